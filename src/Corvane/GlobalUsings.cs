@@ -1,4 +1,7 @@
 global using System.Numerics;
+global using Corvane.App.Games;
+global using Corvane.App.Screens;
+global using Corvane.App.Settings;
 global using Corvane.Catalogue.Categories;
 global using Corvane.Catalogue.Items;
 global using Corvane.Catalogue.Kinematics;
@@ -6,3 +9,6 @@ global using Corvane.Catalogue.Parameters;
 global using Corvane.Catalogue.Parameters.Changes;
 global using Corvane.Catalogue.Shapes;
 global using Corvane.Catalogue.Shapes.Families;
+global using Corvane.Texts;
+global using Corvane.ToolModes;
+global using Corvane.UI.InGame;
