@@ -103,7 +103,7 @@ public static partial class Constants
     public const int Player2Index = 100;
     public const int Player3Index = 101;
     public const int Player4Index = 102;
-    public const RaceButtonsVisibilityType InitialRaceButtonsVisibility = RaceButtonsVisibilityType.All;
+    public const RaceButtonsVisibilityEnum InitialRaceButtonsVisibility = RaceButtonsVisibilityEnum.All;
 
     // Values of the test switches
     public const int JumpToLevel = 13;
