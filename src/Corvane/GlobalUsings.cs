@@ -14,6 +14,7 @@ global using Corvane.Persistence.Pictures;
 global using Corvane.Persistence.Records;
 global using Corvane.Persistence.Screenshots;
 global using Corvane.Persistence.Versions;
+global using Corvane.Schema;
 global using Corvane.Texts;
 global using Corvane.ToolModes;
 global using Corvane.UI.InGame;
