@@ -1,0 +1,85 @@
+namespace Corvane.Engine.Platform;
+
+/// <summary>The running application: its host, the order of a frame, focus and quitting.</summary>
+public static class Runtime
+{
+    private static IHost? host;
+    private static bool isQuitRequested;
+
+    /// <summary>The machine that runs the game.</summary>
+    public static IHost Host => host ?? throw new InvalidOperationException("The runtime has not been started.");
+
+    /// <summary>Whether a host has started the runtime.</summary>
+    public static bool IsStarted => host is not null;
+
+    /// <summary>The most frames a second that the game wants; 0 or less leaves it to the display.</summary>
+    public static int TargetFrameRate { get; set; }
+
+    /// <summary>Whether the window has the focus.</summary>
+    public static bool HasFocus { get; private set; } = true;
+
+    /// <summary>Whether the quit callbacks have run, so that the host should close.</summary>
+    public static bool HasQuit { get; private set; }
+
+    /// <summary>Ends the application at the end of this frame.</summary>
+    public static void Quit() => isQuitRequested = true;
+
+    internal static void Start(IHost newHost) => host = newHost;
+
+    internal static void SetFocus(bool hasFocus)
+    {
+        if (HasFocus == hasFocus)
+            return;
+        HasFocus = hasFocus;
+        foreach (var component in AwakeComponents())
+            component.AnnounceFocus(hasFocus);
+    }
+
+    /// <summary>Runs one frame that covers some seconds of real time.</summary>
+    internal static void RunFrame(float realSeconds)
+    {
+        if (HasQuit)
+            return;
+        var scene = Scene.Current;
+        GameTime.BeginFrame(realSeconds);
+        MainThread.RunPosted();
+        scene.Steps.RunStarts();
+
+        RunInput();
+        while (GameTime.TryBeginPhysicsStep())
+            RunPhysicsStep(scene);
+        RunUpdates(scene);
+        Host.DrawFrame();
+
+        scene.DestroyDoomed();
+        scene.Routines.Resume(WaitKind.EndOfFrame);
+        if (isQuitRequested)
+            FinishQuitting();
+    }
+
+    private static void RunInput() { }
+
+    private static void RunPhysicsStep(Scene scene)
+    {
+        scene.Steps.Run(FrameStep.PhysicsUpdate);
+        scene.Routines.Resume(WaitKind.PhysicsStep);
+    }
+
+    private static void RunUpdates(Scene scene)
+    {
+        scene.Steps.Run(FrameStep.Update);
+        scene.Calls.RunDue();
+        scene.Routines.Resume(WaitKind.Frame);
+        scene.Steps.Run(FrameStep.LateUpdate);
+    }
+
+    private static void FinishQuitting()
+    {
+        foreach (var component in AwakeComponents())
+            component.AnnounceQuit();
+        HasQuit = true;
+    }
+
+    private static IEnumerable<Component> AwakeComponents() =>
+        Scene.FindAll<Component>().Where(component => component.HasAwoken && !component.IsDestroyed);
+}

@@ -1,0 +1,23 @@
+namespace Corvane.Engine.Platform;
+
+/// <summary>The window's drawing area, in pixels; it is never empty.</summary>
+public static class Screen
+{
+    public static int Width { get; private set; } = 1280;
+    public static int Height { get; private set; } = 720;
+
+    /// <summary>Pixels per point of the window: 1 on an ordinary display, 2 on a dense one.</summary>
+    public static float Density { get; private set; } = 1;
+
+    public static Vector2 Size => new(Width, Height);
+
+    /// <summary>Whether the window is taller than it is wide.</summary>
+    public static bool IsPortrait => Height > Width;
+
+    /// <summary>Takes the host's new size; the empty size of a minimised window is ignored.</summary>
+    internal static void Resize(int width, int height, float density = 1)
+    {
+        if (width > 0 && height > 0)
+            (Width, Height, Density) = (width, height, density);
+    }
+}

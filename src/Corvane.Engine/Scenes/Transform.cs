@@ -1,0 +1,266 @@
+namespace Corvane.Engine.Scenes;
+
+/// <summary>An object's position, rotation and scale, relative to its parent and in the world.</summary>
+public sealed partial class Transform
+{
+    private Vector3 localPosition;
+    private Quaternion localRotation = Quaternion.Identity;
+    private Vector3 localScale = Vector3.One;
+    private Matrix4x4 worldMatrix;
+    private Quaternion worldRotation;
+    private int version;
+
+    // A stale transform has only stale descendants, so invalidating can stop at the first one it meets.
+    private bool isStale = true;
+
+    /// <summary>
+    /// Raised when the world pose goes out of date, by a write here or above, and not again until it has been read.
+    /// A handler should only take note: read the pose once on subscribing, and again when acting on the note.
+    /// </summary>
+    public event Action? Changed;
+
+    /// <summary>The object that this transform places.</summary>
+    public SceneObject Owner { get; }
+
+    /// <summary>The owner's name.</summary>
+    public string Name => Owner.Name;
+
+    /// <summary>The position in the parent's space.</summary>
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set
+        {
+            if (value == localPosition || !Accepts(value.IsFinite))
+                return;
+            localPosition = value;
+            Invalidate();
+        }
+    }
+
+    /// <summary>The rotation in the parent's space.</summary>
+    public Quaternion LocalRotation
+    {
+        get => localRotation;
+        set
+        {
+            if (value == localRotation || !Accepts(value.IsFinite))
+                return;
+            localRotation = value.Normalized;
+            Invalidate();
+        }
+    }
+
+    /// <summary>The scale along the object's own axes.</summary>
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set
+        {
+            if (value == localScale || !Accepts(value.IsFinite))
+                return;
+            localScale = value;
+            Invalidate();
+        }
+    }
+
+    /// <summary>The position in the world.</summary>
+    public Vector3 Position
+    {
+        get => WorldMatrix.Translation;
+        set => LocalPosition = Parent?.InverseTransformPoint(value) ?? value;
+    }
+
+    /// <summary>The rotation in the world.</summary>
+    public Quaternion Rotation
+    {
+        get
+        {
+            Resolve();
+            return worldRotation;
+        }
+        set => LocalRotation = Parent is null ? value : Parent.Rotation.Inverted * value.Normalized;
+    }
+
+    /// <summary>The world rotation in degrees, each in [0, 360).</summary>
+    public Vector3 EulerAngles
+    {
+        get => Rotation.EulerAngles;
+        set => Rotation = Quaternion.FromEuler(value);
+    }
+
+    /// <summary>The local rotation in degrees, each in [0, 360).</summary>
+    public Vector3 LocalEulerAngles
+    {
+        get => localRotation.EulerAngles;
+        set => LocalRotation = Quaternion.FromEuler(value);
+    }
+
+    /// <summary>The scale in the world along the object's own axes; approximate when an ancestor shears it.</summary>
+    public Vector3 WorldScale => localScale * InheritedScale();
+
+    /// <summary>The matrix from this object's space to the world, for row vectors.</summary>
+    public ref readonly Matrix4x4 WorldMatrix
+    {
+        get
+        {
+            Resolve();
+            return ref worldMatrix;
+        }
+    }
+
+    /// <summary>A number that differs whenever the world pose may differ.</summary>
+    public int Version
+    {
+        get
+        {
+            Resolve();
+            return version;
+        }
+    }
+
+    /// <summary>The object's +X axis in the world.</summary>
+    public Vector3 Right
+    {
+        get => Rotation * Vector3.Right;
+        set => Rotation = Quaternion.FromTo(Vector3.Right, value);
+    }
+
+    /// <summary>The object's +Y axis in the world.</summary>
+    public Vector3 Up
+    {
+        get => Rotation * Vector3.Up;
+        set => Rotation = Quaternion.FromTo(Vector3.Up, value);
+    }
+
+    /// <summary>The object's +Z axis in the world.</summary>
+    public Vector3 Forward
+    {
+        get => Rotation * Vector3.Forward;
+        set => Rotation = Quaternion.LookRotation(value);
+    }
+
+    /// <summary>Sets the world position and rotation.</summary>
+    public void SetPose(Vector3 position, Quaternion rotation)
+    {
+        Position = position;
+        Rotation = rotation;
+    }
+
+    /// <summary>Takes a point from this object's space to the world.</summary>
+    public Vector3 TransformPoint(Vector3 point) => Vector3.Transform(point, WorldMatrix);
+
+    /// <summary>Takes an offset from this object's space to the world, with scale.</summary>
+    public Vector3 TransformVector(Vector3 vector) => Vector3.TransformNormal(vector, WorldMatrix);
+
+    /// <summary>Takes a direction from this object's space to the world, without scale.</summary>
+    public Vector3 TransformDirection(Vector3 direction) => Rotation * direction;
+
+    /// <summary>Takes a world point into this object's space; an axis scaled to nothing gives 0.</summary>
+    public Vector3 InverseTransformPoint(Vector3 point) => InverseTransformVector(point - Position);
+
+    /// <summary>Takes a world offset into this object's space, with scale; an axis scaled to nothing gives 0.</summary>
+    public Vector3 InverseTransformVector(Vector3 vector) =>
+        Matrix4x4.Invert(WorldMatrix, out var inverse)
+            ? Vector3.TransformNormal(vector, inverse)
+            : DivideOr(InverseTransformDirection(vector), WorldScale, Vector3.Zero);
+
+    /// <summary>Takes a world direction into this object's space, without scale.</summary>
+    public Vector3 InverseTransformDirection(Vector3 direction) => Rotation.Inverted * direction;
+
+    /// <summary>Moves the object along its own axes, or the world's.</summary>
+    public void Translate(Vector3 offset, Space space = Space.Self) =>
+        Position += space == Space.Self ? Rotation * offset : offset;
+
+    /// <summary>Turns the object by Euler angles about its own axes, or the world's.</summary>
+    public void Rotate(Vector3 eulerAngles, Space space = Space.Self) => Turn(Quaternion.FromEuler(eulerAngles), space);
+
+    /// <summary>Turns the object about an axis of its own space, or of the world.</summary>
+    public void Rotate(Vector3 axis, float degrees, Space space = Space.Self) =>
+        Turn(Quaternion.AngleAxis(degrees, axis), space);
+
+    /// <summary>Swings the object about a world axis through a world point.</summary>
+    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
+    {
+        var turn = Quaternion.AngleAxis(degrees, axis);
+        SetPose(point + turn * (Position - point), turn * Rotation);
+    }
+
+    /// <summary>Points the object's +Z at a world point.</summary>
+    public void LookAt(Vector3 point, Vector3? up = null)
+    {
+        var direction = point - Position;
+        if (direction.Normalized != Vector3.Zero)
+            Rotation = Quaternion.LookRotation(direction, up);
+    }
+
+    private static Vector3 DivideOr(Vector3 value, Vector3 divisor, Vector3 fallback)
+    {
+        for (var axis = 0; axis < 3; axis++)
+            value[axis] = MathF.Abs(divisor[axis]) > 1e-12f ? value[axis] / divisor[axis] : fallback[axis];
+        return value;
+    }
+
+    private void Turn(Quaternion turn, Space space)
+    {
+        if (space == Space.Self)
+            LocalRotation *= turn;
+        else
+            Rotation = turn * Rotation;
+    }
+
+    private bool Accepts(bool isFinite)
+    {
+        if (!isFinite)
+            Log.Error($"A pose that is not a number was refused for {Name}.");
+        return isFinite;
+    }
+
+    private void Invalidate()
+    {
+        if (isStale)
+            return;
+        var branch = scene.RentList();
+        branch.Add(Owner);
+        for (var i = 0; i < branch.Count; i++)
+        {
+            var member = branch[i].Transform;
+            member.isStale = true;
+            foreach (var child in member.children)
+                if (!child.isStale)
+                    branch.Add(child.Owner);
+        }
+        foreach (var member in branch)
+            member.Transform.Changed?.Invoke();
+        scene.ReturnList(branch);
+    }
+
+    private void Resolve()
+    {
+        if (!isStale)
+            return;
+        if (Parent is { isStale: true })
+            ResolveAncestors();
+        Recompute();
+    }
+
+    private void ResolveAncestors()
+    {
+        var chain = scene.RentList();
+        for (var at = Parent; at is { isStale: true }; at = at.Parent)
+            chain.Add(at.Owner);
+        for (var i = chain.Count - 1; i >= 0; i--)
+            chain[i].Transform.Recompute();
+        scene.ReturnList(chain);
+    }
+
+    private void Recompute()
+    {
+        var local = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
+        local.Translation = localPosition;
+        worldMatrix = Parent is null ? local : local * Parent.worldMatrix;
+        worldRotation = Parent is null ? localRotation : Parent.worldRotation * localRotation;
+        isStale = false;
+        version++;
+    }
+}

@@ -1,0 +1,38 @@
+using System.Collections.Concurrent;
+
+namespace Corvane.Engine.Timing;
+
+/// <summary>The way back from a worker thread to the thread that owns the scene.</summary>
+public static class MainThread
+{
+    private static ConcurrentQueue<Action>? queue;
+
+    private static ConcurrentQueue<Action> Queue => LazyInitializer.EnsureInitialized(ref queue);
+
+    /// <summary>Runs an action on the main thread at the start of the next frame; any thread may call this.</summary>
+    public static void Post(Action action) => Queue.Enqueue(action);
+
+    /// <summary>Does some work on a worker thread and hands its result to the main thread; a failure is logged.</summary>
+    public static Task RunInBackground<T>(Func<T> work, Action<T> then)
+    {
+        var replies = Queue;
+        return Task.Run(() =>
+        {
+            try
+            {
+                var result = work();
+                replies.Enqueue(() => then(result));
+            }
+            catch (Exception exception)
+            {
+                replies.Enqueue(() => Log.Exception(exception));
+            }
+        });
+    }
+
+    internal static void RunPosted()
+    {
+        for (var left = Queue.Count; left > 0 && Queue.TryDequeue(out var action); left--)
+            Log.Guard(action);
+    }
+}

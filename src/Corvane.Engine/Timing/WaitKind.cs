@@ -1,0 +1,11 @@
+namespace Corvane.Engine.Timing;
+
+internal enum WaitKind
+{
+    Frame,
+    GameTime,
+    RealTime,
+    Condition,
+    PhysicsStep,
+    EndOfFrame,
+}

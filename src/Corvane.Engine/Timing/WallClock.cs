@@ -1,0 +1,11 @@
+namespace Corvane.Engine.Timing;
+
+/// <summary>The date and time of day, as the host gives them.</summary>
+public static class WallClock
+{
+    /// <summary>The local date and time.</summary>
+    public static DateTime Now => Runtime.IsStarted ? Runtime.Host.Now : DateTime.Now;
+
+    /// <summary>The date and time in UTC.</summary>
+    public static DateTime UtcNow => Now.ToUniversalTime();
+}
