@@ -9,4 +9,5 @@ global using Corvane.Engine.Maths;
 global using Corvane.Engine.Platform;
 global using Corvane.Engine.Scenes;
 global using Corvane.Engine.Sound;
+global using Corvane.Engine.Terrains;
 global using Corvane.Engine.Timing;

@@ -23,6 +23,7 @@ global using Corvane.Engine.Maths;
 global using Corvane.Engine.Platform;
 global using Corvane.Engine.Scenes;
 global using Corvane.Engine.Sound;
+global using Corvane.Engine.Terrains;
 global using Corvane.Engine.Timing;
 global using Corvane.Persistence.Loading;
 global using Corvane.Persistence.Pictures;
