@@ -11,3 +11,4 @@ global using Corvane.Engine.Scenes;
 global using Corvane.Engine.Sound;
 global using Corvane.Engine.Terrains;
 global using Corvane.Engine.Timing;
+global using Corvane.Engine.UI.Kit;

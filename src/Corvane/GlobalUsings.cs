@@ -25,6 +25,7 @@ global using Corvane.Engine.Scenes;
 global using Corvane.Engine.Sound;
 global using Corvane.Engine.Terrains;
 global using Corvane.Engine.Timing;
+global using Corvane.Engine.UI.Kit;
 global using Corvane.Persistence.Loading;
 global using Corvane.Persistence.Pictures;
 global using Corvane.Persistence.Records;
