@@ -33,7 +33,7 @@ public sealed class SavedData
     public PlayerData PlayerData { get; set; } = new();
 
     [XmlIgnore]
-    public List<Item> Items { get; set; } = [];
+    public List<ItemData> Items { get; set; } = [];
 
     [XmlIgnore]
     public List<Track> Tracks { get; set; } = [];
@@ -62,7 +62,7 @@ public sealed class SavedData
 
     public bool IsABuilding() => CategoriesBrain.IsABuilding(CreationCategory);
 
-    /// <summary>A copy that shares nothing with this record.</summary>
+    /// <summary>A copy that shares nothing changeable with this record.</summary>
     public SavedData Clone()
     {
         var copy = (SavedData)MemberwiseClone();
@@ -74,7 +74,7 @@ public sealed class SavedData
         copy.UserGuideData = UserGuideData?.Clone();
         copy.LightingData = LightingData?.Clone();
         copy.PlayerData = PlayerData.Clone();
-        copy.Items = Items.ConvertAll(item => item.Clone());
+        copy.Items = [.. Items];
         copy.Tracks = TracksHelpers.Clone(Tracks);
         copy.Locations = Locations.ToDictionary(pair => pair.Key, pair => new ItemLocation(pair.Value.TopElementId, pair.Value.LocationName));
         return copy;

@@ -1,0 +1,103 @@
+namespace Corvane.Persistence.Formats.Reading;
+
+/// <summary>Checks element records from a file before any of them reaches the scene.</summary>
+public static class CreationChecker
+{
+    /// <summary>Why the records cannot be built, or null when they can.</summary>
+    public static string? FindProblem(IReadOnlyList<E> ges, FileVersion version)
+    {
+        if (ges.Count > FileLimits.MaxElements)
+            return $"{ges.Count} elements are too many";
+
+        // The oldest files count their shapes from 0.
+        var shapeShift = version < FileVersion.V00002 ? 1 : 0;
+        for (var i = 0; i < ges.Count; i++)
+        {
+            if (FindProblem(ges[i], shapeShift) is { } problem)
+                return $"element {i} {problem}";
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// Makes the records a forest in which every element can be built: a repeated id is replaced, and an element whose
+    /// parent is missing, is its own descendant or lies too deep becomes a top element.
+    /// </summary>
+    /// <returns>How many records were changed.</returns>
+    public static int MendTrees(IReadOnlyList<E> ges)
+    {
+        var mended = 0;
+        var lastId = ges.Count == 0 ? 0 : ges.Max(e => e.I);
+        Dictionary<int, E> byId = new(ges.Count);
+        foreach (var e in ges)
+        {
+            if (e.I != 0 && byId.TryAdd(e.I, e))
+                continue;
+            e.I = ++lastId;
+            byId.Add(e.I, e);
+            mended++;
+        }
+        return mended + CutBadLinks(ges, byId, e => e.G, e => MakeTop(e, byId)) + CutBadLinks(ges, byId, e => e.RP, e => e.RP = 0);
+    }
+
+    private static string? FindProblem(E? e, int shapeShift)
+    {
+        if (e is null)
+            return "is missing";
+        if (e.I is < 0 or > FileLimits.MaxElementId || e.G is < 0 or > FileLimits.MaxElementId)
+            return $"has the id {e.I} and the parent id {e.G}";
+        var shape = (PrefabType)(e.F + shapeShift);
+        if (shape is PrefabType.Undefined or PrefabType.CreatedModel || !Enum.IsDefined(shape))
+            return $"has the unknown shape {e.F}";
+
+        ReadOnlySpan<Vector3> vectors = [e.P, e.R, e.S, e.V, e.W, new(e.C.R, e.C.G, e.C.B)];
+        foreach (var vector in vectors)
+        {
+            if (!float.IsFinite(vector.LengthSquared()))
+                return "holds a value that is not a number";
+        }
+        return float.IsFinite(e.A.LengthSquared()) && float.IsFinite(e.C.A) ? null : "holds a value that is not a number";
+    }
+
+    // Climbs from each element to the first one whose depth is known, so each is visited once.
+    private static int CutBadLinks(IReadOnlyList<E> ges, Dictionary<int, E> byId, Func<E, int> parentOf, Action<E> cut)
+    {
+        const int Climbing = -1;
+        var cuts = 0;
+        Dictionary<int, int> depths = new(ges.Count) { [0] = 0 };
+        Stack<E> climbed = [];
+        foreach (var start in ges)
+        {
+            for (var e = start; e is not null && depths.TryAdd(e.I, Climbing); e = byId.GetValueOrDefault(parentOf(e)))
+                climbed.Push(e);
+
+            while (climbed.TryPop(out var e))
+            {
+                var parentDepth = depths.GetValueOrDefault(parentOf(e), Climbing);
+                if (parentDepth is Climbing or FileLimits.MaxTreeDepth)
+                {
+                    cut(e);
+                    cuts++;
+                    parentDepth = 0;
+                }
+                depths[e.I] = parentDepth + 1;
+            }
+        }
+        return cuts;
+    }
+
+    // An element cut from a sound but very long chain stays where it was in the world.
+    private static void MakeTop(E e, Dictionary<int, E> byId)
+    {
+        var (position, angle, parentId) = (e.P, e.A, e.G);
+        e.G = 0;
+        for (var steps = 0; steps < FileLimits.MaxTreeDepth; steps++)
+        {
+            if (!byId.TryGetValue(parentId, out var parent) || parent == e)
+                return;
+            (position, angle, parentId) = (parent.P + Vector3.Transform(position, parent.A), parent.A * angle, parent.G);
+        }
+        if (parentId == 0 && float.IsFinite(position.LengthSquared() + angle.LengthSquared()))
+            (e.P, e.A) = (position, angle);
+    }
+}
