@@ -49,6 +49,7 @@ public static class Runtime
         while (GameTime.TryBeginPhysicsStep())
             RunPhysicsStep(scene);
         RunUpdates(scene);
+        RenderWorld.Instance.ReportVisibility();
         Host.DrawFrame();
 
         scene.DestroyDoomed();

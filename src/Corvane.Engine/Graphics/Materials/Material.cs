@@ -56,6 +56,9 @@ public sealed class Material
     /// <summary>Lines ruled over the surface along the world's X and Z axes.</summary>
     public GridPattern? Grid { get; set; }
 
+    /// <summary>When set, the texture's four channels are the weights with which these layers are blended.</summary>
+    internal IReadOnlyList<TerrainLayer>? Layers { get; set; }
+
     public static Material Unlit(Color color) => new(color) { IsUnlit = true };
 
     public Material Clone() => (Material)MemberwiseClone();

@@ -24,18 +24,38 @@ public sealed class Mesh
 
     public string Name { get; set; } = "";
 
-    public Vector3[] Vertices { get; set => Change(ref field, value); } = [];
+    public Vector3[] Vertices
+    {
+        get;
+        set => Change(ref field, value);
+    } = [];
 
     /// <summary>Three vertex indices for each triangle.</summary>
-    public int[] Triangles { get; set => Change(ref field, value); } = [];
+    public int[] Triangles
+    {
+        get;
+        set => Change(ref field, value);
+    } = [];
 
-    public Vector3[] Normals { get; set => Change(ref field, value); } = [];
+    public Vector3[] Normals
+    {
+        get;
+        set => Change(ref field, value);
+    } = [];
 
     /// <summary>Texture coordinates, origin bottom left; may be empty.</summary>
-    public Vector2[] Uvs { get; set => Change(ref field, value); } = [];
+    public Vector2[] Uvs
+    {
+        get;
+        set => Change(ref field, value);
+    } = [];
 
     /// <summary>Colours that tint the material at each vertex; may be empty.</summary>
-    public Color[] Colors { get; set => Change(ref field, value); } = [];
+    public Color[] Colors
+    {
+        get;
+        set => Change(ref field, value);
+    } = [];
 
     /// <summary>Coarser stand-ins that are drawn when the mesh is small on the screen, finest first.</summary>
     public MeshDetailLevel[] DetailLevels { get; set; } = [];
@@ -43,7 +63,7 @@ public sealed class Mesh
     /// <summary>Grows with every change, so that whoever keeps a copy can tell when it is stale.</summary>
     public int Version { get; private set; }
 
-    public Bounds Bounds => _bounds ??= MeasureBounds();
+    public Bounds Bounds => _bounds ??= Vertices.Length == 0 ? default : Bounds.Around(Vertices);
 
     public void MarkChanged()
     {
@@ -92,15 +112,5 @@ public sealed class Mesh
     {
         array = value;
         MarkChanged();
-    }
-
-    private Bounds MeasureBounds()
-    {
-        if (Vertices.Length == 0)
-            return default;
-        var (min, max) = (Vertices[0], Vertices[0]);
-        foreach (var vertex in Vertices)
-            (min, max) = (Vector3.Min(min, vertex), Vector3.Max(max, vertex));
-        return new Bounds((min + max) / 2, max - min);
     }
 }

@@ -10,10 +10,15 @@ public abstract class EffectView : Drawable
     internal abstract void Build(Camera camera, List<EffectVertex> triangles);
 
     private protected Vector3 ToWorld(Vector3 point) =>
-        UsesWorldSpace ? point : Vector3.Transform(point, Transform.LocalToWorld);
+        UsesWorldSpace ? point : Vector3.Transform(point, Transform.WorldMatrix);
 
-    private protected static void AddQuad(List<EffectVertex> triangles, EffectVertex a, EffectVertex b, EffectVertex c, EffectVertex d) =>
-        triangles.AddRange(a, b, c, a, c, d);
+    private protected static void AddQuad(
+        List<EffectVertex> triangles,
+        EffectVertex a,
+        EffectVertex b,
+        EffectVertex c,
+        EffectVertex d
+    ) => triangles.AddRange(a, b, c, a, c, d);
 
     protected override void OnEnable() => RenderWorld.Instance.Effects.Add(this);
 

@@ -1,7 +1,7 @@
 namespace Corvane.Engine.Graphics.Views;
 
 /// <summary>Draws a mesh at its object's pose.</summary>
-public sealed class MeshView : Drawable
+public class MeshView : Drawable
 {
     private Action<bool>? _visibilityChanged;
     private bool _wasVisible;
@@ -13,17 +13,10 @@ public sealed class MeshView : Drawable
     public bool ReceivesShadows { get; set; } = true;
 
     /// <summary>The world-aligned box around the mesh.</summary>
-    public Bounds Bounds
-    {
-        get
-        {
-            var (center, extents) = Enclose(Mesh?.Bounds ?? default, Transform.LocalToWorld);
-            return new Bounds(center, extents * 2);
-        }
-    }
+    public Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Transform.WorldMatrix);
 
     /// <summary>Whether any camera has it in view now.</summary>
-    public bool IsVisible => Slot >= 0 && RenderWorld.Instance.IsInView(Bounds, SceneObject.Layer);
+    public bool IsVisible => IsLive && RenderWorld.Instance.IsInView(Bounds, Owner.Layer);
 
     /// <summary>Raised once a frame at most: with true as it comes into a camera's view, false as it leaves the last.</summary>
     public event Action<bool> VisibilityChanged
@@ -37,13 +30,6 @@ public sealed class MeshView : Drawable
     }
 
     internal bool IsWatched => _visibilityChanged is not null;
-
-    internal static (Vector3 Center, Vector3 Extents) Enclose(in Bounds local, in Matrix4x4 world)
-    {
-        var half = local.Extents;
-        var extents = Vector4.Abs(world.X) * half.X + Vector4.Abs(world.Y) * half.Y + Vector4.Abs(world.Z) * half.Z;
-        return (Vector3.Transform(local.Center, world), extents.AsVector3());
-    }
 
     internal void ReportVisibility()
     {

@@ -1,0 +1,3 @@
+global using Corvane.Desktop.Rendering;
+global using Corvane.Desktop.Rendering.Gpu;
+global using Texture = Corvane.Engine.Graphics.Materials.Texture;

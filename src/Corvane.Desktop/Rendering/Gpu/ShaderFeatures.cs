@@ -1,0 +1,16 @@
+namespace Corvane.Desktop.Rendering.Gpu;
+
+/// <summary>Optional parts of a shader; each is compiled in by a define of the same name in capitals.</summary>
+[Flags]
+internal enum ShaderFeatures
+{
+    None = 0,
+    Lit = 1,
+    Textured = 2,
+    Tinted = 4,
+    Shadowed = 8,
+    Grid = 16,
+    Dot = 32,
+    Layered = 64,
+    LayerTextures = 128,
+}
