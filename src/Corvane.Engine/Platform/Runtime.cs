@@ -33,6 +33,10 @@ public static class Runtime
         HasFocus = hasFocus;
         foreach (var component in AwakeComponents())
             component.AnnounceFocus(hasFocus);
+        if (hasFocus)
+            return;
+        InputDevices.Current.ReleaseAll();
+        Preferences.Save();
     }
 
     /// <summary>Runs one frame that covers some seconds of real time.</summary>
@@ -42,6 +46,7 @@ public static class Runtime
             return;
         var scene = Scene.Current;
         GameTime.BeginFrame(realSeconds);
+        InputDevices.Current.BeginFrame();
         MainThread.RunPosted();
         scene.Steps.RunStarts();
 
@@ -54,6 +59,7 @@ public static class Runtime
 
         scene.DestroyDoomed();
         scene.Routines.Resume(WaitKind.EndOfFrame);
+        Preferences.SaveWhenDue();
         if (isQuitRequested)
             FinishQuitting();
     }
@@ -71,6 +77,7 @@ public static class Runtime
         scene.Steps.Run(FrameStep.Update);
         scene.Calls.RunDue();
         scene.Routines.Resume(WaitKind.Frame);
+        Tween.AdvanceAll();
         scene.Steps.Run(FrameStep.LateUpdate);
     }
 
@@ -78,6 +85,7 @@ public static class Runtime
     {
         foreach (var component in AwakeComponents())
             component.AnnounceQuit();
+        Preferences.Save();
         HasQuit = true;
     }
 

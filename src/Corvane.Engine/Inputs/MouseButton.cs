@@ -1,0 +1,9 @@
+namespace Corvane.Engine.Inputs;
+
+/// <summary>A button of the mouse.</summary>
+public enum MouseButton
+{
+    Primary,
+    Secondary,
+    Middle,
+}
