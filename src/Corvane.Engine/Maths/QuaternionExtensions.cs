@@ -18,7 +18,7 @@ public static class QuaternionExtensions
         public Quaternion Inverted => Quaternion.Conjugate(rotation.Normalized);
 
         /// <summary>Whether no component is infinite or not a number.</summary>
-        public bool IsFinite => float.IsFinite(rotation.LengthSquared());
+        public bool IsValid => float.IsFinite(rotation.LengthSquared());
 
         /// <summary>The angles that <c>FromEuler</c> would make this rotation from, each in [0, 360).</summary>
         public Vector3 EulerAngles

@@ -14,7 +14,7 @@ public static class Vector2Extensions
         public Vector2 Normalized => vector.WithZ(0).Normalized.XY;
 
         /// <summary>Whether no component is infinite or not a number.</summary>
-        public bool IsFinite => float.IsFinite(vector.X) && float.IsFinite(vector.Y);
+        public bool IsValid => float.IsFinite(vector.X) && float.IsFinite(vector.Y);
 
         /// <summary>The vector with a third component.</summary>
         public Vector3 WithZ(float z) => new(vector, z);

@@ -18,7 +18,7 @@ public static class Vector3Extensions
         public Vector3 Normalized => vector.Length() is > Tiny and var length ? vector / length : Vector3.Zero;
 
         /// <summary>Whether no component is infinite or not a number.</summary>
-        public bool IsFinite => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
+        public bool IsValid => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
 
         /// <summary>The vector without its Z.</summary>
         public Vector2 XY => new(vector.X, vector.Y);

@@ -31,7 +31,7 @@ public sealed partial class Transform
         get => localPosition;
         set
         {
-            if (value == localPosition || !Accepts(value.IsFinite))
+            if (value == localPosition || !Accepts(value.IsValid))
                 return;
             localPosition = value;
             Invalidate();
@@ -44,7 +44,7 @@ public sealed partial class Transform
         get => localRotation;
         set
         {
-            if (value == localRotation || !Accepts(value.IsFinite))
+            if (value == localRotation || !Accepts(value.IsValid))
                 return;
             localRotation = value.Normalized;
             Invalidate();
@@ -57,7 +57,7 @@ public sealed partial class Transform
         get => localScale;
         set
         {
-            if (value == localScale || !Accepts(value.IsFinite))
+            if (value == localScale || !Accepts(value.IsValid))
                 return;
             localScale = value;
             Invalidate();

@@ -10,7 +10,7 @@ internal sealed class CallScheduler
         if (owner is { IsDestroyed: true })
             return;
         calls.Add(new Call(owner, action, period) { DueTime = GameTime.ExactNow + delay });
-        owner?.CallCount++;
+        owner?.CallCount += 1;
     }
 
     public bool Contains(Component owner, Action action) => calls.Exists(call => call.Matches(owner, action));
@@ -52,7 +52,7 @@ internal sealed class CallScheduler
         public void End()
         {
             HasEnded = true;
-            Owner?.CallCount--;
+            Owner?.CallCount -= 1;
         }
     }
 }

@@ -1,0 +1,53 @@
+namespace Corvane.Engine.Tests.Inputs;
+
+public sealed class InputTests : IDisposable
+{
+    private readonly EngineDriver engine = new();
+
+    private static InputDevices Devices => InputDevices.Current;
+
+    public void Dispose() => engine.Dispose();
+
+    [Fact]
+    public void AClickShorterThanAFrameIsSeenWhereItHappened()
+    {
+        Devices.MoveMouse(new(10, 10));
+        Devices.SetMouseButton(MouseButton.Primary, true);
+        Devices.SetMouseButton(MouseButton.Primary, false);
+        Devices.MoveMouse(new(500, 500));
+
+        engine.Step();
+        Assert.True(Mouse.WasPressed());
+        engine.Step();
+        Assert.True(Mouse.WasReleased());
+        Assert.Equal(new(10, 10), Mouse.Position);
+    }
+
+    [Fact]
+    public void AShortcutShorterThanAFrameKeepsItsModifier()
+    {
+        Devices.SetKey(Key.Control, true);
+        engine.Step();
+        Devices.SetKey(Key.Z, true);
+        Devices.SetKey(Key.Control, false);
+        Devices.SetKey(Key.Z, false);
+
+        engine.Step();
+
+        Assert.True(Keyboard.WasPressed(Key.Z) && Keyboard.IsHeld(Key.Control));
+    }
+
+    [Fact]
+    public void TheFirstFingerIsThePrimaryButtonAndTheMouseStillWorks()
+    {
+        engine.Touch(TouchPhase.Began, new(1, 1), new(9, 9));
+        Assert.True(Mouse.WasPressed() && Mouse.IsTouch);
+        Assert.Equal((2, new Vector2(1, 1)), (Touches.Count, Mouse.Position));
+
+        engine.Touch(TouchPhase.Ended, new(1, 1), new(9, 9));
+        engine.MoveTo(new(50, 50));
+
+        Assert.False(Mouse.IsHeld() || Mouse.IsTouch);
+        Assert.Equal((0, new Vector2(50, 50)), (Touches.Count, Mouse.Position));
+    }
+}

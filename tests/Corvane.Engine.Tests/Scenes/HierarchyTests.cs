@@ -1,0 +1,71 @@
+namespace Corvane.Engine.Tests.Scenes;
+
+public sealed class HierarchyTests : IDisposable
+{
+    private readonly EngineDriver engine = new();
+
+    public void Dispose() => engine.Dispose();
+
+    [Fact]
+    public void ReparentingKeepsWorldPoseAndScale()
+    {
+        var parent = new SceneObject().Transform;
+        parent.SetPose(new(1, 2, 3), Quaternion.FromEuler(0, 90, 0));
+        parent.LocalScale = new(2, 4, 8);
+        var child = new SceneObject().Transform;
+        (child.Position, child.LocalScale) = (new(5, 5, 5), new(1, 2, 3));
+
+        child.SetParent(parent);
+
+        Assert.True(child.Position.IsNear(new(5, 5, 5), 1e-4f));
+        Assert.True(child.Rotation.IsNear(Quaternion.Identity));
+        Assert.True(child.WorldScale.IsNear(new(1, 2, 3), 1e-4f));
+        parent.Position += Vector3.Up;
+        Assert.Equal(6, child.Position.Y, 4);
+    }
+
+    [Fact]
+    public void AVeryDeepChainMovesSwitchesAndDiesWithoutRecursion()
+    {
+        var root = new SceneObject();
+        var leaf = root;
+        for (var depth = 0; depth < 50_000; depth++)
+            leaf = new SceneObject("Link", leaf.Transform);
+
+        root.Transform.Position = Vector3.One;
+        root.Transform.SetParent(leaf.Transform);
+        Assert.Null(root.Transform.Parent);
+        Assert.Equal(Vector3.One, leaf.Transform.Position);
+
+        root.DestroyNow();
+        Assert.False(leaf.Exists());
+        Assert.Equal(0, Scene.ObjectCount);
+    }
+
+    [Fact]
+    public void FindingFollowsRenamesAndSeesOnlyActiveObjects()
+    {
+        var parent = new SceneObject();
+        var child = new SceneObject("Old", parent.Transform) { Name = "New" };
+        Assert.Null(Scene.Find("Old"));
+        Assert.Same(child, Scene.Find("New"));
+
+        parent.SetActive(false);
+
+        Assert.Null(Scene.Find("New"));
+        Assert.True(child.IsActive);
+    }
+
+    [Fact]
+    public void APoseThatIsNotANumberIsRefused()
+    {
+        var transform = new SceneObject().Transform;
+        transform.Position = new(float.NaN);
+        Assert.Equal(Vector3.Zero, transform.Position);
+        Assert.Single(engine.TakeErrors());
+    }
+
+    [Fact]
+    public void AllOfTheEnginesProcessWideStateCanBeReset() =>
+        Assert.Empty(ProcessState.UnresettableFields(typeof(Scene).Assembly));
+}

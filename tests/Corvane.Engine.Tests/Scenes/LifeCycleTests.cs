@@ -1,0 +1,84 @@
+namespace Corvane.Engine.Tests.Scenes;
+
+public sealed class LifeCycleTests : IDisposable
+{
+    private readonly EngineDriver engine = new();
+    private readonly List<string> steps = [];
+
+    public void Dispose() => engine.Dispose();
+
+    [Fact]
+    public void StepsComeInOrderAndDestructionWaitsForTheEndOfTheFrame()
+    {
+        var owner = new SceneObject("a");
+        owner.Add(new Witness(steps));
+        owner.Destroy();
+        owner.Destroy();
+
+        engine.Step(2);
+
+        Assert.Equal(["a awake", "a start", "a physics", "a update", "a late", "a off", "a destroy"], steps);
+    }
+
+    [Fact]
+    public void ALoadedSceneAwakesOnlyWhenItIsWhole()
+    {
+        Scene.Load(() =>
+        {
+            new SceneObject("a").Add(new Witness(steps));
+            new SceneObject("hidden").Add(new Witness(steps)).Owner.SetActive(false);
+            new SceneObject("b").Add(new Witness(steps));
+            steps.Add("built");
+        });
+        engine.Step();
+
+        Assert.Equal(["built", "a awake", "b awake", "a start", "b start"], steps[..5]);
+    }
+
+    [Fact]
+    public void AFailingUpdateIsLoggedAndTheFrameGoesOn()
+    {
+        new SceneObject().Add<Faulty>();
+        new SceneObject("a").Add(new Witness(steps));
+
+        engine.Step();
+
+        Assert.Contains("a update", steps);
+        Assert.Single(engine.TakeErrors());
+    }
+
+    [Fact]
+    public void QuittingWaitsForTheEndOfTheFrame()
+    {
+        new SceneObject("a").Add(new Witness(steps));
+        Runtime.Quit();
+        engine.Step(2);
+        Assert.Equal(["a late", "a quit"], steps[^2..]);
+    }
+
+    private sealed class Faulty : Component
+    {
+        protected override void Update() => throw new InvalidOperationException();
+    }
+
+    private sealed class Witness(List<string> steps) : Component
+    {
+        protected override void Awake() => Note("awake");
+
+        protected override void Start() => Note("start");
+
+        protected override void PhysicsUpdate() => Note("physics");
+
+        protected override void Update() => Note("update");
+
+        protected override void LateUpdate() => Note("late");
+
+        protected override void OnDisable() => Note("off");
+
+        protected override void OnDestroy() => Note("destroy");
+
+        protected override void OnQuit() => Note("quit");
+
+        private void Note(string step) => steps.Add($"{Owner.Name} {step}");
+    }
+}

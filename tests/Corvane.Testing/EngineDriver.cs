@@ -1,0 +1,116 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Corvane.Testing;
+
+/// <summary>
+/// A fresh engine on the headless host, with a fixed frame time, seeded random numbers and a temporary data folder.
+/// An error in the log that the test does not take fails it.
+/// </summary>
+public partial class EngineDriver : IDisposable
+{
+    private readonly ConcurrentQueue<LogMessage> errors = [];
+    private readonly Assembly[] assemblies;
+    private readonly int seed;
+
+    public EngineDriver(int seed = 1)
+        : this(seed, [typeof(Scene).Assembly]) { }
+
+    protected EngineDriver(int seed, Assembly[] assemblies)
+    {
+        (this.seed, this.assemblies) = (seed, assemblies);
+        Host = new(Directory.CreateTempSubdirectory("corvane-test-").FullName);
+        StartAfresh();
+    }
+
+    public HeadlessHost Host { get; }
+
+    /// <summary>The real time that each frame covers.</summary>
+    public float FrameTime { get; set; } = 1f / 50;
+
+    /// <summary>Forgets everything but the data folder and the date, as a new process would.</summary>
+    public void StartAfresh()
+    {
+        foreach (var assembly in assemblies)
+            ProcessState.Reset(assembly);
+        Log.MessageLogged += message =>
+        {
+            if (message.IsError)
+                errors.Enqueue(message);
+        };
+        Rng.Seed(seed);
+        Runtime.Start(Host);
+    }
+
+    /// <summary>Runs some frames.</summary>
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Host.Now += TimeSpan.FromSeconds(FrameTime);
+            Runtime.RunFrame(FrameTime);
+        }
+    }
+
+    /// <summary>Runs frames for some seconds.</summary>
+    public void Run(float seconds) => Step(Scalar.RoundToInt(seconds / FrameTime));
+
+    /// <summary>Runs frames until a condition holds, and fails if it does not within some seconds.</summary>
+    public void WaitUntil(
+        Func<bool> condition,
+        float seconds = 10,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string description = ""
+    )
+    {
+        for (var waited = 0f; !condition(); waited += FrameTime)
+        {
+            if (waited > seconds)
+                throw new TimeoutException($"Still false after {seconds} s: {description}\n{Describe(errors)}");
+            Step();
+        }
+    }
+
+    /// <summary>Like <see cref="WaitUntil"/> for something that a worker thread does, which takes real time.</summary>
+    public void WaitForWorker(Func<bool> condition) =>
+        WaitUntil(
+            () =>
+            {
+                Thread.Sleep(2);
+                return condition();
+            },
+            seconds: 10_000 * FrameTime
+        );
+
+    public void Resize(int width, int height, float density = 1)
+    {
+        Screen.Resize(width, height, density);
+        Step();
+    }
+
+    public void SetFocus(bool hasFocus) => Runtime.SetFocus(hasFocus);
+
+    /// <summary>The errors logged so far, which then no longer fail the test.</summary>
+    public List<LogMessage> TakeErrors()
+    {
+        var taken = errors.ToList();
+        errors.Clear();
+        return taken;
+    }
+
+    public virtual void Dispose()
+    {
+        GC.SuppressFinalize(this);
+        Directory.Delete(Host.DataFolder, recursive: true);
+        if (!errors.IsEmpty)
+            throw new InvalidOperationException($"Unexpected errors in the log:\n{Describe(errors)}");
+    }
+
+    private static string Describe(IEnumerable<LogMessage> messages) =>
+        string.Join(
+            '\n',
+            messages
+                .DistinctBy(message => message.Text)
+                .Take(5)
+                .Select(message => $"{message.Text}\n{message.StackTrace}")
+        );
+}

@@ -1,0 +1,24 @@
+namespace Corvane.Testing;
+
+/// <summary>A machine without a window, which notes what the game asks of it.</summary>
+public sealed class HeadlessHost(string dataFolder) : IHost
+{
+    public string DataFolder => dataFolder;
+    public string GalleryFolder => Path.Combine(dataFolder, "Gallery");
+    public DateTime Now { get; set; } = new(2026, 6, 15, 10, 0, 0, DateTimeKind.Local);
+    public string SystemLanguage { get; set; } = "en";
+    public string Clipboard { get; set; } = "";
+    public List<string> OpenedLinks { get; } = [];
+    public List<string> ShownFiles { get; } = [];
+
+    /// <summary>The file that the player will choose in the picture dialog; null cancels it.</summary>
+    public string? PictureToPick { get; set; }
+
+    public void OpenLink(string url) => OpenedLinks.Add(url);
+
+    public void ShowFile(string path) => ShownFiles.Add(path);
+
+    public void PickPicture(Action<string?> picked) => MainThread.Post(() => picked(PictureToPick));
+
+    public void DrawFrame() { }
+}
