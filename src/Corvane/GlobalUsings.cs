@@ -2,6 +2,7 @@ global using System.Numerics;
 global using Corvane.App.Games;
 global using Corvane.App.Screens;
 global using Corvane.App.Settings;
+global using Corvane.App.Tuning;
 global using Corvane.Audio;
 global using Corvane.Catalogue.Categories;
 global using Corvane.Catalogue.Items;

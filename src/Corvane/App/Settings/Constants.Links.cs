@@ -15,6 +15,8 @@ public static partial class Constants
     public static string InstaUrl => Setting("SOCIAL_URL");
     public static string DiscordUrl => Setting("CHAT_URL");
     public static string YoutubeQuorvel => Setting("VIDEO_CHANNEL_URL");
+    public static string TikTokQuorvel => Setting("SHORT_VIDEOS_URL");
+    public static string DevEmailAddress => Setting("FEEDBACK_EMAIL");
     public static string YoutubeTutorialsList => Setting("TUTORIALS_URL");
     public static string YoutubeUrl => YoutubeTutorialsList;
     public static string YoutubeDetailedTutorialUrl => Setting("DETAILED_TUTORIAL_URL");

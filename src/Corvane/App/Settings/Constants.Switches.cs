@@ -57,6 +57,7 @@ public static partial class Constants
 
     // Tests and unreleased features, all off
     public static readonly bool PlayingOnPC = false;
+    public static readonly bool HideButtonsDuringDragging = false;
     public static readonly bool TestRestore = false;
     public static readonly bool SkipPause = false;
     public static readonly bool IsTestingEndOfRace = false;

@@ -1,0 +1,89 @@
+namespace Corvane.App.Tuning;
+
+public sealed partial class TestDataMB
+{
+    // Vehicles and driving
+    public bool SkipForcePosition { get; set; }
+    public float GarbageForwardVehicleZSizeExtraSizeCoeff { get; set; } = 0.6f;
+    public float SpeedChangeCollisionThreshold { get; set; } = 400;
+    public float CollisionInertyCoeff { get; set; } = 1;
+    public float CounterForceCoeff { get; set; } = -1;
+    public float DriftPowerCoeff { get; set; } = 0.4f;
+    public float DriftCoeff { get; set; } = 4.2f;
+    public bool AI_SkipRespawn { get; set; }
+    public bool SkipFixedUpdate { get; set; }
+    public float RaySize { get; set; } = 5;
+    public float RaySize2 { get; set; } = 300;
+    public float StabilityAssistStrength { get; set; } = 20000;
+    public float InitialSpeed { get; set; } = 20;
+    public float ColorOffset { get; set; } = 0.1f;
+    public Mesh GazParticleMesh { get; set; } = PrimitiveMeshes.Cube;
+    public Material ExhaustGasMaterial { get; set; } = new(new Color(1, 1, 1, 0.5f));
+    public Material CollisionMaterial { get; set; } = new(Color.White);
+    public float ForwardSlipThreshold { get; set; } = 0.8f;
+    public float SideSlipThreshold { get; set; } = 0.5f;
+    public float SkidTrailWidth { get; set; } = 0.02f;
+    public float SkidTime { get; set; } = 120;
+    public float TorqueCoeff2 { get; set; } = 0.005f;
+    public float TorqueAdditionalCoeff { get; set; } = 100;
+
+    /// <summary>Drift strength by km/h.</summary>
+    public Curve DriftFromSpeedCurve { get; set; } = Curve.Smooth((0, 0), (15, 0.2f), (50, 0.8f), (100, 1));
+
+    /// <summary>Turning radius in metres by km/h; it widens so that a child at full speed does not roll over.</summary>
+    public Curve SteeringSpeedCurve { get; set; } = Curve.Smooth((0, 4), (20, 5), (50, 13), (90, 30), (160, 65));
+
+    /// <summary>Share of the rear side-slip assist by km/h.</summary>
+    public Curve StabilitySideForceCoeffBasedOnSpeed { get; set; } =
+        Curve.Smooth((0, 0), (20, 0.08f), (60, 0.25f), (120, 0.4f));
+
+    /// <summary>Number of particles by collision force.</summary>
+    public Curve CollisiontForceToBurstCount { get; set; } = Curve.Smooth((0, 0), (5, 3), (50, 15), (500, 40));
+
+    /// <summary>Particle speed factor by collision force.</summary>
+    public Curve CollisiontForceToSpeedCoeffCurve { get; set; } = Curve.Smooth((0, 0.5f), (50, 1), (500, 2));
+
+    /// <summary>Particle size factor by collision force.</summary>
+    public Curve CollisiontForceToStartSizeCurve { get; set; } = Curve.Smooth((0, 0.2f), (50, 0.4f), (500, 0.7f));
+
+    /// <summary>Boost factor by torque; it falls as 1 / torque so that heavy and light vehicles gain speed alike.</summary>
+    public Curve TorqueToIncreaseSpeedCurve { get; set; } =
+        Curve.Smooth((0, 1), (200, 1), (400, 0.5f), (800, 0.25f), (1600, 0.125f), (3200, 0.0625f), (6400, 0.031f));
+
+    /// <summary>Share of the velocity kept at each braking step, by kg.</summary>
+    public Curve MassToBrakingCoeffCurve { get; set; } = Curve.Smooth((0, 0.975f), (500, 0.98f), (5000, 0.988f));
+
+    /// <summary>Metres a second gained in each physics step, by km/h.</summary>
+    public Curve SpeedToIncreaseSpeedCoeffCurve { get; set; } =
+        Curve.Smooth((0, 0.1f), (30, 0.07f), (60, 0.03f), (90, 0));
+
+    /// <summary>The same gain in reverse.</summary>
+    public Curve SpeedToIncreaseSpeedCoeffCurveBackward { get; set; } = Curve.Smooth((0, 0.07f), (15, 0.03f), (30, 0));
+
+    /// <summary>Share of the velocity kept at each braking step, by km/h.</summary>
+    public Curve SpeedToBrakingCoeffCurve { get; set; } = Curve.Smooth((0, 0.9f), (15, 0.98f), (60, 1));
+
+    /// <summary>Exponent of the steering torque reduction by km/h: none from a standstill.</summary>
+    public Curve TorqueReductionReducedCoeffBasedOnSpeed { get; set; } = Curve.Smooth((0, 0), (30, 0.5f), (80, 1));
+
+    /// <summary>Motor coefficient by kg.</summary>
+    public Curve MassToMotorCoeffCurve { get; set; } = Curve.Smooth((0, 1), (500, 1), (5000, 3));
+
+    /// <summary>Torque by kg, in units of <see cref="TorqueAdditionalCoeff"/>.</summary>
+    public Curve MassToMotorCoeffCurve2 { get; set; } =
+        Curve.Smooth((0, 1), (350, 3), (500, 4), (1500, 11), (5000, 34), (10000, 60));
+
+    /// <summary>Share of the torque kept, by steering input.</summary>
+    public Curve TorqueReductionBasedOnHorizontalInputCurve { get; set; } =
+        Curve.Smooth((0, 1), (0.4f, 0.9f), (1, 0.6f));
+
+    /// <summary>Suspension damping by kg.</summary>
+    public Curve SuspensionDamperBasedOnMassCurve { get; set; } = Curve.Smooth((0, 300), (500, 1500), (5000, 15000));
+
+    /// <summary>Suspension stiffness by kg.</summary>
+    public Curve SuspensionSpringBasedOnMassCurve { get; set; } = Curve.Smooth((0, 2500), (500, 12000), (5000, 120000));
+
+    /// <summary>Share of the torque on each wheel, by number of driven wheels.</summary>
+    public Curve NbWheelsToTorqueReduction { get; set; } =
+        Curve.Smooth((1, 1), (2, 0.5f), (4, 0.25f), (8, 0.125f), (16, 0.0625f));
+}
