@@ -9,6 +9,12 @@ public static class Keyboard
     /// <summary>The text that an input method is still composing.</summary>
     public static string Composition => InputDevices.Current.Composition;
 
+    /// <summary>
+    /// Where on the screen the player is typing, in pixels; null while no field has the focus. Text arrives only while
+    /// it is set, so that an input method does not swallow the keys that steer.
+    /// </summary>
+    public static Rect? TypingArea { get; set; }
+
     /// <summary>The keys that went down or repeated in this frame, in order.</summary>
     public static IReadOnlyList<Key> Strokes => InputDevices.Current.Strokes;
 

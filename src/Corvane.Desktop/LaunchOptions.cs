@@ -1,0 +1,66 @@
+using System.Globalization;
+
+namespace Corvane.Desktop;
+
+/// <summary>What the command line asks for.</summary>
+internal sealed record LaunchOptions
+{
+    public const string Usage = """
+        Corvane, a 3D creation game for children.
+
+          --data DIR    Keep creations, pictures and settings in this folder.
+          --size WxH    Open the window at this size, for example 1280x720.
+          --game NAME   Start in this game.
+          --help        Show this text.
+        """;
+
+    public const int SmallestSide = 320;
+
+    public string? DataFolder { get; init; }
+    public (int Width, int Height)? Size { get; init; }
+    public string? Game { get; init; }
+    public bool WantsHelp { get; init; }
+
+    /// <exception cref="StartupException">An option is unknown or has no sound value.</exception>
+    public static LaunchOptions Parse(string[] args, string[] gameNames)
+    {
+        var options = new LaunchOptions();
+        var rest = new Queue<string>(args);
+        while (rest.TryDequeue(out var option))
+        {
+            options = option switch
+            {
+                "--data" => options with { DataFolder = Path.GetFullPath(ValueOf(option, rest)) },
+                "--size" => options with { Size = ParseSize(ValueOf(option, rest)) },
+                "--game" => options with { Game = ParseGame(ValueOf(option, rest), gameNames) },
+                "--help" or "-h" => options with { WantsHelp = true },
+                _ => throw new StartupException($"There is no option \"{option}\"; --help lists them."),
+            };
+        }
+        return options;
+    }
+
+    private static string ValueOf(string option, Queue<string> rest) =>
+        rest.TryDequeue(out var value)
+        && !string.IsNullOrWhiteSpace(value)
+        && !value.StartsWith("--", StringComparison.Ordinal)
+            ? value
+            : throw new StartupException($"The option {option} needs a value; --help explains it.");
+
+    private static (int, int) ParseSize(string text) =>
+        text.Split('x', 'X') is [var first, var second]
+        && TryParseSide(first, out var width)
+        && TryParseSide(second, out var height)
+            ? (width, height)
+            : throw new StartupException(
+                $"The size \"{text}\" should be like 1280x720, with each side from {SmallestSide} to {Texture.MaxSide}."
+            );
+
+    private static bool TryParseSide(string text, out int side) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out side)
+        && side is >= SmallestSide and <= Texture.MaxSide;
+
+    private static string ParseGame(string text, string[] gameNames) =>
+        Array.Find(gameNames, name => name.Equals(text, StringComparison.OrdinalIgnoreCase))
+        ?? throw new StartupException($"There is no game \"{text}\"; choose one of {string.Join(", ", gameNames)}.");
+}

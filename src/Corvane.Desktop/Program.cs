@@ -1,0 +1,4 @@
+using Corvane.App;
+using Corvane.Desktop;
+
+return DesktopApp.Run(args, Enum.GetNames<GameType>(), GameLauncher.Launch);
