@@ -1,5 +1,7 @@
 global using System.Numerics;
+global using Corvane.App;
 global using Corvane.App.Games;
+global using Corvane.App.Manager;
 global using Corvane.App.Screens;
 global using Corvane.App.Settings;
 global using Corvane.App.Tuning;

@@ -1,0 +1,22 @@
+namespace Corvane.App;
+
+/// <summary>The one way into the game, for the desktop host and for tests.</summary>
+public static class GameLauncher
+{
+    /// <summary>Shows the loading scene, which goes on to the main scene of the named game.</summary>
+    public static void Launch(string? initialGameName)
+    {
+        GamesManager.Instance.SetGameType(ChooseGame(initialGameName));
+        Scene.Load(LoadingLayout.Build);
+    }
+
+    private static GameType ChooseGame(string? name)
+    {
+        if (string.IsNullOrWhiteSpace(name))
+            return Constants.InitialGameType;
+        if (Enum.TryParse(name, ignoreCase: true, out GameType gameType) && BuiltGames.Has(gameType))
+            return gameType;
+        Log.Warning($"There is no game named '{name}'. The games are: {string.Join(", ", BuiltGames.All)}.");
+        return Constants.InitialGameType;
+    }
+}

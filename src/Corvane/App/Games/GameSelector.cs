@@ -1,0 +1,30 @@
+namespace Corvane.App.Games;
+
+/// <summary>Switches from one game to another.</summary>
+public sealed class GameSelector
+{
+    public void SetGameAsCorvaneGame() => SetGameType(GameType.Corvane);
+
+    public void SetGameAsRacingGame() => SetGameType(GameType.Racing);
+
+    public void SetGameAsPuzzleGame() => SetGameType(GameType.ConstructionSetPuzzle);
+
+    public void SetGameAsColorGame() => SetGameType(GameType.Color);
+
+    public void SetGameAsDominosGame() => SetGameType(GameType.Domino);
+
+    public void SetGameType(GameType gameType)
+    {
+        // While the old game still runs: the new one may not allow saving, and its first scene replaces the creation.
+        GameController.SaveIfNeeded();
+
+        if (gameType != GameType.Domino)
+            VirtualCameraManager.Instance.ResetIsFollowing();
+        if (RaceManager.Instance.IsRacing)
+            RaceManager.Instance.StopRace();
+        VirtualCameraManager.Instance.DetachCamera(-1);
+        RaceManager.Instance.RaceUIMB.HideAll();
+        GamesManager.Instance.SetGameType(gameType);
+        SceneParts.Get<GameController>().LoadPreviousSessionModelOrDefaultScene();
+    }
+}

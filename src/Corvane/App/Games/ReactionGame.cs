@@ -1,0 +1,4 @@
+namespace Corvane.App.Games;
+
+/// <summary>The dominos game.</summary>
+public sealed class ReactionGame() : Game(5, GameType.Domino);

@@ -1,0 +1,18 @@
+namespace Corvane.App;
+
+/// <summary>Builds the game's one scene. Awake steps wait until all of it stands.</summary>
+public static class MainScene
+{
+    public static void Build()
+    {
+        var game = StageScene.Build();
+
+        // Things in the 3D world.
+
+        // The game screen and its panels, back to front.
+
+        // Full screens.
+
+        // Whatever covers the screens: questions, messages, the loading overlay.
+    }
+}

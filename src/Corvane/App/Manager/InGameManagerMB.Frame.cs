@@ -1,0 +1,78 @@
+namespace Corvane.App.Manager;
+
+public sealed partial class InGameManagerMB
+{
+    private const float PausedBelowTimeScale = 0.001f;
+
+    /// <summary>Counts the frames in which the game was not paused.</summary>
+    public static int FrameIndex { get; private set; }
+    public static int FixUpdateFrameIndex { get; private set; }
+    public static float FixedUpdateCount { get; private set; }
+    public static bool SomeElementWasJustSelectedInThisFrameUpdate { get; set; }
+
+    public bool GameJustStarted => GameTime.Now < 1;
+
+    protected override void Update()
+    {
+        if (RaceStarterMB.IsInError)
+            RaceManager.Instance.HandleRaceStarterInError();
+        if (GameTime.Scale < PausedBelowTimeScale)
+            return;
+
+        SomeElementWasJustSelectedInThisFrameUpdate = false;
+        FrameIndex++;
+        NavigationControllers.Instance.JoystickDragCheckNavigationIsOn();
+        MainCameraMover.Instance.UpdateCameraPositionAndRotation();
+        ShareTuning();
+        UpdateInterface();
+        GeneratedElementsManager.Instance.ShowElementsDirectionWithRay();
+        if (MayAgentsMove())
+            NavMeshAgentsUpdater.Instance.UpdateAgents();
+        ShooterTutorialManager.Instance.UpdateTutorialInstructions();
+        ToolModesManager.Instance.OnUpdate();
+        ShapesGenerator.Instance.UpdateTransforms();
+        ExecutorMB.Instance.ExecuteOneActionOfTheQueue();
+        if (RaceManager.Instance.IsRacing)
+            RaceManager.Instance.FrameUpdate();
+    }
+
+    protected override void PhysicsUpdate()
+    {
+        FixUpdateFrameIndex++;
+        FixedUpdateCount++;
+        if (ColorPicker.isOpen)
+            ColorPickersManager.Instance.ColorPicker.ColorPickerUpdate();
+        ToolModesManager.Instance.OnFixedUpdate();
+        if (GamesManager.Instance.IsRacingGame && RaceManager.Instance.IsRacing)
+        {
+            GarbageMagnetor.PushGarbageAway();
+            RespawnMergePreventor.KeepVehiclesAwayFromEachOthers();
+        }
+    }
+
+    protected override void LateUpdate() => UIDrawerManager.Instance.DrawUI();
+
+    private static void UpdateInterface()
+    {
+        if (ButtonsManager.Instance.NeedToUpdateButtonsSizesAndPositions)
+            ButtonsManager.Instance.UpdateButtonsSizesAndPositions();
+        ViewCenterManager.Instance.ViewCenterUpdate();
+        InfoManager.Instance.HandleTitleVisibility(0);
+        InfoManager.Instance.HandleTitleVisibility(1);
+        if (ScreenOrientationC.ScreenRatioHasChanged)
+            Buttons3D_UIPositionAndScaleSetter.Instance.Update3DButtonsTransform(true);
+    }
+
+    private static bool MayAgentsMove() =>
+        !AnimationPlayer.Instance.IsPlaying
+        && !AnimationPlayer.Instance.WasPlayingRecently(1)
+        && !AdvertisementsRewarder.isRewarding;
+
+    private void ShareTuning()
+    {
+        ViewCenterManager.Instance.TranslateSpeedCoeff = translateCoeff;
+        ViewCenterManager.Instance.AngleSpeedCoeff = angleCoeff;
+        InfoManager.Instance.TitleCharCoeff = titleCharCoeff;
+        CreateLineExecutor.nearCoeff = nearCoeff;
+    }
+}
