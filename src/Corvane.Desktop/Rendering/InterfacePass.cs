@@ -9,6 +9,7 @@ internal sealed class InterfacePass : IDisposable
 
     private readonly GRGlInterface _functions;
     private readonly GRContext _context;
+    private readonly UiRenderer _renderer = new();
     private (uint Framebuffer, int Width, int Height) _target;
     private SKSurface? _surface;
 
@@ -34,14 +35,12 @@ internal sealed class InterfacePass : IDisposable
             using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, format);
             _surface = SKSurface.Create(_context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
-        var saved = _surface.Canvas.Save();
         try
         {
-            //UIDRAW
+            _renderer.Draw(_surface.Canvas);
         }
         finally
         {
-            _surface.Canvas.RestoreToCount(saved);
             _context.Flush();
         }
     }

@@ -47,10 +47,11 @@ public static class Runtime
         var scene = Scene.Current;
         GameTime.BeginFrame(realSeconds);
         InputDevices.Current.BeginFrame();
+        UiOverlay.Instance.Clear();
         MainThread.RunPosted();
         scene.Steps.RunStarts();
 
-        RunInput();
+        UiInput.Instance.Run();
         while (GameTime.TryBeginPhysicsStep())
             RunPhysicsStep(scene);
         RunUpdates(scene);
@@ -63,8 +64,6 @@ public static class Runtime
         if (isQuitRequested)
             FinishQuitting();
     }
-
-    private static void RunInput() { }
 
     private static void RunPhysicsStep(Scene scene)
     {

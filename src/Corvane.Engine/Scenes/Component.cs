@@ -100,6 +100,9 @@ public abstract partial class Component
     /// <summary>Runs when the owner changes layer, live or not.</summary>
     protected internal virtual void OnLayerChanged() { }
 
+    /// <summary>Runs when the owner's own switch changes, live or not.</summary>
+    protected internal virtual void OnSwitched() { }
+
     internal void AttachTo(SceneObject owner, Scene home)
     {
         if (Owner is not null)

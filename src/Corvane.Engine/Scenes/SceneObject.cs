@@ -71,6 +71,8 @@ public sealed partial class SceneObject
         if (IsActive == active || IsDestroyed)
             return;
         IsActive = active;
+        foreach (var component in components)
+            component.OnSwitched();
         RefreshActivity();
     }
 

@@ -1,0 +1,69 @@
+namespace Corvane.Engine.UI.Controls;
+
+/// <summary>A button that shows one choice, and opens a list of all of them.</summary>
+public sealed class UiDropdown : UiButton
+{
+    private int value;
+    private UiDropdownList? list;
+
+    /// <summary>Raised with the index whenever the choice really changes, by the player or by code.</summary>
+    public event Action<int>? Changed;
+
+    public IReadOnlyList<UiOption> Options { get; private set; } = [];
+
+    /// <summary>The index of the choice, kept within the options.</summary>
+    public int Value
+    {
+        get => value;
+        set
+        {
+            int before = this.value;
+            SetSilently(value);
+            if (this.value != before)
+                Changed?.Invoke(this.value);
+        }
+    }
+
+    /// <summary>The buttons of the open list, one for each option; none while it is closed.</summary>
+    public IReadOnlyList<UiButton> Items => list?.Items ?? [];
+
+    public bool IsOpen => list is not null;
+
+    /// <summary>Replaces the options without raising <see cref="Changed"/>.</summary>
+    public UiDropdown SetOptions(params IEnumerable<UiOption> options)
+    {
+        Close();
+        Options = [.. options];
+        SetSilently(value);
+        return this;
+    }
+
+    /// <summary>Replaces the options with words that are shown as they stand.</summary>
+    public UiDropdown SetOptions(IEnumerable<string> texts) => SetOptions(texts.Select(text => new UiOption(text)));
+
+    /// <summary>Changes the choice without raising <see cref="Changed"/>.</summary>
+    public void SetSilently(int index)
+    {
+        value = Math.Clamp(index, 0, Math.Max(0, Options.Count - 1));
+        (Options.Count > 0 ? Options[value] : "").ShowOn(this);
+    }
+
+    public void Open()
+    {
+        if (Options.Count > 0)
+            list ??= UiDropdownList.Open(this);
+    }
+
+    public void Close()
+    {
+        if (list.Exists())
+            list.Close();
+        list = null;
+    }
+
+    internal override void Submit()
+    {
+        base.Submit();
+        Open();
+    }
+}

@@ -1,0 +1,131 @@
+namespace Corvane.Engine.UI.Controls;
+
+/// <summary>A box to type in, with a caret, a selection, the clipboard and input methods.</summary>
+public sealed partial class UiInputField : UiControl
+{
+    private string text = "";
+
+    /// <summary>Raised whenever the text really changes, by the player or by code.</summary>
+    public event Action<string>? Changed;
+
+    /// <summary>Raised when the field loses the focus, for whatever reason.</summary>
+    public event Action<string>? EditEnded;
+
+    /// <summary>Raised when the player presses Enter, after <see cref="EditEnded"/>.</summary>
+    public event Action<string>? Submitted;
+
+    public string Text
+    {
+        get => text;
+        set
+        {
+            string before = text;
+            SetSilently(value);
+            if (text != before)
+                Changed?.Invoke(text);
+        }
+    }
+
+    /// <summary>The most characters that the field holds; 0 sets no limit.</summary>
+    public int CharacterLimit { get; set; }
+
+    /// <summary>Lets the player select and copy, but not type.</summary>
+    public bool IsReadOnly { get; set; }
+
+    public UiFieldKind Kind { get; internal init; }
+
+    /// <summary>Shows the text.</summary>
+    public UiText Label { get; internal set; } = null!;
+
+    /// <summary>Shown while the field is empty.</summary>
+    public UiText Placeholder { get; internal set; } = null!;
+
+    /// <summary>The index before which typing goes in; setting it drops the selection.</summary>
+    public int Caret
+    {
+        get => caret;
+        set => MoveCaret(value, extend: false);
+    }
+
+    public string SelectedText => text[Selection.Start..Selection.End];
+
+    internal (int Start, int End) Selection => (Math.Min(caret, selectionAnchor), Math.Max(caret, selectionAnchor));
+
+    /// <summary>The caret among the characters shown, which include those still being composed.</summary>
+    internal int ShownCaret => caret + composition.Length;
+
+    internal override bool ShowsFocusRing => false;
+
+    protected internal override bool TakesDrags => true;
+
+    /// <summary>Changes the text without raising <see cref="Changed"/>.</summary>
+    public void SetSilently(string? wanted)
+    {
+        wanted = Truncated(wanted ?? "", CharacterLimit > 0 ? CharacterLimit : int.MaxValue);
+        if (wanted == text)
+            return;
+        text = wanted;
+        Caret = text.Length;
+    }
+
+    public void SelectAll()
+    {
+        Caret = 0;
+        MoveCaret(text.Length, extend: true);
+    }
+
+    protected internal override void OnFocusGained()
+    {
+        Caret = text.Length;
+        Owner.Require<UiImage>().BorderColor = Theme.Accent;
+    }
+
+    protected internal override void OnFocusLost()
+    {
+        composition = "";
+        Caret = 0;
+        Owner.Require<UiImage>().BorderColor = Theme.Line;
+        EditEnded?.Invoke(text);
+    }
+
+    protected internal override void OnPointerDown(UiPointer pointer)
+    {
+        base.OnPointerDown(pointer);
+        int index = IndexAt(pointer);
+        bool extend = IsFocused && Keyboard.IsHeld(Key.Shift);
+        Focus();
+        MoveCaret(index, extend);
+    }
+
+    protected internal override void OnDrag(UiPointer pointer)
+    {
+        base.OnDrag(pointer);
+        MoveCaret(IndexAt(pointer), extend: true);
+    }
+
+    private static string Truncated(string whole, int length) =>
+        whole.Length <= length
+            ? whole
+            : whole[..(length > 0 && char.IsHighSurrogate(whole[length - 1]) ? length - 1 : length)];
+
+    private int IndexAt(UiPointer pointer) => Label.Block.IndexAt(Label.ToBlock(pointer.Position));
+
+    private void Show()
+    {
+        Label.Text = (Kind == UiFieldKind.Password ? new string('•', text.Length) : text).Insert(caret, composition);
+        Placeholder.Visible = Label.Text.Length == 0;
+        Label.Rect.AnchoredPosition = IsFocused ? ShiftThatShowsCaret() : Vector2.Zero;
+    }
+
+    private Vector2 ShiftThatShowsCaret()
+    {
+        var box = Label.Block.CaretAt(ShownCaret);
+        var (room, shift) = (Label.Rect.Parent!.Size, Label.Rect.AnchoredPosition);
+        return Kind == UiFieldKind.Multiline
+            ? new(0, Scrolled(shift.Y, box.Top, box.Bottom, Label.Rect.Height, room.Y))
+            : new(-Scrolled(-shift.X, box.Left, box.Left + UiCaret.Width, Label.Rect.Width + UiCaret.Width, room.X), 0);
+
+        static float Scrolled(float now, float start, float end, float length, float window) =>
+            Math.Clamp(Math.Min(Math.Max(now, end - window), start), 0, Math.Max(0, length - window));
+    }
+}

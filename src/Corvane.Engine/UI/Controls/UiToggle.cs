@@ -1,0 +1,58 @@
+namespace Corvane.Engine.UI.Controls;
+
+/// <summary>A switch that is on or off.</summary>
+public sealed class UiToggle : UiControl
+{
+    private bool isOn;
+
+    /// <summary>Raised whenever the state really changes, by the player or by code.</summary>
+    public event Action<bool>? Changed;
+
+    public bool IsOn
+    {
+        get => isOn;
+        set
+        {
+            if (isOn == value)
+                return;
+            SetSilently(value);
+            if (value)
+                Group?.KeepOnly(this);
+            Changed?.Invoke(value);
+        }
+    }
+
+    public UiText? Label { get; set; }
+
+    /// <summary>The toggles of which this is one choice.</summary>
+    public UiToggleGroup? Group
+    {
+        get;
+        set
+        {
+            field?.Members.Remove(this);
+            field = value;
+            value?.Members.Add(this);
+        }
+    }
+
+    /// <summary>Makes the toggle's parts look on or off.</summary>
+    public Action<bool>? Look
+    {
+        get;
+        set
+        {
+            field = value;
+            value?.Invoke(isOn);
+        }
+    }
+
+    /// <summary>Changes the state without raising <see cref="Changed"/>.</summary>
+    public void SetSilently(bool on)
+    {
+        isOn = on;
+        Look?.Invoke(on);
+    }
+
+    internal override void Submit() => IsOn = !isOn || Group is not null;
+}

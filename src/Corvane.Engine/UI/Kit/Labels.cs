@@ -1,0 +1,27 @@
+namespace Corvane.Engine.UI.Kit;
+
+/// <summary>Words. All but <see cref="Words"/> take a text key and follow the language; none takes presses.</summary>
+public static class Labels
+{
+    /// <summary>Ordinary words; with no key it starts empty, for code to set its <see cref="UiText.Text"/>.</summary>
+    public static UiText Label(this UiComponent parent, string key = "") =>
+        parent.Fitted(key.Length > 0 ? key : "Label", new UiText { Key = key });
+
+    public static UiText Title(this UiComponent parent, string key = "") =>
+        parent.Label(key).FontSized(Theme.TitleSize).Bolded();
+
+    public static UiText Heading(this UiComponent parent, string key = "") =>
+        parent.Label(key).FontSized(Theme.HeadingSize).Bolded();
+
+    /// <summary>Small, quiet words.</summary>
+    public static UiText Caption(this UiComponent parent, string key = "") =>
+        parent.Label(key).FontSized(Theme.CaptionSize).Tinted(Theme.SoftInk);
+
+    /// <summary>Running text across its column, set to the left.</summary>
+    public static UiText Paragraph(this UiComponent parent, string key = "") =>
+        parent.Label(key).Aligned(TextAlign.TopLeft).Stretched();
+
+    /// <summary>Words shown exactly as given, tags and all: a number, or a name that the player chose.</summary>
+    public static UiText Words(this UiComponent parent, string text = "") =>
+        parent.Fitted("Words", new UiText { Text = text, RichText = false });
+}

@@ -1,0 +1,49 @@
+namespace Corvane.Engine.UI.Kit;
+
+/// <summary>A screen that fills the window, with a back button and a title.</summary>
+public sealed class UiPage : UiWindow
+{
+    /// <summary>Hidden when the page was given nothing to go back to.</summary>
+    public UiButton BackButton { get; private set; } = null!;
+
+    /// <summary>The right end of the header, for a few icon buttons.</summary>
+    public UiRow Actions { get; private set; } = null!;
+
+    public static UiPage Create(
+        string name,
+        string titleKey,
+        Action? onBack = null,
+        int order = UiOrder.Page,
+        UiComponent? parent = null
+    )
+    {
+        var canvas = UiCanvas.Create(name, order, parent);
+        var page = canvas.Owner.Add<UiPage>();
+        page.Backdrop = canvas.Box(Color.White).Fill().Named("Backdrop");
+        page.Backdrop.Gradient = UiGradient.Vertical(Theme.PageBottom, Theme.PageTop);
+        page.Frame = canvas.Column(0).Fill(Theme.Gap);
+        page.AddHeader(titleKey, onBack);
+        page.AddBody();
+        page.Body.CentersContent = true;
+        return page;
+    }
+
+    private void AddHeader(string titleKey, Action? onBack)
+    {
+        Header = Frame
+            .Row(Theme.WideGap)
+            .Padded(Theme.Gap)
+            .Stretched()
+            .Tall(Theme.IconButtonSize + 2 * Theme.Gap)
+            .Named("Header");
+        // The button's place is kept while it is hidden, so that the title stays in the middle.
+        BackButton = Header
+            .Area(Theme.IconButtonSize, Theme.IconButtonSize)
+            .IconButton(Icon.ArrowLeftBold, onBack)
+            .Accented(Theme.Accent)
+            .Named("Back");
+        BackButton.Visible = onBack is not null;
+        Title = Header.Title(titleKey).Grow();
+        Actions = Header.Row().AtLeast(Theme.IconButtonSize);
+    }
+}

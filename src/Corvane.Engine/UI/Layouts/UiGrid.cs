@@ -1,0 +1,43 @@
+namespace Corvane.Engine.UI.Layouts;
+
+/// <summary>Gives each child a cell of the same size, row by row.</summary>
+public sealed class UiGrid : UiLayout
+{
+    public Vector2 CellSize
+    {
+        get;
+        set => SetLayout(ref field, value);
+    } = new(100);
+
+    /// <summary>The most cells in a row; 0 puts in as many as fit.</summary>
+    public int Columns
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
+
+    private protected override float ContentWidth() =>
+        Span(Columns > 0 ? Math.Min(Columns, Items.Count) : Items.Count, CellSize.X);
+
+    private protected override float ContentHeight(float width)
+    {
+        int columns = ColumnsIn(width);
+        return Span((Items.Count + columns - 1) / columns, CellSize.Y);
+    }
+
+    private protected override void Arrange(Vector2 room)
+    {
+        var items = Items;
+        int columns = ColumnsIn(room.X);
+        float left = (room.X - Span(Math.Min(columns, items.Count), CellSize.X)) * Lead.X;
+        float top = Math.Max(0, room.Y - ContentHeight(room.X)) * Lead.Y;
+        var step = CellSize + new Vector2(Spacing);
+        for (int i = 0; i < items.Count; i++)
+            Put(items[i], left + i % columns * step.X, top + i / columns * step.Y, CellSize.X, CellSize.Y);
+    }
+
+    private float Span(int cells, float cell) => cells * cell + Gaps(cells);
+
+    private int ColumnsIn(float width) =>
+        Math.Clamp((int)((width + Spacing + 0.01f) / (CellSize.X + Spacing)), 1, Columns > 0 ? Columns : int.MaxValue);
+}

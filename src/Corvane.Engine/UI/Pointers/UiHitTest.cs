@@ -1,0 +1,76 @@
+namespace Corvane.Engine.UI.Pointers;
+
+/// <summary>Finds what the interface has at a screen point, in pixels from the bottom left.</summary>
+public static class UiHitTest
+{
+    /// <summary>Whether the mouse, or the first finger, is over the interface.</summary>
+    public static bool IsPointerOver => IsOver(Mouse.Position);
+
+    /// <summary>Whether the interface takes a press at the point.</summary>
+    public static bool IsOver(Vector2 screenPoint) => Top(screenPoint) is not null;
+
+    /// <summary>The frontmost object that takes a press at the point.</summary>
+    public static SceneObject? Top(Vector2 screenPoint) => Search(screenPoint, null);
+
+    /// <summary>Every object that would take a press at the point, from front to back.</summary>
+    public static List<SceneObject> All(Vector2 screenPoint)
+    {
+        var hits = new List<SceneObject>();
+        Search(screenPoint, hits);
+        return hits;
+    }
+
+    /// <summary>Whether a press in the middle of a widget would land on it.</summary>
+    public static bool Reaches(UiComponent widget) =>
+        Top(widget.Rect.ScreenCenter)?.Transform.IsChildOf(widget.Transform) ?? false;
+
+    // Without a list to fill, the search ends at its first hit.
+    private static SceneObject? Search(Vector2 screenPoint, List<SceneObject>? hits)
+    {
+        var canvases = UiTree.Instance.Canvases;
+        for (int i = canvases.Length - 1; i >= 0; i--)
+        {
+            if (!canvases[i].IsLive)
+                continue;
+            var inParent = canvases[i].Rect.Parent?.ScreenToLocal(screenPoint) ?? screenPoint / UiCanvas.ScaleFactor;
+            if (Search(canvases[i].Transform, inParent, hits) is { } hit)
+                return hit;
+        }
+        return null;
+    }
+
+    private static SceneObject? Search(Transform node, Vector2 point, List<SceneObject>? hits)
+    {
+        bool isInside = false;
+        if (UiRect.Of(node) is { } rect)
+        {
+            if (!Matrix3x2.Invert(rect.ToParent, out var toLocal))
+                return null;
+            point = Vector2.Transform(point, toLocal);
+            isInside = rect.Contains(point);
+        }
+        if (UiTree.Find<UiGroup>(node.Owner) is { BlocksPointer: false })
+            return null;
+        if (!isInside && UiTree.Find<UiMask>(node.Owner) is not null)
+            return null;
+        for (int i = node.Children.Count - 1; i >= 0; i--)
+        {
+            if (UiTree.IsShownWithParent(node.Children[i]) && Search(node.Children[i], point, hits) is { } hit)
+                return hit;
+        }
+        if (!isInside || !Blocks(node.Owner))
+            return null;
+        hits?.Add(node.Owner);
+        return hits is null ? node.Owner : null;
+    }
+
+    private static bool Blocks(SceneObject owner)
+    {
+        foreach (var component in owner.Components)
+        {
+            if (component is UiGraphic { Enabled: true, BlocksPointer: true })
+                return true;
+        }
+        return false;
+    }
+}

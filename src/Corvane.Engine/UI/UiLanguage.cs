@@ -1,0 +1,27 @@
+namespace Corvane.Engine.UI;
+
+/// <summary>How labels get their words from localisation keys.</summary>
+public static class UiLanguage
+{
+    private static string? code;
+
+    /// <summary>Gives the words for a key. Until the game sets it, a key is shown as it stands.</summary>
+    public static Func<string, string>? Translate { get; set; }
+
+    /// <summary>The language tag, such as "ja" or "zh-CN"; it chooses between the regional forms of Chinese characters.</summary>
+    public static string Code
+    {
+        get => code ?? "en";
+        set => code = value;
+    }
+
+    /// <summary>Translates every keyed label again, shown or not; call it when the language has changed.</summary>
+    public static void Refresh()
+    {
+        foreach (var label in Scene.FindAll<UiText>(includeInactive: true))
+            label.Retranslate();
+        UiRect.InvalidateLayout();
+    }
+
+    internal static string Lookup(string key) => key.Length == 0 ? "" : Translate?.Invoke(key) ?? key;
+}

@@ -1,0 +1,85 @@
+using SkiaSharp;
+
+namespace Corvane.Testing;
+
+// Widgets are worked with the mouse and the keys, so one that a player could not reach fails the test.
+public partial class EngineDriver
+{
+    /// <summary>The middle of a widget, once it is scrolled into view and known to be neither hidden nor covered.</summary>
+    public Vector2 Reach(UiComponent widget)
+    {
+        if (!widget.Owner.IsActiveInHierarchy)
+            throw new InvalidOperationException($"{widget} is hidden.");
+        for (var above = widget.Transform.Parent; above is not null; above = above.Parent)
+            above.Owner.Get<UiScrollView>()?.Reveal(widget);
+        var point = widget.Rect.ScreenCenter;
+        if (!UiHitTest.Reaches(widget))
+            throw new InvalidOperationException(
+                $"A press on {widget} at {point} lands on {UiHitTest.Top(point)?.Name ?? "nothing"}."
+            );
+        return point;
+    }
+
+    public void Click(UiComponent widget) => Click(Reach(widget));
+
+    /// <summary>The one button in reach that has this name, which is its text key or its icon unless it was renamed.</summary>
+    public UiButton FindButton(string name)
+    {
+        var shown = Scene.FindAll<UiButton>().FindAll(button => button.IsLive);
+        var named = shown.FindAll(button => button.Owner.Name == name || button.Label?.Key == name);
+        if (named.Count > 1)
+            named = named.FindAll(UiHitTest.Reaches);
+        return named is [var only]
+            ? only
+            : throw new InvalidOperationException(
+                $"{named.Count} buttons are named {name}. Shown: {string.Join(", ", shown.Select(button => button.Owner.Name))}"
+            );
+    }
+
+    public void Click(string buttonName) => Click(FindButton(buttonName));
+
+    /// <summary>Holds a widget down for some seconds.</summary>
+    public void Hold(UiComponent widget, float seconds)
+    {
+        MoveTo(Reach(widget));
+        MouseDown();
+        Run(seconds);
+        MouseUp();
+    }
+
+    /// <summary>Clicks into a field and types over what it holds.</summary>
+    public void Type(UiInputField field, string text)
+    {
+        Click(field);
+        Press(Key.Control, Key.A);
+        if (text.Length > 0)
+            Type(text);
+        else
+            Press(Key.Backspace);
+    }
+
+    /// <summary>Drags a slider's handle to a value.</summary>
+    public void Drag(UiSlider slider, float value)
+    {
+        Reach(slider);
+        Drag(slider.ScreenPointOf(slider.Value), slider.ScreenPointOf(value), seconds: 0.1f);
+    }
+
+    /// <summary>Opens a drop-down and clicks one of its options.</summary>
+    public void Choose(UiDropdown dropdown, int index)
+    {
+        Click(dropdown);
+        Click(dropdown.Items[index]);
+    }
+
+    /// <summary>The interface as it would be drawn now, over a plain colour in place of the scene.</summary>
+    public Texture DrawInterface(Color? background = null)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        surface.Canvas.Clear(UiPainter.ToSkia(background ?? Theme.Well));
+        new UiRenderer().Draw(surface.Canvas);
+        using var image = surface.Snapshot();
+        using var png = image.Encode();
+        return Texture.Decode(png.AsSpan())!;
+    }
+}
