@@ -10,6 +10,11 @@ public static class AEShelpers
     private const int KeyBytes = 32;
     private const int BlockBytes = 16;
 
+    // Stored values can be read back only with the salt that they were written with.
+    private const string DefaultSalt = "Corvane salt.";
+
+    private static string Salt => ServiceSettings.Get("CIPHER_SALT") is { Length: > 0 } salt ? salt : DefaultSalt;
+
     public static string Encrypt(string clearText, string encryptionKey)
     {
         using var aes = CreateCipher(encryptionKey);
@@ -40,7 +45,7 @@ public static class AEShelpers
 
     private static Aes CreateCipher(string password)
     {
-        byte[] salt = Encoding.UTF8.GetBytes(ProductSettings.CipherSalt);
+        byte[] salt = Encoding.UTF8.GetBytes(Salt);
         byte[] derived = Rfc2898DeriveBytes.Pbkdf2(
             password,
             salt,

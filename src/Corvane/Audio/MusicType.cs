@@ -1,0 +1,8 @@
+namespace Corvane.Audio;
+
+/// <summary>The playlists.</summary>
+public enum MusicType
+{
+    CasualWalk,
+    Vehicle,
+}
