@@ -135,7 +135,7 @@ public static partial class Vector3Helpers
         var position = transform.Position;
         if (IsNan(position) && IsFirstTime(ref wasBadTransformLogged))
             Log.Error(
-                $"In GetAverageWorldPositionFromTransforms: child.position is Nan. {Text(position)} element: {transform.SceneObject.Name}"
+                $"In GetAverageWorldPositionFromTransforms: child.position is Nan. {Text(position)} element: {transform.Owner.Name}"
             );
         return !IsNan(position);
     }

@@ -10,5 +10,5 @@ public static class CurveHelpers
         EvenlySpaced(0.3f, 0.5f, 0.5f, 0.5f, 0.45f, 0.4f, 0.35f, 0.3f, 0.25f, 0.12f, 0);
 
     private static Curve EvenlySpaced(params float[] values) =>
-        new([.. values.Select((value, i) => (i / (values.Length - 1f), value))]);
+        Curve.Smooth([.. values.Select((value, i) => (i / (values.Length - 1f), value))]);
 }

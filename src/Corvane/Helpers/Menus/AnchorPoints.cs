@@ -1,7 +1,7 @@
 namespace Corvane.Helpers.Menus;
 
 /// <summary>Named points of a parent rectangle, from (0, 0) at the bottom left to (1, 1).</summary>
-public static class Anchor
+public static class AnchorPoints
 {
     public static Vector2 TopLeft => new(0, 1);
     public static Vector2 TopRight => new(1, 1);
