@@ -68,6 +68,7 @@ public static class Runtime
     private static void RunPhysicsStep(Scene scene)
     {
         scene.Steps.Run(FrameStep.PhysicsUpdate);
+        Simulation.Current.Step();
         scene.Routines.Resume(WaitKind.PhysicsStep);
     }
 

@@ -1,0 +1,85 @@
+namespace Corvane.Engine.Physics;
+
+/// <summary>Gravity, the layer matrix and the queries, which see every change made before the call.</summary>
+public static class PhysicsWorld
+{
+    /// <summary>The mask of every layer.</summary>
+    public const int AllLayers = ~0;
+
+    /// <summary>The mask of every layer but 2, which is for things that rays should pass through.</summary>
+    public const int DefaultLayers = ~(1 << 2);
+
+    private const float FarthestReach = 1e6f;
+
+    public static Vector3 Gravity
+    {
+        get => Simulation.Current.Solver.Gravity;
+        set => Simulation.Current.Solver.Gravity = PhysicsMaths.IsSound(value) ? value : Gravity;
+    }
+
+    private static ColliderIndex Index => Simulation.Current.Synced().Index;
+
+    /// <summary>Sets whether colliders of two layers touch and trigger each other; at first all do.</summary>
+    public static void SetLayersCollide(int first, int second, bool collide) =>
+        Simulation.Current.SetLayersCollide(first, second, collide);
+
+    public static bool LayersCollide(int first, int second) => Simulation.Current.Layers.Collide(first, second);
+
+    /// <summary>The nearest collider along a ray, triggers included, except those that it starts inside.</summary>
+    public static bool Raycast(Ray ray, out RayHit hit, float maxDistance = float.PositiveInfinity, int layerMask = DefaultLayers, bool hitTriggers = true) =>
+        Index.Raycast(ray, maxDistance, new QueryFilter(layerMask, hitTriggers), out hit);
+
+    /// <summary>The nearest collider along a ray from a point.</summary>
+    public static bool Raycast(Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance = float.PositiveInfinity, int layerMask = DefaultLayers, bool hitTriggers = true) =>
+        Raycast(new Ray(origin, direction), out hit, maxDistance, layerMask, hitTriggers);
+
+    /// <summary>One hit for each collider along a ray, nearest first.</summary>
+    public static List<RayHit> RaycastAll(Ray ray, float maxDistance = float.PositiveInfinity, int layerMask = DefaultLayers, bool hitTriggers = true)
+    {
+        var hits = new List<RayHit>();
+        foreach (var collider in Index.Along(ray, maxDistance, new QueryFilter(layerMask, hitTriggers)))
+        {
+            if (collider.Cast(ray, maxDistance, out var hit))
+                hits.Add(hit);
+        }
+        return NearestFirst(hits);
+    }
+
+    /// <summary>One hit for each collider that a moving box meets or starts in, nearest first.</summary>
+    public static List<RayHit> BoxCastAll(Vector3 center, Vector3 halfExtents, Vector3 direction, Quaternion rotation, float maxDistance = float.PositiveInfinity, int layerMask = DefaultLayers, bool hitTriggers = true)
+    {
+        direction = direction.Normalized;
+        if (!PhysicsMaths.IsSound(center + halfExtents + direction) || !rotation.IsFinite || !(maxDistance >= 0))
+            return [];
+        var box = Piece.Box(center, PhysicsMaths.Solid(halfExtents), rotation.Normalized);
+        var reach = Math.Min(maxDistance, FarthestReach);
+        var hits = new List<RayHit>();
+        foreach (var collider in Index.Within(box.Bounds.Swept(direction * reach), new QueryFilter(layerMask, hitTriggers)))
+        {
+            if (collider.Sweep(box, direction, reach, out var hit))
+                hits.Add(hit);
+        }
+        return NearestFirst(hits);
+    }
+
+    /// <summary>The colliders that a sphere touches.</summary>
+    public static List<Collider> OverlapSphere(Vector3 center, float radius, int layerMask = DefaultLayers, bool hitTriggers = true)
+    {
+        var sphere = Piece.Sphere(center, radius);
+        return Index.Within(sphere.Bounds, new QueryFilter(layerMask, hitTriggers)).FindAll(collider => collider.Overlaps(sphere));
+    }
+
+    /// <summary>Whether a sphere touches any collider.</summary>
+    public static bool CheckSphere(Vector3 center, float radius, int layerMask = DefaultLayers, bool hitTriggers = true)
+    {
+        var sphere = Piece.Sphere(center, radius);
+        foreach (var collider in Index.Within(sphere.Bounds, new QueryFilter(layerMask, hitTriggers)))
+        {
+            if (collider.Overlaps(sphere))
+                return true;
+        }
+        return false;
+    }
+
+    private static List<RayHit> NearestFirst(List<RayHit> hits) => [.. hits.OrderBy(hit => hit.Distance)];
+}

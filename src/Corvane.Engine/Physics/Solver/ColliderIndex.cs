@@ -1,0 +1,80 @@
+using Jitter2.Collision;
+using Jitter2.DataStructures;
+
+namespace Corvane.Engine.Physics.Solver;
+
+/// <summary>All placed colliders in a tree of boxes. A list that it returns is valid until its next search.</summary>
+internal sealed class ColliderIndex
+{
+    private const float MovingMargin = 0.1f;
+
+    private readonly DynamicTree _tree = new(static (_, _) => false);
+    private readonly List<Collider> _found = [];
+
+    public void Update(Collider collider)
+    {
+        var (proxy, bounds) = (collider.Proxy, collider.Placement.Bounds);
+        if (!collider.IsPlaced)
+        {
+            if (proxy.IsInTree)
+                _tree.RemoveProxy(proxy);
+            proxy.IsInTree = false;
+        }
+        else if (!proxy.IsInTree)
+        {
+            (proxy.Room, proxy.IsInTree) = (bounds, true);
+            _tree.AddProxy(proxy, false);
+        }
+        else if (!proxy.Room.Contains(bounds))
+        {
+            var velocity = collider.Body?.SolverBody?.Velocity ?? default;
+            proxy.Room = bounds.Grown(MovingMargin).Swept((Vector3)velocity * (4 * GameTime.PhysicsStep));
+            _tree.Update(proxy);
+        }
+    }
+
+    /// <summary>The colliders whose boxes touch a box.</summary>
+    public List<Collider> Within(in Aabb box, QueryFilter filter)
+    {
+        _found.Clear();
+        var sink = new Sink(_found, filter, box);
+        if (PhysicsMaths.IsSound(box.Min) && PhysicsMaths.IsSound(box.Max))
+            _tree.Query(ref sink, box);
+        return _found;
+    }
+
+    /// <summary>The colliders that a ray may hit.</summary>
+    public List<Collider> Along(in Ray ray, float limit, QueryFilter filter)
+    {
+        const float ShortRay = 4;
+        _found.Clear();
+        if (!PhysicsMaths.IsSound(ray.Origin) || !(ray.Direction.LengthSquared() > 0.5f) || !(limit >= 0))
+            return _found;
+        if (limit < ShortRay)
+            return Within(new Aabb(ray.Origin, ray.Origin).Swept(ray.Direction * limit), filter);
+        var sink = new Sink(_found, filter, null);
+        _tree.Query(ref sink, ray.Origin, ray.Direction);
+        return _found;
+    }
+
+    public bool Raycast(in Ray ray, float limit, QueryFilter filter, out RayHit nearest)
+    {
+        nearest = default;
+        foreach (var collider in Along(ray, limit, filter))
+        {
+            if (collider.Cast(ray, limit, out var hit))
+                (nearest, limit) = (hit, hit.Distance);
+        }
+        return nearest.Collider is not null;
+    }
+
+    private readonly struct Sink(List<Collider> found, QueryFilter filter, Aabb? box) : ISink<IDynamicTreeProxy>
+    {
+        public void Add(in IDynamicTreeProxy item)
+        {
+            var collider = ((ColliderProxy)item).Collider;
+            if (box?.Overlaps(collider.Placement.Bounds) != false && filter.Accepts(collider))
+                found.Add(collider);
+        }
+    }
+}

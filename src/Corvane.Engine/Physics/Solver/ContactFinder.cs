@@ -1,0 +1,85 @@
+using Jitter2.Collision;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Corvane.Engine.Physics.Solver;
+
+/// <summary>Finds where the colliders of awake bodies touch others, and hands the points to the solver.</summary>
+internal sealed class ContactFinder(Simulation simulation)
+{
+    /// <summary>A contact this close to a triangle's normal is taken as on its face, so bodies do not trip on seams.</summary>
+    private const float FaceAlignment = 0.8f;
+
+    public static bool Involves(Arbiter arbiter, Collider collider)
+    {
+        var key = arbiter.Handle.Data.Key;
+        return key.Key1 >> 32 == collider.Id || key.Key2 >> 32 == collider.Id;
+    }
+
+    public void FindFor(RigidBody body)
+    {
+        foreach (var collider in body.Colliders)
+        {
+            if (collider.IsTrigger || !collider.IsPlaced)
+                continue;
+            foreach (var other in simulation.Index.Within(collider.Placement.Bounds, simulation.SolidsFor(collider.Owner)))
+            {
+                if (other.Body == body || (other is CharacterCapsule && collider.Transform.IsChildOf(other.Transform)))
+                    continue;
+                // Two dynamic colliders always pair up in the same order, and once when both are awake.
+                if (!other.IsDynamic || other.Id < collider.Id)
+                    Touch(other, collider);
+                else if (!other.Body!.IsInStep)
+                    Touch(collider, other);
+            }
+        }
+    }
+
+    private void Touch(Collider first, Collider second)
+    {
+        var mover = second.Placement.Solid;
+        var isGround = first.Placement.Form is HeightForm;
+        foreach (ref readonly var piece in first.Placement.PiecesNear(second.Placement.Bounds))
+        {
+            var touches = piece.IsTriangle
+                ? TouchesTriangle(piece, mover, isGround, out var point, out var moverPoint, out var normal)
+                : piece.Penetrates(mover, out point, out moverPoint, out normal, out _);
+            if (!touches)
+                continue;
+            var arbiter = ArbiterFor(first, piece.Index, second);
+            var manifold = new CollisionManifold();
+            manifold.BuildManifold(piece, mover, JQuaternion.Identity, JQuaternion.Identity, JVector.Zero, JVector.Zero, point, moverPoint, normal);
+            for (var i = 0; i < manifold.Count; i++)
+                simulation.Solver.RegisterContact(arbiter, manifold.ManifoldA[i], manifold.ManifoldB[i], normal);
+            simulation.Collisions.Note(first, second, point, normal, arbiter);
+        }
+    }
+
+    private static bool TouchesTriangle(in Piece piece, in Piece mover, bool isGround, out Vector3 point, out Vector3 moverPoint, out Vector3 normal)
+    {
+        var (triangle, face) = (piece.Triangle, piece.Triangle.Normal);
+        var deepest = mover.Support(-face);
+        var depth = Vector3.Dot(triangle.A - deepest, face);
+        (point, moverPoint, normal) = (deepest + face * depth, deepest, face);
+        if (depth < 0 || (!isGround && Vector3.Dot(mover.Center - triangle.A, face) < 0))
+            return false;
+        if (triangle.Covers(deepest))
+            return true;
+        if (!piece.Penetrates(mover, out point, out moverPoint, out normal, out _))
+            return false;
+        var alignment = Vector3.Dot(normal, face);
+        if (isGround || alignment > FaceAlignment)
+            normal = face;
+        return alignment > 0;
+    }
+
+    private Arbiter ArbiterFor(Collider first, int pieceIndex, Collider second)
+    {
+        var solver = simulation.Solver;
+        solver.GetOrCreateArbiter((ulong)first.Id << 32 | (uint)pieceIndex, (ulong)second.Id << 32, first.Body?.SolverBody ?? solver.NullBody, second.Body!.SolverBody!, out var arbiter);
+        ref var contact = ref arbiter.Handle.Data;
+        contact.Friction = Math.Max(0, PhysicsMaths.OrZero(first.Material.Friction + second.Material.Friction) / 2);
+        contact.Restitution = Scalar.Clamp01(PhysicsMaths.OrZero(Math.Max(first.Material.Bounce, second.Material.Bounce)));
+        return arbiter;
+    }
+}

@@ -1,0 +1,143 @@
+using Jitter2.Dynamics;
+
+namespace Corvane.Engine.Physics.Solver;
+
+/// <summary>
+/// Keeps colliders and bodies in line with the scene, and steps them. Only dynamic bodies reach the solver, and only
+/// the awake ones look for contacts, so whatever stands still costs a step nothing.
+/// </summary>
+internal sealed class Simulation
+{
+    /// <summary>Contacts last until their points are about this far apart.</summary>
+    private const float ContactReach = 0.05f;
+
+    private readonly ContactFinder _contacts;
+    private readonly List<RigidBody> _moving = [];
+    private readonly List<Arbiter> _doomed = [];
+    private uint _lastColliderId;
+
+    private Simulation()
+    {
+        _contacts = new ContactFinder(this);
+        Triggers = new TriggerTracker(this);
+    }
+
+    public static Simulation Current => field ??= new();
+
+    public Jitter2.World Solver { get; } = new() { SolverIterations = (8, 3) };
+    public ColliderIndex Index { get; } = new();
+    public LayerMatrix Layers { get; } = new();
+    public CollisionReporter Collisions { get; } = new();
+    public TriggerTracker Triggers { get; }
+    public List<Collider> StaleColliders { get; } = [];
+    public List<RigidBody> StaleBodies { get; } = [];
+    public List<RigidBody> DynamicBodies { get; } = [];
+
+    /// <summary>True while transforms change because of the solver, rather than because of the game.</summary>
+    public bool IsWritingPoses { get; private set; }
+
+    public uint NextColliderId() => ++_lastColliderId;
+
+    /// <summary>Takes in what the game has changed.</summary>
+    public Simulation Synced()
+    {
+        foreach (var collider in StaleColliders)
+            collider.Refresh();
+        StaleColliders.Clear();
+        foreach (var body in StaleBodies)
+            body.Refresh();
+        StaleBodies.Clear();
+        return this;
+    }
+
+    public void Step()
+    {
+        Synced();
+        if (DynamicBodies.Count > 0)
+            MoveBodies();
+        Collisions.Report();
+        Synced().Triggers.Report();
+    }
+
+    public void SetLayersCollide(int first, int second, bool collide)
+    {
+        if (Layers.Collide(first, second) == collide)
+            return;
+        Layers.Toggle(first, second);
+        foreach (var body in DynamicBodies)
+            DropContacts(body);
+    }
+
+    /// <summary>The filter for whatever can stop a collider or a wheel of an object.</summary>
+    public QueryFilter SolidsFor(SceneObject mover, Transform? ignored = null) => new(Layers.MaskOf(mover.Layer), false, ignored);
+
+    /// <summary>Wakes the bodies around a collider that changes, and forgets their contacts with it.</summary>
+    public void Disturb(Collider collider)
+    {
+        if (DynamicBodies.Count == 0 || !collider.IsPlaced)
+            return;
+        foreach (var other in Index.Within(collider.Placement.Bounds.Grown(ContactReach), new(PhysicsWorld.AllLayers, false)))
+        {
+            if (other.IsDynamic && (other == collider || other.Body != collider.Body))
+                DropContacts(other.Body!, collider);
+        }
+    }
+
+    /// <summary>Wakes a body and forgets its contacts, all or those of one collider.</summary>
+    public void DropContacts(RigidBody body, Collider? collider = null)
+    {
+        body.WakeUp();
+        foreach (var arbiter in body.SolverBody!.Contacts)
+        {
+            if (collider is null || ContactFinder.Involves(arbiter, collider))
+                _doomed.Add(arbiter);
+        }
+        foreach (var arbiter in _doomed)
+        {
+            (arbiter.Body1.Tag as RigidBody)?.WakeUp();
+            (arbiter.Body2.Tag as RigidBody)?.WakeUp();
+            Solver.Remove(arbiter);
+        }
+        _doomed.Clear();
+    }
+
+    private void MoveBodies()
+    {
+        foreach (var body in DynamicBodies)
+            body.BeginStep();
+        foreach (var body in DynamicBodies)
+        {
+            if (body.IsInStep)
+                _contacts.FindFor(body);
+        }
+        Solver.Step(GameTime.PhysicsStep, multiThread: false);
+
+        _moving.Clear();
+        foreach (var body in DynamicBodies)
+        {
+            if (body.IsInStep || body.SolverBody!.IsActive)
+                _moving.Add(body);
+        }
+        foreach (var body in _moving)
+            body.StopShortOfWalls();
+        WritePoses();
+        Synced();
+    }
+
+    private void WritePoses()
+    {
+        IsWritingPoses = true;
+        try
+        {
+            for (var i = 0; i < _moving.Count; i++)
+                _moving[i].WritePose();
+        }
+        finally
+        {
+            IsWritingPoses = false;
+        }
+    }
+
+    /// <summary>Puts a body back where the solver has it, after a body above it in the hierarchy dragged it along.</summary>
+    public void WriteAgain(RigidBody body) => _moving.Add(body);
+}

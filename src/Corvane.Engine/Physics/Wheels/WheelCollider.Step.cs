@@ -1,0 +1,96 @@
+namespace Corvane.Engine.Physics.Wheels;
+
+public sealed partial class WheelCollider
+{
+    private const float Step = GameTime.PhysicsStep;
+
+    /// <summary>A wheel reaches at least this far below its resting place, so that small dips do not unground it.</summary>
+    private const float MinDroop = 0.06f;
+    private const float RollingResistance = 0.01f;
+    private const float AxleDamping = 0.25f;
+    private const float MaxTreadSpeed = 150;
+
+    /// <summary>The most speed with which a fully compressed wheel pushes back out.</summary>
+    private const float BumpStopSpeed = 1;
+
+    /// <summary>Tyre forces are lifted this share of the way to the centre of mass, so that tall builds do not flip in turns.</summary>
+    private const float RollRelief = 0.75f;
+
+    /// <summary>Below this speed, slips are measured against it, so that they fade out as the vehicle stops.</summary>
+    private const float SlipSpeed = 2;
+
+    private RayHit _ground;
+    private WheelAxis _up;
+    private WheelAxis _forward;
+    private WheelAxis _side;
+    private float _restLoad;
+
+    private float Inertia => Mass * Radius * Radius / 2;
+    private float RestDrop => SuspensionDistance * (1 - Scalar.Clamp01(PhysicsMaths.OrZero(SuspensionSpring.TargetPosition)));
+    private float BrakeImpulse => (BrakeTorque + AxleDamping * Math.Abs(_spin)) * Step + RollingResistance * Radius * _up.Impulse;
+
+    internal void BeginStep(WheelSet body, float restLoad)
+    {
+        _restLoad = restLoad;
+        _spin += MotorTorque * Step / Inertia;
+        _up = _forward = _side = default;
+        var (up, simulation) = (Heading * Vector3.Up, Simulation.Current);
+        _drop = Math.Max(SuspensionDistance, RestDrop + MinDroop);
+        // From the top of the tyre, so that a wheel pressed into the ground still finds it.
+        var ray = new Ray(Transform.Position + up * Radius, -up);
+        if (!simulation.Index.Raycast(ray, 2 * Radius + _drop, simulation.SolidsFor(Owner, _body!.Transform), out _ground))
+            return;
+        _drop = _ground.Distance - 2 * Radius;
+
+        var forward = Vector3.Cross(Heading * Vector3.Right, _ground.Normal).Normalized;
+        var arm = _ground.Point + up * ForceAppPointDistance - body.Center;
+        var tyreArm = arm - Vector3.Project(arm, up) * RollRelief;
+        _up = body.Axis(_ground.Normal, arm);
+        _forward = body.Axis(forward, tyreArm);
+        _side = body.Axis(Vector3.Cross(_ground.Normal, forward), tyreArm);
+    }
+
+    internal void Solve(WheelSet body)
+    {
+        if (_ground.Collider is null)
+            return;
+        body.Apply(ref _up, SuspensionImpulse(body.SpeedWithout(_up)));
+
+        var sideGrip = SidewaysFriction.GripAt(_hit.SidewaysSlip) * _up.Impulse;
+        body.Apply(ref _side, Math.Clamp(-body.SpeedWithout(_side) / _side.Mobility, -sideGrip, sideGrip));
+
+        var grip = ForwardFriction.GripAt(_hit.ForwardSlip) * _up.Impulse;
+        body.Apply(ref _forward, Math.Clamp(RollingImpulse(body.SpeedWithout(_forward)), -grip, grip));
+    }
+
+    internal void EndStep(WheelSet body)
+    {
+        _spin = Scalar.MoveTowards(_spin - _forward.Impulse * Radius / Inertia, 0, BrakeImpulse / Inertia);
+        _spin = Math.Clamp(_spin, -MaxTreadSpeed / Radius, MaxTreadSpeed / Radius);
+        _rollAngle = (_rollAngle + _spin * Step * Scalar.RadiansToDegrees) % 360;
+
+        var (speed, tread) = (body.Speed(_forward), _spin * Radius);
+        var reference = Math.Max(Math.Abs(speed), SlipSpeed);
+        var forwardSlip = (tread - speed) / Math.Max(reference, Math.Abs(tread));
+        _hit = new WheelHit(_ground.Collider, _ground.Point, _ground.Normal, _up.Impulse / Step, forwardSlip, body.Speed(_side) / reference);
+    }
+
+    /// <summary>The spring is solved for the end of the step, which keeps any stiffness stable under any mass.</summary>
+    private float SuspensionImpulse(float risingSpeed)
+    {
+        var strength = Math.Max(0, PhysicsMaths.OrZero(SuspensionSpring.Strength));
+        var damping = Math.Max(0, PhysicsMaths.OrZero(SuspensionSpring.Damper)) + strength * Step;
+        var force = _restLoad + strength * (RestDrop - Math.Max(_drop, 0)) - damping * risingSpeed;
+        var spring = force * Step / (1 + damping * Step * _up.Mobility);
+        var bumpStop = (Math.Min(-_drop / Step, BumpStopSpeed) - risingSpeed) / _up.Mobility;
+        return Math.Max(0, Math.Max(spring, bumpStop));
+    }
+
+    /// <summary>The push on the body that leaves the tread at the ground's speed, with the brake holding all that it can.</summary>
+    private float RollingImpulse(float speed)
+    {
+        var toHoldStill = _spin * Inertia + speed / _forward.Mobility * Radius;
+        var braking = Math.Clamp(toHoldStill, -BrakeImpulse, BrakeImpulse);
+        return (Radius * (_spin - braking / Inertia) - speed) / (_forward.Mobility + Radius * Radius / Inertia);
+    }
+}
