@@ -26,15 +26,31 @@ public static class PhysicsWorld
     public static bool LayersCollide(int first, int second) => Simulation.Current.Layers.Collide(first, second);
 
     /// <summary>The nearest collider along a ray, triggers included, except those that it starts inside.</summary>
-    public static bool Raycast(Ray ray, out RayHit hit, float maxDistance = float.PositiveInfinity, int layerMask = DefaultLayers, bool hitTriggers = true) =>
-        Index.Raycast(ray, maxDistance, new QueryFilter(layerMask, hitTriggers), out hit);
+    public static bool Raycast(
+        Ray ray,
+        out RayHit hit,
+        float maxDistance = float.PositiveInfinity,
+        int layerMask = DefaultLayers,
+        bool hitTriggers = true
+    ) => Index.Raycast(ray, maxDistance, new QueryFilter(layerMask, hitTriggers), out hit);
 
     /// <summary>The nearest collider along a ray from a point.</summary>
-    public static bool Raycast(Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance = float.PositiveInfinity, int layerMask = DefaultLayers, bool hitTriggers = true) =>
-        Raycast(new Ray(origin, direction), out hit, maxDistance, layerMask, hitTriggers);
+    public static bool Raycast(
+        Vector3 origin,
+        Vector3 direction,
+        out RayHit hit,
+        float maxDistance = float.PositiveInfinity,
+        int layerMask = DefaultLayers,
+        bool hitTriggers = true
+    ) => Raycast(new Ray(origin, direction), out hit, maxDistance, layerMask, hitTriggers);
 
     /// <summary>One hit for each collider along a ray, nearest first.</summary>
-    public static List<RayHit> RaycastAll(Ray ray, float maxDistance = float.PositiveInfinity, int layerMask = DefaultLayers, bool hitTriggers = true)
+    public static List<RayHit> RaycastAll(
+        Ray ray,
+        float maxDistance = float.PositiveInfinity,
+        int layerMask = DefaultLayers,
+        bool hitTriggers = true
+    )
     {
         var hits = new List<RayHit>();
         foreach (var collider in Index.Along(ray, maxDistance, new QueryFilter(layerMask, hitTriggers)))
@@ -46,15 +62,25 @@ public static class PhysicsWorld
     }
 
     /// <summary>One hit for each collider that a moving box meets or starts in, nearest first.</summary>
-    public static List<RayHit> BoxCastAll(Vector3 center, Vector3 halfExtents, Vector3 direction, Quaternion rotation, float maxDistance = float.PositiveInfinity, int layerMask = DefaultLayers, bool hitTriggers = true)
+    public static List<RayHit> BoxCastAll(
+        Vector3 center,
+        Vector3 halfExtents,
+        Vector3 direction,
+        Quaternion rotation,
+        float maxDistance = float.PositiveInfinity,
+        int layerMask = DefaultLayers,
+        bool hitTriggers = true
+    )
     {
         direction = direction.Normalized;
-        if (!PhysicsMaths.IsSound(center + halfExtents + direction) || !rotation.IsFinite || !(maxDistance >= 0))
+        if (!PhysicsMaths.IsSound(center + halfExtents + direction * rotation.Length()) || !(maxDistance >= 0))
             return [];
         var box = Piece.Box(center, PhysicsMaths.Solid(halfExtents), rotation.Normalized);
         var reach = Math.Min(maxDistance, FarthestReach);
         var hits = new List<RayHit>();
-        foreach (var collider in Index.Within(box.Bounds.Swept(direction * reach), new QueryFilter(layerMask, hitTriggers)))
+        foreach (
+            var collider in Index.Within(box.Bounds.Swept(direction * reach), new QueryFilter(layerMask, hitTriggers))
+        )
         {
             if (collider.Sweep(box, direction, reach, out var hit))
                 hits.Add(hit);
@@ -63,10 +89,17 @@ public static class PhysicsWorld
     }
 
     /// <summary>The colliders that a sphere touches.</summary>
-    public static List<Collider> OverlapSphere(Vector3 center, float radius, int layerMask = DefaultLayers, bool hitTriggers = true)
+    public static List<Collider> OverlapSphere(
+        Vector3 center,
+        float radius,
+        int layerMask = DefaultLayers,
+        bool hitTriggers = true
+    )
     {
         var sphere = Piece.Sphere(center, radius);
-        return Index.Within(sphere.Bounds, new QueryFilter(layerMask, hitTriggers)).FindAll(collider => collider.Overlaps(sphere));
+        return Index
+            .Within(sphere.Bounds, new QueryFilter(layerMask, hitTriggers))
+            .FindAll(collider => collider.Overlaps(sphere));
     }
 
     /// <summary>Whether a sphere touches any collider.</summary>

@@ -1,4 +1,5 @@
 using Jitter2.Dynamics;
+using RigidBody = Corvane.Engine.Physics.Bodies.RigidBody;
 
 namespace Corvane.Engine.Physics.Solver;
 
@@ -33,7 +34,8 @@ internal sealed class CollisionReporter
     public void Report()
     {
         // All impulses are read first: a callback may remove the contacts that they come from.
-        var reports = _new.Count == 0 ? null : _new.ConvertAll(touch => (touch.First, touch.Second, Collision: touch.Describe()));
+        var reports =
+            _new.Count == 0 ? null : _new.ConvertAll(touch => (touch.First, touch.Second, Collision: touch.Describe()));
         _new.Clear();
         ForgetEnded();
         _step++;
@@ -42,7 +44,11 @@ internal sealed class CollisionReporter
         foreach (var (first, second, collision) in reports)
         {
             Component.Tell(first.Owner, collision, static (listener, news) => listener.OnCollisionEnter(news));
-            Component.Tell(second.Owner, collision.Mirrored(), static (listener, news) => listener.OnCollisionEnter(news));
+            Component.Tell(
+                second.Owner,
+                collision.Mirrored(),
+                static (listener, news) => listener.OnCollisionEnter(news)
+            );
         }
     }
 
@@ -50,7 +56,8 @@ internal sealed class CollisionReporter
     {
         foreach (var (key, touch) in _touches)
         {
-            var isAtRest = touch.First is not RigidBody { IsInStep: true } && touch.Second is not RigidBody { IsInStep: true };
+            var isAtRest =
+                touch.First is not RigidBody { IsInStep: true } && touch.Second is not RigidBody { IsInStep: true };
             if (isAtRest && touch.First.IsLive && touch.Second.IsLive)
                 touch.LastStep = _step;
             else if (_step - touch.LastStep >= GraceSteps)
@@ -92,7 +99,13 @@ internal sealed class CollisionReporter
         /// <summary>The high half of the mask tells which of the four points the solver has just used.</summary>
         private static float ImpulseOf(ContactData data)
         {
-            ReadOnlySpan<float> impulses = [data.Contact0.Impulse, data.Contact1.Impulse, data.Contact2.Impulse, data.Contact3.Impulse];
+            ReadOnlySpan<float> impulses =
+            [
+                data.Contact0.Impulse,
+                data.Contact1.Impulse,
+                data.Contact2.Impulse,
+                data.Contact3.Impulse,
+            ];
             var total = 0f;
             for (var i = 0; i < impulses.Length; i++)
                 total += (data.UsageMask >> (4 + i) & 1) != 0 ? impulses[i] : 0;

@@ -1,6 +1,6 @@
 using Jitter2.Collision;
-using Jitter2.Dynamics;
 using Jitter2.LinearMath;
+using Arbiter = Jitter2.Dynamics.Arbiter;
 
 namespace Corvane.Engine.Physics.Solver;
 
@@ -22,7 +22,9 @@ internal sealed class ContactFinder(Simulation simulation)
         {
             if (collider.IsTrigger || !collider.IsPlaced)
                 continue;
-            foreach (var other in simulation.Index.Within(collider.Placement.Bounds, simulation.SolidsFor(collider.Owner)))
+            foreach (
+                var other in simulation.Index.Within(collider.Placement.Bounds, simulation.SolidsFor(collider.Owner))
+            )
             {
                 if (other.Body == body || (other is CharacterCapsule && collider.Transform.IsChildOf(other.Transform)))
                     continue;
@@ -48,14 +50,31 @@ internal sealed class ContactFinder(Simulation simulation)
                 continue;
             var arbiter = ArbiterFor(first, piece.Index, second);
             var manifold = new CollisionManifold();
-            manifold.BuildManifold(piece, mover, JQuaternion.Identity, JQuaternion.Identity, JVector.Zero, JVector.Zero, point, moverPoint, normal);
+            manifold.BuildManifold(
+                piece,
+                mover,
+                JQuaternion.Identity,
+                JQuaternion.Identity,
+                JVector.Zero,
+                JVector.Zero,
+                point,
+                moverPoint,
+                normal
+            );
             for (var i = 0; i < manifold.Count; i++)
                 simulation.Solver.RegisterContact(arbiter, manifold.ManifoldA[i], manifold.ManifoldB[i], normal);
             simulation.Collisions.Note(first, second, point, normal, arbiter);
         }
     }
 
-    private static bool TouchesTriangle(in Piece piece, in Piece mover, bool isGround, out Vector3 point, out Vector3 moverPoint, out Vector3 normal)
+    private static bool TouchesTriangle(
+        in Piece piece,
+        in Piece mover,
+        bool isGround,
+        out Vector3 point,
+        out Vector3 moverPoint,
+        out Vector3 normal
+    )
     {
         var (triangle, face) = (piece.Triangle, piece.Triangle.Normal);
         var deepest = mover.Support(-face);
@@ -76,10 +95,18 @@ internal sealed class ContactFinder(Simulation simulation)
     private Arbiter ArbiterFor(Collider first, int pieceIndex, Collider second)
     {
         var solver = simulation.Solver;
-        solver.GetOrCreateArbiter((ulong)first.Id << 32 | (uint)pieceIndex, (ulong)second.Id << 32, first.Body?.SolverBody ?? solver.NullBody, second.Body!.SolverBody!, out var arbiter);
+        solver.GetOrCreateArbiter(
+            (ulong)first.Id << 32 | (uint)pieceIndex,
+            (ulong)second.Id << 32,
+            first.Body?.SolverBody ?? solver.NullBody,
+            second.Body!.SolverBody!,
+            out var arbiter
+        );
         ref var contact = ref arbiter.Handle.Data;
         contact.Friction = Math.Max(0, PhysicsMaths.OrZero(first.Material.Friction + second.Material.Friction) / 2);
-        contact.Restitution = Scalar.Clamp01(PhysicsMaths.OrZero(Math.Max(first.Material.Bounce, second.Material.Bounce)));
+        contact.Restitution = Scalar.Clamp01(
+            PhysicsMaths.OrZero(Math.Max(first.Material.Bounce, second.Material.Bounce))
+        );
         return arbiter;
     }
 }

@@ -1,4 +1,4 @@
-using Jitter2.Dynamics;
+using Arbiter = Jitter2.Dynamics.Arbiter;
 
 namespace Corvane.Engine.Physics.Solver;
 
@@ -69,14 +69,17 @@ internal sealed class Simulation
     }
 
     /// <summary>The filter for whatever can stop a collider or a wheel of an object.</summary>
-    public QueryFilter SolidsFor(SceneObject mover, Transform? ignored = null) => new(Layers.MaskOf(mover.Layer), false, ignored);
+    public QueryFilter SolidsFor(SceneObject mover, Transform? ignored = null) =>
+        new(Layers.MaskOf(mover.Layer), false, ignored);
 
     /// <summary>Wakes the bodies around a collider that changes, and forgets their contacts with it.</summary>
     public void Disturb(Collider collider)
     {
         if (DynamicBodies.Count == 0 || !collider.IsPlaced)
             return;
-        foreach (var other in Index.Within(collider.Placement.Bounds.Grown(ContactReach), new(PhysicsWorld.AllLayers, false)))
+        foreach (
+            var other in Index.Within(collider.Placement.Bounds.Grown(ContactReach), new(PhysicsWorld.AllLayers, false))
+        )
         {
             if (other.IsDynamic && (other == collider || other.Body != collider.Body))
                 DropContacts(other.Body!, collider);
