@@ -1,7 +1,10 @@
 global using System.Numerics;
 global using Corvane.App;
+global using Corvane.App.Buttons;
 global using Corvane.App.Games;
+global using Corvane.App.Launch;
 global using Corvane.App.Manager;
+global using Corvane.App.Resetting;
 global using Corvane.App.Screens;
 global using Corvane.App.Settings;
 global using Corvane.App.Tuning;

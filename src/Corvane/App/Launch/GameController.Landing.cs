@@ -1,0 +1,182 @@
+namespace Corvane.App.Launch;
+
+// The second frame of a launch: what a newcomer or a returning player finds.
+public sealed partial class GameController
+{
+    private const string LastVisitTicksKey = "LastVisitKey";
+    private const int DefaultAnimationIndex = 0;
+
+    /// <summary>Loads what the player had last, or else the running game's first scene.</summary>
+    public void LoadPreviousSessionModelOrDefaultScene()
+    {
+        ObjectSizeRelatedToCameraManager.UpdateSizes();
+        SceneParts.Get<PuzzleLevelSelectionMB>().UpdateSecondCameraVisibility();
+        if (StartsFromItsOwnScene())
+            return;
+
+        CreationTypesManager.Instance.DefaultInit();
+        ScenesManager.Instance.ShowRaceConfiguration(false);
+        if (!PreviousCreation.Load())
+            Reinit();
+    }
+
+    /// <summary>Prepares the running game; true when it does not go on from a saved creation.</summary>
+    private static bool StartsFromItsOwnScene()
+    {
+        var games = GamesManager.Instance;
+        if (games.IsFlowerGeneration)
+        {
+            OutOfGameActionsManager.Instance.ReinitEverything(firstStart: false, fromAnim: false, resetCamera: true);
+            SceneParts.Get<FlowersMB>().Init();
+            return true;
+        }
+        if (games.IsPuzzleStyleGame)
+        {
+            new PuzzleGameInitializer().InitGame();
+            return true;
+        }
+        if (games.IsRacingGame)
+        {
+            RaceGameInitializer.Instance.InitRaceGame(out bool shouldReturn);
+            return shouldReturn;
+        }
+        if (games.IsDominoGame)
+            new DominosGameInitializer().InitDominosGame();
+        return false;
+    }
+
+    private void FinishLaunch()
+    {
+        try
+        {
+            Land();
+            LastImportedModelSelector.SetModelFileName();
+            if (Constants.TestRestore)
+                CallAfter(3, TestRestore);
+        }
+        finally
+        {
+            // Whatever went wrong, the player must not be left behind the loading overlay.
+            IsStarting = false;
+            Log.Guard(NotificationsManager.Instance.CreateSendComeBackRecurrentNotifications);
+            InGameUIHandler.Instance.UnClearScreen();
+            LoadingManagerMB.Instance.EndOfLoading("GameController End");
+        }
+        if (GamesManager.Instance.IsRacingGame)
+            RacerCustomEventSender.Instance.SendGameStarted();
+    }
+
+    private void Land()
+    {
+        IsFirstInstall = ConfigurationManager.Instance.ConfigurationWasJustCreated;
+        ScenesManager.Instance.InGameManagerMB.StartCoroutines();
+        CountVisit();
+        PlayMusic();
+        NotificationsManager.Instance.Init(ConfigurationManager.Instance.Configuration.NotificationData);
+        MainMenu.HandleFeedbackButtonVisibility();
+        CreationFileNames.Instance.InitModelsFilesNamesAndCheckInitialAvailableCreations();
+        CreationFileNames.Instance.StartToWatchFolderForNewCreations();
+        if (GamesManager.Instance.IsRacingGame)
+            GamesManager.Instance.Game.BestTimesManager.InitBestTimesData();
+
+        if (IsFirstInstall)
+            HandleFirstLanding();
+        else if (
+            Constants.UseNewIntro
+            || !Constants.SkipNewIntro2
+            || CreationFileNames.Instance.AnyRewardModelsAvailable()
+        )
+            HandleLandingAgain();
+        else
+        {
+            Log.Error("Info: User did not have any models when landing, will get first rewards");
+            FreeModelsManager.Instance.LoadFirstModelsToUser();
+        }
+
+        if (Constants.SkipNavigationInfo)
+            NavigationInfoVisibility.Instance.SetFirstSecondsDone();
+        CallAfter(0.05f, LoadCreations);
+    }
+
+    private static void CountVisit()
+    {
+        AnalyticsManager.Instance.IncrementLandingNumber();
+        CallToRateManager.Instance.IncreaseNbVisitsSinceLastCallToRate();
+
+        float ticks = Preferences.GetFloat(LastVisitTicksKey);
+        LastVisitDateTime = new DateTime(Math.Clamp((long)ticks, 0, DateTime.MaxValue.Ticks));
+        Preferences.SetFloat(LastVisitTicksKey, WallClock.Now.Ticks);
+    }
+
+    private static void PlayMusic()
+    {
+        var audio = SceneParts.Get<AudioSources>();
+        if (GamesManager.Instance.IsRacingGame)
+            audio.PlayVehicleMusic();
+        else
+            audio.PlayMusic();
+    }
+
+    private void HandleFirstLanding()
+    {
+        ShouldShowWelcomeMessage = true;
+        ScenesManager.Instance.InGameManagerMB.SkyPanelMB.SetDefaultSky();
+        IntroFlowController.ShowFirstScene();
+        StateManager.Instance.FirstLanding();
+        WhatsNewPanel.SaveAccessedValue();
+    }
+
+    private void HandleLandingAgain()
+    {
+        StateManager.Instance.LandedAgain();
+        IntroFlowController.SetArrivedInWorld();
+        CustomEventSender.Instance.SendLandingAgain();
+        if (Constants.TestPlatformer)
+        {
+            PlatformerInitializer.InitializePlatformer();
+            return;
+        }
+
+        LoadPreviousSessionModelOrDefaultScene();
+        if (UserGuideManager.Instance.isUserGuideUsed)
+            SceneParts.Get<ModelAutoBuilder>().PrepareForCurrentElement();
+        if (!AppStartedFromNotificationManager.Instance.AnalyseAndHandleStartFromNotification())
+            WelcomeBack();
+        ScenesManager.Instance.AnimationControllerMB.LoadAnimation(DefaultAnimationIndex, setSelectField: false);
+        if (!ToolModeTester.Instance.IsInLandVehicleNavigation())
+            ToolModeSelector.Instance.SetDefaultMode();
+        if (IsNewUser())
+            ScenesManager.Instance.InventoryMB.InitTopCategoryToAllModels();
+        if (!Constants.SkipNewIntro2)
+            IntroCustomEvents.Instance.SendCameBackAfterQuitDuringIntro();
+        WhatsNewPanel.HandleWhatsNewPanel();
+        if (IsNewUser())
+            RestartNavigationHelp();
+    }
+
+    private static void WelcomeBack()
+    {
+        if (GamesManager.Instance.IsPuzzleStyleGame)
+            ScenesManager.Instance.ShowInGameScene(false);
+        if (!GamesManager.Instance.IsCorvaneGame)
+            return;
+        ScenesManager.Instance.ShowMainMenu();
+        if (!Constants.SkipFirstMessage)
+            MessagesManager.Instance.DisplayWelcomeBackMessage();
+        UpgradeManager.Instance.HandleUpgradedVersion();
+    }
+
+    private static void RestartNavigationHelp()
+    {
+        var help = NavigationInfoVisibility.Instance;
+        help.FirstSecondsDone = false;
+        help.IsNavigationInfoVisible();
+        help.ShowNavigationSidesInfo(false);
+    }
+
+    private static void TestRestore()
+    {
+        Log.Info("TestRestore");
+        ShowFirstScene();
+    }
+}

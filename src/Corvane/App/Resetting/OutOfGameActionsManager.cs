@@ -1,0 +1,226 @@
+namespace Corvane.App.Resetting;
+
+/// <summary>What happens around the editing of a creation: starting, opening, saving, pausing and quitting.</summary>
+public sealed partial class OutOfGameActionsManager
+{
+    private const float NewWorldInfoDuration = 3;
+
+    private static OutOfGameActionsManager? instance;
+    private bool wasHelpOpened;
+
+    public static OutOfGameActionsManager Instance
+    {
+        get
+        {
+            if (instance is null)
+            {
+                // Stored before it is prepared, because the managers that it wakes may ask for it.
+                instance = new();
+                Prepare();
+            }
+            return instance;
+        }
+    }
+
+    public NewWorldItemsGeneratorMB NewWorldItemsGeneratorMB => field ??= SceneParts.Get<NewWorldItemsGeneratorMB>();
+
+    private static ScenesManager Screens => ScenesManager.Instance;
+    private static GamePausedMB PauseScreen => SceneParts.Get<GamePausedMB>();
+
+    /// <summary>Clears everything and begins a new creation.</summary>
+    public void NewStart(bool firstStart, bool showCategorySelectionScene, bool createFirstElement, bool resetCamera)
+    {
+        UserGuideManager.Instance.DeactivateUserGuide();
+        Screens.InventoryMB.ClearFileNameText();
+        ReinitEverything(firstStart, fromAnim: false, resetCamera);
+        if (resetCamera)
+        {
+            MainCameraMover.Instance.ResetCameraDefaultPosition();
+            MainCameraDefaultData.Instance.ResetCameraInitCameraOnGridCenter(false);
+        }
+        if (createFirstElement && !Constants.IsTestingStrategyGame)
+            Screens.InGameManagerMB.DelayedCreateFirstElement();
+
+        DataSaver.Instance.ResetSomethingHasChanged();
+        ViewManager.Instance.SetInitialViewType();
+        Screens.MainMenuScene.IsCurrentCreation = true;
+        if (showCategorySelectionScene)
+            Screens.ShowCategorySelectionScene();
+        WorkshopToWorldSwitchGridManager.Instance.SetBasedOnIsMap();
+        NavigationSwitcher.Instance.SetDefaultNavigation();
+        if (GameController.IsFirstInstall)
+        {
+            NavigationInfoVisibility.Instance.FirstSecondsDone = false;
+            NavigationInfoVisibility.Instance.HideNavigationSidesInfo();
+        }
+        ViewCenterManager.Instance.CheckCameraResetIfNan();
+    }
+
+    public void NewModel()
+    {
+        NewStart(firstStart: false, showCategorySelectionScene: false, createFirstElement: true, resetCamera: true);
+        if (!wasHelpOpened)
+            GameController.ShowHelpIfNewUser();
+        wasHelpOpened = true;
+        ConfigurationManager.Instance.Configuration.ResetPreviousFileName();
+    }
+
+    public void NewMap()
+    {
+        GamesChecker.CheckAccessToNewWorld();
+        NewStart(firstStart: false, showCategorySelectionScene: false, createFirstElement: false, resetCamera: true);
+        ConfigurationManager.Instance.Configuration.ResetPreviousFileName();
+    }
+
+    public void NewMapButtonAction()
+    {
+        SoundsController.Instance.PlayClickSound();
+        CustomEventSender.Instance.SendNewWorldFromMenu();
+        if (DataSaver.Instance.HasSomethingChanged() && !Constants.SkipAskToSave)
+            MessagesManager.Instance.AskSaveBeforeNewMapFromMenu();
+        else
+            AfterSaveActionNewMapFromMenu();
+    }
+
+    public void AfterSaveActionNewMapFromMenu()
+    {
+        Screens.CurrentCreationScene.SetAs3DWorld();
+        NewMap();
+        Screens.InventoryMB.PrepareNextCurrentCategoryType(CategoryType.RoundedLandscapesWorlds, CategoryType.Worlds);
+        FinishStartProcess();
+    }
+
+    public void AfterSaveActionNewModelFromMenu()
+    {
+        Screens.CurrentCreationScene.SetCategory(CategoryType.Undefined);
+        NewModel();
+        Screens.InventoryMB.PrepareNextCurrentCategoryType(CategoryType.Undefined, CategoryType.Others);
+        TerrainBaker.Instance.RebakeNavMeshNextFreeFrame(true, false, false);
+    }
+
+    /// <summary>Ends a new start: shows the right screen and, in a new world, brings in its first models.</summary>
+    public void FinishStartProcess()
+    {
+        HideShooterScreens();
+        Screens.InventoryMB.SetCurrentCategoryTypeFromNext();
+        Screens.InGameMenu.ClearMenus();
+        if (GamesManager.Instance.IsCorvaneGame)
+        {
+            Screens.ShowInGameScene(false);
+            if (CurrentCreationManager.Instance.IsCurrentCreationAMap() && !Constants.SkipInstantiateWorldFirstModels)
+                PopulateNewWorld();
+        }
+        else if (GamesManager.Instance.IsRacingGame)
+            Screens.ShowRaceConfiguration(true);
+        else
+            Log.Error("Undefined");
+        Screens.InGameMenu.ClearMenusIfOpen();
+        NavigationInfoVisibility.Instance.HideNavigationSidesInfo();
+    }
+
+    public void NewStartQuestion() => MessagesManager.Instance.AskQuestion(QuestionTag.ClearAllAndRestart);
+
+    public void NewStartUsingGuide()
+    {
+        StateManager.Instance.CreationStartedUsingUserGuide();
+        SceneParts.Get<TutoHelpMB>().CloseHelp();
+        InventoryManager.Instance.PrepareInventoryForStepByStepRebuild(true);
+        MessagesManager.Instance.AskQuestion(QuestionTag.StepByStepSelectModelMessage);
+    }
+
+    public void OpenAUserGuide() => Screens.OpenTheOpenCreationScene(FileAccessSceneType.OpenUserGuideModel);
+
+    /// <summary>Puts the starting cube, or the first domino, in the empty scene.</summary>
+    public void CreateFirstElement()
+    {
+        var dominos = GamesManager.Instance.IsDominoGame ? DominoManager.Instance.Data : null;
+        var position = dominos?.InitialPosition ?? Constants.FirstElementPosition;
+        var size = dominos?.DominoSize ?? 2 * Constants.DefaultSizeV3;
+        var element = ObjectGenerator.Instance.CreateGeneratedElement(
+            position,
+            size,
+            PrefabType.Cube,
+            Constants.TrunkId,
+            Quaternion.Identity,
+            GetKinematicType(),
+            -1
+        );
+        ColorPickersManager.Instance.UpdateRandomColorIfNeeded(false);
+
+        if (GeneratedElementsManager.Instance.ExistElement(element.Id))
+            NavMeshObstaclesManager.Instance.AddNavMeshObstacle(element);
+        else
+            Log.Error($"Unexpected element {element.Id} does not exist");
+        if (dominos is null)
+            SelectedElements.Instance.SelectFirstCreatedActiveElementIfNothingSelected();
+        else
+            element.SetColor(dominos.InitialColor);
+        ObjectGenerator.Instance.HandleFirstViewCenter();
+    }
+
+    public KinematicType GetKinematicType() =>
+        GamesManager.Instance.IsDominoGame ? DominoManager.Instance.Data.KinematicType : KinematicType.Fix;
+
+    /// <summary>Loads the creation chosen in the file panel.</summary>
+    public void LoadData(
+        string? dataFilename,
+        LoadType loadType,
+        FileAccessSceneType fileAccessSceneType,
+        out SavedData? creation
+    )
+    {
+        creation = null;
+        if (string.IsNullOrWhiteSpace(dataFilename))
+            return;
+        CameraHelper.Instance.CheckCameraLocalPosition();
+        GamesChecker.CheckAccessToOpenModel();
+        bool isLoaded = DataLoader.Instance.LoadDataFromUI(dataFilename, loadType, fileAccessSceneType, out creation);
+        CameraHelper.Instance.CheckCameraLocalPosition();
+        if (!isLoaded || fileAccessSceneType is FileAccessSceneType.Import or FileAccessSceneType.OpenUserGuideModel)
+            return;
+
+        CommandsManager.Instance.Reset();
+        if (fileAccessSceneType == FileAccessSceneType.NewCreationUsingUserGuide)
+            MessagesManager.Instance.AskQuestion(QuestionTag.UserGuideInstructions);
+    }
+
+    public void SaveCreationFromUIFromSaveAsButton(Action? executorAfter = null)
+    {
+        if (!OutOfMemoryManager.IsOutOfMemoryDisplayMessage())
+            DataSaver.Instance.TrySaveAsCreationFromUIFromSaveAsButton(executorAfter);
+    }
+
+    public void ReallySaveAs(Action? executorAfter) => DataSaver.Instance.ReallySaveAs(executorAfter);
+
+    public void Pause(bool shouldCloseHelp) => Screens.MainMenuScene.Pause(shouldCloseHelp);
+
+    public void Resume(bool comeFromCreatePicture) => Screens.ShowInGameScene(comeFromCreatePicture);
+
+    public void ReallyQuitApplication() => Screens.ShowLastMessagePanel();
+
+    private static void Prepare()
+    {
+        if (Constants.ClearAllPreferences)
+        {
+            Log.Info("Clearing all preferences");
+            Preferences.DeleteAll();
+        }
+        ItemsInstantiator.Instance.InitInstantiatedElementsList();
+        LanguageManager.Instance.OtherFieldsInitializer = new LanguageInitializer();
+        if (Constants.BuildModelsFlatFileActivated)
+            CreationsFilesMerger.CreateModelsFlatFile();
+    }
+
+    private static void PopulateNewWorld()
+    {
+        InfoManager.Instance.SetInfoText("GeneratedNewWorld", NewWorldInfoDuration);
+        GeneratedItemsSelector.Instance.InstantiateFirstModelsAndInitNavigation();
+        ToolModeSelector.Instance.SetLoadingMode();
+    }
+
+    private static void HideShooterScreens()
+    {
+        PauseScreen.HidePauseScene();
+        PauseScreen.HideGameOverPanel();
+    }
+}

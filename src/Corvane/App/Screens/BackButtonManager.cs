@@ -1,0 +1,166 @@
+namespace Corvane.App.Screens;
+
+/// <summary>What the back key does: it closes whatever is on top, or goes back one screen.</summary>
+public sealed class BackButtonManager
+{
+    private const float MinDurationBetween2ValidClicks = 0.1f;
+
+    private float lastTimeClicked;
+
+    public static BackButtonManager Instance => field ??= new();
+
+    private static ScenesManager Screens => ScenesManager.Instance;
+
+    public void ManageBackButtonClick()
+    {
+        SoundsController.Instance.PlayClickSound();
+        if (
+            GameTime.UnscaledNow - lastTimeClicked < MinDurationBetween2ValidClicks
+            || IsTakenByTheRace()
+            || IsTakenByTheShooter()
+        )
+            return;
+        lastTimeClicked = GameTime.UnscaledNow;
+        LeaveCurrentScreen();
+    }
+
+    private static bool IsTakenByTheRace()
+    {
+        if (!GamesManager.Instance.IsRacingGame)
+            return false;
+        if (!RaceStarterMB.FirstRaceLoaded && !DataLoader.Instance.WasLoadedFromPreviousData)
+            return true;
+
+        var configuration = RaceManager.Instance.RaceConfigurationMB;
+        if (configuration.IsMissionsBoardVisible())
+        {
+            configuration.CloseMissionsButtonAction();
+            return true;
+        }
+        SceneParts.Get<KeyboardInputTesterMB>().OnMenuButtonPressed();
+        if (configuration.IsRaceConfigurationPanelVisible())
+        {
+            configuration.HideRaceConfigurationPanel2();
+            return true;
+        }
+        if (configuration.IsKeyboardTestStep())
+            return true;
+        if (
+            !configuration.IsPlayersStep()
+            || !ToolModeTester.Instance.IsInPreRaceMode()
+            || RacerTutorialManager.Instance.SkipBackButtonBeforeRace()
+        )
+            return false;
+        configuration.SetTrackStep();
+        return true;
+    }
+
+    private static bool IsTakenByTheShooter()
+    {
+        if (!ShootersManager.Instance.IsOn)
+            return false;
+        var pause = SceneParts.Get<GamePausedMB>();
+        if (ShootersManager.Instance.IsPaused)
+            pause.GoHomeButtonAction();
+        else
+            pause.PauseButtonAction();
+        return true;
+    }
+
+    private static void LeaveCurrentScreen()
+    {
+        switch (Screens.CurrentSceneType)
+        {
+            case SceneType.MainMenu when InventoryManager.Instance.IsInventoryDisplayed():
+                InventoryManager.Instance.CloseInventories();
+                break;
+            case SceneType.MainMenu:
+                Screens.MainMenuScene.QuitApplicationQuestion();
+                break;
+            case SceneType.InGame:
+                CloseTopmostInGame();
+                break;
+            case SceneType.SaveAsCreation
+            or SceneType.OpenShape
+            or SceneType.SelectBackgroundPicture
+            or SceneType.CategorySelection
+            or SceneType.PictureModelSelection:
+                Screens.ShowInGameScene(false);
+                Screens.OpenAsSaveAsScene.ResetExecutor();
+                break;
+            case SceneType.MessageBox:
+                Screens.QuestionsMessagesManager.IfOneAnswerClickIt();
+                break;
+            case SceneType.LastMessagePanel:
+                Runtime.Quit();
+                break;
+            case SceneType.PickCategory:
+                Screens.ShowCategorySelectionScene();
+                break;
+            case SceneType.ShareScreenshot:
+                Screens.ShareScreenshotScene.CloseScene();
+                break;
+            case SceneType.Leaderboard:
+                Screens.LeaderBoardScene.BackButtonAction();
+                break;
+            case SceneType.FeedbackForm:
+                Screens.MainMenuScene.ShowContactScene();
+                break;
+            case SceneType.LanguageSelection or SceneType.TermsAndCondition or SceneType.Age or SceneType.Profile:
+                break;
+            case var type when type is SceneType.Replace or SceneType.Undefined || !Enum.IsDefined(type):
+                Log.Error("CurrentSceneType undefined. " + type);
+                break;
+            case var _ when GamesManager.Instance.IsCorvaneGame:
+                ShowMainMenu();
+                break;
+            default:
+                Screens.ShowInGameScene(false);
+                break;
+        }
+    }
+
+    private static void CloseTopmostInGame()
+    {
+        if (ShooterTutorialManager.Instance.IsPlaying)
+        {
+            ShooterTutorialManager.Instance.StopTutorial();
+            return;
+        }
+        SoundsController.Instance.PlayClickSound();
+        if (Screens.NewWorldConfigurationPanelMB.IsVisible())
+            Screens.NewWorldConfigurationPanelMB.HidePanel();
+        else if (InventoryManager.Instance.IsInventoryDisplayed())
+            InventoryManager.Instance.CloseInventories();
+        else
+            ToggleMenu();
+    }
+
+    private static void ToggleMenu()
+    {
+        var menu = Screens.InGameMenu;
+        if (menu.IsMenuPanelOpen())
+        {
+            menu.CloseStartNew();
+            menu.ClearMenus();
+        }
+        else if (AnimationPlayer.Instance.IsPlaying)
+            AnimationPlayer.Instance.TerminateHelpAnimation();
+        else
+        {
+            RunModeActionSpecificator.Instance.CloseParameterAction(false);
+            Screens.ShowInGameScene(false);
+            Screens.HideInventoriesPanel();
+            menu.OnMainMenuClick();
+        }
+        Screens.AnimationControllerMB.HideAnimationSpeedSlider();
+    }
+
+    private static void ShowMainMenu()
+    {
+        OutOfGameActionsManager.Instance.Pause(shouldCloseHelp: false);
+        Screens.AnimationControllerMB.HideAnimationSpeedSlider();
+        Screens.ShowMainMenu();
+        Screens.OpenAsSaveAsScene.ResetExecutor();
+    }
+}

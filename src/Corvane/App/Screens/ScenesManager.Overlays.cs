@@ -1,0 +1,51 @@
+namespace Corvane.App.Screens;
+
+// Panels that lie over the current screen and leave it showing.
+public sealed partial class ScenesManager
+{
+    public void ShowMessageBox()
+    {
+        InGameManagerMB.QuestionMessageSceneGO.SetActive(true);
+        CurrentSceneType = SceneType.MessageBox;
+    }
+
+    public void HideMessageBox() => InGameManagerMB.QuestionMessageSceneGO.SetActive(false);
+
+    public void ShowRecordScene(bool visible)
+    {
+        InGameManagerMB.RecordSceneGO?.SetActive(visible);
+        CurrentSceneType = visible ? SceneType.RecordScene : SceneType.MainMenu;
+    }
+
+    public void ShowInventoriesPanel(bool isVisible = true)
+    {
+        if (isVisible)
+            GamesChecker.CheckAccessToInventory();
+        InGameManagerMB.InventoriesPanel.SetActive(isVisible);
+        InventoryMB.UpdatePanelSizes();
+        InventoryMB.UpdateButtonsVisibility();
+    }
+
+    public void HideInventoriesPanel() => ShowInventoriesPanel(false);
+
+    public void Show3DShapes(bool isVisible) => InGameManagerMB.ThreeDShapesGO.SetActive(isVisible);
+
+    public bool Is3DShapesActive() => InGameManagerMB.ThreeDShapesGO.IsActiveInHierarchy;
+
+    public void ShowRaceConfiguration(bool isVisible) =>
+        RaceManager.Instance.RaceConfigurationMB.ShowHideRaceConfiguration(isVisible);
+
+    public void HideRaceConfiguration() => ShowRaceConfiguration(false);
+
+    public void ShowNewWorldConfigurationPanel() => NewWorldConfigurationPanelMB.ShowPanel();
+
+    public void EnableScenes(bool isVisible)
+    {
+        foreach (var screen in InGameManagerMB.Scenes)
+            screen.SetActive(isVisible);
+    }
+
+    public void EnableAllScenes() => EnableScenes(true);
+
+    public void EnableCurrentCreationScene() => InGameManagerMB.CurrentCreationSceneGO.SetActive(true);
+}
