@@ -75,6 +75,13 @@ public sealed partial class UiRect : UiComponent
         set => SetLayout(ref field, value);
     }
 
+    /// <summary>In a row that is short of room, gives up some of the width it was given.</summary>
+    public bool CanNarrow
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
+
     /// <summary>In a column, takes the whole width; in a row, the whole height.</summary>
     public bool Stretch
     {

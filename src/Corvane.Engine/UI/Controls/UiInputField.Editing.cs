@@ -11,6 +11,7 @@ public sealed partial class UiInputField
 
     internal void ReadKeys()
     {
+        Keyboard.TypingArea = Rect.ScreenRect;
         // While an input method composes, and as it commits, the keys are its own.
         bool isComposing = composition.Length > 0 || Keyboard.Composition.Length > 0;
         if (composition != Keyboard.Composition && !IsReadOnly)

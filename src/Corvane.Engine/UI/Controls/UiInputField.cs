@@ -77,12 +77,13 @@ public sealed partial class UiInputField : UiControl
     protected internal override void OnFocusGained()
     {
         Caret = text.Length;
+        Keyboard.TypingArea = Rect.ScreenRect;
         Owner.Require<UiImage>().BorderColor = Theme.Accent;
     }
 
     protected internal override void OnFocusLost()
     {
-        composition = "";
+        (composition, Keyboard.TypingArea) = ("", null);
         Caret = 0;
         Owner.Require<UiImage>().BorderColor = Theme.Line;
         EditEnded?.Invoke(text);
@@ -101,6 +102,12 @@ public sealed partial class UiInputField : UiControl
     {
         base.OnDrag(pointer);
         MoveCaret(IndexAt(pointer), extend: true);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (IsFocused)
+            Keyboard.TypingArea = null;
     }
 
     private static string Truncated(string whole, int length) =>

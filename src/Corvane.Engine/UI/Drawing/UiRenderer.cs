@@ -5,7 +5,7 @@ namespace Corvane.Engine.UI.Drawing;
 /// <summary>Draws every canvas, and then the overlay, onto a surface the size of the screen.</summary>
 internal sealed class UiRenderer
 {
-    private const float DisabledAlpha = 0.45f;
+    private const float DisabledAlpha = 0.55f;
 
     // Shadows and outlines reach this far beyond a rectangle.
     private const float Overhang = 32;

@@ -4,6 +4,7 @@ namespace Corvane.Engine.UI.Kit;
 public static class Containers
 {
     private const float ThumbWidth = 6;
+    private const float NarrowestSettingLabel = 104;
 
     /// <summary>An invisible rectangle over the whole parent, to show and hide things together.</summary>
     public static UiRect Panel(this UiComponent parent, string name = "Panel") => UiRect.Create(name, parent).Fill();
@@ -37,14 +38,14 @@ public static class Containers
 
     /// <summary>A row on a white card.</summary>
     public static UiRow Bar(this UiComponent parent, float gap = Theme.Gap) =>
-        parent.Row(gap).Padded(Theme.Gap).OnCard().Named("Bar");
+        parent.Row(gap).Padded(new Insets(Theme.WideGap, Theme.Gap)).OnCard().Named("Bar");
 
     /// <summary>A line of a form: an icon and its words on the left. Add the control to it.</summary>
     public static UiRow Setting(this UiComponent parent, Icon icon, string key)
     {
         var row = parent.Row(Theme.WideGap).Stretched().AtLeast(0, Theme.ControlHeight).Named(key);
         row.Symbol(icon).Tinted(Theme.Accent).Visible = icon != Icon.None;
-        row.Label(key).Aligned(TextAlign.Left).Grow();
+        row.Label(key).Aligned(TextAlign.Left).AtLeast(key.Length > 0 ? NarrowestSettingLabel : 0).Grow();
         return row;
     }
 

@@ -72,6 +72,7 @@ public static class Editors
         slider.Handle = slider.Track.Decoration("Handle", Theme.Card).Sized(HandleSize).Rounded();
         (slider.Handle.Shadow, slider.Handle.BorderWidth, slider.Handle.BorderColor) = (3, 5, Theme.Accent);
         (slider.Min, slider.Max, slider.WholeNumbers, slider.Value) = (min, max, wholeNumbers, value);
+        slider.Rect.CanNarrow = !vertical;
         slider.Changed += onChanged;
         return slider;
     }
@@ -95,6 +96,7 @@ public static class Editors
         dropdown.Label!.Aligned(TextAlign.Left).Grow().RichText = false;
         dropdown.Symbol(Icon.ChevronDown, 28).Tinted(Theme.Accent);
         dropdown.SetOptions((keys ?? []).Select(key => UiOption.Keyed(key))).Value = value;
+        dropdown.Rect.CanNarrow = true;
         dropdown.Changed += onChanged;
         return dropdown;
     }
@@ -114,7 +116,7 @@ public static class Editors
             .Named("Field")
             .Sized(Theme.ControlWidth, isTall ? 144 : Theme.ControlHeight)
             .Rounded(Theme.Radius);
-        box.BorderWidth = 2;
+        (box.BorderWidth, box.Rect.CanNarrow) = (2, true);
         var input = box.Owner.Add(new UiInputField { Kind = kind, CharacterLimit = characterLimit });
         var window = box.Panel("Window").Fill(new Insets(Theme.WideGap, isTall ? Theme.SmallRadius : 2)).Masked();
         var align = isTall ? TextAlign.TopLeft : TextAlign.Left;

@@ -75,9 +75,12 @@ public static class Theme
         if (face.A < 0.5f || Contrast(face, Ink) >= LightFace)
             return (face, Ink);
         while (Contrast(face, Color.White) < (forText ? TextContrast : IconContrast))
-            face = (face * 0.98f).WithAlpha(face.A);
+            face = new Color(Deepened(face.R), Deepened(face.G), Deepened(face.B), face.A);
         return (face, Color.White);
     }
+
+    // Weak channels fall faster than strong ones, so the colour grows richer rather than muddy.
+    private static float Deepened(float channel) => 0.988f * MathF.Pow(Scalar.Clamp01(channel), 1.04f);
 
     private static float Luminance(Color color) =>
         0.2126f * Linear(color.R) + 0.7152f * Linear(color.G) + 0.0722f * Linear(color.B);

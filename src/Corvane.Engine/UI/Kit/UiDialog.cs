@@ -22,6 +22,7 @@ public sealed class UiDialog : UiWindow
         dialog.Frame = canvas.Card(0).Wide(width).At(Anchor.Center).Rounded(32);
         dialog.AddHeader(titleKey, icon, onClose);
         dialog.AddBody();
+        dialog.Body.Content.Padding = new Insets(Theme.Gap, Theme.SmallRadius);
         return dialog;
     }
 
@@ -37,6 +38,7 @@ public sealed class UiDialog : UiWindow
             .Flat()
             .Rounded()
             .Named("Close");
+        CloseButton.Symbol.Fill(Theme.SmallRadius);
         CloseButton.Visible = onClose is not null;
     }
 }

@@ -70,21 +70,30 @@ public abstract class UiLayout : UiComponent, IUiContent
     private protected void Put(UiRect item, float x, float y, float width, float height) =>
         item.Assign(new Vector2(Padding.Left + x, Rect.Height - Padding.Top - y - height), new Vector2(width, height));
 
-    /// <summary>Shares spare or lacking room among the flexible children; where none is, all give way alike. Returns what is left.</summary>
+    /// <summary>Shares spare or lacking room among the flexible children; for what still lacks, the others give way alike. Returns what is left.</summary>
     private protected static float Share(ReadOnlySpan<UiRect> line, Span<float> lengths, float room, bool horizontal)
     {
-        float spare = room;
-        float flex = 0;
+        foreach (float length in lengths)
+            room -= length;
+        room = Spread(line, lengths, room, horizontal, static (item, _, _) => item.Flex);
+        return room < 0 ? Spread(line, lengths, room, horizontal, Give) : room;
+    }
+
+    private static float Spread(
+        ReadOnlySpan<UiRect> line,
+        Span<float> lengths,
+        float spare,
+        bool horizontal,
+        Func<UiRect, float, bool, float> weigh
+    )
+    {
+        float total = 0;
         for (int i = 0; i < line.Length; i++)
-            (spare, flex) = (spare - lengths[i], flex + line[i].Flex);
-        float total = flex;
-        for (int i = 0; i < line.Length && flex == 0 && spare < 0; i++)
-            total += Give(line[i], lengths[i], horizontal);
+            total += weigh(line[i], lengths[i], horizontal);
         float left = spare;
         for (int i = 0; i < line.Length && total > 0; i++)
         {
-            float weight = flex > 0 ? line[i].Flex : Give(line[i], lengths[i], horizontal);
-            float wanted = lengths[i] + spare * weight / total;
+            float wanted = lengths[i] + spare * weigh(line[i], lengths[i], horizontal) / total;
             float given = horizontal ? line[i].ClampWidth(wanted) : line[i].ClampHeight(wanted);
             left -= given - lengths[i];
             lengths[i] = given;
@@ -92,7 +101,9 @@ public abstract class UiLayout : UiComponent, IUiContent
         return left;
     }
 
-    // Only what takes its size from its content can be squeezed: text wraps or shrinks, lists scroll.
+    // A size that was asked for is kept. What follows its content can be squeezed: text wraps or shrinks, lists scroll.
     private static float Give(UiRect item, float length, bool horizontal) =>
-        (horizontal ? item.FitWidth : item.FitHeight) ? length : 0;
+        (horizontal ? item.FitWidth || item.CanNarrow : item.FitHeight)
+            ? length - (horizontal ? item.MinSize.X : item.MinSize.Y)
+            : 0;
 }

@@ -1,0 +1,63 @@
+namespace Corvane.Engine.Tests.Text;
+
+public class TextTests : UI.InterfaceTest
+{
+    [Theory]
+    [InlineData("<b>Big</b> <color=#F00>red</color><br>car", "Big red\ncar")]
+    [InlineData("1 < 2 > 0 <nothing></b>", "1 < 2 > 0 <nothing></b>")]
+    [InlineData("<size=>a<color=?>", "<size=>a<color=?>")]
+    public void OnlyKnownTagsAreTakenOut(string source, string shown) =>
+        Assert.Equal(shown, Canvas.Label(source).PlainText);
+
+    [Theory]
+    [InlineData("Build a car and drive it round the big wide world")]
+    [InlineData("すきな形をえらんで、じぶんだけの車をつくろう")]
+    [InlineData("เลือกรูปทรงที่ชอบแล้วสร้างรถของตัวเองขึ้นมา")]
+    public void TextWrapsAndThenShrinksIntoItsBox(string text)
+    {
+        var label = Canvas.Words(text).Wide(200);
+        Assert.True(label.LineCount > 1);
+        Assert.Equal(label.FontSize, label.FittedFontSize);
+
+        label.Tall(40);
+
+        Assert.True(label.FittedFontSize < label.FontSize);
+        Assert.All(
+            Enumerable.Range(0, text.Length).Select(label.Block.CellOf),
+            cell => Assert.True(cell is { Right: <= 201, Bottom: <= 41 })
+        );
+    }
+
+    [Fact]
+    public void ArabicRunsLeftwardsRoundNumbersThatRunRightwards()
+    {
+        var block = Canvas.Words("لعب 12 هنا").Block;
+
+        Assert.Equal([9, 8, 7, 6, 4, 5, 3, 2, 1, 0], Enumerable.Range(0, 10).OrderBy(i => block.CellOf(i).Left));
+    }
+
+    [Fact]
+    public void KeyedLabelsFollowTheLanguageAlsoWhileHidden()
+    {
+        var page = UiPage.Create("Page", "Title").Hidden();
+        var overwritten = page.Label("Key");
+        overwritten.Text = "Mine";
+
+        UiLanguage.Translate = key => $"{key}!";
+        UiLanguage.Refresh();
+
+        Assert.Equal(("Title!", "Mine"), (page.Title.Text, overwritten.Text));
+    }
+
+    [Fact]
+    public void OnlyTheWordsOfALinkOpenIt()
+    {
+        List<string> opened = [];
+        var label = Canvas.Label("Please read <link=\"rules\">the rules</link>").OnLinkClicked(opened.Add);
+
+        Driver.Click(label.Rect.NormalizedToScreen(new(0.1f, 0.5f)));
+        Driver.Click(label.Rect.NormalizedToScreen(new(0.9f, 0.5f)));
+
+        Assert.Equal(["rules"], opened);
+    }
+}

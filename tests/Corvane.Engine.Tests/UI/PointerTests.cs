@@ -1,0 +1,129 @@
+namespace Corvane.Engine.Tests.UI;
+
+public class PointerTests : InterfaceTest
+{
+    private readonly List<string> heard = [];
+
+    [Fact]
+    public void AButtonHearsThePointerInOrderAndIsNotClickedByAPressThatSlidesOff()
+    {
+        var button = Listening(Canvas.IconButton(Icon.Star));
+
+        Driver.Click(button);
+        Driver.Drag(button.Rect.ScreenCenter, Vector2.Zero);
+
+        Assert.Equal(["enter", "down", "up", "click", "down", "exit", "up"], heard);
+    }
+
+    [Fact]
+    public void APressSurvivesOffAndOnWithinAFrameButIsReleasedOnceHidden()
+    {
+        var button = Listening(Canvas.IconButton(Icon.Star));
+        Driver.MoveTo(Driver.Reach(button));
+        Driver.MouseDown();
+        button.Focus();
+        long layout = UiRect.LayoutVersion;
+
+        button.Visible = false;
+        button.Visible = true;
+        Driver.Step();
+        Assert.True(button.IsPressed && button.IsFocused);
+        Assert.Equal(layout, UiRect.LayoutVersion);
+
+        button.Visible = false;
+        Driver.Step();
+        Driver.MouseUp();
+        Assert.Equal(["enter", "down", "exit", "up"], heard);
+    }
+
+    [Fact]
+    public void TheHitTestGoesFromFrontToBackAndHeedsMasksAndGroups()
+    {
+        var front = UiCanvas.Create("Front", UiOrder.Panel).Box(Color.Red).Named("Front");
+        Canvas.Box(Color.Red).Named("Back");
+        Canvas.Box(Color.Clear).Named("Clear");
+        Canvas.Box(Color.Red).ClickThrough();
+        Canvas.Label("Words take no presses");
+        Canvas.Area(10, 10).At(Anchor.TopLeft).Masked().Box(Color.Red).Sized(5000);
+
+        Assert.Equal(["Front", "Clear", "Back"], UiHitTest.All(front.Rect.ScreenCenter).Select(hit => hit.Name));
+        Assert.False(UiHitTest.IsOver(new(100, 100)));
+    }
+
+    [Fact]
+    public void DisabledAndCoveredButtonsAreNotClicked()
+    {
+        var row = Canvas.Row();
+        var button = row.Button(Icon.Star, "Star", () => heard.Add("click"));
+
+        row.Group().Interactable = false;
+        Driver.Click(button);
+        row.Group().Interactable = true;
+        button.Focus();
+        UiDialog.Create("Dialog", "Title");
+        Driver.Press(Key.Enter);
+
+        Assert.Throws<InvalidOperationException>(() => Driver.Click("Star"));
+        Assert.Empty(heard);
+    }
+
+    [Fact]
+    public void AListScrollsByWheelAndDragWithoutClickingWhatIsUnderTheFinger()
+    {
+        var list = Canvas.Scroll().Sized(300);
+        var buttons = Enumerable
+            .Range(0, 30)
+            .Select(i => list.Button(Icon.Star, "Item", () => heard.Add($"{i}")))
+            .ToList();
+        var start = Driver.Reach(buttons[2]);
+
+        Driver.Drag(start, start + new Vector2(0, 100));
+        Assert.InRange(list.Offset, 80, 120);
+        Driver.TurnWheel(-1000);
+        Assert.Equal(1, list.Progress);
+        Driver.Click(buttons[5]);
+
+        Assert.Equal(["5"], heard);
+    }
+
+    [Fact]
+    public void OneFingerSteersWhileAnotherHoldsAButton()
+    {
+        var stick = Canvas.Joystick().At(Anchor.BottomLeft);
+        var button = Canvas.IconButton(Icon.Star).At(Anchor.BottomRight);
+        var (thumb, finger) = (new Vector2(120, 120), button.Rect.ScreenCenter);
+
+        Driver.Touch(TouchPhase.Began, thumb, finger);
+        Driver.Touch(TouchPhase.Moved, thumb + new Vector2(500, 0), finger);
+        Assert.True(stick.Direction.IsNear(Vector2.UnitX));
+        Assert.True(button.IsPressed);
+
+        Driver.Touch(TouchPhase.Ended, thumb, finger);
+        Assert.Equal(Vector2.Zero, stick.Direction);
+        Assert.False(button.IsPressed || button.IsHovered);
+    }
+
+    [Fact]
+    public void APadMovesTheFocusPastDisabledButtonsAndAClickTakesNone()
+    {
+        var column = Canvas.Column();
+        var buttons = "abc".Select(name => column.Button(Icon.Star, "Item", () => heard.Add($"{name}"))).ToList();
+        buttons[1].Interactable = false;
+        var pad = Driver.ConnectPad();
+
+        Driver.Click(buttons[0]);
+        Driver.Press(Key.Enter);
+        buttons[0].Focus();
+        Driver.SetPadStick(pad, -Vector2.UnitY);
+        Driver.SetPadButton(pad, PadButton.South, true);
+
+        Assert.Equal(["a", "c"], heard);
+    }
+
+    private UiButton Listening(UiButton button)
+    {
+        button.PointerEnter += _ => heard.Add("enter");
+        button.PointerExit += _ => heard.Add("exit");
+        return button.OnHold(() => heard.Add("down"), () => heard.Add("up")).OnClick(() => heard.Add("click"));
+    }
+}

@@ -1,0 +1,85 @@
+namespace Corvane.Engine.Tests.UI;
+
+public class ValueTests : InterfaceTest
+{
+    private readonly List<object> heard = [];
+
+    [Fact]
+    public void SettingFromCodeRaisesOnlyRealChangesEvenWhileHidden()
+    {
+        var hidden = Canvas.Column().Hidden();
+        var slider = hidden.Slider(2, 10, 5, value => heard.Add(value));
+        var toggle = hidden.Toggle(onChanged: value => heard.Add(value));
+        var dropdown = hidden.Dropdown(["a", "b"], onChanged: value => heard.Add(value));
+        var field = hidden.Field(onChanged: heard.Add);
+
+        for (int i = 0; i < 2; i++)
+            (slider.Value, toggle.IsOn, dropdown.Value, field.Text) = (99, true, 7, "hi");
+        slider.Value = float.NaN;
+        slider.Max = 8;
+
+        Assert.Equal([10f, true, 1, "hi", 8f], heard);
+    }
+
+    [Fact]
+    public void ThePlayerWorksSlidersDropDownsAndChoicesInAScaledWindow()
+    {
+        Driver.Resize(1920, 1080);
+        var card = Canvas.Card();
+        var (slider, upright) = (card.Slider(0, 10, wholeNumbers: true), card.Slider(vertical: true));
+        var dropdown = card.Dropdown().SetOptions(Enumerable.Range(0, 40).Select(i => $"{i}"));
+        var group = new UiToggleGroup();
+        var (first, second) = (card.Checkbox("a", true, group: group), card.Checkbox("b", group: group));
+
+        Driver.Drag(slider, 6.8f);
+        Driver.Drag(upright, 0.25f);
+        Driver.Choose(dropdown, 33);
+        Driver.Click(second);
+        Driver.Click(second);
+
+        Assert.Equal((7, "33", false), (slider.Value, dropdown.Label!.Text, dropdown.IsOpen));
+        Assert.Equal(0.25f, upright.Value, 0.001f);
+        Assert.Equal((false, true), (first.IsOn, second.IsOn));
+    }
+
+    [Fact]
+    public void AFieldEditsWholeLettersAndUsesTheClipboard()
+    {
+        var field = Canvas.Field(characterLimit: 8);
+        field.Submitted += heard.Add;
+
+        Driver.Type(field, "car🚗");
+        Assert.NotNull(Keyboard.TypingArea);
+        Driver.Press(Key.Backspace);
+        Driver.Press(Key.Shift, Key.Left);
+        Driver.Press(Key.Control, Key.X);
+        Assert.Equal(("ca", "r"), (field.Text, Driver.Host.Clipboard));
+
+        Driver.Host.Clipboard = "my\nlittle ";
+        Driver.Press(Key.Home);
+        Driver.Press(Key.Control, Key.V);
+        Driver.Hold(Key.Enter);
+        Assert.True(UiFocus.IsTyping);
+        Driver.Step();
+
+        Assert.Equal(["mylittca"], heard);
+        Assert.False(UiFocus.IsTyping);
+        Assert.Null(Keyboard.TypingArea);
+    }
+
+    [Fact]
+    public void ComposedTextShowsButCountsOnlyOnceCommitted()
+    {
+        var field = Canvas.Field();
+        field.EditEnded += heard.Add;
+        Driver.Click(field);
+
+        InputDevices.Current.SetComposition("くるま");
+        Driver.Press(Key.Enter);
+        Assert.Equal(("くるま", ""), (field.Label.Text, field.Text));
+        Driver.Type("車");
+        Driver.Click(Vector2.One);
+
+        Assert.Equal(["車"], heard);
+    }
+}
