@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Corvane.Desktop;
 
 /// <summary>Starts the game in a window and runs its frames until it quits.</summary>
-internal static class DesktopApp
+public static class DesktopApp
 {
     private static bool wasSignalled;
 

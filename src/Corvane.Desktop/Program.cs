@@ -1,4 +1,6 @@
 using Corvane.App;
+using Corvane.App.Games;
 using Corvane.Desktop;
 
-return DesktopApp.Run(args, Enum.GetNames<GameType>(), GameLauncher.Launch);
+string[] games = [.. Enum.GetNames<GameType>().Except([nameof(GameType.Undefined)])];
+return DesktopApp.Run(args, games, GameLauncher.Launch);

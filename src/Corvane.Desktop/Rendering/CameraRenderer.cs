@@ -108,22 +108,41 @@ internal sealed class CameraRenderer(GpuDevice device)
         return program;
     }
 
-    /// <summary>An outline is the inside of a slightly larger shell, of which only the rim shows.</summary>
+    /// <summary>
+    /// An outline is the rim of a slightly larger shell. The shell's inside draws it against whatever lies behind, and
+    /// its outside where the object stands on the ground or sits flush with a neighbour.
+    /// </summary>
     private void DrawOutlines()
     {
         if (_queue.Outlines.Batches.IsEmpty)
             return;
+        MarkOutlinedObjects();
+        var program = device.Use("outline");
+        program.Set("uViewProjection", _view.ViewProjection);
+        program.Set("uViewHeight", _view.Height);
+
+        _gl.StencilFunc(StencilFunction.Equal, 0, 1);
+        _gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
+        _queue.Outlines.Draw(device);
+        _gl.Disable(EnableCap.StencilTest);
+        // The interface shares the stencil buffer and expects to find it empty.
+        _gl.Clear(ClearBufferMask.StencilBufferBit);
+
+        _gl.CullFace(TriangleFace.Front);
+        _queue.Outlines.Draw(device);
+        _gl.CullFace(TriangleFace.Back);
+    }
+
+    /// <summary>Notes in the stencil and depth buffers where the objects show, so that no shell covers them.</summary>
+    private void MarkOutlinedObjects()
+    {
+        _gl.Enable(EnableCap.StencilTest);
+        _gl.StencilFunc(StencilFunction.Always, 1, 1);
+        _gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
         _gl.ColorMask(false, false, false, false);
         device.Use("depth").Set("uViewProjection", _view.ViewProjection);
         _queue.OutlineMasks.Draw(device);
         _gl.ColorMask(true, true, true, true);
-
-        var program = device.Use("outline");
-        program.Set("uViewProjection", _view.ViewProjection);
-        program.Set("uViewHeight", _view.Height);
-        _gl.CullFace(TriangleFace.Front);
-        _queue.Outlines.Draw(device);
-        _gl.CullFace(TriangleFace.Back);
     }
 
     private void DrawOverlays()

@@ -16,7 +16,7 @@ internal sealed class DrawQueue
     public BatchList Overlay { get; } = new();
     public BatchList Outlines { get; } = new();
 
-    /// <summary>The outlined objects that are not opaque; their outline must not show through them.</summary>
+    /// <summary>The outlined objects themselves, which their outlines must not cover.</summary>
     public BatchList OutlineMasks { get; } = new();
 
     public List<ShadowCaster> Casters { get; } = [];
@@ -106,8 +106,7 @@ internal sealed class DrawQueue
                 Finish = new(material.OutlineWidth),
             }
         );
-        if (isBlended)
-            OutlineMasks.Add(shape, instance);
+        OutlineMasks.Add(shape, instance);
     }
 
     private void SortBlended()

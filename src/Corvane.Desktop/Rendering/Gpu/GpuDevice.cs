@@ -54,6 +54,8 @@ internal sealed class GpuDevice(GL gl)
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.DepthMask(true);
+        gl.StencilMask(uint.MaxValue);
+        gl.ClearStencil(0);
         gl.ColorMask(true, true, true, true);
         gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
         gl.BlendFuncSeparate(

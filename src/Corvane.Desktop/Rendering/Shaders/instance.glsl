@@ -13,6 +13,9 @@ layout(location = 10) in vec4 iFinish; // smoothness, metallic, tiling; for an o
 
 uniform mat4 uViewProjection;
 
+// Outlines draw an object a second time with another shader, and must hit exactly the same depths.
+invariant gl_Position;
+
 vec3 worldPosition() {
     return mat3(iAxisX.xyz, iAxisY.xyz, iAxisZ.xyz) * aPosition + vec3(iAxisX.w, iAxisY.w, iAxisZ.w);
 }

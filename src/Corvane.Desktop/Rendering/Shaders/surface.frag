@@ -37,17 +37,23 @@ uniform sampler2DShadow uShadowMap;
 uniform mat4 uWorldToShadow;
 uniform vec4 uShadow; // texel in the map, texel in the world, strength, 1 / reach
 
+float ringAt(vec3 at, vec2 spread) {
+    return 0.25 * (textureLod(uShadowMap, at + vec3(spread.x, spread.y, 0.0), 0.0)
+        + textureLod(uShadowMap, at + vec3(-spread.y, spread.x, 0.0), 0.0)
+        + textureLod(uShadowMap, at + vec3(-spread.x, -spread.y, 0.0), 0.0)
+        + textureLod(uShadowMap, at + vec3(spread.y, -spread.x, 0.0), 0.0));
+}
+
 float shadowAt(vec3 normal, float distance) {
     // Stepping off the surface keeps it from shadowing itself.
-    vec3 at = (uWorldToShadow * vec4(vPosition + normal * uShadow.y * 2.0, 1.0)).xyz;
+    vec3 at = (uWorldToShadow * vec4(vPosition + normal * uShadow.y * 2.5, 1.0)).xyz;
     at.z = min(at.z, 1.0);
-    vec2 spread = vec2(1.0, 0.4) * uShadow.x;
-    float lit = texture(uShadowMap, at + vec3(spread.x, spread.y, 0.0))
-        + texture(uShadowMap, at + vec3(-spread.y, spread.x, 0.0))
-        + texture(uShadowMap, at + vec3(-spread.x, -spread.y, 0.0))
-        + texture(uShadowMap, at + vec3(spread.y, -spread.x, 0.0));
+    float lit = ringAt(at, vec2(1.7, 0.7) * uShadow.x);
+    // Only the edge of a shadow needs the inner ring that smooths it.
+    if (lit > 0.0 && lit < 1.0)
+        lit = mix(lit, ringAt(at, vec2(0.4, 0.8) * uShadow.x), 0.5);
     float fade = clamp(5.0 - 5.0 * distance * uShadow.w, 0.0, 1.0);
-    return (1.0 - lit * 0.25) * fade * uShadow.z * vEmission.a;
+    return (1.0 - lit) * fade * uShadow.z * vEmission.a;
 }
 #endif
 
@@ -77,11 +83,11 @@ vec3 lit(vec3 albedo, vec3 toEye, float distance) {
 #ifdef SHADOWED
     key -= shadowAt(normal, distance);
 #endif
-    vec3 around = uAmbient * mix(vec3(0.40, 0.38, 0.37), vec3(0.50, 0.52, 0.56), normal.y * 0.5 + 0.5)
+    vec3 around = uAmbient * mix(vec3(0.47, 0.46, 0.47), vec3(0.52, 0.53, 0.56), normal.y * 0.5 + 0.5)
         + uLightColor[1] * max(dot(normal, uToLight[1]), 0.0)
         + uLightColor[2] * max(dot(normal, uToLight[2]), 0.0);
-    // Whatever blocks the key light blocks some of the rest too, which seats things on the ground.
-    around *= mix(0.8, 1.0, key * min(facing * 3.0, 1.0));
+    // Whatever blocks the key light blocks some of the rest too, which seats things on the ground; the sky keeps it cool.
+    around *= mix(vec3(0.78, 0.84, 0.94), vec3(1.0), key * min(facing * 3.0, 1.0));
     vec3 color = albedo * (around + uLightColor[0] * facing * key);
 
     float toward = max(dot(normal, normalize(uToLight[0] + toEye)), 0.0);

@@ -1,0 +1,11 @@
+namespace Corvane.Bench;
+
+/// <summary>Every figure that can be measured, by the name that it is printed under.</summary>
+internal static class Figures
+{
+    public static readonly IReadOnlyDictionary<string, Func<double>> All = new OrderedDictionary<string, Func<double>>
+    {
+        ["draw_vs_bare"] = DrawingFigures.DrawVersusBare,
+        ["engine_idle_alloc_bytes"] = DrawingFigures.IdleAllocation,
+    };
+}

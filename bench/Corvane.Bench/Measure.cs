@@ -1,0 +1,40 @@
+using System.Diagnostics;
+
+namespace Corvane.Bench;
+
+/// <summary>Ways to measure an action once it has warmed up.</summary>
+internal static class Measure
+{
+    private const int WarmUpRuns = 10;
+
+    /// <summary>The median time of a run.</summary>
+    public static double Milliseconds(Action action, int runs = 50) => Median(() => Time(action), runs);
+
+    /// <summary>How many times slower than the baseline. They take turns, so that a busy machine slows both alike.</summary>
+    public static double Ratio(Action action, Action baseline, int runs = 100) =>
+        Median(() => Time(action) / Time(baseline), runs);
+
+    /// <summary>The mean number of bytes that a run allocates on this thread.</summary>
+    public static double AllocatedBytes(Action action, int runs = 100)
+    {
+        for (var i = 0; i < WarmUpRuns; i++)
+            action();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < runs; i++)
+            action();
+        return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / runs;
+    }
+
+    private static double Time(Action action)
+    {
+        var start = Stopwatch.GetTimestamp();
+        action();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    private static double Median(Func<double> sample, int runs)
+    {
+        var samples = Enumerable.Range(0, WarmUpRuns + runs).Select(_ => sample()).ToList();
+        return samples.Skip(WarmUpRuns).Order().ElementAt(runs / 2);
+    }
+}

@@ -1,0 +1,81 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+
+namespace Corvane.Window.Tests.Driver;
+
+/// <summary>
+/// A real executable in a real window, worked with real input. Positions are pixels from the window's top left.
+/// A wait that fails leaves a screenshot in the temporary folder.
+/// </summary>
+public sealed class WindowDriver : IDisposable
+{
+    private readonly VirtualDisplay _display = new();
+    private nint _window;
+    private (int Width, int Height) _size;
+
+    public WindowDriver(string program, int width = 1280, int height = 720, params string[] options)
+    {
+        _size = (width, height);
+        Program = new(program, _display.Name, ["--data", DataFolder, "--size", $"{width}x{height}", .. options]);
+        try
+        {
+            WaitUntil(() => (_window = FindWindow()) != 0);
+            _display.Send("windowmove", _window, 0, 0, "windowfocus", _window);
+            WaitUntil(() => Capture().ColorCount > 2);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("corvane-window-").FullName;
+    public RunningProgram Program { get; }
+
+    /// <param name="button">1 to 3 are left, middle and right; 4 and 5 turn the wheel away and back.</param>
+    public void Click(int x, int y, int button = 1) => _display.Send("mousemove", x, y, "click", button);
+
+    /// <summary>Presses a key or a combination by its X name, such as "Escape" or "ctrl+z".</summary>
+    public void Press(string keys) => _display.Send("key", keys);
+
+    public void Type(string text) => _display.Send("type", text);
+
+    public void Resize(int width, int height)
+    {
+        _size = (width, height);
+        _display.Send("windowsize", _window, width, height);
+    }
+
+    public Screenshot Capture() => _display.Capture(_size.Width, _size.Height);
+
+    /// <summary>Closes the window as its close button does, and answers the exit code.</summary>
+    public int Close()
+    {
+        _display.AskToClose(_window);
+        return Program.WaitForExit();
+    }
+
+    public void WaitForLine(string line) => WaitUntil(() => Program.Output.Contains(line), $"printed \"{line}\"");
+
+    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string description = "")
+    {
+        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
+        {
+            if (!Program.HasExited && clock.Elapsed < RunningProgram.Patience)
+                continue;
+            Capture().Save(DataFolder + ".png");
+            Assert.Fail($"Never true: {description}\nScreenshot: {DataFolder}.png\n{Program.Transcript}");
+        }
+    }
+
+    public void Dispose()
+    {
+        Program.Dispose();
+        _display.Dispose();
+        Directory.Delete(DataFolder, recursive: true);
+    }
+
+    private nint FindWindow() =>
+        nint.TryParse(_display.Send("search", "--onlyvisible", "--name", "^Corvane$"), out var id) ? id : 0;
+}

@@ -1,0 +1,43 @@
+namespace Corvane.Window.Tests;
+
+/// <summary>Starting and closing the game itself.</summary>
+public sealed class StartupTests
+{
+    [Fact]
+    public void TheGameOpensFollowsAResizeAndClosesWithoutErrors()
+    {
+        using var window = new WindowDriver(RunningProgram.Game);
+        window.WaitUntil(() => window.Capture().ColorCount > 200);
+
+        window.Resize(720, 1280);
+        window.WaitUntil(() => !window.Capture().Shows(715, 1275, 0x000000));
+
+        Assert.Equal(0, window.Close());
+        Assert.DoesNotContain(window.Program.Errors, line => line.StartsWith("error:", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("--colour", "no option \"--colour\"")]
+    [InlineData("--size", "needs a value")]
+    [InlineData("--size 0x720", "like 1280x720")]
+    [InlineData("--game Chess", "no game \"Chess\"")]
+    [InlineData("--data /dev/null/saves", "cannot be made")]
+    [InlineData("--data .", "needs a display")]
+    public void WhatStopsTheGameFromStartingIsSaidInOneSentence(string options, string reason)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Elsewhere there is always a display.");
+        using var game = new RunningProgram(RunningProgram.Game, display: null, options.Split(' '));
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains(reason, Assert.Single(game.Errors));
+    }
+
+    [Fact]
+    public void HelpNeedsNoDisplay()
+    {
+        using var game = new RunningProgram(RunningProgram.Game, display: null, "--help");
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Contains("--data DIR", game.Transcript);
+    }
+}
