@@ -35,7 +35,7 @@ public class UiButton : UiControl
         {
             (Face.Color, var ink) = Theme.Readable(value, forText: Label is not null);
             Label?.Color = ink;
-            if (Symbol is { Texture: null })
+            if (ShowsIcon)
                 Symbol.Color = ink;
         }
     }
@@ -58,6 +58,9 @@ public class UiButton : UiControl
         IsPressed ? PressedScale
         : IsHovered && IsInteractable ? HoverScale
         : 1;
+
+    // A picture, even one that has yet to arrive, keeps its own colours.
+    private bool ShowsIcon => Symbol is { Texture: null } and ({ Icon: not Icon.None } or { IconPath: not null });
 
     /// <summary>Raises <see cref="Clicked"/> from code, whatever state the button is in.</summary>
     public void Click() => Clicked?.Invoke();
@@ -90,7 +93,7 @@ public class UiButton : UiControl
         bool isFilled = IsSelected && canFill;
         var (face, ink) = isFilled ? Theme.Readable(SelectedColor, forText: Label is not null) : default;
         Face.StateColor = isFilled ? face : null;
-        Symbol?.StateColor = isFilled ? ink : null;
+        Symbol?.StateColor = isFilled && ShowsIcon ? ink : null;
         Label?.StateColor = isFilled ? ink : null;
         if (IsSelected && !canFill)
             (ring ??= Owner.Add<UiOutline>()).Color = SelectedColor;
