@@ -1,0 +1,154 @@
+namespace Corvane.Persistence.Loading;
+
+/// <summary>Gives loaded elements their scene objects, parents before children.</summary>
+public sealed class DataLoadInstantiator
+{
+    public static DataLoadInstantiator Instance => field ??= new();
+
+    /// <summary>Builds the elements, at once or one top element a frame, nearest to the camera first.</summary>
+    /// <returns>What was added to their ids to keep them apart from those already in the scene.</returns>
+    public int GenerateObjectsAndRemoveElementsIfNeeded(
+        List<GeneratedElement> elements,
+        bool clearFirst,
+        bool mayNeedCollider,
+        bool spreadOverFrames = false
+    )
+    {
+        if (clearFirst)
+            GeneratedElementsManager.Instance.ClearGeneratedElements();
+        var idShift = MaxElementIdManager.Instance.currentMaxId;
+        UpdateIds(elements, idShift);
+
+        if (spreadOverFrames)
+            QueueWorld(elements, mayNeedCollider);
+        else
+            LoadElements(elements, parentId: 0, mayNeedCollider);
+
+        if (elements.Count > 0)
+            MaxElementIdManager.Instance.UpdateCurrentMaxId(elements);
+        ObjectGenerator.Instance.GeneratedElementCount = elements.Count;
+        return idShift;
+    }
+
+    /// <summary>Builds those of the elements that descend from the given parent.</summary>
+    public void LoadElements(List<GeneratedElement> elements, int parentId, bool mayNeedCollider)
+    {
+        var children = elements.ToLookup(element => element.ParentId);
+        InstantiateTrees(children[parentId], children, mayNeedCollider);
+    }
+
+    /// <summary>Builds one element under the id that it has.</summary>
+    public bool InstantiateGeneratedElement(
+        GeneratedElement? element,
+        bool positionFromLocalPosition,
+        bool isFake,
+        bool isDuplication,
+        bool mayNeedCollider
+    )
+    {
+        if (element is null)
+        {
+            Log.Error("Error: element is null");
+            return false;
+        }
+        if (!isFake && GeneratedElementsManager.Instance.ExistElement(element.id, false))
+        {
+            Log.Error($"Error: Element {element.id} already exist");
+            return false;
+        }
+        return ElementInstantiator.InstantiateElement(
+            element,
+            mayNeedCollider,
+            isFake,
+            positionFromLocalPosition,
+            isDuplication,
+            keepCurrentElementId: true
+        );
+    }
+
+    /// <summary>The model of a guided build casts no shadow; other elements follow their own rules.</summary>
+    public void HandleShadowsNoShadows(GeneratedElement element, SceneObject? instantiatedObject)
+    {
+        if (!ModelAutoBuilder.useUserGuideModel)
+            element.UpdateShadows(false, true);
+        else if (!instantiatedObject.Exists())
+            Log.Error("Unexpected instantiatedObject is null");
+        else
+            instantiatedObject.GetAllInChildren<MeshView>().ForEach(view => view.CastsShadows = false);
+    }
+
+    /// <summary>The elements that descend from a top element of the list, each after its parent.</summary>
+    internal static List<GeneratedElement> ParentsFirst(List<GeneratedElement> elements)
+    {
+        var children = elements.ToLookup(element => element.ParentId);
+        List<GeneratedElement> ordered = [.. children[0]];
+        for (var i = 0; i < ordered.Count; i++)
+            ordered.AddRange(children[ordered[i].id]);
+        return ordered;
+    }
+
+    private static void UpdateIds(List<GeneratedElement> elements, int shift)
+    {
+        foreach (var element in elements)
+        {
+            element.id += shift;
+            if (element.ParentId > 0)
+                element.SetParentId(element.ParentId + shift, false);
+            if (element.ReactionParentId > 0)
+                element.ReactionParentId += shift;
+        }
+    }
+
+    private void QueueWorld(List<GeneratedElement> elements, bool mayNeedCollider)
+    {
+        var queue = ExecutorMB.Instance;
+        var children = elements.ToLookup(element => element.ParentId);
+        foreach (var trunk in children[0].OrderBy(DistanceToCamera))
+            queue.EnqueueAction(() => InstantiateTrees([trunk], children, mayNeedCollider));
+        queue.EnqueueAction(ElementsByNameOrderer.SortElementsByNames);
+        queue.EnqueueAction(() =>
+        {
+            GeneratedElementsManager.Instance.ComputeParentingLevelsAndReaction();
+            GeneratedElementsManager.Instance.ExecuteOnAllElements(element => element.UpdateShadows(false, true));
+        });
+    }
+
+    private static float DistanceToCamera(GeneratedElement trunk) =>
+        DistanceHelper.Instance.GetCameraDistanceToPosition(
+            trunk.Position.rotationCenterLocalPosition,
+            out var distance
+        )
+            ? distance
+            : float.MaxValue;
+
+    private void InstantiateTrees(
+        IEnumerable<GeneratedElement> siblings,
+        ILookup<int, GeneratedElement> children,
+        bool mayNeedCollider
+    )
+    {
+        foreach (var built in siblings.Where(element => InstantiateElement(element, mayNeedCollider)).ToList())
+            InstantiateTrees(children[built.id], children, mayNeedCollider);
+    }
+
+    private bool InstantiateElement(GeneratedElement element, bool mayNeedCollider)
+    {
+        if (
+            !InstantiateGeneratedElement(
+                element,
+                positionFromLocalPosition: true,
+                isFake: false,
+                isDuplication: false,
+                mayNeedCollider
+            )
+        )
+            return false;
+        if (Vector3Helpers.IsAnyValueNanOrNull(element.NotStandardScale, Vector3Helpers.Epsilon))
+            Log.Error(
+                $"unexpected null value element.NotStandardScale: {element.NotStandardScale} element: {element.id}"
+            );
+        else
+            PrefabsManager.Instance.HandleSpecialCases(element.PrefabType, element.GameObject2!.Transform);
+        return true;
+    }
+}

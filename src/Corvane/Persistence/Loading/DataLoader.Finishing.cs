@@ -1,0 +1,107 @@
+namespace Corvane.Persistence.Loading;
+
+// The last step of a load, which waits in the queue until every element exists.
+public sealed partial class DataLoader
+{
+    private const int DefaultAge = 18;
+    private const float ButtonColorsDelay = 1.01f;
+
+    private void Finish(OpenedCreation creation)
+    {
+        // Filling the panels counts as editing, but the player has done nothing yet.
+        var wasUnsaved = DataSaver.Instance.HasSomethingChanged;
+        ChildrenAccessor.RecomputeTrunkElements();
+        if (!IsRewarding)
+        {
+            FinishPreparationOfNonReward(creation);
+            ExecutorMB.Instance.ExecuteWithDelay(ToolModeSelector.Instance.SetButtonsColors, ButtonColorsDelay);
+        }
+        Panels.CurrentCreationScene.SetGender(GenderConverter.ConvertSavedIntToGender(creation.Data.Gender));
+        Panels.CurrentCreationScene.SetAgeInputField(creation.Data.Age < 1 ? DefaultAge : creation.Data.Age);
+        if (!wasUnsaved)
+            DataSaver.Instance.ResetSomethingHasChanged();
+    }
+
+    private void FinishPreparationOfNonReward(OpenedCreation creation)
+    {
+        var data = creation.Data;
+        IsFinishingToLoad = true;
+        try
+        {
+            SelectCategoryInInventory(data.CreationCategory);
+            SelectNavigationAndGround();
+            UserGuideManager.Instance.ActivateUserGuideIfNeeded();
+            if (!GamesManager.IsPuzzleStyleGame())
+                GeneratedElementHighlighter.SetTransparencyHighlight();
+            PlaceView(creation);
+            ShowPictureAndColors(creation);
+            HandToGame(data);
+            SelectNavigationAndGround();
+            RestorePlayer(data.PlayerData);
+            LocationsManager.Instance.InitLocations(data.Locations);
+        }
+        finally
+        {
+            IsFinishingToLoad = false;
+            InGameUIHandler.Instance.UnClearScreen();
+        }
+    }
+
+    private static void SelectCategoryInInventory(CategoryType category)
+    {
+        var inventory = Panels.InventoryMB;
+        inventory.Init();
+        inventory.PrepareNextCurrentCategoryType(category, HeadersHelpers.GetTopHeader(category));
+        inventory.SetCurrentCategoryTypeFromNext();
+    }
+
+    private static void SelectNavigationAndGround()
+    {
+        NavigationSwitcher.Instance.SetDefaultNavigation();
+        WorkshopToWorldSwitchGridManager.Instance.SetBasedOnIsMap();
+    }
+
+    private static void PlaceView(OpenedCreation creation)
+    {
+        TargetManager.Instance.Target.Init(creation.Data.TargetData, creation.Version);
+        if (creation.FromModels || !FileVersionManager.NeedRecenterElementsOnFloor(creation.Version))
+            return;
+        CreationElementsPositionOnGridComputer.Instance.RepositionAllElementsOnFloorIfOk();
+        MainCameraDefaultData.Instance.ResetCameraInitCameraOnGridCenter(false);
+    }
+
+    private static void ShowPictureAndColors(OpenedCreation creation)
+    {
+        var next =
+            creation.LoadType == LoadType.LoadFromFirstOpenRedirectToMenu ? SceneType.MainMenu : SceneType.InGame;
+        if (!string.IsNullOrWhiteSpace(creation.Filename))
+            CreationPictureLoader.LoadOrCreateCreationPicture(creation.Filename, creation.FromModels, next);
+        var visible = creation.Data.Ges.Where(e => e.F != (int)PrefabType.Invisible);
+        ColorPalletLastColorsManager.Instance.InitColorsbasedOnMostUsed([.. visible.Select(e => e.C)]);
+    }
+
+    private static void HandToGame(SavedData data)
+    {
+        var isPuzzle =
+            (GamesManager.IsRacingGame() || GamesManager.IsPuzzleStyleGame())
+            && PuzzleDataManager.Instance.IsOpenToPrepareOrPlay;
+        GamesManager.Instance.Game.StoreModelData(data);
+        if (!isPuzzle)
+            return;
+        PuzzleManager.Instance.UpdateData(data);
+        RaceTimeManager.Instance.InitBestTimes();
+    }
+
+    private static void RestorePlayer(PlayerData player)
+    {
+        LastImportedModelSelector.Init(player.PrefabData);
+        CharacterAndVehicleInitializer.InitializeCharacterAndVehicle(player.CharacterTopElementId);
+        InventoryManager.Instance.SetInventoryOrShapesForNew();
+        if (
+            !GamesManager.IsPuzzleStyleGame()
+            && !ToolModeTester.Instance.IsInLandVehicleNavigation()
+            && !RaceStarterMB.IsPreparingRace
+        )
+            ToolModeSelector.Instance.SetDefaultMode();
+    }
+}

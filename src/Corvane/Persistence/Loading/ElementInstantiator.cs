@@ -1,0 +1,119 @@
+namespace Corvane.Persistence.Loading;
+
+/// <summary>Builds the two scene objects of one element, and registers it.</summary>
+public static class ElementInstantiator
+{
+    private const int RaceWaypointLayer = 11;
+
+    public static bool InstantiateElement(
+        GeneratedElement element,
+        bool mayNeedCollider,
+        bool isFake,
+        bool positionFromLocalPosition,
+        bool isDuplication,
+        bool keepCurrentElementId
+    )
+    {
+        PrefabsManager.Instance.CheckPrefabThrowException(element.PrefabType, -1);
+        var registry = GeneratedElementsManager.Instance;
+        var layer = registry.GetLayerId(isFake);
+        var isRaceWaypoint =
+            element.CategoryType == CategoryType.Waypoints && RaceModelsInstantiator.IsInstantiatingTrackForTheRace;
+        if (
+            GOPooler.Instance.GetGameObject(
+                element.PrefabType,
+                isRaceWaypoint ? RaceWaypointLayer : layer,
+                mayNeedCollider
+            )
+            is not { } mesh
+        )
+            return false;
+        var pose = ObjectGenerator.Instance.InstantiateEmpty(layer);
+
+        if (!keepCurrentElementId)
+        {
+            element.id = MaxElementIdManager.Instance.GetIncreasedMaxCurrentId();
+            if (!isFake)
+                element.ComputeLevel(false);
+        }
+        pose.Name = mesh.Name = element.id.ToString(CultureInfo.InvariantCulture);
+        element.IsFake = isFake;
+        ColorAccessor.Instance.MaterialAccessor.Set(mesh, element.Color);
+        pose.Transform.SetParent(GetParentTransform(element));
+        mesh.Transform.SetParent(pose.Transform, keepWorldPose: false);
+        if (HasFiniteValues(element))
+            Place(element, pose.Transform, mesh.Transform, positionFromLocalPosition, isDuplication);
+        (element.GameObject1, element.GameObject2) = (pose, mesh);
+
+        if (Vector3Helpers.IsNan(mesh.Transform.Position))
+        {
+            Log.Error($"realCenterWorldPosition is not a number{element.id}");
+            element.SetElementAsRemoved(true, false);
+            return false;
+        }
+        element.Position.RealCenterWorldPosition = mesh.Transform.Position;
+        if (Constants.LogInstantiatedModel)
+            Log.Info($"Instantiated element Id: {element.id}{(isFake ? " isFake" : "")}");
+
+        registry.AddElement(element, isFake);
+        if (!isFake)
+            ChildrenAccessor.AddChildInHisParentChildrenListAndReaction(element);
+        return true;
+    }
+
+    private static Transform GetParentTransform(GeneratedElement element)
+    {
+        var registry = GeneratedElementsManager.Instance;
+        if (element.ParentId > 0)
+        {
+            if (
+                registry.ExistElement(element.ParentId, false)
+                && registry.GetElement(element.ParentId)?.GameObject1 is { } parent
+            )
+                return parent.Transform;
+            Log.Error(
+                $"Unexpected element does not exist. element.ParentId: {element.ParentId} element.Id: {element.id}"
+            );
+        }
+        return GeneratedElementsTransformGetter.Instance.GetGeneratedElementsTransform();
+    }
+
+    private static bool HasFiniteValues(GeneratedElement element)
+    {
+        var problem =
+            Vector3Helpers.IsNan(element.Position.rotationCenterLocalPosition)
+                ? $"RotationCenterLocalPosition is Nan {element.Position.rotationCenterLocalPosition}"
+            : Vector3Helpers.IsNan(element.LocalAngle) ? $"LocalAngle is Nan {element.LocalAngle}"
+            : Vector3Helpers.IsNan(element.NotStandardScale) ? $"NotStandardScale is Nan {element.NotStandardScale}"
+            : null;
+        if (problem is not null)
+            Log.Error($"{problem} element.Id: {element.id}");
+        return problem is null;
+    }
+
+    private static void Place(
+        GeneratedElement element,
+        Transform pose,
+        Transform mesh,
+        bool positionFromLocalPosition,
+        bool isDuplication
+    )
+    {
+        if (positionFromLocalPosition)
+            pose.LocalPosition = element.Position.rotationCenterLocalPosition;
+        else
+            pose.Position = element.Position.realCenterWorldPosition;
+
+        if (isDuplication && element.IsATrunkElement)
+        {
+            pose.Rotation = element.WorldAngle;
+        }
+        else
+        {
+            pose.LocalRotation = element.LocalAngle;
+            element.WorldAngle = pose.Rotation;
+        }
+        mesh.LocalPosition = Vector3.Zero;
+        mesh.LocalScale = element.NotStandardScale;
+    }
+}

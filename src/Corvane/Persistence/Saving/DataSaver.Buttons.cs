@@ -1,0 +1,177 @@
+namespace Corvane.Persistence.Saving;
+
+// Save, save-as and export, as the player asks for them.
+public sealed partial class DataSaver
+{
+    private static string TypedName => InventoryFileNameManager.Instance.GetFilenameInputText().Trim();
+
+    /// <summary>Saves under the current name. False when nothing was written, or the player is first asked a question.</summary>
+    public bool SaveCreationFromUIFromSaveButton(ZeroArgumentDelegate? executorAfter, bool shouldSelect)
+    {
+        var filename = OwnFilename;
+        if (string.IsNullOrWhiteSpace(filename))
+        {
+            Log.Error(
+                $"Unexpected save with no file name. Should not happen. IsSavedOnSpecificName: {IsSavedOnSpecificName}"
+            );
+            return false;
+        }
+        if (!WouldReplaceAnotherCreation(filename))
+            return SaveCreationFromUI(
+                filename,
+                executorAfter,
+                shouldSaveTextureToFile: false,
+                isDirectSave: true,
+                shouldSelect
+            );
+
+        // The answer saves under the name in this field.
+        InventoryFileNameManager.Instance.SetFilenameText(FileNames.WithoutCreationExtension(filename));
+        MessagesManager.Instance.AskIfReallyReplaceExistingFile(executorAfter);
+        return false;
+    }
+
+    /// <summary>Saves under the typed name, asking first when a creation has that name.</summary>
+    public void TrySaveAsCreationFromUIFromSaveAsButton(ZeroArgumentDelegate? executorAfter)
+    {
+        var name = TypedName;
+        if (
+            FileNameValidator.IsValidCreationName(name)
+            && CreationFileNamesAccessor.FindCollidingCreation(name) is not null
+        )
+            MessagesManager.Instance.AskIfReallyReplaceExistingFile(executorAfter);
+        else
+            ReallySaveAs(executorAfter);
+    }
+
+    public void ReallySaveAs(ZeroArgumentDelegate? executorAfter)
+    {
+        var name = TypedName;
+        if (!FileNameValidator.IsValidCreationName(name))
+        {
+            Log.Info($"A creation cannot be named '{name}'");
+            MessagesManager.Instance.DisplayErrorDuringSavingMessage();
+            return;
+        }
+
+        var isExport = Panels.InventoryMB.IsExportMode();
+        var filename =
+            (CreationFileNamesAccessor.FindCollidingCreation(name) ?? name) + FileNames.CreationFileExtension;
+        if (
+            SaveCreationFromUI(
+                filename,
+                executorAfter,
+                shouldSaveTextureToFile: true,
+                isDirectSave: false,
+                shouldSelect: true
+            ) && !isExport
+        )
+            Panels.CurrentCreationScene.UpdateCreationNameIfNullOrDefault(name);
+        WorkshopToWorldSwitchGridManager.Instance.SwitchBackToWorkshopIfNeeded();
+    }
+
+    /// <summary>Writes the creation with its pictures, tells the player how it went, and returns whether it was written.</summary>
+    public bool SaveCreationFromUI(
+        string outputDataFilename,
+        ZeroArgumentDelegate? executorAfter,
+        bool shouldSaveTextureToFile,
+        bool isDirectSave,
+        bool shouldSelect
+    )
+    {
+        if (IsStillLoading() || !IsAllowedToSave())
+            return false;
+
+        IsSaving = true;
+        try
+        {
+            TutoHelpMB.Instance.CloseHelp();
+            TutoHelpMB.Instance.HideHelpPanel();
+            // The save button writes the whole creation, whatever the inventory was last opened for.
+            var isExport = !isDirectSave && Panels.InventoryMB.IsExportMode();
+            if (!isExport && !isDirectSave)
+                Panels.CurrentCreationScene.SetCategory(Panels.InventoryMB.CurrentSubCategoryType);
+
+            if (!SaveWithCompanionFiles(outputDataFilename, isExport, out var savedData))
+            {
+                MessagesManager.Instance.DisplayErrorDuringSavingMessage();
+                return false;
+            }
+            if (shouldSaveTextureToFile)
+                ScreenShotManager.Instance.ToFileTextureSaver?.ResizeAndSaveToFile(outputDataFilename);
+            AnnounceSave(savedData, isExport, executorAfter, shouldSelect);
+            return true;
+        }
+        finally
+        {
+            IsSaving = false;
+        }
+    }
+
+    private bool SaveWithCompanionFiles(string filename, bool isExport, [NotNullWhen(true)] out SavedData? savedData)
+    {
+        var sourceFilename = OwnFilename;
+        var isSameFile =
+            FileNames.WithoutCreationExtension(sourceFilename) == FileNames.WithoutCreationExtension(filename);
+        var wasModel = IsNamedAfterModel;
+
+        // The file names its background picture, so the copy comes first.
+        var backgrounds = PictureInLocalSaver.Instance;
+        var backgroundInUse = backgrounds.BgPicturePath;
+        backgrounds.CopyBGPictureWithNewName(filename);
+        var isSaved = SaveConfigurationAndCreationData(
+            filename,
+            isExport,
+            isAutoSave: false,
+            needNewGuid: isExport || !isSameFile,
+            out savedData
+        );
+        if ((isExport || !isSaved) && File.Exists(backgroundInUse))
+            backgrounds.BgPicturePath = backgroundInUse;
+        if (!isSaved)
+            return false;
+
+        if (!string.IsNullOrWhiteSpace(sourceFilename))
+            GhostFilesManager.DuplicateGhostFile(wasModel, sourceFilename, filename);
+        if (!isExport)
+        {
+            if (
+                !CurrentCreationManager.Instance.IsCurrentCreationAMap()
+                && Panels.InventoryMB.CurrentSubCategoryType != CategoryType.RoundedLandscapesWorlds
+            )
+                CornerPictureLoader.Instance.CopyCornerPictureToNewFile(filename);
+            AutoSaver.Instance.DeleteAutoSavedAndAutoModelFiles();
+        }
+        else if (isSameFile)
+        {
+            // The export has replaced the open creation's file, so the scene is now the only whole copy.
+            SomethingHasChanged();
+        }
+        return savedData is not null;
+    }
+
+    private static void AnnounceSave(
+        SavedData savedData,
+        bool isExport,
+        ZeroArgumentDelegate? executorAfter,
+        bool shouldSelect
+    )
+    {
+        var filename = savedData.FileName;
+        CustomEventSender.Instance.SendSaveData(filename, savedData);
+        SoundsController.Instance.PlayCreationSavedSound();
+        Finder.Find<InGameMenu>().ClearMenus();
+        InfoManager.Instance.DisplayHideAll(false);
+        Finder.Find<CreationsListLoader>().CreateItemAfterDelay(filename, executorAfter);
+        Panels.InventoryMB.AddOrUpdateAndSelectSavedModel(
+            FileNames.WithoutCreationExtension(filename),
+            savedData.CreationCategory,
+            savedData,
+            shouldSelect
+        );
+        if (!isExport)
+            return;
+        CustomEventSender.Instance.SendModelExported();
+        Panels.InventoryMB.DeselectSelectedModelButon();
+    }
+}

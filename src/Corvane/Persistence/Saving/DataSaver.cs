@@ -1,0 +1,106 @@
+namespace Corvane.Persistence.Saving;
+
+/// <summary>Writes the open creation, and knows its file name and whether it has unsaved changes.</summary>
+public sealed partial class DataSaver
+{
+    private bool hasSomethingChanged;
+
+    public static DataSaver Instance => field ??= new();
+
+    public SavedDataGenerator SavedDataGenerator { get; } = new();
+
+    /// <summary>The name that the creation was opened or saved under, as it was given; null for a new creation.</summary>
+    public string? CurrentCreationFilename { get; private set; }
+
+    /// <summary>Whether the name is that of a shipped model, so that a file of this name is another creation.</summary>
+    public bool IsNamedAfterModel { get; private set; }
+
+    public bool IsExporting { get; private set; }
+    public bool IsSaving { get; set; }
+
+    public bool IsSavedOnSpecificName
+    {
+        get;
+        set
+        {
+            field = value;
+            Finder.Find<InGameMenu>().SetSaveText();
+        }
+    }
+
+    /// <summary>Whether there is unsaved work. What a load, a race or a help animation does to the scene is not work.</summary>
+    public bool HasSomethingChanged
+    {
+        get =>
+            hasSomethingChanged
+            && DataLoader.Instance is { IsLoading: false, IsGeneratingWorld: false, IsLoadingUserGuide: false };
+        set
+        {
+            if (!AreChangesIgnored)
+                hasSomethingChanged = value;
+        }
+    }
+
+    /// <summary>The file of the open creation. Work restored from the auto-save knows it only through the configuration.</summary>
+    private string? OwnFilename =>
+        string.IsNullOrWhiteSpace(CurrentCreationFilename) ? Configuration.PreviousFileName : CurrentCreationFilename;
+
+    private static ConfigurationData Configuration => ConfigurationManager.Instance.Configuration;
+    private static ScenesManager Panels => ScenesManager.Instance;
+
+    private static bool AreChangesIgnored =>
+        RaceStarterMB.IsPreparingRace
+        || RaceStarterMB.IsReadyToStartRace
+        || (RaceManager.Instance.IsRacing && !RaceManager.Instance.IsEditingRaceAfterRacing)
+        || RaceManager.Instance.IsEndOfRace
+        || AnimationPlayer.Instance.isPlaying
+        || GameController.IsStarting;
+
+    public void SomethingHasChanged()
+    {
+        if (!OutOfGameActionsManager.Instance.IsStarting)
+            HasSomethingChanged = true;
+    }
+
+    public void ResetSomethingHasChanged() => HasSomethingChanged = false;
+
+    public void SetSomethingHasChangedBasedOnDefaultDataExist() =>
+        HasSomethingChanged = DataLoader.Instance.DefaultDataExist();
+
+    /// <summary>Forgets the file of the previous creation.</summary>
+    public void InitIsSaved()
+    {
+        CurrentCreationFilename = null;
+        IsNamedAfterModel = false;
+        IsSavedOnSpecificName = false;
+        HasSomethingChanged = false;
+        SavedDataGenerator.OpenedTracks = [];
+        Panels.CurrentCreationScene.ShowDeleteButton(false);
+    }
+
+    /// <summary>Records that the scene is now what the named file, or the named shipped model, holds.</summary>
+    public void SetCurrentCreationFilenameAndIsSavedTrue(string filename, bool isUserCreation = true)
+    {
+        if (FileNames.IsAutoSave(filename))
+        {
+            if (!string.IsNullOrWhiteSpace(Configuration.PreviousFileName))
+                IsSavedOnSpecificName = true;
+            return;
+        }
+
+        CurrentCreationFilename = filename;
+        IsNamedAfterModel = !isUserCreation;
+        // After a restart the previous name is saved to unasked, so it must never be another creation's.
+        Configuration.PreviousFileName = WouldReplaceAnotherCreation(filename) ? "" : filename;
+        IsSavedOnSpecificName = true;
+        HasSomethingChanged = false;
+        Panels.CurrentCreationScene.ShowDeleteButton(true);
+    }
+
+    /// <summary>Marks work that was brought back, from the auto-save or from memory, as still unsaved.</summary>
+    internal void MarkRestoredWorkAsUnsaved() => hasSomethingChanged = true;
+
+    private bool WouldReplaceAnotherCreation(string filename) =>
+        IsNamedAfterModel
+        && CreationFileNamesAccessor.FindCollidingCreation(FileNames.WithoutCreationExtension(filename)) is not null;
+}

@@ -1,0 +1,37 @@
+namespace Corvane.Persistence.Saving;
+
+/// <summary>Keeps the invisible group that wraps a whole creation out of its file.</summary>
+public static class InvisibleSingleTopElementRemover
+{
+    /// <summary>Whether there is exactly one top element, and it is an invisible group.</summary>
+    public static bool IsTopElementInvisible(
+        List<GeneratedElement> elements,
+        [NotNullWhen(true)] out GeneratedElement? singleTrunkElement
+    )
+    {
+        singleTrunkElement = elements.FindAll(element => element.IsATrunkElement) is [var only] ? only : null;
+        return singleTrunkElement is { IsInvisiblePrefab: true };
+    }
+
+    /// <summary>Changes the working copies alone: the scene keeps its group, and the group keeps its item.</summary>
+    public static void RemoveInvisibleSingleTopElementIfExist(List<GeneratedElement> copies)
+    {
+        if (!IsTopElementInvisible(copies, out var group))
+            return;
+        copies.Remove(group);
+        foreach (var child in copies.Where(copy => copy.ParentId == group.id))
+            child.SetParentId(0, false);
+    }
+
+    /// <summary>A developer's check: logs the available models that are wrapped in such a group.</summary>
+    public static void TestTopElementOfModels()
+    {
+        Log.Info("TestTopElementOfModels");
+        var wrapped = CreationFileNamesAccessor
+            .Instance.GetAvailableModels()
+            .FindAll(model => IsTopElementInvisible(model.Ges.ConvertAll(GEDataConvertor.ConvertGO), out _));
+        foreach (var model in wrapped)
+            Log.Info($"Top element is invisible. Filename: '{model.FileName}'");
+        Log.Info($"Done. Nb pb: {wrapped.Count}");
+    }
+}

@@ -1,0 +1,156 @@
+namespace Corvane.Persistence.Saving;
+
+/// <summary>Takes a record of the scene that is complete in itself: every id in it is an id of its own elements.</summary>
+public sealed class SavedDataGenerator
+{
+    /// <summary>The tracks of the opened creation. Only the racing game edits tracks; the others carry them along.</summary>
+    internal List<Track> OpenedTracks { get; set; } = [];
+
+    public bool GenerateSavedData(
+        SceneObject target,
+        bool isExporting,
+        bool isAutoSave,
+        bool needNewGuid,
+        [NotNullWhen(true)] out SavedData? savedData
+    )
+    {
+        savedData = null;
+        if (!GenerateElementsDataToGes(isExporting, out var ges, out var modelSize))
+            return false;
+
+        var panel = ScenesManager.Instance.CurrentCreationScene;
+        var camera = Finder.Find<MainCamera>();
+        var idInFile = isExporting ? KeepIdsOf(ges) : ElementsIdsCompressor.Instance.Translate;
+        savedData = new()
+        {
+            Guid = !needNewGuid && Guid.TryParse(panel.GUID.Text, out var guid) ? guid : Guid.Empty,
+            Ges = ges,
+            CreationName = panel.GetCreationName(),
+            Priority = panel.CurrentPriority,
+            Gender = (int)panel.Gender,
+            Age = panel.Age,
+            CreationCategory = CurrentCreationManager.Instance.GetCategoryForSaving(isAutoSave),
+            CreationDate = panel.CreationDate,
+            LastModificationDate = WallClock.Now,
+            DataVersion = Constants.CurrentDataVersion,
+            CameraData = isExporting ? camera.GetExportCameraData(modelSize) : camera.GetCameraData(),
+            TargetData = GetTargetData(target),
+            BackgroundParams = BackgroundLoader.Instance.GetBackgroundParameters().ToBackgroundParams(),
+            SkyData = SkyData.GetSkyData(),
+            LightingData = InGameUIHandler.Instance.LightsSettingsMB.GetLightingData(),
+            UserGuideData = UserGuideManager.Instance.ModelAutoBuilder.GetUserGuideData(),
+            PlayerData = GetPlayerData(isExporting),
+            Items = ItemDataGenerator.GenerateSavedItems(isExporting, idInFile),
+            Tracks = GetTracks(ges, isExporting, idInFile),
+            Locations = isExporting ? [] : GetLocations(idInFile),
+        };
+        savedData.SetGuidIfNull();
+        return true;
+    }
+
+    /// <summary>The records of the whole scene, renumbered, or of the selection, standing at the origin with its scene ids.</summary>
+    public bool GenerateElementsDataToGes(bool isExporting, out List<E> convertedElements, out Vector3 modelSize)
+    {
+        GeneratedElementsManager.Instance.BreakTreeLoops(false);
+        var copies = GetElementsListFromCopy();
+        List<int> newTopIds = [];
+        var middle = Vector3.Zero;
+        (convertedElements, modelSize) = ([], Vector3.One);
+
+        if (!isExporting)
+            InvisibleSingleTopElementRemover.RemoveInvisibleSingleTopElementIfExist(copies);
+        else if (!ExportedDataUpdater.UpdateExportedElements(copies, out newTopIds, out modelSize, out middle))
+            return false;
+
+        convertedElements = GEDataConvertor.ConvertToGEs(copies, isExporting, newTopIds, modelSize, middle);
+        CreationChecker.MendTrees(convertedElements);
+        if (!isExporting)
+            ElementsIdsCompressor.Instance.CompressElementIds(convertedElements);
+        return true;
+    }
+
+    /// <summary>Copies of the elements to save. They share the scene's objects, but their parents can be changed freely.</summary>
+    public List<GeneratedElement> GetElementsListFromCopy()
+    {
+        var registry = GeneratedElementsManager.Instance;
+        var source = AnimationRecorder.Instance.isRecording ? registry.AnimationElements : registry.NormalElements;
+        var guns = GunsManager.Instance.GetGunsElementsIds().ToHashSet();
+        var saveEverything = TestDataMB.Instance.ShouldSaveEverything;
+        var saved = GeneratedElementsAccessor
+            .GetActiveElements(source)
+            .Where(element => !guns.Contains(element.id) && (element.IsSavable || saveEverything));
+        return GeneratedElements.CloneButKeepReferenceToSameGameObjects(RemoveChildlessTransparentElements([.. saved]));
+    }
+
+    /// <summary>Leaves out the invisible groups that hold nothing, and removes them from the scene too.</summary>
+    public List<GeneratedElement> RemoveChildlessTransparentElements(List<GeneratedElement> source)
+    {
+        var empty = source.Where(element => element.IsInvisibleWithoutChildren()).ToHashSet();
+        foreach (var element in empty)
+        {
+            Log.Info($"Some transparent element does not have any children. Remove it: {element}");
+            GeneratedElementsManager.Instance.SetElementAsRemoved(element.id, true, false);
+        }
+        return source.FindAll(element => !empty.Contains(element));
+    }
+
+    private static Func<int, int> KeepIdsOf(List<E> ges)
+    {
+        var ids = ges.Select(e => e.I).ToHashSet();
+        return id => ids.Contains(id) ? id : ElementsIdsCompressor.NoId;
+    }
+
+    private static TargetData GetTargetData(SceneObject target)
+    {
+        var position = Vector3Helpers.RoundValues(target.Transform.Position, 3);
+        return new()
+        {
+            // A lost view must not cost the player their work.
+            Position = Vector3Helpers.IsNan(position) ? Target.GetInitWorldPosition() : position,
+            TargetedElementId = TargetManager.Instance.GetFirstTargetedElementId(),
+            InitWorldPosition = Target.CurrentInitWorldPosition,
+        };
+    }
+
+    private static PlayerData GetPlayerData(bool isExporting)
+    {
+        var hasNoCharacter = isExporting || (GamesManager.IsRacingGame() && RaceManager.Instance.IsRelatedRaceAction2);
+        return new()
+        {
+            CharacterTopElementId = hasNoCharacter
+                ? PlayerData.NoCharacter
+                : CurrentCharacterManager.Instance.GetSavedCharacterTopElementId(),
+            PrefabData = new()
+            {
+                ModelName = LastImportedModelSelector.LastImportedFilename ?? "",
+                PrefabType = LastImportedModelSelector.PrefabType,
+                IsReward = LastImportedModelSelector.LastImportedModelWasReward,
+            },
+        };
+    }
+
+    private static Dictionary<int, ItemLocation> GetLocations(Func<int, int> idInFile)
+    {
+        Dictionary<int, ItemLocation> locations = [];
+        foreach (var location in LocationsManager.Instance.Locations.Values)
+        {
+            if (idInFile(location.TopElementId) is > 0 and var id)
+                locations[id] = new(id, location.LocationName);
+        }
+        return locations;
+    }
+
+    private List<Track> GetTracks(List<E> ges, bool isExporting, Func<int, int> idInFile)
+    {
+        var markersOfTracks = GamesManager.IsRacingGame()
+            ? TracksDataManager.Instance.Tracks.Select(TracksSaveDataCreater.GetMarkerIds)
+            : OpenedTracks.Select(track => track.VisualsElementIds.ToList());
+        return
+        [
+            .. markersOfTracks
+                .Select(markers => markers.Select(idInFile).Where(id => id > 0).ToList())
+                .Where(markers => !isExporting || markers.Count > 0)
+                .Select((markers, index) => new Track(index, markers, ges)),
+        ];
+    }
+}
