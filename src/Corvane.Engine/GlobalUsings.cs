@@ -1,5 +1,6 @@
 global using System.Numerics;
 global using Corvane.Engine.Graphics;
+global using Corvane.Engine.Graphics.Effects;
 global using Corvane.Engine.Graphics.Lighting;
 global using Corvane.Engine.Graphics.Materials;
 global using Corvane.Engine.Graphics.Meshes;
@@ -7,6 +8,8 @@ global using Corvane.Engine.Graphics.Views;
 global using Corvane.Engine.Inputs;
 global using Corvane.Engine.Logging;
 global using Corvane.Engine.Maths;
+global using Corvane.Engine.Navigation;
+global using Corvane.Engine.Navigation.Grid;
 global using Corvane.Engine.Physics;
 global using Corvane.Engine.Physics.Bodies;
 global using Corvane.Engine.Physics.Characters;

@@ -1,7 +1,7 @@
 namespace Corvane.Engine.Graphics.Views;
 
 /// <summary>Draws many small camera-facing pictures at once: the material's texture, or soft dots without one.</summary>
-public sealed class BillboardView : EffectView
+public class BillboardView : EffectView
 {
     public List<Billboard> Billboards { get; } = [];
 

@@ -1,7 +1,7 @@
 namespace Corvane.Engine.Graphics.Views;
 
 /// <summary>Draws a ribbon through points, turned towards the camera. Also serves for trails.</summary>
-public sealed class LineView : EffectView
+public class LineView : EffectView
 {
     public List<Vector3> Points { get; } = [];
 
@@ -30,13 +30,16 @@ public sealed class LineView : EffectView
         if (last < 1)
             return;
         var eye = camera.Transform.Position;
-        EffectVertex previousLeft = default, previousRight = default;
+        EffectVertex previousLeft = default,
+            previousRight = default;
         for (var i = 0; i <= last; i++)
         {
             var along = (float)i / last;
             var point = ToWorld(Points[i]);
             var direction = ToWorld(Points[Math.Min(i + 1, last)]) - ToWorld(Points[Math.Max(i - 1, 0)]);
-            var side = Vector3.Cross(direction.Normalized, Facing ?? eye - point).Normalized * (float.Lerp(StartWidth, EndWidth, along) / 2);
+            var side =
+                Vector3.Cross(direction.Normalized, Facing ?? eye - point).Normalized
+                * (float.Lerp(StartWidth, EndWidth, along) / 2);
             var color = PointColors.Count > last ? PointColors[i] : Color.Lerp(StartColor, EndColor, along);
             var left = new EffectVertex(point - side, new(along, 0), color);
             var right = new EffectVertex(point + side, new(along, 1), color);

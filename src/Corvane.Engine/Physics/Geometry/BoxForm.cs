@@ -9,6 +9,9 @@ internal sealed class BoxForm : ConvexForm
     public override float Volume => 8;
     public override Vector3 Spread => new(1f / 3);
 
+    public override Triangle[] Outline =>
+        field ??= [.. Triangle.AllOf(PrimitiveMeshes.Cube).Select(face => face.Transformed(Matrix4x4.CreateScale(2)))];
+
     public override Vector3 Support(Vector3 direction) => Vector3.CopySign(Vector3.One, direction);
 
     public override bool Raycast(Vector3 origin, Vector3 direction, float limit, out float distance, out Vector3 normal)

@@ -25,6 +25,8 @@ internal sealed class HullForm : ConvexForm
     public override Vector3 Centroid { get; }
     public override Vector3 Spread => Bounds.Extents * Bounds.Extents / 4;
 
+    public override Triangle[] Outline => _mesh.Triangles;
+
     public override Vector3 Support(Vector3 direction)
     {
         _corners.SupportMap(direction, out var corner);

@@ -15,14 +15,7 @@ internal sealed class MeshForm : SurfaceForm
     private MeshForm(Mesh mesh)
     {
         (_version, _vertices) = (mesh.Version, mesh.Vertices);
-        _triangles =
-        [
-            .. mesh
-                .Triangles.Chunk(3)
-                .Where(corners => corners.Length == 3)
-                .Select(corners => new Triangle(_vertices[corners[0]], _vertices[corners[1]], _vertices[corners[2]]))
-                .Where(triangle => triangle.Normal.LengthSquared() > 0.5f),
-        ];
+        _triangles = [.. Triangle.AllOf(mesh)];
         var nodes = new List<Node>();
         Split(nodes, new float[_triangles.Length], 0, _triangles.Length);
         _nodes = [.. nodes];
@@ -31,6 +24,8 @@ internal sealed class MeshForm : SurfaceForm
     private static ConditionalWeakTable<Mesh, MeshForm> Cache => field ??= [];
 
     public override Aabb Bounds => _nodes[0].Box;
+
+    public Triangle[] Triangles => _triangles;
 
     public HullForm Hull => field ??= new HullForm(this, [.. _vertices.Where(PhysicsMaths.IsSound)]);
 
@@ -89,7 +84,10 @@ internal sealed class MeshForm : SurfaceForm
             return;
 
         var size = box.Extents;
-        var axis = size.X >= size.Y && size.X >= size.Z ? 0 : size.Y >= size.Z ? 1 : 2;
+        var axis =
+            size.X >= size.Y && size.X >= size.Z ? 0
+            : size.Y >= size.Z ? 1
+            : 2;
         for (var i = first; i < first + count; i++)
             keys[i] = _triangles[i].Center[axis];
         Array.Sort(keys, _triangles, first, count);

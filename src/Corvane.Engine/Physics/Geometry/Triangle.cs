@@ -10,6 +10,18 @@ internal readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C)
     public Vector3 Center => (A + B + C) / 3;
     public Aabb Bounds => new Aabb(A, A).With(B).With(C);
 
+    /// <summary>The triangles of a mesh that have an area.</summary>
+    public static IEnumerable<Triangle> AllOf(Mesh mesh) =>
+        mesh
+            .Triangles.Chunk(3)
+            .Where(corners => corners.Length == 3)
+            .Select(corners => new Triangle(
+                mesh.Vertices[corners[0]],
+                mesh.Vertices[corners[1]],
+                mesh.Vertices[corners[2]]
+            ))
+            .Where(triangle => triangle.Normal.LengthSquared() > 0.5f);
+
     public Triangle Transformed(in Matrix4x4 matrix)
     {
         var (a, b, c) = (Vector3.Transform(A, matrix), Vector3.Transform(B, matrix), Vector3.Transform(C, matrix));
@@ -19,7 +31,9 @@ internal readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C)
     public Vector3 Support(Vector3 direction)
     {
         var (toB, toC) = (Vector3.Dot(B - A, direction), Vector3.Dot(C - A, direction));
-        return toB <= 0 && toC <= 0 ? A : toB > toC ? B : C;
+        return toB <= 0 && toC <= 0 ? A
+            : toB > toC ? B
+            : C;
     }
 
     /// <summary>Whether a point lies straight in front of the triangle or straight behind it.</summary>

@@ -1,0 +1,24 @@
+namespace Corvane.Engine.Navigation;
+
+/// <summary>Questions about the baked surface, as the obstacles leave it at this moment.</summary>
+public static class NavQuery
+{
+    /// <summary>How far from the surface the ends of a path may lie.</summary>
+    internal const float SnapDistance = 5;
+
+    public static bool IsBaked => NavWorld.Current.Grid is not null;
+
+    /// <summary>The nearest walkable point within a distance.</summary>
+    public static bool SamplePosition(Vector3 point, out Vector3 nearest, float maxDistance)
+    {
+        var spot = NavWorld.Current.Carved()?.Nearest(point, maxDistance);
+        nearest = spot?.Position ?? default;
+        return spot is not null;
+    }
+
+    /// <summary>A short way between two points on or near the surface.</summary>
+    public static NavPath FindPath(Vector3 from, Vector3 to) =>
+        NavWorld.Current.Carved() is { } grid && grid.Nearest(from, SnapDistance) is { } start
+            ? grid.Finder.Find(start, to)
+            : NavPath.Invalid;
+}
