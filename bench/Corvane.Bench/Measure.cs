@@ -5,7 +5,8 @@ namespace Corvane.Bench;
 /// <summary>Ways to measure an action once it has warmed up.</summary>
 internal static class Measure
 {
-    private const int WarmUpRuns = 10;
+    /// <summary>A software graphics driver is several times slower for its first hundred frames or so.</summary>
+    private const int WarmUpRuns = 100;
 
     /// <summary>The median time of a run.</summary>
     public static double Milliseconds(Action action, int runs = 50) => Median(() => Time(action), runs);

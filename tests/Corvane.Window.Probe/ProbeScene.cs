@@ -32,7 +32,7 @@ internal static class ProbeScene
         AddCube(new(2, 0, 2), new Material(Green) { IsUnlit = true, IsOverlay = true });
     }
 
-    private static Camera AddCamera(Color background)
+    public static Camera AddCamera(Color background)
     {
         var camera = new SceneObject("Camera").Add<Camera>();
         (camera.IsOrthographic, camera.OrthographicSize) = (true, 2);

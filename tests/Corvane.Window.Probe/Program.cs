@@ -8,6 +8,7 @@ return DesktopApp.Run(
     _ =>
     {
         ProbeScene.Build();
+        ProbeInterface.Build();
         new SceneObject("Reporter").Add<InputReporter>();
     }
 );

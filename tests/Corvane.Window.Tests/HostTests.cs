@@ -24,6 +24,7 @@ public sealed class HostTests : IDisposable
             ("transparent over opaque", 300, 200, Purple),
             ("overlay from behind", 500, 200, Green),
             ("second camera", 590, 10, Green),
+            ("camera in the interface", 30, 30, Blue),
         ];
 
         _window.WaitUntil(() => _window.Capture().Shows(590, 10, Green));
@@ -36,7 +37,7 @@ public sealed class HostTests : IDisposable
     }
 
     [Fact]
-    public void ClicksKeysAndTypingReachTheEngine()
+    public void ClicksTheWheelAndKeysReachTheEngine()
     {
         _window.Click(100, 50);
         _window.WaitForLine("press Primary 100,350");
@@ -46,13 +47,21 @@ public sealed class HostTests : IDisposable
         _window.WaitForLine("wheel 1");
         _window.Press("ctrl+z");
         _window.WaitForLine("key Control+Z");
+    }
 
-        // A key that steers is not text.
-        _window.Press("w");
-        _window.Press("Return");
+    [Fact]
+    public void AFieldTakesTypingAndPastingAndAButtonTakesAClick()
+    {
+        _window.Click(300, 375);
         _window.WaitForLine("typing");
         _window.Type("Car 42!");
         _window.WaitForLine("text Car 42!");
+        foreach (var keys in new[] { "ctrl+a", "ctrl+c", "End", "BackSpace", "ctrl+v" })
+            _window.Press(keys);
+        _window.WaitForLine("text Car 42Car 42!");
+
+        _window.Click(300, 22);
+        _window.WaitForLine("button");
     }
 
     [Fact]

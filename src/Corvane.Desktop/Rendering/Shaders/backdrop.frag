@@ -6,7 +6,10 @@ uniform sampler2D uTexture;
 uniform vec2 uCrop;
 
 void main() {
-    fragment = vec4(texture(uTexture, 0.5 + vec2(0.5, -0.5) * vPoint * uCrop).rgb, 1.0);
+    // Half a texel short of the border, or a picture that repeats would bleed in from its other side.
+    vec2 margin = 0.5 / vec2(textureSize(uTexture, 0));
+    vec2 uv = clamp(0.5 + vec2(0.5, -0.5) * vPoint * uCrop, margin, 1.0 - margin);
+    fragment = vec4(texture(uTexture, uv).rgb, 1.0);
 }
 #else
 uniform vec3 uRight, uUp, uForward;

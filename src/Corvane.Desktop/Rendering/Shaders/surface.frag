@@ -1,10 +1,13 @@
 // Toy plastic. Light is added up in linear space; squaring and the square root stand in for the
 // display's gamma curve, which is close enough and far cheaper where the processor does the drawing.
-in vec3 vPosition;
-in vec3 vNormal;
+in vec4 vPositionSmoothness;
+in vec4 vNormalMetallic;
+#define vPosition vPositionSmoothness.xyz
+#define vSmoothness vPositionSmoothness.w
+#define vNormal vNormalMetallic.xyz
+#define vMetallic vNormalMetallic.w
 flat in vec4 vColor;
 flat in vec4 vEmission;
-flat in vec2 vFinish;
 out vec4 fragment;
 
 uniform vec3 uEye;
@@ -91,10 +94,10 @@ vec3 lit(vec3 albedo, vec3 toEye, float distance) {
     vec3 color = albedo * (around + uLightColor[0] * facing * key);
 
     float toward = max(dot(normal, normalize(uToLight[0] + toEye)), 0.0);
-    float tightness = mix(24.0, 160.0, vFinish.x);
+    float tightness = mix(24.0, 160.0, vSmoothness);
     float highlight = toward / (tightness - tightness * toward + toward);
-    highlight *= highlight * mix(0.3, 1.2, vFinish.x) * facing * key;
-    color += uLightColor[0] * mix(vec3(1.0), albedo * 2.0, vFinish.y) * highlight;
+    highlight *= highlight * mix(0.3, 1.2, vSmoothness) * facing * key;
+    color += uLightColor[0] * mix(vec3(1.0), albedo * 2.0, vMetallic) * highlight;
     return sqrt(color + vEmission.rgb * vEmission.rgb);
 }
 

@@ -1,10 +1,10 @@
 #include instance.glsl
 
-out vec3 vPosition;
-out vec3 vNormal;
+// The finish rides in the spare places: every further output slows small triangles down in a software driver.
+out vec4 vPositionSmoothness;
+out vec4 vNormalMetallic;
 flat out vec4 vColor;
 flat out vec4 vEmission;
-flat out vec2 vFinish;
 #ifdef TEXTURED
 out vec2 vUv;
 #endif
@@ -13,19 +13,20 @@ out vec4 vTint;
 #endif
 
 void main() {
-    vPosition = worldPosition();
+    vec3 position = worldPosition();
     // The cofactor matrix keeps normals right under uneven scale, without an inverse.
     vec3 x = iAxisX.xyz, y = iAxisY.xyz, z = iAxisZ.xyz;
     vec3 yz = cross(y, z);
-    vNormal = mat3(yz, cross(z, x), cross(x, y)) * aNormal * (dot(x, yz) < 0.0 ? -1.0 : 1.0);
+    vec3 normal = mat3(yz, cross(z, x), cross(x, y)) * aNormal * (dot(x, yz) < 0.0 ? -1.0 : 1.0);
     vColor = iColor;
     vEmission = iEmission;
-    vFinish = iFinish.xy;
+    vPositionSmoothness = vec4(position, iFinish.x);
+    vNormalMetallic = vec4(normal, iFinish.y);
 #ifdef TEXTURED
     vUv = vec2(aUv.x * iFinish.z, 1.0 - aUv.y * iFinish.w);
 #endif
 #ifdef TINTED
     vTint = aTint;
 #endif
-    gl_Position = uViewProjection * vec4(vPosition, 1.0);
+    gl_Position = uViewProjection * vec4(position, 1.0);
 }
