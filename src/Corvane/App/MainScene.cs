@@ -12,6 +12,8 @@ public static class MainScene
         // The game screen and its panels, back to front.
 
         // Full screens.
+        LanguageSelectionLayout.Build(game);
+        LastMessageLayout.Build(game);
 
         // Whatever covers the screens: questions, messages, the loading overlay.
     }

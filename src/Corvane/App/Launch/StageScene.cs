@@ -1,0 +1,42 @@
+namespace Corvane.App.Launch;
+
+/// <summary>Builds what the rest of the main scene stands on: the managers, the root objects and the sun.</summary>
+public static class StageScene
+{
+    public static InGameManagerMB Build()
+    {
+        var game = new SceneObject("InGameManager").Add<InGameManagerMB>();
+        new SceneObject("GameController").Add<GameController>();
+        new SceneObject("TestData").Add<TestDataMB>();
+        new SceneObject(FieldNames.AudioSources).Add<AudioSources>();
+        game.ForegroundCaneva = UiCanvas.Create("Foreground", UiOrder.Notice).Owner;
+        BuildRoots(game);
+        BuildSun(game);
+        return game;
+    }
+
+    private static void BuildRoots(InGameManagerMB game)
+    {
+        var world = game.WorldRoot = Root(FieldNames.Three3DWorld, null);
+        foreach (
+            var name in (string[])
+                [FieldNames.GeneratedElements, FieldNames.UserGuideElements, FieldNames.HelpWorld, FieldNames.Maps]
+        )
+            Root(name, world);
+        game.DuplicatesTransform = Root("Duplicates", world);
+        game.RecycleTransform = Root("Recycle", world);
+        game.BulletsTransform = Root("Bullets", world);
+        game.TrackTransform = Root("Track", world);
+
+        var helpers = game.HelpersRoot = Root(FieldNames.Three3DHelpers, null);
+        Root("GO_Helpers", helpers);
+    }
+
+    private static void BuildSun(InGameManagerMB game)
+    {
+        game.MainLight = new SceneObject("Sun").Add(new Light { CastsShadows = true });
+        game.MainLight.Transform.EulerAngles = new(50, -30, 0);
+    }
+
+    private static Transform Root(string name, Transform? parent) => new SceneObject(name, parent).Transform;
+}

@@ -1,0 +1,52 @@
+namespace Corvane.App.Loading;
+
+/// <summary>Keeps the loading screen moving while the game's tables are filled, then brings in the main scene.</summary>
+public sealed class LoadingController : BaseBehaviour
+{
+    private const float DurationBetweenChange = 0.1f;
+    private const int HueSteps = 200;
+
+    // Building the main scene is still to come, so the bar never looks full.
+    private const float FakeNotYetDoneMax = 0.92f;
+
+    private static readonly IReadOnlyList<Type> Tables =
+    [
+        typeof(Constants),
+        typeof(CategoriesDefinition),
+        typeof(ShapesFamiliesDefinitions),
+    ];
+
+    private readonly HueColorRainbower rainbow = new(HueSteps);
+    private float timeToNextColor;
+
+    public UiProgressBar ProgressBar { get; set; } = null!;
+    public UiImage BackgroundImage { get; set; } = null!;
+
+    protected override void Start() => StartRoutine(LoadScene());
+
+    protected override void Update()
+    {
+        timeToNextColor -= GameTime.Delta;
+        if (timeToNextColor >= 0)
+            return;
+        timeToNextColor = DurationBetweenChange;
+        UpdateBackgroundColor();
+    }
+
+    private IEnumerator LoadScene()
+    {
+        foreach (var (index, table) in Tables.Index())
+        {
+            System.Runtime.CompilerServices.RuntimeHelpers.RunClassConstructor(table.TypeHandle);
+            ProgressBar.Value = FakeNotYetDoneMax * (index + 1) / Tables.Count;
+            UpdateBackgroundColor();
+            yield return Wait.Frame;
+        }
+
+        // Between two frames, so that every start step of the new scene comes before its first update.
+        yield return Wait.EndOfFrame;
+        Scene.Load(MainScene.Build);
+    }
+
+    private void UpdateBackgroundColor() => BackgroundImage.Color = rainbow.GetHomeBackgroundColor();
+}
