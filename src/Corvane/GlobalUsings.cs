@@ -1,6 +1,7 @@
 global using System.Numerics;
 global using Corvane.App;
 global using Corvane.App.Buttons;
+global using Corvane.App.Drawing;
 global using Corvane.App.Games;
 global using Corvane.App.Languages;
 global using Corvane.App.Launch;
@@ -9,7 +10,9 @@ global using Corvane.App.Manager;
 global using Corvane.App.Resetting;
 global using Corvane.App.Screens;
 global using Corvane.App.Settings;
+global using Corvane.App.Transforms;
 global using Corvane.App.Tuning;
+global using Corvane.App.Views;
 global using Corvane.Audio;
 global using Corvane.Catalogue.Categories;
 global using Corvane.Catalogue.Items;
