@@ -31,7 +31,14 @@ uniform sampler2D uLayer[4];
 uniform vec3 uLayerTiling[4];
 #define LAYER(i) weights[i] * uLayerColor[i] * texture(uLayer[i], vPosition.xz * uLayerTiling[i].xy).rgb
 #else
-#define LAYER(i) weights[i] * uLayerColor[i]
+#define LAYER(i) weights[i] * uLayerColor[i] * mottle()
+
+// Faint patches, without which plain ground gives no sense of slope or speed.
+float mottle() {
+    vec2 at = vPosition.xz * 0.35;
+    vec2 waves = sin(at + 1.7 * sin(at.yx * vec2(0.61, 0.43)));
+    return 1.0 + 0.035 * clamp(3.0 * waves.x * waves.y, -1.0, 1.0);
+}
 #endif
 #endif
 
