@@ -1,0 +1,61 @@
+namespace Corvane.Model.Elements;
+
+// Questions about invisible groups, which only hold their children together.
+public sealed partial class GeneratedElement
+{
+    public bool IsInvisiblePrefab => PrefabType is PrefabType.Invisible or PrefabType.Undefined;
+
+    public bool IsInvisiblePrefabAndContains1Child() => IsInvisiblePrefab && Children.HasOneActive;
+
+    public bool IsInvisiblePrefabAndHasChildren() => IsInvisiblePrefab && HasChildren();
+
+    public bool IsInvisibleWithoutChildren() => IsInvisiblePrefab && !HasChildren();
+
+    /// <summary>Whether the first child has no children of its own.</summary>
+    public bool IsSingleChildWithoutChildren()
+    {
+        if (Children.FirstActive is { } child)
+            return !child.HasChildren();
+        Log.Error("Unexpected no children");
+        return false;
+    }
+
+    public bool IsInvisiblePrefabAndContains1ChildWithoutSubChildren() =>
+        IsInvisiblePrefabAndContains1Child() && IsSingleChildWithoutChildren();
+
+    /// <summary>Whether this is an invisible group at the top of a tree.</summary>
+    public bool IsInvisibleParent() => IsATrunkElement() && IsInvisiblePrefabAndHasChildren();
+
+    public bool IsMyParentInvisible()
+    {
+        if (IsATrunkElement())
+            return false;
+        if (GetParentElement() is { } parent)
+            return parent.IsInvisibleParent();
+        Log.Error("Error case output is not real");
+        return false;
+    }
+
+    public bool IsATrunkElementOrElementJustBellowTransparentElement() => IsATrunkElement() || IsMyParentInvisible();
+
+    public bool IsParentInvisible() => FindExpectedParent() is { IsInvisiblePrefab: true };
+
+    public bool IsASingleChildInInvisibleElement() =>
+        FindExpectedParent()?.IsInvisiblePrefabAndContains1Child() ?? false;
+
+    public bool IsASingleChildInInvisibleElementAndApplyOnChildren() =>
+        ParentChildAccess.Instance.ApplyToChildren && IsASingleChildInInvisibleElement();
+
+    public bool IsATrunkParentOrIsChildrenOfAnExistingParent(IEnumerable<GeneratedElement> elements) =>
+        IsATrunkElement() || HasActiveParent(elements);
+
+    public bool HasActiveParent(IEnumerable<GeneratedElement> elements) =>
+        elements.Any(other => other.id == ParentId && !other.isRemoved);
+
+    private GeneratedElement? FindExpectedParent()
+    {
+        if (!Registry.Elements.TryGetValue(ParentId, out var parent) && HasAParent())
+            Log.Error($"Unexpected: parent not found for elementId: {id} parentId: {ParentId}");
+        return parent;
+    }
+}

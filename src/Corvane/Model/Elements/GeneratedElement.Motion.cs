@@ -1,0 +1,192 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Corvane.Model.Elements;
+
+// What moves an element: animations, limbs, navigation agents and physics.
+public sealed partial class GeneratedElement
+{
+    private const float AgentLegSwing = 0.75f;
+    private const float MinAgentSquaredSpeed = 0.01f;
+    private const float MinSquaredSpin = 0.5f;
+
+    /// <summary>While set, the pose in the scene belongs to an animation and is not stored.</summary>
+    public bool isAnimating;
+
+    private VisibilityDetectorComponentMB? visibilityDetector;
+
+    public bool IsAnimating
+    {
+        get => isAnimating;
+        set => isAnimating = value;
+    }
+    public List<int> AnimationIds { get; } = [];
+    public bool IsPartOfASeatingCharacter { get; set; }
+    public bool IsGettingAutomaticBehavior { get; set; }
+    public bool IsGettingDoneAutomatically { get; set; }
+    public UpDownCounter? LegRotationCounter { get; set; }
+    public float LegSizeCoeff { get; set; } = 1;
+    public float LegRotationControllerCoeff { get; set; } = AgentLegSwing;
+    public BodyParts? BodyParts { get; set; }
+    public bool AreBodyPartsInitialized => BodyParts?.SubParts is not null;
+
+    /// <summary>None also once the body has been destroyed.</summary>
+    public Rigidbody? Rigidbody
+    {
+        get => field.Exists() ? field : null;
+        set;
+    }
+    public BoxCollider? BoxCollider { get; set; }
+    public CollisionMB? CollisionMB { get; set; }
+
+    /// <summary>The velocity read from the file, which the body gets when it is loaded.</summary>
+    public Vector3 Velocity { get; set; }
+    public Vector3 AngularVelocity { get; set; }
+
+    public KinematicType KinematicType
+    {
+        get => ParametersUpdater.KinematicType;
+        set => ParametersUpdater.KinematicType = value == KinematicType.Undefined ? KinematicType.Fix : value;
+    }
+
+    public void SetIsAnimating()
+    {
+        if (!isAnimating)
+            GEPositionHelpers.ResetPositionAndAngleFromTransforms(this, false);
+        isAnimating = true;
+    }
+
+    public void ResetIsAnimating() => isAnimating = false;
+
+    public void SetIsGettingDoneAutomatically() => IsGettingDoneAutomatically = true;
+
+    public void ResetIsGettingDoneAutomatically() => IsGettingDoneAutomatically = false;
+
+    public void AddAnimationId(int animationId) => AnimationIds.Add(animationId);
+
+    public void RemoveAnimation(int animationId) => AnimationIds.Remove(animationId);
+
+    public bool HasNotDeletedRotationAnimation() => AnimationsManager.Instance.IsAnyNotDeletedAnimation(AnimationIds);
+
+    public int GetNotDeletedRotationAnimationId() =>
+        AnimationsManager.Instance.GetNotDeletedAnimationsIds(AnimationIds).First();
+
+    public RotationAnimation GetNotDeletedRotationAnimation() =>
+        AnimationsManager.Instance.GetAnimation(GetNotDeletedRotationAnimationId());
+
+    public bool IsFirstNotDeletedRotationAnimation() =>
+        AnimationsManager.Instance.IsFirstRotationAnimation(GetNotDeletedRotationAnimationId());
+
+    public bool IsLastNotDeletedRotationAnimation() =>
+        AnimationsManager.Instance.IsLastRotationAnimation(GetNotDeletedRotationAnimationId());
+
+    public void SetLegRotationControllerCoeff(bool isNavMeshAgentNavigation) =>
+        LegRotationControllerCoeff = isNavMeshAgentNavigation ? AgentLegSwing : 1;
+
+    public void InitBodyParts(bool isVehicle)
+    {
+        BodyParts ??= new BodyParts { isVehicle = isVehicle };
+        BodyParts.InitBodyParts(this);
+    }
+
+    /// <summary>Lets a creature's limbs rest while no camera sees it.</summary>
+    public void AddVisibilityComponentIfNeeded()
+    {
+        if (
+            GamesManager.Instance.IsRacingGame()
+            || LegsAndArmsManager.Instance.IsTestingAnimation
+            || visibilityDetector.Exists()
+        )
+            return;
+        if (GameObject2.Get<VisibilityDetectorComponentMB>().Exists())
+            Log.Error($"visibilityDetectorComponent already here. go: {GameObject2.Name}");
+        ResetMeshRenderer(GameObject2);
+    }
+
+    /// <summary>Watches from now on whether a camera sees this object.</summary>
+    public bool ResetMeshRenderer(SceneObject go)
+    {
+        if (LegsAndArmsManager.Instance.IsTestingAnimation)
+            return false;
+        visibilityDetector = go.Add(new VisibilityDetectorComponentMB { Id = id });
+        return true;
+    }
+
+    public void RemoveVisibilityDetectorComponent()
+    {
+        visibilityDetector?.DestroyNow();
+        visibilityDetector = null;
+    }
+
+    public bool IsVisibleBasedOnCamera() =>
+        LegsAndArmsManager.Instance.ShouldForceAnimationVisibility(id)
+        || (visibilityDetector.Exists() && visibilityDetector.IsVisibleBasedOnCamera);
+
+    /// <summary>Whether a navigation agent is walking or driving the model that this element belongs to.</summary>
+    public bool IsMoving([NotNullWhen(true)] out GeneratedElement? topElement, bool checkSpeedNotNull = false)
+    {
+        topElement = null;
+        return !AnimationPlayer.Instance.IsPlayingOrPreparingAnimation
+            && NavMeshAgentsManager.Instance.IsMovingHasAnActiveAgent(id, out topElement)
+            && topElement is not null
+            && (!checkSpeedNotNull || HasSomeSpeed(topElement));
+    }
+
+    public bool HasSomeSpeed(GeneratedElement topElement)
+    {
+        var elementAgent = NavMeshAgentsManager.Instance.GetElementAgent(topElement.id);
+        if (elementAgent?.Agent is { } agent)
+            return agent.Velocity.LengthSquared() > MinAgentSquaredSpeed;
+        Log.Error(
+            $"Unexpected null {(elementAgent is null ? "element Agent" : "elementAgent.Agent")} for {topElement.id}"
+        );
+        return false;
+    }
+
+    public bool IsPartOfAMovingItem([NotNullWhen(true)] out GeneratedElement? topElement) =>
+        GetTopParentElement(false, out topElement) && topElement.IsMoving(out _);
+
+    public bool HasAnAgentAtTopLevel() =>
+        NavMeshAgentsManager.Instance.IsMovingHasAnActiveAgent(Registry.ReplaceByTopElement(this).id, out _);
+
+    public bool HasAnAgent() => NavMeshAgentsManager.Instance.ExistAgent(id, out _);
+
+    public void ResetCharacterNavigationIfNeeded()
+    {
+        if (IsPlayerControlled() && !HasAnAgentAtTopLevel())
+            LegsAndArmsManager.Instance.ResetCharacter(this);
+    }
+
+    public bool ShouldSetAutoNavIfNeeded() => !IsPlayerControlled();
+
+    public bool IsFix() => KinematicType == KinematicType.Fix;
+
+    public bool IsKinematicTypeGravity() => KinematicType == KinematicType.Gravity;
+
+    public bool IsFixToGravity() => KinematicType == KinematicType.FixToGravity;
+
+    public bool IsGravityOrFixToGravity() => IsKinematicTypeGravity() || IsFixToGravity();
+
+    public bool HasARigidbody() => Rigidbody is not null;
+
+    public bool IsPhysicsMoving() =>
+        Rigidbody is { } body
+        && !isRemoved
+        && !isGettingRemoved
+        && (
+            body.AngularVelocity.LengthSquared() > MinSquaredSpin
+            || body.Velocity.LengthSquared() > TestDataMB.Instance.IsPhysicsMovingLimitCoeff
+        );
+
+    public void UpdateCollider(bool shouldActivate, bool isTrigger)
+    {
+        if (!GameObject2.Exists() || GameObject2.Get<Collider>() is not { } collider)
+            return;
+        collider.Enabled = shouldActivate;
+        collider.IsTrigger = isTrigger;
+    }
+
+    public void PlaySound(SoundType3D soundType, float volume = 1) =>
+        SoundsController.Instance.PlaySound(soundType, Position.RealCenterWorldPosition, 1, volume);
+
+    private bool IsPlayerControlled() => CharacterMovementsMB.Instance.IsCharacterControllerActive(this);
+}

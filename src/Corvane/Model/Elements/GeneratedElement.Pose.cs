@@ -1,0 +1,202 @@
+namespace Corvane.Model.Elements;
+
+// Where the element stands, and the poses that drags, rotations and drives come back to.
+public sealed partial class GeneratedElement
+{
+    private const float FallbackDepth = 5;
+
+    private Quaternion savedWorldAngle;
+    private (Vector3 Position, Quaternion Angle, Vector3 Size)? storedPose;
+
+    /// <summary>The stored world rotation; setting it does not turn the scene objects.</summary>
+    public Quaternion WorldAngle
+    {
+        get => AngleUpdater.WorldAngle;
+        set => AngleUpdater.WorldAngle = Checked(value, "value");
+    }
+
+    /// <summary>The stored rotation relative to the parent; setting it does not turn the scene objects.</summary>
+    public Quaternion LocalAngle
+    {
+        get => AngleUpdater.LocalAngle;
+        set
+        {
+            AngleUpdater.LocalAngle = Checked(value, "value");
+            if (Constants.LogLegNot90Degress)
+                LogIfLegNotOk();
+        }
+    }
+
+    public Quaternion Rotation => GameObject2.Transform.Rotation;
+    public Quaternion StartDragAngle { get; set; }
+    public Vector3 StartDragPosition { get; set; }
+    public Quaternion StartDragLocalAngle { get; set; }
+    public Vector3 StartDragLocalPosition { get; set; }
+    public Vector3 DriveStartLocalPosition { get; set; }
+    public Quaternion DriveStartLocalAngle { get; set; }
+    public bool IsLeftSide { get; set; }
+
+    public Vector3 GO1Position() => Expect(GameObject1, "GO1")?.Position ?? Vector3.Zero;
+
+    public Vector3 GO2Position() => Expect(GameObject2, "GO2")?.Position ?? Vector3.Zero;
+
+    public Quaternion GO2Rotation() => Rotation;
+
+    public Vector3 Forward() => Expect(GameObject1, "GO1")?.Forward ?? Vector3.Forward;
+
+    public Vector3 Backward() => -Forward();
+
+    public Vector3 Upward() => Expect(GameObject1, "GO1")?.Up ?? Vector3.Up;
+
+    public Vector3 Rightward() => Expect(GameObject1, "GO1")?.Right ?? Vector3.Right;
+
+    public void ComputeIsLeftSide(GeneratedElement referenceElement) =>
+        IsLeftSide = PositionHelpers.IsLeftSide(this, referenceElement);
+
+    public bool IsMuchHigherThanCamera() => CameraHelper.Instance.IsElementMuchHigherThanCamera(GO1Position());
+
+    public bool IsMuchLowerThanCamera() => CameraHelper.Instance.IsElementMuchLowerThanCamera(GO1Position());
+
+    /// <summary>Stores the world rotation and turns the element to it.</summary>
+    public void SetWorldAngle(Quaternion angle)
+    {
+        WorldAngle = angle;
+        AngleUpdater.ResetAngleFromWorldAngle();
+    }
+
+    public bool IsLocalAngleAbout90Degrees() => NightyDegreesTester.IsAbout90Degrees(LocalAngle);
+
+    public bool IsGO1About90Degrees() => NightyDegreesTester.IsAbout90Degrees(GameObject1.Transform);
+
+    public bool IsLegAndNot90Degrees() => IsALeg() && !IsLocalAngleAbout90Degrees();
+
+    public void LogIfLegNotOk()
+    {
+        if (IsLegAndNot90Degrees() && Registry.ExistElement(id, false))
+            Log.Info($"Leg element {id} is not 90°. LocalAngle: {RotationsHelpers.QuaternionToString(LocalAngle)}");
+    }
+
+    public void SetStartDragAngleAndPosition()
+    {
+        StartDragAngle = Checked(WorldAngle, nameof(WorldAngle));
+        StartDragPosition = Position.RealCenterWorldPosition;
+        StartDragLocalAngle = GameObject1.Transform.LocalRotation;
+        StartDragLocalPosition = GameObject1.Transform.LocalPosition;
+    }
+
+    public void SaveDriveStartPositionAndAngle()
+    {
+        DriveStartLocalPosition = GameObject1.Transform.LocalPosition;
+        DriveStartLocalAngle = GameObject1.Transform.LocalRotation;
+    }
+
+    public void InitToDriveStartPositionAndAngle()
+    {
+        GameObject1.Transform.LocalPosition = DriveStartLocalPosition;
+        GameObject1.Transform.LocalRotation = DriveStartLocalAngle;
+    }
+
+    public void SavePositionAndAngle()
+    {
+        Position.SavePosition();
+        savedWorldAngle = WorldAngle;
+    }
+
+    public void RestorePositionAndAngle()
+    {
+        Position.RestorePosition();
+        AngleUpdater.UpdateAngleFromWorldAngle(savedWorldAngle, recomputeChildren: true);
+    }
+
+    public bool SaveTopParent()
+    {
+        var found = GetTopParentElement(false, out var top);
+        TopParent = top;
+        return found;
+    }
+
+    public bool SkipSaveRotationsInfo() => IsPartOfASeatingCharacter || IsTheShootingMember();
+
+    /// <summary>Prepares a rotation; false when the element has no top parent.</summary>
+    public bool SaveAllRotationCenterInfo()
+    {
+        if (SkipSaveRotationsInfo())
+            return true;
+        LegRotationControllerCoeff = AgentLegSwing;
+        if (!SaveTopParent())
+            return false;
+        SavePositionAndAngle();
+        SetStartDragAngleAndPosition();
+        Position.SetRotationCenterPositionAtDragStart();
+        return true;
+    }
+
+    /// <summary>Puts the scene objects back at the stored local position and rotation.</summary>
+    public void ResetPositionAndAngle()
+    {
+        GEPositionHelpers.ResetPositionsFromRotationCenterLocalPositionAndRotationCenterShift(this);
+        AngleUpdater.ResetAngleFromLocalAngle();
+    }
+
+    /// <summary>Remembers the local pose and scale; only the first call counts.</summary>
+    public void StorePose() =>
+        storedPose ??= (
+            GameObject1.Transform.LocalPosition,
+            GameObject1.Transform.LocalRotation,
+            GameObject2.Transform.LocalScale
+        );
+
+    /// <summary>Returns to the pose that <see cref="StorePose"/> took, if it took one.</summary>
+    public void RestorePose()
+    {
+        if (storedPose is not { } pose)
+            return;
+        GameObject1.Transform.LocalRotation = pose.Angle;
+        GameObject1.Transform.LocalPosition = pose.Position;
+        GameObject2.Transform.LocalScale = pose.Size;
+    }
+
+    /// <summary>How far the stored centre lies in front of the camera.</summary>
+    public float GetDepthFromLocalZ() => DepthOf(Position.RealCenterWorldPosition);
+
+    /// <summary>How far the pose object lies in front of the camera.</summary>
+    public float GetDepthFromLocalZ_GO() => DepthOf(GO1Position());
+
+    public void UpdateAimingDepth() =>
+        AimingObjectManager.Instance.AimingObject.Depth.SetAimingDepth(GetDepthFromLocalZ());
+
+    public void ComputeOrientation()
+    {
+        NewElementsOrientationComputer.Instance.ReComputationIsNeeded();
+        var buttons = ButtonsPositionsManager.Instance.ButtonsRelatedToSelectionSetter;
+        buttons.UpdateRotationsAndDepthButtonsPositions();
+        buttons.UpdateRotationPanelUIBasedOnSelectedElement();
+    }
+
+    public void ComputeOrientation(DimensionType dimensionType, bool showDimensions) =>
+        NewElementsOrientationComputer.Instance.ShowDimensionAxis(this, dimensionType, showDimensions);
+
+    private float DepthOf(Vector3 point)
+    {
+        var depth = MathF.Abs(MainCameraMover.Instance.MainCamera.Transform.InverseTransformPoint(point).Z);
+        if (float.IsFinite(depth))
+            return depth;
+        Log.Error($"depth for elementId {id} is Nan: {depth}");
+        return FallbackDepth;
+    }
+
+    private Quaternion Checked(Quaternion angle, string name)
+    {
+        if (Vector3Helpers.IsNan(angle))
+            Vector3Helpers.ThrowIfNan(angle, $"{name} for elementId {id}.");
+        return angle;
+    }
+
+    private static Transform? Expect(SceneObject? sceneObject, string name)
+    {
+        if (sceneObject.Exists())
+            return sceneObject.Transform;
+        Log.Error($"Unexpected {name} is null");
+        return null;
+    }
+}

@@ -1,0 +1,187 @@
+namespace Corvane.Model.Elements;
+
+// Deleting only marks an element and hides it, so that undo can bring it back.
+public sealed partial class GeneratedElement
+{
+    /// <summary>Set as a removal starts, and until the element is restored.</summary>
+    public bool isGettingRemoved;
+
+    /// <summary>Set as a removal ends, and until the element is restored.</summary>
+    public bool isRemoved;
+
+    private static ErrorOnce missingPoseOnRemovalError;
+    private static ErrorOnce missingMeshOnRemovalError;
+
+    private readonly GeneratedElementChildrenRemover childrenRemover = new();
+
+    public bool IsGettingRemoved
+    {
+        get => isGettingRemoved;
+        set => isGettingRemoved = value;
+    }
+    public bool IsRemoved
+    {
+        get => isRemoved;
+        set => isRemoved = value;
+    }
+
+    /// <summary>A preview that is not part of the creation.</summary>
+    public bool IsFake
+    {
+        get;
+        set
+        {
+            field = value;
+            NoteLookChanged();
+        }
+    }
+
+    /// <summary>A copy that is still being placed.</summary>
+    public bool IsADuplicate
+    {
+        get;
+        set
+        {
+            field = value;
+            NoteLookChanged();
+        }
+    }
+    public bool IsHelpElement { get; set; }
+    public bool IsUserGuidedElement { get; set; }
+    public bool IsNotSavable { get; set; }
+    public bool IsSavable => !IsNotSavable;
+
+    /// <summary>Neither removed, nor being removed, nor fake.</summary>
+    public bool IsActive => !isRemoved && !isGettingRemoved && !IsFake;
+
+    /// <summary>Neither removed, nor a duplicate, nor fake; unlike <see cref="IsActive"/>, still true during a removal.</summary>
+    internal bool IsInCreation => !isRemoved && !IsADuplicate && !IsFake;
+
+    public void SetAsNonSavable() => IsNotSavable = true;
+
+    public void ResetNonSavable() => IsNotSavable = false;
+
+    public void SetElementAsRemoved(bool deleteNow = true, int subLevel = 0) =>
+        SetElementAsRemovedInner(true, false, false, deleteNow, subLevel, false);
+
+    public void SetElementAsRemovedDisconnectChildren(bool deleteNow = true, int subLevel = 0) =>
+        SetElementAsRemovedInner(true, false, true, deleteNow, subLevel, false);
+
+    public void SetElementAsRemovedAndRemoveHisChildren(bool deleteNow = true, int subLevel = 0, bool skipSound = false)
+    {
+        SetElementAsRemovedInner(true, GetSetIsRemovedToChildren(), false, deleteNow, subLevel, skipSound);
+        DominoManager.Instance.ComputeMaxValueAndUpdateSliderMaxValue();
+    }
+
+    public bool GetSetIsRemovedToChildren() => !GamesManager.Instance.IsDominoGame() || !IsGravityOrFixToGravity();
+
+    /// <summary>Removes or restores the element; its children go with it, are set free, or are left as they are.</summary>
+    public void SetElementAsRemovedInner(
+        bool shouldSetRemoved,
+        bool setIsRemovedToChildren,
+        bool disconnectChildren,
+        bool deleteNow,
+        int subLevel = 0,
+        bool skipSound = false
+    )
+    {
+        if (shouldSetRemoved && isRemoved)
+            return;
+        if (setIsRemovedToChildren && disconnectChildren)
+        {
+            Log.Error($"Unexpected setIsRemovedToChildren && disconnectChildren at the same time for element Id {id}");
+            return;
+        }
+
+        ResetCurrentElementIfSame(id);
+        if (shouldSetRemoved)
+            BeginRemoval(deleteNow);
+        else
+            BeginRestoring();
+
+        if (disconnectChildren)
+            Registry.DisconnectChildren(id, subLevel);
+        if (setIsRemovedToChildren)
+            childrenRemover.RemoveChildren(this, shouldSetRemoved, deleteNow, skipSound);
+        if (!skipSound && !isRemoved && !IsInvisiblePrefab && !RaceConfigurationMB.IsSelectingPreviousNextModel)
+            SoundsController.Instance.PlayDestroyedSound(Position.RealCenterWorldPosition);
+
+        isRemoved = shouldSetRemoved;
+        ItemsManager.Instance.OnDeleteElement(id, shouldSetRemoved);
+        if (shouldSetRemoved)
+            ObjectGenerator.Instance.DecrementObjectInstantiatedNumber();
+        else
+            ObjectGenerator.Instance.IncrementObjectInstantiatedNumber();
+        ShowRemovalInScene(atOnce: deleteNow || !shouldSetRemoved);
+    }
+
+    /// <summary>Removes the element for good and gives its objects back to the pool.</summary>
+    public void ReallyRemoveElement(bool immediate)
+    {
+        isRemoved = true;
+        LocationsManager.Instance.RemoveLocation(id);
+        GOPooler.Instance.Recycle(this, immediate);
+    }
+
+    public void ReactivateGameObjects() => SetObjectsActive(true);
+
+    public void ResetParentGroupIdIfRemovedIsCurrentParentId()
+    {
+        if (ParametersValuesManager.Instance.GetParentElementId() == id)
+            ParametersValuesManager.Instance.ResetParentElementIdInParams();
+    }
+
+    /// <summary>Reports an element that has lost a scene object and takes it out of the creation; its children stay.</summary>
+    internal void Discard(string error)
+    {
+        Log.Error(error);
+        if (!isGettingRemoved)
+            SetElementAsRemovedDisconnectChildren();
+    }
+
+    private void BeginRemoval(bool deleteNow)
+    {
+        if (!DataSaver.Instance.isSaving)
+        {
+            NavMeshObstaclesManager.Instance.RemoveNavMeshObstacle(this, true);
+            NavMeshAgentsManager.Instance.RemoveAgent(id);
+        }
+        isGettingRemoved = true;
+        if (!deleteNow)
+        {
+            ScenesManager.Instance.InGameManagerMB.TerminateProgressiveDeleteAnimation(id);
+            ReactivateGameObjects();
+        }
+        ResetParentGroupIdIfRemovedIsCurrentParentId();
+        TracksManager.Instance.OnRemoveElement(this);
+    }
+
+    private void BeginRestoring()
+    {
+        isGettingRemoved = false;
+        NoteLookChanged();
+        ResetParentGroupIdIfRemovedIsCurrentParentId();
+    }
+
+    private void ShowRemovalInScene(bool atOnce)
+    {
+        if (!GameObject1.Exists())
+            missingPoseOnRemovalError.Report($"GameObject1 is null for elementId {id}");
+        if (!GameObject2.Exists())
+            missingMeshOnRemovalError.Report($"Unexpected GameObject2 is null for Element {id}");
+
+        if (atOnce)
+            SetObjectsActive(!isRemoved);
+        else
+            ScenesManager.Instance.InGameManagerMB.DeleteProgressively(id);
+        TerrainBaker.Instance.RebakeNeeded();
+    }
+
+    private void SetObjectsActive(bool active)
+    {
+        if (GameObject1.Exists())
+            GameObject1.SetActive(active);
+        if (GameObject2.Exists())
+            GameObject2.SetActive(active);
+    }
+}

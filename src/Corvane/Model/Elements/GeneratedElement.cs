@@ -1,0 +1,123 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Corvane.Model.Elements;
+
+/// <summary>One piece of a creation: a shape that the player placed, or an invisible group that holds shapes together.</summary>
+public sealed partial class GeneratedElement : IIdable
+{
+    /// <summary>Positive; 0 means no element and -1 a copy that has no id yet.</summary>
+    public int id;
+
+    private SceneObject? shapeObject;
+
+    public GeneratedElement()
+    {
+        ParentGroup = new(this);
+        AngleUpdater = new(this);
+        Position = new(this);
+        ParametersUpdater = new(this);
+        Highlighter = new(this);
+    }
+
+    public int Id
+    {
+        get => id;
+        set => id = value;
+    }
+    public ParentGroup ParentGroup { get; }
+    public AngleUpdater AngleUpdater { get; }
+    public PositionUpdater Position { get; }
+    public ParametersUpdater ParametersUpdater { get; }
+    public GeneratedElementHighlighter Highlighter { get; }
+
+    /// <summary>The pose object: it carries position and rotation, and hangs under the parent's pose object.</summary>
+    [AllowNull]
+    public SceneObject GameObject1 { get; set; } = null!;
+
+    /// <summary>The shape object under the pose object: it carries mesh, collider and scale.</summary>
+    [AllowNull]
+    public SceneObject GameObject2
+    {
+        get => shapeObject!;
+        set
+        {
+            shapeObject = value;
+            ClearMeshRenderers();
+        }
+    }
+
+    public CategoryType CategoryType { get; set; }
+
+    /// <summary>Whether this is the top element of a placed model.</summary>
+    public bool IsModel { get; set; }
+    public string? ModelName { get; set; }
+
+    /// <summary>For a puzzle piece, the guide element that it stands for.</summary>
+    public GeneratedElement? RelatedGuideElement { get; set; }
+
+    /// <summary>For a copy, the element that it was made from.</summary>
+    public GeneratedElement? DuplicatedElement { get; set; }
+    public int DuplicateSideId { get; set; }
+
+    /// <summary>The element's own axis that lies along the dimension being edited.</summary>
+    public DimensionType DimensionType { get; set; }
+
+    /// <summary>The direction, +1 or -1, in which <see cref="DimensionType"/> points.</summary>
+    public int Sense { get; set; }
+    public int RotationSign { get; set; }
+    public bool IsADrivenWheel { get; set; }
+    public SceneObject? DirectionGo { get; set; }
+    public JumpData? JumpTrackData { get; set; }
+    public bool WasPressed { get; set; }
+    public bool WasCollided { get; set; }
+
+    /// <summary>The set that holds this element, if any.</summary>
+    internal ElementSet? Set { get; set; }
+
+    private static GeneratedElementsManager Registry => GeneratedElementsManager.Instance;
+
+    public void StoreJumpData(JumpData data) => JumpTrackData = data;
+
+    public override bool Equals(object? obj) => obj is GeneratedElement other && other.id == id;
+
+    public override int GetHashCode() => id;
+
+    /// <summary>Throws when the id or the parent id is negative.</summary>
+    public void CheckIds(int index)
+    {
+        if (id < 0)
+            throw new ApplicationException($"CheckGeneratedElement: element {index} has a negative Id: {id}");
+        if (ParentId < 0)
+            throw new ApplicationException(
+                $"CheckGeneratedElement: element {index}, id: {id} has a negative ParentId: {ParentId}"
+            );
+    }
+
+    public void CheckField<T>(T value, string fieldName)
+    {
+        if (value is null)
+            throw new NullReferenceException(GetNullReferenceExceptionText(fieldName));
+    }
+
+    public string GetNullReferenceExceptionText(string field) => $"Null reference on {field} in element id: {id}.";
+
+    public void Display() => Log.Info(ToString());
+
+    public override string ToString() =>
+        $" Id: {id}, CategoryType: {CategoryType}, ParentId: {ParentId}, IsRemoved: {isRemoved}"
+        + $", IsGettingRemoved: {isGettingRemoved}, IsAnimating: {isAnimating}, PrefabType: {PrefabType}"
+        + $", ModelName: {ModelName}, ReactionParentId: {ReactionParentId}, ReactionLevel: {ReactionLevel}"
+        + $", IsOnLonguestBranch: {IsOnLonguestBranch}, WasPressed: {WasPressed}, WasCollided: {WasCollided}"
+        + $", Level: {Level}, KinType: {KinematicType}, Color: {ColorHelpers.ColorToString(Color)}"
+        + $", OriginalColor: {ColorHelpers.ColorToString(OriginalColor)}, IsDone: {IsDone}"
+        + $", StandardWorldScale: {Describe(StandardWorldScale)}, NotStandardScale: {Describe(NotStandardScale)}"
+        + $", GO1LocalScale: {(GameObject1.Exists() ? Describe(GameObject1.Transform.LocalScale) : "GO1 not defined")}"
+        + $", GO2LocalScale: {(GameObject2.Exists() ? Describe(GameObject2.Transform.LocalScale) : "GO2 not defined")}"
+        + $", GO1 name: {(GameObject1.Exists() ? GameObject1.Name : "gameObject1 null")}"
+        + $", GO2 name: {(GameObject2.Exists() ? GameObject2.Name : "gameObject2 null")}"
+        + $", IsGettingRemoved: {isGettingRemoved}, IsSelected: {isSelected},\n{Position}\n{AngleUpdater}";
+
+    /// <summary>A vector as the element logs write it.</summary>
+    internal static string Describe(Vector3 vector, string format = "0.00") =>
+        GraphicObjectsToString.VectorToString(vector, format, false);
+}
