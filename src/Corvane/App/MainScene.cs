@@ -10,6 +10,7 @@ public static class MainScene
         // Things in the 3D world.
 
         // The game screen and its panels, back to front.
+        ScreenshotLayout.Build();
 
         // Full screens.
         LanguageSelectionLayout.Build(game);

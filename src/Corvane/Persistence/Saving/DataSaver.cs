@@ -70,12 +70,9 @@ public sealed partial class DataSaver
     /// <summary>Forgets the file of the previous creation.</summary>
     public void InitIsSaved()
     {
-        CurrentCreationFilename = null;
-        IsNamedAfterModel = false;
-        IsSavedOnSpecificName = false;
+        ForgetName();
         HasSomethingChanged = false;
         SavedDataGenerator.OpenedTracks = [];
-        Panels.CurrentCreationScene.ShowDeleteButton(false);
     }
 
     /// <summary>Records that the scene is now what the named file, or the named shipped model, holds.</summary>
@@ -95,6 +92,14 @@ public sealed partial class DataSaver
         IsSavedOnSpecificName = true;
         HasSomethingChanged = false;
         Panels.CurrentCreationScene.ShowDeleteButton(true);
+    }
+
+    internal void ForgetName()
+    {
+        CurrentCreationFilename = null;
+        IsNamedAfterModel = false;
+        IsSavedOnSpecificName = false;
+        Panels.CurrentCreationScene.ShowDeleteButton(false);
     }
 
     /// <summary>Marks work that was brought back, from the auto-save or from memory, as still unsaved.</summary>

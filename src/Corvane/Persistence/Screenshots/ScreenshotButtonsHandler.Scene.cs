@@ -1,0 +1,98 @@
+namespace Corvane.Persistence.Screenshots;
+
+// What a capture changes in the scene, and how it is put back.
+public sealed partial class ScreenshotButtonsHandler
+{
+    private void SetUp(StateBeforeCapture before)
+    {
+        var characters = CurrentCharacterManager.Instance;
+        before.CharacterId = characters.IsACharacterBasedOnAllCheck()
+            ? characters.GetCurrentMainCharacterId()
+            : PlayerData.NoCharacter;
+        Panels.ShowInGameScene(false);
+        before.WasIn3DWorld =
+            FreeModelsManager.Instance.isRewarding
+            && WorkshopToWorldSwitchGridManager.Instance.SetWorkShopIfIn3DWorld();
+        if (HidesInterface)
+            TutoHelpMB.Instance.HideThings();
+        before.WasTimeStopped = !TimeScaleManager.Instance.IsTimeGoing;
+        TimeScaleManager.Instance.ResumeTimeIfStopped();
+    }
+
+    private void HideAids(StateBeforeCapture before)
+    {
+        if (HidesInterface)
+            HideInterface();
+        var buttons = Finder.Find<GameSceneButtonsMB>();
+        before.WasPauseSceneVisible = buttons.IsPauseSceneVisible();
+        buttons.HidePauseScene();
+        VirtualCameraManager.Instance.PreScreenShot();
+
+        IsScreenShooting = true;
+        GraphicsQualitySetter.Instance.SaveAndIncreaseGraphicsQualitySettings(QualityType.ScreenShot);
+        if (!Constants.ForceGiftAvailable)
+            Panels.MainMenuScene.HideFreeRewardButtons();
+        LoadingManagerMB.Instance.HideLoadingAnimation();
+        Panels.HideInventoriesPanel();
+        PopupManager.Instance.HideMessages();
+    }
+
+    private static void HideInterface()
+    {
+        if (!ToolModeTester.Instance.IsInAModeWithCharacterNavigation() && !InventoryManager.Instance.IsPreparingExport)
+            SelectedElements.Instance.DeselectSelectedElements(true);
+        TrackVisualsConverter.HideAllVisuals();
+        ViewButtonsAnd3DButtonsVisibilitySetter.Instance.Hide3DButtons();
+        InGameUIHandler.Instance.ClearScreen();
+        Panels.PictureModelSelectionScene.DisplayCornerPicture(false);
+        CheckpointsLineRenderer.Instance.HideCheckpointLine();
+        HelpTutoFieldDisplayer.Instance.HideTutorialButtons();
+    }
+
+    private static void ShowAids(StateBeforeCapture before)
+    {
+        GraphicsQualitySetter.Instance.RestoreGraphicsQualitySettings();
+        if (!RaceManager.Instance.IsRelatedRaceAction)
+            TrackVisualsConverter.StopHidingAllVisuals();
+        Panels.PictureModelSelectionScene.DisplayCornerPictureIfUsed();
+        InfoManager.Instance.DisplayHideAll(false);
+        InGameUIHandler.Instance.UnClearScreen();
+        HelpTutoFieldDisplayer.Instance.DisplayOrHideTutorialButtons();
+        CheckpointsLineRenderer.Instance.UpdateCheckpointLineVisibility();
+
+        if (before.WasPauseSceneVisible)
+            Finder.Find<GameSceneButtonsMB>().DisplayPauseScene();
+        Panels.MainMenuScene.UpdateFreeRewardButtonsVisibility();
+        if (FreeModelsManager.Instance.isRewarding)
+            ResetWorldAfterReward(before.WasIn3DWorld);
+    }
+
+    private static void ResetWorldAfterReward(bool wasIn3DWorld)
+    {
+        Panels.MainMenuScene.LoadCameraPositionAndAngle(FileVersionManager.LastVersion);
+        AnimationInitializer.Instance.UseGeneratedElements(true);
+        if (wasIn3DWorld)
+            WorkshopToWorldSwitchGridManager.Instance.SwitchTo3DWorld();
+        GeneratedElementsManager.Instance.ClearAnimationGeneratedElements();
+        AnimationInitializer.Instance.DeleteAndRecreateHelpWorld();
+        Panels.InventoryMB.SelectNewModel();
+        CurrentCreationManager.Instance.ReloadLighting();
+    }
+
+    private static void RestoreEditing(StateBeforeCapture before)
+    {
+        VirtualCameraManager.Instance.PostScreenShot();
+        if (before.CharacterId > 0 && GeneratedElementsManager.Instance.ExistElement(before.CharacterId, true))
+            SelectedElements.Instance.SelectElement(before.CharacterId, true, true, "Reselect after gift");
+        InGameUIHandler.Instance.RefreshAllFieldsVisibility();
+        InfoManager.Instance.ShowInfoText();
+    }
+
+    private sealed class StateBeforeCapture
+    {
+        public int CharacterId { get; set; }
+        public bool WasIn3DWorld { get; set; }
+        public bool WasTimeStopped { get; set; }
+        public bool WasPauseSceneVisible { get; set; }
+    }
+}

@@ -1,0 +1,96 @@
+namespace Corvane.Persistence.Screenshots;
+
+/// <summary>Writes a capture into the thumbnail folder, and carries on with whatever it was taken for.</summary>
+public sealed partial class ToFileTextureSaver(
+    bool fromModels,
+    SceneType sceneToRedirect,
+    bool shouldUpdateModelsList,
+    PostAction postAction,
+    string? filename,
+    bool isCreatingHighResPicture
+) : IOnTextureExecutor
+{
+    private const int TextureResizeCoeff = 4;
+
+    /// <summary>The picture that messages about a save or a gift show.</summary>
+    public static string LastSavedPicturePath
+    {
+        get => field ?? "";
+        private set;
+    }
+
+    public PostAction PostAction => postAction;
+
+    /// <summary>The capture, once it has arrived.</summary>
+    public Texture? Texture { get; private set; }
+
+    /// <summary>The subfolder that a store screenshot goes into.</summary>
+    public LanguageType? Language { get; init; }
+
+    public static void UpdateUsersCreationsListButtons() =>
+        Finder.Find<CreationsListLoader>().LoadUserCreationsAndModelsLists();
+
+    public void Execute(Texture texture)
+    {
+        Texture = texture;
+        Panels.CurrentCreationScene.SetTextureInCreationPicture(texture);
+        if (OutOfMemoryManager.IsOutOfMemoryDisplayMessage())
+            return;
+
+        var awaitsName =
+            postAction is PostAction.InventoryExport or PostAction.InventorySaveAs
+            || filename == FileNames.PendingCaptureName;
+        if (!awaitsName && !string.IsNullOrWhiteSpace(filename))
+            ResizeAndSaveToFile(texture, filename);
+        if (shouldUpdateModelsList)
+        {
+            UpdateUsersCreationsListButtons();
+            Panels.InventoryMB.ShowModels();
+        }
+        RunPostAction(texture);
+    }
+
+    /// <summary>Writes the capture as the thumbnail of a creation that the player has just saved.</summary>
+    public void ResizeAndSaveToFile(string savedFilename)
+    {
+        if (Texture is not null)
+            Write(Texture, PictureFileAccessor.GetSmallPictureFilePath(savedFilename, fromModels: false));
+    }
+
+    public void ResizeAndSaveToFile(Texture texture, string fileNameSource)
+    {
+        var path = PictureFileAccessor.GetSmallPictureFilePath(fileNameSource, fromModels);
+        if (Language is { } language && Path.GetDirectoryName(path) is { } folder)
+            path = Path.Combine(folder, language.ToString(), Path.GetFileName(path));
+        Write(texture, path);
+    }
+
+    private static Texture ResizeTexture(Texture texture) =>
+        texture.Resized(
+            Math.Max(1, texture.Width / TextureResizeCoeff),
+            Math.Max(1, texture.Height / TextureResizeCoeff)
+        );
+
+    private void Write(Texture texture, string path)
+    {
+        if (OutOfMemoryManager.IsOutOfMemoryDisplayMessage())
+            return;
+        if (path.Length == 0)
+        {
+            Log.Error("Empty path. Do not create file");
+            return;
+        }
+
+        try
+        {
+            AtomicFile.Write(path, (isCreatingHighResPicture ? texture : ResizeTexture(texture)).EncodePng());
+        }
+        catch (Exception e) when (AtomicFile.IsFileFailure(e))
+        {
+            Log.Error($"Error during save picture to '{path}'. {e}");
+            MessagesManager.Instance.DisplayOutOfMemoryOrNoAccessMessage();
+        }
+        PicturesHelpers.StoreTexture(path, texture);
+        LastSavedPicturePath = path;
+    }
+}

@@ -1,0 +1,32 @@
+namespace Corvane.Persistence.Thumbnails;
+
+/// <summary>Reads the thumbnails of creations.</summary>
+public static class CreationPictureLoader
+{
+    public static Texture? GetTexture(string creationFilename, bool fromModels) =>
+        PicturesHelpers.GetTextureFromPath(
+            PictureFileAccessor.GetSmallPictureFilePath(creationFilename, fromModels),
+            true
+        );
+
+    /// <summary>Prepares the panel of a creation that was just loaded, and moves on to the next screen where that is due.</summary>
+    public static void LoadOrCreateCreationPicture(string creationFilename, bool fromModels, SceneType sceneToRedirect)
+    {
+        var name = FileNames.IsAutoSave(creationFilename)
+            ? ConfigurationManager.Instance.Configuration.PreviousFileName
+            : creationFilename;
+        if (string.IsNullOrWhiteSpace(name))
+            return;
+
+        var panels = ScenesManager.Instance;
+        if (UserGuideManager.Instance.isUserGuideUsed && GetTexture(name, fromModels) is { } texture)
+        {
+            panels.CurrentCreationScene.SetTextureInCreationPicture(texture);
+            panels.RedirectTo(sceneToRedirect, true);
+            return;
+        }
+        panels.EnableCurrentCreationScene();
+        if (!fromModels && string.IsNullOrWhiteSpace(DataSaver.Instance.CurrentCreationFilename))
+            panels.RedirectTo(GamesManager.IsRacingGame() ? SceneType.InGame : sceneToRedirect, false);
+    }
+}
