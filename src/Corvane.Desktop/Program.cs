@@ -2,5 +2,5 @@ using Corvane.App;
 using Corvane.App.Games;
 using Corvane.Desktop;
 
-string[] games = [.. Enum.GetNames<GameType>().Except([nameof(GameType.Undefined)])];
+string[] games = [.. BuiltGames.All.Select(game => game.ToString())];
 return DesktopApp.Run(args, games, GameLauncher.Launch);
