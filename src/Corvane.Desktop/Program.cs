@@ -1,5 +1,4 @@
 using Corvane.App;
-using Corvane.App.Games;
 using Corvane.Desktop;
 
 string[] games = [.. BuiltGames.All.Select(game => game.ToString())];
