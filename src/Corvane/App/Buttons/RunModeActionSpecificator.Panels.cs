@@ -143,6 +143,6 @@ public sealed partial class RunModeActionSpecificator
     {
         if (!ToolModeTester.Instance.IsInAModeWithCharacterNavigation())
             SelectedElements.Instance.DeselectSelectedElements(true);
-        ScreenShotManager.Instance.ScreenShot(false, false);
+        ScreenShotManager.ScreenShot(false, false);
     }
 }

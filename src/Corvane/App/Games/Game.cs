@@ -43,7 +43,7 @@ public class Game(int gameId, GameType gameType)
 
     public void StoreModelData(SavedData savedData)
     {
-        ModelName = savedData.Filename ?? "";
+        ModelName = savedData.FileName ?? "";
         SavedData = savedData;
         Elements = [.. GeneratedElementsManager.Instance.Elements.Values];
     }

@@ -36,7 +36,7 @@ public sealed class LanguageSelectionScene : BaseBehaviour
         if (GamesManager.Instance.IsRacingGame)
             ConfigurationManager.Instance.SaveAcceptTermsInConfig();
 
-        if (!ConfigurationManager.Instance.AreTermsAndConditionsAccepted())
+        if (!ConfigurationManager.Instance.AreTermsAndConditionsAccepted)
         {
             IntroFlowController.OnLanguageConfirmedAction();
             NotificationsManager.Instance.CreateSendComeBackRecurrentNotifications();

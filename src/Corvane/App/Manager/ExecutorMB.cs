@@ -19,6 +19,8 @@ public sealed class ExecutorMB : BaseBehaviour
 
     public void EnqueueAction(Action action) => actions.Enqueue(action);
 
+    public bool IsQueued(Action action) => actions.Contains(action);
+
     public bool AnyQueuedActions() => actions.Count > 0;
 
     public void ExecuteOneActionOfTheQueue()

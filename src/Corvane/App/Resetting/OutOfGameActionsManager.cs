@@ -76,7 +76,7 @@ public sealed partial class OutOfGameActionsManager
     {
         SoundsController.Instance.PlayClickSound();
         CustomEventSender.Instance.SendNewWorldFromMenu();
-        if (DataSaver.Instance.HasSomethingChanged() && !Constants.SkipAskToSave)
+        if (DataSaver.Instance.HasSomethingChanged && !Constants.SkipAskToSave)
             MessagesManager.Instance.AskSaveBeforeNewMapFromMenu();
         else
             AfterSaveActionNewMapFromMenu();

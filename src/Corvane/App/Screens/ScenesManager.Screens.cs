@@ -70,7 +70,7 @@ public sealed partial class ScenesManager
             return;
         }
         CurrentCreationScene.ShowSaveButton(showSaveButton);
-        CurrentCreationScene.ShowDeleteButton(DataSaver.Instance.isSavedOnSpecificName);
+        CurrentCreationScene.ShowDeleteButton(DataSaver.Instance.IsSavedOnSpecificName);
         Show(SceneType.CurrentCreation, InGameManagerMB.CurrentCreationSceneGO);
     }
 

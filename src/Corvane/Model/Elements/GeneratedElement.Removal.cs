@@ -141,7 +141,7 @@ public sealed partial class GeneratedElement
 
     private void BeginRemoval(bool deleteNow)
     {
-        if (!DataSaver.Instance.isSaving)
+        if (!DataSaver.Instance.IsSaving)
         {
             NavMeshObstaclesManager.Instance.RemoveNavMeshObstacle(this, true);
             NavMeshAgentsManager.Instance.RemoveAgent(id);

@@ -11,7 +11,7 @@ public sealed partial class GeneratedElement
     public int ParentId
     {
         get => ParentGroup.ParentId;
-        set => SetParentId(value, id != 0 && !ElementsIdsCompressor.Instance.IsCompressingElementIds);
+        set => SetParentId(value, id != 0);
     }
 
     /// <summary>0 or -1 when nothing sets this element off.</summary>

@@ -6,7 +6,7 @@ public sealed class ConfigurationManager
     private const int LastVersionBeforeV100 = 4;
     private const int OldestChildAge = 12;
 
-    private ConfigurationManager() => StepsManager.Instance.introStepDataAccessor = IntroStepDataAccessor;
+    private ConfigurationManager() => StepsManager.Instance.IntroStepDataAccessor = IntroStepDataAccessor;
 
     public static ConfigurationManager Instance => field ??= new();
 
@@ -124,7 +124,7 @@ public sealed class ConfigurationManager
             FXSoundVolume = sounds.GetSFXVolumeToSaveInConfig(),
             MusicSoundVolume = sounds.GetMusicVolumeToSaveInConfig(),
             Quality = sounds.GetQualityToSaveInConfig(),
-            CurrentHelpAnimLevel = HelpTutoFieldDisplayer.Instance.currentTutoLevel,
+            CurrentHelpAnimLevel = HelpTutoFieldDisplayer.Instance.CurrentTutoLevel,
         };
     }
 }

@@ -5,7 +5,7 @@ public sealed class BackgroundLoader
 {
     public static BackgroundLoader Instance => field ??= new();
 
-    public BackgroundParameters GetBackgroundParameters() => Finder.Find<BackgroundManager>().BackgroundParameters;
+    public BackgroundParameters GetBackgroundParameters() => SceneParts.Get<BackgroundManager>().BackgroundParameters;
 
     /// <param name="source">The stored background.</param>
     /// <param name="creationName">Whose copy of the picture to use when the one that the record names is gone.</param>
@@ -49,7 +49,7 @@ public sealed class BackgroundLoader
             PictureInLocalSaver.GetPictureLocalPath(storedPath, Use, out var named) && File.Exists(named)
                 ? named
                 : CreationPictures.Find(creationName, Use);
-        if (path is null || !Finder.Find<BackgroundManager>().LoadPicture(path, Use))
+        if (path is null || !SceneParts.Get<BackgroundManager>().LoadPicture(path, Use))
             Log.Warning($"Warning: Background Picture could not be loaded. BgFilename '{storedPath}'");
     }
 }

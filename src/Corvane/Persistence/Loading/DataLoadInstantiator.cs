@@ -69,7 +69,7 @@ public sealed class DataLoadInstantiator
     /// <summary>The model of a guided build casts no shadow; other elements follow their own rules.</summary>
     public void HandleShadowsNoShadows(GeneratedElement element, SceneObject? instantiatedObject)
     {
-        if (!ModelAutoBuilder.useUserGuideModel)
+        if (!ModelAutoBuilder.UseUserGuideModel)
             element.UpdateShadows(false, true);
         else if (!instantiatedObject.Exists())
             Log.Error("Unexpected instantiatedObject is null");
@@ -115,7 +115,7 @@ public sealed class DataLoadInstantiator
 
     private static float DistanceToCamera(GeneratedElement trunk) =>
         DistanceHelper.Instance.GetCameraDistanceToPosition(
-            trunk.Position.rotationCenterLocalPosition,
+            trunk.Position.RotationCenterLocalPosition,
             out var distance
         )
             ? distance
@@ -148,7 +148,7 @@ public sealed class DataLoadInstantiator
                 $"unexpected null value element.NotStandardScale: {element.NotStandardScale} element: {element.id}"
             );
         else
-            PrefabsManager.Instance.HandleSpecialCases(element.PrefabType, element.GameObject2!.Transform);
+            PrefabsManager.HandleSpecialCases(element.PrefabType, element.GameObject2!.Transform);
         return true;
     }
 }

@@ -136,13 +136,13 @@ public sealed partial class DataLoader
     public void InitAutoNavOfItems(bool isImporting, List<Item> items)
     {
         var registry = GeneratedElementsManager.Instance;
-        if (!registry.useNormalElements || IsPreviewing)
+        if (!registry.UseNormalElements || IsPreviewing)
             return;
 
         ItemsManager.Instance.AddItems(items);
         foreach (var item in items.Where(item => isImporting && item.ItemState.IsAutomatic))
-            registry.GetElement(item.Id)?.ParentGroup.ResetParentElement(false, false, false);
-        if (!GamesManager.IsPuzzleStyleGame())
+            registry.GetElement(item.Id)?.ParentGroup.ResetParentElement();
+        if (!GamesManager.IsPuzzleStyleGame)
             Panels.InGameManagerMB.InitNavMeshsProgressively(items);
     }
 
@@ -176,12 +176,12 @@ public sealed partial class DataLoader
         bool maybeBuilding
     )
     {
-        if (GeneratedElementsManager.Instance.useNormalElements)
+        if (GeneratedElementsManager.Instance.UseNormalElements)
             elements.ForEach(element => element.UpdateShadows(false, maybeBuilding));
         MaxElementIdManager.Instance.RecomputeCurrentMaxId();
         if (version <= FileVersion.V00007)
             DataUpdaterBasedOnFileVersion.HalfSizeAndRotateModel(elements, halve: version < FileVersion.V00007);
-        foreach (var trunk in elements.Where(element => element.IsATrunkElement))
+        foreach (var trunk in elements.Where(element => element.IsATrunkElement()))
             KinematicHelpers.UpdateMass(trunk, true);
         if (Constants.LogLegNot90Degress)
             elements.ForEach(element => element.LogIfLegNotOk());

@@ -40,8 +40,8 @@ public sealed partial class DataLoader
 
     public void LoadCameraData(CameraData cameraData, FileVersion fileVersion)
     {
-        Finder.Find<MainCamera>().LoadCameraPositionAndAngle(cameraData, fileVersion);
-        if (GamesManager.IsPuzzleStyleGame())
+        SceneParts.Get<MainCamera>().LoadCameraPositionAndAngle(cameraData, fileVersion);
+        if (GamesManager.IsPuzzleStyleGame)
             PuzzleDataManager.Instance.StoreCameraData(cameraData, fileVersion);
         ViewCenterManager.Instance.CheckCameraResetIfNan();
     }
@@ -62,21 +62,21 @@ public sealed partial class DataLoader
             BecomeCurrentCreation(creation);
 
         SendCustomEventIfNotAutoLoad(creation.Filename);
-        if (!GamesManager.IsPuzzleStyleGame() && !DominosReactionsStarter.Instance.IsResetingReaction)
+        if (!GamesManager.IsPuzzleStyleGame && !DominosReactionsStarter.Instance.IsResetingReaction)
             SoundsController.Instance.PlayCreationLoadedSound();
         GeneratedElementsManager.Instance.ComputeParentingLevelsAndReaction();
     }
 
     private void ReLoadUI(OpenedCreation creation)
     {
-        if (ModelAutoBuilder.useUserGuideModel)
+        if (ModelAutoBuilder.UseUserGuideModel)
             ElementEraser.Instance.ClearUserGuideGOs();
         if (creation.ReplacesScene)
             ResetScene();
         ApplyViewAndScenery(creation);
         ShowNames(creation);
 
-        Finder.Find<InGameMenu>().ClearMenus();
+        SceneParts.Get<InGameMenu>().ClearMenus();
         InGameUIHandler.Instance.ClearScreen();
         if (UIFieldsNames.ShouldInGameMenuButtonBeVisible())
             InGameUIHandler.Instance.DisplayFromDictionary("MenuButton", true);
@@ -111,7 +111,7 @@ public sealed partial class DataLoader
         if (!DominosReactionsStarter.Instance.IsResetingReaction)
             TryLoad("Player", () => LoadCameraData(data.CameraData, creation.Version));
         TryLoad("Lighting", () => InGameUIHandler.Instance.LightsSettingsMB.LoadLighting(data.LightingData));
-        if (creation.ReplacesScene && !RacerTutorialManager.Instance.isInTutorial)
+        if (creation.ReplacesScene && !RacerTutorialManager.Instance.IsInTutorial)
             TryLoad("Sky", () => Panels.InGameManagerMB.SkyPanelMB.LoadColors(data.SkyData));
         TryLoad("UserGuide", () => UserGuideManager.Instance.ModelAutoBuilder.LoadUserGuide(data.UserGuideData, false));
         TryLoad(
@@ -143,7 +143,7 @@ public sealed partial class DataLoader
     private static void ShowNames(OpenedCreation creation)
     {
         InventoryFileNameManager.Instance.SetFilenameText(creation.Name);
-        CurrentCreationManager.Instance.filename = creation.Name;
+        CurrentCreationManager.Instance.Filename = creation.Name;
         var panel = Panels.CurrentCreationScene;
         panel.UpdateNames(creation.Data.CreationName, creation.Filename);
         if (!IsRewarding)

@@ -38,7 +38,7 @@ public sealed partial class DataLoader
     public bool IsLoadingUserGuide => LoadType == LoadType.LoadFromUserGuidedModel && IsSceneIncomplete;
 
     private static ScenesManager Panels => ScenesManager.Instance;
-    private static bool IsRewarding => FreeModelsManager.Instance.isRewarding;
+    private static bool IsRewarding => FreeModelsManager.Instance.IsRewarding;
 
     public bool DefaultDataExist() =>
         File.Exists(CreationFileNamesAccessor.GetCreationPath(FileNames.AutoSavedFilename));
@@ -63,7 +63,7 @@ public sealed partial class DataLoader
             FileAccessSceneType.OpenUserCreation,
             out var savedData
         );
-        if (isLoaded && GamesManager.IsRacingGame())
+        if (isLoaded && GamesManager.IsRacingGame)
             TracksDataManager.Instance.LoadTracksData(savedData!.Tracks, false);
         TerrainBaker.Instance.RebakeNeeded();
         if (GamesManager.Instance.Game.GameType == GameType.Corvane)
@@ -100,8 +100,8 @@ public sealed partial class DataLoader
         }
         else if (Panels.OpenAsSaveAsScene.IsUserGuideRelated)
         {
-            UserGuideManager.Instance.isUserGuideUsed = true;
-            ModelAutoBuilder.useUserGuideModel = true;
+            UserGuideManager.Instance.IsUserGuideUsed = true;
+            ModelAutoBuilder.UseUserGuideModel = true;
         }
 
         var isLoaded = LoadDataFromFilename(
@@ -119,7 +119,7 @@ public sealed partial class DataLoader
         }
 
         var hasTracks = isReward || loadType is LoadType.LoadFromFirstOpenRedirectToMenu or LoadType.LoadFromOpenButton;
-        if (hasTracks && GamesManager.IsRacingGame())
+        if (hasTracks && GamesManager.IsRacingGame)
             TracksDataManager.Instance.LoadTracksData(savedData.Tracks, isReward);
         ParameterSelector.Instance.ReleaseParameter();
         return true;

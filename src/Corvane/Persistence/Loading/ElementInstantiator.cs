@@ -14,9 +14,9 @@ public static class ElementInstantiator
         bool keepCurrentElementId
     )
     {
-        PrefabsManager.Instance.CheckPrefabThrowException(element.PrefabType, -1);
+        PrefabsManager.CheckPrefabThrowException(element.PrefabType, -1);
         var registry = GeneratedElementsManager.Instance;
-        var layer = registry.GetLayerId(isFake);
+        var layer = GeneratedElementsManager.GetLayerId(isFake);
         var isRaceWaypoint =
             element.CategoryType == CategoryType.Waypoints && RaceModelsInstantiator.IsInstantiatingTrackForTheRace;
         if (
@@ -38,7 +38,7 @@ public static class ElementInstantiator
         }
         pose.Name = mesh.Name = element.id.ToString(CultureInfo.InvariantCulture);
         element.IsFake = isFake;
-        ColorAccessor.Instance.MaterialAccessor.Set(mesh, element.Color);
+        ColorAccessor.Instance.Set(mesh, element.Color);
         pose.Transform.SetParent(GetParentTransform(element));
         mesh.Transform.SetParent(pose.Transform, keepWorldPose: false);
         if (HasFiniteValues(element))
@@ -48,7 +48,7 @@ public static class ElementInstantiator
         if (Vector3Helpers.IsNan(mesh.Transform.Position))
         {
             Log.Error($"realCenterWorldPosition is not a number{element.id}");
-            element.SetElementAsRemoved(true, false);
+            element.SetElementAsRemoved();
             return false;
         }
         element.Position.RealCenterWorldPosition = mesh.Transform.Position;
@@ -81,8 +81,8 @@ public static class ElementInstantiator
     private static bool HasFiniteValues(GeneratedElement element)
     {
         var problem =
-            Vector3Helpers.IsNan(element.Position.rotationCenterLocalPosition)
-                ? $"RotationCenterLocalPosition is Nan {element.Position.rotationCenterLocalPosition}"
+            Vector3Helpers.IsNan(element.Position.RotationCenterLocalPosition)
+                ? $"RotationCenterLocalPosition is Nan {element.Position.RotationCenterLocalPosition}"
             : Vector3Helpers.IsNan(element.LocalAngle) ? $"LocalAngle is Nan {element.LocalAngle}"
             : Vector3Helpers.IsNan(element.NotStandardScale) ? $"NotStandardScale is Nan {element.NotStandardScale}"
             : null;
@@ -100,11 +100,11 @@ public static class ElementInstantiator
     )
     {
         if (positionFromLocalPosition)
-            pose.LocalPosition = element.Position.rotationCenterLocalPosition;
+            pose.LocalPosition = element.Position.RotationCenterLocalPosition;
         else
-            pose.Position = element.Position.realCenterWorldPosition;
+            pose.Position = element.Position.RealCenterWorldPosition;
 
-        if (isDuplication && element.IsATrunkElement)
+        if (isDuplication && element.IsATrunkElement())
         {
             pose.Rotation = element.WorldAngle;
         }

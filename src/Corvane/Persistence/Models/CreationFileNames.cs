@@ -35,7 +35,7 @@ public sealed class CreationFileNames : IDisposable
     /// <summary>Shows either the list of models or that of the player's creations.</summary>
     public void UpdateFileItems(bool shouldGetModels)
     {
-        var lists = Finder.Find<CreationsListLoader>();
+        var lists = SceneParts.Get<CreationsListLoader>();
         lists.ListForModelsGO.SetActive(shouldGetModels);
         lists.ListForUserCreationsGO.SetActive(!shouldGetModels);
     }

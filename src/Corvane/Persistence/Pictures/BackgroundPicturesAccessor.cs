@@ -8,7 +8,7 @@ public static class BackgroundPicturesAccessor
             .GetPictureFilePaths()
             .ConvertAll(path => new PictureForBackground
             {
-                filePath = path,
+                FilePath = path,
                 Sprite = PicturesHelpers.GetTextureFromPath(path, true),
                 CreationDate = File.GetCreationTime(path),
             });

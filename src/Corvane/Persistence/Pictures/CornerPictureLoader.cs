@@ -17,7 +17,7 @@ public sealed class CornerPictureLoader
         Panel.SetIsModelUsed(false);
         if (fromModels || CreationPictures.Find(creationName, Use) is not { } path)
             return false;
-        Finder.Find<BackgroundManager>().LoadPicture(path, Use);
+        SceneParts.Get<BackgroundManager>().LoadPicture(path, Use);
         Panel.SavePicturePath(path);
         Panel.SetIsModelUsed(true);
         return true;

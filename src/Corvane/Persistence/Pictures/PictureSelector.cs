@@ -29,7 +29,7 @@ public sealed class PictureSelector
         }
 
         var shown = PictureInLocalSaver.Instance.SavePictureInLocal(path, openType, out var copy) ? copy : path;
-        Finder.Find<BackgroundManager>().SetPictureAndResume(shown, openType);
+        SceneParts.Get<BackgroundManager>().SetPictureAndResume(shown, openType);
         var panels = ScenesManager.Instance;
         if (openType == PictureOpenType.ForBackground)
         {

@@ -5,7 +5,7 @@ public sealed class AutoSaver
 {
     public static AutoSaver Instance => field ??= new();
 
-    public bool needToSaveBasedOnTiming { get; private set; }
+    public bool NeedToSaveBasedOnTiming { get; private set; }
 
     /// <summary>At these times the scene does not hold the player's creation as they left it.</summary>
     private static bool IsSceneBorrowed =>
@@ -16,22 +16,22 @@ public sealed class AutoSaver
         || RaceStarterMB.IsReadyToStartRace
         || ShooterTutorialManager.Instance.IsPlayingGame
         || ShootersManager.Instance.IsOn
-        || FreeModelsManager.Instance.isRewarding
+        || FreeModelsManager.Instance.IsRewarding
         || AnimationPlayer.Instance.IsTerminatingAnimation
-        || AnimationPlayer.Instance.isPlaying
+        || AnimationPlayer.Instance.IsPlaying
         || AnimationPlayer.Instance.IsPreparingAnimation
         || LegsAndArmsManager.Instance.IsTestingAnimation
         || AutoBuilderMB.IsBuilding
         || SmallPicturesBuilder.Instance.IsRunning;
 
     /// <summary>Lets the next change of tool write the auto-save.</summary>
-    public void AutoSaveWhenNothingHappening() => needToSaveBasedOnTiming = true;
+    public void AutoSaveWhenNothingHappening() => NeedToSaveBasedOnTiming = true;
 
     public void AutoSaveIfNeeded(bool onlyIfTimeIsRight)
     {
-        var isDue = needToSaveBasedOnTiming || !onlyIfTimeIsRight;
+        var isDue = NeedToSaveBasedOnTiming || !onlyIfTimeIsRight;
         if (isDue && !Constants.SkipAutoSave && DataSaver.Instance.HasSomethingChanged && AutoSave())
-            needToSaveBasedOnTiming = false;
+            NeedToSaveBasedOnTiming = false;
     }
 
     /// <summary>Writes the scene, changed or not, provided that it holds the whole creation; tells whether it did.</summary>

@@ -48,7 +48,7 @@ public static class CreationFileDeleter
         }
 
         var name = FileNames.WithoutCreationExtension(fileNameSource);
-        Finder.Find<CreationsListLoader>().DeleteUserCreation(name + FileNames.CreationFileExtension);
+        SceneParts.Get<CreationsListLoader>().DeleteUserCreation(name + FileNames.CreationFileExtension);
         foreach (var use in Enum.GetValues<PictureOpenType>())
             CreationPictures.Delete(name, use);
         GhostFilesManager.RemoveGhostFile(name);

@@ -6,7 +6,7 @@ public sealed partial class DataSaver
     private static string TypedName => InventoryFileNameManager.Instance.GetFilenameInputText().Trim();
 
     /// <summary>Saves under the current name. False when nothing was written, or the player is first asked a question.</summary>
-    public bool SaveCreationFromUIFromSaveButton(ZeroArgumentDelegate? executorAfter, bool shouldSelect)
+    public bool SaveCreationFromUIFromSaveButton(Action? executorAfter, bool shouldSelect)
     {
         var filename = OwnFilename;
         if (string.IsNullOrWhiteSpace(filename))
@@ -32,7 +32,7 @@ public sealed partial class DataSaver
     }
 
     /// <summary>Saves under the typed name, asking first when a creation has that name.</summary>
-    public void TrySaveAsCreationFromUIFromSaveAsButton(ZeroArgumentDelegate? executorAfter)
+    public void TrySaveAsCreationFromUIFromSaveAsButton(Action? executorAfter)
     {
         var name = TypedName;
         if (
@@ -44,7 +44,7 @@ public sealed partial class DataSaver
             ReallySaveAs(executorAfter);
     }
 
-    public void ReallySaveAs(ZeroArgumentDelegate? executorAfter)
+    public void ReallySaveAs(Action? executorAfter)
     {
         var name = TypedName;
         if (!FileNameValidator.IsValidCreationName(name))
@@ -73,7 +73,7 @@ public sealed partial class DataSaver
     /// <summary>Writes the creation with its pictures, tells the player how it went, and returns whether it was written.</summary>
     public bool SaveCreationFromUI(
         string outputDataFilename,
-        ZeroArgumentDelegate? executorAfter,
+        Action? executorAfter,
         bool shouldSaveTextureToFile,
         bool isDirectSave,
         bool shouldSelect
@@ -150,19 +150,14 @@ public sealed partial class DataSaver
         return savedData is not null;
     }
 
-    private static void AnnounceSave(
-        SavedData savedData,
-        bool isExport,
-        ZeroArgumentDelegate? executorAfter,
-        bool shouldSelect
-    )
+    private static void AnnounceSave(SavedData savedData, bool isExport, Action? executorAfter, bool shouldSelect)
     {
         var filename = savedData.FileName;
         CustomEventSender.Instance.SendSaveData(filename, savedData);
         SoundsController.Instance.PlayCreationSavedSound();
-        Finder.Find<InGameMenu>().ClearMenus();
+        SceneParts.Get<InGameMenu>().ClearMenus();
         InfoManager.Instance.DisplayHideAll(false);
-        Finder.Find<CreationsListLoader>().CreateItemAfterDelay(filename, executorAfter);
+        SceneParts.Get<CreationsListLoader>().CreateItemAfterDelay(filename, executorAfter);
         Panels.InventoryMB.AddOrUpdateAndSelectSavedModel(
             FileNames.WithoutCreationExtension(filename),
             savedData.CreationCategory,

@@ -78,7 +78,7 @@ public sealed partial class DataSaver
         {
             if (
                 !SavedDataGenerator.GenerateSavedData(
-                    Finder.Find("Target"),
+                    Finder.Find("Target")!,
                     isExport,
                     isAutoSave,
                     needNewGuid,

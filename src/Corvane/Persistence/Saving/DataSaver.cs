@@ -24,7 +24,7 @@ public sealed partial class DataSaver
         set
         {
             field = value;
-            Finder.Find<InGameMenu>().SetSaveText();
+            SceneParts.Get<InGameMenu>().SetSaveText();
         }
     }
 
@@ -53,7 +53,7 @@ public sealed partial class DataSaver
         || RaceStarterMB.IsReadyToStartRace
         || (RaceManager.Instance.IsRacing && !RaceManager.Instance.IsEditingRaceAfterRacing)
         || RaceManager.Instance.IsEndOfRace
-        || AnimationPlayer.Instance.isPlaying
+        || AnimationPlayer.Instance.IsPlaying
         || GameController.IsStarting;
 
     public void SomethingHasChanged()

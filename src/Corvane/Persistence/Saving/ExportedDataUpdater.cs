@@ -23,7 +23,8 @@ public static class ExportedDataUpdater
             return false;
         }
 
-        var exported = registry.GetSelectedElementsAndSubElementsList().Except(groups).ToHashSet();
+        GeneratedElementsManager.GetSelectedElementsAndSubElementsList(false, out var selectedTrees, out _);
+        var exported = selectedTrees.Except(groups).ToHashSet();
         generatedElementsCopy.RemoveAll(copy => !exported.Contains(copy.id));
         if (generatedElementsCopy.Count == 0)
         {
@@ -48,7 +49,7 @@ public static class ExportedDataUpdater
     private static HashSet<int> GetInvisibleTopElements(IEnumerable<int> ids) =>
         [
             .. ids.Where(id =>
-                GeneratedElementsManager.Instance.GetElement(id) is { IsATrunkElement: true, IsInvisiblePrefab: true }
+                GeneratedElementsManager.Instance.GetElement(id) is { ParentId: 0, IsInvisiblePrefab: true }
             ),
         ];
 

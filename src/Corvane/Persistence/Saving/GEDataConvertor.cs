@@ -49,7 +49,7 @@ public static class GEDataConvertor
             Log.Error(
                 $"ConvertToGE - GameObject1 is null. index: {index}. It will be removed. elementId: {generatedElement.id}"
             );
-            generatedElement.SetElementAsRemovedDisconnectChildren(true, false);
+            generatedElement.SetElementAsRemovedDisconnectChildren();
             return false;
         }
 
@@ -104,8 +104,8 @@ public static class GEDataConvertor
             ReactionParentId = ge.RP,
         };
         element.SetParentId(ge.G, false);
-        element.Position.rotationCenterLocalPosition = ge.P;
-        element.Position.rotationCenterShift = ge.R;
+        element.Position.RotationCenterLocalPosition = ge.P;
+        element.Position.RotationCenterShift = ge.R;
         element.NotStandardScale = PrefabHelpers.ConvertStandardToNotStandardLocalScale(ge.S, element.PrefabType);
         return element;
     }
@@ -123,8 +123,8 @@ public static class GEDataConvertor
             G = element.ParentId,
             RP = element.ReactionParentId,
             F = (int)element.PrefabType,
-            P = element.Position.rotationCenterLocalPosition,
-            R = element.Position.rotationCenterShift,
+            P = element.Position.RotationCenterLocalPosition,
+            R = element.Position.RotationCenterShift,
             A = element.LocalAngle,
             S = element.StandardWorldScale,
             C = Vector3Helpers.RoundValues(element.Color, 2),
@@ -148,8 +148,8 @@ public static class GEDataConvertor
 
     private static void PlaceAsExportedTop(E e, GeneratedElement copy, Vector3 origin)
     {
-        e.P = copy.Position.realCenterWorldPosition - origin;
-        if (GeneratedElementsManager.Instance.GetElement(e.I) is { IsATrunkElement: true })
+        e.P = copy.Position.RealCenterWorldPosition - origin;
+        if (GeneratedElementsManager.Instance.GetElement(e.I) is { ParentId: 0 })
             e.A = RotationsHelpers.GetQuaternionWithYReset(e.A);
     }
 }

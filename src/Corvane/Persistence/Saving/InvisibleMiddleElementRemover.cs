@@ -6,7 +6,7 @@ public static class InvisibleMiddleElementRemover
     /// <summary>Whether the element, under that parent, would be a plain group around a single child.</summary>
     public static bool GetShouldRemoveTransparentElement(GeneratedElement element, int parentId) =>
         element.IsInvisiblePrefab
-        && !element.IsABuilding
+        && !element.IsABuilding()
         && parentId > 0
         && ChildrenOf(element).Count == 1
         && !IsACharacterOrAnimal(element);
@@ -60,5 +60,5 @@ public static class InvisibleMiddleElementRemover
         CategoriesManager.Instance.IsACharacterOrAnimal(element.CategoryType);
 
     private static void SetParent(GeneratedElement child, int parentId) =>
-        child.ParentGroup.UpdateParentElement(parentId, false, false, false, false);
+        child.ParentGroup.UpdateParentElement(parentId);
 }

@@ -9,7 +9,7 @@ public static class InvisibleSingleTopElementRemover
         [NotNullWhen(true)] out GeneratedElement? singleTrunkElement
     )
     {
-        singleTrunkElement = elements.FindAll(element => element.IsATrunkElement) is [var only] ? only : null;
+        singleTrunkElement = elements.FindAll(element => element.IsATrunkElement()) is [var only] ? only : null;
         return singleTrunkElement is { IsInvisiblePrefab: true };
     }
 

@@ -19,7 +19,7 @@ public sealed class SavedDataGenerator
             return false;
 
         var panel = ScenesManager.Instance.CurrentCreationScene;
-        var camera = Finder.Find<MainCamera>();
+        var camera = SceneParts.Get<MainCamera>();
         var idInFile = isExporting ? KeepIdsOf(ges) : ElementsIdsCompressor.Instance.Translate;
         savedData = new()
         {
@@ -73,7 +73,7 @@ public sealed class SavedDataGenerator
     public List<GeneratedElement> GetElementsListFromCopy()
     {
         var registry = GeneratedElementsManager.Instance;
-        var source = AnimationRecorder.Instance.isRecording ? registry.AnimationElements : registry.NormalElements;
+        var source = AnimationRecorder.Instance.IsRecording ? registry.HelpAnimationsElements : registry.NormalElements;
         var guns = GunsManager.Instance.GetGunsElementsIds().ToHashSet();
         var saveEverything = TestDataMB.Instance.ShouldSaveEverything;
         var saved = GeneratedElementsAccessor
@@ -114,7 +114,7 @@ public sealed class SavedDataGenerator
 
     private static PlayerData GetPlayerData(bool isExporting)
     {
-        var hasNoCharacter = isExporting || (GamesManager.IsRacingGame() && RaceManager.Instance.IsRelatedRaceAction2);
+        var hasNoCharacter = isExporting || (GamesManager.IsRacingGame && RaceManager.Instance.IsRelatedRaceAction2);
         return new()
         {
             CharacterTopElementId = hasNoCharacter
@@ -142,7 +142,7 @@ public sealed class SavedDataGenerator
 
     private List<Track> GetTracks(List<E> ges, bool isExporting, Func<int, int> idInFile)
     {
-        var markersOfTracks = GamesManager.IsRacingGame()
+        var markersOfTracks = GamesManager.IsRacingGame
             ? TracksDataManager.Instance.Tracks.Select(TracksSaveDataCreater.GetMarkerIds)
             : OpenedTracks.Select(track => track.VisualsElementIds.ToList());
         return

@@ -11,7 +11,7 @@ public sealed class ScreenShotManager
     /// <summary>Holds the last capture into a file, which a later save writes under the creation's name.</summary>
     public ToFileTextureSaver? ToFileTextureSaver { get; private set; }
 
-    private static ScreenshotButtonsHandler Handler => Finder.Find<ScreenshotButtonsHandler>();
+    private static ScreenshotButtonsHandler Handler => SceneParts.Get<ScreenshotButtonsHandler>();
     private static string TimeStamp => WallClock.Now.ToString("yyyy-MM-dd_HHmmssfff", CultureInfo.InvariantCulture);
 
     /// <summary>Takes a picture into the gallery.</summary>

@@ -11,7 +11,7 @@ public sealed partial class ScreenshotButtonsHandler
             : PlayerData.NoCharacter;
         Panels.ShowInGameScene(false);
         before.WasIn3DWorld =
-            FreeModelsManager.Instance.isRewarding
+            FreeModelsManager.Instance.IsRewarding
             && WorkshopToWorldSwitchGridManager.Instance.SetWorkShopIfIn3DWorld();
         if (HidesInterface)
             TutoHelpMB.Instance.HideThings();
@@ -23,7 +23,7 @@ public sealed partial class ScreenshotButtonsHandler
     {
         if (HidesInterface)
             HideInterface();
-        var buttons = Finder.Find<GameSceneButtonsMB>();
+        var buttons = SceneParts.Get<GameSceneButtonsMB>();
         before.WasPauseSceneVisible = buttons.IsPauseSceneVisible();
         buttons.HidePauseScene();
         VirtualCameraManager.Instance.PreScreenShot();
@@ -61,9 +61,9 @@ public sealed partial class ScreenshotButtonsHandler
         CheckpointsLineRenderer.Instance.UpdateCheckpointLineVisibility();
 
         if (before.WasPauseSceneVisible)
-            Finder.Find<GameSceneButtonsMB>().DisplayPauseScene();
+            SceneParts.Get<GameSceneButtonsMB>().DisplayPauseScene();
         Panels.MainMenuScene.UpdateFreeRewardButtonsVisibility();
-        if (FreeModelsManager.Instance.isRewarding)
+        if (FreeModelsManager.Instance.IsRewarding)
             ResetWorldAfterReward(before.WasIn3DWorld);
     }
 

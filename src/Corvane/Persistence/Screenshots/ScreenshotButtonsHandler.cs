@@ -69,7 +69,7 @@ public sealed partial class ScreenshotButtonsHandler : Component
         Log.Guard(() => picture = Grab(isSquared));
         IsScreenShooting = false;
         // Leaves the player time to see their new model.
-        if (FreeModelsManager.Instance.IsLoadingFirstModel || FreeModelsManager.Instance.isRewarding)
+        if (FreeModelsManager.Instance.IsLoadingFirstModel || FreeModelsManager.Instance.IsRewarding)
             yield return Wait.RealSeconds(WaitAfterScreenShotDurationInSecond);
 
         Log.Guard(() => ShowAids(before));

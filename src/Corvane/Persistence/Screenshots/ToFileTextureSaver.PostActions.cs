@@ -26,7 +26,7 @@ public sealed partial class ToFileTextureSaver
             IsEndOrRewarding2 = false;
         }
         inventory.ResetIsGettingReferenceToNewRewardModel();
-        AdvertisementsRewarder.isRewarding = false;
+        AdvertisementsRewarder.IsRewarding = false;
     }
 
     private static void AnnounceReward(Action worldMessage, Action modelMessage)
@@ -73,7 +73,7 @@ public sealed partial class ToFileTextureSaver
                 ScreenShotManager.Instance.ScreenshotNextLanguage();
                 break;
         }
-        AdvertisementsRewarder.isRewarding = false;
+        AdvertisementsRewarder.IsRewarding = false;
         Panels.RedirectTo(sceneToRedirect, false);
     }
 }

@@ -28,7 +28,7 @@ public sealed partial class ToFileTextureSaver(
     public LanguageType? Language { get; init; }
 
     public static void UpdateUsersCreationsListButtons() =>
-        Finder.Find<CreationsListLoader>().LoadUserCreationsAndModelsLists();
+        SceneParts.Get<CreationsListLoader>().LoadUserCreationsAndModelsLists();
 
     public void Execute(Texture texture)
     {

@@ -7,7 +7,7 @@ public sealed class ScreenshotSamplePicManager : Component
 
     private Texture? picture;
 
-    public static ScreenshotSamplePicManager Instance => Finder.Find<ScreenshotSamplePicManager>();
+    public static ScreenshotSamplePicManager Instance => SceneParts.Get<ScreenshotSamplePicManager>();
 
     public UiImage? ScreenShotSamplePicture { get; set; }
     public UiImage? ScreenShotSamplePictureBig { get; set; }

@@ -19,7 +19,7 @@ public static class CreationPictureLoader
             return;
 
         var panels = ScenesManager.Instance;
-        if (UserGuideManager.Instance.isUserGuideUsed && GetTexture(name, fromModels) is { } texture)
+        if (UserGuideManager.Instance.IsUserGuideUsed && GetTexture(name, fromModels) is { } texture)
         {
             panels.CurrentCreationScene.SetTextureInCreationPicture(texture);
             panels.RedirectTo(sceneToRedirect, true);
@@ -27,6 +27,6 @@ public static class CreationPictureLoader
         }
         panels.EnableCurrentCreationScene();
         if (!fromModels && string.IsNullOrWhiteSpace(DataSaver.Instance.CurrentCreationFilename))
-            panels.RedirectTo(GamesManager.IsRacingGame() ? SceneType.InGame : sceneToRedirect, false);
+            panels.RedirectTo(GamesManager.IsRacingGame ? SceneType.InGame : sceneToRedirect, false);
     }
 }

@@ -18,7 +18,7 @@ internal sealed class OpenCreationBackup(SavedData data)
         AutoSaver.Instance.AutoSaveIfNeeded(onlyIfTimeIsRight: false);
         if (
             DataSaver.Instance.SavedDataGenerator.GenerateSavedData(
-                Finder.Find("Target"),
+                Finder.Find("Target")!,
                 isExporting: false,
                 isAutoSave: true,
                 needNewGuid: false,
@@ -42,7 +42,7 @@ internal sealed class OpenCreationBackup(SavedData data)
             data,
             reset: true
         );
-        if (GamesManager.IsRacingGame())
+        if (GamesManager.IsRacingGame)
             TracksDataManager.Instance.LoadTracksData(data.Tracks, false);
 
         ConfigurationManager.Instance.Configuration.PreviousFileName = previousFileName;

@@ -32,7 +32,7 @@ public sealed class SmallPicturesBuilder
             return;
         ToolModeSelector.Instance.SetNavigationMode();
         IsLoadingFirstModel = loadingFirstModel;
-        var access = ScenesManager.Instance.OpenAsSaveAsScene.fileAccessSceneType;
+        var access = ScenesManager.Instance.OpenAsSaveAsScene.FileAccessSceneType;
         ScenesManager.Instance.SetSceneType(access);
 
         var isSkipped =

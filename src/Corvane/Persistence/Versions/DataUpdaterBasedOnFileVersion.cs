@@ -33,7 +33,7 @@ public static class DataUpdaterBasedOnFileVersion
         {
             foreach (
                 var pose in elements
-                    .Where(element => element.IsATrunkElement)
+                    .Where(element => element.IsATrunkElement())
                     .Select(trunk => trunk.GameObject1!.Transform)
             )
             {

@@ -6,6 +6,10 @@ namespace Corvane.Persistence.Formats.Writing;
 /// <summary>Turns the terrain's heights and description into the buffer of the terrain file.</summary>
 public static class TerrainFBBGenerator
 {
+    // The file has room for a layer of ground detail, which our terrain does not have.
+    private const int DetailResolution = 1024;
+    private const int DetailResolutionPerPatch = 32;
+
     private static readonly Vector3 StoredSize = new(200);
     private static readonly Vector2 TileSize = new(0.8f);
 
@@ -20,7 +24,7 @@ public static class TerrainFBBGenerator
     /// <summary>The height codes, column by column.</summary>
     public static ushort[] GenerateHeights(TerrainData terrainData)
     {
-        var side = terrainData.HeightmapResolution;
+        var side = terrainData.HeightResolution;
         var heights = terrainData.GetHeights(0, 0, side, side);
         var codes = new ushort[side * side];
         for (var x = 0; x < side; x++)
@@ -34,7 +38,11 @@ public static class TerrainFBBGenerator
         return codes;
     }
 
-    private static Offset<TerrainF> CreateTerrain(TerrainAllData description, TerrainData terrainData, FlatBufferBuilder builder) =>
+    private static Offset<TerrainF> CreateTerrain(
+        TerrainAllData description,
+        TerrainData terrainData,
+        FlatBufferBuilder builder
+    ) =>
         TerrainF.CreateTerrainF(
             builder,
             builder.CreateString(description.Guid.ToString()),
@@ -50,18 +58,23 @@ public static class TerrainFBBGenerator
     private static Offset<TerrainDataF> CreateTerrainData(FlatBufferBuilder builder, TerrainData terrainData) =>
         TerrainDataF.CreateTerrainDataF(
             builder,
-            CreateMeshResolution(builder, terrainData),
-            TextureResolutionsF.CreateTextureResolutionsF(builder, terrainData.HeightmapResolution, terrainData.ControlTextureResolution, terrainData.BaseMapResolution),
+            CreateMeshResolution(builder),
+            TextureResolutionsF.CreateTextureResolutionsF(
+                builder,
+                terrainData.HeightResolution,
+                terrainData.PaintResolution,
+                terrainData.PaintResolution
+            ),
             TerrainDataF.CreateHeightsVectorBlock(builder, GenerateHeights(terrainData)),
             TerrainDataF.CreateLayersVector(builder, [CreateLayer(builder)])
         );
 
-    private static Offset<MeshResolutionF> CreateMeshResolution(FlatBufferBuilder builder, TerrainData terrainData)
+    private static Offset<MeshResolutionF> CreateMeshResolution(FlatBufferBuilder builder)
     {
         MeshResolutionF.StartMeshResolutionF(builder);
         MeshResolutionF.AddTerrainSize(builder, CreateVector3Offset(StoredSize, builder));
-        MeshResolutionF.AddDetailResolutionPerPatch(builder, terrainData.DetailResolutionPerPatch);
-        MeshResolutionF.AddDetailResolution(builder, terrainData.DetailResolution);
+        MeshResolutionF.AddDetailResolutionPerPatch(builder, DetailResolutionPerPatch);
+        MeshResolutionF.AddDetailResolution(builder, DetailResolution);
         return MeshResolutionF.EndMeshResolutionF(builder);
     }
 
