@@ -14,6 +14,9 @@ public static class Screen
     /// <summary>Whether the window is taller than it is wide.</summary>
     public static bool IsPortrait => Height > Width;
 
+    /// <summary>Whether the player asks for a tall window; a host that can reshapes its window when this changes.</summary>
+    public static bool WantsPortrait { get; set; }
+
     /// <summary>Takes the host's new size; the empty size of a minimised window is ignored.</summary>
     internal static void Resize(int width, int height, float density = 1)
     {

@@ -52,11 +52,11 @@ public sealed partial class RunModeActionSpecificator
             [ButtonId.ShowRotationAnimationConfigPanelIndependant] = OpenAnimationPanel,
             [ButtonId.HideRotationAnimationConfigPanel] = CloseAnimationPanel,
             [ButtonId.SetContinuousRotation360DegreesRotationMode] = () =>
-                AnimationCommands.SetAnimationRotationModeCommandAndSave(RotationMode.Continuous360Degrees),
+                AnimationCommands.SetAnimationRotationModeCommandAndSave(RotationAnimationMode.Continuous360Degrees),
             [ButtonId.SetWingsRotationMode] = () =>
-                AnimationCommands.SetAnimationRotationModeCommandAndSave(RotationMode.Wings),
+                AnimationCommands.SetAnimationRotationModeCommandAndSave(RotationAnimationMode.Wings),
             [ButtonId.SetDoorRotationMode] = () =>
-                AnimationCommands.SetAnimationRotationModeCommandAndSave(RotationMode.Door),
+                AnimationCommands.SetAnimationRotationModeCommandAndSave(RotationAnimationMode.Door),
             [ButtonId.SetRotationAnimationAxisToX] = () =>
                 AnimationCommands.SetAnimationRotationAxisCommandAndSave(DimensionType.X),
             [ButtonId.SetRotationAnimationAxisToY] = () =>

@@ -61,7 +61,7 @@ public class Game(int gameId, GameType gameType)
         }
         try
         {
-            var record = new BestTimeData
+            var record = new BestTimeRecordData
             {
                 BestTime = newTime,
                 Difficulty = GetDifficultyIndex(),
@@ -79,7 +79,7 @@ public class Game(int gameId, GameType gameType)
         }
     }
 
-    public IEnumerable<BestTimeData>? GetBestTimes() =>
+    public IEnumerable<BestTimeRecordData>? GetBestTimes() =>
         BestTimesManager.GetBestTimes(GameId, GetModeIndex(), LevelId, GetDifficultyIndex());
 
     protected void RunAsIntro(Action intro)

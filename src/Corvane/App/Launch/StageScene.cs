@@ -1,6 +1,6 @@
 namespace Corvane.App.Launch;
 
-/// <summary>Builds what the rest of the main scene stands on: the managers, the root objects and the sun.</summary>
+/// <summary>Builds what the rest of the main scene stands on: the managers, the root objects and the lights.</summary>
 public static class StageScene
 {
     public static InGameManagerMB Build()
@@ -11,7 +11,7 @@ public static class StageScene
         new SceneObject(FieldNames.AudioSources).Add<AudioSources>();
         game.ForegroundCaneva = UiCanvas.Create("Foreground", UiOrder.Notice).Owner;
         BuildRoots(game);
-        BuildSun(game);
+        BuildLights(game);
         return game;
     }
 
@@ -32,10 +32,12 @@ public static class StageScene
         Root("GO_Helpers", helpers);
     }
 
-    private static void BuildSun(InGameManagerMB game)
+    private static void BuildLights(InGameManagerMB game)
     {
-        game.MainLight = new SceneObject("Sun").Add(new Light { CastsShadows = true });
+        game.MainLight = new SceneObject("Sun").Add(new Light { Intensity = 1.5f, CastsShadows = true });
         game.MainLight.Transform.EulerAngles = new(50, -30, 0);
+        game.FillLight = new SceneObject("FillLight").Add<Light>();
+        game.FillLight.Transform.EulerAngles = new(30, 150, 0);
     }
 
     private static Transform Root(string name, Transform? parent) => new SceneObject(name, parent).Transform;

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Corvane.App.Loading;
 
 /// <summary>Keeps the loading screen moving while the game's tables are filled, then brings in the main scene.</summary>

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Corvane.App.Manager;
 
 /// <summary>Runs actions later: on the next frame, after a delay, or one a frame from a queue.</summary>
@@ -18,6 +20,8 @@ public sealed class ExecutorMB : BaseBehaviour
         || ScreenshotButtonsHandler.IsTakingScreenShot;
 
     public void EnqueueAction(Action action) => actions.Enqueue(action);
+
+    public bool IsQueued(Action action) => actions.Contains(action);
 
     public bool IsQueued(Action action) => actions.Contains(action);
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Corvane.App.Manager;
 
 // Small displays, and the actions that controls of the scene are bound to.
@@ -59,11 +61,11 @@ public sealed partial class InGameManagerMB
     public void SetTransparency(float transparencyPercentage) =>
         ParametersValuesManager.Instance.SaveTransparencyInParams((int)transparencyPercentage);
 
-    public void SetTargetedElementsToCurrentParameters() => Target(TargetedElementsType.CurrentParameter);
+    public void SetTargetedElementsToCurrentParameters() => Target(TargetedElementsTypeEnum.CurrentParameter);
 
-    public void SetTargetedElementsToSelectedElements() => Target(TargetedElementsType.SelectedElements);
+    public void SetTargetedElementsToSelectedElements() => Target(TargetedElementsTypeEnum.SelectedElements);
 
-    public void SetTargetedElementsToTouchedElements() => Target(TargetedElementsType.TouchedElements);
+    public void SetTargetedElementsToTouchedElements() => Target(TargetedElementsTypeEnum.TouchedElements);
 
     public void HighlightCurrentElements() => ElementsHighlighter.Instance.SwitchHighlighting();
 
@@ -86,7 +88,7 @@ public sealed partial class InGameManagerMB
     public void TerminateProgressiveDeleteAnimation(int elementId) =>
         FindOrWarn(elementId)?.GameObject1.Get<ProgressiveRemoverMB>()?.StopProgressiveDeleteAnimation();
 
-    private static void Target(TargetedElementsType target) =>
+    private static void Target(TargetedElementsTypeEnum target) =>
         TargetedElementsManager.Instance.SetTargetedElement(target, true);
 
     private static GeneratedElement? FindOrWarn(int elementId)

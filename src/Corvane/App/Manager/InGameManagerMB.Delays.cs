@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Corvane.App.Manager;
 
 // Work that waits on the manager, and that a full reset therefore drops.

@@ -20,6 +20,10 @@ public sealed partial class InGameManagerMB
     public Material TopResizeMaterial { get; set; } = Overlay(Theme.Go);
     public Material BottomResizeMaterial { get; set; } = Overlay(Theme.Teal);
 
+    public Color LabelBGColor_Selected { get; set; } = Theme.Warning;
+    public Color LabelBGColor_NotSelected { get; set; } = Theme.Card;
+    public Color LabelOutlineColor_Selected { get; set; } = Theme.Ink;
+
     public Icon CreateActionSprite => Icon.PlusThick;
     public Icon ShootActionSprite => Icon.Target;
     public Icon PaintActionSprite => Icon.Spray;

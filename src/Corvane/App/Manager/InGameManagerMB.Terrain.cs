@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Corvane.App.Manager;
 
 // The terrain's height field shows whole units; the terrain itself counts in hundreds of them.

@@ -16,6 +16,7 @@ public sealed partial class InGameManagerMB
     public Transform MainCameraContainerTransform { get; set; } = null!;
     public Transform TargetCenter3DUITransform { get; set; } = null!;
     public Light MainLight { get; set; } = null!;
+    public Light FillLight { get; set; } = null!;
 
     // Shapes picker
     public SceneObject ThreeDShapesGO { get; set; } = null!;

@@ -67,7 +67,7 @@ public sealed partial class OutOfGameActionsManager
 
     private static void ResetGames()
     {
-        RacingReset.ReinitRacing();
+        RacingReset.Run();
         VirtualCameraManager.Instance.ResetIsFollowing();
         DominoManager.Instance.Reinit();
         SceneParts.Get<ColorGameMB>().HideGuide();

@@ -86,7 +86,7 @@ public sealed partial class OutOfGameActionsManager
     {
         Screens.CurrentCreationScene.SetAs3DWorld();
         NewMap();
-        Screens.InventoryMB.PrepareNextCurrentCategoryType(CategoryType.RoundedLandscapesWorlds, CategoryType.Worlds);
+        Screens.InventoryMB.PrepareNextCurrentCategoryType(CategoryType.RoundedLandscapesWorlds, TopCategory.Worlds);
         FinishStartProcess();
     }
 
@@ -94,7 +94,7 @@ public sealed partial class OutOfGameActionsManager
     {
         Screens.CurrentCreationScene.SetCategory(CategoryType.Undefined);
         NewModel();
-        Screens.InventoryMB.PrepareNextCurrentCategoryType(CategoryType.Undefined, CategoryType.Others);
+        Screens.InventoryMB.PrepareNextCurrentCategoryType(CategoryType.Undefined, TopCategory.Others);
         TerrainBaker.Instance.RebakeNavMeshNextFreeFrame(true, false, false);
     }
 
@@ -118,7 +118,7 @@ public sealed partial class OutOfGameActionsManager
         NavigationInfoVisibility.Instance.HideNavigationSidesInfo();
     }
 
-    public void NewStartQuestion() => MessagesManager.Instance.AskQuestion(QuestionTag.ClearAllAndRestart);
+    public void NewStartQuestion() => MessagesManager.Instance.AskClearAllStartNewCreation();
 
     public void NewStartUsingGuide()
     {
@@ -184,13 +184,13 @@ public sealed partial class OutOfGameActionsManager
             MessagesManager.Instance.AskQuestion(QuestionTag.UserGuideInstructions);
     }
 
-    public void SaveCreationFromUIFromSaveAsButton(Action? executorAfter = null)
+    public void SaveCreationFromUIFromSaveAsButton(ZeroArgumentDelegate? executorAfter = null)
     {
         if (!OutOfMemoryManager.IsOutOfMemoryDisplayMessage())
             DataSaver.Instance.TrySaveAsCreationFromUIFromSaveAsButton(executorAfter);
     }
 
-    public void ReallySaveAs(Action? executorAfter) => DataSaver.Instance.ReallySaveAs(executorAfter);
+    public void ReallySaveAs(ZeroArgumentDelegate? executorAfter) => DataSaver.Instance.ReallySaveAs(executorAfter);
 
     public void Pause(bool shouldCloseHelp) => Screens.MainMenuScene.Pause(shouldCloseHelp);
 

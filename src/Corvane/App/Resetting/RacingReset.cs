@@ -3,13 +3,13 @@ namespace Corvane.App.Resetting;
 /// <summary>The racing game's share of the full reset.</summary>
 public static class RacingReset
 {
-    public static void ReinitRacing()
+    public static void Run()
     {
         var race = RaceManager.Instance;
         race.RaceUIMB.HideRaceMessages();
         TrackVisualsManager.Instance.EnableAllRenderers();
-        CheckpointsHighlighter.ClearStartLineHighlighter();
-        race.RaceUIMB.ActivateGamePadController(GamesManager.Instance.IsRacingGame);
+        StartlineCheckpointHighlighter.Instance.Clear();
+        race.RaceUIMB.ActivateGamePads(GamesManager.Instance.IsRacingGame);
         race.StopCameraOrbit();
         AIVehiclesDataManager.Instance.ClearBestCurveLine();
         race.RaceUIMB.HideRaceEndPanel();
@@ -24,6 +24,6 @@ public static class RacingReset
         RaceStarterMB.IsReadyToStartRace = false;
         RaceEditSwitcher.Instance.IsEditingTrackAfterRacing = false;
         foreach (var pad in Gamepad.All)
-            pad.StopRumble();
+            pad.Rumble(0, 0);
     }
 }

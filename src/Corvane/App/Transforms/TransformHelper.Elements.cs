@@ -80,8 +80,7 @@ public sealed partial class TransformHelper
             return false;
         screenPosition = new(
             Vector2Helpers.ConvertRatioToScreenPosition(
-                Vector2Helpers.ReverseNormalizedY(new Vector2(viewport.X, viewport.Y)),
-                true
+                Vector2Helpers.ReverseNormalizedY(new Vector2(viewport.X, viewport.Y))
             ),
             0
         );

@@ -121,7 +121,7 @@ public sealed partial class GeneratedElement
 
     public bool IsFirstCheckpoint()
     {
-        if (!GamesManager.Instance.IsRacingGame())
+        if (!GamesManager.Instance.IsRacingGame)
         {
             GamesChecker.LogError();
             return false;

@@ -92,7 +92,7 @@ public sealed partial class GeneratedElement
     public void AddVisibilityComponentIfNeeded()
     {
         if (
-            GamesManager.Instance.IsRacingGame()
+            GamesManager.Instance.IsRacingGame
             || LegsAndArmsManager.Instance.IsTestingAnimation
             || visibilityDetector.Exists()
         )

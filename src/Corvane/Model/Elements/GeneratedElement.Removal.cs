@@ -73,7 +73,7 @@ public sealed partial class GeneratedElement
         DominoManager.Instance.ComputeMaxValueAndUpdateSliderMaxValue();
     }
 
-    public bool GetSetIsRemovedToChildren() => !GamesManager.Instance.IsDominoGame() || !IsGravityOrFixToGravity();
+    public bool GetSetIsRemovedToChildren() => !GamesManager.Instance.IsDominoGame || !IsGravityOrFixToGravity();
 
     /// <summary>Removes or restores the element; its children go with it, are set free, or are left as they are.</summary>
     public void SetElementAsRemovedInner(

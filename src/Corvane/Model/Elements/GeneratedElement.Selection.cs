@@ -57,7 +57,7 @@ public sealed partial class GeneratedElement
         InGameManagerMB.SomeElementWasJustSelectedInThisFrameUpdate = true;
         if (assignAsCurrentElementId)
             AssignCurrentElementId();
-        if (takesProperties && !GamesManager.Instance.IsPuzzleStyleGame())
+        if (takesProperties && !GamesManager.Instance.IsPuzzleStyleGame)
             SetViewCenterCommandFactory.Instance.CreateSetViewCenterCommandOnlySetTarget();
         ShowSelectionControls();
         if (deselectRightAway)
@@ -76,7 +76,7 @@ public sealed partial class GeneratedElement
         if (alone)
             DimensionsGenerator.Instance.ClearDimensionsGraphics();
         IsSelected = false;
-        if (alone && GamesManager.Instance.IsCorvaneGame())
+        if (alone && GamesManager.Instance.IsCorvaneGame)
             ParametersUpdater.ResetToDefinedColor();
         ColorPalletLastColorsManager.Instance.ColorWasUsed();
         if (alone)
@@ -140,8 +140,7 @@ public sealed partial class GeneratedElement
     public bool ShouldUpdateSlider() =>
         !DominoSelector.IsSelectDeselect && !CreateModeRotationManager.Instance.IsRotatingTarget;
 
-    public bool SkipUpdateProperties() =>
-        GamesManager.Instance.IsDominoGame() && ToolModeTester.Instance.IsInPaintMode();
+    public bool SkipUpdateProperties() => GamesManager.Instance.IsDominoGame && ToolModeTester.Instance.IsInPaintMode();
 
     public bool ShouldHighlightElement() =>
         !HsvColorPicker.IsSelectingOtherOfTheSameColor
@@ -151,7 +150,7 @@ public sealed partial class GeneratedElement
     /// <summary>Refreshes the highlight, which follows the selection whatever the argument.</summary>
     public void Highlight(bool shouldBeHighlighted)
     {
-        if (GamesManager.Instance.IsCorvaneGame())
+        if (GamesManager.Instance.IsCorvaneGame)
             Highlighter.SetHighlight(HighlightType.Selected);
     }
 

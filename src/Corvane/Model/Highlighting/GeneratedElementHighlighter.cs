@@ -28,8 +28,8 @@ public sealed class GeneratedElementHighlighter(GeneratedElement element)
     public static void SetTransparencyHighlight()
     {
         if (
-            GamesManager.Instance.IsPuzzleStyleGame()
-            || GamesManager.Instance.IsRacingGame()
+            GamesManager.Instance.IsPuzzleStyleGame
+            || GamesManager.Instance.IsRacingGame
             || ElementBatch.DeferHighlight()
         )
             return;

@@ -218,7 +218,7 @@ public sealed partial class GeneratedElementsManager
 
     public void UpdateMidPosition()
     {
-        if (!GamesManager.Instance.IsDominoGame())
+        if (!GamesManager.Instance.IsDominoGame)
             return;
         var middle = DominoManager.Instance.Data.InitialPosition;
         if (HasActiveElements())

@@ -9,7 +9,7 @@ public sealed class ChildrenAccessor(GeneratedElement element)
 
     public ChildList DirectChildren { get; } = [];
     public ChildList DirectChildren_Reaction => field ??= [];
-    public bool IsUsingReactionParents => GamesManager.Instance.IsDominoGame();
+    public bool IsUsingReactionParents => GamesManager.Instance.IsDominoGame;
 
     private static GeneratedElementsManager Registry => GeneratedElementsManager.Instance;
 

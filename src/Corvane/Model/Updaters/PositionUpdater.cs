@@ -27,7 +27,7 @@ public sealed class PositionUpdater(GeneratedElement element)
         set => field = IsSound(value, nameof(RealCenterWorldPosition)) ? value : field;
     }
 
-    public Vector3 RotationCenterWorldPosition => TransformHelper.ComputeRotationCenterWorldPosition(element);
+    public Vector3 RotationCenterWorldPosition => TransformHelper.Instance.ComputeRotationCenterWorldPosition(element);
     public Vector3 RealCenterWorldPositionAtDragStart { get; set; }
     public Vector3 RotationCenterWorldPositionAtDragStart { get; set; }
     public Vector3 RotationCenterShiftAtDragStart { get; set; }
