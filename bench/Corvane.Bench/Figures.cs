@@ -7,5 +7,8 @@ internal static class Figures
     {
         ["draw_vs_bare"] = DrawingFigures.DrawVersusBare,
         ["engine_idle_alloc_bytes"] = DrawingFigures.IdleAllocation,
+        ["physics_vs_bare"] = PhysicsFigures.PhysicsVersusBare,
+        ["static_step_10k_vs_100"] = PhysicsFigures.StaticStep,
+        ["bake_vs_frame"] = PhysicsFigures.BakeVersusFrame,
     };
 }

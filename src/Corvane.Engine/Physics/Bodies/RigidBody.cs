@@ -40,10 +40,18 @@ public sealed partial class RigidBody : Component
     } = true;
 
     /// <summary>The share of its speed that the body loses in a second.</summary>
-    public float Drag { get; set => field = Math.Max(0, PhysicsMaths.OrZero(value)); }
+    public float Drag
+    {
+        get;
+        set => field = Math.Max(0, PhysicsMaths.OrZero(value));
+    }
 
     /// <summary>The share of its spin that the body loses in a second.</summary>
-    public float AngularDrag { get; set => field = Math.Max(0, PhysicsMaths.OrZero(value)); } = 0.05f;
+    public float AngularDrag
+    {
+        get;
+        set => field = Math.Max(0, PhysicsMaths.OrZero(value));
+    } = 0.05f;
 
     /// <summary>Of the centre of mass; zero while the body is kinematic or switched off.</summary>
     public Vector3 Velocity
@@ -79,7 +87,8 @@ public sealed partial class RigidBody : Component
     public void WakeUp() => SolverBody?.SetActivationState(true);
 
     /// <summary>The velocity of the body's material at a world point.</summary>
-    public Vector3 GetPointVelocity(Vector3 point) => Velocity + Vector3.Cross(AngularVelocity, point - WorldCenterOfMass);
+    public Vector3 GetPointVelocity(Vector3 point) =>
+        Velocity + Vector3.Cross(AngularVelocity, point - WorldCenterOfMass);
 
     internal static RigidBody? Above(Transform? transform)
     {
@@ -156,6 +165,7 @@ public sealed partial class RigidBody : Component
         _simulation.DynamicBodies.Remove(this);
         _simulation.Solver.Remove(SolverBody!);
         (SolverBody, IsInStep) = (null, false);
+        _pendingVelocity = _pendingSpin = Vector3.Zero;
     }
 
     private void OnMoved()

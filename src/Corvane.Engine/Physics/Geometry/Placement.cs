@@ -42,10 +42,21 @@ internal readonly struct Placement
     {
         var localOrigin = Vector3.TransformNormal(origin - Matrix.Translation, _inverse);
         (distance, normal) = (0, default);
-        if (Form is null || !Form.Raycast(localOrigin, Vector3.TransformNormal(direction, _inverse), limit, out distance, out normal))
+        if (
+            Form is null
+            || !Form.Raycast(localOrigin, Vector3.TransformNormal(direction, _inverse), limit, out distance, out normal)
+        )
             return false;
         normal = PhysicsMaths.Direction(_inverse.ApplyTransposed(normal));
         return true;
+    }
+
+    /// <summary>The whole of a convex form, a little larger on every side.</summary>
+    public Piece SolidGrown(float margin)
+    {
+        var box = Form!.Bounds;
+        var growth = Vector3.One + new Vector3(margin) / PhysicsMaths.Solid(box.Extents * Matrix.AxisLengths);
+        return new Piece((ConvexForm)Form, Matrix4x4.CreateScale(growth, box.Center) * Matrix);
     }
 
     /// <summary>The convex pieces that may touch a box, valid until the next call on any placement.</summary>

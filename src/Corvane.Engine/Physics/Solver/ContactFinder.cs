@@ -10,6 +10,9 @@ internal sealed class ContactFinder(Simulation simulation)
     /// <summary>A contact this close to a triangle's normal is taken as on its face, so bodies do not trip on seams.</summary>
     private const float FaceAlignment = 0.8f;
 
+    /// <summary>Things built exactly on top of each other touch from the first step, rather than after a little fall.</summary>
+    private const float Margin = 0.002f;
+
     public static bool Involves(Arbiter arbiter, Collider collider)
     {
         var key = arbiter.Handle.Data.Key;
@@ -23,7 +26,10 @@ internal sealed class ContactFinder(Simulation simulation)
             if (collider.IsTrigger || !collider.IsPlaced)
                 continue;
             foreach (
-                var other in simulation.Index.Within(collider.Placement.Bounds, simulation.SolidsFor(collider.Owner))
+                var other in simulation.Index.Within(
+                    collider.Placement.Bounds.Grown(Margin),
+                    simulation.SolidsFor(collider.Owner)
+                )
             )
             {
                 if (other.Body == body || (other is CharacterCapsule && collider.Transform.IsChildOf(other.Transform)))
@@ -39,9 +45,9 @@ internal sealed class ContactFinder(Simulation simulation)
 
     private void Touch(Collider first, Collider second)
     {
-        var mover = second.Placement.Solid;
+        var mover = second.Placement.SolidGrown(Margin);
         var isGround = first.Placement.Form is HeightForm;
-        foreach (ref readonly var piece in first.Placement.PiecesNear(second.Placement.Bounds))
+        foreach (ref readonly var piece in first.Placement.PiecesNear(second.Placement.Bounds.Grown(Margin)))
         {
             var touches = piece.IsTriangle
                 ? TouchesTriangle(piece, mover, isGround, out var point, out var moverPoint, out var normal)

@@ -24,7 +24,7 @@ internal sealed class Simulation
 
     public static Simulation Current => field ??= new();
 
-    public Jitter2.World Solver { get; } = new() { SolverIterations = (8, 3) };
+    public Jitter2.World Solver { get; } = new() { SolverIterations = (12, 4) };
     public ColliderIndex Index { get; } = new();
     public LayerMatrix Layers { get; } = new();
     public CollisionReporter Collisions { get; } = new();

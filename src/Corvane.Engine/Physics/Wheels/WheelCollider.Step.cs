@@ -26,8 +26,10 @@ public sealed partial class WheelCollider
     private float _restLoad;
 
     private float Inertia => Mass * Radius * Radius / 2;
-    private float RestDrop => SuspensionDistance * (1 - Scalar.Clamp01(PhysicsMaths.OrZero(SuspensionSpring.TargetPosition)));
-    private float BrakeImpulse => (BrakeTorque + AxleDamping * Math.Abs(_spin)) * Step + RollingResistance * Radius * _up.Impulse;
+    private float RestDrop =>
+        SuspensionDistance * (1 - Scalar.Clamp01(PhysicsMaths.OrZero(SuspensionSpring.TargetPosition)));
+    private float BrakeImpulse =>
+        (BrakeTorque + AxleDamping * Math.Abs(_spin)) * Step + RollingResistance * Radius * _up.Impulse;
 
     internal void BeginStep(WheelSet body, float restLoad)
     {
@@ -38,7 +40,14 @@ public sealed partial class WheelCollider
         _drop = Math.Max(SuspensionDistance, RestDrop + MinDroop);
         // From the top of the tyre, so that a wheel pressed into the ground still finds it.
         var ray = new Ray(Transform.Position + up * Radius, -up);
-        if (!simulation.Index.Raycast(ray, 2 * Radius + _drop, simulation.SolidsFor(Owner, _body!.Transform), out _ground))
+        if (
+            !simulation.Index.Raycast(
+                ray,
+                2 * Radius + _drop,
+                simulation.SolidsFor(Owner, _body!.Transform),
+                out _ground
+            )
+        )
             return;
         _drop = _ground.Distance - 2 * Radius;
 
@@ -56,8 +65,7 @@ public sealed partial class WheelCollider
             return;
         body.Apply(ref _up, SuspensionImpulse(body.SpeedWithout(_up)));
 
-        var sideGrip = SidewaysFriction.GripAt(_hit.SidewaysSlip) * _up.Impulse;
-        body.Apply(ref _side, Math.Clamp(-body.SpeedWithout(_side) / _side.Mobility, -sideGrip, sideGrip));
+        body.Apply(ref _side, SideImpulse(body.SpeedWithout(_side), body.Speed(_forward)));
 
         var grip = ForwardFriction.GripAt(_hit.ForwardSlip) * _up.Impulse;
         body.Apply(ref _forward, Math.Clamp(RollingImpulse(body.SpeedWithout(_forward)), -grip, grip));
@@ -72,7 +80,14 @@ public sealed partial class WheelCollider
         var (speed, tread) = (body.Speed(_forward), _spin * Radius);
         var reference = Math.Max(Math.Abs(speed), SlipSpeed);
         var forwardSlip = (tread - speed) / Math.Max(reference, Math.Abs(tread));
-        _hit = new WheelHit(_ground.Collider, _ground.Point, _ground.Normal, _up.Impulse / Step, forwardSlip, body.Speed(_side) / reference);
+        _hit = new WheelHit(
+            _ground.Collider,
+            _ground.Point,
+            _ground.Normal,
+            _up.Impulse / Step,
+            forwardSlip,
+            body.Speed(_side) / reference
+        );
     }
 
     /// <summary>The spring is solved for the end of the step, which keeps any stiffness stable under any mass.</summary>
@@ -84,6 +99,16 @@ public sealed partial class WheelCollider
         var spring = force * Step / (1 + damping * Step * _up.Mobility);
         var bumpStop = (Math.Min(-_drop / Step, BumpStopSpeed) - risingSpeed) / _up.Mobility;
         return Math.Max(0, Math.Max(spring, bumpStop));
+    }
+
+    /// <summary>A rolling tyre gives way a little before it grips fully; a standing one does not give at all.</summary>
+    private float SideImpulse(float slidingSpeed, float rollingSpeed)
+    {
+        var grip = SidewaysFriction.GripAt(_hit.SidewaysSlip) * _up.Impulse;
+        if (grip <= 0)
+            return 0;
+        var give = Math.Abs(rollingSpeed * PhysicsMaths.OrZero(SidewaysFriction.ExtremumSlip)) / (2 * grip);
+        return Math.Clamp(-slidingSpeed / (_side.Mobility + give), -grip, grip);
     }
 
     /// <summary>The push on the body that leaves the tread at the ground's speed, with the brake holding all that it can.</summary>

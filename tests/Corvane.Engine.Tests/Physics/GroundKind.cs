@@ -1,0 +1,8 @@
+namespace Corvane.Engine.Tests.Physics;
+
+public enum GroundKind
+{
+    Box,
+    Mesh,
+    Terrain,
+}

@@ -1,0 +1,86 @@
+namespace Corvane.Engine.Tests.Physics;
+
+public sealed class QueryTests : IDisposable
+{
+    private static readonly Ray Ahead = new(Vector3.Zero, Vector3.Forward);
+    private readonly EngineDriver _engine = new();
+
+    public void Dispose() => _engine.Dispose();
+
+    [Fact]
+    public void TheVeryNextRaySeesEveryChange()
+    {
+        var parent = new SceneObject();
+        var box = Props.Box(new(0, 0, 5), Vector3.One, parent.Transform);
+        Assert.Equal(4.5f, Distance(), 1e-4f);
+        parent.Transform.Position = new(0, 0, 20);
+        Assert.Equal(24.5f, Distance(), 1e-4f);
+        box.Transform.LocalScale = new(1, 1, 4);
+        Assert.Equal(23, Distance(), 1e-4f);
+        box.Layer = 9;
+        Assert.Equal(-1, Distance(1 << 10));
+        Assert.Equal(23, Distance(1 << 9), 1e-4f);
+        parent.SetActive(false);
+        Assert.Equal(-1, Distance());
+        parent.SetActive(true);
+        Assert.Equal(23, Distance(), 1e-4f);
+        box.DestroyNow();
+        Assert.Equal(-1, Distance());
+    }
+
+    [Theory]
+    [InlineData("sphere")]
+    [InlineData("capsule")]
+    [InlineData("mesh")]
+    [InlineData("hull")]
+    public void RaysHitScaledShapesFromOutsideOnly(string shape)
+    {
+        var target = Props.At(new(0, 0, 10));
+        target.Transform.LocalScale = new(1, 2, 3);
+        _ = shape switch
+        {
+            "sphere" => target.Add<SphereCollider>(),
+            "capsule" => target.Add<CapsuleCollider>(),
+            _ => (Collider)target.Add(new MeshCollider { Mesh = PrimitiveMeshes.Cube, IsConvex = shape == "hull" }),
+        };
+        Assert.True(PhysicsWorld.Raycast(Ahead, out var hit));
+        Assert.Equal(8.5f, hit.Distance, 0.01f);
+        Assert.True(hit.Normal.IsNear(Vector3.Back, 0.05f), $"{hit.Normal}");
+        Assert.False(PhysicsWorld.Raycast(new(0, 0, 10), Vector3.Forward, out _));
+    }
+
+    [Fact]
+    public void SweepsAndOverlapsListWhatTheyTouchNearestFirst()
+    {
+        var (far, near, start) = (
+            Props.Box(new(0, 0, 9), Vector3.One),
+            Props.Box(new(0.9f, 0, 4), Vector3.One),
+            Props.Box(Vector3.Zero, Vector3.One)
+        );
+        far.Require<Collider>().IsTrigger = true;
+        var hits = PhysicsWorld.BoxCastAll(Vector3.Zero, new(0.5f), Vector3.Forward, Quaternion.Identity);
+        Assert.Equal([start, near, far], hits.Select(hit => hit.Object));
+        Assert.Equal([0, 3, 8], hits.Select(hit => MathF.Round(hit.Distance, 2)));
+        Assert.True(hits[1].Normal.IsNear(Vector3.Back, 0.01f));
+        Assert.Equal([far], PhysicsWorld.RaycastAll(Ahead).Select(hit => hit.Object));
+        Assert.Equal([start], PhysicsWorld.OverlapSphere(new(1, 1, 0), 0.75f).Select(collider => collider.Owner));
+        Assert.False(PhysicsWorld.CheckSphere(new(1, 1, 0), 0.65f));
+    }
+
+    [Fact]
+    public void RaisedTerrainIsHitAtOnceAndLiftsWhatSleptOnIt()
+    {
+        var data = Props.Ground(GroundKind.Terrain).Require<Terrain>().Data;
+        var crate = Props.Crate(new(5, 0.5f, 5));
+        _engine.WaitUntil(() => crate.IsSleeping);
+        for (var i = 0; i < 65 * 65; i++)
+            data.SetHeight(i % 65, i / 65, 0.1f);
+        Assert.True(PhysicsWorld.Raycast(new(-3, 10, 1), new(1, -1, 0), out var hit));
+        Assert.Equal(2, hit.Point.Y, 1e-3f);
+        _engine.Run(6);
+        Assert.InRange(crate.Transform.Position.Y, 2.4f, 2.6f);
+    }
+
+    private static float Distance(int mask = PhysicsWorld.AllLayers) =>
+        PhysicsWorld.Raycast(Ahead, out var hit, layerMask: mask) ? hit.Distance : -1;
+}

@@ -1,0 +1,82 @@
+namespace Corvane.Engine.Tests.Physics;
+
+public sealed class WheelTests : IDisposable
+{
+    private readonly EngineDriver _engine = new();
+    private readonly List<WheelCollider> _wheels = [];
+
+    public void Dispose() => _engine.Dispose();
+
+    [Theory]
+    [InlineData(350, 2, GroundKind.Box)]
+    [InlineData(2000, 2, GroundKind.Terrain)]
+    [InlineData(350, 6, GroundKind.Mesh)]
+    public void AVehicleRestsDrivesTurnsAndStops(float mass, int axles, GroundKind ground)
+    {
+        Props.Ground(ground, 400);
+        var car = Car(mass, axles);
+        _engine.Run(4);
+        var parked = car.Transform.Position;
+        _engine.Run(5);
+        Assert.True(car.Transform.Position.IsNear(parked, 0.005f), $"{parked} {car.Transform.Position}");
+        Assert.All(_wheels, wheel => Assert.True(wheel.IsGrounded));
+
+        _wheels.ForEach(wheel => wheel.MotorTorque = mass * 2 / _wheels.Count);
+        _engine.WaitUntil(() => car.Velocity.Z > 15, 6);
+        Assert.Equal(0, car.Transform.Position.X, 0.3f);
+
+        _wheels.ForEach(wheel =>
+            (wheel.MotorTorque, wheel.SteerAngle) = (0, wheel.Transform.LocalPosition.Z > 0.5f ? 25 : 0)
+        );
+        _engine.WaitUntil(() => car.Transform.Forward.X > 0.9f || car.Transform.Up.Y < 0.95f, 6);
+        Assert.True(car.Transform.Up.Y >= 0.95f);
+
+        _wheels.ForEach(wheel => wheel.BrakeTorque = 10000);
+        _engine.Run(4);
+        Assert.True(car.Velocity.Length() < 0.01f, $"{car.Velocity}");
+        Assert.All(_wheels, wheel => Assert.Equal(0, wheel.Rpm));
+    }
+
+    [Fact]
+    public void SlipsAreSignedAndBrakesHoldOnASlope()
+    {
+        var ground = Props.Ground();
+        var car = Car(800, 2);
+        _wheels.ForEach(wheel => wheel.BrakeTorque = 10000);
+        _engine.Run(2);
+        car.Velocity = new(5, 0, 5);
+        _engine.Step(3);
+        Assert.True(_wheels[0].GetGroundHit(out var hit));
+        Assert.True(hit is { SidewaysSlip: > 0.5f, ForwardSlip: < -0.8f }, $"{hit}");
+
+        ground.Transform.EulerAngles = new(15, 0, 5);
+        car.Transform.SetPose(Vector3.Up, ground.Transform.Rotation);
+        _engine.Run(5);
+        var parked = car.Transform.Position;
+        _engine.Run(5);
+        Assert.True(car.Transform.Position.IsNear(parked, 0.02f), $"{parked} {car.Transform.Position}");
+    }
+
+    private RigidBody Car(float mass, int axles)
+    {
+        var car = Props.At(Vector3.Up).Add(new RigidBody { Mass = mass });
+        Props.Box(new(0, 0.6f, 0), new(1.6f, 1.2f, 3), car.Transform);
+        for (var i = 0; i < axles * 2; i++)
+        {
+            var mount = new SceneObject("Wheel", car.Transform);
+            mount.Transform.LocalPosition = new(i % 2 * 1.6f - 0.8f, 0, i / 2 * 2.4f / (axles - 1) - 1.2f);
+            _wheels.Add(
+                mount.Add(
+                    new WheelCollider
+                    {
+                        Radius = 0.4f,
+                        SuspensionDistance = 0.1f,
+                        ForceAppPointDistance = 0.2f,
+                        SuspensionSpring = new(70000, 3500, 0.1f),
+                    }
+                )
+            );
+        }
+        return car;
+    }
+}
