@@ -17,6 +17,7 @@ global using Corvane.Engine.Physics.Colliders;
 global using Corvane.Engine.Physics.Geometry;
 global using Corvane.Engine.Physics.Solver;
 global using Corvane.Engine.Physics.Wheels;
+global using Corvane.Engine.Online;
 global using Corvane.Engine.Platform;
 global using Corvane.Engine.Scenes;
 global using Corvane.Engine.Sound;

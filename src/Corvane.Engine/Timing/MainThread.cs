@@ -30,6 +30,13 @@ public static class MainThread
         });
     }
 
+    /// <summary>Hands a task's result to the main thread once it is there; a failure is logged.</summary>
+    public static void WhenDone<T>(Task<T> task, Action<T> then)
+    {
+        var replies = Queue;
+        task.ContinueWith(done => replies.Enqueue(() => then(done.Result)), TaskScheduler.Default);
+    }
+
     internal static void RunPosted()
     {
         for (var left = Queue.Count; left > 0 && Queue.TryDequeue(out var action); left--)

@@ -1,0 +1,48 @@
+namespace Corvane.Services.Adverts;
+
+/// <summary>Shows on the inventory's extra-model button whether a model can be had now, or the internet is needed.</summary>
+public sealed class AdvertisementsInternetButtonsMB : Component
+{
+    private const Icon ExtraModelNormalSprite = Icon.Gift;
+    private const Icon ExtraModelNeedInternetSprite = Icon.WifiOff;
+
+    public SceneObject? ExtraModelButtonGO { get; private set; }
+    public UiIcon? ExtraModelButtonImage { get; private set; }
+
+    /// <summary>For developers: shows the button as if an advert were ready or not.</summary>
+    public bool IsAdvertisementToggleOn
+    {
+        get;
+        set => UpdateExtraModelIcon(field = value, IsInternetToggleOn);
+    }
+
+    /// <summary>For developers: shows the button as if the device were online or not.</summary>
+    public bool IsInternetToggleOn
+    {
+        get;
+        set => UpdateExtraModelIcon(IsAdvertisementToggleOn, field = value);
+    }
+
+    public void SetExtraButton(SceneObject extraModelButton)
+    {
+        ExtraModelButtonGO = extraModelButton;
+        ExtraModelButtonImage = extraModelButton.GetInChildren<UiIcon>(includeInactive: true);
+        UpdateButtonsBasedOnAdvertisementAndInternetAvailability();
+    }
+
+    public void UpdateButtonsBasedOnAdvertisementAndInternetAvailability() =>
+        UpdateExtraModelIcon(
+            AdvertisementsManager.Instance.IsModelAdvertisementAvailable(),
+            InternetManager.Instance.IsInternetAvailable()
+        );
+
+    private void UpdateExtraModelIcon(bool isAdvertisementAvailable, bool isInternetAvailable)
+    {
+        if (!ExtraModelButtonGO.Exists())
+            return;
+        ExtraModelButtonImage?.Icon = isAdvertisementAvailable ? ExtraModelNormalSprite : ExtraModelNeedInternetSprite;
+        ExtraModelButtonGO.SetActive(
+            PriorityCreationSorter.Instance.IsAnyAvailableModel() && (isAdvertisementAvailable || !isInternetAvailable)
+        );
+    }
+}

@@ -1,0 +1,20 @@
+namespace Corvane.Services.Notifications.Kinds;
+
+/// <summary>Invites the player to go on with the open creation.</summary>
+public sealed class ContinueModelNotication() : WithCategoryNotication(NotificationType.ContinueModel)
+{
+    protected override bool UsePronoun => IsGerman;
+
+    public override string GetTitleKey() => "NotificationPracticeTitle";
+
+    public override string GetKey() => KeyAmong("ContinueNotification1", "ContinueNotification2");
+
+    public override void HandleStartFromThisNotification()
+    {
+        QuestionsMessagesManager.Instance.RedirectToHome();
+        if (ScenesManager.Instance.MainMenu.IsCurrentCreation)
+            Messages.AskToStartFromContinue(CategoryType);
+    }
+
+    protected override CategoryType GetCategoryType() => ScenesManager.Instance.CurrentCreationScene.currentCategory;
+}

@@ -1,0 +1,16 @@
+namespace Corvane.Services.Notifications.Kinds;
+
+/// <summary>Tells of a gift that is waiting.</summary>
+public sealed class RewardNotication() : NotificationBase(NotificationType.Reward)
+{
+    public override string GetTitleKey() => "RewardTitleNotification";
+
+    public override string GetKey() => KeyAmong("RewardNotification1", "RewardNotification2");
+
+    public override void HandleStartFromThisNotification()
+    {
+        QuestionsMessagesManager.Instance.RedirectToHome();
+        if (FreeModelsAvailableGetter.Instance.IsFreeModelAvailable())
+            Messages.AskToStartFromReward();
+    }
+}
