@@ -11,6 +11,7 @@ internal sealed unsafe partial class DesktopHost : IHost, IDisposable
     private const int FastestFrameRate = 240;
 
     private readonly GameWindow _window;
+    private bool _wantedPortrait;
     private readonly Speakers _speakers;
     private readonly PointerEvents _pointers;
     private readonly KeyEvents _keys;
@@ -126,6 +127,8 @@ internal sealed unsafe partial class DesktopHost : IHost, IDisposable
 
     private void ReportSize()
     {
+        if (_wantedPortrait != Screen.WantsPortrait)
+            _window.Reshape(_wantedPortrait = Screen.WantsPortrait);
         var (width, height) = _window.PixelSize;
         Screen.Resize(width, height, _window.DisplayScale);
     }

@@ -54,6 +54,16 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public static nint FindGlFunction(string name) => SDL_GL_GetProcAddress(name);
 
+    /// <summary>Swaps the window's sides when that makes it tall, or wide, as asked.</summary>
+    public void Reshape(bool portrait)
+    {
+        int width,
+            height;
+        SDL_GetWindowSize(Handle, &width, &height);
+        if (height > width != portrait)
+            SDL_SetWindowSize(Handle, height, width);
+    }
+
     public void Present() => SDL_GL_SwapWindow(Handle);
 
     public void Dispose()

@@ -16,7 +16,7 @@ public sealed partial class GameController
 
         CreationTypesManager.Instance.DefaultInit();
         ScenesManager.Instance.ShowRaceConfiguration(false);
-        if (!PreviousCreation.Load())
+        if (!DataLoader.Instance.LoadDefaultData(LoadType.LoadFromFirstOpenRedirectToMenu))
             Reinit();
     }
 

@@ -135,7 +135,7 @@ public sealed partial class GameController : BaseBehaviour
 
     protected override void Update()
     {
-        if (Keyboard.WasPressed(Key.Escape))
+        if (Keyboard.WasPressed(Key.Escape) && !UiFocus.IsTyping)
             BackButtonManager.Instance.ManageBackButtonClick();
     }
 

@@ -37,7 +37,7 @@ public static class StageScene
         game.MainLight = new SceneObject("Sun").Add(new Light { Intensity = 1.5f, CastsShadows = true });
         game.MainLight.Transform.EulerAngles = new(50, -30, 0);
         game.FillLight = new SceneObject("FillLight").Add<Light>();
-        game.FillLight.Transform.EulerAngles = new(30, 150, 0);
+        game.FillLight.Transform.EulerAngles = new(25, 140, 0);
     }
 
     private static Transform Root(string name, Transform? parent) => new SceneObject(name, parent).Transform;

@@ -52,24 +52,32 @@ public sealed partial class InGameManagerMB
     public void SetTerrainStepRatio(int stepIndex) => TerrainModifier.Instance.UpdateStepRatio(stepIndex);
 
     /// <summary>Finds the terrain, or an element on it, straight below or above a position.</summary>
-    public bool GetTerrainPosition(Vector3 position, out Vector3 terrainPosition) =>
-        TerrainPositionHelper.Instance.GetPositionOnTerrainContact(
-            position + HeightAboveAnyTerrain * Vector3.UnitY,
-            out terrainPosition
+    public bool GetTerrainPosition(Vector3 position, out Vector3 terrainPosition)
+    {
+        bool isFound = TerrainPositionHelper.Instance.GetPositionOnTerrainContact(
+            position,
+            true,
+            out var contact,
+            HeightAboveAnyTerrain,
+            float.PositiveInfinity
         );
+        terrainPosition = isFound ? contact.Point : default;
+        return isFound;
+    }
 
     public bool GetTerrainRandomPosition(out Vector3 terrainRandomPosition, Vector2 bottomLeft, Vector2 topRight)
     {
         bool isFound = TerrainPositionHelper.Instance.ComputeRandomPositionOnTerrain(
             Terrain,
+            refusePositionOnOtherElement: false,
             out terrainRandomPosition,
             bottomLeft,
             topRight,
-            true,
             TerrainPositionHelper.DefaultModelSize,
-            -1,
-            1,
-            0,
+            altitudeMin: -1,
+            altitudeMax: 1,
+            borderType: 0,
+            instantiationPosition: Vector3.Zero,
             RadiusKeptClear
         );
         if (!isFound)

@@ -28,7 +28,7 @@ public sealed partial class OutOfGameActionsManager
             RemoveElements();
 
             IsStarting = true;
-            MaxElementIdManager.Instance.SetCurrentMaxElementId(0);
+            MaxElementIdManager.Instance.currentMaxId = 0;
             InitThings(firstStart, fromAnim, resetCamera && !isResettingReaction);
             ForgetCreation();
             ResetScreens();
@@ -105,7 +105,7 @@ public sealed partial class OutOfGameActionsManager
         CreationsListLoader.ResetWasTimeStoppedBeforeSave();
         SelectedElements.Instance.ResetSelectedElementsList();
         ShootingMemberGetter.Instance.ResetShootingMember();
-        MaxElementIdManager.Instance.SetOtherMaxElementId(0);
+        MaxElementIdManager.Instance.otherMaxId = 0;
         RotationCenterParameterSetter.ResetLastRotationCenterShiftIsDefined();
         InGameManagerMB.IsLoadingNavMeshAgents = false;
     }

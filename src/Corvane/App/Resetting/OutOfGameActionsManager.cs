@@ -136,25 +136,33 @@ public sealed partial class OutOfGameActionsManager
         var dominos = GamesManager.Instance.IsDominoGame ? DominoManager.Instance.Data : null;
         var position = dominos?.InitialPosition ?? Constants.FirstElementPosition;
         var size = dominos?.DominoSize ?? 2 * Constants.DefaultSizeV3;
-        var element = ObjectGenerator.Instance.CreateGeneratedElement(
-            position,
-            size,
+        int id = ObjectGenerator.Instance.CreateGeneratedElement(
             PrefabType.Cube,
             Constants.TrunkId,
+            position,
             Quaternion.Identity,
+            size,
             GetKinematicType(),
-            -1
+            needCheckIsReadyForInstantiation: false,
+            out var element,
+            colorIndex: -1,
+            shouldCheckIsOkToCreateAtThatPosition: false,
+            checkInstanciationIsOk: false,
+            isFakeElement: false,
+            addInList: true,
+            mayNeedCollider: true,
+            maybeBuilding: false
         );
         ColorPickersManager.Instance.UpdateRandomColorIfNeeded(false);
 
-        if (GeneratedElementsManager.Instance.ExistElement(element.Id))
+        if (GeneratedElementsManager.Instance.ExistElement(id))
             NavMeshObstaclesManager.Instance.AddNavMeshObstacle(element);
         else
-            Log.Error($"Unexpected element {element.Id} does not exist");
+            Log.Error($"Unexpected element {id} does not exist");
         if (dominos is null)
             SelectedElements.Instance.SelectFirstCreatedActiveElementIfNothingSelected();
         else
-            element.SetColor(dominos.InitialColor);
+            element?.SetColor(dominos.InitialColor);
         ObjectGenerator.Instance.HandleFirstViewCenter();
     }
 

@@ -1,0 +1,28 @@
+namespace Corvane.App.Games;
+
+/// <summary>The buttons that switch between the games, for the main menu and the in-game menu.</summary>
+public static class GameButtons
+{
+    /// <summary>Adds a tile for each game of this build, or nothing while there is only one.</summary>
+    public static void AddTo(UiComponent parent)
+    {
+        if (!BuiltGames.OffersAChoice)
+            return;
+        var row = parent.Flow();
+        foreach (var game in BuiltGames.All)
+        {
+            var (icon, key, color) = LookOf(game);
+            row.Tile(icon, key, () => new GameSelector().SetGameType(game)).Accented(color).Named(key + "Button");
+        }
+    }
+
+    private static (Icon Icon, string Key, Color Color) LookOf(GameType game) =>
+        game switch
+        {
+            GameType.Racing => (Icon.FlagCheckered, "GameRacing", Theme.Orange),
+            GameType.ConstructionSetPuzzle => (Icon.Puzzle, "GamePuzzle", Theme.Purple),
+            GameType.Color => (Icon.Palette, "GameColor", Theme.Pink),
+            GameType.Domino => (Icon.Dice5, "GameDominos", Theme.Teal),
+            _ => (Icon.CubeOutline, "GameCreation", Theme.Accent),
+        };
+}
