@@ -23,8 +23,6 @@ public sealed class ExecutorMB : BaseBehaviour
 
     public bool IsQueued(Action action) => actions.Contains(action);
 
-    public bool IsQueued(Action action) => actions.Contains(action);
-
     public bool AnyQueuedActions() => actions.Count > 0;
 
     public void ExecuteOneActionOfTheQueue()

@@ -4,7 +4,7 @@ namespace Corvane.Persistence.Configuration;
 public sealed class ParametersData
 {
     public int CreationTypeIsDirect { get; set; }
-    public int CreationTypeIsSingle { get; set; } = BoolHelpers.ToInt(GamesManager.IsDominoGame);
+    public int CreationTypeIsSingle { get; set; } = BoolHelpers.ToInt(GamesManager.Instance.IsDominoGame);
     public int UseGrid { get; set; }
     public ColorParams? ColorParams { get; set; }
     public Vector3 Position { get; set; }

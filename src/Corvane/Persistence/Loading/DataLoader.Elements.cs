@@ -93,7 +93,7 @@ public sealed partial class DataLoader
 
         GeneratedElementsManager.Instance.BreakTreeLoops(false);
         var isPreview = IsPreviewing;
-        var ownItems = items is null || isPreview ? [] : SetIsItemOnItemsElements(elements, items, creationName);
+        var ownItems = items is null || isPreview ? [] : ItemsWithAnElement(elements, items, creationName);
         var spreadOverFrames = IsLoading && isWorld && !isImporting;
         var idShift = DataLoadInstantiator.Instance.GenerateObjectsAndRemoveElementsIfNeeded(
             elements,
@@ -142,30 +142,25 @@ public sealed partial class DataLoader
         ItemsManager.Instance.AddItems(items);
         foreach (var item in items.Where(item => isImporting && item.ItemState.IsAutomatic))
             registry.GetElement(item.Id)?.ParentGroup.ResetParentElement();
-        if (!GamesManager.IsPuzzleStyleGame)
+        if (!GamesManager.Instance.IsPuzzleStyleGame)
             Panels.InGameManagerMB.InitNavMeshsProgressively(items);
     }
 
-    /// <summary>Marks the top elements of the items, and returns the items that have one.</summary>
-    private static List<ItemData> SetIsItemOnItemsElements(
+    /// <summary>The items whose top element is among the loaded ones.</summary>
+    private static List<ItemData> ItemsWithAnElement(
         List<GeneratedElement> elements,
         IReadOnlyList<ItemData> items,
         string creationName
     )
     {
-        var byId = elements.ToLookup(element => element.id);
+        var ids = elements.Select(element => element.id).ToHashSet();
         List<ItemData> found = [];
         foreach (var item in items.DistinctBy(item => item.Id))
         {
-            if (byId[item.Id].FirstOrDefault() is { } element)
-            {
-                element.IsAnItem = true;
+            if (ids.Contains(item.Id))
                 found.Add(item);
-            }
             else
-            {
                 Log.Warning($"No element found for Item {item.Id} in '{creationName}'");
-            }
         }
         return found;
     }

@@ -31,7 +31,7 @@ public sealed partial class DataLoader
             SelectCategoryInInventory(data.CreationCategory);
             SelectNavigationAndGround();
             UserGuideManager.Instance.ActivateUserGuideIfNeeded();
-            if (!GamesManager.IsPuzzleStyleGame)
+            if (!GamesManager.Instance.IsPuzzleStyleGame)
                 GeneratedElementHighlighter.SetTransparencyHighlight();
             PlaceView(creation);
             ShowPictureAndColors(creation);
@@ -83,7 +83,7 @@ public sealed partial class DataLoader
     private static void HandToGame(SavedData data)
     {
         var isPuzzle =
-            (GamesManager.IsRacingGame || GamesManager.IsPuzzleStyleGame)
+            (GamesManager.Instance.IsRacingGame || GamesManager.Instance.IsPuzzleStyleGame)
             && PuzzleDataManager.Instance.IsOpenToPrepareOrPlay;
         GamesManager.Instance.Game.StoreModelData(data);
         if (!isPuzzle)
@@ -98,7 +98,7 @@ public sealed partial class DataLoader
         CharacterAndVehicleInitializer.InitializeCharacterAndVehicle(player.CharacterTopElementId);
         InventoryManager.Instance.SetInventoryOrShapesForNew();
         if (
-            !GamesManager.IsPuzzleStyleGame
+            !GamesManager.Instance.IsPuzzleStyleGame
             && !ToolModeTester.Instance.IsInLandVehicleNavigation()
             && !RaceStarterMB.IsPreparingRace
         )

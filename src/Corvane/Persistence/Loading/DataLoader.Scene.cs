@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Corvane.Persistence.Loading;
 
 // The part of a load that runs at once.
@@ -41,7 +43,7 @@ public sealed partial class DataLoader
     public void LoadCameraData(CameraData cameraData, FileVersion fileVersion)
     {
         SceneParts.Get<MainCamera>().LoadCameraPositionAndAngle(cameraData, fileVersion);
-        if (GamesManager.IsPuzzleStyleGame)
+        if (GamesManager.Instance.IsPuzzleStyleGame)
             PuzzleDataManager.Instance.StoreCameraData(cameraData, fileVersion);
         ViewCenterManager.Instance.CheckCameraResetIfNan();
     }
@@ -62,7 +64,7 @@ public sealed partial class DataLoader
             BecomeCurrentCreation(creation);
 
         SendCustomEventIfNotAutoLoad(creation.Filename);
-        if (!GamesManager.IsPuzzleStyleGame && !DominosReactionsStarter.Instance.IsResetingReaction)
+        if (!GamesManager.Instance.IsPuzzleStyleGame && !DominosReactionsStarter.Instance.IsResetingReaction)
             SoundsController.Instance.PlayCreationLoadedSound();
         GeneratedElementsManager.Instance.ComputeParentingLevelsAndReaction();
     }

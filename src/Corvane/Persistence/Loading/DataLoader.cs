@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Corvane.Persistence.Loading;
 
 /// <summary>Brings a creation, of the player's or shipped with the game, into the scene.</summary>
@@ -63,7 +65,7 @@ public sealed partial class DataLoader
             FileAccessSceneType.OpenUserCreation,
             out var savedData
         );
-        if (isLoaded && GamesManager.IsRacingGame)
+        if (isLoaded && GamesManager.Instance.IsRacingGame)
             TracksDataManager.Instance.LoadTracksData(savedData!.Tracks, false);
         TerrainBaker.Instance.RebakeNeeded();
         if (GamesManager.Instance.Game.GameType == GameType.Corvane)
@@ -119,7 +121,7 @@ public sealed partial class DataLoader
         }
 
         var hasTracks = isReward || loadType is LoadType.LoadFromFirstOpenRedirectToMenu or LoadType.LoadFromOpenButton;
-        if (hasTracks && GamesManager.IsRacingGame)
+        if (hasTracks && GamesManager.Instance.IsRacingGame)
             TracksDataManager.Instance.LoadTracksData(savedData.Tracks, isReward);
         ParameterSelector.Instance.ReleaseParameter();
         return true;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Corvane.Persistence.Loading;
 
 /// <summary>Builds the two scene objects of one element, and registers it.</summary>
@@ -57,7 +59,7 @@ public static class ElementInstantiator
 
         registry.AddElement(element, isFake);
         if (!isFake)
-            ChildrenAccessor.AddChildInHisParentChildrenListAndReaction(element);
+            element.ParentGroup.ChildrenAccessor.AddChildInHisParentChildrenListAndReaction();
         return true;
     }
 

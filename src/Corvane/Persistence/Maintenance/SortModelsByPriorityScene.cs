@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Corvane.Persistence.Maintenance;
 
 /// <summary>The makers' panel that lists the creation files by priority and edits them in place.</summary>

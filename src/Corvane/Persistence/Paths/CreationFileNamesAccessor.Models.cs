@@ -47,7 +47,7 @@ public sealed partial class CreationFileNamesAccessor
     public bool IsAnyCreationToOpen() => HasAnyModels() || AnyUserCreationsFiles();
 
     public bool IsRacingModelAvailable(string modelName) =>
-        GamesManager.IsRacingGame
+        GamesManager.Instance.IsRacingGame
         && (RacingIncludedModels.Contains(modelName) || RaceMissionsManager.Instance.IsModelUnlocked(modelName));
 
     public List<string> GetAllModelsNames() => NamesOf(GetAllModels());

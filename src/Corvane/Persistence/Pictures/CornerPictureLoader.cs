@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Corvane.Persistence.Pictures;
 
 /// <summary>Makes the reference picture in the corner of the screen follow its creation.</summary>

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Corvane.Persistence.Pictures;
 
 /// <summary>Copies picked pictures into the game's folders, so that a creation does not depend on the originals.</summary>

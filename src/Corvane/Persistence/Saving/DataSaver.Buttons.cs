@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Corvane.Persistence.Saving;
 
 // Save, save-as and export, as the player asks for them.

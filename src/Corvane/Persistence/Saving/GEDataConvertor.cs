@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Corvane.Persistence.Saving;
 
 /// <summary>Converts between the scene's elements and their records.</summary>

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Corvane.Persistence.Saving;
 
 /// <summary>Keeps the invisible group that wraps a whole creation out of its file.</summary>

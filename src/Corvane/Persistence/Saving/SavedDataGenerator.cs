@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Corvane.Persistence.Saving;
 
 /// <summary>Takes a record of the scene that is complete in itself: every id in it is an id of its own elements.</summary>
@@ -73,7 +75,9 @@ public sealed class SavedDataGenerator
     public List<GeneratedElement> GetElementsListFromCopy()
     {
         var registry = GeneratedElementsManager.Instance;
-        var source = AnimationRecorder.Instance.IsRecording ? registry.HelpAnimationsElements : registry.NormalElements;
+        var source = AnimationRecorder.Instance.IsRecording
+            ? registry.HelpAnimationsElements
+            : registry.GeneratedElementsDirectAccess;
         var guns = GunsManager.Instance.GetGunsElementsIds().ToHashSet();
         var saveEverything = TestDataMB.Instance.ShouldSaveEverything;
         var saved = GeneratedElementsAccessor
@@ -114,7 +118,8 @@ public sealed class SavedDataGenerator
 
     private static PlayerData GetPlayerData(bool isExporting)
     {
-        var hasNoCharacter = isExporting || (GamesManager.IsRacingGame && RaceManager.Instance.IsRelatedRaceAction2);
+        var hasNoCharacter =
+            isExporting || (GamesManager.Instance.IsRacingGame && RaceManager.Instance.IsRelatedRaceAction2);
         return new()
         {
             CharacterTopElementId = hasNoCharacter
@@ -142,7 +147,7 @@ public sealed class SavedDataGenerator
 
     private List<Track> GetTracks(List<E> ges, bool isExporting, Func<int, int> idInFile)
     {
-        var markersOfTracks = GamesManager.IsRacingGame
+        var markersOfTracks = GamesManager.Instance.IsRacingGame
             ? TracksDataManager.Instance.Tracks.Select(TracksSaveDataCreater.GetMarkerIds)
             : OpenedTracks.Select(track => track.VisualsElementIds.ToList());
         return

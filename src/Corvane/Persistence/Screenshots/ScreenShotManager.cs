@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Corvane.Persistence.Screenshots;
 
 /// <summary>Starts captures: for the gallery, for thumbnails, and for the store's page in every language.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Corvane.Persistence.Sharing;
 
 /// <summary>Names screenshots after the time, and numbers those of the same second.</summary>

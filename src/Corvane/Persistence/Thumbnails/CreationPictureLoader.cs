@@ -27,6 +27,6 @@ public static class CreationPictureLoader
         }
         panels.EnableCurrentCreationScene();
         if (!fromModels && string.IsNullOrWhiteSpace(DataSaver.Instance.CurrentCreationFilename))
-            panels.RedirectTo(GamesManager.IsRacingGame ? SceneType.InGame : sceneToRedirect, false);
+            panels.RedirectTo(GamesManager.Instance.IsRacingGame ? SceneType.InGame : sceneToRedirect, false);
     }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Corvane.Persistence.Thumbnails;
 
 /// <summary>The open creation, put aside while the scene is used for something else.</summary>
@@ -42,7 +44,7 @@ internal sealed class OpenCreationBackup(SavedData data)
             data,
             reset: true
         );
-        if (GamesManager.IsRacingGame)
+        if (GamesManager.Instance.IsRacingGame)
             TracksDataManager.Instance.LoadTracksData(data.Tracks, false);
 
         ConfigurationManager.Instance.Configuration.PreviousFileName = previousFileName;
