@@ -3,7 +3,7 @@ namespace Corvane.Services.Adverts;
 /// <summary>Gives the model that a watched advert has earned, or says why there is none.</summary>
 public static class AdvertisementsRewarder
 {
-    public static bool IsRewarding { get; private set; }
+    public static bool IsRewarding { get; set; }
 
     public static void RewardOrNotReward(AdvertEnding showResult, AdvertisementReward advertisementReward)
     {

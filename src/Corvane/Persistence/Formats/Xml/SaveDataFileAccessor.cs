@@ -9,7 +9,7 @@ public static class SaveDataFileAccessor
     {
         if (!DirectoriesHelpers.CreateDirectoryIfDoesNotExist(folderPath))
         {
-            CustomEventSender.SendConfigurationFolderCreationError();
+            CustomEventSender.Instance.SendConfigurationFolderCreationError();
             Log.Error($"Cannot create folder {folderPath}");
             return false;
         }
@@ -21,7 +21,7 @@ public static class SaveDataFileAccessor
         }
         catch (Exception e)
         {
-            CustomEventSender.SendConfigurationFileSavingError();
+            CustomEventSender.Instance.SendConfigurationFileSavingError();
             if (!cannotSaveErrorSent)
                 Log.Error($"Cannot save config file '{path}'. {e}");
             cannotSaveErrorSent = true;
