@@ -18,7 +18,7 @@ public sealed class InternetHelpers : Component
         ProbeAddress.Length == 0
         || !TimeAvailableFromInternet
         || !AdvertisementsManager.Instance.IsAdvertisementAvailable(
-            isSkippableAds: !ConfigurationManager.Instance.IsAnalyticsPossible
+            isSkippableAds: !ConfigurationManager.Instance.IsAnalyticsPossible()
         );
 
     /// <summary>Opens a web or mail link outside the game.</summary>
@@ -32,7 +32,7 @@ public sealed class InternetHelpers : Component
 
     private IEnumerator UpdateInternetStateRegularly()
     {
-        while (GameController.Instance.IsGameRunning)
+        while (GameController.IsGameRunning)
         {
             if (ShouldProbe)
                 yield return DetectInternetAndUpdateAds();

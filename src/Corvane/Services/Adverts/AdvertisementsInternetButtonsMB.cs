@@ -42,7 +42,7 @@ public sealed class AdvertisementsInternetButtonsMB : Component
             return;
         ExtraModelButtonImage?.Icon = isAdvertisementAvailable ? ExtraModelNormalSprite : ExtraModelNeedInternetSprite;
         ExtraModelButtonGO.SetActive(
-            PriorityCreationSorter.Instance.IsAnyAvailableModel() && (isAdvertisementAvailable || !isInternetAvailable)
+            PriorityCreationSorter.IsAnyAvailableModel() && (isAdvertisementAvailable || !isInternetAvailable)
         );
     }
 }

@@ -19,7 +19,7 @@ public sealed class RewardModelManager
 
     public void DisplayMessageToUserToGetAModel()
     {
-        if (OutOfMemoryManager.Instance.IsOutOfMemoryDisplayMessage())
+        if (OutOfMemoryManager.IsOutOfMemoryDisplayMessage())
             return;
         if (!FreeModelsManager.Instance.IsAnyOtherModelAvailable())
             SayThatNoneIsLeft();

@@ -54,7 +54,7 @@ public sealed class AnalyticsManager
 
     public void InitAnalyticsToFalse() => EnableAnalytics(false);
 
-    public void UpdateAnalyticsStatus() => EnableAnalytics(ConfigurationManager.Instance.IsAnalyticsPossible);
+    public void UpdateAnalyticsStatus() => EnableAnalytics(ConfigurationManager.Instance.IsAnalyticsPossible());
 
     public void EnableAnalytics(bool enableAnalytics) => AnalyticsService.Instance.Enabled = enableAnalytics;
 

@@ -17,7 +17,7 @@ public sealed partial class CustomEventSender
 
     /// <summary>True for a player of twelve or less and, when asked, while a help animation acts for the player.</summary>
     public bool SkipAnalytics(bool checkIsPlayingAnimation) =>
-        !ConfigurationManager.Instance.IsAnalyticsPossible
+        !ConfigurationManager.Instance.IsAnalyticsPossible()
         || (checkIsPlayingAnimation && AnimationPlayer.Instance.IsPlaying);
 
     public void SetLevel(int level) => this.level = level;

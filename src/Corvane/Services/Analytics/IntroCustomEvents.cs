@@ -25,13 +25,13 @@ public sealed class IntroCustomEvents
 
     public void SendIntroQuitGameIfFirstTime()
     {
-        if (!GameController.Instance.IsFirstInstall)
+        if (!GameController.IsFirstInstall)
             return;
         Send(
             "FirstTimeQuit",
             ("Index", UnlockedIndex),
             ("CurrentMode", $"{ToolModeSelector.Instance.CurrentToolModeType()}"),
-            ("CurrentScene", ScenesManager.Instance.currentSceneType),
+            ("CurrentScene", ScenesManager.Instance.CurrentSceneType),
             ("LastClickedButton", ButtonsManager.Instance.LastClickedButtonId),
             ("CurrentMainAction", StateManager.Instance.CurrentMainAction),
             ("CurrentState", StateManager.Instance.CurrentState)

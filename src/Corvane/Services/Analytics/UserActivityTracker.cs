@@ -12,8 +12,8 @@ public sealed class UserActivityTracker
     public bool IsActiveManually => GameTime.Now < activeUntil;
 
     private static bool IsPlayerInCharge =>
-        !GameController.Instance.IsStarting
-        && ScenesManager.Instance.IsInGame
+        !GameController.IsStarting
+        && ScenesManager.Instance.IsInGame()
         && !AnimationPlayer.Instance.IsPlaying
         && !MiniShooterGame.Instance.IsPaused
         && !InventoryManager.Instance.IsInventoryDisplayed;

@@ -59,7 +59,7 @@ public sealed class LoggingHandler : Component
         };
         if (help.IsPlaying)
             form["AnimationInfo"] = help.GetLogs();
-        form["SceneInfo"] = ScenesManager.Instance.SceneInfo;
+        form["SceneInfo"] = ScenesManager.Instance.SceneInfo();
         form["Device_Model"] = RuntimeInformation.RuntimeIdentifier;
         return form;
     }

@@ -15,7 +15,7 @@ public sealed class LogsManager
 
     public bool ShouldSkip(string logString, LogType type)
     {
-        if (!GamesManager.Instance.IsRacingGame && !ConfigurationManager.Instance.IsAgeOver13)
+        if (!GamesManager.Instance.IsRacingGame && !ConfigurationManager.Instance.IsAgeOver13())
             return true;
         if (Constants.LogEverything)
             return false;

@@ -56,9 +56,9 @@ public sealed class NotificationsManager
     /// <summary>Asks for a fresh series; several requests in a row give one.</summary>
     public void CreateSendComeBackRecurrentNotifications()
     {
-        if (GamesManager.Instance.IsCorvaneGame && !GameController.Instance.IsStarting)
+        if (GamesManager.Instance.IsCorvaneGame && !GameController.IsStarting)
             GameController.Instance.SendNotifications(
-                GameController.Instance.IsFirstInstall && !NotificationData.FrequencyIsDefined
+                GameController.IsFirstInstall && !NotificationData.FrequencyIsDefined
             );
     }
 
