@@ -37,6 +37,7 @@ public static class DesktopApp
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         Runtime.Start(host);
+        NotificationCentre.LaunchIntent = options.Notification;
         launch(options.Game);
 
         var pacer = new FramePacer();

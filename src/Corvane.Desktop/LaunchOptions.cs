@@ -8,10 +8,11 @@ internal sealed record LaunchOptions
     public const string Usage = """
         Corvane, a 3D creation game for children.
 
-          --data DIR    Keep creations, pictures and settings in this folder.
-          --size WxH    Open the window at this size, for example 1280x720.
-          --game NAME   Start in this game.
-          --help        Show this text.
+          --data DIR            Keep creations, pictures and settings in this folder.
+          --size WxH            Open the window at this size, for example 1280x720.
+          --game NAME           Start in this game.
+          --notification DATA   Start as if the notification with this data had been opened.
+          --help                Show this text.
         """;
 
     public const int SmallestSide = 320;
@@ -19,6 +20,7 @@ internal sealed record LaunchOptions
     public string? DataFolder { get; init; }
     public (int Width, int Height)? Size { get; init; }
     public string? Game { get; init; }
+    public string? Notification { get; init; }
     public bool WantsHelp { get; init; }
 
     /// <exception cref="StartupException">An option is unknown or has no sound value.</exception>
@@ -33,6 +35,7 @@ internal sealed record LaunchOptions
                 "--data" => options with { DataFolder = Path.GetFullPath(ValueOf(option, rest)) },
                 "--size" => options with { Size = ParseSize(ValueOf(option, rest)) },
                 "--game" => options with { Game = ParseGame(ValueOf(option, rest), gameNames) },
+                "--notification" => options with { Notification = ValueOf(option, rest) },
                 "--help" or "-h" => options with { WantsHelp = true },
                 _ => throw new StartupException($"There is no option \"{option}\"; --help lists them."),
             };

@@ -86,6 +86,7 @@ public static class Runtime
         foreach (var component in AwakeComponents())
             component.AnnounceQuit();
         Preferences.Save();
+        AnalyticsService.Instance.Flush();
         HasQuit = true;
     }
 

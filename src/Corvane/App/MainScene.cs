@@ -6,6 +6,7 @@ public static class MainScene
     public static void Build()
     {
         var game = StageScene.Build();
+        ServicesScene.Build();
 
         // Things in the 3D world.
 

@@ -71,6 +71,6 @@ public sealed class InternetHelpers : Component
         LastConnectedTime = date;
         TimeAvailableFromInternet = true;
         if (isNewDay)
-            ScenesManager.Instance.MainMenu.UpdateFreeRewardButtonsVisibility();
+            ScenesManager.Instance.MainMenuScene.UpdateFreeRewardButtonsVisibility();
     }
 }

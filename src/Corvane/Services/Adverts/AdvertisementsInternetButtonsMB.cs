@@ -7,7 +7,7 @@ public sealed class AdvertisementsInternetButtonsMB : Component
     private const Icon ExtraModelNeedInternetSprite = Icon.WifiOff;
 
     public SceneObject? ExtraModelButtonGO { get; private set; }
-    public UiIcon? ExtraModelButtonImage { get; private set; }
+    public UiImage? ExtraModelButtonImage { get; private set; }
 
     /// <summary>For developers: shows the button as if an advert were ready or not.</summary>
     public bool IsAdvertisementToggleOn
@@ -26,7 +26,7 @@ public sealed class AdvertisementsInternetButtonsMB : Component
     public void SetExtraButton(SceneObject extraModelButton)
     {
         ExtraModelButtonGO = extraModelButton;
-        ExtraModelButtonImage = extraModelButton.GetInChildren<UiIcon>(includeInactive: true);
+        ExtraModelButtonImage = extraModelButton.GetInChildren<UiImage>(includeInactive: true);
         UpdateButtonsBasedOnAdvertisementAndInternetAvailability();
     }
 

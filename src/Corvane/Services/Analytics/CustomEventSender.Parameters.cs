@@ -161,7 +161,7 @@ public sealed partial class CustomEventSender
             return;
         var rating = CallToRateManager.Instance;
         var key =
-            ConfigurationManager.Instance.UserLogs.BeforeV100 ? "CallToRatingBeforeV100"
+            ConfigurationManager.Instance.Configuration.UserData.UserLogs.BeforeV100 ? "CallToRatingBeforeV100"
             : rating.NbTimesAsked < 2 ? "CallToRatingFirstTime"
             : "CallToRatingNotFirstTime";
         Service.CustomEvent(

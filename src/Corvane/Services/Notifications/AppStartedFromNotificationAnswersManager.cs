@@ -6,7 +6,7 @@ public sealed class AppStartedFromNotificationAnswersManager
     public static AppStartedFromNotificationAnswersManager Instance => field ??= new();
 
     private static CustomEventSender Events => CustomEventSender.Instance;
-    private static MainMenu MainMenu => ScenesManager.Instance.MainMenu;
+    private static MainMenu MainMenu => ScenesManager.Instance.MainMenuScene;
 
     public void YesStartFromDailyChallenge()
     {
@@ -25,7 +25,7 @@ public sealed class AppStartedFromNotificationAnswersManager
     public void YesContinuePreviousModel()
     {
         Events.SendLandedFromNotificationAnswerYesToContinue();
-        QuestionsMessagesManager.Instance.RedirectToHome();
+        ScenesManager.Instance.QuestionsMessagesManager.RedirectToHome();
         MainMenu.ResumeIfSomethingToResume();
     }
 

@@ -19,7 +19,7 @@ public static class NotificationTypeRetriever
     ];
 
     private static bool IsSomethingToContinue =>
-        ScenesManager.Instance.MainMenu.IsCurrentCreation
+        ScenesManager.Instance.MainMenuScene.IsCurrentCreation
         && ScenesManager.Instance.CurrentCreationScene.currentCategory != CategoryType.Undefined;
 
     public static NotificationType GetNotificationType(int occurenceNumber, out int typeIndex) =>

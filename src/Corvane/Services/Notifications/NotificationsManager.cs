@@ -57,9 +57,9 @@ public sealed class NotificationsManager
     public void CreateSendComeBackRecurrentNotifications()
     {
         if (GamesManager.Instance.IsCorvaneGame && !GameController.IsStarting)
-            GameController.Instance.SendNotifications(
-                GameController.IsFirstInstall && !NotificationData.FrequencyIsDefined
-            );
+            SceneParts
+                .Get<GameController>()
+                .SendNotifications(GameController.IsFirstInstall && !NotificationData.FrequencyIsDefined);
     }
 
     public void CreateSendComeBackRecurrentNotificationsInner(bool isFirstTime)

@@ -11,7 +11,7 @@ public sealed class CallToRateManager
     public int NbTimesAsked => UserLogs.NbTimesCallToRateAsked;
     public CallToRatingMessageType LastMessageType => UserLogs.CallToRatingMessageType;
 
-    private static UserLogs UserLogs => ConfigurationManager.Instance.UserLogs;
+    private static UserLogs UserLogs => ConfigurationManager.Instance.Configuration.UserData.UserLogs;
 
     /// <summary>The whole minutes of play that must be exceeded before the first prompt.</summary>
     public static int GetMinimalPlayingDurationBeforeCallToRating() => 23;

@@ -11,8 +11,8 @@ public sealed class ContinueModelNotication() : WithCategoryNotication(Notificat
 
     public override void HandleStartFromThisNotification()
     {
-        QuestionsMessagesManager.Instance.RedirectToHome();
-        if (ScenesManager.Instance.MainMenu.IsCurrentCreation)
+        ScenesManager.Instance.QuestionsMessagesManager.RedirectToHome();
+        if (ScenesManager.Instance.MainMenuScene.IsCurrentCreation)
             Messages.AskToStartFromContinue(CategoryType);
     }
 
