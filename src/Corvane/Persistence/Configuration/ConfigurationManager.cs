@@ -18,6 +18,7 @@ public sealed class ConfigurationManager
     }
 
     public List<Guid> AvailableUids => Configuration.AvailableUids;
+    public UserLogs UserLogs => Configuration.UserData.UserLogs;
     public bool ConfigurationWasJustCreated { get; private set; }
     public bool AreTermsAndConditionsAccepted { get; private set; }
     public IIntroStepDataAccessor IntroStepDataAccessor { get; } = new PreferenceIntroStepDataAccessor();

@@ -18,7 +18,7 @@ public sealed class UpgradeManager
 
     public void DisplayUpgradeMessageIfNeeded()
     {
-        if (Constants.AppVersion < RemoteConfigLoader.Instance.GetLatestAppVersion())
+        if (Constants.AppVersion < RemoteConfigLoader.GetLatestAppVersion())
             MessagesManager.Instance.AskToUpgradeToLatestVersion();
     }
 }

@@ -8,7 +8,7 @@ public sealed partial class DataSaver
     private static string TypedName => InventoryFileNameManager.Instance.GetFilenameInputText().Trim();
 
     /// <summary>Saves under the current name. False when nothing was written, or the player is first asked a question.</summary>
-    public bool SaveCreationFromUIFromSaveButton(Action? executorAfter, bool shouldSelect)
+    public bool SaveCreationFromUIFromSaveButton(ZeroArgumentDelegate? executorAfter, bool shouldSelect)
     {
         var filename = OwnFilename;
         if (string.IsNullOrWhiteSpace(filename))
@@ -34,7 +34,7 @@ public sealed partial class DataSaver
     }
 
     /// <summary>Saves under the typed name, asking first when a creation has that name.</summary>
-    public void TrySaveAsCreationFromUIFromSaveAsButton(Action? executorAfter)
+    public void TrySaveAsCreationFromUIFromSaveAsButton(ZeroArgumentDelegate? executorAfter)
     {
         var name = TypedName;
         if (
@@ -46,7 +46,7 @@ public sealed partial class DataSaver
             ReallySaveAs(executorAfter);
     }
 
-    public void ReallySaveAs(Action? executorAfter)
+    public void ReallySaveAs(ZeroArgumentDelegate? executorAfter)
     {
         var name = TypedName;
         if (!FileNameValidator.IsValidCreationName(name))
@@ -75,7 +75,7 @@ public sealed partial class DataSaver
     /// <summary>Writes the creation with its pictures, tells the player how it went, and returns whether it was written.</summary>
     public bool SaveCreationFromUI(
         string outputDataFilename,
-        Action? executorAfter,
+        ZeroArgumentDelegate? executorAfter,
         bool shouldSaveTextureToFile,
         bool isDirectSave,
         bool shouldSelect
@@ -152,7 +152,12 @@ public sealed partial class DataSaver
         return savedData is not null;
     }
 
-    private static void AnnounceSave(SavedData savedData, bool isExport, Action? executorAfter, bool shouldSelect)
+    private static void AnnounceSave(
+        SavedData savedData,
+        bool isExport,
+        ZeroArgumentDelegate? executorAfter,
+        bool shouldSelect
+    )
     {
         var filename = savedData.FileName;
         CustomEventSender.Instance.SendSaveData(filename, savedData);
