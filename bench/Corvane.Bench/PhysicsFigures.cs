@@ -19,10 +19,12 @@ internal static class PhysicsFigures
         for (var i = 0; i < 1000; i++)
         {
             var position = new Vector3(i % 10, i / 100 + 0.5f, i / 10 % 10) * 1.5f + Rng.InsideUnitSphere * 0.2f;
-            Box(position, Vector3.One).Add<RigidBody>();
+            var twin = Box(position, Vector3.One).Add<RigidBody>().SolverBody!;
             var body = bare.CreateRigidBody();
             body.AddShape(new BoxShape(1));
             (body.Position, body.Friction) = (position, PhysicsMaterial.Default.Friction);
+            // Both sides must keep their boxes awake equally long.
+            body.DeactivationThreshold = twin.DeactivationThreshold;
         }
         return Measure.Ratio(() => engine.Step(), () => bare.Step(GameTime.PhysicsStep, multiThread: false), runs: 190);
     }
