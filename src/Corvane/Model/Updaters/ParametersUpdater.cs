@@ -93,7 +93,7 @@ public sealed class ParametersUpdater(GeneratedElement element)
     public static bool HasNavMeshModifier(GeneratedElement element)
     {
         if (element.GameObject1.Exists())
-            return element.GameObject1.Get<NavMeshModifier>().Exists();
+            return element.GameObject1.Get<NavModifier>().Exists();
         Log.Error($"Unexpected element {element.id} does not have GameObject1");
         return false;
     }
