@@ -25,6 +25,6 @@ public sealed class GameSelector
         VirtualCameraManager.Instance.DetachCamera(-1);
         RaceManager.Instance.RaceUIMB.HideAll();
         GamesManager.Instance.SetGameType(gameType);
-        SceneParts.Get<GameController>().LoadPreviousSessionModelOrDefaultScene();
+        GameController.Instance.LoadPreviousSessionModelOrDefaultScene();
     }
 }

@@ -10,6 +10,8 @@ public sealed partial class GameController : BaseBehaviour
     private float appLaunchedTime;
     private bool isFirstTimeNotification;
 
+    public static GameController Instance => field ??= SceneParts.Get<GameController>();
+
     /// <summary>True from the awake step until the player has landed, a frame after the start step.</summary>
     public static bool IsStarting { get; private set; }
     public static bool IsGameRunning { get; private set; }

@@ -66,7 +66,7 @@ public sealed partial class InGameManagerMB
     private static bool MayAgentsMove() =>
         !AnimationPlayer.Instance.IsPlaying
         && !AnimationPlayer.Instance.WasPlayingRecently(1)
-        && !AdvertisementsRewarder.isRewarding;
+        && !AdvertisementsRewarder.IsRewarding;
 
     private void ShareTuning()
     {

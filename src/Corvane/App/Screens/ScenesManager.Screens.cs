@@ -151,7 +151,7 @@ public sealed partial class ScenesManager
             return;
         }
         Show(SceneType.LastMessagePanel, InGameManagerMB.LastMessagePanelGO);
-        SceneParts.Get<GameController>().QuitApplicationAfterXSeconds();
+        GameController.Instance.QuitApplicationAfterXSeconds();
     }
 
     public void ShowFeedbackForm()

@@ -88,5 +88,5 @@ public sealed partial class TransformHelper
     }
 
     private static Vector3 RotationCenterOffset(GeneratedElement element) =>
-        element.Position.rotationCenterShift * element.StandardWorldScale / 2;
+        element.Position.RotationCenterShift * element.StandardWorldScale / 2;
 }
