@@ -192,13 +192,13 @@ public sealed partial class OutOfGameActionsManager
             MessagesManager.Instance.AskQuestion(QuestionTag.UserGuideInstructions);
     }
 
-    public void SaveCreationFromUIFromSaveAsButton(Action? executorAfter = null)
+    public void SaveCreationFromUIFromSaveAsButton(ZeroArgumentDelegate? executorAfter = null)
     {
         if (!OutOfMemoryManager.IsOutOfMemoryDisplayMessage())
             DataSaver.Instance.TrySaveAsCreationFromUIFromSaveAsButton(executorAfter);
     }
 
-    public void ReallySaveAs(Action? executorAfter) => DataSaver.Instance.ReallySaveAs(executorAfter);
+    public void ReallySaveAs(ZeroArgumentDelegate? executorAfter) => DataSaver.Instance.ReallySaveAs(executorAfter);
 
     public void Pause(bool shouldCloseHelp) => Screens.MainMenuScene.Pause(shouldCloseHelp);
 

@@ -72,7 +72,7 @@ public sealed partial class ScenesManager
         OpenAsSaveAsScene.PrepareAndOpenTheOpenAsSaveAsScene(fileAccessSceneType);
     }
 
-    public void OpenTheSaveAsCreationScene(Action? executorAfter)
+    public void OpenTheSaveAsCreationScene(ZeroArgumentDelegate? executorAfter)
     {
         OpenAsSaveAsScene.SetExecutorAfterSaveOpen(executorAfter);
         SetFilenameFromPreviousNameOrFromCreationName();
