@@ -30,7 +30,7 @@ public sealed partial class GeneratedElement
     public bool AreBodyPartsInitialized => BodyParts?.SubParts is not null;
 
     /// <summary>None also once the body has been destroyed.</summary>
-    public Rigidbody? Rigidbody
+    public RigidBody? Rigidbody
     {
         get => field.Exists() ? field : null;
         set;

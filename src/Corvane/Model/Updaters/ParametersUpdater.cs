@@ -25,7 +25,7 @@ public sealed class ParametersUpdater(GeneratedElement element)
     }
     public KinematicType KinematicType { get; set; }
     public PrefabType PrefabType { get; set; } = PrefabType.Cube;
-    public Rigidbody? Rigidbody => KinematicHelpers.GetRigidbody(element);
+    public RigidBody? Rigidbody => KinematicHelpers.GetRigidbody(element);
 
     /// <summary>Scales a whole model evenly, by the growth of its width.</summary>
     public void UpdateGameObject1Scale(Vector3 newSizeStandardScale, Vector3 worldScalePreviousValue) =>
