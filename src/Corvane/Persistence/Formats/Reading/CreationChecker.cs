@@ -37,7 +37,9 @@ public static class CreationChecker
             byId.Add(e.I, e);
             mended++;
         }
-        return mended + CutBadLinks(ges, byId, e => e.G, e => MakeTop(e, byId)) + CutBadLinks(ges, byId, e => e.RP, e => e.RP = 0);
+        return mended
+            + CutBadLinks(ges, byId, e => e.G, e => MakeTop(e, byId))
+            + CutBadLinks(ges, byId, e => e.RP, e => e.RP = 0);
     }
 
     private static string? FindProblem(E? e, int shapeShift)
@@ -47,7 +49,7 @@ public static class CreationChecker
         if (e.I is < 0 or > FileLimits.MaxElementId || e.G is < 0 or > FileLimits.MaxElementId)
             return $"has the id {e.I} and the parent id {e.G}";
         var shape = (PrefabType)(e.F + shapeShift);
-        if (shape is PrefabType.Undefined or PrefabType.CreatedModel || !Enum.IsDefined(shape))
+        if (shape is PrefabType.CreatedModel || !PrefabsManager.Instance.PrefabExist(shape))
             return $"has the unknown shape {e.F}";
 
         ReadOnlySpan<Vector3> vectors = [e.P, e.R, e.S, e.V, e.W, new(e.C.R, e.C.G, e.C.B)];
@@ -56,7 +58,9 @@ public static class CreationChecker
             if (!float.IsFinite(vector.LengthSquared()))
                 return "holds a value that is not a number";
         }
-        return float.IsFinite(e.A.LengthSquared()) && float.IsFinite(e.C.A) ? null : "holds a value that is not a number";
+        return float.IsFinite(e.A.LengthSquared()) && float.IsFinite(e.C.A)
+            ? null
+            : "holds a value that is not a number";
     }
 
     // Climbs from each element to the first one whose depth is known, so each is visited once.
@@ -95,7 +99,11 @@ public static class CreationChecker
         {
             if (!byId.TryGetValue(parentId, out var parent) || parent == e)
                 return;
-            (position, angle, parentId) = (parent.P + Vector3.Transform(position, parent.A), parent.A * angle, parent.G);
+            (position, angle, parentId) = (
+                parent.P + Vector3.Transform(position, parent.A),
+                parent.A * angle,
+                parent.G
+            );
         }
         if (parentId == 0 && float.IsFinite(position.LengthSquared() + angle.LengthSquared()))
             (e.P, e.A) = (position, angle);

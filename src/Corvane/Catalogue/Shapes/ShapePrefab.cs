@@ -1,0 +1,38 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Corvane.Catalogue.Shapes;
+
+/// <summary>A shape drawn from one mesh.</summary>
+public class ShapePrefab(
+    PrefabType prefabType,
+    ActionType actionType,
+    Prefab.ShapeColliderType colliderType = Prefab.ShapeColliderType.NeedMeshColliderConvex
+) : Prefab(prefabType, actionType, colliderType)
+{
+    public override bool Instantiate(
+        bool mayNeedCollider,
+        int layerId,
+        bool maybeBuilding,
+        [NotNullWhen(true)] out SceneObject? instantiatedGO
+    )
+    {
+        instantiatedGO = GOPooler.Instance.GetGameObject(
+            PrefabType,
+            mayNeedCollider,
+            () => MakeObject(mayNeedCollider),
+            layerId
+        );
+        if (instantiatedGO is null)
+            Log.Error($"PrefabType : {PrefabType} not instantiated");
+        return instantiatedGO is not null;
+    }
+
+    private SceneObject MakeObject(bool withCollider)
+    {
+        var shape = new SceneObject(PrefabType.ToString());
+        shape.Add(new MeshView { Mesh = ShapeMeshes.Get(PrefabType), Material = new Material() });
+        if (withCollider && !NeedsMeshCollider)
+            shape.Add(new BoxCollider { Size = Scale });
+        return shape;
+    }
+}
