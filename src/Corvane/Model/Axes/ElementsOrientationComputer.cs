@@ -1,0 +1,64 @@
+namespace Corvane.Model.Axes;
+
+/// <summary>Shows the axis of a dimension on the selection, and finds a transform's axis along one of the camera's.</summary>
+public sealed class ElementsOrientationComputer
+{
+    public static ElementsOrientationComputer Instance => field ??= new();
+
+    public void ComputeObjectsOrientationsAndShowDimensions(DimensionType dimensionType)
+    {
+        ViewCenterManager.Instance.CheckCameraResetIfNan();
+        foreach (var selected in SelectedElements.Instance.GetActiveSelectedElements())
+        {
+            GeneratedElement shown = selected;
+            GeneratedElementsManager.ApplyOnParentIfSingleChildAndApplyOnChildren(ref shown);
+            ComputeOnSelectedElement(dimensionType, shown);
+            if (shown != selected)
+                NewElementsOrientationComputer.Instance.ShowDimensionAxis(selected, dimensionType, false);
+        }
+    }
+
+    public void ComputeOnSelectedElement(DimensionType dimensionType, GeneratedElement selectedElement) =>
+        NewElementsOrientationComputer.Instance.ShowDimensionAxis(selectedElement, dimensionType, true);
+
+    public void GetStrongDimensionAndSenseOnCameraOrientation(
+        Transform transform,
+        DimensionType dimensionType,
+        bool useTowardElementDirection,
+        out DimensionStrongType dimensionStrongType,
+        out int senseTmp
+    )
+    {
+        ViewCenterManager.Instance.CheckCameraResetIfNan();
+        if (DimensionTypeHelpers.IsMultiDimension(dimensionType))
+        {
+            (dimensionStrongType, senseTmp) = (
+                dimensionType == DimensionType.XZ ? DimensionStrongType.XZ : DimensionStrongType.XYZ,
+                1
+            );
+            return;
+        }
+        var direction =
+            useTowardElementDirection && dimensionType == DimensionType.Z
+                ? GetTowardElementDirection()
+                : CameraHelper.Instance.GetCameraAxisOnParameterDimensionInWorldSpace(dimensionType);
+        dimensionStrongType = AngleHelpers.GetDimensionType(
+            direction,
+            transform,
+            dimensionType,
+            out senseTmp,
+            out _,
+            out _,
+            false
+        );
+    }
+
+    /// <summary>From the camera to the first selected element.</summary>
+    public Vector3 GetTowardElementDirection()
+    {
+        var first =
+            SelectedElements.Instance.GetActiveSelectedElements().FirstOrDefault()
+            ?? throw new InvalidOperationException("not expected for no elements selected");
+        return first.Position.RealCenterWorldPosition - CameraHelper.Instance.GetMainCameraWorldPosition();
+    }
+}

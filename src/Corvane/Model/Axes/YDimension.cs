@@ -1,0 +1,4 @@
+namespace Corvane.Model.Axes;
+
+/// <summary>The green axis.</summary>
+public sealed class YDimension() : Dimension(DimensionType.Y, "YDimensionButton", Color.Green);

@@ -1,0 +1,145 @@
+using System.Collections;
+
+namespace Corvane.Model.Bodies;
+
+/// <summary>Plays the sound of a model's collisions and, in the dominos game, helps a piece to topple the next.</summary>
+public sealed class CollisionMB : BaseBehaviour
+{
+    private const float LoudestSquaredSpeed = 250;
+
+    private bool skipComingCollision = true;
+    private Vector3 force;
+    private Vector3 positionWhereToPushElement;
+    private float pressStartTime = float.NegativeInfinity;
+    private float? autoForceStartTime;
+    private bool hasReceivedAutoForce;
+
+    public static bool IsHandlingCollision { get; private set; }
+
+    public GeneratedElement Element { get; set; } = null!;
+    public bool IsReadyToCollide => (Element.WasPressed && !skipComingCollision) || Element.WasCollided;
+
+    private static TestDataMB Tuning => TestDataMB.Instance;
+
+    public void SetSkipComingCollision() => skipComingCollision = true;
+
+    /// <summary>Starts the short push of the player's finger.</summary>
+    public void InitAddPressingForwardForce(Vector3 force, Vector3 positionWhereToPushElement)
+    {
+        this.force = force;
+        this.positionWhereToPushElement = positionWhereToPushElement;
+        pressStartTime = GameTime.Now;
+    }
+
+    public bool IsOtherElementOkToCollide(Collision collision) =>
+        TouchedObjectHelper.GetElementFromGameObject(collision.Collider.Owner, out var other, false)
+        && other?.CollisionMB is { IsDestroyed: false, IsReadyToCollide: true };
+
+    public static int GetCollisionForce(Collision collision) =>
+        (int)(collision.Impulse.Length() / GameTime.PhysicsStep);
+
+    public static float GetVolume(Collision collision) =>
+        MathF.Min(collision.RelativeVelocity.LengthSquared() / LoudestSquaredSpeed, 1);
+
+    public static SoundType3D GetCollisionSound(bool isCollected) =>
+        isCollected ? SoundType3D.Delete : SoundType3D.Collision;
+
+    public bool ShouldPlaySound() => !Element.isRemoved && !Element.isGettingRemoved;
+
+    /// <summary>Spins a tipping piece faster, up to a limit.</summary>
+    public void AddForceByIncreasingRotationSpeed()
+    {
+        if (
+            Element.Rigidbody is { } body
+            && Tuning.ReactionElementMaxSqrSpeed
+                > body.AngularVelocity.LengthSquared() * Tuning.ReactionElementIncreaseSpeedCoeff
+        )
+            body.AddTorque(body.AngularVelocity.Normalized * Tuning.ReactionElementAddedTorque);
+    }
+
+    protected override void Start()
+    {
+        if (GamesManager.Instance.IsDominoGame())
+            StartRoutine(AcceptCollisionsAfterThisFrame());
+    }
+
+    protected override void OnCollisionEnter(Collision collision)
+    {
+        IsHandlingCollision = true;
+        try
+        {
+            if (GamesManager.Instance.IsDominoGame())
+                HandleDominoContact(collision);
+            else if (ShouldPlaySound())
+                SoundsController.Instance.PlaySound(GetCollisionSound(false), Transform.Position, 1, 1);
+        }
+        finally
+        {
+            IsHandlingCollision = false;
+        }
+    }
+
+    protected override void PhysicsUpdate()
+    {
+        if (!GamesManager.Instance.IsDominoGame())
+            return;
+        if (GameTime.Now - pressStartTime < Tuning.AddPressForceDuration)
+        {
+            Push();
+            hasReceivedAutoForce = true;
+        }
+        else if (!hasReceivedAutoForce)
+        {
+            HandleAutoForce();
+        }
+    }
+
+    private IEnumerator AcceptCollisionsAfterThisFrame()
+    {
+        yield return Wait.EndOfFrame;
+        skipComingCollision = false;
+    }
+
+    private void HandleDominoContact(Collision collision)
+    {
+        if (ShouldPlaySound())
+            DominoCollisionHandler.PlaySound(collision, this);
+        if (!skipComingCollision && IsOtherElementOkToCollide(collision))
+            new DominoCollisionHandler().HandleDominoCollision(this, collision);
+    }
+
+    // One short push as the piece starts to tip, stronger the more pieces it has to knock over.
+    private void HandleAutoForce()
+    {
+        if (
+            autoForceStartTime is null
+            && Element.Rigidbody?.AngularVelocity.LengthSquared() > Tuning.MinAngularForThatTriggersAutoForce
+        )
+            StartAddingAutoForce();
+        if (autoForceStartTime is not { } start)
+            return;
+        hasReceivedAutoForce = GameTime.Now - start >= Tuning.AutoForceMaxDuration;
+        if (hasReceivedAutoForce)
+            return;
+        ReactionForcesComputer.DrawLine(Element, positionWhereToPushElement, force);
+        Push();
+    }
+
+    private void StartAddingAutoForce()
+    {
+        autoForceStartTime = GameTime.Now;
+        Vector3 forward = ReactionElementDirectionComputer.ComputeForwardDirection(Element);
+        positionWhereToPushElement = ReactionForcesComputer.ComputePositionWhereToPush(Element, forward);
+        force = Tuning.AutoForce * GeneratedElementsAccessor.GetReactionDirectActiveChildren(Element).Count * forward;
+    }
+
+    private void Push()
+    {
+        if (Element.Rigidbody is { } body)
+            body.AddForceAtPosition(force, positionWhereToPushElement);
+        else
+            Log.Error(
+                $"Unexpected null Rigidbody on element {Element.id} _positionWhereToPushElement: {positionWhereToPushElement}"
+            );
+    }
+}

@@ -1,0 +1,214 @@
+namespace Corvane.Model.Bodies;
+
+/// <summary>Sets up the physics of a model: one body on its top element, made of the colliders of all its shapes.</summary>
+public static partial class KinematicHelpers
+{
+    private const float DefaultMass = 1.1f;
+    private const float MinMass = 0.2f;
+
+    private static GeneratedElementsManager Registry => GeneratedElementsManager.Instance;
+
+    public static RigidBody? GetRigidbody(GeneratedElement element) =>
+        element.Rigidbody ??= PoseOf(element)?.Get<RigidBody>();
+
+    public static RigidBody? GetOrAddRigidbody(GeneratedElement element) =>
+        element.Rigidbody ??= PoseOf(element)?.GetOrAdd<RigidBody>();
+
+    public static RigidBody? AddRigidBody(GeneratedElement element)
+    {
+        var body = GetOrAddRigidbody(element);
+        if (body is not null)
+            UpdateRigidBodyKinematicAndGravity(body, element);
+        return body;
+    }
+
+    /// <summary>Makes the element's model behave as its kinematic type says.</summary>
+    public static RigidBody? UpdateRigidBody(GeneratedElement element, bool skipUpdateMass = false)
+    {
+        if (GetOrAddRigidbody(element) is not { } body)
+            return null;
+
+        var mass = skipUpdateMass ? DefaultMass : MassOf(element);
+        var game = ScenesManager.Instance.InGameManagerMB;
+        var keepsColliders = ToolModeTester.Instance.IsInReactionMode();
+
+        // A moving body needs convex colliders, so they change before it starts to move and after it has stopped.
+        if (IsKinematic(element.KinematicType))
+        {
+            if (!keepsColliders)
+                game.ConvertToConvexMeshIfNeededWithDelay(element);
+            UpdateRigidBody(body, element.KinematicType, mass, skipUpdateMass);
+        }
+        else
+        {
+            if (!keepsColliders)
+                ConvertToConvexMeshIfNeededOnElementAndChildren(element);
+            game.ChangeKinematicAfterFewFrames(element, body, mass, skipUpdateMass);
+        }
+        AddCollisionHandler(element);
+        return body;
+    }
+
+    public static void UpdateRigidBody(
+        RigidBody? rigidbody,
+        KinematicType kinematicType,
+        float mass,
+        bool skipUpdateMass
+    )
+    {
+        if (!rigidbody.Exists())
+        {
+            Log.Error("Unexpected no rigidbody");
+            return;
+        }
+        UpdateRigidBodyKinematicAndGravity(rigidbody, kinematicType);
+        if (!skipUpdateMass)
+            UpdateMass(rigidbody, mass);
+    }
+
+    public static void UpdateRigidBodyKinematicAndGravity(RigidBody rigidbody, GeneratedElement element) =>
+        UpdateRigidBodyKinematicAndGravity(rigidbody, element.KinematicType);
+
+    public static void UpdateRigidBodyKinematicAndGravity(RigidBody rigidbody, KinematicType kinematicType)
+    {
+        if (kinematicType is not (KinematicType.Fix or KinematicType.Gravity))
+            Log.Error($"Unexpected kinematicType: {kinematicType} on {rigidbody.Owner.Name}");
+        rigidbody.IsKinematic = IsKinematic(kinematicType);
+        rigidbody.UsesGravity = !rigidbody.IsKinematic;
+        if (ToolModeTester.Instance.IsInReactionMode())
+            rigidbody.AngularDrag = 0;
+    }
+
+    public static bool IsKinematic(KinematicType kinematicType) => kinematicType == KinematicType.Fix;
+
+    /// <summary>Gives a loaded top element its body, moving as it was when saved.</summary>
+    public static void LoadRigidBody(GeneratedElement element)
+    {
+        if (element.HasAParent() || AddRigidBody(element) is not { } body || element.IsFix())
+            return;
+        UpdateRigidBody(element, skipUpdateMass: true);
+        body.Velocity = element.Velocity;
+        body.AngularVelocity = element.AngularVelocity;
+    }
+
+    public static void UpdateMass(RigidBody? rigidbody, float mass)
+    {
+        if (rigidbody.Exists())
+            rigidbody.Mass = VolumeComputer.GetClampedMass(mass, false, DominoManager.Instance.Data.DominoMass);
+    }
+
+    /// <summary>Weighs a body again: that of the element's model when checking, else the element's own.</summary>
+    public static void UpdateMass(GeneratedElement element, bool checkElementExist)
+    {
+        var weighed = element;
+        if (checkElementExist && !element.GetTopParentElement(true, out weighed, false))
+            return;
+        var asVehicle = !GamesManager.Instance.IsPuzzleStyleGame() && !GamesManager.Instance.IsDominoGame();
+        if (
+            GetRigidbody(weighed) is { } body
+            && VolumeComputer.ComputeMass(weighed, checkElementExist, asVehicle, out var mass, MinMass)
+        )
+            UpdateMass(body, mass);
+    }
+
+    public static void UpdateElementMass(int elementId)
+    {
+        if (Registry.GetElementWithoutError(elementId) is { } element)
+            UpdateMass(element, true);
+    }
+
+    public static void AddCollisionHandler(GeneratedElement element)
+    {
+        // A pose object from the pool may still carry the component of its last element.
+        element.CollisionMB = element.GameObject1.GetOrAdd<CollisionMB>();
+        element.CollisionMB.Element = element;
+    }
+
+    /// <summary>An element whose parent has changed gives up its own body.</summary>
+    public static void AddOrRemoveRigidBody(GeneratedElement element)
+    {
+        // At once: a new body may be asked for within this frame.
+        if (!element.isRemoved)
+            RemoveComponentIfExist<RigidBody>(element.GameObject1, immediate: true);
+    }
+
+    public static void DestroyRigidBody(SceneObject gameObject) => RemoveComponentIfExist<RigidBody>(gameObject);
+
+    public static void DestroyRigidBody1(GeneratedElement element) => DestroyRigidBody(element.GameObject1);
+
+    public static void DestroyRigidBody2(GeneratedElement element) => DestroyRigidBody(element.GameObject2);
+
+    public static void DestroyRigidBodies(GeneratedElement element)
+    {
+        DestroyRigidBody1(element);
+        DestroyRigidBody2(element);
+    }
+
+    public static void ConvertToPhysics(IEnumerable<GeneratedElement> elementsToConvert)
+    {
+        foreach (var element in elementsToConvert)
+        {
+            if (element.isRemoved)
+                Log.Error($"Unexpected removed element: {element.id}");
+            else
+                Convert(element);
+        }
+    }
+
+    /// <summary>Wakes the piece of the dominos game that this element belongs to.</summary>
+    public static void Convert(GeneratedElement element)
+    {
+        if (!Registry.GetTopTrunkParentElement(element.id, out var top, useCachedElements: true))
+            Log.Error($"Did not find top parent element for {element.id}");
+        else if (top.IsFixToGravity())
+            ConvertToPhysics(top);
+        else
+            AddRigidBodyAndCollisionIfNotAlready(top);
+    }
+
+    public static void ConvertToPhysics(GeneratedElement elementToConvert)
+    {
+        if (!GamesManager.Instance.IsDominoGame())
+        {
+            Log.Error($"Unexpected convert to physics on {elementToConvert.id}");
+            return;
+        }
+        if (elementToConvert.HasARigidbody())
+            return;
+        if (elementToConvert.IsFix())
+        {
+            Log.Error($"Unexpected fix element: {elementToConvert.id} kType: {elementToConvert.KinematicType}");
+            return;
+        }
+        ConvertToPhysicsInner(elementToConvert);
+        DominosCameraAutoFollower.Instance.OnElementConvertedToPhysics(elementToConvert);
+    }
+
+    public static void ConvertToPhysicsInner(GeneratedElement elementToConvert)
+    {
+        elementToConvert.KinematicType = KinematicType.Gravity;
+        UpdateRigidBody(elementToConvert);
+    }
+
+    public static void AddRigidBodyAndCollisionIfNotAlready(GeneratedElement element)
+    {
+        if (!element.HasARigidbody())
+            UpdateRigidBody(element);
+    }
+
+    private static float MassOf(GeneratedElement element)
+    {
+        if (VolumeComputer.ComputeMass(element, false, false, out var mass, MinMass))
+            return mass;
+        Log.Error($"Could not compute mass. Use default value for {element.id}");
+        return DefaultMass;
+    }
+
+    private static SceneObject? PoseOf(GeneratedElement element)
+    {
+        if (element.GameObject1.Exists())
+            return element.GameObject1;
+        Log.Error($"Unexpected null GameObject on element {element.id}");
+        return null;
+    }
+}

@@ -1,0 +1,265 @@
+namespace Corvane.Model.Geometry;
+
+/// <summary>The size and the middle of the box around elements. On failure both are zero.</summary>
+public static class ElementCubicSizeComputer
+{
+    private static ErrorOnce extremitiesError;
+
+    private static GeneratedElementsManager Registry => GeneratedElementsManager.Instance;
+
+    public static bool ComputeSize(
+        IReadOnlyCollection<Vector3> extremitiesPositionsForMiddlePosition,
+        IReadOnlyCollection<Vector3> extremitiesPositionsForSize,
+        out Vector3 size,
+        out Vector3 middlePosition
+    )
+    {
+        if (extremitiesPositionsForSize.Count == 0)
+            return Fail(out size, out middlePosition, "no extremities. extremitiesPositionsForSize is empty");
+        size = extremitiesPositionsForSize.Aggregate(Vector3.Max) - extremitiesPositionsForSize.Aggregate(Vector3.Min);
+        middlePosition =
+            (
+                extremitiesPositionsForMiddlePosition.Aggregate(Vector3.Min)
+                + extremitiesPositionsForMiddlePosition.Aggregate(Vector3.Max)
+            ) / 2;
+        return true;
+    }
+
+    /// <summary>The elements with all that hangs below them, each once.</summary>
+    public static bool GetElementsAndSubElements(
+        out List<GeneratedElement> selfAndSubElementslist,
+        IEnumerable<GeneratedElement> elements,
+        bool skipChildrenOfHands = false,
+        bool stopWhenChildHasSpecificCategories = false
+    )
+    {
+        selfAndSubElementslist = [];
+        HashSet<int> seen = [];
+        foreach (var element in elements)
+        {
+            if (
+                !Registry.GetSelfAndAllSubElements(
+                    out var branch,
+                    element.id,
+                    skipChildrenOfHands: skipChildrenOfHands,
+                    stopWhenChildHasSpecificCategories: stopWhenChildHasSpecificCategories
+                )
+            )
+            {
+                selfAndSubElementslist.Clear();
+                return false;
+            }
+            selfAndSubElementslist.AddRange(branch.Where(each => seen.Add(each.id)));
+        }
+        return true;
+    }
+
+    public static bool ComputeModelCubicSize(
+        IEnumerable<GeneratedElement>? elements,
+        bool useLocalSpace,
+        out Vector3 cubeSize,
+        out Vector3 middleWorldPosition,
+        bool acceptNoElement = false,
+        bool includeSubElements = true,
+        bool stopWhenChildHasSpecificCategories = false
+    )
+    {
+        List<GeneratedElement> measured = [.. elements ?? []];
+        var stage = measured.Count == 0 ? 1 : 2;
+        if (
+            includeSubElements
+            && !GetElementsAndSubElements(out measured, measured, true, stopWhenChildHasSpecificCategories)
+        )
+            return Fail(out cubeSize, out middleWorldPosition);
+        if (measured.Count == 0)
+            return Fail(
+                out cubeSize,
+                out middleWorldPosition,
+                acceptNoElement ? null : $"{stage}/ elementsAndSubElements does not have any elements"
+            );
+
+        ExtremityComputer.ComputeExtremities(measured, useLocalSpace, out var world, out var local);
+        return world.Count == 0
+            ? Fail(out cubeSize, out middleWorldPosition)
+            : ComputeSize(world.Keys, (useLocalSpace ? local : world).Keys, out cubeSize, out middleWorldPosition);
+    }
+
+    public static bool ComputeModelCubicSize(
+        GeneratedElement topElement,
+        bool useLocalSpace,
+        out Vector3 modelSize,
+        out Vector3 middleWorldPosition,
+        bool acceptNoElement = false,
+        bool stopWhenChildHasSpecificCategories = false
+    ) =>
+        ComputeModelCubicSize(
+            [topElement],
+            useLocalSpace,
+            out modelSize,
+            out middleWorldPosition,
+            acceptNoElement,
+            true,
+            stopWhenChildHasSpecificCategories
+        );
+
+    /// <summary>A model's size along its top element's own axes, and its middle in the world.</summary>
+    public static bool ComputeModelCubeSizeAfterInit(
+        GeneratedElement topElement,
+        out Vector3 modelSize,
+        out Vector3 middleWorldPosition,
+        bool stopWhenChildHasSpecificCategories = false
+    )
+    {
+        ExtremityComputer.SetTopParentElement(topElement);
+        return ComputeModelCubicSize(
+            topElement,
+            true,
+            out modelSize,
+            out middleWorldPosition,
+            false,
+            stopWhenChildHasSpecificCategories
+        );
+    }
+
+    /// <summary>The box around the whole creation.</summary>
+    public static bool ComputeModelCubicSizeAndMiddlePosition(
+        bool useLocalSpace,
+        out Vector3 cubeSize,
+        out Vector3 middlePosition
+    ) =>
+        ComputeModelCubicSizeAndMiddlePosition(
+            Registry.GetActiveElements(),
+            useLocalSpace,
+            out cubeSize,
+            out middlePosition
+        );
+
+    /// <summary>The box around exactly these elements; local space is that of the first.</summary>
+    public static bool ComputeModelCubicSizeAndMiddlePosition(
+        IEnumerable<GeneratedElement> elements,
+        bool useLocalSpace,
+        out Vector3 cubeSize,
+        out Vector3 middlePosition
+    )
+    {
+        if (elements.FirstOrDefault() is not { } first)
+            return Fail(out cubeSize, out middlePosition);
+        ExtremityComputer.SetTopParentElement(first);
+        ExtremityComputer.ComputeExtremities(elements, useLocalSpace, out var world, out var local);
+        return ComputeSize(world.Keys, (useLocalSpace ? local : world).Keys, out cubeSize, out middlePosition);
+    }
+
+    public static bool ComputeModelCubicSizeAndMiddlePosition(
+        int elementId,
+        bool useLocalSpace,
+        out Vector3 cubeSize,
+        out Vector3 middlePosition,
+        bool forceToIncludeChildren = false,
+        bool stopWhenChildHasSpecificCategories = false
+    )
+    {
+        if (!Registry.ExistElement(elementId, false))
+            return Fail(out cubeSize, out middlePosition, $"elementId {elementId} does not exist");
+        if (
+            ExtremityComputer.ComputeExtremitiesElementAndSubElements(
+                elementId,
+                useLocalSpace,
+                true,
+                out var world,
+                out var local,
+                forceToIncludeChildren,
+                stopWhenChildHasSpecificCategories
+            )
+        )
+            return ComputeSize(world.Keys, (useLocalSpace ? local : world).Keys, out cubeSize, out middlePosition);
+        extremitiesError.Report($"Error during ComputeExtremitiesElementAndSubElements. elementId: {elementId}");
+        return Fail(out cubeSize, out middlePosition);
+    }
+
+    public static bool ComputeModelCubicSizeAndMiddlePositionAndSetTopParent(
+        GeneratedElement element,
+        bool useLocalSpace,
+        out Vector3 cubeSize,
+        out Vector3 middlePosition,
+        bool forceToIncludeChildren = false,
+        bool stopWhenChildHasSpecificCategories = false
+    )
+    {
+        ExtremityComputer.SetTopParentElement(element);
+        return ComputeModelCubicSizeAndMiddlePosition(
+            element.id,
+            useLocalSpace,
+            out cubeSize,
+            out middlePosition,
+            forceToIncludeChildren,
+            stopWhenChildHasSpecificCategories
+        );
+    }
+
+    public static bool ComputeModelCubicSizeAndMiddlePositionAndSetTopParent(
+        int elementId,
+        bool useLocalSpace,
+        out Vector3 cubeSize,
+        out Vector3 middlePosition,
+        bool forceToIncludeChildren = false,
+        bool stopWhenChildHasSpecificCategories = false
+    ) =>
+        Registry.GetElementWithoutError(elementId) is { } element
+            ? ComputeModelCubicSizeAndMiddlePositionAndSetTopParent(
+                element,
+                useLocalSpace,
+                out cubeSize,
+                out middlePosition,
+                forceToIncludeChildren,
+                stopWhenChildHasSpecificCategories
+            )
+            : Fail(out cubeSize, out middlePosition, $"elementId {elementId} does not exist");
+
+    /// <summary>Fits the invisible group at the top of an element's model around the model again.</summary>
+    public static void UpdateTopParentBoxSizeAndReactivateNavigation(int elementId, bool reactivateNav = true)
+    {
+        if (!Registry.ExistElement(elementId, true) || !Registry.GetTopTrunkParentElement(elementId, out var top))
+            return;
+        if (!top.IsInvisiblePrefab || !ComputeModelCubeSizeAfterInit(top, out var size, out var middle))
+            return;
+
+        NavMeshAgentsManager.Instance.DeactivateNavMeshAgent(top);
+        ParentChildAccess.Instance.ExecuteWithChildrenOutOfTransform(
+            top,
+            () => RecenterAndResizeTopElementBox(top, size, middle)
+        );
+        // The children have not moved, but their positions relative to the group have changed.
+        GEPositionHelpers.ResetChildrenPositionsFromTransform(top);
+        if (reactivateNav && !NavMeshAgentsUpdater.Instance.IsGameInPause)
+            NavMeshAgentsManager.Instance.ReActivateNavMeshAgent(top);
+    }
+
+    public static void RecenterAndResizeTopElementBox(
+        GeneratedElement topElement,
+        Vector3 modelSize,
+        Vector3 middleWorldPosition
+    )
+    {
+        topElement.GameObject1.Transform.Position = middleWorldPosition;
+        topElement.GameObject2.Transform.Position = middleWorldPosition;
+        topElement.GameObject2.Transform.LocalScale = modelSize;
+        NavMeshAgentsUpdater.Instance.UpdateNavMeshAgentBaseOffsetAndAddHighlighting(topElement);
+        GEPositionHelpers.ResetPositionsAndSizeFromTransforms(topElement);
+    }
+
+    public static void UpdateSelectedElementTopParentBoxSize()
+    {
+        List<GeneratedElement> selected = SelectedElements.Instance.GetActiveSelectedElements();
+        foreach (var element in selected.DistinctBy(element => Registry.ReplaceByTopElement(element).id))
+            UpdateTopParentBoxSizeAndReactivateNavigation(element.id);
+        CharacterMovementsMB.Instance.InitializeCharacter();
+    }
+
+    private static bool Fail(out Vector3 size, out Vector3 middle, string? error = null)
+    {
+        if (error is not null)
+            Log.Error(error);
+        size = middle = Vector3.Zero;
+        return false;
+    }
+}

@@ -1,0 +1,118 @@
+namespace Corvane.Model.Geometry;
+
+/// <summary>The eight corners of each shape's box, from which every size and extreme of a model follows.</summary>
+public static class ExtremityComputer
+{
+    private static ErrorOnce noExtremitiesError;
+
+    /// <summary>The element whose frame is "local space". Set it before a local computation.</summary>
+    public static GeneratedElement? topParentOriginElement { get; set; }
+
+    private static GeneratedElementsManager Registry => GeneratedElementsManager.Instance;
+
+    public static void SetTopParentElement(GeneratedElement? topElement) => topParentOriginElement = topElement;
+
+    public static void ComputeCubeCornersPositions(GeneratedElement element, bool useLocalSpace, Corners extremitiesPositionsW, Corners extremitiesPositionsL)
+    {
+        if (useLocalSpace && topParentOriginElement is null)
+            Log.Error("topParentOriginElement is null");
+        var origin = (useLocalSpace ? topParentOriginElement ?? element : element).GameObject1.Transform;
+        var toOrigin = origin.Rotation.Inverted;
+        var (centre, angle) = (element.GameObject1.Transform.Position, element.GameObject1.Transform.Rotation);
+        var half = HalfExtents(element);
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = centre + angle * (half * new Vector3(Side(corner & 1), Side(corner & 2), Side(corner & 4)));
+            extremitiesPositionsW[point] = element;
+            if (useLocalSpace)
+                extremitiesPositionsL[toOrigin * (point - origin.Position)] = element;
+        }
+
+        static float Side(int bit) => bit == 0 ? -1 : 1;
+    }
+
+    /// <summary>The corners of exactly these elements; invisible groups have none.</summary>
+    public static void ComputeExtremities(IEnumerable<GeneratedElement> elements, bool useLocalSpace, out Corners extremitiesPositionsW, out Corners extremitiesPositionsL)
+    {
+        extremitiesPositionsW = [];
+        extremitiesPositionsL = [];
+        foreach (var element in elements.Where(element => !element.IsInvisiblePrefab && element.GameObject1.Exists()))
+            ComputeCubeCornersPositions(element, useLocalSpace, extremitiesPositionsW, extremitiesPositionsL);
+    }
+
+    public static bool ComputeExtremitiesElementAndSubElements(int elementId, bool useLocalSpace, bool mayIncludeChildren, out Corners extremitiesPositionsW, out Corners extremitiesPositionsL, bool forceToIncludeChildren = false, bool stopWhenChildHasSpecificCategories = false)
+    {
+        var exists = Registry.ExistElement(elementId, true);
+        var withChildren = forceToIncludeChildren || (mayIncludeChildren && ParentChildAccess.Instance.ApplyToChildren);
+        ComputeExtremities(exists ? GetElements(elementId, withChildren, stopWhenChildHasSpecificCategories) : [], useLocalSpace, out extremitiesPositionsW, out extremitiesPositionsL);
+        if (extremitiesPositionsW.Count > 0)
+            return true;
+
+        if (!exists)
+            Log.Error($"Element {elementId} does not exist");
+        else
+            noExtremitiesError.Report($"Unexpected no extremities. useLocalSpace: {useLocalSpace} extremitiesPositionsW: 0 extremitiesPositionsL: 0"
+                + $" for elementId: {elementId} mayIncludeChildren: {mayIncludeChildren} shouldIncludeChildren: {withChildren}");
+        return false;
+    }
+
+    public static List<GeneratedElement> GetElements(int elementId, bool shouldIncludeChildren, bool stopWhenChildHasSpecificCategories)
+    {
+        if (!shouldIncludeChildren)
+            return Registry.GetElements([elementId]);
+        return Registry.GetSelfAndAllSubElements(out var branch, elementId, stopWhenChildHasSpecificCategories: stopWhenChildHasSpecificCategories) ? branch : [];
+    }
+
+    /// <summary>On failure the output is one zero vector, so that it can always be used.</summary>
+    public static bool GetExtremities(int elementId, bool useLocalSpace, bool mayIncludeChildren, out List<Vector3> output, bool forceToIncludeChildren = false)
+    {
+        var found = ComputeExtremitiesElementAndSubElements(elementId, useLocalSpace, mayIncludeChildren, out var world, out var local, forceToIncludeChildren);
+        output = found ? [.. (useLocalSpace ? local : world).Keys] : [Vector3.Zero];
+        return found;
+    }
+
+@@EXT
+    /// <summary>The lowest corner of exactly these elements.</summary>
+    public static bool ComputeLowestY(IEnumerable<GeneratedElement> elements, bool useLocalSpace, out float lowestY)
+    {
+        ComputeExtremities(elements, useLocalSpace, out var world, out var local);
+        lowestY = (useLocalSpace ? local : world).Keys.DefaultIfEmpty().Min(corner => corner.Y);
+        return world.Count > 0;
+    }
+
+    /// <summary>The shape of a model that reaches lowest.</summary>
+    [return: NotNullIfNotNull(nameof(topElement))]
+    public static GeneratedElement? GetLowestExtremityElement(GeneratedElement? topElement) =>
+        topElement is not null && ComputeExtremitiesElementAndSubElements(topElement.id, false, true, out var world, out _, true) ? GetLowestElement(world) ?? topElement : topElement;
+
+    public static GeneratedElement? GetLowestElement(Corners? extremitiesPositionsW) => extremitiesPositionsW is { Count: > 0 } ? extremitiesPositionsW.MinBy(corner => corner.Key.Y).Value : null;
+
+    /// <summary>The tip of a limb that points forward.</summary>
+    public static bool ComputeForwardExtremityPosition(GeneratedElement memberElement, out Vector3 extremityPosition) =>
+        Middle(ExtremePositionsComputer2.Get4MostForwardPositions(memberElement, out var corners), corners, out extremityPosition);
+
+    /// <summary>The tip of a limb that hangs down.</summary>
+    public static bool ComputeLowExtremityPosition(GeneratedElement memberElement, out Vector3 extremityPosition) =>
+        Middle(ExtremePositionsComputer2.Get4LowestPositions(memberElement, out var corners), corners, out extremityPosition);
+
+    private static bool Middle(bool found, List<Vector3> corners, out Vector3 middle)
+    {
+        middle = found ? corners.Aggregate(Vector3.Add) / corners.Count : Vector3.Zero;
+        return found;
+    }
+
+    private static bool Compute(int elementId, bool useLocalSpace, bool mayIncludeChildren, Func<List<Vector3>, float> reduce, out float value, bool forceToIncludeChildren)
+    {
+        var found = GetExtremities(elementId, useLocalSpace, mayIncludeChildren, out var corners, forceToIncludeChildren);
+        value = reduce(corners);
+        return found;
+    }
+
+    private static Vector3 HalfExtents(GeneratedElement element)
+    {
+        // These two are made from a unit cube, where the other shapes measure 2.
+        var shapeScale = element.GetPrefabScale() * (element.PrefabType is PrefabType.Plane or PrefabType.EmptyCube ? 2 : 1);
+        var half = element.StandardWorldScale * shapeScale / 4;
+        return element.IsAPlane() ? PlanePrefab.ClampPlaneLocalScale(half) * new Vector3(0.5f, 1, 1) : half;
+    }
+}

@@ -1,0 +1,154 @@
+namespace Corvane.Model.Highlighting;
+
+/// <summary>Hides all but the selection: to work on it undisturbed, or for the picture of an export.</summary>
+public sealed class ElementsHider
+{
+    private const int NoElement = -1;
+
+    private List<GeneratedElement> hiddenElements = [];
+    private List<GeneratedElement>? hiddenElementsForExport;
+    private int firstSelectedElementId = NoElement;
+    private int automaticElementId = NoElement;
+    private bool shouldSetAutoOnStopHiding;
+    private bool viewWasNavigation;
+    private bool wasIn3DWorldBeforeExport;
+
+    public static ElementsHider Instance => field ??= new();
+
+    public bool IsHidingElements { get; set; }
+
+    private static GeneratedElementsManager Registry => GeneratedElementsManager.Instance;
+    private static WorkshopToWorldSwitchGridManager Grid => WorkshopToWorldSwitchGridManager.Instance;
+    private static GeneratedElement? FirstSelected =>
+        SelectedElements.Instance.GetActiveSelectedElements().FirstOrDefault();
+
+    /// <summary>Starts hiding, moves on to a new selection, or stops when the selection is the same.</summary>
+    public void HandleHideOtherElements()
+    {
+        var first = FirstSelected;
+        if (!IsHidingElements)
+        {
+            HideElementsThatAreNotSelectedPlusOtherActions();
+            HandleStoreAutoNav();
+        }
+        else if (first is not null && first.id != firstSelectedElementId)
+        {
+            HideElementsThatAreNotSelectedPlusOtherActions();
+        }
+        else
+        {
+            if (first is null)
+                Log.Error("Warning: unexpected Nothing selected 1");
+            StopHidingElements();
+        }
+        ParentingLineTracer.Instance.UpdateLines();
+    }
+
+    public void StopHidingElements()
+    {
+        if (!IsHidingElements)
+            return;
+        IsHidingElements = false;
+        foreach (var element in Registry.GetActiveElements())
+            element.SetLayerToGeneratedElements(exceptIfNotHidden: true);
+        hiddenElements = [];
+
+        if (!AnimationPlayer.Instance.isPlaying)
+            Grid.SetBasedOnIsMap();
+        Grid.InitGrid();
+        InfoManager.Instance.DisplaySetHideOtherElementsInfo();
+        InGameUIHandler.Instance.RefreshAllFieldsVisibility();
+        RestoreAutoNav();
+    }
+
+    public void HideElementsThatAreNotExported()
+    {
+        Registry.GetNotSelectedElementsAndSubElements(true, out var others);
+        wasIn3DWorldBeforeExport = Grid.SetWorkShopIfIn3DWorld();
+        others.ForEach(element => element.SetLayerToHiddenLayer());
+        hiddenElementsForExport = others;
+    }
+
+    public void ReDisplayNotExportedElements()
+    {
+        if (hiddenElementsForExport is null)
+        {
+            Log.Error("Unexpected: hiddenElements list is null");
+            return;
+        }
+        foreach (var element in hiddenElementsForExport.Except(hiddenElements))
+            element.SetLayerToGeneratedElements();
+        if (wasIn3DWorldBeforeExport)
+            Grid.SwitchTo3DWorld();
+    }
+
+    public void ResetShouldSetAuto() => shouldSetAutoOnStopHiding = false;
+
+    public void UpdateButtonVisibility() =>
+        ScenesManager.Instance.InGameManagerMB.GameSceneButtonsMB.UpdateStopHidingElementButtonVisibility();
+
+    public void HideStopButton() =>
+        ScenesManager.Instance.InGameManagerMB.GameSceneButtonsMB.HideStopHidingElementButton();
+
+    private void HideElementsThatAreNotSelectedPlusOtherActions()
+    {
+        SetViewCenterCommandFactory.Instance.CreateSetViewCenterCommandMoveCamera(false, true);
+        Registry.GetNotSelectedElementsAndSubElements(false, out hiddenElements);
+        IsHidingElements = true;
+        hiddenElements.ForEach(element => element.SetLayerToHiddenLayer());
+        InfoManager.Instance.DisplaySetHideOtherElementsInfo();
+
+        var first = FirstSelected;
+        PutGridUnderSelection(first);
+        Grid.SwitchToWorkShop();
+        InGameUIHandler.Instance.RefreshAllFieldsVisibility();
+        firstSelectedElementId = first?.id ?? NoElement;
+        if (first is null)
+            Log.Error("Warning: unexpected Nothing selected 2");
+        if (Grid.isInWorkshop)
+            NavigationSwitcher.Instance.SetDefaultNavigation();
+    }
+
+    private static void PutGridUnderSelection(GeneratedElement? first)
+    {
+        if (
+            SelectedElements.Instance.GetSelectedElementsCenterWorldPosition(out Vector3 centre)
+            && TerrainPositionHelper.Instance.GetPositionOnTerrainContact(centre, false, out var contact)
+        )
+            Grid.SetGridWorldPosition(contact.TerrainPosition);
+        if (first is null)
+            Log.Error("Unexpected no selected elements");
+        Grid.SetGridAngle(Quaternion.FromEuler(0, first?.GameObject1.Transform.EulerAngles.Y ?? 0, 0));
+    }
+
+    private void HandleStoreAutoNav()
+    {
+        viewWasNavigation = ViewManager.Instance.IsNavigationView();
+        if (viewWasNavigation)
+            ViewManager.Instance.SetViewAsPositionView(true);
+        shouldSetAutoOnStopHiding =
+            AutomaticBehaviorReseter.GetAutoOfSelectedElement()
+            || AutomaticBehaviorReseter.SetAutoNavigationAfterReleaseCharacter;
+        automaticElementId =
+            shouldSetAutoOnStopHiding && SelectedElements.Instance.AnySelectedElements(false)
+                ? SelectedElements.Instance.GetFirstSelectedElement()?.id ?? NoElement
+                : NoElement;
+        NavMeshAgentsManager.Instance.RemoveAgentOfSelectedElementsIfAny(true);
+    }
+
+    private void RestoreAutoNav()
+    {
+        if (shouldSetAutoOnStopHiding)
+        {
+            if (Registry.GetElementWithoutError(automaticElementId) is { isSelected: false })
+            {
+                SelectedElements.Instance.DeselectSelectedElements(false);
+                SelectedElements.Instance.SelectElement(automaticElementId, true, false, "");
+            }
+            ScenesManager.Instance.BehaviorsMB.SetBehaviorAsAutomatic();
+        }
+        if (viewWasNavigation)
+            ViewManager.Instance.SetViewAsNavigationView(true);
+        shouldSetAutoOnStopHiding = viewWasNavigation = false;
+    }
+}

@@ -1,0 +1,34 @@
+namespace Corvane.Model.Picking;
+
+/// <summary>Moves whatever walks or drives onto its own layer, so that a tool's rays can pass through it.</summary>
+public sealed class LayersManager
+{
+    private List<GeneratedElement> movingElements = [];
+
+    public static LayersManager Instance => field ??= new();
+
+    public void ComputeMovingElements()
+    {
+        movingElements = [];
+        foreach (var id in NavMeshAgentsManager.Instance.GetElementsWithAgent())
+            GeneratedElementsManager.Instance.ExecuteOnSelfAndAllSubElements(id, movingElements.Add);
+    }
+
+    public void ManageMovingElementsLayer() =>
+        movingElements.ForEach(element => element.SetLayerToMovingGeneratedElements(exceptIfHidden: true));
+
+    // The objects of an element that has left the registry may by now belong to something else.
+    public void ResetElementsLayer() =>
+        movingElements
+            .FindAll(element => element.Set is not null)
+            .ForEach(element => element.SetLayerToGeneratedElements(exceptIfHidden: true));
+
+    /// <summary>Casts a ray from the main camera through a point of the screen.</summary>
+    public bool ExecuteWithoutMovingElementLayer(Vector2 click2D, int layerIdMask, out RayHit hit) =>
+        PhysicsWorld.Raycast(
+            MainCameraMover.Instance.MainCamera.ScreenPointToRay(click2D),
+            out hit,
+            Constants.RayMaxDistance,
+            layerIdMask
+        );
+}
