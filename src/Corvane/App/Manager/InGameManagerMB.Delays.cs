@@ -31,7 +31,6 @@ public sealed partial class InGameManagerMB
     public void ChangeKinematicAfterFewFrames(
         GeneratedElement element,
         RigidBody rigidbody,
-        KinematicType kinematicType,
         float mass,
         bool skipUpdateMass
     )
@@ -41,7 +40,7 @@ public sealed partial class InGameManagerMB
         void Change()
         {
             if (rigidbody.Exists())
-                KinematicHelpers.UpdateRigidBody(rigidbody, kinematicType, mass, skipUpdateMass);
+                KinematicHelpers.UpdateRigidBody(rigidbody, element.KinematicType, mass, skipUpdateMass);
         }
     }
 

@@ -5,7 +5,17 @@ namespace Corvane.Model.Axes;
 public sealed class NewElementsOrientationComputer
 {
     // Which of the three axes fall back on their second choice, in the order in which that is tried.
-    private static readonly (int X, int Y, int Z)[] choices = [(0, 0, 0), (0, 1, 0), (0, 0, 1), (1, 0, 0), (0, 1, 1), (1, 0, 1), (1, 1, 0), (1, 1, 1)];
+    private static readonly (int X, int Y, int Z)[] choices =
+    [
+        (0, 0, 0),
+        (0, 1, 0),
+        (0, 0, 1),
+        (1, 0, 0),
+        (0, 1, 1),
+        (1, 0, 1),
+        (1, 1, 0),
+        (1, 1, 1),
+    ];
 
     private bool isComputationNeeded = true;
     private bool isBasedOnWorld;
@@ -26,8 +36,62 @@ public sealed class NewElementsOrientationComputer
 
     public void ResetBasedOnWorld() => isBasedOnWorld = false;
 
-@@ORI
-    public void GetOrComputeOrientationAndShowAxis(GeneratedElement? element, DimensionType dimensionType, out DimensionType dimensionTypeOut, out int senseOnDim, bool forceCompute = false, bool showDimensions = false)
+    public void GetOrComputeOrientationXandShowAxis(
+        GeneratedElement? element,
+        out DimensionType dimensionTypeOnX,
+        out int senseOnX,
+        bool forceCompute = false,
+        bool showDimensions = false
+    ) =>
+        GetOrComputeOrientationAndShowAxis(
+            element,
+            DimensionType.X,
+            out dimensionTypeOnX,
+            out senseOnX,
+            forceCompute,
+            showDimensions
+        );
+
+    public void GetOrComputeOrientationYandShowAxis(
+        GeneratedElement? element,
+        out DimensionType dimensionTypeOnY,
+        out int senseOnY,
+        bool forceCompute = false,
+        bool showDimensions = false
+    ) =>
+        GetOrComputeOrientationAndShowAxis(
+            element,
+            DimensionType.Y,
+            out dimensionTypeOnY,
+            out senseOnY,
+            forceCompute,
+            showDimensions
+        );
+
+    public void GetOrComputeOrientationZandShowAxis(
+        GeneratedElement? element,
+        out DimensionType dimensionTypeOnZ,
+        out int senseOnZ,
+        bool forceCompute = false,
+        bool showDimensions = false
+    ) =>
+        GetOrComputeOrientationAndShowAxis(
+            element,
+            DimensionType.Z,
+            out dimensionTypeOnZ,
+            out senseOnZ,
+            forceCompute,
+            showDimensions
+        );
+
+    public void GetOrComputeOrientationAndShowAxis(
+        GeneratedElement? element,
+        DimensionType dimensionType,
+        out DimensionType dimensionTypeOut,
+        out int senseOnDim,
+        bool forceCompute = false,
+        bool showDimensions = false
+    )
     {
         if (DimensionTypeHelpers.IsXYZ(dimensionType))
             Refresh(element, dimensionType, forceCompute, showDimensions);
@@ -36,11 +100,28 @@ public sealed class NewElementsOrientationComputer
         else if (element is not null)
             ShowAxisIfNeeded(element, showDimensions, dimensionType);
 
-        dimensionTypeOut = dimensionType == DimensionType.Undefined ? DimensionType.X : GetRelatedDimensionType(dimensionType);
-        senseOnDim = dimensionType switch { DimensionType.X => SenseOnX, DimensionType.Y => SenseOnY, DimensionType.Z => SenseOnZ, _ => 1 };
+        dimensionTypeOut =
+            dimensionType == DimensionType.Undefined ? DimensionType.X : GetRelatedDimensionType(dimensionType);
+        senseOnDim = dimensionType switch
+        {
+            DimensionType.X => SenseOnX,
+            DimensionType.Y => SenseOnY,
+            DimensionType.Z => SenseOnZ,
+            _ => 1,
+        };
     }
 
-    public void GetOrComputeOrientationAndShowAxis(GeneratedElement? element, out DimensionType dimensionTypeOnX, out int senseOnX, out DimensionType dimensionTypeOnY, out int senseOnY, out DimensionType dimensionTypeOnZ, out int senseOnZ, bool forceCompute = false, bool showDimensions = false)
+    public void GetOrComputeOrientationAndShowAxis(
+        GeneratedElement? element,
+        out DimensionType dimensionTypeOnX,
+        out int senseOnX,
+        out DimensionType dimensionTypeOnY,
+        out int senseOnY,
+        out DimensionType dimensionTypeOnZ,
+        out int senseOnZ,
+        bool forceCompute = false,
+        bool showDimensions = false
+    )
     {
         Refresh(element, DimensionType.XYZ, forceCompute, showDimensions);
         (dimensionTypeOnX, dimensionTypeOnY, dimensionTypeOnZ) = (DimensionTypeOnX, DimensionTypeOnY, DimensionTypeOnZ);
@@ -48,7 +129,15 @@ public sealed class NewElementsOrientationComputer
     }
 
     /// <summary>Asks against the axes of another object, such as a vehicle, in place of the camera's.</summary>
-    public void GetOrComputeOrientationAndShowAxisBasedOnTopElement(GeneratedElement? element, DimensionType dimensionType, Transform? comparedTransform, out DimensionType dimensionTypeOut, out int senseOnDim, bool forceCompute = false, bool showDimensions = false)
+    public void GetOrComputeOrientationAndShowAxisBasedOnTopElement(
+        GeneratedElement? element,
+        DimensionType dimensionType,
+        Transform? comparedTransform,
+        out DimensionType dimensionTypeOut,
+        out int senseOnDim,
+        bool forceCompute = false,
+        bool showDimensions = false
+    )
     {
         if (element is null || !comparedTransform.Exists())
         {
@@ -59,7 +148,14 @@ public sealed class NewElementsOrientationComputer
         this.comparedTransform = comparedTransform;
         try
         {
-            GetOrComputeOrientationAndShowAxis(element, dimensionType, out dimensionTypeOut, out senseOnDim, forceCompute, showDimensions);
+            GetOrComputeOrientationAndShowAxis(
+                element,
+                dimensionType,
+                out dimensionTypeOut,
+                out senseOnDim,
+                forceCompute,
+                showDimensions
+            );
         }
         finally
         {
@@ -68,10 +164,22 @@ public sealed class NewElementsOrientationComputer
     }
 
     /// <summary>Stores on the element its own axis for a dimension.</summary>
-    public void ShowDimensionAxis(GeneratedElement element, DimensionType dimensionType, bool showDimensions, bool forceCompute = false)
+    public void ShowDimensionAxis(
+        GeneratedElement element,
+        DimensionType dimensionType,
+        bool showDimensions,
+        bool forceCompute = false
+    )
     {
         element = Subject(element);
-        GetOrComputeOrientationAndShowAxis(element, dimensionType, out var axis, out var sense, forceCompute, showDimensions);
+        GetOrComputeOrientationAndShowAxis(
+            element,
+            dimensionType,
+            out var axis,
+            out var sense,
+            forceCompute,
+            showDimensions
+        );
         if (axis == DimensionType.Undefined)
             Log.Error("Dimension type undefined: Undefined");
         else
@@ -96,7 +204,13 @@ public sealed class NewElementsOrientationComputer
         }
         if (ToolModeTester.Instance.IsInDragButtonMode())
             axis = DimensionType.XYZ;
-        DimensionsGenerator.Instance.HandleDimension(axis, element, true, dimensionToDisplay, element.Position.RotationCenterWorldPosition);
+        DimensionsGenerator.Instance.HandleDimension(
+            axis,
+            element,
+            true,
+            dimensionToDisplay,
+            element.Position.RotationCenterWorldPosition
+        );
     }
 
     /// <summary>The kept axis for reference axis 1, 2 or 3.</summary>
@@ -108,20 +222,22 @@ public sealed class NewElementsOrientationComputer
         return DimensionType.X;
     }
 
-    public DimensionType GetRelatedDimensionType(DimensionType dimensionType) => dimensionType switch
-    {
-        DimensionType.X => DimensionTypeOnX,
-        DimensionType.Y => DimensionTypeOnY,
-        DimensionType.Z => DimensionTypeOnZ,
-        _ => dimensionType,
-    };
+    public DimensionType GetRelatedDimensionType(DimensionType dimensionType) =>
+        dimensionType switch
+        {
+            DimensionType.X => DimensionTypeOnX,
+            DimensionType.Y => DimensionTypeOnY,
+            DimensionType.Z => DimensionTypeOnZ,
+            _ => dimensionType,
+        };
 
     public override string ToString() =>
         $" DimensionTypeOnX: {DimensionTypeOnX} DimensionTypeOnY: {DimensionTypeOnY} DimensionTypeOnZ: {DimensionTypeOnZ}"
         + $" SenseOnX: {SenseOnX} SenseOnY: {SenseOnY} SenseOnZ: {SenseOnZ} isComputationNeeded: {isComputationNeeded}";
 
     // A group around one shape is resized along that shape's axes.
-    private static GeneratedElement Subject(GeneratedElement element) => Buttons3DDefiner.UseSubElement(element) ? element.GetFirstChild() ?? element : element;
+    private static GeneratedElement Subject(GeneratedElement element) =>
+        Buttons3DDefiner.UseSubElement(element) ? element.GetFirstChild() ?? element : element;
 
     private void Refresh(GeneratedElement? element, DimensionType shown, bool forceCompute, bool showDimensions)
     {
@@ -146,7 +262,11 @@ public sealed class NewElementsOrientationComputer
 
         ViewCenterManager.Instance.CheckCameraResetIfNan();
         var shape = element.GameObject2.Transform;
-        var (onX, onY, onZ) = (BestTwo(shape, DimensionType.X), BestTwo(shape, DimensionType.Y), BestTwo(shape, DimensionType.Z));
+        var (onX, onY, onZ) = (
+            BestTwo(shape, DimensionType.X),
+            BestTwo(shape, DimensionType.Y),
+            BestTwo(shape, DimensionType.Z)
+        );
         foreach (var (x, y, z) in choices)
         {
             if (!DimensionTypeHelpers.AreXYZandAllDifferent(onX[x].Axis, onY[y].Axis, onZ[z].Axis))
@@ -157,13 +277,30 @@ public sealed class NewElementsOrientationComputer
         Log.Warning($"No solution found for: {Describe(onX, 'X')}{Describe(onY, 'Y')}{Describe(onZ, 'Z')}");
         Store(onX[0], onY[0], onZ[0]);
 
-        static string Describe(Match[] best, char on) => string.Concat(best.Select((match, i) => $" {i + 1}dimensionTypeOn{on}: {match.Axis} {i + 1}senseOn{on}: {match.Sense}"));
+        static string Describe(Match[] best, char on) =>
+            string.Concat(
+                best.Select(
+                    (match, i) => $" {i + 1}dimensionTypeOn{on}: {match.Axis} {i + 1}senseOn{on}: {match.Sense}"
+                )
+            );
     }
 
     private Match[] BestTwo(Transform shape, DimensionType reference)
     {
-        var best = AngleHelpers.GetDimensionType(GetOrientationVector3(reference), shape, reference, out int sense, out DimensionStrongType second, out int secondSense, false);
-        return [new(DimensionTypeHelpers.ConvertToDimensionType(best), sense), new(DimensionTypeHelpers.ConvertToDimensionType(second), secondSense)];
+        var best = AngleHelpers.GetDimensionType(
+            GetOrientationVector3(reference),
+            shape,
+            reference,
+            out int sense,
+            out DimensionStrongType second,
+            out int secondSense,
+            false
+        );
+        return
+        [
+            new(DimensionTypeHelpers.ConvertToDimensionType(best), sense),
+            new(DimensionTypeHelpers.ConvertToDimensionType(second), secondSense),
+        ];
     }
 
     private Vector3 GetOrientationVector3(DimensionType reference) =>

@@ -59,7 +59,7 @@ public sealed class CollisionMB : BaseBehaviour
 
     protected override void Start()
     {
-        if (GamesManager.Instance.IsDominoGame())
+        if (GamesManager.Instance.IsDominoGame)
             StartRoutine(AcceptCollisionsAfterThisFrame());
     }
 
@@ -68,7 +68,7 @@ public sealed class CollisionMB : BaseBehaviour
         IsHandlingCollision = true;
         try
         {
-            if (GamesManager.Instance.IsDominoGame())
+            if (GamesManager.Instance.IsDominoGame)
                 HandleDominoContact(collision);
             else if (ShouldPlaySound())
                 SoundsController.Instance.PlaySound(GetCollisionSound(false), Transform.Position, 1, 1);
@@ -81,7 +81,7 @@ public sealed class CollisionMB : BaseBehaviour
 
     protected override void PhysicsUpdate()
     {
-        if (!GamesManager.Instance.IsDominoGame())
+        if (!GamesManager.Instance.IsDominoGame)
             return;
         if (GameTime.Now - pressStartTime < Tuning.AddPressForceDuration)
         {

@@ -68,7 +68,7 @@ public static partial class KinematicHelpers
     }
 
     public static bool IsBallThatNeedeBouncing(PrefabType prefabType) =>
-        prefabType == PrefabType.Ball && GamesManager.Instance.IsDominoGame();
+        prefabType == PrefabType.Ball && GamesManager.Instance.IsDominoGame;
 
     public static void AddSphereColliderAndBouncing(SceneObject gameObject)
     {

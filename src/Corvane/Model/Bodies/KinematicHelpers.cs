@@ -103,7 +103,7 @@ public static partial class KinematicHelpers
         var weighed = element;
         if (checkElementExist && !element.GetTopParentElement(true, out weighed, false))
             return;
-        var asVehicle = !GamesManager.Instance.IsPuzzleStyleGame() && !GamesManager.Instance.IsDominoGame();
+        var asVehicle = !GamesManager.Instance.IsPuzzleStyleGame && !GamesManager.Instance.IsDominoGame;
         if (
             GetRigidbody(weighed) is { } body
             && VolumeComputer.ComputeMass(weighed, checkElementExist, asVehicle, out var mass, MinMass)
@@ -168,7 +168,7 @@ public static partial class KinematicHelpers
 
     public static void ConvertToPhysics(GeneratedElement elementToConvert)
     {
-        if (!GamesManager.Instance.IsDominoGame())
+        if (!GamesManager.Instance.IsDominoGame)
         {
             Log.Error($"Unexpected convert to physics on {elementToConvert.id}");
             return;

@@ -12,7 +12,12 @@ public static class ExtremityComputer
 
     public static void SetTopParentElement(GeneratedElement? topElement) => topParentOriginElement = topElement;
 
-    public static void ComputeCubeCornersPositions(GeneratedElement element, bool useLocalSpace, Corners extremitiesPositionsW, Corners extremitiesPositionsL)
+    public static void ComputeCubeCornersPositions(
+        GeneratedElement element,
+        bool useLocalSpace,
+        Corners extremitiesPositionsW,
+        Corners extremitiesPositionsL
+    )
     {
         if (useLocalSpace && topParentOriginElement is null)
             Log.Error("topParentOriginElement is null");
@@ -32,7 +37,12 @@ public static class ExtremityComputer
     }
 
     /// <summary>The corners of exactly these elements; invisible groups have none.</summary>
-    public static void ComputeExtremities(IEnumerable<GeneratedElement> elements, bool useLocalSpace, out Corners extremitiesPositionsW, out Corners extremitiesPositionsL)
+    public static void ComputeExtremities(
+        IEnumerable<GeneratedElement> elements,
+        bool useLocalSpace,
+        out Corners extremitiesPositionsW,
+        out Corners extremitiesPositionsL
+    )
     {
         extremitiesPositionsW = [];
         extremitiesPositionsL = [];
@@ -40,38 +50,171 @@ public static class ExtremityComputer
             ComputeCubeCornersPositions(element, useLocalSpace, extremitiesPositionsW, extremitiesPositionsL);
     }
 
-    public static bool ComputeExtremitiesElementAndSubElements(int elementId, bool useLocalSpace, bool mayIncludeChildren, out Corners extremitiesPositionsW, out Corners extremitiesPositionsL, bool forceToIncludeChildren = false, bool stopWhenChildHasSpecificCategories = false)
+    public static bool ComputeExtremitiesElementAndSubElements(
+        int elementId,
+        bool useLocalSpace,
+        bool mayIncludeChildren,
+        out Corners extremitiesPositionsW,
+        out Corners extremitiesPositionsL,
+        bool forceToIncludeChildren = false,
+        bool stopWhenChildHasSpecificCategories = false
+    )
     {
         var exists = Registry.ExistElement(elementId, true);
         var withChildren = forceToIncludeChildren || (mayIncludeChildren && ParentChildAccess.Instance.ApplyToChildren);
-        ComputeExtremities(exists ? GetElements(elementId, withChildren, stopWhenChildHasSpecificCategories) : [], useLocalSpace, out extremitiesPositionsW, out extremitiesPositionsL);
+        ComputeExtremities(
+            exists ? GetElements(elementId, withChildren, stopWhenChildHasSpecificCategories) : [],
+            useLocalSpace,
+            out extremitiesPositionsW,
+            out extremitiesPositionsL
+        );
         if (extremitiesPositionsW.Count > 0)
             return true;
 
         if (!exists)
             Log.Error($"Element {elementId} does not exist");
         else
-            noExtremitiesError.Report($"Unexpected no extremities. useLocalSpace: {useLocalSpace} extremitiesPositionsW: 0 extremitiesPositionsL: 0"
-                + $" for elementId: {elementId} mayIncludeChildren: {mayIncludeChildren} shouldIncludeChildren: {withChildren}");
+            noExtremitiesError.Report(
+                $"Unexpected no extremities. useLocalSpace: {useLocalSpace} extremitiesPositionsW: 0 extremitiesPositionsL: 0"
+                    + $" for elementId: {elementId} mayIncludeChildren: {mayIncludeChildren} shouldIncludeChildren: {withChildren}"
+            );
         return false;
     }
 
-    public static List<GeneratedElement> GetElements(int elementId, bool shouldIncludeChildren, bool stopWhenChildHasSpecificCategories)
+    public static List<GeneratedElement> GetElements(
+        int elementId,
+        bool shouldIncludeChildren,
+        bool stopWhenChildHasSpecificCategories
+    )
     {
         if (!shouldIncludeChildren)
             return Registry.GetElements([elementId]);
-        return Registry.GetSelfAndAllSubElements(out var branch, elementId, stopWhenChildHasSpecificCategories: stopWhenChildHasSpecificCategories) ? branch : [];
+        return Registry.GetSelfAndAllSubElements(
+            out var branch,
+            elementId,
+            stopWhenChildHasSpecificCategories: stopWhenChildHasSpecificCategories
+        )
+            ? branch
+            : [];
     }
 
     /// <summary>On failure the output is one zero vector, so that it can always be used.</summary>
-    public static bool GetExtremities(int elementId, bool useLocalSpace, bool mayIncludeChildren, out List<Vector3> output, bool forceToIncludeChildren = false)
+    public static bool GetExtremities(
+        int elementId,
+        bool useLocalSpace,
+        bool mayIncludeChildren,
+        out List<Vector3> output,
+        bool forceToIncludeChildren = false
+    )
     {
-        var found = ComputeExtremitiesElementAndSubElements(elementId, useLocalSpace, mayIncludeChildren, out var world, out var local, forceToIncludeChildren);
+        var found = ComputeExtremitiesElementAndSubElements(
+            elementId,
+            useLocalSpace,
+            mayIncludeChildren,
+            out var world,
+            out var local,
+            forceToIncludeChildren
+        );
         output = found ? [.. (useLocalSpace ? local : world).Keys] : [Vector3.Zero];
         return found;
     }
 
-@@EXT
+    public static bool ComputeLowestX(
+        int elementId,
+        bool useLocalSpace,
+        bool mayIncludeChildren,
+        out float value,
+        bool forceToIncludeChildren = false
+    ) =>
+        Compute(
+            elementId,
+            useLocalSpace,
+            mayIncludeChildren,
+            corners => corners.Min(corner => corner.X),
+            out value,
+            forceToIncludeChildren
+        );
+
+    public static bool ComputeHighestX(
+        int elementId,
+        bool useLocalSpace,
+        bool mayIncludeChildren,
+        out float value,
+        bool forceToIncludeChildren = false
+    ) =>
+        Compute(
+            elementId,
+            useLocalSpace,
+            mayIncludeChildren,
+            corners => corners.Max(corner => corner.X),
+            out value,
+            forceToIncludeChildren
+        );
+
+    public static bool ComputeLowestY(
+        int elementId,
+        bool useLocalSpace,
+        bool mayIncludeChildren,
+        out float value,
+        bool forceToIncludeChildren = false
+    ) =>
+        Compute(
+            elementId,
+            useLocalSpace,
+            mayIncludeChildren,
+            corners => corners.Min(corner => corner.Y),
+            out value,
+            forceToIncludeChildren
+        );
+
+    public static bool ComputeHighestY(
+        int elementId,
+        bool useLocalSpace,
+        bool mayIncludeChildren,
+        out float value,
+        bool forceToIncludeChildren = false
+    ) =>
+        Compute(
+            elementId,
+            useLocalSpace,
+            mayIncludeChildren,
+            corners => corners.Max(corner => corner.Y),
+            out value,
+            forceToIncludeChildren
+        );
+
+    public static bool ComputeLowestZ(
+        int elementId,
+        bool useLocalSpace,
+        bool mayIncludeChildren,
+        out float value,
+        bool forceToIncludeChildren = false
+    ) =>
+        Compute(
+            elementId,
+            useLocalSpace,
+            mayIncludeChildren,
+            corners => corners.Min(corner => corner.Z),
+            out value,
+            forceToIncludeChildren
+        );
+
+    public static bool ComputeHighestZ(
+        int elementId,
+        bool useLocalSpace,
+        bool mayIncludeChildren,
+        out float value,
+        bool forceToIncludeChildren = false
+    ) =>
+        Compute(
+            elementId,
+            useLocalSpace,
+            mayIncludeChildren,
+            corners => corners.Max(corner => corner.Z),
+            out value,
+            forceToIncludeChildren
+        );
+
     /// <summary>The lowest corner of exactly these elements.</summary>
     public static bool ComputeLowestY(IEnumerable<GeneratedElement> elements, bool useLocalSpace, out float lowestY)
     {
@@ -83,17 +226,29 @@ public static class ExtremityComputer
     /// <summary>The shape of a model that reaches lowest.</summary>
     [return: NotNullIfNotNull(nameof(topElement))]
     public static GeneratedElement? GetLowestExtremityElement(GeneratedElement? topElement) =>
-        topElement is not null && ComputeExtremitiesElementAndSubElements(topElement.id, false, true, out var world, out _, true) ? GetLowestElement(world) ?? topElement : topElement;
+        topElement is not null
+        && ComputeExtremitiesElementAndSubElements(topElement.id, false, true, out var world, out _, true)
+            ? GetLowestElement(world) ?? topElement
+            : topElement;
 
-    public static GeneratedElement? GetLowestElement(Corners? extremitiesPositionsW) => extremitiesPositionsW is { Count: > 0 } ? extremitiesPositionsW.MinBy(corner => corner.Key.Y).Value : null;
+    public static GeneratedElement? GetLowestElement(Corners? extremitiesPositionsW) =>
+        extremitiesPositionsW is { Count: > 0 } ? extremitiesPositionsW.MinBy(corner => corner.Key.Y).Value : null;
 
     /// <summary>The tip of a limb that points forward.</summary>
     public static bool ComputeForwardExtremityPosition(GeneratedElement memberElement, out Vector3 extremityPosition) =>
-        Middle(ExtremePositionsComputer2.Get4MostForwardPositions(memberElement, out var corners), corners, out extremityPosition);
+        Middle(
+            ExtremePositionsComputer2.Get4MostForwardPositions(memberElement, out var corners),
+            corners,
+            out extremityPosition
+        );
 
     /// <summary>The tip of a limb that hangs down.</summary>
     public static bool ComputeLowExtremityPosition(GeneratedElement memberElement, out Vector3 extremityPosition) =>
-        Middle(ExtremePositionsComputer2.Get4LowestPositions(memberElement, out var corners), corners, out extremityPosition);
+        Middle(
+            ExtremePositionsComputer2.Get4LowestPositions(memberElement, out var corners),
+            corners,
+            out extremityPosition
+        );
 
     private static bool Middle(bool found, List<Vector3> corners, out Vector3 middle)
     {
@@ -101,9 +256,22 @@ public static class ExtremityComputer
         return found;
     }
 
-    private static bool Compute(int elementId, bool useLocalSpace, bool mayIncludeChildren, Func<List<Vector3>, float> reduce, out float value, bool forceToIncludeChildren)
+    private static bool Compute(
+        int elementId,
+        bool useLocalSpace,
+        bool mayIncludeChildren,
+        Func<List<Vector3>, float> reduce,
+        out float value,
+        bool forceToIncludeChildren
+    )
     {
-        var found = GetExtremities(elementId, useLocalSpace, mayIncludeChildren, out var corners, forceToIncludeChildren);
+        var found = GetExtremities(
+            elementId,
+            useLocalSpace,
+            mayIncludeChildren,
+            out var corners,
+            forceToIncludeChildren
+        );
         value = reduce(corners);
         return found;
     }
@@ -111,7 +279,8 @@ public static class ExtremityComputer
     private static Vector3 HalfExtents(GeneratedElement element)
     {
         // These two are made from a unit cube, where the other shapes measure 2.
-        var shapeScale = element.GetPrefabScale() * (element.PrefabType is PrefabType.Plane or PrefabType.EmptyCube ? 2 : 1);
+        var shapeScale =
+            element.GetPrefabScale() * (element.PrefabType is PrefabType.Plane or PrefabType.EmptyCube ? 2 : 1);
         var half = element.StandardWorldScale * shapeScale / 4;
         return element.IsAPlane() ? PlanePrefab.ClampPlaneLocalScale(half) * new Vector3(0.5f, 1, 1) : half;
     }

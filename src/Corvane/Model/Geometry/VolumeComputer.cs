@@ -43,7 +43,7 @@ public static class VolumeComputer
     )
     {
         volume = FallbackVolume;
-        if (GamesManager.Instance.IsFlowerGeneration())
+        if (GamesManager.Instance.IsFlowerGeneration)
             return true;
         var exists = !checkElementExist || Registry.ExistElement(mainElement.id, true);
         volume = exists ? ComputeVolumeFromElementShape(mainElement, skippedElement) : 0;
@@ -59,7 +59,7 @@ public static class VolumeComputer
         GeneratedElement? skippedElement = null
     )
     {
-        var isDomino = GamesManager.Instance.IsDominoGame();
+        var isDomino = GamesManager.Instance.IsDominoGame;
         mass = isDomino ? DominoManager.Instance.Data.DominoMass : 0;
         if (isDomino || (checkElementExist && !IsInScene(mainElement)))
             return true;

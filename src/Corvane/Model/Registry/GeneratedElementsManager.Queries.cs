@@ -238,7 +238,10 @@ public sealed partial class GeneratedElementsManager
         if (!Constants.ShowElementsDirectionWithRay)
             return;
         foreach (var element in GetActiveElements())
-            DebugLines.DrawRay(element.Position.RotationCenterWorldPosition, element.Forward(), Color.Blue);
+        {
+            var centre = element.Position.RotationCenterWorldPosition;
+            DebugLines.Draw(centre, centre + element.Forward(), Color.Blue);
+        }
     }
 
     public void LogAllElementsInfo(bool forceIt = false) =>

@@ -1,7 +1,7 @@
-namespace Corvane.Helpers.Components;
+namespace Corvane.Model.Bodies;
 
-/// <summary>Takes components, as a rule physical ones, off an object.</summary>
-public static class KinematicHelpers
+// Takes components, as a rule physical ones, off an object.
+public static partial class KinematicHelpers
 {
     public static void RemoveComponentIfExist<T>(
         SceneObject gameObject,
