@@ -11,6 +11,7 @@ public sealed partial class InGameManagerMB
     public Material WhiteOverlay { get; set; } = Overlay(Theme.Card);
     public Material RedOverlay { get; set; } = Overlay(Theme.Danger);
     public Material UserGuideOverlay { get; set; } = Overlay(Theme.Accent);
+    public PhysicsMaterial BouncingMaterial { get; set; } = new(Bounce: 0.7f);
 
     public Material ThreeDimensionsResizeMaterial { get; set; } = Overlay(Theme.Purple);
     public Material HorizontalResizeMaterial { get; set; } = Overlay(Theme.Danger);

@@ -62,7 +62,7 @@ public static partial class KinematicHelpers
         else
         {
             var collider = KeepOnly<MeshCollider>(gameObject);
-            collider.Mesh = GetMesh(prefabType) ?? gameObject.Get<MeshView>()?.Mesh;
+            collider.Mesh = gameObject.Get<MeshView>()?.Mesh;
             collider.IsConvex = meshIsConvex || forceIsConvex || needCreateColliderFromBoxes;
         }
     }
@@ -76,9 +76,6 @@ public static partial class KinematicHelpers
         sphere.Radius = 1;
         sphere.Material = ScenesManager.Instance.InGameManagerMB.BouncingMaterial;
     }
-
-    /// <summary>The simpler mesh that a shape collides with, if it has one.</summary>
-    public static Mesh? GetMesh(PrefabType prefabType) => ShapeMeshes.GetColliderMesh(prefabType);
 
     public static SceneObject? GetGameObject(RayHit hit)
     {

@@ -98,7 +98,7 @@ public static partial class KinematicHelpers
     }
 
     /// <summary>Weighs a body again: that of the element's model when checking, else the element's own.</summary>
-    public static void UpdateMass(GeneratedElement element, bool checkElementExist)
+    public static void UpdateMass(GeneratedElement element, bool checkElementExist = true)
     {
         var weighed = element;
         if (checkElementExist && !element.GetTopParentElement(true, out weighed, false))

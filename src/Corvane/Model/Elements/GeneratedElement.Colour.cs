@@ -170,7 +170,7 @@ public sealed partial class GeneratedElement
         ClearMeshRenderers();
     }
 
-    public void UpdateShadows(bool forceUseShadows, bool maybeBuilding)
+    public void UpdateShadows(bool forceUseShadows = false, bool maybeBuilding = true)
     {
         if (IsInvisiblePrefab || isRemoved)
             return;

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Corvane.Model.Geometry;
 
 /// <summary>The eight corners of each shape's box, from which every size and extreme of a model follows.</summary>

@@ -2,7 +2,7 @@ namespace Corvane.Model.Picking;
 
 /// <summary>A touched element and a number of levels above it: touching it again climbs its tree.</summary>
 /// <param name="useSelectAllOfThisLevelParameter">Whether all the siblings come before each step up.</param>
-public sealed class SelectedNode(bool useSelectAllOfThisLevelParameter)
+public sealed class SelectedNode(bool useSelectAllOfThisLevelParameter = false)
 {
     private bool buttonReleasedSinceLastUpdate = true;
 

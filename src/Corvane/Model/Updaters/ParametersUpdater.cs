@@ -48,7 +48,7 @@ public sealed class ParametersUpdater(GeneratedElement element)
         StandardWorldScale = standardScale;
         NotStandardLocalScale = ParametersValuesManager.KeepMinimumSize(notStandardLocalScale);
         element.GameObject2.Transform.LocalScale = NotStandardLocalScale;
-        PrefabsManager.Instance.HandleSpecialCases(element.GameObject2.Transform, PrefabType);
+        PrefabsManager.Instance.HandleSpecialCases(PrefabType, element.GameObject2.Transform);
         GEPositionHelpers.ResetChildrenPositionsFromRotationCenterWorldPositionAndRotationCenterShift(element);
     }
 
@@ -133,7 +133,7 @@ public sealed class ParametersUpdater(GeneratedElement element)
         string? modelName = null
     )
     {
-        PrefabsManager.Instance.CheckPrefabThrowException(newPrefabType);
+        PrefabsManager.CheckPrefabThrowException(newPrefabType);
         if (!ConvertShapeObject(newPrefabType))
             return;
 
@@ -177,7 +177,7 @@ public sealed class ParametersUpdater(GeneratedElement element)
         }
         element.ParentGroup.UpdateChildrenParentElement(topId);
         GEPositionHelpers.RecomputeBranchPositionsAndAnglesFromGameObjects(topId);
-        ParametersValuesManager.Instance.ConvertParentGroupIdIfNeeded(element.id, topId);
+        ParametersValuesManager.Instance.ConvertParentGroupIdIfNeeded(element.id);
         element.SetElementAsRemoved();
         element.ModelName = modelName;
     }

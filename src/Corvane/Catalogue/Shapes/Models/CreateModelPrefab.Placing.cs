@@ -128,6 +128,7 @@ public sealed partial class CreateModelPrefab
     {
         if (FindActive(boxId) is not { } box)
             return boxId;
+        using var batch = ElementBatch.Begin();
         foreach (var trunk in trunks)
         {
             if (FindActive(trunk.Id) is null)
