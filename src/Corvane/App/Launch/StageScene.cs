@@ -9,6 +9,7 @@ public static class StageScene
         new SceneObject("GameController").Add<GameController>();
         new SceneObject("TestData").Add<TestDataMB>();
         new SceneObject(FieldNames.AudioSources).Add<AudioSources>();
+        new SceneObject("UIDetector").Add<UIDetector>();
         game.ForegroundCaneva = UiCanvas.Create("Foreground", UiOrder.Notice).Owner;
         BuildRoots(game);
         BuildLights(game);

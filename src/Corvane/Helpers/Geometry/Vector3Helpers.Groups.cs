@@ -10,7 +10,7 @@ public static partial class Vector3Helpers
     private static bool wasNoElementLogged;
 
     public static bool IsNear(Vector3 position, IEnumerable<GeneratedElement> elements, float SqrMaxDistance) =>
-        elements.Any(element => IsNear(position, element.GO1Position, SqrMaxDistance));
+        elements.Any(element => IsNear(position, element.GO1Position(), SqrMaxDistance));
 
     public static bool IsPositionNearAMovingElementsBasedOnMovingElementLonguestSide(
         Vector3 position,
@@ -18,7 +18,7 @@ public static partial class Vector3Helpers
         float propagationCoeff
     ) =>
         movingElements.Any(element =>
-            IsNear(position, element.GO1Position, propagationCoeff * MathF.Pow(element.ComputeLonguestSide(), 2))
+            IsNear(position, element.GO1Position(), propagationCoeff * MathF.Pow(element.ComputeLonguestSide(), 2))
         );
 
     /// <summary>The plain mean; false, with zero, when there are no positions.</summary>

@@ -1,0 +1,141 @@
+namespace Corvane.Cameras.Following;
+
+public sealed partial class VirtualCameraManager
+{
+    private const float Epsilon = 0.0001f;
+    private const float DefaultZoomValue = 0.1f;
+    private const float InitialZoom = 0.16f;
+    private const float InitialElevation = 0.33f;
+    private const float OnFootAimDamping = 0.4f;
+    private const float OnFootRecenterSeconds = 2;
+
+    private float _currentZoomValue = DefaultZoomValue;
+    private float? vehicleElevation;
+
+    public void InitZoomAndOrientation()
+    {
+        _mainCamera.zAxis = InitialZoom;
+        SetYValue(InitialElevation, AllCameras);
+    }
+
+    /// <summary>Suits the zoom and the aim to what has just come to be followed.</summary>
+    public void InitZoom()
+    {
+        if (GamesManager.Instance.IsDominoGame)
+        {
+            UpdateDominoCameraZoom(0);
+            return;
+        }
+
+        InitBasedOnCharacterOrVehicle();
+        var zoom = _mainCamera.zAxis;
+        if (
+            !IsInVehicle
+            && SelectedModel() is { } model
+            && ElementCubicSizeComputer.Instance.ComputeModelCubeSizeAfterInit(model, out var size, out _)
+        )
+            zoom = FollowOrbits.ZoomFor(zoom, size.Y);
+
+        // Applied even when unchanged: the orbits may still be those of a vehicle.
+        UpdateZAxisValue(zoom);
+    }
+
+    /// <summary>Zooms in for a positive amount, in larger steps from farther away.</summary>
+    public void InCharacterZoomInOut(float zoomChangeAmount)
+    {
+        if (Math.Abs(zoomChangeAmount) < Epsilon)
+            return;
+        var gain = _mainCamera.zAxis switch
+        {
+            > 0.5f => 5,
+            > 0.25f => 3,
+            _ => 1,
+        };
+        UpdateZAxisValue(_mainCamera.zAxis - zoomChangeAmount * gain);
+    }
+
+    public void UpdateZAxisValue(float value)
+    {
+        _mainCamera.zAxis = value;
+        UpdateVirtualCamerasBasedOnScale();
+    }
+
+    public void UpdateVirtualCamerasBasedOnScale()
+    {
+        var scale = Scalar.Lerp(_mainCamera.minScale, _mainCamera.maxScale, _mainCamera.zAxis);
+        SetOrbits(
+            AllCameras,
+            orbit => IsInVehicle ? FollowOrbits.AroundVehicle(orbit) : FollowOrbits.AroundCharacter(scale, orbit)
+        );
+    }
+
+    /// <summary>Draws back from a vehicle as it gathers speed, given in km/h.</summary>
+    public void UpdateCameraDistance(float speed, int cameraIndex) =>
+        SetOrbits(cameraIndex, orbit => FollowOrbits.AtSpeed(speed, orbit));
+
+    public float GetCurrentZoomValue() => _currentZoomValue;
+
+    public void ResetZoomValue() => _currentZoomValue = DefaultZoomValue;
+
+    public void UpdateDominoCameraZoom(float coeff)
+    {
+        var tuning = TestDataMB.Instance;
+        _currentZoomValue = Scalar.Clamp(
+            _currentZoomValue + tuning.DominoZoomSpeedCoeff * coeff,
+            tuning.DominoMinZoom,
+            tuning.DominoMaxZoom
+        );
+        ReactionViewSwitcher.Instance.UpdateCamera();
+        UseDominoCameraDistance(_currentZoomValue * 10 * tuning.DominoZoomDistanceCoeff);
+        ObjectSizeRelatedToCameraManager.UpdateSizes();
+        TargetManager.Instance.UpdateTargetCenter3DUISize();
+    }
+
+    public void UseDominoCameraDistance(float zoomOutDistanceCoeff)
+    {
+        StopRecenterToTargetHeading(AllCameras);
+        SetOrbits(AllCameras, orbit => FollowOrbits.AroundDomino(zoomOutDistanceCoeff, orbit));
+    }
+
+    public void InitBasedOnCharacterOrVehicle()
+    {
+        InitRecenterTime();
+        UpdateRigs();
+    }
+
+    /// <summary>Aims tightly just ahead of a vehicle, and loosely at anything else.</summary>
+    public void UpdateRigs() =>
+        ForCameras(
+            AllCameras,
+            camera =>
+                (camera.AimOffset, camera.AimDamping) = IsInVehicle
+                    ? (Vector3.Forward, 0)
+                    : (Vector3.Zero, OnFootAimDamping)
+        );
+
+    public void InitRecenterTime() => ForCameras(AllCameras, SetRecenterTime);
+
+    public float GetRecenteringTime() => IsInVehicle ? 0 : OnFootRecenterSeconds;
+
+    /// <summary>Remembers from how high the player likes to see a vehicle, for the next ride.</summary>
+    public void StoreVehicleData() => vehicleElevation = CurrentCamera.Elevation;
+
+    public void LoadVehicleCameraData()
+    {
+        if (vehicleElevation is { } elevation)
+            SetYValue(elevation, AllCameras);
+    }
+
+    private void SetRecenterTime(FreeLookCamera camera) =>
+        camera.RecenterWait = camera.RecenterDuration = GetRecenteringTime();
+
+    private void SetOrbits(int cameraIndex, Func<int, Orbit> shape) =>
+        ForCameras(
+            cameraIndex,
+            camera =>
+            {
+                for (var orbit = 0; orbit < camera.Orbits.Length; orbit++)
+                    camera.Orbits[orbit] = shape(orbit);
+            }
+        );
+}

@@ -1,0 +1,66 @@
+namespace Corvane.Cameras.Racing;
+
+/// <summary>Switches between the view from behind the vehicle and the view from the driver's eyes.</summary>
+public sealed class RacePlayerCameraManager
+{
+    private const float SecondsBetweenSwitches = 0.4f;
+
+    private float _lastSwitchTime;
+
+    public static RacePlayerCameraManager Instance => field ??= new();
+
+    public void InitFirstPersonCamera(GeneratedElement playerVehicleTopElement, GeneratedElement? driverTopElement)
+    {
+        var vehicle = playerVehicleTopElement.GameObject1!.Transform;
+        var eyes = GetCameraPositionOnEyesAveragePosition(driverTopElement);
+        var camera = CameraHelper.Instance.MainCameraObj.FirstPersonCamera;
+        camera.Transform.SetPose(eyes, vehicle.Rotation);
+        camera.Seat = vehicle.InverseTransformPoint(eyes);
+    }
+
+    /// <summary>A little ahead of the eyes, so that the driver's own face is not in the way.</summary>
+    public Vector3 GetCameraPositionOnEyesAveragePosition(GeneratedElement? driverTopElement)
+    {
+        if (driverTopElement is null)
+        {
+            Log.Error("Unexpected null driverTopElement");
+            return Vector3.Zero;
+        }
+
+        var eyes = GetFirstHead(driverTopElement) is { } head
+            ? GetEyesAveragePosition(head)
+            : driverTopElement.GO1Position() + Vector3.Up;
+        return eyes + Vector3.Forward;
+    }
+
+    public GeneratedElement? GetFirstHead(GeneratedElement driverTopElement) =>
+        CategoriesManager.Instance.GetHeads(driverTopElement, SearchType.FromTop).FirstOrDefault();
+
+    public Vector3 GetEyesAveragePosition(GeneratedElement headElement)
+    {
+        var eyes = CategoriesManager.Instance.GetElementsOfCategory(
+            headElement,
+            [CategoryType.LeftEye, CategoryType.RightEye],
+            SearchType.FromTop
+        );
+        if (eyes.Count > 0)
+        {
+            if (Vector3Helpers.GetAverageWorldGoPosition(eyes, out var position))
+                return position;
+            Log.Error("Could not compute eyes average position");
+        }
+        return headElement.GO1Position() + Vector3.Forward * 0.2f;
+    }
+
+    public void SwitchCamera()
+    {
+        if (GameTime.Now - _lastSwitchTime < SecondsBetweenSwitches)
+            return;
+        _lastSwitchTime = GameTime.Now;
+        var cameras = VirtualCameraManager.Instance;
+        if (cameras.IsFirstPersonView)
+            cameras.SwitchBackTo3rdPersonView();
+        else
+            cameras.SwitchToFirstPersonView();
+    }
+}

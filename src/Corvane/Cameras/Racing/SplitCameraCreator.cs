@@ -1,0 +1,98 @@
+namespace Corvane.Cameras.Racing;
+
+/// <summary>Divides the screen between two to four players; split camera n shows follow camera n.</summary>
+public sealed class SplitCameraCreator
+{
+    private const int MaxPlayers = 4;
+    private const float Third = 1f / 3;
+
+    private static bool _isVerticalSplit = true;
+
+    private static RaceUIMB RaceScreen => RaceManager.Instance.RaceUIMB;
+
+    private static int Players => RaceManager.Instance.RaceConfigurationMB.HumanPlayersNumber;
+
+    /// <summary>Each player's part of the screen; none for a player alone.</summary>
+    public static Rect[] GetViewports(int players, bool isVerticalSplit) =>
+        (players, isVerticalSplit) switch
+        {
+            (2, true) => [new(0, 0.5f, 1, 0.5f), new(0, 0, 1, 0.5f)],
+            (2, false) => [new(0, 0, 0.5f, 1), new(0.5f, 0, 0.5f, 1)],
+            (3, true) => [Quarter(0.25f, 0.5f), Quarter(0, 0), Quarter(0.5f, 0)],
+            (3, false) => [new(0, 2 * Third, 1, Third), new(0, Third, 1, Third), new(0, 0, 1, Third)],
+            (4, _) => [Quarter(0, 0.5f), Quarter(0.5f, 0.5f), Quarter(0, 0), Quarter(0.5f, 0)],
+            _ => [],
+        };
+
+    public void SplitScreen()
+    {
+        RaceScreen.ShowSplitCameras();
+        ExecutorMB.Instance.ExecuteOnNextFrame(TakeOver, shouldEnqueue: true);
+        UpdateCamerasSplit();
+
+        void TakeOver()
+        {
+            CameraHelper.Instance.DeactivateMainCameras();
+            UpdateCamerasToFollowHumanPlayers();
+        }
+    }
+
+    public void EndSplitScreen()
+    {
+        var cameras = VirtualCameraManager.Instance;
+        cameras.DetachCamera(VirtualCameraManager.AllCameras);
+        CameraHelper.Instance.ReactivateMainCameras();
+        RaceScreen.HideSplitCameras();
+        cameras.GetVCam1().Owner.Get<SoundListener>()?.Destroy();
+    }
+
+    public void UpdateCamerasSplit()
+    {
+        // Only the layout with one view centred above two leaves corners to be filled.
+        RaceScreen.BackgroundCameraGO.SetActive(Players == 3 && _isVerticalSplit);
+        var viewports = GetViewports(Players, _isVerticalSplit);
+        if (viewports.Length == 0)
+            return;
+        for (var player = 1; player <= MaxPlayers; player++)
+        {
+            Camera camera = RaceScreen.GetSplitCamera(player);
+            camera.Owner.SetActive(player <= viewports.Length);
+            if (player <= viewports.Length)
+                camera.Viewport = viewports[player - 1];
+        }
+    }
+
+    public void SwitchBetweenHorizontalAndVerticalSplitScreen()
+    {
+        _isVerticalSplit = !_isVerticalSplit;
+        UpdateCamerasSplit();
+    }
+
+    /// <summary>Player 1 is followed already.</summary>
+    public void UpdateCamerasToFollowHumanPlayers()
+    {
+        for (var player = 2; player <= Players; player++)
+            FollowHumanPlayer(player);
+    }
+
+    public void FollowHumanPlayer(int cameraIndex)
+    {
+        if (VirtualCameraManager.Instance.GetVCam(cameraIndex) is not { } camera)
+            return;
+        if (Players != 1)
+            AudioListenerManager.Instance.AttachAudioListenerOnV1();
+        VehicleManager? vehicle = RaceVehiclesManager.Instance.GetHumanVehicle(cameraIndex);
+        if (vehicle?.VehicleTopElement?.GameObject1 is { } body)
+            EnableAndFollow(camera, body.Transform);
+        else
+            Log.Error($"Unexpected null vehicleManager for index: {cameraIndex}");
+    }
+
+    public void EnableAndFollow(FreeLookCamera camera, Transform transformToFollow)
+    {
+        camera.Enabled = true;
+        camera.Follow = camera.LookAt = transformToFollow;
+    }
+
+    private static Rect Quarter(float x, float y) => new(x, y, 0.5f, 0.5f);
+}
