@@ -118,4 +118,6 @@ global using Corvane.Services.Rating;
 global using Corvane.Services.Sharing;
 global using Corvane.Texts;
 global using Corvane.ToolModes;
+global using Corvane.ToolModes.Executors;
+global using Corvane.ToolModes.Handlers;
 global using Corvane.UI.InGame;

@@ -1,0 +1,10 @@
+namespace Corvane.ToolModes;
+
+/// <summary>The broad families of tool modes.</summary>
+public enum MainType
+{
+    Create,
+    SelectUpdate,
+    Camera,
+    Other,
+}
