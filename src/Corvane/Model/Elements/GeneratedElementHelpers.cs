@@ -10,7 +10,7 @@ public static class GeneratedElementHelpers
     {
         element = null;
         var shape = KinematicHelpers.CollidersGetParentElement(hitObject);
-        if (shape.Name == Constants.Quad || !TouchedObjectHelper.Parse(shape.Name, out int id, false))
+        if (!TouchedObjectHelper.Parse(shape.Name, out int id, false))
             return false;
         if (GeneratedElementsManager.Instance.Elements.TryGetValue(id, out element))
             return !element.isRemoved;

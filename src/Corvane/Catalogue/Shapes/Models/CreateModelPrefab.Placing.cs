@@ -76,7 +76,7 @@ public sealed partial class CreateModelPrefab
             return Fail("No element found");
         if (!firstTrunk.GameObject1.Exists())
             return Fail("instantiatedGO is null");
-        if (!ElementCubicSizeComputer.ComputeModelCubicSize(trunks, out var size, out var middle, true, false, false))
+        if (!ElementCubicSizeComputer.ComputeModelCubicSize(trunks, useLocalSpace: false, out var size, out var middle))
             return Fail("Instantiate issue: ComputeModelCubicSize failed");
 
         LastTrunkElementPosition = firstTrunk.GameObject1.Transform.Position;

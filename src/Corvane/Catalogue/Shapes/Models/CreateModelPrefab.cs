@@ -137,7 +137,12 @@ public sealed partial class CreateModelPrefab : Prefab
         pose.Rotate(eulerAngles);
         top.AngleUpdater.ResetAngleFromTransform();
 
-        ElementCubicSizeComputer.ComputeModelCubicSizeAndMiddlePosition(top.Id, out var size, out _, false, false);
+        ElementCubicSizeComputer.ComputeModelCubicSizeAndMiddlePosition(
+            top.Id,
+            useLocalSpace: false,
+            out var size,
+            out _
+        );
         var scale =
             Vector3Helpers.ComputeAverage(sourceStandardWorldScale)
             / Vector3Helpers.ComputeAverage(size)
