@@ -32,7 +32,7 @@ public sealed partial class VirtualCameraManager
         if (
             !IsInVehicle
             && SelectedModel() is { } model
-            && ElementCubicSizeComputer.Instance.ComputeModelCubeSizeAfterInit(model, out var size, out _)
+            && ElementCubicSizeComputer.ComputeModelCubeSizeAfterInit(model, out var size, out _)
         )
             zoom = FollowOrbits.ZoomFor(zoom, size.Y);
 

@@ -15,7 +15,7 @@ public sealed class WallsDetector : BaseBehaviour
             element.Id,
             part =>
             {
-                var isOfTheWall = part.Category == CategoryType.Undefined || IsAutoHidable(part.Category);
+                var isOfTheWall = part.CategoryType == CategoryType.Undefined || IsAutoHidable(part.CategoryType);
                 if (!isOfTheWall || part.IsInvisiblePrefab || !part.GameObject2.Exists())
                     return;
                 GameObjectHelper.GetMeshRendererOnObjectOrOnChildren(part.GameObject2)?.Enabled = isVisible;
@@ -38,7 +38,7 @@ public sealed class WallsDetector : BaseBehaviour
     private static GeneratedElement? WallOf(Collider other) =>
         other.Owner.Layer is ShownLayer or HiddenLayer
         && OnCollisionHelpers.GetCollidedElement(other, out var element)
-        && IsAutoHidable(element.Category)
+        && IsAutoHidable(element.CategoryType)
             ? element
             : null;
 }

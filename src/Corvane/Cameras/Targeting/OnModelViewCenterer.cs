@@ -29,7 +29,7 @@ public sealed class OnModelViewCenterer
             Log.Error("Cannot init camera");
             return false;
         }
-        if (!ElementCubicSizeComputer.Instance.ComputeModelCubeSizeAfterInit(top, out var size, out _))
+        if (!ElementCubicSizeComputer.ComputeModelCubeSizeAfterInit(top, out var size, out _))
         {
             Log.Error("Cannot init camera. 2");
             return false;

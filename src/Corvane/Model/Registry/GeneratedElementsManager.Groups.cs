@@ -63,7 +63,7 @@ public sealed partial class GeneratedElementsManager
     /// <summary>The elements that the current tool acts on.</summary>
     public void GetTargetedObjects(bool removeSelectedChildOfSelectedParent, out List<GeneratedElement> targetedObjects)
     {
-        targetedObjects = GetElements(ToolModesManager.Instance.currentToolMode.GetTargetedElements());
+        targetedObjects = GetElements(ToolModesManager.Instance.CurrentToolMode.GetTargetedElements());
         if (removeSelectedChildOfSelectedParent)
             targetedObjects = ParentChildAccess.RemoveSelectedChildOfSelectedParent(targetedObjects);
         if (targetedObjects is not [var target])
