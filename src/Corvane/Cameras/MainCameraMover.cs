@@ -141,7 +141,7 @@ public sealed class MainCameraMover
         TargetManager.Instance.UpdateTargetCenter3DUISize();
     }
 
-    public void AimingObjectSetPosition() => game.AimingObject_.Position.SetPosition(true);
+    public void AimingObjectSetPosition() => game.AimingObject.Position.SetPosition(true);
 
     private void StopAt(float height)
     {

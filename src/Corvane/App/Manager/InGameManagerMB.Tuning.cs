@@ -44,6 +44,8 @@ public sealed partial class InGameManagerMB
     public float CameraNavigationSpeedCoeff { get; set; } = 2.76f;
     public float CameraNavigationMinMoveAmount { get; set; } = 0.25f;
     public float CameraNavigationCap { get; set; } = 1.7f;
+    public float CameraVerticalNavigationSpeedCoeffWorld { get; set; } = 0.054f;
+    public float CameraVerticalNavigationSpeedCoeffWorkshop { get; set; } = 0.032f;
     public float VirtualCameraRotationSpeedCoeff { get; set; } = 4;
     public float VirtualCameraXRotationSpeedCoeff { get; set; } = 8;
     public float VirtualCameraZoomSpeedCoeff { get; set; } = 0.04f;

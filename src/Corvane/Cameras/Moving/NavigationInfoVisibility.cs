@@ -15,7 +15,7 @@ public sealed class NavigationInfoVisibility
     public static NavigationInfoVisibility Instance => field ??= new();
 
     /// <summary>Whether the player has done anything yet.</summary>
-    public bool FirstSecondsDone { get; private set; }
+    public bool FirstSecondsDone { get; set; }
 
     public int NbTimeNavigationLearned => Preferences.GetInt(LearnedKey);
 
@@ -94,7 +94,7 @@ public sealed class NavigationInfoVisibility
 
     public void ShowNavigationIfNewUser()
     {
-        if (GameController.Instance.IsNewUser)
+        if (GameController.IsNewUser())
             HideNavigationSidesInfo();
     }
 

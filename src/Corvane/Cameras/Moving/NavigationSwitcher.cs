@@ -17,7 +17,7 @@ public sealed class NavigationSwitcher
     private static bool MayMoveTarget =>
         !AnimationPlayer.Instance.IsPlaying
         && !AnimationPlayer.Instance.IsStartPlaying
-        && !DataLoader.Instance.isLoading
+        && !DataLoader.Instance.IsLoading
         && !PuzzleLevelSelectionMB.IsSelectingModel
         && !ToolModeTester.Instance.IsInPuzzleSelectionMode;
 

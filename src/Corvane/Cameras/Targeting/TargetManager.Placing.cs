@@ -29,7 +29,7 @@ public sealed partial class TargetManager
     public Vector3 GetTargetNewPosition(out bool isUnderground, out bool isError)
     {
         isUnderground = false;
-        isError = !ScenesManager.Instance.IsInGame;
+        isError = !ScenesManager.Instance.IsInGame();
         if (isError)
             return Vector3.Zero;
 

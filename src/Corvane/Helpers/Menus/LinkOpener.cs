@@ -6,13 +6,23 @@ public sealed class LinkOpener : Component
     public static bool IsAllowed(string link) =>
         Uri.TryCreate(link, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "mailto";
 
-    protected override void Awake() => Owner.Require<UiText>().OnLinkClicked(Open);
-
-    private static void Open(string link)
+    public static void Open(string link)
     {
-        if (IsAllowed(link))
-            InternetHelpers.OpenURL(link);
-        else
+        if (!IsAllowed(link))
+        {
             Log.Warning($"Refused to open the link '{link}'.");
+            return;
+        }
+
+        try
+        {
+            Runtime.Host.OpenLink(link);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Error during OpenUrl '{link}'. {exception}");
+        }
     }
+
+    protected override void Awake() => Owner.Require<UiText>().OnLinkClicked(Open);
 }

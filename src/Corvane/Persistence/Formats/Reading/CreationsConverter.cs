@@ -35,15 +35,25 @@ public static class CreationsConverter
         };
     }
 
-    public static CategoryType GetCategory(CreationF creation) => creation.CategoriesLength > 0 ? (CategoryType)creation.Categories(0) : CategoryType.Undefined;
+    public static CategoryType GetCategory(CreationF creation) =>
+        creation.CategoriesLength > 0 ? (CategoryType)creation.Categories(0) : CategoryType.Undefined;
 
     /// <summary>The categories of a creation, read without converting the rest of it.</summary>
     public static CategoriesManager.ModelData GetModelData(CreationF creation) =>
         creation.CategoriesLength > 0
-            ? new(GetCategory(creation), ReadVector(creation.ElementsLength, FileLimits.MaxElements, creation.Elements, e => (CategoryType)e.CategoryType))
+            ? new(
+                GetCategory(creation),
+                ReadVector(
+                    creation.ElementsLength,
+                    FileLimits.MaxElements,
+                    creation.Elements,
+                    e => (CategoryType)e.CategoryType
+                )
+            )
             : CategoriesManager.ModelData.UndefinedModel;
 
-    public static List<E> GetElements(CreationF creation) => ReadVector(creation.ElementsLength, FileLimits.MaxElements, creation.Elements, ElementToE);
+    public static List<E> GetElements(CreationF creation) =>
+        ReadVector(creation.ElementsLength, FileLimits.MaxElements, creation.Elements, ElementToE);
 
     public static E ElementToE(ElementF element) =>
         new()
@@ -69,26 +79,33 @@ public static class CreationsConverter
             Position = CameraPosition(Vector3FToVector3(camera.Position), category),
             DefaultPosition = camera.DefaultPosition is { } position
                 ? CameraPosition(Vector3FToVector3(position), category)
-                : MainCameraDefaultData.GetDefaultCameraPosition(category),
+                : MainCameraDefaultData.Instance.GetDefaultCameraPosition(category),
             RotationCamera = QuaternionFToQuaternion(camera.CameraRotation),
             RotationContainer = QuaternionFToQuaternion(camera.CameraContainerRotation),
             DefaultRotationContainer = camera.DefaultCameraContainerRotation is { } container
                 ? QuaternionFToQuaternion(container)
-                : MainCameraDefaultData.DefaultCameraContainerOrientation,
+                : MainCameraDefaultData.Instance.DefaultCameraContainerOrientation,
             DefaultRotationCamera = camera.DefaultCameraRotation is { } rotation
                 ? QuaternionFToQuaternion(rotation)
-                : MainCameraDefaultData.DefaultCameraOrientation,
+                : MainCameraDefaultData.Instance.DefaultCameraOrientation,
         };
 
     public static TargetData TargetDataFToTargetData(TargetDataF target) =>
         new()
         {
             Position = Vector3FToVector3(target.Position),
-            InitWorldPosition = target.DefaultPosition is { } position ? Vector3FToVector3(position) : Target.GetInitWorldPosition(),
+            InitWorldPosition = target.DefaultPosition is { } position
+                ? Vector3FToVector3(position)
+                : Target.GetInitWorldPosition(),
         };
 
     /// <summary>Converts a stored vector of tables, whose length is not trusted.</summary>
-    public static List<TRecord> ReadVector<TTable, TRecord>(int length, int limit, Func<int, TTable?> entry, Func<TTable, TRecord> convert)
+    public static List<TRecord> ReadVector<TTable, TRecord>(
+        int length,
+        int limit,
+        Func<int, TTable?> entry,
+        Func<TTable, TRecord> convert
+    )
         where TTable : struct
     {
         var count = FileLimits.Count(length, limit);
@@ -99,14 +116,15 @@ public static class CreationsConverter
     }
 
     private static TTable Required<TTable>(TTable? table)
-        where TTable : struct => table ?? throw new InvalidDataException($"The {typeof(TTable).Name} table is missing.");
+        where TTable : struct =>
+        table ?? throw new InvalidDataException($"The {typeof(TTable).Name} table is missing.");
 
     private static Vector3 CameraPosition(Vector3 stored, CategoryType category)
     {
         if (!Vector3Helpers.IsNan(stored))
             return stored;
         Log.Error($"position is nan: {stored}");
-        return MainCameraDefaultData.GetDefaultCameraPosition(category);
+        return MainCameraDefaultData.Instance.GetDefaultCameraPosition(category);
     }
 
     private static BackgroundParams BackgroundParamsFToBackgroundParams(BackgroundParamsF background) =>
@@ -122,7 +140,10 @@ public static class CreationsConverter
     {
         var color = ColorFToColor(background.Color);
         if (background.ColorPositionsLength > 0 && ColorHelpers.EqualsValues(color, Color.Black, true))
-            ColorPickersManager.Instance.ColorPicker.GetColorFromSpaceColorAndRatioPosition(GetValue(background.ColorPositions(0)), out color);
+            ColorPickersManager.Instance.ColorPicker.GetColorFromSpaceColorAndRatioPosition(
+                GetValue(background.ColorPositions(0)),
+                out color
+            );
         return color;
     }
 
@@ -133,7 +154,8 @@ public static class CreationsConverter
             SkyBottomColor = ColorFToColor(sky?.SkyBottomColor, Constants.SkyBottomDefaultColor),
         };
 
-    private static UserGuideData UserGuideFToUserGuideData(UserGuideF guide) => new() { ModelName = FileLimits.Text(guide.GetModelNameBytes()), CurrentStep = guide.CurrentStep };
+    private static UserGuideData UserGuideFToUserGuideData(UserGuideF guide) =>
+        new() { ModelName = FileLimits.Text(guide.GetModelNameBytes()), CurrentStep = guide.CurrentStep };
 
     private static LightingData? LightingSettingsFToLightingData(LightingSettingsF? settings)
     {
@@ -142,7 +164,11 @@ public static class CreationsConverter
         var lights = Required(settings.Value.Intensity);
         return new()
         {
-            Orientation = new() { HorizontalAngle = orientation.HorizontalAngle, VerticalAngle = orientation.VerticalAngle },
+            Orientation = new()
+            {
+                HorizontalAngle = orientation.HorizontalAngle,
+                VerticalAngle = orientation.VerticalAngle,
+            },
             Intensity = new()
             {
                 AmbientLight = GetLightData(lights.AmbientLight),
@@ -154,11 +180,27 @@ public static class CreationsConverter
     }
 
     private static LightData? GetLightData(LightF? stored) =>
-        stored is { } light ? new() { Intensity = light.Intensity, DisplayShadows = light.DisplayShadows, ShadowStrength = light.ShadowStrength } : null;
+        stored is { } light
+            ? new()
+            {
+                Intensity = light.Intensity,
+                DisplayShadows = light.DisplayShadows,
+                ShadowStrength = light.ShadowStrength,
+            }
+            : null;
 
     private static PlayerData PlayerDataFToPlayerData(PlayerDataF player) =>
-        new() { CharacterTopElementId = player.CharacterTopElementId, PrefabData = player.PrefabData is { } prefab ? Convert(prefab) : new() };
+        new()
+        {
+            CharacterTopElementId = player.CharacterTopElementId,
+            PrefabData = player.PrefabData is { } prefab ? Convert(prefab) : new(),
+        };
 
     private static PrefabData Convert(PrefabDataF prefab) =>
-        new() { IsReward = prefab.IsReward == 1, PrefabType = (PrefabType)prefab.PrefabType, ModelName = FileLimits.Text(prefab.GetModelNameBytes()) };
+        new()
+        {
+            IsReward = prefab.IsReward == 1,
+            PrefabType = (PrefabType)prefab.PrefabType,
+            ModelName = FileLimits.Text(prefab.GetModelNameBytes()),
+        };
 }
