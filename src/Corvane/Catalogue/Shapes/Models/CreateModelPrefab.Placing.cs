@@ -153,7 +153,7 @@ public sealed partial class CreateModelPrefab
             top.CategoryType = CategoryToSet;
         GeneratedElementsManager.Instance.ExecuteOnSelfAndAllSubElements(top.Id, element => element.UpdateShadows());
         if (isOnElementsLayer && !skipAddItem)
-            ItemsManager.Instance.CreateAndAddItem(creation, top, ModelName, skipSaveItem);
+            ItemsManager.Instance.CreateAndAddItem(creation, top, skipSaveItem);
         HandleColors(top, useNewColor: isOnElementsLayer || RandomInstantiator.IsInstantiatingRandomly);
         KinematicHelpers.UpdateMass(top);
 

@@ -1,0 +1,37 @@
+namespace Corvane.Catalogue.Items;
+
+/// <summary>Plays an item's footsteps from its first leg.</summary>
+public sealed class ItemSoundsManager(Item item)
+{
+    private const float HearingDistance = 8;
+    private const float StepVolume = 0.35f;
+    private const float SecondFootPitch = 0.8f;
+
+    private SoundSource? source;
+    private bool isSecondFoot;
+
+    public void PlayStep()
+    {
+        if (item.TopElement() is not { } top || top.IsHidden())
+            return;
+        if (!source.Exists())
+            source = CategoriesManager
+                .Instance.GetALeg(top)
+                ?.GameObject1.Add(
+                    new SoundSource
+                    {
+                        SpatialBlend = 1,
+                        HasLinearRollOff = true,
+                        MaxDistance = HearingDistance,
+                    }
+                );
+        var sounds = SoundsController.Instance.AudioSources;
+        if (source is not { IsLive: true } || sounds.GetSoundWithData(SoundType3D.Step) is not { } step)
+            return;
+        source.Pitch = isSecondFoot ? SecondFootPitch : 1;
+        isSecondFoot = !isSecondFoot;
+        source.Volume = sounds.ComputeUsedVolume(step, 1) * StepVolume;
+        source.Clip = sounds.GetClip(SoundType3D.Step);
+        source.Play();
+    }
+}

@@ -1,0 +1,55 @@
+namespace Corvane.Catalogue.Items;
+
+public sealed partial class ItemsManager
+{
+    /// <summary>Makes the player's character the driver of the vehicle.</summary>
+    public static void InitDriverItem(VehicleManager vehicleManager)
+    {
+        if (Instance.GetCurrentCharacterItem() is not { } driver)
+        {
+            Log.Error("Unexpected null driverItem");
+            vehicleManager.SetDriverItem(null);
+            return;
+        }
+        driver.VehicleEnterCharacterToSeatMover.SetIsSeatingForDrivingAVehicle(true);
+        driver.SetVehicleManager(vehicleManager);
+    }
+
+    public Item? GetCurrentCharacterItem() =>
+        CurrentCharacterManager.Instance.CurrentCharacterMainElement is { } element ? GetItem(element.Id) : null;
+
+    public Item? GetItemFromSelectedElement() =>
+        GetSelectedTop(stopAtTopCategories: true) is { } top ? GetItem(top.Id) : null;
+
+    public Item? GetOrCreateItemIfDoesNotExistFromSelectedElement() =>
+        GetSelectedTop(stopAtTopCategories: true) is { } top ? Find(top.Id) ?? CreateAndAddItem(top.Id, null) : null;
+
+    public void ClearDestinationOfSelectedElement()
+    {
+        if (GetSelectedTop(stopAtTopCategories: false) is { } top)
+            UpdateClearSpeedAndDestination(top);
+    }
+
+    public void UpdateSelectedItemName(string itemName) =>
+        EditSelectedItem(item => item.Name = itemName, "Unexpected null item");
+
+    public void UpdateSelectedItemGender(Gender gender) =>
+        EditSelectedItem(item => item.Gender = gender, "Cannot update Item Gender, because no selected item");
+
+    public void UpdateSelectedItemAge(int age) =>
+        EditSelectedItem(item => item.Age = age, "Cannot update Item Age, because no selected item");
+
+    private static GeneratedElement? GetSelectedTop(bool stopAtTopCategories) =>
+        SelectedElements.Instance.GetFirstSelectedElement() is { } element
+        && element.GetTopParentElement(stopAtTopCategories, out var top, true)
+            ? top
+            : null;
+
+    private void EditSelectedItem(Action<Item> edit, string error)
+    {
+        if (GetItemFromSelectedElement() is { } item)
+            edit(item);
+        else
+            Log.Error(error);
+    }
+}

@@ -1,0 +1,217 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Corvane.Catalogue.Items;
+
+/// <summary>The world items, by the id of their model's top element.</summary>
+public sealed partial class ItemsManager
+{
+    public const int PlayerTeamId = 0;
+    public const int EnemyTeamId = 1;
+    public const int MinAge = 2;
+
+    // While navigation agents load, the items are being walked over several frames, so changes wait here.
+    private readonly OrderedDictionary<int, Item> itemsTmpToAdd = [];
+    private readonly List<int> itemsTmpToRemove = [];
+    private readonly HashSet<int> notSavedItemsIds = [];
+    private List<Item>? buildings;
+    private bool wasMissingItemLogged;
+
+    public static ItemsManager Instance => field ??= new();
+
+    public OrderedDictionary<int, Item> Items { get; private set; } = [];
+
+    public void InitItemsList()
+    {
+        Items = [];
+        itemsTmpToAdd.Clear();
+        itemsTmpToRemove.Clear();
+        buildings = null;
+    }
+
+    public void RemoveAllItems() => InitItemsList();
+
+    public bool ExistItem(int topElementId) => Items.ContainsKey(topElementId);
+
+    public bool ExistTmpListItem(int topElementId) => itemsTmpToAdd.ContainsKey(topElementId);
+
+    /// <summary>The registered or pending item.</summary>
+    public Item? GetItem(int topElementId)
+    {
+        if (Find(topElementId) is { } item)
+            return item;
+        if (!wasMissingItemLogged)
+            Log.Error($"Item {topElementId} does not exist");
+        wasMissingItemLogged = true;
+        return null;
+    }
+
+    public bool GetItem(bool logErrorIfNotFound, GeneratedElement? characterElement, [NotNullWhen(true)] out Item? item)
+    {
+        item =
+            characterElement is null ? null
+            : logErrorIfNotFound ? GetItem(characterElement.Id)
+            : Find(characterElement.Id);
+        return item is not null;
+    }
+
+    public void AddItemInList(Item item)
+    {
+        (InGameManagerMB.IsLoadingNavMeshAgents ? itemsTmpToAdd : Items)[item.Id] = item;
+        buildings = null;
+    }
+
+    public void RemoveItemFromList(int currentTopElementId)
+    {
+        itemsTmpToAdd.Remove(currentTopElementId);
+        if (InGameManagerMB.IsLoadingNavMeshAgents)
+            itemsTmpToRemove.Add(currentTopElementId);
+        else
+            Items.Remove(currentTopElementId);
+        buildings = null;
+    }
+
+    /// <summary>Applies the changes that waited while navigation agents loaded.</summary>
+    public void UpdateItemsList()
+    {
+        foreach (var id in itemsTmpToRemove)
+            Items.Remove(id);
+        foreach (var (id, item) in itemsTmpToAdd)
+            Items[id] = item;
+        itemsTmpToRemove.Clear();
+        itemsTmpToAdd.Clear();
+        buildings = null;
+    }
+
+    public void LoadItems(IEnumerable<Item> items)
+    {
+        InitItemsList();
+        AddItems(items);
+    }
+
+    public void AddItems(IEnumerable<Item> items)
+    {
+        foreach (var item in items)
+            AddItemInList(item);
+    }
+
+    public void ClearSkippedIds() => notSavedItemsIds.Clear();
+
+    public void SkipThisItemId(int elementId) => notSavedItemsIds.Add(elementId);
+
+    public bool IsNotSavedId(int elementId) => notSavedItemsIds.Contains(elementId);
+
+    public void OnDeleteElement(int elementId, bool shouldSetRemoved)
+    {
+        Find(elementId)?.IsRemoved = shouldSetRemoved;
+        buildings = null;
+    }
+
+    /// <summary>Moves an item to its model's new top element.</summary>
+    public void UpdateTopParent(int currentTopElementId, int newTopParentId)
+    {
+        if (!Items.TryGetValue(currentTopElementId, out var item))
+        {
+            CreateAndAddItem(newTopParentId, null);
+            return;
+        }
+        var moved = item.Clone();
+        moved.Id = newTopParentId;
+        RemoveItemFromList(currentTopElementId);
+        AddItemInList(moved);
+    }
+
+    public void DuplicateItemIfExist(int originalElementId, GeneratedElement duplicatedElement)
+    {
+        if (Items.TryGetValue(originalElementId, out var original))
+            AddNewcomer(duplicatedElement, original.Gender, original.Age, original.CategoryType);
+    }
+
+    public Item CreateAndAddItem(int elementId, ElementAgent? elementAgent)
+    {
+        var item = new Item(elementId, elementAgent);
+        AddItemInList(item);
+        return item;
+    }
+
+    /// <summary>Registers a model that was just placed, with a name and an age of its own.</summary>
+    public Item CreateAndAddItem(SavedData creation, GeneratedElement topElement, bool skipSaveItem)
+    {
+        var gender = GenderConverter.ConvertSavedIntToGender(creation.Gender);
+        if (gender is not (Gender.Male or Gender.Female))
+            gender = BoolHelpers.GetRandomBool() ? Gender.Male : Gender.Female;
+        var age = Math.Max(MinAge, (creation.Age > 0 ? creation.Age : Item.DefaultAge) + Rng.Range(-2, 2));
+        var item = AddNewcomer(topElement, gender, age, creation.CreationCategory);
+        item.SkipSave = skipSaveItem;
+        if (creation.IsABuilding())
+        {
+            var name = LocationsManager.Instance.GetUniqueLocationName(item.ModelName());
+            LocationsManager.Instance.AddLocation(item.Id, name);
+            ScenesManager.Instance.InGameManagerMB.InteractionsManagerMB.SetLocationNameInField(name);
+        }
+        return item;
+    }
+
+    public void CreateOrUpdateItem(ElementAgent elementAgent)
+    {
+        if (Find(elementAgent.Element.Id) is { } item)
+            item.Update(elementAgent);
+        else
+            CreateAndAddItem(elementAgent.Element.Id, elementAgent);
+    }
+
+    public void InitTopElement(GeneratedElement topElement) =>
+        Expect(topElement, "Cannot InitTopElement. Item does not exist. topElement.Id: ")
+            ?.ItemState.InitTopElement(topElement);
+
+    public void SetAutomaticOn(GeneratedElement element)
+    {
+        if (Expect(element, "Item not found for id: ")?.ItemState is { } state)
+            (state.IsAutomatic, state.BehaviorType) = (true, BehaviorType.Automatic);
+    }
+
+    public void ResetItemsDestinations(IEnumerable<Item> items)
+    {
+        foreach (var item in items)
+            item.ItemState.Destination = item.ItemState.CurrentSpeed = Vector3.Zero;
+    }
+
+    public void UpdateClearSpeedAndDestination(GeneratedElement topElement) => Find(topElement.Id)?.ResetState();
+
+    public void SetPreviousTargetId(GeneratedElement topParentElement, int targetId) =>
+        Expect(topParentElement)?.PreviousTargetId = targetId;
+
+    public int GetPreviousTargetId(GeneratedElement topParentElement) =>
+        Expect(topParentElement)?.PreviousTargetId ?? -1;
+
+    public void RemoveLocation(int locationTopElementId) =>
+        ExecuteOnAllItems(item => item.Locations.RemoveLocationIfHasThisOne(locationTopElementId));
+
+    public List<Item> GetBuildings() =>
+        buildings ??= [
+            .. PresentItems.Where(item => item.Id != -1 && CategoriesManager.Instance.IsAnBuilding(item.CategoryType)),
+        ];
+
+    public bool AnyBuilding() => GetBuildings().Count > 0;
+
+    public Gender GetGender(GeneratedElement topElement) => Find(topElement.Id)?.Gender ?? Gender.Undefined;
+
+    public bool IsAutoNav(GeneratedElement element) => Find(element.Id)?.ItemState.IsAutomatic ?? false;
+
+    private Item? Find(int id) => Items.GetValueOrDefault(id) ?? itemsTmpToAdd.GetValueOrDefault(id);
+
+    private Item? Expect(GeneratedElement element, string error = "Unexpected item does not exist. Id: ")
+    {
+        var item = Find(element.Id);
+        if (item is null)
+            Log.Error(error + element.Id);
+        return item;
+    }
+
+    private Item AddNewcomer(GeneratedElement topElement, Gender gender, int age, CategoryType category)
+    {
+        var item = new Item(topElement.Id, "", gender, age, category);
+        item.ItemState.InitTopElement(topElement);
+        AddItemInList(item);
+        return item;
+    }
+}
