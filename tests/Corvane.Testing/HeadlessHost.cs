@@ -20,5 +20,8 @@ public sealed class HeadlessHost(string dataFolder) : IHost
 
     public void PickPicture(Action<string?> picked) => MainThread.Post(() => picked(PictureToPick));
 
-    public void DrawFrame() { }
+    /// <summary>Raised when a frame would be drawn.</summary>
+    public event Action? Drawing;
+
+    public void DrawFrame() => Drawing?.Invoke();
 }

@@ -56,7 +56,7 @@ public static class Runtime
             RunPhysicsStep(scene);
         RunUpdates(scene);
         RenderWorld.Instance.ReportVisibility();
-        Host.DrawFrame();
+        StepSmoothing.Draw(Host);
 
         scene.DestroyDoomed();
         scene.Routines.Resume(WaitKind.EndOfFrame);

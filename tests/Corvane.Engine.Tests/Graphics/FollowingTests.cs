@@ -80,6 +80,26 @@ public sealed class FollowingTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AFollowedBodyAndItsCameraAreDrawnAtAnEvenPaceBetweenPhysicsSteps()
+    {
+        target.Owner.Add<BoxCollider>();
+        target.Owner.Add(new RigidBody { UsesGravity = false }).Velocity = new(0, 0, 12);
+        CameraOn(target);
+        engine.Run(1.1f);
+
+        var drawn = new List<(float View, float Body)>();
+        engine.Host.Drawing += () => drawn.Add((view.Position.Z, target.Position.Z));
+        engine.Step(30);
+
+        Assert.All(
+            drawn.Zip(drawn.Skip(1)),
+            pair => Assert.Equal(12f / 60, pair.Second.View - pair.First.View, 0.005f)
+        );
+        Assert.All(drawn, frame => Assert.Equal(10, frame.Body - frame.View, 0.005f));
+        Assert.Equal(target.LocalPosition, target.Position);
+    }
+
     private static FreeLookCamera CameraOn(Transform followed)
     {
         var camera = new SceneObject().Add(new FreeLookCamera { Follow = followed, LookAt = followed });

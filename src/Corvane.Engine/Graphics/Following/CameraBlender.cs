@@ -20,6 +20,14 @@ public sealed class CameraBlender : Component
     /// <summary>Shows only this camera, as one part of a split screen does.</summary>
     public FreeLookCamera? Source { get; set; }
 
+    internal static List<CameraBlender> Live => field ??= [];
+
+    internal Transform? Followed => current?.Follow;
+
+    protected override void OnEnable() => Live.Add(this);
+
+    protected override void OnDisable() => Live.Remove(this);
+
     protected override void LateUpdate()
     {
         var camera = Source ?? FreeLookCamera.Live.LastOrDefault();
