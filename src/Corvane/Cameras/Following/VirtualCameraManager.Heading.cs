@@ -34,16 +34,16 @@ public sealed partial class VirtualCameraManager
         ForCameras(cameraIndex, camera => camera.Input = camera.Input with { Y = y });
 
     public bool SkipCameraRotationFromManualRotation() =>
-        IsTransitioning() && !ToolModeTester.Instance.IsInReactionMode;
+        IsTransitioning() && !ToolModeTester.Instance.IsInReactionMode();
 
     public void RotateHorizontally(float x)
     {
         if (SkipCameraRotationFromManualRotation())
             return;
         var modes = ToolModeTester.Instance;
-        if (modes.IsInRaceReplayMode)
+        if (modes.IsInRaceReplayMode())
             ReactivateVCamFollow();
-        if (modes.IsInRaceReplayMode || modes.IsInLandVehicleMode)
+        if (modes.IsInRaceReplayMode || modes.IsInLandVehicleNavigation())
             IncreaseTimeToBeOkForHeading();
         if (Math.Abs(x) >= Epsilon)
             SetXInputAxisValue(x, AllCameras);
@@ -141,7 +141,7 @@ public sealed partial class VirtualCameraManager
         _timeToBeOkForAutoCamera =
             GameTime.Now
             + (
-                ToolModeTester.Instance.IsInRaceReplayMode
+                ToolModeTester.Instance.IsInRaceReplayMode()
                     ? NoAutoHeadingDurationInReplay
                     : NoAutoHeadingDurationInRacing
             );

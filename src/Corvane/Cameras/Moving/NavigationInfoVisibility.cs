@@ -31,7 +31,7 @@ public sealed class NavigationInfoVisibility
         !GamesManager.Instance.IsPuzzleStyleGame
         && !RaceManager.Instance.IsRaceRelated
         && !NavigationSwitcher.Instance.IsCharacterNavigation
-        && !ToolModeTester.Instance.IsModeWithCharacterNavigation;
+        && !ToolModeTester.Instance.IsInAModeWithCharacterNavigation();
 
     public void UpdateHelpTextVisibility()
     {

@@ -19,7 +19,7 @@ public sealed class NavigationSwitcher
         && !AnimationPlayer.Instance.IsStartPlaying
         && !DataLoader.Instance.IsLoading
         && !PuzzleLevelSelectionMB.IsSelectingModel
-        && !ToolModeTester.Instance.IsInPuzzleSelectionMode;
+        && !ToolModeTester.Instance.IsInPuzzleSelectionMode();
 
     public void SetDefaultNavigation()
     {
@@ -57,7 +57,7 @@ public sealed class NavigationSwitcher
     /// <returns>Whether the tool mode left no choice.</returns>
     public bool ForceCharacterNavigationInNavByClick()
     {
-        if (!ToolModeTester.Instance.IsInNavElementByClickMode || VirtualCameraManager.Instance.IsCameraFollowing)
+        if (!ToolModeTester.Instance.IsInNavigateByClickMode() || VirtualCameraManager.Instance.IsCameraFollowing)
             return false;
         SetCharacterNavigation();
         return true;

@@ -40,7 +40,7 @@ public sealed partial class ViewCenterManager
     private static Transform View => CameraHelper.Instance.MainCameraTransform;
 
     private static bool IsViewOnVehicle =>
-        ToolModeTester.Instance.IsInLandVehicleMode || ToolModeTester.Instance.IsInRaceReplayMode;
+        ToolModeTester.Instance.IsInLandVehicleNavigation() || ToolModeTester.Instance.IsInRaceReplayMode;
 
     private Quaternion WantedRotation => Quaternion.LookRotation(_targetPositionToLookAt - View.Position);
 
@@ -123,7 +123,7 @@ public sealed partial class ViewCenterManager
             return;
         _isExecutingViewCenter = false;
         SetFinaleTargetedPositionAndAngle();
-        if (!ToolModeTester.Instance.IsInView360Degrees)
+        if (!ToolModeTester.Instance.IsInView360Degrees())
             AutoHideButtonsManager.Instance.StopHidingAllButtons();
         TargetManager.Instance.UpdateTargetCenter3DUISize();
         ButtonsRelatedToSelectionPositionSetter.Instance.UpdateRotationsAndDepthButtonsPositions();

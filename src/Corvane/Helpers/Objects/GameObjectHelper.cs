@@ -47,7 +47,7 @@ public static class GameObjectHelper
     private static bool GetSkipSetLayer(SceneObject child, int layerId) =>
         layerId != ButtonsLayer
         && (IsNamed(child, CirclePrefix) || IsNamed(child, VisualPrefix))
-        && !ToolModeTester.Instance.IsInSetParentElementMode;
+        && !ToolModeTester.Instance.IsInSetParentElementMode();
 
     private static bool IsNamed(SceneObject gameObject, string prefix) =>
         gameObject.Name.StartsWith(prefix, StringComparison.Ordinal);
