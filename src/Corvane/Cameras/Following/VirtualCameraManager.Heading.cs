@@ -43,7 +43,7 @@ public sealed partial class VirtualCameraManager
         var modes = ToolModeTester.Instance;
         if (modes.IsInRaceReplayMode())
             ReactivateVCamFollow();
-        if (modes.IsInRaceReplayMode || modes.IsInLandVehicleNavigation())
+        if (modes.IsInRaceReplayMode() || modes.IsInLandVehicleNavigation())
             IncreaseTimeToBeOkForHeading();
         if (Math.Abs(x) >= Epsilon)
             SetXInputAxisValue(x, AllCameras);

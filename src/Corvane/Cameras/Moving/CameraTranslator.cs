@@ -125,7 +125,7 @@ public sealed class CameraTranslator
 
     private bool CanZoom(float forwardAmount)
     {
-        if (ToolModeTester.Instance.IsInLandVehicleNavigation() || ToolModeTester.Instance.IsInPuzzleSelectionMode)
+        if (ToolModeTester.Instance.IsInLandVehicleNavigation() || ToolModeTester.Instance.IsInPuzzleSelectionMode())
         {
             CameraChecks.LogOnce(ref wasErrorSent, "Try MoveForward but IsLandVehicle mode");
             return false;

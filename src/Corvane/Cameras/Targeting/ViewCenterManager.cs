@@ -40,7 +40,7 @@ public sealed partial class ViewCenterManager
     private static Transform View => CameraHelper.Instance.MainCameraTransform;
 
     private static bool IsViewOnVehicle =>
-        ToolModeTester.Instance.IsInLandVehicleNavigation() || ToolModeTester.Instance.IsInRaceReplayMode;
+        ToolModeTester.Instance.IsInLandVehicleNavigation() || ToolModeTester.Instance.IsInRaceReplayMode();
 
     private Quaternion WantedRotation => Quaternion.LookRotation(_targetPositionToLookAt - View.Position);
 
