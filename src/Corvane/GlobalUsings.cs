@@ -120,4 +120,8 @@ global using Corvane.Texts;
 global using Corvane.ToolModes;
 global using Corvane.ToolModes.Executors;
 global using Corvane.ToolModes.Handlers;
+global using Corvane.Tools.Creation;
+global using Corvane.Tools.Duplication;
+global using Corvane.Tools.Selection;
+global using Corvane.Tools.Targets;
 global using Corvane.UI.InGame;

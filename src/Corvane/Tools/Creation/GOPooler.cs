@@ -1,0 +1,174 @@
+namespace Corvane.Tools.Creation;
+
+/// <summary>Keeps the scene objects of removed elements and short-lived visuals for reuse, by shape.</summary>
+public sealed class GOPooler
+{
+    private readonly Dictionary<PrefabType, Stack<SceneObject>> stacks = [];
+    private readonly HashSet<SceneObject> pooled = [];
+    private readonly System.Runtime.CompilerServices.ConditionalWeakTable<GeneratedElement, SceneObject> givenBack = [];
+
+    public static GOPooler Instance => field ??= new();
+
+    /// <summary>Strips an object at once: anything removed later could be taken from its next user.</summary>
+    public static void CleanObject(SceneObject gameObject)
+    {
+        Tween.CancelAll(gameObject);
+        Strip<RigidBody>(gameObject);
+        Strip<Collider>(gameObject);
+        Strip<CollisionMB>(gameObject);
+        Strip<NavAgent>(gameObject);
+        Strip<NavObstacle>(gameObject);
+        Strip<NavModifier>(gameObject);
+        Strip<CollectibleMB>(gameObject);
+        Strip<VisibilityDetectorComponentMB>(gameObject);
+        foreach (var view in gameObject.GetAll<MeshView>())
+        {
+            view.SharedMaterial = InGameManagerMB.Instance.StandardMaterial;
+            view.Enabled = true;
+        }
+        gameObject.Tag = Constants.Untagged;
+        gameObject.Transform.SetPose(Vector3.Zero, Quaternion.Identity);
+        gameObject.Transform.LocalScale = Vector3.One;
+    }
+
+    /// <summary>A pooled object of that shape, or else one from <paramref name="function"/>.</summary>
+    public SceneObject? GetGameObject(
+        PrefabType prefabType,
+        bool mayNeedCollider,
+        Func<SceneObject?> function,
+        int layerId
+    )
+    {
+        if ((Take(prefabType) ?? function()) is not { } gameObject)
+        {
+            Log.Error("Unexpected null gameObject for prefabType: " + prefabType);
+            return null;
+        }
+        if (mayNeedCollider)
+            EnsureCollider(gameObject, prefabType);
+        else
+            Strip<Collider>(gameObject);
+        GameObjectHelper.SetLayerOnObjectAndSubObjects(gameObject, layerId);
+        if (!ToolModeTester.Instance.IsInSetParentElementMode())
+            MeshHelpers.SetShadows(gameObject);
+        return gameObject;
+    }
+
+    public SceneObject? GetGameObject(PrefabType prefabType, int layerId, bool mayNeedCollider)
+    {
+        return GetGameObject(prefabType, mayNeedCollider, Instantiate, layerId);
+
+        SceneObject? Instantiate()
+        {
+            if (
+                PrefabsManager.Instance.Instantiate(
+                    prefabType,
+                    mayNeedCollider,
+                    layerId,
+                    out var made,
+                    GamesManager.Instance.IsCorvaneGame
+                )
+            )
+                return made;
+            Log.Error("Error during instantiation");
+            return null;
+        }
+    }
+
+    public SceneObject GetEmptyObject(string name, int layerId)
+    {
+        var empty = Take(PrefabType.Undefined) ?? new SceneObject();
+        empty.Name = name;
+        empty.Layer = layerId;
+        return empty;
+    }
+
+    public void Recycle(GeneratedElement? removedElement)
+    {
+        if (removedElement is null)
+            return;
+        removedElement.IsRemoved = true;
+        var (pose, shape) = (removedElement.GameObject1, removedElement.GameObject2);
+        // An element can be given back twice, and by then its objects may serve another one.
+        if (givenBack.TryGetValue(removedElement, out var given) && given == pose)
+            return;
+        givenBack.AddOrUpdate(removedElement, pose);
+
+        if (!removedElement.IsFake)
+            SelectedElementsVisualGenerator.Instance.ReleaseVisual(removedElement.Id);
+        removedElement.RemoveVisibilityDetectorComponent();
+        TrackVisualsManager.Instance.RemoveVisual(removedElement, true);
+        Recycle(shape, removedElement.PrefabType);
+        Recycle(pose, PrefabType.Undefined);
+    }
+
+    public void Recycle(int elementIdToRecycle)
+    {
+        if (GeneratedElementsManager.Instance.GetElementWithoutError(elementIdToRecycle) is { } element)
+            Recycle(element);
+        else
+            Log.Error("Element to recycle not found :" + elementIdToRecycle);
+    }
+
+    public void RecycleElementAndChildren(int topParentElementId)
+    {
+        if (GeneratedElementsManager.Instance.GetSelfAndAllSubElements(out var elements, topParentElementId))
+            elements.ForEach(element => Recycle(element));
+    }
+
+    public void Recycle(SceneObject? gameObject, PrefabType prefabType)
+    {
+        if (!gameObject.Exists() || !pooled.Add(gameObject))
+            return;
+        gameObject.SetActive(false);
+        gameObject.Transform.SetParent(InGameManagerMB.Instance.RecycleTransform);
+        CleanObject(gameObject);
+
+        // An invisible shape is an empty object like any other.
+        var kind = prefabType == PrefabType.Invisible ? PrefabType.Undefined : prefabType;
+        if (kind == PrefabType.Undefined)
+            Strip<MeshView>(gameObject);
+        if (!stacks.TryGetValue(kind, out var stack))
+            stacks[kind] = stack = new();
+        stack.Push(gameObject);
+    }
+
+    public void RecycleBullet(SceneObject bulletGO, PrefabType prefabType) => Recycle(bulletGO, prefabType);
+
+    public void LogNbElementsInRecycle() => Log.Info("nb elements in recycle: " + pooled.Count);
+
+    private static void Strip<T>(SceneObject gameObject)
+        where T : Component
+    {
+        while (gameObject.Get<T>() is { } component)
+            component.DestroyNow();
+    }
+
+    private static void EnsureCollider(SceneObject gameObject, PrefabType prefabType)
+    {
+        if (gameObject.Get<Collider>() is not null)
+            return;
+        if (prefabType is PrefabType.Cube or PrefabType.Plane)
+            gameObject.Add<BoxCollider>();
+        else if (PrefabsManager.Instance.GetPrefab(prefabType) is { } prefab)
+            prefab.UpdateColliderIfNeeded(gameObject, KinematicType.Fix);
+        else
+            Log.Error("Unexpected null prefab for prefabType: " + prefabType);
+    }
+
+    private SceneObject? Take(PrefabType prefabType)
+    {
+        if (!stacks.TryGetValue(prefabType, out var stack) || !stack.TryPop(out var gameObject))
+            return null;
+        pooled.Remove(gameObject);
+        if (!gameObject.Exists())
+        {
+            Log.Error("Unexpected null recycledGameObject");
+            return null;
+        }
+        gameObject.Name = "Recycled";
+        gameObject.Transform.SetParent(null);
+        gameObject.SetActive(true);
+        return gameObject;
+    }
+}

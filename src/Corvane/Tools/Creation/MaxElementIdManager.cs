@@ -1,0 +1,31 @@
+namespace Corvane.Tools.Creation;
+
+/// <summary>Hands out element ids. They are consecutive, so an imported model fills one range.</summary>
+public sealed class MaxElementIdManager
+{
+    // The id prepared last, which may belong to an element that is not registered.
+    private int otherMaxId;
+    private int currentMaxId;
+
+    public static MaxElementIdManager Instance => field ??= new();
+
+    public int GetIncreasedMaxCurrentId()
+    {
+        if (!RaceManager.Instance.IsRaceRelated)
+            RecomputeCurrentMaxId();
+        return ++currentMaxId;
+    }
+
+    public void RecomputeCurrentMaxId() =>
+        currentMaxId = Math.Max(otherMaxId, GeneratedElementsManager.Instance.Elements.MaxId);
+
+    public void UpdateCurrentMaxId(IEnumerable<IIdable> elements) => currentMaxId = MaxIdGetter.GetMaxId(elements);
+
+    public void InitCurrentMaxId() => currentMaxId = 0;
+
+    public int GetMaxId() => currentMaxId;
+
+    public void SetOtherMaxId(int maxId) => otherMaxId = maxId;
+
+    public void ResetOtherMaxId() => otherMaxId = 0;
+}

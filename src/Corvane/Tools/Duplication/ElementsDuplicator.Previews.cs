@@ -1,0 +1,99 @@
+namespace Corvane.Tools.Duplication;
+
+// The see-through copies on the six sides of each selected element.
+public sealed partial class ElementsDuplicator
+{
+    private const int Sides = 6;
+    private const float PreviewAlpha = 0.4f;
+    private const float BoxAlpha = 0.25f;
+
+    private readonly List<GeneratedElement> duplicatedElements = [];
+
+    public IReadOnlyList<GeneratedElement> DuplicatedElements => duplicatedElements;
+
+    public void CreateTransparentDuplicatesForEachSelectedElement()
+    {
+        ClearDuplicates();
+        foreach (var element in SelectedElements.Instance.GetActiveSelectedElements())
+            CreateTransparentDuplicates(
+                element.IsASingleChildInInvisibleElementAndApplyOnChildren() ? element.GetParentElement()! : element
+            );
+        InfoManager.Instance.SetToolModeTitle(ActionType.MouseMode);
+    }
+
+    public void RebuildTransparentIfNeeded()
+    {
+        if (duplicatedElements.Count > 0)
+            CreateTransparentDuplicatesForEachSelectedElement();
+    }
+
+    public void ClearDuplicates()
+    {
+        foreach (var preview in duplicatedElements)
+        {
+            GOPooler.Instance.Recycle(preview);
+            Registry.RemoveFromList(preview);
+        }
+        duplicatedElements.Clear();
+        MaxElementIdManager.Instance.RecomputeCurrentMaxId();
+    }
+
+    private void CreateTransparentDuplicates(GeneratedElement element)
+    {
+        if (
+            !ElementCubicSizeComputer.ComputeModelCubicSizeAndMiddlePositionAndSetTopParent(
+                element,
+                out var size,
+                out var middle
+            )
+        )
+        {
+            Log.Info("Leave on error");
+            return;
+        }
+        Registry.BreakTreeLoops();
+        for (var side = 0; side < Sides; side++)
+        {
+            var shift = DuplicateShiftComputer.ComputeShift(element, side, size);
+            var copy = DuplicateElementLoop(
+                element,
+                element.ParentId,
+                isFake: true,
+                side,
+                shift,
+                createEvenAtSamePosition: false,
+                selectParameters: true,
+                duplicateChildren: true
+            );
+            if (copy is not null && NbChildrenGenerated >= MaxFakeChildren)
+                CreateTransparentBox(middle + shift, size, element, side);
+        }
+    }
+
+    // Stands for the part of a big model that is not previewed.
+    private void CreateTransparentBox(Vector3 worldPosition, Vector3 size, GeneratedElement element, int side)
+    {
+        if (CloneAt(element, worldPosition, isFake: true, side) is not { } box)
+            return;
+        box.PrefabType = PrefabType.Cube;
+        box.StandardWorldScale = box.NotStandardScale = size;
+        box.Color = Color.White.WithAlpha(BoxAlpha);
+        box.Id = MaxElementIdManager.Instance.GetIncreasedMaxCurrentId();
+        box.ParentId = Constants.TrunkId;
+        if (!Instantiate(box))
+        {
+            Log.Error("Error during box instantiation");
+            return;
+        }
+        KeepAsPreview(box);
+        box.GameObject2.Transform.LocalScale = size;
+        box.GameObject2.Transform.SetPose(worldPosition, element.WorldAngle);
+    }
+
+    private void KeepAsPreview(GeneratedElement preview)
+    {
+        preview.GameObject1.Transform.SetParent(InGameManagerMB.Instance.DuplicatesTransform);
+        preview.GameObject2.Transform.SetParent(InGameManagerMB.Instance.DuplicatesTransform);
+        duplicatedElements.Add(preview);
+    }
+}

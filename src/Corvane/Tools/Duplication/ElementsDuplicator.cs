@@ -1,0 +1,138 @@
+namespace Corvane.Tools.Duplication;
+
+/// <summary>Copies an element with everything under it, first as see-through previews and then for real.</summary>
+public sealed partial class ElementsDuplicator
+{
+    private const int MaxFakeChildren = 30;
+
+    public static ElementsDuplicator Instance => field ??= new();
+
+    /// <summary>True while a tree is being copied, when a group may not have its children yet.</summary>
+    public static bool IsDuplicating { get; private set; }
+
+    private static GeneratedElementsManager Registry => GeneratedElementsManager.Instance;
+
+    private int NbChildrenGenerated { get; set; }
+
+    public bool ReallyCreateDuplicateElement(int duplicateSideId)
+    {
+        ClearDuplicates();
+        CreateElementsFactory.Instance.CreateDuplicatesOfSelectedElements(duplicateSideId);
+        CreateTransparentDuplicatesForEachSelectedElement();
+        SelectedElements.Instance.RecomputeFirstSelectedElement();
+        Buttons3D_UIPositionAndScaleSetter.Instance.Update3DButtonsTransform(true);
+        TerrainBaker.Instance.RebakeNeeded();
+        InfoManager.Instance.SetElementsDuplicatedModeTitle();
+        DominoManager.Instance.ComputeMaxValueAndUpdateSliderMaxValue();
+        return true;
+    }
+
+    /// <summary>Copies a tree level by level, and returns the copy of its top; null when a twin stands there.</summary>
+    public GeneratedElement? DuplicateElementLoop(
+        GeneratedElement sourceSelectedElement,
+        int parentId,
+        bool isFake,
+        int duplicateSideId,
+        Vector3 shift,
+        bool createEvenAtSamePosition,
+        bool selectParameters,
+        bool duplicateChildren
+    )
+    {
+        IsDuplicating = true;
+        NbChildrenGenerated = 0;
+        try
+        {
+            GeneratedElement? top = null;
+            var withChildren = duplicateChildren && ParentChildAccess.Instance.ApplyToChildren;
+            // Each element is copied once, so even a tree with a loop in it comes to an end.
+            HashSet<GeneratedElement> met = [sourceSelectedElement];
+            Queue<(GeneratedElement Source, int ParentId)> queue = new([(sourceSelectedElement, parentId)]);
+            while (!(isFake && NbChildrenGenerated >= MaxFakeChildren) && queue.TryDequeue(out var next))
+            {
+                if (
+                    Copy(next.Source, next.ParentId, isFake, duplicateSideId, shift, createEvenAtSamePosition)
+                    is not { } copy
+                )
+                    continue;
+                top ??= copy;
+                if (!withChildren || copy.IsAUIElement())
+                    continue;
+                foreach (var child in ParentChildAccess.Instance.GetActiveChildren(next.Source.Id))
+                    if (!child.IsADuplicate && met.Add(child))
+                        queue.Enqueue((child, copy.Id));
+            }
+
+            if (top is not null && !isFake)
+                TakeOver(sourceSelectedElement, top, selectParameters);
+            return top;
+        }
+        finally
+        {
+            IsDuplicating = false;
+        }
+    }
+
+    private static void TakeOver(GeneratedElement source, GeneratedElement copy, bool selectParameters)
+    {
+        if (GamesManager.Instance.IsRacingGame)
+            TracksManager.Instance.HandleDuplication(source, copy);
+        if (!RaceManager.Instance.IsRaceRelated)
+        {
+            copy.Select(setShape: selectParameters, setColor: selectParameters);
+            source.Deselect(false);
+            SetViewCenterCommandFactory.Instance.CreateSetViewCenterCommandOnlySetTarget();
+            Buttons3D_UIPositionAndScaleSetter.Instance.Update3DButtonsTransform(true);
+        }
+        NavMeshObstaclesManager.Instance.AddNavMeshObstacleIfNotTooTransparent(copy);
+    }
+
+    private static bool Instantiate(GeneratedElement copy) =>
+        DataLoadInstantiator.InstantiateGeneratedElement(copy, false, copy.IsFake, true, true);
+
+    private static GeneratedElement? CloneAt(GeneratedElement source, Vector3 center, bool isFake, int side)
+    {
+        if (GeneratedElements.CloneExceptGameObject(source) is not { } copy)
+            return null;
+        copy.IsFake = copy.IsADuplicate = isFake;
+        copy.IsSelected = false;
+        copy.DuplicateSideId = side;
+        copy.Position.RealCenterWorldPosition = center;
+        return copy;
+    }
+
+    private GeneratedElement? Copy(
+        GeneratedElement source,
+        int parentId,
+        bool isFake,
+        int side,
+        Vector3 shift,
+        bool createEvenAtSamePosition
+    )
+    {
+        var copy = CloneAt(source, source.Position.RealCenterWorldPosition + shift, isFake, side);
+        if (copy is null || (!createEvenAtSamePosition && Registry.AnyActiveSimilarElement(copy)))
+            return null;
+
+        var id = MaxElementIdManager.Instance.GetIncreasedMaxCurrentId();
+        if (Registry.ExistElement(id))
+        {
+            Log.Error($"Error during DuplicateElement. Element {id} already exist");
+            return null;
+        }
+        copy.Id = id;
+        copy.ParentId = parentId;
+        if (isFake)
+            copy.Color = copy.Color.WithAlpha(MathF.Min(copy.Color.A, PreviewAlpha));
+        else
+            copy.ParentGroup.ChildrenAccessor.AddChildInHisParentChildrenListAndReaction();
+        if (!Instantiate(copy))
+            return null;
+
+        NbChildrenGenerated++;
+        if (isFake)
+            KeepAsPreview(copy);
+        copy.UpdateShadows(forceUseShadows: false, maybeBuilding: true);
+        return copy;
+    }
+}

@@ -1,0 +1,31 @@
+namespace Corvane.Tools.Selection;
+
+/// <summary>What the tools need to know about a point of the screen, as the main camera sees it.</summary>
+public static class ScreenPoints
+{
+    /// <summary>False, with an error in the log, for a point that is not a number.</summary>
+    public static bool Check(Vector2 click2D)
+    {
+        if (!click2D.IsValid)
+            Log.Error("click2D is Nan: " + click2D);
+        return click2D.IsValid;
+    }
+
+    public static Ray RayThrough(Vector2 click2D)
+    {
+        RepairCamera();
+        return ScreenHelper.CameraMain.ScreenPointToRay(click2D);
+    }
+
+    public static bool Cast(Vector2 click2D, int layerMask, out RayHit hit) =>
+        PhysicsWorld.Raycast(RayThrough(click2D), out hit, Constants.RayMaxDistance, layerMask);
+
+    public static Vector3 ToWorld(Vector2 click2D, float depth) =>
+        ScreenHelper.ConvertVectorScreenToWorld(click2D.WithZ(depth));
+
+    /// <summary>How far a point lies along the camera's forward axis.</summary>
+    public static float DepthOf(Vector3 worldPosition) =>
+        ScreenHelper.CameraMain.Transform.InverseTransformPoint(worldPosition).Z;
+
+    public static void RepairCamera() => ViewCenterManager.Instance.CheckCameraResetIfNan();
+}

@@ -1,0 +1,131 @@
+namespace Corvane.Tools.Selection;
+
+/// <summary>The casts from a screen point that the tools share, and the reading of an element's id from its name.</summary>
+public static class TouchedObjectHelper
+{
+    public const int ElementsMask =
+        (1 << Constants.GeneratedElementLayerId) | (1 << Constants.MovingGeneratedElementLayerId);
+    public const int FloorAndElementsMask = ElementsMask | (1 << Constants.FloorLayerId);
+    private const int MaxCasts = 10;
+
+    public static bool Parse(string input, out int elementId, bool logError = true)
+    {
+        if (int.TryParse(input, System.Globalization.CultureInfo.InvariantCulture, out elementId))
+            return true;
+        elementId = Constants.UndefinedId;
+        if (logError && !Constants.UseNewTerrain)
+            Log.Error($"Cannot parse '{input}'");
+        return false;
+    }
+
+    public static bool Parse(string input, [NotNullWhen(true)] out GeneratedElement? element)
+    {
+        element = Parse(input, out var id, true) ? GeneratedElementsManager.Instance.FindActive(id) : null;
+        return element is not null;
+    }
+
+    public static bool GetElementFromGameObject(
+        SceneObject hitObject,
+        [NotNullWhen(true)] out GeneratedElement? touchedElement,
+        bool hasToBeAnElement = true
+    )
+    {
+        touchedElement = null;
+        if (Parse(hitObject.Name, out var id, hasToBeAnElement))
+            touchedElement = GeneratedElementsManager.Instance.ExpectActive(
+                id,
+                "Unexpected element does not exist. element: " + id
+            );
+        else if (hasToBeAnElement)
+            Log.Error("Unexpected did not parse element id");
+        return touchedElement is not null;
+    }
+
+    /// <summary>The shape object that a hit belongs to, also when a part of the shape was hit.</summary>
+    public static SceneObject GetOwner(RayHit hit) => KinematicHelpers.CollidersGetParentElement(hit.Collider);
+
+    /// <summary>Casts again for as long as the hit is a stray object, which is cleared away each time.</summary>
+    public static bool CastPastStrays(Vector2 click2D, int layerMask, out RayHit hit, out int casts)
+    {
+        casts = 0;
+        while (ScreenPoints.Cast(click2D, layerMask, out hit))
+        {
+            casts++;
+            if (!ByRaycastElementGetterManager.IsObjectNotReferencedInManagerThenDeleteIt(hit) || casts == MaxCasts)
+                return true;
+        }
+        return false;
+    }
+
+    public static bool IsOnFloorOrElement(Vector2 click2D, out RayHit hit) =>
+        ScreenPoints.Cast(click2D, FloorAndElementsMask, out hit);
+
+    public static bool IsElementBehindTransparentElement(
+        Vector2 click2D,
+        GeneratedElement touchedElement,
+        out int behindElementId
+    )
+    {
+        behindElementId = Constants.UndefinedId;
+        if (
+            !CastThrough(touchedElement, click2D, out var hit)
+            || hit.Object.Layer == Constants.FloorLayerId
+            || !GetElementFromGameObject(GetOwner(hit), out var behind, hasToBeAnElement: false)
+        )
+            return false;
+        behindElementId = behind.Id;
+        return true;
+    }
+
+    public static bool IsAnElementBehindTransparentElement(
+        Vector2 click2D,
+        GeneratedElement touchedElement,
+        out Vector3 hit2Position
+    )
+    {
+        var found = CastThrough(touchedElement, click2D, out var hit);
+        hit2Position = found ? hit.Point : Vector3.Zero;
+        return found;
+    }
+
+    public static bool GetTouchedPosition(Vector2 click2D, out Vector3 touchedPosition)
+    {
+        touchedPosition = Vector3.Zero;
+        if (!ScreenPoints.Check(click2D) || !ScreenPoints.Cast(click2D, ElementsMask, out var hit))
+            return false;
+        touchedPosition = hit.Point;
+        return true;
+    }
+
+    public static bool GetBestPositionTouchedOrElementPositionOrInFrontOfTheCamera(
+        Vector2 click2D,
+        float distanceOfTheCameraWhenNoTouch,
+        out Vector3 worldPosition
+    )
+    {
+        const int guideLayer = Constants.ModelGeneratedElementLayerId;
+        worldPosition = Vector3.Zero;
+        if (!ScreenPoints.Check(click2D))
+            return false;
+        if (ScreenPoints.Cast(click2D, FloorAndElementsMask | (1 << guideLayer), out var hit))
+            worldPosition = hit.Object.Layer == guideLayer ? hit.Object.Transform.Position : hit.Point;
+        else
+            worldPosition = ScreenPoints.ToWorld(click2D, distanceOfTheCameraWhenNoTouch);
+        return true;
+    }
+
+    private static bool CastThrough(GeneratedElement element, Vector2 click2D, out RayHit hit)
+    {
+        var shape = element.GameObject2;
+        var layer = shape.Layer;
+        GameObjectHelper.SetLayerOnObjectAndSubObjects(shape, Constants.RemovedLayerId);
+        try
+        {
+            return IsOnFloorOrElement(click2D, out hit);
+        }
+        finally
+        {
+            GameObjectHelper.SetLayerOnObjectAndSubObjects(shape, layer);
+        }
+    }
+}
