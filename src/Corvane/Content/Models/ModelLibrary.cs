@@ -1,0 +1,94 @@
+namespace Corvane.Content.Models;
+
+/// <summary>The shipped models, made into creation records from their sources.</summary>
+public static class ModelLibrary
+{
+    private const float FieldOfView = 60;
+
+    // The tools stand round the edges of the screen, so an opened model keeps clear of them.
+    private const float ViewMargin = 1.5f;
+
+    /// <summary>Every model, in catalogue order. One whose source has a mistake is logged and left out.</summary>
+    public static List<SavedData> Load()
+    {
+        var parser = new ModelParser(Resources.ReadText);
+        List<SavedData> models = [];
+        foreach (var file in ModelParser.ShippedFiles())
+        {
+            try
+            {
+                models.Add(ToCreation(parser.Parse(file)));
+            }
+            catch (ModelSourceException mistake)
+            {
+                Log.Error(mistake.Message);
+            }
+        }
+        return models;
+    }
+
+    public static SavedData ToCreation(ModelSource model)
+    {
+        var centre = model.Bounds.Center;
+        List<E> records = [];
+        AddRecords(records, model.Trunk, parent: new(), parentId: 0);
+        return new()
+        {
+            FileName = model.FileName,
+            CreationName = model.Title,
+            Guid = model.Guid,
+            Priority = model.Priority,
+            CreationCategory = model.Category,
+            DataVersion = Constants.CurrentDataVersion,
+            Ges = records,
+            CameraData = FramingCamera(model, centre),
+            TargetData = new() { Position = centre, InitWorldPosition = centre },
+        };
+    }
+
+    private static void AddRecords(List<E> records, ModelPart part, ModelPart parent, int parentId)
+    {
+        var (id, toParent) = (records.Count + 1, parent.Rotation.Inverted);
+        records.Add(
+            new()
+            {
+                I = id,
+                G = parentId,
+                F = (int)part.Shape,
+                P = toParent * (part.Position - parent.Position),
+                A = toParent * part.Rotation,
+                R = RotationCenterShift(part),
+                S = StandardScale(part),
+                C = part.Color,
+                K = (int)KinematicType.Fix,
+                T = part.Category,
+            }
+        );
+        foreach (var child in part.Children)
+            AddRecords(records, child, part, id);
+    }
+
+    private static Vector3 RotationCenterShift(ModelPart part) => part.Rotation.Inverted * (part.Pivot - part.Position);
+
+    /// <summary>A ring or a hexagon does not fill its standard size, so it needs a larger one to measure what the source says.</summary>
+    private static Vector3 StandardScale(ModelPart part) =>
+        PrefabsManager.Instance.GetPrefab(part.Shape) is { IsSpecialSized: true } prefab
+            ? part.Size / prefab.Scale * Constants.DefaultShapeSizeOnAnyDimension
+            : part.Size;
+
+    private static CameraData FramingCamera(ModelSource model, Vector3 centre)
+    {
+        // The container turns about the vertical only; the camera inside it holds the tilt.
+        var (container, camera) = (Quaternion.FromEuler(0, 30, 0), Quaternion.FromEuler(15, 180, 0));
+        var position = centre + (model.ViewPoint(container * camera, FieldOfView) - centre) * ViewMargin;
+        return new()
+        {
+            Position = position,
+            RotationContainer = container,
+            RotationCamera = camera,
+            DefaultPosition = position,
+            DefaultRotationContainer = container,
+            DefaultRotationCamera = camera,
+        };
+    }
+}

@@ -1,0 +1,85 @@
+namespace Corvane.Content.Models;
+
+/// <summary>One shape of a model and those that hang from it. Positions and rotations are in the model's space.</summary>
+public sealed record ModelPart
+{
+    public PrefabType Shape { get; init; }
+
+    /// <summary>What the shape really measures along its own axes.</summary>
+    public Vector3 Size { get; init; }
+
+    public Vector3 Position { get; init; }
+    public Quaternion Rotation { get; init; } = Quaternion.Identity;
+
+    /// <summary>The point that the part turns about when it is animated.</summary>
+    public Vector3 Pivot { get; init; }
+
+    public Color Color { get; init; }
+    public CategoryType Category { get; init; }
+    public IReadOnlyList<ModelPart> Children { get; init; } = [];
+
+    /// <summary>The file and line that made this part.</summary>
+    public string Origin { get; init; } = "";
+
+    /// <summary>The upright box around this part's own, turned box.</summary>
+    public Bounds Bounds =>
+        new Bounds(Vector3.Zero, Size).Transformed(
+            Matrix4x4.CreateFromQuaternion(Rotation) * Matrix4x4.CreateTranslation(Position)
+        );
+
+    /// <summary>This part and all below it, each before its children.</summary>
+    public IEnumerable<ModelPart> SelfAndDescendants() =>
+        Children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
+
+    /// <summary>The branch turned about the origin, then moved.</summary>
+    internal ModelPart Placed(Vector3 shift, Quaternion turn) =>
+        Changed(part =>
+            part with
+            {
+                Position = turn * part.Position + shift,
+                Pivot = turn * part.Pivot + shift,
+                Rotation = turn * part.Rotation,
+            }
+        );
+
+    /// <summary>The branch stretched from the origin. Shapes cannot shear, so a slanted one only changes its size.</summary>
+    internal ModelPart Scaled(Vector3 scale) =>
+        Changed(part =>
+        {
+            float Stretch(Vector3 axis) => (part.Rotation * axis * scale).Length();
+            var stretch = new Vector3(Stretch(Vector3.UnitX), Stretch(Vector3.UnitY), Stretch(Vector3.UnitZ));
+            return part with
+            {
+                Position = part.Position * scale,
+                Pivot = part.Pivot * scale,
+                Size = part.Size * stretch,
+            };
+        });
+
+    /// <summary>The branch on the other side of x = 0, with left and right categories exchanged.</summary>
+    internal ModelPart Mirrored() =>
+        Changed(part =>
+            part with
+            {
+                Position = part.Position with { X = -part.Position.X },
+                Pivot = part.Pivot with { X = -part.Pivot.X },
+                Rotation = part.Rotation with { Y = -part.Rotation.Y, Z = -part.Rotation.Z },
+                Category = OtherSide(part.Category),
+            }
+        );
+
+    private ModelPart Changed(Func<ModelPart, ModelPart> change) =>
+        change(this) with
+        {
+            Children = [.. Children.Select(child => child.Changed(change))],
+        };
+
+    private static CategoryType OtherSide(CategoryType category)
+    {
+        var name = category.ToString();
+        var twin = name.StartsWith("Left", StringComparison.Ordinal)
+            ? name.Replace("Left", "Right")
+            : name.Replace("Right", "Left");
+        return twin != name && Enum.TryParse(twin, out CategoryType other) ? other : category;
+    }
+}
