@@ -31,6 +31,7 @@ global using Corvane.Catalogue.Shapes;
 global using Corvane.Catalogue.Shapes.Families;
 global using Corvane.Catalogue.Shapes.Models;
 global using Corvane.Content.Models;
+global using Corvane.Content.Shapes;
 global using Corvane.Content.Sounds;
 global using Corvane.Content.Sounds.Music;
 global using Corvane.Content.Sounds.Synthesis;

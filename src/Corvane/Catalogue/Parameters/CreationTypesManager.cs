@@ -50,7 +50,7 @@ public sealed class CreationTypesManager
         SetCreationTypeIsDirect(creationTypeIsDirect);
     }
 
-    public void DefaultInit() => Init(!GamesManager.Instance.IsDominoGame(), creationTypeIsDirect: false);
+    public void DefaultInit() => Init(!GamesManager.Instance.IsDominoGame, creationTypeIsDirect: false);
 
     public void SwitchCreationSingleOrMultipleType() => SetCreationTypeIsSingle(!CreationTypeIsSingle);
 
@@ -91,7 +91,7 @@ public sealed class CreationTypesManager
         if (
             !InGameManagerMB.IsInitiating
             && !GameController.IsStarting
-            && !DataLoader.Instance.isLoading
+            && !DataLoader.Instance.IsLoading
             && !AnimationInitializer.IsLoadingInitialState
         )
             ToolModeSelector.Instance.SetCreateOrCharacterCreateMode();

@@ -48,7 +48,7 @@ public abstract class Parameter(ParameterType parameterType, SoundType3D soundTy
             return;
         var isSelected =
             currentParameterType == ParameterType
-            && ParameterSelector.Instance.isInUpdateParameterInCreateOrSelectedElementsMode;
+            && ParameterSelector.Instance.IsInUpdateParameterInCreateOrSelectedElementsMode;
         ButtonHelpers.Instance.ColorUsingMaterial(Button1, isSelected, true);
         ButtonHelpers.Instance.ColorUsingMaterial(Button2, isSelected, true);
     }

@@ -10,7 +10,7 @@ public sealed class ParametersManager
     public Parameter CurrentParameter => ParametersValuesManager.Instance.GetParameter(CurrentParameterType);
 
     private static IEnumerable<Parameter> AllParameters => ParametersValuesManager.Instance.Parameters.Values;
-    private static bool IsParameterOpen => ParameterSelector.Instance.isInUpdateParameterInCreateOrSelectedElementsMode;
+    private static bool IsParameterOpen => ParameterSelector.Instance.IsInUpdateParameterInCreateOrSelectedElementsMode;
 
     /// <summary>Opens a parameter; choosing the open one again closes it.</summary>
     public void SetParameter(ParameterType newParameterType)
@@ -123,5 +123,5 @@ public sealed class ParametersManager
 
     /// <summary>Activates the current tool mode again, which rebuilds its buttons and touch handlers.</summary>
     public void SetMode_SpecificButtonsAndTouchHandlers(bool skipTitle, bool shouldDeselect) =>
-        ToolModesManager.Instance.currentToolMode.OnModeActivated(skipTitle, false, false, shouldDeselect);
+        ToolModesManager.Instance.CurrentToolMode.OnModeActivated(skipTitle, false, false, shouldDeselect);
 }

@@ -7,7 +7,7 @@ public sealed class ParametersTouchHandlersSetter
 
     public static void SetDragToPositionOrMoveElements(AimingObject aimingObject)
     {
-        if (ToolModeTester.IsInUpdateInCreateMode())
+        if (ToolModeTester.Instance.IsInUpdateInCreateMode())
             ToolModesManager.Instance.SetTouchModeHandler(new AimingPositionExecutor(aimingObject, true));
     }
 

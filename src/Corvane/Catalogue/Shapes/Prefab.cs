@@ -26,7 +26,7 @@ public abstract class Prefab(PrefabType prefabType, ActionType actionType, Prefa
         UnStandardSizedShapes = 3,
     }
 
-    public PrefabType PrefabType => prefabType;
+    public PrefabType PrefabType { get; } = prefabType;
 
     /// <summary>The action recorded when the player chooses this shape.</summary>
     public ActionType ActionType => actionType;
@@ -34,7 +34,7 @@ public abstract class Prefab(PrefabType prefabType, ActionType actionType, Prefa
     public MeshSizeType SizeType { get; init; } = MeshSizeType.Standard;
 
     /// <summary>The size of the shape at a local scale of one.</summary>
-    public Vector3 Scale { get; init; } = new(2);
+    public Vector3 Scale { get; protected init; } = ShapeMeshes.SizeOf(prefabType);
 
     public string ButtonFieldName { get; init; } = NoButton;
     public SpriteType SpriteType { get; init; }
@@ -91,7 +91,7 @@ public abstract class Prefab(PrefabType prefabType, ActionType actionType, Prefa
             isMovingConcave,
             MeshIsConvex,
             PrefabType,
-            GamesManager.Instance.IsConstructionPuzzleGame()
+            GamesManager.Instance.IsConstructionPuzzleGame
         );
     }
 }

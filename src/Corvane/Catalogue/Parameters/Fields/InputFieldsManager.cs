@@ -8,7 +8,7 @@ public sealed class InputFieldsManager
     public void UpdateInputFieldsVisibilityPositionsAndValues(bool mayUpdateValues)
     {
         HideInputFields();
-        if (GamesManager.Instance.IsPuzzleStyleGame() || !SelectedElements.Instance.AnySelectedElements(false))
+        if (GamesManager.Instance.IsPuzzleStyleGame || !SelectedElements.Instance.AnySelectedElements(false))
             return;
         if (InventoryManager.Instance.IsPreparingExport || ScenesManager.Instance.InventoryMB.IsExportMode())
             return;

@@ -85,7 +85,7 @@ public sealed partial class CreateModelPrefab
         if (ReplaceManager.IsReplacing)
         {
             LastFirstParentElementId = firstTrunk.Id;
-            CustomEventSender.SendSubPartReplaced();
+            CustomEventSender.Instance.SendSubPartReplaced();
             return firstTrunk;
         }
 
@@ -148,7 +148,7 @@ public sealed partial class CreateModelPrefab
         top.IsModel = true;
         top.ModelName = ModelName;
         if (isOnElementsLayer && !IsPlacedByTheGame())
-            CustomEventSender.SendModelImported();
+            CustomEventSender.Instance.SendModelImported();
         if (!TrackVisualsConverter.IsConverting && !CheckpointsHelpers.IsConvertingModel)
             top.CategoryType = CategoryToSet;
         GeneratedElementsManager.Instance.ExecuteOnSelfAndAllSubElements(top.Id, element => element.UpdateShadows());
@@ -181,7 +181,7 @@ public sealed partial class CreateModelPrefab
         );
         if (PuzzleDataManager.Instance.IsInCreativeMode() || !ShouldUseRandomColor())
             return;
-        if (GamesManager.Instance.IsPuzzleStyleGame() && ColorPalettesManager.Instance.IsPaletteDefined())
+        if (GamesManager.Instance.IsPuzzleStyleGame && ColorPalettesManager.Instance.IsPaletteDefined())
             ColorPalettesManager.Instance.ReplaceAllColors(top);
         else if (ColorPickersManager.Instance.ColorPanelMB2.PalletIndex < 0)
             ColorHelpersOnElement.UpdateTrunkColorOrSecondaryColor(top, useNewColor);

@@ -1,0 +1,63 @@
+namespace Corvane.Content.Shapes;
+
+/// <summary>The meshes of the shapes, made on first use and shared. docs/shapes.md tells which way each one points.</summary>
+public static class ShapeMeshes
+{
+    private const int FineSides = 40;
+    private const int MediumSides = 20;
+    private const int CoarseSides = 12;
+    private const int ColliderSides = 16;
+    private const float MediumBelowScreenHeight = 0.15f;
+    private const float CoarseBelowScreenHeight = 0.04f;
+
+    private static Dictionary<PrefabType, Mesh?> Drawn => field ??= [];
+    private static Dictionary<PrefabType, Mesh> Colliders => field ??= [];
+
+    /// <summary>The shapes that have a mesh.</summary>
+    public static IEnumerable<PrefabType> All => Enum.GetValues<PrefabType>().Where(shape => Find(shape) is not null);
+
+    /// <summary>The box that a shape's mesh fills.</summary>
+    public static Vector3 SizeOf(PrefabType shape) =>
+        shape switch
+        {
+            PrefabType.Plane or PrefabType.EmptyCube => Vector3.One,
+            PrefabType.Capsule => new(1, 2, 1),
+            PrefabType.Torus => new(2, 0.4f, 2),
+            PrefabType.HalfTorus => new(2, 0.4f, 1),
+            PrefabType.QuarterTorus => new(2, 0.8f, 2),
+            PrefabType.Circle => new(2, 0.02f, 2),
+            PrefabType.RoofSolid or PrefabType.RoofHollow => new(2, 1.732051f, 2),
+            PrefabType.HexagonalPrism or (>= PrefabType.ConeLowPoly6_0 and <= PrefabType.ConeLowPoly6_3) => new(
+                2,
+                2,
+                1.731438f
+            ),
+            _ => new(2),
+        };
+
+    /// <summary>The mesh to draw; a curved one carries coarser levels of detail.</summary>
+    public static Mesh Get(PrefabType shape) =>
+        Find(shape) ?? throw new ArgumentOutOfRangeException(nameof(shape), shape, "The shape has no mesh");
+
+    /// <summary>A light mesh for physics, hollow wherever the shape is.</summary>
+    public static Mesh GetCollider(PrefabType shape) =>
+        Colliders.GetValueOrDefault(shape) ?? (Colliders[shape] = BuildRound(shape, ColliderSides) ?? Get(shape));
+
+    private static Mesh? Find(PrefabType shape) =>
+        Drawn.TryGetValue(shape, out var mesh) ? mesh : Drawn[shape] = Build(shape);
+
+    private static Mesh? Build(PrefabType shape)
+    {
+        if (BuildRound(shape, FineSides) is not { } mesh)
+            return FlatShapes.Build(shape)?.ToMesh(shape.ToString(), SizeOf(shape));
+        mesh.DetailLevels =
+        [
+            new(BuildRound(shape, MediumSides)!, MediumBelowScreenHeight),
+            new(BuildRound(shape, CoarseSides)!, CoarseBelowScreenHeight),
+        ];
+        return mesh;
+    }
+
+    private static Mesh? BuildRound(PrefabType shape, int sides) =>
+        RoundShapes.Build(shape, sides)?.ToMesh(shape.ToString(), SizeOf(shape));
+}
