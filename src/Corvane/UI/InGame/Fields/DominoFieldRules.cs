@@ -1,0 +1,37 @@
+namespace Corvane.UI.InGame.Fields;
+
+/// <summary>When the fields of the dominos game may show.</summary>
+public static class DominoFieldRules
+{
+    private const float StraightBelowDegrees = 0.01f;
+
+    private static DominoManager Dominos => DominoManager.Instance;
+    private static DominoTechnicType Technic => Dominos.DominosDataMB.DominoTechnicType;
+
+    public static bool Allows(string name) =>
+        name switch
+        {
+            FieldNames.DominoProgressionSlider => Dominos.DominosMB.GetSliderVisibility(),
+            FieldNames.ShowProgUIButton => GamesManager.Instance.IsDominoGame
+                && !ToolModeTester.Instance.IsInReactionMode(),
+            FieldNames.CreationModeCrossTarget
+            or FieldNames.RotateTargetXButton
+            or FieldNames.RotateTargetYButton
+            or FieldNames.RotateTargetZButton
+            or FieldNames.ResetTargetRotationButton
+            or FieldNames.TangentCreationAngleSwitcher
+            or FieldNames.CurrentKinematicButton => !Dominos.IsDominoCreateMode,
+            FieldNames.DominoCurrentDirectionButton => Technic == DominoTechnicType.Forwards,
+            FieldNames.SetStraightAngleButton => MathF.Abs(Dominos.DominosDataMB.DirectionAngle)
+                >= StraightBelowDegrees,
+            FieldNames.DominoAngleSlider => Technic == DominoTechnicType.Stairs
+                || (
+                    Technic == DominoTechnicType.Forwards
+                    && Dominos.DominosDataMB.DominoOrientationType == DominoOrientationType.Up
+                ),
+            FieldNames.DominoCurrentSplitButton => Technic == DominoTechnicType.Splits,
+            FieldNames.DominoCurrentCrossOverButton => Technic == DominoTechnicType.CrossOvers,
+            FieldNames.DominoCurrentUpDownDirectionButton => Technic == DominoTechnicType.Stairs,
+            _ => true,
+        };
+}

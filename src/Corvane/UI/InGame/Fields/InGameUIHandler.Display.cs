@@ -1,0 +1,122 @@
+namespace Corvane.UI.InGame.Fields;
+
+// The chain of filters that one field passes on its way to being shown.
+public sealed partial class InGameUIHandler
+{
+    private static ToolModeTester Mode => ToolModeTester.Instance;
+    private static bool IsCreativeColorGame => PuzzleDataManager.Instance.IsInCreativeMode;
+
+    public void Display(IEnumerable<string> uiFieldNames, bool shouldBeDisplayed)
+    {
+        foreach (var name in uiFieldNames)
+            DisplayField(name, shouldBeDisplayed);
+    }
+
+    public void DisplayButton(string uiElementToDisplay, bool shouldBeDisplayed) =>
+        DisplayField(uiElementToDisplay, shouldBeDisplayed);
+
+    /// <summary>Shows or hides a field, as far as the moment and its own rule allow.</summary>
+    public void DisplayField(string uiFieldName, bool shouldBeDisplayed)
+    {
+        if (SkipField(uiFieldName))
+            return;
+        bool requested =
+            shouldBeDisplayed
+            && uiFieldName switch
+            {
+                FieldNames.SkyColorsPanel => !WorkshopToWorldSwitchGridManager.Instance.isInWorkshop,
+                FieldNames.HideOtherElements => !IsCreativeColorGame && !Mode.IsInDragButtonMode(),
+                FieldNames.SelectedElementsActionsButton => !Mode.IsInSetParentElementMode()
+                    && !Mode.IsInDragButtonMode(),
+                _ => true,
+            };
+        if (uiFieldName == FieldNames.SelectedElementsActionsButton)
+        {
+            SelectedElementsActionsPanelDisplayer.Instance.HandleSelectedElementsActionsButtonVisibility(requested);
+            return;
+        }
+        bool isVisible = GetShouldBeDisplayedBasedOnTimeOrHelpmode(uiFieldName, requested);
+        try
+        {
+            DisplayFromDictionary(uiFieldName, isVisible);
+        }
+        catch (Exception exception)
+        {
+            // One failing rule must not leave the rest of the screen hidden.
+            ReportAndRepair(uiFieldName, exception);
+        }
+    }
+
+    public bool SkipField(string uiFieldName)
+    {
+        // The kinematic buttons come and go with their panel.
+        if (uiFieldName == FieldNames.NoButton || ButtonsLists.Kinematics.Contains(uiFieldName))
+            return true;
+        if (!UIelements.ContainsKey(uiFieldName))
+            throw new KeyNotFoundException($"UIelements does not contain '{uiFieldName}'");
+        return skippedFieldnames.Contains(uiFieldName)
+            || UIFieldsNames.GetSkippedButtons().Contains(uiFieldName)
+            || !HelpTutoFieldDisplayer.Instance.CanBeDisplayed(uiFieldName);
+    }
+
+    public bool GetShouldBeDisplayedBasedOnTimeOrHelpmode(string uiFieldName, bool shouldBeDisplayed)
+    {
+        if (IsHelpPlaying && HelpButtonHighlighter.Instance.ShouldDisplayMainButton(uiFieldName))
+            return true;
+        return uiFieldName switch
+        {
+            FieldNames.DisconnectElementButtonR => shouldBeDisplayed
+                && SelectedElements.Instance.GetActiveSelectedElements().Any(element => !element.IsATrunkElement()),
+            FieldNames.ToolsRight => true,
+            FieldNames.ToolsBottom or FieldNames.InfoHelpFieldBG_P => false,
+            FieldNames.CreationNameInputField
+                when IsHelpPlaying || WorkshopToWorldSwitchGridManager.Instance.IsIn3DWorld => false,
+            _ => shouldBeDisplayed
+                && !IsEverythingHidden()
+                && !ScenesManager.Instance.InGameToolsMenu.ShouldHide(uiFieldName)
+                && !AdvancedButtonsManager.Instance.ShouldHideButton(uiFieldName),
+        };
+    }
+
+    /// <summary>The last link of the chain: only the field's own rule is asked.</summary>
+    public void DisplayFromDictionary(string uiFieldName, bool isVisible = true)
+    {
+        if (uiFieldName == FieldNames.NoButton)
+            return;
+        if (!UIelements.TryGetValue(uiFieldName, out var data))
+        {
+            WarnOnce("Error in DisplayFromDictionary. Key not found: ", uiFieldName);
+            return;
+        }
+        if (data.gameObject is not { } owner)
+            return;
+        bool isAllowed = GetIsVisible(uiFieldName, isVisible);
+        if (HelpTutoFieldDisplayer.Instance.IsOnGoingTutorial)
+            ButtonHelpers.UpdateButtonToOpaque(uiFieldName);
+        if (!IsHeldByRace(owner))
+            owner.SetActive(isAllowed);
+    }
+
+    private static bool IsHeldByRace(SceneObject owner) =>
+        RaceManager.Instance.RaceUIMB.ShouldHideButtons && RaceManager.Instance.RaceUIMB.ButtonsToHide.Contains(owner);
+
+    private static bool IsEverythingHidden() =>
+        AutoHideButtonsManager.Instance.AllButtonsAreHidden && (!IsHelpPlaying || Mode.IsInResizeFromButtonMode());
+
+    private void ReportAndRepair(string name, Exception exception)
+    {
+        var node = GetButtonTransform(name);
+        Log.Error(
+            $"Error during DisplayField {name} position: {Text(node.Position)} localPosition: {Text(node.LocalPosition)}"
+                + $" localScale: {Text(node.LocalScale)} lossyScale: {Text(node.WorldScale)}"
+                + $" localRotation: {RotationsHelpers.QuaternionToString(node.LocalRotation)}"
+                + $" rotation: {RotationsHelpers.QuaternionToString(node.Rotation)} Exception: {exception}"
+        );
+        if (!Vector3Helpers.IsAnyValueNull(node.LocalScale, 0.0001f))
+            return;
+        node.LocalScale = Vector3.One;
+        Log.Error($"During Error, null scale was reset. DisplayField {name} Exception: {exception}");
+
+        static string Text(Vector3 vector) => GraphicObjectsToString.VectorToString(vector, "0.0");
+    }
+}

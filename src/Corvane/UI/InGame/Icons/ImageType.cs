@@ -1,0 +1,36 @@
+namespace Corvane.UI.InGame.Icons;
+
+/// <summary>The images whose icon tells a state.</summary>
+public enum ImageType
+{
+    LeftRotation90,
+    LeftRotation,
+    RightRotation,
+    RightRotation90,
+    SelectionLock,
+    SelectionType,
+    SelectionTypeCreativeMode,
+    SelectionMultipleFromColor,
+    CreateMode,
+    NbColors,
+    CreationSingleMultipleType,
+    MessageIcon,
+    OpenSave,
+    RightHand,
+    LeftHand,
+    Finger1,
+    Finger2,
+    KinematicsSwitcher,
+    ApplyToChildren,
+    PlayAnimation,
+    MouseMode,
+    SelectionLockForHelp,
+    Position3DIcon,
+    Resize3DIcon,
+    PrefabR,
+    Rotate3DIcon,
+    HideOtherElements,
+    StopResumeAgentsSwitcher,
+    NavigationSwitcher,
+    StartDominoReactionOrReset,
+}

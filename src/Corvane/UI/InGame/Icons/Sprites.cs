@@ -1,0 +1,57 @@
+namespace Corvane.UI.InGame.Icons;
+
+/// <summary>The icon of each picture that tells a state.</summary>
+public static class Sprites
+{
+    public static Icon ToIcon(this SpriteType sprite) =>
+        sprite switch
+        {
+            SpriteType.SelectionSimple => Icon.Select,
+            SpriteType.SelectionMultiple => Icon.SelectMultiple,
+            SpriteType.SelectionMultipleFromColorOn => Icon.SelectColor,
+            SpriteType.SelectionMultipleFromColorOff => Icon.EyedropperOff,
+            SpriteType.SelectionLocked => Icon.Lock,
+            SpriteType.SelectionUnlocked => Icon.LockOpenVariant,
+            SpriteType.MoveNavigation => Icon.Walk,
+            SpriteType.EditNavigation => Icon.Orbit,
+            SpriteType.CreationSimple => Icon.SquareRounded,
+            SpriteType.CreationMultiple => Icon.ViewGrid,
+            SpriteType.ApplyToChildren or SpriteType.ApplyOnSubElements => Icon.Sitemap,
+            SpriteType.NotApplyToChildren or SpriteType.ApplyOnCurrentElement => Icon.CubeOutline,
+            SpriteType.PlayIcon => Icon.Play,
+            SpriteType.StopPlayIcon or SpriteType.ResetIcon => Icon.Stop,
+            SpriteType.PauseIcon => Icon.Pause,
+            SpriteType.FileSaveIcon => Icon.ContentSave,
+            SpriteType.FileOpenIcon => Icon.FolderOpen,
+            SpriteType.FileNewIcon => Icon.FilePlus,
+            SpriteType.Delete => Icon.Delete,
+            SpriteType.Replace => Icon.FileReplace,
+            SpriteType.Quit => Icon.ExitRun,
+            SpriteType.Help or SpriteType.Info => Icon.HelpCircle,
+            SpriteType.Cube => Icon.Cube,
+            SpriteType.Warning => Icon.Alert,
+            SpriteType.Logo => Icon.Shape,
+            SpriteType.Gift => Icon.Gift,
+            SpriteType.NoInternet or SpriteType.Wifi => Icon.WifiOff,
+            SpriteType.Light => Icon.LightbulbOn,
+            SpriteType.Rating => Icon.Star,
+            SpriteType.HandNotPressing => Icon.HandPointingUp,
+            SpriteType.HandSingleTap => Icon.GestureTap,
+            SpriteType.HandDoubleTap => Icon.GestureDoubleTap,
+            SpriteType.PinchThumb => Icon.GesturePinch,
+            SpriteType.PanIndex => Icon.GestureSwipe,
+            SpriteType.Transparent => Icon.None,
+            SpriteType.SnapOn => Icon.Grid,
+            SpriteType.SnapOff => Icon.GridOff,
+            SpriteType.Position3DGlobal => Icon.ArrowAll,
+            SpriteType.Position3DLocal => Icon.AxisArrow,
+            SpriteType.Resize3DSymetrical => Icon.ArrowExpandAll,
+            SpriteType.Resize3DAsymetrical => Icon.Resize,
+            SpriteType.RotateGlobal => Icon.Autorenew,
+            SpriteType.RotateLocal => Icon.Rotate3dVariant,
+            SpriteType.KinematicFix => Icon.Pin,
+            SpriteType.KinematicZeroGravity => Icon.Balloon,
+            SpriteType.KinematicGravity => Icon.ArrowDownBoldCircle,
+            _ => throw new KeyNotFoundException($"sprites does not ContainsKey {sprite}"),
+        };
+}

@@ -1,0 +1,127 @@
+namespace Corvane.UI.InGame.Pressing;
+
+// The pause screen, the forward direction, the creation's name and the logs box.
+public sealed partial class GameSceneButtonsMB
+{
+    private const float SameAngleTolerance = 0.0001f;
+
+    /// <summary>True while code sets the forward slider, which must then make no command.</summary>
+    public static bool IsInitForwardDirection { get; private set; }
+
+    public SceneObject PauseSceneGO { get; set; } = null!;
+    public UiSlider ForwardDirectionAngleSlider { get; set; } = null!;
+    public float ForwardDirectionAnglePreviousValue { get; set; }
+    public UiText AngleInfoLabelText { get; set; } = null!;
+    public UiInputField CreationNameField { get; set; } = null!;
+    public UiImage SamplePictureImage { get; set; } = null!;
+    public UiImage RotationCenterImage { get; set; } = null!;
+    public SceneObject StopHidingElementGO { get; set; } = null!;
+    public SceneObject HideOtherElementsGO { get; set; } = null!;
+    public UiSlider TerrainToolsRatioSlider { get; set; } = null!;
+
+    public UiScrollView? ShapesScrollbarScrollRect { get; set; }
+    public ShapesCameraDragger? ShapesCameraDragger { get; set; }
+    public SceneObject PreviousShapeButtonGO => InGameUIHandler.Instance.GetButtonGO(FieldNames.PreviousShapeButton);
+    public SceneObject NextShapeButtonGO => InGameUIHandler.Instance.GetButtonGO(FieldNames.NextShapeButton);
+
+    public SceneObject OpenLogsBoxButtonGO { get; set; } = null!;
+    public SceneObject LogsBoxGO { get; set; } = null!;
+    public UiText LogsBoxText { get; set; } = null!;
+    public UiInputField LogsBoxDepth { get; set; } = null!;
+    public UiToggle LoggingInLogsBoxOnOffToggle { get; set; } = null!;
+
+    public bool IsPauseSceneVisible() => PauseSceneGO.IsActiveInHierarchy;
+
+    public void DisplayPauseScene(bool visible = true) => PauseSceneGO.SetActive(visible);
+
+    public void HidePauseScene() => DisplayPauseScene(false);
+
+    public void PausePanelBackgroundButton() => ScenesManager.Instance.InGameMenu.ClearMenusIfOpen();
+
+    public float GetForwardDirectionAngle() => ForwardDirectionAngleSlider.Value;
+
+    public void InitForwardAngle()
+    {
+        IsInitForwardDirection = true;
+        try
+        {
+            if (ForwardDirectionComputer.Instance.GetForwardDirectionSliderValue(out float angle))
+                ForwardDirectionAnglePreviousValue = ForwardDirectionAngleSlider.Value = angle;
+        }
+        finally
+        {
+            IsInitForwardDirection = false;
+        }
+    }
+
+    public void SetForwardAngle(float angle)
+    {
+        if (MathF.Abs(angle - GetForwardDirectionAngle()) >= SameAngleTolerance)
+            ForwardDirectionAngleSlider.Value = angle;
+    }
+
+    public void ForwardDirectionAngleUpdate(float angle)
+    {
+        if (!IsInitForwardDirection)
+            SetForwardDirectionCommandsFactory.Instance.CreateSetForwardDirectionCommand();
+        ForwardDirectionComputer.Instance.ForwardDirectionAngleUpdate((int)angle);
+        SetAngleInfoLabelText(FloatHelpers.ToText(angle));
+    }
+
+    public void SetAngleInfoLabelText(string text) => AngleInfoLabelText.Text = text + "°";
+
+    public void OnCreationNameChanged(string entered)
+    {
+        var name = TextHelpers.FirstCharToUpper(entered);
+        if (name != CreationNameField.Text)
+            CreationNameField.Text = name;
+    }
+
+    public void OnCreationNameEnter() => InfoManager.Instance.SetCreationNameEdit();
+
+    public void OnCreationNameLeave()
+    {
+        InfoManager.Instance.SetToolModeTitle(ActionType.MouseMode);
+        CreationNameField.Text = CreationNameField.Text.Trim();
+    }
+
+    public void SetSamplePictureBorderColor(bool dark) => SamplePictureImage.Color = dark ? Color.Black : Color.White;
+
+    public void SetRotationCenterIcon(bool isSetMode) =>
+        RotationCenterImage.Icon = isSetMode ? Icon.ImageFilterCenterFocus : Icon.CheckBold;
+
+    public void UpdateStopHidingElementButtonVisibility()
+    {
+        bool isDragging = ToolModeTester.Instance.IsInDragButtonMode();
+        StopHidingElementGO.SetActive(ElementsHider.Instance.IsHidingElements && !isDragging);
+        if (
+            !isDragging
+            && ScenesManager.Instance.BehaviorsMB.IsCharacterActions()
+            && MoreButtonsManager.Instance.AreMoreActionsDisplayed
+        )
+            HideOtherElementsGO.SetActive(true);
+    }
+
+    public void HideStopHidingElementButton() => StopHidingElementGO.SetActive(false);
+
+    public void ScrollShapesScrollbarToTop()
+    {
+        ShapesScrollbarScrollRect?.Progress = 0;
+        ShapesCameraDragger?.ScrollToTop();
+    }
+
+    public void InitLogsBoxAndButton()
+    {
+        DisplayLogsBoxButton(Constants.UseLogsBox);
+        DisplayLogsBox(false);
+        ClearLogs();
+    }
+
+    public void DisplayLogsBox(bool isVisible) => LogsBoxGO.SetActive(isVisible);
+
+    public void DisplayLogsBoxButton(bool isVisible) => OpenLogsBoxButtonGO.SetActive(isVisible);
+
+    public void ClearLogs() => LogsBoxText.Text = "";
+
+    public void SendLogsByEmail() => LogsEmailer.SendLogsByEmail();
+}

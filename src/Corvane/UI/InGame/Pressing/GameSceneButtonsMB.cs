@@ -1,0 +1,69 @@
+namespace Corvane.UI.InGame.Pressing;
+
+/// <summary>The one entry for presses on the game screen, and the holder of the widgets that other features reach.</summary>
+public sealed partial class GameSceneButtonsMB : BaseBehaviour
+{
+    /// <summary>The last press, even one that was dropped.</summary>
+    public ButtonId LastClickedButtonId { get; set; }
+    public ButtonId LastUnSkippedClickedButtonId { get; set; }
+    public PressButton moveUpPressButton { get; set; } = null!;
+    public PressButton moveDownPressButton { get; set; } = null!;
+
+    public void ButtonClick(ButtonId id)
+    {
+        LastClickedButtonId = id;
+        if (ButtonActionShouldBeSkipped())
+            return;
+        var helpEditor = ScenesManager.Instance.AnimationControllerMB;
+        if (helpEditor.IsAssigningButtonOnNextClick)
+        {
+            helpEditor.AssignButtonToCurrentAnimation(id);
+            helpEditor.IsAssigningButtonOnNextClick = false;
+            return;
+        }
+        LastUnSkippedClickedButtonId = id;
+        PlayModeManager.Instance.CurrentMode.ExecuteButtonAction(id);
+        CustomEventSender.Instance.SendButtonClicked(id);
+    }
+
+    public bool ButtonActionShouldBeSkipped() => ElementDuplicatedAnimationMB.IsAnimating;
+
+    public void SetPressButton(ButtonId id) => PlayModeManager.SetPressButton(id);
+
+    public void ScreenShotButton()
+    {
+        if (!OutOfMemoryManager.Instance.IsOutOfMemoryDisplayMessage())
+            ButtonClick(ButtonId.ScreenShotButton);
+    }
+
+    public void AddAnimationBreakButton() =>
+        AnimationStepsRecorder.Instance.RecordAction(ActionType.Break, Vector2.Zero);
+
+    public void EmbarkDebarkCamera()
+    {
+        SoundsController.Instance.PlayClickSound();
+        VirtualCameraManager.Instance.EmbarkDebarkCamera();
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        HidePauseScene();
+        PlayModeManager.Instance.SetMode(ModeEnum.Run);
+        WireCameraButton(moveUpPressButton, ButtonId.MoveUp, () => InfoManager.Instance.DisplayMovedUpMessage());
+        WireCameraButton(moveDownPressButton, ButtonId.MoveDown, () => InfoManager.Instance.DisplayMovedDownMessage());
+        UpdateWorldsVisibility();
+        InitLogsBoxAndButton();
+    }
+
+    private void WireCameraButton(PressButton button, ButtonId id, Action announce)
+    {
+        button.SetStartPressingExecutor(() => MainCameraMover.Instance.UpdateStartPressingHeight());
+        button.SetExecutor(() => SetPressButton(id));
+        button.SetReleaseExecutor(() =>
+        {
+            MainCameraMover.Instance.ReleaseButton();
+            announce();
+        });
+    }
+}

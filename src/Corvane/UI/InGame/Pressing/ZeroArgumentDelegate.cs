@@ -1,0 +1,4 @@
+namespace Corvane.UI.InGame.Pressing;
+
+/// <summary>A follow-up action.</summary>
+public delegate void ZeroArgumentDelegate();
