@@ -9,6 +9,7 @@ public static class MainScene
         ServicesScene.Build();
 
         // Things in the 3D world.
+        InputScene.Build(game);
         CameraScene.Build(game);
 
         // The game screen and its panels, back to front.

@@ -103,11 +103,11 @@ public sealed partial class ToolModeSelector
     /// <summary>Enters the mode in which the running game begins.</summary>
     public void SetDefaultMode()
     {
-        if (DominoGame.IsDominoGame())
+        if (GamesManager.Instance.IsDominoGame)
             DominoEditHelpers.InitDefaultMode();
-        else if (GameTypeManager.IsColorGame())
+        else if (GamesManager.Instance.IsColorGame)
             ColorGameManager.Instance.SetDefaultMode();
-        else if (GameTypeManager.IsConstructionSetPuzzleGame())
+        else if (GamesManager.Instance.IsConstructionPuzzleGame)
             PuzzleGamePlayManager.Instance.SetMode();
         else if (UserGuideManager.Instance.IsUserGuideUsed)
             SetCreateElementsMode();

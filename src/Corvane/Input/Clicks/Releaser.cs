@@ -1,0 +1,15 @@
+namespace Corvane.Input.Clicks;
+
+/// <summary>Ends every pressing state of the tools, in each frame in which the pointer is up.</summary>
+public static class Releaser
+{
+    public static void Release()
+    {
+        ParametersValuesManager.Instance.ParentElementParameter.Release();
+        SelectionManager.Instance.Release();
+        SelectObjectCommand.ReleaseButton();
+        MouseModeOnDragExecutor.ResetIsMoving();
+        CreateObjectExecutor.Release();
+        ViewCenterManager.Instance.CheckCameraResetIfNan();
+    }
+}

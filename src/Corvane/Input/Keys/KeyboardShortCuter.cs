@@ -1,0 +1,139 @@
+namespace Corvane.Input.Keys;
+
+/// <summary>Runs the keyboard shortcuts and answers which of the game's keys are held.</summary>
+public sealed class KeyboardShortCuter
+{
+    private const float PauseBetweenShortcuts = 0.5f;
+    private static readonly Key[] ReplayCameraKeys = [Key.A, Key.D, Key.W, Key.S];
+
+    private float lastShortCutExecutionTime;
+
+    public static KeyboardShortCuter Instance => field ??= new();
+
+    public static bool IsControlOrCommandPressed() =>
+        Held(Key.LeftControl) || Held(Key.RightControl) || Held(Key.LeftCommand) || Held(Key.RightCommand);
+
+    public static bool IsShiftPressed() => Held(Key.LeftShift) || Held(Key.RightShift);
+
+    public static bool IsAccelerationShortCutPressed() => Held(Key.Z) || Held(Key.W);
+
+    public static bool IsBreakShortCutPressed() => Held(Key.S);
+
+    public static bool IsLeftShortCutPressed() => Held(Key.Q) || Held(Key.A);
+
+    public static bool IsRightShortCutPressed() => Held(Key.D);
+
+    public static bool IsAnyOfKeyboardQDZS() => GetV2Input() != 0 || GetH2Input() != 0;
+
+    public static bool IsSavePosition1Pressed() => WithControl(Key.B);
+
+    public static bool IsLoadPosition1Pressed() => Held(Key.B);
+
+    public static bool IsMoveUpShortcutPressed() => !Constants.IsRacingGame() && Held(Key.R);
+
+    public static bool IsMoveDownShortcutPressed() => !Constants.IsRacingGame() && Held(Key.F);
+
+    public static float GetV2Input() =>
+        IsAccelerationShortCutPressed() ? 1
+        : IsBreakShortCutPressed() ? -1
+        : 0;
+
+    public static float GetH2Input() =>
+        IsLeftShortCutPressed() ? -1
+        : IsRightShortCutPressed() ? 1
+        : 0;
+
+    public static void Zoom(float coeff)
+    {
+        if (GamesManager.Instance.IsDominoGame)
+            VirtualCameraManager.Instance.UpdateDominoCameraZoom(-coeff);
+        else
+            CameraTranslator.Instance.MoveForward(coeff);
+        TargetManager.Instance.UpdateTargetCenter3DUISize();
+    }
+
+    public void ZoomIn() => Zoom(ZoomCoeff());
+
+    public void ZoomOut() => Zoom(-ZoomCoeff());
+
+    public void OnExecuteShortcut() => lastShortCutExecutionTime = GameTime.Now;
+
+    public bool IsReadyToExecuteShortcut() =>
+        !RaceManager.Instance.IsRaceRelated
+        && !AnimationPlayer.Instance.IsPlaying
+        && !ShootersManager.Instance.IsOn
+        && !InventoryManager.Instance.IsInventoryDisplayed()
+        && GameTime.Now - lastShortCutExecutionTime > PauseBetweenShortcuts;
+
+    public void CheckExecuteShortCuts()
+    {
+        if (!Keyboard.IsAnyHeld)
+            return;
+
+        if (ToolModeTester.Instance.IsInRaceReplayMode())
+        {
+            foreach (var key in ReplayCameraKeys.Where(Held))
+                RaceReplayerCamerasManager.Instance.UpdateCameraAngleFromShortcut(key);
+        }
+
+        if (!IsReadyToExecuteShortcut() || RunUntimedShortcut())
+            return;
+
+        if (FindTimedShortcut() is { } shortcut)
+        {
+            OnExecuteShortcut();
+            shortcut();
+        }
+    }
+
+    // Letters typed into a field belong to the field.
+    private static bool Held(Key key) => Keyboard.IsHeld(key) && !UiFocus.IsTyping;
+
+    private static bool WithControl(Key key) => IsControlOrCommandPressed() && Held(key);
+
+    private static float ZoomCoeff() =>
+        MathF.Sqrt(MathF.Abs(TargetManager.Instance.GetDistanceToCameraTargetLocalZ()))
+        * GameTime.Delta
+        * ScenesManager.Instance.InGameManagerMB.KeyboardZoomCoeff;
+
+    /// <summary>The held shortcut among those that repeat only after a pause; the first match wins.</summary>
+    private static Action? FindTimedShortcut()
+    {
+        var scenes = ScenesManager.Instance;
+        if (WithControl(Key.Z))
+            return IsShiftPressed() ? () => CommandsManager.Instance.Redo() : () => CommandsManager.Instance.Undo();
+        if (WithControl(Key.S) && IsShiftPressed() && GamesChecker.IsAllowedToEdit())
+            return () => scenes.MainMenuScene.OpenSaveAsCreationMenu();
+        if (WithControl(Key.S))
+            return () => scenes.MainMenuScene.SaveCreationFromUIFromSaveButton();
+        if (WithControl(Key.Y) && GamesChecker.IsAllowedToEdit())
+            return () => scenes.InGameMenu.SetCurrentViewAsDefaultAction();
+        return Held(Key.C) ? SwitchNavigation : null;
+    }
+
+    private static void SwitchNavigation()
+    {
+        SoundsController.Instance.PlaySound(SoundType3D.SelectTool);
+        NavigationSwitcher.Instance.SwitchNavigation();
+    }
+
+    private bool RunUntimedShortcut()
+    {
+        if (WithControl(Key.K))
+        {
+            if (Keyboard.WasPressed(Key.K))
+                ScreenShotManager.Instance.ScreenshotHQ();
+        }
+        else if (IsMoveUpShortcutPressed())
+            PlayModeManager.Instance.SetPressButton(ButtonId.MoveUp);
+        else if (IsMoveDownShortcutPressed())
+            PlayModeManager.Instance.SetPressButton(ButtonId.MoveDown);
+        else if (WithControl(Key.J))
+            ZoomIn();
+        else if (WithControl(Key.I))
+            ZoomOut();
+        else
+            return false;
+        return true;
+    }
+}

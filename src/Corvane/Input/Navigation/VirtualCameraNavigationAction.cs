@@ -1,0 +1,28 @@
+namespace Corvane.Input.Navigation;
+
+/// <summary>Swings the camera that follows a character or a vehicle.</summary>
+public sealed class VirtualCameraNavigationAction : ActionExecutor
+{
+    private const float InVehicleShare = 0.34f;
+
+    private Vector2 previous;
+
+    public override void Execute(Vector2 amount)
+    {
+        bool isInVehicle = VehicleManager.Instance.IsInVehicle;
+        bool isSteering = isInVehicle && KeyboardShortCuter.IsAnyOfKeyboardQDZS();
+        if (RaceManager.Instance.NbHumanPlayers >= 2 || isSteering || !HasChanged(amount, previous))
+            return;
+
+        float horizontal =
+            (isInVehicle ? InVehicleShare : 1) * (amount.X - previous.X) * Game.VirtualCameraXRotationSpeedCoeff;
+        float vertical = (previous.Y - amount.Y) * Game.VirtualCameraRotationSpeedCoeff;
+        var cameras = VirtualCameraManager.Instance;
+        cameras.RotateHorizontally(horizontal);
+        cameras.RotateVertically(vertical);
+        if (!isInVehicle)
+            cameras.RecenterToTargetHeading(-1, false);
+        ToolsUnlockerChecker.Instance.CheckUnlockFromRotateView(MathF.Abs(horizontal) + MathF.Abs(vertical));
+        previous = amount;
+    }
+}

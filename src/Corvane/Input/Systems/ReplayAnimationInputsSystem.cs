@@ -1,0 +1,13 @@
+namespace Corvane.Input.Systems;
+
+/// <summary>The two inputs through which a help animation replays navigation drags.</summary>
+public sealed class ReplayAnimationInputsSystem : InputsSystem
+{
+    private ReplayAnimationInputsSystem(ReplayAnimationInput left, ReplayAnimationInput right)
+        : base(left, right) => (LeftReplayAnimationInput, RightReplayAnimationInput) = (left, right);
+
+    public static ReplayAnimationInputsSystem Instance => field ??= new(new(), new());
+
+    public ReplayAnimationInput LeftReplayAnimationInput { get; }
+    public ReplayAnimationInput RightReplayAnimationInput { get; }
+}
