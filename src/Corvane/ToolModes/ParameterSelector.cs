@@ -66,7 +66,7 @@ public sealed class ParameterSelector
     private void HandleSwitch()
     {
         if (!IsUpdating)
-            ParametersValuesManager.Instance.CurrentParameter.OnParameterDeactivation();
+            ParametersManager.Instance.CurrentParameter.OnParameterDeactivation();
         UpdateBackEndMode(GetParameterToolType());
     }
 }

@@ -10,7 +10,7 @@ public static class SubModeAutoSwitcher
         var views = ViewManager.Instance;
         if (
             views.IsNavigationView()
-            && !CategoriesBrain.IsAMovingCategoryOrABuilding(topElementId, out _, includeVehicles: false)
+            && !CategoriesBrain.Instance.IsAMovingCategoryOrABuilding(topElementId, out _, includeVehicles: false)
         )
             views.SetViewAsPositionView(true);
         else if (ShouldSwitchToNavByClick(topElementId))

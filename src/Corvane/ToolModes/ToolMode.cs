@@ -137,9 +137,9 @@ public class ToolMode
         return [];
     }
 
-    public void Up() => ParametersValuesManager.Instance.CurrentParameter.Up();
+    public void Up() => ParametersManager.Instance.CurrentParameter.Up();
 
-    public void Down() => ParametersValuesManager.Instance.CurrentParameter.Down();
+    public void Down() => ParametersManager.Instance.CurrentParameter.Down();
 
     /// <summary>Installs the mode's executors.</summary>
     protected virtual void DefineSpecificTouchs() { }

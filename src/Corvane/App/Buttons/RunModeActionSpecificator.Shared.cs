@@ -27,7 +27,7 @@ public sealed partial class RunModeActionSpecificator
         if (open == CloseParameterEnum.BackgroundColor)
             Modes.SetMouseMode(true, false, false);
         else
-            ParametersManager.Instance.ClearParameters(false);
+            ParametersManager.Instance.ClearParameters();
         if (!skipSetTitle)
             InfoManager.Instance.SetToolModeTitle(ActionType.MouseMode);
         InGameUIHandler.Instance.Display3DButtonsAndSelectedElementActions(
@@ -93,7 +93,7 @@ public sealed partial class RunModeActionSpecificator
         if (!InventoryManager.Instance.isShapes)
             Screens.OpenInventoryForImport();
         else if (InventoryManager.Instance.IsPrefabsPanelDisplayed())
-            ParametersManager.Instance.ClearParameters(true);
+            ParametersManager.Instance.ClearParameters();
         else
             OpenPrefabPanel();
     }

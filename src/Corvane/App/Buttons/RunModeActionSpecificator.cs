@@ -52,7 +52,7 @@ public sealed partial class RunModeActionSpecificator
     private static void ChangeModeClear()
     {
         Screens.InGameMenu.ClearMenus();
-        ParametersManager.Instance.ClearParameters(true);
+        ParametersManager.Instance.ClearParameters();
         AdvancedParametersManager.Instance.ClearDetailedButtonsVisibility();
         TrackVisualsAdders.Instance.StopAddingVisuals();
     }

@@ -64,7 +64,7 @@ public sealed class PressButtonsActor
     private static void SetTool(ToolModeType toolModeType, ButtonId button)
     {
         AdvancedParametersManager.Instance.ClearDetailedButtonsVisibility();
-        ParametersManager.Instance.ClearParameters(true);
+        ParametersManager.Instance.ClearParameters();
         SetToolTypeAndClear(toolModeType);
 
         // Clicked again so that it is recorded and counted like any click; it comes back here and finds the tool set.

@@ -28,7 +28,7 @@ public static class ViewShortcuts
         {
             if (!SelectedElements.Instance.AnySelectedElements(false))
                 return;
-            KinematicsManager.Instance.ResetKinematicType(true);
+            KinematicsManager.Instance.ResetKinematicType();
             ToolModeSelector.Instance.SetNavByClickMode();
             views.SetViewType(ViewType.Navigation, false);
         }

@@ -132,7 +132,7 @@ public sealed partial class GeneratedElement
     }
 
     public bool IsTheShootingMember() =>
-        Equals(ItemsManager.Instance.GetCurrentCharacterItem()?.ItemGunsRelatedData.ShootingArmOrShootingMember);
+        Equals(ItemsManager.Instance.GetCurrentCharacterItem()?.GunsData.ShootingArmOrShootingMember);
 
     public bool IsTheShootingMemberInShootingMode() =>
         IsTheShootingMember() && ToolModeTester.Instance.IsAShootingMode();

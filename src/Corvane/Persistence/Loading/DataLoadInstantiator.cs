@@ -148,7 +148,7 @@ public sealed class DataLoadInstantiator
                 $"unexpected null value element.NotStandardScale: {element.NotStandardScale} element: {element.id}"
             );
         else
-            PrefabsManager.HandleSpecialCases(element.PrefabType, element.GameObject2!.Transform);
+            PrefabsManager.Instance.HandleSpecialCases(element.PrefabType, element.GameObject2!.Transform);
         return true;
     }
 }

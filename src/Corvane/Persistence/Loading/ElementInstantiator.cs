@@ -16,7 +16,7 @@ public static class ElementInstantiator
         bool keepCurrentElementId
     )
     {
-        PrefabsManager.CheckPrefabThrowException(element.PrefabType, -1);
+        PrefabsManager.CheckPrefabThrowException(element.PrefabType);
         var registry = GeneratedElementsManager.Instance;
         var layer = GeneratedElementsManager.GetLayerId(isFake);
         var isRaceWaypoint =

@@ -7,7 +7,7 @@ public static class ModelsGetter
         ModelLoader
             .LoadModelsFromResources()
             .FindAll(model =>
-                CategoriesBrain.IsElementCategoryChildOfCategory(model.CreationCategory, CategoryType.Vehicles)
+                CategoriesBrain.Instance.IsElementCategoryChildOfCategory(model.CreationCategory, CategoryType.Vehicles)
             );
 
     public static void LogVehiclesWithCapsule()

@@ -60,7 +60,7 @@ public sealed class SavedData
 
     public CategoriesManager.ModelData GetModelData() => new(CreationCategory, GetContainedCategoryTypes());
 
-    public bool IsABuilding() => CategoriesBrain.IsABuilding(CreationCategory);
+    public bool IsABuilding() => CategoriesBrain.Instance.IsABuilding(CreationCategory);
 
     /// <summary>A copy that shares nothing changeable with this record.</summary>
     public SavedData Clone()
@@ -76,9 +76,13 @@ public sealed class SavedData
         copy.PlayerData = PlayerData.Clone();
         copy.Items = [.. Items];
         copy.Tracks = TracksHelpers.Clone(Tracks);
-        copy.Locations = Locations.ToDictionary(pair => pair.Key, pair => new ItemLocation(pair.Value.TopElementId, pair.Value.LocationName));
+        copy.Locations = Locations.ToDictionary(
+            pair => pair.Key,
+            pair => new ItemLocation(pair.Value.TopElementId, pair.Value.LocationName)
+        );
         return copy;
     }
 
-    public override string ToString() => $"CreationName: {CreationName} CreationCategory: {CreationCategory} LightingData: {LightingData}";
+    public override string ToString() =>
+        $"CreationName: {CreationName} CreationCategory: {CreationCategory} LightingData: {LightingData}";
 }

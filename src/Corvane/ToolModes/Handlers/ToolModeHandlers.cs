@@ -99,7 +99,7 @@ public sealed class ToolModeHandlers
     {
         var parameters = ParametersManager.Instance;
         bool isSetByClicking =
-            parameters.IsCurrentParameterParent()
+            parameters.IsCurrentParameterParentGroup()
             || (parameters.IsCurrentParameterPosition() && !ToolModeTester.Instance.IsInUpdateSelectedElements());
         if (!isSetByClicking)
             SetShortClickExecutor(new ParameterReleaseOnShortClickExecutor());

@@ -53,7 +53,6 @@ public sealed partial class ObjectGenerator
 
         invisibleInstantiatedElementId = element.Id;
         element.ParentGroup.UpdateParentTransformAndResetFromCurrentTransform();
-        ParametersValuesManager.Instance.SaveParentElementIdInParams(element.Id, false);
         Registry.BreakTreeLoops();
         ElementsHighlighter.Instance.UnHighlightSelectedElements();
         element.Highlighter.SetHighlight(HighlightType.CurrentParentGroup);

@@ -18,7 +18,7 @@ public sealed class AdvancedParametersManager
     {
         AdvancedButtonsAreDisplayed = !AdvancedButtonsAreDisplayed;
         if (AdvancedButtonsAreDisplayed)
-            ParametersManager.Instance.ClearParameters(true);
+            ParametersManager.Instance.ClearParameters();
         UpdateToolsVisibility();
         if (shouldDisplayInfo)
             InfoManager.Instance.SetDetailedParameterInfo(AdvancedButtonsAreDisplayed);
