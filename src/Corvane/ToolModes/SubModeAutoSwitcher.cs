@@ -10,7 +10,12 @@ public static class SubModeAutoSwitcher
         var views = ViewManager.Instance;
         if (
             views.IsNavigationView()
-            && !CategoriesBrain.Instance.IsAMovingCategoryOrABuilding(topElementId, out _, includeVehicles: false)
+            && !CategoriesBrain.Instance.IsAMovingCategoryOrABuilding(
+                topElementId,
+                out _,
+                out _,
+                includeVehicles: false
+            )
         )
             views.SetViewAsPositionView(true);
         else if (ShouldSwitchToNavByClick(topElementId))

@@ -6,6 +6,8 @@ public sealed partial class InGameManagerMB
     public Material StandardMaterial { get; set; } = new() { Smoothness = 0.25f };
     public Material StandardMaterial2 { get; set; } = new() { Smoothness = 0.25f };
     public Material ShapesMaterial { get; set; } = new(Theme.Accent) { Smoothness = 0.25f };
+    public Material SelectedShapesMaterial { get; set; } = new(Theme.Orange) { Smoothness = 0.25f };
+    public Material SelectedFamilyShapesMaterial { get; set; } = new(Theme.Go) { Smoothness = 0.25f };
     public Material SelectedModelMaterial { get; set; } = Material.Unlit(Theme.Warning);
     public Material BlackOverlay { get; set; } = Overlay(Theme.Ink);
     public Material WhiteOverlay { get; set; } = Overlay(Theme.Card);

@@ -16,7 +16,7 @@ public sealed class EyePositionComputer(Item item)
             CategoriesManager.Instance.GetALeg(top) is { } leg
             && CategoriesManager.Instance.GetAnEyeElement(top) is { } eye
         )
-            return Math.Abs(eye.GameObject1.Transform.Position.Y - ExtremityComputer.ComputeLowestY(leg));
+            return Math.Abs(eye.GameObject1.Transform.Position.Y - lowestY);
         return DefaultEyeHeight;
     }
 }

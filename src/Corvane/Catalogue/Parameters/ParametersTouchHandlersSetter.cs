@@ -15,8 +15,7 @@ public sealed class ParametersTouchHandlersSetter
     {
         ToolModesManager.Instance.ClearCurrentModeHandlers();
         if (
-            TargetedElementsManager.Instance.CurrentTargetedElementsType.TargetedElementsTypeEnum
-            == TargetedElementsTypeEnum.TouchedElements
+            TargetedElementsManager.Instance.CurrentTargetedElementsTypeType == TargetedElementsTypeEnum.TouchedElements
         )
             ToolModesManager.Instance.SetTouchModeHandler(new OnTouchExecutor());
         else

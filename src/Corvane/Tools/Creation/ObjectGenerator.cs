@@ -90,7 +90,7 @@ public sealed partial class ObjectGenerator
             return Constants.UndefinedId;
         }
 
-        PrefabsManager.Instance.HandleSpecialCases(shape.Transform, prefabType);
+        PrefabsManager.Instance.HandleSpecialCases(prefabType, shape.Transform);
         if (!isFakeElement)
             KinematicHelpers.UpdateMass(instantiatedElement, true);
         UpdateInfoRelatedToElementCreated();

@@ -86,6 +86,6 @@ public sealed class PrefabConverter
     {
         PutUnder(instantiatedObject, parentTransform);
         ApplySize(instantiatedObject, standardSourceWorldScale, prefabType);
-        PrefabsManager.Instance.HandleSpecialCases(instantiatedObject.Transform, prefabType);
+        PrefabsManager.Instance.HandleSpecialCases(prefabType, instantiatedObject.Transform);
     }
 }

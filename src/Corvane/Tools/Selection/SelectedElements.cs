@@ -140,7 +140,7 @@ public sealed partial class SelectedElements
         depth = GetSelectedObjectsLocalZ();
         if (depth == 0)
             throw new InvalidOperationException("depth should not be null");
-        PrefabsManager.Instance.CheckPrefabThrowException(prefabType);
+        PrefabsManager.CheckPrefabThrowException(prefabType);
         position = first.Position.RealCenterWorldPosition;
         Vector3Helpers.ThrowIfNan(position, "position");
         return true;

@@ -34,7 +34,7 @@ public sealed class TargetedElementsManager
         CurrentTargetedElementsTypeType = assigningTargetedElementsType;
         if (!currentModeIsUpdateParameter)
             return;
-        if (ParametersManager.Instance.CurrentParameter.UseHighlightSelectedElement)
+        if (ParametersManager.Instance.CurrentParameter.UseHighlightSelectedElement())
             ColorTargetedElements();
         ParametersManager.Instance.SetMode_SpecificButtonsAndTouchHandlers(false, true);
     }

@@ -164,7 +164,7 @@ public sealed partial class CreateModelPrefab
     }
 
     private static bool IsPlacedByTheGame() =>
-        GamesManager.Instance.CurrentGame.IsIntro
+        GamesManager.Instance.Game.IsIntro
         || ToolsUnlocker.IsStartingIntro
         || GunGenerator.IsCreatingGun
         || ShooterTutorialManager.Instance.IsPlayingGame

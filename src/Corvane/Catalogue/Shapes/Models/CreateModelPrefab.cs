@@ -44,10 +44,10 @@ public sealed partial class CreateModelPrefab : Prefab
     public static bool ForceRandomColor { get; set; }
     public static bool UseRandomColorValue { get; set; }
 
-    /// <summary>The picture of the created-model button.</summary>
+    /// <summary>The picture of the created-model button; null while no model is chosen.</summary>
     public static Texture? Sprite
     {
-        get => IsDefined() ? sprite : ScenesManager.Instance.InGameManagerMB.SpecificModelSprite;
+        get => IsDefined() ? sprite : null;
         set => sprite = value;
     }
 
@@ -101,7 +101,6 @@ public sealed partial class CreateModelPrefab : Prefab
     public static void LoadModelPictureForButton()
     {
         sprite = CreationPictureLoader.GetTexture(ModelName, IsModel);
-        ButtonsIconsManager.Instance.Preparer.UpdateSpecificModelSprite();
     }
 
     public static void SkipAddItems() => skipAddItem = true;
