@@ -15,6 +15,7 @@ public sealed class EyePositionComputer(Item item)
         else if (
             CategoriesManager.Instance.GetALeg(top) is { } leg
             && CategoriesManager.Instance.GetAnEyeElement(top) is { } eye
+            && ExtremityComputer.ComputeLowestY(leg.Id, false, false, out var lowestY)
         )
             return Math.Abs(eye.GameObject1.Transform.Position.Y - lowestY);
         return DefaultEyeHeight;

@@ -5,7 +5,7 @@ public static class Releaser
 {
     public static void Release()
     {
-        ParametersValuesManager.Instance.ParentElementParameter.Release();
+        ParametersValuesManager.Instance.GetParentElementParameter().Release();
         SelectionManager.Instance.Release();
         SelectObjectCommand.ReleaseButton();
         MouseModeOnDragExecutor.ResetIsMoving();

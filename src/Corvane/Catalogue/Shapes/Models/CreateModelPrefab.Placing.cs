@@ -30,7 +30,6 @@ public sealed partial class CreateModelPrefab
             ModelName,
             IsModel,
             out var creation,
-            true,
             out var imported,
             mayNeedCollider,
             maybeBuilding
