@@ -68,7 +68,9 @@ public static class ModelLibrary
             AddRecords(records, child, part, id);
     }
 
-    private static Vector3 RotationCenterShift(ModelPart part) => part.Rotation.Inverted * (part.Pivot - part.Position);
+    /// <summary>In halves of the standard size, so that (0, 1, 0) is the middle of the top.</summary>
+    private static Vector3 RotationCenterShift(ModelPart part) =>
+        part.Rotation.Inverted * (part.Pivot - part.Position) * 2 / StandardScale(part);
 
     /// <summary>A ring or a hexagon does not fill its standard size, so it needs a larger one to measure what the source says.</summary>
     private static Vector3 StandardScale(ModelPart part) =>
