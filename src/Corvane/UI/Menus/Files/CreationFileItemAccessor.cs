@@ -1,0 +1,59 @@
+namespace Corvane.UI.Menus.Files;
+
+/// <summary>Makes grid entries from file names.</summary>
+public static class CreationFileItemAccessor
+{
+    public static List<CreationFileItem> GetCreationsItems(
+        IEnumerable<string> modelsFilesNames,
+        bool shouldGetModels
+    ) =>
+        GetCreationItemsFromList(
+            shouldGetModels ? modelsFilesNames : CreationFileNamesAccessor.GetUserCreationsFileNamesWithoutExtensions(),
+            shouldGetModels
+        );
+
+    public static List<CreationFileItem> GetCreationItemsFromList(
+        IEnumerable<string> fileNames,
+        bool shouldGetModels
+    ) =>
+        [
+            .. fileNames
+                .Where(name => !FileNames.IsAutoSave(name))
+                .Select(name => GetCreationFileItem(name, shouldGetModels))
+                .OfType<CreationFileItem>(),
+        ];
+
+    public static CreationFileItem? GetCreationFileItem(string filename, bool shouldGetModels)
+    {
+        if (string.IsNullOrWhiteSpace(filename))
+        {
+            Log.Error($"Unexpected empty filename: '{filename}'");
+            return null;
+        }
+        var modelName = "";
+        var priority = Constants.UseSorterScene ? GetPriority(shouldGetModels, filename, out modelName) : 0;
+        return new()
+        {
+            ItemName = filename,
+            Filename = filename,
+            ModelName = modelName,
+            Priority = priority,
+            LastModificationDate = FilesHelpers2.GetLastModificationDate(GetFilePath(filename)),
+            CreationFileType = shouldGetModels
+                ? CreationFileType.InventoryModel
+                : CreationFileType.InventoryUserCreation,
+        };
+    }
+
+    public static int GetPriority(bool shouldGetModels, string fileName, out string creationName)
+    {
+        DataLoader.Instance.GetCreation(fileName, shouldGetModels, out var creation);
+        if (creation is null)
+            Log.Error($"Unexpected null creation for '{fileName}'");
+        creationName = creation?.CreationName ?? "";
+        return creation?.Priority ?? 0;
+    }
+
+    public static string GetFilePath(string fileName) =>
+        Path.Combine(CreationFileNamesAccessor.GetCreationsFolderPath(), fileName + FileNames.CreationFileExtension);
+}

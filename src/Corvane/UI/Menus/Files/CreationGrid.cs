@@ -1,0 +1,103 @@
+using System.Diagnostics;
+
+namespace Corvane.UI.Menus.Files;
+
+/// <summary>
+/// A scrolling grid of files. Only the rows in view have buttons, and pictures arrive a few a frame, so its cost does
+/// not grow with the number of files.
+/// </summary>
+public sealed class CreationGrid : Component
+{
+    private static readonly Vector2 Step = CreationItem.Size + new Vector2(Theme.Gap);
+    private static readonly TimeSpan PictureTimePerFrame = TimeSpan.FromMilliseconds(3);
+
+    private readonly Dictionary<int, CreationItem> buttons = [];
+    private UiScrollView scroll = null!;
+    private UiRect content = null!;
+    private UiComponent emptyNote = null!;
+    private SimpleObjectPool pool = null!;
+    private Func<int> maxColumns = null!;
+    private CreationFileItem? selected;
+    private (int First, int End, int Columns, float Width)? laidOut;
+
+    public IReadOnlyList<CreationFileItem> Items { get; private set; } = [];
+
+    /// <summary>Makes a grid that covers its parent.</summary>
+    public static CreationGrid Create(UiComponent parent, string emptyKey, Func<int> maxColumns)
+    {
+        var scroll = parent.Scroll().Fill();
+        scroll.Rect.FitWidth = scroll.Rect.FitHeight = false;
+        var content = scroll.Area(0, 0).Stretched();
+        var note = parent.Column().Fill(Theme.WideGap).Aligned(Anchor.Center);
+        note.Symbol(Icon.PackageVariant, 64).Tinted(Theme.SoftInk);
+        note.Paragraph(emptyKey).Stretched().Tinted(Theme.SoftInk);
+        return scroll.Owner.Add(
+            new CreationGrid
+            {
+                scroll = scroll,
+                content = content,
+                emptyNote = note,
+                pool = new(content),
+                maxColumns = maxColumns,
+            }
+        );
+    }
+
+    public void SetItems(IReadOnlyList<CreationFileItem> items)
+    {
+        foreach (var button in buttons.Values)
+            pool.ReturnObject(button);
+        buttons.Clear();
+        (Items, selected, laidOut) = (items, null, null);
+        emptyNote.Visible = items.Count == 0;
+        ScrollToTop();
+    }
+
+    public void ScrollToTop() => scroll.Progress = 0;
+
+    public void Highlight(CreationFileItem? item)
+    {
+        selected = item;
+        foreach (var button in buttons.Values)
+            button.Button.IsSelected = button.Item.IsSameFileAs(item);
+    }
+
+    protected override void LateUpdate()
+    {
+        var columns = Math.Clamp((int)((content.Width + Theme.Gap) / Step.X), 1, maxColumns());
+        content.Tall((Items.Count + columns - 1) / columns * Step.Y);
+        var first = Math.Max(0, (int)(scroll.Offset / Step.Y) - 1) * columns;
+        var end = Math.Min(Items.Count, ((int)((scroll.Offset + scroll.Rect.Height) / Step.Y) + 2) * columns);
+        if (laidOut != (first, end, columns, content.Width))
+            LayOut(first, end, columns);
+        ShowDuePictures();
+    }
+
+    private void LayOut(int first, int end, int columns)
+    {
+        laidOut = (first, end, columns, content.Width);
+        foreach (var (index, button) in buttons)
+            if ((index < first || index >= end) && buttons.Remove(index))
+                pool.ReturnObject(button);
+
+        var left = (content.Width + Theme.Gap - columns * Step.X) / 2;
+        for (var index = first; index < end; index++)
+        {
+            if (!buttons.TryGetValue(index, out var button))
+            {
+                button = buttons[index] = pool.GetObject();
+                button.Init(Items[index]);
+                button.Button.Named("FileItem" + index).IsSelected = button.Item.IsSameFileAs(selected);
+            }
+            button.Button.At(Anchor.TopLeft, left + index % columns * Step.X, index / columns * Step.Y);
+        }
+    }
+
+    private void ShowDuePictures()
+    {
+        var start = Stopwatch.GetTimestamp();
+        foreach (var button in buttons.Values)
+            if (button.ShowPictureIfDue() && Stopwatch.GetElapsedTime(start) > PictureTimePerFrame)
+                return;
+    }
+}

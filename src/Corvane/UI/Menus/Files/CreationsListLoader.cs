@@ -1,0 +1,71 @@
+namespace Corvane.UI.Menus.Files;
+
+/// <summary>Fills the lists of creations and models, and follows up on each save.</summary>
+public sealed class CreationsListLoader : MenuBehaviour
+{
+    private const float DelayAfterSave = 0.3f;
+
+    private static bool wasTimeStoppedBeforeSave;
+
+    public OpenFilesListWithScroll ListForUserCreations { get; set; } = null!;
+    public OpenFilesListWithScroll ListForModels { get; set; } = null!;
+    public SceneObject ListForUserCreationsGO { get; set; } = null!;
+    public SceneObject ListForModelsGO { get; set; } = null!;
+
+    public static void ResetWasTimeStoppedBeforeSave() => wasTimeStoppedBeforeSave = false;
+
+    public void LoadUserCreationsAndModelsLists()
+    {
+        LoadUserCreationsList();
+        LoadModelsList();
+    }
+
+    public void LoadUserCreationsList() => LoadUserCreationsOrModelsList(ListForUserCreations, shouldGetModels: false);
+
+    public void LoadModelsList() => LoadUserCreationsOrModelsList(ListForModels, shouldGetModels: true);
+
+    public void CreateItemAfterDelay(string fileName, ZeroArgumentDelegate? executorAfter)
+    {
+        // The delay runs on game time.
+        wasTimeStoppedBeforeSave |= !TimeScaleManager.Instance.IsTimeGoing;
+        TimeScaleManager.Instance.ResumeTimeIfStopped();
+        CallAfter(DelayAfterSave, () => FinishSave(fileName, executorAfter));
+    }
+
+    public void AddUserCreation(string creationFileName)
+    {
+        if (
+            CreationFileItemAccessor.GetCreationFileItem(FileNames.WithoutCreationExtension(creationFileName), false) is
+            { } item
+        )
+            ListForUserCreations.AddCreationItem(item);
+    }
+
+    public void DeleteUserCreation(string filename) => ListForUserCreations.DeleteItem(filename);
+
+    private static void LoadUserCreationsOrModelsList(OpenFilesListWithScroll list, bool shouldGetModels)
+    {
+        var files = CreationFileNamesAccessor.Instance;
+        var models = files.GetAllModels();
+        CategoriesManager.Instance.PopulateCreationsAndModelsCategoriesDictionaries(
+            files.GetAvailableModels(models),
+            files.GetNotAvailableModels(models)
+        );
+        if (!(GameController.IsLoadingAllCreations && Constants.UseOptimizedTestVersion))
+            list.UpdateCreationFilesItems(
+                CreationFileItemAccessor.GetCreationsItems(
+                    files.GetAvailableModelsFileNamesWithoutExtensionsList(models),
+                    shouldGetModels
+                )
+            );
+    }
+
+    private void FinishSave(string fileName, ZeroArgumentDelegate? executorAfter)
+    {
+        AddUserCreation(fileName);
+        Messages.SavedSuccessfully(fileName, executorAfter);
+        if (wasTimeStoppedBeforeSave)
+            TimeScaleManager.Instance.StopTime();
+        ResetWasTimeStoppedBeforeSave();
+    }
+}

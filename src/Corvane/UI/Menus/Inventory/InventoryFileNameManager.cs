@@ -1,0 +1,67 @@
+namespace Corvane.UI.Menus.Inventory;
+
+/// <summary>The inventory's name field, and the names that it proposes.</summary>
+public sealed class InventoryFileNameManager
+{
+    private string? lastProposal;
+
+    public static InventoryFileNameManager Instance => field ??= new();
+
+    /// <summary>Whether the field holds a name of the player's own, which no proposal may replace.</summary>
+    public bool IsFilenameDefined
+    {
+        get
+        {
+            var name = GetFilenameInputText().Trim();
+            return DataSaver.Instance.IsSaving || (name.Length > 0 && name != lastProposal?.Trim());
+        }
+    }
+
+    private static InventoryMB Inventory => ScenesManager.Instance.InventoryMB;
+    private static UiInputField Field => Inventory.Widgets.FilenameInputField;
+
+    public static string GetCreationName(CategoryType nextCategoryType) =>
+        CreationFileNamesAccessor.GetAvailableCreationNameIncreaseIndex(
+            CreationNameChecker.RemoveForbiddenCharacters(CurrentCreationScene.GetCategoryName(nextCategoryType))
+        );
+
+    public void SetCreationName(CategoryType nextCategoryType) =>
+        ScenesManager.Instance.CurrentCreationScene.SetCreationName(GetCreationName(nextCategoryType));
+
+    public string GetFilenameInputText() => Field.Text;
+
+    public void SetFilenameText(string? filename) => Field.Text = filename ?? "";
+
+    public void ResetFilenameText() => SetFilenameText("");
+
+    public void SetNotExistingFileText(string categoryText)
+    {
+        lastProposal = CreationFileNamesAccessor.GetAvailableCreationNameIncreaseIndex(
+            CreationNameChecker.RemoveForbiddenCharacters(categoryText)
+        );
+        SetFilenameText(lastProposal);
+    }
+
+    public void SetSaveAsCreationFileName()
+    {
+        var name = FileNames.WithoutCreationExtension(DataSaver.Instance.CurrentCreationFilename);
+        if (CreationFileNamesAccessor.Instance.IsDefaultNameOrNotDefined(name))
+            InventoryCategoriesTextsManager.Instance.SetNotExistingFileText();
+        else
+            SetFilenameText(CreationFileNamesAccessor.GetAvailableCreationNameIncreaseIndex(name));
+    }
+
+    public void OnFilenameUpdate(string filename)
+    {
+        var cleaned = CreationNameChecker.RemoveForbiddenCharacters(filename);
+        if (cleaned != filename)
+            Field.SetSilently(cleaned);
+        var problem = CreationNameChecker.GetProblemKey(filename);
+        Inventory.Widgets.NameProblemText.Text = problem is null
+            ? ""
+            : LocalizationManager.Instance.GetLocalizedValue(problem);
+        if (Inventory.IsSaveMode)
+            Inventory.DeactivateAllModelsOutlines();
+        InventorySaveButtonTextManager.Instance.UpdateSaveButtonText();
+    }
+}

@@ -1,0 +1,236 @@
+namespace Corvane.UI.Menus.Inventory;
+
+// The action buttons. Those that replace the creation go on in a "Really" step, after the question whether to save it.
+public sealed partial class InventoryMB
+{
+    private CreationFileItem? fileToOpen;
+    private string? modelToRebuild;
+    private CategoryType nextCategoryType;
+    private bool reinitCategoryNeeded;
+
+    /// <summary>The category in which the player asked for one more model.</summary>
+    public CategoryType RewardSubCategory { get; private set; } = CategoryType.Root;
+
+    public static bool ShouldBuildTerrain() => !GamesManager.Instance.IsPuzzleStyleGame;
+
+    /// <summary>Hands a model to the race that is being set up, if that is choosing one.</summary>
+    public static void OfferToRace(string filename, bool isModel, Texture? picture)
+    {
+        var type = RaceInventoryPreparer.Instance.GetSelectedModelType();
+        if (type != 0)
+            RaceManager.Instance.RaceConfigurationMB.SelectModel(type, filename, isModel, picture, 1);
+    }
+
+    public void PrepareNextCurrentCategoryType(CategoryType categoryType) => nextCategoryType = categoryType;
+
+    public void SetCurrentCategoryTypeFromNext() => Screens.CurrentCreationScene.SetCategory(nextCategoryType);
+
+    public void NewModelButtonAction()
+    {
+        if (!AcceptPress())
+            return;
+        SaveCurrentTopCategoryAndSubCategory();
+        nextCategoryType = CurrentSubCategoryType;
+        if (IsSelectedSubCategoryMap())
+            Analytics.SendNewWorldFromInventory();
+        else
+            Analytics.SendNewModelFromInventory();
+        if (DataSaver.Instance.HasSomethingChanged)
+            Messages.AskSaveBeforeNewFromInventory();
+        else
+            ReallyStartNewModel();
+    }
+
+    public void ReallyStartNewModel()
+    {
+        SetTopAndSubCategory();
+        PrepareQuitCorrectlyPrefabMode(shouldDeselectCurrentElement: true);
+        StartNewModelOrMap();
+        Screens.ShowInGameScene(false);
+        Screens.HideInventoriesPanel();
+    }
+
+    public void OpenSelectedModelButtonAction()
+    {
+        if (!AcceptPress() || CurrentModel is null)
+            return;
+        PuzzleDataManager.Instance.SetOpenToEditModel();
+        fileToOpen = CurrentModel;
+        SaveCurrentTopCategoryAndSubCategory();
+        if (DataSaver.Instance.HasSomethingChanged)
+            Messages.AskSaveBeforeOpenFromInventory();
+        else
+            ReallyOpenModel();
+    }
+
+    public void ReallyOpenModel()
+    {
+        RaceManager.Instance.RaceConfigurationMB.RaceStarterMB?.StopRaceInitialization();
+        PuzzleDataManager.Instance.SetOpenToEditModel();
+        new PuzzleSelectionMenuBuilder().ClearTemporaryData();
+        ToolModeSelector.Instance.SetDefaultToolMode();
+        NavMeshAgentsUpdater.Instance.ResumeGameIfTimeIsStopped();
+        NavMeshAgentsUpdater.Instance.ResumeGameIfPaused();
+        CreationsListLoader.ResetWasTimeStoppedBeforeSave();
+        LoadingManagerMB.Instance.StartLoading("");
+        ExecutorMB.Instance.ExecuteOnNextFrame(ReallyOpenModelInner, shouldEnqueue: true);
+    }
+
+    public void ImportSelectedModel()
+    {
+        PrepareQuitCorrectlyPrefabMode(shouldDeselectCurrentElement: false);
+        var (filename, isModel) = (GetFilename(), CurrentModel?.IsModel ?? true);
+        if (!CreationItem.OpenModel(filename, isModel))
+            return;
+        Screens.HideInventoriesPanel();
+        LastImportedModelSelector.UpdateLastModel(isModel, filename);
+        VehicleManager.Instance.QuitVehicleIfIn();
+        ToolModeSelector.Instance.SetCreateOrCharacterCreateMode();
+        CreateModeTransparentElementManager.Instance.SetTangentFalse();
+    }
+
+    public void RebuildSelectedModelButtonAction()
+    {
+        if (!AcceptPress())
+            return;
+        if (CurrentModel is null)
+        {
+            Log.Error("Unexpected no model selected to rebuild");
+            return;
+        }
+        modelToRebuild = CurrentModel.Filename;
+        SaveCurrentTopCategoryAndSubCategory();
+        if (DataSaver.Instance.HasSomethingChanged)
+            Messages.AskSaveBeforeRebuildFromInventory();
+        else
+            ReallyRebuildModel();
+    }
+
+    public void ReallyRebuildModel()
+    {
+        SetTopAndSubCategory();
+        PrepareQuitCorrectlyPrefabMode(shouldDeselectCurrentElement: true);
+        Screens.OpenAsSaveAsScene.SetFileAccessSceneType(FileAccessSceneType.NewCreationUsingUserGuide);
+        if (string.IsNullOrWhiteSpace(modelToRebuild))
+            Log.Error("Unexpected no model name to rebuild");
+        else
+            CreationItem.OpenFile(modelToRebuild);
+    }
+
+    public void DuplicateSelectedModel()
+    {
+        if (IsHelpPlaying || CurrentModel is null)
+            return;
+        if (!DuplicateHelper.DuplicateFiles(CurrentModel.Filename, CurrentModel.IsModel, out var name, out var copy))
+        {
+            Messages.DisplayErrorDuringSavingMessage();
+            return;
+        }
+        AddOrUpdateAndSelectSavedModel(name, copy.CreationCategory, copy, shouldSelect: true);
+        Screens.MainMenuScene.InitOpenACreationButton();
+        Analytics.SendDuplicateModel();
+    }
+
+    public void DeleteSelectedModelQuestion()
+    {
+        if (!AcceptPress() || CurrentModel is null)
+            return;
+        if (CurrentModel.IsModel)
+            Log.Error("Unexpected Delete on a rewarded model");
+        else
+            Messages.AskIfReallyDeleteFile2(CurrentModel.Filename);
+    }
+
+    /// <summary>Takes the selected creation off the list, once its file is gone.</summary>
+    public void DeleteSelectedModelButton()
+    {
+        if (CurrentModel is not null)
+            Tree.RemoveModelFromUserCreations(CurrentModel.Filename);
+        DeselectSelectedModel();
+        ShowModels();
+    }
+
+    public void SaveModel()
+    {
+        if (!AcceptPress() || !CreationNameChecker.Accepts(Widgets.FilenameInputField))
+            return;
+        var name = Widgets.FilenameInputField.Text.Trim();
+        CurrentCreationManager.Instance.Filename = name;
+        OfferToRace(name, isModel: false, picture: null);
+        OutOfGameActionsManager.Instance.SaveCreationFromUIFromSaveAsButton(InventoryManager.Instance.ExecutorAfter);
+        reinitCategoryNeeded |= IsSelectedSubCategoryAWorld();
+    }
+
+    /// <summary>Leaves the worlds' category after a world was saved.</summary>
+    public void ReinitCategoryIfNeeded()
+    {
+        if (!reinitCategoryNeeded)
+            return;
+        reinitCategoryNeeded = false;
+        InitTopCategoryToCharacter();
+    }
+
+    public void GetModelFromAdsButtonAction()
+    {
+        if (!AcceptPress())
+            return;
+        RewardSubCategory = CurrentSubCategoryType;
+        SaveCurrentTopCategoryAndSubCategory();
+        RewardModelManager.Instance.DisplayMessageToUserToGetAModel();
+    }
+
+    private static bool AcceptPress()
+    {
+        if (!IsHelpPlaying)
+            Click();
+        return !IsHelpPlaying;
+    }
+
+    private static void PrepareQuitCorrectlyPrefabMode(bool shouldDeselectCurrentElement)
+    {
+        RunModeActionSpecificator.Instance.CloseParameterAction(false);
+        if (shouldDeselectCurrentElement)
+            SelectedElements.Instance.DeselectSelectedElements(true);
+    }
+
+    private void StartNewModelOrMap()
+    {
+        var (actions, isMap) = (OutOfGameActionsManager.Instance, IsSelectedSubCategoryMap());
+        SetCurrentCategoryTypeFromNext();
+        if (isMap)
+            actions.NewMap();
+        else
+            actions.NewModel();
+        InventoryFileNameManager.Instance.SetCreationName(nextCategoryType);
+        actions.FinishStartProcess();
+        if (!isMap)
+            TerrainBaker.Instance.RebakeNavMeshNextFreeFrame(true, false, false);
+    }
+
+    private void ReallyOpenModelInner()
+    {
+        try
+        {
+            if (fileToOpen is not { } file)
+                return;
+            Screens.OpenAsSaveAsScene.SetFileAccessSceneType(OpenAsSaveAsScene.GetFileAccessSceneType(file.IsModel));
+            DataLoader.Instance.CreationSourceIsReward = file.IsModel;
+            // After a failed load the picture would show whatever was open before.
+            if (!CreationItem.OpenFile(file.Filename))
+                return;
+            if (IsSelectedFileAMap())
+                InitTopCategoryToMaps();
+            PrepareQuitCorrectlyPrefabMode(shouldDeselectCurrentElement: false);
+            Screens.HideInventoriesPanel();
+            ScreenShotManager.Instance.ToInGameScreenCapture(
+                file.IsModel,
+                ShouldBuildTerrain() ? PostAction.RebuildTerrain : PostAction.NoAction,
+                file.Filename
+            );
+        }
+        finally
+        {
+            LoadingManagerMB.Instance.EndLoading();
+        }
+    }
+}

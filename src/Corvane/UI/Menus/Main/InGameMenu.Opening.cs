@@ -1,0 +1,77 @@
+namespace Corvane.UI.Menus.Main;
+
+// What the game screen's menu button does.
+public sealed partial class InGameMenu
+{
+    public static bool GetDisplayInRaceMenu()
+    {
+        if (RacerTutorialManager.Instance.IsPlaying)
+            return true;
+        var race = RaceManager.Instance;
+        if (!GamesManager.Instance.IsRacingGame || race.IsConfiguringRace)
+            return false;
+        return (race.IsCountingDownOrRacing && !race.IsEditingRaceAfterRacing)
+            || RaceStarterMB.IsPreparingRace
+            || RaceStarterMB.IsReadyToStartRace
+            || ToolModeTester.Instance.IsInEndRaceMode()
+            || ToolModeTester.Instance.IsInRaceReplayMode();
+    }
+
+    public void OnMainMenuClick()
+    {
+        ColorGameMB.Instance.StopHighlighting();
+        if (GetDisplayInRaceMenu())
+        {
+            RaceManager.Instance.PauseRace();
+            RaceManager.Instance.RaceUIMB.DisplayAppropriateRaceMenu();
+            return;
+        }
+        if (!GamesChecker.IsAllowedToEdit())
+            return;
+        if (GamesManager.Instance.IsPuzzleStyleGame && PuzzleGamePlayManager.Instance.IsPlaying)
+        {
+            PuzzleGamePlayManager.Instance.OnPause();
+            return;
+        }
+        NavMeshAgentsUpdater.Instance.InLandVehicleNavigationModePauseGame();
+        if (ToolsUnlocker.Instance.IsInSmoothLearning)
+        {
+            Messages.AskQuestion(QuestionTag.StopSmoothIntroQuestion);
+            return;
+        }
+
+        CloseWhatIsUnderWay();
+        if (IsMenuPanelIsVisible)
+            ClearMenus();
+        else
+            Open();
+    }
+
+    private static void CloseWhatIsUnderWay()
+    {
+        if (IsHelpPlaying)
+            AnimationPlayer.Instance.TerminateHelpAnimation();
+        ToolsUnlockerChecker.Instance.CheckUnlockFromMenu();
+        LightsSettingsMB.Instance.CloseLightsPanel(false);
+        Screens.BehaviorsMB.HideActionsPanel();
+        LegsAndArmsManager.Instance.StopAnim();
+        RunModeActionSpecificator.Instance.CloseParameter();
+        AdvancedParametersManager.Instance.ClearDetailedButtonsVisibility();
+    }
+
+    private void Open()
+    {
+        IsMenuPanelIsVisible = true;
+        GamesChecker.CheckAccessToEdit();
+
+        // These words are put together in code, so they have missed any change of language.
+        SetSaveText();
+        SetCategoryName(CurrentCreationScene.GetCategoryName(Screens.CurrentCreationScene.CurrentCategory));
+        SetBackgroundTypeName(Screens.BackgroundSelectionScene.CurrentBackgroundType);
+        Screens.MainMenuScene.UpdateSuggestionLabels();
+        Screens.CategorySelectionScene.InitDailyChallenge();
+
+        Screens.MainMenuScene.InitOpenACreationButton();
+        UpdatePanelsVisibility();
+    }
+}

@@ -1,0 +1,97 @@
+namespace Corvane.UI.Menus.Main;
+
+// Opening, importing and saving.
+public sealed partial class MainMenu
+{
+    /// <summary>Whether the last press of a save button was for a creation without a name.</summary>
+    public static bool IsFirstTimeSave { get; private set; }
+
+    public void OpenButtonAction()
+    {
+        Click(Screens.SetArrivedFromMenu);
+        InventoryManager.Instance.PrepareInventoryForOpen(skipSetScene: true);
+    }
+
+    public void OpenOpenAsCreationMenuUserCreation() =>
+        OpenOpenAsCreationMenuInner(FileAccessSceneType.OpenUserCreation, true);
+
+    public void OpenOpenAsCreationMenu3DModel() => OpenOpenAsCreationMenuInner(FileAccessSceneType.OpenModel, false);
+
+    public void OpenOpenAsCreationMenuInner(FileAccessSceneType fileAccessSceneType, bool userCreation)
+    {
+        Click();
+        Screens.OpenAsSaveAsScene.ShowUserCreationMenu(true);
+        if (!HasChanges && !DataLoader.Instance.DefaultDataExist())
+            Screens.OpenTheOpenCreationScene(fileAccessSceneType);
+        else if (fileAccessSceneType == FileAccessSceneType.NewCreationUsingUserGuide)
+            Messages.AskQuestion(QuestionTag.SaveBeforeNewWithGuide);
+        else
+            Messages.AskQuestion(
+                userCreation ? QuestionTag.SaveBeforeOpenUserFile : QuestionTag.SaveBeforeOpenModelFile
+            );
+    }
+
+    public void Import()
+    {
+        Click();
+        Screens.InGameManagerMB.GameSceneButtonsMB.CloseInventoriesPanel();
+        Screens.OpenTheOpenCreationScene(FileAccessSceneType.Import);
+    }
+
+    public void OpenSaveAsCreationMenu()
+    {
+        OpenSaveAsCreationMenu(null);
+        InventoryFileNameManager.Instance.SetSaveAsCreationFileName();
+    }
+
+    public void OpenSaveAsCreationMenu(ZeroArgumentDelegate? executorAfter) =>
+        Click(() => SaveAsPrepareAction(executorAfter));
+
+    public void SaveFromSaveBeforeAction(ZeroArgumentDelegate? executorAfter) =>
+        SaveCreationFromUIFromSaveButton(executorAfter, shouldSelect: false);
+
+    public void SaveCreationFromUIFromSaveButton()
+    {
+        if (IsStillLoading())
+            return;
+        Screens.InventoryMB.CurrentMode = InventoryMB.InventoryMode.Save;
+        InventoryFileNameManager.Instance.SetFilenameText(CurrentCreationManager.Instance.Filename);
+        ToolModeSelector.Instance.SaveSelectionAndToolmodeType();
+        SelectedElements.Instance.DeselectSelectedElements(false);
+        SaveCreationFromUIFromSaveButton(null, shouldSelect: true);
+    }
+
+    public void SaveCreationFromUIFromSaveButton(ZeroArgumentDelegate? executorAfter, bool shouldSelect)
+    {
+        Click();
+        if (IsStillLoading())
+            return;
+        var saver = DataSaver.Instance;
+        var name = string.IsNullOrWhiteSpace(saver.CurrentCreationFilename)
+            ? ConfigurationManager.Instance.Configuration.PreviousFileName
+            : saver.CurrentCreationFilename;
+        IsFirstTimeSave = !saver.IsSavedOnSpecificName || string.IsNullOrWhiteSpace(name);
+        if (IsFirstTimeSave)
+            SaveAsPrepareAction(executorAfter);
+        else if (saver.SaveCreationFromUIFromSaveButton(executorAfter, shouldSelect))
+        {
+            WorkshopToWorldSwitchGridManager.Instance.Set3DWorldIf3DWorldInWorkshop();
+            ScreenShotManager.Instance.ToInGameScreenCapture(false, PostAction.InventorySave, name);
+        }
+        Screens.InGameMenu.ClearMenusIfOpen();
+    }
+
+    private static void SaveAsPrepareAction(ZeroArgumentDelegate? executorAfter)
+    {
+        Screens.SetFilenameFromPreviousNameOrFromCreationName();
+        ToolModeSelector.Instance.SaveSelectionAndToolmodeType();
+        InventoryManager.Instance.ScreenShotAndPrepareSaveModel(executorAfter);
+    }
+
+    private static bool IsStillLoading()
+    {
+        if (DataLoader.Instance.IsGeneratingWorld)
+            Log.Info("Still loading, should not save");
+        return DataLoader.Instance.IsGeneratingWorld;
+    }
+}

@@ -1,0 +1,195 @@
+using System.Globalization;
+
+namespace Corvane.UI.Menus.Pages;
+
+/// <summary>Holds the name, category and other details of the creation in progress, and can show them on a page.</summary>
+public sealed class CurrentCreationScene : MenuBehaviour
+{
+    private const int DefaultAge = 18;
+
+    public CategoryType CurrentCategory { get; private set; }
+    public int CurrentPriority { get; private set; }
+    public bool UseGyroscope { get; private set; }
+    public DateTime CreationDate { get; set; }
+    public DateTime LastModificationDate { get; set; }
+    public Gender Gender { get; private set; }
+    public Gender ItemGender { get; private set; }
+    public int Age { get; private set; }
+
+    public UiInputField CreationNameInputField { get; set; } = null!;
+    public UiInputField PriorityInputField { get; set; } = null!;
+    public UiInputField GUID { get; set; } = null!;
+    public UiInputField AgeInputField { get; set; } = null!;
+    public UiInputField ItemAgeInputField { get; set; } = null!;
+    public UiImage CreationPicture { get; set; } = null!;
+    public UiToggle GyroscopeToggle { get; set; } = null!;
+    public UiButton SaveFileButton { get; set; } = null!;
+    public UiButton DeleteCreationFileButton { get; set; } = null!;
+    public SceneObject ItemConfigurationPanelGO { get; set; } = null!;
+    public Dictionary<Gender, UiButton> GenderButtons { get; } = [];
+    public Dictionary<Gender, UiButton> ItemGenderButtons { get; } = [];
+
+    private static string DefaultName => CreationFileNamesAccessor.GetAvailableCreationNameIncreaseIndex("");
+
+    public static string GetCategoryName(CategoryType categoryType) =>
+        CategoriesTextsManager.Instance.GetSingularText(categoryType, true, true);
+
+    /// <summary>Prepares for a new creation.</summary>
+    public void Init()
+    {
+        SetCreationName(DefaultName);
+        CreationDate = LastModificationDate = WallClock.Now;
+        SetTextureInCreationPicture(null);
+        ShowDeleteButton(false);
+        ShowSaveButton(true);
+    }
+
+    public void SetCategory(CategoryType categoryType)
+    {
+        CurrentCreationManager.Instance.CurrentCategoryType = CurrentCategory = categoryType;
+        WorkshopToWorldSwitchGridManager.Instance.SetBasedOnIsMap();
+        Screens.PickCategoryScene.UpdateCategory(categoryType);
+        Screens.PictureModelSelectionScene.UpdateQuestionText(categoryType);
+        Screens.InGameMenu.SetCategoryName(GetCategoryName(categoryType));
+        SetNameFromCategory(categoryType);
+        Screens.InGameMenu.ClearMenusIfOpen();
+        NotificationsManager.Instance.CreateSendComeBackRecurrentNotifications();
+    }
+
+    public void SetAs3DWorld() => SetCategory(CategoryType.RoundedLandscapesWorlds);
+
+    public void SetNameFromCategory(CategoryType category) =>
+        UpdateCreationNameIfNullOrDefault(InventoryFileNameManager.GetCreationName(category));
+
+    /// <summary>Replaces a blank or untouched name; one that the player typed stays.</summary>
+    public void UpdateCreationNameIfNullOrDefault(string newName)
+    {
+        var (name, defaultName) = (GetCreationName(), DefaultName);
+        if ((name.Length == 0 || name == defaultName) && newName != defaultName)
+            SetCreationName(newName);
+    }
+
+    public string GetCreationName() => CreationNameInputField.Text.Trim();
+
+    public void SetCreationName(string creationName) => CreationNameInputField.Text = creationName;
+
+    public void UpdateNames(string creationName, string dataFilename)
+    {
+        SetCreationName(creationName);
+        Screens.OpenAsSaveAsScene.FilenameField.UpdateCreationFilenameInUI(dataFilename);
+    }
+
+    public void OnCreationNameChanged(string name)
+    {
+        CreationNameInputField.SetSilently(TextHelpers.SetUpperCaseOnFirstChar(name));
+        ShowSaveButton(true);
+    }
+
+    public void SetPriority(int priority)
+    {
+        CurrentPriority = priority;
+        PriorityInputField.SetSilently(priority.ToString(CultureInfo.InvariantCulture));
+    }
+
+    public void OnPriorityChange(string value)
+    {
+        if (int.TryParse(value, CultureInfo.InvariantCulture, out var priority))
+            SetPriority(priority);
+    }
+
+    public void SetGUID(Guid guid) => GUID.Text = guid.ToString();
+
+    public void SetOtherData(SavedData savedData)
+    {
+        (CreationDate, LastModificationDate) = (savedData.CreationDate, savedData.LastModificationDate);
+        SetGUID(savedData.Guid);
+    }
+
+    public void SetAge(string ageString) => ReadAge(ageString, AgeInputField, age => Age = age);
+
+    public void SetAgeInputField(int age) => AgeInputField.Text = age.ToString(CultureInfo.InvariantCulture);
+
+    public void SetItemAge(string ageString) =>
+        ReadAge(ageString, ItemAgeInputField, age => ItemsManager.Instance.UpdateSelectedItemAge(age));
+
+    public void SetItemAgeInputField(int age) => ItemAgeInputField.Text = age.ToString(CultureInfo.InvariantCulture);
+
+    public void SetGender(Gender gender) => Highlight(GenderButtons, Gender = gender);
+
+    public void SetItemGender(Gender gender)
+    {
+        ItemsManager.Instance.UpdateSelectedItemGender(gender);
+        Highlight(ItemGenderButtons, ItemGender = gender);
+    }
+
+    public void OnItemGenderClick(Gender gender) => Click(() => SetItemGender(gender));
+
+    public void UpdateItemPanelVisibility() =>
+        ItemConfigurationPanelGO.SetActive(
+            CategoriesManager.Instance.IsACharacterOrAnimal(CurrentCreationManager.Instance.CurrentCategoryType)
+        );
+
+    public void LoadGyroscope(bool useGyroscope)
+    {
+        GyroscopeToggle.SetSilently(useGyroscope);
+        OnUseGyroscopeChange(useGyroscope);
+    }
+
+    public void OnUseGyroscopeChange(bool useGyroscope)
+    {
+        UseGyroscope = useGyroscope;
+        Scene.Find<GyroscopeController>()?.EnableGyroscope(useGyroscope);
+    }
+
+    public void SetTextureInCreationPicture(Texture? texture) => CreationPicture.Texture = texture;
+
+    public void PictureButton() =>
+        ScreenShotManager.Instance.CaptureScreenshot(
+            fromModels: false,
+            SceneType.InGame,
+            isSquared: true,
+            shouldUpdateModelsList: false,
+            PostAction.NoAction,
+            DataSaver.Instance.CurrentCreationFilename,
+            isCreatingHighResPicture: false
+        );
+
+    public void ShowSaveButton(bool show) => SaveFileButton.Visible = show;
+
+    public void ShowDeleteButton(bool visible) => DeleteCreationFileButton.Interactable = visible;
+
+    public void SomethingChanged()
+    {
+        DataSaver.Instance.SomethingHasChanged();
+        ShowSaveButton(true);
+    }
+
+    public void DeleteCreationFile()
+    {
+        Click();
+        if (DataSaver.Instance.IsSavedOnSpecificName)
+            Messages.AskIfReallyDeleteFile();
+        else
+            Log.Error(
+                "Unexpected behavior. DeleteCreationFile should not be accessible if IsSavedOnSpecificName is false"
+            );
+    }
+
+    public void ChangeCategoryClick() => Click(Screens.ShowPickCategoryScene);
+
+    private static void Highlight(Dictionary<Gender, UiButton> buttons, Gender chosen)
+    {
+        foreach (var (gender, button) in buttons)
+            button.IsSelected = gender == chosen;
+    }
+
+    private static void ReadAge(string text, UiInputField input, Action<int> store)
+    {
+        if (!int.TryParse(text, CultureInfo.InvariantCulture, out var age))
+            input.Text = DefaultAge.ToString(CultureInfo.InvariantCulture);
+        else if (age < 0)
+            input.Text = text.Replace("-", "");
+        else
+            store(age);
+    }
+}
