@@ -1,0 +1,156 @@
+namespace Corvane.Tools.Taps;
+
+/// <summary>Settles what a drag does when it starts, and finds the elements under a screen point.</summary>
+public sealed class MouseModeDragActionDetector
+{
+    private DragInSelectUpdateModeActionType actionType;
+
+    public static MouseModeDragActionDetector Instance => field ??= new();
+
+    public static GeneratedElement? GetElementAt(Vector2 point, bool includeFloor) =>
+        Pick(point, includeFloor, false, out _, out _, out _).FirstOrDefault();
+
+    public static void IsOnAnElementFromClickPosition(
+        Vector2 point,
+        bool includeFloor,
+        bool includeCreationHelper,
+        out List<GeneratedElement> touchedElements,
+        out bool touchIsOnAnElement,
+        out bool touchWasTransparentElement,
+        out Vector3 hitPoint
+    )
+    {
+        touchedElements = Pick(
+            point,
+            includeFloor,
+            includeCreationHelper,
+            out _,
+            out touchWasTransparentElement,
+            out var hit
+        );
+        touchIsOnAnElement = touchedElements.Count > 0;
+        hitPoint = hit.Point;
+    }
+
+    public static void IsOnAnElementFromClickPosition(
+        Vector2 point,
+        bool includeFloor,
+        bool includeCreationHelper,
+        out List<GeneratedElement> touchedElements,
+        out bool touchIsOnAnElement,
+        out bool touchWasTransparentElement
+    ) =>
+        IsOnAnElementFromClickPosition(
+            point,
+            includeFloor,
+            includeCreationHelper,
+            out touchedElements,
+            out touchIsOnAnElement,
+            out touchWasTransparentElement,
+            out _
+        );
+
+    public static void IsOnAnElementFromClickPosition(
+        Vector2 point,
+        bool includeFloor,
+        bool includeCreationHelper,
+        out bool touchIsOnAnElement,
+        out bool touchWasTransparentElement
+    ) =>
+        IsOnAnElementFromClickPosition(
+            point,
+            includeFloor,
+            includeCreationHelper,
+            out _,
+            out touchIsOnAnElement,
+            out touchWasTransparentElement,
+            out _
+        );
+
+    /// <summary>Picks under the pointer, or under the recorded one while a help animation plays.</summary>
+    public static void IsOnAnElement(
+        bool includeFloor,
+        out Vector2 clickPosition,
+        out bool touchIsOnAnElement,
+        out List<GeneratedElement> touchedElements
+    )
+    {
+        touchedElements = ClickChecker.Instance.SingleClickScreenOrAnimPlayPosition(out clickPosition)
+            ? Pick(clickPosition, includeFloor, false, out _, out _, out _)
+            : [];
+        touchIsOnAnElement = touchedElements.Count > 0;
+    }
+
+    public static bool GetTopElement(
+        Vector2 point,
+        [NotNullWhen(true)] out GeneratedElement? touchedElement,
+        [NotNullWhen(true)] out GeneratedElement? topElement
+    )
+    {
+        topElement = null;
+        touchedElement = ScreenPoints.Check(point) ? GetElementAt(point, includeFloor: true) : null;
+        return touchedElement is not null
+            && touchedElement.GetTopParentElement(stopAtTopCategories: false, out topElement);
+    }
+
+    public static void GetContactPosition(
+        Vector2 point,
+        out List<GeneratedElement> touchedElements,
+        out bool isTouchOnAnElement,
+        out bool floorWasTouchedFirst,
+        out Vector3 contactPosition,
+        out RayHit hit
+    )
+    {
+        touchedElements = Pick(point, true, false, out floorWasTouchedFirst, out _, out hit);
+        isTouchOnAnElement = touchedElements.Count > 0;
+        contactPosition = isTouchOnAnElement || floorWasTouchedFirst ? hit.Point : Vector3.Zero;
+    }
+
+    /// <summary>Highlights the element of a replayed drag. One that is walking is selected instead.</summary>
+    public static GeneratedElement? HighlightDraggedElement()
+    {
+        var id = SetAsSelectionExecutor.CurrentElementId;
+        if (GeneratedElementsManager.Instance.FindActive(id) is not { } element)
+        {
+            Log.Warning($"Warning: In HighlightDraggedElement element {id} does not exist");
+            return null;
+        }
+        if (element.HasAnAgentAtTopLevel())
+        {
+            element.Select(setShape: true, setColor: true);
+            ObjectSelector.Instance.HandleSelection(element, Vector3.Zero);
+            return null;
+        }
+        element.Highlight(true);
+        return element;
+    }
+
+    public DragInSelectUpdateModeActionType GetActionToExecute()
+    {
+        if (AnimationPlayer.Instance.IsPlaying)
+            return DragInSelectUpdateModeActionType.NoAction;
+        if (ClickChecker.Instance.IsStartingToDrag)
+            actionType = GetActionType();
+        return actionType;
+    }
+
+    public DragInSelectUpdateModeActionType GetActionType() =>
+        On3DButtonDragDetector.Instance.On3DButton
+            ? On3DButtonDragDetector.Instance.ActionType
+            : DragInSelectUpdateModeActionType.NoAction;
+
+    public void ResetAction() => actionType = DragInSelectUpdateModeActionType.NoAction;
+
+    private static List<GeneratedElement> Pick(
+        Vector2 point,
+        bool includeFloor,
+        bool includeCreationHelper,
+        out bool floorWasTouchedFirst,
+        out bool touchWasTransparentElement,
+        out RayHit hit
+    ) =>
+        new ByRaycastElementGetter(
+            new SiblingsOrJustChildElementElementsRetriever(includeFloor, includeCreationHelper)
+        ).GetElements(point, out floorWasTouchedFirst, out touchWasTransparentElement, out hit);
+}

@@ -1,0 +1,84 @@
+namespace Corvane.Tools.Walking;
+
+/// <summary>Decides from what was clicked what the controlled character should do.</summary>
+public static class NavigationByClickShortClickActionDetector
+{
+    public static ClickAction GetActionToDo(
+        Vector2 click,
+        out Vector3 destination,
+        out int topElementId,
+        out int touchedElementId
+    )
+    {
+        topElementId = touchedElementId = Constants.UndefinedId;
+        destination = Vector3.Zero;
+        if (!TouchedObjectHelper.IsOnFloorOrElement(click, out var hit))
+            return ClickAction.NoAction;
+        destination = hit.Point;
+
+        var target = TouchedObjectHelper.GetOwner(hit);
+        if (
+            target.Layer != Constants.FloorLayerId
+            && TouchedObjectHelper.Parse(target.Name, out touchedElementId, false)
+        )
+        {
+            if (GetActionOnModel(touchedElementId, out topElementId) is { } action)
+                return action;
+            if (
+                GeneratedElementsManager.Instance.IsMainlyTransparent(touchedElementId, out var glass)
+                && TouchedObjectHelper.IsAnElementBehindTransparentElement(click, glass, out var behind)
+            )
+                destination = behind;
+        }
+        return ToolsUnlocker.Instance.IsInIntroRotateView() ? ClickAction.NoAction : ClickAction.MoveToDestination;
+    }
+
+    /// <summary>Null for an element that is just somewhere to walk to.</summary>
+    private static ClickAction? GetActionOnModel(int touchedId, out int topId)
+    {
+        var isMovable = CategoriesBrain.Instance.IsMovablePlayerCharacterOrBuilding(
+            touchedId,
+            out topId,
+            out var isVehicle,
+            out var isBuilding
+        );
+        if (SelectedElements.Instance.IsElementSelected(topId, out _))
+            return GetActionOnControlledModel(touchedId);
+        if (isBuilding)
+            return ClickAction.SelectBuilding;
+        if (isVehicle)
+            return GetActionOnVehicle(topId);
+        if (!isMovable)
+            return null;
+        var canSwitch =
+            ItemsManager.Instance.GetCurrentCharacterItem() is { } character
+            && !character.Seater.IsSeating
+            && !ToolsUnlocker.Instance.IsInIntroButBeforeSelectACharacterOrAnimal();
+        return canSwitch ? ClickAction.SelectMovableElement : ClickAction.NoAction;
+    }
+
+    private static ClickAction GetActionOnControlledModel(int touchedId)
+    {
+        if (ToolsUnlocker.Instance.IsInSmoothLearning())
+            return ClickAction.NoAction;
+        if (GeneratedElementsManager.Instance.IsMoving(touchedId))
+            return ClickAction.ElementReclickedStopMoving;
+        if (ViewManager.Instance.IsNavigationView())
+            return ClickAction.ElementRelickedSelectTouchedElement;
+        Log.Error("Unexpected viewType was not Navigation. " + ViewManager.Instance.ViewType);
+        return ClickAction.ElementReclickedStopMoving;
+    }
+
+    private static ClickAction GetActionOnVehicle(int vehicleId)
+    {
+        if (NavigationByClickShortClickExecutor.ExpectCharacter() is not { } character || character.Seater.IsRiding)
+            return ClickAction.NoAction;
+        character.VehicleEnterer.SetVehicleThatWillBeDrivenTopElementId(vehicleId);
+        character.VehicleManager.SetVehicleTopElement(vehicleId);
+        ScenesManager.Instance.BehaviorsMB.SetBehaviorAsFix();
+        if (character.VehicleManager.SeatsManager.IsAlreadyVeryNearToTheDoorOrSeat(out bool isNear))
+            return isNear ? ClickAction.EnterVehicleDirectly : ClickAction.GoToVehicle;
+        character.VehicleEnterer.ResetIsGoingToVehicle();
+        return ClickAction.NoAction;
+    }
+}

@@ -1,0 +1,141 @@
+namespace Corvane.Tools.Walking;
+
+/// <summary>Carries out a click that steers the controlled character.</summary>
+public sealed partial class NavigationByClickShortClickExecutor : IVector2Executor
+{
+    private static float lastClickTime;
+
+    private static SelectedElements Selection => SelectedElements.Instance;
+    private static GeneratedElementsManager Registry => GeneratedElementsManager.Instance;
+
+    public static bool IsRecentClick(float duration) => GameTime.Now - lastClickTime < duration;
+
+    public static void StopCurrentNavigationByClick() =>
+        NavigateElementByClickMode.StopSelectedElements(true, true, false);
+
+    public static Item? ExpectCharacter()
+    {
+        var character = ItemsManager.Instance.GetCurrentCharacterItem();
+        if (character is null)
+            Log.Error("Unexpected null currentCharacterItem");
+        return character;
+    }
+
+    public static void TakeControlOfModel(int topElementId)
+    {
+        if (Registry.GetElementWithoutError(topElementId) is not { } model)
+        {
+            Log.Error($"Element {topElementId} does not exist");
+            return;
+        }
+        ToolsUnlockerChecker.CheckUnlockFromCharacterSelected();
+        CustomEventCounters.Instance.StoreSwitchCharacter();
+        ReleaseCurrentModel();
+        Selection.SelectElement(topElementId);
+        VirtualCameraManager.Instance.AssignFollow(model);
+        NavigateElementByClickHighlighter.Instance.PrepareSelectedModel();
+        CharacterMovementsMB.Instance.PrepareManualCharacterControllers(true);
+        ScenesManager.Instance.BehaviorsMB.SetAutomaticOnOffBasedOnSelectedElement();
+    }
+
+    public void Execute(Vector2 click2D)
+    {
+        GamesChecker.CheckIsQVZGame();
+        if (ExpectCharacter() is not { } character || character.VehicleEnterer.IsEnteringVehicle)
+            return;
+        if (CurrentCharacterManager.Instance.CurrentCharacterMainElement is null)
+        {
+            Log.Error("Unexpected no character but NavByClickMode");
+            ToolModeSelector.Instance.SetMouseMode(true, false, false);
+            return;
+        }
+        SoundsController.Instance.PlayClickSound();
+        if (NavMeshAgentsUpdater.Instance.IsGameInPause)
+        {
+            InfoManager.Instance.SetUnpauseNavigationInfo();
+            return;
+        }
+        lastClickTime = GameTime.Now;
+        Tap.Begin();
+        var action = NavigationByClickShortClickActionDetector.GetActionToDo(
+            click2D,
+            out var destination,
+            out var topId,
+            out var touchedId
+        );
+        ExecuteAction(action, destination, topId, touchedId);
+    }
+
+    public void ExecuteAction(ClickAction action, Vector3 destination, int topElementId, int touchedElementId)
+    {
+        if (ExpectCharacter() is not { } character)
+            return;
+        DropPreviousOrder(character, getsUp: action != ClickAction.NoAction);
+        switch (action)
+        {
+            case ClickAction.MoveToDestination:
+                MoveToDestination(destination, destination);
+                break;
+            case ClickAction.SelectMovableElement:
+                TakeControlOfModel(topElementId);
+                InfoManager.Instance.SetCharacterSelectedInfo();
+                break;
+            case ClickAction.ElementReclickedStopMoving:
+                StopCurrentNavigationByClick();
+                InfoManager.Instance.SetNavigationStoppedInfo();
+                break;
+            case ClickAction.ElementRelickedSelectTouchedElement:
+                SelectTouchedElementAndSwitchViewToEditMode(touchedElementId);
+                break;
+            case ClickAction.GoToVehicle:
+                GoToVehicle(character, destination);
+                break;
+            case ClickAction.EnterVehicleDirectly:
+                ExecutorMB.Instance.ExecuteWithDelay(EnterVehicle, DirectEntryDelay);
+                break;
+            case ClickAction.SelectBuilding:
+                SoundsController.Instance.PlayClickSound();
+                InGameManagerMB.Instance.InteractionsManagerMB.SelectBuilding(topElementId);
+                break;
+        }
+        RefreshStopButton();
+    }
+
+    private static void RefreshStopButton() =>
+        SelectionRelatedUIsManager.Instance.HandleStopResumeAgentsSwitcherVisibility();
+
+    private static void DropPreviousOrder(Item character, bool getsUp)
+    {
+        if (getsUp)
+        {
+            DataSaver.Instance.SomethingHasChanged();
+            if (!character.Seater.IsRiding)
+                character.Seater.StopSeatingIfSeating();
+        }
+        IsGoingToVehicle = false;
+        character.VehicleLeaver.ReallyResetVehicleNow(false);
+        InGameManagerMB.Instance.InteractionsManagerMB.HideLocationNameAndActions();
+    }
+
+    private static void ReleaseCurrentModel()
+    {
+        CharacterMovementsMB.Instance.ReleaseCharacter(true);
+        if (Selection.GetFirstSelectedElement() is { } released)
+            AutomaticBehaviorReseter.Instance.SetAutoNavigationAfterReleaseCharacterIfNeeded(released);
+        NavigateElementByClickHighlighter.Instance.ClearHighlightings();
+        Selection.DeselectSelectedElements();
+    }
+
+    private static void SelectTouchedElementAndSwitchViewToEditMode(int touchedElementId)
+    {
+        ViewManager.Instance.SetViewAsPositionView(true);
+        Selection.DeselectSelectedElements();
+        Registry.ResetPositionAndAngleFromTopParent(touchedElementId);
+        Registry.ResetIsAnimatingFromTopParent(touchedElementId);
+        Selection.SelectElement(touchedElementId);
+        NavigationSwitcher.Instance.SetRotateAroundTargetNavigation(true);
+        MoreButtonsManager.Instance.ShowAdvancedActions();
+        ScenesManager.Instance.BehaviorsMB.HideCharacterActionsButton();
+        AutomaticBehaviorReseter2.IncreaseTimeSetAutoNavIfNeeded(touchedElementId);
+    }
+}
