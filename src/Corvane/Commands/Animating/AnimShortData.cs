@@ -1,0 +1,13 @@
+namespace Corvane.Commands.Animating;
+
+/// <summary>An animation, and the angle at which it stood.</summary>
+public readonly record struct AnimShortData(int AnimationId, float PreviousVariatorAngle)
+{
+    public static List<AnimShortData> OfAll(bool running) =>
+        [
+            .. AnimationsManager
+                .Instance.GetRotationAnimations()
+                .Where(each => each.IsRunning == running)
+                .Select(each => new AnimShortData(each.Id, each.CurrentAngleInDegrees)),
+        ];
+}

@@ -1,0 +1,11 @@
+namespace Corvane.Commands.Animating;
+
+/// <summary>Records an animation that the panel has already made. It is undone together with playing it.</summary>
+public sealed class CreateAnimationCommand(int animationId) : RotationAnimationCommand(ActionCommandType.PlayAnimation)
+{
+    public override bool Execute() => true;
+
+    public override void UnExecute() => Animations.SetAnimationIsDeleted(animationId);
+
+    public override void ReExecute() => Animations.SetAnimationIsNotDeleted(animationId);
+}

@@ -1,0 +1,19 @@
+namespace Corvane.Commands.Animating;
+
+/// <summary>Starts the panel's animation.</summary>
+public sealed class PlayAnimationCommand() : RotationAnimationCommand(ActionCommandType.PlayAnimation)
+{
+    private readonly float previousVariatorAngle = Panel.CurrentVariatorAngle;
+
+    public override bool Execute()
+    {
+        Panel.StartCurrentAnimationInner();
+        return true;
+    }
+
+    public override void UnExecute()
+    {
+        Panel.StopCurrentAnimationInner();
+        Panel.SetVariatorAngleInner(previousVariatorAngle);
+    }
+}

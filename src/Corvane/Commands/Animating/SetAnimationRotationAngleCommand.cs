@@ -1,0 +1,16 @@
+namespace Corvane.Commands.Animating;
+
+/// <summary>Sets how far the animation swings.</summary>
+public sealed class SetAnimationRotationAngleCommand(float angleToSet, float previousAngle)
+    : RotationAnimationCommand(ActionCommandType.SetAnimationRotationAngle)
+{
+    public override bool Execute()
+    {
+        if (IsSame(angleToSet, previousAngle))
+            return false;
+        Panel.SetAngleInner(angleToSet);
+        return true;
+    }
+
+    public override void UnExecute() => Panel.SetAngleInner(previousAngle);
+}

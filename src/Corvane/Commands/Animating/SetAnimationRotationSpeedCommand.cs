@@ -1,0 +1,16 @@
+namespace Corvane.Commands.Animating;
+
+/// <summary>Sets how fast the animation turns.</summary>
+public sealed class SetAnimationRotationSpeedCommand(float speedToSet, float previousSpeed)
+    : RotationAnimationCommand(ActionCommandType.SetAnimationRotationSpeed)
+{
+    public override bool Execute()
+    {
+        if (IsSame(speedToSet, previousSpeed))
+            return false;
+        Panel.SetSpeedInner(speedToSet, true);
+        return true;
+    }
+
+    public override void UnExecute() => Panel.SetSpeedInner(previousSpeed, true);
+}

@@ -1,0 +1,25 @@
+namespace Corvane.Commands.Animating;
+
+/// <summary>Starts every rotation animation that is standing still.</summary>
+public sealed class StartAllAnimationsCommand() : RotationAnimationCommand(ActionCommandType.StartAllAnimations)
+{
+    private readonly List<AnimShortData> anims = AnimShortData.OfAll(running: false);
+
+    public override bool Execute()
+    {
+        anims.ForEach(anim => Animations.PlayAnimation(anim.AnimationId));
+        Refresh();
+        InfoManager.Instance.SetInfoFromKey("AllAnimationsStarted");
+        return true;
+    }
+
+    public override void UnExecute()
+    {
+        foreach (var (id, angle) in anims)
+        {
+            Animations.StopAnimation(id);
+            Animations.SetCurrentAngle(id, angle);
+        }
+        Refresh();
+    }
+}

@@ -1,0 +1,21 @@
+namespace Corvane.Commands.Animating;
+
+/// <summary>Stops every running rotation animation. It is undone together with starting them all.</summary>
+public sealed class StopAllAnimationsCommand() : RotationAnimationCommand(ActionCommandType.StartAllAnimations)
+{
+    private readonly List<AnimShortData> anims = AnimShortData.OfAll(running: true);
+
+    public override bool Execute()
+    {
+        anims.ForEach(anim => Animations.StopAnimation(anim.AnimationId));
+        Refresh();
+        InfoManager.Instance.SetInfoFromKey("AllAnimationsStopped");
+        return true;
+    }
+
+    public override void UnExecute()
+    {
+        anims.ForEach(anim => Animations.PlayAnimation(anim.AnimationId));
+        Refresh();
+    }
+}

@@ -1,0 +1,13 @@
+namespace Corvane.Commands.Animating;
+
+/// <summary>Stops the panel's animation.</summary>
+public sealed class StopAnimationCommand() : RotationAnimationCommand(ActionCommandType.StopAnimation)
+{
+    public override bool Execute()
+    {
+        Panel.StopCurrentAnimationInner();
+        return true;
+    }
+
+    public override void UnExecute() => Panel.StartCurrentAnimationInner();
+}

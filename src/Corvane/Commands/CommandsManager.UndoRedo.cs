@@ -1,0 +1,113 @@
+namespace Corvane.Commands;
+
+public sealed partial class CommandsManager
+{
+    /// <summary>While on, commands make no sound and help animations record nothing.</summary>
+    public bool IsUndoingOrRedoing { get; private set; }
+
+    private bool IsWaiting => GameTime.Now < TimeForNextUndoRedo;
+
+    public static bool IsSimilarCommandShouldBeGroupedForUndo(Command first, Command other) =>
+        !IsNeverGrouped(first.CommandType) && first.SimilarityValue() == other.SimilarityValue();
+
+    public void Undo()
+    {
+        AdvancedParametersManager.Instance.ClearDetailedButtonsVisibility();
+        if (IsFirstCommand() || IsWaiting)
+            return;
+        AnimationStepsRecorder.Instance.RecordButtonClick(ButtonId.UndoButton);
+        Travel(UndoCommands, ActionType.Undo);
+    }
+
+    public void Redo()
+    {
+        AdvancedParametersManager.Instance.ClearDetailedButtonsVisibility();
+        if (IsLastCommand() || IsWaiting)
+            return;
+        Travel(RedoSimilarCommands, ActionType.Redo);
+        AnimationStepsRecorder.Instance.RecordButtonClick(ButtonId.RedoButton);
+    }
+
+    public void UndoLastDeselect()
+    {
+        if (IsLastCommandADeselect())
+            Undo();
+        else
+            Log.Info("LastCommand was not Deselect");
+    }
+
+    private static bool IsNeverGrouped(ActionCommandType type) =>
+        type
+            is ActionCommandType.CreateElement
+                or ActionCommandType.Delete
+                or ActionCommandType.Paint
+                or ActionCommandType.Duplicate
+                or ActionCommandType.NavByClick
+                or ActionCommandType.SetParent;
+
+    private static void RefreshAfterTravel()
+    {
+        TargetManager.Instance.UpdateTargetPositionIfNeeded(false);
+        NewElementsOrientationComputer.Instance.ReComputationIsNeeded();
+        ElementsHighlighter.Instance.UpdateHighlightingOnSelectedElements();
+        ViewButtonsAnd3DButtonsVisibilitySetter.Instance.UpdateButtonsVisibility();
+        Buttons3D_UIPositionAndScaleSetter.Instance.Update3DButtonsTransform(true);
+        CommandsManagerGO.Instance.ReinitDisplayUndoRedo();
+        if (ToolModeTester.Instance.IsInMouseMode())
+            CheckpointsLineRenderer.Instance.UpdateLine();
+    }
+
+    /// <param name="step">Moves through one group, and gives its first command.</param>
+    private void Travel(Func<Command> step, ActionType info)
+    {
+        IsUndoingOrRedoing = true;
+        try
+        {
+            var first = step();
+            TimeForNextUndoRedo = GameTime.Now + first.WaitDuration;
+            RefreshAfterTravel();
+            InfoManager.Instance.SetToolInfo(info);
+        }
+        finally
+        {
+            IsUndoingOrRedoing = false;
+        }
+    }
+
+    private Command UndoCommands()
+    {
+        var first = Commands[CommandIndex];
+        DefineForwardDirectionMode.HandleUndoingNavigationSpecialCases(first.CommandType);
+        do UndoCurrentCommand();
+        while (!IsFirstCommand() && IsSimilarCommandShouldBeGroupedForUndo(first, Commands[CommandIndex]));
+
+        // The move that put a figure on the ground belongs to the walk that followed it.
+        if (
+            first.CommandType == ActionCommandType.NavByClick
+            && IsLastCommandASpecificAction(ActionCommandType.Position)
+        )
+            UndoCurrentCommand();
+        return first;
+    }
+
+    private Command RedoSimilarCommands()
+    {
+        var first = Commands[CommandIndex + 1];
+        do
+        {
+            var command = Commands[++CommandIndex];
+            NoteChange(command);
+            command.ReExecute();
+        } while (!IsLastCommand() && IsSimilarCommandShouldBeGroupedForUndo(first, Commands[CommandIndex + 1]));
+        first.ExecuteOnceAfterLastRedo();
+        return first;
+    }
+
+    // The index moves first, so that a command that throws does not bar the way to the older ones.
+    private void UndoCurrentCommand()
+    {
+        var command = Commands[CommandIndex--];
+        NoteChange(command);
+        command.UnExecute();
+    }
+}

@@ -1,0 +1,94 @@
+namespace Corvane.Commands;
+
+/// <summary>Runs commands and keeps their history.</summary>
+public sealed partial class CommandsManager
+{
+    private readonly CommandData classicCommandData = new();
+    private readonly CommandData recordReplayCommandData = new();
+    private bool firstActionsDone;
+
+    public static CommandsManager Instance => field ??= new();
+
+    /// <summary>False while the scene shows the help world, which has a history of its own.</summary>
+    public bool IsClassicRun { get; set; } = true;
+
+    public IReadOnlyList<Command> Commands => History.Commands;
+
+    public int CommandIndex
+    {
+        get => History.CommandIndex;
+        private set => History.CommandIndex = value;
+    }
+
+    public float TimeForNextUndoRedo
+    {
+        get => History.TimeForNextUndoRedo;
+        private set => History.TimeForNextUndoRedo = value;
+    }
+
+    private CommandData History => IsClassicRun ? classicCommandData : recordReplayCommandData;
+
+    /// <summary>Runs a command and, when it succeeds, keeps it in place of whatever could be redone.</summary>
+    public bool ExecuteAndSaveCommand(Command command)
+    {
+        if (!command.Execute())
+            return false;
+
+        CommandIndex++;
+        History.Commands.RemoveRange(CommandIndex, Commands.Count - CommandIndex);
+        History.Commands.Add(command);
+
+        HandleFirstActionsDone();
+        NoteChange(command);
+        CommandsManagerGO.Instance.ReinitDisplayUndoRedo();
+        return true;
+    }
+
+    public void Reset()
+    {
+        CommandIndex = -1;
+        History.Commands.Clear();
+        CommandsManagerGO.Instance.Hide();
+    }
+
+    public void InitForAnim() => Reset();
+
+    public void EndOfAnim() => Reset();
+
+    /// <summary>Takes back the latest commands of one type, down to an index, without any feedback.</summary>
+    public void CancelLastActions(ActionCommandType commandType, int stopIndex)
+    {
+        while (CommandIndex > stopIndex && IsLastCommandASpecificAction(commandType))
+            UndoCurrentCommand();
+    }
+
+    public bool ShouldUndoBeDisplayed() => !IsFirstCommand();
+
+    public bool ShouldRedoBeDisplayed() => !IsLastCommand();
+
+    public bool IsLastCommand() => CommandIndex >= Commands.Count - 1;
+
+    public bool IsFirstCommand() => CommandIndex < 0;
+
+    public bool IsLastCommandASpecificAction(ActionCommandType commandType) =>
+        !IsFirstCommand() && Commands[CommandIndex].CommandType == commandType;
+
+    public bool IsLastCommandASelect() =>
+        IsLastCommandADeselect() || IsLastCommandASpecificAction(ActionCommandType.ViewCenter);
+
+    public bool IsLastCommandADeselect() => IsLastCommandASpecificAction(ActionCommandType.SelectElement);
+
+    private static void NoteChange(Command command)
+    {
+        if (command.ChangesCreation)
+            DataSaver.Instance.SomethingHasChanged();
+    }
+
+    private void HandleFirstActionsDone()
+    {
+        if (firstActionsDone)
+            return;
+        firstActionsDone = true;
+        NavigationInfoVisibility.Instance.SetFirstSecondsDone();
+    }
+}

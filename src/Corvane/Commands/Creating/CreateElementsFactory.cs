@@ -1,0 +1,36 @@
+namespace Corvane.Commands.Creating;
+
+/// <summary>The way in for every tool that adds elements.</summary>
+public sealed class CreateElementsFactory : CommandFactory
+{
+    private readonly CurvedLinesInstantiator curvesLinesInstantiator = new();
+
+    public static CreateElementsFactory Instance => field ??= new();
+
+    public static bool ShouldCreateLine(bool fromButton) =>
+        !fromButton && CreationTypesManager.Instance.CreationTypeIsLine;
+
+    public void CreateCreateElementCommand(Vector2 click2D, bool fromButton)
+    {
+        InGameUIHandler.Instance.CloseLightsPanel(false);
+        if (ShouldCreateLine(fromButton))
+            _ = new CreateLineExecutor(click2D);
+        else
+            ExecuteAndSave(new CreateElementCommand(click2D, AimingObjectManager.Instance.AimingObject, fromButton));
+    }
+
+    public void CreateDuplicatesOfSelectedElements(int duplicateSideId) =>
+        ExecuteAndSave(new DuplicateSelectedObjectsMultiElementsCommand(duplicateSideId));
+
+    /// <summary>Makes the prepared batch of dominos real.</summary>
+    public void CreateTool()
+    {
+        if (!DominoManager.Instance.HandleAutoStop())
+            return;
+        CreateModeTransparentElementsManager.Instance.ClearTransparentElements();
+        ExecuteAndSave(new CreateDominoesMultiElementsCommand());
+        AdderManager.Instance.AfterInstantiationActions();
+    }
+
+    public void ReleaseCurveLine() => curvesLinesInstantiator.OnDragEndOrInit();
+}

@@ -1,0 +1,159 @@
+namespace Corvane.Commands.Deleting;
+
+/// <summary>The deletion of one element, with all that undo needs to put it back as it was.</summary>
+internal sealed class Deletion
+{
+    private readonly GeneratedElement element;
+    private readonly HeadShotManager headShot = new();
+    private readonly GeneratedElement? movingTop;
+    private readonly int topParentId;
+    private readonly int parentId;
+    private readonly KinematicType kinematicType;
+    private readonly Vector3 localPosition;
+    private readonly Quaternion localAngle;
+    private readonly bool leavesChildrenBehind;
+    private List<GeneratedElement> detachedChildren = [];
+    private LinkSnapshot? reactionLinks;
+    private ItemLocation? location;
+
+    public Deletion(GeneratedElement element)
+    {
+        this.element = element;
+        topParentId = element.GetTopParentElement(false, out var top) ? top.Id : element.Id;
+        movingTop = element.IsMoving(out var moving) ? moving : null;
+        parentId = element.ParentId;
+        kinematicType = element.KinematicType;
+        localPosition = element.GameObject1.Transform.LocalPosition;
+        localAngle = element.GameObject1.Transform.LocalRotation;
+        leavesChildrenBehind = movingTop is null && !ParentChildAccess.Instance.ApplyToChildren;
+    }
+
+    public int ElementId => element.Id;
+
+    private static GeneratedElementsManager Registry => GeneratedElementsManager.Instance;
+    private static bool IsGamePaused => NavMeshAgentsUpdater.Instance.IsGameInPause;
+
+    /// <summary>Cuts the element loose and lets it fall.</summary>
+    public void Begin()
+    {
+        headShot.AssignJustDiedFromHeadShotOrTrunkShot(movingTop is not null, element);
+        headShot.JustDiedFromHeadShotRemoveTopElement(element);
+        Unlink();
+        element.isGettingRemoved = true;
+        element.CollisionMB?.Destroy();
+        element.CollisionMB = null;
+        element.ParametersUpdater.SetKinematic(KinematicType.Gravity);
+    }
+
+    /// <summary>Takes the element out of the selection, its chain and the world's places.</summary>
+    public void Unlink()
+    {
+        if (leavesChildrenBehind)
+            detachedChildren = Registry.DisconnectChildren(element.Id);
+        CloseReactionChain();
+        location = LocationsManager.Instance.Locations.GetValueOrDefault(element.Id);
+        LocationsManager.Instance.RemoveLocation(element.Id);
+        element.IsSelected = false;
+    }
+
+    /// <summary>What is left of the model gets lighter; a walking figure flees or dies.</summary>
+    public void LetModelReact()
+    {
+        KinematicHelpers.UpdateElementMass(parentId);
+        if (movingTop is null)
+            return;
+        if (headShot.JustDiedFromHeadShotOrTrunkShot || movingTop.isRemoved || movingTop.isGettingRemoved)
+        {
+            CustomEventSender.Instance.SendDead();
+            ShootersManager.Instance.OnKill();
+        }
+        else if (RefitModel() is { } top && !IsGamePaused)
+            RunAwayPositionComputer.RunAway(top);
+    }
+
+    /// <summary>The first half of undo: the element exists again.</summary>
+    public void BringBack()
+    {
+        headShot.RestoreTopElement();
+        Revive(element, kinematicType);
+        reactionLinks?.RestoreReactionParents();
+        if (location is not null)
+            LocationsManager.Instance.Locations[element.Id] = location;
+    }
+
+    /// <summary>The second half of undo: the element has its parent, pose and children again.</summary>
+    public void PutBackInPlace()
+    {
+        RestoreParent();
+        RestorePose();
+        detachedChildren.ForEach(child => child.ParentGroup.UpdateParentElement(element.Id));
+        headShot.RestoreLegsAndMovingAgent();
+        if (movingTop is not null)
+            RefitModel();
+        if (topParentId != element.Id)
+            return;
+
+        LegsAndArmsManager.Instance.ResetCharacter(element);
+        if (!element.HasAnAgent())
+            NavMeshObstaclesManager.Instance.AddNavMeshObstacle(element.Id);
+        BehaviorsMB.Instance.SetAutomaticOnOffBasedOnSelectedElement();
+    }
+
+    /// <summary>Ends the fading and falling of an element and its children.</summary>
+    public static void Revive(GeneratedElement element, KinematicType kinematicType)
+    {
+        if (element.isRemoved)
+            element.SetElementAsRemovedInner(false, true, false, true);
+        Registry.ExecuteOnSelfAndAllSubElements(
+            element.Id,
+            each =>
+            {
+                ScenesManager.Instance.InGameManagerMB.TerminateProgressiveDeleteAnimation(each.Id);
+                each.SetGO2ToOpaque();
+            }
+        );
+        element.ParametersUpdater.StopMovement();
+        element.ParametersUpdater.SetKinematic(kinematicType);
+    }
+
+    private void CloseReactionChain()
+    {
+        var followers = Registry.GetActiveDirectChildren_Reaction(element.Id);
+        reactionLinks = new(followers);
+        followers.ForEach(follower => LinkSnapshot.SetReactionParent(follower, element.ReactionParentId));
+        if (followers.Count > 0)
+            Registry.ComputeReactionLevels();
+        DominoManager.Instance.ComputeMaxValueAndUpdateSliderMaxValue();
+    }
+
+    private void RestoreParent()
+    {
+        if (parentId == Constants.TrunkId || Registry.ExistElement(parentId))
+            element.ParentGroup.UpdateParentElement(parentId);
+        else
+            Log.Error(
+                $"Error during Undo Delete. Element {parentId} does not exist, so it cannot be used as a parent."
+            );
+    }
+
+    private void RestorePose()
+    {
+        var pose = element.GameObject1.Transform;
+        (pose.LocalPosition, pose.LocalRotation) = (localPosition, localAngle);
+        GEPositionHelpers.ResetPositionAndAngleFromTransforms(element, applyOnChildren: true);
+        if (element.IsLegOrArm())
+            LegsAndArmsManager.Instance.RotateOrResetLegsAndArms1(element, topParentId);
+    }
+
+    // A figure that lost a leg, or got it back, stands on the ground again.
+    private GeneratedElement? RefitModel()
+    {
+        if (Registry.GetElementWithoutError(topParentId) is not { IsActive: true } top)
+            return null;
+        ElementCubicSizeComputer.UpdateTopParentBoxSizeAndReactivateNavigation(top.Id, reactivateNav: false);
+        TerrainPositionHelper.SetToGroundPosition(top);
+        if (!IsGamePaused && top.GameObject1.Get<NavAgent>() is { } agent)
+            agent.Enabled = true;
+        return top;
+    }
+}

@@ -1,0 +1,65 @@
+namespace Corvane.Commands.Deleting;
+
+/// <summary>Makes a walking figure that loses its last head fall and vanish, and brings it back on undo.</summary>
+public sealed class HeadShotManager
+{
+    public const float DurationBeforeDeathFromHeadShot = 1;
+
+    private GeneratedElement? deletedTopElement;
+    private Vector3 storedPosition;
+    private Quaternion storedAngle;
+    private KinematicType storedKinematicType;
+    private bool isRemovalDue;
+
+    public bool JustDiedFromHeadShotOrTrunkShot { get; private set; }
+
+    public static bool ComputeJustDiedFromHeadShotOrTrunkShot(bool isMoving, GeneratedElement deletedElement) =>
+        isMoving
+        && !NavMeshAgentsUpdater.Instance.IsGameInPause
+        && deletedElement.IsHead(testChildrenToo: true)
+        && CategoriesBrain.Instance.IsLastHead(deletedElement);
+
+    public void AssignJustDiedFromHeadShotOrTrunkShot(bool isMoving, GeneratedElement deletedElement) =>
+        JustDiedFromHeadShotOrTrunkShot = ComputeJustDiedFromHeadShotOrTrunkShot(isMoving, deletedElement);
+
+    public void JustDiedFromHeadShotRemoveTopElement(GeneratedElement deletedElement)
+    {
+        if (!JustDiedFromHeadShotOrTrunkShot)
+            return;
+        if (!deletedElement.GetTopParentElement(true, out var top))
+        {
+            Log.Error($"Could not get top element of deletedElement: {deletedElement}");
+            return;
+        }
+        deletedTopElement = top;
+        (storedPosition, storedAngle) = (top.GO1Position(), top.GameObject1.Transform.Rotation);
+        storedKinematicType = top.KinematicType;
+        top.ParametersUpdater.SetKinematic(KinematicType.Gravity);
+
+        isRemovalDue = true;
+        ExecutorMB.Instance.ExecuteWithDelay(RemoveIfStillDue, DurationBeforeDeathFromHeadShot);
+    }
+
+    public void RestoreTopElement()
+    {
+        if (deletedTopElement is null)
+            return;
+        isRemovalDue = false;
+        Deletion.Revive(deletedTopElement, storedKinematicType);
+        GEPositionHelpers.SetPositionAndAngle(deletedTopElement, storedPosition, storedAngle);
+    }
+
+    public void RestoreLegsAndMovingAgent()
+    {
+        if (deletedTopElement is null)
+            return;
+        LegsAndArmsManager.Instance.ResetCharacter(deletedTopElement);
+        NavMeshAgentsManager.Instance.AddAgent(deletedTopElement, BehaviorType.Automatic);
+    }
+
+    private void RemoveIfStillDue()
+    {
+        if (isRemovalDue)
+            deletedTopElement?.SetElementAsRemovedAndRemoveHisChildren(deleteNow: false, skipSound: true);
+    }
+}

@@ -1,0 +1,45 @@
+namespace Corvane.Commands.Editing;
+
+/// <summary>What all setters share: the random-colour switch and the elements that were changed last.</summary>
+public static class ParameterSetter
+{
+    private static List<int>? previousUpdatedElementsIds;
+
+    private static HsvColorPicker Picker => ColorPickersManager.Instance.ColorPicker;
+
+    public static bool IsRandomColor() => !AnimationPlayer.Instance.IsPlaying && Picker.IsARandomMode();
+
+    /// <summary>Makes the picker's random-colour button show whether random colours are on.</summary>
+    public static void UpdateBasedonIsRandom()
+    {
+        if (IsRandomColor())
+            Picker.DisplayRandomColorButtonOutline();
+        else
+            Picker.HideRandomColorButtonOutline();
+    }
+
+    public static void DeactivateRandomColor() => UpdateBasedonIsRandom();
+
+    public static void ReverseRandomColor()
+    {
+        UpdateBasedonIsRandom();
+        InfoManager.Instance.SetRandomColorInfo(IsRandomColor());
+    }
+
+    public static void RandomColorButtonAction()
+    {
+        SoundsController.Instance.PlayClickSound();
+        ReverseRandomColor();
+    }
+
+    public static void ClearListOfIds() => previousUpdatedElementsIds = null;
+
+    /// <summary>Whether these are the elements of the last call; they are remembered for the next.</summary>
+    public static bool SkipIfSameList(IEnumerable<GeneratedElement> elements)
+    {
+        var ids = elements.Where(each => each.IsActive).Select(each => each.Id).ToList();
+        var isSame = ids.SequenceEqual(previousUpdatedElementsIds ?? []);
+        previousUpdatedElementsIds = ids;
+        return isSame;
+    }
+}

@@ -1,0 +1,41 @@
+namespace Corvane.Commands.Linking;
+
+/// <summary>Hangs elements under one parent.</summary>
+public sealed class ParentElementSetter(int newParentElementId) : ParameterSetter<int>(ParameterType.ParentElement)
+{
+    private readonly Stack<LinkSnapshot> linksBefore = [];
+
+    public override void GetPreviousValue(GeneratedElement element) => PreviousValue = element.ParentId;
+
+    public override bool GetNewValue(GeneratedElement element) => Offer(newParentElementId);
+
+    public override bool IsValidChange(GeneratedElement element)
+    {
+        if (NewValue != PreviousValue)
+            return NewValue != element.Id && (NewValue == Constants.TrunkId || Registry.ExistElement(NewValue));
+        ParameterSelector.Instance.ReleaseParameter();
+        return false;
+    }
+
+    public override void Do(int newValue, GeneratedElement element)
+    {
+        linksBefore.Push(LinkSnapshot.OfBranch(element));
+        element.ParentGroup.UpdateParentElement(newValue, isParentOrReaction: true);
+        ParentingLineTracer.Instance.UpdateLines();
+        UpdateDominoSlider();
+    }
+
+    // Last first, because one element's change can move the links of the next.
+    public override void BeforeUndo()
+    {
+        while (linksBefore.TryPop(out var links))
+            links.Restore();
+    }
+
+    public override void Undo(int previousValue, GeneratedElement element)
+    {
+        ParentingLineTracer.Instance.UpdateLines();
+        ParentElementExecutor.HandleParentingClosing();
+        UpdateDominoSlider();
+    }
+}

@@ -1,0 +1,76 @@
+namespace Corvane.Commands.Linking;
+
+/// <summary>Gives one element the parent, or reaction parent, that a dragged line ends on; 0 removes the link.</summary>
+public sealed class SetTouchedElementAsParentElementCommand2(GeneratedElement childElement, int newParentId)
+    : Command(ActionCommandType.SetParent, 0.07f)
+{
+    private readonly int previousParentId = childElement.ParentId_OrReactionId;
+    private readonly LinkSnapshot linksBefore = LinkSnapshot.OfBranch(childElement);
+    private bool removedInvisibleElement;
+
+    public override bool Execute()
+    {
+        if (FindObjection() is { } objection)
+        {
+            Log.Error(objection);
+            return false;
+        }
+        var linked = UpdateParentElement();
+        Refresh();
+        return linked;
+    }
+
+    public override void UnExecute()
+    {
+        if (IsMissing(previousParentId))
+        {
+            Log.Error($"Undo Parenting problem. PreviousParentId element does not exist {previousParentId}");
+            return;
+        }
+        if (removedInvisibleElement)
+            childElement.SetElementAsRemovedInner(false, false, false, true);
+        linksBefore.Restore();
+        Refresh();
+    }
+
+    public override void ReExecute()
+    {
+        if (IsMissing(newParentId))
+            Log.Error($"Redo Parenting problem. NewParentId element does not exist {newParentId}");
+        else
+            Execute();
+    }
+
+    private static bool IsMissing(int parentId) => parentId > Constants.TrunkId && !Registry.ExistElement(parentId);
+
+    private static void Refresh()
+    {
+        ParentingLineTracer.Instance.UpdateLines();
+        DominoManager.Instance.ComputeMaxValueAndUpdateSliderMaxValue();
+    }
+
+    private string? FindObjection() =>
+        childElement.Id == 0 ? "Unexpected element Id = 0"
+        : childElement.Id == newParentId ? $"Unexpected element.Id == idToSet: {newParentId}"
+        : IsMissing(newParentId) ? $"Parent element does not exist {newParentId}"
+        : null;
+
+    private bool UpdateParentElement()
+    {
+        // A line drawn onto one's own child turns that link round.
+        if (
+            Registry.GetElementWithoutError(newParentId) is { } futureParent
+            && futureParent.ParentId == childElement.Id
+        )
+            futureParent.ParentGroup.ResetParentElement(parentingOrReaction: true);
+
+        removedInvisibleElement = InvisibleMiddleElementRemover.GetShouldRemoveTransparentElement(
+            childElement,
+            newParentId
+        );
+        if (!removedInvisibleElement)
+            return childElement.ParentGroup.UpdateParentElement(newParentId, isParentOrReaction: true);
+        InvisibleMiddleElementRemover.RemoveInvisibleMiddleElement(childElement, newParentId);
+        return true;
+    }
+}

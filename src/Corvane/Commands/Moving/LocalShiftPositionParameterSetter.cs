@@ -1,0 +1,67 @@
+namespace Corvane.Commands.Moving;
+
+/// <summary>Slides elements along a world axis or one of their own, measured from where the drag began.</summary>
+public sealed class LocalShiftPositionParameterSetter(Vector2 amount, DimensionType dimensionType)
+    : ShiftPositionParameterSetter(amount)
+{
+    private const float MaxDistance = 10000;
+    private const float ReferenceScreenHeight = 1800;
+    private const int Decimals = 3;
+
+    private static ErrorOnce missingDimensionError;
+
+    public override string GetIsSimilarActionString() => base.GetIsSimilarActionString() + dimensionType;
+
+    protected override Vector3? ComputeNewRealCenterInWorldSpace(GeneratedElement element, float depth)
+    {
+        var isGlobal = MoveElementsReferentielManager.Instance.IsGlobalTranslateAndIsInMoveElement();
+        var dimension = isGlobal ? dimensionType : element.DimensionType;
+        if (dimension == DimensionType.Undefined)
+        {
+            missingDimensionError.Report($"Undefined DimensionType for element {element.Id}");
+            return null;
+        }
+        var axis = DimensionsManager.Instance.GetV(dimension);
+        var direction = isGlobal ? axis : element.GameObject1.Transform.Rotation * axis;
+        var center = Vector3Helpers.RoundValues(
+            element.Position.RealCenterWorldPositionAtDragStart + direction * ComputeLength(),
+            Decimals
+        );
+        if (
+            !IsWithinReach(element, center)
+            || !SnapHelper.Instance.SnapIfNeeded(center, element.StandardWorldScale, element.WorldAngle, out center)
+        )
+            return null;
+        return MoveElementsReferentielManager.Instance.IsGlobalTranslate
+            ? DimSnaper.SnapValue(center, DimensionsManager.GetDimensions(dimension), false)
+            : center;
+    }
+
+    protected override void AfterDo(GeneratedElement element)
+    {
+        base.AfterDo(element);
+        if (element.IsACheckpointOrWaypoint())
+            CheckpointsLineRenderer.Instance.UpdateCheckpointsLine();
+    }
+
+    private static bool IsWithinReach(GeneratedElement element, Vector3 center)
+    {
+        if (
+            Vector3.Distance(center, element.Position.RotationCenterWorldPositionAtDragStart) > MaxDistance
+            || IsTooFar(element, center, MaxDistance)
+        )
+            return false;
+        if (MainCameraHelpers.GetLocalZ(center) >= 0)
+            return true;
+        Log.Info($"newRotationCenterInWorldSpace : {center} for : {element.Id} would be behind the camera");
+        return false;
+    }
+
+    // By the depth at the start: the present one depends on the last step, and would make a move into the distance jitter.
+    private float ComputeLength() =>
+        MathF.Pow(MoveElementsExecutor.UsedDepthFromStart, Tuning.ButtonOnMoveTranslateDepthPowerCoeff)
+        * GetCoeffedAmount(MoveElementsExecutor.SelectionDepthAtStart)
+        * Tuning.ButtonOnMoveTranslateCoeff
+        * ReferenceScreenHeight
+        / Screen.Height;
+}

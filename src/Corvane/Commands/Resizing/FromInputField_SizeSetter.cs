@@ -1,0 +1,23 @@
+namespace Corvane.Commands.Resizing;
+
+/// <summary>Gives elements a typed size on screen axis 1, 2 or 3.</summary>
+public sealed class FromInputField_SizeSetter(float clampedSize, int index) : SizeSetter
+{
+    public override bool GetNewValue(GeneratedElement element)
+    {
+        var isGroup = ParentChildAccess.Instance.ShouldResizeChildren();
+        var axis = NewElementsOrientationComputer.Instance.GetDimensionOnIndex(index);
+        var displayed = element.GetDisplayedSizeValue();
+        var size = isGroup
+            ? element.StandardWorldScale * (clampedSize / Vector3Helpers.GetValueOnDimension(displayed, axis))
+            : element.GetDisplayedSizeValueReversed(Vector3Helpers.SetValueOnDim(displayed, axis, clampedSize));
+        return Offer(new(size, element.Position.RealCenterWorldPosition, isGroup));
+    }
+
+    public override void Do(SizeParameters newValue, GeneratedElement element)
+    {
+        base.Do(newValue, element);
+        ButtonsManager.Instance.UpdateButtonsSizesAndPositions();
+        Buttons3DSizeAndPositionComputer.Instance.Compute3DButtonsSizeAndPosition();
+    }
+}

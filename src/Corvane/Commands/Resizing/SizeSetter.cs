@@ -1,0 +1,70 @@
+namespace Corvane.Commands.Resizing;
+
+/// <summary>Applies and restores sizes; its subclasses say where the new size comes from.</summary>
+public abstract class SizeSetter() : ParameterSetter<SizeParameters>(ParameterType.Size)
+{
+    public override GeneratedElement GetChangedElement(GeneratedElement element) =>
+        Buttons3DDefiner.GetHandledElement(element);
+
+    public override void GetPreviousValue(GeneratedElement element)
+    {
+        var size = Vector3Helpers.Checked(element.StandardWorldScale, "element.StandardWorldScale");
+        var center = Vector3Helpers.Checked(
+            element.Position.RealCenterWorldPosition,
+            "element.Position.RealCenterWorldPosition"
+        );
+        Registry.GetSelfAndAllSubElements(out var branch, element.Id);
+        PreviousValue = new(size, center)
+        {
+            SubElements = branch.ConvertAll(each => new SubElementResizeInfo(
+                each.Id,
+                each.StandardWorldScale,
+                each.Position.RealCenterWorldPosition
+            )),
+        };
+    }
+
+    // While a model is being dragged its stored size is still the first one, and only the pose object is scaled.
+    public override bool IsValidChange(GeneratedElement element) =>
+        NewValue.StandardWorldScale != PreviousValue.StandardWorldScale
+        || (NewValue.ShouldResizeChildren && element.GameObject1.Transform.LocalScale != Vector3.One);
+
+    public override void Do(SizeParameters newValue, GeneratedElement element)
+    {
+        if (newValue.ShouldResizeChildren)
+            element.ParametersUpdater.UpdateGameObject1Scale(newValue.StandardWorldScale, element.StandardWorldScale);
+        else
+            ResizeAlone(element, newValue.StandardWorldScale, newValue.RealCenterWorldPosition);
+        SoundsController.Instance.PlayResizeSound(element, newValue.StandardWorldScale);
+    }
+
+    public override void Undo(SizeParameters previousValue, GeneratedElement element)
+    {
+        GEPositionHelpers.ResetGOSizeTo111(element);
+        foreach (var (id, size, center) in previousValue.SubElements)
+        {
+            if (Registry.GetElementWithoutError(id) is { } each)
+                Resize(each, size, center);
+            else
+                Log.Error($"Unexpected element does not exist. subElementInfo.ElementId: {id}");
+        }
+        KinematicHelpers.UpdateMass(element, true);
+    }
+
+    public override void ReDo(SizeParameters newValue, GeneratedElement element)
+    {
+        Do(newValue, element);
+        if (newValue.ShouldResizeChildren)
+            ResizeElementsExecutor.FixBranchSizeAndPositionParameters(element);
+        KinematicHelpers.UpdateMass(element, true);
+    }
+
+    private static void Resize(GeneratedElement element, Vector3 size, Vector3 center)
+    {
+        element.ParametersUpdater.UpdateTransformScaleFromScales(size, element.PrefabType);
+        GEPositionHelpers.UpdatePositionsFromCenterWorldPositionAndRotationCenterShift(element, center);
+    }
+
+    private static void ResizeAlone(GeneratedElement element, Vector3 size, Vector3 center) =>
+        ChangePose(element, applyToChildren: false, () => Resize(element, size, center));
+}
