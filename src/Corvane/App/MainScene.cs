@@ -20,5 +20,7 @@ public static class MainScene
         LastMessageLayout.Build(game);
 
         // Whatever covers the screens: questions, messages, the loading overlay.
+        InfoLayout.Build(game);
+        QuestionLayout.Build(game);
     }
 }

@@ -1,4 +1,4 @@
-namespace Corvane.Texts;
+namespace Corvane.Texts.Questions;
 
 /// <summary>The answers of the question dialog; the names are localisation keys.</summary>
 public enum AnswerTag

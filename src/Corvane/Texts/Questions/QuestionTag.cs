@@ -1,4 +1,4 @@
-namespace Corvane.Texts;
+namespace Corvane.Texts.Questions;
 
 /// <summary>Every question or notice of the question dialog; the names are localisation keys.</summary>
 public enum QuestionTag

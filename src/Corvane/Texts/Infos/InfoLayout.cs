@@ -1,0 +1,75 @@
+namespace Corvane.Texts.Infos;
+
+/// <summary>Lays out the info line at the bottom of the game screen, and the pop-ups over every screen.</summary>
+public static class InfoLayout
+{
+    private const float MaxWidth = 640;
+
+    public static Color BoxColor => new(0.16f, 0.16f, 0.16f, 0.84f);
+
+    public static void Build(InGameManagerMB game)
+    {
+        // On a canvas that is never hidden, so that its timers run on every screen.
+        var notices = UiCanvas.Create("Popups", UiOrder.Notice);
+        var info = notices.Owner.Add<InfoManagerMB>();
+        info.Popups[0] = AddPopup(notices, "MessageText", Icon.CheckCircle, Theme.Go);
+        info.Popups[2] = AddPopup(notices, "MessageText2", Icon.Lightbulb, Theme.Warning);
+        AddInfoLine(game.GameSceneGO.Require<UiRect>(), info);
+    }
+
+    private static void AddInfoLine(UiRect screen, InfoManagerMB info)
+    {
+        info.Box = screen
+            .Bar()
+            .Tinted(BoxColor)
+            .Flat()
+            .AtMost(MaxWidth)
+            .At(Anchor.Bottom)
+            .ClickThrough()
+            .Named(FieldNames.InfoHelpFieldBG_L);
+        info.InfoTextFieldL = info.Box.Paragraph().Tinted(Theme.Card).Named(FieldNames.TitlePanel2);
+
+        // One box serves both orientations; the field lists still name the upright one.
+        screen.Area(0, 0).Named(FieldNames.InfoHelpFieldBG_P);
+
+        info.ShowInfoTextArrow = screen
+            .IconButton(Icon.InformationVariant, Reopen, Theme.MinTarget)
+            .At(Anchor.Bottom)
+            .Named("ShowInfoTextArrow")
+            .Hidden();
+        info.UnlockToolButton = screen
+            .IconButton(Icon.LockOpenVariant)
+            .Tinted(Theme.Go)
+            .At(Anchor.Bottom, y: 112)
+            .Named("UnlockToolButton")
+            .Hidden();
+        info.TutoInfoText = screen
+            .Bar()
+            .AtMost(MaxWidth)
+            .At(Anchor.Top, y: 112)
+            .ClickThrough()
+            .Named(FieldNames.TutoInfoTextBg)
+            .Paragraph()
+            .Named(FieldNames.TutoInfoText);
+
+        void Reopen()
+        {
+            info.ShowInfoText();
+            info.UpdateDisplay();
+        }
+    }
+
+    private static (UiComponent, UiText) AddPopup(UiCanvas canvas, string name, Icon icon, Color color)
+    {
+        var card = canvas
+            .Bar(Theme.WideGap)
+            .Padded(Theme.WideGap)
+            .AtMost(MaxWidth)
+            .At(Anchor.Top, y: 112)
+            .ClickThrough()
+            .Named(name)
+            .Hidden();
+        card.Badge(icon, color);
+        return (card, card.Paragraph().Bolded());
+    }
+}

@@ -1,0 +1,132 @@
+namespace Corvane.Texts.Infos;
+
+// Positions, angles and sizes as the player reads and types them.
+public sealed partial class InfoManager
+{
+    private const string Metres = "0.00m";
+
+    /// <summary>X is shown negated.</summary>
+    public Vector3 GetDisplayedPositionValue(Vector3 worldPosition) => FlipX(worldPosition) * Constants.GridSizeCoeff;
+
+    public Vector3 GetDisplayedPositionValue(GeneratedElement element) =>
+        GetDisplayedPositionValue(element.Position.RealCenterWorldPosition);
+
+    public Vector3 GetDisplayedPositionValueReversed(Vector3 displayed) => FlipX(displayed) / Constants.GridSizeCoeff;
+
+    public Vector3 GetDisplayedWorldAngleValue(GeneratedElement element) => element.Angle.WorldAngle.EulerAngles;
+
+    public Vector3 GetDisplayRotationCenterValue(GeneratedElement element) => element.Position.RotationCenterShift;
+
+    /// <summary>What a view says about the first selected element.</summary>
+    public string GetExtraInfo(ViewType viewType)
+    {
+        if (SelectedElements.Instance.GetFirstActiveSelectedElement() is not { } element)
+            return "";
+        return viewType switch
+        {
+            ViewType.Position => GetPositionInfo(element, element.Position.RealCenterWorldPosition),
+            ViewType.Rotate => GetAngleInfo(element),
+            ViewType.Resize => GetSizeInfo(element),
+            ViewType.SetRotationCenter => GetRotationCenterInfo(element),
+            ViewType.Embark => "",
+            _ => GetText(GetKey(viewType)),
+        };
+    }
+
+    public string GetPositionInfo(GeneratedElement element, Vector3 worldPosition)
+    {
+        UpdatePrecisionPanel(ActionCommandType.Position, worldPosition * Constants.GridSizeCoeff);
+        var text = GetText("PositionInfoLabel") + Triple(GetDisplayedPositionValue(worldPosition), Metres);
+        if (!element.IsAChildElement())
+            return text;
+        var local = element.Position.RotationCenterLocalPosition * Constants.GridSizeCoeff;
+        return $"{text} {GetText("LocalPositionInfoLabel")}{Triple(local, Metres)}";
+    }
+
+    public string GetAngleInfo(GeneratedElement element)
+    {
+        var text = GetText("AngleInfoLabel") + Degrees(GetDisplayedWorldAngleValue(element));
+        return element.IsAChildElement()
+            ? $"{text} {GetText("LocalAngleInfoLabel")}{Degrees(element.Angle.LocalAngle.EulerAngles)}"
+            : text;
+    }
+
+    public string GetSizeInfo(GeneratedElement element)
+    {
+        UpdatePrecisionPanel(ActionCommandType.Size, element.GetDisplayedSizeValue());
+        return GetText("SizeInfoLabel") + element.GetDisplayedSize();
+    }
+
+    public string GetRotationCenterInfo(GeneratedElement element)
+    {
+        var shift = GetDisplayRotationCenterValue(element);
+        UpdatePrecisionPanel(ActionCommandType.RotationCenterPosition, shift);
+        return GetText("RotationCenterInfoLabel") + Triple(shift, "0.00");
+    }
+
+    public void SetElementMoved(GeneratedElement element, Vector3 newRotationCenterWorldPosition) =>
+        SetInfoAndKeepDisplayed(GetPositionInfo(element, newRotationCenterWorldPosition), ActionType.MoveElement);
+
+    public void SetRotationCenterInfo(GeneratedElement element) =>
+        SetInfoAndKeepDisplayed(GetRotationCenterInfo(element), ActionType.MoveRotationCenterOnX);
+
+    public void SetToolInfoAngle(GeneratedElement element, float angle) =>
+        ShowRotation(element, MathF.Abs(angle) < 0.01f ? "" : $" {Number(angle)}°");
+
+    public void SetToolInfoAngle(Vector3 angle, GeneratedElement element) =>
+        ShowRotation(element, " " + Triple(angle, "0"));
+
+    public void SetSizeInfo(Vector3 standardWorldScale, int nbDimensions, PrefabType prefabType)
+    {
+        if (nbDimensions > 3)
+            throw new ArgumentException($"nbDimensions Incorrect: {nbDimensions}");
+        PrecisionPanel.ShowSize();
+        ShowSize("NewSize", "", standardWorldScale, prefabType);
+    }
+
+    public void SetNextCreationSizeInfo(Vector3 standardWorldScale, PrefabType prefabType) =>
+        ShowSize("SizeForNextCreation", " ", standardWorldScale, prefabType);
+
+    public void SetCreationSizeInfo(Vector3 standardWorldScale, PrefabType prefabType) =>
+        ShowSize("CreatingAnElementSize", "", standardWorldScale, prefabType);
+
+    public void SetNextCreationDepthInfo(float depth) =>
+        SetInfoFromKey("DepthForNextCreation", ActionType.DepthUpdated, postfix: Number(depth, "0.0"));
+
+    public void SetSnapDepthInfo(float depth) =>
+        SetInfoFromKey(
+            "DepthUpdatedDepthChange",
+            ActionType.DepthUpdated,
+            postfix: Number(depth, SnapManager.Instance.UseSnaping ? "0" : "0.00")
+        );
+
+    public void SetDepthInfo() => SetInfoFromKey("DepthChanged", ActionType.DepthUpdated);
+
+    public void SetRotationAnimationVariatorAngleInfo(float angle) => SetInfoAndKeepDisplayed(Number(angle, "0") + "°");
+
+    // Subtracted from zero, because a negated zero prints its sign.
+    private static Vector3 FlipX(Vector3 value) => value with { X = 0 - value.X };
+
+    private static string Triple(Vector3 value, string format) =>
+        GraphicObjectsToString.VectorToString(value, format, false);
+
+    private static string Degrees(Vector3 angles) =>
+        $"({Number(angles.X, "0°")}, {Number(angles.Y, "0°")}, {Number(angles.Z, "0°")})";
+
+    private void UpdatePrecisionPanel(ActionCommandType kind, Vector3 value) =>
+        PrecisionPanel.UpdatePrecisionPanel(kind, value.X, value.Y, value.Z);
+
+    private void ShowRotation(GeneratedElement element, string amount) =>
+        SetInfoFromKey(
+            UseSingular() ? "ElementRotated" : "ElementsRotated",
+            ActionType.RotateElement,
+            postfix: $"{amount} {GetAngleInfo(element)}"
+        );
+
+    private void ShowSize(string key, string separator, Vector3 scale, PrefabType prefabType) =>
+        SetInfoFromKey(
+            key,
+            ActionType.SizeUpdated,
+            postfix: separator + GeneratedElement.GetDisplayedSize(scale, prefabType)
+        );
+}

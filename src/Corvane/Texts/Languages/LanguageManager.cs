@@ -1,0 +1,89 @@
+namespace Corvane.Texts.Languages;
+
+/// <summary>Holds the current language, and applies a change to everything that shows words.</summary>
+public sealed class LanguageManager
+{
+    private IInitializer? otherFieldsInitializer;
+
+    public static LanguageManager Instance => field ??= new();
+
+    public LanguageType CurrentLanguage { get; set; }
+    public bool IsMeshTextFontOk => IsEnglish();
+
+    public static void ForEachLanguage(IReadOnlyCollection<LanguageType> skippedLanguages, Action<LanguageType> action)
+    {
+        foreach (var language in Enum.GetValues<LanguageType>().Except(skippedLanguages))
+            action(language);
+    }
+
+    public bool IsAlreadyThisLanguage(LanguageType language) => language == CurrentLanguage;
+
+    public bool IsEnglish() => CurrentLanguage == LanguageType.en;
+
+    public bool IsFrench() => CurrentLanguage == LanguageType.fr;
+
+    public bool IsSpanish() => CurrentLanguage == LanguageType.es;
+
+    public bool IsItalian() => CurrentLanguage == LanguageType.it;
+
+    public bool IsPortuguese() => CurrentLanguage == LanguageType.po;
+
+    public bool IsGerman() => CurrentLanguage == LanguageType.de;
+
+    public bool IsRussian() => CurrentLanguage == LanguageType.ru;
+
+    public bool IsArabic() => CurrentLanguage == LanguageType.ar;
+
+    public bool IsSimplifiedChinese() => CurrentLanguage == LanguageType.cn;
+
+    public bool IsJapanese() => CurrentLanguage == LanguageType.jp;
+
+    public bool IsHindi() => CurrentLanguage == LanguageType.hi;
+
+    public bool IsBengali() => CurrentLanguage == LanguageType.bn;
+
+    public bool IsPersian() => CurrentLanguage == LanguageType.fa;
+
+    public bool IsIndonesian() => CurrentLanguage == LanguageType.id;
+
+    public bool IsKorean() => CurrentLanguage == LanguageType.ko;
+
+    public bool IsTurkish() => CurrentLanguage == LanguageType.tr;
+
+    public bool IsVietnamese() => CurrentLanguage == LanguageType.vi;
+
+    public bool IsThai() => CurrentLanguage == LanguageType.th;
+
+    public bool IsSwahili() => CurrentLanguage == LanguageType.sw;
+
+    public void SetInitializer(IInitializer initializer) => otherFieldsInitializer = initializer;
+
+    public void SetLanguage(LanguageType language)
+    {
+        ConfigurationManager.Instance.SetLanguage(language);
+        Apply(language);
+        ColorPickersManager.Instance.HsvColorPicker.UpdateColorModeDropdown();
+        InfoManager.Instance.RetranslateModeTitle();
+    }
+
+    /// <summary>Takes up the stored language at start.</summary>
+    public void LoadLanguage() => Apply(ConfigurationManager.Instance.GetLanguage());
+
+    public void UpdateLanguageRelatedThings()
+    {
+        LocalizationManager.Instance.LoadLocalizedText(CurrentLanguage);
+        otherFieldsInitializer?.Init();
+        ScenesManager.Instance.LanguageSelectionScene.ColorButtons();
+        ScenesManager.Instance.BehaviorsMB.UpdateAutomaticBehaviorText();
+        if (GamesManager.Instance.IsRacingGame)
+            RaceManager.Instance.OnLanguageUpdated();
+    }
+
+    private void Apply(LanguageType language)
+    {
+        CurrentLanguage = language;
+        UpdateLanguageRelatedThings();
+        ScenesManager.Instance.SettingsScene.UpdateDropdowns();
+        RaceConfigurationMB.Instance?.UpdateWrongWayBasedOnLanguage();
+    }
+}

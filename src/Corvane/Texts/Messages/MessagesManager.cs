@@ -1,0 +1,164 @@
+using System.Text;
+
+namespace Corvane.Texts.Messages;
+
+/// <summary>The one way in to the question dialog: a method for each message. These are about creations and files.</summary>
+public sealed partial class MessagesManager
+{
+    private const int FolderLineLength = 30;
+    private const float SavedPopupSeconds = 2.2f;
+    private const float HintPopupSeconds = 5;
+
+    public static MessagesManager Instance => field ??= new();
+
+    private static ScenesManager Screens => ScenesManager.Instance;
+
+    public static string GetCategoryText(CategoryType categoryType) =>
+        CategoriesTextsManager.Instance.GetSingularText(categoryType, false, false);
+
+    /// <summary>The folder's path, broken after a separator wherever a line has grown long.</summary>
+    public static string GetCreationFolderOnSeveralLines()
+    {
+        var lines = new StringBuilder();
+        int length = 0;
+        foreach (char c in CreationFileNamesAccessor.GetCreationsFolderPath())
+        {
+            lines.Append(c);
+            length = c == ' ' ? 0 : length + 1;
+            if (c is '/' or '\\' && length > FolderLineLength)
+            {
+                lines.AppendLine();
+                length = 0;
+            }
+        }
+        return lines.ToString();
+    }
+
+    /// <summary>The line of a save-before question that names the creation's category.</summary>
+    public string GetExtraParam() =>
+        Screens.CurrentCreationScene.currentCategory is var category && category != CategoryType.Undefined
+            ? $"{Environment.NewLine}({GetCategoryText(category)})"
+            : "";
+
+    public void SavedSuccessfully(string dataFilename, ZeroArgumentDelegate? executorAfter)
+    {
+        var name = TextHelpers2.RemoveExtensionIfContainsIt(dataFilename);
+        if (DataSaver.Instance.ShouldSendBackupRecommendation())
+        {
+            AskThen(
+                QuestionTag.DataSavedSuccessfullyWithBackupRecommendation,
+                executorAfter,
+                name,
+                GetCreationFolderOnSeveralLines()
+            );
+            DataSaver.Instance.UpdateBackUpRecommendationData();
+            return;
+        }
+
+        InventoryManager.Instance.CloseInventories();
+        Screens.ShowInGameScene(false);
+        if (!NavMeshAgentsUpdater.Instance.IsGameInPause)
+        {
+            var texts = QuestionAnswersTexts.GetQuestionAnswerTexts(QuestionTag.DataSavedSuccessfully, name)!;
+            PopupManager.Instance.DisplayPopupMessage(texts.QuestionText, SavedPopupSeconds);
+            ExecutorMB.Instance.ExecuteWithDelay(() => CallToRateManager.Instance.AskToRateIfNeeded(), 1);
+        }
+        executorAfter?.Invoke();
+    }
+
+    public void DisplayCategoryMoveCloserPopup() =>
+        PopupManager.Instance.DisplayPopupMessageFromKey("CategoryCreatedMoveCloser", HintPopupSeconds);
+
+    /// <summary>Offers a guide for the new creation; with no guides to offer, it just starts.</summary>
+    public void AskNewCreationQuestion()
+    {
+        if (QuestionsFactory.IsAvailable(QuestionTag.AskNewCreationQuestion))
+            Ask(QuestionTag.AskNewCreationQuestion);
+        else
+            QuestionsMessagesManager.StartFromNothing();
+    }
+
+    /// <summary>Names the file that would be lost: the one whose name was typed.</summary>
+    public void AskIfReallyReplaceExistingFile(ZeroArgumentDelegate? executorAfter) =>
+        AskThen(
+            QuestionTag.ReplaceReally,
+            executorAfter,
+            InventoryFileNameManager.Instance.GetFilenameInputText().Trim()
+        );
+
+    /// <summary>Names the file that would be lost: the open creation's.</summary>
+    public void AskIfReallyDeleteFile() =>
+        Ask(
+            QuestionTag.DeleteReally,
+            TextHelpers2.RemoveExtensionIfContainsIt(DataSaver.Instance.CurrentCreationFilename)
+        );
+
+    public void AskIfReallyDeleteFile2(string filename) => Ask(QuestionTag.DeleteReally2, filename);
+
+    public void DisplayErrorDuringLoadingMessage(string? dataFilename) =>
+        Ask(QuestionTag.ErrorDuringLoading, dataFilename);
+
+    public void DisplayRaceTrackCannotBeLoadedMessage(string trackName) =>
+        Ask(QuestionTag.RaceTrackCannotBeLoadedMessage, trackName);
+
+    public void DisplayAddCheckpointsMessage(string trackName) => Ask(QuestionTag.RaceAddCheckpointsMessage, trackName);
+
+    public void QuitQuestion() => Ask(QuestionTag.AskToQuitTheGame);
+
+    public void AskToEnterFileName() => Ask(QuestionTag.PleaseEnterFilename);
+
+    public void SayDataSavedOnDefaultFile() => Ask(QuestionTag.DataSavedOnDefaultFile);
+
+    public void DisplayErrorDuringSavingMessage() => Ask(QuestionTag.ErrorDuringSaving);
+
+    public void DisplayOutOfMemoryMessage() => Ask(QuestionTag.OutOfMemory);
+
+    public void DisplayOutOfMemoryOrNoAccessMessage() => Ask(QuestionTag.OutOfMemoryOrNoAccess);
+
+    public void DisplayFileDeletedMessage() => Ask(QuestionTag.DeleteSuccessfully);
+
+    public void DisplayNoElementMessage() => Ask(QuestionTag.NoElementMessage);
+
+    public void DisplayPictureFileTypeIncorrectMessage() => Ask(QuestionTag.PictureFileTypeIncorrectMessage);
+
+    public void AskClearAllStartNewCreation() => Ask(QuestionTag.ClearAllAndRestart);
+
+    public void AskSaveBefore(QuestionTag questionTag) => Ask(questionTag, GetExtraParam());
+
+    public void AskSaveBeforeRace() => AskSaveBefore(QuestionTag.SaveBeforeRace);
+
+    public void AskSaveBeforeNewFile() => AskSaveBefore(QuestionTag.SaveBeforeNewFile);
+
+    public void AskSaveBeforeNewCreationQuestion() => AskSaveBefore(QuestionTag.SaveBeforeNewCreationQuestion);
+
+    public void AskSaveBeforeStartTutorial() => AskSaveBefore(QuestionTag.SaveBeforeStartTutorial);
+
+    public void AskSaveBeforeNewWithGuide() => AskSaveBefore(QuestionTag.SaveBeforeNewWithGuide);
+
+    public void AskSaveBeforeOpenUserFile() => AskSaveBefore(QuestionTag.SaveBeforeOpenUserFile);
+
+    public void AskSaveBeforeOpenModelFile() => AskSaveBefore(QuestionTag.SaveBeforeOpenModelFile);
+
+    public void AskSaveBeforeQuit() => AskSaveBefore(QuestionTag.SaveBeforeQuit);
+
+    public void AskSaveBeforeNewFromInventory() => AskSaveBefore(QuestionTag.SaveBeforeNewFromInventory);
+
+    public void AskSaveBeforeOpenFromInventory() => AskSaveBefore(QuestionTag.SaveBeforeOpenFromInventory);
+
+    public void AskSaveBeforeRebuildFromInventory() => AskSaveBefore(QuestionTag.SaveBeforeRebuildFromInventory);
+
+    public void AskSaveBeforeNewIntro() => AskSaveBefore(QuestionTag.SaveBeforeNewIntro);
+
+    public void AskSaveBeforeShooterTutorial() => AskSaveBefore(QuestionTag.SaveBeforeShooterTutorial);
+
+    public void AskSaveBeforeNewModelFromMenu() => AskSaveBefore(QuestionTag.SaveBeforeNewModelFromMenu);
+
+    public void AskSaveBeforeNewMapFromMenu() => AskSaveBefore(QuestionTag.SaveBeforeNewMapFromMenu);
+
+    public void AskSaveBeforeNewShooterGame() => AskSaveBefore(QuestionTag.SaveBeforeNewShooterGame);
+
+    private static void Ask(QuestionTag tag, params string?[] parameters) => AskThen(tag, null, parameters);
+
+    private static void AskThen(QuestionTag tag, ZeroArgumentDelegate? executorAfter, params string?[] parameters) =>
+        Screens.QuestionsMessagesManager.AskQuestion(tag, executorAfter, showNow: true, parameters);
+}

@@ -1,0 +1,135 @@
+using static Corvane.Texts.Questions.QuestionTag;
+
+namespace Corvane.Texts.Questions;
+
+// What the answers about creations, files and quitting do.
+public sealed partial class QuestionsMessagesManager
+{
+    public static void SaveFromSaveBeforeAction(ZeroArgumentDelegate executorAfter)
+    {
+        IsOpeningAModel = true;
+        Menu.SaveFromSaveBeforeAction(executorAfter);
+    }
+
+    public static void NewStartMaybeRedirect()
+    {
+        NewStart();
+        var kind = Menu.RedirectionHelpVariableCurrentNewCreationCategoryType;
+        if (kind == NewCreationCategoryType.UndefinedCategory)
+            return;
+        Screens.CategorySelectionScene.SetCategory(kind);
+        NavigationSwitcher.Instance.SetDefaultNavigation();
+        Events.SendNewCreation(kind, Screens.CurrentCreationScene.currentCategory);
+        Menu.RedirectionHelpVariableCurrentNewCreationCategoryType = NewCreationCategoryType.UndefinedCategory;
+        Screens.ShowPictureModelSelectionScene();
+    }
+
+    /// <summary>Starts a new creation with no guide.</summary>
+    public static void StartFromNothing()
+    {
+        StateManager.Instance.CreationStarted();
+        NewStart();
+    }
+
+    public static void Race() => Screens.ShowRaceConfiguration(true);
+
+    private Action? GetCreationAnswer(QuestionTag tag, AnswerSide side) =>
+        tag switch
+        {
+            _ when GetActionAfterSave(tag) is { } next => Either(
+                side,
+                () => SaveFromSaveBeforeAction(next),
+                () => DiscardThen(next)
+            ),
+            AskToQuitTheGame => Either(side, QuitOrAskToSave, Screens.ShowMainMenu),
+            ReplaceReally => Either(
+                side,
+                () => Actions.ReallySaveAs(executorAfter),
+                Screens.ShowOpenAsSceneWithoutChangeSave
+            ),
+            DeleteReally => Either(side, CreationFileDeleter.ReallyDeleteFile, HideQuestionMessageMenu),
+            DeleteReally2 => Either(side, CreationFileDeleter.ReallyDeleteFile2, ShowGame),
+            ClearAllAndRestart => Either(side, NewStart, HideQuestionMessageMenu),
+            AskNewCreationQuestion => Either(side, Menu.CreateWith3DUserGuideModelAction, StartFromNothing),
+            DataSavedSuccessfullyWithBackupRecommendation => LeaveInventoryAfterSave,
+            PleaseEnterFilename or DataSavedOnDefaultFile => ShowGame,
+            DataLoaded => ShowGameFromMenu,
+            ErrorDuringSaving or OutOfMemory or OutOfMemoryOrNoAccess or DeleteSuccessfully => OpenHelpAndGoHome,
+            ErrorDuringLoading or NoElementMessage => ChooseAnotherFile,
+            PictureFileTypeIncorrectMessage => () => PictureSelector.Instance.OpenPictureSelector(),
+            RaceTrackCannotBeLoadedMessage or RaceAddCheckpointsMessage => Steps(HideQuestionMessageMenu, Race),
+            _ => null,
+        };
+
+    private static ZeroArgumentDelegate? GetActionAfterSave(QuestionTag tag) =>
+        tag switch
+        {
+            SaveBeforeRace => Race,
+            SaveBeforeNewFile => NewStartMaybeRedirect,
+            SaveBeforeNewCreationQuestion => Messages.AskNewCreationQuestion,
+            SaveBeforeStartTutorial => RestartTutorial,
+            SaveBeforeNewWithGuide => Actions.NewStartUsingGuide,
+            SaveBeforeOpenUserFile => () => Screens.OpenTheOpenCreationScene(FileAccessSceneType.OpenUserCreation),
+            SaveBeforeOpenModelFile => () => Screens.OpenTheOpenCreationScene(FileAccessSceneType.OpenModel),
+            SaveBeforeQuit => Actions.ReallyQuitApplication,
+            SaveBeforeNewFromInventory => () => Screens.InventoryMB.ReallyStartNewModel(),
+            SaveBeforeOpenFromInventory => () => Screens.InventoryMB.ReallyOpenModel(),
+            SaveBeforeRebuildFromInventory => () => Screens.InventoryMB.ReallyRebuildModel(),
+            SaveBeforeNewIntro => () => ToolsUnlocker.Instance.StartSmoothIntroAction(true),
+            SaveBeforeShooterTutorial => () => Screens.TutorialGamesScene.ReallyStartShooterTutorial(),
+            SaveBeforeNewModelFromMenu => Actions.AfterSaveActionNewModelFromMenu,
+            SaveBeforeNewMapFromMenu => Actions.AfterSaveActionNewMapFromMenu,
+            SaveBeforeNewShooterGame => () => ShootersManager.Instance.InitMiniShooterGame(),
+            _ => null,
+        };
+
+    private static void DiscardThen(ZeroArgumentDelegate next)
+    {
+        AutoSaver.Instance.DeleteAutoSavedAndAutoModelFiles();
+        next();
+    }
+
+    private static void NewStart()
+    {
+        Actions.NewStart(
+            firstStart: false,
+            showCategorySelectionScene: true,
+            createFirstElement: true,
+            resetCamera: true
+        );
+        ConfigurationManager.Instance.ConfigurationData.ResetPreviousFileName();
+    }
+
+    private static void QuitOrAskToSave()
+    {
+        if (DataSaver.Instance.HasSomethingChanged)
+            Messages.AskSaveBeforeQuit();
+        else
+            Actions.ReallyQuitApplication();
+    }
+
+    private static void LeaveInventoryAfterSave()
+    {
+        ShowGameFromMenu();
+        InventoryManager.Instance.CloseInventories();
+        Screens.InventoryMB.ReinitCategoryIfNeeded();
+    }
+
+    private static void OpenHelpAndGoHome()
+    {
+        HelpOverlay.Panel?.OpenHelp(false, true);
+        Screens.ShowHomeScreen();
+    }
+
+    private static void ChooseAnotherFile()
+    {
+        if (GamesChecker.IsQVZ())
+            ReopenInventory();
+        else if (GamesManager.Instance.IsRacingGame)
+            Race();
+        else
+            PuzzleManager.Instance.LevelSelectionScene.ShowPuzzleSelectionScene(false);
+    }
+
+    private static void ReopenInventory() => InventoryManager.Instance.OpenInventoryForOpenWithoutChange(false);
+}

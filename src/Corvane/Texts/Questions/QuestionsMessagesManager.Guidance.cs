@@ -1,0 +1,177 @@
+using static Corvane.Texts.Questions.QuestionTag;
+
+namespace Corvane.Texts.Questions;
+
+// What the answers of the welcome, the introduction, the help levels and the guides do.
+public sealed partial class QuestionsMessagesManager
+{
+    private const int NbStillHereEvents = 6;
+    private const float SecondsBetweenStillHereEvents = 120;
+
+    public void StopSmoothIntro()
+    {
+        ToolsUnlocker.Instance.StopSmoothIntro();
+        HideQuestionMessageMenu();
+        IntroCustomEvents.SendStopSmoothIntro();
+    }
+
+    public void DontStopSmoothIntro()
+    {
+        Screens.InGameMenu.ClearMenus();
+        HideQuestionMessageMenu();
+        IntroCustomEvents.SendStopSmoothIntroNo();
+    }
+
+    public void ShowMessage32() => Messages.DisplayIntroMessage32();
+
+    public void ShowMessage35()
+    {
+        Events.Send("IntroMessage35", 2);
+        if (AnimationPlayer.Instance.IsPlaying)
+            return;
+        Messages.DisplayIntroMessage35();
+        IntroductionManager.Instance.SetMessage35();
+        AnimationPlayer.Instance.AnAnimationWasPlayed = false;
+    }
+
+    public void ShowMessage5()
+    {
+        Events.Send("IntroMessage5", 2);
+        LaunchOtherCustomEvent();
+        if (AnimationPlayer.Instance.IsPlaying || AnimationPlayer.Instance.AnAnimationWasPlayed)
+            return;
+        Messages.DisplayIntroMessage5();
+        IntroductionManager.Instance.SetMessage5();
+    }
+
+    /// <summary>Reports every two minutes, for a while, that a new player is still here.</summary>
+    public void LaunchOtherCustomEvent()
+    {
+        foreach (int n in Enumerable.Range(1, NbStillHereEvents))
+            CallAfter(n * SecondsBetweenStillHereEvents, () => Events.Send($"StillHereAfterMoreTime{n}", 3));
+    }
+
+    public void GetFirstDailyReward() => FreeModelsManager.Instance.LoadDailyRewardModelIfAvailable(true);
+
+    private Action? GetGuidanceAnswer(QuestionTag tag, AnswerSide side) =>
+        tag switch
+        {
+            WelcomeMessage => IntroFlowController.OnWelcomMessageOk,
+            WelcomeBackMessage or WelcomeInMainMenuMessage => WelcomeBack,
+            WelcomeInGame
+            or IntroductionMessage35
+            or HelpIntro
+            or TutoLevelUpFirstAnimMessage
+            or TutoLevelUpMessage
+            or UserGuideInstructions
+            or PlayLegsAnimInfoMessage
+            or LightingsInfo => ShowGameFromMenu,
+            HowToSetAnyLocation or HowToSetHomeLocation or HowToSetWorkLocation or HowToSetLeisureLocation => ShowGame,
+            IntroductionMessage2 => Steps(Events.SendLandedOnProfileScene, () => Screens.ShowProfileScene(true)),
+            IntroductionMessage32 => OpenFirstHelp,
+            IntroductionMessage4 => PrepareNavigationHelp,
+            WelcomeAndTryNewSmoothIntroQuestion => Either(side, TrySmoothIntro, DeclineSmoothIntro),
+            StartSmoothIntroQuestion => Either(side, Messages.AskSaveBeforeNewIntro, HideQuestionMessageMenu),
+            StopSmoothIntroQuestion => Either(side, StopSmoothIntro, DontStopSmoothIntro),
+            EndOfSmoothIntroMessage => () => IntroFirstTimeInitializer.EndOfIntro(),
+            AskStartTutorialQuestion => Either(
+                side,
+                StartSmoothIntroHere,
+                Steps(Events.SendTutorialQuestionNoDoNotStartIt, HideQuestionMessageMenu)
+            ),
+            RestartTutorialQuestion => Either(
+                side,
+                () => HelpTutoFieldDisplayer.Instance.ContinueTutorial(),
+                RestartTutorialOrAskToSave
+            ),
+            TutoLevelInfoMessage or UnavailableButtonWatchNextAnimationQuestion => Either(
+                side,
+                Steps(HideQuestionMessageMenu, () => HelpOverlay.Panel?.PlayNextAvailableAnimation()),
+                HideQuestionMessageMenu
+            ),
+            AfterLastAnimationMessage => Either(
+                side,
+                Steps(Events.SendAfterLastAnimationMessageStartNewChallenge, Menu.CreateWith3DUserGuideModelAction),
+                Steps(Events.SendAfterLastAnimationMessageContinue, ShowGame)
+            ),
+            StartUserGuidedCreationQuestion => Either(
+                side,
+                Steps(Events.SendStartUserGuidedCreationYes, Menu.CreateWith3DUserGuideModelAction),
+                Steps(Events.SendStartUserGuidedCreationNo, HideQuestionMessageMenu)
+            ),
+            StepByStepSelectModelMessage => () => InventoryManager.Instance.PrepareInventoryForStepByStepRebuild(false),
+            LoadModelFromInternetInstructions => Screens.ShowPictureModelSelectionScene,
+            WheelsInstructions => Steps(HideQuestionMessageMenu, GiveUpVehicle),
+            _ => null,
+        };
+
+    private static void WelcomeBack()
+    {
+        GameController.Instance.ResetStartTime();
+        if (GameController.LastVisitWasALongTimeAgo() || Constants.ForceOpenHelpAtStart)
+            HelpOverlay.Panel?.OpenHelp(false, true);
+        else
+            HelpOverlay.Panel?.HideHelpPanel();
+        Screens.ShowMainMenu();
+        SmallPicturesBuilder.Instance.BuildPicturesIfActivated();
+        InGameUIHandler.Instance.RefreshAllFieldsVisibility();
+        IntroSmoothStepSaverLoader.LoadStepIfOngoing();
+    }
+
+    private static void OpenFirstHelp()
+    {
+        ShowGame();
+        HelpTutoFieldDisplayer.Instance.notStartedYetAnythingYet = false;
+        HelpOverlay.Panel?.OpenHelp();
+    }
+
+    private static void PrepareNavigationHelp()
+    {
+        if (BuiltGames.HasTutorials)
+            Screens.AnimationControllerMB.LoadNavigationAnim();
+        ShowGame();
+        MoreButtonsManager.Instance.HideAdvancedActions();
+    }
+
+    private static void TrySmoothIntro()
+    {
+        IntroCustomEvents.SendAnswerToQuestionTrySmoothIntro(true);
+        Messages.AskSaveBeforeNewIntro();
+    }
+
+    private void DeclineSmoothIntro()
+    {
+        IntroCustomEvents.SendAnswerToQuestionTrySmoothIntro(false);
+        HideQuestionMessageMenu();
+        IntroSmoothStepSaverLoader.SaveDontAskAgainSmoothIntro();
+    }
+
+    private void StartSmoothIntroHere()
+    {
+        Events.SendTutorialQuestionYesStartIt();
+        ToolsUnlocker.Instance.StartSmoothIntroAction(false);
+        HideQuestionMessageMenu();
+        Screens.BehaviorsMB.HideCharacterActionsButton();
+    }
+
+    private static void RestartTutorialOrAskToSave()
+    {
+        if (DataSaver.Instance.HasSomethingChanged)
+            Messages.AskSaveBeforeStartTutorial();
+        else
+            RestartTutorial();
+    }
+
+    private static void RestartTutorial() => HelpTutoFieldDisplayer.Instance.StartTutorial(true);
+
+    private static void GiveUpVehicle()
+    {
+        if (ToolModeTester.Instance.IsInPreRaceOrPreRaceWaitMode() || Screens.InventoryMB.IsRaceConfiguration())
+        {
+            RaceConfigurationMB.Instance.SelectModel(RaceModelType.Vehicle, "V_Kart", true, null, out bool _, 1);
+            RaceConfigurationMB.Instance.ShowRaceConfigurationPanel();
+        }
+        else
+            ScenesManager.PlayAfterDelay(() => VehicleLeaver.Instance.LeaveVehicleAction(), 1);
+    }
+}
