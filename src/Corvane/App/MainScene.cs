@@ -13,6 +13,7 @@ public static class MainScene
         CameraScene.Build(game);
 
         // The game screen and its panels, back to front.
+        GameScreenLayout.Build(game);
         ScreenshotLayout.Build();
 
         // Full screens.

@@ -56,6 +56,7 @@ public sealed partial class InGameManagerMB
     public UiText CreationNamePlaceholder { get; set; } = null!;
 
     // Game screen
+    public GameScreen Screen { get; set; } = null!;
     public GameSceneButtonsMB GameSceneButtonsMB { get; set; } = null!;
     public SceneObject PositionViewButton { get; set; } = null!;
     public SceneObject DuplicateViewButton { get; set; } = null!;

@@ -39,7 +39,7 @@ public sealed partial class InGameUIHandler
     public bool GetSelectedElementRotationCenterShift(out Vector3 shift)
     {
         var first = SelectedElements.Instance.GetActiveSelectedElements().FirstOrDefault();
-        shift = first?.Position.rotationCenterShift ?? Vector3.Zero;
+        shift = first?.Position.RotationCenterShift ?? Vector3.Zero;
         return first is not null;
     }
 
@@ -89,8 +89,9 @@ public sealed partial class InGameUIHandler
             FieldNames.LeaveVehicleButton => !IsRaceUnderWay(),
             FieldNames.ShowPuzzleGuideButton => !PuzzleUserGuideMB.Instance.IsUserGuideVisible,
             FieldNames.HidePuzzleGuideButton => PuzzleUserGuideMB.Instance.IsUserGuideVisible,
-            FieldNames.MoveUpButton or FieldNames.MoveDownButton =>
-                !NavigationSwitcher.Instance.IsRotationAroundTargetNavigation() && !IsCameraOnCharacter(),
+            FieldNames.MoveUpButton or FieldNames.MoveDownButton => !NavigationSwitcher
+                .Instance
+                .IsRotationAroundTargetNavigation && !IsCameraOnCharacter(),
             FieldNames.NavigationSwitcher or FieldNames.ResetCameraButton => !IsCameraOnCharacter(),
             FieldNames.LeftJoystick or FieldNames.LeftJoystickVisual or FieldNames.JumpButton => !AreAgentsPaused,
             FieldNames.TakeCharacterControlButton => MayTakeControl(),

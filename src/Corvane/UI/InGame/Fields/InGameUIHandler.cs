@@ -12,7 +12,7 @@ public sealed partial class InGameUIHandler
     {
         ShowInventoriesAndPrefabsGOs();
         foreach (var name in UIFieldsNames.GetAllButtonsFieldNames())
-            UIelements[name] = new(SceneFields.Expect(name));
+            UIelements[name] = new(OptionalFields.Contains(name) ? SceneFields.Find(name) : SceneFields.Expect(name));
         if (Constants.UseTerrainTools)
             UIelements[FieldNames.SetCurrentTerrainModeButtonR] = new(
                 SceneFields.Expect(FieldNames.SetCurrentTerrainModeButtonR)

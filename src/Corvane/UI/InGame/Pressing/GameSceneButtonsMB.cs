@@ -32,7 +32,7 @@ public sealed partial class GameSceneButtonsMB : BaseBehaviour
 
     public void ScreenShotButton()
     {
-        if (!OutOfMemoryManager.Instance.IsOutOfMemoryDisplayMessage())
+        if (!OutOfMemoryManager.IsOutOfMemoryDisplayMessage())
             ButtonClick(ButtonId.ScreenShotButton);
     }
 

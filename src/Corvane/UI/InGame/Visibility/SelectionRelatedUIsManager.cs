@@ -6,7 +6,7 @@ public sealed class SelectionRelatedUIsManager
     public static SelectionRelatedUIsManager Instance => field ??= new();
 
     private static InGameUIHandler Handler => InGameUIHandler.Instance;
-    private static ToolModeType CurrentMode => ToolModesManager.Instance.CurrentToolModeType;
+    private static ToolModeType CurrentMode => ToolModesManager.Instance.CurrentToolModeType();
 
     public static void HideSelectionRelatedButtons()
     {

@@ -1,0 +1,106 @@
+namespace Corvane.UI.InGame.Layout;
+
+/// <summary>Builds the panels with which a character is named and told what to do.</summary>
+public static class BehaviorsLayout
+{
+    private const int LongestName = 24;
+
+    public static void Build(InGameManagerMB game)
+    {
+        var behaviors = new BehaviorsMB();
+        var column = game.Screen.TopCenter.Column().Named("CharacterPanel");
+        BuildNames(behaviors, column.Row());
+        BuildActions(game, behaviors, column.Row());
+        BuildChoices(behaviors, column.Column());
+        behaviors.CharacterDetailsPanel = column.Row().Named("CharacterDetailsPanel").Owner;
+        game.GameSceneGO.Add(behaviors);
+        game.GameSceneGO.Add(
+            new InputFieldsFocusManagerMB
+            {
+                CharacterNameInputField = behaviors.CharacterNameInputField,
+                OtherCharacterNameInputField = behaviors.OtherCharacterNameInputField,
+            }
+        );
+    }
+
+    private static void BuildNames(BehaviorsMB behaviors, UiRow row)
+    {
+        behaviors.CharacterActionsButtonGo = row.IconButton(
+                Icon.EmoticonHappy,
+                behaviors.ActionMenusButtonAction,
+                GameScreen.ButtonSize
+            )
+            .Tinted(Theme.Purple)
+            .Rounded()
+            .Named("CharacterActionsButton")
+            .Owner;
+        var name = behaviors.CharacterNameInputField = row.Field(
+                "NameYourFriend",
+                behaviors.OnCharacterNameChanged,
+                characterLimit: LongestName
+            )
+            .Wide(192)
+            .Named("CharacterName");
+        name.Submitted += behaviors.OnCharacterNameSubmit;
+        behaviors.OtherCharacterNameInputField = row.Field()
+            .Wide(192)
+            .Named("OtherCharacterName")
+            .With(other => other.IsReadOnly = true);
+    }
+
+    private static void BuildActions(InGameManagerMB game, BehaviorsMB behaviors, UiRow row)
+    {
+        behaviors.ActionsPanel = row.Named("CharacterActionsPanel").Hidden().Owner;
+        behaviors.AutomaticButton = row.Button(
+                Icon.Robot,
+                "NavigationAutomaticIsOff",
+                behaviors.SetBehaviorAutomaticOnOff
+            )
+            .AtMost(256)
+            .Named("AutoNavigationButton");
+        game.AutoNavigationButton = behaviors.AutomaticButton.Owner;
+        row.GameButton(ButtonId.StopElement, Icon.HandBackRight).Accented(Theme.Danger);
+        row.GameButton(ButtonId.BakeNavMeshButton, Icon.MapMarkerPath).Accented(Theme.Teal);
+        row.GameButton(ButtonId.ShowEditingTools, Icon.Pencil).Accented(Theme.Accent);
+        row.GameButton(ButtonId.DeselectCharacter, Icon.HandWave).Accented(Theme.Orange);
+    }
+
+    private static void BuildChoices(BehaviorsMB behaviors, UiColumn panel)
+    {
+        behaviors.BehaviorsPanelGO = panel.Named("BehaviorsPanel").Hidden().Owner;
+        var kinds = panel.Row();
+        behaviors.Choices[BehaviorType.Automatic] = Choice(
+            kinds,
+            Icon.Walk,
+            "BehaviorWander",
+            behaviors.SetBehaviorAsAutomatic
+        );
+        behaviors.Choices[BehaviorType.Idle] = Choice(kinds, Icon.Sleep, "BehaviorRest", behaviors.SetBehaviorAsIdle);
+        behaviors.Choices[BehaviorType.Fix] = Choice(kinds, Icon.Pin, "BehaviorStay", behaviors.SetBehaviorAsFix);
+        behaviors.GoStayButton = Choice(kinds, Icon.MapMarker, "BehaviorGoTo", behaviors.GoStayToLocationButton);
+
+        var places = panel.Row().Named("LocationsPanel");
+        behaviors.LocationsPanelGO = places.Owner;
+        behaviors.Choices[BehaviorType.GoToHomeAndInteract] = Choice(
+            places,
+            Icon.Home,
+            "BehaviorHome",
+            behaviors.SetBehaviorAsGoToHomeAndInteract
+        );
+        behaviors.Choices[BehaviorType.GoToWorkAndInteract] = Choice(
+            places,
+            Icon.Briefcase,
+            "BehaviorWork",
+            behaviors.SetBehaviorAsGoToWorkAndInteract
+        );
+        behaviors.Choices[BehaviorType.GoToLeisureAndInteract] = Choice(
+            places,
+            Icon.Soccer,
+            "BehaviorFun",
+            behaviors.SetBehaviorAsGoToLeisureAndInteract
+        );
+    }
+
+    private static UiButton Choice(UiRow row, Icon icon, string key, Action choose) =>
+        row.Tile(icon, key, choose).Sized(112, 96).Rounded(Theme.Radius);
+}

@@ -1,0 +1,60 @@
+namespace Corvane.UI.InGame.Layout;
+
+/// <summary>Builds the menu, undo and camera buttons, and the creation's name.</summary>
+public static class CornersLayout
+{
+    private const int LongestName = 40;
+
+    public static void Build(InGameManagerMB game)
+    {
+        BuildMenu(game.Screen.TopLeft);
+        BuildCamera(game, game.Screen.Left);
+        BuildName(game);
+        game.Screen.TopRight.GameButton(ButtonId.StopResumeAgentsSwitcher, Icon.Pause).Accented(Theme.Orange);
+    }
+
+    private static void BuildMenu(UiRow corner)
+    {
+        corner.GameButton(ButtonId.MenuButton, Icon.Menu, Theme.IconButtonSize);
+        var history = corner.Row().Named(FieldNames.UndoPanel);
+        history.HoldButton(FieldNames.UndoButtonR, Icon.UndoVariant);
+        history.HoldButton(FieldNames.RedoButtonR, Icon.RedoVariant);
+    }
+
+    private static void BuildCamera(InGameManagerMB game, UiColumn column)
+    {
+        var buttons = game.GameSceneButtonsMB;
+        column.GameButton(ButtonId.NavigationSwitcher, SpriteType.EditNavigation.ToIcon());
+        column.GameButton(ButtonId.ResetCamera, Icon.CameraRetake);
+        column.GameButton(ButtonId.SetView360, Icon.Rotate360).Named(FieldNames.SetView360);
+        game.embarkDebarkImage = column
+            .IconButton(game.EmbarkCameraSprite, buttons.EmbarkDebarkCamera, GameScreen.ButtonSize)
+            .Named(FieldNames.EmbarkDebarkCameraButton)
+            .Symbol;
+        buttons.moveUpPressButton = column
+            .HoldButton(FieldNames.MoveUpButton, Icon.ArrowUpBold)
+            .Owner.Require<PressButton>();
+        buttons.moveDownPressButton = column
+            .HoldButton(FieldNames.MoveDownButton, Icon.ArrowDownBold)
+            .Owner.Require<PressButton>();
+    }
+
+    private static void BuildName(InGameManagerMB game)
+    {
+        var buttons = game.GameSceneButtonsMB;
+        var name = game
+            .Screen.TopCenter.Field("NameYourCreation", buttons.OnCreationNameChanged, characterLimit: LongestName)
+            .Sized(256, Theme.MinTarget)
+            .Named(FieldNames.CreationNameInputField);
+        name.Transform.SiblingIndex = 0;
+        name.PointerDown += _ => buttons.OnCreationNameEnter();
+        name.EditEnded += _ => buttons.OnCreationNameLeave();
+        // See-through, because its words turn white or dark to suit the background.
+        name.Owner.Require<UiImage>().Color = Theme.Card.WithAlpha(0.3f);
+        (buttons.CreationNameField, game.CreationName, game.CreationNamePlaceholder) = (
+            name,
+            name.Label,
+            name.Placeholder
+        );
+    }
+}

@@ -1,0 +1,106 @@
+namespace Corvane.UI.InGame.Layout;
+
+/// <summary>Builds the right-hand side: the main tools, and the shape and colour that they use.</summary>
+public static class ToolBarLayout
+{
+    private static readonly Tool[] Tools =
+    [
+        new(
+            ButtonId.CreateElementThenEditButton,
+            Icon.ShapePlus,
+            Theme.Go,
+            "ToolBuild",
+            FieldNames.CreateElementThenEditButtonB
+        ),
+        new(ButtonId.MouseModeButton, Icon.CursorDefault, Theme.Accent, "ToolSelect", FieldNames.MouseModeButtonB),
+        new(ButtonId.PaintModeButton, Icon.Brush, Theme.Pink, "ToolPaint", FieldNames.PaintButtonB),
+        new(ButtonId.DeleteButton, Icon.Eraser, Theme.Danger, "ToolErase", FieldNames.DeleteModeButtonB),
+    ];
+
+    public static void Build(InGameManagerMB game)
+    {
+        var bar = game.Screen.Right.Row().Named(FieldNames.ToolsRight);
+        BuildParameters(game, bar);
+        BuildToolNames(bar);
+        BuildTools(game, bar.Column());
+        BuildBottomBar(game);
+    }
+
+    private static void BuildTools(InGameManagerMB game, UiColumn column)
+    {
+        game.CurrentModelImage = column
+            .GameButton(ButtonId.CurrentModeButton, Icon.CursorDefault, Theme.MinTarget)
+            .Rounded()
+            .Tinted(Theme.Ink)
+            .Symbol;
+        foreach (var tool in Tools)
+            column.GameButton(tool.Id, tool.Icon, Theme.IconButtonSize).Accented(tool.Color);
+        column.GameButton(ButtonId.NavigationModeButton, Icon.Compass, Theme.IconButtonSize).Accented(Theme.Teal);
+        column
+            .GameButton(ButtonId.AnimMagicStickModeButton, Icon.MagicStaff, Theme.IconButtonSize)
+            .Accented(Theme.Purple);
+        if (Constants.UseTerrainTools)
+            column
+                .GameButton(ButtonId.SetCurrentTerrainModeButton, Icon.Terrain, Theme.IconButtonSize)
+                .Accented(Theme.Orange);
+        var more = column.GameButton(ButtonId.MoreActionsButton, Icon.DotsHorizontal, Theme.MinTarget).Rounded();
+        more.EachFrame(() => more.IsSelected = MoreButtonsManager.Instance.AreMoreActionsDisplayed);
+    }
+
+    // The tools always show; the current-tool button brings out their names.
+    private static void BuildToolNames(UiRow bar)
+    {
+        var names = bar.Column(Theme.Gap + Theme.WideGap).Aligned(Anchor.Right).Named(FieldNames.ModesPanelR);
+        foreach (var tool in Tools)
+            names.Bar().Tall(Theme.MinTarget).Label(tool.Key).Bolded();
+    }
+
+    private static void BuildParameters(InGameManagerMB game, UiRow bar)
+    {
+        var column = bar.Column().Named(FieldNames.ParametersPanel);
+        var shape = column.GameButton(ButtonId.PrefabParameterButton, Icon.Shape).Accented(Theme.Orange).Rounded();
+        var model = game.SpecificModelImage = shape.Picture(null, 0, 0).Fill(Theme.Gap);
+        game.PrefabButtonImageTransform = shape.Symbol.Rect;
+        shape.EachFrame(() =>
+        {
+            model.Visible = model.Texture is not null && PrefabsManager.Instance.IsCreateModel();
+            shape.Symbol.Visible = !model.Visible;
+        });
+        ColorButton(column, ButtonId.OpenColorPicker);
+        ColorButton(column, ButtonId.ColorPickerForPaintButton);
+        column.GameButton(ButtonId.ParentParameterButton, Icon.LinkVariant).Accented(Theme.Purple).Rounded();
+        column
+            .Column()
+            .Named(FieldNames.ElementParametersPanelR)
+            .GameButton(ButtonId.KinematicsSwitcher, Icon.Weight)
+            .Accented(Theme.Teal)
+            .Rounded();
+        column.GameButton(ButtonId.CloseParameterButton, Icon.Close).Rounded();
+    }
+
+    private static void ColorButton(UiColumn column, ButtonId id)
+    {
+        var face = column.GameButton(id, Icon.Palette).Rounded().Tinted(Theme.Accent).Face;
+        (face.BorderWidth, face.BorderColor, face.Lip) = (3, Theme.Card, 0);
+    }
+
+    // The tool modes know a second bar along the bottom, which the rules never show.
+    private static void BuildBottomBar(InGameManagerMB game)
+    {
+        var bar = game.Screen.Dock.Row().Named(FieldNames.ToolsBottom).Row().Named(FieldNames.ModesPanelB);
+        foreach (var tool in Tools)
+            bar.GameButton(tool.Id, tool.Icon).Accented(tool.Color).Named(tool.BottomName);
+        bar.GameButton(ButtonId.NavigationModeButton, Icon.Compass).Named(FieldNames.NavigateModeButtonB);
+        var creationSpeed = bar.Slider(
+            0,
+            1,
+            0.5f,
+            speed =>
+                PlayModeManager.Instance.CurrentMode.ExecuteButtonAction(ButtonId.CreationSpeedSlider, new(speed, 0))
+        );
+        creationSpeed.Named(FieldNames.CreationSpeedSlider).Owner.Add<NotAccelerationSlider>();
+        bar.Slider(0.25f, 4, 1).Named(FieldNames.AnimationSpeedSlider).Owner.Add<NotAccelerationSlider>();
+    }
+
+    private sealed record Tool(ButtonId Id, Icon Icon, Color Color, string Key, string BottomName);
+}

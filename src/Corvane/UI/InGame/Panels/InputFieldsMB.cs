@@ -1,0 +1,100 @@
+namespace Corvane.UI.InGame.Panels;
+
+/// <summary>The three boxes beside the selection in which exact numbers are typed.</summary>
+public sealed class InputFieldsMB(UiInputField first, UiInputField second, UiInputField third) : BaseBehaviour
+{
+    private readonly UiInputField[] fields = [first, second, third];
+
+    public UiInputField InputField_1 => fields[0];
+    public UiInputField InputField_2 => fields[1];
+    public UiInputField InputField_3 => fields[2];
+    public SceneObject InputFieldGO_1 => InputField_1.Owner;
+    public SceneObject InputFieldGO_2 => InputField_2.Owner;
+    public SceneObject InputFieldGO_3 => InputField_3.Owner;
+
+    // Points on the handles at which the boxes stand.
+    public Transform PositionInputField3DPositionHelper_X { get; set; } = null!;
+    public Transform PositionInputField3DPositionHelper_Y { get; set; } = null!;
+    public Transform PositionInputField3DPositionHelper_Z { get; set; } = null!;
+    public Transform AngleInputField3DPositionHelper_R { get; set; } = null!;
+    public Transform AngleInputField3DPositionHelper_G { get; set; } = null!;
+    public Transform AngleInputField3DPositionHelper_B { get; set; } = null!;
+    public Transform RotationCenterInputField3DPositionHelper_H { get; set; } = null!;
+    public Transform RotationCenterInputField3DPositionHelper_W { get; set; } = null!;
+    public Transform SizeInputField3DPositionHelper_H { get; set; } = null!;
+    public Transform SizeInputField3DPositionHelper_W { get; set; } = null!;
+
+    public Color Red => Theme.Danger;
+    public Color Green => Theme.Go;
+    public Color Blue => Theme.Accent;
+    public Color Purple => Theme.Purple;
+    public Color ClearBlue => Theme.Teal;
+    public Color DarkRed => Darken(Red);
+    public Color DarkGreen => Darken(Green);
+    public Color DarkBlue => Darken(Blue);
+    public Color DarkPurple => Darken(Purple);
+    public Color DarkClearBlue => Darken(ClearBlue);
+
+    public static bool AreParsedValuesSame(string a, string b) =>
+        FloatHelpers.TryParse(a, out float one) && FloatHelpers.TryParse(b, out float other) && one == other;
+
+    public void HideInputFields() => Array.ForEach(fields, box => box.Visible = false);
+
+    /// <param name="index">From 1 to 3.</param>
+    public UiInputField GetInputField(int index)
+    {
+        if (index is >= 1 and <= 3)
+            return fields[index - 1];
+        Log.Error($"Not defined for index {index}");
+        return InputField_1;
+    }
+
+    public void SetInputField(int index, string value, bool setOnlyIfDifferent)
+    {
+        if (setOnlyIfDifferent)
+            SetValueIfDifferent(index, value);
+        else
+            SetValue(GetInputField(index), value);
+    }
+
+    public void SetValueIfDifferent(int index, string text) => SetValueIfDifferent(GetInputField(index), text);
+
+    public void SetValueIfDifferent(UiInputField box, string text)
+    {
+        FloatRounder.RoundIfAlmostRound(text, out var rounded);
+        if (!AreParsedValuesSame(box.Text, rounded))
+            SetValue(box, rounded);
+    }
+
+    /// <summary>Shows a value without applying it again, and never under the player's typing.</summary>
+    public void SetValue(UiInputField box, string text)
+    {
+        if (!box.IsFocused)
+            box.SetSilently(text);
+    }
+
+    protected override void Start()
+    {
+        foreach (var (index, box) in fields.Index())
+        {
+            box.Changed += text => OnInputFieldUpdated(text, index + 1);
+            box.EditEnded += _ => Tidy(box);
+        }
+        HideInputFields();
+    }
+
+    private static Color Darken(Color color) => Color.Lerp(color, Color.Black, 0.35f);
+
+    private static void OnInputFieldUpdated(string text, int index)
+    {
+        bool isNegative = FloatHelpers.TryParse2(text, out float value) && value < 0;
+        if (!(isNegative && ViewManager.Instance.ViewType == ViewType.Resize))
+            InputFieldsOnSetValueParameterUpdater.Instance.OnInputFieldUpdate(text, index);
+    }
+
+    private static void Tidy(UiInputField box)
+    {
+        FloatRounder.RoundIfAlmostRound(box.Text, out var rounded);
+        box.SetSilently(rounded);
+    }
+}

@@ -1,0 +1,57 @@
+namespace Corvane.UI.InGame.Panels;
+
+/// <summary>Shows a sign while long operations run. Each must announce both its start and its end.</summary>
+public sealed class LoadingManagerMB(SceneObject loadingGO, UiImage image) : BaseBehaviour
+{
+    private const float CheckShouldBeLoadedDuration = 30;
+
+    private readonly HueColorRainbower colors = new(12);
+    private int loadingCount;
+
+    public static LoadingManagerMB Instance => field ??= SceneParts.Get<LoadingManagerMB>();
+
+    public void StartLoading(string text) => CountTo(loadingCount + 1);
+
+    public void EndOfLoading(string text) => CountTo(loadingCount - 1);
+
+    public void Reset() => CountTo(0);
+
+    public bool IsSomethingLoading() => loadingCount > 0;
+
+    public void UpdateVisibility()
+    {
+        ShowHideLoadingAnimation(IsSomethingLoading());
+        if (!IsSomethingLoading())
+            InGameUIHandler.Instance.RefreshAllFieldsVisibility();
+    }
+
+    public void ShowLoadingAnimation() => ShowHideLoadingAnimation(true);
+
+    public void HideLoadingAnimation() => ShowHideLoadingAnimation(false);
+
+    public void ShowHideLoadingAnimation(bool isVisible) =>
+        loadingGO.SetActive(isVisible && !GamesManager.Instance.IsRacingGame && !ShouldHide());
+
+    public bool ShouldHide() => !IntroFlowController.ArrivedInWorld;
+
+    protected override void Update() => image.Color = colors.GetHomeBackgroundColor();
+
+    private void CountTo(int count)
+    {
+        if (count < 0)
+            Log.Error($"Unexpected loadingCount: {count}");
+        loadingCount = Math.Max(count, 0);
+        CancelCall(CheckForAutoHide);
+        CallAfter(CheckShouldBeLoadedDuration, CheckForAutoHide);
+        UpdateVisibility();
+    }
+
+    // An operation that never ends must not hide the tools for good.
+    private void CheckForAutoHide()
+    {
+        if (!IsSomethingLoading())
+            return;
+        Log.Error("Unexpected still loading but should be done");
+        Reset();
+    }
+}
