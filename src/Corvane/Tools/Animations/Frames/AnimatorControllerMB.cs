@@ -1,0 +1,54 @@
+namespace Corvane.Tools.Animations.Frames;
+
+/// <summary>The frame animator's panel. It only runs while it is shown.</summary>
+public sealed class AnimatorControllerMB : BaseBehaviour
+{
+    public UiButton PlayStopButton { get; set; } = null!;
+    public UiButton AddFrameButton { get; set; } = null!;
+    public UiButton DeleteFrameButton { get; set; } = null!;
+    public UiButton PreviousFrameButton { get; set; } = null!;
+    public UiButton NextFrameButton { get; set; } = null!;
+    public UiSlider AnimationSlider { get; set; } = null!;
+    public UiText CurrentFrameIndexText { get; set; } = null!;
+
+    private static AnimatorManager Animator => AnimatorManager.Instance;
+
+    public void ShowAnimatorPanel()
+    {
+        if (!Animator.LoadAnimationOfSelectedElementId())
+            return;
+        Owner.SetActive(true);
+        UpdateButtonsVisibility();
+    }
+
+    public void HideAnimatorPanel()
+    {
+        Animator.Unload();
+        Owner.SetActive(false);
+    }
+
+    protected override void Update()
+    {
+        // A frame was deleted by another tool, or another creation was opened.
+        if (!Animator.Film.Frames.TrueForAll(AnimatorElementsAccessor.IsPresent))
+        {
+            HideAnimatorPanel();
+            return;
+        }
+        Animator.UpdateAnimationToNextT();
+        UpdateButtonsVisibility();
+    }
+
+    private void UpdateButtonsVisibility()
+    {
+        var hasSeveral = Animator.Film.NbFrames > 1;
+        var canBrowse = hasSeveral && !Animator.IsPlaying;
+        AddFrameButton.Visible = !Animator.IsPlaying;
+        DeleteFrameButton.Visible = canBrowse && Animator.IsExactlyOnAFrame();
+        PreviousFrameButton.Visible = NextFrameButton.Visible = AnimationSlider.Visible = canBrowse;
+        PlayStopButton.Visible = hasSeveral;
+        PlayStopButton.Icon = Animator.IsPlaying ? Icon.Stop : Icon.Play;
+        AnimationSlider.SetSilently(Animator.T);
+        CurrentFrameIndexText.Text = $"{Animator.CurrentFrameIndex + 1} / {Animator.Film.NbFrames}";
+    }
+}

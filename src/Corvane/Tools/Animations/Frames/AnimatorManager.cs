@@ -1,0 +1,126 @@
+namespace Corvane.Tools.Animations.Frames;
+
+/// <summary>Plays an element through a loop of poses, and shows each pose against its neighbours while it is edited.</summary>
+public sealed class AnimatorManager
+{
+    /// <summary>The value of <see cref="T"/> at the next frame.</summary>
+    public const float MaxT = 100;
+    private const float Speed = 150;
+    private const float NeighbourAlpha = 0.5f;
+    private const float Epsilon = 0.001f;
+
+    private InBetweenFigure? figure;
+
+    public static AnimatorManager Instance => field ??= new();
+
+    public AnimatorControllerMB AnimatorControllerMB => SceneParts.Get<AnimatorControllerMB>();
+    public AnimatorElementsAccessor Film { get; } = new();
+    public int CurrentFrameIndex { get; private set; }
+    public bool IsPlaying { get; private set; }
+    public float T { get; private set; }
+
+    public bool IsExactlyOnAFrame() => T is < Epsilon or > MaxT - Epsilon;
+
+    public bool LoadAnimationOfSelectedElementId()
+    {
+        if (SelectedElements.Instance.GetFirstActiveSelectedElement() is not { } element)
+        {
+            Log.Error("No Selected element");
+            return false;
+        }
+        Unload();
+        Film.InitSelectedElement(element);
+        GoToFrame(Film.Frames.IndexOf(element));
+        return true;
+    }
+
+    /// <summary>Stops, and gives every frame its own look back.</summary>
+    public void Unload()
+    {
+        IsPlaying = false;
+        DropFigure();
+        foreach (var frame in Film.Frames.Where(AnimatorElementsAccessor.IsPresent))
+            Show(frame, 1);
+    }
+
+    public void SwitchPlaying()
+    {
+        IsPlaying = !IsPlaying;
+        GoToFrame(CurrentFrameIndex);
+    }
+
+    public void AddFrame()
+    {
+        if (Film.AddFrame(CurrentFrameIndex))
+            NextFrame();
+    }
+
+    public void DeleteFrame()
+    {
+        Film.DeleteFrame(CurrentFrameIndex);
+        GoToFrame(Math.Min(CurrentFrameIndex, Film.NbFrames - 1));
+    }
+
+    public void NextFrame() => GoToFrame(CurrentFrameIndex + 1);
+
+    public void PreviousFrame() => GoToFrame(CurrentFrameIndex - 1);
+
+    public void GoToFrame(int index)
+    {
+        CurrentFrameIndex = ListH.WrapIndex(Film.Frames, index);
+        DisplayPoses();
+        SetT(0);
+    }
+
+    public void SetT(float t)
+    {
+        T = t;
+        var current = Film.GetPos(CurrentFrameIndex);
+        var isShown = IsPlaying || !IsExactlyOnAFrame();
+        if (!isShown || figure?.Frame != current)
+            DropFigure();
+        if (isShown)
+            (figure ??= new(current)).MoveTowards(
+                Film.GetPos(CurrentFrameIndex + 1),
+                Scalar.Clamp01(T / MaxT),
+                IsPlaying
+            );
+    }
+
+    public void UpdateAnimationToNextT()
+    {
+        if (!IsPlaying)
+            return;
+        var t = T + GameTime.Delta * Speed;
+        if (t > MaxT)
+            NextFrame();
+        SetT(t > MaxT ? t - MaxT : t);
+    }
+
+    private static void Show(GeneratedElement frame, float maxAlpha)
+    {
+        frame.GameObject1.SetActive(true);
+        if (frame.IsInvisiblePrefab)
+            return;
+        var color = frame.Color.WithAlpha(MathF.Min(frame.Color.A, maxAlpha));
+        ColorAccessor.Instance.Set(frame.GameObject2, color);
+        RenderingModeSetter.SetTransparencyMode(frame.GameObject2, color.A);
+        frame.NoteLookChanged();
+    }
+
+    private void DisplayPoses()
+    {
+        Film.Frames.ForEach(frame => frame.GameObject1.SetActive(false));
+        if (IsPlaying)
+            return;
+        Show(Film.GetPos(CurrentFrameIndex - 1), NeighbourAlpha);
+        Show(Film.GetPos(CurrentFrameIndex + 1), NeighbourAlpha);
+        Show(Film.GetPos(CurrentFrameIndex), 1);
+    }
+
+    private void DropFigure()
+    {
+        figure?.Destroy();
+        figure = null;
+    }
+}

@@ -1,0 +1,148 @@
+namespace Corvane.Tools.Animations.Rotation;
+
+/// <summary>The rotation animations of the open creation. They are not saved.</summary>
+public sealed class AnimationsManager
+{
+    // An animation's id is its place in this list.
+    private readonly List<RotationAnimation> animations = [];
+
+    public static AnimationsManager Instance => field ??= new();
+
+    public RotationAnimationsConfigPanel RotationAnimationsConfigPanel =>
+        InGameManagerMB.Instance.RotationAnimationsConfigPanel.Require<RotationAnimationsConfigPanel>();
+
+    /// <summary>The animation of the first selected element, if it has one.</summary>
+    public RotationAnimation? CurrentAnimation =>
+        Selected is { } element ? NotDeleted.FirstOrDefault(animation => animation.GetFirstElement() == element) : null;
+
+    private static GeneratedElement? Selected => SelectedElements.Instance.GetFirstActiveSelectedElement();
+
+    private IEnumerable<RotationAnimation> NotDeleted => animations.Where(animation => !animation.IsDeleted);
+
+    // Those whose element can be selected.
+    private IEnumerable<RotationAnimation> Reachable =>
+        NotDeleted.Where(animation => !animation.GetFirstElement().IsRemoved);
+
+    public List<RotationAnimation> GetRunningAnimations() => [.. NotDeleted.Where(animation => animation.IsOn)];
+
+    public List<RotationAnimation> GetNotRunningAnimations() => [.. NotDeleted.Where(animation => !animation.IsOn)];
+
+    public List<RotationAnimation> GetNotDeletedAnimations() => [.. NotDeleted];
+
+    public int NotDeletedAnimationsNumber() => NotDeleted.Count();
+
+    public bool IsAnyNotDeletedAnimation() => NotDeleted.Any();
+
+    public bool IsAnyNotDeletedAnimation(List<int> animationsIds) => GetNotDeletedAnimationsIds(animationsIds).Any();
+
+    public IEnumerable<int> GetNotDeletedAnimationsIds(List<int> animationsIds) =>
+        NotDeleted.Select(animation => animation.Id).Where(animationsIds.Contains);
+
+    public bool AreAllAnimationsRunning() => NotDeleted.All(animation => animation.IsOn);
+
+    public bool IsAnyRunningAnimations() =>
+        animations.Exists(animation => animation is { IsOn: true, IsDeleted: false });
+
+    public bool IsFirstRotationAnimation(int animationId) => Reachable.FirstOrDefault()?.Id >= animationId;
+
+    public bool IsLastRotationAnimation(int animationId) => Reachable.LastOrDefault()?.Id <= animationId;
+
+    public bool IsCurrentElementIsPlayingAnimation() => CurrentAnimation is { IsOn: true };
+
+    public RotationAnimation GetAnimation(int animationId) => animations[animationId];
+
+    public int GetCurrentAnimationId() =>
+        CurrentAnimation?.Id ?? throw new InvalidOperationException("The selected element has no animation.");
+
+    public RotationAnimation? GetFirstAnimation() => Reachable.FirstOrDefault();
+
+    public RotationAnimation? GetPreviousAnimation() =>
+        Reachable.LastOrDefault(animation => animation.Id < CurrentAnimation?.Id);
+
+    public RotationAnimation? GetNextAnimation() =>
+        Reachable.FirstOrDefault(animation => animation.Id > CurrentAnimation?.Id);
+
+    /// <summary>Gives the first selected element an animation, switched off, and returns its id.</summary>
+    public int CreateAnimation(
+        RotationAnimationMode mode,
+        DimensionType axis,
+        float speed,
+        float angle,
+        bool isReversed
+    )
+    {
+        var element =
+            Selected ?? throw new InvalidOperationException("CreateAnimation failed. No selected element found.");
+        var animation = new RotationAnimation(animations.Count, element)
+        {
+            RotationAnimationMode = mode,
+            Axis = axis,
+            Speed = speed,
+            TargetedAngle = angle,
+            IsReversed = isReversed,
+        };
+        animations.Add(animation);
+        element.AddAnimationId(animation.Id);
+        return animation.Id;
+    }
+
+    public void PlayAnimation(int animationId) => animations[animationId].IsOn = true;
+
+    public void StopAnimation(int animationId) => animations[animationId].IsOn = false;
+
+    public void SetAnimationIsDeleted(int animationId) => animations[animationId].IsDeleted = true;
+
+    public void SetAnimationIsNotDeleted(int animationId) => animations[animationId].IsDeleted = false;
+
+    public void SetCurrentAngle(int animationId, float angle) => animations[animationId].SetAngleFromVariator(angle);
+
+    public void DeleteCurrentAnimation()
+    {
+        if (CurrentAnimation is not { } animation)
+            return;
+        animation.IsDeleted = true;
+        RotationAnimationsCommandsFactory.Instance.DeleteAnimationCommandAndSave(animation.Id);
+    }
+
+    public void ClearAnimations() => animations.Clear();
+
+    public void UpdateRotationPanelUI() => RotationAnimationsConfigPanel.UpdateRotationPanelUIBasedOnSelectedElement();
+
+    public void RunRotationAnimationOnSelectedElement(bool isOn) => CurrentAnimation?.IsOn = isOn;
+
+    public void ReverseAngleSelectedElement(bool isReverse) => CurrentAnimation?.IsReversed = isReverse;
+
+    public void SetAngleOnSelectedElement(float angle) => CurrentAnimation?.TargetedAngle = angle;
+
+    public void SetModeOnSelectedElement(RotationAnimationMode mode) => CurrentAnimation?.RotationAnimationMode = mode;
+
+    public void SetSpeedOnSelectedElement(float speed) => CurrentAnimation?.Speed = speed;
+
+    public void SetCurrentAngleOnSelectedElementFromVariator(float angle) =>
+        CurrentAnimation?.SetAngleFromVariator(angle);
+
+    public void SetRotationAxisOnSelectedElement(DimensionType dimensionType)
+    {
+        if (CurrentAnimation is not { } animation)
+            return;
+        animation.Axis = dimensionType;
+        ShowSelectedAxis(animation.GetFirstElement(), dimensionType);
+    }
+
+    public void ShowSelectedAxis(GeneratedElement element, DimensionType dimensionType)
+    {
+        DimensionsGenerator.Instance.ClearDimensionsGraphics();
+        if (element.GameObject2.Exists())
+            DimensionsGenerator.Instance.GenerateDimensionGraphic(
+                element,
+                dimensionType,
+                element.Position.RotationCenterWorldPosition
+            );
+        else
+        {
+            Log.Error("GameObject2 is null");
+            element.SetElementAsRemovedDisconnectChildren();
+        }
+        RotationAnimationsConfigPanel.ClearDimensionAfterXSeconds();
+    }
+}

@@ -1,0 +1,241 @@
+namespace Corvane.Tools.Animations.Rotation;
+
+/// <summary>Shows the selected element's rotation animation, or the values that a new one will get.</summary>
+/// <remarks>A control records a command, and the command calls the setter here. Showing a value records nothing.</remarks>
+public sealed class RotationAnimationsConfigPanel : BaseBehaviour
+{
+    public const float DefaultMaxSpeed = 100;
+    public const float FullTurn = 360;
+    private const float AxisShownDuration = 4;
+
+    public Dictionary<DimensionType, UiButton> AxisButtons { get; } = [];
+    public Dictionary<RotationAnimationMode, UiButton> ModeButtons { get; } = [];
+    public SceneObject PanelGO { get; set; } = null!;
+    public UiButton PlayStopButton { get; set; } = null!;
+    public UiToggle IsReversedToggle { get; set; } = null!;
+    public UiSlider SpeedSlider { get; set; } = null!;
+    public UiSlider AngleSlider { get; set; } = null!;
+    public UiSlider AngleVariatorSlider { get; set; } = null!;
+    public UiInputField SpeedInputField { get; set; } = null!;
+    public UiInputField AngleInputField { get; set; } = null!;
+
+    public RotationAnimationMode CurrentRotationAnimationMode { get; private set; } =
+        RotationAnimationMode.Continuous360Degrees;
+    public DimensionType CurrentAxis { get; private set; } = DimensionType.X;
+    public float CurrentSpeed { get; private set; } = 30;
+    public float CurrentAngle { get; private set; } = FullTurn;
+    public float CurrentVariatorAngle { get; private set; }
+    public bool IsReversed { get; private set; }
+    public bool IsPanelDisplayed { get; private set; }
+    public bool ValueToSetToIsReversedCheckBox { get; private set; }
+    public bool IsOn => Animations.IsCurrentElementIsPlayingAnimation();
+
+    private static AnimationsManager Animations => AnimationsManager.Instance;
+    private static RotationAnimationsCommandsFactory Commands => RotationAnimationsCommandsFactory.Instance;
+    private static InfoManager Info => InfoManager.Instance;
+
+    public void DisplayRotationAnimationConfigurationPanel(bool isVisible)
+    {
+        IsPanelDisplayed = isVisible;
+        PanelGO.SetActive(isVisible);
+        RefreshButtons();
+    }
+
+    public void HideRotationPanel() => DisplayRotationAnimationConfigurationPanel(false);
+
+    public void HideRotationPanelIfNothingSelected()
+    {
+        if (SelectedElements.Instance.IsNothingSelected())
+            HideRotationPanel();
+    }
+
+    public void SetReverseFromCheckBox(bool isReverse)
+    {
+        ValueToSetToIsReversedCheckBox = isReverse;
+        InGameManagerMB.Instance.GameSceneButtonsMB.ButtonClick(ButtonId.SetRotationAnimationIsReversed);
+    }
+
+    public void SetSpeedFromSlider(float speed) => Commands.SetAnimationRotationSpeedCommandAndSave(speed);
+
+    public void SetAngleFromSlider(float angle) => Commands.SetAnimationRotationAngleCommandAndSave(angle);
+
+    public void SetAngleFromVariator(float angle) => Commands.SetAnimationVariatorAngleCommandAndSave(angle);
+
+    public void SetSpeedFromInputField(string speedString)
+    {
+        if (TryRead(speedString, out var speed))
+            SetSpeedFromSlider(speed);
+        ShowValues();
+    }
+
+    public void SetAngle(string angleString)
+    {
+        if (TryRead(angleString, out var angle))
+            AngleSlider.Value = angle;
+        ShowValues();
+    }
+
+    public void SetSpeedInner(float speed, bool updateSelectedElement = true)
+    {
+        CurrentSpeed = speed;
+        if (updateSelectedElement)
+            Animations.SetSpeedOnSelectedElement(speed);
+        ShowValues();
+        Info.SetRotationSpeedUpdatedInfo();
+    }
+
+    public void SetAxis(DimensionType dimensionType, bool updateSelectedElement = true)
+    {
+        CurrentAxis = dimensionType;
+        if (updateSelectedElement)
+            Animations.SetRotationAxisOnSelectedElement(dimensionType);
+        ShowValues();
+        Info.SetRotationAxisUpdatedInfo();
+    }
+
+    public void SetRotationMode(RotationAnimationMode mode, bool updateSelectedElement = true)
+    {
+        if (
+            updateSelectedElement
+            && mode == RotationAnimationMode.Continuous360Degrees
+            && mode != CurrentRotationAnimationMode
+        )
+            SetAngleInner(FullTurn);
+        CurrentRotationAnimationMode = mode;
+        if (updateSelectedElement)
+            Animations.SetModeOnSelectedElement(mode);
+        ShowValues();
+        Info.SetRotationAnimationModeInfo(mode);
+    }
+
+    public void SetAngleInner(float angle)
+    {
+        CurrentAngle = angle;
+        Animations.SetAngleOnSelectedElement(angle);
+        ShowValues();
+        Info.SetRotationAngleUpdatedInfo();
+    }
+
+    public void SetVariatorAngleInner(float angle)
+    {
+        CurrentVariatorAngle = angle;
+        Animations.SetCurrentAngleOnSelectedElementFromVariator(angle);
+        ShowValues();
+    }
+
+    public void SetIsReversed(bool isReverse)
+    {
+        IsReversed = isReverse;
+        ShowValues();
+    }
+
+    public void CreateteAnimationAction()
+    {
+        Commands.CreateAnimationCommandAndSave(
+            Animations.CreateAnimation(
+                CurrentRotationAnimationMode,
+                CurrentAxis,
+                CurrentSpeed,
+                CurrentAngle,
+                IsReversed
+            )
+        );
+        UpdateRotationPanelUIBasedOnSelectedElement();
+        Info.SetAnimationCreatedInfo();
+    }
+
+    public void DeleteAnimationAction()
+    {
+        Animations.DeleteCurrentAnimation();
+        HideRotationPanel();
+        Info.SetAnimationDeletedInfo();
+    }
+
+    public void PlayStopActionInner()
+    {
+        if (IsOn)
+            Commands.StopAnimationCommandAndSave();
+        else
+            Commands.PlayAnimationCommandAndSave(CurrentVariatorAngle);
+    }
+
+    public void StartCurrentAnimationInner()
+    {
+        Run(true);
+        Info.SetAnimationStartedInfo();
+    }
+
+    public void StopCurrentAnimationInner()
+    {
+        Run(false);
+        Info.SetAnimationStoppedInfo();
+    }
+
+    public void UpdateRotationPanelUIBasedOnSelectedElement()
+    {
+        var animation = Animations.CurrentAnimation;
+        CurrentVariatorAngle = animation?.CurrentAngleInDegrees ?? 0;
+        if (animation is not null)
+        {
+            (CurrentSpeed, CurrentAxis, CurrentAngle) = (animation.Speed, animation.Axis, animation.TargetedAngle);
+            (CurrentRotationAnimationMode, IsReversed) = (animation.RotationAnimationMode, animation.IsReversed);
+            RefreshButtons();
+        }
+        ShowValues();
+        SetPlayStopIcon(!IsOn);
+    }
+
+    /// <summary>Follows a running animation with the slider.</summary>
+    public void ShowProgress(RotationAnimation animation)
+    {
+        CurrentVariatorAngle = animation.CurrentAngleInDegrees;
+        AngleVariatorSlider.SetSilently(CurrentVariatorAngle);
+        SetPlayStopIcon(!animation.IsOn);
+    }
+
+    public void SetPlayStopIcon(bool isPlay) => PlayStopButton.Icon = isPlay ? Icon.Play : Icon.Stop;
+
+    public void ClearDimensionAfterXSeconds()
+    {
+        CancelCall(ClearDimensions);
+        CallAfter(AxisShownDuration, ClearDimensions);
+    }
+
+    public void ShowValues()
+    {
+        foreach (var (axis, button) in AxisButtons)
+            button.IsSelected = axis == CurrentAxis;
+        foreach (var (mode, button) in ModeButtons)
+            button.IsSelected = mode == CurrentRotationAnimationMode;
+        IsReversedToggle.SetSilently(IsReversed);
+        Show(SpeedSlider, CurrentSpeed, MathF.Max(CurrentSpeed, DefaultMaxSpeed));
+        Show(AngleSlider, CurrentAngle, FullTurn);
+        Show(AngleVariatorSlider, CurrentVariatorAngle, CurrentAngle);
+        SpeedInputField.SetSilently(FormattableString.Invariant($"{CurrentSpeed:0.00}"));
+        AngleInputField.SetSilently(FormattableString.Invariant($"{CurrentAngle:0.00}"));
+        AngleSlider.Interactable = AngleInputField.Interactable =
+            CurrentRotationAnimationMode != RotationAnimationMode.Continuous360Degrees;
+    }
+
+    private static void Show(UiSlider slider, float value, float max)
+    {
+        // From the bottom, so that a shorter range has nothing to clamp and report.
+        slider.SetSilently(0);
+        slider.Max = max;
+        slider.SetSilently(value);
+    }
+
+    private static bool TryRead(string text, out float value) =>
+        FloatHelpers.TryParse(text, out value) && value >= 0 && float.IsFinite(value);
+
+    private static void ClearDimensions() => DimensionsGenerator.Instance.ClearDimensionsGraphics();
+
+    private static void RefreshButtons() => SelectionRelatedUIsManager.Instance.HandleSelectionRelatedUIs();
+
+    private void Run(bool isOn)
+    {
+        Animations.RunRotationAnimationOnSelectedElement(isOn);
+        SetPlayStopIcon(!isOn);
+        RefreshButtons();
+    }
+}
