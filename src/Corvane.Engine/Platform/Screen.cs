@@ -17,6 +17,21 @@ public static class Screen
     /// <summary>Whether the player asks for a tall window; a host that can reshapes its window when this changes.</summary>
     public static bool WantsPortrait { get; set; }
 
+    /// <summary>The window sizes that the player can choose from.</summary>
+    public static readonly IReadOnlyList<(int Width, int Height)> Resolutions =
+    [
+        (1024, 768),
+        (1280, 720),
+        (1366, 768),
+        (1600, 900),
+        (1920, 1080),
+        (2560, 1440),
+        (3840, 2160),
+    ];
+
+    /// <summary>A size that the player asks for, until a host that can resize its window takes it.</summary>
+    public static (int Width, int Height)? WantedSize { get; set; }
+
     /// <summary>Takes the host's new size; the empty size of a minimised window is ignored.</summary>
     internal static void Resize(int width, int height, float density = 1)
     {

@@ -1,0 +1,142 @@
+namespace Corvane.ToolModes.Create;
+
+// Making and removing the preview.
+public sealed partial class CreateModeTransparentElementManager
+{
+    private List<GeneratedElement> modelElements = [];
+    private Vector3 modelSize = Vector3.One;
+    private SceneObject? forwardDirectionVisual;
+
+    public bool IsCreatingTransparentElement { get; private set; }
+
+    public void CreateTransparentElement()
+    {
+        if (TrackVisualsAdders.IsSwitchingMode)
+            return;
+
+        IsCreatingTransparentElement = true;
+        try
+        {
+            BuildPreview(Values.GetCurrentPrefabType());
+        }
+        finally
+        {
+            IsCreatingTransparentElement = false;
+        }
+    }
+
+    public void RemoveTransparentElement()
+    {
+        forwardDirectionVisual?.DestroyNow();
+        forwardDirectionVisual = null;
+        if (IsModel())
+            CreateModeTransparentElementsManager.Discard(modelElements);
+        else if (TransparentElementGO.Exists())
+            GOPooler.Instance.Recycle(TransparentElementGO, PrefabType, true);
+
+        modelElements = [];
+        TransparentElementGO = null;
+        CreateModeTransparentElementsManager.Instance.ClearTransparentElements();
+    }
+
+    /// <summary>Forgets the preview and any creation under way, whose element will never arrive.</summary>
+    public void ClearInit()
+    {
+        CreateLineExecutor.ResetIsCreating();
+        if (TransparentElementGO is not null)
+            RemoveTransparentElement();
+    }
+
+    public void UpdatePrefabType(PrefabType newPrefabType, bool shouldCreateTransparentElement)
+    {
+        if (HasTransparentModel() && (newPrefabType == PrefabType.CreatedModel || newPrefabType != PrefabType))
+        {
+            Values.SaveStandardSizeInParams(ConversionSizeComputer.ComputeNewSize(PrefabType, newPrefabType));
+            PrecisionPanelMB.Instance.UpdateSize();
+            RemoveTransparentElement();
+        }
+
+        if (shouldCreateTransparentElement)
+            CreateTransparentElement();
+    }
+
+    public void ComputeSize()
+    {
+        if (
+            modelElements is [var main, ..]
+            && ElementCubicSizeComputer.ComputeModelCubicSizeAndMiddlePosition(
+                main.Id,
+                true,
+                out var size,
+                out _,
+                forceToIncludeChildren: true
+            )
+        )
+            modelSize = size;
+    }
+
+    private void BuildPreview(PrefabType prefabType)
+    {
+        bool isTrackVisual = TrackVisualsAdders.Instance.IsPreparingToAddAVisual;
+        if (
+            HasTransparentModel()
+            && (isTrackVisual || prefabType == PrefabType.CreatedModel || prefabType != PrefabType)
+        )
+            RemoveTransparentElement();
+
+        PrefabType = prefabType;
+        if (HasTransparentModel() || DominoManager.Instance.IsDominoCreateMode())
+            return;
+
+        TransparentElementGO = IsModel()
+            ? CreateTransparentModel()
+            : GOPooler.Instance.GetGameObject(prefabType, Constants.UIButtonsLayerId, true);
+        if (TransparentElementGO is not { } preview)
+        {
+            Log.Error("go is null");
+            return;
+        }
+
+        preview.Name = Constants.CreationHelperName;
+        preview.Transform.SetParent(TransformHelper.Instance.ThreeDTransform);
+        UpdateTargetPosition(TargetedScreenPosition);
+        BestConnectingPointGetter.Instance.GetBestPoint(TargetedScreenPosition);
+        UpdateShapeSize();
+        UpdateTransparentElement();
+        CreateModeRotationManager.Instance.UpdateAngle();
+        UpdateColor(useRealColor: false, useNewColor: true);
+        if (isTrackVisual)
+            forwardDirectionVisual = TrackVisualsAdders.Instance.InstantiateForwardDirectionVisual(preview.Transform);
+    }
+
+    private SceneObject? CreateTransparentModel()
+    {
+        var registry = GeneratedElementsManager.Instance;
+        if (
+            GOPooler.Instance.GetGameObject(PrefabType.CreatedModel, Constants.UIButtonsLayerId, false) is not { } model
+        )
+            return Fail("CreateTransparentModel not instantiated");
+        if (!TouchedObjectHelper.Parse(model.Name, out int mainId, false))
+            return Fail($"CreateTransparentModel parse error for {model.Name}");
+        if (!registry.ExistElement(mainId) || !registry.GetSelfAndAllSubElements(out modelElements, mainId))
+            return Fail($"modelMainElementId {mainId} does not exist");
+
+        ComputeSize();
+        foreach (var element in modelElements)
+        {
+            element.SetColor(element.Color.WithAlpha(MathF.Min(element.Color.A, PreviewAlpha)));
+            element.GameObject1.Layer = Constants.UIButtonsLayerId;
+            GameObjectHelper.SetLayerOnObjectAndSubObjects(element.GameObject2, Constants.UIButtonsLayerId);
+            element.IsADuplicate = true;
+            element.SetAsNonSavable();
+        }
+
+        return model;
+    }
+
+    private static SceneObject? Fail(string error)
+    {
+        Log.Error(error);
+        return null;
+    }
+}

@@ -1,0 +1,45 @@
+namespace Corvane.ToolModes.Games;
+
+/// <summary>Topples the touched domino.</summary>
+public sealed class AddForceOnTouchedElementExecutor : IVector2Executor
+{
+    /// <summary>Pushes an element toward the next of its chain, at a given point or else near its top.</summary>
+    public static void PushTheElementForward(GeneratedElement elementToPush, Vector3? hitPoint = null)
+    {
+        Vector3 forward = ReactionElementDirectionComputer.ComputeForwardDirection(elementToPush);
+        Vector3 point = hitPoint ?? ReactionForcesComputer.ComputePositionWhereToPush(elementToPush, forward);
+        if (KinematicHelpers.GetOrAddRigidbody(elementToPush) is null)
+            Log.Error($"Unexpected no rigidbody on element {elementToPush.Id}");
+        else
+            elementToPush.CollisionMB?.InitAddPressingForwardForce(
+                TestDataMB.Instance.ReactionOnPressForce * forward,
+                point
+            );
+    }
+
+    public void Execute(Vector2 click2D)
+    {
+        if (ClickChecker.Instance is { IsDragging: true, IsStartingToDrag: false })
+            return;
+
+        MouseModeDragActionDetector.Instance.IsOnAnElementFromClickPosition(
+            click2D,
+            false,
+            false,
+            out var touched,
+            out _,
+            out _,
+            out _
+        );
+        if (touched.FirstOrDefault() is not { } element || !element.IsGravityOrFixToGravity())
+            return;
+
+        WinManager.Instance.OnElementManuallyPushed(element.Id);
+        element.WasPressed = true;
+        KinematicHelpers.ConvertToPhysics(element);
+        KinematicHelpers.ConvertToPhysics(ReactionElementsGetter.GetElementsToConvert(element));
+        DominoManager.Instance.UpdateCurrentDomino(element, false);
+        if (DominoManager.Instance.Data.ApplyForceOnPress)
+            PushTheElementForward(element);
+    }
+}

@@ -1,0 +1,21 @@
+namespace Corvane.ToolModes.Guns;
+
+/// <summary>The controlled character paints with its gun.</summary>
+public sealed class CharacterPaintMode() : PaintMode(ToolModeType.CharacterPaint)
+{
+    public override List<string> GetSpecificButtons() =>
+        [.. base.GetSpecificButtons(), .. ButtonsGroups.CharacterRelatedButtons];
+
+    protected override void OnModeActivatedSpecific()
+    {
+        GamesChecker.CheckIsQVZGame();
+        base.OnModeActivatedSpecific();
+        ForShootingCharacterPreparer.Instance.ActivateCharacterMode();
+    }
+
+    protected override void OnModeDeactivatedSpecific()
+    {
+        base.OnModeDeactivatedSpecific();
+        ForShootingCharacterPreparer.Instance.DeactivateCharacterMode();
+    }
+}

@@ -1,0 +1,51 @@
+namespace Corvane.ToolModes.Guns;
+
+/// <summary>A click shoots an element away.</summary>
+public class DeleteMode : ToolMode
+{
+    public DeleteMode(ToolModeType toolModeType = ToolModeType.Delete)
+        : base(toolModeType, "DeleteModeButtonB", ActionType.DeleteButton) => ButtonName2 = "DeleteModeButtonR";
+
+    public override void ActionButtonExecutor() => ShooterManager.Instance.ShootBulletForDelete();
+
+    public override List<string> GetSpecificButtons()
+    {
+        if (ShootersManager.Instance.IsOn)
+            return
+            [
+                "ResetCameraButton",
+                "TopLeftPauseButton",
+                "ScoreText",
+                "ScoreContainer",
+                "MoveUpButton",
+                "MoveDownButton",
+            ];
+        if (ShooterTutorialManager.Instance.IsPlaying)
+            return
+            [
+                "ToolsRight",
+                "ResetCameraButton",
+                "TutoInfoText",
+                "TutoInfoTextBg",
+                "TopLeftBackButton",
+                "ScoreText",
+                "ScoreContainer",
+                .. InfoBar,
+            ];
+        return [.. ButtonsLists.ModesWithPanelAndNavigation];
+    }
+
+    protected override void DefineSpecificTouchs()
+    {
+        GamesChecker.CheckAccessToEdit();
+        Handlers.SetShortClickExecutor(new ShootDeleteBulletExecutor());
+    }
+
+    protected override void OnModeActivatedSpecific()
+    {
+        base.OnModeActivatedSpecific();
+        if (ToolModeType == ToolModeType.Delete)
+            InitiateMode(deselect: true);
+        Game.SetActionSprite();
+    }
+}

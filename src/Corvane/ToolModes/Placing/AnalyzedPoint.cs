@@ -1,0 +1,113 @@
+namespace Corvane.ToolModes.Placing;
+
+/// <summary>What lies under a point of the screen, as a place to create on.</summary>
+public sealed class AnalyzedPoint(Vector2 screenPosition)
+{
+    private const int MaxCasts = 10;
+    private const int ElementsMask = 1 << Constants.GeneratedElementLayerId;
+    private static readonly string[] FloorNames =
+    [
+        "Grid",
+        "GridGroundCollider",
+        "GridGroundColliderBottom",
+        "Terrain",
+        "ArenaGround",
+    ];
+
+    public Vector2 ScreenPosition => screenPosition;
+    public bool HasCollided { get; private set; }
+    public bool HasHitElement { get; private set; }
+    public bool HasHitFloor { get; private set; }
+    public bool HasHitUserGuideCurrentElement { get; private set; }
+    public bool HasHitUserGuideOtherElement { get; private set; }
+    public bool IsUserGuideElement { get; private set; }
+    public int TouchedElementId { get; private set; }
+    public Vector3 HitPosition { get; private set; }
+    public Vector3 HitNormal { get; private set; }
+
+    private Ray Ray => ScreenHelper.CameraMain.ScreenPointToRay(screenPosition);
+
+    public void AnalyzePoint()
+    {
+        ViewCenterManager.Instance.CheckCameraResetIfNan();
+        if (!InputGuard.IsNumber(ScreenPosition) || !Vector2Helpers.InBetweenScreen(screenPosition))
+            return;
+        if ((CastOnGuide() ?? CastOnCreation()) is not { } hit)
+            return;
+
+        var owner = OwnerOf(hit);
+        HasCollided = true;
+        (HitPosition, HitNormal) = (hit.Point, hit.Normal);
+        IsUserGuideElement = owner.Layer == Constants.ModelGeneratedElementLayerId;
+        HasHitFloor = FloorNames.Contains(owner.Name);
+        if (HasHitFloor || IdOf(hit) is not { } id)
+            return;
+
+        HasHitElement =
+            IsUserGuideElement || GeneratedElementsManager.Instance.ExistElement(id, andCheckElementIsActive: false);
+        if (HasHitElement)
+            TouchedElementId = id;
+        else
+            Log.Error($"Error during AnalyzePoint: Hit element does not exist {id} hit: {hit.Object.Name}");
+    }
+
+    /// <summary>The player's own element under the point, looking through any guide; the trunk when there is none.</summary>
+    public int FindOwnElementId() =>
+        (PhysicsWorld.Raycast(Ray, out var hit, Constants.RayMaxDistance, ElementsMask) ? IdOf(hit) : null)
+        ?? Constants.TrunkId;
+
+    private static SceneObject OwnerOf(RayHit hit) => KinematicHelpers.CollidersGetParentElement(hit.Object);
+
+    private static int? IdOf(RayHit hit) => TouchedObjectHelper.Parse(OwnerOf(hit).Name, out int id, false) ? id : null;
+
+    private RayHit? CastOnCreation()
+    {
+        RayHit hit = default;
+        for (int cast = 0; cast < MaxCasts; cast++)
+        {
+            if (
+                !PhysicsWorld.Raycast(
+                    Ray,
+                    out hit,
+                    Constants.RayMaxDistance,
+                    ElementsMask | 1 << Constants.FloorLayerId
+                )
+            )
+                return null;
+            if (
+                hit.Object.Layer == Constants.FloorLayerId
+                || !ByRaycastElementGetterManager.Instance.IsObjectNotReferencedInManagerThenDeleteIt(hit)
+            )
+                break;
+        }
+
+        return hit;
+    }
+
+    /// <summary>During a guided rebuild, the piece to build next wins over whatever is in front of it.</summary>
+    private RayHit? CastOnGuide()
+    {
+        if (!UserGuideManager.Instance.IsUserGuideUsed)
+            return null;
+
+        var hits = PhysicsWorld.RaycastAll(
+            Ray,
+            Constants.RayMaxDistance,
+            ElementsMask | 1 << Constants.ModelGeneratedElementLayerId
+        );
+        int? currentId = UserGuideManager.Instance.ModelAutoBuilder?.CurrentElement?.Id;
+        foreach (
+            var hit in hits.Where(hit =>
+                OwnerOf(hit).Layer == Constants.ModelGeneratedElementLayerId && IdOf(hit) is not null
+            )
+        )
+        {
+            HasHitUserGuideCurrentElement = IdOf(hit) == currentId;
+            if (HasHitUserGuideCurrentElement)
+                return hit;
+            HasHitUserGuideOtherElement = true;
+        }
+
+        return hits.Count == 0 ? null : hits.MinBy(hit => IdOf(hit) is null ? float.MaxValue : hit.Distance);
+    }
+}

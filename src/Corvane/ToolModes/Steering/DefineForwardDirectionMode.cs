@@ -1,0 +1,76 @@
+namespace Corvane.ToolModes.Steering;
+
+/// <summary>The player turns the direction that a model calls forward, while the model stays put.</summary>
+public sealed class DefineForwardDirectionMode()
+    : ToolMode(ToolModeType.DefineForwardDirectionMode, NoButton, ActionType.DefineForwardDirectionMode)
+{
+    private bool wasCameraInCharacterTypeAtStartMode;
+
+    /// <summary>Leaves this mode, or navigation by click, when what is being undone was done outside it.</summary>
+    public static void HandleUndoingNavigationSpecialCases(ActionCommandType currentCommandType)
+    {
+        if (
+            currentCommandType != ActionCommandType.SetForwardDirection
+            && ToolModeTester.Instance.IsInDefineForwardDirectionMode()
+        )
+            RunModeActionSpecificator.Instance.LeaveForwardDirectionMode();
+        if (currentCommandType == ActionCommandType.NavByClick || !ToolModeTester.Instance.IsInNavigateByClickMode())
+            return;
+
+        RunModeActionSpecificator.Instance.LeaveForwardDirectionMode();
+        NavigateElementByClickMode.StopSelectedElements(true, true, true);
+        NavigateElementByClickMode.DeselectAndStopMoveByClickMode();
+    }
+
+    public override List<string> GetSpecificButtons() =>
+        ["StopDefineForwardDirectionModeButton", "ForwardDirectionSliderGroup", "ForwardButtons"];
+
+    protected override void DefineSpecificTouchs() => Handlers.SetShortClickExecutor(new ActionClick(Quit));
+
+    protected override void OnModeActivatedSpecific()
+    {
+        GamesChecker.CheckAccessToEdit();
+        var selection = SelectedElements.Instance;
+        if (!selection.AnySelectedElements(true))
+        {
+            Log.Error("Unexpected no selected elements");
+            return;
+        }
+
+        selection.KeepSelectedOnlyFirstSelectedElement();
+        selection.SelectTopElementsInsteadOfCurrentElements();
+        if (selection.GetFirstSelectedElement() is not { } topElement)
+            return;
+
+        ParentElementHelper.Instance.AddEmptyParentAboveTopElementIfNeeded(topElement);
+        base.OnModeActivatedSpecific();
+        ViewManager.Instance.SetViewAsForwardView(true);
+        Game.GameSceneButtonsMB.InitForwardAngle();
+        SaveAndInitCamera(topElement);
+        SelectedElementsActionsPanelDisplayer.Instance.SetSelectedElementsActionsOff();
+    }
+
+    protected override void OnModeDeactivatedSpecific()
+    {
+        NavigateElementByClickHighlighter.Instance.ClearHighlightings();
+        base.OnModeDeactivatedSpecific();
+        ViewManager.Instance.SetViewAsPositionView(true);
+        if (wasCameraInCharacterTypeAtStartMode && !NavigationSwitcher.Instance.IsCharaterNavigation)
+            NavigationSwitcher.Instance.SetCharacterNavigation();
+    }
+
+    private static void Quit()
+    {
+        RunModeActionSpecificator.Instance.LeaveForwardDirectionMode();
+        NavigationInfoVisibility.Instance.SetFirstSecondsDone();
+    }
+
+    private void SaveAndInitCamera(GeneratedElement topElement)
+    {
+        wasCameraInCharacterTypeAtStartMode = NavigationSwitcher.Instance.IsCharaterNavigation;
+        NavigationSwitcher.Instance.SetRotateAroundTargetNavigationIfNotYet();
+        SetViewCenterCommandFactory.Instance.CreateCenterViewOnElement(topElement, true);
+        SetViewCenterCommandFactory.Instance.CreateSetViewCenterCommandMoveCamera(true, false);
+        InfoManager.Instance.SetToolModeTitle(ActionType.MouseMode);
+    }
+}

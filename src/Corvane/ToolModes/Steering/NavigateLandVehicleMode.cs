@@ -1,0 +1,93 @@
+namespace Corvane.ToolModes.Steering;
+
+/// <summary>The player drives a land vehicle.</summary>
+public sealed class NavigateLandVehicleMode()
+    : ToolMode(ToolModeType.LandVehicle, NoButton, ActionType.NavigateLandVehicle)
+{
+    private const float SteeringHelpDelay = 0.2f;
+    private const float SilentStartDuration = 5;
+
+    private static VirtualCameraManager Cameras => VirtualCameraManager.Instance;
+
+    public static void AssignCameraToFollowSelectedElement()
+    {
+        if (VehicleManager.Instance.VehicleTopElement is null)
+            Log.Error("Unexpected null VehicleTopElement. Not yet defined");
+        else if (RaceVehiclesManager.Instance.GetPlayer1VehicleTopElement() is not { } elementToFollow)
+            Log.Error("Unexpected null elementToFollow");
+        else
+        {
+            if (!RaceConfigurationMB.Instance.IsOpen)
+                Cameras.AssignFollow(elementToFollow, true, false);
+            Cameras.SetCameraLookFromBehindAndABitAbove();
+        }
+    }
+
+    public override List<string> GetSpecificButtons()
+    {
+        List<string> buttons =
+        [
+            .. ParametersButtons,
+            "ToolsRight",
+            "LeftRightJoystick",
+            "AccelerateVehicleButton",
+            "BreakVehicleButton",
+            "RespawnVehicleButton",
+        ];
+        if (!RaceManager.Instance.IsRelatedRaceAction)
+            buttons.Add("LeaveVehicleButton");
+        return buttons;
+    }
+
+    protected override void DefineSpecificTouchs()
+    {
+        GamesChecker.CheckAccessToDriving();
+        Handlers.SetAllTheTimeFixUpdateHandler(new LeftRightJoystickExecutor());
+    }
+
+    protected override void OnModeActivatedSpecific()
+    {
+        base.OnModeActivatedSpecific();
+        _ = NavigationControllers.Instance;
+        if (RaceStarterMB.IsPreparingRace3)
+        {
+            AssignCameraToFollowSelectedElement();
+            SoundsController.Instance.AudioSources.PlayVehicleMusic();
+        }
+
+        InfoManager.Instance.ClearAndHideInfo();
+        CommandsManagerGO.Instance.Hide();
+        GridManager.Instance.HideFlatGroundAndAxes();
+        if (!SteeringwheelManager.IsSteeringwheelLearned)
+            ShooterTutorialManager.Instance.DragAnimator.StartSteeringWheelAnimationHelper();
+        if (GamesManager.Instance.IsCorvaneGame)
+        {
+            ExecutorMB.Instance.ExecuteWithDelay(
+                () => SteeringwheelManager.Instance.ShowHelpButton(),
+                SteeringHelpDelay
+            );
+            GeneratedElementHighlighter.SetAllElementsToOpaqueExceptInvisible();
+        }
+
+        ScenesManager.Instance.MainMenuScene.HideFreeRewardButtons();
+    }
+
+    protected override void OnModeDeactivatedSpecific()
+    {
+        base.OnModeDeactivatedSpecific();
+        if (RaceManager.Instance.IsEndOfRace)
+            return;
+
+        Cameras.DetachCamera(-1);
+        Cameras.RecenterToTargetHeading(-1, true);
+        NavigationSwitcher.Instance.SetCharacterNavigation();
+        if (
+            !RaceStarterMB.IsEndOfPrepareRace
+            && !RaceConfigurationMB.Instance.IsOpen
+            && GameTime.Now > SilentStartDuration
+        )
+            SoundsController.Instance.AudioSources.PlayCasualWalkingMusic();
+        GridManager.Instance.ShowHideFlatGroundAndAxes();
+        ShooterTutorialManager.Instance.DragAnimator.StopLerpThumbDragging();
+    }
+}
