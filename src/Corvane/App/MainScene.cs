@@ -11,9 +11,12 @@ public static class MainScene
         // Things in the 3D world.
         InputScene.Build(game);
         CameraScene.Build(game);
+        ToolsScene.Build(game);
 
         // The game screen and its panels, back to front.
         GameScreenLayout.Build(game);
+        RotationAnimationsLayout.Build(game);
+        AnimatorLayout.Build(game);
         ScreenshotLayout.Build();
 
         // Full screens.

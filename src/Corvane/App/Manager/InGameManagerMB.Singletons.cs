@@ -62,7 +62,6 @@ public sealed partial class InGameManagerMB
         _ = DimensionsManager.Instance;
         _ = PrefabsManager.Instance;
         _ = PrefabConverter.Instance;
-        _ = AimingObjectsVisibility.Instance;
         _ = SelectionSetter.Instance;
         _ = SelectionManager.Instance;
         _ = ObjectSelector.Instance;

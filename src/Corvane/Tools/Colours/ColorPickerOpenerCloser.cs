@@ -40,7 +40,7 @@ public sealed class ColorPickerOpenerCloser
         if (
             WasJustClosed()
             && !DominoSelector.IsSelectDeselect
-            && !RunModeActionSpecificator.IsClosingAPanelManually
+            && !RunModeActionSpecificator.Instance.IsClosingAPanelManually
             && !AnimationPlayer.Instance.IsPreparingAnimation
         )
             OpenObjectsColorPickeUI();

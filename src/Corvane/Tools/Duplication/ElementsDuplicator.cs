@@ -88,7 +88,7 @@ public sealed partial class ElementsDuplicator
     }
 
     private static bool Instantiate(GeneratedElement copy) =>
-        DataLoadInstantiator.InstantiateGeneratedElement(copy, false, copy.IsFake, true, true);
+        DataLoadInstantiator.Instance.InstantiateGeneratedElement(copy, false, copy.IsFake, true, true);
 
     private static GeneratedElement? CloneAt(GeneratedElement source, Vector3 center, bool isFake, int side)
     {

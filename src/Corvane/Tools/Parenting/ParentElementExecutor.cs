@@ -34,7 +34,7 @@ public static class ParentElementExecutor
         if (detaches)
             ElementsHighlighter.Instance.UnHighlightParentOfSelectedElement();
         previousParentIdRecorded = touchedId;
-        var done = OnUpdateFactory.Instance.ExecuteAndSave(
+        var done = OnUpdateFactory.ExecuteAndSave(
             new OnParentElementChange(touchedId),
             new ParentElementSetter(touchedId),
             0,

@@ -104,7 +104,7 @@ public class CurvedLinesInstantiator
     private static PrefabType GetUsableShape()
     {
         var shape = ParametersValuesManager.Instance.GetCurrentPrefabType();
-        if (shape != PrefabType.CreatedModel || CreateModelPrefab.IsDefined)
+        if (shape != PrefabType.CreatedModel || CreateModelPrefab.IsDefined())
             return shape;
         Log.Error("Unexpected use of model, but model is not defined");
         PrefabsHelpers.SavePrefabTypeInParams(PrefabType.Cube, false, false, false, false, false);

@@ -15,7 +15,7 @@ public sealed partial class ObjectSelector
         if (isSelect)
             return false;
 
-        if (ScenesManager.Instance.BehaviorsMB.IsCharacterActions)
+        if (ScenesManager.Instance.BehaviorsMB.IsCharacterActions())
             RunModeActionSpecificator.DeselectCharacter();
         Selection.ResetSelection(false);
         nowSelectedObjectIds = [];

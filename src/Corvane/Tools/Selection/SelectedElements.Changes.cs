@@ -85,7 +85,7 @@ public sealed partial class SelectedElements
             if (AnySelectedElements())
                 return;
             BringDropSwitcher.Instance.Release();
-            SelectionRelatedUIsManager.Instance.HideSelectionRelatedButtons();
+            SelectionRelatedUIsManager.HideSelectionRelatedButtons();
             GeneratedElement.UpdateButtonsVisibility();
         }
         finally

@@ -101,8 +101,7 @@ public sealed partial class NavigationByClickShortClickExecutor : IVector2Execut
         RefreshStopButton();
     }
 
-    private static void RefreshStopButton() =>
-        SelectionRelatedUIsManager.Instance.HandleStopResumeAgentsSwitcherVisibility();
+    private static void RefreshStopButton() => SelectionRelatedUIsManager.HandleStopResumeAgentsSwitcherVisibility();
 
     private static void DropPreviousOrder(Item character, bool getsUp)
     {
