@@ -13,7 +13,7 @@ public sealed class CommandsManagerGO
     public bool UndoShouldBeDisplayed { get; private set; }
     public bool RedoShouldBeDisplayed { get; private set; }
 
-    public static void SetPressButton(ButtonId buttonId) => PlayModeManager.Instance.SetPressButton(buttonId);
+    public static void SetPressButton(ButtonId buttonId) => PlayModeManager.SetPressButton(buttonId);
 
     public void DisplayUndo(bool visible)
     {

@@ -27,8 +27,6 @@ public sealed class CreateElementCommand(Vector2 click2D, AimingObject aimingObj
             kinematicType,
             needCheckIsReadyForInstantiation: true,
             out _,
-            colorIndex: -1,
-            shouldCheckIsOkToCreateAtThatPosition: true,
             checkInstanciationIsOk: true,
             isFakeElement: false,
             addInList: true,
@@ -53,7 +51,7 @@ public sealed class CreateElementCommand(Vector2 click2D, AimingObject aimingObj
         AnimationPlayer.Instance.IsPlayingGetWorldPosition(out position)
         || (
             aimingObject.Depth.GetFlatWorldPosition(click2D, out var touched)
-            && SnapHelper.Instance.SnapIfNeeded(touched, size, angle, out position)
+            && SnapHelper.SnapIfNeeded(touched, size, angle, out position)
         );
 
     private void PrepareNextStep(Vector3 position)

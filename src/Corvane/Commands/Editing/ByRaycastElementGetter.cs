@@ -18,7 +18,8 @@ public sealed class ByRaycastElementGetter(
             out _,
             out var found,
             out floorWasTouchedFirst,
-            out touchWasTransparentElement
+            out touchWasTransparentElement,
+            out _
         );
         return
             useUpperElementForSpecialCase
@@ -34,6 +35,7 @@ public sealed class ByRaycastElementGetter(
             click2D,
             elementsRetriever,
             out var contact,
+            out _,
             out _,
             out _,
             out _

@@ -29,7 +29,7 @@ public sealed class LocalShiftPositionParameterSetter(Vector2 amount, DimensionT
         );
         if (
             !IsWithinReach(element, center)
-            || !SnapHelper.Instance.SnapIfNeeded(center, element.StandardWorldScale, element.WorldAngle, out center)
+            || !SnapHelper.SnapIfNeeded(center, element.StandardWorldScale, element.WorldAngle, out center)
         )
             return null;
         return MoveElementsReferentielManager.Instance.IsGlobalTranslate

@@ -4,7 +4,7 @@ namespace Corvane.Commands.Moving;
 public abstract class ShiftPositionParameterSetter(Vector2 amount) : PositionSetter
 {
     private const float AmountCoeff = 2.5e-7f;
-    private const float DepthPower = 1.2f;
+    public const float DepthPower = 1.2f;
 
     // Taken once, before the first element has moved.
     private readonly float? selectionDepth = MeasureSelectionDepth();
@@ -38,7 +38,7 @@ public abstract class ShiftPositionParameterSetter(Vector2 amount) : PositionSet
         Tuning.ShiftDepthCoeffCurve.Evaluate(depth)
         * amount.X
         * MathF.Pow(depth, DepthPower)
-        * ScreenOrientationC.Instance.ScreenSideAverageSize
+        * ScreenOrientationC.ScreenSideAverageSize
         * AmountCoeff;
 
     protected override void AfterDo(GeneratedElement element) =>

@@ -20,7 +20,7 @@ public sealed class ReplaceManager
     public void ReplaceIfShouldReplace(CreationFileItem item)
     {
         var replacedIds = SelectedElements.Instance.GetActiveSelectedElements().Select(each => each.Id).ToList();
-        if (replacedIds.Count == 0 || !InventoryManager.Instance.IsInReplaceMode())
+        if (replacedIds.Count == 0 || !InventoryManager.Instance.IsInReplaceMode)
             return;
         if (ReplacedCategory == CategoryType.Undefined)
         {
@@ -51,8 +51,6 @@ public sealed class ReplaceManager
             KinematicType.Fix,
             needCheckIsReadyForInstantiation: false,
             out _,
-            colorIndex: -1,
-            shouldCheckIsOkToCreateAtThatPosition: false,
             checkInstanciationIsOk: false,
             isFakeElement: false,
             addInList: true,

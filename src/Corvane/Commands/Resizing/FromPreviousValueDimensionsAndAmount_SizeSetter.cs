@@ -51,8 +51,7 @@ public sealed class FromPreviousValueDimensionsAndAmount_SizeSetter(
         nbDimensions = DimensionTypeHelpers.GetNbDimensions(dimensions);
 
         var sides = ResizeTypeManager.Instance.IsSymetricalResize ? 2 : 1;
-        var growth =
-            ratio * amount * ResizeWithDepthCoeff * sides * MathF.Sqrt(ScreenOrientationC.Instance.ScreenRatio);
+        var growth = ratio * amount * ResizeWithDepthCoeff * sides * MathF.Sqrt(ScreenOrientationC.ScreenRatio);
         var size = NewSizeComputer.ComputeNewStandardWorldScaleSizeFromPreviousValueDimensionsAndAmount(
             element.StartDragStandardScale,
             growth,
@@ -133,9 +132,7 @@ public sealed class FromPreviousValueDimensionsAndAmount_SizeSetter(
         AimingObjectManager.Instance.SetSize(size);
         Buttons3D_UIPositionAndScaleSetter.Instance.Set3DButtonsUI_CenterPositionAndSize();
         Buttons3DSizeAndPositionComputer.Instance.Compute3DButtonsSizeAndPosition();
-        InputFieldsValuesSetter.Instance.SetValuesXYBasedOnElementSize(
-            GeneratedElement.GetSizeValue(size, element.PrefabType)
-        );
+        InputFieldsValuesSetter.Instance.SetInputFields(element);
         InputFieldsPositionerAndVisibilitySetter.Instance.UpdateInputFieldsPositionsAndVisibility();
         if (element.IsACheckpointOrWaypoint())
             CheckpointsLineRenderer.Instance.UpdateCheckpointsLine();

@@ -18,7 +18,7 @@ public class SelectObjectCommand(Vector2 click2D, bool isSelect) : Command(Actio
 
     public override bool Execute()
     {
-        if (SelectionManager.Instance.selectionIsLocked || (isSelect && !TryTakeSelectClick()))
+        if (SelectionManager.Instance.SelectionIsLocked || (isSelect && !TryTakeSelectClick()))
             return false;
         if (!ObjectSelector.Instance.SelectObject(click2D, isSelect, out var before, out nowSelectedObjectIds))
             return false;

@@ -14,7 +14,7 @@ public sealed class UpdateSelectionCommandFactory : CommandFactory
 
     private static void Select(Vector2 click2D, bool isSelect)
     {
-        if (!SelectionManager.Instance.selectionIsLocked)
+        if (!SelectionManager.Instance.SelectionIsLocked)
             Execute(new SelectObjectCommand(click2D, isSelect));
     }
 

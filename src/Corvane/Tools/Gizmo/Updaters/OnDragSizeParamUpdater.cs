@@ -1,0 +1,45 @@
+namespace Corvane.Tools.Gizmo.Updaters;
+
+/// <summary>Resizes the next creation by a drag.</summary>
+public sealed class OnDragSizeParamUpdater(
+    ParameterType parameterType,
+    bool useDimensionOnElement,
+    DimensionType dimensionType,
+    int sign,
+    DragDirection dragDirection
+) : OnInitSizeParamUpdater(parameterType)
+{
+    private const float Coeff = 0.0005f;
+
+    public override void UpdateParam(Vector2 amount)
+    {
+        var parameter = Parameters.GetSizeParameter();
+        if (useDimensionOnElement)
+            parameter.SetDimension(dimensionType);
+        var growth =
+            Coeff
+            * amount.X
+            * (useDimensionOnElement ? sign : 1)
+            * AimingObjectManager.Instance.GetDepth()
+            * InGameManagerMB.Instance.ResizeOnCreationCoeff;
+        var size = NewSizeComputer.ComputeNewStandardWorldScaleSizeFromPreviousValueDimensionsAndAmount(
+            Parameters.GetStartDragScale(),
+            growth,
+            parameter.SizeCurrentDimensionTypes
+        );
+
+        FromPreviousValueDimensionsAndAmount_SizeSetter.ShiftElementPosition(
+            AimingObject.Sense,
+            DimensionTypeHelpers.IsXYZ(dimensionType) ? AimingObject.DimensionType : dimensionType,
+            InGameManagerMB.Instance.AimingObjectGO,
+            dragDirection,
+            Parameters.GetStandardSizeValue(),
+            size,
+            sign,
+            PrefabHelpers.GetPrefabShapeCoeff(Parameters.GetCurrentPrefabType()),
+            Constants.DefaultShapeSizeOnAnyDimension
+        );
+        InfoManager.Instance.SetNextCreationSizeInfo(size);
+        Parameters.SaveStandardSizeInParams(size);
+    }
+}

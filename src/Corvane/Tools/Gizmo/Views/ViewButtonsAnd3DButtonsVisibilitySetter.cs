@@ -1,0 +1,58 @@
+namespace Corvane.Tools.Gizmo.Views;
+
+/// <summary>Decides whether the handles show and which of them, and marks the button of the current view.</summary>
+public sealed class ViewButtonsAnd3DButtonsVisibilitySetter
+{
+    public static ViewButtonsAnd3DButtonsVisibilitySetter Instance => field ??= new();
+
+    public bool Are3DButtonsVisible { get; private set; }
+
+    public static bool GetAre3DButtonsVisible(bool areAnyElementsSelected)
+    {
+        var mode = ToolModeTester.Instance;
+        return areAnyElementsSelected
+            && !mode.IsInCreativeColorGameSelectMode()
+            && !mode.IsInSetParentElementMode()
+            && !mode.IsInAssignElementCategoryMode()
+            && !InventoryManager.Instance.IsPreparingExport
+            && !ItemsInstantiator.Instance.IsAddingNavigation;
+    }
+
+    public void UpdateButtonsVisibility()
+    {
+        var game = InGameManagerMB.Instance;
+        var current = ViewManager.Instance.CurrentViewType;
+        Show(ViewType.Position, game.PositionViewButton, game.PositionButtons);
+        Show(ViewType.Rotate, game.RotateViewButton, game.RotateButtons);
+        Show(ViewType.Resize, game.ResizeViewButton, game.ResizeButtons);
+        Show(ViewType.SetRotationCenter, game.RotationCenterViewButton, game.RotationCenterPositionButtons);
+        Show(ViewType.Navigation, game.NavigationViewButton);
+        Show(ViewType.Duplicate, game.DuplicateViewButton);
+
+        SelectionRelatedUIsManager.Instance.HandleSelectionRelatedUIs();
+        if (current != ViewType.Navigation)
+            Buttons3D_UIPositionAndScaleSetter.Instance.Update3DButtonsTransform(true);
+        InGameUIHandler.Instance.DisplayHideStepForEditingPanel();
+
+        void Show(ViewType view, SceneObject button, SceneObject? handles = null)
+        {
+            handles?.SetActive(view == current);
+            ButtonHelpers.Instance.ColorUsingMaterial(button.Get<UiButton>(), view == current);
+        }
+    }
+
+    public void Buttons3D_UiVisibility(bool areAnyElementsSelected)
+    {
+        ShowHandles(areAnyElementsSelected);
+        InputFieldsManager.Instance.UpdateInputFieldsVisibilityPositionsAndValues(true);
+    }
+
+    public void Update3DButtonsVisibility(bool visible) =>
+        Buttons3D_UiVisibility(visible && SelectedElements.Instance.AnySelectedElements());
+
+    internal void ShowHandles(bool areAnyElementsSelected)
+    {
+        Are3DButtonsVisible = GetAre3DButtonsVisible(areAnyElementsSelected);
+        InGameManagerMB.Instance.Gizmo.Root.SetActive(Are3DButtonsVisible);
+    }
+}
