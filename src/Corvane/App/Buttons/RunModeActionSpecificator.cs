@@ -33,9 +33,8 @@ public sealed partial class RunModeActionSpecificator
     /// <summary>Runs a button's action; the press of a button that has none is ignored.</summary>
     public void ExecuteSpecificButtonCode(ButtonId buttonId, Vector2 amount)
     {
-        if (buttonId == ButtonId.CreationSpeedSlider)
-            SceneParts.Get<ElementCreationParameters>().SetGenerateSpeed(amount.X);
-        else
+        // The speed of creation is fixed, so its slider changes nothing.
+        if (buttonId != ButtonId.CreationSpeedSlider)
             actions.GetValueOrDefault(buttonId)?.Invoke();
     }
 

@@ -28,7 +28,7 @@ public sealed partial class OutOfGameActionsManager
             RemoveElements();
 
             IsStarting = true;
-            MaxElementIdManager.Instance.currentMaxId = 0;
+            MaxElementIdManager.Instance.InitCurrentMaxId();
             InitThings(firstStart, fromAnim, resetCamera && !isResettingReaction);
             ForgetCreation();
             ResetScreens();
@@ -105,7 +105,7 @@ public sealed partial class OutOfGameActionsManager
         CreationsListLoader.ResetWasTimeStoppedBeforeSave();
         SelectedElements.Instance.ResetSelectedElementsList();
         ShootingMemberGetter.Instance.ResetShootingMember();
-        MaxElementIdManager.Instance.otherMaxId = 0;
+        MaxElementIdManager.Instance.ResetOtherMaxId();
         RotationCenterParameterSetter.ResetLastRotationCenterShiftIsDefined();
         InGameManagerMB.IsLoadingNavMeshAgents = false;
     }
@@ -164,7 +164,7 @@ public sealed partial class OutOfGameActionsManager
         ElementsHider.Instance.StopHidingElements();
         CommandsManager.Instance.Reset();
         DataSaver.Instance.InitIsSaved();
-        ObjectGenerator.Instance.NbGeneratedElements = 0;
+        ObjectGenerator.Instance.GeneratedElementCount = 0;
         AnimationsManager.Instance.ClearAnimations();
     }
 

@@ -145,8 +145,6 @@ public sealed partial class OutOfGameActionsManager
             GetKinematicType(),
             needCheckIsReadyForInstantiation: false,
             out var element,
-            colorIndex: -1,
-            shouldCheckIsOkToCreateAtThatPosition: false,
             checkInstanciationIsOk: false,
             isFakeElement: false,
             addInList: true,

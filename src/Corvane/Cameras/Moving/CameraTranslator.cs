@@ -120,7 +120,7 @@ public sealed class CameraTranslator
         InfoManager.Instance.SetZoomInfo(forwardAmount > 0);
         ButtonsRelatedToSelectionPositionSetter.Instance.UpdateRotationsAndDepthButtonsPositions();
         AimingObjectManager.Instance.AimingObject.Depth.DecreaseDepth(forwardAmount);
-        ParentingLineTracer.Instance.RecomputeLinesIfNeeded();
+        ParentingLineTracer.Instance.CheckRecomputation();
     }
 
     private bool CanZoom(float forwardAmount)

@@ -34,7 +34,7 @@ public sealed partial class TargetManager
             return Vector3.Zero;
 
         var middle = ScreenHelper.ScreenMiddlePositionV2();
-        MouseModeDragActionDetector.Instance.IsOnAnElementFromClickPosition(
+        MouseModeDragActionDetector.IsOnAnElementFromClickPosition(
             middle,
             false,
             false,

@@ -8,7 +8,7 @@ public sealed class ParametersTouchHandlersSetter
     public static void SetDragToPositionOrMoveElements(AimingObject aimingObject)
     {
         if (ToolModeTester.Instance.IsInUpdateInCreateMode())
-            ToolModesManager.Instance.SetTouchModeHandler(new AimingPositionExecutor(aimingObject, true));
+            ToolModesManager.Instance.SetTouchModeHandler(new AimingPositionExecutor());
     }
 
     public void DefineTouchHandlers()

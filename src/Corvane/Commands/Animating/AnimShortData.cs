@@ -6,8 +6,8 @@ public readonly record struct AnimShortData(int AnimationId, float PreviousVaria
     public static List<AnimShortData> OfAll(bool running) =>
         [
             .. AnimationsManager
-                .Instance.GetRotationAnimations()
-                .Where(each => each.IsRunning == running)
+                .Instance.GetNotDeletedAnimations()
+                .Where(each => each.IsOn == running)
                 .Select(each => new AnimShortData(each.Id, each.CurrentAngleInDegrees)),
         ];
 }

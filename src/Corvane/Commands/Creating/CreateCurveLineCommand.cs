@@ -3,10 +3,10 @@ namespace Corvane.Commands.Creating;
 /// <summary>Continues a drawn line. It is never kept: each element of the line records itself.</summary>
 public sealed class CreateCurveLineCommand : Command
 {
-    private static CurvedLinesInstantiator? curvesLinesInstantiator;
+    private static CreateLineExecutor? curvesLinesInstantiator;
     private readonly Vector2 click2D;
 
-    public CreateCurveLineCommand(Vector2 click2D, CurvedLinesInstantiator instantiator)
+    public CreateCurveLineCommand(Vector2 click2D, CreateLineExecutor instantiator)
         : base(ActionCommandType.CreateLineElement)
     {
         this.click2D = click2D;

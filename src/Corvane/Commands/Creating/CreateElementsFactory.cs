@@ -3,7 +3,7 @@ namespace Corvane.Commands.Creating;
 /// <summary>The way in for every tool that adds elements.</summary>
 public sealed class CreateElementsFactory : CommandFactory
 {
-    private readonly CurvedLinesInstantiator curvesLinesInstantiator = new();
+    private readonly CreateLineExecutor curvesLinesInstantiator = new();
 
     public static CreateElementsFactory Instance => field ??= new();
 

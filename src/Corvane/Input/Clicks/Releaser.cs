@@ -8,7 +8,6 @@ public static class Releaser
         ParametersValuesManager.Instance.GetParentElementParameter().Release();
         SelectionManager.Instance.Release();
         SelectObjectCommand.ReleaseButton();
-        MouseModeOnDragExecutor.ResetIsMoving();
         CreateObjectExecutor.Release();
         ViewCenterManager.Instance.CheckCameraResetIfNan();
     }

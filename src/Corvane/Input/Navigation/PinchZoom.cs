@@ -7,7 +7,7 @@ public sealed class PinchZoom
     private const float ForwardCoeff = 2000;
 
     private readonly VirtualCameraZoomer? characterZoomer = ToolModeTester.Instance.IsInACharacterMode() ? new() : null;
-    private readonly MoveForwardExecutor moveForward = new(true);
+    private readonly MoveForwardExecutor moveForward = new();
 
     public static bool IsPossible() =>
         !ViewCenterManager.Instance.IsLerping

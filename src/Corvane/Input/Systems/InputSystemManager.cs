@@ -69,7 +69,7 @@ public sealed class InputSystemManager
             TerrainMode => TerrainMode.TerrainToolOnDraggingSetter.GetActionToDoOnDragging()
                 != TerrainAction.TerrainTool,
             PuzzleToolMode => !PuzzleGamePlayManager.Instance.ObjectDragger.IsDragging,
-            SetParentElementMode => !ShowParentingLineOnDragging.Instance.IsUpdatingParenting(),
+            SetParentElementMode => !ShowParentingLineOnDragging.IsUpdatingParenting(),
             DefineForwardDirectionMode
             or NavigateElementByClickMode
             or MouseMode

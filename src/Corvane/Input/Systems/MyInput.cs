@@ -68,7 +68,7 @@ public abstract class MyInput
         )
             return false;
 
-        MouseModeDragActionDetector.Instance.IsOnAnElementFromClickPosition(
+        MouseModeDragActionDetector.IsOnAnElementFromClickPosition(
             position,
             false,
             CreateObjectExecutor.IncludeCreationHelper(),

@@ -48,8 +48,7 @@ public sealed class ElementsOrientationComputer
             dimensionType,
             out senseTmp,
             out _,
-            out _,
-            false
+            out _
         );
     }
 

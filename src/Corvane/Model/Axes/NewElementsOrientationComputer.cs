@@ -293,8 +293,7 @@ public sealed class NewElementsOrientationComputer
             reference,
             out int sense,
             out DimensionStrongType second,
-            out int secondSense,
-            false
+            out int secondSense
         );
         return
         [

@@ -12,6 +12,6 @@ public static class CollidersHelpers
     public static void DeleteCurrentBoxColliders(GeneratedElement element)
     {
         if (element.GameObject2.Transform.Find(KinematicHelpers.CollidersHolderName) is { } holder)
-            GOPooler.Instance.Recycle(holder.Owner, PrefabType.Undefined, false);
+            GOPooler.Instance.Recycle(holder.Owner, PrefabType.Undefined);
     }
 }

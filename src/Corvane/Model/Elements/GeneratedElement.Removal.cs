@@ -120,7 +120,7 @@ public sealed partial class GeneratedElement
     {
         isRemoved = true;
         LocationsManager.Instance.RemoveLocation(id);
-        GOPooler.Instance.Recycle(this, immediate);
+        GOPooler.Instance.Recycle(this);
     }
 
     public void ReactivateGameObjects() => SetObjectsActive(true);

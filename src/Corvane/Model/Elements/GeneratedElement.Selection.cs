@@ -23,7 +23,7 @@ public sealed partial class GeneratedElement
         set
         {
             isSelected = value;
-            SelectedElements.Instance.needToBeUpdated = true;
+            SelectedElements.Instance.SelectedElementsListUpdated();
         }
     }
 

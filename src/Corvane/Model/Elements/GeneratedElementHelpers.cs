@@ -15,7 +15,7 @@ public static class GeneratedElementHelpers
         if (GeneratedElementsManager.Instance.Elements.TryGetValue(id, out element))
             return !element.isRemoved;
         Log.Error($"element {id} not found");
-        GOPooler.Instance.Recycle(shape, PrefabType.Undefined, false);
+        GOPooler.Instance.Recycle(shape, PrefabType.Undefined);
         return false;
     }
 

@@ -92,7 +92,7 @@ public sealed class ByRaycastElementGetterManager
             $"hit element: {id} not found does not exist. GameObject will be destroyed. {AnimationPlayer.Instance.AnimationInfo}"
         );
         shape.SetActive(false);
-        GOPooler.Instance.Recycle(shape, PrefabType.Undefined, false);
+        GOPooler.Instance.Recycle(shape, PrefabType.Undefined);
         return true;
     }
 

@@ -78,7 +78,7 @@ public sealed partial class GeneratedElementsManager
 
     private static void Recycle(ElementSet set)
     {
-        Run(set.NewestFirst, element => GOPooler.Instance.Recycle(element, true));
+        Run(set.NewestFirst, element => GOPooler.Instance.Recycle(element));
         set.Clear();
         ChildrenAccessor.RecomputeTrunkElements();
     }

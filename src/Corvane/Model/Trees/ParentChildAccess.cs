@@ -31,7 +31,7 @@ public sealed class ParentChildAccess
     public bool ShouldResizeChildren() =>
         ApplyToChildren
         && Constants.ResizeOnGroupActivated
-        && SelectedElements.Instance.currentlyHasSomeSelectedElementAtLeastAChildWhichIsNotTheOnlyElement;
+        && SelectedElements.Instance.CurrentlyHasSomeSelectedElementAtLeastAChildWhichIsNotTheOnlyElement;
 
     public List<GeneratedElement> GetActiveChildren(int parentId) => Registry.GetActiveDirectChildren(parentId);
 

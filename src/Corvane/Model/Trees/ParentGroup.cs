@@ -74,7 +74,7 @@ public sealed class ParentGroup(GeneratedElement element)
             return false;
 
         if (ToolModeTester.Instance.IsInSetParentElementMode())
-            ParentingLineColorsGenerator.Instance.GenerateParentingLineColors(null);
+            ParentingLineColorsGenerator.GenerateParentingLineColors();
         return InReactionTree || UpdateModels(previousParentId, parentId);
     }
 
@@ -182,7 +182,7 @@ public sealed class ParentGroup(GeneratedElement element)
         if (!deferred && !NavMeshObstaclesManager.Instance.RemoveNavMeshObstacleOnTopElementAndAllSubElements(element))
             return false;
 
-        ElementsHighlighter.Instance.HandleElementParentHighlighting(previousParentId, parentId);
+        ElementsHighlighter.HandleElementParentHighlighting(previousParentId, parentId);
         element.UpdateShadowsOfElementAndAllSubElements();
         if (!deferred)
             UpdateMass(element, previousParentId);

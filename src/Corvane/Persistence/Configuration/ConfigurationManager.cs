@@ -119,7 +119,7 @@ public sealed class ConfigurationManager
             PrefabType = (int)values.GetCurrentPrefabType(),
             ParentId = values.GetParentElementId(),
             KinematicType = (int)values.GetKinematicValue(),
-            GenerationSpeed = ElementCreationParameters.Instance.ObjectGenerationSpeed,
+            GenerationSpeed = ElementCreationParameters.ObjectGenerationSpeed,
             UseGyroscope = BoolHelpers.ToInt(ScenesManager.Instance.CurrentCreationScene.UseGyroscope),
             IsAdvancedMode = 1,
             FXSoundVolume = sounds.GetSFXVolumeToSaveInConfig(),

@@ -16,7 +16,7 @@ public sealed class DataLoadInstantiator
     {
         if (clearFirst)
             GeneratedElementsManager.Instance.ClearGeneratedElements();
-        var idShift = MaxElementIdManager.Instance.currentMaxId;
+        var idShift = MaxElementIdManager.Instance.GetMaxId();
         UpdateIds(elements, idShift);
 
         if (spreadOverFrames)

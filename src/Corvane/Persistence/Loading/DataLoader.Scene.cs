@@ -72,7 +72,7 @@ public sealed partial class DataLoader
     private void ReLoadUI(OpenedCreation creation)
     {
         if (ModelAutoBuilder.UseUserGuideModel)
-            ElementEraser.Instance.ClearUserGuideGOs();
+            ElementEraser.ClearUserGuideGOs();
         if (creation.ReplacesScene)
             ResetScene();
         ApplyViewAndScenery(creation);

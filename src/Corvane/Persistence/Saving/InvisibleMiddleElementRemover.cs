@@ -50,8 +50,7 @@ public static class InvisibleMiddleElementRemover
             UpdateChildrenThenRemoveInvisibleElement(group);
     }
 
-    public static void RemoveElement(GeneratedElement invisibleElement) =>
-        GOPooler.Instance.Recycle(invisibleElement, true);
+    public static void RemoveElement(GeneratedElement invisibleElement) => GOPooler.Instance.Recycle(invisibleElement);
 
     private static List<GeneratedElement> ChildrenOf(GeneratedElement element) =>
         [.. GeneratedElementsAccessor.GetActiveDirectChildren(element)];

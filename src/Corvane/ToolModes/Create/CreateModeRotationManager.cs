@@ -125,7 +125,7 @@ public sealed class CreateModeRotationManager
     public void ClearRotationHelperElement()
     {
         if (rotationHelperElement is not null)
-            GOPooler.Instance.Recycle(rotationHelperElement, true);
+            GOPooler.Instance.Recycle(rotationHelperElement);
         rotationHelperElement = null;
     }
 

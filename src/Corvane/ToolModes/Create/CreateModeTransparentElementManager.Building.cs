@@ -32,7 +32,7 @@ public sealed partial class CreateModeTransparentElementManager
         if (IsModel())
             CreateModeTransparentElementsManager.Discard(modelElements);
         else if (TransparentElementGO.Exists())
-            GOPooler.Instance.Recycle(TransparentElementGO, PrefabType, true);
+            GOPooler.Instance.Recycle(TransparentElementGO, PrefabType);
 
         modelElements = [];
         TransparentElementGO = null;

@@ -52,7 +52,7 @@ public sealed class CreateModeTransparentElementsManager
     {
         foreach (var element in previews)
         {
-            GOPooler.Instance.Recycle(element, true);
+            GOPooler.Instance.Recycle(element);
             GeneratedElementsManager.Instance.RemoveFromList(element);
         }
     }

@@ -22,7 +22,7 @@ public sealed class AddForceOnTouchedElementExecutor : IVector2Executor
         if (ClickChecker.Instance is { IsDragging: true, IsStartingToDrag: false })
             return;
 
-        MouseModeDragActionDetector.Instance.IsOnAnElementFromClickPosition(
+        MouseModeDragActionDetector.IsOnAnElementFromClickPosition(
             click2D,
             false,
             false,

@@ -26,5 +26,5 @@ public sealed class PinchModeHandlerSetter
     }
 
     public void SetMoveForwardPinch() =>
-        SetPinchModeHandlerV3Executor(new MoveForwardExecutor(true), executeOnlyStronger: false);
+        SetPinchModeHandlerV3Executor(new MoveForwardExecutor(), executeOnlyStronger: false);
 }

@@ -28,7 +28,7 @@ public sealed class AssignElementCategoryMode : ToolMode
         GamesChecker.CheckAccessToEdit();
         base.OnModeActivatedSpecific();
         InitiateMode(deselect: true);
-        ParentingLineTracer.Instance.CreateBlueAndBlackElementsWithLabels(true);
+        ParentingLineTracer.Instance.CreateBlueAndBlackPointsElementsWithLabelsAndOnSelectedOne();
         ElementCategoryLabelsManager.Instance.CreateOrUpdateAllLabels();
     }
 

@@ -15,8 +15,8 @@ public sealed class SetParentElementMode : ToolMode
     public static void EndOfParentingMode()
     {
         GeneratedElementHighlighter.SetTransparencyHighlight();
-        ParentingManager.Instance.ResetSelectedConnection();
-        ParentingLineTracer.Instance.HideLines();
+        ParentingManager.Instance.ResetSelectedConnection(false);
+        ParentingLineTracer.Instance.ClearLines();
         ElementCategoryButtonsManager.Instance.ClearButtonsList();
         LayersManager.Instance.ResetElementsLayer();
     }
@@ -45,12 +45,12 @@ public sealed class SetParentElementMode : ToolMode
         var selected = SelectedElements.Instance.GetActiveSelectedElements().FirstOrDefault();
         base.OnModeActivatedSpecific();
         ParentingLineTracer.Instance.UpdateMaxDistance();
-        ParentingLineColorsGenerator.Instance.GenerateParentingLineColors();
+        ParentingLineColorsGenerator.GenerateParentingLineColors();
         if (selected is not null)
             NavigateElementByClickMode.StopSelectedElements(false, false, true);
         InitiateMode(deselect: false);
         LayersManager.Instance.ComputeMovingElements();
-        ParentingLineTracer.Instance.DrawLines(selected);
+        ParentingLineTracer.Instance.UpdateLines(selected);
         LayersManager.Instance.ManageMovingElementsLayer();
         CurrentModeMB.Instance.ExecuteEvery5Seconds();
     }

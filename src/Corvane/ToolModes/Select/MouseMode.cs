@@ -64,7 +64,7 @@ public sealed class MouseMode : UpdateSelectionMode
         int draggedId = SetAsSelectionExecutor.CurrentElementId;
         var selection = SelectionManager.Instance;
         if (
-            selection.IsSimpleSelection
+            selection.SelectionTypeIsSimpleSelection
             && !selection.SelectionIsLocked
             && ids is [int selectedId]
             && selectedId != draggedId

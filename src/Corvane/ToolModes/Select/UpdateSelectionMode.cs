@@ -14,7 +14,8 @@ public abstract class UpdateSelectionMode : ToolMode
     public override List<string> GetUIFieldsNames() =>
         [.. base.GetUIFieldsNames().Concat(ParametersButtons).Union(Group.GetFieldsToDisplay())];
 
-    public override List<int> GetTargetedElements() => [.. TargetedElementsManager.Instance.GetTargetedElements()];
+    public override List<int> GetTargetedElements() =>
+        TargetedElementsManager.Instance.GetTargetedElements().ConvertAll(element => element.Id);
 
     protected override void InitHighlightSelectedElementParameter() =>
         UseSelectedElementColorHighlighting = ParametersManager.Instance.CurrentParameter.UseHighlightSelectedElement;

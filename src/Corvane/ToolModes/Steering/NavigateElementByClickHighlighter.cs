@@ -69,7 +69,7 @@ public sealed class NavigateElementByClickHighlighter
     public void ClearHighlightings()
     {
         foreach (var circle in circles.Where(circle => circle.Exists()))
-            GOPooler.Instance.Recycle(circle, PrefabType.Circle, true);
+            GOPooler.Instance.Recycle(circle, PrefabType.Circle);
         circles.Clear();
     }
 

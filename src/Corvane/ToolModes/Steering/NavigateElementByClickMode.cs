@@ -114,7 +114,7 @@ public sealed class NavigateElementByClickMode : ToolMode
             return;
         }
 
-        if (GameTime.Now - NavigationByClickShortClickExecutor.LastClickTime < RecentClickDuration)
+        if (NavigationByClickShortClickExecutor.IsRecentClick(RecentClickDuration))
             return;
 
         for (int camera = 1; camera <= 2; camera++)

@@ -7,7 +7,7 @@ public sealed class AimingObjectManager
 
     public static AimingObjectManager Instance => field ??= new();
 
-    public AimingObject AimingObject => InGameManagerMB.Instance.AimingObject;
+    public AimingObject AimingObject => ScenesManager.Instance.InGameManagerMB.AimingObject;
 
     private static ParametersValuesManager Values => ParametersValuesManager.Instance;
 
@@ -32,7 +32,7 @@ public sealed class AimingObjectManager
     {
         Vector3Helpers.ThrowIfNan(standardSize, "standardSize");
         Values.SaveStandardSizeInParams(standardSize);
-        InGameManagerMB.Instance.PrecisionPanel.Require<PrecisionPanelMB>().ShowSize(standardSize);
+        ScenesManager.Instance.InGameManagerMB.PrecisionPanel.Require<PrecisionPanelMB>().ShowSize(standardSize);
         AimingObject.SetSizeOnAimingPrefabFromParams();
     }
 
@@ -48,8 +48,10 @@ public sealed class AimingObjectManager
         ColorPickersManager.Instance.ObjectsColorPickerHandler.SetFromSelectedObjectColor(color);
         AimingObject.SetColor(color);
         ColorPickersManager.Instance.ColorPicker.SetColor(color);
-        var ink = ButtonHelpers.IsClearColor(color, ClearColorLimit) ? Color.Black : Color.White;
-        ButtonHelpers.Instance.ColorUsingMaterial1levelDown(FieldNames.ColorParameterButtonR, ink);
+        ButtonHelpers.Instance.ColorUsingMaterial1levelDown(
+            FieldNames.ColorParameterButtonR,
+            ButtonHelpers.IsClearColor(color, ClearColorLimit)
+        );
     }
 
     public void SetProperties(PrefabType prefabType, Color color, bool mayAutoCreate, bool setShape, bool setColor)

@@ -58,7 +58,7 @@ public sealed class AimingObjectPosition(AimingObject aimingObject)
             )
         )
             return;
-        Click2D = MainCameraHelpers.GetClick2dFromWorldFlatPosition(shifted, aimingObject.Depth.GetAimingDepth());
+        Click2D = MainCameraHelpers.GetClick2dFromWorldFlatPosition(shifted, aimingObject.Depth.GetAimingDepth()).XY;
         SetPosition(fromTouchedElement: false);
     }
 }

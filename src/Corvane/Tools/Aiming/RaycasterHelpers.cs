@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Corvane.Tools.Aiming;
 
 /// <summary>Finds the model that the player is looking at.</summary>

@@ -74,7 +74,7 @@ public sealed class ColorPickerOpenerCloser
 
     private void Show(bool isOpen)
     {
-        InGameManagerMB.Instance.ColorPickerPanel.SetActive(isOpen);
+        ScenesManager.Instance.InGameManagerMB.ColorPickerPanel.SetActive(isOpen);
         ColorPicker.isOpen = isOpen;
     }
 }

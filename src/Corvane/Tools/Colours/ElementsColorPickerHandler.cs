@@ -6,7 +6,7 @@ public sealed class ElementsColorPickerHandler() : ColorPickerHandler(1, 2, Cons
     private static bool RepaintsSelection =>
         !ColorPickerOpenerCloser.Instance.IsOpening
         && !GeneratedElement.SkipUpdateSelectedElements
-        && ToolModesManager.Instance.CurrentToolModeType
+        && ToolModesManager.Instance.CurrentToolModeType()
             is not (ToolModeType.CharacterPaint or ToolModeType.CharacterCreate);
 
     public override void OnColorUpdateSpecific(Color color)
@@ -14,6 +14,6 @@ public sealed class ElementsColorPickerHandler() : ColorPickerHandler(1, 2, Cons
         AimingObjectManager.Instance.AimingObject.SetColor(color);
         ParametersValuesManager.Instance.SaveColorInParams(color, RepaintsSelection);
         ColorPickersManager.Instance.ColorPicker.SetColor(color);
-        ParameterSetter<Color>.ClearListOfIds();
+        ParameterSetter.ClearListOfIds();
     }
 }

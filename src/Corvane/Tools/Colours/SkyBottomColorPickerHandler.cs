@@ -6,6 +6,6 @@ public sealed class SkyBottomColorPickerHandler() : ColorPickerHandler(1, 2, Con
     public override void OnColorUpdateSpecific(Color color)
     {
         CurrentColor = color;
-        InGameManagerMB.Instance.SkyPanelMB.SetBottomSkyColorOnTheButton(color);
+        ScenesManager.Instance.InGameManagerMB.SkyPanelMB.SetBottomSkyColorOnTheButton(color);
     }
 }

@@ -6,6 +6,6 @@ public sealed class SkyTopColorPickerHandler() : ColorPickerHandler(1, 2, Consta
     public override void OnColorUpdateSpecific(Color color)
     {
         CurrentColor = color;
-        InGameManagerMB.Instance.SkyPanelMB.SetTopSkyColorOnTheButton(color);
+        ScenesManager.Instance.InGameManagerMB.SkyPanelMB.SetTopSkyColorOnTheButton(color);
     }
 }

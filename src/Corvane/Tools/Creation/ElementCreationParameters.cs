@@ -10,7 +10,10 @@ public static class ElementCreationParameters
 
     public static void SetGenerateSpeedChange(float generateSpeed)
     {
-        PlayModeManager.Instance.CurrentMode.ExecuteButtonAction(ButtonId.CreationSpeedSlider, generateSpeed);
+        PlayModeManager.Instance.CurrentMode.ExecuteButtonAction(
+            ButtonId.CreationSpeedSlider,
+            new Vector2(generateSpeed, 0)
+        );
         InfoManager.Instance.SetCreationSpeedInfo((int)generateSpeed);
     }
 }

@@ -23,7 +23,7 @@ public sealed class GOPooler
         Strip<VisibilityDetectorComponentMB>(gameObject);
         foreach (var view in gameObject.GetAll<MeshView>())
         {
-            view.SharedMaterial = InGameManagerMB.Instance.StandardMaterial;
+            view.SharedMaterial = ScenesManager.Instance.InGameManagerMB.StandardMaterial;
             view.Enabled = true;
         }
         gameObject.Tag = Constants.Untagged;
@@ -121,7 +121,7 @@ public sealed class GOPooler
         if (!gameObject.Exists() || !pooled.Add(gameObject))
             return;
         gameObject.SetActive(false);
-        gameObject.Transform.SetParent(InGameManagerMB.Instance.RecycleTransform);
+        gameObject.Transform.SetParent(ScenesManager.Instance.InGameManagerMB.RecycleTransform);
         CleanObject(gameObject);
 
         // An invisible shape is an empty object like any other.

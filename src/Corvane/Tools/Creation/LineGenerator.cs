@@ -18,7 +18,7 @@ public sealed class LineGenerator : BaseBehaviour
         StartRoutine(GenerateLine(CameraHelper.Instance.GetMainCameraWorldPosition(), targetPosition));
     }
 
-    private static IEnumerator GenerateLine(Vector3 start, Vector3 target)
+    private static System.Collections.IEnumerator GenerateLine(Vector3 start, Vector3 target)
     {
         for (var step = 1; step <= Steps; step++)
         {

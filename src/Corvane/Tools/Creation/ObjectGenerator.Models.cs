@@ -77,7 +77,7 @@ public sealed partial class ObjectGenerator
         bool maybeBuilding = true
     )
     {
-        if (DominoManager.Instance.HandleAutoStop())
+        if (!DominoManager.Instance.HandleAutoStop())
             return null;
         if (!isIncludedModel && !GamesChecker.IsAllowedToUseUserModels())
         {
@@ -118,7 +118,7 @@ public sealed partial class ObjectGenerator
             if (Registry.ExpectActive(id, "Unexpected: element does not exist. elementId: " + id) is not { } top)
                 return null;
             top.IsFake = isFakeElement;
-            UpdatePositionHelper.UpdateModelPosition(top, modelPosition, shiftPositionHalfSize);
+            UpdatePositionHelper.UpdateModelPosition(modelPosition, top, top.Id, shiftPositionHalfSize);
             return top;
         }
         finally

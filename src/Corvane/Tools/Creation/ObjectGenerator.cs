@@ -39,7 +39,7 @@ public sealed partial class ObjectGenerator
     )
     {
         instantiatedElement = null;
-        if (DominoManager.Instance.HandleAutoStop())
+        if (!DominoManager.Instance.HandleAutoStop())
             return Constants.UndefinedId;
         Vector3Helpers.ThrowIfNan(worldPosition, "worldPosition");
         Vector3Helpers.ThrowIfNan(standardSize, "standardSize");

@@ -43,6 +43,7 @@ public sealed partial class ElementsDuplicator
         if (
             !ElementCubicSizeComputer.ComputeModelCubicSizeAndMiddlePositionAndSetTopParent(
                 element,
+                useLocalSpace: true,
                 out var size,
                 out var middle
             )
@@ -92,8 +93,8 @@ public sealed partial class ElementsDuplicator
 
     private void KeepAsPreview(GeneratedElement preview)
     {
-        preview.GameObject1.Transform.SetParent(InGameManagerMB.Instance.DuplicatesTransform);
-        preview.GameObject2.Transform.SetParent(InGameManagerMB.Instance.DuplicatesTransform);
+        preview.GameObject1.Transform.SetParent(ScenesManager.Instance.InGameManagerMB.DuplicatesTransform);
+        preview.GameObject2.Transform.SetParent(ScenesManager.Instance.InGameManagerMB.DuplicatesTransform);
         duplicatedElements.Add(preview);
     }
 }

@@ -37,13 +37,12 @@ public static class ParentElementExecutor
         var done = OnUpdateFactory.ExecuteAndSave(
             new OnParentElementChange(touchedId),
             new ParentElementSetter(touchedId),
-            0,
-            0,
+            Vector2.Zero,
             ActionCommandType.SetParent
         );
         if (done)
             Announce(detaches);
-        InGameUIHandler.Instance.DisplayButton(FieldNames.DisconnectElementButtonR);
+        InGameUIHandler.Instance.DisplayButton(FieldNames.DisconnectElementButtonR, true);
         ParentingLineTracer.Instance.UpdateLines();
         if (!detaches)
             ElementsHighlighter.Instance.HighlightParentElement(touchedId);
@@ -62,7 +61,7 @@ public static class ParentElementExecutor
     {
         SoundsController.Instance.PlayClickSound();
         ToolModeSelector.Instance.CloseParentParameter();
-        InGameManagerMB.Instance.GameSceneButtonsMB.HideParentingLinesIn1Second();
+        ScenesManager.Instance.InGameManagerMB.GameSceneButtonsMB.HideParentingLinesIn1Second();
     }
 
     private static void Announce(bool detaches)

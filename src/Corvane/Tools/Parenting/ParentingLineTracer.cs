@@ -53,7 +53,7 @@ public sealed partial class ParentingLineTracer
         if (Registry.FindActive(currentElementId)?.HasAParent_OrFromReaction() != true)
             return;
         Draw(currentElementId, null);
-        InGameManagerMB.Instance.GameSceneButtonsMB.HideParentingLinesIn1Second();
+        ScenesManager.Instance.InGameManagerMB.GameSceneButtonsMB.HideParentingLinesIn1Second();
     }
 
     /// <summary>Puts a ball on each element that has a category, and on the one being given one.</summary>
@@ -87,7 +87,7 @@ public sealed partial class ParentingLineTracer
 
     private void Draw(int focusId, GeneratedElement? selected)
     {
-        InGameManagerMB.Instance.GameSceneButtonsMB.CancelInvokeHideParenting();
+        ScenesManager.Instance.InGameManagerMB.GameSceneButtonsMB.CancelInvokeHideParenting();
         cameraPositionDuringGenerate = CameraPosition;
         DrawTrees(focusId, selected);
         if (!IsLinking || !UserGuideManager.Instance.IsUserGuideUsed)

@@ -61,8 +61,7 @@ public class CurvedLinesInstantiator
         var angle = GetAngleNew();
         Vector3Helpers.ThrowIfNan(angle, "angle");
         var size =
-            CreateModeTransparentElementManager.Instance.GetInstantiationSize()
-            * (prefabType == PrefabType.Plane ? 1 : 2);
+            CreateModeTransparentElementManager.GetInstantiationSize() * (prefabType == PrefabType.Plane ? 1 : 2);
         Vector3Helpers.ThrowIfNan(size, "localSize");
 
         var id = instantiatedId = ObjectGenerator.Instance.CreateGeneratedElement(

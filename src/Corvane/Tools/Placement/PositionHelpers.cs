@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Corvane.Tools.Placement;
 
 /// <summary>Positions relative to elements and to the camera.</summary>

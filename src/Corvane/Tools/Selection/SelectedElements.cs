@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Corvane.Tools.Selection;
 
 /// <summary>Answers questions about the selection, which is the set of elements whose selected flag is on, and changes it.</summary>

@@ -27,7 +27,7 @@ public sealed class SelectedElementsVisualGenerator
             return;
         marker.Name = "SelectionVisual_" + elementId;
         UpdateTransform(marker.Transform, element);
-        Markers.Dress(marker, InGameManagerMB.Instance.BlackOverlay);
+        Markers.Dress(marker, ScenesManager.Instance.InGameManagerMB.BlackOverlay);
         visuals[elementId] = marker;
     }
 
@@ -41,7 +41,7 @@ public sealed class SelectedElementsVisualGenerator
     public Vector3 GetVisualSize(GeneratedElement element) =>
         new(
             MathF.Min(element.StandardWorldScale.Length(), LargestBaseSize)
-                * InGameManagerMB.Instance.SelectedElementsVisualSize
+                * ScenesManager.Instance.InGameManagerMB.SelectedElementsVisualSize
         );
 
     public void UpdateVisual(GeneratedElement element)

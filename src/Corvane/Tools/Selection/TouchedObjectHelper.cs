@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Corvane.Tools.Selection;
 
 /// <summary>The casts from a screen point that the tools share, and the reading of an element's id from its name.</summary>
@@ -42,7 +44,7 @@ public static class TouchedObjectHelper
     }
 
     /// <summary>The shape object that a hit belongs to, also when a part of the shape was hit.</summary>
-    public static SceneObject GetOwner(RayHit hit) => KinematicHelpers.CollidersGetParentElement(hit.Collider);
+    public static SceneObject GetOwner(RayHit hit) => KinematicHelpers.CollidersGetParentElement(hit.Object);
 
     /// <summary>Casts again for as long as the hit is a stray object, which is cleared away each time.</summary>
     public static bool CastPastStrays(Vector2 click2D, int layerMask, out RayHit hit, out int casts)

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Corvane.Tools.Taps;
 
 /// <summary>Settles what a drag does when it starts, and finds the elements under a screen point.</summary>
@@ -6,6 +8,8 @@ public sealed class MouseModeDragActionDetector
     private DragInSelectUpdateModeActionType actionType;
 
     public static MouseModeDragActionDetector Instance => field ??= new();
+
+    public bool IsHoldingAHandle => actionType != DragInSelectUpdateModeActionType.NoAction;
 
     public static GeneratedElement? GetElementAt(Vector2 point, bool includeFloor) =>
         Pick(point, includeFloor, false, out _, out _, out _).FirstOrDefault();
@@ -149,8 +153,17 @@ public sealed class MouseModeDragActionDetector
         out bool floorWasTouchedFirst,
         out bool touchWasTransparentElement,
         out RayHit hit
-    ) =>
-        new ByRaycastElementGetter(
-            new SiblingsOrJustChildElementElementsRetriever(includeFloor, includeCreationHelper)
-        ).GetElements(point, out floorWasTouchedFirst, out touchWasTransparentElement, out hit);
+    )
+    {
+        ScreenPoints.Cast(
+            point,
+            includeFloor ? TouchedObjectHelper.FloorAndElementsMask : TouchedObjectHelper.ElementsMask,
+            out hit
+        );
+        var retriever = new SiblingsOrJustChildElementElementsRetriever(includeFloor, includeCreationHelper);
+        return new ByRaycastElementGetter(retriever, point, false).GetElements(
+            out floorWasTouchedFirst,
+            out touchWasTransparentElement
+        );
+    }
 }

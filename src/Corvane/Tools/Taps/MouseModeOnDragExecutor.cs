@@ -3,6 +3,9 @@ namespace Corvane.Tools.Taps;
 /// <summary>Turns a drag that started on a handle into a press of that handle's button.</summary>
 public sealed class MouseModeOnDragExecutor : IXYAmountsExecutor
 {
+    /// <summary>True while a drag of the selection by one of its handles is under way.</summary>
+    public static bool IsDraggingElement => MouseModeDragActionDetector.Instance.IsHoldingAHandle;
+
     public static GeneratedElement? UnHighlightDraggedElement()
     {
         if (

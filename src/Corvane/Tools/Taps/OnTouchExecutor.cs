@@ -9,13 +9,13 @@ public sealed class OnTouchExecutor : IVector2Executor
         switch (ParametersManager.Instance.CurrentParameterType)
         {
             case ParameterType.Angle:
-                commands.ParamExecuteAndSave(new FromParameter_AngleSetter(), click2D);
+                commands.ParamExecuteAndSave(click2D, new FromParameter_AngleSetter());
                 break;
             case ParameterType.Size:
-                commands.ParamExecuteAndSave(new FromParameter_SizeSetter(), click2D);
+                commands.ParamExecuteAndSave(click2D, new FromParameter_SizeSetter());
                 break;
             case ParameterType.Color:
-                commands.ParamExecuteAndSave(new ColorParameterSetter(true, click2D), click2D);
+                commands.ParamExecuteAndSave(click2D, new ColorParameterSetter(true, click2D));
                 break;
         }
     }

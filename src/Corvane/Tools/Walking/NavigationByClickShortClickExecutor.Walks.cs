@@ -50,7 +50,7 @@ public sealed partial class NavigationByClickShortClickExecutor
     private static void GoToVehicle(Item character, Vector3 clickedPoint)
     {
         IsGoingToVehicle = true;
-        character.VehicleLeaver.ResetBeforeEnterIfLeaving();
+        character.VehicleManager?.VehicleLeaver.ResetBeforeEnterIfLeaving();
         character.VehicleManager.SeatsManager.GetDestinationFromSeatPosition(
             clickedPoint,
             out nearVehicleDestinationPosition,

@@ -95,7 +95,7 @@ public sealed partial class NavigationByClickShortClickExecutor : IVector2Execut
                 break;
             case ClickAction.SelectBuilding:
                 SoundsController.Instance.PlayClickSound();
-                InGameManagerMB.Instance.InteractionsManagerMB.SelectBuilding(topElementId);
+                ScenesManager.Instance.InGameManagerMB.InteractionsManagerMB.SelectBuilding(topElementId);
                 break;
         }
         RefreshStopButton();
@@ -112,8 +112,8 @@ public sealed partial class NavigationByClickShortClickExecutor : IVector2Execut
                 character.Seater.StopSeatingIfSeating();
         }
         IsGoingToVehicle = false;
-        character.VehicleLeaver.ReallyResetVehicleNow(false);
-        InGameManagerMB.Instance.InteractionsManagerMB.HideLocationNameAndActions();
+        character.VehicleManager?.VehicleLeaver.ReallyResetVehicleNow(false);
+        ScenesManager.Instance.InGameManagerMB.InteractionsManagerMB.HideLocationNameAndActions();
     }
 
     private static void ReleaseCurrentModel()

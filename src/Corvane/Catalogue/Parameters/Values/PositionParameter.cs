@@ -32,5 +32,5 @@ public sealed class PositionParameter()
         DimensionsGenerator.Instance.HandleDimensions(new AllwaysVisibleEvaluator());
 
     /// <summary>Puts the aiming preview back in the middle of the view.</summary>
-    public void Update() => AimingObject.Position.ResetPositionToCenterInFrontOfCamera(false);
+    public void Update() => AimingObject.Position.ResetPositionToCenterInFrontOfCamera();
 }

@@ -49,7 +49,13 @@ public sealed class InBetweenFigure
         part.Transform.SetPose(element.GO2Position(), element.GO2Rotation());
         part.Transform.LocalScale = element.GameObject2.Transform.WorldScale;
         if (element.GameObject2.Get<MeshView>() is { } view)
-            part.Add(new MeshView { Mesh = view.Mesh, SharedMaterial = InGameManagerMB.Instance.StandardMaterial });
+            part.Add(
+                new MeshView
+                {
+                    Mesh = view.Mesh,
+                    SharedMaterial = ScenesManager.Instance.InGameManagerMB.StandardMaterial,
+                }
+            );
         Paint(part, element.Color);
         return part;
     }

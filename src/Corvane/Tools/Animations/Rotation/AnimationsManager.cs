@@ -9,7 +9,7 @@ public sealed class AnimationsManager
     public static AnimationsManager Instance => field ??= new();
 
     public RotationAnimationsConfigPanel RotationAnimationsConfigPanel =>
-        InGameManagerMB.Instance.RotationAnimationsConfigPanel.Require<RotationAnimationsConfigPanel>();
+        ScenesManager.Instance.InGameManagerMB.RotationAnimationsConfigPanel.Require<RotationAnimationsConfigPanel>();
 
     /// <summary>The animation of the first selected element, if it has one.</summary>
     public RotationAnimation? CurrentAnimation =>
@@ -101,7 +101,7 @@ public sealed class AnimationsManager
         if (CurrentAnimation is not { } animation)
             return;
         animation.IsDeleted = true;
-        RotationAnimationsCommandsFactory.Instance.DeleteAnimationCommandAndSave(animation.Id);
+        RotationAnimationsCommandsFactory.Instance.SaveDeleteAnimationCommand(animation.Id);
     }
 
     public void ClearAnimations() => animations.Clear();

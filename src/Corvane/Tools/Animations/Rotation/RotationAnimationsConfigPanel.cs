@@ -52,14 +52,17 @@ public sealed class RotationAnimationsConfigPanel : BaseBehaviour
     public void SetReverseFromCheckBox(bool isReverse)
     {
         ValueToSetToIsReversedCheckBox = isReverse;
-        InGameManagerMB.Instance.GameSceneButtonsMB.ButtonClick(ButtonId.SetRotationAnimationIsReversed);
+        ScenesManager.Instance.InGameManagerMB.GameSceneButtonsMB.ButtonClick(ButtonId.SetRotationAnimationIsReversed);
     }
 
-    public void SetSpeedFromSlider(float speed) => Commands.SetAnimationRotationSpeedCommandAndSave(speed);
+    public void SetSpeedFromSlider(float speed) =>
+        Commands.SetAnimationRotationSpeedCommandAndSave(speed, CurrentSpeed);
 
-    public void SetAngleFromSlider(float angle) => Commands.SetAnimationRotationAngleCommandAndSave(angle);
+    public void SetAngleFromSlider(float angle) =>
+        Commands.SetAnimationRotationAngleCommandAndSave(angle, CurrentAngle);
 
-    public void SetAngleFromVariator(float angle) => Commands.SetAnimationVariatorAngleCommandAndSave(angle);
+    public void SetAngleFromVariator(float angle) =>
+        Commands.SetAnimationRotationVariatorAngleCommandAndSave(angle, CurrentVariatorAngle, IsOn);
 
     public void SetSpeedFromInputField(string speedString)
     {
@@ -113,7 +116,7 @@ public sealed class RotationAnimationsConfigPanel : BaseBehaviour
         CurrentAngle = angle;
         Animations.SetAngleOnSelectedElement(angle);
         ShowValues();
-        Info.SetRotationAngleUpdatedInfo();
+        Info.SetAngleUpdatedInfo();
     }
 
     public void SetVariatorAngleInner(float angle)
@@ -131,7 +134,7 @@ public sealed class RotationAnimationsConfigPanel : BaseBehaviour
 
     public void CreateteAnimationAction()
     {
-        Commands.CreateAnimationCommandAndSave(
+        Commands.SaveCreateAnimationCommand(
             Animations.CreateAnimation(
                 CurrentRotationAnimationMode,
                 CurrentAxis,
@@ -156,7 +159,7 @@ public sealed class RotationAnimationsConfigPanel : BaseBehaviour
         if (IsOn)
             Commands.StopAnimationCommandAndSave();
         else
-            Commands.PlayAnimationCommandAndSave(CurrentVariatorAngle);
+            Commands.PlayAnimationCommandAndSave();
     }
 
     public void StartCurrentAnimationInner()

@@ -121,7 +121,7 @@ public static class RotationAnimationsLayout
     }
 
     private static void ClearTheView() =>
-        InGameUIHandler.Instance.HideAllExcept([
+        InGameUIHandler.Instance.HideAndDisplay([
             FieldNames.AnimationNavigationOutsidePanel,
             FieldNames.AngleVariatorSlider,
             FieldNames.InfoHelpFieldBG_P,

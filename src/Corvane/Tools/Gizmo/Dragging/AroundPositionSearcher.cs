@@ -20,7 +20,7 @@ public static class AroundPositionSearcher
     public static bool SearchAndSelectNearestElementIfAny(Vector2 clickPosition)
     {
         var reach = Math.Min(Screen.Width, Screen.Height) * ShiftCoeff;
-        return !SelectionManager.Instance.selectionIsLocked
+        return !SelectionManager.Instance.SelectionIsLocked
             && ring.Any(shift => RaycastThenSelectIfFound(clickPosition + shift * reach));
     }
 

@@ -11,7 +11,7 @@ public sealed class ButtonsPositionsManager
 
     public void CenterCentralButtons()
     {
-        AimingObjectManager.Instance.AimingObject.AimingObjectPosition.ResetPositionToCenterInFrontOfCamera(false);
+        AimingObjectManager.Instance.AimingObject.Position.ResetPositionToCenterInFrontOfCamera();
         DefineButtonsPositions();
     }
 

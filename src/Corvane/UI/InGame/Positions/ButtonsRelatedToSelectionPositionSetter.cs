@@ -12,5 +12,6 @@ public sealed class ButtonsRelatedToSelectionPositionSetter
         Buttons3D_UIPositionAndScaleSetter.Instance.Update3DButtonsTransform(true);
     }
 
-    public void UpdateRotationPanelUIBasedOnSelectedElement() => AnimationPanel.UpdateUIBasedOnSelectedElement();
+    public void UpdateRotationPanelUIBasedOnSelectedElement() =>
+        AnimationPanel.UpdateRotationPanelUIBasedOnSelectedElement();
 }

@@ -35,7 +35,7 @@ public sealed class ButtonsRelatedToSelectionsPositionsComputer
         if (!preview.Exists())
             return Vector3.Zero;
         if (!Vector2Helpers.IsBetween01(ScreenHelper.CameraMain.WorldToViewportPoint(preview.Transform.Position)))
-            preview.AimingObjectPosition.ResetPositionToCenterInFrontOfCamera(false);
+            preview.Position.ResetPositionToCenterInFrontOfCamera();
         return preview.Transform.Position;
     }
 

@@ -14,7 +14,7 @@ public sealed class CurrentModeMB : BaseBehaviour
         CallRepeatedly(Period, Period, Method);
     }
 
-    public void Method() => new ParentingLineColorsGenerator().GenerateParentingLineColors();
+    public void Method() => ParentingLineColorsGenerator.GenerateParentingLineColors();
 
     public void StopAll() => CancelCall(Method);
 }

@@ -39,7 +39,7 @@ public sealed partial class InventoryMB : MenuBehaviour
 
     public static CategoryType GetExportedCategoryType()
     {
-        var first = SelectedElements.Instance.GetSelectedElements().FirstOrDefault();
+        var first = SelectedElements.Instance.GetActiveSelectedElements().FirstOrDefault();
         if (first is null)
             Log.Error("Unexpected No selected element during export");
         return first?.CategoryType ?? CategoryType.Undefined;

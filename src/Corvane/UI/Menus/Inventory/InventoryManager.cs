@@ -225,7 +225,7 @@ public sealed class InventoryManager
 
     private static void ResetSelectedCharacters()
     {
-        foreach (var element in SelectedElements.Instance.GetSelectedElements())
+        foreach (var element in SelectedElements.Instance.GetActiveSelectedElements())
         {
             if (element.GetTopParentElement() is { } top)
                 LegsAndArmsManager.Instance.ResetCharacter(top);

@@ -167,7 +167,7 @@ public sealed partial class MainMenu : MenuBehaviour
         SelectedElements.Instance.DeselectSelectedElements(true);
         ParameterSelector.Instance.ReleaseParameter();
         if (ToolModesManager.Instance.CurrentToolModeType == ToolModeType.BackgroundColorPicker)
-            SetSelectionModeExecutor.Instance.Execute();
+            new SetSelectionModeExecutor().Execute(Vector2.Zero);
         ColorPickerOpenerCloser.Instance.CloseColorPickerUI();
         AnimationPlayer.Instance.TerminateHelpAnimation();
         AutoSaver.Instance.AutoSave();
