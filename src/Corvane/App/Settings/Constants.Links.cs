@@ -14,6 +14,9 @@ public static partial class Constants
     public static string QuorvelUrl => ServiceSettings.Get("RACING_STORE_URL");
     public static string InstaUrl => ServiceSettings.Get("SOCIAL_URL");
     public static string DiscordUrl => ServiceSettings.Get("CHAT_URL");
+
+    /// <summary>The page of a hashtag, which goes in place of {0}.</summary>
+    public static string HashtagUrl => ServiceSettings.Get("HASHTAG_URL");
     public static string YoutubeQuorvel => ServiceSettings.Get("VIDEO_CHANNEL_URL");
     public static string TikTokQuorvel => ServiceSettings.Get("SHORT_VIDEOS_URL");
     public static string DevEmailAddress => ServiceSettings.Get("FEEDBACK_EMAIL");

@@ -3,7 +3,7 @@ namespace Corvane.UI.Menus.Main;
 /// <summary>The main menu's state and its doors to the other screens; the in-game menu shares its actions.</summary>
 public sealed partial class MainMenu : MenuBehaviour
 {
-    private const int SuggestionCount = 4;
+    public const int SuggestionCount = 4;
     private const int GiftsOfASeasonedPlayer = 4;
     private const float TutorialMessageDelay = 0.7f;
     private static readonly DateTime NewFeatureEnd = new(2021, 6, 27);

@@ -1,0 +1,33 @@
+namespace Corvane.UI.Menus.Categories;
+
+/// <summary>Lays out the category picker, and the list and labels with which elements get their categories.</summary>
+public static class CategoryLayouts
+{
+    public static void BuildPicker(InGameManagerMB game, PickCategoryScene picker, CategorySelectionScene categories)
+    {
+        var page = picker.Page = UiPage.Create("PickCategoryScene", "", picker.BackButton).Hidden();
+        game.PickCategorySceneGO = page.Owner;
+        page.Actions.IconButton(Icon.DiceMultiple, categories.RandomChallengeClicked)
+            .Accented(Theme.Purple)
+            .Named("RandomChallengeButton");
+        picker.CategoryButtonsGenerator = new(page.Grid(320, 72));
+        picker.ButtonsBelowRoot.AddRange(
+            page.Footer.Button(Icon.ViewGrid, "PickTopLevel", picker.GoToTopLevel),
+            page.Footer.Button(Icon.ArrowUpBold, "PickLevelUp", picker.Go1LevelUp),
+            page.Footer.Button(Icon.CheckBold, "PickConfirm", picker.ConfirmCategory).Tinted(Theme.Go)
+        );
+    }
+
+    public static void BuildElementCategories(InGameManagerMB game)
+    {
+        game.ElementCategoryLabelsContainer = game.Screen.Underlay.Panel("ElementCategoryLabels").Hidden();
+        var list = UiCanvas
+            .Create("ElementCategories", UiOrder.Panel, game.Screen.Root)
+            .Scroll()
+            .Sized(288, 512)
+            .At(Anchor.TopLeft, Theme.Gap, 96)
+            .Hidden();
+        game.ElementCategoriesScrollRect = list;
+        game.ElementCategoryButtonsContainer = list.Content;
+    }
+}

@@ -1,0 +1,133 @@
+namespace Corvane.UI.Menus.Categories;
+
+/// <summary>The list of categories that is offered for the touched element.</summary>
+public sealed class ElementCategoryButtonsManager
+{
+    private CategoryType lastAssignedCategory;
+
+    public static ElementCategoryButtonsManager Instance => field ??= new();
+
+    public GeneratedElement? TouchedElement { get; set; }
+
+    private static UiScrollView ListView => ScenesManager.Instance.InGameManagerMB.ElementCategoriesScrollRect;
+    private static ElementCategoryLabelsManager Labels => ElementCategoryLabelsManager.Instance;
+
+    public void Init() => SetLastAssignCategory(CategoryType.Undefined);
+
+    public void SetLastAssignCategory(CategoryType categoryType) => lastAssignedCategory = categoryType;
+
+    public bool IsListDisplayed() => ListView.Owner.IsActiveInHierarchy;
+
+    public bool IsSelected(int elementId) => IsListDisplayed() && TouchedElement?.Id == elementId;
+
+    /// <summary>Opens the element's list, or closes it when it is open.</summary>
+    public void SelectElementAndCreateButtonsCategoriesList(GeneratedElement touchedElement)
+    {
+        SoundsController.Instance.PlayClickSound();
+        var wasOpen = IsSelected(touchedElement.Id);
+        ClearButtonsList();
+        if (wasOpen)
+            return;
+        CenterViewOnElement(touchedElement);
+        TouchedElement = touchedElement;
+        Labels.MoveCurrentLabelOnTop();
+        touchedElement.SetOutline();
+        CreateButtonsCategoriesList(touchedElement);
+        UpdateBullets();
+    }
+
+    public void ClearButtonsList()
+    {
+        TouchedElement?.RemoveOutline();
+        TouchedElement = null;
+        ListView.Clear();
+        ListView.Visible = false;
+    }
+
+    private static void CenterViewOnElement(GeneratedElement element)
+    {
+        element.Select();
+        CommandsManager.Instance.ExecuteCommand(new SetViewCenterCommand(element, true));
+        element.Deselect();
+        SelectedElementsActionsPanelDisplayer.Instance.SetSelectedElementsActionsOff();
+    }
+
+    private static void UpdateBullets()
+    {
+        ParentingLineTracer.Instance.ClearLines();
+        ParentingLineTracer.Instance.DrawCategoryBullets();
+    }
+
+    private void CreateButtonsCategoriesList(GeneratedElement element)
+    {
+        var current = element.CategoryType;
+        var suggestions = CategoriesBrain.Instance.GetCategoriesList(
+            ScenesManager.Instance.CurrentCreationScene.CurrentCategory,
+            element,
+            GeneratedElementsManager.Instance.GetClosestParentElement(element)
+        );
+        CategoryType[] offered =
+        [
+            CategoryType.Undefined,
+            current,
+            RelatedCategoryGetter.GetRelatedCategoryType(current),
+            lastAssignedCategory,
+            RelatedCategoryGetter.GetRelatedCategoryType(lastAssignedCategory),
+            .. suggestions,
+        ];
+        foreach (var category in offered.Distinct())
+        {
+            var button = ListView
+                .MenuRow(CategoryIcons.Of(category), "", () => Assign(category))
+                .Named("ElementCategoryButton_" + category);
+            button.Label!.Text = ElementCategoryLabelsManager.GetCategoryText(category);
+            button.IsSelected = category == current;
+        }
+        ListView.Visible = true;
+        ListView.Progress = 0;
+        if (current != CategoryType.Undefined)
+            lastAssignedCategory = current;
+    }
+
+    private void Assign(CategoryType category)
+    {
+        SoundsController.Instance.PlayClickSound();
+        if (TouchedElement is not { } element || !GeneratedElementsManager.Instance.ExistElement(element.Id, true))
+        {
+            Log.Error(
+                TouchedElement is null
+                    ? "Unexpected TouchedElement is null"
+                    : $"Unexpected element {TouchedElement.Id} does not exist. Cannot update category"
+            );
+            return;
+        }
+        var previous = element.CategoryType;
+        element.CategoryType = category;
+        if (GamesManager.Instance.IsRacingGame && category != previous)
+            TracksManager.Instance.UpdateVisual(element, category, previous);
+        DataSaver.Instance.SomethingHasChanged();
+        CategoriesBrain.Instance.SaveUsedCategory(category, element);
+        ShowOutcome(element);
+        element.UpdateShadowsOfElementAndSubElements();
+        if (category != CategoryType.Undefined)
+            lastAssignedCategory = category;
+        Labels.CreateOrUpdateAllLabels();
+        ClearButtonsList();
+        UpdateBullets();
+    }
+
+    private static void ShowOutcome(GeneratedElement element)
+    {
+        if (ElementCategoryLabelsManager.IsTooFar(element))
+            MessagesManager.Instance.DisplayCategoryMoveCloserPopup();
+        Labels.CreateOrUpdateLabel(element);
+        if (element.CategoryType == CategoryType.Undefined)
+        {
+            element.ShowLabel(false);
+            InfoManager.Instance.SetCategoryRemovedInfo();
+            return;
+        }
+        element.UpdateLabelText();
+        InfoManager.Instance.SetCategoryAssignedInfo();
+    }
+}

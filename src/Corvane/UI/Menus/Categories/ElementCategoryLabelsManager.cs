@@ -1,0 +1,91 @@
+namespace Corvane.UI.Menus.Categories;
+
+/// <summary>The labels that name the category of each element, while categories are being assigned.</summary>
+public sealed class ElementCategoryLabelsManager
+{
+    public const float MaxDistanceToCreateLinesAndBullets = 20;
+    public const float SqrMaxDistance = MaxDistanceToCreateLinesAndBullets * MaxDistanceToCreateLinesAndBullets;
+
+    public static ElementCategoryLabelsManager Instance => field ??= new();
+
+    private static InGameManagerMB Game => ScenesManager.Instance.InGameManagerMB;
+    private static UiComponent Container => Game.ElementCategoryLabelsContainer;
+
+    public static string GetCategoryText(CategoryType categoryType) =>
+        CurrentCreationScene.GetCategoryName(categoryType);
+
+    public static void SetCategoryText(SceneObject? label, string text) =>
+        label?.GetInChildren<UiText>(includeInactive: true)?.Text = text;
+
+    public static bool IsTooFar(GeneratedElement element) =>
+        Vector3.DistanceSquared(Game.MainCameraTransform.Position, element.Position.realCenterWorldPosition)
+        > SqrMaxDistance;
+
+    public void CreateOrUpdateAllLabels()
+    {
+        ShowLabels();
+        // Farthest first, so that nearer labels are drawn over them.
+        var forward = Game.MainCameraTransform.Forward;
+        foreach (
+            var element in GeneratedElementsManager
+                .Instance.GetActiveVisibleNotMovingElementsWithCategory()
+                .OrderByDescending(element => Vector3.Dot(forward, element.Position.realCenterWorldPosition))
+        )
+            CreateOrUpdateLabel(element);
+        MoveCurrentLabelOnTop();
+    }
+
+    public void CreateOrUpdateLabel(GeneratedElement element)
+    {
+        var isVisible =
+            GEPositionHelpers.IsOnScreen(element, 0, out var isOnScreen) && isOnScreen && !IsTooFar(element);
+        if (isVisible)
+        {
+            if (!element.LabelGO.Exists())
+                CreateLabel(element);
+            ElementCategoryLabelsPositionComputer.MoveLabelOnTop(element);
+            ElementCategoryLabelsPositionComputer.UpdateLabelPosition(element);
+        }
+        element.ShowLabel(isVisible);
+    }
+
+    public void MoveCurrentLabelOnTop()
+    {
+        if (ElementCategoryButtonsManager.Instance.TouchedElement is { } element)
+            ElementCategoryLabelsPositionComputer.MoveLabelOnTop(element);
+    }
+
+    public void ShowLabels(bool isVisible = true) => Container.Visible = isVisible;
+
+    public void HideLabels() => ShowLabels(false);
+
+    public void ClearLabels()
+    {
+        Container.Clear();
+        GeneratedElementsManager.Instance.ExecuteOnInGameElements(element =>
+        {
+            element.RemoveOutline();
+            (element.LabelGO, element.LabelRectTransform) = (null, null);
+        });
+        HideLabels();
+    }
+
+    private static void CreateLabel(GeneratedElement element)
+    {
+        var label = Container
+            .Button(Icon.Tag, "", () => OnLabelClick(element))
+            .Tall(Theme.MinTarget)
+            .Named($"Label_{element.CategoryType}_{element.Id}");
+        label.Owner.Add<UiOutline>();
+        (element.LabelGO, element.LabelRectTransform) = (label.Owner, label.Rect);
+        element.UpdateLabelText();
+        element.UpdateLabelBackgroundColor(false);
+        element.UpdateLabelOutlineColor(false);
+    }
+
+    private static void OnLabelClick(GeneratedElement element)
+    {
+        SoundsController.Instance.PlayClickSound();
+        AssignCategoryModeOnShortClickExecutor.ClickOnElementSelectCategoryAction(element);
+    }
+}

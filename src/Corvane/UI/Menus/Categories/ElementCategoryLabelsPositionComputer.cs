@@ -1,0 +1,44 @@
+namespace Corvane.UI.Menus.Categories;
+
+/// <summary>Places an element's label beside it, away from the middle of the screen.</summary>
+public static class ElementCategoryLabelsPositionComputer
+{
+    private const float Shift = 0.18f;
+    private const float MinX = 0.14f;
+
+    public static void MoveLabelOnTop(GeneratedElement element)
+    {
+        if (element.LabelGO.Exists())
+            element.LabelGO.Transform.SetAsLastSibling();
+    }
+
+    public static void UpdateLabelPosition(GeneratedElement element)
+    {
+        if (element.LabelRectTransform is not { } label)
+            return;
+        if (GetLabelViewportPosition(element, out var point))
+        {
+            label.AnchorMin = label.AnchorMax = point;
+            label.AnchoredPosition = Vector2.Zero;
+            return;
+        }
+        Log.Error("Error during GetLabelViewportPosition");
+        label.Owner.Destroy();
+        (element.LabelGO, element.LabelRectTransform) = (null, null);
+    }
+
+    public static bool GetLabelViewportPosition(GeneratedElement element, out Vector2 viewportPosition)
+    {
+        var point = Camera
+            .Main.WorldToViewportPoint(ParentingLineTracer.Instance.GetUsedConnectionPointWorldPosition(element))
+            .XY;
+        viewportPosition = ShiftPositionToScreenBorders(point);
+        return float.IsFinite(point.X) && float.IsFinite(point.Y);
+    }
+
+    public static Vector2 ShiftPositionToScreenBorders(Vector2 point) =>
+        point with
+        {
+            X = point.X < 0.5f ? Math.Max(point.X - Shift, MinX) : Math.Min(point.X + Shift, 1 - MinX),
+        };
+}

@@ -1,0 +1,176 @@
+namespace Corvane.UI.Menus.Inventory;
+
+/// <summary>Lays out the inventory: headers on top, sub-categories on the left, two grids, and the selection below.</summary>
+public static class InventoryLayout
+{
+    private const float CategoriesWidth = 216;
+
+    public static void Build(InGameManagerMB game, InventoryMB inventory, MainMenu mainMenu)
+    {
+        // Not a part of the game screen: it also opens over the main menu.
+        var container = UiCanvas.Create("InventoriesPanel", UiOrder.Panel).Hidden();
+        game.InventoriesPanel = container.Owner;
+        ShapesPanelLayout.Build(game, container);
+
+        var page = UiPage
+            .Create("InventoryPanel", "InventoryTitleOpen", inventory.BackButton, UiOrder.Page + 1, container)
+            .Hidden();
+        page.Body.Hidden();
+        game.InventoryPanel = page.Owner;
+        var widgets = inventory.Widgets;
+        widgets.CategoryText = page.Title;
+        mainMenu.ClaimDailyRewardInventoryButton = page
+            .Actions.IconButton(Icon.Gift, mainMenu.DailyRewardClaimed)
+            .Tinted(Theme.Pink)
+            .Hidden()
+            .Owner;
+        widgets.ShapesGroupButton = page
+            .Actions.IconButton(Icon.Shape, inventory.ShowShapes)
+            .Accented(Theme.Accent)
+            .Named("ShapesGroupButton");
+        widgets.BuildPicturesButton = page
+            .Actions.IconButton(Icon.ImageRefresh, inventory.BuildPicturesAction)
+            .Named("BuildPicturesButton");
+        widgets.OrderButton = page
+            .Actions.IconButton(Icon.SortClockDescending, inventory.OrderByDateOrByNameButtonAction)
+            .Named("OrderButton");
+
+        AddHeaders(page.Frame, inventory);
+        var middle = page.Frame.Area(0, 0).Stretched().Grow().Named("Lists");
+        AddSubCategories(middle, inventory);
+        AddLists(middle.Panel().Fill(new Insets(CategoriesWidth, 0, 0, 0)), inventory);
+        AddSelection(page.Frame.Column().Padded(Theme.Gap).Stretched(), inventory);
+    }
+
+    private static void AddHeaders(UiComponent parent, InventoryMB inventory)
+    {
+        var row = inventory.Widgets.ModelsHeaders = parent.Flow(Theme.Gap).Stretched().Named("ModelsHeaders");
+        foreach (var header in Enum.GetValues<TopCategory>().Where(header => header != TopCategory.Undefined))
+        {
+            var icon = CategoryIcons.Of(HeadersHelpers.GetTopCategoryCategoryType((int)header));
+            inventory.Widgets.Headers[header] = row.IconButton(
+                    icon,
+                    () => inventory.SelectTopCategoryButton(header),
+                    60
+                )
+                .Accented(Theme.Accent)
+                .Named(header + "GroupButton");
+        }
+        inventory.Widgets.Headers[TopCategory.RaceTracks].Visible = BuiltGames.Has(GameType.Racing);
+    }
+
+    private static void AddSubCategories(UiComponent parent, InventoryMB inventory)
+    {
+        var widgets = inventory.Widgets;
+        var column = parent
+            .Column(0)
+            .Spanning(Vector2.Zero, Vector2.UnitY, new Insets(0, 0, -CategoriesWidth, 0))
+            .Unfitted()
+            .Aligned(Anchor.Top)
+            .Named("SubCategoriesPanel");
+        var top = column.Row().Padded(Theme.Gap).Stretched();
+        widgets.SubCategoriesPanel = column;
+        widgets.SelectParentCategoryButton = top.IconButton(
+                Icon.ArrowUpBold,
+                inventory.SelectParentCategory,
+                Theme.MinTarget
+            )
+            .Named("SelectParentCategoryButton");
+        widgets.ParentCategoryButton = top.MenuRow(Icon.None, "", inventory.SelectParentCategoryIfLeaf)
+            .Grow()
+            .Named("ParentCategoryButton");
+        widgets.SubCategoriesScroll = column.Scroll().Grow();
+    }
+
+    private static void AddLists(UiRect area, InventoryMB inventory)
+    {
+        var widgets = inventory.Widgets;
+        (widgets.UserCreationsPanel, widgets.YourCreationsHeaderLabelText, widgets.UserCreationsGrid) = AddList(
+            area,
+            "UserCreationsPanel",
+            "InventoryNoCreations"
+        );
+        widgets.StartNewCreationButton = widgets
+            .UserCreationsPanel.Button(Icon.PlusThick, "", inventory.NewModelButtonAction)
+            .Tinted(Theme.Go)
+            .Named("StartNewCreationButton");
+        (widgets.RewardedModelsPanel, widgets.CollectedModelsHeaderLabelText, widgets.ModelsGrid) = AddList(
+            area,
+            "RewardedModelsPanel",
+            "InventoryNoModels"
+        );
+        widgets.GetModelFromAdsButton = widgets
+            .RewardedModelsPanel.Button(Icon.Gift, "", inventory.GetModelFromAdsButtonAction)
+            .Tinted(Theme.Pink)
+            .Named("GetModelFromAdsButton")
+            .Hidden();
+        area.Owner.Add(new SplitView(widgets.UserCreationsPanel, widgets.RewardedModelsPanel));
+    }
+
+    private static (UiComponent, UiText, CreationGrid) AddList(UiComponent parent, string name, string emptyKey)
+    {
+        var card = parent.Card(Theme.Gap).Padded(Theme.Gap).Fill(Theme.Gap).Unfitted().Named(name);
+        var title = card.Label().Bolded().Stretched();
+        return (
+            card,
+            title,
+            CreationGrid.Create(card.Area(0, 0).Stretched().Grow(), emptyKey, InventoryMB.GetNbColumns)
+        );
+    }
+
+    private static void AddSelection(UiComponent parent, InventoryMB inventory)
+    {
+        var widgets = inventory.Widgets;
+        var card = widgets.SelectedModelPanel = parent
+            .Flow()
+            .Padded(Theme.Gap)
+            .OnCard()
+            .Stretched()
+            .Named("SelectedModelPanel")
+            .Hidden();
+        var about = card.Row(Theme.WideGap);
+        widgets.SelectedModelImage = about.Picture(null, 96, 96).Rounded(Theme.Radius);
+        var name = about.Column(4).Wide(400).Aligned(Anchor.Left);
+        var captions = name.Row();
+        widgets.SelectedModelLabelText = captions.Caption().Bolded();
+        widgets.FilenameLabelText = captions.Caption();
+        widgets.FilenameInputField = name.Field(
+                "ModelNamePlaceholder",
+                text => InventoryFileNameManager.Instance.OnFilenameUpdate(text),
+                characterLimit: FileNameValidator.MaxCreationNameLength
+            )
+            .Stretched()
+            .Named("FilenameInputField");
+        widgets.FilenameInputField.Submitted += _ =>
+        {
+            if (inventory.IsSaveOrExportMode)
+                inventory.SaveModel();
+        };
+        widgets.NameProblemText = name.Caption().Bolded().Tinted(Theme.Readable(Theme.Danger).Face);
+
+        var actions = card.Row();
+        widgets.SaveButton = actions
+            .Button(Icon.ContentSave, "", inventory.SaveModel)
+            .Sized(360, 72)
+            .Tinted(Theme.Go)
+            .Named("SaveModelButton");
+        widgets.SaveButton.Label!.Grow().RichText = false;
+        widgets.OpenButton = actions
+            .Button(Icon.FolderOpen, "MenuOpen", inventory.OpenSelectedModelButtonAction)
+            .Named("OpenModelButton");
+        widgets.ImportButton = actions.GameButton(ButtonId.ImportModel, Icon.Import).Named("ImportModelButton");
+        widgets.DuplicateButton = actions
+            .Button(Icon.ContentCopy, "InventoryDuplicate", inventory.DuplicateSelectedModel)
+            .Named("DuplicateModelButton");
+        widgets.DeleteButton = actions
+            .Button(Icon.Delete, "InventoryDelete", inventory.DeleteSelectedModelQuestion)
+            .Accented(Theme.Danger)
+            .Named("DeleteModelButton");
+        widgets.CloseSelectedModelButton = actions
+            .CloseButton(inventory.DeselectSelectedModelButon)
+            .Named("CloseSelectedModelButton");
+    }
+
+    private static T Unfitted<T>(this T widget)
+        where T : UiComponent => widget.With(_ => widget.Rect.FitWidth = widget.Rect.FitHeight = false);
+}

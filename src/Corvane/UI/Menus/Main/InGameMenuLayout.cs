@@ -1,0 +1,153 @@
+namespace Corvane.UI.Menus.Main;
+
+/// <summary>Lays out the in-game menu: a card of buttons under the menu button, with the open sub-panel beside it.</summary>
+public static class InGameMenuLayout
+{
+    private const float MainWidth = 264;
+    private const float SubWidth = 392;
+
+    private static ScenesManager Screens => ScenesManager.Instance;
+
+    public static void Build(InGameManagerMB game, InGameMenu menu, MainMenu main, CategorySelectionScene categories)
+    {
+        var canvas = UiCanvas.Create("InGameMenu", UiOrder.Panel + 1, game.Screen.Root).Hidden();
+        menu.MainPanel = canvas.Owner;
+        canvas.Box(Theme.Scrim).Fill().Events().PointerClick += _ => menu.PlayClickSoundAndClickMenu();
+        var room = canvas.Panel().Fill(Theme.Margin);
+        var list = room.Card(Theme.Gap).Wide(MainWidth).At(Anchor.TopLeft, 0, 0);
+        list.MenuRow(Icon.Play, "MenuResume", menu.PlayClickSoundAndClickMenu).Tinted(Theme.Go);
+        menu.SaveText = list.MenuRow(Icon.ContentSave, "", main.SaveCreationFromUIFromSaveButton)
+            .Named("SaveButton")
+            .Label!;
+        menu.SaveText.RichText = false;
+
+        AddFile(SubPanel(InGameMenuPanel.File, Icon.Folder, "MenuFiles"), menu, main);
+        AddNew(SubPanel(InGameMenuPanel.Action, Icon.PlusThick, "MenuNew"), menu, main, categories);
+        AddCreation(SubPanel(InGameMenuPanel.CreationConfiguration, Icon.Palette, "MenuCreation"), menu, main);
+        AddPlay(SubPanel(InGameMenuPanel.Other, Icon.GamepadVariant, "MenuPlay"), menu);
+        AddOptions(SubPanel(InGameMenuPanel.AppConfiguration, Icon.Cog, "MenuOptions"), menu, main);
+        if (BuiltGames.HasTutorials)
+            AddHelp(SubPanel(InGameMenuPanel.Help, Icon.HelpCircle, "MenuHelp"), menu, main);
+        list.MenuRow(Icon.Power, "MenuQuit", Closing(menu, main.QuitApplicationQuestion)).Accented(Theme.Danger);
+
+        UiComponent SubPanel(InGameMenuPanel panel, Icon icon, string key)
+        {
+            var card = room.Card()
+                .Padded(Theme.Gap)
+                .Wide(SubWidth)
+                .At(Anchor.TopLeft, MainWidth + Theme.Gap, 0)
+                .Named(panel + "Panel")
+                .Hidden();
+            menu.Panels[panel] = (list.MenuRow(icon, key, () => menu.TogglePanel(panel)), card);
+            return card.Scroll().Grow();
+        }
+    }
+
+    private static Action Closing(InGameMenu menu, Action action) =>
+        () =>
+        {
+            menu.ClearMenus();
+            action();
+        };
+
+    private static void AddFile(UiComponent panel, InGameMenu menu, MainMenu main)
+    {
+        main.OpenButtons.Add(panel.MenuRow(Icon.FolderOpen, "MenuOpen", menu.OpenButton));
+        panel.MenuRow(Icon.ContentSaveEdit, "MenuSaveAs", Closing(menu, main.OpenSaveAsCreationMenu));
+        panel.MenuRow(Icon.PackageVariant, "MenuModels", menu.OpenButton);
+        panel.MenuRow(Icon.Import, "MenuImport", Closing(menu, main.Import));
+        panel
+            .MenuRow(Icon.EmailFast, "MenuSendCreation", Closing(menu, CreationFileByEmailSender.SendCreationByEmail))
+            .Visible = CreationFileByEmailSender.IsAvailable;
+    }
+
+    private static void AddNew(UiComponent panel, InGameMenu menu, MainMenu main, CategorySelectionScene categories)
+    {
+        panel.MenuRow(Icon.ShapePlus, "MenuNewModel", Closing(menu, main.NewModel));
+        panel.MenuRow(Icon.Earth, "MenuNewWorld", Closing(menu, main.NewMap));
+        MainMenuLayout.AddIdeas(panel, main, categories, inColumns: false);
+    }
+
+    private static void AddCreation(UiComponent panel, InGameMenu menu, MainMenu main)
+    {
+        menu.CategoryNameText = panel
+            .MenuRow(Icon.Tag, "", Closing(menu, () => Screens.CurrentCreationScene.ChangeCategoryClick()))
+            .Named("CategoryButton")
+            .Label!;
+
+        var background = Nested(InGameMenuPanel.Background, Icon.Wallpaper, "");
+        menu.BackgroundTypeText = menu.Panels[InGameMenuPanel.Background].Opener.Tall(72).Label!;
+        menu.BackgroundButtons[BackgroundType.FixedColor] = background.MenuRow(
+            Icon.FormatColorFill,
+            "Bg1Color",
+            () => Screens.BackgroundSelectionScene.SetBgTypeAsFixedColorButton()
+        );
+        menu.BackgroundButtons[BackgroundType.FixedPicture] = background.MenuRow(
+            Icon.Image,
+            "BgPicture",
+            () => Screens.BackgroundSelectionScene.SetBgTypeAsPictureButton()
+        );
+        background.MenuRow(
+            Icon.DotsHorizontal,
+            "MenuMoreBackgrounds",
+            Closing(menu, () => Screens.ShowBackgroundSelectionScene())
+        );
+
+        var corner = Nested(InGameMenuPanel.CornerModel, Icon.ImageFrame, "MenuCornerPicture");
+        menu.YesUseModelButton = corner.MenuRow(
+            Icon.ImagePlus,
+            "ModelUsed",
+            Closing(menu, main.ShowPictureModelSelectionScene)
+        );
+        menu.NoDoNotUseModelButton = corner.MenuRow(
+            Icon.ImageOff,
+            "ModelNotUsed",
+            () => Screens.PictureModelSelectionScene.SetIsModelUsed(false)
+        );
+
+        panel.MenuRow(Icon.Grid, "MenuFloor", main.SwitchFloorVisibility);
+        panel.MenuRow(Icon.ArrowCollapseDown, "MenuPutOnFloor", Closing(menu, main.RepositionAllElementsOnFloorIfOk));
+        panel.MenuRow(Icon.EyeCheck, "MenuKeepView", menu.SetCurrentViewAsDefaultAction);
+        panel.MenuRow(Icon.EyeRefresh, "MenuResetView", menu.ResetDefaultViewAction);
+
+        UiComponent Nested(InGameMenuPanel nested, Icon icon, string key)
+        {
+            var opener = panel.MenuRow(icon, key, () => menu.TogglePanel(nested)).Named(nested + "Button");
+            var content = panel.Column().Padded(new Insets(32, 0, 0, 0)).Stretched().Hidden();
+            menu.Panels[nested] = (opener, content);
+            return content;
+        }
+    }
+
+    private static void AddPlay(UiComponent panel, InGameMenu menu)
+    {
+        panel.MenuRow(Icon.StarShooting, "MenuCollectShapes", menu.StartCollectShapesButton);
+        panel.MenuRow(Icon.Target, "MenuShooterQuest", menu.StartShooterButton);
+        panel.MenuRow(Icon.Bullseye, "MenuShooterGame", menu.ShooterGameButtonAction);
+        GameButtons.AddTo(panel);
+    }
+
+    private static void AddOptions(UiComponent panel, InGameMenu menu, MainMenu main)
+    {
+        menu.SFXVolumeSlider = Volume(Icon.VolumeHigh, "MenuSounds", menu.OnSFXVolumeChange);
+        menu.MusicVolumeSlider = Volume(Icon.Music, "MenuMusic", menu.OnMusicVolumeChange);
+        panel.MenuRow(Icon.Cog, "MenuSettings", Closing(menu, main.ShowSettingsScene));
+        panel.MenuRow(Icon.Translate, "MenuLanguage", Closing(menu, main.ShowLanguageSelectionScene));
+        panel.MenuRow(Icon.Information, "MenuAbout", Closing(menu, main.ShowContactScene));
+
+        UiSlider Volume(Icon icon, string key, Action<float> onChanged) =>
+            panel
+                .Setting(icon, key)
+                .Slider(0, InGameMenu.MaxVolume, Constants.DefaultFxSoundVolume, onChanged, wholeNumbers: true)
+                .Wide(176)
+                .Named(key + "Slider");
+    }
+
+    private static void AddHelp(UiComponent panel, InGameMenu menu, MainMenu main)
+    {
+        panel.MenuRow(Icon.HelpCircle, "MenuHelp", Closing(menu, main.ShowHelp));
+        panel.MenuRow(Icon.School, "MenuTutorial", Closing(menu, main.StartTutorial));
+        panel.MenuRow(Icon.GamepadVariant, "MenuTutorialGames", Closing(menu, main.TutorialGamesAccess));
+        panel.MenuRow(Icon.ShoePrint, "MenuStepByStep", menu.StepByStepButton);
+    }
+}

@@ -1,0 +1,69 @@
+namespace Corvane.UI.Menus.Pages;
+
+/// <summary>Lays out the page of contest winners.</summary>
+public static class LeaderBoardLayout
+{
+    private static readonly string[] ThemeKeys =
+    [
+        "CreateAnAnimal",
+        "CreateACharacter",
+        "CreateAHouse",
+        "CreateAFlower",
+        "CreateAVehicle",
+    ];
+
+    public static void Build(InGameManagerMB game)
+    {
+        var scene = new LeaderBoardScene();
+        var page = UiPage.Create("LeaderBoardScene", "LeaderboardTitle", scene.BackButton).Hidden();
+        page.Owner.Add(scene);
+        game.LeaderBoardSceneGO = page.Owner;
+        page.Actions.IconButton(Icon.HelpCircle, scene.ShowInstructionsButton);
+
+        var contests = page.Flow(Theme.Gap);
+        foreach (var (index, month) in LeaderBoardScene.ContestMonths.Index())
+        {
+            var button = contests.Tile(Icon.None, ThemeKeys[index], () => scene.SelectContest(index + 1)).Tall(96);
+            button.Caption(month + "2021Contest").At(Anchor.Top);
+            scene.ContestButtons.Add(button);
+        }
+
+        var categories = page.Flow(Theme.Gap);
+        foreach (
+            var (category, key) in ((RankingCategory, string)[])
+                [
+                    (RankingCategory.Instagram, "LinkPictures"),
+                    (RankingCategory.Discord, "LinkChat"),
+                    (RankingCategory.ByEmail, "LeaderboardByEmail"),
+                ]
+        )
+            scene.CategoryButtons[category] = categories.Button(
+                LeaderBoardScene.GetSprite(category),
+                key,
+                () => scene.SelectCategory(category)
+            );
+
+        var card = page.Card(Theme.Gap).Wide(640);
+        foreach (var rank in Enumerable.Range(1, LeaderBoardScene.NbRanks))
+        {
+            var row = card.Row(Theme.WideGap).Stretched().Tall(Theme.MinTarget);
+            row.Words($"{rank}.").Bolded();
+            scene.Ranks.Add(
+                (
+                    row.Words().Aligned(TextAlign.Left).Grow(),
+                    row.IconButton(Icon.OpenInNew, () => scene.Redirect(rank), Theme.MinTarget)
+                )
+            );
+        }
+        scene.AccessSubmittedImagesButton = page.Footer.Button(
+            Icon.OpenInNew,
+            "LeaderboardAllEntries",
+            () => scene.Redirect(LeaderBoardScene.AllResultId)
+        );
+
+        scene.Instructions = UiDialog
+            .Create("ContestInstructions", "LeaderboardHowTo", scene.CloseInstructionsButton, Icon.Trophy)
+            .Hidden();
+        scene.InstructionText = scene.Instructions.Paragraph().Stretched();
+    }
+}

@@ -1,0 +1,65 @@
+namespace Corvane.UI.Menus.Pages;
+
+/// <summary>Lays out the page that asks for the age and the agreement, one card at a time.</summary>
+public static class ProfileLayout
+{
+    private const float CardWidth = 560;
+
+    public static void Build(InGameManagerMB game, ProfileScene scene)
+    {
+        var page = scene.Page = UiPage.Create("ProfileScene", "ProfileTitle", scene.BackButton).Hidden();
+        game.ProfileSceneGO = page.Owner;
+        foreach (var owner in (UiPage[])[page, game.LanguageSelectionSceneGO.Require<UiPage>()])
+            scene.SoundButtons.Add(
+                owner.Actions.IconButton(Icon.VolumeHigh, scene.SwitchVolumeOnOff).Named("SoundButton")
+            );
+
+        var age = scene.AgeBox = page.Card(Theme.Margin).Padded(32).Wide(CardWidth);
+        age.Badge(Icon.CakeVariant, Theme.Pink, 96);
+        age.Heading("ProfileAgeQuestion");
+        scene.AgeInputField = age.Field("ProfileAgeHint", scene.OnAgeEnter, UiFieldKind.Integer, characterLimit: 3)
+            .Wide(200)
+            .Named("AgeInputField");
+        scene.AgeInputField.Submitted += _ => scene.AgeContinueAction();
+        scene.AgeOutline = scene.AgeInputField.Owner.Add(new UiOutline { Color = Theme.Warning, Enabled = false });
+        scene.ContinueButton = age.Button(Icon.ArrowRightBold, "ProfileContinue", scene.AgeContinueAction)
+            .Tinted(Theme.Go)
+            .Named("AgeContinueButton");
+
+        var terms = scene.TermsBox = page.Card(Theme.Margin).Padded(32).Wide(CardWidth).Hidden();
+        terms.Badge(Icon.ShieldCheck, Theme.Accent, 96);
+        scene.TermsText = terms.Paragraph("AgreementText2").Stretched();
+        var links = terms.Flow();
+        links.LinkButton(Icon.FileDocument, "LinkTerms", Constants.TermsAndConditionsUrl);
+        links.LinkButton(Icon.ShieldLock, "LinkPrivacy", Constants.PrivacyPolicyUrl);
+        terms
+            .Button(Icon.CheckBold, "ProfileAgree", scene.TermsContinueAction)
+            .Tinted(Theme.Go)
+            .Named("TermsContinueButton");
+
+        AddDetails(page.Card().Wide(CardWidth).Hidden(), scene);
+    }
+
+    private static void AddDetails(UiComponent card, ProfileScene scene)
+    {
+        var date = card.Row();
+        (scene.DayInput, scene.MonthInput, scene.YearInput) = (
+            Number("ProfileDay"),
+            Number("ProfileMonth"),
+            Number("ProfileYear")
+        );
+        var genders = card.Row();
+        AddGender(ProfileScene.GenderEnum.Male, Icon.FaceMan);
+        AddGender(ProfileScene.GenderEnum.Female, Icon.FaceWoman);
+        AddGender(ProfileScene.GenderEnum.NotSpecified, Icon.AccountQuestion);
+        scene.Checkbox = card.Checkbox("ProfileAgree", onChanged: scene.OnCheckboxChange);
+        scene.ConfirmButton = card.Button(Icon.CheckBold, "ProfileContinue", scene.ConfirmationButtonAction)
+            .Tinted(Theme.Go);
+
+        UiInputField Number(string key) =>
+            date.Field(key, _ => scene.CheckDate(), UiFieldKind.Integer, characterLimit: 4).Wide(144);
+
+        void AddGender(ProfileScene.GenderEnum gender, Icon icon) =>
+            scene.GenderButtons[gender] = genders.IconButton(icon, () => scene.SetGender(gender));
+    }
+}

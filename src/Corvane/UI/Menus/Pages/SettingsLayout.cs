@@ -1,0 +1,44 @@
+namespace Corvane.UI.Menus.Pages;
+
+/// <summary>Lays out the settings page.</summary>
+public static class SettingsLayout
+{
+    public static void Build(InGameManagerMB game, SettingsScene scene, MainMenu mainMenu)
+    {
+        var page = UiPage.Create("SettingsScene", "MenuSettings", scene.CloseScene).Hidden();
+        game.SettingsSceneGO = page.Owner;
+        var card = page.Card().Wide(640);
+        scene.QualityDropdown = card.Setting(Icon.Creation, "SettingsQuality")
+            .Dropdown(["QualitySettingsHigh", "QualitySettingsMedium", "QualitySettingsLow"], 0, scene.SetQuality)
+            .Named("QualityDropdown");
+        scene.ScreenOrientationDropdown = card.Setting(Icon.ScreenRotation, "SettingsOrientation")
+            .Dropdown(
+                [
+                    "ScreenOrientationLandscapeLeft",
+                    "ScreenOrientationLandscapeRight",
+                    "ScreenOrientationLandscapePortrait",
+                ],
+                0,
+                scene.SetScreenOrientationDropDownAction
+            );
+        scene.ScreenResolutionDropdowns.Add(
+            card.Setting(Icon.Monitor, "SettingsResolution").Dropdown(onChanged: scene.SetResolution)
+        );
+        scene.NotificationFrequencyDropdown = card.Setting(Icon.Bell, "SettingsReminders")
+            .Dropdown(
+                [
+                    "NotificationFrequencyEveryDay",
+                    "NotificationFrequencyTwiceAWeek",
+                    "NotificationFrequencyOnceAWeek",
+                    "NotificationFrequencyOnceAMonth",
+                    "NotificationFrequencyNone",
+                ],
+                2,
+                scene.SetNotificationFrequencyFromBox
+            );
+
+        var doors = page.Flow();
+        doors.Button(Icon.Account, "ProfileTitle", mainMenu.ShowProfileScene);
+        doors.Button(Icon.Translate, "MenuLanguage", mainMenu.ShowLanguageSelectionScene);
+    }
+}
