@@ -54,7 +54,7 @@ public sealed partial class InGameManagerMB
 
     private static void UpdateInterface()
     {
-        if (ButtonsManager.Instance.NeedToUpdateButtonsSizesAndPositions)
+        if (ButtonsManager.Instance.NeedToUpdateButtonsSizesAndPositions())
             ButtonsManager.Instance.UpdateButtonsSizesAndPositions();
         ViewCenterManager.Instance.ViewCenterUpdate();
         InfoManager.Instance.HandleTitleVisibility(0);

@@ -118,7 +118,7 @@ public sealed class CameraTranslator
         TargetManager.Instance.UpdateTargetCenter3DUISize();
         ViewCenterManager.Instance.LookTowardTargetPartially();
         InfoManager.Instance.SetZoomInfo(forwardAmount > 0);
-        ButtonsRelatedToSelectionPositionSetter.Instance.UpdateRotationsAndDepthButtonsPositions();
+        ButtonsPositionsManager.Instance.ButtonsRelatedToSelectionSetter.UpdateRotationsAndDepthButtonsPositions();
         AimingObjectManager.Instance.AimingObject.Depth.DecreaseDepth(forwardAmount);
         ParentingLineTracer.Instance.CheckRecomputation();
     }

@@ -80,7 +80,7 @@ public sealed class NavigationSwitcher
 
     public void UpdateUI()
     {
-        ButtonsIconsSetter.Instance.SetNavigationIcon(IsCharacterNavigation);
+        ButtonsIconsManager.Instance.Setter.SetNavigationIcon(IsCharacterNavigation);
         InfoManager.Instance.SetNavigationInfo(IsCharacterNavigation);
         if (IsRotationAroundTargetNavigation && MayMoveTarget)
             TargetManager.Instance.SetTargetPositionOnSwitchToEditNavigation();

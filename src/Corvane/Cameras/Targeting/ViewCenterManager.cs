@@ -91,7 +91,7 @@ public sealed partial class ViewCenterManager
             LerpWithTween();
         else
             (_isExecutingViewCenter, _translateSpeed, _startTime) = (true, GetTranslateSpeed(), GameTime.Now);
-        ButtonsRelatedToSelectionPositionSetter.Instance.UpdateRotationsAndDepthButtonsPositions();
+        ButtonsPositionsManager.Instance.ButtonsRelatedToSelectionSetter.UpdateRotationsAndDepthButtonsPositions();
     }
 
     public Vector3 GetTargetedCameraPosition()
@@ -126,7 +126,7 @@ public sealed partial class ViewCenterManager
         if (!ToolModeTester.Instance.IsInView360Degrees())
             AutoHideButtonsManager.Instance.StopHidingAllButtons();
         TargetManager.Instance.UpdateTargetCenter3DUISize();
-        ButtonsRelatedToSelectionPositionSetter.Instance.UpdateRotationsAndDepthButtonsPositions();
+        ButtonsPositionsManager.Instance.ButtonsRelatedToSelectionSetter.UpdateRotationsAndDepthButtonsPositions();
         if (_shouldSavePositionAndAngle)
             MainCameraDefaultData.Instance.SaveCurrentPositionAsDefaultCameraDefaultPositionAndOrientations();
     }

@@ -69,6 +69,6 @@ public sealed class SetViewCenterCommand(
         if (initiateResetCamera)
             ViewCenterManager.Instance.InitiateResetCamera(!init, shouldSavePositionAndAngle);
         InfoManager.Instance.SetToolInfo(ActionType.SetViewCenter);
-        ButtonsRelatedToSelectionPositionSetter.Instance.UpdateRotationsAndDepthButtonsPositions();
+        ButtonsPositionsManager.Instance.ButtonsRelatedToSelectionSetter.UpdateRotationsAndDepthButtonsPositions();
     }
 }

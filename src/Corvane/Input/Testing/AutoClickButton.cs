@@ -32,8 +32,8 @@ public static class AutoClickButton
         List<string> names =
         [
             .. ToolModesManager.Instance.CurrentToolMode.GetUIFieldsNames(),
-            .. UIFieldsNames.PermanentButtons,
-            .. UIFieldsNames.AlmostPermanentButtons,
+            .. UIFieldsNames.GetPermanentButtons(),
+            .. UIFieldsNames.GetAlmostPermanentButtons(),
             .. ButtonsLists.SelectionRelatedButtons,
         ];
         return

@@ -32,7 +32,7 @@ public sealed class IntroCustomEvents
             ("Index", UnlockedIndex),
             ("CurrentMode", $"{ToolModeSelector.Instance.CurrentToolModeType()}"),
             ("CurrentScene", ScenesManager.Instance.CurrentSceneType),
-            ("LastClickedButton", ButtonsManager.Instance.LastClickedButtonId),
+            ("LastClickedButton", ButtonHelpers.GameSceneButtonsMB.LastClickedButtonId),
             ("CurrentMainAction", StateManager.Instance.CurrentMainAction),
             ("CurrentState", StateManager.Instance.CurrentState)
         );

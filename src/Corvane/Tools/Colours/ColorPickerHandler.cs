@@ -11,11 +11,7 @@ public abstract class ColorPickerHandler(int currentlyUsedColorsNumber, int maxN
     public int CurrentlyUsedColorsNumber
     {
         get;
-        set
-        {
-            field = value;
-            ButtonsIconsManager.Instance.Setter.SetNbColorsIcon(value == 1);
-        }
+        set { field = value; }
     } = currentlyUsedColorsNumber;
 
     private static ColorPickersManager Pickers => ColorPickersManager.Instance;

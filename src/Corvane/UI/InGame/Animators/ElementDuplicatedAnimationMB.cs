@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Corvane.UI.InGame.Animators;
 
 /// <summary>Makes freshly copied elements hop, and blocks every other action meanwhile.</summary>
@@ -9,6 +11,8 @@ public sealed class ElementDuplicatedAnimationMB : BaseBehaviour
 
     private List<GeneratedElement> elements = [];
     private int stepsUp;
+
+    public static ElementDuplicatedAnimationMB Instance => field ??= SceneParts.Get<ElementDuplicatedAnimationMB>();
 
     public static bool IsAnimating { get; private set; }
 

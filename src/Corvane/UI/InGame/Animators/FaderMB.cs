@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Corvane.UI.InGame.Animators;
 
 /// <summary>Fades a material in, or out and then hides its own object.</summary>

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Corvane.UI.InGame.Animators;
 
 /// <summary>Turns something smoothly by a quarter turn; each press during the turn adds another quarter.</summary>

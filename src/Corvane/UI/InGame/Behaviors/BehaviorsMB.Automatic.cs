@@ -49,7 +49,7 @@ public sealed partial class BehaviorsMB
     public void SetAutomaticBehaviorPicture() =>
         SetAutomaticBehaviorPicture(
             automatic != AutomaticState.Off
-                || FirstSelected is { isGettingAutomaticBehavior: true }
+                || FirstSelected is { IsGettingAutomaticBehavior: true }
                 || IsWaitingForAutoNav()
         );
 
@@ -71,9 +71,9 @@ public sealed partial class BehaviorsMB
     {
         if (FirstSelected is not { } element)
             return false;
-        if (element.isGettingAutomaticBehavior)
+        if (element.IsGettingAutomaticBehavior)
             return true;
-        if (!element.IsMoving())
+        if (!element.IsMoving(out _))
             return false;
         if (NavMeshAgentsManager.Instance.GetAgent(element, out var agent))
             return agent.BehaviorType == BehaviorType.Automatic;
@@ -87,7 +87,7 @@ public sealed partial class BehaviorsMB
         AutomaticBehaviorReseter.Instance.SetAuto();
         CharacterMovementsMB.DeactivateCharacterController();
         InfoManager.Instance.SetAutomaticModeOnOff(true);
-        CustomEventSender.Instance.SendNavAutomaticStarted();
+        CustomEventSender.Instance.SendNavigationAutomaticStarted();
         VirtualCameraManager.Instance.AssignFollow();
         if (FirstSelected is { } element)
             LegsAndArmsManager.Instance.ResetCharacter(element);
@@ -101,7 +101,7 @@ public sealed partial class BehaviorsMB
     {
         automatic = AutomaticState.Off;
         foreach (var element in Selection.GetActiveSelectedElements())
-            element.isGettingAutomaticBehavior = false;
+            element.IsGettingAutomaticBehavior = false;
         AutomaticBehaviorReseter.Instance.ResetSetAuto();
         InfoManager.Instance.SetAutomaticModeOnOff(false);
         SetBehavior(BehaviorType.Fix);

@@ -16,11 +16,11 @@ public sealed partial class BehaviorsMB
                 or BehaviorType.GoToWorkAndInteract
                 or BehaviorType.GoToLeisureAndInteract;
 
-    public bool HasHome() => CurrentCharacter?.SpecificItemLocations.HasAHouse() == true;
+    public bool HasHome() => CurrentCharacter?.Locations.HasAHouse() == true;
 
-    public bool HasWork() => CurrentCharacter?.SpecificItemLocations.HasAWork() == true;
+    public bool HasWork() => CurrentCharacter?.Locations.HasAWork() == true;
 
-    public bool HasLeisure() => CurrentCharacter?.SpecificItemLocations.HasALeisure() == true;
+    public bool HasLeisure() => CurrentCharacter?.Locations.HasALeisure() == true;
 
     public bool HasLocation() => HasHome() || HasWork() || HasLeisure();
 
@@ -31,16 +31,24 @@ public sealed partial class BehaviorsMB
     public void SetBehaviorAsFix() => Choose(BehaviorType.Fix);
 
     public void SetBehaviorAsGoToHomeAndInteract() =>
-        ChoosePlace(BehaviorType.GoToHomeAndInteract, HasHome(), () => MessagesManager.Instance.HowToSetHomeLocation());
+        ChoosePlace(
+            BehaviorType.GoToHomeAndInteract,
+            HasHome(),
+            () => MessagesManager.Instance.DisplayHowToSetHomeLocationMessage()
+        );
 
     public void SetBehaviorAsGoToWorkAndInteract() =>
-        ChoosePlace(BehaviorType.GoToWorkAndInteract, HasWork(), () => MessagesManager.Instance.HowToSetWorkLocation());
+        ChoosePlace(
+            BehaviorType.GoToWorkAndInteract,
+            HasWork(),
+            () => MessagesManager.Instance.DisplayHowToSetWorkLocationMessage()
+        );
 
     public void SetBehaviorAsGoToLeisureAndInteract() =>
         ChoosePlace(
             BehaviorType.GoToLeisureAndInteract,
             HasLeisure(),
-            () => MessagesManager.Instance.HowToSetLeisureLocation()
+            () => MessagesManager.Instance.DisplayHowToSetLeisureLocationMessage()
         );
 
     public void SetLocationBehavior(BehaviorType type) => SetBehavior(type);
@@ -59,7 +67,7 @@ public sealed partial class BehaviorsMB
         if (HasLocation())
             DisplayLocationsPanel(!LocationsPanelGO.IsActive);
         else
-            MessagesManager.Instance.HowToSetAnyLocation();
+            MessagesManager.Instance.DisplayHowToSetAnyLocationMessage();
     }
 
     public void DisplayLocationsPanel(bool isVisible) => LocationsPanelGO.SetActive(isVisible);

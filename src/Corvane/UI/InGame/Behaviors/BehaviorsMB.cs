@@ -7,6 +7,8 @@ public sealed partial class BehaviorsMB : BaseBehaviour
 
     private float timeToHideCharacterName;
 
+    public static BehaviorsMB Instance => ScenesManager.Instance.BehaviorsMB;
+
     public SceneObject CharacterActionsButtonGo { get; set; } = null!;
     public SceneObject ActionsPanel { get; set; } = null!;
     public SceneObject CharacterDetailsPanel { get; set; } = null!;

@@ -12,7 +12,7 @@ public sealed partial class InGameUIHandler
             DisplayField(name, shouldBeDisplayed);
     }
 
-    public void DisplayButton(string uiElementToDisplay, bool shouldBeDisplayed) =>
+    public void DisplayButton(string uiElementToDisplay, bool shouldBeDisplayed = true) =>
         DisplayField(uiElementToDisplay, shouldBeDisplayed);
 
     /// <summary>Shows or hides a field, as far as the moment and its own rule allow.</summary>

@@ -66,7 +66,7 @@ public sealed partial class InGameUIHandler
             FieldNames.DeleteSelectedElementsButton => !Games.IsPuzzleStyleGame && !Mode.IsInSetParentElementMode(),
             FieldNames.SelectedElementsActionsPanel => !(Games.IsPuzzleStyleGame && PuzzleManager.Instance.IsPlaying),
             FieldNames.ResetTargetRotationButton => !CreateModeRotationManager.Instance.IsDefaultAngle(),
-            FieldNames.ParentParameterButtonR => ToolModesManager.Instance.CurrentToolModeType
+            FieldNames.ParentParameterButtonR => ToolModesManager.Instance.CurrentToolModeType()
                 is not (ToolModeType.SetParentElement or ToolModeType.AssignElementCategory),
             FieldNames.RotationCenterViewButton => SelectionRelatedUIsManager.GetRotationCenterVisibility(),
             FieldNames.ResetRotationCenterToZeroButton => WouldMoveRotationCenter(Vector3.Zero),

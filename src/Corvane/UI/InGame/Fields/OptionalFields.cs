@@ -45,6 +45,8 @@ public static class OptionalFields
         FieldNames.TimeScaleResetButton,
         FieldNames.CurrentKinematicButton,
         FieldNames.SetReactionParentModeButton,
+        // The upright info line, which the wide one stands in for
+        FieldNames.TitlePanel,
         // Lessons
         FieldNames.HelpButtonL,
         FieldNames.TutoInfoText,

@@ -78,7 +78,7 @@ public static partial class UIFieldsNames
     }
 
     private static bool IsInAMainTool() =>
-        ToolModesManager.Instance.CurrentToolModeType
+        ToolModesManager.Instance.CurrentToolModeType()
             is ToolModeType.MouseSelection
                 or ToolModeType.CreateElements
                 or ToolModeType.CharacterCreate

@@ -22,7 +22,6 @@ public sealed class ButtonsIconsPreparer
         [ImageType.Position3DIcon] = FieldNames.PositionViewButton,
         [ImageType.Resize3DIcon] = FieldNames.ResizeViewButton,
         [ImageType.Rotate3DIcon] = FieldNames.RotateViewButton,
-        [ImageType.MessageIcon] = FieldNames.MessageIcon,
         [ImageType.OpenSave] = FieldNames.OpenAsSaveAsButton,
         [ImageType.RightHand] = "RightThumbIcon",
         [ImageType.LeftHand] = "LeftThumbIcon",

@@ -5,6 +5,8 @@ public sealed class InputFieldsMB(UiInputField first, UiInputField second, UiInp
 {
     private readonly UiInputField[] fields = [first, second, third];
 
+    public static InputFieldsMB Instance => field ??= SceneParts.Get<InputFieldsMB>();
+
     public UiInputField InputField_1 => fields[0];
     public UiInputField InputField_2 => fields[1];
     public UiInputField InputField_3 => fields[2];

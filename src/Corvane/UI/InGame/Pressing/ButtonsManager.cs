@@ -31,7 +31,7 @@ public sealed class ButtonsManager
     {
         if (ButtonsLists.Buttons3D.Contains(GetFieldName(id)))
             return ToolModeType.Undefined;
-        var current = ToolModesManager.Instance.CurrentToolModeType;
+        var current = ToolModesManager.Instance.CurrentToolModeType();
         return id switch
         {
             ButtonId.MenuButton or ButtonId.NavigationModeButton => ToolModeType.Navigation,

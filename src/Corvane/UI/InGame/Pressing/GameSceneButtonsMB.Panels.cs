@@ -6,7 +6,7 @@ public sealed partial class GameSceneButtonsMB
     private const float SameAngleTolerance = 0.0001f;
 
     /// <summary>True while code sets the forward slider, which must then make no command.</summary>
-    public static bool IsInitForwardDirection { get; private set; }
+    public static bool IsInitForwardDirection { get; set; }
 
     public SceneObject PauseSceneGO { get; set; } = null!;
     public UiSlider ForwardDirectionAngleSlider { get; set; } = null!;
@@ -45,7 +45,7 @@ public sealed partial class GameSceneButtonsMB
         IsInitForwardDirection = true;
         try
         {
-            if (ForwardDirectionComputer.Instance.GetForwardDirectionSliderValue(out float angle))
+            if (ForwardDirectionComputer.GetForwardDirectionSliderValue(out float angle))
                 ForwardDirectionAnglePreviousValue = ForwardDirectionAngleSlider.Value = angle;
         }
         finally
@@ -64,7 +64,7 @@ public sealed partial class GameSceneButtonsMB
     {
         if (!IsInitForwardDirection)
             SetForwardDirectionCommandsFactory.Instance.CreateSetForwardDirectionCommand();
-        ForwardDirectionComputer.Instance.ForwardDirectionAngleUpdate((int)angle);
+        ForwardDirectionComputer.ForwardDirectionAngleUpdate((int)angle);
         SetAngleInfoLabelText(FloatHelpers.ToText(angle));
     }
 
@@ -123,5 +123,5 @@ public sealed partial class GameSceneButtonsMB
 
     public void ClearLogs() => LogsBoxText.Text = "";
 
-    public void SendLogsByEmail() => LogsEmailer.SendLogsByEmail();
+    public void SendLogsByEmail() => LogsEmailer.SendLogsToDevByEmail();
 }

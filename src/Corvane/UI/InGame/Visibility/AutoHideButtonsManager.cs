@@ -27,7 +27,5 @@ public sealed class AutoHideButtonsManager
         if (AllButtonsAreHidden)
             return;
         InGameUIHandler.Instance.RefreshAllFieldsVisibility();
-        InfoManager.Instance.HandleTitleVisibility(0);
-        InfoManager.Instance.HandleTitleVisibility(1);
     }
 }

@@ -18,7 +18,7 @@ public sealed class UIDrawerManager
 
     public void DrawUI()
     {
-        if (MainMenu.gameIsPaused)
+        if (MainMenu.GameIsPaused)
             return;
         if (ShowDragRectangle && dragRectangle.Size != Vector2.Zero)
             UiOverlay.DrawRect(dragRectangle, color, LineWidth);

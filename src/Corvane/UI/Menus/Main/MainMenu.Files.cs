@@ -34,7 +34,7 @@ public sealed partial class MainMenu
     public void Import()
     {
         Click();
-        Screens.InGameManagerMB.GameSceneButtonsMB.CloseInventoriesPanel();
+        Screens.InGameManagerMB.GameSceneButtonsMB.ButtonClick(ButtonId.CloseInventoriesPanelButton);
         Screens.OpenTheOpenCreationScene(FileAccessSceneType.Import);
     }
 

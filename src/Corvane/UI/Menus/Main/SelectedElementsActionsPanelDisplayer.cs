@@ -13,7 +13,7 @@ public sealed class SelectedElementsActionsPanelDisplayer
     public bool RelatedToSelectedElementsShouldBeDisplayed()
     {
         var mode = ToolModeTester.Instance;
-        return !AutoHideButtonsManager.Instance.AreAllButtonsHidden
+        return !AutoHideButtonsManager.Instance.AllButtonsAreHidden
             && !mode.IsInCreateAsLineMode()
             && !mode.IsInNavigationByClickMode()
             && !mode.IsInModeWithCharacterNavigation()
