@@ -31,13 +31,11 @@ public sealed class CreateModeRotationManager
             KinematicType.Fix,
             false,
             out element,
-            -1,
-            false,
-            false,
-            true,
+            checkInstanciationIsOk: false,
+            isFakeElement: true,
             addInList,
-            false,
-            false
+            mayNeedCollider: false,
+            maybeBuilding: false
         );
 
     public Quaternion GetInitialAngle() => GetInitialAngle(Preview.PrefabType);

@@ -50,7 +50,7 @@ public sealed class AimingObjectManager
         ColorPickersManager.Instance.ColorPicker.SetColor(color);
         ButtonHelpers.Instance.ColorUsingMaterial1levelDown(
             FieldNames.ColorParameterButtonR,
-            ButtonHelpers.IsClearColor(color, ClearColorLimit)
+            !ButtonHelpers.IsClearColor(color, ClearColorLimit)
         );
     }
 

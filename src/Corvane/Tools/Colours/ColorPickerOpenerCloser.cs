@@ -25,9 +25,9 @@ public sealed class ColorPickerOpenerCloser
 
     public void CloseColorPickerUI()
     {
-        if (!ColorPicker.isOpen)
+        if (!Pickers.ColorPicker.isOpen)
             return;
-        ColorPicker.inWindow = ColorPicker.InOrAroundWindow = false;
+        Pickers.ColorPicker.inWindow = Pickers.ColorPicker.InOrAroundWindow = false;
         Show(false);
         Pickers.AssignerObjectsColorPickerHandler();
         CreateModeTransparentElementManager.Instance.UpdateColor(false, false);
@@ -61,7 +61,7 @@ public sealed class ColorPickerOpenerCloser
             ScenesManager.Instance.SetArrivedFromInGame();
             ViewManager.Instance.SwitchToMoveViewIfDuplicateView();
             ShowAlpha(!isBackground);
-            ColorPicker.SetColorPickerHandler(handler);
+            Pickers.ColorPicker.SetColorPickerHandler(handler);
             Pickers.SetUIColor(handler.CurrentColor, true);
             Show(true);
             Tap.EndHint();
@@ -75,6 +75,6 @@ public sealed class ColorPickerOpenerCloser
     private void Show(bool isOpen)
     {
         ScenesManager.Instance.InGameManagerMB.ColorPickerPanel.SetActive(isOpen);
-        ColorPicker.isOpen = isOpen;
+        Pickers.ColorPicker.isOpen = isOpen;
     }
 }

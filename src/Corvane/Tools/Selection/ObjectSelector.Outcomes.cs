@@ -93,7 +93,7 @@ public sealed partial class ObjectSelector
 
     public void HandleSelection(GeneratedElement element, Vector3 worldPosition)
     {
-        InfoManager.Instance.SetSelectedElementsInfo(Selection.GetNbSelectedElements(), element);
+        InfoManager.Instance.SetMouseModeInfo();
         lastSelectDeselectTime = GameTime.Now;
         Record(ActionType.Selection, worldPosition, element.Id);
         SubModeAutoSwitcher.SwitchToPositionOrToNavByClickIfNeeded(element.Id);

@@ -140,8 +140,8 @@ public sealed class MouseModeDragActionDetector
     }
 
     public DragInSelectUpdateModeActionType GetActionType() =>
-        On3DButtonDragDetector.Instance.On3DButton
-            ? On3DButtonDragDetector.Instance.ActionType
+        On3DButtonDragDetector.On3DButton
+            ? On3DButtonDragDetector.ActionType
             : DragInSelectUpdateModeActionType.NoAction;
 
     public void ResetAction() => actionType = DragInSelectUpdateModeActionType.NoAction;

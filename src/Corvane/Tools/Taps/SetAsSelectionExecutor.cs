@@ -18,7 +18,7 @@ public sealed class SetAsSelectionExecutor : IVector2Executor
 
     private static bool IsDraggingAHandle =>
         !AnimationPlayer.Instance.IsPlaying
-        && (ToolModeTester.Instance.IsInDragButtonMode() || On3DButtonDragDetector.Instance.On3DButton);
+        && (ToolModeTester.Instance.IsInDragButtonMode() || On3DButtonDragDetector.On3DButton);
 
     public static void ResetCurrentElementId() => CurrentElementId = Constants.UndefinedId;
 

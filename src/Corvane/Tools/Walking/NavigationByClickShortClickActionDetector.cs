@@ -65,7 +65,7 @@ public static class NavigationByClickShortClickActionDetector
             return ClickAction.ElementReclickedStopMoving;
         if (ViewManager.Instance.IsNavigationView())
             return ClickAction.ElementRelickedSelectTouchedElement;
-        Log.Error("Unexpected viewType was not Navigation. " + ViewManager.Instance.ViewType);
+        Log.Error("Unexpected viewType was not Navigation. " + ViewManager.Instance.CurrentViewType);
         return ClickAction.ElementReclickedStopMoving;
     }
 
@@ -74,9 +74,12 @@ public static class NavigationByClickShortClickActionDetector
         if (NavigationByClickShortClickExecutor.ExpectCharacter() is not { } character || character.Seater.IsRiding)
             return ClickAction.NoAction;
         character.VehicleEnterer.SetVehicleThatWillBeDrivenTopElementId(vehicleId);
-        character.VehicleManager.SetVehicleTopElement(vehicleId);
+        character.VehicleManager?.SetVehicleTopElement(vehicleId);
         ScenesManager.Instance.BehaviorsMB.SetBehaviorAsFix();
-        if (character.VehicleManager.SeatsManager.IsAlreadyVeryNearToTheDoorOrSeat(out bool isNear))
+        if (
+            character.VehicleManager is { } vehicle
+            && vehicle.SeatsManager.IsAlreadyVeryNearToTheDoorOrSeat(out bool isNear)
+        )
             return isNear ? ClickAction.EnterVehicleDirectly : ClickAction.GoToVehicle;
         character.VehicleEnterer.ResetIsGoingToVehicle();
         return ClickAction.NoAction;

@@ -51,7 +51,7 @@ public sealed partial class NavigationByClickShortClickExecutor
     {
         IsGoingToVehicle = true;
         character.VehicleManager?.VehicleLeaver.ResetBeforeEnterIfLeaving();
-        character.VehicleManager.SeatsManager.GetDestinationFromSeatPosition(
+        character.VehicleManager?.SeatsManager.GetDestinationFromSeatPosition(
             clickedPoint,
             out nearVehicleDestinationPosition,
             out seatPositionDestinationPosition

@@ -133,8 +133,10 @@ public sealed class AnimationsManager
     {
         DimensionsGenerator.Instance.ClearDimensionsGraphics();
         if (element.GameObject2.Exists())
-            DimensionsGenerator.Instance.GenerateDimensionGraphic(
+            DimensionsGenerator.Instance.HandleDimension(
+                dimensionType,
                 element,
+                on: true,
                 dimensionType,
                 element.Position.RotationCenterWorldPosition
             );

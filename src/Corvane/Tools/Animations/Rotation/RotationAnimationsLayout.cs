@@ -120,15 +120,22 @@ public static class RotationAnimationsLayout
             .Hidden();
     }
 
-    private static void ClearTheView() =>
-        InGameUIHandler.Instance.HideAndDisplay([
+    private static void ClearTheView()
+    {
+        InGameUIHandler.Instance.SetSkippedFieldname([
             FieldNames.AnimationNavigationOutsidePanel,
             FieldNames.AngleVariatorSlider,
             FieldNames.InfoHelpFieldBG_P,
             FieldNames.InfoHelpFieldBG_L,
         ]);
+        InGameUIHandler.Instance.HideAllButtons(reallyAllExceptCurrentButton: true);
+    }
 
-    private static void RestoreTheView() => InGameUIHandler.Instance.RefreshAllFieldsVisibility();
+    private static void RestoreTheView()
+    {
+        InGameUIHandler.Instance.SetSkippedFieldname([]);
+        InGameUIHandler.Instance.RefreshAllFieldsVisibility();
+    }
 
     private static UiButton Press(this UiComponent parent, ButtonId id, Icon icon, string name) =>
         parent.GameButton(id, icon).Sized(Theme.MinTarget).Named(name);

@@ -28,7 +28,7 @@ public static class AroundPositionSearcher
     {
         if (UpdateOnTouchFactory.Instance.GetElementsGetter(position).GetElements() is not [var found, ..])
             return false;
-        if (SelectionManager.Instance.SelectionTypeIsSimple)
+        if (SelectionManager.Instance.SelectionTypeIsSimpleSelection)
             SelectedElements.Instance.ResetSelection();
         SelectedElements.Instance.SelectElement(found.Id);
         return true;

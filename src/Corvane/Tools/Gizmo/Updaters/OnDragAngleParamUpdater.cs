@@ -5,5 +5,5 @@ public sealed class OnDragAngleParamUpdater(ParameterType parameterType) : OnUpd
 {
     public override void UpdateParam(Vector2 amount) => Parameters.SaveWorldAngleInParams(Quaternion.Identity);
 
-    public override void UpdateAimingObject() => AimingObject.SetAngle(true);
+    public override void UpdateAimingObject() => AimingObject.SetAngle();
 }

@@ -28,9 +28,12 @@ public sealed class OnDragSizeParamUpdater(
             parameter.SizeCurrentDimensionTypes
         );
 
+        var standIn = AimingObjectManager.Instance.GetGeneratedElementFromAimingObject();
+        if (DimensionTypeHelpers.IsXYZ(dimensionType))
+            standIn.ComputeOrientation(dimensionType, showDimensions: false);
         FromPreviousValueDimensionsAndAmount_SizeSetter.ShiftElementPosition(
-            AimingObject.Sense,
-            DimensionTypeHelpers.IsXYZ(dimensionType) ? AimingObject.DimensionType : dimensionType,
+            standIn.Sense,
+            DimensionTypeHelpers.IsXYZ(dimensionType) ? standIn.DimensionType : dimensionType,
             InGameManagerMB.Instance.AimingObjectGO,
             dragDirection,
             Parameters.GetStandardSizeValue(),

@@ -6,5 +6,5 @@ public class OnInitSizeParamUpdater(ParameterType parameterType) : OnUpdateParam
     public override void UpdateParam(Vector2 amount) =>
         Parameters.SaveStandardSizeInParams(Vector3Helpers.Checked(Parameters.GetSizeParameter().Value, "newValue"));
 
-    public override void UpdateAimingObject() => AimingObject.SetSizeOnAimingPrefabFromParams(true);
+    public override void UpdateAimingObject() => AimingObject.SetSizeOnAimingPrefabFromParams();
 }

@@ -6,5 +6,5 @@ public sealed class OnReinitAngleParamUpdater(ParameterType parameterType) : OnU
     public override void UpdateParam(Vector2 amount) =>
         Parameters.SaveWorldAngleInParams(Parameters.GetAngleParameter().DefaultValue);
 
-    public override void UpdateAimingObject() => AimingObject.SetAngle(true);
+    public override void UpdateAimingObject() => AimingObject.SetAngle();
 }
