@@ -21,6 +21,7 @@ public static class MainScene
 
         // Full screens.
         LanguageSelectionLayout.Build(game);
+        MenusLayout.Build(game);
         LastMessageLayout.Build(game);
 
         // Whatever covers the screens: questions, messages, the loading overlay.

@@ -18,7 +18,7 @@ public sealed class ElementCategoryLabelsManager
         label?.GetInChildren<UiText>(includeInactive: true)?.Text = text;
 
     public static bool IsTooFar(GeneratedElement element) =>
-        Vector3.DistanceSquared(Game.MainCameraTransform.Position, element.Position.realCenterWorldPosition)
+        Vector3.DistanceSquared(Game.MainCameraTransform.Position, element.Position.RealCenterWorldPosition)
         > SqrMaxDistance;
 
     public void CreateOrUpdateAllLabels()
@@ -29,7 +29,7 @@ public sealed class ElementCategoryLabelsManager
         foreach (
             var element in GeneratedElementsManager
                 .Instance.GetActiveVisibleNotMovingElementsWithCategory()
-                .OrderByDescending(element => Vector3.Dot(forward, element.Position.realCenterWorldPosition))
+                .OrderByDescending(element => Vector3.Dot(forward, element.Position.RealCenterWorldPosition))
         )
             CreateOrUpdateLabel(element);
         MoveCurrentLabelOnTop();

@@ -8,7 +8,7 @@ public sealed class OpenFilesListWithScroll(CreationGrid grid)
     private List<CreationFileItem>? files;
 
     public static int GetNbElementsPerLine() =>
-        2 + ColumnRatios.Count(ratio => ScreenOrientationC.Instance.ScreenRatio >= ratio);
+        2 + ColumnRatios.Count(ratio => ScreenOrientationC.ScreenRatio >= ratio);
 
     public void UpdateCreationFilesItems(IEnumerable<CreationFileItem> itemsToAdd)
     {

@@ -17,7 +17,7 @@ public sealed partial class InventoryMB
     /// <summary>The most columns that a grid has on a screen of this shape.</summary>
     public static int GetNbColumns(float screenRatio) => 3 + ColumnRatios.Count(ratio => screenRatio >= ratio);
 
-    public static int GetNbColumns() => GetNbColumns(ScreenOrientationC.Instance.ScreenRatio);
+    public static int GetNbColumns() => GetNbColumns(ScreenOrientationC.ScreenRatio);
 
     public List<CategoryType> GetCategoriesTypes() =>
         Tree.GetCategoryAndSubCategoriesTypes(CurrentSubCategoryType, IsImportMode);

@@ -20,7 +20,7 @@ public sealed partial class MainMenu
 
     public void ShowPictureModelSelectionScene()
     {
-        if (!ElementDuplicatedAnimationMB.Instance.IsAnimating)
+        if (!ElementDuplicatedAnimationMB.IsAnimating)
             Click(Screens.ShowPictureModelSelectionScene);
     }
 

@@ -166,7 +166,7 @@ public sealed partial class MainMenu : MenuBehaviour
     {
         SelectedElements.Instance.DeselectSelectedElements(true);
         ParameterSelector.Instance.ReleaseParameter();
-        if (ToolModesManager.Instance.CurrentToolModeType == ToolModeType.BackgroundColorPicker)
+        if (ToolModesManager.Instance.CurrentToolModeType() == ToolModeType.BackgroundColorPicker)
             new SetSelectionModeExecutor().Execute(Vector2.Zero);
         ColorPickerOpenerCloser.Instance.CloseColorPickerUI();
         AnimationPlayer.Instance.TerminateHelpAnimation();
