@@ -71,15 +71,14 @@ public static class NavigationByClickShortClickActionDetector
 
     private static ClickAction GetActionOnVehicle(int vehicleId)
     {
-        if (NavigationByClickShortClickExecutor.ExpectCharacter() is not { } character || character.Seater.IsRiding)
+        var character = NavigationByClickShortClickExecutor.ExpectCharacter();
+        if (character is null || character.Seater.IsRiding)
             return ClickAction.NoAction;
         character.VehicleEnterer.SetVehicleThatWillBeDrivenTopElementId(vehicleId);
         character.VehicleManager?.SetVehicleTopElement(vehicleId);
         ScenesManager.Instance.BehaviorsMB.SetBehaviorAsFix();
-        if (
-            character.VehicleManager is { } vehicle
-            && vehicle.SeatsManager.IsAlreadyVeryNearToTheDoorOrSeat(out bool isNear)
-        )
+        var isNear = false;
+        if (character.VehicleManager?.SeatsManager.IsAlreadyVeryNearToTheDoorOrSeat(out isNear) == true)
             return isNear ? ClickAction.EnterVehicleDirectly : ClickAction.GoToVehicle;
         character.VehicleEnterer.ResetIsGoingToVehicle();
         return ClickAction.NoAction;

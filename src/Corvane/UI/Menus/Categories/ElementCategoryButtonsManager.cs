@@ -55,7 +55,7 @@ public sealed class ElementCategoryButtonsManager
     private static void UpdateBullets()
     {
         ParentingLineTracer.Instance.ClearLines();
-        ParentingLineTracer.Instance.DrawCategoryBullets();
+        ParentingLineTracer.Instance.CreateBlueAndBlackPointsElementsWithLabelsAndOnSelectedOne();
     }
 
     private void CreateButtonsCategoriesList(GeneratedElement element)

@@ -86,6 +86,6 @@ public sealed class ElementCategoryLabelsManager
     private static void OnLabelClick(GeneratedElement element)
     {
         SoundsController.Instance.PlayClickSound();
-        AssignCategoryModeOnShortClickExecutor.ClickOnElementSelectCategoryAction(element);
+        AssignCategoryModeOnShortClickExecutor.OfferCategories(element);
     }
 }
