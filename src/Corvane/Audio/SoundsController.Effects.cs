@@ -2,7 +2,7 @@ namespace Corvane.Audio;
 
 public sealed partial class SoundsController
 {
-    private static GameSceneButtonsMB Tuning => ButtonHelpers.Instance.GameSceneButtonsMB;
+    private static GameSceneButtonsMB Tuning => ButtonHelpers.GameSceneButtonsMB;
 
     public void PlayClickSound() => PlaySound(SoundType3D.SelectTool);
 

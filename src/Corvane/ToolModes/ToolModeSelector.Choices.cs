@@ -94,7 +94,7 @@ public sealed partial class ToolModeSelector
             SetNavByClickMode();
         if (Tester.IsInNavigateByClickMode())
             ExecutorMB.Instance.ExecuteWithDelay(
-                () => RunModeActionSpecificator.Instance.DeselectCharacter(),
+                () => RunModeActionSpecificator.DeselectCharacter(),
                 DeselectCharacterDelay
             );
         SetToolType(ToolModeType.View360, skipKeepAvailable: true);
@@ -124,7 +124,7 @@ public sealed partial class ToolModeSelector
 
     public void SetModeBasedOnButton(ButtonId buttonId)
     {
-        var type = ButtonsManager.Instance.GetRelatedMainToolmode(buttonId);
+        var type = ButtonsManager.GetRelatedMainToolmode(buttonId);
         switch (type)
         {
             case ToolModeType.Undefined:
@@ -160,7 +160,7 @@ public sealed partial class ToolModeSelector
 
     private static void SetPanelBasedOnButton(ButtonId buttonId)
     {
-        string fieldName = ButtonsManager.Instance.GetFieldName(buttonId);
+        string fieldName = ButtonsManager.GetFieldName(buttonId);
         if (
             ButtonsLists.SelectionRelatedButtonsNot3D.Contains(fieldName)
             && fieldName != "SelectedElementsActionsButton"
@@ -178,7 +178,7 @@ public sealed partial class ToolModeSelector
     private static void SetModeOrCharacterMode(Action setCharacterMode, Action setModeWithoutCharacter)
     {
         if (TutoHelpMB.IsHelpOn)
-            RunModeActionSpecificator.Instance.DeselectCharacter();
+            RunModeActionSpecificator.DeselectCharacter();
 
         bool hasCharacter = CharacterMovementsMB.Instance.HasCharacterController();
         if (

@@ -19,5 +19,5 @@ public sealed class CloseParameterSetter
 
     public float GetCloseParameterHorizontalPosition() => 0;
 
-    public float GetCloseParameterVerticalPosition() => ButtonsSizeComputer.GetYFromBottomPosition(5.8f);
+    public float GetCloseParameterVerticalPosition() => ButtonsSizeComputer.Instance.GetYFromBottomPosition(5.8f);
 }

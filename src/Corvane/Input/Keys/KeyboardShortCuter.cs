@@ -125,9 +125,9 @@ public sealed class KeyboardShortCuter
                 ScreenShotManager.Instance.ScreenshotHQ();
         }
         else if (IsMoveUpShortcutPressed())
-            PlayModeManager.Instance.SetPressButton(ButtonId.MoveUp);
+            PlayModeManager.SetPressButton(ButtonId.MoveUp);
         else if (IsMoveDownShortcutPressed())
-            PlayModeManager.Instance.SetPressButton(ButtonId.MoveDown);
+            PlayModeManager.SetPressButton(ButtonId.MoveDown);
         else if (WithControl(Key.J))
             ZoomIn();
         else if (WithControl(Key.I))

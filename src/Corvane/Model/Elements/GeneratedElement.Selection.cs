@@ -86,7 +86,7 @@ public sealed partial class GeneratedElement
         if (wasLast && !DominoSelector.IsSelectDeselect)
         {
             BringDropSwitcher.Instance.Release();
-            SelectionRelatedUIsManager.Instance.HideSelectionRelatedButtons();
+            SelectionRelatedUIsManager.HideSelectionRelatedButtons();
         }
         SelectedElementsVisualGenerator.Instance.DeleteVisual(id);
         if (wasLast)

@@ -171,7 +171,7 @@ public sealed class CreateModeRotationManager
                 helper.GameObject1.Transform.Position = Preview.GetGoPosition();
                 helper.SetStartDragAngleAndPosition();
                 NewElementsOrientationComputer.Instance.ShowDimensionAxis(helper, axis);
-                Turner.InnerActor = new RotateCreationElementsExecutor(helper);
+                Turner.SetInnerActor(new RotateCreationElementsExecutor(helper));
             }
 
             Turner.InitRotation90(axis);

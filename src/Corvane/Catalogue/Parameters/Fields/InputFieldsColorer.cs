@@ -9,7 +9,7 @@ public sealed class InputFieldsColorer
     {
         var fields = InputFieldsMB.Instance;
         var (first, second) = (fields.DarkRed, fields.DarkGreen);
-        if (ViewManager.Instance.currentViewType == ViewType.Resize)
+        if (ViewManager.Instance.CurrentViewType == ViewType.Resize)
         {
             if (ParentChildAccess.Instance.ShouldResizeChildren())
                 (first, second) = (fields.DarkBlue, fields.DarkBlue);

@@ -65,7 +65,7 @@ public sealed class Rotations90MB : BaseBehaviour
             (nbRotations, nbSteps) = (1, StepsPerQuarter);
             for (int step = 1; step <= nbSteps; step++)
             {
-                innerActor!.InnerAction(90f * nbRotations * step / nbSteps);
+                innerActor!.InnerAct(90f * nbRotations * step / nbSteps);
                 yield return Wait.Frame;
             }
             innerActor!.EndOfAction(false);

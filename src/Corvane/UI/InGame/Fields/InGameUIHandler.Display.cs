@@ -101,7 +101,7 @@ public sealed partial class InGameUIHandler
         RaceManager.Instance.RaceUIMB.ShouldHideButtons && RaceManager.Instance.RaceUIMB.ButtonsToHide.Contains(owner);
 
     private static bool IsEverythingHidden() =>
-        AutoHideButtonsManager.Instance.AllButtonsAreHidden && (!IsHelpPlaying || Mode.IsInResizeFromButtonMode());
+        AutoHideButtonsManager.Instance.AllButtonsAreHidden && (!IsHelpPlaying || Mode.IsInResizeModeFromButton());
 
     private void ReportAndRepair(string name, Exception exception)
     {

@@ -30,7 +30,7 @@ public sealed partial class InGameUIHandler
     {
         bool viewUsesSteps =
             View is ViewType.Resize or ViewType.Rotate or ViewType.SetRotationCenter
-            || (View == ViewType.Position && MoveElementsReferentielManager.Instance.isGlobalTranslate);
+            || (View == ViewType.Position && MoveElementsReferentielManager.Instance.IsGlobalTranslate);
         return IsCreativeColorGame
             || !(IsHelpPlaying || viewUsesSteps)
             || !SelectedElements.Instance.AnySelectedElements(false);

@@ -45,7 +45,7 @@ public sealed partial class GameSceneButtonsMB
         IsInitForwardDirection = true;
         try
         {
-            if (ForwardDirectionComputer.GetForwardDirectionSliderValue(out float angle))
+            if (ForwardDirectionComputer.GetForwardDirectionAngleSliderValue(out int angle))
                 ForwardDirectionAnglePreviousValue = ForwardDirectionAngleSlider.Value = angle;
         }
         finally
@@ -64,7 +64,7 @@ public sealed partial class GameSceneButtonsMB
     {
         if (!IsInitForwardDirection)
             SetForwardDirectionCommandsFactory.Instance.CreateSetForwardDirectionCommand();
-        ForwardDirectionComputer.ForwardDirectionAngleUpdate((int)angle);
+        ForwardDirectionComputer.ForwardDirectionAngleUpdateInt((int)angle);
         SetAngleInfoLabelText(FloatHelpers.ToText(angle));
     }
 
@@ -72,7 +72,7 @@ public sealed partial class GameSceneButtonsMB
 
     public void OnCreationNameChanged(string entered)
     {
-        var name = TextHelpers.FirstCharToUpper(entered);
+        var name = TextHelpers.SetUpperCaseOnFirstChar(entered);
         if (name != CreationNameField.Text)
             CreationNameField.Text = name;
     }

@@ -12,7 +12,7 @@ public sealed class CustomButtonsMB(int elementId1, int elementId2, int elementI
 
     public void OnSlider3Update(float value) => Rotate(2, -Vector3.UnitY, value);
 
-    private static GeneratedElement Element(int id) => GeneratedElementsManager.Instance.GetElement(id);
+    private static GeneratedElement Element(int id) => GeneratedElementsManager.Instance.GetElement(id)!;
 
     private void Rotate(int index, Vector3 axis, float share)
     {
