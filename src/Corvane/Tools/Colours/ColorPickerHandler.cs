@@ -8,11 +8,7 @@ public abstract class ColorPickerHandler(int currentlyUsedColorsNumber, int maxN
     public Color CurrentColor { get; protected set; } = initialColor;
     public int MaxNbColors { get; } = maxNbColors;
 
-    public int CurrentlyUsedColorsNumber
-    {
-        get;
-        set { field = value; }
-    } = currentlyUsedColorsNumber;
+    public int CurrentlyUsedColorsNumber { get; set; } = currentlyUsedColorsNumber;
 
     private static ColorPickersManager Pickers => ColorPickersManager.Instance;
 

@@ -72,7 +72,9 @@ public static class NavigationByClickShortClickActionDetector
     private static ClickAction GetActionOnVehicle(int vehicleId)
     {
         var character = NavigationByClickShortClickExecutor.ExpectCharacter();
-        if (character is null || character.Seater.IsRiding)
+        if (character is null)
+            return ClickAction.NoAction;
+        if (character.Seater.IsRiding)
             return ClickAction.NoAction;
         character.VehicleEnterer.SetVehicleThatWillBeDrivenTopElementId(vehicleId);
         character.VehicleManager?.SetVehicleTopElement(vehicleId);
