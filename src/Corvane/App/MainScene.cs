@@ -11,10 +11,12 @@ public static class MainScene
         // Things in the 3D world.
         InputScene.Build(game);
         CameraScene.Build(game);
+        GizmoScene.Build(game);
         ToolsScene.Build(game);
 
         // The game screen and its panels, back to front.
         GameScreenLayout.Build(game);
+        PrecisionPanelLayout.Build(game);
         RotationAnimationsLayout.Build(game);
         AnimatorLayout.Build(game);
         ScreenshotLayout.Build();

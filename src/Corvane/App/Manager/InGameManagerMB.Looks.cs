@@ -15,13 +15,13 @@ public sealed partial class InGameManagerMB
     public Material UserGuideOverlay { get; set; } = Overlay(Theme.Accent);
     public PhysicsMaterial BouncingMaterial { get; set; } = new(Bounce: 0.7f);
 
-    public Material ThreeDimensionsResizeMaterial { get; set; } = Overlay(Theme.Purple);
-    public Material HorizontalResizeMaterial { get; set; } = Overlay(Theme.Danger);
-    public Material VerticalResizeMaterial { get; set; } = Overlay(Theme.Go);
-    public Material LeftResizeMaterial { get; set; } = Overlay(Theme.Orange);
-    public Material RightResizeMaterial { get; set; } = Overlay(Theme.Danger);
-    public Material TopResizeMaterial { get; set; } = Overlay(Theme.Go);
-    public Material BottomResizeMaterial { get; set; } = Overlay(Theme.Teal);
+    public Material ThreeDimensionsResizeMaterial { get; set; } = HandleBuilder.Paint(Theme.Purple);
+    public Material HorizontalResizeMaterial { get; set; } = HandleBuilder.Paint(Theme.Danger);
+    public Material VerticalResizeMaterial { get; set; } = HandleBuilder.Paint(Theme.Go);
+    public Material LeftResizeMaterial { get; set; } = HandleBuilder.Paint(Theme.Orange);
+    public Material RightResizeMaterial { get; set; } = HandleBuilder.Paint(Theme.Danger);
+    public Material TopResizeMaterial { get; set; } = HandleBuilder.Paint(Theme.Go);
+    public Material BottomResizeMaterial { get; set; } = HandleBuilder.Paint(Theme.Teal);
 
     public Color LabelBGColor_Selected { get; set; } = Theme.Warning;
     public Color LabelBGColor_NotSelected { get; set; } = Theme.Card;
@@ -45,7 +45,7 @@ public sealed partial class InGameManagerMB
     public Icon SpecificModelSprite => Icon.ToyBrick;
 
     /// <summary>How much a drag moves an element, by its distance from the camera.</summary>
-    public Curve ShiftDepthCoeffCurve { get; set; } = Curve.Linear((0, 1), (Constants.MaxDepth, 1));
+    public Curve ShiftDepthCoeffCurve { get; set; } = null!;
 
     /// <summary>How far a driver's head has swung back, by the progress of the swing.</summary>
     public Curve AccelerationRotationCurve1 { get; set; } = Curve.Smooth((0, 0), (0.35f, 0.75f), (1, 1));

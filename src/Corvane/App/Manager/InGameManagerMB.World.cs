@@ -28,6 +28,7 @@ public sealed partial class InGameManagerMB
     public Camera SingleShapeCamera { get; set; } = null!;
 
     // Handles and aiming
+    public GizmoModel Gizmo { get; set; } = null!;
     public SceneObject PositionButtons { get; set; } = null!;
     public SceneObject RotateButtons { get; set; } = null!;
     public SceneObject ResizeButtons { get; set; } = null!;

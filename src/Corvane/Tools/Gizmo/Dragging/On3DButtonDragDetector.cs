@@ -12,7 +12,7 @@ public static class On3DButtonDragDetector
         ViewCenterManager.Instance.CheckCameraResetIfNan();
         var clicks = ClickChecker.Instance;
         if (
-            InGameManagerMB.Instance.SomeElementWasJustSelectedInThisFrameUpdate
+            InGameManagerMB.SomeElementWasJustSelectedInThisFrameUpdate
             || !clicks.IsExactly1Touch()
             || !SelectedElements.Instance.AnySelectedElements()
             || ObjectSelector.Instance.MaybeDoubleClick()

@@ -6,6 +6,6 @@ public sealed class AutoRotationExecutor : IExecutor
     public void Execute()
     {
         ViewCenterManager.Instance.CheckCameraResetIfNan();
-        AroundTargetCameraMode.MoveCameraAroundTargetH(InGameManagerMB.RotationSpeedCoeff * GameTime.Delta);
+        AroundTargetCameraMode.Instance.MoveCameraAroundTargetH(InGameManagerMB.RotationSpeedCoeff * GameTime.Delta);
     }
 }

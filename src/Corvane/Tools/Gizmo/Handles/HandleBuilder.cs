@@ -12,18 +12,21 @@ public sealed class HandleBuilder(string name, Transform parent, Color color)
     private const float HeadRadius = 0.21f;
     private const float RimWidth = 0.028f;
 
-    private readonly Material paint = new(color)
-    {
-        IsOverlay = true,
-        Smoothness = 0.4f,
-        Emission = color * 0.25f,
-    };
+    private readonly Material paint = Paint(color);
     private readonly Material rim = new(Color.White) { IsOverlay = true, IsUnlit = true };
 
     public Transform Handle { get; } = new SceneObject(name, parent) { Layer = Constants.UIButtonsLayerId }.Transform;
 
     /// <summary>The coloured parts, without their rims.</summary>
     public List<MeshView> Views { get; } = [];
+
+    public static Material Paint(Color color) =>
+        new(color)
+        {
+            IsOverlay = true,
+            Smoothness = 0.4f,
+            Emission = color * 0.25f,
+        };
 
     public Transform Head(Vector3 at, Vector3 direction, string partName = "Head")
     {
