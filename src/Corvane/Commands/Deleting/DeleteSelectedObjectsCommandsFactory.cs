@@ -55,7 +55,7 @@ public sealed class DeleteSelectedObjectsCommandsFactory : ExecuteOnSelectedElem
 
     private static void ResetCharacterControls()
     {
-        if (BehaviorsMB.Instance.IsCharacterActionsButtonVisible())
+        if (BehaviorsMB.Instance.IsCharacterActions())
         {
             BehaviorsMB.Instance.HideCharacterActionsButton();
             NavigationSwitcher.Instance.SetCharacterNavigation();

@@ -16,6 +16,4 @@ public sealed class SnapManager
         UpdateRelatedToSnaping();
         InfoManager.Instance.SetSnappToolInfo(UseSnaping);
     }
-
-    public void UpdateRelatedToSnaping() => ButtonsIconsManager.Instance.Setter.SetSnapIcon(UseSnaping);
 }

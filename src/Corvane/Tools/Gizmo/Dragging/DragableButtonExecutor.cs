@@ -26,11 +26,10 @@ public abstract partial class DragableButtonExecutor : IExecutor, IInnerActor
         OriginButtonScreenPosition = ToScreen(Game.Gizmo.Find(buttonName).Position);
 
         if (Constants.HideButtonsDuringDragging && !AnimationPlayer.Instance.IsPlaying)
-            InGameUIHandler.Instance.HideAllButtonsExcept([
-                FieldNames.InfoHelpFieldBG_P,
-                FieldNames.InfoHelpFieldBG_L,
-                .. notHiddenButtons ?? [],
-            ]);
+            AutoHideButtonsManager.Instance.HideAllButtons(
+                true,
+                [FieldNames.InfoHelpFieldBG_P, FieldNames.InfoHelpFieldBG_L, .. notHiddenButtons ?? []]
+            );
         TargetedElementsManager.Instance.SetTargetedElement(TargetedElementsTypeEnum.SelectedElements, false);
         DrawDragHelperLine();
     }
@@ -69,7 +68,7 @@ public abstract partial class DragableButtonExecutor : IExecutor, IInnerActor
         EndOfDragSpecificActions();
         if (Constants.HideButtonsDuringDragging)
             InGameUIHandler.Instance.RefreshAllFieldsVisibility();
-        ButtonsRelatedToSelectionPositionSetter.Instance.UpdateRotationsAndDepthButtonsPositions();
+        ButtonsPositionsManager.Instance.ButtonsRelatedToSelectionSetter.UpdateRotationsAndDepthButtonsPositions();
         if (shouldResetMode)
             ToolModeSelector.Instance.SetMouseMode(false, false, false);
         Buttons3D_UIPositionAndScaleSetter.Instance.Update3DButtonsTransform(true);

@@ -7,7 +7,7 @@ public sealed class UpdateRotationsAndDepthButtonsPositionsExecutor : IVector2Ex
 
     public void Execute(Vector2 click2D)
     {
-        ButtonsRelatedToSelectionPositionSetter.Instance.UpdateRotationsAndDepthButtonsPositions();
+        ButtonsPositionsManager.Instance.ButtonsRelatedToSelectionSetter.UpdateRotationsAndDepthButtonsPositions();
         On3DButtonDragDetector.On3DButton = false;
         if (!NeedCenterViewOnDraggedElement)
             return;

@@ -52,7 +52,7 @@ public sealed class Rotations90MB : BaseBehaviour
     {
         // A running turn keeps its actor, which knows where the turn started.
         if (!Is90Rotating)
-            SetInnerActor(new RotateElementsExecutor(DragDirection.X, dimensionType, fieldName, action, [], true));
+            SetInnerActor(new RotateElementsExecutor(DragDirection.X, dimensionType, fieldName, action, []));
         InitRotation90(dimensionType);
     }
 

@@ -106,6 +106,5 @@ public sealed partial class BehaviorsMB
         InfoManager.Instance.SetAutomaticModeOnOff(false);
         SetBehavior(BehaviorType.Fix);
         SelectedElementsActionsPanelDisplayer.Instance.SetSelectedElementsActionsOn();
-        ParentElementHelper.Instance.ClearAllElements();
     }
 }

@@ -97,7 +97,7 @@ public sealed partial class InGameUIHandler
     public void UnClearScreen()
     {
         Help.RedisplayThings();
-        InfoManager.Instance.DisplayInfo();
+        DisplayFromDictionary(FieldNames.InfoHelpFieldBG_L);
         ShowTarget();
         WorkshopToWorldSwitchGridManager.Instance.UpdateDisplay();
         AutoHideButtonsManager.Instance.StopHidingAllButtons();

@@ -6,7 +6,7 @@ public sealed partial class InGameUIHandler
     private const float SameShiftTolerance = 0.001f;
 
     private static GamesManager Games => GamesManager.Instance;
-    private static ViewType View => ViewManager.Instance.ViewType;
+    private static ViewType View => ViewManager.Instance.CurrentViewType;
     private static bool AreAgentsPaused => NavMeshAgentsUpdater.Instance.IsGameInPause;
 
     public bool GetIsVisible(string uiFieldName, bool isVisible)

@@ -40,6 +40,9 @@ public sealed class InputFieldsMB(UiInputField first, UiInputField second, UiInp
     public static bool AreParsedValuesSame(string a, string b) =>
         FloatHelpers.TryParse(a, out float one) && FloatHelpers.TryParse(b, out float other) && one == other;
 
+    /// <summary>Edges a box with the colour of its axis; the number stays dark on white.</summary>
+    public void SetBackground(int index, Color color) => GetInputField(index).Owner.GetOrAdd<UiOutline>().Color = color;
+
     public void HideInputFields() => Array.ForEach(fields, box => box.Visible = false);
 
     /// <param name="index">From 1 to 3.</param>
@@ -90,7 +93,7 @@ public sealed class InputFieldsMB(UiInputField first, UiInputField second, UiInp
     private static void OnInputFieldUpdated(string text, int index)
     {
         bool isNegative = FloatHelpers.TryParse2(text, out float value) && value < 0;
-        if (!(isNegative && ViewManager.Instance.ViewType == ViewType.Resize))
+        if (!(isNegative && ViewManager.Instance.CurrentViewType == ViewType.Resize))
             InputFieldsOnSetValueParameterUpdater.Instance.OnInputFieldUpdate(text, index);
     }
 

@@ -107,7 +107,7 @@ public sealed partial class GameSceneButtonsMB
     public void ScrollShapesScrollbarToTop()
     {
         ShapesScrollbarScrollRect?.Progress = 0;
-        ShapesCameraDragger?.ScrollToTop();
+        ShapesCameraDragger?.InitShapesPanelToTheTop();
     }
 
     public void InitLogsBoxAndButton()

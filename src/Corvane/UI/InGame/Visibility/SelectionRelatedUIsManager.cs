@@ -40,7 +40,7 @@ public sealed class SelectionRelatedUIsManager
     }
 
     public static bool GetRotationCenterVisibility() =>
-        ViewManager.Instance.ViewType is ViewType.SetRotationCenter or ViewType.Rotate;
+        ViewManager.Instance.CurrentViewType is ViewType.SetRotationCenter or ViewType.Rotate;
 
     /// <summary>Shows the group if the selection calls for it, and says whether it does.</summary>
     public bool HandleSelectionRelatedUIs()
@@ -76,7 +76,7 @@ public sealed class SelectionRelatedUIsManager
         name switch
         {
             _ when AutoHideButtonsManager.Instance.AllButtonsAreHidden => null,
-            FieldNames.Rotate90X or FieldNames.Rotate90Y or FieldNames.Rotate90Z => ViewManager.Instance.ViewType
+            FieldNames.Rotate90X or FieldNames.Rotate90Y or FieldNames.Rotate90Z => ViewManager.Instance.CurrentViewType
                 == ViewType.Rotate
                 && SelectedElements.Instance.GetActiveSelectedElements().Any(),
             FieldNames.StopResumeAgentsSwitcher => ShouldDisplayStopResumeAgentsSwitcher(),

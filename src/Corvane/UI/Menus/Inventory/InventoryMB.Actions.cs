@@ -230,7 +230,7 @@ public sealed partial class InventoryMB
         }
         finally
         {
-            LoadingManagerMB.Instance.EndOfLoading();
+            LoadingManagerMB.Instance.EndOfLoading("Inventory");
         }
     }
 }
