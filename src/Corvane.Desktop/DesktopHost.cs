@@ -127,6 +127,9 @@ internal sealed unsafe partial class DesktopHost : IHost, IDisposable
 
     private void ReportSize()
     {
+        if (Screen.WantedSize is { } wanted)
+            _window.Resize(wanted.Width, wanted.Height);
+        Screen.WantedSize = null;
         if (_wantedPortrait != Screen.WantsPortrait)
             _window.Reshape(_wantedPortrait = Screen.WantsPortrait);
         var (width, height) = _window.PixelSize;

@@ -64,6 +64,13 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_SetWindowSize(Handle, height, width);
     }
 
+    /// <summary>Gives the drawing area a size in pixels.</summary>
+    public void Resize(int width, int height)
+    {
+        float density = SDL_GetWindowPixelDensity(Handle);
+        SDL_SetWindowSize(Handle, (int)(width / density), (int)(height / density));
+    }
+
     public void Present() => SDL_GL_SwapWindow(Handle);
 
     public void Dispose()

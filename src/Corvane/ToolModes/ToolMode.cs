@@ -45,6 +45,8 @@ public class ToolMode
 
     protected static IEnumerable<string> InfoBar => ["InfoHelpFieldBG_P", "InfoHelpFieldBG_L", "HelpButtonBottomLeft"];
 
+    public UiButton? Button => ButtonsManager.Instance.GetButton(ToolModeType);
+
     public void OnUpdate()
     {
         VirtualCameraManager.Instance.ClearRotations(-1);

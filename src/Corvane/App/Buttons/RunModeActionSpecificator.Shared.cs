@@ -143,7 +143,7 @@ public sealed partial class RunModeActionSpecificator
         Screens.SetArrivedFromInGame();
         ParametersManager.Instance.SetParameterToPrefab();
         NavigationInfoVisibility.Instance.SetFirstSecondsDone();
-        if (ParameterSelector.Instance.isInUpdateParameterInCreateOrSelectedElementsMode)
+        if (ParameterSelector.Instance.IsInUpdateParameterInCreateOrSelectedElementsMode)
             HideButtons();
     }
 

@@ -73,6 +73,5 @@ public sealed partial class InGameManagerMB
         ViewCenterManager.Instance.TranslateSpeedCoeff = translateCoeff;
         ViewCenterManager.Instance.AngleSpeedCoeff = angleCoeff;
         InfoManager.Instance.TitleCharCoeff = titleCharCoeff;
-        CreateLineExecutor.nearCoeff = nearCoeff;
     }
 }

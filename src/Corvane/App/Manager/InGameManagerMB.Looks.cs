@@ -65,7 +65,7 @@ public sealed partial class InGameManagerMB
     /// <summary>Shows on the action button what the current tool does when it fires.</summary>
     public void SetActionSprite()
     {
-        var mode = ToolModesManager.Instance.CurrentToolModeType;
+        var mode = ToolModesManager.Instance.CurrentToolModeType();
         Icon? icon = mode switch
         {
             ToolModeType.Paint

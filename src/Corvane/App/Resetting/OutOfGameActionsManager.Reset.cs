@@ -143,7 +143,7 @@ public sealed partial class OutOfGameActionsManager
         ItemsManager.Instance.GetCurrentCharacterItem()?.VehicleEnterer.ResetIsGoingToVehicle();
         RaceVehiclesManager.Instance.ExecuteOnEachHumanVehicle(Reset);
         AIVehiclesDataManager.Instance.ForEachAIVehicleExecute(Reset);
-        NavigateElementByClickMode.IsWaitingToEnterVehicle = false;
+        NavigationByClickShortClickExecutor.ResetIsWaitingToEnterVehicle();
 
         static void Reset(VehicleManager vehicle) => vehicle.ResetVehicle(false);
     }

@@ -101,7 +101,7 @@ public sealed partial class ScenesManager
             + $" TutoLevel: {HelpTutoFieldDisplayer.Instance.currentTutoLevel}"
             + $" LastClickedButtonId: {buttons?.LastClickedButtonId}"
             + $" LastUnSkippedClickedButtonId: {buttons?.LastUnSkippedClickedButtonId}"
-            + $" CurrentMode: {(InGameManagerMB.IsInitialized ? ToolModesManager.Instance.CurrentToolModeType : "")}";
+            + $" CurrentMode: {(InGameManagerMB.IsInitialized ? ToolModesManager.Instance.CurrentToolModeType() : "")}";
     }
 
     private void Prepare()

@@ -8,7 +8,7 @@ public sealed class DeleteSelectedObjectsCommandsFactory : ExecuteOnSelectedElem
     public void DeleteSelectedElementsAndSave()
     {
         if (ToolModeTester.Instance.IsInAModeWithCharacterNavigation())
-            NavigateElementByClickMode.ClearCircles();
+            NavigateElementByClickHighlighter.Instance.ClearHighlightings();
         DeselectSelectedElementsIfTheyAreChildrenOfASelectedElement();
         SelectedElements.Instance.ExecuteOnSelectedElements(DeleteParameterSetter.ShootDeleteBulletOnNothing, false);
         OnSelectedElementsExecuteAndSave(new DeleteParameterSetter(isDeleteTouchedElement: false));

@@ -48,7 +48,7 @@ public sealed partial class ClickChecker
 
     /// <summary>Whether the game is paused, or was resumed so recently that a press is a leftover from the menu.</summary>
     public static bool IsPausedOrJustResumed() =>
-        MainMenu.GameIsPaused || !MainMenuGetter.Instance.GetMainMenu().EnoughTimeSinceResume();
+        MainMenu.GameIsPaused || !MainMenuGetter.Instance.GetMainMenu().EnoughTimeSinceResume;
 
     public void PrepareClicks()
     {

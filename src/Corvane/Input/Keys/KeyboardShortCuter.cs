@@ -10,10 +10,9 @@ public sealed class KeyboardShortCuter
 
     public static KeyboardShortCuter Instance => field ??= new();
 
-    public static bool IsControlOrCommandPressed() =>
-        Held(Key.LeftControl) || Held(Key.RightControl) || Held(Key.LeftCommand) || Held(Key.RightCommand);
+    public static bool IsControlOrCommandPressed() => Held(Key.Control);
 
-    public static bool IsShiftPressed() => Held(Key.LeftShift) || Held(Key.RightShift);
+    public static bool IsShiftPressed() => Held(Key.Shift);
 
     public static bool IsAccelerationShortCutPressed() => Held(Key.Z) || Held(Key.W);
 

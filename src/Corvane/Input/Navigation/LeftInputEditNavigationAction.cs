@@ -13,7 +13,7 @@ public sealed class LeftInputEditNavigationAction : ActionExecutor
             return;
 
         View.SetCameraContainerPosition(startDragCameraPosition);
-        var shift = amount * MathF.Sqrt(DistanceHelper.GetDistanceToTarget()) * Game.StrafeCoeff;
+        var shift = amount * MathF.Sqrt(DistanceHelper.Instance.GetDistanceToTarget()) * Game.StrafeCoeff;
         CameraTranslator.Instance.StrafeX(shift.X);
         CameraTranslator.Instance.StrafeY(shift.Y);
         InputFieldsManager.Instance.UpdateInputFieldsVisibilityPositionsAndValues(true);

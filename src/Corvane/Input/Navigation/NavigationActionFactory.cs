@@ -12,7 +12,7 @@ public sealed class NavigationActionFactory
     {
         if (VirtualCameraManager.Instance.IsCameraFollowing)
             return new VirtualCameraNavigationAction();
-        if (NavigationSwitcher.Instance.IsCharaterNavigation)
+        if (NavigationSwitcher.Instance.IsCharacterNavigation)
             return isLeft ? new MoveCharacterNavigationAction() : new RotateViewAction();
         if (isLeft && !GamesManager.Instance.IsColorGame)
             return new LeftInputEditNavigationAction();

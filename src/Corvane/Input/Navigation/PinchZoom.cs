@@ -14,7 +14,7 @@ public sealed class PinchZoom
         && !TwoFingersDragComputer.IsPanning
         && (
             ToolModeTester.Instance.IsInACharacterModeIncludingDriving()
-            || (!NavigationSwitcher.Instance.IsCharaterNavigation && !ViewManager.Instance.IsNavigationView())
+            || (!NavigationSwitcher.Instance.IsCharacterNavigation && !ViewManager.Instance.IsNavigationView())
         );
 
     /// <summary>Zooms in by how much the squared gap between the fingers, in viewport units, has grown.</summary>

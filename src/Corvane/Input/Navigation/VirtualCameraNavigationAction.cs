@@ -21,7 +21,7 @@ public sealed class VirtualCameraNavigationAction : ActionExecutor
         cameras.RotateHorizontally(horizontal);
         cameras.RotateVertically(vertical);
         if (!isInVehicle)
-            cameras.RecenterToTargetHeading(-1, false);
+            cameras.RecenterToTargetHeading(activate: false);
         ToolsUnlockerChecker.Instance.CheckUnlockFromRotateView(MathF.Abs(horizontal) + MathF.Abs(vertical));
         previous = amount;
     }

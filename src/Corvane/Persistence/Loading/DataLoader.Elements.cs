@@ -3,7 +3,7 @@ namespace Corvane.Persistence.Loading;
 // Elements and their world items, for loads and imports alike.
 public sealed partial class DataLoader
 {
-    private static bool IsPreviewing => CreateModeTransparentElementManager.IsCreatingTransparentElement;
+    private static bool IsPreviewing => CreateModeTransparentElementManager.Instance.IsCreatingTransparentElement;
 
     /// <summary>Adds a creation to the open one.</summary>
     public void Import(string filename, bool fromModels)

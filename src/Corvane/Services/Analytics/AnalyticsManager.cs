@@ -73,7 +73,7 @@ public sealed class AnalyticsManager
             return;
         }
         DurationPlayedSinceInstallInSeconds++;
-        _ = ToolModeSelector.Instance.CurrentToolModeType() switch
+        _ = ToolModesManager.Instance.CurrentToolModeType() switch
         {
             ToolModeType.LandVehicle when VehicleManager.Instance.IsACharacterInTheVehicle =>
                 PlayedDurationThisSessionInCharacterInVehicle++,

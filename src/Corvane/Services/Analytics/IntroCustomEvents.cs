@@ -30,7 +30,7 @@ public sealed class IntroCustomEvents
         Send(
             "FirstTimeQuit",
             ("Index", UnlockedIndex),
-            ("CurrentMode", $"{ToolModeSelector.Instance.CurrentToolModeType()}"),
+            ("CurrentMode", $"{ToolModesManager.Instance.CurrentToolModeType()}"),
             ("CurrentScene", ScenesManager.Instance.CurrentSceneType),
             ("LastClickedButton", ButtonHelpers.GameSceneButtonsMB.LastClickedButtonId),
             ("CurrentMainAction", StateManager.Instance.CurrentMainAction),

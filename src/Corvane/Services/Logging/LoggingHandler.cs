@@ -52,8 +52,7 @@ public sealed class LoggingHandler : Component
             ["Message"] = message.Text,
             ["Stack_Trace"] = message.StackTrace,
             ["Version"] = Constants.VersionNumber_QVZ,
-            ["Screen"] =
-                $"{ScreenResolution.Instance.String} {(ScreenOrientationC.Instance.IsPortrait ? "Portrait" : "Landscape")}",
+            ["Screen"] = $"{ScreenResolution.String()} {(ScreenOrientationC.IsPortrait ? "Portrait" : "Landscape")}",
             ["AnimationIsPlaying"] =
                 $"{help.IsPlaying} | LastAnimationInfo:  LastPlayedAnimationIndex : {help.currentAnimationIndex} LastStepCount: {help.StepCount}",
         };

@@ -55,7 +55,7 @@ public class CreateElementsMode : ToolMode
     }
 
     protected override void InitHighlightSelectedElementParameter() =>
-        UseSelectedElementColorHighlighting = ParametersManager.Instance.CurrentParameter.UseHighlightSelectedElement;
+        UseSelectedElementColorHighlighting = ParametersManager.Instance.CurrentParameter.UseHighlightSelectedElement();
 
     protected override void DefineSpecificTouchs()
     {

@@ -11,9 +11,9 @@ public sealed partial class CreateLineExecutor
         if (prefabType != PrefabType.CreatedModel)
             AnalyticsManager.Instance.SendElementCreated();
 
-        GEPositionHelpers.ResetPositionAndAngleFromTransforms(element);
+        GEPositionHelpers.ResetPositionAndAngleFromTransforms(element, applyOnChildren: true);
         ElementCubicSizeComputer.UpdateTopParentBoxSizeAndReactivateNavigation(element.Id);
-        TargetManager.Instance.SetTargetedElementId(element);
+        TargetManager.Instance.SetTargetedElementId(element.Id);
         bool willMove = WillStartAutoMove(prefabType);
         if (
             GamesManager.Instance.IsCorvaneGame
@@ -59,7 +59,7 @@ public sealed partial class CreateLineExecutor
             return;
 
         if (ItemsToInit.Remove(instantiationId, out var items))
-            DataLoader.Instance.InitAutoNavOfItems(items);
+            DataLoader.Instance.InitAutoNavOfItems(isImporting: true, items);
         else
             Log.Warning($"Unexpected not found: {instantiationId}");
     }

@@ -83,7 +83,7 @@ public sealed class CreateModeRotationManager
     {
         SoundsController.Instance.PlayClickSound();
         ResetTargetRotation();
-        InfoManager.Instance.SetResetAngleInfo();
+        InfoManager.Instance.SetResetTargetAngleInfo();
     }
 
     public void ResetTargetRotation()
@@ -165,12 +165,12 @@ public sealed class CreateModeRotationManager
         IsRotatingTarget = true;
         try
         {
-            InfoManager.Instance.SetRotate90DegreesInfo();
+            InfoManager.Instance.SetRotateTarget90DegreesInfo();
             if (!Turner.Is90Rotating)
             {
                 helper.GameObject1.Transform.Position = Preview.GetGoPosition();
                 helper.SetStartDragAngleAndPosition();
-                NewElementsOrientationComputer.Instance.ShowDimensionAxis(helper, axis);
+                NewElementsOrientationComputer.Instance.ShowDimensionAxis(helper, axis, showDimensions: false);
                 Turner.SetInnerActor(new RotateCreationElementsExecutor(helper));
             }
 

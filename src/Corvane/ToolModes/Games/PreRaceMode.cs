@@ -16,7 +16,7 @@ public sealed class PreRaceMode()
     protected override void OnModeActivatedSpecific()
     {
         base.OnModeActivatedSpecific();
-        if (ScenesManager.Instance.ShouldSkipShowInGame)
+        if (ScenesManager.Instance.ShouldSkipShowInGame())
             return;
 
         RaceManager.Instance.InitMissions();

@@ -35,8 +35,8 @@ public class PaintMode : ToolMode
         GamesChecker.CheckAccessToPaint();
 
         // Selecting an element picks up its colour, and that is the one to paint with.
-        if (CommandsManager.Instance.IsLastCommandSelectElement())
-            ColorParameterSetter.DeactivateRandomColor();
+        if (CommandsManager.Instance.IsLastCommandASelect())
+            ParameterSetter<Color>.DeactivateRandomColor();
         base.OnModeActivatedSpecific();
         if (ToolModeType == ToolModeType.Paint)
             InitiateMode(deselect: true);

@@ -5,11 +5,11 @@ public static class RotationCenterMover
 {
     public static void UpdateSelectedElementsRotationCenter(Vector3 rotationCenterShift)
     {
-        OnUpdateFactory.Instance.CreateCommand(
-            ActionCommandType.RotationCenterPosition,
-            new FixValueRotationCenterParameterSetter(rotationCenterShift),
+        OnUpdateFactory.ExecuteAndSave(
             new OnUpdateRotationCenterParamUpdater(),
-            Vector2.Zero
+            new FixValueRotationCenterParameterSetter(rotationCenterShift),
+            Vector2.Zero,
+            ActionCommandType.RotationCenterPosition
         );
         InputFieldsManager.Instance.UpdateInputFieldsVisibilityPositionsAndValues(true);
     }
@@ -17,7 +17,7 @@ public static class RotationCenterMover
     public static void ResetRotationCenterToZero()
     {
         UpdateSelectedElementsRotationCenter(Vector3.Zero);
-        InfoManager.Instance.SetResetRotationCenterInfo();
+        InfoManager.Instance.DisplayRotationCenterResetInfo();
     }
 
     public static void SetRotationCenterToSameAsLastTime()
@@ -29,6 +29,6 @@ public static class RotationCenterMover
         }
 
         UpdateSelectedElementsRotationCenter(RotationCenterParameterSetter.LastRotationCenterShift);
-        InfoManager.Instance.SetRotationCenterToSameAsLastTimeInfo();
+        InfoManager.Instance.DisplaySetRotationCenterToSameAsLastTimeInfo();
     }
 }

@@ -76,7 +76,7 @@ public sealed class AnalyzedPoint(Vector2 screenPosition)
                 return null;
             if (
                 hit.Object.Layer == Constants.FloorLayerId
-                || !ByRaycastElementGetterManager.Instance.IsObjectNotReferencedInManagerThenDeleteIt(hit)
+                || !ByRaycastElementGetterManager.IsObjectNotReferencedInManagerThenDeleteIt(hit)
             )
                 break;
         }

@@ -50,7 +50,7 @@ public sealed class FromElementInstantiationPositionGetter
         Placement.ParentId = id;
         Placement.TouchedElementIsMoving = top.IsMoving(out _);
         if (Placement.TouchedElementIsMoving)
-            GEPositionHelpers.ResetPositionAndAngleFromTransforms(top);
+            GEPositionHelpers.ResetPositionAndAngleFromTransforms(top, applyOnChildren: true);
         SelectionManager.Instance.ResetSelectionLock();
 
         HitNormalDirection = nearestPoint.HitNormal;

@@ -18,7 +18,7 @@ public abstract class UpdateSelectionMode : ToolMode
         TargetedElementsManager.Instance.GetTargetedElements().ConvertAll(element => element.Id);
 
     protected override void InitHighlightSelectedElementParameter() =>
-        UseSelectedElementColorHighlighting = ParametersManager.Instance.CurrentParameter.UseHighlightSelectedElement;
+        UseSelectedElementColorHighlighting = ParametersManager.Instance.CurrentParameter.UseHighlightSelectedElement();
 
     protected override void OnModeActivatedSpecific()
     {

@@ -13,11 +13,11 @@ public sealed class DefineForwardDirectionMode()
             currentCommandType != ActionCommandType.SetForwardDirection
             && ToolModeTester.Instance.IsInDefineForwardDirectionMode()
         )
-            RunModeActionSpecificator.Instance.LeaveForwardDirectionMode();
+            RunModeActionSpecificator.LeaveForwardDirectionMode();
         if (currentCommandType == ActionCommandType.NavByClick || !ToolModeTester.Instance.IsInNavigateByClickMode())
             return;
 
-        RunModeActionSpecificator.Instance.LeaveForwardDirectionMode();
+        RunModeActionSpecificator.LeaveForwardDirectionMode();
         NavigateElementByClickMode.StopSelectedElements(true, true, true);
         NavigateElementByClickMode.DeselectAndStopMoveByClickMode();
     }
@@ -55,21 +55,21 @@ public sealed class DefineForwardDirectionMode()
         NavigateElementByClickHighlighter.Instance.ClearHighlightings();
         base.OnModeDeactivatedSpecific();
         ViewManager.Instance.SetViewAsPositionView(true);
-        if (wasCameraInCharacterTypeAtStartMode && !NavigationSwitcher.Instance.IsCharaterNavigation)
+        if (wasCameraInCharacterTypeAtStartMode && !NavigationSwitcher.Instance.IsCharacterNavigation)
             NavigationSwitcher.Instance.SetCharacterNavigation();
     }
 
     private static void Quit()
     {
-        RunModeActionSpecificator.Instance.LeaveForwardDirectionMode();
+        RunModeActionSpecificator.LeaveForwardDirectionMode();
         NavigationInfoVisibility.Instance.SetFirstSecondsDone();
     }
 
     private void SaveAndInitCamera(GeneratedElement topElement)
     {
-        wasCameraInCharacterTypeAtStartMode = NavigationSwitcher.Instance.IsCharaterNavigation;
+        wasCameraInCharacterTypeAtStartMode = NavigationSwitcher.Instance.IsCharacterNavigation;
         NavigationSwitcher.Instance.SetRotateAroundTargetNavigationIfNotYet();
-        SetViewCenterCommandFactory.Instance.CreateCenterViewOnElement(topElement, true);
+        SetViewCenterCommandFactory.Instance.CreateCenterViewOnElement(topElement);
         SetViewCenterCommandFactory.Instance.CreateSetViewCenterCommandMoveCamera(true, false);
         InfoManager.Instance.SetToolModeTitle(ActionType.MouseMode);
     }

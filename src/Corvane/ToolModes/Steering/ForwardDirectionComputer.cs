@@ -48,6 +48,6 @@ public static class ForwardDirectionComputer
             child.SetPose(position, rotation);
 
         // What is saved is the stored poses, not the scene's.
-        GEPositionHelpers.ResetPositionAndAngleFromTransforms(topElement);
+        GEPositionHelpers.ResetPositionAndAngleFromTransforms(topElement, applyOnChildren: true);
     }
 }

@@ -22,7 +22,7 @@ public sealed class NavigateElementByClickMode : ToolMode
 
         NavMeshAgentsManager.Instance.RemoveAgentOfSelectedElementsIfAny(addObstacle);
         foreach (var top in SelectedElements.Instance.GetTopElementsOfActiveSelectedElements())
-            GEPositionHelpers.ResetPositionAndAngleFromTransforms(top);
+            GEPositionHelpers.ResetPositionAndAngleFromTransforms(top, applyOnChildren: true);
         SelectedElementsVisualGenerator.Instance.CreateAllVisuals();
         if (shouldSetSelectedElementsActionsOn)
             SelectedElementsActionsPanelDisplayer.Instance.SetSelectedElementsActionsOn();
@@ -98,11 +98,11 @@ public sealed class NavigateElementByClickMode : ToolMode
     private static void PrepareEmbedCharacter()
     {
         SelectedElements.Instance.SelectTopElementsInsteadOfCurrentElements();
-        GeneratedElementHighlighter.SetAllElementsToOpaqueExceptInvisible();
+        GeneratedElementHighlighter.OpaqueAllElementsExceptInvisibleElements();
         PrepareModel();
         ScenesManager.Instance.BehaviorsMB.SetAutomaticOnOffBasedOnSelectedElement();
         if (!RaceStarterMB.IsEndOfPrepareRace && SelectedElements.Instance.GetFirstSelectedElement() is { } character)
-            VirtualCameraManager.Instance.AssignFollow(character, Constants.IsRacingGame(), false);
+            VirtualCameraManager.Instance.AssignFollow(character, updateBothCameras: Constants.IsRacingGame());
     }
 
     private static void StopRecenteringOnStillVehicles()

@@ -19,7 +19,7 @@ public sealed class NavigateLandVehicleMode()
         {
             if (!RaceConfigurationMB.Instance.IsOpen)
                 Cameras.AssignFollow(elementToFollow, true, false);
-            Cameras.SetCameraLookFromBehindAndABitAbove();
+            Cameras.SetCameraLookFromBehindAndABitAbove(elementToFollow);
         }
     }
 
@@ -55,7 +55,8 @@ public sealed class NavigateLandVehicleMode()
             SoundsController.Instance.AudioSources.PlayVehicleMusic();
         }
 
-        InfoManager.Instance.ClearAndHideInfo();
+        InfoManager.Instance.ClearInfoText();
+        InfoManager.Instance.HideInfo();
         CommandsManagerGO.Instance.Hide();
         GridManager.Instance.HideFlatGroundAndAxes();
         if (!SteeringwheelManager.IsSteeringwheelLearned)
@@ -66,7 +67,7 @@ public sealed class NavigateLandVehicleMode()
                 () => SteeringwheelManager.Instance.ShowHelpButton(),
                 SteeringHelpDelay
             );
-            GeneratedElementHighlighter.SetAllElementsToOpaqueExceptInvisible();
+            GeneratedElementHighlighter.OpaqueAllElementsExceptInvisibleElements();
         }
 
         ScenesManager.Instance.MainMenuScene.HideFreeRewardButtons();
@@ -79,14 +80,14 @@ public sealed class NavigateLandVehicleMode()
             return;
 
         Cameras.DetachCamera(-1);
-        Cameras.RecenterToTargetHeading(-1, true);
+        Cameras.RecenterToTargetHeading(activate: true);
         NavigationSwitcher.Instance.SetCharacterNavigation();
         if (
             !RaceStarterMB.IsEndOfPrepareRace
             && !RaceConfigurationMB.Instance.IsOpen
             && GameTime.Now > SilentStartDuration
         )
-            SoundsController.Instance.AudioSources.PlayCasualWalkingMusic();
+            SoundsController.Instance.AudioSources.PlayCasualWalkMusic();
         GridManager.Instance.ShowHideFlatGroundAndAxes();
         ShooterTutorialManager.Instance.DragAnimator.StopLerpThumbDragging();
     }

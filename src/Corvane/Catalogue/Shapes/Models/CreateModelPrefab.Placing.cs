@@ -112,7 +112,7 @@ public sealed partial class CreateModelPrefab
     {
         if (TrackVisualsConverter.IsConverting)
             return TrackVisualsConverter.Instance.GetParentId();
-        var chosenId = InstantiationPositionGetter.Instance.parentId;
+        var chosenId = InstantiationPositionGetter.Instance.ParentId;
         if (chosenId == 0 || CreateLineExecutor.ShouldBeTrunkElement(PrefabType.CreatedModel))
             return 0;
         if (FindActive(chosenId) is not null)
@@ -156,9 +156,9 @@ public sealed partial class CreateModelPrefab
         HandleColors(top, useNewColor: isOnElementsLayer || RandomInstantiator.IsInstantiatingRandomly);
         KinematicHelpers.UpdateMass(top);
 
-        if (CreateModeTransparentElementManager.IsReallyCreatingFromButton)
+        if (CreateModeTransparentElementManager.Instance.IsReallyCreatingFromButton)
             EndOfCreationBuildingManager.HandleBuildingModelJustCreated(top);
-        if (!CreateModeTransparentElementManager.IsCreatingTransparentElement && !GunGenerator.IsCreatingGun)
+        if (!CreateModeTransparentElementManager.Instance.IsCreatingTransparentElement && !GunGenerator.IsCreatingGun)
             ToolsUnlockerChecker.Instance.CheckUnlockFromCreateAModel();
     }
 
@@ -193,7 +193,10 @@ public sealed partial class CreateModelPrefab
         if (ForceRandomColor)
             return UseRandomColorValue;
         return NewWorldItemsGeneratorMB.IsGeneratingNewWorld
-            || (!CreateModeTransparentElementManager.IsCreatingTransparentElement && ParameterSetter.IsRandomColor());
+            || (
+                !CreateModeTransparentElementManager.Instance.IsCreatingTransparentElement
+                && ParameterSetter.IsRandomColor()
+            );
     }
 
     /// <summary>A model that could not be placed leaves nothing behind.</summary>

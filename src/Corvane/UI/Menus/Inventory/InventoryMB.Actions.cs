@@ -68,7 +68,7 @@ public sealed partial class InventoryMB
         RaceManager.Instance.RaceConfigurationMB.RaceStarterMB?.StopRaceInitialization();
         PuzzleDataManager.Instance.SetOpenToEditModel();
         new PuzzleSelectionMenuBuilder().ClearTemporaryData();
-        ToolModeSelector.Instance.SetDefaultToolMode();
+        ToolModeSelector.Instance.SetDefaultMode();
         NavMeshAgentsUpdater.Instance.ResumeGameIfTimeIsStopped();
         NavMeshAgentsUpdater.Instance.ResumeGameIfPaused();
         CreationsListLoader.ResetWasTimeStoppedBeforeSave();

@@ -9,7 +9,7 @@ public sealed class InGameToolsMenu : MenuBehaviour
 
     public void UpdateCurrentModeImageAndClearMenu()
     {
-        CurrentModeImage?.Icon = Screens.InGameManagerMB.GetModeSprite(ToolModesManager.Instance.CurrentToolModeType);
+        CurrentModeImage?.Icon = Screens.InGameManagerMB.GetModeSprite(ToolModesManager.Instance.CurrentToolModeType());
         ToolModeSelector.Instance.SetButtonsColors();
     }
 

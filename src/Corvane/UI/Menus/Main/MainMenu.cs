@@ -171,7 +171,7 @@ public sealed partial class MainMenu : MenuBehaviour
         ColorPickerOpenerCloser.Instance.CloseColorPickerUI();
         AnimationPlayer.Instance.TerminateHelpAnimation();
         AutoSaver.Instance.AutoSave();
-        ToolModeSelector.Instance.HandleColorPickerClosed();
+        ToolModeSelector.Instance.HandleColorPickerClosing();
         CloseHelp();
     }
 

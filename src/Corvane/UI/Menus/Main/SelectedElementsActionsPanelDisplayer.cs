@@ -14,9 +14,9 @@ public sealed class SelectedElementsActionsPanelDisplayer
     {
         var mode = ToolModeTester.Instance;
         return !AutoHideButtonsManager.Instance.AllButtonsAreHidden
-            && !mode.IsInCreateAsLineMode()
-            && !mode.IsInNavigationByClickMode()
-            && !mode.IsInModeWithCharacterNavigation()
+            && !mode.IsInCreateLineMode()
+            && !mode.IsInNavigateByClickMode()
+            && !mode.IsInAModeWithCharacterNavigation()
             && SelectedElements.Instance.AnySelectedElements(false);
     }
 
