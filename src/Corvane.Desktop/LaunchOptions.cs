@@ -13,6 +13,9 @@ internal sealed record LaunchOptions
           --game NAME           Start in this game.
           --notification DATA   Start as if the notification with this data had been opened.
           --help                Show this text.
+
+        For developers:
+          --draw-models DIR [NAME...]   Draw these models from six sides, or contact sheets of all, and stop.
         """;
 
     public const int SmallestSide = 320;

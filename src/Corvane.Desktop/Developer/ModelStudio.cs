@@ -46,7 +46,7 @@ internal sealed class ModelStudio
             // The lights go round with the camera, so that no side is seen in the shade.
             rig.EulerAngles = new(0, 180 + turn, 0);
             var view = Quaternion.FromEuler(tilt, 180 + turn, 0);
-            camera.Transform.SetPose(model.ViewPoint(view, FieldOfView * 0.95f), view);
+            camera.Transform.SetPose(model.ViewPoint(view, FieldOfView), view);
             return ScreenCapture.Render(camera, pixels, pixels);
         }
         finally

@@ -27,6 +27,12 @@ public sealed record ModelPart
             Matrix4x4.CreateFromQuaternion(Rotation) * Matrix4x4.CreateTranslation(Position)
         );
 
+    /// <summary>The eight corners of this part's own, turned box.</summary>
+    public IEnumerable<Vector3> Corners() =>
+        Enumerable
+            .Range(0, 8)
+            .Select(i => Position + Rotation * (Size * (new Vector3(i & 1, i >> 1 & 1, i >> 2) - new Vector3(0.5f))));
+
     /// <summary>This part and all below it, each before its children.</summary>
     public IEnumerable<ModelPart> SelfAndDescendants() =>
         Children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);

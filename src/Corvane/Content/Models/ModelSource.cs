@@ -21,19 +21,10 @@ public sealed record ModelSource(
     {
         var (centre, toCamera) = (Bounds.Center, rotation.Inverted);
         var slope = MathF.Tan(float.DegreesToRadians(fieldOfView / 2));
-        var distance = 0f;
-        foreach (var part in Parts)
-        {
-            var seen = (
-                part with
-                {
-                    Position = toCamera * (part.Position - centre),
-                    Rotation = toCamera * part.Rotation,
-                }
-            ).Bounds;
-            var reach = Vector3.Abs(seen.Center) + seen.Extents;
-            distance = MathF.Max(distance, MathF.Max(reach.X, reach.Y) / slope - seen.Center.Z);
-        }
+        var distance = Parts
+            .SelectMany(part => part.Corners())
+            .Select(corner => toCamera * (corner - centre))
+            .Max(seen => MathF.Max(MathF.Abs(seen.X), MathF.Abs(seen.Y)) / slope - seen.Z);
         return centre - rotation * Vector3.UnitZ * distance;
     }
 }
