@@ -13,7 +13,6 @@ public sealed class SnapManager
 
     public void SwitchSnaping()
     {
-        UpdateRelatedToSnaping();
         InfoManager.Instance.SetSnappToolInfo(UseSnaping);
     }
 }
