@@ -21,7 +21,7 @@ public sealed class RemoteConfigLoader : Component
     public static void GetLeaderBoardValues()
     {
         var leaderBoard = ScenesManager.Instance.LeaderBoardScene;
-        leaderBoard.SetLeaderboardConfigNumber(leaderBoard.GetConfigNumber());
+        leaderBoard.SetLeaderboardConfigNumber(LeaderBoardScene.GetConfigNumber());
         for (var contest = 1; contest <= Contests; contest++)
         for (var category = 1; category <= Categories; category++)
         for (var rank = 1; rank <= Ranks; rank++)

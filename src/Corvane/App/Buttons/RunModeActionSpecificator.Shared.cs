@@ -90,7 +90,7 @@ public sealed partial class RunModeActionSpecificator
         Views.SwitchToMoveViewIfDuplicateView();
         if (CreateElementsMode.ShouldSetCreateModeOnClickPrefabButton())
             Modes.SetCreateOrCharacterCreateMode();
-        if (!InventoryManager.Instance.isShapes)
+        if (!InventoryManager.Instance.IsInventoryTypeShapes)
             Screens.OpenInventoryForImport();
         else if (InventoryManager.Instance.IsPrefabsPanelDisplayed())
             ParametersManager.Instance.ClearParameters();

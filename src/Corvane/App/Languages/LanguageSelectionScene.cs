@@ -75,7 +75,7 @@ public sealed class LanguageSelectionScene : BaseBehaviour
 
     protected override void Start()
     {
-        ScenesManager.Instance.ProfileScene.UpdateVolumeIcons();
+        ScenesManager.Instance.ProfileScene.UpdateVolumOnOffIcons();
         ButtonToSelect?.Focus();
     }
 }

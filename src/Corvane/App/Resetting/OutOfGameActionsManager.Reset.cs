@@ -51,7 +51,7 @@ public sealed partial class OutOfGameActionsManager
     /// <summary>Puts the grid, lights, camera, parameters and tool back to their defaults.</summary>
     public void InitThings(bool firstStart, bool fromAnim, bool resetCamera)
     {
-        Screens.InventoryMB.ClearFileNameText();
+        InventoryFileNameManager.Instance.ResetFilenameText();
         GridManager.Instance.ResetGridPositionAndAngle();
         SceneParts.Get<LightsSettingsMB>().ResetAll();
         if (resetCamera)

@@ -31,7 +31,7 @@ public sealed partial class OutOfGameActionsManager
     public void NewStart(bool firstStart, bool showCategorySelectionScene, bool createFirstElement, bool resetCamera)
     {
         UserGuideManager.Instance.DeactivateUserGuide();
-        Screens.InventoryMB.ClearFileNameText();
+        InventoryFileNameManager.Instance.ResetFilenameText();
         ReinitEverything(firstStart, fromAnim: false, resetCamera);
         if (resetCamera)
         {
@@ -86,7 +86,7 @@ public sealed partial class OutOfGameActionsManager
     {
         Screens.CurrentCreationScene.SetAs3DWorld();
         NewMap();
-        Screens.InventoryMB.PrepareNextCurrentCategoryType(CategoryType.RoundedLandscapesWorlds, TopCategory.Worlds);
+        Screens.InventoryMB.PrepareNextCurrentCategoryType(CategoryType.RoundedLandscapesWorlds);
         FinishStartProcess();
     }
 
@@ -94,7 +94,7 @@ public sealed partial class OutOfGameActionsManager
     {
         Screens.CurrentCreationScene.SetCategory(CategoryType.Undefined);
         NewModel();
-        Screens.InventoryMB.PrepareNextCurrentCategoryType(CategoryType.Undefined, TopCategory.Others);
+        Screens.InventoryMB.PrepareNextCurrentCategoryType(CategoryType.Undefined);
         TerrainBaker.Instance.RebakeNavMeshNextFreeFrame(true, false, false);
     }
 

@@ -71,8 +71,8 @@ public sealed class BackButtonManager
     {
         switch (Screens.CurrentSceneType)
         {
-            case SceneType.MainMenu when InventoryManager.Instance.IsInventoryDisplayed():
-                InventoryManager.Instance.CloseInventories();
+            case not SceneType.MessageBox when InventoryManager.Instance.IsInventoryDisplayed():
+                Screens.InventoryMB.BackButton();
                 break;
             case SceneType.MainMenu:
                 Screens.MainMenuScene.QuitApplicationQuestion();
@@ -98,15 +98,21 @@ public sealed class BackButtonManager
                 Screens.ShowCategorySelectionScene();
                 break;
             case SceneType.ShareScreenshot:
-                Screens.ShareScreenshotScene.CloseScene();
+                Screens.ShareScreenshotScene.CloseShareScreenshotScene();
                 break;
             case SceneType.Leaderboard:
-                Screens.LeaderBoardScene.BackButtonAction();
+                Screens.LeaderBoardScene.BackButton();
                 break;
             case SceneType.FeedbackForm:
                 Screens.MainMenuScene.ShowContactScene();
                 break;
-            case SceneType.LanguageSelection or SceneType.TermsAndCondition or SceneType.Age or SceneType.Profile:
+            case SceneType.Profile:
+                Screens.ProfileScene.BackButton();
+                break;
+            case SceneType.LanguageSelection when ConfigurationManager.WereTermsAndConditionAgreed():
+                Screens.LanguageSelectionScene.CloseScene();
+                break;
+            case SceneType.LanguageSelection or SceneType.TermsAndCondition or SceneType.Age:
                 break;
             case var type when type is SceneType.Replace or SceneType.Undefined || !Enum.IsDefined(type):
                 Log.Error("CurrentSceneType undefined. " + type);
@@ -130,7 +136,7 @@ public sealed class BackButtonManager
         SoundsController.Instance.PlayClickSound();
         if (Screens.NewWorldConfigurationPanelMB.IsVisible())
             Screens.NewWorldConfigurationPanelMB.HidePanel();
-        else if (InventoryManager.Instance.IsInventoryDisplayed())
+        else if (InventoryManager.Instance.IsPrefabsPanelDisplayed())
             InventoryManager.Instance.CloseInventories();
         else
             ToggleMenu();
@@ -139,7 +145,7 @@ public sealed class BackButtonManager
     private static void ToggleMenu()
     {
         var menu = Screens.InGameMenu;
-        if (menu.IsMenuPanelOpen())
+        if (menu.IsMenuPanelIsVisible)
         {
             menu.CloseStartNew();
             menu.ClearMenus();

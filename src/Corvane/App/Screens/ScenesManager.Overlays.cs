@@ -22,7 +22,6 @@ public sealed partial class ScenesManager
         if (isVisible)
             GamesChecker.CheckAccessToInventory();
         InGameManagerMB.InventoriesPanel.SetActive(isVisible);
-        InventoryMB.UpdatePanelSizes();
         InventoryMB.UpdateButtonsVisibility();
     }
 

@@ -37,7 +37,7 @@ public sealed partial class ScenesManager
         InGameMenu.ClearMenus();
         InGameToolsMenu.ClearToolsMenus(false);
         CategorySelectionScene.InitDailyChallenge();
-        if (!FreeModelsManager.isRewarding)
+        if (!FreeModelsManager.Instance.IsRewarding)
             ArrivedFromMenu = true;
     }
 
@@ -51,7 +51,7 @@ public sealed partial class ScenesManager
         Show(SceneType.InGame, InGameManagerMB.GameSceneGO);
         if (GameController.IsFirstInstall && !comeFromCreatePicture)
             GameController.HelpWasDisplayed = true;
-        if (!FreeModelsManager.isRewarding)
+        if (!FreeModelsManager.Instance.IsRewarding)
             ArrivedFromMenu = false;
     }
 

@@ -108,7 +108,6 @@ public sealed partial class ScenesManager
     {
         NewWorldConfigurationPanelMB.HidePanel();
         EnableCurrentCreationScene();
-        CurrentCreationScene.InitAwake();
         SettingsScene.Init();
     }
 }

@@ -119,7 +119,7 @@ public sealed partial class CategoriesManager
     }
 
     public Category GetCurrentCategory() =>
-        GetCategoryDetails(ScenesManager.Instance.CurrentCreationScene.currentCategory);
+        GetCategoryDetails(ScenesManager.Instance.CurrentCreationScene.CurrentCategory);
 
     public string GetCurrentCategoryText() =>
         GetCurrentCategory().CategoryType is var current and not Undefined

@@ -44,8 +44,6 @@ public sealed class ScreenOrientationC : BaseBehaviour
     private static void FollowRatio()
     {
         InfoManager.Instance.UpdateInfoBox();
-        foreach (var list in Scene.FindAll<OpenFilesListWithScroll>(includeInactive: true))
-            list.ResizeRect();
         Buttons3DSizeAndPositionComputer.Instance.Compute3DButtonsSizeAndPosition();
     }
 

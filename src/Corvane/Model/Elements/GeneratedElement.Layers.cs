@@ -86,9 +86,9 @@ public sealed partial class GeneratedElement
     public void UpdateLabelText()
     {
         if (LabelGO.Exists())
-            ElementCategoryLabelsManager.Instance.SetCategoryText(
+            ElementCategoryLabelsManager.SetCategoryText(
                 LabelGO,
-                ElementCategoryLabelsManager.Instance.GetCategoryText(CategoryType)
+                ElementCategoryLabelsManager.GetCategoryText(CategoryType)
             );
     }
 

@@ -51,7 +51,7 @@ public sealed partial class DataLoader
     {
         var inventory = Panels.InventoryMB;
         inventory.Init();
-        inventory.PrepareNextCurrentCategoryType(category, HeadersHelpers.GetTopHeader(category));
+        inventory.PrepareNextCurrentCategoryType(category);
         inventory.SetCurrentCategoryTypeFromNext();
     }
 

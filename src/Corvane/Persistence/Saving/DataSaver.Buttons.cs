@@ -56,7 +56,7 @@ public sealed partial class DataSaver
             return;
         }
 
-        var isExport = Panels.InventoryMB.IsExportMode();
+        var isExport = Panels.InventoryMB.IsExportMode;
         var filename =
             (CreationFileNamesAccessor.FindCollidingCreation(name) ?? name) + FileNames.CreationFileExtension;
         if (
@@ -90,7 +90,7 @@ public sealed partial class DataSaver
             TutoHelpMB.Instance.CloseHelp();
             TutoHelpMB.Instance.HideHelpPanel();
             // The save button writes the whole creation, whatever the inventory was last opened for.
-            var isExport = !isDirectSave && Panels.InventoryMB.IsExportMode();
+            var isExport = !isDirectSave && Panels.InventoryMB.IsExportMode;
             if (!isExport && !isDirectSave)
                 Panels.CurrentCreationScene.SetCategory(Panels.InventoryMB.CurrentSubCategoryType);
 

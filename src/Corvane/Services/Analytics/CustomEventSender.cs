@@ -13,7 +13,7 @@ public sealed partial class CustomEventSender
     public static CustomEventSender Instance => field ??= new();
 
     private static AnalyticsService Service => AnalyticsService.Instance;
-    private static CategoryType CurrentCategory => ScenesManager.Instance.CurrentCreationScene.currentCategory;
+    private static CategoryType CurrentCategory => ScenesManager.Instance.CurrentCreationScene.CurrentCategory;
 
     /// <summary>True for a player of twelve or less and, when asked, while a help animation acts for the player.</summary>
     public bool SkipAnalytics(bool checkIsPlayingAnimation) =>

@@ -20,7 +20,7 @@ public static class NotificationTypeRetriever
 
     private static bool IsSomethingToContinue =>
         ScenesManager.Instance.MainMenuScene.IsCurrentCreation
-        && ScenesManager.Instance.CurrentCreationScene.currentCategory != CategoryType.Undefined;
+        && ScenesManager.Instance.CurrentCreationScene.CurrentCategory != CategoryType.Undefined;
 
     public static NotificationType GetNotificationType(int occurenceNumber, out int typeIndex) =>
         GetNotificationType(occurenceNumber, IsSomethingToContinue, out typeIndex);

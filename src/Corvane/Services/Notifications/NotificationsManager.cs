@@ -48,8 +48,7 @@ public sealed class NotificationsManager
     public void SetNotificationFrequencyFromBox(int notificationIndex)
     {
         SetNotificationFrequency(NotificationHelpers.ConvertIntToNotificationFrequency(notificationIndex));
-        if (!Settings.IsInitializing)
-            CreateSendComeBackRecurrentNotifications();
+        CreateSendComeBackRecurrentNotifications();
         CustomEventSender.Instance.SendNotificationFrequencyChanged(notificationIndex);
     }
 

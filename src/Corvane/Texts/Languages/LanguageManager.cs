@@ -83,7 +83,6 @@ public sealed class LanguageManager
     {
         CurrentLanguage = language;
         UpdateLanguageRelatedThings();
-        ScenesManager.Instance.SettingsScene.UpdateDropdowns();
         RaceConfigurationMB.Instance?.UpdateWrongWayBasedOnLanguage();
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class MessagesManager
     public void AskToStartDailyChallenge() =>
         Ask(
             QuestionTag.AskToStartDailyChallenge,
-            TextHelpers.LowCaseFirstChar(Screens.CategorySelectionScene.DailyChallengeText)
+            TextHelpers.LowCaseFirstChar(CategorySelectionScene.DailyChallengeText)
         );
 
     public void AskToStartSuggestionCategory(CategoryType categoryType) =>

@@ -36,7 +36,7 @@ public sealed partial class MessagesManager
 
     /// <summary>The line of a save-before question that names the creation's category.</summary>
     public string GetExtraParam() =>
-        Screens.CurrentCreationScene.currentCategory is var category && category != CategoryType.Undefined
+        Screens.CurrentCreationScene.CurrentCategory is var category && category != CategoryType.Undefined
             ? $"{Environment.NewLine}({GetCategoryText(category)})"
             : "";
 

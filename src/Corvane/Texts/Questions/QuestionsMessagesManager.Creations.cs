@@ -14,14 +14,15 @@ public sealed partial class QuestionsMessagesManager
     public static void NewStartMaybeRedirect()
     {
         NewStart();
-        var kind = Menu.RedirectionHelpVariableCurrentNewCreationCategoryType;
+        var kind = MainMenu.RedirectionHelpVariableCurrentNewCreationCategoryType;
         if (kind == NewCreationCategoryType.UndefinedCategory)
             return;
         Screens.CategorySelectionScene.SetCategory(kind);
         NavigationSwitcher.Instance.SetDefaultNavigation();
-        Events.SendNewCreation(kind, Screens.CurrentCreationScene.currentCategory);
-        Menu.RedirectionHelpVariableCurrentNewCreationCategoryType = NewCreationCategoryType.UndefinedCategory;
-        Screens.ShowPictureModelSelectionScene();
+        Events.SendNewCreation(kind, Screens.CurrentCreationScene.CurrentCategory);
+        MainMenu.RedirectionHelpVariableCurrentNewCreationCategoryType = NewCreationCategoryType.UndefinedCategory;
+        if (kind != NewCreationCategoryType.PickACategory)
+            Screens.ShowPictureModelSelectionScene();
     }
 
     /// <summary>Starts a new creation with no guide.</summary>

@@ -166,7 +166,7 @@ public sealed partial class QuestionsMessagesManager
 
     private static void GiveUpVehicle()
     {
-        if (ToolModeTester.Instance.IsInPreRaceOrPreRaceWaitMode() || Screens.InventoryMB.IsRaceConfiguration())
+        if (ToolModeTester.Instance.IsInPreRaceOrPreRaceWaitMode() || Screens.InventoryMB.IsRaceConfiguration)
         {
             RaceConfigurationMB.Instance.SelectModel(RaceModelType.Vehicle, "V_Kart", true, null, out bool _, 1);
             RaceConfigurationMB.Instance.ShowRaceConfigurationPanel();

@@ -10,7 +10,7 @@ public sealed class InputFieldsManager
         HideInputFields();
         if (GamesManager.Instance.IsPuzzleStyleGame || !SelectedElements.Instance.AnySelectedElements(false))
             return;
-        if (InventoryManager.Instance.IsPreparingExport || ScenesManager.Instance.InventoryMB.IsExportMode())
+        if (InventoryManager.Instance.IsPreparingExport || ScenesManager.Instance.InventoryMB.IsExportMode)
             return;
         InputFieldsPositionerAndVisibilitySetter.Instance.UpdateInputFieldsPositionsAndVisibility();
         InputFieldsColorer.Instance.ColorInputFields();

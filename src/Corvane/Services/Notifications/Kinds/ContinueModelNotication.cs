@@ -16,5 +16,5 @@ public sealed class ContinueModelNotication() : WithCategoryNotication(Notificat
             Messages.AskToStartFromContinue(CategoryType);
     }
 
-    protected override CategoryType GetCategoryType() => ScenesManager.Instance.CurrentCreationScene.currentCategory;
+    protected override CategoryType GetCategoryType() => ScenesManager.Instance.CurrentCreationScene.CurrentCategory;
 }

@@ -10,5 +10,5 @@ public sealed class DailyChallengeNotication() : WithCategoryNotication(Notifica
 
     public override void HandleStartFromThisNotification() => Messages.AskToStartDailyChallenge();
 
-    protected override CategoryType GetCategoryType() => new DailyChallengeGetter(NotificationDateTime).currentCategory;
+    protected override CategoryType GetCategoryType() => new DailyChallengeGetter(NotificationDateTime).GetCategory();
 }

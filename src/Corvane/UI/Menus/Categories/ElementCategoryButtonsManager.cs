@@ -38,7 +38,7 @@ public sealed class ElementCategoryButtonsManager
 
     public void ClearButtonsList()
     {
-        TouchedElement?.RemoveOutline();
+        TouchedElement?.ResetOutline();
         TouchedElement = null;
         ListView.Clear();
         ListView.Visible = false;
@@ -46,8 +46,14 @@ public sealed class ElementCategoryButtonsManager
 
     private static void CenterViewOnElement(GeneratedElement element)
     {
-        element.Select();
-        CommandsManager.Instance.ExecuteCommand(new SetViewCenterCommand(element, true));
+        element.Select(setShape: false, setColor: false);
+        SetViewCenterCommandFactory.Instance.CreateSetViewCenterCommand(
+            init: false,
+            onlySetTarget: true,
+            initiateResetCamera: false,
+            shouldPlaySound: false,
+            shouldSavePositionAndAngle: false
+        );
         element.Deselect();
         SelectedElementsActionsPanelDisplayer.Instance.SetSelectedElementsActionsOff();
     }
@@ -108,7 +114,7 @@ public sealed class ElementCategoryButtonsManager
         DataSaver.Instance.SomethingHasChanged();
         CategoriesBrain.Instance.SaveUsedCategory(category, element);
         ShowOutcome(element);
-        element.UpdateShadowsOfElementAndSubElements();
+        element.UpdateShadowsOfElementAndAllSubElements();
         if (category != CategoryType.Undefined)
             lastAssignedCategory = category;
         Labels.CreateOrUpdateAllLabels();

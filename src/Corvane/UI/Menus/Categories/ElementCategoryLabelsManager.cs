@@ -64,7 +64,7 @@ public sealed class ElementCategoryLabelsManager
         Container.Clear();
         GeneratedElementsManager.Instance.ExecuteOnInGameElements(element =>
         {
-            element.RemoveOutline();
+            element.ResetOutline();
             (element.LabelGO, element.LabelRectTransform) = (null, null);
         });
         HideLabels();
@@ -73,7 +73,11 @@ public sealed class ElementCategoryLabelsManager
     private static void CreateLabel(GeneratedElement element)
     {
         var label = Container
-            .Button(Icon.Tag, "", () => OnLabelClick(element))
+            .Button(
+                Icon.Tag,
+                "",
+                () => ElementCategoryButtonsManager.Instance.SelectElementAndCreateButtonsCategoriesList(element)
+            )
             .Tall(Theme.MinTarget)
             .Named($"Label_{element.CategoryType}_{element.Id}");
         label.Owner.Add<UiOutline>();
@@ -81,11 +85,5 @@ public sealed class ElementCategoryLabelsManager
         element.UpdateLabelText();
         element.UpdateLabelBackgroundColor(false);
         element.UpdateLabelOutlineColor(false);
-    }
-
-    private static void OnLabelClick(GeneratedElement element)
-    {
-        SoundsController.Instance.PlayClickSound();
-        AssignCategoryModeOnShortClickExecutor.OfferCategories(element);
     }
 }

@@ -11,7 +11,7 @@ public static class VehiclePartsDetector
     {
         if (CategoriesBrain.Instance.IsPartofASteeringwheel(touchedElement))
             return [GrabbedPartOfTheSteeringWheel];
-        if (touchedElement.GetTopParentElement() is not { } top)
+        if (!touchedElement.GetTopParentElement(stopAtTopCategories: true, out var top))
             return GetDefaultList();
         var sides = new SidesDetector(touchedElement, top);
         return sides.IsCentral(MiddleBand) ? GetMiddleList()

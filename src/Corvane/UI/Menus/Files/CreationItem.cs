@@ -109,7 +109,7 @@ public sealed class CreationItem : MenuBehaviour
         {
             case CreationFileType.InventoryUserCreation or CreationFileType.InventoryModel:
                 Screens.InventoryMB.SelectModel(item, useActionOnReclick: true, isSaving: false);
-                ReplaceManager.Instance.ReplaceIfShouldReplace();
+                ReplaceManager.Instance.ReplaceIfShouldReplace(item);
                 break;
             case CreationFileType.GetDailyModel:
                 Screens.MainMenuScene.DailyRewardClaimed();

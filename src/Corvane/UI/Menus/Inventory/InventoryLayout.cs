@@ -16,6 +16,7 @@ public static class InventoryLayout
             .Create("InventoryPanel", "InventoryTitleOpen", inventory.BackButton, UiOrder.Page + 1, container)
             .Hidden();
         page.Body.Hidden();
+        page.BackButton.Named(FieldNames.CloseInventoriesButton);
         game.InventoryPanel = page.Owner;
         var widgets = inventory.Widgets;
         widgets.CategoryText = page.Title;
@@ -27,7 +28,7 @@ public static class InventoryLayout
         widgets.ShapesGroupButton = page
             .Actions.IconButton(Icon.Shape, inventory.ShowShapes)
             .Accented(Theme.Accent)
-            .Named("ShapesGroupButton");
+            .Named(FieldNames.ShapesGroupButton);
         widgets.BuildPicturesButton = page
             .Actions.IconButton(Icon.ImageRefresh, inventory.BuildPicturesAction)
             .Named("BuildPicturesButton");
@@ -44,7 +45,10 @@ public static class InventoryLayout
 
     private static void AddHeaders(UiComponent parent, InventoryMB inventory)
     {
-        var row = inventory.Widgets.ModelsHeaders = parent.Flow(Theme.Gap).Stretched().Named("ModelsHeaders");
+        var row = inventory.Widgets.ModelsHeaders = parent
+            .Flow(Theme.Gap)
+            .Stretched()
+            .Named(FieldNames.HeadersButtonsPanel);
         foreach (var header in Enum.GetValues<TopCategory>().Where(header => header != TopCategory.Undefined))
         {
             var icon = CategoryIcons.Of(HeadersHelpers.GetTopCategoryCategoryType((int)header));

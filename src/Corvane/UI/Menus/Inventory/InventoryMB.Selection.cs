@@ -82,7 +82,7 @@ public sealed partial class InventoryMB
         isWaitingForNewCreation = true;
         Tree.AddModelToUserCreationsCategories(fileName, creationCategoryType, containedCategories);
         RecomputeModelsList(fileName);
-        if (!shouldSelect || Screens.QuestionsMessagesManager.IsOpeningAModel)
+        if (!shouldSelect || QuestionsMessagesManager.IsOpeningAModel)
             return;
         SelectNewModel();
         DataLoader.Instance.CreationSourceIsReward = false;
@@ -158,7 +158,7 @@ public sealed partial class InventoryMB
         else if (IsImportMode && !IsSelectedFileAWorld())
         {
             ImportSelectedModel();
-            ParametersManager.Instance.UpdateButtons(false);
+            ParametersManager.Instance.UpdateButtons();
         }
         else if (IsOpenMode || IsImportMode)
             OpenSelectedModelButtonAction();

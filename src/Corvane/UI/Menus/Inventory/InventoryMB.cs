@@ -34,7 +34,7 @@ public sealed partial class InventoryMB : MenuBehaviour
     public bool IsReplaceMode => CurrentMode == InventoryMode.Replace;
     public bool IsRaceConfiguration => CurrentMode == InventoryMode.RaceConfigurationSelectModel;
 
-    private static bool IsGameInitialized => Screens.InGameManagerMB.IsInitialized;
+    private static bool IsGameInitialized => InGameManagerMB.IsInitialized;
     private bool ShowsModelCategories => !IsGameInitialized || !isSavingMap || !IsSaveOrExportMode;
 
     public static CategoryType GetExportedCategoryType()
@@ -120,7 +120,7 @@ public sealed partial class InventoryMB : MenuBehaviour
 
     public void UpdateButtonsVisibility()
     {
-        if (Screens.InGameManagerMB.IsInitiating)
+        if (InGameManagerMB.IsInitiating)
             return;
         var (widgets, isSaving) = (Widgets, IsSaveOrExportMode);
         ShowHeaders(GetShowHeaders());

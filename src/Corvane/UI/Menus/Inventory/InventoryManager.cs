@@ -227,7 +227,7 @@ public sealed class InventoryManager
     {
         foreach (var element in SelectedElements.Instance.GetActiveSelectedElements())
         {
-            if (element.GetTopParentElement() is { } top)
+            if (element.GetTopParentElement(stopAtTopCategories: true, out var top))
                 LegsAndArmsManager.Instance.ResetCharacter(top);
             else
                 Log.Error("failed to get top parent");

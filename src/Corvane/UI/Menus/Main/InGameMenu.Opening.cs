@@ -36,7 +36,7 @@ public sealed partial class InGameMenu
         NavMeshAgentsUpdater.Instance.InLandVehicleNavigationModePauseGame();
         if (ToolsUnlocker.Instance.IsInSmoothLearning)
         {
-            Messages.AskQuestion(QuestionTag.StopSmoothIntroQuestion);
+            Messages.AskStopNewIntroQuestion();
             return;
         }
 

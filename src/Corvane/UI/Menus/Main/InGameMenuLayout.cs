@@ -10,6 +10,7 @@ public static class InGameMenuLayout
 
     public static void Build(InGameManagerMB game, InGameMenu menu, MainMenu main, CategorySelectionScene categories)
     {
+        AddGift(game, main);
         var canvas = UiCanvas.Create("InGameMenu", UiOrder.Panel + 1, game.Screen.Root).Hidden();
         menu.MainPanel = canvas.Owner;
         canvas.Box(Theme.Scrim).Fill().Events().PointerClick += _ => menu.PlayClickSoundAndClickMenu();
@@ -41,6 +42,17 @@ public static class InGameMenuLayout
             menu.Panels[panel] = (list.MenuRow(icon, key, () => menu.TogglePanel(panel)), card);
             return card.Scroll().Grow();
         }
+    }
+
+    private static void AddGift(InGameManagerMB game, MainMenu main)
+    {
+        var gift = game
+            .Screen.TopRight.IconButton(Icon.Gift, main.DailyRewardClaimed)
+            .Tinted(Theme.Pink)
+            .Named("GiftButton")
+            .Hidden();
+        main.RewardAvailableInGameButton = gift.Owner;
+        main.InGameGiftHighlighterGO = gift.Badge(Icon.Star, Theme.Warning, 28).At(Anchor.TopRight, -8, -8).Owner;
     }
 
     private static Action Closing(InGameMenu menu, Action action) =>

@@ -3,13 +3,11 @@ namespace Corvane.UI.Menus.Main;
 /// <summary>Shows the current tool on its button, and says when the selection's actions are to be hidden.</summary>
 public sealed class InGameToolsMenu : MenuBehaviour
 {
-    public UiImage? CurrentModeImage { get; set; }
-
     private static SelectedElementsActionsPanelDisplayer Actions => SelectedElementsActionsPanelDisplayer.Instance;
 
     public void UpdateCurrentModeImageAndClearMenu()
     {
-        CurrentModeImage?.Icon = Screens.InGameManagerMB.GetModeSprite(ToolModesManager.Instance.CurrentToolModeType());
+        Screens.InGameManagerMB.SetCurrentModeImage(ToolModesManager.Instance.CurrentToolModeType);
         ToolModeSelector.Instance.SetButtonsColors();
     }
 

@@ -61,5 +61,5 @@ public sealed partial class MainMenu
     public void RepositionAllElementsOnFloorIfOk() =>
         CreationElementsPositionOnGridComputer.Instance.RepositionAllElementsOnFloorIfOk();
 
-    public void QuitApplicationQuestion() => Click(() => Messages.AskQuestion(QuestionTag.AskToQuitTheGame));
+    public void QuitApplicationQuestion() => Click(Messages.QuitQuestion);
 }

@@ -24,9 +24,9 @@ public sealed partial class MainMenu
         if (!HasChanges && !DataLoader.Instance.DefaultDataExist())
             Screens.OpenTheOpenCreationScene(fileAccessSceneType);
         else if (fileAccessSceneType == FileAccessSceneType.NewCreationUsingUserGuide)
-            Messages.AskQuestion(QuestionTag.SaveBeforeNewWithGuide);
+            Messages.AskSaveBefore(QuestionTag.SaveBeforeNewWithGuide);
         else
-            Messages.AskQuestion(
+            Messages.AskSaveBefore(
                 userCreation ? QuestionTag.SaveBeforeOpenUserFile : QuestionTag.SaveBeforeOpenModelFile
             );
     }

@@ -31,11 +31,7 @@ public sealed partial class MainMenu
     }
 
     public void AskNewCreationQuestion() =>
-        Click(() =>
-            Messages.AskQuestion(
-                HasChanges ? QuestionTag.SaveBeforeNewCreationQuestion : QuestionTag.AskNewCreationQuestion
-            )
-        );
+        Click(() => AskFirstIfChanged(QuestionTag.SaveBeforeNewCreationQuestion, Messages.AskNewCreationQuestion));
 
     /// <param name="index">The place among the suggestions, from 0.</param>
     public void NewCreationTopic(int index) =>
@@ -55,7 +51,7 @@ public sealed partial class MainMenu
         if (HasChanges)
         {
             RedirectionHelpVariableCurrentNewCreationCategoryType = newCreationCategoryType;
-            Messages.AskQuestion(QuestionTag.SaveBeforeNewFile);
+            Messages.AskSaveBefore(QuestionTag.SaveBeforeNewFile);
             return;
         }
 
@@ -90,7 +86,7 @@ public sealed partial class MainMenu
     private static void AskFirstIfChanged(QuestionTag question, Action otherwise)
     {
         if (HasChanges)
-            Messages.AskQuestion(question);
+            Messages.AskSaveBefore(question);
         else
             otherwise();
     }

@@ -178,21 +178,21 @@ public sealed partial class MainMenu : MenuBehaviour
     public void SaveCameraData()
     {
         ViewCenterManager.Instance.CheckCameraResetIfNan();
-        savedCameraData = MainCamera.Instance.GetCameraData();
+        savedCameraData = SceneParts.Get<MainCamera>().GetCameraData();
     }
 
     public void LoadCameraPositionAndAngle(FileVersion fileVersion)
     {
         if (savedCameraData is null)
             return;
-        MainCamera.Instance.LoadCameraPositionAndAngle(savedCameraData, fileVersion);
+        SceneParts.Get<MainCamera>().LoadCameraPositionAndAngle(savedCameraData, fileVersion);
         ViewCenterManager.Instance.CheckCameraResetIfNan();
     }
 
     public void DisplayTutoAfterDelay()
     {
         Screens.ShowInGameScene(false);
-        CallAfter(TutorialMessageDelay, DisplayIntroMessage32);
+        CallAfter(TutorialMessageDelay, Messages.DisplayIntroMessage32);
     }
 
     public static void CloseHelp()
@@ -200,6 +200,4 @@ public sealed partial class MainMenu : MenuBehaviour
         TutoHelpMB.Instance.CloseHelp();
         TutoHelpMB.Instance.HideHelpPanel();
     }
-
-    private static void DisplayIntroMessage32() => Messages.AskQuestion(QuestionTag.IntroductionMessage32);
 }

@@ -14,7 +14,7 @@ public sealed partial class ProfileScene : MenuBehaviour
     private bool isVolumeOn = true;
 
     /// <summary>The stated age, or 0.</summary>
-    public int Age => Preferences.GetInt(AgeKey);
+    public static int Age => Preferences.GetInt(AgeKey);
     public bool IsFirstTime { get; private set; }
 
     public UiPage Page { get; set; } = null!;

@@ -22,7 +22,7 @@ public sealed class ShapesGenerator
         if (GOPooler.Instance.GetGameObject(prefabType, Constants.ShapesLayerId, false) is not { } shape)
             return null;
         shape.Name = prefabType.ToString();
-        shape.Transform.Parent = parent;
+        shape.Transform.SetParent(parent, keepWorldPose: false);
         shape.Transform.LocalPosition = Vector3.Zero;
         Pose(shape.Transform, PrefabsManager.Instance.GetPrefab(prefabType));
         return shape;

@@ -18,13 +18,13 @@ public static class ShapesPanelLayout
         header
             .GameButton(ButtonId.BackToAllShapes, Icon.ArrowLeftBold)
             .Sized(Theme.MinTarget)
-            .Named("BackToAllShapesButton");
+            .Named(FieldNames.BackToAllShapesButton);
         header.Heading("ShapesTitle").Grow();
         header
             .Button(Icon.PackageVariant, "ShapesModels", () => ScenesManager.Instance.OpenInventoryForImport())
             .Tall(Theme.MinTarget)
-            .Named("ShowInventoryButton");
-        header.CloseButton(() => InventoryManager.Instance.CloseInventories()).Named("CloseShapesButton");
+            .Named(FieldNames.ShowInventoryButton);
+        header.CloseButton(() => InventoryManager.Instance.CloseInventories()).Named(FieldNames.CloseShapesPanelButton);
 
         var all = card.CameraView(game.PrefabsCamera, ViewWidth, ViewHeight).Named("PrefabsPanelInner1");
         var dragger = game.GameSceneButtonsMB.ShapesCameraDragger = new(
@@ -39,8 +39,11 @@ public static class ShapesPanelLayout
         var family = card.Area(ViewWidth, 256).Named("PrefabsPanelInner2").Hidden();
         family.CameraView(game.SingleShapeCamera, ViewWidth, 256).At(Anchor.Center).Events().Dragged += pointer =>
             ShapesCameraDragger.UpdateCoeffsToRotateShapesHorizontally(pointer.Delta.X);
-        family.GameButton(ButtonId.PreviousShape, Icon.ChevronLeft).At(Anchor.Left, 0).Named("PreviousShapeButton");
-        family.GameButton(ButtonId.NextShape, Icon.ChevronRight).At(Anchor.Right, 0).Named("NextShapeButton");
+        family
+            .GameButton(ButtonId.PreviousShape, Icon.ChevronLeft)
+            .At(Anchor.Left, 0)
+            .Named(FieldNames.PreviousShapeButton);
+        family.GameButton(ButtonId.NextShape, Icon.ChevronRight).At(Anchor.Right, 0).Named(FieldNames.NextShapeButton);
         game.PrefabsPanelInner2 = family.Owner;
     }
 

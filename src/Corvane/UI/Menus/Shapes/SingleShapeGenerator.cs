@@ -21,7 +21,7 @@ public sealed class SingleShapeGenerator
             GOPooler.Instance.Recycle(shape, prefabType);
         prefabType = Families.GetPrefabType();
         shape = ShapesGenerator.CreateShape(prefabType, Game.SingleShapeContainerTransform);
-        ColorPrefabsExecutor.UpdatePrefabColor(shape, SelectionType.Selected);
+        ColorPrefabsExecutor.UpdatePrefabColor(shape, ColorPrefabsExecutor.SelectionType.Selected);
         UpdateButtonsVisibility();
     }
 

@@ -69,7 +69,7 @@ public static class BestCategoriesRetriever
             path,
             () =>
                 FromFlatDataCreationGetter.GetCategoryTypeFromFilePath(path, out var data) == LoadingReturnedCode.Pb
-                    ? new()
+                    ? new(CategoryType.Undefined, [])
                     : data
         );
 }

@@ -16,7 +16,7 @@ public sealed class CategorySelectionScene : MenuBehaviour
     public void InitDailyChallenge()
     {
         todayCategory = BestCategoriesRetriever.GetDailyChallengeCategory();
-        DailyChallengeText = CategoriesTextsManager.Instance.GetTodaysChallengeText(todayCategory, true);
+        DailyChallengeText = CategoriesTextsManager.Instance.GetTodaysChallengeText(todayCategory);
         foreach (var label in TodayChallengeTexts)
             label.Text = CategoriesTextsManager.Instance.GetMainMenuTodaysChallengeText(todayCategory);
     }
