@@ -13,6 +13,9 @@ public sealed class SnapManager
 
     public void SwitchSnaping()
     {
+        UpdateRelatedToSnaping();
         InfoManager.Instance.SetSnappToolInfo(UseSnaping);
     }
+
+    public void UpdateRelatedToSnaping() => ButtonsIconsManager.Instance.Setter.SetSnapIcon(UseSnaping);
 }

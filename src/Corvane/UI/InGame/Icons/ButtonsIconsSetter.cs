@@ -71,6 +71,9 @@ public sealed class ButtonsIconsSetter(ButtonsIconsPreparer images)
     public void SetFinger1Icon(bool isPinch) =>
         SetImage(ImageType.Finger1, isPinch ? SpriteType.PinchThumb : SpriteType.PanIndex);
 
+    /// <summary>The screen has no snap switch, so there is no icon to change.</summary>
+    public void SetSnapIcon(bool isSnapOn) { }
+
     public void SetSnapIconSingle(ImageType imageType, bool isSnapOn) =>
         SetImage(imageType, isSnapOn ? SpriteType.SnapOn : SpriteType.SnapOff);
 
