@@ -35,15 +35,12 @@ public sealed class ScreenOrientationC : BaseBehaviour
 
     private static void FollowOrientation()
     {
-        if (ScenesManager.Instance.IsInMessageBox())
-            SceneParts.Get<QuestionUIManager>().SetAnswersPosition();
         SceneParts.Get<LightsSettingsMB>().ResetPanelPosition();
         InGameUIHandler.Instance.RefreshAllFieldsVisibility();
     }
 
     private static void FollowRatio()
     {
-        InfoManager.Instance.UpdateInfoBox();
         Buttons3DSizeAndPositionComputer.Instance.Compute3DButtonsSizeAndPosition();
     }
 

@@ -35,10 +35,13 @@ public abstract class TouchInputValues
 
     public void ComputeSpeedAndValues()
     {
+        float xDiff = 0,
+            yDiff = 0,
+            xyDiff = 0;
         if (
             AnimationPlayer.Instance.IsPlaying
             || !IsDoingFunc()
-            || !ComputeValues(out float xDiff, out float yDiff, out float xyDiff)
+            || !ComputeValues(out xDiff, out yDiff, out xyDiff)
             || !InputGuard.IsNumber(xDiff)
             || !InputGuard.IsNumber(yDiff)
             || !InputGuard.IsNumber(xyDiff)

@@ -9,7 +9,7 @@ public sealed partial class CreateLineExecutor
     {
         SoundsController.Instance.PlayCreateSound();
         if (prefabType != PrefabType.CreatedModel)
-            AnalyticsManager.Instance.SendElementCreated();
+            CustomEventSender.Instance.SendElementCreated();
 
         GEPositionHelpers.ResetPositionAndAngleFromTransforms(element, applyOnChildren: true);
         ElementCubicSizeComputer.UpdateTopParentBoxSizeAndReactivateNavigation(element.Id);
@@ -101,8 +101,10 @@ public sealed partial class CreateLineExecutor
             DominoManager.Instance.EndOfInstantiation(element);
         if (prefabType == PrefabType.CreatedModel)
             StartItems(instantiationId);
-        else if (ParametersValuesManager.Instance.GetColorModeParameters() is { IsRandom: true } color)
-            color.UpdateButtonColor();
+        else if (ParameterSetter.IsRandomColor())
+            ColorPickersManager.Instance.ObjectsColorPickerHandler.UpdateButtonColor(
+                ParametersValuesManager.Instance.GetColorValue()
+            );
         InGameUIHandler.Instance.RefreshAllFieldsVisibility();
     }
 }

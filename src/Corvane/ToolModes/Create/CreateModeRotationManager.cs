@@ -50,7 +50,7 @@ public sealed class CreateModeRotationManager
     /// <summary>Turns the preview to the creation angle.</summary>
     public void UpdateAngle()
     {
-        if (!ScreenShotManager.Instance.IsTakingScreenshot)
+        if (!ScreenshotButtonsHandler.IsTakingScreenShot)
             Preview.UpdateGoAngle(CurvedLinesInstantiator.GetAngleNew());
     }
 

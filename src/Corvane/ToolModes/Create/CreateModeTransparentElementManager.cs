@@ -119,7 +119,7 @@ public sealed partial class CreateModeTransparentElementManager
     /// <summary>Moves the preview to its target; returns false when there is no preview.</summary>
     public bool UpdateTransparentElement()
     {
-        if (ScreenShotManager.Instance.IsTakingScreenshot)
+        if (ScreenshotButtonsHandler.IsTakingScreenShot)
             return true;
         if (!TransparentElementGO.Exists())
             return false;

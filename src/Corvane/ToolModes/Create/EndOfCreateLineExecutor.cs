@@ -25,6 +25,5 @@ public static class EndOfCreateLineExecutor
     internal static bool LeavesCreateMode(bool wasInCharacterCreateMode) =>
         !wasInCharacterCreateMode && CreationTypesManager.Instance.CreationTypeIsSingle;
 
-    internal static void RenewRandomColor() =>
-        ParametersValuesManager.Instance.GetColorModeParameters().SetRandomColorIfNeeded();
+    internal static void RenewRandomColor() => ParameterSetter.UpdateBasedonIsRandom();
 }

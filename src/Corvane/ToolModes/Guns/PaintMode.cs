@@ -36,7 +36,7 @@ public class PaintMode : ToolMode
 
         // Selecting an element picks up its colour, and that is the one to paint with.
         if (CommandsManager.Instance.IsLastCommandASelect())
-            ParameterSetter<Color>.DeactivateRandomColor();
+            ParameterSetter.DeactivateRandomColor();
         base.OnModeActivatedSpecific();
         if (ToolModeType == ToolModeType.Paint)
             InitiateMode(deselect: true);

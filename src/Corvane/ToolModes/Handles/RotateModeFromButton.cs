@@ -10,7 +10,7 @@ public sealed class RotateModeFromButton(
 ) : OnButtonDragMode(toolModeType, buttonName, actionType, dimensionType, dragDirection)
 {
     protected override IExecutor GetAllTheTimeExecutor() =>
-        new RotateElementsExecutor(DragDirection, DimensionType, ButtonName, ActionType, [], false);
+        new RotateElementsExecutor(DragDirection, DimensionType, ButtonName, ActionType, notHiddenButtons: []);
 
     protected override IVector2Executor GetShortClickExecutor() => new GlobalRotationSwitcherExecutor();
 }

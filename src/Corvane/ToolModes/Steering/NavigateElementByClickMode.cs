@@ -39,7 +39,7 @@ public sealed class NavigateElementByClickMode : ToolMode
         if (InGameManagerMB.IsInitiating || AnimationPlayer.Instance.IsPlayingOrPreparingAnimation)
             return;
 
-        if (!ViewManager.Instance.IsResettingView)
+        if (!ViewManager.Instance.IsReseting)
             StopSelectedElements(true, true, true);
         if (!ToolModeTester.Instance.IsInMouseMode())
             ToolModeSelector.Instance.SetMouseMode();
