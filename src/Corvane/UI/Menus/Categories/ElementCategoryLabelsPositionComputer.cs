@@ -9,7 +9,7 @@ public static class ElementCategoryLabelsPositionComputer
     public static void MoveLabelOnTop(GeneratedElement element)
     {
         if (element.LabelGO.Exists())
-            element.LabelGO.Transform.SiblingIndex = element.LabelGO.Transform.Parent!.ChildCount - 1;
+            element.LabelGO.Transform.SiblingIndex = element.LabelGO.Transform.Parent!.Children.Count - 1;
     }
 
     public static void UpdateLabelPosition(GeneratedElement element)

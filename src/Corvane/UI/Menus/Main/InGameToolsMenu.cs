@@ -7,7 +7,7 @@ public sealed class InGameToolsMenu : MenuBehaviour
 
     public void UpdateCurrentModeImageAndClearMenu()
     {
-        Screens.InGameManagerMB.SetCurrentModeImage(ToolModesManager.Instance.CurrentToolModeType);
+        Screens.InGameManagerMB.SetCurrentModeImage(ToolModesManager.Instance.CurrentToolModeType());
         ToolModeSelector.Instance.SetButtonsColors();
     }
 
