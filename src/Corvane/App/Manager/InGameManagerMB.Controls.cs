@@ -93,7 +93,7 @@ public sealed partial class InGameManagerMB
 
     private static GeneratedElement? FindOrWarn(int elementId)
     {
-        if (GeneratedElementsManager.Instance.ExistElement(elementId))
+        if (GeneratedElementsManager.Instance.ExistElement(elementId, andCheckElementIsActive: false))
             return GeneratedElementsManager.Instance.GetElement(elementId);
         Log.Warning($"Element {elementId} does not exist");
         return null;

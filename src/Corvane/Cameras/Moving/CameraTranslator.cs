@@ -78,7 +78,7 @@ public sealed class CameraTranslator
             && ScreenHelper.ConvertVectorFromWorldToViewport(element.Position.RealCenterWorldPosition, out var point)
             && point is { X: > 0.6f } or { Y: < 0.4f }
         )
-            SetViewCenterCommandFactory.CreateSetViewCenterCommandMoveCamera(false, false);
+            SetViewCenterCommandFactory.Instance.CreateSetViewCenterCommandMoveCamera(false, false);
     }
 
     private static bool StrafeWithHandles(Vector3 localShift, bool isLimited)

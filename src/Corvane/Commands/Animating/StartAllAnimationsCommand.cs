@@ -3,7 +3,7 @@ namespace Corvane.Commands.Animating;
 /// <summary>Starts every rotation animation that is standing still.</summary>
 public sealed class StartAllAnimationsCommand() : RotationAnimationCommand(ActionCommandType.StartAllAnimations)
 {
-    private readonly List<AnimShortData> anims = AnimShortData.OfAll(running: false);
+    private readonly List<AnimShortData> anims = AnimShortData.Of(Animations.GetNotRunningAnimations());
 
     public override bool Execute()
     {

@@ -3,7 +3,7 @@ namespace Corvane.Commands.Animating;
 /// <summary>Stops every running rotation animation. It is undone together with starting them all.</summary>
 public sealed class StopAllAnimationsCommand() : RotationAnimationCommand(ActionCommandType.StartAllAnimations)
 {
-    private readonly List<AnimShortData> anims = AnimShortData.OfAll(running: true);
+    private readonly List<AnimShortData> anims = AnimShortData.Of(Animations.GetRunningAnimations());
 
     public override bool Execute()
     {

@@ -27,6 +27,6 @@ public sealed class ZShiftPositionParameterSetter(Vector2 amount) : ShiftPositio
         if (SnapManager.Instance.UseSnaping)
             InfoManager.Instance.SetSnapDepthInfo(localDepth);
         else
-            InfoManager.Instance.SetDepthInfo(depthBefore);
+            InfoManager.Instance.SetDepthInfo();
     }
 }

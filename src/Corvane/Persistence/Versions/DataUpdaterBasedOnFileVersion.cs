@@ -41,7 +41,7 @@ public static class DataUpdaterBasedOnFileVersion
                 pose.LocalScale *= Constants.SizeCoeff;
             }
         }
-        ResizeElementsExecutor.FixElementsSizeAndPositionParameters(elements, false);
+        ResizeElementsExecutor.FixElementsSizeAndPositionParameters(elements, Constants.TrunkId);
     }
 
     /// <summary>A stored position of the camera or the view centre, in today's units.</summary>

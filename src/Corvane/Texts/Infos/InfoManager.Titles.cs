@@ -58,10 +58,10 @@ public sealed partial class InfoManager
         NbSelected switch
         {
             0 => GetText("MouseModeNothingSelected"),
-            1 => GetText("MouseMode1ElementSelected") + "\n" + GetExtraInfo(ViewManager.Instance.currentViewType),
+            1 => GetText("MouseMode1ElementSelected") + "\n" + GetExtraInfo(ViewManager.Instance.CurrentViewType),
             var count => GetText("MouseModeXElementsSelected", $"{count}")
                 + "\n"
-                + GetText(GetKey(ViewManager.Instance.currentViewType)),
+                + GetText(GetKey(ViewManager.Instance.CurrentViewType)),
         };
 
     public string GetParentInfoText() => GetText(GetSelectionKey("Parent"), $"{NbSelected}");

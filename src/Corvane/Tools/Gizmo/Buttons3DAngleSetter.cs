@@ -15,7 +15,7 @@ public sealed class Buttons3DAngleSetter
     public int SenseOnY { get; private set; } = 1;
     public int SenseOnZ { get; private set; } = 1;
 
-    private static Transform Root => InGameManagerMB.Instance.Gizmo.Root.Transform;
+    private static Transform Root => ScenesManager.Instance.InGameManagerMB.Gizmo.Root.Transform;
 
     /// <summary>The quarter turns, as Euler angles, that bring an element's axes round to face the camera.</summary>
     public static void GetRotationVector(

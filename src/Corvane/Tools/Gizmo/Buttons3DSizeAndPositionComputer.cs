@@ -12,7 +12,7 @@ public sealed class Buttons3DSizeAndPositionComputer
     {
         if (Buttons3DDefiner.GetAnchorElement() is not { } element || !element.GameObject2.Exists())
             return;
-        var gizmo = InGameManagerMB.Instance.Gizmo;
+        var gizmo = ScenesManager.Instance.InGameManagerMB.Gizmo;
         if (ViewManager.Instance.IsPositionView())
             gizmo.PointArrowsAt(CameraHelper.Instance.GetMainCameraWorldPosition());
         else if (ViewManager.Instance.IsResizeView())

@@ -34,7 +34,7 @@ public sealed class Buttons3D_UIPositionAndScaleSetter
             Log.Error("rotationCenterPositionWorldPosition is nan");
             return;
         }
-        var game = InGameManagerMB.Instance;
+        var game = ScenesManager.Instance.InGameManagerMB;
         var root = game.Gizmo.Root.Transform;
         root.Position = ViewManager.Instance.IsResizeView() ? element.GO1Position() : rotationCenter;
         if (ScreenHelper.ConvertVectorFromWorldToViewport(rotationCenter, out var point))

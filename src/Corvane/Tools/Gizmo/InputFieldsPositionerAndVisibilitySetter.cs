@@ -14,7 +14,7 @@ public sealed class InputFieldsPositionerAndVisibilitySetter
             || !ViewButtonsAnd3DButtonsVisibilitySetter.Instance.Are3DButtonsVisible
         )
             return;
-        var anchors = GetAnchors(InGameManagerMB.Instance.Gizmo);
+        var anchors = GetAnchors(ScenesManager.Instance.InGameManagerMB.Gizmo);
         for (var i = 0; i < anchors.Length; i++)
             Place(InputFieldsMB.Instance.GetInputField(i + 1), anchors[i]);
     }

@@ -7,15 +7,7 @@ public sealed class SnapManager
 
     public bool UseSnaping => false;
 
-    public void Init() => UpdateRelatedToSnaping();
+    public void SetSnaping(bool value) { }
 
-    public void SetSnaping(bool value) => UpdateRelatedToSnaping();
-
-    public void SwitchSnaping()
-    {
-        UpdateRelatedToSnaping();
-        InfoManager.Instance.SetSnappToolInfo(UseSnaping);
-    }
-
-    public void UpdateRelatedToSnaping() => ButtonsIconsManager.Instance.Setter.SetSnapIcon(UseSnaping);
+    public void SwitchSnaping() => InfoManager.Instance.SetSnappToolInfo(UseSnaping);
 }

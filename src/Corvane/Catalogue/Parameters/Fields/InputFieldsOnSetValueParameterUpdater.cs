@@ -25,7 +25,7 @@ public sealed class InputFieldsOnSetValueParameterUpdater
 
     public void OnUpdateInputBasedOnParameter(int index, float value)
     {
-        switch (ViewManager.Instance.currentViewType)
+        switch (ViewManager.Instance.CurrentViewType)
         {
             case ViewType.Position:
                 PositionInputFieldManager.Instance.OnPositionInputFieldUpdate(value, index);

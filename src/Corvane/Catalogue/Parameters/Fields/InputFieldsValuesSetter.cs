@@ -9,7 +9,7 @@ public sealed class InputFieldsValuesSetter
     {
         // All but the position follow the element's axes as the screen shows them.
         var screen = NewElementsOrientationComputer.Instance;
-        switch (ViewManager.Instance.currentViewType)
+        switch (ViewManager.Instance.CurrentViewType)
         {
             case ViewType.Position:
                 Display(

@@ -63,7 +63,7 @@ public sealed partial class CreateModelPrefab
     {
         CategoryToSet =
             ReplaceManager.IsReplacing && !ReplaceManager.IsTemporary
-                ? ReplaceManager.ReplacedCategory
+                ? ReplaceManager.Instance.ReplacedCategory
                 : creation.CreationCategory;
         if (imported.Count == 0)
         {

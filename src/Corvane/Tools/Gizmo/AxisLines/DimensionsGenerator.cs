@@ -66,16 +66,16 @@ public sealed class DimensionsGenerator
         return mode.IsInRotateModeFromButton()
             || mode.IsInMoveOnAxisModeFromButton()
             || mode.IsInUpdateInCreateMode()
-            || mode.IsInUpdateCurrentParameterMode()
+            || mode.IsCurrentlyInUpdateCurrentParameterMode()
             || (
-                mode.IsInUpdateSelectedElementsMode()
+                mode.IsInUpdateSelectedElements()
                 && ParameterSelector.Instance.IsInUpdateParameterInCreateOrSelectedElementsMode
             );
     }
 
     private void ShowLine(GeneratedElement element, DimensionType axis, DimensionType asked, Vector3 position)
     {
-        var gizmo = InGameManagerMB.Instance.Gizmo.Root.Transform;
+        var gizmo = ScenesManager.Instance.InGameManagerMB.Gizmo.Root.Transform;
         var isGlobal = MoveElementsReferentielManager.Instance.IsGlobalTranslateOrRotate();
         var followsGizmo = ViewManager.Instance.IsSetRotationCenterView();
         var along = DimensionTypeHelpers.GetDirectionVector(isGlobal || followsGizmo ? asked : axis);
@@ -91,7 +91,7 @@ public sealed class DimensionsGenerator
     {
         if (shownCount == lines.Count)
         {
-            var line = new SceneObject("Dim", InGameManagerMB.Instance.HelpersRoot)
+            var line = new SceneObject("Dim", ScenesManager.Instance.InGameManagerMB.HelpersRoot)
             {
                 Layer = Constants.UIButtonsLayerId,
             };

@@ -42,7 +42,7 @@ public abstract partial class DragableButtonExecutor : IExecutor, IInnerActor
     /// <summary>The element whose axis the drag is measured along.</summary>
     public GeneratedElement? SelectedElement { get; }
 
-    protected static InGameManagerMB Game => InGameManagerMB.Instance;
+    protected static InGameManagerMB Game => ScenesManager.Instance.InGameManagerMB;
     protected DragDirection DragDirection { get; }
     protected Vector2 OriginButtonScreenPosition { get; }
 

@@ -28,8 +28,8 @@ public sealed class GizmoModel
         PositionAnchors = [AddAnchor(moveX), AddAnchor(moveY), AddAnchor(moveZ)];
 
         // Only the near side of the X and Y rings is there, since the far side would turn against the pointer.
-        AddArc(FieldNames.RotateXButton, Theme.Danger, 1.35f, 95, Quaternion.FromEuler(0, 90, 0));
-        AddArc(FieldNames.RotateYButton, Theme.Go, 1.35f, 95, Quaternion.FromEuler(90, 90, 0));
+        AddArc(FieldNames.RotateXButton, Theme.Danger, 1.5f, 70, Quaternion.FromEuler(0, 90, 0));
+        AddArc(FieldNames.RotateYButton, Theme.Go, 1.5f, 70, Quaternion.FromEuler(90, 90, 0));
         AddArc(FieldNames.RotateZButton, Theme.Accent, 2.05f, 315, Quaternion.FromEuler(0, 0, 225));
 
         Left = AddBar(

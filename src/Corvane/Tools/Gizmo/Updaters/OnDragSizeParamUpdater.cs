@@ -21,7 +21,7 @@ public sealed class OnDragSizeParamUpdater(
             * amount.X
             * (useDimensionOnElement ? sign : 1)
             * AimingObjectManager.Instance.GetDepth()
-            * InGameManagerMB.Instance.ResizeOnCreationCoeff;
+            * ScenesManager.Instance.InGameManagerMB.ResizeOnCreationCoeff;
         var size = NewSizeComputer.ComputeNewStandardWorldScaleSizeFromPreviousValueDimensionsAndAmount(
             Parameters.GetStartDragScale(),
             growth,
@@ -34,7 +34,7 @@ public sealed class OnDragSizeParamUpdater(
         FromPreviousValueDimensionsAndAmount_SizeSetter.ShiftElementPosition(
             standIn.Sense,
             DimensionTypeHelpers.IsXYZ(dimensionType) ? standIn.DimensionType : dimensionType,
-            InGameManagerMB.Instance.AimingObjectGO,
+            ScenesManager.Instance.InGameManagerMB.AimingObjectGO,
             dragDirection,
             Parameters.GetStandardSizeValue(),
             size,
@@ -42,7 +42,7 @@ public sealed class OnDragSizeParamUpdater(
             PrefabHelpers.GetPrefabShapeCoeff(Parameters.GetCurrentPrefabType()),
             Constants.DefaultShapeSizeOnAnyDimension
         );
-        InfoManager.Instance.SetNextCreationSizeInfo(size);
+        InfoManager.Instance.SetNextCreationSizeInfo(size, Parameters.GetCurrentPrefabType());
         Parameters.SaveStandardSizeInParams(size);
     }
 }

@@ -24,7 +24,7 @@ public sealed class ResizeTypeManager
     {
         SelectedElements.Instance.RecomputeHasSomeSelectedElementAtLeastAChildWhichIsNotTheOnlyElement();
         ButtonsIconsManager.Instance.Setter.SetResizeIcon(IsSymetricalResize);
-        InGameManagerMB.Instance.UpdateResizeButtonsColor(IsSymetricalResize);
+        ScenesManager.Instance.InGameManagerMB.UpdateResizeButtonsColor(IsSymetricalResize);
     }
 
     public void DisplaySymetricalAsymetricalInfo() => InfoManager.Instance.SetResizeTypeInfo(IsSymetricalResize);

@@ -13,14 +13,14 @@ public sealed class ViewButtonsAnd3DButtonsVisibilitySetter
         return areAnyElementsSelected
             && !mode.IsInCreativeColorGameSelectMode()
             && !mode.IsInSetParentElementMode()
-            && !mode.IsInAssignElementCategoryMode()
+            && !mode.IsInAssignCategoryMode()
             && !InventoryManager.Instance.IsPreparingExport
             && !ItemsInstantiator.Instance.IsAddingNavigation;
     }
 
     public void UpdateButtonsVisibility()
     {
-        var game = InGameManagerMB.Instance;
+        var game = ScenesManager.Instance.InGameManagerMB;
         var current = ViewManager.Instance.CurrentViewType;
         Show(ViewType.Position, game.PositionViewButton, game.PositionButtons);
         Show(ViewType.Rotate, game.RotateViewButton, game.RotateButtons);
@@ -53,6 +53,6 @@ public sealed class ViewButtonsAnd3DButtonsVisibilitySetter
     internal void ShowHandles(bool areAnyElementsSelected)
     {
         Are3DButtonsVisible = GetAre3DButtonsVisible(areAnyElementsSelected);
-        InGameManagerMB.Instance.Gizmo.Root.SetActive(Are3DButtonsVisible);
+        ScenesManager.Instance.InGameManagerMB.Gizmo.Root.SetActive(Are3DButtonsVisible);
     }
 }

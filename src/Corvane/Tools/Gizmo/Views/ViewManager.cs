@@ -24,7 +24,7 @@ public sealed class ViewManager
     public ViewType SavedViewType { get; set; }
 
     /// <summary>On while the saved view is being restored.</summary>
-    public bool IsReseting { get; private set; }
+    public bool IsReseting { get; set; }
 
     public bool IsPositionView() => CurrentViewType == ViewType.Position;
 

@@ -14,18 +14,6 @@ public sealed class InputFieldsMB(UiInputField first, UiInputField second, UiInp
     public SceneObject InputFieldGO_2 => InputField_2.Owner;
     public SceneObject InputFieldGO_3 => InputField_3.Owner;
 
-    // Points on the handles at which the boxes stand.
-    public Transform PositionInputField3DPositionHelper_X { get; set; } = null!;
-    public Transform PositionInputField3DPositionHelper_Y { get; set; } = null!;
-    public Transform PositionInputField3DPositionHelper_Z { get; set; } = null!;
-    public Transform AngleInputField3DPositionHelper_R { get; set; } = null!;
-    public Transform AngleInputField3DPositionHelper_G { get; set; } = null!;
-    public Transform AngleInputField3DPositionHelper_B { get; set; } = null!;
-    public Transform RotationCenterInputField3DPositionHelper_H { get; set; } = null!;
-    public Transform RotationCenterInputField3DPositionHelper_W { get; set; } = null!;
-    public Transform SizeInputField3DPositionHelper_H { get; set; } = null!;
-    public Transform SizeInputField3DPositionHelper_W { get; set; } = null!;
-
     public Color Red => Theme.Danger;
     public Color Green => Theme.Go;
     public Color Blue => Theme.Accent;
