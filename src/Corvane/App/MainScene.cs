@@ -17,6 +17,7 @@ public static class MainScene
         // The game screen and its panels, back to front.
         GameScreenLayout.Build(game);
         PrecisionPanelLayout.Build(game);
+        ParentingLayout.Build(game);
         RotationAnimationsLayout.Build(game);
         AnimatorLayout.Build(game);
         ScreenshotLayout.Build();

@@ -3,8 +3,6 @@ namespace Corvane.Commands.Creating;
 /// <summary>The way in for every tool that adds elements.</summary>
 public sealed class CreateElementsFactory : CommandFactory
 {
-    private readonly CreateLineExecutor curvesLinesInstantiator = new();
-
     public static CreateElementsFactory Instance => field ??= new();
 
     public static bool ShouldCreateLine(bool fromButton) =>
@@ -31,6 +29,4 @@ public sealed class CreateElementsFactory : CommandFactory
         ExecuteAndSave(new CreateDominoesMultiElementsCommand());
         AdderManager.Instance.AfterInstantiationActions();
     }
-
-    public void ReleaseCurveLine() => curvesLinesInstantiator.OnDragEndOrInit();
 }

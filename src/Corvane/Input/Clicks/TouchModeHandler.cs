@@ -41,7 +41,6 @@ public sealed class TouchModeHandler
         if (clicks.IsShortClick && !clicks.WasDragStartOnAnyUI && !SkipShortClick)
             modes.CurrentToolMode.Handlers.HandleShortClick(clicks.LastPressedPosition);
 
-        CreateCurveLineCommand.EndOfDrag();
         MouseModeDragActionDetector.Instance.ResetAction();
         modes.CurrentToolMode.Handlers.HandleEndOfDrag(clicks.LastPressedPosition);
         On3DButtonDragDetector.On3DButton = false;

@@ -35,7 +35,7 @@ public sealed partial class InfoManager
 
     public string GetPositionInfo(GeneratedElement element, Vector3 worldPosition)
     {
-        UpdatePrecisionPanel(ActionCommandType.Position, worldPosition * Constants.GridSizeCoeff);
+        UpdatePrecisionPanel(ViewParamType.Position, worldPosition * Constants.GridSizeCoeff);
         var text = GetText("PositionInfoLabel") + Triple(GetDisplayedPositionValue(worldPosition), Metres);
         if (!element.IsAChildElement())
             return text;
@@ -53,14 +53,14 @@ public sealed partial class InfoManager
 
     public string GetSizeInfo(GeneratedElement element)
     {
-        UpdatePrecisionPanel(ActionCommandType.Size, element.GetDisplayedSizeValue());
+        UpdatePrecisionPanel(ViewParamType.Size, element.GetDisplayedSizeValue());
         return GetText("SizeInfoLabel") + element.GetDisplayedSize();
     }
 
     public string GetRotationCenterInfo(GeneratedElement element)
     {
         var shift = GetDisplayRotationCenterValue(element);
-        UpdatePrecisionPanel(ActionCommandType.RotationCenterPosition, shift);
+        UpdatePrecisionPanel(ViewParamType.RotationCenter, shift);
         return GetText("RotationCenterInfoLabel") + Triple(shift, "0.00");
     }
 
@@ -113,8 +113,8 @@ public sealed partial class InfoManager
     private static string Degrees(Vector3 angles) =>
         $"({Number(angles.X, "0°")}, {Number(angles.Y, "0°")}, {Number(angles.Z, "0°")})";
 
-    private void UpdatePrecisionPanel(ActionCommandType kind, Vector3 value) =>
-        PrecisionPanel.UpdatePrecisionPanel(kind, value.X, value.Y, value.Z);
+    private void UpdatePrecisionPanel(ViewParamType kind, Vector3 value) =>
+        PrecisionPanel.UpdatePrecisionPanel(kind, value);
 
     private void ShowRotation(GeneratedElement element, string amount) =>
         SetInfoFromKey(
