@@ -30,7 +30,7 @@ public sealed class CreationGrid : Component
         var content = scroll.Area(0, 0).Stretched();
         var note = parent.Column().Fill(Theme.WideGap).Aligned(Anchor.Center);
         note.Symbol(Icon.PackageVariant, 64).Tinted(Theme.SoftInk);
-        note.Paragraph(emptyKey).Stretched().Tinted(Theme.SoftInk);
+        note.Paragraph(emptyKey).Aligned(TextAlign.Center).Stretched().Tinted(Theme.SoftInk);
         return scroll.Owner.Add(
             new CreationGrid
             {

@@ -20,4 +20,16 @@ public static partial class BestCategories
             return isFemale ? GetGirlsCategories() : GetBoysCategories();
         return isFemale ? GetWomenCategories() : GetMenCategories();
     }
+
+    /// <summary>For developers: logs the categories that a ranking holds more than once.</summary>
+    public static void TestDoublesInCategories(
+        List<CategoryType> categories,
+        ProfileScene.AgeRangeEnum ageRange,
+        ProfileScene.GenderEnum gender
+    )
+    {
+        Log.Info($"TestDoublesInCategories ageRange: {ageRange} gender: {gender}");
+        foreach (var (category, count) in categories.CountBy(category => category).Where(entry => entry.Value > 1))
+            Log.Error($"At least 2 times: {category} ({count})");
+    }
 }
