@@ -7,6 +7,7 @@ namespace Corvane.Desktop.Developer;
 internal sealed class ModelStudio
 {
     private const float FieldOfView = 25;
+    private const float Fill = 0.94f;
 
     private static readonly Color Backdrop = Color.FromHex(0xDCE6F2);
 
@@ -46,7 +47,7 @@ internal sealed class ModelStudio
             // The lights go round with the camera, so that no side is seen in the shade.
             rig.EulerAngles = new(0, 180 + turn, 0);
             var view = Quaternion.FromEuler(tilt, 180 + turn, 0);
-            camera.Transform.SetPose(model.ViewPoint(view, FieldOfView), view);
+            camera.Transform.SetPose(model.ViewPoint(view, FieldOfView * Fill), view);
             return ScreenCapture.Render(camera, pixels, pixels);
         }
         finally

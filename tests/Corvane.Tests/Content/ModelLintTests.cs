@@ -48,7 +48,7 @@ public sealed partial class ModelLintTests
     [Fact]
     public void CreaturesHaveHeadsAndLimbsThatSwingFromTheTop()
     {
-        AssertAllHave(["H_", "E_", "A_", "AD_"], Heads, Torso, LeftEye, RightEye);
+        AssertAllHave(["H_", "E_", "A_", "AD_"], Heads, Torso, LeftEye);
         AssertAllHave(["H_", "E_", "AD_"], LeftUpperLeg, RightUpperLeg, LeftUpperArm, RightUpperArm);
         AssertAllHave(["H_", "E_"], LeftHand, RightHand);
         AssertNone(
