@@ -57,8 +57,6 @@ public sealed partial class InGameManagerMB
         if (ButtonsManager.Instance.NeedToUpdateButtonsSizesAndPositions())
             ButtonsManager.Instance.UpdateButtonsSizesAndPositions();
         ViewCenterManager.Instance.ViewCenterUpdate();
-        InfoManager.Instance.HandleTitleVisibility(0);
-        InfoManager.Instance.HandleTitleVisibility(1);
         if (ScreenOrientationC.ScreenRatioHasChanged)
             Buttons3D_UIPositionAndScaleSetter.Instance.Update3DButtonsTransform(true);
     }
@@ -72,6 +70,5 @@ public sealed partial class InGameManagerMB
     {
         ViewCenterManager.Instance.TranslateSpeedCoeff = translateCoeff;
         ViewCenterManager.Instance.AngleSpeedCoeff = angleCoeff;
-        InfoManager.Instance.TitleCharCoeff = titleCharCoeff;
     }
 }

@@ -51,7 +51,6 @@ public sealed partial class InGameManagerMB
     public float Target3DCenterCoeff { get; set; } = 0.009f;
     public float translateCoeff { get; set; } = 2;
     public float angleCoeff { get; set; } = 0.4f;
-    public float titleCharCoeff { get; set; } = 25;
 
     // Elements and physics
     public float MinVehicleMass { get; set; } = 350;

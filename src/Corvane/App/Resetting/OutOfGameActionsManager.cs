@@ -3,8 +3,6 @@ namespace Corvane.App.Resetting;
 /// <summary>What happens around the editing of a creation: starting, opening, saving, pausing and quitting.</summary>
 public sealed partial class OutOfGameActionsManager
 {
-    private const float NewWorldInfoDuration = 3;
-
     private static OutOfGameActionsManager? instance;
     private bool wasHelpOpened;
 
@@ -212,14 +210,14 @@ public sealed partial class OutOfGameActionsManager
             Preferences.DeleteAll();
         }
         ItemsInstantiator.Instance.InitInstantiatedElementsList();
-        LanguageManager.Instance.OtherFieldsInitializer = new LanguageInitializer();
+        LanguageManager.Instance.SetInitializer(new LanguageInitializer());
         if (Constants.BuildModelsFlatFileActivated)
             CreationsFilesMerger.CreateModelsFlatFile();
     }
 
     private static void PopulateNewWorld()
     {
-        InfoManager.Instance.SetInfoText("GeneratedNewWorld", NewWorldInfoDuration);
+        InfoManager.Instance.DisplayInstantiateNewWorld();
         GeneratedItemsSelector.Instance.InstantiateFirstModelsAndInitNavigation();
         ToolModeSelector.Instance.SetLoadingMode();
     }

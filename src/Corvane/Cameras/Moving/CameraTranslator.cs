@@ -117,7 +117,6 @@ public sealed class CameraTranslator
         ObjectSizeRelatedToCameraManager.UpdateSizes();
         TargetManager.Instance.UpdateTargetCenter3DUISize();
         ViewCenterManager.Instance.LookTowardTargetPartially();
-        InfoManager.Instance.SetZoomInfo(forwardAmount > 0);
         ButtonsPositionsManager.Instance.ButtonsRelatedToSelectionSetter.UpdateRotationsAndDepthButtonsPositions();
         AimingObjectManager.Instance.AimingObject.Depth.DecreaseDepth(forwardAmount);
         ParentingLineTracer.Instance.CheckRecomputation();

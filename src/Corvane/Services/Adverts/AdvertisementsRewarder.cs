@@ -38,7 +38,7 @@ public static class AdvertisementsRewarder
                 )
             )
             {
-                MessagesManager.Instance.DisplayNoModelAvailable();
+                MessagesManager.Instance.DisplayNoModelAvailableMessage();
                 return;
             }
             gifts.LoadModel(model, PostAction.AdsModelRewardMessage, LoadType.LoadFromOpenAdsReward);
@@ -58,7 +58,7 @@ public static class AdvertisementsRewarder
     {
         Log.Info("The ad was skipped before reaching the end.");
         CustomEventSender.Instance.SendRWAdGet1ModelSkip();
-        MessagesManager.Instance.DisplayAdsSkippedForModel();
+        MessagesManager.Instance.SayAfterSkipAdsForModel();
     }
 
     private static void InformUserAboutFailedAd(AdvertisementReward advertisementReward)

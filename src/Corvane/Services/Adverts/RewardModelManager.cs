@@ -12,9 +12,9 @@ public sealed class RewardModelManager
     public static void ExplainMissingAdvertisement()
     {
         if (InternetManager.Instance.IsInternetAvailable())
-            Messages.DisplayGetModelNoAdvertisementsAvailable();
+            Messages.SayNoAdvertisementsAvailableToGetModels();
         else
-            Messages.DisplayGetModelNoInternetAvailable();
+            Messages.SayNoInternetToGetModels();
     }
 
     public void DisplayMessageToUserToGetAModel()
@@ -31,7 +31,7 @@ public sealed class RewardModelManager
 
     private void SayThatNoneIsLeft()
     {
-        Messages.DisplayNoModelAvailable();
+        Messages.DisplayNoModelAvailableMessage();
         if (!warningWasSent)
             Log.Error("No models available.");
         warningWasSent = true;

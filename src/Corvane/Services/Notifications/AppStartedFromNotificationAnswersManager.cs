@@ -25,7 +25,7 @@ public sealed class AppStartedFromNotificationAnswersManager
     public void YesContinuePreviousModel()
     {
         Events.SendLandedFromNotificationAnswerYesToContinue();
-        ScenesManager.Instance.QuestionsMessagesManager.RedirectToHome();
+        QuestionsMessagesManager.RedirectToHome();
         MainMenu.ResumeIfSomethingToResume();
     }
 

@@ -14,41 +14,38 @@ public static class InfoLayout
         var info = notices.Owner.Add<InfoManagerMB>();
         info.Popups[0] = AddPopup(notices, "MessageText", Icon.CheckCircle, Theme.Go);
         info.Popups[2] = AddPopup(notices, "MessageText2", Icon.Lightbulb, Theme.Warning);
-        AddInfoLine(game.GameSceneGO.Require<UiRect>(), info);
+        AddInfoLine(game.Screen, info);
     }
 
-    private static void AddInfoLine(UiRect screen, InfoManagerMB info)
+    private static void AddInfoLine(GameScreen screen, InfoManagerMB info)
     {
         info.Box = screen
-            .Bar()
+            .InfoLine.Bar()
             .Tinted(BoxColor)
             .Flat()
             .AtMost(MaxWidth)
-            .At(Anchor.Bottom)
             .ClickThrough()
             .Named(FieldNames.InfoHelpFieldBG_L);
         info.InfoTextFieldL = info.Box.Paragraph().Tinted(Theme.Card).Named(FieldNames.TitlePanel2);
 
         // One box serves both orientations; the field lists still name the upright one.
-        screen.Area(0, 0).Named(FieldNames.InfoHelpFieldBG_P);
+        screen.Root.Area(0, 0).Named(FieldNames.InfoHelpFieldBG_P);
 
         info.ShowInfoTextArrow = screen
-            .IconButton(Icon.InformationVariant, Reopen, Theme.MinTarget)
-            .At(Anchor.Bottom)
+            .InfoLine.IconButton(Icon.InformationVariant, Reopen, Theme.MinTarget)
             .Named("ShowInfoTextArrow")
             .Hidden();
         info.UnlockToolButton = screen
-            .IconButton(Icon.LockOpenVariant)
+            .Dock.IconButton(Icon.LockOpenVariant)
             .Tinted(Theme.Go)
-            .At(Anchor.Bottom, y: 112)
             .Named("UnlockToolButton")
             .Hidden();
         info.TutoInfoText = screen
-            .Bar()
+            .TopCenter.Bar()
             .AtMost(MaxWidth)
-            .At(Anchor.Top, y: 112)
             .ClickThrough()
             .Named(FieldNames.TutoInfoTextBg)
+            .Hidden()
             .Paragraph()
             .Named(FieldNames.TutoInfoText);
 

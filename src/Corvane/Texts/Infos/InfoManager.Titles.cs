@@ -181,5 +181,5 @@ public sealed partial class InfoManager
 
     // Most tool buttons show an icon only.
     private static string GetModeTitleFromButton() =>
-        ToolModesManager.Instance.CurrentToolMode.Button?.Label?.Text ?? "";
+        Scene.Find(ToolModesManager.Instance.CurrentToolMode.ButtonName)?.Get<UiButton>()?.Label?.Text ?? "";
 }

@@ -123,6 +123,17 @@ public sealed partial class MessagesManager
 
     public void AskClearAllStartNewCreation() => Ask(QuestionTag.ClearAllAndRestart);
 
+    /// <summary>Asks a question that needs no values from its caller.</summary>
+    public void AskQuestion(QuestionTag questionTag)
+    {
+        if (QuestionsFactory.IsSaveBefore(questionTag))
+            AskSaveBefore(questionTag);
+        else if (questionTag == QuestionTag.AskNewCreationQuestion)
+            AskNewCreationQuestion();
+        else
+            Ask(questionTag);
+    }
+
     public void AskSaveBefore(QuestionTag questionTag) => Ask(questionTag, GetExtraParam());
 
     public void AskSaveBeforeRace() => AskSaveBefore(QuestionTag.SaveBeforeRace);

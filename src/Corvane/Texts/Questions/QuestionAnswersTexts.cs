@@ -11,7 +11,7 @@ public sealed record QuestionAnswersTexts(string QuestionText, IReadOnlyList<str
         {
             _ when QuestionsFactory.IsSaveBefore(questionTag) => "SaveBeforeNewModelFromMenu",
             QuestionTag.WelcomeRewardMessage
-                when CreationFileNamesAccessor.GetNumberOfUnlockedRewards() >= NbRewardsOfARegular =>
+                when CreationFileNamesAccessor.Instance.GetNumberOfUnlockedRewards() >= NbRewardsOfARegular =>
                 "WelcomeRewardMessage2",
             QuestionTag.WelcomeMessage when Constants.UseNewIntro || !Constants.SkipNewIntro2 => "NewWelcomeMessage",
             QuestionTag.GetExtraModelByWatchingAdsQuestion when !AdvertService.HasServer => "GetExtraModelQuestion",

@@ -17,7 +17,7 @@ public static class QuestionLayout
             width: 640,
             order: UiOrder.Dialog + 1
         );
-        dialog.Backdrop.Events().Down += _ => panel.OnBackgroundClickAction();
+        dialog.Backdrop.Events().PointerClick += _ => panel.OnBackgroundClickAction();
         panel.IconHolder = dialog.Column().Aligned(Anchor.Center).Stretched();
         panel.Question = dialog.Paragraph().Stretched().Named("Question");
         panel.Answers =

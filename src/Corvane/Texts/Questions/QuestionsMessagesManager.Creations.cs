@@ -20,9 +20,14 @@ public sealed partial class QuestionsMessagesManager
         Screens.CategorySelectionScene.SetCategory(kind);
         NavigationSwitcher.Instance.SetDefaultNavigation();
         Events.SendNewCreation(kind, Screens.CurrentCreationScene.CurrentCategory);
+<<<<<<< Updated upstream
         MainMenu.RedirectionHelpVariableCurrentNewCreationCategoryType = NewCreationCategoryType.UndefinedCategory;
         if (kind != NewCreationCategoryType.PickACategory)
             Screens.ShowPictureModelSelectionScene();
+=======
+        MainMenu.RedirectionHelpVariableCurrentNewCreationCategoryType = NewCreationCategoryType.UndefinedCategory;
+        Screens.ShowPictureModelSelectionScene();
+>>>>>>> Stashed changes
     }
 
     /// <summary>Starts a new creation with no guide.</summary>
@@ -98,7 +103,7 @@ public sealed partial class QuestionsMessagesManager
             createFirstElement: true,
             resetCamera: true
         );
-        ConfigurationManager.Instance.ConfigurationData.ResetPreviousFileName();
+        ConfigurationManager.Instance.Configuration.ResetPreviousFileName();
     }
 
     private static void QuitOrAskToSave()

@@ -12,14 +12,14 @@ public sealed partial class QuestionsMessagesManager
     {
         ToolsUnlocker.Instance.StopSmoothIntro();
         HideQuestionMessageMenu();
-        IntroCustomEvents.SendStopSmoothIntro();
+        IntroCustomEvents.Instance.SendStopSmoothIntro();
     }
 
     public void DontStopSmoothIntro()
     {
         Screens.InGameMenu.ClearMenus();
         HideQuestionMessageMenu();
-        IntroCustomEvents.SendStopSmoothIntroNo();
+        IntroCustomEvents.Instance.SendStopSmoothIntroNo();
     }
 
     public void ShowMessage32() => Messages.DisplayIntroMessage32();
@@ -135,13 +135,13 @@ public sealed partial class QuestionsMessagesManager
 
     private static void TrySmoothIntro()
     {
-        IntroCustomEvents.SendAnswerToQuestionTrySmoothIntro(true);
+        IntroCustomEvents.Instance.SendAnswerToQuestionTrySmoothIntro(true);
         Messages.AskSaveBeforeNewIntro();
     }
 
     private void DeclineSmoothIntro()
     {
-        IntroCustomEvents.SendAnswerToQuestionTrySmoothIntro(false);
+        IntroCustomEvents.Instance.SendAnswerToQuestionTrySmoothIntro(false);
         HideQuestionMessageMenu();
         IntroSmoothStepSaverLoader.SaveDontAskAgainSmoothIntro();
     }

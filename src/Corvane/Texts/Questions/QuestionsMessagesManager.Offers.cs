@@ -38,7 +38,7 @@ public sealed partial class QuestionsMessagesManager
             AskToStartFromCategory => Either(
                 side,
                 () => AppStartedFromNotificationAnswersManager.Instance.YesStartFromThisCategory(),
-                Steps(Events.SendLandedFromNotificationAnswerNoToCategory, RedirectToHome)
+                Steps(Events.SendLandedFromNotificationAnswerNoToCategorySuggesion, RedirectToHome)
             ),
             AskToStartFromContinue => Either(
                 side,
@@ -74,7 +74,7 @@ public sealed partial class QuestionsMessagesManager
     {
         OpenStorePage();
         Events.SendAskToRateTheAppAnswerYes();
-        ConfigurationManager.Instance.ConfigurationData.UserLogs.StopToAskToRate = true;
+        ConfigurationManager.Instance.Configuration.UserLogs.StopToAskToRate = true;
         ShowGameFromMenu();
     }
 

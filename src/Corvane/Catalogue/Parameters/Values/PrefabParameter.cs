@@ -48,7 +48,7 @@ public sealed class PrefabParameter : TParameter<PrefabParam>
         LastImportedModelSelector.PrefabType = prefabType;
     }
 
-    public void UpdateTitle(PrefabType prefabType) => InfoManager.Instance.SetPrefabInfo(GetActionType(prefabType));
+    public void UpdateTitle(PrefabType prefabType) => InfoManager.Instance.SetPrefabInfo();
 
     public ActionType GetActionType(PrefabType prefabType) => PrefabsManager.Instance.Shapes[prefabType].ActionType;
 

@@ -11,7 +11,7 @@ public sealed class ContinueModelNotication() : WithCategoryNotication(Notificat
 
     public override void HandleStartFromThisNotification()
     {
-        ScenesManager.Instance.QuestionsMessagesManager.RedirectToHome();
+        QuestionsMessagesManager.RedirectToHome();
         if (ScenesManager.Instance.MainMenuScene.IsCurrentCreation)
             Messages.AskToStartFromContinue(CategoryType);
     }

@@ -9,7 +9,7 @@ public sealed class RewardNotication() : NotificationBase(NotificationType.Rewar
 
     public override void HandleStartFromThisNotification()
     {
-        ScenesManager.Instance.QuestionsMessagesManager.RedirectToHome();
+        QuestionsMessagesManager.RedirectToHome();
         if (FreeModelsAvailableGetter.Instance.IsFreeModelAvailable())
             Messages.AskToStartFromReward();
     }

@@ -5,7 +5,7 @@ public abstract class WithCategoryNotication(NotificationType notificationType) 
 {
     public CategoryType CategoryType { get; set; }
 
-    protected static bool IsGerman => LocalizationManager.Instance.IsGerman;
+    protected static bool IsGerman => LanguageManager.Instance.IsGerman();
     protected virtual bool UpperCaseFirstChar => false;
     protected virtual bool UsePronoun => true;
 
@@ -14,7 +14,10 @@ public abstract class WithCategoryNotication(NotificationType notificationType) 
     {
         CategoryType = GetCategoryType();
         return base.GetText()
-            .Replace("{0}", CategoriesTextsManager.GetSingularText(CategoryType, UpperCaseFirstChar, !UsePronoun));
+            .Replace(
+                "{0}",
+                CategoriesTextsManager.Instance.GetSingularText(CategoryType, UpperCaseFirstChar, !UsePronoun)
+            );
     }
 
     public override string GetIntentData() => IntentWith(CategoryType);
