@@ -1,0 +1,117 @@
+namespace Corvane.Vehicles.Boarding;
+
+/// <summary>Puts a character in its vehicle or on its seat without walking there: after loading, and for a race.</summary>
+public static class CharacterAndVehicleInitializer
+{
+    public static bool IsInitializingCharacter { get; private set; }
+
+    /// <summary>Lets the player's character of a loaded creation go on driving, sitting or walking.</summary>
+    public static void InitializeCharacterAndVehicle(int characterTopElementId)
+    {
+        if (!ToolModeTester.Instance.IsInMouseMode())
+            return;
+        InitializeCharacterAndVehicleIfInAVehicle(characterTopElementId, out var isInAVehicle, out var isSeating);
+        if (isInAVehicle)
+            return;
+        CharacterMovementsMB.Instance.InitializeCharacter(characterTopElementId);
+        if (isSeating)
+            ItemsManager.Instance.GetItem(characterTopElementId)?.Seater.SeatAction();
+    }
+
+    public static void InitializeCharacterAndVehicleIfInAVehicle(
+        int characterTopElementId,
+        out bool isCharacterInAVehicle,
+        out bool isCharacterSeating
+    )
+    {
+        isCharacterInAVehicle = InVehicleTester.IsCharacterInAVehicle(
+            characterTopElementId,
+            out var character,
+            out var vehicle
+        );
+        isCharacterSeating = !isCharacterInAVehicle && IsCharacterSeating(character);
+        if (isCharacterInAVehicle)
+            InitializeCharacterInTheVehicleAndVehicle(
+                VehicleManager.Instance,
+                character!,
+                vehicle!,
+                isPlayer: true,
+                isReplacingDriver: false
+            );
+    }
+
+    /// <summary>Whether the character hangs under a seat; if so its seater takes that seat.</summary>
+    public static bool IsCharacterSeating(GeneratedElement? characterTopElement)
+    {
+        if (
+            characterTopElement?.HasAParent() != true
+            || InVehicleTester.GetParent(characterTopElement.ParentId)?.IsPartOfASeat(out var seat) != true
+            || !ItemsManager.Instance.GetItem(false, characterTopElement, out var item)
+        )
+            return false;
+        item.Seater.InitSeat(seat, seat);
+        return true;
+    }
+
+    public static void InitializeCharacterInTheVehicleAndVehicle(
+        VehicleManager vehicleManager,
+        GeneratedElement characterTopElement,
+        GeneratedElement landVehicleElement,
+        bool isPlayer,
+        bool isReplacingDriver
+    )
+    {
+        if (!ItemsManager.Instance.GetItem(false, characterTopElement, out var item))
+        {
+            Log.Error($"Unexpected null item for id {characterTopElement.id}");
+            return;
+        }
+        IsInitializingCharacter = true;
+        try
+        {
+            PrepareDriver(characterTopElement, isPlayer);
+            if (isPlayer && !isReplacingDriver)
+                vehicleManager.InitClasses();
+            vehicleManager.SetCharacter(characterTopElement.id);
+            if (!isReplacingDriver && !vehicleManager.SetVehicle(landVehicleElement.id))
+            {
+                Log.Error("Pb during SetCharacterAndVehicle");
+                return;
+            }
+            Seat(vehicleManager, item, characterTopElement);
+            item.VehicleEnterer.SetVehicleManager(vehicleManager);
+            item.VehicleEnterer.EnterVehicleAction(isPlayer, isReplacingDriver);
+        }
+        finally
+        {
+            IsInitializingCharacter = false;
+        }
+    }
+
+    private static void PrepareDriver(GeneratedElement driver, bool isPlayer)
+    {
+        SelectedElements.Instance.SelectElement(driver.id);
+        LegsAndArmsManager.Instance.InitializeCharacter(driver, false);
+        if (!isPlayer)
+            return;
+        CurrentCharacterManager.Instance.SetCurrentCharacter(driver);
+        if (!RaceModelsInstantiator.IsPreparingDriver)
+            ViewManager.Instance.SetViewAsNavigationView(false);
+    }
+
+    private static void Seat(VehicleManager vehicle, Item item, GeneratedElement driver)
+    {
+        vehicle.ComputeAndSetVehicleSize();
+        vehicle.AddOrUpdateBoxColliderOnTopElement();
+        item.VehicleManager = vehicle;
+        vehicle.DriverItem = item;
+        SeatsManager.GetSeatAndDoorElements(vehicle, out var seat, out var door, out var side);
+        vehicle.SetUsedDoor(seat, door, side);
+        item.VehicleEnterCharacterToSeatMover.MoveToSeatAttachAndRotateArmsAndLegs(
+            item,
+            vehicle,
+            isSeatingForDrivingAVehicle: true,
+            driver
+        );
+    }
+}

@@ -1,0 +1,163 @@
+namespace Corvane.Vehicles.Collisions;
+
+public sealed partial class VehicleCollisionManager
+{
+    private const int MaxTopElementHitNumber = 3;
+    private const float LandingGraceDuration = 0.6f;
+    private const float LandingUprightCoeff = 0.6f;
+
+    private readonly List<GeneratedElement> _deactivatedVehicleElements = [];
+    private GeneratedElement? _duplicatedTopElement;
+
+    /// <summary>The loose copies of this vehicle's torn parts.</summary>
+    public List<GeneratedElement> GarbageElements { get; } = [];
+
+    /// <summary>The hits that tore something off since the race began.</summary>
+    public int NbBigCollisions { get; private set; }
+    public int TopElementHitNumber { get; private set; }
+
+    public bool DestroyVehicleBecauseCollisionBasedOnFastSpeedChange()
+    {
+        var isFullDestruction = true;
+        CollisionSoundsPlayer.PlayCollisionSound(0, VehicleManager, isFullDestruction);
+        return HandleCollisionVehicleDisconnect(VehicleManager.VehicleTopElementFirstChild, ref isFullDestruction);
+    }
+
+    /// <summary>Shows the torn parts again; their loose copies tumble on.</summary>
+    public void RepairVehicle()
+    {
+        _deactivatedVehicleElements.ForEach(element => element.Activate());
+        _deactivatedVehicleElements.Clear();
+        RecomputeMass();
+        VehicleManager.CarControllerMB?.ActivateAllWheelColliders();
+        TopElementHitNumber = 0;
+        VehicleManager.OnRepaired();
+    }
+
+    public void ClearGarbageElements()
+    {
+        if (GarbageElements.Count == 0)
+            return;
+        foreach (var debris in GarbageElements.Where(debris => !debris.isRemoved))
+            debris.SetElementAsRemoved();
+        GarbageElements.Clear();
+        RaceManager.Instance.DestroyedElementsManager.Clear();
+    }
+
+    /// <summary>Tears off the parts that were struck; true when that broke the whole vehicle.</summary>
+    private bool DisconnectVehicleParts(Collision collision)
+    {
+        var isFullDestruction = false;
+        var isAnyTorn = false;
+        foreach (var struck in collision.Contacts.Select(contact => contact.Own.Owner).DistinctBy(owner => owner.Name))
+        {
+            TouchedObjectHelper.GetElementFromGameObject(struck, out var element);
+            isAnyTorn |= HandleCollisionVehicleDisconnect(element, ref isFullDestruction);
+        }
+        if (isAnyTorn)
+        {
+            NbBigCollisions++;
+            RecomputeMass();
+        }
+        return isFullDestruction;
+    }
+
+    private bool HandleCollisionVehicleDisconnect(GeneratedElement? element, ref bool isFullDestruction)
+    {
+        if (element is null)
+        {
+            Log.Error("Unexpected null impacted element");
+            return false;
+        }
+        if (RaceManager.Instance.IsBeforeRaceStart || HasJustLandedOnWheels())
+            return false;
+        if (IsTopPart(element))
+        {
+            if (++TopElementHitNumber < MaxTopElementHitNumber && !isFullDestruction)
+                return false;
+            isFullDestruction = true;
+            TopElementHitNumber = 0;
+        }
+        return DestroyVehicle(element);
+    }
+
+    private bool HasJustLandedOnWheels() =>
+        (VehicleManager.IsInTheAir || VehicleManager.JustLanded(LandingGraceDuration))
+        && VehicleManager.IsUpsideUp(LandingUprightCoeff);
+
+    private bool IsTopPart(GeneratedElement element) =>
+        element == VehicleManager.VehicleTopElement || element == VehicleManager.VehicleTopElementFirstChild;
+
+    /// <summary>Tears off an element and all that it carries, except the driver.</summary>
+    private bool DestroyVehicle(GeneratedElement element)
+    {
+        if (VehicleManager.DriverItem?.TopElement() is not { } driver)
+        {
+            Log.Error("Unexpected null driverTopElement");
+            return false;
+        }
+        if (
+            !GeneratedElementsManager.Instance.GetSelfAndAllSubElements(
+                out var parts,
+                element.id,
+                skipChildrenOfCharacterAndAnimal: true,
+                skippedElementId: driver.id
+            )
+        )
+            return false;
+        parts.ForEach(HandleSubElementCollision);
+        if (IsTopPart(element) && VehicleManager.IsAHumanPlayer)
+            VehicleCameraManager.OnVehicleBroken(_duplicatedTopElement, VehicleManager);
+        return true;
+    }
+
+    private void HandleSubElementCollision(GeneratedElement part)
+    {
+        if (_deactivatedVehicleElements.Contains(part))
+            return;
+        part.Deactivate();
+        _deactivatedVehicleElements.Add(part);
+        VehicleManager.CarControllerMB?.MaybeDisconnectWheel(part);
+
+        GEPositionHelpers.ResetPositionAndAngleFromTransforms(part, applyOnChildren: true);
+        var copy = ElementsDuplicator.Instance.DuplicateElementLoop(
+            part,
+            parentId: 0,
+            isFake: false,
+            duplicateSideId: 0,
+            Vector3.Zero,
+            createEvenAtSamePosition: true,
+            selectParameters: false,
+            duplicateChildren: false
+        );
+        if (copy is null)
+        {
+            Log.Error("error during duplicate element");
+            return;
+        }
+        if (IsTopPart(part))
+            _duplicatedTopElement = copy;
+        Throw(copy);
+    }
+
+    private void Throw(GeneratedElement debris)
+    {
+        debris.KinematicType = KinematicType.Gravity;
+        if (!debris.IsConvexe())
+            debris.GameObject2.Get<MeshCollider>()?.IsConvex = true;
+        var velocity = VehicleManager.CarControllerMB?.GetPreviousVelocity() ?? Vector3.Zero;
+        KinematicHelpers
+            .AddRigidBody(debris)
+            ?.AddForce(velocity * TestDataMB.Instance.CollisionInertyCoeff, ForceMode.Impulse);
+        KinematicHelpers.AddCollisionHandler(debris);
+        GarbageElements.Add(debris);
+        RaceManager.Instance.DestroyedElementsManager.AddGarbageElement(debris);
+    }
+
+    private void RecomputeMass()
+    {
+        if (VehicleManager.VehicleTopElement is { } top)
+            KinematicHelpers.UpdateMass(top, checkElementExist: false);
+        VehicleManager.ComputeAndSetVehicleMass();
+    }
+}

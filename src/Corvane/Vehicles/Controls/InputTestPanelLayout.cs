@@ -1,0 +1,49 @@
+namespace Corvane.Vehicles.Controls;
+
+/// <summary>Lays out the input test panel.</summary>
+public static class InputTestPanelLayout
+{
+    private static readonly (DrivingControl Control, Icon Key, Icon Pad, string TextKey, Color Color)[] Controls =
+    [
+        (DrivingControl.Forward, Icon.AlphaW, Icon.GamepadCircleRight, "DriveControlForward", Theme.Go),
+        (DrivingControl.Backward, Icon.AlphaS, Icon.GamepadCircleDown, "DriveControlBackward", Theme.Danger),
+        (DrivingControl.Left, Icon.AlphaA, Icon.GamepadLeft, "DriveControlLeft", Theme.Accent),
+        (DrivingControl.Right, Icon.AlphaD, Icon.GamepadRight, "DriveControlRight", Theme.Accent),
+        (DrivingControl.Drift, Icon.KeyboardSpace, Icon.AlphaRBox, "DriveControlDrift", Theme.Orange),
+        (DrivingControl.Respawn, Icon.AlphaR, Icon.GamepadCircleUp, "DriveControlRespawn", Theme.Orange),
+        (DrivingControl.Escape, Icon.KeyboardEsc, Icon.Menu, "DriveControlMenu", Theme.Orange),
+    ];
+
+    public static void Build()
+    {
+        var canvas = UiCanvas.Create("InputTest", UiOrder.Panel);
+        var tester = canvas.Owner.Add<KeyboardInputTesterMB>();
+        var card = canvas.Card().Wide(688).At(Anchor.Bottom).Hidden();
+        tester.TestInputsPanelGO = card.Owner;
+        card.Heading("DriveControlsTitle");
+
+        var keys = card.Row();
+        var status = card.Row();
+        tester.NoControllerImageGO = status.Symbol(Icon.ControllerOff).Owner;
+        tester.ControllerDetectedLabel = status.Label("NoControllerDetected");
+        var pad = card.Row().Hidden();
+        tester.ControllerInfosGO = pad.Owner;
+        foreach (var control in Controls)
+        {
+            var key = keys.Column().Wide(80);
+            tester.Pictures.Add((control.Control, key.IconButton(control.Key).Accented(control.Color).ClickThrough()));
+            key.Caption(control.TextKey);
+            tester.Pictures.Add(
+                (control.Control, pad.Column().Wide(80).IconButton(control.Pad).Accented(control.Color).ClickThrough())
+            );
+        }
+
+        tester.ReadyButtonRectTransform = card.Button(
+                Icon.FlagCheckered,
+                "DriveControlsReady",
+                () => RaceManager.Instance.RaceUIMB.ReadyToStartRaceButtonFromTestInputPanelAction()
+            )
+            .Tinted(Theme.Go)
+            .Rect;
+    }
+}

@@ -1,0 +1,103 @@
+namespace Corvane.Vehicles.Controls;
+
+/// <summary>The panel before a first race, whose keys and pad buttons light up as the player tries them.</summary>
+public sealed class KeyboardInputTesterMB : Component
+{
+    private const float HelpDelay = 3;
+    private const float EscapeHighlightDuration = 0.7f;
+    private const float InputLimit = 0.1f;
+
+    private bool _wasReadyValidatedYet;
+    private float _timeToShowMessage;
+
+    public SceneObject TestInputsPanelGO { get; set; } = null!;
+    public SceneObject NoControllerImageGO { get; set; } = null!;
+    public SceneObject ControllerInfosGO { get; set; } = null!;
+    public UiLabel ControllerDetectedLabel { get; set; } = null!;
+    public UiRect ReadyButtonRectTransform { get; set; } = null!;
+
+    /// <summary>The pictures of the keys and pad buttons, by the control that lights them.</summary>
+    public List<(DrivingControl Control, UiButton Picture)> Pictures { get; } = [];
+    public List<SceneObject> TutorialGamePadImageGOs { get; } = [];
+    public bool IsGamepadDetected { get; private set; }
+
+    public static bool IsSpaceBarPressed() => Keyboard.IsHeld(Key.Space);
+
+    public static bool IsRespawnButtonPressed() => Keyboard.IsHeld(Key.R);
+
+    public bool IsInputsPanelVisible() => TestInputsPanelGO.IsActiveInHierarchy;
+
+    public void ShowTestInputPanel(bool isVisible = true)
+    {
+        TestInputsPanelGO.SetActive(isVisible);
+        if (isVisible)
+            DelayHelpMessageVisibility();
+        else
+            RaceInfoMessageManager.Instance.HideMessage();
+    }
+
+    public void HideTestInputPanel() => ShowTestInputPanel(false);
+
+    public void DelayHelpMessageVisibility() => _timeToShowMessage = GameTime.UnscaledNow + HelpDelay;
+
+    public bool GetShouldDisplayInputs(bool forceCountDown) =>
+        !forceCountDown && !RacerTutorialManager.Instance.IsInTutorial && !_wasReadyValidatedYet;
+
+    public void SetValidated()
+    {
+        DialogueMB.Instance.HideHand();
+        _wasReadyValidatedYet = true;
+    }
+
+    public void HighlightInputs(float horizontalInput, float verticalInput)
+    {
+        if (!IsInputsPanelVisible())
+            return;
+        var isBraking = verticalInput < -InputLimit;
+        Highlight(DrivingControl.Forward, verticalInput > InputLimit);
+        Highlight(DrivingControl.Backward, isBraking);
+        Highlight(DrivingControl.Left, horizontalInput < -InputLimit);
+        Highlight(DrivingControl.Right, horizontalInput > InputLimit);
+        RaceVehiclesManager
+            .Instance.GetPlayerVehicleManager(1)
+            ?.VehiclePartsColorer.UpdateBrakeElementsColor(isBraking, false);
+    }
+
+    public void OnMenuButtonPressed()
+    {
+        Highlight(DrivingControl.Escape, true);
+        ExecutorMB.Instance.ExecuteWithDelay(() => Highlight(DrivingControl.Escape, false), EscapeHighlightDuration);
+    }
+
+    public void UpdateGamePadDetectedLabelAndImage(bool isGamepadDetected)
+    {
+        IsGamepadDetected = isGamepadDetected;
+        ControllerDetectedLabel.Key = isGamepadDetected ? "ControllerDetected" : "NoControllerDetected";
+        NoControllerImageGO.SetActive(!isGamepadDetected);
+        ControllerInfosGO.SetActive(isGamepadDetected);
+        TutorialGamePadImageGOs.ForEach(image => image.SetActive(isGamepadDetected));
+    }
+
+    protected override void Update()
+    {
+        if (!IsInputsPanelVisible())
+            return;
+        var pads = GamePadsControllerMB.Instance;
+        Highlight(DrivingControl.Drift, IsSpaceBarPressed() || pads.IsDriftButtonPressed(1));
+        Highlight(DrivingControl.Respawn, IsRespawnButtonPressed() || pads.IsRespawningButtonPressed(1));
+        if (GameTime.UnscaledNow <= _timeToShowMessage)
+        {
+            RaceInfoMessageManager.Instance.HideMessage();
+            return;
+        }
+        RaceInfoMessageManager.Instance.DisplayStartRaceHelpMessage();
+        DialogueMB.Instance.ShowHand(ReadyButtonRectTransform);
+    }
+
+    private void Highlight(DrivingControl control, bool isLit)
+    {
+        foreach (var (shown, picture) in Pictures)
+            if (shown == control)
+                picture.IsSelected = isLit;
+    }
+}

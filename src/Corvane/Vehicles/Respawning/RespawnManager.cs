@@ -1,0 +1,132 @@
+namespace Corvane.Vehicles.Respawning;
+
+/// <summary>Puts a vehicle back on its wheels, where it lies or at one of its last good poses.</summary>
+public sealed partial class RespawnManager(VehicleManager vehicle)
+{
+    private const float RespawnDuration = 1;
+    private const float DurationGoIntoVehicleDuringRespawn = 1.5f;
+    private const float MinimumDurationBetween2Respawn = 2;
+    private const float InvisibilityDuration = 3;
+    private const float EarliestRaceTime = 0.9f;
+    private const float LongFlightDuration = 0.4f;
+
+    private float _previousRespawnTime;
+    private int _invincibilityNumber;
+
+    /// <summary>Whether the vehicle passes through other vehicles.</summary>
+    public bool IsInvisible { get; private set; }
+
+    public float DurationSincePreviousRespawn() => GameTime.UnscaledNow - _previousRespawnTime;
+
+    public bool IsRespawning() => DurationSincePreviousRespawn() < RespawnDuration;
+
+    public bool JustRespawned() => IsRespawning();
+
+    public bool IsRespawningCanGoIntoVehicle() => DurationSincePreviousRespawn() < DurationGoIntoVehicleDuringRespawn;
+
+    public bool IsLastRespawnRecent() => DurationSincePreviousRespawn() < InvisibilityDuration;
+
+    public bool EnoughTimeSinceLastRespawn() => DurationSincePreviousRespawn() > MinimumDurationBetween2Respawn;
+
+    public void ResetData()
+    {
+        _respawnDataList.Clear();
+        IsInvisible = false;
+        _lastRespawnPosition = null;
+        _previousRespawnTime = 0;
+    }
+
+    /// <param name="canUseQueue">Whether the vehicle may be moved to a stored pose.</param>
+    /// <param name="isPositionWrongForSure">Whether it must be.</param>
+    public void RespawnVehicleAction(bool canUseQueue, bool isPositionWrongForSure)
+    {
+        if (!ShouldRespawn() || vehicle.VehicleRigidbody?.Transform is not { } body)
+            return;
+
+        // Decided first, since the steps below make every vehicle upright and freshly respawned.
+        var shouldGoBack = canUseQueue && (isPositionWrongForSure || IsPlaceBad());
+        VehicleManager.ResetNeedFullComputationForNearestWaypoint();
+        if (vehicle.IsAPlayingHumanPlayer)
+            SoundsController.Instance.PlayRespawnSound();
+        _previousRespawnTime = GameTime.UnscaledNow;
+        vehicle.WheelsManager.StopWheels();
+        vehicle.StopRigidBody();
+        MakeInvincible();
+        body.Rotation = Upright(body);
+        vehicle.VehicleCollisionManager.RepairVehicle();
+        if (shouldGoBack && TakeLastGoodPose() is { } pose)
+            body.SetPose(pose.Position, pose.Rotation);
+        _lastRespawnPosition = body.Position;
+
+        vehicle.VehicleSoundsMB?.ActivateSound();
+        body.Position += Vector3.Up * InGameManagerMB.Instance.RespawnVerticalShift;
+        if (GamesManager.Instance.IsRacingGame)
+            RejoinRace();
+    }
+
+    /// <summary>The same heading without pitch or roll.</summary>
+    private static Quaternion Upright(Transform body) => Quaternion.LookRotation(body.Forward with { Y = 0 });
+
+    private bool ShouldRespawn()
+    {
+        var isTooEarly =
+            GamesManager.Instance.IsRacingGame
+            && (
+                RaceTimeManager.Instance.RaceDuration < EarliestRaceTime
+                || (RaceManager.Instance.IsBeforeRaceStart && !RaceManager.Instance.IsRacing)
+            );
+        return !isTooEarly && !RaceManager.Instance.IsEndOfRace && DurationSincePreviousRespawn() > RespawnDuration;
+    }
+
+    /// <summary>Someone who asks for help while upright is stuck or lost; an overturned vehicle only needs righting.</summary>
+    private bool IsPlaceBad() =>
+        IsLastRespawnRecent()
+        || vehicle.CarControllerMB is { InTheAirDuration: > LongFlightDuration } && !IsLyingStill()
+        || !vehicle.IsUpsideDown()
+        || OnTerrainPositionKeeper.Instance.IsAboveAHole(vehicle);
+
+    /// <summary>On its roof a vehicle has no wheel on the ground, yet it is not flying.</summary>
+    private bool IsLyingStill() => vehicle.Velocity.LengthSquared() < 1;
+
+    private void MakeInvincible()
+    {
+        if (!vehicle.GetAllElementsOfTheVehicle(out var elements))
+        {
+            Log.Error("Could not get vehicle elements");
+            return;
+        }
+        PhysicsWorld.SetLayersCollide(Constants.MovingGeneratedElementLayerId, Constants.UIButtonsLayerId, false);
+        PhysicsWorld.SetLayersCollide(Constants.UIButtonsLayerId, Constants.UIButtonsLayerId, false);
+        elements.ForEach(element => element.SetLayerTo3DButtons());
+        IsInvisible = true;
+        var number = ++_invincibilityNumber;
+        ExecutorMB.Instance.ExecuteWithDelay(EndInvincibility, InvisibilityDuration);
+
+        void EndInvincibility()
+        {
+            if (number != _invincibilityNumber)
+                return;
+            foreach (var element in elements.Where(element => !element.isRemoved))
+                element.SetLayerToMovingGeneratedElements();
+            IsInvisible = false;
+        }
+    }
+
+    private void RejoinRace()
+    {
+        if (vehicle.IsAHumanPlayer)
+        {
+            if (RaceManager.Instance.IsSinglePlayer)
+                VehicleCameraManager.OnRespawnVehicle();
+            vehicle.HelpToPlayerMessageDetector?.StopDisplayRespawnNeeded();
+            vehicle.PlayerStuckDetector?.Reset();
+            RaceInfoMessageManager.Instance.HideMessage();
+            vehicle.HelpToPlayerMessageDetector?.Clear();
+        }
+        vehicle.AIVehicle?.AutoDriveBrain.ClearInRaceBrainData();
+        if (RaceManager.Instance.IsRacing)
+            vehicle.ComputeNearestWaypointDistance(out _, out _, out _);
+        if (vehicle.IsAI)
+            vehicle.RaceCheckpointsCrosser?.InitPreviousIndex();
+    }
+}

@@ -1,0 +1,42 @@
+namespace Corvane.Vehicles.Respawning;
+
+/// <summary>Remembers where player 1 starts again after editing the track in the middle of a test drive.</summary>
+public sealed class TrackTesterRespawner
+{
+    private RespawnData? _editRespawnData;
+
+    public static TrackTesterRespawner Instance => field ??= new();
+
+    public int CrossedCheckpointIndex { get; set; }
+
+    public RespawnData? GetRespawnData() => _editRespawnData;
+
+    public void OnInitRace()
+    {
+        _editRespawnData = null;
+        CrossedCheckpointIndex = 0;
+        StoreEditRespawnDataVehicleData();
+    }
+
+    public void StoreCrossedCheckpointData(int index) => CrossedCheckpointIndex = index;
+
+    public void StoreSelectedCheckpointRespawnDataForEdit(
+        GeneratedElement checkpointElement,
+        int crossedCheckpointIndex
+    )
+    {
+        if (!GamesManager.Instance.IsRacingGame || !RaceManager.Instance.IsRacing)
+            return;
+        CrossedCheckpointIndex = Math.Max(crossedCheckpointIndex, 0);
+        StoreElementData(checkpointElement);
+    }
+
+    public void StoreEditRespawnDataVehicleData()
+    {
+        if (RaceVehiclesManager.Instance.GetPlayer1VehicleTopElement() is { } top)
+            StoreElementData(top);
+    }
+
+    public void StoreElementData(GeneratedElement element) =>
+        _editRespawnData = RespawnData.Of(element.GameObject1.Transform);
+}

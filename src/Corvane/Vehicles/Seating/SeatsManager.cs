@@ -1,0 +1,122 @@
+namespace Corvane.Vehicles.Seating;
+
+/// <summary>Knows all seaters, and finds the seat and door by which a driver gets into a vehicle.</summary>
+public sealed class SeatsManager
+{
+    private const float MaxDistanceToGoToDoorOrSeat = 1.6f;
+
+    /// <summary>Held weakly, so that the items of closed creations can go.</summary>
+    private readonly List<WeakReference<Seater>> _seaters = [];
+
+    public static SeatsManager Instance => field ??= new();
+
+    public void AddSeater(Seater seater) => _seaters.Add(new(seater));
+
+    public void ResetAllSeatElements()
+    {
+        _seaters.RemoveAll(reference => !reference.TryGetTarget(out _));
+        foreach (var reference in _seaters)
+            if (reference.TryGetTarget(out var seater))
+                seater.ResetSeatElements();
+    }
+
+    /// <summary>The seat nearest to the steering wheel, and its door; false without a seat.</summary>
+    public static bool GetSeatAndDoorElements(
+        VehicleManager vehicleManager,
+        out GeneratedElement? seat,
+        out GeneratedElement? door,
+        out XSide side
+    )
+    {
+        (seat, door, side) = (null, null, XSide.Centered);
+        if (vehicleManager.VehicleTopElement is not { } vehicle)
+            Log.Error("Unexpected vehicleTopElement is null");
+        else if (vehicleManager.DriverItem?.TopElement() is not { } driver)
+            Log.Error("Unexpected vehicleManager.DriverItem is null");
+        else
+            seat = VehicleElementsGetter.GetSeatAndDoorNearSteeringWheel(vehicle, driver, out door, out side);
+        return seat is not null;
+    }
+
+    /// <summary>What the driver sits on: a seat, or else the floor, or else the body.</summary>
+    public static GeneratedElement GetSeatElement(VehicleManager vehicleManager, GeneratedElement vehicleTopElement)
+    {
+        GetSeatAndDoorElements(vehicleManager, out var seat, out _, out _);
+        return seat
+            ?? VehicleElementsGetter.GetFloorElement(vehicleTopElement)
+            ?? vehicleTopElement
+                .GetActiveChildren()
+                .Find(child => child != vehicleManager.CharacterTopElement && !child.IsAWheel())
+            ?? vehicleTopElement;
+    }
+
+    public static bool GetDoorOrSeatPosition(VehicleManager vehicleManager, out Vector3 position)
+    {
+        GetSeatAndDoorElements(vehicleManager, out var seat, out var door, out _);
+        position = (door ?? seat)?.GO1Position() ?? Vector3.Zero;
+        return (door ?? seat) is not null;
+    }
+
+    /// <summary>Makes the player's character the driver; false when there is no such character.</summary>
+    public static bool IsAlreadyVeryNearToTheDoorOrSeat(
+        VehicleManager vehicleManager,
+        out bool isAlreadyVeryNearToTheDoorOrSeat
+    )
+    {
+        isAlreadyVeryNearToTheDoorOrSeat = false;
+        if (CurrentCharacterManager.Instance.CurrentCharacterMainElement is not { } character)
+        {
+            Log.Error("Unexpected null character");
+            return false;
+        }
+        vehicleManager.SetCurrentCharacterAsDriverItem();
+        if (vehicleManager.DriverItem is null)
+            return false;
+        isAlreadyVeryNearToTheDoorOrSeat =
+            GetDoorOrSeatPosition(vehicleManager, out var position)
+            && Vector3.Distance(character.GO1Position(), position) < MaxDistanceToGoToDoorOrSeat;
+        return true;
+    }
+
+    /// <summary>The side to get in or out on, and the door or seat to measure from; false without either.</summary>
+    public static bool GetSideOutOfVehicle(
+        VehicleManager vehicleManager,
+        bool isEntering,
+        out XSide side,
+        out GeneratedElement? seatElement,
+        out GeneratedElement? foundElement
+    )
+    {
+        if (!isEntering && vehicleManager.DoorElement is { isRemoved: false } usedDoor)
+        {
+            (side, seatElement, foundElement) = (vehicleManager.XSide, null, usedDoor);
+            return true;
+        }
+        GetSeatAndDoorElements(vehicleManager, out seatElement, out var door, out side);
+        foundElement = door ?? seatElement;
+        return foundElement is not null;
+    }
+
+    /// <summary>Where to walk to in order to get in; the given destination when the vehicle has no seat.</summary>
+    public static Vector3 GetDestinationFromSeatPosition(
+        Item characterItem,
+        VehicleManager vehicleManager,
+        Vector3 destination,
+        out Vector3 highlightedDestination,
+        out Vector3 positionOutOfTheCarNextToSeat
+    )
+    {
+        var height = characterItem.ModelSizeWhenStandingUp.Y;
+        if (
+            !NextToVehiclePositionGetter.GetPositionOutOfTheCarNextToSeat(
+                vehicleManager,
+                height,
+                isEntering: true,
+                out highlightedDestination,
+                out positionOutOfTheCarNextToSeat
+            )
+        )
+            highlightedDestination = positionOutOfTheCarNextToSeat = destination;
+        return positionOutOfTheCarNextToSeat;
+    }
+}
