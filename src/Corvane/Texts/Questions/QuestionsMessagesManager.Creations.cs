@@ -20,14 +20,9 @@ public sealed partial class QuestionsMessagesManager
         Screens.CategorySelectionScene.SetCategory(kind);
         NavigationSwitcher.Instance.SetDefaultNavigation();
         Events.SendNewCreation(kind, Screens.CurrentCreationScene.CurrentCategory);
-<<<<<<< Updated upstream
         MainMenu.RedirectionHelpVariableCurrentNewCreationCategoryType = NewCreationCategoryType.UndefinedCategory;
         if (kind != NewCreationCategoryType.PickACategory)
             Screens.ShowPictureModelSelectionScene();
-=======
-        MainMenu.RedirectionHelpVariableCurrentNewCreationCategoryType = NewCreationCategoryType.UndefinedCategory;
-        Screens.ShowPictureModelSelectionScene();
->>>>>>> Stashed changes
     }
 
     /// <summary>Starts a new creation with no guide.</summary>

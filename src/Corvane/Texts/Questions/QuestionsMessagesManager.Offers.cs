@@ -74,9 +74,9 @@ public sealed partial class QuestionsMessagesManager
     {
         OpenStorePage();
         Events.SendAskToRateTheAppAnswerYes();
-        ConfigurationManager.Instance.Configuration.UserLogs.StopToAskToRate = true;
+        ConfigurationManager.Instance.Configuration.UserData.UserLogs.StopToAskToRate = true;
         ShowGameFromMenu();
     }
 
-    private static void OpenStorePage() => InternetHelpers.OpenURL(ServiceSettings.StorePageUrl);
+    private static void OpenStorePage() => InternetHelpers.OpenURL(Constants.CorvaneOnGooglePlayUrl);
 }
