@@ -74,7 +74,7 @@ public sealed partial class QuestionsMessagesManager
     {
         OpenStorePage();
         Events.SendAskToRateTheAppAnswerYes();
-        ConfigurationManager.Instance.Configuration.UserData.UserLogs.StopToAskToRate = true;
+        ConfigurationManager.Instance.UserLogs.StopToAskToRate = true;
         ShowGameFromMenu();
     }
 
