@@ -23,6 +23,12 @@ public partial class EngineDriver : IDisposable
         StartAfresh();
     }
 
+    /// <summary>A real renderer, for a benchmark or a developer who wants pictures; tests run without one.</summary>
+    public static IPictureTaker? Renderer { get; set; }
+
+    /// <summary>Hears every log message of every run, for a developer who wants to watch.</summary>
+    public static Action<LogMessage>? Listener { get; set; }
+
     public HeadlessHost Host { get; }
 
     /// <summary>The real time that each frame covers.</summary>
@@ -38,6 +44,8 @@ public partial class EngineDriver : IDisposable
             if (message.IsError)
                 errors.Enqueue(message);
         };
+        Log.MessageLogged += Listener;
+        ScreenCapture.Taker = Renderer;
         Rng.Seed(seed);
         Runtime.Start(Host);
     }
