@@ -172,6 +172,6 @@ public sealed partial class QuestionsMessagesManager
             RaceConfigurationMB.Instance.ShowRaceConfigurationPanel();
         }
         else
-            ScenesManager.PlayAfterDelay(() => VehicleLeaver.LeaveVehicleAction(), 1);
+            ScenesManager.PlayAfterDelay(() => VehicleManager.Instance.VehicleLeaver.LeaveVehicleAction(), 1);
     }
 }
