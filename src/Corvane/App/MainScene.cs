@@ -20,6 +20,7 @@ public static class MainScene
         ParentingLayout.Build(game);
         RotationAnimationsLayout.Build(game);
         AnimatorLayout.Build(game);
+        VehicleScene.Build(game);
         ScreenshotLayout.Build();
 
         // Full screens.

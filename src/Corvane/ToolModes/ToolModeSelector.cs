@@ -149,7 +149,7 @@ public sealed partial class ToolModeSelector
 
     private static void EndPassingActivities()
     {
-        Seater.Instance.StopSeatingIfNeeded();
+        Seater.StopSeatingIfNeeded();
         InGameUIHandler.Instance.CloseLightsPanel(false);
         ElementsDuplicator.Instance.ClearDuplicates();
         DominoManager.Instance.DominosMB?.ClosePanels();

@@ -51,7 +51,7 @@ public sealed class PathGenerator
             RayStartHeight,
             float.PositiveInfinity
         );
-        onTerrain = found ? contact.Position : point + Vector3.Up * RayStartHeight;
+        onTerrain = contact.TerrainPosition;
         if (!found)
             Log.Error($"Cannot get the position on position: {point}");
         return found;

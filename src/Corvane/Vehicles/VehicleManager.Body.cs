@@ -103,7 +103,7 @@ public sealed partial class VehicleManager
                 false,
                 true,
                 out var mass,
-                InGameManagerMB.Instance.MinVehicleMass,
+                ScenesManager.Instance.InGameManagerMB.MinVehicleMass,
                 CharacterTopElement
             )
                 ? mass

@@ -251,7 +251,7 @@ public sealed partial class VehicleManager
 
     /// <summary>Runs an action after a delay, unless the drive is over by then.</summary>
     public void PlayAfterDelay(Action action, float delay) =>
-        InGameManagerMB.Instance.PlayAfterDelay(OnlyInThisDrive(action), delay);
+        ScenesManager.Instance.InGameManagerMB.PlayAfterDelay(OnlyInThisDrive(action), delay);
 
     private static VehicleManager CreateForPlayer1()
     {

@@ -41,7 +41,11 @@ public sealed partial class InGameManagerMB
 
     private static void FirstMinuteEnd() => FirstMinuteDone = true;
 
-    private static void EveryHalfSeconds() => RaceVehiclesManager.Instance.StoreRespawnInfoIfNeeded();
+    private static void EveryHalfSeconds()
+    {
+        VehicleManager.Instance.RespawnManager.StoreRespawnInfoIfNeeded();
+        RaceVehiclesManager.Instance.StoreRespawnInfoIfNeeded();
+    }
 
     private void EverySeconds()
     {

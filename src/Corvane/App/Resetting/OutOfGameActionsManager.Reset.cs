@@ -140,6 +140,7 @@ public sealed partial class OutOfGameActionsManager
     private static void ResetVehicles()
     {
         VehicleManager.Instance.ResetCarController();
+        Reset(VehicleManager.Instance);
         ItemsManager.Instance.GetCurrentCharacterItem()?.VehicleEnterer.ResetIsGoingToVehicle();
         RaceVehiclesManager.Instance.ExecuteOnEachHumanVehicle(Reset);
         AIVehiclesDataManager.Instance.ForEachAIVehicleExecute(Reset);

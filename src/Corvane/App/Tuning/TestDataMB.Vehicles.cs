@@ -22,29 +22,31 @@ public sealed partial class TestDataMB
     public Material CollisionMaterial { get; set; } = new(Color.White);
     public float ForwardSlipThreshold { get; set; } = 0.8f;
     public float SideSlipThreshold { get; set; } = 0.5f;
-    public float SkidTrailWidth { get; set; } = 0.02f;
+    public float SkidTrailWidth { get; set; } = 0.2f;
     public float SkidTime { get; set; } = 120;
     public float TorqueCoeff2 { get; set; } = 0.005f;
     public float TorqueAdditionalCoeff { get; set; } = 100;
 
     /// <summary>Drift strength by km/h.</summary>
-    public Curve DriftFromSpeedCurve { get; set; } = Curve.Smooth((0, 0), (15, 0.2f), (50, 0.8f), (100, 1));
+    public Curve DriftFromSpeedCurve { get; set; } = Curve.Smooth((0, 0), (15, 4), (50, 16), (100, 20));
 
     /// <summary>Turning radius in metres by km/h; it widens so that a child at full speed does not roll over.</summary>
-    public Curve SteeringSpeedCurve { get; set; } = Curve.Smooth((0, 4), (20, 5), (50, 13), (90, 30), (160, 65));
+    public Curve SteeringSpeedCurve { get; set; } = Curve.Smooth((0, 3.6f), (15, 4.2f), (50, 11), (120, 25));
 
     /// <summary>Share of the rear side-slip assist by km/h.</summary>
     public Curve StabilitySideForceCoeffBasedOnSpeed { get; set; } =
         Curve.Smooth((0, 0), (20, 0.08f), (60, 0.25f), (120, 0.4f));
 
     /// <summary>Number of particles by collision force.</summary>
-    public Curve CollisiontForceToBurstCount { get; set; } = Curve.Smooth((0, 0), (5, 3), (50, 15), (500, 40));
+    public Curve CollisiontForceToBurstCount { get; set; } =
+        Curve.Smooth((0, 0), (5000, 0), (20000, 6), (150000, 21), (600000, 45));
 
     /// <summary>Particle speed factor by collision force.</summary>
-    public Curve CollisiontForceToSpeedCoeffCurve { get; set; } = Curve.Smooth((0, 0.5f), (50, 1), (500, 2));
+    public Curve CollisiontForceToSpeedCoeffCurve { get; set; } = Curve.Smooth((0, 0.5f), (100000, 1), (600000, 2));
 
     /// <summary>Particle size factor by collision force.</summary>
-    public Curve CollisiontForceToStartSizeCurve { get; set; } = Curve.Smooth((0, 0.2f), (50, 0.4f), (500, 0.7f));
+    public Curve CollisiontForceToStartSizeCurve { get; set; } =
+        Curve.Smooth((0, 0.3f), (100000, 0.5f), (600000, 0.9f));
 
     /// <summary>Boost factor by torque; it falls as 1 / torque so that heavy and light vehicles gain speed alike.</summary>
     public Curve TorqueToIncreaseSpeedCurve { get; set; } =

@@ -63,10 +63,7 @@ public sealed class NavigateLandVehicleMode()
             ShooterTutorialManager.Instance.DragAnimator.StartSteeringWheelAnimationHelper();
         if (GamesManager.Instance.IsCorvaneGame)
         {
-            ExecutorMB.Instance.ExecuteWithDelay(
-                () => SteeringwheelManager.Instance.ShowHelpButton(),
-                SteeringHelpDelay
-            );
+            ExecutorMB.Instance.ExecuteWithDelay(() => SteeringwheelManager.ShowHelpButton(), SteeringHelpDelay);
             GeneratedElementHighlighter.OpaqueAllElementsExceptInvisibleElements();
         }
 

@@ -77,10 +77,13 @@ public static class NavigationByClickShortClickActionDetector
         if (character.Seater.IsRiding)
             return ClickAction.NoAction;
         character.VehicleEnterer.SetVehicleThatWillBeDrivenTopElementId(vehicleId);
-        character.VehicleManager?.SetVehicleTopElement(vehicleId);
+        var vehicle = VehicleManager.Instance;
+
+        // A vehicle that is still rolling is parked before the manager turns to another model.
+        vehicle.VehicleLeaver.ResetBeforeEnterIfLeaving();
+        vehicle.SetVehicleId(vehicleId);
         ScenesManager.Instance.BehaviorsMB.SetBehaviorAsFix();
-        var isNear = false;
-        if (character.VehicleManager?.SeatsManager.IsAlreadyVeryNearToTheDoorOrSeat(out isNear) == true)
+        if (SeatsManager.IsAlreadyVeryNearToTheDoorOrSeat(vehicle, out var isNear))
             return isNear ? ClickAction.EnterVehicleDirectly : ClickAction.GoToVehicle;
         character.VehicleEnterer.ResetIsGoingToVehicle();
         return ClickAction.NoAction;

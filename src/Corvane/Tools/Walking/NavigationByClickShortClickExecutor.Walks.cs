@@ -50,11 +50,12 @@ public sealed partial class NavigationByClickShortClickExecutor
     private static void GoToVehicle(Item character, Vector3 clickedPoint)
     {
         IsGoingToVehicle = true;
-        character.VehicleManager?.VehicleLeaver.ResetBeforeEnterIfLeaving();
-        character.VehicleManager?.SeatsManager.GetDestinationFromSeatPosition(
+        nearVehicleDestinationPosition = SeatsManager.GetDestinationFromSeatPosition(
+            character,
+            VehicleManager.Instance,
             clickedPoint,
-            out nearVehicleDestinationPosition,
-            out seatPositionDestinationPosition
+            out seatPositionDestinationPosition,
+            out _
         );
         MoveToDestination(nearVehicleDestinationPosition, seatPositionDestinationPosition);
     }

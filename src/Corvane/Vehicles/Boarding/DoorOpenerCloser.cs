@@ -16,7 +16,7 @@ public sealed class DoorOpenerCloser
         InGameUIHandler.Instance.DisplayFromDictionary(FieldNames.MenuButton);
         OpenDoor(doorElement);
 
-        var game = InGameManagerMB.Instance;
+        var game = ScenesManager.Instance.InGameManagerMB;
         var duration = _door is null ? 0 : game.OpenCloseDoorDuration;
         var swing = ++_swingNumber;
         game.PlayAfterDelay(ActThenClose, duration);

@@ -75,7 +75,7 @@ public sealed partial class VehicleEnterer(Item item)
             return;
         NavigationByClickShortClickExecutor.StopCurrentNavigationByClick();
         IsEnteringVehicle = true;
-        InGameManagerMB.Instance.PlayAfterDelay(OpenDoorAndGetIn, ArrivalDelay);
+        ScenesManager.Instance.InGameManagerMB.PlayAfterDelay(OpenDoorAndGetIn, ArrivalDelay);
     }
 
     private void OpenDoorAndGetIn()

@@ -74,13 +74,12 @@ public sealed class VehicleLeaver(VehicleManager vehicle)
             vehicle.DriverItem?.Seater.MoveCharacterOutAndResetArmsAndLegs();
         vehicle.VehicleTopElement?.UnSetPlayerTagOnElementAndAllSubElements();
         SetModeAfterLeaveVehicle();
-        cameras.ResetX();
         LetVehicleGo();
 
         cameras.StoreVehicleData();
         cameras.InitZoomAndOrientation();
         InGameUIHandler.Instance.RefreshAllFieldsVisibility();
-        InGameManagerMB.Instance.ClearRaceUI();
+        ScenesManager.Instance.InGameManagerMB.ClearRaceUI();
         BehaviorsMB.Instance.TakeCharacterControl();
         cameras.AssignFollow(CurrentCharacterManager.Instance.CurrentCharacterMainElement, true, false);
     }

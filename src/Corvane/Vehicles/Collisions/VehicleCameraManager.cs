@@ -17,8 +17,11 @@ public static class VehicleCameraManager
 
     public static void OnRespawnVehicle()
     {
-        GeneratedElement? top = RaceManager.Instance.VehicleTopElement;
-        if (RaceManager.Instance.IsRacing && top is not null && GeneratedElementsManager.Instance.ExistElement(top.id))
+        if (
+            RaceManager.Instance.VehicleTopElement is GeneratedElement top
+            && RaceManager.Instance.IsRacing
+            && GeneratedElementsManager.Instance.ExistElement(top.id)
+        )
             VirtualCameraManager.Instance.AssignFollow(top);
     }
 }

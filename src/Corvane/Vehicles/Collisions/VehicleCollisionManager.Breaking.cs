@@ -49,7 +49,11 @@ public sealed partial class VehicleCollisionManager
     {
         var isFullDestruction = false;
         var isAnyTorn = false;
-        foreach (var struck in collision.Contacts.Select(contact => contact.Own.Owner).DistinctBy(owner => owner.Name))
+        foreach (
+            var struck in collision
+                .Contacts.Select(contact => contact.OwnCollider.Owner)
+                .DistinctBy(owner => owner.Name)
+        )
         {
             TouchedObjectHelper.GetElementFromGameObject(struck, out var element);
             isAnyTorn |= HandleCollisionVehicleDisconnect(element, ref isFullDestruction);

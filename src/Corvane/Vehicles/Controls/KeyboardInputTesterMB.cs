@@ -45,7 +45,7 @@ public sealed class KeyboardInputTesterMB : Component
 
     public void SetValidated()
     {
-        DialogueMB.Instance.HideHand();
+        SceneParts.Get<DialogueMB>().HideHand();
         _wasReadyValidatedYet = true;
     }
 
@@ -91,7 +91,7 @@ public sealed class KeyboardInputTesterMB : Component
             return;
         }
         RaceInfoMessageManager.Instance.DisplayStartRaceHelpMessage();
-        DialogueMB.Instance.ShowHand(ReadyButtonRectTransform);
+        SceneParts.Get<DialogueMB>().ShowHand(ReadyButtonRectTransform);
     }
 
     private void Highlight(DrivingControl control, bool isLit)

@@ -31,7 +31,7 @@ public sealed partial class CarControllerMB
                 TiltHeads(Scalar.Lerp(minAngle, maxAngle, eased) * sign);
                 yield return Wait.Frame;
             }
-            var curve = InGameManagerMB.Instance.AccelerationRotationCurve1;
+            var curve = ScenesManager.Instance.InGameManagerMB.AccelerationRotationCurve1;
             for (var elapsed = 0f; elapsed < HeadReturnDuration; elapsed += GameTime.Delta)
             {
                 TiltHeads(

@@ -160,7 +160,7 @@ public sealed partial class CarControllerMB
 
     private void HandleRespawnAndDrift()
     {
-        if (IsAlone && Keyboard.IsHeld(Key.RightShift) && !UiFocus.IsTyping)
+        if (IsAlone && GamesManager.Instance.IsRacingGame && Keyboard.IsHeld(Key.Shift) && !UiFocus.IsTyping)
             RespawnAction();
         if (_vehicle.IsAHumanPlayer && Pads.UseGamePad(_vehicle.PlayerNumber))
             HandleGamePadsButtons(_vehicle.PlayerNumber);

@@ -24,7 +24,7 @@ public sealed class VehicleSoundsMB : Component
 
     public bool IsChangingGear => _gearbox.IsChangingGear;
 
-    private static InGameManagerMB Game => InGameManagerMB.Instance;
+    private static InGameManagerMB Game => ScenesManager.Instance.InGameManagerMB;
 
     public void Init(VehicleManager vehicleManager)
     {

@@ -64,7 +64,7 @@ public sealed class SteeringwheelManager(VehicleManager vehicle)
 
     public static void RotateSteeringwheelUI(float inputAngle)
     {
-        var game = InGameManagerMB.Instance;
+        var game = ScenesManager.Instance.InGameManagerMB;
         game.SteeringwheelUI.Transform.Rotation = Quaternion.FromEuler(
             0,
             0,

@@ -59,7 +59,7 @@ public sealed partial class RespawnManager(VehicleManager vehicle)
         _lastRespawnPosition = body.Position;
 
         vehicle.VehicleSoundsMB?.ActivateSound();
-        body.Position += Vector3.Up * InGameManagerMB.Instance.RespawnVerticalShift;
+        body.Position += Vector3.Up * ScenesManager.Instance.InGameManagerMB.RespawnVerticalShift;
         if (GamesManager.Instance.IsRacingGame)
             RejoinRace();
     }

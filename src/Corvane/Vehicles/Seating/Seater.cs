@@ -31,7 +31,7 @@ public sealed class Seater
     private static GeneratedElementsManager Registry => GeneratedElementsManager.Instance;
 
     public static bool ShouldStopSeating() =>
-        !DataLoader.IsFinishingToLoad
+        !DataLoader.Instance.IsFinishingToLoad
         && !ScreenshotButtonsHandler.IsPreparingScreenshooting
         && !ScreenshotButtonsHandler.IsScreenShooting
         && !ScreenshotButtonsHandler.IsTakingScreenShot;
