@@ -4,7 +4,6 @@ namespace Corvane.ToolModes.Steering;
 public sealed class NavigateLandVehicleMode()
     : ToolMode(ToolModeType.LandVehicle, NoButton, ActionType.NavigateLandVehicle)
 {
-    private const float SteeringHelpDelay = 0.2f;
     private const float SilentStartDuration = 5;
 
     private static VirtualCameraManager Cameras => VirtualCameraManager.Instance;
@@ -62,10 +61,7 @@ public sealed class NavigateLandVehicleMode()
         if (!SteeringwheelManager.IsSteeringwheelLearned)
             ShooterTutorialManager.Instance.DragAnimator.StartSteeringWheelAnimationHelper();
         if (GamesManager.Instance.IsCorvaneGame)
-        {
-            ExecutorMB.Instance.ExecuteWithDelay(() => SteeringwheelManager.ShowHelpButton(), SteeringHelpDelay);
             GeneratedElementHighlighter.OpaqueAllElementsExceptInvisibleElements();
-        }
 
         ScenesManager.Instance.MainMenuScene.HideFreeRewardButtons();
     }
