@@ -16,7 +16,7 @@ public sealed class UserActivityTracker
         && ScenesManager.Instance.IsInGame()
         && !AnimationPlayer.Instance.IsPlaying
         && !MiniShooterGame.Instance.IsPaused
-        && !InventoryManager.Instance.IsInventoryDisplayed;
+        && !InventoryManager.Instance.IsInventoryDisplayed();
 
     public void ReportAction(bool isManualAction = true)
     {
