@@ -13,6 +13,7 @@ public static class MainScene
         CameraScene.Build(game);
         GizmoScene.Build(game);
         ToolsScene.Build(game);
+        RaceScene.Build();
 
         // The game screen and its panels, back to front.
         GameScreenLayout.Build(game);

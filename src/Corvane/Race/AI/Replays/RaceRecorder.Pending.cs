@@ -1,0 +1,9 @@
+namespace Corvane.Race.AI.Replays;
+
+/// <summary>Records a race for its replay.</summary>
+public sealed partial class RaceRecorder
+{
+    public static RaceRecorder Instance => field ??= new();
+
+    public void StopRecording() { }
+}

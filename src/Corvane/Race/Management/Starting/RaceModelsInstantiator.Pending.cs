@@ -1,0 +1,10 @@
+namespace Corvane.Race.Management.Starting;
+
+/// <summary>Puts the models of a race in the scene.</summary>
+public sealed partial class RaceModelsInstantiator
+{
+    public static bool IsPreparingDriver => false;
+    public static bool IsInstantiatingTrackForTheRace => false;
+
+    public static void TagAllElementsToPreventSavingThem(GeneratedElement topElement) { }
+}

@@ -1,0 +1,9 @@
+namespace Corvane.Race.Tracks.Editing;
+
+/// <summary>Notes the markers edited in the middle of a race.</summary>
+public sealed partial class RaceEditSwitcherEditedVisualsManager
+{
+    public static RaceEditSwitcherEditedVisualsManager Instance => field ??= new();
+
+    public void AddModifiedId(int elementId) { }
+}
