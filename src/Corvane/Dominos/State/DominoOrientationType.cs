@@ -1,0 +1,4 @@
+namespace Corvane.Dominos.State;
+
+/// <summary>How a domino rests on the ground.</summary>
+public enum DominoOrientationType { Up, Side, Flat, Sonimod, }

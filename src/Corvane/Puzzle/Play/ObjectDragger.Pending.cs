@@ -1,0 +1,7 @@
+namespace Corvane.Puzzle.Play;
+
+/// <summary>Drags a puzzle piece.</summary>
+public sealed partial class ObjectDragger
+{
+public bool IsDragging => false;
+}
