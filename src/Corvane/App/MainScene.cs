@@ -7,6 +7,10 @@ public static class MainScene
     {
         var game = StageScene.Build();
         ServicesScene.Build();
+        TutorialsScene.Build();
+        PuzzleScene.Build();
+        DominosScene.Build();
+        ColorGameScene.Build();
 
         // Things in the 3D world.
         InputScene.Build(game);

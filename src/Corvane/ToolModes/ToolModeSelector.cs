@@ -152,7 +152,7 @@ public sealed partial class ToolModeSelector
         Seater.StopSeatingIfNeeded();
         InGameUIHandler.Instance.CloseLightsPanel(false);
         ElementsDuplicator.Instance.ClearDuplicates();
-        DominoManager.Instance.DominosMB?.ClosePanels();
+        DominoManager.Instance.DominosMB.ClosePanels();
     }
 
     private void RefreshButtons(bool skipKeepAvailable)

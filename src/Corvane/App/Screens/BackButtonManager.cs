@@ -128,7 +128,7 @@ public sealed class BackButtonManager
 
     private static void CloseTopmostInGame()
     {
-        if (ShooterTutorialManager.Instance.IsPlaying)
+        if (ShooterTutorialManager.Instance.IsPlayingGame)
         {
             ShooterTutorialManager.Instance.StopTutorial();
             return;

@@ -85,7 +85,7 @@ public sealed partial class VirtualCameraManager
             tuning.DominoMinZoom,
             tuning.DominoMaxZoom
         );
-        ReactionViewSwitcher.Instance.UpdateCamera();
+        DominoManager.Instance.ReactionViewSwitcher.UpdateCamera();
         UseDominoCameraDistance(_currentZoomValue * 10 * tuning.DominoZoomDistanceCoeff);
         ObjectSizeRelatedToCameraManager.UpdateSizes();
         TargetManager.Instance.UpdateTargetCenter3DUISize();

@@ -22,7 +22,7 @@ public sealed class AroundTargetCameraMode
         if (games.IsPuzzleStyleGame)
             ViewCenterManager.Instance.CancelEasedTurn();
         Orbit(TargetManager.Instance.TargetTransform.Up, hAngle);
-        if (games.IsColorGame && PuzzleManager.Instance.IsPlayingPuzzle)
+        if (games.IsColorGame && PuzzleManager.Instance.IsPlaying)
             ColorGameCameraReCenterer.Instance.OnDrag();
     }
 

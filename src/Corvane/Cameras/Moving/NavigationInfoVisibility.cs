@@ -44,9 +44,7 @@ public sealed class NavigationInfoVisibility
         !ToolsUnlocker.Instance.IsInSmoothLearning
         && !AnimationPlayer.Instance.IsPlaying
         && !FreeModelsManager.Instance.IsLoadingFirstModel
-        && (
-            !FirstSecondsDone || (TutoHelpMB.Instance.IsHelpOn && AnimationControllerMB.Instance.IsNavigationAnimation)
-        );
+        && (!FirstSecondsDone || (TutoHelpMB.IsHelpOn && AnimationControllerMB.Instance.IsNavigationAnimation));
 
     public void UpdateNavigationSidesInfo() => HideNavigationSidesInfo();
 

@@ -86,7 +86,8 @@ public sealed class DeleteParameterSetter(bool isDeleteTouchedElement)
         UpdateDominoSlider();
     }
 
-    private static bool IsCurrentDomino(GeneratedElement element) => DominoManager.Instance.CurrentDomino == element;
+    private static bool IsCurrentDomino(GeneratedElement element) =>
+        DominoManager.Instance.CurrentDominoElement == element;
 
     // Stopping the bullets stops every removal that waits for one, also those of earlier commands.
     private static void FinishDelayedRemovals()

@@ -6,7 +6,7 @@ public sealed class CheckSelectionButtons : IExecuter
     public void Execute()
     {
         SelectionRelatedUIsManager.Instance.HandleSelectionRelatedUIs();
-        if (!DominoManager.Instance.IsDominoCreationMode)
+        if (!DominoManager.Instance.IsDominoCreateMode())
             return;
         AdderManager.Instance.Regenerate();
         DominoManager.Instance.ComputeMaxValueAndUpdateSliderMaxValue();

@@ -54,7 +54,7 @@ public abstract class ParameterSetter<T>(ParameterType parameterType, bool remov
 
     protected static void UpdateDominoSlider()
     {
-        if (GamesManager.Instance.IsDominoGame && DominoManager.Instance.IsDominoCreationMode)
+        if (GamesManager.Instance.IsDominoGame && DominoManager.Instance.IsDominoCreateMode())
             DominoManager.Instance.ComputeMaxValueAndUpdateSliderMaxValue();
     }
 

@@ -3,8 +3,6 @@ namespace Corvane.Persistence.Loading;
 // The editor settings of the configuration.
 public sealed partial class DataLoader
 {
-    private const int FinishedHelpLevel = 16;
-
     public void LoadParameters(ParametersData parameters)
     {
         ParametersValuesManager.Instance.LoadObjectsColorsParameters(parameters.ColorParams);
@@ -26,9 +24,7 @@ public sealed partial class DataLoader
         AdvancedButtonsManager.Instance.SetAdvancedMode(BoolHelpers.ToBool(parameters.IsAdvancedMode));
         SoundsController.Instance.LoadVolumes(parameters.MusicSoundVolume, parameters.FXSoundVolume);
         SoundsController.Instance.LoadQuality(parameters.Quality);
-        HelpTutoFieldDisplayer.Instance.InitCurrentTutoLevel(
-            parameters.CurrentHelpAnimLevel == 0 ? FinishedHelpLevel : parameters.CurrentHelpAnimLevel
-        );
+        HelpTutoFieldDisplayer.Instance.InitCurrentTutoLevel(parameters.CurrentHelpAnimLevel);
         ToolModeSelector.Instance.SetDefaultMode();
     }
 }

@@ -126,7 +126,7 @@ public sealed partial class InfoManager
 
     public void DisplayInstantiateNewWorld()
     {
-        HelpOverlay.Panel?.ForceDisplayBottomInfo();
+        TutoHelpMB.ForceDisplayBottomInfo();
         SetInfoFromKey("GeneratedNewWorld");
         SkipForXSeconds(3);
     }
@@ -134,14 +134,14 @@ public sealed partial class InfoManager
     public void DisplayEndOfInstantiateNewWorld()
     {
         SetInfoFromKey("NewWorldGenerated");
-        HelpOverlay.Panel?.StopForceDisplayBottomInfo();
+        TutoHelpMB.StopForceDisplayBottomInfo();
     }
 
     public void SetRebakeStartedInfo()
     {
         if (ToolsUnlocker.Instance.IsInSmoothLearning)
             return;
-        HelpOverlay.Panel?.ForceDisplayBottomInfo();
+        TutoHelpMB.ForceDisplayBottomInfo();
         SetInfoFromKey("RebakeStarted");
     }
 

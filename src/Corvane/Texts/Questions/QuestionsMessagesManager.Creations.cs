@@ -118,7 +118,7 @@ public sealed partial class QuestionsMessagesManager
 
     private static void OpenHelpAndGoHome()
     {
-        HelpOverlay.Panel?.OpenHelp(false, true);
+        TutoHelpMB.Instance.OpenHelp(false, true);
         Screens.ShowHomeScreen();
     }
 

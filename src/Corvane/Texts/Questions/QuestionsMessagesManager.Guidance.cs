@@ -86,7 +86,7 @@ public sealed partial class QuestionsMessagesManager
             ),
             TutoLevelInfoMessage or UnavailableButtonWatchNextAnimationQuestion => Either(
                 side,
-                Steps(HideQuestionMessageMenu, () => HelpOverlay.Panel?.PlayNextAvailableAnimation()),
+                Steps(HideQuestionMessageMenu, () => TutoHelpMB.Instance.PlayNextAvailableAnimation()),
                 HideQuestionMessageMenu
             ),
             AfterLastAnimationMessage => Either(
@@ -109,9 +109,9 @@ public sealed partial class QuestionsMessagesManager
     {
         GameController.Instance.ResetStartTime();
         if (GameController.LastVisitWasALongTimeAgo() || Constants.ForceOpenHelpAtStart)
-            HelpOverlay.Panel?.OpenHelp(false, true);
+            TutoHelpMB.Instance.OpenHelp(false, true);
         else
-            HelpOverlay.Panel?.HideHelpPanel();
+            TutoHelpMB.Instance.HideHelpPanel();
         Screens.ShowMainMenu();
         SmallPicturesBuilder.Instance.BuildPicturesIfActivated();
         InGameUIHandler.Instance.RefreshAllFieldsVisibility();
@@ -122,7 +122,7 @@ public sealed partial class QuestionsMessagesManager
     {
         ShowGame();
         HelpTutoFieldDisplayer.Instance.notStartedYetAnythingYet = false;
-        HelpOverlay.Panel?.OpenHelp();
+        TutoHelpMB.Instance.OpenHelp();
     }
 
     private static void PrepareNavigationHelp()

@@ -20,7 +20,7 @@ public class DeleteMode : ToolMode
                 "MoveUpButton",
                 "MoveDownButton",
             ];
-        if (ShooterTutorialManager.Instance.IsPlaying)
+        if (ShooterTutorialManager.Instance.IsPlayingGame)
             return
             [
                 "ToolsRight",

@@ -11,7 +11,7 @@ public sealed class CreateObjectExecutor : IVector2Executor
     public static void Release() => ReadyToCreate = true;
 
     public static bool IncludeCreationHelper() =>
-        GamesManager.Instance.IsDominoGame && DominoManager.Instance.IsDominoCreateMode;
+        GamesManager.Instance.IsDominoGame && DominoManager.Instance.IsDominoCreateMode();
 
     public static bool IsCreatingACheckpoint() => TrackVisualsAdders.IsAddingACheckpoint;
 
@@ -61,14 +61,14 @@ public sealed class CreateObjectExecutor : IVector2Executor
     public void Execute(Vector2 click2D)
     {
         Tap.Begin();
-        var picksDominos = DominoManager.Instance.IsDominoCreateMode;
+        var picksDominos = DominoManager.Instance.IsDominoCreateMode();
         if (!picksDominos)
         {
             AnimationStepsRecorder.Instance.RecordUpdateCreationTargetPosition(click2D);
             UpdateCreationTargetPosition(click2D);
         }
         if (!picksDominos || !OnClickElementSelectItAsATarget(click2D))
-            DominoManager.Instance.DominosMB?.ClosePanels();
+            DominoManager.Instance.DominosMB.ClosePanels();
         UpdateIfCheckpoint();
         ReadyToCreate = false;
     }

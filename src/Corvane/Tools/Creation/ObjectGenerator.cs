@@ -130,7 +130,7 @@ public sealed partial class ObjectGenerator
     private static int GetReactionParentId()
     {
         var id =
-            DominoManager.Instance.IsDominoCreateMode && DominoManager.Instance.CurrentElement is { } current
+            DominoManager.Instance.IsDominoCreateMode() && DominoManager.Instance.CurrentDominoElement is { } current
                 ? current.Id
                 : 0;
         if (Constants.LogParenting)

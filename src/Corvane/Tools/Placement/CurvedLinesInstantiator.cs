@@ -13,7 +13,7 @@ public class CurvedLinesInstantiator
     /// <summary>The player's quarter turns last for as long as the surface keeps its angle.</summary>
     public static Quaternion GetAngleNew()
     {
-        if (DominoManager.Instance.IsDominoCreateMode)
+        if (DominoManager.Instance.IsDominoCreateMode())
             return DominoInstantiationAngleGetter.GetInstantiationAngle();
         var surfaceAngle = GetQuaternion();
         if (
@@ -55,7 +55,7 @@ public class CurvedLinesInstantiator
         if (BestPoint is null)
             throw new InvalidOperationException("no best point");
         prefabType = GetUsableShape();
-        var parentId = DominoManager.Instance.IsDominoCreateMode
+        var parentId = DominoManager.Instance.IsDominoCreateMode()
             ? Constants.TrunkId
             : InstantiationPositionSearcher.Instance.ParentId;
         var angle = GetAngleNew();

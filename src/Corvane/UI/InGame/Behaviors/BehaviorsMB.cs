@@ -23,7 +23,7 @@ public sealed partial class BehaviorsMB : BaseBehaviour
     public bool IsCharacterActions() => CharacterActionsButtonGo.IsActiveInHierarchy;
 
     public void ShowCharacterActionsButton(bool isVisible) =>
-        CharacterActionsButtonGo.SetActive(isVisible && ToolsUnlocker.Instance._allUnlocked);
+        CharacterActionsButtonGo.SetActive(isVisible && ToolsUnlocker.Instance.AllUnlocked);
 
     public void ShowCharacterActionsButton() => ResetActionsButton(true);
 

@@ -6,7 +6,7 @@ public static class DominoFieldRules
     private const float StraightBelowDegrees = 0.01f;
 
     private static DominoManager Dominos => DominoManager.Instance;
-    private static DominoTechnicType Technic => Dominos.DominosDataMB.DominoTechnicType;
+    private static DominoTechnicType Technic => Dominos.Data.CurrentTechnicType;
 
     public static bool Allows(string name) =>
         name switch
@@ -20,14 +20,13 @@ public static class DominoFieldRules
             or FieldNames.RotateTargetZButton
             or FieldNames.ResetTargetRotationButton
             or FieldNames.TangentCreationAngleSwitcher
-            or FieldNames.CurrentKinematicButton => !Dominos.IsDominoCreateMode,
+            or FieldNames.CurrentKinematicButton => !Dominos.IsDominoCreateMode(),
             FieldNames.DominoCurrentDirectionButton => Technic == DominoTechnicType.Forwards,
-            FieldNames.SetStraightAngleButton => MathF.Abs(Dominos.DominosDataMB.DirectionAngle)
-                >= StraightBelowDegrees,
+            FieldNames.SetStraightAngleButton => MathF.Abs(Dominos.Data.DirectionAngle) >= StraightBelowDegrees,
             FieldNames.DominoAngleSlider => Technic == DominoTechnicType.Stairs
                 || (
                     Technic == DominoTechnicType.Forwards
-                    && Dominos.DominosDataMB.DominoOrientationType == DominoOrientationType.Up
+                    && Dominos.Data.CurrentOrientationType == DominoOrientationType.Up
                 ),
             FieldNames.DominoCurrentSplitButton => Technic == DominoTechnicType.Splits,
             FieldNames.DominoCurrentCrossOverButton => Technic == DominoTechnicType.CrossOvers,

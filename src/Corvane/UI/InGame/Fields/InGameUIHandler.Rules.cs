@@ -73,7 +73,7 @@ public sealed partial class InGameUIHandler
             FieldNames.SetRotationCenterToSameAsLastTimeButton =>
                 RotationCenterParameterSetter.LastRotationCenterShiftIsDefined
                     && WouldMoveRotationCenter(RotationCenterParameterSetter.LastRotationCenterShift),
-            FieldNames.HelpButtonL => ToolsUnlocker.Instance._allUnlocked && !Mode.IsInLandVehicleOrRaceReplayMode(),
+            FieldNames.HelpButtonL => ToolsUnlocker.Instance.AllUnlocked && !Mode.IsInLandVehicleOrRaceReplayMode(),
             FieldNames.InfoHelpFieldBG_L => IsBottomInfoTextOn() && !Mode.IsInLandVehicleOrRaceReplayMode(),
             _ => true,
         };
@@ -101,7 +101,7 @@ public sealed partial class InGameUIHandler
 
     // Until there are lessons to switch it off, the info line is on.
     private bool IsBottomInfoTextOn() =>
-        !BuiltGames.HasTutorials || Help.IsBottomInfoTextDisplayed || Help.IsBottomInfoTextDisplayedForced;
+        TutoHelpMB.IsBottomInfoTextDisplayed || TutoHelpMB.IsBottomInfoTextDisplayedForced;
 
     private bool WouldMoveRotationCenter(Vector3 to) =>
         View == ViewType.SetRotationCenter

@@ -16,5 +16,5 @@ public static class InfoTextPositionSetter
         };
 
     public static Vector2 GetPositionBasedOnColorPickerState() =>
-        ColorPicker.isOpen ? new(0.44f, Top) : new(0.5f, SceneParts.Get<TutoHelpMB>().IsHelpOn ? 0.84f : Top);
+        ColorPicker.isOpen ? new(0.44f, Top) : new(0.5f, TutoHelpMB.IsHelpOn ? 0.84f : Top);
 }

@@ -49,7 +49,7 @@ public sealed class MoreButtonsManager
     }
 
     public bool ShouldHideMoreActionButton() =>
-        !SceneParts.Get<TutoHelpMB>().IsHelpOn
+        !TutoHelpMB.IsHelpOn
         && (WorkshopToWorldSwitchGridManager.Instance.IsIn3DWorld || GameController.IsFirstInstall);
 
     public bool HideSecondaryButton(string fieldName) =>

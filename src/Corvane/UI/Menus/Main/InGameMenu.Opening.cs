@@ -5,7 +5,7 @@ public sealed partial class InGameMenu
 {
     public static bool GetDisplayInRaceMenu()
     {
-        if (RacerTutorialManager.Instance.IsPlaying)
+        if (RacerTutorialManager.Instance.IsInTutorial)
             return true;
         var race = RaceManager.Instance;
         if (!GamesManager.Instance.IsRacingGame || race.IsConfiguringRace)
@@ -28,7 +28,7 @@ public sealed partial class InGameMenu
         }
         if (!GamesChecker.IsAllowedToEdit())
             return;
-        if (GamesManager.Instance.IsPuzzleStyleGame && PuzzleGamePlayManager.Instance.IsPlaying)
+        if (GamesManager.Instance.IsPuzzleStyleGame && PuzzleManager.Instance.IsPlaying)
         {
             PuzzleGamePlayManager.Instance.OnPause();
             return;
