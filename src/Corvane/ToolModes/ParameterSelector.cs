@@ -33,7 +33,7 @@ public sealed class ParameterSelector
     /// <summary>Ends the editing of a parameter, and returns whether there was one.</summary>
     public bool ReleaseParameter()
     {
-        if (PuzzleDataManager.Instance.IsInCreativeMode())
+        if (PuzzleDataManager.Instance.IsInCreativeMode)
             return false;
 
         bool wasUpdating = IsUpdating;

@@ -50,7 +50,7 @@ public sealed class RunMode : ICurrentMode
         buttonId switch
         {
             ButtonId.BakeNavMeshButton => false,
-            ButtonId.SelectedElementActionsButton => HelpTutoFieldDisplayer.Instance.currentTutoLevel
+            ButtonId.SelectedElementActionsButton => HelpTutoFieldDisplayer.Instance.CurrentTutoLevel
                 >= HelpLevelOfTheActionsButton,
             _ => true,
         };

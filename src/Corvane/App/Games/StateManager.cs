@@ -79,7 +79,7 @@ public sealed class StateManager
 
     public void CreationOpening(bool shouldLoadFromModels)
     {
-        if (UserGuideManager.Instance.isUserGuideUsed)
+        if (UserGuideManager.Instance.IsUserGuideUsed)
             UserGuideOpened();
         else if (shouldLoadFromModels)
             ModelOpened();

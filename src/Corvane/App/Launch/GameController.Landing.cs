@@ -138,7 +138,7 @@ public sealed partial class GameController
         }
 
         LoadPreviousSessionModelOrDefaultScene();
-        if (UserGuideManager.Instance.isUserGuideUsed)
+        if (UserGuideManager.Instance.IsUserGuideUsed)
             SceneParts.Get<ModelAutoBuilder>().PrepareForCurrentElement();
         if (!AppStartedFromNotificationManager.Instance.AnalyseAndHandleStartFromNotification())
             WelcomeBack();

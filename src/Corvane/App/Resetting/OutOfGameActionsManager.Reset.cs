@@ -18,7 +18,7 @@ public sealed partial class OutOfGameActionsManager
         try
         {
             BallGameManager.Instance.Reset();
-            bool isResettingReaction = DominosReactionsStarter.Instance.IsResetingReaction;
+            bool isResettingReaction = DominosReactionsStarter.Instance.IsResetingReaction();
             ResetGames();
             StopWorkInProgress();
             ReleaseCharacters();

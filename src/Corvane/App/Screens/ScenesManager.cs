@@ -98,7 +98,7 @@ public sealed partial class ScenesManager
         var question = IsInMessageBox() ? " CurrentQuestionTag: " + QuestionsMessagesManager.CurrentQuestionTag : "";
         var buttons = InGameManagerMB.GameSceneButtonsMB;
         return $"CurrentScene: {CurrentSceneType}{question} {StateManager.Instance.Info()}"
-            + $" TutoLevel: {HelpTutoFieldDisplayer.Instance.currentTutoLevel}"
+            + $" TutoLevel: {HelpTutoFieldDisplayer.Instance.CurrentTutoLevel}"
             + $" LastClickedButtonId: {buttons?.LastClickedButtonId}"
             + $" LastUnSkippedClickedButtonId: {buttons?.LastUnSkippedClickedButtonId}"
             + $" CurrentMode: {(InGameManagerMB.IsInitialized ? ToolModesManager.Instance.CurrentToolModeType() : "")}";

@@ -16,7 +16,7 @@ public sealed class NavigationSwitcher
 
     private static bool MayMoveTarget =>
         !AnimationPlayer.Instance.IsPlaying
-        && !AnimationPlayer.Instance.IsStartPlaying
+        && !AnimationPlayer.IsStartPlaying
         && !DataLoader.Instance.IsLoading
         && !PuzzleLevelSelectionMB.IsSelectingModel
         && !ToolModeTester.Instance.IsInPuzzleSelectionMode();

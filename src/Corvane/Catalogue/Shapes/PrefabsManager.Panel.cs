@@ -12,7 +12,7 @@ public sealed partial class PrefabsManager
         var shape = GetPrefab(prefabType).GameObject;
         if (shape.Exists())
             return shape;
-        if (!AnimationPlayer.Instance.isPlaying)
+        if (!AnimationPlayer.Instance.IsPlaying)
             Log.Error($"Unexpected GO is null for {prefabType}");
         return null;
     }

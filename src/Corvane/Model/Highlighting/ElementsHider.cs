@@ -53,7 +53,7 @@ public sealed class ElementsHider
             element.SetLayerToGeneratedElements(exceptIfNotHidden: true);
         hiddenElements = [];
 
-        if (!AnimationPlayer.Instance.isPlaying)
+        if (!AnimationPlayer.Instance.IsPlaying)
             Grid.SetBasedOnIsMap();
         Grid.InitGrid();
         InfoManager.Instance.DisplaySetHideOtherElementsInfo();

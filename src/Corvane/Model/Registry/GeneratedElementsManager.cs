@@ -12,7 +12,7 @@ public sealed partial class GeneratedElementsManager
     public static GeneratedElementsManager Instance => field ??= new();
 
     /// <summary>The current set.</summary>
-    public ElementSet Elements => ModelAutoBuilder.useUserGuideModel ? UserGuideElements : OwnSet;
+    public ElementSet Elements => ModelAutoBuilder.UseUserGuideModel ? UserGuideElements : OwnSet;
 
     /// <summary>The set of the player's creation, whichever set is current.</summary>
     public ElementSet GeneratedElementsDirectAccess { get; } = new();
@@ -34,7 +34,7 @@ public sealed partial class GeneratedElementsManager
 
     /// <summary>The layer on which a new element belongs.</summary>
     public static int GetLayerId(bool isFakeElement = false) =>
-        ModelAutoBuilder.useUserGuideModel && !isFakeElement
+        ModelAutoBuilder.UseUserGuideModel && !isFakeElement
             ? Constants.ModelGeneratedElementLayerId
             : Constants.GeneratedElementLayerId;
 

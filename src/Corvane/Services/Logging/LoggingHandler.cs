@@ -54,7 +54,7 @@ public sealed class LoggingHandler : Component
             ["Version"] = Constants.VersionNumber_QVZ,
             ["Screen"] = $"{ScreenResolution.String()} {(ScreenOrientationC.IsPortrait ? "Portrait" : "Landscape")}",
             ["AnimationIsPlaying"] =
-                $"{help.IsPlaying} | LastAnimationInfo:  LastPlayedAnimationIndex : {help.currentAnimationIndex} LastStepCount: {help.StepCount}",
+                $"{help.IsPlaying} | LastAnimationInfo:  LastPlayedAnimationIndex : {help.CurrentAnimationIndex} LastStepCount: {help.StepCount}",
         };
         if (help.IsPlaying)
             form["AnimationInfo"] = help.GetLogs();

@@ -5,12 +5,12 @@ public sealed partial class MessagesManager
 {
     private const int NbHelpLevels = 16;
 
-    private static int HelpLevel => HelpTutoFieldDisplayer.Instance.currentTutoLevel;
+    private static int HelpLevel => HelpTutoFieldDisplayer.Instance.CurrentTutoLevel;
 
     /// <summary>The current help animation's title, fit to stand inside a sentence.</summary>
     public static string GetClearedTitleText()
     {
-        string title = AnimationsExplanationsManager.Instance.shortText;
+        string title = AnimationsExplanationsManager.Instance.ShortText;
         foreach (var mark in (ReadOnlySpan<string>)[":", "<b>", "</b>", "<u>", "</u>"])
             title = title.Replace(mark, "");
         return title;

@@ -121,7 +121,7 @@ public sealed partial class QuestionsMessagesManager
     private static void OpenFirstHelp()
     {
         ShowGame();
-        HelpTutoFieldDisplayer.Instance.notStartedYetAnythingYet = false;
+        HelpTutoFieldDisplayer.Instance.NotStartedYetAnythingYet = false;
         TutoHelpMB.Instance.OpenHelp();
     }
 

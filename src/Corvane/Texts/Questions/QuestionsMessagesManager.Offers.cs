@@ -67,7 +67,7 @@ public sealed partial class QuestionsMessagesManager
     private static void CollectModel()
     {
         InventoryManager.Instance.PrepareInventoryForImport(false);
-        ToolsUnlockerChecker.CheckUnlockFromFirstReward();
+        ToolsUnlockerChecker.Instance.CheckUnlockFromFirstReward();
     }
 
     private static void RateTheApp()

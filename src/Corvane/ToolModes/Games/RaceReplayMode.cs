@@ -31,7 +31,7 @@ public sealed class RaceReplayMode() : ToolMode(ToolModeType.RaceReplay, NoButto
 
     private static void ShowOrHideInterface()
     {
-        if (!RacerTutorialManager.Instance.IsInTutorial())
+        if (!RacerTutorialManager.Instance.IsInTutorial)
             RaceReplayUIMB.Instance.SwitchVisibleHide();
     }
 

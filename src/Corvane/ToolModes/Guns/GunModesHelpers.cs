@@ -22,7 +22,7 @@ public static class GunModesHelpers
         }
 
         SoundsController.Instance.PlayCreateSound();
-        DominoSelector.Instance.Reinit();
+        DominoSelector.Reinit();
         CreateElementsFactory.Instance.CreateTool();
     }
 }

@@ -13,7 +13,7 @@ public sealed class CreateObjectExecutor : IVector2Executor
     public static bool IncludeCreationHelper() =>
         GamesManager.Instance.IsDominoGame && DominoManager.Instance.IsDominoCreateMode();
 
-    public static bool IsCreatingACheckpoint() => TrackVisualsAdders.IsAddingACheckpoint;
+    public static bool IsCreatingACheckpoint() => TrackVisualsAdders.Instance.IsAddingACheckpoint();
 
     public static void UpdateCreationTargetPosition(Vector2 click2D)
     {
@@ -29,7 +29,7 @@ public sealed class CreateObjectExecutor : IVector2Executor
             return;
         TargetManager.Instance.SetTargetPosition(position);
         TargetManager.Instance.UpdateTargetCenter3DUISize();
-        ToolsUnlockerChecker.CheckUnlockFromCrosshairPosition();
+        ToolsUnlockerChecker.Instance.CheckUnlockFromCrosshairPosition();
     }
 
     // A frame later, when the preview has moved to the tapped place.

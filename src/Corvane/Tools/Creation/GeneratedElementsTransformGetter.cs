@@ -12,7 +12,7 @@ public sealed class GeneratedElementsTransformGetter
     public Transform GeneratedElementsTransform { get; } = Root(FieldNames.GeneratedElements);
 
     public Transform GetGeneratedElementsTransform() =>
-        ModelAutoBuilder.useUserGuideModel ? UserGuideTransform
+        ModelAutoBuilder.UseUserGuideModel ? UserGuideTransform
         : UseGeneratedElementsTransform ? GeneratedElementsTransform
         : HelpWorldTransform;
 

@@ -92,14 +92,14 @@ public sealed partial class ParentingLineTracer
         DrawTrees(focusId, selected);
         if (!IsLinking || !UserGuideManager.Instance.IsUserGuideUsed)
             return;
-        ModelAutoBuilder.useUserGuideModel = true;
+        ModelAutoBuilder.UseUserGuideModel = true;
         try
         {
             DrawTrees(focusId, selected);
         }
         finally
         {
-            ModelAutoBuilder.useUserGuideModel = false;
+            ModelAutoBuilder.UseUserGuideModel = false;
         }
     }
 

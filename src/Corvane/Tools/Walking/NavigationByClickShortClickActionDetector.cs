@@ -59,7 +59,7 @@ public static class NavigationByClickShortClickActionDetector
 
     private static ClickAction GetActionOnControlledModel(int touchedId)
     {
-        if (ToolsUnlocker.Instance.IsInSmoothLearning())
+        if (ToolsUnlocker.Instance.IsInSmoothLearning)
             return ClickAction.NoAction;
         if (GeneratedElementsManager.Instance.IsMoving(touchedId))
             return ClickAction.ElementReclickedStopMoving;

@@ -28,7 +28,7 @@ public sealed partial class NavigationByClickShortClickExecutor : IVector2Execut
             Log.Error($"Element {topElementId} does not exist");
             return;
         }
-        ToolsUnlockerChecker.CheckUnlockFromCharacterSelected();
+        ToolsUnlockerChecker.Instance.CheckUnlockFromCharacterSelected();
         CustomEventCounters.Instance.StoreSwitchCharacter();
         ReleaseCurrentModel();
         Selection.SelectElement(topElementId);

@@ -178,7 +178,7 @@ public sealed partial class CreateModelPrefab
             top.Id,
             element => element.StoreOriginalColor0()
         );
-        if (PuzzleDataManager.Instance.IsInCreativeMode() || !ShouldUseRandomColor())
+        if (PuzzleDataManager.Instance.IsInCreativeMode || !ShouldUseRandomColor())
             return;
         if (GamesManager.Instance.IsPuzzleStyleGame && ColorPalettesManager.Instance.IsPaletteDefined())
             ColorPalettesManager.Instance.ReplaceAllColors(top);

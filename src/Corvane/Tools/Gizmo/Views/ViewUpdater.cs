@@ -26,7 +26,7 @@ public static class ViewUpdater
             return;
         if (to == ViewType.Forward)
             NavigateElementByClickMode.StopSelectedElements(true, true, true);
-        else if (!AnimationPlayer.Instance.IsPlayingOrPreparingAnimation())
+        else if (!AnimationPlayer.Instance.IsPlayingOrPreparingAnimation)
         {
             if (!ViewManager.Instance.IsReseting)
                 CharacterMovementsMB.Instance.releaseCharacterNow = true;
