@@ -43,7 +43,7 @@ public sealed partial class OutOfGameActionsManager
 
     public void CloseCurrentThings()
     {
-        CurvedLineManager.Instance.EndDrag();
+        CreateCurveLineCommand.EndOfDrag();
         ColorPickerOpenerCloser.Instance.CloseColorPickerUI();
         Screens.BehaviorsMB.HideActionsPanel();
     }
@@ -142,8 +142,8 @@ public sealed partial class OutOfGameActionsManager
         VehicleManager.Instance.ResetCarController();
         Reset(VehicleManager.Instance);
         ItemsManager.Instance.GetCurrentCharacterItem()?.VehicleEnterer.ResetIsGoingToVehicle();
-        RaceVehiclesManager.Instance.ExecuteOnEachHumanVehicle(Reset);
-        AIVehiclesDataManager.Instance.ForEachAIVehicleExecute(Reset);
+        RaceVehiclesManager.Instance.ExecuteOnEachHumanVehicle((vehicle, _) => Reset(vehicle));
+        AIVehiclesDataManager.Instance.ForEachAIVehicleExecute((racer, _) => Reset(racer.VehicleManager));
         NavigationByClickShortClickExecutor.ResetIsWaitingToEnterVehicle();
 
         static void Reset(VehicleManager vehicle) => vehicle.ResetVehicle(false);

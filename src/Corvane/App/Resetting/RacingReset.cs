@@ -6,23 +6,23 @@ public static class RacingReset
     public static void Run()
     {
         var race = RaceManager.Instance;
-        race.RaceUIMB.HideRaceMessages();
-        TrackVisualsManager.Instance.EnableAllRenderers();
+        RaceTimeManager.Instance.HideMessages();
+        TrackVisualsConverter.StopHidingAllVisuals();
         StartlineCheckpointHighlighter.Instance.Clear();
         race.RaceUIMB.ActivateGamePads(GamesManager.Instance.IsRacingGame);
         race.StopCameraOrbit();
-        AIVehiclesDataManager.Instance.ClearBestCurveLine();
+        AIBestCurveComputer.Instance.Clear();
         race.RaceUIMB.HideRaceEndPanel();
-        RaceEditSwitcher.Instance.IsEditingRace = false;
+        RaceEditSwitcher.Instance.ResetIsEditing();
         RaceRecorder.Instance.StopRecording();
-        race.RaceUIMB.ClearReplayPanel();
+        race.RaceReplayUIMB.Clear();
         race.StopAndClearRace();
-        TrackVisualsManager.Instance.ClearRenderersAndColliders();
-        TrackVisualsManager.Instance.ResetCheckpointColliders();
+        TrackVisualsConverter.ReinitData();
+        CheckpointsHelpers.ReinitBoxCollidersData();
         TracksDataManager.Instance.ClearTracks();
         TrackVisualsAdders.Instance.Reset();
-        RaceStarterMB.IsReadyToStartRace = false;
-        RaceEditSwitcher.Instance.IsEditingTrackAfterRacing = false;
+        RaceStarterMB.SetNotReadyToStartRace();
+        race.ResetIsEditingTrackAfterRacing();
         foreach (var pad in Gamepad.All)
             pad.Rumble(0, 0);
     }

@@ -38,12 +38,12 @@ public sealed class BackButtonManager
             return true;
         }
         SceneParts.Get<KeyboardInputTesterMB>().OnMenuButtonPressed();
-        if (configuration.IsRaceConfigurationPanelVisible())
+        if (configuration.IsConfigurationPanelVisible())
         {
             configuration.HideRaceConfigurationPanel2();
             return true;
         }
-        if (configuration.IsKeyboardTestStep())
+        if (RaceManager.Instance.IsTestKeyboardStep)
             return true;
         if (
             !configuration.IsPlayersStep()

@@ -48,7 +48,8 @@ public sealed partial class TransformHelper
     public void Init(TrackPoint trackPoint)
     {
         InitPosition(trackPoint.MiddlePosition);
-        LookAt(trackPoint.GetNextTrackPoint().MiddlePosition, trackPoint.UpNormal);
+        if (trackPoint.GetNextTrackPoint() is { } next)
+            LookAt(next.MiddlePosition, trackPoint.UpNormal);
     }
 
     public void SetDefaultAngle() => SetAngle(Quaternion.Identity);

@@ -49,13 +49,14 @@ public sealed class SplitCameraCreator
     public void UpdateCamerasSplit()
     {
         // Only the layout with one view centred above two leaves corners to be filled.
-        RaceScreen.BackgroundCameraGO.SetActive(Players == 3 && _isVerticalSplit);
+        RaceScreen.BackgroundCameraGO?.SetActive(Players == 3 && _isVerticalSplit);
         var viewports = GetViewports(Players, _isVerticalSplit);
         if (viewports.Length == 0)
             return;
         for (var player = 1; player <= MaxPlayers; player++)
         {
-            Camera camera = RaceScreen.GetSplitCamera(player);
+            if (RaceScreen.GetSplitCamera(player) is not { } camera)
+                continue;
             camera.Owner.SetActive(player <= viewports.Length);
             if (player <= viewports.Length)
                 camera.Viewport = viewports[player - 1];

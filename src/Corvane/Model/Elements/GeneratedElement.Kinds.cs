@@ -127,7 +127,7 @@ public sealed partial class GeneratedElement
             return false;
         }
         return IsACheckpoint()
-            && TracksDataManager.Instance.GetCurrentTrack()?.CheckpointsManager.CheckpointsOrderer is { } orderer
+            && TracksDataManager.Instance.GetCurrentTrack()?.CheckpointsManager is { } orderer
             && orderer.IsFirstCheckpoint(id);
     }
 

@@ -153,7 +153,7 @@ public sealed partial class GeneratedElement
             ReactivateGameObjects();
         }
         ResetParentGroupIdIfRemovedIsCurrentParentId();
-        TracksManager.Instance.OnRemoveElement(this);
+        TracksManager.OnRemoveElement(this);
     }
 
     private void BeginRestoring()

@@ -67,7 +67,7 @@ public sealed partial class GeneratedElement : IIdable
     public int RotationSign { get; set; }
     public bool IsADrivenWheel { get; set; }
     public SceneObject? DirectionGo { get; set; }
-    public JumpData? JumpTrackData { get; set; }
+    public JumpTrackData? JumpTrackData { get; set; }
     public bool WasPressed { get; set; }
     public bool WasCollided { get; set; }
 
@@ -76,7 +76,7 @@ public sealed partial class GeneratedElement : IIdable
 
     private static GeneratedElementsManager Registry => GeneratedElementsManager.Instance;
 
-    public void StoreJumpData(JumpData data) => JumpTrackData = data;
+    public void StoreJumpData(JumpTrackData data) => JumpTrackData = data;
 
     public override bool Equals(object? obj) => obj is GeneratedElement other && other.id == id;
 

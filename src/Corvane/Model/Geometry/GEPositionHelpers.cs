@@ -132,7 +132,7 @@ public static class GEPositionHelpers
     {
         if (
             IsGoNull(element)
-            || (!RaceManager.Instance.IsRaceRelated() && !HasSoundObjects(element))
+            || (!RaceManager.Instance.IsRaceRelated && !HasSoundObjects(element))
             || ShouldSkip(element)
         )
             return false;

@@ -7,7 +7,7 @@ public sealed partial class GeneratedElementsManager
 
     /// <summary>Opens every loop in the creation; true when there was none. Does nothing around a race.</summary>
     public bool BreakTreeLoops(bool isParentOrReaction = false) =>
-        RaceManager.Instance.IsRaceRelated()
+        RaceManager.Instance.IsRaceRelated
         || BreakTreeLoopsWithDictionary(GeneratedElementsDirectAccess, isParentOrReaction);
 
     public bool BreakTreeLoopsWithDictionary(

@@ -8,7 +8,10 @@ public static class GhostSimilarFileFinder
     public static bool FindSimilarFilePath(string filePath, out string similarExistingFilePath)
     {
         similarExistingFilePath = "";
-        if (RaceManager.Instance.CheckpointsManager.GetStartCheckpointPosition(out var start))
+        if (
+            RaceManager.Instance.CheckpointsManager is { } checkpoints
+            && checkpoints.GetStartCheckpointPosition(out var start)
+        )
         {
             var candidates = CreateOrderedFilenamesList(Path.GetFileNameWithoutExtension(filePath));
             similarExistingFilePath = candidates.Find(path => FoundFile(path, start)) ?? "";
@@ -20,7 +23,10 @@ public static class GhostSimilarFileFinder
     public static List<string> CreateOrderedFilenamesList(string raceTrackName)
     {
         var prefix = TextHelpers.RemoveNumbersAtEnd(raceTrackName);
-        DirectoriesHelpers.ListFiles(CreationFileNamesAccessor.GetGhostDataFolderPath(isIncludedModel: false), out var paths);
+        DirectoriesHelpers.ListFiles(
+            CreationFileNamesAccessor.GetGhostDataFolderPath(isIncludedModel: false),
+            out var paths
+        );
         return
         [
             .. paths
@@ -32,7 +38,7 @@ public static class GhostSimilarFileFinder
     private static bool FoundFile(string path, Vector3 startCheckpointPosition)
     {
         var name = Path.GetFileNameWithoutExtension(path);
-        if (GhostDataManager.Instance.LoadGhostDataFromFile(false, name, false) is not { } ghost)
+        if (GhostDataManager.LoadGhostDataFromFile(false, name, false) is not { } ghost)
         {
             Log.Error($"Unexpected ghostData is null for raceTrackName2: '{name}'");
             return false;

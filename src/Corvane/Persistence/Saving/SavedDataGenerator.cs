@@ -148,7 +148,7 @@ public sealed class SavedDataGenerator
     private List<Track> GetTracks(List<E> ges, bool isExporting, Func<int, int> idInFile)
     {
         var markersOfTracks = GamesManager.Instance.IsRacingGame
-            ? TracksDataManager.Instance.Tracks.Select(TracksSaveDataCreater.GetMarkerIds)
+            ? (TracksDataManager.Instance.Tracks ?? []).Select(TracksSaveDataCreater.GetMarkerIds)
             : OpenedTracks.Select(track => track.VisualsElementIds.ToList());
         return
         [

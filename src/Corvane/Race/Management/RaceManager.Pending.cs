@@ -61,4 +61,6 @@ public sealed partial class RaceManager
     public void HandleRaceStarterInError() { }
 
     public void OnLanguageUpdated() { }
+
+    public bool IsTestKeyboardStep => false;
 }

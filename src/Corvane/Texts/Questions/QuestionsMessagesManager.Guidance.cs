@@ -168,7 +168,14 @@ public sealed partial class QuestionsMessagesManager
     {
         if (ToolModeTester.Instance.IsInPreRaceOrPreRaceWaitMode() || Screens.InventoryMB.IsRaceConfiguration)
         {
-            RaceConfigurationMB.Instance.SelectModel(RaceModelType.Vehicle, "V_Kart", true, null, out bool _, 1);
+            RaceConfigurationMB.Instance.SelectModel(
+                RaceSelectedModelType.Vehicle,
+                "V_Kart",
+                true,
+                null,
+                out bool _,
+                1
+            );
             RaceConfigurationMB.Instance.ShowRaceConfigurationPanel();
         }
         else

@@ -23,7 +23,7 @@ public sealed partial class CreateLineExecutor
         )
             NavMeshObstaclesManager.Instance.AddNavMeshObstacle(element);
 
-        MiddleElementRemover.RemoveInvisibleMiddleElementIfNeeded(element);
+        InvisibleMiddleElementRemover.RemoveInvisibleElementAtEndOfInstantiationIfNeeded(element);
         InstantiationItemsHelpers.ResetParentOfMovableItemsAndSetAutoNavIfNeeded(element);
         if (willMove)
         {

@@ -106,7 +106,10 @@ public sealed partial class CreateModeTransparentElementManager
         CreateModeRotationManager.Instance.UpdateAngle();
         UpdateColor(useRealColor: false, useNewColor: true);
         if (isTrackVisual)
-            forwardDirectionVisual = TrackVisualsAdders.Instance.InstantiateForwardDirectionVisual(preview.Transform);
+            forwardDirectionVisual = TrackVisualsPrefabsInstantiator.InstantiateVisualPrefab(
+                preview.Transform,
+                TrackVisualsDefinition.GetVisualType(TrackVisualsAdders.Instance.CategoryTypeToSetAfterInstantiation)
+            );
     }
 
     private SceneObject? CreateTransparentModel()

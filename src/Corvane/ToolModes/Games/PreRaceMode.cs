@@ -20,14 +20,14 @@ public sealed class PreRaceMode()
             return;
 
         RaceManager.Instance.InitMissions();
-        RaceConfigurationMB.Instance.Show();
+        RaceConfigurationMB.Instance.ShowRaceConfigurationPanel();
     }
 
     protected override void OnModeDeactivatedSpecific()
     {
         base.OnModeDeactivatedSpecific();
         if (!RaceModelsInstantiator.IsPreparingDriver)
-            RaceConfigurationMB.Instance.Hide();
+            RaceConfigurationMB.Instance.HideRaceConfigurationPanel();
         if (!CharacterAndVehicleInitializer.IsInitializingCharacter)
             RaceManager.Instance.StopCameraOrbit();
     }

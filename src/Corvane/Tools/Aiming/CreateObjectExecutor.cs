@@ -44,7 +44,7 @@ public sealed class CreateObjectExecutor : IVector2Executor
     public static void UpdateCheckpointOrientation()
     {
         var track = TracksDataManager.Instance.GetCurrentTrack();
-        if (track?.CheckpointsOrderer is not { } checkpoints)
+        if (track?.CheckpointsManager is not { } checkpoints)
         {
             Log.Error(track is null ? "Unexpected Null currentTrack" : "Unexpected Null CheckpointsManager");
             return;

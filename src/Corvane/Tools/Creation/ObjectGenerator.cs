@@ -115,7 +115,7 @@ public sealed partial class ObjectGenerator
     private static int FinishModel(Quaternion worldAngle)
     {
         var topId = CreateModelPrefab.LastFirstParentElementId;
-        if (!ElementsReplacer.IsReplacing)
+        if (!ReplaceManager.IsReplacing)
             FindModelTop(topId)?.SetWorldAngle(worldAngle);
         UpdateInfoRelatedToElementCreated();
         return topId;

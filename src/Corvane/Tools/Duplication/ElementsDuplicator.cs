@@ -76,7 +76,7 @@ public sealed partial class ElementsDuplicator
     private static void TakeOver(GeneratedElement source, GeneratedElement copy, bool selectParameters)
     {
         if (GamesManager.Instance.IsRacingGame)
-            TracksManager.Instance.HandleDuplication(source, copy);
+            TracksManager.HandleDuplication(source, copy);
         if (!RaceManager.Instance.IsRaceRelated)
         {
             copy.Select(setShape: selectParameters, setColor: selectParameters);

@@ -4,4 +4,6 @@ namespace Corvane.Race.AI.Drivers;
 public sealed partial class AIStuckDetector(VehicleManager vehicleManager)
 {
     public VehicleManager VehicleManager { get; } = vehicleManager;
+
+    public void Reset() { }
 }

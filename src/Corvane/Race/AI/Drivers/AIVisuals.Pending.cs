@@ -6,4 +6,6 @@ public sealed partial class AIVisuals(VehicleManager vehicleManager)
     public VehicleManager VehicleManager { get; } = vehicleManager;
 
     public void UpdateVisuals(float horizontalInput, float verticalInput) { }
+
+    public void Clear() { }
 }

@@ -14,4 +14,6 @@ public sealed partial class RaceReplayUIMB : Component
     public void HideRaceReplayUI() { }
 
     public void SwitchVisibleHide() { }
+
+    public void Clear() { }
 }

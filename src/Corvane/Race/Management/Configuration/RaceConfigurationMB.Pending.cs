@@ -70,4 +70,8 @@ public sealed partial class RaceConfigurationMB : Component
     public void HideAnyOpenedPanel() { }
 
     public void UpdateWrongWayBasedOnLanguage() { }
+
+    public bool IsPlayersStep() => false;
+
+    public void SetTrackStep() { }
 }

@@ -4,4 +4,6 @@ namespace Corvane.Race.Tracks.Checkpoints;
 public static partial class CheckpointsHelpers
 {
     public static bool IsConvertingModel => false;
+
+    public static void ReinitBoxCollidersData() { }
 }

@@ -12,4 +12,6 @@ public sealed partial class TrackVisualsConverter
     public static void StopHidingAllVisuals() { }
 
     public int GetParentId() => -1;
+
+    public static void ReinitData() { }
 }

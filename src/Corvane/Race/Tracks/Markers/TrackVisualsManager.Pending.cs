@@ -7,5 +7,5 @@ public sealed partial class TrackVisualsManager
 
     public void HandleVisualsVisibility() { }
 
-    public void RemoveVisual(GeneratedElement element, bool isImmediate) { }
+    public void RemoveVisual(GeneratedElement element, bool updateColor) { }
 }

@@ -6,4 +6,6 @@ public sealed partial class TrackVisualsSizeManager
     public static TrackVisualsSizeManager Instance => field ??= new();
 
     public void UpdateDefaultVisualSizeIfNeeded(GeneratedElement element, Vector3 size) { }
+
+    public void UpdateDefaultVisualSizeIfNeeded(Vector3 size) { }
 }

@@ -38,7 +38,7 @@ public static class ViewUpdater
 
     private static bool ShouldPlaySound(ViewType viewType, bool maySwitch) =>
         viewType != ViewType.Forward
-        && !RaceModelsInstantiator.IsSeatingDriver
+        && !RaceModelsInstantiator.IsPreparingDriver
         && (maySwitch || viewType is ViewType.SetRotationCenter or ViewType.Embark or ViewType.Navigation);
 
     private static void SwitchVariant(ViewType viewType)

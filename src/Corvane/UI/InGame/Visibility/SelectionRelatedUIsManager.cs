@@ -28,7 +28,7 @@ public sealed class SelectionRelatedUIsManager
     {
         if (
             AnimationPlayer.Instance.IsPlaying
-            || RaceManager.Instance.IsRelatedRaceAction()
+            || RaceManager.Instance.IsRelatedRaceAction
             || CurrentMode == ToolModeType.RaceReplay
         )
             return false;

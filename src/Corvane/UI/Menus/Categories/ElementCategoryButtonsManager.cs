@@ -110,7 +110,7 @@ public sealed class ElementCategoryButtonsManager
         var previous = element.CategoryType;
         element.CategoryType = category;
         if (GamesManager.Instance.IsRacingGame && category != previous)
-            TracksManager.Instance.UpdateVisual(element, category, previous);
+            TracksManager.UpdateVisual(element, category, previous);
         DataSaver.Instance.SomethingHasChanged();
         CategoriesBrain.Instance.SaveUsedCategory(category, element);
         ShowOutcome(element);

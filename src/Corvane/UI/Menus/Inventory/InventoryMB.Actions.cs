@@ -16,9 +16,9 @@ public sealed partial class InventoryMB
     /// <summary>Hands a model to the race that is being set up, if that is choosing one.</summary>
     public static void OfferToRace(string filename, bool isModel, Texture? picture)
     {
-        var type = RaceInventoryPreparer.Instance.GetSelectedModelType();
-        if (type != 0)
-            RaceManager.Instance.RaceConfigurationMB.SelectModel(type, filename, isModel, picture, 1);
+        var type = RaceInventoryPreparer.GetSelectedModelType();
+        if (type != RaceSelectedModelType.Undefined)
+            RaceManager.Instance.RaceConfigurationMB.SelectModel(type, filename, isModel, picture, out _, 1);
     }
 
     public void PrepareNextCurrentCategoryType(CategoryType categoryType) => nextCategoryType = categoryType;

@@ -48,7 +48,7 @@ public sealed partial class InventoryMB
     {
         if (categoryHeader == TopCategory.Worlds && isSavingMap)
             return;
-        if (!InGameManagerMB.IsInitiating && !RaceInventoryPreparer.Instance.IsPreparingInventory)
+        if (!InGameManagerMB.IsInitiating && !RaceInventoryPreparer.IsPreparingInventory)
             Click();
         SetHeader(categoryHeader);
         if (updateSubCategories)
