@@ -1,0 +1,73 @@
+using System.Collections;
+
+namespace Corvane.World.Generation;
+
+/// <summary>Fills a new world, one item a frame: what stands still first, then what walks round it.</summary>
+public sealed class NewWorldItemsGeneratorMB : Component
+{
+    private const int MaxGroups = 60;
+
+    // The early groups crowd the middle, so finding no room there does not mean that the world is full.
+    private const int LastCentralGroup = 5;
+
+    public static bool IsGeneratingNewWorld { get; private set; }
+
+    public void GenerateNewWoldItems(ItemsAmountsToGenerateComputer itemsAmount) => StartRoutine(Generate(itemsAmount));
+
+    public void StopInitiation()
+    {
+        StopAllRoutines();
+        ItemsInstantiator.Instance.AbandonNavigationPass();
+        EndGeneration();
+    }
+
+    private static void EndGeneration()
+    {
+        if (IsGeneratingNewWorld)
+            LoadingManagerMB.Instance.EndOfLoading("New world");
+        IsGeneratingNewWorld = false;
+    }
+
+    private static IEnumerator Generate(ItemsAmountsToGenerateComputer amounts)
+    {
+        IsGeneratingNewWorld = true;
+        GamesChecker.CheckAccessToNewWorld();
+        LoadingManagerMB.Instance.StartLoading("New world");
+        if (amounts.NbVehicles > 0)
+            JumpingRampAndInitialVehicleGenerator.InstantiateJumpingRamp();
+        yield return InstantiateGroups(ItemGroupType.Houses, amounts);
+        yield return InstantiateGroups(ItemGroupType.Vehicles, amounts);
+        yield return InstantiateGroups(ItemGroupType.Trees, amounts);
+
+        TerrainBaker.Instance.RebakeNavMeshNextFreeFrame(true, false, false);
+        yield return Wait.Seconds(0.3f);
+
+        yield return InstantiateGroups(ItemGroupType.Characters, amounts);
+        yield return InstantiateGroups(ItemGroupType.Animals, amounts);
+        yield return InstantiateGroups(ItemGroupType.Blocks, amounts);
+
+        ItemsInstantiator.Instance.EnqueueAutoNav();
+        ExecutorMB.Instance.EnqueueAction(InfoManager.Instance.DisplayEndOfInstantiateNewWorld);
+        ExecutorMB.Instance.EnqueueAction(ToolModeSelector.Instance.SetDefaultMode);
+        EndGeneration();
+    }
+
+    private static IEnumerator InstantiateGroups(ItemGroupType type, ItemsAmountsToGenerateComputer amounts)
+    {
+        var groups = ItemGroupInstantiatorFactory.CreateGroupInstantiator(type, amounts);
+        GeneratedItemsSelector.Instance.NoEnqueue();
+        for (int group = 0; group < MaxGroups && !groups.EnoughItemsGenerated(); group++)
+        {
+            groups.InitNewGroup(group);
+            int size = groups.GetNbItemsInThisGroup();
+            if (size == 0)
+                continue;
+            if (!groups.InstantiateFirstItem() && group > LastCentralGroup)
+                yield break;
+            yield return Wait.Frame;
+
+            for (int item = 1; item < size && !groups.EnoughItemsGenerated() && groups.InstantiateNextItem(); item++)
+                yield return Wait.Frame;
+        }
+    }
+}
