@@ -16,7 +16,7 @@ public sealed class NavigateLandVehicleMode()
             Log.Error("Unexpected null elementToFollow");
         else
         {
-            if (!RaceConfigurationMB.Instance.IsAtLeast2Players())
+            if (!RaceConfigurationMB.Instance.IsRaceConfigurationSceneVisible())
                 Cameras.AssignFollow(elementToFollow, true, false);
             Cameras.SetCameraLookFromBehindAndABitAbove(elementToFollow);
         }
@@ -77,7 +77,7 @@ public sealed class NavigateLandVehicleMode()
         NavigationSwitcher.Instance.SetCharacterNavigation();
         if (
             !RaceStarterMB.IsEndOfPrepareRace
-            && !RaceConfigurationMB.Instance.IsAtLeast2Players()
+            && !RaceConfigurationMB.Instance.IsRaceConfigurationSceneVisible()
             && GameTime.Now > SilentStartDuration
         )
             SoundsController.Instance.AudioSources.PlayCasualWalkMusic();

@@ -6,9 +6,9 @@ public sealed partial class RaceModelsInstantiator
     public static bool IsPreparingDriver => false;
     public static bool IsInstantiatingTrackForTheRace => false;
 
-    public static void TagAllElementsToPreventSavingThem(GeneratedElement topElement)
-    {
-        foreach (var element in topElement.GetSelfAndAllSubElements())
-            element.SetAsNonSavable();
-    }
+    public static void TagAllElementsToPreventSavingThem(GeneratedElement topElement) =>
+        GeneratedElementsManager.Instance.ExecuteOnSelfAndAllSubElements(
+            topElement.Id,
+            element => element.SetAsNonSavable()
+        );
 }

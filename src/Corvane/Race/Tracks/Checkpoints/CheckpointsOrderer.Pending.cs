@@ -14,4 +14,6 @@ public sealed partial class CheckpointsOrderer
         startCheckpointPosition = Vector3.Zero;
         return false;
     }
+
+    public GeneratedElement? GetNearestCheckpointElement(Vector3 position) => null;
 }
