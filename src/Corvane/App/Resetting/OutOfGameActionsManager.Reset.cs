@@ -43,7 +43,6 @@ public sealed partial class OutOfGameActionsManager
 
     public void CloseCurrentThings()
     {
-        CreateCurveLineCommand.EndOfDrag();
         ColorPickerOpenerCloser.Instance.CloseColorPickerUI();
         Screens.BehaviorsMB.HideActionsPanel();
     }

@@ -3,6 +3,8 @@ namespace Corvane.Race.Management.Starting;
 /// <summary>Puts the models of a race in the scene.</summary>
 public sealed partial class RaceModelsInstantiator
 {
+    public static RaceModelsInstantiator Instance => field ??= new();
+
     public static bool IsPreparingDriver => false;
     public static bool IsInstantiatingTrackForTheRace => false;
 
@@ -11,4 +13,6 @@ public sealed partial class RaceModelsInstantiator
             topElement.Id,
             element => element.SetAsNonSavable()
         );
+
+    public void ContinueToPrepareRace() { }
 }
