@@ -3,7 +3,9 @@ namespace Corvane.Colors.Game;
 /// <summary>Keeps the model in view during the colour game.</summary>
 public sealed partial class ColorGameCameraReCenterer
 {
-public static ColorGameCameraReCenterer Instance => field ??= new();
-public void OnDrag() { }
-public void OnZoom(float forwardAmount) { }
+    public static ColorGameCameraReCenterer Instance => field ??= new();
+
+    public void OnDrag() { }
+
+    public void OnZoom(float forwardAmount) { }
 }

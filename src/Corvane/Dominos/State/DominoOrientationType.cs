@@ -1,4 +1,10 @@
 namespace Corvane.Dominos.State;
 
 /// <summary>How a domino rests on the ground.</summary>
-public enum DominoOrientationType { Up, Side, Flat, Sonimod, }
+public enum DominoOrientationType
+{
+    Up,
+    Side,
+    Flat,
+    Sonimod,
+}

@@ -1,4 +1,13 @@
 namespace Corvane.Dominos.State;
 
 /// <summary>The ways of laying dominos.</summary>
-public enum DominoTechnicType { Forwards, Splits, Stairs, Platforms, CrossOvers, Towers, Free, }
+public enum DominoTechnicType
+{
+    Forwards,
+    Splits,
+    Stairs,
+    Platforms,
+    CrossOvers,
+    Towers,
+    Free,
+}

@@ -3,5 +3,5 @@ namespace Corvane.Dominos.State;
 /// <summary>Enters the dominos game.</summary>
 public sealed partial class DominosGameInitializer
 {
-public void InitDominosGame() { }
+    public void InitDominosGame() { }
 }

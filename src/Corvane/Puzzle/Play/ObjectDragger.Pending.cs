@@ -3,5 +3,5 @@ namespace Corvane.Puzzle.Play;
 /// <summary>Drags a puzzle piece.</summary>
 public sealed partial class ObjectDragger
 {
-public bool IsDragging => false;
+    public bool IsDragging => false;
 }

@@ -3,5 +3,5 @@ namespace Corvane.Tutorials.Guide;
 /// <summary>Shows a model building itself.</summary>
 public sealed partial class AutoBuilderMB : Component
 {
-public static bool IsBuilding => false;
+    public static bool IsBuilding => false;
 }

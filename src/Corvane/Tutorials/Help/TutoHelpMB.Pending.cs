@@ -2,12 +2,19 @@ namespace Corvane.Tutorials.Help;
 
 public sealed partial class TutoHelpMB
 {
-public void OpenHelp(bool loadAnimation = true, bool loadInitialState = true) { }
-public void CloseHelp() { }
-public void HideHelpPanel() { }
-public void HideThings() { }
-public void RedisplayThings() { }
-public void OnButtonClicked(ButtonId buttonId) { }
-public void OnButtonClicked(ActionType actionType) { }
-public void PlayNextAvailableAnimation() { }
+    public void OpenHelp(bool loadAnimation = true, bool loadInitialState = true) { }
+
+    public void CloseHelp() { }
+
+    public void HideHelpPanel() { }
+
+    public void HideThings() { }
+
+    public void RedisplayThings() { }
+
+    public void OnButtonClicked(ButtonId buttonId) { }
+
+    public void OnButtonClicked(ActionType actionType) { }
+
+    public void PlayNextAvailableAnimation() { }
 }

@@ -1,4 +1,10 @@
 namespace Corvane.Tutorials.Intro;
 
 /// <summary>The games that follow the introduction, in order; the reached one is stored by number.</summary>
-public enum StepType { Default, CollectShapes, Shooter, FutureStep, }
+public enum StepType
+{
+    Default,
+    CollectShapes,
+    Shooter,
+    FutureStep,
+}

@@ -3,28 +3,55 @@ namespace Corvane.Tutorials.Playback;
 /// <summary>Plays the help animations.</summary>
 public sealed partial class AnimationPlayer
 {
-public static AnimationPlayer Instance => field ??= new();
-public static bool IsStartPlaying => false;
-public bool IsPlaying => false;
-public bool IsPreparingAnimation => false;
-public bool IsTerminatingAnimation => false;
-public bool IsPlayingOrPreparingAnimation => IsPlaying || IsPreparingAnimation;
-public bool AnAnimationWasPlayed { get; set; }
-public float AnimationSpeedCoeff => 0.3f;
-public int CurrentAnimationIndex => 0;
-public int StepCount => 0;
-public Vector2 ClickPosition => Vector2.Zero;
-public string AnimationInfo() => "Animation is not playing";
-public string GetLogs() => AnimationInfo();
-public bool WasPlayingRecently(float duration) => false;
-public bool IsPlayingOtherAnimThanInputBoxRelatedAnimation() => false;
-public bool IfGameSceneIsOffThenTerminateAnimation(int checkNumber, ActionType actionType) => false;
-public void TerminateHelpAnimation() { }
-public bool IsPlayingGetWorldPosition(out Vector3 position) { position = Vector3.Zero; return IsPlaying; }
+    public static AnimationPlayer Instance => field ??= new();
+    public static bool IsStartPlaying => false;
+    public bool IsPlaying => false;
+    public bool IsPreparingAnimation => false;
+    public bool IsTerminatingAnimation => false;
+    public bool IsPlayingOrPreparingAnimation => IsPlaying || IsPreparingAnimation;
+    public bool AnAnimationWasPlayed { get; set; }
+    public float AnimationSpeedCoeff => 0.3f;
+    public int CurrentAnimationIndex => 0;
+    public int StepCount => 0;
+    public Vector2 ClickPosition => Vector2.Zero;
 
-/// <summary>False only when a playing animation's step cannot be read.</summary>
-public bool IsPlayingGetActionTypeAndNormalizedPosition(out bool isPlaying, out ActionType actionType, out Vector2 normalizedPosition) { (isPlaying, actionType, normalizedPosition) = (false, ActionType.Undefined, Vector2.Zero); return true; }
+    public string AnimationInfo() => "Animation is not playing";
 
-/// <summary>False only when a playing animation's step cannot be read.</summary>
-public bool GetIsPlayingAndIfPlayingThenAlsoActionTypeAndElementId(out bool isPlaying, out ActionType actionType, out int elementId) { (isPlaying, actionType, elementId) = (false, ActionType.Undefined, 0); return true; }
+    public string GetLogs() => AnimationInfo();
+
+    public bool WasPlayingRecently(float duration) => false;
+
+    public bool IsPlayingOtherAnimThanInputBoxRelatedAnimation() => false;
+
+    public bool IfGameSceneIsOffThenTerminateAnimation(int checkNumber, ActionType actionType) => false;
+
+    public void TerminateHelpAnimation() { }
+
+    public bool IsPlayingGetWorldPosition(out Vector3 position)
+    {
+        position = Vector3.Zero;
+        return IsPlaying;
+    }
+
+    /// <summary>False only when a playing animation's step cannot be read.</summary>
+    public bool IsPlayingGetActionTypeAndNormalizedPosition(
+        out bool isPlaying,
+        out ActionType actionType,
+        out Vector2 normalizedPosition
+    )
+    {
+        (isPlaying, actionType, normalizedPosition) = (false, ActionType.Undefined, Vector2.Zero);
+        return true;
+    }
+
+    /// <summary>False only when a playing animation's step cannot be read.</summary>
+    public bool GetIsPlayingAndIfPlayingThenAlsoActionTypeAndElementId(
+        out bool isPlaying,
+        out ActionType actionType,
+        out int elementId
+    )
+    {
+        (isPlaying, actionType, elementId) = (false, ActionType.Undefined, 0);
+        return true;
+    }
 }

@@ -67,7 +67,7 @@ public sealed class TerrainBaker
         Loading.StartLoading("Terrain Baker");
         if (initAgents)
             executor.ExecuteOnNextFrame(RestartAgents);
-        TutoHelpMB.Instance.StopForceDisplayBottomInfo();
+        TutoHelpMB.StopForceDisplayBottomInfo();
         if (isInitializingRace)
             executor.ExecuteOnNextFrame(ContinueRace);
         else
