@@ -7,7 +7,7 @@ public sealed partial class Track(int index, IEnumerable<int> visualsElementIds,
 
     /// <summary>The ids of the marker elements, in the order in which they were added.</summary>
     public List<int> VisualsElementIds { get; } = [.. visualsElementIds.Distinct()];
-    public CheckpointsOrderer CheckpointsManager { get; } = new();
+    public CheckpointsOrderer CheckpointsManager => field ??= new(VisualsElementIds);
 
     public Track Clone() => new(Index, VisualsElementIds, es);
 }
