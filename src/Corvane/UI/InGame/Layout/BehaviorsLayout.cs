@@ -4,6 +4,16 @@ namespace Corvane.UI.InGame.Layout;
 public static class BehaviorsLayout
 {
     private const int LongestName = 24;
+    private const int LongestAge = 3;
+
+    private static readonly (Gender Gender, Icon Icon)[] Genders =
+    [
+        (Gender.Male, Icon.FaceMan),
+        (Gender.Female, Icon.FaceWoman),
+        (Gender.Undefined, Icon.AccountGroup),
+    ];
+
+    private static CurrentCreationScene Creation => ScenesManager.Instance.CurrentCreationScene;
 
     public static void Build(InGameManagerMB game)
     {
@@ -12,7 +22,7 @@ public static class BehaviorsLayout
         BuildNames(behaviors, column.Row());
         BuildActions(game, behaviors, column.Row());
         BuildChoices(behaviors, column.Column());
-        behaviors.CharacterDetailsPanel = column.Row().Named("CharacterDetailsPanel").Owner;
+        BuildDetails(behaviors, column.Bar());
         game.GameSceneGO.Add(behaviors);
         game.GameSceneGO.Add(
             new InputFieldsFocusManagerMB
@@ -56,13 +66,40 @@ public static class BehaviorsLayout
                 "NavigationAutomaticIsOff",
                 behaviors.SetBehaviorAutomaticOnOff
             )
-            .AtMost(256)
+            .AtMost(240)
             .Named("AutoNavigationButton");
         game.AutoNavigationButton = behaviors.AutomaticButton.Owner;
-        row.GameButton(ButtonId.StopElement, Icon.HandBackRight).Accented(Theme.Danger);
-        row.GameButton(ButtonId.BakeNavMeshButton, Icon.MapMarkerPath).Accented(Theme.Teal);
-        row.GameButton(ButtonId.ShowEditingTools, Icon.Pencil).Accented(Theme.Accent);
-        row.GameButton(ButtonId.DeselectCharacter, Icon.HandWave).Accented(Theme.Orange);
+        row.IconButton(Icon.HeadLightbulb, behaviors.ShowHideBehaviorPanelButtonAction, Theme.MinTarget)
+            .Accented(Theme.Purple)
+            .Named("BehaviorsButton");
+        row.IconButton(Icon.CardAccountDetails, behaviors.SwitchDetailPanelVisibility, Theme.MinTarget)
+            .Accented(Theme.Pink)
+            .Named("CharacterDetailsButton");
+        row.Switch(ButtonId.StopElement, Icon.HandBackRight).Accented(Theme.Danger);
+        row.Switch(ButtonId.BakeNavMeshButton, Icon.MapMarkerPath).Accented(Theme.Teal);
+        row.Switch(ButtonId.ShowEditingTools, Icon.Pencil).Accented(Theme.Accent);
+        row.Switch(ButtonId.DeselectCharacter, Icon.HandWave).Accented(Theme.Orange);
+    }
+
+    // The creation's page keeps the character's age and gender; these controls show and change them.
+    private static void BuildDetails(BehaviorsMB behaviors, UiRow bar)
+    {
+        behaviors.CharacterDetailsPanel = bar.Named("CharacterDetailsPanel").Hidden().Owner;
+        bar.Symbol(Icon.CakeVariant).Tinted(Theme.Pink);
+        var age = bar.Field("CreationAge", kind: UiFieldKind.Integer, characterLimit: LongestAge)
+            .Wide(112)
+            .Named("CharacterAge");
+        age.EditEnded += text => Creation.ItemAgeInputField.Text = text;
+        age.EachFrame(() =>
+        {
+            if (!age.IsFocused)
+                age.SetSilently(Creation.ItemAgeInputField.Text);
+        });
+        foreach (var (gender, icon) in Genders)
+        {
+            var button = bar.IconButton(icon, () => Creation.OnItemGenderClick(gender), Theme.MinTarget);
+            button.EachFrame(() => button.IsSelected = Creation.ItemGender == gender);
+        }
     }
 
     private static void BuildChoices(BehaviorsMB behaviors, UiColumn panel)

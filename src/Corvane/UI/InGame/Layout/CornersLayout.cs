@@ -49,6 +49,7 @@ public static class CornersLayout
         name.Transform.SiblingIndex = 0;
         name.PointerDown += _ => buttons.OnCreationNameEnter();
         name.EditEnded += _ => buttons.OnCreationNameLeave();
+        name.EachFrame(buttons.ShowCreationName);
         // See-through, because its words turn white or dark to suit the background.
         name.Owner.Require<UiImage>().Color = Theme.Card.WithAlpha(0.3f);
         (buttons.CreationNameField, game.CreationName, game.CreationNamePlaceholder) = (

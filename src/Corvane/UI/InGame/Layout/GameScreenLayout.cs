@@ -14,6 +14,7 @@ public static class GameScreenLayout
 
         var meters = new SceneObject("Meters");
         meters.Add<UIHandler>();
+        meters.Add<TesterValuesMB>();
         game.TimeManagerMB = meters.Add<TimeManagerMB>();
 
         CornersLayout.Build(game);

@@ -73,6 +73,7 @@ public static class SelectionLayout
         ).Owner;
         game.PhysicsButtonImage = row.GameButton(ButtonId.PhysicsButton, game.GravitySprite).Symbol;
         row.GameButton(ButtonId.ShowRotationAnimationConfigPanel, Icon.Fan);
+        row.GameButton(ButtonId.ShowAnimatorPanel, Icon.Filmstrip);
         row.GameButton(ButtonId.TakeCharacterControl, Icon.Run);
         row.GameButton(ButtonId.SetForwardDirectionMode, Icon.Navigation);
         row.GameButton(ButtonId.SetViewCenter, Icon.MagnifyScan);

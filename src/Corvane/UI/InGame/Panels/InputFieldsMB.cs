@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Corvane.UI.InGame.Panels;
 
 /// <summary>The three boxes beside the selection in which exact numbers are typed.</summary>
@@ -26,7 +28,9 @@ public sealed class InputFieldsMB(UiInputField first, UiInputField second, UiInp
     public Color DarkClearBlue => Darken(ClearBlue);
 
     public static bool AreParsedValuesSame(string a, string b) =>
-        FloatHelpers.TryParse(a, out float one) && FloatHelpers.TryParse(b, out float other) && one == other;
+        float.TryParse(a, CultureInfo.InvariantCulture, out float one)
+        && float.TryParse(b, CultureInfo.InvariantCulture, out float other)
+        && one == other;
 
     /// <summary>Edges a box with the colour of its axis; the number stays dark on white.</summary>
     public void SetBackground(int index, Color color) => GetInputField(index).Owner.GetOrAdd<UiOutline>().Color = color;
@@ -80,7 +84,7 @@ public sealed class InputFieldsMB(UiInputField first, UiInputField second, UiInp
 
     private static void OnInputFieldUpdated(string text, int index)
     {
-        bool isNegative = FloatHelpers.TryParse2(text, out float value) && value < 0;
+        bool isNegative = text.TrimStart().StartsWith('-');
         if (!(isNegative && ViewManager.Instance.CurrentViewType == ViewType.Resize))
             InputFieldsOnSetValueParameterUpdater.Instance.OnInputFieldUpdate(text, index);
     }

@@ -30,6 +30,8 @@ public sealed partial class GameSceneButtonsMB
     public UiInputField LogsBoxDepth { get; set; } = null!;
     public UiToggle LoggingInLogsBoxOnOffToggle { get; set; } = null!;
 
+    private static CurrentCreationScene Creation => ScenesManager.Instance.CurrentCreationScene;
+
     public bool IsPauseSceneVisible() => PauseSceneGO.IsActiveInHierarchy;
 
     public void DisplayPauseScene(bool visible = true) => PauseSceneGO.SetActive(visible);
@@ -60,10 +62,15 @@ public sealed partial class GameSceneButtonsMB
             ForwardDirectionAngleSlider.Value = angle;
     }
 
+    public void ForwardDirectionAngleUpdate(string angleString)
+    {
+        RecordForwardDirection();
+        ForwardDirectionComputer.ForwardDirectionAngleUpdate(angleString);
+    }
+
     public void ForwardDirectionAngleUpdate(float angle)
     {
-        if (!IsInitForwardDirection)
-            SetForwardDirectionCommandsFactory.Instance.CreateSetForwardDirectionCommand();
+        RecordForwardDirection();
         ForwardDirectionComputer.ForwardDirectionAngleUpdateInt((int)angle);
         SetAngleInfoLabelText(FloatHelpers.ToText(angle));
     }
@@ -72,9 +79,15 @@ public sealed partial class GameSceneButtonsMB
 
     public void OnCreationNameChanged(string entered)
     {
-        var name = TextHelpers.SetUpperCaseOnFirstChar(entered);
-        if (name != CreationNameField.Text)
-            CreationNameField.Text = name;
+        CreationNameField.SetSilently(TextHelpers.SetUpperCaseOnFirstChar(entered));
+        Creation.SetCreationName(CreationNameField.Text);
+    }
+
+    /// <summary>The creation's page holds the name that is saved; the box on the screen follows it.</summary>
+    public void ShowCreationName()
+    {
+        if (!CreationNameField.IsFocused)
+            CreationNameField.SetSilently(Creation.CreationNameInputField.Text);
     }
 
     public void OnCreationNameEnter() => InfoManager.Instance.SetCreationNameEdit();
@@ -82,7 +95,7 @@ public sealed partial class GameSceneButtonsMB
     public void OnCreationNameLeave()
     {
         InfoManager.Instance.SetToolModeTitle(ActionType.MouseMode);
-        CreationNameField.Text = CreationNameField.Text.Trim();
+        Creation.SetCreationName(Creation.GetCreationName());
     }
 
     public void SetSamplePictureBorderColor(bool dark) => SamplePictureImage.Color = dark ? Color.Black : Color.White;
@@ -124,4 +137,10 @@ public sealed partial class GameSceneButtonsMB
     public void ClearLogs() => LogsBoxText.Text = "";
 
     public void SendLogsByEmail() => LogsEmailer.SendLogsToDevByEmail();
+
+    private static void RecordForwardDirection()
+    {
+        if (!IsInitForwardDirection)
+            SetForwardDirectionCommandsFactory.Instance.CreateSetForwardDirectionCommand();
+    }
 }

@@ -40,11 +40,12 @@ public sealed class PressButton : BaseBehaviour
 
     protected override void PhysicsUpdate()
     {
+        // A button that was hidden while held never heard the release, and must not act again when it comes back.
+        if (wasAlreadyPressing && onPress is not null && !Mouse.IsHeld())
+            ReleaseButton();
         if (!IsPressed)
             return;
         Step();
-        if (onPress is not null && !Mouse.IsHeld())
-            ReleaseButton();
     }
 
     private void Step()

@@ -133,6 +133,20 @@ public static class InGameMenuLayout
 
     private static void AddPlay(UiComponent panel, InGameMenu menu)
     {
+        panel
+            .MenuRow(
+                Icon.Camera,
+                "MenuTakePhoto",
+                Closing(menu, () => ButtonHelpers.GameSceneButtonsMB.ScreenShotButton())
+            )
+            .Named("ScreenShotButton");
+        panel
+            .MenuRow(
+                Icon.Rotate360,
+                "MenuLookAround",
+                Closing(menu, () => ButtonHelpers.GameSceneButtonsMB.ButtonClick(ButtonId.SetView360))
+            )
+            .Named("View360Button");
         panel.MenuRow(Icon.StarShooting, "MenuCollectShapes", menu.StartCollectShapesButton);
         panel.MenuRow(Icon.Target, "MenuShooterQuest", menu.StartShooterButton);
         panel.MenuRow(Icon.Bullseye, "MenuShooterGame", menu.ShooterGameButtonAction);
@@ -145,6 +159,11 @@ public static class InGameMenuLayout
         menu.MusicVolumeSlider = Volume(Icon.Music, "MenuMusic", menu.OnMusicVolumeChange);
         panel.MenuRow(Icon.Cog, "MenuSettings", Closing(menu, main.ShowSettingsScene));
         panel.MenuRow(Icon.Translate, "MenuLanguage", Closing(menu, main.ShowLanguageSelectionScene));
+        panel.MenuRow(
+            Icon.PartyPopper,
+            "WhatsNewTitle",
+            Closing(menu, WhatsNewPanel.DisplayWhatsNewPanel_ReleaseNotes)
+        );
         panel.MenuRow(Icon.Information, "MenuAbout", Closing(menu, main.ShowContactScene));
 
         UiSlider Volume(Icon icon, string key, Action<float> onChanged) =>

@@ -1,0 +1,4 @@
+namespace Corvane.UI.InGame.Tuning;
+
+/// <summary>Three colours that go together on a vehicle.</summary>
+public sealed record ColorTriplet(Color[] colors);
