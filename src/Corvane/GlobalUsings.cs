@@ -226,6 +226,7 @@ global using Corvane.UI.InGame;
 global using Corvane.UI.InGame.Animators;
 global using Corvane.UI.InGame.Behaviors;
 global using Corvane.UI.InGame.Colouring;
+global using Corvane.UI.InGame.Debugging;
 global using Corvane.UI.InGame.Fields;
 global using Corvane.UI.InGame.Icons;
 global using Corvane.UI.InGame.Layout;

@@ -21,4 +21,19 @@ public static class NavQuery
         NavWorld.Current.Carved() is { } grid && grid.Nearest(from, SnapDistance) is { } start
             ? grid.Finder.Find(start, to)
             : NavPath.Invalid;
+
+    /// <summary>A square in world space for each free cell of the surface; empty before the first bake.</summary>
+    public static Mesh CreateMesh()
+    {
+        if (NavWorld.Current.Carved() is not { } grid)
+            return new Mesh();
+        float half = grid.CellSize / 2;
+        Vector3[] corners = [new(-half, 0, -half), new(-half, 0, half), new(half, 0, half), new(half, 0, -half)];
+        int[] square = [0, 1, 2, 0, 2, 3];
+        var centers = Enumerable.Range(0, grid.FloorCount).Where(grid.IsFree).Select(grid.CenterOf).ToList();
+        return new Mesh(
+            [.. centers.SelectMany(center => corners.Select(corner => center + corner))],
+            [.. centers.SelectMany((_, cell) => square.Select(index => cell * corners.Length + index))]
+        );
+    }
 }

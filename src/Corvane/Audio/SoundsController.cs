@@ -57,7 +57,8 @@ public sealed partial class SoundsController
     public void LoadQuality(int parametersDataQuality) =>
         ScenesManager.Instance.SettingsScene.InitQuality(GetQuality(parametersDataQuality));
 
-    public int GetQualityToSaveInConfig() => ToStored(ScenesManager.Instance.SettingsScene.QualityValueToSaveInConfig);
+    public int GetQualityToSaveInConfig() =>
+        ToStored(ScenesManager.Instance.SettingsScene.QualityValueToSaveInConfig());
 
     /// <summary>Passes a new effects volume on to the engines, which are already playing.</summary>
     public void UpdateVolume(float sfxVolume)

@@ -32,8 +32,15 @@ public static class UiFocus
         }
     }
 
+    /// <summary>Set by a screen that reads the pads in its own way; the keyboard still moves the focus.</summary>
+    public static bool IgnoresGamepads { get; set; }
+
     /// <summary>Whether this frame's keys belong to a text field, so that shortcuts should leave them alone.</summary>
     public static bool IsTyping => Selected is UiInputField || lastTypingFrame == GameTime.FrameCount;
+
+    /// <summary>The control that a step in a direction leads to, if any.</summary>
+    public static UiControl? Next(UiControl from, Vector2 direction) =>
+        from.NeighborTowards(direction) ?? NearestTowards(from, direction);
 
     internal static void NotePress(SceneObject? hit)
     {
@@ -71,7 +78,7 @@ public static class UiFocus
 
     private static void Move(UiControl from, Vector2 direction)
     {
-        if ((from.NeighborTowards(direction) ?? NearestTowards(from, direction)) is not { } next)
+        if (Next(from, direction) is not { } next)
             return;
         Selected = next;
         nextStepAt = GameTime.UnscaledNow + Repeat * 2;
@@ -114,7 +121,7 @@ public static class UiFocus
         var push = IsTyping
             ? Vector2.Zero
             : new Vector2(Held(Key.Right) - Held(Key.Left), Held(Key.Up) - Held(Key.Down));
-        for (int i = 0; i < Gamepad.All.Count; i++)
+        for (int i = 0; !IgnoresGamepads && i < Gamepad.All.Count; i++)
             push += Gamepad.All[i].Cross + Gamepad.All[i].LeftStick;
         if (push.Length() < StickThreshold)
             return Vector2.Zero;
@@ -124,5 +131,6 @@ public static class UiFocus
     }
 
     private static bool WasSubmitPressed() =>
-        (!IsTyping && Keyboard.WasPressed(Key.Enter)) || Gamepad.All.Any(static pad => pad.WasPressed(PadButton.South));
+        (!IsTyping && Keyboard.WasPressed(Key.Enter))
+        || (!IgnoresGamepads && Gamepad.All.Any(static pad => pad.WasPressed(PadButton.South)));
 }

@@ -54,4 +54,20 @@ public static class RawImageHelpers
         frame.AnchorMin = frame.AnchorMax = AnchorPoints.Center;
         frame.Size = new Vector2(width, height) * unitsPerPixel;
     }
+
+    /// <summary>Makes a picture as large as fits on the screen, less a share of padding, and gives its size.</summary>
+    public static Vector2 SizeToParent(UiImage image, float padding = 0)
+    {
+        if (image.Texture is not { } texture)
+            return image.Rect.Size = Vector2.Zero;
+        if (image.Rect.Parent is null)
+            return image.Rect.Size;
+
+        var (longer, shorter) = (Math.Max(Screen.Width, Screen.Height), Math.Min(Screen.Width, Screen.Height));
+        bool isTurned = MathF.Round(image.Transform.LocalEulerAngles.Z) % 180 == 90;
+        var room = (1 - padding) * (isTurned ? new Vector2(shorter, longer) : new Vector2(longer, shorter));
+        float ratio = TextureHelpers.Ratio(texture);
+        float width = Math.Min(room.X, room.Y * ratio);
+        return image.Rect.Size = new(width, width / ratio);
+    }
 }

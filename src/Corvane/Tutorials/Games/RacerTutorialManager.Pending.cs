@@ -19,4 +19,6 @@ public sealed partial class RacerTutorialManager
     public void OnRespawnClicked() { }
 
     public void OnDriftClicked() { }
+
+    public void HandleEnterKey() { }
 }

@@ -38,4 +38,8 @@ public sealed partial class RaceUIMB : Component
     public void HideRaceEndPanel() { }
 
     public void HideAll() { }
+
+    public bool IsInRaceMenuPanelVisible() => false;
+
+    public bool IsInRaceEndButtonsVisible() => false;
 }

@@ -114,7 +114,7 @@ public sealed partial class InGameUIHandler
         RaceManager.Instance.IsRacing
         || RaceManager.Instance.IsRacePaused
         || RaceStarterMB.IsPreparingRace
-        || RaceStarterMB.IsCountingDownOrBeforeCountDown;
+        || RaceStarterMB.IsCountingDownOrBeforeCountDown();
 
     private static bool IsCameraOnCharacter() =>
         Mode.IsInAModeWithCharacterNavigation() && VirtualCameraManager.Instance.IsCameraFollowing;

@@ -19,6 +19,17 @@ public sealed class TimeManagerMB : BaseBehaviour
     public ScheduleType ScheduleType { get; set; } = ScheduleType.Day1_LeisureAfterWork;
     public float DurationBetweenTimeUpdates { get; set; } = 1;
 
+    public TimeFormat UsedTimeFormat { get; set; } = TimeFormat.Minutes_h24;
+
+    /// <summary>Where the time is written; the game screen has no such text.</summary>
+    public UiText? TimeFieldText { get; set; }
+
+    public void UpdateDisplayTime() =>
+        TimeFieldText?.Text = TextHelpers.FormatTime(currentTimeInSeconds, UsedTimeFormat);
+
+    /// <summary>The clock is switched off, so it stays hidden whatever is asked.</summary>
+    public void DisplayTime(bool isVisible = true) => TimeFieldText?.Visible = false;
+
     public int GetTimeIncrementInSeconds() =>
         Speed switch
         {
@@ -35,6 +46,7 @@ public sealed class TimeManagerMB : BaseBehaviour
         int step = GetTimeIncrementInSeconds();
         float next = currentTimeInSeconds + step;
         currentTimeInSeconds = next >= SecondsInADay ? 0 : MathF.Floor(next / step) * step;
+        UpdateDisplayTime();
     }
 
     public bool ShouldUpdateDisplayedTime()

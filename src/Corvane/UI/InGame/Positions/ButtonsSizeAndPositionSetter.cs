@@ -24,4 +24,39 @@ public static class ButtonsSizeAndPositionSetter
 
     public static void UpdatePositionFromPixelCoordinates(string fieldName, float screenX, float screenY) =>
         UpdateSizeAndPositionButton(fieldName, screenX / Screen.Width, screenY / Screen.Height, 1);
+
+    public static void UpdateSizeAndPositionButtonScreenFormat(
+        string fieldName,
+        float normalizedX,
+        float normalizedY
+    ) => Place(fieldName, Screen.Size / 5, normalizedX, normalizedY);
+
+    public static void UpdateSizeAndPositionButtonScreenFormatHigh(string fieldName) =>
+        Place(fieldName, Screen.Size * 0.8f, 0.5f, 0.5f);
+
+    /// <param name="nbButtons">The slider's length, in buttons.</param>
+    public static void UpdateSliderPositionAndSize(
+        string fieldName,
+        float nbButtons,
+        float normalizedX,
+        float normalizedY
+    ) => Place(fieldName, new(120, 10 + 110 * nbButtons), normalizedX, normalizedY);
+
+    public static void UpdateSliderPositionAndSize(
+        string fieldName,
+        float nbButtons,
+        bool isHorizontal,
+        float normalizedX,
+        float normalizedY
+    ) =>
+        Place(
+            fieldName,
+            isHorizontal ? new(15 + 0.8f * 115 * nbButtons, 130) : new(130, 15 + 1.2f * 115 * nbButtons),
+            normalizedX,
+            normalizedY
+        );
+
+    /// <param name="size">In canvas units; see <see cref="PanelSizes"/>.</param>
+    public static void Place(string fieldName, Vector2 size, float normalizedX, float normalizedY) =>
+        InGameUIHandler.Instance.UpdateFieldSizeAndPosition(fieldName, size.X, size.Y, normalizedX, normalizedY);
 }
