@@ -29,11 +29,11 @@ public static class AtomicFile
     }
 
     /// <summary>Renames an unreadable file so that nothing overwrites it; gives the new path, or null if it could not.</summary>
-    public static string? SetAside(string path)
+    public static string? SetAside(string path, string reason = "damaged")
     {
-        var aside = $"{path}.damaged";
+        var aside = $"{path}.{reason}";
         for (var number = 2; File.Exists(aside); number++)
-            aside = $"{path}.damaged{number}";
+            aside = $"{path}.{reason}{number}";
         try
         {
             File.Move(path, aside);

@@ -10,6 +10,17 @@ public static class LineDrawer
     public static void DrawLine(Vector2 pointA, Vector2 pointB, Color color) =>
         UiOverlay.DrawLine(ToOverlay(pointA), ToOverlay(pointB), color, VectorWidth);
 
+    /// <summary>The last dragged handle's axis in blue, and the drag in red.</summary>
+    public static void DrawVectors()
+    {
+        if (DragableButtonExecutor.CurrentDragableButtonExecutor is not { } drag)
+            return;
+        DrawVector1(drag.AxisSegment.From / Screen.Size, drag.AxisSegment.To / Screen.Size);
+        DrawVector2(drag.DragSegment.From / Screen.Size, drag.DragSegment.To / Screen.Size);
+    }
+
+    public static void DrawVector0(Vector2 from, Vector2 to) => DrawVector1(from, to);
+
     public static void DrawVector1(Vector2 from, Vector2 to) => DrawLine(from, to, new(0, 0, 1, 1));
 
     public static void DrawVector2(Vector2 from, Vector2 to) => DrawLine(from, to, new(1, 0, 0, 1));

@@ -25,6 +25,7 @@ public sealed class GameSelector
         VirtualCameraManager.Instance.DetachCamera(-1);
         RaceManager.Instance.RaceUIMB.HideAll();
         GamesManager.Instance.SetGameType(gameType);
+        GameController.PrepareGameData();
         GameController.Instance.LoadPreviousSessionModelOrDefaultScene();
     }
 }

@@ -20,6 +20,14 @@ public sealed partial class GameController
             Reinit();
     }
 
+    /// <summary>Lists the models that the running game offers, and reads the racing game's best times.</summary>
+    public static void PrepareGameData()
+    {
+        CreationFileNames.Instance.InitModelsFilesNamesAndCheckInitialAvailableCreations();
+        if (GamesManager.Instance.IsRacingGame)
+            GamesManager.Instance.Game.BestTimesManager.InitBestTimesData();
+    }
+
     /// <summary>Prepares the running game; true when it does not go on from a saved creation.</summary>
     private static bool StartsFromItsOwnScene()
     {
@@ -74,10 +82,8 @@ public sealed partial class GameController
         PlayMusic();
         NotificationsManager.Instance.Init(ConfigurationManager.Instance.Configuration.NotificationData);
         MainMenu.HandleFeedbackButtonVisibility();
-        CreationFileNames.Instance.InitModelsFilesNamesAndCheckInitialAvailableCreations();
+        PrepareGameData();
         CreationFileNames.Instance.StartToWatchFolderForNewCreations();
-        if (GamesManager.Instance.IsRacingGame)
-            GamesManager.Instance.Game.BestTimesManager.InitBestTimesData();
 
         if (IsFirstInstall)
             HandleFirstLanding();
@@ -95,6 +101,8 @@ public sealed partial class GameController
 
         if (Constants.SkipNavigationInfo)
             NavigationInfoVisibility.Instance.SetFirstSecondsDone();
+        if (Constants.UseSorterScene)
+            SortModelsByPriorityLayout.Open();
         CallAfter(0.05f, LoadCreations);
     }
 

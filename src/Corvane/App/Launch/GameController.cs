@@ -31,7 +31,7 @@ public sealed partial class GameController : BaseBehaviour
 
     private static MainMenu MainMenu => ScenesManager.Instance.MainMenuScene;
 
-    public static bool IsNewUser() => CreationFileNamesAccessor.NumberOfUserCreations < CreationsOfASeasonedUser;
+    public static bool IsNewUser() => CreationFileNamesAccessor.GetNumberOfUserCreations() < CreationsOfASeasonedUser;
 
     public static bool LastVisitWasALongTimeAgo() => LastVisitDateTime < WallClock.Now.AddDays(-DaysOfALongAbsence);
 
@@ -155,8 +155,16 @@ public sealed partial class GameController : BaseBehaviour
     protected override void OnQuit()
     {
         IsGameRunning = false;
+        Log.Guard(StopWalkTest);
         SaveIfNeeded();
         GamesManager.Instance.Game.SendQuitCustomEvent();
+    }
+
+    // Nothing is saved while the limbs swing, and there will be no later chance.
+    private static void StopWalkTest()
+    {
+        if (LegsAndArmsManager.Instance.IsTestingAnimation)
+            LegsAndArmsManager.Instance.PlayStopButtonAction();
     }
 
     private static void SettleBeforeSaving()

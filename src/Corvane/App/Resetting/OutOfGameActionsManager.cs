@@ -31,6 +31,7 @@ public sealed partial class OutOfGameActionsManager
         UserGuideManager.Instance.DeactivateUserGuide();
         InventoryFileNameManager.Instance.ResetFilenameText();
         ReinitEverything(firstStart, fromAnim: false, resetCamera);
+        AutoSaver.Instance.NoteOtherCreationOpened();
         if (resetCamera)
         {
             MainCameraMover.Instance.ResetCameraDefaultPosition();

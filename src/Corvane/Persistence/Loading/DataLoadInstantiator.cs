@@ -16,7 +16,10 @@ public sealed class DataLoadInstantiator
     {
         if (clearFirst)
             GeneratedElementsManager.Instance.ClearGeneratedElements();
-        var idShift = MaxElementIdManager.Instance.GetMaxId();
+        var idShift = Math.Max(
+            MaxElementIdManager.Instance.GetMaxId(),
+            GeneratedElementsManager.Instance.Elements.MaxId
+        );
         UpdateIds(elements, idShift);
 
         if (spreadOverFrames)

@@ -34,10 +34,21 @@ public sealed partial class DataLoader
             LoadingInner(new(savedData, dataFilename, fromModels, version, LoadType, reset));
             return true;
         }
+        catch (Exception e)
+        {
+            Log.Exception(e);
+        }
         finally
         {
             IsLoading = false;
         }
+
+        // Half a creation must not stay in the scene, from where it would be saved over the whole one.
+        if (reset)
+            Log.Guard(GameController.Instance.Reinit);
+        InGameUIHandler.Instance.UnClearScreen();
+        ShowLoadingErrorMessage(code = LoadingReturnedCode.Pb, dataFilename, fromModels, dataPath);
+        return false;
     }
 
     public void LoadCameraData(CameraData cameraData, FileVersion fileVersion)
@@ -158,6 +169,8 @@ public sealed partial class DataLoader
     {
         DataSaver.Instance.SetCurrentCreationFilenameAndIsSavedTrue(creation.Filename, !creation.FromModels);
         DataSaver.Instance.SavedDataGenerator.OpenedTracks = creation.Data.Tracks;
+        if (!FileNames.IsAutoSave(creation.Filename) && GamesChecker.AllowedToSave())
+            AutoSaver.Instance.NoteOtherCreationOpened();
         ExecutorMB.Instance.EnqueueAction(
             NavMeshObstaclesManager.Instance.AddNavMeshObstaclesOnCharactersAnimalsAndVehiclesAndOnFurniture
         );

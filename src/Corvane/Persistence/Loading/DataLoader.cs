@@ -56,8 +56,6 @@ public sealed partial class DataLoader
         if (string.IsNullOrWhiteSpace(filename) || !File.Exists(CreationFileNamesAccessor.GetCreationPath(filename)))
             return false;
 
-        // Clearing the scene forgets the name, which restored work still needs for its next save.
-        var previousFileName = ConfigurationManager.Instance.Configuration.PreviousFileName;
         var isLoaded = LoadDataFromFilename(
             filename,
             false,
@@ -73,8 +71,7 @@ public sealed partial class DataLoader
 
         if (isAutoSave && isLoaded)
         {
-            ConfigurationManager.Instance.Configuration.PreviousFileName = previousFileName;
-            DataSaver.Instance.SetCurrentCreationFilenameAndIsSavedTrue(filename);
+            ForgetPreviousNameOfAnotherCreation(savedData!);
             DataSaver.Instance.MarkRestoredWorkAsUnsaved();
         }
         else if (isAutoSave && GamesChecker.IsAllowedToEdit())
@@ -164,6 +161,20 @@ public sealed partial class DataLoader
             savedData,
             reset
         );
+    }
+
+    // Restored work is saved under the previous name unasked, so that file must be the one that the work came from.
+    private void ForgetPreviousNameOfAnotherCreation(SavedData restored)
+    {
+        var configuration = ConfigurationManager.Instance.Configuration;
+        var name = FileNames.WithoutCreationExtension(configuration.PreviousFileName);
+        if (string.IsNullOrWhiteSpace(name) || CreationFileNamesAccessor.FindCollidingCreation(name) is not { } stored)
+            return;
+        GetCreation(stored, fromModels: false, out var named);
+        if (named?.Guid == restored.Guid)
+            return;
+        configuration.ResetPreviousFileName();
+        DataSaver.Instance.ForgetName();
     }
 
     private static void PrepareToShowReward()

@@ -40,10 +40,15 @@ public sealed class CornerPictureLoader
         return true;
     }
 
-    public bool SaveCornerPictureToAutoSavedModelIfAny() =>
-        !OutOfMemoryManager.IsOutOfMemoryDisplayMessage()
-        && GetExistingModelPicturePath(out var path)
-        && CopyModelPictureIntoAutoModelCornerPicture(path);
+    /// <summary>Gives the auto-save the picture in use, and takes away that of an earlier creation.</summary>
+    public bool SaveCornerPictureToAutoSavedModelIfAny()
+    {
+        if (PictureInUse is { } path)
+            return !OutOfMemoryManager.IsOutOfMemoryDisplayMessage()
+                && CopyModelPictureIntoAutoModelCornerPicture(path);
+        DeleteAutoModelCornerPictureFile();
+        return false;
+    }
 
     public bool CopyModelPictureIntoAutoModelCornerPicture(string modelPicturePath) =>
         CreationPictures.Keep(modelPicturePath, FileNames.AutoSavedFilename, Use) is not null;

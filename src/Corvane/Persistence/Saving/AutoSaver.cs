@@ -3,13 +3,32 @@ namespace Corvane.Persistence.Saving;
 /// <summary>Keeps unsaved work in the auto-save file, without asking.</summary>
 public sealed class AutoSaver
 {
+    private Content content;
+
+    /// <summary>What the auto-save file holds, if there is one.</summary>
+    private enum Content
+    {
+        /// <summary>Unsaved work that is not in the scene, and that the player has not given up.</summary>
+        OtherWork,
+
+        /// <summary>Unsaved work on the open creation.</summary>
+        OpenWork,
+
+        /// <summary>A creation that had no unsaved changes.</summary>
+        NothingNew,
+    }
+
     public static AutoSaver Instance => field ??= new();
 
     public bool NeedToSaveBasedOnTiming { get; private set; }
 
+    private static string FilePath => CreationFileNamesAccessor.GetCreationPath(FileNames.AutoSavedFilename);
+
     /// <summary>At these times the scene does not hold the player's creation as they left it.</summary>
     private static bool IsSceneBorrowed =>
-        ToolModeTester.Instance.IsInPuzzleSelectionMode()
+        GameController.IsStarting
+        || OutOfGameActionsManager.Instance.IsReinitializing
+        || ToolModeTester.Instance.IsInPuzzleSelectionMode()
         || ToolModeTester.Instance.IsInPuzzleMode()
         || ToolModeTester.Instance.IsInReactionMode()
         || RaceManager.Instance.IsRacing
@@ -39,8 +58,15 @@ public sealed class AutoSaver
     {
         if (!GamesChecker.AllowedToSave() || IsSceneBorrowed || DataSaver.IsStillLoading())
             return false;
+        // A save writes the configuration too, and its file counts as the agreement to the terms.
+        if (!ConfigurationManager.Instance.AreTermsAndConditionsAccepted)
+            return false;
+        var hasChanges = DataSaver.Instance.HasSomethingChanged;
+        if (!hasChanges && !ScenesManager.Instance.MainMenuScene.IsCurrentCreation)
+            return false;
         if (
-            !DataSaver.Instance.SaveConfigurationAndCreationData(
+            !RescueOtherWork()
+            || !DataSaver.Instance.SaveConfigurationAndCreationData(
                 FileNames.AutoSavedFilename,
                 isExport: false,
                 isAutoSave: true,
@@ -49,6 +75,8 @@ public sealed class AutoSaver
             )
         )
             return false;
+        if (hasChanges)
+            content = Content.OpenWork;
         CornerPictureLoader.Instance.SaveCornerPictureToAutoSavedModelIfAny();
         return true;
     }
@@ -56,10 +84,42 @@ public sealed class AutoSaver
     /// <summary>Drops the auto-save, once the work is saved under a name or the player has given it up.</summary>
     public void DeleteAutoSavedAndAutoModelFiles()
     {
-        var path = CreationFileNamesAccessor.GetCreationPath(FileNames.AutoSavedFilename);
-        if (File.Exists(path) && !DeleteFileManager.DeleteFile(path))
-            return;
+        if (RescueOtherWork() && DeleteFiles())
+            DataSaver.Instance.ResetSomethingHasChanged();
+    }
+
+    internal void NoteWorkRestored() => content = Content.OpenWork;
+
+    internal void NoteSceneCleared()
+    {
+        if (content == Content.OpenWork)
+            content = Content.OtherWork;
+    }
+
+    /// <summary>The next start must bring back the creation that is opened now, not an unchanged copy of the one before.</summary>
+    internal void NoteOtherCreationOpened()
+    {
+        if (content == Content.NothingNew)
+            DeleteFiles();
+    }
+
+    private bool DeleteFiles()
+    {
+        if (File.Exists(FilePath) && !DeleteFileManager.DeleteFile(FilePath))
+            return false;
+        content = Content.NothingNew;
         CornerPictureLoader.Instance.DeleteAutoModelCornerPictureFile();
-        DataSaver.Instance.ResetSomethingHasChanged();
+        return true;
+    }
+
+    // A scene can be cleared without a question: by another game, or by a start that found no configuration.
+    private bool RescueOtherWork()
+    {
+        if (content != Content.OtherWork)
+            return true;
+        if (File.Exists(FilePath) && AtomicFile.SetAside(FilePath, "unsaved") is null)
+            return false;
+        content = Content.NothingNew;
+        return true;
     }
 }

@@ -21,7 +21,7 @@ public static class CreationFileDeleter
         if (CreationFileNamesAccessor.AnyUserCreationsFiles())
             panels.OpenTheOpenCreationScene(FileAccessSceneType.OpenModel);
         else
-            panels.ShowMainMenu();
+            panels.ShowHomeScreen();
         NotificationsManager.Instance.CreateSendComeBackRecurrentNotifications();
     }
 

@@ -80,7 +80,7 @@ public sealed partial class DataSaver
         {
             if (
                 !SavedDataGenerator.GenerateSavedData(
-                    Finder.Find("Target")!,
+                    TargetManager.Instance.Target.Owner,
                     isExport,
                     isAutoSave,
                     needNewGuid,

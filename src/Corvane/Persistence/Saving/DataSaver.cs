@@ -73,6 +73,8 @@ public sealed partial class DataSaver
         ForgetName();
         HasSomethingChanged = false;
         SavedDataGenerator.OpenedTracks = [];
+        Panels.CurrentCreationScene.SetGUID(Guid.NewGuid());
+        AutoSaver.Instance.NoteSceneCleared();
     }
 
     /// <summary>Records that the scene is now what the named file, or the named shipped model, holds.</summary>
@@ -88,7 +90,8 @@ public sealed partial class DataSaver
         CurrentCreationFilename = filename;
         IsNamedAfterModel = !isUserCreation;
         // After a restart the previous name is saved to unasked, so it must never be another creation's.
-        Configuration.PreviousFileName = WouldReplaceAnotherCreation(filename) ? "" : filename;
+        if (GamesChecker.AllowedToSave())
+            Configuration.PreviousFileName = WouldReplaceAnotherCreation(filename) ? "" : filename;
         IsSavedOnSpecificName = true;
         HasSomethingChanged = false;
         Panels.CurrentCreationScene.ShowDeleteButton(true);
@@ -103,7 +106,11 @@ public sealed partial class DataSaver
     }
 
     /// <summary>Marks work that was brought back, from the auto-save or from memory, as still unsaved.</summary>
-    internal void MarkRestoredWorkAsUnsaved() => hasSomethingChanged = true;
+    internal void MarkRestoredWorkAsUnsaved()
+    {
+        hasSomethingChanged = true;
+        AutoSaver.Instance.NoteWorkRestored();
+    }
 
     private bool WouldReplaceAnotherCreation(string filename) =>
         IsNamedAfterModel

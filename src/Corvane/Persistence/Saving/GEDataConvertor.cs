@@ -135,7 +135,8 @@ public static class GEDataConvertor
             W = Vector3Helpers.RoundValues(body?.AngularVelocity ?? Vector3.Zero, 1),
             T = element.CategoryType,
         };
-        if (e.G == 0 && !element.IsPartOfASeatingCharacter)
+        var isCutFromParent = GeneratedElementsManager.Instance.GetElement(e.I) is { ParentId: > 0 };
+        if (e.G == 0 && !element.IsPartOfASeatingCharacter && (showsOwnPose || isCutFromParent))
             KeepPlaceWithoutParent(e, pose.Transform);
         return e;
     }

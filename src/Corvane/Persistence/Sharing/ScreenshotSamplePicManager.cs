@@ -9,7 +9,7 @@ public sealed class ScreenshotSamplePicManager : Component
 
     public static ScreenshotSamplePicManager Instance => SceneParts.Get<ScreenshotSamplePicManager>();
 
-    public UiImage? ScreenShotSamplePicture { get; set; }
+    public UiImage ScreenShotSamplePicture => ScenesManager.Instance.InGameManagerMB.ScreenShotSamplePicture;
     public UiImage? ScreenShotSamplePictureBig { get; set; }
 
     public void DisplayScreenShotSamplePicture(Texture texture)
@@ -23,7 +23,7 @@ public sealed class ScreenshotSamplePicManager : Component
     public void SetScreenshotPicture(Texture texture)
     {
         picture = texture;
-        ScreenShotSamplePicture?.Texture = texture;
+        ScreenShotSamplePicture.Texture = texture;
         ScreenShotSamplePictureBig?.Texture = texture;
         // Pictures are turned upright as they are read.
         ScenesManager.Instance.ShareScreenshotScene.SetTexture(texture);

@@ -20,7 +20,7 @@ internal sealed class OpenCreationBackup(SavedData data)
         AutoSaver.Instance.AutoSaveIfNeeded(onlyIfTimeIsRight: false);
         if (
             DataSaver.Instance.SavedDataGenerator.GenerateSavedData(
-                Finder.Find("Target")!,
+                TargetManager.Instance.Target.Owner,
                 isExporting: false,
                 isAutoSave: true,
                 needNewGuid: false,

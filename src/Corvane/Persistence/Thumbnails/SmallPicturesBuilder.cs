@@ -55,8 +55,8 @@ public sealed class SmallPicturesBuilder
         {
             if (!TryLoad(isModel, creationFilenames[index]))
                 continue;
-            Finder
-                .Find<ScreenshotButtonsHandler>()
+            SceneParts
+                .Get<ScreenshotButtonsHandler>()
                 .CaptureScreenShot(
                     new ToFileTextureSaverThenCreateNext(isModel, SceneType.Undefined, creationFilenames, index),
                     isSquared: true

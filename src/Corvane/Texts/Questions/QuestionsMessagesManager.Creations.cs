@@ -42,7 +42,7 @@ public sealed partial class QuestionsMessagesManager
                 () => SaveFromSaveBeforeAction(next),
                 () => DiscardThen(next)
             ),
-            AskToQuitTheGame => Either(side, QuitOrAskToSave, Screens.ShowMainMenu),
+            AskToQuitTheGame => Either(side, QuitOrAskToSave, Screens.ShowHomeScreen),
             ReplaceReally => Either(
                 side,
                 () => Actions.ReallySaveAs(executorAfter),

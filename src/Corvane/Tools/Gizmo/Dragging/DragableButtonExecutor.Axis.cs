@@ -11,6 +11,13 @@ public abstract partial class DragableButtonExecutor
     private Vector2? screenAxis;
     private float? depthAtStart;
 
+    /// <summary>The handle's axis on the screen, in pixels.</summary>
+    internal (Vector2 From, Vector2 To) AxisSegment =>
+        (OriginButtonScreenPosition, OriginButtonScreenPosition + (screenAxis ?? Vector2.Zero));
+
+    /// <summary>The drag so far, in pixels.</summary>
+    internal (Vector2 From, Vector2 To) DragSegment => (DragStartPosition, PointerPosition);
+
     protected float DepthAtStart =>
         depthAtStart ??= SelectedElement is null
             ? DepthWithoutElement

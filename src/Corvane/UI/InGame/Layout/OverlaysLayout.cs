@@ -40,7 +40,7 @@ public static class OverlaysLayout
             .Rounded(Theme.SmallRadius)
             .Named(FieldNames.ScreenShotSamplePicture);
         frame.Shadow = 4;
-        frame.Events().PointerClick += _ => ScenesManager.Instance.ShowShareScreenshotScene();
+        frame.Events().PointerClick += _ => ScreenshotSamplePicManager.Instance.PictureSampleClick();
         game.GameSceneButtonsMB.SamplePictureImage = frame;
         game.ScreenShotSamplePicture = frame
             .Picture(null, 0, 0)
