@@ -28,7 +28,7 @@ public sealed class NavigateLandVehicleMode()
         [
             .. ParametersButtons,
             "ToolsRight",
-            "LeftRightJoystick",
+            FieldNames.LeftRightSteeringJoystick,
             "AccelerateVehicleButton",
             "BreakVehicleButton",
             "RespawnVehicleButton",
