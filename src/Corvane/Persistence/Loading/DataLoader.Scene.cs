@@ -75,7 +75,7 @@ public sealed partial class DataLoader
             BecomeCurrentCreation(creation);
 
         SendCustomEventIfNotAutoLoad(creation.Filename);
-        if (!GamesManager.Instance.IsPuzzleStyleGame && !DominosReactionsStarter.Instance.IsResetingReaction)
+        if (!GamesManager.Instance.IsPuzzleStyleGame && !DominosReactionsStarter.Instance.IsResetingReaction())
             SoundsController.Instance.PlayCreationLoadedSound();
         GeneratedElementsManager.Instance.ComputeParentingLevelsAndReaction();
     }
@@ -121,7 +121,7 @@ public sealed partial class DataLoader
     private void ApplyViewAndScenery(OpenedCreation creation)
     {
         var data = creation.Data;
-        if (!DominosReactionsStarter.Instance.IsResetingReaction)
+        if (!DominosReactionsStarter.Instance.IsResetingReaction())
             TryLoad("Player", () => LoadCameraData(data.CameraData, creation.Version));
         TryLoad("Lighting", () => InGameUIHandler.Instance.LightsSettingsMB.LoadLighting(data.LightingData));
         if (creation.ReplacesScene && !RacerTutorialManager.Instance.IsInTutorial)

@@ -13,7 +13,7 @@ public static class TracksSaveDataCreater
         ];
         ids.AddRange(
             track.VisualsElementIds.Where(id =>
-                registry.ExistElement(id, true) && !registry.GetElement(id)!.IsACheckpointOrWaypoint
+                registry.ExistElement(id, true) && !registry.GetElement(id)!.IsACheckpointOrWaypoint()
             )
         );
         return ids;
