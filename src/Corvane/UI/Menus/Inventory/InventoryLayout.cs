@@ -25,6 +25,8 @@ public static class InventoryLayout
             .Tinted(Theme.Pink)
             .Hidden()
             .Owner;
+        page.Actions.GameButton(ButtonId.CharactersGroupButton, Icon.AccountGroup, Theme.IconButtonSize)
+            .Accented(Theme.Purple);
         widgets.ShapesGroupButton = page
             .Actions.IconButton(Icon.Shape, inventory.ShowShapes)
             .Accented(Theme.Accent)
