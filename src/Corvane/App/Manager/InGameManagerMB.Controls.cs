@@ -48,7 +48,7 @@ public sealed partial class InGameManagerMB
     {
         PrefabsPanelDragAndDrop?.Enabled = shouldActivate;
         ColorPanelDragAndDrop?.Enabled = shouldActivate;
-        PrefabsPanelScrollRect.Enabled = shouldActivate;
+        PrefabsPanelScrollRect?.Enabled = shouldActivate;
     }
 
     public void CloseExceptionPanel() => ExceptionPanel?.SetActive(false);

@@ -46,7 +46,7 @@ public sealed partial class InGameManagerMB
     public SceneObject PrefabsPanelInner2 { get; set; } = null!;
     public Component? PrefabsPanelDragAndDrop { get; set; }
     public Component? ColorPanelDragAndDrop { get; set; }
-    public UiScrollView PrefabsPanelScrollRect { get; set; } = null!;
+    public UiScrollView? PrefabsPanelScrollRect { get; set; }
     public UiScrollView ElementCategoriesScrollRect { get; set; } = null!;
     public UiComponent ElementCategoryLabelsContainer { get; set; } = null!;
     public UiComponent ElementCategoryButtonsContainer { get; set; } = null!;

@@ -55,7 +55,6 @@ public sealed partial class InGameManagerMB
     public InteractionsManagerMB InteractionsManagerMB { get; set; } = null!;
     public EvolutionMB EvolutionMB { get; set; } = null!;
     public TimeManagerMB TimeManagerMB { get; set; } = null!;
-    public AdvertisementsManagerMB advertisementsManagerMB { get; set; } = null!;
 
     // Vehicles and tracks
     public List<SoundClip> EngineSoundClips { get; set; } = [];

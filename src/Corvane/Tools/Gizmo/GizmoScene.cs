@@ -10,6 +10,7 @@ public static class GizmoScene
         game.RotateButtons = gizmo.Rotate;
         game.ResizeButtons = gizmo.Resize;
         game.RotationCenterPositionButtons = gizmo.RotationCenter;
+        game.ThreeDCenterMeshRenderer = gizmo.CenterPoint;
         game.LeftResizeMeshRenderers = gizmo.Left.Views;
         game.RightResizeMeshRenderers = gizmo.Right.Views;
         game.TopResizeMeshRenderers = gizmo.Top.Views;

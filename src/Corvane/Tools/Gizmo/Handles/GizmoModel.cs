@@ -73,6 +73,9 @@ public sealed class GizmoModel
             AddAnchor(AddArrow(RotationCenter, FieldNames.MoveRotationCenterOnY, Theme.Go, Vector3.Up)),
         ];
         new HandleBuilder("Pivot", RotationCenter.Transform, Theme.Warning).Ball(Vector3.Zero, 0.2f);
+        var center = new HandleBuilder(FieldNames.ThreeDButtonsCenter, Root.Transform, Theme.Ink);
+        center.Ball(Vector3.Zero, 0.08f);
+        CenterPoint = center.Views[0];
         var forward = AddArrow(Root, FieldNames.ForwardButtons, Theme.Warning, Vector3.Forward);
         forward.LocalScale = new(1.6f);
         forward.Owner.SetActive(false);
@@ -84,6 +87,7 @@ public sealed class GizmoModel
     public SceneObject Resize { get; }
     public SceneObject RotationCenter { get; }
 
+    public MeshView CenterPoint { get; }
     public ResizeBar Left { get; }
     public ResizeBar Right { get; }
     public ResizeBar Top { get; }
