@@ -15,9 +15,14 @@ internal sealed class KeyTracer(SourceIndex sources)
     private readonly Dictionary<(SyntaxNode, int), string[]> traced = [];
 
     public IEnumerable<string> KeysOfTheGame() =>
-        ValuesOf(FirstParameter("LocalizationManager", "GetLocalizedValue"), WholeValue)
-            .Concat(ValuesOf(FirstParameter("UiOption", "Keyed"), WholeValue))
-            .Concat(ValuesOf(Member("UiText", "Key"), WholeValue))
+        new[]
+        {
+            Parameter("LocalizationManager", "GetLocalizedValue", "key"),
+            Parameter("UiOption", "Keyed", "key"),
+            Parameter("Editors", "Dropdown", "keys"),
+            Member("UiText", "Key"),
+        }
+            .SelectMany(entry => ValuesOf(entry, WholeValue))
             // Shared helpers also carry blanks and lists of names, which are never keys.
             .Where(key => key != "" && !key.Contains(','))
             .Distinct();
@@ -25,8 +30,8 @@ internal sealed class KeyTracer(SourceIndex sources)
     private ISymbol Member(string type, string name) =>
         sources.Compilation.GetSymbolsWithName(name).Single(member => member.ContainingType?.Name == type);
 
-    private IParameterSymbol FirstParameter(string type, string method) =>
-        ((IMethodSymbol)Member(type, method)).Parameters[0];
+    private IParameterSymbol Parameter(string type, string method, string name) =>
+        ((IMethodSymbol)Member(type, method)).Parameters.Single(parameter => parameter.Name == name);
 
     /// <summary>The constants that can reach a node. A list counts as its items; <paramref name="slot"/> picks from tuples.</summary>
     private string[] Trace(SyntaxNode? node, int slot)
@@ -172,9 +177,7 @@ internal sealed class KeyTracer(SourceIndex sources)
 
     private IEnumerable<SyntaxNode> Arguments(IParameterSymbol parameter) =>
         from use in sources.Uses(parameter.ContainingSymbol)
-        let call = use.FirstAncestorOrSelf<ExpressionSyntax>(node =>
-            node is InvocationExpressionSyntax or BaseObjectCreationExpressionSyntax
-        )
+        let call = use is SimpleNameSyntax ? use.FirstAncestorOrSelf<InvocationExpressionSyntax>() : use
         where call is not null
         from argument in sources.ModelOf(call).GetOperation(call)?.ChildOperations.OfType<IArgumentOperation>() ?? []
         where SymbolEqualityComparer.Default.Equals(argument.Parameter?.OriginalDefinition, parameter)

@@ -61,7 +61,8 @@ internal sealed class SourceIndex
         node switch
         {
             SimpleNameSyntax name => name.Identifier.Text,
-            BaseObjectCreationExpressionSyntax => WellKnownMemberNames.InstanceConstructorName,
+            BaseObjectCreationExpressionSyntax or ConstructorInitializerSyntax or PrimaryConstructorBaseTypeSyntax =>
+                WellKnownMemberNames.InstanceConstructorName,
             _ => "",
         };
 

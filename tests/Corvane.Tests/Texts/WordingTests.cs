@@ -1,0 +1,44 @@
+namespace Corvane.Tests.Texts;
+
+public sealed class WordingTests
+{
+    [Theory]
+    [InlineData(59.7f, TimeFormat.RaceMinSec, "01:00")]
+    [InlineData(3599.999f, TimeFormat.RaceMinSecCenti, "01:00:00.00")]
+    [InlineData(75.456f, TimeFormat.RaceMinSecCenti, "01:15.46")]
+    [InlineData(86400, TimeFormat.RaceMinSec, "--:--:--")]
+    [InlineData(0, TimeFormat.Minutes_h12, "12:00 AM")]
+    [InlineData(47109, TimeFormat.Seconds_h12, "01:05:09 PM")]
+    public void TimesRoundAndCarry(float seconds, TimeFormat format, string expected) =>
+        Assert.Equal(expected, TextHelpers.FormatTime(seconds, format));
+
+    [Theory]
+    [InlineData("a  b!?c", "a bc")]
+    [InlineData("../x", "x")]
+    [InlineData("किताब", "किताब")]
+    [InlineData("บ้าน", "บ้าน")]
+    public void ANameLosesItsSignsAndKeepsItsVowelMarks(string typed, string expected) =>
+        Assert.Equal(expected, TextHelpers.RemoveWrongChars(typed));
+
+    [Theory]
+    [InlineData(LanguageType.en, "an elephant", "Elephant", "Elephants")]
+    [InlineData(LanguageType.fr, "un éléphant", "Éléphant", "Éléphants")]
+    [InlineData(LanguageType.ar, "فيل", "فيل", "فيلة")]
+    [InlineData(LanguageType.jp, "ゾウ", "ゾウ", "ゾウ")]
+    [InlineData(LanguageType.no, "an elephant", "Elephant", "Elephants")]
+    public void ACategoryIsNamedInEachLanguageOrElseInEnglish(
+        LanguageType language,
+        string inASentence,
+        string alone,
+        string plural
+    )
+    {
+        using var game = new GameDriver();
+        LocalizationManager.Instance.LoadLocalizedText(language);
+        var texts = CategoriesTextsManager.Instance;
+
+        Assert.Equal(inASentence, texts.GetSingularText(CategoryType.Elephant, false, removePronom: false));
+        Assert.Equal(alone, texts.GetSingularText(CategoryType.Elephant, true, removePronom: true));
+        Assert.Equal(plural, texts.GetPluralText(CategoryType.Elephant, true));
+    }
+}
