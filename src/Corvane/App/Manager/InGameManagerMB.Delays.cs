@@ -123,7 +123,7 @@ public sealed partial class InGameManagerMB
             wasMissingElementReported = true;
             return false;
         }
-        if (item.TopElement is not { } topElement)
+        if (item.TopElement() is not { } topElement)
         {
             Log.Error($"Unexpected null topElement. item: {item.Name} i: {index} item.Id: {item.Id}");
             return false;
