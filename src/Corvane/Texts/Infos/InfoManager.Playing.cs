@@ -160,7 +160,7 @@ public sealed partial class InfoManager
                 CategoryType.Waypoints => "AddWaypoint",
                 CategoryType.JumpTakeOffs => "AddJumpTakeOff",
                 CategoryType.JumpLandingStarts => "AddJumpLandingStart",
-                _ => "",
+                _ => Unexpected($"Undefined for categoryType {category}", ""),
             }
         );
 
@@ -170,7 +170,14 @@ public sealed partial class InfoManager
             {
                 TutoShootStep.MoveForward => "TutoShooterMoveForward",
                 TutoShootStep.Shoot => "TutoShooterShoot",
-                _ => "TutoShooterRotateAround",
+                TutoShootStep.RotateAround => "TutoShooterRotateAround",
+                _ => Unexpected($"Undefined for {step}", "TutoShooterRotateAround"),
             }
         );
+
+    private static string Unexpected(string problem, string fallbackKey)
+    {
+        Log.Error(problem);
+        return fallbackKey;
+    }
 }

@@ -70,11 +70,12 @@ public sealed partial class QuestionsMessagesManager : BaseBehaviour
             return;
         }
 
+        var followUp = executorAfter;
         var action = GetCreationAnswer(tag, side) ?? GetGuidanceAnswer(tag, side) ?? GetOfferAnswer(tag, side);
         (action ?? HideQuestionMessageMenu)();
 
-        // There the follow-up belongs to the save, which runs it only once it has succeeded.
-        if (tag != QuestionTag.ReplaceReally)
+        // Replacing hands the follow-up to the save, and that of a question asked just now waits for its own answer.
+        if (tag != QuestionTag.ReplaceReally && executorAfter == followUp)
             ExecuteIfExecutor();
     }
 
