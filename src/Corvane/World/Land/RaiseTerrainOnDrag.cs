@@ -16,7 +16,7 @@ public sealed class RaiseTerrainOnDrag(TerrainActionEnum terrainActionType) : IX
         if (ShouldSkipUpdate() || !ClickChecker.Instance.SingleClickScreenOrAnimPlayPosition(out var touch))
             return false;
         var ray = MainCameraMover.Instance.MainCamera.ScreenPointToRay(touch);
-        if (!PhysicsWorld.Raycast(ray, out var hit, Constants.RayMaxDistance, 1 << Constants.FloorLayer))
+        if (!PhysicsWorld.Raycast(ray, out var hit, Constants.RayMaxDistance, 1 << Constants.FloorLayerId))
             return false;
 
         ComputeAndSetTerrainHeight(hit.Point);

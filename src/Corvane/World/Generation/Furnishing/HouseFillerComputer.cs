@@ -29,7 +29,7 @@ public sealed class HouseFillerComputer(Room room)
             * room.GetOffset(positionInRoom, footprint, distanceToWall);
         piece.Position.SetRCPosition(room.FloorSurfaceMiddlePosition + offset + Vector3.Up * size.Y / 2);
         piece.SetWorldAngle(piece.WorldAngle * Quaternion.FromEuler(0, 90 * turns, 0));
-        piece.ParentGroup.SetParent(room.FloorElement.Id);
+        piece.ParentGroup.UpdateParentElement(room.FloorElement.Id);
         MixUp(size);
         return piece;
     }

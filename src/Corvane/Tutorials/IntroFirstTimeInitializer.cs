@@ -1,0 +1,92 @@
+namespace Corvane.Tutorials;
+
+/// <summary>Gives a newcomer a first world, and a character to walk in it.</summary>
+public sealed class IntroFirstTimeInitializer
+{
+    private const float DelayBeforeFirstStep = 2.3f;
+    private const float DelayBeforeTakingControl = 5;
+
+    public static IntroFirstTimeInitializer Instance => field ??= new();
+
+    private static InventoryMB Inventory => SceneParts.Get<InventoryMB>();
+
+    public void NewIntro2(bool newWorld)
+    {
+        PrepareFirstTerrainAndTools(newWorld);
+        Intro2MainLoop();
+    }
+
+    public void PrepareFirstTerrainAndTools(bool newWorld)
+    {
+        PrepareTerrainForFirstTimeArrived(newWorld);
+        NavigationInfoVisibility.Instance.HideBothSides();
+        if (!ToolModeTester.Instance.IsInNavByClickMode())
+            InitFirstCharacter();
+        InventoryManager.Instance.SetShapes();
+        PrefabsManager.Instance.SetDefaultPrefab();
+    }
+
+    public void PrepareTerrainForFirstTimeArrived(bool newWorld)
+    {
+        ScenesManager.Instance.NewWorldConfigurationPanelMB.ResetNewWorldConfigurationParameters();
+        if (newWorld)
+            OutOfGameActionsManager.Instance.AfterSaveActionNewMapFromMenu();
+        Inventory.InitTopCategoryToAllModels();
+        NavigationInfoVisibility.Instance.UpdateNavigationSidesInfo();
+        if (!Constants.SkipNewIntro2)
+            return;
+        Inventory.InitInventoryOnAModel();
+        MessagesManager.Instance.AskQuestion(QuestionTag.IntroductionMessage4);
+    }
+
+    public void Intro2MainLoop()
+    {
+        ToolsUnlocker.Instance.Init();
+        InGameUIHandler.Instance.RefreshAllFieldsVisibility();
+        ExecutorMB.Instance.ExecuteWithDelay(StartFirstStep, DelayBeforeFirstStep);
+    }
+
+    public void InitFirstCharacter()
+    {
+        CreateModelPrefab.SetForceRandomColor(false);
+        try
+        {
+            QuestCharacterSelectorCreator.CreateACharacterAndSelectIt();
+        }
+        finally
+        {
+            CreateModelPrefab.ResetForceRandomColor();
+        }
+        FixCharacterId();
+        AutomaticBehaviorReseter.SetAuto = true;
+    }
+
+    public void FixCharacterId()
+    {
+        int id = CurrentCharacterManager.Instance.GetCurrentMainCharacterId();
+        if (FixedElements.FindActive(id) is not { } character)
+        {
+            Log.Error($"Error: element {id} does not exist. Skip Fix Character");
+            return;
+        }
+        NavMeshAgentsManager.Instance.AddElementToWillGetAutoNavList(character);
+        ExecutorMB.Instance.ExecuteWithDelay(
+            () =>
+            {
+                if (FixedElements.FindActive(id) == character)
+                    CurrentCharacterManager.Instance.SetCurrentCharacter(character);
+            },
+            DelayBeforeTakingControl
+        );
+    }
+
+    public void EndOfIntro() => ScenesManager.Instance.ShowInGameScene(false);
+
+    private static void StartFirstStep()
+    {
+        ToolsUnlocker.Instance.InitializeCurrentTool();
+        InGameUIHandler.Instance.RefreshAllFieldsVisibility();
+        IntroCustomEvents.Instance.ResetTime();
+        IntroCustomEvents.Instance.SendIntroSmooth();
+    }
+}

@@ -1,0 +1,16 @@
+namespace Corvane.World.Quests;
+
+/// <summary>Gives the player a character to walk with, standing still.</summary>
+public static class QuestCharacterInitializer
+{
+    public static bool InitializeCharacter()
+    {
+        if (
+            !QuestCharacterSelectorCreator.SelectOrCreateCharacter()
+            || !QuestCharacterNavigationInitializer.PrepareNavigationMode()
+        )
+            return false;
+        CharacterMovementsMB.Instance.StopNavByClickAndAutoNav();
+        return true;
+    }
+}

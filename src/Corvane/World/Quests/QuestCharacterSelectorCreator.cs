@@ -1,0 +1,45 @@
+namespace Corvane.World.Quests;
+
+/// <summary>Selects the last character played, or any other, or a new one.</summary>
+public static class QuestCharacterSelectorCreator
+{
+    public static bool SelectOrCreateCharacter() =>
+        SelectLastSelectedCharacter() || SelectAnyCharacterOrCreature() || CreateACharacterAndSelectIt();
+
+    public static bool CreateACharacterAndSelectIt() =>
+        PlatformerCharactersGenerator.InstantiateInitialCharacter(Vector3.Up);
+
+    private static bool SelectLastSelectedCharacter()
+    {
+        var (characters, movements) = (CurrentCharacterManager.Instance, CharacterMovementsMB.Instance);
+        if (IsPresent(characters.CurrentCharacterMainElement))
+            return true;
+        if (movements.IsCharacterControllerActive())
+        {
+            movements.StopNavByClickAndAutoNav();
+            return true;
+        }
+        return Select(movements.LastCharacterElement) || Select(characters.PreviousCharacterMainElement);
+    }
+
+    private static bool SelectAnyCharacterOrCreature()
+    {
+        var characters = ItemsManager
+            .Instance.GetItemsOfCategoryType(CategoryType.CharactersAndCreatures)
+            .Select(entry => FixedElements.FindActive(entry.Key))
+            .Where(IsPresent)
+            .ToList();
+        return characters.Count > 0 && Select(Rng.Pick(characters));
+    }
+
+    private static bool IsPresent(GeneratedElement? element) =>
+        element is not null && FixedElements.FindActive(element.Id) == element;
+
+    private static bool Select(GeneratedElement? candidate)
+    {
+        if (!IsPresent(candidate))
+            return false;
+        candidate!.Select(setShape: true, setColor: true);
+        return true;
+    }
+}
