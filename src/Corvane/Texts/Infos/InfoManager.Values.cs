@@ -54,7 +54,7 @@ public sealed partial class InfoManager
     public string GetSizeInfo(GeneratedElement element)
     {
         UpdatePrecisionPanel(ViewParamType.Size, element.GetDisplayedSizeValue());
-        return GetText("SizeInfoLabel") + element.GetDisplayedSize();
+        return GetText("SizeInfoLabel") + LeftToRight(element.GetDisplayedSize());
     }
 
     public string GetRotationCenterInfo(GeneratedElement element)
@@ -71,7 +71,7 @@ public sealed partial class InfoManager
         SetInfoAndKeepDisplayed(GetRotationCenterInfo(element), ActionType.MoveRotationCenterOnX);
 
     public void SetToolInfoAngle(GeneratedElement element, float angle) =>
-        ShowRotation(element, MathF.Abs(angle) < 0.01f ? "" : $" {Number(angle)}°");
+        ShowRotation(element, MathF.Abs(angle) < 0.01f ? "" : " " + LeftToRight($"{Number(angle)}°"));
 
     public void SetToolInfoAngle(Vector3 angle, GeneratedElement element) =>
         ShowRotation(element, " " + Triple(angle, "0"));
@@ -108,10 +108,14 @@ public sealed partial class InfoManager
     private static Vector3 FlipX(Vector3 value) => value with { X = 0 - value.X };
 
     private static string Triple(Vector3 value, string format) =>
-        GraphicObjectsToString.VectorToString(value, format, false);
+        LeftToRight(GraphicObjectsToString.VectorToString(value, format, false));
 
     private static string Degrees(Vector3 angles) =>
-        $"({Number(angles.X, "0°")}, {Number(angles.Y, "0°")}, {Number(angles.Z, "0°")})";
+        LeftToRight($"({Number(angles.X, "0°")}, {Number(angles.Y, "0°")}, {Number(angles.Z, "0°")})");
+
+    /// <summary>Keeps X, Y and Z in their order, and each minus sign with its number, amid right-to-left words.</summary>
+    private static string LeftToRight(string numbers) =>
+        LanguageManager.Instance.IsRightToLeft ? $"\u200E{numbers}\u200E" : numbers;
 
     private void UpdatePrecisionPanel(ViewParamType kind, Vector3 value) =>
         PrecisionPanel.UpdatePrecisionPanel(kind, value);
@@ -127,6 +131,6 @@ public sealed partial class InfoManager
         SetInfoFromKey(
             key,
             ActionType.SizeUpdated,
-            postfix: separator + GeneratedElement.GetDisplayedSize(scale, prefabType)
+            postfix: separator + LeftToRight(GeneratedElement.GetDisplayedSize(scale, prefabType))
         );
 }

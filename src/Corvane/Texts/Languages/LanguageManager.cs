@@ -9,6 +9,7 @@ public sealed class LanguageManager
 
     public LanguageType CurrentLanguage { get; set; }
     public bool IsMeshTextFontOk => IsEnglish();
+    public bool IsRightToLeft => IsArabic() || IsPersian();
 
     public static void ForEachLanguage(IReadOnlyCollection<LanguageType> skippedLanguages, Action<LanguageType> action)
     {
