@@ -13,6 +13,7 @@ public static class MainScene
         ColorGameScene.Build();
 
         // Things in the 3D world.
+        WorldScene.Build(game);
         InputScene.Build(game);
         CameraScene.Build(game);
         GizmoScene.Build(game);
@@ -26,11 +27,14 @@ public static class MainScene
         RotationAnimationsLayout.Build(game);
         AnimatorLayout.Build(game);
         VehicleScene.Build(game);
+        LocationsLayout.Build(game);
+        QuestsLayout.Build(game);
         ScreenshotLayout.Build();
 
         // Full screens.
         LanguageSelectionLayout.Build(game);
         MenusLayout.Build(game);
+        NewWorldLayout.Build(game);
         LastMessageLayout.Build(game);
 
         // Whatever covers the screens: questions, messages, the loading overlay.

@@ -51,7 +51,6 @@ public sealed partial class InGameManagerMB
     {
         AutomaticBehaviorReseter2.RestartItemsAutoNavIfNeeded();
         AnalyticsManager.Instance.HandlePlayedDuration();
-        EvolutionManager.Instance.HandleBreeding();
         IncomingEnemiesManager.Instance.GenerateIncomingEnemiesIfTime();
         if (++secondsInHalfMinute <= SecondsPerHalfMinute)
             return;

@@ -67,6 +67,9 @@ public sealed partial class OutOfGameActionsManager
     private static void ResetGames()
     {
         RacingReset.Run();
+        ShootersManager.Instance.Stop();
+        if (QuestsManager.Instance.IsPlaying())
+            QuestsManager.Instance.Clear();
         VirtualCameraManager.Instance.ResetIsFollowing();
         DominoManager.Instance.Reinit();
         SceneParts.Get<ColorGameMB>().HideGuide();

@@ -52,7 +52,7 @@ public sealed class FreeModelsAvailableGetter
         if (
             !GamesManager.Instance.IsCorvaneGame
             || VehicleManager.Instance.IsInVehicle
-            || LoadingManagerMB.Instance.IsSomethingLoading
+            || LoadingManagerMB.Instance.IsSomethingLoading()
             || Constants.CreateGooglePictures
         )
             return false;
