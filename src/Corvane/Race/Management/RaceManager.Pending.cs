@@ -63,4 +63,6 @@ public sealed partial class RaceManager
     public void OnLanguageUpdated() { }
 
     public bool IsTestKeyboardStep => false;
+
+    public bool IsPlayer(int elementId) => VehicleTopElement?.Id == elementId;
 }

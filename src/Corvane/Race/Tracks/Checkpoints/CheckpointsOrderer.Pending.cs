@@ -14,7 +14,7 @@ public sealed partial class CheckpointsOrderer(IReadOnlyList<int> markerIds)
             .. markerIds
                 .Where(id => Registry.ExistElement(id, true))
                 .Select(id => Registry.GetElement(id)!)
-                .Where(element => element.IsACheckpointOrWaypoint),
+                .Where(element => element.IsACheckpointOrWaypoint()),
         ];
 
     public bool GetStartCheckpointPosition(out Vector3 startCheckpointPosition)
