@@ -1,0 +1,159 @@
+namespace Corvane.Characters.Agents;
+
+/// <summary>Runs every agent once a frame, and owns the pause of the moving elements.</summary>
+public sealed partial class NavMeshAgentsUpdater
+{
+    private float? lastResumedTime;
+
+    public static NavMeshAgentsUpdater Instance => field ??= new();
+
+    public bool IsGameInPause { get; set; }
+    public bool IsGamePaused => IsGameInPause;
+
+    private static NavMeshAgentsManager Manager => NavMeshAgentsManager.Instance;
+    private static bool IsHelpPlaying => AnimationPlayer.Instance.IsPlaying;
+
+    public void UpdateAgents()
+    {
+        if (IsHelpPlaying)
+            return;
+        for (var index = 0; index < Manager.Agents.Count; index++)
+        {
+            var (id, agent) = Manager.Agents.GetAt(index);
+            if (agent.IsStateIdle() || Manager.IsAgentRemoved(id))
+                continue;
+            if (!NavMeshAgentsManager.HasItem(id))
+            {
+                Log.Error($"Unexpected missing Item, or agent should not be used anymore. topParentId: {id}");
+                Manager.SetAgentToRemoved(id);
+            }
+            else if (!agent.Agent.Exists())
+                Manager.SetAgentToRemoved(id);
+            else if (!agent.Agent.IsLive)
+                return; // Agents are switched off together, by a pause.
+            else
+            {
+                agent.UpdateNavigation();
+                agent.Animate();
+            }
+        }
+        Manager.ClearRemovedAgents();
+        LegsAndArmsManager.Instance.PlayIfTestingAnimation();
+    }
+
+    /// <summary>Whether the player ended a pause less than this long ago.</summary>
+    public bool HasJustResumed(float durationInSeconds) => GameTime.Now - lastResumedTime < durationInSeconds;
+
+    public void StopAgents()
+    {
+        if (!IsGameInPause)
+            SetPause(true);
+    }
+
+    public void InLandVehicleNavigationModePauseGame()
+    {
+        if (!Constants.SkipPause && ToolModeTester.Instance.IsInLandVehicleNavigation())
+            StopAgents();
+    }
+
+    public void SwitchStopResume()
+    {
+        if (IsGameInPause)
+            StopPause();
+        else
+            StopAgents();
+    }
+
+    public void StopPause()
+    {
+        lastResumedTime = GameTime.Now;
+        ResumeGame();
+    }
+
+    public void ResumeGame() => SetPause(false);
+
+    public void ResumeGameIfPaused()
+    {
+        if (IsGameInPause)
+            ResumeGame();
+    }
+
+    public void ResumeGameIfTimeIsStopped()
+    {
+        TimeScaleManager.Instance.ResumeTimeIfStopped();
+        ResumeGameIfPaused();
+    }
+
+    /// <summary>Ends a pause that has nothing left to hold.</summary>
+    public void UpdatePauseResume()
+    {
+        if (
+            !IsGameInPause
+            || Manager.AnyElementHasAnAgent()
+            || ToolModeTester.Instance.IsInLandVehicleOrRaceReplayMode()
+        )
+            return;
+        IsGameInPause = false;
+        UpdatePlayPauseIcon();
+        SelectionRelatedUIsManager.HandleStopResumeAgentsSwitcherVisibility();
+    }
+
+    public void UpdateUI()
+    {
+        UpdateAgentsRunningAndUI();
+        InGameUIHandler.Instance.RefreshAllFieldsVisibility();
+    }
+
+    public void UpdateAgentsRunningAndUI()
+    {
+        UpdatePlayPauseIcon();
+        InGameMenu.Instance.ClearMenusIfOpen();
+        UpdatePauseScreen();
+        if (ToolModeTester.Instance.IsInLandVehicleOrRaceReplayMode())
+        {
+            TimeScaleManager.Instance.ResumeStopTime(!IsGameInPause);
+            RaceVehiclesManager.Instance.ExecuteOnEachPlayingVehicle(UpdateVehicleSound);
+            return;
+        }
+        UpdateRunningAgents();
+        InfoManager.Instance.DisplayNavigationPausedOrResumed(IsGameInPause);
+    }
+
+    public void UpdateRunningAgents()
+    {
+        foreach (var agent in Manager.Agents.Values)
+        {
+            if (IsGameInPause)
+                agent.PauseSaveSpeed();
+            else
+                agent.ResumeSetSpeed();
+        }
+    }
+
+    public void UpdatePlayPauseIcon() => ButtonsIconsSetter.Instance.SetPlayPauseAgentsIcon(IsGameInPause);
+
+    private void SetPause(bool isPaused)
+    {
+        IsGameInPause = isPaused;
+        UpdateUI();
+    }
+
+    private void UpdatePauseScreen()
+    {
+        var isInRace =
+            GamesManager.Instance.IsRacingGame
+            && (RaceManager.Instance.IsRacing || RaceStarterMB.IsCountingDownOrBeforeCountDown);
+        if (!isInRace)
+            InGameManagerMB.Instance.GameSceneButtonsMB.DisplayPauseScene(IsGameInPause);
+        else if (IsGameInPause)
+            RaceManager.Instance.RaceUIMB.DisplayAppropriateRaceMenu();
+    }
+
+    private void UpdateVehicleSound(VehicleManager vehicle)
+    {
+        if (vehicle.VehicleSoundsMB is { } sounds)
+            sounds.ActivateSound(!IsGameInPause);
+        else
+            Log.Error($"Unexpected CarSoundsMB is null on {vehicle}");
+    }
+}

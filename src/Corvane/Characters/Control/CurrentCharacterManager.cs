@@ -1,0 +1,111 @@
+namespace Corvane.Characters.Control;
+
+/// <summary>Remembers which model is the player's character, and which one was before it.</summary>
+public sealed class CurrentCharacterManager
+{
+    private const float DefaultSeatedEyeHeight = 1.55f;
+
+    public static CurrentCharacterManager Instance => field ??= new();
+
+    public GeneratedElement? CurrentCharacterMainElement { get; set; }
+    public GeneratedElement? PreviousCharacterMainElement { get; set; }
+
+    public static bool IsSelectedElementNotNull() => CharacterMovementsMB.IsSelectedElementNotNull();
+
+    public void SetCurrentCharacter(GeneratedElement? topElement)
+    {
+        if (Constants.SetCurrentCharacterLogs)
+            Log.Info(topElement is null ? "SetCurrentCharacter to null" : $"SetCurrentCharacter {topElement.Id}");
+        PreviousCharacterMainElement = CurrentCharacterMainElement ?? PreviousCharacterMainElement;
+        CurrentCharacterMainElement = topElement;
+        if (topElement is not null)
+            ComputeCurrentCharacterModelSizes();
+    }
+
+    public void ResetCurrentCharacter()
+    {
+        if (Constants.SetCurrentCharacterLogs)
+            Log.Info("ResetCurrentCharacter");
+        SetCurrentCharacter(null);
+    }
+
+    public void Reset()
+    {
+        ResetCurrentCharacter();
+        PreviousCharacterMainElement = null;
+    }
+
+    public void RestoreCharacterFromPreviousCharacter()
+    {
+        CharacterMovementsMB.InitializeCharacter(PreviousCharacterMainElement?.Id ?? -1);
+        if (!IsSelectedElementNotNull())
+            CharacterMovementsMB.InitSelectedElement();
+    }
+
+    public bool IsCurrentlyACharacterBasedOnMainElement() => CurrentCharacterMainElement is not null;
+
+    /// <summary>Whether the player is walking a model by hand right now.</summary>
+    public bool IsCurrentlyACharacter() => CharacterMovementsMB.IsCharacterControllerActive();
+
+    public bool IsACharacterBasedOnAllCheck() =>
+        IsCurrentlyACharacterBasedOnMainElement() || IsCurrentlyACharacter() || IsSelectedElementNotNull();
+
+    public bool IsCurrentCharacter(GeneratedElement? topElement) =>
+        CurrentCharacterMainElement is not null && topElement?.Id == GetCurrentMainCharacterId();
+
+    public int GetCurrentMainCharacterId() =>
+        VehicleManager.Instance.IsInVehicle
+            ? VehicleManager.Instance.CharacterTopElementId
+            : CurrentCharacterMainElement?.Id ?? -1;
+
+    public Item? GetCurrentItem() =>
+        GetCurrentMainCharacterId() is var id && ItemsManager.Instance.ExistItem(id)
+            ? ItemsManager.Instance.GetItem(id)
+            : null;
+
+    public Vector3 GetPlayerPosition() => CurrentCharacterMainElement?.GO1Position() ?? Vector3.Zero;
+
+    /// <summary>A rider is saved as the animal under it.</summary>
+    public int GetSavedCharacterOriginalId() =>
+        ItemsManager.Instance.GetCurrentCharacterItem() switch
+        {
+            null => -1,
+            { Seater: { IsRiding: true, SeatingModelTopGeneratedElement: { } mount } } => mount.Id,
+            _ => GetCurrentMainCharacterId(),
+        };
+
+    /// <summary>The player's id among the compacted ids of the file being written, or -1.</summary>
+    public int GetSavedCharacterTopElementId()
+    {
+        var id = GetSavedCharacterOriginalId();
+        if (!GeneratedElementsManager.Instance.ExistElement(id))
+            return -1;
+        if (ElementsIdsCompressor.Instance.GetCorrespondingId(id, out var savedId))
+            return savedId;
+        Log.Error("Could not find characterTopElementId");
+        return -1;
+    }
+
+    public void ComputeCurrentCharacterModelSizes()
+    {
+        if (ItemsManager.Instance.GetCurrentCharacterItem() is not { } item)
+        {
+            Log.Error("Unexpected null currentCharacterItem");
+            return;
+        }
+        // A seated pose must not replace the standing size.
+        if (item.Seater.IsSeating || item.Seater.WillBeSeating)
+            return;
+        if (
+            item.TopElement() is { } top
+            && ElementCubicSizeComputer.ComputeModelCubicSize(top, true, out var size, out _)
+        )
+        {
+            item.ModelSizeWhenStandingUp = size;
+            item.EyePositionComputer.ComputeEyeYPositionWhenSeating();
+            return;
+        }
+        item.ModelSizeWhenStandingUp = Constants.DefaultCharacter3DSize;
+        item.ModelEyeYPositionWhenSeating = DefaultSeatedEyeHeight;
+    }
+}

@@ -1,0 +1,133 @@
+namespace Corvane.Characters.Guns;
+
+/// <summary>Arms the controlled character for the create, shoot and paint modes, and aims it.</summary>
+public sealed class ForShootingCharacterPreparer
+{
+    private const float ForwardAngle = -90;
+    private const float MinTargetDistance = 0.001f;
+    private const string NoCharacter = "no selected character";
+
+    public static ForShootingCharacterPreparer Instance => field ??= new();
+
+    /// <summary>For a character without a limb to aim with, the guns turn by themselves.</summary>
+    public static void RotateGuns(ItemGunsRelatedData gunsData, float angle)
+    {
+        foreach (var gun in GunsManager.GetGuns(gunsData))
+        {
+            SetAndStoreInitialGunPositionAndAngle(gun);
+            RotateElementManager.RotateXAxis(gun, angle - ForwardAngle);
+        }
+    }
+
+    public void ActivateCharacterMode()
+    {
+        CharacterMovementsMB.PrepareNavigationControllersIfNeeded();
+        if (!ToolsUnlocker.Instance.IsInSmoothLearning)
+            NavigationInfoVisibility.Instance.SetFirstSecondsDone();
+        PrepareCharacter();
+        VirtualCameraManager.Instance.StopRecenterToTargetHeading();
+    }
+
+    public void DeactivateCharacterMode()
+    {
+        ToolModeSelector.Instance.ReleaseCharacterIfNeeded();
+        ReinitCharacter(true);
+    }
+
+    public void PrepareCharacter()
+    {
+        StopAutoNav();
+        GunsManager.Instance.DisplayGunInShootingMember();
+        RotateShootingMemberForward();
+    }
+
+    public void StopAutoNav()
+    {
+        if (CharacterMovementsMB.IsSelectedElementNotNull())
+            CharacterMovementsMB.StopNavByClickAndAutoNav();
+        else
+            Log.Error(NoCharacter);
+    }
+
+    public void ReinitCharacter(bool mayDeselect)
+    {
+        ResetShootingArm();
+        GunsManager.Instance.HideGuns();
+        if (mayDeselect && !ToolModeSelector.Instance.IsSwitchingToOtherModeWithCharacter)
+            SelectedElements.Instance.DeselectSelectedElements();
+    }
+
+    public void ResetShootingArm() => HoldAt(0);
+
+    public void RotateShootingMemberForward() => HoldAt(ForwardAngle);
+
+    public void RotateArmOrGuns(ItemGunsRelatedData gunsData, float angle)
+    {
+        if (gunsData.ShootingArmOrShootingMember is not { } member)
+            RotateGuns(gunsData, angle);
+        else if (RotateElementManager.CanTurn(member))
+            RotateElementManager.RotateXAxis(member, angle);
+    }
+
+    public void MaybeRotateTowardShotTarget(Vector3 hitPosition)
+    {
+        if (RotateCharacterTowardTargetIfNeeded(hitPosition, out var levelTarget))
+            RotateShootingMemberTowardTarget(hitPosition, levelTarget);
+    }
+
+    public bool RotateCharacterTowardTargetIfNeeded(Vector3 hitPosition, out Vector3 levelTarget)
+    {
+        levelTarget = Vector3.Zero;
+        if (!ToolModeTester.Instance.IsInAGunMode())
+            return false;
+        var character =
+            CharacterMovementsMB.SelectedElement
+            ?? CurrentCharacterManager.Instance.CurrentCharacterMainElement
+            ?? CurrentCharacterManager.Instance.PreviousCharacterMainElement;
+        if (character is null)
+        {
+            Log.Error(NoCharacter);
+            return false;
+        }
+        levelTarget = hitPosition with { Y = character.GO1Position().Y };
+        character.GameObject1.Transform.LookAt(levelTarget);
+        character.AngleUpdater.ResetAngleFromTransform();
+        ShootingMemberForwardReseter.Instance.IncreaseResetShootingMemberTime();
+        return true;
+    }
+
+    public void RotateShootingMemberTowardTarget(Vector3 target, Vector3 levelTarget)
+    {
+        var dip = ComputeVerticalAngleTowardTarget(target, levelTarget);
+        if (CurrentCharacterManager.Instance.GetCurrentItem() is { } item)
+            RotateArmOrGuns(item.GunsData, ForwardAngle + dip);
+    }
+
+    /// <summary>In degrees, positive when the target is lower than the character.</summary>
+    public float ComputeVerticalAngleTowardTarget(Vector3 target, Vector3 levelTarget)
+    {
+        if (!CharacterMovementsMB.GetCharacterPosition(out var position))
+        {
+            Log.Error(NoCharacter);
+            ToolModeSelector.Instance.SetMouseMode();
+            return 0;
+        }
+        var distance = MathF.Max(Vector3.Distance(position, levelTarget), MinTargetDistance);
+        return MathF.Atan((position.Y - target.Y) / distance) * Scalar.RadiansToDegrees;
+    }
+
+    private static void SetAndStoreInitialGunPositionAndAngle(GeneratedElement gun)
+    {
+        var transform = gun.GameObject1.Transform;
+        if (gun.TopParent is { } character)
+            transform.Rotation = character.GameObject1.Transform.Rotation;
+        (gun.StartDragLocalPosition, gun.StartDragLocalAngle) = (transform.LocalPosition, transform.LocalRotation);
+    }
+
+    private void HoldAt(float angle)
+    {
+        ShootingMemberForwardReseter.Instance.StopCharacterAnimReset();
+        if (GunsManager.Instance.GetItem(false, out _, out var item))
+            RotateArmOrGuns(item.GunsData, angle);
+    }
+}

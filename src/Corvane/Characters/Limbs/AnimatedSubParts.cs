@@ -1,0 +1,19 @@
+namespace Corvane.Characters.Limbs;
+
+/// <summary>Elements of a model that turn together about the vertical.</summary>
+public abstract class AnimatedSubParts
+{
+    protected AnimatedSubParts(GeneratedElement topElement, bool isVehicle, params CategoryType[] categories)
+    {
+        Elements = CategoriesManager.Instance.GetElementsOfCategoryFromTop(topElement, categories);
+        // The driver's head is not the vehicle's.
+        if (isVehicle)
+            Elements.RemoveAll(element => element.IsPartOfACharacter());
+    }
+
+    public List<GeneratedElement> Elements { get; }
+
+    public void Rotate(float angle) => RotateElementManager.RotateY(Elements, angle);
+
+    public void Reset() => Rotate(0);
+}
