@@ -98,6 +98,13 @@ internal sealed class KeyTracer(SourceIndex sources)
                 .WithOverrides(method)
                 .SelectMany(each => Trace(Declarations(each).SelectMany(GivenValues), slot));
 
+        if (
+            method.Name == nameof(Enumerable.Index)
+            && slot == 1
+            && call.Expression is MemberAccessExpressionSyntax list
+        )
+            return Trace(list.Expression, WholeValue);
+
         // Of the enumerations whose names are keys, only this one is not translated whole.
         return
             call.Expression is MemberAccessExpressionSyntax { Expression: var value }
