@@ -1,0 +1,181 @@
+namespace Corvane.Colors.Panel;
+
+/// <summary>Builds the colour panel: ready-made colours first, finer tools further down.</summary>
+public static class ColorPanelLayout
+{
+    private const int Columns = 8;
+    private const float BarHeight = 40;
+    private const float MarkerSize = 24;
+
+    // What each harmony colour is, in the order of their offsets.
+    private static readonly Action<InfoManager>[] HarmonyInfos =
+    [
+        info => info.DisplayHueMinus2(),
+        info => info.DisplayHueMinus1(),
+        info => info.DisplayCurrentColor(),
+        info => info.DisplayHuePlus1(),
+        info => info.DisplayHuePlus2(),
+        info => info.DisplayCurrentColorFullyOpaque(),
+        info => info.DisplayTriadColor1(),
+        info => info.DisplayTriadColor2(),
+        info => info.DisplayTetradColor1(),
+        info => info.DisplayTetradColor2(),
+        info => info.DisplayTetradColor3(),
+    ];
+
+    public static void Build(InGameManagerMB game)
+    {
+        var host = new SceneObject(FieldNames.ColorPickerForObjectManager);
+        var (picker, widget, colors) = (host.Add<ColorPicker>(), host.Add<HsvColorPicker>(), host.Add<ColorPanelMB2>());
+        (picker.HsvColorPicker, widget.ColorPicker) = (widget, picker);
+
+        var panel = SidePanel.Create(game, FieldNames.ColorPickerPanel);
+        game.ColorPickerPanel = panel.Root.Owner;
+        panel.Root.Owner.Add<HiddenAtStart>();
+        BuildHeader(panel.Header, picker, widget);
+
+        var body = panel.Body;
+        var palette = Swatches(body);
+        foreach (var color in ColorTables.Swatches)
+            Swatch(palette, colors, color);
+        BuildPickers(body, widget);
+        BuildVariation(body, widget);
+        BuildStrips(body, colors);
+        BuildColorSpace(body, picker);
+
+        game.TextureSettingsMB = TexturesLayout.Build(game);
+        body.Button(Icon.Texture, "TexturesTitle", game.TextureSettingsMB.OpenTexturesPanel).Stretched();
+        game.Screen.Options.IconButton(Icon.SelectColor, widget.SelectOthersOfTheSameColorButton, GameScreen.ButtonSize)
+            .Named(FieldNames.SelectBasedOnSelectedColorButtonBG);
+    }
+
+    private static void BuildHeader(UiRow header, ColorPicker picker, HsvColorPicker widget)
+    {
+        picker.ColorSample = header
+            .Box(Constants.DefaultInitColor)
+            .Sized(96, Theme.MinTarget)
+            .Rounded(Theme.Radius)
+            .Named("ColorSample");
+        widget.RandomColorBadge = picker.ColorSample.Badge(Icon.DiceMultiple, Theme.Purple, 32).At(Anchor.Right, 8, 0);
+        widget.HexInput = header.Field("", text => widget.TypeHex(text, finish: false)).Wide(160).Named("HexInput");
+        widget.HexInput.EditEnded += text => widget.TypeHex(text, finish: true);
+        header.Spacer();
+        header
+            .GameButton(ButtonId.CloseColorPickerPanelButton, Icon.Close, Theme.MinTarget)
+            .Named(FieldNames.CloseColorPickerPanelButton);
+    }
+
+    private static void BuildPickers(UiComponent body, HsvColorPicker widget)
+    {
+        Add(PickerType.Main, 120).Fit = PictureFit.Stretch;
+        Add(PickerType.H, BarHeight).Gradient = UiGradient.Hues();
+        widget.AlphaControl = Add(PickerType.A, BarHeight);
+
+        UiImage Add(PickerType type, float height)
+        {
+            var image = body.Box(Color.White)
+                .Sized(SidePanel.ContentWidth - MarkerSize, height)
+                .Rounded(Theme.SmallRadius)
+                .Named($"Picker{type}");
+            var ring = image
+                .Box(Color.Clear)
+                .Sized(MarkerSize)
+                .At(Anchor.Center, 0, 0)
+                .Rounded()
+                .ClickThrough()
+                .Outlined(Theme.Ink, 2);
+            (ring.BorderWidth, ring.BorderColor) = (4, Color.White);
+            var picker = new Picker(type, image, ring.Rect);
+            widget.Pickers.Add(picker);
+            OnPointer(image, point => widget.PointerUpdate(picker, point));
+            return image;
+        }
+    }
+
+    private static void BuildVariation(UiComponent body, HsvColorPicker widget)
+    {
+        widget.ColorVariationModeDropdown = body.Dropdown()
+            .Stretched()
+            .Named("ColorModeDropdown")
+            .SetOptions(
+                UiOption.Keyed("FixedColor", Icon.Circle),
+                UiOption.Keyed("ValueVariation", Icon.Brightness6),
+                UiOption.Keyed("SaturationVariation", Icon.Opacity),
+                UiOption.Keyed("HueVariation", Icon.Looks),
+                UiOption.Keyed("Random", Icon.DiceMultiple)
+            );
+        widget.ColorVariationModeDropdown.Changed += widget.OnColorVariatorModeUpdated;
+
+        var cycle = widget.CycleControls = body.Row().Stretched();
+        widget.ColorDirectionButton = cycle
+            .IconButton(Icon.ArrowUpBold, widget.ReverseColorVariatorOrientation, Theme.MinTarget)
+            .Named("ColorDirectionButton");
+        widget.ColorVariationAmountSlider = cycle
+            .Slider(2, 10, 5, widget.ColorVariatorSliderUpdate, wholeNumbers: true)
+            .Wide(280)
+            .Named("NbColorsSlider");
+        widget.VariationNbColorsText = cycle.Words().Bolded().Grow();
+    }
+
+    private static void BuildStrips(UiComponent body, ColorPanelMB2 colors)
+    {
+        body.Caption("ColorsLast");
+        var last = Swatches(body);
+        for (int slot = 0; slot < Columns; slot++)
+            colors.LastColors.Add(
+                Swatch(last, colors, Color.Clear, info => info.DisplayPreviouslyUsedColor(), skipBottomPallet: false)
+            );
+
+        body.Caption("ColorsShades");
+        var shades = Swatches(body, ColorPalletGenerator.StripLength);
+        var steps = Enumerable.Range(0, ColorPalletGenerator.StripLength).ToList();
+        colors.Saturations.AddRange(steps.Select(_ => Swatch(shades, colors, Color.White)));
+        colors.Values.AddRange(steps.Select(_ => Swatch(shades, colors, Color.White)));
+        steps.ForEach(step => Swatch(shades, colors, Color.Lerp(Color.White, Color.Black, step / (steps.Count - 1f))));
+
+        body.Caption("ColorsHarmony");
+        var harmony = Swatches(body, 6);
+        colors.Harmony.AddRange(HarmonyInfos.Select(info => Swatch(harmony, colors, Color.White, info)));
+    }
+
+    private static void BuildColorSpace(UiComponent body, ColorPicker picker)
+    {
+        body.Caption("ColorsAll");
+        var space = body.Picture(picker.ColorSpace, SidePanel.ContentWidth - MarkerSize, 120)
+            .Rounded(Theme.SmallRadius)
+            .Named("ColorSpace");
+        (space.Fit, space.BlocksPointer, picker.ColorSpaceRect) = (PictureFit.Stretch, true, space.Rect);
+        OnPointer(space, picker.OnColorClick);
+    }
+
+    private static void OnPointer(UiImage image, Action<Vector2> pick)
+    {
+        var events = image.Events();
+        events.PointerDown += pointer => pick(pointer.Position);
+        events.Dragged += pointer => pick(pointer.Position);
+    }
+
+    private static UiGrid Swatches(UiComponent body, int columns = Columns) =>
+        body.Grid(Theme.MinTarget, Theme.MinTarget, columns, gap: 4);
+
+    private static UiImage Swatch(
+        UiGrid grid,
+        ColorPanelMB2 colors,
+        Color color,
+        Action<InfoManager>? explain = null,
+        bool skipBottomPallet = true
+    )
+    {
+        var button = grid.Swatch(color);
+        return button
+            .OnClick(() =>
+            {
+                // An empty slot of the last colours holds nothing to pick.
+                if (button.Face.Color.A == 0)
+                    return;
+                colors.SetColor(button.Face.Color, skipBottomPallet);
+                explain?.Invoke(InfoManager.Instance);
+            })
+            .Face;
+    }
+}

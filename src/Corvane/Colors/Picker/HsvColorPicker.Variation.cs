@@ -1,0 +1,141 @@
+namespace Corvane.Colors.Picker;
+
+// The controls that make each colouring differ from the last.
+public sealed partial class HsvColorPicker
+{
+    private const string ModeKey = "ColorMode";
+    private const string NbColorsKey = "VariatorNbColors";
+    private const int DefaultNbColors = 5;
+
+    public static bool IsSelectingOtherOfTheSameColor { get; private set; }
+
+    public UiDropdown ColorVariationModeDropdown { get; set; } = null!;
+    public UiSlider ColorVariationAmountSlider { get; set; } = null!;
+    public UiText VariationNbColorsText { get; set; } = null!;
+    public UiButton ColorDirectionButton { get; set; } = null!;
+    public UiComponent CycleControls { get; set; } = null!;
+    public UiComponent RandomColorBadge { get; set; } = null!;
+    public int DirectionSign { get; private set; } = 1;
+
+    // After the game's manager, since restoring the mode may change the tool.
+    protected override int LoadOrder => 11;
+
+    private static int StoredModeIndex =>
+        Scalar.Clamp(
+            Preferences.GetInt(ModeKey, IndexOf(ColorVariatorType.FullyRandom)),
+            0,
+            IndexOf(ColorVariatorType.FullyRandom)
+        );
+
+    public int NbColors() => (int)ColorVariationAmountSlider.Value;
+
+    /// <summary>One step of the cycle.</summary>
+    public float GetColorVariationAmount() => (ColorPicker.IsHueVariation() ? ColorHelpers.HueRange : 1) / NbColors();
+
+    public void OnColorVariatorModeUpdated(int index)
+    {
+        SoundsController.Instance.PlayClickSound();
+        ChooseMode(index);
+        PaintIfColorsVary();
+        CustomEventCounters.Instance.StoreSwitchColorMode();
+    }
+
+    public void UpdateColorModeDropdown() => ChooseMode(StoredModeIndex);
+
+    public void SetColorVariatorTypeAsHueVariation() =>
+        OnColorVariatorModeUpdated(IndexOf(ColorVariatorType.HueVariation));
+
+    /// <summary>For games that need one colour; the player's own choice stays stored.</summary>
+    public void SetColorVariatorTypeAsFixedColor() => ApplyMode(ColorVariatorType.FixedColor);
+
+    public void ResetColorVariatorToFixedColors() => DropDownHelpers.Reset(ColorVariationModeDropdown);
+
+    public void SetColorVariatorNbColors(int nbColors) => ColorVariationAmountSlider.Value = nbColors;
+
+    public void ColorVariatorSliderUpdate(float nbColors)
+    {
+        Preferences.SetInt(NbColorsKey, (int)nbColors);
+        ShowCycle();
+        InfoManager.Instance.DisplayNbColors((int)nbColors);
+    }
+
+    public void ReverseColorVariatorOrientation()
+    {
+        DirectionSign = -DirectionSign;
+        ShowCycle();
+        InfoManager.Instance.DisplayColorModeOrientation(DirectionSign > 0, ColorPicker.ColorVariationType);
+    }
+
+    public void DisplayRandomColorButtonOutline(bool isVisible = true) => RandomColorBadge.Visible = isVisible;
+
+    public void HideRandomColorButtonOutline() => DisplayRandomColorButtonOutline(false);
+
+    public void SelectOthersOfTheSameColorButton()
+    {
+        IsSelectingOtherOfTheSameColor = true;
+        try
+        {
+            BasedOnColorElementSelector.SelectElementsThatHaveTheSameColorAsSelectedElementsAndPartOfSameModel();
+        }
+        finally
+        {
+            IsSelectingOtherOfTheSameColor = false;
+        }
+        ResizeTypeManager.Instance.UpdateResizeIconAndButtons();
+        RotateTypeManager.Instance.UpdateRotateIconAndButtons();
+        NewElementsOrientationComputer.Instance.ReComputationIsNeeded();
+        GeneratedElement.UpdateButtonsVisibility();
+        KinematicsManager.Instance.UpdateIconBasedOnSelection();
+    }
+
+    protected override void Awake()
+    {
+        int nbColors = Preferences.GetInt(NbColorsKey, DefaultNbColors);
+        ChooseMode(StoredModeIndex);
+        ColorVariationAmountSlider.SetSilently(nbColors);
+        ShowCycle();
+        Show(buffered);
+        PaintIfColorsVary();
+    }
+
+    private static int IndexOf(ColorVariatorType type) => (int)type - 1;
+
+    private void ChooseMode(int index)
+    {
+        ColorVariationModeDropdown.SetSilently(index);
+        Preferences.SetInt(ModeKey, index);
+        ApplyMode((ColorVariatorType)(index + 1));
+    }
+
+    private void ApplyMode(ColorVariatorType type)
+    {
+        ColorPicker.ColorVariationType = type;
+        ColorVariationAmountSlider.Max = type == ColorVariatorType.HueVariation ? 20 : 10;
+        CycleControls.Visible = type is >= ColorVariatorType.ValueVariation and <= ColorVariatorType.HueVariation;
+        DisplayRandomColorButtonOutline(ColorPicker.IsARandomMode());
+        ShowCycle();
+    }
+
+    private void PaintIfColorsVary()
+    {
+        if (
+            ColorPicker.IsARandomMode()
+            && !ToolModeTester.Instance.IsInCreateOrCharacterCreateMode()
+            && !GamesManager.Instance.IsColorGame
+            && !GamesManager.Instance.IsRacingGame
+        )
+            ToolModeSelector.Instance.SetPaintOrCharacterPaintMode();
+    }
+
+    private void ShowCycle()
+    {
+        VariationNbColorsText.Text = $"{NbColors()}";
+        ColorDirectionButton.Icon = (ColorPicker.IsSaturationVariation(), DirectionSign > 0) switch
+        {
+            (true, true) => Icon.ArrowRightBold,
+            (true, false) => Icon.ArrowLeftBold,
+            (false, true) => Icon.ArrowUpBold,
+            (false, false) => Icon.ArrowDownBold,
+        };
+    }
+}

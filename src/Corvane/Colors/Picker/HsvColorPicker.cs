@@ -1,0 +1,180 @@
+namespace Corvane.Colors.Picker;
+
+/// <summary>Holds the current colour, lets the player pick or type another, and tells the rest of the game.</summary>
+public sealed partial class HsvColorPicker : BaseBehaviour
+{
+    private const int HexDigits = 6;
+    private const int FieldResolution = 32;
+
+    private readonly Texture fieldPicture = new(FieldResolution, FieldResolution) { Repeats = false };
+    private BufferedColor buffered = default(BufferedColor).Set(Color.White);
+    private MainPickingMode mode = MainPickingMode.SV;
+    private bool isTyping;
+
+    /// <summary>Whether the player was already told that the current colour painted something.</summary>
+    public static bool HasWrittenInfo { get; private set; }
+
+    public ColorPicker ColorPicker { get; set; } = null!;
+    public List<Picker> Pickers { get; } = [];
+    public UiInputField HexInput { get; set; } = null!;
+    public UiComponent AlphaControl { get; set; } = null!;
+    public UiRect HueBar => Pickers.First(each => each.Type == PickerType.H).Image.Rect;
+
+    /// <summary>The hue in sixths of the circle, which a grey keeps from the colour before it.</summary>
+    public float Hue => buffered.Hue;
+
+    public Color Color
+    {
+        get => buffered.Color;
+        set => Show(buffered.Set(value));
+    }
+
+    private static ColorPanelMB2 Panel => ColorPickersManager.Instance.ColorPanelMB2;
+
+    private (PickerType X, PickerType Y) Axes =>
+        mode switch
+        {
+            MainPickingMode.HS => (PickerType.H, PickerType.S),
+            MainPickingMode.HV => (PickerType.H, PickerType.V),
+            MainPickingMode.SH => (PickerType.S, PickerType.H),
+            MainPickingMode.VH => (PickerType.V, PickerType.H),
+            MainPickingMode.VS => (PickerType.V, PickerType.S),
+            _ => (PickerType.S, PickerType.V),
+        };
+
+    public static void SetHasWrittenInfo() => HasWrittenInfo = true;
+
+    /// <summary>A "#" and up to six hexadecimal digits; when full, exactly six.</summary>
+    public static string GetSanitizedHex(string input, bool full) =>
+        "#"
+        + string.Concat(input.ToUpperInvariant().Where(char.IsAsciiHexDigit).Take(HexDigits))
+            .PadLeft(full ? HexDigits : 0, '0');
+
+    public void InitColor(Color color) => Color = color;
+
+    public void ShowAlpha(bool isVisible) => AlphaControl.Visible = isVisible;
+
+    public void ChangeMode(MainPickingMode newMode)
+    {
+        mode = newMode;
+        Show(buffered);
+    }
+
+    /// <param name="skipBottomPallet">Keeps the present transparency and harmony colours.</param>
+    /// <param name="shouldUpdateOutside">Whether what is being coloured takes the colour.</param>
+    public void SetColor(Color color, bool shouldHide3DTools, bool skipBottomPallet, bool shouldUpdateOutside)
+    {
+        Panel.UpdateLastHue(color);
+        Color = skipBottomPallet ? color.WithAlpha(Color.A) : color;
+        if (shouldUpdateOutside)
+        {
+            UpdateOutside(shouldHide3DTools, skipBottomPallet, isFromHue: false);
+            HasWrittenInfo = false;
+        }
+        UpdateNextCreation(ColorPicker.isOpen);
+    }
+
+    public void SetRandomColor(bool shouldUpdateOutside)
+    {
+        var next = NextColorComputer.Instance.ComputeNextColor(1);
+        ParametersValuesManager.Instance.SaveColorInParams(next, false);
+        SetColor(next, false, false, shouldUpdateOutside);
+    }
+
+    /// <summary>Picks a place on the hue bar, from 0 to 1, as the player would.</summary>
+    public Color PickHue(float hue)
+    {
+        Show(buffered.Pick(PickerType.H, hue));
+        UpdateOutside(true, false, isFromHue: false);
+        return Color;
+    }
+
+    public void PointerUpdate(Picker picker, Vector2 screenPoint)
+    {
+        var (before, place) = (Color, picker.Image.Rect.ScreenToNormalized(screenPoint));
+        Show(PickColor(picker.Type, place));
+        bool isFromHue = picker.Type == PickerType.H;
+        if (isFromHue)
+            AnimationStepsRecorder.Instance.RecordHueChanged(Scalar.Clamp01(place.X));
+        else if (Color == before)
+            return;
+        ToolsUnlockerChecker.Instance.CheckUnlockFromColorSelection();
+        UpdateOutside(true, false, isFromHue);
+        UpdateNextCreation(true);
+        SoundsController.Instance.PlayColorSound();
+    }
+
+    public void TypeHex(string input, bool finish)
+    {
+        string text = GetSanitizedHex(input, finish);
+        int caret = HexInput.Caret + text.Length - input.Length;
+        HexInput.SetSilently(text);
+        HexInput.Caret = Scalar.Clamp(caret, 1, text.Length);
+        string full = GetSanitizedHex(input, true);
+        if (full == HexOf(Color) || !Color.TryParseHex(full, out var typed))
+            return;
+        isTyping = true;
+        try
+        {
+            SetColor(typed, false, false, true);
+        }
+        finally
+        {
+            isTyping = false;
+        }
+    }
+
+    private static string HexOf(Color color) => GetSanitizedHex(color.ToHex(), true);
+
+    private BufferedColor PickColor(PickerType type, Vector2 place) =>
+        type == PickerType.Main ? buffered.Pick(Axes.X, place.X).Pick(Axes.Y, place.Y) : buffered.Pick(type, place.X);
+
+    private void UpdateOutside(bool shouldHide3DTools, bool skipBottomPallet, bool isFromHue)
+    {
+        var picked = Color;
+        if (shouldHide3DTools)
+            ViewButtonsAnd3DButtonsVisibilitySetter.Instance.Hide3DButtons();
+        ColorPicker.UpdateColor(picked);
+        Panel.UpdatePallet(picked, isFromHue, skipBottomPallet);
+        DominoManager.Instance.OnUpdateColor(picked);
+    }
+
+    private void UpdateNextCreation(bool useRealColor)
+    {
+        NextColorComputer.Instance.UpdateColor(ColorHelpers.ToHSV(Color) with { X = Hue });
+        CreateModeTransparentElementManager.Instance.UpdateColor(Color, useRealColor);
+    }
+
+    private void Show(BufferedColor color)
+    {
+        buffered = color;
+        if (!isTyping)
+            HexInput.SetSilently(HexOf(Color));
+        foreach (var (type, image, marker) in Pickers)
+        {
+            marker.AnchorMin = marker.AnchorMax =
+                type == PickerType.Main
+                    ? new(buffered.Get(Axes.X), buffered.Get(Axes.Y))
+                    : new(buffered.Get(type), 0.5f);
+            if (type == PickerType.Main)
+                image.Texture = DrawField();
+            else if (type == PickerType.A)
+                image.Gradient = UiGradient.Horizontal(Color.WithAlpha(BufferedColor.MinAlpha), Color.WithAlpha(1));
+        }
+    }
+
+    private Texture DrawField()
+    {
+        for (int y = 0; y < FieldResolution; y++)
+        {
+            for (int x = 0; x < FieldResolution; x++)
+                fieldPicture.SetPixel(
+                    x,
+                    y,
+                    PickColor(PickerType.Main, new Vector2(x, y) / (FieldResolution - 1)).Color.WithAlpha(1)
+                );
+        }
+        fieldPicture.MarkChanged();
+        return fieldPicture;
+    }
+}

@@ -1,0 +1,20 @@
+namespace Corvane.UI.InGame.Layout;
+
+/// <summary>Rows narrow enough for a side panel.</summary>
+public static class SidePanelWidgets
+{
+    public static UiSlider SliderRow(
+        this UiComponent parent,
+        Icon icon,
+        string key,
+        float min,
+        float max,
+        Action<float> onChanged
+    )
+    {
+        var row = parent.Row().Stretched();
+        row.Symbol(icon).Tinted(Theme.Accent);
+        row.Label(key).Aligned(TextAlign.Left).Wide(140);
+        return row.Slider(min, max, min, onChanged).Wide(216).Named(key + "Slider");
+    }
+}

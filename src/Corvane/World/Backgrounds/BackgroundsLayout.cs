@@ -1,0 +1,99 @@
+using Side = Corvane.World.Backgrounds.PicturesOnInternetAccessor.SearchType;
+
+namespace Corvane.World.Backgrounds;
+
+/// <summary>Builds the screens about backgrounds and pictures, and the picture in the corner of the game screen.</summary>
+public static class BackgroundsLayout
+{
+    private static readonly (Side Side, Icon Icon)[] Sides =
+    [
+        (Side.Front, Icon.ArrowDownBoldCircle),
+        (Side.FromBack, Icon.ArrowUpBoldCircle),
+        (Side.FromLeft, Icon.ArrowRightBold),
+        (Side.FromRight, Icon.ArrowLeftBold),
+        (Side.FromAbove, Icon.ArrowDownBold),
+        (Side.FromBellow, Icon.ArrowUpBold),
+    ];
+
+    public static void Build(InGameManagerMB game)
+    {
+        var host = new SceneObject("Backgrounds");
+        game.BackgroundManager = host.Add<BackgroundManager>();
+        BuildSelection(game, host.Add<BackgroundSelectionScene>());
+        BuildPictureModel(game, host.Add<PictureModelSelectionScene>());
+
+        var list = UiPage.Create("SelectBackgroundPictureScene", "PicturesTitle", Resume);
+        host.Add<SelectBackgroundPictureScene>().ContentPanel = list.Grid(200, 200);
+        game.SelectBackgroundPictureSceneGO = list.Owner;
+    }
+
+    private static void Resume() => OutOfGameActionsManager.Instance.Resume(false);
+
+    private static void BuildSelection(InGameManagerMB game, BackgroundSelectionScene scene)
+    {
+        var page = UiPage.Create("BackgroundSelectionScene", "BackgroundTitle", Resume);
+        game.BackgroundSelectionSceneGO = page.Owner;
+        scene.BackgroundManager = game.BackgroundManager;
+
+        var sample = page.PictureButton(null, scene.BackgroundSampleButtonAction)
+            .Sized(360, 220)
+            .Named("BackgroundSample");
+        game.BackgroundManager.BackgroundSample = sample
+            .Symbol.Rounded(Theme.SmallRadius)
+            .With(image => image.Fit = PictureFit.Cover);
+
+        var choices = page.Grid(160, 136);
+        scene.TypeButtons[BackgroundType.FixedColor] = choices.Tile(
+            Icon.FormatColorFill,
+            "Bg1Color",
+            scene.SetBgTypeAsFixedColorButton
+        );
+        scene.TypeButtons[BackgroundType.FixedPicture] = choices.Tile(
+            Icon.Image,
+            "BgPicture",
+            scene.SetBgTypeAsPictureButton
+        );
+        choices.Tile(Icon.FolderImage, "PictureFromDevice", scene.LoadPictureButtonClick);
+        choices.Tile(Icon.ImageSearch, "PictureFromWeb", scene.SwitchGetPictureOnInternetPanelVisibility).Visible =
+            PicturesOnInternetAccessor.IsAvailable;
+
+        var sides = scene.GetPictureOnInternetPanel = page.Flow().Hidden();
+        sides.Button(Icon.Magnify, "ViewFromAnySide", scene.GetAnySidePicturesOnInternet);
+        foreach (var (side, icon) in Sides)
+            sides.Button(
+                icon,
+                PicturesOnInternetAccessor.GetExtraKeyWord(side),
+                () => PicturesOnInternetAccessor.GoOnInternetToDownloadRelatedPictures(side)
+            );
+        page.Footer.Button(Icon.CheckBold, "BackgroundDone", scene.ValidateBackground).Tinted(Theme.Go);
+    }
+
+    private static void BuildPictureModel(InGameManagerMB game, PictureModelSelectionScene scene)
+    {
+        var page = UiPage.Create("PictureModelSelectionScene", "PictureModelTitle", scene.CloseScene);
+        game.PictureModelSelectionSceneGO = page.Owner;
+        scene.TitleText = page.Card().Wide(640).Paragraph("PictureModelQuestion");
+        var choices = page.Grid(160, 136);
+        choices.Tile(Icon.FolderImage, "PictureFromDevice", scene.YesLoadFromDevice).Accented(Theme.Go);
+        if (PicturesOnInternetAccessor.IsAvailable)
+        {
+            choices.Tile(Icon.ImageSearch, "PictureFromWeb", scene.YesGetFromInternet);
+            choices.Tile(Icon.HelpCircle, "PictureHowTo", scene.DisplayDownloadFromInternetInstructions);
+        }
+        choices.Tile(Icon.ImageOff, "PictureNone", scene.NoDoNotUseAModelPicture).Accented(Theme.Orange);
+
+        var corner = game
+            .Screen.Underlay.Picture(null, 0, 0)
+            .At(Anchor.TopRight, 160, 88)
+            .Rounded(Theme.Radius)
+            .Named("CornerPictureModel");
+        corner.EachFrame(() =>
+            corner.Rect.Size = ModelPictureRatioComputer.GetSize(TextureHelpers.Ratio(corner.Texture), UiCanvas.Size)
+        );
+        corner
+            .IconButton(Icon.Pencil, () => ScenesManager.Instance.ShowPictureModelSelectionScene(), Theme.MinTarget)
+            .At(Anchor.TopRight, 4, 4)
+            .Named("CornerPictureButton");
+        scene.CornerPictureModel = game.BackgroundManager.CornerBackground = corner.Hidden();
+    }
+}
