@@ -36,4 +36,6 @@ public sealed partial class RaceVehiclesManager
     public void ForceInitialPositionsAndAngles() { }
 
     public void StoreRespawnInfoIfNeeded() { }
+
+    public void ExecuteOnEachPlayingVehicle(Action<VehicleManager, int> action) { }
 }
