@@ -18,6 +18,8 @@ public static class MainScene
         CameraScene.Build(game);
         GizmoScene.Build(game);
         ToolsScene.Build(game);
+        GroundScene.Build(game);
+        game.BulletsTransform.Owner.Add<ShooterManagerMB>();
         RaceScene.Build();
 
         // The game screen and its panels, back to front.
@@ -29,11 +31,14 @@ public static class MainScene
         VehicleScene.Build(game);
         LocationsLayout.Build(game);
         QuestsLayout.Build(game);
+        ColorPanelLayout.Build(game);
+        LightingLayout.Build(game);
         ScreenshotLayout.Build();
 
         // Full screens.
         LanguageSelectionLayout.Build(game);
         MenusLayout.Build(game);
+        BackgroundsLayout.Build(game);
         NewWorldLayout.Build(game);
         LastMessageLayout.Build(game);
 

@@ -40,8 +40,6 @@ public sealed partial class InGameManagerMB
     {
         FixUpdateFrameIndex++;
         FixedUpdateCount++;
-        if (ColorPicker.isOpen)
-            ColorPickersManager.Instance.ColorPicker.ColorPickerUpdate();
         ToolModesManager.Instance.OnFixedUpdate();
         if (GamesManager.Instance.IsRacingGame && RaceManager.Instance.IsRacing)
         {

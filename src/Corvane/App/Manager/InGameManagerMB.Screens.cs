@@ -114,10 +114,6 @@ public sealed partial class InGameManagerMB
     public UiButton GridVisibleSwitcherButton { get; set; } = null!;
     public UiButton CornerPictureButton { get; set; } = null!;
     public UiButton CategoryButton { get; set; } = null!;
-    public UiText BackgroundTypeText { get; set; } = null!;
-    public UiText GridVisibleSwitcherText { get; set; } = null!;
-    public UiText CornerPictureText { get; set; } = null!;
-    public UiText CategoryText { get; set; } = null!;
 
     // Tutorials
     public SceneObject? ScreenLeftSideHider { get; set; }

@@ -45,6 +45,7 @@ public sealed partial class InGameManagerMB
     public Terrain Terrain { get; set; } = null!;
     public NavSurface NavMeshSurface { get; set; } = null!;
     public List<BoxCollider> GroundColliders { get; set; } = [];
+    public WorkshopGround Ground { get; set; } = null!;
     public Transform GridTop { get; set; } = null!;
     public Transform GridGround { get; set; } = null!;
     public Material GridTextureMaterial { get; set; } = null!;

@@ -51,12 +51,12 @@ public sealed partial class OutOfGameActionsManager
     public void InitThings(bool firstStart, bool fromAnim, bool resetCamera)
     {
         InventoryFileNameManager.Instance.ResetFilenameText();
-        GridManager.Instance.ResetGridPositionAndAngle();
-        SceneParts.Get<LightsSettingsMB>().ResetAll();
+        WorkshopToWorldSwitchGridManager.Instance.InitGrid();
+        SceneParts.Get<LightsSettingsMB>().ResetAllSettingsToDefaultValuesInner();
         if (resetCamera)
             MainCameraMover.Instance.Init();
         if (firstStart)
-            ColorPickersManager.Instance.InitColorPickerForObjects();
+            ColorPickersManager.Instance.ObjectsColorPickerHandler.Init();
         ParametersValuesManager.Instance.InitAllParameters(true);
         SelectionRelatedUIsManager.Instance.DisplaySelectionRelatedUIs(false);
         if (!firstStart && !RaceStarterMB.IsPreparingRace)
@@ -179,8 +179,6 @@ public sealed partial class OutOfGameActionsManager
         Screens.HideMessageBox();
         Screens.ShowInGameScene(false);
         Screens.BackgroundSelectionScene.InitBg();
-        Screens.InGameManagerMB.BackgroundManager.SetBackgroundTypeAsUndefined();
-        Screens.InGameManagerMB.BackgroundManager.HideCornerPicture();
         PictureInLocalSaver.Instance.ResetBgPath();
     }
 

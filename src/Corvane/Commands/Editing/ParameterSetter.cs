@@ -5,9 +5,9 @@ public static class ParameterSetter
 {
     private static List<int>? previousUpdatedElementsIds;
 
-    private static HsvColorPicker Picker => ColorPickersManager.Instance.ColorPicker;
+    private static HsvColorPicker Picker => ColorPickersManager.Instance.HsvColorPicker;
 
-    public static bool IsRandomColor() => !AnimationPlayer.Instance.IsPlaying && Picker.IsARandomMode();
+    public static bool IsRandomColor() => !AnimationPlayer.Instance.IsPlaying && Picker.ColorPicker.IsARandomMode();
 
     /// <summary>Makes the picker's random-colour button show whether random colours are on.</summary>
     public static void UpdateBasedonIsRandom()

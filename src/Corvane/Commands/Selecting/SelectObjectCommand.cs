@@ -26,7 +26,7 @@ public class SelectObjectCommand(Vector2 click2D, bool isSelect) : Command(Actio
         PlaySound();
 
         if (SelectionManager.Instance.SelectionMultipleFromColor)
-            ColorPickersManager.Instance.ColorPicker.SelectOthersOfTheSameColorButton();
+            ColorPickersManager.Instance.HsvColorPicker.SelectOthersOfTheSameColorButton();
         ParametersManager.Instance.SetShowingParametersButtons();
         InGameUIHandler.Instance.RefreshAllFieldsVisibility();
         if (GamesManager.Instance.IsRacingGame)

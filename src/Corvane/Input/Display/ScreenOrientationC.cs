@@ -35,7 +35,6 @@ public sealed class ScreenOrientationC : BaseBehaviour
 
     private static void FollowOrientation()
     {
-        SceneParts.Get<LightsSettingsMB>().ResetPanelPosition();
         InGameUIHandler.Instance.RefreshAllFieldsVisibility();
     }
 

@@ -38,7 +38,7 @@ public sealed class GeneratedElementHighlighter(GeneratedElement element)
         var fader = Registry.Elements.Fader;
         if (nothingSelected || ForceDisplayAllElementsOpaque())
             fader.FadeOnly([]);
-        else if (WorkshopToWorldSwitchGridManager.Instance.isInWorkshop)
+        else if (WorkshopToWorldSwitchGridManager.Instance.IsInWorkshop)
             fader.FadeAllBut(Registry.GetElements(ids));
         else
             fader.FadeOnly(ModelOf(ids[0]).ExceptBy(ids, part => part.id));

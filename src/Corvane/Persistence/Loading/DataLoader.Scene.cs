@@ -125,7 +125,7 @@ public sealed partial class DataLoader
             TryLoad("Player", () => LoadCameraData(data.CameraData, creation.Version));
         TryLoad("Lighting", () => InGameUIHandler.Instance.LightsSettingsMB.LoadLighting(data.LightingData));
         if (creation.ReplacesScene && !RacerTutorialManager.Instance.IsInTutorial)
-            TryLoad("Sky", () => Panels.InGameManagerMB.SkyPanelMB.LoadColors(data.SkyData));
+            TryLoad("Sky", () => Panels.InGameManagerMB.SkyPanelMB.LoadSavedSky(data.SkyData));
         TryLoad("UserGuide", () => UserGuideManager.Instance.ModelAutoBuilder.LoadUserGuide(data.UserGuideData, false));
         TryLoad(
             "Background",

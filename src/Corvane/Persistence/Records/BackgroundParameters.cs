@@ -8,7 +8,7 @@ public sealed class BackgroundParameters(BackgroundManager backgroundManager)
     public BackgroundParams ToBackgroundParams() =>
         new()
         {
-            BackgroundType = (int)BackgroundSelectionScene.CurrentBackgroundType,
+            BackgroundType = (int)backgroundManager.CurrentBackgroundType,
             BgFilename = backgroundManager.GetBGPicturePath(),
             Color = Color,
         };

@@ -126,7 +126,6 @@ public sealed partial class CreateLineExecutor : CurvedLinesInstantiator
         element.Position.IsMoving = true;
         ShooterManager.Instance.ShootInstantiatedElement(
             arrival,
-            instantiationId,
             () => Land(element, prefabType, instantiationId),
             element.GameObject1
         );

@@ -26,6 +26,9 @@ public abstract class ColorPickerHandler(int currentlyUsedColorsNumber, int maxN
 
     public virtual void OnColorUpdateSpecific(Color color) { }
 
+    /// <summary>Gives the target the present colour again.</summary>
+    public virtual void OnColorUpdateSpecific() => OnColorUpdateSpecific(CurrentColor);
+
     public virtual void OnColorPickerQuitSpecific() { }
 
     public void Init()

@@ -25,9 +25,8 @@ public sealed class ColorPickerOpenerCloser
 
     public void CloseColorPickerUI()
     {
-        if (!Pickers.ColorPicker.isOpen)
+        if (!ColorPicker.isOpen)
             return;
-        Pickers.ColorPicker.inWindow = Pickers.ColorPicker.InOrAroundWindow = false;
         Show(false);
         Pickers.AssignerObjectsColorPickerHandler();
         CreateModeTransparentElementManager.Instance.UpdateColor(false, false);
@@ -61,7 +60,7 @@ public sealed class ColorPickerOpenerCloser
             ScenesManager.Instance.SetArrivedFromInGame();
             ViewManager.Instance.SwitchToMoveViewIfDuplicateView();
             ShowAlpha(!isBackground);
-            Pickers.ColorPicker.SetColorPickerHandler(handler);
+            Pickers.ColorPicker.AssignCurrentColorPickerHandler(handler);
             Pickers.SetUIColor(handler.CurrentColor, true);
             Show(true);
             Tap.EndHint();
@@ -75,6 +74,7 @@ public sealed class ColorPickerOpenerCloser
     private void Show(bool isOpen)
     {
         ScenesManager.Instance.InGameManagerMB.ColorPickerPanel.SetActive(isOpen);
-        Pickers.ColorPicker.isOpen = isOpen;
+        ColorPicker.isOpen = isOpen;
+        ScenesManager.Instance.InGameManagerMB.TextureSettingsMB.CloseTexturesPanel();
     }
 }

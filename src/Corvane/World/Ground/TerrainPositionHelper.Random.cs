@@ -116,7 +116,7 @@ public sealed partial class TerrainPositionHelper
     private static Vector3 ComputeRandomXZ(Terrain terrain, Vector2 bottomLeft, Vector2 topRight)
     {
         if (ShootersManager.Instance.IsOn)
-            return ShootersModelsInstantiator.GetRandomPositionOnArena();
+            return ShootersModelsInstantiator.Instance.GetRandomPositionOnArena();
         var (corner, size) = (terrain.Transform.Position, terrain.Data.Size);
         return new(
             corner.X + size.X * Rng.Range(bottomLeft.X, topRight.X),

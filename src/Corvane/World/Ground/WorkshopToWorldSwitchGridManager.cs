@@ -162,7 +162,7 @@ public sealed class WorkshopToWorldSwitchGridManager
 
     private static bool HideBecauseRacing() =>
         GamesManager.Instance.IsRacingGame
-        && (!OutOfGameActionsManager.Instance.WasReinitAtLeastOnce || RaceManager.Instance.IsRaceRelated());
+        && (!OutOfGameActionsManager.Instance.WasReinitAtLeastOnce || RaceManager.Instance.IsRaceRelated);
 
     private void Display(bool flatGround, bool worldAxis)
     {

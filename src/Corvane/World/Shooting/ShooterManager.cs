@@ -108,7 +108,7 @@ public sealed class ShooterManager
     public void TerminateBulletAnimationDirectly() => Flights.DeleteRemainingBullets();
 
     private static bool IsBulletOnSelf(GeneratedElement element) =>
-        CharacterMovementsMB.Instance.SelectedElement is { } character
+        CharacterMovementsMB.SelectedElement is { } character
         && element.IsElementOrAnyOfHisParents(each => each == character, out _);
 
     private static void Paint(Vector2 click2D, GeneratedElement element)
@@ -129,9 +129,7 @@ public sealed class ShooterManager
         UpdateOnTouchFactory.Instance.DeleteExecuteAndSave(click2D);
 
         // A shot that fells a walker pushes all of it.
-        if (
-            element.IsMoving(out var walker) && HeadShotManager.Instance.ComputeJustDiedFromHeadShotOrTrunkShot(element)
-        )
+        if (element.IsMoving(out var walker) && HeadShotManager.ComputeJustDiedFromHeadShotOrTrunkShot(element))
             element = walker;
         ShootOnNothing(BulletType.Delete, point, true, element, hit);
         ToolsUnlockerChecker.Instance.CheckUnlockFromDelete();

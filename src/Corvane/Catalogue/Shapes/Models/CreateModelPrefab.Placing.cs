@@ -183,7 +183,7 @@ public sealed partial class CreateModelPrefab
         if (GamesManager.Instance.IsPuzzleStyleGame && ColorPalettesManager.Instance.IsPaletteDefined())
             ColorPalettesManager.Instance.ReplaceAllColors(top);
         else if (ColorPickersManager.Instance.ColorPanelMB2.PalletIndex < 0)
-            ColorHelpersOnElement.UpdateTrunkColorOrSecondaryColor(top, useNewColor);
+            ColorHelpersOnElement.UpdateTrunkColorOrSecondaryColor(top);
         else
             ModelColorer.ReplaceAllColors(top);
     }

@@ -24,7 +24,7 @@ public sealed partial class InGameUIHandler
             shouldBeDisplayed
             && uiFieldName switch
             {
-                FieldNames.SkyColorsPanel => !WorkshopToWorldSwitchGridManager.Instance.isInWorkshop,
+                FieldNames.SkyColorsPanel => !WorkshopToWorldSwitchGridManager.Instance.IsInWorkshop,
                 FieldNames.HideOtherElements => !IsCreativeColorGame && !Mode.IsInDragButtonMode(),
                 FieldNames.SelectedElementsActionsButton => !Mode.IsInSetParentElementMode()
                     && !Mode.IsInDragButtonMode(),

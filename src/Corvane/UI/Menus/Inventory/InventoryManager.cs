@@ -28,7 +28,7 @@ public sealed class InventoryManager
 
     public void PrepareInventory(FileAccessSceneType fileAccessSceneType, bool skipSetScene)
     {
-        LightsSettingsMB.Instance.CloseLightsPanel(false);
+        InGameUIHandler.Instance.CloseLightsPanel(false);
         switch (fileAccessSceneType)
         {
             case FileAccessSceneType.OpenModel

@@ -52,7 +52,7 @@ public sealed partial class InGameMenu
         if (IsHelpPlaying)
             AnimationPlayer.Instance.TerminateHelpAnimation();
         ToolsUnlockerChecker.Instance.CheckUnlockFromMenu();
-        LightsSettingsMB.Instance.CloseLightsPanel(false);
+        InGameUIHandler.Instance.CloseLightsPanel(false);
         Screens.BehaviorsMB.HideActionsPanel();
         LegsAndArmsManager.Instance.StopAnim();
         RunModeActionSpecificator.Instance.CloseParameter();

@@ -82,10 +82,11 @@ public static class InGameMenuLayout
 
     private static void AddCreation(UiComponent panel, InGameMenu menu, MainMenu main)
     {
-        menu.CategoryNameText = panel
+        var game = SceneParts.Get<InGameManagerMB>();
+        game.CategoryButton = panel
             .MenuRow(Icon.Tag, "", Closing(menu, () => Screens.CurrentCreationScene.ChangeCategoryClick()))
-            .Named("CategoryButton")
-            .Label!;
+            .Named("CategoryButton");
+        menu.CategoryNameText = game.CategoryButton.Label!;
 
         var background = Nested(InGameMenuPanel.Background, Icon.Wallpaper, "");
         menu.BackgroundTypeText = menu.Panels[InGameMenuPanel.Background].Opener.Tall(72).Label!;
@@ -117,7 +118,9 @@ public static class InGameMenuLayout
             () => Screens.PictureModelSelectionScene.SetIsModelUsed(false)
         );
 
-        panel.MenuRow(Icon.Grid, "MenuFloor", main.SwitchFloorVisibility);
+        game.BackgroundTypeButton = menu.Panels[InGameMenuPanel.Background].Opener;
+        game.CornerPictureButton = menu.Panels[InGameMenuPanel.CornerModel].Opener;
+        game.GridVisibleSwitcherButton = panel.MenuRow(Icon.Grid, "FloorAndAxisDisplayed", main.SwitchFloorVisibility);
         panel.MenuRow(Icon.ArrowCollapseDown, "MenuPutOnFloor", Closing(menu, main.RepositionAllElementsOnFloorIfOk));
         panel.MenuRow(Icon.EyeCheck, "MenuKeepView", menu.SetCurrentViewAsDefaultAction);
         panel.MenuRow(Icon.EyeRefresh, "MenuResetView", menu.ResetDefaultViewAction);

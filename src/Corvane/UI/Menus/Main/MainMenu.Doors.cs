@@ -54,8 +54,6 @@ public sealed partial class MainMenu
 
     public void ShareApp() => Click(AppSharer.Instance.ShareApp);
 
-    public void SetMenuBackground() => Screens.InGameManagerMB.BackgroundManager.SetMenuBackground();
-
     public void SwitchFloorVisibility() => Click(() => WorkshopToWorldSwitchGridManager.Instance.SwitchFloorAndAxis());
 
     public void RepositionAllElementsOnFloorIfOk() =>
