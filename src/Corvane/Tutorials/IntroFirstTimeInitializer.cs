@@ -20,10 +20,10 @@ public sealed class IntroFirstTimeInitializer
     {
         PrepareTerrainForFirstTimeArrived(newWorld);
         NavigationInfoVisibility.Instance.HideBothSides();
-        if (!ToolModeTester.Instance.IsInNavByClickMode())
+        if (!ToolModeTester.Instance.IsInNavigateByClickMode())
             InitFirstCharacter();
         InventoryManager.Instance.SetShapes();
-        PrefabsManager.Instance.SetDefaultPrefab();
+        PrefabsHelpers.InitToDefaultPrefab();
     }
 
     public void PrepareTerrainForFirstTimeArrived(bool newWorld)
@@ -86,7 +86,7 @@ public sealed class IntroFirstTimeInitializer
     {
         ToolsUnlocker.Instance.InitializeCurrentTool();
         InGameUIHandler.Instance.RefreshAllFieldsVisibility();
-        IntroCustomEvents.Instance.ResetTime();
-        IntroCustomEvents.Instance.SendIntroSmooth();
+        IntroCustomEvents.Instance.InitTime();
+        IntroCustomEvents.Instance.SendIntroCustomEvent(0);
     }
 }

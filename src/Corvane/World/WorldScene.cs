@@ -12,7 +12,7 @@ public static class WorldScene
         BuildArena(game.WorldRoot);
         var games = new SceneObject("WorldGames", game.WorldRoot);
         game.NavMeshSurface = games.Add(
-            new NavSurface { LayerMask = 1 << Constants.FloorLayerId | 1 << Constants.GeneratedElementsLayerId }
+            new NavSurface { LayerMask = 1 << Constants.FloorLayerId | 1 << Constants.GeneratedElementLayerId }
         );
         game.EvolutionMB = games.Add<EvolutionMB>();
         games.Add<NewWorldItemsGeneratorMB>();

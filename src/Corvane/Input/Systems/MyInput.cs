@@ -63,7 +63,7 @@ public abstract class MyInput
     {
         if (
             !ToolModeTester.Instance.IsInSetParentElementMode()
-            || QuestsManager.Instance.IsQuestPlaying
+            || QuestsManager.Instance.IsPlaying()
             || Constants.IsRacingGame()
         )
             return false;

@@ -73,7 +73,7 @@ public sealed partial class QuestionsMessagesManager
             WelcomeAndTryNewSmoothIntroQuestion => Either(side, TrySmoothIntro, DeclineSmoothIntro),
             StartSmoothIntroQuestion => Either(side, Messages.AskSaveBeforeNewIntro, HideQuestionMessageMenu),
             StopSmoothIntroQuestion => Either(side, StopSmoothIntro, DontStopSmoothIntro),
-            EndOfSmoothIntroMessage => () => IntroFirstTimeInitializer.EndOfIntro(),
+            EndOfSmoothIntroMessage => () => IntroFirstTimeInitializer.Instance.EndOfIntro(),
             AskStartTutorialQuestion => Either(
                 side,
                 StartSmoothIntroHere,

@@ -15,6 +15,6 @@ public static class EndOfCreationBuildingManager
     public static void HandleBuildingCaseEndOfLerp(GeneratedElement? element)
     {
         if (IsBuilding(element))
-            ExecutorMB.Instance.ExecuteOnNextFrame(() => TerrainBaker.Instance.ForceBake());
+            ExecutorMB.Instance.ExecuteOnNextFrame(() => TerrainBaker.Instance.ForceBakeTerrainNextFrame());
     }
 }

@@ -46,7 +46,7 @@ public sealed class ColorPickerOpenerCloser
     }
 
     public bool WasJustClosed() =>
-        !QuestsManager.Instance.IsLoadingQuest && GameTime.Now - lastCloseTime < JustClosedDuration;
+        !QuestsManager.Instance.IsQuestLoading && GameTime.Now - lastCloseTime < JustClosedDuration;
 
     public void ShowAlpha(bool isVisible) => Pickers.HsvColorPicker.ShowAlpha(isVisible);
 

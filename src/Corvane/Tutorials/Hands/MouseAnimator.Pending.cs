@@ -12,4 +12,6 @@ public sealed partial class MouseAnimator
     public void DisplayHandNotPressing() { }
 
     public void HideScreenSideHiders() { }
+
+    public void SetThumbVisible(bool isVisible, bool isAnimated) { }
 }

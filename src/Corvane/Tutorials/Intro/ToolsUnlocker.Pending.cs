@@ -24,4 +24,8 @@ public sealed partial class ToolsUnlocker
     public void StartSmoothIntroAction(bool isRestart) { }
 
     public void StopSmoothIntro() { }
+
+    public void Init() { }
+
+    public void InitializeCurrentTool() { }
 }

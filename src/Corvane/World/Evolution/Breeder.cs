@@ -31,7 +31,7 @@ public static class Breeder
         var shift = breedingWorldPosition - topElement.Position.RealCenterWorldPosition;
         DuplicateSelectedObjectsMultiElementsCommand.ReallyDuplicate(topElement, shift, out var copy);
         copy?.Deselect();
-        ThreeDButtonsManager.Instance.Hide3DButtons();
+        ViewButtonsAnd3DButtonsVisibilitySetter.Instance.Hide3DButtons();
         return copy;
     }
 

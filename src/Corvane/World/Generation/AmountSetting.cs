@@ -5,7 +5,7 @@ public sealed class AmountSetting(AmountEnum defaultAmount, Func<int> load, Acti
 {
     private readonly List<(UiSlider Slider, UiText Word)> views = [];
 
-    public AmountEnum Amount { get; private set; } = defaultAmount;
+    public AmountEnum Amount { get; private set; }
 
     public bool IsDefault => Amount == defaultAmount;
 

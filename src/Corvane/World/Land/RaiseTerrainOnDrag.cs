@@ -35,7 +35,7 @@ public sealed class RaiseTerrainOnDrag(TerrainActionEnum terrainActionType) : IX
             terrainActionType,
             terrainActionType == TerrainActionEnum.Raise ? shift : -shift,
             TerrainModifier.RoundHeight(game.GetTerrainHeightFromInputField() / 100),
-            SetTerrainTextureMode.CurrentTextureIndex
+            TerrainTexturesPanelMB.CurrentTextureIndex
         );
         if (terrainActionType == TerrainActionEnum.GetHeight)
             game.SetTerrainHeightInputField(TerrainModifier.RoundHeight(height));

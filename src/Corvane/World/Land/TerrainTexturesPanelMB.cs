@@ -11,6 +11,8 @@ public sealed class TerrainTexturesPanelMB : BaseBehaviour
         TerrainTextureType.Snow,
     ];
 
+    public static int CurrentTextureIndex { get; private set; }
+
     public void SetTerrainTextureAsGrass() => SetTerrainTexture(TerrainTextureType.Grass);
 
     public void SetTerrainTextureAsGreyMountain() => SetTerrainTexture(TerrainTextureType.GreyMountain);
@@ -28,6 +30,5 @@ public sealed class TerrainTexturesPanelMB : BaseBehaviour
             SetTerrainTexture(layer);
     }
 
-    public void SetTerrainTexture(int terrainTextureIndex) =>
-        SetTerrainTextureMode.CurrentTextureIndex = terrainTextureIndex;
+    public void SetTerrainTexture(int terrainTextureIndex) => CurrentTextureIndex = terrainTextureIndex;
 }

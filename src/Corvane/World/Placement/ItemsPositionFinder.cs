@@ -34,13 +34,10 @@ public static class ItemsPositionFinder
     /// <summary>The ground under a point, when it is well inside the terrain, off the centre axes and bare.</summary>
     public static Vector3? FindFreeGround(Vector3 position, float modelSize, float distanceToAxes, bool mustBeFlat)
     {
+        if (!TerrainPositionHelper.IsGoodPosition(position, modelSize, distanceToAxes))
+            return null;
         var helper = TerrainPositionHelper.Instance;
-        return
-            TerrainPositionHelper.IsGoodPosition(position, modelSize, distanceToAxes)
-            && helper.IsInTerrainAndNotOnAnElement(position, out bool isBare, out var ground)
-            && isBare
-            && (!mustBeFlat || helper.IsFlatAreaElevationZero(ground))
-            ? ground
-            : null;
+        bool isFound = helper.IsInTerrainAndNotOnAnElement(position, out bool isBare, out var ground);
+        return isFound && isBare && (!mustBeFlat || helper.IsFlatAreaElevationZero(ground)) ? ground : null;
     }
 }

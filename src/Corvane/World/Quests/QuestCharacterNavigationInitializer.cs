@@ -12,7 +12,7 @@ public static class QuestCharacterNavigationInitializer
             ViewManager.Instance.SetViewAsNavigationView(true);
         if (!HasSelection(step: 1))
             return false;
-        if (!tester.IsInNavByClickMode())
+        if (!tester.IsInNavigateByClickMode())
             selector.SetNavByClickMode();
         if (!HasSelection(step: 2))
             return false;

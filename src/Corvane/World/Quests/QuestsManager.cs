@@ -61,5 +61,5 @@ public sealed class QuestsManager
         InGameUIHandler.Instance.RefreshAllFieldsVisibility();
     }
 
-    public void ResetModeExecutors() => ToolModeSelector.Instance.CurrentToolMode?.RecomputeSpecificTouchs();
+    public void ResetModeExecutors() => ToolModesManager.Instance.CurrentToolMode.RecomputeSpecificTouchs();
 }

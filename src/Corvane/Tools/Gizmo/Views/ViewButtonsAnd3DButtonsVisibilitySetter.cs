@@ -15,7 +15,7 @@ public sealed class ViewButtonsAnd3DButtonsVisibilitySetter
             && !mode.IsInSetParentElementMode()
             && !mode.IsInAssignCategoryMode()
             && !InventoryManager.Instance.IsPreparingExport
-            && !ItemsInstantiator.Instance.IsAddingNavigation;
+            && !ItemsInstantiator.IsAddingNavigation;
     }
 
     public void UpdateButtonsVisibility()

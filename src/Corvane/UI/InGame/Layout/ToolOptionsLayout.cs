@@ -97,7 +97,7 @@ public static class ToolOptionsLayout
         steps.IconButton(Icon.MinusThick, game.DecreaseTerrainSpecifiedHeightAction, GameScreen.ButtonSize);
         steps.IconButton(Icon.PlusThick, game.IncreaseTerrainSpecifiedHeightAction, GameScreen.ButtonSize);
         height
-            .Dropdown(["LandStepTiny", "LandStepSmall", "LandStepBig"], 1, game.SetTerrainStepRatio)
+            .Dropdown(["LandStepBig", "LandStepSmall", "LandStepTiny"], 1, game.SetTerrainStepRatio)
             .Wide(200)
             .Named(FieldNames.TerrainHeightRatio);
 
@@ -109,5 +109,7 @@ public static class ToolOptionsLayout
         game.GameSceneButtonsMB.TerrainToolsRatioSlider = brushes
             .Slider(0, 1, 0.3f)
             .Named(FieldNames.TerrainToolsRatioSlider);
+        if (Constants.UseTerrainTools)
+            TerrainTexturesLayout.Build(panel.Row(), game.Terrain);
     }
 }
