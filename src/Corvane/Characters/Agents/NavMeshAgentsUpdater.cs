@@ -112,7 +112,7 @@ public sealed partial class NavMeshAgentsUpdater
         if (ToolModeTester.Instance.IsInLandVehicleOrRaceReplayMode())
         {
             TimeScaleManager.Instance.ResumeStopTime(!IsGameInPause);
-            RaceVehiclesManager.Instance.ExecuteOnEachPlayingVehicle(UpdateVehicleSound);
+            RaceVehiclesManager.Instance.ExecuteOnEachPlayingVehicle((vehicle, _) => UpdateVehicleSound(vehicle));
             return;
         }
         UpdateRunningAgents();
