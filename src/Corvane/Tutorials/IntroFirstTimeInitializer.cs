@@ -58,7 +58,7 @@ public sealed class IntroFirstTimeInitializer
             CreateModelPrefab.ResetForceRandomColor();
         }
         FixCharacterId();
-        AutomaticBehaviorReseter.SetAuto = true;
+        AutomaticBehaviorReseter.SetAuto();
     }
 
     public void FixCharacterId()

@@ -38,7 +38,7 @@ public static class StaticFieldsSetter
         ];
         if (CharacterMovementsMB.IsCharacterControllerActive(out var playerId))
             ids.Add(playerId);
-        foreach (GeneratedElement newcomer in ItemsInstantiator.Instance.GetInstantiatedElements())
+        foreach (GeneratedElement newcomer in ItemsInstantiator.Instance.GetInstantiatedElements)
             ids.Add(newcomer.Id);
         return ids;
     }

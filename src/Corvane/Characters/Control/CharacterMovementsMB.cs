@@ -126,7 +126,7 @@ public sealed partial class CharacterMovementsMB : BaseBehaviour
         if (direction != Vector3.Zero)
         {
             CharacterMoverBasedOnDragDirection.MoveBasedOnDragDirection(controller, Transform, direction, magnitude);
-            InteractionsManagerMB.Instance.HideLocationNameAndActions();
+            ScenesManager.Instance.InGameManagerMB.InteractionsManagerMB.HideLocationNameAndActions();
         }
         UpdateLegsAndArms(magnitude * LegsAndArmSpeedCoeff);
     }

@@ -40,7 +40,7 @@ public sealed class NavigationControllers
             return;
         }
         JumpButtonIsPressed = true;
-        InteractionsManagerMB.Instance.HideLocationNameAndActions();
+        ScenesManager.Instance.InGameManagerMB.InteractionsManagerMB.HideLocationNameAndActions();
         CharacterMovementsMB.PrepareNavigationControllersIfNeeded();
         NavigationInfoVisibility.Instance.SetFirstSecondsDone();
         ToolsUnlockerChecker.Instance.CheckUnlockFromJump();

@@ -6,7 +6,7 @@ public static class ToItemBuildingNavigatorAI
     public static Vector3? GoToLocationBasedOnBehavior(Item item)
     {
         var location = GetWantedLocation(item);
-        return location != LocationType.Undefined && item.Locations.HasLocation(location)
+        return location != LocationType.Undefined && item.Locations.HasA(location)
             ? AINavigationHelpers.GetRandomDestinationFromSubElements(item.Locations.GetLocationId(location))
             : null;
     }

@@ -83,7 +83,7 @@ public sealed class BulbFlowerGenerator(FlowersMB settings)
         for (int petal = 0; petal < settings.NbPetals; petal++)
             BuildPetal(head, level, Quaternion.FromEuler(0, petal * PetalStep, 0), color);
         PrepareToTurn(head);
-        RotateElementManager.Instance.RotateYAxis(head, level * PetalStep / 2, false);
+        RotateElementManager.RotateYAxis(head, level * PetalStep / 2);
     }
 
     private void BuildPetal(GeneratedElement head, int level, Quaternion heading, Color color)
@@ -103,6 +103,6 @@ public sealed class BulbFlowerGenerator(FlowersMB settings)
             return;
         petal.Position.RotationCenterShift = Vector3.Down;
         PrepareToTurn(petal);
-        RotateElementManager.Instance.RotateXAxis(petal, settings.XtraVariateX * (level + 1) * settings.XAngle, false);
+        RotateElementManager.RotateXAxis(petal, settings.XtraVariateX * (level + 1) * settings.XAngle);
     }
 }

@@ -48,8 +48,15 @@ public sealed class NewWorldItemsGeneratorMB : Component
 
         ItemsInstantiator.Instance.EnqueueAutoNav();
         ExecutorMB.Instance.EnqueueAction(InfoManager.Instance.DisplayEndOfInstantiateNewWorld);
-        ExecutorMB.Instance.EnqueueAction(ToolModeSelector.Instance.SetDefaultMode);
+        ExecutorMB.Instance.EnqueueAction(LeaveLoadingMode);
         EndGeneration();
+    }
+
+    private static void LeaveLoadingMode()
+    {
+        // A newcomer is already walking by now, and keeps the character.
+        if (!ToolModeTester.Instance.IsInAModeWithCharacterNavigation())
+            ToolModeSelector.Instance.SetDefaultMode();
     }
 
     private static IEnumerator InstantiateGroups(ItemGroupType type, ItemsAmountsToGenerateComputer amounts)

@@ -5,19 +5,9 @@ public sealed class TerrainTextureSetter
 {
     public static TerrainTextureSetter Instance => field ??= new();
 
-    private static InGameManagerMB Game => ScenesManager.Instance.InGameManagerMB;
+    public TerrainLayer GetLayer() => ScenesManager.Instance.InGameManagerMB.Terrain.Data.Layers[0];
 
-    private static TextureSettingsMB Settings => SceneParts.Get<TextureSettingsMB>();
+    public void UpdateTerrainTexture(Texture texture) => GetLayer().Texture = texture;
 
-    public TerrainLayer GetLayer() => Game.Terrain.Data.Layers[0];
-
-    public void UpdateTerrainTexture(int textureId)
-    {
-        if (Settings.TerrainTextures.ElementAtOrDefault(textureId) is { } texture)
-            GetLayer().Texture = texture;
-        else
-            Log.Error($"Unexpected too high textureId: {textureId}");
-    }
-
-    public void UpdateTiling() => GetLayer().TileSize = new(Settings.Xslider.Value, Settings.Yslider.Value);
+    public void UpdateTiling(Vector2 tileSize) => GetLayer().TileSize = tileSize;
 }

@@ -31,7 +31,7 @@ public sealed class InteractionsManagerMB : BaseBehaviour
     public void SetLocation(LocationType locationType)
     {
         SoundsController.Instance.PlayClickSound();
-        if (CurrentCharacterManager.Instance.CurrentCharacterItem is not { } character)
+        if (CurrentCharacterManager.Instance.GetCurrentItem() is not { } character)
         {
             Log.Error("Unexpected null currentItem");
             return;
@@ -43,7 +43,7 @@ public sealed class InteractionsManagerMB : BaseBehaviour
 
     private void UpdateButtonsColors()
     {
-        if (CurrentCharacterManager.Instance.CurrentCharacterItem is not { } character)
+        if (CurrentCharacterManager.Instance.GetCurrentItem() is not { } character)
         {
             Log.Error("Unexpected null currentCharacterItem");
             return;

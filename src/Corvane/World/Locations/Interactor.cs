@@ -11,7 +11,7 @@ public sealed class Interactor
     /// <summary>Turns to a character, and answers what it would like to ask for.</summary>
     public CharacterQuest? DisplayActions(int otherItemTopElementId)
     {
-        if (CurrentCharacterManager.Instance.CurrentCharacterItem is not { } player)
+        if (CurrentCharacterManager.Instance.GetCurrentItem() is not { } player)
         {
             Log.Error("Unexpected currentItem is null");
             return null;

@@ -129,7 +129,7 @@ public sealed class RandomInstantiator
             freeBox,
             -altitude,
             altitude,
-            (int)InstantiatedEnum.Four,
+            InstantiatedEnum.Four,
             Vector3.Zero,
             distanceToCenter
         );

@@ -10,7 +10,7 @@ public static class QuestCharacterInitializer
             || !QuestCharacterNavigationInitializer.PrepareNavigationMode()
         )
             return false;
-        CharacterMovementsMB.Instance.StopNavByClickAndAutoNav();
+        CharacterMovementsMB.StopNavByClickAndAutoNav();
         return true;
     }
 }

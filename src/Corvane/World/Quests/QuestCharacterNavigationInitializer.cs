@@ -16,7 +16,7 @@ public static class QuestCharacterNavigationInitializer
             selector.SetNavByClickMode();
         if (!HasSelection(step: 2))
             return false;
-        CharacterMovementsMB.Instance.PrepareNavigationControllersIfNeeded();
+        CharacterMovementsMB.PrepareNavigationControllersIfNeeded();
         return true;
     }
 

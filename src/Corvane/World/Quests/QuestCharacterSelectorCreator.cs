@@ -11,15 +11,15 @@ public static class QuestCharacterSelectorCreator
 
     private static bool SelectLastSelectedCharacter()
     {
-        var (characters, movements) = (CurrentCharacterManager.Instance, CharacterMovementsMB.Instance);
+        var characters = CurrentCharacterManager.Instance;
         if (IsPresent(characters.CurrentCharacterMainElement))
             return true;
-        if (movements.IsCharacterControllerActive())
+        if (CharacterMovementsMB.IsCharacterControllerActive())
         {
-            movements.StopNavByClickAndAutoNav();
+            CharacterMovementsMB.StopNavByClickAndAutoNav();
             return true;
         }
-        return Select(movements.LastCharacterElement) || Select(characters.PreviousCharacterMainElement);
+        return Select(CharacterMovementsMB.LastCharacterElement) || Select(characters.PreviousCharacterMainElement);
     }
 
     private static bool SelectAnyCharacterOrCreature()

@@ -6,7 +6,7 @@ public static class PlatformerInitializer
     public static bool InitializePlatformer()
     {
         OutOfGameActionsManager.Instance.ReinitEverything(firstStart: false, fromAnim: false, resetCamera: true);
-        MessagesManager.Instance.HideQuestionMessageMenu();
+        QuestionsMessagesManager.Instance.HideQuestionMessageMenu();
         WorkshopToWorldSwitchGridManager.Instance.InitPlatformer();
         PlatformerGamePlayManager.Instance.Platforms.Clear();
         var generator = SceneParts.Get<PlatformGenerator>();
