@@ -61,7 +61,7 @@ public sealed partial class InGameManagerMB
             HeightAboveAnyTerrain,
             float.PositiveInfinity
         );
-        terrainPosition = isFound ? contact.Point : default;
+        terrainPosition = isFound ? contact.TerrainPosition : default;
         return isFound;
     }
 

@@ -13,7 +13,7 @@ public static class AINavigationHelpers
 
     /// <summary>The point at a distance along a heading in degrees, kept inside the terrain.</summary>
     public static Vector3 StepFrom(Vector3 position, float heading, float distance) =>
-        OnTerrainPositionKeeper.Instance.KeepPositionInsideTerrain(
+        OnTerrainPositionKeeper.KeepPositionInsideTerrain(
             position + Quaternion.FromEuler(0, heading, 0) * Vector3.Forward * distance
         );
 

@@ -8,4 +8,6 @@ public sealed partial class ColorGameCameraReCenterer
     public void OnDrag() { }
 
     public void OnZoom(float forwardAmount) { }
+
+    public void OnPaintSetObjectAsTargetObject(GeneratedElement element) { }
 }

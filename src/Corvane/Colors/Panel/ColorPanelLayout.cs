@@ -85,7 +85,7 @@ public static class ColorPanelLayout
                 .ClickThrough()
                 .Outlined(Theme.Ink, 2);
             (ring.BorderWidth, ring.BorderColor) = (4, Color.White);
-            var picker = new Picker(type, image, ring.Rect);
+            var picker = new PickerArea(type, image, ring.Rect);
             widget.Pickers.Add(picker);
             OnPointer(image, point => widget.PointerUpdate(picker, point));
             return image;

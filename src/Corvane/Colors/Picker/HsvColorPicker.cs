@@ -15,7 +15,7 @@ public sealed partial class HsvColorPicker : BaseBehaviour
     public static bool HasWrittenInfo { get; private set; }
 
     public ColorPicker ColorPicker { get; set; } = null!;
-    public List<Picker> Pickers { get; } = [];
+    public List<PickerArea> Pickers { get; } = [];
     public UiInputField HexInput { get; set; } = null!;
     public UiComponent AlphaControl { get; set; } = null!;
     public UiRect HueBar => Pickers.First(each => each.Type == PickerType.H).Image.Rect;
@@ -89,7 +89,7 @@ public sealed partial class HsvColorPicker : BaseBehaviour
         return Color;
     }
 
-    public void PointerUpdate(Picker picker, Vector2 screenPoint)
+    public void PointerUpdate(PickerArea picker, Vector2 screenPoint)
     {
         var (before, place) = (Color, picker.Image.Rect.ScreenToNormalized(screenPoint));
         Show(PickColor(picker.Type, place));

@@ -57,7 +57,7 @@ public static class ColorHelpersOnElement
         GeneratedElement topElement,
         List<Color> ignoredColors,
         out Color mostUsedColor,
-        bool ignoreNotSaturatedColor
+        bool ignoreNotSaturatedColor = false
     )
     {
         var largest = GetParts(topElement)

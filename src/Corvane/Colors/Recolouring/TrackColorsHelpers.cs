@@ -11,7 +11,7 @@ public static class TrackColorsHelpers
     public static bool GetMostUsedSaturatedColor(SavedData trackSavedData, out Color saturatedColor)
     {
         var mostUsed = trackSavedData
-            .Ges.Where(record => !IsMarker((CategoryType)record.Cat) && IsVivid(record.C))
+            .Ges.Where(record => !IsMarker(record.T) && IsVivid(record.C))
             .GroupBy(record => record.C)
             .MaxBy(group => group.Count());
         saturatedColor = mostUsed?.Key ?? Color.White;

@@ -29,4 +29,6 @@ public sealed partial class DominoManager
     public void EndOfInstantiation(GeneratedElement element) { }
 
     public void UpdateCurrentDomino(GeneratedElement element, bool updateSlider) { }
+
+    public void OnUpdateColor(Color color) { }
 }

@@ -105,7 +105,7 @@ public sealed class ElementsHider
         firstSelectedElementId = first?.id ?? NoElement;
         if (first is null)
             Log.Error("Warning: unexpected Nothing selected 2");
-        if (Grid.isInWorkshop)
+        if (Grid.IsInWorkshop)
             NavigationSwitcher.Instance.SetDefaultNavigation();
     }
 

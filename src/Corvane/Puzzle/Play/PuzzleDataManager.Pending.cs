@@ -20,4 +20,6 @@ public sealed partial class PuzzleDataManager
     public void SetOpenToEditModel() { }
 
     public void StoreCameraData(CameraData cameraData, FileVersion fileVersion) { }
+
+    public bool WasCameraJustMovedToDifferentCenter() => false;
 }

@@ -4,4 +4,6 @@ namespace Corvane.Puzzle.Selection;
 public sealed partial class PuzzleSelectionMenuBuilder
 {
     public void ClearTemporaryData() { }
+
+    public static bool IsBuildingModels => false;
 }

@@ -57,7 +57,7 @@ public sealed class NavigateLandVehicleMode()
         InfoManager.Instance.ClearInfoText();
         InfoManager.Instance.HideInfo();
         CommandsManagerGO.Instance.Hide();
-        GridManager.Instance.HideFlatGroundAndAxes();
+        WorkshopToWorldSwitchGridManager.Instance.HideFlatGroundAndWorldAxis();
         if (!SteeringwheelManager.IsSteeringwheelLearned)
             ShooterTutorialManager.Instance.DragAnimator.StartSteeringWheelAnimationHelper();
         if (GamesManager.Instance.IsCorvaneGame)
@@ -81,7 +81,7 @@ public sealed class NavigateLandVehicleMode()
             && GameTime.Now > SilentStartDuration
         )
             SoundsController.Instance.AudioSources.PlayCasualWalkMusic();
-        GridManager.Instance.ShowHideFlatGroundAndAxes();
+        WorkshopToWorldSwitchGridManager.Instance.ShowOrHideFlatGroundAndWorldAxis();
         ShooterTutorialManager.Instance.DragAnimator.StopLerpThumbDragging();
     }
 }

@@ -22,4 +22,10 @@ public sealed partial class ToolsUnlockerChecker
     public void CheckUnlockFromCreateAModel() { }
 
     public void CheckUnlockFromMenu() { }
+
+    public void CheckUnlockFromColorSelection() { }
+
+    public void CheckUnlockFromPaint() { }
+
+    public void CheckUnlockFromDelete() { }
 }

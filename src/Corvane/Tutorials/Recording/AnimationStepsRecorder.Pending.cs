@@ -39,4 +39,6 @@ public sealed partial class AnimationStepsRecorder
     public void SavePosition(ActionType actionType, Vector2 position) { }
 
     public void SaveNavigationStartDraggingInfo(ActionType actionType, Vector2 position) { }
+
+    public void RecordHueChanged(float hue) { }
 }

@@ -83,7 +83,7 @@ public sealed partial class RespawnManager(VehicleManager vehicle)
         IsLastRespawnRecent()
         || vehicle.CarControllerMB is { InTheAirDuration: > LongFlightDuration } && !IsLyingStill()
         || !vehicle.IsUpsideDown()
-        || OnTerrainPositionKeeper.Instance.IsAboveAHole(vehicle);
+        || OnTerrainPositionKeeper.IsAboveAHole(vehicle);
 
     /// <summary>On its roof a vehicle has no wheel on the ground, yet it is not flying.</summary>
     private bool IsLyingStill() => vehicle.Velocity.LengthSquared() < 1;

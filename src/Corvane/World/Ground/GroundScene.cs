@@ -1,10 +1,9 @@
 namespace Corvane.World.Ground;
 
-/// <summary>Builds the workshop's floor with its axes, and the floor of the arena.</summary>
+/// <summary>Builds the workshop's floor with its axes.</summary>
 public static class GroundScene
 {
     private const float FloorSide = 200;
-    private const float ArenaSide = 60;
 
     // The grid manager scales the floor's quads by this much at the usual size.
     private const float UsualScale = 10 * Constants.SizeCoeff;
@@ -29,7 +28,7 @@ public static class GroundScene
             FlatGround = grid,
             QuadGround = backing,
             WorldAxes = axes.Owner,
-            Arena = BuildArena(game),
+            Arena = game.WorldRoot.Find(FieldNames.ArenaGround)!.Owner,
             Maps = game.WorldRoot.Find(FieldNames.Maps)!.Owner,
 
             // Each size allows for the scale that the marker's container is given.
@@ -71,14 +70,6 @@ public static class GroundScene
         new SceneObject(name, parent.Transform) { Layer = Constants.FloorLayerId }.Add(
             new BoxCollider { Center = new(0, -0.5f, 0), Size = new(side, 1, side) }
         );
-
-    private static SceneObject BuildArena(InGameManagerMB game)
-    {
-        var arena = new SceneObject(FieldNames.ArenaGround, game.WorldRoot);
-        Quad("ArenaTop", arena, Tiles(0xF3DDB0, 0xB98E4A, 2), 0).LocalScale *= ArenaSide / FloorSide;
-        Slab("ArenaCollider", arena, ArenaSide);
-        return arena;
-    }
 
     private static Transform BuildArrow(Transform axes)
     {

@@ -68,7 +68,8 @@ public sealed class OnTerrainPositionKeeper
 
     public static bool IsAboveAHole(VehicleManager vehicleManager)
     {
-        Transform vehicle = vehicleManager.GetTransfom();
+        if (vehicleManager.GetTransfom() is not { } vehicle)
+            return false;
         var underside = vehicle.Position - vehicle.Up * (vehicleManager.VehicleSize.Y + 0.05f) / 2;
         return !PhysicsWorld.Raycast(underside, -Vector3.UnitY, out _, 8, PhysicsWorld.AllLayers);
     }

@@ -45,7 +45,14 @@ public sealed class WorkshopToWorldSwitchGridManager
     public void SetWorkShopOrWorld(bool shouldSetWorkShop)
     {
         IsInWorkshop = shouldSetWorkShop;
-        isFlatGroundDisplayed = isWorldAxisDisplayed = IsInWorkshop && !GamesManager.Instance.IsPuzzleStyleGame;
+        isFlatGroundDisplayed = isWorldAxisDisplayed = IsInWorkshop;
+        UpdateBasedOnIsInWorkshop();
+    }
+
+    public void UpdateBasedOnIsInWorkshop()
+    {
+        if (IsIn3DWorld || GamesManager.Instance.IsPuzzleStyleGame)
+            isFlatGroundDisplayed = isWorldAxisDisplayed = false;
         UpdateGround();
         UpdateMenuButtonsInteractibility();
         InputFieldsManager.Instance.UpdateInputFieldsVisibilityPositionsAndValues(true);

@@ -129,7 +129,7 @@ public sealed class ShooterManager
         UpdateOnTouchFactory.Instance.DeleteExecuteAndSave(click2D);
 
         // A shot that fells a walker pushes all of it.
-        if (element.IsMoving(out var walker) && HeadShotManager.ComputeJustDiedFromHeadShotOrTrunkShot(element))
+        if (element.IsMoving(out var walker) && HeadShotManager.ComputeJustDiedFromHeadShotOrTrunkShot(true, element))
             element = walker;
         ShootOnNothing(BulletType.Delete, point, true, element, hit);
         ToolsUnlockerChecker.Instance.CheckUnlockFromDelete();

@@ -76,8 +76,8 @@ public sealed class ShooterManagerMB : BaseBehaviour
             BulletType.Instantiate => GunType.Create,
             _ => GunType.Shoot,
         };
-        if (ToolModeTester.Instance.IsAShootingMode() && GunsManager.Instance.GetGunExtremityPosition(gun, out var tip))
-            return (tip, GunsManager.Instance.GunUp(gun));
+        if (ToolModeTester.Instance.IsAShootingMode() && GunsManager.Instance.HasGun(gun))
+            return (GunsManager.Instance.GetGunExtremityPosition(gun), GunsManager.Instance.GunUp(gun));
         var camera = CameraHelper.Instance.GetMainCameraTransform();
         return (camera.Position + 0.4f * camera.Right - 0.12f * camera.Up, Vector3.UnitY);
     }

@@ -1,4 +1,4 @@
 namespace Corvane.Colors.Picker;
 
 /// <summary>A field or a bar of the colour picker, and the ring that marks the colour on it.</summary>
-public sealed record Picker(PickerType Type, UiImage Image, UiRect Marker);
+public sealed record PickerArea(PickerType Type, UiImage Image, UiRect Marker);
