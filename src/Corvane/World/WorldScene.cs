@@ -1,15 +1,11 @@
 namespace Corvane.World;
 
-/// <summary>Builds the land of the 3D world, the mini shooter's arena, and the components of the world's games.</summary>
+/// <summary>Builds the land of the 3D world and the components of the world's games.</summary>
 public static class WorldScene
 {
-    private const float ArenaSide = 52;
-    private const float ArenaMargin = 4;
-
     public static void Build(InGameManagerMB game)
     {
         BuildLand(game);
-        BuildArena(game.WorldRoot);
         var games = new SceneObject("WorldGames", game.WorldRoot);
         game.NavMeshSurface = games.Add(
             new NavSurface { LayerMask = 1 << Constants.FloorLayerId | 1 << Constants.GeneratedElementLayerId }
@@ -18,6 +14,8 @@ public static class WorldScene
         games.Add<NewWorldItemsGeneratorMB>();
         games.Add<TerrainTexturesPanelMB>();
         games.Add<FlowersMB>();
+        games.Add<ShootersMB>();
+        games.Add<ShooterScoreboard>();
         games.Add(new QuestShapesGeneratorMB(new SceneObject("QuestElements", games.Transform).Transform));
         games.Add(new PlatformGenerator(new SceneObject("Platforms", games.Transform).Transform));
     }
@@ -29,30 +27,5 @@ public static class WorldScene
         game.Terrain = land.Add(new Terrain { Data = Landscape.Create() });
         land.Add<TerrainCollider>();
         land.Add(new ResetTerrainOnDestroy(game.Terrain));
-    }
-
-    private static void BuildArena(Transform world)
-    {
-        var floor = new SceneObject(FieldNames.ArenaGround, world) { Layer = Constants.FloorLayerId };
-        floor.Transform.LocalScale = new(ArenaSide, 1, ArenaSide);
-        floor.Transform.Position = Vector3.Down / 2;
-        var paving = new Material(Color.White)
-        {
-            Texture = GroundTextures.Create(GroundTextures.PavingLayer),
-            Tiling = new(ArenaSide / 8),
-        };
-        floor.Add(
-            new MeshView
-            {
-                Mesh = ShapeMeshes.Get(PrefabType.Cube),
-                SharedMaterial = paving,
-                CastsShadows = false,
-            }
-        );
-        floor.Add<BoxCollider>();
-
-        var shooter = new SceneObject("MiniShooter", world);
-        shooter.Add(new ShootersMB { ArenaReach = ArenaSide / 2 - ArenaMargin });
-        shooter.Add<ShooterScoreboard>();
     }
 }

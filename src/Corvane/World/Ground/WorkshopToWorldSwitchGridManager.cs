@@ -177,7 +177,7 @@ public sealed class WorkshopToWorldSwitchGridManager
         UpdateDisplay();
     }
 
-    private void UpdateGround()
+    public void UpdateGround()
     {
         Ground.Maps.SetActive(IsIn3DWorld && !ShootersManager.Instance.IsOn);
         game.BackgroundManager.ShowSky(IsIn3DWorld || RaceManager.Instance.IsRelatedRaceAction);

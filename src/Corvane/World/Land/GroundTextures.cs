@@ -3,8 +3,6 @@ namespace Corvane.World.Land;
 /// <summary>Draws the repeating textures of the terrain's layers: grass, mountain rock, paving stone and snow.</summary>
 public static class GroundTextures
 {
-    public const int PavingLayer = 2;
-
     private const int Side = 256;
     private const int StonesAcross = 4;
 

@@ -4,7 +4,7 @@ namespace Corvane.World.MiniShooter;
 public sealed class ShootersMB : BaseBehaviour
 {
     /// <summary>How far from the origin enemies roam, along X and along Z.</summary>
-    public float ArenaReach { get; init; }
+    public float ArenaReach { get; set; } = 24;
 
     public int MaxEnemies { get; set; } = 3;
 

@@ -44,7 +44,7 @@ public sealed class ShootersManager
     {
         OutOfGameActionsManager.Instance.ReinitEverything(firstStart: false, fromAnim: false, resetCamera: true);
         IsOn = true;
-        WorkshopToWorldSwitchGridManager.Instance.UpdateBasedOnIsInWorkshop();
+        WorkshopToWorldSwitchGridManager.Instance.UpdateGround();
         ToolModeSelector.Instance.SetDeleteMode();
         // The enemies need a surface of the arena, not the one left by the last world.
         TerrainBaker.Instance.RebakeNavMeshNextFreeFrame(false, false, false);

@@ -94,6 +94,14 @@ public sealed partial class InventoryMB
         ShowModels();
     }
 
+    public void InitInventoryOnAModel()
+    {
+        InitTopCategoryToAllModels();
+        ShowModels();
+        if (Widgets.ModelsGrid.Items is [var first, ..])
+            SelectModel(first, useActionOnReclick: false, isSaving: false);
+    }
+
     public void SelectNewModel()
     {
         isWaitingForNewCreation = false;
