@@ -1,3 +1,5 @@
+using static Corvane.Helpers.Colours.RandomColorHelpers;
+
 namespace Corvane.Colors.Recolouring;
 
 /// <summary>Colour operations over whole models.</summary>

@@ -35,7 +35,7 @@ public sealed class TextureSettingsMB : BaseBehaviour
         foreach (var (index, button) in TextureButtons.Index())
             button.IsSelected = index == textureId;
         if (ForTerrain)
-            TerrainTextureSetter.Instance.UpdateTerrainTexture(textureId);
+            TerrainTextureSetter.Instance.UpdateTerrainTexture(TerrainTextures[textureId]);
         else
             UpdateTerrainOrSelectedElementsTexture();
     }
@@ -43,7 +43,7 @@ public sealed class TextureSettingsMB : BaseBehaviour
     public void UpdateTerrainOrSelectedElementsTexture()
     {
         if (ForTerrain)
-            TerrainTextureSetter.Instance.UpdateTiling();
+            TerrainTextureSetter.Instance.UpdateTiling(new Vector2(Xslider.Value, Yslider.Value));
         else
             SelectedElements.Instance.ExecuteOnSelectedElements(Cover);
     }
