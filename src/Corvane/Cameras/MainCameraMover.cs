@@ -132,7 +132,7 @@ public sealed class MainCameraMover
     public void UpdateAngleIfNeeded()
     {
         if (
-            !ViewManager.Instance.IsRotateView
+            !ViewManager.Instance.IsRotateView()
             || RotateTypeManager.Instance.IsLocal
             || !SelectedElements.Instance.AnySelectedElements(true)
         )

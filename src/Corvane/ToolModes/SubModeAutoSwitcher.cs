@@ -37,12 +37,12 @@ public static class SubModeAutoSwitcher
             return false;
         }
 
-        if (ViewManager.Instance.IsNavigationView() || NavMeshAgentsManager.Instance.IsMovingHasAnActiveAgent(top.Id))
+        if (ViewManager.Instance.IsNavigationView() || NavMeshAgentsManager.Instance.IsMovingHasAnActiveAgent(top))
             return true;
         if (!NavMeshAgentsManager.Instance.WillGetAutoNav(top.Id))
             return false;
 
-        ExecutorMB.Instance.ExecuteWithDelay(() => AutomaticBehaviorReseter.Instance.SetAuto(), AutoNavDelay);
+        ExecutorMB.Instance.ExecuteWithDelay(() => AutomaticBehaviorReseter.SetAuto(), AutoNavDelay);
         return true;
     }
 

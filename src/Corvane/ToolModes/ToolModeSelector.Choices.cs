@@ -49,7 +49,7 @@ public sealed partial class ToolModeSelector
 
     public void SetMouseModeOrNavByClick()
     {
-        if (CharacterMovementsMB.Instance.HasCharacterController())
+        if (CharacterMovementsMB.HasCharacterController())
             SetNavByClickMode();
         else
             SetMouseMode();
@@ -180,7 +180,7 @@ public sealed partial class ToolModeSelector
         if (TutoHelpMB.IsHelpOn)
             RunModeActionSpecificator.DeselectCharacter();
 
-        bool hasCharacter = CharacterMovementsMB.Instance.HasCharacterController();
+        bool hasCharacter = CharacterMovementsMB.HasCharacterController();
         if (
             NavMeshAgentsUpdater.Instance.IsGameInPause
             || (!hasCharacter && !SelectedElements.Instance.IsAMovableItemSelected())

@@ -103,7 +103,7 @@ public sealed partial class ToolModeSelector
     public void ReleaseCharacterIfNeeded()
     {
         if (IsLeavingCharacter)
-            CharacterMovementsMB.Instance.ReleaseCharacterBasedOnProperty();
+            CharacterMovementsMB.ReleaseCharacterBasedOnProperty();
     }
 
     public void SetButtonsColors() =>
@@ -136,7 +136,7 @@ public sealed partial class ToolModeSelector
         var characters = CurrentCharacterManager.Instance;
         if (
             Tester.IsACharacterMode(savedToolmodeType)
-            && CharacterMovementsMB.Instance.SelectedElement is null
+            && CharacterMovementsMB.SelectedElement is null
             && characters.PreviousCharacterMainElement is not null
         )
             characters.RestoreCharacterFromPreviousCharacter();

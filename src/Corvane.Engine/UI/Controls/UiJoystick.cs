@@ -15,10 +15,19 @@ public class UiJoystick : UiPointerEvents
     public float DeadZone { get; set; } = 0.05f;
 
     /// <summary>The ring that comes up; hidden while the stick is let go.</summary>
+    public bool IsHeld => holder is not null;
+
     public UiImage Base { get; internal set; } = null!;
     public UiImage Knob { get; internal set; } = null!;
 
     protected internal override bool TakesDrags => true;
+
+    /// <summary>Lets go of the stick as if the pointer had been lifted.</summary>
+    public void Release()
+    {
+        if (holder is not null)
+            OnPointerUp(holder);
+    }
 
     protected internal override void OnPointerDown(UiPointer pointer)
     {

@@ -43,7 +43,7 @@ public sealed partial class RunModeActionSpecificator
         if (shouldSetMouseMode)
             Modes.SetMouseMode(false, false, true);
         InfoManager.Instance.SetCharacterDeselectedInfo();
-        CharacterMovementsMB.Instance.ReleaseCharacter(false);
+        CharacterMovementsMB.ReleaseCharacter(false);
         Screens.BehaviorsMB.DeselectCharacter();
     }
 

@@ -133,7 +133,7 @@ public sealed partial class InGameManagerMB
 
         // A selected item stands still, and sets off once it is let go.
         ScenesManager.Instance.BehaviorsMB.SetAutomaticBehaviorPicture(true);
-        AutomaticBehaviorReseter.SetAuto = true;
+        AutomaticBehaviorReseter.SetAuto();
         return false;
     }
 }

@@ -79,6 +79,9 @@ public sealed partial class InGameManagerMB
     public float JumpGracePeriod { get; set; } = 0.26f;
     public float NullSpeedMinDurationToConsiderStillGrounded { get; set; } = 0.1f;
     public float HeadCoeff { get; set; } = 180;
+    public string CreateGunName { get; set; } = "O_Gun";
+    public string ShootGunName { get; set; } = "O_Gun";
+    public string PaintGunName { get; set; } = "O_Gun";
 
     // Colours
     public float HueVariation { get; set; } = 0.9f;

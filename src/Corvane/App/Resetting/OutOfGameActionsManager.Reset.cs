@@ -99,9 +99,9 @@ public sealed partial class OutOfGameActionsManager
     private static void ReleaseCharacters()
     {
         VirtualCameraManager.Instance.DetachCamera(-1);
-        CharacterMovementsMB.Instance.ReleaseCharacter(true);
-        CharacterMovementsMB.Instance.ResetNavigation();
-        CharacterMovementsMB.Instance.ResetLastCharacter();
+        CharacterMovementsMB.ReleaseCharacter(true);
+        CharacterMovementsMB.ResetNavigation();
+        CharacterMovementsMB.ResetLastCharacter();
         ItemsManager.Instance.ClearSkippedIds();
         SeatsManager.Instance.ResetAllSeatElements();
         CreationsListLoader.ResetWasTimeStoppedBeforeSave();

@@ -265,8 +265,8 @@ public static partial class CategoriesDefinition
         [Fishs] = [Shark, RedFish, Clownfish],
         [ReptilesAmphibiansMolluscs] = [Snake, Lizard, CrocodileAlligator, Turtle, Frog, Snale, Dinosaur],
         [Arthropods] = [Insect, Butterfly, Spider, Crab, Shrimp],
-        [BodyPartsAndAccessories] = [BodyParts, WearablesAndAccessories],
-        [BodyParts] = [Pelvis, UpperBodyParts, LowerBodyParts, AnimalBodyParts],
+        [BodyPartsAndAccessories] = [CategoryType.BodyParts, WearablesAndAccessories],
+        [CategoryType.BodyParts] = [Pelvis, UpperBodyParts, LowerBodyParts, AnimalBodyParts],
         [UpperBodyParts] = [Heads, HeadParts, Neck, Torso, Arms, Hands, BodyTrunks, OtherUpperBodyParts],
         [HeadParts] =
         [

@@ -148,7 +148,7 @@ public sealed partial class NavMeshAgentsManager
 
     /// <summary>Sets the automatic items walking again, one at a time, after a bake.</summary>
     public void InitNavMeshAgentsFromList() =>
-        InGameManagerMB.Instance.InitNavMeshsProgressively(
+        ScenesManager.Instance.InGameManagerMB.InitNavMeshsProgressively(
             ItemsManager.Instance.Items.Values.Where(item => item.ItemState.IsAutomatic).ToList()
         );
 

@@ -5,8 +5,8 @@ namespace Corvane.Characters.Agents;
 /// <summary>The table of the models that move by themselves.</summary>
 public sealed partial class NavMeshAgentsManager
 {
-    private bool wasAgentErrorSent;
-    private bool wasPauseErrorSent;
+    private ErrorOnce agentError;
+    private ErrorOnce pauseError;
 
     public static NavMeshAgentsManager Instance => field ??= new();
 
@@ -68,7 +68,7 @@ public sealed partial class NavMeshAgentsManager
             if (Agents.TryGetValue(top.Id, out var agent))
                 agents.Add(agent);
             else
-                ErrorOnce.Report(ref wasAgentErrorSent, $"Unexpected no agent found for  element: {model.Id}");
+                agentError.Report($"Unexpected no agent found for  element: {model.Id}");
         }
         return agents;
     }
@@ -91,10 +91,7 @@ public sealed partial class NavMeshAgentsManager
         if (!activate)
             agent.PauseSaveSpeed();
         else if (NavMeshAgentsUpdater.Instance.IsGameInPause)
-            ErrorOnce.Report(
-                ref wasPauseErrorSent,
-                $"Unexpected try to activate Nav Mesh, but is in Pause. {topElement.Id}"
-            );
+            pauseError.Report($"Unexpected try to activate Nav Mesh, but is in Pause. {topElement.Id}");
         else
             agent.ResumeSetSpeed();
     }

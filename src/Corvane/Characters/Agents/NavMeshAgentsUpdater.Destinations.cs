@@ -8,8 +8,8 @@ public sealed partial class NavMeshAgentsUpdater
     private const float PlayerSpeedCoeff = 1.3f;
     private const float MaxShooterSpeedCoeff = 2.8f;
 
-    private bool wasInactiveErrorSent;
-    private bool wasNoAgentErrorSent;
+    private ErrorOnce inactiveError;
+    private ErrorOnce noAgentError;
 
     private static bool CanNavigate => GamesChecker.HasAccessToCharactersAutoNavAndNavByJoystick() && !IsHelpPlaying;
 
@@ -45,10 +45,7 @@ public sealed partial class NavMeshAgentsUpdater
         }
         if (!navMeshAgent.IsLive)
         {
-            ErrorOnce.Report(
-                ref wasInactiveErrorSent,
-                $"Agent is not active, will be skipped. topElement: {topElement.Id}"
-            );
+            inactiveError.Report($"Agent is not active, will be skipped. topElement: {topElement.Id}");
             return false;
         }
         var isAccepted = NavMeshAgentsManager.SetAgentDestination(navMeshAgent, destinationWorldPosition);
@@ -106,7 +103,7 @@ public sealed partial class NavMeshAgentsUpdater
             return null;
         }
         if (!Manager.TryGetAgent(topElement.Id, out var agent))
-            ErrorOnce.Report(ref wasNoAgentErrorSent, $"Unexpected no agent found for  element: {topElement.Id}");
+            noAgentError.Report($"Unexpected no agent found for  element: {topElement.Id}");
         else if (GetOffset(topElement, out var offset))
             agent.Agent.BaseOffset = offset;
         return agent;

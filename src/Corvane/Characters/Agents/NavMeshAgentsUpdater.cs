@@ -107,7 +107,7 @@ public sealed partial class NavMeshAgentsUpdater
     public void UpdateAgentsRunningAndUI()
     {
         UpdatePlayPauseIcon();
-        InGameMenu.Instance.ClearMenusIfOpen();
+        ScenesManager.Instance.InGameMenu.ClearMenusIfOpen();
         UpdatePauseScreen();
         if (ToolModeTester.Instance.IsInLandVehicleOrRaceReplayMode())
         {
@@ -130,7 +130,7 @@ public sealed partial class NavMeshAgentsUpdater
         }
     }
 
-    public void UpdatePlayPauseIcon() => ButtonsIconsSetter.Instance.SetPlayPauseAgentsIcon(IsGameInPause);
+    public void UpdatePlayPauseIcon() => ButtonsIconsManager.Instance.Setter.SetPlayPauseAgentsIcon(IsGameInPause);
 
     private void SetPause(bool isPaused)
     {
@@ -142,9 +142,9 @@ public sealed partial class NavMeshAgentsUpdater
     {
         var isInRace =
             GamesManager.Instance.IsRacingGame
-            && (RaceManager.Instance.IsRacing || RaceStarterMB.IsCountingDownOrBeforeCountDown);
+            && (RaceManager.Instance.IsRacing || RaceStarterMB.IsCountingDownOrBeforeCountDown());
         if (!isInRace)
-            InGameManagerMB.Instance.GameSceneButtonsMB.DisplayPauseScene(IsGameInPause);
+            ScenesManager.Instance.InGameManagerMB.GameSceneButtonsMB.DisplayPauseScene(IsGameInPause);
         else if (IsGameInPause)
             RaceManager.Instance.RaceUIMB.DisplayAppropriateRaceMenu();
     }

@@ -37,7 +37,7 @@ public abstract class Animator(GeneratedElement characterTopElement)
 
     private float UpdateCountGetAngle()
     {
-        stepIndex += InGameManagerMB.Instance.HeadCoeff * GameTime.Delta;
+        stepIndex += ScenesManager.Instance.InGameManagerMB.HeadCoeff * GameTime.Delta;
         if (stepIndex < maxStep)
             return Scalar.LerpAngle(initialValue, targetValue, stepIndex / maxStep);
         Init();

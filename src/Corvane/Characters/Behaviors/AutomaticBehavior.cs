@@ -81,7 +81,11 @@ public sealed class AutomaticBehavior(GeneratedElement topElement) : ElementAgen
             return true;
         Index = Rng.Range(0, Areas.Length);
         ComputeArea(Index, out var bottomLeft, out var topRight);
-        return InGameManagerMB.Instance.GetTerrainRandomPosition(out newDestination, bottomLeft, topRight);
+        return ScenesManager.Instance.InGameManagerMB.GetTerrainRandomPosition(
+            out newDestination,
+            bottomLeft,
+            topRight
+        );
     }
 
     /// <summary>False when the model has started a rest.</summary>

@@ -21,7 +21,7 @@ public sealed class CharacterGravityAndJump
 
     public static bool IsJumping { get; private set; }
 
-    private static InGameManagerMB Tuning => InGameManagerMB.Instance;
+    private static InGameManagerMB Tuning => ScenesManager.Instance.InGameManagerMB;
 
     /// <summary>The jump in progress gains no more height.</summary>
     public static void JumpReleaseAction() => (jumpIncreaseCurrentDuration, canIncreaseJump) = (0, false);

@@ -60,7 +60,10 @@ public sealed partial class CharacterMovementsMB
             : null;
 
     public static float GetRadius(Vector3 size) =>
-        MathF.Max(MinRadius, (MathF.Min(size.Y, (size.X + size.Z) / 2) - InGameManagerMB.Instance.ContactMargin) / 2);
+        MathF.Max(
+            MinRadius,
+            (MathF.Min(size.Y, (size.X + size.Z) / 2) - ScenesManager.Instance.InGameManagerMB.ContactMargin) / 2
+        );
 
     /// <summary>The controlled model has a layer of its own, so that its ground probe does not meet it.</summary>
     public static void UpdateLayers(bool setDefaultGELayer)
@@ -155,7 +158,10 @@ public sealed partial class CharacterMovementsMB
             modelSize = Constants.DefaultCharacter3DSize;
         }
         controller.Radius = GetRadius(modelSize);
-        controller.Height = MathF.Max(2 * MinRadius, modelSize.Y - InGameManagerMB.Instance.ContactMargin);
+        controller.Height = MathF.Max(
+            2 * MinRadius,
+            modelSize.Y - ScenesManager.Instance.InGameManagerMB.ContactMargin
+        );
         controller.SkinWidth = controller.Radius * SkinShare;
         controller.StepOffset = modelSize.Y / 2;
         controller.SlopeLimit = SlopeLimit;

@@ -27,7 +27,7 @@ public sealed class NavigationControllers
         set;
     }
 
-    private static InGameManagerMB Game => InGameManagerMB.Instance;
+    private static InGameManagerMB Game => ScenesManager.Instance.InGameManagerMB;
 
     /// <summary>Runs in every physics step while the button is held.</summary>
     public static void JumpButtonPressed()

@@ -18,7 +18,7 @@ public static class AutoAIDestinationFinder
         new(-1, 0, -1),
     ];
 
-    private static bool wasMissingErrorSent;
+    private static ErrorOnce missingError;
 
     public static bool FindDestination(GeneratedElement topElement, out Vector3 destination)
     {
@@ -35,8 +35,7 @@ public static class AutoAIDestinationFinder
         var registry = GeneratedElementsManager.Instance;
         if (!registry.ExistElement(topElement.Id))
         {
-            ErrorOnce.Report(
-                ref wasMissingErrorSent,
+            missingError.Report(
                 $"Error in GetPosition: Unexpected element {topElement.Id} does not exist{registry.GetMissingElementLogInfo(topElement.Id)}"
             );
             return null;

@@ -16,7 +16,7 @@ public static class ToItemBuildingNavigatorAI
         switch (item.ItemState.BehaviorType)
         {
             case BehaviorType.Undefined or BehaviorType.Automatic:
-                TimeManagerMB.Instance.GetData(out var time, out var schedule);
+                ScenesManager.Instance.InGameManagerMB.TimeManagerMB.GetData(out var time, out var schedule);
                 return LocationScheduler.GetDestinationType(schedule, time);
             case BehaviorType.GoToHomeAndInteract:
                 return LocationType.Home;

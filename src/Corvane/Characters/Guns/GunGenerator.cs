@@ -68,7 +68,7 @@ public static class GunGenerator
     {
         if (gunType is not (GunType.Create or GunType.Shoot or GunType.Paint))
             Log.Error($"Unexpected gunType: {gunType}");
-        var game = InGameManagerMB.Instance;
+        var game = ScenesManager.Instance.InGameManagerMB;
         return gunType switch
         {
             GunType.Shoot => game.ShootGunName,

@@ -37,7 +37,7 @@ public sealed partial class LegsAndArmsManager
             testedCharactersTopElement.ForEach(model => InitializeCharacter(model, false));
         }
         foreach (var model in testedCharactersTopElement)
-            RotateOrResetLegsAndArms(model, InGameManagerMB.Instance.AnimTestingSpeedSlider.Value);
+            RotateOrResetLegsAndArms(model, ScenesManager.Instance.InGameManagerMB.AnimTestingSpeedSlider.Value);
     }
 
     private static bool IsAnythingAnimated() =>
@@ -49,7 +49,7 @@ public sealed partial class LegsAndArmsManager
     {
         IsTestingAnimation = !IsTestingAnimation;
         ParentingLineTracer.Instance.ClearLines();
-        InGameManagerMB.Instance.SetPlayStopIcon(!IsTestingAnimation);
+        ScenesManager.Instance.InGameManagerMB.SetPlayStopIcon(!IsTestingAnimation);
         ElementCategoryLabelsManager.Instance.ShowLabels(!IsTestingAnimation);
         if (!IsTestingAnimation)
             ResetTestedCharacters();

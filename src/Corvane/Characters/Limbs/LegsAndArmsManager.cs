@@ -8,8 +8,8 @@ public sealed partial class LegsAndArmsManager
     private const float MinAgentSpeed = 0.0001f;
     private const float RestAngle = 0.001f;
 
-    private bool wasAngleErrorSent;
-    private bool wasVelocityErrorSent;
+    private ErrorOnce angleError;
+    private ErrorOnce velocityError;
 
     public static LegsAndArmsManager Instance => field ??= new();
 
@@ -37,7 +37,7 @@ public sealed partial class LegsAndArmsManager
     public static void InitCounter(GeneratedElement topElement)
     {
         var ratio = LegSizeRatioComputer.GetLegSizeRatio(topElement);
-        topElement.LegSizeCoeff = MathF.Pow(ratio, InGameManagerMB.Instance.LegRatioPowerCoeff);
+        topElement.LegSizeCoeff = MathF.Pow(ratio, ScenesManager.Instance.InGameManagerMB.LegRatioPowerCoeff);
         topElement.LegRotationCounter = new WalkAnim(topElement.LegSizeCoeff).CreateCounter();
     }
 
@@ -65,7 +65,7 @@ public sealed partial class LegsAndArmsManager
             agent.Exists() && agent.Speed >= MinAgentSpeed && !elementAgent.IsAutomaticCurrentlyIdleAnimation();
         var speed = isWalking ? agent.Velocity.Length() / agent.Speed : 0;
         if (float.IsNaN(speed))
-            ErrorOnce.Report(ref wasVelocityErrorSent, $"Velocity is Nan: {speed}");
+            velocityError.Report($"Velocity is Nan: {speed}");
         else
             RotateOrResetLegsAndArms(elementAgent.Element, speed);
     }
@@ -114,7 +114,7 @@ public sealed partial class LegsAndArmsManager
     {
         var amplitude = MathF.Min(
             topElement.LegRotationControllerCoeff * speed * WalkAnim.LegRotationWalkMaxAngle / topElement.LegSizeCoeff,
-            InGameManagerMB.Instance.MaxAngle
+            ScenesManager.Instance.InGameManagerMB.MaxAngle
         );
         counter.UpdateMinMax(-amplitude, amplitude);
         counter.UpdateCount(GameTime.Delta * speed * CountsPerSecond);
@@ -126,10 +126,7 @@ public sealed partial class LegsAndArmsManager
         var angle = UpdateCountGetAngle(topElement, counter, speed);
         if (float.IsNaN(angle))
         {
-            ErrorOnce.Report(
-                ref wasAngleErrorSent,
-                $"currentAngle is Nan for element {topElement.Id} currentAngle: {angle}"
-            );
+            angleError.Report($"currentAngle is Nan for element {topElement.Id} currentAngle: {angle}");
             return;
         }
         if (topElement.BodyParts?.LegsAndArms is not { Count: > 0 } limbs)

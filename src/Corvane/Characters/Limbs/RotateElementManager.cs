@@ -3,8 +3,8 @@ namespace Corvane.Characters.Limbs;
 /// <summary>Turns a part about its rotation centre, from its rest pose, so that it never drifts.</summary>
 public static class RotateElementManager
 {
-    private static bool wasAngleErrorSent;
-    private static bool wasTopParentErrorSent;
+    private static ErrorOnce angleError;
+    private static ErrorOnce topParentError;
 
     public static bool CanTurn(GeneratedElement element) => !element.isRemoved && !element.isGettingRemoved;
 
@@ -21,10 +21,7 @@ public static class RotateElementManager
     {
         if (float.IsNaN(angle))
         {
-            ErrorOnce.Report(
-                ref wasAngleErrorSent,
-                $"currentAngle is Nan for element {element.Id} currentAngle: {angle}"
-            );
+            angleError.Report($"currentAngle is Nan for element {element.Id} currentAngle: {angle}");
             return;
         }
         if (!skipInit)
@@ -102,7 +99,7 @@ public static class RotateElementManager
     private static bool HasTopParent(GeneratedElement element)
     {
         if (element.TopParent is null)
-            ErrorOnce.Report(ref wasTopParentErrorSent, $"Unexpected null TopParent for {element.Id}");
+            topParentError.Report($"Unexpected null TopParent for {element.Id}");
         return element.TopParent is not null;
     }
 }

@@ -8,7 +8,7 @@ public static class SpawnerManager
         SelectedElements.Instance.RecomputeActiveSelectedElements();
         if (SelectedElements.Instance.GetFirstSelectedElement() is not { } selected)
             return false;
-        ObjectGenerator.Instance.CreateGE(
+        ObjectGenerator.Instance.CreateGeneratedElement(
             PrefabType.QuarterBall,
             Constants.TrunkId,
             selected.GO1Position() + selected.Forward(),

@@ -34,6 +34,6 @@ public sealed class TesterMB : BaseBehaviour
     protected override void LateUpdate()
     {
         if (UseGizmo && marked.Exists())
-            GizmoHelpers.DrawGizmoOfTransform(marked, color, direction, size, directionDistance);
+            GizmoHelpers.DrawGizmoOfTransform(color, marked, direction, size, directionDistance);
     }
 }

@@ -32,8 +32,8 @@ public sealed class DeleteSelectedObjectsCommandsFactory : ExecuteOnSelectedElem
 
     private static void LeaveModesThatNeedASelection()
     {
-        CharacterMovementsMB.Instance.ReleaseCharacter(true);
-        AutomaticBehaviorReseter.Instance.Reset();
+        CharacterMovementsMB.ReleaseCharacter(true);
+        AutomaticBehaviorReseter.Reset();
         if (
             ScenesManager.Instance.InGameManagerMB.PrefabsPanel.IsActiveInHierarchy
             && CreationTypesManager.Instance.CreationTypeIsSingle
@@ -60,6 +60,6 @@ public sealed class DeleteSelectedObjectsCommandsFactory : ExecuteOnSelectedElem
             BehaviorsMB.Instance.HideCharacterActionsButton();
             NavigationSwitcher.Instance.SetCharacterNavigation();
         }
-        CharacterMovementsMB.Instance.ResetNavigation();
+        CharacterMovementsMB.ResetNavigation();
     }
 }

@@ -66,7 +66,7 @@ public class MultiElementsCommand<T>(
         if (!Setter.GetNewValue(element) || !Setter.IsValidChange(element))
             return;
         Setter.Do(Setter.NewValue, element);
-        AutomaticBehaviorReseter2.Instance.IncreaseTimeSetAutoNavIfNeeded(element.Id);
+        AutomaticBehaviorReseter2.IncreaseTimeSetAutoNavIfNeeded(element.Id);
         AddUpdatedElement(element.Id);
     }
 

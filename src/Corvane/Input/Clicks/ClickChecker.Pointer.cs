@@ -10,7 +10,7 @@ public sealed partial class ClickChecker
     public static bool IsTouchActive => Touches.Count > 0;
 
     public static int TouchNumberWithoutJoystick() =>
-        IsTouchActive && CharacterMovementsMB.Instance.IsJoystickDragged() ? Touches.Count - 1 : Touches.Count;
+        IsTouchActive && CharacterMovementsMB.IsJoystickDragged ? Touches.Count - 1 : Touches.Count;
 
     /// <summary>Whether a point lies in the thin band along the edges, where a hand holds the device.</summary>
     public static bool IsOnScreenBorder(Vector2 position)

@@ -23,7 +23,7 @@ public sealed partial class GeneratedElement
     public bool IsPartOfASeatingCharacter { get; set; }
     public bool IsGettingAutomaticBehavior { get; set; }
     public bool IsGettingDoneAutomatically { get; set; }
-    public UpDownCounter? LegRotationCounter { get; set; }
+    public CounterUpDown? LegRotationCounter { get; set; }
     public float LegSizeCoeff { get; set; } = 1;
     public float LegRotationControllerCoeff { get; set; } = AgentLegSwing;
     public BodyParts? BodyParts { get; set; }
@@ -84,7 +84,7 @@ public sealed partial class GeneratedElement
 
     public void InitBodyParts(bool isVehicle)
     {
-        BodyParts ??= new BodyParts { isVehicle = isVehicle };
+        BodyParts ??= new BodyParts(isVehicle);
         BodyParts.InitBodyParts(this);
     }
 
@@ -188,5 +188,5 @@ public sealed partial class GeneratedElement
     public void PlaySound(SoundType3D soundType, float volume = 1) =>
         SoundsController.Instance.PlaySound(soundType, Position.RealCenterWorldPosition, 1, volume);
 
-    private bool IsPlayerControlled() => CharacterMovementsMB.Instance.IsCharacterControllerActive(this);
+    private bool IsPlayerControlled() => CharacterMovementsMB.IsCharacterControllerActive(this);
 }

@@ -92,7 +92,7 @@ public sealed partial class GeneratedElement
         if (wasLast)
             UpdateButtonsVisibility();
         if (allowSetAutoNav && ShouldSetAutoNavIfNeeded())
-            AutomaticBehaviorReseter.Instance.SetAutoNavigationAfterReleaseCharacterIfNeeded(this);
+            AutomaticBehaviorReseter.SetAutoNavigationAfterReleaseCharacterIfNeeded(this);
     }
 
     public void DeselectAllThenSelect()

@@ -252,7 +252,7 @@ public static class ElementCubicSizeComputer
         List<GeneratedElement> selected = SelectedElements.Instance.GetActiveSelectedElements();
         foreach (var element in selected.DistinctBy(element => Registry.ReplaceByTopElement(element).id))
             UpdateTopParentBoxSizeAndReactivateNavigation(element.id);
-        CharacterMovementsMB.Instance.InitializeCharacter();
+        CharacterMovementsMB.InitializeCharacter();
     }
 
     private static bool Fail(out Vector3 size, out Vector3 middle, string? error = null)

@@ -65,7 +65,7 @@ public sealed class CustomEventCounters
     private readonly record struct ShotCount(int AsCharacter, int WithoutCharacter)
     {
         public ShotCount PlusOne() =>
-            CurrentCharacterManager.Instance.IsACharacterBasedOnAllCheck
+            CurrentCharacterManager.Instance.IsACharacterBasedOnAllCheck()
                 ? this with
                 {
                     AsCharacter = AsCharacter + 1,

@@ -133,7 +133,7 @@ public sealed partial class CreateModeTransparentElementManager
             MoveToTarget(preview.Transform);
         SelectionRelatedUIsManager.Instance.HandleSelectionRelatedUIs();
         CreateModeRotationManager.Instance.UpdateAngle();
-        if (!CharacterMovementsMB.Instance.IsJoystickDragged() && !ForShootingCharacterPreparer.Instance.IsCreatingGun)
+        if (!CharacterMovementsMB.IsJoystickDragged && !GunGenerator.IsCreatingGun)
             ForShootingCharacterPreparer.Instance.MaybeRotateTowardShotTarget(
                 GetShotTarget(preview.Transform.Position)
             );
@@ -158,11 +158,10 @@ public sealed partial class CreateModeTransparentElementManager
             return point.HitPosition;
 
         float height = GetSize().Y;
-        var characters = CharacterMovementsMB.Instance;
         bool towersOverCharacter =
             height > TallPreview
-            && characters.HasCharacterController()
-            && characters.GetCharacterPosition(out Vector3 character)
+            && CharacterMovementsMB.HasCharacterController()
+            && CharacterMovementsMB.GetCharacterPosition(out Vector3 character)
             && Vector3.Distance(previewPosition, character) < NearCharacter;
         return towersOverCharacter ? previewPosition + Vector3.Down * AimLowering * height : previewPosition;
     }

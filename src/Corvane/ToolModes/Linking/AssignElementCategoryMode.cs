@@ -34,7 +34,7 @@ public sealed class AssignElementCategoryMode : ToolMode
 
     protected override void OnModeDeactivatedSpecific()
     {
-        LegsAndArmsManager.Instance.StopTestAnimation();
+        LegsAndArmsManager.Instance.StopAnim();
         base.OnModeDeactivatedSpecific();
         SetParentElementMode.EndOfParentingMode();
         ElementCategoryLabelsManager.Instance.ClearLabels();

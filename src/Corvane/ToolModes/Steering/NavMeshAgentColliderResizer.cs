@@ -15,8 +15,8 @@ public static class NavMeshAgentColliderResizer
         )
             return false;
 
-        agent.NavMeshAgent.Radius = MathF.Max(size.X, size.Z) / 2;
-        agent.NavMeshAgent.Height = size.Y;
+        agent.Agent.Radius = MathF.Max(size.X, size.Z) / 2;
+        agent.Agent.Height = size.Y;
         return true;
     }
 }

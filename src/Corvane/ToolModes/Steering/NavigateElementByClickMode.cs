@@ -75,11 +75,11 @@ public sealed class NavigateElementByClickMode : ToolMode
         if (OutOfGameActionsManager.Instance.IsReinitializing)
             return;
 
-        if (!CharacterMovementsMB.Instance.HasCharacterController() && !RaceModelsInstantiator.IsPreparingDriver)
+        if (!CharacterMovementsMB.HasCharacterController() && !RaceModelsInstantiator.IsPreparingDriver)
             PrepareEmbedCharacter();
         else
             PrepareModel();
-        CharacterMovementsMB.Instance.PrepareManualCharacterControllers(true);
+        CharacterMovementsMB.PrepareManualCharacterControllers(true);
     }
 
     protected override void OnModeDeactivatedSpecific()
@@ -107,7 +107,7 @@ public sealed class NavigateElementByClickMode : ToolMode
 
     private static void StopRecenteringOnStillVehicles()
     {
-        if (!CurrentCharacterManager.Instance.HasCurrentCharacter())
+        if (!CurrentCharacterManager.Instance.IsCurrentlyACharacterBasedOnMainElement())
         {
             Log.Error("Unexpected no character but NavByClickMode");
             ToolModeSelector.Instance.SetMouseMode(forceSetMouseMode: true);

@@ -23,7 +23,7 @@ public sealed partial class SelectedElements
     private static GeneratedElementsManager Registry => GeneratedElementsManager.Instance;
 
     private static GeneratedElement? ControlledCharacter =>
-        CharacterMovementsMB.Instance.HasCharacterController()
+        CharacterMovementsMB.HasCharacterController()
             ? CurrentCharacterManager.Instance.CurrentCharacterMainElement
             : null;
 

@@ -63,10 +63,10 @@ public sealed partial class NavigationByClickShortClickExecutor
     private static void MoveToDestination(Vector3 destination, Vector3 highlightedDestination)
     {
         AutomaticBehaviorReseter.DefinedSetAutoNavigationAfterReleaseCharacterForNavByClick();
-        CharacterMovementsMB.Instance.DeactivateNavByJoystick(true);
+        CharacterMovementsMB.DeactivateNavByJoystick();
         Agents.UpdateAgentOnSelectedElements(BehaviorType.MoveByClick);
         Selection.ExecuteOnTopElementOfSelectedElements(top =>
-            LegsAndArmsManager.Instance.InitAllRotatedPartsSetIsAnimating(top)
+            LegsAndArmsManager.InitAllRotatedPartsSetIsAnimating(top)
         );
         GetOrCreateNavMeshAgentsSetDestination(destination);
         TerrainBaker.Instance.RebakeNeeded();
@@ -115,8 +115,8 @@ public sealed partial class NavigationByClickShortClickExecutor
                 Log.Error("Unexpected agent is null for element: " + agent.Element.Id);
                 continue;
             }
-            agent.AutomaticBehavior?.EndOfRest();
-            NavMeshAgentsUpdater.Instance.SetDestination(agent.Agent, agent.Element, destination);
+            (agent as AutomaticBehavior)?.EndOfRest();
+            NavMeshAgentsUpdater.Instance.SetDestination(agent.Agent, destination, agent.Element);
         }
         RefreshStopButton();
     }

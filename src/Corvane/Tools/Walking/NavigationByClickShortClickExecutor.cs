@@ -34,7 +34,7 @@ public sealed partial class NavigationByClickShortClickExecutor : IVector2Execut
         Selection.SelectElement(topElementId);
         VirtualCameraManager.Instance.AssignFollow(model);
         NavigateElementByClickHighlighter.Instance.PrepareSelectedModel();
-        CharacterMovementsMB.Instance.PrepareManualCharacterControllers(true);
+        CharacterMovementsMB.PrepareManualCharacterControllers(true);
         ScenesManager.Instance.BehaviorsMB.SetAutomaticOnOffBasedOnSelectedElement();
     }
 
@@ -118,9 +118,9 @@ public sealed partial class NavigationByClickShortClickExecutor : IVector2Execut
 
     private static void ReleaseCurrentModel()
     {
-        CharacterMovementsMB.Instance.ReleaseCharacter(true);
+        CharacterMovementsMB.ReleaseCharacter(true);
         if (Selection.GetFirstSelectedElement() is { } released)
-            AutomaticBehaviorReseter.Instance.SetAutoNavigationAfterReleaseCharacterIfNeeded(released);
+            AutomaticBehaviorReseter.SetAutoNavigationAfterReleaseCharacterIfNeeded(released);
         NavigateElementByClickHighlighter.Instance.ClearHighlightings();
         Selection.DeselectSelectedElements();
     }

@@ -8,6 +8,7 @@ public sealed partial class ToolsUnlocker
     public bool AllUnlocked => true;
     public bool IsInSmoothLearning => !AllUnlocked;
     public int UnlockedFieldIndex => 0;
+    public bool IsInSelectCharacterStep => false;
 
     public bool IsFieldLocked(string fieldName) => false;
 

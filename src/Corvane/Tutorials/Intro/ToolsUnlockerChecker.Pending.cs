@@ -7,6 +7,10 @@ public sealed partial class ToolsUnlockerChecker
 
     public void CheckUnlockFromRotateView(float amount) { }
 
+    public void CheckUnlockFromJoystick(float amount) { }
+
+    public void CheckUnlockFromJump() { }
+
     public void CheckUnlockFromCharacterSelected() { }
 
     public void CheckUnlockFromCreateMode() { }

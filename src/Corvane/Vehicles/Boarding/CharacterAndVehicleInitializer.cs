@@ -13,7 +13,7 @@ public static class CharacterAndVehicleInitializer
         InitializeCharacterAndVehicleIfInAVehicle(characterTopElementId, out var isInAVehicle, out var isSeating);
         if (isInAVehicle)
             return;
-        CharacterMovementsMB.Instance.InitializeCharacter(characterTopElementId);
+        CharacterMovementsMB.InitializeCharacter(characterTopElementId);
         if (isSeating)
             ItemsManager.Instance.GetItem(characterTopElementId)?.Seater.SeatAction();
     }
@@ -91,7 +91,7 @@ public static class CharacterAndVehicleInitializer
     private static void PrepareDriver(GeneratedElement driver, bool isPlayer)
     {
         SelectedElements.Instance.SelectElement(driver.id);
-        LegsAndArmsManager.Instance.InitializeCharacter(driver, false);
+        LegsAndArmsManager.InitializeCharacter(driver, false);
         if (!isPlayer)
             return;
         CurrentCharacterManager.Instance.SetCurrentCharacter(driver);

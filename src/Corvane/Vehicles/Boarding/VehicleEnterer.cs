@@ -85,7 +85,7 @@ public sealed partial class VehicleEnterer(Item item)
         Vehicle = VehicleManager.Instance;
         if (item.TopElement() is not { isRemoved: false } || !SetCharacterAndVehicle())
             return;
-        CharacterMovementsMB.Instance.DeactivateCharacterController();
+        CharacterMovementsMB.DeactivateCharacterController();
         SeatsManager.GetSeatAndDoorElements(Vehicle, out var seat, out var door, out var side);
         Vehicle.SetUsedDoor(seat, door, side);
 

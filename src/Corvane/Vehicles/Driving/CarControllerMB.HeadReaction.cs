@@ -50,6 +50,6 @@ public sealed partial class CarControllerMB
     {
         foreach (var head in _vehicle.HeadDrivingRotator.HeadAndNeckTopElements)
             if (!head.isRemoved)
-                RotateElementManager.RotateXAxis(head, angle, false);
+                RotateElementManager.RotateXAxis(head, angle);
     }
 }

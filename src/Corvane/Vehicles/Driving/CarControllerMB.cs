@@ -86,7 +86,7 @@ public sealed partial class CarControllerMB : Component
     {
         if (Tuning.SkipFixedUpdate || !_isDefined || !Rigidbody.Exists())
             return;
-        if (RaceStarterMB.IsPreparingRace || RaceStarterMB.IsCountingDownOrBeforeCountDown)
+        if (RaceStarterMB.IsPreparingRace || RaceStarterMB.IsCountingDownOrBeforeCountDown())
             RaceVehiclesManager.Instance.ForceInitialPositionsAndAngles();
         if (ToolModeTester.Instance.IsInPreRaceOrPreRaceWaitMode() && !RacerTutorialManager.Instance.IsInTutorial)
         {

@@ -16,7 +16,7 @@ public sealed class HeadDrivingRotator(VehicleManager vehicle)
         AddParts(vehicle.CharacterTopElement?.BodyParts);
         if (vehicle.VehicleTopElement is { } top)
         {
-            LegsAndArmsManager.Instance.InitializeCharacter(top, true);
+            LegsAndArmsManager.InitializeCharacter(top, true);
             top.InitBodyParts(isVehicle: true);
             AddParts(top.BodyParts);
         }

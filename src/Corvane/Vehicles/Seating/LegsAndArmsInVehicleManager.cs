@@ -48,6 +48,6 @@ public static class LegsAndArmsInVehicleManager
     {
         foreach (var limb in elementsToRotate)
             if (!LegsAndArmsManager.Instance.SkipRotation(limb))
-                RotateElementManager.RotateXAxis(limb, xAngle, false);
+                RotateElementManager.RotateXAxis(limb, xAngle);
     }
 }

@@ -112,5 +112,5 @@ public sealed class ViewManager
         && element.GetTopParentElement(true, out var top)
         && !top.IsAVehicle()
         && !top.IsAMovableCategory(out _)
-        && NavMeshAgentsManager.Instance.SkipBigElementsAndBuildingdsAndCars(top);
+        && NavMeshAgentsManager.SkipBigElementsAndBuildingdsAndCars(top);
 }

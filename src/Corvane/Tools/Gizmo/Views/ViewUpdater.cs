@@ -21,7 +21,7 @@ public static class ViewUpdater
 
     private static void StopNavigating(ViewType from, ViewType to)
     {
-        var wasWalking = from == ViewType.Navigation && CharacterMovementsMB.Instance.IsCharacterControllerActive();
+        var wasWalking = from == ViewType.Navigation && CharacterMovementsMB.IsCharacterControllerActive();
         if (from == ViewType.Forward)
             return;
         if (to == ViewType.Forward)
@@ -29,11 +29,11 @@ public static class ViewUpdater
         else if (!AnimationPlayer.Instance.IsPlayingOrPreparingAnimation)
         {
             if (!ViewManager.Instance.IsReseting)
-                CharacterMovementsMB.Instance.releaseCharacterNow = true;
+                CharacterMovementsMB.ReleaseCharacterNow = true;
             NavigateElementByClickMode.StopSelectedElementsAndSwitchToMouseMode();
         }
         if (wasWalking)
-            CharacterMovementsMB.Instance.DeactivateCharacterNow();
+            CharacterMovementsMB.DeactivateCharacterNow();
     }
 
     private static bool ShouldPlaySound(ViewType viewType, bool maySwitch) =>

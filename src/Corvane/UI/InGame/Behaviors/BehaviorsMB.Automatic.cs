@@ -17,7 +17,7 @@ public sealed partial class BehaviorsMB
             InfoManager.Instance.SetUnpauseNavigationInfo();
             return;
         }
-        if (NavigationControllers.Instance.IsJoystickDragged || NavigationControllers.Instance.IsJumpPressed)
+        if (NavigationControllers.Instance.IsJoystickDragged || NavigationControllers.JumpButtonIsPressed)
             return;
 
         Click();
@@ -31,7 +31,7 @@ public sealed partial class BehaviorsMB
     public void SetAutomaticOnOffBasedOnSelectedElement()
     {
         automatic =
-            AutomaticBehaviorReseter.Instance.ShouldSetAuto ? AutomaticState.OnTemporaryOff
+            AutomaticBehaviorReseter.SetAutoNavigationAfterReleaseCharacter ? AutomaticState.OnTemporaryOff
             : GetIsAutomaticBasedOnSelectedElementBehavior() ? AutomaticState.On
             : AutomaticState.Off;
         SetAutomaticBehaviorPicture();
@@ -65,7 +65,7 @@ public sealed partial class BehaviorsMB
         AutomaticButton.Label!.Key = isOn ? "NavigationAutomaticIsOn" : "NavigationAutomaticIsOff";
 
     private static bool IsWaitingForAutoNav() =>
-        FirstSelected is { } element && NavMeshAgentsManager.Instance.WillGetAutoNav(element);
+        FirstSelected is { } element && NavMeshAgentsManager.Instance.WillGetAutoNav(element.Id);
 
     private static bool GetIsAutomaticBasedOnSelectedElementBehavior()
     {
@@ -75,7 +75,7 @@ public sealed partial class BehaviorsMB
             return true;
         if (!element.IsMoving(out _))
             return false;
-        if (NavMeshAgentsManager.Instance.GetAgent(element, out var agent))
+        if (NavMeshAgentsManager.Instance.TryGetAgent(element.Id, out var agent))
             return agent.BehaviorType == BehaviorType.Automatic;
         Log.Error($"Unexpected no agent found for  element: {element.Id}");
         return false;
@@ -84,7 +84,7 @@ public sealed partial class BehaviorsMB
     private void StartAutomatic()
     {
         automatic = AutomaticState.On;
-        AutomaticBehaviorReseter.Instance.SetAuto();
+        AutomaticBehaviorReseter.SetAuto();
         CharacterMovementsMB.DeactivateCharacterController();
         InfoManager.Instance.SetAutomaticModeOnOff(true);
         CustomEventSender.Instance.SendNavigationAutomaticStarted();
@@ -102,7 +102,7 @@ public sealed partial class BehaviorsMB
         automatic = AutomaticState.Off;
         foreach (var element in Selection.GetActiveSelectedElements())
             element.IsGettingAutomaticBehavior = false;
-        AutomaticBehaviorReseter.Instance.ResetSetAuto();
+        AutomaticBehaviorReseter.ResetSetAuto();
         InfoManager.Instance.SetAutomaticModeOnOff(false);
         SetBehavior(BehaviorType.Fix);
         SelectedElementsActionsPanelDisplayer.Instance.SetSelectedElementsActionsOn();

@@ -85,7 +85,7 @@ public sealed partial class BehaviorsMB
         if (type != BehaviorType.Undefined)
             item.ItemState.UpdateBehavior(type);
         if (type == BehaviorType.Fix)
-            AutomaticBehaviorReseter.Instance.Reset();
+            AutomaticBehaviorReseter.Reset();
         SelectionRelatedUIsManager.HandleStopResumeAgentsSwitcherVisibility();
         var tuning = TestDataMB.Instance;
         CallAfter(
@@ -98,9 +98,9 @@ public sealed partial class BehaviorsMB
     private static void StartWalking(List<GeneratedElement> elements, Func<BehaviorType> behavior)
     {
         foreach (var element in elements)
-            NavMeshObstaclesManager.Instance.RemoveObstaclesFromTopElementAndSubElements(element);
+            NavMeshObstaclesManager.Instance.RemoveNavMeshObstacleOnTopElementAndAllSubElements(element);
         ExecutorMB.Instance.ExecuteOnNextFrame(
-            () => NavMeshAgentsManager.Instance.AddAgentOnElements(elements, behavior()),
+            () => NavMeshAgentsManager.Instance.AddAgentOnElements(behavior(), elements),
             shouldEnqueue: true
         );
     }

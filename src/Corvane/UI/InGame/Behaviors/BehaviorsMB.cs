@@ -18,7 +18,7 @@ public sealed partial class BehaviorsMB : BaseBehaviour
     public UiInputField OtherCharacterNameInputField { get; set; } = null!;
 
     private static SelectedElements Selection => SelectedElements.Instance;
-    private static Item? CurrentCharacter => CurrentCharacterManager.Instance.CurrentCharacterItem;
+    private static Item? CurrentCharacter => CurrentCharacterManager.Instance.GetCurrentItem();
 
     public bool IsCharacterActions() => CharacterActionsButtonGo.IsActiveInHierarchy;
 
