@@ -82,7 +82,7 @@ public static class NextToVehiclePositionGetter
     {
         var keeper = OnTerrainPositionKeeper.Instance;
         return keeper.KeepPositionAboveFloor(
-            keeper.KeepPositionInsideTerrain(position),
+            OnTerrainPositionKeeper.KeepPositionInsideTerrain(position),
             modelVerticalSize,
             true,
             true,
