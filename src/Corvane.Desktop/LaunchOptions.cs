@@ -16,6 +16,7 @@ internal sealed record LaunchOptions
 
         For developers:
           --draw-models DIR [NAME...]   Draw these models from six sides, or contact sheets of all, and stop.
+          --draw-shapes FILE            Draw a contact sheet of all shapes, and stop.
         """;
 
     public const int SmallestSide = 320;

@@ -2,8 +2,10 @@ using Corvane.App;
 using Corvane.Desktop;
 using Corvane.Desktop.Developer;
 
-if (args is [ModelPictures.Option, .. var rest])
-    return ModelPictures.Run(rest);
+if (args is [ModelPictures.Option, ..])
+    return ModelPictures.Run(args[1..]);
+if (args is [ShapePictures.Option, ..])
+    return ShapePictures.Run(args[1..]);
 
 string[] games = [.. BuiltGames.All.Select(game => game.ToString())];
 return DesktopApp.Run(args, games, GameLauncher.Launch);

@@ -37,7 +37,8 @@ internal sealed class ModelStudio
     }
 
     /// <summary>A square picture from a side: a turn of 0 is the front, 90 the model's right.</summary>
-    public Texture Photograph(ModelSource model, float turn, float tilt, int pixels)
+    /// <param name="frame">What the picture is fitted around, where several models are to be seen at one scale.</param>
+    public Texture Photograph(ModelSource model, float turn, float tilt, int pixels, ModelSource? frame = null)
     {
         var stand = new SceneObject(model.FileName);
         try
@@ -47,7 +48,7 @@ internal sealed class ModelStudio
             // The lights go round with the camera, so that no side is seen in the shade.
             rig.EulerAngles = new(0, 180 + turn, 0);
             var view = Quaternion.FromEuler(tilt, 180 + turn, 0);
-            camera.Transform.SetPose(model.ViewPoint(view, FieldOfView * Fill), view);
+            camera.Transform.SetPose((frame ?? model).ViewPoint(view, FieldOfView * Fill), view);
             return ScreenCapture.Render(camera, pixels, pixels);
         }
         finally

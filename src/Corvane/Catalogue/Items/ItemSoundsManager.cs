@@ -7,13 +7,16 @@ public sealed class ItemSoundsManager(Item item)
     private const float StepVolume = 0.35f;
     private const float SecondFootPitch = 0.8f;
 
-    private SoundSource? source;
+    // A source for each foot, so that a step does not cut off the one before it.
+    private SoundSource? firstFoot;
+    private SoundSource? secondFoot;
     private bool isSecondFoot;
 
     public void PlayStep()
     {
         if (item.TopElement() is not { } top || top.IsHidden())
             return;
+        ref var source = ref isSecondFoot ? ref secondFoot : ref firstFoot;
         if (!source.Exists())
             source = CategoriesManager
                 .Instance.GetALeg(top)

@@ -62,7 +62,7 @@ public static partial class KinematicHelpers
         else
         {
             var collider = KeepOnly<MeshCollider>(gameObject);
-            collider.Mesh = gameObject.Get<MeshView>()?.Mesh;
+            collider.Mesh = ShapeMeshes.GetCollider(prefabType);
             collider.IsConvex = meshIsConvex || forceIsConvex || needCreateColliderFromBoxes;
         }
     }

@@ -98,10 +98,7 @@ public sealed partial class CreateModelPrefab : Prefab
         return filename;
     }
 
-    public static void LoadModelPictureForButton()
-    {
-        sprite = CreationPictureLoader.GetTexture(ModelName, IsModel);
-    }
+    public static void LoadModelPictureForButton() => sprite = CreationPictureLoader.GetTexture(ModelName, IsModel);
 
     public static void SkipAddItems() => skipAddItem = true;
 
