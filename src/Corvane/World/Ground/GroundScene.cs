@@ -4,6 +4,7 @@ namespace Corvane.World.Ground;
 public static class GroundScene
 {
     private const float FloorSide = 200;
+    private const float ArenaSide = 60;
 
     // The grid manager scales the floor's quads by this much at the usual size.
     private const float UsualScale = 10 * Constants.SizeCoeff;
@@ -28,7 +29,7 @@ public static class GroundScene
             FlatGround = grid,
             QuadGround = backing,
             WorldAxes = axes.Owner,
-            Arena = game.WorldRoot.Find(FieldNames.ArenaGround)!.Owner,
+            Arena = BuildArena(game),
             Maps = game.WorldRoot.Find(FieldNames.Maps)!.Owner,
 
             // Each size allows for the scale that the marker's container is given.
@@ -70,6 +71,14 @@ public static class GroundScene
         new SceneObject(name, parent.Transform) { Layer = Constants.FloorLayerId }.Add(
             new BoxCollider { Center = new(0, -0.5f, 0), Size = new(side, 1, side) }
         );
+
+    private static SceneObject BuildArena(InGameManagerMB game)
+    {
+        var arena = new SceneObject(FieldNames.ArenaGround, game.WorldRoot);
+        Quad("ArenaTop", arena, Tiles(0xF3DDB0, 0xB98E4A, 2), 0).LocalScale *= ArenaSide / FloorSide;
+        Slab("ArenaCollider", arena, ArenaSide);
+        return arena;
+    }
 
     private static Transform BuildArrow(Transform axes)
     {
