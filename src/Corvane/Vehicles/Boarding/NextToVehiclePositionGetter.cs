@@ -80,8 +80,7 @@ public static class NextToVehiclePositionGetter
     /// <summary>Keeps a spot inside the terrain, at the height of a character that stands there.</summary>
     public static Vector3 ImprovePosition(Vector3 position, float modelVerticalSize)
     {
-        var keeper = OnTerrainPositionKeeper.Instance;
-        return keeper.KeepPositionAboveFloor(
+        return OnTerrainPositionKeeper.KeepPositionAboveFloor(
             OnTerrainPositionKeeper.KeepPositionInsideTerrain(position),
             modelVerticalSize,
             true,
