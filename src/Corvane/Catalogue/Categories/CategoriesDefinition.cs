@@ -27,7 +27,7 @@ public static partial class CategoriesDefinition
         CategoryType.BodyParts,
         AnimalBodyParts,
         Animals,
-        Vehicles,
+        CategoryType.Vehicles,
         Undefined,
         Root,
         BuildingsRoomsAndFurnitures,
