@@ -191,7 +191,7 @@ public sealed partial class OutOfGameActionsManager
         MouseAnimator.Instance.HideScreenSideHiders();
         ElementCategoryButtonsManager.Instance.ClearButtonsList();
         if (Constants.IsTestingStrategyGame)
-            StrategyLevelGenerator.Instance.GenerateLevel();
+            NewLevelBuilder.Instance.BuildNewLevel();
         CurrentCharacterManager.Instance.Reset();
         NavMeshObstaclesManager.Instance.Init();
         NavMeshAgentsUpdater.Instance.ResumeGame();

@@ -6,7 +6,7 @@ public static class PlatformerInitializer
     public static bool InitializePlatformer()
     {
         OutOfGameActionsManager.Instance.ReinitEverything(firstStart: false, fromAnim: false, resetCamera: true);
-        QuestionsMessagesManager.Instance.HideQuestionMessageMenu();
+        ScenesManager.Instance.QuestionsMessagesManager.HideQuestionMessageMenu();
         WorkshopToWorldSwitchGridManager.Instance.InitPlatformer();
         PlatformerGamePlayManager.Instance.Platforms.Clear();
         var generator = SceneParts.Get<PlatformGenerator>();
