@@ -15,7 +15,7 @@ public sealed class UserActivityTracker
         !GameController.IsStarting
         && ScenesManager.Instance.IsInGame()
         && !AnimationPlayer.Instance.IsPlaying
-        && !MiniShooterGame.Instance.IsPaused
+        && !ShootersManager.Instance.IsPaused
         && !InventoryManager.Instance.IsInventoryDisplayed();
 
     public void ReportAction(bool isManualAction = true)
