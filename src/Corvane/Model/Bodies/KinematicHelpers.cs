@@ -71,10 +71,10 @@ public static partial class KinematicHelpers
 
     public static void UpdateRigidBodyKinematicAndGravity(RigidBody rigidbody, KinematicType kinematicType)
     {
-        if (kinematicType is not (KinematicType.Fix or KinematicType.Gravity))
+        if (kinematicType is KinematicType.Undefined or KinematicType.FixToGravity)
             Log.Error($"Unexpected kinematicType: {kinematicType} on {rigidbody.Owner.Name}");
         rigidbody.IsKinematic = IsKinematic(kinematicType);
-        rigidbody.UsesGravity = !rigidbody.IsKinematic;
+        rigidbody.UsesGravity = !rigidbody.IsKinematic && kinematicType != KinematicType.ZeroGravity;
         if (ToolModeTester.Instance.IsInReactionMode())
             rigidbody.AngularDrag = 0;
     }
