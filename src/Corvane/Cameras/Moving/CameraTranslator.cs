@@ -4,7 +4,6 @@ namespace Corvane.Cameras.Moving;
 public sealed class CameraTranslator
 {
     private const float SmallestZoom = 0.001f;
-    private const float StrafePerDragRatio = 0.0218f;
 
     private bool wasErrorSent;
 
@@ -15,12 +14,6 @@ public sealed class CameraTranslator
 
     public bool StrafeY(float y) =>
         !CameraChecks.LogIfNan(y, nameof(y)) && StrafeWithHandles(new(0, y, 0), isLimited: true);
-
-    public bool Strafe(DragSideParameters horizontal, DragSideParameters vertical) =>
-        Strafe(
-            new Vector3(-horizontal.DifferenceRatioSincePreviousFrame, vertical.DifferenceRatioSincePreviousFrame, 0)
-                * StrafePerDragRatio
-        );
 
     public bool Strafe(Vector3 localShift)
     {

@@ -34,14 +34,14 @@ public sealed class RacePlayerCameraManager
     }
 
     public GeneratedElement? GetFirstHead(GeneratedElement driverTopElement) =>
-        CategoriesManager.Instance.GetHeads(driverTopElement, SearchType.FromTop).FirstOrDefault();
+        CategoriesManager.Instance.GetHeads(driverTopElement, CategoriesManager.SearchType.FromTop).FirstOrDefault();
 
     public Vector3 GetEyesAveragePosition(GeneratedElement headElement)
     {
         var eyes = CategoriesManager.Instance.GetElementsOfCategory(
             headElement,
             [CategoryType.LeftEye, CategoryType.RightEye],
-            SearchType.FromTop
+            CategoriesManager.SearchType.FromTop
         );
         if (eyes.Count > 0)
         {

@@ -20,7 +20,10 @@ public sealed partial class CategoriesManager
         );
         Leaves = [.. Categories.Keys.Where(IsLeave)];
         var best = BestCategories
-            .TopCategoriesRankedByEasinessAndInterest(AgeRange.ThirteenTo18, UserGender.NotSpecified)
+            .TopCategoriesRankedByEasinessAndInterest(
+                ProfileScene.AgeRangeEnum.ThirteenTo18,
+                ProfileScene.GenderEnum.NotSpecified
+            )
             .Take(Constants.BestCategoriesMax)
             .ToHashSet();
         DailyChallengeCategories = Categories.Where(entry => best.Contains(entry.Key)).ToDictionary();

@@ -22,18 +22,12 @@ public sealed class SetViewCenterCommand(
     {
         if (!SelectedElements.Instance.AnySelectedElements(true))
             return false;
-        AimingObjectsVisibility.Instance.shouldHideAimingObject = true;
-        try
-        {
-            CenterOnTarget();
-            if (!onlySetTarget)
-                BringCamera();
-            TargetManager.Instance.LeaveDefaultView();
-        }
-        finally
-        {
-            AimingObjectsVisibility.Instance.shouldHideAimingObject = false;
-        }
+
+        CenterOnTarget();
+        if (!onlySetTarget)
+            BringCamera();
+        TargetManager.Instance.LeaveDefaultView();
+
         return false;
     }
 

@@ -190,7 +190,7 @@ public sealed partial class GeneratedElement
         if (ShouldUpdateSlider())
             DominoSelector.UpdateSliderAndCurrentElement(this, true);
         GEPositionHelpers.ResetPositionAndAngleFromTransforms(this, true);
-        if (!HsvColorPicker.IsSelectingOtherOfTheSameColor && CreationTypesManager.Instance.IsSingle())
+        if (!HsvColorPicker.IsSelectingOtherOfTheSameColor && CreationTypesManager.Instance.CreationTypeIsSingle)
             ComputeOrientation();
         UpdateAimingDepth();
     }

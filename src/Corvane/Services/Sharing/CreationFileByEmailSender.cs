@@ -37,6 +37,9 @@ public static class CreationFileByEmailSender
         {
             Log.Error("The creation could not be sent. " + failure);
         }
-        PopUpMessagesManager.Instance.DisplayLocalized(failure is null ? "CreationEmailSent" : "CreationEmailFailed");
+        PopupManager.Instance.DisplayPopupMessageFromKey(
+            failure is null ? "CreationEmailSent" : "CreationEmailFailed",
+            duration: 3
+        );
     }
 }

@@ -15,13 +15,15 @@ public sealed partial class QuestionsMessagesManager
     {
         NewStart();
         var kind = MainMenu.RedirectionHelpVariableCurrentNewCreationCategoryType;
-        if (kind == NewCreationCategoryType.UndefinedCategory)
+        if (kind == MainMenu.NewCreationCategoryType.UndefinedCategory)
             return;
         Screens.CategorySelectionScene.SetCategory(kind);
         NavigationSwitcher.Instance.SetDefaultNavigation();
         Events.SendNewCreation(kind, Screens.CurrentCreationScene.CurrentCategory);
-        MainMenu.RedirectionHelpVariableCurrentNewCreationCategoryType = NewCreationCategoryType.UndefinedCategory;
-        if (kind != NewCreationCategoryType.PickACategory)
+        MainMenu.RedirectionHelpVariableCurrentNewCreationCategoryType = MainMenu
+            .NewCreationCategoryType
+            .UndefinedCategory;
+        if (kind != MainMenu.NewCreationCategoryType.PickACategory)
             Screens.ShowPictureModelSelectionScene();
     }
 

@@ -102,8 +102,9 @@ public sealed partial class CreateLineExecutor
         if (prefabType == PrefabType.CreatedModel)
             StartItems(instantiationId);
         else if (ParameterSetter.IsRandomColor())
-            ColorPickersManager.Instance.ObjectsColorPickerHandler.UpdateButtonColor(
-                ParametersValuesManager.Instance.GetColorValue()
+            ColorPickersManager.Instance.SetUIColor(
+                ParametersValuesManager.Instance.GetColorValue(),
+                shouldHide3DTools: false
             );
         InGameUIHandler.Instance.RefreshAllFieldsVisibility();
     }

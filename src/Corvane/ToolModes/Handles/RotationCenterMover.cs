@@ -6,7 +6,7 @@ public static class RotationCenterMover
     public static void UpdateSelectedElementsRotationCenter(Vector3 rotationCenterShift)
     {
         OnUpdateFactory.ExecuteAndSave(
-            new OnUpdateRotationCenterParamUpdater(),
+            new OnDragPositionParamUpdater(ParameterType.RotationCenter),
             new FixValueRotationCenterParameterSetter(rotationCenterShift),
             Vector2.Zero,
             ActionCommandType.RotationCenterPosition

@@ -8,7 +8,7 @@ public class CurvedLinesInstantiator
     public CurvedLineCurrentElement? CurrentObject { get; protected set; }
 
     private static GeneratedElementsManager Registry => GeneratedElementsManager.Instance;
-    private static AnalyzedPoint? BestPoint => InstantiationPositionSearcher.Instance.BestPoint;
+    private static AnalyzedPoint? BestPoint => InstantiationPositionGetter.Instance.BestPoint;
 
     /// <summary>The player's quarter turns last for as long as the surface keeps its angle.</summary>
     public static Quaternion GetAngleNew()
@@ -57,7 +57,7 @@ public class CurvedLinesInstantiator
         prefabType = GetUsableShape();
         var parentId = DominoManager.Instance.IsDominoCreateMode()
             ? Constants.TrunkId
-            : InstantiationPositionSearcher.Instance.ParentId;
+            : InstantiationPositionGetter.Instance.ParentId;
         var angle = GetAngleNew();
         Vector3Helpers.ThrowIfNan(angle, "angle");
         var size =

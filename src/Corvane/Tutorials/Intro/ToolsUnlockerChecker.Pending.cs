@@ -11,6 +11,8 @@ public sealed partial class ToolsUnlockerChecker
 
     public void CheckUnlockFromJump() { }
 
+    public void CheckUnlockFromPrefab() { }
+
     public void CheckUnlockFromCharacterSelected() { }
 
     public void CheckUnlockFromCreateMode() { }

@@ -41,4 +41,6 @@ public sealed partial class AnimationStepsRecorder
     public void SaveNavigationStartDraggingInfo(ActionType actionType, Vector2 position) { }
 
     public void RecordHueChanged(float hue) { }
+
+    public void RecordChangePrefabType(PrefabType prefabType) { }
 }

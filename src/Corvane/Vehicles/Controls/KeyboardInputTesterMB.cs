@@ -13,7 +13,7 @@ public sealed class KeyboardInputTesterMB : Component
     public SceneObject TestInputsPanelGO { get; set; } = null!;
     public SceneObject NoControllerImageGO { get; set; } = null!;
     public SceneObject ControllerInfosGO { get; set; } = null!;
-    public UiLabel ControllerDetectedLabel { get; set; } = null!;
+    public UiText ControllerDetectedLabel { get; set; } = null!;
     public UiRect ReadyButtonRectTransform { get; set; } = null!;
 
     /// <summary>The pictures of the keys and pad buttons, by the control that lights them.</summary>

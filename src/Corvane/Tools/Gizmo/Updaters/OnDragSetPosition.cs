@@ -1,7 +1,4 @@
 namespace Corvane.Tools.Gizmo.Updaters;
 
-/// <summary>Lets the preview hide again after a move.</summary>
-public class OnDragSetPosition() : OnUpdateParamUpdater(ParameterType.Position)
-{
-    public override void UpdateAimingObject() => AimingObjectsVisibility.Instance.KeepAimingObjectVisible(0);
-}
+/// <summary>A move along the view, which means nothing for the next creation.</summary>
+public class OnDragSetPosition() : OnUpdateParamUpdater(ParameterType.Position);

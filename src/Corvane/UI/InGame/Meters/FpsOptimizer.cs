@@ -13,7 +13,7 @@ public sealed class FpsOptimizer
             return;
         int quality = SoundsController.Instance.GetQualityToSaveInConfig();
         Log.Info($"Reduce quality, because low fps. Fps: {UIHandler.Fps} quality: {quality}");
-        if ((QualityIndex)quality is not (QualityIndex.High or QualityIndex.Medium))
+        if (quality <= 0)
             return;
         ScenesManager.Instance.SettingsScene.InitQuality(quality - 1);
         ConfigurationManager.Instance.SaveConfiguration();

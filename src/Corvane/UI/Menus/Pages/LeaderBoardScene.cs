@@ -32,7 +32,7 @@ public sealed class LeaderBoardScene : MenuBehaviour
     public static int GetConfigNumber() =>
         Constants.ForceLeaderBoardConfig
             ? DefaultConfigNumber
-            : RemoteSettings.Instance.GetInt("LeaderboardConfigNumber", DefaultConfigNumber);
+            : RemoteConfig.Instance.GetInt("LeaderboardConfigNumber", DefaultConfigNumber);
 
     public static Icon GetSprite(RankingCategory category) =>
         category switch
