@@ -155,16 +155,10 @@ public sealed partial class GameController : BaseBehaviour
     protected override void OnQuit()
     {
         IsGameRunning = false;
-        Log.Guard(StopWalkTest);
+        // Nothing is saved while a walk is being tested, and there will be no later chance.
+        Log.Guard(LegsAndArmsManager.Instance.StopAnim);
         SaveIfNeeded();
         GamesManager.Instance.Game.SendQuitCustomEvent();
-    }
-
-    // Nothing is saved while the limbs swing, and there will be no later chance.
-    private static void StopWalkTest()
-    {
-        if (LegsAndArmsManager.Instance.IsTestingAnimation)
-            LegsAndArmsManager.Instance.PlayStopButtonAction();
     }
 
     private static void SettleBeforeSaving()

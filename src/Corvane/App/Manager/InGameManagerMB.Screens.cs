@@ -90,12 +90,12 @@ public sealed partial class InGameManagerMB
     public UiInputField TerrainHeightInputField { get; set; } = null!;
 
     // Navigation hints
-    public SceneObject NavigationDraggingInfos { get; set; } = null!;
-    public SceneObject NavigationLeftSideInfos { get; set; } = null!;
-    public SceneObject NavigationRightSideInfos { get; set; } = null!;
-    public SceneObject VerticalLineHalfScreenDelimiterGO { get; set; } = null!;
-    public SceneObject RightSideRotateViewLabel { get; set; } = null!;
-    public SceneObject RightSideRotateAroundTargetLabel { get; set; } = null!;
+    public SceneObject? NavigationDraggingInfos { get; set; }
+    public SceneObject? NavigationLeftSideInfos { get; set; }
+    public SceneObject? NavigationRightSideInfos { get; set; }
+    public SceneObject? VerticalLineHalfScreenDelimiterGO { get; set; }
+    public SceneObject? RightSideRotateViewLabel { get; set; }
+    public SceneObject? RightSideRotateAroundTargetLabel { get; set; }
     public SceneObject JoystickVisualGO { get; set; } = null!;
 
     // Walking and driving

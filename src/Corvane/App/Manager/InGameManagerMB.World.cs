@@ -20,7 +20,6 @@ public sealed partial class InGameManagerMB
 
     // Shapes picker
     public SceneObject ThreeDShapesGO { get; set; } = null!;
-    public SceneObject FamilyOpenSignPrefab { get; set; } = null!;
     public Transform ShapesTransform { get; set; } = null!;
     public Transform ShapesContainer { get; set; } = null!;
     public Transform SingleShapeContainerTransform { get; set; } = null!;

@@ -23,6 +23,8 @@ public static class CreationPictures
         var target = FileNameAndLocationManager.GetFilePath(folder, name + extension);
         if (target.Length == 0 || !FilesHelpers.Copy(sourcePath, target, FileLimits.MaxPictureBytes))
             return null;
+        if (target != sourcePath)
+            PicturesHelpers.Forget(target);
         // An earlier picture of another file type would be found instead of this one. Where case is ignored, ".JPG" is ".jpg".
         foreach (
             var stale in FindAll(name, use, isModel: false)

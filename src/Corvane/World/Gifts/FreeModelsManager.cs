@@ -34,7 +34,7 @@ public sealed class FreeModelsManager
     public bool LoadFirstModelsToUser()
     {
         IsLoadingFirstModel = true;
-        ScenesManager.Instance.InGameManagerMB.NavigationDraggingInfos.SetActive(false);
+        ScenesManager.Instance.InGameManagerMB.NavigationDraggingInfos?.SetActive(false);
         ShowAllModels();
         ProvideModelToUser(
             isFirstReward: true,

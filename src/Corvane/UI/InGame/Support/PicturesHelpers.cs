@@ -31,5 +31,8 @@ public static class PicturesHelpers
     public static bool IsInDictionary(string filePath, [NotNullWhen(true)] out Texture? texture) =>
         Cache.TryGetValue(filePath, out texture);
 
+    /// <summary>To be called when the file has been replaced.</summary>
+    public static void Forget(string filePath) => Cache.Remove(filePath);
+
     public static void StoreTexture(string filePath, Texture texture) => Cache[filePath] = texture;
 }
