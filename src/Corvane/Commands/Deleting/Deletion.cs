@@ -14,7 +14,7 @@ internal sealed class Deletion
     private readonly bool leavesChildrenBehind;
     private List<GeneratedElement> detachedChildren = [];
     private LinkSnapshot? reactionLinks;
-    private ItemLocation? location;
+    private PlaceSnapshot? place;
 
     public Deletion(GeneratedElement element)
     {
@@ -51,7 +51,7 @@ internal sealed class Deletion
         if (leavesChildrenBehind)
             detachedChildren = Registry.DisconnectChildren(element.Id);
         CloseReactionChain();
-        location = LocationsManager.Instance.Locations.GetValueOrDefault(element.Id);
+        place = PlaceSnapshot.Of(element.Id);
         LocationsManager.Instance.RemoveLocation(element.Id);
         element.IsSelected = false;
     }
@@ -77,8 +77,7 @@ internal sealed class Deletion
         headShot.RestoreTopElement();
         Revive(element, kinematicType);
         reactionLinks?.RestoreReactionParents();
-        if (location is not null)
-            LocationsManager.Instance.Locations[element.Id] = location;
+        place?.Restore();
     }
 
     /// <summary>The second half of undo: the element has its parent, pose and children again.</summary>
@@ -128,6 +127,7 @@ internal sealed class Deletion
 
     private void RestoreParent()
     {
+        LinkSnapshot.ReviveEmptiedGroup(parentId);
         if (parentId == Constants.TrunkId || Registry.ExistElement(parentId))
             element.ParentGroup.UpdateParentElement(parentId);
         else

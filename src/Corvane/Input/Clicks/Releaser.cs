@@ -8,6 +8,7 @@ public static class Releaser
         ParametersValuesManager.Instance.GetParentElementParameter().Release();
         SelectionManager.Instance.Release();
         SelectObjectCommand.ReleaseButton();
+        MouseModeDragActionDetector.Instance.ResetAction();
         CreateObjectExecutor.Release();
         ViewCenterManager.Instance.CheckCameraResetIfNan();
     }

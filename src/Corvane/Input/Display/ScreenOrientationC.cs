@@ -27,20 +27,11 @@ public sealed class ScreenOrientationC : BaseBehaviour
     protected override void Update()
     {
         CheckScreenChange();
+        // The panels follow their anchors by themselves.
         if (ScreenOrientationAsChanged)
-            FollowOrientation();
+            InGameUIHandler.Instance.RefreshAllFieldsVisibility();
         if (ScreenRatioHasChanged)
-            FollowRatio();
-    }
-
-    private static void FollowOrientation()
-    {
-        InGameUIHandler.Instance.RefreshAllFieldsVisibility();
-    }
-
-    private static void FollowRatio()
-    {
-        Buttons3DSizeAndPositionComputer.Instance.Compute3DButtonsSizeAndPosition();
+            Buttons3DSizeAndPositionComputer.Instance.Compute3DButtonsSizeAndPosition();
     }
 
     private void CheckScreenChange()

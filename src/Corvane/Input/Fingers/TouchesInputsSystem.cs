@@ -3,8 +3,12 @@ namespace Corvane.Input.Fingers;
 /// <summary>The touch screen: tracks up to two fingers and gives each to the half on which its drag began.</summary>
 public sealed class TouchesInputsSystem() : InputsSystem(null, null)
 {
+    private const float PauseBetweenShortClicks = 0.1f;
+
     private readonly MyTouchInput[] touchInputs = [new(), new()];
     private readonly Pincher2 pincher = new();
+    private float previousShortClickTime;
+    private float twoTouchesStartTime;
 
     public bool IsPinching => pincher.IsPinching;
 
@@ -23,6 +27,19 @@ public sealed class TouchesInputsSystem() : InputsSystem(null, null)
 
         if (!touchInputs[0].IsPressing && !touchInputs[1].IsPressing)
             ClearOwnSides();
+    }
+
+    /// <summary>Lets a second finger click, when it has only just landed beside the one that is dragging.</summary>
+    public void MaybeShortClickFrom(int index)
+    {
+        if (
+            GameTime.Now - previousShortClickTime < PauseBetweenShortClicks
+            || GameTime.Now - twoTouchesStartTime >= ClickChecker.ShortClickDuration
+            || ToolModeSelector.Instance.JustChangedMode()
+        )
+            return;
+        previousShortClickTime = GameTime.Now;
+        ToolModesManager.Instance.CurrentToolMode.Handlers.HandleShortClick(touchInputs[index].LastPressedPosition);
     }
 
     private void VacateSideIfEnded(MyTouchInput input)
@@ -113,8 +130,9 @@ public sealed class TouchesInputsSystem() : InputsSystem(null, null)
         lifted.Release();
     }
 
-    private static void AddFinger(MyTouchInput known, MyTouchInput added)
+    private void AddFinger(MyTouchInput known, MyTouchInput added)
     {
+        twoTouchesStartTime = GameTime.Now;
         int knownIndex = !known.Matches(0) && known.Matches(1) ? 1 : 0;
         known.Follow(knownIndex);
         added.Follow(1 - knownIndex);

@@ -9,7 +9,10 @@ public sealed partial class CreateLineExecutor
     {
         SoundsController.Instance.PlayCreateSound();
         if (prefabType != PrefabType.CreatedModel)
+        {
             CustomEventSender.Instance.SendElementCreated();
+            CustomEventCounters.Instance.StoreShoot(BulletType.Instantiate);
+        }
 
         GEPositionHelpers.ResetPositionAndAngleFromTransforms(element, applyOnChildren: true);
         ElementCubicSizeComputer.UpdateTopParentBoxSizeAndReactivateNavigation(element.Id);

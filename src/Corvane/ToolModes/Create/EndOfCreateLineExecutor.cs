@@ -25,5 +25,5 @@ public static class EndOfCreateLineExecutor
     internal static bool LeavesCreateMode(bool wasInCharacterCreateMode) =>
         !wasInCharacterCreateMode && CreationTypesManager.Instance.CreationTypeIsSingle;
 
-    internal static void RenewRandomColor() => ParameterSetter.UpdateBasedonIsRandom();
+    internal static void RenewRandomColor() => ColorPickersManager.Instance.UpdateRandomColorIfNeeded(true);
 }
