@@ -1,7 +1,7 @@
 namespace Corvane.Engine.Graphics;
 
 /// <summary>The part of a host's renderer that draws into pictures instead of the window.</summary>
-internal interface IPictureTaker
+public interface IPictureTaker
 {
     Texture TakeScreen(bool withInterface);
 
