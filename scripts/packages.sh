@@ -5,8 +5,8 @@ GAME_PACKAGES=(
   libgl1 libegl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2
   libfontconfig1 fonts-noto-core fonts-noto-cjk
 )
-# A display for the window tests, and a way to click and type on it.
-TEST_PACKAGES=(xvfb xdotool)
+# A display for the window tests, a way to click and type on it, and a second reader of the file formats.
+TEST_PACKAGES=(xvfb xdotool flatbuffers-compiler)
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 

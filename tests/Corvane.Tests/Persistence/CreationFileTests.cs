@@ -1,0 +1,116 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using System.Text.Json;
+
+namespace Corvane.Tests.Persistence;
+
+public sealed class CreationFileTests : IDisposable
+{
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_creation_survives_being_decoded_and_encoded_by_the_schema_compiler()
+    {
+        var written = new SavedData
+        {
+            Guid = Guid.NewGuid(),
+            CreationName = "Voiture é",
+            CreationCategory = CategoryType.Vehicles,
+            CreationDate = new(2024, 5, 6, 7, 8, 9, 10),
+            Ges = [Cube(1, 0), Cube(2, 1)],
+            Items =
+            [
+                new()
+                {
+                    Id = 1,
+                    Name = "Tina",
+                    AutomaticBehavior = BehaviorTypeEnumF.GoToWorkAndInteract,
+                },
+            ],
+        };
+        written.Ges[1].V = new(0, -1.5f, 0);
+        Assert.True(FlatBufferCreationsSaver.SaveInFile(written, game.DataPath("Car.vk3")));
+
+        Flatc("--json", "--strict-json", "--raw-binary", Schema(), "--", "Car.vk3");
+        Flatc("--binary", Schema(), "Car.json");
+        FromFlatDataCreationGetter.LoadCreationFromPath(game.DataPath("Car.bin"), out var read);
+
+        using var json = JsonDocument.Parse(File.ReadAllText(game.DataPath("Car.json")));
+        var child = json.RootElement.GetProperty("Creations")[0].GetProperty("Elements")[1];
+        Assert.Equal(-1.5f, child.GetProperty("Velociy").GetProperty("Y").GetSingle());
+        Assert.NotNull(read);
+        Assert.Equal(Identity(written), Identity(read));
+        Assert.Equal(written.Ges.Select(Values), read.Ges.Select(Values));
+        Assert.Equal(written.Items, read.Items);
+
+        static object Identity(SavedData d) => (d.Guid, d.CreationName, d.CreationCategory, d.CreationDate);
+        static object Values(E e) => (e.I, e.G, e.F, e.P, e.A, e.S, e.C, e.V);
+    }
+
+    [Fact]
+    public void Orphans_loops_and_repeated_ids_lose_no_element()
+    {
+        List<E> ges = [Cube(5, 99), Cube(6, 7), Cube(7, 6), Cube(5, 6)];
+
+        CreationChecker.MendTrees(ges);
+        ElementsIdsCompressor.Instance.CompressElementIds(ges);
+
+        Assert.Equal([1, 2, 3, 4], ges.Select(e => e.I).Order());
+        Assert.Equal(2, ges.Count(e => e.G == 0));
+    }
+
+    [Theory]
+    [InlineData("Car V2", true)]
+    [InlineData("../Configuration", false)]
+    [InlineData("data", false)]
+    [InlineData("Data ", false)]
+    [InlineData("nul", false)]
+    [InlineData("Car.vk3", false)]
+    public void A_name_cannot_reach_another_file(string name, bool isValid) =>
+        Assert.Equal(isValid, FileNameValidator.IsValidCreationName(name));
+
+    [Fact]
+    public void The_configuration_reads_back_despite_its_declared_encoding()
+    {
+        var path = game.DataPath(FileNames.ConfigurationFilename);
+        var written = new ConfigurationData { AvailableUids = [Guid.NewGuid()], PreviousFileName = "Château" };
+        written.ParametersData.ColorParams = new() { Color = new(0.25f, 0.5f, 0.75f) };
+        written.ParametersData.Size = new(1, 2, 3);
+
+        XMLHelpers.SaveNotesInXMLFile(written, path);
+        XmlFileHelpers.DeserializeXMLDataFromFile(path, out ConfigurationData? read);
+
+        Assert.Contains("utf-16", File.ReadAllText(path));
+        Assert.Contains("<Size><x>1</x><y>2</y><z>3</z></Size>", File.ReadAllText(path));
+        Assert.NotNull(read);
+        Assert.Equal(written.AvailableUids, read.AvailableUids);
+        Assert.Equal("Château", read.PreviousFileName);
+        Assert.Equal(written.ParametersData.ColorParams.Color, read.ParametersData.ColorParams?.Color);
+    }
+
+    private static E Cube(int id, int parentId) =>
+        new()
+        {
+            I = id,
+            G = parentId,
+            F = (int)PrefabType.Cube,
+            P = new(id, 0.25f, 0),
+            A = Quaternion.Identity,
+            S = Vector3.One,
+            C = Color.Red,
+        };
+
+    private static string Schema([CallerFilePath] string thisFile = "") =>
+        Path.GetFullPath("../../../src/Corvane/Schema/Creations.fbs", Path.GetDirectoryName(thisFile)!);
+
+    private void Flatc(params string[] arguments)
+    {
+        using var flatc = Process.Start(
+            new ProcessStartInfo("flatc", ["--no-warnings", .. arguments]) { WorkingDirectory = game.Host.DataFolder }
+        )!;
+        flatc.WaitForExit();
+        Assert.Equal(0, flatc.ExitCode);
+    }
+}
