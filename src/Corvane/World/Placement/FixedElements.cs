@@ -13,7 +13,7 @@ public static class FixedElements
     {
         int id = ObjectGenerator.Instance.CreateGeneratedElement(
             shape,
-            -1,
+            Constants.TrunkId,
             position,
             angle,
             size,
