@@ -31,11 +31,11 @@ public sealed partial class RaceVehiclesManager
 
     public void UpdatePlayerVehicle(VehicleManager vehicleManager) { }
 
-    public void UpdateKeyboardInputs() { }
+    public void UpdateKeyboardInputs() => Player1VehicleManager?.CarControllerMB?.ConfigurePlayerKeyboardInputs();
 
     public void ForceInitialPositionsAndAngles() { }
 
     public void StoreRespawnInfoIfNeeded() { }
 
-    public void ExecuteOnEachPlayingVehicle(Action<VehicleManager, int> action) { }
+    public void ExecuteOnEachPlayingVehicle(Action<VehicleManager, int> action) => ExecuteOnEachHumanVehicle(action);
 }
