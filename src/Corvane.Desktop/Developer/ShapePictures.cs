@@ -10,7 +10,7 @@ internal static class ShapePictures
 {
     public const string Option = "--draw-shapes";
 
-    private const float Turn = 235;
+    private const float Turn = 215;
     private const float Tilt = 25;
     private const int Pixels = 220;
 

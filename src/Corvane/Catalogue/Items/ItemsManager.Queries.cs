@@ -90,6 +90,12 @@ public sealed partial class ItemsManager
 
     public bool CanStillAddFollowers() => GetNumberOfFollowers() < ComputeMaxFollow();
 
+    public void LogItems(bool forceIt)
+    {
+        if (forceIt)
+            GeneratedElementsAccessor.DebugLog(Items.Values, nameof(Items));
+    }
+
     private IEnumerable<Item> GetMovingItemsExceptPlayer()
     {
         var playerId = CurrentCharacterManager.Instance.GetCurrentMainCharacterId();
