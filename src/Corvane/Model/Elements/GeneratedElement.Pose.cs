@@ -6,7 +6,6 @@ public sealed partial class GeneratedElement
     private const float FallbackDepth = 5;
 
     private Quaternion savedWorldAngle;
-    private (Vector3 Position, Quaternion Angle, Vector3 Size)? storedPose;
 
     /// <summary>The stored world rotation; setting it does not turn the scene objects.</summary>
     public Quaternion WorldAngle
@@ -136,24 +135,6 @@ public sealed partial class GeneratedElement
     {
         GEPositionHelpers.ResetPositionsFromRotationCenterLocalPositionAndRotationCenterShift(this);
         AngleUpdater.ResetAngleFromLocalAngle();
-    }
-
-    /// <summary>Remembers the local pose and scale; only the first call counts.</summary>
-    public void StorePose() =>
-        storedPose ??= (
-            GameObject1.Transform.LocalPosition,
-            GameObject1.Transform.LocalRotation,
-            GameObject2.Transform.LocalScale
-        );
-
-    /// <summary>Returns to the pose that <see cref="StorePose"/> took, if it took one.</summary>
-    public void RestorePose()
-    {
-        if (storedPose is not { } pose)
-            return;
-        GameObject1.Transform.LocalRotation = pose.Angle;
-        GameObject1.Transform.LocalPosition = pose.Position;
-        GameObject2.Transform.LocalScale = pose.Size;
     }
 
     /// <summary>How far the stored centre lies in front of the camera.</summary>

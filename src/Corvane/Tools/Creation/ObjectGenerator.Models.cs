@@ -3,7 +3,7 @@ namespace Corvane.Tools.Creation;
 // Whole models, and the invisible boxes that hold a model or a group together.
 public sealed partial class ObjectGenerator
 {
-    /// <summary>Makes an invisible element and makes it the current parent. A <paramref name="newId"/> of 0 takes the next id.</summary>
+    /// <summary>Makes an invisible element to hang others under. A <paramref name="newId"/> of 0 takes the next id.</summary>
     public bool CreateTransparentBoxParentElement(
         int parentId,
         int newId,

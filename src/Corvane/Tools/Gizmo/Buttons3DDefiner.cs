@@ -41,9 +41,10 @@ public static class Buttons3DDefiner
 
     /// <summary>The one element that the handles stand on, however many are selected.</summary>
     public static GeneratedElement? GetAnchorElement() =>
-        SelectedElements.Instance.GetFirstSelectedElement() is { IsActive: true } first ? GetHandledElement(first)
-        : SelectedElements.Instance.GetFirstActiveSelectedElement() is { } other ? GetHandledElement(other)
-        : null;
+        (SelectedElements.Instance.FirstSelectedElement ?? SelectedElements.Instance.GetFirstActiveSelectedElement())
+            is { } first
+            ? GetHandledElement(first)
+            : null;
 
     /// <summary>The element whose axes the handles follow: the anchor, or the invisible group that moves in its place.</summary>
     public static GeneratedElement? GetReferenceElement()

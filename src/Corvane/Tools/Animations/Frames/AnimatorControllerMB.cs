@@ -11,6 +11,9 @@ public sealed class AnimatorControllerMB : BaseBehaviour
     public UiSlider AnimationSlider { get; set; } = null!;
     public UiText CurrentFrameIndexText { get; set; } = null!;
 
+    /// <summary>Shortcuts to the first few frames.</summary>
+    public List<UiButton> FrameButtons { get; } = [];
+
     private static AnimatorManager Animator => AnimatorManager.Instance;
 
     public void ShowAnimatorPanel()
@@ -29,8 +32,7 @@ public sealed class AnimatorControllerMB : BaseBehaviour
 
     protected override void Update()
     {
-        // A frame was deleted by another tool, or another creation was opened.
-        if (!Animator.Film.Frames.TrueForAll(AnimatorElementsAccessor.IsPresent))
+        if (!Animator.FollowEdits())
         {
             HideAnimatorPanel();
             return;
@@ -46,6 +48,11 @@ public sealed class AnimatorControllerMB : BaseBehaviour
         AddFrameButton.Visible = !Animator.IsPlaying;
         DeleteFrameButton.Visible = canBrowse && Animator.IsExactlyOnAFrame();
         PreviousFrameButton.Visible = NextFrameButton.Visible = AnimationSlider.Visible = canBrowse;
+        foreach (var (index, button) in FrameButtons.Index())
+        {
+            button.Visible = hasSeveral && index < Animator.Film.NbFrames;
+            button.IsSelected = index == Animator.CurrentFrameIndex;
+        }
         PlayStopButton.Visible = hasSeveral;
         PlayStopButton.Icon = Animator.IsPlaying ? Icon.Stop : Icon.Play;
         AnimationSlider.SetSilently(Animator.T);

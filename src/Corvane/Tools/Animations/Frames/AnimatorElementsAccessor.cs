@@ -3,22 +3,33 @@ namespace Corvane.Tools.Animations.Frames;
 /// <summary>Knows which elements are the frames of which. The frames are ordinary elements, and this link is not saved.</summary>
 public sealed class AnimatorElementsAccessor
 {
+    // A deleted frame keeps its place in its film, since undo can bring it back.
     private readonly List<List<GeneratedElement>> films = [];
+    private List<GeneratedElement> film = [];
 
     public List<GeneratedElement> Frames { get; private set; } = [];
     public int NbFrames => Frames.Count;
 
     public static bool IsPresent(GeneratedElement frame) =>
-        GeneratedElementsManager.Instance.FindActive(frame.Id) == frame;
+        frame is { IsRemoved: false, IsGettingRemoved: false } && IsOfThisCreation(frame);
 
     /// <summary>Takes the frames that the element is one of, or starts with it alone.</summary>
     public void InitSelectedElement(GeneratedElement element)
     {
-        films.ForEach(film => film.RemoveAll(frame => !IsPresent(frame)));
-        films.RemoveAll(film => film.Count < 2);
-        Frames = films.Find(film => film.Contains(element)) ?? [element];
-        if (NbFrames == 1)
-            films.Add(Frames);
+        films.RemoveAll(each => each.Count(IsOfThisCreation) < 2);
+        film = films.Find(each => each.Contains(element)) ?? [element];
+        if (film.Count == 1)
+            films.Add(film);
+        UpdateFramesNumbers();
+    }
+
+    /// <summary>Takes note of the frames that went or came back, and says whether there were any.</summary>
+    public bool UpdateFramesNumbers()
+    {
+        if (Frames.SequenceEqual(film.Where(IsPresent)))
+            return false;
+        Frames = film.FindAll(IsPresent);
+        return true;
     }
 
     /// <summary>The index wraps round at both ends.</summary>
@@ -39,15 +50,22 @@ public sealed class AnimatorElementsAccessor
             duplicateChildren: true
         );
         if (copy is null)
+        {
             Log.Error("no duplicatedElement");
-        else
-            Frames.Insert(currentFrameIndex + 1, copy);
-        return copy is not null;
+            return false;
+        }
+        CreateObjectForCurvedLinesCommandFactory.Instance.CreateCreateObjectForCurvedLinesCommand(copy.Id);
+        film.Insert(film.IndexOf(source) + 1, copy);
+        return UpdateFramesNumbers();
     }
 
     public void DeleteFrame(int currentFrameIndex)
     {
-        Frames[currentFrameIndex].SetElementAsRemovedAndRemoveHisChildren();
-        Frames.RemoveAt(currentFrameIndex);
+        Frames[currentFrameIndex].DeselectAllThenSelect();
+        DeleteSelectedObjectsCommandsFactory.Instance.DeleteSelectedElementsAndSave();
+        UpdateFramesNumbers();
     }
+
+    private static bool IsOfThisCreation(GeneratedElement frame) =>
+        GeneratedElementsManager.Instance.GetElementWithoutError(frame.Id) == frame;
 }

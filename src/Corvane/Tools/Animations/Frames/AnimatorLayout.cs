@@ -5,6 +5,15 @@ public static class AnimatorLayout
 {
     private const float Width = 320;
 
+    private static readonly Icon[] FrameShortcuts =
+    [
+        Icon.Numeric1Box,
+        Icon.Numeric2Box,
+        Icon.Numeric3Box,
+        Icon.Numeric4Box,
+        Icon.Numeric5Box,
+    ];
+
     private static AnimatorManager Animator => AnimatorManager.Instance;
 
     public static void Build(InGameManagerMB game)
@@ -18,14 +27,34 @@ public static class AnimatorLayout
         header.IconButton(Icon.Close, panel.HideAnimatorPanel, Theme.MinTarget).Named("CloseAnimatorPanelButton");
 
         var frames = card.Row();
-        panel.PreviousFrameButton = frames.IconButton(Icon.ChevronLeft, Animator.PreviousFrame, Theme.MinTarget);
+        panel.PreviousFrameButton = frames
+            .IconButton(Icon.ChevronLeft, Animator.PreviousFrame, Theme.MinTarget)
+            .Named("PreviousFrameButton");
         panel.CurrentFrameIndexText = frames.Words().Bolded();
-        panel.NextFrameButton = frames.IconButton(Icon.ChevronRight, Animator.NextFrame, Theme.MinTarget);
+        panel.NextFrameButton = frames
+            .IconButton(Icon.ChevronRight, Animator.NextFrame, Theme.MinTarget)
+            .Named("NextFrameButton");
+        var shortcuts = card.Row();
+        foreach (var index in Enumerable.Range(0, FrameShortcuts.Length))
+            panel.FrameButtons.Add(
+                shortcuts
+                    .IconButton(FrameShortcuts[index], () => Animator.GoToFrame(index), Theme.MinTarget)
+                    .Named($"Frame{index}Button")
+            );
         panel.AnimationSlider = card.Slider(0, AnimatorManager.MaxT, 0, Animator.SetT).Stretched();
 
         var actions = card.Row();
-        panel.AddFrameButton = actions.IconButton(Icon.PlusThick, Animator.AddFrame).Accented(Theme.Accent);
-        panel.DeleteFrameButton = actions.IconButton(Icon.TrashCan, Animator.DeleteFrame).Accented(Theme.Danger);
-        panel.PlayStopButton = actions.IconButton(Icon.Play, Animator.SwitchPlaying).Tinted(Theme.Go);
+        panel.AddFrameButton = actions
+            .IconButton(Icon.PlusThick, Animator.AddFrame)
+            .Named("AddFrameButton")
+            .Accented(Theme.Accent);
+        panel.DeleteFrameButton = actions
+            .IconButton(Icon.TrashCan, Animator.DeleteFrame)
+            .Named("DeleteFrameButton")
+            .Accented(Theme.Danger);
+        panel.PlayStopButton = actions
+            .IconButton(Icon.Play, Animator.SwitchPlaying)
+            .Named("PlayFramesButton")
+            .Tinted(Theme.Go);
     }
 }

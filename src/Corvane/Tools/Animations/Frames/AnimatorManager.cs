@@ -43,9 +43,25 @@ public sealed class AnimatorManager
             Show(frame, 1);
     }
 
+    /// <summary>Keeps up with the other tools, which can select, delete or bring back a frame. False when none is left.</summary>
+    public bool FollowEdits()
+    {
+        var hasChanged = Film.UpdateFramesNumbers();
+        if (Film.NbFrames == 0)
+            return false;
+        var selectedIndex = Film.Frames.FindIndex(frame => frame.IsSelected);
+        if (selectedIndex >= 0 && !Film.GetPos(CurrentFrameIndex).IsSelected)
+            GoToFrame(selectedIndex);
+        else if (hasChanged)
+            GoToFrame(Math.Min(CurrentFrameIndex, Film.NbFrames - 1));
+        return true;
+    }
+
     public void SwitchPlaying()
     {
         IsPlaying = !IsPlaying;
+        if (IsPlaying)
+            SelectedElements.Instance.ResetSelection();
         GoToFrame(CurrentFrameIndex);
     }
 
@@ -110,6 +126,9 @@ public sealed class AnimatorManager
 
     private void DisplayPoses()
     {
+        // The handles stand on the frame that is being edited.
+        if (!IsPlaying && Film.GetPos(CurrentFrameIndex) is { IsSelected: false } current)
+            current.DeselectAllThenSelect();
         Film.Frames.ForEach(frame => frame.GameObject1.SetActive(false));
         if (IsPlaying)
             return;
