@@ -45,9 +45,8 @@ public static class OptionalFields
         FieldNames.TimeScaleResetButton,
         FieldNames.CurrentKinematicButton,
         FieldNames.SetReactionParentModeButton,
-        // No handle resizes two axes at once, and importing is a mode of the inventory
+        // No handle resizes two axes at once
         FieldNames.ResizeXZButton,
-        FieldNames.ImportModelButton,
         // The upright info line, which the wide one stands in for
         FieldNames.TitlePanel,
         // Lessons

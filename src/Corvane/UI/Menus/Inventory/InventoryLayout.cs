@@ -164,7 +164,9 @@ public static class InventoryLayout
         widgets.OpenButton = actions
             .Button(Icon.FolderOpen, "MenuOpen", inventory.OpenSelectedModelButtonAction)
             .Named("OpenModelButton");
-        widgets.ImportButton = actions.GameButton(ButtonId.ImportModel, Icon.Import).Named("ImportModelButton");
+        widgets.ImportButton = actions
+            .GameButton(ButtonId.ImportModel, Icon.Import)
+            .Named(FieldNames.ImportModelButton);
         widgets.DuplicateButton = actions
             .Button(Icon.ContentCopy, "InventoryDuplicate", inventory.DuplicateSelectedModel)
             .Named("DuplicateModelButton");
