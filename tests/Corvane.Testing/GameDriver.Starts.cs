@@ -53,7 +53,7 @@ public sealed partial class GameDriver
     /// <summary>Starts a new model at once, leaving unsaved work behind.</summary>
     public void StartNewModel()
     {
-        OutOfGameActionsManager.Instance.NewModel();
+        OutOfGameActionsManager.Instance.AfterSaveActionNewModelFromMenu();
         WaitUntilLoaded();
     }
 

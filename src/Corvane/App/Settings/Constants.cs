@@ -121,12 +121,17 @@ public static partial class Constants
     public static readonly Color SelectedButtonColor = SelectedObjectColor;
     public static readonly Color HighlightedButtonColor = new(50, 100, 100, 1);
     public static readonly Color UnselectedButtonColor = new(1, 1, 1, 1);
-    public static readonly Color TutorialsBackgroundColor = new(TutorialsBackgroundColorCoeff, TutorialsBackgroundColorCoeff, 1, 1);
+    public static readonly Color TutorialsBackgroundColor = new(
+        TutorialsBackgroundColorCoeff,
+        TutorialsBackgroundColorCoeff,
+        1,
+        1
+    );
     public static readonly Color GreyColor = new(GreyVal, GreyVal, GreyVal, 1);
     public static readonly Color DarkGreyColor = new(DarkGreyVal, DarkGreyVal, DarkGreyVal, 1);
     public static readonly Color SkyTopDefaultColor = new(0, 0.404f, 0.898f, 1);
     public static readonly Color SkyBottomDefaultColor = new(0.72f, 0.847f, 1, 1);
-    public static readonly Color DefaultBackgroundColor = new(0, 0, 0, 1);
+    public static readonly Color DefaultBackgroundColor = new(0.84f, 0.9f, 0.98f, 1);
     public static readonly Color DarkTransparent = new(0, 0, 0, 0.8f);
     public static readonly Color Transparent = new(1, 1, 1, 0);
     public static readonly Color BlueGreen = new(0, 0.62f, 0.76f, 1);
@@ -165,7 +170,12 @@ public static partial class Constants
     public const int ApplyToChildrenAnimationId = 16;
 
     /// <summary>The help animations that type into the number boxes.</summary>
-    public static readonly IReadOnlyList<int> InputBoxesAnimationsIndexes = [MoveAnimationId, RotationCenterAnimationId, ResizeAnimationId];
+    public static readonly IReadOnlyList<int> InputBoxesAnimationsIndexes =
+    [
+        MoveAnimationId,
+        RotationCenterAnimationId,
+        ResizeAnimationId,
+    ];
 
     // Names
     public const string PuzzleModelParentName = "ModelParent";

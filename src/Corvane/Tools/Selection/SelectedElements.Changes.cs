@@ -164,7 +164,7 @@ public sealed partial class SelectedElements
         foreach (var element in GetActiveSelectedElements())
         {
             action(element);
-            if (executeOnFirstChild && element.GetFirstChild() is { } child)
+            if (executeOnFirstChild && element.HasChildren() && element.GetFirstChild() is { } child)
                 action(child);
         }
     }
