@@ -36,16 +36,17 @@ public static class SpecificModelSizeComputer
         size = defaultSize;
         if (element is null)
             return false;
+        var top = GeneratedElementsManager.Instance.ReplaceByTopElement(element);
+        ExtremityComputer.SetTopParentElement(top);
         if (!ElementCubicSizeComputer.ComputeModelCubicSize(element, true, out var box, out _))
         {
             Log.Error("Could not compute size");
             return false;
         }
-        var model = GeneratedElementsManager.Instance.ReplaceByTopElement(element).GameObject1.Transform;
         NewElementsOrientationComputer.Instance.GetOrComputeOrientationAndShowAxisBasedOnTopElement(
             element,
             dimension,
-            model,
+            top.GameObject1.Transform,
             out var axis,
             out _,
             forceCompute: true
