@@ -1,0 +1,111 @@
+namespace Corvane.Tests.Persistence;
+
+public sealed class AutoSaveTests : IDisposable
+{
+    private readonly GameDriver game = new();
+
+    public AutoSaveTests()
+    {
+        XMLHelpers.SaveNotesInXMLFile(
+            new ConfigurationData { ConfigurationVersionNumber = ConfigurationData.CurrentVersionNumber },
+            game.DataPath(FileNames.ConfigurationFilename)
+        );
+        game.Launch();
+    }
+
+    private string AutoSavePath => game.DataPath("Creations/Data.vk3");
+
+    private static int ElementCount => GeneratedElementsManager.Instance.Elements.Values.Count(e => e.IsActive);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Unsaved_work_comes_back_under_its_name_and_leaves_the_saved_file_alone()
+    {
+        StartAndSave("Car");
+        var saved = File.ReadAllBytes(game.DataPath("Creations/Car.vk3"));
+        AddCube();
+
+        Restart();
+
+        Assert.Equal(2, ElementCount);
+        Assert.Equal(saved, File.ReadAllBytes(game.DataPath("Creations/Car.vk3")));
+        Assert.True(DataSaver.Instance.HasSomethingChanged);
+        Assert.True(DataSaver.Instance.SaveCreationFromUIFromSaveButton(null, shouldSelect: false));
+        Assert.False(File.Exists(AutoSavePath));
+    }
+
+    [Fact]
+    public void Restored_work_does_not_take_the_name_of_a_creation_opened_after_it()
+    {
+        StartAndSave("House");
+        StartAndSave("Car");
+        AddCube();
+        game.SetFocus(false);
+        game.SetFocus(true);
+        DataLoader.Instance.CreationSourceIsReward = false;
+        OutOfGameActionsManager.Instance.LoadData(
+            "House",
+            LoadType.LoadFromOpenButton,
+            FileAccessSceneType.OpenUserCreation,
+            out _
+        );
+        game.Run(1);
+
+        Restart();
+
+        Assert.Equal(2, ElementCount);
+        Assert.False(DataSaver.Instance.IsSavedOnSpecificName);
+    }
+
+    [Fact]
+    public void Work_cleared_without_a_question_is_set_aside_before_the_next_auto_save()
+    {
+        StartAndSave("Car");
+        AddCube();
+        AutoSaver.Instance.AutoSave();
+        var work = File.ReadAllBytes(AutoSavePath);
+
+        StartAndSave("House");
+
+        Assert.Equal(work, File.ReadAllBytes(AutoSavePath + ".unsaved"));
+    }
+
+    [Fact]
+    public void A_whole_world_comes_back_after_a_restart()
+    {
+        OutOfGameActionsManager.Instance.AfterSaveActionNewMapFromMenu();
+        game.Run(15);
+        AddCube();
+        var count = ElementCount;
+
+        Restart();
+        game.WaitUntil(() => !DataLoader.Instance.IsSceneIncomplete, seconds: 60);
+
+        Assert.True(count > 10);
+        Assert.Equal(count, ElementCount);
+        Assert.True(CurrentCreationManager.Instance.IsCurrentCreationAMap());
+    }
+
+    private void StartAndSave(string name)
+    {
+        OutOfGameActionsManager.Instance.AfterSaveActionNewModelFromMenu();
+        game.Run(1);
+        InventoryFileNameManager.Instance.SetFilenameText(name);
+        DataSaver.Instance.ReallySaveAs(null);
+        game.Run(1);
+    }
+
+    private void AddCube()
+    {
+        OutOfGameActionsManager.Instance.CreateFirstElement();
+        DataSaver.Instance.SomethingHasChanged();
+        game.Step();
+    }
+
+    private void Restart()
+    {
+        game.Restart();
+        game.Run(1);
+    }
+}
