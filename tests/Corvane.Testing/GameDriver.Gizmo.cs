@@ -29,7 +29,7 @@ public sealed partial class GameDriver
     public void DragHandle(string name, Func<Vector3, Vector3> destination)
     {
         var start = PointOnHandle(name);
-        var camera = ScreenHelper.CameraMain;
+        var camera = CameraHelper.Instance.MainCameraCamera;
         Drag(camera.WorldToScreenPoint(start).XY, camera.WorldToScreenPoint(destination(start)).XY, 0.25f);
     }
 }
