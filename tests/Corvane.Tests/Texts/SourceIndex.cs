@@ -22,7 +22,7 @@ internal sealed class SourceIndex
             .ToList();
         var libraries = Directory
             .EnumerateFiles(Path.GetDirectoryName(typeof(object).Assembly.Location)!, "System*.dll")
-            .Append(typeof(Material.Icons.MaterialIconKind).Assembly.Location)
+            .Append(Path.Combine(AppContext.BaseDirectory, "Material.Icons.dll"))
             .Select(file => MetadataReference.CreateFromFile(file));
         Compilation = CSharpCompilation.Create(
             "Sources",
