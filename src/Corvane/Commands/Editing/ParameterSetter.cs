@@ -23,7 +23,7 @@ public static class ParameterSetter
     public static void ReverseRandomColor()
     {
         UpdateBasedonIsRandom();
-        InfoManager.Instance.SetRandomColorInfo(IsRandomColor());
+        InfoManager.Instance.SetRandomColorInfo(ColorPickersManager.Instance.UpdateRandomColorIfNeeded(true));
     }
 
     public static void RandomColorButtonAction()

@@ -15,7 +15,8 @@ public static class InvisibleMiddleElementRemover
     public static void RemoveInvisibleMiddleElement(GeneratedElement invisibleElement, int parentIdToSet)
     {
         SetParent(ChildrenOf(invisibleElement)[0], parentIdToSet);
-        RemoveElement(invisibleElement);
+        // Only hidden, so that undo can bring it back.
+        invisibleElement.SetElementAsRemoved();
     }
 
     public static void RemoveInvisibleElementAtEndOfInstantiationIfNeeded(GeneratedElement element)
