@@ -12,7 +12,7 @@ public sealed partial class GameDriver
         var rotation = Quaternion.FromEuler(pitch, yaw, 0);
         TargetManager.Instance.SetTargetPosition(point);
         CameraHelper.Instance.SetCameraContainerPosition(point - rotation * Vector3.Forward * distance);
-        CameraHelper.Instance.SetCameraContainerRotation(rotation);
+        CameraHelper.Instance.LookAtTarget();
         MainCameraMover.Instance.Compute3dOrientation();
         Step();
     }
@@ -22,7 +22,7 @@ public sealed partial class GameDriver
     {
         var handle = Gizmo.Find(name);
         var grips = handle.Owner.GetAll<CapsuleCollider>();
-        return handle.TransformPoint(grips[grips.Count / 2].Center);
+        return handle.TransformPoint(grips[grips.Count * 4 / 5].Center);
     }
 
     /// <summary>Takes a handle, and drags it to where a point of the world shows.</summary>

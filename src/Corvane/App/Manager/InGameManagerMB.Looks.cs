@@ -15,13 +15,13 @@ public sealed partial class InGameManagerMB
     public Material UserGuideOverlay { get; set; } = Overlay(Theme.Accent);
     public PhysicsMaterial BouncingMaterial { get; set; } = new(Bounce: 0.7f);
 
-    public Material ThreeDimensionsResizeMaterial { get; set; } = HandleBuilder.Paint(Theme.Purple);
+    public Material ThreeDimensionsResizeMaterial { get; set; } = HandleBuilder.Paint(Theme.Accent);
     public Material HorizontalResizeMaterial { get; set; } = HandleBuilder.Paint(Theme.Danger);
     public Material VerticalResizeMaterial { get; set; } = HandleBuilder.Paint(Theme.Go);
-    public Material LeftResizeMaterial { get; set; } = HandleBuilder.Paint(Theme.Orange);
-    public Material RightResizeMaterial { get; set; } = HandleBuilder.Paint(Theme.Danger);
-    public Material TopResizeMaterial { get; set; } = HandleBuilder.Paint(Theme.Go);
-    public Material BottomResizeMaterial { get; set; } = HandleBuilder.Paint(Theme.Teal);
+    public Material LeftResizeMaterial { get; set; } = HandleBuilder.Paint(Theme.Pink);
+    public Material RightResizeMaterial { get; set; } = HandleBuilder.Paint(Theme.Purple);
+    public Material TopResizeMaterial { get; set; } = HandleBuilder.Paint(Theme.Teal);
+    public Material BottomResizeMaterial { get; set; } = HandleBuilder.Paint(Theme.Orange);
 
     public Color LabelBGColor_Selected { get; set; } = Theme.Warning;
     public Color LabelBGColor_NotSelected { get; set; } = Theme.Card;

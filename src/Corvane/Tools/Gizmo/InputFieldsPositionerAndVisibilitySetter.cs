@@ -3,6 +3,8 @@ namespace Corvane.Tools.Gizmo;
 /// <summary>Stands each number box beside the handle of the axis that it edits.</summary>
 public sealed class InputFieldsPositionerAndVisibilitySetter
 {
+    private const float GapToTip = 16;
+
     private static readonly Vector2 InWindowMargin = new(0.16f);
 
     public static InputFieldsPositionerAndVisibilitySetter Instance => field ??= new();
@@ -37,8 +39,19 @@ public sealed class InputFieldsPositionerAndVisibilitySetter
             Log.Error("Error during hViewportPosition computation");
             return;
         }
-        box.Visible = true;
+        box.Visible = point.Z > 0;
         box.Rect.AnchorMin = box.Rect.AnchorMax = ScreenHelper.KeepPositionInScreen(point.XY, InWindowMargin);
-        box.Rect.AnchoredPosition = Vector2.Zero;
+        box.Rect.AnchoredPosition = GetClearance(box.Rect.Size, (point.XY - ToViewport(anchor.Parent!)) * Screen.Size);
     }
+
+    // The step onwards from a tip that takes the whole box clear of the arrow.
+    private static Vector2 GetClearance(Vector2 boxSize, Vector2 arrow)
+    {
+        var direction = arrow.Length() > 1 ? arrow.Normalized : -Vector2.Up;
+        var room = (boxSize / 2 + new Vector2(GapToTip)) / Vector2.Abs(direction);
+        return direction * Math.Min(room.X, room.Y);
+    }
+
+    private static Vector2 ToViewport(Transform handle) =>
+        ScreenHelper.CameraMain.WorldToViewportPoint(handle.Position).XY;
 }

@@ -7,6 +7,7 @@ public abstract partial class DragableButtonExecutor
     private const float DistanceCoeff = 0.285f;
     private const float DepthWithoutElement = 1.5f;
     private const float ProbeShareOfDepth = 0.05f;
+    private const float MinForeshortening = 0.4f;
 
     private Vector2? screenAxis;
     private float? depthAtStart;
@@ -42,9 +43,15 @@ public abstract partial class DragableButtonExecutor
         if (SelectedElement is null)
             return Vector2.Up * AxisLengthInPixels;
         var anchor = Game.Gizmo.Root.Transform.Position;
-        var step =
-            ToScreen(anchor + GetWorldAxis(SelectedElement) * (DepthAtStart * ProbeShareOfDepth)) - ToScreen(anchor);
-        return step.IsValid && step.Length() > 0.01f ? step.Normalized * AxisLengthInPixels : null;
+        var step = Probe(GetWorldAxis(SelectedElement));
+        if (!step.IsValid || step.Length() <= 0.01f)
+            return null;
+        // An axis that runs into the distance looks short, so a pixel along it counts for more.
+        var foreshortening = step.Length() / Probe(ScreenHelper.CameraMain.Transform.Right).Length();
+        return step.Normalized * AxisLengthInPixels / Math.Max(foreshortening, MinForeshortening);
+
+        Vector2 Probe(Vector3 direction) =>
+            ToScreen(anchor + direction * (DepthAtStart * ProbeShareOfDepth)) - ToScreen(anchor);
     }
 
     protected static Vector3 GetOwnAxis(GeneratedElement element, DimensionType axis) =>

@@ -5,6 +5,7 @@ public abstract partial class DragableButtonExecutor : IExecutor, IInnerActor
 {
     private const float HelperLineLength = 700;
     private const float HelperLineWidth = 6;
+    private const float ClickSlopInPixels = 4;
 
     private static ErrorOnce noSelectionError;
 
@@ -103,6 +104,9 @@ public abstract partial class DragableButtonExecutor : IExecutor, IInnerActor
             StartDragAction();
         }
 
+        // A quick drag must not also count as the click that switches the handles' variant.
+        if (Vector2.Distance(pointer, DragStartPosition) > ClickSlopInPixels)
+            TouchModeHandler.SkipShortClick = true;
         var amount = GetAmount();
         if (Vector3Helpers.IsNan(amount))
             Log.Error($"amount is Nan {amount}");

@@ -34,7 +34,7 @@ public static class MoveSpeeds
         {
             for (var depth = from; depth < below * 0.99f; depth *= 1.15f)
                 keys.Add(Key(depth, factor));
-            keys.Add(Key(below * 0.99999f, factor));
+            keys.Add(Key(MathF.BitDecrement(below), factor));
             from = below;
         }
         return Curve.Linear([.. keys]);

@@ -34,28 +34,19 @@ public sealed class GizmoModel
 
         Left = AddBar(
             Vector3.Left,
-            Theme.Orange,
             FieldNames.ResizeXLeftButton,
             FieldNames.LeftResize3DArrow,
             FieldNames.LeftResize3DLine
         );
         Right = AddBar(
             Vector3.Right,
-            Theme.Danger,
             FieldNames.ResizeXRightButton,
             FieldNames.RightResize3DArrow,
             FieldNames.RightResize3DLine
         );
-        Top = AddBar(
-            Vector3.Up,
-            Theme.Go,
-            FieldNames.ResizeYUpButton,
-            FieldNames.UpResize3DArrow,
-            FieldNames.UpResize3DLine
-        );
+        Top = AddBar(Vector3.Up, FieldNames.ResizeYUpButton, FieldNames.UpResize3DArrow, FieldNames.UpResize3DLine);
         Bottom = AddBar(
             Vector3.Down,
-            Theme.Teal,
             FieldNames.ResizeYDownButton,
             FieldNames.DownResize3DArrow,
             FieldNames.DownResize3DLine
@@ -63,8 +54,8 @@ public sealed class GizmoModel
         corner = AddCorner();
         SizeAnchors =
         [
-            AddAnchor(Find(FieldNames.ResizeXRightButton), Vector3.Right * 1.6f),
-            AddAnchor(Find(FieldNames.ResizeYUpButton), Vector3.Right * 1.2f),
+            AddAnchor(Find(FieldNames.ResizeXRightButton), Vector3.Right * ResizeBar.Reach),
+            AddAnchor(Find(FieldNames.ResizeYUpButton), Vector3.Right * ResizeBar.Reach),
         ];
 
         RotationCenterAnchors =
@@ -93,7 +84,7 @@ public sealed class GizmoModel
     public ResizeBar Top { get; }
     public ResizeBar Bottom { get; }
 
-    // Where the number boxes stand, in the order of the boxes.
+    // The tips that the number boxes stand beside, in the order of the boxes.
     public Transform[] PositionAnchors { get; }
     public Transform[] SizeAnchors { get; }
     public Transform[] RotationCenterAnchors { get; }
@@ -129,14 +120,14 @@ public sealed class GizmoModel
     private static Transform AddAnchor(Transform handle, Vector3? at = null)
     {
         var anchor = new SceneObject("NumberBoxAnchor", handle).Transform;
-        anchor.LocalPosition = at ?? Vector3.Up * (ArrowEnd + 0.85f);
+        anchor.LocalPosition = at ?? Vector3.Up * ArrowEnd;
         return anchor;
     }
 
     private SceneObject Group(string name) => new(name, Root.Transform);
 
-    private ResizeBar AddBar(Vector3 outward, Color color, string name, string arrowName, string lineName) =>
-        new(Resize.Transform, outward, color, name, arrowName, lineName);
+    private ResizeBar AddBar(Vector3 outward, string name, string arrowName, string lineName) =>
+        new(Resize.Transform, outward, name, arrowName, lineName);
 
     private void AddArc(string name, Color color, float radius, float degrees, Quaternion turn)
     {
@@ -147,7 +138,7 @@ public sealed class GizmoModel
 
     private Transform AddCorner()
     {
-        var builder = new HandleBuilder(FieldNames.ResizeXYZButton, Resize.Transform, Theme.Purple);
+        var builder = new HandleBuilder(FieldNames.ResizeXYZButton, Resize.Transform, Theme.Accent);
         builder.Ball(Vector3.Up * 0.1f, 0.16f);
         builder.Arrow(0.1f, 0.95f);
         builder.Handle.LocalRotation = Quaternion.FromEuler(0, 0, -45);

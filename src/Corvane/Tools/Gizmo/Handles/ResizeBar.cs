@@ -3,6 +3,9 @@ namespace Corvane.Tools.Gizmo.Handles;
 /// <summary>A bar that lies on one edge of the element, with an arrow that points away from it.</summary>
 public sealed class ResizeBar
 {
+    /// <summary>From the bar to the tip of its arrow.</summary>
+    public const float Reach = StemLength + HandleBuilder.HeadLength;
+
     private const float StemLength = 0.22f;
 
     private readonly Transform handle;
@@ -11,9 +14,9 @@ public sealed class ResizeBar
     private readonly Transform[] ends;
     private readonly CapsuleCollider grip;
 
-    public ResizeBar(Transform group, Vector3 outward, Color color, string name, string arrowName, string lineName)
+    public ResizeBar(Transform group, Vector3 outward, string name, string arrowName, string lineName)
     {
-        var builder = new HandleBuilder(name, group, color);
+        var builder = new HandleBuilder(name, group, Theme.Accent);
         (handle, this.outward, Views) = (builder.Handle, outward, builder.Views);
         handle.LocalRotation = Quaternion.AngleAxis(
             MathF.Atan2(outward.Y, outward.X) * Scalar.RadiansToDegrees,
