@@ -4,13 +4,13 @@ namespace Corvane.Commands.Properties;
 public sealed class KinematicSetter(KinematicType newKinematicType)
     : ParameterSetter<KinematicType>(ParameterType.KinematicGravity)
 {
-    // An element that is no longer fixed leaves its model, and must find it again on undo.
-    private readonly Dictionary<int, LinkSnapshot> linksBefore = [];
+    // An element that is no longer fixed leaves its model and falls or drifts; undo takes all of that back.
+    private readonly Dictionary<int, (LinkSnapshot Links, Vector3 Position, Quaternion Angle)> before = [];
 
     public override void GetPreviousValue(GeneratedElement element)
     {
         PreviousValue = element.KinematicType;
-        linksBefore[element.Id] = new([element]);
+        before[element.Id] = (new([element]), element.GO1Position(), element.GameObject1.Transform.Rotation);
     }
 
     public override bool GetNewValue(GeneratedElement element) => Offer(newKinematicType);
@@ -21,6 +21,8 @@ public sealed class KinematicSetter(KinematicType newKinematicType)
     public override void Undo(KinematicType previousValue, GeneratedElement element)
     {
         element.ParametersUpdater.SetKinematic(previousValue);
-        linksBefore[element.Id].Restore();
+        var (links, position, angle) = before[element.Id];
+        GEPositionHelpers.SetPositionAndAngle(element, position, angle);
+        links.Restore();
     }
 }

@@ -74,7 +74,7 @@ public class CreateElementsMode : ToolMode
         if (IsWithoutCharacter)
             InitiateMode(deselect: true);
         ColorPickerOpenerCloser.Instance.ReopenIfJustClosed();
-        RenewRandomColorOfNextElementOnly();
+        NextElementColor.Renew();
         LayersManager.Instance.ComputeMovingElements();
         Preview.CreateTransparentElement();
         ParametersManager.Instance.SetParameterToSize();
@@ -92,19 +92,6 @@ public class CreateElementsMode : ToolMode
             ColorPickerOpenerCloser.Instance.CloseColorPickerUI();
         Preview.RemoveTransparentElement();
         LayersManager.Instance.ResetElementsLayer();
-    }
-
-    private static void RenewRandomColorOfNextElementOnly()
-    {
-        GeneratedElement.SkipUpdateSelectedElements = true;
-        try
-        {
-            EndOfCreateLineExecutor.RenewRandomColor();
-        }
-        finally
-        {
-            GeneratedElement.SkipUpdateSelectedElements = false;
-        }
     }
 
     private static void FollowTarget()

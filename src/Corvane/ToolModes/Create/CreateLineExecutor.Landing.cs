@@ -105,10 +105,7 @@ public sealed partial class CreateLineExecutor
         if (prefabType == PrefabType.CreatedModel)
             StartItems(instantiationId);
         else if (ParameterSetter.IsRandomColor())
-            ColorPickersManager.Instance.SetUIColor(
-                ParametersValuesManager.Instance.GetColorValue(),
-                shouldHide3DTools: false
-            );
+            NextElementColor.Show();
         InGameUIHandler.Instance.RefreshAllFieldsVisibility();
     }
 }

@@ -19,11 +19,9 @@ public static class EndOfCreateLineExecutor
             CreateLineExecutor.ResetIsCreating();
         }
 
-        RenewRandomColor();
+        NextElementColor.Renew();
     }
 
     internal static bool LeavesCreateMode(bool wasInCharacterCreateMode) =>
         !wasInCharacterCreateMode && CreationTypesManager.Instance.CreationTypeIsSingle;
-
-    internal static void RenewRandomColor() => ColorPickersManager.Instance.UpdateRandomColorIfNeeded(true);
 }
