@@ -47,7 +47,8 @@ public sealed class Camera : Component
     {
         get
         {
-            float width = TargetTexture?.Width ?? Screen.Width, height = TargetTexture?.Height ?? Screen.Height;
+            float width = TargetTexture?.Width ?? Screen.Width,
+                height = TargetTexture?.Height ?? Screen.Height;
             return new(Viewport.X * width, Viewport.Y * height, Viewport.Width * width, Viewport.Height * height);
         }
     }
@@ -62,7 +63,8 @@ public sealed class Camera : Component
 
     /// <summary>World to camera space. The object's scale plays no part.</summary>
     internal Matrix4x4 View =>
-        Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
+        Matrix4x4.CreateTranslation(-Transform.Position)
+        * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
 
     public bool Sees(int layer) => (LayerMask & 1 << layer) != 0;
 
@@ -91,7 +93,11 @@ public sealed class Camera : Component
     public Vector3 ScreenToViewportPoint(Vector3 point)
     {
         var rect = PixelRect;
-        return new((point.X - rect.X) / Math.Max(rect.Width, 1), (point.Y - rect.Y) / Math.Max(rect.Height, 1), point.Z);
+        return new(
+            (point.X - rect.X) / Math.Max(rect.Width, 1),
+            (point.Y - rect.Y) / Math.Max(rect.Height, 1),
+            point.Z
+        );
     }
 
     public Vector3 WorldToScreenPoint(Vector3 point) => ViewportToScreenPoint(WorldToViewportPoint(point));
@@ -101,7 +107,9 @@ public sealed class Camera : Component
     /// <summary>The ray through a point of the view, starting on the near plane.</summary>
     public Ray ViewportPointToRay(Vector2 point)
     {
-        var slope = IsOrthographic ? Vector2.Zero : (2 * point - Vector2.One) * new Vector2(Aspect, 1) * HalfHeightAt(1);
+        var slope = IsOrthographic
+            ? Vector2.Zero
+            : (2 * point - Vector2.One) * new Vector2(Aspect, 1) * HalfHeightAt(1);
         var direction = Vector3.Transform(Vector3.Normalize(new(slope, 1)), Transform.Rotation);
         return new Ray(ViewportToWorldPoint(new(point, NearClip)), direction);
     }
@@ -127,7 +135,11 @@ public sealed class Camera : Component
         if (IsOrthographic)
             (projection.M33, projection.M43, projection.M44) = (2 / range, -(FarClip + NearClip) / range, 1);
         else
-            (projection.M33, projection.M43, projection.M34) = ((FarClip + NearClip) / range, -2 * FarClip * NearClip / range, 1);
+            (projection.M33, projection.M43, projection.M34) = (
+                (FarClip + NearClip) / range,
+                -2 * FarClip * NearClip / range,
+                1
+            );
         return projection;
     }
 

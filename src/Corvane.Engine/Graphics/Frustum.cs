@@ -3,7 +3,12 @@ namespace Corvane.Engine.Graphics;
 /// <summary>The six planes around what a camera sees.</summary>
 internal readonly struct Frustum
 {
-    private readonly Vector4 _left, _right, _bottom, _top, _near, _far;
+    private readonly Vector4 _left,
+        _right,
+        _bottom,
+        _top,
+        _near,
+        _far;
 
     public Frustum(Matrix4x4 viewProjection)
     {

@@ -13,8 +13,11 @@ public abstract partial class Component
         hearsCollisions ??= CollisionListeners.GetOrAdd(
             GetType(),
             static type =>
-                type.GetMethod(nameof(OnCollisionEnter), BindingFlags.Instance | BindingFlags.NonPublic, [typeof(Collision)])
-                    ?.DeclaringType != typeof(Component)
+                type.GetMethod(
+                    nameof(OnCollisionEnter),
+                    BindingFlags.Instance | BindingFlags.NonPublic,
+                    [typeof(Collision)]
+                )?.DeclaringType != typeof(Component)
         );
 
     /// <summary>Runs when the owner's body, or its collider if it has no body, starts touching something.</summary>

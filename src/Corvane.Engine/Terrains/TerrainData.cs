@@ -60,7 +60,15 @@ public sealed class TerrainData
         return block;
     }
 
-    public void SetHeight(int x, int y, float height) => SetHeights(x, y, new[,] { { height } });
+    public void SetHeight(int x, int y, float height) =>
+        SetHeights(
+            x,
+            y,
+            new[,]
+            {
+                { height },
+            }
+        );
 
     /// <summary>Writes a block of samples, each clamped to between 0 and 1.</summary>
     public void SetHeights(int x, int y, float[,] block)

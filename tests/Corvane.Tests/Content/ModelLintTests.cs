@@ -17,12 +17,17 @@ public sealed partial class ModelLintTests
     {
         var named = Directory
             .EnumerateFiles(GameSourceFolder(), "*.cs", SearchOption.AllDirectories)
+            // The table of engine sounds loads nothing, and also knows the racing game's vehicles.
+            .Where(file => !file.EndsWith($"{nameof(VehicleEngineSoundsDefiner)}.cs", StringComparison.Ordinal))
             .SelectMany(file => ModelName().Matches(File.ReadAllText(file)))
             .Select(match => match.Groups[1].Value)
             .ToHashSet();
 
         Assert.Contains("H_BoxBoy", named);
-        AssertNone(named.Except(Models.Select(model => model.FileName)));
+        // A family of trees is named without its members' numbers.
+        AssertNone(
+            named.Where(name => !Models.Exists(model => model.FileName == name || model.FileName == name + "1"))
+        );
     }
 
     [Fact]

@@ -7,7 +7,16 @@ public static class PrimitiveMeshes
 
     /// <summary>1 × 1 × 1.</summary>
     public static Mesh Cube =>
-        field ??= Squares("Cube", Radius, Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ);
+        field ??= Squares(
+            "Cube",
+            Radius,
+            Vector3.UnitX,
+            -Vector3.UnitX,
+            Vector3.UnitY,
+            -Vector3.UnitY,
+            Vector3.UnitZ,
+            -Vector3.UnitZ
+        );
 
     /// <summary>1 × 1, upright, seen from negative Z.</summary>
     public static Mesh Quad => field ??= Squares("Quad", 0, -Vector3.UnitZ);
@@ -39,7 +48,8 @@ public static class PrimitiveMeshes
     private static Mesh Squares(string name, float offset, params Vector3[] faces)
     {
         Vector2[] corners = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];
-        List<Vector3> vertices = [], normals = [];
+        List<Vector3> vertices = [],
+            normals = [];
         List<Vector2> uvs = [];
         List<int> triangles = [];
         foreach (var normal in faces)
@@ -83,7 +93,8 @@ public static class PrimitiveMeshes
     /// <summary>Turns a profile of (radius, height) points, bottom first, about the Y axis.</summary>
     private static Mesh Lathe(string name, int sides, List<(Vector2 Point, Vector2 Normal)> profile)
     {
-        List<Vector3> vertices = [], normals = [];
+        List<Vector3> vertices = [],
+            normals = [];
         List<Vector2> uvs = [];
         List<int> triangles = [];
         for (var ring = 0; ring < profile.Count; ring++)

@@ -16,5 +16,9 @@ public sealed record Collision(IReadOnlyList<ContactPoint> Contacts, Vector3 Imp
     public SceneObject Object => Body?.Owner ?? Collider.Owner;
 
     internal Collision Mirrored() =>
-        new([.. Contacts.Select(at => new ContactPoint(at.Point, -at.Normal, at.OtherCollider, at.OwnCollider))], -Impulse, -RelativeVelocity);
+        new(
+            [.. Contacts.Select(at => new ContactPoint(at.Point, -at.Normal, at.OtherCollider, at.OwnCollider))],
+            -Impulse,
+            -RelativeVelocity
+        );
 }

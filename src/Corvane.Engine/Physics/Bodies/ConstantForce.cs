@@ -11,5 +11,6 @@ public sealed class ConstantForce : Component
 
     protected override void Awake() => Owner.GetOrAdd<RigidBody>();
 
-    protected override void PhysicsUpdate() => Owner.Get<RigidBody>()?.AddForce(Force + Transform.Rotation * RelativeForce);
+    protected override void PhysicsUpdate() =>
+        Owner.Get<RigidBody>()?.AddForce(Force + Transform.Rotation * RelativeForce);
 }

@@ -62,18 +62,36 @@ public sealed class Hinge : Component
         if (_body?.SolverBody is not { } solved || !PhysicsMaths.IsSound(Anchor) || !(WorldAxis.LengthSquared() > 0.5f))
             return;
         _firstRotation ??= Transform.Rotation;
-        var limit = UsesLimits && float.IsFinite(Limits.Min + Limits.Max) ? AngularLimit.FromDegree(Limits.Min - Angle, Limits.Max - Angle) : AngularLimit.Full;
+        var limit =
+            UsesLimits && float.IsFinite(Limits.Min + Limits.Max)
+                ? AngularLimit.FromDegree(Limits.Min - Angle, Limits.Max - Angle)
+                : AngularLimit.Full;
         var solver = Simulation.Current.Solver;
-        _joint = new HingeJoint(solver, solver.NullBody, solved, Transform.TransformPoint(Anchor), WorldAxis, limit, JointDrive.Motor);
+        _joint = new HingeJoint(
+            solver,
+            solver.NullBody,
+            solved,
+            Transform.TransformPoint(Anchor),
+            WorldAxis,
+            limit,
+            JointDrive.Motor
+        );
     }
 
     private void Drive(AngularMotor motor)
     {
-        var (speed, torque) = UsesMotor ? (Motor.TargetVelocity, Motor.Force) : UsesSpring ? SpringAsMotor() : (0, 0);
+        var (speed, torque) =
+            UsesMotor ? (Motor.TargetVelocity, Motor.Force)
+            : UsesSpring ? SpringAsMotor()
+            : (0, 0);
         if (UsesLimits)
         {
             // Arriving exactly at a limit keeps a fast motor from overshooting it within one step.
-            speed = Scalar.Clamp(speed, (Limits.Min - Angle) / GameTime.PhysicsStep, (Limits.Max - Angle) / GameTime.PhysicsStep);
+            speed = Scalar.Clamp(
+                speed,
+                (Limits.Min - Angle) / GameTime.PhysicsStep,
+                (Limits.Max - Angle) / GameTime.PhysicsStep
+            );
         }
         motor.TargetVelocity = PhysicsMaths.OrZero(speed * Scalar.DegreesToRadians);
         motor.MaximumTorque = Math.Max(0, PhysicsMaths.OrZero(torque));

@@ -25,7 +25,10 @@ internal struct MassDistribution
     /// <summary>The means of (xx, yy, zz) and (xy, yz, zx) about the centroid; with no solid, those of a unit cube.</summary>
     public readonly (Vector3 Squares, Vector3 Products) Spread() =>
         _volume > 0
-            ? (Vector3.Max(Vector3.Zero, _squares / _volume - Centroid * Centroid), _products / _volume - Products(Centroid))
+            ? (
+                Vector3.Max(Vector3.Zero, _squares / _volume - Centroid * Centroid),
+                _products / _volume - Products(Centroid)
+            )
             : (BoxForm.Unit.Spread / 4, Vector3.Zero);
 
     private static Vector3 Products(Vector3 offset) => offset * new Vector3(offset.Y, offset.Z, offset.X);

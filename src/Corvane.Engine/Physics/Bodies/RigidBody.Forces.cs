@@ -9,7 +9,11 @@ public sealed partial class RigidBody
     private Vector3 _stepStart;
 
     /// <summary>In radians a second.</summary>
-    public float MaxAngularSpeed { get; set => field = Math.Max(0, PhysicsMaths.OrZero(value)); } = 25;
+    public float MaxAngularSpeed
+    {
+        get;
+        set => field = Math.Max(0, PhysicsMaths.OrZero(value));
+    } = 25;
 
     /// <summary>Whether the body was awake when the latest step began.</summary>
     internal bool IsInStep { get; private set; }
@@ -17,7 +21,8 @@ public sealed partial class RigidBody
     internal WheelSet? Wheels { get; set; }
 
     /// <summary>Pushes the centre of mass; like every push, it shows in the velocity after the next step.</summary>
-    public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force) => Push(ToImpulse(force, mode) / Mass, Vector3.Zero);
+    public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force) =>
+        Push(ToImpulse(force, mode) / Mass, Vector3.Zero);
 
     /// <summary>Pushes at a world point, which also turns the body.</summary>
     public void AddForceAtPosition(Vector3 force, Vector3 point, ForceMode mode = ForceMode.Force)
@@ -69,7 +74,13 @@ public sealed partial class RigidBody
             if (length <= depth)
                 continue;
             var ray = new Ray(collider.Placement.Solid.Center, travel);
-            foreach (var other in _simulation.Index.Along(ray, length + depth, _simulation.SolidsFor(collider.Owner, Transform)))
+            foreach (
+                var other in _simulation.Index.Along(
+                    ray,
+                    length + depth,
+                    _simulation.SolidsFor(collider.Owner, Transform)
+                )
+            )
             {
                 if (!other.IsDynamic && other.Cast(ray, allowed + depth, out var hit))
                     allowed = Math.Max(0, hit.Distance - depth);
@@ -90,7 +101,12 @@ public sealed partial class RigidBody
 
     private void Push(Vector3 velocity, Vector3 spin)
     {
-        if (SolverBody is null || !PhysicsMaths.IsSound(velocity) || !PhysicsMaths.IsSound(spin) || (velocity, spin) == default)
+        if (
+            SolverBody is null
+            || !PhysicsMaths.IsSound(velocity)
+            || !PhysicsMaths.IsSound(spin)
+            || (velocity, spin) == default
+        )
             return;
         _pendingVelocity += velocity;
         _pendingSpin += spin;

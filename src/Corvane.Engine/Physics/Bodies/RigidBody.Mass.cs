@@ -64,7 +64,9 @@ public sealed partial class RigidBody
     private void ComputeMass()
     {
         _isMassStale = false;
-        var toBody = Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Transform.Rotation.Inverted);
+        var toBody =
+            Matrix4x4.CreateTranslation(-Transform.Position)
+            * Matrix4x4.CreateFromQuaternion(Transform.Rotation.Inverted);
         var distribution = new MassDistribution();
         foreach (var collider in Colliders)
         {
@@ -77,9 +79,39 @@ public sealed partial class RigidBody
         var sum = Vector3.Sum(squares);
         var diagonal = new Vector3(sum * (1 + MinInertiaShare) + 1e-5f) - squares;
         // Inverted for a unit mass, so that the determinant stays within single precision.
-        var inertia = new Matrix4x4(diagonal.X, -products.X, -products.Z, 0, -products.X, diagonal.Y, -products.Y, 0, -products.Z, -products.Y, diagonal.Z, 0, 0, 0, 0, 1);
-        var inverse = (Matrix4x4.Invert(inertia, out var inverted) && PhysicsMaths.IsSound(inverted) ? inverted : Matrix4x4.Identity) * (1 / Mass);
-        var tensor = new JSymmetricMatrix { M11 = inverse.M11, M12 = inverse.M12, M13 = inverse.M13, M22 = inverse.M22, M23 = inverse.M23, M33 = inverse.M33 };
+        var inertia = new Matrix4x4(
+            diagonal.X,
+            -products.X,
+            -products.Z,
+            0,
+            -products.X,
+            diagonal.Y,
+            -products.Y,
+            0,
+            -products.Z,
+            -products.Y,
+            diagonal.Z,
+            0,
+            0,
+            0,
+            0,
+            1
+        );
+        var inverse =
+            (
+                Matrix4x4.Invert(inertia, out var inverted) && PhysicsMaths.IsSound(inverted)
+                    ? inverted
+                    : Matrix4x4.Identity
+            ) * (1 / Mass);
+        var tensor = new JSymmetricMatrix
+        {
+            M11 = inverse.M11,
+            M12 = inverse.M12,
+            M13 = inverse.M13,
+            M22 = inverse.M22,
+            M23 = inverse.M23,
+            M33 = inverse.M33,
+        };
         SolverBody?.SetMassInertia(tensor, 1 / Mass, true);
     }
 }

@@ -49,7 +49,10 @@ internal sealed class CapsuleSweeper
         var path = _shape.Moved(position).Bounds.Swept(motion).Grown(Skin + Tolerance);
         foreach (var (collider, piece) in _nearby)
         {
-            if (piece.Bounds.Overlaps(path) && Meets(piece, position, direction, ref distance, out var point, out var normal))
+            if (
+                piece.Bounds.Overlaps(path)
+                && Meets(piece, position, direction, ref distance, out var point, out var normal)
+            )
                 hit = new RayHit(collider, point, normal, distance);
         }
         position += direction * distance;
@@ -70,11 +73,20 @@ internal sealed class CapsuleSweeper
             return Vector3.Zero;
         if (piece.IsApartFrom(shape, out _, out var normal, out var gap))
             return gap < Skin / 2 ? normal * (Skin - gap) : Vector3.Zero;
-        return piece.Penetrates(shape, out _, out _, out normal, out var depth) ? normal * (depth + Skin) : Vector3.Zero;
+        return piece.Penetrates(shape, out _, out _, out normal, out var depth)
+            ? normal * (depth + Skin)
+            : Vector3.Zero;
     }
 
     /// <summary>Closes in on a piece by the gap that is left, which can never overshoot between convex shapes.</summary>
-    private bool Meets(in Piece piece, Vector3 start, Vector3 direction, ref float limit, out Vector3 point, out Vector3 normal)
+    private bool Meets(
+        in Piece piece,
+        Vector3 start,
+        Vector3 direction,
+        ref float limit,
+        out Vector3 point,
+        out Vector3 normal
+    )
     {
         const float Grazing = 0.02f;
         (point, normal) = (default, default);

@@ -9,11 +9,23 @@ public sealed class CharacterCapsule : Collider
     private readonly List<RayHit> _hits = [];
     private readonly CapsuleSweeper _sweeper = new();
 
-    public Vector3 Center { get; set => Change(ref field, value); }
-    public float Radius { get; set => Change(ref field, value); } = 0.5f;
+    public Vector3 Center
+    {
+        get;
+        set => Change(ref field, value);
+    }
+    public float Radius
+    {
+        get;
+        set => Change(ref field, value);
+    } = 0.5f;
 
     /// <summary>From tip to tip; at twice the radius or less the capsule is a sphere.</summary>
-    public float Height { get; set => Change(ref field, value); } = 2;
+    public float Height
+    {
+        get;
+        set => Change(ref field, value);
+    } = 2;
 
     /// <summary>The steepest slope that it walks up, in degrees.</summary>
     public float SlopeLimit { get; set; } = 45;
@@ -50,14 +62,21 @@ public sealed class CharacterCapsule : Collider
     private protected override Placement Place(in Matrix4x4 world)
     {
         var scale = world.AxisLengths;
-        return Placement.OfCapsule(Vector3.Transform(Center, world), Quaternion.Identity, Radius * Math.Max(scale.X, scale.Z), Height * scale.Y);
+        return Placement.OfCapsule(
+            Vector3.Transform(Center, world),
+            Quaternion.Identity,
+            Radius * Math.Max(scale.X, scale.Z),
+            Height * scale.Y
+        );
     }
 
     private Vector3 Walk(Vector3 start, Vector3 motion)
     {
         var slid = Slide(start, motion, isWalking: true);
         var isBlocked = _hits.Count > 0;
-        return isBlocked && TryStep(start, motion, out var stepped) && Vector3.Dot(stepped - slid, motion) > 0 ? stepped : slid;
+        return isBlocked && TryStep(start, motion, out var stepped) && Vector3.Dot(stepped - slid, motion) > 0
+            ? stepped
+            : slid;
     }
 
     /// <summary>Goes up, across and down again, and accepts only a landing on walkable ground within a step's height.</summary>
@@ -86,7 +105,10 @@ public sealed class CharacterCapsule : Collider
             if (!isWalking && (wanted.Y > 0 || IsFooting(hit)))
                 break;
             // A slope too steep to walk acts as an upright wall.
-            var normal = isWalking && !IsWalkable(hit.Normal) ? PhysicsMaths.Direction(PhysicsMaths.Flat(hit.Normal)) : hit.Normal;
+            var normal =
+                isWalking && !IsWalkable(hit.Normal)
+                    ? PhysicsMaths.Direction(PhysicsMaths.Flat(hit.Normal))
+                    : hit.Normal;
             motion = Vector3.ProjectOnPlane(goal - position, normal);
         }
         return position;
@@ -98,7 +120,9 @@ public sealed class CharacterCapsule : Collider
     private bool IsFooting(in RayHit hit)
     {
         const float Probe = 0.02f;
-        var above = hit.Point - PhysicsMaths.Direction(PhysicsMaths.Flat(hit.Normal)) * (Probe / 4) + Vector3.Up * Probe;
-        return IsWalkable(hit.Normal) || (hit.Collider.Cast(new Ray(above, Vector3.Down), 2 * Probe, out var top) && IsWalkable(top.Normal));
+        var above =
+            hit.Point - PhysicsMaths.Direction(PhysicsMaths.Flat(hit.Normal)) * (Probe / 4) + Vector3.Up * Probe;
+        return IsWalkable(hit.Normal)
+            || (hit.Collider.Cast(new Ray(above, Vector3.Down), 2 * Probe, out var top) && IsWalkable(top.Normal));
     }
 }

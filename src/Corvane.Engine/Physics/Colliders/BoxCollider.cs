@@ -5,7 +5,11 @@ public sealed class BoxCollider : Collider
 {
     private Vector3? _size;
 
-    public Vector3 Center { get; set => Change(ref field, value); }
+    public Vector3 Center
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     public Vector3 Size
     {

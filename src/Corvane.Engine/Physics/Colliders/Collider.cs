@@ -9,7 +9,11 @@ public abstract class Collider : Component
     private protected Collider() => Proxy = new ColliderProxy(this);
 
     /// <summary>A trigger reports overlaps and stops nothing.</summary>
-    public bool IsTrigger { get; set => Change(ref field, value); }
+    public bool IsTrigger
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     public PhysicsMaterial Material { get; set; } = PhysicsMaterial.Default;
 
@@ -29,7 +33,9 @@ public abstract class Collider : Component
         get
         {
             Simulation.Synced();
-            return IsPlaced ? Bounds.FromMinMax(Placement.Bounds.Min, Placement.Bounds.Max) : new(Transform.Position, Vector3.Zero);
+            return IsPlaced
+                ? Bounds.FromMinMax(Placement.Bounds.Min, Placement.Bounds.Max)
+                : new(Transform.Position, Vector3.Zero);
         }
     }
 
@@ -76,7 +82,10 @@ public abstract class Collider : Component
         reach = Math.Min(reach, Vector3.Distance(mover.Center, bounds.Center) + bounds.Extents.Length());
         foreach (ref readonly var piece in Placement.PiecesNear(mover.Bounds.Swept(direction * reach)))
         {
-            if (piece.IsHitBy(mover, direction * reach, out var fraction, out var point, out var normal) && (hit.Collider is null || fraction * reach < hit.Distance))
+            if (
+                piece.IsHitBy(mover, direction * reach, out var fraction, out var point, out var normal)
+                && (hit.Collider is null || fraction * reach < hit.Distance)
+            )
                 hit = new RayHit(this, point, fraction == 0 ? -direction : normal, fraction * reach);
         }
         return hit.Collider is not null;

@@ -4,9 +4,17 @@ namespace Corvane.Engine.Physics.Colliders;
 public sealed class MeshCollider : Collider
 {
     /// <summary>Unless given one, the collider takes the mesh that its object shows when it is added.</summary>
-    public Mesh? Mesh { get; set => Change(ref field, value); }
+    public Mesh? Mesh
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
-    public bool IsConvex { get; set => Change(ref field, value); }
+    public bool IsConvex
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     protected override void Awake() => Mesh ??= Owner.Get<MeshView>()?.Mesh;
 

@@ -12,7 +12,10 @@ public sealed class TerrainCollider : Collider
     private protected override Placement Place(in Matrix4x4 world)
     {
         Follow(Owner.Get<Terrain>()?.Data);
-        return Placement.Of(_data is null ? null : new HeightForm(_data), Matrix4x4.CreateTranslation(world.Translation));
+        return Placement.Of(
+            _data is null ? null : new HeightForm(_data),
+            Matrix4x4.CreateTranslation(world.Translation)
+        );
     }
 
     private void Follow(TerrainData? data)

@@ -9,5 +9,11 @@ internal abstract class Form
     /// Finds where a ray enters the form; one that starts inside misses. The distance is in lengths of
     /// <paramref name="direction"/>, and the normal is of any length.
     /// </summary>
-    public abstract bool Raycast(Vector3 origin, Vector3 direction, float limit, out float distance, out Vector3 normal);
+    public abstract bool Raycast(
+        Vector3 origin,
+        Vector3 direction,
+        float limit,
+        out float distance,
+        out Vector3 normal
+    );
 }

@@ -56,6 +56,10 @@ internal static class PhysicsMaths
 
         /// <summary>Applies the transpose of the linear part, which is how directions of search and normals map.</summary>
         public Vector3 ApplyTransposed(Vector3 vector) =>
-            new(Vector3.Dot(matrix.AxisX, vector), Vector3.Dot(matrix.AxisY, vector), Vector3.Dot(matrix.AxisZ, vector));
+            new(
+                Vector3.Dot(matrix.AxisX, vector),
+                Vector3.Dot(matrix.AxisY, vector),
+                Vector3.Dot(matrix.AxisZ, vector)
+            );
     }
 }

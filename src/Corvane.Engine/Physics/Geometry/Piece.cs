@@ -23,7 +23,13 @@ internal readonly struct Piece : ISupportMappable
     public Aabb Bounds => _form?.Bounds.Transformed(_matrix) ?? Triangle.Bounds;
 
     public static Piece Sphere(Vector3 center, float radius) =>
-        new(SphereForm.Unit, Matrix4x4.CreateScale(Math.Max(radius, PhysicsMaths.MinSize)) with { Translation = center });
+        new(
+            SphereForm.Unit,
+            Matrix4x4.CreateScale(Math.Max(radius, PhysicsMaths.MinSize)) with
+            {
+                Translation = center,
+            }
+        );
 
     public static Piece Box(Vector3 center, Vector3 halfExtents, Quaternion rotation) =>
         new(BoxForm.Unit, Matrix4x4.CreateScale(halfExtents) * PhysicsMaths.Pose(center, rotation));
@@ -41,9 +47,24 @@ internal readonly struct Piece : ISupportMappable
     public bool Overlaps(in Piece other) => NarrowPhase.Overlap(this, other, JQuaternion.Identity, JVector.Zero);
 
     /// <summary>How deep <paramref name="other"/> reaches into this piece; the normal is the way out for it.</summary>
-    public bool Penetrates(in Piece other, out Vector3 point, out Vector3 otherPoint, out Vector3 normal, out float depth)
+    public bool Penetrates(
+        in Piece other,
+        out Vector3 point,
+        out Vector3 otherPoint,
+        out Vector3 normal,
+        out float depth
+    )
     {
-        var hit = NarrowPhase.MprEpa(this, other, JQuaternion.Identity, JVector.Zero, out var a, out var b, out var n, out depth);
+        var hit = NarrowPhase.MprEpa(
+            this,
+            other,
+            JQuaternion.Identity,
+            JVector.Zero,
+            out var a,
+            out var b,
+            out var n,
+            out depth
+        );
         (point, otherPoint, normal) = (a, b, n);
         return hit && normal.LengthSquared() > 0.5f;
     }
@@ -51,7 +72,16 @@ internal readonly struct Piece : ISupportMappable
     /// <summary>The gap to <paramref name="other"/> and the direction toward it; false when the two overlap.</summary>
     public bool IsApartFrom(in Piece other, out Vector3 point, out Vector3 normal, out float gap)
     {
-        var isApart = NarrowPhase.Distance(this, other, JQuaternion.Identity, JVector.Zero, out var a, out _, out var n, out gap);
+        var isApart = NarrowPhase.Distance(
+            this,
+            other,
+            JQuaternion.Identity,
+            JVector.Zero,
+            out var a,
+            out _,
+            out var n,
+            out gap
+        );
         (point, normal) = (a, n);
         return isApart;
     }
@@ -67,7 +97,17 @@ internal readonly struct Piece : ISupportMappable
             (fraction, point, normal) = (0, mover.Center, default);
             return true;
         }
-        var hit = NarrowPhase.Sweep(this, mover, JQuaternion.Identity, JVector.Zero, travel, out var a, out _, out var n, out fraction);
+        var hit = NarrowPhase.Sweep(
+            this,
+            mover,
+            JQuaternion.Identity,
+            JVector.Zero,
+            travel,
+            out var a,
+            out _,
+            out var n,
+            out fraction
+        );
         (point, normal) = (a, n);
         return hit && fraction <= 1;
     }

@@ -5,4 +5,10 @@ namespace Corvane.Engine.Physics.Wheels;
 /// <param name="Spin">The angular velocity that a unit push adds.</param>
 /// <param name="Mobility">The speed along the direction that a unit push adds.</param>
 /// <param name="Impulse">The push given so far in this step.</param>
-internal readonly record struct WheelAxis(Vector3 Direction, Vector3 Lever, Vector3 Spin, float Mobility, float Impulse = 0);
+internal readonly record struct WheelAxis(
+    Vector3 Direction,
+    Vector3 Lever,
+    Vector3 Spin,
+    float Mobility,
+    float Impulse = 0
+);

@@ -9,32 +9,61 @@ public sealed partial class WheelCollider : Component
     private float _spin;
     private float _rollAngle;
 
-    public float Radius { get; set => field = Math.Max(0.01f, PhysicsMaths.OrZero(value)); } = 0.5f;
-    public float Mass { get; set => field = Math.Max(0.01f, PhysicsMaths.OrZero(value)); } = 20;
+    public float Radius
+    {
+        get;
+        set => field = Math.Max(0.01f, PhysicsMaths.OrZero(value));
+    } = 0.5f;
+    public float Mass
+    {
+        get;
+        set => field = Math.Max(0.01f, PhysicsMaths.OrZero(value));
+    } = 20;
 
     /// <summary>How far the wheel travels.</summary>
-    public float SuspensionDistance { get; set => field = Math.Max(0, PhysicsMaths.OrZero(value)); } = 0.3f;
+    public float SuspensionDistance
+    {
+        get;
+        set => field = Math.Max(0, PhysicsMaths.OrZero(value));
+    } = 0.3f;
 
     /// <summary>Its target is where the loaded wheel rests, whatever the mass: 0 fully out, 1 fully in.</summary>
     public Spring SuspensionSpring { get; set; } = new(35000, 4500, 0.5f);
 
     /// <summary>How far above the ground the tyre's forces act.</summary>
-    public float ForceAppPointDistance { get; set => field = PhysicsMaths.OrZero(value); }
+    public float ForceAppPointDistance
+    {
+        get;
+        set => field = PhysicsMaths.OrZero(value);
+    }
 
     public FrictionCurve ForwardFriction { get; set; } = new(0.4f, 1, 0.8f, 0.75f);
     public FrictionCurve SidewaysFriction { get; set; } = new(0.2f, 1, 0.5f, 0.75f);
 
     /// <summary>In degrees; positive is to the right.</summary>
-    public float SteerAngle { get; set => field = PhysicsMaths.OrZero(value); }
-    public float MotorTorque { get; set => field = PhysicsMaths.OrZero(value); }
-    public float BrakeTorque { get; set => field = value > 0 ? value : 0; }
+    public float SteerAngle
+    {
+        get;
+        set => field = PhysicsMaths.OrZero(value);
+    }
+    public float MotorTorque
+    {
+        get;
+        set => field = PhysicsMaths.OrZero(value);
+    }
+    public float BrakeTorque
+    {
+        get;
+        set => field = value > 0 ? value : 0;
+    }
 
     /// <summary>Turns a minute; positive is forward.</summary>
     public float Rpm => _spin * 60 / MathF.Tau;
 
     public bool IsGrounded => IsLive && _hit.Collider.Exists();
 
-    private Quaternion Heading => (_body?.Transform ?? Transform).Rotation * Quaternion.AngleAxis(SteerAngle, Vector3.Up);
+    private Quaternion Heading =>
+        (_body?.Transform ?? Transform).Rotation * Quaternion.AngleAxis(SteerAngle, Vector3.Up);
 
     /// <summary>The contact of the latest step, if there was one.</summary>
     public bool GetGroundHit(out WheelHit hit)

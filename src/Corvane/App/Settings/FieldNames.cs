@@ -134,7 +134,9 @@ public static partial class FieldNames
     public const string AngleVariatorSlider = nameof(AngleVariatorSlider);
     public const string PlayStopAnimationButton = nameof(PlayStopAnimationButton);
     public const string ShowRotationAnimationConfigPanelButton = nameof(ShowRotationAnimationConfigPanelButton);
-    public const string ShowRotationAnimationConfigPanelIndependantButton = nameof(ShowRotationAnimationConfigPanelIndependantButton);
+    public const string ShowRotationAnimationConfigPanelIndependantButton = nameof(
+        ShowRotationAnimationConfigPanelIndependantButton
+    );
     public const string CloseRotationAnimationConfigPanelButton = nameof(CloseRotationAnimationConfigPanelButton);
     public const string RotationAnimationConfigPanel = nameof(RotationAnimationConfigPanel);
     public const string SetRotationAnimationAxisToX = nameof(SetRotationAnimationAxisToX);
@@ -342,7 +344,9 @@ public static partial class FieldNames
     public const string MainMenuNewButton = nameof(MainMenuNewButton);
     public const string OpenButton = nameof(OpenButton);
     public const string DataFilenameInputField = nameof(DataFilenameInputField);
-    public const string SaveCreationFileInCurrentCreationMenuButton = nameof(SaveCreationFileInCurrentCreationMenuButton);
+    public const string SaveCreationFileInCurrentCreationMenuButton = nameof(
+        SaveCreationFileInCurrentCreationMenuButton
+    );
     public const string CreationFilenameInputField = nameof(CreationFilenameInputField);
     public const string DeleteCreationFileButton = nameof(DeleteCreationFileButton);
     public const string BackgroundTypeDropdown = nameof(BackgroundTypeDropdown);

@@ -14,5 +14,12 @@ public static class SoundLibrary
 
     // The level is set in the clips, because a track starts at the slider's volume whatever its entry says.
     private static SoundWithData[] Playlist(Tune[] tunes) =>
-        [.. tunes.Select(tune => new SoundWithData { Name = tune.Name, Clip = TuneArranger.CreateClip(tune), Volume = 1 })];
+        [
+            .. tunes.Select(tune => new SoundWithData
+            {
+                Name = tune.Name,
+                Clip = TuneArranger.CreateClip(tune),
+                Volume = 1,
+            }),
+        ];
 }

@@ -81,7 +81,13 @@ public static class VehicleSounds
         float pipe = motor.Pipe * (1 - 0.03f * cylinder);
         float[] ring = Waves.Glide(seconds, pipe, pipe * 1.2f, SampleRate, attack);
         float[] body = Waves.Glide(seconds, pipe / 3, pipe / 4, SampleRate, attack);
-        float[] breath = Waves.Hiss(seconds, pipe * float.Lerp(1.5f, 2.5f, random.NextSingle()), pipe, SampleRate, attack);
+        float[] breath = Waves.Hiss(
+            seconds,
+            pipe * float.Lerp(1.5f, 2.5f, random.NextSingle()),
+            pipe,
+            SampleRate,
+            attack
+        );
         for (int i = 0; i < ring.Length; i++)
             ring[i] = 0.6f * ring[i] + body[i] + motor.Breath * breath[i];
         return ring;

@@ -24,10 +24,14 @@ public static class FileLimits
     public const int MaxTreeDepth = 2_000;
 
     /// <summary>The length of a stored vector, once it is known to be sane.</summary>
-    public static int Count(int length, int limit) => length >= 0 && length <= limit ? length : throw new InvalidDataException($"A list of {length} entries is not within 0 to {limit}.");
+    public static int Count(int length, int limit) =>
+        length >= 0 && length <= limit
+            ? length
+            : throw new InvalidDataException($"A list of {length} entries is not within 0 to {limit}.");
 
     /// <summary>A stored text; empty when there is none.</summary>
-    public static string Text(ArraySegment<byte>? stored) => stored is { } bytes ? Encoding.UTF8.GetString(bytes[..Count(bytes.Count, MaxTextBytes)]) : "";
+    public static string Text(ArraySegment<byte>? stored) =>
+        stored is { } bytes ? Encoding.UTF8.GetString(bytes[..Count(bytes.Count, MaxTextBytes)]) : "";
 
     /// <summary>Cuts a text that is about to be stored, so that no save makes a file that cannot be read back.</summary>
     public static string Fit(string? text)
@@ -37,5 +41,7 @@ public static class FileLimits
     }
 
     public static byte[] ReadAllBytes(string path, int limit = MaxFileBytes) =>
-        new FileInfo(path).Length <= limit ? File.ReadAllBytes(path) : throw new InvalidDataException($"The file is larger than {limit} bytes.");
+        new FileInfo(path).Length <= limit
+            ? File.ReadAllBytes(path)
+            : throw new InvalidDataException($"The file is larger than {limit} bytes.");
 }

@@ -8,7 +8,8 @@ public static class FlatBufferCreationsSaver
     private static bool wasWarningSent;
 
     /// <summary>Writes one creation, and tells whether the file was written.</summary>
-    public static bool SaveInFile(SavedData savedData, string path) => ExportToFlatFile(CreationsFBBGenerator.GenerateCreationsFBB(savedData), path, shouldCompress: false);
+    public static bool SaveInFile(SavedData savedData, string path) =>
+        ExportToFlatFile(CreationsFBBGenerator.GenerateCreationsFBB(savedData), path, shouldCompress: false);
 
     /// <summary>Replaces the file whole or not at all, and tells which. May be called from any thread.</summary>
     public static bool ExportToFlatFile(FlatBufferBuilder builder, string path, bool shouldCompress)

@@ -7,12 +7,19 @@ namespace Corvane.Persistence.Ghosts;
 public static class GhostDataFBBGenerator
 {
     /// <summary>The game reads and copies ghost files, but makes no new ones.</summary>
-    public static void SaveGhostData(GhostData ghostData, bool isIncludedModel, string raceTrackName) => Log.Error("Unexpected try to save ghost");
+    public static void SaveGhostData(GhostData ghostData, bool isIncludedModel, string raceTrackName) =>
+        Log.Error("Unexpected try to save ghost");
 
     public static void CreateGhostData(FlatBufferBuilder builder, GhostData ghostData)
     {
-        var runs = GhostDataF.CreateBestTracksVector(builder, [.. ghostData.RecordedTracks.Select(run => CreateBestTrackF(builder, run))]);
-        var sections = BestSectionsF.CreateSectionsVector(builder, [.. ghostData.BestSections.Select(pair => CreateSectionF(builder, pair.Key, pair.Value))]);
+        var runs = GhostDataF.CreateBestTracksVector(
+            builder,
+            [.. ghostData.RecordedTracks.Select(run => CreateBestTrackF(builder, run))]
+        );
+        var sections = BestSectionsF.CreateSectionsVector(
+            builder,
+            [.. ghostData.BestSections.Select(pair => CreateSectionF(builder, pair.Key, pair.Value))]
+        );
         var root = GhostDataF.CreateGhostDataF(builder, runs, BestSectionsF.CreateBestSectionsF(builder, sections));
         GhostDataF.FinishGhostDataFBuffer(builder, root);
     }
@@ -21,20 +28,44 @@ public static class GhostDataFBBGenerator
         BestTrackF.CreateBestTrackF(
             builder,
             run.IsTrackComplete,
-            PlayerGhostDataF.CreatePlayerGhostDataF(builder, builder.CreateString(run.PlayerGhostData.PlayerName), CreateModelsDataF(builder, run.PlayerGhostData.ModelsData)),
+            PlayerGhostDataF.CreatePlayerGhostDataF(
+                builder,
+                builder.CreateString(run.PlayerGhostData.PlayerName),
+                CreateModelsDataF(builder, run.PlayerGhostData.ModelsData)
+            ),
             BestTrackF.CreateKeyDatasVector(builder, GenerateKeyDataOffsets(builder, run.KeyframeDatas))
         );
 
     private static Offset<ModelsDataF> CreateModelsDataF(FlatBufferBuilder builder, ModelsData models) =>
-        ModelsDataF.CreateModelsDataF(builder, builder.CreateString(models.VehicleModelName), models.IsIncludedVehicle, builder.CreateString(models.DriverModelName), models.IsIncludedDriver);
+        ModelsDataF.CreateModelsDataF(
+            builder,
+            builder.CreateString(models.VehicleModelName),
+            models.IsIncludedVehicle,
+            builder.CreateString(models.DriverModelName),
+            models.IsIncludedDriver
+        );
 
-    private static Offset<SectionF> CreateSectionF(FlatBufferBuilder builder, int checkpointIndex, IEnumerable<SubRun> subRuns) =>
-        SectionF.CreateSectionF(builder, checkpointIndex, SectionF.CreateSectionDatasVector(builder, [.. subRuns.Select(run => CreateSectionDataF(builder, run))]));
+    private static Offset<SectionF> CreateSectionF(
+        FlatBufferBuilder builder,
+        int checkpointIndex,
+        IEnumerable<SubRun> subRuns
+    ) =>
+        SectionF.CreateSectionF(
+            builder,
+            checkpointIndex,
+            SectionF.CreateSectionDatasVector(builder, [.. subRuns.Select(run => CreateSectionDataF(builder, run))])
+        );
 
     private static Offset<SectionDataF> CreateSectionDataF(FlatBufferBuilder builder, SubRun subRun) =>
-        SectionDataF.CreateSectionDataF(builder, SectionDataF.CreateKeyDatasVector(builder, GenerateKeyDataOffsets(builder, subRun.KeyframeDatas)));
+        SectionDataF.CreateSectionDataF(
+            builder,
+            SectionDataF.CreateKeyDatasVector(builder, GenerateKeyDataOffsets(builder, subRun.KeyframeDatas))
+        );
 
-    private static Offset<KeyDataF>[] GenerateKeyDataOffsets(FlatBufferBuilder builder, IEnumerable<GhostKeyframeData> keys) => [.. keys.Select(key => CreateKeyDataF(builder, key))];
+    private static Offset<KeyDataF>[] GenerateKeyDataOffsets(
+        FlatBufferBuilder builder,
+        IEnumerable<GhostKeyframeData> keys
+    ) => [.. keys.Select(key => CreateKeyDataF(builder, key))];
 
     private static Offset<KeyDataF> CreateKeyDataF(FlatBufferBuilder builder, GhostKeyframeData key)
     {

@@ -11,7 +11,9 @@ public static class GhostFilesManager
         return source != target && File.Exists(source) && FilesHelpers.Copy(source, target);
     }
 
-    public static void RemoveGhostFile(string filename) => DeleteFileManager.DeleteFile(GetPath(isIncludedModel: false, filename));
+    public static void RemoveGhostFile(string filename) =>
+        DeleteFileManager.DeleteFile(GetPath(isIncludedModel: false, filename));
 
-    private static string GetPath(bool isIncludedModel, string? filename) => CreationFileNamesAccessor.GetGhostDataPath(isIncludedModel, FileNames.WithoutCreationExtension(filename));
+    private static string GetPath(bool isIncludedModel, string? filename) =>
+        CreationFileNamesAccessor.GetGhostDataPath(isIncludedModel, FileNames.WithoutCreationExtension(filename));
 }

@@ -23,13 +23,18 @@ public sealed partial class CreationFileNamesAccessor
     public static string GetCreationsFolderPath() => GetFolderPath(FileNames.CreationFlatFile);
 
     /// <summary>The path of a creation whose name is given with or without its extension.</summary>
-    public static string GetCreationPath(string name) => InCreationsFolder(FileNames.WithoutCreationExtension(name) + FileNames.CreationFileExtension);
+    public static string GetCreationPath(string name) =>
+        InCreationsFolder(FileNames.WithoutCreationExtension(name) + FileNames.CreationFileExtension);
 
     /// <summary>The path of a creation's older XML twin.</summary>
-    public static string GetLegacyCreationPath(string name) => InCreationsFolder(FileNames.WithoutCreationExtension(name) + FileNames.LegacyCreationFileExtension);
+    public static string GetLegacyCreationPath(string name) =>
+        InCreationsFolder(FileNames.WithoutCreationExtension(name) + FileNames.LegacyCreationFileExtension);
 
     /// <summary>The path of a file of the creations folder, with the name as it is given.</summary>
-    public static string GetCreationFilePath(string filename) => string.IsNullOrEmpty(filename) ? throw new ArgumentException("filename cannot be empty") : InCreationsFolder(filename);
+    public static string GetCreationFilePath(string filename) =>
+        string.IsNullOrEmpty(filename)
+            ? throw new ArgumentException("filename cannot be empty")
+            : InCreationsFolder(filename);
 
     public static bool GetCreationFilePath(string filename, out string path)
     {
@@ -47,7 +52,9 @@ public sealed partial class CreationFileNamesAccessor
         var name = DataSaver.Instance.CurrentCreationFilename;
         if (string.IsNullOrWhiteSpace(name))
             return false;
-        foreach (var candidate in (string[])[GetCreationPath(name), GetLegacyCreationPath(name), InCreationsFolder(name)])
+        foreach (
+            var candidate in (string[])[GetCreationPath(name), GetLegacyCreationPath(name), InCreationsFolder(name)]
+        )
         {
             path = candidate;
             if (File.Exists(path))
@@ -60,12 +67,17 @@ public sealed partial class CreationFileNamesAccessor
     public static string GetCreationFilePathFromFileNameAddExtension(string filename) =>
         FileNameAndLocationManager.GetFilePathFromFileNameAddExtensionCreateFolder(filename, GetCreationsFolderPath());
 
-    public static string GetDataFolderPath(string folderName, bool isIncludedModel) => GetFolderPath(Path.Combine(folderName, isIncludedModel ? "IncludedTracks" : "UserTracks"));
+    public static string GetDataFolderPath(string folderName, bool isIncludedModel) =>
+        GetFolderPath(Path.Combine(folderName, isIncludedModel ? "IncludedTracks" : "UserTracks"));
 
     public static string GetSavedRacesPath(bool isIncludedModel, string raceTrackName) =>
-        FileNameAndLocationManager.GetFilePath(GetDataFolderPath("SavedRaces", isIncludedModel), raceTrackName + ".rep");
+        FileNameAndLocationManager.GetFilePath(
+            GetDataFolderPath("SavedRaces", isIncludedModel),
+            raceTrackName + ".rep"
+        );
 
-    public static string GetGhostDataFolderPath(bool isIncludedModel) => GetDataFolderPath("ReplayRecordings", isIncludedModel);
+    public static string GetGhostDataFolderPath(bool isIncludedModel) =>
+        GetDataFolderPath("ReplayRecordings", isIncludedModel);
 
     public static string GetGhostDataPath(bool isIncludedModel, string raceTrackName) =>
         FileNameAndLocationManager.GetFilePath(GetGhostDataFolderPath(isIncludedModel), raceTrackName + ".tra");
@@ -80,7 +92,8 @@ public sealed partial class CreationFileNamesAccessor
 
     public static List<string> GetUserCreationsPaths() => ListCreationFiles(out var paths) ? paths : [];
 
-    public static List<string> GetUserCreationsFileNamesWithoutExtensions() => FilenameHelpers.ExtractFileNamesWithoutExtensionsFromPaths(GetUserCreationsPaths());
+    public static List<string> GetUserCreationsFileNamesWithoutExtensions() =>
+        FilenameHelpers.ExtractFileNamesWithoutExtensionsFromPaths(GetUserCreationsPaths());
 
     /// <summary>Counts once in a run, leaving out the auto-save.</summary>
     public static int GetNumberOfUserCreations()
@@ -94,9 +107,11 @@ public sealed partial class CreationFileNamesAccessor
     }
 
     /// <summary>Whether the player has a creation now, unlike the count, which dates from the start of the run.</summary>
-    public static bool AnyUserCreationsFiles() => GetUserCreationsFileNamesWithoutExtensions().Exists(name => !FileNames.IsAutoSave(name));
+    public static bool AnyUserCreationsFiles() =>
+        GetUserCreationsFileNamesWithoutExtensions().Exists(name => !FileNames.IsAutoSave(name));
 
-    public static bool ExistUserCreation(string filename) => GetUserCreationsFileNamesWithoutExtensions().Contains(filename);
+    public static bool ExistUserCreation(string filename) =>
+        GetUserCreationsFileNamesWithoutExtensions().Contains(filename);
 
     /// <summary>
     /// The stored creation that saving under this name would replace, spelled as on disk; null when there is none.
@@ -106,24 +121,35 @@ public sealed partial class CreationFileNamesAccessor
     {
         if (ExistUserCreation(name) || File.Exists(GetLegacyCreationPath(name)))
             return name;
-        return GetUserCreationsFileNamesWithoutExtensions().Find(other => other.Equals(name, StringComparison.OrdinalIgnoreCase));
+        return GetUserCreationsFileNamesWithoutExtensions()
+            .Find(other => other.Equals(name, StringComparison.OrdinalIgnoreCase));
     }
 
     /// <summary>A name that no creation has yet; a blank base name asks for the default proposal.</summary>
     public static string GetAvailableCreationNameIncreaseIndex(string? baseName)
     {
         var listed = GetFilenames(out var names);
-        return NameHelper.GetAvailableNameIncreaseIndex(baseName, names.ToHashSet(StringComparer.OrdinalIgnoreCase), DefaultName, listed, useVersionWithV: true);
+        return NameHelper.GetAvailableNameIncreaseIndex(
+            baseName,
+            names.ToHashSet(StringComparer.OrdinalIgnoreCase),
+            DefaultName,
+            listed,
+            useVersionWithV: true
+        );
     }
 
     public bool IsDefaultNameOrNotDefined(string? name) => string.IsNullOrWhiteSpace(name) || name == DefaultName;
 
-    private static string InCreationsFolder(string filename) => FileNameAndLocationManager.GetFilePath(GetCreationsFolderPath(), filename);
+    private static string InCreationsFolder(string filename) =>
+        FileNameAndLocationManager.GetFilePath(GetCreationsFolderPath(), filename);
 
     private static bool ListCreationFiles(out List<string> paths)
     {
         var listed = DirectoriesHelpers.ListFiles(GetCreationsFolderPath(), out paths);
-        paths.RemoveAll(path => !path.EndsWith(FileNames.CreationFileExtension, StringComparison.Ordinal) || string.IsNullOrWhiteSpace(Path.GetFileNameWithoutExtension(path)));
+        paths.RemoveAll(path =>
+            !path.EndsWith(FileNames.CreationFileExtension, StringComparison.Ordinal)
+            || string.IsNullOrWhiteSpace(Path.GetFileNameWithoutExtension(path))
+        );
         return listed;
     }
 }

@@ -4,5 +4,6 @@ namespace Corvane.Persistence.Paths;
 public static class FileByDateGetter
 {
     /// <summary>Its full path; empty when there is none.</summary>
-    public static string GetMostRecentCreationFile() => CreationFileNamesAccessor.GetUserCreationsPaths().MaxBy(FilesHelpers2.GetLastModificationDate) ?? "";
+    public static string GetMostRecentCreationFile() =>
+        CreationFileNamesAccessor.GetUserCreationsPaths().MaxBy(FilesHelpers2.GetLastModificationDate) ?? "";
 }

@@ -45,6 +45,7 @@ public static class FileNameValidator
     private static bool IsDeviceName(string name)
     {
         var stem = name.Split('.')[0].TrimEnd().ToUpperInvariant();
-        return DeviceNames.Contains(stem) || (stem.Length == 4 && char.IsNumber(stem[3]) && NumberedDeviceNames.Contains(stem[..3]));
+        return DeviceNames.Contains(stem)
+            || (stem.Length == 4 && char.IsNumber(stem[3]) && NumberedDeviceNames.Contains(stem[..3]));
     }
 }

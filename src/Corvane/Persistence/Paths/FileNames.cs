@@ -28,10 +28,14 @@ public static class FileNames
     public static readonly IReadOnlyList<string> AllowedExtensions = [JpgExtension, JpegExtension, PngExtension];
 
     /// <summary>The main folder of a developer build, and the home of the catalogue tools' folders.</summary>
-    public static string RecordedDataPath => Environment.GetEnvironmentVariable("CORVANE_DEVELOPER_FOLDER") ?? Path.Combine(Runtime.Host.DataFolder, "Developer");
+    public static string RecordedDataPath =>
+        Environment.GetEnvironmentVariable("CORVANE_DEVELOPER_FOLDER")
+        ?? Path.Combine(Runtime.Host.DataFolder, "Developer");
 
     public static string WithoutCreationExtension(string? name) =>
-        name is null ? "" : name.EndsWith(CreationFileExtension, StringComparison.Ordinal) ? name[..^CreationFileExtension.Length] : name;
+        name is null ? ""
+        : name.EndsWith(CreationFileExtension, StringComparison.Ordinal) ? name[..^CreationFileExtension.Length]
+        : name;
 
     public static bool IsAutoSave(string? name) => WithoutCreationExtension(name) == AutoSavedFilenameWithoutExtension;
 }

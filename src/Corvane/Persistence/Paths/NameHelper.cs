@@ -8,7 +8,13 @@ public static class NameHelper
 {
     private const int MaxTry = 100_000;
 
-    public static string GetAvailableNameIncreaseIndex(string? baseNameParam, ICollection<string> names, string defaultName, bool success, bool useVersionWithV)
+    public static string GetAvailableNameIncreaseIndex(
+        string? baseNameParam,
+        ICollection<string> names,
+        string defaultName,
+        bool success,
+        bool useVersionWithV
+    )
     {
         var candidate = string.IsNullOrWhiteSpace(baseNameParam) ? defaultName : baseNameParam;
         for (var tries = 0; success && tries <= MaxTry && names.Contains(candidate); tries++)

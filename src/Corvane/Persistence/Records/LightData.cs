@@ -9,5 +9,6 @@ public sealed class LightData
 
     public LightData Clone() => (LightData)MemberwiseClone();
 
-    public override string ToString() => $"LightData:  (Intensity: {Intensity} DisplayShadows: {DisplayShadows} ShadowStrength: {ShadowStrength})";
+    public override string ToString() =>
+        $"LightData:  (Intensity: {Intensity} DisplayShadows: {DisplayShadows} ShadowStrength: {ShadowStrength})";
 }

@@ -17,5 +17,6 @@ public sealed class LightingIntensityData
             Light3 = Light3?.Clone(),
         };
 
-    public override string ToString() => $"LightingIntensityData:  (AmbientLight: {AmbientLight} Light1: {Light1} Light2: {Light2} Light3: {Light3})";
+    public override string ToString() =>
+        $"LightingIntensityData:  (AmbientLight: {AmbientLight} Light1: {Light1} Light2: {Light2} Light3: {Light3})";
 }

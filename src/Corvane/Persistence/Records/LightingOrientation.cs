@@ -8,5 +8,6 @@ public sealed class LightingOrientation
 
     public LightingOrientation Clone() => (LightingOrientation)MemberwiseClone();
 
-    public override string ToString() => $"LightingOrientation:  (HorizontalAngle: {HorizontalAngle} VerticalAngle: {VerticalAngle})";
+    public override string ToString() =>
+        $"LightingOrientation:  (HorizontalAngle: {HorizontalAngle} VerticalAngle: {VerticalAngle})";
 }

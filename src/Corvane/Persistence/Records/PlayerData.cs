@@ -8,7 +8,8 @@ public sealed class PlayerData
     public int CharacterTopElementId { get; set; } = NoCharacter;
     public PrefabData PrefabData { get; set; } = new();
 
-    public PlayerData Clone() => new() { CharacterTopElementId = CharacterTopElementId, PrefabData = PrefabData.Clone() };
+    public PlayerData Clone() =>
+        new() { CharacterTopElementId = CharacterTopElementId, PrefabData = PrefabData.Clone() };
 
     public override string ToString() => $"CharacterTopElementId: {CharacterTopElementId} {PrefabData}";
 }

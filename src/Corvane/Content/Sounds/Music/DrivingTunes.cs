@@ -10,7 +10,8 @@ internal static class DrivingTunes
             new()
             {
                 Name = "Full Throttle",
-                Tempo = 148, Form = LongForm,
+                Tempo = 148,
+                Form = LongForm,
                 Lead = Instruments.Reed,
                 Partner = Instruments.Brass,
                 Backing = Instruments.Banjo,
@@ -35,7 +36,8 @@ internal static class DrivingTunes
             new()
             {
                 Name = "Coconut Coast",
-                Tempo = 128, Form = LongForm,
+                Tempo = 128,
+                Form = LongForm,
                 Lead = Instruments.SteelDrum,
                 Partner = Instruments.Marimba,
                 Backing = Instruments.Ukulele,
@@ -60,7 +62,8 @@ internal static class DrivingTunes
             new()
             {
                 Name = "Star Highway",
-                Tempo = 134, Form = LongForm,
+                Tempo = 134,
+                Form = LongForm,
                 Lead = Instruments.Brass,
                 Partner = Instruments.Bell,
                 Backing = Instruments.Reed,
@@ -85,7 +88,10 @@ internal static class DrivingTunes
             new()
             {
                 Name = "Tractor Hoedown",
-                Tempo = 152, Form = LongForm, Swing = 0.1f, DrumGain = 0.8f,
+                Tempo = 152,
+                Form = LongForm,
+                Swing = 0.1f,
+                DrumGain = 0.8f,
                 Lead = Instruments.Banjo,
                 Partner = Instruments.Reed,
                 Backing = Instruments.Ukulele,

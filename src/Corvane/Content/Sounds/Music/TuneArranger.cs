@@ -96,7 +96,13 @@ internal sealed class TuneArranger
         int beat = step % StepsPerBar;
         float at = TimeOf(step);
         if (char.IsDigit(tune.BassPattern[beat]))
-            canvas.Note(Instruments.Bass, chord.BassKey(tune.BassPattern[beat]), at, Held(tune.BassPattern, beat), 0.42f);
+            canvas.Note(
+                Instruments.Bass,
+                chord.BassKey(tune.BassPattern[beat]),
+                at,
+                Held(tune.BassPattern, beat),
+                0.42f
+            );
 
         char backing = tune.BackingPattern[beat];
         float held = Held(tune.BackingPattern, beat);

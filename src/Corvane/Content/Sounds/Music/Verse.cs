@@ -5,7 +5,10 @@ namespace Corvane.Content.Sounds.Music;
 /// <param name="Melody">Bars between "|". A note or a rest ("-") lasts one step, or n steps when written "C5:n".</param>
 internal sealed record Verse(string Chords, string Melody)
 {
-    private readonly Chord[][] bars = [.. Chords.Split(' ').Select(bar => bar.Split(',').Select(symbol => new Chord(symbol)).ToArray())];
+    private readonly Chord[][] bars =
+    [
+        .. Chords.Split(' ').Select(bar => bar.Split(',').Select(symbol => new Chord(symbol)).ToArray()),
+    ];
 
     public int BarCount => bars.Length;
 

@@ -8,7 +8,9 @@ internal static class WalkingTunes
             new()
             {
                 Name = "Sunny Workshop",
-                Tempo = 104, Swing = 0.12f, DrumGain = 0.6f,
+                Tempo = 104,
+                Swing = 0.12f,
+                DrumGain = 0.6f,
                 Lead = Instruments.Marimba,
                 Partner = Instruments.Flute,
                 Backing = Instruments.Keys,
@@ -33,7 +35,9 @@ internal static class WalkingTunes
             new()
             {
                 Name = "Paper Boats",
-                Tempo = 126, Form = "AABABA", DrumGain = 0.35f,
+                Tempo = 126,
+                Form = "AABABA",
+                DrumGain = 0.35f,
                 Lead = Instruments.Bell,
                 Partner = Instruments.Flute,
                 Backing = Instruments.Ukulele,
@@ -58,7 +62,9 @@ internal static class WalkingTunes
             new()
             {
                 Name = "Meadow Stroll",
-                Tempo = 108, Swing = 0.3f, DrumGain = 0.5f,
+                Tempo = 108,
+                Swing = 0.3f,
+                DrumGain = 0.5f,
                 Lead = Instruments.Flute,
                 Partner = Instruments.Marimba,
                 Backing = Instruments.Ukulele,
@@ -83,7 +89,8 @@ internal static class WalkingTunes
             new()
             {
                 Name = "Cloud Castle",
-                Tempo = 90, DrumGain = 0.35f,
+                Tempo = 90,
+                DrumGain = 0.35f,
                 Lead = Instruments.Kalimba,
                 Partner = Instruments.Bell,
                 Backing = Instruments.Keys,

@@ -35,7 +35,14 @@ internal sealed class SoundCanvas(float seconds, int channels = 1)
     }
 
     /// <summary>Plays space-separated note names one after another, <paramref name="gap"/> apart (0 for a chord).</summary>
-    public SoundCanvas Run(Instrument instrument, string notes, float gap = 0, float held = 0.05f, float at = 0, float gain = 1)
+    public SoundCanvas Run(
+        Instrument instrument,
+        string notes,
+        float gap = 0,
+        float held = 0.05f,
+        float at = 0,
+        float gain = 1
+    )
     {
         foreach (var (index, name) in notes.Split(' ').Index())
             Note(instrument, Notes.Key(name), at + index * gap, held, gain);

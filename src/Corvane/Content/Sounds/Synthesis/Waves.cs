@@ -18,7 +18,14 @@ internal static class Waves
     }
 
     /// <summary>Noise around a centre that glides between two frequencies, with a peak of 1.</summary>
-    public static float[] Hiss(float seconds, float from, float to, int sampleRate, float attack = 0.002f, float sharpness = 1.5f)
+    public static float[] Hiss(
+        float seconds,
+        float from,
+        float to,
+        int sampleRate,
+        float attack = 0.002f,
+        float sharpness = 1.5f
+    )
     {
         var samples = new float[(int)(seconds * sampleRate)];
         var filter = new BandFilter(sharpness, sampleRate);

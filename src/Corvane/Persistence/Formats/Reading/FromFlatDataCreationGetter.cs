@@ -42,7 +42,12 @@ public static class FromFlatDataCreationGetter
     }
 
     /// <summary>Converts the creations of a buffer, leaving out damaged ones. The path only serves the log.</summary>
-    public static LoadingReturnedCode GetCreations(string path, ByteBuffer buffer, out List<SavedData> creations, int wanted = FileLimits.MaxCreations)
+    public static LoadingReturnedCode GetCreations(
+        string path,
+        ByteBuffer buffer,
+        out List<SavedData> creations,
+        int wanted = FileLimits.MaxCreations
+    )
     {
         creations = [];
         CreationsF root;
@@ -87,7 +92,10 @@ public static class FromFlatDataCreationGetter
         }
     }
 
-    public static LoadingReturnedCode GetCategoryTypeFromFilePath(string path, out CategoriesManager.ModelData modelData)
+    public static LoadingReturnedCode GetCategoryTypeFromFilePath(
+        string path,
+        out CategoriesManager.ModelData modelData
+    )
     {
         modelData = CategoriesManager.ModelData.UndefinedModel;
         if (LoadByteBuffer(path, out var buffer) != LoadingReturnedCode.Success)

@@ -6,7 +6,11 @@ namespace Corvane.Persistence.Formats.Reading;
 public static class ItemsConverter
 {
     public static List<ItemData> ConvertItems(CreationF creation) =>
-        [.. CreationsConverter.ReadVector(creation.ItemsLength, FileLimits.MaxItems, creation.Items, CreateItem).OfType<ItemData>()];
+        [
+            .. CreationsConverter
+                .ReadVector(creation.ItemsLength, FileLimits.MaxItems, creation.Items, CreateItem)
+                .OfType<ItemData>(),
+        ];
 
     private static ItemData? CreateItem(ItemF item)
     {
@@ -28,7 +32,8 @@ public static class ItemsConverter
             CurrentSpeed = Vector3FToVector3(state.CurrentSpeed),
             HomeLocationId = places?.HomeLocationIdsLength > 0 ? places.Value.HomeLocationIds(0) : ItemData.NoLocation,
             WorkLocationId = places?.WorkLocationIdsLength > 0 ? places.Value.WorkLocationIds(0) : ItemData.NoLocation,
-            LeisureLocationId = places?.LeisureLocationIdsLength > 0 ? places.Value.LeisureLocationIds(0) : ItemData.NoLocation,
+            LeisureLocationId =
+                places?.LeisureLocationIdsLength > 0 ? places.Value.LeisureLocationIds(0) : ItemData.NoLocation,
         };
     }
 }

@@ -6,10 +6,18 @@ public static class LocationsConverter
     public static Dictionary<int, ItemLocation> LoadLocations(CreationF creation)
     {
         Dictionary<int, ItemLocation> locations = [];
-        foreach (var location in CreationsConverter.ReadVector(creation.LocationsLength, FileLimits.MaxItems, creation.Locations, Convert))
+        foreach (
+            var location in CreationsConverter.ReadVector(
+                creation.LocationsLength,
+                FileLimits.MaxItems,
+                creation.Locations,
+                Convert
+            )
+        )
             locations[location.TopElementId] = location;
         return locations;
     }
 
-    private static ItemLocation Convert(LocationF location) => new(location.ElementId, FileLimits.Text(location.GetLocationNameBytes()));
+    private static ItemLocation Convert(LocationF location) =>
+        new(location.ElementId, FileLimits.Text(location.GetLocationNameBytes()));
 }

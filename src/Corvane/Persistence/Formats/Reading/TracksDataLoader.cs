@@ -10,7 +10,14 @@ public static class TracksDataLoader
             return tracks;
 
         var markersLeft = FileLimits.MaxElements;
-        foreach (var stored in CreationsConverter.ReadVector(data.TracksLength, FileLimits.MaxTracks, data.Tracks, track => track))
+        foreach (
+            var stored in CreationsConverter.ReadVector(
+                data.TracksLength,
+                FileLimits.MaxTracks,
+                data.Tracks,
+                track => track
+            )
+        )
         {
             // A check of race data only counts elements, and must not build the order of checkpoints.
             var ids = RaceDataChecker.IsGettingData ? [] : GetVisualElementIds(stored, markersLeft);
@@ -21,5 +28,10 @@ public static class TracksDataLoader
     }
 
     private static List<int> GetVisualElementIds(TrackF track, int limit) =>
-        CreationsConverter.ReadVector(track.ConvertibleElementsLength, limit, track.ConvertibleElements, marker => marker.ElementId);
+        CreationsConverter.ReadVector(
+            track.ConvertibleElementsLength,
+            limit,
+            track.ConvertibleElements,
+            marker => marker.ElementId
+        );
 }

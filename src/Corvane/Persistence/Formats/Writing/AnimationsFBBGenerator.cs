@@ -9,7 +9,10 @@ public static class AnimationsFBBGenerator
     public static FlatBufferBuilder GeneratedFBB(IEnumerable<AnimationVK3> animations)
     {
         var builder = new FlatBufferBuilder(CreationsFBBGenerator.InitialCapacity);
-        var vector = AnimationsF.CreateAnimationsVector(builder, [.. animations.Select(a => CreateAnimationF(a, builder))]);
+        var vector = AnimationsF.CreateAnimationsVector(
+            builder,
+            [.. animations.Select(a => CreateAnimationF(a, builder))]
+        );
         AnimationsF.FinishAnimationsFBuffer(builder, AnimationsF.CreateAnimationsF(builder, vector));
         return builder;
     }
@@ -20,17 +23,26 @@ public static class AnimationsFBBGenerator
             CreationsFBBGenerator.CreateStringOffset(builder, animation.DescriptionKey),
             (short)animation.ButtonId,
             GetAnimationInitialStateOffset(animation.InitialState, builder),
-            AnimationF.CreateRecordedActionsVector(builder, [.. animation.RecordedActions.Select(a => CreateRecordedActionF(a, builder))]),
+            AnimationF.CreateRecordedActionsVector(
+                builder,
+                [.. animation.RecordedActions.Select(a => CreateRecordedActionF(a, builder))]
+            ),
             FileVersionManager.AnimationLastVersion
         );
 
-    private static Offset<AnimationInitialStateF> GetAnimationInitialStateOffset(AnimationInitialState state, FlatBufferBuilder builder) =>
+    private static Offset<AnimationInitialStateF> GetAnimationInitialStateOffset(
+        AnimationInitialState state,
+        FlatBufferBuilder builder
+    ) =>
         AnimationInitialStateF.CreateAnimationInitialStateF(
             builder,
             CreationsFBBGenerator.CreateCameraData(builder, state.CameraData),
             CreationsFBBGenerator.CreateTargetData(builder, state.TargetData),
             GetParametersDataOffset(state.ParametersData, builder),
-            AnimationInitialStateF.CreateElementsVector(builder, CreationsFBBGenerator.GenerateElements(builder, state.Ges))
+            AnimationInitialStateF.CreateElementsVector(
+                builder,
+                CreationsFBBGenerator.GenerateElements(builder, state.Ges)
+            )
         );
 
     private static Offset<ParametersDataF> GetParametersDataOffset(ParametersData parameters, FlatBufferBuilder builder)
@@ -100,7 +112,11 @@ public static class AnimationsFBBGenerator
         AddUnlessZero(RecordedActionF.AddNormalizedPosition2, clicks.NormalizedPosition1, builder);
     }
 
-    private static void AddUnlessZero(Action<FlatBufferBuilder, Offset<Vector2F>> add, Vector2 value, FlatBufferBuilder builder)
+    private static void AddUnlessZero(
+        Action<FlatBufferBuilder, Offset<Vector2F>> add,
+        Vector2 value,
+        FlatBufferBuilder builder
+    )
     {
         if (value != Vector2.Zero)
             add(builder, CreateVector2Offset(value, builder));

@@ -61,7 +61,10 @@ public static class CreationsFBBGenerator
         CameraDataF.AddCameraContainerRotation(builder, CreateQuaternionOffset(camera.RotationContainer, builder));
         CameraDataF.AddCameraRotation(builder, CreateQuaternionOffset(camera.RotationCamera, builder));
         CameraDataF.AddDefaultPosition(builder, CreateVector3Offset(camera.DefaultPosition, builder));
-        CameraDataF.AddDefaultCameraContainerRotation(builder, CreateQuaternionOffset(camera.DefaultRotationContainer, builder));
+        CameraDataF.AddDefaultCameraContainerRotation(
+            builder,
+            CreateQuaternionOffset(camera.DefaultRotationContainer, builder)
+        );
         CameraDataF.AddDefaultCameraRotation(builder, CreateQuaternionOffset(camera.DefaultRotationCamera, builder));
         return CameraDataF.EndCameraDataF(builder);
     }
@@ -75,7 +78,8 @@ public static class CreationsFBBGenerator
     }
 
     /// <summary>Stores a text, the empty one in place of null.</summary>
-    public static StringOffset CreateStringOffset(FlatBufferBuilder builder, string? text) => builder.CreateString(FileLimits.Fit(text));
+    public static StringOffset CreateStringOffset(FlatBufferBuilder builder, string? text) =>
+        builder.CreateString(FileLimits.Fit(text));
 
     private static Offset<ElementF> GetElementOffset(FlatBufferBuilder builder, E e)
     {
@@ -96,7 +100,10 @@ public static class CreationsFBBGenerator
         return ElementF.EndElementF(builder);
     }
 
-    private static Offset<BackgroundParamsF> CreateBackgroundParams(FlatBufferBuilder builder, BackgroundParams background)
+    private static Offset<BackgroundParamsF> CreateBackgroundParams(
+        FlatBufferBuilder builder,
+        BackgroundParams background
+    )
     {
         var picture = CreateStringOffset(builder, background.BgFilename);
         BackgroundParamsF.StartBackgroundParamsF(builder);
@@ -120,7 +127,11 @@ public static class CreationsFBBGenerator
     private static Offset<LightingSettingsF> CreateLightingData(FlatBufferBuilder builder, LightingData? lighting)
     {
         var (angles, lights) = (lighting?.Orientation ?? new(), lighting?.Intensity ?? new());
-        var orientation = LightingOrientationF.CreateLightingOrientationF(builder, angles.HorizontalAngle, angles.VerticalAngle);
+        var orientation = LightingOrientationF.CreateLightingOrientationF(
+            builder,
+            angles.HorizontalAngle,
+            angles.VerticalAngle
+        );
         var intensity = LightingIntensityF.CreateLightingIntensityF(
             builder,
             CreateLight(builder, lights.AmbientLight),
@@ -132,7 +143,9 @@ public static class CreationsFBBGenerator
     }
 
     private static Offset<LightF> CreateLight(FlatBufferBuilder builder, LightData? light) =>
-        light is null ? default : LightF.CreateLightF(builder, light.Intensity, light.DisplayShadows, light.ShadowStrength);
+        light is null
+            ? default
+            : LightF.CreateLightF(builder, light.Intensity, light.DisplayShadows, light.ShadowStrength);
 
     private static Offset<PlayerDataF> CreatePlayerData(FlatBufferBuilder builder, PlayerData player)
     {

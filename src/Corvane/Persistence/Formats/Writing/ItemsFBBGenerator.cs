@@ -14,12 +14,24 @@ public static class ItemsFBBGenerator
         var name = CreationsFBBGenerator.CreateStringOffset(builder, item.Name);
         var state = CreateItemState(builder, item);
         var locations = LocationsFBBGenerator.CreateItemsLocationsOffset(builder, item);
-        return ItemF.CreateItemF(builder, item.Id, name, (int)item.CategoryType, state, item.Gender, item.Age, locations);
+        return ItemF.CreateItemF(
+            builder,
+            item.Id,
+            name,
+            (int)item.CategoryType,
+            state,
+            item.Gender,
+            item.Age,
+            locations
+        );
     }
 
     private static Offset<ItemStateF> CreateItemState(FlatBufferBuilder builder, ItemData item)
     {
-        var behaviors = ItemStateF.CreateBehaviorTypesVector(builder, item.AutomaticBehavior is { } behavior ? [behavior] : []);
+        var behaviors = ItemStateF.CreateBehaviorTypesVector(
+            builder,
+            item.AutomaticBehavior is { } behavior ? [behavior] : []
+        );
         ItemStateF.StartItemStateF(builder);
         ItemStateF.AddBehaviorTypes(builder, behaviors);
         ItemStateF.AddDestination(builder, CreateVector3Offset(item.Destination, builder));

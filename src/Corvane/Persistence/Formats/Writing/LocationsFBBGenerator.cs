@@ -6,8 +6,16 @@ namespace Corvane.Persistence.Formats.Writing;
 public static class LocationsFBBGenerator
 {
     /// <summary>The places are stored last first; a creation without any stores no vector.</summary>
-    public static VectorOffset CreateLocations(FlatBufferBuilder builder, IReadOnlyCollection<ItemLocation> locations) =>
-        locations.Count == 0 ? default : CreationF.CreateLocationsVector(builder, [.. locations.Reverse().Select(l => CreateLocation(builder, l))]);
+    public static VectorOffset CreateLocations(
+        FlatBufferBuilder builder,
+        IReadOnlyCollection<ItemLocation> locations
+    ) =>
+        locations.Count == 0
+            ? default
+            : CreationF.CreateLocationsVector(
+                builder,
+                [.. locations.Reverse().Select(l => CreateLocation(builder, l))]
+            );
 
     public static Offset<ItemLocationsF> CreateItemsLocationsOffset(FlatBufferBuilder builder, ItemData item) =>
         ItemLocationsF.CreateItemLocationsF(
@@ -18,5 +26,9 @@ public static class LocationsFBBGenerator
         );
 
     private static Offset<LocationF> CreateLocation(FlatBufferBuilder builder, ItemLocation location) =>
-        LocationF.CreateLocationF(builder, location.TopElementId, CreationsFBBGenerator.CreateStringOffset(builder, location.LocationName));
+        LocationF.CreateLocationF(
+            builder,
+            location.TopElementId,
+            CreationsFBBGenerator.CreateStringOffset(builder, location.LocationName)
+        );
 }

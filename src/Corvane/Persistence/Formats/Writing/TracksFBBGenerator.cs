@@ -6,7 +6,10 @@ namespace Corvane.Persistence.Formats.Writing;
 public static class TracksFBBGenerator
 {
     public static Offset<TracksDataF> CreateTracksData(FlatBufferBuilder builder, IEnumerable<Track> tracks) =>
-        TracksDataF.CreateTracksDataF(builder, TracksDataF.CreateTracksVector(builder, [.. tracks.Select(track => CreateTrack(builder, track))]));
+        TracksDataF.CreateTracksDataF(
+            builder,
+            TracksDataF.CreateTracksVector(builder, [.. tracks.Select(track => CreateTrack(builder, track))])
+        );
 
     // A record's track, read from a file or taken from the scene, already lists its markers in stored order.
     private static Offset<TrackF> CreateTrack(FlatBufferBuilder builder, Track track)

@@ -21,7 +21,9 @@ public static class XmlFileHelpers
             // Decoding first makes the reader ignore the declared encoding, which is wrong in stored files.
             using var text = new StreamReader(new MemoryStream(FileLimits.ReadAllBytes(filePath)));
             using var reader = XmlReader.Create(text, new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit });
-            data = (T?)XmlFormat<T>.Serializer.Deserialize(reader) ?? throw new InvalidDataException("The document is empty.");
+            data =
+                (T?)XmlFormat<T>.Serializer.Deserialize(reader)
+                ?? throw new InvalidDataException("The document is empty.");
             return LoadingReturnedCode.Success;
         }
         catch (Exception e)
