@@ -58,7 +58,7 @@ public abstract class Prefab(PrefabType prefabType, ActionType actionType, Prefa
     /// <summary>Whether the shape keeps its own proportions at a standard size that is equal on all axes.</summary>
     public bool IsSpecialSized => IsUnStandardSizedShapes || PrefabType == PrefabType.Capsule;
 
-    protected bool NeedsMeshCollider =>
+    private bool NeedsMeshCollider =>
         colliderType is ShapeColliderType.NeedMeshColliderConvex or ShapeColliderType.NeedMeshColliderConcave;
 
     /// <summary>Makes a scene object of the shape, or reuses a pooled one.</summary>

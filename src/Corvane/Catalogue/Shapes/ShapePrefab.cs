@@ -16,23 +16,16 @@ public class ShapePrefab(
         [NotNullWhen(true)] out SceneObject? instantiatedGO
     )
     {
-        instantiatedGO = GOPooler.Instance.GetGameObject(
-            PrefabType,
-            mayNeedCollider,
-            () => MakeObject(mayNeedCollider),
-            layerId
-        );
+        instantiatedGO = GOPooler.Instance.GetGameObject(PrefabType, mayNeedCollider, MakeObject, layerId);
         if (instantiatedGO is null)
             Log.Error($"PrefabType : {PrefabType} not instantiated");
         return instantiatedGO is not null;
     }
 
-    private SceneObject MakeObject(bool withCollider)
+    private SceneObject MakeObject()
     {
         var shape = new SceneObject(PrefabType.ToString());
         shape.Add(new MeshView { Mesh = ShapeMeshes.Get(PrefabType), Material = new Material() });
-        if (withCollider && !NeedsMeshCollider)
-            shape.Add(new BoxCollider { Size = Scale });
         return shape;
     }
 }

@@ -35,7 +35,14 @@ public sealed partial class DataLoader
     public LoadingReturnedCode FileContainsElements(string filename, bool fromModels, out bool containsElements)
     {
         var code = GetCreation(filename, fromModels, out var savedData);
-        containsElements = savedData?.Ges.Count > 0;
+        if (code == LoadingReturnedCode.Success && savedData is not null)
+        {
+            var path = CreationFileNamesAccessor.GetCreationPath(filename);
+            var version = FileVersionManager.GetFileVersion(savedData, path, fromModels);
+            if (CreationChecker.FindProblem(savedData.Ges, version) is not null)
+                code = LoadingReturnedCode.Pb;
+        }
+        containsElements = code == LoadingReturnedCode.Success && savedData?.Ges.Count > 0;
         return code;
     }
 

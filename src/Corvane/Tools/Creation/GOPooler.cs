@@ -148,7 +148,7 @@ public sealed class GOPooler
     {
         if (gameObject.Get<Collider>() is not null)
             return;
-        if (prefabType is PrefabType.Cube or PrefabType.Plane)
+        if (prefabType is PrefabType.Cube or PrefabType.Plane or PrefabType.EmptyCube)
             gameObject.Add<BoxCollider>();
         else if (PrefabsManager.Instance.GetPrefab(prefabType) is { } prefab)
             prefab.UpdateColliderIfNeeded(gameObject, KinematicType.Fix);
