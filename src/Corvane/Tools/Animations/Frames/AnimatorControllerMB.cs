@@ -32,7 +32,7 @@ public sealed class AnimatorControllerMB : BaseBehaviour
 
     protected override void Update()
     {
-        if (!Animator.FollowEdits())
+        if (!Animator.FollowEdits() || ToolModeTester.Instance.IsInAModeWithCharacterNavigation())
         {
             HideAnimatorPanel();
             return;

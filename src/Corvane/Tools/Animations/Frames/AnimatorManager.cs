@@ -41,6 +41,7 @@ public sealed class AnimatorManager
         DropFigure();
         foreach (var frame in Film.Frames.Where(AnimatorElementsAccessor.IsPresent))
             Show(frame, 1);
+        GeneratedElementHighlighter.SetTransparencyHighlight();
     }
 
     /// <summary>Keeps up with the other tools, which can select, delete or bring back a frame. False when none is left.</summary>

@@ -8,6 +8,8 @@ public sealed class RotationAnimationsConfigPanel : BaseBehaviour
     public const float FullTurn = 360;
     private const float AxisShownDuration = 4;
 
+    private RotationAnimation? shown;
+
     public Dictionary<DimensionType, UiButton> AxisButtons { get; } = [];
     public Dictionary<RotationAnimationMode, UiButton> ModeButtons { get; } = [];
     public SceneObject PanelGO { get; set; } = null!;
@@ -30,12 +32,21 @@ public sealed class RotationAnimationsConfigPanel : BaseBehaviour
     public bool ValueToSetToIsReversedCheckBox { get; private set; }
     public bool IsOn => Animations.IsCurrentElementIsPlayingAnimation();
 
+    /// <summary>Animations are edited with the select tool, also while one of its handles is held.</summary>
+    public static bool IsToolSuitable =>
+        ToolModeTester.Instance.IsInMouseMode() || ToolModeTester.Instance.IsInDragButtonMode();
+
     private static AnimationsManager Animations => AnimationsManager.Instance;
     private static RotationAnimationsCommandsFactory Commands => RotationAnimationsCommandsFactory.Instance;
     private static InfoManager Info => InfoManager.Instance;
 
     public void DisplayRotationAnimationConfigurationPanel(bool isVisible)
     {
+        // The selection's other actions make way for the panel, and come back after it.
+        if (isVisible)
+            AnimatorManager.Instance.AnimatorControllerMB.HideAnimatorPanel();
+        else if (IsPanelDisplayed)
+            SelectedElementsActionsPanelDisplayer.Instance.SetSelectedElementsActionsOn();
         IsPanelDisplayed = isVisible;
         PanelGO.SetActive(isVisible);
         RefreshButtons();
@@ -176,7 +187,7 @@ public sealed class RotationAnimationsConfigPanel : BaseBehaviour
 
     public void UpdateRotationPanelUIBasedOnSelectedElement()
     {
-        var animation = Animations.CurrentAnimation;
+        var animation = shown = Animations.CurrentAnimation;
         CurrentVariatorAngle = animation?.CurrentAngleInDegrees ?? 0;
         if (animation is not null)
         {
@@ -218,6 +229,15 @@ public sealed class RotationAnimationsConfigPanel : BaseBehaviour
         AngleInputField.SetSilently(FormattableString.Invariant($"{CurrentAngle:0.00}"));
         AngleSlider.Interactable = AngleInputField.Interactable =
             CurrentRotationAnimationMode != RotationAnimationMode.Continuous360Degrees;
+    }
+
+    // Undo and deletion change the selection and its animation without a click.
+    protected override void LateUpdate()
+    {
+        if (IsPanelDisplayed && (!IsToolSuitable || SelectedElements.Instance.IsNothingSelected()))
+            HideRotationPanel();
+        if (shown != Animations.CurrentAnimation)
+            UpdateRotationPanelUIBasedOnSelectedElement();
     }
 
     private static void Show(UiSlider slider, float value, float max)

@@ -4,7 +4,9 @@ namespace Corvane.Tools.Animations.Rotation;
 public static class RotationAnimationsLayout
 {
     private const float SliderWidth = 150;
-    private const float FieldWidth = 96;
+    private const float FieldWidth = 104;
+
+    private static AnimationsManager Animations => AnimationsManager.Instance;
 
     public static void Build(InGameManagerMB game)
     {
@@ -13,7 +15,7 @@ public static class RotationAnimationsLayout
         owner.Add<AnimationsAnimator>();
         var panel = owner.Add<RotationAnimationsConfigPanel>();
         BuildCard(game.Screen.ToolPanels, panel);
-        BuildPlayer(game.Screen.Dock, panel);
+        BuildPlayer(game.Screen.ToolPanels, panel);
         panel.ShowValues();
     }
 
@@ -24,49 +26,29 @@ public static class RotationAnimationsLayout
 
         var header = card.Row().Stretched();
         header.Heading("SpinPanelTitle").Grow();
-        header.Press(ButtonId.CreateAnimation, Icon.PlusThick, FieldNames.CreateAnimationButton).Tinted(Theme.Go);
-        header.Press(ButtonId.DeleteAnimation, Icon.TrashCan, FieldNames.DeleteAnimationButton).Accented(Theme.Danger);
-        header.Press(
-            ButtonId.HideRotationAnimationConfigPanel,
-            Icon.Close,
-            FieldNames.CloseRotationAnimationConfigPanelButton
-        );
+        var create = header.Press(ButtonId.CreateAnimation, Icon.PlusThick).Tinted(Theme.Go);
+        var delete = header.Press(ButtonId.DeleteAnimation, Icon.TrashCan).Accented(Theme.Danger);
+        card.EachFrame(() =>
+        {
+            delete.Visible = Animations.CurrentAnimation is not null;
+            create.Visible = !delete.Visible;
+        });
+        header.Press(ButtonId.HideRotationAnimationConfigPanel, Icon.Close);
 
         var modes = card.Row();
         panel.ModeButtons[RotationAnimationMode.Continuous360Degrees] = modes.Press(
             ButtonId.SetContinuousRotation360DegreesRotationMode,
-            Icon.Autorenew,
-            FieldNames.Set360DegreesRotationModeButton
+            Icon.Autorenew
         );
-        panel.ModeButtons[RotationAnimationMode.Wings] = modes.Press(
-            ButtonId.SetWingsRotationMode,
-            Icon.Butterfly,
-            FieldNames.SetWingsButton
-        );
-        panel.ModeButtons[RotationAnimationMode.Door] = modes.Press(
-            ButtonId.SetDoorRotationMode,
-            Icon.DoorOpen,
-            FieldNames.SetDoorModeButton
-        );
+        panel.ModeButtons[RotationAnimationMode.Wings] = modes.Press(ButtonId.SetWingsRotationMode, Icon.Butterfly);
+        panel.ModeButtons[RotationAnimationMode.Door] = modes.Press(ButtonId.SetDoorRotationMode, Icon.DoorOpen);
 
         var axes = card.Row();
-        panel.AxisButtons[DimensionType.X] = axes.Press(
-                ButtonId.SetRotationAnimationAxisToX,
-                Icon.AxisXRotateClockwise,
-                FieldNames.SetRotationAnimationAxisToX
-            )
+        panel.AxisButtons[DimensionType.X] = axes.Press(ButtonId.SetRotationAnimationAxisToX, Icon.AxisXRotateClockwise)
             .Accented(Theme.Danger);
-        panel.AxisButtons[DimensionType.Y] = axes.Press(
-                ButtonId.SetRotationAnimationAxisToY,
-                Icon.AxisZRotateClockwise,
-                FieldNames.SetRotationAnimationAxisToY
-            )
+        panel.AxisButtons[DimensionType.Y] = axes.Press(ButtonId.SetRotationAnimationAxisToY, Icon.AxisZRotateClockwise)
             .Accented(Theme.Go);
-        panel.AxisButtons[DimensionType.Z] = axes.Press(
-                ButtonId.SetRotationAnimationAxisToZ,
-                Icon.AxisYRotateClockwise,
-                FieldNames.SetRotationAnimationAxisToZ
-            )
+        panel.AxisButtons[DimensionType.Z] = axes.Press(ButtonId.SetRotationAnimationAxisToZ, Icon.AxisYRotateClockwise)
             .Accented(Theme.Accent);
 
         (panel.SpeedSlider, panel.SpeedInputField) = card.Number(
@@ -85,39 +67,34 @@ public static class RotationAnimationsLayout
 
     private static void BuildPlayer(UiComponent parent, RotationAnimationsConfigPanel panel)
     {
-        var row = parent.Row().Named(FieldNames.AnimationNavigationOutsidePanel);
-        row.Press(
-                ButtonId.SelectElementContainingTheFirstAnimation,
-                Icon.MotionPlay,
-                FieldNames.SelectAnElementContainingAnAnimationButton
-            )
-            .Hidden();
-        row.Press(
-                ButtonId.SelectPreviousElementContainingAnAnimation,
-                Icon.SkipPrevious,
-                FieldNames.PreviousRotationAnimationButton
-            )
-            .Hidden();
-        panel.PlayStopButton = row.Press(ButtonId.PlayStopAnimation, Icon.Play, FieldNames.PlayStopAnimationButton)
-            .Tinted(Theme.Go)
-            .Hidden();
-        panel.AngleVariatorSlider = row.Slider(onChanged: panel.SetAngleFromVariator)
+        var card = parent.Card(Theme.Gap).Padded(Theme.Gap).Named(FieldNames.AnimationNavigationOutsidePanel).Hidden();
+        var one = card.Row();
+        panel.PlayStopButton = one.Press(ButtonId.PlayStopAnimation, Icon.Play).Tinted(Theme.Go);
+        panel.AngleVariatorSlider = one.Slider(onChanged: panel.SetAngleFromVariator)
             .Wide(SliderWidth)
             .Named(FieldNames.AngleVariatorSlider)
-            .OnHold(ClearTheView, RestoreTheView)
-            .Hidden();
-        row.Press(
-                ButtonId.SelectNextElementContainingAnAnimation,
-                Icon.SkipNext,
-                FieldNames.NextRotationAnimationButton
-            )
-            .Hidden();
-        row.Press(ButtonId.PlayAllAnimations, Icon.PlayBoxMultiple, FieldNames.PlayAllAnimationsButton)
-            .Accented(Theme.Go)
-            .Hidden();
-        row.Press(ButtonId.StopAllAnimations, Icon.StopCircle, FieldNames.StopAllAnimationsButton)
-            .Accented(Theme.Danger)
-            .Hidden();
+            .OnHold(ClearTheView, RestoreTheView);
+
+        var all = card.Row();
+        var first = all.Press(ButtonId.SelectElementContainingTheFirstAnimation, Icon.Fan);
+        var previous = all.Press(ButtonId.SelectPreviousElementContainingAnAnimation, Icon.SkipPrevious);
+        var next = all.Press(ButtonId.SelectNextElementContainingAnAnimation, Icon.SkipNext);
+        var playAll = all.Press(ButtonId.PlayAllAnimations, Icon.PlayBoxMultiple).Accented(Theme.Go);
+        var stopAll = all.Press(ButtonId.StopAllAnimations, Icon.StopCircle).Accented(Theme.Danger);
+
+        parent.EachFrame(() =>
+        {
+            card.Visible = Animations.GetFirstAnimation() is not null && RotationAnimationsConfigPanel.IsToolSuitable;
+            if (!card.Visible)
+                return;
+            one.Visible = Animations.CurrentAnimation is not null;
+            first.Visible = !one.Visible;
+            previous.Visible = Animations.GetPreviousAnimation() is not null;
+            next.Visible = Animations.GetNextAnimation() is not null;
+            all.Visible = first.Visible || previous.Visible || next.Visible;
+            playAll.Visible = !Animations.AreAllAnimationsRunning();
+            stopAll.Visible = Animations.IsAnyRunningAnimations();
+        });
     }
 
     private static void ClearTheView()
@@ -137,8 +114,8 @@ public static class RotationAnimationsLayout
         InGameUIHandler.Instance.RefreshAllFieldsVisibility();
     }
 
-    private static UiButton Press(this UiComponent parent, ButtonId id, Icon icon, string name) =>
-        parent.GameButton(id, icon).Sized(Theme.MinTarget).Named(name);
+    private static UiButton Press(this UiComponent parent, ButtonId id, Icon icon) =>
+        parent.GameButton(id, icon, Theme.MinTarget);
 
     private static (UiSlider, UiInputField) Number(
         this UiComponent parent,
