@@ -43,9 +43,9 @@ public static partial class KinematicHelpers
         {
             if (!keepsColliders)
                 ConvertToConvexMeshIfNeededOnElementAndChildren(element);
-            // Whatever speed it gathered before the delay is over would carry a weightless body away.
+            // Held until the delay is over, since any speed that it gathered would carry a weightless body away.
             if (element.KinematicType == KinematicType.ZeroGravity)
-                (body.UsesGravity, body.Velocity) = (false, Vector3.Zero);
+                body.IsKinematic = true;
             game.ChangeKinematicAfterFewFrames(element, body, mass, skipUpdateMass);
         }
         AddCollisionHandler(element);
