@@ -11,6 +11,9 @@ public abstract class Command(ActionCommandType commandType, float waitDuration 
     /// <summary>Whether doing or undoing the command leaves something to save.</summary>
     public virtual bool ChangesCreation => !IsSelectOrDeselect();
 
+    /// <summary>What the game tidied by itself during or after this command, oldest first.</summary>
+    internal List<Tidying> Aftermath { get; } = [];
+
     protected static GeneratedElementsManager Registry => GeneratedElementsManager.Instance;
 
     /// <summary>Acts for the first time; true when the history should keep the command.</summary>

@@ -98,6 +98,7 @@ public sealed partial class CommandsManager
             var command = Commands[++CommandIndex];
             NoteChange(command);
             command.ReExecute();
+            command.Aftermath.ForEach(tidying => tidying.Redo());
         } while (!IsLastCommand() && IsSimilarCommandShouldBeGroupedForUndo(first, Commands[CommandIndex + 1]));
         first.ExecuteOnceAfterLastRedo();
         return first;
@@ -108,6 +109,8 @@ public sealed partial class CommandsManager
     {
         var command = Commands[CommandIndex--];
         NoteChange(command);
+        foreach (var tidying in Enumerable.Reverse(command.Aftermath))
+            tidying.Undo();
         command.UnExecute();
     }
 }

@@ -6,6 +6,7 @@ public sealed partial class CommandsManager
     private readonly CommandData classicCommandData = new();
     private readonly CommandData recordReplayCommandData = new();
     private bool firstActionsDone;
+    private Command? running;
 
     public static CommandsManager Instance => field ??= new();
 
@@ -31,7 +32,7 @@ public sealed partial class CommandsManager
     /// <summary>Runs a command and, when it succeeds, keeps it in place of whatever could be redone.</summary>
     public bool ExecuteAndSaveCommand(Command command)
     {
-        if (!command.Execute())
+        if (!Run(command))
             return false;
 
         CommandIndex++;
@@ -42,6 +43,13 @@ public sealed partial class CommandsManager
         NoteChange(command);
         CommandsManagerGO.Instance.ReinitDisplayUndoRedo();
         return true;
+    }
+
+    /// <summary>Has a change that the game made by itself undone and redone with the command that it followed.</summary>
+    public void NoteTidying(Tidying tidying)
+    {
+        if (!IsUndoingOrRedoing)
+            (running ?? Commands.ElementAtOrDefault(CommandIndex))?.Aftermath.Add(tidying);
     }
 
     public void Reset()
@@ -82,6 +90,19 @@ public sealed partial class CommandsManager
     {
         if (command.ChangesCreation)
             DataSaver.Instance.SomethingHasChanged();
+    }
+
+    private bool Run(Command command)
+    {
+        (var outer, running) = (running, command);
+        try
+        {
+            return command.Execute();
+        }
+        finally
+        {
+            running = outer;
+        }
     }
 
     private void HandleFirstActionsDone()

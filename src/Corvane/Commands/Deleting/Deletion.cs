@@ -127,7 +127,6 @@ internal sealed class Deletion
 
     private void RestoreParent()
     {
-        LinkSnapshot.ReviveEmptiedGroup(parentId);
         if (parentId == Constants.TrunkId || Registry.ExistElement(parentId))
             element.ParentGroup.UpdateParentElement(parentId);
         else

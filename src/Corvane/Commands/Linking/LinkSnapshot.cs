@@ -31,16 +31,6 @@ public sealed class LinkSnapshot(IEnumerable<GeneratedElement> elements)
         element.ParentGroup.ReactionParentId = parentId;
     }
 
-    /// <summary>Saving clears away an invisible group that was left empty; undo needs it back to hang things under it.</summary>
-    public static void ReviveEmptiedGroup(int groupId)
-    {
-        var group = GeneratedElementsManager.Instance.Elements.GetValueOrDefault(groupId);
-        if (group is not { IsInvisiblePrefab: true, isRemoved: true })
-            return;
-        ReviveEmptiedGroup(group.ParentId);
-        group.SetElementAsRemovedInner(false, false, false, true);
-    }
-
     public void Restore()
     {
         RestoreParents();
@@ -62,10 +52,7 @@ public sealed class LinkSnapshot(IEnumerable<GeneratedElement> elements)
         foreach (var link in moved.Where(link => link.Element.HasAParent()))
             link.Element.ParentGroup.ResetParentElement();
         foreach (var link in moved.Where(link => link.ParentId != Constants.TrunkId))
-        {
-            ReviveEmptiedGroup(link.ParentId);
             link.Element.ParentGroup.UpdateParentElement(link.ParentId);
-        }
     }
 
     private readonly record struct Link(GeneratedElement Element, int ParentId, int ReactionParentId);

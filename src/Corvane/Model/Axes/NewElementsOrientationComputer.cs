@@ -23,9 +23,9 @@ public sealed class NewElementsOrientationComputer
 
     public static NewElementsOrientationComputer Instance => field ??= new();
 
-    public DimensionType DimensionTypeOnX { get; set; }
-    public DimensionType DimensionTypeOnY { get; set; }
-    public DimensionType DimensionTypeOnZ { get; set; }
+    public DimensionType DimensionTypeOnX { get; set; } = DimensionType.X;
+    public DimensionType DimensionTypeOnY { get; set; } = DimensionType.Y;
+    public DimensionType DimensionTypeOnZ { get; set; } = DimensionType.Z;
     public int SenseOnX { get; set; }
     public int SenseOnY { get; set; }
     public int SenseOnZ { get; set; }

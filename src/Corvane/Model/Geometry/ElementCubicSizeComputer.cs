@@ -224,14 +224,23 @@ public static class ElementCubicSizeComputer
             return;
 
         NavMeshAgentsManager.Instance.DeactivateNavMeshAgent(top);
-        ParentChildAccess.Instance.ExecuteWithChildrenOutOfTransform(
-            top,
-            () => RecenterAndResizeTopElementBox(top, size, middle)
-        );
-        // The children have not moved, but their positions relative to the group have changed.
-        GEPositionHelpers.ResetChildrenPositionsFromTransform(top);
+        if (Tidying.OfRefit(top, size, middle) is { } refit)
+            CommandsManager.Instance.NoteTidying(refit);
+        FitBox(top, size, middle);
         if (reactivateNav && !NavMeshAgentsUpdater.Instance.IsGameInPause)
             NavMeshAgentsManager.Instance.ReActivateNavMeshAgent(top);
+    }
+
+    /// <summary>Gives an invisible group another box, while all that it holds stays where it is.</summary>
+    public static void FitBox(GeneratedElement group, Vector3 size, Vector3 middle)
+    {
+        ParentChildAccess.Instance.ExecuteWithChildrenOutOfTransform(
+            group,
+            () => RecenterAndResizeTopElementBox(group, size, middle)
+        );
+
+        // The children have not moved, but their positions relative to the group have changed.
+        GEPositionHelpers.ResetChildrenPositionsFromTransform(group);
     }
 
     public static void RecenterAndResizeTopElementBox(

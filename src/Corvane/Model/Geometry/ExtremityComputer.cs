@@ -63,7 +63,10 @@ public static class ExtremityComputer
     )
     {
         var exists = Registry.ExistElement(elementId, true);
-        var withChildren = forceToIncludeChildren || (mayIncludeChildren && ParentChildAccess.Instance.ApplyToChildren);
+        // An invisible group has no extent of its own.
+        var isGroup = exists && GeneratedElementsManager.Instance.Elements[elementId].IsInvisiblePrefab;
+        var withChildren =
+            forceToIncludeChildren || (mayIncludeChildren && (isGroup || ParentChildAccess.Instance.ApplyToChildren));
         ComputeExtremities(
             exists ? GetElements(elementId, withChildren, stopWhenChildHasSpecificCategories) : [],
             useLocalSpace,

@@ -94,6 +94,7 @@ public sealed class SavedDataGenerator
         {
             Log.Info($"Some transparent element does not have any children. Remove it: {element}");
             GeneratedElementsManager.Instance.SetElementAsRemoved(element.id, true, false);
+            CommandsManager.Instance.NoteTidying(Tidying.OfRemoval(element));
         }
         return source.FindAll(element => !empty.Contains(element));
     }

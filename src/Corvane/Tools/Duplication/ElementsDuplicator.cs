@@ -44,7 +44,9 @@ public sealed partial class ElementsDuplicator
         try
         {
             GeneratedElement? top = null;
-            var withChildren = duplicateChildren && ParentChildAccess.Instance.ApplyToChildren;
+            var withChildren =
+                duplicateChildren
+                && (ParentChildAccess.Instance.ApplyToChildren || sourceSelectedElement.IsInvisiblePrefab);
             // Each element is copied once, so even a tree with a loop in it comes to an end.
             HashSet<GeneratedElement> met = [sourceSelectedElement];
             Queue<(GeneratedElement Source, int ParentId)> queue = new([(sourceSelectedElement, parentId)]);

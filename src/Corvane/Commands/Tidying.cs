@@ -1,0 +1,31 @@
+namespace Corvane.Commands;
+
+/// <summary>
+/// A change that the game makes to an invisible group by itself. Older commands remember the group as it was,
+/// so the history must take the change back before it undoes them.
+/// </summary>
+public sealed record Tidying(Action Undo, Action Redo)
+{
+    private const float SmallestChange = 0.0001f;
+
+    /// <summary>A group that was left empty has been cleared away.</summary>
+    public static Tidying OfRemoval(GeneratedElement group) =>
+        new(() => group.SetElementAsRemovedInner(false, false, false, true), () => group.SetElementAsRemoved());
+
+    /// <summary>A group is about to get this box. Null when it has it already, or walks about with it.</summary>
+    public static Tidying? OfRefit(GeneratedElement group, Vector3 size, Vector3 middle)
+    {
+        var pose = group.GameObject1.Transform;
+        var previousSize = group.GameObject2.Transform.LocalScale;
+        var shift = pose.Rotation.Inverted * (middle - pose.Position);
+        if (group.HasAnAgent() || (size.IsNear(previousSize, SmallestChange) && shift.Length() < SmallestChange))
+            return null;
+        return new(() => Fit(previousSize, -shift), () => Fit(size, shift));
+
+        void Fit(Vector3 newSize, Vector3 localShift)
+        {
+            if (group.IsActive)
+                ElementCubicSizeComputer.FitBox(group, newSize, pose.Position + pose.Rotation * localShift);
+        }
+    }
+}
