@@ -23,7 +23,9 @@ public sealed partial class AnimationPlayer
 
     public bool IsPlayingOtherAnimThanInputBoxRelatedAnimation() => false;
 
-    public bool IfGameSceneIsOffThenTerminateAnimation(int checkNumber, ActionType actionType) => false;
+    /// <summary>True when the caller may go on.</summary>
+    public bool IfGameSceneIsOffThenTerminateAnimation(int checkNumber, ActionType actionType) =>
+        ScenesManager.Instance.IsInGame();
 
     public void TerminateHelpAnimation() { }
 

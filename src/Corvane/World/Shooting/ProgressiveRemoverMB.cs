@@ -44,9 +44,12 @@ public sealed class ProgressiveRemoverMB : BaseBehaviour
     private void EndOfAnimDeactivateGO1and2(GeneratedElement element)
     {
         fading = null;
+        Destroy();
 
-        // An undo may bring the element back.
+        // An undo may bring the element back, or may just have done so.
         SetOpacity(element, 1);
+        if (element.IsActive)
+            return;
         if (element.GameObject1.Exists())
         {
             element.Deactivate();
@@ -55,6 +58,5 @@ public sealed class ProgressiveRemoverMB : BaseBehaviour
         if (element.GameObject2.Exists())
             element.GameObject2.SetActive(false);
         Owner.Get<CollisionMB>()?.Destroy();
-        Destroy();
     }
 }

@@ -1,0 +1,122 @@
+using static Corvane.Tests.Elements.Workbench;
+
+namespace Corvane.Tests.Elements;
+
+public class CatalogueTests
+{
+    [Fact]
+    public void ASavedCreationIsPlacedAsOneGroup()
+    {
+        using var game = EmptyWorkshop();
+        Write("Pair", Record(1, x: -1), Record(2, x: 1, PrefabType.Ball));
+
+        Assert.True(PrefabsManager.Instance.UseModelAsAShape("Pair", false, false, false));
+        PlaceChosenModel();
+
+        var group = Assert.Single(Registry.GetAllActiveTrunkElements());
+        Assert.True(group is { IsModel: true, PrefabType: PrefabType.Invisible });
+        Assert.Equal([PrefabType.Cube, PrefabType.Ball], group.GetActiveChildren().Select(part => part.PrefabType));
+        AssertNear(new(3, 1, 1), group.StandardWorldScale);
+    }
+
+    [Theory]
+    [InlineData("Empty", QuestionTag.NoElementMessage)]
+    [InlineData("Garbage", QuestionTag.ErrorDuringLoading)]
+    [InlineData("UnknownShape", QuestionTag.ErrorDuringLoading)]
+    public void AnUnusableCreationGivesItsMessageAndLeavesTheShape(string name, QuestionTag message)
+    {
+        using var game = EmptyWorkshop();
+        Write("Empty");
+        Write("UnknownShape", Record(1, x: 0, PrefabType.Torus2));
+        File.WriteAllText(CreationFileNamesAccessor.GetCreationPath("Garbage"), "This is not a creation at all.");
+        PrefabsHelpers.SavePrefabTypeInParams(PrefabType.Cone);
+
+        Assert.False(PrefabsManager.Instance.UseModelAsAShape(name, false, false, false));
+        game.Step(2);
+
+        Assert.Equal(message, SceneParts.Get<QuestionsMessagesManager>().CurrentQuestionTag);
+        Assert.Equal(PrefabType.Cone, ParametersValuesManager.Instance.GetCurrentPrefabType());
+        game.TakeErrors();
+    }
+
+    [Fact]
+    public void AModelThatFailsHalfWayLeavesNothingBehind()
+    {
+        using var game = EmptyWorkshop();
+        var child = Record(2, x: 0, PrefabType.Invisible);
+        child.G = 1;
+        Write("NothingToSee", Record(1, x: 0, PrefabType.Invisible), child);
+        PrefabsManager.Instance.UseModelAsAShape("NothingToSee", false, false, false);
+
+        PlaceChosenModel();
+
+        Assert.Contains(game.TakeErrors(), error => error.Text.Contains("ComputeModelCubicSize failed"));
+        Assert.Empty(Registry.Elements);
+    }
+
+    [Fact]
+    public void ParametersAcceptValuesThatHaveNoButtonAndAStepBelowTheLowestLevel()
+    {
+        using var game = EmptyWorkshop();
+        foreach (var loaded in new[] { KinematicType.Undefined, KinematicType.FixToGravity })
+        {
+            ParametersValuesManager.Instance.SaveKinematicTypeInParams(loaded, updateSelectedElements: false);
+            Assert.Equal(KinematicType.Fix, KinematicsManager.Instance.GetCurrentKinematic().KinematicType);
+        }
+
+        var parent = ParametersValuesManager.Instance.GetParentElementParameter();
+        parent.Down();
+        Assert.Equal(0, parent.Value.Level);
+    }
+
+    [Fact]
+    public void AnItemIsMeasuredAgainAfterAFailureAndIsNotNearestOnceDeleted()
+    {
+        using var game = EmptyWorkshop();
+        var near = ItemsManager.Instance.CreateAndAddItem(
+            game.Build.Shape(PrefabType.Invisible, Vector3.Zero).Id,
+            null
+        );
+        var far = ItemsManager.Instance.CreateAndAddItem(game.Build.Cube(new(5, 0, 0)).Id, null);
+
+        Assert.False(near.ComputeModelSize(out _));
+        game.Build.Cube(Vector3.Zero, near.TopElement());
+        Assert.True(near.ComputeModelSize(out var size));
+        AssertNear(new(0.5f), size);
+
+        Assert.Same(near, ItemsManager.Instance.GetNearestItem(Vector3.Zero, _ => true));
+        near.TopElement()!.SetElementAsRemovedAndRemoveHisChildren();
+        Assert.Same(far, ItemsManager.Instance.GetNearestItem(Vector3.Zero, _ => true));
+    }
+
+    [Theory]
+    [InlineData(CategoryType.LeftHand, CategoryType.BodyParts, CategoryType.Root)]
+    [InlineData(CategoryType.Houses, CategoryType.BuildingsRoomsAndFurnitures, CategoryType.Root)]
+    [InlineData(CategoryType.Taxi, CategoryType.Vehicles, CategoryType.CarsAndFourWheels)]
+    [InlineData(CategoryType.Man, CategoryType.CharactersAndCreatures, CategoryType.CharactersAndCreatures)]
+    [InlineData(CategoryType.RaceTracks, CategoryType.Root, CategoryType.RaceTracks)]
+    [InlineData(CategoryType.Undefined, CategoryType.Undefined, CategoryType.Root)]
+    public void ACategoryLeadsUpToItsMainCategories(CategoryType category, CategoryType main, CategoryType inARace)
+    {
+        var categories = new CategoriesManager();
+        Assert.Equal((main, inARace), (categories.GetMainCategory(category), categories.GetRaceMainCategory(category)));
+    }
+
+    private static void PlaceChosenModel() =>
+        PrefabsManager.Instance.Instantiate(PrefabType.CreatedModel, true, Constants.GeneratedElementLayerId, out _);
+
+    private static E Record(int id, float x, PrefabType shape = PrefabType.Cube) =>
+        new()
+        {
+            I = id,
+            F = (int)shape,
+            P = new(x, 0.5f, 0),
+            A = Quaternion.Identity,
+            S = Vector3.One,
+            C = Color.Red,
+            K = (int)KinematicType.Fix,
+        };
+
+    private static void Write(string name, params List<E> records) =>
+        DataSaver.ExportDataToFile(name, new SavedData { Ges = records, DataVersion = 4 });
+}

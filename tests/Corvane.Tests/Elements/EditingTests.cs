@@ -1,0 +1,117 @@
+using static Corvane.Tests.Elements.Workbench;
+
+namespace Corvane.Tests.Elements;
+
+public class EditingTests
+{
+    [Fact]
+    public void TypedValuesAreLimitedAndASizeOfZeroIsIgnored()
+    {
+        using var game = EmptyWorkshop();
+        var cube = game.Build.Cube(new(0, 0.25f, 0));
+        game.Select(cube);
+
+        game.Click(FieldNames.ResizeViewButton);
+        PrecisionPanelMB.Instance.SwitchUnit();
+        TypeInBox(game, 2, "0");
+        AssertNear(new(0.5f), cube.GetDisplayedSizeValue());
+        TypeInBox(game, 2, "20000");
+        AssertNear(new(0.5f, 10_000, 0.5f), cube.GetDisplayedSizeValue());
+        game.Undo();
+        AssertNear(new(0.5f), cube.GetDisplayedSizeValue());
+
+        game.Click(FieldNames.PositionViewButton);
+        TypeInBox(game, 1, "500");
+        AssertNear(new(100, 0.25f, 0), InfoManager.Instance.GetDisplayedPositionValue(cube));
+    }
+
+    [Fact]
+    public void ACubeChangedToATorusTakesItsProportionsUntilUndone()
+    {
+        using var game = EmptyWorkshop();
+        var cube = game.Build.Cube(new(0, 1, 2), size: 2);
+        game.Select(cube);
+
+        PrefabsHelpers.SavePrefabTypeInParams(PrefabType.Torus, updateSelectedElements: true);
+        Assert.Equal("( 2.00m, 0.40m, 2.00m)", cube.GetDisplayedSize());
+        AssertNear(new(2, 0.4f, 2), DrawnSize(cube));
+
+        game.Undo();
+        Assert.Equal(PrefabType.Cube, cube.PrefabType);
+        AssertNear(new(2), DrawnSize(cube));
+    }
+
+    [Fact]
+    public void RotatingLeavesARotationCentreOnTheBottomFaceStillAlsoAfterARestart()
+    {
+        using var game = EmptyWorkshop();
+        var cube = game.Build.Cube(new(0, 0.75f, 0));
+        var foot = new Vector3(0, 0.5f, 0);
+        game.Select(cube);
+        game.Click(FieldNames.RotateViewButton);
+        game.Click(FieldNames.RotationCenterViewButton);
+        TypeInBox(game, 2, "-1");
+        game.Click(FieldNames.RotateViewButton);
+        TurnAboutFoot();
+
+        game.Restart();
+        game.ComeBack();
+        cube = Assert.Single(game.Elements, element => !element.IsInvisiblePrefab);
+        game.Select(cube);
+        game.Click(FieldNames.RotateViewButton);
+        TurnAboutFoot();
+
+        void TurnAboutFoot()
+        {
+            var centre = cube.GO1Position();
+            game.Click(FieldNames.Rotate90Z);
+            game.Run(1);
+            AssertNear(foot, GEPositionHelpers.GetBottomPosition(cube));
+            Assert.Equal(0.25f * MathF.Sqrt(2), Vector3.Distance(centre, cube.GO1Position()), 0.002f);
+        }
+    }
+
+    [Fact]
+    public void EveryShapeIsMeasuredAsItIsDrawnAndCanBeClicked()
+    {
+        using var game = EmptyWorkshop();
+        foreach (var shape in ShapeMeshes.All)
+        {
+            // The second one is made from the pool.
+            Registry.ReallyRemoveElement(game.Build.Shape(shape, Vector3.Up).Id);
+            var element = game.Build.Shape(shape, Vector3.Up, size: 1.5f);
+
+            Assert.True(ElementCubicSizeComputer.ComputeModelCubeSizeAfterInit(element, out var size, out _));
+            AssertNear(DrawnSize(element), size);
+            Assert.True(element.GameObject2.Get<Collider>().Exists(), $"{shape} has no collider");
+            Registry.ReallyRemoveElement(element.Id);
+        }
+    }
+
+    [Fact]
+    public void RequestsThatCannotBeMetLeaveTheElementAsItWas()
+    {
+        using var game = EmptyWorkshop();
+        var cube = game.Build.Cube(Vector3.Up);
+        var scale = cube.NotStandardScale;
+
+        cube.ParametersUpdater.SetPrefab(PrefabType.CreatedModel);
+        cube.SetElementAsRemovedInner(true, setIsRemovedToChildren: true, disconnectChildren: true, deleteNow: true);
+
+        Assert.Equal(2, game.TakeErrors().Count);
+        Assert.True(cube.IsActive);
+        Assert.Equal(scale, cube.NotStandardScale);
+        AssertNear(new(0.5f), DrawnSize(cube));
+    }
+
+    private static Vector3 DrawnSize(GeneratedElement element) =>
+        element.GameObject2.Get<MeshView>()!.Mesh!.Bounds.Size * element.GameObject2.Transform.WorldScale;
+
+    private static void TypeInBox(GameDriver game, int index, string text)
+    {
+        game.Run(0.3f);
+        game.Type(InputFieldsMB.Instance.GetInputField(index), text);
+        game.Press(Key.Enter);
+        game.Run(0.3f);
+    }
+}

@@ -1,0 +1,102 @@
+using static Corvane.Tests.Elements.Workbench;
+
+namespace Corvane.Tests.Elements;
+
+public class PickingTests
+{
+    private static Vector3 TowardsCamera(Vector3 from) =>
+        (MainCameraMover.Instance.MainCamera.Transform.Position - from).Normalized;
+
+    [Fact]
+    public void AClickPicksTheFrontCubeAndNoneOnTheFloorOrAButton()
+    {
+        using var game = EmptyWorkshop();
+        var back = game.Build.Cube(new(0, 0.25f, 0));
+        var front = game.Build.Cube(back.GO1Position() + TowardsCamera(back.GO1Position()) * 0.3f);
+
+        game.Click(back);
+        game.Run(0.6f);
+        Assert.Equal([front], game.Selection);
+
+        game.Click(game.ScreenPointOf(new Vector3(-1.2f, 0, 0)));
+        game.Run(0.6f);
+        Assert.Empty(game.Selection);
+
+        var button = game.Reach(game.FindButton(FieldNames.MouseModeButtonR));
+        game.Build.Cube(MainCameraMover.Instance.MainCamera.ScreenToWorldPoint(new(button, 2)));
+        game.Click(button);
+        game.Run(0.6f);
+        Assert.Empty(game.Selection);
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(10, false)]
+    public void StrayObjectsInTheWayArePooledOnceEach(int strayCount, bool reachesTheCube)
+    {
+        using var game = EmptyWorkshop();
+        var cube = game.Build.Cube(new(0, 0.25f, 0));
+        var strays = Enumerable
+            .Range(3, strayCount)
+            .Select(i =>
+                game.Build.Cube(cube.GO1Position() + TowardsCamera(cube.GO1Position()) * i * 0.12f, size: 0.05f)
+            )
+            .ToList();
+        strays.ForEach(Registry.RemoveFromList);
+
+        ByRaycastElementGetterManager.Instance.GetObjectsByRaycast(
+            game.ScreenPointOf(cube),
+            new SiblingsOrJustChildElementElementsRetriever(),
+            out _,
+            out var found,
+            out _,
+            out _,
+            out _
+        );
+
+        Assert.Equal(reachesTheCube ? [cube] : [], found);
+        Assert.All(strays, stray => Assert.False(stray.GameObject2.IsActiveInHierarchy));
+        var reused = Enumerable.Range(0, 20).Select(_ => GOPooler.Instance.GetEmptyObject("Reused", 0)).ToList();
+        Assert.Distinct(reused);
+    }
+
+    [Fact]
+    public void SelectingFadesTheRestWithoutTouchingTheirColours()
+    {
+        using var game = EmptyWorkshop();
+        var (top, child, grandchild) = BuildFamily(game);
+        GeneratedElement[] all = [top, child, grandchild];
+        top.SetColor(Color.Red);
+
+        game.Select(child);
+        Assert.Equal([0.5f, 1, 1], all.Select(ShownAlpha));
+        Assert.True(DataSaver.Instance.SaveCreationData("Faded", false, false, true, out var saved));
+        Assert.All(saved.Ges, record => Assert.Equal(1, record.C.A));
+        Assert.Equal(Color.Red, top.Color);
+
+        game.Click(game.ScreenPointOf(new Vector3(-1.5f, 0, 0)));
+        game.Run(0.6f);
+        Assert.Equal([1, 1, 1], all.Select(ShownAlpha));
+    }
+
+    [Fact]
+    public void HideOthersLeavesOnlyTheSelectedTreeAndThenBringsAllBack()
+    {
+        using var game = EmptyWorkshop();
+        var (top, child, grandchild) = BuildFamily(game);
+        GeneratedElement[] all = [top, child, grandchild, game.Build.Cube(new(0, 0.9f, 0))];
+        game.Select(child);
+
+        game.Click(FieldNames.MoreActionsButton);
+        game.Click(FieldNames.HideOtherElements);
+        game.Run(0.5f);
+        Assert.Equal([child, grandchild], all.Where(IsDrawn));
+
+        game.Click(FieldNames.StopHidingElements);
+        game.Run(0.5f);
+        Assert.Equal(all, all.Where(IsDrawn));
+
+        static bool IsDrawn(GeneratedElement element) =>
+            MainCameraMover.Instance.MainCamera.Sees(element.GameObject2.Layer);
+    }
+}

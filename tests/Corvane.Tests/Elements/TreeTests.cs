@@ -1,0 +1,144 @@
+using static Corvane.Tests.Elements.Workbench;
+
+namespace Corvane.Tests.Elements;
+
+public class TreeTests
+{
+    [Fact]
+    public void UndoingADeleteLeavesOutWhatWasDeletedBefore()
+    {
+        using var game = EmptyWorkshop();
+        var (top, child, grandchild) = BuildFamily(game);
+        foreach (var doomed in new[] { grandchild, top })
+        {
+            game.Select(doomed);
+            game.Click(FieldNames.DeleteSelectedElementsButton);
+            game.Run(1.5f);
+        }
+        Assert.Empty(game.Elements);
+
+        game.Undo();
+
+        Assert.Equal([top, child], game.Elements);
+        Assert.Same(top, child.GetParentElement());
+        Assert.True(child.GameObject2.IsActiveInHierarchy);
+        Assert.False(grandchild.GameObject2.IsActiveInHierarchy);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ParentingUnderADescendantPutsTheChildOnTopAndMovesNothing(bool underGrandchild)
+    {
+        using var game = EmptyWorkshop();
+        var (top, child, grandchild) = BuildFamily(game);
+        GeneratedElement[] all = [top, child, grandchild, game.Build.Cube(new(0, 1, 0), top)];
+        top.AngleUpdater.UpdateAngleFromWorldAngle(Quaternion.FromEuler(10, 30, 0), recomputeChildren: true);
+        var places = all.ToDictionary(element => element, element => element.GO1Position());
+        var newParent = underGrandchild ? grandchild : child;
+
+        ParentElementCommandFactory.Instance.CreateSetTouchedElementAsParentElementCommand2_OrReaction(
+            top,
+            newParent.Id
+        );
+
+        Assert.Equal([child], Registry.GetAllActiveTrunkElements());
+        Assert.Same(newParent, top.GetParentElement());
+        Assert.All(all, element => AssertNear(places[element], element.GO1Position()));
+
+        game.Undo();
+        Assert.Equal([0, top.Id, child.Id, top.Id], all.Select(element => element.ParentId));
+        Assert.All(all, element => AssertNear(places[element], element.GO1Position()));
+    }
+
+    [Fact]
+    public void WalksEndOnALoopAndTheLoopBreakerOpensIt()
+    {
+        using var game = EmptyWorkshop();
+        var (top, child, grandchild) = BuildFamily(game);
+        var outsider = game.Build.Cube(new(0, 1, 0));
+        top.ParentGroup.UpdateChildrenListAndParentId(grandchild.Id);
+
+        Assert.True(Registry.GetSelfAndAllSubElements(out var tree, top.Id));
+        Assert.Equal([top, child, grandchild], tree);
+        Assert.False(top.IsHead(testChildrenToo: true));
+        Assert.False(top.Position.IsMovingOrParentMoving(out _));
+        Assert.False(Registry.IsChildOrGrandChildOtherElement(top.Id, outsider.Id));
+        Assert.Equal(CategoryType.Undefined, CategoriesManager.Instance.GetCategoryFromNearestParent(top));
+
+        Assert.False(Registry.BreakTreeLoops());
+        Assert.Equal([top, outsider], Registry.GetAllActiveTrunkElements());
+        Assert.True(Registry.BreakTreeLoops());
+    }
+
+    [Fact]
+    public void TheDeepestAllowedChainIsWalkedOnASmallStack()
+    {
+        using var game = EmptyWorkshop();
+        var chain = Enumerable.Range(1, 5001).Select(id => new GeneratedElement { Id = id }).ToList();
+        foreach (var element in chain)
+        {
+            Registry.AddElement(element);
+            element.ParentGroup.UpdateChildrenListAndParentId(element.Id - 1);
+        }
+
+        List<GeneratedElement> walked = [];
+        var walker = new Thread(() => Registry.GetSelfAndAllSubElements(out walked, 1), maxStackSize: 256 * 1024);
+        walker.Start();
+        walker.Join();
+
+        Assert.Equal(chain, walked);
+    }
+
+    [Fact]
+    public void ChildrenComeBackUnderTheirParentAfterANestedCallThatFails()
+    {
+        using var game = EmptyWorkshop();
+        var (top, child, grandchild) = BuildFamily(game);
+        var access = ParentChildAccess.Instance;
+
+        Assert.Throws<InvalidOperationException>(() =>
+            access.ExecuteWithChildrenOutOfTransform(
+                top,
+                () => access.ExecuteWithChildrenOutOfTransform(child, () => throw new InvalidOperationException())
+            )
+        );
+
+        Assert.Same(top.GameObject1.Transform, child.GameObject1.Transform.Parent);
+        Assert.Same(child.GameObject1.Transform, grandchild.GameObject1.Transform.Parent);
+    }
+
+    [Fact]
+    public void RefittingAGroupDoesNotMoveAPartThatUndoBringsBack()
+    {
+        using var game = EmptyWorkshop();
+        var group = game.Build.Shape(PrefabType.Invisible, new(0, 0.25f, 0));
+        game.Build.Cube(new(-0.6f, 0.25f, 0), group);
+        var part = game.Build.Cube(new(0.6f, 0.25f, 0), group);
+
+        game.Select(part);
+        game.Click(FieldNames.DeleteSelectedElementsButton);
+        game.Run(1.5f);
+        ElementCubicSizeComputer.UpdateTopParentBoxSizeAndReactivateNavigation(group.Id);
+        game.Undo();
+
+        AssertNear(new(0.6f, 0.25f, 0), part.GO1Position());
+    }
+
+    [Fact]
+    public void TheRegistryLosesNoElementToParkingRenumberingOrClearingAnotherSet()
+    {
+        using var game = EmptyWorkshop();
+        var first = game.Build.Cube(Vector3.Zero);
+        Registry.MoveAllElementsToTemporaryList();
+        var second = game.Build.Cube(Vector3.One);
+        Registry.MoveAllElementsToTemporaryList();
+        Registry.MoveBackTemporaryData();
+
+        Registry.UpdateId(first.Id, first.Id);
+        Registry.ClearAnimationGeneratedElements();
+        var third = game.Build.Cube(Vector3.Up);
+
+        Assert.Equal([first, second, third], game.Elements);
+    }
+}
