@@ -77,7 +77,8 @@ public sealed partial class ElementsDuplicator
         if (CloneAt(element, worldPosition, isFake: true, side) is not { } box)
             return;
         box.PrefabType = PrefabType.Cube;
-        box.StandardWorldScale = box.NotStandardScale = size;
+        box.StandardWorldScale = size;
+        box.NotStandardScale = PrefabHelpers.ConvertStandardToNotStandardLocalScale(size, PrefabType.Cube);
         box.Color = Color.White.WithAlpha(BoxAlpha);
         box.Id = MaxElementIdManager.Instance.GetIncreasedMaxCurrentId();
         box.ParentId = Constants.TrunkId;
@@ -87,7 +88,7 @@ public sealed partial class ElementsDuplicator
             return;
         }
         KeepAsPreview(box);
-        box.GameObject2.Transform.LocalScale = size;
+        PrefabConverter.ApplySize(box.GameObject2, size, PrefabType.Cube);
         box.GameObject2.Transform.SetPose(worldPosition, element.WorldAngle);
     }
 

@@ -9,7 +9,7 @@ public sealed class GameScreen
     private const float Edge = Theme.Margin;
     private const float UnderTopRow = Edge + Theme.IconButtonSize + Theme.Gap;
     private const float AboveInfoLine = 88;
-    private const float ThumbZoneWidth = 264;
+    private const float ThumbZoneWidth = 248;
     private const float AboveDock = 240;
     private const float UnderTopCenter = 208;
 

@@ -7,7 +7,11 @@ public static class SelectionLayout
     {
         var screen = game.Screen;
         var panel = screen.Dock.Column().Stretched().Named(FieldNames.SelectedElementsActionsPanel);
-        BuildTurning(game, panel.Row());
+        
+        // At the top, since a second row in the dock would cover the rings of something that stands on the floor.
+        var turning = screen.TopCenter.Row();
+        BuildTurning(game, turning);
+        screen.Root.EachFrame(() => turning.Visible = panel.Visible);
         var bar = panel.Flow().Stretched();
         BuildViews(game, bar.Row());
         BuildActions(game, screen.SelectionActions = bar.Row());

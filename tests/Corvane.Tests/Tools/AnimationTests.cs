@@ -1,0 +1,161 @@
+namespace Corvane.Tests.Tools;
+
+public class AnimationTests
+{
+    private static RotationAnimationsConfigPanel Panel => AnimationsManager.Instance.RotationAnimationsConfigPanel;
+
+    [Fact]
+    public void ASpinTurnsAboutTheChosenAxisAndUndoingThePlayPutsItBack()
+    {
+        using var game = GameDriver.InWorkshop();
+        var cube = CreateSpin(game);
+
+        game.Click(FieldNames.PlayStopAnimationButton);
+        game.Run(0.2f);
+        ToolAssert.Near(Vector3.Up, cube.GameObject1.Transform.Up);
+        Assert.InRange(cube.WorldAngle.EulerAngles.Y, 60, 120);
+
+        game.Undo();
+        Assert.False(Panel.IsOn);
+        ToolAssert.Near(Vector3.Forward, cube.GameObject1.Transform.Forward);
+    }
+
+    [Fact]
+    public void WingsSwingBetweenZeroAndTheAngleAboutTheRotationCentre()
+    {
+        using var game = GameDriver.InWorkshop();
+        var cube = CreateSpin(game);
+        cube.Position.RotationCenterShift = Vector3.Right;
+        var hinge = cube.Position.RotationCenterWorldPosition;
+        game.Click(FieldNames.SetWingsButton);
+        game.Type(Panel.AngleInputField, "50");
+        game.Press(Key.Enter);
+
+        game.Click(FieldNames.PlayStopAnimationButton);
+        game.Run(0.2f);
+        List<float> angles = [];
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            angles.Add(Vector3.SignedAngle(Vector3.Forward, cube.GameObject1.Transform.Forward, Vector3.Up));
+            ToolAssert.Near(hinge, cube.Position.RotationCenterWorldPosition);
+        }
+
+        Assert.Equal(0, angles.Min(), 0.1f);
+        Assert.Equal(50, angles.Max(), 0.1f);
+    }
+
+    [Fact]
+    public void ShowingAnAnimationRecordsNothingAndPlayAlwaysStartsTheOneShown()
+    {
+        using var game = GameDriver.InWorkshop();
+        var fast = CreateSpin(game);
+        game.Click(FieldNames.PlayStopAnimationButton);
+        game.Select(game.Build.Cube());
+        if (!Panel.IsPanelDisplayed)
+            game.Click(FieldNames.ShowRotationAnimationConfigPanelButton);
+        game.Click(FieldNames.CreateAnimationButton);
+        game.Drag(Panel.SpeedSlider, 5);
+        game.Click(FieldNames.PlayStopAnimationButton);
+        Assert.Equal(2, AnimationsManager.Instance.GetRunningAnimations().Count);
+        game.Undo();
+        var recorded = CommandsManager.Instance.Commands.ToList();
+
+        game.Click(FieldNames.PreviousRotationAnimationButton);
+
+        Assert.Equal([fast], game.Selection);
+        Assert.Equal((30, true), (Panel.CurrentSpeed, Panel.IsOn));
+        Assert.Equal(recorded, CommandsManager.Instance.Commands);
+        Assert.True(CommandsManager.Instance.ShouldRedoBeDisplayed());
+    }
+
+    [Fact]
+    public void FramesPlayInOrderAndNoElementChanges()
+    {
+        using var game = GameDriver.InWorkshop();
+        var bystander = game.Elements[0];
+        game.Select(game.Build.Cube());
+        game.Click(FieldNames.ShowAnimatorPanelButton);
+        for (var added = 0; added < 3; added++)
+        {
+            game.Click("AddFrameButton");
+            game.LookAt(game.Selection[0].GO1Position(), 180, 10);
+            game.DragHandle(FieldNames.MoveOnYButton, point => point + Vector3.Up * 0.5f);
+        }
+        var frames = AnimatorManager.Instance.Film.Frames;
+        var poses = game.Elements.ConvertAll(each => (each, each.GO1Position(), each.Color));
+        Assert.Equal(game.Elements.Except([bystander]).OrderBy(each => each.GO1Position().Y), frames);
+
+        game.Click("Frame0Button");
+        game.Click("PlayFramesButton");
+        for (var index = 0; index < 4; index++)
+        {
+            game.WaitUntil(() => AnimatorManager.Instance is { T: >= 50 } animator && animator.CurrentFrameIndex == index);
+            var halfway = (frames[index].GO1Position() + frames[(index + 1) % 4].GO1Position()) / 2;
+            ToolAssert.Near(halfway, Scene.Find("InBetweenFrame")!.Transform.Position, 0.1f);
+        }
+
+        game.Click("CloseAnimatorPanelButton");
+        Assert.Equal(poses, game.Elements.ConvertAll(each => (each, each.GO1Position(), each.Color)));
+        Assert.All(game.Elements, each => Assert.True(each.GameObject2.IsActiveInHierarchy));
+    }
+
+    [Fact]
+    public void UndoBringsADeletedFrameBackToItsPlace()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Click(FieldNames.ShowAnimatorPanelButton);
+        game.Click("AddFrameButton");
+        game.Click("AddFrameButton");
+        var film = AnimatorManager.Instance.Film;
+        var frames = film.Frames;
+
+        game.Click("PreviousFrameButton");
+        game.Click("DeleteFrameButton");
+        game.Run(1);
+        Assert.Equal([frames[0], frames[2]], film.Frames);
+        game.Undo();
+
+        Assert.Equal(frames, film.Frames);
+        Assert.True(frames[1].GameObject2.IsActiveInHierarchy);
+    }
+
+    [Fact]
+    public void StoppingAMotionKeepsWhatWasEditedSinceTheLastOne()
+    {
+        using var game = GameDriver.InWorkshop();
+        var cube = game.Elements[0];
+        var mechanics = SceneParts.Get<MechanicsConfigurationMB>();
+        mechanics.Data = new() { MechanicType = MechanicType.Translation, ShouldStartOnTheBeat = false };
+
+        foreach (var place in (Vector3[])[new(0, 1, 0), new(0, 2, 1)])
+        {
+            cube.Position.SetRCPosition(place);
+            mechanics.AnimateSelectedElement();
+            game.Run(0.5f);
+            Assert.InRange(cube.GO1Position().X, 0.3f, 0.7f);
+            mechanics.StopMechanics();
+            ToolAssert.Near(place, cube.GO1Position());
+        }
+    }
+
+    [Fact]
+    public void SpreadingElementsApartStoresTheirNewPlaces()
+    {
+        using var game = GameDriver.InWorkshop();
+        var child = game.Build.Cube(new(2, 0.25f, 0), game.Elements[0]);
+
+        ExtenderAnimator.Instance.ExtendEveryElement(1);
+
+        ToolAssert.Near(new(3, 0.25f, 0), child.GO1Position());
+        Assert.All(game.Elements, each => ToolAssert.Near(each.GO1Position(), each.Position.RealCenterWorldPosition));
+    }
+
+    private static GeneratedElement CreateSpin(GameDriver game)
+    {
+        game.Click(FieldNames.ShowRotationAnimationConfigPanelButton);
+        game.Click(FieldNames.CreateAnimationButton);
+        game.Click(FieldNames.SetRotationAnimationAxisToY);
+        return game.Selection[0];
+    }
+}

@@ -1,0 +1,143 @@
+namespace Corvane.Tests.Tools;
+
+public class GizmoTests
+{
+    private static readonly (float Yaw, float Pitch)[] Sides = [(20, 25), (110, 25), (200, 25), (290, 25), (160, -15), (10, 70)];
+
+    private static Transform Root => GameDriver.Gizmo.Root.Transform;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EachArrowMovesAlongItsOwnAxisOnlyFromEverySide(bool alongOwnAxes)
+    {
+        using var game = GameDriver.InWorkshop();
+        var cube = Tilted(game);
+        if (alongOwnAxes)
+            game.Click(FieldNames.PositionViewButton);
+
+        FromEverySide(game, cube, [FieldNames.MoveOnXButton, FieldNames.MoveOnYButton, FieldNames.MoveOnZButton], (arrow, index) =>
+        {
+            var start = cube.GO1Position();
+            var axis = (alongOwnAxes ? Root.Rotation : Quaternion.Identity) * Axis(index);
+
+            game.DragHandle(arrow, point => point + axis * 0.4f);
+
+            var along = Vector3.Dot(cube.GO1Position() - start, axis);
+            Assert.InRange(along, 0.2f, 0.7f);
+            ToolAssert.Near(start + axis * along, cube.GO1Position());
+        });
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EachRingTurnsTheWayThePointerGoesFromEverySide(bool aboutWorldAxes)
+    {
+        using var game = GameDriver.InWorkshop();
+        var cube = Tilted(game);
+        game.Click(FieldNames.RotateViewButton);
+        if (aboutWorldAxes)
+            game.Click(FieldNames.RotateViewButton);
+
+        FromEverySide(game, cube, [FieldNames.RotateXButton, FieldNames.RotateYButton, FieldNames.RotateZButton], (ring, index) =>
+        {
+            var (center, start) = (cube.GO1Position(), cube.WorldAngle);
+            var turn = Quaternion.AngleAxis(30, Root.Rotation * Axis(index));
+
+            game.DragHandle(ring, point => center + turn * (point - center));
+
+            // Angles go in steps of 15 degrees.
+            Assert.InRange(Quaternion.Angle(turn * start, cube.WorldAngle), 0, 15.5f);
+        });
+    }
+
+    [Fact]
+    public void EachBarMovesOnlyItsOwnFaceFromEverySide()
+    {
+        using var game = GameDriver.InWorkshop();
+        var cube = Tilted(game);
+        game.Click(FieldNames.ResizeViewButton);
+        string[] bars = [FieldNames.ResizeXRightButton, FieldNames.ResizeYUpButton, FieldNames.ResizeXLeftButton, FieldNames.ResizeYDownButton];
+
+        FromEverySide(game, cube, bars, (bar, index) =>
+        {
+            var (center, size) = (cube.GO1Position(), cube.StandardWorldScale);
+            var outward = Root.Rotation * Axis(index % 2) * (index < 2 ? 1 : -1);
+
+            game.DragHandle(bar, point => point + outward * 0.5f);
+
+            var growth = (cube.StandardWorldScale - size).MaxComponent;
+            Assert.InRange(growth, 0.24f, 0.76f);
+            ToolAssert.Near(size + Vector3.Abs(Quaternion.Inverse(cube.WorldAngle) * outward) * growth, cube.StandardWorldScale);
+            ToolAssert.Near(center + outward * growth / 2, cube.GO1Position());
+        });
+    }
+
+    [Fact]
+    public void AModelGrowsEvenlyByAnyBarAndAClickOnOneSwitchesToBothFaces()
+    {
+        using var game = GameDriver.InWorkshop();
+        var (parent, child) = game.Build.ParentAndChild();
+        game.Select(parent);
+        game.Click(FieldNames.ResizeViewButton);
+        game.LookAt(parent.GO1Position(), 200, 20);
+
+        game.DragHandle(FieldNames.ResizeYUpButton, point => point + Vector3.Up * 0.3f);
+
+        var ratio = parent.StandardWorldScale.X / 0.5f;
+        Assert.True(ratio > 1);
+        ToolAssert.Near(new(0.25f * ratio), child.StandardWorldScale);
+        ToolAssert.Near(parent.GO1Position() + Vector3.Up * 0.375f * ratio, child.GO1Position());
+        Assert.False(ResizeTypeManager.Instance.IsSymetricalResize);
+
+        game.Click(game.ScreenPointOf(GameDriver.PointOnHandle(FieldNames.ResizeXRightButton)));
+        Assert.True(ResizeTypeManager.Instance.IsSymetricalResize);
+    }
+
+    [Fact]
+    public void TheHandlesAndAxisLinesLeaveADeselectedOrDeletedElement()
+    {
+        using var game = GameDriver.InWorkshop();
+        var (first, second) = (game.Elements[0], game.Build.Cube());
+        game.Select(first, second);
+
+        SelectedElements.Instance.DeselectElement(first.Id);
+        game.Step();
+        ToolAssert.Near(second.GO1Position(), Root.Position);
+
+        AnimationsManager.Instance.ShowSelectedAxis(second, DimensionType.Y);
+        Assert.Single(Scene.FindAll<AxisLine>());
+        game.Click(FieldNames.DeleteSelectedElementsButton);
+        Assert.False(Root.Owner.IsActiveInHierarchy);
+        Assert.Empty(Scene.FindAll<AxisLine>());
+    }
+
+    private static Vector3 Axis(int index) => new() { [index] = 1 };
+
+    // Nearly upside down and facing away, so that its own axes are none of the world's.
+    private static GeneratedElement Tilted(GameDriver game)
+    {
+        game.Elements[0].SetWorldAngle(Quaternion.FromEuler(100, 200, 15));
+        return game.Elements[0];
+    }
+
+    private static void FromEverySide(GameDriver game, GeneratedElement cube, string[] handles, Action<string, int> drag)
+    {
+        var (center, angle, size) = (cube.GO1Position(), cube.WorldAngle, cube.StandardWorldScale);
+        foreach (var (yaw, pitch) in Sides)
+        {
+            foreach (var (index, handle) in handles.Index())
+            {
+                game.LookAt(center, yaw, pitch);
+                drag(handle, index);
+
+                CommandsManager.Instance.Undo();
+                game.Run(0.3f);
+                ToolAssert.Near(center, cube.GO1Position());
+                ToolAssert.Near(size, cube.StandardWorldScale);
+                Assert.True(Quaternion.Angle(angle, cube.WorldAngle) < 0.5f);
+            }
+        }
+    }
+}

@@ -1,0 +1,87 @@
+namespace Corvane.Tests.Tools;
+
+public class LinkingTests
+{
+    [Fact]
+    public void ADraggedLinkCanBeCutAndUndoneCarriesTheChildAndIsSaved()
+    {
+        using var game = GameDriver.InWorkshop();
+        var (parent, child) = (game.Elements[0], game.Build.Cube());
+        StartLinking(game);
+
+        Link(game, parent, child);
+        Assert.Same(parent, child.GetParentElement());
+
+        game.Click(child);
+        game.Click(FieldNames.RemoveParentingConnectionButton);
+        Assert.False(child.HasAParent());
+        game.Undo();
+        Assert.Same(parent, child.GetParentElement());
+
+        game.ChooseTool(ToolModeType.MouseSelection);
+        game.Select(parent);
+        game.DragHandle(FieldNames.MoveOnYButton, point => point + Vector3.Up * 0.5f);
+        Assert.True(parent.GO1Position().Y > 0.5f);
+        Assert.Equal(parent.GO1Position().Y, child.GO1Position().Y, 0.001f);
+
+        game.Restart();
+        game.ComeBack();
+        Assert.Same(game.Elements[0], game.Elements[1].GetParentElement());
+    }
+
+    [Fact]
+    public void UndoRestoresTheChildrenThatMovedToBreakALoop()
+    {
+        using var game = GameDriver.InWorkshop();
+        var top = game.Build.Cube();
+        var middle = game.Build.Cube(new(0, 1, 0), top);
+        var leaf = game.Build.Cube(new(1, 0.25f, 0), middle);
+        StartLinking(game);
+
+        Link(game, leaf, top);
+        Assert.Same(leaf, top.GetParentElement());
+        game.Undo();
+
+        Assert.Equal([0, top.Id, middle.Id], [top.ParentId, middle.ParentId, leaf.ParentId]);
+    }
+
+    [Fact]
+    public void ARefusedLinkLeavesNothingToUndo()
+    {
+        using var game = GameDriver.InWorkshop();
+        var cube = game.Elements[0];
+
+        new ShowParentingLineOnDragging(cube).AssignNewParent(cube);
+
+        Assert.Single(game.TakeErrors());
+        Assert.Empty(CommandsManager.Instance.Commands);
+    }
+
+    [Fact]
+    public void ABranchShowsForAMomentWithNoLinkSelectedAndTheLevelColoursAreKept()
+    {
+        using var game = GameDriver.InWorkshop();
+        var (_, child) = game.Build.ParentAndChild();
+
+        ParentingLineTracer.Instance.DisplayConnectingLinesShortTime(child.Id);
+        Assert.NotNull(Scene.Find($"L{child.Id}"));
+        game.Run(1.6f);
+        Assert.Null(Scene.Find($"L{child.Id}"));
+
+        StartLinking(game);
+        var materials = ParentingMaterials.Instance.Levels.ToList();
+        game.Run(1.1f);
+        Assert.NotEmpty(materials);
+        Assert.Equal(materials, ParentingMaterials.Instance.Levels);
+    }
+
+    private static void StartLinking(GameDriver game)
+    {
+        game.Click(FieldNames.MoreActionsButton);
+        game.Click(FieldNames.ParentParameterButtonR);
+        game.Run(0.35f);
+    }
+
+    private static void Link(GameDriver game, GeneratedElement parent, GeneratedElement child) =>
+        game.Drag(game.ScreenPointOf(parent), game.ScreenPointOf(child), 0.3f);
+}

@@ -1,0 +1,152 @@
+namespace Corvane.Tests.Tools;
+
+public class SelectingAndCreatingTests
+{
+    private static readonly Vector2 Sky = new(900, 560);
+
+    [Fact]
+    public void TheFirstClickTakesTheModelTheNextItsPartAndTheSkyClears()
+    {
+        using var game = GameDriver.InWorkshop();
+        var top = game.Build.Cube();
+        var part = game.Build.Cube(new(1, 0.25f, 0), top);
+
+        game.Click(part);
+        Assert.Equal([top], game.Selection);
+        game.Run(0.5f);
+        game.Click(part);
+        Assert.Equal([part], game.Selection);
+        game.Run(0.5f);
+        game.Click(Sky);
+        Assert.Empty(game.Selection);
+    }
+
+    [Fact]
+    public void ADoubleClickCentresTheView()
+    {
+        using var game = GameDriver.InWorkshop();
+        var cube = game.Build.Cube();
+
+        game.Click(cube);
+        game.Click(cube);
+        game.Run(2);
+
+        Assert.Equal([cube], game.Selection);
+        Assert.InRange(Vector2.Distance(Screen.Size / 2, game.ScreenPointOf(cube)), 0, 10);
+    }
+
+    [Fact]
+    public void AClickAimsAndTheButtonCreatesButNeverAFixedTwin()
+    {
+        using var game = GameDriver.InWorkshop();
+        var spot = game.ScreenPointOf(new Vector3(-1, 0, 0));
+        game.ChooseTool(ToolModeType.CreateElements);
+
+        game.Click(spot);
+        Assert.InRange(Vector2.Distance(spot, game.ScreenPointOf(TargetManager.Instance.GetTargetPosition())), 0, 2);
+        Assert.Single(game.Elements, each => !each.IsFake);
+
+        var made = game.CreateAt(spot);
+        Assert.Equal(2, game.Elements.Count(each => !each.IsFake));
+        ToolAssert.Near(new(-1, 0, 0), made.GO1Position(), 0.4f);
+
+        Assert.Equal(Constants.UndefinedId, CreateTwin(KinematicType.Fix));
+        Assert.NotEqual(Constants.UndefinedId, CreateTwin(KinematicType.Gravity));
+
+        int CreateTwin(KinematicType type) =>
+            ObjectGenerator.Instance.CreateGeneratedElement(made.PrefabType, 0, made.GO1Position(), made.WorldAngle, made.StandardWorldScale, type, false, out _);
+    }
+
+    [Fact]
+    public void ClickingTheTopPreviewMakesItRealAndUndoRemovesIt()
+    {
+        using var game = GameDriver.InWorkshop();
+        var cube = game.Elements[0];
+        game.LookAt(cube.GO1Position(), 205, 25);
+
+        game.Click(FieldNames.DuplicateSelectedElementsButton);
+        game.Run(1);
+        var previews = ElementsDuplicator.Instance.DuplicatedElements;
+        Assert.Equal(6, previews.Count);
+        Assert.All(previews, preview => Assert.True(preview.Color.A <= 0.4f));
+
+        game.Click(previews.MaxBy(preview => preview.GO2Position().Y)!);
+        game.Run(0.5f);
+        var copy = Assert.Single(game.Elements.Except([cube]));
+        ToolAssert.Near(cube.GO1Position() + Vector3.Up * 0.5f, copy.GO1Position());
+        Assert.Equal([copy], game.Selection);
+
+        game.Undo();
+        Assert.Equal([cube], game.Elements);
+    }
+
+    [Fact]
+    public void ATreeOfOverAThousandIsPreviewedAsABoxOfItsSizeAndCopiedWhole()
+    {
+        using var game = GameDriver.InWorkshop();
+        var top = game.Elements[0];
+        for (var i = 0; i < 1010; i++)
+            ObjectGenerator.Instance.CreateGeneratedElement(PrefabType.Cube, top.Id, new(0, 0.25f, 0.5f + i * 0.01f), Quaternion.Identity, new(0.5f), KinematicType.Fix, false, out _, checkInstanciationIsOk: false);
+
+        game.Click(FieldNames.DuplicateSelectedElementsButton);
+        var box = ElementsDuplicator.Instance.DuplicatedElements[^1];
+        ToolAssert.Near(new(0.5f, 0.5f, 11.09f), box.GameObject2.Require<MeshView>().Mesh!.Bounds.Size * box.GameObject2.Transform.WorldScale);
+        ElementsDuplicator.Instance.ReallyCreateDuplicateElement(2);
+
+        Assert.Equal(2 * 1011, game.Elements.Count);
+        Assert.Equal(1010, Assert.Single(game.Selection).GetActiveChildren().Count);
+    }
+
+    [Fact]
+    public void AnObjectReusedInTheSameFrameKeepsItsCollider()
+    {
+        using var game = GameDriver.InWorkshop();
+        var pool = GOPooler.Instance;
+        var shape = pool.GetGameObject(PrefabType.Ball, Constants.GeneratedElementLayerId, mayNeedCollider: true)!;
+
+        pool.Recycle(shape, PrefabType.Ball);
+        Assert.Same(shape, pool.GetGameObject(PrefabType.Ball, Constants.GeneratedElementLayerId, mayNeedCollider: true));
+        game.Step(2);
+
+        Assert.NotNull(shape.Get<Collider>());
+    }
+
+    [Fact]
+    public void TheSweepGoesOnPastAChildThatWentWithItsParent()
+    {
+        using var game = GameDriver.InWorkshop();
+        var kept = game.Elements[0];
+        game.Build.Cube(new(0, -2001, 0), game.Build.Cube(new(0, -2000, 0)));
+        game.Build.Cube(new(0, -1001, 0));
+
+        LowElementsDeleter.Instance.CheckAndDeleteLowObjects();
+
+        Assert.Equal([kept], game.Elements);
+    }
+
+    [Fact]
+    public void ThePrecisionPanelChangesOneSideAtATimeAndLimitsTheStep()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Click(FieldNames.MoreActionsButton);
+        game.ChooseTool(ToolModeType.CreateElements);
+        var panel = PrecisionPanelMB.Instance;
+        var size = ParametersValuesManager.Instance.GetStandardSizeValue();
+
+        // The other fields may be showing a position, which is no size.
+        panel.UpdatePrecisionPanel(ViewParamType.Position, new(7, 8, 9));
+        Enter(panel.AxisFields[1], "6");
+        Assert.Equal(size with { Y = 1.5f }, ParametersValuesManager.Instance.GetStandardSizeValue());
+
+        Enter(panel.CreationStepField, "500");
+        Assert.Equal(("10", 2.5f), (panel.CreationStepField.Text, panel.GetUsedValue()));
+
+        ToolAssert.Near(size with { Y = 1.5f }, game.CreateAt(game.ScreenPointOf(new Vector3(-1, 0, 0))).StandardWorldScale);
+
+        void Enter(UiInputField field, string text)
+        {
+            game.Type(field, text);
+            game.Press(Key.Enter);
+        }
+    }
+}
