@@ -2,7 +2,15 @@ namespace Corvane.Tests.Tools;
 
 public class GizmoTests
 {
-    private static readonly (float Yaw, float Pitch)[] Sides = [(20, 25), (110, 25), (200, 25), (290, 25), (160, -15), (10, 70)];
+    private static readonly (float Yaw, float Pitch)[] Sides =
+    [
+        (20, 25),
+        (110, 25),
+        (200, 25),
+        (290, 25),
+        (160, -15),
+        (10, 70),
+    ];
 
     private static Transform Root => GameDriver.Gizmo.Root.Transform;
 
@@ -16,17 +24,22 @@ public class GizmoTests
         if (alongOwnAxes)
             game.Click(FieldNames.PositionViewButton);
 
-        FromEverySide(game, cube, [FieldNames.MoveOnXButton, FieldNames.MoveOnYButton, FieldNames.MoveOnZButton], (arrow, index) =>
-        {
-            var start = cube.GO1Position();
-            var axis = (alongOwnAxes ? Root.Rotation : Quaternion.Identity) * Axis(index);
+        FromEverySide(
+            game,
+            cube,
+            [FieldNames.MoveOnXButton, FieldNames.MoveOnYButton, FieldNames.MoveOnZButton],
+            (arrow, index) =>
+            {
+                var start = cube.GO1Position();
+                var axis = (alongOwnAxes ? Root.Rotation : Quaternion.Identity) * Axis(index);
 
-            game.DragHandle(arrow, point => point + axis * 0.4f);
+                game.DragHandle(arrow, point => point + axis * 0.4f);
 
-            var along = Vector3.Dot(cube.GO1Position() - start, axis);
-            Assert.InRange(along, 0.2f, 0.7f);
-            ToolAssert.Near(start + axis * along, cube.GO1Position());
-        });
+                var along = Vector3.Dot(cube.GO1Position() - start, axis);
+                Assert.InRange(along, 0.2f, 0.7f);
+                ToolAssert.Near(start + axis * along, cube.GO1Position());
+            }
+        );
     }
 
     [Theory]
@@ -40,16 +53,27 @@ public class GizmoTests
         if (aboutWorldAxes)
             game.Click(FieldNames.RotateViewButton);
 
-        FromEverySide(game, cube, [FieldNames.RotateXButton, FieldNames.RotateYButton, FieldNames.RotateZButton], (ring, index) =>
-        {
-            var (center, start) = (cube.GO1Position(), cube.WorldAngle);
-            var turn = Quaternion.AngleAxis(30, Root.Rotation * Axis(index));
+        FromEverySide(
+            game,
+            cube,
+            [FieldNames.RotateXButton, FieldNames.RotateYButton, FieldNames.RotateZButton],
+            (ring, index) =>
+            {
+                var (center, start) = (cube.GO1Position(), cube.WorldAngle);
+                // Towards the middle of the arc, since beyond its end the pointer would go round the back.
+                var axis = Root.Rotation * Axis(index);
+                var toMiddle = Vector3.SignedAngle(GameDriver.PointOnHandle(ring) - center, -Root.Forward, axis);
+                var turn = Quaternion.AngleAxis(MathF.CopySign(30, toMiddle), axis);
 
-            game.DragHandle(ring, point => center + turn * (point - center));
+                game.DragHandle(ring, point => center + turn * (point - center));
 
-            // Angles go in steps of 15 degrees.
-            Assert.InRange(Quaternion.Angle(turn * start, cube.WorldAngle), 0, 15.5f);
-        });
+                // Angles go in steps of 15 degrees.
+                Assert.True(
+                    Quaternion.Angle(turn * start, cube.WorldAngle) < 15.5f,
+                    $"{ring} seen from {CameraHelper.Instance.GetMainCameraWorldPosition()}"
+                );
+            }
+        );
     }
 
     [Fact]
@@ -58,20 +82,34 @@ public class GizmoTests
         using var game = GameDriver.InWorkshop();
         var cube = Tilted(game);
         game.Click(FieldNames.ResizeViewButton);
-        string[] bars = [FieldNames.ResizeXRightButton, FieldNames.ResizeYUpButton, FieldNames.ResizeXLeftButton, FieldNames.ResizeYDownButton];
+        string[] bars =
+        [
+            FieldNames.ResizeXRightButton,
+            FieldNames.ResizeYUpButton,
+            FieldNames.ResizeXLeftButton,
+            FieldNames.ResizeYDownButton,
+        ];
 
-        FromEverySide(game, cube, bars, (bar, index) =>
-        {
-            var (center, size) = (cube.GO1Position(), cube.StandardWorldScale);
-            var outward = Root.Rotation * Axis(index % 2) * (index < 2 ? 1 : -1);
+        FromEverySide(
+            game,
+            cube,
+            bars,
+            (bar, index) =>
+            {
+                var (center, size) = (cube.GO1Position(), cube.StandardWorldScale);
+                var outward = Root.Rotation * Axis(index % 2) * (index < 2 ? 1 : -1);
 
-            game.DragHandle(bar, point => point + outward * 0.5f);
+                game.DragHandle(bar, point => point + outward * 0.5f);
 
-            var growth = (cube.StandardWorldScale - size).MaxComponent;
-            Assert.InRange(growth, 0.24f, 0.76f);
-            ToolAssert.Near(size + Vector3.Abs(Quaternion.Inverse(cube.WorldAngle) * outward) * growth, cube.StandardWorldScale);
-            ToolAssert.Near(center + outward * growth / 2, cube.GO1Position());
-        });
+                var growth = (cube.StandardWorldScale - size).MaxComponent;
+                Assert.InRange(growth, 0.24f, 0.76f);
+                ToolAssert.Near(
+                    size + Vector3.Abs(Quaternion.Inverse(cube.WorldAngle) * outward) * growth,
+                    cube.StandardWorldScale
+                );
+                ToolAssert.Near(center + outward * growth / 2, cube.GO1Position());
+            }
+        );
     }
 
     [Fact]
@@ -122,7 +160,12 @@ public class GizmoTests
         return game.Elements[0];
     }
 
-    private static void FromEverySide(GameDriver game, GeneratedElement cube, string[] handles, Action<string, int> drag)
+    private static void FromEverySide(
+        GameDriver game,
+        GeneratedElement cube,
+        string[] handles,
+        Action<string, int> drag
+    )
     {
         var (center, angle, size) = (cube.GO1Position(), cube.WorldAngle, cube.StandardWorldScale);
         foreach (var (yaw, pitch) in Sides)

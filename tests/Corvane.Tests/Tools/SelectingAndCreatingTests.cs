@@ -9,7 +9,7 @@ public class SelectingAndCreatingTests
     {
         using var game = GameDriver.InWorkshop();
         var top = game.Build.Cube();
-        var part = game.Build.Cube(new(1, 0.25f, 0), top);
+        var part = game.Build.Cube(new(1.5f, 1, 0), top);
 
         game.Click(part);
         Assert.Equal([top], game.Selection);
@@ -54,7 +54,16 @@ public class SelectingAndCreatingTests
         Assert.NotEqual(Constants.UndefinedId, CreateTwin(KinematicType.Gravity));
 
         int CreateTwin(KinematicType type) =>
-            ObjectGenerator.Instance.CreateGeneratedElement(made.PrefabType, 0, made.GO1Position(), made.WorldAngle, made.StandardWorldScale, type, false, out _);
+            ObjectGenerator.Instance.CreateGeneratedElement(
+                made.PrefabType,
+                0,
+                made.GO1Position(),
+                made.WorldAngle,
+                made.StandardWorldScale,
+                type,
+                false,
+                out _
+            );
     }
 
     [Fact]
@@ -86,11 +95,24 @@ public class SelectingAndCreatingTests
         using var game = GameDriver.InWorkshop();
         var top = game.Elements[0];
         for (var i = 0; i < 1010; i++)
-            ObjectGenerator.Instance.CreateGeneratedElement(PrefabType.Cube, top.Id, new(0, 0.25f, 0.5f + i * 0.01f), Quaternion.Identity, new(0.5f), KinematicType.Fix, false, out _, checkInstanciationIsOk: false);
+            ObjectGenerator.Instance.CreateGeneratedElement(
+                PrefabType.Cube,
+                top.Id,
+                new(0, 0.25f, 0.5f + i * 0.01f),
+                Quaternion.Identity,
+                new(0.5f),
+                KinematicType.Fix,
+                false,
+                out _,
+                checkInstanciationIsOk: false
+            );
 
         game.Click(FieldNames.DuplicateSelectedElementsButton);
         var box = ElementsDuplicator.Instance.DuplicatedElements[^1];
-        ToolAssert.Near(new(0.5f, 0.5f, 11.09f), box.GameObject2.Require<MeshView>().Mesh!.Bounds.Size * box.GameObject2.Transform.WorldScale);
+        ToolAssert.Near(
+            new(0.5f, 0.5f, 11.09f),
+            box.GameObject2.Require<MeshView>().Mesh!.Bounds.Size * box.GameObject2.Transform.WorldScale
+        );
         ElementsDuplicator.Instance.ReallyCreateDuplicateElement(2);
 
         Assert.Equal(2 * 1011, game.Elements.Count);
@@ -105,7 +127,10 @@ public class SelectingAndCreatingTests
         var shape = pool.GetGameObject(PrefabType.Ball, Constants.GeneratedElementLayerId, mayNeedCollider: true)!;
 
         pool.Recycle(shape, PrefabType.Ball);
-        Assert.Same(shape, pool.GetGameObject(PrefabType.Ball, Constants.GeneratedElementLayerId, mayNeedCollider: true));
+        Assert.Same(
+            shape,
+            pool.GetGameObject(PrefabType.Ball, Constants.GeneratedElementLayerId, mayNeedCollider: true)
+        );
         game.Step(2);
 
         Assert.NotNull(shape.Get<Collider>());
@@ -141,7 +166,13 @@ public class SelectingAndCreatingTests
         Enter(panel.CreationStepField, "500");
         Assert.Equal(("10", 2.5f), (panel.CreationStepField.Text, panel.GetUsedValue()));
 
-        ToolAssert.Near(size with { Y = 1.5f }, game.CreateAt(game.ScreenPointOf(new Vector3(-1, 0, 0))).StandardWorldScale);
+        ToolAssert.Near(
+            size with
+            {
+                Y = 1.5f,
+            },
+            game.CreateAt(game.ScreenPointOf(new Vector3(-1, 0, 0))).StandardWorldScale
+        );
 
         void Enter(UiInputField field, string text)
         {

@@ -62,9 +62,11 @@ public sealed partial class CreateModeTransparentElementManager
 
     public void ComputeSize()
     {
+        if (modelElements is not [var main, ..])
+            return;
+        ExtremityComputer.SetTopParentElement(main);
         if (
-            modelElements is [var main, ..]
-            && ElementCubicSizeComputer.ComputeModelCubicSizeAndMiddlePosition(
+            ElementCubicSizeComputer.ComputeModelCubicSizeAndMiddlePosition(
                 main.Id,
                 true,
                 out var size,

@@ -1,13 +1,23 @@
 namespace Corvane.Tools.Gizmo;
 
-/// <summary>Hides the handles as soon as nothing is selected, however the selection went.</summary>
+/// <summary>Takes the handles off an element as soon as it is no longer selected, however that came about.</summary>
 public sealed class GizmoKeeper : Component
 {
+    private GeneratedElement? anchor;
+
+    protected override void OnDisable()
+    {
+        if (anchor is { IsSelected: false } or { IsRemoved: true })
+            DimensionsGenerator.Instance.ClearDimensionsGraphics();
+    }
+
     protected override void LateUpdate()
     {
-        if (SelectedElements.Instance.AnySelectedElements())
+        var current = SelectedElements.Instance.AnySelectedElements() ? Buttons3DDefiner.GetAnchorElement() : null;
+        if (current is not null && current == anchor)
             return;
-        DimensionsGenerator.Instance.ClearDimensionsGraphics();
-        ViewButtonsAnd3DButtonsVisibilitySetter.Instance.Buttons3D_UiVisibility(false);
+        anchor = current ?? anchor;
+        NewElementsOrientationComputer.Instance.ReComputationIsNeeded();
+        Buttons3D_UIPositionAndScaleSetter.Instance.Update3DButtonsTransform(true);
     }
 }
