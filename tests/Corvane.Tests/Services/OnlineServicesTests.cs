@@ -110,6 +110,8 @@ public sealed class OnlineServicesTests
     public void TheRatingQuestionComesAfter24MinutesAndYesEndsItForGood()
     {
         using var game = Arrive(age: 9, new() { ["STORE_URL"] = "https://example.org/store" });
+        // The first save of a new player would otherwise lead to the reminder about backups.
+        DataSaver.Instance.UpdateBackUpRecommendationData();
         AnalyticsManager.Instance.ForcePlayedTime(1400);
         Save(game);
         Assert.Equal(0, CallToRateManager.Instance.NbTimesAsked);

@@ -125,6 +125,7 @@ public sealed partial class CharacterMovementsMB : BaseBehaviour
         var direction = new Vector3(input.X, 0, input.Y).Normalized;
         if (direction != Vector3.Zero)
         {
+            UserActivityTracker.Instance.ReportAction();
             CharacterMoverBasedOnDragDirection.MoveBasedOnDragDirection(controller, Transform, direction, magnitude);
             ScenesManager.Instance.InGameManagerMB.InteractionsManagerMB.HideLocationNameAndActions();
         }

@@ -18,6 +18,7 @@ public class MultiElementsCommand<T>(
 
     public override bool Execute()
     {
+        UserActivityTracker.Instance.ReportAction();
         // A copy, because changing an element may change the selection that the list came from.
         List<GeneratedElement> elements = [.. elementsGetter.GetElements()];
         if (elements.Count > 0 && !Setter.ParameterShouldBeSkipped())

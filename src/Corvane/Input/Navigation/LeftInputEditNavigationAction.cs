@@ -11,6 +11,7 @@ public sealed class LeftInputEditNavigationAction : ActionExecutor
     {
         if (amount.LengthSquared() < SmallestSqrAmount)
             return;
+        UserActivityTracker.Instance.ReportAction();
 
         View.SetCameraContainerPosition(startDragCameraPosition);
         var shift = amount * MathF.Sqrt(DistanceHelper.Instance.GetDistanceToTarget()) * Game.StrafeCoeff;

@@ -18,6 +18,7 @@ public sealed class MoveCharacterNavigationAction : ActionExecutor
         var moved = Game.CameraNavigationSpeedCoeff * GameTime.Delta * heading;
         if (moved.IsNear(Vector3.Zero, SmallestMove))
             return;
+        UserActivityTracker.Instance.ReportAction();
 
         View.ShiftCameraContainerPositionAndKeepInTerrain(isLocalPosition: false, moved);
         NewElementsOrientationComputer.Instance.ReComputationIsNeeded();

@@ -29,6 +29,7 @@ public sealed class RotateAroundTargetAction : ActionExecutor
             || !HasChanged(angles, previousAngles)
         )
             return;
+        UserActivityTracker.Instance.ReportAction();
 
         bool isPuzzle = GamesManager.Instance.IsPuzzleStyleGame;
         var position = View.MainCameraContainerTransform.Position;

@@ -12,6 +12,7 @@ public sealed class RotateViewAction : ActionExecutor
         var angles = new Vector2(isVerticalLocked ? 0 : -amount.Y, amount.X) * Game.CameraRotationSpeedCoeff;
         if (!HasChanged(angles, previousAngles))
             return;
+        UserActivityTracker.Instance.ReportAction();
 
         View.SetRotation(startDragCameraRotation);
         View.Rotate(0, angles.Y, 0, Space.World);

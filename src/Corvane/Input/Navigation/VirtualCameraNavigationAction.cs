@@ -13,6 +13,7 @@ public sealed class VirtualCameraNavigationAction : ActionExecutor
         bool isSteering = isInVehicle && KeyboardShortCuter.IsAnyOfKeyboardQDZS();
         if (RaceManager.Instance.NbHumanPlayers >= 2 || isSteering || !HasChanged(amount, previous))
             return;
+        UserActivityTracker.Instance.ReportAction();
 
         float horizontal =
             (isInVehicle ? InVehicleShare : 1) * (amount.X - previous.X) * Game.VirtualCameraXRotationSpeedCoeff;

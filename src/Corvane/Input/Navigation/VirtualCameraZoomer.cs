@@ -14,6 +14,7 @@ public sealed class VirtualCameraZoomer : ActionExecutor
             && KeyboardInputsSystem.IsJoystickNavigationKeyPressed();
         if (isWalking || !FloatHelpers.GetHasChanged(0, amount.Y, 0, previousY))
             return;
+        UserActivityTracker.Instance.ReportAction();
 
         VirtualCameraManager.Instance.InCharacterZoomInOut(
             (amount.Y - previousY) * Game.VirtualCameraZoomSpeedCoeff * ZoomCoeff

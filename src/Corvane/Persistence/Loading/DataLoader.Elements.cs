@@ -8,6 +8,7 @@ public sealed partial class DataLoader
     /// <summary>Adds a creation to the open one.</summary>
     public void Import(string filename, bool fromModels)
     {
+        UserActivityTracker.Instance.ReportAction();
         if (
             GenerateImportedElements(
                 filename,

@@ -88,6 +88,7 @@ public sealed partial class CreateLineExecutor : CurvedLinesInstantiator
 
     private bool CreateElement(Vector2 click2D)
     {
+        UserActivityTracker.Instance.ReportAction();
         if (!InstantiationPositionGetter.Instance.GetInstantiationWorldPosition(click2D, out var position))
         {
             Log.Error("Cannot create because missing position");

@@ -33,6 +33,7 @@ public sealed class ParentingOnDraggingSetter : IXYAmountsExecutor
 
     public bool Execute(float xAmount, float yAmount)
     {
+        UserActivityTracker.Instance.ReportAction();
         if (!isDraggingActionDefined)
         {
             isDraggingActionDefined = true;

@@ -26,6 +26,7 @@ public sealed partial class ObjectSelector
         out List<int> nowSelectedObjectIds
     )
     {
+        UserActivityTracker.Instance.ReportAction();
         var previous = previouslySelectedObjectIds = Selection.GetActiveSelectedElementIds();
         nowSelectedObjectIds = previous;
         if (!ScreenPoints.Check(click2D))

@@ -68,6 +68,7 @@ public sealed partial class NavigationByClickShortClickExecutor : IVector2Execut
 
     public void ExecuteAction(ClickAction action, Vector3 destination, int topElementId, int touchedElementId)
     {
+        UserActivityTracker.Instance.ReportAction();
         if (ExpectCharacter() is not { } character)
             return;
         DropPreviousOrder(character, getsUp: action != ClickAction.NoAction);

@@ -122,6 +122,8 @@ public sealed partial class CarControllerMB
         var devices = _vehicle.IsAPlayingHumanPlayer && _vehicle.isInVehicle ? ReadDevices() : Vector2.Zero;
         HorizontalInput = Math.Abs(_horizontalInput1) > InputDeadZone ? _horizontalInput1 : devices.X;
         VerticalInput = Math.Abs(_verticalInput1) > InputDeadZone ? _verticalInput1 : devices.Y;
+        if (IsPlayer && AnyInput(HorizontalInput, VerticalInput))
+            UserActivityTracker.Instance.ReportAction();
         if (!_vehicle.AreVehicleAndCharacterReady)
             VerticalInput = 0;
         if (IsAI ? Constants.DisplayAIInputs : Constants.DisplayPlayerInputs)
