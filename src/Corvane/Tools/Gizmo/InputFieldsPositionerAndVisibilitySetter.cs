@@ -47,8 +47,8 @@ public sealed class InputFieldsPositionerAndVisibilitySetter
     // The step onwards from a tip that takes the whole box clear of the arrow.
     private static Vector2 GetClearance(Vector2 boxSize, Vector2 arrow)
     {
-        // Beside an arrow that points down, where the buttons are.
-        var direction = arrow.Y > -Math.Abs(arrow.X) ? arrow.Normalized : new Vector2(arrow.X < -1 ? -1 : 1, 0);
+        // Beside an arrow that points down, since the buttons are below it.
+        var direction = arrow.Y > -Math.Abs(arrow.X) ? arrow.Normalized : new Vector2(arrow.X < -1 ? -1 : 1, 0.2f);
         var room = (boxSize / 2 + new Vector2(GapToTip)) / Vector2.Abs(direction);
         return direction * Math.Min(room.X, room.Y);
     }

@@ -26,13 +26,9 @@ public static class RotationAnimationsLayout
 
         var header = card.Row().Stretched();
         header.Heading("SpinPanelTitle").Grow();
-        var create = header.Press(ButtonId.CreateAnimation, Icon.PlusThick).Tinted(Theme.Go);
+
         var delete = header.Press(ButtonId.DeleteAnimation, Icon.TrashCan).Accented(Theme.Danger);
-        card.EachFrame(() =>
-        {
-            delete.Visible = Animations.CurrentAnimation is not null;
-            create.Visible = !delete.Visible;
-        });
+
         header.Press(ButtonId.HideRotationAnimationConfigPanel, Icon.Close);
 
         var modes = card.Row();
@@ -63,6 +59,13 @@ public static class RotationAnimationsLayout
         );
         panel.IsReversedToggle = card.Checkbox("SpinOtherWay", onChanged: panel.SetReverseFromCheckBox)
             .Named(FieldNames.RotationAnimationIsReversedToggle);
+
+        var create = card.Press(ButtonId.CreateAnimation, Icon.PlusThick).Tinted(Theme.Go).Wide(SliderWidth);
+        card.EachFrame(() =>
+        {
+            delete.Visible = Animations.CurrentAnimation is not null;
+            create.Visible = !delete.Visible;
+        });
     }
 
     private static void BuildPlayer(UiComponent parent, RotationAnimationsConfigPanel panel)

@@ -38,7 +38,6 @@ public static partial class UIFieldsNames
         FieldNames.TutoInfoText,
         FieldNames.TutoInfoTextBg,
         FieldNames.TitlePanel,
-        FieldNames.TitlePanel2,
         FieldNames.CreationNameInputField,
         FieldNames.PlayNextNotYetPlayedHelpAnim,
         FieldNames.TutoStepInfo,

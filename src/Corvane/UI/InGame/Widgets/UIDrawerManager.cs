@@ -3,6 +3,8 @@ namespace Corvane.UI.InGame.Widgets;
 /// <summary>Draws the selection's drag rectangle and the helper bar of a dragged handle, in pixels from the top left.</summary>
 public sealed class UIDrawerManager
 {
+    private const float DragHelperAlpha = 0.18f;
+
     private static readonly Color ClearGrey = new GreyColor(0.65f, 0.8f).Color;
     private static readonly Color DarkGrey = new GreyColor(0.35f).Color;
 
@@ -23,7 +25,7 @@ public sealed class UIDrawerManager
         if (ShowDragRectangle && dragRectangle.Size != Vector2.Zero)
             UiOverlay.DrawRect(dragRectangle, color, LineWidth);
         if (ShowDragButtonLine)
-            UiOverlay.FillRect(dragHelper, color);
+            UiOverlay.FillRect(dragHelper, color.WithAlpha(DragHelperAlpha));
     }
 
     public void UpdateTextureColor(bool useClear) => color = useClear ? ClearGrey : DarkGrey;
