@@ -1,0 +1,216 @@
+namespace Corvane.Testing;
+
+/// <summary>Clicks, drags and types at random on whatever the game shows, as a small child might.</summary>
+public sealed class Monkey
+{
+    private const int TrailLength = 12;
+
+    private static readonly string[] Words =
+    [
+        "",
+        "0",
+        "1.5",
+        "-3",
+        "9",
+        "45",
+        "99999999",
+        "NaN",
+        "Car",
+        "Data",
+        "../x",
+        "ff8000",
+        "<b>{0}",
+        "猫 🐱",
+    ];
+    private static readonly Key[] HeldKeys =
+    [
+        Key.W,
+        Key.A,
+        Key.S,
+        Key.D,
+        Key.Up,
+        Key.Down,
+        Key.Left,
+        Key.Right,
+        Key.Space,
+    ];
+    private static readonly Key[][] Shortcuts =
+    [
+        [Key.Escape],
+        [Key.Enter],
+        [Key.Delete],
+        [Key.R],
+        [Key.F],
+        [Key.C],
+        [Key.Control, Key.Z],
+        [Key.Control, Key.Z],
+        [Key.Control, Key.Shift, Key.Z],
+        [Key.Control, Key.Y],
+        [Key.Control, Key.J],
+        [Key.Control, Key.I],
+        [Key.Control, Key.K],
+    ];
+    private static readonly (int Width, int Height)[] WindowSizes =
+    [
+        (1280, 720),
+        (1920, 1080),
+        (1024, 768),
+        (720, 1280),
+    ];
+
+    private readonly GameDriver game;
+    private readonly Random random;
+    private readonly Func<string>[] urges;
+    private readonly Queue<string> trail = [];
+    private readonly Dictionary<string, int> uses = [];
+
+    public Monkey(GameDriver game, int seed)
+    {
+        (this.game, random) = (game, new(seed));
+        (Func<string> Act, int Weight)[] table =
+        [
+            (UseControl, 45),
+            (ClickElement, 16),
+            (ClickAnywhere, 8),
+            (DragAnywhere, 6),
+            (DragFromSelection, 8),
+            (PressShortcut, 8),
+            (HoldKey, 4),
+            (TurnWheel, 2),
+            (Wait, 4),
+            (ResizeWindow, 1),
+        ];
+        urges = [.. table.SelectMany(row => Enumerable.Repeat(row.Act, row.Weight))];
+    }
+
+    /// <summary>The latest actions, oldest first, to explain a failure.</summary>
+    public string Trail => string.Join(", ", trail);
+
+    /// <summary>The names of the controls that were used.</summary>
+    public IEnumerable<string> ControlsUsed => uses.Keys;
+
+    /// <summary>Does one thing; if that closes the game, starts it again.</summary>
+    public void Act()
+    {
+        trail.Enqueue(Pick(urges)());
+        if (trail.Count > TrailLength)
+            trail.Dequeue();
+        for (var frames = random.Next(1, 12); frames > 0 && !Runtime.HasQuit; frames--)
+            game.Step();
+        if (!Runtime.HasQuit)
+            return;
+        game.StartAfresh();
+        game.Launch();
+        trail.Enqueue("start again");
+    }
+
+    private static List<UiControl> ReachableControls() =>
+        Scene
+            .FindAll<UiControl>()
+            .FindAll(control => control.IsLive && control.IsInteractable && UiHitTest.Reaches(control));
+
+    private string UseControl()
+    {
+        if (ReachableControls() is not { Count: > 0 } controls)
+            return Wait();
+        // The less used of a few, so that rare screens get their share.
+        var control = Enumerable
+            .Range(0, 3)
+            .Select(_ => Pick(controls))
+            .MinBy(each => uses.GetValueOrDefault(each.Owner.Name))!;
+        var (name, point) = (control.Owner.Name, control.Rect.ScreenCenter);
+        uses[name] = uses.GetValueOrDefault(name) + 1;
+        if (control is UiInputField)
+            return $"type \"{TypeAt(point)}\" in {name}";
+        if (control is UiSlider)
+            game.Drag(point, point + RandomShift(), seconds: 0.2f);
+        else
+            game.Click(point);
+        return name;
+    }
+
+    private string TypeAt(Vector2 point)
+    {
+        var word = Pick(Words);
+        game.Click(point);
+        game.Press(Key.Control, Key.A);
+        game.Press(Key.Backspace);
+        game.Type(word);
+        if (random.Next(2) == 0)
+            game.Press(Key.Enter);
+        return word;
+    }
+
+    private string ClickElement()
+    {
+        var points = game
+            .Elements.ConvertAll(game.ScreenPointOf)
+            .FindAll(new Rect(0, 0, Screen.Width, Screen.Height).Contains);
+        game.Click(points.Count > 0 ? Pick(points) : RandomPoint());
+        return "click an element";
+    }
+
+    private string ClickAnywhere()
+    {
+        game.Click(RandomPoint());
+        return "click anywhere";
+    }
+
+    private string DragAnywhere()
+    {
+        var start = RandomPoint();
+        game.Drag(start, start + RandomShift(), seconds: 0.2f);
+        return "drag anywhere";
+    }
+
+    /// <summary>The handles stand along the screen's axes, more or less, so that is where it aims.</summary>
+    private string DragFromSelection()
+    {
+        if (game.Selection is not [var selected, ..])
+            return DragAnywhere();
+        var start = game.ScreenPointOf(selected) + Pick([Vector2.UnitX, Vector2.UnitY]) * random.Next(-140, 140);
+        game.Drag(start, start + RandomShift(), seconds: 0.3f);
+        return "drag by the selection";
+    }
+
+    private string PressShortcut()
+    {
+        var keys = Pick(Shortcuts);
+        game.Press(keys);
+        return string.Join('+', keys);
+    }
+
+    private string HoldKey()
+    {
+        var key = Pick(HeldKeys);
+        game.Hold(key);
+        game.Step(random.Next(5, 40));
+        game.Release(key);
+        return $"hold {key}";
+    }
+
+    private string TurnWheel()
+    {
+        game.TurnWheel(random.Next(-3, 4));
+        return "wheel";
+    }
+
+    private string Wait()
+    {
+        game.Run(1);
+        return "wait";
+    }
+
+    private string ResizeWindow()
+    {
+        var (width, height) = Pick(WindowSizes);
+        game.Resize(width, height);
+        return $"resize to {width}x{height}";
+    }
+
+    private Vector2 RandomPoint() => new(random.Next(Screen.Width), random.Next(Screen.Height));
+
+    private Vector2 RandomShift() => new(random.Next(-200, 200), random.Next(-200, 200));
+
+    private T Pick<T>(IReadOnlyList<T> items) => items[random.Next(items.Count)];
+}
