@@ -24,28 +24,6 @@ public static class TransformHelpers
     public static Vector3 GetDirectionOnDimension(Transform transform, DimensionType dimensionType) =>
         transform.TransformDirection(Vector3.Zero.WithElement(AxisIndex(dimensionType), 1));
 
-    /// <summary>Snaps a position on a face so that a new element stays on it, and sits in the middle when near it.</summary>
-    public static void SetBestPositionOnDimension(
-        Transform transform,
-        DimensionType dimensionType,
-        float sizeOnDim,
-        bool forceRightOrTopBorder,
-        bool forceLeftOrBottomBorder
-    )
-    {
-        const float newSize = Constants.DefaultInstantiationSize;
-        float border = MathF.Max((sizeOnDim - newSize) / 2, 0);
-        float middleBand = MathF.Max(border - newSize / 4, 0);
-        float position = GetLocalPositionValueOnDimension(transform, dimensionType);
-        bool isNearMiddle = MathF.Abs(position) < newSize / 2 && MathF.Abs(position) <= middleBand;
-        float best =
-            forceRightOrTopBorder ? border
-            : forceLeftOrBottomBorder ? -border
-            : isNearMiddle ? 0
-            : Math.Clamp(position, -border, border);
-        SetLocalPositionValueOnDimension(transform, dimensionType, best);
-    }
-
     public static void SetPositionAndRotation(
         GeneratedElement modifiedElement,
         Vector3 position,

@@ -17,33 +17,6 @@ public sealed class Buttons3DAngleSetter
 
     private static Transform Root => ScenesManager.Instance.InGameManagerMB.Gizmo.Root.Transform;
 
-    /// <summary>The quarter turns, as Euler angles, that bring an element's axes round to face the camera.</summary>
-    public static void GetRotationVector(
-        GeneratedElement element,
-        out bool orientationFound,
-        out DimensionType dimensionTypeOnX,
-        out int senseOnX,
-        out DimensionType dimensionTypeOnY,
-        out int senseOnY,
-        out DimensionType dimensionTypeOnZ,
-        out int senseOnZ,
-        out Vector3 rotationVector
-    )
-    {
-        NewElementsOrientationComputer.Instance.GetOrComputeOrientationAndShowAxis(
-            element,
-            out dimensionTypeOnX,
-            out senseOnX,
-            out dimensionTypeOnY,
-            out senseOnY,
-            out dimensionTypeOnZ,
-            out senseOnZ
-        );
-        var turn = GetFacingTurn(dimensionTypeOnY, senseOnY, dimensionTypeOnZ, senseOnZ);
-        orientationFound = turn is not null;
-        rotationVector = turn?.EulerAngles ?? Vector3.Zero;
-    }
-
     public void Set3DUIAngle()
     {
         if (Buttons3DDefiner.GetReferenceElement() is not { } element)

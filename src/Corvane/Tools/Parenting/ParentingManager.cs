@@ -63,7 +63,7 @@ public sealed class ParentingManager
         ParentingLineTracer.Instance.UpdateLines();
     }
 
-    public void ResetIsParentReaction() => IsParentReaction = GamesManager.Instance.IsDominoGame;
+    
 
     public void ReplayStartDraggingOnElement(int elementId)
     {

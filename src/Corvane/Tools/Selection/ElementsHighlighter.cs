@@ -49,7 +49,7 @@ public sealed class ElementsHighlighter
         UpdateHighlightingOnSelectedElements();
     }
 
-    public void UpdateHighlighting() => UpdateHighlightingOnSelectedElements();
+    
 
     public void UpdateHighlightingOnSelectedElements() => GeneratedElementHighlighter.SetTransparencyHighlight();
 
