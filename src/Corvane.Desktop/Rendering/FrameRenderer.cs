@@ -53,6 +53,8 @@ internal sealed class FrameRenderer : IPictureTaker, IDisposable
 
     public Texture TakeScreen(bool withInterface)
     {
+        if (withInterface)
+            DrawTargetTextures();
         var picture = new Texture(Screen.Width, Screen.Height);
         DrawScreenCameras(BeginPicture(picture));
         EndPicture();

@@ -32,7 +32,10 @@ public class EditingTests
         var cube = game.Build.Cube(new(0, 1, 2), size: 2);
         game.Select(cube);
 
-        PrefabsHelpers.SavePrefabTypeInParams(PrefabType.Torus, updateSelectedElements: true);
+        game.Click(FieldNames.ShowPrefabsButtonR);
+        game.Run(0.5f);
+        Assert.True(PrefabsManager.Instance.GetShapeNormalizedPosition(PrefabType.Torus, out var place));
+        game.Click(place * new Vector2(Screen.Width, Screen.Height));
         Assert.Equal("( 2.00m, 0.40m, 2.00m)", cube.GetDisplayedSize());
         AssertNear(new(2, 0.4f, 2), DrawnSize(cube));
 

@@ -23,12 +23,7 @@ public sealed partial class PrefabsManager
         normalizedPosition = Vector2.Zero;
         if (GetShapeGO(prefabType) is not { } shape || ShapesCameraDragger is not { } dragger)
             return false;
-        if (!dragger.ShapesCamera.Exists())
-        {
-            Log.Error("Unexpected ShapesCameraDragger.ShapesCamera is null");
-            return false;
-        }
-        var screenPoint = dragger.ShapesCamera.WorldToScreenPoint(shape.Transform.Position).XY;
+        var screenPoint = dragger.ToScreen(shape.Transform.Position);
         normalizedPosition = Vector2Helpers.ConvertScreenPositionToViewPortPosition(screenPoint, true, "");
         return true;
     }

@@ -4,7 +4,7 @@ namespace Corvane.UI.Menus.Shapes;
 public sealed class ShapesCameraDragger(Camera shapesCamera, UiRect view, Transform container)
 {
     // The rows all fit the panel, so they only give a little.
-    private const float ScrollRange = 0.15f;
+    private const float ScrollRange = 0.3f;
 
     public Camera ShapesCamera => shapesCamera;
 
@@ -28,6 +28,9 @@ public sealed class ShapesCameraDragger(Camera shapesCamera, UiRect view, Transf
     }
 
     public void InitShapesPanelToTheTop() => SetHeight(0);
+
+    /// <summary>Where the widget shows a point of the shapes' stage.</summary>
+    public Vector2 ToScreen(Vector3 point) => view.NormalizedToScreen(shapesCamera.WorldToViewportPoint(point).XY);
 
     public PrefabType GetPrefabType(Vector2 screenPoint)
     {

@@ -3,13 +3,13 @@ namespace Corvane.UI.Menus.Shapes;
 /// <summary>Builds the rows of 3D shapes once, and keeps them turned as the player drags.</summary>
 public sealed class ShapesGenerator
 {
-    public const float Spacing = 0.85f;
+    public const float Spacing = 1.8f;
 
     private const int LevelRow = 3;
     private const float TiltPerRow = 2;
     private const float InitialLocalAngle = 10;
-    private const float SignDotSize = 0.06f;
-    private static readonly Vector3 SignOffset = new(0.22f, -0.42f, -0.1f);
+    private const float SignDotSize = 0.12f;
+    private static readonly Vector3 SignOffset = new(0.6f, -0.38f, -1);
 
     private readonly List<(Transform Shape, Prefab Prefab)> shapes = [];
 

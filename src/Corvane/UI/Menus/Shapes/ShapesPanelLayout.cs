@@ -6,7 +6,7 @@ public static class ShapesPanelLayout
     private const int ShapesMask = 1 << Constants.ShapesLayerId;
     private const float ViewWidth = 352;
     private const float ViewHeight = 500;
-    private const float CameraDistance = 6;
+    private const float CameraDistance = 12;
 
     public static void Build(InGameManagerMB game, UiComponent parent)
     {
@@ -15,10 +15,6 @@ public static class ShapesPanelLayout
         game.PrefabsPanel = card.Owner;
 
         var header = card.Row().Stretched();
-        header
-            .GameButton(ButtonId.BackToAllShapes, Icon.ArrowLeftBold)
-            .Sized(Theme.MinTarget)
-            .Named(FieldNames.BackToAllShapesButton);
         header.Heading("ShapesTitle").Grow();
         header
             .Button(Icon.PackageVariant, "ShapesModels", () => ScenesManager.Instance.OpenInventoryForImport())
@@ -44,6 +40,10 @@ public static class ShapesPanelLayout
             .At(Anchor.Left, 0)
             .Named(FieldNames.PreviousShapeButton);
         family.GameButton(ButtonId.NextShape, Icon.ChevronRight).At(Anchor.Right, 0).Named(FieldNames.NextShapeButton);
+        family
+            .GameButton(ButtonId.BackToAllShapes, Icon.ViewGrid, Theme.MinTarget)
+            .At(Anchor.TopLeft, 0)
+            .Named(FieldNames.BackToAllShapesButton);
         game.PrefabsPanelInner2 = family.Owner;
     }
 
@@ -54,8 +54,8 @@ public static class ShapesPanelLayout
         stage.Position = new(0, -500, 0);
         game.ShapesContainer = Child("ShapesContainer", stage, Vector3.Zero);
         game.SingleShapeContainerTransform = Child("SingleShapeContainer", stage, new(20, 0, 0));
-        game.PrefabsCamera = Film("PrefabsCamera", game.ShapesContainer, halfHeight: 3.1f * ShapesGenerator.Spacing);
-        game.SingleShapeCamera = Film("SingleShapeCamera", game.SingleShapeContainerTransform, halfHeight: 0.55f);
+        game.PrefabsCamera = Film("PrefabsCamera", game.ShapesContainer, halfHeight: 2.95f * ShapesGenerator.Spacing);
+        game.SingleShapeCamera = Film("SingleShapeCamera", game.SingleShapeContainerTransform, halfHeight: 1);
 
         // The shapes keep their daylight when it is night in the world.
         game.MainLight.LayerMask &= ~ShapesMask;
