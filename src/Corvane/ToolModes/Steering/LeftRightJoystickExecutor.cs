@@ -3,9 +3,7 @@ namespace Corvane.ToolModes.Steering;
 /// <summary>Steers the first player's car from the on-screen joystick, at each physics step.</summary>
 public sealed class LeftRightJoystickExecutor : IExecutor
 {
-    private readonly VehicleManager? vehicle = RaceVehiclesManager.Instance.GetPlayerVehicleManager(
-        Constants.Player1Index
-    );
+    private readonly VehicleManager? vehicle = RaceVehiclesManager.Instance.GetPlayerVehicleManager(1);
     private bool wasErrorSent;
 
     public void Execute()

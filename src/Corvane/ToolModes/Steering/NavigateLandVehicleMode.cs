@@ -57,7 +57,9 @@ public sealed class NavigateLandVehicleMode()
         InfoManager.Instance.ClearInfoText();
         InfoManager.Instance.HideInfo();
         CommandsManagerGO.Instance.Hide();
-        WorkshopToWorldSwitchGridManager.Instance.HideFlatGroundAndWorldAxis();
+        // Outside races the workshop keeps its floor, or the vehicle would seem to hang in the air.
+        if (GamesManager.Instance.IsRacingGame)
+            WorkshopToWorldSwitchGridManager.Instance.HideFlatGroundAndWorldAxis();
         if (!SteeringwheelManager.IsSteeringwheelLearned)
             ShooterTutorialManager.Instance.DragAnimator.StartSteeringWheelAnimationHelper();
         if (GamesManager.Instance.IsCorvaneGame)

@@ -14,6 +14,7 @@ public sealed class DoorOpenerCloser
     {
         InGameUIHandler.Instance.ClearScreen();
         InGameUIHandler.Instance.DisplayFromDictionary(FieldNames.MenuButton);
+        WorkshopToWorldSwitchGridManager.Instance.UpdateDisplay();
         OpenDoor(doorElement);
 
         var game = ScenesManager.Instance.InGameManagerMB;

@@ -20,7 +20,8 @@ public static class GroundScene
         game.GridTextureMaterial = Tiles(0xE9EEF6, 0x8496B5, Constants.SizeCoeff);
         game.GridTop = Quad("GridTop", grid, game.GridTextureMaterial, -Lift);
         game.GridGround = Quad("GridGround", backing, new(Color.FromHex(0xE9EEF6)), -0.25f);
-        game.GroundColliders = [Slab(FieldNames.GridGroundCollider, grid, FloorSide)];
+        // Not under the grid, so that the floor still carries things while it is hidden.
+        game.GroundColliders = [Slab(FieldNames.GridGroundCollider, group.Owner, FloorSide)];
 
         var axes = new SceneObject(FieldNames.WorldAxes, group).Transform;
         game.Ground = new WorkshopGround

@@ -149,6 +149,7 @@ public sealed class WorkshopToWorldSwitchGridManager
         Ground.FlatGround.SetActive(isAllowed && isFlatGroundDisplayed);
         Ground.QuadGround.SetActive(isAllowed && isFlatGroundDisplayed);
         Ground.Arena.SetActive(isShooter);
+        game.GroundColliders.ForEach(floor => floor.Owner.SetActive(IsInWorkshop && !isShooter));
         game.GridVisibleSwitcherButton.Label!.Key =
             isFlatGroundDisplayed && !hideGridAndAxis ? "FloorAndAxisDisplayed" : "FloorAndAxisHidden";
     }
