@@ -90,7 +90,9 @@ public class AnimationTests
         game.Click("PlayFramesButton");
         for (var index = 0; index < 4; index++)
         {
-            game.WaitUntil(() => AnimatorManager.Instance is { T: >= 50 } animator && animator.CurrentFrameIndex == index);
+            game.WaitUntil(() =>
+                AnimatorManager.Instance is { T: >= 50 } animator && animator.CurrentFrameIndex == index
+            );
             var halfway = (frames[index].GO1Position() + frames[(index + 1) % 4].GO1Position()) / 2;
             ToolAssert.Near(halfway, Scene.Find("InBetweenFrame")!.Transform.Position, 0.1f);
         }

@@ -6,7 +6,15 @@ public class WalkingTests
     public void AnotherAgentsArrivalDoesNotCancelTheWalkIntoAVehicle()
     {
         using var game = GameDriver.InWorld();
-        var kart = ObjectGenerator.Instance.CreateModel(new(2, 0, 5), Quaternion.Identity, "V_Kart", isIncludedModel: true, shiftPositionHalfSize: true, restoreCurrentModelNameAfter: true, shouldCreateTransparentElement: false)!;
+        var kart = ObjectGenerator.Instance.CreateModel(
+            new(2, 0, 5),
+            Quaternion.Identity,
+            "V_Kart",
+            isIncludedModel: true,
+            shiftPositionHalfSize: true,
+            restoreCurrentModelNameAfter: true,
+            shouldCreateTransparentElement: false
+        )!;
         game.Run(0.5f);
 
         game.Click(kart);

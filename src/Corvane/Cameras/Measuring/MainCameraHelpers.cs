@@ -58,8 +58,11 @@ public static partial class MainCameraHelpers
 
     public static float GetDistance(Vector3 worldPosition) => Vector3.Distance(View.Position, worldPosition);
 
-    public static Vector3 GetPositionToBeAtSameElevationAndSameDistance(Vector3 targetCenterPosition)
-    => PositionHelpers.GetPositionAtTargetElevationAndSameDistance(CameraHelper.Instance.GetMainCameraWorldPosition(), targetCenterPosition);
+    public static Vector3 GetPositionToBeAtSameElevationAndSameDistance(Vector3 targetCenterPosition) =>
+        PositionHelpers.GetPositionAtTargetElevationAndSameDistance(
+            CameraHelper.Instance.GetMainCameraWorldPosition(),
+            targetCenterPosition
+        );
 
     public static float GetHAngle(Vector3 targetPosition) =>
         AngleTo(targetPosition, View.Forward with { Y = 0 }, View.Up);

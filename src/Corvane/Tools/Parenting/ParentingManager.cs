@@ -63,8 +63,6 @@ public sealed class ParentingManager
         ParentingLineTracer.Instance.UpdateLines();
     }
 
-    
-
     public void ReplayStartDraggingOnElement(int elementId)
     {
         if (Registry.ExpectActive(elementId, "Element not found from parenting: " + elementId) is not { } parent)

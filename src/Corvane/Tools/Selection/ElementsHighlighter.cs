@@ -49,8 +49,6 @@ public sealed class ElementsHighlighter
         UpdateHighlightingOnSelectedElements();
     }
 
-    
-
     public void UpdateHighlightingOnSelectedElements() => GeneratedElementHighlighter.SetTransparencyHighlight();
 
     public bool UseHighlightedColor() => IsHighlightingActivated;

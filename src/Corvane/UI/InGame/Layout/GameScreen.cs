@@ -8,7 +8,7 @@ public sealed class GameScreen
 
     private const float Edge = Theme.Margin;
     private const float UnderTopRow = Edge + Theme.IconButtonSize + Theme.Gap;
-    private const float AboveInfoLine = 88;
+    private const float AboveInfoLine = 72;
     private const float ThumbZoneWidth = 248;
     private const float AboveDock = 240;
     private const float UnderTopCenter = 208;
@@ -58,6 +58,17 @@ public sealed class GameScreen
 
     /// <summary>The part of the dock that acts on the selection.</summary>
     public UiRow SelectionActions { get; set; } = null!;
+
+    /// <summary>Moves something that follows the 3D view out from under the rows at the top and at the bottom.</summary>
+    public void KeepClear(UiRect follower)
+    {
+        var (box, top, dock) = (follower.ScreenRect, TopCenter.Rect.ScreenRect, Dock.Rect.ScreenRect);
+        var gap = Theme.Gap * UiCanvas.ScaleFactor;
+        if (box.Overlaps(top))
+            follower.ScreenPosition += new Vector2(0, top.Min.Y - gap - box.Max.Y);
+        else if (box.Overlaps(dock))
+            follower.ScreenPosition += new Vector2(0, dock.Max.Y + gap - box.Min.Y);
+    }
 
     // A wide window has room for the thumbs beside the dock; in a tall one they stand above it.
     private void Arrange()

@@ -7,7 +7,7 @@ public static class SelectionLayout
     {
         var screen = game.Screen;
         var panel = screen.Dock.Column().Stretched().Named(FieldNames.SelectedElementsActionsPanel);
-        
+
         // At the top, since a second row in the dock would cover the rings of something that stands on the floor.
         var turning = screen.TopCenter.Row();
         BuildTurning(game, turning);
@@ -105,5 +105,9 @@ public static class SelectionLayout
         );
 
     private static UiInputField Box(GameScreen screen, string name) =>
-        screen.Underlay.Field(kind: UiFieldKind.Decimal).Sized(112, Theme.MinTarget).Named(name);
+        screen
+            .Underlay.Field(kind: UiFieldKind.Decimal)
+            .Sized(112, Theme.MinTarget)
+            .Named(name)
+            .With(box => box.EachFrame(() => screen.KeepClear(box.Rect)));
 }
