@@ -50,6 +50,7 @@ public class EditingTests
         using var game = EmptyWorkshop();
         var cube = game.Build.Cube(new(0, 0.75f, 0));
         var foot = new Vector3(0, 0.5f, 0);
+        game.LookAt(new(1, 1.2f, 0), yaw: 180, pitch: 10, distance: 4);
         game.Select(cube);
         game.Click(FieldNames.RotateViewButton);
         game.Click(FieldNames.RotationCenterViewButton);
