@@ -33,7 +33,10 @@ public sealed partial class CommandsManager
     public bool ExecuteAndSaveCommand(Command command)
     {
         if (!Run(command))
+        {
+            command.Aftermath.ForEach(NoteTidying);
             return false;
+        }
 
         CommandIndex++;
         History.Commands.RemoveRange(CommandIndex, Commands.Count - CommandIndex);

@@ -30,7 +30,11 @@ public sealed class UndoPropertyTests
         var first = new SavedElements();
 
         for (var i = 0; i < EditsInARun; i++)
+        {
             editor.Edit();
+            if (game.TakeErrors() is [var error, ..])
+                Assert.Fail($"{editor.Story}\n{error.Text}\n{error.StackTrace}");
+        }
         game.Run(2);
         var last = new SavedElements();
 
@@ -47,8 +51,11 @@ public sealed class UndoPropertyTests
     private static void KeepLooseElementsStill()
     {
         PhysicsWorld.Gravity = Vector3.Zero;
-        PhysicsWorld.SetLayersCollide(Constants.GeneratedElementLayerId, Constants.GeneratedElementLayerId, false);
-        PhysicsWorld.SetLayersCollide(Constants.GeneratedElementLayerId, Constants.FloorLayerId, false);
+        for (var layer = 0; layer < 32; layer++)
+        {
+            for (var other = layer; other < 32; other++)
+                PhysicsWorld.SetLayersCollide(layer, other, false);
+        }
     }
 
     private static void BuildGroup(GameDriver game, Vector3 center, int shapes)

@@ -3,8 +3,11 @@ namespace Corvane.Commands.Resizing;
 /// <summary>Applies and restores sizes; its subclasses say where the new size comes from.</summary>
 public abstract class SizeSetter() : ParameterSetter<SizeParameters>(ParameterType.Size)
 {
-    public override GeneratedElement GetChangedElement(GeneratedElement element) =>
-        Buttons3DDefiner.GetHandledElement(element);
+    // A part that grows with its model must not be scaled a second time.
+    public override GeneratedElement? GetChangedElement(GeneratedElement element) =>
+        ParentChildAccess.Instance.ShouldResizeChildren() && element.AnyParentIsSelected()
+            ? null
+            : Buttons3DDefiner.GetHandledElement(element);
 
     public override void GetPreviousValue(GeneratedElement element)
     {

@@ -16,6 +16,11 @@ public sealed class ElementsOrientationComputer
             if (shown != selected)
                 NewElementsOrientationComputer.Instance.ShowDimensionAxis(selected, dimensionType, false);
         }
+
+        // An edit that spares the children goes to a group's first shape, and not to the group.
+        GeneratedElementsManager.Instance.GetTargetedObjects(false, out var targets);
+        foreach (var target in targets.Where(target => !target.IsSelected))
+            NewElementsOrientationComputer.Instance.ShowDimensionAxis(target, dimensionType, false);
     }
 
     public void ComputeOnSelectedElement(DimensionType dimensionType, GeneratedElement selectedElement) =>

@@ -95,7 +95,7 @@ public sealed class NewElementsOrientationComputer
     {
         if (DimensionTypeHelpers.IsXYZ(dimensionType))
             Refresh(element, dimensionType, forceCompute, showDimensions);
-        else if (dimensionType != DimensionType.XYZ)
+        else if (!DimensionTypeHelpers.IsMultiDimension(dimensionType))
             Log.Error($"Unexpected dimensionType: {dimensionType}");
         else if (element is not null)
             ShowAxisIfNeeded(element, showDimensions, dimensionType);

@@ -220,6 +220,10 @@ public static class ElementCubicSizeComputer
     {
         if (!Registry.ExistElement(elementId, true) || !Registry.GetTopTrunkParentElement(elementId, out var top))
             return;
+
+        // The history puts back the boxes of models that stand still.
+        if (CommandsManager.Instance.IsUndoingOrRedoing && !top.HasAnAgent())
+            return;
         if (!top.IsInvisiblePrefab || !ComputeModelCubeSizeAfterInit(top, out var size, out var middle))
             return;
 

@@ -80,9 +80,12 @@ public sealed class SavedDataGenerator
             : registry.GeneratedElementsDirectAccess;
         var guns = GunsManager.Instance.GetGunsElementsIds().ToHashSet();
         var saveEverything = TestDataMB.Instance.ShouldSaveEverything;
+        var doomed = GetElementsBeingDeleted(source);
         var saved = GeneratedElementsAccessor
             .GetActiveElements(source)
-            .Where(element => !guns.Contains(element.id) && (element.IsSavable || saveEverything));
+            .Where(element =>
+                !guns.Contains(element.id) && !doomed.Contains(element) && (element.IsSavable || saveEverything)
+            );
         return GeneratedElements.CloneButKeepReferenceToSameGameObjects(RemoveChildlessTransparentElements([.. saved]));
     }
 
@@ -97,6 +100,19 @@ public sealed class SavedDataGenerator
             CommandsManager.Instance.NoteTidying(Tidying.OfRemoval(element));
         }
         return source.FindAll(element => !empty.Contains(element));
+    }
+
+    // A deleted element stays in the scene until the shot reaches it, and a save can come first.
+    private static HashSet<GeneratedElement> GetElementsBeingDeleted(IReadOnlyDictionary<int, GeneratedElement> source)
+    {
+        HashSet<GeneratedElement> doomed = [];
+        Stack<GeneratedElement> waiting = new(source.Values.Where(each => each.isGettingRemoved && !each.isRemoved));
+        while (waiting.TryPop(out var element))
+        {
+            if (doomed.Add(element) && element.GetSetIsRemovedToChildren())
+                element.GetActiveChildren().ForEach(waiting.Push);
+        }
+        return doomed;
     }
 
     private static Func<int, int> KeepIdsOf(List<E> ges)

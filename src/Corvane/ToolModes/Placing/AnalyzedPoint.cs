@@ -4,6 +4,7 @@ namespace Corvane.ToolModes.Placing;
 public sealed class AnalyzedPoint(Vector2 screenPosition)
 {
     private const int MaxCasts = 10;
+    private const float StepInside = 0.001f;
     private const int ElementsMask = 1 << Constants.GeneratedElementLayerId;
     private static readonly string[] FloorNames =
     [
@@ -62,26 +63,26 @@ public sealed class AnalyzedPoint(Vector2 screenPosition)
 
     private RayHit? CastOnCreation()
     {
-        RayHit hit = default;
+        const int mask = ElementsMask | 1 << Constants.FloorLayerId;
+        var ray = Ray;
         for (int cast = 0; cast < MaxCasts; cast++)
         {
-            if (
-                !PhysicsWorld.Raycast(
-                    Ray,
-                    out hit,
-                    Constants.RayMaxDistance,
-                    ElementsMask | 1 << Constants.FloorLayerId
-                )
-            )
+            if (!PhysicsWorld.Raycast(ray, out var hit, Constants.RayMaxDistance, mask))
                 return null;
+            if (hit.Object.Layer == Constants.FloorLayerId)
+                return hit;
+
+            // Nothing can be built on an element that is fading away, so the ray goes on from inside it.
             if (
-                hit.Object.Layer == Constants.FloorLayerId
-                || !ByRaycastElementGetterManager.IsObjectNotReferencedInManagerThenDeleteIt(hit)
+                IdOf(hit) is { } id
+                && GeneratedElementsManager.Instance.Elements.GetValueOrDefault(id) is { isGettingRemoved: true }
             )
-                break;
+                ray = new(hit.Point + ray.Direction * StepInside, ray.Direction);
+            else if (!ByRaycastElementGetterManager.IsObjectNotReferencedInManagerThenDeleteIt(hit))
+                return hit;
         }
 
-        return hit;
+        return null;
     }
 
     /// <summary>During a guided rebuild, the piece to build next wins over whatever is in front of it.</summary>

@@ -33,6 +33,7 @@ public sealed class ResizeElementsExecutor : DragableButtonExecutor
             element => element.SetStartDragScale(),
             executeOnFirstChild: true
         );
+        SelectedElement?.SetStartDragScale();
     }
 
     /// <summary>Moves the scale that a model was given as a whole into the sizes and positions of its elements.</summary>

@@ -55,6 +55,7 @@ public sealed partial class MainMenu : MenuBehaviour
         if (
             GamesManager.Instance.IsPuzzleStyleGame
             || IsHelpPlaying
+            || ToolModeTester.Instance.IsInView360Degrees()
             || VehicleManager.Instance.IsInVehicle
             || RaceStarterMB.IsPreparingRace
             || RaceStarterMB.IsReadyToStartRace

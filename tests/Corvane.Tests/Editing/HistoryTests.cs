@@ -1,0 +1,200 @@
+namespace Corvane.Tests.Editing;
+
+public sealed class HistoryTests : EditingTest
+{
+    [Fact]
+    public void UndoTakesBackTheLastCubeRedoReturnsItAndANewEditDropsTheRedo()
+    {
+        var first = Game.CreateAt(Game.ScreenPointOf(new Vector3(1, 0, 0)));
+        var second = Game.CreateAt(Game.ScreenPointOf(new Vector3(-1, 0, 0)));
+
+        Game.Undo();
+        Assert.Equal([Cube, first], Game.Elements);
+        Game.Redo();
+        Assert.Equal([Cube, first, second], Game.Elements);
+
+        Game.Click("UndoButtonR");
+        Game.Run(1);
+        var third = Game.CreateAt(Game.ScreenPointOf(new Vector3(1, 0, -1)));
+        Game.Redo();
+        Assert.Equal([Cube, first, third], Game.Elements);
+        Assert.False(CommandsManagerGO.Instance.RedoShouldBeDisplayed);
+    }
+
+    [Fact]
+    public void UndoWhileAShapeIsStillFlyingLeavesTheToolUsable()
+    {
+        Game.ChooseTool(ToolModeType.CreateElements);
+        Game.Click("CreateElementButton");
+        Assert.True(CreateLineExecutor.IsCreating);
+
+        Game.Undo();
+        Game.Run(1);
+        Assert.Equal([Cube], Game.Elements);
+
+        Game.CreateAt(Game.ScreenPointOf(Cube));
+        Assert.Equal(2, Game.Elements.Count);
+    }
+
+    [Fact]
+    public void AThreeSecondDragIsOneUndo()
+    {
+        var start = Cube.GO2Position();
+        var grip = GameDriver.PointOnHandle("MoveOnXButton");
+
+        Game.Drag(Game.ScreenPointOf(grip), Game.ScreenPointOf(grip + Vector3.Right * 0.75f), seconds: 3);
+        AssertNear(start + Vector3.Right * 0.75f, Cube.GO2Position(), 0.07f);
+        Assert.True(History.Commands.Count > 1);
+
+        Game.Undo();
+        AssertNear(start, Cube.GO2Position());
+        Assert.True(History.IsFirstCommand());
+    }
+
+    [Fact]
+    public void UndoingADeleteRestoresParentAndPoseAndDeletingAgainLasts()
+    {
+        var (parent, child) = Game.Build.ParentAndChild();
+        var before = new SavedElements();
+        Game.ChooseTool(ToolModeType.Delete);
+
+        Game.Click(child);
+        Game.WaitUntil(() => child.isRemoved);
+        Game.Undo();
+        Assert.Same(parent, child.GetParentElement());
+        before.AssertUnchanged("after undo");
+
+        // Deleting the selection is the only change since the last save.
+        Game.ChooseTool(ToolModeType.MouseSelection);
+        Game.Select(child);
+        AutoSaver.Instance.AutoSave();
+        DataSaver.Instance.ResetSomethingHasChanged();
+        Game.Click("DeleteSelectedElementsButton");
+        Assert.True(DataSaver.Instance.HasSomethingChanged);
+        Game.Restart();
+        Game.ComeBack();
+        Assert.Equal([0.5f, 0.5f], Game.Elements.Select(each => each.StandardWorldScale.X));
+    }
+
+    [Fact]
+    public void UndoAndRedoCountAsChanges()
+    {
+        Game.CreateAt(Game.ScreenPointOf(Cube));
+        foreach (var step in new Action[] { Game.Undo, Game.Redo })
+        {
+            DataSaver.Instance.ResetSomethingHasChanged();
+            step();
+            Assert.True(DataSaver.Instance.HasSomethingChanged);
+        }
+    }
+
+    [Theory]
+    [InlineData(ToolModeType.Delete)]
+    [InlineData(ToolModeType.Paint)]
+    public void UndoCancelsAShotThatIsStillOnItsWay(ToolModeType tool)
+    {
+        var far = Game.Build.Cube(new(-6, 1, -30), size: 2);
+        var before = new SavedElements();
+        Game.ChooseTool(tool);
+        ParametersValuesManager.Instance.SaveColorInParams(new(1, 0, 0), updateSelectedElements: false);
+
+        Game.Click(far);
+        Assert.True(History.ShouldUndoBeDisplayed() && !far.isRemoved && far.Color.R < 1);
+        Game.Undo();
+        Game.Run(3);
+
+        before.AssertUnchanged("after undo");
+        Assert.True(far.GameObject2.IsActiveInHierarchy);
+    }
+
+    [Fact]
+    public void UndoingADeleteRestoresPhysicsChainNameAndResidents()
+    {
+        var (house, follower) = (Game.Build.Cube(new(-1, 2, 0)), Game.Build.Cube());
+        house.ParametersUpdater.SetKinematic(KinematicType.ZeroGravity);
+        LinkSnapshot.SetReactionParent(follower, house.Id);
+        LocationsManager.Instance.AddLocation(house.Id, "Mill");
+        ItemsManager.Instance.CreateAndAddItem(Cube.Id, null);
+        var places = ItemsManager.Instance.Items[Cube.Id].Locations;
+        places.SetHomeLocation(house.Id);
+        places.SetLeisureLocation(house.Id);
+        var before = new SavedElements();
+
+        Game.Select(house);
+        Game.Click("DeleteSelectedElementsButton");
+        Game.Run(1);
+        Assert.False(places.HasAHouse());
+        Game.Undo();
+
+        before.AssertUnchanged("after undo");
+        Assert.Equal("Mill", LocationsManager.Instance.GetLocation(house.Id)?.LocationName);
+        Assert.Equal(
+            (house.Id, false, house.Id),
+            (places.GetHomeLocationId(), places.HasAWork(), places.GetLeisureLocationId())
+        );
+    }
+
+    [Fact]
+    public void UndoingGravityPutsAFallenPartBackOnItsModel()
+    {
+        var floating = Game.Build.Cube(new(-1, 1.5f, 0));
+        var before = new SavedElements();
+        Game.Select(floating);
+        ParametersValuesManager.Instance.SaveKinematicTypeInParams(KinematicType.Gravity, true);
+        Game.WaitUntil(() => floating.GO2Position().Y < 0.5f);
+
+        Game.Undo();
+
+        before.AssertUnchanged("after undo");
+    }
+
+    [Fact]
+    public void WhatIsRefusedLeavesNothingToUndo()
+    {
+        Assert.False(
+            ParentElementCommandFactory.Instance.CreateSetTouchedElementAsParentElementCommand2_OrReaction(
+                Cube,
+                Cube.Id
+            )
+        );
+        Game.Select();
+        RotationAnimationsCommandsFactory.Instance.PlayAnimationCommandAndSave();
+        RotationAnimationsCommandsFactory.Instance.StopAnimationCommandAndSave();
+
+        Assert.Single(Game.TakeErrors());
+        Assert.Empty(History.Commands);
+    }
+
+    [Fact]
+    public void ACommandThatThrowsDoesNotJamTheHistory()
+    {
+        History.ExecuteAndSaveCommand(new Scripted(() => throw new InvalidOperationException()));
+
+        Assert.Throws<InvalidOperationException>(History.Undo);
+
+        Assert.False(History.IsUndoingOrRedoing);
+        Assert.True(History.IsFirstCommand());
+    }
+
+    [Fact]
+    public void ANewCommandCutsARedoTailOfAnyLength()
+    {
+        for (var i = 0; i < 100_005; i++)
+            History.ExecuteAndSaveCommand(new Scripted(() => { }));
+        History.Undo();
+        var last = new Scripted(() => { });
+
+        History.ExecuteAndSaveCommand(last);
+
+        Assert.Equal([last], History.Commands);
+    }
+
+    private sealed class Scripted(Action undo) : Command(ActionCommandType.Position)
+    {
+        public override bool Execute() => true;
+
+        public override void UnExecute() => undo();
+
+        public override void ReExecute() { }
+    }
+}

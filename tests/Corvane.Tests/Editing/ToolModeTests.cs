@@ -1,0 +1,99 @@
+namespace Corvane.Tests.Editing;
+
+public sealed class ToolModeTests : EditingTest
+{
+    [Fact]
+    public void ADragToThirtySevenDegreesTurnsThirty()
+    {
+        Game.Click("RotateViewButton");
+        var (start, center) = (Cube.WorldAngle, Game.ScreenPointOf(Cube));
+        var grip = Game.ScreenPointOf(GameDriver.PointOnHandle("RotateZButton"));
+
+        Game.Drag(
+            grip,
+            center + Vector2.Transform(grip - center, Matrix3x2.CreateRotation(float.DegreesToRadians(37)))
+        );
+
+        Assert.Equal(30, Quaternion.Angle(start, Cube.WorldAngle), 0.1f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void DraggingAFaceLeavesTheOppositeFaceOrWhenSymmetricTheCentre(bool isSymmetric)
+    {
+        Game.Click("ResizeViewButton");
+        if (isSymmetric)
+            ResizeTypeManager.Instance.SwitchResizeType();
+        var (center, outward) = (Cube.GO2Position(), View.Right);
+
+        Game.DragHandle("ResizeXRightButton", grip => grip + outward * 0.5f);
+
+        AssertNear(new(isSymmetric ? 1.5f : 1, 0.5f, 0.5f), Cube.StandardWorldScale);
+        AssertNear(center + outward * (isSymmetric ? 0 : 0.25f), Cube.GO2Position());
+    }
+
+    [Theory]
+    [InlineData(0, 1, 0)]
+    [InlineData(0, 0, 1)]
+    [InlineData(1, 0, 0)]
+    public void ANewShapeLiesFlushOnTheAimedFaceAsItsChild(float x, float y, float z)
+    {
+        var (normal, center) = (new Vector3(x, y, z), Cube.GO2Position());
+        Game.LookAt(center, yaw: 215, pitch: 30);
+
+        var created = Game.CreateAt(Game.ScreenPointOf(center + normal * 0.25f));
+
+        AssertNear(center + normal * 0.375f, created.GO2Position());
+        AssertNear(new(0.25f), created.StandardWorldScale);
+        Assert.Same(Cube, created.GetParentElement());
+        Assert.Equal([created], Game.Selection);
+    }
+
+    [Fact]
+    public void AModelPreviewIsNeverSaved()
+    {
+        var before = new SavedElements();
+        Game.ChooseTool(ToolModeType.CreateElements);
+
+        PrefabsManager.Instance.UseModelAsAShape("A_Duck", true, true, true);
+        Game.Run(1);
+
+        Assert.Contains(GeneratedElementsManager.Instance.Elements.Values, each => each.IsADuplicate);
+        before.AssertUnchanged("with a preview");
+    }
+
+    [Fact]
+    public void TheRoundViewHidesTheInterfaceAndTurnsUntilAClick()
+    {
+        Game.Click("MenuButton");
+        Game.Click("MenuPlay");
+        Game.Click("View360Button");
+        Game.Run(1.5f);
+        var forward = View.Forward;
+        Game.Run(1);
+
+        Assert.InRange(Vector3.Angle(forward, View.Forward), 5, 90);
+        Assert.Empty(Scene.FindAll<UiButton>().Where(each => each.IsLive).Select(each => each.Owner.Name));
+        Assert.Empty(Game.Selection);
+
+        Game.Click(new Vector2(400, 800));
+        Game.Run(0.5f);
+
+        Assert.Equal(ToolModeType.MouseSelection, Game.Tool);
+        Assert.Equal([Cube], Game.Selection);
+        Game.Click("RotateViewButton");
+    }
+
+    [Fact]
+    public void EveryHandleHasItsMode()
+    {
+        foreach (var mode in ToolModeTypeHelpers.ToolModes3D.Append(ToolModeType.MoveRotationCenterOnZ))
+        {
+            ToolModeSelector.Instance.SetToolType(mode);
+            Assert.Equal(mode, Game.Tool);
+            Game.Step(2);
+            Assert.Equal(ToolModeType.MouseSelection, Game.Tool);
+        }
+    }
+}
