@@ -103,6 +103,22 @@ public class AnimationTests
     }
 
     [Fact]
+    public void EveryPartOfAModelGlidesToItsPlaceInTheNextFrame()
+    {
+        using var game = GameDriver.InWorkshop();
+        var (top, child) = game.Build.ParentAndChild();
+        game.Build.Cube(new(-1, 1, 0), child);
+        game.Select(top);
+        game.Click(FieldNames.ShowAnimatorPanelButton);
+        game.Click("AddFrameButton");
+        game.Elements[^1].Position.SetRCPosition(new(-1, 2, 0));
+
+        AnimatorManager.Instance.SetT(50);
+
+        ToolAssert.Near(new(-1, 1.5f, 0), Scene.Find("InBetweenFrame")!.Transform.Children[^1].Position);
+    }
+
+    [Fact]
     public void UndoBringsADeletedFrameBackToItsPlace()
     {
         using var game = GameDriver.InWorkshop();

@@ -86,6 +86,7 @@ public sealed class AnimatorManager
     {
         CurrentFrameIndex = ListH.WrapIndex(Film.Frames, index);
         DisplayPoses();
+        DropFigure();
         SetT(0);
     }
 
@@ -94,14 +95,10 @@ public sealed class AnimatorManager
         T = t;
         var current = Film.GetPos(CurrentFrameIndex);
         var isShown = IsPlaying || !IsExactlyOnAFrame();
-        if (!isShown || figure?.Frame != current)
+        if (!isShown)
             DropFigure();
-        if (isShown)
-            (figure ??= new(current)).MoveTowards(
-                Film.GetPos(CurrentFrameIndex + 1),
-                Scalar.Clamp01(T / MaxT),
-                IsPlaying
-            );
+        else
+            (figure ??= new(current, Film.GetPos(CurrentFrameIndex + 1))).MoveTo(Scalar.Clamp01(T / MaxT), IsPlaying);
     }
 
     public void UpdateAnimationToNextT()

@@ -6,38 +6,56 @@ public sealed class InBetweenFigure
     private const float MaxPausedAlpha = 0.4f;
 
     private readonly SceneObject pose = new("InBetweenFrame");
-    private readonly SceneObject shape;
+    private readonly GeneratedElement frame;
+    private readonly GeneratedElement next;
+    private readonly bool arePartsPaired;
+    private readonly List<(SceneObject Shape, GeneratedElement From, GeneratedElement To)> parts;
 
-    public InBetweenFigure(GeneratedElement frame)
+    public InBetweenFigure(GeneratedElement frame, GeneratedElement next)
     {
-        Frame = frame;
-        pose.Transform.SetPose(frame.GO2Position(), frame.WorldAngle);
-        shape = Imitate(frame);
-        ParentChildAccess.Instance.GetSubElements(frame.Id).ForEach(part => Imitate(part));
+        (this.frame, this.next) = (frame, next);
+        var (from, to) = (PartsOf(frame), PartsOf(next));
+        // Parts are paired in tree order. Once the frames differ in their parts, only the whole can glide.
+        arePartsPaired = from.Count == to.Count;
+        var targets = arePartsPaired ? to : [next, .. from.Skip(1)];
+        parts = [.. from.Zip(targets, (part, target) => (Imitate(part), part, target))];
     }
 
-    public GeneratedElement Frame { get; }
-
-    public void MoveTowards(GeneratedElement next, float share, bool isPlaying)
+    public void MoveTo(float share, bool isPlaying)
     {
         pose.Transform.SetPose(
-            Vector3.Lerp(Frame.GO2Position(), next.GO2Position(), share),
-            Quaternion.Lerp(Frame.WorldAngle, next.WorldAngle, share)
+            Vector3.Lerp(frame.GO2Position(), next.GO2Position(), share),
+            Quaternion.Lerp(frame.WorldAngle, next.WorldAngle, share)
         );
-        PrefabConverter.ApplySize(
-            shape,
-            Vector3.Lerp(Frame.StandardWorldScale, next.StandardWorldScale, share),
-            Frame.PrefabType
-        );
-        var color = Color.Lerp(Frame.Color, next.Color, share);
-        Paint(shape, isPlaying ? color : color.WithAlpha(MathF.Min(color.A, MaxPausedAlpha)));
+        foreach (var (shape, from, to) in parts)
+        {
+            var (start, end) = (PoseIn(frame, from), PoseIn(arePartsPaired || to == next ? next : frame, to));
+            shape.Transform.LocalPosition = Vector3.Lerp(start.Position, end.Position, share);
+            shape.Transform.LocalRotation = Quaternion.Lerp(start.Rotation, end.Rotation, share);
+            PrefabConverter.ApplySize(
+                shape,
+                Vector3.Lerp(from.StandardWorldScale, to.StandardWorldScale, share),
+                from.PrefabType
+            );
+            var color = Color.Lerp(from.Color, to.Color, share);
+            Paint(shape, isPlaying ? color : color.WithAlpha(MathF.Min(color.A, MaxPausedAlpha)));
+        }
     }
 
     public void Destroy() => pose.DestroyNow();
 
-    private static void Paint(SceneObject part, Color color)
+    private static List<GeneratedElement> PartsOf(GeneratedElement frame) =>
+        [frame, .. TreeWalk.Below(frame).Select(step => step.Element)];
+
+    private static (Vector3 Position, Quaternion Rotation) PoseIn(GeneratedElement frame, GeneratedElement part)
     {
-        if (part.Get<MeshView>() is not { } view)
+        var toFrame = frame.GO2Rotation().Inverted;
+        return (toFrame * (part.GO2Position() - frame.GO2Position()), toFrame * part.GO2Rotation());
+    }
+
+    private static void Paint(SceneObject shape, Color color)
+    {
+        if (shape.Get<MeshView>() is not { } view)
             return;
         view.Material.Color = color;
         RenderingModeSetter.SetTransparencyMode(view.Material, color.A);
@@ -45,18 +63,15 @@ public sealed class InBetweenFigure
 
     private SceneObject Imitate(GeneratedElement element)
     {
-        var part = new SceneObject("Part", pose.Transform);
-        part.Transform.SetPose(element.GO2Position(), element.GO2Rotation());
-        part.Transform.LocalScale = element.GameObject2.Transform.WorldScale;
+        var shape = new SceneObject("Part", pose.Transform);
         if (element.GameObject2.Get<MeshView>() is { } view)
-            part.Add(
+            shape.Add(
                 new MeshView
                 {
                     Mesh = view.Mesh,
                     SharedMaterial = ScenesManager.Instance.InGameManagerMB.StandardMaterial,
                 }
             );
-        Paint(part, element.Color);
-        return part;
+        return shape;
     }
 }
