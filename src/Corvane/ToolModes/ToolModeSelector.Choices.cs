@@ -63,7 +63,8 @@ public sealed partial class ToolModeSelector
 
     public void SetPreviousToolMode()
     {
-        if (PreviousToolModeType == ToolModeType.NavElementByClick)
+        // These modes end with the character or the drag that they were entered for.
+        if (Modes.GetToolMode(PreviousToolModeType) is NavigateElementByClickMode or OnButtonDragMode)
             PreviousToolModeType = ToolModeType.MouseSelection;
         SetToolType(PreviousToolModeType);
     }

@@ -18,7 +18,7 @@ public sealed class ElementsOrientationComputer
         }
 
         // An edit that spares the children goes to a group's first shape, and not to the group.
-        GeneratedElementsManager.Instance.GetTargetedObjects(false, out var targets);
+        GeneratedElementsManager.Instance.GetTargetedObjects(true, out var targets);
         foreach (var target in targets.Where(target => !target.IsSelected))
             NewElementsOrientationComputer.Instance.ShowDimensionAxis(target, dimensionType, false);
     }

@@ -33,13 +33,18 @@ public sealed class ResizeElementsExecutor : DragableButtonExecutor
             element => element.SetStartDragScale(),
             executeOnFirstChild: true
         );
-        SelectedElement?.SetStartDragScale();
+        GeneratedElementsManager.Instance.GetTargetedObjects(false, out var targets);
+        targets.ForEach(target => Buttons3DDefiner.GetHandledElement(target).SetStartDragScale());
     }
 
     /// <summary>Moves the scale that a model was given as a whole into the sizes and positions of its elements.</summary>
     public static void FixSelectedElementsSizeAndPositionParameters()
     {
-        foreach (var element in SelectedElements.Instance.GetActiveSelectedElements().ToList())
+        foreach (
+            var element in SelectedElements
+                .Instance.GetActiveSelectedElements()
+                .FindAll(each => !each.AnyParentIsSelected())
+        )
         {
             var top = element;
             GeneratedElementsManager.ApplyOnParentIfSingleChildAndApplyOnChildren(ref top);
