@@ -14,7 +14,7 @@ public sealed partial class WheelCollider
     private const float BumpStopSpeed = 1;
 
     /// <summary>Tyre forces are lifted this share of the way to the centre of mass, so that tall builds do not flip in turns.</summary>
-    private const float RollRelief = 0.75f;
+    private const float RollRelief = 0.92f;
 
     /// <summary>Below this speed, slips are measured against it, so that they fade out as the vehicle stops.</summary>
     private const float SlipSpeed = 2;

@@ -17,25 +17,41 @@ public sealed partial class TestDataMB
     public float StabilityAssistStrength { get; set; } = 20000;
     public float InitialSpeed { get; set; } = 20;
     public float ColorOffset { get; set; } = 0.1f;
-    public Mesh GazParticleMesh { get; set; } = PrimitiveMeshes.Cube;
-    public Material ExhaustGasMaterial { get; set; } = new(new Color(1, 1, 1, 0.5f));
+    public Mesh GazParticleMesh { get; set; } = PrimitiveMeshes.Sphere;
+    public Material ExhaustGasMaterial { get; set; } = new(Color.FromHex(0xD2C3A8));
     public Material CollisionMaterial { get; set; } = new(Color.White);
     public float ForwardSlipThreshold { get; set; } = 0.8f;
-    public float SideSlipThreshold { get; set; } = 0.5f;
+    public float SideSlipThreshold { get; set; } = 0.25f;
     public float SkidTrailWidth { get; set; } = 0.2f;
     public float SkidTime { get; set; } = 120;
     public float TorqueCoeff2 { get; set; } = 0.005f;
     public float TorqueAdditionalCoeff { get; set; } = 100;
 
+    /// <summary>The share of its speed that a vehicle loses in a second, so that it slows when left alone.</summary>
+    public float VehicleDrag { get; set; } = 0.15f;
+
+    /// <summary>The same for its spin, which settles a drift and a tumble.</summary>
+    public float VehicleAngularDrag { get; set; } = 2;
+
+    public FrictionCurve TyreForwardFriction { get; set; } = new(0.4f, 1.8f, 0.8f, 1.1f);
+
+    /// <summary>Far more than rubber gives: the tightest turn at top speed pulls almost five times the vehicle's weight.</summary>
+    public FrictionCurve TyreSidewaysFriction { get; set; } = new(0.3f, 6, 0.8f, 5);
+
+    /// <summary>The share of their grip that the front tyres keep in a drift; with all of it the vehicle would spin.</summary>
+    public float FrontGripDrift { get; set; } = 0.22f;
+
+    /// <summary>Metres a second given back in each second of a drift, by km/h, so that the slide does not scrub to a halt.</summary>
+    public Curve DriftCarryCurve { get; set; } = Curve.Smooth((0, 3), (25, 8), (50, 7), (90, 3), (120, 0));
+
     /// <summary>Drift strength by km/h.</summary>
-    public Curve DriftFromSpeedCurve { get; set; } = Curve.Smooth((0, 0), (15, 4), (50, 16), (100, 20));
+    public Curve DriftFromSpeedCurve { get; set; } = Curve.Smooth((0, 0), (15, 10), (50, 25), (100, 20));
 
     /// <summary>Turning radius in metres by km/h; it widens so that a child at full speed does not roll over.</summary>
-    public Curve SteeringSpeedCurve { get; set; } = Curve.Smooth((0, 3.6f), (15, 4.2f), (50, 11), (120, 25));
+    public Curve SteeringSpeedCurve { get; set; } = Curve.Smooth((0, 3.6f), (15, 3.9f), (50, 10), (120, 21));
 
     /// <summary>Share of the rear side-slip assist by km/h.</summary>
-    public Curve StabilitySideForceCoeffBasedOnSpeed { get; set; } =
-        Curve.Smooth((0, 0), (20, 0.08f), (60, 0.25f), (120, 0.4f));
+    public Curve StabilitySideForceCoeffBasedOnSpeed { get; set; } = Curve.Smooth((0, 0.3f), (60, 0.33f), (120, 0.45f));
 
     /// <summary>Number of particles by collision force.</summary>
     public Curve CollisiontForceToBurstCount { get; set; } =
@@ -53,17 +69,18 @@ public sealed partial class TestDataMB
         Curve.Smooth((0, 1), (200, 1), (400, 0.5f), (800, 0.25f), (1600, 0.125f), (3200, 0.0625f), (6400, 0.031f));
 
     /// <summary>Share of the velocity kept at each braking step, by kg.</summary>
-    public Curve MassToBrakingCoeffCurve { get; set; } = Curve.Smooth((0, 0.975f), (500, 0.98f), (5000, 0.988f));
+    public Curve MassToBrakingCoeffCurve { get; set; } = Curve.Smooth((0, 0.99f), (500, 0.992f), (5000, 0.996f));
 
-    /// <summary>Metres a second gained in each physics step, by km/h.</summary>
+    /// <summary>Metres a second gained in each physics step, by km/h; the loss at the end sets the top speed.</summary>
     public Curve SpeedToIncreaseSpeedCoeffCurve { get; set; } =
-        Curve.Smooth((0, 0.1f), (30, 0.07f), (60, 0.03f), (90, 0));
+        Curve.Smooth((0, 0.11f), (40, 0.085f), (80, 0.075f), (115, 0.07f), (135, -0.1f));
 
     /// <summary>The same gain in reverse.</summary>
-    public Curve SpeedToIncreaseSpeedCoeffCurveBackward { get; set; } = Curve.Smooth((0, 0.07f), (15, 0.03f), (30, 0));
+    public Curve SpeedToIncreaseSpeedCoeffCurveBackward { get; set; } =
+        Curve.Smooth((0, 0.08f), (20, 0.02f), (40, -0.15f));
 
     /// <summary>Share of the velocity kept at each braking step, by km/h.</summary>
-    public Curve SpeedToBrakingCoeffCurve { get; set; } = Curve.Smooth((0, 0.9f), (15, 0.98f), (60, 1));
+    public Curve SpeedToBrakingCoeffCurve { get; set; } = Curve.Smooth((0, 0.95f), (15, 0.99f), (60, 1));
 
     /// <summary>Exponent of the steering torque reduction by km/h: none from a standstill.</summary>
     public Curve TorqueReductionReducedCoeffBasedOnSpeed { get; set; } = Curve.Smooth((0, 0), (30, 0.5f), (80, 1));
@@ -72,8 +89,7 @@ public sealed partial class TestDataMB
     public Curve MassToMotorCoeffCurve { get; set; } = Curve.Smooth((0, 1), (500, 1), (5000, 3));
 
     /// <summary>Torque by kg, in units of <see cref="TorqueAdditionalCoeff"/>.</summary>
-    public Curve MassToMotorCoeffCurve2 { get; set; } =
-        Curve.Smooth((0, 1), (350, 3), (500, 4), (1500, 11), (5000, 34), (10000, 60));
+    public Curve MassToMotorCoeffCurve2 { get; set; } = Curve.Smooth((0, 2), (350, 6), (1000, 15), (2000, 29));
 
     /// <summary>Share of the torque kept, by steering input.</summary>
     public Curve TorqueReductionBasedOnHorizontalInputCurve { get; set; } =

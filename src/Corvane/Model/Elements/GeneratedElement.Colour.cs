@@ -180,13 +180,13 @@ public sealed partial class GeneratedElement
             SetShadows();
     }
 
-    /// <summary>Buildings go without shadows, which would darken their rooms.</summary>
+    /// <summary>Buildings go without shadows, which would darken their rooms. A floor does not make a vehicle one.</summary>
     public bool SkipShadow(bool forceUseShadows, bool maybeBuilding)
     {
         if (forceUseShadows || IsUserGuidedElement || IsHelpElement || AnimationInitializer.IsLoadingInitialState)
             return false;
         return Registry.ExistElement(id, true)
-            && (skipShadowsAlso.Contains(CategoryType) || (maybeBuilding && IsPartOfABuilding()));
+            && (skipShadowsAlso.Contains(CategoryType) || (maybeBuilding && IsPartOfABuilding() && !IsAVehicle()));
     }
 
     public void SetShadows() =>

@@ -166,7 +166,8 @@ public sealed partial class CarControllerMB
         var strength =
             Tuning.StabilitySideForceCoeffBasedOnSpeed.Evaluate(SpeedInKPM)
             * backWheel.SidewaysSlip
-            * Tuning.StabilityAssistStrength;
+            * Tuning.StabilityAssistStrength
+            * (Rigidbody.Mass / Constants.DefaultVehicleMass);
         Rigidbody.AddForceAtPosition(-Transform.Right * strength, wheels.GetBackWheelsWorldPosition());
     }
 }

@@ -31,6 +31,7 @@ public sealed partial class CarControllerMB : Component
             _keyboardInputTesterMB = Scene.Find<KeyboardInputTesterMB>();
         Rigidbody = rigidbody;
         Rigidbody.CenterOfMass = CenterOfMass;
+        (Rigidbody.Drag, Rigidbody.AngularDrag) = (Tuning.VehicleDrag, Tuning.VehicleAngularDrag);
         _wheels = [.. _vehicle.WheelsManager.Wheels];
         _motoredWheelsColliders = [.. _wheels.Where(wheel => wheel.IsPowered).Select(wheel => wheel.WheelCollider)];
         DefineSteering();

@@ -5,6 +5,9 @@ public sealed class Gearbox
 {
     public const float IdlePitch = 0.2f;
     private const float GearShiftLength = 20;
+
+    /// <summary>The km/h that may be lost before changing down; a change cuts the torque, and must not undo itself.</summary>
+    private const float DownshiftMargin = 3;
     private const float MaxPitch = 0.5f;
     private const float InTheAirMaxPitch = 0.69f;
     private const float ZeroSpeedMaxPitch = 0.45f;
@@ -25,12 +28,15 @@ public sealed class Gearbox
     public void Update(float speed, float throttle, bool isGrounded)
     {
         var gear = (int)(speed / GearShiftLength);
+        if (gear < _previousGearNumber)
+            gear = (int)((speed + DownshiftMargin) / GearShiftLength);
         IsChangingGear = gear != _previousGearNumber;
         _previousGearNumber = gear;
         if (!IsChangingGear)
         {
             var top = MaxPitch - MaxPitchPerGearReductionCoeff * gear;
-            var target = Scalar.Lerp(IdlePitch, top, speed / GearShiftLength - gear) + GearPitchIncrease * gear;
+            var target =
+                Scalar.Lerp(IdlePitch, top, Scalar.Clamp01(speed / GearShiftLength - gear)) + GearPitchIncrease * gear;
             Pitch = Scalar.Lerp(Pitch, target, Reactivity);
         }
 

@@ -43,6 +43,8 @@ public sealed class WheelsCollidersManager
                 SuspensionDistance = SuspensionDistance,
                 ForceAppPointDistance = ForceAppPointDistance,
                 SuspensionSpring = Suspension,
+                ForwardFriction = TestDataMB.Instance.TyreForwardFriction,
+                SidewaysFriction = TestDataMB.Instance.TyreSidewaysFriction,
             }
         );
     }

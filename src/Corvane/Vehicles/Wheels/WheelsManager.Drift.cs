@@ -2,17 +2,17 @@ namespace Corvane.Vehicles.Wheels;
 
 public sealed partial class WheelsManager
 {
-    private const float RearGripNormal = 1;
+    private const float NormalGrip = 1;
     private const float RearGripDrift = 0;
 
     public bool IsDrifting { get; private set; }
 
-    public void StartDrift() => UpdateRearWheels(isDrifting: true);
+    public void StartDrift() => UpdateGrip(isDrifting: true);
 
     public void EndDrift(bool force)
     {
         if (force || IsDrifting)
-            UpdateRearWheels(isDrifting: false);
+            UpdateGrip(isDrifting: false);
     }
 
     /// <summary>Swings the rear toward the outside of the turn; the counter force leaves only the turning effect.</summary>
@@ -32,15 +32,24 @@ public sealed partial class WheelsManager
         var force = vehicle.GetVehicleRightDirection() * (-car.HorizontalInput * strength);
         body.AddForceAtPosition(force, GetBackWheelsWorldPosition());
         body.AddForceAtPosition(force * tuning.CounterForceCoeff, vehicle.GetCurrentPosition());
+
+        var carry =
+            tuning.DriftCarryCurve.Evaluate(car.SpeedInKPM)
+            * Math.Abs(car.HorizontalInput)
+            * Math.Max(car.VerticalInput, 0);
+        body.AddForce(vehicle.GetMovingDirection() with { Y = 0 } * carry, ForceMode.Acceleration);
     }
 
-    private void UpdateRearWheels(bool isDrifting)
+    private void UpdateGrip(bool isDrifting)
     {
         IsDrifting = isDrifting;
-        foreach (var collider in _backwheels.Select(wheel => wheel.WheelCollider))
-            collider.SidewaysFriction = collider.SidewaysFriction with
+        foreach (var wheel in _wheels)
+        {
+            var driftGrip = _backwheels.Contains(wheel) ? RearGripDrift : TestDataMB.Instance.FrontGripDrift;
+            wheel.WheelCollider.SidewaysFriction = wheel.WheelCollider.SidewaysFriction with
             {
-                Stiffness = isDrifting ? RearGripDrift : RearGripNormal,
+                Stiffness = isDrifting ? driftGrip : NormalGrip,
             };
+        }
     }
 }
