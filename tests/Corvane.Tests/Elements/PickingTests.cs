@@ -80,6 +80,19 @@ public class PickingTests
     }
 
     [Fact]
+    public void InTheOpenWorldOnlyTheRestOfTheSelectedModelFades()
+    {
+        using var game = EmptyWorkshop();
+        var (top, child, grandchild) = BuildFamily(game);
+        var stranger = game.Build.Cube(new(0, 0.9f, 0));
+        WorkshopToWorldSwitchGridManager.Instance.SwitchTo3DWorld();
+
+        game.Select(child);
+
+        Assert.Equal([0.5f, 1, 1, 1], new[] { top, child, grandchild, stranger }.Select(ShownAlpha));
+    }
+
+    [Fact]
     public void HideOthersLeavesOnlyTheSelectedTreeAndThenBringsAllBack()
     {
         using var game = EmptyWorkshop();

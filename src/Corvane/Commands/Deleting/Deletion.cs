@@ -101,12 +101,16 @@ internal sealed class Deletion
     /// <summary>Ends the fading and falling of an element and its children.</summary>
     public static void Revive(GeneratedElement element, KinematicType kinematicType)
     {
-        // First, since the end of a fade switches its element off.
-        if (Registry.GetSelfAndAllSubElements(out var branch, element.Id, andCheckElementIsActive: false))
-            branch.ForEach(each => ScenesManager.Instance.InGameManagerMB.TerminateProgressiveDeleteAnimation(each.Id));
         if (element.isRemoved)
             element.SetElementAsRemovedInner(false, true, false, true);
-        Registry.ExecuteOnSelfAndAllSubElements(element.Id, each => each.SetGO2ToOpaque());
+        Registry.ExecuteOnSelfAndAllSubElements(
+            element.Id,
+            each =>
+            {
+                ScenesManager.Instance.InGameManagerMB.TerminateProgressiveDeleteAnimation(each.Id);
+                each.SetGO2ToOpaque();
+            }
+        );
         element.ParametersUpdater.StopMovement();
         element.ParametersUpdater.SetKinematic(kinematicType);
     }
