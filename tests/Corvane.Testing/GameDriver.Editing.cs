@@ -52,7 +52,8 @@ public sealed partial class GameDriver
         Click("CreateElementButton");
         WaitUntil(() => !CreateLineExecutor.IsCreating);
         Run(0.5f);
-        return Elements.Except(before).First();
+        var created = Elements.Except(before).ToList();
+        return created.First(each => !created.Contains(each.GetParentElement()!));
     }
 
     /// <summary>Presses Ctrl+Z, and waits until the next undo or redo would be taken.</summary>

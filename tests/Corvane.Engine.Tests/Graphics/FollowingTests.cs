@@ -50,7 +50,7 @@ public sealed class FollowingTests : IDisposable
     {
         var camera = CameraOn(target);
         camera.Recenters = true;
-        camera.Input = new(2, 0);
+        camera.Input = new(30, 0);
         engine.Run(0.9f);
         Assert.Equal(90, camera.Heading, 0.01f);
 

@@ -10,8 +10,8 @@ public sealed partial class FreeLookCamera : Component
     public const int Middle = 1;
     public const int Bottom = 2;
 
-    private const float DegreesPerInput = 45;
-    private const float ElevationPerInput = 0.4f;
+    private const float DegreesPerInput = 3;
+    private const float ElevationPerInput = 0.05f;
 
     // The view trails its settings by about this long, so that no change of angle or orbit shows as a jump.
     private const float SettleSeconds = 0.12f;

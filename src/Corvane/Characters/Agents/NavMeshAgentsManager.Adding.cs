@@ -213,7 +213,8 @@ public sealed partial class NavMeshAgentsManager
     private void SetAutoNavAfterInstantiation(GeneratedElement element)
     {
         RemoveElementFromWillGetAutoNavList(element);
-        if (!ExpectActive(element))
+        // Its creation may have been undone since it landed.
+        if (!element.IsActive)
             return;
         if (element.IsGettingAutomaticBehavior)
         {

@@ -19,23 +19,23 @@ public sealed class ReplaceManager
 
     public void ReplaceIfShouldReplace(CreationFileItem item)
     {
-        var replacedIds = SelectedElements.Instance.GetActiveSelectedElements().Select(each => each.Id).ToList();
-        if (replacedIds.Count == 0 || !InventoryManager.Instance.IsInReplaceMode)
+        List<GeneratedElement> replaced = [.. SelectedElements.Instance.GetActiveSelectedElements()];
+        if (replaced.Count == 0 || !InventoryManager.Instance.IsInReplaceMode)
             return;
         if (ReplacedCategory == CategoryType.Undefined)
         {
             Log.Error("Unexpected undefinded category");
             return;
         }
-        PrefabsManager.Instance.UseModelAsAShape(
+        var isUsable = PrefabsManager.Instance.UseModelAsAShape(
             item.Filename,
             item.CreationFileType == CreationFileType.InventoryModel,
-            true,
-            true
+            saveCurrentModelName: true,
+            shouldCreateTransparentElement: false
         );
-        if (!ImportModel())
+        if (!isUsable || !ImportModel(replaced[0]))
             return;
-        replacedIds.ForEach(Registry.ReallyRemoveElement);
+        Registry.ReallyRemoveElement(replaced);
         DataSaver.Instance.SomethingHasChanged();
         Buttons3D_UIPositionAndScaleSetter.Instance.Update3DButtonsTransform(true);
     }
@@ -73,13 +73,8 @@ public sealed class ReplaceManager
         }
     }
 
-    private bool ImportModel()
+    private bool ImportModel(GeneratedElement replaced)
     {
-        if (SelectedElements.Instance.GetFirstSelectedElement() is not { } replaced)
-        {
-            Log.Error("Unexpected null firstSelectedElement");
-            return false;
-        }
         IsReplacing = true;
         try
         {
@@ -94,7 +89,7 @@ public sealed class ReplaceManager
                 return false;
             SoundsController.Instance.PlayReplaceSound();
             UpdateTransformToFitOriginalSubModel(replaced, part);
-            part.Select(setShape: true, setColor: true);
+            part.DeselectAllThenSelect();
             ScenesManager.Instance.HideInventoriesPanel();
             ElementCubicSizeComputer.UpdateTopParentBoxSizeAndReactivateNavigation(part.Id);
             return true;

@@ -60,7 +60,8 @@ public static class ParentElementExecutor
     public static void HandleParentingClosing()
     {
         SoundsController.Instance.PlayClickSound();
-        ToolModeSelector.Instance.CloseParentParameter();
+        if (ToolModeTester.Instance.IsInSetParentElementMode())
+            ToolModeSelector.Instance.CloseParentParameter();
         ScenesManager.Instance.InGameManagerMB.GameSceneButtonsMB.HideParentingLinesIn1Second();
     }
 

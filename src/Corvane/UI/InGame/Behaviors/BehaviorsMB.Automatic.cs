@@ -41,9 +41,13 @@ public sealed partial class BehaviorsMB
     public void SetAutomaticOnElement(GeneratedElement element)
     {
         if (VehicleManager.Instance.IsInVehicle)
+        {
             Log.Info("Skip Set Auto Nav 2!");
-        else
-            StartWalking([element], () => BehaviorType.Automatic);
+            return;
+        }
+        if (ItemsManager.Instance.Items.GetValueOrDefault(element.Id)?.ItemState is { IsAutomatic: false } state)
+            state.UpdateBehavior(BehaviorType.Automatic);
+        StartWalking([element], () => BehaviorType.Automatic);
     }
 
     public void SetAutomaticBehaviorPicture() =>

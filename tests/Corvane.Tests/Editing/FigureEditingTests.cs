@@ -1,0 +1,83 @@
+namespace Corvane.Tests.Editing;
+
+/// <summary>Editing a model that walks.</summary>
+public sealed class FigureEditingTests : EditingTest
+{
+    private readonly GeneratedElement figure;
+
+    public FigureEditingTests()
+    {
+        Game.ChooseTool(ToolModeType.CreateElements);
+        PrefabsManager.Instance.UseModelAsAShape("H_BoxBoy", true, true, true);
+        figure = Game.CreateAt(Game.ScreenPointOf(new Vector3(1.2f, 0, -1)));
+    }
+
+    private GeneratedElement Head => Game.Elements.Single(each => each.CategoryType == CategoryType.Heads);
+
+    [Fact]
+    public void AFigureThatIsUndoneNeverSetsOff()
+    {
+        Game.Undo();
+        Game.Run(3);
+
+        Assert.Equal([Cube], Game.Elements);
+        Assert.False(figure.HasAnAgent());
+    }
+
+    [Fact]
+    public void LosingItsHeadEndsAWalkingFigureAndUndoRevivesIt()
+    {
+        var parts = Game.Elements;
+        Game.WaitUntil(() => figure.IsMoving(out _));
+        Game.ChooseTool(ToolModeType.Delete);
+        Game.LookAt(Head.GO2Position(), yaw: 180, pitch: 10);
+
+        Game.Click(Head);
+        Game.WaitUntil(() => figure.isRemoved);
+        Game.Undo();
+        Game.Run(2);
+
+        Assert.Equal(parts, Game.Elements);
+        Assert.True(figure.IsMoving(out _));
+    }
+
+    [Fact]
+    public void ADragTurnsTheViewAroundAControlledFigureAndAWalkCanBeUndone()
+    {
+        Game.Select(figure);
+        Game.Click("TakeCharacterControlButton");
+        Game.Run(2);
+        var (start, heading) = (figure.GO1Position(), View.EulerAngles.Y);
+
+        Game.Drag(new Vector2(1100, 850), new Vector2(1400, 850));
+        Game.Run(0.5f);
+        Assert.InRange(MathF.Abs(Scalar.DeltaAngle(heading, View.EulerAngles.Y)), 30, 90);
+
+        Game.Click(Game.ScreenPointOf((start + View.Right * 1.5f) with { Y = 0 }));
+        Game.WaitUntil(() => Vector3.Distance(start, figure.GO1Position()) > 1);
+        Game.Undo();
+        AssertNear(start, figure.GO1Position(), 0.05f);
+    }
+
+    [Fact]
+    public void AReplacedHeadTakesThePlaceOfTheOldOne()
+    {
+        var old = Head;
+        var (parent, place) = (old.GetParentElement(), old.GO2Position());
+        Game.Select(old);
+        SelectedElements.Instance.OpenInventoryToReplaceSelectedElements();
+
+        ReplaceManager.Instance.ReplaceIfShouldReplace(
+            new() { Filename = "H_Witch", CreationFileType = CreationFileType.InventoryModel }
+        );
+
+        Assert.NotSame(old, Head);
+        Assert.Same(parent, Head.GetParentElement());
+        AssertNear(place, Head.GO2Position());
+        Assert.Equal([Cube, figure], Game.Elements.FindAll(each => !each.HasAParent()));
+
+        Game.Run(1);
+        Game.Undo();
+        Assert.Equal([Cube], Game.Elements);
+    }
+}
