@@ -10,5 +10,13 @@ internal static class Figures
         ["physics_vs_bare"] = PhysicsFigures.PhysicsVersusBare,
         ["static_step_10k_vs_100"] = PhysicsFigures.StaticStep,
         ["bake_vs_frame"] = PhysicsFigures.BakeVersusFrame,
+        ["start_vs_empty_window"] = StartFigures.StartVersusEmptyWindow,
+        ["idle_10k_vs_100"] = EditorFigures.Idle,
+        ["load_10k_vs_1k"] = EditorFigures.Load,
+        ["save_10k_vs_1k"] = EditorFigures.Save,
+        ["edit_10k_vs_1k"] = EditorFigures.Edit,
+        ["world_logic_vs_budget"] = WorldFigures.LogicVersusBudget,
+        ["world_frame_vs_budget"] = WorldFigures.FrameVersusBudget,
+        ["world_peak_mb"] = WorldFigures.PeakMegabytes,
     };
 }

@@ -6,10 +6,17 @@ namespace Corvane.Bench;
 internal static class Measure
 {
     /// <summary>A software graphics driver is several times slower for its first hundred frames or so.</summary>
-    private const int WarmUpRuns = 100;
+    public const int WarmUpRuns = 100;
 
     /// <summary>The median time of a run.</summary>
     public static double Milliseconds(Action action, int runs = 50) => Median(() => Time(action), runs);
+
+    /// <summary>The median time of an action that takes too long to be run a hundred times.</summary>
+    public static double SlowMilliseconds(Action action, int runs = 5)
+    {
+        action();
+        return Enumerable.Range(0, runs).Select(_ => Time(action)).Order().ElementAt(runs / 2);
+    }
 
     /// <summary>How many times slower than the baseline. They take turns, so that a busy machine slows both alike.</summary>
     public static double Ratio(Action action, Action baseline, int runs = 100) =>

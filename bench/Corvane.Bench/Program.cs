@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using Corvane.Bench;
 
+if (args is [StartFigures.Option, .. var rest])
+    return StartFigures.Start(rest);
 if (args.FirstOrDefault(name => !Figures.All.ContainsKey(name)) is { } unknown)
 {
     Console.Error.WriteLine($"There is no figure \"{unknown}\"; choose from {string.Join(", ", Figures.All.Keys)}.");

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Corvane.Testing;
 
 /// <summary>The real game on the headless host, played as a person would play it.</summary>
@@ -5,7 +7,12 @@ public sealed partial class GameDriver : EngineDriver
 {
     /// <summary>An empty data folder, with the game not started yet.</summary>
     public GameDriver(int seed = 1)
-        : base(seed, [typeof(Scene).Assembly, typeof(GameLauncher).Assembly]) { }
+        : base(seed, Assemblies) { }
+
+    private static Assembly[] Assemblies => [typeof(Scene).Assembly, typeof(GameLauncher).Assembly];
+
+    /// <summary>For a program that starts a renderer before its first driver: notes the state to go back to.</summary>
+    public static void NoteFirstState() => Array.ForEach(Assemblies, ProcessState.Reset);
 
     /// <summary>Starts the game and waits for its first screen.</summary>
     public void Launch()
@@ -28,6 +35,27 @@ public sealed partial class GameDriver : EngineDriver
         Quit();
         StartAfresh();
         Launch();
+    }
+
+    /// <summary>Writes the creation's file, without the screens and the picture of saving.</summary>
+    public bool SaveDirectly(string name) =>
+        DataSaver.Instance.SaveCreationData(name, isExport: false, isAutoSave: false, needNewGuid: false, out _);
+
+    /// <summary>Opens a creation without the inventory, and waits for the end of the load.</summary>
+    public bool OpenDirectly(string name)
+    {
+        var isLoaded = DataLoader.Instance.LoadDataFromFilename(
+            name,
+            fromModels: false,
+            LoadType.LoadFromOpenButton,
+            FileAccessSceneType.OpenUserCreation,
+            out _
+        );
+        WaitUntil(
+            () => !DataLoader.Instance.IsFinishingToLoad && !LoadingManagerMB.Instance.IsSomethingLoading(),
+            seconds: 120
+        );
+        return isLoaded;
     }
 
     /// <summary>A path inside the data folder.</summary>

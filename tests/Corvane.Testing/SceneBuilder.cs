@@ -9,6 +9,13 @@ public sealed class SceneBuilder(GameDriver game)
 
     public GeneratedElement Shape(PrefabType shape, Vector3 center, GeneratedElement? parent = null, float size = 0.5f)
     {
+        var element = Create(shape, center, parent, size);
+        game.Step();
+        return element;
+    }
+
+    private static GeneratedElement Create(PrefabType shape, Vector3 center, GeneratedElement? parent, float size)
+    {
         ObjectGenerator.Instance.CreateGeneratedElement(
             shape,
             parent?.Id ?? Constants.TrunkId,
@@ -19,8 +26,26 @@ public sealed class SceneBuilder(GameDriver game)
             needCheckIsReadyForInstantiation: false,
             out var element
         );
-        game.Step();
         return element ?? throw new InvalidOperationException($"No {shape} was created.");
+    }
+
+    /// <summary>Many cubes in towers of ten, each tower a model, in rows behind the first cube.</summary>
+    public void Town(int cubes)
+    {
+        const int Floors = 10,
+            Row = 40;
+        using (ElementBatch.Begin())
+        {
+            GeneratedElement? groundFloor = null;
+            for (var i = 0; i < cubes; i++)
+            {
+                var (tower, floor) = Math.DivRem(i, Floors);
+                var center = new Vector3(tower % Row - Row / 2, 0.25f + floor * 0.5f, -3 - tower / Row);
+                var cube = Create(PrefabType.Cube, center, floor == 0 ? null : groundFloor, 0.5f);
+                groundFloor = floor == 0 ? cube : groundFloor;
+            }
+        }
+        game.Step();
     }
 
     /// <summary>A cube with a smaller one on top.</summary>

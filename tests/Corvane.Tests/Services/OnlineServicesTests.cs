@@ -90,12 +90,7 @@ public sealed class OnlineServicesTests
         Directory.CreateDirectory(game.DataPath("Creations"));
         File.WriteAllText(game.DataPath("Creations/Broken.vk3"), "not a creation");
 
-        OutOfGameActionsManager.Instance.LoadData(
-            "Broken",
-            LoadType.LoadFromOpenButton,
-            FileAccessSceneType.OpenUserCreation,
-            out _
-        );
+        Assert.False(game.OpenDirectly("Broken"));
 
         Assert.Matches(
             @"^2026/06/15 \d\d:\d\d:\d\d (Error|Exception) V\.[\d.]+\n(?s:.*)Broken(?s:.*)\n-{82}\n$",

@@ -1,0 +1,39 @@
+namespace Corvane.Tests.Robustness;
+
+public sealed class LongPlayTests
+{
+    [Theory]
+    [InlineData(3)]
+    [InlineData(200, Explicit = true)]
+    public void NewWorldsOpeningAndResettingLeaveNothingBehind(int rounds)
+    {
+        const int WarmUpRounds = 3;
+        using var game = GameDriver.InWorkshop();
+        game.Park("H_BoxBoy", 2, 0);
+        game.SaveDirectly("Friend");
+
+        var before = Play(WarmUpRounds);
+        var after = Play(rounds);
+
+        // The pools keep as many shapes as the fullest world needed, and worlds differ a little.
+        Assert.InRange(after.Objects, 0, before.Objects * 1.25);
+        Assert.InRange(after.Bytes, 0, before.Bytes * 1.25);
+
+        (int Objects, long Bytes) Play(int times)
+        {
+            for (var round = 0; round < times; round++)
+            {
+                ScenesManager.Instance.ShowNewWorldConfigurationPanel();
+                game.Click("NewWorldStart");
+                game.WaitUntilLoaded();
+                Assert.True(game.Elements.Count > 500);
+                Assert.True(game.OpenDirectly("Friend"));
+                game.StartNewModel();
+            }
+            return (
+                Scene.Roots.Sum(root => root.SelfAndDescendants().Count()),
+                GC.GetTotalMemory(forceFullCollection: true)
+            );
+        }
+    }
+}
