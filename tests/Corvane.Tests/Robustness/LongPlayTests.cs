@@ -11,6 +11,7 @@ public sealed class LongPlayTests
         using var game = GameDriver.InWorkshop();
         game.Park("H_BoxBoy", 2, 0);
         game.SaveDirectly("Friend");
+        game.StartNewModel();
 
         var before = Play(WarmUpRounds);
         var after = Play(rounds);
