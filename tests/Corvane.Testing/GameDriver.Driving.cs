@@ -6,10 +6,34 @@ public sealed partial class GameDriver
     /// <summary>The vehicle that the player drives.</summary>
     public VehicleManager Vehicle => VehicleManager.Instance;
 
-    /// <summary>Adds a shipped model, standing on the ground at a place.</summary>
-    public GeneratedElement Park(string modelName, float x, float z)
+    /// <summary>An empty workshop in which the player controls a character.</summary>
+    public static GameDriver OnFoot(string character = "H_BoyHappy")
     {
-        CreateModelPrefab.SetModelInfoAndLoadPictureForButton(modelName, isModel: true);
+        var game = InWorkshop();
+        game.Elements.ForEach(element => element.SetElementAsRemoved());
+        game.ArriveAs(character);
+        return game;
+    }
+
+    /// <summary>An empty workshop in which the player's character has got into a vehicle.</summary>
+    public static GameDriver AtTheWheel(string vehicle = "V_PoliceCar", string character = "H_BoyHappy")
+    {
+        var game = OnFoot(character);
+        game.GetInto(game.Park(vehicle, 3, 4));
+        return game;
+    }
+
+    /// <summary>Adds a character and takes control of it.</summary>
+    public void ArriveAs(string character)
+    {
+        CharacterMovementsMB.InitializeCharacter(Park(character, -2, 0).Id);
+        Run(1);
+    }
+
+    /// <summary>Adds a model, standing on the ground at a place.</summary>
+    public GeneratedElement Park(string modelName, float x, float z, bool isShipped = true)
+    {
+        CreateModelPrefab.SetModelInfoAndLoadPictureForButton(modelName, isShipped);
         RandomInstantiator.Instance.ResetAngle();
         var top = RandomInstantiator.Instance.Instantiate(
             PrefabType.CreatedModel,

@@ -17,8 +17,8 @@ public sealed partial class TestDataMB
     public float StabilityAssistStrength { get; set; } = 20000;
     public float InitialSpeed { get; set; } = 20;
     public float ColorOffset { get; set; } = 0.1f;
-    public Mesh GazParticleMesh { get; set; } = PrimitiveMeshes.Sphere;
-    public Material ExhaustGasMaterial { get; set; } = new(Color.FromHex(0xD2C3A8));
+    public Mesh GazParticleMesh { get; set; } = CreatePuff();
+    public Material ExhaustGasMaterial { get; set; } = new(Color.FromHex(0xF1E6D0, 0.75f));
     public Material CollisionMaterial { get; set; } = new(Color.White);
     public float ForwardSlipThreshold { get; set; } = 0.8f;
     public float SideSlipThreshold { get; set; } = 0.25f;
@@ -61,8 +61,7 @@ public sealed partial class TestDataMB
     public Curve CollisiontForceToSpeedCoeffCurve { get; set; } = Curve.Smooth((0, 0.5f), (100000, 1), (600000, 2));
 
     /// <summary>Particle size factor by collision force.</summary>
-    public Curve CollisiontForceToStartSizeCurve { get; set; } =
-        Curve.Smooth((0, 0.3f), (100000, 0.5f), (600000, 0.9f));
+    public Curve CollisiontForceToStartSizeCurve { get; set; } = Curve.Smooth((0, 0.08f), (100000, 0.14f), (600000, 0.25f));
 
     /// <summary>Boost factor by torque; it falls as 1 / torque so that heavy and light vehicles gain speed alike.</summary>
     public Curve TorqueToIncreaseSpeedCurve { get; set; } =
@@ -104,4 +103,13 @@ public sealed partial class TestDataMB
     /// <summary>Share of the torque on each wheel, by number of driven wheels.</summary>
     public Curve NbWheelsToTorqueReduction { get; set; } =
         Curve.Smooth((1, 1), (2, 0.5f), (4, 0.25f), (8, 0.125f), (16, 0.0625f));
+
+    /// <summary>A coarse ball, large enough for a puff of dust to show from the follow camera.</summary>
+    private static Mesh CreatePuff()
+    {
+        const float radius = 2;
+        var puff = ShapeMeshes.GetCollider(PrefabType.IcoSphere).Clone();
+        puff.Vertices = Array.ConvertAll(puff.Vertices, corner => corner.Normalized * radius);
+        return puff;
+    }
 }

@@ -20,6 +20,9 @@ public static class InvisibleSingleTopElementRemover
     {
         if (!IsTopElementInvisible(copies, out var group))
             return;
+        // A driven vehicle holds its driver, so it may be the only top; without its group it would reopen as no vehicle.
+        if (VehicleManager.Instance is { IsInVehicle: true } vehicle && vehicle.Id == group.id)
+            return;
         copies.Remove(group);
         foreach (var child in copies.Where(copy => copy.ParentId == group.id))
             child.SetParentId(0, false);

@@ -1,0 +1,155 @@
+namespace Corvane.Tests.Vehicles;
+
+public sealed class BoardingTests
+{
+    private static GeneratedElement Character => CurrentCharacterManager.Instance.CurrentCharacterMainElement!;
+
+    [Fact]
+    public void TheCharacterWalksToAClickedCarAndSitsDownBehindADoorThatOpensOutward()
+    {
+        using var game = GameDriver.OnFoot();
+        var car = game.Park("V_PoliceCar", 3, 4);
+        var door = Part(car, CategoryType.LeftDoors);
+        var shut = PlaceIn(car, door);
+
+        game.Click(game.ScreenPointOf(car.GO1Position()));
+        game.WaitUntil(() => game.Vehicle.DoorElement is not null);
+        Assert.True(PlaceIn(car, door).X < shut.X - 0.3f);
+
+        game.Run(1.5f);
+        Assert.Equal(ToolModeType.LandVehicle, game.Tool);
+        Assert.Equal(Part(car, CategoryType.Seats).Id, Character.ParentId);
+        Assert.True(PlaceIn(car, door).IsNear(shut, 0.001f));
+        var wheel = game.Vehicle.GetFirstSteeringWheelElement()!.GO1Position();
+        Assert.All(
+            [CategoryType.LeftHand, CategoryType.RightHand],
+            hand => Assert.InRange(Vector3.Distance(Part(Character, hand).GO1Position(), wheel), 0, 0.3f)
+        );
+    }
+
+    [Fact]
+    public void LeavingStandsTheCharacterByTheDoorAndLeavesAPlainModelThatDrivesAgain()
+    {
+        using var game = GameDriver.AtTheWheel();
+        var car = game.Vehicle.VehicleTopElement!;
+        var emitters = Scene.FindAll<ParticleEmitter>().Count;
+        game.Drive(2, Key.W, Key.D);
+
+        game.Click("LeaveVehicleButton");
+        game.Run(3);
+
+        Assert.False(Character.HasAParent());
+        Assert.InRange(PlaceIn(car, Character).X, -3.5f, -2.2f);
+        Assert.InRange(PlaceIn(car, Character).Z, -3, 1);
+        Assert.Null(car.GameObject1.Get<RigidBody>());
+        Assert.DoesNotContain(Parts(car), part => part.IsAnimating);
+
+        var parked = car.GO1Position();
+        game.GetInto(car);
+        game.Drive(5, Key.W);
+        Assert.True(game.Vehicle.isInVehicle);
+        Assert.True(Vector3.Distance(parked, car.GO1Position()) > 30);
+        Assert.Equal(4, Scene.FindAll<WheelCollider>().Count);
+        Assert.Equal(emitters, Scene.FindAll<ParticleEmitter>().Count);
+    }
+
+    [Fact]
+    public void ACreationSavedWhileDrivingReopensStillDrivingWithItsPartsInPlace()
+    {
+        using var game = GameDriver.OnFoot();
+        var built = game.Park("V_PoliceCar", 3, 4);
+        var poses = Parts(built).ConvertAll(part => (PlaceIn(built, part), TurnIn(built, part)));
+        game.GetInto(built);
+        game.Hold(Key.W, Key.D);
+        game.Run(1.5f);
+        var savedAt = built.GO1Position();
+
+        game.Restart();
+        game.ComeBack();
+
+        Assert.Equal(ToolModeType.LandVehicle, game.Tool);
+        var car = game.Vehicle.VehicleTopElement!;
+        Assert.InRange(Vector3.Distance(savedAt, car.GO1Position()), 0, 0.5f);
+        game.Drive(1, Key.W);
+        Assert.True(game.Vehicle.Speed > 15);
+
+        game.Click("LeaveVehicleButton");
+        game.Run(3);
+        Assert.Equal(poses.Count, Parts(car).Count);
+        foreach (var (place, turn) in poses)
+            Assert.Contains(Parts(car), part => PlaceIn(car, part).IsNear(place, 0.005f) && Quaternion.Angle(TurnIn(car, part), turn) < 0.5f);
+        Assert.True(PlaceIn(Character, Part(Character, CategoryType.LeftFoot)).Z < 0.2f, "The legs are still bent");
+    }
+
+    [Fact]
+    public void ACarDeletedWhileItsDoorOpensLeavesTheCharacterFreeToTakeAnother()
+    {
+        using var game = GameDriver.OnFoot();
+        var car = game.Park("V_PoliceCar", 3, 4);
+        game.Click(game.ScreenPointOf(car.GO1Position()));
+        game.WaitUntil(() => game.Vehicle.DoorElement is not null);
+
+        Parts(car).ForEach(part => part.SetElementAsRemoved());
+        game.Run(2);
+
+        Assert.False(VehicleEnterer.IsEnteringVehicleFunc());
+        game.GetInto(game.Park("V_Kart", 3, 8));
+    }
+
+    [Theory]
+    [InlineData(CategoryType.DirectionWheels, true)]
+    [InlineData(CategoryType.PoweredWheels, false)]
+    public void ACarBuiltFromABoxAndFourCylindersDrivesIfSomeWheelSteers(CategoryType frontWheels, bool steers)
+    {
+        using var game = GameDriver.InWorkshop();
+        BuildAndSaveCar(game, frontWheels);
+        game.StartNewModel();
+        game.Elements.ForEach(element => element.SetElementAsRemoved());
+        game.ArriveAs("H_BoyHappy");
+        var car = game.Park("Soapbox", 3, 4, isShipped: false);
+
+        game.GetInto(car);
+        game.Run(1);
+
+        Assert.Equal(!steers, ScenesManager.Instance.IsInMessageBox());
+        if (!steers)
+            return;
+        game.Drive(2, Key.W, Key.D);
+        Assert.True(game.Vehicle.Speed > 25);
+        Assert.True(car.GO1Position().X > 6);
+        Assert.True(game.Vehicle.IsUpsideUp(0.95f));
+    }
+
+    private static void BuildAndSaveCar(GameDriver game, CategoryType frontWheels)
+    {
+        game.Elements.ForEach(element => element.SetElementAsRemoved());
+        ScenesManager.Instance.CurrentCreationScene.SetCategory(CategoryType.Car);
+        var body = game.Build.Cube(new(0, 0.7f, 0), size: 1);
+        foreach (var (x, z) in new[] { (-0.7f, 0.5f), (0.7f, 0.5f), (-0.7f, -0.5f), (0.7f, -0.5f) })
+        {
+            var wheel = game.Build.Shape(PrefabType.Cylinder, new(x, 0.25f, z), body);
+            wheel.GameObject1.Transform.EulerAngles = new(0, 0, 90);
+            GEPositionHelpers.ResetPositionAndAngleFromTransforms(wheel, applyOnChildren: false);
+            ElementCategoryButtonsManager.Instance.SelectElementAndCreateButtonsCategoriesList(wheel);
+            game.Step(2);
+            game.Click($"ElementCategoryButton_{(z > 0 ? frontWheels : CategoryType.PoweredWheels)}");
+        }
+        Assert.True(DataSaver.Instance.SaveCreationFromUI("Soapbox", null, false, true, false));
+        game.Run(1);
+    }
+
+    private static List<GeneratedElement> Parts(GeneratedElement model)
+    {
+        GeneratedElementsManager.Instance.GetSelfAndAllSubElements(out var parts, model.Id);
+        return parts;
+    }
+
+    private static GeneratedElement Part(GeneratedElement model, CategoryType category) =>
+        Parts(model).First(part => part.CategoryType == category);
+
+    private static Vector3 PlaceIn(GeneratedElement model, GeneratedElement part) =>
+        model.GameObject1.Transform.InverseTransformPoint(part.GO1Position());
+
+    private static Quaternion TurnIn(GeneratedElement model, GeneratedElement part) =>
+        model.GameObject1.Transform.Rotation.Inverted * part.GameObject1.Transform.Rotation;
+}

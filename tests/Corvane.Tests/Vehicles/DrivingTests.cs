@@ -1,0 +1,193 @@
+namespace Corvane.Tests.Vehicles;
+
+public sealed class DrivingTests
+{
+    private static VehicleManager Car => VehicleManager.Instance;
+    private static Transform Body => Car.GO!.Transform;
+    private static float TurningRadius => Car.Velocity.Length() / Math.Abs(Car.VehicleRigidbody!.AngularVelocity.Y);
+
+    public static TheoryData<string> ShippedVehicles =>
+        [.. ModelParser.ShippedFiles().Select(file => Path.GetFileNameWithoutExtension(file)).Where(name => name.StartsWith("V_"))];
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(20)]
+    public void ItStartsBrisklyReachesATopSpeedAndTurnsWiderTheFasterItGoes(int framesPerSecond)
+    {
+        using var game = OnAPlain();
+        game.FrameTime = 1f / framesPerSecond;
+
+        game.Hold(Key.W);
+        game.WaitUntil(() => Car.Speed > 14);
+        game.Drive(0.15f, Key.D);
+        Assert.InRange(TurningRadius, 3.5f, 5);
+        game.WaitUntil(() => Car.Speed > 50, seconds: 2.5f);
+        game.Run(12);
+        Assert.InRange(Car.Speed, 115, 125);
+
+        game.Drive(0.6f, Key.D);
+        Assert.InRange(TurningRadius, 22, 27);
+        Assert.True(Car.IsUpsideUp(0.98f));
+    }
+
+    [Theory]
+    [MemberData(nameof(ShippedVehicles))]
+    public void EveryShippedVehicleDrivesAFigureOfEight(string model)
+    {
+        using var game = GameDriver.AtTheWheel(model);
+        var driver = Car.CharacterTopElement!;
+        var seated = Body.InverseTransformPoint(driver.GO1Position());
+        game.Hold(Key.W);
+
+        foreach (var (key, sense) in new[] { (Key.D, 1), (Key.A, -1) })
+        {
+            var turned = 0f;
+            game.Hold(key);
+            game.WaitUntil(() =>
+            {
+                Assert.True(Car.IsUpsideUp(0.95f));
+                turned += Car.VehicleRigidbody!.AngularVelocity.Y * GameTime.Delta * sense;
+                return turned > MathF.Tau;
+            });
+            game.Release(key);
+        }
+
+        Assert.True(Car.Speed > 40);
+        Assert.True(Body.InverseTransformPoint(driver.GO1Position()).IsNear(seated, 0.01f));
+    }
+
+    [Fact]
+    public void SteeringTurnsTheWheelsAndTheHeadAndTheBrakeLightsRedBeforeReversing()
+    {
+        using var game = GameDriver.AtTheWheel();
+        var lamp = VehicleElementsGetter.GetBrakeAndReversingLightingsElements(Car.VehicleTopElement)[0];
+        var head = CategoriesManager.Instance.GetFirstHead(Car.CharacterTopElement)!.GameObject1.Transform;
+        var frontWheel = Car.WheelsManager.Wheels.First(wheel => wheel.IsSteering).WheelHelperTransform;
+
+        game.Drive(0.2f, Key.D);
+        Assert.InRange(Vector3.Dot(head.Forward, Body.Right), 0.45f, 0.55f);
+        Assert.True(Vector3.Dot(frontWheel.Right, Body.Forward) < -0.3f);
+
+        game.Drive(2, Key.W);
+        game.Hold(Key.S);
+        game.Run(0.2f);
+        Assert.Equal(Color.Red, lamp.Color);
+        game.Run(5);
+        Assert.Equal(Color.White, lamp.Color);
+        Assert.InRange(Vector3.Dot(Car.Velocity, Body.Forward), -10, -5);
+    }
+
+    [Fact]
+    public void ATapOnTheThrottleStopsTheCarButDoesNotStallItForGood()
+    {
+        using var game = GameDriver.AtTheWheel();
+
+        game.Drive(0.3f, Key.W);
+        game.Run(1);
+        Assert.True(Car.Speed < 1);
+
+        game.Drive(1, Key.W);
+        Assert.True(Car.Speed > 20);
+    }
+
+    [Fact]
+    public void ADriftCanBeHeldWithDustAndSoundAndEndsOnRelease()
+    {
+        using var game = OnAPlain();
+        game.Hold(Key.W);
+        game.Run(3);
+
+        game.Drive(5, Key.D, Key.Space);
+        Assert.InRange(Car.Speed, 40, 65);
+        Assert.InRange(Vector3.Dot(Car.GetMovingDirection(), Body.Right), -0.6f, -0.2f);
+        Assert.True(Scene.FindAll<ParticleEmitter>().Sum(emitter => emitter.ParticleCount) > 10);
+        Assert.Contains(PlayingSounds(), sound => sound.Clip == ScenesManager.Instance.InGameManagerMB.DriftSound);
+
+        game.Run(1);
+        Assert.True(Vector3.Dot(Car.GetMovingDirection(), Body.Forward) > 0.99f);
+        Assert.Single(PlayingSounds());
+    }
+
+    [Fact]
+    public void RSetsACarOnItsRoofUprightWhereItLiesAndAFallEndsAtTheStart()
+    {
+        using var game = GameDriver.AtTheWheel();
+        var start = Body.Position;
+        var elsewhere = new Vector3(20, 1.5f, 20);
+
+        Body.SetPose(elsewhere, Quaternion.FromEuler(0, 0, 180));
+        game.Run(3);
+        Assert.True(Car.IsUpsideDown());
+        game.Press(Key.R);
+        game.Run(1.5f);
+        Assert.True(Car.IsUpsideUp(0.98f));
+        Assert.InRange(Vector3.Distance(Body.Position, elsewhere), 0, 3);
+
+        Body.Position = new(500, -30, 0);
+        game.Run(4);
+        Assert.InRange(Vector3.Distance(Body.Position, start), 0, 1);
+    }
+
+    [Fact]
+    public void ThePedalsAndAPadDriveTooAndPausingMutesTheCar()
+    {
+        using var game = GameDriver.AtTheWheel();
+        game.Hold(game.FindButton("AccelerateVehicleButton"), 1);
+        Assert.True(Car.Speed > 20);
+
+        var pad = game.ConnectPad();
+        game.SetPadButton(pad, PadButton.East, true);
+        game.SetPadStick(pad, new(-1, 0));
+        game.Run(1);
+        Assert.True(Car.Speed > 30 && Body.Forward.X < -0.5f);
+
+        game.Click("StopResumeAgentsSwitcher");
+        var paused = Body.Position;
+        game.Run(0.5f);
+        Assert.Empty(PlayingSounds());
+        Assert.Equal(paused, Body.Position);
+        game.Click("ResumeAgentsButton");
+        game.Step();
+        Assert.NotEmpty(PlayingSounds());
+    }
+
+    [Fact]
+    public void TheCarHoldsStillOnScreenAlthoughFramesAndPhysicsStepsDiffer()
+    {
+        using var game = OnAPlain();
+        game.Hold(Key.W, Key.D);
+        game.Run(10);
+
+        List<Vector2> points = [];
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.Step();
+            points.Add(game.ScreenPointOf(Body.Position));
+        }
+
+        Assert.InRange(points.Zip(points.Skip(1), Vector2.Distance).Max(), 0, 1);
+    }
+
+    [Fact]
+    public void AReplayedTurnTakesTheShortWayWhateverTheSignsOfItsKeys()
+    {
+        var curve = new RotationCurve();
+        curve.AddKey(0, Quaternion.FromEuler(0, 10, 0));
+        curve.AddKey(1, -Quaternion.FromEuler(0, 30, 0));
+
+        Assert.Equal(20, curve.Evaluate(0.5f).EulerAngles.Y, 0.5f);
+    }
+
+    private static List<SoundSource> PlayingSounds() =>
+        [.. Car.GO!.GetAllInChildren<SoundSource>().Where(sound => sound.IsPlaying)];
+
+    /// <summary>With more room than the workshop's floor has.</summary>
+    private static GameDriver OnAPlain()
+    {
+        var game = GameDriver.AtTheWheel();
+        new SceneObject("Plain") { Layer = Constants.FloorLayerId }.Add(
+            new BoxCollider { Center = new(0, -0.5f, 0), Size = new(2000, 1, 2000) }
+        );
+        return game;
+    }
+}
