@@ -52,7 +52,7 @@ public sealed class QuestShapesGeneratorMB(Transform container) : Component
     {
         ObjectGenerator.Instance.CreateGeneratedElement(
             shape,
-            -1,
+            Constants.TrunkId,
             position,
             angle,
             size,
