@@ -112,11 +112,10 @@ public sealed class BoardingTests
         game.Run(1);
 
         Assert.Equal(!steers, ScenesManager.Instance.IsInMessageBox());
-        if (!steers)
-            return;
         game.Drive(2, Key.W, Key.D);
-        Assert.True(game.Vehicle.Speed > 25);
-        Assert.True(car.GO1Position().X > 6);
+        // Behind the wheel instructions, the keys do nothing.
+        Assert.Equal(steers, game.Vehicle.Speed > 25);
+        Assert.Equal(steers, car.GO1Position().X > 6);
         Assert.True(game.Vehicle.IsUpsideUp(0.95f));
     }
 
