@@ -38,6 +38,7 @@ internal static class EditorFigures
         game.Select();
         game.ChooseTool(ToolModeType.MouseSelection);
         game.Click(cube);
+        game.Run(1);
         game.DragHandle(FieldNames.MoveOnYButton, point => point + Vector3.Up * 0.5f);
         Expect(cube.GO2Position() != place, "The cube did not move.");
         game.Undo();

@@ -43,7 +43,7 @@ internal static class StartFigures
         MainThread.Post(() =>
         {
             if (GameTime.FrameCount > 1 && isUsable())
-                Process.GetCurrentProcess().Kill();
+                Environment.Exit(0);
             EndAfterTheFrameIn(isUsable);
         });
 

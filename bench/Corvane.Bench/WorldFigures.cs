@@ -36,7 +36,7 @@ internal static class WorldFigures
     {
         using var game = GameDriver.InWorld();
         game.Run(20);
-        game.GetInto(game.Park("V_Buggy", 0, 4));
+        game.GetInto(game.Park("V_Buggy", 2.5f, 4));
         game.FrameTime = BudgetSeconds;
         game.Hold(Key.W, Key.D);
         List<double> seconds = [];

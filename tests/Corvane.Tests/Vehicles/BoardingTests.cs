@@ -77,7 +77,10 @@ public sealed class BoardingTests
         game.Run(3);
         Assert.Equal(poses.Count, Parts(car).Count);
         foreach (var (place, turn) in poses)
-            Assert.Contains(Parts(car), part => PlaceIn(car, part).IsNear(place, 0.005f) && Quaternion.Angle(TurnIn(car, part), turn) < 0.5f);
+            Assert.Contains(
+                Parts(car),
+                part => PlaceIn(car, part).IsNear(place, 0.005f) && Quaternion.Angle(TurnIn(car, part), turn) < 0.5f
+            );
         Assert.True(PlaceIn(Character, Part(Character, CategoryType.LeftFoot)).Z < 0.2f, "The legs are still bent");
     }
 

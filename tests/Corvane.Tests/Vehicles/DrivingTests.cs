@@ -7,7 +7,12 @@ public sealed class DrivingTests
     private static float TurningRadius => Car.Velocity.Length() / Math.Abs(Car.VehicleRigidbody!.AngularVelocity.Y);
 
     public static TheoryData<string> ShippedVehicles =>
-        [.. ModelParser.ShippedFiles().Select(file => Path.GetFileNameWithoutExtension(file)).Where(name => name.StartsWith("V_"))];
+        [
+            .. ModelParser
+                .ShippedFiles()
+                .Select(file => Path.GetFileNameWithoutExtension(file))
+                .Where(name => name.StartsWith("V_")),
+        ];
 
     [Theory]
     [InlineData(60)]

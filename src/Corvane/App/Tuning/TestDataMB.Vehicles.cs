@@ -61,7 +61,8 @@ public sealed partial class TestDataMB
     public Curve CollisiontForceToSpeedCoeffCurve { get; set; } = Curve.Smooth((0, 0.5f), (100000, 1), (600000, 2));
 
     /// <summary>Particle size factor by collision force.</summary>
-    public Curve CollisiontForceToStartSizeCurve { get; set; } = Curve.Smooth((0, 0.08f), (100000, 0.14f), (600000, 0.25f));
+    public Curve CollisiontForceToStartSizeCurve { get; set; } =
+        Curve.Smooth((0, 0.08f), (100000, 0.14f), (600000, 0.25f));
 
     /// <summary>Boost factor by torque; it falls as 1 / torque so that heavy and light vehicles gain speed alike.</summary>
     public Curve TorqueToIncreaseSpeedCurve { get; set; } =
