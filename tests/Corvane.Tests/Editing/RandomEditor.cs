@@ -40,6 +40,9 @@ internal sealed class RandomEditor(GameDriver game, int seed)
             DragArrow,
             DragRing,
             DragBar,
+            DragRotationCenter,
+            PushAway,
+            Disconnect,
             TurnFreely,
             LinkByLine,
             LinkSelection,
@@ -126,6 +129,9 @@ internal sealed class RandomEditor(GameDriver game, int seed)
     private void DragBar() =>
         Drag(ViewType.Resize, ToolModeType.ResizeLeft, ToolModeType.ResizeTop, ToolModeType.ResizeXYZ);
 
+    private void DragRotationCenter() =>
+        Drag(ViewType.SetRotationCenter, ToolModeType.MoveRotationCenterOnX, ToolModeType.MoveRotationCenterOnY);
+
     // The mode is entered directly, because a handle may be hidden behind another.
     private void Drag(ViewType view, params ToolModeType[] modes)
     {
@@ -147,6 +153,24 @@ internal sealed class RandomEditor(GameDriver game, int seed)
             Vector2.Zero,
             ActionCommandType.Angle
         );
+
+    private void PushAway() =>
+        OnUpdateFactory.ExecuteAndSave(
+            new OnDragPositionParamUpdater(ParameterType.Position),
+            new ZShiftPositionParameterSetter(new(Between(0, 50), 0)),
+            Vector2.Zero,
+            ActionCommandType.Position
+        );
+
+    private void Disconnect()
+    {
+        if (game.Selection[0] is { ParentId: > Constants.TrunkId } child)
+            ParentElementCommandFactory.Instance.CreateSetParentElementCommand(
+                child,
+                child.ParentId,
+                Constants.TrunkId
+            );
+    }
 
     private void LinkByLine()
     {

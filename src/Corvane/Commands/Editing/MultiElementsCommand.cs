@@ -30,7 +30,9 @@ public class MultiElementsCommand<T>(
     {
         ParameterSetter.ClearListOfIds();
         Setter.BeforeUndo();
-        foreach (var (id, previousValue, _) in updatedElements)
+
+        // Last first, since a parent's record holds its children as the earlier changes left them.
+        foreach (var (id, previousValue, _) in Enumerable.Reverse(updatedElements))
         {
             if (Registry.Elements.TryGetValue(id, out var element))
                 Setter.Undo(previousValue, element);

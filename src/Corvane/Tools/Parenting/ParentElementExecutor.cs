@@ -44,7 +44,7 @@ public static class ParentElementExecutor
             Announce(detaches);
         InGameUIHandler.Instance.DisplayButton(FieldNames.DisconnectElementButtonR, true);
         ParentingLineTracer.Instance.UpdateLines();
-        if (!detaches)
+        if (GeneratedElementsManager.Instance.ExistElement(touchedId))
             ElementsHighlighter.Instance.HighlightParentElement(touchedId);
         return done;
     }
