@@ -6,5 +6,5 @@ source scripts/packages.sh
 
 require_sdk
 require_packages "${GAME_PACKAGES[@]}"
-build_quietly bench/Corvane.Bench --output artifacts/bench
+dotnet_quietly publish bench/Corvane.Bench --output artifacts/bench
 exec dotnet artifacts/bench/Corvane.Bench.dll "$@"

@@ -8,5 +8,5 @@ require_sdk
 # The game may well run without some of them, and says so itself if it cannot.
 require_packages "${GAME_PACKAGES[@]}" || true
 echo "Building Corvane..." >&2
-build_quietly "$root/src/Corvane.Desktop" --output "$root/artifacts/game"
+dotnet_quietly publish "$root/src/Corvane.Desktop" --output "$root/artifacts/game"
 exec dotnet "$root/artifacts/game/Corvane.Desktop.dll" "$@"

@@ -30,7 +30,7 @@ run_tests() {
   failed=$((failed + (faults == 0 && status != 0 ? 1 : faults)))
 }
 
-if ! { require_sdk && require_packages "${GAME_PACKAGES[@]}" "${TEST_PACKAGES[@]}" && build_quietly Corvane.slnx; }; then
+if ! { require_sdk && require_packages "${GAME_PACKAGES[@]}" "${TEST_PACKAGES[@]}" && dotnet_quietly build Corvane.slnx; }; then
   failed=1
   finish
 fi

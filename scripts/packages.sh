@@ -44,10 +44,10 @@ require_packages() {
   fi
 }
 
-# Builds a project for speed, and shows the compiler's output only if that fails.
-build_quietly() {
+# Builds or publishes a project for speed, and shows the compiler's output only if that fails.
+dotnet_quietly() {
   local output
-  if ! output=$(dotnet build "$@" --configuration Release --verbosity quiet 2>&1); then
+  if ! output=$(dotnet "$@" --configuration Release --verbosity quiet 2>&1); then
     echo "$output" >&2
     return 1
   fi

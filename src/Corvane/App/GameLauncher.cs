@@ -6,6 +6,9 @@ public static class GameLauncher
     /// <summary>Shows the loading scene, which goes on to the main scene of the named game.</summary>
     public static void Launch(string? initialGameName)
     {
+        ModelLibrary.ReadAhead();
+        // Its first use compiles code, which another core can do while the loading screen is drawn.
+        Task.Run(() => XmlFormat<ConfigurationData>.Serializer);
         GamesManager.Instance.SetGameType(ChooseGame(initialGameName));
         Scene.Load(LoadingLayout.Build);
     }

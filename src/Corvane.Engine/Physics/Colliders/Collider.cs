@@ -5,6 +5,7 @@ public abstract class Collider : Component
 {
     private bool _isQueued;
     private bool _isDisturbed;
+    private bool _mayHaveOtherBody;
 
     private protected Collider() => Proxy = new ColliderProxy(this);
 
@@ -94,6 +95,12 @@ public abstract class Collider : Component
     /// <summary>Notes that the collider has changed; the work is put off until a query or a step needs it.</summary>
     internal void Invalidate()
     {
+        _mayHaveOtherBody = true;
+        NoteMove();
+    }
+
+    private void NoteMove()
+    {
         _isDisturbed |= !Simulation.IsWritingPoses;
         if (!_isQueued)
             Simulation.StaleColliders.Add(this);
@@ -131,13 +138,13 @@ public abstract class Collider : Component
 
     protected override void OnEnable()
     {
-        Transform.Changed += Invalidate;
+        Transform.Changed += NoteMove;
         Invalidate();
     }
 
     protected override void OnDisable()
     {
-        Transform.Changed -= Invalidate;
+        Transform.Changed -= NoteMove;
         Invalidate();
     }
 
@@ -147,8 +154,11 @@ public abstract class Collider : Component
 
     private void JoinBody()
     {
-        var body = IsLive && JoinsBodies ? RigidBody.Above(Transform) : null;
         Body?.InvalidateMass();
+        if (!_mayHaveOtherBody)
+            return;
+        _mayHaveOtherBody = false;
+        var body = IsLive && JoinsBodies ? RigidBody.Above(Transform) : null;
         if (body == Body)
             return;
         Body?.Colliders.Remove(this);

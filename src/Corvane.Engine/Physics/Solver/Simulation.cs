@@ -10,11 +10,13 @@ internal sealed class Simulation
 {
     /// <summary>Contacts last until their points are about this far apart.</summary>
     private const float ContactReach = 0.05f;
+    private const int Crowd = 100;
 
     private readonly ContactFinder _contacts;
     private readonly List<RigidBody> _moving = [];
     private readonly List<Arbiter> _doomed = [];
     private uint _lastColliderId;
+    private Aabb? _whereBodiesAre;
 
     private Simulation()
     {
@@ -41,8 +43,11 @@ internal sealed class Simulation
     /// <summary>Takes in what the game has changed.</summary>
     public Simulation Synced()
     {
+        // A crowd walking far from any body would otherwise search the tree twice for each of its parts.
+        _whereBodiesAre = StaleColliders.Count > Crowd ? BoundsOfDynamicBodies() : null;
         foreach (var collider in StaleColliders)
             collider.Refresh();
+        _whereBodiesAre = null;
         StaleColliders.Clear();
         foreach (var body in StaleBodies)
             body.Refresh();
@@ -77,6 +82,8 @@ internal sealed class Simulation
     {
         if (DynamicBodies.Count == 0 || !collider.IsPlaced)
             return;
+        if (!collider.IsDynamic && _whereBodiesAre?.Overlaps(collider.Placement.Bounds) == false)
+            return;
         foreach (
             var other in Index.Within(collider.Placement.Bounds.Grown(ContactReach), new(PhysicsWorld.AllLayers, false))
         )
@@ -102,6 +109,15 @@ internal sealed class Simulation
             Solver.Remove(arbiter);
         }
         _doomed.Clear();
+    }
+
+    private Aabb BoundsOfDynamicBodies()
+    {
+        var all = Aabb.Empty;
+        foreach (var body in DynamicBodies)
+        foreach (var collider in body.Colliders)
+            all = collider.IsPlaced ? all.With(collider.Placement.Bounds) : all;
+        return all.Grown(ContactReach);
     }
 
     private void MoveBodies()

@@ -1,4 +1,6 @@
 using System.Collections;
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
 
 namespace Corvane.App.Loading;
 
@@ -37,12 +39,17 @@ public sealed class LoadingController : BaseBehaviour
 
     private IEnumerator LoadScene()
     {
+        var sinceLastFrame = Stopwatch.StartNew();
         foreach (var (index, table) in Tables.Index())
         {
-            System.Runtime.CompilerServices.RuntimeHelpers.RunClassConstructor(table.TypeHandle);
+            RuntimeHelpers.RunClassConstructor(table.TypeHandle);
             ProgressBar.Value = FakeNotYetDoneMax * (index + 1) / Tables.Count;
             UpdateBackgroundColor();
+            // A frame for each step would cost a quick machine more than the steps themselves.
+            if (sinceLastFrame.Elapsed.TotalSeconds < DurationBetweenChange)
+                continue;
             yield return Wait.Frame;
+            sinceLastFrame.Restart();
         }
 
         // Between two frames, so that every start step of the new scene comes before its first update.

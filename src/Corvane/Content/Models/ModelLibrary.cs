@@ -8,16 +8,23 @@ public static class ModelLibrary
     // The tools stand round the edges of the screen, so an opened model keeps clear of them.
     private const float ViewMargin = 1.5f;
 
+    private static Task<List<ModelSource>>? sources;
+
+    /// <summary>Starts reading the sources on another core, so that they are there when the game asks.</summary>
+    public static Task<List<ModelSource>> ReadAhead() => sources ??= Task.Run(ReadSources);
+
     /// <summary>Every model, in catalogue order. One whose source has a mistake is logged and left out.</summary>
-    public static List<SavedData> Load()
+    public static List<SavedData> Load() => ReadAhead().Result.ConvertAll(ToCreation);
+
+    private static List<ModelSource> ReadSources()
     {
         var parser = new ModelParser(Resources.ReadText);
-        List<SavedData> models = [];
+        List<ModelSource> models = [];
         foreach (var file in ModelParser.ShippedFiles())
         {
             try
             {
-                models.Add(ToCreation(parser.Parse(file)));
+                models.Add(parser.Parse(file));
             }
             catch (ModelSourceException mistake)
             {

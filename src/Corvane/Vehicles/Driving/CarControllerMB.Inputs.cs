@@ -119,7 +119,8 @@ public sealed partial class CarControllerMB
     {
         if (IsPlayer && InputFieldsFocusManagerMB.Instance.AnyInputFieldInFocus())
             return;
-        var isAtTheControls = _vehicle.IsAPlayingHumanPlayer && _vehicle.isInVehicle && !ScenesManager.Instance.IsInMessageBox();
+        var isAtTheControls =
+            _vehicle.IsAPlayingHumanPlayer && _vehicle.isInVehicle && !ScenesManager.Instance.IsInMessageBox();
         var devices = isAtTheControls ? ReadDevices() : Vector2.Zero;
         HorizontalInput = Math.Abs(_horizontalInput1) > InputDeadZone ? _horizontalInput1 : devices.X;
         VerticalInput = Math.Abs(_verticalInput1) > InputDeadZone ? _verticalInput1 : devices.Y;

@@ -26,6 +26,10 @@ public static class Landscape
 
     public static TerrainData Create()
     {
+        var textures = Enumerable
+            .Range(0, TerrainData.LayerCount)
+            .Select(layer => Task.Run(() => GroundTextures.Create(layer)))
+            .ToList();
         var data = new TerrainData(new Vector3(Side), HeightResolution, PaintResolution);
         var heights = new float[HeightResolution, HeightResolution];
         for (int row = 0; row < HeightResolution; row++)
@@ -39,7 +43,7 @@ public static class Landscape
 
         for (int layer = 0; layer < TerrainData.LayerCount; layer++)
         {
-            data.Layers[layer].Texture = GroundTextures.Create(layer);
+            data.Layers[layer].Texture = textures[layer].Result;
             data.Layers[layer].Color = Color.White;
             data.Layers[layer].TileSize = new Vector2(GroundTextures.TileSide(layer));
         }
