@@ -168,7 +168,7 @@ public sealed class Monkey
     {
         if (game.Selection is not [var selected, ..])
             return DragAnywhere();
-        var start = game.ScreenPointOf(selected) + Pick([Vector2.UnitX, Vector2.UnitY]) * random.Next(-140, 140);
+        var start = game.ScreenPointOf(selected) + Pick([Vector2.UnitX, Vector2.Up]) * random.Next(-140, 140);
         game.Drag(start, start + RandomShift(), seconds: 0.3f);
         return "drag by the selection";
     }

@@ -27,7 +27,7 @@ internal sealed class LightRig
         for (var i = 0; i < Count; i++)
         {
             var light = i < _lights.Count ? _lights[i] : null;
-            _directions[i] = light is null ? Vector3.UnitY : -light.Transform.Forward;
+            _directions[i] = light is null ? Vector3.Up : -light.Transform.Forward;
             _colors[i] = light is null
                 ? Vector3.Zero
                 : light.Color.Rgb * light.Color.Rgb * (light.Intensity * IntensityScale);

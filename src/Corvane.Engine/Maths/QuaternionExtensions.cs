@@ -79,7 +79,7 @@ public static class QuaternionExtensions
             (from, to) = (from.Normalized, to.Normalized);
             var axis = Vector3.Cross(from, to);
             if (axis.Normalized == Vector3.Zero && Vector3.Dot(from, to) < 0)
-                axis = Vector3.ProjectOnPlane(MathF.Abs(from.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX, from);
+                axis = Vector3.ProjectOnPlane(MathF.Abs(from.Y) < 0.9f ? Vector3.Up : Vector3.UnitX, from);
             return AngleAxis(Vector3.Angle(from, to), axis);
         }
 
@@ -87,7 +87,7 @@ public static class QuaternionExtensions
         public static Quaternion LookRotation(Vector3 direction, Vector3? up = null)
         {
             var forward = direction.Normalized;
-            var right = Vector3.Cross((up ?? Vector3.UnitY).Normalized, forward).Normalized;
+            var right = Vector3.Cross((up ?? Vector3.Up).Normalized, forward).Normalized;
             if (right == Vector3.Zero)
                 return FromTo(Vector3.UnitZ, forward);
             var top = Vector3.Cross(forward, right);

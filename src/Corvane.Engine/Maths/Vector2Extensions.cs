@@ -7,7 +7,7 @@ public static class Vector2Extensions
     {
         public static Vector2 Right => Vector2.UnitX;
         public static Vector2 Left => new(-1, 0);
-        public static Vector2 Up => Vector2.UnitY;
+        public static Vector2 Up => new(0, 1);
         public static Vector2 Down => new(0, -1);
 
         /// <summary>The same direction with length 1, or zero when the vector is too short to have one.</summary>

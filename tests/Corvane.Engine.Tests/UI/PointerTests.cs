@@ -114,7 +114,7 @@ public class PointerTests : InterfaceTest
         Driver.Click(buttons[0]);
         Driver.Press(Key.Enter);
         buttons[0].Focus();
-        Driver.SetPadStick(pad, -Vector2.UnitY);
+        Driver.SetPadStick(pad, -Vector2.Up);
         Driver.SetPadButton(pad, PadButton.South, true);
 
         Assert.Equal(["a", "c"], heard);

@@ -32,7 +32,7 @@ public sealed class ModelParserTests
         var arm = model.Trunk.Children[1];
         Assert.Equal((CategoryType.RightUpperArm, CategoryType.RightHand), (arm.Category, arm.Children[0].Category));
         AssertNear(new(0.4f, 0.8f, 0), arm.Pivot);
-        AssertNear(new(-0.6f, 0.8f, 0), arm.Rotation * Vector3.UnitY);
+        AssertNear(new(-0.6f, 0.8f, 0), arm.Rotation * Vector3.Up);
         AssertNear(new(1, 0, 0), arm.Children[0].Position);
     }
 

@@ -33,7 +33,7 @@ internal sealed unsafe class GpuMesh : GpuCopy
         {
             vertices[i] = new Vertex(
                 mesh.Vertices[i],
-                i < mesh.Normals.Length ? mesh.Normals[i] : Vector3.UnitY,
+                i < mesh.Normals.Length ? mesh.Normals[i] : Vector3.Up,
                 i < mesh.Uvs.Length ? mesh.Uvs[i] : default,
                 i < mesh.Colors.Length ? mesh.Colors[i].Rgba : Vector4.One,
                 outward.GetValueOrDefault(Weld(mesh.Vertices[i]))

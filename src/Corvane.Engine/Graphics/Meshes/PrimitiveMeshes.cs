@@ -12,8 +12,8 @@ public static class PrimitiveMeshes
             Radius,
             Vector3.UnitX,
             -Vector3.UnitX,
-            Vector3.UnitY,
-            -Vector3.UnitY,
+            Vector3.Up,
+            -Vector3.Up,
             Vector3.UnitZ,
             -Vector3.UnitZ
         );
@@ -22,7 +22,7 @@ public static class PrimitiveMeshes
     public static Mesh Quad => field ??= Squares("Quad", 0, -Vector3.UnitZ);
 
     /// <summary>1 × 1, lying flat, seen from above.</summary>
-    public static Mesh Floor => field ??= Squares("Floor", 0, Vector3.UnitY);
+    public static Mesh Floor => field ??= Squares("Floor", 0, Vector3.Up);
 
     /// <summary>Diameter 1.</summary>
     public static Mesh Sphere => field ??= Rounded("Sphere", 0);
@@ -36,12 +36,12 @@ public static class PrimitiveMeshes
             "Cylinder",
             32,
             [
-                (new(0, -1), -Vector2.UnitY),
-                (new(Radius, -1), -Vector2.UnitY),
+                (new(0, -1), -Vector2.Up),
+                (new(Radius, -1), -Vector2.Up),
                 (new(Radius, -1), Vector2.UnitX),
                 (new(Radius, 1), Vector2.UnitX),
-                (new(Radius, 1), Vector2.UnitY),
-                (new(0, 1), Vector2.UnitY),
+                (new(Radius, 1), Vector2.Up),
+                (new(0, 1), Vector2.Up),
             ]
         );
 
@@ -54,7 +54,7 @@ public static class PrimitiveMeshes
         List<int> triangles = [];
         foreach (var normal in faces)
         {
-            var up = normal.Y == 0 ? Vector3.UnitY : Vector3.UnitZ;
+            var up = normal.Y == 0 ? Vector3.Up : Vector3.UnitZ;
             var right = Vector3.Cross(normal, up);
             var first = vertices.Count;
             triangles.AddRange(first, first + 1, first + 2, first, first + 2, first + 3);

@@ -52,7 +52,7 @@ public sealed class CharacterCapsule : Collider
         _sweeper.Prepare(this, motion.Length() + Math.Max(0, StepOffset));
         var position = Walk(_sweeper.Freed(start), PhysicsMaths.Flat(motion));
         var walkHits = _hits.Count;
-        position = Slide(position, Vector3.UnitY * motion.Y, isWalking: false);
+        position = Slide(position, Vector3.Up * motion.Y, isWalking: false);
         IsGrounded = motion.Y < 0 && _hits.Count > walkHits;
         Transform.Position += position - start;
         for (var i = 0; i < _hits.Count; i++)

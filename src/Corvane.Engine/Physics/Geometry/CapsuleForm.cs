@@ -12,5 +12,5 @@ internal sealed class CapsuleForm(float halfLength) : ConvexForm
         height > 2 * radius && radius > 0 ? new CapsuleForm(height / (2 * radius) - 1) : SphereForm.Unit;
 
     public override Vector3 Support(Vector3 direction) =>
-        PhysicsMaths.Direction(direction) + Vector3.UnitY * MathF.CopySign(halfLength, direction.Y);
+        PhysicsMaths.Direction(direction) + Vector3.Up * MathF.CopySign(halfLength, direction.Y);
 }

@@ -64,9 +64,7 @@ public static class Containers
         var corner = sideways ? Anchor.BottomLeft : Anchor.TopRight;
         content.Rect.Pivot = corner.ToPoint();
         // The padding keeps shadows and rings from being clipped.
-        content
-            .Padded(Theme.Gap)
-            .Spanning(sideways ? Vector2.Zero : Vector2.UnitY, sideways ? Vector2.UnitY : Vector2.One);
+        content.Padded(Theme.Gap).Spanning(sideways ? Vector2.Zero : Vector2.Up, sideways ? Vector2.Up : Vector2.One);
         var thumb = rect.Box(Theme.SoftInk.WithAlpha(0.4f)).Sized(ThumbWidth).Rounded().At(corner).Hidden();
         var view = rect.Masked()
             .Owner.Add(

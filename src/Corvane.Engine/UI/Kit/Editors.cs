@@ -122,8 +122,8 @@ public static class Editors
         var align = isTall ? TextAlign.TopLeft : TextAlign.Left;
         input.Placeholder = window.Label(placeholderKey).Aligned(align).Tinted(Theme.SoftInk).Fill();
         var label = input.Label = window.Words().Aligned(align).AtLeast(UiCaret.Width);
-        (label.Wrap, label.MinFontSize, label.Rect.Pivot) = (isTall, float.MaxValue, Vector2.UnitY);
-        label.Spanning(isTall ? Vector2.UnitY : Vector2.Zero, isTall ? Vector2.One : Vector2.UnitY);
+        (label.Wrap, label.MinFontSize, label.Rect.Pivot) = (isTall, float.MaxValue, Vector2.Up);
+        label.Spanning(isTall ? Vector2.Up : Vector2.Zero, isTall ? Vector2.One : Vector2.Up);
         label.Owner.Add(new UiCaret(input));
         input.Changed += onChanged;
         return input;

@@ -78,14 +78,14 @@ public sealed partial class TransformHelper
 
     public void TranslateLateral(float amount, Space space = Space.Self) => Translate(amount * Vector3.UnitX, space);
 
-    public void TranslateVertical(float amount, Space space = Space.Self) => Translate(amount * Vector3.UnitY, space);
+    public void TranslateVertical(float amount, Space space = Space.Self) => Translate(amount * Vector3.Up, space);
 
     public void Translate(float amount, DimensionType dimensionType, Space space = Space.Self)
     {
         var axis = dimensionType switch
         {
             DimensionType.X => Vector3.UnitX,
-            DimensionType.Y => Vector3.UnitY,
+            DimensionType.Y => Vector3.Up,
             DimensionType.Z => Vector3.UnitZ,
             _ => throw new InvalidOperationException("not defined for " + dimensionType),
         };

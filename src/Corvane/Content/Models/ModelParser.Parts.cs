@@ -83,7 +83,7 @@ public sealed partial class ModelParser
         return (
             new(across[0], Vector3.Distance(from, to), across[^1]),
             (from + to) / 2,
-            Quaternion.FromTo(Vector3.UnitY, to - from)
+            Quaternion.FromTo(Vector3.Up, to - from)
         );
     }
 
@@ -91,8 +91,8 @@ public sealed partial class ModelParser
     {
         Vector3? side = text switch
         {
-            "top" => Vector3.UnitY,
-            "bottom" => -Vector3.UnitY,
+            "top" => Vector3.Up,
+            "bottom" => -Vector3.Up,
             "front" => Vector3.UnitZ,
             "back" => -Vector3.UnitZ,
             _ => null,

@@ -53,7 +53,7 @@ public sealed record ModelPart
         Changed(part =>
         {
             float Stretch(Vector3 axis) => (part.Rotation * axis * scale).Length();
-            var stretch = new Vector3(Stretch(Vector3.UnitX), Stretch(Vector3.UnitY), Stretch(Vector3.UnitZ));
+            var stretch = new Vector3(Stretch(Vector3.UnitX), Stretch(Vector3.Up), Stretch(Vector3.UnitZ));
             return part with
             {
                 Position = part.Position * scale,

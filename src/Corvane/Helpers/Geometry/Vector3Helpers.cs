@@ -116,7 +116,7 @@ public static partial class Vector3Helpers
         dimensionType switch
         {
             DimensionType.X => Vector3.UnitX,
-            DimensionType.Y => Vector3.UnitY,
+            DimensionType.Y => Vector3.Up,
             DimensionType.Z => Vector3.UnitZ,
             DimensionType.XYZ => Vector3.One,
             DimensionType.XZ => new(1, 0, 1),

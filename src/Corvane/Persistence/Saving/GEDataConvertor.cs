@@ -19,7 +19,7 @@ public static class GEDataConvertor
             isExporting
         );
         var exportedTops = elementsToResetParents.ToHashSet();
-        var exportOrigin = middleWorldPosition - Vector3.UnitY * modelSize.Y / 2;
+        var exportOrigin = middleWorldPosition - Vector3.Up * modelSize.Y / 2;
         List<E> ges = new(generatedElementsCopy.Count);
         foreach (var (index, element) in generatedElementsCopy.Index())
         {

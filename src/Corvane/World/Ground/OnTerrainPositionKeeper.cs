@@ -71,7 +71,7 @@ public sealed class OnTerrainPositionKeeper
         if (vehicleManager.GetTransfom() is not { } vehicle)
             return false;
         var underside = vehicle.Position - vehicle.Up * (vehicleManager.VehicleSize.Y + 0.05f) / 2;
-        return !PhysicsWorld.Raycast(underside, -Vector3.UnitY, out _, 8, PhysicsWorld.AllLayers);
+        return !PhysicsWorld.Raycast(underside, -Vector3.Up, out _, 8, PhysicsWorld.AllLayers);
     }
 
     public void KeepOnTheFloor()

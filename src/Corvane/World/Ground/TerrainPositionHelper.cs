@@ -28,7 +28,7 @@ public sealed partial class TerrainPositionHelper
             Log.Error($"error in GetLowestPosition for {topElement.Id}");
             return false;
         }
-        if (!Instance.GetContactPositionBellowPosition(lowest, -Vector3.UnitY, float.PositiveInfinity, out var contact))
+        if (!Instance.GetContactPositionBellowPosition(lowest, -Vector3.Up, float.PositiveInfinity, out var contact))
             return false;
         ElementCubicSizeComputer.ComputeModelCubeSizeAfterInit(topElement, out modelSize, out _);
         newPosition = contact + new Vector3(0, modelSize.Y / 2, 0);
@@ -57,7 +57,7 @@ public sealed partial class TerrainPositionHelper
         if (
             !PhysicsWorld.Raycast(
                 start,
-                -Vector3.UnitY,
+                -Vector3.Up,
                 out var hit,
                 maxDistance,
                 orOnGeneratedElements ? FloorMask | ElementsMask : FloorMask

@@ -79,7 +79,7 @@ public sealed class ShooterManagerMB : BaseBehaviour
         if (ToolModeTester.Instance.IsAShootingMode() && GunsManager.Instance.HasGun(gun))
             return (GunsManager.Instance.GetGunExtremityPosition(gun), GunsManager.Instance.GunUp(gun));
         var camera = CameraHelper.Instance.GetMainCameraTransform();
-        return (camera.Position + 0.4f * camera.Right - 0.12f * camera.Up, Vector3.UnitY);
+        return (camera.Position + 0.4f * camera.Right - 0.12f * camera.Up, Vector3.Up);
     }
 
     private SceneObject? CreateBulletObject(Bullet bullet, Color color, Vector3 up)

@@ -6,7 +6,7 @@ public class UpAndDownAnimatorMB : UiComponent
     public float moveDistance { get; init; } = -10;
     public float animationDuration { get; init; } = 1;
     public Ease easeType { get; init; } = Ease.InOutSine;
-    public Vector2 moveDirection { get; init; } = Vector2.UnitY;
+    public Vector2 moveDirection { get; init; } = Vector2.Up;
     public bool ShouldAnimatePositionAndSprite { get; init; } = true;
 
     private Vector2 startPosition;

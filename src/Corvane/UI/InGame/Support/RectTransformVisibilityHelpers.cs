@@ -16,7 +16,7 @@ public static class RectTransformVisibilityHelpers
 
     public static Vector2[] ComputeButtonCornersWithMargin(Vector2[] corners)
     {
-        var up = Vector2.UnitY * CornerMargin;
+        var up = Vector2.Up * CornerMargin;
         return [corners[0] + up, corners[1] - up, corners[2] - up, corners[3] + up];
     }
 }

@@ -8,9 +8,9 @@ public sealed class CustomButtonsMB(int elementId1, int elementId2, int elementI
 
     public void OnSlider1Update(float value) => Rotate(0, Vector3.UnitX, value);
 
-    public void OnSlider2Update(float value) => Rotate(1, -Vector3.UnitY, value);
+    public void OnSlider2Update(float value) => Rotate(1, -Vector3.Up, value);
 
-    public void OnSlider3Update(float value) => Rotate(2, -Vector3.UnitY, value);
+    public void OnSlider3Update(float value) => Rotate(2, -Vector3.Up, value);
 
     private static GeneratedElement Element(int id) => GeneratedElementsManager.Instance.GetElement(id)!;
 

@@ -70,7 +70,7 @@ public static class InventoryLayout
         var widgets = inventory.Widgets;
         var column = parent
             .Column(0)
-            .Spanning(Vector2.Zero, Vector2.UnitY, new Insets(0, 0, -CategoriesWidth, 0))
+            .Spanning(Vector2.Zero, Vector2.Up, new Insets(0, 0, -CategoriesWidth, 0))
             .Unfitted()
             .Aligned(Anchor.Top)
             .Named("SubCategoriesPanel");
