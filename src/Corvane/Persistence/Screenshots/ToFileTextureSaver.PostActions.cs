@@ -32,8 +32,9 @@ public sealed partial class ToFileTextureSaver
     private static void AnnounceReward(Action worldMessage, Action modelMessage)
     {
         InGameUIHandler.Instance.RefreshAllFieldsVisibility();
-        (FreeModelsManager.Instance.IsLastRewardAWorld() ? worldMessage : modelMessage)();
+        // The message comes last, so that it is the current screen and the back key answers it.
         EndOfRewarding();
+        (FreeModelsManager.Instance.IsLastRewardAWorld() ? worldMessage : modelMessage)();
     }
 
     private void RunPostAction(Texture texture)

@@ -11,6 +11,10 @@ public static class MenuWidgets
         return button;
     }
 
+    /// <summary>A row with a category's picture; its words are the caller's to write.</summary>
+    public static UiButton CategoryRow(this UiComponent parent, CategoryType category, Action onClick) =>
+        parent.MenuRow(Icon.Tag, "", onClick).Picturing(category);
+
     public static UiButton CloseButton(this UiComponent parent, Action onClick) =>
         parent.IconButton(Icon.CloseThick, onClick, Theme.MinTarget).Tinted(Theme.Well).Flat().Rounded();
 

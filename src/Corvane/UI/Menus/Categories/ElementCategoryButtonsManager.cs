@@ -84,7 +84,7 @@ public sealed class ElementCategoryButtonsManager
         foreach (var category in offered.Distinct())
         {
             var button = ListView
-                .MenuRow(CategoryIcons.Of(category), "", () => Assign(category))
+                .CategoryRow(category, () => Assign(category))
                 .Named("ElementCategoryButton_" + category);
             button.Label!.Text = ElementCategoryLabelsManager.GetCategoryText(category);
             button.IsSelected = category == current;

@@ -34,7 +34,7 @@ public static class CreationFileItemAccessor
         var priority = Constants.UseSorterScene ? GetPriority(shouldGetModels, filename, out modelName) : 0;
         return new()
         {
-            ItemName = filename,
+            ItemName = GetShownName(filename, shouldGetModels),
             Filename = filename,
             ModelName = modelName,
             Priority = priority,
@@ -44,6 +44,13 @@ public static class CreationFileItemAccessor
                 : CreationFileType.InventoryUserCreation,
         };
     }
+
+    /// <summary>A shipped model goes by its title: its file name is not meant for players.</summary>
+    public static string GetShownName(string filename, bool isModel) =>
+        isModel
+        && CreationFileNamesAccessor.Instance.GetAllModels().Find(model => model.FileName == filename) is { } found
+            ? found.CreationName
+            : filename;
 
     public static int GetPriority(bool shouldGetModels, string fileName, out string creationName)
     {

@@ -22,7 +22,7 @@ public sealed class InventoryFileNameManager
 
     public static string GetCreationName(CategoryType nextCategoryType) =>
         CreationFileNamesAccessor.GetAvailableCreationNameIncreaseIndex(
-            CreationNameChecker.RemoveForbiddenCharacters(CurrentCreationScene.GetCategoryName(nextCategoryType))
+            GetBaseName(nextCategoryType, CurrentCreationScene.GetCategoryName(nextCategoryType))
         );
 
     public void SetCreationName(CategoryType nextCategoryType) =>
@@ -37,7 +37,7 @@ public sealed class InventoryFileNameManager
     public void SetNotExistingFileText(string categoryText)
     {
         lastProposal = CreationFileNamesAccessor.GetAvailableCreationNameIncreaseIndex(
-            CreationNameChecker.RemoveForbiddenCharacters(categoryText)
+            GetBaseName(Inventory.CurrentSubCategoryType, categoryText)
         );
         SetFilenameText(lastProposal);
     }
@@ -64,4 +64,10 @@ public sealed class InventoryFileNameManager
             Inventory.DeactivateAllModelsOutlines();
         InventorySaveButtonTextManager.Instance.UpdateSaveButtonText();
     }
+
+    // "Anything" and "All models" are no names, so those get the default one.
+    private static string GetBaseName(CategoryType category, string categoryText) =>
+        category is CategoryType.Undefined or CategoryType.Root
+            ? ""
+            : CreationNameChecker.RemoveForbiddenCharacters(categoryText);
 }

@@ -20,13 +20,14 @@ public static class InventoryLayout
         game.InventoryPanel = page.Owner;
         var widgets = inventory.Widgets;
         widgets.CategoryText = page.Title;
-        mainMenu.ClaimDailyRewardInventoryButton = page
-            .Actions.IconButton(Icon.Gift, mainMenu.DailyRewardClaimed)
+        widgets.GiftPlace = page.Actions.Row();
+        mainMenu.ClaimDailyRewardInventoryButton = widgets
+            .GiftPlace.IconButton(Icon.Gift, mainMenu.DailyRewardClaimed)
             .Tinted(Theme.Pink)
+            .Named("InventoryGiftButton")
             .Hidden()
             .Owner;
-        page.Actions.GameButton(ButtonId.CharactersGroupButton, Icon.AccountGroup, Theme.IconButtonSize)
-            .Accented(Theme.Purple);
+
         widgets.ShapesGroupButton = page
             .Actions.IconButton(Icon.Shape, inventory.ShowShapes)
             .Accented(Theme.Accent)
@@ -59,7 +60,7 @@ public static class InventoryLayout
                     () => inventory.SelectTopCategoryButton(header),
                     60
                 )
-                .Accented(Theme.Accent)
+                .Accented(CategoryIcons.ColorOf(header))
                 .Named(header + "GroupButton");
         }
         inventory.Widgets.Headers[TopCategory.RaceTracks].Visible = BuiltGames.Has(GameType.Racing);

@@ -28,6 +28,13 @@ public sealed partial class InventoryMB
 
     public void InitTopCategoryToAllModels() => SelectTopCategory(TopCategory.All);
 
+    /// <summary>Keeps a category left by a save or an import from making the player's creations look lost.</summary>
+    public void ShowAllIfCreationsAreHidden()
+    {
+        if (CurrentSubCategoryType == CategoryType.Undefined || Widgets.UserCreationsGrid.Items.Count == 0)
+            InitTopCategoryToAllModels();
+    }
+
     public void InitTopCategoryToMaps() => SelectTopCategory(TopCategory.Worlds);
 
     public void InitTopCategoryToCharacter()
@@ -148,7 +155,7 @@ public sealed partial class InventoryMB
             if (CategoriesDefinition.ExcludedCategoriesButtons.Contains(category))
                 continue;
             var button = column
-                .MenuRow(CategoryIcons.Of(category), "", () => OnSubCategoryClick(category))
+                .CategoryRow(category, () => OnSubCategoryClick(category))
                 .Named($"Category_{index}_{category}");
             button.Label!.FontSized(Theme.CaptionSize).Text =
                 InventoryCategoriesTextsManager.Instance.GetLocalizedCategoryName(category);

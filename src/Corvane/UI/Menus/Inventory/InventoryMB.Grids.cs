@@ -115,7 +115,7 @@ public sealed partial class InventoryMB
         var items = FilesItemsGetter.GetModelsFileItems(files, categories, isModel, IsReplaceMode);
         grid.SetItems(
             isOrderByName
-                ? [.. items.OrderBy(item => item.Filename, StringComparer.CurrentCultureIgnoreCase)]
+                ? [.. items.OrderBy(item => item.ItemName, StringComparer.CurrentCultureIgnoreCase)]
                 : [.. items.OrderByDescending(item => item.LastModificationDate)]
         );
         if (isModel ? isWaitingForNewReward : isWaitingForNewCreation)

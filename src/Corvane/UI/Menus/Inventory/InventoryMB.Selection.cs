@@ -155,7 +155,7 @@ public sealed partial class InventoryMB
     private void ShowSelectedModel(CreationFileItem model)
     {
         ShowModelImage(model.Texture);
-        InventoryFileNameManager.Instance.SetFilenameText(model.Filename);
+        InventoryFileNameManager.Instance.SetFilenameText(model.ItemName);
         HighlightSelectedModel(model);
     }
 

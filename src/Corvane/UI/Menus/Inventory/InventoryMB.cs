@@ -5,6 +5,7 @@ public sealed partial class InventoryMB : MenuBehaviour
 {
     private bool initialized;
     private bool isSavingMap;
+    private bool werePicturesBuilt;
 
     public enum InventoryMode
     {
@@ -130,6 +131,9 @@ public sealed partial class InventoryMB : MenuBehaviour
         widgets.UserCreationsPanel.Visible =
             !ToolsUnlocker.Instance.IsFieldLocked("UserCreationsPanel") && !IsStepByStepRebuilMode;
         widgets.RewardedModelsPanel.Visible = IsRewardPanelVisible();
+        // Both would take the player away from a save that is half done.
+        widgets.GiftPlace.Visible = !isSaving;
+        widgets.BuildPicturesButton.Visible = !isSaving && !werePicturesBuilt;
         widgets.StartNewCreationButton.Visible = !isSaving;
 
         widgets.SelectedModelPanel.Visible = !IsImportMode && (isSaving || IsAModelSelected);
@@ -216,7 +220,7 @@ public sealed partial class InventoryMB : MenuBehaviour
 
     public void BuildPicturesAction()
     {
-        Widgets.BuildPicturesButton.Visible = IsFirstTime;
+        werePicturesBuilt = !IsFirstTime;
         SmallPicturesBuilder.Instance.CreateMissingSmallPicturesAndButtonsThenShowOpenAsScene(
             IsFirstTime,
             loadingFirstModel: false,

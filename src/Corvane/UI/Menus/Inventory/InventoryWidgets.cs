@@ -6,6 +6,7 @@ public sealed class InventoryWidgets
     public UiText CategoryText { get; set; } = null!;
     public UiComponent ModelsHeaders { get; set; } = null!;
     public Dictionary<TopCategory, UiButton> Headers { get; } = [];
+    public UiComponent GiftPlace { get; set; } = null!;
     public UiButton ShapesGroupButton { get; set; } = null!;
     public UiButton OrderButton { get; set; } = null!;
     public UiButton BuildPicturesButton { get; set; } = null!;

@@ -117,6 +117,7 @@ public sealed partial class InGameMenu : MenuBehaviour
         PlayClickSoundAndClickMenu();
         Screens.SetArrivedFromInGame();
         InventoryManager.Instance.PrepareInventoryForOpen(skipSetScene: false);
+        Screens.InventoryMB.ShowAllIfCreationsAreHidden();
     }
 
     public void StepByStepButton()

@@ -10,6 +10,7 @@ public sealed partial class MainMenu
     {
         Click(Screens.SetArrivedFromMenu);
         InventoryManager.Instance.PrepareInventoryForOpen(skipSetScene: true);
+        Screens.InventoryMB.ShowAllIfCreationsAreHidden();
     }
 
     public void OpenOpenAsCreationMenuUserCreation() =>

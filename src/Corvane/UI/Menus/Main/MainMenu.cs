@@ -40,8 +40,8 @@ public sealed partial class MainMenu : MenuBehaviour
     /// <summary>The open buttons of both menus.</summary>
     public List<UiButton> OpenButtons { get; } = [];
 
-    /// <summary>The labels of the suggestion buttons of both menus, each with its place among the suggestions.</summary>
-    public List<(int Index, UiText Label)> SuggestionLabels { get; } = [];
+    /// <summary>The suggestion buttons of both menus, each with its place among the suggestions.</summary>
+    public List<(int Index, UiButton Button)> SuggestionButtons { get; } = [];
 
     public bool EnoughTimeSinceResume => GameTime.Now > lastResumeTime + Constants.DurationWithNoActionAfterResumeGame;
 
@@ -108,9 +108,11 @@ public sealed partial class MainMenu : MenuBehaviour
 
     public void UpdateSuggestionLabels()
     {
-        foreach (var (index, label) in SuggestionLabels)
+        foreach (var (index, button) in SuggestionButtons)
             if (index < BestCategoriesTypes.Count)
-                label.Text = CurrentCreationScene.GetCategoryName(BestCategoriesTypes[index]);
+                button.Picturing(BestCategoriesTypes[index]).Label!.Text = CurrentCreationScene.GetCategoryName(
+                    BestCategoriesTypes[index]
+                );
     }
 
     public void HandleFeedbackButtonVisibility() =>

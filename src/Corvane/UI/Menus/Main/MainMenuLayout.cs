@@ -54,7 +54,7 @@ public static class MainMenuLayout
             var index = i;
             var button = list.MenuRow(Icon.LightbulbOn, "", () => menu.NewCreationTopic(index))
                 .Named($"Category{index + 1}Button");
-            menu.SuggestionLabels.Add((index, button.Label!));
+            menu.SuggestionButtons.Add((index, button));
         }
         list.MenuRow(Icon.ViewGrid, "MenuPickTopic", menu.NewCreationPickASpecificTopic);
         list.MenuRow(Icon.Creation, "MenuNoTopic", menu.NewCreationNoTopic);

@@ -3,13 +3,13 @@ namespace Corvane.UI.Menus.Pages;
 /// <summary>Lays out the page of contest winners.</summary>
 public static class LeaderBoardLayout
 {
-    private static readonly string[] ThemeKeys =
+    private static readonly (Icon Icon, string Key)[] Themes =
     [
-        "CreateAnAnimal",
-        "CreateACharacter",
-        "CreateAHouse",
-        "CreateAFlower",
-        "CreateAVehicle",
+        (Icon.Paw, "CreateAnAnimal"),
+        (Icon.HumanGreeting, "CreateACharacter"),
+        (Icon.Home, "CreateAHouse"),
+        (Icon.Flower, "CreateAFlower"),
+        (Icon.Car, "CreateAVehicle"),
     ];
 
     public static void Build(InGameManagerMB game)
@@ -23,9 +23,15 @@ public static class LeaderBoardLayout
         var contests = page.Flow(Theme.Gap);
         foreach (var (index, month) in LeaderBoardScene.ContestMonths.Index())
         {
-            var button = contests.Tile(Icon.None, ThemeKeys[index], () => scene.SelectContest(index + 1)).Tall(96);
-            button.Caption(month + "2021Contest").At(Anchor.Top);
-            scene.ContestButtons.Add(button);
+            var (icon, key) = Themes[index];
+            var column = contests.Column(4);
+            column.Caption(month + "2021Contest");
+            scene.ContestButtons.Add(
+                (
+                    column,
+                    column.Tile(icon, key, () => scene.SelectContest(index + 1)).Sized(128, 120).Accented(Theme.Purple)
+                )
+            );
         }
 
         var categories = page.Flow(Theme.Gap);

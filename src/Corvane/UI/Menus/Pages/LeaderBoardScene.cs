@@ -21,7 +21,7 @@ public sealed class LeaderBoardScene : MenuBehaviour
     public UiDialog Instructions { get; set; } = null!;
     public UiText InstructionText { get; set; } = null!;
     public UiButton AccessSubmittedImagesButton { get; set; } = null!;
-    public List<UiButton> ContestButtons { get; } = [];
+    public List<(UiComponent Header, UiButton Button)> ContestButtons { get; } = [];
     public Dictionary<RankingCategory, UiButton> CategoryButtons { get; } = [];
     public List<(UiText Name, UiButton Link)> Ranks { get; } = [];
 
@@ -111,8 +111,8 @@ public sealed class LeaderBoardScene : MenuBehaviour
 
     public void UpdateTextAndColors()
     {
-        foreach (var (index, button) in ContestButtons.Index())
-            (button.Visible, button.IsSelected) = (IsContestVisible(index + 1), index + 1 == currentContestId);
+        foreach (var (index, (header, button)) in ContestButtons.Index())
+            (header.Visible, button.IsSelected) = (IsContestVisible(index + 1), index + 1 == currentContestId);
         foreach (var (category, button) in CategoryButtons)
             button.IsSelected = category == currentCategory;
         foreach (var (index, (name, link)) in Ranks.Index())

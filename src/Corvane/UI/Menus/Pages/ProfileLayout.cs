@@ -5,6 +5,8 @@ public static class ProfileLayout
 {
     private const float CardWidth = 560;
 
+    private static readonly string[] RangeTexts = ["0–7", "8–13", "14–17", "18–25", "26–40", "41–59", "60–80", "80+"];
+
     public static void Build(InGameManagerMB game, ProfileScene scene)
     {
         var page = scene.Page = UiPage.Create("ProfileScene", "ProfileTitle", scene.BackButton).Hidden();
@@ -42,19 +44,30 @@ public static class ProfileLayout
 
     private static void AddDetails(UiComponent card, ProfileScene scene)
     {
-        var date = card.Row();
+        var date = Step();
         (scene.DayInput, scene.MonthInput, scene.YearInput) = (
             Number("ProfileDay"),
             Number("ProfileMonth"),
             Number("ProfileYear")
         );
-        var genders = card.Row();
+        var ranges = card.Flow(Theme.Gap);
+        foreach (var (index, ages) in RangeTexts.Index())
+        {
+            var range = ProfileScene.AgeRangeEnum.LessThan8 + index;
+            scene.RangeButtons[range] = ranges.Button(Icon.CakeVariant, "", () => scene.OnRangeClick(range));
+            scene.RangeButtons[range].Label!.Text = ages;
+        }
+        var genders = Step();
         AddGender(ProfileScene.GenderEnum.Male, Icon.FaceMan);
         AddGender(ProfileScene.GenderEnum.Female, Icon.FaceWoman);
         AddGender(ProfileScene.GenderEnum.NotSpecified, Icon.AccountQuestion);
-        scene.Checkbox = card.Checkbox("ProfileAgree", onChanged: scene.OnCheckboxChange);
-        scene.ConfirmButton = card.Button(Icon.CheckBold, "ProfileContinue", scene.ConfirmationButtonAction)
+        scene.Checkbox = Step().Checkbox("ProfileAgree", onChanged: scene.OnCheckboxChange);
+        scene.ConfirmButton = Step()
+            .Button(Icon.CheckBold, "ProfileContinue", scene.ConfirmationButtonAction)
             .Tinted(Theme.Go);
+
+        UiRow Step() =>
+            card.Row().With(row => scene.ArrowIndicators.Add(row.Symbol(Icon.ArrowRightBold).Tinted(Theme.Orange)));
 
         UiInputField Number(string key) =>
             date.Field(key, _ => scene.CheckDate(), UiFieldKind.Integer, characterLimit: 4).Wide(144);

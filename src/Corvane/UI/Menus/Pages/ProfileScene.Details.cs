@@ -37,6 +37,10 @@ public sealed partial class ProfileScene
     public UiInputField MonthInput { get; set; } = null!;
     public UiInputField YearInput { get; set; } = null!;
     public Dictionary<GenderEnum, UiButton> GenderButtons { get; } = [];
+    public Dictionary<AgeRangeEnum, UiButton> RangeButtons { get; } = [];
+
+    /// <summary>One for each step: age, gender, terms, confirm.</summary>
+    public List<UiImage> ArrowIndicators { get; } = [];
     public UiToggle Checkbox { get; set; } = null!;
     public UiButton ConfirmButton { get; set; } = null!;
 
@@ -74,8 +78,12 @@ public sealed partial class ProfileScene
     public void SetRange(AgeRangeEnum rangeType)
     {
         AgeRange = rangeType;
+        foreach (var (value, button) in RangeButtons)
+            button.IsSelected = value == rangeType;
         UpdateConfirmButton();
     }
+
+    public void OnRangeClick(AgeRangeEnum rangeType) => Click(() => SetRange(rangeType));
 
     public void SetGender(GenderEnum gender)
     {
@@ -100,9 +108,19 @@ public sealed partial class ProfileScene
             Parse(input.Text) is { } value && isComplete(value) ? Theme.Go : Theme.Danger;
     }
 
-    private void UpdateConfirmButton() =>
-        ConfirmButton.Interactable =
-            AgeRange != AgeRangeEnum.Undefined && Gender != GenderEnum.Undefined && (!IsFirstTime || Checkbox.IsOn);
+    private void UpdateConfirmButton()
+    {
+        bool[] answered =
+        [
+            AgeRange != AgeRangeEnum.Undefined,
+            Gender != GenderEnum.Undefined,
+            !IsFirstTime || Checkbox.IsOn,
+        ];
+        var step = answered.TakeWhile(isAnswered => isAnswered).Count();
+        ConfirmButton.Interactable = step == answered.Length;
+        foreach (var (index, arrow) in ArrowIndicators.Index())
+            arrow.Visible = index == step;
+    }
 
     private void LoadBirthDate()
     {
