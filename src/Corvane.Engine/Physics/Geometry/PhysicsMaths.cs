@@ -7,7 +7,7 @@ internal static class PhysicsMaths
     public const float MinSize = 1e-4f;
 
     /// <summary>Beyond this, single precision leaves nothing to simulate.</summary>
-    private const float MaxMagnitude = 1e12f;
+    private const float MaxMagnitude = 1e6f;
 
     /// <summary>False for a NaN, an infinity or an absurdly large vector.</summary>
     public static bool IsSound(Vector3 vector) => Vector3.LessThanAll(Vector3.Abs(vector), new Vector3(MaxMagnitude));
