@@ -45,7 +45,9 @@ public static class BasedOnColorElementSelector
         )
             return false;
         var color = GetSelectedElementColor(first);
-        return Registry.Elements.Values.Any(each => !each.IsSelected && !each.IsRemoved && each.HasColor(color));
+        return Registry.Elements.Values.Any(each =>
+            each is { IsSelected: false, IsRemoved: false, IsADuplicate: false } && each.HasColor(color)
+        );
     }
 
     public static void DisplayHideBasedOnColorElementSelectorButton() => DisplayHide(ShouldDisplayButton());

@@ -24,12 +24,14 @@ public sealed class LightsSettingsMB : BaseBehaviour
     public void OpenLightsSettingsPanel()
     {
         SoundsController.Instance.PlayClickSound();
-        ShowHideLightingsPanel(true);
         CustomEventSender.Instance.SendHelpLightingSettingsOpen();
         TutoHelpMB.Instance.CloseHelp();
         ScenesManager.Instance.InGameMenu.ClearMenusIfOpen();
         if (ColorPicker.isOpen)
             RunModeActionSpecificator.Instance.CloseParameter();
+
+        // Last, since closing the picker clears every panel.
+        ShowHideLightingsPanel(true);
     }
 
     public void CloseLightsSettingsPanel(bool localPlaySound = true)
