@@ -48,6 +48,7 @@ public static class ModelLibrary
             CreationCategory = model.Category,
             DataVersion = Constants.CurrentDataVersion,
             Ges = records,
+            BackgroundParams = new() { Color = Constants.DefaultBackgroundColor },
             CameraData = FramingCamera(model, centre),
             TargetData = new() { Position = centre, InitWorldPosition = centre },
         };

@@ -15,9 +15,9 @@ public sealed partial class DataLoader
         {
             FinishPreparationOfNonReward(creation);
             ExecutorMB.Instance.ExecuteWithDelay(ToolModeSelector.Instance.SetButtonsColors, ButtonColorsDelay);
+            Panels.CurrentCreationScene.SetGender(GenderConverter.ConvertSavedIntToGender(creation.Data.Gender));
+            Panels.CurrentCreationScene.SetAgeInputField(creation.Data.Age < 1 ? DefaultAge : creation.Data.Age);
         }
-        Panels.CurrentCreationScene.SetGender(GenderConverter.ConvertSavedIntToGender(creation.Data.Gender));
-        Panels.CurrentCreationScene.SetAgeInputField(creation.Data.Age < 1 ? DefaultAge : creation.Data.Age);
         if (!wasUnsaved)
             DataSaver.Instance.ResetSomethingHasChanged();
     }

@@ -87,7 +87,8 @@ public sealed partial class DataLoader
         if (creation.ReplacesScene)
             ResetScene();
         ApplyViewAndScenery(creation);
-        ShowNames(creation);
+        if (!IsRewarding)
+            ShowNames(creation);
 
         SceneParts.Get<InGameMenu>().ClearMenus();
         InGameUIHandler.Instance.ClearScreen();
@@ -126,6 +127,9 @@ public sealed partial class DataLoader
         TryLoad("Lighting", () => InGameUIHandler.Instance.LightsSettingsMB.LoadLighting(data.LightingData));
         if (creation.ReplacesScene && !RacerTutorialManager.Instance.IsInTutorial)
             TryLoad("Sky", () => Panels.InGameManagerMB.SkyPanelMB.LoadSavedSky(data.SkyData));
+        // A gift is only shown: the creation keeps its guide and its pictures.
+        if (IsRewarding)
+            return;
         TryLoad("UserGuide", () => UserGuideManager.Instance.ModelAutoBuilder.LoadUserGuide(data.UserGuideData, false));
         TryLoad(
             "Background",
@@ -159,8 +163,7 @@ public sealed partial class DataLoader
         CurrentCreationManager.Instance.Filename = creation.Name;
         var panel = Panels.CurrentCreationScene;
         panel.UpdateNames(creation.Data.CreationName, creation.Filename);
-        if (!IsRewarding)
-            panel.SetCategory(creation.Data.CreationCategory);
+        panel.SetCategory(creation.Data.CreationCategory);
         panel.SetPriority(creation.Data.Priority);
         panel.SetOtherData(creation.Data);
     }

@@ -83,7 +83,10 @@ public sealed partial class ScreenshotButtonsHandler
     {
         VirtualCameraManager.Instance.PostScreenShot();
         if (before.CharacterId > 0 && GeneratedElementsManager.Instance.ExistElement(before.CharacterId, true))
+        {
             SelectedElements.Instance.SelectElement(before.CharacterId, true, true, "Reselect after gift");
+            SelectionRelatedUIsManager.Instance.HandleSelectionRelatedUIs();
+        }
         InGameUIHandler.Instance.RefreshAllFieldsVisibility();
         InfoManager.Instance.ShowInfoText();
     }

@@ -11,6 +11,7 @@ public sealed partial class ToFileTextureSaver(
 ) : IOnTextureExecutor
 {
     private const int TextureResizeCoeff = 4;
+    private const float ModelShareOfView = 0.75f;
 
     /// <summary>The picture that messages about a save or a gift show.</summary>
     public static string LastSavedPicturePath
@@ -62,7 +63,16 @@ public sealed partial class ToFileTextureSaver(
         var path = PictureFileAccessor.GetSmallPictureFilePath(fileNameSource, fromModels);
         if (Language is { } language && Path.GetDirectoryName(path) is { } folder)
             path = Path.Combine(folder, language.ToString(), Path.GetFileName(path));
-        Write(texture, path);
+        Write(fromModels ? WithoutMargin(texture) : texture, path);
+    }
+
+    // A shipped model is framed to keep clear of the tools, which leaves it small in a wide window's picture.
+    private static Texture WithoutMargin(Texture picture)
+    {
+        var side = Math.Min(picture.Width, (int)(Screen.Height * ModelShareOfView));
+        return picture
+            .Cropped((picture.Width - side) / 2, (picture.Height - side) / 2, side, side)
+            .Resized(picture.Width, picture.Width);
     }
 
     private static Texture ResizeTexture(Texture texture) =>

@@ -27,9 +27,7 @@ public sealed class PictureModelSelectionScene : BaseBehaviour
     {
         IsCornerPictureUsed = isCornerPictureUsed;
         DisplayCornerPicture(isCornerPictureUsed);
-        var menu = ScenesManager.Instance.InGameMenu;
-        menu.IsModelUsed = isCornerPictureUsed;
-        menu.UpdatePanelsVisibility();
+        ScenesManager.Instance.InGameMenu.SetUseModelNameAndColor(isCornerPictureUsed);
     }
 
     public void DisplayCornerPicture(bool visible) => CornerPictureModel.Visible = visible;

@@ -21,8 +21,11 @@ public sealed class LoadingManagerMB(SceneObject loadingGO, UiImage image) : Bas
     public void UpdateVisibility()
     {
         ShowHideLoadingAnimation(IsSomethingLoading());
-        if (!IsSomethingLoading())
-            InGameUIHandler.Instance.RefreshAllFieldsVisibility();
+        if (IsSomethingLoading())
+            return;
+        InGameUIHandler.Instance.RefreshAllFieldsVisibility();
+        // No gift is offered during a load.
+        FreeModelsManager.Instance.UpdateFreeRewardButtonsVisibility();
     }
 
     public void ShowLoadingAnimation() => ShowHideLoadingAnimation(true);

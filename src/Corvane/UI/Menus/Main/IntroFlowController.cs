@@ -33,6 +33,7 @@ public static class IntroFlowController
         SetArrivedInWorld();
         LoadingManagerMB.Instance.UpdateVisibility();
         ScenesManager.Instance.ShowInGameScene(false);
+
         if (Constants.SkipTutoQuestion || !BuiltGames.HasTutorials)
             return;
         if (GamesChecker.IsQVZ())

@@ -1,0 +1,113 @@
+namespace Corvane.Tests.Menus;
+
+public sealed class InventoryTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.InWorkshop();
+
+    private static ScenesManager Screens => ScenesManager.Instance;
+
+    private string[] Listed => [.. game.Inventory.UserCreationsGrid.Items.Select(item => item.ItemName)];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ASavedCreationIsListedOnceWithItsPictureAndNamedInTheMenu()
+    {
+        game.UseMenu("MenuFiles");
+        Assert.All(Screens.MainMenuScene.OpenButtons, button => Assert.False(button.Interactable));
+        game.Escape();
+
+        game.SaveAs("Robot");
+        game.UseMenu();
+        Assert.Equal("Save \"Robot\"", Screens.InGameMenu.SaveText.Text);
+        game.UseMenu("SaveButton");
+        game.Answer(AnswerSide.MiddleAnswer);
+        game.UseMenu("MenuFiles", "MenuOpen");
+
+        Assert.Equal(["Robot"], Listed);
+        Assert.NotNull(game.Inventory.UserCreationsGrid.Items[0].Texture);
+    }
+
+    [Fact]
+    public void BadNamesAreExplainedAndNotSaved()
+    {
+        game.UseMenu("MenuFiles", "MenuSaveAs");
+        Assert.Equal("Creation", game.Inventory.FilenameInputField.Text);
+        game.Inventory.FilenameInputField.Text = "a/b\\c";
+        Assert.Equal("abc", game.Inventory.FilenameInputField.Text);
+        Assert.NotEmpty(game.Inventory.NameProblemText.Text);
+
+        game.Type(game.Inventory.FilenameInputField, "dAta");
+        game.Click(game.Inventory.SaveButton);
+
+        Assert.Equal(QuestionTag.DataSavedOnDefaultFile, Screens.QuestionsMessagesManager.CurrentQuestionTag);
+        Assert.False(CreationFileNamesAccessor.AnyUserCreationsFiles());
+    }
+
+    [Fact]
+    public void ACopyHasANewNameAndGuidAndDeletingItTakesItsPicture()
+    {
+        game.SaveAs("Robot");
+        game.UseMenu("MenuFiles", "MenuOpen");
+        Screens.InventoryMB.DeselectSelectedModel();
+        game.ClickFile("Robot");
+        game.Click(game.Inventory.DuplicateButton);
+
+        DataLoader.Instance.GetCreation("Robot", false, out var original);
+        DataLoader.Instance.GetCreation("Robot V2", false, out var copy);
+        Assert.NotEqual(original!.Guid, copy!.Guid);
+        Assert.True(PictureFileAccessor.PictureFileExist("Robot V2", false));
+
+        game.Click(game.Inventory.DeleteButton);
+        Assert.True(CreationFileNamesAccessor.ExistUserCreation("Robot V2"));
+        game.Answer(AnswerSide.LeftAnswer);
+
+        Assert.Equal(["Robot"], Listed);
+        Assert.False(CreationFileNamesAccessor.ExistUserCreation("Robot V2"));
+        Assert.False(PictureFileAccessor.PictureFileExist("Robot V2", false));
+    }
+
+    [Fact]
+    public void HundredsOfFilesAndADamagedOneAreListedNewestFirstOrByNameWithFewButtons()
+    {
+        game.SaveAs("Robot");
+        for (var i = 0; i < 500; i++)
+        {
+            var path = game.DataPath($"Creations/Copy {i:000}.vk3");
+            File.Copy(game.DataPath("Creations/Robot.vk3"), path);
+            File.SetLastWriteTime(path, new DateTime(2020, 1, 1).AddHours(i));
+        }
+        File.WriteAllText(game.DataPath("Creations/Broken.vk3"), "not a creation");
+        File.SetLastWriteTime(game.DataPath("Creations/Broken.vk3"), new DateTime(2019, 1, 1));
+        game.SetFocus(false);
+        game.SetFocus(true);
+        game.UseMenu("MenuFiles", "MenuOpen");
+
+        Assert.Equal(502, Listed.Length);
+        Assert.Equal(["Robot", "Copy 499"], Listed[..2]);
+        Assert.InRange(game.Inventory.UserCreationsGrid.Items.Count(item => item.ItemButton is not null), 1, 40);
+        game.Click(game.Inventory.OrderButton);
+        Assert.Equal(["Broken", "Copy 000"], Listed[..2]);
+
+        game.ClickFile("Broken");
+        game.Click(game.Inventory.OpenButton);
+        game.Run(1);
+
+        game.TakeErrors();
+        Assert.Equal(QuestionTag.ErrorDuringLoading, Screens.QuestionsMessagesManager.CurrentQuestionTag);
+        Assert.Equal("Save \"Robot\"", InGameMenu.GetSaveLabel());
+        Assert.False(PictureFileAccessor.PictureFileExist("Broken", false));
+    }
+
+    [Fact]
+    public void OneClickImportsAModelAsTheCurrentShape()
+    {
+        FreeModelsManager.Instance.ProvideFirstModelIfNoModel();
+        game.UseMenu("MenuFiles", "MenuImport");
+
+        game.ClickFile("Box Boy");
+
+        Assert.Equal(PrefabType.CreatedModel, ParametersValuesManager.Instance.GetCurrentPrefabType());
+        Assert.False(InventoryManager.Instance.IsInventoryDisplayed());
+    }
+}

@@ -1,0 +1,125 @@
+namespace Corvane.Tests.Menus;
+
+public sealed class LaunchTests
+{
+    private static ScenesManager Screens => ScenesManager.Instance;
+
+    [Fact]
+    public void AFirstRunAsksLanguageAgeAndTermsAndKeepsNothingBeforeTheyAreAgreed()
+    {
+        using var game = new GameDriver();
+        game.Host.SystemLanguage = "fr";
+        game.Launch();
+        Assert.Equal(LanguageType.fr, LanguageManager.Instance.CurrentLanguage);
+        game.Click("ConfirmLanguage");
+        game.Type(Screens.ProfileScene.AgeInputField, "151");
+        Assert.False(Screens.ProfileScene.ContinueButton.Interactable);
+
+        game.Restart();
+        Assert.False(File.Exists(game.DataPath(FileNames.ConfigurationFilename)));
+        Assert.False(DataLoader.Instance.DefaultDataExist());
+
+        game.GoThroughFirstRun(age: 9);
+        Assert.Equal(9, ProfileScene.Age);
+        Assert.True(game.FindButton("GiftButton").Visible);
+    }
+
+    [Fact]
+    public void TheCreationTheSettingsAndTheChallengeComeBack()
+    {
+        using var game = GameDriver.InWorkshop();
+        Assert.Equal(new Vector3(0, 0.25f, 0), Assert.Single(game.Selection).Position.RealCenterWorldPosition);
+        game.Build.Cube(new(1, 0.25f, 0));
+        DataSaver.Instance.SomethingHasChanged();
+        game.UseMenu("MenuOptions");
+        game.Drag(Screens.InGameMenu.SFXVolumeSlider, 0);
+        game.Drag(Screens.InGameMenu.MusicVolumeSlider, 100);
+        game.UseMenu("MenuSettings");
+        game.Choose(Screens.SettingsScene.QualityDropdown, 2);
+        var challenge = CategorySelectionScene.DailyChallengeText;
+
+        game.Restart();
+        game.ComeBack();
+
+        Assert.Equal(2, game.Elements.Count);
+        Assert.Equal((0, 100), (Screens.InGameMenu.GetSFXVolume(), Screens.InGameMenu.GetMusicVolume()));
+        Assert.Equal((2, 0), (Screens.SettingsScene.QualityDropdown.Value, Quality.Level));
+        Assert.Equal(challenge, CategorySelectionScene.DailyChallengeText);
+    }
+
+    [Fact]
+    public void MusicMovesOnToTheNextTrack()
+    {
+        using var game = GameDriver.InWorkshop();
+        var audio = SoundsController.Instance.AudioSources;
+        game.WaitForWorker(() => audio.GetMusicClip() is not null && !audio.IsMusicDone());
+        var first = audio.GetCurrentMusic();
+
+        game.FrameTime = 0.25f;
+        game.WaitUntil(() => audio.GetCurrentMusic() != first, seconds: 400);
+    }
+
+    [Fact]
+    public void EveryScreenLeadsBackByItsButtonAndByEscape()
+    {
+        using var game = GameDriver.InWorkshop();
+        (string[] Path, string Back)[] screens =
+        [
+            (["MenuOptions", "MenuSettings"], "Back"),
+            (["MenuOptions", "MenuAbout"], "Back"),
+            (["MenuCreation", "CategoryButton"], "Back"),
+            (["MenuCreation", "BackgroundButton", "MenuMoreBackgrounds"], "Back"),
+            (["MenuCreation", "CornerModelButton", "ModelUsed"], "Back"),
+            (["MenuFiles", "MenuModels"], FieldNames.CloseInventoriesButton),
+            (["MenuFiles", "MenuImport"], FieldNames.CloseInventoriesButton),
+            (["MenuFiles", "MenuSaveAs"], FieldNames.CloseInventoriesButton),
+        ];
+
+        foreach (var (path, back) in screens)
+        foreach (var leave in (Action[])[game.Escape, () => game.Click(back)])
+        {
+            game.UseMenu(path);
+            Assert.False(IsBackInGame(), path[^1]);
+            leave();
+            game.Run(0.2f);
+            Assert.True(IsBackInGame(), path[^1]);
+        }
+
+        static bool IsBackInGame() => Screens.IsInGame() && !InventoryManager.Instance.IsInventoryDisplayed();
+    }
+
+    [Fact]
+    public void EscapeTogglesTheMenuAndOnTheMainMenuAsksBeforeQuitting()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Escape();
+        Assert.True(Screens.InGameMenu.IsMenuPanelIsVisible);
+        game.Escape();
+        Assert.False(Screens.InGameMenu.IsMenuPanelIsVisible);
+
+        GameController.Instance.Reinit();
+        Screens.ShowMainMenu();
+        game.Escape();
+
+        Assert.Equal(QuestionTag.AskToQuitTheGame, Screens.QuestionsMessagesManager.CurrentQuestionTag);
+        Assert.True(GameController.IsGameRunning);
+    }
+
+    [Fact]
+    public void AContestOpensWebLinksOnly()
+    {
+        using var game = GameDriver.InWorkshop();
+        var board = Screens.LeaderBoardScene;
+        board.SelectContest(1);
+
+        foreach (
+            var link in (string[])["file:///etc/passwd", "mailto:a@example.org", "calc.exe", "https://example.org/a"]
+        )
+        {
+            board.SetBestCreatorInfo(1, 1, 1, "Ann;" + link);
+            board.Redirect(1);
+        }
+
+        Assert.Equal(["https://example.org/a"], game.Host.OpenedLinks);
+    }
+}

@@ -1,0 +1,64 @@
+namespace Corvane.Tests.Menus;
+
+public sealed class PickerTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.InWorkshop();
+
+    private static InGameManagerMB Game => ScenesManager.Instance.InGameManagerMB;
+    private static PrefabType CurrentShape => ParametersValuesManager.Instance.GetCurrentPrefabType();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ADragTurnsTheShapesAndAClickPicksOneOrOpensItsFamily()
+    {
+        game.Click("ShowPrefabsButtonR");
+        game.Run(0.6f);
+        var angle = Game.ShapesAdditionalAngle;
+
+        game.Drag(PointOf(PrefabType.Pyramid), PointOf(PrefabType.RoofSolid));
+        Assert.NotEqual(angle, Game.ShapesAdditionalAngle);
+        Assert.Equal(PrefabType.Cube, CurrentShape);
+        Assert.All(
+            ShapesOrganizer.PrefabsLines.SelectMany(row => row),
+            shape => Assert.Equal(shape, Game.GameSceneButtonsMB.ShapesCameraDragger!.GetPrefabType(PointOf(shape)))
+        );
+
+        game.Click(PointOf(PrefabType.ChamferedCube2));
+        game.Run(0.6f);
+        Assert.Equal(PrefabType.ChamferedCube2, CurrentShape);
+        game.Click(FieldNames.NextShapeButton);
+        Assert.NotEqual(PrefabType.ChamferedCube2, CurrentShape);
+
+        static Vector2 PointOf(PrefabType shape) =>
+            Game.GameSceneButtonsMB.ShapesCameraDragger!.ToScreen(
+                Game.ShapesContainer.Children.SelectMany(row => row.Children)
+                    .First(child => child.Owner.Name == $"{shape}")
+                    .Position
+            );
+    }
+
+    [Fact]
+    public void TheRearPartOfACarIsOfferedPoweredWheelsFirstAndGetsALabel()
+    {
+        ScenesManager.Instance.CurrentCreationScene.SetCategory(CategoryType.Car);
+        var wheel = game.Build.Cube(new(0.6f, 0.25f, -0.6f), parent: game.Elements[0]);
+        game.Click("MoreActionsButton");
+        game.Click(FieldNames.ParentParameterButtonR);
+        game.Run(0.6f);
+        game.Click(FieldNames.SetAssignElementCategoryModeSwitcher);
+        game.Run(0.6f);
+
+        game.Click(wheel);
+        game.Run(0.6f);
+        Assert.Equal(
+            "ElementCategoryButton_PoweredWheels",
+            Game.ElementCategoryButtonsContainer.Transform.Children[1].Owner.Name
+        );
+        game.Click("ElementCategoryButton_PoweredWheels");
+        game.Step(2);
+
+        Assert.Equal(CategoryType.PoweredWheels, wheel.CategoryType);
+        Assert.True(wheel.LabelGO!.IsActiveInHierarchy);
+    }
+}
