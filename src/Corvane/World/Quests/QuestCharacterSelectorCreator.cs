@@ -7,7 +7,7 @@ public static class QuestCharacterSelectorCreator
         SelectLastSelectedCharacter() || SelectAnyCharacterOrCreature() || CreateACharacterAndSelectIt();
 
     public static bool CreateACharacterAndSelectIt() =>
-        PlatformerCharactersGenerator.InstantiateInitialCharacter(Vector3.Up);
+        PlatformerCharactersGenerator.InstantiateInitialCharacter(Vector3.Zero);
 
     private static bool SelectLastSelectedCharacter()
     {

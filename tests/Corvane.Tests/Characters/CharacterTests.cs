@@ -1,0 +1,126 @@
+namespace Corvane.Tests.Characters;
+
+public sealed class CharacterTests
+{
+    private static GeneratedElement Player => CurrentCharacterManager.Instance.CurrentCharacterMainElement!;
+
+    [Fact]
+    public void EveryShippedCharacterAndAnimalWalksEightUnitsInTwoSecondsAwayFromTheCamera()
+    {
+        using var game = GameDriver.InWorkshop();
+        var names = ModelLibrary
+            .Load()
+            .Select(model => model.FileName!)
+            .Where(name => name[..2] is "H_" or "A_" or "AD")
+            .ToList();
+        Assert.True(names.Count > 35);
+
+        foreach (var name in names)
+        {
+            game.StartNewModel();
+            game.Elements.ForEach(element => element.SetElementAsRemoved());
+            game.ArriveAs(name);
+            var (start, ahead) = (Player.GO1Position(), (Camera.Main.Transform.Forward with { Y = 0 }).Normalized);
+
+            game.Drive(2, Key.Up);
+
+            var way = Player.GO1Position() - start;
+            Assert.True(way.IsNear(ahead * 8, 0.6f), $"{name} went {way}");
+        }
+    }
+
+    [Fact]
+    public void WalkingSwingsTheLimbsPushesALooseCubeAndAJumpLandsAgain()
+    {
+        using var game = GameDriver.OnFoot();
+        var ahead = (Camera.Main.Transform.Forward with { Y = 0 }).Normalized;
+        var cube = game.Build.Cube(Player.GO1Position() with { Y = 0.5f } + ahead * 3, size: 1);
+        KinematicHelpers.ConvertToPhysics([cube]);
+        var (leg, place) = (Player.Part(CategoryType.LeftUpperLeg).GameObject1.Transform, cube.GO1Position());
+        var (rest, widestSwing) = (leg.LocalRotation, 0f);
+
+        game.Hold(Key.Up);
+        for (var frame = 0; frame < 75; frame++)
+        {
+            game.Step();
+            widestSwing = MathF.Max(widestSwing, Quaternion.Angle(rest, leg.LocalRotation));
+        }
+        game.Release(Key.Up);
+        Assert.InRange(widestSwing, 10, 80);
+        Assert.True(Vector3.Dot(cube.GO1Position() - place, ahead) > 0.3f);
+
+        game.Drive(1, Key.Down);
+        game.Click("JumpButton");
+        game.WaitUntil(() => Player.Lowest() > 0.5f, seconds: 1);
+        game.WaitUntil(() => Player.Lowest() < 0.1f, seconds: 2);
+    }
+
+    [Fact]
+    public void AClickBeyondAWallWalksRoundIt()
+    {
+        using var game = GameDriver.OnFoot();
+        var ahead = (Camera.Main.Transform.Forward with { Y = 0 }).Normalized;
+        var (start, right) = (Player.GO1Position() with { Y = 0 }, Vector3.Cross(Vector3.Up, ahead));
+        var wall = Enumerable
+            .Range(-1, 4)
+            .Select(i => game.Build.Cube(start + ahead * 2 + right * i + Vector3.Up / 2, size: 1))
+            .ToList();
+        var goal = start + ahead * 9 + right * 2;
+        game.Run(2);
+
+        game.Click(game.ScreenPointOf(goal));
+        game.WaitUntil(() =>
+        {
+            var place = Player.GO1Position() with { Y = 0.5f };
+            Assert.All(wall, brick => Assert.True(Vector3.Distance(brick.GO1Position(), place) > 0.45f));
+            return Vector3.Distance(place with { Y = 0 }, goal) < 1;
+        });
+
+        game.Run(2);
+        Assert.InRange(Vector3.Distance(Player.GO1Position() with { Y = 0 }, goal), 0, 1);
+    }
+
+    [Fact]
+    public void AnAutomaticAnimalWandersRestsTurnsItsHeadAndKeepsOutOfNewFurniture()
+    {
+        using var game = GameDriver.InWorld();
+        var sheep = game.Park("A_Sheep", 4, 4);
+        BehaviorsMB.Instance.SetAutomaticOnElement(sheep);
+        var block = game.Build.Cube(new(4, 1, 7), size: 2);
+        var head = sheep.Part(CategoryType.Heads).GameObject1.Transform;
+        var (rest, last) = (head.LocalRotation, sheep.GO1Position());
+        var (walks, rests, hasTurnedHead) = (0, 0, false);
+
+        for (var look = 0; look < 240; look++)
+        {
+            game.Run(0.25f);
+            _ = Vector3.Distance(last, last = sheep.GO1Position()) > 0.05f ? walks++ : rests++;
+            hasTurnedHead |= Quaternion.Angle(rest, head.LocalRotation) > 5;
+            Assert.True(Vector3.Distance(last with { Y = 1 }, block.GO1Position()) > 0.95f);
+        }
+
+        Assert.True(walks > 8 && rests > 4 && hasTurnedHead, $"{walks} walks, {rests} rests, head {hasTurnedHead}");
+    }
+
+    [Fact]
+    public void TheGunIsInTheRightHandAndNotInTheFile()
+    {
+        using var game = GameDriver.OnFoot();
+        var (hand, parts) = (Player.Part(CategoryType.RightHand), Player.Parts().Count);
+
+        game.Click("DeleteModeButtonR");
+        game.Run(1);
+        game.SaveDirectly("Armed");
+
+        Assert.InRange(
+            Vector3.Distance(
+                GunsManager.Instance.GetGunPosition(GunsManager.Instance.GetGunType()),
+                hand.GO1Position()
+            ),
+            0,
+            0.4f
+        );
+        DataLoader.Instance.GetCreation("Armed", fromModels: false, out var saved);
+        Assert.Equal(parts, saved!.Ges.Count);
+    }
+}

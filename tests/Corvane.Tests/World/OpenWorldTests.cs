@@ -1,0 +1,226 @@
+namespace Corvane.Tests.World;
+
+public sealed class OpenWorldTests
+{
+    private static GeneratedElement Player => CurrentCharacterManager.Instance.CurrentCharacterMainElement!;
+
+    [Theory]
+    [InlineData(1, 3)]
+    [InlineData(4, 20, Explicit = true)]
+    public void TheFirstWorldHasEverythingAndAllOfItStandsOnTheGround(int firstSeed, int lastSeed)
+    {
+        for (var seed = firstSeed; seed <= lastSeed; seed++)
+        {
+            using var game = GameDriver.InWorld(seed);
+            game.Run(3);
+
+            Assert.Equal(ToolModeType.NavElementByClick, game.Tool);
+            foreach (var kind in (string[])["B_", "T_", "V_", "H_", "A_"])
+                Assert.NotEmpty(Models(kind));
+            foreach (var model in (GeneratedElement[])[.. Models("B_", "T_", "V_", "H_", "A_"), Player])
+            {
+                TerrainPositionHelper.Instance.GetTerrainHeight(model.GO1Position(), false, out var ground);
+                Assert.True(
+                    MathF.Abs(model.Lowest() - ground) < 0.6f,
+                    $"Seed {seed}: model {model.Id} is {model.Lowest() - ground} above the ground at {model.GO1Position()}"
+                );
+            }
+        }
+    }
+
+    [Fact]
+    public void WithTheTreesSliderAtZeroThereAreNoneAndTheSliderIsKept()
+    {
+        using var game = GameDriver.InWorkshop();
+        ScenesManager.Instance.ShowNewWorldConfigurationPanel();
+        game.Drag(Scene.FindAll<UiSlider>().Single(slider => slider.Owner.Name == "NewWorldTreesSlider"), 0);
+        game.Click("NewWorldStart");
+        game.WaitUntilLoaded();
+
+        Assert.Empty(Models("T_"));
+        Assert.NotEmpty(Models("B_"));
+        game.Restart();
+        Assert.Equal(AmountEnum.No, ScenesManager.Instance.NewWorldConfigurationPanelMB.Trees.Amount);
+    }
+
+    [Fact]
+    public void AReopenedWorldHasItsHousesInPlaceANamedHomeAndPeopleWhoWalk()
+    {
+        using var game = GameDriver.InWorld();
+        var house = game.Park("B_SmallHouse", 7, 14);
+        game.Run(1);
+        game.Click(game.ScreenPointOf(house.GO1Position()));
+        game.Run(0.5f);
+        game.Type(ScenesManager.Instance.InGameManagerMB.InteractionsManagerMB.LocationNameInputField, "Den");
+        game.Click("LocationHome");
+        var places = Models("B_", "T_").ConvertAll(model => model.GO1Position());
+
+        game.Restart();
+        game.ComeBack();
+
+        Assert.All(
+            places,
+            place => Assert.Contains(Models("B_", "T_"), model => model.GO1Position().IsNear(place, 0.01f))
+        );
+        Assert.True(LocationsManager.Instance.ExistsLocationName("Den"));
+        Assert.True(BehaviorsMB.Instance.HasHome());
+        var people = Models("H_", "A_").ToDictionary(model => model, model => model.GO1Position());
+        game.Run(20);
+        Assert.True(people.Count(person => !person.Key.GO1Position().IsNear(person.Value, 1)) > people.Count / 2);
+    }
+
+    [Fact]
+    public void TheCollectQuestIsWonOnFoot()
+    {
+        using var game = InGameFromMenu("MenuCollectShapes");
+        var quest = QuestsManager.Instance.CurrentQuest!;
+        Assert.Equal($"0/{quest.TargetNumber}", QuestsManager.Instance.QuestsPanel.ScoreText.Text);
+
+        foreach (var shape in Scene.FindAll<CollectibleMB>())
+        {
+            game.Drive(0.1f, Key.Up);
+            Player.GameObject1.Transform.Position = shape.Transform.Position + Vector3.Up / 2;
+            game.Run(1);
+        }
+
+        Assert.Equal(quest.TargetNumber, quest.CurrentlyDoneNumber);
+        game.WaitUntil(() => QuestsManager.Instance.QuestsPanel.CongratulationTextBg.Visible);
+        game.WaitUntil(() => !QuestsManager.Instance.IsPlaying(), seconds: 20);
+        game.Click("PaintModeButtonR");
+    }
+
+    [Fact]
+    public void TheShooterQuestIsWonByShootingEachShape()
+    {
+        using var game = InGameFromMenu("MenuShooterQuest");
+        var quest = QuestsManager.Instance.CurrentQuest!;
+
+        foreach (
+            var shape in game.Elements.FindAll(element =>
+                QuestsManager.Instance.ShooterQuestContainsElement(element.Id)
+            )
+        )
+        {
+            game.Click(shape);
+            game.Run(1.5f);
+        }
+
+        Assert.Equal(quest.TargetNumber, quest.CurrentlyDoneNumber);
+        game.WaitUntil(() => !QuestsManager.Instance.IsPlaying(), seconds: 20);
+    }
+
+    [Fact]
+    public void TheMiniShooterLastsAMinutePausesAndKeepsTheBestScore()
+    {
+        using var game = GameDriver.InWorkshop();
+        Open(game, "MenuShooterGame");
+        var board = SceneParts.Get<ShooterScoreboard>();
+        var screen = new Rect(200, 100, Screen.Width - 400, Screen.Height - 250);
+
+        game.Click(FieldNames.TopLeftPauseButton);
+        var left = board.RemainingTime;
+        game.Run(3);
+        Assert.Equal(left, board.RemainingTime);
+        game.Click("KeepPlaying");
+        for (var second = 0; second < left + 3 && board.RemainingTime > 0; second++)
+        {
+            if (
+                Models("E_", "H_", "A_", "AD")
+                    .Find(model => model != Player && screen.Contains(game.ScreenPointOf(model.GO1Position()))) is
+                { } enemy
+            )
+                game.Click(game.ScreenPointOf(enemy.GO1Position()));
+            game.Run(1);
+        }
+
+        game.WaitUntil(() => SceneParts.Get<GamePausedMB>().GameOverPanelGO.IsActiveInHierarchy);
+        var score = board.Score;
+        Assert.True(score > 0);
+        game.Restart();
+        Assert.Equal(score, BestScoresManager.Instance.BestScore);
+    }
+
+    [Fact]
+    public void EditedTerrainComesBackFromItsFileAndAShortFileChangesNothing()
+    {
+        using var game = GameDriver.InWorld();
+        var (terrain, spot) = (ScenesManager.Instance.InGameManagerMB.Terrain, new Vector3(30, 0, 30));
+        float Height() =>
+            TerrainPositionHelper.Instance.GetTerrainHeight(spot, false, out var height) ? height : float.NaN;
+
+        Raise();
+        var saved = Height();
+        Assert.True(saved > 0.1f);
+        Assert.True(TerrainSaver.Instance.SaveTerrain());
+        Raise();
+        TerrainLoader.Instance.LoadTerrain();
+        Assert.Equal(saved, Height(), 0.05f);
+
+        var path = TerrainSaver.GetTerrainFilePath();
+        File.WriteAllBytes(path, File.ReadAllBytes(path)[..100]);
+        TerrainLoader.Instance.LoadTerrain();
+        Assert.Equal(saved, Height(), 0.05f);
+        Assert.NotEmpty(game.TakeErrors());
+
+        void Raise()
+        {
+            ToolModeSelector.Instance.SetRaiseTerrainMode();
+            TerrainModifier.UpdateHeightOrTexture(terrain, spot, TerrainActionEnum.Raise, 0.02f, 0, 0);
+            game.Step();
+        }
+    }
+
+    [Theory]
+    [InlineData("strategy")]
+    [InlineData("platformer")]
+    [InlineData("breeding")]
+    [InlineData("flowers")]
+    public void WhatHasNoButtonYetStillBuildsItsThings(string feature)
+    {
+        using var game = GameDriver.InWorld();
+        var before = game.Elements;
+        Action start = feature switch
+        {
+            "strategy" => NewLevelBuilder.Instance.BuildNewLevel,
+            "platformer" => () => PlatformerInitializer.InitializePlatformer(),
+            "breeding" => () => Breeder.BreedItemOf(Models("A_")[0]),
+            _ => SceneParts.Get<FlowersMB>().Init,
+        };
+
+        start();
+        game.Run(5);
+
+        Assert.NotEmpty(game.Elements.Except(before));
+    }
+
+    private static GameDriver InGameFromMenu(string row)
+    {
+        var game = GameDriver.InWorld();
+        Open(game, row);
+        return game;
+    }
+
+    private static void Open(GameDriver game, string row)
+    {
+        game.Click("MenuButton");
+        game.Click("MenuPlay");
+        game.Click(row);
+        game.Run(4);
+    }
+
+    /// <summary>The top elements of the placed copies of the shipped models whose names begin so.</summary>
+    private static List<GeneratedElement> Models(params string[] prefixes) =>
+        [
+            .. GeneratedElementsManager
+                .Instance.GetAllActiveTrunkElements()
+                .Where(top =>
+                    ItemsManager.Instance.ExistItem(top.Id)
+                    && prefixes.Any(prefix =>
+                        Kinds[prefix].Contains(ItemsManager.Instance.GetItem(top.Id)!.CategoryType)
+                    )
+                ),
+        ];
+
+    private static ILookup<string, CategoryType> Kinds =>
+        field ??= ModelLibrary.Load().ToLookup(model => model.FileName![..2], model => model.CreationCategory);
+}
