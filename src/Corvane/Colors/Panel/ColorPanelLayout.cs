@@ -30,9 +30,9 @@ public static class ColorPanelLayout
         (picker.HsvColorPicker, widget.ColorPicker) = (widget, picker);
 
         var panel = SidePanel.Create(game, FieldNames.ColorPickerPanel);
-        game.ColorPickerPanel = panel.Root.Owner;
-        panel.Root.Owner.Add<HiddenAtStart>();
-        BuildHeader(panel.Header, picker, widget);
+        game.ColorPickerPanel = panel.Root.Hidden().Owner;
+        game.TextureSettingsMB = TexturesLayout.Build(game);
+        BuildHeader(panel.Header, picker, widget, game.TextureSettingsMB);
 
         var body = panel.Body;
         var palette = Swatches(body);
@@ -43,22 +43,30 @@ public static class ColorPanelLayout
         BuildStrips(body, colors);
         BuildColorSpace(body, picker);
 
-        game.TextureSettingsMB = TexturesLayout.Build(game);
-        body.Button(Icon.Texture, "TexturesTitle", game.TextureSettingsMB.OpenTexturesPanel).Stretched();
         game.Screen.Options.IconButton(Icon.SelectColor, widget.SelectOthersOfTheSameColorButton, GameScreen.ButtonSize)
             .Named(FieldNames.SelectBasedOnSelectedColorButtonBG);
     }
 
-    private static void BuildHeader(UiRow header, ColorPicker picker, HsvColorPicker widget)
+    private static void BuildHeader(UiRow header, ColorPicker picker, HsvColorPicker widget, TextureSettingsMB textures)
     {
         picker.ColorSample = header
             .Box(Constants.DefaultInitColor)
-            .Sized(96, Theme.MinTarget)
+            .Sized(64, Theme.MinTarget)
             .Rounded(Theme.Radius)
             .Named("ColorSample");
-        widget.RandomColorBadge = picker.ColorSample.Badge(Icon.DiceMultiple, Theme.Purple, 32).At(Anchor.Right, 8, 0);
-        widget.HexInput = header.Field("", text => widget.TypeHex(text, finish: false)).Wide(160).Named("HexInput");
+        (picker.ColorSample.BorderWidth, picker.ColorSample.BorderColor) = (2, Theme.Line);
+        widget.HexInput = header.Field("", text => widget.TypeHex(text, finish: false)).Wide(144).Named("HexInput");
         widget.HexInput.EditEnded += text => widget.TypeHex(text, finish: true);
+        var forElements = header.Row();
+        widget.ElementControls.Add(forElements);
+        forElements
+            .IconButton(Icon.Texture, textures.OpenTexturesPanel, Theme.MinTarget)
+            .Accented(Theme.Orange)
+            .Named("TexturesButton");
+        widget.RandomColorButton = forElements
+            .IconButton(Icon.DiceMultiple, ParameterSetter.RandomColorButtonAction, Theme.MinTarget)
+            .Accented(Theme.Purple)
+            .Named("RandomColorButton");
         header.Spacer();
         header
             .GameButton(ButtonId.CloseColorPickerPanelButton, Icon.Close, Theme.MinTarget)
@@ -94,7 +102,10 @@ public static class ColorPanelLayout
 
     private static void BuildVariation(UiComponent body, HsvColorPicker widget)
     {
-        widget.ColorVariationModeDropdown = body.Dropdown()
+        var section = body.Column().Stretched();
+        widget.ElementControls.Add(section);
+        widget.ColorVariationModeDropdown = section
+            .Dropdown()
             .Stretched()
             .Named("ColorModeDropdown")
             .SetOptions(
@@ -106,7 +117,7 @@ public static class ColorPanelLayout
             );
         widget.ColorVariationModeDropdown.Changed += widget.OnColorVariatorModeUpdated;
 
-        var cycle = widget.CycleControls = body.Row().Stretched();
+        var cycle = widget.CycleControls = section.Row().Stretched();
         widget.ColorDirectionButton = cycle
             .IconButton(Icon.ArrowUpBold, widget.ReverseColorVariatorOrientation, Theme.MinTarget)
             .Named("ColorDirectionButton");
@@ -167,6 +178,9 @@ public static class ColorPanelLayout
     )
     {
         var button = grid.Swatch(color);
+
+        // So that white and empty slots show on the white card.
+        (button.Face.BorderWidth, button.Face.BorderColor) = (2, Theme.Line);
         return button
             .OnClick(() =>
             {

@@ -41,5 +41,6 @@ public sealed class ColorPanelMB2 : BaseBehaviour
 
     public Vector2 GetHueViewportPosition() => Widget.HueBar.ScreenCenter / Screen.Size;
 
-    public void ChangePalletIndex() => PalletIndex = PalletIndex >= 3 ? 0 : PalletIndex + 1;
+    public void ChangePalletIndex() =>
+        PalletIndex = PalletIndex + 1 < PalletColorsGetter.NbPalletsInUse ? PalletIndex + 1 : 0;
 }

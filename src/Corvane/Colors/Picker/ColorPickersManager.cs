@@ -3,7 +3,7 @@ namespace Corvane.Colors.Picker;
 /// <summary>Holds the one colour picker and the targets that it can serve.</summary>
 public sealed class ColorPickersManager
 {
-    private ColorPickersManager() => AssignerObjectsColorPickerHandler();
+    private ColorPickersManager() => ColorPicker.AssignCurrentColorPickerHandler(ObjectsColorPickerHandler);
 
     public static ColorPickersManager Instance => field ??= new();
 
@@ -21,8 +21,19 @@ public sealed class ColorPickersManager
         BackgroundPickerColorHandler.OnColorUpdateSpecific();
     }
 
-    public void AssignerObjectsColorPickerHandler() =>
+    /// <summary>Gives the picker back to the elements, with their colour in place of the sky's or the background's.</summary>
+    public void AssignerObjectsColorPickerHandler()
+    {
+        bool wasLent = ColorPicker.CurrentColorPickerHandler != ObjectsColorPickerHandler;
         ColorPicker.AssignCurrentColorPickerHandler(ObjectsColorPickerHandler);
+        if (!wasLent)
+            return;
+        var color = ObjectsColorPickerHandler.CurrentColor;
+        HsvColorPicker.SetColor(color, false, false, shouldUpdateOutside: false);
+        ColorPicker.SetColor(color);
+        ButtonHelpers.Instance.SetButtonsShapeColor(color);
+        ToolModeSelector.Instance.SetButtonsColors();
+    }
 
     public void Reinit()
     {

@@ -14,7 +14,10 @@ public sealed partial class HsvColorPicker
     public UiText VariationNbColorsText { get; set; } = null!;
     public UiButton ColorDirectionButton { get; set; } = null!;
     public UiComponent CycleControls { get; set; } = null!;
-    public UiComponent RandomColorBadge { get; set; } = null!;
+    public UiButton RandomColorButton { get; set; } = null!;
+
+    /// <summary>The controls that mean nothing for a background or a sky.</summary>
+    public List<UiComponent> ElementControls { get; } = [];
     public int DirectionSign { get; private set; } = 1;
 
     // After the game's manager, since restoring the mode may change the tool.
@@ -66,7 +69,7 @@ public sealed partial class HsvColorPicker
         InfoManager.Instance.DisplayColorModeOrientation(DirectionSign > 0, ColorPicker.ColorVariationType);
     }
 
-    public void DisplayRandomColorButtonOutline(bool isVisible = true) => RandomColorBadge.Visible = isVisible;
+    public void DisplayRandomColorButtonOutline(bool isVisible = true) => RandomColorButton.Visible = isVisible;
 
     public void HideRandomColorButtonOutline() => DisplayRandomColorButtonOutline(false);
 

@@ -5,6 +5,9 @@ public static class PalletColorsGetter
 {
     public const int NbColors = 10;
 
+    /// <summary>Models take the first four of the panel's palettes; the others are spares.</summary>
+    public const int NbPalletsInUse = 4;
+
     // The slots that suit a model of up to 2, 4, 6, 8 and more colours.
     private static readonly int[][] SlotsByCount =
     [
@@ -18,7 +21,7 @@ public static class PalletColorsGetter
     public static Color[] GetPallet(int palletIndex)
     {
         var palettes = ColorPickersManager.Instance.ColorPanelMB2.Palettes;
-        if (palletIndex >= 0 && palletIndex < palettes.Length)
+        if (palletIndex is >= 0 and < NbPalletsInUse)
             return palettes[palletIndex];
         Log.Error($"Not defined for palletIndex {palletIndex}");
         return palettes[1];

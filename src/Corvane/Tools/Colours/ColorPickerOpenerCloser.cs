@@ -60,6 +60,9 @@ public sealed class ColorPickerOpenerCloser
             ScenesManager.Instance.SetArrivedFromInGame();
             ViewManager.Instance.SwitchToMoveViewIfDuplicateView();
             ShowAlpha(!isBackground);
+            Pickers.HsvColorPicker.ElementControls.ForEach(each =>
+                each.Visible = handler is ElementsColorPickerHandler
+            );
             Pickers.ColorPicker.AssignCurrentColorPickerHandler(handler);
             Pickers.SetUIColor(handler.CurrentColor, true);
             Show(true);

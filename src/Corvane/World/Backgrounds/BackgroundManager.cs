@@ -33,6 +33,7 @@ public sealed class BackgroundManager : BaseBehaviour
         {
             var handler = ColorPickersManager.Instance.BackgroundPickerColorHandler;
             Show(null, handler.CurrentColor, shouldUpdateNow);
+            GridManager.Instance.MatchBackground(handler.CurrentColor);
             handler.SetCreationNameColor(handler.CurrentColor);
             isDark = ColorHelpers.Average(handler.CurrentColor) < DarkLimit;
         }

@@ -39,7 +39,10 @@ public static class BackgroundsLayout
             .Sized(360, 220)
             .Named("BackgroundSample");
         game.BackgroundManager.BackgroundSample = sample
-            .Symbol.Rounded(Theme.SmallRadius)
+            .Box(Constants.DefaultBackgroundColor)
+            .Fill(new Insets(8, 8, 8, 12))
+            .ClickThrough()
+            .Rounded(Theme.SmallRadius)
             .With(image => image.Fit = PictureFit.Cover);
 
         var choices = page.Grid(160, 136);

@@ -56,6 +56,7 @@ public sealed class WorkshopToWorldSwitchGridManager
         UpdateGround();
         UpdateMenuButtonsInteractibility();
         InputFieldsManager.Instance.UpdateInputFieldsVisibilityPositionsAndValues(true);
+        game.TimeManagerMB.DisplayTime(IsIn3DWorld);
     }
 
     public bool SetWorkShopIfIn3DWorld()

@@ -14,7 +14,7 @@ public static class LightingLayout
             .Named(FieldNames.LightingAndSkyColorPanelOpenerButton);
 
         var panel = SidePanel.Create(game, "LightingsPanel", onRight: true);
-        game.LightingsPanel = lights.LightsSettingsPanel = panel.Root.Owner;
+        game.LightingsPanel = lights.LightsSettingsPanel = panel.Root.Hidden().Owner;
         panel.Header.Heading("LightsTitle").Grow();
         panel
             .Header.IconButton(Icon.Restore, lights.ResetAllSettingsToDefaultValues, Theme.MinTarget)
@@ -27,7 +27,6 @@ public static class LightingLayout
         game.SkyPanelMB = host.Add<SkyPanelMB>();
         BuildSky(game.SkyPanelMB, panel.Body);
         BuildControls(lights, panel.Body, BuildRig(game, lights));
-        panel.Root.Owner.Add<HiddenAtStart>();
     }
 
     private static Light[] BuildRig(InGameManagerMB game, LightsSettingsMB lights)

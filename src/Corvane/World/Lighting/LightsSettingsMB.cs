@@ -24,14 +24,12 @@ public sealed class LightsSettingsMB : BaseBehaviour
     public void OpenLightsSettingsPanel()
     {
         SoundsController.Instance.PlayClickSound();
+        ShowHideLightingsPanel(true);
         CustomEventSender.Instance.SendHelpLightingSettingsOpen();
         TutoHelpMB.Instance.CloseHelp();
         ScenesManager.Instance.InGameMenu.ClearMenusIfOpen();
         if (ColorPicker.isOpen)
             RunModeActionSpecificator.Instance.CloseParameter();
-
-        // Last, since closing the picker clears every panel.
-        ShowHideLightingsPanel(true);
     }
 
     public void CloseLightsSettingsPanel(bool localPlaySound = true)
@@ -39,6 +37,14 @@ public sealed class LightsSettingsMB : BaseBehaviour
         if (localPlaySound)
             SoundsController.Instance.PlayClickSound();
         ShowHideLightingsPanel(false);
+
+        // A picker left open on the sky would go on to colour the elements.
+        if (
+            ColorPickersManager.Instance.ColorPicker.CurrentColorPickerHandler
+            is SkyTopColorPickerHandler
+                or SkyBottomColorPickerHandler
+        )
+            ColorPickerOpenerCloser.Instance.CloseColorPickerUI();
         ColorPickersManager.Instance.AssignerObjectsColorPickerHandler();
     }
 

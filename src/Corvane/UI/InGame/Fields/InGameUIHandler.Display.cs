@@ -25,6 +25,7 @@ public sealed partial class InGameUIHandler
             && uiFieldName switch
             {
                 FieldNames.SkyColorsPanel => !WorkshopToWorldSwitchGridManager.Instance.IsInWorkshop,
+                FieldNames.SelectBasedOnSelectedColorButtonBG => BasedOnColorElementSelector.ShouldDisplayButton(),
                 FieldNames.HideOtherElements => !IsCreativeColorGame && !Mode.IsInDragButtonMode(),
                 FieldNames.SelectedElementsActionsButton => !Mode.IsInSetParentElementMode()
                     && !Mode.IsInDragButtonMode(),
