@@ -57,10 +57,7 @@ public sealed class SuddenEndTests
         game.Click("SaveButton");
         game.WaitUntil(ScenesManager.Instance.IsInMessageBox);
 
-        Assert.Equal(
-            QuestionTag.OutOfMemoryOrNoAccess,
-            ScenesManager.Instance.QuestionsMessagesManager.CurrentQuestionTag
-        );
+        Assert.Equal(QuestionTag.ErrorDuringSaving, ScenesManager.Instance.QuestionsMessagesManager.CurrentQuestionTag);
         Assert.Equal(before, File.ReadAllBytes(path));
         Assert.True(DataSaver.Instance.HasSomethingChanged);
         Assert.Equal(Cubes + 1, game.Elements.Count);

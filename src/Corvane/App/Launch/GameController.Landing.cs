@@ -169,7 +169,10 @@ public sealed partial class GameController
         if (!GamesManager.Instance.IsCorvaneGame)
             return;
         ScenesManager.Instance.ShowMainMenu();
-        if (!Constants.SkipFirstMessage)
+        // Showing the menu has closed the message about a creation that did not come back.
+        if (DataLoader.Instance.UnreadableDefaultFilename is { } unreadable)
+            MessagesManager.Instance.DisplayErrorDuringLoadingMessage(unreadable);
+        else if (!Constants.SkipFirstMessage)
             MessagesManager.Instance.DisplayWelcomeBackMessage();
         UpgradeManager.Instance.HandleUpgradedVersion();
     }

@@ -74,6 +74,9 @@ public sealed partial class GeneratedElement : IIdable
     /// <summary>The set that holds this element, if any.</summary>
     internal ElementSet? Set { get; set; }
 
+    /// <summary>The pose object that this element has given back to the pool, if any.</summary>
+    internal SceneObject? RecycledPose { get; set; }
+
     private static GeneratedElementsManager Registry => GeneratedElementsManager.Instance;
 
     public void StoreJumpData(JumpTrackData data) => JumpTrackData = data;

@@ -18,8 +18,8 @@ public static class FlatBufferCreationsSaver
             return false;
         try
         {
-            var bytes = builder.SizedByteArray();
-            AtomicFile.Write(path, shouldCompress ? ByteHelpers.Compress(bytes) : bytes);
+            var bytes = builder.DataBuffer.ToArraySegment(builder.DataBuffer.Position, builder.Offset);
+            AtomicFile.Write(path, shouldCompress ? ByteHelpers.Compress([.. bytes]) : bytes);
             return true;
         }
         catch (Exception e)
@@ -34,6 +34,11 @@ public static class FlatBufferCreationsSaver
         if (Interlocked.Exchange(ref wasWarningSent, true))
             return;
         Log.Info($"Error during save creation file '{path}'. {e}");
-        MainThread.Post(() => MessagesManager.Instance.DisplayOutOfMemoryOrNoAccessMessage());
+        MainThread.Post(() =>
+        {
+            // That the creation is not saved matters more than why.
+            if (!MessagesManager.IsShowing(QuestionTag.ErrorDuringSaving))
+                MessagesManager.Instance.DisplayOutOfMemoryOrNoAccessMessage();
+        });
     }
 }

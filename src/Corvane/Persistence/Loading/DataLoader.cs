@@ -29,6 +29,9 @@ public sealed partial class DataLoader
     public bool IsFinishingToLoad { get; private set; }
     public bool WasLoadedFromPreviousData { get; private set; }
 
+    /// <summary>The file that <see cref="LoadDefaultData"/> found but could not open, if any.</summary>
+    public string? UnreadableDefaultFilename { get; private set; }
+
     /// <summary>
     /// True from the start of a load to its last queued step. It is read from the queue itself, so a load that is cut
     /// short cannot leave saving switched off.
@@ -80,6 +83,7 @@ public sealed partial class DataLoader
             AtomicFile.SetAside(CreationFileNamesAccessor.GetCreationPath(filename));
         }
         WasLoadedFromPreviousData = true;
+        UnreadableDefaultFilename = isLoaded ? null : filename;
         return isLoaded;
     }
 
@@ -114,6 +118,8 @@ public sealed partial class DataLoader
         if (!isLoaded || savedData is null)
         {
             Log.Info("Load Error");
+            // A record that was read but cannot be built must not pass for the open creation.
+            savedData = null;
             return false;
         }
 

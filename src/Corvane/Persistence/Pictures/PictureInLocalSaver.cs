@@ -43,7 +43,9 @@ public sealed class PictureInLocalSaver
     /// <summary>Makes a picked file the open creation's picture, and gives the path of the copy.</summary>
     public bool SavePictureInLocal(string filePath, PictureOpenType use, [NotNullWhen(true)] out string? localPath)
     {
-        localPath = CreationPictures.Keep(filePath, OwnerName, use);
+        // A new background is unsaved work: the saved creation keeps its own until the next save.
+        var owner = use == PictureOpenType.ForBackground ? FileNames.AutoSavedFilename : OwnerName;
+        localPath = CreationPictures.Keep(filePath, owner, use);
         if (localPath is null)
             return false;
         if (use == PictureOpenType.ForBackground)

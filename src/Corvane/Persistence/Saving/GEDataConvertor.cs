@@ -5,23 +5,20 @@ namespace Corvane.Persistence.Saving;
 /// <summary>Converts between the scene's elements and their records.</summary>
 public static class GEDataConvertor
 {
-    /// <summary>The records of the working copies; one that cannot be converted is logged and left out.</summary>
+    /// <summary>The records of the elements; one that cannot be converted is logged and left out.</summary>
     public static List<E> ConvertToGEs(
-        List<GeneratedElement> generatedElementsCopy,
+        List<GeneratedElement> elements,
         bool isExporting,
         List<int> elementsToResetParents,
         Vector3 modelSize,
         Vector3 middleWorldPosition
     )
     {
-        GeneratedElementsChecker.Instance.DisconnectElementIfElementHasNotExistingParent(
-            generatedElementsCopy,
-            isExporting
-        );
+        GeneratedElementsChecker.Instance.DisconnectElementIfElementHasNotExistingParent(elements, isExporting);
         var exportedTops = elementsToResetParents.ToHashSet();
         var exportOrigin = middleWorldPosition - Vector3.Up * modelSize.Y / 2;
-        List<E> ges = new(generatedElementsCopy.Count);
-        foreach (var (index, element) in generatedElementsCopy.Index())
+        List<E> ges = new(elements.Count);
+        foreach (var (index, element) in elements.Index())
         {
             if (!ConvertToGE(element, index, out var e))
                 continue;
@@ -114,10 +111,7 @@ public static class GEDataConvertor
 
     private static E ToRecord(GeneratedElement element, SceneObject pose)
     {
-        var showsOwnPose = !element.isAnimating && !element.IsPartOfASeatingCharacter && !element.IsADrivenWheel;
-        if (showsOwnPose)
-            GEPositionHelpers.ResetPositionAndAngleFromTransforms(element, false);
-
+        var showsOwnPose = ShowsOwnPose(element);
         var body = pose.Get<RigidBody>();
         var e = new E
         {
@@ -125,10 +119,12 @@ public static class GEDataConvertor
             G = element.ParentId,
             RP = element.ReactionParentId,
             F = (int)element.PrefabType,
-            P = element.Position.RotationCenterLocalPosition,
+            P = showsOwnPose ? pose.Transform.LocalPosition : element.Position.RotationCenterLocalPosition,
             R = element.Position.RotationCenterShift,
-            A = element.LocalAngle,
-            S = element.StandardWorldScale,
+            A = showsOwnPose ? pose.Transform.LocalRotation : element.LocalAngle,
+            S = element.IsAPlane()
+                ? PlanePrefab.ClampPlaneLocalScale(element.StandardWorldScale)
+                : element.StandardWorldScale,
             C = Vector3Helpers.RoundValues(element.Color, 2),
             K = (int)element.KinematicType,
             V = Vector3Helpers.RoundValues(body?.Velocity ?? Vector3.Zero, 1),
@@ -141,6 +137,11 @@ public static class GEDataConvertor
         return e;
     }
 
+    // Otherwise the pose that the element remembers is the one to keep.
+    private static bool ShowsOwnPose(GeneratedElement element) =>
+        element is { isAnimating: false, IsPartOfASeatingCharacter: false, IsADrivenWheel: false }
+        && element.GameObject1.Transform.LocalPosition.IsValid;
+
     // A copy that was cut from its parent still hangs under that parent in the scene.
     private static void KeepPlaceWithoutParent(E e, Transform pose)
     {
@@ -151,7 +152,7 @@ public static class GEDataConvertor
 
     private static void PlaceAsExportedTop(E e, GeneratedElement copy, Vector3 origin)
     {
-        e.P = copy.Position.RealCenterWorldPosition - origin;
+        e.P = (ShowsOwnPose(copy) ? copy.GO1Position() : copy.Position.RealCenterWorldPosition) - origin;
         if (GeneratedElementsManager.Instance.GetElement(e.I) is { ParentId: 0 })
             e.A = RotationsHelpers.GetQuaternionWithYReset(e.A);
     }

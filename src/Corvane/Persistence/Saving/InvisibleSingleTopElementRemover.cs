@@ -15,17 +15,25 @@ public static class InvisibleSingleTopElementRemover
         return singleTrunkElement is { IsInvisiblePrefab: true };
     }
 
-    /// <summary>Changes the working copies alone: the scene keeps its group, and the group keeps its item.</summary>
-    public static void RemoveInvisibleSingleTopElementIfExist(List<GeneratedElement> copies)
+    /// <summary>Changes the list alone: the scene keeps its group, and the group keeps its item.</summary>
+    public static void RemoveInvisibleSingleTopElementIfExist(List<GeneratedElement> elements)
     {
-        if (!IsTopElementInvisible(copies, out var group))
+        if (!IsTopElementInvisible(elements, out var group))
             return;
         // A driven vehicle holds its driver, so it may be the only top; without its group it would reopen as no vehicle.
         if (VehicleManager.Instance is { IsInVehicle: true } vehicle && vehicle.Id == group.id)
             return;
-        copies.Remove(group);
-        foreach (var child in copies.Where(copy => copy.ParentId == group.id))
-            child.SetParentId(0, false);
+        elements.Remove(group);
+        for (var i = 0; i < elements.Count; i++)
+        {
+            if (
+                elements[i].ParentId != group.id
+                || GeneratedElements.CloneButKeepReferenceToSameGameObjects([elements[i]]) is not [var copy]
+            )
+                continue;
+            copy.SetParentId(0, false);
+            elements[i] = copy;
+        }
     }
 
     /// <summary>A developer's check: logs the available models that are wrapped in such a group.</summary>

@@ -54,17 +54,17 @@ public sealed class SavedDataGenerator
     public bool GenerateElementsDataToGes(bool isExporting, out List<E> convertedElements, out Vector3 modelSize)
     {
         GeneratedElementsManager.Instance.BreakTreeLoops(false);
-        var copies = GetElementsListFromCopy();
+        var elements = isExporting ? GetElementsListFromCopy() : GetElementsToSave();
         List<int> newTopIds = [];
         var middle = Vector3.Zero;
         (convertedElements, modelSize) = ([], Vector3.One);
 
         if (!isExporting)
-            InvisibleSingleTopElementRemover.RemoveInvisibleSingleTopElementIfExist(copies);
-        else if (!ExportedDataUpdater.UpdateExportedElements(copies, out newTopIds, out modelSize, out middle))
+            InvisibleSingleTopElementRemover.RemoveInvisibleSingleTopElementIfExist(elements);
+        else if (!ExportedDataUpdater.UpdateExportedElements(elements, out newTopIds, out modelSize, out middle))
             return false;
 
-        convertedElements = GEDataConvertor.ConvertToGEs(copies, isExporting, newTopIds, modelSize, middle);
+        convertedElements = GEDataConvertor.ConvertToGEs(elements, isExporting, newTopIds, modelSize, middle);
         CreationChecker.MendTrees(convertedElements);
         if (!isExporting)
             ElementsIdsCompressor.Instance.CompressElementIds(convertedElements);
@@ -72,7 +72,11 @@ public sealed class SavedDataGenerator
     }
 
     /// <summary>Copies of the elements to save. They share the scene's objects, but their parents can be changed freely.</summary>
-    public List<GeneratedElement> GetElementsListFromCopy()
+    public List<GeneratedElement> GetElementsListFromCopy() =>
+        GeneratedElements.CloneButKeepReferenceToSameGameObjects(GetElementsToSave());
+
+    /// <summary>The scene's own elements: copying them all would cost more than the rest of a save.</summary>
+    public List<GeneratedElement> GetElementsToSave()
     {
         var registry = GeneratedElementsManager.Instance;
         var source = AnimationRecorder.Instance.IsRecording
@@ -86,7 +90,7 @@ public sealed class SavedDataGenerator
             .Where(element =>
                 !guns.Contains(element.id) && !doomed.Contains(element) && (element.IsSavable || saveEverything)
             );
-        return GeneratedElements.CloneButKeepReferenceToSameGameObjects(RemoveChildlessTransparentElements([.. saved]));
+        return RemoveChildlessTransparentElements([.. saved]);
     }
 
     /// <summary>Leaves out the invisible groups that hold nothing, and removes them from the scene too.</summary>
@@ -99,7 +103,7 @@ public sealed class SavedDataGenerator
             GeneratedElementsManager.Instance.SetElementAsRemoved(element.id, true, false);
             CommandsManager.Instance.NoteTidying(Tidying.OfRemoval(element));
         }
-        return source.FindAll(element => !empty.Contains(element));
+        return empty.Count == 0 ? source : source.FindAll(element => !empty.Contains(element));
     }
 
     // A deleted element stays in the scene until the shot reaches it, and a save can come first.

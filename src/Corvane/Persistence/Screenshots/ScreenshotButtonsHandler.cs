@@ -32,7 +32,9 @@ public sealed partial class ScreenshotButtonsHandler : Component
     /// <summary>Takes a picture at the end of this frame, or after the capture that is under way, and hands it over.</summary>
     public void CaptureScreenShot(IOnTextureExecutor executor, bool isSquared)
     {
-        if (IsTakingScreenShot)
+        if (DataLoader.Instance.IsGeneratingWorld)
+            StartRoutine(CaptureOnceBuilt(executor, isSquared));
+        else if (IsTakingScreenShot)
             waiting.Enqueue((executor, isSquared));
         else
             StartRoutine(Capture(executor, isSquared));
@@ -51,6 +53,14 @@ public sealed partial class ScreenshotButtonsHandler : Component
     {
         IsTakingScreenShot = IsScreenShooting = false;
         waiting.Clear();
+    }
+
+    // A world is built over many frames, and until then its picture would show bare land.
+    private IEnumerator CaptureOnceBuilt(IOnTextureExecutor executor, bool isSquared)
+    {
+        while (DataLoader.Instance.IsGeneratingWorld)
+            yield return Wait.Frame;
+        CaptureScreenShot(executor, isSquared);
     }
 
     // Each step is guarded: the game's queue stands still while a capture runs, so the capture must always reach its end.

@@ -26,7 +26,12 @@ public static class CreationPictureLoader
             return;
         }
         panels.EnableCurrentCreationScene();
-        if (!fromModels && string.IsNullOrWhiteSpace(DataSaver.Instance.CurrentCreationFilename))
+        // Changing the screen would take away a message that the player has not answered.
+        if (
+            !fromModels
+            && !panels.IsInMessageBox()
+            && string.IsNullOrWhiteSpace(DataSaver.Instance.CurrentCreationFilename)
+        )
             panels.RedirectTo(GamesManager.Instance.IsRacingGame ? SceneType.InGame : sceneToRedirect, false);
     }
 }

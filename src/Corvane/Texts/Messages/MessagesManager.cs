@@ -13,6 +13,9 @@ public sealed partial class MessagesManager
 
     private static ScenesManager Screens => ScenesManager.Instance;
 
+    public static bool IsShowing(QuestionTag tag) =>
+        Screens.IsInMessageBox() && Screens.QuestionsMessagesManager.CurrentQuestionTag == tag;
+
     public static string GetCategoryText(CategoryType categoryType) =>
         CategoriesTextsManager.Instance.GetSingularText(categoryType, false, false);
 
@@ -96,7 +99,7 @@ public sealed partial class MessagesManager
     public void AskIfReallyDeleteFile2(string filename) => Ask(QuestionTag.DeleteReally2, filename);
 
     public void DisplayErrorDuringLoadingMessage(string? dataFilename) =>
-        Ask(QuestionTag.ErrorDuringLoading, dataFilename);
+        Ask(QuestionTag.ErrorDuringLoading, FileNames.WithoutCreationExtension(dataFilename));
 
     public void DisplayRaceTrackCannotBeLoadedMessage(string trackName) =>
         Ask(QuestionTag.RaceTrackCannotBeLoadedMessage, trackName);

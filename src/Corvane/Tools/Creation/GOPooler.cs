@@ -5,7 +5,6 @@ public sealed class GOPooler
 {
     private readonly Dictionary<PrefabType, Stack<SceneObject>> stacks = [];
     private readonly HashSet<SceneObject> pooled = [];
-    private readonly System.Runtime.CompilerServices.ConditionalWeakTable<GeneratedElement, SceneObject> givenBack = [];
 
     public static GOPooler Instance => field ??= new();
 
@@ -90,9 +89,9 @@ public sealed class GOPooler
         removedElement.IsRemoved = true;
         var (pose, shape) = (removedElement.GameObject1, removedElement.GameObject2);
         // An element can be given back twice, and by then its objects may serve another one.
-        if (givenBack.TryGetValue(removedElement, out var given) && given == pose)
+        if (pose is not null && removedElement.RecycledPose == pose)
             return;
-        givenBack.AddOrUpdate(removedElement, pose);
+        removedElement.RecycledPose = pose;
 
         if (!removedElement.IsFake)
             SelectedElementsVisualGenerator.Instance.ReleaseVisual(removedElement.Id);

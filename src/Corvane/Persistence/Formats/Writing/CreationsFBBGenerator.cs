@@ -8,11 +8,13 @@ public static class CreationsFBBGenerator
 {
     public const int InitialCapacity = 1024;
 
+    private const int BytesPerElement = 152;
+
     public static FlatBufferBuilder GenerateCreationsFBB(SavedData savedData) => GenerateCreationsFBB([savedData]);
 
     public static FlatBufferBuilder GenerateCreationsFBB(IReadOnlyList<SavedData> creations)
     {
-        var builder = new FlatBufferBuilder(InitialCapacity);
+        var builder = new FlatBufferBuilder(InitialCapacity + BytesPerElement * creations.Sum(c => c.Ges.Count));
         var vector = CreationsF.CreateCreationsVector(builder, [.. creations.Select(c => CreateCreation(builder, c))]);
         // Creation files have never carried the schema's identifier.
         builder.Finish(CreationsF.CreateCreationsF(builder, vector).Value);

@@ -155,7 +155,6 @@ public sealed partial class InventoryMB
         if (!AcceptPress() || !CreationNameChecker.Accepts(Widgets.FilenameInputField))
             return;
         var name = Widgets.FilenameInputField.Text.Trim();
-        CurrentCreationManager.Instance.Filename = name;
         OfferToRace(name, isModel: false, picture: null);
         OutOfGameActionsManager.Instance.SaveCreationFromUIFromSaveAsButton(InventoryManager.Instance.ExecutorAfter);
         reinitCategoryNeeded |= IsSelectedSubCategoryAWorld();

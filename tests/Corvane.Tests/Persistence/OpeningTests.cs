@@ -1,0 +1,151 @@
+using Corvane.Tests.Editing;
+
+namespace Corvane.Tests.Persistence;
+
+public sealed class OpeningTests : FilesTest
+{
+    [Theory]
+    [InlineData("truncated")]
+    [InlineData("not a number")]
+    [InlineData("unknown shape")]
+    public void A_damaged_file_is_named_in_a_message_and_leaves_the_scene_and_its_own_bytes(string damage)
+    {
+        SaveAs("Broken");
+        var creation = Read("Broken");
+        AddShape();
+        SaveAs("Car");
+        var scene = new SavedElements();
+        creation.Ges[0].P.X = damage == "not a number" ? float.NaN : 0;
+        creation.Ges[0].F += damage == "unknown shape" ? 9999 : 0;
+        FlatBufferCreationsSaver.SaveInFile(creation, PathOf("Broken"));
+        if (damage == "truncated")
+            File.WriteAllBytes(PathOf("Broken"), BytesOf("Broken")[..200]);
+        var (bytes, thumbnail) = (BytesOf("Broken"), File.GetLastWriteTime(ThumbnailOf("Broken")));
+
+        Open("Broken");
+        Assert.True(Shows("“Broken”"));
+        Answer(QuestionTag.ErrorDuringLoading);
+        Press(FieldNames.CloseInventoriesButton);
+        Save();
+
+        scene.AssertUnchanged("After the failed load");
+        Assert.Equal(bytes, BytesOf("Broken"));
+        Assert.Equal(thumbnail, File.GetLastWriteTime(ThumbnailOf("Broken")));
+        Assert.NotEmpty(Game.TakeErrors());
+    }
+
+    [Theory]
+    [InlineData("Car", "Car.vk3")]
+    [InlineData("Data", "Data.vk3.damaged")]
+    public void A_file_that_fails_at_the_start_is_told_of_and_kept(string name, string keptAs)
+    {
+        SaveAs("House");
+        SaveAs("Car");
+        Game.Quit();
+        var damaged = BytesOf("Car")[..200];
+        File.WriteAllBytes(PathOf(name), damaged);
+
+        Game.StartAfresh();
+        Game.Launch();
+        Assert.True(Shows($"“{name}”"));
+        Answer(QuestionTag.ErrorDuringLoading);
+        Press("AllGroupButton");
+        Game.Click(Scene.FindAll<CreationItem>().First(item => item.Item.Filename == "House").Button);
+        Press("OpenModelButton");
+        AddShape();
+        Restart();
+        Game.TakeErrors();
+
+        Assert.Equal(2, Game.Elements.Count);
+        Assert.Equal(damaged, File.ReadAllBytes(Game.DataPath($"Creations/{keptAs}")));
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_imported_changes_nothing()
+    {
+        SaveAs("Broken");
+        SaveAs("Car");
+        File.WriteAllBytes(PathOf("Broken"), BytesOf("Broken")[..200]);
+
+        Choose("Broken", "MenuImport");
+
+        Assert.Equal(QuestionTag.ErrorDuringLoading, Question);
+        Assert.Single(Game.Elements);
+        Assert.False(IsUnsaved);
+        Game.TakeErrors();
+    }
+
+    [Theory]
+    [InlineData(4, 2026, 1, 1)]
+    [InlineData(3, 2026, 1, 1)]
+    [InlineData(2, 2026, 0.5f, 0.5f)]
+    [InlineData(0, 2026, 0.5f, 1)]
+    [InlineData(0, 2020, 0.5f, 1)]
+    public void An_older_file_is_brought_to_todays_sizes_once(int version, int year, float height, float width)
+    {
+        AddShape();
+        SaveAs("Old");
+        var creation = Read("Old");
+        var size = creation.Ges[1].S * new Vector3(width, height, width);
+        creation.DataVersion = version;
+        FlatBufferCreationsSaver.SaveInFile(creation, PathOf("Old"));
+        File.SetLastWriteTime(PathOf("Old"), new(year, 1, 1));
+
+        Open("Old");
+        Save();
+        Open("Old");
+
+        var capsule = Game.Elements.Single(element => element.PrefabType == PrefabType.Capsule);
+        Assert.True(size.IsNear(capsule.StandardWorldScale, 0.001f), $"{size} became {capsule.StandardWorldScale}");
+        Assert.Equal(
+            height,
+            Vector3.Distance(Game.Elements[0].GO2Position() with { Y = 0 }, capsule.GO2Position() with { Y = 0 }),
+            0.01f
+        );
+    }
+
+    [Fact]
+    public void A_worlds_thumbnail_waits_until_the_world_is_built()
+    {
+        Game.Build.Town(200);
+        SaveAs("Town");
+        var town = Read("Town");
+        town.CreationCategory = CategoryType.RoundedLandscapesWorlds;
+        FlatBufferCreationsSaver.SaveInFile(town, PathOf("Town"));
+        File.Delete(ThumbnailOf("Town"));
+
+        Choose("Town");
+        Game.Click("OpenModelButton");
+        Game.WaitUntil(() => File.Exists(ThumbnailOf("Town")));
+
+        Assert.Equal(town.Ges.Count, Game.Elements.Count);
+    }
+
+    [Fact]
+    public void Making_the_missing_thumbnails_gives_the_unsaved_work_back()
+    {
+        SaveAs("House");
+        SaveAs("Car");
+        File.Delete(ThumbnailOf("House"));
+        AddShape();
+        var work = new SavedElements();
+
+        Choose("House");
+        SmallPicturesBuilder.Instance.CreateMissingSmallPicturesAndButtonsThenShowOpenAsScene(false, false, true);
+        Game.WaitUntil(() => !SmallPicturesBuilder.Instance.IsRunning);
+        Game.Run(1);
+        Assert.True(File.Exists(ThumbnailOf("House")));
+        Press(FieldNames.CloseInventoriesButton);
+        Press("MenuButton", "MenuFiles", "MenuOpen");
+        Press("BuildPicturesButton");
+        Game.WaitUntil(() => !SmallPicturesBuilder.Instance.IsRunning, seconds: 120);
+        Game.Run(1);
+        Press(FieldNames.CloseInventoriesButton);
+
+        work.AssertUnchanged("After the thumbnails");
+        Assert.True(IsUnsaved);
+        Save();
+        Assert.Equal(2, Read("Car").Ges.Count);
+        Assert.Single(Read("House").Ges);
+    }
+}

@@ -1,0 +1,112 @@
+namespace Corvane.Tests.Persistence;
+
+public sealed class PictureTests : FilesTest
+{
+    private static int? BackgroundWidth => Camera.Main.BackgroundPicture?.Width;
+
+    private static int? CornerWidth =>
+        SceneParts.Get<BackgroundManager>().CornerBackground is { Visible: true } corner ? corner.Texture?.Width : null;
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Picked_pictures_outlive_their_originals(bool isSaved)
+    {
+        string[] originals = [PickBackground(20), PickCorner(30)];
+        if (isSaved)
+            SaveAs("Car");
+        Array.ForEach(originals, File.Delete);
+
+        Restart();
+
+        Assert.Equal((20, 30), (BackgroundWidth, CornerWidth));
+    }
+
+    [Fact]
+    public void Deleting_a_creation_takes_only_its_own_copies_of_pictures()
+    {
+        string[] originals = [PickBackground(20), PickCorner(30)];
+        SaveAs("Car");
+        SaveAs("Car 2");
+
+        Choose("Car");
+        Press("DeleteModelButton");
+        Answer(QuestionTag.DeleteReally2, AnswerSide.LeftAnswer);
+        Restart();
+
+        Assert.Empty(Directory.GetFiles(Game.Host.DataFolder, "Car.*", SearchOption.AllDirectories));
+        Assert.All(originals, original => Assert.True(File.Exists(original)));
+        Assert.Equal((20, 30), (BackgroundWidth, CornerWidth));
+    }
+
+    [Fact]
+    public void A_creation_does_not_take_the_pictures_of_the_one_before_or_of_a_longer_name()
+    {
+        PickBackground(20);
+        PickCorner(30);
+        SaveAs("Carpet");
+        Game.StartNewModel();
+        SaveAs("Car");
+        Open("Carpet");
+        Assert.Equal((20, 30), (BackgroundWidth, CornerWidth));
+
+        Open("Car");
+
+        Assert.Equal((null, null), (BackgroundWidth, CornerWidth));
+    }
+
+    [Fact]
+    public void A_background_that_was_tried_and_given_up_leaves_the_saved_one()
+    {
+        PickBackground(20);
+        SaveAs("Car");
+        PickBackground(40);
+        Restart();
+        Assert.Equal(40, BackgroundWidth);
+
+        Open("Car");
+        Answer(QuestionTag.SaveBeforeOpenFromInventory, AnswerSide.RightAnswer);
+
+        Assert.Equal(20, BackgroundWidth);
+    }
+
+    [Fact]
+    public void A_photo_goes_to_the_gallery_and_sharing_shows_its_file()
+    {
+        Press("MenuButton", "MenuPlay", "ScreenShotButton");
+        Game.Click(ButtonHelpers.GameSceneButtonsMB.SamplePictureImage);
+        Press("SharePictureButton");
+
+        var photo = Assert.Single(Directory.GetFiles(Game.Host.GalleryFolder, "*.png", SearchOption.AllDirectories));
+        Assert.Equal([photo], Game.Host.ShownFiles);
+
+        var older = Offer(20);
+        Press("ShareOpenGallery");
+        Press("SharePictureButton");
+        Assert.Equal([photo, older], Game.Host.ShownFiles);
+    }
+
+    private string PickBackground(int width)
+    {
+        var original = Offer(width);
+        Press("MenuButton", "MenuCreation", "BackgroundButton", "MenuMoreBackgrounds");
+        Press("PictureFromDevice");
+        return original;
+    }
+
+    private string PickCorner(int width)
+    {
+        var original = Offer(width);
+        Press("MenuButton", "MenuCreation", "CornerModelButton", "ModelUsed");
+        Press("PictureFromDevice");
+        return original;
+    }
+
+    /// <summary>Puts a picture, known by its width, where the file dialog will find it.</summary>
+    private string Offer(int width)
+    {
+        var path = Game.Host.PictureToPick = Game.DataPath($"Photo{width}.png");
+        File.WriteAllBytes(path, Texture.Generate(width, 10, (_, _) => Color.White).EncodePng());
+        return path;
+    }
+}

@@ -1,0 +1,194 @@
+using Corvane.Tests.Editing;
+
+namespace Corvane.Tests.Persistence;
+
+public sealed class SavingTests : FilesTest
+{
+    [Fact]
+    public void A_saved_creation_has_a_thumbnail_and_comes_back_with_its_shapes_colours_and_view()
+    {
+        AddShape().SetColor(new Color(1, 0.5f, 0));
+        Game.Build.ParentAndChild();
+        Game.Select();
+        var firstView = Camera.Main.Transform.Position;
+        Game.Drag(new Vector2(300, 500), new Vector2(420, 460));
+        Game.Run(2);
+        SaveAs("Car");
+        var (elements, place, angle) = (
+            new SavedElements(),
+            Camera.Main.Transform.Position,
+            Camera.Main.Transform.Forward
+        );
+
+        Restart();
+
+        Assert.True(File.Exists(ThumbnailOf("Car")));
+        elements.AssertUnchanged("After a restart");
+        Assert.False(place.IsNear(firstView, 0.1f));
+        Assert.True(place.IsNear(Camera.Main.Transform.Position, 0.01f), $"{place} {Camera.Main.Transform.Position}");
+        Assert.True(angle.IsNear(Camera.Main.Transform.Forward, 0.01f));
+        Assert.False(IsUnsaved);
+    }
+
+    [Fact]
+    public void Closing_the_window_keeps_edits_beside_the_saved_file_until_they_are_saved()
+    {
+        SaveAs("Car");
+        var saved = BytesOf("Car");
+        AddShape();
+
+        Restart();
+        Assert.Equal(saved, BytesOf("Car"));
+        Assert.Equal(2, Read("Data").Ges.Count);
+        Save();
+
+        Assert.Equal(2, Read("Car").Ges.Count);
+        Assert.False(File.Exists(PathOf("Data")));
+    }
+
+    [Fact]
+    public void A_name_in_use_is_replaced_only_after_a_yes_and_a_path_is_no_name()
+    {
+        SaveAs("Car");
+        var saved = BytesOf("Car");
+        AddShape();
+
+        SaveAs("car");
+        Answer(QuestionTag.ReplaceReally, AnswerSide.RightAnswer);
+        Assert.Equal(saved, BytesOf("Car"));
+        Assert.True(IsUnsaved);
+
+        Game.Type(Inventory.Widgets.FilenameInputField, "../x");
+        Assert.DoesNotContain('/', Inventory.Widgets.FilenameInputField.Text);
+        Assert.NotEmpty(Inventory.Widgets.NameProblemText.Text);
+        ConfirmName("data ");
+        Answer(QuestionTag.DataSavedOnDefaultFile);
+
+        ConfirmName("car");
+        Answer(QuestionTag.ReplaceReally, AnswerSide.LeftAnswer);
+        Assert.Equal(PathOf("Car"), Assert.Single(Directory.GetFiles(Game.DataPath("Creations"))));
+        Assert.Equal(2, Read("Car").Ges.Count);
+    }
+
+    [Fact]
+    public void A_failed_save_as_leaves_the_work_unsaved_and_unnamed_and_can_be_tried_again()
+    {
+        AddShape();
+        var block = BlockWriting(PathOf("Car"));
+
+        SaveAs("Car");
+        Answer(QuestionTag.ErrorDuringSaving);
+
+        Assert.True(IsUnsaved);
+        Assert.False(DataSaver.Instance.IsSavedOnSpecificName);
+        Assert.False(File.Exists(ThumbnailOf("Car")));
+        block.Delete();
+        ConfirmName("Car");
+        Assert.Equal(2, Read("Car").Ges.Count);
+    }
+
+    [Fact]
+    public void A_failed_save_does_not_go_on_to_the_new_creation()
+    {
+        SaveAs("Car");
+        AddShape();
+        BlockWriting(PathOf("Car"));
+
+        Press("MenuButton", "MenuNew", "MenuNewModel");
+        Answer(QuestionTag.SaveBeforeNewModelFromMenu, AnswerSide.LeftAnswer);
+        Answer(QuestionTag.ErrorDuringSaving);
+        Restart();
+
+        Assert.Equal(2, Game.Elements.Count);
+    }
+
+    [Fact]
+    public void A_failed_auto_save_is_told()
+    {
+        AddShape();
+        BlockWriting(PathOf("Data"));
+
+        Game.SetFocus(false);
+        Game.SetFocus(true);
+        Game.Step(2);
+
+        Answer(QuestionTag.OutOfMemoryOrNoAccess);
+        Assert.True(IsUnsaved);
+    }
+
+    [Fact]
+    public void An_export_changes_nothing_of_the_open_creation_and_can_be_imported_twice()
+    {
+        SaveAs("Room");
+        var lamp = AddShape();
+        Game.Build.Cube(new(1, 0.75f, 0), lamp, 0.25f);
+        AutoSaver.Instance.AutoSave();
+        var room = new SavedElements();
+
+        Export(lamp, "Lamp");
+        Assert.Equal(2, Read("Lamp").Ges.Count);
+        Assert.True(File.Exists(ThumbnailOf("Lamp")) && File.Exists(PathOf("Data")) && IsUnsaved);
+        Assert.Equal("Room", CurrentCreationManager.Instance.Filename);
+        room.AssertUnchanged("After the export");
+
+        foreach (var x in (float[])[-1, -2])
+        {
+            Choose("Lamp", "MenuImport");
+            Game.CreateAt(Game.ScreenPointOf(new Vector3(x, 0, -1)));
+        }
+        Restart();
+
+        var lamps = Game.Elements.FindAll(element => element.PrefabType == PrefabType.Capsule);
+        Assert.Equal(3, lamps.DistinctBy(each => each.GO2Position()).Count());
+        Assert.All(
+            lamps,
+            each =>
+                Assert.True(
+                    (Assert.Single(each.GetActiveChildren()).GO2Position() - each.GO2Position()).IsNear(
+                        Vector3.Up / 2,
+                        0.01f
+                    )
+                )
+        );
+        Save();
+        Assert.Equal(Game.Elements.Count, Read("Room").Ges.Count);
+        Assert.Equal(2, Read("Lamp").Ges.Count);
+    }
+
+    [Fact]
+    public void Leaving_an_export_does_not_turn_the_next_save_into_one()
+    {
+        Game.Select(AddShape());
+        Press(FieldNames.ExportModelButton);
+        Press(FieldNames.CloseInventoriesButton);
+
+        Press("MenuButton", "MenuNew", "MenuNewModel");
+        Answer(QuestionTag.SaveBeforeNewModelFromMenu, AnswerSide.LeftAnswer);
+        ConfirmName("Room");
+        Game.WaitUntilLoaded();
+
+        Assert.Equal(2, Read("Room").Ges.Count);
+        Assert.Single(Game.Elements);
+    }
+
+    [Fact]
+    public void Saving_a_shipped_model_asks_before_it_replaces_the_players_namesake()
+    {
+        var model = CreationFileNamesAccessor.Instance.GetAllModels()[0].FileName;
+        Game.SaveDirectly(model);
+        var own = BytesOf(model);
+        DataLoader.Instance.CreationSourceIsReward = true;
+        OutOfGameActionsManager.Instance.LoadData(
+            model,
+            LoadType.LoadFromOpenButton,
+            FileAccessSceneType.OpenModel,
+            out _
+        );
+        Game.WaitUntilLoaded();
+
+        Save();
+        Answer(QuestionTag.ReplaceReally, AnswerSide.RightAnswer);
+
+        Assert.Equal(own, BytesOf(model));
+    }
+}
