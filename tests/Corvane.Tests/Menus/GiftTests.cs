@@ -36,6 +36,20 @@ public sealed class GiftTests : IDisposable
     }
 
     [Fact]
+    public void ClosingTheWindowOnAGiftKeepsTheWorkAndTheGift()
+    {
+        game.Build.Cube(new(1, 0.25f, 0));
+        DataSaver.Instance.SomethingHasChanged();
+        game.Click("GiftButton");
+        game.WaitUntil(Screens.IsInMessageBox);
+
+        game.Restart();
+        game.ComeBack();
+
+        Assert.Equal((2, 1), (game.Elements.Count, Gifts.UserRewardsNumber));
+    }
+
+    [Fact]
     public void AfterTheFirstGiftsOneComesEachDayAndMoreOnRequest()
     {
         Gifts.ProvideModelToUser(true, false, 6, false, out _);
@@ -56,14 +70,13 @@ public sealed class GiftTests : IDisposable
     }
 
     [Fact]
-    public void EveryModelThatCanBeGivenIsListedUnderAllModels()
+    public void EveryShippedModelCanBeGivenAndIsListedUnderAllModels()
     {
         Gifts.ProvideModelToUser(true, false, int.MaxValue, false, out _);
 
         game.UseMenu("MenuFiles", "MenuModels");
 
-        Assert.Equal(
-            ["O_Gun"],
+        Assert.Empty(
             CreationFileNamesAccessor
                 .Instance.GetAllModelsNames()
                 .Except(game.Inventory.ModelsGrid.Items.Select(item => item.Filename))

@@ -22,7 +22,7 @@ public static class AdvertisementsRewarder
         var gifts = FreeModelsManager.Instance;
         var wasGiven = false;
         IsRewarding = true;
-        gifts.SetIsRewarding(true);
+        gifts.SetIsRewarding();
         try
         {
             CustomEventSender.Instance.SendRWAdGet1ModelComplete();
@@ -50,7 +50,7 @@ public static class AdvertisementsRewarder
             IsRewarding = false;
             // Normally the gift's own message ends this. Left on, it would block the auto-save.
             if (!wasGiven)
-                gifts.SetIsRewarding(false);
+                gifts.EndOfRewarding();
         }
     }
 

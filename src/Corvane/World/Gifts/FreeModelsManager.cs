@@ -20,7 +20,12 @@ public sealed class FreeModelsManager
 
     private static InventoryMB Inventory => ScenesManager.Instance.InventoryMB;
 
-    public void SetIsRewarding(bool isRewarding = true) => IsRewarding = isRewarding;
+    public void SetIsRewarding()
+    {
+        // Nothing is saved while a gift is on show, and the window may be closed on it.
+        AutoSaver.Instance.AutoSaveIfNeeded(false);
+        IsRewarding = true;
+    }
 
     public void EndOfRewarding() => IsRewarding = false;
 
@@ -67,7 +72,7 @@ public sealed class FreeModelsManager
             Log.Error("Unexpected reward collected but not available");
             return false;
         }
-        IsRewarding = true;
+        SetIsRewarding();
         if (InternetHelpers.TimeAvailableFromInternet)
             ConfigurationManager.Instance.Configuration.LastFreeModelDate = InternetHelpers.LastConnectedTime.Date;
         ShowAllModels();

@@ -24,8 +24,9 @@ public static class CategoryLayouts
         var list = UiCanvas
             .Create("ElementCategories", UiOrder.Panel, game.Screen.Root)
             .Scroll()
-            .Sized(288, 512)
-            .At(Anchor.TopLeft, Theme.Gap, 96)
+            .OnCard()
+            .Sized(264, 496)
+            .At(Anchor.TopLeft, Theme.Gap, 88)
             .Hidden();
         game.ElementCategoriesScrollRect = list;
         game.ElementCategoryButtonsContainer = list.Content;

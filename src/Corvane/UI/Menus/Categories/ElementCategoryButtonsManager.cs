@@ -86,7 +86,10 @@ public sealed class ElementCategoryButtonsManager
             var button = ListView
                 .CategoryRow(category, () => Assign(category))
                 .Named("ElementCategoryButton_" + category);
-            button.Label!.Text = ElementCategoryLabelsManager.GetCategoryText(category);
+            button.Label!.Text =
+                category == CategoryType.Undefined
+                    ? LocalizationManager.Instance.GetLocalizedValue("NoPartName")
+                    : ElementCategoryLabelsManager.GetCategoryText(category);
             button.IsSelected = category == current;
         }
         ListView.Visible = true;

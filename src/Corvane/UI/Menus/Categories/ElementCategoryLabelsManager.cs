@@ -6,6 +6,9 @@ public sealed class ElementCategoryLabelsManager
     public const float MaxDistanceToCreateLinesAndBullets = 20;
     public const float SqrMaxDistance = MaxDistanceToCreateLinesAndBullets * MaxDistanceToCreateLinesAndBullets;
 
+    // Lower than a button, since a figure has dozens of labels; the part itself can be clicked too.
+    private const float LabelHeight = 32;
+
     public static ElementCategoryLabelsManager Instance => field ??= new();
 
     private static InGameManagerMB Game => ScenesManager.Instance.InGameManagerMB;
@@ -74,12 +77,13 @@ public sealed class ElementCategoryLabelsManager
     {
         var label = Container
             .Button(
-                Icon.Tag,
+                Icon.None,
                 "",
                 () => ElementCategoryButtonsManager.Instance.SelectElementAndCreateButtonsCategoriesList(element)
             )
-            .Tall(Theme.MinTarget)
+            .Tall(LabelHeight)
             .Named($"Label_{element.CategoryType}_{element.Id}");
+        label.Label!.FontSized(Theme.CaptionSize);
         label.Owner.Add<UiOutline>();
         (element.LabelGO, element.LabelRectTransform) = (label.Owner, label.Rect);
         element.UpdateLabelText();
