@@ -15,7 +15,7 @@ public sealed class TilingControls
     {
         var row = parent.Row().Stretched();
         row.Symbol(icon).Tinted(Theme.Accent);
-        valueField = row.Field(kind: UiFieldKind.Decimal).Wide(88);
+        valueField = row.Field(kind: UiFieldKind.Decimal).Wide(88).Named("TilingValue");
         Slider = row.Slider(0, DefaultMax, DefaultTiling).Wide(176);
         maxField = row.Field(kind: UiFieldKind.Decimal).Wide(72);
         ShowFigures();

@@ -45,7 +45,10 @@ public sealed class WorkshopToWorldSwitchGridManager
     public void SetWorkShopOrWorld(bool shouldSetWorkShop)
     {
         IsInWorkshop = shouldSetWorkShop;
-        isFlatGroundDisplayed = isWorldAxisDisplayed = IsInWorkshop;
+
+        // The floor would cover a background picture.
+        isFlatGroundDisplayed = isWorldAxisDisplayed =
+            IsInWorkshop && game.BackgroundManager.CurrentBackgroundType == BackgroundType.FixedColor;
         UpdateBasedOnIsInWorkshop();
     }
 

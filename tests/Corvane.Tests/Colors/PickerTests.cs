@@ -1,0 +1,112 @@
+namespace Corvane.Tests.Colors;
+
+public sealed class PickerTests : ColorTest
+{
+    [Fact]
+    public void On_a_fresh_install_successive_cubes_differ()
+    {
+        Game.CreateAt(new(500, 300));
+        Game.CreateAt(new(800, 300));
+
+        Assert.Equal(3, Game.Elements.DistinctBy(each => each.Color).Count());
+    }
+
+    [Fact]
+    public void A_typed_colour_paints_the_selection_and_one_undo_restores_it()
+    {
+        var before = Cube.Color;
+        OpenPicker();
+        ChooseVariation(ColorVariatorType.FixedColor);
+
+        TypeColor("ff8000");
+        Assert.Equal("FF8000", Cube.Color.ToHex());
+
+        Game.Undo();
+        Assert.Equal(before.ToHex(), Cube.Color.ToHex());
+    }
+
+    [Fact]
+    public void A_drag_on_the_hue_bar_is_one_step_of_history()
+    {
+        var before = Cube.Color;
+        OpenPicker();
+
+        Game.Drag(
+            Picker.HueBar.NormalizedToScreen(new(0.1f, 0.5f)),
+            Picker.HueBar.NormalizedToScreen(new(1 / 3f, 0.5f))
+        );
+        Assert.Equal(2, ColorHelpers.GetHue(Cube.Color), 0.05f);
+
+        Game.Undo();
+        Assert.Equal(before.ToHex(), Cube.Color.ToHex());
+    }
+
+    [Fact]
+    public void Six_hues_step_by_a_sixth_of_the_circle_and_survive_a_restart()
+    {
+        OpenPicker();
+        ChooseVariation(ColorVariatorType.HueVariation);
+        Picker.SetColorVariatorNbColors(6);
+        ClosePicker();
+
+        AssertSixthsApart(
+            Enumerable
+                .Range(0, 4)
+                .Select(_ =>
+                {
+                    Game.Click(Cube);
+                    Game.Run(0.6f);
+                    return Cube.Color;
+                })
+        );
+        AssertSixthsApart(((float[])[400, 500, 800]).Select(x => Game.CreateAt(new(x, 300)).Color));
+
+        Game.Restart();
+        Assert.Equal((ColorVariatorType.HueVariation, 6), (Picker.ColorPicker.ColorVariationType, Picker.NbColors()));
+
+        static void AssertSixthsApart(IEnumerable<Color> colors)
+        {
+            var hues = colors.Select(ColorHelpers.GetHue).ToList();
+            Assert.All(
+                hues.Zip(hues.Skip(1)),
+                pair => Assert.Equal(1, Scalar.Repeat(pair.Second - pair.First, 6), 0.02f)
+            );
+        }
+    }
+
+    [Fact]
+    public void Select_by_colour_is_offered_only_with_a_match_and_stays_within_the_model()
+    {
+        var top = Game.Build.Cube(new(1, 0.25f, 0));
+        var (twin, blue) = (Game.Build.Cube(new(1, 1, 0), top), Game.Build.Cube(new(1, 2, 0), top));
+        var stranger = Game.Build.Cube(new(-1, 0.25f, 0));
+        Array.ForEach([top, twin, stranger], each => each.SetColor(Color.Red));
+        blue.SetColor(Color.Blue);
+        var button = FieldNames.SelectBasedOnSelectedColorButtonBG;
+
+        Game.Select(blue);
+        Assert.Throws<InvalidOperationException>(() => Game.FindButton(button));
+
+        Game.Select(twin);
+        Game.Click(button);
+        Assert.Equal([top, twin], Game.Selection.OrderBy(each => each.Id));
+    }
+
+    [Fact]
+    public void A_pattern_covers_the_selection_and_its_tiling_takes_only_real_numbers()
+    {
+        OpenPicker();
+        Game.Click("TexturesButton");
+        Game.Click("Bricks");
+        var field = Scene.FindAll<UiInputField>().First(each => each.Owner.Name == "TilingValue");
+
+        foreach (string text in (string[])["7", "NaN", "Infinity"])
+        {
+            Game.Type(field, text);
+            Game.Press(Key.Enter);
+        }
+
+        var material = Cube.GameObject2.Get<MeshView>()!.Material;
+        Assert.Equal(("Bricks", new Vector2(7, 1)), (material.Texture?.Name, material.Tiling));
+    }
+}

@@ -1,0 +1,55 @@
+using static Corvane.Catalogue.Categories.VehicleElementsGetter;
+
+namespace Corvane.Tests.Colors;
+
+public sealed class RecolouringTests : ColorTest
+{
+    [Fact]
+    public void A_car_placed_twice_changes_its_body_but_not_its_wheels_lights_or_glass()
+    {
+        var (first, second) = (Place(400), Place(880));
+
+        Assert.NotEqual(new VehicleColorReplacer().GetTopColor(first), new VehicleColorReplacer().GetTopColor(second));
+        Assert.NotEmpty(Fittings(first));
+        Assert.Equal(Fittings(first), Fittings(second));
+
+        GeneratedElement Place(float x)
+        {
+            CreateModelPrefab.SetCurrentShapeAndIconAsModel("V_Buggy", true, true, true, true, false);
+            return Game.CreateAt(new(x, 330));
+        }
+
+        static List<Color> Fittings(GeneratedElement car) =>
+            [
+                .. GetWheelsElements(car)
+                    .Concat(GetHeadLightsElements(car))
+                    .Concat(GetRearLightsElements(car))
+                    .Concat(GetGlassElements(car))
+                    .Select(part => part.Color),
+            ];
+    }
+
+    [Fact]
+    public void A_palette_gives_each_colour_a_slot_and_a_missing_model_recolours_nothing()
+    {
+        var top = Game.Build.Cube(new(0, 1, 0));
+        List<GeneratedElement> parts =
+        [
+            top,
+            .. Enumerable.Range(0, 10).Select(x => Game.Build.Cube(new(x, 2, 0), top)),
+        ];
+        foreach (var (index, part) in parts.Index())
+            part.SetColor(new(index % 10 / 10f, 0, 0));
+        var panel = ColorPickersManager.Instance.ColorPanelMB2;
+        var expected = ((int[])[0, 1, 2, 3, 4, 5, 6, 7, 8, 8, 0]).Select(slot => panel.Palettes[0][slot]);
+
+        panel.ChangePalletIndex();
+        ModelColorer.ReplaceAllColors(top);
+        Assert.Equal(expected, parts.Select(part => part.Color));
+
+        panel.ChangePalletIndex();
+        GeneratedElementsManager.Instance.ReallyRemoveElement([Cube]);
+        ModelColorer.ReplaceAllColors(Cube);
+        Assert.Equal(expected, parts.Select(part => part.Color));
+    }
+}
