@@ -34,8 +34,9 @@ public sealed class CharacterTests
     {
         using var game = GameDriver.OnFoot();
         var ahead = (Camera.Main.Transform.Forward with { Y = 0 }).Normalized;
-        var cube = game.Build.Cube(Player.GO1Position() with { Y = 0.5f } + ahead * 3, size: 1);
-        KinematicHelpers.ConvertToPhysics([cube]);
+        var cube = game.Build.Cube(Player.GO1Position() with { Y = 0.25f } + ahead * 3);
+        cube.ParametersUpdater.SetKinematic(KinematicType.Gravity);
+        game.Run(0.5f);
         var (leg, place) = (Player.Part(CategoryType.LeftUpperLeg).GameObject1.Transform, cube.GO1Position());
         var (rest, widestSwing) = (leg.LocalRotation, 0f);
 
@@ -62,17 +63,18 @@ public sealed class CharacterTests
         var ahead = (Camera.Main.Transform.Forward with { Y = 0 }).Normalized;
         var (start, right) = (Player.GO1Position() with { Y = 0 }, Vector3.Cross(Vector3.Up, ahead));
         var wall = Enumerable
-            .Range(-1, 4)
-            .Select(i => game.Build.Cube(start + ahead * 2 + right * i + Vector3.Up / 2, size: 1))
+            .Range(-1, 5)
+            .Select(i => game.Build.Cube(start + ahead * 2 + (right * i + Vector3.Up / 2) * 0.6f, size: 0.6f))
             .ToList();
-        var goal = start + ahead * 9 + right * 2;
+        wall.ForEach(brick => NavMeshObstaclesManager.Instance.AddNavMeshObstacle(brick));
+        var goal = start + ahead * 9 + right * 3;
         game.Run(2);
 
         game.Click(game.ScreenPointOf(goal));
         game.WaitUntil(() =>
         {
-            var place = Player.GO1Position() with { Y = 0.5f };
-            Assert.All(wall, brick => Assert.True(Vector3.Distance(brick.GO1Position(), place) > 0.45f));
+            var place = Player.GO1Position() with { Y = 0.3f };
+            Assert.All(wall, brick => Assert.True(Vector3.Distance(brick.GO1Position(), place) > 0.29f));
             return Vector3.Distance(place with { Y = 0 }, goal) < 1;
         });
 
@@ -87,6 +89,7 @@ public sealed class CharacterTests
         var sheep = game.Park("A_Sheep", 4, 4);
         BehaviorsMB.Instance.SetAutomaticOnElement(sheep);
         var block = game.Build.Cube(new(4, 1, 7), size: 2);
+        NavMeshObstaclesManager.Instance.AddNavMeshObstacle(block);
         var head = sheep.Part(CategoryType.Heads).GameObject1.Transform;
         var (rest, last) = (head.LocalRotation, sheep.GO1Position());
         var (walks, rests, hasTurnedHead) = (0, 0, false);

@@ -95,11 +95,7 @@ public sealed class OpenWorldTests
         using var game = InGameFromMenu("MenuShooterQuest");
         var quest = QuestsManager.Instance.CurrentQuest!;
 
-        foreach (
-            var shape in game.Elements.FindAll(element =>
-                QuestsManager.Instance.ShooterQuestContainsElement(element.Id)
-            )
-        )
+        foreach (var shape in quest.QuestElements.Shapes.ToList())
         {
             game.Click(shape);
             game.Run(1.5f);
@@ -190,7 +186,7 @@ public sealed class OpenWorldTests
         start();
         game.Run(5);
 
-        Assert.NotEmpty(game.Elements.Except(before));
+        Assert.NotEmpty(game.Elements.Except(before, ReferenceEqualityComparer.Instance));
     }
 
     private static GameDriver InGameFromMenu(string row)

@@ -73,7 +73,8 @@ public sealed class CharacterCapsule : Collider
     private Vector3 Walk(Vector3 start, Vector3 motion)
     {
         var slid = Slide(start, motion, isWalking: true);
-        var isBlocked = _hits.Count > 0;
+        // A loose thing is for pushing, not for stepping onto.
+        var isBlocked = _hits.Exists(static hit => !hit.Collider.IsDynamic);
         return isBlocked && TryStep(start, motion, out var stepped) && Vector3.Dot(stepped - slid, motion) > 0
             ? stepped
             : slid;
@@ -104,9 +105,9 @@ public sealed class CharacterCapsule : Collider
             _hits.Add(hit);
             if (!isWalking && (wanted.Y > 0 || IsFooting(hit)))
                 break;
-            // A slope too steep to walk acts as an upright wall.
+            // A slope too steep to walk, or the edge of a loose thing, acts as an upright wall.
             var normal =
-                isWalking && !IsWalkable(hit.Normal)
+                isWalking && (!IsWalkable(hit.Normal) || hit.Collider.IsDynamic)
                     ? PhysicsMaths.Direction(PhysicsMaths.Flat(hit.Normal))
                     : hit.Normal;
             motion = Vector3.ProjectOnPlane(goal - position, normal);

@@ -98,6 +98,9 @@ public static class RotateElementManager
 
     private static bool HasTopParent(GeneratedElement element)
     {
+        // A copied model's parts have not been told their top yet.
+        if (element.TopParent is null && element.GetTopParentElement(false, out var top))
+            element.TopParent = top;
         if (element.TopParent is null)
             topParentError.Report($"Unexpected null TopParent for {element.Id}");
         return element.TopParent is not null;

@@ -103,6 +103,15 @@ public sealed class ByRaycastElementGetterManager
         out List<GeneratedElement> elementsObj
     )
     {
+        // A quest's targets are no part of the creation.
+        if (
+            TouchedObjectHelper.Parse(hitObject.Name, out int id, false)
+            && QuestsManager.Instance.ShooterQuestContainsElement(id)
+        )
+        {
+            GetElementsListFromShooter(id, out elementIds, out elementsObj);
+            return true;
+        }
         elementsObj = [];
         var found = GeneratedElementHelpers.GetElement(hitObject, out var element);
         if (found)

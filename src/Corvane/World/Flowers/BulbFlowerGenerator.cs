@@ -13,7 +13,7 @@ public sealed class BulbFlowerGenerator(FlowersMB settings)
     {
         var origin = Vector3.Right * settings.DistanceBetweenFlowers * index;
         if (
-            Instantiate(PrefabType.Invisible, -1, origin, Quaternion.Identity, Vector3.One, Color.White)
+            Instantiate(PrefabType.Invisible, Constants.TrunkId, origin, Quaternion.Identity, Vector3.One, Color.White)
             is not { } flower
         )
             return;

@@ -27,6 +27,8 @@ public sealed class ShooterQuest(bool isIntro)
     {
         ToolModeSelector.Instance.SetDeleteMode();
         SelectedElements.Instance.DeselectSelectedElements();
+        BehaviorsMB.Instance.HideActionsPanelAndCharacterName();
+        BehaviorsMB.Instance.HideCharacterActionsButton();
         InGameUIHandler.Instance.RefreshAllFieldsVisibility();
         return QuestElements.Generate(TargetNumber, null);
     }

@@ -7,6 +7,8 @@ public sealed class QuestElements(IInitialPositionAndAngleGetter start, bool use
     private readonly List<GeneratedElement> platforms = [];
 
     /// <summary>A shape that is still in the world.</summary>
+    public IReadOnlyList<GeneratedElement> Shapes => shapes;
+
     public GeneratedElement? GetElement(int elementId) =>
         shapes.Find(shape => shape.Id == elementId && !shape.IsRemoved);
 
