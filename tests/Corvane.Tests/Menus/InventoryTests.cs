@@ -100,6 +100,17 @@ public sealed class InventoryTests : IDisposable
     }
 
     [Fact]
+    public void AWorldCannotBeSavedUnderAModelsCategory()
+    {
+        Screens.CurrentCreationScene.SetAs3DWorld();
+
+        game.UseMenu("MenuFiles", "MenuSaveAs");
+
+        Assert.True(game.Inventory.SaveButton.IsLive);
+        Assert.False(game.Inventory.Headers[TopCategory.Animals].IsLive);
+    }
+
+    [Fact]
     public void OneClickImportsAModelAsTheCurrentShape()
     {
         FreeModelsManager.Instance.ProvideFirstModelIfNoModel();

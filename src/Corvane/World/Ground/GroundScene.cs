@@ -19,7 +19,7 @@ public static class GroundScene
         var backing = new SceneObject(FieldNames.QuadGround, group);
         game.GridTextureMaterial = Tiles(0xE9EEF6, 0x8496B5, Constants.SizeCoeff);
         game.GridTop = Quad("GridTop", grid, game.GridTextureMaterial, -Lift);
-        game.GridGround = Quad("GridGround", backing, new(Color.FromHex(0xE9EEF6)), -0.25f);
+        game.GridGround = Quad("GridGround", backing, new(Color.FromHex(0xE9EEF6)), -5 * Lift);
         // Not under the grid, so that the floor still carries things while it is hidden.
         game.GroundColliders = [Slab(FieldNames.GridGroundCollider, group.Owner, FloorSide)];
 

@@ -48,10 +48,13 @@ public static class InventoryLayout
 
     private static void AddHeaders(UiComponent parent, InventoryMB inventory)
     {
+        // The game screen shows the named field at every refresh, so the inventory has a switch of its own inside it.
         var row = inventory.Widgets.ModelsHeaders = parent
-            .Flow(Theme.Gap)
+            .Column()
             .Stretched()
-            .Named(FieldNames.HeadersButtonsPanel);
+            .Named(FieldNames.HeadersButtonsPanel)
+            .Flow(Theme.Gap)
+            .Stretched();
         foreach (var header in Enum.GetValues<TopCategory>().Where(header => header != TopCategory.Undefined))
         {
             var icon = CategoryIcons.Of(HeadersHelpers.GetTopCategoryCategoryType((int)header));
