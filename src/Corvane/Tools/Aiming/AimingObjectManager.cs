@@ -3,8 +3,6 @@ namespace Corvane.Tools.Aiming;
 /// <summary>The way in to the aiming anchor, which keeps it in step with the parameters of the next creation.</summary>
 public sealed class AimingObjectManager
 {
-    private const float ClearColorLimit = 0.55f;
-
     public static AimingObjectManager Instance => field ??= new();
 
     public AimingObject AimingObject => ScenesManager.Instance.InGameManagerMB.AimingObject;
@@ -48,10 +46,6 @@ public sealed class AimingObjectManager
         ColorPickersManager.Instance.ObjectsColorPickerHandler.SetFromSelectedObjectColor(color);
         AimingObject.SetColor(color);
         ColorPickersManager.Instance.ColorPicker.SetColor(color);
-        ButtonHelpers.Instance.ColorUsingMaterial1levelDown(
-            FieldNames.ColorParameterButtonR,
-            !ButtonHelpers.IsClearColor(color, ClearColorLimit)
-        );
     }
 
     public void SetProperties(PrefabType prefabType, Color color, bool mayAutoCreate, bool setShape, bool setColor)

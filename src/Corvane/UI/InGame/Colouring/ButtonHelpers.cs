@@ -123,10 +123,6 @@ public sealed class ButtonHelpers
     public void ResetColorButtonToParameterValue() =>
         SetButtonsShapeColor(ParametersValuesManager.Instance.GetColorValue());
 
-    /// <summary>Makes a field's icon white, to stand out on a dark colour, or else dark.</summary>
-    public void ColorUsingMaterial1levelDown(string fieldName, bool isSelected) =>
-        InGameUIHandler.Instance.GetButton(fieldName)?.Symbol.Color = isSelected ? Color.White : Theme.Ink;
-
     public void SetBlackAndWhiteColor(bool shouldDisplayDark) =>
         GameSceneButtonsMB.SetSamplePictureBorderColor(shouldDisplayDark);
 }

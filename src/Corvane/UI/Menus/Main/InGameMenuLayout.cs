@@ -51,6 +51,9 @@ public static class InGameMenuLayout
             .Tinted(Theme.Pink)
             .Named("GiftButton")
             .Hidden();
+
+        // First in its row, so that it pushes no other button from under the pointer when it appears.
+        gift.Transform.SiblingIndex = 0;
         main.RewardAvailableInGameButton = gift.Owner;
         main.InGameGiftHighlighterGO = gift.Badge(Icon.Star, Theme.Warning, 28).At(Anchor.TopRight, -8, -8).Owner;
     }

@@ -1,0 +1,24 @@
+namespace Corvane.Tests.Colors;
+
+public sealed class ColorMathsTests
+{
+    [Theory]
+    [InlineData("ab", false, "#AB")]
+    [InlineData("ab", true, "#0000AB")]
+    [InlineData("zz", true, "#000000")]
+    [InlineData("#12 34-5678", true, "#123456")]
+    public void Typed_text_becomes_a_colour_code(string typed, bool isFinished, string code) =>
+        Assert.Equal(code, HsvColorPicker.GetSanitizedHex(typed, isFinished));
+
+    [Theory]
+    [InlineData(PickerType.S)]
+    [InlineData(PickerType.V)]
+    public void A_colour_dragged_to_grey_or_black_comes_back(PickerType bar)
+    {
+        var green = default(BufferedColor).Set(Color.FromHex(0x33CC33));
+
+        var back = green.Pick(bar, 0).Pick(bar, green.Get(bar));
+
+        Assert.Equal("33CC33", back.Color.ToHex());
+    }
+}
