@@ -9,7 +9,7 @@ public sealed class BoardingTests
     {
         using var game = GameDriver.OnFoot();
         var car = game.Park("V_PoliceCar", 3, 4);
-        var door = Part(car, CategoryType.LeftDoors);
+        var door = car.Part(CategoryType.LeftDoors);
         var shut = PlaceIn(car, door);
 
         game.Click(game.ScreenPointOf(car.GO1Position()));
@@ -18,12 +18,12 @@ public sealed class BoardingTests
 
         game.Run(1.5f);
         Assert.Equal(ToolModeType.LandVehicle, game.Tool);
-        Assert.Equal(Part(car, CategoryType.Seats).Id, Character.ParentId);
+        Assert.Equal(car.Part(CategoryType.Seats).Id, Character.ParentId);
         Assert.True(PlaceIn(car, door).IsNear(shut, 0.001f));
         var wheel = game.Vehicle.GetFirstSteeringWheelElement()!.GO1Position();
         Assert.All(
             [CategoryType.LeftHand, CategoryType.RightHand],
-            hand => Assert.InRange(Vector3.Distance(Part(Character, hand).GO1Position(), wheel), 0, 0.3f)
+            hand => Assert.InRange(Vector3.Distance(Character.Part(hand).GO1Position(), wheel), 0, 0.3f)
         );
     }
 
@@ -42,7 +42,7 @@ public sealed class BoardingTests
         Assert.InRange(PlaceIn(car, Character).X, -3.5f, -2.2f);
         Assert.InRange(PlaceIn(car, Character).Z, -3, 1);
         Assert.Null(car.GameObject1.Get<RigidBody>());
-        Assert.DoesNotContain(Parts(car), part => part.IsAnimating);
+        Assert.DoesNotContain(car.Parts(), part => part.IsAnimating);
 
         var parked = car.GO1Position();
         game.GetInto(car);
@@ -58,7 +58,7 @@ public sealed class BoardingTests
     {
         using var game = GameDriver.OnFoot();
         var built = game.Park("V_PoliceCar", 3, 4);
-        var poses = Parts(built).ConvertAll(part => (PlaceIn(built, part), TurnIn(built, part)));
+        var poses = built.Parts().ConvertAll(part => (PlaceIn(built, part), TurnIn(built, part)));
         game.GetInto(built);
         game.Hold(Key.W, Key.D);
         game.Run(1.5f);
@@ -75,13 +75,13 @@ public sealed class BoardingTests
 
         game.Click("LeaveVehicleButton");
         game.Run(3);
-        Assert.Equal(poses.Count, Parts(car).Count);
+        Assert.Equal(poses.Count, car.Parts().Count);
         foreach (var (place, turn) in poses)
             Assert.Contains(
-                Parts(car),
+                car.Parts(),
                 part => PlaceIn(car, part).IsNear(place, 0.005f) && Quaternion.Angle(TurnIn(car, part), turn) < 0.5f
             );
-        Assert.True(PlaceIn(Character, Part(Character, CategoryType.LeftFoot)).Z < 0.2f, "The legs are still bent");
+        Assert.True(PlaceIn(Character, Character.Part(CategoryType.LeftFoot)).Z < 0.2f, "The legs are still bent");
     }
 
     [Fact]
@@ -92,7 +92,7 @@ public sealed class BoardingTests
         game.Click(game.ScreenPointOf(car.GO1Position()));
         game.WaitUntil(() => game.Vehicle.DoorElement is not null);
 
-        Parts(car).ForEach(part => part.SetElementAsRemoved());
+        car.Parts().ForEach(part => part.SetElementAsRemoved());
         game.Run(2);
 
         Assert.False(VehicleEnterer.IsEnteringVehicleFunc());
@@ -139,15 +139,6 @@ public sealed class BoardingTests
         Assert.True(DataSaver.Instance.SaveCreationFromUI("Soapbox", null, false, true, false));
         game.Run(1);
     }
-
-    private static List<GeneratedElement> Parts(GeneratedElement model)
-    {
-        GeneratedElementsManager.Instance.GetSelfAndAllSubElements(out var parts, model.Id);
-        return parts;
-    }
-
-    private static GeneratedElement Part(GeneratedElement model, CategoryType category) =>
-        Parts(model).First(part => part.CategoryType == category);
 
     private static Vector3 PlaceIn(GeneratedElement model, GeneratedElement part) =>
         model.GameObject1.Transform.InverseTransformPoint(part.GO1Position());

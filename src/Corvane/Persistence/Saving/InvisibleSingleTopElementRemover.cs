@@ -23,6 +23,9 @@ public static class InvisibleSingleTopElementRemover
         // A driven vehicle holds its driver, so it may be the only top; without its group it would reopen as no vehicle.
         if (VehicleManager.Instance is { IsInVehicle: true } vehicle && vehicle.Id == group.id)
             return;
+        // Nor could a character that is alone in its creation be found again as the player.
+        if (CurrentCharacterManager.Instance.GetCurrentMainCharacterId() == group.id)
+            return;
         elements.Remove(group);
         for (var i = 0; i < elements.Count; i++)
         {
