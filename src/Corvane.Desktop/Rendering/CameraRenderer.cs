@@ -89,6 +89,7 @@ internal sealed class CameraRenderer(GpuDevice device)
     private ShaderFeatures FeaturesOf(in BatchKey key) =>
         (key.IsUnlit ? 0 : ShaderFeatures.Lit | (_hasShadows ? ShaderFeatures.Shadowed : 0))
         | (key.Texture is null ? 0 : ShaderFeatures.Textured)
+        | (key is { Texture: not null, Layers: null, Mesh.Uvs: [] } ? ShaderFeatures.Projected : 0)
         | (key.Mesh.Colors.Length == 0 ? 0 : ShaderFeatures.Tinted)
         | (key.Grid is null ? 0 : ShaderFeatures.Grid)
         | (key.Layers is null ? 0 : TerrainPaint.FeaturesOf(key.Layers));

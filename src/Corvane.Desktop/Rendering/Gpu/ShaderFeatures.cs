@@ -13,4 +13,7 @@ internal enum ShaderFeatures
     Dot = 32,
     Layered = 64,
     LayerTextures = 128,
+
+    /// <summary>For a mesh without texture coordinates: its texture is cast onto it from the six sides.</summary>
+    Projected = 256,
 }

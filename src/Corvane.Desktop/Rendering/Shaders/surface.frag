@@ -20,6 +20,20 @@ uniform vec4 uHaze; // a: 1 / distance
 in vec2 vUv;
 uniform sampler2D uTexture;
 #endif
+#ifdef PROJECTED
+in vec3 vMeshPosition;
+in vec3 vMeshNormal;
+flat in vec2 vTiling;
+
+// The texture spans -1 to 1 of the mesh, on the side that the surface faces most.
+vec2 projectedUv() {
+    vec3 facing = abs(vMeshNormal);
+    vec2 place = facing.y > max(facing.x, facing.z) ? vMeshPosition.xz
+        : facing.x > facing.z ? vMeshPosition.zy : vMeshPosition.xy;
+    place = (place * 0.5 + 0.5) * vTiling;
+    return vec2(place.x, 1.0 - place.y);
+}
+#endif
 #ifdef TINTED
 in vec4 vTint;
 #endif
@@ -113,6 +127,8 @@ void main() {
 #if defined(LAYERED)
     vec4 weights = texture(uTexture, vUv);
     color.rgb *= (LAYER(0) + LAYER(1) + LAYER(2) + LAYER(3)) / max(dot(weights, vec4(1.0)), 0.01);
+#elif defined(PROJECTED)
+    color *= texture(uTexture, projectedUv());
 #elif defined(TEXTURED)
     color *= texture(uTexture, vUv);
 #endif

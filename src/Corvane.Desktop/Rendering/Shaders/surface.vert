@@ -8,6 +8,11 @@ flat out vec4 vEmission;
 #ifdef TEXTURED
 out vec2 vUv;
 #endif
+#ifdef PROJECTED
+out vec3 vMeshPosition;
+out vec3 vMeshNormal;
+flat out vec2 vTiling;
+#endif
 #ifdef TINTED
 out vec4 vTint;
 #endif
@@ -24,6 +29,11 @@ void main() {
     vNormalMetallic = vec4(normal, iFinish.y);
 #ifdef TEXTURED
     vUv = vec2(aUv.x * iFinish.z, 1.0 - aUv.y * iFinish.w);
+#endif
+#ifdef PROJECTED
+    vMeshPosition = aPosition;
+    vMeshNormal = aNormal;
+    vTiling = iFinish.zw;
 #endif
 #ifdef TINTED
     vTint = aTint;
