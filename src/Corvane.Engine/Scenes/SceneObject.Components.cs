@@ -68,7 +68,11 @@ public sealed partial class SceneObject
         return null;
     }
 
-    internal void Detach(Component component) => components = Array.FindAll(components, other => other != component);
+    internal void Detach(Component component)
+    {
+        if (Array.IndexOf(components, component) is >= 0 and var index)
+            components = [.. Components[..index], .. Components[(index + 1)..]];
+    }
 
     private void Attach(Component component)
     {

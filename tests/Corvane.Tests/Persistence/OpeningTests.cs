@@ -104,6 +104,25 @@ public sealed class OpeningTests : FilesTest
         );
     }
 
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("<!DOCTYPE SavedData [<!ENTITY a 'b'>]>", false)]
+    public void An_old_text_file_opens_unless_it_declares_entities(string declaration, bool opens)
+    {
+        AddShape();
+        Game.SaveDirectly("Old");
+        var path = CreationFileNamesAccessor.GetLegacyCreationPath("Old");
+        XMLHelpers.SaveNotesInXMLFile(Read("Old"), path);
+        File.WriteAllText(path, File.ReadAllText(path).Replace("<SavedData", declaration + "<SavedData"));
+        File.Delete(PathOf("Old"));
+        Game.StartNewModel();
+
+        Assert.Equal(opens, Game.OpenDirectly("Old"));
+
+        Assert.Equal(opens ? 2 : 1, Game.Elements.Count);
+        Assert.Equal(opens, Game.TakeErrors().Count == 0);
+    }
+
     [Fact]
     public void A_worlds_thumbnail_waits_until_the_world_is_built()
     {

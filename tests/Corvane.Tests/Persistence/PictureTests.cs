@@ -86,6 +86,18 @@ public sealed class PictureTests : FilesTest
         Assert.Equal([photo, older], Game.Host.ShownFiles);
     }
 
+    [Fact]
+    public void A_capture_that_fails_does_not_hold_up_the_game()
+    {
+        SceneParts.Get<ScreenshotButtonsHandler>().CaptureScreenShot(new FailingExecutor(), isSquared: true);
+        var hasQueueRun = false;
+        ExecutorMB.Instance.EnqueueAction(() => hasQueueRun = true);
+
+        Game.WaitUntil(() => hasQueueRun);
+
+        Assert.Single(Game.TakeErrors());
+    }
+
     private string PickBackground(int width)
     {
         var original = Offer(width);
@@ -108,5 +120,10 @@ public sealed class PictureTests : FilesTest
         var path = Game.Host.PictureToPick = Game.DataPath($"Photo{width}.png");
         File.WriteAllBytes(path, Texture.Generate(width, 10, (_, _) => Color.White).EncodePng());
         return path;
+    }
+
+    private sealed class FailingExecutor : IOnTextureExecutor
+    {
+        public void Execute(Texture texture) => throw new InvalidOperationException();
     }
 }

@@ -30,7 +30,6 @@ public sealed class SmallPicturesBuilder
     {
         if (IsRunning)
             return;
-        ToolModeSelector.Instance.SetNavigationMode();
         IsLoadingFirstModel = loadingFirstModel;
         var access = ScenesManager.Instance.OpenAsSaveAsScene.FileAccessSceneType;
         ScenesManager.Instance.SetSceneType(access);
@@ -45,6 +44,8 @@ public sealed class SmallPicturesBuilder
         if (names.Count > 0 && !loadingFirstModel && !OpenCreationBackup.TryTake(out backup))
             names.Clear();
 
+        // After the backup, which must still find the player in their character.
+        ToolModeSelector.Instance.SetNavigationMode();
         IsRunning = true;
         BuildElementAndTakeScreenshotContinueWithNext(isModel, names, 0);
     }

@@ -20,8 +20,10 @@ public sealed class GOPooler
         Strip<NavModifier>(gameObject);
         Strip<CollectibleMB>(gameObject);
         Strip<VisibilityDetectorComponentMB>(gameObject);
-        foreach (var view in gameObject.GetAll<MeshView>())
+        foreach (var component in gameObject.Components)
         {
+            if (component is not MeshView view)
+                continue;
             view.SharedMaterial = ScenesManager.Instance.InGameManagerMB.StandardMaterial;
             view.Enabled = true;
         }
