@@ -66,6 +66,9 @@ public sealed class HierarchyTests : IDisposable
     }
 
     [Fact]
-    public void AllOfTheEnginesProcessWideStateCanBeReset() =>
+    public void AllProcessWideStateCanBeReset()
+    {
         Assert.Empty(ProcessState.UnresettableFields(typeof(Scene).Assembly));
+        Assert.Empty(ProcessState.UnresettableFields(typeof(App.GameLauncher).Assembly));
+    }
 }

@@ -39,6 +39,16 @@ public sealed class WindowDriver : IDisposable
     /// <summary>Presses a key or a combination by its X name, such as "Escape" or "ctrl+z".</summary>
     public void Press(string keys) => _display.Send("key", keys);
 
+    public void Hold(string key, double seconds) =>
+        _display.Send(
+            "keydown",
+            key,
+            "sleep",
+            seconds.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            "keyup",
+            key
+        );
+
     public void Type(string text) => _display.Send("type", text);
 
     public void Resize(int width, int height)
