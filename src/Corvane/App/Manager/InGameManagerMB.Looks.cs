@@ -42,7 +42,7 @@ public sealed partial class InGameManagerMB
     public Icon DeleteModeSprite => Icon.Eraser;
     public Icon PaintModeSprite => Icon.Brush;
     public Icon SetParentModeSprite => Icon.LinkVariant;
-    public Icon SpecificModelSprite => Icon.ToyBrick;
+    public Icon SpecificModelSprite => Icon.Shape;
 
     /// <summary>How much a drag moves an element, by its distance from the camera.</summary>
     public Curve ShiftDepthCoeffCurve { get; set; } = null!;

@@ -43,7 +43,7 @@ public static class ColorPanelLayout
         BuildStrips(body, colors);
         BuildColorSpace(body, picker);
 
-        game.Screen.Options.IconButton(Icon.SelectColor, widget.SelectOthersOfTheSameColorButton, GameScreen.ButtonSize)
+        game.Screen.Options.IconButton(Icon.SelectColor, widget.SelectOthersOfTheSameColorButton, Theme.MinTarget)
             .Named(FieldNames.SelectBasedOnSelectedColorButtonBG);
     }
 

@@ -12,7 +12,7 @@ public static class QuestionIcons
             MessageIconType.Quit => (Icon.ExitRun, Theme.Orange),
             MessageIconType.Delete => (Icon.TrashCan, Theme.Danger),
             MessageIconType.Replace => (Icon.FileReplace, Theme.Orange),
-            MessageIconType.Logo => (Icon.ToyBrick, Theme.Accent),
+            MessageIconType.Logo => (Icon.Shape, Theme.Accent),
             MessageIconType.Gift => (Icon.Gift, Theme.Pink),
             MessageIconType.Help => (Icon.Help, Theme.Purple),
             MessageIconType.Warning => (Icon.Alert, Theme.Warning),

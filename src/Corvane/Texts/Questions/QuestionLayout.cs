@@ -18,6 +18,11 @@ public static class QuestionLayout
             order: UiOrder.Dialog + 1
         );
         dialog.Backdrop.Events().PointerClick += _ => panel.OnBackgroundClickAction();
+
+        // With no title, the cross alone stays, in the corner beside the picture.
+        dialog.Header.Visible = false;
+        dialog.CloseButton.Transform.SetParent(dialog.Frame.Transform, keepWorldPose: false);
+        dialog.CloseButton.At(Anchor.TopRight);
         panel.IconHolder = dialog.Column().Aligned(Anchor.Center).Stretched();
         panel.Question = dialog.Paragraph().Stretched().Named("Question");
         panel.Answers =

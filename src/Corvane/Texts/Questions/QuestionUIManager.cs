@@ -27,7 +27,7 @@ public sealed class QuestionUIManager : BaseBehaviour
 
         currentQuestionTag = questionTag;
         messageDisplayedStartTime = GameTime.Now;
-        Dialog.Backdrop.Color = Theme.Scrim with { A = Factory.GetMessageBackgroundOpacity(questionTag) };
+        Dialog.Backdrop.Color = Theme.Scrim.WithAlpha(Theme.Scrim.A * Factory.GetMessageBackgroundOpacity(questionTag));
         Dialog.CloseButton.Visible = !IsNotice;
         SetIcon(texts.Message.IconType);
         SetQuestion(texts.QuestionText);

@@ -8,7 +8,7 @@ public static class Sprites
         {
             SpriteType.SelectionSimple => Icon.Select,
             SpriteType.SelectionMultiple => Icon.SelectMultiple,
-            SpriteType.SelectionMultipleFromColorOn => Icon.SelectColor,
+            SpriteType.SelectionMultipleFromColorOn => Icon.Eyedropper,
             SpriteType.SelectionMultipleFromColorOff => Icon.EyedropperOff,
             SpriteType.SelectionLocked => Icon.Lock,
             SpriteType.SelectionUnlocked => Icon.LockOpenVariant,

@@ -4,6 +4,7 @@ namespace Corvane.UI.InGame.Layout;
 public static class CornersLayout
 {
     private const int LongestName = 40;
+    private const int LongestNameBesidePencil = 14;
 
     public static void Build(InGameManagerMB game)
     {
@@ -42,16 +43,28 @@ public static class CornersLayout
     private static void BuildName(InGameManagerMB game)
     {
         var buttons = game.GameSceneButtonsMB;
-        var name = game
-            .Screen.TopCenter.Field("NameYourCreation", buttons.OnCreationNameChanged, characterLimit: LongestName)
+        var caption = game.Screen.Caption;
+        var name = caption
+            .Field("NameYourCreation", buttons.OnCreationNameChanged, characterLimit: LongestName)
             .Sized(256, Theme.MinTarget)
+            .Rounded()
             .Named(FieldNames.CreationNameInputField);
-        name.Transform.SiblingIndex = 0;
+        var pencil = name.Symbol(Icon.Pencil, 24).At(Anchor.Right);
         name.PointerDown += _ => buttons.OnCreationNameEnter();
         name.EditEnded += _ => buttons.OnCreationNameLeave();
         name.EachFrame(buttons.ShowCreationName);
         // See-through, because its words turn white or dark to suit the background.
         name.Owner.Require<UiImage>().Color = Theme.Card.WithAlpha(0.3f);
+        name.Label.Bolded();
+        name.EachFrame(() =>
+        {
+            pencil.Color = name.Label.Color;
+            pencil.Visible = !UiFocus.IsTyping && name.Text.Length <= LongestNameBesidePencil;
+        });
+        // In a wide window the joystick has the same corner.
+        game.Screen.Root.EachFrame(() =>
+            caption.Visible = UiCanvas.IsPortrait || !game.Joystick.Owner.IsActiveInHierarchy
+        );
         (buttons.CreationNameField, game.CreationName, game.CreationNamePlaceholder) = (
             name,
             name.Label,

@@ -10,8 +10,8 @@ public sealed class GameScreen
     private const float UnderTopRow = Edge + Theme.IconButtonSize + Theme.Gap;
     private const float AboveInfoLine = 72;
     private const float ThumbZoneWidth = 248;
-    private const float AboveDock = 240;
-    private const float UnderTopCenter = 208;
+    private const float AboveDock = 200;
+    private const float UnderTopCenter = 232;
 
     private bool? isPortrait;
 
@@ -19,17 +19,23 @@ public sealed class GameScreen
     {
         Root = UiCanvas.Create(FieldNames.GameScene);
         Underlay = Root.Panel("Underlay");
+        Caption = Root.Row().Named("Caption");
         LeftThumb = Root.Area(232, 232).Named("LeftThumb");
         RightThumb = Root.Row(Theme.WideGap).Aligned(Anchor.BottomRight).Named("RightThumb");
         InfoLine = Root.Column().Aligned(Anchor.Bottom).AtMost(688).At(Anchor.Bottom).Named("InfoLine");
         Dock = Root.Column().Aligned(Anchor.Bottom).Named("Dock");
         ToolPanels = Root.Column().Aligned(Anchor.TopLeft).Named("ToolPanels");
-        Left = Root.Column().Aligned(Anchor.TopLeft).At(Anchor.TopLeft, Edge, UnderTopRow).Named("CameraButtons");
+        Left = Root.Column()
+            .Aligned(Anchor.TopLeft)
+            .OnTray()
+            .At(Anchor.TopLeft, Edge, UnderTopRow)
+            .Named("CameraButtons");
         TopLeft = Root.Row().At(Anchor.TopLeft).Named("TopLeft");
         TopRight = Root.Row().At(Anchor.TopRight).Named("TopRight");
         Right = Root.Row().At(Anchor.Right).Named("Right");
         TopCenter = Root.Column().Aligned(Anchor.Top).At(Anchor.Top).Named("TopCenter");
-        Options = TopCenter.Row().Named("Options");
+        SelectionBar = TopCenter.Column().Named(FieldNames.SelectedElementsActionsPanel);
+        Options = TopCenter.Row().OnTray().Named("Options");
         Arrange();
         Root.EachFrame(Arrange);
     }
@@ -56,18 +62,40 @@ public sealed class GameScreen
     public UiRect LeftThumb { get; }
     public UiRow RightThumb { get; }
 
-    /// <summary>The part of the dock that acts on the selection.</summary>
+    /// <summary>Holds the creation's name.</summary>
+    public UiRow Caption { get; }
+
+    /// <summary>Holds the views and the actions of the selection.</summary>
+    public UiColumn SelectionBar { get; }
+
+    /// <summary>The part of the selection's bar that can be folded away.</summary>
     public UiRow SelectionActions { get; set; } = null!;
 
-    /// <summary>Moves something that follows the 3D view out from under the rows at the top and at the bottom.</summary>
+    /// <summary>Moves something that follows the 3D view out from under the controls round the edges.</summary>
     public void KeepClear(UiRect follower)
     {
-        var (box, top, dock) = (follower.ScreenRect, TopCenter.Rect.ScreenRect, Dock.Rect.ScreenRect);
         var gap = Theme.Gap * UiCanvas.ScaleFactor;
-        if (box.Overlaps(top))
-            follower.ScreenPosition += new Vector2(0, top.Min.Y - gap - box.Max.Y);
-        else if (box.Overlaps(dock))
-            follower.ScreenPosition += new Vector2(0, dock.Max.Y + gap - box.Min.Y);
+        if (Covering(Right) is { } right)
+            follower.ScreenPosition += new Vector2(right.Min.X - gap - follower.ScreenRect.Max.X, 0);
+        if ((Covering(ToolPanels) ?? Covering(Left)) is { } left)
+            follower.ScreenPosition += new Vector2(left.Max.X + gap - follower.ScreenRect.Min.X, 0);
+        foreach (var area in (ReadOnlySpan<UiComponent>)[TopLeft, TopRight, TopCenter])
+            if (Covering(area) is { } top)
+                follower.ScreenPosition += new Vector2(0, top.Min.Y - gap - follower.ScreenRect.Max.Y);
+        if (Covering(Dock) is { } dock)
+            follower.ScreenPosition += new Vector2(0, dock.Max.Y + gap - follower.ScreenRect.Min.Y);
+
+        Rect? Covering(UiComponent area) =>
+            area.Rect.ScreenRect is var box && box.Overlaps(follower.ScreenRect) ? box : null;
+    }
+
+    /// <summary>The same for something that must stay in reach when what it follows leaves the window.</summary>
+    public void KeepInReach(UiRect follower)
+    {
+        var inset = follower.ScreenRect.Size / 2 + new Vector2(UnderTopRow * UiCanvas.ScaleFactor);
+        var center = follower.ScreenCenter;
+        follower.ScreenPosition += Vector2.Clamp(center, inset, Screen.Size - inset) - center;
+        KeepClear(follower);
     }
 
     // A wide window has room for the thumbs beside the dock; in a tall one they stand above it.
@@ -81,6 +109,12 @@ public sealed class GameScreen
         LeftThumb.At(Anchor.BottomLeft, Edge, thumbHeight);
         RightThumb.At(Anchor.BottomRight, Edge, thumbHeight);
         Dock.Wide(isTall ? 720 - 2 * Edge : 1280 - 2 * ThumbZoneWidth).At(Anchor.Bottom, 0, AboveInfoLine);
-        ToolPanels.At(Anchor.TopLeft, UnderTopRow, isTall ? UnderTopCenter : UnderTopRow);
+        ToolPanels.At(Anchor.TopLeft, UnderTopRow + Tray.Gap, isTall ? UnderTopCenter : UnderTopRow);
+
+        // The creation stands low in a wide window, so the selection's bar goes above it, in the place of the name.
+        SelectionBar.Transform.SetParent(isTall ? Dock.Transform : TopCenter.Transform, keepWorldPose: false);
+        SelectionBar.Transform.SiblingIndex = 0;
+        Caption.At(isTall ? Anchor.Top : Anchor.BottomLeft);
+        TopCenter.At(Anchor.Top, y: isTall ? UnderTopRow : Edge);
     }
 }

@@ -23,6 +23,9 @@ public static class GameWidgets
         float size = GameScreen.ButtonSize
     ) => parent.IconButton(icon, size: size).Named(name).With(button => button.Owner.Add<PressButton>());
 
+    public static T OnTray<T>(this T layout)
+        where T : UiLayout => Tray.Behind(layout);
+
     public static T EachFrame<T>(this T widget, Action action)
         where T : UiComponent => widget.With(_ => widget.Owner.Add(new FrameAction(action)));
 

@@ -98,7 +98,8 @@ public static class OverlaysLayout
     private static void BuildLoadingSign()
     {
         const float TurnSpeed = -360;
-        var canvas = UiCanvas.Create("LoadingSign", UiOrder.Notice);
+        // Behind the dialogs, whose words it would cover.
+        var canvas = UiCanvas.Create("LoadingSign", UiOrder.Dialog - 1);
         var disc = canvas.Box(Theme.Card).Sized(80).Rounded().At(Anchor.Center).ClickThrough().Hidden();
         var arc = disc.Symbol(Icon.Loading, GameScreen.ButtonSize).At(Anchor.Center);
         arc.EachFrame(() => arc.Transform.Rotate(Vector3.Forward, TurnSpeed * GameTime.UnscaledDelta));

@@ -6,49 +6,52 @@ public static class SelectionLayout
     public static void Build(InGameManagerMB game)
     {
         var screen = game.Screen;
-        var panel = screen.Dock.Column().Stretched().Named(FieldNames.SelectedElementsActionsPanel);
-
-        // At the top, since a second row in the dock would cover the rings of something that stands on the floor.
-        var turning = screen.TopCenter.Row();
+        var panel = screen.SelectionBar;
+        var turning = screen.TopCenter.Row().OnTray();
         BuildTurning(game, turning);
         screen.Root.EachFrame(() => turning.Visible = panel.Visible);
-        var bar = panel.Flow().Stretched();
-        BuildViews(game, bar.Row());
-        BuildActions(game, screen.SelectionActions = bar.Row());
+        var bar = panel.Row();
+        BuildViews(game, bar.Row().OnTray());
+        BuildActions(game, screen.SelectionActions = bar.Row().OnTray());
         BuildOptions(game, screen.Options);
         BuildNumberBoxes(screen);
 
         // It floats beside the selection, and folds the actions away and out again.
         var fold = screen
             .Underlay.GameButton(ButtonId.SelectedElementActionsButton, Icon.Tools, Theme.MinTarget)
+            .Accented(Theme.Accent)
             .Rounded();
+        fold.EachFrame(() => screen.KeepInReach(fold.Rect));
+        // Lit while it has something to bring out.
+        fold.EachFrame(() => fold.IsSelected = !screen.SelectionActions.Visible);
         panel.EachFrame(() =>
-            fold.IsSelected = screen.SelectionActions.Visible =
-                SelectedElementsActionsPanelDisplayer.Instance.SelectedElementsActionsPanelIsVisible
+            screen.SelectionActions.Visible = SelectedElementsActionsPanelDisplayer
+                .Instance
+                .SelectedElementsActionsPanelIsVisible
         );
     }
 
     private static void BuildViews(InGameManagerMB game, UiRow row)
     {
-        game.PositionViewButton = game.PositionViewButtonMask = row.GameButton(
+        game.PositionViewButton = game.PositionViewButtonMask = row.Switch(
                 ButtonId.PositionViewButton,
                 SpriteType.Position3DGlobal.ToIcon()
             )
             .Accented(Theme.Accent)
             .Owner;
-        game.RotateViewButton = game.RotateViewButtonMask = row.GameButton(
+        game.RotateViewButton = game.RotateViewButtonMask = row.Switch(
                 ButtonId.RotateViewButton,
                 SpriteType.RotateGlobal.ToIcon()
             )
             .Accented(Theme.Orange)
             .Owner;
-        game.ResizeViewButton = game.ResizeViewButtonMask = row.GameButton(
+        game.ResizeViewButton = game.ResizeViewButtonMask = row.Switch(
                 ButtonId.ResizeViewButton,
                 SpriteType.Resize3DSymetrical.ToIcon()
             )
             .Accented(Theme.Purple)
             .Owner;
-        game.NavigationViewButton = game.NavigationViewButtonMask = row.GameButton(
+        game.NavigationViewButton = game.NavigationViewButtonMask = row.Switch(
                 ButtonId.NavigationViewButton,
                 Icon.GamepadVariant
             )
@@ -58,30 +61,31 @@ public static class SelectionLayout
 
     private static void BuildTurning(InGameManagerMB game, UiRow row)
     {
-        row.GameButton(ButtonId.Rotate90X, Icon.AxisXRotateClockwise).Accented(Theme.Danger);
-        row.GameButton(ButtonId.Rotate90Y, Icon.AxisZRotateClockwise).Accented(Theme.Go);
-        row.GameButton(ButtonId.Rotate90Z, Icon.AxisYRotateClockwise).Accented(Theme.Accent);
-        var center = row.GameButton(ButtonId.RotationCenterViewButton, Icon.ImageFilterCenterFocus)
-            .Accented(Theme.Orange);
+        row.Switch(ButtonId.Rotate90X, Icon.AxisXRotateClockwise).Accented(Theme.Danger);
+        row.Switch(ButtonId.Rotate90Y, Icon.AxisZRotateClockwise).Accented(Theme.Go);
+        row.Switch(ButtonId.Rotate90Z, Icon.AxisYRotateClockwise).Accented(Theme.Accent);
+        var center = row.Switch(ButtonId.RotationCenterViewButton, Icon.ImageFilterCenterFocus).Accented(Theme.Orange);
         game.RotationCenterViewButton = game.SetRotationCenterViewButtonMask = center.Owner;
         game.GameSceneButtonsMB.RotationCenterImage = center.Symbol;
-        row.GameButton(ButtonId.ResetRotationCenterToZeroButton, Icon.Bullseye);
-        row.GameButton(ButtonId.SetRotationCenterToSameAsLastTimeButton, Icon.History);
+        row.Switch(ButtonId.ResetRotationCenterToZeroButton, Icon.Bullseye);
+        row.Switch(ButtonId.SetRotationCenterToSameAsLastTimeButton, Icon.History);
     }
 
     private static void BuildActions(InGameManagerMB game, UiRow row)
     {
-        game.DuplicateViewButton = game.DuplicateViewButtonMask = row.GameButton(
-            ButtonId.ElementDuplicated,
-            Icon.ContentDuplicate
-        ).Owner;
-        game.PhysicsButtonImage = row.GameButton(ButtonId.PhysicsButton, game.GravitySprite).Symbol;
-        row.GameButton(ButtonId.ShowRotationAnimationConfigPanel, Icon.Fan);
-        row.GameButton(ButtonId.ShowAnimatorPanel, Icon.Filmstrip);
-        row.GameButton(ButtonId.TakeCharacterControl, Icon.Run);
-        row.GameButton(ButtonId.SetForwardDirectionMode, Icon.Navigation);
-        row.GameButton(ButtonId.SetViewCenter, Icon.MagnifyScan);
-        row.GameButton(ButtonId.DeleteSelectedElements, Icon.Delete).Accented(Theme.Danger);
+        game.DuplicateViewButton = game.DuplicateViewButtonMask = row.Switch(
+                ButtonId.ElementDuplicated,
+                Icon.ContentDuplicate
+            )
+            .Accented(Theme.Accent)
+            .Owner;
+        game.PhysicsButtonImage = row.Switch(ButtonId.PhysicsButton, game.GravitySprite).Symbol;
+        row.Switch(ButtonId.ShowRotationAnimationConfigPanel, Icon.Fan).Accented(Theme.Teal);
+        row.Switch(ButtonId.ShowAnimatorPanel, Icon.Filmstrip).Accented(Theme.Pink);
+        row.Switch(ButtonId.TakeCharacterControl, Icon.Run).Accented(Theme.Go);
+        row.Switch(ButtonId.SetForwardDirectionMode, Icon.Navigation).Accented(Theme.Orange);
+        row.Switch(ButtonId.SetViewCenter, Icon.MagnifyScan);
+        row.Switch(ButtonId.DeleteSelectedElements, Icon.Delete).Accented(Theme.Danger);
     }
 
     // These also show for a character that is being walked, when the rest is put away.

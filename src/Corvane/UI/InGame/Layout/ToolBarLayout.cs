@@ -19,20 +19,15 @@ public static class ToolBarLayout
 
     public static void Build(InGameManagerMB game)
     {
-        var bar = game.Screen.Right.Row().Named(FieldNames.ToolsRight);
+        var bar = game.Screen.Right.Row().Aligned(Anchor.TopRight).Named(FieldNames.ToolsRight);
         BuildParameters(game, bar);
         BuildToolNames(bar);
-        BuildTools(game, bar.Column());
+        BuildTools(game, bar.Column().OnTray());
         BuildBottomBar(game);
     }
 
     private static void BuildTools(InGameManagerMB game, UiColumn column)
     {
-        game.CurrentModelImage = column
-            .GameButton(ButtonId.CurrentModeButton, Icon.CursorDefault, Theme.MinTarget)
-            .Rounded()
-            .Tinted(Theme.Ink)
-            .Symbol;
         foreach (var tool in Tools)
             column.GameButton(tool.Id, tool.Icon, Theme.IconButtonSize).Accented(tool.Color);
         column.GameButton(ButtonId.NavigationModeButton, Icon.Compass, Theme.IconButtonSize).Accented(Theme.Teal);
@@ -43,22 +38,32 @@ public static class ToolBarLayout
             column
                 .GameButton(ButtonId.SetCurrentTerrainModeButton, Icon.Terrain, Theme.IconButtonSize)
                 .Accented(Theme.Orange);
-        var more = column.GameButton(ButtonId.MoreActionsButton, Icon.DotsHorizontal, Theme.MinTarget).Rounded();
+        var names = column.GameButton(ButtonId.CurrentModeButton, Icon.Help, Theme.MinTarget).Accented(Theme.SoftInk);
+        game.CurrentModelImage = names
+            .Symbol(Icon.CursorDefault, 16)
+            .Tinted(Theme.SoftInk)
+            .At(Anchor.BottomRight, 0, 4);
+        var more = column
+            .GameButton(ButtonId.MoreActionsButton, Icon.DotsHorizontal, Theme.MinTarget)
+            .Accented(Theme.SoftInk);
         more.EachFrame(() => more.IsSelected = MoreButtonsManager.Instance.AreMoreActionsDisplayed);
     }
 
     // The tools always show; the current-tool button brings out their names.
     private static void BuildToolNames(UiRow bar)
     {
-        var names = bar.Column(Theme.Gap + Theme.WideGap).Aligned(Anchor.Right).Named(FieldNames.ModesPanelR);
+        var names = bar.Column(Theme.WideGap + Tray.Gap)
+            .Padded(new Insets(0, Tray.Padding + Theme.Gap))
+            .Aligned(Anchor.Right)
+            .Named(FieldNames.ModesPanelR);
         foreach (var tool in Tools)
             names.Bar().Tall(Theme.MinTarget).Label(tool.Key).Bolded();
     }
 
     private static void BuildParameters(InGameManagerMB game, UiRow bar)
     {
-        var column = bar.Column().Named(FieldNames.ParametersPanel);
-        var shape = column.GameButton(ButtonId.PrefabParameterButton, Icon.Shape).Accented(Theme.Orange).Rounded();
+        var column = bar.Column().OnTray().Named(FieldNames.ParametersPanel);
+        var shape = column.GameButton(ButtonId.PrefabParameterButton, Icon.Cube).Accented(Theme.Orange).Rounded();
         var model = game.SpecificModelImage = shape.Picture(null, 0, 0).Fill(Theme.Gap);
         game.PrefabButtonImageTransform = shape.Symbol.Rect;
         shape.EachFrame(() =>

@@ -13,7 +13,7 @@ public static class ToolOptionsLayout
         BuildTerrain(game, game.Screen.Dock.Column().Named(FieldNames.TerrainVPanel));
     }
 
-    /// <summary>The small kind of button that stands in the options row.</summary>
+    /// <summary>The small kind of button that stands in the rows at the top.</summary>
     public static UiButton Switch(this UiRow options, ButtonId id, Icon icon) =>
         options.GameButton(id, icon, Theme.MinTarget);
 

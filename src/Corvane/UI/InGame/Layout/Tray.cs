@@ -1,0 +1,39 @@
+namespace Corvane.UI.InGame.Layout;
+
+/// <summary>A white card that gathers the buttons of a row or column, and is not there while none of them shows.</summary>
+public sealed class Tray : Component
+{
+    public const float Padding = 6;
+    public const float Gap = 4;
+
+    private UiImage card = null!;
+
+    public static T Behind<T>(T layout)
+        where T : UiLayout
+    {
+        layout.Spaced(Gap).Padded(Padding).OnCard().Rounded(Theme.Radius + Padding);
+        layout.Owner.Add(new Tray { card = layout.Owner.Require<UiImage>() });
+        return layout;
+    }
+
+    protected override void LateUpdate() => card.Enabled = FlattenShownButtons(Transform);
+
+    // Buttons lie flat on the card, whoever added them. Says whether there are any.
+    private static bool FlattenShownButtons(Transform parent)
+    {
+        bool found = false;
+        foreach (var child in parent.Children)
+        {
+            if (!child.Owner.IsActiveInHierarchy)
+                continue;
+            if (child.Owner.Get<UiButton>() is { } button)
+            {
+                (button.Face.Shadow, button.Face.Lip) = (0, 0);
+                found = true;
+            }
+            else
+                found |= FlattenShownButtons(child);
+        }
+        return found;
+    }
+}

@@ -1,0 +1,127 @@
+using Corvane.Tests.Editing;
+
+namespace Corvane.Tests.GameScreens;
+
+public sealed class GameScreenTests : EditingTest
+{
+    private static QuestionsMessagesManager Questions => ScenesManager.Instance.QuestionsMessagesManager;
+
+    [Fact]
+    public void TheInfoLineEndsWithThePositionOfWhatIsClicked()
+    {
+        var other = Game.Build.Cube(new(1, 2, 3));
+        Game.LookAt(new(1, 2, 3), yaw: 0, pitch: 10);
+
+        Game.Click(other);
+        Game.Run(0.5f);
+
+        Assert.EndsWith("( -1.00m, 2.00m, 3.00m)", SceneParts.Get<InfoManagerMB>().InfoTextFieldL.Text);
+    }
+
+    [Fact]
+    public void TheActionsButtonFollowsTheSelectionAndFoldsItsActions()
+    {
+        var button = Game.FindButton(FieldNames.SelectedElementsActionsButton);
+        var other = Game.Build.Cube();
+        Game.Select(other);
+        AssertBeside(other);
+        Game.Select(Cube);
+        AssertBeside(Cube);
+        Game.Resize(1024, 768);
+        AssertBeside(Cube);
+
+        var delete = Game.FindButton(FieldNames.DeleteSelectedElementsButton);
+        Game.Click(button);
+        Game.Step(2);
+        Assert.False(delete.IsLive);
+
+        void AssertBeside(GeneratedElement element)
+        {
+            Game.Step(4);
+            var offset = (button.Rect.ScreenCenter - Game.ScreenPointOf(element)) / (Screen.Width + Screen.Height);
+            Assert.InRange(offset.X, 0.05f, 0.12f);
+            Assert.InRange(offset.Y, 0.05f, 0.12f);
+        }
+    }
+
+    [Theory]
+    [InlineData(1 / 60f, 3, 270)]
+    [InlineData(0.32f, 1, 90)]
+    public void QuickQuarterTurnsAddUpAtAnyFrameRate(float frameTime, int presses, float degrees)
+    {
+        Game.Click(FieldNames.RotateViewButton);
+        Game.Click(FieldNames.Rotate90Y);
+        Game.Run(1);
+        var quarter = Cube.GameObject1!.Transform.Rotation;
+        Assert.Equal(90, Quaternion.Angle(Quaternion.Identity, quarter), 0.1f);
+
+        Game.FrameTime = frameTime;
+        Game.Step();
+        for (var i = 0; i < presses; i++)
+            Game.FindButton(FieldNames.Rotate90Y).Click();
+        Game.Run(2);
+
+        var expected = Enumerable.Repeat(quarter, 1 + (int)degrees / 90).Aggregate((a, b) => a * b);
+        Assert.Equal(0, Quaternion.Angle(expected, Cube.GameObject1.Transform.Rotation), 0.2f);
+    }
+
+    [Fact]
+    public void ANumberIsNotRewrittenWhileItIsTyped()
+    {
+        var box = InputFieldsMB.Instance.GetInputField(1);
+        Game.Click(box);
+        box.SelectAll();
+
+        foreach (var character in "1.05")
+            Game.Type($"{character}");
+        Assert.Equal("1.05", box.Text);
+        Game.Press(Key.Enter);
+        Game.Run(0.5f);
+
+        Assert.Equal("1.05", box.Text);
+    }
+
+    [Fact]
+    public void AHopThatIsCutShortPutsTheShapeDownAndLetsPressesThrough()
+    {
+        var place = Cube.GO1Position();
+        ElementDuplicatedAnimationMB.Instance.InitElementDuplicatedAnimation();
+        Game.Step(5);
+        Assert.True(Cube.GO1Position().Y > place.Y);
+
+        ElementDuplicatedAnimationMB.Instance.TerminateDuplicateAnimationDirectly();
+        Game.ChooseTool(ToolModeType.Paint);
+
+        AssertNear(place, Cube.GO1Position());
+        Assert.Equal(ToolModeType.Paint, Game.Tool);
+    }
+
+    [Fact]
+    public void QuittingWithChangesAsksToSave()
+    {
+        Game.CreateAt(new(700, 400));
+
+        Game.UseMenu("MenuQuit");
+        if (Questions.CurrentQuestionTag == QuestionTag.AskToQuitTheGame)
+            Game.Answer(AnswerSide.LeftAnswer);
+
+        Assert.Equal(QuestionTag.SaveBeforeQuit, Questions.CurrentQuestionTag);
+        Game.Click(Questions.QuestionUIManager.Dialog.CloseButton);
+        Assert.True(ScenesManager.Instance.IsInGame());
+    }
+
+    [Fact]
+    public void ALanguageIsTakenUpAtOnceAndKept()
+    {
+        Game.UseMenu("MenuOptions", "MenuLanguage");
+        var confirm = Game.FindButton("ConfirmLanguage").Label!;
+        var english = confirm.Text;
+
+        Game.Click(ScenesManager.Instance.LanguageSelectionScene.LanguageButtons[LanguageType.fr]);
+        Assert.NotEqual(english, confirm.Text);
+        Game.Click("ConfirmLanguage");
+        Game.Restart();
+
+        Assert.Equal(LanguageType.fr, LanguageManager.Instance.CurrentLanguage);
+    }
+}

@@ -1,0 +1,83 @@
+namespace Corvane.Tests.GameScreens;
+
+/// <summary>Whatever shows lies inside the window, uncovered, at every size of window.</summary>
+public sealed class ReachTests
+{
+    private static readonly (int Width, int Height, float Density)[] Windows =
+    [
+        (1920, 1080, 1),
+        (1024, 768, 1),
+        (720, 1280, 1),
+        (2560, 1440, 2),
+        (1280, 720, 1),
+    ];
+
+    [Theory]
+    [InlineData("PositionViewButton RotateViewButton RotationCenterViewButton ResizeViewButton")]
+    [InlineData("RotateViewButton ShowRotationAnimationConfigPanelButton")]
+    [InlineData("ShowAnimatorPanelButton")]
+    [InlineData("StartDefineForwardDirectionModeButton StopDefineForwardDirectionModeButton")]
+    [InlineData("ParentParameterButtonR NameParts")]
+    [InlineData("CreateElementThenEditButtonR CurrentModeButton PaintModeButtonR DeleteModeButtonR")]
+    [InlineData("NavigationSwitcher HideOtherElements")]
+    [InlineData("NavigationViewButton CharacterActionsButton CreateElementThenEditButtonR PaintModeButtonR")]
+    public void InTheWorkshop(string buttons)
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Click("DuplicateSelectedElementsButton");
+        game.Run(1);
+        game.Click("MoreActionsButton");
+
+        foreach (var button in buttons.Split(' '))
+        {
+            game.Click(button);
+            game.Run(1.2f);
+            AssertAllInReach(game, button);
+        }
+    }
+
+    [Fact]
+    public void OnFootAndAtTheWheel()
+    {
+        using (var walking = GameDriver.OnFoot())
+            AssertAllInReach(walking, "walking");
+        using var driving = GameDriver.AtTheWheel();
+        AssertAllInReach(driving, "driving");
+    }
+
+    private static void AssertAllInReach(GameDriver game, string after)
+    {
+        List<string> faults = [];
+        foreach (var (width, height, density) in Windows)
+        {
+            game.Resize(width, height, density);
+            game.Step(4);
+            var window = new Rect(0, 0, Screen.Width, Screen.Height).Inflated(1);
+            var shown = Scene.FindAll<UiButton>().FindAll(button => button.IsLive && !IsInAList(button));
+            Assert.NotEmpty(shown);
+            foreach (var button in shown)
+            {
+                var (box, where) = (button.Rect.ScreenRect, $"after {after}, at {width}×{height}: {button.Owner.Name}");
+                if (!window.Contains(box.Min) || !window.Contains(box.Max))
+                    faults.Add($"{where} leaves the window");
+                else if (!UiHitTest.Reaches(button))
+                    faults.Add($"{where} is under {UiHitTest.Top(box.Center)?.Name}");
+                else if (
+                    shown.Find(other => other != button && other.Rect.ScreenRect.Overlaps(box.Inflated(-1))) is
+                    { } other
+                )
+                    faults.Add($"{where} overlaps {other.Owner.Name}");
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    // What scrolls may well be out of view.
+    private static bool IsInAList(UiButton button)
+    {
+        for (var above = button.Transform.Parent; above is not null; above = above.Parent)
+            if (above.Owner.Get<UiScrollView>() is not null)
+                return true;
+        return false;
+    }
+}
