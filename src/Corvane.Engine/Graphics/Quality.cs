@@ -33,7 +33,7 @@ public static class Quality
     public static ShadowResolution ShadowResolution { get; set; } = ShadowResolution.High;
 
     /// <summary>Shadows fade out this far from the camera, or further when everything that casts one is far away.</summary>
-    public static float ShadowDistance { get; set; } = 120;
+    public static float ShadowDistance { get; set; } = 40;
 
     /// <summary>Above 1, finer meshes stay in use further away.</summary>
     public static float LodBias { get; set; } = 1;

@@ -7,13 +7,17 @@ internal static class PhysicsMaths
     public const float MinSize = 1e-4f;
 
     /// <summary>Beyond this, single precision leaves nothing to simulate.</summary>
-    private const float MaxMagnitude = 1e6f;
+    private const float MaxMagnitude = 1e12f;
+
+    /// <summary>The tree of boxes refuses one whose surface is much beyond the square of this.</summary>
+    private const float MaxSize = 1e6f;
 
     /// <summary>False for a NaN, an infinity or an absurdly large vector.</summary>
     public static bool IsSound(Vector3 vector) => Vector3.LessThanAll(Vector3.Abs(vector), new Vector3(MaxMagnitude));
 
     public static bool IsSound(in Matrix4x4 matrix) =>
-        IsSound(matrix.AxisX) && IsSound(matrix.AxisY) && IsSound(matrix.AxisZ) && IsSound(matrix.Translation);
+        Vector3.LessThanAll(matrix.AxisLengths, new Vector3(MaxSize))
+        && Vector3.LessThanAll(Vector3.Abs(matrix.Translation), new Vector3(MaxSize));
 
     public static float OrZero(float value) => float.IsFinite(value) ? value : 0;
 
