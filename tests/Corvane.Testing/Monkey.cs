@@ -4,6 +4,7 @@ namespace Corvane.Testing;
 public sealed class Monkey
 {
     private const int TrailLength = 12;
+private const int MostWaysOut = 20;
 
     private static readonly string[] Words =
     [
@@ -22,7 +23,8 @@ public sealed class Monkey
         "<b>{0}",
         "猫 🐱",
     ];
-    private static readonly Key[] HeldKeys =
+    private static readonly string[] WaysOut = ["MiddleAnswer", "RightAnswer", "MenuResume", "MenuNewModel"];
+private static readonly Key[] HeldKeys =
     [
         Key.W,
         Key.A,
@@ -89,7 +91,9 @@ public sealed class Monkey
     /// <summary>The names of the controls that were used.</summary>
     public IEnumerable<string> ControlsUsed => uses.Keys;
 
-    /// <summary>Does one thing; if that closes the game, starts it again.</summary>
+    private static bool IsOnGameScreen => ScenesManager.Instance.IsInGame() && !LoadingManagerMB.Instance.IsSomethingLoading() && !DataLoader.Instance.IsFinishingToLoad && !FreeModelsManager.Instance.IsRewarding && ReachableControls().Exists(control => control.Owner.Name == FieldNames.MenuButton);
+
+/// <summary>Does one thing; if that closes the game, starts it again.</summary>
     public void Act()
     {
         trail.Enqueue(Pick(urges)());
@@ -104,7 +108,18 @@ public sealed class Monkey
         trail.Enqueue("start again");
     }
 
-    private static List<UiControl> ReachableControls() =>
+    /// <summary>Backs out of whatever is open, as a parent would, until the game screen takes input.</summary>
+public void ReturnToGame() {
+for (var tries = 0; tries < MostWaysOut; tries++) {
+game.Run(2);
+if (IsOnGameScreen) return;
+var wayOut = WaysOut.Select(name => ReachableControls().Find(control => control.Owner.Name == name)).FirstOrDefault(control => control is not null);
+if (wayOut is null) game.Press(Key.Escape); else game.Click(wayOut);
+}
+throw new InvalidOperationException($"Stuck on {ScenesManager.Instance.CurrentSceneType} with {string.Join(", ", ReachableControls().Select(control => control.Owner.Name))}, after {Trail}");
+}
+
+private static List<UiControl> ReachableControls() =>
         Scene
             .FindAll<UiControl>()
             .FindAll(control => control.IsLive && control.IsInteractable && UiHitTest.Reaches(control));

@@ -63,7 +63,8 @@ public sealed partial class ToolModeSelector
             IsSettingACharacterMode = false;
         }
 
-        RefreshButtons(skipKeepAvailable);
+        if (!Tester.IsInACharacterMode()) BehaviorsMB.Instance.PutAway();
+RefreshButtons(skipKeepAvailable);
         if (!OutOfGameActionsManager.Instance.IsStarting)
             AutoSaver.Instance.AutoSaveIfNeeded(true);
         ClickChecker.Instance.UpdateMode();

@@ -6,7 +6,7 @@ public static class ElementAgentFactory
     private const float Acceleration = 15;
     private const float StandardAngularSpeed = 400;
 
-    /// <summary>A model that is fixed, or stands off the walkable ground, gets an obstacle instead.</summary>
+    /// <summary>A model that is fixed, rests, or stands off the walkable ground, gets an obstacle instead.</summary>
     public static ElementAgent? CreateElementAgent(
         GeneratedElement topElement,
         BehaviorType behaviorType,
@@ -15,7 +15,7 @@ public static class ElementAgentFactory
     {
         ParentElementHelper.Instance.AddEmptyParentAboveTopElementIfNeeded(topElement);
         var top = GeneratedElementsManager.Instance.ReplaceByTopElement(topElement);
-        if (behaviorType != BehaviorType.Fix && CreateNavMeshAgent(top, nbMovedElements) is { } navMeshAgent)
+        if (behaviorType is not (BehaviorType.Fix or BehaviorType.Idle) && CreateNavMeshAgent(top, nbMovedElements) is { } navMeshAgent)
             return CreateElementAgent(top, behaviorType, navMeshAgent);
 
         // A model never carries both an agent and an obstacle.

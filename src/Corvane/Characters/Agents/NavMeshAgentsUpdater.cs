@@ -20,7 +20,7 @@ public sealed partial class NavMeshAgentsUpdater
         for (var index = 0; index < Manager.Agents.Count; index++)
         {
             var (id, agent) = Manager.Agents.GetAt(index);
-            if (agent.IsStateIdle() || Manager.IsAgentRemoved(id))
+            if (agent.IsStateIdle() || !agent.Element.IsActive || Manager.IsAgentRemoved(id))
                 continue;
             if (!NavMeshAgentsManager.HasItem(id))
             {

@@ -78,12 +78,8 @@ public sealed class CurrentCharacterManager
     public int GetSavedCharacterTopElementId()
     {
         var id = GetSavedCharacterOriginalId();
-        if (!GeneratedElementsManager.Instance.ExistElement(id))
-            return -1;
-        if (ElementsIdsCompressor.Instance.GetCorrespondingId(id, out var savedId))
-            return savedId;
-        Log.Error("Could not find characterTopElementId");
-        return -1;
+        // A character that is the whole creation is written without its group, so the file names no player.
+return GeneratedElementsManager.Instance.ExistElement(id) && ElementsIdsCompressor.Instance.GetCorrespondingId(id, out var savedId) ? savedId : -1;
     }
 
     public void ComputeCurrentCharacterModelSizes()

@@ -17,7 +17,7 @@ public sealed class NavByClickCommand(Vector3 destination) : Command(ActionComma
 
     public override void UnExecute()
     {
-        NavMeshAgentsManager.Instance.RemoveAgentOfElements([.. posesAtStart.Keys]);
+        NavMeshAgentsManager.Instance.RemoveAgentOfElements([.. posesAtStart.Keys.Where(id => Registry.ExistElement(id))]);
         foreach (var (id, pose) in posesAtStart)
         {
             if (Find(id) is not { } element)

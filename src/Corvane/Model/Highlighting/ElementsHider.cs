@@ -138,9 +138,7 @@ public sealed class ElementsHider
 
     private void RestoreAutoNav()
     {
-        if (shouldSetAutoOnStopHiding)
-        {
-            if (Registry.GetElementWithoutError(automaticElementId) is { isSelected: false })
+        if (shouldSetAutoOnStopHiding && Registry.FindActive(automaticElementId) is { } wanderer) { if (!wanderer.isSelected)
             {
                 SelectedElements.Instance.DeselectSelectedElements(false);
                 SelectedElements.Instance.SelectElement(automaticElementId, true, false, "");

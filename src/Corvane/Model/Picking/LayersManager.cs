@@ -25,10 +25,5 @@ public sealed class LayersManager
 
     /// <summary>Casts a ray from the main camera through a point of the screen.</summary>
     public bool ExecuteWithoutMovingElementLayer(Vector2 click2D, int layerIdMask, out RayHit hit) =>
-        PhysicsWorld.Raycast(
-            MainCameraMover.Instance.MainCamera.ScreenPointToRay(click2D),
-            out hit,
-            Constants.RayMaxDistance,
-            layerIdMask
-        );
+        ScreenPoints.Cast(MainCameraMover.Instance.MainCamera.ScreenPointToRay(click2D), layerIdMask, out hit);
 }

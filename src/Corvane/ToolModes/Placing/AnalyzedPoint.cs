@@ -4,7 +4,6 @@ namespace Corvane.ToolModes.Placing;
 public sealed class AnalyzedPoint(Vector2 screenPosition)
 {
     private const int MaxCasts = 10;
-    private const float StepInside = 0.001f;
     private const int ElementsMask = 1 << Constants.GeneratedElementLayerId;
     private static readonly string[] FloorNames =
     [
@@ -54,7 +53,7 @@ public sealed class AnalyzedPoint(Vector2 screenPosition)
 
     /// <summary>The player's own element under the point, looking through any guide; the trunk when there is none.</summary>
     public int FindOwnElementId() =>
-        (PhysicsWorld.Raycast(Ray, out var hit, Constants.RayMaxDistance, ElementsMask) ? IdOf(hit) : null)
+        (ScreenPoints.Cast(Ray, ElementsMask, out var hit) ? IdOf(hit) : null)
         ?? Constants.TrunkId;
 
     private static SceneObject OwnerOf(RayHit hit) => KinematicHelpers.CollidersGetParentElement(hit.Object);
@@ -67,18 +66,9 @@ public sealed class AnalyzedPoint(Vector2 screenPosition)
         var ray = Ray;
         for (int cast = 0; cast < MaxCasts; cast++)
         {
-            if (!PhysicsWorld.Raycast(ray, out var hit, Constants.RayMaxDistance, mask))
+            if (!ScreenPoints.Cast(ray, mask, out var hit))
                 return null;
-            if (hit.Object.Layer == Constants.FloorLayerId)
-                return hit;
-
-            // Nothing can be built on an element that is fading away, so the ray goes on from inside it.
-            if (
-                IdOf(hit) is { } id
-                && GeneratedElementsManager.Instance.Elements.GetValueOrDefault(id) is { isGettingRemoved: true }
-            )
-                ray = new(hit.Point + ray.Direction * StepInside, ray.Direction);
-            else if (!ByRaycastElementGetterManager.IsObjectNotReferencedInManagerThenDeleteIt(hit))
+            if (hit.Object.Layer == Constants.FloorLayerId || !ByRaycastElementGetterManager.IsObjectNotReferencedInManagerThenDeleteIt(hit))
                 return hit;
         }
 

@@ -77,7 +77,7 @@ public sealed class SetAsSelectionExecutor : IVector2Executor
         if (Registry.ExistElement(id))
             return true;
         var start = $"Error during SaveDepthOfRayCastIfAnyTouch. Element '{id}'";
-        var element = Registry.GetElementWithoutError(id);
+        var element = Registry.Elements.GetValueOrDefault(id);
         if (element is null)
             Log.Error($"{start} does not exist.  iterationsCount: {casts}");
         else if (element is { IsGettingRemoved: false, IsFake: false })

@@ -22,7 +22,9 @@ public sealed class FreeModelsManager
 
     public void SetIsRewarding()
     {
-        // Nothing is saved while a gift is on show, and the window may be closed on it.
+        // The creation is out of reach while a gift is on show, so shots that are under way must land first.
+ShooterManager.Instance.TerminateBulletAnimationDirectly();
+// Nothing is saved while a gift is on show, and the window may be closed on it.
         AutoSaver.Instance.AutoSaveIfNeeded(false);
         IsRewarding = true;
     }

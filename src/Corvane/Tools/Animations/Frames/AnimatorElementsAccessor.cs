@@ -26,7 +26,8 @@ public sealed class AnimatorElementsAccessor
     /// <summary>Takes note of the frames that went or came back, and says whether there were any.</summary>
     public bool UpdateFramesNumbers()
     {
-        if (Frames.SequenceEqual(film.Where(IsPresent)))
+        // By reference, since an element of another creation may have the same id.
+if (Frames.SequenceEqual<GeneratedElement>(film.Where(IsPresent), ReferenceEqualityComparer.Instance))
             return false;
         Frames = film.FindAll(IsPresent);
         return true;

@@ -63,13 +63,15 @@ public sealed class Rotations90MB : BaseBehaviour
         {
             ElementsOrientationComputer.Instance.ComputeObjectsOrientationsAndShowDimensions(dimensionType);
             (nbRotations, nbSteps) = (1, StepsPerQuarter);
-            for (int step = 1; step <= nbSteps; step++)
+            // Whatever gets selected meanwhile has no starting angle to turn from.
+var turned = SelectedElements.Instance.GetActiveSelectedElementIds();
+for (int step = 1; step <= nbSteps && turned.SequenceEqual(SelectedElements.Instance.GetActiveSelectedElementIds()); step++)
             {
                 innerActor!.InnerAct(90f * nbRotations * step / nbSteps);
                 yield return Wait.Frame;
             }
             innerActor!.EndOfAction(false);
-            SelectionRelatedUIsManager.Instance.DisplaySelectionRelatedUIs(true);
+            SelectionRelatedUIsManager.Instance.HandleSelectionRelatedUIs();
         }
         finally
         {

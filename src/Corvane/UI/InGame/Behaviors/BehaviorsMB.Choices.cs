@@ -100,7 +100,7 @@ public sealed partial class BehaviorsMB
         foreach (var element in elements)
             NavMeshObstaclesManager.Instance.RemoveNavMeshObstacleOnTopElementAndAllSubElements(element);
         ExecutorMB.Instance.ExecuteOnNextFrame(
-            () => NavMeshAgentsManager.Instance.AddAgentOnElements(behavior(), elements),
+            () => NavMeshAgentsManager.Instance.AddAgentOnElements(behavior(), elements.Where(each => each.IsActive)),
             shouldEnqueue: true
         );
     }

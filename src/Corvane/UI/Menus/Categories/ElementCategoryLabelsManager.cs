@@ -9,7 +9,9 @@ public sealed class ElementCategoryLabelsManager
     // Lower than a button, since a figure has dozens of labels; the part itself can be clicked too.
     private const float LabelHeight = 32;
 
-    public static ElementCategoryLabelsManager Instance => field ??= new();
+    private readonly List<GeneratedElement> labelled = [];
+
+public static ElementCategoryLabelsManager Instance => field ??= new();
 
     private static InGameManagerMB Game => ScenesManager.Instance.InGameManagerMB;
     private static UiComponent Container => Game.ElementCategoryLabelsContainer;
@@ -27,7 +29,8 @@ public sealed class ElementCategoryLabelsManager
     public void CreateOrUpdateAllLabels()
     {
         ShowLabels();
-        // Farthest first, so that nearer labels are drawn over them.
+HideLabelsOfRemovedElements();
+// Farthest first, so that nearer labels are drawn over them.
         var forward = Game.MainCameraTransform.Forward;
         foreach (
             var element in GeneratedElementsManager
@@ -65,6 +68,7 @@ public sealed class ElementCategoryLabelsManager
     public void ClearLabels()
     {
         Container.Clear();
+labelled.Clear();
         GeneratedElementsManager.Instance.ExecuteOnInGameElements(element =>
         {
             element.ResetOutline();
@@ -73,8 +77,13 @@ public sealed class ElementCategoryLabelsManager
         HideLabels();
     }
 
-    private static void CreateLabel(GeneratedElement element)
-    {
+    private void HideLabelsOfRemovedElements() {
+foreach (var element in labelled.Where(each => !each.IsActive)) element.ShowLabel(false);
+if (ElementCategoryButtonsManager.Instance.TouchedElement is { IsActive: false }) ElementCategoryButtonsManager.Instance.ClearButtonsList();
+}
+
+private void CreateLabel(GeneratedElement element) {
+labelled.Add(element);
         var label = Container
             .Button(
                 Icon.None,

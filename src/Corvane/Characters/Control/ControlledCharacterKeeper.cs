@@ -1,0 +1,42 @@
+namespace Corvane.Characters.Control;
+
+/// <summary>Keeps the player's character in step with edits that know nothing of it, such as an undo or a shot.</summary>
+public static class ControlledCharacterKeeper
+{
+    private static SelectedElements Selection => SelectedElements.Instance;
+
+    /// <summary>Lets go of a model that is gone, and selects again one that has dropped out of the selection.</summary>
+    public static void FollowEdits()
+    {
+        if (CharacterMovementsMB.SelectedElement is not { } model || VehicleManager.Instance.IsInVehicle)
+            return;
+// While a gift or the help is shown, the creation waits out of sight with its character.
+if (model.Set != GeneratedElementsManager.Instance.Elements) return;
+        if (!model.IsActive || model.IsInvisibleWithoutChildren())
+            LetGo();
+        else if (ToolModeTester.Instance.IsInACharacterMode() && !IsAnyPartSelected(model))
+            Reselect(model);
+    }
+
+    private static bool IsAnyPartSelected(GeneratedElement model) =>
+        model.IsSelected
+        || Selection
+            .GetActiveSelectedElements()
+            .Exists(element => element.IsElementOrAnyOfHisParents(each => each == model, out _));
+
+    private static void LetGo()
+    {
+        AutomaticBehaviorReseter.Reset();
+        CharacterMovementsMB.ReleaseCharacter(now: true);
+        if (ToolModeTester.Instance.IsInACharacterMode())
+            RunModeActionSpecificator.DeselectCharacter();
+    }
+
+    // The character's buttons act on the selection, so nothing else may be left in it.
+    private static void Reselect(GeneratedElement model)
+    {
+        Selection.DeselectSelectedElements(allowSetAutoNav: false);
+        model.Select(setShape: false, setColor: false);
+        BehaviorsMB.Instance.ShowCharacterActionsButton();
+    }
+}

@@ -1,0 +1,42 @@
+using Corvane.Tests.Editing;
+
+namespace Corvane.Tests.Robustness;
+
+/// <summary>Whatever is clicked, dragged and typed, nothing fails, and the player can get back to work and save it.</summary>
+public sealed class MonkeyTests
+{
+    private const int LongRunSeeds = 40;
+    private const int LongRunActions = 100_000;
+
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, LongRunSeeds)];
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void AShortRompBreaksNothing(int seed) => Romp(seed, actions: 300);
+
+    [Theory(Explicit = true)]
+    [MemberData(nameof(Seeds))]
+    public void ALongRompBreaksNothing(int seed) => Romp(seed, LongRunActions / LongRunSeeds);
+
+    /// <summary>Even seeds start in the world, odd ones in the workshop.</summary>
+    private static void Romp(int seed, int actions)
+    {
+        using var game = seed % 2 == 0 ? GameDriver.InWorld(seed) : GameDriver.InWorkshop(seed);
+        var monkey = new Monkey(game, seed);
+        for (var action = 0; action < actions; action++)
+        {
+            monkey.Act();
+            if (game.TakeErrors() is [var error, ..])
+                Assert.Fail($"Action {action}, after {monkey.Trail}:\n{error.Text}\n{error.StackTrace}");
+        }
+
+        monkey.ReturnToGame();
+        var before = new SavedElements();
+        Assert.True(game.SaveDirectly("After the romp"));
+        Assert.True(game.OpenDirectly("After the romp"));
+        before.AssertUnchanged($"Saved and opened after {monkey.Trail}");
+    }
+}
