@@ -45,7 +45,7 @@ public sealed partial class NavMeshAgentsManager
     {
         if (
             !GamesChecker.HasAccessToCharactersAutoNavAndNavByJoystick()
-            || SkipAddAgent(topElement)
+            || topElement.IsInvisibleWithoutChildren() || SkipAddAgent(topElement)
             || !NavMeshObstaclesManager.Instance.RemoveNavMeshObstacleOnTopElementAndAllSubElements(topElement)
         )
             return null;

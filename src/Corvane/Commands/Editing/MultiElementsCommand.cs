@@ -90,7 +90,7 @@ public class MultiElementsCommand<T>(
                 Log.Error($"Element '{element.Id}' < 0");
             else if (
                 !element.isRemoved
-                && !element.isGettingRemoved
+                && !element.IsDoomed
                 && Setter.GetChangedElement(element) is { } changed
                 && handled.Add(changed)
             )

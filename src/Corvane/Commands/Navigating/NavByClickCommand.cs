@@ -37,13 +37,8 @@ public sealed class NavByClickCommand(Vector3 destination) : Command(ActionComma
         }
     }
 
-    private static GeneratedElement? Find(int id)
-    {
-        var element = Registry.GetElementWithoutError(id);
-        if (element is null)
-            Log.Error($"Element {id} does not exist");
-        return element;
-    }
+    // A model can go outside the history: it falls off the world, or its emptied group is cleared away.
+private static GeneratedElement? Find(int id) => Registry.GetElementWithoutError(id);
 
     private readonly record struct Pose(Vector3 Position, Quaternion Angle)
     {

@@ -201,12 +201,12 @@ public sealed partial class GeneratedElementsManager
             Run(elementsToDisconnect, element => element.ParentGroup.ResetParentElement(subLevel));
     }
 
-    public void ComputeParentingLevels() => ExecuteOnAllElements(element => element.ComputeLevel(false));
+    public void ComputeParentingLevels() => Run(Elements.Values, element => element.ComputeLevel(false));
 
-    public void ComputeReactionLevels() => ExecuteOnAllElements(element => element.ComputeLevel(true));
+    public void ComputeReactionLevels() => Run(Elements.Values, element => element.ComputeLevel(true));
 
     public void ComputeParentingLevels_OrReaction() =>
-        ExecuteOnAllElements(element => element.ComputeLevel_OrReaction());
+        Run(Elements.Values, element => element.ComputeLevel_OrReaction());
 
     public void ComputeParentingLevelsAndReaction()
     {

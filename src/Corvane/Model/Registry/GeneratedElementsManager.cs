@@ -27,6 +27,7 @@ public sealed partial class GeneratedElementsManager
         {
             field = value;
             UpdateMaxId();
+SelectedElements.Instance.SelectedElementsListUpdated();
         }
     } = !Constants.AllowRecordAnimation;
 
