@@ -91,7 +91,9 @@ private static readonly Key[] HeldKeys =
     /// <summary>The names of the controls that were used.</summary>
     public IEnumerable<string> ControlsUsed => uses.Keys;
 
-    private static bool IsOnGameScreen => ScenesManager.Instance.IsInGame() && !LoadingManagerMB.Instance.IsSomethingLoading() && !DataLoader.Instance.IsFinishingToLoad && !FreeModelsManager.Instance.IsRewarding && ReachableControls().Exists(control => control.Owner.Name == FieldNames.MenuButton);
+    private static bool IsBusy => LoadingManagerMB.Instance.IsSomethingLoading() || DataLoader.Instance.IsFinishingToLoad || DataLoader.Instance.IsGeneratingWorld || FreeModelsManager.Instance.IsRewarding;
+
+private static bool IsOnGameScreen => ScenesManager.Instance.IsInGame() && !IsBusy && ReachableControls().Exists(control => control.Owner.Name == FieldNames.MenuButton);
 
 /// <summary>Does one thing; if that closes the game, starts it again.</summary>
     public void Act()
@@ -116,7 +118,7 @@ if (IsOnGameScreen) return;
 var wayOut = WaysOut.Select(name => ReachableControls().Find(control => control.Owner.Name == name)).FirstOrDefault(control => control is not null);
 if (wayOut is null) game.Press(Key.Escape); else game.Click(wayOut);
 }
-throw new InvalidOperationException($"Stuck on {ScenesManager.Instance.CurrentSceneType} with {string.Join(", ", ReachableControls().Select(control => control.Owner.Name))}, after {Trail}");
+throw new InvalidOperationException($"Stuck on {ScenesManager.Instance.CurrentSceneType} (loading: {IsBusy}) with {string.Join(", ", ReachableControls().Select(control => control.Owner.Name))}, after {Trail}");
 }
 
 private static List<UiControl> ReachableControls() =>

@@ -11,7 +11,9 @@ internal sealed class SavedElements
     public SavedElements() =>
         Assert.True(DataSaver.Instance.SavedDataGenerator.GenerateElementsDataToGes(false, out records, out _));
 
-    public void AssertUnchanged(string story)
+    public bool IsEmpty => records.Count == 0;
+
+public void AssertUnchanged(string story)
     {
         var now = new SavedElements().records;
         var lost = records.FindAll(e => !now.Exists(other => AreAlike(e, other)));

@@ -5,7 +5,8 @@ namespace Corvane.Tests.Robustness;
 /// <summary>Whatever is clicked, dragged and typed, nothing fails, and the player can get back to work and save it.</summary>
 public sealed class MonkeyTests
 {
-    private const int LongRunSeeds = 40;
+    private const string Name = "After the romp";
+private const int LongRunSeeds = 40;
     private const int LongRunActions = 100_000;
 
     public static TheoryData<int> Seeds => [.. Enumerable.Range(1, LongRunSeeds)];
@@ -35,8 +36,10 @@ public sealed class MonkeyTests
 
         monkey.ReturnToGame();
         var before = new SavedElements();
-        Assert.True(game.SaveDirectly("After the romp"));
-        Assert.True(game.OpenDirectly("After the romp"));
-        before.AssertUnchanged($"Saved and opened after {monkey.Trail}");
+        Assert.True(game.SaveDirectly(Name));
+Assert.True(DataLoader.Instance.LoadDataFromFilename(Name, fromModels: false, LoadType.LoadFromOpenButton, FileAccessSceneType.OpenUserCreation, out _));
+// Compared as soon as the elements are there, before any of them walks off or falls.
+game.WaitUntil(() => before.IsEmpty || game.Elements.Count > 0, seconds: 60);
+before.AssertUnchanged($"Saved and opened after {monkey.Trail}");
     }
 }

@@ -3,9 +3,11 @@ namespace Corvane.Characters.Control;
 /// <summary>Keeps the player's character in step with edits that know nothing of it, such as an undo or a shot.</summary>
 public static class ControlledCharacterKeeper
 {
-    private static SelectedElements Selection => SelectedElements.Instance;
+    private const float LowestHeight = -Constants.TerrainHeight;
 
-    /// <summary>Lets go of a model that is gone, and selects again one that has dropped out of the selection.</summary>
+private static SelectedElements Selection => SelectedElements.Instance;
+
+    /// <summary>Lets go of a model that is gone; one that has dropped out of the selection, or of the world, is put back.</summary>
     public static void FollowEdits()
     {
         if (CharacterMovementsMB.SelectedElement is not { } model || VehicleManager.Instance.IsInVehicle)
@@ -16,7 +18,12 @@ if (model.Set != GeneratedElementsManager.Instance.Elements) return;
             LetGo();
         else if (ToolModeTester.Instance.IsInACharacterMode() && !IsAnyPartSelected(model))
             Reselect(model);
-    }
+else if (model.GO1Position().Y < LowestHeight) BringBackUp(model); }
+
+// Left to fall, it would be swept away for good with the other things that drop out of the world.
+private static void BringBackUp(GeneratedElement model) {
+model.GameObject1.Transform.Position = Vector3.Up * Constants.TerrainHeight;
+TerrainPositionHelper.SetToGroundPosition(model); }
 
     private static bool IsAnyPartSelected(GeneratedElement model) =>
         model.IsSelected

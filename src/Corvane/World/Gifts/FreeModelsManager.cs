@@ -64,7 +64,8 @@ ShooterManager.Instance.TerminateBulletAnimationDirectly();
         if (OutOfMemoryManager.IsOutOfMemoryDisplayMessage())
             return;
         ScenesManager.Instance.MainMenuScene.HideFreeRewardButtons();
-        LoadDailyRewardModelIfAvailable(fromTutorial: false);
+// The buttons are only refreshed now and then, so they can outlast the gift.
+if (FreeModelsAvailableGetter.Instance.IsFreeModelAvailable() && !ToolModeTester.Instance.IsInLoadingMode()) LoadDailyRewardModelIfAvailable(fromTutorial: false);
     }
 
     public bool LoadDailyRewardModelIfAvailable(bool fromTutorial)
