@@ -4,7 +4,7 @@ namespace Corvane.Testing;
 public sealed class Monkey
 {
     private const int TrailLength = 12;
-private const int MostWaysOut = 20;
+    private const int MostWaysOut = 20;
 
     private static readonly string[] Words =
     [
@@ -24,7 +24,7 @@ private const int MostWaysOut = 20;
         "猫 🐱",
     ];
     private static readonly string[] WaysOut = ["MiddleAnswer", "RightAnswer", "MenuResume", "MenuNewModel"];
-private static readonly Key[] HeldKeys =
+    private static readonly Key[] HeldKeys =
     [
         Key.W,
         Key.A,
@@ -91,11 +91,18 @@ private static readonly Key[] HeldKeys =
     /// <summary>The names of the controls that were used.</summary>
     public IEnumerable<string> ControlsUsed => uses.Keys;
 
-    private static bool IsBusy => LoadingManagerMB.Instance.IsSomethingLoading() || DataLoader.Instance.IsFinishingToLoad || DataLoader.Instance.IsGeneratingWorld || FreeModelsManager.Instance.IsRewarding;
+    private static bool IsBusy =>
+        LoadingManagerMB.Instance.IsSomethingLoading()
+        || DataLoader.Instance.IsFinishingToLoad
+        || DataLoader.Instance.IsGeneratingWorld
+        || FreeModelsManager.Instance.IsRewarding;
 
-private static bool IsOnGameScreen => ScenesManager.Instance.IsInGame() && !IsBusy && ReachableControls().Exists(control => control.Owner.Name == FieldNames.MenuButton);
+    private static bool IsOnGameScreen =>
+        ScenesManager.Instance.IsInGame()
+        && !IsBusy
+        && ReachableControls().Exists(control => control.Owner.Name == FieldNames.MenuButton);
 
-/// <summary>Does one thing; if that closes the game, starts it again.</summary>
+    /// <summary>Does one thing; if that closes the game, starts it again.</summary>
     public void Act()
     {
         trail.Enqueue(Pick(urges)());
@@ -111,17 +118,27 @@ private static bool IsOnGameScreen => ScenesManager.Instance.IsInGame() && !IsBu
     }
 
     /// <summary>Backs out of whatever is open, as a parent would, until the game screen takes input.</summary>
-public void ReturnToGame() {
-for (var tries = 0; tries < MostWaysOut; tries++) {
-game.Run(2);
-if (IsOnGameScreen) return;
-var wayOut = WaysOut.Select(name => ReachableControls().Find(control => control.Owner.Name == name)).FirstOrDefault(control => control is not null);
-if (wayOut is null) game.Press(Key.Escape); else game.Click(wayOut);
-}
-throw new InvalidOperationException($"Stuck on {ScenesManager.Instance.CurrentSceneType} (loading: {IsBusy}) with {string.Join(", ", ReachableControls().Select(control => control.Owner.Name))}, after {Trail}");
-}
+    public void ReturnToGame()
+    {
+        for (var tries = 0; tries < MostWaysOut; tries++)
+        {
+            game.Run(2);
+            if (IsOnGameScreen)
+                return;
+            var wayOut = WaysOut
+                .Select(name => ReachableControls().Find(control => control.Owner.Name == name))
+                .FirstOrDefault(control => control is not null);
+            if (wayOut is null)
+                game.Press(Key.Escape);
+            else
+                game.Click(wayOut);
+        }
+        throw new InvalidOperationException(
+            $"Stuck on {ScenesManager.Instance.CurrentSceneType} (loading: {IsBusy}) with {string.Join(", ", ReachableControls().Select(control => control.Owner.Name))}, after {Trail}"
+        );
+    }
 
-private static List<UiControl> ReachableControls() =>
+    private static List<UiControl> ReachableControls() =>
         Scene
             .FindAll<UiControl>()
             .FindAll(control => control.IsLive && control.IsInteractable && UiHitTest.Reaches(control));

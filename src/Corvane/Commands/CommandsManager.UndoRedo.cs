@@ -47,7 +47,7 @@ public sealed partial class CommandsManager
 
     private static void RefreshAfterTravel()
     {
- ControlledCharacterKeeper.FollowEdits();
+        ControlledCharacterKeeper.FollowEdits();
         TargetManager.Instance.UpdateTargetPositionIfNeeded(false);
         NewElementsOrientationComputer.Instance.ReComputationIsNeeded();
         ElementsHighlighter.Instance.UpdateHighlightingOnSelectedElements();

@@ -63,8 +63,9 @@ public sealed partial class ToolModeSelector
             IsSettingACharacterMode = false;
         }
 
-        if (!Tester.IsInACharacterMode()) BehaviorsMB.Instance.PutAway();
-RefreshButtons(skipKeepAvailable);
+        if (!Tester.IsInACharacterMode())
+            BehaviorsMB.Instance.PutAway();
+        RefreshButtons(skipKeepAvailable);
         if (!OutOfGameActionsManager.Instance.IsStarting)
             AutoSaver.Instance.AutoSaveIfNeeded(true);
         ClickChecker.Instance.UpdateMode();

@@ -30,7 +30,7 @@ public sealed class ToolModesManager
 
     public void OnUpdate()
     {
- ControlledCharacterKeeper.FollowEdits();
+        ControlledCharacterKeeper.FollowEdits();
         CurrentToolMode.OnUpdate();
         if (!Mouse.IsHeld() && !AnimationPlayer.Instance.IsPlaying)
             Releaser.Release();

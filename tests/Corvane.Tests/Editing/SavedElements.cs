@@ -13,7 +13,7 @@ internal sealed class SavedElements
 
     public bool IsEmpty => records.Count == 0;
 
-public void AssertUnchanged(string story)
+    public void AssertUnchanged(string story)
     {
         var now = new SavedElements().records;
         var lost = records.FindAll(e => !now.Exists(other => AreAlike(e, other)));

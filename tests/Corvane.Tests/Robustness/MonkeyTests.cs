@@ -6,7 +6,7 @@ namespace Corvane.Tests.Robustness;
 public sealed class MonkeyTests
 {
     private const string Name = "After the romp";
-private const int LongRunSeeds = 40;
+    private const int LongRunSeeds = 40;
     private const int LongRunActions = 100_000;
 
     public static TheoryData<int> Seeds => [.. Enumerable.Range(1, LongRunSeeds)];
@@ -37,9 +37,17 @@ private const int LongRunSeeds = 40;
         monkey.ReturnToGame();
         var before = new SavedElements();
         Assert.True(game.SaveDirectly(Name));
-Assert.True(DataLoader.Instance.LoadDataFromFilename(Name, fromModels: false, LoadType.LoadFromOpenButton, FileAccessSceneType.OpenUserCreation, out _));
-// Compared as soon as the elements are there, before any of them walks off or falls.
-game.WaitUntil(() => before.IsEmpty || game.Elements.Count > 0, seconds: 60);
-before.AssertUnchanged($"Saved and opened after {monkey.Trail}");
+        Assert.True(
+            DataLoader.Instance.LoadDataFromFilename(
+                Name,
+                fromModels: false,
+                LoadType.LoadFromOpenButton,
+                FileAccessSceneType.OpenUserCreation,
+                out _
+            )
+        );
+        // Compared as soon as the elements are there, before any of them walks off or falls.
+        game.WaitUntil(() => before.IsEmpty || game.Elements.Count > 0, seconds: 60);
+        before.AssertUnchanged($"Saved and opened after {monkey.Trail}");
     }
 }

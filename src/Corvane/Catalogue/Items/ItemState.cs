@@ -55,9 +55,11 @@ public sealed class ItemState
         }
         else if (hasChanged && ElementAgent is not null)
         {
-            if (!ElementAgent.Agent.Exists() && topElement is { IsActive: true }) NavMeshAgentsManager.Instance.AddAgent(topElement, behaviorType);
-// A model that is aiming a gun, held by the pause or off the walkable ground sets off later.
-if (ElementAgent.Agent.IsLive) ElementAgent.ForceUpdateNavigation();
+            if (!ElementAgent.Agent.Exists() && topElement is { IsActive: true })
+                NavMeshAgentsManager.Instance.AddAgent(topElement, behaviorType);
+            // A model that is aiming a gun, held by the pause or off the walkable ground sets off later.
+            if (ElementAgent.Agent.IsLive)
+                ElementAgent.ForceUpdateNavigation();
         }
     }
 

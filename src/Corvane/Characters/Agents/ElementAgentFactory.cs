@@ -15,7 +15,10 @@ public static class ElementAgentFactory
     {
         ParentElementHelper.Instance.AddEmptyParentAboveTopElementIfNeeded(topElement);
         var top = GeneratedElementsManager.Instance.ReplaceByTopElement(topElement);
-        if (behaviorType is not (BehaviorType.Fix or BehaviorType.Idle) && CreateNavMeshAgent(top, nbMovedElements) is { } navMeshAgent)
+        if (
+            behaviorType is not (BehaviorType.Fix or BehaviorType.Idle)
+            && CreateNavMeshAgent(top, nbMovedElements) is { } navMeshAgent
+        )
             return CreateElementAgent(top, behaviorType, navMeshAgent);
 
         // A model never carries both an agent and an obstacle.

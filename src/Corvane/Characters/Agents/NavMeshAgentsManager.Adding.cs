@@ -45,7 +45,8 @@ public sealed partial class NavMeshAgentsManager
     {
         if (
             !GamesChecker.HasAccessToCharactersAutoNavAndNavByJoystick()
-            || topElement.IsInvisibleWithoutChildren() || SkipAddAgent(topElement)
+            || topElement.IsInvisibleWithoutChildren()
+            || SkipAddAgent(topElement)
             || !NavMeshObstaclesManager.Instance.RemoveNavMeshObstacleOnTopElementAndAllSubElements(topElement)
         )
             return null;
@@ -68,8 +69,8 @@ public sealed partial class NavMeshAgentsManager
     public ElementAgent? UpdateAgent(GeneratedElement topElement, BehaviorType behaviorType, int nbElements = 1)
     {
         NavMeshObstaclesManager.Instance.RemoveNavMeshObstacleOnTopElementAndAllSubElements(topElement);
- CharacterMovementsMB.DeactivateCharacterControllerIfThatElement(topElement);
- return CreateAndSetAgent(topElement, behaviorType, true, nbElements);
+        CharacterMovementsMB.DeactivateCharacterControllerIfThatElement(topElement);
+        return CreateAndSetAgent(topElement, behaviorType, true, nbElements);
     }
 
     public ElementAgent? CreateAndSetAgent(
@@ -83,8 +84,13 @@ public sealed partial class NavMeshAgentsManager
             return null;
         if (createUpdateItem)
             ItemsManager.Instance.CreateOrUpdateItem(agent);
-// The item is what the agent asks for its next destination, and what is saved.
-if (createUpdateItem && behaviorType == BehaviorType.Automatic && !ItemsManager.Instance.IsAutoNav(agent.Element)) ItemsManager.Instance.SetAutomaticOn(agent.Element);
+        // The item is what the agent asks for its next destination, and what is saved.
+        if (
+            createUpdateItem
+            && behaviorType == BehaviorType.Automatic
+            && !ItemsManager.Instance.IsAutoNav(agent.Element)
+        )
+            ItemsManager.Instance.SetAutomaticOn(agent.Element);
         var isMeasured = ElementCubicSizeComputer.ComputeModelCubeSizeAfterInit(agent.Element, out var size, out _);
         agent.Agent.BaseOffset = isMeasured ? size.Y / 2 : 0;
         AddAgentInList(agent.Element.Id, agent);

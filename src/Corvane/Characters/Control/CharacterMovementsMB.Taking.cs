@@ -30,7 +30,8 @@ public sealed partial class CharacterMovementsMB
         }
 
         SizeController(controller, model);
- if (!NavMeshAgentsManager.HasItem(model.Id)) ItemsManager.Instance.CreateAndAddItem(model.Id, null);
+        if (!NavMeshAgentsManager.HasItem(model.Id))
+            ItemsManager.Instance.CreateAndAddItem(model.Id, null);
         CurrentCharacterManager.Instance.SetCurrentCharacter(model);
         InitializeCharacter();
         isJumpInitialized = false;

@@ -69,7 +69,11 @@ public sealed partial class CharacterMovementsMB : BaseBehaviour
 
     public static void AddCharacterInSelectionIfAny(List<GeneratedElement> elements)
     {
-        if (SelectedElement is { IsActive: true } model && !elements.Contains(model) && !RaceEditSwitcher.Instance.IsEditingRace)
+        if (
+            SelectedElement is { IsActive: true } model
+            && !elements.Contains(model)
+            && !RaceEditSwitcher.Instance.IsEditingRace
+        )
             elements.Add(model);
     }
 

@@ -5,25 +5,30 @@ public static class ControlledCharacterKeeper
 {
     private const float LowestHeight = -Constants.TerrainHeight;
 
-private static SelectedElements Selection => SelectedElements.Instance;
+    private static SelectedElements Selection => SelectedElements.Instance;
 
     /// <summary>Lets go of a model that is gone; one that has dropped out of the selection, or of the world, is put back.</summary>
     public static void FollowEdits()
     {
         if (CharacterMovementsMB.SelectedElement is not { } model || VehicleManager.Instance.IsInVehicle)
             return;
-// While a gift or the help is shown, the creation waits out of sight with its character.
-if (model.Set != GeneratedElementsManager.Instance.Elements) return;
+        // While a gift or the help is shown, the creation waits out of sight with its character.
+        if (model.Set != GeneratedElementsManager.Instance.Elements)
+            return;
         if (!model.IsActive || model.IsInvisibleWithoutChildren())
             LetGo();
         else if (ToolModeTester.Instance.IsInACharacterMode() && !IsAnyPartSelected(model))
             Reselect(model);
-else if (model.GO1Position().Y < LowestHeight) BringBackUp(model); }
+        else if (model.GO1Position().Y < LowestHeight)
+            BringBackUp(model);
+    }
 
-// Left to fall, it would be swept away for good with the other things that drop out of the world.
-private static void BringBackUp(GeneratedElement model) {
-model.GameObject1.Transform.Position = Vector3.Up * Constants.TerrainHeight;
-TerrainPositionHelper.SetToGroundPosition(model); }
+    // Left to fall, it would be swept away for good with the other things that drop out of the world.
+    private static void BringBackUp(GeneratedElement model)
+    {
+        model.GameObject1.Transform.Position = Vector3.Up * Constants.TerrainHeight;
+        TerrainPositionHelper.SetToGroundPosition(model);
+    }
 
     private static bool IsAnyPartSelected(GeneratedElement model) =>
         model.IsSelected

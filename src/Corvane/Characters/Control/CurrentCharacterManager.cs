@@ -79,7 +79,11 @@ public sealed class CurrentCharacterManager
     {
         var id = GetSavedCharacterOriginalId();
         // A character that is the whole creation is written without its group, so the file names no player.
-return GeneratedElementsManager.Instance.ExistElement(id) && ElementsIdsCompressor.Instance.GetCorrespondingId(id, out var savedId) ? savedId : -1;
+        return
+            GeneratedElementsManager.Instance.ExistElement(id)
+            && ElementsIdsCompressor.Instance.GetCorrespondingId(id, out var savedId)
+            ? savedId
+            : -1;
     }
 
     public void ComputeCurrentCharacterModelSizes()

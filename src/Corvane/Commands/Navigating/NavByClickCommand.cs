@@ -17,7 +17,9 @@ public sealed class NavByClickCommand(Vector3 destination) : Command(ActionComma
 
     public override void UnExecute()
     {
-        NavMeshAgentsManager.Instance.RemoveAgentOfElements([.. posesAtStart.Keys.Where(id => Registry.ExistElement(id))]);
+        NavMeshAgentsManager.Instance.RemoveAgentOfElements([
+            .. posesAtStart.Keys.Where(id => Registry.ExistElement(id)),
+        ]);
         foreach (var (id, pose) in posesAtStart)
         {
             if (Find(id) is not { } element)
@@ -38,7 +40,7 @@ public sealed class NavByClickCommand(Vector3 destination) : Command(ActionComma
     }
 
     // A model can go outside the history: it falls off the world, or its emptied group is cleared away.
-private static GeneratedElement? Find(int id) => Registry.GetElementWithoutError(id);
+    private static GeneratedElement? Find(int id) => Registry.GetElementWithoutError(id);
 
     private readonly record struct Pose(Vector3 Position, Quaternion Angle)
     {

@@ -55,9 +55,9 @@ public sealed partial class GeneratedElement
     public bool IsActive => !isRemoved && !isGettingRemoved && !IsFake;
 
     /// <summary>Deleted, by itself or with an element above it, though it may still be falling or fading.</summary>
-public bool IsDoomed => isGettingRemoved || Ancestors(false).Any(ancestor => ancestor.isGettingRemoved);
+    public bool IsDoomed => isGettingRemoved || Ancestors(false).Any(ancestor => ancestor.isGettingRemoved);
 
-/// <summary>Neither removed, nor a duplicate, nor fake; unlike <see cref="IsActive"/>, still true during a removal.</summary>
+    /// <summary>Neither removed, nor a duplicate, nor fake; unlike <see cref="IsActive"/>, still true during a removal.</summary>
     internal bool IsInCreation => !isRemoved && !IsADuplicate && !IsFake;
 
     public void SetAsNonSavable() => IsNotSavable = true;

@@ -138,7 +138,9 @@ public sealed class ElementsHider
 
     private void RestoreAutoNav()
     {
-        if (shouldSetAutoOnStopHiding && Registry.FindActive(automaticElementId) is { } wanderer) { if (!wanderer.isSelected)
+        if (shouldSetAutoOnStopHiding && Registry.FindActive(automaticElementId) is { } wanderer)
+        {
+            if (!wanderer.isSelected)
             {
                 SelectedElements.Instance.DeselectSelectedElements(false);
                 SelectedElements.Instance.SelectElement(automaticElementId, true, false, "");

@@ -58,7 +58,7 @@ public sealed partial class GeneratedElementsManager
         GeneratedElementsDirectAccess.Clear();
         HelpAnimationsElements.Clear();
         UserGuideElements.Clear();
- SelectedElements.Instance.SelectedElementsListUpdated();
+        SelectedElements.Instance.SelectedElementsListUpdated();
         ChildrenAccessor.RecomputeTrunkElements();
         ItemsManager.Instance.InitItemsList();
         CreateModeTransparentElementsManager.Instance.ClearTransparentElements();

@@ -27,7 +27,7 @@ public sealed partial class GeneratedElementsManager
         {
             field = value;
             UpdateMaxId();
-SelectedElements.Instance.SelectedElementsListUpdated();
+            SelectedElements.Instance.SelectedElementsListUpdated();
         }
     } = !Constants.AllowRecordAnimation;
 

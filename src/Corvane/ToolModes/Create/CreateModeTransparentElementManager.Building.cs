@@ -116,8 +116,8 @@ public sealed partial class CreateModeTransparentElementManager
 
     private SceneObject? CreateTransparentModel()
     {
-// What the target last lay on may have been deleted since.
-InstantiationPositionGetter.Instance.ReinitParentId();
+        // What the target last lay on may have been deleted since.
+        InstantiationPositionGetter.Instance.ReinitParentId();
         var registry = GeneratedElementsManager.Instance;
         if (
             GOPooler.Instance.GetGameObject(PrefabType.CreatedModel, Constants.UIButtonsLayerId, false) is not { } model

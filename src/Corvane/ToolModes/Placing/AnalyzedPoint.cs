@@ -53,8 +53,7 @@ public sealed class AnalyzedPoint(Vector2 screenPosition)
 
     /// <summary>The player's own element under the point, looking through any guide; the trunk when there is none.</summary>
     public int FindOwnElementId() =>
-        (ScreenPoints.Cast(Ray, ElementsMask, out var hit) ? IdOf(hit) : null)
-        ?? Constants.TrunkId;
+        (ScreenPoints.Cast(Ray, ElementsMask, out var hit) ? IdOf(hit) : null) ?? Constants.TrunkId;
 
     private static SceneObject OwnerOf(RayHit hit) => KinematicHelpers.CollidersGetParentElement(hit.Object);
 
@@ -68,7 +67,10 @@ public sealed class AnalyzedPoint(Vector2 screenPosition)
         {
             if (!ScreenPoints.Cast(ray, mask, out var hit))
                 return null;
-            if (hit.Object.Layer == Constants.FloorLayerId || !ByRaycastElementGetterManager.IsObjectNotReferencedInManagerThenDeleteIt(hit))
+            if (
+                hit.Object.Layer == Constants.FloorLayerId
+                || !ByRaycastElementGetterManager.IsObjectNotReferencedInManagerThenDeleteIt(hit)
+            )
                 return hit;
         }
 

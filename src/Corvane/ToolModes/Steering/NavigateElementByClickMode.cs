@@ -42,7 +42,8 @@ public sealed class NavigateElementByClickMode : ToolMode
         if (!ViewManager.Instance.IsReseting)
             StopSelectedElements(true, true, true);
         // Forced, since the navigation view still shows and would lead straight back to this mode.
- if (!ToolModeTester.Instance.IsInMouseMode()) ToolModeSelector.Instance.SetMouseMode(forceSetMouseMode: !RaceStarterMB.IsPreparingRace);
+        if (!ToolModeTester.Instance.IsInMouseMode())
+            ToolModeSelector.Instance.SetMouseMode(forceSetMouseMode: !RaceStarterMB.IsPreparingRace);
     }
 
     public static void AssignCameraToFollowPlayer()

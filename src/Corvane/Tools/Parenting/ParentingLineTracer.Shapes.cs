@@ -108,7 +108,8 @@ public sealed partial class ParentingLineTracer
 
     private bool DrawLineTo(GeneratedElement child, bool isSelected)
     {
- if (child.IsDoomed) return false;
+        if (child.IsDoomed)
+            return false;
         var parent = Registry.ExpectActive(
             child.ParentId_OrReactionId,
             "Unexpected element does not exist. childElement.ParentId: " + child.ParentId

@@ -17,16 +17,23 @@ public static class ScreenPoints
         return ScreenHelper.CameraMain.ScreenPointToRay(click2D);
     }
 
-    public static bool Cast(Vector2 click2D, int layerMask, out RayHit hit) => Cast(RayThrough(click2D), layerMask, out hit);
+    public static bool Cast(Vector2 click2D, int layerMask, out RayHit hit) =>
+        Cast(RayThrough(click2D), layerMask, out hit);
 
-/// <summary>The nearest hit; a deleted element that has not vanished yet, or the empty group it left, lets the ray through.</summary>
-public static bool Cast(Ray ray, int layerMask, out RayHit hit) {
-if (!PhysicsWorld.Raycast(ray, out hit, Constants.RayMaxDistance, layerMask)) return false;
-if (!IsOnLeftover(hit)) return true;
-var others = PhysicsWorld.RaycastAll(ray, Constants.RayMaxDistance, layerMask).Where(each => !IsOnLeftover(each)).ToList();
-hit = others.Count > 0 ? others.MinBy(each => each.Distance) : default;
-return others.Count > 0;
-}
+    /// <summary>The nearest hit; a deleted element that has not vanished yet, or the empty group it left, lets the ray through.</summary>
+    public static bool Cast(Ray ray, int layerMask, out RayHit hit)
+    {
+        if (!PhysicsWorld.Raycast(ray, out hit, Constants.RayMaxDistance, layerMask))
+            return false;
+        if (!IsOnLeftover(hit))
+            return true;
+        var others = PhysicsWorld
+            .RaycastAll(ray, Constants.RayMaxDistance, layerMask)
+            .Where(each => !IsOnLeftover(each))
+            .ToList();
+        hit = others.Count > 0 ? others.MinBy(each => each.Distance) : default;
+        return others.Count > 0;
+    }
 
     public static Vector3 ToWorld(Vector2 click2D, float depth) =>
         ScreenHelper.ConvertVectorScreenToWorld(click2D.WithZ(depth));
@@ -37,5 +44,8 @@ return others.Count > 0;
 
     public static void RepairCamera() => ViewCenterManager.Instance.CheckCameraResetIfNan();
 
-private static bool IsOnLeftover(RayHit hit) => TouchedObjectHelper.Parse(TouchedObjectHelper.GetOwner(hit).Name, out int id, logError: false) && GeneratedElementsManager.Instance.Elements.GetValueOrDefault(id) is { } element && (element.IsDoomed || (element.IsInCreation && element.IsInvisibleWithoutChildren()));
+    private static bool IsOnLeftover(RayHit hit) =>
+        TouchedObjectHelper.Parse(TouchedObjectHelper.GetOwner(hit).Name, out int id, logError: false)
+        && GeneratedElementsManager.Instance.Elements.GetValueOrDefault(id) is { } element
+        && (element.IsDoomed || (element.IsInCreation && element.IsInvisibleWithoutChildren()));
 }

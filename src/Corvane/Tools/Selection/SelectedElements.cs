@@ -14,7 +14,10 @@ public sealed partial class SelectedElements
     /// <summary>The element that started the selection, for as long as it is part of it.</summary>
     public GeneratedElement? FirstSelectedElement
     {
-        get => field is { IsSelected: true, IsRemoved: false, IsGettingRemoved: false } && field.Set == Registry.Elements ? field : null;
+        get =>
+            field is { IsSelected: true, IsRemoved: false, IsGettingRemoved: false } && field.Set == Registry.Elements
+                ? field
+                : null;
         set;
     }
 
@@ -23,7 +26,10 @@ public sealed partial class SelectedElements
     private static GeneratedElementsManager Registry => GeneratedElementsManager.Instance;
 
     private static GeneratedElement? ControlledCharacter =>
-        CharacterMovementsMB.HasCharacterController() && CurrentCharacterManager.Instance.CurrentCharacterMainElement is { IsActive: true } character ? character : null;
+        CharacterMovementsMB.HasCharacterController()
+        && CurrentCharacterManager.Instance.CurrentCharacterMainElement is { IsActive: true } character
+            ? character
+            : null;
 
     private IEnumerable<GeneratedElement> Active
     {

@@ -23,8 +23,8 @@ public sealed class FreeModelsManager
     public void SetIsRewarding()
     {
         // The creation is out of reach while a gift is on show, so shots that are under way must land first.
-ShooterManager.Instance.TerminateBulletAnimationDirectly();
-// Nothing is saved while a gift is on show, and the window may be closed on it.
+        ShooterManager.Instance.TerminateBulletAnimationDirectly();
+        // Nothing is saved while a gift is on show, and the window may be closed on it.
         AutoSaver.Instance.AutoSaveIfNeeded(false);
         IsRewarding = true;
     }
@@ -64,8 +64,9 @@ ShooterManager.Instance.TerminateBulletAnimationDirectly();
         if (OutOfMemoryManager.IsOutOfMemoryDisplayMessage())
             return;
         ScenesManager.Instance.MainMenuScene.HideFreeRewardButtons();
-// The buttons are only refreshed now and then, so they can outlast the gift.
-if (FreeModelsAvailableGetter.Instance.IsFreeModelAvailable() && !ToolModeTester.Instance.IsInLoadingMode()) LoadDailyRewardModelIfAvailable(fromTutorial: false);
+        // The buttons are only refreshed now and then, so they can outlast the gift.
+        if (FreeModelsAvailableGetter.Instance.IsFreeModelAvailable() && !ToolModeTester.Instance.IsInLoadingMode())
+            LoadDailyRewardModelIfAvailable(fromTutorial: false);
     }
 
     public bool LoadDailyRewardModelIfAvailable(bool fromTutorial)

@@ -5,9 +5,10 @@ public static class QuestCharacterInitializer
 {
     public static bool InitializeCharacter()
     {
-// Before the character is selected, since leaving a tool may clear the selection.
-var tester = ToolModeTester.Instance;
-if (!tester.IsInAModeWithCharacterNavigation() && !tester.IsInMouseMode()) ToolModeSelector.Instance.SetMouseMode();
+        // Before the character is selected, since leaving a tool may clear the selection.
+        var tester = ToolModeTester.Instance;
+        if (!tester.IsInAModeWithCharacterNavigation() && !tester.IsInMouseMode())
+            ToolModeSelector.Instance.SetMouseMode();
         if (
             !QuestCharacterSelectorCreator.SelectOrCreateCharacter()
             || !QuestCharacterNavigationInitializer.PrepareNavigationMode()

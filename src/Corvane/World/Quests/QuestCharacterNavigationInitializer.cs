@@ -6,7 +6,7 @@ public static class QuestCharacterNavigationInitializer
     public static bool PrepareNavigationMode()
     {
         var (tester, selector) = (ToolModeTester.Instance, ToolModeSelector.Instance);
-        
+
         if (!tester.IsInAModeWithCharacterNavigation() && !ViewManager.Instance.IsNavigationView())
             ViewManager.Instance.SetViewAsNavigationView(true);
         if (!HasSelection(step: 1))

@@ -27,7 +27,7 @@ public sealed class AnimatorElementsAccessor
     public bool UpdateFramesNumbers()
     {
         // By reference, since an element of another creation may have the same id.
-if (Frames.SequenceEqual<GeneratedElement>(film.Where(IsPresent), ReferenceEqualityComparer.Instance))
+        if (Frames.SequenceEqual<GeneratedElement>(film.Where(IsPresent), ReferenceEqualityComparer.Instance))
             return false;
         Frames = film.FindAll(IsPresent);
         return true;

@@ -64,9 +64,14 @@ public sealed class Rotations90MB : BaseBehaviour
             ElementsOrientationComputer.Instance.ComputeObjectsOrientationsAndShowDimensions(dimensionType);
             (nbRotations, nbSteps) = (1, StepsPerQuarter);
             // Whatever is selected or taken in hand meanwhile has no starting angle to turn from.
-var (turned, mode) = (SelectedElements.Instance.GetActiveSelectedElementIds(), ToolModeTester.Instance.CurrentToolModeType());
-bool IsUndisturbed() => ToolModeTester.Instance.IsIn(mode) && turned.SequenceEqual(SelectedElements.Instance.GetActiveSelectedElementIds());
-for (int step = 1; step <= nbSteps && IsUndisturbed(); step++)
+            var (turned, mode) = (
+                SelectedElements.Instance.GetActiveSelectedElementIds(),
+                ToolModeTester.Instance.CurrentToolModeType()
+            );
+            bool IsUndisturbed() =>
+                ToolModeTester.Instance.IsIn(mode)
+                && turned.SequenceEqual(SelectedElements.Instance.GetActiveSelectedElementIds());
+            for (int step = 1; step <= nbSteps && IsUndisturbed(); step++)
             {
                 innerActor!.InnerAct(90f * nbRotations * step / nbSteps);
                 yield return Wait.Frame;

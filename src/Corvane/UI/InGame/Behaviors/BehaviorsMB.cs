@@ -46,8 +46,12 @@ public sealed partial class BehaviorsMB : BaseBehaviour
 
     public void DeselectCharacter() => InitVisibility();
 
-/// <summary>Hides all that acts on a character, now that the player has none in hand.</summary>
-public void PutAway() { HideCharacterActionsButton(); HideActionsPanelAndCharacterName(); }
+    /// <summary>Hides all that acts on a character, now that the player has none in hand.</summary>
+    public void PutAway()
+    {
+        HideCharacterActionsButton();
+        HideActionsPanelAndCharacterName();
+    }
 
     public void ShowCharacterActionsButtonAndCharacterName()
     {

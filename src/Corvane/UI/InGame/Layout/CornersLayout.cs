@@ -61,9 +61,10 @@ public static class CornersLayout
             pencil.Color = name.Label.Color;
             pencil.Visible = !UiFocus.IsTyping && name.Text.Length <= LongestNameBesidePencil;
         });
-        // In a wide window the joystick has the same corner.
+        // In a wide window the joystick and the steering wheel have the same corner.
+        var thumb = game.Screen.LeftThumb.Transform;
         game.Screen.Root.EachFrame(() =>
-            caption.Visible = UiCanvas.IsPortrait || !game.Joystick.Owner.IsActiveInHierarchy
+            caption.Visible = UiCanvas.IsPortrait || !thumb.Children.Any(control => control.Owner.IsActive)
         );
         (buttons.CreationNameField, game.CreationName, game.CreationNamePlaceholder) = (
             name,

@@ -6,8 +6,11 @@ public sealed class GameScreen
     /// <summary>The side of every button but the main tools and the small switches.</summary>
     public const float ButtonSize = 56;
 
+    /// <summary>How far from the top, and from the right, a panel stays so as to cover no button.</summary>
+    public const float UnderTopRow = Edge + Theme.IconButtonSize + Theme.Gap;
+    public const float BesideTools = 176;
+
     private const float Edge = Theme.Margin;
-    private const float UnderTopRow = Edge + Theme.IconButtonSize + Theme.Gap;
     private const float AboveInfoLine = 72;
     private const float ThumbZoneWidth = 248;
     private const float AboveDock = 200;

@@ -7,7 +7,7 @@ public sealed record SidePanel(UiCanvas Root, UiRow Header, UiComponent Body)
     public const float ContentWidth = 412;
 
     private const float Height = 552;
-    private const float Top = 88;
+    private const float Top = GameScreen.UnderTopRow;
 
     public static SidePanel Create(InGameManagerMB game, string name, bool onRight = false)
     {
@@ -20,7 +20,11 @@ public sealed record SidePanel(UiCanvas Root, UiRow Header, UiComponent Body)
         // An upright window has no room for two panels side by side, so the right one goes below.
         if (onRight)
             card.EachFrame(() =>
-                card.At(Anchor.TopRight, 160, UiCanvas.Size.Y > UiCanvas.Size.X ? Top + Height + Theme.Gap : Top)
+                card.At(
+                    Anchor.TopRight,
+                    GameScreen.BesideTools,
+                    UiCanvas.Size.Y > UiCanvas.Size.X ? Top + Height + Theme.Gap : Top
+                )
             );
         var header = card.Row().Stretched();
         return new(root, header, card.Scroll().Grow().Stretched().Column().Wide(ContentWidth));

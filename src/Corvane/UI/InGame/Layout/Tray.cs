@@ -6,17 +6,22 @@ public sealed class Tray : Component
     public const float Padding = 6;
     public const float Gap = 4;
 
+    private UiLayout layout = null!;
     private UiImage card = null!;
 
     public static T Behind<T>(T layout)
         where T : UiLayout
     {
-        layout.Spaced(Gap).Padded(Padding).OnCard().Rounded(Theme.Radius + Padding);
-        layout.Owner.Add(new Tray { card = layout.Owner.Require<UiImage>() });
+        layout.Spaced(Gap).OnCard().Rounded(Theme.Radius + Padding);
+        layout.Owner.Add(new Tray { layout = layout, card = layout.Owner.Require<UiImage>() });
         return layout;
     }
 
-    protected override void LateUpdate() => card.Enabled = FlattenShownButtons(Transform);
+    protected override void LateUpdate()
+    {
+        card.Enabled = FlattenShownButtons(Transform);
+        layout.Padding = card.Enabled ? Padding : 0;
+    }
 
     // Buttons lie flat on the card, whoever added them. Says whether there are any.
     private static bool FlattenShownButtons(Transform parent)

@@ -11,7 +11,7 @@ public sealed class ElementCategoryLabelsManager
 
     private readonly List<GeneratedElement> labelled = [];
 
-public static ElementCategoryLabelsManager Instance => field ??= new();
+    public static ElementCategoryLabelsManager Instance => field ??= new();
 
     private static InGameManagerMB Game => ScenesManager.Instance.InGameManagerMB;
     private static UiComponent Container => Game.ElementCategoryLabelsContainer;
@@ -29,8 +29,8 @@ public static ElementCategoryLabelsManager Instance => field ??= new();
     public void CreateOrUpdateAllLabels()
     {
         ShowLabels();
-HideLabelsOfRemovedElements();
-// Farthest first, so that nearer labels are drawn over them.
+        HideLabelsOfRemovedElements();
+        // Farthest first, so that nearer labels are drawn over them.
         var forward = Game.MainCameraTransform.Forward;
         foreach (
             var element in GeneratedElementsManager
@@ -68,7 +68,7 @@ HideLabelsOfRemovedElements();
     public void ClearLabels()
     {
         Container.Clear();
-labelled.Clear();
+        labelled.Clear();
         GeneratedElementsManager.Instance.ExecuteOnInGameElements(element =>
         {
             element.ResetOutline();
@@ -77,13 +77,17 @@ labelled.Clear();
         HideLabels();
     }
 
-    private void HideLabelsOfRemovedElements() {
-foreach (var element in labelled.Where(each => !each.IsActive)) element.ShowLabel(false);
-if (ElementCategoryButtonsManager.Instance.TouchedElement is { IsActive: false }) ElementCategoryButtonsManager.Instance.ClearButtonsList();
-}
+    private void HideLabelsOfRemovedElements()
+    {
+        foreach (var element in labelled.Where(each => !each.IsActive))
+            element.ShowLabel(false);
+        if (ElementCategoryButtonsManager.Instance.TouchedElement is { IsActive: false })
+            ElementCategoryButtonsManager.Instance.ClearButtonsList();
+    }
 
-private void CreateLabel(GeneratedElement element) {
-labelled.Add(element);
+    private void CreateLabel(GeneratedElement element)
+    {
+        labelled.Add(element);
         var label = Container
             .Button(
                 Icon.None,

@@ -11,7 +11,11 @@ public static class ShapesPanelLayout
     public static void Build(InGameManagerMB game, UiComponent parent)
     {
         BuildStage(game);
-        var card = parent.Card(Theme.Gap).At(Anchor.TopRight, 168).Named("PrefabsPanel").Hidden();
+        var card = parent
+            .Card(Theme.Gap)
+            .At(Anchor.TopRight, GameScreen.BesideTools, GameScreen.UnderTopRow)
+            .Named("PrefabsPanel")
+            .Hidden();
         game.PrefabsPanel = card.Owner;
 
         var header = card.Row().Stretched();
