@@ -19,7 +19,11 @@ public static class LastImportedModelSelector
             prefabData.IsReward,
             prefabData.ModelName
         );
-        if (PrefabType is not (PrefabType.CreatedModel or PrefabType.Undefined))
+        // A damaged file can name a shape that does not exist.
+        if (
+            PrefabType is not (PrefabType.CreatedModel or PrefabType.Undefined)
+            && PrefabsManager.Instance.PrefabExist(PrefabType)
+        )
             PrefabsHelpers.SavePrefabTypeInParams(
                 PrefabType,
                 shouldCloseIfSameElement: true,
