@@ -6,6 +6,7 @@ public static class WorldScene
     public static void Build(InGameManagerMB game)
     {
         BuildLand(game);
+        PortalsScene.Build(game);
         var games = new SceneObject("WorldGames", game.WorldRoot);
         game.NavMeshSurface = games.Add(
             new NavSurface { LayerMask = 1 << Constants.FloorLayerId | 1 << Constants.GeneratedElementLayerId }

@@ -70,6 +70,29 @@ public sealed class OpenWorldTests
     }
 
     [Fact]
+    public void WavesComeToAWorldAtTheChosenAmountAndNeverToTheWorkshop()
+    {
+        using var game = GameDriver.InWorld();
+        int ArrivalsIn10Seconds(AmountEnum amount)
+        {
+            ScenesManager.Instance.NewWorldConfigurationPanelMB.Enemies.Set(amount);
+            var before = CountEnemies();
+            game.Run(10);
+            return CountEnemies() - before;
+        }
+
+        Assert.Equal(0, ArrivalsIn10Seconds(AmountEnum.Few));
+        PrefabsHelpers.SavePrefabTypeInParams(PrefabType.Torus);
+        Assert.InRange(ArrivalsIn10Seconds(AmountEnum.Maximum), 2, 3);
+        Assert.Equal(PrefabType.Torus, PrefabsManager.Instance.GetCurrentPrefab().PrefabType);
+        Assert.Equal(0, ArrivalsIn10Seconds(AmountEnum.No));
+        game.StartNewModel();
+        Assert.Equal(0, ArrivalsIn10Seconds(AmountEnum.Maximum));
+
+        static int CountEnemies() => ItemsManager.Instance.Items.Values.Count(item => item.IsAnEnemy());
+    }
+
+    [Fact]
     public void TheCollectQuestIsWonOnFoot()
     {
         using var game = InGameFromMenu("MenuCollectShapes");
@@ -160,7 +183,6 @@ public sealed class OpenWorldTests
 
         void Raise()
         {
-            ToolModeSelector.Instance.SetRaiseTerrainMode();
             TerrainModifier.UpdateHeightOrTexture(terrain, spot, TerrainActionEnum.Raise, 0.02f, 0, 0);
             game.Step();
         }
@@ -170,6 +192,7 @@ public sealed class OpenWorldTests
     [InlineData("strategy")]
     [InlineData("platformer")]
     [InlineData("breeding")]
+    [InlineData("portals")]
     [InlineData("flowers")]
     public void WhatHasNoButtonYetStillBuildsItsThings(string feature)
     {
@@ -180,6 +203,7 @@ public sealed class OpenWorldTests
             "strategy" => NewLevelBuilder.Instance.BuildNewLevel,
             "platformer" => () => PlatformerInitializer.InitializePlatformer(),
             "breeding" => () => Breeder.BreedItemOf(Models("A_")[0]),
+            "portals" => PortalsModelsInstantiator.Instance.InstantiateEnemyInPortal,
             _ => SceneParts.Get<FlowersMB>().Init,
         };
 

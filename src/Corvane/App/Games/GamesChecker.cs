@@ -51,6 +51,12 @@ public static class GamesChecker
 
     public static void ShouldNotBeCalled() => QuitGame("NoGame");
 
+    public static void CheckAccessToTerrainTools()
+    {
+        if (!Constants.UseTerrainTools)
+            ShouldNotBeCalled();
+    }
+
     /// <summary>Reports the feature and quits at the end of the frame; the caller runs on until then.</summary>
     public static void QuitGame(string featureName)
     {

@@ -97,18 +97,6 @@ public sealed partial class NavMeshAgentsManager
         return agent;
     }
 
-    public void AddAgentUsingExistingAgent(
-        GeneratedElement topElement,
-        BehaviorType behaviorType,
-        NavAgent navMeshAgent
-    )
-    {
-        if (ElementAgentFactory.CreateElementAgent(topElement, behaviorType, navMeshAgent) is not { } agent)
-            return;
-        AddAgentInList(topElement.Id, agent);
-        NavMeshAgentsUpdater.Instance.UpdateNavMeshAgentBaseOffsetAndAddHighlighting(topElement);
-    }
-
     public void AddAgentInList(int topElementId, ElementAgent elementAgent)
     {
         // A removal that is still pending was meant for the agent being replaced.

@@ -124,8 +124,6 @@ public abstract class ElementAgent
 
     public bool IsStateIdle() => BehaviorType == BehaviorType.Fix;
 
-    public bool IsMoveByClick() => BehaviorType == BehaviorType.MoveByClick;
-
     public bool IsAutomaticCurrentlyIdleAnimation() => IsAutomatic() && characterAnimator.IsBehaviorIdle();
 
     public bool IsCurrentCharacter() => Element.Id == CurrentCharacterManager.Instance.GetCurrentMainCharacterId();

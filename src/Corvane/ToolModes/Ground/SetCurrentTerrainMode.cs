@@ -9,7 +9,7 @@ public sealed class SetCurrentTerrainMode()
 
     protected override void OnModeActivatedSpecific()
     {
-        GamesChecker.ShouldNotBeCalled();
+        GamesChecker.CheckAccessToTerrainTools();
         base.OnModeActivatedSpecific();
         InitiateMode(deselect: true);
         ToolModeSelector.Instance.SetToolType(ToolModeType.GetTerrainHeight);

@@ -30,7 +30,7 @@ public sealed class TerrainMode(
 
     protected override void DefineSpecificTouchs()
     {
-        GamesChecker.ShouldNotBeCalled();
+        GamesChecker.CheckAccessToTerrainTools();
         Handlers.SetDragExecutor(TerrainToolOnDraggingSetter);
     }
 

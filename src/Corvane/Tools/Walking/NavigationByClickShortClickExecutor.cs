@@ -77,6 +77,9 @@ public sealed partial class NavigationByClickShortClickExecutor : IVector2Execut
             case ClickAction.MoveToDestination:
                 MoveToDestination(destination, destination);
                 break;
+            case ClickAction.SelectMovableElement when Constants.UseNewCodeClickOnOtherCharacter:
+                Interactor.Instance.DisplayActions(topElementId);
+                break;
             case ClickAction.SelectMovableElement:
                 TakeControlOfModel(topElementId);
                 InfoManager.Instance.SetCharacterSelectedInfo();

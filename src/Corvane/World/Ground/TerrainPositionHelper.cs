@@ -40,8 +40,8 @@ public sealed partial class TerrainPositionHelper
     {
         if (!ComputeNewPositionFromContactWithGroundOrElement(topElement, out _, true, out var modelSize))
             return false;
-        if (topElement.IsMoving(out var walker) && walker.GameObject1.Get<NavAgent>() is { } agent)
-            agent.BaseOffset = modelSize.Y / 2;
+        if (topElement.IsMoving(out var walker))
+            NavMeshAgentsUpdater.UpdateOffset(walker.Id, modelSize.Y / 2);
         return true;
     }
 

@@ -53,7 +53,7 @@ public static class Landscape
     private static Vector2 PointOf(float column, float row, int cells) =>
         (new Vector2(column, row) / cells - new Vector2(0.5f)) * Side;
 
-    private static float HeightAt(Vector2 point)
+    public static float HeightAt(Vector2 point)
     {
         // The distance from the middle, measured so that the meadow is a square with round corners.
         float reach = MathF.Pow(MathF.Pow(point.X, 4) + MathF.Pow(point.Y, 4), 0.25f);

@@ -34,12 +34,6 @@ public sealed class SpecificItemLocations
 
     public bool HasALeisure() => HasA(LocationType.Leisure);
 
-    public GeneratedElement? GetHouseElement() => GetElement(LocationType.Home);
-
-    public GeneratedElement? GetWorkElement() => GetElement(LocationType.Work);
-
-    public GeneratedElement? GetLeisureElement() => GetElement(LocationType.Leisure);
-
     public void SetHomeLocation(int id) => SetLocation(LocationType.Home, id, false);
 
     public void SetWorkLocation(int id) => SetLocation(LocationType.Work, id, false);
@@ -55,15 +49,6 @@ public sealed class SpecificItemLocations
     {
         foreach (var role in locations.Keys.Where(role => locations[role] == locationTopElementId).ToList())
             locations[role] = None;
-    }
-
-    public GeneratedElement? GetElement(LocationType locationType)
-    {
-        int id = GetLocationId(locationType);
-        var building = FixedElements.FindActive(id);
-        if (building is null)
-            Log.Error($"Unexpected topElementId {id} element does not exist");
-        return building;
     }
 
     public override string ToString() =>

@@ -105,6 +105,8 @@ public sealed partial class GeneratedItemsSelector
     {
         var position = IncomingPositionComputer.Instance.ComputeIncomingPosition(indexInThatType);
         RandomInstantiator.Instance.SetAngle(IncomingPositionComputer.Instance.GetAngle());
+        // Placing a model makes it the current shape, and the player may be building with another.
+        GunSwitchHelpers.StoreCurrentData();
         Items.SetEnemyTeamId();
         try
         {
@@ -113,6 +115,7 @@ public sealed partial class GeneratedItemsSelector
         finally
         {
             Items.ResetTeamId();
+            GunSwitchHelpers.RestoreData();
         }
         Items.EnqueueAutoNav();
     }

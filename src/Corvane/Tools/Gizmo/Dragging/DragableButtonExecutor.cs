@@ -76,10 +76,7 @@ public abstract partial class DragableButtonExecutor : IExecutor, IInnerActor
         AnimationStepsRecorder.Instance.RecordEndOfButtonPressed();
     }
 
-    protected virtual void StartDragAction() =>
-        SelectedElements.Instance.ExecuteOnSelectedElements(element =>
-            NavMeshObstaclesManager.Instance.AddNavMeshObstacle(element.Id)
-        );
+    protected virtual void StartDragAction() => NavMeshObstaclesManager.Instance.AddObstacleOnSelectedElements();
 
     protected abstract float GetAmount();
 
