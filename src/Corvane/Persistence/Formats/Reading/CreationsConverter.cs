@@ -93,9 +93,9 @@ public static class CreationsConverter
     public static TargetData TargetDataFToTargetData(TargetDataF target) =>
         new()
         {
-            Position = Vector3FToVector3(target.Position),
+            Position = TargetPosition(Vector3FToVector3(target.Position)),
             InitWorldPosition = target.DefaultPosition is { } position
-                ? Vector3FToVector3(position)
+                ? TargetPosition(Vector3FToVector3(position))
                 : Target.GetInitWorldPosition(),
         };
 
@@ -119,9 +119,14 @@ public static class CreationsConverter
         where TTable : struct =>
         table ?? throw new InvalidDataException($"The {typeof(TTable).Name} table is missing.");
 
+    /// <summary>A damaged view is replaced: it must not cost the player their creation.</summary>
+    private static Vector3 TargetPosition(Vector3 stored) => IsInSight(stored) ? stored : Target.GetInitWorldPosition();
+
+    private static bool IsInSight(Vector3 point) => point.Length() < 1e6f;
+
     private static Vector3 CameraPosition(Vector3 stored, CategoryType category)
     {
-        if (!Vector3Helpers.IsNan(stored))
+        if (IsInSight(stored))
             return stored;
         Log.Error($"position is nan: {stored}");
         return MainCameraDefaultData.Instance.GetDefaultCameraPosition(category);

@@ -54,6 +54,12 @@ public sealed class LoadingManagerMB(SceneObject loadingGO, UiImage image) : Bas
     {
         if (!IsSomethingLoading())
             return;
+        // A world fills frame by frame, so a slow machine simply takes longer.
+        if (NewWorldItemsGeneratorMB.IsGeneratingNewWorld)
+        {
+            CallAfter(CheckShouldBeLoadedDuration, CheckForAutoHide);
+            return;
+        }
         Log.Error("Unexpected still loading but should be done");
         Reset();
     }
