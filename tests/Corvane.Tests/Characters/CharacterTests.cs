@@ -126,4 +126,55 @@ public sealed class CharacterTests
         DataLoader.Instance.GetCreation("Armed", fromModels: false, out var saved);
         Assert.Equal(parts, saved!.Ges.Count);
     }
+
+    [Theory]
+    [InlineData("CreateElementThenEditButtonR")]
+    [InlineData("DeleteModeButtonR")]
+    [InlineData("PaintModeButtonR")]
+    public void AnAnimalHoldsTheGunAtItsPaw(string tool)
+    {
+        using var game = GameDriver.OnFoot("A_Fox");
+
+        game.Click(tool);
+        game.Run(0.5f);
+        game.Drive(0.5f, Key.Right);
+
+        var guns = GunsManager.Instance;
+        var leg = CurrentCharacterManager.Instance.GetCurrentItem()!.GunsData.ShootingArmOrShootingMember!;
+        Assert.InRange(Vector3.Distance(guns.GetGunPosition(guns.GetGunType()), leg.GO1Position()), 0, 0.5f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ClickingYourOwnCharacterEditsIt(bool hasWalked)
+    {
+        using var game = GameDriver.OnFoot();
+        if (hasWalked)
+            game.Drive(0.5f, Key.Up);
+        game.Run(1);
+
+        game.Click(game.ScreenPointOf(Player.GO1Position()));
+        game.Run(1);
+
+        Assert.Equal(ToolModeType.MouseSelection, game.Tool);
+        Assert.Single(game.Selection);
+        Assert.False(CharacterMovementsMB.HasCharacterController());
+    }
+
+    [Fact]
+    public void ATinyModelStillHasACapsuleAndWalks()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Elements.ForEach(element => element.SetElementAsRemoved());
+        var crumb = game.Build.Cube(new(3, 0.025f, 3), size: 0.05f);
+        CharacterMovementsMB.InitializeCharacter(crumb.Id);
+        game.Run(0.5f);
+        var start = Player.GO1Position();
+
+        game.Drive(0.5f, Key.Up);
+
+        Assert.InRange(Vector3.Distance(start, Player.GO1Position()), 1.5f, 2.5f);
+        Assert.InRange(Player.GO1Position().Y, 0, 0.1f);
+    }
 }

@@ -25,7 +25,12 @@ public static class ElementAgentFactory
         NavMeshAgentsManager.Instance.RemoveAgent(top, addObstacle: false);
         ElementCubicSizeComputer.UpdateTopParentBoxSizeAndReactivateNavigation(top.Id);
         ExecutorMB.Instance.ExecuteOnNextFrame(
-            () => NavMeshObstaclesManager.Instance.AddNavMeshObstacle(top),
+            () =>
+            {
+                // While this waited in the queue, the model may have been deleted or sent off after all.
+                if (top.IsActive && !top.HasAnAgentAtTopLevel())
+                    NavMeshObstaclesManager.Instance.AddNavMeshObstacle(top);
+            },
             shouldEnqueue: true
         );
         return null;

@@ -3,7 +3,7 @@ namespace Corvane.Characters.Agents;
 // Giving models an agent.
 public sealed partial class NavMeshAgentsManager
 {
-    private readonly List<int> willGetAutoNavElements = [];
+    private readonly HashSet<int> willGetAutoNavElements = [];
 
     public static bool SkipBigElementsAndBuildingdsAndCars(GeneratedElement? topElement)
     {

@@ -75,6 +75,9 @@ public sealed partial class BehaviorsMB
     public void SetBehavior(BehaviorType type, bool increaseHideDuration = false)
     {
         currentBehaviorType = type;
+        // The player's choice replaces the wandering that a new character was promised.
+        foreach (var element in Selection.GetActiveSelectedElements())
+            NavMeshAgentsManager.Instance.RemoveElementFromWillGetAutoNavList(element);
         RefreshChoices();
         ApplyToNavigation(type);
         if (ItemsManager.Instance.GetItemFromSelectedElement() is not { } item)

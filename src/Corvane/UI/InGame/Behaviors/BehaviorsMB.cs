@@ -98,7 +98,9 @@ public sealed partial class BehaviorsMB : BaseBehaviour
         bool isOpening = !ActionsPanel.IsActive;
         SetIsActionsPanelVisible(isOpening);
         ScenesManager.Instance.InGameManagerMB.InteractionsManagerMB.HideLocationNameAndActions();
-        if (!isOpening)
+        if (isOpening)
+            SetAutomaticOnOffBasedOnSelectedElement();
+        else
             HideCharacterName();
         ScenesManager.Instance.InGameMenu.ClearMenusIfOpen();
         ColorPickerOpenerCloser.Instance.CloseColorPickerUI();

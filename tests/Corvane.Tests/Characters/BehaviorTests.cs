@@ -1,0 +1,105 @@
+namespace Corvane.Tests.Characters;
+
+public sealed class BehaviorTests
+{
+    private static GeneratedElement Player => CurrentCharacterManager.Instance.CurrentCharacterMainElement!;
+    private static NavMeshAgentsManager Agents => NavMeshAgentsManager.Instance;
+
+    [Theory]
+    [InlineData("BehaviorRest")]
+    [InlineData("BehaviorStay")]
+    public void ThePanelSendsTheCharacterOffAndStopsIt(string stop)
+    {
+        using var game = GameDriver.OnFoot();
+        game.Drive(0.3f, Key.Up);
+        game.Click("CharacterActionsButton");
+
+        game.Click("AutoNavigationButton");
+        var start = Player.GO1Position();
+        game.WaitUntil(() => Vector3.Distance(start, Player.GO1Position()) > 1);
+        if (!BehaviorsMB.Instance.BehaviorsPanelGO.IsActive)
+            game.Click("BehaviorsButton");
+        game.Click(stop);
+        game.Run(0.5f);
+
+        Assert.InRange(DistanceWalked(game, Player), 0, 0.01f);
+        Assert.Null(Player.GameObject1.Get<NavAgent>());
+    }
+
+    [Fact]
+    public void TheFirstCharacterCanBeSwitchedToWalkAlone()
+    {
+        using var game = GameDriver.InWorld();
+        game.Click("CharacterActionsButton");
+
+        game.Click("AutoNavigationButton");
+        Assert.False(BehaviorsMB.Instance.AutomaticButton.IsSelected);
+        game.Click("AutoNavigationButton");
+
+        Assert.True(DistanceWalked(game, Player) > 0.5f);
+    }
+
+    [Fact]
+    public void APauseKeepsEachWalkersOwnDestination()
+    {
+        using var game = GameDriver.OnFoot();
+        Vector3[] goals = [new(12, 0, 3), new(-12, 0, 6)];
+        var sheep = goals.Select(goal => game.Park("A_Sheep", 2, goal.Z)).ToList();
+        var agents = sheep.Zip(goals, (one, goal) => (Start(one, BehaviorType.MoveByClick).Agent, goal)).ToList();
+        agents.ForEach(each => each.Agent.SetDestination(each.goal));
+
+        // A resume that follows no pause has nothing to put back.
+        NavMeshAgentsUpdater.Instance.ResumeGame();
+        NavMeshAgentsUpdater.Instance.StopAgents();
+        game.Run(0.5f);
+        NavMeshAgentsUpdater.Instance.StopPause();
+
+        Assert.All(agents, each => Assert.True(each.Agent.Speed > 1 && each.Agent.Destination.IsNear(each.goal, 0.5f)));
+    }
+
+    [Fact]
+    public void AFollowerKeepsUpWithAWalkerAndLeavesItsAgentAlone()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Elements.ForEach(element => element.SetElementAsRemoved());
+        var leader = Start(game.Park("A_Sheep", 8, 8), BehaviorType.Automatic);
+        var follower = Start(game.Park("A_Fox", 12, 8), BehaviorType.Follow);
+
+        game.Run(15);
+        Assert.InRange(Vector3.Distance(leader.Element.GO1Position(), follower.Element.GO1Position()), 0, 6);
+
+        Agents.RemoveAgent(follower.Element.Id);
+        Assert.True(leader.Agent.IsLive);
+    }
+
+    [Fact]
+    public void ACarrierFetchesALooseCubeAndPutsItDownElsewhere()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Elements.ForEach(element => element.SetElementAsRemoved());
+        var cube = game.Build.Cube(new(3, 0.25f, 3));
+        var start = cube.GO1Position();
+
+        Start(game.Park("A_Sheep", 0, 3), BehaviorType.MoveElements);
+
+        game.WaitUntil(() => cube.GetParentElement() is not null);
+        game.WaitUntil(() => cube.GetParentElement() is null, seconds: 20);
+        Assert.InRange(Vector3.Distance(start, cube.GO1Position()), 5, 20);
+        Assert.InRange(cube.GO1Position().Y, 0.1f, 0.4f);
+    }
+
+    private static ElementAgent Start(GeneratedElement model, BehaviorType behavior)
+    {
+        var agent = Agents.AddAgent(model, behavior, createUpdateItem: true);
+        Assert.NotNull(agent);
+        ItemsManager.Instance.GetItem(agent.Element.Id)!.ItemState.BehaviorType = behavior;
+        return agent;
+    }
+
+    private static float DistanceWalked(GameDriver game, GeneratedElement model)
+    {
+        var start = model.GO1Position();
+        game.Run(2);
+        return Vector3.Distance(start, model.GO1Position());
+    }
+}
