@@ -23,7 +23,14 @@ public sealed class Monkey
         "<b>{0}",
         "猫 🐱",
     ];
-    private static readonly string[] WaysOut = ["MiddleAnswer", "RightAnswer", "MenuResume", "MenuNewModel"];
+    private static readonly string[] WaysOut =
+    [
+        "MiddleAnswer",
+        "RightAnswer",
+        "StopQuestButton",
+        "MenuResume",
+        "MenuNewModel",
+    ];
     private static readonly Key[] HeldKeys =
     [
         Key.W,

@@ -31,7 +31,9 @@ public sealed class ToolModesManager
     public void OnUpdate()
     {
         ControlledCharacterKeeper.FollowEdits();
-        CurrentToolMode.OnUpdate();
+        // A gift on show is not for editing, and the creation is out of reach behind it.
+        if (!FreeModelsManager.Instance.IsRewarding)
+            CurrentToolMode.OnUpdate();
         if (!Mouse.IsHeld() && !AnimationPlayer.Instance.IsPlaying)
             Releaser.Release();
 

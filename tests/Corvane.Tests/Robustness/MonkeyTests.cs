@@ -35,6 +35,9 @@ public sealed class MonkeyTests
         }
 
         monkey.ReturnToGame();
+        // A lone model is saved with its group only while it is the player's, which it is not yet on opening.
+        SelectedElements.Instance.DeselectSelectedCharacterIfAny();
+        game.Run(1);
         var before = new SavedElements();
         Assert.True(game.SaveDirectly(Name));
         Assert.True(

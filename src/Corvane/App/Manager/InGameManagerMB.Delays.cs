@@ -116,6 +116,9 @@ public sealed partial class InGameManagerMB
     /// <summary>Whether an agent was made, which is the costly case.</summary>
     private bool SetUpAgent(Item item, int index)
     {
+        // A deleted or undone model keeps its item, in case it is brought back.
+        if (GeneratedElementsManager.Instance.Elements.GetValueOrDefault(item.Id) is { IsActive: false, IsFake: false })
+            return false;
         if (!GeneratedElementsManager.Instance.ExistElement(item.Id, true))
         {
             if (!wasMissingElementReported)

@@ -28,6 +28,9 @@ public static class ViewShortcuts
         {
             if (!SelectedElements.Instance.AnySelectedElements(false))
                 return;
+            // A group that has lost its last shape has nothing to walk with.
+            if (SelectedElements.Instance.GetFirstActiveSelectedElement()?.IsInvisibleWithoutChildren() == true)
+                return;
             KinematicsManager.Instance.ResetKinematicType();
             ToolModeSelector.Instance.SetNavByClickMode();
             views.SetViewType(ViewType.Navigation, false);

@@ -78,7 +78,7 @@ public sealed class CurrentCharacterManager
     public int GetSavedCharacterTopElementId()
     {
         var id = GetSavedCharacterOriginalId();
-        // A character that is the whole creation is written without its group, so the file names no player.
+        // A character that the file leaves out, such as one that is being deleted, is no player in it.
         return
             GeneratedElementsManager.Instance.ExistElement(id)
             && ElementsIdsCompressor.Instance.GetCorrespondingId(id, out var savedId)

@@ -25,7 +25,11 @@ public sealed class DefineForwardDirectionMode()
     public override List<string> GetSpecificButtons() =>
         ["StopDefineForwardDirectionModeButton", "ForwardDirectionSliderGroup", "ForwardButtons"];
 
-    protected override void DefineSpecificTouchs() => Handlers.SetShortClickExecutor(new ActionClick(Quit));
+    protected override void DefineSpecificTouchs()
+    {
+        Handlers.SetShortClickExecutor(new ActionClick(Quit));
+        Handlers.SetAllTheTimeHandler(new ActionStep(QuitIfNothingIsSelected));
+    }
 
     protected override void OnModeActivatedSpecific()
     {
@@ -57,6 +61,12 @@ public sealed class DefineForwardDirectionMode()
         ViewManager.Instance.SetViewAsPositionView(true);
         if (wasCameraInCharacterTypeAtStartMode && !NavigationSwitcher.Instance.IsCharacterNavigation)
             NavigationSwitcher.Instance.SetCharacterNavigation();
+    }
+
+    private static void QuitIfNothingIsSelected()
+    {
+        if (SelectedElements.Instance.GetFirstActiveSelectedElement() is null)
+            Quit();
     }
 
     private static void Quit()

@@ -26,7 +26,7 @@ public sealed class ElementCategoryButtonsManager
         SoundsController.Instance.PlayClickSound();
         var wasOpen = IsSelected(touchedElement.Id);
         ClearButtonsList();
-        if (wasOpen)
+        if (wasOpen || !touchedElement.IsActive)
             return;
         CenterViewOnElement(touchedElement);
         TouchedElement = touchedElement;
