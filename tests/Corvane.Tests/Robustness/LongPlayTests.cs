@@ -31,10 +31,16 @@ public sealed class LongPlayTests
                 Assert.True(game.OpenDirectly("Friend"));
                 game.StartNewModel();
             }
-            return (
-                Scene.Roots.Sum(root => root.SelfAndDescendants().Count()),
-                GC.GetTotalMemory(forceFullCollection: true)
-            );
+            return (Scene.Roots.Sum(root => root.SelfAndDescendants().Count()), LiveBytes());
         }
+    }
+
+    /// <summary>What survives a full collection. The runtime's running total is too rough after many other tests.</summary>
+    private static long LiveBytes()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        return GC.GetGCMemoryInfo(GCKind.FullBlocking).PromotedBytes;
     }
 }
