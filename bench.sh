@@ -7,4 +7,5 @@ source scripts/packages.sh
 require_sdk
 require_packages "${GAME_PACKAGES[@]}"
 dotnet_quietly publish bench/Corvane.Bench --output artifacts/bench
-exec dotnet artifacts/bench/Corvane.Bench.dll "$@"
+# Code compiled beforehand is for a quick start. The game soon replaces it with faster code, so that is what is measured.
+DOTNET_ReadyToRun=0 exec dotnet artifacts/bench/Corvane.Bench.dll "$@"

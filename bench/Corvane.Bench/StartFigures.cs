@@ -51,7 +51,7 @@ internal static class StartFigures
     {
         var start = new ProcessStartInfo("dotnet", [typeof(StartFigures).Assembly.Location, Option, .. args]);
         // As the game itself runs: the bench's own setting would compile everything afresh.
-        start.Environment["DOTNET_TieredCompilation"] = "1";
+        start.Environment["DOTNET_TieredCompilation"] = start.Environment["DOTNET_ReadyToRun"] = "1";
         (start.Environment["SDL_VIDEO_DRIVER"], start.Environment["SDL_AUDIO_DRIVER"]) = ("offscreen", "dummy");
         var watch = Stopwatch.StartNew();
         using var process = Process.Start(start)!;

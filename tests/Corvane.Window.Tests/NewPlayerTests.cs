@@ -20,6 +20,8 @@ public sealed class NewPlayerTests
 
         Click("ConfirmLanguage");
         ClickOn(ScenesManager.Instance.ProfileScene.AgeInputField);
+        // Letters arrive only once a frame has given the field the focus.
+        Thread.Sleep(TimeSpan.FromSeconds(3));
         window.Type("9");
         guide.Type("9");
         Click("ProfileContinue");
