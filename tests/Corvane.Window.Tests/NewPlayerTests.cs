@@ -50,6 +50,8 @@ public sealed class NewPlayerTests
 
         void ClickOn(UiComponent widget)
         {
+            // Out of the way, since a button under the pointer is lighter.
+            window.MoveTo(0, Screen.Height - 1);
             guide.MoveTo(default);
             guide.Run(1);
             var (center, box) = (guide.Reach(widget), widget.Rect.ScreenRect);

@@ -36,6 +36,8 @@ public sealed class WindowDriver : IDisposable
     /// <param name="button">1 to 3 are left, middle and right; 4 and 5 turn the wheel away and back.</param>
     public void Click(int x, int y, int button = 1) => _display.Send("mousemove", x, y, "click", button);
 
+    public void MoveTo(int x, int y) => _display.Send("mousemove", x, y);
+
     /// <summary>Presses a key or a combination by its X name, such as "Escape" or "ctrl+z".</summary>
     public void Press(string keys) => _display.Send("key", keys);
 
