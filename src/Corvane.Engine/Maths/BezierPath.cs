@@ -36,13 +36,6 @@ public sealed class BezierPath
         return Vector3.Lerp(points[index], points[index + 1], share);
     }
 
-    /// <summary>The direction of travel at a distance.</summary>
-    public Vector3 DirectionAt(float distance)
-    {
-        var (index, _) = Locate(distance);
-        return (points[index + 1] - points[index]).Normalized;
-    }
-
     private (int Index, float Share) Locate(float distance)
     {
         if (IsClosed && Length > 0)

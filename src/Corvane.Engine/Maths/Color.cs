@@ -81,9 +81,6 @@ public record struct Color(float R, float G, float B, float A = 1)
         return (Scalar.Repeat(sector / 6, 1), range / max, max);
     }
 
-    /// <summary>The channels from 0 to 255.</summary>
-    public readonly (byte R, byte G, byte B, byte A) ToBytes() => (ToByte(R), ToByte(G), ToByte(B), ToByte(A));
-
     /// <summary>The colour as RRGGBB, or RRGGBBAA.</summary>
     public readonly string ToHex(bool withAlpha = false) =>
         $"{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}" + (withAlpha ? $"{ToByte(A):X2}" : "");

@@ -54,10 +54,6 @@ public static class Vector3Extensions
         /// <summary>The part of a vector that lies in a plane.</summary>
         public static Vector3 ProjectOnPlane(Vector3 value, Vector3 normal) => value - Project(value, normal);
 
-        /// <summary>Like <c>Vector3.Lerp</c>, with the share limited to [0, 1].</summary>
-        public static Vector3 LerpClamped(Vector3 from, Vector3 to, float share) =>
-            Vector3.Lerp(from, to, Scalar.Clamp01(share));
-
         /// <summary>Swings from one vector to another, blending their lengths.</summary>
         public static Vector3 Slerp(Vector3 from, Vector3 to, float share) =>
             Quaternion.SlerpClamped(Quaternion.Identity, Quaternion.FromTo(from, to), share)

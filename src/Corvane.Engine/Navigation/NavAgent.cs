@@ -76,17 +76,6 @@ public sealed partial class NavAgent : Component
 
     public void ResetPath() => (Path, _goal) = (NavPath.Invalid, null);
 
-    /// <summary>Puts the agent on the surface at a point, at rest and without a path.</summary>
-    public bool Warp(Vector3 position)
-    {
-        ResetPath();
-        (Velocity, _spot, Transform.Position) = (Vector3.Zero, null, position);
-        if (!Locate())
-            return false;
-        Show();
-        return true;
-    }
-
     protected override void OnEnable() => NavWorld.Current.Agents.Add(this);
 
     protected override void OnDisable()

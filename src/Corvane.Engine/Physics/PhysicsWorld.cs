@@ -23,8 +23,6 @@ public static class PhysicsWorld
     public static void SetLayersCollide(int first, int second, bool collide) =>
         Simulation.Current.SetLayersCollide(first, second, collide);
 
-    public static bool LayersCollide(int first, int second) => Simulation.Current.Layers.Collide(first, second);
-
     /// <summary>The nearest collider along a ray, triggers included, except those that it starts inside.</summary>
     public static bool Raycast(
         Ray ray,

@@ -27,9 +27,6 @@ public abstract partial class Component
     public void CallRepeatedly(float delay, float period, Action action) =>
         scene.Calls.Add(this, action, delay, period);
 
-    /// <summary>Whether a delayed or repeating call of that method is waiting.</summary>
-    public bool IsCallPending(Action action) => CallCount > 0 && scene.Calls.Contains(this, action);
-
     /// <summary>Cancels this component's delayed and repeating calls of that method.</summary>
     public void CancelCall(Action action)
     {

@@ -13,8 +13,6 @@ internal sealed class CallScheduler
         owner?.CallCount += 1;
     }
 
-    public bool Contains(Component owner, Action action) => calls.Exists(call => call.Matches(owner, action));
-
     /// <summary>Cancels the owner's calls of one action, or all of them when it is null.</summary>
     public void Cancel(Component owner, Action? action)
     {

@@ -12,24 +12,6 @@ public static class MainThread
     /// <summary>Runs an action on the main thread at the start of the next frame; any thread may call this.</summary>
     public static void Post(Action action) => Queue.Enqueue(action);
 
-    /// <summary>Does some work on a worker thread and hands its result to the main thread; a failure is logged.</summary>
-    public static Task RunInBackground<T>(Func<T> work, Action<T> then)
-    {
-        var replies = Queue;
-        return Task.Run(() =>
-        {
-            try
-            {
-                var result = work();
-                replies.Enqueue(() => then(result));
-            }
-            catch (Exception exception)
-            {
-                replies.Enqueue(() => Log.Exception(exception));
-            }
-        });
-    }
-
     /// <summary>Hands a task's result to the main thread once it is there; a failure is logged.</summary>
     public static void WhenDone<T>(Task<T> task, Action<T> then)
     {

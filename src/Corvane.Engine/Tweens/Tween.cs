@@ -17,7 +17,6 @@ public sealed partial class Tween
     private double elapsed;
     private int passes = 1;
     private bool goesBack;
-    private bool usesRealTime;
 
     private Tween(SceneObject owner, float duration, Func<Action<float>> begin)
     {
@@ -35,12 +34,6 @@ public sealed partial class Tween
 
     /// <summary>Cancels every tween of an object, leaving it as it now is.</summary>
     public static void CancelAll(SceneObject owner) => Of(owner).ForEach(tween => tween.Cancel());
-
-    /// <summary>Pauses every tween of an object.</summary>
-    public static void PauseAll(SceneObject owner) => Of(owner).ForEach(tween => tween.IsPaused = true);
-
-    /// <summary>Resumes every tween of an object.</summary>
-    public static void ResumeAll(SceneObject owner) => Of(owner).ForEach(tween => tween.IsPaused = false);
 
     /// <summary>Whether an object has a running tween.</summary>
     public static bool IsTweening(SceneObject owner) => Of(owner).Count > 0;
@@ -70,13 +63,6 @@ public sealed partial class Tween
     public Tween PingPong(int roundTrips = Forever)
     {
         (passes, goesBack) = (roundTrips < 0 ? Forever : 2 * roundTrips, true);
-        return this;
-    }
-
-    /// <summary>Runs on real time, so that it goes on while the game is frozen.</summary>
-    public Tween InRealTime()
-    {
-        usesRealTime = true;
         return this;
     }
 
@@ -116,7 +102,7 @@ public sealed partial class Tween
             Cancel();
         if (!IsRunning || IsPaused)
             return;
-        elapsed += usesRealTime ? GameTime.UnscaledDelta : GameTime.Delta;
+        elapsed += GameTime.Delta;
         if (elapsed < 0)
             return;
 

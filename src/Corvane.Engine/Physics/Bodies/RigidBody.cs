@@ -86,10 +86,6 @@ public sealed partial class RigidBody : Component
 
     public void WakeUp() => SolverBody?.SetActivationState(true);
 
-    /// <summary>The velocity of the body's material at a world point.</summary>
-    public Vector3 GetPointVelocity(Vector3 point) =>
-        Velocity + Vector3.Cross(AngularVelocity, point - WorldCenterOfMass);
-
     internal static RigidBody? Above(Transform? transform)
     {
         for (; transform is not null; transform = transform.Parent)

@@ -65,9 +65,6 @@ public class UiButton : UiControl
     /// <summary>Raises <see cref="Clicked"/> from code, whatever state the button is in.</summary>
     public void Click() => Clicked?.Invoke();
 
-    /// <summary>Drops every listener of <see cref="Clicked"/>.</summary>
-    public void ClearListeners() => Clicked = null;
-
     /// <summary>The face's colour as the pointer changes it.</summary>
     internal Color Tint(Color color)
     {

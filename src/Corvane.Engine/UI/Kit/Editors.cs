@@ -77,13 +77,6 @@ public static class Editors
         return slider;
     }
 
-    /// <summary>A slider whose track runs through colours.</summary>
-    public static UiSlider WithGradient(this UiSlider slider, UiGradient gradient)
-    {
-        (slider.Track.Gradient, slider.Filled.Visible) = (gradient, false);
-        return slider;
-    }
-
     /// <summary>A drop-down of text keys; for other words, icons or pictures, see <see cref="UiDropdown.SetOptions(IEnumerable{UiOption})"/>.</summary>
     public static UiDropdown Dropdown(
         this UiComponent parent,

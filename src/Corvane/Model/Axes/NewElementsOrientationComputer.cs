@@ -52,38 +52,6 @@ public sealed class NewElementsOrientationComputer
             showDimensions
         );
 
-    public void GetOrComputeOrientationYandShowAxis(
-        GeneratedElement? element,
-        out DimensionType dimensionTypeOnY,
-        out int senseOnY,
-        bool forceCompute = false,
-        bool showDimensions = false
-    ) =>
-        GetOrComputeOrientationAndShowAxis(
-            element,
-            DimensionType.Y,
-            out dimensionTypeOnY,
-            out senseOnY,
-            forceCompute,
-            showDimensions
-        );
-
-    public void GetOrComputeOrientationZandShowAxis(
-        GeneratedElement? element,
-        out DimensionType dimensionTypeOnZ,
-        out int senseOnZ,
-        bool forceCompute = false,
-        bool showDimensions = false
-    ) =>
-        GetOrComputeOrientationAndShowAxis(
-            element,
-            DimensionType.Z,
-            out dimensionTypeOnZ,
-            out senseOnZ,
-            forceCompute,
-            showDimensions
-        );
-
     public void GetOrComputeOrientationAndShowAxis(
         GeneratedElement? element,
         DimensionType dimensionType,
