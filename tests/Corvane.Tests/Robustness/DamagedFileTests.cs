@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace Corvane.Tests.Robustness;
 
-/// <summary>Files with random damage load or are refused; none throws, hangs or eats the memory.</summary>
+/// <summary>
+/// Files with random damage load or are refused; none throws, hangs, eats the memory or touches a file outside the
+/// data folder.
+/// </summary>
 public sealed class DamagedFileTests
 {
     private const long MostBytes = 1L << 30;
@@ -26,7 +29,9 @@ public sealed class DamagedFileTests
     [InlineData(6000, Explicit = true)]
     public void Creations(int files)
     {
+        using var fence = new Fence();
         using var game = GameDriver.InWorkshop();
+        fence.Watch(game.Host.DataFolder);
         game.Build.ParentAndChild();
         game.Park("A_Duck", 2, 0);
         game.SaveDirectly("Sound");
@@ -48,6 +53,7 @@ public sealed class DamagedFileTests
         );
 
         Assert.Equal(2, outcomes.Count);
+        fence.AssertUntouched();
     }
 
     [Theory]
@@ -57,7 +63,9 @@ public sealed class DamagedFileTests
     [InlineData("Preferences*", 1000, Explicit = true)]
     public void Settings(string pattern, int files)
     {
+        using var fence = new Fence();
         using var game = GameDriver.InWorkshop();
+        fence.Watch(game.Host.DataFolder);
         game.Quit();
         var anyCase = new EnumerationOptions
         {
@@ -77,6 +85,7 @@ public sealed class DamagedFileTests
                 game.Launch();
             }
         );
+        fence.AssertUntouched();
     }
 
     [Theory]
@@ -84,7 +93,9 @@ public sealed class DamagedFileTests
     [InlineData(2000, Explicit = true)]
     public void Pictures(int files)
     {
+        using var fence = new Fence();
         using var game = GameDriver.InWorkshop();
+        fence.Watch(game.Host.DataFolder);
         var picture = Texture.Generate(24, 16, (x, y) => new(x / 24f, y / 16f, 0.5f));
         byte[][] sound = [picture.EncodePng(), picture.EncodeJpeg()];
         game.Host.PictureToPick = game.DataPath("Picked.png");
@@ -99,6 +110,7 @@ public sealed class DamagedFileTests
                 game.Step(3);
             }
         );
+        fence.AssertUntouched();
     }
 
     private static void Try(GameDriver game, int times, Action load)
