@@ -7,7 +7,8 @@ public static class StageScene
     {
         var game = new SceneObject("InGameManager").Add<InGameManagerMB>();
         new SceneObject("GameController").Add<GameController>();
-        new SceneObject("TestData").Add<TestDataMB>();
+        // Skids start at a gentler slide than the record's default, and leave tyre-wide marks.
+        new SceneObject("TestData").Add(new TestDataMB { SideSlipThreshold = 0.25f, SkidTrailWidth = 0.2f });
         new SceneObject(FieldNames.AudioSources).Add<AudioSources>();
         new SceneObject("UIDetector").Add<UIDetector>();
         game.ForegroundCaneva = UiCanvas.Create("Foreground", UiOrder.Notice).Owner;

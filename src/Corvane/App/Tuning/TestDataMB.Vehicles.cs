@@ -21,8 +21,8 @@ public sealed partial class TestDataMB
     public Material ExhaustGasMaterial { get; set; } = new(Color.FromHex(0xF1E6D0, 0.75f));
     public Material CollisionMaterial { get; set; } = new(Color.White);
     public float ForwardSlipThreshold { get; set; } = 0.8f;
-    public float SideSlipThreshold { get; set; } = 0.25f;
-    public float SkidTrailWidth { get; set; } = 0.2f;
+    public float SideSlipThreshold { get; set; } = 0.5f;
+    public float SkidTrailWidth { get; set; } = 0.02f;
     public float SkidTime { get; set; } = 120;
     public float TorqueCoeff2 { get; set; } = 0.005f;
     public float TorqueAdditionalCoeff { get; set; } = 100;

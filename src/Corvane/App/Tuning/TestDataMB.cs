@@ -42,7 +42,7 @@ public sealed partial class TestDataMB : BaseBehaviour
     public float IsBigRatioLimit { get; set; } = 0.045f;
     public Color[] GroupColors { get; set; } = [];
     public int NbColors { get; set; } = 20;
-    public bool TestFirstRangeOnly { get; set; }
+    public bool TestFirstRangeOnly { get; set; } = true;
     public int NbColorsRanges { get; set; } = 21;
     public float UnsaturatedLimit { get; set; } = 0.04f;
     public Color[] ShuffledColors { get; set; } = [];
