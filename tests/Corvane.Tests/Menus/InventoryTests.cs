@@ -121,4 +121,15 @@ public sealed class InventoryTests : IDisposable
         Assert.Equal(PrefabType.CreatedModel, ParametersValuesManager.Instance.GetCurrentPrefabType());
         Assert.False(InventoryManager.Instance.IsInventoryDisplayed());
     }
+
+    [Fact]
+    public void HelpPointsAtTheFirstCollectedModel()
+    {
+        FreeModelsManager.Instance.ProvideFirstModelIfNoModel();
+        game.UseMenu("MenuFiles", "MenuModels");
+        game.Step(2);
+
+        Assert.True(InGameUIHandler.Instance.GetButtonPositionOnScreen(FieldNames.ModelButton, out var point));
+        Assert.Equal(game.Inventory.ModelsGrid.Items[0].ItemButton!.Require<UiRect>().ScreenCenter, point);
+    }
 }

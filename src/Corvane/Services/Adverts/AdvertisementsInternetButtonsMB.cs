@@ -30,6 +30,13 @@ public sealed class AdvertisementsInternetButtonsMB : Component
         UpdateButtonsBasedOnAdvertisementAndInternetAvailability();
     }
 
+    /// <summary>Lets go of the extra-model button when it is given to another entry.</summary>
+    public void ForgetExtraButton(SceneObject button)
+    {
+        if (ExtraModelButtonGO == button)
+            (ExtraModelButtonGO, ExtraModelButtonImage) = (null, null);
+    }
+
     public void UpdateButtonsBasedOnAdvertisementAndInternetAvailability() =>
         UpdateExtraModelIcon(
             AdvertisementsManager.Instance.IsModelAdvertisementAvailable(),

@@ -22,6 +22,9 @@ public sealed class CreationGrid : Component
 
     public IReadOnlyList<CreationFileItem> Items { get; private set; } = [];
 
+    /// <summary>Whether the button of the first entry is the one that help animations point at.</summary>
+    public bool HoldsFirstModelButton { get; set; }
+
     /// <summary>Makes a grid that covers its parent.</summary>
     public static CreationGrid Create(UiComponent parent, string emptyKey, Func<int> maxColumns)
     {
@@ -88,6 +91,8 @@ public sealed class CreationGrid : Component
                 button = buttons[index] = pool.GetObject();
                 button.Init(Items[index]);
                 button.Button.Named("FileItem" + index).IsSelected = button.Item.IsSameFileAs(selected);
+                if (index == 0 && HoldsFirstModelButton)
+                    InGameUIHandler.Instance.SaveFirstModelButton(button.Owner);
             }
             button.Button.At(Anchor.TopLeft, left + index % columns * Step.X, index / columns * Step.Y);
         }

@@ -68,6 +68,8 @@ public sealed class CreationItem : MenuBehaviour
         Item.ItemButton = Owner;
         Button.Label!.Text = Item.ItemName;
         placeholder.Icon = Item.Filename.Length == 0 ? Icon.Gift : Icon.CubeOutline;
+        if (Item.CreationFileType == CreationFileType.GetExtraModel)
+            AdvertisementsManager.Instance.AdvertisementsInternetButtonsMB.SetExtraButton(Owner);
         Show(null);
         nextPictureCheck = float.NegativeInfinity;
     }

@@ -15,6 +15,8 @@ public sealed class SimpleObjectPool(UiComponent parent)
     public void ReturnObject(CreationItem toReturn)
     {
         toReturn.Item.ItemButton = null;
+        // A returned button may show another file next, which advert news must not switch off.
+        AdvertisementsManager.Instance.AdvertisementsInternetButtonsMB.ForgetExtraButton(toReturn.Owner);
         toReturn.Owner.SetActive(false);
         returned.Push(toReturn);
     }

@@ -109,6 +109,7 @@ public static class InventoryLayout
             "RewardedModelsPanel",
             "InventoryNoModels"
         );
+        widgets.ModelsGrid.HoldsFirstModelButton = true;
         widgets.GetModelFromAdsButton = widgets
             .RewardedModelsPanel.Button(Icon.Gift, "", inventory.GetModelFromAdsButtonAction)
             .Tinted(Theme.Pink)
