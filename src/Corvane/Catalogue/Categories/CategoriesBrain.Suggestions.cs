@@ -57,7 +57,7 @@ public sealed partial class CategoriesBrain
             VegetalPlantsOtherNatureThings => PlantsPartsDetector.GetPlantsCategoriesList(),
             BuildingsRoomsAndFurnitures => HousePartsDetector.GetHouseCategoriesList(),
             CategoryType.Vehicles => VehiclePartsDetector.GetVehiclesCategoriesList(touched),
-            RaceTracks => [],
+            RaceTracks => TrackPartsDetector.GetTrackPartsCategoriesList(touched),
             _ => null,
         };
 }

@@ -95,6 +95,10 @@ public sealed partial class ProfileScene
 
     public void OnCheckboxChange(bool isChecked) => Click(UpdateConfirmButton);
 
+    /// <summary>Whether a text is a whole year from 1850 to this one.</summary>
+    public static bool CheckYear(string text) =>
+        Parse(text) is { } year && year >= EarliestYear && year <= WallClock.Now.Year;
+
     private static bool IsBirthYear(int year) => year > EarliestYear && year <= WallClock.Now.Year;
 
     private static bool CanBeginAYear(int digits) =>

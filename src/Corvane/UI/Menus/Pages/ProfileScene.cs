@@ -28,7 +28,23 @@ public sealed partial class ProfileScene : MenuBehaviour
     /// <summary>The sound buttons of this page and of the language page.</summary>
     public List<UiButton> SoundButtons { get; } = [];
 
-    public static bool AgeSuccess(string ageString) => Parse(ageString) is >= 1 and <= MaxAge;
+    public static bool AgeSuccess(string ageString) => Parse(ageString) is { } age && IsValidAge(age);
+
+    public static bool IsValidAge(int age) => age is >= 1 and <= MaxAge;
+
+    public static void SaveAgeInPreferences(int age) => Preferences.SetInt(AgeKey, age);
+
+    public static void ClearAge() => Preferences.Delete(AgeKey);
+
+    /// <summary>Lowers the quality a step if the frame rate is still low 5 and 10 seconds from now.</summary>
+    public static void ReduceGraphicSettingsIfNeeded()
+    {
+        var meter = Scene.Find<UIHandler>();
+        meter?.InvokeAfter5SecondReduceQualityIfLowPFS();
+        meter?.InvokeAfter10SecondReduceQualityIfLowPFS();
+    }
+
+    public void SaveAge(int age) => SaveAgeInPreferences(age);
 
     public void LoadDataFromConfiguration(bool isFirstTime)
     {
@@ -49,7 +65,7 @@ public sealed partial class ProfileScene : MenuBehaviour
         if (!AgeSuccess(AgeInputField.Text))
             return;
         Click();
-        Preferences.SetInt(AgeKey, Parse(AgeInputField.Text)!.Value);
+        SaveAge(Parse(AgeInputField.Text)!.Value);
         AdsInitializerManager.InitAds();
         if (IsFirstTime)
             ShowTerms(true);

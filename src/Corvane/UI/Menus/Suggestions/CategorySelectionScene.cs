@@ -13,6 +13,13 @@ public sealed class CategorySelectionScene : MenuBehaviour
     /// <summary>The invitations to today's challenge, in both menus.</summary>
     public List<UiText> TodayChallengeTexts { get; } = [];
 
+    /// <summary>For developers: draws the challenges of a hundred days from today, so that a faulty draw shows.</summary>
+    public static void TestDailyCategories()
+    {
+        for (var day = 0; day < 100; day++)
+            _ = new DailyChallengeGetter(Constants.Today.AddDays(day)).GetCategory();
+    }
+
     public void InitDailyChallenge()
     {
         todayCategory = BestCategoriesRetriever.GetDailyChallengeCategory();
