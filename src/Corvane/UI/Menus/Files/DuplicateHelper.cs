@@ -55,9 +55,14 @@ public static class DuplicateHelper
             out var code,
             out var source
         );
-        if (code != LoadingReturnedCode.Success || source is null)
+        if (code != LoadingReturnedCode.Success)
         {
             Log.Info($"Issue during duplicate for '{path}'");
+            return false;
+        }
+        if (source is null)
+        {
+            Log.Error($"Unexpected savedData is null for '{path}'");
             return false;
         }
         var copy = source.Clone();

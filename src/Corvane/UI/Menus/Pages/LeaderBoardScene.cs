@@ -127,6 +127,11 @@ public sealed class LeaderBoardScene : MenuBehaviour
 
     public void Redirect(int rank)
     {
+        if (currentCategory is not (RankingCategory.Discord or RankingCategory.Instagram))
+        {
+            Log.Info($"Undefined for currentCategoryId {(int)currentCategory} rank: {rank}");
+            return;
+        }
         if (GetUrl(rank) is var url && !IsWebLink(url))
             return;
         InternetHelpers.OpenURL(url);
