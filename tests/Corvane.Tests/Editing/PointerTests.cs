@@ -40,6 +40,16 @@ public sealed class PointerTests : EditingTest
         Assert.True(Cube.IsSelected);
     }
 
+    [Fact]
+    public void AMouseDragThatCrossesTheMiddleAlsoTurnsTheViewFromThere()
+    {
+        var forward = View.Forward;
+
+        Game.Drag(LeftSky, RightSky);
+
+        Assert.InRange(Vector3.Angle(forward, View.Forward), 15, 180);
+    }
+
     [Theory]
     [InlineData("wheel")]
     [InlineData("pinch")]

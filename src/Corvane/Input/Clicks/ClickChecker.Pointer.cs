@@ -49,6 +49,8 @@ public sealed partial class ClickChecker
 
     public bool SingleTouchScreenPosition(out Vector2 position)
     {
+        if (IsTouchActive && Touches.All[0].Phase == TouchPhase.Canceled)
+            Log.Info($"Warning: touch.phase: {Touches.All[0].Phase}");
         bool found = IsTouchActive ? IsUsable(Touches.All[0]) : InputGuard.IsNumber(Mouse.Position, "mouse position");
         position =
             !found ? Vector2.Zero
@@ -96,7 +98,7 @@ public sealed partial class ClickChecker
     public bool GetIsAnyTouchOnUI() =>
         IsTouchActive
             ? Touches.All.Any(touch => touch.Phase != TouchPhase.Canceled && IsOnUI(touch.Position))
-            : UISkipperMB.IsDragged || IsOnUI(Mouse.Position);
+            : IsBlockEditorHeld() || IsOnUI(Mouse.Position);
 
     public bool IsNearTopOrBottomScreenBorder()
     {
@@ -106,6 +108,18 @@ public sealed partial class ClickChecker
         int band = (Screen.Width + Screen.Height) / TopOrBottomDivisor;
         return position.Y < band || position.Y > Screen.Height - band;
     }
+
+    // The block editor lets some of its parts be dragged beyond the panel that holds them.
+    private static bool IsBlockEditorHeld() =>
+        UISkipperMB.IsDragged
+        || Tsl_SpotProgEnvViewport.IsDragged
+        || Tsl_BlockSectionHeader_InputField.IsDragged
+        || Tsl_BlockSectionHeader_Dropdown.IsDragged
+        || Tsl_BlockSectionHeader_LocalVariable.IsDragged
+        || Tsl_BlockSectionHeader_VariableLabel.IsDragged
+        || Tsl_UI_BlockContextMenu.IsDragged
+        || Tsl_UI_BlocksSelectionViewer.IsDragged
+        || Tsl_UI_SaveLoadContextMenu.IsDragged;
 
     private static bool IsUsable(Touch touch) =>
         touch.Phase != TouchPhase.Canceled && InputGuard.IsNumber(touch.Position) && InputGuard.IsNumber(touch.Delta);

@@ -46,11 +46,11 @@ public abstract class TouchInputsModeHandler(TouchInputValues values)
         xExecutor = yExecutor = speedXExecutor = speedYExecutor = speedXYExecutor = null;
     }
 
-    public void ExecuteX(float xAmount) => Inject(xExecutor, xAmount);
+    public void ExecuteX(float xAmount) => Inject(xExecutor, xAmount, nameof(xAmount));
 
-    public void ExecuteY(float yAmount) => Inject(yExecutor, yAmount);
+    public void ExecuteY(float yAmount) => Inject(yExecutor, yAmount, nameof(yAmount));
 
-    public void ExecuteXY(float amount) => Inject(xyExecutor, amount);
+    public void ExecuteXY(float amount) => Inject(xyExecutor, amount, nameof(amount));
 
     public void DirectExecuteXY2AmountsExecutor(float xAmount, float yAmount) =>
         xy2AmountsExecutor?.Execute(xAmount, yAmount);
@@ -104,9 +104,9 @@ public abstract class TouchInputsModeHandler(TouchInputValues values)
 
     private static bool Counts(float amount) => MathF.Abs(amount) > SmallestAmount;
 
-    private static void Inject(IAmountExecutor? executor, float amount)
+    private static void Inject(IAmountExecutor? executor, float amount, string name)
     {
-        if (InputGuard.IsNumber(amount))
+        if (InputGuard.IsNumber(amount, name))
             executor?.Execute(amount);
     }
 

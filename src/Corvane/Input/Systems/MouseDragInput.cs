@@ -1,22 +1,13 @@
 namespace Corvane.Input.Systems;
 
-/// <summary>The mouse on one half of the screen; a press stays with the half on which it began.</summary>
+/// <summary>The mouse on one half of the screen. A press keeps its half's drag wherever it goes; held across the middle, it starts the other half's drag there too.</summary>
 public sealed class MouseDragInput(bool isLeft) : MyInput
 {
-    private bool? ownsPress;
-
-    public override bool IsPressed()
-    {
-        // A finger also reads as the mouse button, but the touch system speaks for it.
-        if (!Mouse.IsHeld() || ClickChecker.IsTouchActive)
-        {
-            ownsPress = null;
-            return false;
-        }
-
-        ownsPress ??= (Mouse.Position.X < Screen.Width / 2f) == isLeft;
-        return ownsPress.Value;
-    }
+    // A finger also reads as the mouse button, but the touch system speaks for it.
+    public override bool IsPressed() =>
+        Mouse.IsHeld() && !ClickChecker.IsTouchActive && (IsDragging || IsOnOwnHalf(Mouse.Position));
 
     protected override Vector2 GetPressedPosition() => Mouse.Position;
+
+    private bool IsOnOwnHalf(Vector2 position) => (position.X < Screen.Width / 2f) == isLeft;
 }
