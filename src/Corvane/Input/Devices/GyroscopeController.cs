@@ -15,9 +15,12 @@ public sealed class GyroscopeController : BaseBehaviour
 
     public void EnableGyroscope(bool enableGyroscope)
     {
-        Gyroscope.Enabled = enableGyroscope && Gyroscope.IsSupported;
-        if (IsEnabled() && Container.Exists())
+        if (enableGyroscope && Gyroscope.IsSupported && Container.Exists())
+        {
+            Log.Info("EnableGyroscope");
             Container.Transform.Rotation = Quaternion.FromEuler(90, 90, 0);
+        }
+        Gyroscope.Enabled = enableGyroscope && Gyroscope.IsSupported;
     }
 
     public Quaternion GetGyroscopeInfo(out bool gyroscopeIsOn)

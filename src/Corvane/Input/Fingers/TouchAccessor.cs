@@ -25,6 +25,6 @@ public static class TouchAccessor
     public static Vector2 GetTouchNormalizedPosition(int index)
     {
         var touchPosition = GetTouchPosition(index);
-        return InputGuard.IsNumber(touchPosition) ? touchPosition / Screen.Size : Vector2.One;
+        return InputGuard.IsNumber(touchPosition, $"touchPosition {index}") ? touchPosition / Screen.Size : Vector2.One;
     }
 }

@@ -23,6 +23,7 @@ public static class AutoClickButton
 
         var button = Rng.Pick(buttons);
         var position = button.Rect.ScreenPosition / Screen.Size;
+        MouseAnimator.Instance.DisplayHandSingleTap();
         MouseAnimator.Instance.SetMouseToPosition(position, position.X > 0.5f);
         button.Click();
     }
