@@ -1,4 +1,5 @@
 using System.Globalization;
+using static Corvane.Services.Notifications.NotificationFrequency;
 
 namespace Corvane.Tests.Services;
 
@@ -30,6 +31,34 @@ public sealed class NotificationTests
             Assert.Equal(day + " 08:30", fireTime.ToString("MM-dd HH:mm", CultureInfo.InvariantCulture));
             Assert.Equal(firstNumber + index, number);
         }
+    }
+
+    [Fact]
+    public void AClockSetBackBeforeTheChoiceGivesTheFallbackNumberAndSaysWhere()
+    {
+        var anchor = new DateTime(2020, 10, 20, 8, 30, 0, DateTimeKind.Local);
+        var logged = new List<string>();
+        void Note(LogMessage message) => logged.Add(message.Text);
+        Log.MessageLogged += Note;
+        try
+        {
+            foreach (var frequency in (NotificationFrequency[])[OnceAWeek, TwiceAWeek, OnceAMonth])
+            {
+                NotificationDatesComputer.GetFireTime(anchor.AddDays(-40), anchor, frequency, 1, out var number);
+                Assert.Equal(4, number);
+            }
+        }
+        finally
+        {
+            Log.MessageLogged -= Note;
+        }
+        Assert.Collection(
+            logged,
+            text => Assert.StartsWith("Unexpected occurenceNumber: -5 in ComputeOnceWeeklyNotificationDateTime", text),
+            text =>
+                Assert.StartsWith("Unexpected occurenceNumber: -10 in ComputeTwiceAWeeklyNotificationDateTime", text),
+            text => Assert.StartsWith("Unexpected occurenceNumber: -1 in ComputeMonthlyNotificationDateTime", text)
+        );
     }
 
     [Fact]

@@ -71,9 +71,15 @@ public sealed class AdvertisementsManagerMB : Component, IAdvertListener
 
     public void OnAdFailedToLoad(string adUnitId, string error, string message)
     {
-        if (!_wasSentError_Load && _advertisementReward == AdvertisementReward.Model)
-            CustomEventSender.Instance.SendRWAdGet1ModelFailed();
-        LogOnce(ref _wasSentError_Load, $"Ads Error: loading Ad Unit: {adUnitId} - {error} - {message}");
+        if (!_wasSentError_Load)
+        {
+            Log.Error($"Ads Error: loading Ad Unit: {adUnitId} - {error} - {message}");
+            if (_advertisementReward == AdvertisementReward.Model)
+                CustomEventSender.Instance.SendRWAdGet1ModelFailed();
+            else
+                Log.Error("Error for Undefined type: " + _advertisementReward);
+        }
+        _wasSentError_Load = true;
         RetryToLoadAfterDelay(adUnitId);
     }
 

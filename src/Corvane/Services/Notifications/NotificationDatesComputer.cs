@@ -41,14 +41,41 @@ public static class NotificationDatesComputer
         if (occurenceNumber < 0)
         {
             // The clock was set back.
-            if (!pastTimeErrorSent)
-                Log.Error(
-                    $"Unexpected occurenceNumber: {occurenceNumber} for {frequencyType} nbDays: {days} i: {i} runningDateToday.Date: {now.Date} lastNotificationModificationDateTime.Date: {anchor.Date}"
-                );
-            pastTimeErrorSent = true;
+            ReportPastAnchor(frequencyType, occurenceNumber, now, anchor, i);
             occurenceNumber = FallbackOccurence;
         }
         return fireTime;
+    }
+
+    private static void ReportPastAnchor(
+        NotificationFrequency frequency,
+        int occurenceNumber,
+        DateTime now,
+        DateTime anchor,
+        int i
+    )
+    {
+        var days = (now.Date - anchor.Date).Days;
+        var duration = now.Date - anchor.Date;
+        var dates = $"runningDateToday.Date: {now.Date} lastNotificationModificationDateTime.Date: {anchor.Date}";
+        var unexpected = $"Unexpected occurenceNumber: {occurenceNumber} in Compute";
+        if (frequency == NotificationFrequency.EveryDay)
+        {
+            // Every notification of a daily series would say the same.
+            if (!pastTimeErrorSent)
+                Log.Error($"{unexpected}DailyNotificationDateTime nbDays: {days} i: {i} {dates}");
+            pastTimeErrorSent = true;
+        }
+        else if (frequency == NotificationFrequency.TwiceAWeek)
+            Log.Error(
+                $"{unexpected}TwiceAWeeklyNotificationDateTime nbDays: {days} i: {i} duration: {duration} nbFullWeeks: {days / 7} remainingDays: {days % 7} {dates}"
+            );
+        else if (frequency == NotificationFrequency.OnceAWeek)
+            Log.Error(
+                $"{unexpected}OnceWeeklyNotificationDateTime nbDays: {days} i: {i} duration: {duration} nbFullWeeks: {days / 7} {dates}"
+            );
+        else
+            Log.Error($"{unexpected}MonthlyNotificationDateTime duration: {duration} nbFullMonth: {days / 30} {dates}");
     }
 
     private static DateTime Daily(DateTime now, DateTime anchor, int i) =>

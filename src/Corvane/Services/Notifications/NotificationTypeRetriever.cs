@@ -34,6 +34,7 @@ public static class NotificationTypeRetriever
         if (occurenceNumber < 0)
         {
             Log.Error("Unexpected occurenceNumber: " + occurenceNumber);
+            Log.Error("GetNotificationTypeFromIndex Undefined for " + occurenceNumber % Rotation.Length);
             typeIndex = 0;
             return NotificationType.DailyChallenge;
         }
