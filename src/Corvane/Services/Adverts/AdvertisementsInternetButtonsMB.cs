@@ -23,10 +23,11 @@ public sealed class AdvertisementsInternetButtonsMB : Component
         set => UpdateExtraModelIcon(IsAdvertisementToggleOn, field = value);
     }
 
-    public void SetExtraButton(SceneObject extraModelButton)
+    /// <summary>Takes the button to keep up to date; null when the list no longer shows it.</summary>
+    public void SetExtraButton(SceneObject? extraModelButton)
     {
         ExtraModelButtonGO = extraModelButton;
-        ExtraModelButtonImage = extraModelButton.GetInChildren<UiImage>(includeInactive: true);
+        ExtraModelButtonImage = extraModelButton?.GetInChildren<UiImage>(includeInactive: true);
         UpdateButtonsBasedOnAdvertisementAndInternetAvailability();
     }
 

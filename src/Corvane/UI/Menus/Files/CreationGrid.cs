@@ -49,7 +49,7 @@ public sealed class CreationGrid : Component
     public void SetItems(IReadOnlyList<CreationFileItem> items)
     {
         foreach (var button in buttons.Values)
-            pool.ReturnObject(button);
+            Return(button);
         buttons.Clear();
         (Items, selected, laidOut) = (items, null, null);
         emptyNote.Visible = items.Count == 0;
@@ -81,7 +81,7 @@ public sealed class CreationGrid : Component
         laidOut = (first, end, columns, content.Width);
         foreach (var (index, button) in buttons)
             if ((index < first || index >= end) && buttons.Remove(index))
-                pool.ReturnObject(button);
+                Return(button);
 
         var left = (content.Width + Theme.Gap - columns * Step.X) / 2;
         for (var index = first; index < end; index++)
@@ -93,9 +93,25 @@ public sealed class CreationGrid : Component
                 button.Button.Named("FileItem" + index).IsSelected = button.Item.IsSameFileAs(selected);
                 if (index == 0 && HoldsFirstModelButton)
                     InGameUIHandler.Instance.SaveFirstModelButton(button.Owner);
+                if (IsAdvertOffer(button))
+                    AdvertButtons.SetExtraButton(button.Owner);
             }
             button.Button.At(Anchor.TopLeft, left + index % columns * Step.X, index / columns * Step.Y);
         }
+    }
+
+    private static AdvertisementsInternetButtonsMB AdvertButtons =>
+        AdvertisementsManager.Instance.AdvertisementsInternetButtonsMB;
+
+    private static bool IsAdvertOffer(CreationItem button) =>
+        button.Item.CreationFileType == CreationFileType.GetExtraModel;
+
+    /// <summary>Puts a button back in the pool; the advert offer's button is then no longer the one to keep up to date.</summary>
+    private void Return(CreationItem button)
+    {
+        if (IsAdvertOffer(button))
+            AdvertButtons.SetExtraButton(null);
+        pool.ReturnObject(button);
     }
 
     private void ShowDuePictures()
