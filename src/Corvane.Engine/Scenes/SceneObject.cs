@@ -25,8 +25,7 @@ public sealed partial class SceneObject
         {
             if (field is not null && field != value && !IsDestroyed)
             {
-                scene.Names.Remove(field, nameEntry);
-                nameEntry = scene.Names.Add(value, this);
+                scene.Names.Move(field, value, nameEntry);
             }
             field = value;
         }

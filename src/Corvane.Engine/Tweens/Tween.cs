@@ -33,7 +33,13 @@ public sealed partial class Tween
     private static List<Tween> Running => field ??= [];
 
     /// <summary>Cancels every tween of an object, leaving it as it now is.</summary>
-    public static void CancelAll(SceneObject owner) => Of(owner).ForEach(tween => tween.Cancel());
+    public static void CancelAll(SceneObject owner)
+    {
+        // Called for every object that a cleared scene gives back, so it must not allocate.
+        foreach (var tween in Running)
+            if (tween.owner == owner)
+                tween.Cancel();
+    }
 
     /// <summary>Whether an object has a running tween.</summary>
     public static bool IsTweening(SceneObject owner) => Of(owner).Count > 0;

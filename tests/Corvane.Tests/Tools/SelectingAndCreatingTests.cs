@@ -137,6 +137,27 @@ public class SelectingAndCreatingTests
     }
 
     [Fact]
+    public void AReusedCubeGetsBackTheBoxOfANewOne()
+    {
+        using var game = GameDriver.InWorkshop();
+        var pool = GOPooler.Instance;
+        var shape = pool.GetGameObject(PrefabType.Cube, Constants.GeneratedElementLayerId, mayNeedCollider: true)!;
+        var box = shape.Require<BoxCollider>();
+        var (center, size) = (box.Center, box.Size);
+        (box.IsTrigger, box.Size, box.Center) = (true, new(5), Vector3.One);
+
+        pool.Recycle(shape, PrefabType.Cube);
+        Assert.Same(shape, pool.GetGameObject(PrefabType.Cube, Constants.GeneratedElementLayerId, true));
+        shape.Transform.Position = new(0, -50, 0);
+        game.Step(2);
+
+        Assert.Same(box, Assert.Single(shape.GetAll<Collider>()));
+        Assert.Equal((false, center, size), (box.IsTrigger, box.Center, box.Size));
+        Assert.True(PhysicsWorld.Raycast(new Vector3(0, -45, 0), Vector3.Down, out var hit, 10));
+        Assert.Same(shape, hit.Collider.Owner);
+    }
+
+    [Fact]
     public void TheSweepGoesOnPastAChildThatWentWithItsParent()
     {
         using var game = GameDriver.InWorkshop();

@@ -17,7 +17,17 @@ public sealed class BoxCollider : Collider
         set => Change(ref _size, value);
     }
 
-    protected override void Awake()
+    /// <summary>Forgets how it was set, and fits its object's mesh as a box added now would.</summary>
+    public void Refit()
+    {
+        (IsTrigger, Material, Center) = (false, PhysicsMaterial.Default, Vector3.Zero);
+        Change(ref _size, null);
+        FitMesh();
+    }
+
+    protected override void Awake() => FitMesh();
+
+    private void FitMesh()
     {
         if (_size is null && Owner.Get<MeshView>()?.Mesh is { } mesh)
             (Center, Size) = (mesh.Bounds.Center, mesh.Bounds.Size);

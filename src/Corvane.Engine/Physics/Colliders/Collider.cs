@@ -7,6 +7,9 @@ public abstract class Collider : Component
     private bool _isDisturbed;
     private bool _mayHaveOtherBody;
 
+    // One delegate for the collider's life: colliders are switched on and off by the thousand when a scene is rebuilt.
+    private Action? _noteMove;
+
     private protected Collider() => Proxy = new ColliderProxy(this);
 
     /// <summary>A trigger reports overlaps and stops nothing.</summary>
@@ -138,13 +141,13 @@ public abstract class Collider : Component
 
     protected override void OnEnable()
     {
-        Transform.Changed += NoteMove;
+        Transform.Changed += _noteMove ??= NoteMove;
         Invalidate();
     }
 
     protected override void OnDisable()
     {
-        Transform.Changed -= NoteMove;
+        Transform.Changed -= _noteMove;
         Invalidate();
     }
 

@@ -130,8 +130,13 @@ public sealed class DataLoadInstantiator
         bool mayNeedCollider
     )
     {
-        foreach (var built in siblings.Where(element => InstantiateElement(element, mayNeedCollider)).ToList())
-            InstantiateTrees(children[built.id], children, mayNeedCollider);
+        // Each generation whole before the next; most elements have no children, and cost no list.
+        List<GeneratedElement>? parents = null;
+        foreach (var element in siblings)
+            if (InstantiateElement(element, mayNeedCollider) && children.Contains(element.id))
+                (parents ??= []).Add(element);
+        foreach (var parent in parents ?? [])
+            InstantiateTrees(children[parent.id], children, mayNeedCollider);
     }
 
     private bool InstantiateElement(GeneratedElement element, bool mayNeedCollider)

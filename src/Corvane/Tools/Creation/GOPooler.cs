@@ -9,11 +9,14 @@ public sealed class GOPooler
     public static GOPooler Instance => field ??= new();
 
     /// <summary>Strips an object at once: anything removed later could be taken from its next user.</summary>
-    public static void CleanObject(SceneObject gameObject)
+    public static void CleanObject(SceneObject gameObject) => CleanObject(gameObject, keptBox: null);
+
+    /// <summary>Strips an object, but for a box that is set as a new one would be.</summary>
+    private static void CleanObject(SceneObject gameObject, BoxCollider? keptBox)
     {
         Tween.CancelAll(gameObject);
         Strip<RigidBody>(gameObject);
-        Strip<Collider>(gameObject);
+        StripCollidersBut(gameObject, keptBox);
         Strip<CollisionMB>(gameObject);
         Strip<NavAgent>(gameObject);
         Strip<NavObstacle>(gameObject);
@@ -30,6 +33,7 @@ public sealed class GOPooler
         gameObject.Tag = Constants.Untagged;
         gameObject.Transform.SetPose(Vector3.Zero, Quaternion.Identity);
         gameObject.Transform.LocalScale = Vector3.One;
+        keptBox?.Refit();
     }
 
     /// <summary>A pooled object of that shape, or else one from <paramref name="function"/>.</summary>
@@ -38,9 +42,25 @@ public sealed class GOPooler
         bool mayNeedCollider,
         Func<SceneObject?> function,
         int layerId
+    ) => Prepare(Take(prefabType) ?? function(), prefabType, mayNeedCollider, layerId);
+
+    /// <summary>A pooled object of that shape, or else a new one.</summary>
+    public SceneObject? GetGameObject(PrefabType prefabType, int layerId, bool mayNeedCollider) =>
+        Prepare(
+            Take(prefabType) ?? Instantiate(prefabType, mayNeedCollider, layerId),
+            prefabType,
+            mayNeedCollider,
+            layerId
+        );
+
+    private static SceneObject? Prepare(
+        SceneObject? gameObject,
+        PrefabType prefabType,
+        bool mayNeedCollider,
+        int layerId
     )
     {
-        if ((Take(prefabType) ?? function()) is not { } gameObject)
+        if (gameObject is null)
         {
             Log.Error("Unexpected null gameObject for prefabType: " + prefabType);
             return null;
@@ -55,25 +75,20 @@ public sealed class GOPooler
         return gameObject;
     }
 
-    public SceneObject? GetGameObject(PrefabType prefabType, int layerId, bool mayNeedCollider)
+    private static SceneObject? Instantiate(PrefabType prefabType, bool mayNeedCollider, int layerId)
     {
-        return GetGameObject(prefabType, mayNeedCollider, Instantiate, layerId);
-
-        SceneObject? Instantiate()
-        {
-            if (
-                PrefabsManager.Instance.Instantiate(
-                    prefabType,
-                    mayNeedCollider,
-                    layerId,
-                    out var made,
-                    GamesManager.Instance.IsCorvaneGame
-                )
+        if (
+            PrefabsManager.Instance.Instantiate(
+                prefabType,
+                mayNeedCollider,
+                layerId,
+                out var made,
+                GamesManager.Instance.IsCorvaneGame
             )
-                return made;
-            Log.Error("Error during instantiation");
-            return null;
-        }
+        )
+            return made;
+        Log.Error("Error during instantiation");
+        return null;
     }
 
     public SceneObject GetEmptyObject(string name, int layerId)
@@ -123,10 +138,11 @@ public sealed class GOPooler
             return;
         gameObject.SetActive(false);
         gameObject.Transform.SetParent(ScenesManager.Instance.InGameManagerMB.RecycleTransform);
-        CleanObject(gameObject);
-
         // An invisible shape is an empty object like any other.
         var kind = prefabType == PrefabType.Invisible ? PrefabType.Undefined : prefabType;
+        // The box that the next such shape would be given: making it anew costs more than the rest of the reuse.
+        CleanObject(gameObject, HasPlainBox(kind) ? gameObject.Get<BoxCollider>() : null);
+
         if (kind == PrefabType.Undefined)
             Strip<MeshView>(gameObject);
         if (!stacks.TryGetValue(kind, out var stack))
@@ -145,11 +161,28 @@ public sealed class GOPooler
             component.DestroyNow();
     }
 
+    private static void StripCollidersBut(SceneObject gameObject, BoxCollider? kept)
+    {
+        while (OtherCollider(gameObject, kept) is { } other)
+            other.DestroyNow();
+
+        static Collider? OtherCollider(SceneObject gameObject, BoxCollider? kept)
+        {
+            foreach (var component in gameObject.Components)
+                if (component is Collider collider && collider != kept)
+                    return collider;
+            return null;
+        }
+    }
+
+    private static bool HasPlainBox(PrefabType prefabType) =>
+        prefabType is PrefabType.Cube or PrefabType.Plane or PrefabType.EmptyCube;
+
     private static void EnsureCollider(SceneObject gameObject, PrefabType prefabType)
     {
         if (gameObject.Get<Collider>() is not null)
             return;
-        if (prefabType is PrefabType.Cube or PrefabType.Plane or PrefabType.EmptyCube)
+        if (HasPlainBox(prefabType))
             gameObject.Add<BoxCollider>();
         else if (PrefabsManager.Instance.GetPrefab(prefabType) is { } prefab)
             prefab.UpdateColliderIfNeeded(gameObject, KinematicType.Fix);
