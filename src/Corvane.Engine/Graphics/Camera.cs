@@ -53,9 +53,6 @@ public sealed class Camera : Component
         }
     }
 
-    public int PixelWidth => (int)MathF.Round(PixelRect.Width);
-    public int PixelHeight => (int)MathF.Round(PixelRect.Height);
-
     /// <summary>Width over height.</summary>
     public float Aspect => Math.Max(PixelRect.Width, 1) / Math.Max(PixelRect.Height, 1);
 

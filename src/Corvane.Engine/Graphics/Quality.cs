@@ -13,8 +13,6 @@ public static class Quality
         (8, true, ShadowResolution.VeryHigh, 2),
     ];
 
-    public static int LevelCount => Levels.Length;
-
     /// <summary>From 0 (fastest) to 5 (finest); setting it resets the other settings to that level's.</summary>
     public static int Level
     {

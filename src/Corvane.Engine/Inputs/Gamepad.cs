@@ -38,9 +38,6 @@ public sealed class Gamepad
     /// <summary>Whether a button went down in this frame.</summary>
     public bool WasPressed(PadButton button) => Buttons.WasPressed(button);
 
-    /// <summary>Whether a button went up in this frame.</summary>
-    public bool WasReleased(PadButton button) => Buttons.WasReleased(button);
-
     /// <summary>Runs the slow and the fast motor, each from 0 to 1, until told otherwise.</summary>
     public void Rumble(float low, float high) => rumble?.Invoke(Scalar.Clamp01(low), Scalar.Clamp01(high));
 

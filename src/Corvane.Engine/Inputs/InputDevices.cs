@@ -18,7 +18,6 @@ internal sealed class InputDevices
     public List<Touch> Fingers { get; } = [];
     public List<Gamepad> Pads { get; } = [];
     public Vector2 Pointer { get; private set; }
-    public Vector2 PointerDelta { get; private set; }
     public Vector2 Scroll { get; private set; }
     public bool PointerIsTouch { get; private set; }
     public string TypedText { get; private set; } = "";
@@ -106,10 +105,8 @@ internal sealed class InputDevices
         for (var i = 0; i < Fingers.Count; i++)
             Fingers[i] = Fingers[i] with { Delta = Vector2.Zero, Phase = TouchPhase.Stationary };
 
-        var before = Pointer;
         while (events.TryPeek(out var apply) && apply())
             events.Dequeue();
-        PointerDelta = Buttons.WasPressed(MouseButton.Primary) ? Vector2.Zero : Pointer - before;
     }
 
     private void Enqueue(Action apply) =>

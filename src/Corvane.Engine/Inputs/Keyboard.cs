@@ -21,9 +21,6 @@ public static class Keyboard
     /// <summary>Whether any key is down.</summary>
     public static bool IsAnyHeld => InputDevices.Current.Keys.Held.Count > 0;
 
-    /// <summary>Whether any key went down in this frame.</summary>
-    public static bool WasAnyPressed => InputDevices.Current.Keys.AnyPressed;
-
     /// <summary>The left and right arrows, or A and D, as −1, 0 or 1.</summary>
     public static float HorizontalAxis => Either(Key.Right, Key.D) - Either(Key.Left, Key.A);
 
@@ -35,9 +32,6 @@ public static class Keyboard
 
     /// <summary>Whether a key went down in this frame.</summary>
     public static bool WasPressed(Key key) => InputDevices.Current.Keys.WasPressed(key);
-
-    /// <summary>Whether a key went up in this frame.</summary>
-    public static bool WasReleased(Key key) => InputDevices.Current.Keys.WasReleased(key);
 
     private static int Either(Key first, Key second) => IsHeld(first) || IsHeld(second) ? 1 : 0;
 }

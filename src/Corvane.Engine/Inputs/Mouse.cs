@@ -6,9 +6,6 @@ public static class Mouse
     /// <summary>The pointer in pixels from the bottom left.</summary>
     public static Vector2 Position => InputDevices.Current.Pointer;
 
-    /// <summary>How far the pointer moved since the last frame; zero in the frame of a press.</summary>
-    public static Vector2 Delta => InputDevices.Current.PointerDelta;
-
     /// <summary>The wheel's notches in this frame; Y is positive away from the player.</summary>
     public static Vector2 Scroll => InputDevices.Current.Scroll;
 

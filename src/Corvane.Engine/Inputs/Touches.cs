@@ -3,9 +3,6 @@ namespace Corvane.Engine.Inputs;
 /// <summary>The touch screen in this frame.</summary>
 public static class Touches
 {
-    /// <summary>Whether the machine has a touch screen; it may have a mouse too.</summary>
-    public static bool IsSupported => InputDevices.Current.HasTouchScreen;
-
     /// <summary>The fingers in the order they came down, with those that left in this frame.</summary>
     public static IReadOnlyList<Touch> All => InputDevices.Current.Fingers;
 

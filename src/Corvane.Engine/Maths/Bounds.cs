@@ -22,9 +22,6 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
         return FromMinMax(min, max);
     }
 
-    /// <summary>The smallest box around this one and a point.</summary>
-    public Bounds Including(Vector3 point) => FromMinMax(Vector3.Min(Min, point), Vector3.Max(Max, point));
-
     /// <summary>The smallest box around this one and another.</summary>
     public Bounds Including(Bounds other) => FromMinMax(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 

@@ -61,9 +61,6 @@ public static class Scalar
         return wrapped >= length || wrapped <= 0 ? 0 : wrapped;
     }
 
-    /// <summary>Runs from 0 up to a length and back down as the value grows.</summary>
-    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, 2 * length) - length);
-
     /// <summary>The shortest turn from one angle to another, in (−180, 180].</summary>
     public static float DeltaAngle(float from, float to)
     {

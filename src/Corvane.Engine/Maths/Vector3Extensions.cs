@@ -54,28 +54,8 @@ public static class Vector3Extensions
         /// <summary>The part of a vector that lies in a plane.</summary>
         public static Vector3 ProjectOnPlane(Vector3 value, Vector3 normal) => value - Project(value, normal);
 
-        /// <summary>Swings from one vector to another, blending their lengths.</summary>
-        public static Vector3 Slerp(Vector3 from, Vector3 to, float share) =>
-            Quaternion.SlerpClamped(Quaternion.Identity, Quaternion.FromTo(from, to), share)
-            * from.Normalized
-            * Scalar.Lerp(from.Length(), to.Length(), share);
-
         /// <summary>Moves toward a target by at most a step.</summary>
         public static Vector3 MoveTowards(Vector3 current, Vector3 target, float maxStep) =>
             Vector3.Distance(current, target) <= maxStep ? target : current + (target - current).Normalized * maxStep;
-
-        /// <summary>Follows a target like a critically damped spring that takes about the smoothing time.</summary>
-        public static Vector3 SmoothDamp(
-            Vector3 current,
-            Vector3 target,
-            ref Vector3 velocity,
-            float smoothTime,
-            float deltaTime
-        ) =>
-            new(
-                Scalar.SmoothDamp(current.X, target.X, ref velocity.X, smoothTime, deltaTime),
-                Scalar.SmoothDamp(current.Y, target.Y, ref velocity.Y, smoothTime, deltaTime),
-                Scalar.SmoothDamp(current.Z, target.Z, ref velocity.Z, smoothTime, deltaTime)
-            );
     }
 }

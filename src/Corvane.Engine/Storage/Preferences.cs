@@ -9,9 +9,6 @@ public static class Preferences
 
     private static PreferencesFile File => file ??= new(Path.Combine(Runtime.Host.DataFolder, "preferences.json"));
 
-    /// <summary>Whether a key has a value.</summary>
-    public static bool Has(string key) => File.Get(key) is not null;
-
     /// <summary>The whole number stored under a key, or the fallback.</summary>
     public static int GetInt(string key, int fallback = 0) =>
         int.TryParse(File.Get(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;

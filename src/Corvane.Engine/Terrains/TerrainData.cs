@@ -42,9 +42,6 @@ public sealed class TerrainData
     /// <summary>Grows with every change of the paint weights.</summary>
     public int PaintVersion { get; private set; }
 
-    /// <summary>The four layer weights of every paint cell, row by row.</summary>
-    public ReadOnlySpan<Vector4> Weights => _weights;
-
     /// <summary>The distance between neighbouring samples along X and along Z.</summary>
     public Vector2 CellSize => new Vector2(Size.X, Size.Z) / (HeightResolution - 1);
 

@@ -6,6 +6,4 @@ public static class WallClock
     /// <summary>The local date and time.</summary>
     public static DateTime Now => Runtime.IsStarted ? Runtime.Host.Now : DateTime.Now;
 
-    /// <summary>The date and time in UTC.</summary>
-    public static DateTime UtcNow => Now.ToUniversalTime();
 }

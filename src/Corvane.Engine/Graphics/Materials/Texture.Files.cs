@@ -32,9 +32,6 @@ public sealed partial class Texture
         return codec is null ? 1 : (int)codec.EncodedOrigin;
     }
 
-    /// <summary>A copy turned upright from the given EXIF orientation: 3 is a half turn, 6 clockwise, 8 anticlockwise.</summary>
-    public Texture Oriented(int exifOrientation) => Oriented(Image, exifOrientation, MaxSide);
-
     public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
 
     public byte[] EncodeJpeg(int quality = 90) => Encode(SKEncodedImageFormat.Jpeg, quality);

@@ -31,18 +31,6 @@ public abstract class Collider : Component
         }
     }
 
-    /// <summary>The box around the collider in the world; empty while it is switched off.</summary>
-    public Bounds Bounds
-    {
-        get
-        {
-            Simulation.Synced();
-            return IsPlaced
-                ? Bounds.FromMinMax(Placement.Bounds.Min, Placement.Bounds.Max)
-                : new(Transform.Position, Vector3.Zero);
-        }
-    }
-
     internal Placement Placement;
 
     internal uint Id { get; } = Simulation.Current.NextColliderId();

@@ -3,8 +3,6 @@ namespace Corvane.Engine.UI.Controls;
 /// <summary>Shows how much of something is done.</summary>
 public sealed class UiProgressBar(UiImage filled) : UiComponent
 {
-    public UiImage Filled => filled;
-
     /// <summary>From 0 to 1.</summary>
     public float Value
     {

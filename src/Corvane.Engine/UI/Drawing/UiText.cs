@@ -74,9 +74,6 @@ public sealed class UiText : UiGraphic, IUiContent
     /// <summary>The width of the text when it is not wrapped.</summary>
     public float PreferredWidth => MathF.Ceiling(Shaped.NaturalWidth * FontSize);
 
-    /// <summary>The height of the text at the present width, before shrinking.</summary>
-    public float PreferredHeight => HeightAt(Rect.Width);
-
     internal TextBlock Block
     {
         get

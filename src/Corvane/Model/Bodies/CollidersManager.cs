@@ -12,8 +12,6 @@ public sealed class CollidersManager
 
     public static CollidersManager Instance => field ??= new();
 
-    public int NumberOfBoxesPerEdge => boxesPerEdge[detail];
-
     public void CheckUpdateCollidersNumberBasedOnSpeedExecution()
     {
         var step =

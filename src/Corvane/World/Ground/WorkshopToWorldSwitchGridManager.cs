@@ -30,7 +30,6 @@ public sealed class WorkshopToWorldSwitchGridManager
     public bool IsInWorkshop { get; private set; } = true;
     public bool IsIn3DWorld => !IsInWorkshop;
     public bool Is3DWorldGroundDisplayed => IsIn3DWorld && !isWorldAxisDisplayed;
-    public bool IsWorldAxisDisplayed => isWorldAxisDisplayed;
     public Vector3 GridWorldPosition => Ground.GridGroup.Position;
     public Quaternion GridAngle => Ground.GridGroup.Rotation;
 
