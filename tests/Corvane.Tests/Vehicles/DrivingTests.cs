@@ -62,10 +62,12 @@ public sealed class DrivingTests
     }
 
     [Fact]
-    public void SteeringTurnsTheWheelsAndTheHeadAndTheBrakeLightsRedBeforeReversing()
+    public void SteeringTurnsTheWheelsAndTheHeadAndTheBrakeLightsRedBeforeReversingThenTheirOwnColourAgain()
     {
         using var game = GameDriver.AtTheWheel();
         var lamp = VehicleElementsGetter.GetBrakeAndReversingLightingsElements(Car.VehicleTopElement)[0];
+        var built = lamp.Color;
+        Color Shown() => ColorAccessor.Instance.Get(lamp.GameObject2);
         var head = CategoriesManager.Instance.GetFirstHead(Car.CharacterTopElement)!.GameObject1.Transform;
         var frontWheel = Car.WheelsManager.Wheels.First(wheel => wheel.IsSteering).WheelHelperTransform;
 
@@ -76,10 +78,17 @@ public sealed class DrivingTests
         game.Drive(2, Key.W);
         game.Hold(Key.S);
         game.Run(0.2f);
-        Assert.Equal(Color.Red, lamp.Color);
+        Assert.Equal(Color.Red, Shown());
         game.Run(5);
-        Assert.Equal(Color.White, lamp.Color);
+        Assert.Equal(Color.White, Shown());
         Assert.InRange(Vector3.Dot(Car.Velocity, Body.Forward), -10, -5);
+
+        // The lighting is only shown: the lamps keep the colour that they were built with.
+        Assert.Equal(built, lamp.Color);
+        game.Release(Key.S);
+        game.Click("LeaveVehicleButton");
+        game.Run(6);
+        Assert.Equal((built, built), (lamp.Color, Shown()));
     }
 
     [Fact]

@@ -53,6 +53,9 @@ public sealed partial class GeneratedElement
         Show(color);
     }
 
+    /// <summary>Shows a colour for a while without making it the element's own, which a save keeps.</summary>
+    public void ShowColor(Color color) => Show(color);
+
     public void StoreOriginalColor() => OriginalColor = Color;
 
     public void StoreNewColor() => NewColor = Color;

@@ -4,6 +4,9 @@ namespace Corvane.Vehicles.Parts;
 public sealed class VehiclePartsColorer(VehicleManager vehicle)
 {
     private List<GeneratedElement> _brakeElements = [];
+
+    /// <summary>The colour that the lamps show; null while they show their own.</summary>
+    private Color? _shownColor;
     private bool _wasBraking;
     private bool _wasGoingBackward;
 
@@ -12,11 +15,14 @@ public sealed class VehiclePartsColorer(VehicleManager vehicle)
         : isGoingBackward ? Color.White
         : Color.Black;
 
+    /// <summary>
+    /// Finds the lamps. They keep the colour that they were built with until they first light up, and get it back
+    /// when the drive ends: the lighting is only shown, so a save keeps the builder's colours.
+    /// </summary>
     public void DefineBrakeElements(GeneratedElement? vehicleTopElement)
     {
+        ResetBackLightColor();
         _brakeElements = VehicleElementsGetter.GetBrakeAndReversingLightingsElements(vehicleTopElement);
-        foreach (var lamp in _brakeElements)
-            lamp.Color = GetColor(false, false);
     }
 
     public void StoreDataAndUpdateColorsIfNeeded(bool isBraking, bool isGoingBackward)
@@ -27,12 +33,25 @@ public sealed class VehiclePartsColorer(VehicleManager vehicle)
 
     public void UpdateBrakeElementsColor(bool isBraking, bool isGoingBackward)
     {
+        var color = GetColor(isBraking, isGoingBackward);
+        if (color == (_shownColor ?? GetColor(false, false)))
+            return;
+        _shownColor = color;
         foreach (var lamp in _brakeElements)
             if (!lamp.isRemoved)
-                lamp.SetColor(GetColor(isBraking, isGoingBackward));
+                lamp.ShowColor(color);
     }
 
-    public void ResetBackLightColor() => UpdateBrakeElementsColor(false, false);
+    /// <summary>Gives the lamps their own colours back.</summary>
+    public void ResetBackLightColor()
+    {
+        if (_shownColor is null)
+            return;
+        _shownColor = null;
+        foreach (var lamp in _brakeElements)
+            if (!lamp.isRemoved)
+                lamp.ShowColor(lamp.Color);
+    }
 
     private void StoreData(bool isBraking, bool isGoingBackward)
     {
