@@ -39,19 +39,15 @@ public sealed partial class ObjectGenerator
     )
     {
         instantiatedElement = null;
-        if (!DominoManager.Instance.HandleAutoStop())
-            return Constants.UndefinedId;
-        Vector3Helpers.ThrowIfNan(worldPosition, "worldPosition");
-        Vector3Helpers.ThrowIfNan(standardSize, "standardSize");
         if (
-            checkInstanciationIsOk
-            && !InstantiationChecker.Instance.IsOkToInstantiate(
-                kinematicType,
+            IsRefused(
                 prefabType,
                 worldPosition,
                 worldAngle,
                 standardSize,
-                needCheckIsReadyForInstantiation
+                kinematicType,
+                needCheckIsReadyForInstantiation,
+                checkInstanciationIsOk
             )
         )
             return Constants.UndefinedId;
@@ -70,7 +66,59 @@ public sealed partial class ObjectGenerator
         var color = ElementColorizer.SetColor(shape);
         var pose = CreatePose(shape, parentId, layer, worldPosition, worldAngle);
         PrefabConverter.ApplySize(shape, standardSize, prefabType);
-        instantiatedElement = ElementInfoStorer.StoreElementInfo(
+        instantiatedElement = Store(
+            prefabType,
+            pose,
+            shape,
+            parentId,
+            standardSize,
+            kinematicType,
+            color,
+            isFakeElement,
+            addInList
+        );
+        return instantiatedElement?.Id ?? Constants.UndefinedId;
+    }
+
+    private static bool IsRefused(
+        PrefabType prefabType,
+        Vector3 worldPosition,
+        Quaternion worldAngle,
+        Vector3 standardSize,
+        KinematicType kinematicType,
+        bool needCheckIsReadyForInstantiation,
+        bool checkInstanciationIsOk
+    )
+    {
+        if (!DominoManager.Instance.HandleAutoStop())
+            return true;
+        Vector3Helpers.ThrowIfNan(worldPosition, "worldPosition");
+        Vector3Helpers.ThrowIfNan(standardSize, "standardSize");
+        return checkInstanciationIsOk
+            && !InstantiationChecker.Instance.IsOkToInstantiate(
+                kinematicType,
+                prefabType,
+                worldPosition,
+                worldAngle,
+                standardSize,
+                needCheckIsReadyForInstantiation
+            );
+    }
+
+    /// <summary>Registers the element of a new shape; on failure both objects go back to the pool.</summary>
+    private GeneratedElement? Store(
+        PrefabType prefabType,
+        SceneObject pose,
+        SceneObject shape,
+        int parentId,
+        Vector3 standardSize,
+        KinematicType kinematicType,
+        Color color,
+        bool isFakeElement,
+        bool addInList
+    )
+    {
+        var element = ElementInfoStorer.StoreElementInfo(
             prefabType,
             pose,
             shape,
@@ -83,20 +131,20 @@ public sealed partial class ObjectGenerator
             isFakeElement,
             addInList
         );
-        if (instantiatedElement is null)
+        if (element is null)
         {
             Log.Error("Error2");
             GiveBack(pose, shape, prefabType);
-            return Constants.UndefinedId;
+            return null;
         }
 
         PrefabsManager.Instance.HandleSpecialCases(prefabType, shape.Transform);
         if (!isFakeElement)
-            KinematicHelpers.UpdateMass(instantiatedElement, true);
+            KinematicHelpers.UpdateMass(element, true);
         UpdateInfoRelatedToElementCreated();
-        instantiatedElement.UpdateShadows(forceUseShadows: false, maybeBuilding: true);
+        element.UpdateShadows(forceUseShadows: false, maybeBuilding: true);
         GeneratedElementCount++;
-        return instantiatedElement.Id;
+        return element;
     }
 
     public SceneObject InstantiateEmpty() => InstantiateEmpty(GeneratedElementsManager.GetLayerId());
