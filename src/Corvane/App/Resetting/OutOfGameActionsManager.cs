@@ -117,6 +117,13 @@ public sealed partial class OutOfGameActionsManager
         NavigationInfoVisibility.Instance.HideNavigationSidesInfo();
     }
 
+    /// <summary>A new creation from scratch, tied to no file, not even that of the creation before.</summary>
+    public void NewStartFromScratch()
+    {
+        NewStart(firstStart: false, showCategorySelectionScene: true, createFirstElement: true, resetCamera: true);
+        ConfigurationManager.Instance.Configuration.ResetPreviousFileName();
+    }
+
     public void NewStartQuestion() => MessagesManager.Instance.AskClearAllStartNewCreation();
 
     public void NewStartUsingGuide()

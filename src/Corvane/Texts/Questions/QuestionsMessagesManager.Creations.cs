@@ -13,7 +13,7 @@ public sealed partial class QuestionsMessagesManager
 
     public static void NewStartMaybeRedirect()
     {
-        NewStart();
+        Actions.NewStartFromScratch();
         var kind = MainMenu.RedirectionHelpVariableCurrentNewCreationCategoryType;
         if (kind == MainMenu.NewCreationCategoryType.UndefinedCategory)
             return;
@@ -31,7 +31,7 @@ public sealed partial class QuestionsMessagesManager
     public static void StartFromNothing()
     {
         StateManager.Instance.CreationStarted();
-        NewStart();
+        Actions.NewStartFromScratch();
     }
 
     public static void Race() => Screens.ShowRaceConfiguration(true);
@@ -52,7 +52,7 @@ public sealed partial class QuestionsMessagesManager
             ),
             DeleteReally => Either(side, CreationFileDeleter.ReallyDeleteFile, HideQuestionMessageMenu),
             DeleteReally2 => Either(side, CreationFileDeleter.ReallyDeleteFile2, ShowGame),
-            ClearAllAndRestart => Either(side, NewStart, HideQuestionMessageMenu),
+            ClearAllAndRestart => Either(side, Actions.NewStartFromScratch, HideQuestionMessageMenu),
             AskNewCreationQuestion => Either(side, Menu.CreateWith3DUserGuideModelAction, StartFromNothing),
             DataSavedSuccessfullyWithBackupRecommendation => LeaveInventoryAfterSave,
             PleaseEnterFilename or DataSavedOnDefaultFile => ShowGame,
@@ -90,17 +90,6 @@ public sealed partial class QuestionsMessagesManager
     {
         AutoSaver.Instance.DeleteAutoSavedAndAutoModelFiles();
         next();
-    }
-
-    private static void NewStart()
-    {
-        Actions.NewStart(
-            firstStart: false,
-            showCategorySelectionScene: true,
-            createFirstElement: true,
-            resetCamera: true
-        );
-        ConfigurationManager.Instance.Configuration.ResetPreviousFileName();
     }
 
     private static void QuitOrAskToSave()

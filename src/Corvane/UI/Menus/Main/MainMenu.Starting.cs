@@ -27,7 +27,7 @@ public sealed partial class MainMenu
         StateManager.Instance.CreationStarted();
         UserGuideManager.Instance.IsUserGuideUsed = false;
         RedirectionHelpVariableCurrentNewCreationCategoryType = NewCreationCategoryType.UndefinedCategory;
-        AskFirstIfChanged(QuestionTag.SaveBeforeNewFile, StartAnew);
+        AskFirstIfChanged(QuestionTag.SaveBeforeNewFile, OutOfGameActionsManager.Instance.NewStartFromScratch);
     }
 
     public void AskNewCreationQuestion() =>
@@ -56,7 +56,7 @@ public sealed partial class MainMenu
         }
 
         // The start resets the name and the picker, so the category comes after it.
-        StartAnew();
+        OutOfGameActionsManager.Instance.NewStartFromScratch();
         Screens.CategorySelectionScene.SetCategory(newCreationCategoryType);
         Analytics.SendNewCreation(newCreationCategoryType, Screens.CurrentCreationScene.CurrentCategory);
         AutoSaver.Instance.AutoSave();
@@ -89,16 +89,5 @@ public sealed partial class MainMenu
             Messages.AskSaveBefore(question);
         else
             otherwise();
-    }
-
-    private static void StartAnew()
-    {
-        OutOfGameActionsManager.Instance.NewStart(
-            firstStart: false,
-            showCategorySelectionScene: true,
-            createFirstElement: true,
-            resetCamera: true
-        );
-        ConfigurationManager.Instance.Configuration.ResetPreviousFileName();
     }
 }
