@@ -1,0 +1,49 @@
+namespace Corvane.Colors.Recoloring;
+
+/// <summary>Answers colour questions about a stored track.</summary>
+public static class TrackColorsHelpers
+{
+    public static bool IsVivid(Color color) => ColorHelpers.IsSaturated(color, 0.6f);
+
+    public static List<Color> GetTrackColor(SavedData trackSavedData) =>
+        [.. trackSavedData.Ges.Select(record => record.C).Distinct()];
+
+    public static bool GetMostUsedSaturatedColor(SavedData trackSavedData, out Color saturatedColor)
+    {
+        var mostUsed = trackSavedData
+            .Ges.Where(record => !IsMarker(record.T) && IsVivid(record.C))
+            .GroupBy(record => record.C)
+            .MaxBy(group => group.Count());
+        saturatedColor = mostUsed?.Key ?? Color.White;
+        return mostUsed is not null;
+    }
+
+    public static bool ConvertTrackSaturatedMainColor(SavedData trackSavedData, out Color newColor)
+    {
+        newColor = Color.White;
+        if (!GetMostUsedSaturatedColor(trackSavedData, out var main))
+            return false;
+        ReplaceColor(trackSavedData, main, newColor = RandomColorHelpers.ComputeRandomSaturatedColor());
+        return true;
+    }
+
+    public static void ReplaceColor(SavedData trackSavedData, Color colorToReplace, Color newColor)
+    {
+        var registry = GeneratedElementsManager.Instance;
+        foreach (var record in trackSavedData.Ges)
+        {
+            if (!registry.ExistElement(record.Id))
+                Log.Error($"Unexpected element not found: {record.Id}");
+            else if (registry.GetElement(record.Id) is { } element && element.Color.IsNear(colorToReplace))
+                element.SetColor(newColor);
+        }
+    }
+
+    private static bool IsMarker(CategoryType category) =>
+        category
+            is CategoryType.Checkpoints
+                or CategoryType.DirectionSigns
+                or CategoryType.Waypoints
+                or CategoryType.JumpTakeOffs
+                or CategoryType.JumpLandingStarts;
+}
