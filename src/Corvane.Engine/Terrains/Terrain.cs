@@ -4,5 +4,4 @@ namespace Corvane.Engine.Terrains;
 public sealed partial class Terrain : MeshView
 {
     public TerrainData Data { get; set; } = new(new Vector3(200), 33, 64);
-
 }

@@ -5,5 +5,4 @@ public static class WallClock
 {
     /// <summary>The local date and time.</summary>
     public static DateTime Now => Runtime.IsStarted ? Runtime.Host.Now : DateTime.Now;
-
 }
