@@ -21,7 +21,12 @@ public abstract class MaterialAccessor<T>
             Log.Error("At start of Set: gameObject is null");
             return false;
         }
-        MeshHelpers.DoOnMeshRenderer(gameObject, view => Set(view, value));
+        // As MeshHelpers.DoOnMeshRenderer, without a closure: every element that is built sets its colour here.
+        if (gameObject.Get<MeshView>() is { } own)
+            Set(own, value);
+        else
+            foreach (var view in gameObject.GetAllInChildren<MeshView>())
+                Set(view, value);
         return true;
     }
 

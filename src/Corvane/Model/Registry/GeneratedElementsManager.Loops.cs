@@ -29,7 +29,8 @@ public sealed partial class GeneratedElementsManager
 
             if (rooted.Contains(id) || !element.HasForParentHimself(elements, isParentOrReaction))
             {
-                rooted.UnionWith(path);
+                foreach (var walked in path)
+                    rooted.Add(walked);
                 continue;
             }
             element.ParentGroup.Detach(reactionTree);
