@@ -7,7 +7,7 @@ public sealed class ColorMathsTests
     [InlineData("ab", true, "#0000AB")]
     [InlineData("zz", true, "#000000")]
     [InlineData("#12 34-5678", true, "#123456")]
-    public void Typed_text_becomes_a_colour_code(string typed, bool isFinished, string code) =>
+    public void TypedTextBecomesAColourCode(string typed, bool isFinished, string code) =>
         Assert.Equal(code, HsvColorPicker.GetSanitizedHex(typed, isFinished));
 
     [Theory]

@@ -3,7 +3,7 @@ namespace Corvane.Tests.Colors;
 public sealed class GroundTests : ColorTest
 {
     [Fact]
-    public void The_ground_under_a_point_is_the_floor_or_the_element_on_it()
+    public void TheGroundUnderAPointIsTheFloorOrTheElementOnIt()
     {
         var ground = TerrainPositionHelper.Instance;
         var block = Game.Build.Cube(new(3, 0.5f, 3), size: 1);
@@ -19,7 +19,7 @@ public sealed class GroundTests : ColorTest
     [Theory]
     [InlineData(10, 0)]
     [InlineData(80, 80)]
-    public void Only_a_compact_creation_is_moved_to_the_middle_of_the_floor(float distance, float expectedMiddle)
+    public void OnlyACompactCreationIsMovedToTheMiddleOfTheFloor(float distance, float expectedMiddle)
     {
         var other = Game.Build.Cube(Cube.GO2Position() + new Vector3(2 * distance, 0, 0));
         float start = expectedMiddle == 0 ? 0 : Cube.GO2Position().X;

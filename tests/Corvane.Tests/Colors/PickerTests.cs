@@ -3,7 +3,7 @@ namespace Corvane.Tests.Colors;
 public sealed class PickerTests : ColorTest
 {
     [Fact]
-    public void On_a_fresh_install_successive_cubes_differ()
+    public void OnAFreshInstallSuccessiveCubesDiffer()
     {
         Game.CreateAt(new(500, 300));
         Game.CreateAt(new(800, 300));
@@ -42,7 +42,7 @@ public sealed class PickerTests : ColorTest
     }
 
     [Fact]
-    public void Six_hues_step_by_a_sixth_of_the_circle_and_survive_a_restart()
+    public void SixHuesStepByASixthOfTheCircleAndSurviveARestart()
     {
         OpenPicker();
         ChooseVariation(ColorVariatorType.HueVariation);
@@ -75,7 +75,7 @@ public sealed class PickerTests : ColorTest
     }
 
     [Fact]
-    public void Select_by_colour_is_offered_only_with_a_match_and_stays_within_the_model()
+    public void SelectByColourIsOfferedOnlyWithAMatchAndStaysWithinTheModel()
     {
         var top = Game.Build.Cube(new(1, 0.25f, 0));
         var (twin, blue) = (Game.Build.Cube(new(1, 1, 0), top), Game.Build.Cube(new(1, 2, 0), top));

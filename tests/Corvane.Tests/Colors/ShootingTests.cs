@@ -5,7 +5,7 @@ public sealed class ShootingTests : ColorTest
     private static Color ShownColor(SceneObject shape) => shape.Get<MeshView>()!.Material.Color;
 
     [Fact]
-    public void Paint_lands_with_its_ball()
+    public void PaintLandsWithItsBall()
     {
         Cube.SetColor(Color.White);
         Game.ChooseTool(ToolModeType.Paint);

@@ -43,7 +43,7 @@ public sealed class SurroundingsTests : ColorTest
     }
 
     [Fact]
-    public void Lights_are_saved_with_their_shadows_off_and_reset_restores_them()
+    public void LightsAreSavedWithTheirShadowsOffAndResetRestoresThem()
     {
         Press(FieldNames.LightingAndSkyColorPanelOpenerButton);
         Game.Drag(Lights.Lamps[0].Intensity, 0.5f);
@@ -77,7 +77,7 @@ public sealed class SurroundingsTests : ColorTest
     }
 
     [Fact]
-    public void The_picture_search_goes_to_the_site_of_the_settings_and_asks_for_safe_results()
+    public void ThePictureSearchGoesToTheSiteOfTheSettingsAndAsksForSafeResults()
     {
         Assert.False(PicturesOnInternetAccessor.IsAvailable);
         File.WriteAllText(

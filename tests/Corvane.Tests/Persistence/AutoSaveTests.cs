@@ -20,7 +20,7 @@ public sealed class AutoSaveTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Unsaved_work_comes_back_under_its_name_and_leaves_the_saved_file_alone()
+    public void UnsavedWorkComesBackUnderItsNameAndLeavesTheSavedFileAlone()
     {
         StartAndSave("Car");
         var saved = File.ReadAllBytes(game.DataPath("Creations/Car.vk3"));
@@ -36,7 +36,7 @@ public sealed class AutoSaveTests : IDisposable
     }
 
     [Fact]
-    public void Restored_work_does_not_take_the_name_of_a_creation_opened_after_it()
+    public void RestoredWorkDoesNotTakeTheNameOfACreationOpenedAfterIt()
     {
         StartAndSave("House");
         StartAndSave("Car");
@@ -59,7 +59,7 @@ public sealed class AutoSaveTests : IDisposable
     }
 
     [Fact]
-    public void Work_cleared_without_a_question_is_set_aside_before_the_next_auto_save()
+    public void WorkClearedWithoutAQuestionIsSetAsideBeforeTheNextAutoSave()
     {
         StartAndSave("Car");
         AddCube();

@@ -50,7 +50,7 @@ public sealed class CreationFileTests : IDisposable
     }
 
     [Fact]
-    public void Orphans_loops_and_repeated_ids_lose_no_element()
+    public void OrphansLoopsAndRepeatedIdsLoseNoElement()
     {
         List<E> ges = [Cube(5, 99), Cube(6, 7), Cube(7, 6), Cube(5, 6)];
 
@@ -72,7 +72,7 @@ public sealed class CreationFileTests : IDisposable
         Assert.Equal(isValid, FileNameValidator.IsValidCreationName(name));
 
     [Fact]
-    public void The_configuration_reads_back_despite_its_declared_encoding()
+    public void TheConfigurationReadsBackDespiteItsDeclaredEncoding()
     {
         var path = game.DataPath(FileNames.ConfigurationFilename);
         var written = new ConfigurationData { AvailableUids = [Guid.NewGuid()], PreviousFileName = "Château" };

@@ -81,7 +81,7 @@ public sealed class OpeningTests : FilesTest
     [InlineData(2, 2026, 0.5f, 0.5f)]
     [InlineData(0, 2026, 0.5f, 1)]
     [InlineData(0, 2020, 0.5f, 1)]
-    public void An_older_file_is_brought_to_todays_sizes_once(int version, int year, float height, float width)
+    public void AnOlderFileIsBroughtToTodaysSizesOnce(int version, int year, float height, float width)
     {
         AddShape();
         SaveAs("Old");
@@ -107,7 +107,7 @@ public sealed class OpeningTests : FilesTest
     [Theory]
     [InlineData("", true)]
     [InlineData("<!DOCTYPE SavedData [<!ENTITY a 'b'>]>", false)]
-    public void An_old_text_file_opens_unless_it_declares_entities(string declaration, bool opens)
+    public void AnOldTextFileOpensUnlessItDeclaresEntities(string declaration, bool opens)
     {
         AddShape();
         Game.SaveDirectly("Old");
@@ -141,7 +141,7 @@ public sealed class OpeningTests : FilesTest
     }
 
     [Fact]
-    public void Making_the_missing_thumbnails_gives_the_unsaved_work_back()
+    public void MakingTheMissingThumbnailsGivesTheUnsavedWorkBack()
     {
         SaveAs("House");
         SaveAs("Car");

@@ -10,7 +10,7 @@ public sealed class PictureTests : FilesTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Picked_pictures_outlive_their_originals(bool isSaved)
+    public void PickedPicturesOutliveTheirOriginals(bool isSaved)
     {
         string[] originals = [PickBackground(20), PickCorner(30)];
         if (isSaved)
@@ -23,7 +23,7 @@ public sealed class PictureTests : FilesTest
     }
 
     [Fact]
-    public void Deleting_a_creation_takes_only_its_own_copies_of_pictures()
+    public void DeletingACreationTakesOnlyItsOwnCopiesOfPictures()
     {
         string[] originals = [PickBackground(20), PickCorner(30)];
         SaveAs("Car");

@@ -31,7 +31,7 @@ public sealed class SavingTests : FilesTest
     }
 
     [Fact]
-    public void Closing_the_window_keeps_edits_beside_the_saved_file_until_they_are_saved()
+    public void ClosingTheWindowKeepsEditsBesideTheSavedFileUntilTheyAreSaved()
     {
         SaveAs("Car");
         var saved = BytesOf("Car");
@@ -117,7 +117,7 @@ public sealed class SavingTests : FilesTest
     }
 
     [Fact]
-    public void An_export_changes_nothing_of_the_open_creation_and_can_be_imported_twice()
+    public void AnExportChangesNothingOfTheOpenCreationAndCanBeImportedTwice()
     {
         SaveAs("Room");
         var lamp = AddShape();
@@ -156,7 +156,7 @@ public sealed class SavingTests : FilesTest
     }
 
     [Fact]
-    public void Leaving_an_export_does_not_turn_the_next_save_into_one()
+    public void LeavingAnExportDoesNotTurnTheNextSaveIntoOne()
     {
         Game.Select(AddShape());
         Press(FieldNames.ExportModelButton);
@@ -172,7 +172,7 @@ public sealed class SavingTests : FilesTest
     }
 
     [Fact]
-    public void Saving_a_shipped_model_asks_before_it_replaces_the_players_namesake()
+    public void SavingAShippedModelAsksBeforeItReplacesThePlayersNamesake()
     {
         var model = CreationFileNamesAccessor.Instance.GetAllModels()[0].FileName;
         Game.SaveDirectly(model);
