@@ -18,6 +18,23 @@ public sealed class GameScreenTests : EditingTest
         Assert.EndsWith("( -1.00m, 2.00m, 3.00m)", SceneParts.Get<InfoManagerMB>().InfoTextFieldL.Text);
     }
 
+    [Theory]
+    [InlineData("DeleteModeButtonR")]
+    [InlineData("MoreActionsButton ParentParameterButtonR")]
+    [InlineData("MoreActionsButton ParentParameterButtonR NameParts")]
+    public void TheInfoLineSaysWhatAClickWillDoInEveryTool(string buttons)
+    {
+        foreach (var button in buttons.Split(' '))
+        {
+            Game.Click(button);
+            Game.Run(0.5f);
+        }
+
+        var info = SceneParts.Get<InfoManagerMB>();
+        Assert.True(info.Box.Owner.IsActiveInHierarchy);
+        Assert.NotEqual("", info.InfoTextFieldL.Text);
+    }
+
     [Fact]
     public void TheActionsButtonFollowsTheSelectionAndFoldsItsActions()
     {

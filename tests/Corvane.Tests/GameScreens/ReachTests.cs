@@ -21,6 +21,8 @@ public sealed class ReachTests
     [InlineData("CreateElementThenEditButtonR CurrentModeButton PaintModeButtonR DeleteModeButtonR")]
     [InlineData("NavigationSwitcher HideOtherElements")]
     [InlineData("NavigationViewButton CharacterActionsButton CreateElementThenEditButtonR PaintModeButtonR")]
+    [InlineData("RotateViewButton ColorParameterButtonR LightingAndSkyColorPanelOpenerButton")]
+    [InlineData("ShowAnimatorPanelButton LightingAndSkyColorPanelOpenerButton ColorParameterButtonR")]
     public void InTheWorkshop(string buttons)
     {
         using var game = GameDriver.InWorkshop();

@@ -32,7 +32,8 @@ public class DeleteMode : ToolMode
                 "ScoreContainer",
                 .. InfoBar,
             ];
-        return [.. ButtonsLists.ModesWithPanelAndNavigation];
+        // The line says what a click will erase, as it does for painting.
+        return [.. ButtonsLists.ModesWithPanelAndNavigation, .. InfoBar];
     }
 
     protected override void DefineSpecificTouchs()

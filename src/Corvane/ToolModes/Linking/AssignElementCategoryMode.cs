@@ -11,7 +11,13 @@ public sealed class AssignElementCategoryMode : ToolMode
         ) => ButtonName2 = ButtonName;
 
     public override List<string> GetSpecificButtons() =>
-        [.. ButtonsLists.ModesWithPanelAndNavigation, ButtonName, "SetParentModeButton", "TestWalkAnimButton"];
+        [
+            .. ButtonsLists.ModesWithPanelAndNavigation,
+            ButtonName,
+            "SetParentModeButton",
+            "TestWalkAnimButton",
+            .. InfoBar,
+        ];
 
     protected override void DefineSpecificTouchs()
     {

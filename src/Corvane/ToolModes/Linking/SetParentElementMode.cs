@@ -26,7 +26,7 @@ public sealed class SetParentElementMode : ToolMode
         List<string> buttons = [ButtonName, "AssignElementCategoryModeButton", "DisconnectElementButtonR"];
         if (GamesManager.Instance.IsDominoGame)
             buttons.Add("SetReactionParentModeButton");
-        return [.. buttons, .. ButtonsLists.ModesWithPanelAndNavigation];
+        return [.. buttons, .. ButtonsLists.ModesWithPanelAndNavigation, .. InfoBar];
     }
 
     protected override void DefineSpecificTouchs()

@@ -5,6 +5,7 @@ public static class CornersLayout
 {
     private const int LongestName = 40;
     private const int LongestNameBesidePencil = 14;
+    private const float NameWidth = 256;
 
     public static void Build(InGameManagerMB game)
     {
@@ -46,7 +47,7 @@ public static class CornersLayout
         var caption = game.Screen.Caption;
         var name = caption
             .Field("NameYourCreation", buttons.OnCreationNameChanged, characterLimit: LongestName)
-            .Sized(256, Theme.MinTarget)
+            .Sized(NameWidth, Theme.MinTarget)
             .Rounded()
             .Named(FieldNames.CreationNameInputField);
         var pencil = name.Symbol(Icon.Pencil, 24).At(Anchor.Right);
@@ -66,6 +67,7 @@ public static class CornersLayout
         game.Screen.Root.EachFrame(() =>
             caption.Visible = UiCanvas.IsPortrait || !thumb.Children.Any(control => control.Owner.IsActive)
         );
+        name.EachFrame(() => game.Screen.FitCaption(name.Rect, NameWidth));
         (buttons.CreationNameField, game.CreationName, game.CreationNamePlaceholder) = (
             name,
             name.Label,

@@ -1,7 +1,7 @@
 namespace Corvane.UI.InGame.Layout;
 
 /// <summary>The areas round the 3D view. Each arranges what is added to it, and leaves the middle to the creation.</summary>
-public sealed class GameScreen
+public sealed partial class GameScreen
 {
     /// <summary>The side of every button but the main tools and the small switches.</summary>
     public const float ButtonSize = 56;
@@ -41,6 +41,7 @@ public sealed class GameScreen
         Options = TopCenter.Row().OnTray().Named("Options");
         Arrange();
         Root.EachFrame(Arrange);
+        Root.EachFrame(MakeWayForPanels);
     }
 
     public UiCanvas Root { get; }
@@ -82,6 +83,7 @@ public sealed class GameScreen
             follower.ScreenPosition += new Vector2(right.Min.X - gap - follower.ScreenRect.Max.X, 0);
         if ((Covering(ToolPanels) ?? Covering(Left)) is { } left)
             follower.ScreenPosition += new Vector2(left.Max.X + gap - follower.ScreenRect.Min.X, 0);
+        KeepOffPanels(follower, gap);
         foreach (var area in (ReadOnlySpan<UiComponent>)[TopLeft, TopRight, TopCenter])
             if (Covering(area) is { } top)
                 follower.ScreenPosition += new Vector2(0, top.Min.Y - gap - follower.ScreenRect.Max.Y);
@@ -101,6 +103,24 @@ public sealed class GameScreen
         KeepClear(follower);
     }
 
+    /// <summary>
+    /// In a tall window the name stands at the top between the corners, and narrows to the room that their buttons
+    /// leave it; in a wide one it has a corner of its own.
+    /// </summary>
+    public void FitCaption(UiRect name, float widest)
+    {
+        var width = widest;
+        if (UiCanvas.IsPortrait)
+        {
+            var start = TopLeft.Rect.Width > 0 ? Edge + TopLeft.Rect.Width + Theme.Gap : Edge;
+            var end = UiCanvas.Size.X - (TopRight.Rect.Width > 0 ? Edge + TopRight.Rect.Width + Theme.Gap : Edge);
+            width = Math.Clamp(end - start, Theme.MinTarget * 2, widest);
+            Caption.At(Anchor.TopLeft, start + (end - start - width) / 2, Edge);
+        }
+        if (Math.Abs(name.Width - width) > 0.5f)
+            name.Wide(width);
+    }
+
     // A wide window has room for the thumbs beside the dock; in a tall one they stand above it.
     private void Arrange()
     {
@@ -117,7 +137,8 @@ public sealed class GameScreen
         // The creation stands low in a wide window, so the selection's bar goes above it, in the place of the name.
         SelectionBar.Transform.SetParent(isTall ? Dock.Transform : TopCenter.Transform, keepWorldPose: false);
         SelectionBar.Transform.SiblingIndex = 0;
-        Caption.At(isTall ? Anchor.Top : Anchor.BottomLeft);
+        if (!isTall)
+            Caption.At(Anchor.BottomLeft);
         TopCenter.At(Anchor.Top, y: isTall ? UnderTopRow : Edge);
     }
 }

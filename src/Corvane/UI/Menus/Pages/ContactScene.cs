@@ -6,11 +6,11 @@ public sealed class ContactScene : MenuBehaviour
     public UiText VersionText { get; set; } = null!;
     public UiText CreationFilesLocationText { get; set; } = null!;
 
-    // The blanks let a long path wrap between folders.
+    // An invisible break after each separator lets a long path wrap between folders, and still reads as the path.
     public static string GetCreationFilesLocationText() =>
         Localize("CreationFilesLocation")
         + Environment.NewLine
-        + CreationFileNamesAccessor.GetCreationsFolderPath().Replace("/", " / ").Trim();
+        + CreationFileNamesAccessor.GetCreationsFolderPath().Replace("/", "/\u200B").Replace("\\", "\\\u200B");
 
     public static void OpenLink(string url, Action? report)
     {

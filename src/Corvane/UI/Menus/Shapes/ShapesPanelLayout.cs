@@ -5,7 +5,9 @@ public static class ShapesPanelLayout
 {
     private const int ShapesMask = 1 << Constants.ShapesLayerId;
     private const float ViewWidth = 352;
-    private const float ViewHeight = 500;
+
+    // Short enough that the card stops above the info line in the lowest window.
+    private const float ViewHeight = 456;
     private const float CameraDistance = 12;
 
     public static void Build(InGameManagerMB game, UiComponent parent)
@@ -16,6 +18,7 @@ public static class ShapesPanelLayout
             .At(Anchor.TopRight, GameScreen.BesideTools, GameScreen.UnderTopRow)
             .Named("PrefabsPanel")
             .Hidden();
+        game.Screen.AddPanel(card.Rect, onRight: true);
         game.PrefabsPanel = card.Owner;
 
         var header = card.Row().Stretched();
