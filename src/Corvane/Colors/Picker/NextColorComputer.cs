@@ -26,9 +26,16 @@ public sealed class NextColorComputer
             ColorVariatorType.SaturationVariation => MoveTo(ColorHelpers.GetHSVFromSaturationOffset(hsv, step)),
             ColorVariatorType.HueVariation => MoveTo(ColorHelpers.GetHSVFromHueOffset2(hsv, step)),
             ColorVariatorType.FullyRandom => RandomColorHelpers.ComputeRandomColor(),
-            _ => current,
+            ColorVariatorType.Undefined or ColorVariatorType.FixedColor => current,
+            var unknown => Unknown(unknown),
         };
 
         Color MoveTo(Vector3 next) => ColorHelpers.ToColor(hsv = next).WithAlpha(current.A);
+    }
+
+    private static Color Unknown(ColorVariatorType type)
+    {
+        Log.Error("Not defined for ColorVariationType: " + type);
+        return RandomColorHelpers.ComputeRandomColor();
     }
 }

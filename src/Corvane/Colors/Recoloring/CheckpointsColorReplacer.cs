@@ -6,6 +6,8 @@ public static class CheckpointsColorReplacer
     public static void ReplaceCheckpointsColors(GeneratedElement topElement)
     {
         var track = TrackColorReplacer.Instance.NewColors;
+        var tuning = TestDataMB.Instance;
+        (tuning.TrackColors, tuning.NewColors) = (new Color[track.Length], new Color[track.Length]);
         var parts = ColorHelpersOnElement.GetParts(topElement);
         foreach (
             var (index, old) in parts
@@ -16,10 +18,17 @@ public static class CheckpointsColorReplacer
                 .Index()
         )
         {
-            var color =
-                track.Length == 0
-                    ? RandomColorHelpers.ComputeRandomSaturatedColor()
-                    : ColorHelpers.ComputeTriad1Color(track[index % track.Length]);
+            Color color;
+            if (track.Length == 0)
+                color = RandomColorHelpers.ComputeRandomSaturatedColor();
+            else
+            {
+                // Kept in the tuning record, to see which track colour each checkpoint colour answers.
+                int slot = index % track.Length;
+                color = tuning.NewColors[slot] = ColorHelpers.ComputeTriad1Color(
+                    tuning.TrackColors[slot] = track[slot]
+                );
+            }
             parts.FindAll(part => part.HasColor(old)).ForEach(part => part.SetColor(color));
         }
     }

@@ -71,7 +71,21 @@ public static class ColorHelpersOnElement
         return largest is not null;
     }
 
-    public static bool AreAllElementsTheSameColor(IEnumerable<GeneratedElement> topElements) =>
-        topElements.ToList() is [var first, ..] tops
-        && tops.Select(GetParts).All(parts => parts.Count > 0 && parts.All(part => part.HasColor(first.Color)));
+    public static bool AreAllElementsTheSameColor(IEnumerable<GeneratedElement> topElements)
+    {
+        var tops = topElements.ToList();
+        if (tops is not [var first, ..])
+            return false;
+        foreach (var top in tops)
+        {
+            if (!GeneratedElementsManager.Instance.GetSelfAndAllSubElements(out var parts, top.Id))
+            {
+                Log.Error("Unexpected could not get sub elements of elements: " + top.Id);
+                return false;
+            }
+            if (!parts.All(part => part.HasColor(first.Color)))
+                return false;
+        }
+        return true;
+    }
 }

@@ -34,7 +34,9 @@ public static class TrackColorsHelpers
         {
             if (!registry.ExistElement(record.Id))
                 Log.Error($"Unexpected element not found: {record.Id}");
-            else if (registry.GetElement(record.Id) is { } element && element.Color.IsNear(colorToReplace))
+            else if (registry.GetElement(record.Id) is not { } element)
+                Log.Error($"Unexpected null element for: {record.Id}");
+            else if (element.Color.IsNear(colorToReplace))
                 element.SetColor(newColor);
         }
     }
