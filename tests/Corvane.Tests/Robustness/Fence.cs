@@ -25,7 +25,7 @@ internal sealed class Fence : IDisposable
         Environment.GetEnvironmentVariable
     );
     private readonly ConcurrentQueue<string> touched = [];
-    private FileSystemWatcher? watcher;
+    private readonly List<FileSystemWatcher> watchers = [];
     private Dictionary<string, string> before = [];
     private string dataFolder = "";
 
@@ -57,34 +57,25 @@ internal sealed class Fence : IDisposable
     public void Watch(string dataFolder)
     {
         Assert.StartsWith(root + Path.DirectorySeparatorChar, dataFolder);
-        this.dataFolder = Path.TrimEndingDirectorySeparator(dataFolder) + Path.DirectorySeparatorChar;
+        var inner = Path.TrimEndingDirectorySeparator(dataFolder);
+        this.dataFolder = inner + Path.DirectorySeparatorChar;
         before = Snapshot();
-        watcher = new FileSystemWatcher(root)
+
+        // The folders above the data folder are watched alone, all others whole, so the game's own busy writing is
+        // never heard and cannot flood the watchers.
+        List<string> above = [];
+        for (
+            var folder = Path.GetDirectoryName(inner)!;
+            above.LastOrDefault() != root;
+            folder = Path.GetDirectoryName(folder)!
+        )
+            above.Add(folder);
+        foreach (var folder in above)
         {
-            IncludeSubdirectories = true,
-            NotifyFilter =
-                NotifyFilters.FileName
-                | NotifyFilters.DirectoryName
-                | NotifyFilters.LastWrite
-                | NotifyFilters.Size
-                | NotifyFilters.Attributes
-                | NotifyFilters.LastAccess,
-        };
-        // Reading a folder, as the watcher itself does to follow its sub-folders, is no change.
-        watcher.Changed += (sender, change) =>
-        {
-            if (!Directory.Exists(change.FullPath))
-                Note(sender, change);
-        };
-        watcher.Created += Note;
-        watcher.Deleted += Note;
-        watcher.Renamed += (_, renamed) =>
-        {
-            Note(renamed.OldFullPath);
-            Note(renamed.FullPath);
-        };
-        watcher.Error += (_, error) => touched.Enqueue($"watcher failed: {error.GetException().Message}");
-        watcher.EnableRaisingEvents = true;
+            watchers.Add(Start(folder, whole: false));
+            foreach (var beside in Directory.GetDirectories(folder).Except(above).Where(each => each != inner))
+                watchers.Add(Start(beside, whole: true));
+        }
     }
 
     /// <summary>Fails if anything outside the data folder was touched since watching began.</summary>
@@ -92,7 +83,7 @@ internal sealed class Fence : IDisposable
     {
         // The watcher hears of changes a little after they happen.
         Thread.Sleep(300);
-        watcher!.EnableRaisingEvents = false;
+        watchers.ForEach(watcher => watcher.EnableRaisingEvents = false);
         var after = Snapshot();
         var changed = before
             .Keys.Union(after.Keys)
@@ -106,13 +97,43 @@ internal sealed class Fence : IDisposable
 
     public void Dispose()
     {
-        watcher?.Dispose();
+        watchers.ForEach(watcher => watcher.Dispose());
         foreach (var (name, value) in saved)
             Environment.SetEnvironmentVariable(name, value);
         Directory.Delete(root, recursive: true);
     }
 
-    private void Note(object sender, FileSystemEventArgs change) => Note(change.FullPath);
+    private FileSystemWatcher Start(string folder, bool whole)
+    {
+        var watcher = new FileSystemWatcher(folder)
+        {
+            IncludeSubdirectories = whole,
+            InternalBufferSize = 64 * 1024,
+            NotifyFilter =
+                NotifyFilters.FileName
+                | NotifyFilters.DirectoryName
+                | NotifyFilters.LastWrite
+                | NotifyFilters.Size
+                | NotifyFilters.Attributes
+                | NotifyFilters.LastAccess,
+        };
+        // Reading a folder, as the watcher itself does to follow its sub-folders, is no change.
+        watcher.Changed += (_, change) =>
+        {
+            if (!Directory.Exists(change.FullPath))
+                Note(change.FullPath);
+        };
+        watcher.Created += (_, change) => Note(change.FullPath);
+        watcher.Deleted += (_, change) => Note(change.FullPath);
+        watcher.Renamed += (_, renamed) =>
+        {
+            Note(renamed.OldFullPath);
+            Note(renamed.FullPath);
+        };
+        watcher.Error += (_, error) => touched.Enqueue($"{folder} unwatched: {error.GetException().Message}");
+        watcher.EnableRaisingEvents = true;
+        return watcher;
+    }
 
     private void Note(string path)
     {
