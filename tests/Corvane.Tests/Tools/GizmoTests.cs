@@ -123,8 +123,9 @@ public class GizmoTests
 
         game.DragHandle(FieldNames.ResizeYUpButton, point => point + Vector3.Up * 0.3f);
 
+        // As on a lone shape, the model's top keeps up with the pointer instead of running ahead of it.
         var ratio = parent.StandardWorldScale.X / 0.5f;
-        Assert.True(ratio > 1);
+        Assert.InRange(parent.StandardWorldScale.X - 0.5f, 0.2f, 0.45f);
         ToolAssert.Near(new(0.25f * ratio), child.StandardWorldScale);
         ToolAssert.Near(parent.GO1Position() + Vector3.Up * 0.375f * ratio, child.GO1Position());
         Assert.False(ResizeTypeManager.Instance.IsSymetricalResize);

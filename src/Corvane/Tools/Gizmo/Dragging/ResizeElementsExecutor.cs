@@ -110,8 +110,9 @@ public sealed class ResizeElementsExecutor : DragableButtonExecutor
             * (DimensionTypeHelpers.IsXYZ(DimensionType) ? SelectedElement?.Sense ?? 1 : 1)
             * (isReversed ? -1 : 1);
 
-        // Only the long axis of a corner needs damping; a bar follows the pointer, also on a whole model.
-        var damping = DimensionTypeHelpers.IsXYZ(DimensionType) ? 1 : Game.ResizeMultiDimensionCoeff;
+        // A whole model grows in proportion to its size, by a bar as by the corner, so both are damped alike:
+        // undamped, its face would run ahead of the pointer.
+        var damping = DimensionTypeHelpers.IsXYZ(resizedDimension) ? 1 : Game.ResizeMultiDimensionCoeff;
         return distance * outward * damping * Game.NewSizeCoeff;
     }
 
