@@ -66,6 +66,24 @@ public class SelectingAndCreatingTests
             );
     }
 
+    [Theory]
+    [InlineData(PrefabType.Cube)]
+    [InlineData(PrefabType.Ball)]
+    public void ATapOnAShapeAimsHalfOfEachDepthInFrontOfIt(PrefabType shape)
+    {
+        using var game = GameDriver.InWorkshop();
+        var touched = game.Build.Shape(shape, new(-1, 0.5f, 0), size: 1);
+        game.LookAt(touched.GO2Position(), 180, 0, 6);
+        ParametersValuesManager.Instance.SaveStandardSizeInParams(Vector3.One);
+        var aim = AimingObjectManager.Instance.AimingObject;
+
+        new AimingPositionExecutor().Execute(game.ScreenPointOf(touched));
+
+        var camera = CameraHelper.Instance.MainCameraCamera.Transform;
+        Assert.InRange(aim.Depth.GetAimingDepth(), 4.95f, 5.05f);
+        Assert.InRange(camera.InverseTransformPoint(aim.Transform.Position).Z, 4.95f, 5.05f);
+    }
+
     [Fact]
     public void ClickingTheTopPreviewMakesItRealAndUndoRemovesIt()
     {

@@ -59,6 +59,12 @@ public sealed class AimingObjectDepth
             return GetAimingDepth();
         var touched = hit.Object.Transform;
         return ScreenPoints.DepthOf(touched.Position)
-            - (ParametersValuesManager.Instance.GetStandardSizeValue().Z + touched.WorldScale.Z) / 2;
+            - (ParametersValuesManager.Instance.GetStandardSizeValue().Z + GetDepthOf(hit)) / 2;
     }
+
+    // A shape's mesh need not measure one unit, so its scale alone is not its size.
+    private static float GetDepthOf(RayHit hit) =>
+        TouchedObjectHelper.GetElementFromGameObject(TouchedObjectHelper.GetOwner(hit), out var element, false)
+            ? element.GameObject2.Transform.WorldScale.Z * element.GetPrefabScale().Z
+            : hit.Object.Transform.WorldScale.Z;
 }
