@@ -45,11 +45,14 @@ public sealed class PressButtonsActor
             ToolModeType.ResizeLeft => ButtonId.ResizeXLeftButton,
             ToolModeType.ResizeRight => ButtonId.ResizeXRightButton,
             ToolModeType.ResizeZNear => ButtonId.ResizeZNearButton,
+            ToolModeType.ResizeZFar => ButtonId.ResizeZFarButton,
             ToolModeType.ResizeXYZ => ButtonId.ResizeXYZButton,
             ToolModeType.ResizeXZ => ButtonId.ResizeXZButton,
             ToolModeType.MoveRotationCenterOnX => ButtonId.MoveRotationCenterOnXButton,
             ToolModeType.MoveRotationCenterOnY => ButtonId.MoveRotationCenterOnYButton,
             ToolModeType.MoveRotationCenterOnZ => ButtonId.MoveRotationCenterOnZButton,
+            ToolModeType.Size => ButtonId.SizeButton,
+            ToolModeType.Depth => ButtonId.DepthButton,
             _ => throw new NotImplementedException("Not implemented for " + toolModeType),
         };
 

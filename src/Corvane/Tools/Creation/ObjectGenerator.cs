@@ -65,7 +65,7 @@ public sealed partial class ObjectGenerator
 
         var color = ElementColorizer.SetColor(shape);
         var pose = CreatePose(shape, parentId, layer, worldPosition, worldAngle);
-        PrefabConverter.ApplySize(shape, standardSize, prefabType);
+        PrefabConverter.ApplySize(shape, standardSize, prefabType, "newScale is Nan ");
         instantiatedElement = Store(
             prefabType,
             pose,

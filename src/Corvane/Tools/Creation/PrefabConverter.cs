@@ -13,13 +13,20 @@ public sealed class PrefabConverter
         shape.Transform.LocalRotation = Quaternion.Identity;
     }
 
-    public static void ApplySize(SceneObject shape, Vector3 standardSize, PrefabType prefabType)
+    /// <summary>False, with the scale left as it was, when the converted scale is not a number.</summary>
+    public static bool ApplySize(
+        SceneObject shape,
+        Vector3 standardSize,
+        PrefabType prefabType,
+        string failure = "localScale is Nan "
+    )
     {
         var scale = PrefabHelpers.ConvertStandardToNotStandardLocalScale(standardSize, prefabType);
         if (scale.IsValid)
             shape.Transform.LocalScale = scale;
         else
-            Log.Error("localScale is Nan " + GeneratedElement.Describe(scale, "0.0"));
+            Log.Error(failure + GeneratedElement.Describe(scale, "0.0"));
+        return scale.IsValid;
     }
 
     /// <summary>Replaces <paramref name="gameObject2"/>, the shape under the pose object <paramref name="gameObject1"/>.</summary>
@@ -85,7 +92,7 @@ public sealed class PrefabConverter
     )
     {
         PutUnder(instantiatedObject, parentTransform);
-        ApplySize(instantiatedObject, standardSourceWorldScale, prefabType);
-        PrefabsManager.Instance.HandleSpecialCases(prefabType, instantiatedObject.Transform);
+        if (ApplySize(instantiatedObject, standardSourceWorldScale, prefabType))
+            PrefabsManager.Instance.HandleSpecialCases(prefabType, instantiatedObject.Transform);
     }
 }

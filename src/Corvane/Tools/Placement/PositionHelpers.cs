@@ -32,11 +32,21 @@ public static class PositionHelpers
     public static Vector3 ComputeRandomPositionAroundPosition(Vector3 sourcePosition, float distance) =>
         sourcePosition + Quaternion.AngleAxis(Rng.Range(0, 360), Vector3.Up) * (Vector3.Forward * distance);
 
-    public static void TranslatePositionToItsRightSideBasedOnCamera(GeneratedElement element, bool showDimensions) =>
-        TranslateToSide(element, showDimensions, DimensionType.X);
+    /// <summary>Logs whatever goes wrong instead of throwing it.</summary>
+    public static void TranslatePositionToItsRightSideBasedOnCamera(GeneratedElement element, bool showDimensions)
+    {
+        try
+        {
+            TranslateToSide(element, showDimensions, DimensionType.X, "Could not translate");
+        }
+        catch (Exception exception)
+        {
+            Log.Error("Exception during translate position to right side. " + exception);
+        }
+    }
 
     public static void TranslatePositionToItsFrontSideBasedOnCamera(GeneratedElement element, bool showDimensions) =>
-        TranslateToSide(element, showDimensions, DimensionType.Z);
+        TranslateToSide(element, showDimensions, DimensionType.Z, "Couldn't translate");
 
     public static bool GetShiftedWorldCenterPositionToItsRightSideBasedOnCamera(
         GeneratedElement element,
@@ -131,12 +141,17 @@ public static class PositionHelpers
         return index >= 0;
     }
 
-    private static void TranslateToSide(GeneratedElement element, bool showDimensions, DimensionType side)
+    private static void TranslateToSide(
+        GeneratedElement element,
+        bool showDimensions,
+        DimensionType side,
+        string failure
+    )
     {
         if (GetShiftedWorldCenterPositionToItsSideBasedOnCamera(element, showDimensions, side, out var position))
             GEPositionHelpers.UpdatePositionsFromCenterWorldPositionAndRotationCenterShift(element, position, false);
         else
-            Log.Error("Could not translate");
+            Log.Error(failure);
     }
 
     private static bool BothExist(

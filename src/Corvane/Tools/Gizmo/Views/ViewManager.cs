@@ -92,7 +92,7 @@ public sealed class ViewManager
     {
         if (!SelectedElements.Instance.AnySelectedElements())
         {
-            Log.Error("Cannot take character control, because Nothing is selected");
+            Log.Info("Cannot take character control, because Nothing is selected");
             InGameUIHandler.Instance.RefreshAllFieldsVisibility();
         }
         else if (ShouldSkipTakeControl())
