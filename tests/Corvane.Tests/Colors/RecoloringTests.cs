@@ -2,7 +2,7 @@ using static Corvane.Catalogue.Categories.VehicleElementsGetter;
 
 namespace Corvane.Tests.Colors;
 
-public sealed class RecolouringTests : ColorTest
+public sealed class RecoloringTests : ColorTest
 {
     [Fact]
     public void A_car_placed_twice_changes_its_body_but_not_its_wheels_lights_or_glass()
