@@ -27,7 +27,7 @@ public sealed class AngleComputer
     public DimensionType GetDimensionTypeOnDim(DimensionType source)
     {
         if (!DimensionTypeHelpers.IsXYZ(source))
-            return source;
+            return WarnIfNoRing(source);
         var direction = Vector3.Abs(GetDirection(source));
         return direction.X > 0.5f ? DimensionType.X
             : direction.Y > 0.5f ? DimensionType.Y
@@ -35,10 +35,21 @@ public sealed class AngleComputer
     }
 
     /// <summary>Like every sense, it is inverted for Y and Z.</summary>
-    public int GetSenseOnDim(DimensionType source) =>
-        DimensionTypeHelpers.IsXYZ(source)
-            ? AngleHelpers.GetSense(source, Vector3Helpers.SumEachComponents(GetDirection(source)))
-            : 1;
+    public int GetSenseOnDim(DimensionType source)
+    {
+        if (DimensionTypeHelpers.IsXYZ(source))
+            return AngleHelpers.GetSense(source, Vector3Helpers.SumEachComponents(GetDirection(source)));
+        WarnIfNoRing(source);
+        return 1;
+    }
+
+    // The corner and the floor plane stand for themselves; anything else has no ring.
+    private static DimensionType WarnIfNoRing(DimensionType source)
+    {
+        if (source is not (DimensionType.XYZ or DimensionType.XZ))
+            Log.Warning("Undefined for " + source);
+        return source;
+    }
 
     private Vector3 GetDirection(DimensionType ring) => facing * DimensionTypeHelpers.GetDirectionVector(ring);
 }

@@ -115,6 +115,11 @@ public sealed class MouseModeDragActionDetector
     public static GeneratedElement? HighlightDraggedElement()
     {
         var id = SetAsSelectionExecutor.CurrentElementId;
+        if (id == Constants.UndefinedId)
+        {
+            Log.Warning($"HighlightDraggedElement {id} not defined");
+            return null;
+        }
         if (GeneratedElementsManager.Instance.FindActive(id) is not { } element)
         {
             Log.Warning($"Warning: In HighlightDraggedElement element {id} does not exist");

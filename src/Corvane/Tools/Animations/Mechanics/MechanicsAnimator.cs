@@ -51,7 +51,13 @@ public sealed class MechanicsAnimator
         var axis = data.Axis;
         if (axis is not (DimensionType.X or DimensionType.Y or DimensionType.Z))
         {
-            Log.Error("Not implemented for " + axis);
+            Log.Error(
+                (
+                    data.MechanicType == MechanicType.CenteredResize
+                        ? "Size Not implemented for "
+                        : "Not implemented for "
+                ) + axis
+            );
             axis = DimensionType.X;
         }
         // One coordinate only, so that motions along different axes add up.
