@@ -15,7 +15,7 @@ public sealed class CategorySuggestionNotication() : WithCategoryNotication(Noti
     public static void Reinit() => (bestCategories, count) = (null, 0);
 
     public override string GetTitleKey() =>
-        KeyAmong(
+        TitleAmong(
             "NotificationIdeaTitle",
             "NotificationSuggestionTitle",
             "NotificationInspirationTitle",

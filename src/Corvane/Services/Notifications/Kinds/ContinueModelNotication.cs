@@ -5,7 +5,7 @@ public sealed class ContinueModelNotication() : WithCategoryNotication(Notificat
 {
     protected override bool UsePronoun => IsGerman;
 
-    public override string GetTitleKey() => "NotificationPracticeTitle";
+    public override string GetTitleKey() => TitleAmong("NotificationPracticeTitle", "NotificationPracticeTitle");
 
     public override string GetKey() => KeyAmong("ContinueNotification1", "ContinueNotification2");
 

@@ -45,4 +45,13 @@ public abstract class NotificationBase(NotificationType notificationType)
         Log.Error("Not Defined for " + TypeIndex);
         return keys[0];
     }
+
+    /// <summary>The key for this notification's title, or the general one for a wording that the kind does not have.</summary>
+    protected string TitleAmong(params ReadOnlySpan<string> keys)
+    {
+        if (TypeIndex >= 0 && TypeIndex < keys.Length)
+            return keys[TypeIndex];
+        Log.Error("not defined for " + TypeIndex);
+        return "NotificationSuggestionTitle";
+    }
 }
