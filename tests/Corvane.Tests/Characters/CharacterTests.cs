@@ -127,6 +127,39 @@ public sealed class CharacterTests
         Assert.Equal(parts, saved!.Ges.Count);
     }
 
+    /// <summary>An animal's gun hangs from a helper rather than from the animal, which a shot once took for a target.</summary>
+    [Fact]
+    public void ShootingYourOwnGunLeavesItInThePaw()
+    {
+        using var game = GameDriver.OnFoot("A_Fox");
+        game.Click("DeleteModeButtonR");
+        game.Drive(0.6f, Key.Down);
+        game.Run(1);
+        var registry = GeneratedElementsManager.Instance;
+        var gun = registry.GetElements(GunsManager.Instance.GetGunsElementsIds());
+        var history = CommandsManager.Instance.CommandIndex;
+
+        // Facing the camera, the fox holds the gun out in front of it.
+        game.Click(gun.Select(game.ScreenPointOf).First(IsOnTheGun));
+        game.Run(2);
+
+        Assert.All(gun, part => Assert.True(part.IsActive));
+        Assert.Equal(history, CommandsManager.Instance.CommandIndex);
+
+        bool IsOnTheGun(Vector2 point)
+        {
+            MouseModeDragActionDetector.GetContactPosition(
+                point,
+                out var touched,
+                out bool _,
+                out bool _,
+                out _,
+                out _
+            );
+            return touched is [var first, ..] && gun.Contains(first);
+        }
+    }
+
     [Theory]
     [InlineData("CreateElementThenEditButtonR")]
     [InlineData("DeleteModeButtonR")]

@@ -107,9 +107,13 @@ public sealed class ShooterManager
     /// <summary>Ends every flight and every delayed removal now, with its outcome.</summary>
     public void TerminateBulletAnimationDirectly() => Flights.DeleteRemainingBullets();
 
+    // A gun hangs from a helper of its own rather than from the character, and is no part of the creation:
+    // shot away, it would come back as a loose element with an undo.
     private static bool IsBulletOnSelf(GeneratedElement element) =>
-        CharacterMovementsMB.SelectedElement is { } character
-        && element.IsElementOrAnyOfHisParents(each => each == character, out _);
+        (
+            CharacterMovementsMB.SelectedElement is { } character
+            && element.IsElementOrAnyOfHisParents(each => each == character, out _)
+        ) || GunsManager.Instance.GetGunsElementsIds().Contains(element.id);
 
     private static void Paint(Vector2 click2D, GeneratedElement element)
     {
