@@ -5,6 +5,7 @@ public sealed class Monkey
 {
     private const int TrailLength = 12;
     private const int MostWaysOut = 20;
+    private const float LongestWait = 60;
 
     private static readonly string[] Words =
     [
@@ -72,6 +73,7 @@ public sealed class Monkey
     private readonly Func<string>[] urges;
     private readonly Queue<string> trail = [];
     private readonly Dictionary<string, int> uses = [];
+    private float busyFor;
 
     public Monkey(GameDriver game, int seed)
     {
@@ -109,19 +111,22 @@ public sealed class Monkey
         && !IsBusy
         && ReachableControls().Exists(control => control.Owner.Name == FieldNames.MenuButton);
 
-    /// <summary>Does one thing; if that closes the game, starts it again.</summary>
+    /// <summary>
+    /// Does one thing; if that closes the game, starts it again. Throws when the game closed without saying goodbye,
+    /// as it does when the player asks, or when it has been loading for a minute.
+    /// </summary>
     public void Act()
     {
+        var start = GameTime.UnscaledNow;
         trail.Enqueue(Pick(urges)());
         if (trail.Count > TrailLength)
             trail.Dequeue();
         for (var frames = random.Next(1, 12); frames > 0 && !Runtime.HasQuit; frames--)
             game.Step();
-        if (!Runtime.HasQuit)
-            return;
-        game.StartAfresh();
-        game.Launch();
-        trail.Enqueue("start again");
+        busyFor = IsBusy && !Runtime.HasQuit ? busyFor + GameTime.UnscaledNow - start : 0;
+        if (busyFor > LongestWait)
+            throw new InvalidOperationException($"Still loading after {LongestWait} s, after {Trail}");
+        StartAgainIfClosed();
     }
 
     /// <summary>Backs out of whatever is open, as a parent would, until the game screen takes input.</summary>
@@ -130,6 +135,7 @@ public sealed class Monkey
         for (var tries = 0; tries < MostWaysOut; tries++)
         {
             game.Run(2);
+            StartAgainIfClosed();
             if (IsOnGameScreen)
                 return;
             var wayOut = WaysOut
@@ -143,6 +149,19 @@ public sealed class Monkey
         throw new InvalidOperationException(
             $"Stuck on {ScenesManager.Instance.CurrentSceneType} (loading: {IsBusy}) with {string.Join(", ", ReachableControls().Select(control => control.Owner.Name))}, after {Trail}"
         );
+    }
+
+    private void StartAgainIfClosed()
+    {
+        if (!Runtime.HasQuit)
+            return;
+        if (ScenesManager.Instance.CurrentSceneType != SceneType.LastMessagePanel)
+            throw new InvalidOperationException(
+                $"Closed on {ScenesManager.Instance.CurrentSceneType} without being asked, after {Trail}"
+            );
+        game.StartAfresh();
+        game.Launch();
+        trail.Enqueue("start again");
     }
 
     private static List<UiControl> ReachableControls() =>

@@ -8,6 +8,7 @@ public sealed class MonkeyTests
     private const string Name = "After the romp";
     private const int LongRunSeeds = 40;
     private const int LongRunActions = 100_000;
+    private const int ReturnEvery = 500;
 
     public static TheoryData<int> Seeds => [.. Enumerable.Range(1, LongRunSeeds)];
 
@@ -27,9 +28,12 @@ public sealed class MonkeyTests
     {
         using var game = seed % 2 == 0 ? GameDriver.InWorld(seed) : GameDriver.InWorkshop(seed);
         var monkey = new Monkey(game, seed);
-        for (var action = 0; action < actions; action++)
+        for (var action = 1; action <= actions; action++)
         {
             monkey.Act();
+            // Now and then a parent takes over, to see that the game screen can still be reached.
+            if (action % ReturnEvery == 0)
+                monkey.ReturnToGame();
             if (game.TakeErrors() is [var error, ..])
                 Assert.Fail($"Action {action}, after {monkey.Trail}:\n{error.Text}\n{error.StackTrace}");
         }
@@ -49,8 +53,15 @@ public sealed class MonkeyTests
                 out _
             )
         );
-        // Compared as soon as the elements are there, before any of them walks off or falls.
-        game.WaitUntil(() => before.IsEmpty || game.Elements.Count > 0, seconds: 60);
-        before.AssertUnchanged($"Saved and opened after {monkey.Trail}");
+        // Compared as soon as the elements are all there, before any of them walks off or falls. A world comes a few
+        // models a frame.
+        game.WaitUntil(
+            () =>
+                (before.IsEmpty || game.Elements.Count > 0)
+                && !DataLoader.Instance.IsGeneratingWorld
+                && !DataLoader.Instance.IsFinishingToLoad,
+            seconds: 60
+        );
+        before.AssertSameTrees($"Saved and opened after {monkey.Trail}");
     }
 }
