@@ -28,6 +28,31 @@ public sealed class InventoryTests : IDisposable
         Assert.NotNull(game.Inventory.UserCreationsGrid.Items[0].Texture);
     }
 
+    [Theory]
+    [InlineData(null, "House")]
+    [InlineData("Castle", "Castle")]
+    public void TheNameTypedWhenSavingInACategoryNamesTheCreationUnlessThePlayerNamedItBefore(
+        string? ownName,
+        string shownName
+    )
+    {
+        if (ownName is not null)
+            game.Type(Screens.InGameManagerMB.GameSceneButtonsMB.CreationNameField, ownName);
+        game.UseMenu("MenuFiles", "MenuSaveAs");
+        game.Click(game.Inventory.Headers[TopCategory.Buildings]);
+        game.Run(0.5f);
+        game.Click(game.Inventory.SubCategoriesPanel.Owner.GetAllInChildren<UiButton>().First(IsSubcategory));
+        game.Type(game.Inventory.FilenameInputField, "House");
+        game.Click(game.Inventory.SaveButton);
+
+        Assert.Equal(shownName, Screens.CurrentCreationScene.GetCreationName());
+    }
+
+    private bool IsSubcategory(UiButton button) =>
+        button.IsLive
+        && button != game.Inventory.ParentCategoryButton
+        && button != game.Inventory.SelectParentCategoryButton;
+
     [Fact]
     public void BadNamesAreExplainedAndNotSaved()
     {

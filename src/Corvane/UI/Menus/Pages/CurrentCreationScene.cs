@@ -7,6 +7,9 @@ public sealed class CurrentCreationScene : MenuBehaviour
 {
     private const int DefaultAge = 18;
 
+    // The name that the category last gave an untouched creation.
+    private string? categoryProposal;
+
     public CategoryType CurrentCategory { get; private set; }
     public int CurrentPriority { get; private set; }
     public bool UseGyroscope { get; private set; }
@@ -58,20 +61,33 @@ public sealed class CurrentCreationScene : MenuBehaviour
 
     public void SetAs3DWorld() => SetCategory(CategoryType.RoundedLandscapesWorlds);
 
-    public void SetNameFromCategory(CategoryType category) =>
-        UpdateCreationNameIfNullOrDefault(InventoryFileNameManager.GetCreationName(category));
+    public void SetNameFromCategory(CategoryType category)
+    {
+        var proposal = InventoryFileNameManager.GetCreationName(category);
+        if (UpdateCreationNameIfNullOrDefault(proposal))
+            categoryProposal = proposal;
+    }
 
-    /// <summary>Replaces a blank or untouched name; one that the player typed stays.</summary>
-    public void UpdateCreationNameIfNullOrDefault(string newName)
+    /// <summary>
+    /// Replaces a blank or untouched name; one that the player typed stays. A name that only came from the category is
+    /// untouched too, so that the name typed when saving is the one that the creation then shows.
+    /// </summary>
+    public bool UpdateCreationNameIfNullOrDefault(string newName)
     {
         var (name, defaultName) = (GetCreationName(), DefaultName);
-        if ((name.Length == 0 || name == defaultName) && newName != defaultName)
-            SetCreationName(newName);
+        if ((name.Length > 0 && name != defaultName && name != categoryProposal) || newName == defaultName)
+            return false;
+        SetCreationName(newName);
+        return true;
     }
 
     public string GetCreationName() => CreationNameInputField.Text.Trim();
 
-    public void SetCreationName(string creationName) => CreationNameInputField.Text = creationName;
+    public void SetCreationName(string creationName)
+    {
+        CreationNameInputField.Text = creationName;
+        categoryProposal = null;
+    }
 
     public void UpdateNames(string creationName, string dataFilename)
     {
