@@ -124,7 +124,7 @@ public sealed class OpeningTests : FilesTest
     }
 
     [Fact]
-    public void A_worlds_thumbnail_waits_until_the_world_is_built()
+    public void A_world_shows_the_loading_sign_until_it_is_built_and_only_then_gets_its_thumbnail()
     {
         Game.Build.Town(200);
         SaveAs("Town");
@@ -135,9 +135,19 @@ public sealed class OpeningTests : FilesTest
 
         Choose("Town");
         Game.Click("OpenModelButton");
+        Game.WaitUntil(() => DataLoader.Instance.IsGeneratingWorld && Game.Elements.Count > 0);
+        Assert.True(ShowsLoadingSign());
         Game.WaitUntil(() => File.Exists(ThumbnailOf("Town")));
 
         Assert.Equal(town.Ges.Count, Game.Elements.Count);
+        Game.WaitUntil(() => !LoadingManagerMB.Instance.IsSomethingLoading());
+        Assert.False(ShowsLoadingSign());
+
+        static bool ShowsLoadingSign() =>
+            Scene
+                .FindAll<UiCanvas>()
+                .Single(canvas => canvas.Owner.Name == "LoadingSign")
+                .Transform.Children.Any(sign => sign.Owner.IsActive);
     }
 
     [Fact]

@@ -8,6 +8,9 @@ public sealed class LoadingManagerMB(SceneObject loadingGO, UiImage image) : Bas
     private readonly HueColorRainbower colors = new(12);
     private int loadingCount;
 
+    // A world goes on appearing for many frames after its load has counted itself done.
+    private bool showsWorldArriving;
+
     public static LoadingManagerMB Instance => field ??= SceneParts.Get<LoadingManagerMB>();
 
     public void StartLoading(string text) => CountTo(loadingCount + 1);
@@ -33,11 +36,19 @@ public sealed class LoadingManagerMB(SceneObject loadingGO, UiImage image) : Bas
     public void HideLoadingAnimation() => ShowHideLoadingAnimation(false);
 
     public void ShowHideLoadingAnimation(bool isVisible) =>
-        loadingGO.SetActive(isVisible && !GamesManager.Instance.IsRacingGame && !ShouldHide());
+        loadingGO.SetActive((isVisible || showsWorldArriving) && !GamesManager.Instance.IsRacingGame && !ShouldHide());
 
     public bool ShouldHide() => !IntroFlowController.ArrivedInWorld;
 
-    protected override void Update() => image.Color = colors.GetHomeBackgroundColor();
+    protected override void Update()
+    {
+        image.Color = colors.GetHomeBackgroundColor();
+        var isArriving = DataLoader.Instance.IsGeneratingWorld && !ScreenshotButtonsHandler.IsScreenShooting;
+        if (isArriving == showsWorldArriving)
+            return;
+        showsWorldArriving = isArriving;
+        ShowHideLoadingAnimation(IsSomethingLoading());
+    }
 
     private void CountTo(int count)
     {
