@@ -1,69 +1,270 @@
-using Corvane.App.Screens;
-using Corvane.Engine.Platform;
-using Corvane.Engine.UI;
 using Corvane.Testing;
 
 namespace Corvane.Window.Tests;
 
 /// <summary>
-/// A newcomer's first visit, in the real window. A headless game goes each step first and tells where the button is and
+/// A newcomer's first visits, in the real window. A headless game goes each step first and tells where the button is and
 /// what it looks like, so that the test knows when the window has caught up and does not depend on the layout.
 /// </summary>
-public sealed class NewPlayerTests
+public sealed class NewPlayerTests : IDisposable
 {
-    [Fact]
-    public void FromTheFirstScreenToACreationThatIsThereNextTime()
-    {
-        using var window = new WindowDriver(RunningProgram.Game);
-        using var guide = new GameDriver();
-        guide.Launch();
+    private const string HouseName = "House";
 
+    private readonly WindowDriver _window = new(RunningProgram.Game);
+    private readonly GameDriver _guide = new();
+
+    public void Dispose()
+    {
+        _guide.Dispose();
+        _window.Dispose();
+    }
+
+    [Fact]
+    public void AHouseIsBuiltPaintedSavedAndThenPutIntoANewWorld()
+    {
+        _guide.Launch();
+        GoThroughTheFirstRun();
+        _window.Hold("Up", seconds: 1);
+        StartANewModel();
+
+        var cube = Assert.Single(_guide.Elements);
+        AddAShapeOn(cube);
+        AddAShapeOn(cube);
+        var color = PaintTheSideOf(cube);
+        AddAShapeOn(cube);
+        Undo();
+        var house = Sizes(_guide);
+        Assert.Equal(3, house.Count);
+
+        SaveAs(HouseName);
+        Quit();
+        ComeBack();
+        Assert.Equal(house, Sizes(_guide));
+        Open(HouseName);
+        StartANewWorld();
+        PutInTheModel(HouseName);
+        Assert.Equal(0, _window.Close());
+        ExpectNoErrors();
+
+        // What the window wrote is what the guide has in view.
+        File.Copy(
+            Path.Combine(_window.DataFolder, "Creations", $"{HouseName}.vk3"),
+            _guide.DataPath("Creations/Window.vk3")
+        );
+        File.Copy(Path.Combine(_window.DataFolder, "Creations/Data.vk3"), _guide.DataPath("Creations/WindowWorld.vk3"));
+        Assert.True(_guide.OpenDirectly("Window"));
+        Assert.Equal(house, Sizes(_guide));
+        // Files keep colours to the hundredth.
+        var kept = _guide.Elements.Single(element => element.Id == cube.Id).Color;
+        Assert.True(kept.IsNear(color, 0.01f), $"The painted side is {kept}, not {color}.");
+        Assert.True(_guide.OpenDirectly("WindowWorld"));
+        _guide.WaitUntil(() => !DataLoader.Instance.IsGeneratingWorld, seconds: 60);
+        // A model keeps no name in a world, so the house is known by its shapes and its paint.
+        var models = _guide
+            .Elements.Where(element => element.ParentId != 0)
+            .GroupBy(element => element.GetTopParentElement(false, out var top) ? top.Id : 0);
+        Assert.Contains(
+            models,
+            parts => parts.Count() == house.Count && parts.Any(part => part.Color.IsNear(color, 0.01f))
+        );
+    }
+
+    private void GoThroughTheFirstRun()
+    {
         Click("ConfirmLanguage");
-        ClickOn(ScenesManager.Instance.ProfileScene.AgeInputField);
-        // Letters arrive only once a frame has given the field the focus.
-        Thread.Sleep(TimeSpan.FromSeconds(3));
-        window.Type("9");
-        guide.Type("9");
+        TypeInto(ScenesManager.Instance.ProfileScene.AgeInputField, "9");
         Click("ProfileContinue");
         Click("ProfileAgree");
-        guide.WaitUntil(ScenesManager.Instance.IsInMessageBox);
-        Click("MiddleAnswer");
-        guide.WaitUntilLoaded();
-        window.Hold("Up", seconds: 1);
+        Click(Answer.Middle);
+        _guide.WaitUntilLoaded();
+    }
 
+    private void StartANewModel()
+    {
         Click("MenuButton");
         Click("MenuNew");
         Click("MenuNewModel");
-        if (ScenesManager.Instance.IsInMessageBox())
-            Click("RightAnswer");
-        Click("CreateElementThenEditButtonR");
+        // The first world is not kept.
+        Click(Answer.Right);
+        _guide.WaitUntilLoaded();
+    }
+
+    private void AddAShapeOn(GeneratedElement shape)
+    {
+        if (!ToolModeTester.Instance.IsInCreateOrCharacterCreateMode())
+            Click("CreateElementThenEditButtonR");
+        ClickAt(_guide.ScreenPointOf(shape));
         Click("CreateElementButton");
-        Thread.Sleep(TimeSpan.FromSeconds(4));
-        Assert.Equal(0, window.Close());
+        _guide.WaitUntil(() => !CreateLineExecutor.IsCreating);
+        _guide.Run(1);
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+    }
 
-        Assert.DoesNotContain(window.Program.Errors, line => line.StartsWith("error:", StringComparison.Ordinal));
-        File.Copy(Path.Combine(window.DataFolder, "Creations/Data.vk3"), guide.DataPath("Creations/Window.vk3"));
-        Assert.True(guide.OpenDirectly("Window"));
-        Assert.Equal(2, guide.Elements.Count(element => !element.IsInvisiblePrefab));
+    /// <summary>With the first colour of the palette, since new shapes come in surprise colours.</summary>
+    private Color PaintTheSideOf(GeneratedElement shape)
+    {
+        Click("PaintModeButtonR");
+        // It shows the next colour, which is a surprise.
+        ClickOn(_guide.FindButton("ColorParameterButtonR"), watch: false);
+        var swatches = Scene.FindAll<UiButton>().FindAll(swatch => swatch.IsLive && swatch.Owner.Name == "Swatch");
+        ClickOn(
+            swatches
+                .OrderByDescending(swatch => swatch.Rect.ScreenCenter.Y)
+                .ThenBy(swatch => swatch.Rect.ScreenCenter.X)
+                .First()
+        );
+        Click("CloseColorPickerPanelButton");
+        var before = shape.Color;
+        // Beside the shapes that stand on its middle.
+        ClickAt(_guide.ScreenPointOf(shape.GO2Position() + shape.StandardWorldScale.X * 0.4f * Vector3.UnitX));
+        _guide.WaitUntil(() => shape.Color != before);
+        return shape.Color;
+    }
 
-        void Click(string name) => ClickOn(guide.FindButton(name));
+    private void Undo()
+    {
+        _window.Press("ctrl+z");
+        _guide.Undo();
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+    }
 
-        void ClickOn(UiComponent widget)
-        {
-            // Out of the way, since a button under the pointer is lighter.
-            window.MoveTo(0, Screen.Height - 1);
-            guide.MoveTo(default);
-            guide.Run(1);
-            var (center, box) = (guide.Reach(widget), widget.Rect.ScreenRect);
-            // Just inside the top edge there is neither icon nor text.
-            var (x, y) = ((int)center.X, (int)box.Max.Y - 7);
-            var color = guide.DrawInterface().GetPixel(x, y);
-            var rgb = (int)(color.R * 255) << 16 | (int)(color.G * 255) << 8 | (int)(color.B * 255);
-            window.WaitUntil(() => window.Capture().Shows(x, Screen.Height - 1 - y, rgb), $"{widget} shows");
-            Thread.Sleep(TimeSpan.FromSeconds(1));
-            window.Click(x, Screen.Height - (int)center.Y);
-            guide.Click(widget);
-            guide.Run(1);
-        }
+    private void SaveAs(string name)
+    {
+        _window.Press("ctrl+s");
+        _guide.Press(Key.Control, Key.S);
+        _guide.Run(1);
+        ClickOn(_guide.Inventory.Headers[TopCategory.Buildings]);
+        Click("Category_0_Buildings");
+        TypeInto(_guide.Inventory.FilenameInputField, name);
+        ClickOn(_guide.Inventory.SaveButton);
+        _guide.Run(1);
+        // The first save reminds the player to keep a copy.
+        if (ScenesManager.Instance.IsInMessageBox())
+            Click(Answer.Middle);
+    }
+
+    private void Quit()
+    {
+        Click("MenuButton");
+        Click("MenuQuit");
+        Click(Answer.Left);
+        Assert.Equal(0, _window.Program.WaitForExit());
+        ExpectNoErrors();
+    }
+
+    private void ComeBack()
+    {
+        _guide.Restart();
+        _window.Relaunch();
+        Click(Answer.Middle);
+        _guide.WaitUntilLoaded();
+    }
+
+    private void Open(string name)
+    {
+        Click("MenuButton");
+        Click("MenuFiles");
+        Click("MenuOpen");
+        _guide.Run(1);
+        // Its picture is drawn only in the window.
+        ClickOn(FileButton(name), watch: false);
+        ClickOn(_guide.Inventory.OpenButton);
+        _guide.WaitUntilLoaded();
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+    }
+
+    private void StartANewWorld()
+    {
+        Click("MenuButton");
+        Click("MenuNew");
+        Click("MenuNewWorld");
+        Click("NewWorldStart");
+        _guide.WaitUntilLoaded();
+    }
+
+    private void PutInTheModel(string name)
+    {
+        Click("CreateElementThenEditButtonR");
+        Click("ShowPrefabsButtonR");
+        // The button opens where the last choice was made: among the shapes, or among the models.
+        if (Scene.FindAll<UiButton>().Exists(button => button.IsLive && button.Owner.Name == "ShowInventoryButton"))
+            Click("ShowInventoryButton");
+        _guide.Run(1);
+        ClickOn(_guide.Inventory.Headers[TopCategory.Buildings]);
+        ClickOn(FileButton(name), watch: false);
+        Click("CreateElementButton");
+        _guide.WaitUntil(() => _guide.Elements.Exists(element => element.ModelName == name));
+        _guide.Run(1);
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+    }
+
+    private UiButton FileButton(string shownName)
+    {
+        _guide.Step(2);
+        var items = _guide.Inventory.UserCreationsGrid.Items.Concat(_guide.Inventory.ModelsGrid.Items);
+        return items.First(item => item.ItemName == shownName).ItemButton!.Require<UiButton>();
+    }
+
+    private static List<Vector3> Sizes(GameDriver game) =>
+        [.. game.Elements.OrderBy(element => element.Id).Select(element => element.StandardWorldScale)];
+
+    private void ExpectNoErrors() =>
+        Assert.DoesNotContain(_window.Program.Errors, line => line.StartsWith("error:", StringComparison.Ordinal));
+
+    private void TypeInto(UiInputField field, string text)
+    {
+        ClickOn(field);
+        // Letters arrive only once a frame has given the field the focus.
+        Thread.Sleep(TimeSpan.FromSeconds(3));
+        _window.Press("ctrl+a");
+        _window.Type(text);
+        _guide.Press(Key.Control, Key.A);
+        _guide.Type(text);
+        _guide.Run(0.2f);
+    }
+
+    private void Click(string name) => ClickOn(_guide.FindButton(name));
+
+    private void Click(Answer answer)
+    {
+        _guide.WaitUntil(ScenesManager.Instance.IsInMessageBox, seconds: 30);
+        _guide.Run(0.5f);
+        Click($"{answer}Answer");
+    }
+
+    /// <param name="watch">Whether to wait for the window to show the widget as the guide does.</param>
+    private void ClickOn(UiComponent widget, bool watch = true)
+    {
+        // Out of the way, since a button under the pointer is lighter.
+        _window.MoveTo(0, Screen.Height - 1);
+        _guide.MoveTo(default);
+        _guide.Run(1);
+        var (center, box) = (_guide.Reach(widget), widget.Rect.ScreenRect);
+        // Just inside the top edge there is neither icon nor text.
+        var (x, y) = ((int)center.X, (int)box.Max.Y - 7);
+        var color = _guide.DrawInterface().GetPixel(x, y);
+        var rgb = (int)(color.R * 255) << 16 | (int)(color.G * 255) << 8 | (int)(color.B * 255);
+        if (watch)
+            _window.WaitUntil(() => _window.Capture().Shows(x, Screen.Height - 1 - y, rgb), $"{widget} shows");
+        Thread.Sleep(TimeSpan.FromSeconds(watch ? 1 : 3));
+        _window.Click(x, Screen.Height - (int)center.Y);
+        _guide.Click(widget);
+        _guide.Run(1);
+    }
+
+    /// <summary>A click in the 3D view, where the window cannot be watched for a sign that it is ready.</summary>
+    private void ClickAt(Vector2 point)
+    {
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        _window.Click((int)point.X, Screen.Height - (int)point.Y);
+        _guide.Click(point);
+        _guide.Run(1);
+    }
+
+    private enum Answer
+    {
+        Left,
+        Middle,
+        Right,
     }
 }

@@ -10,28 +10,19 @@ namespace Corvane.Window.Tests.Driver;
 public sealed class WindowDriver : IDisposable
 {
     private readonly VirtualDisplay _display = new();
+    private readonly string _program;
+    private readonly string[] _options;
     private nint _window;
     private (int Width, int Height) _size;
 
     public WindowDriver(string program, int width = 1280, int height = 720, params string[] options)
     {
-        _size = (width, height);
-        Program = new(program, _display.Name, ["--data", DataFolder, "--size", $"{width}x{height}", .. options]);
-        try
-        {
-            WaitUntil(() => (_window = FindWindow()) != 0);
-            _display.Send("windowmove", _window, 0, 0, "windowfocus", _window);
-            WaitUntil(() => Capture().ColorCount > 2);
-        }
-        catch
-        {
-            Dispose();
-            throw;
-        }
+        (_program, _size, _options) = (program, (width, height), options);
+        Program = Start();
     }
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("corvane-window-").FullName;
-    public RunningProgram Program { get; }
+    public RunningProgram Program { get; private set; }
 
     /// <param name="button">1 to 3 are left, middle and right; 4 and 5 turn the wheel away and back.</param>
     public void Click(int x, int y, int button = 1) => _display.Send("mousemove", x, y, "click", button);
@@ -68,6 +59,14 @@ public sealed class WindowDriver : IDisposable
         return Program.WaitForExit();
     }
 
+    /// <summary>Starts the program again on the same files and at the same size, once its last run has ended.</summary>
+    public void Relaunch()
+    {
+        Assert.True(Program.HasExited, "The program is still running.");
+        Program.Dispose();
+        Program = Start();
+    }
+
     public void WaitForLine(string line) => WaitUntil(() => Program.Output.Contains(line), $"printed \"{line}\"");
 
     public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string description = "")
@@ -86,6 +85,24 @@ public sealed class WindowDriver : IDisposable
         Program.Dispose();
         _display.Dispose();
         Directory.Delete(DataFolder, recursive: true);
+    }
+
+    private RunningProgram Start()
+    {
+        var (width, height) = _size;
+        Program = new(_program, _display.Name, ["--data", DataFolder, "--size", $"{width}x{height}", .. _options]);
+        try
+        {
+            WaitUntil(() => (_window = FindWindow()) != 0);
+            _display.Send("windowmove", _window, 0, 0, "windowfocus", _window);
+            WaitUntil(() => Capture().ColorCount > 2);
+            return Program;
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
     }
 
     private nint FindWindow() =>
