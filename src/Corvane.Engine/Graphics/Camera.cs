@@ -12,12 +12,16 @@ public sealed class Camera : Component
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
 
+    /// <summary>Whether the view is parallel, without perspective; its height is then twice the orthographic size.</summary>
     public bool IsOrthographic { get; set; }
 
     /// <summary>Half the height of an orthographic view, in world units.</summary>
     public float OrthographicSize { get; set; } = 5;
 
+    /// <summary>The nearest distance in front of the camera that is drawn.</summary>
     public float NearClip { get; set; } = 0.3f;
+
+    /// <summary>The farthest distance in front of the camera that is drawn.</summary>
     public float FarClip { get; set; } = 1000;
 
     /// <summary>One bit for each layer that is drawn.</summary>
@@ -29,6 +33,7 @@ public sealed class Camera : Component
     /// <summary>The part of the screen or target texture that is drawn to, in fractions.</summary>
     public Rect Viewport { get; set; } = new(0, 0, 1, 1);
 
+    /// <summary>What is drawn first, behind the scene.</summary>
     public CameraClear Clear { get; set; } = CameraClear.Sky;
 
     /// <summary>May be transparent when the camera draws into a texture.</summary>
@@ -43,6 +48,7 @@ public sealed class Camera : Component
     /// <summary>Off for cameras that show only buttons or handles, which saves them a shadow pass.</summary>
     public bool DrawsShadows { get; set; } = true;
 
+    /// <summary>The viewport in pixels of the screen, or of the target texture.</summary>
     public Rect PixelRect
     {
         get
@@ -63,8 +69,10 @@ public sealed class Camera : Component
         Matrix4x4.CreateTranslation(-Transform.Position)
         * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
 
+    /// <summary>Whether objects on the layer are drawn.</summary>
     public bool Sees(int layer) => (LayerMask & 1 << layer) != 0;
 
+    /// <summary>A world point as a fraction of the view, Z being its distance in front; zero in a perspective camera's own plane.</summary>
     public Vector3 WorldToViewportPoint(Vector3 point)
     {
         var local = Vector3.Transform(point, View);
@@ -74,6 +82,7 @@ public sealed class Camera : Component
         return new(0.5f + local.X / (2 * halfHeight * Aspect), 0.5f + local.Y / (2 * halfHeight), local.Z);
     }
 
+    /// <summary>The world point at a fraction of the view and a distance in front of the camera.</summary>
     public Vector3 ViewportToWorldPoint(Vector3 point)
     {
         var halfHeight = HalfHeightAt(point.Z);
@@ -81,12 +90,14 @@ public sealed class Camera : Component
         return Transform.Position + Vector3.Transform(local, Transform.Rotation);
     }
 
+    /// <summary>A fraction of the view in pixels; Z is kept.</summary>
     public Vector3 ViewportToScreenPoint(Vector3 point)
     {
         var rect = PixelRect;
         return new(rect.X + point.X * rect.Width, rect.Y + point.Y * rect.Height, point.Z);
     }
 
+    /// <summary>A pixel as a fraction of the view; Z is kept.</summary>
     public Vector3 ScreenToViewportPoint(Vector3 point)
     {
         var rect = PixelRect;
@@ -97,8 +108,10 @@ public sealed class Camera : Component
         );
     }
 
+    /// <summary>A world point in pixels, with its distance in front of the camera as Z.</summary>
     public Vector3 WorldToScreenPoint(Vector3 point) => ViewportToScreenPoint(WorldToViewportPoint(point));
 
+    /// <summary>The world point under a pixel at the distance Z in front of the camera.</summary>
     public Vector3 ScreenToWorldPoint(Vector3 point) => ViewportToWorldPoint(ScreenToViewportPoint(point));
 
     /// <summary>The ray through a point of the view, starting on the near plane.</summary>
@@ -111,8 +124,10 @@ public sealed class Camera : Component
         return new Ray(ViewportToWorldPoint(new(point, NearClip)), direction);
     }
 
+    /// <summary>The ray through a pixel, starting on the near plane.</summary>
     public Ray ScreenPointToRay(Vector2 point) => ScreenPointToRay(new Vector3(point, 0));
 
+    /// <summary>The ray through a pixel, starting on the near plane; Z plays no part.</summary>
     public Ray ScreenPointToRay(Vector3 point)
     {
         var inViewport = ScreenToViewportPoint(point);

@@ -11,7 +11,10 @@ public sealed partial class NavAgent : Component
     private int _plannedVersion;
     private float _plannedAt;
 
+    /// <summary>The top speed along the path, in metres a second.</summary>
     public float Speed { get; set; } = 3.5f;
+
+    /// <summary>In metres a second squared.</summary>
     public float Acceleration { get; set; } = 8;
 
     /// <summary>In degrees a second.</summary>
@@ -35,14 +38,18 @@ public sealed partial class NavAgent : Component
     /// <summary>A stopped agent brakes and waits, and keeps its path.</summary>
     public bool IsStopped { get; set; }
 
+    /// <summary>In metres a second; setting a value that is not finite has no effect.</summary>
     public Vector3 Velocity
     {
         get;
         set => field = PhysicsMaths.IsSound(value) ? value : field;
     }
 
+    /// <summary>The path being walked, or an invalid one.</summary>
     public NavPath Path { get; private set; } = NavPath.Invalid;
     public NavPathStatus PathStatus => Path.Status;
+
+    /// <summary>Whether the path has corners to walk to.</summary>
     public bool HasPath => Path.Corners.Count > 0;
 
     /// <summary>Whether the agent is live and has found the surface under or near its object.</summary>
@@ -74,6 +81,7 @@ public sealed partial class NavAgent : Component
         return HasPath;
     }
 
+    /// <summary>Forgets the path and the destination.</summary>
     public void ResetPath() => (Path, _goal) = (NavPath.Invalid, null);
 
     protected override void OnEnable() => NavWorld.Current.Agents.Add(this);

@@ -16,11 +16,13 @@ public sealed class AdvertService
     /// <summary>Whether adverts come from a server, rather than ending at once.</summary>
     public static bool HasServer => ServiceSettings.Has("ADS_URL");
 
+    /// <summary>Whether the first request succeeded; with no server it always does.</summary>
     public bool IsInitialized { get; private set; }
 
     /// <summary>Sets a privacy choice that goes with every request.</summary>
     public void SetMetaData(string category, string key, string value) => fields[$"{category}.{key}"] = value;
 
+    /// <summary>Introduces the game to the server once; the listener hears how that went.</summary>
     public void Initialize(string gameId, IAdvertListener listener)
     {
         if (isStarting)
@@ -42,6 +44,7 @@ public sealed class AdvertService
         );
     }
 
+    /// <summary>Asks for an advert for a placement; the listener hears whether one is ready.</summary>
     public void Load(string placement, IAdvertListener listener) =>
         Ask(
             "load",
@@ -55,6 +58,7 @@ public sealed class AdvertService
             }
         );
 
+    /// <summary>Shows an advert for a placement; the listener hears how it ended.</summary>
     public void Show(string placement, IAdvertListener listener) =>
         Ask(
             "show",

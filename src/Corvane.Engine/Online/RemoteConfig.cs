@@ -28,10 +28,13 @@ public sealed class RemoteConfig
         );
     }
 
+    /// <summary>The fetched value of a key, or the fallback.</summary>
     public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key, fallback);
 
+    /// <summary>The fetched value of a key as true or false, or the fallback.</summary>
     public bool GetBool(string key, bool fallback) => bool.TryParse(GetString(key), out var value) ? value : fallback;
 
+    /// <summary>The fetched value of a key as a whole number, or the fallback.</summary>
     public int GetInt(string key, int fallback) =>
         int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
 

@@ -39,6 +39,7 @@ public sealed class SoundSource : Component
         set => field = float.IsFinite(value) ? Math.Max(value, 0) : 1;
     } = 1;
 
+    /// <summary>Whether the clip starts again when it ends.</summary>
     public bool Loop { get; set; }
 
     /// <summary>From 0 (heard the same everywhere) to 1 (heard from the owner's place).</summary>
@@ -53,8 +54,10 @@ public sealed class SoundSource : Component
     /// <summary>Fades evenly between the two distances, instead of halving each time the distance doubles.</summary>
     public bool HasLinearRollOff { get; set; }
 
+    /// <summary>Whether a started clip is held where it was.</summary>
     public bool IsPaused { get; private set; }
 
+    /// <summary>Whether a clip is started and not paused; without a sound device it still counts its time.</summary>
     public bool IsPlaying => isStarted && !IsPaused;
 
     /// <summary>Starts the clip from its beginning, or goes on from where it was paused.</summary>
@@ -77,8 +80,10 @@ public sealed class SoundSource : Component
         SoundMixer.Instance.Add(voice);
     }
 
+    /// <summary>Holds a started clip where it is, until the next play.</summary>
     public void Pause() => IsPaused = isStarted;
 
+    /// <summary>Ends the clip; the next play starts it from the beginning.</summary>
     public void Stop()
     {
         voice?.IsStopped = true;

@@ -11,6 +11,7 @@ public sealed class TerrainData
     private readonly float[] _heights;
     private readonly Vector4[] _weights;
 
+    /// <summary>A flat map, painted all over with the first layer.</summary>
     public TerrainData(Vector3 size, int heightResolution, int paintResolution)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(heightResolution, 2);
@@ -23,6 +24,7 @@ public sealed class TerrainData
         Array.Fill(_weights, Vector4.UnitX);
     }
 
+    /// <summary>Raised after every write of heights.</summary>
     public event Action? HeightsChanged;
 
     /// <summary>Width, the height of a sample of 1, and length, in world units.</summary>
@@ -34,6 +36,7 @@ public sealed class TerrainData
     /// <summary>Paint cells along one side.</summary>
     public int PaintResolution { get; }
 
+    /// <summary>The four ground textures that the paint weights blend.</summary>
     public IReadOnlyList<TerrainLayer> Layers { get; } = [new(), new(), new(), new()];
 
     /// <summary>Grows with every change of the heights.</summary>
@@ -48,6 +51,7 @@ public sealed class TerrainData
     /// <summary>A sample, from 0 to 1 of the full height.</summary>
     public float GetHeight(int x, int y) => _heights[ClampedIndex(x, y, HeightResolution)];
 
+    /// <summary>A block of samples from a corner, indexed [row, column].</summary>
     public float[,] GetHeights(int x, int y, int width, int height)
     {
         var block = new float[height, width];
@@ -57,6 +61,7 @@ public sealed class TerrainData
         return block;
     }
 
+    /// <summary>Writes one sample, clamped to between 0 and 1.</summary>
     public void SetHeight(int x, int y, float height) =>
         SetHeights(
             x,
@@ -80,8 +85,10 @@ public sealed class TerrainData
         HeightsChanged?.Invoke();
     }
 
+    /// <summary>How much of each layer covers a paint cell.</summary>
     public Vector4 GetWeights(int x, int y) => _weights[ClampedIndex(x, y, PaintResolution)];
 
+    /// <summary>Sets how much of each layer covers a paint cell.</summary>
     public void SetWeights(int x, int y, Vector4 weights)
     {
         if (!IsInside(x, y, PaintResolution))

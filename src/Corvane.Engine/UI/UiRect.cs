@@ -211,8 +211,10 @@ public sealed partial class UiRect : UiComponent
     public Vector2 ScreenToNormalized(Vector2 screenPoint) =>
         ScreenToLocal(screenPoint) / Vector2.Max(Size, new Vector2(1e-3f));
 
+    /// <summary>The screen point at a share of this rectangle, from its bottom left corner.</summary>
     public Vector2 NormalizedToScreen(Vector2 share) => Vector2.Transform(share * Size, ToScreen);
 
+    /// <summary>Whether a screen point lies on this rectangle, edges included.</summary>
     public bool ContainsScreenPoint(Vector2 screenPoint) => Contains(ScreenToLocal(screenPoint));
 
     internal bool Contains(Vector2 local) => local.X >= 0 && local.Y >= 0 && local.X <= Size.X && local.Y <= Size.Y;

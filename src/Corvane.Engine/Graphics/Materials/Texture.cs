@@ -74,12 +74,14 @@ public sealed partial class Texture
         MarkChanged();
     }
 
+    /// <summary>Gives every pixel the colour.</summary>
     public void Fill(Color color)
     {
         Packed.Fill(Pack(color));
         MarkChanged();
     }
 
+    /// <summary>To be called after the pixels were changed in place, so that the drawn copy is made again.</summary>
     public void MarkChanged()
     {
         _image?.Dispose();
@@ -87,6 +89,7 @@ public sealed partial class Texture
         Version++;
     }
 
+    /// <summary>A copy with pixels of its own.</summary>
     public Texture Clone() => Cropped(0, 0, Width, Height);
 
     /// <summary>A copy of the rectangle whose bottom-left corner is (x, y).</summary>

@@ -63,8 +63,10 @@ public sealed class Mesh
     /// <summary>Grows with every change, so that whoever keeps a copy can tell when it is stale.</summary>
     public int Version { get; private set; }
 
+    /// <summary>The box around the vertices, in the mesh's own space.</summary>
     public Bounds Bounds => _bounds ??= Vertices.Length == 0 ? default : Bounds.Around(Vertices);
 
+    /// <summary>To be called after the arrays were changed in place, so that the box and the drawn copy are made again.</summary>
     public void MarkChanged()
     {
         _bounds = null;

@@ -14,6 +14,7 @@ public sealed partial class RigidBody
     private Vector3 _center;
     private bool _isMassStale;
 
+    /// <summary>In kilograms, from 0.0001 to a billion; NaN is ignored.</summary>
     public float Mass
     {
         get;
@@ -43,6 +44,7 @@ public sealed partial class RigidBody
         }
     }
 
+    /// <summary>The centre of mass in the world.</summary>
     public Vector3 WorldCenterOfMass => Transform.Position + Transform.Rotation * CenterOfMass;
 
     /// <summary>Lets the centre of mass follow the colliders again.</summary>

@@ -27,6 +27,7 @@ public sealed partial class RigidBody : Component
         }
     }
 
+    /// <summary>Whether gravity pulls the body; a change wakes it.</summary>
     public bool UsesGravity
     {
         get;
@@ -75,6 +76,7 @@ public sealed partial class RigidBody : Component
         }
     }
 
+    /// <summary>Whether the solver has put the body to rest until something touches or moves it; a body that is not dynamic always is.</summary>
     public bool IsSleeping => SolverBody is not { IsActive: true };
 
     /// <summary>Only a dynamic body has one. Its origin is the centre of mass.</summary>
@@ -84,6 +86,7 @@ public sealed partial class RigidBody : Component
     /// <summary>Counts the times that the solver's frame for this body was replaced or shifted, which joints must follow.</summary>
     internal int FrameVersion { get; private set; }
 
+    /// <summary>Brings a resting body back into the simulation.</summary>
     public void WakeUp() => SolverBody?.SetActivationState(true);
 
     internal static RigidBody? Above(Transform? transform)

@@ -9,11 +9,14 @@ public sealed partial class WheelCollider : Component
     private float _spin;
     private float _rollAngle;
 
+    /// <summary>In metres; at least a centimetre.</summary>
     public float Radius
     {
         get;
         set => field = Math.Max(0.01f, PhysicsMaths.OrZero(value));
     } = 0.5f;
+
+    /// <summary>In kilograms; at least 10 grams. It sets how quickly torque spins the wheel.</summary>
     public float Mass
     {
         get;
@@ -37,7 +40,10 @@ public sealed partial class WheelCollider : Component
         set => field = PhysicsMaths.OrZero(value);
     }
 
+    /// <summary>The tyre's grip along its rolling direction, as slip grows.</summary>
     public FrictionCurve ForwardFriction { get; set; } = new(0.4f, 1, 0.8f, 0.75f);
+
+    /// <summary>The tyre's grip across its rolling direction, as slip grows.</summary>
     public FrictionCurve SidewaysFriction { get; set; } = new(0.2f, 1, 0.5f, 0.75f);
 
     /// <summary>In degrees; positive is to the right.</summary>
@@ -46,11 +52,15 @@ public sealed partial class WheelCollider : Component
         get;
         set => field = PhysicsMaths.OrZero(value);
     }
+
+    /// <summary>In newton metres; positive drives forward.</summary>
     public float MotorTorque
     {
         get;
         set => field = PhysicsMaths.OrZero(value);
     }
+
+    /// <summary>In newton metres; negative values count as none.</summary>
     public float BrakeTorque
     {
         get;
@@ -60,6 +70,7 @@ public sealed partial class WheelCollider : Component
     /// <summary>Turns a minute; positive is forward.</summary>
     public float Rpm => _spin * 60 / MathF.Tau;
 
+    /// <summary>Whether the wheel touched something in the latest step.</summary>
     public bool IsGrounded => IsLive && _hit.Collider.Exists();
 
     private Quaternion Heading =>

@@ -19,11 +19,14 @@ public sealed class UiOverlay
     /// <summary>How many shapes this frame has so far.</summary>
     public static int Count => Instance.shapes.Count;
 
+    /// <summary>A line between two points, this frame only.</summary>
     public static void DrawLine(Vector2 from, Vector2 to, Color color, float width = 1) =>
         Instance.shapes.Add((Shape.Line, new SKRect(from.X, from.Y, to.X, to.Y), color, width));
 
+    /// <summary>A filled rectangle, this frame only.</summary>
     public static void FillRect(Rect rect, Color color) => Instance.shapes.Add((Shape.Filled, ToBox(rect), color, 0));
 
+    /// <summary>A rectangle's outline, this frame only.</summary>
     public static void DrawRect(Rect rect, Color color, float width = 1) =>
         Instance.shapes.Add((Shape.Outlined, ToBox(rect), color, width));
 
