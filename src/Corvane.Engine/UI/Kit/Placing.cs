@@ -37,21 +37,27 @@ public static class Placing
         return widget;
     }
 
+    /// <summary>Gives the widget a width and a height in canvas units.</summary>
     public static T Sized<T>(this T widget, float width, float height)
         where T : UiComponent => widget.Wide(width).Tall(height);
 
+    /// <summary>Makes the widget a square.</summary>
     public static T Sized<T>(this T widget, float side)
         where T : UiComponent => widget.Sized(side, side);
 
+    /// <summary>Gives the widget a width in canvas units.</summary>
     public static T Wide<T>(this T widget, float width)
         where T : UiComponent => widget.With(_ => widget.Rect.Width = width);
 
+    /// <summary>Gives the widget a height in canvas units.</summary>
     public static T Tall<T>(this T widget, float height)
         where T : UiComponent => widget.With(_ => widget.Rect.Height = height);
 
+    /// <summary>Keeps a layout from making the widget smaller than this.</summary>
     public static T AtLeast<T>(this T widget, float width, float height = 0)
         where T : UiComponent => widget.With(_ => widget.Rect.MinSize = new(width, height));
 
+    /// <summary>Keeps a layout from making the widget larger than this.</summary>
     public static T AtMost<T>(this T widget, float width, float height = float.PositiveInfinity)
         where T : UiComponent => widget.With(_ => widget.Rect.MaxSize = new(width, height));
 
@@ -63,9 +69,11 @@ public static class Placing
     public static T Stretched<T>(this T widget)
         where T : UiComponent => widget.With(_ => widget.Rect.Stretch = true);
 
+    /// <summary>Sets the room between the layout's edges and its children.</summary>
     public static T Padded<T>(this T layout, Insets padding)
         where T : UiLayout => layout.With(_ => layout.Padding = padding);
 
+    /// <summary>Sets the room between neighbouring children.</summary>
     public static T Spaced<T>(this T layout, float spacing)
         where T : UiLayout => layout.With(_ => layout.Spacing = spacing);
 
@@ -73,5 +81,6 @@ public static class Placing
     public static T Aligned<T>(this T layout, Anchor align)
         where T : UiLayout => layout.With(_ => layout.Align = align);
 
+    /// <summary>Sets where the lines of the text lie within its rectangle.</summary>
     public static UiText Aligned(this UiText text, TextAlign align) => text.With(_ => text.Align = align);
 }

@@ -15,12 +15,19 @@ public sealed class UiPointer
 
     internal UiPointer(int id) => Id = id;
 
+    /// <summary>The finger's number, or the mouse's.</summary>
     public int Id { get; }
+
+    /// <summary>Where the pointer is now.</summary>
     public Vector2 Position { get; private set; }
 
     /// <summary>The movement since the last frame.</summary>
     public Vector2 Delta { get; private set; }
+
+    /// <summary>Where the latest press began.</summary>
     public Vector2 PressPosition { get; private set; }
+
+    /// <summary>Whether the held pointer has moved far enough from where it was pressed to be a drag.</summary>
     public bool IsDragging { get; private set; }
 
     /// <summary>The frontmost interface object under the pointer.</summary>

@@ -6,20 +6,34 @@ namespace Corvane.Engine.UI.Pointers;
 /// </summary>
 public class UiPointerEvents : UiComponent
 {
+    /// <summary>A press on this object.</summary>
     public event Action<UiPointer>? PointerDown;
+
+    /// <summary>The end of a press that began on this object: its release wherever the pointer is, or a drag that takes it away.</summary>
     public event Action<UiPointer>? PointerUp;
+
+    /// <summary>The pointer came over this object.</summary>
     public event Action<UiPointer>? PointerEnter;
+
+    /// <summary>The pointer left this object.</summary>
     public event Action<UiPointer>? PointerExit;
 
     /// <summary>A press and its release, both on this object.</summary>
     public event Action<UiPointer>? PointerClick;
+
+    /// <summary>A press on this object moved far enough to be a drag.</summary>
     public event Action<UiPointer>? DragStarted;
+
+    /// <summary>A drag that started on this object moved.</summary>
     public event Action<UiPointer>? Dragged;
+
+    /// <summary>A drag that started on this object was released.</summary>
     public event Action<UiPointer>? DragEnded;
 
     /// <summary>Whether a pointer went down on the object and is still held.</summary>
     public bool IsPressed => PressCount > 0;
 
+    /// <summary>Whether a pointer is over the object.</summary>
     public bool IsHovered => HoverCount > 0;
 
     internal int PressCount { get; set; }
