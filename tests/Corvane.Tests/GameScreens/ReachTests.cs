@@ -38,6 +38,37 @@ public sealed class ReachTests
         }
     }
 
+    [Theory]
+    [InlineData("MenuButton MenuFiles")]
+    [InlineData("MenuButton MenuNew")]
+    [InlineData("MenuButton MenuFiles MenuSaveAs")]
+    [InlineData("MenuButton MenuFiles MenuModels")]
+    [InlineData("MenuButton MenuNew MenuNewWorld")]
+    [InlineData("MenuButton MenuNew MenuPickTopic")]
+    [InlineData("MenuButton MenuOptions MenuSettings ProfileTitle")]
+    [InlineData("MenuButton MenuOptions MenuLanguage")]
+    [InlineData("MenuButton MenuOptions MenuAbout")]
+    [InlineData("MenuButton MenuQuit")]
+    public void OnThePagesAndInTheMenus(string buttons)
+    {
+        using var game = GameDriver.InWorkshop();
+        foreach (var button in buttons.Split(' '))
+        {
+            game.Click(button);
+            game.Run(1);
+        }
+        // The game screen lies behind the menu and the pages, out of reach on purpose.
+        var (behind, menu) = (
+            ScenesManager.Instance.InGameManagerMB.Screen.Root.Transform,
+            ScenesManager.Instance.InGameMenu.MainPanel.Transform
+        );
+        AssertAllInReach(
+            game,
+            buttons,
+            button => button.Transform.IsChildOf(menu) || !button.Transform.IsChildOf(behind)
+        );
+    }
+
     [Fact]
     public void OnFootAndAtTheWheel()
     {
@@ -47,7 +78,7 @@ public sealed class ReachTests
         AssertAllInReach(driving, "driving");
     }
 
-    private static void AssertAllInReach(GameDriver game, string after)
+    private static void AssertAllInReach(GameDriver game, string after, Predicate<UiButton>? isInFront = null)
     {
         List<string> faults = [];
         foreach (var (width, height, density) in Windows)
@@ -55,7 +86,9 @@ public sealed class ReachTests
             game.Resize(width, height, density);
             game.Step(4);
             var window = new Rect(0, 0, Screen.Width, Screen.Height).Inflated(1);
-            var shown = Scene.FindAll<UiButton>().FindAll(button => button.IsLive && !IsInAList(button));
+            var shown = Scene
+                .FindAll<UiButton>()
+                .FindAll(button => button.IsLive && !IsInAList(button) && (isInFront?.Invoke(button) ?? true));
             Assert.NotEmpty(shown);
             foreach (var button in shown)
             {
