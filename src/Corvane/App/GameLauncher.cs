@@ -7,9 +7,10 @@ public static class GameLauncher
     public static void Launch(string? initialGameName)
     {
         ModelLibrary.ReadAhead();
-        // Its first use compiles code, which another core can do while the loading screen is drawn.
-        Task.Run(() => XmlFormat<ConfigurationData>.Serializer);
+        ShapeMeshes.BuildAhead();
         GamesManager.Instance.SetGameType(ChooseGame(initialGameName));
+        // After the game is chosen, which the settings' defaults depend on.
+        ConfigurationManager.Instance.ReadAhead();
         Scene.Load(LoadingLayout.Build);
     }
 

@@ -15,6 +15,12 @@ internal static class IconPaths
     private static readonly ConcurrentDictionary<Icon, SKPath?> Named = new();
     private static readonly ConcurrentDictionary<string, SKPath?> Custom = new();
 
+    /// <summary>
+    /// Looks up one icon on another core: the first lookup indexes every icon of the set, which would otherwise hold up
+    /// the first frame.
+    /// </summary>
+    public static void ReadAhead() => Task.Run(() => Find(Icon.Account, null));
+
     public static SKPath? Find(Icon icon, string? pathData) =>
         pathData is not null ? Custom.GetOrAdd(pathData, SKPath.ParseSvgPathData)
         : icon == Icon.None ? null

@@ -12,6 +12,8 @@ internal sealed class UiRenderer
 
     private readonly UiPainter painter = new();
 
+    public UiRenderer() => IconPaths.ReadAhead();
+
     public void Draw(SKCanvas canvas)
     {
         painter.Canvas = canvas;

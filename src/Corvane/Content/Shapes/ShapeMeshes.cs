@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Corvane.Content.Shapes;
 
 /// <summary>The meshes of the shapes, made on first use and shared. docs/shapes.md tells which way each one points.</summary>
@@ -10,8 +12,9 @@ public static class ShapeMeshes
     private const float MediumBelowScreenHeight = 0.15f;
     private const float CoarseBelowScreenHeight = 0.04f;
 
-    private static Dictionary<PrefabType, Mesh?> Drawn => field ??= [];
-    private static Dictionary<PrefabType, Mesh> Colliders => field ??= [];
+    // Filled from two threads: the one that makes them all ahead, and the game's, which waits only for a mesh being made.
+    private static ConcurrentDictionary<PrefabType, Lazy<Mesh?>> Drawn => field ??= new();
+    private static ConcurrentDictionary<PrefabType, Lazy<Mesh>> Colliders => field ??= new();
 
     /// <summary>The shapes that have a mesh.</summary>
     public static IEnumerable<PrefabType> All => Enum.GetValues<PrefabType>().Where(shape => Find(shape) is not null);
@@ -40,11 +43,51 @@ public static class ShapeMeshes
         Find(shape) ?? throw new ArgumentOutOfRangeException(nameof(shape), shape, "The shape has no mesh");
 
     /// <summary>A light mesh for physics, hollow wherever the shape is.</summary>
-    public static Mesh GetCollider(PrefabType shape) =>
-        Colliders.GetValueOrDefault(shape) ?? (Colliders[shape] = BuildRound(shape, ColliderSides) ?? Get(shape));
+    public static Mesh GetCollider(PrefabType shape) => GetCollider(Colliders, Drawn, shape);
 
-    private static Mesh? Find(PrefabType shape) =>
-        Drawn.TryGetValue(shape, out var mesh) ? mesh : Drawn[shape] = Build(shape);
+    /// <summary>Makes every mesh on another core, since the first screens show many shapes.</summary>
+    public static void BuildAhead()
+    {
+        var (drawn, colliders) = (Drawn, Colliders);
+        Task.Run(() =>
+        {
+            foreach (var shape in Enum.GetValues<PrefabType>())
+            {
+                // A shape that fails fails again, and is told of, when the game asks for it.
+                try
+                {
+                    if (Find(drawn, shape) is not null)
+                        GetCollider(colliders, drawn, shape);
+                }
+                catch (Exception) { }
+            }
+        });
+    }
+
+    private static Mesh? Find(PrefabType shape) => Find(Drawn, shape);
+
+    private static Mesh? Find(ConcurrentDictionary<PrefabType, Lazy<Mesh?>> drawn, PrefabType shape) =>
+        drawn.GetOrAdd(shape, static shape => new(() => Build(shape))).Value;
+
+    private static Mesh GetCollider(
+        ConcurrentDictionary<PrefabType, Lazy<Mesh>> colliders,
+        ConcurrentDictionary<PrefabType, Lazy<Mesh?>> drawn,
+        PrefabType shape
+    )
+    {
+        if (!colliders.TryGetValue(shape, out var collider))
+        {
+            collider = colliders.GetOrAdd(
+                shape,
+                new Lazy<Mesh>(() =>
+                    BuildRound(shape, ColliderSides)
+                    ?? Find(drawn, shape)
+                    ?? throw new ArgumentOutOfRangeException(nameof(shape), shape, "The shape has no mesh")
+                )
+            );
+        }
+        return collider.Value;
+    }
 
     private static Mesh? Build(PrefabType shape)
     {

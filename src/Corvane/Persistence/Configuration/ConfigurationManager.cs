@@ -6,6 +6,8 @@ public sealed class ConfigurationManager
     private const int LastVersionBeforeV100 = 4;
     private const int OldestChildAge = 12;
 
+    private Task<XmlRead<ConfigurationData>>? readAhead;
+
     private ConfigurationManager() => StepsManager.Instance.IntroStepDataAccessor = IntroStepDataAccessor;
 
     public static ConfigurationManager Instance => field ??= new();
@@ -26,14 +28,24 @@ public sealed class ConfigurationManager
     public static bool WereTermsAndConditionAgreed() =>
         File.Exists(FileNameAndLocationManager.GetConfigurationFilePath());
 
+    /// <summary>
+    /// Starts reading the stored settings on another core, where the reader's first use compiles its code while the
+    /// window opens. The next <see cref="LoadConfiguration"/> takes what it read.
+    /// </summary>
+    public void ReadAhead()
+    {
+        var path = FileNameAndLocationManager.GetConfigurationFilePath();
+        readAhead ??= Task.Run(() => XmlFileHelpers.Read<ConfigurationData>(path));
+    }
+
     public ConfigurationData LoadConfiguration()
     {
         var path = FileNameAndLocationManager.GetConfigurationFilePath();
+        var read = Interlocked.Exchange(ref readAhead, null)?.Result ?? XmlFileHelpers.Read<ConfigurationData>(path);
+        read.LogProblem();
+        var stored = read.Data;
         // The next save would otherwise replace the list of unlocked models with an empty one.
-        if (
-            XmlFileHelpers.DeserializeXMLDataFromFile(path, out ConfigurationData? stored)
-            == LoadingReturnedCode.DeserialisationIssue
-        )
+        if (read.Code == LoadingReturnedCode.DeserialisationIssue)
             AtomicFile.SetAside(path);
 
         AreTermsAndConditionsAccepted = stored is not null;
