@@ -137,7 +137,8 @@ public sealed class GOPooler
         if (!gameObject.Exists() || !pooled.Add(gameObject))
             return;
         gameObject.SetActive(false);
-        gameObject.Transform.SetParent(ScenesManager.Instance.InGameManagerMB.RecycleTransform);
+        // Cleaning sets its pose afresh, so keeping the old one on the way would be wasted.
+        gameObject.Transform.SetParent(ScenesManager.Instance.InGameManagerMB.RecycleTransform, keepWorldPose: false);
         // An invisible shape is an empty object like any other.
         var kind = prefabType == PrefabType.Invisible ? PrefabType.Undefined : prefabType;
         // The box that the next such shape would be given: making it anew costs more than the rest of the reuse.
