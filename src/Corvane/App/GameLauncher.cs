@@ -8,6 +8,7 @@ public static class GameLauncher
     {
         ModelLibrary.ReadAhead();
         ShapeMeshes.BuildAhead();
+        Landscape.MakeAhead();
         GamesManager.Instance.SetGameType(ChooseGame(initialGameName));
         // After the game is chosen, which the settings' defaults depend on.
         ConfigurationManager.Instance.ReadAhead();

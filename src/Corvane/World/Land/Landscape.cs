@@ -24,7 +24,15 @@ public static class Landscape
     /// <summary>Where the terrain's corner goes so that the meadow is centred on the origin.</summary>
     public static Vector3 Corner => new(-Side / 2, -MeadowSample * Side, -Side / 2);
 
-    public static TerrainData Create()
+    private static Task<TerrainData>? madeAhead;
+
+    /// <summary>Starts making the land on other cores, while the window opens; the next <see cref="Create"/> takes it.</summary>
+    public static void MakeAhead() => madeAhead ??= Task.Run(Make);
+
+    /// <summary>New land, which its world may dig and paint.</summary>
+    public static TerrainData Create() => Interlocked.Exchange(ref madeAhead, null)?.Result ?? Make();
+
+    private static TerrainData Make()
     {
         var textures = Enumerable
             .Range(0, TerrainData.LayerCount)
