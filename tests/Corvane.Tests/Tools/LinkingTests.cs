@@ -45,6 +45,29 @@ public class LinkingTests
         Assert.Equal([0, top.Id, middle.Id], [top.ParentId, middle.ParentId, leaf.ParentId]);
     }
 
+    /// <summary>Choosing by colour picks every element of that colour, deleted ones too, and one of those once took the link.</summary>
+    [Fact]
+    public void WithChoiceByColourALinkStartsFromTheTouchedElementNotADeletedOneOfItsColour()
+    {
+        using var game = GameDriver.InWorkshop();
+        var deleted = game.Elements[0];
+        var (parent, child) = (game.Build.Cube(new(-1, 0.25f, 0)), game.Build.Cube(new(1, 0.25f, 0)));
+        parent.SetColor(deleted.Color);
+        deleted.SetElementAsRemoved();
+        game.Run(1);
+        SelectionManager.Instance.SetSelectionMultipleFromColor(true);
+        StartLinking(game);
+
+        // From the top of the cube, away from its link ball.
+        game.Drag(
+            game.ScreenPointOf(parent.GO1Position() + new Vector3(0, 0.24f, 0.15f)),
+            game.ScreenPointOf(child),
+            0.3f
+        );
+
+        Assert.Same(parent, child.GetParentElement());
+    }
+
     [Fact]
     public void ARefusedLinkLeavesNothingToUndo()
     {

@@ -11,8 +11,12 @@ public sealed class MouseModeDragActionDetector
 
     public bool IsHoldingAHandle => actionType != DragInSelectUpdateModeActionType.NoAction;
 
+    /// <summary>
+    /// The first element picked that is still there: choosing by colour picks every element of the touched one's
+    /// colour, and deleted ones are kept for undo though they are not on screen.
+    /// </summary>
     public static GeneratedElement? GetElementAt(Vector2 point, bool includeFloor) =>
-        Pick(point, includeFloor, false, out _, out _, out _).FirstOrDefault();
+        Pick(point, includeFloor, false, out _, out _, out _).FirstOrDefault(element => !element.isRemoved);
 
     public static void IsOnAnElementFromClickPosition(
         Vector2 point,
