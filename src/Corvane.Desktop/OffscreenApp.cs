@@ -35,9 +35,6 @@ public sealed class OffscreenApp : IDisposable
             Runtime.RunFrame(FrameSeconds);
     }
 
-    /// <summary>Writes what the window would show, with the interface, as a PNG file.</summary>
-    public void SavePicture(string path) => File.WriteAllBytes(path, ScreenCapture.Capture().EncodePng());
-
     public void Dispose()
     {
         Host.Dispose();

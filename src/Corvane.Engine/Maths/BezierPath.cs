@@ -26,9 +26,6 @@ public sealed class BezierPath
     /// <summary>The distance from one end to the other.</summary>
     public float Length => distances[^1];
 
-    /// <summary>The path as short straight pieces.</summary>
-    public IReadOnlyList<Vector3> Points => points;
-
     /// <summary>The point at a distance; a closed path goes round again, an open one stops at its ends.</summary>
     public Vector3 PointAt(float distance)
     {

@@ -34,9 +34,6 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
                 + Vector3.Abs(matrix.Z.AsVector3()) * Size.Z
         );
 
-    /// <summary>Whether a point lies in the box or on it.</summary>
-    public bool Contains(Vector3 point) => ClosestPoint(point) == point;
-
     /// <summary>Whether two boxes overlap or touch.</summary>
     public bool Intersects(Bounds other) =>
         (Vector3.Abs(Center - other.Center) - Extents - other.Extents).MaxComponent <= 0;

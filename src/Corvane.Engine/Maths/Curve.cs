@@ -5,9 +5,6 @@ public sealed class Curve(params IEnumerable<CurveKey> keys)
 {
     private readonly List<CurveKey> keys = [.. keys.OrderBy(key => key.Time)];
 
-    /// <summary>The keys, in order of time.</summary>
-    public IReadOnlyList<CurveKey> Keys => keys;
-
     /// <summary>A curve of straight lines through points given in order of time.</summary>
     public static Curve Linear(params (float Time, float Value)[] points) =>
         new(points.Select((point, i) => new CurveKey(point.Time, point.Value, Slope(points, i - 1), Slope(points, i))));

@@ -51,9 +51,6 @@ public static class Scalar
     /// <summary>The smallest whole number not below the value.</summary>
     public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
 
-    /// <summary>Whether two values differ by rounding only.</summary>
-    public static bool IsNear(float a, float b) => MathF.Abs(a - b) <= 1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b));
-
     /// <summary>Wraps a value into [0, length).</summary>
     public static float Repeat(float value, float length)
     {

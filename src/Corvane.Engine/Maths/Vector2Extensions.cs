@@ -25,9 +25,6 @@ public static class Vector2Extensions
         /// <summary>The vector, shortened if it is longer than a limit.</summary>
         public Vector2 ClampLength(float maxLength) => vector.WithZ(0).ClampLength(maxLength).XY;
 
-        /// <summary>The angle between two directions in degrees, in [0, 180].</summary>
-        public static float Angle(Vector2 from, Vector2 to) => Vector3.Angle(from.WithZ(0), to.WithZ(0));
-
         /// <summary>The angle between two directions in degrees, positive anticlockwise.</summary>
         public static float SignedAngle(Vector2 from, Vector2 to) =>
             Vector3.SignedAngle(from.WithZ(0), to.WithZ(0), Vector3.UnitZ);

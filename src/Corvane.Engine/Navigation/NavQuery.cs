@@ -6,8 +6,6 @@ public static class NavQuery
     /// <summary>How far from the surface the ends of a path may lie.</summary>
     internal const float SnapDistance = 5;
 
-    public static bool IsBaked => NavWorld.Current.Grid is not null;
-
     /// <summary>The nearest walkable point within a distance.</summary>
     public static bool SamplePosition(Vector3 point, out Vector3 nearest, float maxDistance)
     {

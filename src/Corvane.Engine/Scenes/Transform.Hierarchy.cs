@@ -20,18 +20,6 @@ public sealed partial class Transform
     /// <summary>The transforms directly below this one, in order; copy it before re-parenting them in a loop.</summary>
     public IReadOnlyList<Transform> Children => children;
 
-    /// <summary>The topmost ancestor, or this transform when it is a root.</summary>
-    public Transform Root
-    {
-        get
-        {
-            var root = this;
-            while (root.Parent is not null)
-                root = root.Parent;
-            return root;
-        }
-    }
-
     /// <summary>The place among the parent's children; a value past the end means last.</summary>
     public int SiblingIndex
     {

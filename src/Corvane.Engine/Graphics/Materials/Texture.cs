@@ -89,9 +89,6 @@ public sealed partial class Texture
         Version++;
     }
 
-    /// <summary>A copy with pixels of its own.</summary>
-    public Texture Clone() => Cropped(0, 0, Width, Height);
-
     /// <summary>A copy of the rectangle whose bottom-left corner is (x, y).</summary>
     public Texture Cropped(int x, int y, int width, int height)
     {

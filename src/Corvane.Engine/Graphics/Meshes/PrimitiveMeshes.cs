@@ -28,9 +28,6 @@ public static class PrimitiveMeshes
     public static Mesh Sphere => field ??= Rounded("Sphere", 0);
 
     /// <summary>Diameter 1, height 2.</summary>
-    public static Mesh Capsule => field ??= Rounded("Capsule", Radius);
-
-    /// <summary>Diameter 1, height 2.</summary>
     public static Mesh Cylinder =>
         field ??= Lathe(
             "Cylinder",

@@ -3,8 +3,6 @@ namespace Corvane.Engine.UI.Drawing;
 /// <summary>Shows what a camera sees in the image of the same object. The camera draws only while the view is shown.</summary>
 public sealed class UiCameraView(Camera camera) : UiComponent
 {
-    public Camera Camera => camera;
-
     protected override void OnEnable()
     {
         FitPicture();

@@ -16,9 +16,6 @@ public sealed class UiOverlay
 
     internal static UiOverlay Instance => field ??= new();
 
-    /// <summary>How many shapes this frame has so far.</summary>
-    public static int Count => Instance.shapes.Count;
-
     /// <summary>A line between two points, this frame only.</summary>
     public static void DrawLine(Vector2 from, Vector2 to, Color color, float width = 1) =>
         Instance.shapes.Add((Shape.Line, new SKRect(from.X, from.Y, to.X, to.Y), color, width));
