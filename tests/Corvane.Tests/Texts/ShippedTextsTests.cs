@@ -98,6 +98,8 @@ public sealed partial class ShippedTextsTests
             .. questions.Select(tag => tag.ToString()),
             .. Enum.GetNames<AnswerTag>().Except([nameof(AnswerTag.NoTag)]),
             .. Enumerable.Range(1, NbRacePlaces).Select(n => $"Ordinal_{n}{TextHelpers.GetOrdinalSuffix(n)}"),
+            // A shipped building in a world is a place named after its model.
+            .. Resources.List("models/buildings", "*.model").Select(Path.GetFileNameWithoutExtension).OfType<string>(),
         ];
     }
 
