@@ -107,6 +107,21 @@ public class SelectingAndCreatingTests
         Assert.Equal([cube], game.Elements);
     }
 
+    /// <summary>Bringing in a model ends the copying, whose previews give their ids back while the model's box holds one.</summary>
+    [Fact]
+    public void AModelBroughtInWhileCopyingGetsIdsOfItsOwn()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Click(FieldNames.DuplicateSelectedElementsButton);
+        game.Run(1);
+        Assert.NotEmpty(ElementsDuplicator.Instance.DuplicatedElements);
+
+        var model = game.Park("H_BoyHappy", 3, 0);
+
+        Assert.Empty(ElementsDuplicator.Instance.DuplicatedElements);
+        Assert.True(model.GetActiveChildren().Count > 0);
+    }
+
     [Fact]
     public void ATreeOfOverAThousandIsPreviewedAsABoxOfItsSizeAndCopiedWhole()
     {

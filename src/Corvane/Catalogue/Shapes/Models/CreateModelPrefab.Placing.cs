@@ -26,6 +26,8 @@ public sealed partial class CreateModelPrefab
             Log.Error($"Error during Instantiate of CreateModelPrefab. Element {boxId} already exist");
             return false;
         }
+        // The box is made after the model's elements, and ids that copy previews give back meanwhile lie below it.
+        MaxElementIdManager.Instance.SetOtherMaxId(boxId);
         var code = DataLoader.Instance.GenerateImportedElements(
             ModelName,
             IsModel,
