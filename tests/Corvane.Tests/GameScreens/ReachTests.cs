@@ -49,6 +49,9 @@ public sealed class ReachTests
     [InlineData("MenuButton MenuOptions MenuLanguage")]
     [InlineData("MenuButton MenuOptions MenuAbout")]
     [InlineData("MenuButton MenuQuit")]
+    [InlineData("MenuButton MenuCreation CategoryButton")]
+    [InlineData("MenuButton MenuCreation BackgroundButton MenuMoreBackgrounds")]
+    [InlineData("MenuButton MenuCreation CornerModelButton ModelUsed")]
     public void OnThePagesAndInTheMenus(string buttons)
     {
         using var game = GameDriver.InWorkshop();

@@ -89,6 +89,17 @@ public sealed class LaunchTests
     }
 
     [Fact]
+    public void AboutShowsTheFolderOfTheCreationsAsItIsNamed()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.UseMenu("MenuOptions", "MenuAbout");
+
+        // Breaks that cannot be seen let it wrap; nothing else is added to it.
+        var shown = Screens.ContactScene.CreationFilesLocationText.Text.Replace("\u200B", "");
+        Assert.EndsWith(Environment.NewLine + CreationFileNamesAccessor.GetCreationsFolderPath(), shown);
+    }
+
+    [Fact]
     public void EscapeTogglesTheMenuAndOnTheMainMenuAsksBeforeQuitting()
     {
         using var game = GameDriver.InWorkshop();
