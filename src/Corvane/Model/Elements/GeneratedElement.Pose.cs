@@ -6,6 +6,7 @@ public sealed partial class GeneratedElement
     private const float FallbackDepth = 5;
 
     private Quaternion savedWorldAngle;
+    private (Vector3 Position, Quaternion Rotation, Vector3 Scale)? storedPose;
 
     /// <summary>The stored world rotation; setting it does not turn the scene objects.</summary>
     public Quaternion WorldAngle
@@ -34,6 +35,24 @@ public sealed partial class GeneratedElement
     public Vector3 DriveStartLocalPosition { get; set; }
     public Quaternion DriveStartLocalAngle { get; set; }
     public bool IsLeftSide { get; set; }
+
+    /// <summary>Keeps the local pose and scale of the first call, for the life of the element.</summary>
+    public void StorePose()
+    {
+        if (storedPose is not null)
+            return;
+        var (pose, shape) = (GameObject1.Transform, GameObject2.Transform);
+        storedPose = (pose.LocalPosition, pose.LocalRotation, shape.LocalScale);
+    }
+
+    /// <summary>Puts back the pose that <see cref="StorePose"/> kept.</summary>
+    public void RestorePose()
+    {
+        var (position, rotation, scale) = storedPose.GetValueOrDefault();
+        GameObject1.Transform.LocalRotation = rotation;
+        GameObject1.Transform.LocalPosition = position;
+        GameObject2.Transform.LocalScale = scale;
+    }
 
     public Vector3 GO1Position() => Expect(GameObject1, "GO1")?.Position ?? Vector3.Zero;
 

@@ -25,15 +25,33 @@ public static class VolumeComputer
     public static float ComputeVolumeFromElementShape(
         GeneratedElement mainElement,
         GeneratedElement? skippedElement = null
-    ) =>
-        Registry.GetSelfAndAllSubElements(
-            out var branch,
-            mainElement.id,
-            false,
-            skippedElementId: skippedElement?.id ?? -1
+    )
+    {
+        if (
+            !Registry.GetSelfAndAllSubElements(
+                out var branch,
+                mainElement.id,
+                false,
+                skippedElementId: skippedElement?.id ?? -1
+            )
         )
-            ? branch.Sum(ComputeVolumeOnJustThisElement)
-            : FallbackVolume;
+            return FallbackVolume;
+        var volume = 0f;
+        foreach (var element in branch)
+        {
+            try
+            {
+                volume += ComputeVolumeOnJustThisElement(element);
+            }
+            catch (Exception exception)
+            {
+                // A broken piece must not cost the whole model its body: weigh it as an ordinary one.
+                Log.Error($"element: {element.id}  + exception: {exception.Message}");
+                return FallbackVolume;
+            }
+        }
+        return volume;
+    }
 
     public static bool ComputeVolume(
         GeneratedElement mainElement,

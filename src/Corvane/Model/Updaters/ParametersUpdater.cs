@@ -81,7 +81,7 @@ public sealed class ParametersUpdater(GeneratedElement element)
     public void ResetToDefinedColor() => element.Highlighter.SetHighlight(HighlightType.NoHighlight);
 
     public void SetColorToSubElements(int elementId, Color color) =>
-        ParentChildAccess.Instance.GetSubElements(elementId).ForEach(child => child.SetColor(color));
+        ParentChildAccess.Instance.GetSubElements(elementId).ForEach(child => child.ShowColor(color));
 
     /// <summary>Walkers pass through what is mostly transparent.</summary>
     public static void UpdateObstacle(GeneratedElement element, float alpha)
