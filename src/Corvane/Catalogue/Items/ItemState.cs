@@ -22,7 +22,7 @@ public sealed class ItemState
         set
         {
             if (!value.IsValid)
-                Log.Error($"Unexpected destination: {value}");
+                Log.Error($"Unexpected destination: {GraphicObjectsToString.VectorToString2(value)}");
             field = value.IsValid ? value : Vector3.Zero;
         }
     }
@@ -145,5 +145,5 @@ public sealed class ItemState
         };
 
     public override string ToString() =>
-        $"BehaviorType: {BehaviorType} IsAutomatic: {IsAutomatic} Destination: {Destination:0.00} CurrentSpeed: {CurrentSpeed:0.00}";
+        $"BehaviorType: {BehaviorType} IsAutomatic: {IsAutomatic} Destination: {GraphicObjectsToString.VectorToString2(Destination)} CurrentSpeed: {GraphicObjectsToString.VectorToString2(CurrentSpeed)}";
 }

@@ -21,8 +21,17 @@ public sealed partial class ItemsManager
     public Item? GetItemFromSelectedElement() =>
         GetSelectedTop(stopAtTopCategories: true) is { } top ? GetItem(top.Id) : null;
 
-    public Item? GetOrCreateItemIfDoesNotExistFromSelectedElement() =>
-        GetSelectedTop(stopAtTopCategories: true) is { } top ? Find(top.Id) ?? CreateAndAddItem(top.Id, null) : null;
+    public Item? GetOrCreateItemIfDoesNotExistFromSelectedElement()
+    {
+        if (SelectedElements.Instance.GetFirstSelectedElement() is null)
+        {
+            Log.Error("No selected element");
+            return null;
+        }
+        return GetSelectedTop(stopAtTopCategories: true) is { } top
+            ? Find(top.Id) ?? CreateAndAddItem(top.Id, null)
+            : null;
+    }
 
     public void ClearDestinationOfSelectedElement()
     {

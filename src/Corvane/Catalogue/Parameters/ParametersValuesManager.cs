@@ -35,7 +35,12 @@ public sealed class ParametersValuesManager
         Parameters.GetValueOrDefault(parameterType)
         ?? throw new ApplicationException($"GetParameter not defined for key {parameterType}");
 
-    public Parameter GetCurrentParameter() => GetParameter(ParametersManager.Instance.CurrentParameterType);
+    public Parameter GetCurrentParameter()
+    {
+        var current = ParametersManager.Instance.CurrentParameterType;
+        return Parameters.GetValueOrDefault(current)
+            ?? throw new ApplicationException($"key {current} does not exist in Parameters dictionary");
+    }
 
     public ParentElementParameter GetParentElementParameter() =>
         Get<ParentElementParameter>(ParameterType.ParentElement);
@@ -103,12 +108,14 @@ public sealed class ParametersValuesManager
 
     public float GetTransparencyValue() => Get<TransparencyParameter>(ParameterType.Transparency).Value;
 
-    /// <summary>The current shape; the invisible holder of a group reads as a model.</summary>
-    public PrefabType GetCurrentPrefabType()
-    {
-        var stored = GetPrefabParameter().Value.PrefabType;
-        return stored == PrefabType.Invisible ? PrefabType.CreatedModel : stored;
-    }
+    /// <summary>The current shape; the invisible holder of a group reads as a model, and no shape as a cube.</summary>
+    public PrefabType GetCurrentPrefabType() =>
+        GetPrefabParameter().Value.PrefabType switch
+        {
+            PrefabType.Undefined => PrefabType.Cube,
+            PrefabType.Invisible => PrefabType.CreatedModel,
+            var stored => stored,
+        };
 
     public void SaveWorldPositionInParams(Vector3 worldPosition)
     {
@@ -126,7 +133,9 @@ public sealed class ParametersValuesManager
     {
         Vector3Helpers.ThrowIfNan(newValue, "newValue");
         var parameter = Get<Vector3Parameter>(parameterType);
-        parameter.Value = ClampToMinMax(parameter, newValue);
+        var clamped = ClampToMinMax(parameter, newValue);
+        Vector3Helpers.ThrowIfNan(clamped, "newValue after clamp");
+        parameter.Value = clamped;
     }
 
     public void SaveWorldAngleInParams(Quaternion newWorldAngle) =>

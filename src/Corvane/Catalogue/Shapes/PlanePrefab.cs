@@ -10,7 +10,7 @@ public sealed class PlanePrefab() : ShapePrefab(PrefabType.Plane, ActionType.Pla
         var newScale = localScale with { X = XSize };
         if (newScale.IsValid)
             return newScale;
-        Log.Error($"newScale is Nan {newScale:0.00}");
+        Log.Error($"newScale is Nan {GraphicObjectsToString.VectorToString2(newScale)}");
         return localScale;
     }
 
