@@ -61,7 +61,10 @@ public sealed partial class CategoriesBrain
     {
         foundParentElement = null;
         if (element is null)
+        {
+            Log.Info("Unexpected null element");
             return false;
+        }
         if (Registry.ExistElement(element.Id))
             return element.IsElementOrAnyOfHisParents(
                 candidate => IsElementCategoryChildOfCategory(candidate, topCategoryTypes),

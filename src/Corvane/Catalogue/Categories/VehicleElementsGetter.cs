@@ -67,8 +67,12 @@ public static class VehicleElementsGetter
         return
         [
             .. seatsTopElements.SelectMany(seat =>
-                GeneratedElementsManager.Instance.GetSelfAndAllSubElements(out var parts, seat.Id) ? parts : []
-            ),
+            {
+                if (GeneratedElementsManager.Instance.GetSelfAndAllSubElements(out var parts, seat.Id))
+                    return parts;
+                Log.Error($"Could not find elements for seatTopElement.Id: {seat.Id}");
+                return [];
+            }),
         ];
     }
 

@@ -22,7 +22,10 @@ public static class VisibleNearestItemFinder
     public static bool IsVisibleBasedOnRaycast(GeneratedElement element)
     {
         if (!ScreenHelper.ConvertVectorFromWorldToScreen(element.GameObject1.Transform.Position, out var point))
+        {
+            Log.Error("Unexpected could not ConvertVectorFromWorldToViewport");
             return false;
+        }
         var getter = new ByRaycastElementGetter(
             new SiblingsOrJustChildElementElementsRetriever(true, false),
             new Vector2(point.X, point.Y),
