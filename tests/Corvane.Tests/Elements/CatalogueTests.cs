@@ -102,6 +102,32 @@ public class CatalogueTests
         Assert.Equal((main, inARace), (categories.GetMainCategory(category), categories.GetRaceMainCategory(category)));
     }
 
+    [Theory]
+    [InlineData(new float[0], 0.2f, -1, XSide.Left)]
+    [InlineData(new[] { -1f, 1f }, 0.2f, 1, XSide.Right)]
+    [InlineData(new[] { 1f, -1f }, 0.05f, 1, XSide.Left)]
+    public void ADriverComesInByTheNearerDoorOrByItsOwnSide(float[] doorsX, float seatX, int doorIndex, XSide side)
+    {
+        using var game = EmptyWorkshop();
+        var car = game.Build.Cube(new(0, 0.5f, 0), size: 1);
+        var seat = Part(CategoryType.Seats, seatX);
+        var doors = doorsX.Select(x => Part(x < 0 ? CategoryType.LeftDoors : CategoryType.RightDoors, x)).ToList();
+        var driver = game.Build.Cube(new(-3, 0.25f, 0));
+
+        Assert.Same(
+            seat,
+            VehicleElementsGetter.GetSeatAndDoorNearSteeringWheel(car, driver, out var door, out var actualSide)
+        );
+        Assert.Equal((doorIndex < 0 ? null : doors[doorIndex], side), (door, actualSide));
+
+        GeneratedElement Part(CategoryType category, float x)
+        {
+            var part = game.Build.Cube(new(x, 0.5f, 0), car, size: 0.2f);
+            part.CategoryType = category;
+            return part;
+        }
+    }
+
     private static void PlaceChosenModel() =>
         PrefabsManager.Instance.Instantiate(PrefabType.CreatedModel, true, Constants.GeneratedElementLayerId, out _);
 

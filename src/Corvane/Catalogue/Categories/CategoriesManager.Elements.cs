@@ -180,10 +180,46 @@ public sealed partial class CategoriesManager
     public float ComputeSqrDistance(GeneratedElement element, GeneratedElement otherElement) =>
         Vector3.DistanceSquared(element.GameObject1.Transform.Position, otherElement.GameObject1.Transform.Position);
 
+    /// <summary>The squared distance of each existing element to the other one; none without the other one.</summary>
+    public Dictionary<GeneratedElement, float> ComputeDistances(
+        IEnumerable<GeneratedElement> elements,
+        GeneratedElement? otherElement
+    )
+    {
+        var distances = new Dictionary<GeneratedElement, float>();
+        if (otherElement is null)
+            return distances;
+        foreach (var element in elements.Where(element => element.GameObject1.Exists()))
+            distances.TryAdd(element, ComputeSqrDistance(element, otherElement));
+        return distances;
+    }
+
+    /// <summary>The elements from the nearest to the farthest; equal distances keep their order.</summary>
     public List<GeneratedElement> GetNearestSearchedElementsFromOtherElement(
         IEnumerable<GeneratedElement> elements,
-        GeneratedElement otherElement
-    ) => [.. elements.OrderBy(element => ComputeSqrDistance(element, otherElement))];
+        GeneratedElement? otherElement
+    )
+    {
+        var group = elements.ToList();
+        if (group.Count == 0)
+        {
+            Log.Error("No elements");
+            return [];
+        }
+        var distances = ComputeDistances(group, otherElement);
+        if (distances.Count == 0)
+        {
+            Log.Error("No distances");
+            return [];
+        }
+        return [.. distances.OrderBy(entry => entry.Value).Select(entry => entry.Key)];
+    }
+
+    public static void LogDictionaryData(Dictionary<GeneratedElement, float> distances)
+    {
+        foreach (var (element, distance) in distances)
+            Log.Info($"keyPair: {element.Id} distance: {distance}");
+    }
 
     public GeneratedElement? GetNearestSearchedElementFromOtherElement(
         IEnumerable<GeneratedElement> elements,

@@ -145,11 +145,9 @@ public static class VehicleElementsGetter
         GeneratedElement vehicleTopElement,
         GeneratedElement seatElement
     ) =>
-        [
-            .. CategoriesManager
-                .Instance.GetNearestSearchedElementsFromOtherElement(GetDoorsElements(vehicleTopElement), seatElement)
-                .Take(2),
-        ];
+        GetDoorsElements(vehicleTopElement) is { Count: > 0 } doors
+            ? [.. CategoriesManager.Instance.GetNearestSearchedElementsFromOtherElement(doors, seatElement).Take(2)]
+            : [];
 
     /// <summary>Whether the seat is the first element on the straight way from the character to it.</summary>
     public static bool IsADirectFreeWayBasedOnRaycast(

@@ -92,8 +92,11 @@ public sealed partial class ItemsManager
 
     public void LogItems(bool forceIt)
     {
-        if (forceIt)
-            GeneratedElementsAccessor.DebugLog(Items.Values, nameof(Items));
+        if (!forceIt)
+            return;
+        Log.Info($"Items: {Items.Count}");
+        foreach (var item in Items.Values)
+            Log.Info($"item: {item}");
     }
 
     private IEnumerable<Item> GetMovingItemsExceptPlayer()

@@ -91,7 +91,13 @@ public sealed class KinematicsManager
         );
 
     public ActionType GetActionType(KinematicType kinematicType) =>
-        KinematicGravityParameter.GetActionType(kinematicType);
+        kinematicType switch
+        {
+            KinematicType.Fix => ActionType.FixedElement,
+            KinematicType.ZeroGravity => ActionType.ZeroGravity,
+            KinematicType.Gravity => ActionType.Gravity,
+            _ => throw new NotImplementedException($"not implemented for {kinematicType}"),
+        };
 
     // A file may hold a type that has no button; all of those stand still until told otherwise.
     private KinematicType ToSelectable(KinematicType kinematicType) =>

@@ -22,6 +22,9 @@ public class ShapePrefab(
         return instantiatedGO is not null;
     }
 
+    /// <summary>Lights the shape in blue.</summary>
+    public static void AddLight(SceneObject shape) => shape.Add(new Light { Color = new(0, 0, 1, 1) });
+
     private SceneObject MakeObject()
     {
         var shape = new SceneObject(PrefabType.ToString());

@@ -40,6 +40,12 @@ public sealed class ShapesFamiliesManager
 
     public int GetLastIndex() => ShapesFamiliesDefinitionsAccessor.GetLastIndex(currentFamily);
 
+    /// <summary>Steps on without a bound; the caller keeps the index within the family.</summary>
+    public void IncreaseIndex() => SetCurrentIndex(GetCurrentIndex() + 1);
+
+    /// <summary>Steps back without a bound; the caller keeps the index within the family.</summary>
+    public void DecreaseIndex() => SetCurrentIndex(GetCurrentIndex() - 1);
+
     public void NextShape()
     {
         if (!IsLastShape())
