@@ -16,7 +16,10 @@ public sealed partial class ItemsManager
     }
 
     public Item? GetCurrentCharacterItem() =>
-        CurrentCharacterManager.Instance.CurrentCharacterMainElement is { } element ? GetItem(element.Id) : null;
+        CurrentCharacterManager.Instance.CurrentCharacterMainElement is { } element
+        && GetItem(true, element, out var item)
+            ? item
+            : null;
 
     public Item? GetItemFromSelectedElement() =>
         GetSelectedTop(stopAtTopCategories: true) is { } top ? GetItem(top.Id) : null;

@@ -15,6 +15,8 @@ public sealed partial class ItemsManager
     private readonly HashSet<int> notSavedItemsIds = [];
     private List<Item>? buildings;
     private bool wasMissingItemLogged;
+    private bool wasNullCharacterLogged;
+    private bool wasMissingCharacterItemLogged;
 
     public static ItemsManager Instance => field ??= new();
 
@@ -45,13 +47,35 @@ public sealed partial class ItemsManager
         return null;
     }
 
+    /// <summary>The item of a character's element; a caller that only asks whether there is one is not told of its absence.</summary>
+    /// <summary>The item that waits to be registered until the navigation agents have loaded.</summary>
+    public Item? GetItemTmp(int topElementId)
+    {
+        if (itemsTmpToAdd.GetValueOrDefault(topElementId) is { } item)
+            return item;
+        if (!wasMissingItemLogged)
+            Log.Error($"Item {topElementId} does not exist");
+        wasMissingItemLogged = true;
+        return null;
+    }
+
     public bool GetItem(bool logErrorIfNotFound, GeneratedElement? characterElement, [NotNullWhen(true)] out Item? item)
     {
-        item =
-            characterElement is null ? null
-            : logErrorIfNotFound ? GetItem(characterElement.Id)
-            : Find(characterElement.Id);
-        return item is not null;
+        item = characterElement is null ? null : Find(characterElement.Id);
+        if (item is not null || !logErrorIfNotFound)
+            return item is not null;
+        if (characterElement is null)
+            LogOnce(ref wasNullCharacterLogged, "Unexpected null characterElement");
+        else
+            LogOnce(ref wasMissingCharacterItemLogged, $"Item does not exist for id {characterElement.Id}");
+        return false;
+    }
+
+    private static void LogOnce(ref bool wasLogged, string error)
+    {
+        if (!wasLogged)
+            Log.Error(error);
+        wasLogged = true;
     }
 
     public void AddItemInList(Item item)

@@ -84,6 +84,9 @@ public static class PrefabGroups
         Capsule,
     ];
 
+    public static bool IsHalfSizedPrefab(List<PrefabType> halfSizedPrefabs, string dimension, PrefabType prefabType) =>
+        halfSizedPrefabs.Contains(prefabType);
+
     public static bool IsQuarterAngleNeeded(PrefabType prefabType) => QuarterAngle.Contains(prefabType);
 
     public static bool IsHalfSizedPrefabOnX(PrefabType prefabType) => HalfSizedPrefabsForX.Contains(prefabType);

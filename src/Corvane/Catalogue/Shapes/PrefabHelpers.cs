@@ -22,6 +22,18 @@ public static class PrefabHelpers
             : standardScale / prefab.Scale;
     }
 
+    public static Vector3 GetVectorToNotStandardLocalScale(
+        SceneObject? gameObject,
+        Vector3 standardScaleVector,
+        PrefabType prefabType
+    )
+    {
+        Vector3Helpers.ThrowIfNan(standardScaleVector, "standardScaleVector");
+        var localScale = ConvertStandardToNotStandardLocalScale(standardScaleVector, prefabType);
+        Vector3Helpers.ThrowIfNan(localScale, "notStandardLocalScale");
+        return localScale;
+    }
+
     /// <summary>The local scale that the object needs if its present one is read as a standard scale.</summary>
     public static Vector3 GetStandardLocalScale(SceneObject gameObject, PrefabType prefabType) =>
         ConvertStandardToNotStandardLocalScale(gameObject.Transform.LocalScale, prefabType);

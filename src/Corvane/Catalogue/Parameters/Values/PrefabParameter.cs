@@ -50,6 +50,9 @@ public sealed class PrefabParameter : TParameter<PrefabParam>
 
     public void UpdateTitle(PrefabType prefabType) => InfoManager.Instance.SetPrefabInfo();
 
+    public static List<string> ToStringList(IEnumerable<PrefabType> prefabTypes) =>
+        [.. prefabTypes.Select(prefabType => prefabType.ToString())];
+
     public ActionType GetActionType(PrefabType prefabType) => PrefabsManager.Instance.Shapes[prefabType].ActionType;
 
     /// <summary>Whether the shapes suit the moment better than the inventory of models.</summary>

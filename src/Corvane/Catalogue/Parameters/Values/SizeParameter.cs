@@ -60,6 +60,9 @@ public sealed class SizeParameter : Vector3Parameter
 
     public override void UpdateDimensionsUIAndButtonsColors() { }
 
+    public static List<DimensionType> ToDimensionTypes(IEnumerable<Dimension> dimensions) =>
+        [.. dimensions.Select(dimension => dimension.DimensionType)];
+
     public void InitDimensionsToSelected() => SetDimension(DimensionType.XYZ);
 
     public void UpdateUI()

@@ -21,6 +21,8 @@ public static class ShapesFamiliesDefinitionsAccessor
         return members[0];
     }
 
+    public static PrefabType GetDefaultPrefabType(ShapesFamily shapesFamily) => GetMainElementOfFamily(shapesFamily);
+
     public static PrefabType GetMainElementOfFamily(ShapesFamily shapesFamily) =>
         GetPrefabType(shapesFamily, ShapesFamiliesDefinitions.GetDefaultIndex(shapesFamily));
 
