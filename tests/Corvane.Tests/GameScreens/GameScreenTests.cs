@@ -83,6 +83,23 @@ public sealed class GameScreenTests : EditingTest
     }
 
     [Fact]
+    public void NumberBoxesThatAPanelPushesAsideGoBackBesideTheirHandles()
+    {
+        UiInputField[] boxes = [.. Enumerable.Range(1, 3).Select(InputFieldsMB.Instance.GetInputField)];
+        var beside = boxes.Select(box => box.Rect.ScreenRect).ToList();
+
+        Game.Click("LightingAndSkyColorPanelOpenerButton");
+        Game.Run(0.5f);
+        var panel = Game.FindButton("CloseLightsButton").Transform.Parent!.Parent!.Owner.Require<UiRect>();
+        Assert.All(boxes, box => Assert.False(box.Rect.ScreenRect.Overlaps(panel.ScreenRect), box.Owner.Name));
+        Assert.NotEqual(beside, boxes.Select(box => box.Rect.ScreenRect));
+
+        Game.Click("CloseLightsButton");
+        Game.Run(0.5f);
+        Assert.Equal(beside, boxes.Select(box => box.Rect.ScreenRect));
+    }
+
+    [Fact]
     public void ANumberIsNotRewrittenWhileItIsTyped()
     {
         var box = InputFieldsMB.Instance.GetInputField(1);

@@ -45,8 +45,27 @@ public sealed partial class GameScreen
             card.Tall(height);
     }
 
-    // The tool's own panels stand where a left panel opens; they come back when it closes.
-    private void MakeWayForPanels() => ToolPanels.Visible = OpenPanel(leftPanels) is null;
+    private (int Open, Vector2 Window) lastRoom;
+
+    // The tool's own panels stand where a left panel opens; they come back when it closes. The number boxes, which
+    // panels push aside, go back beside their handles whenever a panel opens or closes or the window changes.
+    private void MakeWayForPanels()
+    {
+        ToolPanels.Visible = OpenPanel(leftPanels) is null;
+        var room = (Count(leftPanels) + 2 * Count(rightPanels), Screen.Size);
+        if (room == lastRoom)
+            return;
+        lastRoom = room;
+        InputFieldsManager.Instance.UpdateInputFieldsVisibilityPositionsAndValues(mayUpdateValues: false);
+
+        static int Count(List<UiRect> panels)
+        {
+            var open = 0;
+            foreach (var panel in panels)
+                open += panel.Owner.IsActiveInHierarchy ? 1 : 0;
+            return open;
+        }
+    }
 
     private Rect? OpenPanel(List<UiRect> panels) =>
         panels.Find(panel => panel.Owner.IsActiveInHierarchy) is { } open ? Box(open) : null;
