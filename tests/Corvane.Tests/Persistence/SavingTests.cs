@@ -155,6 +155,20 @@ public sealed class SavingTests : FilesTest
         Assert.Equal(2, Read("Lamp").Ges.Count);
     }
 
+    /// <summary>A click while the export's picture was taken could leave nothing selected to save.</summary>
+    [Fact]
+    public void AnExportWhoseSelectionWasLostWritesNothingAndGoesBackToTheGame()
+    {
+        Game.Select(AddShape());
+        Press(FieldNames.ExportModelButton);
+        SelectedElements.Instance.DeselectSelectedElements(true);
+
+        ConfirmName("Lamp");
+
+        Assert.False(File.Exists(Game.DataPath($"Creations/Lamp{FileNames.CreationFileExtension}")));
+        Assert.Equal(SceneType.InGame, ScenesManager.Instance.CurrentSceneType);
+    }
+
     [Fact]
     public void LeavingAnExportDoesNotTurnTheNextSaveIntoOne()
     {

@@ -57,6 +57,14 @@ public sealed partial class DataSaver
         }
 
         var isExport = Panels.InventoryMB.IsExportMode;
+        // A click while the export's picture was taken can have left nothing to save as a model.
+        if (isExport && SelectedElements.Instance.GetActiveSelectedElementIds().Count == 0)
+        {
+            Log.Info("Nothing is selected any more to save as a model");
+            ScenesManager.Instance.ShowInGameScene();
+            ScenesManager.Instance.OpenAsSaveAsScene.ResetExecutor();
+            return;
+        }
         var filename =
             (CreationFileNamesAccessor.FindCollidingCreation(name) ?? name) + FileNames.CreationFileExtension;
         if (
