@@ -89,6 +89,52 @@ public class CatalogueTests
         Assert.Same(far, ItemsManager.Instance.GetNearestItem(Vector3.Zero, _ => true));
     }
 
+    [Fact]
+    public void ItemsThatComeAndGoWhileAgentsLoadEndAsTheLastChangeLeftThem()
+    {
+        using var game = EmptyWorkshop();
+        var items = ItemsManager.Instance;
+        var kept = items.CreateAndAddItem(game.Build.Cube(new(0, 0.25f, 0)).Id, null);
+        var house = new Item(game.Build.Cube(new(2, 0.25f, 0)).Id, "", Gender.Female, 0, CategoryType.Houses);
+        var (newcomer, passer) = (new Item(7001, null), new Item(7002, null));
+
+        InGameManagerMB.IsLoadingNavMeshAgents = true;
+        try
+        {
+            items.AddItemInList(house);
+            items.AddItemInList(newcomer);
+            items.RemoveItemFromList(kept.Id);
+            items.AddItemInList(kept);
+            items.AddItemInList(passer);
+            items.RemoveItemFromList(passer.Id);
+            Assert.False(items.ExistItem(newcomer.Id));
+            Assert.Same(newcomer, items.GetItem(newcomer.Id));
+        }
+        finally
+        {
+            InGameManagerMB.IsLoadingNavMeshAgents = false;
+        }
+        items.UpdateItemsList();
+
+        Assert.True(items.ExistItem(newcomer.Id) && items.ExistItem(kept.Id) && items.ExistItem(house.Id));
+        Assert.False(items.ExistItem(passer.Id));
+        Assert.Equal((Item.DefaultAge, ItemType.Other), (house.Age, house.ItemType));
+        Assert.Same(house, Assert.Single(items.GetBuildings()));
+        items.OnDeleteElement(house.Id, true);
+        Assert.Empty(items.GetBuildings());
+    }
+
+    [Theory]
+    [InlineData(CategoryType.Man, 0, ItemType.Kid)]
+    [InlineData(CategoryType.Woman, 18, ItemType.Kid)]
+    [InlineData(CategoryType.Girl, 19, ItemType.Adult)]
+    [InlineData(CategoryType.Man, -1, ItemType.AdultOrKid)]
+    [InlineData(CategoryType.HumanEnemies, 40, ItemType.Enemy)]
+    [InlineData(CategoryType.Dog, 5, ItemType.Pet)]
+    [InlineData(CategoryType.Houses, 30, ItemType.Other)]
+    public void AnItemTakesItsKindFromItsCategoryAndAge(CategoryType category, int age, ItemType expected) =>
+        Assert.Equal(expected, Item.GetItemTypeFromCategory(category, age));
+
     [Theory]
     [InlineData(CategoryType.LeftHand, CategoryType.BodyParts, CategoryType.Root)]
     [InlineData(CategoryType.Houses, CategoryType.BuildingsRoomsAndFurnitures, CategoryType.Root)]
