@@ -9,6 +9,7 @@ public sealed partial class GeneratedElementsManager
     private const float SamePlaceTolerance = 0.001f;
     private const float NearSquaredDistance = 0.15f;
     private const float BigElementSize = 21.5f;
+    private const float NearbySquaredDistance = 0.01f;
 
     private ErrorOnce missingPoseError;
     private ErrorOnce wrongNameError;
@@ -131,6 +132,15 @@ public sealed partial class GeneratedElementsManager
 
     public bool AnyElementAtThatPosition(GeneratedElement element) =>
         AnyElementAtThatPosition(element.Position.RealCenterWorldPosition);
+
+    /// <summary>The other elements without a body of their own whose pose lies within 0.1 of this one's.</summary>
+    public IEnumerable<GeneratedElement> GetNearbyElements(GeneratedElement element) =>
+        Elements.Values.Where(other =>
+            other is { isRemoved: false, isGettingRemoved: false }
+            && other.id != element.id
+            && !other.HasARigidbody()
+            && Vector3Helpers.IsNear(other.GO1Position(), element.GO1Position(), NearbySquaredDistance)
+        );
 
     public static GeneratedElement? GetNearestElement(
         IEnumerable<GeneratedElement> elements,

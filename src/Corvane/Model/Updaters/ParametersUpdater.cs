@@ -185,7 +185,7 @@ public sealed class ParametersUpdater(GeneratedElement element)
     private bool CanBePainted(string errorWithoutShape)
     {
         if (element.GameObject2.Exists())
-            return PrefabType != PrefabType.Invisible;
+            return !element.IsInvisiblePrefab;
         Log.Error(errorWithoutShape);
         return false;
     }
