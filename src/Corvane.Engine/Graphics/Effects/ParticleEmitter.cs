@@ -12,7 +12,11 @@ public sealed class ParticleEmitter : BillboardView
 
     /// <summary>The seconds of one round of emission.</summary>
     public float Duration { get; set; } = 5;
+
+    /// <summary>Whether a round is followed by the next, until stopped.</summary>
     public bool Loops { get; set; } = true;
+
+    /// <summary>No particle leaves while this many are alive.</summary>
     public int MaxParticles { get; set; } = 1000;
 
     /// <summary>How many particles leave at once at the start of each round.</summary>
@@ -24,12 +28,22 @@ public sealed class ParticleEmitter : BillboardView
     /// <summary>Particles for each unit that the object travels.</summary>
     public RandomRange RateOverDistance { get; set; }
 
+    /// <summary>The seconds that a particle lives, drawn for each.</summary>
     public RandomRange StartLifetime { get; set; } = 5;
+
+    /// <summary>The speed at which a particle leaves, in units a second.</summary>
     public RandomRange StartSpeed { get; set; } = 5;
+
+    /// <summary>A particle's size when it leaves, in world units.</summary>
     public RandomRange StartSize { get; set; } = 1;
+
+    /// <summary>Multiplied by the material's colour.</summary>
     public Color StartColor { get; set; } = Color.White;
 
+    /// <summary>Where particles start and which way they fly.</summary>
     public EmitterShape Shape { get; set; }
+
+    /// <summary>The radius of the disc or the ball that particles start from.</summary>
     public float ShapeRadius { get; set; } = 1;
 
     /// <summary>The half angle of the cone, in degrees.</summary>
@@ -50,6 +64,7 @@ public sealed class ParticleEmitter : BillboardView
     /// <summary>A convex mesh to draw for each particle, in place of a flat picture.</summary>
     public Mesh? Mesh { get; set; }
 
+    /// <summary>Whether new particles still leave.</summary>
     public bool IsEmitting { get; private set; }
 
     /// <summary>Whether it is emitting, or some particles are still alive.</summary>

@@ -8,6 +8,7 @@ public sealed class Trail : LineView
     /// <summary>The seconds for which a point stays.</summary>
     public float Lifetime { get; set; } = 5;
 
+    /// <summary>Whether the moving object leaves points; while it does not, the ribbon has a gap.</summary>
     public bool IsEmitting { get; set; } = true;
 
     /// <summary>How far the object travels between two points.</summary>
@@ -16,6 +17,7 @@ public sealed class Trail : LineView
     /// <summary>Whether the ribbon faces along the object's Z axis, rather than the camera.</summary>
     public bool IsAlignedWithObject { get; set; }
 
+    /// <summary>Takes the whole ribbon away at once.</summary>
     public void Clear()
     {
         _marks.Clear();

@@ -3,21 +3,28 @@ namespace Corvane.Engine.Graphics.Views;
 /// <summary>Draws a ribbon through points, turned towards the camera. Also serves for trails.</summary>
 public class LineView : EffectView
 {
+    /// <summary>The points that the ribbon runs through, in the world.</summary>
     public List<Vector3> Points { get; } = [];
 
     /// <summary>A colour for each point. While it is shorter than the points, the start and end colours are blended.</summary>
     public List<Color> PointColors { get; } = [];
 
+    /// <summary>The width at the first point, in world units.</summary>
     public float StartWidth { get; set; } = 0.1f;
+
+    /// <summary>The width at the last point, in world units.</summary>
     public float EndWidth { get; set; } = 0.1f;
 
     /// <summary>Multiplied by the material's colour.</summary>
     public Color StartColor { get; set; } = new(1, 1, 1, 1);
+
+    /// <summary>Multiplied by the material's colour at the last point.</summary>
     public Color EndColor { get; set; } = new(1, 1, 1, 1);
 
     /// <summary>Makes the ribbon lie flat facing this direction instead of the camera, as a skid mark does.</summary>
     public Vector3? Facing { get; set; }
 
+    /// <summary>Replaces all the points.</summary>
     public void SetPoints(params ReadOnlySpan<Vector3> points)
     {
         Points.Clear();

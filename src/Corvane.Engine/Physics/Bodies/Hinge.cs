@@ -16,13 +16,22 @@ public sealed class Hinge : Component
     /// <summary>In the object's space.</summary>
     public Vector3 Axis { get; set; } = Vector3.UnitX;
 
+    /// <summary>Whether the motor drives the hinge.</summary>
     public bool UsesMotor { get; set; }
+
+    /// <summary>The speed that the motor aims for, and the most torque that it may use.</summary>
     public HingeMotor Motor { get; set; }
+
+    /// <summary>Whether the angle is held between the limits.</summary>
     public bool UsesLimits { get; set; }
+
+    /// <summary>The angles between which the hinge turns while limits are used.</summary>
     public HingeLimits Limits { get; set; }
 
     /// <summary>The motor overrules the spring.</summary>
     public bool UsesSpring { get; set; }
+
+    /// <summary>Pulls the hinge towards an angle while the spring is used.</summary>
     public Spring Spring { get; set; }
 
     /// <summary>In degrees from the pose at the hinge's first step.</summary>
