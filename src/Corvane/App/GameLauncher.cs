@@ -6,7 +6,7 @@ public static class GameLauncher
     /// <summary>Shows the loading scene, which goes on to the main scene of the named game.</summary>
     public static void Launch(string? initialGameName)
     {
-        ModelLibrary.ReadAhead();
+        ModelLibrary.MakeAhead();
         ShapeMeshes.BuildAhead();
         Landscape.MakeAhead();
         GamesManager.Instance.SetGameType(ChooseGame(initialGameName));

@@ -9,12 +9,18 @@ public static class ModelLibrary
     private const float ViewMargin = 1.5f;
 
     private static Task<List<ModelSource>>? sources;
+    private static Task<List<SavedData>>? madeAhead;
 
     /// <summary>Starts reading the sources on another core, so that they are there when the game asks.</summary>
     public static Task<List<ModelSource>> ReadAhead() => sources ??= Task.Run(ReadSources);
 
-    /// <summary>Every model, in catalogue order. One whose source has a mistake is logged and left out.</summary>
-    public static List<SavedData> Load() => ReadAhead().Result.ConvertAll(ToCreation);
+    /// <summary>Reads the sources and makes their records on another core; the next <see cref="Load"/> takes them.</summary>
+    public static void MakeAhead() =>
+        madeAhead ??= ReadAhead().ContinueWith(read => read.Result.ConvertAll(ToCreation), TaskScheduler.Default);
+
+    /// <summary>Every model, in catalogue order, as records of the caller's own. One whose source has a mistake is logged and left out.</summary>
+    public static List<SavedData> Load() =>
+        Interlocked.Exchange(ref madeAhead, null)?.Result ?? ReadAhead().Result.ConvertAll(ToCreation);
 
     private static List<ModelSource> ReadSources()
     {
