@@ -9,6 +9,7 @@ public sealed class UiDropdown : UiButton
     /// <summary>Raised with the index whenever the choice really changes, by the player or by code.</summary>
     public event Action<int>? Changed;
 
+    /// <summary>The choices, in the order shown.</summary>
     public IReadOnlyList<UiOption> Options { get; private set; } = [];
 
     /// <summary>The index of the choice, kept within the options.</summary>
@@ -27,6 +28,7 @@ public sealed class UiDropdown : UiButton
     /// <summary>The buttons of the open list, one for each option; none while it is closed.</summary>
     public IReadOnlyList<UiButton> Items => list?.Items ?? [];
 
+    /// <summary>Whether the list of choices is shown.</summary>
     public bool IsOpen => list is not null;
 
     /// <summary>Replaces the options without raising <see cref="Changed"/>.</summary>
@@ -48,12 +50,14 @@ public sealed class UiDropdown : UiButton
         (Options.Count > 0 ? Options[value] : "").ShowOn(this);
     }
 
+    /// <summary>Shows the list of choices, if there are any.</summary>
     public void Open()
     {
         if (Options.Count > 0)
             list ??= UiDropdownList.Open(this);
     }
 
+    /// <summary>Takes the list of choices away, leaving the choice as it is.</summary>
     public void Close()
     {
         if (list.Exists())

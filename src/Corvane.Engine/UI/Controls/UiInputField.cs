@@ -14,6 +14,7 @@ public sealed partial class UiInputField : UiControl
     /// <summary>Raised when the player presses Enter, after <see cref="EditEnded"/>.</summary>
     public event Action<string>? Submitted;
 
+    /// <summary>Cut to the character limit; a change by the player or by code raises <see cref="Changed"/>.</summary>
     public string Text
     {
         get => text;
@@ -32,6 +33,7 @@ public sealed partial class UiInputField : UiControl
     /// <summary>Lets the player select and copy, but not type.</summary>
     public bool IsReadOnly { get; set; }
 
+    /// <summary>What the player may type.</summary>
     public UiFieldKind Kind { get; internal init; }
 
     /// <summary>Shows the text.</summary>
@@ -47,6 +49,7 @@ public sealed partial class UiInputField : UiControl
         set => MoveCaret(value, extend: false);
     }
 
+    /// <summary>The selected characters, or nothing.</summary>
     public string SelectedText => text[Selection.Start..Selection.End];
 
     internal (int Start, int End) Selection => (Math.Min(caret, selectionAnchor), Math.Max(caret, selectionAnchor));
@@ -68,6 +71,7 @@ public sealed partial class UiInputField : UiControl
         Caret = text.Length;
     }
 
+    /// <summary>Selects the whole text, with the caret at its end.</summary>
     public void SelectAll()
     {
         Caret = 0;

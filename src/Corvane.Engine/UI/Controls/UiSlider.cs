@@ -23,18 +23,21 @@ public sealed class UiSlider : UiControl
         }
     }
 
+    /// <summary>The value at the start of the track; the value is kept within the range.</summary>
     public float Min
     {
         get;
         set => (field, Value) = (value, Value);
     }
 
+    /// <summary>The value at the end of the track; the value is kept within the range.</summary>
     public float Max
     {
         get;
         set => (field, Value) = (value, Value);
     } = 1;
 
+    /// <summary>Whether the value is rounded to a whole number.</summary>
     public bool WholeNumbers
     {
         get;
@@ -56,6 +59,8 @@ public sealed class UiSlider : UiControl
 
     /// <summary>The part of the track below the value.</summary>
     public UiImage Filled { get; internal set; } = null!;
+
+    /// <summary>The knob that the player drags.</summary>
     public UiImage Handle { get; internal set; } = null!;
 
     protected internal override bool TakesDrags => true;

@@ -8,6 +8,7 @@ public sealed class UiToggle : UiControl
     /// <summary>Raised whenever the state really changes, by the player or by code.</summary>
     public event Action<bool>? Changed;
 
+    /// <summary>A change by the player or by code raises <see cref="Changed"/>, and switches the rest of the group off.</summary>
     public bool IsOn
     {
         get => isOn;
@@ -22,6 +23,7 @@ public sealed class UiToggle : UiControl
         }
     }
 
+    /// <summary>The words beside the box, if any.</summary>
     public UiText? Label { get; set; }
 
     /// <summary>The toggles of which this is one choice.</summary>

@@ -6,10 +6,13 @@ namespace Corvane.Engine.UI.Kit;
 /// </summary>
 public abstract class UiWindow : UiComponent
 {
+    /// <summary>The words at the top.</summary>
     public UiText Title { get; private protected set; } = null!;
 
     /// <summary>The row with the title; further buttons can be added to it.</summary>
     public UiRow Header { get; private protected set; } = null!;
+
+    /// <summary>Where added widgets go; it scrolls when they do not fit.</summary>
     public UiScrollView Body { get; private set; } = null!;
 
     /// <summary>The buttons under the body, which stay in view; it takes no room until it is first used.</summary>
@@ -23,8 +26,10 @@ public abstract class UiWindow : UiComponent
 
     public override UiRect ChildArea => Body.ChildArea;
 
+    /// <summary>Shows the window in front of those with the same order.</summary>
     public void Show() => Visible = true;
 
+    /// <summary>Takes the window away.</summary>
     public void Hide() => Visible = false;
 
     protected override void OnEnable() => Owner.Require<UiCanvas>().BringToFront();
