@@ -14,14 +14,18 @@ public static class SelectionLayout
         BuildViews(game, bar.Row().OnTray());
         BuildActions(game, screen.SelectionActions = bar.Row().OnTray());
         BuildOptions(game, screen.Options);
-        BuildNumberBoxes(screen);
+        var boxes = BuildNumberBoxes(screen);
 
         // It floats beside the selection, and folds the actions away and out again.
         var fold = screen
             .Underlay.GameButton(ButtonId.SelectedElementActionsButton, Icon.Tools, Theme.MinTarget)
             .Accented(Theme.Accent)
             .Rounded();
-        fold.EachFrame(() => screen.KeepInReach(fold.Rect));
+        fold.EachFrame(() =>
+        {
+            screen.KeepInReach(fold.Rect);
+            KeepAbove(fold.Rect, boxes);
+        });
         // Lit while it has something to bring out.
         fold.EachFrame(() => fold.IsSelected = !screen.SelectionActions.Visible);
         panel.EachFrame(() =>
@@ -99,14 +103,28 @@ public static class SelectionLayout
         game.Screen.TopRight.GameButton(ButtonId.ExportModel, Icon.TreasureChest).Accented(Theme.Orange);
     }
 
-    private static void BuildNumberBoxes(GameScreen screen) =>
-        screen.Root.Owner.Add(
-            new InputFieldsMB(
-                Box(screen, FieldNames.InputField_1),
-                Box(screen, FieldNames.InputField_2),
-                Box(screen, FieldNames.InputField_3)
-            )
-        );
+    private static UiInputField[] BuildNumberBoxes(GameScreen screen)
+    {
+        UiInputField[] boxes =
+        [
+            Box(screen, FieldNames.InputField_1),
+            Box(screen, FieldNames.InputField_2),
+            Box(screen, FieldNames.InputField_3),
+        ];
+        screen.Root.Owner.Add(new InputFieldsMB(boxes[0], boxes[1], boxes[2]));
+        return boxes;
+    }
+
+    // Where a panel has pushed a number box against the button, the button stands on top of the box.
+    private static void KeepAbove(UiRect button, UiInputField[] boxes)
+    {
+        foreach (var box in boxes)
+        {
+            var (under, over) = (box.Rect.ScreenRect, button.ScreenRect);
+            if (box.Owner.IsActiveInHierarchy && under.Overlaps(over))
+                button.ScreenPosition += new Vector2(0, under.Max.Y + Theme.Gap * UiCanvas.ScaleFactor - over.Min.Y);
+        }
+    }
 
     private static UiInputField Box(GameScreen screen, string name) =>
         screen
