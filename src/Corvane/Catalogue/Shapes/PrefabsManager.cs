@@ -19,7 +19,16 @@ public sealed partial class PrefabsManager
     }
 
     /// <summary>Replaces all entries by fresh ones, without panel objects or buttons.</summary>
-    public void InstantiatePrefabs() => Shapes = CreatePrefabsList().ToDictionary(prefab => prefab.PrefabType);
+    public void InstantiatePrefabs() => PopulatePrefabsDictionary(CreatePrefabsList());
+
+    /// <summary>Replaces the entries by those given, in their order; a later entry of a type replaces an earlier one.</summary>
+    public void PopulatePrefabsDictionary(IEnumerable<Prefab> prefabs)
+    {
+        var shapes = new Dictionary<PrefabType, Prefab>();
+        foreach (var prefab in prefabs)
+            shapes[prefab.PrefabType] = prefab;
+        Shapes = shapes;
+    }
 
     public Prefab GetPrefab(PrefabType prefabType)
     {

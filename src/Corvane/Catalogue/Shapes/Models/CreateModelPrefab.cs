@@ -89,12 +89,12 @@ public sealed partial class CreateModelPrefab : Prefab
     {
         if (!creationSourceIsModel)
             return filename;
-        if (
-            DataLoader.Instance.GetCreation(filename, true, out var savedData) == LoadingReturnedCode.Success
-            && savedData is not null
-        )
+        if (DataLoader.Instance.GetCreation(filename, true, out var savedData) != LoadingReturnedCode.Success)
+            Log.Error($"not found for model {filename}");
+        else if (savedData is null)
+            Log.Error($"Unexpected null savedData for model {filename}");
+        else
             return savedData.CreationName;
-        Log.Error($"not found for model {filename}");
         return filename;
     }
 
