@@ -90,6 +90,22 @@ public sealed class CreationFileTests : IDisposable
         Assert.Equal(written.ParametersData.ColorParams.Color, read.ParametersData.ColorParams?.Color);
     }
 
+    [Fact]
+    public void SettingsWrittenAfterTheyWereReadAheadAreTheOnesLoaded()
+    {
+        var path = FileNameAndLocationManager.GetConfigurationFilePath();
+        XMLHelpers.SaveNotesInXMLFile(new ConfigurationData { PreviousFileName = "Old" }, path);
+        var settings = ConfigurationManager.Instance;
+
+        settings.ReadAhead();
+        Thread.Sleep(50);
+        XMLHelpers.SaveNotesInXMLFile(new ConfigurationData { PreviousFileName = "New" }, path);
+
+        Assert.Equal("New", settings.LoadConfiguration().PreviousFileName);
+        settings.ReadAhead();
+        Assert.Equal("New", settings.LoadConfiguration().PreviousFileName);
+    }
+
     private static E Cube(int id, int parentId) =>
         new()
         {

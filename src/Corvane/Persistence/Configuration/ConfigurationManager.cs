@@ -6,7 +6,7 @@ public sealed class ConfigurationManager
     private const int LastVersionBeforeV100 = 4;
     private const int OldestChildAge = 12;
 
-    private Task<XmlRead<ConfigurationData>>? readAhead;
+    private Task<(string Path, DateTime Written, XmlRead<ConfigurationData> Read)>? readAhead;
 
     private ConfigurationManager() => StepsManager.Instance.IntroStepDataAccessor = IntroStepDataAccessor;
 
@@ -35,13 +35,21 @@ public sealed class ConfigurationManager
     public void ReadAhead()
     {
         var path = FileNameAndLocationManager.GetConfigurationFilePath();
-        readAhead ??= Task.Run(() => XmlFileHelpers.Read<ConfigurationData>(path));
+        readAhead ??= Task.Run(() =>
+            (path, File.GetLastWriteTimeUtc(path), XmlFileHelpers.Read<ConfigurationData>(path))
+        );
     }
 
     public ConfigurationData LoadConfiguration()
     {
         var path = FileNameAndLocationManager.GetConfigurationFilePath();
-        var read = Interlocked.Exchange(ref readAhead, null)?.Result ?? XmlFileHelpers.Read<ConfigurationData>(path);
+        // What was read ahead is used only if the file has not been written since.
+        var read =
+            Interlocked.Exchange(ref readAhead, null)?.Result is (var readPath, var written, var ahead)
+            && readPath == path
+            && written == File.GetLastWriteTimeUtc(path)
+                ? ahead
+                : XmlFileHelpers.Read<ConfigurationData>(path);
         read.LogProblem();
         var stored = read.Data;
         // The next save would otherwise replace the list of unlocked models with an empty one.
