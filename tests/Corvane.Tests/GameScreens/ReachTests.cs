@@ -22,6 +22,7 @@ public sealed class ReachTests
     [InlineData("NavigationSwitcher HideOtherElements")]
     [InlineData("NavigationViewButton CharacterActionsButton CreateElementThenEditButtonR PaintModeButtonR")]
     [InlineData("RotateViewButton ColorParameterButtonR LightingAndSkyColorPanelOpenerButton")]
+    [InlineData("CreateElementThenEditButtonR ShowPrefabsButtonR")]
     [InlineData("ShowAnimatorPanelButton LightingAndSkyColorPanelOpenerButton ColorParameterButtonR")]
     public void InTheWorkshop(string buttons)
     {

@@ -18,6 +18,28 @@ public sealed partial class GameScreen
     /// </summary>
     public void Fit(UiRect card, bool onRight, float width, float tallest)
     {
+        var (left, top) = Place(card, onRight, width);
+        var bottom = Edge;
+        foreach (var part in BottomParts())
+            if (IsAcross(part, left, width) && part.Max.Y < top)
+                bottom = Math.Max(bottom, part.Max.Y + Theme.Gap);
+
+        var height = Math.Clamp(top - bottom, Math.Min(ShortestPanel, tallest), tallest);
+        if (Math.Abs(card.Height - height) > 0.5f)
+            card.Tall(height);
+    }
+
+    /// <summary>Places a card of a fixed size on the right as <see cref="Fit"/> does, but never lower than the window allows.</summary>
+    public void PlaceOnRight(UiRect card)
+    {
+        var (_, top) = Place(card, onRight: true, card.Width);
+        if (top - card.Height < Edge)
+            card.At(Anchor.TopRight, BesideTools, UiCanvas.Size.Y - Edge - card.Height);
+    }
+
+    /// <returns>The card's left edge and its top, in canvas units from the bottom left.</returns>
+    private (float Left, float Top) Place(UiRect card, bool onRight, float width)
+    {
         var canvas = UiCanvas.Size;
         var left = onRight ? canvas.X - BesideTools - width : Edge;
         if (!onRight && Shown(Left) is { } cameras)
@@ -34,15 +56,8 @@ public sealed partial class GameScreen
         if (onRight && Shown(ToolPanels) is { } tools && IsAcross(tools, left, width))
             top = Math.Min(top, tools.Min.Y - Theme.Gap);
 
-        var bottom = Edge;
-        foreach (var part in BottomParts())
-            if (IsAcross(part, left, width) && part.Max.Y < top)
-                bottom = Math.Max(bottom, part.Max.Y + Theme.Gap);
-
-        var height = Math.Clamp(top - bottom, Math.Min(ShortestPanel, tallest), tallest);
         card.At(onRight ? Anchor.TopRight : Anchor.TopLeft, onRight ? BesideTools : left, canvas.Y - top);
-        if (Math.Abs(card.Height - height) > 0.5f)
-            card.Tall(height);
+        return (left, top);
     }
 
     private (int Open, Vector2 Window) lastRoom;

@@ -19,6 +19,7 @@ public static class ShapesPanelLayout
             .Named("PrefabsPanel")
             .Hidden();
         game.Screen.AddPanel(card.Rect, onRight: true);
+        card.EachFrame(() => game.Screen.PlaceOnRight(card.Rect));
         game.PrefabsPanel = card.Owner;
 
         var header = card.Row().Stretched();
