@@ -112,4 +112,21 @@ public class PickingTests
         static bool IsDrawn(GeneratedElement element) =>
             MainCameraMover.Instance.MainCamera.Sees(element.GameObject2.Layer);
     }
+
+    /// <summary>A shape is no walker, though the last character that the player let go of was wandering.</summary>
+    [Fact]
+    public void BringingAllBackSendsOffOnlyAModelThatWalksByItself()
+    {
+        using var game = EmptyWorkshop();
+        var cube = game.Build.Cube();
+        game.Select(cube);
+        AutomaticBehaviorReseter.SetAuto();
+
+        game.Click(FieldNames.MoreActionsButton);
+        game.Click(FieldNames.HideOtherElements);
+        game.Click(FieldNames.StopHidingElements);
+        game.Run(0.5f);
+
+        Assert.False(NavMeshAgentsManager.Instance.TryGetAgent(cube.Id, out _));
+    }
 }

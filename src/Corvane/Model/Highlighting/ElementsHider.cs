@@ -109,6 +109,11 @@ public sealed class ElementsHider
             NavigationSwitcher.Instance.SetDefaultNavigation();
     }
 
+    // The promise of wandering may be left from a character that the player let go of, and a shape has no legs.
+    private static bool WalksByItself(GeneratedElement element) =>
+        element.GetTopParentElement(stopAtTopCategories: true, out var top, false)
+        && (ItemsManager.Instance.ExistItem(top.Id) || ItemsManager.Instance.ExistTmpListItem(top.Id));
+
     private static void PutGridUnderSelection(GeneratedElement? first)
     {
         if (
@@ -138,7 +143,11 @@ public sealed class ElementsHider
 
     private void RestoreAutoNav()
     {
-        if (shouldSetAutoOnStopHiding && Registry.FindActive(automaticElementId) is { } wanderer)
+        if (
+            shouldSetAutoOnStopHiding
+            && Registry.FindActive(automaticElementId) is { } wanderer
+            && WalksByItself(wanderer)
+        )
         {
             if (!wanderer.isSelected)
             {
