@@ -107,11 +107,18 @@ public static partial class KinematicHelpers
         if (checkElementExist && !element.GetTopParentElement(true, out weighed, false))
             return;
         var asVehicle = !GamesManager.Instance.IsPuzzleStyleGame && !GamesManager.Instance.IsDominoGame;
-        if (
-            GetRigidbody(weighed) is { } body
-            && VolumeComputer.ComputeMass(weighed, checkElementExist, asVehicle, out var mass, MinMass)
-        )
-            UpdateMass(body, mass);
+        if (GetRigidbody(weighed) is not { } body)
+            return;
+        try
+        {
+            if (VolumeComputer.ComputeMass(weighed, checkElementExist, asVehicle, out var mass, MinMass))
+                UpdateMass(body, mass);
+        }
+        catch (Exception exception)
+        {
+            // The body keeps its last mass; the change that asked for the weighing goes on.
+            Log.Error($"exception: {exception.Message}");
+        }
     }
 
     public static void UpdateElementMass(int elementId)
