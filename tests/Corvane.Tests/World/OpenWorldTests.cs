@@ -29,6 +29,21 @@ public sealed class OpenWorldTests
     }
 
     [Fact]
+    public void ANewModelStartedWhileTheWorldIsStillComingBackLeavesNothingLoading()
+    {
+        using var game = GameDriver.InWorld();
+        game.Restart();
+        game.Answer(AnswerSide.MiddleAnswer);
+        Assert.True(DataLoader.Instance.IsGeneratingWorld);
+
+        game.UseMenu("MenuNew", "MenuNewModel");
+        game.Run(2);
+
+        Assert.False(LoadingManagerMB.Instance.IsSomethingLoading());
+        Assert.True(game.FindButton("CurrentModeButton").IsLive);
+    }
+
+    [Fact]
     public void WithTheTreesSliderAtZeroThereAreNoneAndTheSliderIsKept()
     {
         using var game = GameDriver.InWorkshop();

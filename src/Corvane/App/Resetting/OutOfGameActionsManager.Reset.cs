@@ -90,6 +90,7 @@ public sealed partial class OutOfGameActionsManager
         }
         NewWorldItemsGeneratorMB.StopInitiation();
         ExecutorMB.Instance.ClearActionsQueue();
+        TerrainBaker.Instance.AbandonUnfinishedBakes();
         ItemsInstantiator.Instance.InitInstantiatedElementsList();
         Screens.InGameManagerMB.RestartCoroutines();
         SelectedElements.Instance.ResetSelectedElementsList();

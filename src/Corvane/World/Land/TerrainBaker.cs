@@ -8,6 +8,9 @@ public sealed class TerrainBaker
     private bool somethingWasUpdatedSinceLastBaking;
     private float lastTimeBaked;
 
+    // The loads shown for bakes that have not finished. A reset drops their queued steps, so it must end them too.
+    private int unfinishedLoads;
+
     public static TerrainBaker Instance => field ??= new();
 
     /// <summary>While true, the queue of deferred actions waits.</summary>
@@ -20,6 +23,13 @@ public sealed class TerrainBaker
     public static void ResetIsBaking() => IsBaking = false;
 
     public void ResetBaking() => IsBaked = false;
+
+    /// <summary>Ends the loads of the bakes whose steps a reset has just dropped from the queue.</summary>
+    public void AbandonUnfinishedBakes()
+    {
+        while (unfinishedLoads > 0)
+            EndLoading("Abandoned bake");
+    }
 
     public bool ShouldBake() => !GamesManager.Instance.IsPuzzleStyleGame;
 
@@ -51,7 +61,7 @@ public sealed class TerrainBaker
     public void RebakeNavMeshNextFreeFrame(bool initNavMeshAgentsAfterBaking, bool isUpdate, bool isInitializingRace)
     {
         InfoManager.Instance.SetRebakeStartedInfo();
-        Loading.StartLoading(nameof(RebakeNavMeshNextFreeFrame));
+        StartLoading(nameof(RebakeNavMeshNextFreeFrame));
         bool needBaking = ShouldBake();
         ExecutorMB.Instance.EnqueueAction(() => Prepare(needBaking, initNavMeshAgentsAfterBaking, isInitializingRace));
     }
@@ -64,14 +74,14 @@ public sealed class TerrainBaker
         executor.ExecuteOnNextFrame(() => Build(needBaking));
         NavMeshObstaclesManager.Instance.RemoveObstacleNavMeshesFromFixedObjectsExceptVehicles();
         StaticFieldsSetter.UpdateStaticFields();
-        Loading.StartLoading("Terrain Baker");
+        StartLoading("Terrain Baker");
         if (initAgents)
             executor.ExecuteOnNextFrame(RestartAgents);
         TutoHelpMB.StopForceDisplayBottomInfo();
         if (isInitializingRace)
             executor.ExecuteOnNextFrame(ContinueRace);
         else
-            Loading.EndOfLoading("Terrain Baker not initializing Race");
+            EndLoading("Terrain Baker not initializing Race");
     }
 
     private void Build(bool needBaking)
@@ -88,9 +98,24 @@ public sealed class TerrainBaker
         finally
         {
             IsBaking = false;
-            Loading.EndOfLoading("EndOfBaking");
+            EndLoading("EndOfBaking");
         }
         ExecutorMB.Instance.EnqueueAction(InGameUIHandler.Instance.RefreshAllFieldsVisibility);
+    }
+
+    private void StartLoading(string text)
+    {
+        unfinishedLoads++;
+        Loading.StartLoading(text);
+    }
+
+    // A step that outlives an abandon has nothing left to end.
+    private void EndLoading(string text)
+    {
+        if (unfinishedLoads == 0)
+            return;
+        unfinishedLoads--;
+        Loading.EndOfLoading(text);
     }
 
     private static void RestartAgents()
@@ -102,6 +127,6 @@ public sealed class TerrainBaker
     private static void ContinueRace()
     {
         RaceModelsInstantiator.Instance.ContinueToPrepareRace();
-        Loading.EndOfLoading("Terrain Baker initializing Race");
+        Instance.EndLoading("Terrain Baker initializing Race");
     }
 }
