@@ -129,7 +129,10 @@ public sealed class Monkey
         StartAgainIfClosed();
     }
 
-    /// <summary>Backs out of whatever is open, as a parent would, until the game screen takes input.</summary>
+    /// <summary>
+    /// Backs out of whatever is open, as a parent would, until the game screen takes input: by the usual ways out,
+    /// else by a button that stops what is going on, else by Escape.
+    /// </summary>
     public void ReturnToGame()
     {
         for (var tries = 0; tries < MostWaysOut; tries++)
@@ -138,9 +141,11 @@ public sealed class Monkey
             StartAgainIfClosed();
             if (IsOnGameScreen)
                 return;
-            var wayOut = WaysOut
-                .Select(name => ReachableControls().Find(control => control.Owner.Name == name))
-                .FirstOrDefault(control => control is not null);
+            var wayOut =
+                WaysOut
+                    .Select(name => ReachableControls().Find(control => control.Owner.Name == name))
+                    .FirstOrDefault(control => control is not null)
+                ?? ReachableControls().Find(control => IsStopButton(control.Owner.Name));
             if (wayOut is null)
                 game.Press(Key.Escape);
             else
@@ -150,6 +155,9 @@ public sealed class Monkey
             $"Stuck on {ScenesManager.Instance.CurrentSceneType} (loading: {IsBusy}) with {string.Join(", ", ReachableControls().Select(control => control.Owner.Name))}, after {Trail}"
         );
     }
+
+    private static bool IsStopButton(string name) =>
+        name.StartsWith("Stop", StringComparison.Ordinal) && name.EndsWith("Button", StringComparison.Ordinal);
 
     private void StartAgainIfClosed()
     {
