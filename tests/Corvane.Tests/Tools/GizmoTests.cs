@@ -135,6 +135,32 @@ public class GizmoTests
     }
 
     [Fact]
+    public void TheArrowsStandOnTheRotationCentreAndTheBarsAroundTheMiddleInEveryView()
+    {
+        using var game = GameDriver.InWorkshop();
+        var cube = Tilted(game);
+        cube.Position.RotationCenterShift = Vector3.Down;
+        var gizmo = GameDriver.Gizmo;
+        foreach (
+            var (view, rootAtMiddle) in (ReadOnlySpan<(string, bool)>)
+                [
+                    (FieldNames.RotateViewButton, false),
+                    (FieldNames.ResizeViewButton, true),
+                    (FieldNames.PositionViewButton, false),
+                ]
+        )
+        {
+            game.Click(view);
+            game.LookAt(cube.GO1Position(), 30, 20);
+            var (middle, pivot) = (cube.GO1Position(), cube.Position.RotationCenterWorldPosition);
+
+            ToolAssert.Near(rootAtMiddle ? middle : pivot, Root.Position);
+            ToolAssert.Near(pivot, gizmo.Position.Transform.Position);
+            ToolAssert.Near(middle, gizmo.Resize.Transform.Position);
+        }
+    }
+
+    [Fact]
     public void TheHandlesAndAxisLinesLeaveADeselectedOrDeletedElement()
     {
         using var game = GameDriver.InWorkshop();

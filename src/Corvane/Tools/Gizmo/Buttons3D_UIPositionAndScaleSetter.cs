@@ -8,6 +8,9 @@ public sealed class Buttons3D_UIPositionAndScaleSetter
 
     public static Buttons3D_UIPositionAndScaleSetter Instance => field ??= new();
 
+    // Where the last placement put the arrows and the bars; none when it could not place them.
+    private (Vector3 Arrows, Vector3 Bars)? groupPlaces;
+
     public Vector2 SelectedObjectCenterViewportPosition { get; private set; }
 
     public void Update3DButtonsTransform(bool shouldComputeBoxes)
@@ -18,6 +21,7 @@ public sealed class Buttons3D_UIPositionAndScaleSetter
         {
             Set3DButtonsUI_CenterPositionAndSize();
             Buttons3DAngleSetter.Instance.Set3DUIAngle();
+            PlaceGroups();
             Buttons3DSizeAndPositionComputer.Instance.Compute3DButtonsSizeAndPosition();
             ButtonsRelatedToSelectionsPositionsComputer.Instance.UpdateButtonsPosition();
         }
@@ -26,7 +30,11 @@ public sealed class Buttons3D_UIPositionAndScaleSetter
 
     public void Set3DButtonsUI_CenterPositionAndSize()
     {
+        groupPlaces = null;
         if (Buttons3DDefiner.GetAnchorElement() is not { } element)
+            return;
+        var realCenter = element.GO1Position();
+        if (!TryGetScreenAnchor(element, out var screenAnchor))
             return;
         var rotationCenter = element.Position.RotationCenterWorldPosition;
         if (!rotationCenter.IsValid)
@@ -34,14 +42,59 @@ public sealed class Buttons3D_UIPositionAndScaleSetter
             Log.Error("rotationCenterPositionWorldPosition is nan");
             return;
         }
-        var game = ScenesManager.Instance.InGameManagerMB;
-        var root = game.Gizmo.Root.Transform;
-        root.Position = ViewManager.Instance.IsResizeView() ? element.GO1Position() : rotationCenter;
-        if (ScreenHelper.ConvertVectorFromWorldToViewport(rotationCenter, out var point))
-            SelectedObjectCenterViewportPosition = point.XY;
 
-        var distance = Vector3.Distance(CameraHelper.Instance.GetMainCameraWorldPosition(), root.Position);
-        var scale = game.Buttons3DdepthCoeff * distance * (Screen.IsPortrait ? PortraitRatio : 1);
-        root.LocalScale = new(scale >= MinScale ? scale : 1);
+        var gizmo = ScenesManager.Instance.InGameManagerMB.Gizmo;
+        var root = gizmo.Root.Transform;
+        root.Position = ViewManager.Instance.IsResizeView() ? realCenter : rotationCenter;
+        root.LocalScale = new(GetScale(root.Position));
+        groupPlaces = (rotationCenter, realCenter);
+        PlaceGroups();
+        SelectedObjectCenterViewportPosition = ScreenHelper.ConvertVectorFromWorldToViewport(
+            rotationCenter,
+            out var point
+        )
+            ? point.XY
+            : screenAnchor;
+    }
+
+    // The arrows move the element from its rotation centre; the bars lie on its faces, around its middle. Turning
+    // the gizmo swings a group that stands off its centre, so that the group is put back after each turn.
+    private void PlaceGroups()
+    {
+        if (groupPlaces is not { } places)
+            return;
+        var gizmo = ScenesManager.Instance.InGameManagerMB.Gizmo;
+        gizmo.Position.Transform.Position = places.Arrows;
+        gizmo.Resize.Transform.Position = places.Bars;
+    }
+
+    // Where the element stands on the screen, kept a margin inside it.
+    private static bool TryGetScreenAnchor(GeneratedElement element, out Vector2 anchor)
+    {
+        anchor = default;
+        var front = FrontFacetPositionComputer.ComputeFrontFacetWorldPosition(element);
+        if (!ScreenHelper.ConvertVectorFromWorldToViewport(front, out var point))
+            return false;
+        var margin = ScenesManager.Instance.InGameManagerMB.Center3DButtonViewPortMin;
+        anchor = ScreenHelper.KeepPositionInScreen(point.XY, new(margin));
+        return true;
+    }
+
+    // The handles grow with the distance to the camera, so that they look the same size wherever the element is.
+    private static float GetScale(Vector3 position)
+    {
+        var distance = Vector3.Distance(CameraHelper.Instance.GetMainCameraWorldPosition(), position);
+        if (float.IsNaN(distance))
+        {
+            Log.Error("Distance from the camera to the handles is Nan");
+            ViewCenterManager.Instance.CheckCameraResetIfNan();
+            return 1;
+        }
+        var ratio = Screen.IsPortrait ? PortraitRatio : 1;
+        var scale = ScenesManager.Instance.InGameManagerMB.Buttons3DdepthCoeff * distance * ratio;
+        if (scale >= MinScale)
+            return scale;
+        Log.Warning($"Handles too small: distance {distance}, ratio {ratio}, scale {scale}");
+        return 1;
     }
 }
