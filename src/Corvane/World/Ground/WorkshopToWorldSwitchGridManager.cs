@@ -3,6 +3,11 @@ namespace Corvane.World.Ground;
 /// <summary>Shows the creation either in the workshop, on a grid, or in the world, on land under a sky.</summary>
 public sealed class WorkshopToWorldSwitchGridManager
 {
+    // The floor fades into the backdrop by its edge instead of ending against it. Seen from far off, the haze draws
+    // back, so that it never dims the creation that the camera looks at.
+    private const float FloorHazeDistance = 100;
+    private const float HazeBeyondTarget = 3;
+
     private static WorkshopToWorldSwitchGridManager? instance;
 
     private readonly InGameManagerMB game = SceneParts.Get<InGameManagerMB>();
@@ -151,6 +156,7 @@ public sealed class WorkshopToWorldSwitchGridManager
         Ground.WorldAxes.SetActive(isAllowed && isWorldAxisDisplayed);
         Ground.FlatGround.SetActive(isAllowed && isFlatGroundDisplayed);
         Ground.QuadGround.SetActive(isAllowed && isFlatGroundDisplayed);
+        UpdateFloorHaze();
         Ground.Arena.SetActive(isShooter);
         game.GroundColliders.ForEach(floor => floor.Owner.SetActive(IsInWorkshop && !isShooter));
         game.GridVisibleSwitcherButton.Label!.Key =
@@ -169,7 +175,16 @@ public sealed class WorkshopToWorldSwitchGridManager
         Ground.XAxis.LocalScale = new(0.01f, 1, size);
         Ground.ZAxis.LocalScale = new(size, 1, 0.013f);
         Ground.YAxis.LocalScale = new(0.55f * size, 1, 0.55f * size);
+        UpdateFloorHaze();
     }
+
+    private void UpdateFloorHaze() =>
+        Sky.HazeDistance = Ground.FlatGround.IsActive
+            ? MathF.Max(
+                FloorHazeDistance,
+                HazeBeyondTarget * MathF.Abs(TargetManager.Instance.GetDistanceToCameraTargetLocalZ())
+            )
+            : 0;
 
     private static bool HideBecauseRacing() =>
         GamesManager.Instance.IsRacingGame
