@@ -58,6 +58,21 @@ public sealed class ViewTests : EditingTest
     }
 
     [Fact]
+    public void TheFloorFadesIntoTheDistanceButNeverDimsTheCreation()
+    {
+        Assert.InRange(Sky.HazeDistance, 50, 200);
+
+        Game.MoveTo(new(1400, 800));
+        for (var i = 0; i < 60; i++)
+            Game.TurnWheel(-5);
+        Game.Run(1);
+
+        // The haze begins at a quarter of its distance.
+        var distance = MathF.Abs(TargetManager.Instance.GetDistanceToCameraTargetLocalZ());
+        Assert.InRange(distance, 50, Sky.HazeDistance / 4);
+    }
+
+    [Fact]
     public void CSwapsTheKindOfNavigation()
     {
         foreach (var isWalking in (bool[])[true, false])

@@ -48,7 +48,11 @@ public sealed partial class InGameManagerMB
         }
     }
 
-    protected override void LateUpdate() => UIDrawerManager.Instance.DrawUI();
+    protected override void LateUpdate()
+    {
+        UIDrawerManager.Instance.DrawUI();
+        WorkshopToWorldSwitchGridManager.Instance.UpdateFloorHaze();
+    }
 
     private static void UpdateInterface()
     {

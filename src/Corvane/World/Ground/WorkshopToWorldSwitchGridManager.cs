@@ -6,7 +6,7 @@ public sealed class WorkshopToWorldSwitchGridManager
     // The floor fades into the backdrop by its edge instead of ending against it. Seen from far off, the haze draws
     // back, so that it never dims the creation that the camera looks at.
     private const float FloorHazeDistance = 100;
-    private const float HazeBeyondTarget = 3;
+    private const float HazeBeyondTarget = 4;
 
     private static WorkshopToWorldSwitchGridManager? instance;
 
@@ -156,7 +156,6 @@ public sealed class WorkshopToWorldSwitchGridManager
         Ground.WorldAxes.SetActive(isAllowed && isWorldAxisDisplayed);
         Ground.FlatGround.SetActive(isAllowed && isFlatGroundDisplayed);
         Ground.QuadGround.SetActive(isAllowed && isFlatGroundDisplayed);
-        UpdateFloorHaze();
         Ground.Arena.SetActive(isShooter);
         game.GroundColliders.ForEach(floor => floor.Owner.SetActive(IsInWorkshop && !isShooter));
         game.GridVisibleSwitcherButton.Label!.Key =
@@ -175,10 +174,10 @@ public sealed class WorkshopToWorldSwitchGridManager
         Ground.XAxis.LocalScale = new(0.01f, 1, size);
         Ground.ZAxis.LocalScale = new(size, 1, 0.013f);
         Ground.YAxis.LocalScale = new(0.55f * size, 1, 0.55f * size);
-        UpdateFloorHaze();
     }
 
-    private void UpdateFloorHaze() =>
+    /// <summary>Each frame, after the camera has moved.</summary>
+    public void UpdateFloorHaze() =>
         Sky.HazeDistance = Ground.FlatGround.IsActive
             ? MathF.Max(
                 FloorHazeDistance,
