@@ -70,6 +70,40 @@ public sealed class GiftTests : IDisposable
     }
 
     [Fact]
+    public void TheFirstGiftsComeWithTheMinutesOfPlayOrTheStepsOfTheIntro()
+    {
+        (int Owned, bool InIntro, int IntroStep, int Minutes, bool IsDue)[] cases =
+        [
+            (2, false, 0, 0, true),
+            (3, false, 0, 6, false),
+            (3, false, 0, 7, true),
+            (4, false, 0, 11, false),
+            (4, false, 0, 12, true),
+            (5, false, 0, 17, false),
+            (5, false, 0, 18, true),
+            (6, false, 0, 600, false),
+            (0, true, 10, 600, false),
+            (0, true, 11, 0, true),
+            (1, true, 13, 0, false),
+            (2, true, 14, 0, true),
+            (3, true, 20, 600, false),
+        ];
+        Assert.All(
+            cases,
+            each =>
+                Assert.Equal(
+                    each.IsDue,
+                    FreeModelsAvailableGetter.IsAFirstModelAvailable(
+                        each.Owned,
+                        each.InIntro,
+                        each.IntroStep,
+                        each.Minutes
+                    )
+                )
+        );
+    }
+
+    [Fact]
     public void EveryShippedModelCanBeGivenAndIsListedUnderAllModels()
     {
         Gifts.ProvideModelToUser(true, false, int.MaxValue, false, out _);
