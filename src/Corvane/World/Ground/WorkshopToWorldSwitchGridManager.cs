@@ -178,7 +178,7 @@ public sealed class WorkshopToWorldSwitchGridManager
 
     /// <summary>Each frame, after the camera has moved.</summary>
     public void UpdateFloorHaze() =>
-        Sky.HazeDistance = Ground.FlatGround.IsActive
+        Sky.HazeDistance = Ground.QuadGround.IsActive
             ? MathF.Max(
                 FloorHazeDistance,
                 HazeBeyondTarget * MathF.Abs(TargetManager.Instance.GetDistanceToCameraTargetLocalZ())
