@@ -121,11 +121,14 @@ public sealed class ItemState
 
     public bool IsTimeToRestartAutoNav() => GameTime.Now > timeToSetAutoNav;
 
-    /// <summary>Lets the model walk again, unless it is still selected.</summary>
+    /// <summary>
+    /// Lets the model walk again, unless it is still selected or no longer there: a shot takes a moment to remove it,
+    /// and its item counts until the end.
+    /// </summary>
     public void RestartAutoNav()
     {
         if (
-            topElement is null
+            topElement is not { IsActive: true }
             || SelectedElements.Instance.GetTopElementsOfActiveSelectedElementIds().Contains(topElement.Id)
         )
             return;
