@@ -61,4 +61,26 @@ public sealed class PickerTests : IDisposable
         Assert.Equal(CategoryType.PoweredWheels, wheel.CategoryType);
         Assert.True(wheel.LabelGO!.IsActiveInHierarchy);
     }
+
+    [Fact]
+    public void ATopicThatGoesNoFurtherSaysHowToTakeIt()
+    {
+        var picker = ScenesManager.Instance.PickCategoryScene;
+        foreach (var button in new[] { "MenuButton", "MenuNew", "MenuPickTopic" })
+            game.Click(button);
+        game.Run(1);
+        Assert.False(picker.LeafNote.Owner.IsActiveInHierarchy);
+
+        picker.UpdateCategory(CategoryType.Vehicles);
+        Assert.False(picker.LeafNote.Owner.IsActiveInHierarchy);
+        picker.UpdateCategory(CategoryType.Car);
+        game.Run(0.5f);
+        Assert.True(picker.LeafNote.Owner.IsActiveInHierarchy);
+        Assert.False(string.IsNullOrWhiteSpace(picker.LeafNote.Text));
+
+        game.Click("PickConfirm");
+        game.Run(1);
+        Assert.Equal(CategoryType.Car, ScenesManager.Instance.CurrentCreationScene.CurrentCategory);
+        Assert.True(ScenesManager.Instance.IsInGame());
+    }
 }

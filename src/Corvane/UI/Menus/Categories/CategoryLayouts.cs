@@ -11,6 +11,7 @@ public static class CategoryLayouts
             .Accented(Theme.Purple)
             .Named("RandomChallengeButton");
         picker.CategoryButtonsGenerator = new(page.Grid(320, 72));
+        picker.LeafNote = page.Paragraph("PickLeafNote").Aligned(TextAlign.Center).Tinted(Theme.SoftInk).Hidden();
         picker.ButtonsBelowRoot.AddRange(
             page.Footer.Button(Icon.ViewGrid, "PickTopLevel", picker.GoToTopLevel),
             page.Footer.Button(Icon.ArrowUpBold, "PickLevelUp", picker.Go1LevelUp),

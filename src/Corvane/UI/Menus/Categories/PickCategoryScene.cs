@@ -8,6 +8,9 @@ public sealed class PickCategoryScene : MenuBehaviour
     public UiPage Page { get; set; } = null!;
     public CategoryButtonsGenerator CategoryButtonsGenerator { get; set; } = null!;
 
+    /// <summary>Stands in the empty grid of a topic that goes no further, so that the page does not look dead.</summary>
+    public UiText LeafNote { get; set; } = null!;
+
     /// <summary>Confirm, one level up and back to the top.</summary>
     public List<UiButton> ButtonsBelowRoot { get; } = [];
 
@@ -18,9 +21,9 @@ public sealed class PickCategoryScene : MenuBehaviour
         Page.Title.Text = CategoriesTextsManager.Instance.GetSelectedCategoryText(currentCategory);
         foreach (var button in ButtonsBelowRoot)
             button.Visible = !IsCurrentCategoryRoot;
-        CategoryButtonsGenerator.SetContentItems(
-            CategoriesManager.Instance.GetDirectSubCategories(currentCategory, true, false)
-        );
+        var subCategories = CategoriesManager.Instance.GetDirectSubCategories(currentCategory, true, false);
+        CategoryButtonsGenerator.SetContentItems(subCategories);
+        LeafNote.Visible = !IsCurrentCategoryRoot && subCategories.Count == 0;
         Page.Body.Progress = 0;
     }
 
