@@ -50,7 +50,12 @@ public sealed class CurrentCreationScene : MenuBehaviour
     public void SetCategory(CategoryType categoryType)
     {
         CurrentCreationManager.Instance.CurrentCategoryType = CurrentCategory = categoryType;
-        WorkshopToWorldSwitchGridManager.Instance.SetBasedOnIsMap();
+        var grid = WorkshopToWorldSwitchGridManager.Instance;
+        var wasInWorld = grid.IsIn3DWorld;
+        grid.SetBasedOnIsMap();
+        // Walking suits a world and orbiting a model, and the navigation that a start chose was for the other place.
+        if (grid.IsIn3DWorld != wasInWorld)
+            NavigationSwitcher.Instance.SetDefaultNavigation();
         Screens.PickCategoryScene.UpdateCategory(categoryType);
         Screens.PictureModelSelectionScene.UpdateQuestionText(categoryType);
         Screens.InGameMenu.SetCategoryName(GetCategoryName(categoryType));

@@ -42,7 +42,15 @@ public sealed class CategorySelectionScene : MenuBehaviour
 
     public void SetCategory(CategoryType categoryType)
     {
+        var grid = WorkshopToWorldSwitchGridManager.Instance;
+        var wasInWorld = grid.IsIn3DWorld;
         Screens.CurrentCreationScene.SetCategory(categoryType);
+        // A creation started from a world is set up as one until its topic is known: a model gets the workshop's view.
+        if (grid.IsIn3DWorld != wasInWorld)
+        {
+            MainCameraMover.Instance.ResetCameraDefaultPosition();
+            MainCameraDefaultData.Instance.ResetCameraInitCameraOnGridCenter(false);
+        }
         OutOfGameActionsManager.Instance.Resume(false);
     }
 
