@@ -98,6 +98,12 @@ public sealed class MainCamera : BaseBehaviour
         Defaults.LoadCameraDefaultData(cameraData);
     }
 
+    protected override void Update()
+    {
+        if (VirtualCameras.Any(camera => camera.Enabled))
+            VirtualCameraManager.Instance.UpdateSight();
+    }
+
     private static IEnumerator Recenter()
     {
         var cameras = VirtualCameraManager.Instance;

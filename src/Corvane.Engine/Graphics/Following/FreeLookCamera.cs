@@ -138,7 +138,7 @@ public sealed partial class FreeLookCamera : Component
         shownLevel = Scalar.Lerp(shownLevel, target.Position.Y, CatchUp(BumpSeconds));
 
         var offset = Quaternion.FromEuler(0, shownHeading, 0) * new Vector3(0, shownOrbit.Height, -shownOrbit.Radius);
-        Transform.Position = target.Position with { Y = shownLevel } + offset;
+        Transform.Position = KeepInSight(target, target.Position with { Y = shownLevel } + offset);
         Aim();
     }
 

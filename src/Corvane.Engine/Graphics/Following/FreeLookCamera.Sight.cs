@@ -1,0 +1,58 @@
+namespace Corvane.Engine.Graphics.Following;
+
+public sealed partial class FreeLookCamera
+{
+    // How far in front of a wall the view stops, so that the wall does not fill the picture.
+    private const float WallGap = 0.2f;
+
+    // The view never comes nearer than this to what it keeps in sight.
+    private const float NearestReach = 0.1f;
+
+    // The view comes in before the wall can hide much, and goes back out gently once the way is clear.
+    private const float ComeInSeconds = 0.05f;
+    private const float GoOutSeconds = 0.4f;
+
+    // The share of the way from the point in sight to the wanted place that the view stands at; 1 when nothing is in between.
+    private float shownReach = 1;
+
+    /// <summary>
+    /// Layers whose colliders the view comes in front of rather than looks through; 0 for none. Triggers and the
+    /// followed object's own colliders never count.
+    /// </summary>
+    public int SightLayers { get; set; }
+
+    /// <summary>The point that must stay in sight: a part of the followed object, or else the object itself.</summary>
+    public Transform? SightPoint { get; set; }
+
+    private Vector3 KeepInSight(Transform target, Vector3 wanted)
+    {
+        var eye =
+            SightPoint is { } point && IsUsable(point) && (point == target || point.IsChildOf(target))
+                ? point.Position
+                : target.Position;
+        var way = wanted - eye;
+        var length = way.Length();
+        if (SightLayers == 0 || !(length > NearestReach))
+        {
+            shownReach = 1;
+            return wanted;
+        }
+
+        var reach = Math.Min(Blocked(target, new Ray(eye, way / length), length), 1);
+        var seconds = reach < shownReach ? ComeInSeconds : GoOutSeconds;
+        shownReach = Scalar.Lerp(shownReach, reach, CatchUp(seconds));
+        return eye + way * Math.Max(shownReach, NearestReach / length);
+    }
+
+    /// <summary>The share of the way that is clear up to a gap before the first wall, or more than 1 if none is.</summary>
+    private float Blocked(Transform target, Ray ray, float length)
+    {
+        foreach (var hit in PhysicsWorld.RaycastAll(ray, length + WallGap, SightLayers, hitTriggers: false))
+        {
+            var owner = hit.Object.Transform;
+            if (owner != target && !owner.IsChildOf(target))
+                return (hit.Distance - WallGap) / length;
+        }
+        return float.PositiveInfinity;
+    }
+}

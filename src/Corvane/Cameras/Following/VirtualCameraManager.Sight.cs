@@ -1,0 +1,34 @@
+namespace Corvane.Cameras.Following;
+
+// A walking character stays in sight: the view comes in front of whatever has been built between its head and the
+// view. Vehicles, races and the dominos keep the wide view that they are framed for.
+public sealed partial class VirtualCameraManager
+{
+    private const int SightLayers =
+        1 << Constants.GeneratedElementLayerId | 1 << Constants.MovingGeneratedElementLayerId;
+
+    private GeneratedElement? sightWalker;
+    private Transform? sightHead;
+
+    /// <summary>Asked every frame, since a character can get into a vehicle and out again without being let go.</summary>
+    public void UpdateSight()
+    {
+        var games = GamesManager.Instance;
+        var walker =
+            _followedElement is { } followed && !IsInVehicle && !games.IsRacingGame && !games.IsDominoGame
+                ? followed
+                : null;
+        if (walker != sightWalker)
+        {
+            sightWalker = walker;
+            sightHead = walker is null
+                ? null
+                : CategoriesManager
+                    .Instance.GetHeads(walker, CategoriesManager.SearchType.FromTop)
+                    .FirstOrDefault()
+                    ?.GameObject1.Transform;
+        }
+        foreach (var camera in Cameras)
+            (camera.SightLayers, camera.SightPoint) = (walker is null ? 0 : SightLayers, sightHead);
+    }
+}
