@@ -12,7 +12,9 @@ public sealed class LaunchTests
         game.Launch();
         Assert.Equal(LanguageType.fr, LanguageManager.Instance.CurrentLanguage);
         game.Click("ConfirmLanguage");
-        game.Type(Screens.ProfileScene.AgeInputField, "151");
+        // The age is typed without a click first, as a child would.
+        game.Type("151");
+        Assert.Equal("151", Screens.ProfileScene.AgeInputField.Text);
         Assert.False(Screens.ProfileScene.ContinueButton.Interactable);
 
         game.Restart();

@@ -142,7 +142,13 @@ public sealed partial class ProfileScene : MenuBehaviour
     private static int? Parse(string text) =>
         int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
 
-    private void ShowTerms(bool show) => (AgeBox.Visible, TermsBox.Visible) = (!show, show);
+    /// <summary>Shows the terms or the age; the age field takes the keys, so that a child can type at once.</summary>
+    private void ShowTerms(bool show)
+    {
+        (AgeBox.Visible, TermsBox.Visible) = (!show, show);
+        if (!show)
+            AgeInputField.Focus();
+    }
 
     private IEnumerator BlinkUntilAnswered()
     {
