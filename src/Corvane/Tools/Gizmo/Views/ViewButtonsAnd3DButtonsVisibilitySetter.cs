@@ -7,10 +7,15 @@ public sealed class ViewButtonsAnd3DButtonsVisibilitySetter
 
     public bool Are3DButtonsVisible { get; private set; }
 
+    /// <summary>
+    /// The handles, and so the number boxes beside them, stay away while the shapes' colour panel is open, so that a
+    /// later refresh (a change of window or of view) does not bring them back over the colours.
+    /// </summary>
     public static bool GetAre3DButtonsVisible(bool areAnyElementsSelected)
     {
         var mode = ToolModeTester.Instance;
         return areAnyElementsSelected
+            && !IsPickingColorForShapes()
             && !mode.IsInCreativeColorGameSelectMode()
             && !mode.IsInSetParentElementMode()
             && !mode.IsInAssignCategoryMode()
@@ -49,6 +54,10 @@ public sealed class ViewButtonsAnd3DButtonsVisibilitySetter
 
     public void Update3DButtonsVisibility(bool visible) =>
         Buttons3D_UiVisibility(visible && SelectedElements.Instance.AnySelectedElements());
+
+    private static bool IsPickingColorForShapes() =>
+        ColorPicker.isOpen
+        && ColorPickersManager.Instance.ColorPicker.CurrentColorPickerHandler is ElementsColorPickerHandler;
 
     internal void ShowHandles(bool areAnyElementsSelected)
     {
