@@ -85,7 +85,7 @@ public sealed class GameScreenTests : EditingTest
     [Fact]
     public void NumberBoxesThatAPanelPushesAsideGoBackBesideTheirHandles()
     {
-        UiInputField[] boxes = [.. Enumerable.Range(1, 3).Select(InputFieldsMB.Instance.GetInputField)];
+        var boxes = NumberBoxes();
         var beside = boxes.Select(box => box.Rect.ScreenRect).ToList();
 
         Game.Click("LightingAndSkyColorPanelOpenerButton");
@@ -97,6 +97,52 @@ public sealed class GameScreenTests : EditingTest
         Game.Click("CloseLightsButton");
         Game.Run(0.5f);
         Assert.Equal(beside, boxes.Select(box => box.Rect.ScreenRect));
+    }
+
+    [Fact]
+    public void InASmallWindowOnlyTheBoxesThatPanelsReachAreMoved()
+    {
+        Game.Resize(1024, 768);
+        Game.Run(0.5f);
+        var boxes = NumberBoxes();
+        var beside = boxes.Select(box => box.Rect.ScreenRect).ToList();
+
+        // The light panel opens on the right and the poses on the left.
+        Game.Click("LightingAndSkyColorPanelOpenerButton");
+        Game.Run(0.5f);
+        Game.Click(FieldNames.ShowAnimatorPanelButton);
+        Game.Run(0.5f);
+        Rect[] panels =
+        [
+            Game.FindButton("CloseLightsButton").Transform.Parent!.Parent!.Owner.Require<UiRect>().ScreenRect,
+            ScenesManager.Instance.InGameManagerMB.Screen.ToolPanels.Rect.ScreenRect,
+        ];
+
+        foreach (var (box, before) in boxes.Zip(beside))
+        {
+            var now = box.Rect.ScreenRect;
+            Assert.DoesNotContain(panels, now.Overlaps);
+            Assert.DoesNotContain(boxes, other => other != box && other.Rect.ScreenRect.Overlaps(now));
+            if (!panels.Any(before.Overlaps))
+                Assert.Equal(before, now);
+        }
+    }
+
+    [Fact]
+    public void TheColourPanelKeepsTheNumberBoxesAwayWhenTheWindowChanges()
+    {
+        var boxes = NumberBoxes();
+        Game.Click(FieldNames.ColorParameterButtonR);
+        Game.Run(0.5f);
+        Assert.DoesNotContain(boxes, box => box.IsLive);
+
+        Game.Resize(1024, 768);
+        Game.Run(0.5f);
+        Assert.DoesNotContain(boxes, box => box.IsLive);
+
+        Game.Click(FieldNames.ColorParameterButtonR);
+        Game.Run(0.5f);
+        Assert.All(boxes, box => Assert.True(box.IsLive, box.Owner.Name));
     }
 
     [Fact]
@@ -129,6 +175,9 @@ public sealed class GameScreenTests : EditingTest
         AssertNear(place, Cube.GO1Position());
         Assert.Equal(ToolModeType.Paint, Game.Tool);
     }
+
+    private static UiInputField[] NumberBoxes() =>
+        [.. Enumerable.Range(1, 3).Select(InputFieldsMB.Instance.GetInputField)];
 
     [Fact]
     public void QuittingWithChangesAsksToSave()

@@ -7,7 +7,20 @@ public sealed class InputFieldsPositionerAndVisibilitySetter
 
     private static readonly Vector2 InWindowMargin = new(0.16f);
 
+    // Where each box stands beside its handle, before the screen moves it out from under a panel or a control.
+    private readonly Dictionary<UiInputField, Vector2> besideHandle = [];
+
     public static InputFieldsPositionerAndVisibilitySetter Instance => field ??= new();
+
+    /// <summary>
+    /// Puts a box back beside its handle, so that the screen clears it from there each frame: a push from a panel that
+    /// has since moved or closed must not stay with the box.
+    /// </summary>
+    public void ReturnBesideHandle(UiInputField box)
+    {
+        if (besideHandle.TryGetValue(box, out var place))
+            box.Rect.AnchoredPosition = place;
+    }
 
     public void UpdateInputFieldsPositionsAndVisibility()
     {
@@ -32,7 +45,7 @@ public sealed class InputFieldsPositionerAndVisibilitySetter
             _ => [],
         };
 
-    private static void Place(UiInputField box, Transform anchor)
+    private void Place(UiInputField box, Transform anchor)
     {
         if (!ScreenHelper.ConvertVectorFromWorldToViewport(anchor.Position, out var point))
         {
@@ -41,7 +54,10 @@ public sealed class InputFieldsPositionerAndVisibilitySetter
         }
         box.Visible = point.Z > 0;
         box.Rect.AnchorMin = box.Rect.AnchorMax = ScreenHelper.KeepPositionInScreen(point.XY, InWindowMargin);
-        box.Rect.AnchoredPosition = GetClearance(box.Rect.Size, (point.XY - ToViewport(anchor.Parent!)) * Screen.Size);
+        box.Rect.AnchoredPosition = besideHandle[box] = GetClearance(
+            box.Rect.Size,
+            (point.XY - ToViewport(anchor.Parent!)) * Screen.Size
+        );
     }
 
     // The step onwards from a tip that takes the whole box clear of the arrow.

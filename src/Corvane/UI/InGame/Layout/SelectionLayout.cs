@@ -131,5 +131,11 @@ public static class SelectionLayout
             .Underlay.Field(kind: UiFieldKind.Decimal)
             .Sized(112, Theme.MinTarget)
             .Named(name)
-            .With(box => box.EachFrame(() => screen.KeepClear(box.Rect)));
+            .With(box =>
+                box.EachFrame(() =>
+                {
+                    InputFieldsPositionerAndVisibilitySetter.Instance.ReturnBesideHandle(box);
+                    screen.KeepClear(box.Rect);
+                })
+            );
 }
