@@ -48,6 +48,7 @@ public sealed class PickerTests : IDisposable
         game.Run(0.6f);
         game.Click(FieldNames.SetAssignElementCategoryModeSwitcher);
         game.Run(0.6f);
+        Assert.Equal("Click a part to name it", SceneParts.Get<InfoManagerMB>().InfoTextFieldL.Text);
 
         game.Click(wheel);
         game.Run(0.6f);

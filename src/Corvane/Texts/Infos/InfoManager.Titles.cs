@@ -27,7 +27,8 @@ public sealed partial class InfoManager
     {
         if (Tester.IsInLoadingMode())
             return "";
-        return Tester.IsInUpdateSelectedElements()
+        // Naming parts is reached from the link parameter, whose title would tell the player to link.
+        return Tester.IsInUpdateSelectedElements() && !Tester.IsInAssignCategoryMode()
             ? GetParameterTitle(ParametersValuesManager.Instance.GetCurrentParameter().ParameterType)
             : GetModeTitleTextFromFixedTextOrButton();
     }
