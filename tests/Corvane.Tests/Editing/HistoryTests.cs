@@ -197,4 +197,24 @@ public sealed class HistoryTests : EditingTest
 
         public override void ReExecute() { }
     }
+
+    [Fact]
+    public void RedoingAShapeWhoseSteeringGroupWasClearedAwayKeepsItInTheCreation()
+    {
+        var shape = Game.CreateAt(Game.ScreenPointOf(new Vector3(1.5f, 0, 0)));
+        ParentElementHelper.Instance.AddEmptyParentAboveTopElementIfNeeded(shape);
+        var group = shape.GetParentElement()!;
+        Assert.True(group.IsInvisiblePrefab);
+        var before = new SavedElements();
+
+        // A save while the shape is undone clears its empty group away.
+        Game.Undo();
+        Assert.False(new SavedElements().IsEmpty);
+        Assert.True(group.isRemoved);
+        Game.Redo();
+
+        Assert.False(shape.isRemoved);
+        Assert.False(shape.GetParentElement() is { isRemoved: true });
+        before.AssertUnchanged("after redo");
+    }
 }
