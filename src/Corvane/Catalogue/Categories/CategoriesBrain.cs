@@ -193,7 +193,11 @@ public sealed partial class CategoriesBrain
                 ItemsManager.Instance.Items.GetValueOrDefault(top.Id)
                 ?? ItemsManager.Instance.CreateAndAddItem(top.Id, null);
         if (item is null || item.IsAnEnemy() || !(canMove || isABuilding))
+        {
+            // Without a top to give, no flag may send the character to the model.
+            (isAVehicle, isABuilding) = (false, false);
             return false;
+        }
         topElementId = top.Id;
         return canMove;
     }
