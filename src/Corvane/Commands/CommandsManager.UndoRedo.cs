@@ -98,6 +98,7 @@ public sealed partial class CommandsManager
         {
             var command = Commands[++CommandIndex];
             NoteChange(command);
+            mayHaveEmptiedGroups = true;
             command.ReExecute();
             command.Aftermath.ForEach(tidying => tidying.Redo());
         } while (!IsLastCommand() && IsSimilarCommandShouldBeGroupedForUndo(first, Commands[CommandIndex + 1]));
@@ -110,6 +111,7 @@ public sealed partial class CommandsManager
     {
         var command = Commands[CommandIndex--];
         NoteChange(command);
+        mayHaveEmptiedGroups = true;
         foreach (var tidying in Enumerable.Reverse(command.Aftermath))
             tidying.Undo();
         command.UnExecute();

@@ -6,6 +6,7 @@ public sealed partial class CommandsManager
     private readonly CommandData classicCommandData = new();
     private readonly CommandData recordReplayCommandData = new();
     private bool firstActionsDone;
+    private bool mayHaveEmptiedGroups;
     private Command? running;
 
     public static CommandsManager Instance => field ??= new();
@@ -32,6 +33,7 @@ public sealed partial class CommandsManager
     /// <summary>Runs a command and, when it succeeds, keeps it in place of whatever could be redone.</summary>
     public bool ExecuteAndSaveCommand(Command command)
     {
+        mayHaveEmptiedGroups = true;
         if (!Run(command))
         {
             command.Aftermath.ForEach(NoteTidying);
@@ -53,6 +55,24 @@ public sealed partial class CommandsManager
     {
         if (!IsUndoingOrRedoing)
             (running ?? Commands.ElementAtOrDefault(CommandIndex))?.Aftermath.Add(tidying);
+    }
+
+    /// <summary>
+    /// Once the edits and undos of a frame are over, removes the invisible groups that they have left empty: a shape that
+    /// starts to fall leaves its group, and an undo can take away the shape of a group that the game made for it. Each
+    /// removal is tidied after the current command, so that undoing that command brings the group back first.
+    /// </summary>
+    public void ClearAwayEmptyGroups()
+    {
+        if (!mayHaveEmptiedGroups || DataLoader.Instance.IsGeneratingWorld || DataLoader.Instance.IsFinishingToLoad)
+            return;
+        mayHaveEmptiedGroups = false;
+        var current = Commands.ElementAtOrDefault(CommandIndex);
+        foreach (var group in GeneratedElementsManager.Instance.ClearAwayEmptyGroups())
+        {
+            if (current is not null && !current.Aftermath.Exists(tidying => tidying.Removed == group))
+                current.Aftermath.Add(Tidying.OfRemoval(group));
+        }
     }
 
     public void Reset()

@@ -8,9 +8,22 @@ public sealed record Tidying(Action Undo, Action Redo)
 {
     private const float SmallestChange = 0.0001f;
 
+    /// <summary>The group that this tidying cleared away, if that is what it did.</summary>
+    public GeneratedElement? Removed { get; private init; }
+
     /// <summary>A group that was left empty has been cleared away.</summary>
     public static Tidying OfRemoval(GeneratedElement group) =>
-        new(() => group.SetElementAsRemovedInner(false, false, false, true), () => group.SetElementAsRemoved());
+        new(
+            () =>
+            {
+                if (group.isRemoved)
+                    group.SetElementAsRemovedInner(false, false, false, true);
+            },
+            () => group.SetElementAsRemoved()
+        )
+        {
+            Removed = group,
+        };
 
     /// <summary>A group is about to get this box. Null when it has it already, or walks about with it.</summary>
     public static Tidying? OfRefit(GeneratedElement group, Vector3 size, Vector3 middle)

@@ -198,6 +198,45 @@ public sealed class HistoryTests : EditingTest
         public override void ReExecute() { }
     }
 
+    /// <summary>An empty group would be an invisible box that still catches clicks.</summary>
+    [Theory]
+    [InlineData("gravity")]
+    [InlineData("delete")]
+    [InlineData("undo")]
+    public void ASteeringGroupLeftWithoutItsShapeIsClearedAwayAndComesBackWithIt(string emptiedBy)
+    {
+        var shape = Game.CreateAt(Game.ScreenPointOf(new Vector3(1.5f, 0, 0)));
+        ParentElementHelper.Instance.AddEmptyParentAboveTopElementIfNeeded(shape);
+        var group = shape.GetParentElement()!;
+        var before = new SavedElements();
+        // Else the edits would go to the group, which holds nothing else.
+        ParentChildAccess.Instance.ApplyToChildren = false;
+
+        switch (emptiedBy)
+        {
+            case "gravity":
+                Game.Select(shape);
+                ParametersValuesManager.Instance.SaveKinematicTypeInParams(KinematicType.Gravity, true);
+                break;
+            case "delete":
+                Game.Select(shape);
+                Game.Click("DeleteSelectedElementsButton");
+                Game.WaitUntil(() => shape.isRemoved);
+                break;
+            default:
+                Game.Undo();
+                break;
+        }
+        Game.Run(0.1f);
+        Assert.True(group.isRemoved);
+
+        if (emptiedBy == "undo")
+            Game.Redo();
+        else
+            Game.Undo();
+        before.AssertUnchanged($"after the {emptiedBy} was taken back");
+    }
+
     [Fact]
     public void RedoingAShapeWhoseSteeringGroupWasClearedAwayKeepsItInTheCreation()
     {

@@ -14,6 +14,7 @@ public sealed partial class InGameManagerMB
 
     protected override void Update()
     {
+        CommandsManager.Instance.ClearAwayEmptyGroups();
         if (RaceStarterMB.IsInError)
             RaceManager.Instance.HandleRaceStarterInError();
         if (GameTime.Scale < PausedBelowTimeScale)

@@ -35,6 +35,28 @@ public sealed partial class GeneratedElementsManager
         return parentElement.IsInvisiblePrefabAndContains1Child();
     }
 
+    /// <summary>
+    /// Removes the invisible groups that hold no shape, as a save does: an empty group would still catch clicks. A group
+    /// that empties its own group takes that one with it. Gives them in the order removed.
+    /// </summary>
+    public List<GeneratedElement> ClearAwayEmptyGroups()
+    {
+        List<GeneratedElement> removed = [];
+        for (var level = 0; level < CheckLoopMaxCount; level++)
+        {
+            var empty = Elements.Values.Where(IsEmptyGroup).ToList();
+            if (empty.Count == 0)
+                break;
+            foreach (var group in empty)
+                SetElementAsRemoved(group.id, true, false);
+            removed.AddRange(empty);
+        }
+        return removed;
+    }
+
+    private static bool IsEmptyGroup(GeneratedElement element) =>
+        element.IsInvisiblePrefab && element.IsActive && !element.IsADuplicate && !element.HasChildren();
+
     /// <summary>Replaces an invisible group by its first child; false for an empty group.</summary>
     public static bool ApplyOnChildIfTransparent(ref GeneratedElement element)
     {
