@@ -105,6 +105,21 @@ public sealed class CharacterTests
         Assert.True(walks > 8 && rests > 4 && hasTurnedHead, $"{walks} walks, {rests} rests, head {hasTurnedHead}");
     }
 
+    /// <summary>The walker's extra buttons once stayed behind, and the hide-others one then had nothing to keep.</summary>
+    [Fact]
+    public void LookingAroundWhileWalkingPutsEveryButtonAway()
+    {
+        using var game = GameDriver.OnFoot();
+        game.Click("MoreActionsButton");
+        game.Click("CharacterActionsButton");
+        Assert.True(game.FindButton(FieldNames.HideOtherElements).IsLive);
+
+        game.UseMenu("MenuPlay", "View360Button");
+        game.Run(1);
+
+        Assert.Empty(Scene.FindAll<UiButton>().Where(each => each.IsLive).Select(each => each.Owner.Name));
+    }
+
     [Fact]
     public void TheGunIsInTheRightHandAndNotInTheFile()
     {

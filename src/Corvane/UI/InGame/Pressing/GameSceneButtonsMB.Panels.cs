@@ -107,8 +107,11 @@ public sealed partial class GameSceneButtonsMB
     {
         bool isDragging = ToolModeTester.Instance.IsInDragButtonMode();
         StopHidingElementGO.SetActive(ElementsHider.Instance.IsHidingElements && !isDragging);
+        // A refresh in the middle of putting the interface away, as the turning view does, must not bring the button
+        // back over an empty selection.
         if (
             !isDragging
+            && !AutoHideButtonsManager.Instance.AllButtonsAreHidden
             && ScenesManager.Instance.BehaviorsMB.IsCharacterActions()
             && MoreButtonsManager.Instance.AreMoreActionsDisplayed
         )
