@@ -52,4 +52,33 @@ public class WalkingTests
         Assert.False(NavigationByClickShortClickExecutor.IsGoingToVehicle);
         Assert.Null(VehicleManager.Instance.VehicleTopElement);
     }
+
+    /// <summary>
+    /// A model sets off by itself a moment after it lands; if the player has turned to a view with handles meanwhile,
+    /// walking it must still bring the walking view, or a click on it finds none.
+    /// </summary>
+    [Fact]
+    public void AModelThatSetsOffWhileSelectedIsWalkedInTheWalkingView()
+    {
+        using var game = Corvane.Tests.Elements.Workbench.EmptyWorkshop();
+        var fox = game.Park("A_Fox", 0, 2);
+        game.Select(fox);
+        game.Click("RotateViewButton");
+
+        NavMeshAgentsManager.Instance.EnqueueSetAutoNavAfterInstantiation(fox);
+        game.Run(1);
+        Assert.Equal(
+            (ToolModeType.NavElementByClick, ViewType.Navigation),
+            (game.Tool, ViewManager.Instance.CurrentViewType)
+        );
+
+        game.Click(fox);
+        game.Run(0.5f);
+        game.Click(fox);
+        game.Run(0.5f);
+        Assert.Equal(
+            (ToolModeType.MouseSelection, ViewType.Position),
+            (game.Tool, ViewManager.Instance.CurrentViewType)
+        );
+    }
 }
