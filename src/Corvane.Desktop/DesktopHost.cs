@@ -21,6 +21,7 @@ internal sealed unsafe partial class DesktopHost : IHost, IDisposable
     public DesktopHost(LaunchOptions options)
     {
         DataFolder = CreateDataFolder(options.DataFolder);
+        StartupProfile.Start(DataFolder);
         var pictures = Environment.GetFolderPath(Environment.SpecialFolder.MyPictures);
         GalleryFolder = options.DataFolder is null && pictures != "" ? pictures : Path.Combine(DataFolder, "Gallery");
         _window = new GameWindow(options.Size);

@@ -1,3 +1,5 @@
+using Corvane.Desktop;
+
 namespace Corvane.Window.Tests;
 
 /// <summary>Starting and closing the game itself.</summary>
@@ -14,6 +16,25 @@ public sealed class StartupTests
 
         Assert.Equal(0, window.Close());
         Assert.DoesNotContain(window.Program.Errors, line => line.StartsWith("error:", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void ALaunchKeepsWhatItCompiledForTheNextAndADamagedRecordIsNotUsed()
+    {
+        using var window = new WindowDriver(RunningProgram.Game);
+        Assert.Equal(0, window.Close());
+        Assert.True(StartupProfile.IsWhole(window.DataFolder));
+
+        var profile = Path.Combine(window.DataFolder, StartupProfile.FileName);
+        var bytes = File.ReadAllBytes(profile);
+        for (var at = bytes.Length / 3; at < bytes.Length; at += 997)
+            bytes[at] ^= 0x5A;
+        File.WriteAllBytes(profile, bytes);
+        Assert.False(StartupProfile.IsWhole(window.DataFolder));
+
+        window.Relaunch();
+        Assert.Equal(0, window.Close());
+        Assert.True(StartupProfile.IsWhole(window.DataFolder));
     }
 
     [Theory]
