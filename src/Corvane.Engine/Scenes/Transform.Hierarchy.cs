@@ -124,6 +124,9 @@ public sealed partial class Transform
     /// <summary>How much the ancestors stretch each of this object's own axes.</summary>
     private Vector3 InheritedScale()
     {
+        // Most objects hang from unscaled ones, which stretch nothing.
+        if (AncestorsAreUnscaled())
+            return Vector3.One;
         var scale = Vector3.One;
         for (var axis = 0; Parent is not null && axis < 3; axis++)
         {
@@ -134,6 +137,14 @@ public sealed partial class Transform
             scale[axis] = MathF.Abs(stretch - 1) < 1e-5f ? 1 : stretch;
         }
         return scale;
+    }
+
+    private bool AncestorsAreUnscaled()
+    {
+        for (var at = Parent; at is not null; at = at.Parent)
+            if (at.localScale != Vector3.One)
+                return false;
+        return true;
     }
 
     private void AnnounceChildrenChanged()
