@@ -26,10 +26,26 @@ public sealed partial class GeneratedElement
         get => ParametersUpdater.Color;
         set => ParametersUpdater.Color = value;
     }
-    public Color OriginalColor { get; set; }
-    public Color NewColor { get; set; }
-    public Color OriginalColor0 { get; set; }
-    public Color NewColor2 { get; set; }
+    public Color OriginalColor
+    {
+        get => memory?.OriginalColor ?? default;
+        set => Kept.OriginalColor = value;
+    }
+    public Color NewColor
+    {
+        get => memory?.NewColor ?? default;
+        set => Kept.NewColor = value;
+    }
+    public Color OriginalColor0
+    {
+        get => memory?.OriginalColor0 ?? default;
+        set => Kept.OriginalColor0 = value;
+    }
+    public Color NewColor2
+    {
+        get => memory?.NewColor2 ?? default;
+        set => Kept.NewColor2 = value;
+    }
 
     /// <summary>Whether the element has reached its goal in the colour game or in a puzzle.</summary>
     public bool IsDone { get; set; }

@@ -19,7 +19,7 @@ public sealed partial class GeneratedElement
         get => isAnimating;
         set => isAnimating = value;
     }
-    public List<int> AnimationIds { get; } = [];
+    public List<int> AnimationIds => field ??= [];
     public bool IsPartOfASeatingCharacter { get; set; }
     public bool IsGettingAutomaticBehavior { get; set; }
     public bool IsGettingDoneAutomatically { get; set; }

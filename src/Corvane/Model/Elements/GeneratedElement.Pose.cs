@@ -5,9 +5,6 @@ public sealed partial class GeneratedElement
 {
     private const float FallbackDepth = 5;
 
-    private Quaternion savedWorldAngle;
-    private (Vector3 Position, Quaternion Rotation, Vector3 Scale)? storedPose;
-
     /// <summary>The stored world rotation; setting it does not turn the scene objects.</summary>
     public Quaternion WorldAngle
     {
@@ -28,27 +25,51 @@ public sealed partial class GeneratedElement
     }
 
     public Quaternion Rotation => GameObject2.Transform.Rotation;
-    public Quaternion StartDragAngle { get; set; }
-    public Vector3 StartDragPosition { get; set; }
-    public Quaternion StartDragLocalAngle { get; set; }
-    public Vector3 StartDragLocalPosition { get; set; }
-    public Vector3 DriveStartLocalPosition { get; set; }
-    public Quaternion DriveStartLocalAngle { get; set; }
+    public Quaternion StartDragAngle
+    {
+        get => memory?.StartDragAngle ?? default;
+        set => Kept.StartDragAngle = value;
+    }
+    public Vector3 StartDragPosition
+    {
+        get => memory?.StartDragPosition ?? default;
+        set => Kept.StartDragPosition = value;
+    }
+    public Quaternion StartDragLocalAngle
+    {
+        get => memory?.StartDragLocalAngle ?? default;
+        set => Kept.StartDragLocalAngle = value;
+    }
+    public Vector3 StartDragLocalPosition
+    {
+        get => memory?.StartDragLocalPosition ?? default;
+        set => Kept.StartDragLocalPosition = value;
+    }
+    public Vector3 DriveStartLocalPosition
+    {
+        get => memory?.DriveStartLocalPosition ?? default;
+        set => Kept.DriveStartLocalPosition = value;
+    }
+    public Quaternion DriveStartLocalAngle
+    {
+        get => memory?.DriveStartLocalAngle ?? default;
+        set => Kept.DriveStartLocalAngle = value;
+    }
     public bool IsLeftSide { get; set; }
 
     /// <summary>Keeps the local pose and scale of the first call, for the life of the element.</summary>
     public void StorePose()
     {
-        if (storedPose is not null)
+        if (memory?.StoredPose is not null)
             return;
         var (pose, shape) = (GameObject1.Transform, GameObject2.Transform);
-        storedPose = (pose.LocalPosition, pose.LocalRotation, shape.LocalScale);
+        Kept.StoredPose = (pose.LocalPosition, pose.LocalRotation, shape.LocalScale);
     }
 
     /// <summary>Puts back the pose that <see cref="StorePose"/> kept.</summary>
     public void RestorePose()
     {
-        var (position, rotation, scale) = storedPose.GetValueOrDefault();
+        var (position, rotation, scale) = memory?.StoredPose ?? default;
         GameObject1.Transform.LocalRotation = rotation;
         GameObject1.Transform.LocalPosition = position;
         GameObject2.Transform.LocalScale = scale;
@@ -117,13 +138,13 @@ public sealed partial class GeneratedElement
     public void SavePositionAndAngle()
     {
         Position.SavePosition();
-        savedWorldAngle = WorldAngle;
+        Kept.SavedWorldAngle = WorldAngle;
     }
 
     public void RestorePositionAndAngle()
     {
         Position.RestorePosition();
-        AngleUpdater.UpdateAngleFromWorldAngle(savedWorldAngle, recomputeChildren: true);
+        AngleUpdater.UpdateAngleFromWorldAngle(memory?.SavedWorldAngle ?? default, recomputeChildren: true);
     }
 
     public bool SaveTopParent()

@@ -12,7 +12,7 @@ public sealed partial class GeneratedElement
     private static ErrorOnce missingPoseOnRemovalError;
     private static ErrorOnce missingMeshOnRemovalError;
 
-    private readonly GeneratedElementChildrenRemover childrenRemover = new();
+    private GeneratedElementChildrenRemover? childrenRemover;
 
     public bool IsGettingRemoved
     {
@@ -105,7 +105,7 @@ public sealed partial class GeneratedElement
         if (disconnectChildren)
             Registry.DisconnectChildren(id, subLevel);
         if (setIsRemovedToChildren)
-            childrenRemover.RemoveChildren(this, shouldSetRemoved, deleteNow, skipSound);
+            (childrenRemover ??= new()).RemoveChildren(this, shouldSetRemoved, deleteNow, skipSound);
         if (!skipSound && !isRemoved && !IsInvisiblePrefab && !RaceConfigurationMB.IsSelectingPreviousNextModel)
             SoundsController.Instance.PlayDestroyedSound(Position.RealCenterWorldPosition);
 

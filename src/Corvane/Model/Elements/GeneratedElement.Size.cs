@@ -27,7 +27,11 @@ public sealed partial class GeneratedElement
         }
     }
 
-    public Vector3 StartDragStandardScale { get; set; }
+    public Vector3 StartDragStandardScale
+    {
+        get => memory?.StartDragStandardScale ?? default;
+        set => Kept.StartDragStandardScale = value;
+    }
 
     public void SetStartDragScale() => StartDragStandardScale = StandardWorldScale;
 

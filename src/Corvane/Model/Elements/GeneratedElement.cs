@@ -16,7 +16,6 @@ public sealed partial class GeneratedElement : IIdable
         AngleUpdater = new(this);
         Position = new(this);
         ParametersUpdater = new(this);
-        Highlighter = new(this);
     }
 
     public int Id
@@ -28,7 +27,7 @@ public sealed partial class GeneratedElement : IIdable
     public AngleUpdater AngleUpdater { get; }
     public PositionUpdater Position { get; }
     public ParametersUpdater ParametersUpdater { get; }
-    public GeneratedElementHighlighter Highlighter { get; }
+    public GeneratedElementHighlighter Highlighter => field ??= new(this);
 
     /// <summary>The pose object: it carries position and rotation, and hangs under the parent's pose object.</summary>
     [AllowNull]

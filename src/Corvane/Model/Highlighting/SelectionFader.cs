@@ -10,7 +10,12 @@ internal sealed class SelectionFader(ElementSet elements)
     private HashSet<GeneratedElement> exceptions = NewSet([]);
     private bool? fadedTheRest;
 
-    public void Invalidate(GeneratedElement element) => stale.Add(element);
+    public void Invalidate(GeneratedElement element)
+    {
+        // Until the first pass every element is looked at anyway.
+        if (fadedTheRest is not null)
+            stale.Add(element);
+    }
 
     public void Forget(GeneratedElement element)
     {

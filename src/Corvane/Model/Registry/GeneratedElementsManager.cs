@@ -155,6 +155,10 @@ public sealed partial class GeneratedElementsManager
     public void ExecuteOnInGameElements(Action<GeneratedElement> action) =>
         Run(GeneratedElementsDirectAccess.Values, action);
 
+    /// <summary>Children mostly before their parents, as they were added after them.</summary>
+    public void ExecuteOnInGameElementsNewestFirst(Action<GeneratedElement> action) =>
+        Run(GeneratedElementsDirectAccess.NewestFirst, action);
+
     public void ExecuteOnInGameActiveElements(Action<GeneratedElement> action) =>
         Run(GeneratedElementsDirectAccess.Values.Where(element => !element.isRemoved), action);
 

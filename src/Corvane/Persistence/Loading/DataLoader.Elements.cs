@@ -94,7 +94,8 @@ public sealed partial class DataLoader
 
         GeneratedElementsManager.Instance.BreakTreeLoops(false);
         var isPreview = IsPreviewing;
-        var ownItems = items is null || isPreview ? [] : ItemsWithAnElement(elements, items, creationName);
+        var ownItems =
+            items is not { Count: > 0 } || isPreview ? [] : ItemsWithAnElement(elements, items, creationName);
         var spreadOverFrames = IsLoading && isWorld && !isImporting;
         var idShift = DataLoadInstantiator.Instance.GenerateObjectsAndRemoveElementsIfNeeded(
             elements,

@@ -22,7 +22,11 @@ public sealed class ElementEraser
 
     public void ClearAllGeneratedElementsAndTransforms()
     {
-        GeneratedElementsManager.Instance.ExecuteOnAllElements(element => GOPooler.Instance.Recycle(element));
+        // Children first: a pose that leaves alone does not carry its whole branch along to the pool.
+        var registry = GeneratedElementsManager.Instance;
+        registry.ExecuteOnInGameElementsNewestFirst(element => GOPooler.Instance.Recycle(element));
+        registry.ExecuteOnHelpElements(element => GOPooler.Instance.Recycle(element));
+        registry.ExecuteOnGuideElements(element => GOPooler.Instance.Recycle(element));
         RecycleChildren(GeneratedElementsTransformGetter.Instance.GeneratedElementsTransform);
         ClearUserGuideGOs();
         GeneratedElementsManager.Instance.ClearAllGeneratedElements();
