@@ -238,6 +238,26 @@ public sealed class HistoryTests : EditingTest
     }
 
     [Fact]
+    public void ASelectedGroupThatIsClearedAwayLeavesTheSelectionAndTakesItsButtons()
+    {
+        var shape = Game.CreateAt(Game.ScreenPointOf(new Vector3(1.5f, 0, 0)));
+        ParentElementHelper.Instance.AddEmptyParentAboveTopElementIfNeeded(shape);
+        var group = shape.GetParentElement()!;
+        Game.Select(group);
+        Assert.True(Game.FindButton(FieldNames.ExportModelButton).IsLive);
+
+        Game.Undo();
+        Game.Run(0.1f);
+
+        Assert.True(group.isRemoved);
+        Assert.False(group.isSelected);
+        Assert.DoesNotContain(
+            FieldNames.ExportModelButton,
+            Scene.FindAll<UiButton>().Where(each => each.IsLive).Select(each => each.Owner.Name)
+        );
+    }
+
+    [Fact]
     public void RedoingAShapeWhoseSteeringGroupWasClearedAwayKeepsItInTheCreation()
     {
         var shape = Game.CreateAt(Game.ScreenPointOf(new Vector3(1.5f, 0, 0)));

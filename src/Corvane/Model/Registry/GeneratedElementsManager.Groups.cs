@@ -48,7 +48,12 @@ public sealed partial class GeneratedElementsManager
             if (empty.Count == 0)
                 break;
             foreach (var group in empty)
+            {
+                // Else the selection's buttons stay on screen with nothing left to act on.
+                if (group.isSelected)
+                    group.Deselect(false);
                 SetElementAsRemoved(group.id, true, false);
+            }
             removed.AddRange(empty);
         }
         return removed;
