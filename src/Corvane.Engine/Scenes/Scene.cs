@@ -56,6 +56,10 @@ public sealed class Scene
         return null;
     }
 
+    /// <summary>Every object of that name, active or not, oldest first.</summary>
+    public static IReadOnlyCollection<SceneObject> AllNamed(string name) =>
+        Current.Names.Groups.TryGetValue(name, out var group) ? group : [];
+
     /// <summary>A component of that type on an active object, or null.</summary>
     public static T? Find<T>(bool includeInactive = false)
         where T : class => OfType<T>(includeInactive).FirstOrDefault();

@@ -43,17 +43,23 @@ public sealed class HierarchyTests : IDisposable
     }
 
     [Fact]
-    public void FindingFollowsRenamesAndSeesOnlyActiveObjects()
+    public void FindingFollowsRenamesAndSeesOnlyActiveObjectsUnlessAllAreAskedFor()
     {
         var parent = new SceneObject();
         var child = new SceneObject("Old", parent.Transform) { Name = "New" };
         Assert.Null(Scene.Find("Old"));
+        Assert.Empty(Scene.AllNamed("Old"));
         Assert.Same(child, Scene.Find("New"));
 
         parent.SetActive(false);
+        var younger = new SceneObject("New");
 
-        Assert.Null(Scene.Find("New"));
+        Assert.Same(younger, Scene.Find("New"));
+        Assert.Equal([child, younger], Scene.AllNamed("New"));
         Assert.True(child.IsActive);
+
+        child.DestroyNow();
+        Assert.Equal([younger], Scene.AllNamed("New"));
     }
 
     [Fact]
