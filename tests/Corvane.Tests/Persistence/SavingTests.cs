@@ -155,6 +155,46 @@ public sealed class SavingTests : FilesTest
         Assert.Equal(2, Read("Lamp").Ges.Count);
     }
 
+    [Fact]
+    public void AModelImportedBesideADeletedShapeTakesIdsOfItsOwnThroughUndoAndRedo()
+    {
+        SaveAs("Room");
+        var lamp = AddShape();
+        Game.Build.Cube(new(1, 0.75f, 0), lamp, 0.25f);
+        Export(lamp, "Lamp");
+        var deleted = AddShape(-1);
+        Game.ChooseTool(ToolModeType.Delete);
+        Game.Click(deleted);
+        Game.WaitUntil(() => deleted.isRemoved);
+        Save();
+        var counted = ObjectGenerator.Instance.GeneratedElementCount - Game.Elements.Count;
+
+        Choose("Lamp", "MenuImport");
+        Game.CreateAt(Game.ScreenPointOf(new Vector3(-2, 0, -1)));
+        AssertIdsApartAndCounted();
+        Game.Undo();
+        Game.Undo();
+        Assert.False(deleted.isRemoved);
+        AssertIdsApartAndCounted();
+        Game.Redo();
+        Game.Redo();
+        Assert.True(deleted.isRemoved);
+        AssertIdsApartAndCounted();
+
+        var kept = Game.Elements.Count;
+        Save();
+        Restart();
+        Assert.Equal(kept, Game.Elements.Count);
+        Assert.Equal(kept, Read("Room").Ges.DistinctBy(element => element.I).Count());
+
+        void AssertIdsApartAndCounted()
+        {
+            Assert.Same(deleted, GeneratedElementsManager.Instance.Elements[deleted.id]);
+            Assert.Same(lamp, GeneratedElementsManager.Instance.Elements[lamp.id]);
+            Assert.Equal(Game.Elements.Count + counted, ObjectGenerator.Instance.GeneratedElementCount);
+        }
+    }
+
     /// <summary>A click while the export's picture was taken could leave nothing selected to save.</summary>
     [Fact]
     public void AnExportWhoseSelectionWasLostWritesNothingAndGoesBackToTheGame()

@@ -29,7 +29,6 @@ public sealed class DataLoadInstantiator
 
         if (elements.Count > 0)
             MaxElementIdManager.Instance.UpdateCurrentMaxId(elements);
-        ObjectGenerator.Instance.GeneratedElementCount = elements.Count;
         return idShift;
     }
 

@@ -104,6 +104,11 @@ public sealed partial class DataLoader
             spreadOverFrames
         );
         var instantiationId = CreateLineExecutor.NewInstantiationId();
+        // Elements loaded beside others, as in an import, add to the count of those already there; a preview's
+        // copy of a model is no part of the creation.
+        var generator = ObjectGenerator.Instance;
+        if (!isPreview)
+            generator.GeneratedElementCount = elements.Count + (clearFirst ? 0 : generator.GeneratedElementCount);
 
         if (
             items?.Count > 0
