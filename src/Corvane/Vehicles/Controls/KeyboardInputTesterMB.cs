@@ -66,8 +66,15 @@ public sealed class KeyboardInputTesterMB : Component
     public void OnMenuButtonPressed()
     {
         Highlight(DrivingControl.Escape, true);
-        ExecutorMB.Instance.ExecuteWithDelay(() => Highlight(DrivingControl.Escape, false), EscapeHighlightDuration);
+        ExecutorMB.Instance.ExecuteWithDelay(ResetHighlightEscapeButton, EscapeHighlightDuration);
     }
+
+    public void ResetRespawnHighlight() => Highlight(DrivingControl.Respawn, false);
+
+    /// <summary>Puts the drift key out, unless the space bar is still held.</summary>
+    public void ResetDriftHighlight() => Highlight(DrivingControl.Drift, IsSpaceBarPressed());
+
+    public void ResetHighlightEscapeButton() => Highlight(DrivingControl.Escape, false);
 
     public void UpdateGamePadDetectedLabelAndImage(bool isGamepadDetected)
     {
@@ -76,6 +83,13 @@ public sealed class KeyboardInputTesterMB : Component
         NoControllerImageGO.SetActive(!isGamepadDetected);
         ControllerInfosGO.SetActive(isGamepadDetected);
         TutorialGamePadImageGOs.ForEach(image => image.SetActive(isGamepadDetected));
+    }
+
+    protected override void Start()
+    {
+        HideTestInputPanel();
+        ResetRespawnHighlight();
+        ResetDriftHighlight();
     }
 
     protected override void Update()

@@ -5,6 +5,9 @@ public sealed class VehicleCollisionsReplayer
 {
     private const float TimeTolerance = 0.1f;
 
+    // Race times are single floats, so 10 - 9.9 comes out a shade above a tenth.
+    private const float Rounding = 0.0001f;
+
     private List<CollisionRecord> _collisionsData = [];
     private float _lastPlayedRecordTime;
 
@@ -12,7 +15,7 @@ public sealed class VehicleCollisionsReplayer
 
     public CollisionRecord? GetData(float raceTime) =>
         _collisionsData
-            .Where(record => Math.Abs(record.Time - raceTime) <= TimeTolerance)
+            .Where(record => Math.Abs(record.Time - raceTime) <= TimeTolerance + Rounding)
             .MinBy(record => Math.Abs(record.Time - raceTime));
 
     public void SetCollisionReplayData(float raceTime, VehicleCollisionManager collisionManager)
