@@ -176,6 +176,36 @@ public sealed class GameScreenTests : EditingTest
         Assert.Equal(ToolModeType.Paint, Game.Tool);
     }
 
+    [Theory]
+    [InlineData(FieldNames.PositionViewButton, 1920, 1080)]
+    [InlineData(FieldNames.ResizeViewButton, 1920, 1080)]
+    [InlineData(FieldNames.ResizeViewButton, 1280, 720)]
+    [InlineData(FieldNames.ResizeViewButton, 720, 1280)]
+    public void NearTheWindowsEdgeANumberBoxStaysInTheWindowAndOffTheHeadOfItsArrow(string view, int width, int height)
+    {
+        Game.Resize(width, height);
+        Game.Click(view);
+        Game.Run(0.5f);
+        var anchors =
+            view == FieldNames.ResizeViewButton ? GameDriver.Gizmo.SizeAnchors : GameDriver.Gizmo.PositionAnchors;
+        var window = new Rect(Vector2.Zero, Screen.Size);
+
+        foreach (var shift in Enumerable.Range(-10, 21).Select(i => i / 4f))
+        {
+            Game.LookAt(Cube.GO2Position() - Vector3.Right * shift, yaw: 15, pitch: 20);
+            Game.Run(0.3f);
+            foreach (var (box, anchor) in NumberBoxes().Zip(anchors))
+            {
+                var (tip, back) = (Game.ScreenPointOf(anchor.Position), Game.ScreenPointOf(anchor.Parent!.Position));
+                var rect = box.Rect.ScreenRect;
+                var place = $"{box.Owner.Name} at {rect} beside {tip} with the camera {shift} m aside";
+                Assert.True(window.Contains(rect.Min) && window.Contains(rect.Max), place);
+                if (window.Contains(tip))
+                    Assert.False(rect.Contains(tip) || rect.Contains(tip + (back - tip) / 4), place);
+            }
+        }
+    }
+
     private static UiInputField[] NumberBoxes() =>
         [.. Enumerable.Range(1, 3).Select(InputFieldsMB.Instance.GetInputField)];
 
