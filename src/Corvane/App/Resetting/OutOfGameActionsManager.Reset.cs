@@ -15,6 +15,8 @@ public sealed partial class OutOfGameActionsManager
     public void ReinitEverything(bool firstStart, bool fromAnim, bool resetCamera)
     {
         IsReinitializing = true;
+        // One highlight pass once all is reset, rather than one over the elements that are about to go.
+        using var batch = ElementBatch.Begin();
         try
         {
             BallGameManager.Instance.Reset();

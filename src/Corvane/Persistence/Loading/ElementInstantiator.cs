@@ -6,6 +6,7 @@ namespace Corvane.Persistence.Loading;
 public static class ElementInstantiator
 {
     private const int RaceWaypointLayer = 11;
+    private const string UnnamedPose = "NotYetDefined";
 
     public static bool InstantiateElement(
         GeneratedElement element,
@@ -21,16 +22,20 @@ public static class ElementInstantiator
         var layer = GeneratedElementsManager.GetLayerId(isFake);
         var isRaceWaypoint =
             element.CategoryType == CategoryType.Waypoints && RaceModelsInstantiator.IsInstantiatingTrackForTheRace;
+        var pose = GOPooler.Instance.GetEmptyObject(UnnamedPose, layer, GetParentTransform(element));
         if (
             GOPooler.Instance.GetGameObject(
                 element.PrefabType,
                 isRaceWaypoint ? RaceWaypointLayer : layer,
-                mayNeedCollider
+                mayNeedCollider,
+                pose.Transform
             )
             is not { } mesh
         )
+        {
+            GOPooler.Instance.Recycle(pose, PrefabType.Undefined);
             return false;
-        var pose = ObjectGenerator.Instance.InstantiateEmpty(layer);
+        }
 
         if (!keepCurrentElementId)
         {
@@ -41,8 +46,6 @@ public static class ElementInstantiator
         pose.Name = mesh.Name = element.id.ToString(CultureInfo.InvariantCulture);
         element.IsFake = isFake;
         ColorAccessor.Instance.Set(mesh, element.Color);
-        pose.Transform.SetParent(GetParentTransform(element));
-        mesh.Transform.SetParent(pose.Transform, keepWorldPose: false);
         if (HasFiniteValues(element))
             Place(element, pose.Transform, mesh.Transform, positionFromLocalPosition, isDuplication);
         (element.GameObject1, element.GameObject2) = (pose, mesh);

@@ -53,6 +53,16 @@ public sealed class GOPooler
             layerId
         );
 
+    /// <summary>As <see cref="GetGameObject(PrefabType, int, bool)"/>, put straight under a parent at its own origin.</summary>
+    public SceneObject? GetGameObject(PrefabType prefabType, int layerId, bool mayNeedCollider, Transform parent)
+    {
+        if (Take(prefabType, parent, keepWorldPose: false) is { } pooledObject)
+            return Prepare(pooledObject, prefabType, mayNeedCollider, layerId);
+        var made = Instantiate(prefabType, mayNeedCollider, layerId);
+        made?.Transform.SetParent(parent, keepWorldPose: false);
+        return Prepare(made, prefabType, mayNeedCollider, layerId);
+    }
+
     private static SceneObject? Prepare(
         SceneObject? gameObject,
         PrefabType prefabType,
@@ -94,6 +104,20 @@ public sealed class GOPooler
     public SceneObject GetEmptyObject(string name, int layerId)
     {
         var empty = Take(PrefabType.Undefined) ?? new SceneObject();
+        empty.Name = name;
+        empty.Layer = layerId;
+        return empty;
+    }
+
+    /// <summary>An empty object moved under a parent as <see cref="Transform.SetParent"/> would, keeping its place in the world.</summary>
+    public SceneObject GetEmptyObject(string name, int layerId, Transform parent)
+    {
+        var empty = Take(PrefabType.Undefined, parent, keepWorldPose: true);
+        if (empty is null)
+        {
+            empty = new SceneObject();
+            empty.Transform.SetParent(parent);
+        }
         empty.Name = name;
         empty.Layer = layerId;
         return empty;
@@ -191,7 +215,8 @@ public sealed class GOPooler
             Log.Error("Unexpected null prefab for prefabType: " + prefabType);
     }
 
-    private SceneObject? Take(PrefabType prefabType)
+    // Going straight to the object's next parent spares a stop among the roots on the way.
+    private SceneObject? Take(PrefabType prefabType, Transform? parent = null, bool keepWorldPose = true)
     {
         if (!stacks.TryGetValue(prefabType, out var stack) || !stack.TryPop(out var gameObject))
             return null;
@@ -202,7 +227,7 @@ public sealed class GOPooler
             return null;
         }
         gameObject.Name = "Recycled";
-        gameObject.Transform.SetParent(null);
+        gameObject.Transform.SetParent(parent, keepWorldPose);
         gameObject.SetActive(true);
         return gameObject;
     }
