@@ -64,6 +64,35 @@ public sealed class PickerTests : IDisposable
     }
 
     [Fact]
+    public void TheListOfNamesOpensOnTheSideAwayFromThePartBeingNamed()
+    {
+        ScenesManager.Instance.CurrentCreationScene.SetCategory(CategoryType.Car);
+        var body = game.Elements[0];
+        var parts = new[] { -1.5f, 1.5f }.Select(x => game.Build.Cube(new(x, 0.25f, 0), parent: body)).ToList();
+        game.Click("MoreActionsButton");
+        game.Click(FieldNames.ParentParameterButtonR);
+        game.Run(0.6f);
+        game.Click(FieldNames.SetAssignElementCategoryModeSwitcher);
+        game.Run(0.6f);
+
+        foreach (var part in parts.OrderBy(part => game.ScreenPointOf(part).X))
+        {
+            game.Click(part);
+            game.Run(0.6f);
+            var (list, point) = (Game.ElementCategoriesScrollRect.Rect.ScreenRect, game.ScreenPointOf(part));
+            Assert.True(
+                Game.ElementCategoriesScrollRect.IsLive,
+                $"No list for the part at {game.ScreenPointOf(part)}."
+            );
+            Assert.False(list.Contains(point), $"The list {list} covers the part at {point}.");
+            Assert.Equal(point.X < Screen.Width / 2f, list.Center.X > Screen.Width / 2f);
+            // Choosing a name closes the list, which may stand over the other part.
+            game.Click("ElementCategoryButton_Undefined");
+            game.Run(0.6f);
+        }
+    }
+
+    [Fact]
     public void ATopicThatGoesNoFurtherSaysHowToTakeIt()
     {
         var picker = ScenesManager.Instance.PickCategoryScene;

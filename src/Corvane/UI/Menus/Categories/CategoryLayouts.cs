@@ -3,6 +3,10 @@ namespace Corvane.UI.Menus.Categories;
 /// <summary>Lays out the category picker, and the list and labels with which elements get their categories.</summary>
 public static class CategoryLayouts
 {
+    /// <summary>The size of the list of names offered for a part, which shortens where the window is low.</summary>
+    public const float ElementListWidth = 264;
+    public const float ElementListHeight = 496;
+
     public static void BuildPicker(InGameManagerMB game, PickCategoryScene picker, CategorySelectionScene categories)
     {
         var page = picker.Page = UiPage.Create("PickCategoryScene", "", picker.BackButton).Hidden();
@@ -26,7 +30,7 @@ public static class CategoryLayouts
             .Create("ElementCategories", UiOrder.Panel, game.Screen.Root)
             .Scroll()
             .OnCard()
-            .Sized(264, 496)
+            .Sized(ElementListWidth, ElementListHeight)
             .At(Anchor.TopLeft, Theme.Gap, 88)
             .Hidden();
         game.ElementCategoriesScrollRect = list;

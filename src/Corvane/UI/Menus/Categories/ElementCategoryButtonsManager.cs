@@ -33,6 +33,7 @@ public sealed class ElementCategoryButtonsManager
         Labels.MoveCurrentLabelOnTop();
         touchedElement.SetOutline();
         CreateButtonsCategoriesList(touchedElement);
+        PlaceListAwayFrom(touchedElement);
         UpdateBullets();
     }
 
@@ -56,6 +57,21 @@ public sealed class ElementCategoryButtonsManager
         );
         element.Deselect();
         SelectedElementsActionsPanelDisplayer.Instance.SetSelectedElementsActionsOff();
+    }
+
+    // The list opens on the far side of the screen from the part, so that neither the part nor its label, which
+    // stands out on the part's own side, goes under it.
+    private static void PlaceListAwayFrom(GeneratedElement element)
+    {
+        var onRight =
+            ScreenHelper.ConvertVectorFromWorldToScreen(element.GO2Position(), out var point)
+            && point.X < Screen.Width / 2f;
+        ScenesManager.Instance.InGameManagerMB.Screen.Fit(
+            ListView.Rect,
+            onRight,
+            CategoryLayouts.ElementListWidth,
+            CategoryLayouts.ElementListHeight
+        );
     }
 
     private static void UpdateBullets()
