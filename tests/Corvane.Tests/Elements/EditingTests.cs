@@ -26,6 +26,28 @@ public class EditingTests
     }
 
     [Fact]
+    public void EachNumberBoxSaysWhatItCounts()
+    {
+        using var game = EmptyWorkshop();
+        game.Select(game.Build.Cube(new(0, 0.25f, 0)));
+        game.Click(FieldNames.ResizeViewButton);
+        game.Run(0.3f);
+        // Half a metre is two steps of the grid.
+        Assert.Equal(("2", "u"), Shown(1));
+
+        PrecisionPanelMB.Instance.SwitchUnit();
+        game.Run(0.3f);
+        Assert.Equal(("0.5", "m"), Shown(1));
+
+        static (string Number, string Unit) Shown(int index)
+        {
+            var box = InputFieldsMB.Instance.GetInputField(index);
+            var unit = box.Owner.Transform.Children.Single(child => child.Owner.Name == "Unit");
+            return (box.Text, unit.Owner.Require<UiText>().Text);
+        }
+    }
+
+    [Fact]
     public void ACubeChangedToATorusTakesItsProportionsUntilUndone()
     {
         using var game = EmptyWorkshop();

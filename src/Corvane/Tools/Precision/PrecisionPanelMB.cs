@@ -62,12 +62,15 @@ public sealed partial class PrecisionPanelMB : Component
 
     public void UpdateUnits()
     {
-        var unit =
-            IsEditingLengths ? (IsUnitInMeters ? "m" : "u")
-            : GetCurrentParamId() == ViewParamType.Angle ? "°"
-            : "";
+        var unit = UnitLabelText;
         UnitLabels.ForEach(label => label.Text = unit);
     }
+
+    /// <summary>What the values being edited are counted in: metres, units, degrees, or nothing.</summary>
+    public static string UnitLabelText =>
+        IsEditingLengths ? (Instance.IsUnitInMeters ? "m" : "u")
+        : GetCurrentParamId() == ViewParamType.Angle ? "°"
+        : "";
 
     public void ActivateFields() => SetFieldsUsable(true);
 

@@ -3,6 +3,8 @@ namespace Corvane.UI.InGame.Layout;
 /// <summary>Builds the buttons and number boxes that act on the selection.</summary>
 public static class SelectionLayout
 {
+    private const float UnitWidth = 16;
+
     public static void Build(InGameManagerMB game)
     {
         var screen = game.Screen;
@@ -126,16 +128,23 @@ public static class SelectionLayout
         }
     }
 
-    private static UiInputField Box(GameScreen screen, string name) =>
-        screen
-            .Underlay.Field(kind: UiFieldKind.Decimal)
-            .Sized(112, Theme.MinTarget)
-            .Named(name)
-            .With(box =>
-                box.EachFrame(() =>
-                {
-                    InputFieldsPositionerAndVisibilitySetter.Instance.ReturnBesideHandle(box);
-                    screen.KeepClear(box.Rect);
-                })
-            );
+    private static UiInputField Box(GameScreen screen, string name)
+    {
+        var box = screen.Underlay.Field(kind: UiFieldKind.Decimal).Sized(128, Theme.MinTarget).Named(name);
+        // Each number says what it counts, as the information line below does, since the two may differ. The
+        // typing keeps to the left of it.
+        var unit = box.Words()
+            .Aligned(TextAlign.Right)
+            .Tinted(Theme.SoftInk)
+            .Fill(new Insets(Theme.WideGap, 2))
+            .Named("Unit");
+        box.Label.Transform.Parent!.Owner.Require<UiRect>().OffsetMax -= new Vector2(UnitWidth, 0);
+        box.EachFrame(() =>
+        {
+            InputFieldsPositionerAndVisibilitySetter.Instance.ReturnBesideHandle(box);
+            screen.KeepClear(box.Rect);
+            unit.Text = PrecisionPanelMB.UnitLabelText;
+        });
+        return box;
+    }
 }
