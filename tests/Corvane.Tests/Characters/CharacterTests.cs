@@ -211,6 +211,24 @@ public sealed class CharacterTests
     }
 
     [Fact]
+    public void TheWayBackToBuildingStandsBesideTheWalkingCharacterAndGoesWithIt()
+    {
+        using var game = GameDriver.OnFoot();
+        game.Drive(0.5f, Key.Up);
+
+        // Without opening the character's own panel first.
+        game.Click(FieldNames.EditButton);
+        game.Run(1);
+
+        Assert.False(CharacterMovementsMB.HasCharacterController());
+        Assert.Equal(ToolModeType.MouseSelection, game.Tool);
+        Assert.DoesNotContain(
+            Scene.FindAll<UiButton>(),
+            button => button.IsLive && button.Owner.Name == FieldNames.EditButton
+        );
+    }
+
+    [Fact]
     public void ATinyModelStillHasACapsuleAndWalks()
     {
         using var game = GameDriver.InWorkshop();

@@ -52,6 +52,9 @@ public static class BehaviorsLayout
             .Wide(192)
             .Named("CharacterName");
         name.Submitted += behaviors.OnCharacterNameSubmit;
+        // The way back to building stands beside the character's own button, not behind it.
+        var stop = row.GameButton(ButtonId.ShowEditingTools, Icon.Pencil, "BackToBuilding").Accented(Theme.Accent);
+        row.EachFrame(() => stop.Visible = behaviors.CharacterActionsButtonGo.IsActive);
         behaviors.OtherCharacterNameInputField = row.Field()
             .Wide(192)
             .Named("OtherCharacterName")
@@ -77,7 +80,6 @@ public static class BehaviorsLayout
             .Named("CharacterDetailsButton");
         row.Switch(ButtonId.StopElement, Icon.HandBackRight).Accented(Theme.Danger);
         row.Switch(ButtonId.BakeNavMeshButton, Icon.MapMarkerPath).Accented(Theme.Teal);
-        row.Switch(ButtonId.ShowEditingTools, Icon.Pencil).Accented(Theme.Accent);
         row.Switch(ButtonId.DeselectCharacter, Icon.HandWave).Accented(Theme.Orange);
     }
 
