@@ -24,6 +24,16 @@ public sealed partial class InGameManagerMB
     public float BulletDelayCoeff { get; set; } = 0.025f;
     public float Center3DButtonViewPortMin { get; set; } = 0.04f;
     public float Buttons3DdepthCoeff { get; set; } = 0.12f;
+
+    // A resize bar spans 0.98 of this share of its face, doubled since a bar at unit scale is two units long: about
+    // seven tenths, which leaves the corners to the corner handle. Nor is its scale ever below the least one.
+    public float Button3DResizeCoeff { get; set; } = 0.36f;
+    public float Resize3DButtonMinSize { get; set; } = 0.1f;
+
+    // The width and length of a resize bar's arrow head on the screen, and how they follow the camera's distance; the
+    // head keeps its size whatever the size of the bar. These suit the handles' own cone, which is taller than wide.
+    public Vector3 ArrowSize { get; set; } = new(0.056f, 0.066f, 0.02f);
+    public float ArrowSizeCoeff { get; set; } = 16;
     public float SelectedElementsVisualSize { get; set; } = 0.03f;
 
     // Tool modes

@@ -6,6 +6,10 @@ public sealed class Buttons3DSizeAndPositionComputer
     // Bars never come closer than this, in gizmo units, so that a tiny element's can still be told apart.
     private const float MinSide = 1;
 
+    // A bar spans nearly the whole face.
+    private const float LengthRatio = 0.98f;
+    private const float MinScale = 0.0001f;
+
     public static Buttons3DSizeAndPositionComputer Instance => field ??= new();
 
     public void Compute3DButtonsSizeAndPosition()
@@ -16,9 +20,30 @@ public sealed class Buttons3DSizeAndPositionComputer
         if (ViewManager.Instance.IsPositionView())
             gizmo.PointArrowsAt(CameraHelper.Instance.GetMainCameraWorldPosition());
         else if (ViewManager.Instance.IsResizeView())
+        {
+            var game = ScenesManager.Instance.InGameManagerMB;
+            var scale = gizmo.Root.Transform.LocalScale.X;
             gizmo.FitResizeHandles(
-                Vector3.Max(GetSizeOnScreenAxes(element) / gizmo.Root.Transform.LocalScale.X, new(MinSide, MinSide, 0))
+                Vector3.Max(GetSizeOnScreenAxes(element) / scale, new(MinSide, MinSide, 0)),
+                LengthRatio * game.Button3DResizeCoeff,
+                game.Resize3DButtonMinSize,
+                GetArrowHeadSize(game, scale)
             );
+        }
+    }
+
+    // The head's size on the screen follows the camera's distance to what it looks at, and a little the window's
+    // shape; it is given in gizmo units, so that the head keeps it whatever the gizmo's scale. None when it cannot be
+    // worked out, and the heads stay as they were.
+    private static Vector2? GetArrowHeadSize(InGameManagerMB game, float gizmoScale)
+    {
+        var distance = DistanceHelper.Instance.GetDistanceToTarget();
+        var factor = game.ArrowSizeCoeff * distance / 15 * MathF.Pow(ScreenOrientationC.ScreenRatio, 0.3f) / 1.4f;
+        var size = new Vector2(game.ArrowSize.X, game.ArrowSize.Y) * factor / gizmoScale;
+        if (float.IsFinite(size.X) && float.IsFinite(size.Y) && size.X >= MinScale && size.Y >= MinScale)
+            return size;
+        Log.Error($"Unexpected arrow head size {size} for distance {distance} and scale {gizmoScale}");
+        return null;
     }
 
     private static Vector3 GetSizeOnScreenAxes(GeneratedElement element)

@@ -5,7 +5,6 @@ public sealed class GizmoModel
 {
     private const float ArrowStart = 0.4f;
     private const float ArrowEnd = 1.9f;
-    private const float BarLengthRatio = 0.7f;
     private const float FacingAwayLimit = 0.5f;
 
     private readonly Transform moveX;
@@ -52,11 +51,7 @@ public sealed class GizmoModel
             FieldNames.DownResize3DLine
         );
         corner = AddCorner();
-        SizeAnchors =
-        [
-            AddAnchor(Find(FieldNames.ResizeXRightButton), Vector3.Right * ResizeBar.Reach),
-            AddAnchor(Find(FieldNames.ResizeYUpButton), Vector3.Right * ResizeBar.Reach),
-        ];
+        SizeAnchors = [Right.Tip, Top.Tip];
 
         RotationCenterAnchors =
         [
@@ -93,11 +88,18 @@ public sealed class GizmoModel
     public Transform Find(string name) =>
         Root.Transform.SelfAndDescendants().FirstOrDefault(each => each.Name == name) ?? Root.Transform;
 
-    /// <summary>Lays the resize handles on a box, whose size is in gizmo units.</summary>
-    public void FitResizeHandles(Vector3 size)
+    /// <summary>
+    /// Lays the resize handles on a box, whose size is in gizmo units, with bars that span a share of its faces, and
+    /// gives their arrow heads a size in gizmo units when there is one.
+    /// </summary>
+    public void FitResizeHandles(Vector3 size, float barLengthRatio, float leastBarScale, Vector2? headSize)
     {
         foreach (var bar in (ReadOnlySpan<ResizeBar>)[Left, Right, Top, Bottom])
-            bar.Fit(size, BarLengthRatio);
+        {
+            if (headSize is { } head)
+                bar.FitHead(head);
+            bar.Fit(size, barLengthRatio, leastBarScale);
+        }
         corner.LocalPosition = size * new Vector3(1, 1, -1) / 2;
     }
 

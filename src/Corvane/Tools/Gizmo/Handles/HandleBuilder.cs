@@ -9,7 +9,7 @@ public sealed class HandleBuilder(string name, Transform parent, Color color)
     /// <summary>In gizmo units, of which one is about a tenth of the screen's height.</summary>
     public const float GripRadius = 0.33f;
 
-    private const float HeadRadius = 0.21f;
+    public const float HeadRadius = 0.21f;
     private const float RimWidth = 0.028f;
 
     private readonly Material paint = Paint(color);

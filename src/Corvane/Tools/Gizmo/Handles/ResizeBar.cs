@@ -3,16 +3,18 @@ namespace Corvane.Tools.Gizmo.Handles;
 /// <summary>A bar that lies on one edge of the element, with an arrow that points away from it.</summary>
 public sealed class ResizeBar
 {
-    /// <summary>From the bar to the tip of its arrow.</summary>
-    public const float Reach = StemLength + HandleBuilder.HeadLength;
-
     private const float StemLength = 0.22f;
+
+    /// <summary>The length of a bar at unit scale, end to end.</summary>
+    private const float UnitLength = 2;
 
     private readonly Transform handle;
     private readonly Vector3 outward;
     private readonly Transform bar;
     private readonly Transform[] ends;
     private readonly CapsuleCollider grip;
+    private readonly Transform head;
+    private readonly CapsuleCollider headGrip;
 
     public ResizeBar(Transform group, Vector3 outward, string name, string arrowName, string lineName)
     {
@@ -30,21 +32,39 @@ public sealed class ResizeBar
             builder.Ball(Vector3.Zero, HandleBuilder.RodRadius),
         ];
         builder.Rod(Vector3.Zero, Vector3.Right * StemLength, lineName);
-        builder.Head(Vector3.Right * StemLength, Vector3.Right, arrowName);
+        head = builder.Head(Vector3.Right * StemLength, Vector3.Right, arrowName);
         grip = builder.Grip(Vector3.Right * StemLength / 2);
-        builder.Grip(Vector3.Right * (StemLength + HandleBuilder.HeadLength / 2));
+        headGrip = builder.Grip(default);
+        Tip = new SceneObject("NumberBoxAnchor", handle).Transform;
+        FitHead(new(HandleBuilder.HeadRadius * 2, HandleBuilder.HeadLength));
     }
 
     public List<MeshView> Views { get; }
 
-    /// <summary>Lays the bar on the near face of a box of this size.</summary>
-    public void Fit(Vector3 size, float lengthRatio)
+    /// <summary>The tip of the arrow, which the number box stands beside.</summary>
+    public Transform Tip { get; }
+
+    /// <summary>
+    /// Lays the bar on the near face of a box of this size; its scale is a share of the face, and no less than a least
+    /// scale.
+    /// </summary>
+    public void Fit(Vector3 size, float lengthRatio, float leastScale)
     {
-        var length = (outward.X == 0 ? size.X : size.Y) * lengthRatio;
+        var side = outward.X == 0 ? size.X : size.Y;
+        var length = Math.Max(side * lengthRatio, leastScale) * UnitLength;
         handle.LocalPosition = (outward + Vector3.Back) * size / 2;
         bar.LocalScale = new(1, length, 1);
         bar.LocalPosition = ends[0].LocalPosition = Vector3.Down * (length / 2);
         ends[1].LocalPosition = Vector3.Up * (length / 2);
         grip.Height = Math.Max(length, HandleBuilder.GripRadius * 2);
+    }
+
+    /// <summary>Gives the arrow head a width and a length, and takes its grip and its tip along.</summary>
+    public void FitHead(Vector2 headSize)
+    {
+        var across = headSize.X / (HandleBuilder.HeadRadius * 2);
+        head.LocalScale = new(across, headSize.Y / HandleBuilder.HeadLength, across);
+        headGrip.Center = Vector3.Right * (StemLength + headSize.Y / 2);
+        Tip.LocalPosition = Vector3.Right * (StemLength + headSize.Y);
     }
 }
