@@ -62,7 +62,13 @@ internal sealed class Deletion
         KinematicHelpers.UpdateElementMass(parentId);
         if (movingTop is null)
             return;
-        if (headShot.JustDiedFromHeadShotOrTrunkShot || movingTop.isRemoved || movingTop.isGettingRemoved)
+        // A figure of which nothing is left is as dead as one that is deleted whole.
+        if (
+            headShot.JustDiedFromHeadShotOrTrunkShot
+            || movingTop.isRemoved
+            || movingTop.isGettingRemoved
+            || movingTop.IsInvisibleWithoutChildren()
+        )
         {
             CustomEventSender.Instance.SendDead();
             ShootersManager.Instance.OnKill();
