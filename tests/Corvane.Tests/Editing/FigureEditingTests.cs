@@ -42,6 +42,39 @@ public sealed class FigureEditingTests : EditingTest
     }
 
     [Fact]
+    public void DeletingAllThereIsOfAWalkingShapeEndsItAndUndoPutsItBackInItsGroup()
+    {
+        NavMeshAgentsManager.Instance.AddAgent(Cube, BehaviorType.Automatic, createUpdateItem: true);
+        Game.WaitUntil(() => Cube.IsMoving(out _));
+        var group = Cube.GetParentElement()!;
+        ParentChildAccess.Instance.ApplyToChildren = false;
+
+        Game.Select(Cube);
+        Game.Click("DeleteSelectedElementsButton");
+        Game.WaitUntil(() => Cube.isRemoved && group.isRemoved);
+        Game.Undo();
+
+        Assert.False(Cube.isRemoved || group.isRemoved);
+        Assert.Same(group, Cube.GetParentElement());
+    }
+
+    [Fact]
+    public void SteeringAShapeSelectedWithItsGroupKeepsItInThatGroup()
+    {
+        ParentElementHelper.Instance.AddEmptyParentAboveTopElementIfNeeded(Cube);
+        var group = Cube.GetParentElement()!;
+        // The shape is a figure of its own, which a model is disconnected down to.
+        ItemsManager.Instance.CreateAndAddItem(Cube.Id, null);
+        Game.Select(Cube, group);
+
+        NavigateElementByClickHighlighter.Instance.PrepareSelectedModel();
+        Game.Run(0.1f);
+
+        Assert.Same(group, Cube.GetParentElement());
+        Assert.False(group.isRemoved);
+    }
+
+    [Fact]
     public void ADragTurnsTheViewAroundAControlledFigureAndAWalkCanBeUndone()
     {
         Game.Select(figure);

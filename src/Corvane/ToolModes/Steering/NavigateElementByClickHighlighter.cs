@@ -16,11 +16,15 @@ public sealed class NavigateElementByClickHighlighter
         AddHighlightingOnSelectedElements();
     }
 
+    /// <summary>A model stays in an invisible group that is selected with it, such as its own steering group.</summary>
     public void IfSelectionIsAModelConnectedToSomethingDisconnectModel()
     {
-        foreach (var element in Selection.Where(element => !element.IsATrunkElement()))
+        foreach (var element in Selection.Where(element => !element.IsATrunkElement() && !IsInSelectedGroup(element)))
             element.ParentGroup.DisconnectModel();
     }
+
+    private static bool IsInSelectedGroup(GeneratedElement element) =>
+        element.IsAnyParent(parent => parent.IsInvisiblePrefab && parent.IsSelected, out _);
 
     public void ResetTopElementToVerticalAndMoveToGround()
     {
