@@ -81,4 +81,19 @@ public class WalkingTests
             (game.Tool, ViewManager.Instance.CurrentViewType)
         );
     }
+
+    /// <summary>A part can still be selected while the model above it is being deleted, and then there is no one to walk.</summary>
+    [Fact]
+    public void APartOfAModelOnItsWayOutIsNotWalked()
+    {
+        using var game = Corvane.Tests.Elements.Workbench.EmptyWorkshop();
+        var sheep = game.Park("A_Sheep", 0, 2);
+        game.Select(sheep.GetActiveChildren().First());
+        sheep.SetElementAsRemoved(deleteNow: false);
+
+        game.Click(FieldNames.NavigationViewButton);
+        game.Run(0.5f);
+
+        Assert.Equal(ToolModeType.MouseSelection, game.Tool);
+    }
 }

@@ -28,8 +28,11 @@ public static class ViewShortcuts
         {
             if (!SelectedElements.Instance.AnySelectedElements(false))
                 return;
-            // A group that has lost its last shape has nothing to walk with.
-            if (SelectedElements.Instance.GetFirstActiveSelectedElement()?.IsInvisibleWithoutChildren() == true)
+            // A group that has lost its last shape, or a model on its way out, has nothing to walk with.
+            if (
+                SelectedElements.Instance.GetFirstActiveSelectedElement() is { } first
+                && (first.IsInvisibleWithoutChildren() || first.IsDoomed)
+            )
                 return;
             KinematicsManager.Instance.ResetKinematicType();
             ToolModeSelector.Instance.SetNavByClickMode();
