@@ -223,7 +223,8 @@ public sealed partial class NavMeshAgentsManager
                 // The walking tool goes with the walking view: the player may have turned to a view with handles,
                 // or to the focus on the model, in the moment before it set off.
                 ToolModeSelector.Instance.SetNavByClickMode();
-                ViewManager.Instance.SetViewType(ViewType.Navigation, false);
+                if (!ViewManager.Instance.IsNavigationView())
+                    ViewManager.Instance.SetViewType(ViewType.Navigation, false);
             }
             else
                 element.Deselect(false);
