@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Corvane.Engine.Scenes;
 
 /// <summary>Everything that exists at present, and the ways to find it.</summary>
@@ -45,6 +47,12 @@ public sealed class Scene
         foreach (var component in held.OrderBy(component => component.LoadOrder))
             component.FollowOwnerActivity();
     }
+
+    /// <summary>
+    /// Looks at the kinds of component in an assembly on another core, which the first awake steps of a scene would
+    /// otherwise do one by one on this one.
+    /// </summary>
+    public static void LearnComponentsAhead(Assembly assembly) => StepLists.LearnAhead(assembly);
 
     /// <summary>The oldest object of that name that is active in the hierarchy, or null.</summary>
     public static SceneObject? Find(string name)

@@ -22,6 +22,22 @@ internal sealed class StepLists
         [],
     ];
 
+    /// <summary>Works out on another core the steps of every kind of component in an assembly.</summary>
+    public static void LearnAhead(Assembly assembly) =>
+        Task.Run(() =>
+        {
+            try
+            {
+                foreach (var type in assembly.GetTypes())
+                {
+                    if (type.IsSubclassOf(typeof(Component)) && !type.ContainsGenericParameters)
+                        StepsByType.GetOrAdd(type, OverriddenSteps);
+                }
+            }
+            // Whatever could not be looked at here is looked at when it is first added.
+            catch (ReflectionTypeLoadException) { }
+        });
+
     public void Add(Component component)
     {
         var wanted = StepsByType.GetOrAdd(component.GetType(), OverriddenSteps);

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 using SkiaSharp.HarfBuzz;
 
@@ -39,6 +40,9 @@ internal sealed class FontFace
     }
 
     public SKTypeface Typeface { get; }
+
+    /// <summary>Asks the system for its fonts on another core, since the first text to be measured would wait for them.</summary>
+    public static void FindAhead() => Task.Run(() => RuntimeHelpers.RunClassConstructor(typeof(FontFace).TypeHandle));
 
     /// <summary>The friendliest installed font that can show the character.</summary>
     public static FontFace For(int codePoint, bool bold, string language) =>

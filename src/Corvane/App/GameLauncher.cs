@@ -6,6 +6,8 @@ public static class GameLauncher
     /// <summary>Shows the loading scene, which goes on to the main scene of the named game.</summary>
     public static void Launch(string? initialGameName)
     {
+        Scene.LearnComponentsAhead(typeof(Scene).Assembly);
+        Scene.LearnComponentsAhead(typeof(GameLauncher).Assembly);
         ModelLibrary.MakeAhead();
         ShapeMeshes.BuildAhead();
         Landscape.MakeAhead();

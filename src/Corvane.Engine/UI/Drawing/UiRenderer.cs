@@ -12,7 +12,11 @@ internal sealed class UiRenderer
 
     private readonly UiPainter painter = new();
 
-    public UiRenderer() => IconPaths.ReadAhead();
+    public UiRenderer()
+    {
+        IconPaths.ReadAhead();
+        FontFace.FindAhead();
+    }
 
     public void Draw(SKCanvas canvas)
     {
