@@ -46,6 +46,10 @@ public sealed class InventoryTests : IDisposable
         game.Click(game.Inventory.SaveButton);
 
         Assert.Equal(shownName, Screens.CurrentCreationScene.GetCreationName());
+        // The file keeps the name that the creation showed.
+        game.StartNewModel();
+        Assert.True(game.OpenDirectly("House"));
+        Assert.Equal(shownName, Screens.CurrentCreationScene.GetCreationName());
     }
 
     private bool IsSubcategory(UiButton button) =>

@@ -67,16 +67,16 @@ public sealed partial class DataSaver
         }
         var filename =
             (CreationFileNamesAccessor.FindCollidingCreation(name) ?? name) + FileNames.CreationFileExtension;
-        if (
-            SaveCreationFromUI(
-                filename,
-                executorAfter,
-                shouldSaveTextureToFile: true,
-                isDirectSave: false,
-                shouldSelect: true
-            ) && !isExport
-        )
+        // The creation takes the typed name before it is written, or it would come back under its old one.
+        if (!isExport)
             Panels.CurrentCreationScene.UpdateCreationNameIfNullOrDefault(name);
+        SaveCreationFromUI(
+            filename,
+            executorAfter,
+            shouldSaveTextureToFile: true,
+            isDirectSave: false,
+            shouldSelect: true
+        );
         WorkshopToWorldSwitchGridManager.Instance.SwitchBackToWorkshopIfNeeded();
     }
 
