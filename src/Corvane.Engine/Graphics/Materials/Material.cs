@@ -62,4 +62,26 @@ public sealed class Material
     public static Material Unlit(Color color) => new(color) { IsUnlit = true };
 
     public Material Clone() => (Material)MemberwiseClone();
+
+    /// <summary>Takes on every setting of another material, as a clone of it would have them.</summary>
+    public void CopyFrom(Material other)
+    {
+        Name = other.Name;
+        Color = other.Color;
+        Texture = other.Texture;
+        Tiling = other.Tiling;
+        TintsTexture = other.TintsTexture;
+        Emission = other.Emission;
+        Smoothness = other.Smoothness;
+        Metallic = other.Metallic;
+        IsUnlit = other.IsUnlit;
+        IsTransparent = other.IsTransparent;
+        IsOverlay = other.IsOverlay;
+        IsDoubleSided = other.IsDoubleSided;
+        RenderOrder = other.RenderOrder;
+        OutlineColor = other.OutlineColor;
+        OutlineWidth = other.OutlineWidth;
+        Grid = other.Grid;
+        Layers = other.Layers;
+    }
 }

@@ -20,6 +20,18 @@ public abstract class Drawable : Component
         }
     }
 
+    /// <summary>
+    /// Looks as <paramref name="material"/> does. A view that has a material of its own keeps it and copies the look
+    /// into it, which spares making another at its next change; any other view shares the one given.
+    /// </summary>
+    public void TakeLookOf(Material material)
+    {
+        if (_ownsMaterial && _material != material)
+            _material!.CopyFrom(material);
+        else
+            SharedMaterial = material;
+    }
+
     /// <summary>This view's own material, safe to change: reading it first copies a material that was assigned.</summary>
     public Material Material
     {

@@ -27,7 +27,7 @@ public sealed class GOPooler
         {
             if (component is not MeshView view)
                 continue;
-            view.SharedMaterial = ScenesManager.Instance.InGameManagerMB.StandardMaterial;
+            view.TakeLookOf(ScenesManager.Instance.InGameManagerMB.StandardMaterial);
             view.Enabled = true;
         }
         gameObject.Tag = Constants.Untagged;

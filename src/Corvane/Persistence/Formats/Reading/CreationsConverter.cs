@@ -109,7 +109,7 @@ public static class CreationsConverter
         where TTable : struct
     {
         var count = FileLimits.Count(length, limit);
-        List<TRecord> records = [];
+        List<TRecord> records = new(count);
         for (var i = 0; i < count; i++)
             records.Add(convert(Required(entry(i))));
         return records;
