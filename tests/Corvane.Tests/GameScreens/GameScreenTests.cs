@@ -224,6 +224,24 @@ public sealed class GameScreenTests : EditingTest
     }
 
     [Fact]
+    public void AfterGoodbyeAShortcutNoLongerLeadsBackIntoTheGame()
+    {
+        Game.UseMenu("MenuQuit");
+        while (ScenesManager.Instance.IsInMessageBox())
+            Game.Answer(
+                Questions.CurrentQuestionTag == QuestionTag.AskToQuitTheGame
+                    ? AnswerSide.LeftAnswer
+                    : AnswerSide.RightAnswer
+            );
+        Assert.Equal(SceneType.LastMessagePanel, ScenesManager.Instance.CurrentSceneType);
+
+        Game.Press(Key.Control, Key.K);
+        Game.WaitUntil(() => Runtime.HasQuit);
+
+        Assert.Equal(SceneType.LastMessagePanel, ScenesManager.Instance.CurrentSceneType);
+    }
+
+    [Fact]
     public void ALanguageIsTakenUpAtOnceAndKept()
     {
         Game.UseMenu("MenuOptions", "MenuLanguage");

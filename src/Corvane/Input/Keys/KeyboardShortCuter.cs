@@ -57,8 +57,10 @@ public sealed class KeyboardShortCuter
 
     public void OnExecuteShortcut() => lastShortCutExecutionTime = GameTime.Now;
 
+    // Once the player has said goodbye nothing may take them back into the game, not even a picture.
     public bool IsReadyToExecuteShortcut() =>
-        !RaceManager.Instance.IsRaceRelated
+        ScenesManager.Instance.CurrentSceneType != SceneType.LastMessagePanel
+        && !RaceManager.Instance.IsRaceRelated
         && !AnimationPlayer.Instance.IsPlaying
         && !ShootersManager.Instance.IsOn
         && !InventoryManager.Instance.IsInventoryDisplayed()
