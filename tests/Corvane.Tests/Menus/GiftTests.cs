@@ -36,6 +36,19 @@ public sealed class GiftTests : IDisposable
     }
 
     [Fact]
+    public void TheBackKeyWaitsForTheGiftToBeShown()
+    {
+        game.Click("GiftButton");
+        game.Escape();
+
+        Assert.False(Screens.InGameMenu.IsMenuPanelIsVisible);
+        game.WaitUntil(Screens.IsInMessageBox);
+        game.Run(0.5f);
+        game.Escape();
+        Assert.False(Gifts.IsRewarding);
+    }
+
+    [Fact]
     public void ClosingTheWindowOnAGiftKeepsTheWorkAndTheGift()
     {
         game.Build.Cube(new(1, 0.25f, 0));

@@ -14,8 +14,11 @@ public sealed class BackButtonManager
     public void ManageBackButtonClick()
     {
         SoundsController.Instance.PlayClickSound();
+        // A picture being taken has the screen in its hands, and a gift's picture ends with its own message: a menu
+        // opened meanwhile could start another picture that would hide that message for good.
         if (
             GameTime.UnscaledNow - lastTimeClicked < MinDurationBetween2ValidClicks
+            || ScreenshotButtonsHandler.IsTakingScreenShot
             || IsTakenByTheRace()
             || IsTakenByTheShooter()
         )
