@@ -15,6 +15,9 @@ public sealed class LongPlayTests
 
         var before = Play(WarmUpRounds);
         var after = Play(rounds);
+        TestContext.Current.TestOutputHelper?.WriteLine(
+            $"Scene objects {before.Objects} -> {after.Objects}, live bytes {before.Bytes} -> {after.Bytes}"
+        );
 
         // The pools keep as many shapes as the fullest world needed, and worlds differ a little.
         Assert.InRange(after.Objects, 0, before.Objects * 1.25);
@@ -30,6 +33,8 @@ public sealed class LongPlayTests
                 Assert.True(game.Elements.Count > 500);
                 Assert.True(game.OpenDirectly("Friend"));
                 game.StartNewModel();
+                // The items of the models a world placed by itself must not outlive it.
+                Assert.Equal(0, CreateLineExecutor.ModelsWaitingToLand);
             }
             return (Scene.Roots.Sum(root => root.SelfAndDescendants().Count()), LiveBytes());
         }

@@ -92,6 +92,7 @@ public sealed partial class OutOfGameActionsManager
         }
         NewWorldItemsGeneratorMB.StopInitiation();
         ExecutorMB.Instance.ClearActionsQueue();
+        CreateLineExecutor.ForgetModelsWaitingToLand();
         TerrainBaker.Instance.AbandonUnfinishedBakes();
         ItemsInstantiator.Instance.InitInstantiatedElementsList();
         Screens.InGameManagerMB.RestartCoroutines();

@@ -31,6 +31,9 @@ public sealed partial class CreateLineExecutor : CurvedLinesInstantiator
 
     private static Dictionary<int, List<Item>> ItemsToInit => field ??= [];
 
+    /// <summary>How many models' items wait for their model to land.</summary>
+    public static int ModelsWaitingToLand => ItemsToInit.Count;
+
     public static void ResetIsCreating() => IsCreating = false;
 
     public static int NewInstantiationId() => ++lastInstantiationId;
@@ -40,6 +43,12 @@ public sealed partial class CreateLineExecutor : CurvedLinesInstantiator
     /// <summary>Keeps a model's items until it has landed and they can start to move.</summary>
     public static void AddItems(int instantiationId, IEnumerable<Item> items) =>
         ItemsToInit[instantiationId] = [.. items];
+
+    /// <summary>
+    /// Drops the items kept for models that will not land now: those a world placed by itself, and those of a scene
+    /// that is being cleared. Kept, they would pile up with every new world.
+    /// </summary>
+    public static void ForgetModelsWaitingToLand() => ItemsToInit.Clear();
 
     public static bool ShouldBeTrunkElement(PrefabType prefabType) =>
         IsReplayingOrLoading() || IsMovableModel(prefabType, includeVehicles: true);
