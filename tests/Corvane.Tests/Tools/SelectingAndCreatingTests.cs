@@ -170,6 +170,20 @@ public class SelectingAndCreatingTests
     }
 
     [Fact]
+    public void AReusedObjectDoesNotKeepTheFootstepsOfItsLastUser()
+    {
+        using var game = GameDriver.InWorkshop();
+        var pool = GOPooler.Instance;
+        var leg = pool.GetEmptyObject("Leg", Constants.GeneratedElementLayerId);
+        leg.Add<SoundSource>();
+
+        pool.Recycle(leg, PrefabType.Undefined);
+        Assert.Same(leg, pool.GetEmptyObject("Wall", Constants.GeneratedElementLayerId));
+
+        Assert.Null(leg.Get<SoundSource>());
+    }
+
+    [Fact]
     public void AReusedCubeGetsBackTheBoxOfANewOne()
     {
         using var game = GameDriver.InWorkshop();

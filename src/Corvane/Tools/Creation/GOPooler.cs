@@ -23,6 +23,8 @@ public sealed class GOPooler
         Strip<NavModifier>(gameObject);
         Strip<CollectibleMB>(gameObject);
         Strip<VisibilityDetectorComponentMB>(gameObject);
+        // A walker's legs are given sources for its steps, and each next walker would add its own.
+        Strip<SoundSource>(gameObject);
         foreach (var component in gameObject.Components)
         {
             if (component is not MeshView view)
