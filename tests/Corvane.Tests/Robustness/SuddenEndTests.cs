@@ -16,10 +16,19 @@ public sealed class SuddenEndTests
         DataSaver.Instance.SomethingHasChanged();
         game.Quit();
         var random = new Random(1);
+        var halfWritten = 0;
 
         for (var kill = 0; kill < kills; kill++)
         {
+            var start = DateTime.UtcNow;
             KillWhileSaving(game.Host.DataFolder, TimeSpan.FromMilliseconds(random.NextDouble() * 40));
+            // A new content left beside its file shows that the kill came in the middle of a write.
+            if (
+                Directory
+                    .EnumerateFiles(game.Host.DataFolder, "*.tmp", SearchOption.AllDirectories)
+                    .Any(file => File.GetLastWriteTimeUtc(file) >= start)
+            )
+                halfWritten++;
             game.StartAfresh();
             game.Launch();
 
@@ -36,6 +45,9 @@ public sealed class SuddenEndTests
             }
             Assert.Equal(Cubes, game.Elements.Count);
         }
+        TestContext.Current.TestOutputHelper?.WriteLine(
+            $"{halfWritten} of {kills} kills came in the middle of a write"
+        );
     }
 
     [Theory]
