@@ -156,8 +156,13 @@ public sealed partial class GeneratedElementsManager
         Run(GeneratedElementsDirectAccess.Values, action);
 
     /// <summary>Children mostly before their parents, as they were added after them.</summary>
-    public void ExecuteOnInGameElementsNewestFirst(Action<GeneratedElement> action) =>
-        Run(GeneratedElementsDirectAccess.NewestFirst, action);
+    public void ExecuteOnInGameElementsNewestFirst(Action<GeneratedElement> action)
+    {
+        // A copy, made at its full size at once, so that the action may add and remove elements.
+        var elements = GeneratedElementsDirectAccess.Values.ToList();
+        for (var i = elements.Count - 1; i >= 0; i--)
+            action(elements[i]);
+    }
 
     public void ExecuteOnInGameActiveElements(Action<GeneratedElement> action) =>
         Run(GeneratedElementsDirectAccess.Values.Where(element => !element.isRemoved), action);
