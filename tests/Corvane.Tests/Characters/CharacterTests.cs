@@ -211,10 +211,18 @@ public sealed class CharacterTests
     }
 
     [Fact]
-    public void TheWayBackToBuildingStandsBesideTheWalkingCharacterAndGoesWithIt()
+    public void TheWayBackToBuildingStandsStillBesideTheWalkingCharacterAndGoesWithIt()
     {
         using var game = GameDriver.OnFoot();
         game.Drive(0.5f, Key.Up);
+        var (face, back) = (game.FindButton("CharacterActionsButton"), game.FindButton(FieldNames.EditButton));
+        var (faceBox, backBox) = (face.Rect.ScreenRect, back.Rect.ScreenRect);
+        Assert.True(BehaviorsMB.Instance.CharacterNameInputField.IsLive);
+
+        // The name goes after a while, and the buttons beside it stay where they were.
+        game.Run(7);
+        Assert.False(BehaviorsMB.Instance.CharacterNameInputField.IsLive);
+        Assert.Equal((faceBox, backBox), (face.Rect.ScreenRect, back.Rect.ScreenRect));
 
         // Without opening the character's own panel first.
         game.Click(FieldNames.EditButton);

@@ -5,6 +5,7 @@ public static class BehaviorsLayout
 {
     private const int LongestName = 24;
     private const int LongestAge = 3;
+    private const float NameWidth = 192;
 
     private static readonly (Gender Gender, Icon Icon)[] Genders =
     [
@@ -44,19 +45,25 @@ public static class BehaviorsLayout
             .Rounded()
             .Named("CharacterActionsButton")
             .Owner;
+        // The way back to building stands beside the character's own button, not behind it.
+        var stop = row.GameButton(ButtonId.ShowEditingTools, Icon.Pencil, "BackToBuilding").Accented(Theme.Accent);
         var name = behaviors.CharacterNameInputField = row.Field(
                 "NameYourFriend",
                 behaviors.OnCharacterNameChanged,
                 characterLimit: LongestName
             )
-            .Wide(192)
+            .Wide(NameWidth)
             .Named("CharacterName");
         name.Submitted += behaviors.OnCharacterNameSubmit;
-        // The way back to building stands beside the character's own button, not behind it.
-        var stop = row.GameButton(ButtonId.ShowEditingTools, Icon.Pencil, "BackToBuilding").Accented(Theme.Accent);
-        row.EachFrame(() => stop.Visible = behaviors.CharacterActionsButtonGo.IsActive);
+        // The name comes and goes; its place stays, so that the buttons beside it do not move under the pointer.
+        var place = row.Area(NameWidth, GameScreen.ButtonSize).Named("CharacterNamePlace");
+        row.EachFrame(() =>
+        {
+            stop.Visible = behaviors.CharacterActionsButtonGo.IsActive;
+            place.Visible = stop.Visible && !name.Visible;
+        });
         behaviors.OtherCharacterNameInputField = row.Field()
-            .Wide(192)
+            .Wide(NameWidth)
             .Named("OtherCharacterName")
             .With(other => other.IsReadOnly = true);
     }
