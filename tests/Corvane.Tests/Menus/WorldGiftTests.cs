@@ -3,7 +3,7 @@ namespace Corvane.Tests.Menus;
 public sealed class WorldGiftTests
 {
     [Fact]
-    public void TheWalkedCharacterIsLeftAloneWhileAGiftTakesTheWorldsPlace()
+    public void TheGameScreensButtonsWaitWhileAGiftTakesTheWorldsPlace()
     {
         using var game = GameDriver.InWorld();
         game.Click("CharacterActionsButton");

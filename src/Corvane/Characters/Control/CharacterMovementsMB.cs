@@ -67,12 +67,10 @@ public sealed partial class CharacterMovementsMB : BaseBehaviour
         return SelectedElement is not null;
     }
 
-    /// <summary>Adds the controlled model, unless it is out of the scene for now, as it is while a gift takes the world's place.</summary>
     public static void AddCharacterInSelectionIfAny(List<GeneratedElement> elements)
     {
         if (
             SelectedElement is { IsActive: true } model
-            && GeneratedElementsManager.Instance.ExistElement(model.Id)
             && !elements.Contains(model)
             && !RaceEditSwitcher.Instance.IsEditingRace
         )

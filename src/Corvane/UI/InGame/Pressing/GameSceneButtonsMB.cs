@@ -26,7 +26,11 @@ public sealed partial class GameSceneButtonsMB : BaseBehaviour
         CustomEventSender.Instance.SendButtonClicked(id);
     }
 
-    public bool ButtonActionShouldBeSkipped() => ElementDuplicatedAnimationMB.IsAnimating;
+    // While a gift is being shown it stands in for the creation, whose parts are out of the scene: a press on a panel
+    // that was left open would act on parts that are not there.
+    public bool ButtonActionShouldBeSkipped() =>
+        ElementDuplicatedAnimationMB.IsAnimating
+        || (FreeModelsManager.Instance.IsRewarding && ScreenshotButtonsHandler.IsTakingScreenShot);
 
     public void SetPressButton(ButtonId id) => PlayModeManager.SetPressButton(id);
 
