@@ -181,7 +181,7 @@ public sealed class GameScreenTests : EditingTest
     [InlineData(FieldNames.ResizeViewButton, 1920, 1080)]
     [InlineData(FieldNames.ResizeViewButton, 1280, 720)]
     [InlineData(FieldNames.ResizeViewButton, 720, 1280)]
-    public void NearTheWindowsEdgeANumberBoxStaysInTheWindowAndOffTheHeadOfItsArrow(string view, int width, int height)
+    public void NearTheWindowsEdgeANumberBoxStaysInTheWindowAndOffTheArrowHeads(string view, int width, int height)
     {
         Game.Resize(width, height);
         Game.Click(view);
@@ -194,14 +194,16 @@ public sealed class GameScreenTests : EditingTest
         {
             Game.LookAt(Cube.GO2Position() - Vector3.Right * shift, yaw: 15, pitch: 20);
             Game.Run(0.3f);
+            var tips = anchors.Select(anchor => Game.ScreenPointOf(anchor.Position)).Where(window.Contains).ToList();
             foreach (var (box, anchor) in NumberBoxes().Zip(anchors))
             {
                 var (tip, back) = (Game.ScreenPointOf(anchor.Position), Game.ScreenPointOf(anchor.Parent!.Position));
                 var rect = box.Rect.ScreenRect;
                 var place = $"{box.Owner.Name} at {rect} beside {tip} with the camera {shift} m aside";
                 Assert.True(window.Contains(rect.Min) && window.Contains(rect.Max), place);
+                Assert.DoesNotContain(tips, rect.Contains);
                 if (window.Contains(tip))
-                    Assert.False(rect.Contains(tip) || rect.Contains(tip + (back - tip) / 4), place);
+                    Assert.False(rect.Contains(tip + (back - tip) / 4), place);
             }
         }
     }

@@ -9,15 +9,16 @@ public sealed class InputFieldsPositionerAndVisibilitySetter
     private const float TipRoom = 8;
 
     // Where each box may stand beside its handle, best first, before the screen moves it out from under a panel or a
-    // control; and where the arrow that it belongs to shows.
-    private readonly Dictionary<UiInputField, (Vector2[] Places, Vector2 Tip, Vector2 Arrow)> besideHandle = [];
+    // control; and the points of the handles' heads on the screen, which no box may cover.
+    private readonly Dictionary<UiInputField, (Vector2[] Places, Vector2[] Heads)> besideHandle = [];
 
     public static InputFieldsPositionerAndVisibilitySetter Instance => field ??= new();
 
     /// <summary>
     /// Puts a box back beside its handle, so that the screen clears it from there each frame: a push from a panel that
     /// has since moved or closed must not stay with the box. Where a panel or the window's edge would push the box back
-    /// over the head of its arrow, it stands above or below the head instead, and behind it at the last.
+    /// over the head of its arrow, or over another handle's, it stands above or below the head instead, and behind it at
+    /// the last.
     /// </summary>
     public void ReturnBesideHandle(UiInputField box)
     {
@@ -34,7 +35,8 @@ public sealed class InputFieldsPositionerAndVisibilitySetter
             screen.KeepClear(box.Rect);
             var shown = box.Rect.ScreenRect;
             var isNear = Vector2.Distance(unpushed.Center, shown.Center) < unpushed.Width / 2;
-            if ((isNear || !nearOnly) && !Covers(shown.Inflated(room), beside.Tip, beside.Arrow))
+            var covered = shown.Inflated(room);
+            if ((isNear || !nearOnly) && !Array.Exists(beside.Heads, covered.Contains))
                 return;
         }
         box.Rect.AnchoredPosition = beside.Places[0];
@@ -47,10 +49,35 @@ public sealed class InputFieldsPositionerAndVisibilitySetter
             || !ViewButtonsAnd3DButtonsVisibilitySetter.Instance.Are3DButtonsVisible
         )
             return;
-        var anchors = GetAnchors(ScenesManager.Instance.InGameManagerMB.Gizmo);
+        var gizmo = ScenesManager.Instance.InGameManagerMB.Gizmo;
+        var anchors = GetAnchors(gizmo);
+        Vector2[] heads =
+        [
+            .. anchors.SelectMany(anchor => HeadOf(anchor.Position, anchor.Parent!.Position)),
+            .. CornerOf(gizmo),
+        ];
         for (var i = 0; i < anchors.Length; i++)
-            Place(InputFieldsMB.Instance.GetInputField(i + 1), anchors[i]);
+            Place(InputFieldsMB.Instance.GetInputField(i + 1), anchors[i], heads);
     }
+
+    // The head is about the last third of an arrow.
+    private static IEnumerable<Vector2> HeadOf(Vector3 tip, Vector3 start)
+    {
+        var (end, from) = (ToScreen(tip), ToScreen(start));
+        return [end, end + (from - end) / 6, end + (from - end) / 3];
+    }
+
+    // The corner handle, head and ball, stands in the resize view only, where the bars' boxes must leave it in sight.
+    private static IEnumerable<Vector2> CornerOf(GizmoModel gizmo)
+    {
+        if (!ViewManager.Instance.IsResizeView())
+            return [];
+        var corner = gizmo.Find(FieldNames.ResizeXYZButton);
+        return HeadOf(corner.TransformPoint(Vector3.Up * GizmoModel.CornerReach), corner.Position)
+            .Append(ToScreen(corner.Position));
+    }
+
+    private static Vector2 ToScreen(Vector3 point) => ToViewport(point) * Screen.Size;
 
     private static Transform[] GetAnchors(GizmoModel gizmo) =>
         ViewManager.Instance.CurrentViewType switch
@@ -63,7 +90,7 @@ public sealed class InputFieldsPositionerAndVisibilitySetter
             _ => [],
         };
 
-    private void Place(UiInputField box, Transform anchor)
+    private void Place(UiInputField box, Transform anchor, Vector2[] heads)
     {
         if (!ScreenHelper.ConvertVectorFromWorldToViewport(anchor.Position, out var point))
         {
@@ -73,8 +100,7 @@ public sealed class InputFieldsPositionerAndVisibilitySetter
         box.Visible = point.Z > 0;
         var rect = box.Rect;
         rect.AnchorMin = rect.AnchorMax = ScreenHelper.KeepPositionInScreen(point.XY, Vector2.Zero);
-        var tip = point.XY * Screen.Size;
-        var arrow = tip - ToViewport(anchor.Parent!) * Screen.Size;
+        var arrow = (point.XY - ToViewport(anchor.Parent!.Position)) * Screen.Size;
         var places = Array.ConvertAll(
             Sides(GetDirection(arrow)),
             side =>
@@ -84,13 +110,9 @@ public sealed class InputFieldsPositionerAndVisibilitySetter
                 return rect.AnchoredPosition;
             }
         );
-        besideHandle[box] = (places, tip, arrow);
+        besideHandle[box] = (places, heads);
         ReturnBesideHandle(box);
     }
-
-    // The head is about the last third of the arrow.
-    private static bool Covers(Rect box, Vector2 tip, Vector2 arrow) =>
-        box.Contains(tip) || box.Contains(tip - arrow / 6) || box.Contains(tip - arrow / 3);
 
     // Beside an arrow that points down, since the buttons are below it.
     private static Vector2 GetDirection(Vector2 arrow) =>
@@ -117,6 +139,5 @@ public sealed class InputFieldsPositionerAndVisibilitySetter
         rect.ScreenPosition += Vector2.Clamp(area.Min, new Vector2(edge), room) - area.Min;
     }
 
-    private static Vector2 ToViewport(Transform handle) =>
-        ScreenHelper.CameraMain.WorldToViewportPoint(handle.Position).XY;
+    private static Vector2 ToViewport(Vector3 point) => ScreenHelper.CameraMain.WorldToViewportPoint(point).XY;
 }

@@ -7,6 +7,9 @@ public sealed class GizmoModel
     private const float ArrowEnd = 1.9f;
     private const float FacingAwayLimit = 0.5f;
 
+    /// <summary>From the corner to the tip of the corner handle's arrow.</summary>
+    public const float CornerReach = 0.95f;
+
     private readonly Transform moveX;
     private readonly Transform moveZ;
     private readonly Transform corner;
@@ -142,7 +145,7 @@ public sealed class GizmoModel
     {
         var builder = new HandleBuilder(FieldNames.ResizeXYZButton, Resize.Transform, Theme.Accent);
         builder.Ball(Vector3.Up * 0.1f, 0.16f);
-        builder.Arrow(0.1f, 0.95f);
+        builder.Arrow(0.1f, CornerReach);
         builder.Handle.LocalRotation = Quaternion.FromEuler(0, 0, -45);
         return builder.Handle;
     }
