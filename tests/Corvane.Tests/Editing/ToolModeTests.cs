@@ -85,6 +85,22 @@ public sealed class ToolModeTests : EditingTest
         Game.Click("RotateViewButton");
     }
 
+    /// <summary>Painting brings back the colour picker that the change of tool closed, and that once left the paint tool.</summary>
+    [Fact]
+    public void ThePaintToolCanBeTakenFromTheDuplicateViewWithTheColoursOpen()
+    {
+        Game.Click("ColorParameterButtonR");
+        Game.Click("DuplicateSelectedElementsButton");
+        Game.Run(0.5f);
+        Assert.True(ViewManager.Instance.IsDuplicateView());
+        Assert.True(ColorPicker.isOpen);
+
+        Game.Click("PaintModeButtonR");
+        Game.Run(0.5f);
+
+        Assert.Equal(ToolModeType.Paint, Game.Tool);
+    }
+
     [Fact]
     public void EveryHandleHasItsMode()
     {

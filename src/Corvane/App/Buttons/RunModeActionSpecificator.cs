@@ -50,6 +50,8 @@ public sealed partial class RunModeActionSpecificator
 
     private static void ChangeModeClear()
     {
+        // Leaving the duplicate view goes back to the select tool, so it is left before the new tool starts, not while.
+        Views.SwitchToMoveViewIfDuplicateView();
         Screens.InGameMenu.ClearMenus();
         ParametersManager.Instance.ClearParameters();
         AdvancedParametersManager.Instance.ClearDetailedButtonsVisibility();
