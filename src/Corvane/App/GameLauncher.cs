@@ -8,6 +8,7 @@ public static class GameLauncher
     {
         Scene.LearnComponentsAhead(typeof(Scene).Assembly);
         Scene.LearnComponentsAhead(typeof(GameLauncher).Assembly);
+        TextFiles.ReadEnglishAhead();
         ModelLibrary.MakeAhead();
         ShapeMeshes.BuildAhead();
         Landscape.MakeAhead();
