@@ -113,6 +113,37 @@ public class GizmoTests
     }
 
     [Fact]
+    public void ABarsArrowHeadKeepsItsSizeAndItsBoxBesideItsTipHoweverLongTheBar()
+    {
+        using var game = GameDriver.InWorkshop();
+        var cube = game.Elements[0];
+        game.Select(cube);
+        game.Click(FieldNames.ResizeViewButton);
+        var (bar, head) = (GameDriver.Gizmo.Right, GameDriver.Gizmo.Find(FieldNames.RightResize3DArrow));
+        var box = InputFieldsMB.Instance.GetInputField(1);
+
+        var seen = new List<(float Head, float Bar)>();
+        foreach (var size in (string[])["", "12"])
+        {
+            if (size != "")
+            {
+                game.Type(box, size);
+                game.Press(Key.Enter);
+            }
+            game.LookAt(cube.GO1Position(), 20, 20, distance: 8);
+            game.Run(0.3f);
+            // In the gizmo's own units, which keep one size on the screen.
+            var length = Vector3.Distance(bar.Tip.Position, head.Position) / Root.LocalScale.X;
+            seen.Add((length, cube.StandardWorldScale.X));
+            var tip = game.ScreenPointOf(bar.Tip.Position);
+            Assert.InRange(Vector2.Distance(tip, box.Rect.ScreenCenter), 0, box.Rect.ScreenRect.Width);
+        }
+
+        Assert.True(seen[1].Bar > 2 * seen[0].Bar, $"{seen[0]} then {seen[1]}");
+        Assert.Equal(seen[0].Head, seen[1].Head, 3);
+    }
+
+    [Fact]
     public void AModelGrowsEvenlyByAnyBarAndAClickOnOneSwitchesToBothFaces()
     {
         using var game = GameDriver.InWorkshop();
