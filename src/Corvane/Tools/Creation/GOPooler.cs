@@ -4,7 +4,9 @@ namespace Corvane.Tools.Creation;
 public sealed class GOPooler
 {
     private readonly Dictionary<PrefabType, Stack<SceneObject>> stacks = [];
-    private readonly HashSet<SceneObject> pooled = [];
+
+    // By identity, which spares the comparer's calls on each of the thousands of objects that a large creation gives back.
+    private readonly HashSet<SceneObject> pooled = new(ReferenceEqualityComparer.Instance);
 
     public static GOPooler Instance => field ??= new();
 
