@@ -5,8 +5,10 @@ namespace Corvane.Bench;
 /// <summary>How long a returning player waits. Each start is a new process, with a window that needs no display.</summary>
 internal static class StartFigures
 {
-    /// <summary>Makes the bench start the game on a data folder, or with none an empty window, and end at once.</summary>
+    /// <summary>Makes the bench start the game on a data folder, or an empty window, and end at once.</summary>
     public const string Option = "--start";
+
+    private const string EmptyWindowOption = "--empty";
 
     private const int Runs = 7;
 
@@ -19,7 +21,7 @@ internal static class StartFigures
 
         var runs = Enumerable
             .Range(0, Runs)
-            .Select(_ => (Game: TimeStart(game.Host.DataFolder), Empty: TimeStart()))
+            .Select(_ => (Game: TimeStart(game.Host.DataFolder), Empty: TimeEmptyWindow()))
             .ToList();
         var median = runs.OrderBy(run => run.Game / run.Empty).ElementAt(Runs / 2);
         Console.Error.WriteLine(
@@ -29,9 +31,9 @@ internal static class StartFigures
     }
 
     public static int Start(string[] args) =>
-        args is [var dataFolder]
-            ? DesktopApp.Run(["--data", dataFolder], [], LaunchGame)
-            : DesktopApp.Run(["--data", Path.GetTempPath()], [], _ => EndAfterTheFrameIn(() => true));
+        args is [EmptyWindowOption, var folder]
+            ? DesktopApp.Run(["--data", folder], [], _ => EndAfterTheFrameIn(() => true))
+            : DesktopApp.Run(["--data", args[0]], [], LaunchGame);
 
     private static void LaunchGame(string? name)
     {
@@ -46,6 +48,20 @@ internal static class StartFigures
                 Environment.Exit(0);
             EndAfterTheFrameIn(isUsable);
         });
+
+    // A new folder each time: like any program that has not run before, it finds nothing that an earlier start left.
+    private static double TimeEmptyWindow()
+    {
+        var folder = Directory.CreateTempSubdirectory("corvane-empty-");
+        try
+        {
+            return TimeStart(EmptyWindowOption, folder.FullName);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
 
     private static double TimeStart(params string[] args)
     {
