@@ -39,7 +39,7 @@ public sealed class PickerTests : IDisposable
     }
 
     [Fact]
-    public void TheRearPartOfACarIsOfferedPoweredWheelsFirstAndGetsALabel()
+    public void TheRearPartOfACarIsOfferedPoweredWheelsFirstAndGetsALabelWithALineToIt()
     {
         ScenesManager.Instance.CurrentCreationScene.SetCategory(CategoryType.Car);
         var wheel = game.Build.Cube(new(0.6f, 0.25f, -0.6f), parent: game.Elements[0]);
@@ -61,6 +61,13 @@ public sealed class PickerTests : IDisposable
 
         Assert.Equal(CategoryType.PoweredWheels, wheel.CategoryType);
         Assert.True(wheel.LabelGO!.IsActiveInHierarchy);
+
+        // The label stands aside, and a line leads from it to the part.
+        var part = game.ScreenPointOf(ParentingLineTracer.Instance.GetUsedConnectionPointWorldPosition(wheel));
+        var label = wheel.LabelRectTransform!.ScreenRect;
+        var edge = part.X < label.Center.X ? label.Min.X : label.Max.X;
+        var pixel = game.DrawInterface().GetPixel((int)((part.X + edge) / 2), (int)part.Y);
+        Assert.False(pixel.IsNear(Theme.Well, 0.1f), $"Between the part and its label the screen is {pixel}.");
     }
 
     [Fact]

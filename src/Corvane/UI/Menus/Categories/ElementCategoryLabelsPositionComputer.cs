@@ -5,6 +5,7 @@ public static class ElementCategoryLabelsPositionComputer
 {
     private const float Shift = 0.18f;
     private const float MinX = 0.14f;
+    private const float LeaderWidth = 2;
 
     public static void MoveLabelOnTop(GeneratedElement element)
     {
@@ -20,11 +21,28 @@ public static class ElementCategoryLabelsPositionComputer
         {
             label.AnchorMin = label.AnchorMax = point;
             label.AnchoredPosition = Vector2.Zero;
+            DrawLeader(element, label, point);
             return;
         }
         Log.Error("Error during GetLabelViewportPosition");
         label.Owner.Destroy();
         (element.LabelGO, element.LabelRectTransform) = (null, null);
+    }
+
+    // The labels stand aside, where several can crowd together; a line from each to its part tells them apart.
+    private static void DrawLeader(GeneratedElement element, UiRect label, Vector2 labelPoint)
+    {
+        var part = Camera
+            .Main.WorldToViewportPoint(ParentingLineTracer.Instance.GetUsedConnectionPointWorldPosition(element))
+            .XY;
+        var (from, to) = (ToOverlay(part), ToOverlay(labelPoint));
+        var halfWidth = label.Width * UiCanvas.ScaleFactor / 2;
+        if (Math.Abs(to.X - from.X) <= halfWidth)
+            return;
+        to.X -= Math.Sign(to.X - from.X) * halfWidth;
+        UiOverlay.DrawLine(from, to, Theme.SoftInk, LeaderWidth * UiCanvas.ScaleFactor);
+
+        static Vector2 ToOverlay(Vector2 viewport) => new(viewport.X * Screen.Width, (1 - viewport.Y) * Screen.Height);
     }
 
     public static bool GetLabelViewportPosition(GeneratedElement element, out Vector2 viewportPosition)
