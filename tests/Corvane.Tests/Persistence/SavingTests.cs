@@ -245,4 +245,46 @@ public sealed class SavingTests : FilesTest
 
         Assert.Equal(own, BytesOf(model));
     }
+
+    [Theory]
+    [InlineData("CON")]
+    [InlineData("Configuration")]
+    [InlineData("Car.vk3.vk3")]
+    public void A_remembered_name_that_cannot_be_used_asks_for_another_and_keeps_the_work(string name)
+    {
+        SaveAs("Car");
+        AddShape();
+        // Work restored from the auto-save knows its name only through the settings, which may hold anything.
+        DataSaver.Instance.InitIsSaved();
+        DataSaver.Instance.IsSavedOnSpecificName = true;
+        ConfigurationManager.Instance.Configuration.PreviousFileName = name;
+        DataSaver.Instance.SomethingHasChanged();
+
+        Save();
+
+        Assert.Null(Question);
+        Assert.True(Inventory.IsSaveMode);
+        Assert.True(IsUnsaved);
+        ConfirmName("House");
+        Assert.Equal(2, Read("House").Ges.Count);
+        Assert.Single(Read("Car").Ges);
+    }
+
+    [Theory]
+    [InlineData("CON")]
+    [InlineData("Configuration")]
+    [InlineData("My.vk3 car")]
+    public void A_name_that_cannot_be_used_is_told_as_such_and_nothing_is_written(string name)
+    {
+        AddShape();
+        InventoryFileNameManager.Instance.SetFilenameText(name);
+
+        DataSaver.Instance.ReallySaveAs(null);
+        Game.Run(0.6f);
+
+        Answer(QuestionTag.NameCannotBeUsed);
+        Assert.True(Inventory.IsSaveMode);
+        Assert.True(IsUnsaved);
+        Assert.All(Directory.GetFiles(Game.DataPath("Creations")), file => Assert.Equal(PathOf("Data"), file));
+    }
 }

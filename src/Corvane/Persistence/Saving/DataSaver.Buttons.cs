@@ -52,7 +52,7 @@ public sealed partial class DataSaver
         if (!FileNameValidator.IsValidCreationName(name))
         {
             Log.Info($"A creation cannot be named '{name}'");
-            MessagesManager.Instance.DisplayErrorDuringSavingMessage();
+            MessagesManager.Instance.SayNameCannotBeUsed();
             return;
         }
 

@@ -112,6 +112,8 @@ public sealed partial class MessagesManager
 
     public void SayDataSavedOnDefaultFile() => Ask(QuestionTag.DataSavedOnDefaultFile);
 
+    public void SayNameCannotBeUsed() => Ask(QuestionTag.NameCannotBeUsed);
+
     public void DisplayErrorDuringSavingMessage() => Ask(QuestionTag.ErrorDuringSaving);
 
     public void DisplayOutOfMemoryMessage() => Ask(QuestionTag.OutOfMemory);

@@ -97,4 +97,5 @@ public enum QuestionTag
     HowToSetHomeLocation,
     HowToSetWorkLocation,
     HowToSetLeisureLocation,
+    NameCannotBeUsed,
 }

@@ -82,6 +82,7 @@ public sealed class QuestionsFactory
             Ok,
             DataSavedSuccessfullyWithBackupRecommendation,
             DataSavedOnDefaultFile,
+            NameCannotBeUsed,
             ErrorDuringLoading,
             ErrorDuringSaving,
             OutOfMemory,

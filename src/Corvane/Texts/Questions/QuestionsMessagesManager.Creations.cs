@@ -56,6 +56,7 @@ public sealed partial class QuestionsMessagesManager
             AskNewCreationQuestion => Either(side, Menu.CreateWith3DUserGuideModelAction, StartFromNothing),
             DataSavedSuccessfullyWithBackupRecommendation => LeaveInventoryAfterSave,
             PleaseEnterFilename or DataSavedOnDefaultFile => ShowGame,
+            NameCannotBeUsed => Screens.ShowOpenAsSceneWithoutChangeSave,
             DataLoaded => ShowGameFromMenu,
             ErrorDuringSaving or OutOfMemory or OutOfMemoryOrNoAccess or DeleteSuccessfully => OpenHelpAndGoHome,
             ErrorDuringLoading or NoElementMessage => ChooseAnotherFile,

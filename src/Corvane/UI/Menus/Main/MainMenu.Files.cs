@@ -71,7 +71,10 @@ public sealed partial class MainMenu
         var name = string.IsNullOrWhiteSpace(saver.CurrentCreationFilename)
             ? ConfigurationManager.Instance.Configuration.PreviousFileName
             : saver.CurrentCreationFilename;
-        IsFirstTimeSave = !saver.IsSavedOnSpecificName || string.IsNullOrWhiteSpace(name);
+        // A name remembered from elsewhere may be one the game refuses; the player then picks another.
+        IsFirstTimeSave =
+            !saver.IsSavedOnSpecificName
+            || !FileNameValidator.IsValidCreationName(FileNames.WithoutCreationExtension(name));
         if (IsFirstTimeSave)
             SaveAsPrepareAction(executorAfter);
         else if (saver.SaveCreationFromUIFromSaveButton(executorAfter, shouldSelect))
