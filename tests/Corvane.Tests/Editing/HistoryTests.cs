@@ -276,4 +276,25 @@ public sealed class HistoryTests : EditingTest
         Assert.False(shape.GetParentElement() is { isRemoved: true });
         before.AssertUnchanged("after redo");
     }
+
+    [Fact]
+    public void RedoingACopyThatWasWalkedKeepsItInItsSteeringGroup()
+    {
+        Game.LookAt(Cube.GO1Position(), 205, 25);
+        Game.Click(FieldNames.DuplicateSelectedElementsButton);
+        Game.Run(1);
+        Game.Click(ElementsDuplicator.Instance.DuplicatedElements.MaxBy(preview => preview.GO2Position().Y)!);
+        Game.Run(0.5f);
+        var copy = Assert.Single(Game.Elements.Except([Cube]));
+        Game.Click(FieldNames.NavigationViewButton);
+        Game.Run(1);
+        Assert.True(copy.GetParentElement() is { IsInvisiblePrefab: true });
+
+        Game.Undo();
+        Game.Redo();
+
+        Assert.False(copy.isRemoved);
+        Assert.False(copy.GetParentElement() is { isRemoved: true });
+        Assert.False(new SavedElements().IsEmpty);
+    }
 }

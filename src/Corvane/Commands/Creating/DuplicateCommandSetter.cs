@@ -13,7 +13,12 @@ public sealed class DuplicateCommandSetter() : NoParamParameterSetter(ParameterT
 
     private static void SetRemoved(GeneratedElement copy, bool isRemoved)
     {
-        copy.SetElementAsRemovedInner(isRemoved, true, false, true);
+        // Brought back through the registry, which also brings back the steering group that the undo cleared away
+        // when it was left empty, so that the copy does not come back under a removed parent.
+        if (isRemoved)
+            copy.SetElementAsRemovedInner(true, true, false, true);
+        else
+            GeneratedElementsManager.Instance.SetElementAsRemoved(copy.Id, false, true);
         ViewManager.Instance.SwitchToMoveViewIfDuplicateView();
         SelectedElements.Instance.DeselectSelectedElements(true);
         UpdateDominoSlider();
