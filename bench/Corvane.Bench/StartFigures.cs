@@ -32,7 +32,7 @@ internal static class StartFigures
 
     public static int Start(string[] args) =>
         args is [EmptyWindowOption, var folder]
-            ? DesktopApp.Run(["--data", folder], [], _ => EndAfterTheFrameIn(() => true))
+            ? DesktopApp.Run(["--data", folder], [], _ => EndAfterTheFrameIn(() => true), remembersStartup: false)
             : DesktopApp.Run(["--data", args[0]], [], LaunchGame);
 
     private static void LaunchGame(string? name)
@@ -49,7 +49,7 @@ internal static class StartFigures
             EndAfterTheFrameIn(isUsable);
         });
 
-    // A new folder each time: like any program that has not run before, it finds nothing that an earlier start left.
+    // A plain window, with nothing of the game's: it neither remembers its start nor finds what an earlier one left.
     private static double TimeEmptyWindow()
     {
         var folder = Directory.CreateTempSubdirectory("corvane-empty-");

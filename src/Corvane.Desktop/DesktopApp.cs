@@ -9,8 +9,9 @@ public static class DesktopApp
     private static bool wasSignalled;
 
     /// <param name="launch">Builds the first scene, given the game that the command line chose, if any.</param>
+    /// <param name="remembersStartup">Whether what this launch compiles is compiled ahead at the next.</param>
     /// <returns>The exit code of the process.</returns>
-    public static int Run(string[] args, string[] gameNames, Action<string?> launch)
+    public static int Run(string[] args, string[] gameNames, Action<string?> launch, bool remembersStartup = true)
     {
         try
         {
@@ -18,7 +19,7 @@ public static class DesktopApp
             if (options.WantsHelp)
                 Console.WriteLine(LaunchOptions.Usage);
             else
-                Play(options, launch);
+                Play(options, launch, remembersStartup);
             return 0;
         }
         catch (StartupException exception)
@@ -28,12 +29,12 @@ public static class DesktopApp
         }
     }
 
-    private static void Play(LaunchOptions options, Action<string?> launch)
+    private static void Play(LaunchOptions options, Action<string?> launch, bool remembersStartup)
     {
         // Numbers in files must read the same on every machine.
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         Log.MessageLogged += ConsoleLog.Print;
-        using var host = new DesktopHost(options);
+        using var host = new DesktopHost(options, remembersStartup);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         Runtime.Start(host);

@@ -18,10 +18,12 @@ internal sealed unsafe partial class DesktopHost : IHost, IDisposable
     private readonly PadEvents _pads;
     private readonly MotionSensor _motion;
 
-    public DesktopHost(LaunchOptions options)
+    /// <param name="remembersStartup">Whether what this launch compiles is compiled ahead at the next.</param>
+    public DesktopHost(LaunchOptions options, bool remembersStartup)
     {
         DataFolder = CreateDataFolder(options.DataFolder);
-        StartupProfile.Start(DataFolder);
+        if (remembersStartup)
+            StartupProfile.Start(DataFolder);
         var pictures = Environment.GetFolderPath(Environment.SpecialFolder.MyPictures);
         GalleryFolder = options.DataFolder is null && pictures != "" ? pictures : Path.Combine(DataFolder, "Gallery");
         _window = new GameWindow(options.Size);

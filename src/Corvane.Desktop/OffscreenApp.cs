@@ -21,7 +21,11 @@ public sealed class OffscreenApp : IDisposable
         SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "dummy");
         Log.MessageLogged += ConsoleLog.Print;
         var folder = Directory.CreateTempSubdirectory("corvane-offscreen-").FullName;
-        Host = new DesktopHost(new LaunchOptions { Size = (width, height), DataFolder = folder });
+        // The folder is new each time, so there is never a last launch to learn from.
+        Host = new DesktopHost(
+            new LaunchOptions { Size = (width, height), DataFolder = folder },
+            remembersStartup: false
+        );
         SDL_GL_SetSwapInterval(0);
         Runtime.Start(Host);
     }
