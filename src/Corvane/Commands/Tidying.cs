@@ -19,7 +19,7 @@ public sealed record Tidying(Action Undo, Action Redo)
                 if (group.isRemoved)
                     group.SetElementAsRemovedInner(false, false, false, true);
             },
-            () => group.SetElementAsRemoved()
+            group.ClearAway
         )
         {
             Removed = group,

@@ -64,6 +64,18 @@ public sealed partial class GeneratedElement
 
     public void ResetNonSavable() => IsNotSavable = false;
 
+    /// <summary>Whether this is an invisible group that the game removed for holding nothing.</summary>
+    public bool IsClearedAway { get; private set; }
+
+    /// <summary>Removes an invisible group that holds nothing; a shape that comes back into it brings it back.</summary>
+    public void ClearAway()
+    {
+        if (isRemoved)
+            return;
+        SetElementAsRemoved();
+        IsClearedAway = true;
+    }
+
     public void SetElementAsRemoved(bool deleteNow = true, int subLevel = 0) =>
         SetElementAsRemovedInner(true, false, false, deleteNow, subLevel, false);
 
@@ -100,7 +112,10 @@ public sealed partial class GeneratedElement
         if (shouldSetRemoved)
             BeginRemoval(deleteNow);
         else
+        {
+            RestoreClearedGroupsAbove();
             BeginRestoring();
+        }
 
         if (disconnectChildren)
             Registry.DisconnectChildren(id, subLevel);
@@ -159,9 +174,23 @@ public sealed partial class GeneratedElement
         TracksManager.OnRemoveElement(this);
     }
 
+    // An invisible group that an undo leaves empty is cleared away, and that tidying may be older than whatever brings
+    // the element back, a redo or a revival; the group comes back with it, so that it is not left under a removed parent.
+    private void RestoreClearedGroupsAbove()
+    {
+        var element = this;
+        while (Registry.Elements.TryGetValue(element.ParentId, out var parent) && parent.IsInvisiblePrefab)
+        {
+            if (parent.isRemoved && parent.IsClearedAway)
+                parent.SetElementAsRemovedInner(false, false, false, true);
+            element = parent;
+        }
+    }
+
     private void BeginRestoring()
     {
         isGettingRemoved = false;
+        IsClearedAway = false;
         NoteLookChanged();
         ResetParentGroupIdIfRemovedIsCurrentParentId();
     }

@@ -52,7 +52,7 @@ public sealed partial class GeneratedElementsManager
                 // Else the selection's buttons stay on screen with nothing left to act on.
                 if (group.isSelected)
                     group.Deselect(false);
-                SetElementAsRemoved(group.id, true, false);
+                group.ClearAway();
             }
             removed.AddRange(empty);
         }

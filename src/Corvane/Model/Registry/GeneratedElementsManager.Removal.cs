@@ -7,23 +7,7 @@ public sealed partial class GeneratedElementsManager
     public void SetElementAsRemoved(int id, bool removed, bool applyToChildren)
     {
         GeneratedElement.ResetCurrentElementIfSame(id);
-        if (Expect(id) is not { } element)
-            return;
-        if (!removed)
-            RestoreClearedGroupsAbove(element);
-        element.SetElementAsRemovedInner(removed, applyToChildren, disconnectChildren: false, deleteNow: true);
-    }
-
-    // A save clears away an invisible group left empty by an undo, and that tidying may be older than the element
-    // that comes back by redo; the group comes back with it, so that the element is not left under a removed parent.
-    private void RestoreClearedGroupsAbove(GeneratedElement element)
-    {
-        while (Elements.TryGetValue(element.ParentId, out var parent) && parent.IsInvisiblePrefab)
-        {
-            if (parent.isRemoved)
-                parent.SetElementAsRemovedInner(false, false, false, true);
-            element = parent;
-        }
+        Expect(id)?.SetElementAsRemovedInner(removed, applyToChildren, disconnectChildren: false, deleteNow: true);
     }
 
     public void SetSubElementsAsRemoved(GeneratedElement element) =>
