@@ -101,6 +101,23 @@ public sealed class ToolModeTests : EditingTest
         Assert.Equal(ToolModeType.Paint, Game.Tool);
     }
 
+    /// <summary>The creation that serves as the shape was saved again with nothing in it.</summary>
+    [Fact]
+    public void AShapeWhoseCreationWasSavedEmptyGivesWayToTheCube()
+    {
+        Assert.True(Game.SaveDirectly("Mine"));
+        Assert.True(PrefabsManager.Instance.UseModelAsAShape("Mine", false, true, false));
+        Cube.SetElementAsRemoved();
+        Game.Run(0.5f);
+        Assert.True(Game.SaveDirectly("Mine"));
+
+        Game.ChooseTool(ToolModeType.CreateElements);
+        var questions = ScenesManager.Instance.QuestionsMessagesManager;
+        Assert.Equal(QuestionTag.NoElementMessage, questions.CurrentQuestionTag);
+        Assert.Equal(PrefabType.Cube, ParametersValuesManager.Instance.GetCurrentPrefabType());
+        Game.Answer(AnswerSide.MiddleAnswer);
+    }
+
     [Fact]
     public void EveryHandleHasItsMode()
     {

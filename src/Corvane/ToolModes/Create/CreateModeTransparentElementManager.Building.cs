@@ -17,13 +17,26 @@ public sealed partial class CreateModeTransparentElementManager
         IsCreatingTransparentElement = true;
         try
         {
-            BuildPreview(Values.GetCurrentPrefabType());
+            var prefabType = Values.GetCurrentPrefabType();
+            if (prefabType == PrefabType.CreatedModel && !IsOwnModelStillUsable())
+            {
+                PrefabsHelpers.InitToDefaultPrefab();
+                prefabType = Values.GetCurrentPrefabType();
+            }
+            BuildPreview(prefabType);
         }
         finally
         {
             IsCreatingTransparentElement = false;
         }
     }
+
+    /// <summary>
+    /// The player's own creation that serves as the shape may have been saved empty or damaged since it was chosen; the
+    /// player is then told, as when choosing it, and gets the first shape back. A shipped model cannot change.
+    /// </summary>
+    private static bool IsOwnModelStillUsable() =>
+        CreateModelPrefab.IsModel || PrefabsManager.Instance.CheckData(CreateModelPrefab.ModelName, false);
 
     public void RemoveTransparentElement()
     {
