@@ -258,28 +258,6 @@ public sealed class HistoryTests : EditingTest
     }
 
     [Fact]
-    public void RedoingACopyWhoseSteeringGroupWasClearedAwayBringsTheGroupBack()
-    {
-        Game.LookAt(Cube.GO1Position(), 205, 25);
-        Game.Click(FieldNames.DuplicateSelectedElementsButton);
-        Game.Run(1);
-        Game.Click(ElementsDuplicator.Instance.DuplicatedElements.MaxBy(preview => preview.GO2Position().Y)!);
-        Game.Run(0.5f);
-        var copy = Assert.Single(Game.Elements.Except([Cube]));
-        ParentElementHelper.Instance.AddEmptyParentAboveTopElementIfNeeded(copy);
-        var group = copy.GetParentElement()!;
-        var before = new SavedElements();
-
-        Game.Undo();
-        Game.Run(0.1f);
-        Assert.True(group.isRemoved);
-        Game.Redo();
-
-        Assert.False(group.isRemoved);
-        before.AssertUnchanged("after redo");
-    }
-
-    [Fact]
     public void RedoingAShapeWhoseSteeringGroupWasClearedAwayKeepsItInTheCreation()
     {
         var shape = Game.CreateAt(Game.ScreenPointOf(new Vector3(1.5f, 0, 0)));

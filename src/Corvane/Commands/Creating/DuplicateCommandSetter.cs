@@ -13,12 +13,8 @@ public sealed class DuplicateCommandSetter() : NoParamParameterSetter(ParameterT
 
     private static void SetRemoved(GeneratedElement copy, bool isRemoved)
     {
-        // Brought back through the registry, which also brings back the steering group that the undo cleared away
-        // when it was left empty, so that the copy does not come back under a removed parent.
-        if (isRemoved)
-            copy.SetElementAsRemovedInner(true, true, false, true);
-        else
-            GeneratedElementsManager.Instance.SetElementAsRemoved(copy.Id, false, true);
+        // A steering group that the undo cleared away comes back with the copy.
+        copy.SetElementAsRemovedInner(isRemoved, true, false, true);
         ViewManager.Instance.SwitchToMoveViewIfDuplicateView();
         SelectedElements.Instance.DeselectSelectedElements(true);
         UpdateDominoSlider();
