@@ -19,9 +19,9 @@ public sealed class AnimationsManager
 
     private IEnumerable<RotationAnimation> NotDeleted => animations.Where(animation => !animation.IsDeleted);
 
-    // Those whose element can be selected.
+    // Those whose element can be selected: not removed, nor on its way out after a shot.
     private IEnumerable<RotationAnimation> Reachable =>
-        NotDeleted.Where(animation => !animation.GetFirstElement().IsRemoved);
+        NotDeleted.Where(animation => animation.GetFirstElement().IsActive);
 
     public List<RotationAnimation> GetRunningAnimations() => [.. NotDeleted.Where(animation => animation.IsOn)];
 
