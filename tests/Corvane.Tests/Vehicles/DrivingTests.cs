@@ -92,6 +92,18 @@ public sealed class DrivingTests
     }
 
     [Fact]
+    public void TheZoomKeysDoNothingAtTheWheel()
+    {
+        using var game = GameDriver.AtTheWheel();
+
+        game.Press(Key.Control, Key.I);
+        game.Press(Key.Control, Key.J);
+        game.Step();
+
+        Assert.Empty(game.TakeErrors());
+    }
+
+    [Fact]
     public void ATapOnTheThrottleStopsTheCarButDoesNotStallItForGood()
     {
         using var game = GameDriver.AtTheWheel();

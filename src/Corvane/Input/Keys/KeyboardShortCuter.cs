@@ -44,6 +44,9 @@ public sealed class KeyboardShortCuter
 
     public static void Zoom(float coeff)
     {
+        // At the wheel and in a puzzle's choice the view is the game's own, and the camera refuses to be moved.
+        if (ToolModeTester.Instance.IsInLandVehicleNavigation() || ToolModeTester.Instance.IsInPuzzleSelectionMode())
+            return;
         if (GamesManager.Instance.IsDominoGame)
             VirtualCameraManager.Instance.UpdateDominoCameraZoom(-coeff);
         else
