@@ -17,16 +17,20 @@ public sealed class GOPooler
     private static void CleanObject(SceneObject gameObject, BoxCollider? keptBox)
     {
         Tween.CancelAll(gameObject);
-        Strip<RigidBody>(gameObject);
-        StripCollidersBut(gameObject, keptBox);
-        Strip<CollisionMB>(gameObject);
-        Strip<NavAgent>(gameObject);
-        Strip<NavObstacle>(gameObject);
-        Strip<NavModifier>(gameObject);
-        Strip<CollectibleMB>(gameObject);
-        Strip<VisibilityDetectorComponentMB>(gameObject);
-        // A walker's legs are given sources for its steps, and each next walker would add its own.
-        Strip<SoundSource>(gameObject);
+        // Most shapes hold only their views and the box that they keep, and have nothing to look for.
+        if (HoldsMoreThanViews(gameObject, keptBox))
+        {
+            Strip<RigidBody>(gameObject);
+            StripCollidersBut(gameObject, keptBox);
+            Strip<CollisionMB>(gameObject);
+            Strip<NavAgent>(gameObject);
+            Strip<NavObstacle>(gameObject);
+            Strip<NavModifier>(gameObject);
+            Strip<CollectibleMB>(gameObject);
+            Strip<VisibilityDetectorComponentMB>(gameObject);
+            // A walker's legs are given sources for its steps, and each next walker would add its own.
+            Strip<SoundSource>(gameObject);
+        }
         foreach (var component in gameObject.Components)
         {
             if (component is not MeshView view)
@@ -188,6 +192,14 @@ public sealed class GOPooler
     {
         while (gameObject.Get<T>() is { } component)
             component.DestroyNow();
+    }
+
+    private static bool HoldsMoreThanViews(SceneObject gameObject, BoxCollider? kept)
+    {
+        foreach (var component in gameObject.Components)
+            if (component is not MeshView && component != kept)
+                return true;
+        return false;
     }
 
     private static void StripCollidersBut(SceneObject gameObject, BoxCollider? kept)
