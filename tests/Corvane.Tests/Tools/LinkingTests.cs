@@ -12,7 +12,11 @@ public class LinkingTests
         Link(game, parent, child);
         Assert.Same(parent, child.GetParentElement());
 
+        var naming = game.FindButton(FieldNames.SetAssignElementCategoryModeSwitcher).Rect;
+        var row = naming.ScreenRect.Y;
         game.Click(child);
+        // The button that cuts the link comes above the linking buttons, which stay in their row.
+        Assert.Equal(row, naming.ScreenRect.Y);
         game.Click(FieldNames.RemoveParentingConnectionButton);
         Assert.False(child.HasAParent());
         game.Undo();
