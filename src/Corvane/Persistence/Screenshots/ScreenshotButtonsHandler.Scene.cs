@@ -13,6 +13,9 @@ public sealed partial class ScreenshotButtonsHandler
         before.WasIn3DWorld =
             FreeModelsManager.Instance.IsRewarding
             && WorkshopToWorldSwitchGridManager.Instance.SetWorkShopIfIn3DWorld();
+        // The gift stands in for the creation, so the walked character's actions have nothing to act on meanwhile.
+        if (FreeModelsManager.Instance.IsRewarding)
+            Panels.BehaviorsMB.HideActionsPanel();
         if (HidesInterface)
             TutoHelpMB.Instance.HideThings();
         before.WasTimeStopped = !TimeScaleManager.Instance.IsTimeGoing;
