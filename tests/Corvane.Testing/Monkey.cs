@@ -43,6 +43,12 @@ public sealed class Monkey
         Key.Left,
         Key.Right,
         Key.Space,
+        Key.Q,
+        Key.Z,
+        Key.I,
+        Key.J,
+        Key.K,
+        Key.L,
     ];
     private static readonly Key[][] Shortcuts =
     [
@@ -59,6 +65,8 @@ public sealed class Monkey
         [Key.Control, Key.J],
         [Key.Control, Key.I],
         [Key.Control, Key.K],
+        [Key.Control, Key.S],
+        [Key.Control, Key.Shift, Key.S],
     ];
     private static readonly (int Width, int Height)[] WindowSizes =
     [
@@ -85,6 +93,7 @@ public sealed class Monkey
             (ClickAnywhere, 8),
             (DragAnywhere, 6),
             (DragFromSelection, 8),
+            (DragStickOrList, 3),
             (PressShortcut, 8),
             (HoldKey, 4),
             (TurnWheel, 2),
@@ -229,6 +238,20 @@ public sealed class Monkey
         var start = RandomPoint();
         game.Drag(start, start + RandomShift(), seconds: 0.2f);
         return "drag anywhere";
+    }
+
+    /// <summary>A thumb stick or a list that shows, which only a drag moves.</summary>
+    private string DragStickOrList()
+    {
+        var pads = Scene
+            .FindAll<UiPointerEvents>()
+            .FindAll(pad => pad is UiJoystick or UiScrollView && pad.IsLive && UiHitTest.Reaches(pad));
+        if (pads.Count == 0)
+            return DragAnywhere();
+        var pad = Pick(pads);
+        var start = pad.Rect.ScreenCenter;
+        game.Drag(start, start + RandomShift(), seconds: 0.3f);
+        return $"drag {pad.Owner.Name}";
     }
 
     /// <summary>The handles stand along the screen's axes, more or less, so that is where it aims.</summary>
