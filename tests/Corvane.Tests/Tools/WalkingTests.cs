@@ -6,16 +6,7 @@ public class WalkingTests
     public void AnotherAgentsArrivalDoesNotCancelTheWalkIntoAVehicle()
     {
         using var game = GameDriver.InWorld();
-        var kart = ObjectGenerator.Instance.CreateModel(
-            new(2, 0, 5),
-            Quaternion.Identity,
-            "V_Kart",
-            isIncludedModel: true,
-            shiftPositionHalfSize: true,
-            restoreCurrentModelNameAfter: true,
-            shouldCreateTransparentElement: false
-        )!;
-        game.Run(0.5f);
+        var kart = PlaceKart(game);
 
         game.Click(kart);
         game.Run(0.2f);
@@ -31,16 +22,7 @@ public class WalkingTests
     public void ACarThatThePlayerMayNotTakeIsWalkedToAndNotBoarded(bool isAnEnemys)
     {
         using var game = GameDriver.InWorld();
-        var kart = ObjectGenerator.Instance.CreateModel(
-            new(2, 0, 5),
-            Quaternion.Identity,
-            "V_Kart",
-            isIncludedModel: true,
-            shiftPositionHalfSize: true,
-            restoreCurrentModelNameAfter: true,
-            shouldCreateTransparentElement: false
-        )!;
-        game.Run(0.5f);
+        var kart = PlaceKart(game);
         if (isAnEnemys)
             ItemsManager.Instance.Items[kart.Id].SetTeam(ItemsManager.EnemyTeamId);
         else
@@ -95,5 +77,21 @@ public class WalkingTests
         game.Run(0.5f);
 
         Assert.Equal(ToolModeType.MouseSelection, game.Tool);
+    }
+
+    // A shipped kart a few steps from the character, given time to land.
+    private static GeneratedElement PlaceKart(GameDriver game)
+    {
+        var kart = ObjectGenerator.Instance.CreateModel(
+            new(2, 0, 5),
+            Quaternion.Identity,
+            "V_Kart",
+            isIncludedModel: true,
+            shiftPositionHalfSize: true,
+            restoreCurrentModelNameAfter: true,
+            shouldCreateTransparentElement: false
+        )!;
+        game.Run(0.5f);
+        return kart;
     }
 }
