@@ -208,6 +208,29 @@ public sealed class GameScreenTests : EditingTest
         }
     }
 
+    // As a new shape is first seen, the arrow towards the viewer is short and its head wide.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(720, 1280)]
+    public void ANumberBoxBesideAnArrowThatPointsAtTheViewerLeavesItsHeadInSight(int width, int height)
+    {
+        Game.Resize(width, height);
+        Game.Click(FieldNames.PositionViewButton);
+        Game.Run(0.5f);
+
+        foreach (var (box, anchor) in NumberBoxes().Zip(GameDriver.Gizmo.PositionAnchors))
+        {
+            var head = anchor.Parent!.Children.Single(part => part.Owner.Name == "Head");
+            var rim = Enumerable
+                .Range(0, 16)
+                .Select(step => step * MathF.Tau / 16)
+                .Select(angle => new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * HandleBuilder.HeadOutlineRadius)
+                .Select(point => Game.ScreenPointOf(head.TransformPoint(point)));
+            Assert.DoesNotContain(rim, box.Rect.ScreenRect.Contains);
+        }
+    }
+
     private static UiInputField[] NumberBoxes() =>
         [.. Enumerable.Range(1, 3).Select(InputFieldsMB.Instance.GetInputField)];
 

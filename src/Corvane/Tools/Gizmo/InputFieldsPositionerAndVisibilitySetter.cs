@@ -101,11 +101,12 @@ public sealed class InputFieldsPositionerAndVisibilitySetter
         var rect = box.Rect;
         rect.AnchorMin = rect.AnchorMax = ScreenHelper.KeepPositionInScreen(point.XY, Vector2.Zero);
         var arrow = (point.XY - ToViewport(anchor.Parent!.Position)) * Screen.Size;
+        var headRadius = HeadRadiusOnScreen(anchor) / UiCanvas.ScaleFactor;
         var places = Array.ConvertAll(
             Sides(GetDirection(arrow)),
             side =>
             {
-                rect.AnchoredPosition = GetClearance(rect.Size, side);
+                rect.AnchoredPosition = GetClearance(rect.Size, side, arrow.Normalized, headRadius);
                 KeepInWindow(rect);
                 return rect.AnchoredPosition;
             }
@@ -124,11 +125,21 @@ public sealed class InputFieldsPositionerAndVisibilitySetter
         return across.Y >= 0 ? [onwards, across, -across, -onwards] : [onwards, -across, across, -onwards];
     }
 
-    // The step onwards from a tip that takes the whole box clear of the arrow.
-    private static Vector2 GetClearance(Vector2 boxSize, Vector2 direction)
+    // The step onwards from a tip that takes the whole box clear of the arrow. A box beside the arrow rather than
+    // beyond its tip must also clear the width of the head, which is wide on an arrow that points at the viewer.
+    private static Vector2 GetClearance(Vector2 boxSize, Vector2 direction, Vector2 arrow, float headRadius)
     {
-        var room = (boxSize / 2 + new Vector2(GapToTip)) / Vector2.Abs(direction);
+        var across = Math.Abs(direction.X * arrow.Y - direction.Y * arrow.X);
+        var room = (boxSize / 2 + new Vector2(GapToTip + headRadius * across)) / Vector2.Abs(direction);
         return direction * Math.Min(room.X, room.Y);
+    }
+
+    // How wide the head, with its rim, stands out from its arrow on the screen.
+    private static float HeadRadiusOnScreen(Transform anchor)
+    {
+        var reach = HandleBuilder.HeadOutlineRadius * anchor.Parent!.WorldScale.X;
+        var aside = ScreenHelper.CameraMain.Transform.Right * reach;
+        return Vector2.Distance(ToScreen(anchor.Position + aside), ToScreen(anchor.Position));
     }
 
     private static void KeepInWindow(UiRect rect)

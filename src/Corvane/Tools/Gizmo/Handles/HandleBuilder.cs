@@ -12,6 +12,9 @@ public sealed class HandleBuilder(string name, Transform parent, Color color)
     public const float HeadRadius = 0.21f;
     private const float RimWidth = 0.028f;
 
+    /// <summary>How far the head and its rim stand out from the arrow's axis.</summary>
+    public const float HeadOutlineRadius = HeadRadius + RimWidth;
+
     private readonly Material paint = Paint(color);
     private readonly Material rim = new(Color.White) { IsOverlay = true, IsUnlit = true };
 
