@@ -209,6 +209,27 @@ public sealed class SavingTests : FilesTest
         Assert.Equal(SceneType.InGame, ScenesManager.Instance.CurrentSceneType);
     }
 
+    /// <summary>A character's gun is never written, so it makes no model on its own.</summary>
+    [Fact]
+    public void ExportingOnlyAGunSaysThereIsNothingToSave()
+    {
+        Game.ArriveAs("H_BoyHappy");
+        Game.Click("DeleteModeButtonR");
+        Game.Run(1);
+        var registry = GeneratedElementsManager.Instance;
+        var guns = GunsManager.Instance.GetGunsElementsIds();
+        var gun = registry.GetElements(guns).First(each => !guns.Contains(each.ParentId));
+        RunModeActionSpecificator.DeselectCharacter();
+        Game.Run(0.5f);
+        Game.Select(gun);
+        Press(FieldNames.ExportModelButton);
+
+        ConfirmName("Gun");
+
+        Assert.False(File.Exists(PathOf("Gun")));
+        Assert.Equal(QuestionTag.NoElementMessage, ScenesManager.Instance.QuestionsMessagesManager.CurrentQuestionTag);
+    }
+
     [Fact]
     public void LeavingAnExportDoesNotTurnTheNextSaveIntoOne()
     {

@@ -65,6 +65,15 @@ public sealed partial class DataSaver
             ScenesManager.Instance.OpenAsSaveAsScene.ResetExecutor();
             return;
         }
+        // A character's gun, say, is never written, so a selection of only such parts makes no model.
+        if (isExport && !SelectionHoldsAShapeToSave())
+        {
+            Log.Info("Nothing selected can be saved as a model");
+            ScenesManager.Instance.ShowInGameScene();
+            ScenesManager.Instance.OpenAsSaveAsScene.ResetExecutor();
+            MessagesManager.Instance.DisplayNoElementMessage();
+            return;
+        }
         var filename =
             (CreationFileNamesAccessor.FindCollidingCreation(name) ?? name) + FileNames.CreationFileExtension;
         // The creation takes the typed name before it is written, or it would come back under its old one.
@@ -116,6 +125,15 @@ public sealed partial class DataSaver
         {
             IsSaving = false;
         }
+    }
+
+    private bool SelectionHoldsAShapeToSave()
+    {
+        GeneratedElementsManager.GetSelectedElementsAndSubElementsList(false, out var trees, out _);
+        var selected = trees.ToHashSet();
+        return SavedDataGenerator
+            .GetElementsToSave()
+            .Exists(element => selected.Contains(element.id) && !element.IsInvisiblePrefab);
     }
 
     private bool SaveWithCompanionFiles(string filename, bool isExport, [NotNullWhen(true)] out SavedData? savedData)
