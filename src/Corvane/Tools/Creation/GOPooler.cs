@@ -109,22 +109,18 @@ public sealed class GOPooler
         return null;
     }
 
-    public SceneObject GetEmptyObject(string name, int layerId)
-    {
-        var empty = Take(PrefabType.Undefined) ?? new SceneObject();
-        empty.Name = name;
-        empty.Layer = layerId;
-        return empty;
-    }
-
-    /// <summary>An empty object moved under a parent as <see cref="Transform.SetParent"/> would, keeping its place in the world.</summary>
-    public SceneObject GetEmptyObject(string name, int layerId, Transform parent)
+    /// <summary>
+    /// An empty object, among the roots or moved under a parent as <see cref="Transform.SetParent"/> would, keeping its
+    /// place in the world.
+    /// </summary>
+    public SceneObject GetEmptyObject(string name, int layerId, Transform? parent = null)
     {
         var empty = Take(PrefabType.Undefined, parent, keepWorldPose: true);
         if (empty is null)
         {
             empty = new SceneObject();
-            empty.Transform.SetParent(parent);
+            if (parent is not null)
+                empty.Transform.SetParent(parent);
         }
         empty.Name = name;
         empty.Layer = layerId;
