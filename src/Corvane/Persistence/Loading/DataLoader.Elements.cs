@@ -104,11 +104,9 @@ public sealed partial class DataLoader
             spreadOverFrames
         );
         var instantiationId = CreateLineExecutor.NewInstantiationId();
-        // Elements loaded beside others, as in an import, add to the count of those already there; a preview's
-        // copy of a model is no part of the creation.
-        var generator = ObjectGenerator.Instance;
+        // A preview's copy of a model is no part of the creation.
         if (!isPreview)
-            generator.GeneratedElementCount = elements.Count + (clearFirst ? 0 : generator.GeneratedElementCount);
+            CountLoadedElements(elements.Count, clearFirst);
 
         if (
             items?.Count > 0
@@ -151,6 +149,13 @@ public sealed partial class DataLoader
             registry.GetElement(item.Id)?.ParentGroup.ResetParentElement();
         if (!GamesManager.Instance.IsPuzzleStyleGame)
             Panels.InGameManagerMB.InitNavMeshsProgressively(items);
+    }
+
+    // Elements loaded beside others, as in an import, add to the count of those already there.
+    private static void CountLoadedElements(int count, bool clearFirst)
+    {
+        var generator = ObjectGenerator.Instance;
+        generator.GeneratedElementCount = count + (clearFirst ? 0 : generator.GeneratedElementCount);
     }
 
     /// <summary>The items whose top element is among the loaded ones.</summary>

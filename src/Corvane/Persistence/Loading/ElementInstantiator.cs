@@ -19,23 +19,12 @@ public static class ElementInstantiator
     {
         PrefabsManager.CheckPrefabThrowException(element.PrefabType);
         var registry = GeneratedElementsManager.Instance;
-        var layer = GeneratedElementsManager.GetLayerId(isFake);
-        var isRaceWaypoint =
-            element.CategoryType == CategoryType.Waypoints && RaceModelsInstantiator.IsInstantiatingTrackForTheRace;
-        var pose = GOPooler.Instance.GetEmptyObject(UnnamedPose, layer, GetParentTransform(element));
         if (
-            GOPooler.Instance.GetGameObject(
-                element.PrefabType,
-                isRaceWaypoint ? RaceWaypointLayer : layer,
-                mayNeedCollider,
-                pose.Transform
-            )
-            is not { } mesh
+            TakeObjects(element, GeneratedElementsManager.GetLayerId(isFake), mayNeedCollider)
+            is not
+            (var pose, var mesh)
         )
-        {
-            GOPooler.Instance.Recycle(pose, PrefabType.Undefined);
             return false;
-        }
 
         if (!keepCurrentElementId)
         {
@@ -64,6 +53,28 @@ public static class ElementInstantiator
         if (!isFake)
             element.ParentGroup.ChildrenAccessor.AddChildInHisParentChildrenListAndReaction();
         return true;
+    }
+
+    // The pose under the parent's pose, and the shape under it; none when the shape cannot be made.
+    private static (SceneObject Pose, SceneObject Mesh)? TakeObjects(
+        GeneratedElement element,
+        int layer,
+        bool mayNeedCollider
+    )
+    {
+        var isRaceWaypoint =
+            element.CategoryType == CategoryType.Waypoints && RaceModelsInstantiator.IsInstantiatingTrackForTheRace;
+        var pose = GOPooler.Instance.GetEmptyObject(UnnamedPose, layer, GetParentTransform(element));
+        var mesh = GOPooler.Instance.GetGameObject(
+            element.PrefabType,
+            isRaceWaypoint ? RaceWaypointLayer : layer,
+            mayNeedCollider,
+            pose.Transform
+        );
+        if (mesh is not null)
+            return (pose, mesh);
+        GOPooler.Instance.Recycle(pose, PrefabType.Undefined);
+        return null;
     }
 
     private static Transform GetParentTransform(GeneratedElement element)
