@@ -13,7 +13,7 @@ public sealed class ColorMathsTests
     [Theory]
     [InlineData(PickerType.S)]
     [InlineData(PickerType.V)]
-    public void A_colour_dragged_to_grey_or_black_comes_back(PickerType bar)
+    public void AColourDraggedToGreyOrBlackComesBack(PickerType bar)
     {
         var green = default(BufferedColor).Set(Color.FromHex(0x33CC33));
 

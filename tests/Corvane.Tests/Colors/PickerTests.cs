@@ -12,7 +12,7 @@ public sealed class PickerTests : ColorTest
     }
 
     [Fact]
-    public void A_typed_colour_paints_the_selection_and_one_undo_restores_it()
+    public void ATypedColourPaintsTheSelectionAndOneUndoRestoresIt()
     {
         var before = Cube.Color;
         OpenPicker();
@@ -26,7 +26,7 @@ public sealed class PickerTests : ColorTest
     }
 
     [Fact]
-    public void A_drag_on_the_hue_bar_is_one_step_of_history()
+    public void ADragOnTheHueBarIsOneStepOfHistory()
     {
         var before = Cube.Color;
         OpenPicker();
@@ -93,7 +93,7 @@ public sealed class PickerTests : ColorTest
     }
 
     [Fact]
-    public void A_pattern_covers_the_selection_and_its_tiling_takes_only_real_numbers()
+    public void APatternCoversTheSelectionAndItsTilingTakesOnlyRealNumbers()
     {
         OpenPicker();
         Game.Click("TexturesButton");

@@ -5,7 +5,7 @@ namespace Corvane.Tests.Colors;
 public sealed class RecoloringTests : ColorTest
 {
     [Fact]
-    public void A_car_placed_twice_changes_its_body_but_not_its_wheels_lights_or_glass()
+    public void ACarPlacedTwiceChangesItsBodyButNotItsWheelsLightsOrGlass()
     {
         var (first, second) = (Place(400), Place(880));
 
@@ -30,7 +30,7 @@ public sealed class RecoloringTests : ColorTest
     }
 
     [Fact]
-    public void A_palette_gives_each_colour_a_slot_and_a_missing_model_recolours_nothing()
+    public void APaletteGivesEachColourASlotAndAMissingModelRecoloursNothing()
     {
         var top = Game.Build.Cube(new(0, 1, 0));
         List<GeneratedElement> parts =

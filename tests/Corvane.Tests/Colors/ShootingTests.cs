@@ -21,7 +21,7 @@ public sealed class ShootingTests : ColorTest
     }
 
     [Fact]
-    public void A_black_bullet_pushes_the_element_which_fades_and_undo_brings_it_back()
+    public void ABlackBulletPushesTheElementWhichFadesAndUndoBringsItBack()
     {
         var place = Cube.GO2Position();
         Game.ChooseTool(ToolModeType.Delete);
@@ -40,7 +40,7 @@ public sealed class ShootingTests : ColorTest
     }
 
     [Fact]
-    public void A_failed_flight_or_an_undo_lets_the_other_shots_finish()
+    public void AFailedFlightOrAnUndoLetsTheOtherShotsFinish()
     {
         var landed = new List<int>();
         var shooter = ShooterManager.Instance;

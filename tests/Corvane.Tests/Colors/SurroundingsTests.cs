@@ -6,7 +6,7 @@ public sealed class SurroundingsTests : ColorTest
     private static LightsSettingsMB Lights => SceneParts.Get<LightsSettingsMB>();
 
     [Fact]
-    public void A_picked_picture_hides_the_floor_and_is_saved_by_the_name_of_its_copy()
+    public void APickedPictureHidesTheFloorAndIsSavedByTheNameOfItsCopy()
     {
         Game.Host.PictureToPick = Game.DataPath("Holiday.png");
         File.WriteAllBytes(Game.Host.PictureToPick, new Texture(8, 4).EncodePng());
@@ -30,7 +30,7 @@ public sealed class SurroundingsTests : ColorTest
     }
 
     [Fact]
-    public void A_background_colour_is_saved_and_leaves_the_building_colour_alone()
+    public void ABackgroundColourIsSavedAndLeavesTheBuildingColourAlone()
     {
         var building = Picker.Color;
         Array.ForEach(["MenuButton", "MenuCreation", "BackgroundButton", "Bg1Color"], Press);
@@ -59,7 +59,7 @@ public sealed class SurroundingsTests : ColorTest
     }
 
     [Fact]
-    public void A_sky_preset_opens_the_picker_which_closes_with_the_panel_and_the_sky_is_saved()
+    public void ASkyPresetOpensThePickerWhichClosesWithThePanelAndTheSkyIsSaved()
     {
         WorkshopToWorldSwitchGridManager.Instance.SwitchTo3DWorld();
         InGameUIHandler.Instance.RefreshAllFieldsVisibility();

@@ -72,7 +72,7 @@ public sealed class AutoSaveTests : IDisposable
     }
 
     [Fact]
-    public void A_whole_world_comes_back_after_a_restart()
+    public void AWholeWorldComesBackAfterARestart()
     {
         OutOfGameActionsManager.Instance.AfterSaveActionNewMapFromMenu();
         game.Run(15);

@@ -11,7 +11,7 @@ public sealed class CreationFileTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_creation_survives_being_decoded_and_encoded_by_the_schema_compiler()
+    public void ACreationSurvivesBeingDecodedAndEncodedByTheSchemaCompiler()
     {
         var written = new SavedData
         {
@@ -68,7 +68,7 @@ public sealed class CreationFileTests : IDisposable
     [InlineData("Data ", false)]
     [InlineData("nul", false)]
     [InlineData("Car.vk3", false)]
-    public void A_name_cannot_reach_another_file(string name, bool isValid) =>
+    public void ANameCannotReachAnotherFile(string name, bool isValid) =>
         Assert.Equal(isValid, FileNameValidator.IsValidCreationName(name));
 
     [Fact]

@@ -8,7 +8,7 @@ public sealed class OpeningTests : FilesTest
     [InlineData("truncated")]
     [InlineData("not a number")]
     [InlineData("unknown shape")]
-    public void A_damaged_file_is_named_in_a_message_and_leaves_the_scene_and_its_own_bytes(string damage)
+    public void ADamagedFileIsNamedInAMessageAndLeavesTheSceneAndItsOwnBytes(string damage)
     {
         SaveAs("Broken");
         var creation = Read("Broken");
@@ -37,7 +37,7 @@ public sealed class OpeningTests : FilesTest
     [Theory]
     [InlineData("Car", "Car.vk3")]
     [InlineData("Data", "Data.vk3.damaged")]
-    public void A_file_that_fails_at_the_start_is_told_of_and_kept(string name, string keptAs)
+    public void AFileThatFailsAtTheStartIsToldOfAndKept(string name, string keptAs)
     {
         SaveAs("House");
         SaveAs("Car");
@@ -61,7 +61,7 @@ public sealed class OpeningTests : FilesTest
     }
 
     [Fact]
-    public void A_file_that_cannot_be_imported_changes_nothing()
+    public void AFileThatCannotBeImportedChangesNothing()
     {
         SaveAs("Broken");
         SaveAs("Car");
@@ -124,7 +124,7 @@ public sealed class OpeningTests : FilesTest
     }
 
     [Fact]
-    public void A_world_shows_the_loading_sign_until_it_is_built_and_only_then_gets_its_thumbnail()
+    public void AWorldShowsTheLoadingSignUntilItIsBuiltAndOnlyThenGetsItsThumbnail()
     {
         Game.Build.Town(200);
         SaveAs("Town");

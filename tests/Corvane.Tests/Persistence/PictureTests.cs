@@ -40,7 +40,7 @@ public sealed class PictureTests : FilesTest
     }
 
     [Fact]
-    public void A_creation_does_not_take_the_pictures_of_the_one_before_or_of_a_longer_name()
+    public void ACreationDoesNotTakeThePicturesOfTheOneBeforeOrOfALongerName()
     {
         PickBackground(20);
         PickCorner(30);
@@ -56,7 +56,7 @@ public sealed class PictureTests : FilesTest
     }
 
     [Fact]
-    public void A_background_that_was_tried_and_given_up_leaves_the_saved_one()
+    public void ABackgroundThatWasTriedAndGivenUpLeavesTheSavedOne()
     {
         PickBackground(20);
         SaveAs("Car");
@@ -71,7 +71,7 @@ public sealed class PictureTests : FilesTest
     }
 
     [Fact]
-    public void A_photo_goes_to_the_gallery_and_sharing_shows_its_file()
+    public void APhotoGoesToTheGalleryAndSharingShowsItsFile()
     {
         Press("MenuButton", "MenuPlay", "ScreenShotButton");
         Game.Click(ButtonHelpers.GameSceneButtonsMB.SamplePictureImage);
@@ -87,7 +87,7 @@ public sealed class PictureTests : FilesTest
     }
 
     [Fact]
-    public void A_capture_that_fails_does_not_hold_up_the_game()
+    public void ACaptureThatFailsDoesNotHoldUpTheGame()
     {
         SceneParts.Get<ScreenshotButtonsHandler>().CaptureScreenShot(new FailingExecutor(), isSquared: true);
         var hasQueueRun = false;

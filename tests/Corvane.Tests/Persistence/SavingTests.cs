@@ -5,7 +5,7 @@ namespace Corvane.Tests.Persistence;
 public sealed class SavingTests : FilesTest
 {
     [Fact]
-    public void A_saved_creation_has_a_thumbnail_and_comes_back_with_its_shapes_colours_and_view()
+    public void ASavedCreationHasAThumbnailAndComesBackWithItsShapesColoursAndView()
     {
         AddShape().SetColor(new Color(1, 0.5f, 0));
         Game.Build.ParentAndChild();
@@ -47,7 +47,7 @@ public sealed class SavingTests : FilesTest
     }
 
     [Fact]
-    public void A_name_in_use_is_replaced_only_after_a_yes_and_a_path_is_no_name()
+    public void ANameInUseIsReplacedOnlyAfterAYesAndAPathIsNoName()
     {
         SaveAs("Car");
         var saved = BytesOf("Car");
@@ -71,7 +71,7 @@ public sealed class SavingTests : FilesTest
     }
 
     [Fact]
-    public void A_failed_save_as_leaves_the_work_unsaved_and_unnamed_and_can_be_tried_again()
+    public void AFailedSaveAsLeavesTheWorkUnsavedAndUnnamedAndCanBeTriedAgain()
     {
         AddShape();
         var block = BlockWriting(PathOf("Car"));
@@ -88,7 +88,7 @@ public sealed class SavingTests : FilesTest
     }
 
     [Fact]
-    public void A_failed_save_does_not_go_on_to_the_new_creation()
+    public void AFailedSaveDoesNotGoOnToTheNewCreation()
     {
         SaveAs("Car");
         AddShape();
@@ -103,7 +103,7 @@ public sealed class SavingTests : FilesTest
     }
 
     [Fact]
-    public void A_failed_auto_save_is_told()
+    public void AFailedAutoSaveIsTold()
     {
         AddShape();
         BlockWriting(PathOf("Data"));
@@ -271,7 +271,7 @@ public sealed class SavingTests : FilesTest
     [InlineData("CON")]
     [InlineData("Configuration")]
     [InlineData("Car.vk3.vk3")]
-    public void A_remembered_name_that_cannot_be_used_asks_for_another_and_keeps_the_work(string name)
+    public void ARememberedNameThatCannotBeUsedAsksForAnotherAndKeepsTheWork(string name)
     {
         SaveAs("Car");
         AddShape();
@@ -295,7 +295,7 @@ public sealed class SavingTests : FilesTest
     [InlineData("CON")]
     [InlineData("Configuration")]
     [InlineData("My.vk3 car")]
-    public void A_name_that_cannot_be_used_is_told_as_such_and_nothing_is_written(string name)
+    public void ANameThatCannotBeUsedIsToldAsSuchAndNothingIsWritten(string name)
     {
         AddShape();
         InventoryFileNameManager.Instance.SetFilenameText(name);

@@ -1,3 +1,5 @@
+using static Corvane.Tests.Elements.Workbench;
+
 namespace Corvane.Tests.Tools;
 
 public class WalkingTests
@@ -42,7 +44,7 @@ public class WalkingTests
     [Fact]
     public void AModelThatSetsOffWhileSelectedIsWalkedInTheWalkingView()
     {
-        using var game = Corvane.Tests.Elements.Workbench.EmptyWorkshop();
+        using var game = EmptyWorkshop();
         var fox = game.Park("A_Fox", 0, 2);
         game.Select(fox);
         game.Click("RotateViewButton");
@@ -68,7 +70,7 @@ public class WalkingTests
     [Fact]
     public void APartOfAModelOnItsWayOutIsNotWalked()
     {
-        using var game = Corvane.Tests.Elements.Workbench.EmptyWorkshop();
+        using var game = EmptyWorkshop();
         var sheep = game.Park("A_Sheep", 0, 2);
         game.Select(sheep.GetActiveChildren().First());
         sheep.SetElementAsRemoved(deleteNow: false);

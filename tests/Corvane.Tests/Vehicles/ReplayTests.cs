@@ -10,10 +10,7 @@ public sealed class ReplayTests
     [InlineData(10.5f, null)]
     [InlineData(11f, 10.9375f)]
     [InlineData(11.05f, 11.0625f)]
-    public void A_recorded_hit_is_found_within_a_tenth_of_a_second_the_nearer_and_then_the_earlier_first(
-        float shownTime,
-        float? found
-    )
+    public void ARecordedHitIsFoundWithinATenthOfASecondTheNearerAndThenTheEarlierFirst(float shownTime, float? found)
     {
         var replayer = new VehicleCollisionsReplayer();
         replayer.LoadReplayData([
@@ -24,5 +21,5 @@ public sealed class ReplayTests
     }
 
     [Fact]
-    public void Without_a_recording_no_hit_is_found() => Assert.Null(new VehicleCollisionsReplayer().GetData(0));
+    public void WithoutARecordingNoHitIsFound() => Assert.Null(new VehicleCollisionsReplayer().GetData(0));
 }
