@@ -140,7 +140,7 @@ public sealed class Monkey
 
     /// <summary>
     /// Backs out of whatever is open, as a parent would, until the game screen takes input: by the usual ways out,
-    /// else by a button that stops what is going on, else by Escape.
+    /// else by a button that stops what is going on, else by Escape or a tap in the middle of the screen.
     /// </summary>
     public void ReturnToGame()
     {
@@ -155,10 +155,13 @@ public sealed class Monkey
                     .Select(name => ReachableControls().Find(control => control.Owner.Name == name))
                     .FirstOrDefault(control => control is not null)
                 ?? ReachableControls().Find(control => IsStopButton(control.Owner.Name));
-            if (wayOut is null)
-                game.Press(Key.Escape);
-            else
+            // A showing with the interface hidden, such as the view that circles the creation, ends with a tap.
+            if (wayOut is not null)
                 game.Click(wayOut);
+            else if (tries % 2 == 1)
+                game.Click(new Vector2(Screen.Width, Screen.Height) / 2);
+            else
+                game.Press(Key.Escape);
         }
         throw new InvalidOperationException(
             $"Stuck on {ScenesManager.Instance.CurrentSceneType} (loading: {IsBusy}) with {string.Join(", ", ReachableControls().Select(control => control.Owner.Name))}, after {Trail}"
