@@ -87,10 +87,7 @@ public sealed class PickerTests : IDisposable
             game.Click(part);
             game.Run(0.6f);
             var (list, point) = (Game.ElementCategoriesScrollRect.Rect.ScreenRect, game.ScreenPointOf(part));
-            Assert.True(
-                Game.ElementCategoriesScrollRect.IsLive,
-                $"No list for the part at {game.ScreenPointOf(part)}."
-            );
+            Assert.True(Game.ElementCategoriesScrollRect.IsLive, $"No list for the part at {point}.");
             Assert.False(list.Contains(point), $"The list {list} covers the part at {point}.");
             Assert.Equal(point.X < Screen.Width / 2f, list.Center.X > Screen.Width / 2f);
             // Choosing a name closes the list, which may stand over the other part.
