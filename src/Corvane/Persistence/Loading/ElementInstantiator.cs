@@ -6,7 +6,6 @@ namespace Corvane.Persistence.Loading;
 public static class ElementInstantiator
 {
     private const int RaceWaypointLayer = 11;
-    private const string UnnamedPose = "NotYetDefined";
 
     public static bool InstantiateElement(
         GeneratedElement element,
@@ -64,7 +63,7 @@ public static class ElementInstantiator
     {
         var isRaceWaypoint =
             element.CategoryType == CategoryType.Waypoints && RaceModelsInstantiator.IsInstantiatingTrackForTheRace;
-        var pose = GOPooler.Instance.GetEmptyObject(UnnamedPose, layer, GetParentTransform(element));
+        var pose = ObjectGenerator.Instance.InstantiateEmpty(layer, GetParentTransform(element));
         var mesh = GOPooler.Instance.GetGameObject(
             element.PrefabType,
             isRaceWaypoint ? RaceWaypointLayer : layer,

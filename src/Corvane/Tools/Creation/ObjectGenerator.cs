@@ -147,9 +147,9 @@ public sealed partial class ObjectGenerator
         return element;
     }
 
-    public SceneObject InstantiateEmpty() => InstantiateEmpty(GeneratedElementsManager.GetLayerId());
-
-    public SceneObject InstantiateEmpty(int layerId) => GOPooler.Instance.GetEmptyObject("NotYetDefined", layerId);
+    /// <summary>An element's pose before it has its id for a name, among the roots or under a parent.</summary>
+    public SceneObject InstantiateEmpty(int layerId, Transform? parent = null) =>
+        GOPooler.Instance.GetEmptyObject("NotYetDefined", layerId, parent);
 
     public void HandleFirstViewCenter() =>
         FirstElementGeneratedViewRecenter.HandleFirstViewCenter(GeneratedElementCount);
