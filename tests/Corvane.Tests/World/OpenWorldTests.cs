@@ -128,6 +128,26 @@ public sealed class OpenWorldTests
     }
 
     [Fact]
+    public void TheCollectQuestTakesBackTheCharacterThatWasLeftAndDeselected()
+    {
+        using var game = GameDriver.InWorld();
+        game.ArriveAs("H_BoyHappy");
+        var character = CurrentCharacterManager.Instance.CurrentCharacterMainElement!;
+        game.Click(FieldNames.EditButton);
+        game.Run(1);
+        SelectedElements.Instance.DeselectSelectedElements();
+        game.Run(0.5f);
+        Assert.False(character.IsSelected);
+
+        QuestsManager.Instance.StartCollectShapeQuest(false);
+        game.Run(1);
+
+        Assert.True(QuestsManager.Instance.IsPlaying());
+        Assert.True(character.IsSelected);
+        Assert.Same(character, CurrentCharacterManager.Instance.CurrentCharacterMainElement);
+    }
+
+    [Fact]
     public void TheShooterQuestIsWonByShootingEachShape()
     {
         using var game = InGameFromMenu("MenuShooterQuest");

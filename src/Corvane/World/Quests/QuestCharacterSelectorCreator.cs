@@ -12,8 +12,13 @@ public static class QuestCharacterSelectorCreator
     private static bool SelectLastSelectedCharacter()
     {
         var characters = CurrentCharacterManager.Instance;
-        if (IsPresent(characters.CurrentCharacterMainElement))
+        // The current character may have been left and deselected since: it is selected again.
+        if (characters.CurrentCharacterMainElement is { } current && IsPresent(current))
+        {
+            if (!current.IsSelected)
+                Select(current);
             return true;
+        }
         if (CharacterMovementsMB.IsCharacterControllerActive())
         {
             CharacterMovementsMB.StopNavByClickAndAutoNav();
