@@ -5,10 +5,13 @@ public sealed class BehaviorTests
     private static GeneratedElement Player => CurrentCharacterManager.Instance.CurrentCharacterMainElement!;
     private static NavMeshAgentsManager Agents => NavMeshAgentsManager.Instance;
 
+    /// <summary>The panel speaks for the walked character, also while another model is selected.</summary>
     [Theory]
-    [InlineData("BehaviorRest")]
-    [InlineData("BehaviorStay")]
-    public void ThePanelSendsTheCharacterOffAndStopsIt(string stop)
+    [InlineData("BehaviorRest", false)]
+    [InlineData("BehaviorStay", false)]
+    [InlineData("BehaviorRest", true)]
+    [InlineData("BehaviorStay", true)]
+    public void ThePanelSendsTheCharacterOffAndStopsIt(string stop, bool isAnotherModelSelected)
     {
         using var game = GameDriver.OnFoot();
         game.Drive(0.3f, Key.Up);
@@ -17,6 +20,14 @@ public sealed class BehaviorTests
         game.Click("AutoNavigationButton");
         var start = Player.GO1Position();
         game.WaitUntil(() => Vector3.Distance(start, Player.GO1Position()) > 1);
+        if (isAnotherModelSelected)
+        {
+            // The model in hand can be another than the walked character, which the panel still speaks for.
+            var cube = game.Build.Cube(Player.GO1Position() + new Vector3(2, 0, 5), size: 1);
+            game.Click(cube);
+            CharacterMovementsMB.SelectedElement = cube;
+            game.Click("CharacterActionsButton");
+        }
         if (!BehaviorsMB.Instance.BehaviorsPanelGO.IsActive)
             game.Click("BehaviorsButton");
         game.Click(stop);

@@ -87,6 +87,9 @@ public sealed partial class BehaviorsMB
         }
         if (type != BehaviorType.Undefined)
             item.ItemState.UpdateBehavior(type);
+        // The item is the walked character's even while another model is selected: that character stops too.
+        if (type is BehaviorType.Fix or BehaviorType.Idle)
+            SettleOwnModel(item);
         if (type == BehaviorType.Fix)
             AutomaticBehaviorReseter.Reset();
         SelectionRelatedUIsManager.HandleStopResumeAgentsSwitcherVisibility();
@@ -106,6 +109,13 @@ public sealed partial class BehaviorsMB
             () => NavMeshAgentsManager.Instance.AddAgentOnElements(behavior(), elements.Where(each => each.IsActive)),
             shouldEnqueue: true
         );
+    }
+
+    private static void SettleOwnModel(Item item)
+    {
+        var agents = NavMeshAgentsManager.Instance;
+        if (item.TopElement() is { } top && !agents.IsAgentRemoved(top.Id))
+            agents.RemoveAgent(top, addObstacle: true);
     }
 
     private void ApplyToNavigation(BehaviorType type)
