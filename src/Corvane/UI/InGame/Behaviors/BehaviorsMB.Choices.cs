@@ -101,12 +101,17 @@ public sealed partial class BehaviorsMB
     }
 
     // The agents come a frame after the obstacles have gone, or they would find no ground to stand on.
+    // What was deleted meanwhile, or hangs below something deleted, does not set off.
     private static void StartWalking(List<GeneratedElement> elements, Func<BehaviorType> behavior)
     {
         foreach (var element in elements)
             NavMeshObstaclesManager.Instance.RemoveNavMeshObstacleOnTopElementAndAllSubElements(element);
         ExecutorMB.Instance.ExecuteOnNextFrame(
-            () => NavMeshAgentsManager.Instance.AddAgentOnElements(behavior(), elements.Where(each => each.IsActive)),
+            () =>
+                NavMeshAgentsManager.Instance.AddAgentOnElements(
+                    behavior(),
+                    elements.Where(each => each.IsActive && !each.IsDoomed)
+                ),
             shouldEnqueue: true
         );
     }
