@@ -34,6 +34,26 @@ public class LinkingTests
     }
 
     [Fact]
+    public void ALinkCutAnotherWayIsNoLongerSelectedAndItsButtonGoes()
+    {
+        using var game = GameDriver.InWorkshop();
+        var child = game.Build.Cube(new(0, 1, 0), game.Elements[0]);
+        game.Select(child);
+        StartLinking(game);
+        Assert.True(game.FindButton(FieldNames.RemoveParentingConnectionButton).IsLive);
+
+        game.Click(FieldNames.DisconnectElementButtonR);
+        game.Run(0.5f);
+
+        Assert.False(child.HasAParent());
+        Assert.False(ParentingManager.Instance.IsSomeConnectionSelected());
+        Assert.DoesNotContain(
+            Scene.FindAll<UiButton>(),
+            button => button.IsLive && button.Owner.Name == FieldNames.RemoveParentingConnectionButton
+        );
+    }
+
+    [Fact]
     public void UndoRestoresTheChildrenThatMovedToBreakALoop()
     {
         using var game = GameDriver.InWorkshop();

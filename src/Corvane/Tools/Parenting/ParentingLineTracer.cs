@@ -19,6 +19,7 @@ public sealed partial class ParentingLineTracer
 
     public void UpdateLines()
     {
+        ParentingManager.Instance.ForgetSelectedConnectionIfUnlinked();
         ClearLines();
         if (IsLinking)
             UpdateLines(null);

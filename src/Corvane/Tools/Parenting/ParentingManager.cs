@@ -52,6 +52,17 @@ public sealed class ParentingManager
 
     public bool IsSomeConnectionSelected() => SelectedConnectionId != Constants.UndefinedId;
 
+    /// <summary>Clears the selected link once its child has left its parent some other way, so that the
+    /// button which cuts it no longer shows.</summary>
+    public void ForgetSelectedConnectionIfUnlinked()
+    {
+        if (
+            IsSomeConnectionSelected()
+            && Registry.FindActive(SelectedConnectionId)?.HasAParent_OrFromReaction() != true
+        )
+            ResetSelectedConnection(false);
+    }
+
     public bool IsSelected(int id) => id == SelectedConnectionId;
 
     public void ShowRemoveParentingConnectionButton(bool isVisible) =>
