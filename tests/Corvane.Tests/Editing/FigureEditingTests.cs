@@ -41,6 +41,31 @@ public sealed class FigureEditingTests : EditingTest
         Assert.True(figure.IsMoving(out _));
     }
 
+    /// <summary>A part deleted apart once came back from undo under a parent that the fallen figure had taken away.</summary>
+    [Fact]
+    public void APartOfAFigureThatFallsDeadGoesWithItAndUndoBringsTheWholeFigureBack()
+    {
+        var parents = Game.Elements.ToDictionary(each => each, each => each.ParentId);
+        Game.WaitUntil(() => figure.IsMoving(out _));
+        Game.ChooseTool(ToolModeType.Delete);
+        Game.LookAt(Head.GO2Position(), yaw: 180, pitch: 10);
+        Game.Click(Head);
+        var part = parents.Keys.First(each =>
+            each.IsActive && each.ParentId != 0 && each.ParentId != figure.Id && each.GetParentElement()!.IsActive
+        );
+
+        Game.Select(part);
+        DeleteSelectedObjectsCommandsFactory.Instance.DeleteSelectedElementsAndSave();
+        Game.WaitUntil(() => figure.isRemoved);
+        Assert.True(part.isRemoved);
+        while (History.CommandIndex >= 0 && Game.Elements.Count < parents.Count)
+            Game.Undo();
+        Game.Run(2);
+
+        Assert.Equal(parents, Game.Elements.ToDictionary(each => each, each => each.ParentId));
+        Assert.True(figure.IsMoving(out _));
+    }
+
     [Fact]
     public void DeletingAllThereIsOfAWalkingShapeEndsItAndUndoPutsItBackInItsGroup()
     {

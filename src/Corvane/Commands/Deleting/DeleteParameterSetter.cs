@@ -35,6 +35,10 @@ public sealed class DeleteParameterSetter(bool isDeleteTouchedElement)
             QuestsManager.Instance.ShooterQuest?.ElementShot(element);
             return null;
         }
+        // A part of a figure that is already falling dead goes with it. Deleting it apart would leave its undo
+        // without the parent that the figure takes away, and the figure's own undo without the part.
+        if (element.GetTopParentElement(true, out var top, logWarningIfNotFound: false) && top.IsFallingDead)
+            return null;
         GeneratedElementsManager.ApplyOnParentIfSingleChildAndApplyOnChildren(ref element);
         return element;
     }

@@ -32,6 +32,7 @@ public sealed class HeadShotManager
             return;
         }
         deletedTopElement = top;
+        top.IsFallingDead = true;
         (storedPosition, storedAngle) = (top.GO1Position(), top.GameObject1.Transform.Rotation);
         storedKinematicType = top.KinematicType;
         top.ParametersUpdater.SetKinematic(KinematicType.Gravity);
@@ -45,6 +46,7 @@ public sealed class HeadShotManager
         if (deletedTopElement is null)
             return;
         isRemovalDue = false;
+        deletedTopElement.IsFallingDead = false;
         Deletion.Revive(deletedTopElement, storedKinematicType);
         GEPositionHelpers.SetPositionAndAngle(deletedTopElement, storedPosition, storedAngle);
     }
@@ -59,7 +61,9 @@ public sealed class HeadShotManager
 
     private void RemoveIfStillDue()
     {
-        if (isRemovalDue)
-            deletedTopElement?.SetElementAsRemovedAndRemoveHisChildren(deleteNow: false, skipSound: true);
+        if (!isRemovalDue || deletedTopElement is null)
+            return;
+        deletedTopElement.IsFallingDead = false;
+        deletedTopElement.SetElementAsRemovedAndRemoveHisChildren(deleteNow: false, skipSound: true);
     }
 }

@@ -54,6 +54,9 @@ public sealed partial class GeneratedElement
     /// <summary>Neither removed, nor being removed, nor fake.</summary>
     public bool IsActive => !isRemoved && !isGettingRemoved && !IsFake;
 
+    /// <summary>A figure that lost its last head, and falls until it vanishes with all its parts.</summary>
+    public bool IsFallingDead { get; set; }
+
     /// <summary>Deleted, by itself or with an element above it, though it may still be falling or fading.</summary>
     public bool IsDoomed => isGettingRemoved || Ancestors(false).Any(ancestor => ancestor.isGettingRemoved);
 
