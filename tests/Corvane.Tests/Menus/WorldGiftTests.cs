@@ -20,4 +20,31 @@ public sealed class WorldGiftTests
         Assert.False(FreeModelsManager.Instance.IsRewarding);
         Assert.NotNull(CharacterMovementsMB.SelectedElement);
     }
+
+    [Fact]
+    public void TheCategoryLabelsWaitWhileAGiftIsShown()
+    {
+        using var game = GameDriver.InWorld();
+        game.Click(FieldNames.EditButton);
+        game.Run(1);
+        game.Click(FieldNames.MoreActionsButton);
+        game.Click(FieldNames.ParentParameterButtonR);
+        game.Click("AssignElementCategoryModeButton");
+        game.Run(0.5f);
+        var label = Scene
+            .FindAll<UiButton>()
+            .First(button =>
+                button.IsLive
+                && button.Owner.Name.StartsWith("Label_", StringComparison.Ordinal)
+                && UiHitTest.Reaches(button)
+            );
+
+        game.Click("GiftButton");
+        game.Click(label);
+        game.WaitUntil(ScenesManager.Instance.IsInMessageBox, seconds: 30);
+        game.Run(0.5f);
+        game.Escape();
+
+        Assert.False(FreeModelsManager.Instance.IsRewarding);
+    }
 }

@@ -92,7 +92,12 @@ public sealed class ElementCategoryLabelsManager
             .Button(
                 Icon.None,
                 "",
-                () => ElementCategoryButtonsManager.Instance.SelectElementAndCreateButtonsCategoriesList(element)
+                () =>
+                {
+                    // Like the game screen's buttons, a label waits while a gift stands in for the creation.
+                    if (!Game.GameSceneButtonsMB.ButtonActionShouldBeSkipped())
+                        ElementCategoryButtonsManager.Instance.SelectElementAndCreateButtonsCategoriesList(element);
+                }
             )
             .Tall(LabelHeight)
             .Named($"Label_{element.CategoryType}_{element.Id}");
