@@ -1,7 +1,7 @@
 namespace Corvane.Model.Trees;
 
 /// <summary>Keeps an element's lists of children in both trees, and the lists of trunk elements.</summary>
-public sealed class ChildrenAccessor(GeneratedElement element)
+public struct ChildrenAccessor(GeneratedElement element)
 {
     /// <summary>May also hold elements that have since got a parent, until <see cref="RecomputeTrunkElements"/>.</summary>
     public static Dictionary<int, GeneratedElement> TrunkElementsDic => field ??= [];
@@ -64,7 +64,7 @@ public sealed class ChildrenAccessor(GeneratedElement element)
         if (element.IsATrunkElement())
             RemoveFromTrunkChildren();
         else
-            Of(element.ParentId)?.RemoveChildFromList(element);
+            Of(element.ParentId)?.ChildLists.RemoveChildFromList(element);
     }
 
     public void RemoveElementFromHisParentChildrenList_Reaction()
@@ -72,7 +72,7 @@ public sealed class ChildrenAccessor(GeneratedElement element)
         if (element.IsAReactionTrunkElement())
             RemoveFromTrunkChildren_Reaction();
         else
-            Of(element.ReactionParentId)?.RemoveChildFromList_Reaction(element);
+            Of(element.ReactionParentId)?.ChildLists.RemoveChildFromList_Reaction(element);
     }
 
     public void AddElementInTheParentChildrenList(int parentId)
@@ -80,7 +80,7 @@ public sealed class ChildrenAccessor(GeneratedElement element)
         if (parentId == 0)
             AddElementInTrunkChildren();
         else
-            Of(parentId)?.AddChildInList(element);
+            Of(parentId)?.ChildLists.AddChildInList(element);
     }
 
     public void AddElementInTheParentChildrenList_Reaction(int reactionParentId)
@@ -90,7 +90,10 @@ public sealed class ChildrenAccessor(GeneratedElement element)
         else if (Registry.ExistElement(reactionParentId, false))
             AddChild(reactionParentId);
         else // A file may list a domino before the one that sets it off.
-            ExecutorMB.Instance.ExecuteOnNextFrame(() => AddChild(reactionParentId), false);
+        {
+            var child = element;
+            ExecutorMB.Instance.ExecuteOnNextFrame(() => child.ChildLists.AddChild(reactionParentId), false);
+        }
     }
 
     public void AddChild(int reactionParentId)
@@ -138,8 +141,7 @@ public sealed class ChildrenAccessor(GeneratedElement element)
             Log.Info($"trunkElement {trunk}");
     }
 
-    private static ChildrenAccessor? Of(int id) =>
-        Registry.Elements.GetValueOrDefault(id)?.ParentGroup.ChildrenAccessor;
+    private static GeneratedElement? Of(int id) => Registry.Elements.GetValueOrDefault(id);
 
     private void Add(ChildList children, GeneratedElement child)
     {

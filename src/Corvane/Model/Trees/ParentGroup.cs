@@ -1,7 +1,7 @@
 namespace Corvane.Model.Trees;
 
 /// <summary>An element's links to its parents in both trees, and all that follows from changing them.</summary>
-public sealed class ParentGroup(GeneratedElement element)
+public struct ParentGroup(GeneratedElement element)
 {
     private const int MaxRemovalSubLevel = 5;
 
@@ -10,7 +10,7 @@ public sealed class ParentGroup(GeneratedElement element)
     /// <summary>While on, a change of parent leaves the element's rigid body alone.</summary>
     public static bool SkipKinematic { get; set; }
 
-    public ChildrenAccessor ChildrenAccessor { get; } = new(element);
+    public readonly ref ChildrenAccessor ChildrenAccessor => ref element.ChildLists;
 
     /// <summary>Setting it leaves the children lists and the scene alone.</summary>
     public int ParentId
@@ -135,11 +135,8 @@ public sealed class ParentGroup(GeneratedElement element)
             return;
 
         // The chain between the two would close into a ring, so its oldest element first becomes the new top.
-        var newParent = Registry.Elements[selectedParentId];
-        var chain = newParent
-            .Ancestors(reactionTree)
-            .TakeWhile(ancestor => ancestor.id != element.id)
-            .Prepend(newParent);
+        var (newParent, id) = (Registry.Elements[selectedParentId], element.id);
+        var chain = newParent.Ancestors(reactionTree).TakeWhile(ancestor => ancestor.id != id).Prepend(newParent);
         (chain.MinBy(Registry.Elements.RankOf) ?? newParent).ParentGroup.Detach(reactionTree);
         HandChildrenTo(selectedParentId, reactionTree);
     }
