@@ -101,6 +101,22 @@ public sealed class ToolModeTests : EditingTest
         Assert.Equal(ToolModeType.Paint, Game.Tool);
     }
 
+    [Fact]
+    public void ChoosingVaryingColoursInTheDuplicateViewPaints()
+    {
+        Game.Click("ColorParameterButtonR");
+        Game.Click("DuplicateSelectedElementsButton");
+        Game.Run(0.5f);
+        Assert.True(ViewManager.Instance.IsDuplicateView());
+
+        Game.Click("ColorModeDropdown");
+        Game.Click("ValueVariation");
+        Game.Run(0.5f);
+
+        Assert.Equal(ToolModeType.Paint, Game.Tool);
+        Assert.True(ColorPicker.isOpen);
+    }
+
     /// <summary>The creation that serves as the shape was saved again with nothing in it.</summary>
     [Fact]
     public void AShapeWhoseCreationWasSavedEmptyGivesWayToTheCube()

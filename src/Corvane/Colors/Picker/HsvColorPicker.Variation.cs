@@ -127,7 +127,11 @@ public sealed partial class HsvColorPicker
             && !GamesManager.Instance.IsColorGame
             && !GamesManager.Instance.IsRacingGame
         )
+        {
+            // Leaving the duplicate view goes back to the select tool, so it is left before painting starts, not while.
+            ViewManager.Instance.SwitchToMoveViewIfDuplicateView();
             ToolModeSelector.Instance.SetPaintOrCharacterPaintMode();
+        }
     }
 
     private void ShowCycle()
