@@ -11,9 +11,6 @@ public sealed class ChildList : IReadOnlyList<GeneratedElement>
     // Ids change when a creation is renumbered, so membership goes by identity.
     private HashSet<GeneratedElement>? members;
 
-    /// <summary>The list of every element that has no children yet. It takes no elements.</summary>
-    internal static ChildList None { get; } = new();
-
     public int Count => items?.Count ?? 0;
 
     internal GeneratedElement? FirstActive => items?.Find(child => child.IsActive);
@@ -24,8 +21,6 @@ public sealed class ChildList : IReadOnlyList<GeneratedElement>
 
     public void Add(GeneratedElement element)
     {
-        if (ReferenceEquals(this, None))
-            throw new InvalidOperationException("The shared empty list of children takes no elements.");
         members ??= new(ReferenceEqualityComparer.Instance);
         if (members.Add(element))
             (items ??= []).Add(element);

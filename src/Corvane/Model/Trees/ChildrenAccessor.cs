@@ -7,10 +7,7 @@ public struct ChildrenAccessor(GeneratedElement element)
     public static Dictionary<int, GeneratedElement> TrunkElementsDic => field ??= [];
     public static ChildList TrunkElements_Reaction => field ??= [];
 
-    // Most elements have no children, so an element makes its list when its first child comes.
-    private ChildList? directChildren;
-
-    public readonly ChildList DirectChildren => directChildren ?? ChildList.None;
+    public ChildList DirectChildren { get; } = [];
     public ChildList DirectChildren_Reaction => field ??= [];
     public bool IsUsingReactionParents => GamesManager.Instance.IsDominoGame;
 
@@ -123,7 +120,7 @@ public struct ChildrenAccessor(GeneratedElement element)
             TrunkElements_Reaction.Add(element);
     }
 
-    public void AddChildInList(GeneratedElement child) => Add(directChildren ??= [], child);
+    public void AddChildInList(GeneratedElement child) => Add(DirectChildren, child);
 
     public void AddChildInList_Reaction(GeneratedElement child) => Add(DirectChildren_Reaction, child);
 
