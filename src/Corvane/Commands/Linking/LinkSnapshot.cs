@@ -15,7 +15,7 @@ public sealed class LinkSnapshot(IEnumerable<GeneratedElement> elements)
         HashSet<GeneratedElement> seen = [element];
         for (var i = 0; i < branch.Count; i++)
         {
-            ref var children = ref branch[i].ParentGroup.ChildrenAccessor;
+            var children = branch[i].ParentGroup.ChildrenAccessor;
             branch.AddRange(
                 children
                     .DirectChildren.Concat(children.DirectChildren_Reaction)

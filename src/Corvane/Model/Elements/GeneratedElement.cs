@@ -10,19 +10,16 @@ public sealed partial class GeneratedElement : IIdable
 
     private SceneObject? shapeObject;
 
-    // The element's links in its trees and its records of its pose and of its parameters live inside it rather than
-    // as objects of their own, so that a large creation makes fewer objects for the collector to move. They are
-    // handed out by reference: a copy of one would not follow the element.
-    private ParentGroup parentGroup;
-    private ChildrenAccessor childLists;
+    // The element's records of its pose and of its parameters live inside it rather than as objects of their own,
+    // so that a large creation makes fewer objects for the collector to move. They are handed out by reference:
+    // a copy of one would not follow the element.
     private AngleUpdater angles;
     private PositionUpdater position;
     private ParametersUpdater parameters;
 
     public GeneratedElement()
     {
-        parentGroup = new(this);
-        childLists = new(this);
+        ParentGroup = new(this);
         angles = new(this);
         position = new(this);
         parameters = new(this);
@@ -33,13 +30,10 @@ public sealed partial class GeneratedElement : IIdable
         get => id;
         set => id = value;
     }
-    public ref ParentGroup ParentGroup => ref parentGroup;
+    public ParentGroup ParentGroup { get; }
     public ref AngleUpdater AngleUpdater => ref angles;
     public ref PositionUpdater Position => ref position;
     public ref ParametersUpdater ParametersUpdater => ref parameters;
-
-    /// <summary>The element's lists of children; <see cref="ParentGroup"/> hands them out.</summary>
-    internal ref ChildrenAccessor ChildLists => ref childLists;
     public GeneratedElementHighlighter Highlighter => field ??= new(this);
 
     /// <summary>The pose object: it carries position and rotation, and hangs under the parent's pose object.</summary>

@@ -1,7 +1,7 @@
 namespace Corvane.Model.Trees;
 
 /// <summary>Keeps an element's lists of children in both trees, and the lists of trunk elements.</summary>
-public struct ChildrenAccessor(GeneratedElement element)
+public sealed class ChildrenAccessor(GeneratedElement element)
 {
     /// <summary>May also hold elements that have since got a parent, until <see cref="RecomputeTrunkElements"/>.</summary>
     public static Dictionary<int, GeneratedElement> TrunkElementsDic => field ??= [];
@@ -64,7 +64,7 @@ public struct ChildrenAccessor(GeneratedElement element)
         if (element.IsATrunkElement())
             RemoveFromTrunkChildren();
         else
-            Of(element.ParentId)?.ChildLists.RemoveChildFromList(element);
+            Of(element.ParentId)?.RemoveChildFromList(element);
     }
 
     public void RemoveElementFromHisParentChildrenList_Reaction()
@@ -72,7 +72,7 @@ public struct ChildrenAccessor(GeneratedElement element)
         if (element.IsAReactionTrunkElement())
             RemoveFromTrunkChildren_Reaction();
         else
-            Of(element.ReactionParentId)?.ChildLists.RemoveChildFromList_Reaction(element);
+            Of(element.ReactionParentId)?.RemoveChildFromList_Reaction(element);
     }
 
     public void AddElementInTheParentChildrenList(int parentId)
@@ -80,7 +80,7 @@ public struct ChildrenAccessor(GeneratedElement element)
         if (parentId == 0)
             AddElementInTrunkChildren();
         else
-            Of(parentId)?.ChildLists.AddChildInList(element);
+            Of(parentId)?.AddChildInList(element);
     }
 
     public void AddElementInTheParentChildrenList_Reaction(int reactionParentId)
@@ -90,10 +90,7 @@ public struct ChildrenAccessor(GeneratedElement element)
         else if (Registry.ExistElement(reactionParentId, false))
             AddChild(reactionParentId);
         else // A file may list a domino before the one that sets it off.
-        {
-            var child = element;
-            ExecutorMB.Instance.ExecuteOnNextFrame(() => child.ChildLists.AddChild(reactionParentId), false);
-        }
+            ExecutorMB.Instance.ExecuteOnNextFrame(() => AddChild(reactionParentId), false);
     }
 
     public void AddChild(int reactionParentId)
@@ -141,7 +138,8 @@ public struct ChildrenAccessor(GeneratedElement element)
             Log.Info($"trunkElement {trunk}");
     }
 
-    private static GeneratedElement? Of(int id) => Registry.Elements.GetValueOrDefault(id);
+    private static ChildrenAccessor? Of(int id) =>
+        Registry.Elements.GetValueOrDefault(id)?.ParentGroup.ChildrenAccessor;
 
     private void Add(ChildList children, GeneratedElement child)
     {

@@ -1,7 +1,7 @@
 namespace Corvane.Model.Trees;
 
 /// <summary>An element's links to its parents in both trees, and all that follows from changing them.</summary>
-public struct ParentGroup(GeneratedElement element)
+public sealed class ParentGroup(GeneratedElement element)
 {
     private const int MaxRemovalSubLevel = 5;
 
@@ -10,7 +10,7 @@ public struct ParentGroup(GeneratedElement element)
     /// <summary>While on, a change of parent leaves the element's rigid body alone.</summary>
     public static bool SkipKinematic { get; set; }
 
-    public readonly ref ChildrenAccessor ChildrenAccessor => ref element.ChildLists;
+    public ChildrenAccessor ChildrenAccessor { get; } = new(element);
 
     /// <summary>Setting it leaves the children lists and the scene alone.</summary>
     public int ParentId
@@ -135,8 +135,11 @@ public struct ParentGroup(GeneratedElement element)
             return;
 
         // The chain between the two would close into a ring, so its oldest element first becomes the new top.
-        var (newParent, id) = (Registry.Elements[selectedParentId], element.id);
-        var chain = newParent.Ancestors(reactionTree).TakeWhile(ancestor => ancestor.id != id).Prepend(newParent);
+        var newParent = Registry.Elements[selectedParentId];
+        var chain = newParent
+            .Ancestors(reactionTree)
+            .TakeWhile(ancestor => ancestor.id != element.id)
+            .Prepend(newParent);
         (chain.MinBy(Registry.Elements.RankOf) ?? newParent).ParentGroup.Detach(reactionTree);
         HandChildrenTo(selectedParentId, reactionTree);
     }
