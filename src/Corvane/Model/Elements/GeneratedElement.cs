@@ -10,19 +10,12 @@ public sealed partial class GeneratedElement : IIdable
 
     private SceneObject? shapeObject;
 
-    // The element's records of its pose and of its parameters live inside it rather than as objects of their own,
-    // so that a large creation makes fewer objects for the collector to move. They are handed out by reference:
-    // a copy of one would not follow the element.
-    private AngleUpdater angles;
-    private PositionUpdater position;
-    private ParametersUpdater parameters;
-
     public GeneratedElement()
     {
         ParentGroup = new(this);
-        angles = new(this);
-        position = new(this);
-        parameters = new(this);
+        AngleUpdater = new(this);
+        Position = new(this);
+        ParametersUpdater = new(this);
     }
 
     public int Id
@@ -31,9 +24,9 @@ public sealed partial class GeneratedElement : IIdable
         set => id = value;
     }
     public ParentGroup ParentGroup { get; }
-    public ref AngleUpdater AngleUpdater => ref angles;
-    public ref PositionUpdater Position => ref position;
-    public ref ParametersUpdater ParametersUpdater => ref parameters;
+    public AngleUpdater AngleUpdater { get; }
+    public PositionUpdater Position { get; }
+    public ParametersUpdater ParametersUpdater { get; }
     public GeneratedElementHighlighter Highlighter => field ??= new(this);
 
     /// <summary>The pose object: it carries position and rotation, and hangs under the parent's pose object.</summary>

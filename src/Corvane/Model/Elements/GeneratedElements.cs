@@ -34,11 +34,13 @@ public static class GeneratedElements
             StartDragLocalAngle = element.StartDragLocalAngle,
             StartDragLocalPosition = element.StartDragLocalPosition,
             IsADrivenWheel = element.IsADrivenWheel,
+            Position =
+            {
+                RotationCenterLocalPosition = element.Position.RotationCenterLocalPosition,
+                RotationCenterShift = element.Position.RotationCenterShift,
+                RealCenterWorldPosition = element.Position.RealCenterWorldPosition,
+            },
         };
-        ref var position = ref copy.Position;
-        position.RotationCenterLocalPosition = element.Position.RotationCenterLocalPosition;
-        position.RotationCenterShift = element.Position.RotationCenterShift;
-        position.RealCenterWorldPosition = element.Position.RealCenterWorldPosition;
         if (copy.IsAPlane())
         {
             copy.NotStandardScale = PlanePrefab.ClampPlaneLocalScale(copy.NotStandardScale);

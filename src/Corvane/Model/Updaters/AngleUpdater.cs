@@ -1,7 +1,7 @@
 namespace Corvane.Model.Updaters;
 
 /// <summary>Keeps an element's stored rotations and its pose object in step.</summary>
-public struct AngleUpdater(GeneratedElement element)
+public sealed class AngleUpdater(GeneratedElement element)
 {
     public Quaternion LocalAngle { get; set; }
     public Quaternion WorldAngle { get; set; }

@@ -1,7 +1,7 @@
 namespace Corvane.Model.Updaters;
 
 /// <summary>Holds an element's size, colour, physical behaviour and shape, and applies a change of each to the scene.</summary>
-public struct ParametersUpdater(GeneratedElement element)
+public sealed class ParametersUpdater(GeneratedElement element)
 {
     public Vector3 StandardWorldScale
     {

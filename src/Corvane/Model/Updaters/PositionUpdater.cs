@@ -3,7 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace Corvane.Model.Updaters;
 
 /// <summary>An element's own record of where it is. The setters store; only the methods move scene objects.</summary>
-public struct PositionUpdater(GeneratedElement element)
+public sealed class PositionUpdater(GeneratedElement element)
 {
     private Vector3 savedRealCenterWorldPosition;
 
