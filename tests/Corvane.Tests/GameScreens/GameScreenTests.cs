@@ -267,6 +267,30 @@ public sealed class GameScreenTests : EditingTest
     }
 
     [Fact]
+    public void ASaveAskedDuringTheQuitsSaveKeepsTheGoodbyeUp()
+    {
+        Game.CreateAt(new(700, 400));
+        Game.SaveAs("house");
+        Game.CreateAt(new(500, 400));
+
+        Game.UseMenu("MenuQuit");
+        if (Questions.CurrentQuestionTag == QuestionTag.AskToQuitTheGame)
+            Game.Answer(AnswerSide.LeftAnswer);
+        Assert.Equal(QuestionTag.SaveBeforeQuit, Questions.CurrentQuestionTag);
+        Game.Answer(AnswerSide.LeftAnswer);
+        Game.Press(Key.Control, Key.S);
+        while (!Runtime.HasQuit)
+        {
+            Game.WaitUntil(() => Runtime.HasQuit || ScenesManager.Instance.IsInMessageBox());
+            if (!Runtime.HasQuit)
+                Game.Answer(AnswerSide.MiddleAnswer);
+        }
+
+        Assert.Equal(SceneType.LastMessagePanel, ScenesManager.Instance.CurrentSceneType);
+        Assert.False(DataSaver.Instance.HasSomethingChanged);
+    }
+
+    [Fact]
     public void ALanguageIsTakenUpAtOnceAndKept()
     {
         Game.UseMenu("MenuOptions", "MenuLanguage");

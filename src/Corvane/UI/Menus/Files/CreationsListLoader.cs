@@ -24,8 +24,12 @@ public sealed class CreationsListLoader : MenuBehaviour
 
     public void LoadModelsList() => LoadUserCreationsOrModelsList(ListForModels, shouldGetModels: true);
 
+    /// <summary>True from a save that something waits on (a quit, say) until it is announced; a second save then would announce itself over it.</summary>
+    public bool IsSaveWithFollowUpFinishing { get; private set; }
+
     public void CreateItemAfterDelay(string fileName, ZeroArgumentDelegate? executorAfter)
     {
+        IsSaveWithFollowUpFinishing |= executorAfter is not null;
         // The delay runs on game time.
         wasTimeStoppedBeforeSave |= !TimeScaleManager.Instance.IsTimeGoing;
         TimeScaleManager.Instance.ResumeTimeIfStopped();
@@ -62,6 +66,8 @@ public sealed class CreationsListLoader : MenuBehaviour
 
     private void FinishSave(string fileName, ZeroArgumentDelegate? executorAfter)
     {
+        if (executorAfter is not null)
+            IsSaveWithFollowUpFinishing = false;
         AddUserCreation(fileName);
         Messages.SavedSuccessfully(fileName, executorAfter);
         if (wasTimeStoppedBeforeSave)

@@ -41,6 +41,8 @@ public sealed partial class MainMenu
 
     public void OpenSaveAsCreationMenu()
     {
+        if (SceneParts.Get<CreationsListLoader>().IsSaveWithFollowUpFinishing)
+            return;
         OpenSaveAsCreationMenu(null);
         InventoryFileNameManager.Instance.SetSaveAsCreationFileName();
     }
@@ -53,7 +55,7 @@ public sealed partial class MainMenu
 
     public void SaveCreationFromUIFromSaveButton()
     {
-        if (IsStillLoading())
+        if (IsStillLoading() || SceneParts.Get<CreationsListLoader>().IsSaveWithFollowUpFinishing)
             return;
         Screens.InventoryMB.CurrentMode = InventoryMB.InventoryMode.Save;
         InventoryFileNameManager.Instance.SetFilenameText(CurrentCreationManager.Instance.Filename);
