@@ -10,7 +10,11 @@ public sealed class MonkeyTests
     private const int LongRunActions = 100_000;
     private const int ReturnEvery = 500;
 
-    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, LongRunSeeds)];
+    /// <summary>Seeds 1 to 40, or those that <c>CORVANE_MONKEY_SEEDS</c> names as "first-last", to look further.</summary>
+    public static TheoryData<int> Seeds =>
+        Environment.GetEnvironmentVariable("CORVANE_MONKEY_SEEDS")?.Split('-') is [var first, var last]
+            ? [.. Enumerable.Range(int.Parse(first), int.Parse(last) - int.Parse(first) + 1)]
+            : [.. Enumerable.Range(1, LongRunSeeds)];
 
     [Theory]
     [InlineData(1)]
