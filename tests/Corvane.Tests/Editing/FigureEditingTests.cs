@@ -83,6 +83,28 @@ public sealed class FigureEditingTests : EditingTest
         Assert.Same(group, Cube.GetParentElement());
     }
 
+    /// <summary>An empty group left inside the figure once counted as something left, and the figure was refitted to nothing.</summary>
+    [Fact]
+    public void DeletingTheLastShapesOfAWalkingGroupEndsItThoughAnEmptyGroupIsLeftInside()
+    {
+        var outer = Game.Build.Shape(PrefabType.Invisible, new(-1, 0.25f, 0));
+        var first = Game.Build.Cube(new(-1, 0.25f, 0), outer);
+        var inner = Game.Build.Shape(PrefabType.Invisible, new(-1, 0.75f, 0), outer);
+        var second = Game.Build.Cube(new(-1, 0.75f, 0), inner);
+        NavMeshAgentsManager.Instance.AddAgent(outer, BehaviorType.Automatic, createUpdateItem: true);
+        Game.WaitUntil(() => outer.IsMoving(out _));
+        ParentChildAccess.Instance.ApplyToChildren = false;
+
+        Game.Select(first, second);
+        Game.Click("DeleteSelectedElementsButton");
+        Game.WaitUntil(() => first.isRemoved && second.isRemoved && outer.isRemoved);
+        Game.Undo();
+        Game.Run(1);
+
+        Assert.All([outer, first, inner, second], each => Assert.False(each.isRemoved));
+        Assert.Equal([outer, outer, inner], new[] { inner, first, second }.Select(each => each.GetParentElement()));
+    }
+
     [Fact]
     public void SteeringAShapeSelectedWithItsGroupKeepsItInThatGroup()
     {

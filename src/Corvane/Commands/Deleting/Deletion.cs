@@ -62,12 +62,13 @@ internal sealed class Deletion
         KinematicHelpers.UpdateElementMass(parentId);
         if (movingTop is null)
             return;
-        // A figure of which nothing is left is as dead as one that is deleted whole.
+        // A figure of which no shape is left, however many empty groups it still holds, is as dead as one that is
+        // deleted whole: there is nothing to stand on the ground.
         if (
             headShot.JustDiedFromHeadShotOrTrunkShot
             || movingTop.isRemoved
             || movingTop.isGettingRemoved
-            || movingTop.IsInvisibleWithoutChildren()
+            || !movingTop.HoldsAShape()
         )
         {
             CustomEventSender.Instance.SendDead();

@@ -11,6 +11,10 @@ public sealed partial class GeneratedElement
 
     public bool IsInvisibleWithoutChildren() => IsInvisiblePrefab && !HasChildren();
 
+    /// <summary>Whether this is a shape, or a group with a shape somewhere below it; groups inside groups do not count.</summary>
+    public bool HoldsAShape() =>
+        !IsInvisiblePrefab || TreeWalk.Below(this).Any(step => !step.Element.IsInvisiblePrefab);
+
     /// <summary>Whether the first child has no children of its own.</summary>
     public bool IsSingleChildWithoutChildren()
     {
