@@ -99,6 +99,29 @@ public sealed class BehaviorTests
         Assert.InRange(cube.GO1Position().Y, 0.1f, 0.4f);
     }
 
+    [Fact]
+    public void AModelThatComesInWhileOthersAreBeingSetOffStillFindsSomewhereToGo()
+    {
+        using var game = GameDriver.InWorld();
+        var (sheep, fox) = (Unregistered(game.Park("A_Sheep", 8, 8)), Unregistered(game.Park("A_Fox", -8, 8)));
+
+        DataLoader.Instance.InitAutoNavOfItems(isImporting: false, [sheep]);
+        // The sheep's set-up pauses after its agent, and the fox arrives in that pause.
+        DataLoader.Instance.InitAutoNavOfItems(isImporting: false, [fox]);
+        game.WaitUntil(() => !InGameManagerMB.IsLoadingNavMeshAgents);
+
+        Assert.All([sheep, fox], item => Assert.True(item.IsMoving() && ItemsManager.Instance.ExistItem(item.Id)));
+    }
+
+    /// <summary>The item of a model that walks by itself, as a load hands it over before registering it.</summary>
+    private static Item Unregistered(GeneratedElement model)
+    {
+        var item = ItemsManager.Instance.GetItem(model.Id)!;
+        ItemsManager.Instance.RemoveItemFromList(model.Id);
+        (item.ItemState.IsAutomatic, item.ItemState.BehaviorType) = (true, BehaviorType.Automatic);
+        return item;
+    }
+
     private static ElementAgent Start(GeneratedElement model, BehaviorType behavior)
     {
         var agent = Agents.AddAgent(model, behavior, createUpdateItem: true);

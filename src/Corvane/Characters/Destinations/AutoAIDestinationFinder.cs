@@ -40,7 +40,7 @@ public static class AutoAIDestinationFinder
             );
             return null;
         }
-        if (!ItemsManager.Instance.Items.TryGetValue(topElement.Id, out var item))
+        if (!ItemsManager.Instance.GetItem(logErrorIfNotFound: false, topElement, out var item))
         {
             Log.Error("Unexpected item does not exit");
             return null;

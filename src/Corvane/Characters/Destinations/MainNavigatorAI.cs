@@ -5,7 +5,8 @@ public static class MainNavigatorAI
 {
     public static Vector3? GetDestination(GeneratedElement topElement)
     {
-        if (!ItemsManager.Instance.Items.TryGetValue(topElement.Id, out var item))
+        // An item that arrived while other agents were being set up is still pending, and walks all the same.
+        if (!ItemsManager.Instance.GetItem(logErrorIfNotFound: false, topElement, out var item))
             return null;
         if (item.ItemState.BehaviorType == BehaviorType.Fix)
         {
