@@ -80,7 +80,8 @@ internal sealed unsafe partial class DesktopHost : IHost, IDisposable
             Open(new Uri(folder));
     }
 
-    public void PickPicture(Action<string?> picked) => PictureDialog.Show(_window, GalleryFolder, picked);
+    public void PickPicture(string title, Action<string?> picked) =>
+        PictureDialog.Show(_window, GalleryFolder, title, picked);
 
     public void DrawFrame()
     {

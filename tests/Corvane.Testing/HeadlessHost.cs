@@ -18,7 +18,14 @@ public sealed class HeadlessHost(string dataFolder) : IHost
 
     public void ShowFile(string path) => ShownFiles.Add(path);
 
-    public void PickPicture(Action<string?> picked) => MainThread.Post(() => picked(PictureToPick));
+    /// <summary>The title of the last picture dialog; null before the first.</summary>
+    public string? PictureDialogTitle { get; private set; }
+
+    public void PickPicture(string title, Action<string?> picked)
+    {
+        PictureDialogTitle = title;
+        MainThread.Post(() => picked(PictureToPick));
+    }
 
     /// <summary>Raised when a frame would be drawn.</summary>
     public event Action? Drawing;

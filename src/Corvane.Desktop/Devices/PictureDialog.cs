@@ -12,11 +12,23 @@ internal static unsafe class PictureDialog
     private static readonly SDL_DialogFileFilter* Filter = CreateFilter();
 
     /// <summary>Returns at once; <paramref name="picked"/> runs later on the main thread, with null for no choice.</summary>
-    public static void Show(GameWindow window, string folder, Action<string?> picked)
+    public static void Show(GameWindow window, string folder, string title, Action<string?> picked)
     {
         var callback = GCHandle.ToIntPtr(GCHandle.Alloc(picked));
-        var start = Directory.Exists(folder) ? folder + Path.DirectorySeparatorChar : null;
-        SDL_ShowOpenFileDialog(&Answer, callback, window.Handle, Filter, 1, start, false);
+        // The dialog takes what it needs from the properties before this call returns.
+        var properties = SDL_CreateProperties();
+        SDL_SetPointerProperty(properties, SDL_PROP_FILE_DIALOG_FILTERS_POINTER, (nint)Filter);
+        SDL_SetNumberProperty(properties, SDL_PROP_FILE_DIALOG_NFILTERS_NUMBER, 1);
+        SDL_SetPointerProperty(properties, SDL_PROP_FILE_DIALOG_WINDOW_POINTER, (nint)window.Handle);
+        SDL_SetStringProperty(properties, SDL_PROP_FILE_DIALOG_TITLE_STRING, title);
+        if (Directory.Exists(folder))
+            SDL_SetStringProperty(
+                properties,
+                SDL_PROP_FILE_DIALOG_LOCATION_STRING,
+                folder + Path.DirectorySeparatorChar
+            );
+        SDL_ShowFileDialogWithProperties(SDL_FileDialogType.SDL_FILEDIALOG_OPENFILE, &Answer, callback, properties);
+        SDL_DestroyProperties(properties);
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -24,8 +24,8 @@ public partial interface IHost
     /// <summary>Shows a file in the system's file manager.</summary>
     void ShowFile(string path);
 
-    /// <summary>Lets the player choose a picture file; the answer comes on the main thread, null when cancelled.</summary>
-    void PickPicture(Action<string?> picked);
+    /// <summary>Lets the player choose a picture file in a dialog with that title; the answer comes on the main thread, null when cancelled.</summary>
+    void PickPicture(string title, Action<string?> picked);
 
     /// <summary>Draws the scene and the interface as they now are.</summary>
     void DrawFrame();

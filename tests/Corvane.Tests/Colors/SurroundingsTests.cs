@@ -14,6 +14,7 @@ public sealed class SurroundingsTests : ColorTest
             ["MenuButton", "MenuCreation", "BackgroundButton", "MenuMoreBackgrounds", "PictureFromDevice"],
             Press
         );
+        Assert.Equal("Select an image", Game.Host.PictureDialogTitle);
         AssertPictureShows();
         Assert.DoesNotContain(Path.DirectorySeparatorChar, Manager.BackgroundManager.GetBGPicturePath());
         Assert.False(Manager.BackgroundManager.LoadPicture(Game.Host.PictureToPick, PictureOpenType.ForBackground));

@@ -131,6 +131,8 @@ public static partial class Constants
     public static readonly Color DarkGreyColor = new(DarkGreyVal, DarkGreyVal, DarkGreyVal, 1);
     public static readonly Color SkyTopDefaultColor = new(0, 0.404f, 0.898f, 1);
     public static readonly Color SkyBottomDefaultColor = new(0.72f, 0.847f, 1, 1);
+
+    // A pale blue rather than black: the workshop should feel calm and light, and dark text stays readable on it.
     public static readonly Color DefaultBackgroundColor = new(0.84f, 0.9f, 0.98f, 1);
     public static readonly Color DarkTransparent = new(0, 0, 0, 0.8f);
     public static readonly Color Transparent = new(1, 1, 1, 0);

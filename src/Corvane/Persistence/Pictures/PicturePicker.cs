@@ -13,12 +13,15 @@ public static class PicturePicker
         isBusy = true;
         try
         {
-            Runtime.Host.PickPicture(path =>
-            {
-                isBusy = false;
-                if (!string.IsNullOrWhiteSpace(path))
-                    Log.Guard(() => picked(path));
-            });
+            Runtime.Host.PickPicture(
+                LocalizationManager.Instance.GetLocalizedValue("SelectAnImage"),
+                path =>
+                {
+                    isBusy = false;
+                    if (!string.IsNullOrWhiteSpace(path))
+                        Log.Guard(() => picked(path));
+                }
+            );
         }
         catch (Exception e)
         {
