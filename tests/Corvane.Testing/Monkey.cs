@@ -24,6 +24,7 @@ public sealed class Monkey
         "<b>{0}",
         "猫 🐱",
     ];
+
     // A shooting round hides the menu until it is left, which its pause panel does by the way home.
     private static readonly string[] WaysOut =
     [

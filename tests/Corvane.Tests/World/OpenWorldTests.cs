@@ -163,6 +163,19 @@ public sealed class OpenWorldTests
         game.WaitUntil(() => !QuestsManager.Instance.IsPlaying(), seconds: 20);
     }
 
+    /// <summary>The workshop lets the camera wander far off its floor, as it does when it turns around a model that fell.</summary>
+    [Fact]
+    public void TheShooterQuestPutsItsShapesOnTheWorkshopFloorWhereverTheCameraIs()
+    {
+        using var game = GameDriver.InWorkshop();
+        CameraHelper.Instance.SetCameraContainerPosition(new(1900, -980, -1300));
+        Open(game, "MenuShooterQuest");
+
+        var shapes = QuestsManager.Instance.CurrentQuest!.QuestElements.Shapes;
+        Assert.Equal(ShooterQuest.NbShapesMiniGame, shapes.Count);
+        Assert.All(shapes, shape => Assert.True(OnTerrainPositionKeeper.IsInTerrain(shape.GO1Position(), 0)));
+    }
+
     [Fact]
     public void TheMiniShooterLastsAMinutePausesAndKeepsTheBestScore()
     {

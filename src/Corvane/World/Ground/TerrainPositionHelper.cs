@@ -148,11 +148,7 @@ public sealed partial class TerrainPositionHelper
 
     public bool MoveInsideTerrainAndTryAgain(Vector3 position, out Vector3 positionOnTerrain)
     {
-        bool isFound = GetPositionOnTerrainContact(
-            OnTerrainPositionKeeper.KeepPositionInsideTerrain(position),
-            true,
-            out var contact
-        );
+        bool isFound = GetPositionOnTerrainContact(KeepOverTheGround(position), true, out var contact);
         positionOnTerrain = contact.TerrainPosition;
         if (!isFound && !sentErrorPositionNotFound)
         {
@@ -160,5 +156,24 @@ public sealed partial class TerrainPositionHelper
             Log.Error($"Unexpected did not find ground position, starting from position: {position}");
         }
         return isFound;
+    }
+
+    /// <summary>
+    /// Inside the world's land, or over the workshop's floor, which is as wide but which the workshop's camera may
+    /// leave far behind, as when it turns around a model that fell off the edge.
+    /// </summary>
+    private static Vector3 KeepOverTheGround(Vector3 position)
+    {
+        var grid = WorkshopToWorldSwitchGridManager.Instance;
+        if (!grid.IsInWorkshop)
+            return OnTerrainPositionKeeper.KeepPositionInsideTerrain(position);
+        // The floor can be laid under a model, turned as it is, so the point is kept on it in the floor's own axes.
+        var onFloor = Quaternion.Inverse(grid.GridAngle) * (position - grid.GridWorldPosition);
+        var kept = new Vector3(
+            OnTerrainPositionKeeper.InXZBorderLimitValue(onFloor.X),
+            OnTerrainPositionKeeper.InVerticalLimitValue(onFloor.Y),
+            OnTerrainPositionKeeper.InXZBorderLimitValue(onFloor.Z)
+        );
+        return grid.GridWorldPosition + grid.GridAngle * kept;
     }
 }
