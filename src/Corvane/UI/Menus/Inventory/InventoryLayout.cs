@@ -86,7 +86,7 @@ public static class InventoryLayout
                 Theme.MinTarget
             )
             .Named("SelectParentCategoryButton");
-        widgets.ParentCategoryButton = top.MenuRow(Icon.None, "", inventory.SelectParentCategoryIfLeaf)
+        widgets.ParentCategoryButton = top.MenuRow(Icon.ViewGrid, "", inventory.SelectParentCategoryIfLeaf)
             .Grow()
             .Named("ParentCategoryButton");
         widgets.SubCategoriesScroll = column.Scroll().Grow();

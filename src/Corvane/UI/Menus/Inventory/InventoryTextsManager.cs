@@ -25,6 +25,9 @@ public sealed class InventoryTextsManager
         widgets.ParentCategoryButton.Label!.Text = Inventory.IsParentSelected()
             ? texts.CategoryTextPlural
             : GetParentCategoryPluralText();
+        widgets.ParentCategoryButton.Picturing(
+            Inventory.IsParentSelected() ? category : CategoriesManager.Instance.GetParentCategoryType(category)
+        );
         widgets.SelectedModelLabelText.Key = GetSelectedModelKey();
         widgets.FilenameLabelText.Key = IsAboutAWorld() ? "MapNameLabel" : "ModelNameLabel";
         widgets.FilenameInputField.Placeholder.Key = IsAboutAWorld() ? "MapNamePlaceholder" : "ModelNamePlaceholder";

@@ -22,8 +22,9 @@ public sealed partial class InGameMenu : MenuBehaviour
         if (!DataSaver.Instance.IsSavedOnSpecificName)
             return Localize("Save");
         var name = FileNames.WithoutCreationExtension(DataSaver.Instance.CurrentCreationFilename);
+        // The configuration keeps the file's whole name, extension and all.
         if (string.IsNullOrWhiteSpace(name))
-            name = ConfigurationManager.Instance.Configuration.PreviousFileName;
+            name = FileNames.WithoutCreationExtension(ConfigurationManager.Instance.Configuration.PreviousFileName);
         return $"{Localize("Save")} \"{name}\"";
     }
 
