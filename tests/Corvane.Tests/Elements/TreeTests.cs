@@ -141,4 +141,34 @@ public class TreeTests
 
         Assert.Equal([first, second, third], game.Elements);
     }
+
+    // Few children are searched for and many are hashed: both must keep each element once and give up the same ones.
+    [Theory]
+    [InlineData(3)]
+    [InlineData(40)]
+    public void AListOfChildrenHoldsEachElementOnceAndGivesUpOneWithTheSameId(int count)
+    {
+        using var game = EmptyWorkshop();
+        var elements = Enumerable.Range(1, count).Select(id => new GeneratedElement { Id = id }).ToList();
+        var sameIdAsSecond = new GeneratedElement { Id = 2 };
+        ChildList children = [];
+
+        foreach (var element in elements.Concat(elements).Append(sameIdAsSecond))
+            children.Add(element);
+        AssertSame([.. elements, sameIdAsSecond], children);
+
+        children.Remove(sameIdAsSecond);
+        children.Remove(new GeneratedElement { Id = 3 });
+        children.Remove(elements[0]);
+        children.Add(elements[0]);
+        children.Add(elements[2]);
+
+        AssertSame([elements[1], .. elements.Skip(3), elements[0], elements[2]], children);
+
+        static void AssertSame(List<GeneratedElement> expected, ChildList actual) =>
+            Assert.True(
+                expected.SequenceEqual(actual, ReferenceEqualityComparer.Instance),
+                string.Join(", ", actual.Select(e => e.Id))
+            );
+    }
 }

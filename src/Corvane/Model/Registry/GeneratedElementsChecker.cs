@@ -68,7 +68,10 @@ public sealed class GeneratedElementsChecker
 
     private static IEnumerable<GeneratedElement> Orphans(IReadOnlyCollection<GeneratedElement> elements)
     {
-        var liveIds = elements.Where(element => !element.isRemoved).Select(element => element.id).ToHashSet();
+        HashSet<int> liveIds = new(elements.Count);
+        foreach (var element in elements)
+            if (!element.isRemoved)
+                liveIds.Add(element.id);
         return elements.Where(element => element.HasAParent() && !liveIds.Contains(element.ParentId));
     }
 }

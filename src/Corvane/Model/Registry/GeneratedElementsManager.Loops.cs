@@ -17,11 +17,17 @@ public sealed partial class GeneratedElementsManager
     {
         var reactionTree = isParentOrReaction && GeneratedElement.InReactionTree;
         var noLoop = true;
-        HashSet<int> rooted = [0];
+        HashSet<int> rooted = new(elements.Count + 1) { 0 };
         HashSet<int> path = [];
         foreach (var element in elements.Values.ToList())
         {
-            // A chain known to reach a root is not walked again, which keeps the whole search linear.
+            // A chain known to reach a root is not walked again, which keeps the whole search linear. Parents come
+            // before their children in nearly every creation, so most elements are settled by their parent alone.
+            if (rooted.Contains(element.ParentIdIn(reactionTree)))
+            {
+                rooted.Add(element.id);
+                continue;
+            }
             path.Clear();
             var id = element.id;
             while (!rooted.Contains(id) && path.Add(id) && elements.TryGetValue(id, out var current))

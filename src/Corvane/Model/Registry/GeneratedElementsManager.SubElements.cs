@@ -210,8 +210,12 @@ public sealed partial class GeneratedElementsManager
 
     public void ComputeParentingLevelsAndReaction()
     {
-        ComputeParentingLevels();
-        ComputeReactionLevels();
+        // In one pass over the set itself: finding one element's levels changes no other element and no set.
+        foreach (var element in Elements.Values)
+        {
+            element.ComputeLevel(false);
+            element.ComputeLevel(true);
+        }
     }
 
     public int ComputeReactionMaxLevel() =>

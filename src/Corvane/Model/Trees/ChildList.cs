@@ -8,7 +8,9 @@ public sealed class ChildList : IReadOnlyList<GeneratedElement>
     // Most elements have no children, so their lists are made on the first addition.
     private List<GeneratedElement>? items;
 
-    // Ids change when a creation is renumbered, so membership goes by identity.
+    // Ids change when a creation is renumbered, so membership goes by identity. Most parents hold a few children,
+    // which a search finds sooner than a hash would, so only a long list is given a set.
+    private const int SearchedUpTo = 16;
     private HashSet<GeneratedElement>? members;
 
     public int Count => items?.Count ?? 0;
@@ -21,20 +23,24 @@ public sealed class ChildList : IReadOnlyList<GeneratedElement>
 
     public void Add(GeneratedElement element)
     {
-        members ??= new(ReferenceEqualityComparer.Instance);
-        if (members.Add(element))
-            (items ??= []).Add(element);
+        if (members is not null ? !members.Add(element) : LastIndexOfSame(element) >= 0)
+            return;
+        (items ??= []).Add(element);
+        if (members is null && items.Count > SearchedUpTo)
+            members = new(items, ReferenceEqualityComparer.Instance);
     }
 
     /// <summary>Takes out whatever has this element's id.</summary>
     public void Remove(GeneratedElement element)
     {
-        if (members is null || items is null)
+        if (items is null)
             return;
-        var index = members.Contains(element) ? items.FindLastIndex(item => item == element) : items.IndexOf(element);
+        var index = members is null || members.Contains(element) ? LastIndexOfSame(element) : -1;
+        if (index < 0)
+            index = items.IndexOf(element);
         if (index < 0)
             return;
-        members.Remove(items[index]);
+        members?.Remove(items[index]);
         items.RemoveAt(index);
     }
 
@@ -45,6 +51,14 @@ public sealed class ChildList : IReadOnlyList<GeneratedElement>
     }
 
     public List<GeneratedElement> GetActive() => items?.FindAll(child => child.IsActive) ?? [];
+
+    private int LastIndexOfSame(GeneratedElement element)
+    {
+        for (var i = (items?.Count ?? 0) - 1; i >= 0; i--)
+            if (ReferenceEquals(items![i], element))
+                return i;
+        return -1;
+    }
 
     public IEnumerator<GeneratedElement> GetEnumerator() =>
         (items ?? (IEnumerable<GeneratedElement>)[]).GetEnumerator();

@@ -18,8 +18,10 @@ public static class ElementInstantiator
     {
         PrefabsManager.CheckPrefabThrowException(element.PrefabType);
         var registry = GeneratedElementsManager.Instance;
+        // An element that keeps its id names its objects as they are taken; a new id is known only afterwards.
+        var name = keepCurrentElementId ? NameOf(element) : null;
         if (
-            TakeObjects(element, GeneratedElementsManager.GetLayerId(isFake), mayNeedCollider)
+            TakeObjects(element, GeneratedElementsManager.GetLayerId(isFake), mayNeedCollider, name)
             is not
             (var pose, var mesh)
         )
@@ -31,7 +33,7 @@ public static class ElementInstantiator
             if (!isFake)
                 element.ComputeLevel(false);
         }
-        pose.Name = mesh.Name = element.id.ToString(CultureInfo.InvariantCulture);
+        pose.Name = mesh.Name = name ?? NameOf(element);
         element.IsFake = isFake;
         ColorAccessor.Instance.Set(mesh, element.Color);
         if (HasFiniteValues(element))
@@ -58,23 +60,29 @@ public static class ElementInstantiator
     private static (SceneObject Pose, SceneObject Mesh)? TakeObjects(
         GeneratedElement element,
         int layer,
-        bool mayNeedCollider
+        bool mayNeedCollider,
+        string? name
     )
     {
         var isRaceWaypoint =
             element.CategoryType == CategoryType.Waypoints && RaceModelsInstantiator.IsInstantiatingTrackForTheRace;
-        var pose = ObjectGenerator.Instance.InstantiateEmpty(layer, GetParentTransform(element));
+        var pose = name is null
+            ? ObjectGenerator.Instance.InstantiateEmpty(layer, GetParentTransform(element))
+            : GOPooler.Instance.GetEmptyObject(name, layer, GetParentTransform(element));
         var mesh = GOPooler.Instance.GetGameObject(
             element.PrefabType,
             isRaceWaypoint ? RaceWaypointLayer : layer,
             mayNeedCollider,
-            pose.Transform
+            pose.Transform,
+            name
         );
         if (mesh is not null)
             return (pose, mesh);
         GOPooler.Instance.Recycle(pose, PrefabType.Undefined);
         return null;
     }
+
+    private static string NameOf(GeneratedElement element) => element.id.ToString(CultureInfo.InvariantCulture);
 
     private static Transform GetParentTransform(GeneratedElement element)
     {

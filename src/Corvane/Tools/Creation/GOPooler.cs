@@ -3,6 +3,8 @@ namespace Corvane.Tools.Creation;
 /// <summary>Keeps the scene objects of removed elements and short-lived visuals for reuse, by shape.</summary>
 public sealed class GOPooler
 {
+    private const string TakenName = "Recycled";
+
     private readonly Dictionary<PrefabType, Stack<SceneObject>> stacks = [];
 
     // By identity, which spares the comparer's calls on each of the thousands of objects that a large creation gives back.
@@ -61,13 +63,24 @@ public sealed class GOPooler
             layerId
         );
 
-    /// <summary>As <see cref="GetGameObject(PrefabType, int, bool)"/>, put straight under a parent at its own origin.</summary>
-    public SceneObject? GetGameObject(PrefabType prefabType, int layerId, bool mayNeedCollider, Transform parent)
+    /// <summary>
+    /// As <see cref="GetGameObject(PrefabType, int, bool)"/>, put straight under a parent at its own origin, and named
+    /// at once when a name is given.
+    /// </summary>
+    public SceneObject? GetGameObject(
+        PrefabType prefabType,
+        int layerId,
+        bool mayNeedCollider,
+        Transform parent,
+        string? name = null
+    )
     {
-        if (Take(prefabType, parent, keepWorldPose: false) is { } pooledObject)
+        if (Take(prefabType, parent, keepWorldPose: false, name ?? TakenName) is { } pooledObject)
             return Prepare(pooledObject, prefabType, mayNeedCollider, layerId);
         var made = Instantiate(prefabType, mayNeedCollider, layerId);
         made?.Transform.SetParent(parent, keepWorldPose: false);
+        if (made is not null && name is not null)
+            made.Name = name;
         return Prepare(made, prefabType, mayNeedCollider, layerId);
     }
 
@@ -115,7 +128,7 @@ public sealed class GOPooler
     /// </summary>
     public SceneObject GetEmptyObject(string name, int layerId, Transform? parent = null)
     {
-        var empty = Take(PrefabType.Undefined, parent, keepWorldPose: true);
+        var empty = Take(PrefabType.Undefined, parent, keepWorldPose: true, name);
         if (empty is null)
         {
             empty = new SceneObject();
@@ -227,8 +240,14 @@ public sealed class GOPooler
             Log.Error("Unexpected null prefab for prefabType: " + prefabType);
     }
 
-    // Going straight to the object's next parent spares a stop among the roots on the way.
-    private SceneObject? Take(PrefabType prefabType, Transform? parent = null, bool keepWorldPose = true)
+    // Going straight to the object's next parent spares a stop among the roots on the way, and taking its next name
+    // at once spares moves in the scene's index of names, which a load of thousands of shapes would feel.
+    private SceneObject? Take(
+        PrefabType prefabType,
+        Transform? parent = null,
+        bool keepWorldPose = true,
+        string name = TakenName
+    )
     {
         if (!stacks.TryGetValue(prefabType, out var stack) || !stack.TryPop(out var gameObject))
             return null;
@@ -238,7 +257,7 @@ public sealed class GOPooler
             Log.Error("Unexpected null recycledGameObject");
             return null;
         }
-        gameObject.Name = "Recycled";
+        gameObject.Name = name;
         gameObject.Transform.SetParent(parent, keepWorldPose);
         gameObject.SetActive(true);
         return gameObject;
