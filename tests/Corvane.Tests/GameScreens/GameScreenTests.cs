@@ -235,6 +235,19 @@ public sealed class GameScreenTests : EditingTest
         [.. Enumerable.Range(1, 3).Select(InputFieldsMB.Instance.GetInputField)];
 
     [Fact]
+    public void EscapeClosesTheNewsInsteadOfOpeningTheMenuBehindThem()
+    {
+        Game.UseMenu("MenuOptions", "WhatsNewTitle");
+        var news = ScenesManager.Instance.InGameManagerMB.WhatsNewPanelGO;
+        Assert.True(news.IsActiveInHierarchy);
+
+        Game.Escape();
+
+        Assert.False(news.IsActiveInHierarchy);
+        Assert.False(ScenesManager.Instance.InGameMenu.IsMenuPanelIsVisible);
+    }
+
+    [Fact]
     public void QuittingWithChangesAsksToSave()
     {
         Game.CreateAt(new(700, 400));

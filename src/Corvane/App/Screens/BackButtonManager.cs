@@ -139,6 +139,9 @@ public sealed class BackButtonManager
         SoundsController.Instance.PlayClickSound();
         if (Screens.NewWorldConfigurationPanelMB.IsVisible())
             Screens.NewWorldConfigurationPanelMB.HidePanel();
+        // The news cover the menu, which would otherwise open unseen behind them.
+        else if (Screens.InGameManagerMB.WhatsNewPanelGO.IsActiveInHierarchy)
+            WhatsNewPanel.ManualCloseWhatsNewPanel();
         else if (InventoryManager.Instance.IsPrefabsPanelDisplayed())
             InventoryManager.Instance.CloseInventories();
         else
