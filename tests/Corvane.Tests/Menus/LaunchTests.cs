@@ -91,6 +91,23 @@ public sealed class LaunchTests
     }
 
     [Fact]
+    public void EscapeWithAListOpenClosesOnlyTheList()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.UseMenu("MenuOptions", "MenuSettings");
+        var quality = Screens.SettingsScene.QualityDropdown;
+        game.Click(quality);
+        Assert.True(quality.IsOpen);
+
+        game.Escape();
+        Assert.False(quality.IsOpen);
+        Assert.False(Screens.IsInGame());
+
+        game.Escape();
+        Assert.True(Screens.IsInGame());
+    }
+
+    [Fact]
     public void AboutShowsTheFolderOfTheCreationsAsItIsNamed()
     {
         using var game = GameDriver.InWorkshop();

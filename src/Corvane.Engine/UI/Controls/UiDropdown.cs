@@ -3,6 +3,9 @@ namespace Corvane.Engine.UI.Controls;
 /// <summary>A button that shows one choice, and opens a list of all of them.</summary>
 public sealed class UiDropdown : UiButton
 {
+    // There is one pointer, so at most one list is open at a time.
+    private static UiDropdownList? openList;
+
     private int value;
     private UiDropdownList? list;
 
@@ -31,6 +34,9 @@ public sealed class UiDropdown : UiButton
     /// <summary>Whether the list of choices is shown.</summary>
     public bool IsOpen => list is not null;
 
+    /// <summary>Whether some drop-down shows its list, which then takes the back key for itself.</summary>
+    public static bool IsAnyOpen => openList.Exists();
+
     /// <summary>Replaces the options without raising <see cref="Changed"/>.</summary>
     public UiDropdown SetOptions(params IEnumerable<UiOption> options)
     {
@@ -54,7 +60,7 @@ public sealed class UiDropdown : UiButton
     public void Open()
     {
         if (Options.Count > 0)
-            list ??= UiDropdownList.Open(this);
+            openList = list ??= UiDropdownList.Open(this);
     }
 
     /// <summary>Takes the list of choices away, leaving the choice as it is.</summary>

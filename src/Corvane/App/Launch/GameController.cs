@@ -137,7 +137,8 @@ public sealed partial class GameController : BaseBehaviour
 
     protected override void Update()
     {
-        if (Keyboard.WasPressed(Key.Escape) && !UiFocus.IsTyping)
+        // An open drop-down closes by itself on the same key, and the page under it stays.
+        if (Keyboard.WasPressed(Key.Escape) && !UiFocus.IsTyping && !UiDropdown.IsAnyOpen)
             BackButtonManager.Instance.ManageBackButtonClick();
     }
 

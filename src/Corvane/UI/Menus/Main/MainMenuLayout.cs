@@ -5,6 +5,9 @@ public static class MainMenuLayout
 {
     private const float Width = 672;
 
+    // Two columns that fill the card inside its padding, so that they line up with the challenge above them.
+    private const float IdeaWidth = (Width - 2 * Theme.WideGap - Theme.Gap) / 2;
+
     public static void Build(InGameManagerMB game, MainMenu menu, CategorySelectionScene categories)
     {
         var page = UiPage.Create("MainMenuScene", "GameTitle").Hidden();
@@ -48,7 +51,7 @@ public static class MainMenuLayout
             .Named("DailyChallengeButton");
         categories.TodayChallengeTexts.Add(challenge.Label!);
 
-        var list = inColumns ? parent.Grid(312, Theme.ControlHeight, 2, Theme.Gap) : parent;
+        var list = inColumns ? parent.Grid(IdeaWidth, Theme.ControlHeight, 2, Theme.Gap) : parent;
         for (var i = 0; i < MainMenu.SuggestionCount; i++)
         {
             var index = i;

@@ -21,7 +21,8 @@ public sealed class ContactScene : MenuBehaviour
 
     public void InitScene()
     {
-        VersionText.Text = $"{Localize("Version")} {Constants.VersionNumber_QVZ}";
+        // The logs keep the number's "V." prefix; beside the word itself it would say version twice.
+        VersionText.Text = $"{Localize("Version")} {Constants.VersionNumber_QVZ.TrimStart('V', '.')}";
         CreationFilesLocationText.Text = GetCreationFilesLocationText();
     }
 
