@@ -113,6 +113,22 @@ public sealed class BehaviorTests
         Assert.All([sheep, fox], item => Assert.True(item.IsMoving() && ItemsManager.Instance.ExistItem(item.Id)));
     }
 
+    [Fact]
+    public void AModelPlacedWhileOthersAreBeingSetOffIsSavedAsItIs()
+    {
+        using var game = GameDriver.InWorld();
+        DataLoader.Instance.InitAutoNavOfItems(isImporting: false, [Unregistered(game.Park("A_Sheep", 8, 8))]);
+        var fox = game.Park("A_Fox", -8, 8);
+        ItemsManager.Instance.GetItem(fox.Id)!.Name = "Rusty Tail";
+        Assert.True(InGameManagerMB.IsLoadingNavMeshAgents);
+
+        Assert.True(game.SaveDirectly("Set off"));
+        Assert.True(game.OpenDirectly("Set off"));
+        game.WaitUntil(() => !DataLoader.Instance.IsGeneratingWorld && !DataLoader.Instance.IsFinishingToLoad);
+
+        Assert.Contains(ItemsManager.Instance.Items.Values, item => item.Name == "Rusty Tail");
+    }
+
     /// <summary>The item of a model that walks by itself, as a load hands it over before registering it.</summary>
     private static Item Unregistered(GeneratedElement model)
     {

@@ -114,7 +114,10 @@ public class CatalogueTests
         {
             InGameManagerMB.IsLoadingNavMeshAgents = false;
         }
+        var settled = items.ItemsOnceSettled().ToList();
         items.UpdateItemsList();
+
+        Assert.Equal(items.Items.Values, settled);
 
         Assert.True(items.ExistItem(newcomer.Id) && items.ExistItem(kept.Id) && items.ExistItem(house.Id));
         Assert.False(items.ExistItem(passer.Id));

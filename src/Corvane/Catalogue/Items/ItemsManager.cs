@@ -106,6 +106,22 @@ public sealed partial class ItemsManager
         buildings = null;
     }
 
+    /// <summary>The items as they will stand once the changes that wait on the navigation set-up are made, in that order.</summary>
+    public IEnumerable<Item> ItemsOnceSettled()
+    {
+        foreach (var (id, item) in Items)
+        {
+            if (itemsTmpToRemove.Contains(id))
+                continue;
+            yield return itemsTmpToAdd.GetValueOrDefault(id) ?? item;
+        }
+        foreach (var (id, item) in itemsTmpToAdd)
+        {
+            if (!Items.ContainsKey(id) || itemsTmpToRemove.Contains(id))
+                yield return item;
+        }
+    }
+
     public void LoadItems(IEnumerable<Item> items)
     {
         InitItemsList();

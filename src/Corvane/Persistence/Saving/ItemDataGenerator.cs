@@ -10,17 +10,18 @@ public static class ItemDataGenerator
     public static List<ItemData> GenerateSavedItems(bool isExporting, Func<int, int> idInFile)
     {
         var items = ItemsManager.Instance;
+        // Those that came while the navigation agents were being set up are saved too, though they wait to be registered.
+        var known = items.ItemsOnceSettled().ToList();
+        var knownIds = known.Select(item => item.Id).ToHashSet();
         List<ItemData> records = [];
         foreach (var (id, agent) in NavMeshAgentsManager.Instance.Agents.Where(pair => IsSaved(pair.Key)))
         {
-            if (items.ExistItem(id))
+            if (knownIds.Contains(id))
                 items.CreateOrUpdateItem(agent);
             else
                 records.Add(ToRecord(id, agent));
         }
-        records.AddRange(
-            items.Items.Values.Where(item => !item.SkipSave && !item.IsRemoved && IsSaved(item.Id)).Select(ToRecord)
-        );
+        records.AddRange(known.Where(item => !item.SkipSave && !item.IsRemoved && IsSaved(item.Id)).Select(ToRecord));
         return records.ConvertAll(record => (isExporting ? AtRest(record) : record).WithIds(idInFile));
 
         bool IsSaved(int id) => idInFile(id) > 0 && !items.IsNotSavedId(id);
