@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Globalization;
 
 namespace Corvane.Model.Registry;
 
@@ -59,7 +58,7 @@ public sealed partial class GeneratedElementsManager
         if (Expect(sourceId) is not { } element || sourceId == newId)
             return;
         element.id = newId;
-        var name = newId.ToString(CultureInfo.InvariantCulture);
+        var name = ElementNames.Instance.Of(newId);
         element.GameObject1?.Name = name;
         element.GameObject2?.Name = name;
         Elements.Rekey(sourceId, newId);

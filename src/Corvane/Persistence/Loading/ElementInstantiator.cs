@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Corvane.Persistence.Loading;
 
 /// <summary>Builds the two scene objects of one element, and registers it.</summary>
@@ -82,7 +80,7 @@ public static class ElementInstantiator
         return null;
     }
 
-    private static string NameOf(GeneratedElement element) => element.id.ToString(CultureInfo.InvariantCulture);
+    private static string NameOf(GeneratedElement element) => ElementNames.Instance.Of(element.id);
 
     private static Transform GetParentTransform(GeneratedElement element)
     {
