@@ -89,12 +89,26 @@ internal sealed unsafe class GameWindow : IDisposable
 
         // With no display the library falls back on a driver that shows nothing, which only a benchmark wants.
         var wasDriverChosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+        if (!wasDriverChosen && HasNoDesktopSession())
+            throw new StartupException(NoDisplay);
         if (
             !SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
             || (!wasDriverChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
         )
-            throw new StartupException("Corvane needs a display to open its window on, and none was found.");
+            throw new StartupException(NoDisplay);
     }
+
+    private const string NoDisplay = "Corvane needs a display to open its window on, and none was found.";
+
+    /// <summary>
+    /// Outside any desktop session on Linux there is no display to find, and asking the window system's libraries would
+    /// only add their own complaints to the one sentence that says so.
+    /// </summary>
+    private static bool HasNoDesktopSession() =>
+        OperatingSystem.IsLinux()
+        && new[] { "DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR" }.All(name =>
+            string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name))
+        );
 
     private static void AskForOpenGl()
     {
