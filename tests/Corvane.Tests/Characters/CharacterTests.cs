@@ -237,6 +237,23 @@ public sealed class CharacterTests
     }
 
     [Fact]
+    public void BackToBuildingFromTheFirstWalkKeepsTheWorldInView()
+    {
+        using var game = GameDriver.InWorld();
+        var character = Player;
+        Assert.True(CharacterMovementsMB.HasCharacterController());
+
+        game.Click(FieldNames.EditButton);
+        game.Run(1);
+
+        Assert.False(CharacterMovementsMB.HasCharacterController());
+        Assert.False(ElementsHider.Instance.IsHidingElements);
+        Assert.True(WorkshopToWorldSwitchGridManager.Instance.IsIn3DWorld);
+        Assert.DoesNotContain(game.Elements, element => element.IsHidden());
+        Assert.False(character.IsHidden());
+    }
+
+    [Fact]
     public void ATinyModelStillHasACapsuleAndWalks()
     {
         using var game = GameDriver.InWorkshop();

@@ -93,7 +93,10 @@ public sealed partial class RunModeActionSpecificator
 
     private static void StopToEdit()
     {
-        ElementsHider.Instance.HandleHideOtherElements();
+        // Only ends a focus on the character. Starting one would hide the whole world from a player who only wanted
+        // to build in it, and its way out puts the character back in their hands.
+        if (ElementsHider.Instance.IsHidingElements)
+            ElementsHider.Instance.HandleHideOtherElements();
         NavigationInfoVisibility.Instance.ShowNavigationTheFirstTime();
         if (!ToolModeTester.Instance.IsInNavigateByClickMode())
             Modes.SetNavByClickMode();
