@@ -1,5 +1,5 @@
 #include instance.glsl
 
 void main() {
-    gl_Position = uViewProjection * vec4(worldPosition(), 1.0);
+    gl_Position = toClip(worldPosition());
 }

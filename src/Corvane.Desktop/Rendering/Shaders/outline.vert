@@ -10,5 +10,5 @@ void main() {
     // Without its scale, so that a long thin shape gets the same outline all round.
     mat3 turn = mat3(normalize(iAxisX.xyz), normalize(iAxisY.xyz), normalize(iAxisZ.xyz));
     vColor = clamp(iColor, 0.0, 1.0);
-    gl_Position = uViewProjection * vec4(position + turn * aOutward * thickness, 1.0);
+    gl_Position = toClip(position + turn * aOutward * thickness);
 }

@@ -38,5 +38,5 @@ void main() {
 #ifdef TINTED
     vTint = aTint;
 #endif
-    gl_Position = uViewProjection * vec4(position, 1.0);
+    gl_Position = toClip(position);
 }
