@@ -71,6 +71,28 @@ public sealed class PictureTests : FilesTest
     }
 
     [Fact]
+    public void AFailedSaveOverACreationLeavesItsBackground()
+    {
+        PickBackground(20);
+        SaveAs("Car");
+        Game.StartNewModel();
+        AddShape();
+        PickBackground(40);
+        var block = BlockWriting(PathOf("Car"));
+
+        SaveAs("Car");
+        Answer(QuestionTag.ReplaceReally, AnswerSide.LeftAnswer);
+        Answer(QuestionTag.ErrorDuringSaving);
+        block.Delete();
+        Assert.Equal(40, BackgroundWidth);
+        Press("CloseInventoriesButton");
+        Open("Car");
+        Answer(QuestionTag.SaveBeforeOpenFromInventory, AnswerSide.RightAnswer);
+
+        Assert.Equal(20, BackgroundWidth);
+    }
+
+    [Fact]
     public void APhotoGoesToTheGalleryAndSharingShowsItsFile()
     {
         Press("MenuButton", "MenuPlay", "ScreenShotButton");

@@ -34,12 +34,30 @@ public static class CreationPictures
         return target;
     }
 
+    /// <summary>Reads the creation's pictures for one use, so that they can be put back after a step that fails.</summary>
+    public static RememberedPictures Remember(string? creationName, PictureOpenType use)
+    {
+        List<(string, byte[])> files = [];
+        foreach (var path in FindAll(creationName, use))
+        {
+            try
+            {
+                files.Add((path, FileLimits.ReadAllBytes(path, FileLimits.MaxPictureBytes)));
+            }
+            catch (Exception e) when (AtomicFile.IsFileFailure(e) || e is InvalidDataException)
+            {
+                Log.Warning($"The picture '{path}' could not be read. {e.Message}");
+            }
+        }
+        return new(creationName ?? "", use, files);
+    }
+
     /// <summary>Tells whether the creation had such a picture and it is gone.</summary>
     public static bool Delete(string? creationName, PictureOpenType use) =>
         FindAll(creationName, use, isModel: false).Count(DeleteFileManager.DeleteFile) > 0;
 
     // The whole name must match: "Car.png.png" is the picture of a creation named "Car.png".
-    private static List<string> FindAll(string? creationName, PictureOpenType use, bool isModel)
+    internal static List<string> FindAll(string? creationName, PictureOpenType use, bool isModel = false)
     {
         var name = FileNames.WithoutCreationExtension(creationName);
         if (

@@ -146,6 +146,10 @@ public sealed partial class DataSaver
         // The file names its background picture, so the copy comes first.
         var backgrounds = PictureInLocalSaver.Instance;
         var backgroundInUse = backgrounds.BgPicturePath;
+        // A save that fails must leave the creation that it would have replaced with its own picture.
+        var replacedBackground = File.Exists(backgroundInUse)
+            ? CreationPictures.Remember(filename, PictureOpenType.ForBackground)
+            : null;
         backgrounds.CopyBGPictureWithNewName(filename);
         var isSaved = SaveConfigurationAndCreationData(
             filename,
@@ -154,6 +158,8 @@ public sealed partial class DataSaver
             needNewGuid: isExport || !isSameFile,
             out savedData
         );
+        if (!isSaved)
+            replacedBackground?.Restore();
         if ((isExport || !isSaved) && File.Exists(backgroundInUse))
             backgrounds.BgPicturePath = backgroundInUse;
         if (!isSaved)
