@@ -189,6 +189,32 @@ public sealed class HistoryTests : EditingTest
         Assert.Equal([last], History.Commands);
     }
 
+    /// <summary>The facing slider turns the model itself, which is saved, so its undo must not wait for the tool.</summary>
+    [Fact]
+    public void TurningTheFrontOfAModelIsUndoneAndRedoneAfterTheFacingToolIsLeft()
+    {
+        var group = Game.Build.Shape(PrefabType.Invisible, new(1.5f, 0.25f, 0));
+        Game.Build.Cube(new(1.5f, 0.25f, 0), group);
+        Game.Build.Cube(new(1.5f, 0.75f, 0), group);
+        Game.Select(group);
+        ToolModeSelector.Instance.SetDefineForwardDirectionMode();
+        Game.Run(0.1f);
+        var before = new SavedElements();
+        var slider = ScenesManager.Instance.InGameManagerMB.GameSceneButtonsMB.ForwardDirectionAngleSlider;
+
+        slider.Value = 40;
+        slider.Value = 90;
+        Game.Run(0.1f);
+        Game.Click(FieldNames.StopDefineForwardDirectionModeButton);
+        Game.Run(0.5f);
+        var turned = new SavedElements();
+
+        Game.Undo();
+        before.AssertUnchanged("after undo");
+        Game.Redo();
+        turned.AssertUnchanged("after redo");
+    }
+
     private sealed class Scripted(Action undo) : Command(ActionCommandType.Position)
     {
         public override bool Execute() => true;

@@ -3,7 +3,8 @@ namespace Corvane.ToolModes.Steering;
 /// <summary>Reads and turns the forward direction of the selected model.</summary>
 public static class ForwardDirectionComputer
 {
-    private static GeneratedElement? SelectedTop =>
+    /// <summary>The model whose front the slider turns.</summary>
+    public static GeneratedElement? SelectedTop =>
         SelectedElements.Instance.GetTopElementsOfActiveSelectedElements().FirstOrDefault();
 
     public static bool GetForwardDirectionAngleSliderValue(out int forwardAngle)
@@ -36,14 +37,17 @@ public static class ForwardDirectionComputer
         InfoManager.Instance.SetForwardDirectionUdpatedInfo();
     }
 
-    public static void RotateTopElementWithoutMovingInnerElements(GeneratedElement topElement, float angle)
+    public static void RotateTopElementWithoutMovingInnerElements(GeneratedElement topElement, float angle) =>
+        RotateTopElementWithoutMovingInnerElements(topElement, Quaternion.FromEuler(0, angle, 0));
+
+    public static void RotateTopElementWithoutMovingInnerElements(GeneratedElement topElement, Quaternion turn)
     {
         var poses = topElement
             .GetActiveChildren()
             .Select(child => child.GameObject1.Transform)
             .Select(child => (child, child.Position, child.Rotation))
             .ToList();
-        topElement.GameObject1.Transform.Rotation = Quaternion.FromEuler(0, angle, 0);
+        topElement.GameObject1.Transform.Rotation = turn;
         foreach (var (child, position, rotation) in poses)
             child.SetPose(position, rotation);
 
