@@ -3,8 +3,6 @@ namespace Corvane.UI.InGame.Pressing;
 // The pause screen, the forward direction, the creation's name and the logs box.
 public sealed partial class GameSceneButtonsMB
 {
-    private const float SameAngleTolerance = 0.0001f;
-
     /// <summary>True while code sets the forward slider, which must then make no command.</summary>
     public static bool IsInitForwardDirection { get; set; }
 
@@ -54,12 +52,6 @@ public sealed partial class GameSceneButtonsMB
         {
             IsInitForwardDirection = false;
         }
-    }
-
-    public void SetForwardAngle(float angle)
-    {
-        if (MathF.Abs(angle - GetForwardDirectionAngle()) >= SameAngleTolerance)
-            ForwardDirectionAngleSlider.Value = angle;
     }
 
     public void ForwardDirectionAngleUpdate(string angleString)
