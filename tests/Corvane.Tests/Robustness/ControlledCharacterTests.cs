@@ -35,6 +35,25 @@ public sealed class ControlledCharacterTests : IDisposable
         Assert.Equal([model], game.Selection);
     }
 
+    /// <summary>The model in hand counts as selected, so a shape of it that is selected as well is not taken out of it.</summary>
+    [Fact]
+    public void SteeringByClicksWithAShapeOfTheModelInHandSelectedLeavesTheModelWhole()
+    {
+        // A whole thing of its own, which a model is disconnected down to.
+        var shape = model.GetFirstChild()!;
+        shape.CategoryType = CategoryType.Tree;
+        var other = game.Build.Cube();
+        ToolModeSelector.Instance.SetCharacterPaintMode();
+        game.Select(shape, other);
+
+        ToolModeSelector.Instance.SetNavByClickMode();
+        game.Run(1);
+
+        Assert.Same(model, shape.GetParentElement());
+        Assert.Same(model, CharacterMovementsMB.SelectedElement);
+        Assert.False(model.isRemoved);
+    }
+
     [Fact]
     public void AModelThatFallsOffTheFloorIsPutBackOnIt()
     {

@@ -16,7 +16,10 @@ public sealed class NavigateElementByClickHighlighter
         AddHighlightingOnSelectedElements();
     }
 
-    /// <summary>A model stays in an invisible group that is selected with it, such as its own steering group.</summary>
+    /// <summary>
+    /// A model stays in an invisible group that is selected with it, such as its own steering group, or that is the model
+    /// in hand: taking a shape out of that would leave the player steering an empty group.
+    /// </summary>
     public void IfSelectionIsAModelConnectedToSomethingDisconnectModel()
     {
         foreach (var element in Selection.Where(element => !element.IsATrunkElement() && !IsInSelectedGroup(element)))
@@ -24,7 +27,10 @@ public sealed class NavigateElementByClickHighlighter
     }
 
     private static bool IsInSelectedGroup(GeneratedElement element) =>
-        element.IsAnyParent(parent => parent.IsInvisiblePrefab && parent.IsSelected, out _);
+        element.IsAnyParent(
+            parent => parent.IsInvisiblePrefab && (parent.IsSelected || parent == SelectedElements.ControlledCharacter),
+            out _
+        );
 
     public void ResetTopElementToVerticalAndMoveToGround()
     {

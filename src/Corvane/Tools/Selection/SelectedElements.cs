@@ -25,7 +25,8 @@ public sealed partial class SelectedElements
 
     private static GeneratedElementsManager Registry => GeneratedElementsManager.Instance;
 
-    private static GeneratedElement? ControlledCharacter =>
+    /// <summary>The model in the player's hands, which counts as selected whether or not its flag is on.</summary>
+    public static GeneratedElement? ControlledCharacter =>
         CharacterMovementsMB.HasCharacterController()
         && CurrentCharacterManager.Instance.CurrentCharacterMainElement is { IsActive: true } character
             ? character
