@@ -89,6 +89,10 @@ public static class InventoryLayout
         widgets.ParentCategoryButton = top.MenuRow(Icon.ViewGrid, "", inventory.SelectParentCategoryIfLeaf)
             .Grow()
             .Named("ParentCategoryButton");
+        // Narrower than the rows below it, beside the arrow: its words are theirs in size, and its edges thinner.
+        widgets.ParentCategoryButton.Label!.FontSized(Theme.CaptionSize);
+        var inside = widgets.ParentCategoryButton.Owner.Require<UiRow>();
+        inside.Padding = inside.Padding with { Left = Theme.Gap, Right = Theme.Gap };
         widgets.SubCategoriesScroll = column.Scroll().Grow();
     }
 
