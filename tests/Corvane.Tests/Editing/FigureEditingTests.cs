@@ -140,9 +140,9 @@ public sealed class FigureEditingTests : EditingTest
     }
 
     [Fact]
-    public void AReplacedHeadTakesThePlaceOfTheOldOne()
+    public void AReplacedHeadTakesThePlaceOfTheOldOneAndUndoBringsTheOldOneBack()
     {
-        var old = Head;
+        var (old, parts) = (Head, Game.Elements);
         var (parent, place) = (old.GetParentElement(), old.GO2Position());
         Game.Select(old);
         SelectedElements.Instance.OpenInventoryToReplaceSelectedElements();
@@ -151,12 +151,20 @@ public sealed class FigureEditingTests : EditingTest
             new() { Filename = "H_Witch", CreationFileType = CreationFileType.InventoryModel }
         );
 
-        Assert.NotSame(old, Head);
-        Assert.Same(parent, Head.GetParentElement());
-        AssertNear(place, Head.GO2Position());
+        var replacement = Head;
+        Assert.NotSame(old, replacement);
+        Assert.Same(parent, replacement.GetParentElement());
+        AssertNear(place, replacement.GO2Position());
         Assert.Equal([Cube, figure], Game.Elements.FindAll(each => !each.HasAParent()));
 
         Game.Run(1);
+        Game.Undo();
+        Assert.Equal(parts, Game.Elements);
+        Assert.Same(parent, old.GetParentElement());
+        Assert.True(old.isSelected);
+        Game.Redo();
+        Assert.Same(replacement, Head);
+        Game.Undo();
         Game.Undo();
         Assert.Equal([Cube], Game.Elements);
     }

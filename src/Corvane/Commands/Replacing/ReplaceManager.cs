@@ -1,6 +1,6 @@
 namespace Corvane.Commands.Replacing;
 
-/// <summary>Swaps the selected part of a model for the same part of another model. This cannot be undone.</summary>
+/// <summary>Swaps the selected part of a model for the same part of another model, as a step that can be undone.</summary>
 public sealed class ReplaceManager
 {
     private const float LookAheadDistance = 30;
@@ -33,11 +33,8 @@ public sealed class ReplaceManager
             saveCurrentModelName: true,
             shouldCreateTransparentElement: false
         );
-        if (!isUsable || !ImportModel(replaced[0]))
-            return;
-        Registry.ReallyRemoveElement(replaced);
-        DataSaver.Instance.SomethingHasChanged();
-        Buttons3D_UIPositionAndScaleSetter.Instance.Update3DButtonsTransform(true);
+        if (isUsable && CommandFactory.ExecuteAndSave(new ReplaceSubModelCommand(replaced)))
+            Buttons3D_UIPositionAndScaleSetter.Instance.Update3DButtonsTransform(true);
     }
 
     private static GeneratedElement? InstantiateModel(int parentId, Vector3 position, Vector3 size)
@@ -73,7 +70,8 @@ public sealed class ReplaceManager
         }
     }
 
-    private bool ImportModel(GeneratedElement replaced)
+    /// <summary>Builds the part that takes the place of the given one, and selects it.</summary>
+    internal GeneratedElement? ImportModel(GeneratedElement replaced)
     {
         IsReplacing = true;
         try
@@ -86,13 +84,13 @@ public sealed class ReplaceManager
                 )
                 is not { } part
             )
-                return false;
+                return null;
             SoundsController.Instance.PlayReplaceSound();
             UpdateTransformToFitOriginalSubModel(replaced, part);
             part.DeselectAllThenSelect();
             ScenesManager.Instance.HideInventoriesPanel();
             ElementCubicSizeComputer.UpdateTopParentBoxSizeAndReactivateNavigation(part.Id);
-            return true;
+            return part;
         }
         finally
         {
