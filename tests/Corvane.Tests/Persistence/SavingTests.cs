@@ -247,11 +247,13 @@ public sealed class SavingTests : FilesTest
     }
 
     [Fact]
-    public void SavingAShippedModelAsksBeforeItReplacesThePlayersNamesake()
+    public void SavingAShippedModelAsksForANameBeforeItReplacesThePlayersNamesake()
     {
         var model = CreationFileNamesAccessor.Instance.GetAllModels()[0].FileName;
         Game.SaveDirectly(model);
         var own = BytesOf(model);
+        SaveAs("Other");
+        var otherCapture = ScreenShotManager.Instance.ToFileTextureSaver;
         DataLoader.Instance.CreationSourceIsReward = true;
         OutOfGameActionsManager.Instance.LoadData(
             model,
@@ -262,9 +264,18 @@ public sealed class SavingTests : FilesTest
         Game.WaitUntilLoaded();
 
         Save();
+        Assert.True(Inventory.IsSaveMode);
+        Assert.NotEqual(model, Inventory.Widgets.FilenameInputField.Text);
+        ConfirmName(model);
         Answer(QuestionTag.ReplaceReally, AnswerSide.RightAnswer);
-
         Assert.Equal(own, BytesOf(model));
+
+        ConfirmName(model);
+        Answer(QuestionTag.ReplaceReally, AnswerSide.LeftAnswer);
+        Assert.NotEqual(own, BytesOf(model));
+        // The picture is taken of this creation, not left from the save before.
+        Assert.NotSame(otherCapture, ScreenShotManager.Instance.ToFileTextureSaver);
+        Assert.True(File.Exists(ThumbnailOf(model)));
     }
 
     [Theory]

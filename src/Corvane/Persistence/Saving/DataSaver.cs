@@ -112,7 +112,8 @@ public sealed partial class DataSaver
         AutoSaver.Instance.NoteWorkRestored();
     }
 
-    private bool WouldReplaceAnotherCreation(string filename) =>
+    /// <summary>Whether saving under this name would write over one of the player's creations that is not this one.</summary>
+    internal bool WouldReplaceAnotherCreation(string filename) =>
         IsNamedAfterModel
         && CreationFileNamesAccessor.FindCollidingCreation(FileNames.WithoutCreationExtension(filename)) is not null;
 }

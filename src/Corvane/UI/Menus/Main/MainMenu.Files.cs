@@ -73,10 +73,12 @@ public sealed partial class MainMenu
         var name = string.IsNullOrWhiteSpace(saver.CurrentCreationFilename)
             ? ConfigurationManager.Instance.Configuration.PreviousFileName
             : saver.CurrentCreationFilename;
-        // A name remembered from elsewhere may be one the game refuses; the player then picks another.
+        // A name remembered from elsewhere may be one the game refuses, and a shipped model's may be that of one of
+        // the player's creations; the player then picks another, with a picture of this creation.
         IsFirstTimeSave =
             !saver.IsSavedOnSpecificName
-            || !FileNameValidator.IsValidCreationName(FileNames.WithoutCreationExtension(name));
+            || !FileNameValidator.IsValidCreationName(FileNames.WithoutCreationExtension(name))
+            || saver.WouldReplaceAnotherCreation(name ?? "");
         if (IsFirstTimeSave)
             SaveAsPrepareAction(executorAfter);
         else if (saver.SaveCreationFromUIFromSaveButton(executorAfter, shouldSelect))
