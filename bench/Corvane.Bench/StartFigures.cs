@@ -33,7 +33,7 @@ internal static class StartFigures
     public static int Start(string[] args) =>
         args is [EmptyWindowOption, var folder]
             ? DesktopApp.Run(["--data", folder], [], _ => EndAfterTheFrameIn(() => true), remembersStartup: false)
-            : DesktopApp.Run(["--data", args[0]], [], LaunchGame);
+            : DesktopApp.Run(["--data", args[0]], [], LaunchGame, prepare: GameLauncher.PrepareAhead);
 
     private static void LaunchGame(string? name)
     {

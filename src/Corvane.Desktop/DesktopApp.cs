@@ -10,8 +10,15 @@ public static class DesktopApp
 
     /// <param name="launch">Builds the first scene, given the game that the command line chose, if any.</param>
     /// <param name="remembersStartup">Whether what this launch compiles is compiled ahead at the next.</param>
+    /// <param name="prepare">Starts, on other cores, work that needs neither the window nor the data folder.</param>
     /// <returns>The exit code of the process.</returns>
-    public static int Run(string[] args, string[] gameNames, Action<string?> launch, bool remembersStartup = true)
+    public static int Run(
+        string[] args,
+        string[] gameNames,
+        Action<string?> launch,
+        bool remembersStartup = true,
+        Action? prepare = null
+    )
     {
         try
         {
@@ -19,7 +26,7 @@ public static class DesktopApp
             if (options.WantsHelp)
                 Console.WriteLine(LaunchOptions.Usage);
             else
-                Play(options, launch, remembersStartup);
+                Play(options, launch, remembersStartup, prepare);
             return 0;
         }
         catch (StartupException exception)
@@ -29,12 +36,12 @@ public static class DesktopApp
         }
     }
 
-    private static void Play(LaunchOptions options, Action<string?> launch, bool remembersStartup)
+    private static void Play(LaunchOptions options, Action<string?> launch, bool remembersStartup, Action? prepare)
     {
         // Numbers in files must read the same on every machine.
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         Log.MessageLogged += ConsoleLog.Print;
-        using var host = new DesktopHost(options, remembersStartup);
+        using var host = new DesktopHost(options, remembersStartup, prepare);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         Runtime.Start(host);

@@ -19,11 +19,14 @@ internal sealed unsafe partial class DesktopHost : IHost, IDisposable
     private readonly MotionSensor _motion;
 
     /// <param name="remembersStartup">Whether what this launch compiles is compiled ahead at the next.</param>
-    public DesktopHost(LaunchOptions options, bool remembersStartup)
+    /// <param name="prepare">Work for other cores, started before the window opens, which takes a tenth of a second.</param>
+    public DesktopHost(LaunchOptions options, bool remembersStartup, Action? prepare = null)
     {
         DataFolder = CreateDataFolder(options.DataFolder);
         if (remembersStartup)
             StartupProfile.Start(DataFolder);
+        // After the profile has started, so that what the work compiles is also compiled ahead next time.
+        prepare?.Invoke();
         var pictures = Environment.GetFolderPath(Environment.SpecialFolder.MyPictures);
         GalleryFolder = options.DataFolder is null && pictures != "" ? pictures : Path.Combine(DataFolder, "Gallery");
         _window = new GameWindow(options.Size);

@@ -8,4 +8,4 @@ if (args is [ShapePictures.Option, ..])
     return ShapePictures.Run(args[1..]);
 
 string[] games = [.. BuiltGames.All.Select(game => game.ToString())];
-return DesktopApp.Run(args, games, GameLauncher.Launch);
+return DesktopApp.Run(args, games, GameLauncher.Launch, prepare: GameLauncher.PrepareAhead);

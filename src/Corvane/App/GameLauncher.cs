@@ -3,15 +3,29 @@ namespace Corvane.App;
 /// <summary>The one way into the game, for the desktop host and for tests.</summary>
 public static class GameLauncher
 {
-    /// <summary>Shows the loading scene, which goes on to the main scene of the named game.</summary>
-    public static void Launch(string? initialGameName)
+    private static bool isPrepared;
+
+    /// <summary>
+    /// Starts, on other cores, what the main scene will need and what needs neither a host nor a game: a desktop
+    /// launch calls it before its window opens, which leaves a core free for a tenth of a second.
+    /// </summary>
+    public static void PrepareAhead()
     {
+        if (isPrepared)
+            return;
+        isPrepared = true;
         Scene.LearnComponentsAhead(typeof(Scene).Assembly);
         Scene.LearnComponentsAhead(typeof(GameLauncher).Assembly);
         TextFiles.ReadEnglishAhead();
         ModelLibrary.MakeAhead();
         ShapeMeshes.BuildAhead();
         Landscape.MakeAhead();
+    }
+
+    /// <summary>Shows the loading scene, which goes on to the main scene of the named game.</summary>
+    public static void Launch(string? initialGameName)
+    {
+        PrepareAhead();
         GamesManager.Instance.SetGameType(ChooseGame(initialGameName));
         // After the game is chosen, which the settings' defaults depend on.
         ConfigurationManager.Instance.ReadAhead();
