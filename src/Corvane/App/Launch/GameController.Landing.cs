@@ -79,7 +79,9 @@ public sealed partial class GameController
         IsFirstInstall = ConfigurationManager.Instance.ConfigurationWasJustCreated;
         ScenesManager.Instance.InGameManagerMB.StartCoroutines();
         CountVisit();
-        PlayMusic();
+        // Making a tune's samples keeps a core busy for half a second, and would slow the frame that lets the player in.
+        // Started at the next frame instead, it is heard a frame later, which is nothing beside that half second.
+        MainThread.Post(PlayMusic);
         NotificationsManager.Instance.Init(ConfigurationManager.Instance.Configuration.NotificationData);
         MainMenu.HandleFeedbackButtonVisibility();
         PrepareGameData();
