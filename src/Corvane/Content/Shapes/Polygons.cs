@@ -23,40 +23,61 @@ internal static class Polygons
     public static Vector2[] Regular(int sides, float radius = 1, float fromDegrees = 0) =>
         Arc(radius, fromDegrees, fromDegrees + 360, sides)[..sides];
 
-    /// <summary>Clips ears off a flat face, which may be concave or have repeated points.</summary>
-    public static IEnumerable<(Vector3 A, Vector3 B, Vector3 C)> Triangulate(Vector3[] face)
+    /// <summary>Clips ears off a flat face, which may be concave or have repeated points, and adds them to a list.</summary>
+    public static void Triangulate(Vector3[] face, List<(Vector3 A, Vector3 B, Vector3 C)> triangles)
     {
-        var points = face.Where((point, i) => !point.IsNear(face[(i + 1) % face.Length])).ToList();
+        var points = new List<Vector3>(face.Length);
+        for (var i = 0; i < face.Length; i++)
+        {
+            if (!face[i].IsNear(face[(i + 1) % face.Length]))
+                points.Add(face[i]);
+        }
         var area = Vector3.Zero;
         for (var i = 2; i < points.Count; i++)
             area += Vector3.Cross(points[i - 1] - points[0], points[i] - points[0]);
         if (area.Length() < Tiny)
-            yield break;
+            return;
 
         var normal = Vector3.Normalize(area);
-        while (
-            points.Count > 2
-            && Enumerable.Range(0, points.Count).FirstOrDefault(i => IsEar(At(i)), -1) is var ear and >= 0
-        )
+        while (points.Count > 2 && FirstEar(points, normal) is var ear and >= 0)
         {
-            yield return At(ear);
+            triangles.Add(At(points, ear));
             points.RemoveAt(ear);
         }
+    }
 
-        (Vector3, Vector3, Vector3) At(int i) =>
-            (points[(i + points.Count - 1) % points.Count], points[i], points[(i + 1) % points.Count]);
+    private static int FirstEar(List<Vector3> points, Vector3 normal)
+    {
+        for (var i = 0; i < points.Count; i++)
+        {
+            if (IsEar(points, At(points, i), normal))
+                return i;
+        }
+        return -1;
+    }
 
-        float Turn(Vector3 a, Vector3 b, Vector3 c) => Vector3.Dot(Vector3.Cross(b - a, c - a), normal);
+    private static (Vector3 A, Vector3 B, Vector3 C) At(List<Vector3> points, int i) =>
+        (points[(i + points.Count - 1) % points.Count], points[i], points[(i + 1) % points.Count]);
 
-        bool IsEar((Vector3 A, Vector3 B, Vector3 C) t) =>
-            Turn(t.A, t.B, t.C) > Tiny
-            && !points.Any(p =>
+    private static bool IsEar(List<Vector3> points, (Vector3 A, Vector3 B, Vector3 C) t, Vector3 normal)
+    {
+        if (!(Turn(t.A, t.B, t.C, normal) > Tiny))
+            return false;
+        foreach (var p in points)
+        {
+            if (
                 p != t.A
                 && p != t.B
                 && p != t.C
-                && Turn(t.A, t.B, p) > -Tiny
-                && Turn(t.B, t.C, p) > -Tiny
-                && Turn(t.C, t.A, p) > -Tiny
-            );
+                && Turn(t.A, t.B, p, normal) > -Tiny
+                && Turn(t.B, t.C, p, normal) > -Tiny
+                && Turn(t.C, t.A, p, normal) > -Tiny
+            )
+                return false;
+        }
+        return true;
     }
+
+    private static float Turn(Vector3 a, Vector3 b, Vector3 c, Vector3 normal) =>
+        Vector3.Dot(Vector3.Cross(b - a, c - a), normal);
 }

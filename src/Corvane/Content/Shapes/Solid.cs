@@ -12,54 +12,109 @@ internal sealed record Solid(List<Vector3[]> Faces)
     /// <summary>The mesh, facing outwards, centred and stretched to fill a box exactly.</summary>
     public Mesh ToMesh(string name, Vector3 size)
     {
+        // Every shape is made at launch, three times over if it is round: loops here spare the collector megabytes.
         var corners = Corners();
-        var bounds = Bounds.Around([.. corners.Select(corner => corner.Point)]);
+        var points = new Vector3[corners.Count];
+        var welded = new Vector3[corners.Count];
+        for (var i = 0; i < corners.Count; i++)
+            welded[i] = Weld(points[i] = corners[i].Point);
+        var bounds = Bounds.Around(points);
         var stretch = size / bounds.Size;
-        var neighbours = corners.ToLookup(corner => Weld(corner.Point));
-        Dictionary<(Vector3, Vector3), int> indices = [];
+        var neighbours = IsRound ? new Neighbours(welded) : null;
+        var indices = new Dictionary<(Vector3, Vector3), int>(corners.Count);
         List<Vector3> vertices = [],
             normals = [];
-        List<int> triangles = [];
-        foreach (var corner in corners)
+        var triangles = new int[corners.Count];
+        for (var i = 0; i < corners.Count; i++)
         {
+            var corner = corners[i];
             // Creases are judged before stretching, which would sharpen some curves and flatten some edges.
             var normal = Vector3.Normalize(
-                (IsRound ? Smooth(corner, neighbours[Weld(corner.Point)]) : corner.Normal) / stretch
+                (neighbours is null ? corner.Normal : Smooth(corners, i, neighbours)) / stretch
             );
-            var key = (Weld(corner.Point), Weld(normal));
+            var key = (welded[i], Weld(normal));
             if (indices.TryAdd(key, vertices.Count))
             {
                 vertices.Add((corner.Point - bounds.Center) * stretch);
                 normals.Add(normal);
             }
-            triangles.Add(indices[key]);
+            triangles[i] = indices[key];
         }
-        return new Mesh([.. vertices], [.. triangles], [.. normals]) { Name = name };
+        return new Mesh([.. vertices], triangles, [.. normals]) { Name = name };
     }
 
     private static Vector3 Weld(Vector3 point) => Vector3.Round(point * WeldGrid) + Vector3.Zero;
 
-    private static Vector3 Smooth(Corner corner, IEnumerable<Corner> around) =>
-        around
-            .Where(other => Vector3.Dot(other.Normal, corner.Normal) > CreaseCosine)
-            .Aggregate(Vector3.Zero, (sum, other) => sum + other.Normal * other.Angle);
+    // A round corner's normal: those of the corners at its point that meet it at a shallow angle, weighted by angle.
+    private static Vector3 Smooth(List<Corner> corners, int index, Neighbours neighbours)
+    {
+        var corner = corners[index];
+        var sum = Vector3.Zero;
+        foreach (var other in neighbours.Of(index))
+        {
+            var candidate = corners[other];
+            if (Vector3.Dot(candidate.Normal, corner.Normal) > CreaseCosine)
+                sum += candidate.Normal * candidate.Angle;
+        }
+        return sum;
+    }
 
     /// <summary>Three corners for each triangle.</summary>
     private List<Corner> Corners()
     {
-        var triangles = Faces.SelectMany(Polygons.Triangulate).ToList();
-        var isInsideOut = triangles.Sum(t => Vector3.Dot(t.A, Vector3.Cross(t.B, t.C))) < 0;
-        List<Corner> corners = [];
+        List<(Vector3 A, Vector3 B, Vector3 C)> triangles = [];
+        foreach (var face in Faces)
+            Polygons.Triangulate(face, triangles);
+        // Six times the signed volume, summed in double precision so that a thin shape's sign is sure.
+        var volume = 0d;
+        foreach (var t in triangles)
+            volume += Vector3.Dot(t.A, Vector3.Cross(t.B, t.C));
+        var isInsideOut = (float)volume < 0;
+        var corners = new List<Corner>(3 * triangles.Count);
         foreach (var triangle in triangles)
         {
             var (a, b, c) = isInsideOut ? (triangle.A, triangle.C, triangle.B) : triangle;
             var normal = Vector3.Normalize(Vector3.Cross(b - a, c - a));
-            corners.AddRange(At(a, b, c), At(b, c, a), At(c, a, b));
+            corners.Add(At(a, b, c));
+            corners.Add(At(b, c, a));
+            corners.Add(At(c, a, b));
 
             Corner At(Vector3 point, Vector3 next, Vector3 previous) =>
                 new(point, normal, Vector3.Angle(next - point, previous - point));
         }
         return corners;
+    }
+
+    /// <summary>For each corner, the corners that share its welded point, itself included, in their order.</summary>
+    private sealed class Neighbours
+    {
+        private readonly int[] groupOf;
+        private readonly int[] starts;
+        private readonly int[] members;
+
+        public Neighbours(Vector3[] welded)
+        {
+            groupOf = new int[welded.Length];
+            var groups = new Dictionary<Vector3, int>();
+            for (var i = 0; i < welded.Length; i++)
+            {
+                if (!groups.TryGetValue(welded[i], out var group))
+                    groups.Add(welded[i], group = groups.Count);
+                groupOf[i] = group;
+            }
+            starts = new int[groups.Count + 1];
+            foreach (var group in groupOf)
+                starts[group + 1]++;
+            for (var group = 0; group < groups.Count; group++)
+                starts[group + 1] += starts[group];
+            members = new int[welded.Length];
+            var filled = starts[..^1];
+            for (var i = 0; i < welded.Length; i++)
+                members[filled[groupOf[i]]++] = i;
+        }
+
+        public ReadOnlySpan<int> Of(int corner) =>
+            members.AsSpan(starts[groupOf[corner]], starts[groupOf[corner] + 1] - starts[groupOf[corner]]);
     }
 
     private readonly record struct Corner(Vector3 Point, Vector3 Normal, float Angle);

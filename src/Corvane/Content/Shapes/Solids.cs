@@ -62,19 +62,14 @@ internal static class Solids
         var points = cloud.Distinct().ToArray();
         List<Vector3> normals = [];
         List<Vector3[]> faces = [];
-        foreach (
-            var (a, b, c) in from i in Enumerable.Range(0, points.Length)
-            from b in points[..i]
-            from c in points[..i]
-            select (points[i], b, c)
-        )
+        // Every triple of points is tried as a face, so the loops are kept free of allocations.
+        for (var i = 0; i < points.Length; i++)
+        for (var j = 0; j < i; j++)
+        for (var k = 0; k < i; k++)
         {
+            var (a, b, c) = (points[i], points[j], points[k]);
             var normal = Vector3.Cross(b - a, c - a).Normalized;
-            if (
-                normal == Vector3.Zero
-                || points.Any(p => Vector3.Dot(p - a, normal) > Flat)
-                || normals.Any(known => known.IsNear(normal, 0.01f))
-            )
+            if (normal == Vector3.Zero || AnyAbove(points, a, normal, Flat) || AnyNear(normals, normal))
                 continue;
             var face = Array.FindAll(points, p => Vector3.Dot(p - a, normal) > -Flat);
             var middle = face.Aggregate(Vector3.Add) / face.Length;
@@ -82,6 +77,26 @@ internal static class Solids
             faces.Add([.. face.OrderBy(p => Vector3.SignedAngle(a - middle, p - middle, normal))]);
         }
         return new(faces);
+    }
+
+    private static bool AnyAbove(Vector3[] points, Vector3 onPlane, Vector3 normal, float margin)
+    {
+        foreach (var p in points)
+        {
+            if (Vector3.Dot(p - onPlane, normal) > margin)
+                return true;
+        }
+        return false;
+    }
+
+    private static bool AnyNear(List<Vector3> normals, Vector3 normal)
+    {
+        foreach (var known in normals)
+        {
+            if (known.IsNear(normal, 0.01f))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>A point with every choice of signs and every rotation of its three coordinates.</summary>
