@@ -36,9 +36,16 @@ public sealed class CommandsManagerGO
     public void DisplayOrHideUndoRedoButtons()
     {
         if (ToolModeTester.Instance.IsInLandVehicleOrRaceReplayMode())
-            Hide();
+            HideForNow();
         else
             Display(UndoShouldBeDisplayed, RedoShouldBeDisplayed);
+    }
+
+    /// <summary>Hides both buttons, but remembers whether each should be shown once the tool that hid them is left.</summary>
+    public void HideForNow()
+    {
+        undoButton?.SetActive(false);
+        redoButton?.SetActive(false);
     }
 
     // Searched among hidden objects too, since the game screen may not be showing yet.

@@ -54,6 +54,28 @@ public sealed class BoardingTests
     }
 
     [Fact]
+    public void TheUndoButtonHiddenWhileDrivingComesBackAfterLeaving()
+    {
+        using var game = GameDriver.OnFoot();
+        var car = game.Park("V_PoliceCar", 3, 4);
+        game.Select(car);
+        ParametersValuesManager.Instance.SaveColorInParams(new(1, 0, 0), updateSelectedElements: true);
+        SelectedElements.Instance.DeselectSelectedElements();
+        game.Run(0.5f);
+        Assert.True(IsUndoShown());
+
+        game.GetInto(car);
+        Assert.False(IsUndoShown());
+        game.Click("LeaveVehicleButton");
+        game.Run(3);
+
+        Assert.True(IsUndoShown());
+
+        static bool IsUndoShown() =>
+            Scene.FindAll<UiButton>().Exists(button => button.IsLive && button.Owner.Name == "UndoButtonR");
+    }
+
+    [Fact]
     public void ACreationSavedWhileDrivingReopensStillDrivingWithItsPartsInPlace()
     {
         using var game = GameDriver.OnFoot();

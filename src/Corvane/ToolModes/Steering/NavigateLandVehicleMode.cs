@@ -56,7 +56,7 @@ public sealed class NavigateLandVehicleMode()
 
         InfoManager.Instance.ClearInfoText();
         InfoManager.Instance.HideInfo();
-        CommandsManagerGO.Instance.Hide();
+        CommandsManagerGO.Instance.HideForNow();
         // Outside races the workshop keeps its floor, or the vehicle would seem to hang in the air.
         if (GamesManager.Instance.IsRacingGame)
             WorkshopToWorldSwitchGridManager.Instance.HideFlatGroundAndWorldAxis();
