@@ -319,4 +319,23 @@ public sealed class SavingTests : FilesTest
         Assert.True(IsUnsaved);
         Assert.All(Directory.GetFiles(Game.DataPath("Creations")), file => Assert.Equal(PathOf("Data"), file));
     }
+
+    [Fact]
+    public void DeletingTheOpenCreationTakesItsUnsavedChangesAlong()
+    {
+        SaveAs("Car");
+        AddShape();
+        AutoSaver.Instance.AutoSave();
+
+        ScenesManager.Instance.CurrentCreationScene.DeleteCreationFile();
+        Answer(QuestionTag.DeleteReally, AnswerSide.LeftAnswer);
+        Game.Restart();
+        Game.Answer(AnswerSide.MiddleAnswer);
+        Game.Run(1);
+
+        Assert.False(File.Exists(PathOf("Car")));
+        Assert.False(DataSaver.Instance.IsSavedOnSpecificName);
+        Assert.False(IsUnsaved);
+        Assert.DoesNotContain(Game.Elements, element => element.PrefabType == PrefabType.Capsule);
+    }
 }

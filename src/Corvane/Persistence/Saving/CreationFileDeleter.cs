@@ -14,6 +14,8 @@ public static class CreationFileDeleter
         }
         if (!DeleteFileAndPicture(path, DataSaver.Instance.CurrentCreationFilename!))
             return;
+        // The auto-save holds the changes made since the last save, which would bring the creation back at the next start.
+        AutoSaver.Instance.DeleteAutoSavedAndAutoModelFiles();
 
         PictureInLocalSaver.Instance.ResetBgPath();
         MessagesManager.Instance.DisplayFileDeletedMessage();
