@@ -21,7 +21,7 @@ internal sealed record Solid(List<Vector3[]> Faces)
         var bounds = Bounds.Around(points);
         var stretch = size / bounds.Size;
         var neighbours = IsRound ? new Neighbours(welded) : null;
-        var indices = new Dictionary<(Vector3, Vector3), int>(corners.Count);
+        Dictionary<(Vector3, Vector3), int> indices = [];
         List<Vector3> vertices = [],
             normals = [];
         var triangles = new int[corners.Count];
@@ -62,7 +62,10 @@ internal sealed record Solid(List<Vector3[]> Faces)
     /// <summary>Three corners for each triangle.</summary>
     private List<Corner> Corners()
     {
-        List<(Vector3 A, Vector3 B, Vector3 C)> triangles = [];
+        var most = 0;
+        foreach (var face in Faces)
+            most += Math.Max(0, face.Length - 2);
+        var triangles = new List<(Vector3 A, Vector3 B, Vector3 C)>(most);
         foreach (var face in Faces)
             Polygons.Triangulate(face, triangles);
         // Six times the signed volume, summed in double precision so that a thin shape's sign is sure.

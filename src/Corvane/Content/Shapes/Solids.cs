@@ -71,12 +71,19 @@ internal static class Solids
             var normal = Vector3.Cross(b - a, c - a).Normalized;
             if (normal == Vector3.Zero || AnyAbove(points, a, normal, Flat) || AnyNear(normals, normal))
                 continue;
-            var face = Array.FindAll(points, p => Vector3.Dot(p - a, normal) > -Flat);
-            var middle = face.Aggregate(Vector3.Add) / face.Length;
             normals.Add(normal);
-            faces.Add([.. face.OrderBy(p => Vector3.SignedAngle(a - middle, p - middle, normal))]);
+            faces.Add(Face(points, a, normal, Flat));
         }
         return new(faces);
+    }
+
+    // The points on the plane, in turn about their middle. A method apart, so that what its lambdas capture is made
+    // for each face found rather than for each triple tried.
+    private static Vector3[] Face(Vector3[] points, Vector3 onPlane, Vector3 normal, float margin)
+    {
+        var face = Array.FindAll(points, p => Vector3.Dot(p - onPlane, normal) > -margin);
+        var middle = face.Aggregate(Vector3.Add) / face.Length;
+        return [.. face.OrderBy(p => Vector3.SignedAngle(onPlane - middle, p - middle, normal))];
     }
 
     private static bool AnyAbove(Vector3[] points, Vector3 onPlane, Vector3 normal, float margin)
