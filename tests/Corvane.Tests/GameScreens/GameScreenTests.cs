@@ -208,6 +208,28 @@ public sealed class GameScreenTests : EditingTest
         }
     }
 
+    // A shape low on the left of the view brings its boxes down to the creation's name in the corner.
+    [Fact]
+    public void NumberBoxesStayOffTheCreationsName()
+    {
+        Game.Click(FieldNames.ResizeViewButton);
+        Game.Run(0.5f);
+        var name = ScenesManager.Instance.InGameManagerMB.Screen.Caption.Rect;
+
+        foreach (var yaw in Enumerable.Range(0, 24).Select(i => i * 15f))
+        foreach (var pitch in (ReadOnlySpan<float>)[40, 55, 70])
+        {
+            var camera = Quaternion.FromEuler(pitch, yaw, 0);
+            Game.LookAt(Cube.GO2Position() + camera * new Vector3(2, 1, 0), yaw, pitch);
+            Game.Run(0.1f);
+            foreach (var box in NumberBoxes().Where(box => box.IsLive))
+                Assert.False(
+                    box.Rect.ScreenRect.Overlaps(name.ScreenRect),
+                    $"{box.Owner.Name} with the camera turned {yaw}° and {pitch}° above"
+                );
+        }
+    }
+
     // As a new shape is first seen, the arrow towards the viewer is short and its head wide.
     [Theory]
     [InlineData(1280, 720)]

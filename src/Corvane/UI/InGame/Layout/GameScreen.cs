@@ -89,6 +89,11 @@ public sealed partial class GameScreen
                 follower.ScreenPosition += new Vector2(0, top.Min.Y - gap - follower.ScreenRect.Max.Y);
         if (Covering(Dock) is { } dock)
             follower.ScreenPosition += new Vector2(0, dock.Max.Y + gap - follower.ScreenRect.Min.Y);
+        // The name stands in the bottom corner of a wide window and at the top of a tall one.
+        if (Caption.Owner.IsActiveInHierarchy && Covering(Caption) is { } name)
+            follower.ScreenPosition += UiCanvas.IsPortrait
+                ? new Vector2(0, name.Min.Y - gap - follower.ScreenRect.Max.Y)
+                : new Vector2(0, name.Max.Y + gap - follower.ScreenRect.Min.Y);
 
         Rect? Covering(UiComponent area) =>
             area.Rect.ScreenRect is var box && box.Overlaps(follower.ScreenRect) ? box : null;
