@@ -9,6 +9,8 @@ public sealed class UiPage : UiWindow
     /// <summary>The right end of the header, for a few icon buttons.</summary>
     public UiRow Actions { get; private set; } = null!;
 
+    private UiRect backPlace = null!;
+
     public static UiPage Create(
         string name,
         string titleKey,
@@ -37,13 +39,25 @@ public sealed class UiPage : UiWindow
             .Tall(Theme.IconButtonSize + 2 * Theme.Gap)
             .Named("Header");
         // The button's place is kept while it is hidden, so that the title stays in the middle.
-        BackButton = Header
-            .Area(Theme.IconButtonSize, Theme.IconButtonSize)
+        backPlace = Header.Area(Theme.IconButtonSize, Theme.IconButtonSize);
+        BackButton = backPlace
             .IconButton(Icon.ArrowLeftBold, onBack)
+            .At(Anchor.Left, 0, 0)
             .Accented(Theme.Accent)
             .Named("Back");
         BackButton.Visible = onBack is not null;
         Title = Header.Title(titleKey).Grow();
         Actions = Header.Row().AtLeast(Theme.IconButtonSize);
+    }
+
+    // The back button's place grows towards the width of the actions across from it, so that the title stays in the
+    // middle of the window however many actions there are; but never so far that the title has to shrink for it.
+    protected override void LateUpdate()
+    {
+        float actions = Actions.Rect.Width;
+        float room = Header.Rect.Width - Header.Padding.Horizontal - 2 * Header.Spacing - actions;
+        float width = Math.Max(Theme.IconButtonSize, Math.Min(actions, room - Title.Rect.PreferredWidth));
+        if (Math.Abs(backPlace.Width - width) > 0.5f)
+            backPlace.Wide(width);
     }
 }
