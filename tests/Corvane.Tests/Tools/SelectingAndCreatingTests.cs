@@ -107,6 +107,25 @@ public class SelectingAndCreatingTests
         Assert.Equal([cube], game.Elements);
     }
 
+    /// <summary>The shape of the group would land on a copy of it already there, which is refused.</summary>
+    [Fact]
+    public void AGroupWhoseShapesAllLandOnCopiesAlreadyThereMakesNoEmptyCopy()
+    {
+        using var game = GameDriver.InWorkshop();
+        var group = game.Build.Shape(PrefabType.Invisible, new(1.5f, 0.25f, 0));
+        var shape = game.Build.Cube(new(1.5f, 0.25f, 0), group);
+        ParentChildAccess.Instance.ApplyToChildren = false;
+        game.Select(shape);
+        CreateElementsFactory.Instance.CreateDuplicatesOfSelectedElements(0);
+        var (elements, commands) = (game.Elements, CommandsManager.Instance.Commands.Count);
+
+        game.Select(group);
+        CreateElementsFactory.Instance.CreateDuplicatesOfSelectedElements(0);
+
+        Assert.Equal(elements, game.Elements);
+        Assert.Equal(commands, CommandsManager.Instance.Commands.Count);
+    }
+
     /// <summary>Bringing in a model ends the copying, whose previews give their ids back while the model's box holds one.</summary>
     [Fact]
     public void AModelBroughtInWhileCopyingGetsIdsOfItsOwn()

@@ -65,6 +65,12 @@ public sealed partial class ElementsDuplicator
                         queue.Enqueue((child, copy.Id));
             }
 
+            // A group whose every shape was refused, for landing on a copy already there, would be an empty box.
+            if (top is not null && !isFake && !top.HoldsAShape() && sourceSelectedElement.HoldsAShape())
+            {
+                top.SetElementAsRemovedInner(true, true, false, true);
+                return null;
+            }
             if (top is not null && !isFake)
                 TakeOver(sourceSelectedElement, top, selectParameters);
             return top;
