@@ -13,6 +13,15 @@ public sealed class ChildList : IReadOnlyList<GeneratedElement>
     private const int SearchedUpTo = 16;
     private HashSet<GeneratedElement>? members;
 
+    private readonly bool isNone;
+
+    /// <summary>The list of every element that has never had a child: it stays empty, and refuses additions.</summary>
+    internal static ChildList None { get; } = new(isNone: true);
+
+    public ChildList() { }
+
+    private ChildList(bool isNone) => this.isNone = isNone;
+
     public int Count => items?.Count ?? 0;
 
     internal GeneratedElement? FirstActive => items?.Find(child => child.IsActive);
@@ -23,6 +32,8 @@ public sealed class ChildList : IReadOnlyList<GeneratedElement>
 
     public void Add(GeneratedElement element)
     {
+        if (isNone)
+            throw new InvalidOperationException("The shared empty list of children cannot be added to.");
         if (members is not null ? !members.Add(element) : LastIndexOfSame(element) >= 0)
             return;
         (items ??= []).Add(element);

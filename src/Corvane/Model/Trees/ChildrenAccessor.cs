@@ -7,7 +7,10 @@ public sealed class ChildrenAccessor(GeneratedElement element)
     public static Dictionary<int, GeneratedElement> TrunkElementsDic => field ??= [];
     public static ChildList TrunkElements_Reaction => field ??= [];
 
-    public ChildList DirectChildren { get; } = [];
+    // Most elements never have a child, so until their first they share one empty list instead of each making its own.
+    private ChildList? directChildren;
+
+    public ChildList DirectChildren => directChildren ?? ChildList.None;
     public ChildList DirectChildren_Reaction => field ??= [];
     public bool IsUsingReactionParents => GamesManager.Instance.IsDominoGame;
 
@@ -117,7 +120,7 @@ public sealed class ChildrenAccessor(GeneratedElement element)
             TrunkElements_Reaction.Add(element);
     }
 
-    public void AddChildInList(GeneratedElement child) => Add(DirectChildren, child);
+    public void AddChildInList(GeneratedElement child) => Add(directChildren ??= [], child);
 
     public void AddChildInList_Reaction(GeneratedElement child) => Add(DirectChildren_Reaction, child);
 
