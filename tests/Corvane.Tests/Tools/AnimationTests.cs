@@ -69,6 +69,29 @@ public class AnimationTests
         Assert.True(CommandsManager.Instance.ShouldRedoBeDisplayed());
     }
 
+    /// <summary>The panel's arrows show another animation without a step in the history.</summary>
+    [Fact]
+    public void UndoTakesBackTheChangeOfTheAnimationThatWasChangedWhicheverIsShownNow()
+    {
+        using var game = GameDriver.InWorkshop();
+        var first = CreateSpin(game);
+        var firstAnimation = AnimationsManager.Instance.CurrentAnimation!;
+        game.Select(game.Build.Cube());
+        if (!Panel.IsPanelDisplayed)
+            game.Click(FieldNames.ShowRotationAnimationConfigPanelButton);
+        game.Click(FieldNames.CreateAnimationButton);
+        var second = AnimationsManager.Instance.CurrentAnimation!;
+        game.Drag(Panel.SpeedSlider, 5);
+        Assert.NotEqual(30, second.Speed);
+
+        game.Click(FieldNames.PreviousRotationAnimationButton);
+        Assert.Equal([first], game.Selection);
+        game.Undo();
+
+        Assert.Equal((30, 30), (firstAnimation.Speed, second.Speed));
+        Assert.Equal(30, Panel.CurrentSpeed);
+    }
+
     [Fact]
     public void FramesPlayInOrderAndNoElementChanges()
     {

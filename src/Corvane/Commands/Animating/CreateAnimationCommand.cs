@@ -5,7 +5,7 @@ public sealed class CreateAnimationCommand(int animationId) : RotationAnimationC
 {
     public override bool Execute() => true;
 
-    public override void UnExecute() => Animations.SetAnimationIsDeleted(animationId);
+    protected override void TakeBack() => Animations.SetAnimationIsDeleted(animationId);
 
-    public override void ReExecute() => Animations.SetAnimationIsNotDeleted(animationId);
+    protected override void Repeat() => Animations.SetAnimationIsNotDeleted(animationId);
 }

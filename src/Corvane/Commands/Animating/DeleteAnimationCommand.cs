@@ -6,7 +6,7 @@ public sealed class DeleteAnimationCommand(int animationId)
 {
     public override bool Execute() => true;
 
-    public override void UnExecute() => Animations.SetAnimationIsNotDeleted(animationId);
+    protected override void TakeBack() => Animations.SetAnimationIsNotDeleted(animationId);
 
-    public override void ReExecute() => Animations.SetAnimationIsDeleted(animationId);
+    protected override void Repeat() => Animations.SetAnimationIsDeleted(animationId);
 }

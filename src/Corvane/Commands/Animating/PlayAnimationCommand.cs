@@ -11,7 +11,7 @@ public sealed class PlayAnimationCommand() : RotationAnimationCommand(ActionComm
         return true;
     }
 
-    public override void UnExecute()
+    protected override void TakeBack()
     {
         Panel.StopCurrentAnimationInner();
         Panel.SetVariatorAngleInner(previousVariatorAngle);

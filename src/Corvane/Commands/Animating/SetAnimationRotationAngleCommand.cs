@@ -12,5 +12,5 @@ public sealed class SetAnimationRotationAngleCommand(float angleToSet, float pre
         return true;
     }
 
-    public override void UnExecute() => Panel.SetAngleInner(previousAngle);
+    protected override void TakeBack() => Panel.SetAngleInner(previousAngle);
 }

@@ -12,5 +12,5 @@ public sealed class SetAnimationRotationAxisCommand(DimensionType axisToSet)
         return true;
     }
 
-    public override void UnExecute() => Panel.SetAxis(previousAxis, true);
+    protected override void TakeBack() => Panel.SetAxis(previousAxis, true);
 }

@@ -12,7 +12,10 @@ public sealed class SetAnimationRotationIsReversedCommand(bool isReversedToSet)
         return true;
     }
 
-    public override void UnExecute() => ReverseAngle(!isReversedToSet);
+    protected override void TakeBack() => ReverseAngle(!isReversedToSet);
+
+    // Not through the test of Execute, which reads the panel.
+    protected override void Repeat() => ReverseAngle(isReversedToSet);
 
     private static void ReverseAngle(bool isReversed)
     {

@@ -14,7 +14,7 @@ public sealed class SetAnimationRotationModeCommand(RotationAnimationMode mode)
     }
 
     // Spinning sets the angle to a full turn, so the angle comes back too.
-    public override void UnExecute()
+    protected override void TakeBack()
     {
         Panel.SetRotationMode(previousMode, true);
         Panel.SetAngleInner(previousAngle);

@@ -12,5 +12,5 @@ public sealed class SetAnimationRotationSpeedCommand(float speedToSet, float pre
         return true;
     }
 
-    public override void UnExecute() => Panel.SetSpeedInner(previousSpeed, true);
+    protected override void TakeBack() => Panel.SetSpeedInner(previousSpeed, true);
 }

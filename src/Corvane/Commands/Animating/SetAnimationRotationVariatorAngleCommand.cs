@@ -18,5 +18,5 @@ public sealed class SetAnimationRotationVariatorAngleCommand(
         return true;
     }
 
-    public override void UnExecute() => Panel.SetVariatorAngleInner(previousAngle);
+    protected override void TakeBack() => Panel.SetVariatorAngleInner(previousAngle);
 }

@@ -13,7 +13,7 @@ public sealed class StartAllAnimationsCommand() : RotationAnimationCommand(Actio
         return true;
     }
 
-    public override void UnExecute()
+    protected override void TakeBack()
     {
         foreach (var (id, angle) in anims)
         {

@@ -13,7 +13,7 @@ public sealed class StopAllAnimationsCommand() : RotationAnimationCommand(Action
         return true;
     }
 
-    public override void UnExecute()
+    protected override void TakeBack()
     {
         anims.ForEach(anim => Animations.PlayAnimation(anim.AnimationId));
         Refresh();

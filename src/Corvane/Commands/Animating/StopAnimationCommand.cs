@@ -9,5 +9,5 @@ public sealed class StopAnimationCommand() : RotationAnimationCommand(ActionComm
         return true;
     }
 
-    public override void UnExecute() => Panel.StartCurrentAnimationInner();
+    protected override void TakeBack() => Panel.StartCurrentAnimationInner();
 }

@@ -11,9 +11,13 @@ public sealed class AnimationsManager
     public RotationAnimationsConfigPanel RotationAnimationsConfigPanel =>
         ScenesManager.Instance.InGameManagerMB.RotationAnimationsConfigPanel.Require<RotationAnimationsConfigPanel>();
 
-    /// <summary>The animation of the first selected element, if it has one.</summary>
+    private (bool IsHeld, RotationAnimation? Animation) held;
+
+    /// <summary>The animation of the first selected element, if it has one, or the one that an undo acts on.</summary>
     public RotationAnimation? CurrentAnimation =>
-        Selected is { } element ? NotDeleted.FirstOrDefault(animation => animation.GetFirstElement() == element) : null;
+        held.IsHeld ? held.Animation
+        : Selected is { } element ? NotDeleted.FirstOrDefault(animation => animation.GetFirstElement() == element)
+        : null;
 
     private static GeneratedElement? Selected => SelectedElements.Instance.GetFirstActiveSelectedElement();
 
@@ -105,6 +109,21 @@ public sealed class AnimationsManager
     }
 
     public void ClearAnimations() => animations.Clear();
+
+    /// <summary>Has the panel's changes go to this animation, or to none, whatever is selected.</summary>
+    public void ActOn(RotationAnimation? animation, Action change)
+    {
+        var outer = held;
+        held = (true, animation);
+        try
+        {
+            change();
+        }
+        finally
+        {
+            held = outer;
+        }
+    }
 
     public void UpdateRotationPanelUI() => RotationAnimationsConfigPanel.UpdateRotationPanelUIBasedOnSelectedElement();
 
