@@ -189,6 +189,20 @@ public sealed class HistoryTests : EditingTest
         Assert.Equal([last], History.Commands);
     }
 
+    [Fact]
+    public void OneUndoTakesBackAParentChosenByATouchAndOneRedoGivesItAgain()
+    {
+        var other = Game.CreateAt(Game.ScreenPointOf(new Vector3(1.5f, 0, 0)));
+        Game.Select(other);
+        ParentElementCommandFactory.Instance.CreateSetTouchedElementAsParentElementCommand(Game.ScreenPointOf(Cube));
+        Assert.Same(Cube, other.GetParentElement());
+
+        Game.Undo();
+        Assert.False(other.HasAParent());
+        Game.Redo();
+        Assert.Same(Cube, other.GetParentElement());
+    }
+
     /// <summary>The facing slider turns the model itself, which is saved, so its undo must not wait for the tool.</summary>
     [Fact]
     public void TurningTheFrontOfAModelIsUndoneAndRedoneAfterTheFacingToolIsLeft()

@@ -8,8 +8,12 @@ public sealed class ParentElementCommandFactory : CommandFactory
     public bool CreateSetParentElementCommand(GeneratedElement element, int previousParentId, int newParentId) =>
         ExecuteAndSave(new AssignParentElementCommand(element, previousParentId, newParentId));
 
-    public bool CreateSetTouchedElementAsParentElementCommand(Vector2 click2D) =>
-        ExecuteAndSave(new SetTouchedElementAsParentElementCommand(click2D));
+    public bool CreateSetTouchedElementAsParentElementCommand(Vector2 click2D)
+    {
+        var command = new SetTouchedElementAsParentElementCommand(click2D);
+        ExecuteAndSave(command);
+        return command.IsLinked;
+    }
 
     public bool CreateSetTouchedElementAsParentElementCommand2_OrReaction(GeneratedElement? child, int newParentId)
     {
