@@ -36,6 +36,22 @@ public sealed class GiftTests : IDisposable
     }
 
     [Fact]
+    public void AGiftThatCannotBeOpenedLeavesTheCreationInViewAndItsHistoryInUse()
+    {
+        var cube = game.Elements.Single();
+        var history = CommandsManager.Instance.Commands.Count;
+
+        Gifts.LoadModel("NoSuchModel", PostAction.NoAction, LoadType.LoadFromOpenDailyRewardModel);
+        Assert.NotEmpty(game.TakeErrors());
+        game.Run(0.5f);
+
+        Assert.True(CommandsManager.Instance.IsClassicRun);
+        Assert.Equal(history, CommandsManager.Instance.Commands.Count);
+        Assert.True(cube.GameObject1.IsActiveInHierarchy);
+        Assert.Equal([cube], game.Elements);
+    }
+
+    [Fact]
     public void TheBackKeyWaitsForTheGiftToBeShown()
     {
         game.Click("GiftButton");

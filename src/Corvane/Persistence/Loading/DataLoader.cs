@@ -117,6 +117,8 @@ public sealed partial class DataLoader
         QuestionsMessagesManager.IsOpeningAModel = false;
         if (!isLoaded || savedData is null)
         {
+            if (isReward)
+                ForgetReward();
             Log.Info("Load Error");
             // A record that was read but cannot be built must not pass for the open creation.
             savedData = null;
@@ -181,6 +183,16 @@ public sealed partial class DataLoader
             return;
         configuration.ResetPreviousFileName();
         DataSaver.Instance.ForgetName();
+    }
+
+    // A gift that cannot be opened gives back the player's own creation, its history and its view.
+    private static void ForgetReward()
+    {
+        Panels.MainMenuScene.LoadCameraPositionAndAngle(FileVersionManager.LastVersion);
+        AnimationInitializer.Instance.UseGeneratedElements(true);
+        GeneratedElementsManager.Instance.ClearAnimationGeneratedElements();
+        AnimationInitializer.Instance.DeleteAndRecreateHelpWorld();
+        CurrentCreationManager.Instance.ReloadLighting();
     }
 
     private static void PrepareToShowReward()
