@@ -335,6 +335,10 @@ public sealed class GameScreenTests : EditingTest
         Game.Click(ScenesManager.Instance.LanguageSelectionScene.LanguageButtons[LanguageType.fr]);
         Assert.NotEqual(english, confirm.Text);
         Game.Click("ConfirmLanguage");
+        // Also what is put together in code, such as the question that names the topic.
+        Game.Escape();
+        Game.UseMenu("MenuCreation", "CornerModelButton");
+        Assert.StartsWith("Veux-tu", ScenesManager.Instance.PictureModelSelectionScene.TitleText.Text);
         Game.Restart();
 
         Assert.Equal(LanguageType.fr, LanguageManager.Instance.CurrentLanguage);

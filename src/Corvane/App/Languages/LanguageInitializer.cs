@@ -3,5 +3,12 @@ namespace Corvane.App.Languages;
 /// <summary>Refreshes, after a change of language, the texts that are put together in code.</summary>
 public sealed class LanguageInitializer : IInitializer
 {
-    public void Init() => ScenesManager.Instance.CategorySelectionScene.InitDailyChallenge();
+    public void Init()
+    {
+        ScenesManager.Instance.CategorySelectionScene.InitDailyChallenge();
+        // The question about a picture to copy names the creation's topic, or says "anything".
+        ScenesManager.Instance.PictureModelSelectionScene.UpdateQuestionText(
+            CurrentCreationManager.Instance.CurrentCategoryType
+        );
+    }
 }
