@@ -9,6 +9,14 @@ public partial class EngineDriver
 
     public void MouseDown(MouseButton button = MouseButton.Primary) => Send(() => Devices.SetMouseButton(button, true));
 
+    /// <summary>Moves the pointer and presses in the same frame, as a hand that clicks on what it sees at once.</summary>
+    public void MouseDownAt(Vector2 point, MouseButton button = MouseButton.Primary) =>
+        Send(() =>
+        {
+            Devices.MoveMouse(point);
+            Devices.SetMouseButton(button, true);
+        });
+
     public void MouseUp(MouseButton button = MouseButton.Primary) => Send(() => Devices.SetMouseButton(button, false));
 
     public void Click(Vector2 point)

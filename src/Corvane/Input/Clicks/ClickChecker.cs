@@ -20,6 +20,12 @@ public sealed partial class ClickChecker
     public Vector2 LastNotCancelledPressedPosition { get; private set; }
     public Vector2 StartDragScreenPosition { get; private set; }
     public Vector2 StartDragNormalizedPosition { get; private set; }
+
+    /// <summary>
+    /// Where the main camera stood when the drag began, which is the view that the player pressed on; null before the
+    /// first drag.
+    /// </summary>
+    public (Vector3 Position, Quaternion Rotation)? StartDragCameraPose { get; private set; }
     public bool IsAnyTouchOnUI { get; private set; }
     public bool IsPressing { get; private set; }
     public bool IsPressingButCancelled { get; private set; }
@@ -125,6 +131,9 @@ public sealed partial class ClickChecker
     {
         StartDragScreenPosition = position;
         StartDragNormalizedPosition = position / Screen.Size;
+        // The view is moved after the tools in each frame, so it is still the one drawn last.
+        var view = ScreenHelper.CameraMain.Transform;
+        StartDragCameraPose = (view.Position, view.Rotation);
         IsStartingToDrag = IsDragging = WasNotDraggingDuringChangeMode = true;
         toolModeTypeAtStart = Tester.CurrentToolModeType();
         WasDragStartOnAnyUI = IsAnyTouchOnUI;

@@ -17,6 +17,26 @@ public static class ScreenPoints
         return ScreenHelper.CameraMain.ScreenPointToRay(click2D);
     }
 
+    /// <summary>
+    /// In the frame in which a press ends where it began, the ray through that point of the view on which the press
+    /// began, so that a click acts on what was under the pointer when it went down even while the view glides on.
+    /// Otherwise, as after a drag that turned the view, the plain ray.
+    /// </summary>
+    public static Ray RayThroughAsPressed(Vector2 click2D)
+    {
+        var ray = RayThrough(click2D);
+        var clicks = ClickChecker.Instance;
+        if (
+            !clicks.IsEndOfDragging
+            || click2D != clicks.StartDragScreenPosition
+            || clicks.StartDragCameraPose is not var (position, rotation)
+        )
+            return ray;
+        var view = ScreenHelper.CameraMain.Transform;
+        var turn = rotation * view.Rotation.Inverted;
+        return new(position + turn * (ray.Origin - view.Position), turn * ray.Direction);
+    }
+
     public static bool Cast(Vector2 click2D, int layerMask, out RayHit hit) =>
         Cast(RayThrough(click2D), layerMask, out hit);
 

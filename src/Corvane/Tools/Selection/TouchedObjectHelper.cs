@@ -60,7 +60,10 @@ public static class TouchedObjectHelper
     }
 
     public static bool IsOnFloorOrElement(Vector2 click2D, out RayHit hit) =>
-        ScreenPoints.Cast(click2D, FloorAndElementsMask, out hit);
+        IsOnFloorOrElement(ScreenPoints.RayThrough(click2D), out hit);
+
+    public static bool IsOnFloorOrElement(Ray ray, out RayHit hit) =>
+        ScreenPoints.Cast(ray, FloorAndElementsMask, out hit);
 
     public static bool IsElementBehindTransparentElement(
         Vector2 click2D,
@@ -70,7 +73,7 @@ public static class TouchedObjectHelper
     {
         behindElementId = Constants.UndefinedId;
         if (
-            !CastThrough(touchedElement, click2D, out var hit)
+            !CastThrough(touchedElement, ScreenPoints.RayThrough(click2D), out var hit)
             || hit.Object.Layer == Constants.FloorLayerId
             || !GetElementFromGameObject(GetOwner(hit), out var behind, hasToBeAnElement: false)
         )
@@ -80,12 +83,12 @@ public static class TouchedObjectHelper
     }
 
     public static bool IsAnElementBehindTransparentElement(
-        Vector2 click2D,
+        Ray ray,
         GeneratedElement touchedElement,
         out Vector3 hit2Position
     )
     {
-        var found = CastThrough(touchedElement, click2D, out var hit);
+        var found = CastThrough(touchedElement, ray, out var hit);
         hit2Position = found ? hit.Point : Vector3.Zero;
         return found;
     }
@@ -116,14 +119,14 @@ public static class TouchedObjectHelper
         return true;
     }
 
-    private static bool CastThrough(GeneratedElement element, Vector2 click2D, out RayHit hit)
+    private static bool CastThrough(GeneratedElement element, Ray ray, out RayHit hit)
     {
         var shape = element.GameObject2;
         var layer = shape.Layer;
         GameObjectHelper.SetLayerOnObjectAndSubObjects(shape, Constants.RemovedLayerId);
         try
         {
-            return IsOnFloorOrElement(click2D, out hit);
+            return IsOnFloorOrElement(ray, out hit);
         }
         finally
         {

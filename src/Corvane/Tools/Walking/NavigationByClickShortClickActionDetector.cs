@@ -12,7 +12,9 @@ public static class NavigationByClickShortClickActionDetector
     {
         topElementId = touchedElementId = Constants.UndefinedId;
         destination = Vector3.Zero;
-        if (!TouchedObjectHelper.IsOnFloorOrElement(click, out var hit))
+        // The view may still be gliding: what counts is what the player pressed on.
+        var ray = ScreenPoints.RayThroughAsPressed(click);
+        if (!TouchedObjectHelper.IsOnFloorOrElement(ray, out var hit))
             return ClickAction.NoAction;
         destination = hit.Point;
 
@@ -26,7 +28,7 @@ public static class NavigationByClickShortClickActionDetector
                 return action;
             if (
                 GeneratedElementsManager.Instance.IsMainlyTransparent(touchedElementId, out var glass)
-                && TouchedObjectHelper.IsAnElementBehindTransparentElement(click, glass, out var behind)
+                && TouchedObjectHelper.IsAnElementBehindTransparentElement(ray, glass, out var behind)
             )
                 destination = behind;
         }

@@ -1,0 +1,62 @@
+namespace Corvane.Tests.World;
+
+public sealed class WorldClickTests
+{
+    private static GeneratedElement? Controlled => SelectedElements.Instance.GetFirstSelectedElement();
+
+    [Fact]
+    public void ACharacterClickedWhileTheViewStillGlidesToAnotherIsTheOneThatIsTaken()
+    {
+        using var game = GameDriver.InWorld();
+        // A busy machine with software drawing: the view glides a long way in one frame.
+        game.FrameTime = 0.1f;
+        game.Run(3);
+        var first = OnScreen(game).First();
+        ClickWhereItIsSeen(game, first);
+        Assert.Equal(first.Id, Controlled?.Id);
+        game.Step(2);
+
+        var aimed = OnScreen(game).First(model => model.Id != first.Id);
+        ClickWhereItIsSeen(game, aimed);
+
+        Assert.Equal(aimed.Id, Controlled?.Id);
+    }
+
+    private static void ClickWhereItIsSeen(GameDriver game, GeneratedElement model)
+    {
+        var point = game.ScreenPointOf(model);
+        game.MouseDownAt(point);
+        game.MouseUp();
+        game.Step();
+    }
+
+    // The wandering characters and animals whose middle can be clicked, not hidden behind something else.
+    private static IEnumerable<GeneratedElement> OnScreen(GameDriver game) =>
+        GeneratedElementsManager
+            .Instance.GetAllActiveTrunkElements()
+            .Where(top =>
+                !SelectedElements.Instance.IsElementSelected(top.Id, out _)
+                && CategoriesBrain.Instance.IsMovablePlayerCharacterOrBuilding(
+                    top.Id,
+                    out _,
+                    out var car,
+                    out var house
+                )
+                && !car
+                && !house
+            )
+            .Where(top =>
+            {
+                var point = CameraHelper.Instance.MainCameraCamera.WorldToScreenPoint(top.GO2Position());
+                return point.Z > 0
+                    && point.X is > 100 and < 1180
+                    && point.Y is > 100 and < 620
+                    && TouchedObjectHelper.IsOnFloorOrElement(point.XY, out var hit)
+                    && IsPartOf(hit, top);
+            });
+
+    private static bool IsPartOf(RayHit hit, GeneratedElement model) =>
+        TouchedObjectHelper.Parse(TouchedObjectHelper.GetOwner(hit).Name, out var id, false)
+        && CategoriesBrain.Instance.IsMovablePlayerCharacterOrBuilding(id, out var top, out _, out _)
+        && top == model.Id;
+}
