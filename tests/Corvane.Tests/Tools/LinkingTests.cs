@@ -92,6 +92,34 @@ public class LinkingTests
         Assert.Same(parent, child.GetParentElement());
     }
 
+    /// <summary>Ctrl+Z works while the mouse is held, and can take away the element that the line is pulled from.</summary>
+    [Fact]
+    public void ALinkWhoseParentIsUndoneWhileItIsPulledMakesNothing()
+    {
+        using var game = GameDriver.InWorkshop();
+        var cube = game.Elements[0];
+        var shape = game.CreateAt(game.ScreenPointOf(new Vector3(1.5f, 0, 0)));
+        StartLinking(game);
+        var (from, to) = (game.ScreenPointOf(shape), game.ScreenPointOf(cube));
+
+        game.MoveTo(from);
+        game.MouseDown();
+        for (int step = 1; step <= 8; step++)
+            game.MoveTo(Vector2.Lerp(from, to, step / 16f));
+        game.Press(Key.Control, Key.Z);
+        game.Run(0.85f);
+        Assert.True(shape.IsRemoved);
+        for (int step = 9; step <= 16; step++)
+            game.MoveTo(Vector2.Lerp(from, to, step / 16f));
+        game.MouseUp();
+        game.Run(0.5f);
+
+        Assert.False(cube.HasAParent());
+        // Nothing was recorded over the undone creation, which redo still brings back.
+        game.Redo();
+        Assert.False(shape.IsRemoved);
+    }
+
     [Fact]
     public void ARefusedLinkLeavesNothingToUndo()
     {

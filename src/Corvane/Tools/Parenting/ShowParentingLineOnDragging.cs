@@ -116,7 +116,8 @@ public sealed class ShowParentingLineOnDragging
     private void Finish()
     {
         Manager.ResetSelectedConnection(true);
-        if (child is not { IsRemoved: false } target)
+        // Either end can be taken away while the line is held, by an undo from the keyboard.
+        if (parent.IsRemoved || child is not { IsRemoved: false } target)
         {
             AnimationStepsRecorder.Instance.RecordAction(
                 ActionType.ParentingEndOfDragWithoutChange,
