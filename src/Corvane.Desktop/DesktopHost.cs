@@ -19,7 +19,7 @@ internal sealed unsafe partial class DesktopHost : IHost, IDisposable
     private readonly MotionSensor _motion;
 
     /// <param name="remembersStartup">Whether what this launch compiles is compiled ahead at the next.</param>
-    /// <param name="prepare">Work for other cores, started before the window opens, which takes a tenth of a second.</param>
+    /// <param name="prepare">Starts work on other cores before the window, whose opening takes a tenth of a second.</param>
     public DesktopHost(LaunchOptions options, bool remembersStartup, Action? prepare = null)
     {
         DataFolder = CreateDataFolder(options.DataFolder);
