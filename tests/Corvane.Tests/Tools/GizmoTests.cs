@@ -191,6 +191,36 @@ public class GizmoTests
         }
     }
 
+    /// <summary>Ctrl+Z works while the mouse is held, down to the creation of the element whose handle is dragged.</summary>
+    [Theory]
+    [InlineData(FieldNames.PositionViewButton, FieldNames.MoveOnXButton)]
+    [InlineData(FieldNames.RotateViewButton, FieldNames.RotateZButton)]
+    [InlineData(FieldNames.ResizeViewButton, FieldNames.ResizeXRightButton)]
+    public void UndoingTheDraggedElementAwayEndsTheDragOfItsHandle(string view, string handle)
+    {
+        using var game = GameDriver.InWorkshop();
+        var shape = game.CreateAt(game.ScreenPointOf(new Vector3(1.5f, 0, 0)));
+        game.Select(shape);
+        game.Click(view);
+        var from = game.ScreenPointOf(GameDriver.PointOnHandle(handle));
+
+        game.MoveTo(from);
+        game.MouseDown();
+        for (int step = 1; step <= 8; step++)
+            game.MoveTo(from + new Vector2(10, 10) * step);
+        for (int undo = 0; undo < 5 && !shape.IsRemoved; undo++)
+            game.Undo();
+        Assert.True(shape.IsRemoved);
+        game.MoveTo(from + new Vector2(120, 120));
+        game.Step(2);
+        Assert.Equal(ToolModeType.MouseSelection, game.Tool);
+        game.MouseUp();
+        game.Run(0.5f);
+
+        game.Redo();
+        Assert.False(shape.IsRemoved);
+    }
+
     [Fact]
     public void TheHandlesAndAxisLinesLeaveADeselectedOrDeletedElement()
     {

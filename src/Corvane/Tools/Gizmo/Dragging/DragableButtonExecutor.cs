@@ -7,8 +7,6 @@ public abstract partial class DragableButtonExecutor : IExecutor, IInnerActor
     private const float HelperLineWidth = 6;
     private const float ClickSlopInPixels = 4;
 
-    private static ErrorOnce noSelectionError;
-
     private readonly ActionType actionType;
     private Vector2? dragStart;
     private float previousAmount;
@@ -84,11 +82,11 @@ public abstract partial class DragableButtonExecutor : IExecutor, IInnerActor
 
     private void InnerAction()
     {
+        // An undo pressed while the handle is held can take the edited elements away: the edit ends with them.
         if (!SelectedElements.Instance.AnySelectedElements())
         {
-            noSelectionError.Report("Unexpected: No selected element. ");
             ViewButtonsAnd3DButtonsVisibilitySetter.Instance.Buttons3D_UiVisibility(false);
-            InGameUIHandler.Instance.RefreshAllFieldsVisibility();
+            EndOfAction(true);
             return;
         }
         if (!ClickChecker.Instance.SingleClickScreenOrAnimPlayPosition(out var pointer))
