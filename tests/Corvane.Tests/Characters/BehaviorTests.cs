@@ -129,6 +129,30 @@ public sealed class BehaviorTests
         Assert.Contains(ItemsManager.Instance.Items.Values, item => item.Name == "Rusty Tail");
     }
 
+    /// <summary>Boxing a shape that walks, or copying a model, while the world's walkers are being set off.</summary>
+    [Fact]
+    public void AModelThatComesInWhileOthersAreBeingSetOffKeepsItsNameWhenBoxedAndItsLikenessWhenCopied()
+    {
+        using var game = GameDriver.InWorld();
+        DataLoader.Instance.InitAutoNavOfItems(isImporting: false, [Unregistered(game.Park("A_Sheep", 8, 8))]);
+        var fox = game.Park("A_Fox", -8, 8);
+        var cube = game.Build.Cube(new Vector3(0, 0.5f, 8), size: 1);
+        var items = ItemsManager.Instance;
+        var (foxItem, cubeItem) = (items.GetItem(fox.Id)!, items.CreateAndAddItem(cube.Id, null));
+        (foxItem.Age, cubeItem.Name) = (41, "Rusty Tail");
+        Assert.True(InGameManagerMB.IsLoadingNavMeshAgents && !items.ExistItem(cube.Id));
+
+        DuplicateSelectedObjectsMultiElementsCommand.ReallyDuplicate(fox, new Vector3(4, 0, 0), out var copy);
+        ParentElementHelper.Instance.AddEmptyParentAboveTopElementIfNeeded(cube);
+        var box = GeneratedElementsManager.Instance.ReplaceByTopElement(cube);
+        Assert.NotEqual(cube.Id, box.Id);
+        game.WaitUntil(() => !InGameManagerMB.IsLoadingNavMeshAgents);
+
+        Assert.Equal("Rusty Tail", items.GetItem(box.Id)?.Name);
+        Assert.False(items.ExistItem(cube.Id));
+        Assert.Equal((foxItem.Gender, 41), (items.GetItem(copy!.Id)?.Gender, items.GetItem(copy.Id)?.Age));
+    }
+
     /// <summary>The item of a model that walks by itself, as a load hands it over before registering it.</summary>
     private static Item Unregistered(GeneratedElement model)
     {

@@ -47,7 +47,6 @@ public sealed partial class ItemsManager
         return null;
     }
 
-    /// <summary>The item of a character's element; a caller that only asks whether there is one is not told of its absence.</summary>
     /// <summary>The item that waits to be registered until the navigation agents have loaded.</summary>
     public Item? GetItemTmp(int topElementId)
     {
@@ -59,6 +58,7 @@ public sealed partial class ItemsManager
         return null;
     }
 
+    /// <summary>The item of a character's element; a caller that only asks whether there is one is not told of its absence.</summary>
     public bool GetItem(bool logErrorIfNotFound, GeneratedElement? characterElement, [NotNullWhen(true)] out Item? item)
     {
         item = characterElement is null ? null : Find(characterElement.Id);
@@ -149,7 +149,8 @@ public sealed partial class ItemsManager
     /// <summary>Moves an item to its model's new top element.</summary>
     public void UpdateTopParent(int currentTopElementId, int newTopParentId)
     {
-        if (!Items.TryGetValue(currentTopElementId, out var item))
+        // An item that came while the navigation agents were being set up is still pending, and keeps its name all the same.
+        if (Find(currentTopElementId) is not { } item)
         {
             CreateAndAddItem(newTopParentId, null);
             return;
@@ -162,7 +163,7 @@ public sealed partial class ItemsManager
 
     public void DuplicateItemIfExist(int originalElementId, GeneratedElement duplicatedElement)
     {
-        if (Items.TryGetValue(originalElementId, out var original))
+        if (Find(originalElementId) is { } original)
             AddNewcomer(duplicatedElement, original.Gender, original.Age, original.CategoryType);
     }
 
