@@ -180,6 +180,9 @@ public sealed class NewPlayerTests : IDisposable
         Click("MenuNewWorld");
         Click("NewWorldStart");
         _guide.WaitUntilLoaded();
+        // The tools come back only with the last of the steps that the world queued as it filled in, one step and one
+        // item a frame: a few seconds for the guide, and minutes for a window on a busy machine.
+        WaitUntilTheWindowShows(_guide.FindButton("CreateElementThenEditButtonR"), TimeSpan.FromMinutes(5));
     }
 
     private void PutInTheModel(string name)
@@ -235,6 +238,24 @@ public sealed class NewPlayerTests : IDisposable
     /// <param name="watch">Whether to wait for the window to show the widget as the guide does.</param>
     private void ClickOn(UiComponent widget, bool watch = true)
     {
+        var center = watch ? WaitUntilTheWindowShows(widget, RunningProgram.Patience) : LookAt(widget).Center;
+        Thread.Sleep(TimeSpan.FromSeconds(watch ? 1 : 3));
+        _window.Click((int)center.X, Screen.Height - (int)center.Y);
+        _guide.Click(widget);
+        _guide.Run(1);
+    }
+
+    /// <summary>Waits for the window to draw the widget as the guide does, and answers where its middle is.</summary>
+    private Vector2 WaitUntilTheWindowShows(UiComponent widget, TimeSpan patience)
+    {
+        var (center, x, y, rgb) = LookAt(widget);
+        _window.WaitUntil(() => _window.Capture().Shows(x, Screen.Height - 1 - y, rgb), patience, $"{widget} shows");
+        return center;
+    }
+
+    /// <summary>The widget's middle, and a point of it with the colour that the guide draws there.</summary>
+    private (Vector2 Center, int X, int Y, int Rgb) LookAt(UiComponent widget)
+    {
         // Out of the way, since a button under the pointer is lighter.
         _window.MoveTo(0, Screen.Height - 1);
         _guide.MoveTo(default);
@@ -243,13 +264,7 @@ public sealed class NewPlayerTests : IDisposable
         // Just inside the top edge there is neither icon nor text.
         var (x, y) = ((int)center.X, (int)box.Max.Y - 7);
         var color = _guide.DrawInterface().GetPixel(x, y);
-        var rgb = (int)(color.R * 255) << 16 | (int)(color.G * 255) << 8 | (int)(color.B * 255);
-        if (watch)
-            _window.WaitUntil(() => _window.Capture().Shows(x, Screen.Height - 1 - y, rgb), $"{widget} shows");
-        Thread.Sleep(TimeSpan.FromSeconds(watch ? 1 : 3));
-        _window.Click(x, Screen.Height - (int)center.Y);
-        _guide.Click(widget);
-        _guide.Run(1);
+        return (center, x, y, (int)(color.R * 255) << 16 | (int)(color.G * 255) << 8 | (int)(color.B * 255));
     }
 
     /// <summary>A click in the 3D view, where the window cannot be watched for a sign that it is ready.</summary>

@@ -69,11 +69,17 @@ public sealed class WindowDriver : IDisposable
 
     public void WaitForLine(string line) => WaitUntil(() => Program.Output.Contains(line), $"printed \"{line}\"");
 
-    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string description = "")
+    public void WaitUntil(
+        Func<bool> condition,
+        [CallerArgumentExpression(nameof(condition))] string description = ""
+    ) => WaitUntil(condition, RunningProgram.Patience, description);
+
+    /// <param name="patience">For the few waits that take many frames of work, which a busy machine stretches.</param>
+    public void WaitUntil(Func<bool> condition, TimeSpan patience, string description)
     {
         for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
         {
-            if (!Program.HasExited && clock.Elapsed < RunningProgram.Patience)
+            if (!Program.HasExited && clock.Elapsed < patience)
                 continue;
             Capture().Save(DataFolder + ".png");
             Assert.Fail($"Never true: {description}\nScreenshot: {DataFolder}.png\n{Program.Transcript}");
