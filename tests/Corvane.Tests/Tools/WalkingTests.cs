@@ -18,6 +18,25 @@ public class WalkingTests
         game.WaitUntil(() => VehicleManager.Instance.IsInVehicle);
     }
 
+    [Fact]
+    public void ACarPressedWhileTheViewStillTurnsBehindTheWalkerIsBoarded()
+    {
+        using var game = GameDriver.InWorld();
+        // A busy machine with software drawing: the view turns a long way in each frame.
+        game.FrameTime = 0.1f;
+        var kart = PlaceKart(game);
+        game.Click(game.ScreenPointOf(new Vector3(-6, 0, 4)));
+        game.Step(3);
+
+        // Held for two frames, in which the kart slides more than its width across the screen.
+        game.MouseDownAt(game.ScreenPointOf(kart));
+        game.Step();
+        game.MouseUp();
+
+        Assert.True(NavigationByClickShortClickExecutor.IsGoingToVehicle);
+        game.WaitUntil(() => VehicleManager.Instance.IsInVehicle);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
