@@ -143,7 +143,7 @@ public sealed class Monkey
 
     /// <summary>
     /// Backs out of whatever is open, as a parent would, until the game screen takes input: by the usual ways out,
-    /// else by a button that stops what is going on, else by Escape or a tap in the middle of the screen.
+    /// else by a button that stops what is going on, else by a tap in the middle of the screen or Escape.
     /// </summary>
     public void ReturnToGame()
     {
@@ -158,10 +158,11 @@ public sealed class Monkey
                     .Select(name => ReachableControls().Find(control => control.Owner.Name == name))
                     .FirstOrDefault(control => control is not null)
                 ?? ReachableControls().Find(control => IsStopButton(control.Owner.Name));
-            // A showing with the interface hidden, such as the view that circles the creation, ends with a tap.
+            // A showing with the interface hidden, such as the view that circles the creation, ends with a tap. The tap
+            // comes first: Escape opens the menu over such a showing, and a tap after it only closes that menu again.
             if (wayOut is not null)
                 game.Click(wayOut);
-            else if (tries % 2 == 1)
+            else if (tries % 2 == 0)
                 game.Click(new Vector2(Screen.Width, Screen.Height) / 2);
             else
                 game.Press(Key.Escape);

@@ -113,6 +113,31 @@ public class PickingTests
             MainCameraMover.Instance.MainCamera.Sees(element.GameObject2.Layer);
     }
 
+    /// <summary>Closing the menu over the turning view once brought the eye back, with nothing else to touch.</summary>
+    [Fact]
+    public void TheTurningViewKeepsTheEyeAwayUntilATouchEndsIt()
+    {
+        using var game = EmptyWorkshop();
+        var (_, child, _) = BuildFamily(game);
+        game.Select(child);
+        game.Click(FieldNames.MoreActionsButton);
+        game.Click(FieldNames.HideOtherElements);
+        game.UseMenu("MenuPlay", "View360Button");
+        game.Run(0.5f);
+
+        game.Press(Key.Escape);
+        game.Run(0.5f);
+        game.Click(new Vector2(Screen.Width, Screen.Height) / 2);
+        game.Run(0.5f);
+        Assert.True(ToolModeTester.Instance.IsInView360Degrees());
+        Assert.Empty(Scene.FindAll<UiButton>().Where(each => each.IsLive).Select(each => each.Owner.Name));
+
+        game.Click(new Vector2(Screen.Width, Screen.Height) / 2);
+        game.Run(0.5f);
+        Assert.False(ToolModeTester.Instance.IsInView360Degrees());
+        Assert.True(game.FindButton(FieldNames.StopHidingElements).IsLive);
+    }
+
     /// <summary>A shape is no walker, though the last character that the player let go of was wandering.</summary>
     [Fact]
     public void BringingAllBackSendsOffOnlyAModelThatWalksByItself()

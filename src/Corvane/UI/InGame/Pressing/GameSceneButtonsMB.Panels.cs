@@ -98,12 +98,14 @@ public sealed partial class GameSceneButtonsMB
     public void UpdateStopHidingElementButtonVisibility()
     {
         bool isDragging = ToolModeTester.Instance.IsInDragButtonMode();
-        StopHidingElementGO.SetActive(ElementsHider.Instance.IsHidingElements && !isDragging);
-        // A refresh in the middle of putting the interface away, as the turning view does, must not bring the button
-        // back over an empty selection.
+        // While the interface is put away, as the turning view does, a refresh (such as closing the menu over it) must
+        // not bring these buttons back: the hide-others one over an empty selection, the eye over a view that only a
+        // touch of the screen ends.
+        bool isPutAway = AutoHideButtonsManager.Instance.AllButtonsAreHidden;
+        StopHidingElementGO.SetActive(ElementsHider.Instance.IsHidingElements && !isDragging && !isPutAway);
         if (
             !isDragging
-            && !AutoHideButtonsManager.Instance.AllButtonsAreHidden
+            && !isPutAway
             && ScenesManager.Instance.BehaviorsMB.IsCharacterActions()
             && MoreButtonsManager.Instance.AreMoreActionsDisplayed
         )
