@@ -35,6 +35,22 @@ public sealed class ControlledCharacterTests : IDisposable
         Assert.Equal([model], game.Selection);
     }
 
+    /// <summary>Shapes that land after the player took up the brush go back to steering, with the model still in hand.</summary>
+    [Fact]
+    public void ACreationThatEndsWhilePaintingKeepsTheModelInHand()
+    {
+        game.Click("PaintModeButtonR");
+        game.Run(0.5f);
+        Assert.Equal(ToolModeType.CharacterPaint, game.Tool);
+        Assert.True(ViewManager.Instance.IsNavigationView());
+
+        EndOfCreateLineExecutor.EndOfCreationActions(wasInCharacterCreateMode: false);
+        game.Run(1);
+
+        Assert.Equal(ToolModeType.NavElementByClick, game.Tool);
+        Assert.Same(model, CurrentCharacterManager.Instance.CurrentCharacterMainElement);
+    }
+
     /// <summary>The model in hand counts as selected, so a shape of it that is selected as well is not taken out of it.</summary>
     [Fact]
     public void SteeringByClicksWithAShapeOfTheModelInHandSelectedLeavesTheModelWhole()

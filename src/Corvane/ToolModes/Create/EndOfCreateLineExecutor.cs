@@ -8,11 +8,7 @@ public static class EndOfCreateLineExecutor
         try
         {
             if (LeavesCreateMode(wasInCharacterCreateMode))
-                ToolModeSelector.Instance.SetMode(
-                    ViewManager.Instance.IsNavigationView()
-                        ? ToolModeType.NavElementByClick
-                        : ToolModeType.MouseSelection
-                );
+                LeaveCreateMode();
         }
         finally
         {
@@ -20,6 +16,16 @@ public static class EndOfCreateLineExecutor
         }
 
         NextElementColor.Renew();
+    }
+
+    // Steering keeps the model in hand: shapes can land after the player took it up with another tool, such as the
+    // brush, and steering without it would have nothing to steer.
+    private static void LeaveCreateMode()
+    {
+        if (ViewManager.Instance.IsNavigationView())
+            ToolModeSelector.Instance.SetNavByClickMode();
+        else
+            ToolModeSelector.Instance.SetMode(ToolModeType.MouseSelection);
     }
 
     internal static bool LeavesCreateMode(bool wasInCharacterCreateMode) =>
