@@ -10,6 +10,7 @@ internal static class Figures
         ["physics_vs_bare"] = PhysicsFigures.PhysicsVersusBare,
         ["static_step_10k_vs_100"] = PhysicsFigures.StaticStep,
         ["bake_vs_frame"] = PhysicsFigures.BakeVersusFrame,
+        ["dominos_fall_vs_bare"] = DominoFigures.FallVersusBare,
         ["start_vs_empty_window"] = StartFigures.StartVersusEmptyWindow,
         ["idle_10k_vs_100"] = EditorFigures.Idle,
         ["load_10k_vs_1k"] = EditorFigures.Load,
@@ -18,5 +19,7 @@ internal static class Figures
         ["world_logic_vs_budget"] = WorldFigures.LogicVersusBudget,
         ["world_frame_vs_budget"] = WorldFigures.FrameVersusBudget,
         ["world_peak_mb"] = WorldFigures.PeakMegabytes,
+        ["race_prepare_vs_limit"] = RaceFigures.PrepareVersusLimit,
+        ["race_logic_vs_budget"] = RaceFigures.LogicVersusBudget,
     };
 }

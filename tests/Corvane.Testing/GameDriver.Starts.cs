@@ -32,6 +32,17 @@ public sealed partial class GameDriver
         return game;
     }
 
+    /// <summary>A newcomer in the racing game, past the first-run screens, on the race set-up.</summary>
+    public static GameDriver InRacing(int seed = 1)
+    {
+        var game = new GameDriver(seed);
+        game.Launch(nameof(GameType.Racing));
+        // The racing game asks only for the language before its set-up.
+        game.Click("ConfirmLanguage");
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        return game;
+    }
+
     /// <summary>Language, age, terms and welcome.</summary>
     public void GoThroughFirstRun(int age = 9)
     {

@@ -14,10 +14,10 @@ public sealed partial class GameDriver : EngineDriver
     /// <summary>For a program that starts a renderer before its first driver: notes the state to go back to.</summary>
     public static void NoteFirstState() => Array.ForEach(Assemblies, ProcessState.Reset);
 
-    /// <summary>Starts the game and waits for its first screen.</summary>
-    public void Launch()
+    /// <summary>Starts the game, or the named one of its games, and waits for its first screen.</summary>
+    public void Launch(string? gameName = null)
     {
-        GameLauncher.Launch(null);
+        GameLauncher.Launch(gameName);
         WaitUntil(() => GameController.IsGameRunning && !GameController.IsStarting);
         Step(5);
     }

@@ -56,6 +56,6 @@ internal static class ShapePictures
             Position = new(0, size.Y / 2, 0),
             Color = color,
         };
-        return new(shape.ToString(), shape.ToString(), Guid.Empty, CategoryType.Undefined, 0, part);
+        return new(shape.ToString(), shape.ToString(), Guid.Empty, CategoryType.Undefined, 0, [part]);
     }
 }

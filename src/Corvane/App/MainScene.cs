@@ -24,6 +24,8 @@ public static class MainScene
 
         // The game screen and its panels, back to front.
         GameScreenLayout.Build(game);
+        PuzzleLevelSelectionLayout.Build(game);
+        DominosPanelLayout.Build(game);
         PrecisionPanelLayout.Build(game);
         ParentingLayout.Build(game);
         RotationAnimationsLayout.Build(game);

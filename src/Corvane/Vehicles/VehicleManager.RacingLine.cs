@@ -4,9 +4,13 @@ public sealed partial class VehicleManager
 {
     private const float NearTrackDistance = 5;
 
-    /// <summary>While set, the next search by any vehicle covers the whole line rather than the nearby points.</summary>
-    private static bool _needFullComputationForNearestWaypoint = true;
+    /// <summary>
+    /// While set, this vehicle's next search covers the whole line rather than the nearby points. Each vehicle keeps
+    /// its own: a vehicle just put back on the track must not lose its whole-lap search to another vehicle's search.
+    /// </summary>
+    private bool _needFullComputationForNearestWaypoint = true;
 
+    public bool NeedsFullComputationForNearestWaypoint => _needFullComputationForNearestWaypoint;
     public TrackPoint? NearestTrackPoint { get; private set; }
     public TrackPoint? TargetedTrackPoint { get; private set; }
     public int NearestWaypointIndex { get; set; }
@@ -17,7 +21,7 @@ public sealed partial class VehicleManager
 
     public bool IsNearTrack => DistanceToNearestTrackPoint < NearTrackDistance;
 
-    public static void ResetNeedFullComputationForNearestWaypoint() => _needFullComputationForNearestWaypoint = true;
+    public void ResetNeedFullComputationForNearestWaypoint() => _needFullComputationForNearestWaypoint = true;
 
     public void InitNearestTrackPoint() => SetNearestTrackPoint(RaceManager.Instance.FirstTrackPoint);
 

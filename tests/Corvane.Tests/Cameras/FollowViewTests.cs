@@ -32,4 +32,52 @@ public sealed class FollowViewTests
         game.Run(2);
         Assert.InRange(Vector3.Distance(View, Player.Part(CategoryType.Heads).GO1Position()), away * 0.9f, away * 1.1f);
     }
+
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(3)]
+    [InlineData(8)]
+    public void AControlledBoxIsSeenFromOutsideAndBuildingAgainBringsBackTheEditorsView(float size)
+    {
+        using var game = GameDriver.InWorkshop();
+        var box = game.Build.Cube(new Vector3(0, size / 2, -size / 2 - 1), size: size);
+        var rig = CameraHelper.Instance;
+        rig.SetCameraContainerPosition(new(0, size, size * 2.5f + 2));
+        rig.LookAt(box.GO1Position());
+        game.Run(0.5f);
+        game.Select(box);
+        var (position, facing) = (View, Camera.Main.Transform.Forward);
+
+        game.Click("TakeCharacterControlButton");
+        for (var frame = 0; frame < 120; frame++)
+        {
+            game.Step();
+            var bounds = box.GameObject2.GetAllInChildren<MeshView>().Single().Bounds;
+            var inside = Vector3.Abs(View - bounds.Center) - bounds.Size / 2;
+            Assert.True(
+                MathF.Max(inside.X, MathF.Max(inside.Y, inside.Z)) > 0,
+                $"Frame {frame}: the view at {View} is inside the box."
+            );
+        }
+        Assert.True(VirtualCameraManager.Instance.IsCameraFollowing);
+
+        game.Click("BackToBuilding");
+        game.Run(1);
+        Assert.True(Vector3.Distance(position, View) < 0.01f, $"The view is at {View}, not back at {position}.");
+        Assert.True(Vector3.Dot(facing, Camera.Main.Transform.Forward) > 0.999f);
+    }
+
+    [Fact]
+    public void SpeedWidensTheVehicleOrbitsAndLeavesTheMiddleOrbitsHeight()
+    {
+        using var game = GameDriver.InWorkshop();
+        var camera = VirtualCameraManager.Instance.GetVCam1();
+        camera.Orbits[FreeLookCamera.Middle] = new(3.3f, 5);
+
+        VirtualCameraManager.Instance.UpdateCameraDistance(20, VirtualCameraManager.AllCameras);
+
+        Assert.Equal(new Orbit(21, 20), camera.Orbits[FreeLookCamera.Top]);
+        Assert.Equal(new Orbit(3.3f, 11.5f), camera.Orbits[FreeLookCamera.Middle]);
+        Assert.Equal(new Orbit(1.35f, 7), camera.Orbits[FreeLookCamera.Bottom]);
+    }
 }

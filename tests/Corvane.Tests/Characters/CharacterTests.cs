@@ -5,15 +5,15 @@ public sealed class CharacterTests
     private static GeneratedElement Player => CurrentCharacterManager.Instance.CurrentCharacterMainElement!;
 
     [Fact]
-    public void EveryShippedCharacterAndAnimalWalksEightUnitsInTwoSecondsAwayFromTheCamera()
+    public void EveryShippedCharacterEnemyAndAnimalWalksEightUnitsInTwoSecondsAwayFromTheCamera()
     {
         using var game = GameDriver.InWorkshop();
         var names = ModelLibrary
             .Load()
             .Select(model => model.FileName!)
-            .Where(name => name[..2] is "H_" or "A_" or "AD")
+            .Where(name => name[..2] is "H_" or "HS" or "E_" or "A_" or "AD")
             .ToList();
-        Assert.True(names.Count > 35);
+        Assert.True(names.Count > 80);
 
         foreach (var name in names)
         {

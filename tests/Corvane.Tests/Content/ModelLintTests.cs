@@ -21,6 +21,8 @@ public sealed partial class ModelLintTests
             .Where(file => !file.EndsWith($"{nameof(VehicleEngineSoundsDefiner)}.cs", StringComparison.Ordinal))
             .SelectMany(file => ModelName().Matches(File.ReadAllText(file)))
             .Select(match => match.Groups[1].Value)
+            // Former names are only read from old files, and stand for the names that the models go by now.
+            .Select(ModelLibrary.CurrentName)
             .ToHashSet();
 
         Assert.Contains("H_BoxBoy", named);
@@ -29,6 +31,53 @@ public sealed partial class ModelLintTests
             named.Where(name => !Models.Exists(model => model.FileName == name || model.FileName == name + "1"))
         );
     }
+
+    [Fact]
+    public void RaceModelsAreNeverGifts() =>
+        AssertNone(
+            from model in new[] { "R_", "RS_", "RC_", "RDS_" }.SelectMany(OfKind)
+            where model.Priority < 500
+            select $"{model.FileName} has priority {model.Priority}"
+        );
+
+    [Fact]
+    public void TracksCanBeRaced()
+    {
+        var tracks = Models.Where(model => model.Markers.Any()).ToList();
+        Assert.Contains(tracks, track => track.FileName == "R_Track Square Hollow");
+        AssertNone(tracks.SelectMany(TrackFaults));
+    }
+
+    private static IEnumerable<string> TrackFaults(ModelSource track)
+    {
+        // A marker is one element of the track, as a player's own markers are.
+        foreach (var nested in track.Markers.Except(track.Tops))
+            yield return $"{nested.Origin}: a marker stands alone, under no other part";
+        var ordered = track.Markers.Where(marker => marker.Category != DirectionSigns).ToList();
+        if (ordered.FirstOrDefault()?.Category != Checkpoints)
+            yield return $"{track.FileName}: the first marker driven through is the start line, a checkpoint";
+        if (ordered.Count(marker => marker.Category == Checkpoints) < 2)
+            yield return $"{track.FileName}: a lap needs a second checkpoint";
+        for (var i = 0; i < ordered.Count; i++)
+        {
+            var (marker, next) = (ordered[i], ordered[(i + 1) % ordered.Count]);
+            var landing = ordered
+                .Skip(i + 1)
+                .TakeWhile(later => later.Category != Checkpoints)
+                .Any(later => later.Category == JumpLandingStarts);
+            if (marker.Category == JumpTakeOffs && !landing)
+                yield return $"{marker.Origin}: a take-off needs a landing start before the next checkpoint";
+            var ahead = Vector3.Normalize((next.Position - marker.Position) with { Y = 0 });
+            if (marker.Category == Checkpoints && Vector3.Dot(marker.Rotation * Vector3.UnitZ, ahead) < 0.5f)
+                yield return $"{marker.Origin}: a checkpoint faces the next marker";
+        }
+    }
+
+    [Theory]
+    [InlineData("OF_Bread"), InlineData("OW_Gun"), InlineData("HS_Surfing"), InlineData("OH_Coffee table")]
+    [InlineData("AD_Triceratops"), InlineData("E_SkeletonBob")]
+    public void TheNameCheckSeesEveryKindOfModel(string name) =>
+        Assert.Equal(name, ModelName().Match($"Load(\"{name}\");").Groups[1].Value);
 
     [Fact]
     public void NoTwoModelsShareAnIdentity()
@@ -48,14 +97,43 @@ public sealed partial class ModelLintTests
         );
 
     [Fact]
+    public void EveryPartIsAShapeThatCanBeSeen()
+    {
+        // The puzzle game cuts its pieces along the branches, and a holder that cannot be seen leaves a piece with no root.
+        var drawn = ShapeMeshes.All.ToHashSet();
+        AssertNone(
+            from part in Models.SelectMany(model => model.Parts)
+            where part.Shape is PrefabType.Invisible or PrefabType.Undefined || !drawn.Contains(part.Shape)
+            select $"{part.Origin}: {part.Shape}"
+        );
+    }
+
+    [Fact]
+    public void NoPartIsCopiedOntoItself() =>
+        // A mirrored or repeated branch that reaches across copies its middle onto the same place: a piece twice over.
+        AssertNone(
+            from model in Models
+            from twins in model.Parts.GroupBy(part =>
+                (
+                    part.Shape,
+                    Round(part.Position),
+                    Round(part.Size),
+                    Round(new Vector3(part.Rotation.X, part.Rotation.Y, part.Rotation.Z))
+                )
+            )
+            where twins.Count() > 1
+            select $"{model.FileName}: {twins.First().Origin} lies {twins.Count()} times in one place"
+        );
+
+    [Fact]
     public void NoPartFloatsApartFromItsModel() => AssertNone(Models.SelectMany(LooseParts).Distinct());
 
     [Fact]
     public void CreaturesHaveHeadsAndLimbsThatSwingFromTheTop()
     {
-        AssertAllHave(["H_", "E_", "A_", "AD_"], Heads, Torso, LeftEye);
-        AssertAllHave(["H_", "E_", "AD_"], LeftUpperLeg, RightUpperLeg, LeftUpperArm, RightUpperArm);
-        AssertAllHave(["H_", "E_"], LeftHand, RightHand);
+        AssertAllHave(["H_", "HS_", "E_", "A_", "AD_"], Heads, Torso, LeftEye);
+        AssertAllHave(["H_", "HS_", "E_", "AD_"], LeftUpperLeg, RightUpperLeg, LeftUpperArm, RightUpperArm);
+        AssertAllHave(["H_", "HS_", "E_"], LeftHand, RightHand);
         AssertNone(
             from part in Models.SelectMany(model => model.Parts)
             let side = part.Category switch
@@ -68,7 +146,10 @@ public sealed partial class ModelLintTests
             select $"{part.Origin}: {part.Category}"
         );
         AssertNone(
-            OfKind("H_").Where(model => model.Bounds.Size.Y is < 1.6f or > 2.15f).Select(model => model.FileName)
+            OfKind("H_")
+                .Concat(OfKind("HS_"))
+                .Where(model => model.Bounds.Size.Y is < 1.6f or > 2.15f)
+                .Select(model => model.FileName)
         );
     }
 
@@ -76,6 +157,14 @@ public sealed partial class ModelLintTests
     public void VehiclesCanBeDriven()
     {
         AssertAllHave(["V_"], Seats, SteeringWheels, BrakeAndReversingLightings);
+        // Only a model filed among the vehicles can be boarded.
+        AssertNone(
+            OfKind("V_")
+                .Where(vehicle =>
+                    !CategoriesBrain.Instance.IsElementCategoryChildOfCategory(vehicle.Category, CategoryType.Vehicles)
+                )
+                .Select(vehicle => $"{vehicle.FileName} is filed under {vehicle.Category}")
+        );
         Assert.All(
             OfKind("V_"),
             vehicle =>
@@ -157,6 +246,9 @@ public sealed partial class ModelLintTests
         }
     }
 
+    private static Vector3 Round(Vector3 value) =>
+        new(MathF.Round(value.X, 2), MathF.Round(value.Y, 2), MathF.Round(value.Z, 2));
+
     private static IEnumerable<string> LooseParts(ModelSource model)
     {
         var loose = model.Parts.Select(part => new PartHull(part)).ToList();
@@ -190,6 +282,6 @@ public sealed partial class ModelLintTests
     private static string GameSourceFolder([CallerFilePath] string thisFile = "") =>
         Path.GetFullPath("../../../src/Corvane", Path.GetDirectoryName(thisFile)!);
 
-    [GeneratedRegex("\"((?:H|A|AD|E|V|T|B|O|OH)_[A-Z][\\w ]*)\"")]
+    [GeneratedRegex("\"((?:H|HS|A|AD|E|V|T|B|O|OH|OF|OW|R|RS|RC|RDS)_[A-Z][\\w ]*)\"")]
     private static partial Regex ModelName();
 }

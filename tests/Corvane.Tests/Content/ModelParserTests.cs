@@ -15,7 +15,6 @@ public sealed class ModelParserTests
     [InlineData("  Ball 1 0,0,0>0,0,0 #FFFFFF", "test.model(6): a size must be above 0")]
     [InlineData("  Ball 1 0,0,0 puce", "test.model(6): there is no colour 'puce'")]
     [InlineData("  Ball 1 0,0,0 #FFFFFF spin=3", "test.model(6): there is no option 'spin=3'")]
-    [InlineData("Ball 1 0,0,0 #FFFFFF", "test.model(6): only the first part stands alone")]
     [InlineData("    Ball 1 0,0,0 #FFFFFF\n  Ball 1 0,0,0 #FFFFFF", "test.model(7): this line does not line up")]
     [InlineData("priority 6", "test.model(6): 'priority' is given twice")]
     [InlineData("  @loop 1 0,0,0 #FFFFFF", "models/shared/loop.part(2): the shared part 'loop' contains itself")]
@@ -46,6 +45,21 @@ public sealed class ModelParserTests
         Assert.Equal(Color.FromHex(0x00FF00), knob.Color);
         AssertNear(new(0.3f, 1.5f, 0), knob.Position);
         AssertNear(new(0.2f, 0.6f, 0.4f), knob.Size);
+    }
+
+    [Fact]
+    public void PartsThatStandAloneAreTopsAndItsMarkersMakeATrack()
+    {
+        var model = Parse(
+            "Cube 1 4,.5,0 #00FF00 DirectionSigns\nCube 1 0,.5,0 #FF00FF Checkpoints\n  Ball 1 0,1.5,0 #FFFFFF\n"
+                + "Cube 1 0,.5,4 #FFFFFF Waypoints"
+        );
+        var creation = ModelLibrary.ToCreation(model);
+
+        Assert.Equal(4, model.Tops.Count);
+        Assert.Equal([0, 0, 0, 3, 0], creation.Ges.Select(record => record.G));
+        var track = Assert.Single(creation.Tracks);
+        Assert.Equal([2, 3, 5], track.VisualsElementIds);
     }
 
     private static ModelSource Parse(string lines) =>

@@ -102,6 +102,23 @@ public sealed class ToolModeTests : EditingTest
     }
 
     [Fact]
+    public void EscapeEndsTheChoiceOfASideForACopyBeforeItOpensTheMenu()
+    {
+        Game.Click("DuplicateSelectedElementsButton");
+        Game.Run(0.5f);
+        Assert.True(ViewManager.Instance.IsDuplicateView());
+
+        Game.Press(Key.Escape);
+        Game.Run(0.5f);
+
+        Assert.False(ViewManager.Instance.IsDuplicateView());
+        Assert.False(SceneParts.Get<InGameMenu>().IsMenuPanelIsVisible);
+        Game.Press(Key.Escape);
+        Game.Run(0.5f);
+        Assert.True(SceneParts.Get<InGameMenu>().IsMenuPanelIsVisible);
+    }
+
+    [Fact]
     public void ChoosingVaryingColoursInTheDuplicateViewPaints()
     {
         Game.Click("ColorParameterButtonR");

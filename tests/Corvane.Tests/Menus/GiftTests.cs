@@ -132,17 +132,18 @@ public sealed class GiftTests : IDisposable
         );
     }
 
+    /// <summary>Race tracks and race rewards (priority 500 and more) are unlocked by the racing game only.</summary>
     [Fact]
-    public void EveryShippedModelCanBeGivenAndIsListedUnderAllModels()
+    public void EveryShippedGiftCanBeGivenAndIsListedUnderAllModels()
     {
         Gifts.ProvideModelToUser(true, false, int.MaxValue, false, out _);
 
         game.UseMenu("MenuFiles", "MenuModels");
 
+        var gifts = ModelLoader.LoadModelsFromResources().Where(model => model.Priority < 500).ToList();
+        Assert.NotEmpty(gifts);
         Assert.Empty(
-            CreationFileNamesAccessor
-                .Instance.GetAllModelsNames()
-                .Except(game.Inventory.ModelsGrid.Items.Select(item => item.Filename))
+            gifts.Select(model => model.FileName).Except(game.Inventory.ModelsGrid.Items.Select(item => item.Filename))
         );
     }
 }

@@ -58,6 +58,19 @@ public sealed class InventoryTests : IDisposable
         && button != game.Inventory.SelectParentCategoryButton;
 
     [Fact]
+    public void TheNameProposedForANewCreationIsInThePlayersLanguage()
+    {
+        game.UseMenu("MenuOptions", "MenuLanguage");
+        game.Click(Screens.LanguageSelectionScene.LanguageButtons[LanguageType.fr]);
+        game.Click("ConfirmLanguage");
+        game.Escape();
+
+        game.UseMenu("MenuFiles", "MenuSaveAs");
+
+        Assert.Equal("Création", game.Inventory.FilenameInputField.Text);
+    }
+
+    [Fact]
     public void BadNamesAreExplainedAndNotSaved()
     {
         game.UseMenu("MenuFiles", "MenuSaveAs");

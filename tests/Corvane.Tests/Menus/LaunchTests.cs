@@ -27,6 +27,28 @@ public sealed class LaunchTests
     }
 
     [Fact]
+    public void TheTermsCanBeReadInTheGameBeforeAgreeing()
+    {
+        using var game = new GameDriver();
+        game.Launch();
+        game.Click("ConfirmLanguage");
+        game.Type(Screens.ProfileScene.AgeInputField, "9");
+        game.Click("ProfileContinue");
+
+        game.Click("ReadTermsButton");
+        var reading = Screens.ProfileScene.TermsReading;
+        Assert.True(reading.Visible);
+        Assert.Contains(reading.Owner.GetAllInChildren<UiText>(), text => text.Text.Contains("this device"));
+        game.Press(Key.Escape);
+        Assert.False(reading.Visible);
+        Assert.True(Screens.ProfileScene.TermsBox.Visible);
+
+        game.Click("ProfileAgree");
+        game.Answer(AnswerSide.MiddleAnswer);
+        game.WaitUntilLoaded();
+    }
+
+    [Fact]
     public void TheCreationTheSettingsAndTheChallengeComeBack()
     {
         using var game = GameDriver.InWorkshop();

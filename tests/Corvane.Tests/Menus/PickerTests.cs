@@ -38,6 +38,32 @@ public sealed class PickerTests : IDisposable
             );
     }
 
+    /// <summary>The base turn is tuned on the game, and turns only the shapes that stand as they are drawn.</summary>
+    [Fact]
+    public void TheBaseTurnOfTheShapesIsATuningThatLaidDownShapesIgnore()
+    {
+        game.Click("ShowPrefabsButtonR");
+        game.Run(0.6f);
+        var shapes = Game
+            .ShapesContainer.Children.SelectMany(row => row.Children)
+            .Where(shape => Enum.TryParse<PrefabType>(shape.Owner.Name, out _))
+            .Select(shape => (shape, PrefabsManager.Instance.GetPrefab(Enum.Parse<PrefabType>(shape.Owner.Name))))
+            .ToList();
+        var before = shapes.Select(pair => pair.shape.LocalRotation).ToList();
+
+        Game.ShapesInitialLocalAngle += 25;
+        game.Run(0.1f);
+
+        Assert.Contains(shapes, pair => pair.Item2.Rotation is 0 or 2);
+        Assert.Contains(shapes, pair => pair.Item2.Rotation is 1 or 3 or 4);
+        foreach (var ((shape, prefab), was) in shapes.Zip(before))
+        {
+            var turned = Quaternion.Inverse(was) * shape.LocalRotation;
+            var degrees = 2 * MathF.Acos(Math.Clamp(MathF.Abs(turned.W), 0, 1)) * Scalar.RadiansToDegrees;
+            Assert.Equal(prefab.Rotation is 0 or 2 ? 25 : 0, degrees, 0.5f);
+        }
+    }
+
     [Fact]
     public void TheRearPartOfACarIsOfferedPoweredWheelsFirstAndGetsALabelWithALineToIt()
     {

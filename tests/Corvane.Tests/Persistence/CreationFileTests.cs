@@ -49,6 +49,28 @@ public sealed class CreationFileTests : IDisposable
         static object Values(E e) => (e.I, e.G, e.F, e.P, e.A, e.S, e.C, e.V);
     }
 
+    [Theory]
+    [InlineData("E_Skeleton Bob", "E_SkeletonBob")]
+    [InlineData("E_Inca Statue", "E_IncaStatue")]
+    [InlineData("OH_CoffeeTable", "OH_Coffee table")]
+    [InlineData("A_Fox", "A_Fox")]
+    public void TheLastModelBuiltWithIsReadUnderTheNameItGoesByNow(string saved, string read)
+    {
+        var written = new SavedData { Guid = Guid.NewGuid(), Ges = [Cube(1, 0)] };
+        written.PlayerData.PrefabData.ModelName = saved;
+        written.PlayerData.PrefabData.PrefabType = PrefabType.CreatedModel;
+        var path = game.DataPath("Car.vk3");
+        XMLHelpers.SaveNotesInXMLFile(written, game.DataPath("Car.xml"));
+        Assert.True(FlatBufferCreationsSaver.SaveInFile(written, path));
+
+        FromFlatDataCreationGetter.LoadCreationFromPath(path, out var flat);
+        XmlFileHelpers.DeserializeXMLDataFromFile(game.DataPath("Car.xml"), out SavedData? legacy);
+
+        Assert.Equal(read, flat?.PlayerData.PrefabData.ModelName);
+        Assert.Equal(read, legacy?.PlayerData.PrefabData.ModelName);
+        Assert.NotNull(ModelLibrary.Load().Find(model => model.FileName == read));
+    }
+
     [Fact]
     public void OrphansLoopsAndRepeatedIdsLoseNoElement()
     {

@@ -34,6 +34,82 @@ public sealed class OpeningTests : FilesTest
         Assert.NotEmpty(Game.TakeErrors());
     }
 
+    [Fact]
+    public void AFiniteButHugeValueIsNotTakenForOneThatIsNotANumber()
+    {
+        AddShape();
+        SaveAs("Far");
+        var creation = Read("Far");
+        creation.Ges[^1].P.X = 3e38f;
+        FlatBufferCreationsSaver.SaveInFile(creation, PathOf("Far"));
+        SaveAs("Car");
+
+        Open("Far");
+
+        Assert.Null(Question);
+        Assert.Contains(Game.Elements, element => element.GO1Position().X > 1e37f);
+    }
+
+    [Fact]
+    public void ColoursAndLightsThatAreNotNumbersLoadAsTheirDefaults()
+    {
+        AddShape();
+        SaveAs("Odd");
+        var creation = Read("Odd");
+        creation.SkyData.SkyTopColor = new(float.NaN, 0, 0, 1);
+        creation.BackgroundParams.Color = new(float.PositiveInfinity, 0, 0, 1);
+        creation.LightingData = new() { Intensity = new() { AmbientLight = new() { Intensity = float.NaN } } };
+        FlatBufferCreationsSaver.SaveInFile(creation, PathOf("Odd"));
+        SaveAs("Car");
+
+        Open("Odd");
+
+        Assert.Null(Question);
+        Assert.Equal(
+            Constants.SkyTopDefaultColor,
+            ScenesManager.Instance.InGameManagerMB.SkyPanelMB.TopColorImage.Color
+        );
+        Assert.Equal(Constants.DefaultBackgroundColor, BackgroundLoader.Instance.GetBackgroundParameters().Color);
+        Assert.True(float.IsFinite(InGameUIHandler.Instance.LightsSettingsMB.IntensityAmbientLight.Value));
+    }
+
+    [Fact]
+    public void ACreationWhosePictureIsGoneTakesThePlainBackground()
+    {
+        AddShape();
+        SaveAs("Pictured");
+        var creation = Read("Pictured");
+        creation.BackgroundParams.BackgroundType = (int)BackgroundType.FixedPicture;
+        creation.BackgroundParams.BgFilename = "Gone.png";
+        FlatBufferCreationsSaver.SaveInFile(creation, PathOf("Pictured"));
+        BackgroundLoader.Instance.LoadBackgroundColor(new(0.9f, 0.1f, 0.1f, 1));
+        SaveAs("Car");
+
+        Open("Pictured");
+
+        Assert.Equal(BackgroundType.FixedColor, SceneParts.Get<BackgroundManager>().CurrentBackgroundType);
+        Assert.Equal(Constants.DefaultBackgroundColor, BackgroundLoader.Instance.GetBackgroundParameters().Color);
+    }
+
+    [Theory]
+    [InlineData(987654)]
+    [InlineData(-3)]
+    public void ACreationOfAnUnknownCategoryIsStillListed(int category)
+    {
+        AddShape();
+        SaveAs("Odd");
+        var creation = Read("Odd");
+        creation.CreationCategory = (CategoryType)category;
+        FlatBufferCreationsSaver.SaveInFile(creation, PathOf("Odd"));
+        SaveAs("Car");
+        Restart();
+
+        Press("MenuButton", "MenuFiles", "MenuOpen");
+        Press("AllGroupButton");
+
+        Assert.Contains(Scene.FindAll<CreationItem>(), item => item.Item.Filename == "Odd");
+    }
+
     [Theory]
     [InlineData("Car", "Car.vk3")]
     [InlineData("Data", "Data.vk3.damaged")]

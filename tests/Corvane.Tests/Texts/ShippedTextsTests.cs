@@ -100,6 +100,11 @@ public sealed partial class ShippedTextsTests
             .. Enumerable.Range(1, NbRacePlaces).Select(n => $"Ordinal_{n}{TextHelpers.GetOrdinalSuffix(n)}"),
             // A shipped building in a world is a place named after its model.
             .. Resources.List("models/buildings", "*.model").Select(Path.GetFileNameWithoutExtension).OfType<string>(),
+            // Each puzzle pack's name is a key made from its English name.
+            .. PuzzleModelsPacksDefiner
+                .InitModelsPacks()
+                .Values.SelectMany(category => category.Packages)
+                .Select(pack => PuzzleModelsPacksManager.ToKey(pack.PackageName)),
         ];
     }
 

@@ -58,6 +58,25 @@ public sealed class OpenWorldTests
         Assert.Equal(AmountEnum.No, ScenesManager.Instance.NewWorldConfigurationPanelMB.Trees.Amount);
     }
 
+    /// <summary>Building the missing pictures lets the character go; the house's panel once stayed, with nobody to serve.</summary>
+    [Fact]
+    public void AHousesPanelGoesWhenItsCharacterIsLetGo()
+    {
+        using var game = GameDriver.InWorld();
+        var house = game.Park("B_SmallHouse", 7, 14);
+        game.Run(1);
+        game.Click(game.ScreenPointOf(house.GO1Position()));
+        game.Run(0.5f);
+        var panel = ScenesManager.Instance.InGameManagerMB.InteractionsManagerMB.LocationNameGO;
+        Assert.True(panel.IsActiveInHierarchy);
+
+        ToolModeSelector.Instance.SetNavigationMode();
+        game.Run(0.5f);
+
+        Assert.Null(CurrentCharacterManager.Instance.GetCurrentItem());
+        Assert.False(panel.IsActiveInHierarchy);
+    }
+
     [Fact]
     public void AReopenedWorldHasItsHousesInPlaceANamedHomeAndPeopleWhoWalk()
     {

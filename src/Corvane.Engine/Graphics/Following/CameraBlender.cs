@@ -50,8 +50,24 @@ public sealed class CameraBlender : Component
 
     private void BeginBlend(FreeLookCamera camera)
     {
-        (current, blendSeconds, blendedSeconds) = (camera, BlendTime, 0);
+        // A glide from the front of what the new camera follows to its back would pass through it, so that the whole
+        // view is its inside for a moment: that change is a cut.
+        var seconds = GlidesThroughFollowed(camera) ? 0 : BlendTime;
+        (current, blendSeconds, blendedSeconds) = (camera, seconds, 0);
         positionGap = Transform.Position - camera.Transform.Position;
         rotationGap = Transform.Rotation * camera.Transform.Rotation.Inverted;
+    }
+
+    private bool GlidesThroughFollowed(FreeLookCamera camera)
+    {
+        if (camera.Follow is not { } followed)
+            return false;
+        var gap = camera.Transform.Position - Transform.Position;
+        var length = gap.Length();
+        if (length < 1e-3f)
+            return false;
+        return PhysicsWorld
+            .RaycastAll(new Ray(Transform.Position, gap / length), length, hitTriggers: false)
+            .Exists(hit => hit.Object.Transform == followed || hit.Object.Transform.IsChildOf(followed));
     }
 }

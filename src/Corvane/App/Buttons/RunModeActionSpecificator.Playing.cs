@@ -103,6 +103,7 @@ public sealed partial class RunModeActionSpecificator
         CharacterMovementsMB.ReleaseCharacterNow = true;
         NavigateElementByClickMode.StopSelectedElementsAndSwitchToMouseMode();
         RestoreSavedView();
+        Views.RestoreEditorCamera();
         DeselectSelectedElementsAction(shouldSetMouseMode: true);
     }
 

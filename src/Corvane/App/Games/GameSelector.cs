@@ -17,6 +17,10 @@ public sealed class GameSelector
     {
         // While the old game still runs: the new one may not allow saving, and its first scene replaces the creation.
         GameController.SaveIfNeeded();
+        if (GamesManager.Instance.IsPuzzleStyleGame)
+            new PuzzleGameInitializer().LeaveGame();
+        if (gameType != GameType.Domino)
+            DominoManager.Instance.OnLeavingGame();
 
         if (gameType != GameType.Domino)
             VirtualCameraManager.Instance.ResetIsFollowing();

@@ -41,6 +41,9 @@ public sealed class LanguageSelectionScene : BaseBehaviour
             IntroFlowController.OnLanguageConfirmedAction();
             NotificationsManager.Instance.CreateSendComeBackRecurrentNotifications();
         }
+        else if (GamesManager.Instance.IsRacingGame && ToolModeTester.Instance.IsInPreRaceMode())
+            // The set-up was prepared behind the language screen, which kept it out of sight.
+            ScenesManager.Instance.ShowRaceConfiguration(true);
         else if (GamesManager.Instance.IsRacingGame)
             ScenesManager.Instance.ShowInGameScene(false);
         else if (isUpgradingLanguage)

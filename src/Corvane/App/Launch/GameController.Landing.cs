@@ -16,8 +16,10 @@ public sealed partial class GameController
 
         CreationTypesManager.Instance.DefaultInit();
         ScenesManager.Instance.ShowRaceConfiguration(false);
-        if (!DataLoader.Instance.LoadDefaultData(LoadType.LoadFromFirstOpenRedirectToMenu))
-            Reinit();
+        if (DataLoader.Instance.LoadDefaultData(LoadType.LoadFromFirstOpenRedirectToMenu))
+            return;
+        Reinit();
+        DominosGameInitializer.StartNewChainIfEmpty();
     }
 
     /// <summary>Lists the models that the running game offers, and reads the racing game's best times.</summary>

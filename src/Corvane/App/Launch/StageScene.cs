@@ -7,8 +7,16 @@ public static class StageScene
     {
         var game = new SceneObject("InGameManager").Add<InGameManagerMB>();
         new SceneObject("GameController").Add<GameController>();
-        // Skids start at a gentler slide than the record's default, and leave tyre-wide marks.
-        new SceneObject("TestData").Add(new TestDataMB { SideSlipThreshold = 0.25f, SkidTrailWidth = 0.2f });
+        // Skids start at a gentler slide than the record's default, and leave tyre-wide marks. A touched domino is
+        // pushed hard enough to topple it: the record's default hardly moves one of a domino's weight.
+        new SceneObject("TestData").Add(
+            new TestDataMB
+            {
+                SideSlipThreshold = 0.25f,
+                SkidTrailWidth = 0.2f,
+                ReactionOnPressForce = 3,
+            }
+        );
         new SceneObject(FieldNames.AudioSources).Add<AudioSources>();
         new SceneObject("UIDetector").Add<UIDetector>();
         game.ForegroundCaneva = UiCanvas.Create("Foreground", UiOrder.Notice).Owner;

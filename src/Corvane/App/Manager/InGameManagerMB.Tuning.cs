@@ -4,6 +4,8 @@ namespace Corvane.App.Manager;
 public sealed partial class InGameManagerMB
 {
     // Inventory and shapes
+    /// <summary>The turn of every upright shape of the shapes panel about its own vertical axis, in degrees.</summary>
+    public float ShapesInitialLocalAngle { get; set; } = 10;
     public float ShapesAdditionalAngle { get; set; } = 28;
     public float ShapesSpeedAngle { get; set; } = -0.4f;
 

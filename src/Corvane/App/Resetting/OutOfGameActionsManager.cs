@@ -111,6 +111,8 @@ public sealed partial class OutOfGameActionsManager
         }
         else if (GamesManager.Instance.IsRacingGame)
             Screens.ShowRaceConfiguration(true);
+        else if (GamesManager.Instance.IsDominoGame)
+            Screens.ShowInGameScene(false);
         else
             Log.Error("Undefined");
         Screens.InGameMenu.ClearMenusIfOpen();
@@ -139,9 +141,9 @@ public sealed partial class OutOfGameActionsManager
     /// <summary>Puts the starting cube, or the first domino, in the empty scene.</summary>
     public void CreateFirstElement()
     {
-        var dominos = GamesManager.Instance.IsDominoGame ? DominoManager.Instance.Data : null;
-        var position = dominos?.InitialPosition ?? Constants.FirstElementPosition;
-        var size = dominos?.DominoSize ?? 2 * Constants.DefaultSizeV3;
+        var isDomino = GamesManager.Instance.IsDominoGame;
+        var position = isDomino ? DominosDataMB.InitialPosition : Constants.FirstElementPosition;
+        var size = isDomino ? DominosDataMB.DominoSize : 2 * Constants.DefaultSizeV3;
         int id = ObjectGenerator.Instance.CreateGeneratedElement(
             PrefabType.Cube,
             Constants.TrunkId,
@@ -163,10 +165,10 @@ public sealed partial class OutOfGameActionsManager
             NavMeshObstaclesManager.Instance.AddNavMeshObstacle(element);
         else
             Log.Error($"Unexpected element {id} does not exist");
-        if (dominos is null)
+        if (!isDomino)
             SelectedElements.Instance.SelectFirstCreatedActiveElementIfNothingSelected();
         else
-            element?.SetColor(dominos.InitialColor);
+            element?.SetColor(DominosDataMB.InitialColor);
         ObjectGenerator.Instance.HandleFirstViewCenter();
     }
 

@@ -18,6 +18,12 @@ public sealed partial class ScenesManager
     /// <summary>For the creation game only; a player who has a creation open gets that instead.</summary>
     public void ShowMainMenu()
     {
+        // The pages shared with the dominos game lead back to its own screen.
+        if (GamesManager.Instance.IsDominoGame)
+        {
+            ShowHomeScreen();
+            return;
+        }
         GamesChecker.CheckIsQVZGame();
         if (loopCheckerCount > MaxRedirections)
         {

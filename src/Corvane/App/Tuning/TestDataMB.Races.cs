@@ -41,9 +41,12 @@ public sealed partial class TestDataMB
     /// <summary>Throttle by lead over the player, so that a runaway racer waits.</summary>
     public Curve AISpeedCurve { get; set; } = Curve.Smooth((0, 1), (30, 0.9f), (80, 0.65f), (200, 0.4f));
 
-    /// <summary>Allowed km/h by degrees to the target.</summary>
+    /// <summary>
+    /// Allowed km/h by degrees to the target, scaled down at the easier difficulties. Straight ahead it lies above
+    /// what the racers reach on the shipped tracks, so that only the easier difficulties are held back there.
+    /// </summary>
     public Curve AIRotationAngleToTargetSpeedCurve { get; set; } =
-        Curve.Smooth((0, 160), (15, 100), (45, 50), (90, 25), (180, 15));
+        Curve.Smooth((0, 100), (15, 90), (45, 50), (90, 25), (180, 15));
 
     // Tracks and the racing line
     public int SmoothingFactor { get; set; } = 9;

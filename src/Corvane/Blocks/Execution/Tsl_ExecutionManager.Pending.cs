@@ -4,4 +4,8 @@ namespace Corvane.Blocks.Execution;
 public sealed partial class Tsl_ExecutionManager
 {
     public static Tsl_ExecutionManager Instance => field ??= new();
+
+    public bool IsPlaying => false;
+
+    public void Stop() { }
 }

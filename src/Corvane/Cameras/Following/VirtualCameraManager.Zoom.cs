@@ -70,8 +70,20 @@ public sealed partial class VirtualCameraManager
     }
 
     /// <summary>Draws back from a vehicle as it gathers speed, given in km/h.</summary>
+    /// <summary>Widens the orbits with the speed; the middle orbit keeps its height.</summary>
     public void UpdateCameraDistance(float speed, int cameraIndex) =>
-        SetOrbits(cameraIndex, orbit => FollowOrbits.AtSpeed(speed, orbit));
+        ForCameras(
+            cameraIndex,
+            camera =>
+            {
+                for (var orbit = 0; orbit < camera.Orbits.Length; orbit++)
+                {
+                    var wide = FollowOrbits.AtSpeed(speed, orbit);
+                    camera.Orbits[orbit] =
+                        orbit == FreeLookCamera.Middle ? wide with { Height = camera.Orbits[orbit].Height } : wide;
+                }
+            }
+        );
 
     public float GetCurrentZoomValue() => _currentZoomValue;
 

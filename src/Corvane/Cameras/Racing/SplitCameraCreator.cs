@@ -3,6 +3,8 @@ namespace Corvane.Cameras.Racing;
 /// <summary>Divides the screen between two to four players; split camera n shows follow camera n.</summary>
 public sealed class SplitCameraCreator
 {
+    public static SplitCameraCreator Instance => field ??= new();
+
     private const int MaxPlayers = 4;
     private const float Third = 1f / 3;
 

@@ -16,7 +16,12 @@ public sealed partial class CategoriesManager
         string filename,
         CategoryType categoryType,
         List<CategoryType> containedCategories
-    ) => UserCreationsCategories[filename] = new(categoryType, containedCategories);
+    ) => UserCreationsCategories[filename] = new(Known(categoryType), containedCategories);
+
+    // A category that the tree does not know, written by another program or a later version, would keep the file out
+    // of every list: it is listed with the creations that have no category.
+    private CategoryType Known(CategoryType categoryType) =>
+        DetailedCategories.ContainsKey(categoryType) ? categoryType : CategoryType.Undefined;
 
     public void RemoveModelFromUserCreations(string filename) => UserCreationsCategories.Remove(filename);
 

@@ -20,6 +20,9 @@ public sealed class CurrentCharacterManager
         CurrentCharacterMainElement = topElement;
         if (topElement is not null)
             ComputeCurrentCharacterModelSizes();
+        // A building's panel tells what the building is to the character: it goes when the character does.
+        else if (ScenesManager.Instance.InGameManagerMB is { } game && game.InteractionsManagerMB.Exists())
+            game.InteractionsManagerMB.HideLocationNameAndActions();
     }
 
     public void ResetCurrentCharacter()
@@ -98,7 +101,7 @@ public sealed class CurrentCharacterManager
             return;
         if (
             item.TopElement() is { } top
-            && ElementCubicSizeComputer.ComputeModelCubicSize(top, true, out var size, out _)
+            && ElementCubicSizeComputer.ComputeModelCubeSizeAfterInit(top, out var size, out _)
         )
         {
             item.ModelSizeWhenStandingUp = size;

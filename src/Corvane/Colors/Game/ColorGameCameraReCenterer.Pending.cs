@@ -7,6 +7,8 @@ public sealed partial class ColorGameCameraReCenterer
 
     public void OnDrag() { }
 
+    public void ResetCentering() { }
+
     public void OnZoom(float forwardAmount) { }
 
     public void OnPaintSetObjectAsTargetObject(GeneratedElement element) { }

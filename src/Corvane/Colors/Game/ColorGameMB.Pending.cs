@@ -15,4 +15,6 @@ public sealed partial class ColorGameMB : Component
     public void StopHighlighting() { }
 
     public void HideGuide() { }
+
+    public void RecenterScrollbar(bool isImmediate) { }
 }

@@ -7,5 +7,8 @@ public sealed partial class ColorPalettesManager
 
     public bool IsPaletteDefined() => false;
 
+    /// <summary>The colours of a palette of the current model, counted from 1; null when it has none.</summary>
+    public IReadOnlyList<Color>? GetCurrentPalette(int paletteIndex) => null;
+
     public void ReplaceAllColors(GeneratedElement top) { }
 }

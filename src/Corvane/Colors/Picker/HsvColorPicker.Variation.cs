@@ -126,6 +126,7 @@ public sealed partial class HsvColorPicker
             && !ToolModeTester.Instance.IsInCreateOrCharacterCreateMode()
             && !GamesManager.Instance.IsColorGame
             && !GamesManager.Instance.IsRacingGame
+            && GamesChecker.HasAccessToPaint()
         )
         {
             // Leaving the duplicate view goes back to the select tool, so it is left before painting starts, not while.

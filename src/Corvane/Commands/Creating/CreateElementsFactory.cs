@@ -23,7 +23,8 @@ public sealed class CreateElementsFactory : CommandFactory
     /// <summary>Makes the prepared batch of dominos real.</summary>
     public void CreateTool()
     {
-        if (!DominoManager.Instance.HandleAutoStop())
+        // A technique that lays nothing by itself makes no step to undo.
+        if (!AdderManager.Instance.HasAdder || !DominoManager.Instance.HandleAutoStop())
             return;
         CreateModeTransparentElementsManager.Instance.ClearTransparentElements();
         ExecuteAndSave(new CreateDominoesMultiElementsCommand());

@@ -8,6 +8,14 @@ public static class ModelLibrary
     // The tools stand round the edges of the screen, so an opened model keeps clear of them.
     private const float ViewMargin = 1.5f;
 
+    // Models that once went by another name, so that what was saved under the old one still finds them.
+    private static readonly Dictionary<string, string> FormerNames = new(StringComparer.Ordinal)
+    {
+        ["E_Skeleton Bob"] = "E_SkeletonBob",
+        ["E_Inca Statue"] = "E_IncaStatue",
+        ["OH_CoffeeTable"] = "OH_Coffee table",
+    };
+
     private static Task<List<ModelSource>>? sources;
     private static Task<List<SavedData>>? madeAhead;
 
@@ -21,6 +29,9 @@ public static class ModelLibrary
     /// <summary>Every model, in catalogue order, as records of the caller's own. One whose source has a mistake is logged and left out.</summary>
     public static List<SavedData> Load() =>
         Interlocked.Exchange(ref madeAhead, null)?.Result ?? ReadAhead().Result.ConvertAll(ToCreation);
+
+    /// <summary>The name that a model goes by now, for one that was stored under a former name.</summary>
+    public static string CurrentName(string name) => FormerNames.GetValueOrDefault(name, name);
 
     private static List<ModelSource> ReadSources()
     {
@@ -44,7 +55,8 @@ public static class ModelLibrary
     {
         var centre = model.Bounds.Center;
         List<E> records = [];
-        AddRecords(records, model.Trunk, parent: new(), parentId: 0);
+        foreach (var top in model.Tops)
+            AddRecords(records, top, parent: new(), parentId: 0);
         return new()
         {
             FileName = model.FileName,
@@ -54,10 +66,18 @@ public static class ModelLibrary
             CreationCategory = model.Category,
             DataVersion = Constants.CurrentDataVersion,
             Ges = records,
+            Tracks = TrackOf(records),
             BackgroundParams = new() { Color = Constants.DefaultBackgroundColor },
             CameraData = FramingCamera(model, centre),
             TargetData = new() { Position = centre, InitWorldPosition = centre },
         };
+    }
+
+    /// <summary>A model with markers is a race track, driven through its checkpoints and waypoints in the source's order.</summary>
+    private static List<Track> TrackOf(List<E> records)
+    {
+        List<int> markers = [.. records.Where(record => ModelSource.IsMarker(record.T)).Select(record => record.I)];
+        return markers.Count == 0 ? [] : [new Track(0, markers, records)];
     }
 
     private static void AddRecords(List<E> records, ModelPart part, ModelPart parent, int parentId)

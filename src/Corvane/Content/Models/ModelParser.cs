@@ -25,9 +25,10 @@ public sealed partial class ModelParser(Func<string, string?> readText)
             Guid.TryParse(guid.Words[1], out var id) ? id : throw guid.Mistake($"'{guid.Words[1]}' is not a GUID"),
             category.Member<CategoryType>(category.Words[1], "category"),
             priority.Count(priority.Words[1]),
-            ReadTree(file, lines, WithColors(SharedColors, lines))
+            ReadTops(file, lines, WithColors(SharedColors, lines))
         );
-        return model with { Trunk = model.Trunk.Placed(-model.Bounds.Center with { Y = 0 }, Quaternion.Identity) };
+        var shift = -model.Bounds.Center with { Y = 0 };
+        return model with { Tops = [.. model.Tops.Select(top => top.Placed(shift, Quaternion.Identity))] };
 
         SourceLine Header(string key) =>
             lines.FindAll(line => line.Words[0] == key) switch
@@ -64,18 +65,39 @@ public sealed partial class ModelParser(Func<string, string?> readText)
             ? color
             : throw line.Mistake($"there is no colour '{word}'");
 
+    /// <summary>A model's parts: the trunk first, then any others that stand alone, as a track's markers do.</summary>
+    private List<ModelPart> ReadTops(string file, List<SourceLine> lines, Dictionary<string, Color> colors)
+    {
+        var partLines = PartLines(file, lines, out var first);
+        List<ModelPart> tops = [];
+        while (partLines.TryPeek(out var next))
+        {
+            if (next.Indent != first.Indent)
+                throw next.Mistake("this line does not line up with the trunk");
+            tops.AddRange(ReadBranch(partLines, colors));
+        }
+        return tops;
+    }
+
+    /// <summary>A shared part is one tree, since the line that uses it hangs it from one place.</summary>
     private ModelPart ReadTree(string file, List<SourceLine> lines, Dictionary<string, Color> colors)
     {
-        Queue<SourceLine> partLines = new(
-            lines.Where(line => line.Words[0] is not ("name" or "guid" or "category" or "priority" or "colors"))
-        );
-        if (!partLines.TryPeek(out var first))
-            throw new ModelSourceException(file, 1, "there are no parts");
+        var partLines = PartLines(file, lines, out var first);
         if (ReadBranch(partLines, colors) is not [var trunk])
             throw first.Mistake("the first part is the trunk and cannot be copied");
         if (partLines.TryPeek(out var stray))
             throw stray.Mistake("only the first part stands alone: indent this one under its parent");
         return trunk;
+    }
+
+    private static Queue<SourceLine> PartLines(string file, List<SourceLine> lines, out SourceLine first)
+    {
+        Queue<SourceLine> partLines = new(
+            lines.Where(line => line.Words[0] is not ("name" or "guid" or "category" or "priority" or "colors"))
+        );
+        if (!partLines.TryPeek(out first!))
+            throw new ModelSourceException(file, 1, "there are no parts");
+        return partLines;
     }
 
     /// <summary>Takes the next line and those indented under it, and gives that branch with its copies.</summary>

@@ -227,11 +227,21 @@ internal static class EffectSounds
                         .Hiss(1, 6000, 5000, 1.17f, 0.2f)
                         .InRoom()
             ),
+            // "3", "2", "1" a second apart, then a brighter chord for "GO!".
             Effect(
                 "RaceStartCountDown",
-                0.45f,
+                3.5f,
                 Soft,
-                s => s.Run(Reed, "G5", held: 0.2f).Run(Marimba, "G4", held: 0.2f, gain: 0.5f).InRoom(0.15f)
+                s =>
+                    s.Run(Reed, "G5", held: 0.2f)
+                        .Run(Marimba, "G4", held: 0.2f, gain: 0.5f)
+                        .Run(Reed, "G5", held: 0.2f, at: 1)
+                        .Run(Marimba, "G4", held: 0.2f, at: 1, gain: 0.5f)
+                        .Run(Reed, "G5", held: 0.2f, at: 2)
+                        .Run(Marimba, "G4", held: 0.2f, at: 2, gain: 0.5f)
+                        .Run(Reed, "C6 E6 G6", held: 0.45f, at: 3, gain: 0.5f)
+                        .Run(Marimba, "C5", held: 0.4f, at: 3, gain: 0.6f)
+                        .InRoom(0.15f)
             ),
         ];
 

@@ -230,7 +230,7 @@ public sealed partial class GeneratedElementsManager
     {
         if (!GamesManager.Instance.IsDominoGame)
             return;
-        var middle = DominoManager.Instance.Data.InitialPosition;
+        var middle = DominosDataMB.InitialPosition;
         if (HasActiveElements())
             ElementCubicSizeComputer.ComputeModelCubicSize(
                 GetActiveElements(),

@@ -23,11 +23,12 @@ public sealed class BackgroundLoader
         ScenesManager.Instance.BackgroundSelectionScene.LoadBackgroundType(type);
         if (type == BackgroundType.FixedColor)
             LoadBackgroundColor(source.Color);
-        if (type == BackgroundType.FixedPicture)
+        // Without its picture the creation takes the plain background, rather than keeping the last one's look.
+        if (type == BackgroundType.FixedPicture && !LoadPicture(source.BgFilename, creationName))
         {
-            if (string.IsNullOrWhiteSpace(source.BgFilename))
-                return;
-            LoadPicture(source.BgFilename, creationName);
+            type = BackgroundType.FixedColor;
+            ScenesManager.Instance.BackgroundSelectionScene.LoadBackgroundType(type);
+            LoadBackgroundColor(Constants.DefaultBackgroundColor);
         }
         BackgroundSelectionScene.ShowHideGroundAndWorldAxisBasedOnBackgroundType(type);
     }
@@ -42,14 +43,18 @@ public sealed class BackgroundLoader
     }
 
     // A duplicate's record names the picture of the creation that it was copied from, which may have been deleted since.
-    private static void LoadPicture(string storedPath, string? creationName)
+    private static bool LoadPicture(string storedPath, string? creationName)
     {
+        if (string.IsNullOrWhiteSpace(storedPath))
+            return false;
         const PictureOpenType Use = PictureOpenType.ForBackground;
         var path =
             PictureInLocalSaver.GetPictureLocalPath(storedPath, Use, out var named) && File.Exists(named)
                 ? named
                 : CreationPictures.Find(creationName, Use);
-        if (path is null || !SceneParts.Get<BackgroundManager>().LoadPicture(path, Use))
-            Log.Warning($"Warning: Background Picture could not be loaded. BgFilename '{storedPath}'");
+        if (path is not null && SceneParts.Get<BackgroundManager>().LoadPicture(path, Use))
+            return true;
+        Log.Warning($"Warning: Background Picture could not be loaded. BgFilename '{storedPath}'");
+        return false;
     }
 }

@@ -4,7 +4,14 @@ namespace Corvane.Persistence.Paths;
 public sealed partial class CreationFileNamesAccessor
 {
     /// <summary>The name of a creation that the player has not named.</summary>
-    public const string DefaultName = "Creation";
+    // Files made before the default name was in the player's language were proposed this name.
+    private const string EnglishDefaultName = "Creation";
+
+    /// <summary>The name proposed for a creation that has none, in the player's language.</summary>
+    public static string DefaultName =>
+        LocalizationManager.Instance.GetLocalizedValue("DefaultCreationName") is { Length: > 0 } name
+            ? name
+            : EnglishDefaultName;
 
     private static bool wereUserCreationsCounted;
 
@@ -138,7 +145,8 @@ public sealed partial class CreationFileNamesAccessor
         );
     }
 
-    public bool IsDefaultNameOrNotDefined(string? name) => string.IsNullOrWhiteSpace(name) || name == DefaultName;
+    public bool IsDefaultNameOrNotDefined(string? name) =>
+        string.IsNullOrWhiteSpace(name) || name == DefaultName || name == EnglishDefaultName;
 
     private static string InCreationsFolder(string filename) =>
         FileNameAndLocationManager.GetFilePath(GetCreationsFolderPath(), filename);

@@ -5,7 +5,11 @@ public sealed class PrefabData
 {
     public PrefabType PrefabType { get; set; }
     public bool IsReward { get; set; }
-    public string ModelName { get; set; } = "";
+    public string ModelName
+    {
+        get;
+        set => field = ModelLibrary.CurrentName(value);
+    } = "";
 
     public PrefabData Clone() => (PrefabData)MemberwiseClone();
 

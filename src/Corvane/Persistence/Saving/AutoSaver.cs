@@ -31,8 +31,7 @@ public sealed class AutoSaver
         || ToolModeTester.Instance.IsInPuzzleSelectionMode()
         || ToolModeTester.Instance.IsInPuzzleMode()
         || ToolModeTester.Instance.IsInReactionMode()
-        || RaceManager.Instance.IsRacing
-        || RaceStarterMB.IsReadyToStartRace
+        || IsRaceScene
         || ShooterTutorialManager.Instance.IsPlayingGame
         || ShootersManager.Instance.IsOn
         || FreeModelsManager.Instance.IsRewarding
@@ -42,6 +41,19 @@ public sealed class AutoSaver
         || LegsAndArmsManager.Instance.IsTestingAnimation
         || AutoBuilderMB.IsBuilding
         || SmallPicturesBuilder.Instance.IsRunning;
+
+    /// <summary>
+    /// The racing game's scene is its track and its racers, from the set-up to the end of the race: never the
+    /// player's open work, which the auto-save file keeps for the creation game.
+    /// </summary>
+    private static bool IsRaceScene =>
+        GamesManager.Instance.IsRacingGame
+        && (
+            RaceManager.Instance.IsRaceRelated
+            || RaceStarterMB.IsCountingDownOrBeforeCountDown()
+            || RaceStarterMB.IsPreparingRace3
+            || RaceModelsInstantiator.IsInstantiatingTrackForTheRace
+        );
 
     /// <summary>Lets the next change of tool write the auto-save.</summary>
     public void AutoSaveWhenNothingHappening() => NeedToSaveBasedOnTiming = true;

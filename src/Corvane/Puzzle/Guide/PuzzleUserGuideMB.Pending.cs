@@ -5,4 +5,8 @@ public sealed partial class PuzzleUserGuideMB : Component
 {
     public static PuzzleUserGuideMB Instance => SceneParts.Get<PuzzleUserGuideMB>();
     public bool IsUserGuideVisible => false;
+
+    public void ShowHideGuide(bool isVisible) { }
+
+    public void InitUserGuide() { }
 }

@@ -3,10 +3,19 @@ namespace Corvane.Puzzle.Play;
 /// <summary>Runs a puzzle from its first piece to its last.</summary>
 public sealed partial class PuzzleGamePlayManager
 {
-    public static PuzzleGamePlayManager Instance => field ??= new();
-    public ObjectDragger ObjectDragger { get; } = new();
+    /// <summary>True while a model that the player opened by hand is loading.</summary>
+    public bool IsLoadingFromManualOpening => false;
 
-    public void SetMode() { }
+    /// <summary>False while pieces cannot yet be dragged into place or a level left: the selection then starts none.</summary>
+    public static bool CanPlayLevels => false;
+
+    public void OpenGift(int index) { }
+
+    public void LoadBackgroundColor() { }
+
+    public void ResetGame() { }
+
+    public void StopHighlightingCurrentTarget() { }
 
     public void OnPause() { }
 

@@ -6,4 +6,6 @@ public sealed partial class PuzzleSoundsPlayer
     public static PuzzleSoundsPlayer Instance => field ??= new();
 
     public void PlayStarSound() { }
+
+    public void PlayCameraTargetUpdated() { }
 }

@@ -1,15 +1,9 @@
 namespace Corvane.Puzzle.Selection;
 
-/// <summary>The screen on which a puzzle is chosen.</summary>
-public sealed partial class PuzzleLevelSelectionMB : Component
+// The clock and the level number shown while a level is played.
+public sealed partial class PuzzleLevelSelectionMB
 {
-    public static PuzzleLevelSelectionMB Instance => SceneParts.Get<PuzzleLevelSelectionMB>();
-    public static bool IsSelectingModel => false;
-    public IReadOnlyList<UiImage> GameOverStarImages => [];
+    public void UpdateDisplayedTimeAndStars() { }
 
-    public void ShowPuzzleSelectionScene(bool isFirstTime) { }
-
-    public void UpdateSecondCameraVisibility() { }
-
-    public void HidePanels() { }
+    public void SetLevelNumberText() { }
 }

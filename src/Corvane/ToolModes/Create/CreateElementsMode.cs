@@ -31,6 +31,7 @@ public class CreateElementsMode : ToolMode
             buttons.AddRange(
                 "DominoCurrentTechnicButton",
                 "DominoCurrentDirectionButton",
+                "DominoCurrentOrientationButton",
                 "SetStraightAngleButton",
                 "DominoAngleSlider",
                 "DominoCurrentUpDownDirectionButton",

@@ -4,10 +4,6 @@ namespace Corvane.ToolModes.Games;
 public sealed class ReactionMode()
     : ToolMode(ToolModeType.DominoReaction, NoButton, ActionType.Reaction, useColorHighlighting: true)
 {
-    private const float PropagationPeriod = 0.05f;
-
-    private float lastPropagationTime;
-
     public override List<string> GetSpecificButtons() =>
         ["ReactionPlayStopButton", "ReactionResetButton", "TimeScaleSlider", "TimeScaleResetButton"];
 
@@ -30,12 +26,9 @@ public sealed class ReactionMode()
         VirtualCameraManager.Instance.DetachCamera(-1);
     }
 
+    // Every pass, so that a domino has its body before the one behind it reaches it.
     private void Propagate()
     {
-        if (GameTime.Now - lastPropagationTime <= PropagationPeriod)
-            return;
-
-        lastPropagationTime = GameTime.Now;
         TargetManager.Instance.HideTarget();
         new PhysicsPropagator().PropagatePhysics();
     }

@@ -21,4 +21,28 @@ public sealed partial class RacerTutorialManager
     public void OnDriftClicked() { }
 
     public void HandleEnterKey() { }
+
+    public bool WasStarted => false;
+    public bool IsBeforeRaceStep => false;
+    public bool IsAtWelcomeMessage => false;
+
+    public void StartTutorial() { }
+
+    public void OnContinueTutorialButtonAction() { }
+
+    public void OnHeaderUpdated(RaceSelectedModelType type) { }
+
+    public void IncreaseNbTimesSkyButtonClicked() { }
+
+    public void DisplayWelcomeMessage() { }
+
+    public void Handle2ndLapStart() { }
+
+    public void UpdateDuringRace() { }
+
+    public void RestartTutorial() { }
+
+    public void StopTutorialAndUpdateUI() { }
+
+    public void OnRaceEnd() { }
 }

@@ -16,6 +16,9 @@ public sealed partial class RespawnManager(VehicleManager vehicle)
     /// <summary>Whether the vehicle passes through other vehicles.</summary>
     public bool IsInvisible { get; private set; }
 
+    /// <summary>The respawns since the last reset, which a race reports at its end.</summary>
+    public int RespawnCount { get; private set; }
+
     public float DurationSincePreviousRespawn() => GameTime.UnscaledNow - _previousRespawnTime;
 
     public bool IsRespawning() => DurationSincePreviousRespawn() < RespawnDuration;
@@ -34,6 +37,7 @@ public sealed partial class RespawnManager(VehicleManager vehicle)
         IsInvisible = false;
         _lastRespawnPosition = null;
         _previousRespawnTime = 0;
+        RespawnCount = 0;
     }
 
     /// <param name="canUseQueue">Whether the vehicle may be moved to a stored pose.</param>
@@ -45,10 +49,11 @@ public sealed partial class RespawnManager(VehicleManager vehicle)
 
         // Decided first, since the steps below make every vehicle upright and freshly respawned.
         var shouldGoBack = canUseQueue && (isPositionWrongForSure || IsPlaceBad());
-        VehicleManager.ResetNeedFullComputationForNearestWaypoint();
+        vehicle.ResetNeedFullComputationForNearestWaypoint();
         if (vehicle.IsAPlayingHumanPlayer)
             SoundsController.Instance.PlayRespawnSound();
         _previousRespawnTime = GameTime.UnscaledNow;
+        RespawnCount++;
         vehicle.WheelsManager.StopWheels();
         vehicle.StopRigidBody();
         MakeInvincible();

@@ -3,6 +3,8 @@ namespace Corvane.Vehicles.Respawning;
 /// <summary>The start line of a running race: it reports the vehicles that cross it, and runs the lap clock.</summary>
 public sealed class StartLineCrossingMB : BaseBehaviour
 {
+    private readonly VehiclePasses _passes = new();
+
     public static void UpdateButtonsVisibility()
     {
         InGameUIHandler.Instance.UnClearScreen();
@@ -11,8 +13,14 @@ public sealed class StartLineCrossingMB : BaseBehaviour
 
     public static void StartRace() => UpdateButtonsVisibility();
 
-    protected override void OnTriggerEnter(Collider other) =>
-        RaceVehiclesManager.Instance.GetVehicle(other)?.RaceCheckpointsCrosser?.OnStartlineCrossed(false);
+    /// <summary>A car crosses once, however many of its parts enter one after the other.</summary>
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (RaceVehiclesManager.Instance.GetVehicle(other) is { } vehicle && _passes.Enter(other, vehicle))
+            vehicle.RaceCheckpointsCrosser?.OnStartlineCrossed(false);
+    }
+
+    protected override void OnTriggerExit(Collider other) => _passes.Exit(other);
 
     protected override void Update()
     {

@@ -110,8 +110,14 @@ public sealed class LightsSettingsMB : BaseBehaviour
             && !PuzzleSelectionMenuBuilder.IsBuildingModels
             && !PuzzleLevelSelectionMB.IsSelectingModel
         )
-            Show(lightingData);
+            Show(IsFinite(lightingData) ? lightingData : Defaults(DefaultShadowStrength));
     }
+
+    // A stored light that is not a number would leave the shapes dark: the defaults light them instead.
+    private static bool IsFinite(LightingData data) =>
+        new[] { data.Intensity.AmbientLight, data.Intensity.Light1, data.Intensity.Light2, data.Intensity.Light3 }.All(
+            light => light is null || (float.IsFinite(light.Intensity) && float.IsFinite(light.ShadowStrength))
+        );
 
     public void SaveCurrentLighting() => savedLightingData = GetLightingData();
 

@@ -34,8 +34,8 @@ public sealed partial class GeneratedItemsSelector
     private static readonly string[] AlwaysAvailableEnemies =
     [
         "E_Monster",
-        "E_Inca Statue",
-        "E_Skeleton Bob",
+        "E_IncaStatue",
+        "E_SkeletonBob",
         "E_Goblin",
         "E_Ogre",
     ];

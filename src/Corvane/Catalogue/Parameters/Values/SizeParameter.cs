@@ -93,7 +93,7 @@ public sealed class SizeParameter : Vector3Parameter
         if (prefab.PrefabType == PrefabType.Plane)
             size = PlanePrefab.ClampPlaneLocalScale(2 * size);
         if (DominoManager.Instance.IsDominoCreateMode())
-            size *= DominoSizeCoeff * DominoManager.Instance.Data.DominoSize;
+            size *= DominoSizeCoeff * DominosDataMB.DominoSize;
         return size;
     }
 }

@@ -52,16 +52,21 @@ public static class CreationChecker
         if (shape is PrefabType.CreatedModel || !PrefabsManager.Instance.PrefabExist(shape))
             return $"has the unknown shape {e.F}";
 
+        // Each component on its own: a squared length overflows for finite but huge values.
         ReadOnlySpan<Vector3> vectors = [e.P, e.R, e.S, e.V, e.W, new(e.C.R, e.C.G, e.C.B)];
         foreach (var vector in vectors)
         {
-            if (!float.IsFinite(vector.LengthSquared()))
+            if (!vector.IsValid)
                 return "holds a value that is not a number";
         }
-        return float.IsFinite(e.A.LengthSquared()) && float.IsFinite(e.C.A)
-            ? null
-            : "holds a value that is not a number";
+        return IsValid(e.A) && float.IsFinite(e.C.A) ? null : "holds a value that is not a number";
     }
+
+    private static bool IsValid(Quaternion rotation) =>
+        float.IsFinite(rotation.X)
+        && float.IsFinite(rotation.Y)
+        && float.IsFinite(rotation.Z)
+        && float.IsFinite(rotation.W);
 
     // Climbs from each element to the first one whose depth is known, so each is visited once.
     private static int CutBadLinks(IReadOnlyList<E> ges, Dictionary<int, E> byId, Func<E, int> parentOf, Action<E> cut)
@@ -105,7 +110,7 @@ public static class CreationChecker
                 parent.G
             );
         }
-        if (parentId == 0 && float.IsFinite(position.LengthSquared() + angle.LengthSquared()))
+        if (parentId == 0 && position.IsValid && IsValid(angle))
             (e.P, e.A) = (position, angle);
     }
 }

@@ -137,8 +137,14 @@ public static class CreationsConverter
         {
             BgFilename = FileLimits.Text(background.GetBackgroundPicturePathBytes()),
             BackgroundType = background.BackgroundType,
-            Color = ConvertColor(background),
+            Color = Finite(ConvertColor(background), Constants.DefaultBackgroundColor),
         };
+
+    // A colour that is not a number would draw as a glaring green or blue.
+    private static Color Finite(Color color, Color otherwise) =>
+        float.IsFinite(color.R) && float.IsFinite(color.G) && float.IsFinite(color.B) && float.IsFinite(color.A)
+            ? color
+            : otherwise;
 
     // Older files hold the colour as a place on the colour picker.
     private static Color ConvertColor(BackgroundParamsF background)
@@ -155,8 +161,14 @@ public static class CreationsConverter
     private static SkyData SkyDataFToSkyData(SkyDataF? sky) =>
         new()
         {
-            SkyTopColor = ColorFToColor(sky?.SkyTopColor, Constants.SkyTopDefaultColor),
-            SkyBottomColor = ColorFToColor(sky?.SkyBottomColor, Constants.SkyBottomDefaultColor),
+            SkyTopColor = Finite(
+                ColorFToColor(sky?.SkyTopColor, Constants.SkyTopDefaultColor),
+                Constants.SkyTopDefaultColor
+            ),
+            SkyBottomColor = Finite(
+                ColorFToColor(sky?.SkyBottomColor, Constants.SkyBottomDefaultColor),
+                Constants.SkyBottomDefaultColor
+            ),
         };
 
     private static UserGuideData UserGuideFToUserGuideData(UserGuideF guide) =>
@@ -167,6 +179,7 @@ public static class CreationsConverter
         if (settings?.Orientation is not { } orientation)
             return null;
         var lights = Required(settings.Value.Intensity);
+
         return new()
         {
             Orientation = new()

@@ -6,4 +6,10 @@ public sealed partial class RaceRecorder
     public static RaceRecorder Instance => field ??= new();
 
     public void StopRecording() { }
+
+    public void StartRecording() { }
+
+    public void SaveRaceData() { }
+
+    public void LoadRacePrepareForReplay() { }
 }

@@ -16,4 +16,8 @@ public sealed partial class RaceReplayUIMB : Component
     public void SwitchVisibleHide() { }
 
     public void Clear() { }
+
+    public void ShowHideRaceReplayUI(bool isVisible) { }
+
+    public void StopRaceReplay() { }
 }

@@ -6,4 +6,6 @@ public static partial class RaceInventoryPreparer
     public static bool IsPreparingInventory => false;
 
     public static RaceSelectedModelType GetSelectedModelType() => RaceSelectedModelType.Undefined;
+
+    public static void PrepareInventory(RaceSelectedModelType type) { }
 }

@@ -6,4 +6,13 @@ public sealed partial class RaceMissionsManager
     public static RaceMissionsManager Instance => field ??= new();
 
     public bool IsModelUnlocked(string fileName) => false;
+
+    /// <summary>Whether the missions can be reached in this build; their button is shown only then.</summary>
+    public static bool IsBuilt => false;
+
+    public void SelectFirstCollectButtonIfAny() { }
+
+    public void UnlockModelsOfDoneMissions() { }
+
+    public void OnEndOfRace(EndOfRaceData endOfRaceData) { }
 }

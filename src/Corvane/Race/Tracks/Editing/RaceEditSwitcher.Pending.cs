@@ -12,4 +12,8 @@ public sealed partial class RaceEditSwitcher
     public void ContinueToTestTrack() { }
 
     public void ResetIsEditing() { }
+
+    public void RaceInit() { }
+
+    public static bool SkipStoringRespawnData => false;
 }

@@ -6,4 +6,8 @@ public sealed partial class RaceEditSwitcherEditedVisualsManager
     public static RaceEditSwitcherEditedVisualsManager Instance => field ??= new();
 
     public void AddModifiedId(int elementId) { }
+
+    public void AddAddedVisual(int elementId) { }
+
+    public void AddRemovedVisual(int elementId) { }
 }

@@ -23,6 +23,10 @@ public sealed class ViewManager
 
     public ViewType SavedViewType { get; set; }
 
+    // Where the editor's camera stood when the player took control of a model, so that going back to building puts
+    // the view back as it was rather than where the follow camera left it.
+    private EditorCamera? editorCamera;
+
     /// <summary>On while the saved view is being restored.</summary>
     public bool IsReseting { get; set; }
 
@@ -55,7 +59,11 @@ public sealed class ViewManager
             this.SetViewAsResizeView(maySwitch);
     }
 
-    public void SetInitialViewType() => SetViewType(ViewType.Position, false);
+    public void SetInitialViewType()
+    {
+        editorCamera = null;
+        SetViewType(ViewType.Position, false);
+    }
 
     public void SetViewAsForwardView(bool maySwitch) => SetViewType(ViewType.Forward, maySwitch);
 
@@ -101,9 +109,19 @@ public sealed class ViewManager
         {
             CustomEventCounters.Instance.StoreTakeCharacterControl();
             SaveCurrentView();
+            editorCamera = EditorCamera.Current();
             this.SetViewAsNavigationView(false);
             BehaviorsMB.Instance.TakeCharacterControl();
         }
+    }
+
+    /// <summary>Puts the editor's camera back where it stood before the player took control, once.</summary>
+    public void RestoreEditorCamera()
+    {
+        if (editorCamera is not { } camera)
+            return;
+        editorCamera = null;
+        camera.Apply();
     }
 
     /// <summary>Whether the selected model is a building, or too big to walk.</summary>
@@ -113,4 +131,34 @@ public sealed class ViewManager
         && !top.IsAVehicle()
         && !top.IsAMovableCategory(out _)
         && NavMeshAgentsManager.SkipBigElementsAndBuildingdsAndCars(top);
+}
+
+/// <summary>The editor's camera rig: where its container stands and turns, how the camera turns in it, what it orbits.</summary>
+internal readonly record struct EditorCamera(
+    Vector3 Position,
+    Quaternion ContainerRotation,
+    Quaternion CameraRotation,
+    Vector3 Target
+)
+{
+    public static EditorCamera Current()
+    {
+        var rig = CameraHelper.Instance;
+        return new(
+            rig.MainCameraContainerTransform.Position,
+            rig.MainCameraContainerTransform.Rotation,
+            rig.MainCameraTransform.LocalRotation,
+            TargetManager.Instance.GetTargetPosition()
+        );
+    }
+
+    public void Apply()
+    {
+        var rig = CameraHelper.Instance;
+        rig.MainCameraContainerTransform.Position = Position;
+        rig.MainCameraContainerTransform.Rotation = ContainerRotation;
+        rig.MainCameraTransform.LocalPosition = Vector3.Zero;
+        rig.MainCameraTransform.LocalRotation = CameraRotation;
+        TargetManager.Instance.SetTargetPosition(Target);
+    }
 }

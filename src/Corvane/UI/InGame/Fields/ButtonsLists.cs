@@ -25,6 +25,8 @@ public static class ButtonsLists
         FieldNames.TracksButtonsPanel,
         FieldNames.AddCheckpointVisualButton,
         FieldNames.AddWaypointVisualButton,
+        FieldNames.AddJumpTakeOffPositionButton,
+        FieldNames.AddJumpLandingStartPositionButton,
         FieldNames.AddDirectionSignVisualButton,
     ];
     public static readonly List<string> SelectionRelatedButtonsNot3D =

@@ -13,6 +13,7 @@ public static class DominoFieldRules
         {
             FieldNames.DominoProgressionSlider => Dominos.DominosMB.GetSliderVisibility(),
             FieldNames.ShowProgUIButton => GamesManager.Instance.IsDominoGame
+                && Dominos.DominosMB.HasUIProg
                 && !ToolModeTester.Instance.IsInReactionMode(),
             FieldNames.CreationModeCrossTarget
             or FieldNames.RotateTargetXButton
@@ -21,7 +22,8 @@ public static class DominoFieldRules
             or FieldNames.ResetTargetRotationButton
             or FieldNames.TangentCreationAngleSwitcher
             or FieldNames.CurrentKinematicButton => !Dominos.IsDominoCreateMode(),
-            FieldNames.DominoCurrentDirectionButton => Technic == DominoTechnicType.Forwards,
+            FieldNames.DominoCurrentDirectionButton or FieldNames.DominoCurrentOrientationButton => Technic
+                == DominoTechnicType.Forwards,
             FieldNames.SetStraightAngleButton => MathF.Abs(Dominos.Data.DirectionAngle) >= StraightBelowDegrees,
             FieldNames.DominoAngleSlider => Technic == DominoTechnicType.Stairs
                 || (

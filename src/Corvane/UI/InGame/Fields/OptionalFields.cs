@@ -29,21 +29,7 @@ public static class OptionalFields
         FieldNames.CreativePaintModeButton,
         FieldNames.SelectionTypeSingleMultipleSwitcherCreativeMode,
         FieldNames.SelectBasedOnSelectedColorButtonBG,
-        // Dominos
-        FieldNames.DominoProgressionSlider,
-        FieldNames.DominoAngleSlider,
-        FieldNames.SetStraightAngleButton,
-        FieldNames.ReactionPlayStopButton,
-        FieldNames.ReactionResetButton,
-        FieldNames.DominoCurrentDirectionButton,
-        FieldNames.DominoCurrentTechnicButton,
-        FieldNames.DominoCurrentUpDownDirectionButton,
-        FieldNames.DominoCurrentSplitButton,
-        FieldNames.DominoCurrentCrossOverButton,
-        FieldNames.ShowProgUIButton,
-        FieldNames.TimeScaleSlider,
-        FieldNames.TimeScaleResetButton,
-        FieldNames.CurrentKinematicButton,
+        // Reaction links are drawn by no tool yet
         FieldNames.SetReactionParentModeButton,
         // No handle resizes two axes at once
         FieldNames.ResizeXZButton,

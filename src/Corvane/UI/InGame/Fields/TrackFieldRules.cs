@@ -17,7 +17,10 @@ public static class TrackFieldRules
             FieldNames.PreviousCheckpointButton or FieldNames.NextCheckpointButton =>
                 CheckpointsOrderer.IsACheckpointOrWaypointSelected(),
             FieldNames.AddCheckpointVisualButton => RaceEditingButtonsManager.ShouldAddCheckpointButtonBeVisible(),
-            FieldNames.AddWaypointVisualButton => RaceEditingButtonsManager.ShouldAddWaypointButtonBeVisible(),
+            FieldNames.AddWaypointVisualButton
+            or FieldNames.AddJumpTakeOffPositionButton
+            or FieldNames.AddJumpLandingStartPositionButton =>
+                RaceEditingButtonsManager.ShouldAddWaypointButtonBeVisible(),
             FieldNames.AddDirectionSignVisualButton =>
                 RaceEditingButtonsManager.ShouldAddDirectionSignButtonBeVisible(),
             _ => true,

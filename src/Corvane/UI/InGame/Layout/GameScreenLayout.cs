@@ -22,6 +22,7 @@ public static class GameScreenLayout
         ToolOptionsLayout.Build(game);
         SelectionLayout.Build(game);
         PlayControlsLayout.Build(game);
+        TrackEditingLayout.Build(game);
         BehaviorsLayout.Build(game);
         OverlaysLayout.Build(game);
     }

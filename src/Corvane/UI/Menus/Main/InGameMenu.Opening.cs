@@ -72,6 +72,8 @@ public sealed partial class InGameMenu
         Screens.CategorySelectionScene.InitDailyChallenge();
 
         Screens.MainMenuScene.InitOpenACreationButton();
+        foreach (var row in CreationGameRows)
+            row.Visible = !GamesManager.Instance.IsDominoGame;
         UpdatePanelsVisibility();
     }
 }

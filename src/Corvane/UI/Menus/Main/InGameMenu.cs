@@ -17,6 +17,9 @@ public sealed partial class InGameMenu : MenuBehaviour
     public UiText CategoryNameText { get; set; } = null!;
     public UiText SaveText { get; set; } = null!;
 
+    /// <summary>Rows that lead to what only the creation game offers: worlds, building ideas, quests and shooting.</summary>
+    public List<UiComponent> CreationGameRows { get; } = [];
+
     public static string GetSaveLabel()
     {
         if (!DataSaver.Instance.IsSavedOnSpecificName)

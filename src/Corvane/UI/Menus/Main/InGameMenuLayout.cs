@@ -79,8 +79,10 @@ public static class InGameMenuLayout
     private static void AddNew(UiComponent panel, InGameMenu menu, MainMenu main, CategorySelectionScene categories)
     {
         panel.MenuRow(Icon.ShapePlus, "MenuNewModel", Closing(menu, main.NewModel));
-        panel.MenuRow(Icon.Earth, "MenuNewWorld", Closing(menu, main.NewMap));
-        MainMenuLayout.AddIdeas(panel, main, categories, inColumns: false);
+        menu.CreationGameRows.Add(panel.MenuRow(Icon.Earth, "MenuNewWorld", Closing(menu, main.NewMap)));
+        var ideas = panel.Column(Theme.Gap).Stretched();
+        MainMenuLayout.AddIdeas(ideas, main, categories, inColumns: false);
+        menu.CreationGameRows.Add(ideas);
     }
 
     private static void AddCreation(UiComponent panel, InGameMenu menu, MainMenu main)
@@ -153,9 +155,11 @@ public static class InGameMenuLayout
                 Closing(menu, () => ButtonHelpers.GameSceneButtonsMB.ButtonClick(ButtonId.SetView360))
             )
             .Named("View360Button");
-        panel.MenuRow(Icon.StarShooting, "MenuCollectShapes", menu.StartCollectShapesButton);
-        panel.MenuRow(Icon.Target, "MenuShooterQuest", menu.StartShooterButton);
-        panel.MenuRow(Icon.Bullseye, "MenuShooterGame", menu.ShooterGameButtonAction);
+        menu.CreationGameRows.AddRange(
+            panel.MenuRow(Icon.StarShooting, "MenuCollectShapes", menu.StartCollectShapesButton),
+            panel.MenuRow(Icon.Target, "MenuShooterQuest", menu.StartShooterButton),
+            panel.MenuRow(Icon.Bullseye, "MenuShooterGame", menu.ShooterGameButtonAction)
+        );
         GameButtons.AddTo(panel);
     }
 

@@ -32,6 +32,9 @@ public static class ProfileLayout
         terms.Badge(Icon.ShieldCheck, Theme.Accent, 96);
         scene.TermsText = terms.Paragraph("AgreementText2").Stretched();
         var links = terms.Flow();
+        // The terms are also in the game itself, so that they can be read before agreeing, even offline.
+        scene.TermsReading = BuildTermsReading();
+        links.Button(Icon.BookOpenVariant, "ReadTerms", scene.TermsReading.Show).Named("ReadTermsButton");
         links.LinkButton(Icon.FileDocument, "LinkTerms", Constants.TermsAndConditionsUrl);
         links.LinkButton(Icon.ShieldLock, "LinkPrivacy", Constants.PrivacyPolicyUrl);
         terms
@@ -40,6 +43,19 @@ public static class ProfileLayout
             .Named("TermsContinueButton");
 
         AddDetails(page.Card().Wide(CardWidth).Hidden(), scene);
+    }
+
+    private static UiDialog BuildTermsReading()
+    {
+        UiDialog? reading = null;
+        reading = UiDialog
+            .Create("TermsReading", "TermsReadingTitle", () => reading!.Hide(), Icon.ShieldCheck, 680)
+            .Hidden();
+        reading.Heading("LinkTerms");
+        reading.Paragraph("TermsOfUseText").Stretched();
+        reading.Heading("LinkPrivacy");
+        reading.Paragraph("PrivacyPolicyText").Stretched();
+        return reading;
     }
 
     private static void AddDetails(UiComponent card, ProfileScene scene)

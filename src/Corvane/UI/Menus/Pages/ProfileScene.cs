@@ -24,6 +24,7 @@ public sealed partial class ProfileScene : MenuBehaviour
     public UiOutline AgeOutline { get; set; } = null!;
     public UiButton ContinueButton { get; set; } = null!;
     public UiText TermsText { get; set; } = null!;
+    public UiDialog TermsReading { get; set; } = null!;
 
     /// <summary>The sound buttons of this page and of the language page.</summary>
     public List<UiButton> SoundButtons { get; } = [];
@@ -102,7 +103,9 @@ public sealed partial class ProfileScene : MenuBehaviour
     /// <summary>Goes one step back: from the terms to the age, and from there to where the player came from.</summary>
     public void BackButton()
     {
-        if (TermsBox.Visible)
+        if (TermsReading.Visible)
+            TermsReading.Hide();
+        else if (TermsBox.Visible)
             Click(() => ShowTerms(false));
         else if (IsFirstTime)
             ShowLanguageSelectionScene();

@@ -7,7 +7,6 @@ public sealed class ShapesGenerator
 
     private const int LevelRow = 3;
     private const float TiltPerRow = 2;
-    private const float InitialLocalAngle = 10;
     private const float SignDotSize = 0.12f;
     private static readonly Vector3 SignOffset = new(0.6f, -0.38f, -1);
 
@@ -34,10 +33,10 @@ public sealed class ShapesGenerator
         var (x, y, z) = prefab.Rotation switch
         {
             1 => (0, 90, 90),
-            2 => (90, InitialLocalAngle, 0),
+            2 => (90, Game.ShapesInitialLocalAngle, 0),
             3 => (0, 90, 270),
             4 => (90, 180, 0),
-            _ => (0f, InitialLocalAngle, 0f),
+            _ => (0f, Game.ShapesInitialLocalAngle, 0f),
         };
         shape.LocalEulerAngles = new(x, y + Game.ShapesAdditionalAngle, z);
         shape.LocalScale =

@@ -1,0 +1,52 @@
+using System.Diagnostics;
+
+namespace Corvane.Bench;
+
+/// <summary>The cost of preparing a race and of running one.</summary>
+internal static class RaceFigures
+{
+    private const float BudgetSeconds = 1f / 30;
+    private const int Frames = 900;
+
+    /// <summary>The longest that Start may wait for the prepared race before it gives up.</summary>
+    private const double PrepareLimitSeconds = 12;
+
+    /// <summary>From the earliest press of Start on a fresh profile, real time until the count-down may begin.</summary>
+    public static double PrepareVersusLimit()
+    {
+        using var game = new GameDriver();
+        game.Launch(nameof(GameType.Racing));
+        game.Click("ConfirmLanguage");
+        var start = Stopwatch.GetTimestamp();
+        var setUp = RaceConfigurationMB.Instance;
+        setUp.StartRaceButtonAction();
+        setUp.StartRaceButtonAction();
+        game.WaitUntil(RaceStarterMB.IsCountingDownOrBeforeCountDown, seconds: 30);
+        return Stopwatch.GetElapsedTime(start).TotalSeconds / PrepareLimitSeconds;
+    }
+
+    /// <summary>The 99th-percentile frame of a race on the first track, without drawing, against a thirtieth of a second.</summary>
+    public static double LogicVersusBudget()
+    {
+        using var game = GameDriver.InRacing();
+        var setUp = RaceConfigurationMB.Instance;
+        setUp.StartRaceButtonAction();
+        setUp.SetAIsNumberToMax();
+        setUp.StartRaceButtonAction();
+        game.WaitUntil(RaceStarterMB.IsCountingDownOrBeforeCountDown, seconds: 30);
+        RaceStarterMB.ResetIsBeforeCountDown();
+        setUp.RaceStarterMB!.StartCountDownWhenReady();
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 10);
+        game.FrameTime = BudgetSeconds;
+        game.Hold(Key.W, Key.D);
+        List<double> seconds = [];
+        for (var frame = -Measure.WarmUpRuns; frame < Frames; frame++)
+        {
+            var begin = Stopwatch.GetTimestamp();
+            game.Step();
+            if (frame >= 0)
+                seconds.Add(Stopwatch.GetElapsedTime(begin).TotalSeconds);
+        }
+        return seconds.Order().ElementAt(Frames * 99 / 100) / BudgetSeconds;
+    }
+}

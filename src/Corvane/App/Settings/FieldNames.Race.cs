@@ -1,0 +1,11 @@
+namespace Corvane.App.Settings;
+
+// The race screen's buttons, which tests press by name.
+public static partial class FieldNames
+{
+    public const string RaceResumeButton = nameof(RaceResumeButton);
+    public const string RaceRestartButton = nameof(RaceRestartButton);
+    public const string RaceQuitButton = nameof(RaceQuitButton);
+    public const string RaceEndRestartButton = nameof(RaceEndRestartButton);
+    public const string RaceEndQuitButton = nameof(RaceEndQuitButton);
+}

@@ -1,0 +1,4 @@
+namespace Corvane.Dominos.Contraptions;
+
+/// <summary>One noted action; it keeps nothing yet.</summary>
+public sealed class ReactionAction;

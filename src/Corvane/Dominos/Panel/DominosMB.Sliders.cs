@@ -1,0 +1,128 @@
+using System.Globalization;
+
+namespace Corvane.Dominos.Panel;
+
+// The progression slider, which walks along the chain, and the speed of play.
+public sealed partial class DominosMB
+{
+    private const float SameScale = 0.01f;
+    private const int LeastMaxToShow = 2;
+
+    public void OnProgressionSliderUpdated(float value)
+    {
+        if (!shouldUpdateCurrentElement)
+            return;
+        // A domino chosen along the chain is where laying goes on, not the tips of the branches laid last.
+        Manager.ClearCurrentElements();
+        DominoSelector.SelectThenDeselectElement((int)value);
+        Click();
+    }
+
+    public void SetFirstElementButtonAction() => DominosProgressionSlider?.Value = 0;
+
+    public void SetLastElementButtonAction() => DominosProgressionSlider?.Value = GetSliderMaxValue();
+
+    /// <summary>Moves the slider to a level without selecting again.</summary>
+    public void UpdateProgressionSliderValue(int depthLevel)
+    {
+        if (DominosReactionsStarter.Instance.IsResetingReaction() || !Guard.TryEnter())
+            return;
+        try
+        {
+            SetProgressionValue(depthLevel);
+        }
+        finally
+        {
+            Guard.Exit();
+        }
+    }
+
+    public void SetProgressionValue(float value)
+    {
+        shouldUpdateCurrentElement = false;
+        try
+        {
+            DominosProgressionSlider?.Value = value;
+        }
+        finally
+        {
+            shouldUpdateCurrentElement = true;
+        }
+    }
+
+    public void InitProgressionMaxValue(int maxValue)
+    {
+        if (DominosReactionsStarter.Instance.IsResetingReaction() || DominosProgressionSlider is not { } slider)
+            return;
+        slider.Max = maxValue == 0 ? 1 : maxValue;
+        if (slider.Value > slider.Max)
+            SetProgressionValue(slider.Max);
+        UpdateSliderVisibility();
+    }
+
+    public bool GetSliderVisibility() =>
+        Manager.DominoViewSwitcher.IsCenteredOnCurrentElement && GetSliderMaxValue() >= LeastMaxToShow;
+
+    public void UpdateSliderVisibility() =>
+        InGameUIHandler.Instance.DisplayFromDictionary(FieldNames.DominoProgressionSlider, GetSliderVisibility());
+
+    public int GetSliderMaxValue() => (int)(DominosProgressionSlider?.Max ?? 0);
+
+    public void SetSliderPreviousValue()
+    {
+        if (
+            GeneratedElementsManager.Instance.GetActiveElementsNumber() == 0
+            || DominosProgressionSlider is not { } slider
+        )
+            return;
+        VirtualCameraManager.Instance.SkipTransition();
+        slider.Value -= 1;
+    }
+
+    /// <summary>Selects the domino of the slider's level again, by passing the slider's handler round it.</summary>
+    public void RefreshSelectionFromCurrentSelection()
+    {
+        var value = DominosProgressionSlider?.Value ?? 0;
+        OnProgressionSliderUpdated(value - 1);
+        OnProgressionSliderUpdated(value + 1);
+        OnProgressionSliderUpdated(value);
+    }
+
+    public void OnTimeScaleSliderUpdated(float timeScaleValueTimes10)
+    {
+        var scale = timeScaleValueTimes10 / 10;
+        TimeScaleSliderText?.Text = scale.ToString("F1", CultureInfo.InvariantCulture);
+        TimeScaleManager.Instance.UpdateTimeScale(scale);
+        UpdateResetButtonVisibility();
+    }
+
+    public void ResetTimeScaleButtonAction()
+    {
+        Click();
+        ResetTimeScale();
+    }
+
+    public void ResetTimeScale()
+    {
+        TimeScaleSlider?.SetSilently(DefaultTimeScaleTimes10);
+        OnTimeScaleSliderUpdated(DefaultTimeScaleTimes10);
+        HideResetButton();
+    }
+
+    /// <summary>Back to normal speed without a click, for a game that starts after this one.</summary>
+    public void ResetTimeScaleSilently()
+    {
+        TimeScaleSlider?.SetSilently(DefaultTimeScaleTimes10);
+        TimeScaleSliderText?.Text = (DefaultTimeScaleTimes10 / 10).ToString("F1", CultureInfo.InvariantCulture);
+        if (TimeScaleManager.Instance.IsTimeGoing)
+            TimeScaleManager.Instance.UpdateTimeScale(1);
+    }
+
+    public void UpdateResetButtonVisibility() =>
+        ShowHideResetTimeScaleButton(MathF.Abs(GameTime.Scale - 1) >= SameScale);
+
+    public void HideResetButton() => ShowHideResetTimeScaleButton(false);
+
+    public void ShowHideResetTimeScaleButton(bool isVisible) =>
+        InGameUIHandler.Instance.DisplayFromDictionary(FieldNames.TimeScaleResetButton, isVisible);
+}

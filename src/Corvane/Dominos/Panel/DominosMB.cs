@@ -1,0 +1,367 @@
+using System.Globalization;
+
+namespace Corvane.Dominos.Panel;
+
+/// <summary>
+/// The dominos panel: the choices of how the next dominos are laid, the angle, the progression slider that walks along
+/// the chain, and the speed of play. It writes the choices into the settings and refreshes the preview.
+/// </summary>
+public sealed partial class DominosMB : BaseBehaviour
+{
+    /// <summary>The turns of the angle slider on one side of straight on, widest first.</summary>
+    public static readonly float[] Values = [18, 15, 12.5f, 10, 7.5f, 5, 2.5f];
+
+    private const float DefaultTimeScaleTimes10 = 10;
+    private static readonly int[] AngleSteps = [12, 8, 6, 5, 4, 3, 2, 1];
+
+    private bool shouldUpdateCurrentElement = true;
+    private float[] angles = [];
+
+    public static DominosMB Instance => SceneParts.Get<DominosMB>();
+
+    public UiInputField? AngleInputField { get; set; }
+
+    /// <summary>The block-programming interface; none until the block editor is in the game.</summary>
+    public SceneObject? UIProgGO { get; set; }
+
+    /// <summary>The six direction buttons, by direction.</summary>
+    public SceneObject?[] DirectionsButton { get; set; } = new SceneObject?[6];
+    public SceneObject? DominoDirectionsGO { get; set; }
+    public PressButton? ContraptionPressButton { get; set; }
+    public UiSlider? DominosProgressionSlider { get; set; }
+    public ButtonComboBoxMB? TechnicsButtonComboBoxMB { get; set; }
+    public ButtonComboBoxMB? DirectionsButtonComboBoxMB { get; set; }
+    public ButtonComboBoxMB? AngleDirectionsButtonComboBoxMB { get; set; }
+    public ButtonComboBoxMB? AnglesButtonComboBoxMB { get; set; }
+    public ButtonComboBoxMB? SplitsButtonComboBoxMB { get; set; }
+    public ButtonComboBoxMB? CrossOversButtonComboBoxMB { get; set; }
+    public ButtonComboBoxMB? StairsButtonComboBoxMB { get; set; }
+    public ButtonComboBoxMB? OrientationsButtonComboBoxMB { get; set; }
+    public ButtonComboBoxMB? KinematicsButtonComboBoxMB { get; set; }
+    public UiSlider? AngleSlider { get; set; }
+    public UiSlider? TimeScaleSlider { get; set; }
+    public UiText? TimeScaleSliderText { get; set; }
+
+    /// <summary>Whether the block-programming interface can be shown.</summary>
+    public bool HasUIProg => UIProgGO is not null;
+
+    private static DominoManager Manager => DominoManager.Instance;
+    private static DominosDataMB Data => Manager.Data;
+    private static NestingGuard Guard => field ??= new("Infinity loop");
+
+    private IEnumerable<ButtonComboBoxMB> ComboBoxes =>
+        new[]
+        {
+            TechnicsButtonComboBoxMB,
+            DirectionsButtonComboBoxMB,
+            AngleDirectionsButtonComboBoxMB,
+            AnglesButtonComboBoxMB,
+            SplitsButtonComboBoxMB,
+            CrossOversButtonComboBoxMB,
+            StairsButtonComboBoxMB,
+            OrientationsButtonComboBoxMB,
+            KinematicsButtonComboBoxMB,
+        }.OfType<ButtonComboBoxMB>();
+
+    public void ShowUIProg() => ShowUIProg(true);
+
+    public void HideUIProg() => ShowUIProg(false);
+
+    public void ShowUIProg(bool isVisible) => UIProgGO?.SetActive(isVisible);
+
+    /// <summary>Closes the open choices; outside the dominos game the panel is never shown, and nothing is touched.</summary>
+    public void ClosePanels()
+    {
+        if (!GamesManager.Instance.IsDominoGame)
+            return;
+        foreach (var box in ComboBoxes)
+            box.HidePanel();
+    }
+
+    /// <summary>Rebuilds the adder for the choices and shows the fields that suit them.</summary>
+    public void Refresh()
+    {
+        AdderManager.Instance.InitAdder();
+        InGameUIHandler.Instance.RefreshAllFieldsVisibility();
+    }
+
+    public void Reset()
+    {
+        ResetAngle();
+        SetDirection(DominoDirectionType.Forward);
+        ResetTimeScaleButtonAction();
+        StairsButtonComboBoxMB?.SetValueAndUpdateUI(0, skipHidePanel: true);
+        SetKinematicType(KinematicType.FixToGravity);
+        SetTechnic(DominoTechnicType.Forwards);
+        SetAngleDirection(DominoAngleDirectionType.Straight);
+    }
+
+    public static void ReinitI() => Guard.Reset();
+
+    public void SetTechnic(DominoTechnicType technicType)
+    {
+        Click();
+        TechnicsButtonComboBoxMB?.SetValueAndUpdateUI((int)technicType, skipHidePanel: false);
+        Data.SetDominoTechnic(technicType);
+        InGameUIHandler.Instance.RefreshAllFieldsVisibility();
+        AdderManager.Instance.InitAdder();
+    }
+
+    public void SetTechnicForwards() => SetTechnic(DominoTechnicType.Forwards);
+
+    public void SetTechnicSplits() => SetTechnic(DominoTechnicType.Splits);
+
+    public void SetTechnicStairs() => SetTechnic(DominoTechnicType.Stairs);
+
+    public void SetTechnicPlatforms() => SetTechnic(DominoTechnicType.Platforms);
+
+    public void SetTechnicCrossOvers() => SetTechnic(DominoTechnicType.CrossOvers);
+
+    public void SetTechnicTowers() => SetTechnic(DominoTechnicType.Towers);
+
+    public void SetTechnicFree() => SetTechnic(DominoTechnicType.Free);
+
+    public void SetDirection(DominoDirectionType dominoDirection)
+    {
+        Click();
+        DirectionsButtonComboBoxMB?.SetValueAndUpdateUI((int)dominoDirection, skipHidePanel: true);
+        Data.SetDominoDirection(dominoDirection);
+        Refresh();
+    }
+
+    public void SetForwardDirection() => SetDirection(DominoDirectionType.Forward);
+
+    public void SetBackwardDirection() => SetDirection(DominoDirectionType.Backward);
+
+    public void SetLeftwardDirection() => SetDirection(DominoDirectionType.Leftward);
+
+    public void SetRightwardDirection() => SetDirection(DominoDirectionType.Rightward);
+
+    public void SetUpwardDirection() => SetDirection(DominoDirectionType.Upward);
+
+    public void SetDownwardDirection() => SetDirection(DominoDirectionType.Downward);
+
+    /// <summary>Only the way of the turn changes; straight on makes the angle 0.</summary>
+    public void SetAngleDirection(DominoAngleDirectionType dominoAngleDirection)
+    {
+        Click();
+        Data.SetDominoAngleDirection(dominoAngleDirection);
+        ShowAngle();
+        Refresh();
+    }
+
+    public void SetLeftAngleDirection() => SetAngleDirection(DominoAngleDirectionType.Left);
+
+    public void SetStraightAngleDirection() => SetAngleDirection(DominoAngleDirectionType.Straight);
+
+    public void SetRightAngleDirection() => SetAngleDirection(DominoAngleDirectionType.Right);
+
+    /// <summary>So many dominos make a quarter turn; a chain that went straight on turns right.</summary>
+    public void SetAngleBy(int nbElementsPer90Degrees)
+    {
+        Click();
+        AnglesButtonComboBoxMB?.SetValueAndUpdateUI(GetAngleIndex(nbElementsPer90Degrees), skipHidePanel: false);
+        Data.SetAngleMagnitude(90f / nbElementsPer90Degrees);
+        ShowAngle();
+        Refresh();
+    }
+
+    public void SetAngleBy12() => SetAngleBy(12);
+
+    public void SetAngleBy8() => SetAngleBy(8);
+
+    public void SetAngleBy6() => SetAngleBy(6);
+
+    public void SetAngleBy5() => SetAngleBy(5);
+
+    public void SetAngleBy4() => SetAngleBy(4);
+
+    public void SetAngleBy3() => SetAngleBy(3);
+
+    public void SetAngleBy2() => SetAngleBy(2);
+
+    public void SetAngleBy1() => SetAngleBy(1);
+
+    public void SetAngle(float angle)
+    {
+        Data.SetAngle(angle);
+        ShowAngle();
+        Refresh();
+    }
+
+    public void ReverseAngle() => SetAngle(-Data.GetAngle());
+
+    public void OnAngleSliderUpdate(float indexFloat)
+    {
+        if (angles.Length == 0)
+            BuildAngles();
+        var angle = angles[Math.Clamp((int)indexFloat, 0, angles.Length - 1)];
+        SetAngle(angle);
+        SetAngleDirection(angle < 0 ? DominoAngleDirectionType.Left : DominoAngleDirectionType.Right);
+    }
+
+    public void IncreaseAngleTowardLeftButtonAction() => AngleSlider?.Value -= 1;
+
+    public void IncreaseAngleTowardRightButtonAction() => AngleSlider?.Value += 1;
+
+    public void ResetAngle() => AngleSlider?.Value = (AngleSlider?.Max ?? 0) / 2;
+
+    /// <summary>A number typed in the field; anything else, infinite ones too, changes nothing.</summary>
+    public void OnUpdateAngleInputField(string text)
+    {
+        if (
+            !float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var angle)
+            || !float.IsFinite(angle)
+        )
+        {
+            Log.Info("Cannot parse '" + text + "'");
+            return;
+        }
+        Data.SetAngle(angle);
+        AdderManager.Instance.Regenerate();
+    }
+
+    public static int GetAngleIndex(int nbElementsPer90Degrees)
+    {
+        var index = Array.IndexOf(AngleSteps, nbElementsPer90Degrees);
+        if (index >= 0)
+            return index;
+        Log.Info("not defined for " + nbElementsPer90Degrees);
+        return 0;
+    }
+
+    public void SetSplitType(SplitType splitType)
+    {
+        Click();
+        AdderManager.Instance.InitAdder();
+        SplitsButtonComboBoxMB?.SetValueAndUpdateUI((int)splitType, skipHidePanel: false);
+        Data.SetSplitType(splitType);
+        Refresh();
+    }
+
+    public void SetSplitClassic2() => SetSplitType(SplitType.Classic2);
+
+    public void SetSplitTriangle() => SetSplitType(SplitType.Triangle);
+
+    public void SetSplitLargeDomino() => SetSplitType(SplitType.LargeDomino);
+
+    public void SetCrossOver(CrossOverType crossOverType)
+    {
+        Click();
+        CrossOversButtonComboBoxMB?.SetValueAndUpdateUI((int)crossOverType, skipHidePanel: false);
+        Data.SetCrossOverType(crossOverType);
+        Refresh();
+    }
+
+    public void SetCrossOver1() => SetCrossOver(CrossOverType.CrossOver1);
+
+    public void SetCrossThrough1() => SetCrossOver(CrossOverType.CrossThrough1);
+
+    public void SetCrossThrough2() => SetCrossOver(CrossOverType.CrossThrough2);
+
+    public void SetOrientationType(DominoOrientationType orientationType)
+    {
+        Click();
+        OrientationsButtonComboBoxMB?.SetValueAndUpdateUI((int)orientationType, skipHidePanel: false);
+        Data.SetDominoOrientation(orientationType);
+        Refresh();
+    }
+
+    public void SetUpOrientation() => SetOrientationType(DominoOrientationType.Up);
+
+    public void SetSideOrientation() => SetOrientationType(DominoOrientationType.Side);
+
+    public void SetFlatOrientation() => SetOrientationType(DominoOrientationType.Flat);
+
+    public void SetSonimodOrientation() => SetOrientationType(DominoOrientationType.Sonimod);
+
+    public void SetStairUpDown(DominoStairDirection stairType)
+    {
+        Click();
+        StairsButtonComboBoxMB?.SetValueAndUpdateUI((int)stairType, skipHidePanel: false);
+        Data.SetStairsType(stairType);
+        Refresh();
+    }
+
+    public void SetStairUp() => SetStairUpDown(DominoStairDirection.Up);
+
+    public void SetStairDown() => SetStairUpDown(DominoStairDirection.Down);
+
+    public void SwitchStairTypeUpDown() =>
+        SetStairUpDown(Data.IsStairUp() ? DominoStairDirection.Down : DominoStairDirection.Up);
+
+    public void SetKinematicType(KinematicType kinematicType)
+    {
+        Click();
+        var index = kinematicType switch
+        {
+            KinematicType.Fix => 0,
+            KinematicType.FixToGravity => 1,
+            _ => Unexpected(kinematicType),
+        };
+        KinematicsButtonComboBoxMB?.SetValueAndUpdateUI(index, skipHidePanel: false);
+        Data.SetKinematicType(kinematicType);
+        Refresh();
+
+        static int Unexpected(KinematicType type)
+        {
+            Log.Error("Unexpected: " + type);
+            return 1;
+        }
+    }
+
+    public void SetFixKinematicButtonAction() => SetKinematicType(KinematicType.Fix);
+
+    public void SetFixToGravityKinematicButtonAction() => SetKinematicType(KinematicType.FixToGravity);
+
+    public void SwitchKinematicType() =>
+        SetKinematicType(Data.IsKinematicTypeFixToGravity() ? KinematicType.Fix : KinematicType.FixToGravity);
+
+    public static void SetSize(Vector3 newSize)
+    {
+        ParametersValuesManager.Instance.GetSizeParameter().UpdateValue(newSize);
+        PrecisionPanelMB.Instance.UpdateSize();
+    }
+
+    public void UpdateDirectionButtonsVisibility() =>
+        new CurrentDirectionButtonsVisibilitySetter().UpdateDirectionButtonsVisibility();
+
+    public static void NoElementCase()
+    {
+        VirtualCameraManager.Instance.DetachCamera(-1);
+        NavigationSwitcher.Instance.SetRotateAroundTargetNavigation(false);
+    }
+
+    /// <summary>Opening one choice closes the others.</summary>
+    public void LinkComboBoxes()
+    {
+        var boxes = ComboBoxes.ToList();
+        foreach (var box in boxes)
+            box.OtherButtonComboBoxes.AddRange(boxes.Where(other => other != box));
+    }
+
+    public bool IsDirectionsPanelVisible() => DominoDirectionsGO is { IsActiveInHierarchy: true };
+
+    public SceneObject? GetDirectionButtonGO(DominoDirectionType directionType) =>
+        DirectionsButton.ElementAtOrDefault((int)directionType);
+
+    protected override void Start()
+    {
+        base.Start();
+        BuildAngles();
+        if (ContraptionPressButton is { } press)
+        {
+            press.SetStartPressingExecutor(() => ContraptionsManager.Instance.IsContraptionButtonPressed = true);
+            press.SetReleaseExecutor(() => ContraptionsManager.Instance.IsContraptionButtonPressed = false);
+        }
+    }
+
+    protected override void PhysicsUpdate() => ContraptionsManager.Instance.UpdateMotors();
+
+    private static void Click() => SoundsController.Instance.PlayClickSound();
+
+    // Negated turns, straight on, then the turns the other way: the middle of the slider is straight on.
+    private void BuildAngles() => angles = [.. Values.Select(value => -value), 0, .. Values.Reverse()];
+
+    private void ShowAngle() => AngleInputField?.SetSilently(Data.GetAngle().ToString(CultureInfo.InvariantCulture));
+}

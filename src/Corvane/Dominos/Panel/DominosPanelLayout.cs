@@ -1,0 +1,312 @@
+namespace Corvane.Dominos.Panel;
+
+/// <summary>
+/// Builds the dominos panel: a card of choices beside the creation, the chain's slider and the play buttons at the
+/// bottom, and the speed of play while the dominos fall. Each choice is a button that shows what is chosen and opens
+/// the pictures of the others.
+/// </summary>
+public static class DominosPanelLayout
+{
+    private const float OptionSize = Theme.MinTarget;
+    private const float ChoicesWidth = 320;
+    private const int AngleSliderSteps = 14;
+    private const float SlowestTimes10 = 1;
+    private const float FastestTimes10 = 20;
+
+    private static readonly (Icon Icon, string Key)[] Techniques =
+    [
+        (Icon.ArrowUpBold, "DominosTechnicForwards"),
+        (Icon.CallSplit, "DominosTechnicSplits"),
+        (Icon.StairsUp, "DominosTechnicStairs"),
+        (Icon.ViewSequential, "DominosTechnicPlatforms"),
+        (Icon.DoorOpen, "DominosTechnicCrossOvers"),
+        (Icon.ChessRook, "DominosTechnicTowers"),
+        (Icon.GestureTap, "DominosTechnicFree"),
+    ];
+
+    private static readonly (Icon Icon, string Key)[] Directions =
+    [
+        (Icon.ArrowUpBold, "DominosDirectionForward"),
+        (Icon.ArrowDownBold, "DominosDirectionBackward"),
+        (Icon.ArrowLeftBold, "DominosDirectionLeftward"),
+        (Icon.ArrowRightBold, "DominosDirectionRightward"),
+        (Icon.ArrowUpBoldCircle, "DominosDirectionUpward"),
+        (Icon.ArrowDownBoldCircle, "DominosDirectionDownward"),
+    ];
+
+    private static readonly (Icon Icon, string Key)[] AngleDirections =
+    [
+        (Icon.ArrowULeftTop, "DominosTurnLeft"),
+        (Icon.ArrowUpThick, "DominosTurnStraight"),
+        (Icon.ArrowURightTop, "DominosTurnRight"),
+    ];
+
+    // A turn reads as how many dominos go round a corner.
+    private static readonly (Icon Icon, string Key)[] AngleSteps =
+    [
+        (Icon.Rotate360, "DominosPerQuarter12"),
+        (Icon.Rotate360, "DominosPerQuarter8"),
+        (Icon.Rotate360, "DominosPerQuarter6"),
+        (Icon.Rotate360, "DominosPerQuarter5"),
+        (Icon.Rotate360, "DominosPerQuarter4"),
+        (Icon.Rotate360, "DominosPerQuarter3"),
+        (Icon.Rotate360, "DominosPerQuarter2"),
+        (Icon.Rotate360, "DominosPerQuarter1"),
+    ];
+
+    private static readonly (Icon Icon, string Key)[] Splits =
+    [
+        (Icon.CallSplit, "DominosSplitTwo"),
+        (Icon.AngleAcute, "DominosSplitTriangle"),
+        (Icon.RectangleOutline, "DominosSplitLarge"),
+    ];
+
+    private static readonly (Icon Icon, string Key)[] CrossOvers =
+    [
+        (Icon.DoorOpen, "DominosCrossOver"),
+        (Icon.Sitemap, "DominosCrossThrough"),
+        (Icon.ViewGrid, "DominosCrossThroughTwo"),
+    ];
+
+    private static readonly (Icon Icon, string Key)[] Stairs =
+    [
+        (Icon.StairsUp, "DominosStairsUp"),
+        (Icon.StairsDown, "DominosStairsDown"),
+    ];
+
+    private static readonly (Icon Icon, string Key)[] Orientations =
+    [
+        (Icon.ArrowUpBold, "DominosStandUp"),
+        (Icon.ArrowLeftRightBold, "DominosStandSide"),
+        (Icon.ArrowCollapseDown, "DominosLieFlat"),
+        (Icon.AngleAcute, "DominosLeanBack"),
+    ];
+
+    private static readonly (Icon Icon, string Key)[] Kinematics =
+    [
+        (Icon.Pin, "DominosFixed"),
+        (Icon.ArrowDownBold, "DominosFalling"),
+    ];
+
+    public static void Build(InGameManagerMB game)
+    {
+        var panel = SceneParts.Get<DominosMB>();
+        BuildChoices(panel, game.Screen.ToolPanels);
+        BuildChain(panel, game.Screen.Dock);
+        BuildSpeed(panel, game.Screen.Dock);
+    }
+
+    private static void BuildChoices(DominosMB panel, UiColumn parent)
+    {
+        var card = parent.Card(Theme.Gap / 2).Padded(Theme.Gap).Named("DominosChoices");
+        var row = card.Flow(Theme.Gap / 2).AtMost(ChoicesWidth);
+        // The options of the choice that is open show under all the choices, so that none of them moves.
+        var options = card.Column(Theme.Gap / 2);
+        panel.TechnicsButtonComboBoxMB = Choice(
+            row,
+            options,
+            FieldNames.DominoCurrentTechnicButton,
+            Techniques,
+            [
+                panel.SetTechnicForwards,
+                panel.SetTechnicSplits,
+                panel.SetTechnicStairs,
+                panel.SetTechnicPlatforms,
+                panel.SetTechnicCrossOvers,
+                panel.SetTechnicTowers,
+                panel.SetTechnicFree,
+            ],
+            out _,
+            out _
+        );
+        panel.DirectionsButtonComboBoxMB = Choice(
+            row,
+            options,
+            FieldNames.DominoCurrentDirectionButton,
+            Directions,
+            [
+                panel.SetForwardDirection,
+                panel.SetBackwardDirection,
+                panel.SetLeftwardDirection,
+                panel.SetRightwardDirection,
+                panel.SetUpwardDirection,
+                panel.SetDownwardDirection,
+            ],
+            out var directionsPanel,
+            out var directionButtons,
+            keepOpen: true
+        );
+        panel.DominoDirectionsGO = directionsPanel;
+        panel.DirectionsButton = [.. directionButtons.Select(button => (SceneObject?)button.Owner)];
+        panel.OrientationsButtonComboBoxMB = Choice(
+            row,
+            options,
+            FieldNames.DominoCurrentOrientationButton,
+            Orientations,
+            [panel.SetUpOrientation, panel.SetSideOrientation, panel.SetFlatOrientation, panel.SetSonimodOrientation],
+            out _,
+            out _
+        );
+        panel.SplitsButtonComboBoxMB = Choice(
+            row,
+            options,
+            FieldNames.DominoCurrentSplitButton,
+            Splits,
+            [panel.SetSplitClassic2, panel.SetSplitTriangle, panel.SetSplitLargeDomino],
+            out _,
+            out _
+        );
+        panel.CrossOversButtonComboBoxMB = Choice(
+            row,
+            options,
+            FieldNames.DominoCurrentCrossOverButton,
+            CrossOvers,
+            [panel.SetCrossOver1, panel.SetCrossThrough1, panel.SetCrossThrough2],
+            out _,
+            out _
+        );
+        panel.StairsButtonComboBoxMB = Choice(
+            row,
+            options,
+            FieldNames.DominoCurrentUpDownDirectionButton,
+            Stairs,
+            [panel.SetStairUp, panel.SetStairDown],
+            out _,
+            out _
+        );
+        panel.KinematicsButtonComboBoxMB = Choice(
+            row,
+            options,
+            FieldNames.CurrentKinematicButton,
+            Kinematics,
+            [panel.SetFixKinematicButtonAction, panel.SetFixToGravityKinematicButtonAction],
+            out _,
+            out _,
+            initial: 1
+        );
+        BuildAngle(panel, card);
+        row.IconButton(Icon.ArrowUpThick, panel.SetStraightAngleDirection, OptionSize)
+            .Accented(Theme.Go)
+            .Named(FieldNames.SetStraightAngleButton);
+        panel.LinkComboBoxes();
+    }
+
+    private static void BuildAngle(DominosMB panel, UiColumn card)
+    {
+        var group = card.Column(Theme.Gap / 2).Named(FieldNames.DominoAngleSlider);
+        // Two rows, so that the card keeps to the width of the tool panels.
+        var turns = group.Row(Theme.Gap / 2);
+        var steps = group.Row(Theme.Gap / 2);
+        var turnOptions = group.Column(Theme.Gap / 2);
+        turns.Badge(Icon.RotateRight, Theme.Orange, 40);
+        panel.AngleDirectionsButtonComboBoxMB = Choice(
+            turns,
+            turnOptions,
+            "DominosAngleDirectionButton",
+            AngleDirections,
+            [panel.SetLeftAngleDirection, panel.SetStraightAngleDirection, panel.SetRightAngleDirection],
+            out _,
+            out _,
+            initial: 1
+        );
+        panel.AnglesButtonComboBoxMB = Choice(
+            steps,
+            turnOptions,
+            "DominosAnglesButton",
+            AngleSteps,
+            [
+                panel.SetAngleBy12,
+                panel.SetAngleBy8,
+                panel.SetAngleBy6,
+                panel.SetAngleBy5,
+                panel.SetAngleBy4,
+                panel.SetAngleBy3,
+                panel.SetAngleBy2,
+                panel.SetAngleBy1,
+            ],
+            out _,
+            out _
+        );
+        var field = steps.Field(kind: UiFieldKind.Decimal, characterLimit: 8).Sized(88, Theme.MinTarget);
+        field.EditEnded += panel.OnUpdateAngleInputField;
+        panel.AngleInputField = field;
+        field.SetSilently("0");
+
+        var slide = group.Row(Theme.Gap / 2);
+        slide.IconButton(Icon.MinusThick, panel.IncreaseAngleTowardLeftButtonAction, OptionSize);
+        panel.AngleSlider = slide
+            .Slider(0, AngleSliderSteps, AngleSliderSteps / 2, panel.OnAngleSliderUpdate, true)
+            .Wide(160);
+        slide.IconButton(Icon.PlusThick, panel.IncreaseAngleTowardRightButtonAction, OptionSize);
+        slide.IconButton(Icon.Restore, panel.ResetAngle, OptionSize).Flat();
+    }
+
+    private static void BuildChain(DominosMB panel, UiColumn dock)
+    {
+        var row = dock.Row(Theme.Gap);
+        var chain = row.Bar().Named(FieldNames.DominoProgressionSlider);
+        chain.IconButton(Icon.SkipPrevious, panel.SetFirstElementButtonAction, OptionSize).Flat();
+        panel.DominosProgressionSlider = chain.Slider(0, 1, 0, panel.OnProgressionSliderUpdated, true).Wide(240);
+        chain.IconButton(Icon.SkipNext, panel.SetLastElementButtonAction, OptionSize).Flat();
+
+        row.GameButton(ButtonId.ReactionPlayStopButton, Icon.Play, PlayControlsSize).Tinted(Theme.Go).Rounded();
+        row.GameButton(ButtonId.ReactionResetButton, Icon.Restore, PlayControlsSize).Accented(Theme.Orange);
+        panel.ContraptionPressButton = row.HoldButton("ContraptionPressButton", Icon.HandBackRight, PlayControlsSize)
+            .Hidden()
+            .Owner.Get<PressButton>();
+        row.IconButton(Icon.Puzzle, panel.ShowUIProg, PlayControlsSize).Named(FieldNames.ShowProgUIButton).Hidden();
+    }
+
+    private const float PlayControlsSize = GameScreen.ButtonSize;
+
+    private static void BuildSpeed(DominosMB panel, UiColumn dock)
+    {
+        var row = dock.Row(Theme.Gap);
+        var speed = row.Bar().Named(FieldNames.TimeScaleSlider);
+        speed.Symbol(Icon.Snail).Tinted(Theme.Accent);
+        panel.TimeScaleSlider = speed
+            .Slider(SlowestTimes10, FastestTimes10, 10, panel.OnTimeScaleSliderUpdated, true)
+            .Wide(200);
+        speed.Symbol(Icon.Rabbit).Tinted(Theme.Orange);
+        panel.TimeScaleSliderText = speed.Words("1.0").Bolded().Wide(48);
+        // The reset button has its room whether it shows or not, so that the slider stays under the finger.
+        speed
+            .Area(OptionSize, OptionSize)
+            .IconButton(Icon.Restore, panel.ResetTimeScaleButtonAction, OptionSize)
+            .Flat()
+            .Fill()
+            .Named(FieldNames.TimeScaleResetButton);
+    }
+
+    /// <summary>A button that shows the chosen option, and a row of all the options that it opens.</summary>
+    private static ButtonComboBoxMB Choice(
+        UiComponent parent,
+        UiComponent optionsArea,
+        string name,
+        (Icon Icon, string Key)[] options,
+        Action[] actions,
+        out SceneObject optionsPanel,
+        out List<UiButton> optionButtons,
+        bool keepOpen = false,
+        int initial = 0
+    )
+    {
+        var holder = parent.Column(Theme.Gap / 2).Named(name);
+        var main = holder.Button(options[initial].Icon, options[initial].Key).Accented(Theme.Teal);
+        var row = optionsArea.Flow(Theme.Gap / 2).AtMost(ChoicesWidth).Named(name + "Options");
+        optionButtons = [];
+        foreach (var ((icon, key), action) in options.Zip(actions))
+            optionButtons.Add(row.Button(icon, key, action));
+        optionsPanel = row.Owner;
+        var box = holder.Owner.Add(
+            new ButtonComboBoxMB(main, row.Owner, optionButtons)
+            {
+                InitialIndex = initial,
+                HidePanelOnlyIfSameValue = keepOpen,
+            }
+        );
+        if (options.Length == 2)
+            holder.Owner.Add(new TwoWayChoice(main, box, actions));
+        return box;
+    }
+}

@@ -1,0 +1,145 @@
+namespace Corvane.Dominos.Placement;
+
+/// <summary>
+/// Works out the elements of one placement step from the current domino, or from each current element of a split. The
+/// same step serves the preview and the creation, which each make their own elements.
+/// </summary>
+public abstract partial class Adder
+{
+    public const int NbColors = 10;
+
+    private Side side;
+
+    // The ids of this step's elements, which the preview keeps; a creation gives its elements new ones.
+    private int nextId;
+
+    /// <summary>The two branches of a split.</summary>
+    public enum Side
+    {
+        Left,
+        Right,
+    }
+
+    public List<GeneratedElement> RetrievedElementsI { get; private set; } = [];
+    public List<GeneratedElement> FutureCurrentElementsLeft { get; private set; } = [];
+    public List<GeneratedElement> FutureCurrentElementsRight { get; private set; } = [];
+    public TransparentElementsGenerateType TransparentElementsGenerateType { get; set; }
+    public Color CurrentColor { get; private set; }
+    public Color PreviousColor { get; private set; }
+    public Color[] NextColors { get; } = new Color[NbColors];
+
+    /// <summary>The element after which this step lays its dominos.</summary>
+    public GeneratedElement? CurrentElement { get; private set; }
+
+    protected static DominosDataMB Data => DominoManager.Instance.Data;
+    protected static TestDataMB Tuning => TestDataMB.Instance;
+    protected static DominosMB Panel => DominoManager.Instance.DominosMB;
+
+    /// <summary>The size that the create tool would give the next element.</summary>
+    protected static Vector3 CurrentSize => ParametersValuesManager.Instance.GetSizeParameter().Value;
+
+    protected Side CurrentSide => side;
+
+    public virtual void AfterTransparentElementsInstantiationActions() { }
+
+    public virtual void AfterInstantiationsActions() { }
+
+    public virtual void AfterInstantiationsActionsAfterSelect() { }
+
+    /// <summary>The elements of one step, one source at a time: each branch of a split, left first.</summary>
+    public List<GeneratedElement> GetElementsToGenerate()
+    {
+        Init();
+        List<GeneratedElement> elements = [];
+        var currentElements = DominoManager.Instance.CurrentElementsManager;
+        // A branch tip that was taken away, by an undo or the eraser, has nothing to go on from.
+        foreach (var branch in (ReadOnlySpan<Side>)[Side.Left, Side.Right])
+            currentElements.GetCurrentElements(branch).RemoveAll(element => !element.IsActive);
+        var leftCount = currentElements.GetCurrentElements(Side.Left).Count;
+        ClearFutureCurrentElements();
+        if (leftCount == 0)
+        {
+            GetElementsToGenerateInner();
+            return RetrievedElementsI;
+        }
+        foreach (var branch in (ReadOnlySpan<Side>)[Side.Left, Side.Right])
+        {
+            side = branch;
+            foreach (var source in currentElements.GetCurrentElements(branch).ToList())
+            {
+                CurrentElement = source;
+                RetrievedElementsI = [];
+                GetElementsToGenerateInner();
+                elements.AddRange(RetrievedElementsI);
+            }
+        }
+        return elements;
+    }
+
+    public void UpdateFutureCurrentElements()
+    {
+        DominoManager.Instance.CurrentElementsManager.UpdateCurrentElementsFromFutureCurrentElements(
+            FutureCurrentElementsLeft,
+            FutureCurrentElementsRight
+        );
+        ClearFutureCurrentElements();
+    }
+
+    public void ClearFutureCurrentElements() => (FutureCurrentElementsLeft, FutureCurrentElementsRight) = ([], []);
+
+    public bool IsLeftSide() => side == Side.Left;
+
+    public int GetReactionParentId() => CurrentElement?.Id is { } id and not -1 ? id : 0;
+
+    protected abstract void GetElementsToGenerateInner();
+
+    /// <summary>A new domino of the current shape, standing as the current domino stands, knocked over by the source.</summary>
+    protected GeneratedElement InitElementAsDefaultDomino()
+    {
+        var element = new GeneratedElement
+        {
+            id = nextId++,
+            PrefabType = ParametersValuesManager.Instance.GetCurrentPrefabType(),
+            KinematicType = KinematicType.FixToGravity,
+            Color = ParameterSetter.IsRandomColor()
+                ? NextColors[0]
+                : ColorPickersManager.Instance.ObjectsColorPickerHandler.GetColor(),
+            StandardWorldScale = DominosDataMB.DominoSize,
+            WorldAngle = DominoManager.Instance.GetCurrentDominoAngle(),
+            ReactionParentId = GetReactionParentId(),
+        };
+        element.SetNotStandardScaleFromStandardScale();
+        return element;
+    }
+
+    protected void AddElementToFutureCurrentElements(GeneratedElement element, bool sameSide)
+    {
+        if ((side == Side.Left) == sameSide)
+            AddToLeftSide(element);
+        else
+            AddToRightSide(element);
+    }
+
+    protected void AddToLeftSide(GeneratedElement element) => FutureCurrentElementsLeft.Add(element);
+
+    protected void AddToRightSide(GeneratedElement element) => FutureCurrentElementsRight.Add(element);
+
+    protected void AddToRetrievedElements(IEnumerable<GeneratedElement> elements) =>
+        RetrievedElementsI.AddRange(elements);
+
+    protected void AddToRetrievedElements(GeneratedElement element) => RetrievedElementsI.Add(element);
+
+    private void Init()
+    {
+        nextId = MaxElementIdManager.Instance.GetIncreasedMaxCurrentId();
+        CurrentElement = DominoManager.Instance.CurrentDominoElement;
+        RetrievedElementsI = [];
+        ClearFutureCurrentElements();
+        var manager = AdderManager.Instance;
+        manager.InitCurrentColor();
+        CurrentColor = manager.CurrentColor();
+        for (var i = 0; i < NbColors; i++)
+            NextColors[i] = manager.NextColor();
+        PreviousColor = NextColorComputer.Instance.ComputeNextColor(-1);
+    }
+}

@@ -1,0 +1,145 @@
+namespace Corvane.Dominos.Placement;
+
+/// <summary>Chooses the adder of the current technique, keeps its preview up to date, and follows up a creation.</summary>
+public sealed class AdderManager
+{
+    private Adder? adder;
+    private bool areTransparentElementCreated;
+    private Color currentColor;
+
+    public static AdderManager Instance => field ??= new();
+
+    /// <summary>The created element that becomes the current domino.</summary>
+    public GeneratedElement? ElementToSelect { get; private set; }
+
+    public bool AreTransparentElementCreated => areTransparentElementCreated;
+
+    /// <summary>Null while the technique lays nothing by itself.</summary>
+    public Adder? CurrentAdder => adder;
+
+    /// <summary>Whether the create button has anything to lay.</summary>
+    public bool HasAdder => adder is not null;
+
+    private static DominosDataMB Data => DominoManager.Instance.Data;
+
+    public void InitAdder()
+    {
+        adder = CreateAdder();
+        ElementToSelect = null;
+        areTransparentElementCreated = false;
+        UpdateCreateButton();
+        if (adder is not null)
+            HandleTransparentElements();
+    }
+
+    public void Reset()
+    {
+        ElementToSelect = null;
+        areTransparentElementCreated = false;
+    }
+
+    public void Regenerate()
+    {
+        if (!GamesManager.Instance.IsDominoGame)
+            return;
+        Reset();
+        HandleTransparentElements();
+    }
+
+    public void HandleTransparentElements()
+    {
+        if (
+            !GamesManager.Instance.IsDominoGame
+            || OutOfGameActionsManager.Instance.IsReinitializing
+            || areTransparentElementCreated
+            || adder is null
+        )
+            return;
+        CreateModeTransparentElementsManager.Instance.GenerateTransparentElements(adder.GetElementsToGenerate());
+        adder.AfterTransparentElementsInstantiationActions();
+        areTransparentElementCreated = true;
+    }
+
+    /// <summary>The elements that the create button lays now; none while the technique has no adder.</summary>
+    public List<GeneratedElement> GetElementsToGenerate() => adder?.GetElementsToGenerate() ?? [];
+
+    public void AfterInstantiationActions()
+    {
+        if (adder is null)
+            return;
+        adder.AfterInstantiationsActions();
+        adder.UpdateFutureCurrentElements();
+        SelectInstantiatedElement();
+        adder?.AfterInstantiationsActionsAfterSelect();
+        Regenerate();
+    }
+
+    public void SelectInstantiatedElement()
+    {
+        if (ElementToSelect is not { } element)
+        {
+            Log.Error("Unexpected no element to select");
+            return;
+        }
+        DominoManager.Instance.ComputeMaxValueAndUpdateSliderMaxValue();
+        DominoSelector.UpdateSliderAndCurrentElement(element, false);
+    }
+
+    public void SetElementToSelect(GeneratedElement? element) => ElementToSelect = element;
+
+    public void InitCurrentColor() => currentColor = DominoManager.Instance.CurrentColor();
+
+    /// <summary>In a random-colour mode, hands out the running colour and moves the sequence on; else the same colour.</summary>
+    public Color NextColor()
+    {
+        if (!ParameterSetter.IsRandomColor())
+            return currentColor;
+        ColorPickersManager.Instance.HsvColorPicker.SetColor(
+            currentColor,
+            shouldHide3DTools: false,
+            skipBottomPallet: false,
+            shouldUpdateOutside: false
+        );
+        ParametersValuesManager.Instance.SaveColorInParams(currentColor, false);
+        var given = currentColor;
+        currentColor = NextColorComputer.Instance.ComputeNextColor(1);
+        return given;
+    }
+
+    public Color CurrentColor() => currentColor;
+
+    // The create button stays, greyed, while the technique has nothing to lay.
+    private void UpdateCreateButton()
+    {
+        if (GamesManager.Instance.IsDominoGame)
+            InGameUIHandler.Instance.GetButton(FieldNames.CreateElementButton)?.Interactable = adder is not null;
+    }
+
+    private static Adder? CreateAdder() =>
+        Data.CurrentTechnicType switch
+        {
+            DominoTechnicType.Forwards => new ClassicDominosAdder(),
+            DominoTechnicType.Splits => Data.CurrentSplitType switch
+            {
+                SplitType.Classic2 => new Classic2SplitAdder(),
+                SplitType.Triangle => new TriangleSplitAdder(),
+                SplitType.LargeDomino => new LargeDominoSplitAdder(),
+                var other => NotDefined(other.ToString()),
+            },
+            DominoTechnicType.Stairs => new StairStepAdder(),
+            DominoTechnicType.Platforms => new PlatformsAdder(),
+            DominoTechnicType.CrossOvers => Data.CurrentCrossOverType switch
+            {
+                CrossOverType.CrossOver1 => new CrossOverAdder(),
+                CrossOverType.CrossThrough1 => new CrossThrough1Adder(),
+                var other => NotDefined(other.ToString()),
+            },
+            _ => null,
+        };
+
+    private static Adder? NotDefined(string name)
+    {
+        Log.Error("Not defined for " + name);
+        return null;
+    }
+}

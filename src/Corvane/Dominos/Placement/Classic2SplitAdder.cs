@@ -1,0 +1,48 @@
+namespace Corvane.Dominos.Placement;
+
+/// <summary>Two dominos side by side at the next place: the chain goes on along both.</summary>
+public sealed class Classic2SplitAdder : SplitAdder
+{
+    private const float SideGapCoeff = 1.05f;
+    private const float TurningAbove = 0.1f;
+
+    private GeneratedElement? leftDomino;
+    private GeneratedElement? rightDomino;
+
+    public override void AfterInstantiationsActions() => AdderManager.Instance.SetElementToSelect(leftDomino);
+
+    public override void AfterInstantiationsActionsAfterSelect()
+    {
+        base.AfterInstantiationsActionsAfterSelect();
+        if (Data.GetAngle() > TurningAbove)
+            Panel.ReverseAngle();
+    }
+
+    protected override void GetElementsToGenerateInner()
+    {
+        leftDomino = MakeDomino(-1);
+        rightDomino = MakeDomino(1);
+        AddToLeftSide(leftDomino);
+        AddToRightSide(rightDomino);
+        AddToRetrievedElements([leftDomino, rightDomino]);
+    }
+
+    private GeneratedElement MakeDomino(int sign)
+    {
+        var domino = InitElementAsDefaultDomino();
+        domino.LocalAngle = CurrentElement?.Rotation ?? Quaternion.Identity;
+        domino.Position.RealCenterWorldPosition = GetPosition(sign);
+        return domino;
+    }
+
+    private Vector3 GetPosition(int sign)
+    {
+        if (CurrentElement is not { } source)
+        {
+            Log.Error("Cannot be null");
+            return Vector3.Zero;
+        }
+        var ahead = DominoInstantiationPositionGetter.GetPositionAfterCurrentElement(source, 1);
+        return ahead + source.Rightward() * (sign * DominosDataMB.DominoSize.X * 0.5f * SideGapCoeff);
+    }
+}

@@ -1,0 +1,25 @@
+namespace Corvane.Dominos.Placement;
+
+/// <summary>The adders that lay a small structure in one step, over or through which the chain goes on.</summary>
+public abstract class CrossAdder : Adder
+{
+    /// <summary>Links the reaction of the structure once its elements have their ids, on the next frame.</summary>
+    protected static void LinkOnNextFrame(Action link) => ExecutorMB.Instance.ExecuteOnNextFrame(link);
+
+    protected static void Follow(GeneratedElement child, GeneratedElement parent, bool setLevel)
+    {
+        Relink(child, parent.Id);
+        if (setLevel)
+            child.SetReactionLevel(parent.ReactionLevel + 1);
+    }
+
+    /// <summary>A real element also moves between the lists of children; a preview is in none of them.</summary>
+    protected static void Relink(GeneratedElement child, int reactionParentId)
+    {
+        if (child.isRemoved)
+            return;
+        if (!child.IsFake)
+            child.ParentGroup.ChildrenAccessor.UpdateChildrenLists_Reaction(reactionParentId);
+        child.ReactionParentId = reactionParentId;
+    }
+}

@@ -1,0 +1,53 @@
+namespace Corvane.Dominos.Placement;
+
+/// <summary>Two turned dominos side by side, two straight ahead, and two turned ones further out on both sides.</summary>
+public sealed class CrossThrough1Adder : CrossAdder
+{
+    /// <summary>The small gap added to forward distances.</summary>
+    public const float MiniSpacing = 0.001f;
+
+    protected override void GetElementsToGenerateInner()
+    {
+        var (w, d) = (CurrentSize.X, CurrentSize.Z);
+        var d1 = w * 0.5f + d * 1.5f;
+        var left1 = Make(Forward(d1) + Right((w * 0.5f - d * 0.5f) * -1), Get90DegreesAngle(1));
+        var right1 = Make(Forward(d1) + Right(w * 0.5f - d * 0.5f), Get90DegreesAngle(1));
+        var forward1 = Make(Forward(d1 + d * 0.5f + w * 0.5f + MiniSpacing), null);
+        forward1.Color = NextColors[1];
+        var forward2 = Make(
+            CurrentElement is null
+                ? Vector3.Zero
+                : forward1.Position.RealCenterWorldPosition + CurrentForward() * (d * 2),
+            null
+        );
+        forward2.Color = NextColors[2];
+        var leftSide = Make(Forward(d1 + w + MiniSpacing) + Right((d * 1.7f + w * 0.5f) * -1), Get90DegreesAngle(1));
+        var rightSide = Make(Forward(d1 + w + MiniSpacing) + Right(d * 1.7f + w * 0.5f), Get90DegreesAngle(1));
+        leftSide.Color = rightSide.Color = NextColors[3];
+
+        AdderManager.Instance.SetElementToSelect(forward2);
+        AddElementToFutureCurrentElements(forward2, true);
+        AddToRetrievedElements([left1, right1, forward1, forward2, leftSide, rightSide]);
+        LinkOnNextFrame(() =>
+        {
+            Follow(forward1, left1, setLevel: false);
+            Follow(forward2, forward1, setLevel: false);
+            Relink(rightSide, 0);
+            Follow(leftSide, rightSide, setLevel: false);
+        });
+    }
+
+    private Vector3 Forward(float distance) => CurrentForward() * distance;
+
+    private Vector3 Right(float distance) => CurrentRight() * distance;
+
+    private GeneratedElement Make(Vector3 shift, Quaternion? angle)
+    {
+        var element = InitElementAsDefaultDomino();
+        if (CurrentElement is null)
+            Log.Error("Cannot be null");
+        element.Position.RealCenterWorldPosition = CurrentElement is null ? Vector3.Zero : GetCurrentPosition() + shift;
+        element.LocalAngle = angle ?? CurrentElement?.Rotation ?? Quaternion.Identity;
+        return element;
+    }
+}

@@ -1,0 +1,43 @@
+namespace Corvane.Dominos.Placement;
+
+/// <summary>Shows only the direction buttons whose place is free.</summary>
+public sealed class CurrentDirectionButtonsVisibilitySetter
+{
+    private static DominosDataMB Data => DominoManager.Instance.Data;
+
+    public void UpdateDirectionButtonsVisibility()
+    {
+        var remembered = Data.CurrentDirectionType;
+        foreach (var direction in Enum.GetValues<DominoDirectionType>())
+        {
+            var isFree = !SetDirectionAndTestIfExistAnElementAtTargetPosition(direction);
+            DominoManager.Instance.DominosMB.GetDirectionButtonGO(direction)?.SetActive(isFree);
+        }
+        Data.SetDominoDirection(remembered);
+    }
+
+    public static bool SetDirectionAndTestIfExistAnElementAtTargetPosition(DominoDirectionType direction)
+    {
+        Data.SetDominoDirection(direction);
+        return ExistAnElementAtTargetPosition(direction);
+    }
+
+    /// <summary>Whether a domino already stands where the first element of the next step would.</summary>
+    public static bool ExistAnElementAtTargetPosition(DominoDirectionType direction)
+    {
+        var first = AdderManager.Instance.GetElementsToGenerate().FirstOrDefault();
+        if (first is null)
+        {
+            Log.Error("Unexpected no element for directionTyp: " + direction);
+            return false;
+        }
+        // A domino of the chain hangs from nothing, so its turn in the world is the turn it is given.
+        return GeneratedElementsManager.Instance.FirstActiveSimilarElement(
+            first.PrefabType,
+            first.Position.RealCenterWorldPosition,
+            first.LocalAngle,
+            first.StandardWorldScale
+        )
+            is { IsFake: false };
+    }
+}

@@ -1,0 +1,60 @@
+namespace Corvane.Dominos.Placement;
+
+/// <summary>Says how the next single domino is turned, from the current one and the chosen orientation.</summary>
+public static class DominoInstantiationAngleGetter
+{
+    // A domino leaning back against the one before it.
+    private const float SonimodDegrees = 55;
+
+    private static DominosDataMB Data => DominoManager.Instance.Data;
+
+    public static Quaternion GetInstantiationAngle()
+    {
+        var current = DominoManager.Instance.CurrentDominoElement;
+        switch (Data.CurrentVDirectionType)
+        {
+            case DominoVDirectionType.Forward:
+                return GetAngle(current, false);
+            case DominoVDirectionType.Up:
+                return WorldAngleOf(current);
+            case DominoVDirectionType.Tower:
+                return TowersBuilder.Instance.GetAngle();
+            default:
+                Log.Error("Not defined for " + Data.CurrentVDirectionType);
+                return Quaternion.Identity;
+        }
+    }
+
+    /// <summary>The current domino's turn with the orientation's turn applied twice, as the chain has always laid it.</summary>
+    public static Quaternion GetAngle(GeneratedElement? current, bool useDirectionAngle)
+    {
+        var initial = GetInitialAngle(Data.CurrentOrientationType);
+        return WorldAngleOf(current) * initial * initial;
+    }
+
+    public static Quaternion GetInitialAngle(DominoOrientationType orientation)
+    {
+        switch (orientation)
+        {
+            case DominoOrientationType.Up:
+                return Quaternion.Identity;
+            case DominoOrientationType.Side:
+                return Quaternion.FromEuler(0, 0, 90);
+            case DominoOrientationType.Flat:
+                return Quaternion.FromEuler(90, 0, 0);
+            case DominoOrientationType.Sonimod:
+                return Quaternion.FromEuler(SonimodDegrees, 0, 0);
+            default:
+                Log.Error("Not defined for " + orientation);
+                return Quaternion.Identity;
+        }
+    }
+
+    public static float GetAngleInDegree() => Data.GetAngle();
+
+    public static Quaternion GetCurrentDirectionAngle(bool useDirectionAngle) =>
+        Data.IsUpOrientation() && useDirectionAngle ? Quaternion.FromEuler(0, Data.GetAngle(), 0) : Quaternion.Identity;
+
+    private static Quaternion WorldAngleOf(GeneratedElement? element) =>
+        element?.GameObject1 is { } pose && pose.Exists() ? pose.Transform.Rotation : Quaternion.Identity;
+}

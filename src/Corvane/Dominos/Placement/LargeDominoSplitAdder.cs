@@ -1,0 +1,25 @@
+namespace Corvane.Dominos.Placement;
+
+/// <summary>One domino twice as wide at the next place, so that two chains can start from it.</summary>
+public sealed class LargeDominoSplitAdder : SplitAdder
+{
+    private GeneratedElement? largeDominoElement;
+
+    public override void AfterInstantiationsActions() => AdderManager.Instance.SetElementToSelect(largeDominoElement);
+
+    protected override void GetElementsToGenerateInner()
+    {
+        var domino = InitElementAsDefaultDomino();
+        domino.Position.RealCenterWorldPosition = DominoInstantiationPositionGetter.GetPositionAfterCurrentElement(
+            CurrentElement,
+            1
+        );
+        domino.LocalAngle = CurrentElement?.Rotation ?? Quaternion.Identity;
+        var scale = domino.StandardWorldScale;
+        domino.StandardWorldScale = scale with { X = scale.X * 2 };
+        domino.SetNotStandardScaleFromStandardScale();
+        AddElementToFutureCurrentElements(domino, true);
+        AddToRetrievedElements(domino);
+        largeDominoElement = domino;
+    }
+}

@@ -1,0 +1,67 @@
+namespace Corvane.Dominos.Placement;
+
+/// <summary>A domino further along a platform, which grows under the chain by one spacing.</summary>
+public sealed class PlatformsAdder : Adder
+{
+    private const int MaxTry = 100_000;
+    private const int PlatformParentChildren = 2;
+
+    public override void AfterInstantiationsActions()
+    {
+        if (CurrentElement is not { } source)
+            return;
+        if (FindPlatformParent(source) is not { } parent)
+        {
+            Log.Error("Parent of Platform element not found");
+            return;
+        }
+        var platform = GeneratedElementsAccessor
+            .GetReactionDirectActiveChildren(parent)
+            .FirstOrDefault(child => child.KinematicType == KinematicType.Fix);
+        if (platform is null)
+        {
+            Log.Error($"Platform parent {parent.Id} has no fixed child to lengthen");
+            return;
+        }
+        Lengthen(platform, source);
+    }
+
+    protected override void GetElementsToGenerateInner()
+    {
+        var domino = InitElementAsDefaultDomino();
+        domino.LocalAngle = DominoManager.Instance.GetCurrentDominoAngle();
+        domino.Position.RealCenterWorldPosition = DominoInstantiationPositionGetter.GetForwardPosition(
+            CurrentElement,
+            1
+        );
+        AddToRetrievedElements(domino);
+        AddElementToFutureCurrentElements(domino, true);
+        AdderManager.Instance.SetElementToSelect(domino);
+    }
+
+    private static GeneratedElement? FindPlatformParent(GeneratedElement source)
+    {
+        var current = source;
+        for (var tries = 0; tries < MaxTry; tries++)
+        {
+            if (GeneratedElementsAccessor.GetReactionDirectActiveChildren(current).Count == PlatformParentChildren)
+                return current;
+            if (current.IsAReactionTrunkElement() || current.GetReactionParentElement() is not { } parent)
+                return null;
+            current = parent;
+        }
+        return null;
+    }
+
+    private static void Lengthen(GeneratedElement platform, GeneratedElement source)
+    {
+        var spacing = DominoInstantiationPositionGetter.GetSpacing(source, CurrentSize);
+        var pose = platform.GameObject1.Transform;
+        pose.Position += source.Forward() * spacing;
+        platform.Position.RealCenterWorldPosition = pose.Position;
+        var scale = platform.StandardWorldScale;
+        platform.StandardWorldScale = scale with { X = scale.X + spacing };
+        platform.SetNotStandardScaleFromStandardScale();
+        platform.GameObject2.Transform.LocalScale = platform.NotStandardScale;
+    }
+}

@@ -1,0 +1,45 @@
+namespace Corvane.Dominos.Placement;
+
+/// <summary>Two dominos that open like a V from the source, each starting a branch.</summary>
+public sealed class TriangleSplitAdder : SplitAdder
+{
+    /// <summary>The sideways shift of each domino, as a share of a domino's width.</summary>
+    public const float TriangleMiniShiftCoeff = 0.05f;
+
+    /// <summary>How far each domino turns; they are placed by a turn of 60°, a little more than they turn.</summary>
+    public const float TriangleAngle = 57.6f;
+
+    private const float PlacingAngle = 60;
+
+    protected override void GetElementsToGenerateInner()
+    {
+        if (MakeDomino(-1) is not { } left)
+            return;
+        AdderManager.Instance.SetElementToSelect(left);
+        AddElementToFutureCurrentElements(left, true);
+        var right = MakeDomino(1)!;
+        AddElementToFutureCurrentElements(right, false);
+        AddToRetrievedElements([left, right]);
+    }
+
+    private GeneratedElement? MakeDomino(int sign)
+    {
+        if (CurrentElement?.GameObject1 is not { } pose || !pose.Exists())
+            return null;
+        var size = DominosDataMB.DominoSize;
+        var helper = TransformHelper.Instance;
+        helper.InitPositionAndRotation(pose.Transform.Position, pose.Transform.Rotation);
+        helper.TranslateForward(size.Z * 0.5f);
+        var pivot = helper.GetWorldPosition();
+        helper.TranslateLateral(size.X * sign * 0.5f);
+        helper.InitInnerTransformPosition(pivot);
+        helper.RotateY(sign * PlacingAngle);
+        var inner = helper.GetInnerTransform();
+
+        var domino = InitElementAsDefaultDomino();
+        domino.Position.RealCenterWorldPosition =
+            inner.Position + inner.Forward * (size.Z * 0.5f) + inner.Right * (sign * size.X * TriangleMiniShiftCoeff);
+        domino.LocalAngle = CurrentElement.Rotation * Quaternion.FromEuler(0, sign * TriangleAngle, 0);
+        return domino;
+    }
+}

@@ -1,0 +1,27 @@
+namespace Corvane.Dominos.Reaction;
+
+/// <summary>Passes the chain reaction on when a falling domino hits another.</summary>
+public sealed class DominoCollisionHandler
+{
+    public static void PlaySound(Collision collision, CollisionMB source)
+    {
+        if (!GamesManager.Instance.IsDominoGame)
+            return;
+        _ = CollisionMB.GetCollisionForce(collision);
+        SoundsController.Instance.PlayDominoSound();
+    }
+
+    public void HandleDominoCollision(CollisionMB source, Collision collision)
+    {
+        if (!GamesManager.Instance.IsDominoGame || !ToolModeTester.Instance.IsInReactionMode())
+            return;
+        var element = source.Element;
+        DominoManager.Instance.WinManager.OnCollision(source.Owner);
+        element.WasCollided = true;
+        ContraptionsActivator.ActivateContraption(element, collision);
+        ConvertReactionChildren(element);
+    }
+
+    public void ConvertReactionChildren(GeneratedElement element) =>
+        KinematicHelpers.ConvertToPhysics(ReactionElementsGetter.GetElementsToConvert(element));
+}

@@ -1,0 +1,148 @@
+namespace Corvane.Dominos.Reaction;
+
+/// <summary>Starts and stops the chain reaction, and stands every domino up again as it was when play began.</summary>
+public sealed class DominosReactionsStarter
+{
+    private bool isResetingInner;
+    private float resetEndLoadTime = float.MinValue;
+    private bool bypassIsResetingReaction;
+
+    // The level of the domino that the chain went on from when play began.
+    private int playStartLevel;
+
+    public static DominosReactionsStarter Instance => field ??= new();
+
+    /// <summary>How long after a reset the reset still counts as running.</summary>
+    public float ResetDuration { get; set; } = 0.3f;
+
+    /// <summary>On from the stop button until a later frame, so that the default mode is editing, not play.</summary>
+    public bool IsQuittingPlayMode { get; private set; }
+
+    /// <summary>What stop and reset bring back.</summary>
+    public PlayStartSnapshot Snapshot { get; } = new();
+
+    private static DominosDataMB Data => DominoManager.Instance.Data;
+
+    public bool IsResetingReaction() =>
+        !bypassIsResetingReaction && (isResetingInner || ResetDuration >= GameTime.Now - resetEndLoadTime);
+
+    public void StartOrStopPlayDominoMode()
+    {
+        if (ToolModeTester.Instance.IsInReactionMode())
+            StopDominosMode();
+        else
+            SetPlayDominosMode();
+    }
+
+    /// <summary>Enters play once the creation is kept; when it cannot be kept, play would lose it, and the player is told.</summary>
+    public void SetPlayDominosMode()
+    {
+        CreateModeTransparentElementsManager.Instance.ClearTransparentElements();
+        if (!Snapshot.Take())
+        {
+            InfoManager.Instance.SetInfoFromKey("DominosCannotPlayYet");
+            AdderManager.Instance.Regenerate();
+            return;
+        }
+        playStartLevel = DominoManager.Instance.CurrentDominoElement?.ReactionLevel ?? 0;
+        AutoSaver.Instance.AutoSave();
+        DominoManager.Instance.WinManager.InitFirstAndLastElement();
+        ToolModeSelector.Instance.SetDominosReactionMode();
+        UpdateStartStopDominosModeButtonIcon();
+        if (Data.AutoStart)
+            AddForceOnFirstElement();
+    }
+
+    public void StopDominosMode()
+    {
+        IsQuittingPlayMode = true;
+        ResetDominos();
+        ToolModeSelector.Instance.SetMouseMode(skipAddTimeToAllButtonsAndTitle: true);
+        UpdateStartStopDominosModeButtonIcon();
+        // The reload ends with steps of its own that choose the default mode; stopping ends in the select tool.
+        ExecutorMB.Instance.EnqueueAction(() =>
+        {
+            if (!ToolModeTester.Instance.IsInMouseMode())
+                ToolModeSelector.Instance.SetMouseMode(skipAddTimeToAllButtonsAndTitle: true);
+            IsQuittingPlayMode = false;
+        });
+    }
+
+    public void ResetDominos()
+    {
+        isResetingInner = true;
+        try
+        {
+            DominoSelector.ReinitI();
+            ResetElementsAsBefore();
+            if (bypassIsResetingReaction)
+            {
+                VirtualCameraManager.Instance.DetachCamera(-1);
+                DominoManager.Instance.DominosMB.RefreshSelectionFromCurrentSelection();
+            }
+            bypassIsResetingReaction = false;
+            resetEndLoadTime = GameTime.Now;
+            ExecutorMB.Instance.ExecuteWithDelay(RestoreCurrentDomino, ResetDuration + GameTime.PhysicsStep);
+        }
+        finally
+        {
+            isResetingInner = false;
+        }
+    }
+
+    public void UpdateStartStopDominosModeButtonIcon() =>
+        ButtonsIconsManager.Instance.Setter.SetStartStopDominosModeButtonIcon(
+            !ToolModeTester.Instance.IsInReactionMode()
+        );
+
+    public void Reset() => UpdateStartStopDominosModeButtonIcon();
+
+    public void AddForceOnFirstElement()
+    {
+        if (!ComputeForceAndPosition(out var element, out var force, out var point))
+            return;
+        KinematicHelpers.GetOrAddRigidbody(element!)?.AddForceAtPosition(force, point, ForceMode.Impulse);
+    }
+
+    public bool ComputeForceAndPosition(out GeneratedElement? element, out Vector3 force, out Vector3 point)
+    {
+        if (!GeneratedElementsManager.Instance.GetFirstConvertibleActiveElement(out element))
+        {
+            (force, point) = (Vector3.Zero, Vector3.Zero);
+            Log.Error("Cannot start when no element");
+            return false;
+        }
+        var direction = ReactionElementDirectionComputer.ComputeForwardDirection(element);
+        point = ReactionForcesComputer.ComputePositionWhereToPush(element, direction);
+        force = Data.InitialForce * direction;
+        return true;
+    }
+
+    /// <summary>Makes every domino that waits for the reaction physical at once.</summary>
+    public void ConvertDominosElementsToPhysical()
+    {
+        foreach (var element in GeneratedElementsManager.Instance.Elements.Values.ToList())
+            if (element is { IsActive: true } && element.IsFixToGravity())
+                KinematicHelpers.ConvertToPhysics(element);
+    }
+
+    // The reload replaced every domino, the current one too, while the current domino could not change.
+    private void RestoreCurrentDomino()
+    {
+        if (IsResetingReaction() || DominoManager.Instance.HasCurrentDominoElement())
+            return;
+        var registry = GeneratedElementsManager.Instance;
+        if (
+            (registry.GetElementFromReactionDepth(playStartLevel) ?? registry.GetElementFromReactionDepth(0)) is
+            { } domino
+        )
+            DominoSelector.UpdateSliderAndCurrentElement(domino, false);
+    }
+
+    // The snapshot made at play start, not whatever the auto-save file holds, is what the dominos stood as.
+    private void ResetElementsAsBefore()
+    {
+        if (!Snapshot.Restore())
+            Log.Error("Unexpected: the dominos as they stood at play start could not be brought back");
+    }
+}

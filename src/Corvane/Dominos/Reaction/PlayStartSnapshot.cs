@@ -1,0 +1,69 @@
+using Google.FlatBuffers;
+
+namespace Corvane.Dominos.Reaction;
+
+/// <summary>
+/// The creation as it stood when play began, kept in memory as the bytes of a file, so that stopping and resetting
+/// bring back exactly that, whatever the auto-save could or could not write.
+/// </summary>
+public sealed class PlayStartSnapshot
+{
+    private const string Source = "play start";
+
+    private byte[]? bytes;
+    private string filename = FileNames.AutoSavedFilename;
+    private bool wasUnsaved;
+
+    public bool IsTaken => bytes is not null;
+
+    /// <summary>False when the scene does not hold the whole creation, or it cannot be written down.</summary>
+    public bool Take()
+    {
+        bytes = null;
+        if (DataLoader.Instance.IsSceneIncomplete)
+            return false;
+        if (
+            !DataSaver.Instance.SavedDataGenerator.GenerateSavedData(
+                TargetManager.Instance.Target.Owner,
+                isExporting: false,
+                isAutoSave: true,
+                needNewGuid: false,
+                out var data
+            )
+        )
+            return false;
+        var builder = CreationsFBBGenerator.GenerateCreationsFBB(data);
+        bytes = builder.SizedByteArray();
+        filename = DataSaver.Instance.CurrentCreationFilename is { Length: > 0 } name
+            ? name
+            : FileNames.AutoSavedFilename;
+        wasUnsaved = DataSaver.Instance.HasSomethingChanged;
+        return true;
+    }
+
+    /// <summary>Builds the scene again from the snapshot, as a load of the auto-save would.</summary>
+    public bool Restore()
+    {
+        if (bytes is null)
+            return false;
+        FromFlatDataCreationGetter.GetCreations(Source, new ByteBuffer(bytes), out var creations, wanted: 1);
+        if (creations.FirstOrDefault() is not { } data)
+            return false;
+        var loader = DataLoader.Instance;
+        loader.LoadType = LoadType.LoadFromOpenButton;
+        var code = LoadingReturnedCode.Success;
+        var isLoaded = loader.PrepareDataAndLoadUIBasedOnLoadingReturnedCode(
+            filename,
+            fromModels: false,
+            CreationFileNamesAccessor.GetCreationPath(filename),
+            ref code,
+            data,
+            reset: true
+        );
+        if (isLoaded && wasUnsaved)
+            DataSaver.Instance.MarkRestoredWorkAsUnsaved();
+        return isLoaded;
+    }
+
+    public void Forget() => bytes = null;
+}

@@ -1,0 +1,9 @@
+namespace Corvane.Dominos.State;
+
+/// <summary>Which way the chain turns.</summary>
+public enum DominoAngleDirectionType
+{
+    Left,
+    Straight,
+    Right,
+}

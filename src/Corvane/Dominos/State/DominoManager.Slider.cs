@@ -1,0 +1,29 @@
+namespace Corvane.Dominos.State;
+
+// The progression slider: its maximum is the deepest reaction level, its value the current domino's.
+public sealed partial class DominoManager
+{
+    public void ComputeMaxValueAndUpdateSliderMaxValue()
+    {
+        if (!IsDominoGame)
+            return;
+        if (!DominoViewSwitcher.IsCenteredOnCurrentElement)
+            Registry.UpdateMidPosition();
+        if (!HasCurrentDominoElement() && !OutOfGameActionsManager.Instance.IsReinitializing)
+            DominosMB.SetSliderPreviousValue();
+        DominosMB.InitProgressionMaxValue(Registry.ComputeReactionMaxLevel());
+    }
+
+    public void UpdateAndAssignToMaxValue()
+    {
+        if (!IsDominoGame)
+            return;
+        ComputeMaxValueAndUpdateSliderMaxValue();
+        if (CurrentDominoElement is null)
+            Log.Error("Unexpected null Current Element");
+        else if (IsLast())
+            DominosMB.SetProgressionValue(DominosMB.GetSliderMaxValue());
+    }
+
+    public bool IsLast() => CurrentDominoElement?.ReactionLevel == DominosMB.GetSliderMaxValue();
+}

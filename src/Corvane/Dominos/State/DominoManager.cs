@@ -1,0 +1,181 @@
+namespace Corvane.Dominos.State;
+
+/// <summary>The hub of the dominos game: the current domino, the progression slider's range, and the game's reset.</summary>
+public sealed partial class DominoManager
+{
+    /// <summary>The most active elements that a running block program may make.</summary>
+    public const int MaxProgramElements = 1000;
+
+    private GeneratedElement? currentDominoElement;
+
+    private DominoManager()
+    {
+        WinManager = new();
+        DominosMB = SceneParts.Get<DominosMB>();
+        Data = SceneParts.Get<DominosDataMB>();
+        DominoViewSwitcher = new();
+        CurrentElementsManager = new();
+        CurrentElementsManager.ClearCurrentElementsList();
+    }
+
+    public static DominoManager Instance => field ??= new();
+
+    public DominosMB DominosMB { get; set; }
+    public DominosDataMB Data { get; set; }
+    public ReactionViewSwitcher DominoViewSwitcher { get; set; }
+    public WinManager WinManager { get; set; }
+    public ReactionCurrentElementsManager CurrentElementsManager { get; set; }
+
+    /// <summary>The view switcher, under the name that the cameras know it by.</summary>
+    public ReactionViewSwitcher ReactionViewSwitcher => DominoViewSwitcher;
+
+    /// <summary>The domino after which the next ones are laid; a removed one is forgotten when read.</summary>
+    public GeneratedElement? CurrentDominoElement
+    {
+        get
+        {
+            if (currentDominoElement is not { isRemoved: true } removed)
+                return currentDominoElement;
+            Log.Info($"_currentDominoElement: {removed.Id} is removed");
+            currentDominoElement = null;
+            return null;
+        }
+        set => currentDominoElement = value;
+    }
+
+    private static bool IsDominoGame => GamesManager.Instance.IsDominoGame;
+    private static bool IsResetting => DominosReactionsStarter.Instance.IsResetingReaction();
+    private static GeneratedElementsManager Registry => GeneratedElementsManager.Instance;
+
+    public void UpdateCurrentDomino(GeneratedElement? element, bool updateBothCameras)
+    {
+        if (IsResetting)
+            return;
+        if (element is null)
+        {
+            currentDominoElement = null;
+            return;
+        }
+        if (element.IsFake)
+        {
+            Log.Error("Cannot assign Current Element from a fake element");
+            return;
+        }
+        currentDominoElement = element;
+        if (DominoViewSwitcher.IsCenteredOnCurrentElement)
+            VirtualCameraManager.Instance.AssignFollow(element, false, updateBothCameras);
+    }
+
+    public void ResetCurrentDominoElement() => UpdateCurrentDomino(null, false);
+
+    public bool HasCurrentDominoElement() => currentDominoElement is { isRemoved: false, isGettingRemoved: false };
+
+    public bool IsCurrentDominoElementRemoved() => !HasCurrentDominoElement();
+
+    public int GetCurrentElementId() => CurrentDominoElement?.Id ?? -1;
+
+    public Vector3 GetCurrentPosition() => CurrentDominoElement?.GO1Position() ?? DominosDataMB.InitialPosition;
+
+    public Vector3 GetCurrentForward() => CurrentDominoElement?.Forward() ?? Vector3.UnitZ;
+
+    public Vector3 GetCurrentRight() => CurrentDominoElement?.Rightward() ?? Vector3.UnitX;
+
+    public Vector3 GetCurrentUp() => CurrentDominoElement?.Upward() ?? Vector3.Up;
+
+    public Quaternion GetCurrentDominoAngle()
+    {
+        if (CurrentDominoElement is not { } current)
+            return Quaternion.Identity;
+        if (current.GameObject1.Exists())
+            return current.GameObject1.Transform.Rotation;
+        Log.Error($"Unexpected null GO1. CurrentDominoElement: {current.Id}");
+        return Quaternion.Identity;
+    }
+
+    public Color CurrentColor() => CurrentDominoElement?.Color ?? DominosDataMB.InitialColor;
+
+    public void OnUpdateColor(Color color)
+    {
+        if (IsDominoGame)
+            CreateModeTransparentElementsManager.Instance.UpdateTransparentElementsColors(color);
+    }
+
+    /// <summary>True in the dominos game, unless the player lays freely.</summary>
+    public bool IsDominoCreateMode() => IsDominoGame && !Data.IsTechnicFree();
+
+    /// <summary>The element limit of block programs: false, with the program stopped, once it is reached.</summary>
+    public bool HandleAutoStop()
+    {
+        if (!IsDominoGame || !Tsl_ExecutionManager.Instance.IsPlaying)
+            return true;
+        if (Registry.GetActiveElementsNumber() <= MaxProgramElements)
+            return true;
+        Log.Error("Max nb elements reached. Display Message");
+        Tsl_ExecutionManager.Instance.Stop();
+        return false;
+    }
+
+    public void ClearCurrentElements() => CurrentElementsManager.ClearCurrentElementsList();
+
+    /// <summary>Puts the dominos game back as for a new creation; nothing outside it.</summary>
+    public void Reinit()
+    {
+        if (!IsDominoGame)
+            return;
+        CurrentElementsManager.ClearCurrentElementsList();
+        AdderManager.Instance.InitAdder();
+        ReinitI();
+        UpdateCurrentDomino(null, false);
+        ContraptionsManager.Instance.ResetContraptions();
+        DominoEditHelpers.InitDefaultMode();
+        DominoViewSwitcher.Reset();
+        VirtualCameraManager.Instance.ResetZoomValue();
+        DominoViewSwitcher.UpdateCamera();
+        TowersBuilder.Instance.Reset();
+        AdderManager.Instance.Reset();
+        if (!IsResetting)
+            DominosReactionsStarter.Instance.Reset();
+        DominosMB.Reset();
+        Data.Init();
+    }
+
+    /// <summary>What the dominos game leaves behind when another game starts: the other game runs at normal speed.</summary>
+    public void OnLeavingGame()
+    {
+        if (!IsDominoGame)
+            return;
+        DominosMB.ResetTimeScaleSilently();
+        InGameUIHandler.Instance.GetButton(FieldNames.CreateElementButton)?.Interactable = true;
+    }
+
+    public void ReinitI()
+    {
+        DominoSelector.ReinitI();
+        DominosMB.ReinitI();
+        DominoEditHelpers.ReinitI();
+    }
+
+    public void InitData()
+    {
+        if (IsDominoGame)
+            DominoEditHelpers.InitDefaultMode();
+    }
+
+    /// <summary>After a reload by a reaction reset, the default mode is entered anew.</summary>
+    public void ReUpdateMode()
+    {
+        if (!IsDominoGame || !IsResetting)
+            return;
+        Registry.ComputeReactionLevels();
+        ToolModeSelector.Instance.SetDeleteMode();
+        DominoEditHelpers.InitDefaultMode();
+    }
+
+    /// <summary>Walks the tower on by one after a domino was laid with the line tool, and makes that domino current.</summary>
+    public void EndOfInstantiation(GeneratedElement element)
+    {
+        if (Data.IsTower())
+            TowersBuilder.Instance.IncreaseElementIndex();
+        DominoSelector.UpdateSliderAndCurrentElement(element, false);
+    }
+}

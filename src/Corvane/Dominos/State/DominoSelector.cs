@@ -1,0 +1,108 @@
+namespace Corvane.Dominos.State;
+
+/// <summary>Makes an element the current domino and keeps the progression slider on its place in the chain.</summary>
+public static class DominoSelector
+{
+    /// <summary>On while the selector selects an element and lets it go again.</summary>
+    public static bool IsSelectDeselect { get; private set; }
+
+    /// <summary>On while a domino picked in a colour-variation mode is selected; the colour buttons stay as they are.</summary>
+    public static bool SkipUpdateColorButtons { get; private set; }
+
+    private static NestingGuard Guard => field ??= new("Infinity loop");
+    private static GeneratedElementsManager Registry => GeneratedElementsManager.Instance;
+
+    public static void UpdateSliderAndCurrentElement(GeneratedElement? futureCurrentElement, bool skipSelect)
+    {
+        if (!GamesManager.Instance.IsDominoGame)
+            return;
+        if (
+            futureCurrentElement is null or { isRemoved: true } or { isGettingRemoved: true }
+            || DominosReactionsStarter.Instance.IsResetingReaction()
+        )
+            return;
+        if (!Guard.TryEnter())
+            return;
+        try
+        {
+            futureCurrentElement.ComputeLevel(true);
+            if (skipSelect)
+                DominoManager.Instance.UpdateCurrentDomino(futureCurrentElement, false);
+            else
+                SelectThenDeselectElement(futureCurrentElement);
+            DominoManager.Instance.DominosMB.UpdateProgressionSliderValue(futureCurrentElement.ReactionLevel);
+        }
+        finally
+        {
+            Guard.Exit();
+        }
+    }
+
+    public static void SelectThenDeselectElement(GeneratedElement? futureCurrentElement)
+    {
+        if (futureCurrentElement is null)
+        {
+            Log.Error("Unexpected futureCurrentElement is null");
+            return;
+        }
+        if (futureCurrentElement.IsFake)
+        {
+            Log.Error($"Unexpected fake element: {futureCurrentElement.Id}");
+            return;
+        }
+        IsSelectDeselect = true;
+        try
+        {
+            SelectedElements.Instance.DeselectSelectedElements(true);
+            if (futureCurrentElement is { isRemoved: true } or { isGettingRemoved: true })
+            {
+                Log.Error($"Unexpected removed element: {futureCurrentElement.Id}");
+                return;
+            }
+            SelectAndLetGo(futureCurrentElement);
+            DominoManager.Instance.UpdateCurrentDomino(futureCurrentElement, false);
+        }
+        finally
+        {
+            (IsSelectDeselect, SkipUpdateColorButtons) = (false, false);
+        }
+    }
+
+    public static void SelectThenDeselectElement(int progressionDepth)
+    {
+        var element = Registry.GetElementFromReactionDepth(progressionDepth) ?? Registry.GetElementFromReactionDepth(0);
+        if (element is null || element.isRemoved)
+            return;
+        if (element.IsFake)
+            Log.Error($"Unexpected fake element: {element.Id}");
+        else
+            SelectThenDeselectElement(element);
+    }
+
+    /// <summary>Gives the selected domino the next colour of the sequence.</summary>
+    public static void UseNextColor()
+    {
+        var next = NextColorComputer.Instance.ComputeNextColor(1);
+        ColorPickersManager.Instance.ObjectsColorPickerHandler.SetFromSelectedObjectColor(next);
+    }
+
+    /// <summary>In the dominos game a selected element that is not the current domino is let go at once.</summary>
+    public static bool ShouldDeselectRightAway(int id) =>
+        GamesManager.Instance.IsDominoGame && id != DominoManager.Instance.GetCurrentElementId();
+
+    public static void ReinitI() => Guard.Reset();
+
+    /// <summary>The same as <see cref="ReinitI"/>, under the name that the create button knows.</summary>
+    public static void Reinit() => ReinitI();
+
+    private static void SelectAndLetGo(GeneratedElement element)
+    {
+        var isColorVariation = ColorPickersManager.Instance.ColorPicker.IsAColorVariationType();
+        SkipUpdateColorButtons = isColorVariation;
+        element.Select(setShape: true, setColor: true, assignAsCurrentElementId: true, allowDeselectRightAway: false);
+        SelectedElements.Instance.DeselectSelectedElements(true);
+        SkipUpdateColorButtons = false;
+        if (isColorVariation && !ToolModeTester.Instance.IsInPaintMode())
+            UseNextColor();
+    }
+}

@@ -1,0 +1,33 @@
+namespace Corvane.Dominos.State;
+
+/// <summary>Enters the dominos game once its scene is up.</summary>
+public sealed class DominosGameInitializer
+{
+    public void InitDominosGame()
+    {
+        DominosReactionsStarter.Instance.UpdateStartStopDominosModeButtonIcon();
+        ExecutorMB.Instance.ExecuteOnNextFrame(
+            () =>
+                ColorPickersManager.Instance.HsvColorPicker.SetColor(
+                    DominosDataMB.InitialColor,
+                    shouldHide3DTools: false,
+                    skipBottomPallet: false,
+                    shouldUpdateOutside: true
+                ),
+            shouldEnqueue: true
+        );
+    }
+
+    /// <summary>With nothing to go on from, the game opens on a new chain with its first domino, ready to lay.</summary>
+    public static void StartNewChainIfEmpty()
+    {
+        if (
+            !GamesManager.Instance.IsDominoGame
+            || !ConfigurationManager.WereTermsAndConditionAgreed()
+            || GeneratedElementsManager.Instance.GetActiveElementsNumber() > 0
+        )
+            return;
+        OutOfGameActionsManager.Instance.AfterSaveActionNewModelFromMenu();
+        ScenesManager.Instance.ShowInGameScene(false);
+    }
+}

@@ -1,0 +1,150 @@
+namespace Corvane.Puzzle.Levels;
+
+/// <summary>
+/// Which levels of each category are open, which one is chosen, and whether the last one opened is still a gift. It
+/// lasts as long as the program runs; only the chosen level is kept in the preferences.
+/// </summary>
+public sealed class PuzzleLevelsAvailabilityManager
+{
+    private const string FallbackModelName = Constants.BoxBoy;
+
+    private readonly Dictionary<PuzzleCategory, LevelCategoryData> _levels = [];
+
+    private PuzzleLevelsAvailabilityManager() => InitDictionary();
+
+    public static PuzzleLevelsAvailabilityManager Instance => field ??= new();
+
+    private static PuzzleDataManager Data => PuzzleDataManager.Instance;
+
+    private void InitDictionary()
+    {
+        foreach (var category in Enum.GetValues<PuzzleCategory>())
+            _levels[category] = new(
+                category,
+                GetNbAvailableModels(category),
+                PuzzleLevelsDefinition.GetNbLevels(category),
+                // Every category but the first opens on a gift.
+                isAGift: category != PuzzleCategory.CharacterAndCreatures
+            );
+    }
+
+    public LevelCategoryData GetCurrentCategoryData() => _levels[Data.PuzzleCategory];
+
+    public LevelCategoryData GetLevelCategoryData(PuzzleCategory category) => _levels[category];
+
+    /// <summary>
+    /// Counts again the levels of the current category's pack: packs of one category differ in length, so a count made
+    /// for another pack would open levels that have no model.
+    /// </summary>
+    public void RecountLevels() =>
+        GetCurrentCategoryData().NbLevels = PuzzleLevelsDefinition.GetNbLevels(Data.PuzzleCategory);
+
+    public string GetCurrentModelName() => GetModelName(GetCurrentCategoryData().LevelCurrentIndex - 1);
+
+    /// <summary>Counted from 0.</summary>
+    public string GetModelName(int index)
+    {
+        var levels = PuzzleLevelsDefinition.GetLevelsFullList(Data.PuzzleCategory);
+        if (index >= 0 && index < levels.Count)
+            return levels[index];
+        Log.Error($"Index Out of Range. index: {index} category {Data.PuzzleCategory}");
+        return FallbackModelName;
+    }
+
+    public int GetCurrentlyPlayedLevelIndex() => GetCurrentCategoryData().LevelCurrentIndex;
+
+    public int LevelCurrentIndex() => GetCurrentCategoryData().LevelCurrentIndex;
+
+    public int GetNbAvailableInCurrentDifficulty() => GetCurrentCategoryData().AvailableLevelsNb;
+
+    public int NbLevelsInThisDifficulty() => GetCurrentCategoryData().NbLevels;
+
+    public static int GetNbAvailableModels(PuzzleCategory category) => 1;
+
+    public List<string> GetAvailableLevels(PuzzleCategory category) =>
+        [.. PuzzleLevelsDefinition.GetLevelsFullList(category).Take(_levels[category].AvailableLevelsNb)];
+
+    public static void LogLevels(IReadOnlyList<string> levels)
+    {
+        Log.Info($"Nb available: {levels.Count}");
+        foreach (var (index, name) in levels.Index())
+            Log.Info($"i: {index} availableLevel: {name}");
+    }
+
+    public bool IsGiftInCurrentCategory() => GetCurrentCategoryData().IsAGift;
+
+    /// <summary>Counted from 1.</summary>
+    public bool IsGift(int index) =>
+        GetCurrentCategoryData() is { IsAGift: true } data && index == data.AvailableLevelsNb;
+
+    public void OpenGift() => GetCurrentCategoryData().IsAGift = false;
+
+    public void SelectLevel(int index)
+    {
+        GetCurrentCategoryData().LevelCurrentIndex = index;
+        StoreInitialPuzzleIndex();
+    }
+
+    public bool HasAPreviousLevel() => GetCurrentCategoryData().LevelCurrentIndex > 1;
+
+    public bool PreviousLevel()
+    {
+        var data = GetCurrentCategoryData();
+        if (!HasAPreviousLevel())
+        {
+            Log.Error($"Cannot previous level. {data}");
+            return false;
+        }
+        data.LevelCurrentIndex--;
+        StoreInitialPuzzleIndex();
+        return true;
+    }
+
+    public bool HasANextLevel() =>
+        GetCurrentCategoryData() is var data
+        && data.LevelCurrentIndex < data.AvailableLevelsNb
+        && data.LevelCurrentIndex < data.NbLevels;
+
+    public bool NextLevel()
+    {
+        var data = GetCurrentCategoryData();
+        if (!HasANextLevel())
+        {
+            Log.Error($"Cannot next level. {data}");
+            return false;
+        }
+        data.LevelCurrentIndex++;
+        StoreInitialPuzzleIndex();
+        return true;
+    }
+
+    /// <summary>Finishing the last open level opens one more, as a gift.</summary>
+    public void OnLevelFinishedCheckToImproveLevelAvailable()
+    {
+        var data = GetCurrentCategoryData();
+        if (data.LevelCurrentIndex == data.AvailableLevelsNb)
+            UnlockLevel();
+    }
+
+    public void UnlockLevel()
+    {
+        var data = GetCurrentCategoryData();
+        data.IsAGift = true;
+        data.AvailableLevelsNb++;
+    }
+
+    public void InitPuzzleIndex()
+    {
+        var index = Data.GetInitialPuzzleIndex();
+        GetCurrentCategoryData().LevelCurrentIndex = index;
+        PuzzleManager.Instance.LevelSelectionScene.SelectModel(index);
+    }
+
+    public void ResetGame()
+    {
+        foreach (var data in _levels.Values)
+            (data.LevelCurrentIndex, data.AvailableLevelsNb) = (1, 1);
+    }
+
+    private void StoreInitialPuzzleIndex() => Data.StoreInitialPuzzleIndex(GetCurrentCategoryData().LevelCurrentIndex);
+}

@@ -1,0 +1,30 @@
+namespace Corvane.Puzzle.Play;
+
+// The tool mode follows the puzzle's state.
+public sealed partial class PuzzleGamePlayManager
+{
+    public static PuzzleGamePlayManager Instance => field ??= new();
+
+    /// <summary>The dragger of the pieces.</summary>
+    public ObjectsDraggerMB ObjectDragger => PuzzleManager.Instance.ObjectsDragger;
+
+    public void SetMode()
+    {
+        var state = PuzzleDataManager.Instance.PuzzleState;
+        switch (state)
+        {
+            case PuzzleState.Undefined:
+                ToolModeSelector.Instance.SetView360();
+                break;
+            case PuzzleState.PuzzleSelection:
+                ToolModeSelector.Instance.SetPuzzleSelectionMode();
+                break;
+            case PuzzleState.Playing:
+                ToolModeSelector.Instance.SetPuzzleMode();
+                break;
+            default:
+                Log.Error($"Undefined for mode {state}");
+                break;
+        }
+    }
+}

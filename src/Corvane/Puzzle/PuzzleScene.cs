@@ -1,0 +1,40 @@
+namespace Corvane.Puzzle;
+
+/// <summary>Puts the puzzle games' components in the scene, with the box into which the pieces drop.</summary>
+public static class PuzzleScene
+{
+    // Thick enough that a falling piece cannot pass through a wall in one step.
+    private const float WallThickness = PedestalBuilder.ColliderSide;
+    private const float WallLength = 400;
+    private const float WallHeight = 2 * PedestalBuilder.BoxSide;
+
+    public static void Build()
+    {
+        var puzzle = new SceneObject("Puzzle");
+        puzzle.Add<PuzzleLevelSelectionMB>();
+        puzzle.Add<ObjectsDraggerMB>();
+        puzzle.Add<ObjectsDroperMB>();
+        puzzle.Add<PuzzleUserGuideMB>();
+        puzzle.Add<PuzzleGameAnimatorMB>();
+        var visuals = puzzle.Add<PuzzleVisualsManagerMB>();
+        BuildBox(visuals);
+    }
+
+    private static void BuildBox(PuzzleVisualsManagerMB visuals)
+    {
+        var box = visuals.PuzzleBoxGO = new SceneObject("PuzzleBox");
+        visuals.PuzzleBoxFrontGO = Wall(box, "PuzzleBoxFront", new(WallLength, WallHeight, WallThickness));
+        visuals.PuzzleBoxBackGO = Wall(box, "PuzzleBoxBack", new(WallLength, WallHeight, WallThickness));
+        visuals.PuzzleBoxLeftGO = Wall(box, "PuzzleBoxLeft", new(WallThickness, WallHeight, WallLength));
+        visuals.PuzzleBoxRightGO = Wall(box, "PuzzleBoxRight", new(WallThickness, WallHeight, WallLength));
+        box.SetActive(false);
+    }
+
+    // The walls are felt, not seen.
+    private static SceneObject Wall(SceneObject box, string name, Vector3 size)
+    {
+        var wall = new SceneObject(name, box.Transform);
+        wall.Add(new BoxCollider { Size = size });
+        return wall;
+    }
+}

@@ -1,0 +1,42 @@
+namespace Corvane.Puzzle.Selection;
+
+/// <summary>Brings the shown model down to fewer colours, the fewer the easier the difficulty.</summary>
+public static class PuzzleColorsFuzer
+{
+    public static void FilterColors()
+    {
+        if (PuzzleDataManager.Instance.Elements is not { } elements)
+            return;
+        List<Color> colors = [];
+        foreach (var element in elements)
+            if (!colors.Contains(element.Color))
+                colors.Add(element.Color);
+        var map = new ColorFuzer().FilterColors(colors, GetFuzerAmount());
+        TestDataMB.Instance.SourceColors = [.. map.Keys];
+        TestDataMB.Instance.ResultingColors = [.. map.Values];
+        ColorElements(elements, map);
+    }
+
+    public static void ColorElements(IEnumerable<GeneratedElement> elements, IReadOnlyDictionary<Color, Color> map)
+    {
+        foreach (var element in elements)
+        {
+            if (!map.TryGetValue(element.Color, out var kept))
+            {
+                Log.Error($"Unexpected key not found: {element.Color} elementId: {element.Id}");
+                return;
+            }
+            element.SetColor(kept);
+        }
+    }
+
+    public static ColorFuzerAmount GetFuzerAmount() => GetFuzerAmount(PuzzleDataManager.Instance.PuzzleDifficulty);
+
+    public static ColorFuzerAmount GetFuzerAmount(PuzzleDifficulty puzzleDifficulty) =>
+        puzzleDifficulty switch
+        {
+            PuzzleDifficulty.Easy => ColorFuzerAmount.Few,
+            PuzzleDifficulty.Normal => ColorFuzerAmount.Medium,
+            _ => ColorFuzerAmount.Many,
+        };
+}

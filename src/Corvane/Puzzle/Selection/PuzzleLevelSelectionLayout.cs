@@ -1,0 +1,356 @@
+namespace Corvane.Puzzle.Selection;
+
+/// <summary>
+/// Lays out the level selection screen round the model on its pedestal: the cells of the pack on the left, the packs
+/// along the top, the choices of mode, difficulty and category on the right, and below, the model's name, the level
+/// and the ways to the other games.
+/// </summary>
+public static class PuzzleLevelSelectionLayout
+{
+    public const string ModeActionKey = "PuzzleModeAction";
+    public const string ModeRelaxKey = "PuzzleModeRelax";
+    public const string ModeCreativeKey = "PuzzleModeCreative";
+    public const string DifficultyEasyKey = "PuzzleDifficultyEasy";
+    public const string DifficultyNormalKey = "PuzzleDifficultyNormal";
+    public const string DifficultyHardKey = "PuzzleDifficultyHard";
+    public const string DifficultyHardestKey = "PuzzleDifficultyHardest";
+    public const string CategoryCharactersKey = "PuzzleCategoryCharacters";
+    public const string CategoryAnimalsKey = "PuzzleCategoryAnimals";
+    public const string CategoryNatureKey = "PuzzleCategoryNature";
+    public const string CategoryBuildingsKey = "PuzzleCategoryBuildings";
+    public const string CategoryVehiclesKey = "PuzzleCategoryVehicles";
+    public const string CategoryFurnitureKey = "PuzzleCategoryFurniture";
+    public const string CategoryOthersKey = "PuzzleCategoryOthers";
+
+    private const float CellSide = 120;
+    private const float PackButtonWidth = 100;
+    private const float PackButtonHeight = 64;
+
+    private const float PacksHolderWidth = 880;
+
+    // The pack's name under the packs.
+    private const float PackNameRoom = 56;
+    private const float ChoiceWidth = 264;
+    private const int MaxOptionsInOneColumn = 4;
+    private const float BottomRowHeight = 176;
+
+    // The games' tiles are large for a menu; here they stand aside, small, at the corner.
+    private const float GamesScale = 0.6f;
+    private const float GamesHeight = 136 * GamesScale;
+    private const int CellsMask = 1 << Constants.GeneratedElementLayerId;
+
+    // Far enough to see a whole model from its own camera, short of the next cell's model a thousand units away.
+    private const float CellCameraFarClip = 400;
+
+    public static void Build(InGameManagerMB game)
+    {
+        var screen = SceneParts.Get<PuzzleLevelSelectionMB>();
+        var stage = new SceneObject("PuzzleSelectionModels");
+        screen.PuzzleSelectionModelsGeneratedElementsTransform = stage.Transform;
+        BuildCellCameras(screen);
+
+        var root = game.Screen.Root.Panel(FieldNames.PuzzleSelectionPanel);
+        screen.LevelSelectionSceneGO = root.Owner;
+        BuildCells(screen, root);
+        BuildPacks(screen, root);
+        BuildChoices(screen, root);
+        BuildBottom(screen, root);
+        BuildPalettes(screen, root);
+        BuildPanels(screen, game.Screen.Root);
+        screen.SecondCameraGameObject = new SceneObject("PuzzleSecondCamera");
+        screen.SecondCameraGameObject.SetActive(false);
+        screen.VerticalCameraMovementScrollbarGO = root.Area(Theme.MinTarget, 240).At(Anchor.Right).Hidden().Owner;
+        root.EachFrame(() => Arrange(screen, root));
+    }
+
+    private static void BuildCellCameras(PuzzleLevelSelectionMB screen)
+    {
+        var eyes = new SceneObject("PuzzleSelectionCameras");
+        List<Camera> cameras = [];
+        List<Transform> containers = [];
+        for (var index = 0; index < PuzzleLevelSelectionMB.NbCells; index++)
+        {
+            var container = new SceneObject($"PuzzleSelectionCameraContainer{index + 1}", eyes.Transform).Transform;
+            var eye = new SceneObject($"PuzzleSelectionCamera{index + 1}", container);
+            containers.Add(container);
+            cameras.Add(
+                eye.Add(
+                    new Camera
+                    {
+                        FarClip = CellCameraFarClip,
+                        LayerMask = CellsMask,
+                        Clear = CameraClear.Color,
+                        BackgroundColor = Theme.Well,
+                        DrawsShadows = false,
+                        Enabled = false,
+                    }
+                )
+            );
+        }
+        screen.PuzzleSelectionCameras = [.. cameras];
+        screen.PuzzleSelectionCamerasContainers = [.. containers];
+    }
+
+    private static void BuildCells(PuzzleLevelSelectionMB screen, UiRect root)
+    {
+        var card = root.Area(2 * CellSide + 3 * Theme.Gap + 2 * Theme.Gap, 400)
+            .At(Anchor.TopLeft, Theme.Margin, GameScreen.UnderTopRow)
+            .Named("PuzzleCells");
+        card.Box(Theme.Card).Fill().Rounded(Theme.CardRadius).With(box => box.Shadow = 12);
+        var scroll = card.Scroll().Fill(new Insets(Theme.Gap, Theme.Gap, Theme.Gap, Theme.Gap));
+        scroll.Rect.FitWidth = scroll.Rect.FitHeight = false;
+        var grid = scroll.Grid(CellSide, CellSide, columns: 2, gap: Theme.Gap);
+        screen.ModelsScrollRect = scroll;
+        screen.LevelsContainerRectTransform = grid.Rect;
+
+        List<UiButton> cells = [];
+        List<UiImage> pictures = [];
+        List<UiImage> marks = [];
+        List<UiOutline> outlines = [];
+        foreach (var (index, camera) in screen.PuzzleSelectionCameras.Index())
+        {
+            var level = index + 1;
+            var cell = grid.Blank<UiButton>($"PuzzleCell{level}")
+                .Sized(CellSide)
+                .OnClick(() => screen.SelectModel(level));
+            cell.Symbol = cell.Symbol(Icon.None).Hidden();
+            var view = cell.CameraView(camera, CellSide - 12, CellSide - 12).At(Anchor.Center, 0, 0);
+            view.Rounded(Theme.SmallRadius).ClickThrough();
+            var mark = cell.Area(0, 0).Fill().Named("QuestionMark");
+            mark.Box(Theme.Well).Fill(new Insets(6, 6, 6, 6)).Rounded(Theme.SmallRadius).ClickThrough();
+            var picture = mark.Symbol(Icon.HelpCircle, 56).Tinted(Theme.SoftInk).At(Anchor.Center, 0, 0);
+            cell.Outlined(Theme.Accent, 4);
+            var outline = cell.Owner.Get<UiOutline>()!;
+            outline.Enabled = false;
+            cells.Add(cell);
+            pictures.Add(view.Owner.Get<UiImage>()!);
+            marks.Add(picture);
+            outlines.Add(outline);
+        }
+        screen.PuzzleSelectionCellsGOs = [.. cells];
+        screen.PuzzleSelectionModelsImages = [.. pictures];
+        screen.PuzzleSelectionQuestionMarksImages = [.. marks];
+        screen.PuzzleSelectionQuestionMarksGOs = [.. marks.Select(mark => mark.Rect.Parent!.Owner)];
+        screen.PuzzleSelectionCellsOutlines = [.. outlines];
+    }
+
+    private static void BuildPacks(PuzzleLevelSelectionMB screen, UiRect root)
+    {
+        var top = root.Column(Theme.Gap).Aligned(Anchor.Top).At(Anchor.Top, 0, Theme.Margin).Named("PuzzlePacks");
+        var holder = top.Area(PacksHolderWidth, PackButtonHeight + 2 * Theme.Gap);
+        var panel = holder
+            .Area(PuzzleLevelSelectionMB.GetPacksPanelWidth(6), PackButtonHeight + 2 * Theme.Gap)
+            .At(Anchor.Center, 0, 0);
+        panel.Box(Theme.Card).Fill().Rounded(Theme.CardRadius).With(box => box.Shadow = 12);
+        var row = panel.Row(10).At(Anchor.Left, 10, 0).Named("PacksInner");
+        screen.PacksPanelRectTransform = panel.Rect;
+        screen.PacksPanelRectTransformInner = row.Rect;
+        List<UiButton> packs = [];
+        for (var index = 0; index < PuzzleLevelSelectionMB.NbPacksButtons; index++)
+        {
+            var pack = index + 1;
+            var button = row.Blank<UiButton>($"PuzzlePack{pack}")
+                .Sized(PackButtonWidth, PackButtonHeight)
+                .OnClick(() => screen.SelectPack(pack));
+            var face = button.Row(2).At(Anchor.Center, 0, 2).ClickThrough();
+            button.Symbol = face.Symbol(Icon.PackageVariant, 28).Tinted(Theme.Purple);
+            face.Words($"{pack}").Bolded();
+            button.SelectedColor = Theme.Purple;
+            packs.Add(button);
+        }
+        screen.PacksButtonsGO = [.. packs];
+        screen.PackageNameText = top.Heading().Named("PuzzlePackName");
+        screen.PackageNameText.Rect.MaxSize = new(640, float.PositiveInfinity);
+    }
+
+    private static void BuildChoices(PuzzleLevelSelectionMB screen, UiRect root)
+    {
+        var column = root.Column(Theme.Gap)
+            .Aligned(Anchor.TopRight)
+            .At(Anchor.TopRight, Theme.Margin, GameScreen.UnderTopRow)
+            .Named("PuzzleChoices");
+        screen.ChoicesRect = column.Rect;
+        (string Key, Icon Icon, Action Choose)[] modes =
+        [
+            (ModeActionKey, Icon.TimerOutline, screen.SetActionMode),
+            (ModeRelaxKey, Icon.Sleep, screen.SetRelaxMode),
+            (ModeCreativeKey, Icon.Brush, screen.SetCreativeMode),
+        ];
+        (string Key, Icon Icon, Action Choose)[] difficulties =
+        [
+            (DifficultyEasyKey, Icon.Numeric1Box, screen.SetEasyDifficulty),
+            (DifficultyNormalKey, Icon.Numeric2Box, screen.SetNormalDifficulty),
+            (DifficultyHardKey, Icon.Numeric3Box, screen.SetHardDifficulty),
+            (DifficultyHardestKey, Icon.Numeric4Box, screen.SetHardestDifficulty),
+        ];
+        (string Key, Icon Icon, Action Choose)[] categories =
+        [
+            (CategoryCharactersKey, Icon.Account, screen.SetCharactersCategory),
+            (CategoryAnimalsKey, Icon.Paw, screen.SetAnimalsCategory),
+            (CategoryNatureKey, Icon.Tree, screen.SetNatureCategory),
+            (CategoryBuildingsKey, Icon.HomeCity, screen.SetBuildingsCategory),
+            (CategoryVehiclesKey, Icon.Car, screen.SetVehiclesCategory),
+            (CategoryFurnitureKey, Icon.Sofa, screen.SetFurnitureCategory),
+            (CategoryOthersKey, Icon.Basketball, screen.SetOthersCategory),
+        ];
+        // Creative mode is not offered, so the mode is not a choice either while it is the only other option.
+        var (modeCombo, modeButtons) = Choice(column, "PuzzleMode", modes, Theme.Teal);
+        var (difficultyCombo, difficultyButtons) = Choice(column, "PuzzleDifficulty", difficulties, Theme.Orange);
+        var (categoryCombo, categoryButtons) = Choice(column, "PuzzleCategory", categories, Theme.Accent);
+        screen.ModesCombo = modeCombo;
+        screen.DifficultyCombo = difficultyCombo;
+        screen.CategoryCombo = categoryCombo;
+        screen.ButtonComboBoxes.AddRange([modeCombo, difficultyCombo, categoryCombo]);
+        foreach (var combo in screen.ButtonComboBoxes)
+            combo.OtherButtonComboBoxes.AddRange(screen.ButtonComboBoxes.Where(other => other != combo));
+        screen.DifficultyButtonGO = difficultyCombo.Owner;
+        screen.CreativeModeButton = modeButtons[2];
+        (screen.NormalDifficultyButton, screen.HardDifficultyButton, screen.HardestDifficultyButton) = (
+            difficultyButtons[1],
+            difficultyButtons[2],
+            difficultyButtons[3]
+        );
+        screen.AnimalsCategoryButton = categoryButtons[1];
+        screen.NatureCategoryButton = categoryButtons[2];
+        screen.BuildingsCategoryButton = categoryButtons[3];
+        screen.VehiclesCategoryButton = categoryButtons[4];
+        screen.FurnitureCategoryButton = categoryButtons[5];
+        screen.OthersCategoryButton = categoryButtons[6];
+    }
+
+    private static (ButtonComboBoxMB Combo, List<UiButton> Options) Choice(
+        UiColumn column,
+        string name,
+        (string Key, Icon Icon, Action Choose)[] options,
+        Color color
+    )
+    {
+        var row = column.Row(Theme.Gap).Aligned(Anchor.TopRight).Named(name);
+        var panel = row.Card(Theme.Gap).Named(name + "Options");
+        // A long list takes two columns, so that it stays above the cards at the bottom.
+        UiComponent list =
+            options.Length > MaxOptionsInOneColumn
+                ? panel.Grid(ChoiceWidth, Theme.ControlHeight, columns: 2, gap: Theme.Gap)
+                : panel;
+        List<UiButton> buttons = [];
+        foreach (var (key, icon, choose) in options)
+            buttons.Add(
+                list.Button(icon, key, choose).Accented(color).Wide(ChoiceWidth).Named(name + "Option" + buttons.Count)
+            );
+        var main = row.Button(options[0].Icon, options[0].Key).Accented(color).Wide(ChoiceWidth).Named(name + "Button");
+        var combo = row.Owner.Add(new ButtonComboBoxMB(main, panel.Owner, buttons));
+        return (combo, buttons);
+    }
+
+    private static void BuildBottom(PuzzleLevelSelectionMB screen, UiRect root)
+    {
+        var bottom = root.Row(Theme.WideGap)
+            .Aligned(Anchor.Bottom)
+            .At(Anchor.Bottom, 0, Theme.Margin)
+            .Named("PuzzleBottom");
+        var info = bottom.Card(Theme.Gap).Aligned(Anchor.Top).Named("PuzzleModelInfo").Wide(320);
+        screen.ModelNameText = info.Heading().Named("PuzzleModelName");
+        screen.ModelNameText.Rect.MaxSize = new(288, float.PositiveInfinity);
+        var pieces = info.Row(Theme.Gap).Named("PuzzlePieces");
+        pieces.Symbol(Icon.Puzzle).Tinted(Theme.Purple);
+        screen.NbPiecesText = pieces.Words("0").Bolded().Named("PuzzlePiecesCount");
+
+        var best = info.Row(Theme.Gap).Named("PuzzleBestTime");
+        best.Symbol(Icon.TimerOutline).Tinted(Theme.SoftInk);
+        screen.BestTimeModelSelectionText = best.Words("--:--:--");
+        screen.PuzzleSelectionBestTimeGO = best.Owner;
+        var stars = info.Row(Theme.Gap).Named("PuzzleStars");
+        screen.PuzzleSelectionStarImages = [.. Enumerable.Range(0, 3).Select(_ => stars.Symbol(Icon.Star))];
+        screen.PuzzleSelectionStarsContainerGO = stars.Owner;
+
+        var level = info.Row(Theme.Gap).Named("PuzzleLevel");
+        var previous = level.Area(Theme.MinTarget, Theme.MinTarget);
+        screen.PreviousLevelGO = previous
+            .IconButton(Icon.ChevronLeft, screen.PreviousLevel, Theme.MinTarget)
+            .Fill()
+            .Named("PuzzlePreviousLevel")
+            .Owner;
+        screen.PuzzleCurrentIndexInfoText = level.Label().Bolded().Named("PuzzleLevelText").AtLeast(140);
+        var next = level.Area(Theme.MinTarget, Theme.MinTarget);
+        screen.NextLevelGO = next.IconButton(Icon.ChevronRight, screen.NextLevel, Theme.MinTarget)
+            .Fill()
+            .Named("PuzzleNextLevel")
+            .Owner;
+        var games = root.Column().At(Anchor.BottomRight).Named("PuzzleGames");
+        games.Transform.LocalScale = new(GamesScale, GamesScale, 1);
+        GameButtons.AddTo(games);
+        screen.GameTilesRect = games.Rect;
+        screen.ModelInfoRect = bottom.Rect;
+    }
+
+    private static void BuildPalettes(PuzzleLevelSelectionMB screen, UiRect root)
+    {
+        var palettes = root.Bar().At(Anchor.Bottom, 0, BottomRowHeight + Theme.Margin).Named("PuzzlePalettes").Hidden();
+        List<UiButton> buttons = [];
+        List<UiOutline> outlines = [];
+        for (var index = 0; index < PuzzleLevelSelectionMB.NbCells; index++)
+        {
+            var palette = index + 1;
+            var swatch = palettes.Swatch(Color.Black, () => screen.SelectPalette(palette)).Outlined(Theme.Accent, 4);
+            var outline = swatch.Owner.Get<UiOutline>()!;
+            outline.Enabled = false;
+            buttons.Add(swatch);
+            outlines.Add(outline);
+        }
+        screen.PaletteButtonsGO = palettes.Owner;
+        screen.PaletteButtonsImages = [.. buttons];
+        screen.PaletteButtonsOutlines = [.. outlines];
+    }
+
+    // The pause and end panels of a level, and what the level shows while it is played, fill in when levels are played.
+    private static void BuildPanels(PuzzleLevelSelectionMB screen, UiCanvas root)
+    {
+        var pause = root.Card().At(Anchor.Center, 0, 0).Named("PuzzlePausePanel").Hidden();
+        screen.PuzzlePausePanelGO = pause.Owner;
+        var end = root.Card().At(Anchor.Center, 0, 0).Named("GameOverPuzzlePanel").Hidden();
+        screen.GameOverPuzzlePanelGO = end.Owner;
+        var endStars = end.Row(Theme.Gap).Named("GameOverStars");
+        screen.GameOverStarImages = [.. Enumerable.Range(0, 3).Select(_ => endStars.Symbol(Icon.Star, 64))];
+        screen.GameOverStarsGO = endStars.Owner;
+        screen.GameOverTimesGO = end.Row().Named("GameOverTimes").Owner;
+        screen.GameOverTextGO = end.Row().Named("GameOverText").Owner;
+        screen.NextLevelInGameOverGO = end.Row().Named("GameOverNextLevel").Owner;
+        var play = root.Row().At(Anchor.Top).Named("PuzzlePlayInfo").Hidden();
+        screen.InGameCurrentTimeGO = play.Row().Named("PuzzleCurrentTime").Owner;
+        var best = play.Row().Named("PuzzleInGameBestTime");
+        screen.BestTimeText = best.Words("--:--:--");
+        screen.InGameBestTimeGO = best.Owner;
+        screen.ProgressWithStarsGO = play.Row().Named("PuzzleProgress").Owner;
+    }
+
+    // The cells reach down to the row at the bottom. A tall window puts the packs under the corners' buttons, at the
+    // width it has, and the cells and choices under the packs, the cells no lower than the model's middle.
+    private static void Arrange(PuzzleLevelSelectionMB screen, UiRect root)
+    {
+        var size = UiCanvas.Size;
+        var isPortrait = UiCanvas.IsPortrait;
+        var packs = screen.PacksPanelRectTransform.Parent!;
+        var column = packs.Parent!;
+        var room = isPortrait
+            ? size.X - 2 * Theme.Margin
+            : size.X - 2 * (Theme.Margin + Theme.IconButtonSize + Theme.Gap);
+        var panel = screen.PacksPanelRectTransform;
+        // A tall window has no room for the panel's offset, so the panel stands in the middle there.
+        if (isPortrait)
+            panel.LocalPosition = panel.LocalPosition with { X = 0 };
+        var scale = Math.Min(1, room / Math.Max(1, panel.Width + 2 * Math.Abs(panel.LocalPosition.X)));
+        panel.Transform.LocalScale = new(scale, scale, 1);
+        column.AnchoredPosition = new(0, -(isPortrait ? GameScreen.UnderTopRow : Theme.Margin));
+
+        var top = isPortrait ? GameScreen.UnderTopRow + packs.Height * scale + PackNameRoom : GameScreen.UnderTopRow;
+        var cells = screen.ModelsScrollRect.Rect.Parent!;
+        cells.AnchoredPosition = new(Theme.Margin, -top);
+        var lowest = size.Y - top - BottomRowHeight - 2 * Theme.Margin;
+        cells.Height = Math.Max(CellSide + 2 * Theme.Gap, isPortrait ? Math.Min(lowest, size.Y / 2 - top) : lowest);
+        screen.ChoicesRect.AnchoredPosition = new(-Theme.Margin, -top);
+
+        // A narrow window has no room for the model's card beside the tiles, so it stands above them.
+        var lift = isPortrait ? GamesHeight + Theme.WideGap : 0;
+        screen.ModelInfoRect.AnchoredPosition = new(0, Theme.Margin + lift);
+    }
+}

@@ -1,0 +1,218 @@
+using System.Globalization;
+
+namespace Corvane.Puzzle.Selection;
+
+// The chosen model on its pedestal with what is said of it, and the turning model of the chosen cell.
+public sealed partial class PuzzleLevelSelectionMB
+{
+    private const float TurnDuration = 4;
+    private const float ShownModelDistanceCoeff = 1.5f;
+
+    public void UpdateUI(bool forceUpdate)
+    {
+        Data.ResetShouldPreparePuzzle();
+        Display3DModel(forceUpdate, false);
+        UpdateButtonsAndText();
+    }
+
+    public void Display3DModel(bool forceUpdate, bool forceReload)
+    {
+        if (LoadModel(forceReload))
+        {
+            PedestalBuilder.Instance.BuildPedestal(GamesManager.Instance.IsConstructionPuzzleGame);
+            // After the load's own steps, which are queued.
+            ExecutorMB.Instance.EnqueueAction(FrameShownModel);
+        }
+        InGameUIHandler.Instance.UnClearScreen();
+        if (forceUpdate && !forceReload)
+            UpdateModelInfoBasedOnDifficulty();
+    }
+
+    /// <summary>False when the model to show is already shown.</summary>
+    public bool LoadModel(bool forceReload)
+    {
+        GetModelToUse(out var name, out var isIncluded);
+        if (!forceReload && name == _currentModel)
+            return false;
+        if (!PuzzleStarter.Exists(name, isIncluded))
+        {
+            _currentModel = name;
+            Log.Error($"Could not show the model {name}: there is no such model");
+            return false;
+        }
+        PuzzleStarter.LoadCameraAndScene(name, isIncluded);
+        // The load has cleared the scene, and the shown model with it.
+        _currentModel = name;
+        MaxElementIdManager.Instance.RecomputeCurrentMaxId();
+        Data.PuzzleFirstGuideElementId = MaxElementIdManager.Instance.GetMaxId() + 1;
+        try
+        {
+            PuzzleStarter.ImportModelOrDiscard(name, isIncluded, true);
+        }
+        catch (InvalidOperationException exception)
+        {
+            // The screen goes on without a model to show: its cells and choices still work.
+            Log.Error($"Could not show the model {name}. {exception.Message}");
+            return false;
+        }
+        PuzzleGamePlayManager.Instance.LoadBackgroundColor();
+        return true;
+    }
+
+    public void GetModelToUse(out string name, out bool isIncluded)
+    {
+        if (PuzzleGamePlayManager.Instance.IsLoadingFromManualOpening)
+        {
+            var game = GamesManager.Instance.Game;
+            (name, isIncluded) = (game.ModelName, game.IsIncludedModel);
+            return;
+        }
+        (name, isIncluded) = (Levels.GetCurrentModelName(), !Constants.LoadFromLocalFile);
+    }
+
+    /// <summary>
+    /// The shipped models keep the view they were made in, which the load applies last; the camera then circles the
+    /// shown model from in front of it.
+    /// </summary>
+    public void FrameShownModel()
+    {
+        if (_currentModel is null || PuzzleManager.Instance.IsPlaying)
+            return;
+        new OnModelViewCenterer().CenterViewOnModel();
+        // Further back than in the workshop, so that the whole model stands clear of the cards round it.
+        var target = TargetManager.Instance.GetTargetPosition();
+        var camera = CameraHelper.Instance;
+        camera.SetCameraContainerPosition(
+            target + (camera.GetMainCameraWorldPosition() - target) * ShownModelDistanceCoeff
+        );
+    }
+
+    public void SetModelInfo(string modelName)
+    {
+        ModelNameText.Text = modelName;
+        if (GamesManager.Instance.IsPuzzleStyleGame)
+            UpdateModelInfoBasedOnDifficulty();
+    }
+
+    public void UpdateModelInfoBasedOnDifficulty()
+    {
+        if (!GamesManager.Instance.Game.IsSavedDataDefined)
+            return;
+        var best = GetBestTime(out var seconds);
+        UpdateColors();
+        ColorPickersManager.Instance.ColorPicker.ColorVariationType = ColorVariatorType.FixedColor;
+        DisplayNbPieces(Data.NbGroupsOrElements);
+        BestTimeModelSelectionText.Text = best;
+        BestTimeText.Text = best;
+        ColorStars(Data.ComputeNbStars(seconds), PuzzleSelectionStarImages);
+        UpdateButtonsAndText();
+    }
+
+    /// <summary>"--:--:--" and -1 seconds when the level has no record.</summary>
+    public static string GetBestTime(out float seconds)
+    {
+        seconds = GamesManager.Instance.Game.GetBestTimes()?.FirstOrDefault() is { } record ? record.BestTime : -1;
+        return TextHelpers.FormatTime(seconds, TimeFormat.RaceMinSecCenti);
+    }
+
+    public void UpdateColors()
+    {
+        PuzzleColorsFuzer.FilterColors();
+        Data.ComputeGroupedElements();
+        Data.StoreNewColors2();
+    }
+
+    public void DisplayNbPieces(int count) => NbPiecesText.Text = count.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Back from a level: the level's model is loaded again.</summary>
+    public void Reset()
+    {
+        _currentModel = null;
+        Data.SetOpenToPrepareModel();
+        Data.ResetShouldPreparePuzzle();
+        Display3DModel(false, false);
+    }
+
+    public void ResetCurrentModel() => _currentModel = null;
+
+    /// <summary>Counted from 0.</summary>
+    public void StoreModelGO(int index, SceneObject model)
+    {
+        PuzzleSelectionModels[index] = model;
+        _puzzleSelectionModelsInitialRotation[index] = model.Transform.Rotation;
+    }
+
+    /// <summary>Only the model of the chosen cell turns; the others face the front.</summary>
+    public void Rotation360DegreesAroundSelectedModel(int selected)
+    {
+        for (var index = 0; index < NbCells; index++)
+        {
+            if (index >= PuzzleSelectionCamerasContainers.Length)
+            {
+                Log.Error($"Out of range. i: {index} max: {PuzzleSelectionCamerasContainers.Length}");
+                return;
+            }
+            if (PuzzleSelectionModels.ElementAtOrDefault(index) is not { } model || !model.Exists())
+                return;
+            if (index + 1 == selected)
+                Rotate360Degree(model);
+            else
+            {
+                Tween.CancelAll(model);
+                model.Transform.Rotation = Quaternion.Identity;
+            }
+        }
+    }
+
+    /// <summary>A turn about the world's up axis every four seconds, for as long as it is not stopped.</summary>
+    public static void Rotate360Degree(SceneObject model)
+    {
+        Tween.CancelAll(model);
+        Tween.Turn(model, Vector3.Up, 360, TurnDuration, aboutOwnAxis: false).WithEase(Ease.Linear).Loop();
+    }
+
+    /// <summary>Counted from 1.</summary>
+    public void InitModelAngle(int index)
+    {
+        if (PuzzleSelectionModels.ElementAtOrDefault(index - 1) is not { } model || !model.Exists())
+            return;
+        model.Transform.Rotation = _puzzleSelectionModelsInitialRotation[index - 1];
+        Rotate360Degree(model);
+    }
+
+    public void ResetModelsList()
+    {
+        if (PuzzleSelectionModels.Length == 0)
+            ResetSlots();
+        for (var index = 0; index < PuzzleSelectionModels.Length; index++)
+        {
+            if (PuzzleSelectionModels[index] is not { } model)
+                continue;
+            if (model.Exists())
+            {
+                Tween.CancelAll(model);
+                if (model.Name == Constants.PuzzleModelParentName)
+                    GOPooler.Instance.Recycle(model, PrefabType.Undefined);
+                else
+                    Log.Error($"Unexpected name: {model.Name}");
+            }
+            PuzzleSelectionModels[index] = null;
+        }
+    }
+
+    public void ClearPuzzleModelsContainers() => ResetModelsList();
+
+    /// <summary>Empties the slots of models that have already gone back to the pool.</summary>
+    public void ForgetModels()
+    {
+        foreach (var model in PuzzleSelectionModels.OfType<SceneObject>().Where(model => model.Exists()))
+            Tween.CancelAll(model);
+        Array.Fill(PuzzleSelectionModels, null);
+    }
+
+    public void ResetGame()
+    {
+        PuzzleManager.Instance.LevelSelectionScene.ResetModelsList();
+        PuzzleGamePlayManager.Instance.ResetGame();
+    }
+}

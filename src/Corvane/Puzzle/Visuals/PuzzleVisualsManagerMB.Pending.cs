@@ -1,0 +1,8 @@
+namespace Corvane.Puzzle.Visuals;
+
+public sealed partial class PuzzleVisualsManagerMB
+{
+    public void Init() { }
+
+    public void StartHighlighting(GeneratedElement element) { }
+}

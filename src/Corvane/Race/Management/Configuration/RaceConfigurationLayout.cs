@@ -1,0 +1,253 @@
+namespace Corvane.Race.Management.Configuration;
+
+/// <summary>Lays out the race set-up: the track and its parts at the first step, the racers at the second.</summary>
+public static class RaceConfigurationLayout
+{
+    private static readonly (RaceSelectedModelType Type, Icon Icon, string Key)[] TrackHeaders =
+    [
+        (RaceSelectedModelType.Track, Icon.MapMarkerPath, "RaceHeaderTrack"),
+        (RaceSelectedModelType.StartCheckpoint, Icon.FlagCheckered, "RaceHeaderStartline"),
+        (RaceSelectedModelType.CheckpointSides, Icon.MapMarker, "RaceHeaderCheckpoints"),
+        (RaceSelectedModelType.DirectionSigns, Icon.ArrowRightBold, "RaceHeaderSigns"),
+    ];
+
+    private static readonly (Icon Icon, string Key)[] Difficulties =
+    [
+        (Icon.RobotHappy, "RacerDifficultyEasy"),
+        (Icon.Robot, "RacerDifficultyIntermediate"),
+        (Icon.Speedometer, "RacerDifficultyAdvanced"),
+    ];
+
+    /// <summary>Below the quit button and the game's name.</summary>
+    private const float HeadersTop = Theme.Margin + 144;
+
+    public static void Build(RaceConfigurationMB configuration)
+    {
+        var widgets = new RaceConfigurationWidgets();
+        configuration.Widgets = widgets;
+        var canvas = UiCanvas.Create("RaceConfiguration", UiOrder.Panel);
+        var scene = canvas.Panel("RaceConfigurationScene");
+        widgets.RaceConfigurationSceneGO = scene.Owner;
+        scene.Owner.SetActive(false);
+
+        BuildTopLeft(configuration, widgets, scene);
+        BuildHeaders(configuration, widgets, scene);
+        BuildModelSelection(configuration, widgets, scene);
+        BuildPlayersStep(configuration, widgets, scene);
+        BuildSideButtons(configuration, widgets, scene);
+        BuildStart(configuration, widgets, scene);
+        BuildOptions(configuration, widgets, canvas);
+        BuildHudAnchors(widgets, canvas);
+    }
+
+    private static void BuildTopLeft(RaceConfigurationMB configuration, RaceConfigurationWidgets widgets, UiRect scene)
+    {
+        // A column, so that in a tall window it keeps clear of the creation's name at the top.
+        var corner = scene.Column().At(Anchor.TopLeft);
+        corner.Aligned(Anchor.Left);
+        widgets.RaceQuitGameButton = corner
+            .IconButton(Icon.ExitRun, configuration.QuitGameButton)
+            .Accented(Theme.Danger);
+        widgets.QuitGO = widgets.RaceQuitGameButton.Owner;
+        var banner = corner.Bar().OnCard();
+        banner.Symbol(Icon.FlagCheckered).Tinted(Theme.Accent);
+        banner.Heading("GameRacing");
+        widgets.GameNameGO = banner.Owner;
+        widgets.TrackStepOnly.Add(widgets.QuitGO);
+        widgets.TrackStepOnly.Add(widgets.GameNameGO);
+
+        // The race screen writes the track's best times into it.
+        var bestTimes = scene.Card().At(Anchor.TopRight).ClickThrough().Hidden();
+        bestTimes.Symbol(Icon.Trophy).Tinted(Theme.Warning);
+        widgets.DuringConfigBestTimesGO = bestTimes.Owner;
+    }
+
+    private static void BuildHeaders(RaceConfigurationMB configuration, RaceConfigurationWidgets widgets, UiRect scene)
+    {
+        var headers = scene.Bar().At(Anchor.Top, 0, HeadersTop);
+        widgets.TrackModelsHeadersGO = headers.Owner;
+        widgets.TrackStepOnly.Add(headers.Owner);
+        var actions = new Action[]
+        {
+            configuration.TrackHeaderButtonAction,
+            configuration.StartlineHeaderButtonAction,
+            configuration.CheckpointSideHeaderButtonAction,
+            configuration.DirectionSignHeaderButtonAction,
+        };
+        var driver = Header(headers, Icon.Account, "RaceHeaderDriver", configuration.DriverHeaderButton).Hidden();
+        var vehicle = Header(headers, Icon.Car, "RaceHeaderCar", configuration.VehicleHeaderButton).Hidden();
+        widgets.ModelsHeadersButtons.Add(driver);
+        widgets.ModelsHeadersButtons.Add(vehicle);
+        for (var i = 0; i < TrackHeaders.Length; i++)
+        {
+            var (_, icon, key) = TrackHeaders[i];
+            var button = Header(headers, icon, key, actions[i]);
+            widgets.ModelsHeadersButtons.Add(button);
+            if (TrackHeaders[i].Type == RaceSelectedModelType.DirectionSigns)
+                widgets.DirectionSignsHeaderGO = button.Owner;
+        }
+        // The collectible has a stored choice but nothing to show.
+        widgets.ModelsHeadersButtons.Add(Header(headers, Icon.Star, "RaceHeaderBonus", null).Hidden());
+
+        var playerHeaders = scene.Bar().At(Anchor.Top, 0, HeadersTop);
+        widgets.PlayersStepOnly.Add(playerHeaders.Owner);
+        widgets.DriversHeadersButtons.Add(
+            Header(playerHeaders, Icon.Account, "RaceHeaderDriver", configuration.DriverHeaderButton)
+        );
+        widgets.VehiclesHeadersButtons.Add(
+            Header(playerHeaders, Icon.Car, "RaceHeaderCar", configuration.VehicleHeaderButton)
+        );
+    }
+
+    private static UiButton Header(UiComponent row, Icon icon, string key, Action? action) =>
+        row.Button(icon, key, action).Accented(Theme.Accent);
+
+    private static void BuildModelSelection(
+        RaceConfigurationMB configuration,
+        RaceConfigurationWidgets widgets,
+        UiRect scene
+    )
+    {
+        var selection = scene.Row().At(Anchor.Bottom, 0, Theme.Margin + 80);
+        widgets.ModelsSelectionGo = selection.Owner;
+        widgets.TrackModelsSelectorGO = selection.Owner;
+        // The arrows and the inventory pick come with the browsing of the models.
+        selection.IconButton(Icon.ChevronLeft, () => configuration.PreviousModel()).Hidden();
+        // The names and positions of the models are written by their browsing, which shows the card.
+        var card = selection.Card().Wide(360).ClickThrough().Hidden();
+        widgets.ModelTypeLabel = card.Caption();
+        widgets.ModelNameLabel = card.Heading().Bolded();
+        widgets.ModelIndex = card.Words();
+        selection.IconButton(Icon.ChevronRight, () => configuration.NextModel()).Hidden();
+        for (var i = 0; i < 6; i++)
+            widgets.ModelsPanelGOs.Add(card.Area(0, 0).Owner);
+    }
+
+    private static void BuildPlayersStep(
+        RaceConfigurationMB configuration,
+        RaceConfigurationWidgets widgets,
+        UiRect scene
+    )
+    {
+        var players = scene.Column().At(Anchor.Bottom, 0, Theme.Margin + 80);
+        widgets.PlayersModelsSelectorGO = players.Owner;
+        widgets.PlayersStepOnly.Add(players.Owner);
+        var model = players.Card().Wide(360).ClickThrough().Hidden();
+        widgets.PlayerSelectedModelLabels.Add(model.Heading().Bolded());
+        widgets.PlayerModelIndices.Add(model.Words());
+
+        var racers = players.Row();
+        var ais = racers.Bar().OnCard();
+        widgets.NumberOfAIsConfigurationGO = ais.Owner;
+        ais.Symbol(Icon.Robot).Tinted(Theme.Accent);
+        widgets.DecreaseNbAIsButtonGO = ais.IconButton(Icon.MinusThick, configuration.DecreaseNbAIs).Owner;
+        widgets.NbAIsLabel = ais.Words().Bolded().FontSized(32);
+        widgets.IncreaseNbAIsButtonGO = ais.IconButton(Icon.PlusThick, configuration.IncreaseNbAIs).Owner;
+
+        var difficulty = racers.Column();
+        widgets.AiDifficultyGO = difficulty.Owner;
+        var caption = difficulty.Button(
+            Icon.Speedometer,
+            "RacerDifficultyIntermediate",
+            configuration.DifficultyButton
+        );
+        widgets.AI_DifficultyText = caption.Label!;
+        var choices = difficulty.Row().OnCard();
+        widgets.AiDifficultyButtonsContainer = choices.Owner;
+        for (var i = 0; i < Difficulties.Length; i++)
+        {
+            var index = i;
+            var (icon, key) = Difficulties[i];
+            widgets.AI_DifficultyButtons.Add(
+                choices.Button(icon, key, () => configuration.SetDifficultyButtonAction(index)).Accented(Theme.Accent)
+            );
+        }
+        choices.Owner.SetActive(false);
+
+        var humans = racers.Bar().OnCard().Hidden();
+        widgets.NumberOfHumansConfigurationGO = humans.Owner;
+        humans.Symbol(Icon.Account);
+        widgets.DecreaseNbPlayersButtonGO = humans
+            .IconButton(Icon.MinusThick, configuration.DecreaseNbHumanPlayers)
+            .Owner;
+        widgets.NbPlayersLabel = humans.Words().Bolded();
+        widgets.IncreaseNbPlayersButtonGO = humans
+            .IconButton(Icon.PlusThick, configuration.IncreaseNbHumanPlayers)
+            .Owner;
+    }
+
+    private static void BuildSideButtons(
+        RaceConfigurationMB configuration,
+        RaceConfigurationWidgets widgets,
+        UiRect scene
+    )
+    {
+        var side = scene.Column().At(Anchor.Right);
+        widgets.ConfigurationGO = side.IconButton(Icon.Cog, configuration.ConfigurationHeaderButton).Owner;
+        widgets.TrackStepOnly.Add(widgets.ConfigurationGO);
+        widgets.MissionsButtonGO = side.IconButton(Icon.Trophy, configuration.ShowMissionButtonAction)
+            .Accented(Theme.Warning)
+            .Owner;
+        widgets.CommunityGO = side.IconButton(Icon.Forum, configuration.ShowRaceCommunityScene).Hidden().Owner;
+        widgets.TutorialGO = side.IconButton(Icon.School, configuration.StartTutorialButtonAction).Hidden().Owner;
+        // Shuffling and the sky choice come with the model preview.
+        side.IconButton(Icon.DiceMultiple, configuration.ShuffleConfigButtonAction).Hidden();
+        side.IconButton(Icon.WeatherSunsetUp, configuration.ShuffleRaceSkyButtonAction).Hidden();
+        side.IconButton(Icon.Pencil, configuration.EditModelButtonAction).Hidden();
+    }
+
+    private static void BuildStart(RaceConfigurationMB configuration, RaceConfigurationWidgets widgets, UiRect scene)
+    {
+        var start = scene
+            .Button(Icon.FlagCheckered, "StartRaceButton_Players", configuration.StartRaceButtonAction)
+            .Tinted(Theme.Go)
+            .At(Anchor.BottomRight);
+        widgets.RaceStartButton = start;
+        widgets.RaceStartButtonText = start.Label!;
+        widgets.StartButtonGO = start.Owner;
+    }
+
+    private static void BuildOptions(
+        RaceConfigurationMB configuration,
+        RaceConfigurationWidgets widgets,
+        UiCanvas canvas
+    )
+    {
+        var options = canvas.Card().Wide(480).At(Anchor.Right, Theme.Margin + 72);
+        widgets.RaceConfigurationPanelGO = options.Owner;
+        options.Heading("MenuOptions");
+        // Obstacles and the ghost are switched off in the race: their switches stay out of sight.
+        widgets.ObstaclesToggle = options.Toggle("RaceObstacles", onChanged: configuration.OnObstaclesToggle).Hidden();
+        widgets.GhostToggle = options.Toggle("RaceGhost", onChanged: configuration.OnGhostToggle).Hidden();
+        widgets.DisjointToggle = options
+            .Setting(Icon.CarEmergency, "RaceBreakApart")
+            .Toggle(isOn: true, onChanged: configuration.OnDisjointToggle);
+        foreach (var type in new[] { RaceSelectedModelType.Driver, RaceSelectedModelType.Vehicle })
+        {
+            var kind = type;
+            var row = options.Setting(
+                type == RaceSelectedModelType.Driver ? Icon.Account : Icon.Car,
+                "RaceRandomColour"
+            );
+            widgets.UseRandomColorToggles[type] = row.Toggle(onChanged: on =>
+                configuration.SetRandomColorFromToggleClicked(kind, on)
+            );
+        }
+        options.Owner.SetActive(false);
+    }
+
+    private static void BuildHudAnchors(RaceConfigurationWidgets widgets, UiCanvas canvas)
+    {
+        var anchors = canvas.Panel("RaceHudAnchors").ClickThrough();
+        for (var i = 0; i < RaceConfigurationMB.MaxHumanPlayerSlots; i++)
+        {
+            widgets.TopCenterHudGos.Add(anchors.Area(0, 0).At(Anchor.Top));
+            widgets.BottomLeftHudGos.Add(anchors.Area(0, 0).At(Anchor.BottomLeft));
+        }
+        // The race screen shows the message; the set-up only picks which of its two fonts is used.
+        var wrongWay = anchors.Panel("WrongWayMessage").ClickThrough();
+        wrongWay.Owner.SetActive(false);
+        widgets.WrongWayMeshTexts.Add(wrongWay.Title("RaceWrongWay").At(Anchor.Center));
+        widgets.WrongWayTexts.Add(wrongWay.Title("RaceWrongWay").At(Anchor.Center).Hidden());
+    }
+}

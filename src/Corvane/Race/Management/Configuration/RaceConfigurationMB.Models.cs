@@ -1,0 +1,473 @@
+namespace Corvane.Race.Management.Configuration;
+
+// The models chosen for the race. The driver and the car are each human player's own: every query, write and
+// reset of those two kinds goes to that player's record, player 1's when no player is named.
+public sealed partial class RaceConfigurationMB
+{
+    private Dictionary<RaceSelectedModelType, SelectedModel>? _selectedModels;
+    private Dictionary<RaceSelectedModelType, SelectedModel>?[]? _playerSelectedModels;
+
+    /// <summary>The record that holds the choice of that kind: a player's own for the driver and the car.</summary>
+    private SelectedModel? GetRecord(RaceSelectedModelType type, int playerIndex = 1)
+    {
+        if (IsTypePlayerType(type))
+        {
+            var player = playerIndex < 1 ? 1 : playerIndex;
+            return player <= MaxHumanPlayerSlots ? _playerSelectedModels?[player - 1]?.GetValueOrDefault(type) : null;
+        }
+        return _selectedModels?.GetValueOrDefault(type);
+    }
+
+    public bool HasPlayerRecords(int playerIndex) =>
+        playerIndex is >= 1 and <= MaxHumanPlayerSlots && _playerSelectedModels?[playerIndex - 1] is not null;
+
+    public void InitData()
+    {
+        _isInit2 = true;
+        try
+        {
+            _selectedModels = [];
+            foreach (var type in Enum.GetValues<RaceSelectedModelType>())
+                if (!IsSpecialType(type))
+                    AddDefaultData(type);
+            InitPlayerSelectedModels();
+            SetTrackStep();
+        }
+        finally
+        {
+            _isInit2 = false;
+        }
+    }
+
+    public void AddDefaultData(RaceSelectedModelType selectedmodelType)
+    {
+        RaceDefaultData.GetDefaultModelData(
+            selectedmodelType,
+            out var name,
+            out var isIncluded,
+            out var randomColor,
+            out _
+        );
+        if (string.IsNullOrEmpty(name))
+            Log.Error("null model name");
+        _selectedModels![selectedmodelType] = new SelectedModel
+        {
+            SelectedType = SelectedType.Model,
+            ModelName = name,
+            IsIncludedModel = isIncluded,
+            UseRandomColor = randomColor,
+        };
+    }
+
+    public void InitPlayerSelectedModels()
+    {
+        _playerSelectedModels = new Dictionary<RaceSelectedModelType, SelectedModel>?[MaxHumanPlayerSlots];
+        _playerSelectedModels[0] = [];
+        AddDefaultData(1, RaceSelectedModelType.Driver);
+        AddDefaultData(1, RaceSelectedModelType.Vehicle);
+    }
+
+    public void AddDefaultData(int playerIndex, RaceSelectedModelType type)
+    {
+        RaceDefaultData.GetDefaultModelData(type, out var name, out var isIncluded, out _, out _);
+        _playerSelectedModels![playerIndex - 1]![type] = new SelectedModel
+        {
+            SelectedType = SelectedType.Model,
+            ModelName = name,
+            IsIncludedModel = isIncluded,
+        };
+    }
+
+    public void GetSelectedModelData(
+        RaceSelectedModelType selectionType,
+        out string modelName,
+        out bool isIncludedModel,
+        out bool useRandomColor,
+        out bool useRandomModel
+    ) =>
+        GetSelectedModelData(
+            1,
+            selectionType,
+            out modelName,
+            out isIncludedModel,
+            out useRandomColor,
+            out useRandomModel
+        );
+
+    public void GetSelectedModelData(
+        int playerIndex,
+        RaceSelectedModelType selectionType,
+        out string modelName,
+        out bool isIncludedModel,
+        out bool useRandomColor,
+        out bool useRandomModel
+    )
+    {
+        RaceDefaultData.GetDefaultModelData(
+            selectionType,
+            out modelName,
+            out isIncludedModel,
+            out useRandomColor,
+            out useRandomModel
+        );
+        // Outside the racing game the set-up is never built: its defaults are the answer.
+        if (_selectedModels is null)
+            return;
+        var record = GetRecord(selectionType, playerIndex);
+        if (record is null)
+        {
+            Log.Error($"{selectionType} data Not found");
+            return;
+        }
+        if (record.SelectedType == SelectedType.Category)
+        {
+            Log.Error("TODO Not developed for Category");
+            return;
+        }
+        (modelName, isIncludedModel) = (record.ModelName, record.IsIncludedModel);
+        // The random options of the two player kinds live on the shared records, where the switches write them.
+        var options = IsTypePlayerType(selectionType) ? _selectedModels?.GetValueOrDefault(selectionType) : record;
+        (useRandomColor, useRandomModel) = (options?.UseRandomColor ?? false, options?.UseRandomModel ?? false);
+        if (string.IsNullOrWhiteSpace(modelName))
+            Log.Error($"Unexpected empty modelName: '{modelName}'");
+    }
+
+    public void GetSelectedModelDataAllTypes(
+        int playerIndex,
+        RaceSelectedModelType selectionType,
+        out string modelName,
+        out bool isIncludedModel,
+        out bool useRandomColor,
+        out bool useRandomModel
+    ) =>
+        GetSelectedModelData(
+            playerIndex,
+            selectionType,
+            out modelName,
+            out isIncludedModel,
+            out useRandomColor,
+            out useRandomModel
+        );
+
+    public SelectedModel GetModel(RaceSelectedModelType selectionType) => GetRecord(selectionType)!;
+
+    public string GetTrackName() => GetRecord(RaceSelectedModelType.Track)?.ModelName ?? "";
+
+    public Dictionary<RaceSelectedModelType, SelectedModel>? GetPlayerSelectedModels(int playerIndex)
+    {
+        if (_playerSelectedModels is null)
+        {
+            InitCurrentTypes();
+            InitPlayerSelectedModels();
+        }
+        if (playerIndex < 1 || playerIndex > _playerSelectedModels!.Length)
+        {
+            Log.Error(
+                $"playerIndex Out of Range: {playerIndex} _playerSelectedModels: {_playerSelectedModels!.Length}"
+            );
+            return null;
+        }
+        return _playerSelectedModels[playerIndex - 1];
+    }
+
+    public SelectedModel? GetPlayerSelectedModel(int playerIndex)
+    {
+        var type = GetPlayerCurrentType(playerIndex);
+        if (type == RaceSelectedModelType.Undefined)
+        {
+            InitCurrentTypes();
+            type = GetPlayerCurrentType(playerIndex);
+        }
+        var models = GetPlayerSelectedModels(playerIndex);
+        if (models?.GetValueOrDefault(type) is { } model)
+            return model;
+        Log.Error($"Unexpected dictionary does not contains type {type} playerIndex: {playerIndex}");
+        return null;
+    }
+
+    public string GetCurrentModelName() => GetCurrentRecord()?.ModelName ?? "";
+
+    public string GetCurrentModelName(int playerIndex) => GetPlayerSelectedModel(playerIndex)?.ModelName ?? "";
+
+    public bool GetCurrentModelIsIncluded() => GetCurrentRecord()?.IsIncludedModel ?? false;
+
+    public bool GetCurrentModelIsIncluded(int playerIndex) =>
+        GetPlayerSelectedModel(playerIndex)?.IsIncludedModel ?? false;
+
+    public void SelectModel(
+        RaceSelectedModelType selectedModelType,
+        string modelName,
+        bool isIncludedModel,
+        Texture? selectedModelTexture,
+        out bool isSameModel,
+        int playerIndex
+    )
+    {
+        isSameModel = false;
+        if (!IsRacing)
+            return;
+        if (string.IsNullOrEmpty(modelName))
+        {
+            Log.Error("null model name");
+            return;
+        }
+        SetSelectedData(GetRecord(selectedModelType), modelName, isIncludedModel, out isSameModel);
+        SetModelNameLabel(selectedModelType);
+        if (!IsDriverOrVehicleView)
+            UpdateModelIndex();
+        if (!isSameModel || Tutorial.IsInTutorial)
+            RaceConfigurationPreference.StoreSelectedData(selectedModelType, playerIndex, modelName, isIncludedModel);
+    }
+
+    public void SelectModel(
+        int playerIndex,
+        RaceSelectedModelType selectedModelType,
+        string modelName,
+        bool isIncludedModel,
+        Texture? selectedModelTexture,
+        out bool isSameModel
+    )
+    {
+        isSameModel = false;
+        if (!IsRacing || string.IsNullOrEmpty(modelName))
+        {
+            if (IsRacing)
+                Log.Error("null model name");
+            return;
+        }
+        SetSelectedData(selectedModelType, playerIndex, modelName, isIncludedModel, out isSameModel);
+        if (isSameModel)
+            return;
+        UpdateModelsInfo();
+        RaceConfigurationPreference.StoreSelectedData(selectedModelType, playerIndex, modelName, isIncludedModel);
+    }
+
+    /// <summary>Chooses a shipped model from outside the set-up, on the step and header of its kind.</summary>
+    public void SelectModel(RaceSelectedModelType raceSelectedModelType, string modelName)
+    {
+        if (raceSelectedModelType is >= RaceSelectedModelType.Driver and <= RaceSelectedModelType.DirectionSigns)
+        {
+            UpdateGettingSelectedModelTypes(raceSelectedModelType, 1);
+            RaceInventoryPreparer.PrepareInventory(raceSelectedModelType);
+        }
+        if (raceSelectedModelType == RaceSelectedModelType.Undefined)
+            return;
+        if (IsTypePlayerType(raceSelectedModelType))
+            SetPlayerStepIfNotYet();
+        else
+            SetTrackStepIfNotYet();
+        SetHeader(raceSelectedModelType);
+        OnModelSelected(modelName, true, null, true, false);
+    }
+
+    public void SetSelectedData(
+        RaceSelectedModelType raceSelectedModelType,
+        string modelName,
+        bool isIncludedModel,
+        out bool isSameModel
+    )
+    {
+        isSameModel = false;
+        if (GetRecord(raceSelectedModelType) is not { } record)
+        {
+            Log.Error($"Unexpected _selectedModels does not contain key {raceSelectedModelType}");
+            return;
+        }
+        SetSelectedData(record, modelName, isIncludedModel, out isSameModel);
+    }
+
+    public void SetSelectedData(
+        RaceSelectedModelType raceSelectedModelType,
+        int playerIndex,
+        string modelName,
+        bool isIncludedModel,
+        out bool isSameModel
+    )
+    {
+        isSameModel = false;
+        if (_playerSelectedModels is null)
+        {
+            Log.Error("Unexpected null _playerSelectedModels");
+            return;
+        }
+        if (!HasPlayerRecords(playerIndex))
+            return;
+        if (GetRecord(raceSelectedModelType, playerIndex) is not { } record)
+        {
+            Log.Error($"Unexpected dictionary does not contain {raceSelectedModelType}");
+            return;
+        }
+        SetSelectedData(record, modelName, isIncludedModel, out isSameModel);
+    }
+
+    public void SetSelectedData(
+        SelectedModel? selectedModel,
+        string modelName,
+        bool isIncludedModel,
+        out bool isSameModel
+    )
+    {
+        isSameModel = false;
+        if (selectedModel is null)
+        {
+            Log.Error("Unexpected null selectedModel");
+            return;
+        }
+        RaceManager.Instance.InitRacerDataManager();
+        if (!RacerDataManager.HasAccess(modelName, isIncludedModel))
+        {
+            Log.Info($"Does not have access to modelName: {modelName} isIncludedModel: {isIncludedModel}");
+            isSameModel = true;
+            return;
+        }
+        if (selectedModel.ModelName == modelName)
+        {
+            isSameModel = selectedModel.IsIncludedModel == isIncludedModel;
+            if (isSameModel)
+                return;
+        }
+        selectedModel.SelectedType = SelectedType.Model;
+        selectedModel.ModelName = modelName;
+        selectedModel.IsIncludedModel = isIncludedModel;
+    }
+
+    public void ResetSelectedModel(RaceSelectedModelType selectedModelType)
+    {
+        if (GetRecord(selectedModelType) is not { } record)
+        {
+            Log.Error($"_selectedModels does not contain {selectedModelType}");
+            return;
+        }
+        ResetData(selectedModelType, record);
+        SetModelNameLabel(selectedModelType);
+        UpdateModelIndex();
+        RaceConfigurationPreference.StoreSelectedData(selectedModelType, 1, record.ModelName, record.IsIncludedModel);
+        SetSelectedImage(selectedModelType);
+    }
+
+    public void ResetData(RaceSelectedModelType selectedModelType)
+    {
+        if (GetRecord(selectedModelType) is { } record)
+            ResetData(selectedModelType, record);
+    }
+
+    public static void ResetData(RaceSelectedModelType selectedModelType, SelectedModel selectedModel)
+    {
+        RaceDefaultData.GetDefaultModelData(
+            selectedModelType,
+            out var name,
+            out var isIncluded,
+            out var randomColor,
+            out _
+        );
+        if (string.IsNullOrEmpty(name))
+            Log.Error("null model name");
+        selectedModel.ModelName = name;
+        selectedModel.SelectedType = SelectedType.Model;
+        selectedModel.IsIncludedModel = isIncluded;
+        selectedModel.UseRandomColor = randomColor;
+    }
+
+    public void ResetData(int playerIndex, RaceSelectedModelType selectedModelType)
+    {
+        if (GetRecord(GetPlayerCurrentType(playerIndex), playerIndex) is { } record)
+            ResetData(selectedModelType, record);
+    }
+
+    public void ResetDriver() => ResetSelectedModel(RaceSelectedModelType.Driver);
+
+    public void ResetVehicle() => ResetSelectedModel(RaceSelectedModelType.Vehicle);
+
+    public void ResetTrack() => ResetSelectedModel(RaceSelectedModelType.Track);
+
+    public void ResetStartCheckpoint() => ResetSelectedModel(RaceSelectedModelType.StartCheckpoint);
+
+    public void ResetCheckpointSidesModel() => ResetSelectedModel(RaceSelectedModelType.CheckpointSides);
+
+    public void ResetDirectionSignModel() => ResetSelectedModel(RaceSelectedModelType.DirectionSigns);
+
+    public void ResetCollectible() => ResetSelectedModel(RaceSelectedModelType.Collectible);
+
+    public void ResetRaceConfiguration()
+    {
+        foreach (var type in RaceSelectedModelTypeDefinition.TrackModelTypes)
+            ResetSelectedModel(type);
+    }
+
+    public void UpdateRandomModels()
+    {
+        foreach (var type in Enum.GetValues<RaceSelectedModelType>())
+            if (!IsSpecialType(type) && type is not (RaceSelectedModelType.Collectible or RaceSelectedModelType.Puzzle))
+                UpdateSelectedModel(type);
+    }
+
+    public void UpdateSelectedModel(RaceSelectedModelType raceSelectedModelType)
+    {
+        if (_selectedModels?.GetValueOrDefault(raceSelectedModelType) is not { UseRandomModel: true })
+            return;
+        if (RaceRandomModelGetter.GetRandomModelName(raceSelectedModelType, out var name, out var isIncluded))
+            SelectModel(raceSelectedModelType, name, isIncluded, null, out _, 1);
+    }
+
+    /// <summary>A race model just saved in the editor becomes the choice of its kind, without reloading the race.</summary>
+    public void UpdateConfigurationIfNeeded(CategoryType creationCategory, string modelName)
+    {
+        if (!ShouldUpdateRaceConfiguration(creationCategory))
+            return;
+        var type = GetRaceSelectedModelTypeFromCategory(creationCategory);
+        RaceHeaderButton(type, false);
+        UpdateGettingSelectedModelTypes(type, 1);
+        RaceInventoryPreparer.PrepareInventory(type);
+        OnModelSelected(modelName, false, null, false, false);
+    }
+
+    public static bool ShouldUpdateRaceConfiguration(CategoryType creationCategory) =>
+        IsRacing && CategoriesManager.Instance.IsCategoryARaceMainCategoryOrAChildOfAnyOfThem(creationCategory, true);
+
+    public static RaceSelectedModelType GetRaceSelectedModelTypeFromCategory(CategoryType creationCategory) =>
+        CategoriesDefinition.GetRaceSelectedModelTypeFromMainCategory(
+            CategoriesManager.Instance.GetRaceMainCategory(creationCategory)
+        );
+
+    /// <summary>Opens the chosen model of that kind in the editor.</summary>
+    public void EditModel(RaceSelectedModelType selectionType)
+    {
+        RaceStarterMB.SetNotReadyToStartRace();
+        GetSelectedModelData(selectionType, out var name, out var isIncluded, out _, out _);
+        RaceModelsInstantiator.LoadModel(name, isIncluded, false, out _);
+        HideRaceConfigurationPanel();
+        StartLineCrossingMB.UpdateButtonsVisibility();
+    }
+
+    public void EditDriverModel() => EditModel(RaceSelectedModelType.Driver);
+
+    public void EditVehicleModel() => EditModel(RaceSelectedModelType.Vehicle);
+
+    public void EditTrackModel() => EditModel(RaceSelectedModelType.Track);
+
+    public void EditStartCheckpointModel() => EditModel(RaceSelectedModelType.StartCheckpoint);
+
+    public void EditCheckpointSidesModel() => EditModel(RaceSelectedModelType.CheckpointSides);
+
+    public void EditDirectionSignModel() => EditModel(RaceSelectedModelType.DirectionSigns);
+
+    public void EditCollectibleModel() => EditModel(RaceSelectedModelType.Collectible);
+
+    public void EditModelButtonAction()
+    {
+        Sounds.PlayClickSound();
+        HideRaceConfigurationPanel2ClickSoundIfVisible();
+        HideDifficultyButtonsPanel();
+        EditModel(IsPlayersStep() ? GetPlayerCurrentType(1) : _currentType);
+    }
+
+    private SelectedModel? GetCurrentRecord()
+    {
+        if (_selectedModels is null)
+            InitData();
+        var record = GetRecord(_currentType);
+        if (record is null)
+            Log.Error("Unexpected null _selectedModels[_currentType]");
+        return record;
+    }
+}

@@ -1,0 +1,77 @@
+namespace Corvane.Race.Management.Configuration;
+
+// What the race is made of, the checks that its models can still be read, and the start request.
+public sealed partial class RaceConfigurationMB
+{
+    public RaceData GetRaceData()
+    {
+        string Name(RaceSelectedModelType type)
+        {
+            GetSelectedModelData(type, out var name, out _, out _, out _);
+            return name;
+        }
+        return new RaceData
+        {
+            TrackName = Name(RaceSelectedModelType.Track),
+            VehicleName = Name(RaceSelectedModelType.Vehicle),
+            DriverName = Name(RaceSelectedModelType.Driver),
+            StartlineModelName = Name(RaceSelectedModelType.StartCheckpoint),
+            CheckpointModelName = Name(RaceSelectedModelType.CheckpointSides),
+            DirectionSignModelName = Name(RaceSelectedModelType.DirectionSigns),
+            AiNumber = AIsNumber,
+            CollisionOn = UseDisjoint(),
+        };
+    }
+
+    /// <summary>A chosen model whose file can no longer be read gives way to the default of its kind.</summary>
+    public void CheckModelExistsReplaceIfNot(RaceSelectedModelType modelType, int playerIndex)
+    {
+        GetSelectedModelData(
+            playerIndex < 1 ? 1 : playerIndex,
+            modelType,
+            out var name,
+            out var isIncluded,
+            out _,
+            out _
+        );
+        // The default has nothing to give way to: a build that lacks it races without that part.
+        if (isIncluded && name == RaceDefaultData.GetDefaultModelName(modelType))
+        {
+            if (ModelLoader.Find(name) is null)
+                Log.Info($"No shipped model '{name}' for {modelType}");
+            return;
+        }
+        var isReadable = isIncluded
+            ? ModelLoader.Find(name) is not null
+            : DataLoader.Instance.FileContainsElements(name, false, out _) == LoadingReturnedCode.Success;
+        if (isReadable)
+            return;
+        MessagesManager.Instance.DisplayErrorDuringLoadingMessage(name);
+        SetDefaultModel(modelType);
+    }
+
+    public void SetDefaultModel(RaceSelectedModelType modelType)
+    {
+        var name = RaceDefaultData.GetDefaultModelName(modelType);
+        SelectModel(modelType, name, true, null, out _, 1);
+    }
+
+    /// <summary>Hands the prepared race to the starter; a track without checkpoints cannot be started.</summary>
+    public void ReallyStartRace()
+    {
+        GamesChecker.CheckIsRacingGame();
+        InitRaceStarter();
+        if (RaceStarterMB is null)
+        {
+            Log.Error("Unexpected null raceStarterMB");
+            return;
+        }
+        if (!CheckpointsHelpers.GetStartCheckpointElement(out _))
+        {
+            Log.Info("Cannot start race because no checkpoint");
+            return;
+        }
+        HideRaceConfigurationPanel();
+        RaceStarterMB.RaceInputsOrCountDown(false);
+    }
+}

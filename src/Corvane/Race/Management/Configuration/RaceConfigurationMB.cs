@@ -1,0 +1,346 @@
+namespace Corvane.Race.Management.Configuration;
+
+/// <summary>The screen on which a race is set up: the track and its parts, then the racers.</summary>
+/// <remarks>Its layout is built by <see cref="RaceConfigurationLayout"/>; it does its work only in the racing game.</remarks>
+public sealed partial class RaceConfigurationMB : BaseBehaviour
+{
+    public const int HumanPlayersMinNumber = 1;
+    public const int HumanPlayersMaxNumber = 1;
+    public const int AIsMinNumber = 0;
+    public const int AIsMaxNumber = 7;
+    public const int TotalPlayersMaxNumber = 8;
+    public const bool IsDifficultyDeactivated = true;
+    public const bool IsEnginePowerConfigurationDeactivated = true;
+    public const bool IsObstaclesDeactivated = true;
+    public const bool IsGhostDeactivated = true;
+    public const RaceSelectedModelType InitialType = RaceSelectedModelType.Track;
+
+    /// <summary>Header buttons, for the types 1 to 7.</summary>
+    public const int Last = 7;
+    public const int MaxNbTry = 10;
+    public const int MaxElementNb = 30;
+    public const int MaxHumanPlayerSlots = 4;
+    private const float QuitDelay = 0.13f;
+
+    private RaceConfigurationStep _raceConfigurationStep = RaceConfigurationStep.Track;
+    private RaceSelectedModelType _currentType = RaceSelectedModelType.Undefined;
+    private readonly RaceSelectedModelType[] _currentTypes = new RaceSelectedModelType[MaxHumanPlayerSlots];
+    private RaceSelectedModelType _gettingSelectedType;
+    private int _gettingSelectedIndex;
+    private bool _isUIVisible = true;
+    private bool _isReadyToNextModel = true;
+    private bool _isInit;
+    private bool _isInit2;
+
+    public static RaceConfigurationMB Instance =>
+        field.Exists() ? field : field = SceneParts.Get<RaceConfigurationMB>();
+
+    public static bool IsSelectingPreviousNextModel { get; set; }
+
+    public RaceStarterMB? RaceStarterMB { get; set; }
+    public AIStrategy AIStrategy { get; set; } = AIStrategy.Waypoint;
+    public RaceConfigurationWidgets Widgets { get; set; } = null!;
+
+    public RaceConfigurationStep Step => _raceConfigurationStep;
+    public RaceSelectedModelType CurrentType => _currentType;
+    public bool IsReadyToNextModel => _isReadyToNextModel;
+
+    private static bool IsRacing => GamesManager.Instance.IsRacingGame;
+    private static RacerTutorialManager Tutorial => RacerTutorialManager.Instance;
+    private static SoundsController Sounds => SoundsController.Instance;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        HideGameName();
+        HideMissionsPanel();
+    }
+
+    protected override void Start()
+    {
+        if (!IsRacing)
+            return;
+        Widgets.DemoGO?.SetActive(false);
+        Init();
+        UpdateGettingSelectedModelTypes(RaceSelectedModelType.Track, 1);
+        RaceMissionsUIManager.Instance.UpdateMissionsUI();
+        UpdateModelsInfo();
+        UpdateModelInfo();
+    }
+
+    /// <summary>Builds the selections from the defaults and the stored choices, at the track step.</summary>
+    public void Init()
+    {
+        _isInit = true;
+        try
+        {
+            HideRaceConfigurationPanel2();
+            InitData();
+            RaceConfigurationPreference.LoadStoredSelectedData();
+            RaceConfigurationPreference.LoadUseRandomColorAndModel();
+            RaceManager.Instance.RaceUIMB.ActivateExtraLightingOnMovingElements();
+            LoadNbAIs();
+            LoadNbHumanPlayers();
+            LoadObstaclesToggle();
+            LoadGhostToggle();
+            LoadDisjointToggle();
+            UpdateSelectedImagesAndLabels();
+        }
+        finally
+        {
+            _isInit = false;
+        }
+    }
+
+    public void InitRaceStarter() => RaceStarterMB ??= SceneParts.Get<RaceStarterMB>();
+
+    public void LoadRacingTrack()
+    {
+        InitRaceStarter();
+        RaceStarterMB!.PrepareRace(this, true);
+    }
+
+    public void ShowHideRaceConfiguration(bool isVisible)
+    {
+        if (isVisible)
+        {
+            if (Tutorial.IsBeforeRaceStep || IsMissionsBoardVisible())
+                return;
+            if (!IsRacing)
+            {
+                Log.Error("Unexpected Show Race configuration");
+                return;
+            }
+            ScenesManager.Instance.ShowInGameScene(false);
+        }
+        Widgets.RaceConfigurationSceneGO.SetActive(isVisible);
+    }
+
+    /// <summary>The way back to the set-up after a race or a question; outside the racing game there is none.</summary>
+    public void ShowRaceConfigurationPanel()
+    {
+        if (!IsRacing)
+            return;
+        HideRaceConfigurationPanel2();
+        ShowHideRaceConfiguration(true);
+        _isReadyToNextModel = true;
+    }
+
+    public void HideRaceConfigurationPanel() => ShowHideRaceConfiguration(false);
+
+    public void ShowHideRaceConfigurationPanel2(bool isVisible)
+    {
+        if (isVisible)
+        {
+            GamesChecker.CheckIsRacingGame();
+            SceneParts.Get<DialogueMB>().HideHand();
+        }
+        Widgets.RaceConfigurationPanelGO.SetActive(isVisible);
+    }
+
+    public void ShowRaceConfigurationPanel2() => ShowHideRaceConfigurationPanel2(true);
+
+    public void HideRaceConfigurationPanel2() => ShowHideRaceConfigurationPanel2(false);
+
+    public void SwitchRaceConfigurationPanel2()
+    {
+        Sounds.PlayClickSound();
+        ShowHideRaceConfigurationPanel2(!IsConfigurationPanelVisible());
+    }
+
+    public void HideRaceConfigurationPanel2ClickSoundIfVisible()
+    {
+        if (!IsConfigurationPanelVisible())
+            return;
+        Sounds.PlayClickSound();
+        HideRaceConfigurationPanel2();
+    }
+
+    public void ConfigurationHeaderButton()
+    {
+        Sounds.PlayClickSound();
+        ShowRaceConfigurationPanel2();
+    }
+
+    public void ShowMissionsPanel() => ShowHideMissionsPanel(true);
+
+    public void HideMissionsPanel() => ShowHideMissionsPanel(false);
+
+    public void ShowHideMissionsPanel(bool isVisible) => Widgets?.MissionsPanelGO?.SetActive(isVisible);
+
+    public void ShowMissionButtonAction()
+    {
+        Sounds.PlayClickSound();
+        RaceMissionsUIManager.Instance.UpdateMissionsUI();
+        HideRaceConfigurationPanel();
+        RaceManager.Instance.RaceUIMB.HideRaceEndPanel();
+        ShowMissionsPanel();
+        RaceMissionsManager.Instance.SelectFirstCollectButtonIfAny();
+    }
+
+    public void CloseMissionsButtonAction()
+    {
+        Sounds.PlayClickSound();
+        HideMissionsPanel();
+        if (RaceManager.Instance.IsEndOfRace)
+        {
+            RaceManager.Instance.RaceUIMB.DisplayRaceEndPanel();
+            return;
+        }
+        HideRaceConfigurationPanel2();
+        ShowHideRaceConfiguration(true);
+        _isReadyToNextModel = true;
+    }
+
+    /// <summary>Closes the options and the difficulty buttons, when the player touches the scene.</summary>
+    public void HideAnyOpenedPanel()
+    {
+        HideRaceConfigurationPanel2ClickSoundIfVisible();
+        HideDifficultyButtonsPanel();
+    }
+
+    public void ShowGameName() => ShowHideGameName(true);
+
+    public void HideGameName() => ShowHideGameName(false);
+
+    public void ShowHideGameName(bool isVisible) => Widgets?.GameNameGO.SetActive(isVisible);
+
+    public void ShowButtonsAfterCraftingRaceTuto() => ShowHideButtonsForCraftingRaceTuto(true);
+
+    public void HideButtonsForCraftingRaceTuto() => ShowHideButtonsForCraftingRaceTuto(false);
+
+    public void UpdateDuringConfigBestTimesGo(bool isVisible) => Widgets.DuringConfigBestTimesGO.SetActive(isVisible);
+
+    public void UpdateDirectionSignsHeaderVisibility() =>
+        Widgets.DirectionSignsHeaderGO.SetActive(TracksDataManager.Instance.AnyDirectionSigns());
+
+    public bool IsRaceConfigurationSceneVisible() => Widgets.RaceConfigurationSceneGO.IsActiveInHierarchy;
+
+    public bool IsConfigurationPanelVisible() => Widgets.RaceConfigurationPanelGO.IsActiveInHierarchy;
+
+    public bool IsMissionsBoardVisible() => Widgets.MissionsPanelGO?.IsActiveInHierarchy == true;
+
+    public bool IsStartButtonVisible() => Widgets.StartButtonGO.IsActiveInHierarchy;
+
+    public void LogRaceConfigurationSceneVisibility() =>
+        Log.Info($"RaceConfigurationSceneVisible: {IsRaceConfigurationSceneVisible()}");
+
+    public void StartRaceButtonAction()
+    {
+        Sounds.PlayClickSound();
+        HideRaceConfigurationPanel2ClickSoundIfVisible();
+        HideDifficultyButtonsPanel();
+        if (IsPlayersStep())
+            ReallyStartRace();
+        else
+            SetPlayerStep();
+        RaceUIMB.HideHand();
+    }
+
+    public void QuitGameButton()
+    {
+        Sounds.PlayClickSound();
+        ExecutorMB.Instance.ExecuteWithDelay(
+            () =>
+            {
+                Log.Info("Quit");
+                Runtime.Quit();
+            },
+            QuitDelay
+        );
+    }
+
+    public void ShowRaceCommunityScene()
+    {
+        Sounds.PlayClickSound();
+        HideRaceConfigurationPanel2();
+        ScenesManager.Instance.ShowContactScene();
+    }
+
+    public void StartTutorialButtonAction()
+    {
+        Sounds.PlayClickSound();
+        Tutorial.StartTutorial();
+    }
+
+    public void ContinueTutorialButtonAction() => Tutorial.OnContinueTutorialButtonAction();
+
+    public void ShuffleConfigButtonAction() => RaceConfigurationShufflerMB.Instance.GenerateRandomRace();
+
+    public void ShuffleAIVehiclesButtonAction() => RaceConfigurationShufflerMB.Instance.GenerateRandomAIVehicles();
+
+    public void ShuffleRaceSkyButtonAction()
+    {
+        Sounds.PlayClickSound();
+        if (!IsTrackView)
+            TrackHeaderButtonAction();
+        HideRaceConfigurationPanel2ClickSoundIfVisible();
+        HideDifficultyButtonsPanel();
+        RaceManager.Instance.RaceUIMB.UpdateRaceSky();
+        if (Tutorial.IsInTutorial)
+            Tutorial.IncreaseNbTimesSkyButtonClicked();
+    }
+
+    public void AskSaveBeforeShowRaceConfiguration()
+    {
+        if (!IsRacing)
+            return;
+        if (DataSaver.Instance.HasSomethingChanged)
+        {
+            MessagesManager.Instance.AskSaveBeforeRace();
+            return;
+        }
+        HideRaceConfigurationPanel2();
+        ShowHideRaceConfiguration(true);
+        _isReadyToNextModel = true;
+        LoadRacingTrack();
+    }
+
+    public UiRect? GetPlayerBottomHudRectTransform(int playerIndex) => Widgets.BottomLeftHudGos[playerIndex - 1];
+
+    public UiRect? GetPlayerTopMessageRectTransform(int playerIndex)
+    {
+        if (playerIndex is >= 1 and <= MaxHumanPlayerSlots)
+            return Widgets.TopCenterHudGos[playerIndex - 1];
+        Log.Error($"playerIndex: {playerIndex} out of Range");
+        return null;
+    }
+
+    public void UpdateWrongWayBasedOnLanguage()
+    {
+        var isMeshFont = LanguageManager.Instance.IsMeshTextFontOk;
+        Widgets.WrongWayMeshTexts[0].Owner.SetActive(isMeshFont);
+        Widgets.WrongWayTexts[0].Owner.SetActive(!isMeshFont);
+    }
+
+    public void SwitchShowHideUIButton()
+    {
+        if (_isUIVisible)
+            RaceManager.Instance.RaceUIMB.HideRaceHuds();
+        else
+            RaceManager.Instance.RaceUIMB.ShowRaceHuds();
+        _isUIVisible = !_isUIVisible;
+    }
+
+    public void OnLanguageUpdated()
+    {
+        UpdateStartButton();
+        UpdateModelInfo();
+        UpdateModelsInfo();
+        if (Tutorial.IsAtWelcomeMessage)
+            Tutorial.DisplayWelcomeMessage();
+        UpdateAIDifficultyButtonText();
+    }
+
+    private void ShowHideButtonsForCraftingRaceTuto(bool isVisible)
+    {
+        var widgets = Widgets;
+        foreach (var each in new[] { widgets.GameNameGO, widgets.ConfigurationGO, widgets.MissionsButtonGO })
+            each.SetActive(isVisible);
+        widgets.StartButtonGO.SetActive(isVisible);
+        widgets.QuitGO.SetActive(isVisible);
+        widgets.DuringConfigBestTimesGO.SetActive(isVisible);
+        widgets.CommunityGO.SetActive(isVisible && HasCommunityScreen);
+        widgets.TutorialGO.SetActive(isVisible && BuiltGames.HasTutorials);
+    }
+}

@@ -1,0 +1,68 @@
+namespace Corvane.Race.Management.Configuration;
+
+/// <summary>The parts of the set-up screen that its code shows, hides and fills.</summary>
+public sealed class RaceConfigurationWidgets
+{
+    public SceneObject RaceConfigurationSceneGO { get; set; } = null!;
+    public SceneObject RaceConfigurationPanelGO { get; set; } = null!;
+    public SceneObject? MissionsPanelGO { get; set; }
+    public SceneObject? DemoGO { get; set; }
+    public SceneObject GameNameGO { get; set; } = null!;
+    public SceneObject ConfigurationGO { get; set; } = null!;
+    public SceneObject CommunityGO { get; set; } = null!;
+    public SceneObject TutorialGO { get; set; } = null!;
+    public SceneObject MissionsButtonGO { get; set; } = null!;
+    public SceneObject QuitGO { get; set; } = null!;
+    public SceneObject TrackModelsHeadersGO { get; set; } = null!;
+    public SceneObject TrackModelsSelectorGO { get; set; } = null!;
+    public SceneObject PlayersModelsSelectorGO { get; set; } = null!;
+    public SceneObject ModelsSelectionGo { get; set; } = null!;
+    public SceneObject DirectionSignsHeaderGO { get; set; } = null!;
+    public SceneObject NumberOfHumansConfigurationGO { get; set; } = null!;
+    public SceneObject NumberOfAIsConfigurationGO { get; set; } = null!;
+    public SceneObject AiDifficultyGO { get; set; } = null!;
+    public SceneObject AiDifficultyButtonsContainer { get; set; } = null!;
+    public SceneObject StartButtonGO { get; set; } = null!;
+    public SceneObject DuringConfigBestTimesGO { get; set; } = null!;
+    public UiButton RaceStartButton { get; set; } = null!;
+    public UiText RaceStartButtonText { get; set; } = null!;
+    public UiButton RaceQuitGameButton { get; set; } = null!;
+
+    /// <summary>The header buttons of the kinds 1 to 7, in the order of the kinds.</summary>
+    public List<UiButton?> ModelsHeadersButtons { get; } = [];
+
+    /// <summary>One panel for each of the kinds 1 to 6.</summary>
+    public List<SceneObject> ModelsPanelGOs { get; } = [];
+    public List<UiButton> DriversHeadersButtons { get; } = [];
+    public List<UiButton> VehiclesHeadersButtons { get; } = [];
+    public UiText ModelIndex { get; set; } = null!;
+    public UiText ModelTypeLabel { get; set; } = null!;
+    public UiText ModelNameLabel { get; set; } = null!;
+    public List<UiText> PlayerSelectedModelLabels { get; } = [];
+    public List<UiText> PlayerModelIndices { get; } = [];
+    public UiText NbAIsLabel { get; set; } = null!;
+    public UiText NbPlayersLabel { get; set; } = null!;
+    public SceneObject IncreaseNbAIsButtonGO { get; set; } = null!;
+    public SceneObject DecreaseNbAIsButtonGO { get; set; } = null!;
+    public SceneObject IncreaseNbPlayersButtonGO { get; set; } = null!;
+    public SceneObject DecreaseNbPlayersButtonGO { get; set; } = null!;
+    public UiText AI_DifficultyText { get; set; } = null!;
+    public List<UiButton> AI_DifficultyButtons { get; } = [];
+    public UiToggle? DisjointToggle { get; set; }
+    public UiToggle? GhostToggle { get; set; }
+    public UiToggle? ObstaclesToggle { get; set; }
+    public Dictionary<RaceSelectedModelType, UiToggle> UseRandomModelToggles { get; } = [];
+    public Dictionary<RaceSelectedModelType, UiToggle> UseRandomColorToggles { get; } = [];
+    public UiInputField? InitialCheckpointInputField { get; set; }
+    public UiInputField? FaceToFaceDistanceInputField { get; set; }
+    public List<UiRect> TopCenterHudGos { get; } = [];
+    public List<UiRect> BottomLeftHudGos { get; } = [];
+    public List<UiText> WrongWayMeshTexts { get; } = [];
+    public List<UiText> WrongWayTexts { get; } = [];
+
+    /// <summary>Shown at the track step only.</summary>
+    public List<SceneObject> TrackStepOnly { get; } = [];
+
+    /// <summary>Shown at the players step only.</summary>
+    public List<SceneObject> PlayersStepOnly { get; } = [];
+}

@@ -1,0 +1,77 @@
+namespace Corvane.Race.Management.Display;
+
+/// <summary>
+/// The best-times box of the race set-up: the track's best race and lap with their stars, and the three target
+/// times of each. The set-up places it; until then the race screen keeps a hidden one, so that its fields exist.
+/// </summary>
+public static class BestTimesBoxLayout
+{
+    // Beside the set-up's row of headers, which reaches to 954 at 1280 wide.
+    private const float BoxWidth = 296;
+    private const float StarSize = 22;
+
+    /// <summary>Fills the set-up's box; the race screen's fields then show there.</summary>
+    public static void Fill(RaceUIMB ui)
+    {
+        if (RaceConfigurationMB.Instance.Widgets?.DuringConfigBestTimesGO.Get<UiColumn>() is { } box)
+            Build(ui, box.Wide(BoxWidth));
+    }
+
+    public static UiColumn Build(RaceUIMB ui, UiColumn box)
+    {
+        ui.RaceSelection_BestRaceTime = Line(
+            ui,
+            box,
+            Icon.FlagCheckered,
+            "BestRaceTime",
+            out var raceStars,
+            out var raceTargets
+        );
+        ui.TrackSelectionBestRaceStars = raceStars;
+        ui.RaceTargetTimesTexts = raceTargets;
+        ui.RaceSelection_BestLapTime = Line(
+            ui,
+            box,
+            Icon.TimerOutline,
+            "BestLapTime",
+            out var lapStars,
+            out var lapTargets
+        );
+        ui.TrackSelectionBestLapStars = lapStars;
+        ui.LapTargetTimesTexts = lapTargets;
+        return box;
+    }
+
+    public static void BuildPlaceholder(RaceUIMB ui)
+    {
+        var holder = UiRect.Create("BestTimesBoxHolder", null);
+        Build(ui, holder.Column());
+        holder.Owner.SetActive(false);
+    }
+
+    private static UiText Line(
+        RaceUIMB ui,
+        UiColumn box,
+        Icon icon,
+        string key,
+        out UiImage[] stars,
+        out UiText[] targets
+    )
+    {
+        var row = box.Row().Stretched();
+        row.Symbol(icon).Color = Theme.Warning;
+        row.Label(key).FontSized(Theme.CaptionSize).Aligned(TextAlign.Left).Grow();
+        var time = row.Words().FontSized(Theme.CaptionSize).Bolded();
+        stars = RaceEndPanelLayout.Stars(ui, row, StarSize);
+        var targetRow = box.Row().Stretched();
+        targets = new UiText[3];
+        for (var k = 0; k < 3; k++)
+        {
+            var target = targetRow.Row(2);
+            target.Symbol(Icon.Star, 20).Color = ui.HighlightedStarColor;
+            target.Words($"{3 - k}").FontSized(Theme.CaptionSize);
+            targets[k] = target.Words().FontSized(Theme.CaptionSize);
+        }
+        return time;
+    }
+}

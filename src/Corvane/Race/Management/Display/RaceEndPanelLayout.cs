@@ -1,0 +1,125 @@
+namespace Corvane.Race.Management.Display;
+
+/// <summary>Builds the end-of-race panel: the ranking board, the lap board with the records, and its buttons.</summary>
+public static class RaceEndPanelLayout
+{
+    private const int NbRows = 8;
+    private const int NbLaps = 3;
+    private const float RowHeight = 40;
+    private const float BoardWidth = 460;
+    private const float StarSize = 28;
+
+    public static void Build(RaceUIMB ui)
+    {
+        var canvas = UiCanvas.Create("RaceEnd", UiOrder.Page);
+        ui.RaceEndPanelGO = canvas.Owner;
+        var backdrop = canvas.Box(Theme.Scrim.WithAlpha(0.3f)).Rounded(0).Fill().Named("RaceEndBackground");
+        backdrop.Events().PointerClick += _ => ui.RaceEndBackgroundClickAction();
+
+        var stats = canvas.Area(1005, 500).At(Anchor.Center, 0, 40);
+        ui.RaceEndStats = stats;
+        var boards = stats.Row(Theme.WideGap * 2).At(Anchor.Center, 0, 0);
+        BuildRankingBoard(ui, boards);
+        BuildLapsBoard(ui, boards);
+
+        var actions = canvas.Row(Theme.WideGap).At(Anchor.Bottom, 0, 40).Named("RaceEndButtons");
+        ui.RaceEndButtonsGO = actions.Owner;
+        ui.RaceEndActionBGGO = actions.Owner;
+        var normal = actions.Row(Theme.WideGap);
+        ui.RaceEndNormalActions = normal.Owner;
+        normal
+            .Button(Icon.Restart, "RaceRestart", ui.RestartRaceButtonAction)
+            .Tinted(Theme.Go)
+            .Named(FieldNames.RaceEndRestartButton);
+        normal
+            .Button(Icon.ExitRun, "RaceBackToSetUp", ui.QuitRaceButtonAction)
+            .Tinted(Theme.Accent)
+            .Named(FieldNames.RaceEndQuitButton);
+        var tutorial = actions.Row(Theme.WideGap);
+        ui.RaceEndTutorialActions = tutorial.Owner;
+        tutorial.Button(Icon.Restart, "RaceRestart", ui.RestartTutorial).Tinted(Theme.Go);
+        tutorial.Button(Icon.ExitRun, "RaceBackToSetUp", ui.QuitTutorial).Tinted(Theme.Accent);
+        canvas.Owner.SetActive(false);
+    }
+
+    private static void BuildRankingBoard(RaceUIMB ui, UiRow boards)
+    {
+        var board = boards.Card(Theme.Gap).Wide(BoardWidth).Padded(Theme.WideGap);
+        ui.EndRaceRankingPanelGO = board.Owner;
+        var title = board.Row().Stretched();
+        ui.EndRaceRankingTitleGO = title.Owner;
+        title.Symbol(Icon.Trophy).Color = Theme.Warning;
+        title.Heading("RaceRankingTitle").Grow();
+        ui.NbPlayersEndOfRaceText = title.Words().FontSized(Theme.BodySize);
+        for (var i = 0; i < NbRows; i++)
+        {
+            var background = board.Box(Theme.Well).Tall(RowHeight).Stretched().Rounded(Theme.SmallRadius);
+            background.ClickThrough();
+            var row = background.Row().Fill(new Insets(Theme.WideGap, 0));
+            row.Words($"{i + 1}").FontSized(Theme.HeadingSize).Bolded().Wide(40).Color = ui.RankingColors[i];
+            ui.DriverNameTexts.Add(row.Words().Aligned(TextAlign.Left).Grow());
+            ui.CharacterRaceTimeTexts.Add(row.Words().FontSized(Theme.BodySize));
+            ui.RankingBGs.Add(background);
+            ui.DriverRankingGos.Add(background.Owner);
+        }
+    }
+
+    private static void BuildLapsBoard(RaceUIMB ui, UiRow boards)
+    {
+        var board = boards.Card(Theme.Gap).Wide(BoardWidth).Padded(Theme.WideGap);
+        ui.EndRaceLapsPanelGO = board.Owner;
+
+        var race = board.Row().Stretched();
+        ui.RaceRecordGO = race.Owner;
+        race.Symbol(Icon.FlagCheckered);
+        race.Label("RaceTimeLabel").Aligned(TextAlign.Left).Grow();
+        ui.EndRaceRaceTime = race.Words().FontSized(Theme.HeadingSize).Bolded();
+        ui.RaceEndRaceStars = Stars(ui, race);
+
+        ui.TimesLabelGO = board.Caption("LapTimesLabel").Stretched().Aligned(TextAlign.Left).Owner;
+        var lapTexts = new UiText[NbLaps];
+        var lapGos = new SceneObject[NbLaps];
+        var lapStars = new UiImage[NbLaps][];
+        for (var lap = 0; lap < NbLaps; lap++)
+        {
+            var row = board.Row().Stretched();
+            lapGos[lap] = row.Owner;
+            row.Words($"{lap + 1}").FontSized(Theme.BodySize).Bolded().Wide(32).Color = ui.LapNumberColors[lap];
+            row.Spacer();
+            lapTexts[lap] = row.Words().FontSized(Theme.BodySize);
+            lapStars[lap] = Stars(ui, row);
+        }
+        ui.LapTimesTexts = lapTexts;
+        ui.LapTimeGOs = lapGos;
+        ui.LapsStars = lapStars;
+
+        ui.BestTimeLabelGO = board.Divider().Owner;
+        var best = board.Column(Theme.Gap).Stretched();
+        ui.BestTimeGO = best.Owner;
+        var bestRace = best.Row().Stretched();
+        bestRace.Symbol(Icon.Trophy).Color = Theme.Warning;
+        ui.BestRaceLabel = bestRace.Label("BestRaceTime").Aligned(TextAlign.Left).Grow();
+        ui.RaceEndBestRaceTextField = bestRace.Words().FontSized(Theme.BodySize);
+        ui.RaceEndBestRaceStars = Stars(ui, bestRace);
+        var bestLap = best.Row().Stretched();
+        bestLap.Symbol(Icon.TimerOutline).Color = Theme.Warning;
+        ui.BestLapLabel = bestLap.Label("BestLapTime").Aligned(TextAlign.Left).Grow();
+        ui.RaceEndBestLapTextField = bestLap.Words().FontSized(Theme.BodySize);
+        ui.RaceEndBestLapStars = Stars(ui, bestLap);
+
+        // The end panel's own copy of the stored best race, as the set-up's box shows it.
+        ui.RaceEnd_BestRaceTimeField = best.Words().Hidden();
+        BestTimesBoxLayout.BuildPlaceholder(ui);
+    }
+
+    public static UiImage[] Stars(RaceUIMB ui, UiComponent parent, float size = StarSize)
+    {
+        var row = parent.Row(2);
+        return
+        [
+            .. Enumerable
+                .Range(0, 3)
+                .Select(_ => row.Symbol(Icon.Star, size).With(star => star.Color = ui.NotHighlightedStarColor)),
+        ];
+    }
+}

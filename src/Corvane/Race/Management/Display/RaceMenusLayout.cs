@@ -1,0 +1,37 @@
+namespace Corvane.Race.Management.Display;
+
+/// <summary>Builds the menu that pauses a race, and the one of the race lesson.</summary>
+public static class RaceMenusLayout
+{
+    public static void Build(RaceUIMB ui)
+    {
+        var menu = UiDialog.Create("InRaceMenu", "RacePausedTitle", icon: Icon.Pause, width: 480).Hidden();
+        ui.InRaceMenuPanelGO = menu.Owner;
+        var buttons = menu.Column(Theme.WideGap).Stretched();
+        ui.InRaceMenuFirstButton = buttons
+            .Button(Icon.Play, "RaceResume", ui.ResumeRaceButtonAction)
+            .Tinted(Theme.Go)
+            .Stretched()
+            .Named(FieldNames.RaceResumeButton);
+        buttons
+            .Button(Icon.Restart, "RaceRestart", ui.RestartRaceButtonAction)
+            .Tinted(Theme.Accent)
+            .Stretched()
+            .Named(FieldNames.RaceRestartButton);
+        buttons
+            .Button(Icon.ExitRun, "RaceQuit", ui.QuitRaceButtonAction)
+            .Tinted(Theme.Danger)
+            .Stretched()
+            .Named(FieldNames.RaceQuitButton);
+
+        var lesson = UiDialog.Create("InRaceTutorialMenu", "RacePausedTitle", icon: Icon.Pause, width: 480).Hidden();
+        ui.InRaceTutorialMenuPanelGO = lesson.Owner;
+        var lessonButtons = lesson.Column(Theme.WideGap).Stretched();
+        ui.InRaceTutorialMenuFirstButton = lessonButtons
+            .Button(Icon.Play, "RaceResume", ui.ResumeRaceButtonAction)
+            .Tinted(Theme.Go)
+            .Stretched();
+        lessonButtons.Button(Icon.Restart, "RaceRestart", ui.RestartTutorial).Tinted(Theme.Accent).Stretched();
+        lessonButtons.Button(Icon.ExitRun, "RaceQuit", ui.QuitTutorial).Tinted(Theme.Danger).Stretched();
+    }
+}

@@ -1,0 +1,219 @@
+namespace Corvane.Race.Management.Display;
+
+/// <summary>Builds the race screen: the players' HUDs, the messages, the count-down and the direction arrow.</summary>
+public static class RaceScreenLayout
+{
+    private const float BigNumberSize = 44;
+    private const float CountDownSize = 140;
+    private const int NbStars = 14;
+    private const float HudPartWidth = 320;
+    private const float InfoHeight = 328;
+
+    /// <summary>Behind every other screen: the stars must not cover a button.</summary>
+    private const int StarsOrder = UiOrder.Game - 10;
+    private const float HudPartHeight = 400;
+
+    /// <summary>Lap 1, 2 and 3.</summary>
+    private static readonly Color[] LapColors = [Theme.Accent, Theme.Orange, Theme.Go];
+
+    /// <summary>Gold, silver and bronze, then the theme's colours.</summary>
+    private static readonly Color[] RankColors =
+    [
+        Color.FromHex(0xE0A100),
+        Color.FromHex(0x7D8AA6),
+        Color.FromHex(0xC06A2B),
+        Theme.Accent,
+        Theme.Purple,
+        Theme.Teal,
+        Theme.Pink,
+        Theme.Ink,
+    ];
+
+    public static void Build(RaceUIMB ui)
+    {
+        // The HUD shows the real place, not the fixed one that the component starts with.
+        ui.ShouldBypassRanking = false;
+        ui.LapNumberColors.AddRange(LapColors);
+        ui.RankingColors.AddRange(RankColors);
+        RaceSkyColors.Fill(ui.SkyTopColors, ui.SkyBottomColors);
+        BuildStars(ui);
+        BuildHuds(ui);
+        BuildMessages(ui);
+        BuildCountDown(ui);
+        BuildArrow(ui);
+        BuildLights(ui);
+        RaceMenusLayout.Build(ui);
+        RaceEndPanelLayout.Build(ui);
+        RaceQuitSceneMB.Build(ui.Owner);
+    }
+
+    private static void BuildHuds(RaceUIMB ui)
+    {
+        var canvas = UiCanvas.Create("RaceHud", UiOrder.Game);
+        canvas.Rect.ClickThrough();
+        ui.ForegroundCanevaGO = canvas.Owner;
+        var huds = new SceneObject[4];
+        var lapFields = new UiText[4];
+        var lapTimes = new UiText[4];
+        for (var player = 1; player <= 4; player++)
+        {
+            var hud = canvas.Panel($"HudPlayer{player}").ClickThrough();
+            huds[player - 1] = hud.Owner;
+            // Room for the pieces, which take their size from their content but never outgrow their part.
+            var topLeft = hud.Area(HudPartWidth, HudPartHeight).Named("TopLeft");
+            var topRight = hud.Area(HudPartWidth, HudPartHeight).Named("TopRight");
+            HudPlacement.Place(topLeft, AnchorPoints.TopLeft, new(5, -26), Pivot.TopLeft);
+            HudPlacement.Place(topRight, AnchorPoints.TopRight, new(8, -8), Pivot.TopRight);
+            if (player == 1)
+                BuildPlayer1(ui, topLeft, topRight, out lapFields[0], out lapTimes[0]);
+            else
+                BuildOtherPlayer(ui, topLeft, topRight, out lapFields[player - 1], out lapTimes[player - 1]);
+        }
+        ui.HudPlayersGO = huds;
+        ui.LapIndexFields = lapFields;
+        ui.CurrentLapsTimeTextFields = lapTimes;
+    }
+
+    // Below the game's own top row, whose menu and buttons stay reachable.
+    private static void BuildPlayer1(
+        RaceUIMB ui,
+        UiRect topLeft,
+        UiRect topRight,
+        out UiText lapField,
+        out UiText lapTime
+    )
+    {
+        var left = topLeft.Column().At(Anchor.TopLeft, Theme.Margin - 5, GameScreen.UnderTopRow);
+        var lap = left.Row().OnCard().Padded(new Insets(Theme.WideGap, Theme.Gap)).Named("LapDarkBG");
+        ui.LapDarkBG = lap.Owner;
+        lap.Symbol(Icon.FlagCheckered);
+        lapField = lap.Words().FontSized(BigNumberSize).Bolded();
+        lap.Words("/").FontSized(Theme.HeadingSize);
+        ui.LapsNumberField = lap.Words().FontSized(Theme.HeadingSize);
+
+        var current = left.Row().OnCard().Padded(new Insets(Theme.WideGap, Theme.Gap)).Named("CurrentLapDarkBG");
+        ui.CurrentLapDarkBG = current.Owner;
+        current.Symbol(Icon.TimerOutline);
+        lapTime = current.Words().FontSized(Theme.HeadingSize).Bolded();
+        ui.CurrentLapsTimeTextField = lapTime;
+
+        var last = left.Row().OnCard().Padded(new Insets(Theme.WideGap, Theme.Gap)).Named("LastLap");
+        ui.LastLapTimeTextLabelGO = last.Owner;
+        last.Caption("LastLapTime");
+        ui.LastLapTimeTextField = last.Words().FontSized(Theme.BodySize);
+
+        var best = left.Row().OnCard().Padded(new Insets(Theme.WideGap, Theme.Gap)).Named("BestTimeBG");
+        ui.BestTimeBG = best.Owner;
+        best.Symbol(Icon.Trophy).Color = Theme.Warning;
+        ui.BestLapTextField = best.Words().FontSized(Theme.BodySize);
+
+        var right = topRight.Column().At(Anchor.TopRight, Theme.Margin + 8, GameScreen.UnderTopRow);
+        ui.P1TopRightHudGO = right.Owner;
+        var rank = right.Row(2).OnCard().Padded(new Insets(Theme.WideGap, Theme.Gap)).Named("RankingDarkBG");
+        ui.RankingDarkBG = rank.Owner;
+        rank.Symbol(Icon.Trophy);
+        ui.RankingTextField = rank.Words().FontSized(BigNumberSize).Bolded();
+        ui.RankingOrdinalSuffixField = rank.Words().FontSized(Theme.BodySize).Bolded();
+        ui.NbPlayersTextField = rank.Words().FontSized(Theme.HeadingSize);
+        ui.RankingTextFields.Add(ui.RankingTextField);
+        ui.RankingOrdinalSuffixFields.Add(ui.RankingOrdinalSuffixField);
+        ui.NbPlayersTextFields.Add(ui.NbPlayersTextField);
+    }
+
+    private static void BuildOtherPlayer(
+        RaceUIMB ui,
+        UiRect topLeft,
+        UiRect topRight,
+        out UiText lapField,
+        out UiText lapTime
+    )
+    {
+        var lap = topLeft.Row().OnCard().Padded(Theme.Gap).At(Anchor.TopLeft, Theme.Margin - 5, 0);
+        lap.Symbol(Icon.FlagCheckered);
+        lapField = lap.Words().FontSized(Theme.HeadingSize).Bolded();
+        lapTime = lap.Words().FontSized(Theme.BodySize);
+        var rank = topRight.Row(2).OnCard().Padded(Theme.Gap).At(Anchor.TopRight, Theme.Margin + 8, 0);
+        ui.RankingTextFields.Add(rank.Words().FontSized(Theme.HeadingSize).Bolded());
+        ui.RankingOrdinalSuffixFields.Add(rank.Words().FontSized(Theme.CaptionSize));
+        ui.NbPlayersTextFields.Add(rank.Words().FontSized(Theme.BodySize));
+    }
+
+    private static void BuildMessages(RaceUIMB ui)
+    {
+        var canvas = UiCanvas.Create("RaceMessages", UiOrder.Panel);
+        canvas.Rect.ClickThrough();
+        var centre = canvas.Column().At(Anchor.Center).Shifted(0, 170).ClickThrough();
+        var lastLap = centre.Row().OnCard().Padded(new Insets(Theme.WideGap, Theme.Gap)).Named("LastLapCenter");
+        ui.LastLapTimeOnCrossingStartlineGO = lastLap.Owner;
+        lastLap.Symbol(Icon.FlagCheckered);
+        ui.LastLapTimeOnCrossingStartlineField = lastLap.Words().FontSized(BigNumberSize).Bolded();
+        var record = centre.Row().OnCard(Theme.Warning).Padded(new Insets(Theme.WideGap, Theme.Gap)).Named("NewRecord");
+        ui.NewRecordMessageGO = record.Owner;
+        record.Symbol(Icon.Trophy);
+        ui.NewRecordMessageText = record.Label("NewLapRecordMessage").Bolded();
+
+        var wrongWay = canvas.Row().OnCard(Theme.Danger).Padded(new Insets(Theme.WideGap, Theme.Gap)).Named("WrongWay");
+        wrongWay.Rect.IgnoreLayout = true;
+        HudPlacement.Place(wrongWay.Rect, AnchorPoints.CenterUp, new(0, -100), Pivot.TopMiddle);
+        wrongWay.Symbol(Icon.Restart).Color = Color.White;
+        wrongWay.Label("WrongWayMessage").Bolded().Color = Color.White;
+        ui.WrongWayMessageGO = wrongWay.Owner;
+
+        // Above the input test's card, which the start help speaks of.
+        var info = canvas.Row().OnCard().Padded(new Insets(Theme.WideGap, Theme.Gap)).At(Anchor.Bottom, 0, InfoHeight);
+        info.Symbol(Icon.Lightbulb).Color = Theme.Warning;
+        ui.InfoTxt = info.Paragraph().AtMost(640);
+        ui.InfoGo = info.Owner;
+
+        var keys = canvas.Row().At(Anchor.BottomLeft, Theme.Margin, 96).ClickThrough();
+        ui.KeyboardLeftRightGO = KeyHelp(keys, Icon.ArrowLeftBold, Icon.ArrowRightBold);
+        ui.KeyboardWASDGO = KeyHelp(keys, Icon.AlphaW, Icon.AlphaA, Icon.AlphaS, Icon.AlphaD);
+        ui.KeyboardSpaceBarGO = KeyHelp(keys, Icon.KeyboardSpace);
+        ui.KeyboardRKeyWithBackgroundGO = KeyHelp(keys, Icon.AlphaR);
+    }
+
+    private static SceneObject KeyHelp(UiRow keys, params Icon[] icons)
+    {
+        var row = keys.Row(4).OnCard().Padded(Theme.Gap);
+        foreach (var icon in icons)
+            row.Symbol(icon);
+        return row.Owner;
+    }
+
+    private static void BuildCountDown(RaceUIMB ui)
+    {
+        var canvas = UiCanvas.Create("RaceCountDown", UiOrder.Notice);
+        canvas.Rect.ClickThrough();
+        var badge = canvas.Box(Theme.Card).Sized(260, 200).Rounded(Theme.CardRadius).At(Anchor.Center, 0, 0);
+        badge.Shadow = 8;
+        badge.ClickThrough();
+        ui.RaceStartCountDownGO = badge.Owner;
+        ui.RaceStartCountDownTextField = badge.Words().FontSized(CountDownSize).Bolded().Fill();
+        ui.RaceStartCountDownTextField.Color = Theme.Accent;
+    }
+
+    // A handful of stars over the set-up, thrown to new places with each new track.
+    private static void BuildStars(RaceUIMB ui)
+    {
+        var canvas = UiCanvas.Create("RaceStars", StarsOrder);
+        canvas.Rect.ClickThrough();
+        ui.StarsParticlesGO = canvas.Owner;
+        for (var i = 0; i < NbStars; i++)
+            canvas.Panel("RaceStar").ClickThrough().Owner.Add<RaceStarMB>();
+    }
+
+    private static void BuildArrow(RaceUIMB ui)
+    {
+        ui.ArrowDirectionTransformCenterGO = RaceDirectionArrow.Create("RaceDirectionArrow");
+        for (var player = 1; player <= 4; player++)
+            ui.ArrowDirectionTransformCenterGOs.Add(RaceDirectionArrow.Create($"RaceDirectionArrow{player}"));
+    }
+
+    private static void BuildLights(RaceUIMB ui)
+    {
+        ui.RacingExtraLightsGo = new SceneObject("RacingExtraLights");
+        ui.RacingExtraLightsGo.SetActive(false);
+        ui.MovingCharactersExtraLightingGO = new SceneObject("MovingCharactersExtraLighting");
+        ui.MovingCharactersExtraLightingGO.SetActive(false);
+    }
+}

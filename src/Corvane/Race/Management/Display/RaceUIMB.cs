@@ -1,0 +1,447 @@
+using System.Globalization;
+
+namespace Corvane.Race.Management.Display;
+
+/// <summary>Everything shown on screen during a race: the HUD, the menus, the count-down and the end panel.</summary>
+public sealed partial class RaceUIMB : BaseBehaviour
+{
+    private const float InRacePanelReopenDelay = 1;
+    private const float ReplayButtonDelay = 0.5f;
+
+    // Never closed yet: game time starts again at each load, and a press in the first second must count.
+    private float _inRacePanelCloseTime = float.NegativeInfinity;
+    private RaceSkiesDefinition _raceSkiesDefinition = null!;
+
+    // The menus and panels.
+    public SceneObject InRaceMenuPanelGO { get; set; } = null!;
+    public UiButton InRaceMenuFirstButton { get; set; } = null!;
+    public SceneObject InRaceTutorialMenuPanelGO { get; set; } = null!;
+    public UiButton InRaceTutorialMenuFirstButton { get; set; } = null!;
+    public SceneObject RaceEndPanelGO { get; set; } = null!;
+    public SceneObject RaceEndButtonsGO { get; set; } = null!;
+    public SceneObject[] HudPlayersGO { get; set; } = [];
+    public SceneObject ForegroundCanevaGO { get; set; } = null!;
+    public List<SceneObject> ButtonsToHide { get; } = [];
+    public bool ShouldHideButtons { get; set; }
+    public bool IsRecordingRacing { get; set; } = true;
+    public SceneObject RaceStartCountDownGO { get; set; } = null!;
+    public UiText RaceStartCountDownTextField { get; set; } = null!;
+    public SceneObject KeyboardLeftRightGO { get; set; } = null!;
+    public SceneObject KeyboardWASDGO { get; set; } = null!;
+    public SceneObject KeyboardSpaceBarGO { get; set; } = null!;
+    public SceneObject KeyboardRKeyWithBackgroundGO { get; set; } = null!;
+    public SceneObject? GameName2QuorvelGO { get; set; }
+    public SceneObject? SplitScreenGO { get; set; }
+    public Camera?[] SplitCameras { get; } = new Camera?[4];
+    public SceneObject? BackgroundCameraGO { get; set; }
+    public SceneObject StarsParticlesGO { get; set; } = null!;
+    public List<Color> SkyTopColors { get; } = [];
+    public List<Color> SkyBottomColors { get; } = [];
+    public bool UseSkySpecificIndices { get; set; }
+    public int SkyTopTestedIndex { get; set; }
+    public int SkyBottomTestedIndex { get; set; }
+    public SceneObject RacingExtraLightsGo { get; set; } = null!;
+    public SceneObject MovingCharactersExtraLightingGO { get; set; } = null!;
+    public SceneObject? GamePadsControllerGo { get; set; }
+    public UiText? NbDetectedGamePadsTextField { get; set; }
+    public SceneObject InfoGo { get; set; } = null!;
+    public UiText InfoTxt { get; set; } = null!;
+
+    /// <summary>The set-up's arrows to the previous and next human player, which the set-up makes.</summary>
+    public SceneObject? PreviousPlayerGO { get; set; }
+    public SceneObject? NextPlayerGO { get; set; }
+
+    /// <summary>Holds the computer racers' visuals.</summary>
+    public SceneObject AIVisualsGO { get; } = new("AIVisuals");
+
+    /// <summary>The input test panel, which may be absent.</summary>
+    public KeyboardInputTesterMB? KeyboardInputTesterMB =>
+        field.Exists() ? field : field = Scene.Find<KeyboardInputTesterMB>(includeInactive: true);
+
+    public static bool IsRacingGame => GamesManager.Instance.IsRacingGame;
+
+    public SceneObject? HudPlayer1Go => HudPlayersGO.ElementAtOrDefault(0);
+
+    protected override void Awake()
+    {
+        base.Awake();
+        _raceSkiesDefinition = new RaceSkiesDefinition();
+        RaceScreenLayout.Build(this);
+        HideAllUis();
+    }
+
+    protected override void Start()
+    {
+        BestTimesBoxLayout.Fill(this);
+        HandleRaceFieldsVisibility();
+        ClearRaceUI();
+        HideStarsParticles();
+        HideRaceEndPanel();
+        HideInRaceMenuPanels();
+        HideRaceStartCountDownText();
+    }
+
+    protected override void Update()
+    {
+        if (!RaceManager.Instance.IsRacing)
+            return;
+        if (ShouldBypassLapIndex)
+            SetLapIndexes();
+        UpdatePlayersRanking();
+        RotateTargetDirectionArrows();
+        RacerTutorialManager.Instance.UpdateDuringRace();
+    }
+
+    public void DisplayAppropriateRaceMenu()
+    {
+        if (RacerTutorialManager.Instance.IsInTutorial)
+            DisplayInRaceTutorialMenuPanel();
+        else if (RaceManager.Instance.IsRacing || RaceStarterMB.IsCountingDownOrBeforeCountDown())
+            DisplayInRaceMenuPanel();
+        else
+            DisplayRaceEndPanel();
+    }
+
+    public void DisplayHideInRaceMenuPanel(bool isVisible) =>
+        ShowMenu(InRaceMenuPanelGO, InRaceMenuFirstButton, isVisible);
+
+    public void DisplayInRaceMenuPanel() => DisplayHideInRaceMenuPanel(true);
+
+    public void HideInRaceMenuPanel() => DisplayHideInRaceMenuPanel(false);
+
+    public void DisplayHideInRaceTutorialMenuPanel(bool isVisible) =>
+        ShowMenu(InRaceTutorialMenuPanelGO, InRaceTutorialMenuFirstButton, isVisible);
+
+    public void DisplayInRaceTutorialMenuPanel() => DisplayHideInRaceTutorialMenuPanel(true);
+
+    public void HideInRaceTutorialMenuPanel() => DisplayHideInRaceTutorialMenuPanel(false);
+
+    public void HideInRaceMenuPanels()
+    {
+        HideInRaceMenuPanel();
+        HideInRaceTutorialMenuPanel();
+    }
+
+    public void DisplayHideRaceEndPanel(bool isVisible)
+    {
+        RaceEndPanelGO.SetActive(isVisible);
+        DisplayEndRankingAndTime(EndOfRaceManager.IsRaceEnd);
+    }
+
+    public void DisplayRaceEndPanel() => DisplayHideRaceEndPanel(true);
+
+    public void HideRaceEndPanel() => DisplayHideRaceEndPanel(false);
+
+    public bool IsInRaceMenuPanelVisible() => InRaceMenuPanelGO.IsActiveInHierarchy;
+
+    public bool IsInRaceEndButtonsVisible() => RaceEndButtonsGO.IsActiveInHierarchy;
+
+    public bool WasInRacePanelJustClosed() => GameTime.Now - _inRacePanelCloseTime < InRacePanelReopenDelay;
+
+    public void HideAll()
+    {
+        HideStarsParticles();
+        HideInRaceMenuPanels();
+        HideRaceEndPanel();
+        HideAllKeyboardHelpUIs();
+        RaceConfigurationMB.Instance.HideRaceConfigurationPanel2();
+        RaceConfigurationMB.Instance.HideRaceConfigurationPanel();
+    }
+
+    public void ResumeRaceButtonAction()
+    {
+        SoundsController.Instance.PlayClickSound();
+        HideBothMenusAndOptions();
+        NavMeshAgentsUpdater.Instance.StopPause();
+        if (RaceStarterMB.IsCountingDown)
+            SoundsController.Instance.ResumeSound(SoundType3D.RaceStartCountDown);
+        RaceVehiclesManager.Instance.StartAllEnginesSounds();
+    }
+
+    public void RestartRaceButtonAction()
+    {
+        SoundsController.Instance.PlayClickSound();
+        NavMeshAgentsUpdater.Instance.StopPause();
+        HideBothMenusAndOptions();
+        RaceManager.Instance.RestartRaceAction();
+        RaceManager.Instance.RaceReplayUIMB.HideRaceReplayUI();
+    }
+
+    /// <summary>Back to the set-up, on the track step. The pause ends first, so that no failure after can freeze the game.</summary>
+    public void QuitRaceButtonAction()
+    {
+        SoundsController.Instance.PlayClickSound();
+        NavMeshAgentsUpdater.Instance.StopPause();
+        SceneParts.Get<RaceStarterMB>().StopRaceInitialization();
+        HideBothMenus();
+        RaceManager.Instance.RaceReplayUIMB.StopRaceReplay();
+        EndOfRaceManager.EndRace();
+        var configuration = RaceConfigurationMB.Instance;
+        configuration.ShowRaceConfigurationPanel();
+        configuration.SetTrackStep();
+        SoundsController.Instance.AudioSources.PlayCasualWalkMusic();
+        configuration.LoadRacingTrack();
+        configuration.TrackHeaderButtonAction();
+        EndOfRaceManager.ResetIsRaceEnd();
+    }
+
+    public void RestartTutorial()
+    {
+        RacerTutorialManager.Instance.RestartTutorial();
+        RaceConfigurationMB.Instance.HideRaceConfigurationPanel2();
+    }
+
+    public void QuitTutorial()
+    {
+        RacerTutorialManager.Instance.StopTutorialAndUpdateUI();
+        RaceConfigurationMB.Instance.HideRaceConfigurationPanel2();
+        QuitRaceButtonAction();
+    }
+
+    public void WatchReplayAction()
+    {
+        if (RaceTimeManager.Instance.DurationSinceRaceEnd() < ReplayButtonDelay)
+            return;
+        SoundsController.Instance.PlayClickSound();
+        HideAllPlayersHuds();
+        RaceEndPanelGO.SetActive(false);
+        HideBothMenus();
+        DisplayEndRankingAndTime(false);
+    }
+
+    public void RaceEndBackgroundClickAction()
+    {
+        if (!RacerTutorialManager.Instance.IsInTutorial)
+            WatchReplayAction();
+    }
+
+    /// <summary>
+    /// Starts the count-down once the player has tried the controls. Only the first press counts: a second one
+    /// during the count-down or the race would start the clock again.
+    /// </summary>
+    public void ReadyToStartRaceButtonFromTestInputPanelAction()
+    {
+        SoundsController.Instance.PlayClickSound();
+        if (WasInRacePanelJustClosed())
+            return;
+        if (RaceStarterMB.IsCountingDown || RaceManager.Instance.IsRacing)
+            return;
+        if (IsInRaceMenuPanelVisible())
+            ResumeRaceButtonAction();
+        if (KeyboardInputTesterMB is { } tester)
+        {
+            tester.SetValidated();
+            tester.HideTestInputPanel();
+        }
+        RaceStarterMB.ResetIsBeforeCountDown();
+        SceneParts.Get<RaceStarterMB>().StartCountDownWhenReady();
+    }
+
+    /// <summary>The race manager's pause: the cursor stays as it is, since the game never hides it.</summary>
+    public void PauseRace() { }
+
+    public void UpdateHudsVisibility()
+    {
+        var configuration = RaceConfigurationMB.Instance;
+        // The stars belong to the set-up; the race is run without them.
+        HideStarsParticles();
+        HudPlayersGO[0].SetActive(true);
+        HudPlayersGO[1].SetActive(configuration.IsAtLeast2Players());
+        HudPlayersGO[2].SetActive(configuration.IsAtLeast3Players());
+        HudPlayersGO[3].SetActive(configuration.IsAtLeast4Players());
+        if (IsRacingGame && RaceManager.Instance.IsSinglePlayer)
+            UpdateArrowsVisibility(true);
+    }
+
+    public void HideAllPlayersHuds()
+    {
+        foreach (var hud in HudPlayersGO)
+            hud.SetActive(false);
+        UpdateArrowsVisibility(false);
+        HideLastLapTime();
+        ShowHideNewRecordMessage(false);
+        HideTestInputPanel();
+    }
+
+    public void HideAllUis()
+    {
+        HideAllPlayersHuds();
+        HideAllKeyboardHelpUIs();
+        HideGameName2Quorvel();
+    }
+
+    public void ClearRaceUI()
+    {
+        ClearCurrentLapTime();
+        HideLastLapTime();
+        HideBestTime();
+        ShowHideNewRecordMessage(false);
+        HideRanking();
+        SetLapNumber(-1);
+        HideStarsParticles();
+        HideRaceInfoMessage();
+        WrongWayMessageGO.SetActive(false);
+    }
+
+    public void HandleRaceFieldsVisibility()
+    {
+        var isRacing = IsRacingGame;
+        BestTimeBG.SetActive(isRacing && RaceManager.Instance.IsSinglePlayer);
+        CurrentLapDarkBG.SetActive(isRacing);
+        LastLapTimeTextField.Owner.SetActive(isRacing);
+        BestLapTextField.Owner.SetActive(isRacing);
+        NewRecordMessageText.Owner.SetActive(isRacing);
+        LastLapTimeOnCrossingStartlineGO.SetActive(false);
+        if (!isRacing)
+            HideInRaceMenuPanels();
+    }
+
+    public void ShowRaceHuds()
+    {
+        if (IsRecordingRacing)
+            ShowHideRaceHuds(true);
+        else
+            ShowQVZNotUsedButtons();
+    }
+
+    public void HideRaceHuds()
+    {
+        if (IsRecordingRacing)
+            ShowHideRaceHuds(false);
+        else
+            HideQVZNotUsedButtons();
+    }
+
+    public void ShowHideRaceHuds(bool isVisible)
+    {
+        ForegroundCanevaGO.SetActive(isVisible);
+        UpdateArrowsVisibility(isVisible);
+    }
+
+    public void ShowQVZNotUsedButtons() => ButtonsToHide.ForEach(button => button.SetActive(true));
+
+    public void HideQVZNotUsedButtons()
+    {
+        if (ShouldHideButtons)
+            ButtonsToHide.ForEach(button => button.SetActive(false));
+    }
+
+    public SceneObject? GetPlayerHudGO(int playerIndex)
+    {
+        if (playerIndex is >= 1 and <= 4)
+            return HudPlayersGO[playerIndex - 1];
+        Log.Error($"Unexpected index: {playerIndex}");
+        return null;
+    }
+
+    public UiRect? GetPlayerHudRectTransform(int playerIndex) => GetPlayerHudGO(playerIndex)?.Get<UiRect>();
+
+    public void DisplayRaceStartCountDownText(bool isVisible) => RaceStartCountDownGO.SetActive(isVisible);
+
+    public void DisplayRaceStartCountDownText() => DisplayRaceStartCountDownText(true);
+
+    public void HideRaceStartCountDownText() => DisplayRaceStartCountDownText(false);
+
+    public void UpdateCountDownText(string text) => RaceStartCountDownTextField.Text = text;
+
+    public void ShowKeyboardLeftRight() => ShowHideKeyboardLeftRight(true);
+
+    public void HideKeyboardLeftRight() => ShowHideKeyboardLeftRight(false);
+
+    public void ShowHideKeyboardLeftRight(bool isVisible) => KeyboardLeftRightGO.SetActive(isVisible);
+
+    public void ShowKeyboardWASD() => ShowHideKeyboardWASD(true);
+
+    public void HideKeyboardWASD() => ShowHideKeyboardWASD(false);
+
+    public void ShowHideKeyboardWASD(bool isVisible) => KeyboardWASDGO.SetActive(isVisible);
+
+    public void ShowKeyboardSpaceBar() => ShowHideKeyboardSpaceBar(true);
+
+    public void HideKeyboardSpaceBar() => ShowHideKeyboardSpaceBar(false);
+
+    public void ShowHideKeyboardSpaceBar(bool isVisible) => KeyboardSpaceBarGO.SetActive(isVisible);
+
+    public void ShowKeyboardRespawnButton() => ShowHideKeyboardRespawnButton(true);
+
+    public void HideKeyboardRespawnButton() => ShowHideKeyboardRespawnButton(false);
+
+    public void ShowHideKeyboardRespawnButton(bool isVisible) => KeyboardRKeyWithBackgroundGO.SetActive(isVisible);
+
+    public void HideAllKeyboardHelpUIs()
+    {
+        HideKeyboardLeftRight();
+        HideKeyboardWASD();
+        HideKeyboardSpaceBar();
+        HideKeyboardRespawnButton();
+    }
+
+    public void ShowGameName2Quorvel() => ShowHideGameName2Quorvel(true);
+
+    public void HideGameName2Quorvel() => ShowHideGameName2Quorvel(false);
+
+    public void ShowHideGameName2Quorvel(bool isVisible) => GameName2QuorvelGO?.SetActive(isVisible);
+
+    public void ShowSplitCameras() => ShowHideSplitCameras(true);
+
+    public void HideSplitCameras() => ShowHideSplitCameras(false);
+
+    public void ShowHideSplitCameras(bool isVisible) => SplitScreenGO?.SetActive(isVisible);
+
+    public Camera? GetSplitCamera(int cameraIndex)
+    {
+        if (cameraIndex is >= 1 and <= 4)
+            return SplitCameras[cameraIndex - 1];
+        Log.Error($"Unexpected cameraIndex: {cameraIndex}");
+        return null;
+    }
+
+    public void ShowHideExtraLighting(bool isVisible) => RacingExtraLightsGo.SetActive(isVisible);
+
+    public void ActivateExtraLightingOnMovingElements() => MovingCharactersExtraLightingGO.SetActive(true);
+
+    public void ActivateGamePads(bool isEnabled) => GamePadsControllerGo?.SetActive(isEnabled);
+
+    public void ShowDetectedGamepadsNumber(int number)
+    {
+        if (NbDetectedGamePadsTextField is { } field)
+            field.Text = number.ToString(CultureInfo.InvariantCulture);
+    }
+
+    public static void HideHand() => SceneParts.Get<DialogueMB>().HideHand();
+
+    public void HideTestInputPanel() => KeyboardInputTesterMB?.HideTestInputPanel();
+
+    public void DisplayInfoMessage(string key)
+    {
+        InfoTxt.Key = key;
+        InfoGo.SetActive(true);
+    }
+
+    public void ShowRaceInfoMessage() => HideShowRaceInfoMessage(true);
+
+    public void HideRaceInfoMessage() => HideShowRaceInfoMessage(false);
+
+    public void HideShowRaceInfoMessage(bool isVisible) => InfoGo.SetActive(isVisible);
+
+    private void HideBothMenus()
+    {
+        DisplayHideInRaceMenuPanel(false);
+        DisplayHideInRaceTutorialMenuPanel(false);
+    }
+
+    private void HideBothMenusAndOptions()
+    {
+        HideBothMenus();
+        RaceConfigurationMB.Instance.HideRaceConfigurationPanel2();
+    }
+
+    private void ShowMenu(SceneObject panel, UiButton firstButton, bool isVisible)
+    {
+        if (InRaceMenuPanelGO.IsActiveInHierarchy && !isVisible)
+            _inRacePanelCloseTime = GameTime.Now;
+        panel.SetActive(isVisible);
+        if (isVisible)
+            firstButton.Focus();
+    }
+}

@@ -1,0 +1,32 @@
+namespace Corvane.Race.Management.Display;
+
+/// <summary>Whether player 1's vehicle is stuck and would be better respawned.</summary>
+public static class RespawnNeedDetector
+{
+    private static bool _wasErrorSent;
+
+    public static bool ShouldRespawn()
+    {
+        var vehicle = RaceVehiclesManager.Instance.Player1VehicleManager;
+        var error =
+            vehicle is null ? "Unexpected null playerVehicleManager"
+            : vehicle.CarControllerMB is not { } car
+                ? $"Unexpected null playerVehicleManager.CarControllerMB for {vehicle.Name}"
+            : car.Rigidbody is null ? $"Unexpected null Rigidbody for {vehicle.Name}"
+            : null;
+        if (error is not null || vehicle is null)
+        {
+            if (!_wasErrorSent)
+                Log.Error(error ?? "");
+            _wasErrorSent = true;
+            return false;
+        }
+        return RespawnNeededDetector.ShouldRespawn(
+            vehicle.PlayerStuckDetector,
+            vehicle,
+            Vector3.Zero,
+            vehicle.CarControllerMB!.Rigidbody.Owner.Transform,
+            out _
+        );
+    }
+}

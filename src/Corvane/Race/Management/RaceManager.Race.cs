@@ -1,0 +1,115 @@
+namespace Corvane.Race.Management;
+
+// The running race: its frame, pause, restart and clearing.
+public sealed partial class RaceManager
+{
+    public void FrameUpdate()
+    {
+        var player1 = RaceVehiclesManager.Instance.Player1VehicleManager;
+        ScenesManager.Instance.InGameManagerMB.SetKPH((int)(player1?.Speed ?? 0));
+        RaceVehiclesManager.Instance.ExecuteOnEachHumanVehicle(
+            (vehicle, index) =>
+            {
+                if (vehicle.IsReallyRacing)
+                    VirtualCameraManager.Instance.RecenterCameraToPlayerTargetHeadingBasedOnSpeed(index, vehicle);
+            }
+        );
+        DestroyedElementsManager.UpdateGarbage();
+    }
+
+    /// <summary>Starts the same race again from the grid, with the count-down and no input test.</summary>
+    public void RestartRaceAction()
+    {
+        if (!GamesManager.Instance.IsRacingGame)
+            return;
+        RaceReplayUIMB.Clear();
+        var starter = SceneParts.Get<RaceStarterMB>();
+        starter.StopRaceInitialization();
+        SetIsRacing(false);
+        var vehicles = RaceVehiclesManager.Instance;
+        if (ToolModesManager.Instance.IsSameMode(ToolModeType.RaceReplay))
+            vehicles.ConvertVehiclesAfterReplay();
+        vehicles.ExecuteOnEachVehicle((vehicle, _) => vehicle.ClearTrails());
+        vehicles.RestartVehicles();
+        RaceInGameCameraManager.Reset();
+        StartlineCheckpointHighlighter.Instance.Clear();
+        RaceTimeManager.Instance.ClearUI();
+        RaceUIMB.HideRaceEndPanel();
+        RaceUIMB.HideInRaceMenuPanels();
+        RaceUIMB.HideTestInputPanel();
+        RaceConfigurationMB.HideRaceConfigurationPanel();
+        RemoveStartLineCrossing();
+        RaceTimeManager.Instance.DisplayLapNumberAndIndex();
+        starter.EndOfPrepareRace2();
+        RaceUIMB.DisplayStarsParticles();
+        vehicles.StartAllEnginesSounds();
+        starter.RaceInputsOrCountDown(true);
+        RaceEndTester.ResetForcedVehicleIndex();
+        RaceTimeManager.Instance.InitBestLap();
+        vehicles.DeactivateTensorAndGravity();
+    }
+
+    public void PauseRace()
+    {
+        RaceUIMB.PauseRace();
+        RaceReplayUIMB.StopRaceReplay();
+        var isCountingDown = RaceStarterMB.IsCountingDown;
+        if (IsRacing || isCountingDown)
+            NavMeshAgentsUpdater.Instance.StopAgents();
+        if (isCountingDown)
+            SoundsController.Instance.PauseSound(SoundType3D.RaceStartCountDown);
+        RaceVehiclesManager.Instance.StopAllVehiclesSounds();
+    }
+
+    public void ResetPlayersStuck() =>
+        RaceVehiclesManager.Instance.ExecuteOnEachHumanVehicle(
+            (vehicle, _) =>
+            {
+                if (vehicle.PlayerStuckDetector is { } detector)
+                    detector.Reset();
+                else if (!_wasStuckDetectorErrorSent)
+                {
+                    _wasStuckDetectorErrorSent = true;
+                    Log.Error("Unexpected null v.PlayerStuckDetector");
+                }
+            }
+        );
+
+    public void StopAndClearRace()
+    {
+        SetIsRacing(false);
+        Clear();
+    }
+
+    /// <summary>Takes away everything that a race made; the track stays. Twice is harmless.</summary>
+    public void Clear()
+    {
+        ResetEndOfRace();
+        StartlineCheckpointHighlighter.Instance.Clear();
+        TracksDataManager.Instance.RemoveCheckpointCrossings();
+        RaceTimeManager.Instance.ClearUI();
+        RemoveStartLineCrossing();
+        RaceVehiclesManager.Instance.ClearVehicles();
+        ClearGhost();
+        AIVehiclesDataManager.Instance.ClearAllAIData();
+        AIVisuals.StaticClear();
+        DestroyedElementsManager.Clear();
+    }
+
+    /// <summary>The start line's clock and lap counting; a new one is added at GO.</summary>
+    private static void RemoveStartLineCrossing()
+    {
+        foreach (var crossing in Scene.FindAll<StartLineCrossingMB>(includeInactive: true))
+            crossing.Destroy();
+    }
+
+    public void ClearGhost() => GhostVisualsManager.Instance.DestroyGhostVehicles();
+
+    public void OnLanguageUpdated()
+    {
+        RaceConfigurationMB.OnLanguageUpdated();
+        RaceConfigurationMB.UpdateWrongWayBasedOnLanguage();
+    }
+
+    private static bool _wasStuckDetectorErrorSent;
+}

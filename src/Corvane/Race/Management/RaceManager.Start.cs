@@ -1,0 +1,145 @@
+namespace Corvane.Race.Management;
+
+// GO, the way back after a race that never got ready, and the colliders that the phases of a race switch.
+public sealed partial class RaceManager
+{
+    private SceneObject? _startlineCheckpointGO;
+    private RaceCameraManagerMB? _raceCameraManagerMB;
+
+    public StartLineCrossingMB? StartLineCrossingMB { get; private set; }
+
+    public void StartRace()
+    {
+        GamesChecker.CheckIsRacingGame();
+        var vehicles = RaceVehiclesManager.Instance;
+        if (RaceModelsInstantiator.Instance.StartCheckpointElement is { } start)
+        {
+            _startlineCheckpointGO = start.GameObject2.Exists() ? start.GameObject2 : start.GameObject1;
+            StartLineCrossingMB =
+                _startlineCheckpointGO.Get<StartLineCrossingMB>() ?? _startlineCheckpointGO.Add<StartLineCrossingMB>();
+        }
+        ResetEndOfRace();
+        vehicles.ClearHelpMessages();
+        vehicles.ClearTrails();
+        StartLineCrossingMB.StartRace();
+        RaceTimeManager.Instance.StartRace();
+        GhostRunnerMB?.CheckpointCrossed(0, false);
+        vehicles.InitTargetedCheckpointIndexes(1);
+        AIVehiclesDataManager.Instance.ForEachUsedAIExecute((ai, _) => ai.AutoDriveBrain.OnRestartRace());
+        ResetPlayersStuck();
+        vehicles.ClearPoses();
+        // The checkpoint that player 1 targets: the start line where it is the only checkpoint.
+        CheckpointsHighlighter.StartHighlightingTargetedCheckpoint();
+        IsEditingRaceAfterRacing = false;
+        ReactivateCheckpointsAndStartlineBoxColliders();
+        ReactivateVehicleBoxColliders();
+        IsRacing = true;
+        RaceUIMB.ShowHideRankingDisplay();
+        if (TestDataMB.Instance.StartWithSpeed)
+            vehicles.SetSomeInitialSpeedInVehicles();
+        if (!TestDataMB.Instance.SkipRecording)
+            RaceRecorder.Instance.StartRecording();
+        InGameUIHandler.Instance.RefreshAllFieldsVisibility();
+        RacerCustomEventSender.Instance.SendRaceStartCustomEvent();
+        WasARaceStarted = true;
+    }
+
+    /// <summary>A race that never got ready: back to the set-up, on another track or the same one again.</summary>
+    public void HandleRaceStarterInError()
+    {
+        RaceStarterMB.ResetIsError();
+        ScenesManager.Instance.ShowInGameScene(false);
+        var configuration = RaceConfigurationMB;
+        // The track step, with its Track header: the player chooses again from the start.
+        configuration.SetTrackStep();
+        // With one track only, moving to the next model would change nothing and prepare nothing.
+        if (!configuration.NextModel())
+            configuration.LoadRacingTrack();
+    }
+
+    public void StopEveryCoroutines()
+    {
+        RaceUIMB.HideLastLapTime();
+        var configuration = RaceConfigurationMB;
+        configuration.InitRaceStarter();
+        configuration.RaceStarterMB?.StopAllRoutines();
+        ScenesManager.Instance.InGameManagerMB.StopAllRoutines();
+        ExecutorMB.Instance.ClearActionsQueue();
+        LoadingManagerMB.Instance.Reset();
+    }
+
+    public void StopCameraOrbit()
+    {
+        _raceCameraManagerMB ??= SceneParts.Get<RaceCameraManagerMB>();
+        _raceCameraManagerMB.StopOrbitAnimation();
+    }
+
+    public void ActivateDeactivateVehicleBoxColliders(bool activate)
+    {
+        if (VehicleTopElement is not { } vehicle)
+        {
+            Log.Error("Unexpected null element");
+            return;
+        }
+        ActivateDeactivateColliders([vehicle], activate);
+    }
+
+    public void DeactivateVehicleBoxColliders() => ActivateDeactivateVehicleBoxColliders(false);
+
+    public void ReactivateVehicleBoxColliders() => ActivateDeactivateVehicleBoxColliders(true);
+
+    public void ActivateDeactivateCheckpointsAndStartlineBoxColliders(bool activate) =>
+        ActivateDeactivateColliders(
+            GeneratedElementsManager.Instance.GetElementsFromCategory([
+                CategoryType.Startlines,
+                CategoryType.Checkpoints,
+            ]),
+            activate
+        );
+
+    public void DeactivateCheckpointsAndStartlineBoxColliders() =>
+        ActivateDeactivateCheckpointsAndStartlineBoxColliders(false);
+
+    public void ReactivateCheckpointsAndStartlineBoxColliders() =>
+        ActivateDeactivateCheckpointsAndStartlineBoxColliders(true);
+
+    public void ActivateDeactivateWaypointsBoxColliders(bool activate) =>
+        ActivateDeactivateColliders(
+            GeneratedElementsManager.Instance.GetElementsFromCategory([
+                CategoryType.Waypoints,
+                CategoryType.JumpTakeOffs,
+                CategoryType.JumpLandingStarts,
+            ]),
+            activate
+        );
+
+    public void DeactivateWaypointsBoxColliders() => ActivateDeactivateWaypointsBoxColliders(false);
+
+    public void ReactivateWaypointsBoxColliders() => ActivateDeactivateWaypointsBoxColliders(true);
+
+    public static void ActivateDeactivateColliders(IEnumerable<GeneratedElement?> elements, bool activate)
+    {
+        foreach (var element in elements)
+        {
+            if (element is null)
+            {
+                Log.Error("Unexpected null element, in ActivateDeactivateBoxColliders");
+                continue;
+            }
+            if (!element.GameObject2.Exists())
+            {
+                Log.Error($"Unexpected null GameObject2 for element {element.Id}");
+                continue;
+            }
+            var collider = element.GameObject2.Get<Collider>() ?? element.GameObject1.Get<Collider>();
+            if (collider is null)
+            {
+                Log.Error(
+                    $"Unexpected null boxCollider for element {element.Id} category: {element.CategoryType} {element}"
+                );
+                continue;
+            }
+            collider.Enabled = activate;
+        }
+    }
+}

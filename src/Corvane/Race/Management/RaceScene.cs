@@ -1,0 +1,20 @@
+namespace Corvane.Race.Management;
+
+/// <summary>Puts the racing game's components and its set-up screen in the scene.</summary>
+/// <remarks>Every game has them, so that the race manager can answer; only the racing game shows or starts them.</remarks>
+public static class RaceScene
+{
+    public static void Build()
+    {
+        var race = new SceneObject("Race");
+        race.Add<RaceUIMB>();
+        var configuration = race.Add<RaceConfigurationMB>();
+        configuration.RaceStarterMB = race.Add<RaceStarterMB>();
+        race.Add<RaceReplayUIMB>();
+        race.Add<RaceCameraManagerMB>();
+        race.Add<GhostRunnerMB>();
+        new SceneObject("EndRaceCamera", race.Transform).Add<EndRaceCameraManagerMB>();
+        RaceConfigurationLayout.Build(configuration);
+        DialogueLayout.Build();
+    }
+}

@@ -1,0 +1,45 @@
+namespace Corvane.Race.Management.Racers;
+
+/// <summary>Pushes the pieces knocked off vehicles out of the way of the racers about to hit them.</summary>
+public static class GarbageMagnetor
+{
+    private const float AheadShift = 0.2f;
+
+    public static void PushGarbageAway()
+    {
+        var garbage = GetAllGarbageElements();
+        if (garbage.Count == 0)
+            return;
+        RaceVehiclesManager.Instance.ExecuteOnEachPlayingVehicle((vehicle, _) => PushGarbageAway(vehicle, garbage));
+    }
+
+    public static List<GeneratedElement> GetAllGarbageElements() =>
+        [.. RaceManager.Instance.DestroyedElementsManager.GarbageElements.Select(garbage => garbage.Element)];
+
+    /// <summary>A removed or hidden piece is skipped, and the pieces after it are still pushed.</summary>
+    public static void PushGarbageAway(VehicleManager vehicle, IReadOnlyList<GeneratedElement> garbageElements)
+    {
+        var position = vehicle.GetCurrentPosition();
+        var speed = vehicle.Speed;
+        var reach = vehicle.VehicleSize.Z * TestDataMB.Instance.GarbageForwardVehicleZSizeExtraSizeCoeff;
+        var direction = vehicle.Velocity.Normalized;
+        foreach (var garbage in garbageElements)
+        {
+            if (garbage.isRemoved || !garbage.GameObject1.IsActiveInHierarchy)
+                continue;
+            var piece = garbage.GameObject1.Transform.Position;
+            if (!IsInFrontAtNearDistance(position, direction, piece, reach))
+                continue;
+            var push = new Vector3(piece.X - position.X, 0, piece.Z - position.Z);
+            garbage.Rigidbody?.AddForce(
+                push * speed * TestDataMB.Instance.PushAwayGarbageForceCoeff,
+                ForceMode.Impulse
+            );
+        }
+    }
+
+    /// <summary>Closer than the reach, and ahead of a point just in front of the vehicle along its motion.</summary>
+    public static bool IsInFrontAtNearDistance(Vector3 position, Vector3 direction, Vector3 piece, float reach) =>
+        Vector3.Distance(piece, position) < reach
+        && Vector3.Dot(direction, piece - (position + AheadShift * direction)) > 0;
+}

@@ -1,0 +1,338 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+
+namespace Corvane.Race.Management.Starting;
+
+/// <summary>Puts the models of a race in the scene: the track, player 1's car and driver, and the computer's drivers.</summary>
+/// <remarks>Every car and driver made here is kept out of the player's creation file.</remarks>
+public sealed class RaceModelsInstantiator
+{
+    private const float BeforeAIVehicles = 0.3f;
+
+    public static RaceModelsInstantiator Instance => field ??= new();
+
+    /// <summary>While set, the waypoints of the loaded track go on their own layer.</summary>
+    public static bool IsInstantiatingTrackForTheRace { get; private set; }
+
+    /// <summary>While set, the code that reacts to a player boarding by hand stands back.</summary>
+    public static bool IsPreparingDriver { get; private set; }
+
+    public GeneratedElement? StartCheckpointElement { get; private set; }
+    public string TrackName { get; private set; } = "";
+    public bool IsIncludedModelTrack { get; private set; }
+
+    private static RaceConfigurationMB Configuration => RaceConfigurationMB.Instance;
+
+    public static bool ShouldBake() => RaceManager.IsTrackExtraDataNeeded();
+
+    public bool CreateTrack()
+    {
+        bool isLoaded;
+        SavedData? data;
+        IsInstantiatingTrackForTheRace = true;
+        try
+        {
+            Configuration.GetSelectedModelData(
+                RaceSelectedModelType.Track,
+                out var name,
+                out var isIncluded,
+                out _,
+                out _
+            );
+            (TrackName, IsIncludedModelTrack) = (name, isIncluded);
+            isLoaded = LoadModel(name, isIncluded, false, out data);
+        }
+        finally
+        {
+            IsInstantiatingTrackForTheRace = false;
+        }
+        if (!isLoaded)
+        {
+            Log.Info($"Failed to load '{TrackName}'");
+            Configuration.ResetTrack();
+            return false;
+        }
+        if (!RaceManager.Instance.InitiateRaceData(IsIncludedModelTrack, data))
+            return false;
+        if (ShouldBake())
+            TerrainBaker.Instance.RebakeNavMeshNextFreeFrame(false, false, isInitializingRace: true);
+        if (!RacerTutorialManager.Instance.IsInTutorial)
+            RaceManager.Instance.RaceUIMB.UpdateRaceSky();
+        StartCheckpointElement = CheckpointsHelpers.GetStartCheckpointElement(out var start) ? start : null;
+        if (StartCheckpointElement is null)
+            return false;
+        WorkshopToWorldSwitchGridManager.Instance.DeactivateGroundColliders();
+        return true;
+    }
+
+    /// <summary>Opens a creation as the current one: the track of a race, or a model to edit.</summary>
+    public static bool LoadModel(string filename, bool isIncludedModel, bool useRandomColor, out SavedData? data)
+    {
+        if (!isIncludedModel && !GamesChecker.IsAllowedToUseUserModels())
+            Log.Error($"Unexpected user model access. filename: {filename}");
+        var access = isIncludedModel ? FileAccessSceneType.OpenModel : FileAccessSceneType.OpenUserCreation;
+        DataLoader.Instance.CreationSourceIsReward = isIncludedModel;
+        var isLoaded = DataLoader.Instance.LoadDataFromUI(filename, LoadType.LoadFromOpenButton, access, out data);
+        TrackColorReplacer.Instance.Clear();
+        return isLoaded;
+    }
+
+    public void ContinueToPrepareRace()
+    {
+        Configuration.RaceStarterMB?.PrepareRaceSecondPart();
+        ExecutorMB.Instance.EnqueueAction(() => ContinuePreparation2());
+    }
+
+    public bool ContinuePreparation2()
+    {
+        if (RaceManager.IsTrackExtraDataNeeded() && !ComputeAndSetTrackExtraData())
+            return false;
+        RaceManager.Instance.InitGhostRunner();
+        ScenesManager.Instance.InGameManagerMB.PlayAfterDelay(
+            () =>
+            {
+                RaceManager.Instance.InitGhostReplay();
+                AIVehiclesInstantiator.Instance.CreateAIVehicles();
+                // The computer's racers end the preparation once they are all made or given up; until they can be
+                // made, nothing else would, and Start would wait for ever.
+                if (!AIVehiclesInstantiator.EndsThePreparation)
+                    Configuration.RaceStarterMB?.EndOfPrepareNextFrame();
+            },
+            BeforeAIVehicles
+        );
+        return true;
+    }
+
+    public bool ComputeAndSetTrackExtraData()
+    {
+        var race = RaceManager.Instance;
+        race.DeactivateWaypointsBoxColliders();
+        var path = NavMeshPathComputer.Instance.ComputeExtraData(out var sections);
+        if (path is null)
+        {
+            race.ReactivateWaypointsBoxColliders();
+            return false;
+        }
+        race.StoreAIPath(path, sections);
+        race.ReactivateWaypointsBoxColliders();
+        AI_InnerCurveComputer.ComputeAndDisplayInnerCurve();
+        if (Constants.LogAIPath)
+            LogPath(path);
+        return true;
+    }
+
+    public bool CreatePlayerVehicle(out GeneratedElement? vehicleTopElement, int playerIndex)
+    {
+        vehicleTopElement = null;
+        var registry = RaceVehiclesManager.Instance;
+        if (registry.GetPlayerVehicleManager(playerIndex) is not { } vehicleManager)
+            return false;
+        vehicleManager.VehicleTopElement?.SetElementAsRemovedAndRemoveHisChildren(deleteNow: true, 0, skipSound: false);
+        if (!CreateModel(RaceSelectedModelType.Vehicle, playerIndex, out vehicleTopElement))
+            return false;
+        vehicleTopElement.SetLayerToMovingGeneratedElements(andSubElements: true);
+        vehicleManager.SetVehicleTopElement(vehicleTopElement);
+        registry.StorePlayer1VehicleManager(vehicleManager);
+        vehicleManager.SetMainColor();
+        vehicleTopElement.Deactivate();
+        if (vehicleManager.VehicleTopElement is null)
+            return false;
+        RaceManager.Instance.InitGhostRecordingTarget();
+        vehicleManager.VehicleModelName = GetPlayerVehicleModelNameFromConfiguration(playerIndex);
+        return true;
+    }
+
+    public bool CreatePlayerDriver(
+        out GeneratedElement? driverTopElement,
+        VehicleManager vehicleManager,
+        int playerIndex,
+        bool isReplacingDriver
+    )
+    {
+        if (!CreateModel(RaceSelectedModelType.Driver, playerIndex, out driverTopElement))
+            return false;
+        if (ItemsManager.Instance.GetItem(driverTopElement.Id) is not { } item)
+        {
+            Log.Error("Unexpected null item");
+            return false;
+        }
+        vehicleManager.SetDriverItem(item);
+        driverTopElement.SetLayerToMovingGeneratedElements(andSubElements: true);
+        EnterVehicle(vehicleManager, vehicleManager.VehicleTopElement, driverTopElement, isReplacingDriver);
+        if (vehicleManager.VehicleSoundsMB is { } sounds)
+            sounds.StopEngine();
+        else
+            Log.Error("Unexpected null VehicleSoundsMB");
+        return true;
+    }
+
+    public static bool EnterVehicle(
+        VehicleManager? vehicleManager,
+        GeneratedElement? vehicleTopElement,
+        GeneratedElement driverTopElement,
+        bool isReplacingDriver
+    )
+    {
+        if (vehicleTopElement is null)
+        {
+            Log.Error("Unexpected null PlayerVehicleTopElement");
+            return false;
+        }
+        if (vehicleManager is null)
+        {
+            Log.Error("Unexpected null vehicleManager");
+            return false;
+        }
+        CreateModelPrefab.SkipSaveItem();
+        IsPreparingDriver = true;
+        try
+        {
+            CurrentCharacterManager.Instance.SetCurrentCharacter(driverTopElement);
+            ItemsManager.InitDriverItem(vehicleManager);
+            CharacterAndVehicleInitializer.InitializeCharacterInTheVehicleAndVehicle(
+                vehicleManager,
+                driverTopElement,
+                vehicleTopElement,
+                isPlayer: true,
+                isReplacingDriver
+            );
+        }
+        finally
+        {
+            IsPreparingDriver = false;
+            CreateModelPrefab.ResetSaveItem();
+        }
+        return true;
+    }
+
+    /// <summary>A computer's driver, made hidden: the racer seats and shows it.</summary>
+    public bool CreateDriver(
+        string modelName,
+        bool isIncludedModel,
+        [NotNullWhen(true)] out GeneratedElement? driverTopElement,
+        bool isRealModel
+    )
+    {
+        if (!CreateModel(modelName, isIncludedModel, false, out driverTopElement, isRealModel))
+            return false;
+        driverTopElement.SetLayerToMovingGeneratedElements(andSubElements: true);
+        driverTopElement.Deactivate();
+        return true;
+    }
+
+    public bool CreateModel(
+        RaceSelectedModelType type,
+        int playerIndex,
+        [NotNullWhen(true)] out GeneratedElement? topElement
+    )
+    {
+        topElement = null;
+        Configuration.GetSelectedModelData(playerIndex, type, out var name, out var isIncluded, out _, out _);
+        if (string.IsNullOrWhiteSpace(name))
+        {
+            Log.Error($"Unexpected empty modelName: '{name}'");
+            return false;
+        }
+        return CreateModel(name, isIncluded, false, out topElement, isRealModel: true);
+    }
+
+    public bool CreateModel(
+        string modelName,
+        bool isIncludedModel,
+        bool useRandomColor,
+        [NotNullWhen(true)] out GeneratedElement? topElement,
+        bool isRealModel
+    )
+    {
+        topElement = null;
+        if (!isIncludedModel && !GamesChecker.IsAllowedToUseUserModels())
+            Log.Error($"Unexpected user model access. modelName: {modelName}");
+        if (!PrefabsManager.Instance.UseModelAsAShape(modelName, isIncludedModel, false, false))
+            return false;
+        CreateModelPrefab.SetForceRandomColor(false);
+        CreateModelPrefab.ResetSkipAddItems();
+        try
+        {
+            if (
+                !PrefabsManager.Instance.Instantiate(
+                    PrefabType.CreatedModel,
+                    mayNeedCollider: true,
+                    GeneratedElementsManager.GetLayerId(),
+                    out var instantiated
+                )
+            )
+            {
+                Log.Error($"Error in instantiating Vehicle '{modelName}'");
+                return false;
+            }
+            if (isRealModel)
+                SoundsController.Instance.PlayRaceCreateSound();
+            topElement = GetTopElement(instantiated);
+        }
+        finally
+        {
+            CreateModelPrefab.ResetSkipAddItems();
+            CreateModelPrefab.ResetForceRandomColor();
+        }
+        if (topElement is null)
+            return false;
+        TagAllElementsToPreventSavingThem(topElement);
+        ItemsManager.Instance.SkipThisItemId(topElement.Id);
+        return true;
+    }
+
+    /// <summary>An instantiated model's object is named after the id of its top element.</summary>
+    public static GeneratedElement? GetTopElement(SceneObject instantiatedObject)
+    {
+        if (!int.TryParse(instantiatedObject.Name, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id))
+        {
+            Log.Error($"instantiatedObject '{instantiatedObject.Name}' cannot be parsed");
+            return null;
+        }
+        if (!GeneratedElementsManager.Instance.ExistElement(id, true))
+        {
+            Log.Error($"topElementId {id} does not exist");
+            return null;
+        }
+        return GeneratedElementsManager.Instance.GetElement(id);
+    }
+
+    public static void TagAllElementsToPreventSavingThem(GeneratedElement? topElement)
+    {
+        if (topElement is null)
+            return;
+        GeneratedElementsManager.Instance.ExecuteOnSelfAndAllSubElements(
+            topElement.Id,
+            element => element.SetAsNonSavable()
+        );
+    }
+
+    public static string GetPlayerVehicleModelNameFromConfiguration(int playerIndex)
+    {
+        Configuration.GetSelectedModelData(
+            playerIndex,
+            RaceSelectedModelType.Vehicle,
+            out var name,
+            out _,
+            out _,
+            out _
+        );
+        return name;
+    }
+
+    public static string GetPlayerDriverModelNameFromConfiguration()
+    {
+        Configuration.GetSelectedModelData(1, RaceSelectedModelType.Driver, out var name, out _, out _, out _);
+        return name;
+    }
+
+    public static void LogPath(List<Vector3> path)
+    {
+        for (var i = 0; i < path.Count; i++)
+        {
+            var marker = new SceneObject($"{i}");
+            marker.Transform.Position = path[i];
+            Log.Info($"{i} p: {path[i].X:F1}, {path[i].Y:F1}, {path[i].Z:F1}");
+        }
+    }
+}

@@ -1,0 +1,164 @@
+using System.Globalization;
+
+namespace Corvane.Race.Management.Starting;
+
+/// <summary>Places a vehicle on its grid slot, on the ground behind the start checkpoint, facing the race.</summary>
+public sealed class RaceStartPositionsComputer
+{
+    public const float VehicleStartLineForwardMargin = 0.5f;
+    public const float VehicleStartLineVerticalMargin = 0.5f;
+    private const float GroundSearchRise = 0.4f;
+
+    public static RaceStartPositionsComputer Instance => field ??= new();
+
+    public bool UpdatePlayerVehicleInitialPosition(VehicleManager playerVehicleManager)
+    {
+        if (playerVehicleManager.VehicleTopElement is not { } top)
+            return false;
+        if (
+            !GetVehicleStartPositionAndOrientation(
+                TestDataMB.Instance,
+                RaceStartRankingInitializer.GetInitialRankingIndex(playerVehicleManager),
+                top,
+                out var position,
+                out var angle,
+                out var forwardShift
+            )
+        )
+            return false;
+        GEPositionHelpers.SetPositionAndAngle(top, position, angle);
+        playerVehicleManager.StoreInitialPose(position, angle, forwardShift);
+        return true;
+    }
+
+    public bool GetVehicleStartPositionAndOrientation(
+        TestDataMB testData,
+        GeneratedElement vehicleTopElement,
+        VehicleManager vehicleManager,
+        bool isFirstPlayer,
+        bool isReallyAPlayer,
+        out Vector3 vehicleFinalStartPosition,
+        out Quaternion vehicleStartAngle,
+        out float forwardShift
+    ) =>
+        GetVehicleStartPositionAndOrientation(
+            testData,
+            RaceStartRankingInitializer.GetInitialRankingIndex(vehicleManager),
+            vehicleTopElement,
+            out vehicleFinalStartPosition,
+            out vehicleStartAngle,
+            out forwardShift
+        );
+
+    public bool GetVehicleStartPositionAndOrientation(
+        TestDataMB testData,
+        int initialRanking,
+        GeneratedElement vehicleTopElement,
+        out Vector3 vehicleFinalStartPosition,
+        out Quaternion vehicleStartAngle,
+        out float forwardShift
+    )
+    {
+        vehicleFinalStartPosition = Vector3.Zero;
+        vehicleStartAngle = Quaternion.Identity;
+        forwardShift = 0;
+        if (GetStartCheckpoint(testData) is not { } checkpoint)
+            return false;
+        if (!checkpoint.GameObject1.Exists())
+        {
+            Log.Error("Unexpected StartCheckpointElement.GameObject1 is null");
+            return false;
+        }
+        RaceStartPositionsShiftsComputer.ComputeShifts(
+            RaceManager.Instance.NbTotalPlayers,
+            initialRanking,
+            out forwardShift,
+            out var sideShift
+        );
+        var size = GetVehicleSize(vehicleTopElement);
+        var gridPoint = GetPositionFromCheckpointElement(checkpoint, vehicleTopElement, size, forwardShift, sideShift);
+        vehicleFinalStartPosition = gridPoint + (VehicleStartLineVerticalMargin + size.Y * 0.5f) * Vector3.Up;
+        vehicleStartAngle = checkpoint.WorldAngle;
+        return true;
+    }
+
+    /// <summary>The model's size: x its width, y its height, z its length.</summary>
+    public static Vector3 GetVehicleSize(GeneratedElement? vehicleTopElement)
+    {
+        if (vehicleTopElement is null)
+        {
+            Log.Error("Unexpected null vehicleTopElement");
+            return Constants.DefaultVehicleSize;
+        }
+        if (ElementCubicSizeComputer.ComputeModelCubeSizeAfterInit(vehicleTopElement, out var size, out _))
+            return size;
+        Log.Error($"Unexpected cannot compute size. vehicleTopElement: {vehicleTopElement.Id}");
+        return Constants.DefaultVehicleSize;
+    }
+
+    /// <summary>The checkpoint of the start: the track's own, or another one that a test asks for.</summary>
+    private static GeneratedElement? GetStartCheckpoint(TestDataMB testData)
+    {
+        var index = testData.InitialCheckpointIndex;
+        var field = RaceConfigurationMB.Instance.Widgets?.InitialCheckpointInputField;
+        if (
+            field is not null
+            && int.TryParse(field.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var typed)
+        )
+            index = typed;
+        var start = RaceModelsInstantiator.Instance.StartCheckpointElement;
+        if (index != 0)
+        {
+            var ordered = RaceManager.Instance.CheckpointsManager?.GetOrderedCheckpointsElements() ?? [];
+            // A checkpoint that the track does not have falls back to the start line.
+            start = index > 0 && index < ordered.Count ? ordered[index] : start;
+        }
+        if (start is null)
+            Log.Error("Unexpected StartCheckpointElement is null");
+        return start;
+    }
+
+    private static Vector3 GetPositionFromCheckpointElement(
+        GeneratedElement checkpoint,
+        GeneratedElement vehicleTopElement,
+        Vector3 size,
+        float forwardShift,
+        float sideShift
+    )
+    {
+        var transform = checkpoint.GameObject1.Transform;
+        var distance = forwardShift + size.Z * 0.5f + VehicleStartLineForwardMargin;
+        var gridPoint = transform.Position - distance * transform.Forward + sideShift * transform.Right;
+        var wasActive = vehicleTopElement.GameObject1.IsActive;
+        if (wasActive)
+            vehicleTopElement.Deactivate();
+        try
+        {
+            if (
+                TerrainPositionHelper.Instance.GetPositionOnTerrainContact(
+                    gridPoint,
+                    orOnGeneratedElements: true,
+                    out var contact,
+                    GroundSearchRise
+                )
+            )
+                return contact.TerrainPosition;
+        }
+        finally
+        {
+            if (wasActive)
+                vehicleTopElement.Activate();
+        }
+        Log.Error(
+            $"Could not compute vehicle GetPositionOnTerrainContact. vehicleStartPosition: {Format(gridPoint)}"
+                + $" StartCheckpointElement: {Format(transform.Position)} forwardShift: {forwardShift} sideShift: {sideShift}"
+                + $" vehicleForwardSize: {size.Z} VehicleStartLineForwardMargin: {VehicleStartLineForwardMargin}"
+        );
+        var marker = new SceneObject("0_VehicleStartPosition");
+        marker.Transform.Position = gridPoint;
+        return gridPoint;
+    }
+
+    private static string Format(Vector3 v) =>
+        string.Create(CultureInfo.InvariantCulture, $"({v.X:F2}, {v.Y:F2}, {v.Z:F2})");
+}

@@ -1,0 +1,71 @@
+namespace Corvane.Race.Tracks.Checkpoints;
+
+/// <summary>The buttons that step the selection through the checkpoints and move the selected one in the order.</summary>
+public static class CheckpointsActionsManager
+{
+    private static TracksDataManager Data => TracksDataManager.Instance;
+
+    public static void PreviousCheckpointAction() => SelectAndCenterView(Data.GetPreviousCheckpointWaypointElementId());
+
+    public static void NextCheckpointWaypointAction() => SelectAndCenterView(Data.GetNextCheckpointWaypointElementId());
+
+    public static void IncreaseCheckpointWaypointIndexAction()
+    {
+        if (Data.GetCurrentTrack() is { } track)
+            track.CheckpointsManager.IncreaseSelectedCheckpointWaypointIndex();
+        else
+            Log.Error("Unexpected null Track for IncreaseCheckpointIndex");
+    }
+
+    public static void DecreaseCheckpointWaypointIndexAction()
+    {
+        if (Data.GetCurrentTrack() is { } track)
+            track.CheckpointsManager.DecreaseSelectedCheckpointIndex();
+        else
+            Log.Error("Unexpected null Track for DecreaseCheckpointIndex");
+    }
+
+    /// <summary>Turns the whole loop; no button asks for it.</summary>
+    public static void IncreaseAllCheckpointsWaypointsIndexAction()
+    {
+        if (!GamesManager.Instance.IsRacingGame)
+            GamesChecker.LogError();
+        else if (Data.GetCurrentTrack() is { } track)
+            track.CheckpointsManager.IncreaseAllIndices();
+        else
+            Log.Error("Unexpected null Track for IncreaseCheckpointIndex");
+    }
+
+    public static void DecreaseAllCheckpointsWaypointsIndexAction()
+    {
+        if (!GamesManager.Instance.IsRacingGame)
+            GamesChecker.LogError();
+        else if (Data.GetCurrentTrack() is { } track)
+            track.CheckpointsManager.DecreaseAllIndices();
+        else
+            Log.Error("Unexpected null Track for DecreaseCheckpointIndex");
+    }
+
+    public static void SelectAndCenterView(int checkpointWaypointElementIdToSelect)
+    {
+        SelectedElements.Instance.DeselectSelectedElements(true);
+        Select(checkpointWaypointElementIdToSelect);
+        SetViewCenterCommandFactory.Instance.CreateSetViewCenterCommandMoveCamera(true, false);
+    }
+
+    public static void Select(int elementId)
+    {
+        var registry = GeneratedElementsManager.Instance;
+        if (!registry.ExistElement(elementId, false))
+        {
+            Log.Error($"Element {elementId} not found, so it cannot be selected.");
+            return;
+        }
+        if (registry.GetElement(elementId) is not { } element)
+        {
+            Log.Error($"Unexpected null Element for id: {elementId}");
+            return;
+        }
+        ObjectSelector.Instance.SelectNotSelectedElement(element, element.GO1Position(), [], out _);
+    }
+}

@@ -1,0 +1,68 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Corvane.Race.Tracks.Editing;
+
+/// <summary>When the track-editing buttons show. Every rule is false outside the racing game.</summary>
+public static class RaceEditingButtonsManager
+{
+    private static bool IsRacing => GamesManager.Instance.IsRacingGame;
+
+    public static bool ShouldResumeRaceBeVisible() => IsRacing && RaceManager.Instance.IsEditingRaceAfterRacing;
+
+    public static bool ShouldTracksButtonsPanelBeVisible() =>
+        IsRacing && CurrentCreationManager.Instance.IsCurrentCreationATrack();
+
+    public static bool ShouldStartStopCheckpointAnimationBeVisible() =>
+        IsRacing && CurrentCreationManager.Instance.IsCurrentCreationAStartline();
+
+    public static bool ShouldIncreaseCheckpointButtonBeVisible() =>
+        IsOneOfSeveralOrderedMarkersSelected(out var orderer, out var selected)
+        && !orderer.IsLastCheckpointOrWaypointSelected(selected);
+
+    // Only the first checkpoint holds its place: a waypoint may still become first.
+    public static bool ShouldDecreaseCheckpointButtonBeVisible() =>
+        IsOneOfSeveralOrderedMarkersSelected(out var orderer, out var selected)
+        && !orderer.IsFirstCheckpointSelected(selected);
+
+    public static bool ShouldAddCheckpointButtonBeVisible() =>
+        IsRacing && CurrentCreationManager.Instance.IsCurrentCreationATrack();
+
+    public static bool ShouldAddWaypointButtonBeVisible() =>
+        IsRacing && TracksDataManager.Instance.IsAtLeastOneCheckpointOrWaypoint();
+
+    public static bool ShouldAddDirectionSignButtonBeVisible() =>
+        IsRacing && TracksDataManager.Instance.IsAtLeastOneCheckpointOrWaypoint();
+
+    public static bool ShouldEditRaceBeVisible() => IsRacing && RaceManager.Instance.IsRacing;
+
+    public static bool ShouldRestartRaceBeVisible() =>
+        IsRacing && (RaceManager.Instance.IsRacing || RaceManager.Instance.IsRacePaused);
+
+    public static bool ShouldNextTrackButtonBeVisible() => false;
+
+    public static bool ShouldPreviousTrackButtonBeVisible() => false;
+
+    public static bool ShouldAddTrackButtonBeVisible() => false;
+
+    public static bool ShouldRemoveCurrentTrackButtonBeVisible() => false;
+
+    public static void UpdateTrackInfo() { }
+
+    public static void UpdateCurrentTrackIndexText() { }
+
+    public static string GetCurrentTrackIndexText() => "";
+
+    private static bool IsOneOfSeveralOrderedMarkersSelected(
+        [NotNullWhen(true)] out CheckpointsOrderer? orderer,
+        [NotNullWhen(true)] out GeneratedElement? selected
+    )
+    {
+        orderer = null;
+        selected = null;
+        if (!IsRacing || TracksDataManager.Instance.GetCurrentTrack() is not { } track)
+            return false;
+        orderer = track.CheckpointsManager;
+        return CheckpointsOrderer.IsACheckpointOrWaypointSelected(out selected)
+            && orderer.NbCheckpointsAndWaypoints > 1;
+    }
+}

@@ -1,0 +1,128 @@
+namespace Corvane.Race.Tracks.Markers;
+
+/// <summary>The marker buttons: each puts the creation mode into adding one marker of its kind.</summary>
+public sealed class TrackVisualsAdders
+{
+    public static TrackVisualsAdders Instance => field ??= new();
+
+    /// <summary>While the tool mode is switched to creation, so that no preview is made meanwhile.</summary>
+    public static bool IsSwitchingMode { get; private set; }
+
+    /// <summary>While a marker button runs; the preview made then gets the marker's direction object.</summary>
+    public bool IsPreparingToAddAVisual { get; private set; }
+
+    public bool IsAddingVisuals { get; private set; }
+    public CategoryType CategoryTypeToSetAfterInstantiation { get; private set; }
+
+    public void AddCheckpointVisual() => PrepareIfRacing(CategoryType.Checkpoints);
+
+    public void AddWaypointVisual() => PrepareIfRacing(CategoryType.Waypoints);
+
+    public void AddJumpTakeOffVisual() => PrepareIfRacing(CategoryType.JumpTakeOffs);
+
+    public void AddJumpLandingStartVisual() => PrepareIfRacing(CategoryType.JumpLandingStarts);
+
+    public void AddDirectionSignVisual() => PrepareIfRacing(CategoryType.DirectionSigns);
+
+    private void PrepareIfRacing(CategoryType category)
+    {
+        if (GamesManager.Instance.IsRacingGame)
+            PrepareToAddVisual(category);
+        else
+            GamesChecker.LogError();
+    }
+
+    public void PrepareToAddVisual(CategoryType category)
+    {
+        if (!GamesManager.Instance.IsRacingGame)
+        {
+            GamesChecker.LogError();
+            return;
+        }
+        IsPreparingToAddAVisual = true;
+        try
+        {
+            CreationTypesManager.Instance.SetCreationTypeToSimple();
+            CategoryTypeToSetAfterInstantiation = category;
+            SelectedElements.Instance.DeselectSelectedElements(true);
+            TrackVisualsSizeManager.Instance.UseDefaultVisualSize(category);
+            SelectCubePrefab();
+            SetColor(category);
+            IsSwitchingMode = true;
+            try
+            {
+                ToolModeSelector.Instance.SetCreateElementsMode();
+            }
+            finally
+            {
+                IsSwitchingMode = false;
+            }
+            ColorPickerOpenerCloser.Instance.CloseColorPickerUI();
+            StartAddingVisuals();
+            InfoManager.Instance.DisplayAddVisualInfo(category);
+            if (CategoriesBrain.Instance.IsWaypointCheckpointCategory(category))
+                CheckpointsLineRenderer.Instance.UpdateCheckpointLineVisibility();
+        }
+        finally
+        {
+            IsPreparingToAddAVisual = false;
+        }
+    }
+
+    /// <summary>Makes the element just placed a marker of the kind being added, on the current track.</summary>
+    public void EndOfInstantiation(GeneratedElement element)
+    {
+        if (!GamesManager.Instance.IsRacingGame || !IsAddingVisuals)
+            return;
+        if (CreationTypesManager.Instance.CreationTypeIsSingle)
+            IsAddingVisuals = false;
+        element.CategoryType = CategoryTypeToSetAfterInstantiation;
+        TracksDataManager.Instance.UpdateCurrentTrackVisualIfAVisual(
+            element,
+            CategoryTypeToSetAfterInstantiation,
+            CategoryType.Undefined
+        );
+        TrackVisualsManager.Instance.ConvertIfConvertible(element);
+        SetRotationCenter(element);
+    }
+
+    public void StartAddingVisuals() => IsAddingVisuals = true;
+
+    public void StopAddingVisuals() => IsAddingVisuals = false;
+
+    public void Reset()
+    {
+        IsAddingVisuals = false;
+        TrackVisualsSizeManager.Instance.Reset();
+    }
+
+    public bool IsAddingACheckpoint() =>
+        IsAddingVisuals && CategoryTypeToSetAfterInstantiation == CategoryType.Checkpoints;
+
+    public bool IsAddingDirectionSign() => CategoryTypeToSetAfterInstantiation == CategoryType.DirectionSigns;
+
+    public static Color GetColor(CategoryType category) =>
+        TrackVisualsColorsManager.GetVisualColor(TrackVisualsDefinition.GetVisualType(category));
+
+    /// <summary>Gives the marker colour to the colour picker, so that the preview and the new element take it.</summary>
+    public static void SetColor(CategoryType category)
+    {
+        var color = GetColor(category);
+        var pickers = ColorPickersManager.Instance;
+        pickers.ColorPicker.CurrentColorPickerHandler?.Init(color);
+        pickers.HsvColorPicker.SetColor(color, false, false, false);
+        pickers.ObjectsColorPickerHandler.OnColorUpdateSpecific();
+    }
+
+    public static void SelectCubePrefab() =>
+        PrefabsHelpers.SavePrefabTypeInParams(
+            PrefabType.Cube,
+            updateSelectedElements: false,
+            mayPlaySound: true,
+            mayAutoCreateElement: false,
+            shouldCreateTransparentElement: true
+        );
+
+    public static void SetRotationCenter(GeneratedElement element) =>
+        RotationCenterParameterSetter.SetRotationCenterShiftOnElement(element, Constants.BottomRotationCenter);
+}

@@ -1,0 +1,84 @@
+namespace Corvane.Race.Tracks.Markers;
+
+// The markers' own renderers and colliders, switched off while their models stand in for them.
+public sealed partial class TrackVisualsConverter
+{
+    public static void DisableRenderer(GeneratedElement? marker)
+    {
+        if (marker is null)
+        {
+            Log.Error("Unexpected null element");
+            return;
+        }
+        if (!marker.GameObject2.Exists())
+        {
+            Log.Error($"Unexpected no GameObject2 on element: {marker.id}");
+            return;
+        }
+        if (marker.GameObject2.Get<MeshView>() is not { } renderer)
+        {
+            Log.Error($"Unexpected no meshrenderer on element: {marker.id}");
+            return;
+        }
+        if (!MeshRenderers.Contains(renderer))
+            MeshRenderers.Add(renderer);
+        renderer.Enabled = false;
+    }
+
+    public static void DisableCollider(GeneratedElement marker)
+    {
+        if (KinematicHelpers.GetBoxCollider(marker) is not { } collider)
+            return;
+        if (!BoxColliders.Contains(collider))
+            BoxColliders.Add(collider);
+        collider.Enabled = false;
+    }
+
+    public static void EnableVisualsMeshRenderers() => EnableDisableMeshRenderers(true);
+
+    public static void DisableVisualsMeshRenderers() => EnableDisableMeshRenderers(false);
+
+    private static void EnableDisableMeshRenderers(bool enable)
+    {
+        foreach (var renderer in MeshRenderers)
+        {
+            if (renderer.Exists())
+                renderer.Enabled = enable;
+            else
+                Log.Error("Unexpected null meshRenderer");
+        }
+    }
+
+    public static void EnableBoxColliders()
+    {
+        foreach (var collider in BoxColliders)
+        {
+            if (collider.Exists())
+                collider.Enabled = true;
+            else
+                Log.Error("Unexpected null boxCollider");
+        }
+    }
+
+    public static void HideAllVisuals() => EnableDisableRenderers(false);
+
+    public static void StopHidingAllVisuals() => EnableDisableRenderers(true);
+
+    private static void EnableDisableRenderers(bool enable)
+    {
+        if (!GamesManager.Instance.IsRacingGame)
+            return;
+        foreach (var marker in TracksDataManager.Instance.GetCurrentTrackVisualsElements())
+            marker.EnableDisable(enable);
+    }
+
+    public static void ReinitData()
+    {
+        EnableVisualsMeshRenderers();
+        MeshRenderers.Clear();
+        EnableBoxColliders();
+        BoxColliders.Clear();
+    }
+
+    public static int KeptRenderersCount => MeshRenderers.Count;
+}

@@ -1,0 +1,153 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Corvane.Race.Tracks;
+
+// How the current track follows markers that are made, recategorised or deleted.
+public sealed partial class TracksDataManager
+{
+    public void AddVisualOnCurrentTrack(GeneratedElement touchedElement)
+    {
+        if (GetCurrentTrack() is null)
+            CreateInitialTrack();
+        if (GetCurrentTrack() is not { } track)
+        {
+            Log.Error("Unexpected Track is still null");
+            return;
+        }
+        track.AddVisual(touchedElement);
+        RaceEditSwitcherEditedVisualsManager.Instance.AddAddedVisual(touchedElement.id);
+        if (!touchedElement.IsACheckpointOrWaypoint())
+            return;
+        track.CheckpointsManager.InsertCheckpointOrWaypoint(touchedElement.id);
+        // A marker put first takes the start line from the one before, which turns green.
+        TrackVisualsColorsManager.UpdateCheckpointsColors();
+    }
+
+    public void RemoveVisualOfCurrentTrack(GeneratedElement touchedElement)
+    {
+        if (!GamesManager.Instance.IsRacingGame)
+        {
+            GamesChecker.LogError();
+            return;
+        }
+        GetCurrentTrack()?.RemoveVisual(touchedElement, true);
+    }
+
+    public void RemoveVisualIfExist(GeneratedElement element)
+    {
+        if (Tracks is null)
+            return;
+        RaceEditSwitcherEditedVisualsManager.Instance.AddRemovedVisual(element.id);
+        foreach (var track in Tracks)
+            track.RemoveVisual(element, false);
+    }
+
+    /// <summary>
+    /// A marker that changes kind stays on the track: between ordered kinds it keeps its place, a sign that becomes
+    /// one joins the order where the line shows, and one that becomes a sign leaves the order only.
+    /// </summary>
+    public void UpdateCurrentTrackVisualIfAVisual(
+        GeneratedElement? touchedElement,
+        CategoryType newCategoryType,
+        CategoryType previousCategoryType
+    )
+    {
+        if (!GamesManager.Instance.IsRacingGame)
+        {
+            GamesChecker.LogError();
+            return;
+        }
+        if (touchedElement is null)
+        {
+            Log.Error("Unexpected null touchedElement");
+            return;
+        }
+        if (!Registry.ExistElement(touchedElement.id, true))
+        {
+            Log.Error($"Unexpected element {touchedElement.id} does not exist. Cannot update category");
+            return;
+        }
+        var (was, isNow) = (
+            TrackVisualsDefinition.IsAVisualCategory(previousCategoryType),
+            TrackVisualsDefinition.IsAVisualCategory(newCategoryType)
+        );
+        if (was && !isNow)
+            RemoveVisualOfCurrentTrack(touchedElement);
+        else if (!was && isNow)
+            AddVisualOnCurrentTrack(touchedElement);
+        else if (was && GetCurrentTrack() is { } track)
+            UpdateOrderOfChangedMarker(track, touchedElement, newCategoryType, previousCategoryType);
+    }
+
+    private static void UpdateOrderOfChangedMarker(
+        Track track,
+        GeneratedElement element,
+        CategoryType newCategoryType,
+        CategoryType previousCategoryType
+    )
+    {
+        var (wasOrdered, isOrdered) = (
+            CategoriesBrain.Instance.IsWaypointCheckpointCategory(previousCategoryType),
+            CategoriesBrain.Instance.IsWaypointCheckpointCategory(newCategoryType)
+        );
+        var orderer = track.CheckpointsManager;
+        if (wasOrdered && !isOrdered)
+        {
+            orderer.RemoveCheckpointOrWaypoint(element.id);
+        }
+        else if (!wasOrdered && isOrdered)
+        {
+            orderer.InsertCheckpointOrWaypoint(element.id);
+            orderer.CheckpointsOrWaypointsUpdated();
+        }
+        else if (isOrdered)
+        {
+            // A checkpoint made a waypoint, or the other way: the first checkpoint may have changed.
+            orderer.CheckpointsOrWaypointsUpdated();
+        }
+    }
+
+    public bool GetSelectedCheckpointData(
+        out int selectedCheckpointWaypointIndex,
+        [NotNullWhen(true)] out Track? currentTrack,
+        out GeneratedElement? selectedElement
+    )
+    {
+        (selectedCheckpointWaypointIndex, currentTrack) = (0, null);
+        selectedElement = SelectedElements.Instance.GetFirstSelectedElement();
+        if (selectedElement is null)
+        {
+            Log.Error("Unexpected no selected element");
+            return false;
+        }
+        selectedCheckpointWaypointIndex = GetCheckpointWaypointIndex(selectedElement);
+        currentTrack = GetCurrentTrack();
+        if (currentTrack is null)
+        {
+            Log.Error("Unexpected no current track");
+            return false;
+        }
+        return true;
+    }
+
+    public int GetPreviousCheckpointWaypointElementId() => GetPreviousNextCheckpointWaypointElementId(-1);
+
+    public int GetNextCheckpointWaypointElementId() => GetPreviousNextCheckpointWaypointElementId(1);
+
+    public int GetPreviousNextCheckpointWaypointElementId(int shift)
+    {
+        if (!GetSelectedCheckpointData(out var index, out var track, out _))
+            return -1;
+        var orderer = track.CheckpointsManager;
+        var next = GetNextIndex(index, shift, orderer.NbCheckpointsAndWaypoints);
+        return orderer.GetCheckpointOrWaypointElementIdOnIndex(next);
+    }
+
+    public static int GetNextIndex(int checkpointIndex, int shift, int nbCheckpointsWaypoints)
+    {
+        var index = checkpointIndex + shift;
+        return index < 0 ? nbCheckpointsWaypoints - 1
+            : index >= nbCheckpointsWaypoints ? 0
+            : index;
+    }
+}

@@ -1,0 +1,163 @@
+namespace Corvane.Race.Tracks;
+
+/// <summary>Holds the tracks of the open creation. The current track is always the first of the active set.</summary>
+public sealed partial class TracksDataManager
+{
+    public static TracksDataManager Instance => field ??= new();
+
+    private static GeneratedElementsManager Registry => GeneratedElementsManager.Instance;
+
+    private readonly Dictionary<int, CheckpointCrossingMB> checkpointsCrossers = [];
+
+    /// <summary>The tracks of the creation being edited or raced; absent until some are loaded or made.</summary>
+    public List<Track>? Tracks { get; set; }
+
+    /// <summary>The tracks of a model shown in the separate world of rewards and help animations.</summary>
+    public List<Track>? Tracks2ndSet { get; set; }
+
+    public int CurrentTrackIndex
+    {
+        get => 0;
+        set { }
+    }
+
+    public void InitCurrentTrackIndex() { }
+
+    public void LogTrackData() { }
+
+    public List<Track>? GetTracks() => Registry.UseNormalElements ? Tracks : Tracks2ndSet;
+
+    public Track? GetCurrentTrack() => GetTracks()?.FirstOrDefault();
+
+    public int TracksNumber() => Tracks?.Count ?? 0;
+
+    public bool IsFirstTrack() => TracksNumber() > 0;
+
+    public bool IsLastTrack() => TracksNumber() == 1;
+
+    public bool IsAtLeastOneCheckpointOrWaypoint() =>
+        GetCurrentTrack()?.CheckpointsManager.NbCheckpointsAndWaypoints > 0;
+
+    public bool IsOnCurrentTrack(GeneratedElement element) => GetCurrentTrack()?.Contains(element.id) == true;
+
+    public int GetCheckpointWaypointIndex(GeneratedElement? element) =>
+        element is not null && GetCurrentTrack() is { } track
+            ? track.CheckpointsManager.GetCheckpointOrWaypointIndex(element.id)
+            : -1;
+
+    public List<GeneratedElement> GetCurrentTrackVisualsElements() => GetCurrentTrack()?.GetVisualElements() ?? [];
+
+    public List<GeneratedElement> GetCurrentTrackDirectionSigns() =>
+        [.. GetCurrentTrackVisualsElements().Where(element => element.IsADirectionSign())];
+
+    public bool AnyDirectionSigns() => GetCurrentTrackDirectionSigns().Count > 0;
+
+    public GeneratedElement? GetFirstDirectionSign() => GetCurrentTrackDirectionSigns().FirstOrDefault();
+
+    public GeneratedElement? GetNearestDirectionSign(Vector3 position) =>
+        GeneratedElementsManager.GetNearestElement(GetCurrentTrackDirectionSigns(), position, out _);
+
+    public List<Track> GetOtherTracks() => Tracks is { } tracks ? [.. tracks.Skip(1)] : [];
+
+    public List<GeneratedElement> GetOtherTracksVisualsElements() =>
+        [.. GetOtherTracks().SelectMany(track => track.GetVisualElements())];
+
+    /// <summary>Keeps a checkpoint's trigger under its checkpoint index; a new one replaces the old.</summary>
+    public void StoreCheckpointCrossing(int checkpointIndex, CheckpointCrossingMB checkpointCrossingMB)
+    {
+        if (
+            checkpointsCrossers.TryGetValue(checkpointIndex, out var old)
+            && old.Exists()
+            && !ReferenceEquals(old, checkpointCrossingMB)
+        )
+            old.Destroy();
+        checkpointsCrossers[checkpointIndex] = checkpointCrossingMB;
+    }
+
+    public CheckpointCrossingMB? GetCheckpointCrossing(int checkpointIndex) =>
+        checkpointsCrossers.GetValueOrDefault(checkpointIndex);
+
+    public void RemoveCheckpointCrossings()
+    {
+        foreach (var crosser in checkpointsCrossers.Values.Where(crosser => crosser.Exists()))
+            crosser.Destroy();
+        checkpointsCrossers.Clear();
+    }
+
+    public void ClearTracks()
+    {
+        if (Tracks is null)
+            return;
+        Tracks.ForEach(track => track.Clear());
+        Tracks = null;
+        Tracks2ndSet?.ForEach(track => track.Clear());
+        Tracks2ndSet = null;
+    }
+
+    /// <summary>Keeps the loaded list itself, so that the creation and the tracks share their records.</summary>
+    public void LoadTracksData(List<Track>? tracks, bool storeDataInSecondSet)
+    {
+        if (storeDataInSecondSet)
+            Tracks2ndSet = tracks;
+        else
+            Tracks = tracks;
+        if (GetCurrentTrack() is not { } track)
+            return;
+        TrackVisualsColorsManager.UpdateCurrentTrackVisualsColors();
+        track.CheckpointsManager.UpdateCheckpointsColliders();
+    }
+
+    public void CreateInitialTrack()
+    {
+        Tracks = [new Track()];
+        if (GetCurrentTrack() is null)
+            Log.Error("Unexpected track is null after init first track");
+    }
+
+    public void AddTrack()
+    {
+        if (!GamesManager.Instance.IsRacingGame)
+        {
+            GamesChecker.LogError();
+            return;
+        }
+        // A creation that has no track yet gets its first set here.
+        (Tracks ??= []).Add(new Track(TracksNumber(), [], []));
+    }
+
+    public void RemoveCurrentTrack()
+    {
+        if (!GamesManager.Instance.IsRacingGame)
+        {
+            GamesChecker.LogError();
+            return;
+        }
+        if (TracksNumber() == 0)
+        {
+            Log.Error($"Cannot remove. CurrentTrackIndex: 0 TracksNumber: {TracksNumber()}");
+        }
+        else
+        {
+            Tracks![0].RemoveVisualsElements();
+            Tracks.RemoveAt(0);
+        }
+        TrackVisualsManager.Instance.RemoveAllVisuals();
+        if (TracksNumber() == 0)
+            CreateInitialTrack();
+    }
+
+    public void SetNextTrackIndex()
+    {
+        if (TracksNumber() == 0)
+            Log.Error($"Unexpected next track, but _currentTrackIndex: 0 TracksNumber: {TracksNumber()}");
+    }
+
+    public void SetPreviousTrackIndex() =>
+        Log.Error($"Unexpected set previous track, but _currentTrackIndex: 0 GetTracksNumber(): {TracksNumber()}");
+
+    public void InitFromTemporaryCode()
+    {
+        foreach (var element in Registry.GetActiveElements().Where(element => element.IsAUIElement()).ToList())
+            AddVisualOnCurrentTrack(element);
+    }
+}

@@ -1,0 +1,81 @@
+namespace Corvane.Race.Tracks;
+
+/// <summary>The track buttons, and how tracks follow the player's edits. Outside the racing game it stays silent.</summary>
+public sealed partial class TracksManager
+{
+    public static TracksManager Instance => field ??= new();
+
+    private static TracksDataManager Data => TracksDataManager.Instance;
+
+    public void PreviousTrack()
+    {
+        Data.SetPreviousTrackIndex();
+        CommonCode();
+    }
+
+    public void NextTrack()
+    {
+        Data.SetNextTrackIndex();
+        CommonCode();
+    }
+
+    public void AddTrack()
+    {
+        Data.AddTrack();
+        CommonCode();
+    }
+
+    public void RemoveCurrentTrack()
+    {
+        Data.RemoveCurrentTrack();
+        CommonCode();
+    }
+
+    public static void CommonCode()
+    {
+        SelectedElements.Instance.DeselectSelectedElements(true);
+        RaceEditingButtonsManager.UpdateTrackInfo();
+    }
+
+    /// <summary>After the category buttons gave an element a new category.</summary>
+    public static void UpdateVisual(
+        GeneratedElement touchedElement,
+        CategoryType categoryType,
+        CategoryType previousCategoryType
+    )
+    {
+        if (!GamesManager.Instance.IsRacingGame)
+            return;
+        Data.UpdateCurrentTrackVisualIfAVisual(touchedElement, categoryType, previousCategoryType);
+        TrackVisualsManager.Instance.ConvertIfConvertible(touchedElement);
+        CheckpointsLineRenderer.Instance.UpdateLine();
+    }
+
+    public static void OnRemoveElement(GeneratedElement generatedElement)
+    {
+        if (GamesManager.Instance.IsRacingGame)
+            Data.RemoveVisualIfExist(generatedElement);
+    }
+
+    public static void HandleDuplication(GeneratedElement sourceSelectedElement, GeneratedElement duplicatedElement)
+    {
+        if (!GamesManager.Instance.IsRacingGame)
+            return;
+        if (!GeneratedElementsManager.Instance.ExistElement(duplicatedElement.id, true))
+        {
+            Log.Error($"Unexpected element {duplicatedElement.id} does not exist");
+            return;
+        }
+        if (!duplicatedElement.IsAUIElement())
+            return;
+        if (Data.GetCurrentTrack() is not { } track)
+        {
+            Log.Error("Unexpected null Track, but duplicating a visual");
+            return;
+        }
+        track.AddVisual(duplicatedElement);
+        if (duplicatedElement.IsACheckpointOrWaypoint())
+            track.CheckpointsManager.InsertCheckpointOrWaypoint(sourceSelectedElement, duplicatedElement);
+        TrackVisualsManager.Instance.ConvertIfConvertible(duplicatedElement);
+    }
+}

@@ -1,0 +1,280 @@
+namespace Corvane.Tests.Dominos;
+
+public sealed class LayingTests : IDisposable
+{
+    private const float Spacing = 0.165f;
+    private const float Close = 0.002f;
+
+    private readonly DominosTable table = new();
+
+    private GameDriver Game => table.Game;
+
+    public void Dispose() => table.Dispose();
+
+    [Fact]
+    public void ANewChainStartsWithOneRedDominoAndEachCreateLaysTheNextOneAheadWhichUndoTakesBack()
+    {
+        var first = table.First;
+        AssertNear(new(0, 0.24f, 0), DominosTable.Position(first));
+        Assert.Equal(DominosDataMB.DominoSize, first.StandardWorldScale);
+        Assert.Equal(DominosDataMB.InitialColor, first.Color);
+
+        table.Create(5);
+
+        var dominos = table.Dominos;
+        Assert.Equal(6, dominos.Count);
+        foreach (var (index, domino) in dominos.Index())
+        {
+            AssertNear(new(0, 0.24f, index * Spacing), DominosTable.Position(domino));
+            Assert.Equal(index, domino.ReactionLevel);
+        }
+        Assert.Same(dominos[^1], DominosTable.Manager.CurrentDominoElement);
+
+        table.Undo();
+        Assert.Equal(5, table.Dominos.Count);
+    }
+
+    [Fact]
+    public void AngleByFiveTurnsEachDominoEighteenDegreesToTheRightRoundARing()
+    {
+        DominosTable.Panel.SetAngleBy(5);
+        Game.Step();
+        Assert.Equal("18", DominosTable.Panel.AngleInputField!.Text);
+
+        table.Create(19);
+
+        var last = table.Last;
+        var heading = last.GameObject1.Transform.Rotation.EulerAngles.Y;
+        Assert.True(MathF.Abs(heading - 342) < 0.5f, $"heading {heading}");
+        // Each domino stands ahead of the one before, turned: the ring bends towards +X.
+        Assert.True(
+            table.Dominos.Skip(2).All(domino => DominosTable.Position(domino).X > 0),
+            "a right turn goes to +X"
+        );
+        Assert.Equal(19, DominosTable.Panel.GetSliderMaxValue());
+    }
+
+    [Fact]
+    public void ATwoWaySplitLaysOneDominoOnEachSideThenEachCreateLaysOneOnEachBranchMirrored()
+    {
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicSplits");
+        var split = table.Create();
+
+        Assert.Equal(2, split.Count);
+        AssertNear(new(-0.126f, 0.24f, Spacing), DominosTable.Position(split[0]));
+        AssertNear(new(0.126f, 0.24f, Spacing), DominosTable.Position(split[1]));
+        Assert.Equal(DominoTechnicType.Forwards, DominosTable.Data.CurrentTechnicType);
+        Assert.Equal(DominoDirectionType.Forward, DominosTable.Data.CurrentDirectionType);
+
+        DominosTable.Panel.SetAngleBy(4);
+        var branches = table.Create();
+
+        Assert.Equal(2, branches.Count);
+        var (left, right) = (DominosTable.Position(branches[0]), DominosTable.Position(branches[1]));
+        Assert.Equal(-left.X, right.X, Close);
+        Assert.Equal(left.Z, right.Z, Close);
+        Assert.Equal(split[0].Id, branches[0].ReactionParentId);
+        Assert.Equal(split[1].Id, branches[1].ReactionParentId);
+    }
+
+    [Fact]
+    public void ACrossOverLaysSevenWhoseGateFallsAsAChainOfItsOwnAfterTheSecondDomino()
+    {
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicCrossOvers");
+        var crossOver = table.Create();
+
+        Assert.Equal(7, crossOver.Count);
+        var forward2 = crossOver[1];
+        var gateStart = crossOver[2];
+        Assert.Same(forward2, DominosTable.Manager.CurrentDominoElement);
+        Assert.Equal(crossOver[0].Id, forward2.ReactionParentId);
+        Assert.True(gateStart.IsAReactionTrunkElement());
+        Assert.Equal(forward2.ReactionLevel + 1, gateStart.ReactionLevel);
+
+        table.Choose(FieldNames.DominoCurrentCrossOverButton, "DominosCrossThrough");
+        Assert.Equal(6, table.Create().Count);
+    }
+
+    [Theory]
+    [InlineData("DominosTechnicTowers", null)]
+    [InlineData("DominosTechnicCrossOvers", "DominosCrossThroughTwo")]
+    public void ATechniqueThatLaysNothingGreysTheCreateButtonAndLeavesTheChainAsItIs(string technique, string? variant)
+    {
+        table.Choose(FieldNames.DominoCurrentTechnicButton, technique);
+        if (variant is not null)
+        {
+            table.Choose(FieldNames.DominoCurrentCrossOverButton, variant);
+            Assert.Contains(Game.TakeErrors(), error => error.Text == "Not defined for CrossThrough2");
+        }
+        var history = CommandsManager.Instance.Commands.Count;
+
+        GunModesHelpers.Shoot();
+        Game.Step(3);
+
+        Assert.False(InGameUIHandler.Instance.GetButton(FieldNames.CreateElementButton)!.Interactable);
+        Assert.Single(table.Dominos);
+        Assert.Equal(history, CommandsManager.Instance.Commands.Count);
+    }
+
+    [Fact]
+    public void LeftwardLaysBesideAndTheButtonOfAnOccupiedPlaceHides()
+    {
+        table.Choose(FieldNames.DominoCurrentDirectionButton, "DominosDirectionLeftward");
+        var beside = Assert.Single(table.Create());
+
+        AssertNear(new(-0.245f, 0.24f, 0), DominosTable.Position(beside));
+
+        table.Touch(table.First);
+        // The place to the left of the first domino is taken now, so the preview went elsewhere.
+        Assert.NotEqual(DominoDirectionType.Leftward, DominosTable.Data.CurrentDirectionType);
+        new CurrentDirectionButtonsVisibilitySetter().UpdateDirectionButtonsVisibility();
+        Assert.False(DominosTable.Panel.GetDirectionButtonGO(DominoDirectionType.Leftward)!.IsActive);
+        Assert.True(DominosTable.Panel.GetDirectionButtonGO(DominoDirectionType.Rightward)!.IsActive);
+    }
+
+    [Fact]
+    public void ADominoLaidBehindTheFirstBecomesTheStartOfTheChain()
+    {
+        var chain = (List<GeneratedElement>)[table.First, .. table.Create(2)];
+        table.Touch(table.First);
+        Assert.Same(table.First, DominosTable.Manager.CurrentDominoElement);
+        table.Choose(FieldNames.DominoCurrentDirectionButton, "DominosDirectionBackward");
+
+        var behind = Assert.Single(table.Create());
+
+        AssertNear(new(0, 0.24f, -Spacing), DominosTable.Position(behind));
+        Assert.Equal(0, behind.ReactionLevel);
+        Assert.Equal([1, 2, 3], chain.Select(domino => domino.ReactionLevel));
+        Assert.Equal(behind.Id, chain[0].ReactionParentId);
+        Assert.Equal(3, DominosTable.Panel.GetSliderMaxValue());
+    }
+
+    [Fact]
+    public void StairsClimbStepByStepAndComingDownEndOnTheGroundWithAStraightLine()
+    {
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicStairs");
+        for (var i = 0; i < 3; i++)
+        {
+            var laid = table.Create();
+            Assert.Equal(2, laid.Count);
+            Assert.Equal(PrefabType.Cube, laid[0].PrefabType);
+            Assert.Equal(KinematicType.Fix, laid[0].KinematicType);
+            Assert.True(DominosTable.Position(laid[1]).Y > DominosTable.Position(laid[0]).Y);
+        }
+        var top = DominosTable.Position(table.Last).Y;
+
+        table.Choose(FieldNames.DominoCurrentUpDownDirectionButton, "DominosStairsDown");
+        List<GeneratedElement> last = [];
+        for (var steps = 0; steps < 10 && DominosTable.Data.IsTechnicStairs(); steps++)
+            last = table.Create();
+
+        var onGround = Assert.Single(last);
+        Assert.Equal(DominosDataMB.DominoSize.Y / 2, DominosTable.Position(onGround).Y, Close);
+        Assert.True(top > DominosTable.Position(onGround).Y);
+        Assert.Equal(DominoTechnicType.Forwards, DominosTable.Data.CurrentTechnicType);
+    }
+
+    [Fact]
+    public void MovingTheProgressionSliderMakesThatDominoTheOneTheChainGoesOnFrom()
+    {
+        table.Create(9);
+        var third = table.Dominos[3];
+
+        Game.Drag(DominosTable.Panel.DominosProgressionSlider!, 3);
+        Game.Step(2);
+        Assert.Same(third, DominosTable.Manager.CurrentDominoElement);
+
+        var branch = Assert.Single(table.Create());
+        Assert.Equal(third.Id, branch.ReactionParentId);
+        Assert.Equal(4, branch.ReactionLevel);
+    }
+
+    [Fact]
+    public void TheAngleSliderTurnsEitherWayAndTheStraightButtonPutsTheChainStraightAgain()
+    {
+        var slider = DominosTable.Panel.AngleSlider!;
+        Game.Drag(slider, 0);
+        Assert.Equal(-18, DominosTable.Data.GetAngle());
+        Assert.Equal(DominoAngleDirectionType.Left, DominosTable.Data.CurrentAngleDirectionType);
+        Assert.True(table.IsShown(FieldNames.SetStraightAngleButton));
+
+        Game.Drag(slider, 7);
+        Assert.Equal(0, DominosTable.Data.GetAngle());
+        Assert.False(table.IsShown(FieldNames.SetStraightAngleButton));
+
+        Game.Drag(slider, 11);
+        Assert.Equal(10, DominosTable.Data.GetAngle());
+        Game.Click(FieldNames.SetStraightAngleButton);
+        Game.Step(2);
+
+        Assert.Equal(0, DominosTable.Data.GetAngle());
+        Assert.False(table.IsShown(FieldNames.SetStraightAngleButton));
+        var next = Assert.Single(table.Create());
+        AssertNear(new(0, 0.24f, Spacing), DominosTable.Position(next));
+    }
+
+    [Fact]
+    public void TheTurnsWayIsKeptApartFromItsSize()
+    {
+        var panel = DominosTable.Panel;
+        panel.SetAngleBy(5);
+        Assert.Equal(18, DominosTable.Data.GetAngle());
+
+        panel.SetLeftAngleDirection();
+        Assert.Equal(-18, DominosTable.Data.GetAngle());
+
+        panel.SetAngle(-30);
+        panel.SetRightAngleDirection();
+        Assert.Equal(30, DominosTable.Data.GetAngle());
+
+        panel.SetStraightAngleDirection();
+        Assert.Equal(0, DominosTable.Data.GetAngle());
+        panel.SetAngleBy(2);
+        Assert.Equal(45, DominosTable.Data.GetAngle());
+    }
+
+    [Theory]
+    [InlineData("NaN")]
+    [InlineData("Infinity")]
+    [InlineData("-Infinity")]
+    [InlineData("1e39")]
+    [InlineData("ten")]
+    public void AnAngleThatIsNoFiniteNumberChangesNothing(string text)
+    {
+        DominosTable.Panel.SetAngleBy(6);
+
+        DominosTable.Panel.OnUpdateAngleInputField(text);
+        var next = Assert.Single(table.Create());
+
+        Assert.Equal(15, DominosTable.Data.GetAngle());
+        Assert.True(float.IsFinite(DominosTable.Position(next).X));
+        Assert.Equal(15, next.GameObject1.Transform.Rotation.EulerAngles.Y, 0.5f);
+    }
+
+    [Fact]
+    public void ATypedAngleTurnsTheNextDomino()
+    {
+        Game.Type(DominosTable.Panel.AngleInputField!, "-12.5");
+        Game.Press(Key.Enter);
+        Game.Step(2);
+
+        Assert.Equal(-12.5f, DominosTable.Data.GetAngle());
+        table.Create(2);
+        Assert.True(DominosTable.Position(table.Last).X < 0, "a left turn goes to -X");
+    }
+
+    [Fact]
+    public void AThousandDominosInARowAreLaidWithoutTrippingTheGuardAgainstEndlessCalls()
+    {
+        for (var i = 0; i < 1200; i++)
+            GunModesHelpers.Shoot();
+        Game.Step(2);
+
+        Assert.Equal(1201, table.Dominos.Count);
+        Assert.Equal(1200, table.Last.ReactionLevel);
+        Assert.Same(table.Last, DominosTable.Manager.CurrentDominoElement);
+    }
+
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < Close, $"expected {expected}, got {actual}");
+}

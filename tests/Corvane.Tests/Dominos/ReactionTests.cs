@@ -1,0 +1,213 @@
+namespace Corvane.Tests.Dominos;
+
+public sealed class ReactionTests : IDisposable
+{
+    private const float Upright = 0.95f;
+
+    private readonly DominosTable table = new();
+
+    private GameDriver Game => table.Game;
+    private static DominosReactionsStarter Starter => DominosReactionsStarter.Instance;
+
+    public void Dispose() => table.Dispose();
+
+    [Fact]
+    public void TouchingTheFirstDominoInPlaySetsTheChainFallingAndResetAndStopStandItUpAgain()
+    {
+        table.Create(7);
+        var standing = Poses();
+
+        Play();
+        Assert.True(ToolModeTester.Instance.IsInReactionMode());
+        table.Touch(table.First);
+        Game.Run(4);
+
+        Assert.All(table.Dominos, domino => Assert.True(domino.HasARigidbody(), $"domino {domino.Id} has no body"));
+        Assert.True(table.Last.Upward().Y < Upright, "the last domino has fallen");
+
+        Game.Click(FieldNames.ReactionResetButton);
+        Game.Run(0.5f);
+        Assert.True(ToolModeTester.Instance.IsInReactionMode());
+        Assert.Equal(standing, Poses());
+
+        table.Touch(table.First);
+        Game.Run(2);
+        Play();
+        Game.Run(0.5f);
+
+        Assert.Equal(ToolModeType.MouseSelection, Game.Tool);
+        Assert.Equal(standing, Poses());
+        Assert.All(table.Dominos, domino => Assert.False(domino.HasARigidbody()));
+    }
+
+    [Fact]
+    public void StoppingBringsBackTheDominosAsTheyStoodAtPlayWhateverTheAutoSaveFileHolds()
+    {
+        table.Create(5);
+        var standing = Poses();
+        Play();
+        table.Touch(table.First);
+        Game.Run(3);
+
+        // Another creation, or none at all, in the file that play once reloaded.
+        var autoSave = Game.DataPath(Path.Combine("Creations", FileNames.AutoSavedFilename));
+        File.Delete(autoSave);
+        Play();
+        Game.Run(0.5f);
+
+        Assert.Equal(standing, Poses());
+        Assert.Equal(ToolModeType.MouseSelection, Game.Tool);
+        Game.ChooseTool(ToolModeType.CreateElements);
+        var next = Assert.Single(table.Create());
+        Assert.Equal(6, next.ReactionLevel);
+    }
+
+    [Fact]
+    public void LeavingTheGameDuringPlayKeepsTheChainAsItStoodAtPlay()
+    {
+        table.Create(3);
+        var standing = Poses();
+        Play();
+        table.Touch(table.First);
+        Game.Run(3);
+
+        Game.UseMenu("MenuPlay", "GameCreationButton");
+        Game.WaitUntilLoaded();
+        Game.UseMenu("MenuPlay", "GameDominosButton");
+        Game.WaitUntilLoaded();
+
+        Assert.Equal(standing, Poses());
+    }
+
+    [Fact]
+    public void PlayIsRefusedWithAWordToThePlayerWhileTheCreationIsStillLoading()
+    {
+        table.Create(2);
+        Game.SaveDirectly("Chain");
+
+        DataLoader.Instance.LoadDataFromFilename(
+            "Chain",
+            fromModels: false,
+            LoadType.LoadFromOpenButton,
+            FileAccessSceneType.OpenUserCreation,
+            out _
+        );
+        Starter.StartOrStopPlayDominoMode();
+
+        Assert.False(ToolModeTester.Instance.IsInReactionMode());
+        Assert.Equal(
+            InfoManager.Instance.GetText("DominosCannotPlayYet"),
+            SceneParts.Get<InfoManagerMB>().InfoTextFieldL.Text
+        );
+        Game.WaitUntil(() => !DataLoader.Instance.IsSceneIncomplete);
+    }
+
+    [Fact]
+    public void ThePlaySpeedShowsOnItsSliderAndIsNormalAgainInTheCreationGame()
+    {
+        Play();
+        var slider = DominosTable.Panel.TimeScaleSlider!;
+
+        Game.Drag(slider, 15);
+        Game.Step();
+
+        Assert.Equal("1.5", DominosTable.Panel.TimeScaleSliderText!.Text);
+        Assert.Equal(1.5f, GameTime.Scale, 0.001f);
+        Assert.True(table.IsShown(FieldNames.TimeScaleResetButton));
+
+        Game.UseMenu("MenuPlay", "GameCreationButton");
+        Game.WaitUntilLoaded();
+
+        Assert.Equal(GameType.Corvane, GamesManager.Instance.Game.GameType);
+        Assert.Equal(1, GameTime.Scale);
+    }
+
+    [Fact]
+    public void ZoomingOutShowsTheWholeCreationAndZoomingInFollowsTheCurrentDominoAgain()
+    {
+        table.Create(4);
+        var cameras = VirtualCameraManager.Instance;
+        Assert.True(table.IsShown(FieldNames.DominoProgressionSlider));
+
+        ZoomTo(0.7f);
+        Assert.False(DominosTable.Manager.DominoViewSwitcher.IsCenteredOnCurrentElement);
+        Assert.False(table.IsShown(FieldNames.DominoProgressionSlider));
+
+        ZoomTo(0.69f);
+        Assert.True(DominosTable.Manager.DominoViewSwitcher.IsCenteredOnCurrentElement);
+        Assert.True(table.IsShown(FieldNames.DominoProgressionSlider));
+
+        void ZoomTo(float zoom)
+        {
+            cameras.UpdateDominoCameraZoom(
+                (zoom - cameras.GetCurrentZoomValue()) / TestDataMB.Instance.DominoZoomSpeedCoeff
+            );
+            Game.Step();
+        }
+    }
+
+    [Fact]
+    public void EveryStandingDominoIsPushedHalfItsHeightAboveItsCentreElementTwelveToo()
+    {
+        table.Create(12);
+        var twelfth = table.Dominos.Single(domino => domino.Id == TestDataMB.Instance.TestedElementId);
+
+        foreach (var domino in (GeneratedElement[])[table.First, twelfth])
+        {
+            var point = ReactionForcesComputer.ComputePositionWhereToPush(domino, Vector3.UnitX);
+            Assert.True(
+                Vector3.Distance(DominosTable.Position(domino) + new Vector3(0, 0.24f, 0), point) < 0.001f,
+                $"domino {domino.Id} is pushed at {point}"
+            );
+        }
+    }
+
+    [Theory]
+    [InlineData(25)]
+    [InlineData(1200, Explicit = true)]
+    public void TheViewFollowsTheFallingChainToItsEnd(int count)
+    {
+        for (var i = 1; i < count; i++)
+            GunModesHelpers.Shoot();
+        Game.Step(2);
+        Play();
+        table.Touch(table.First);
+        Game.WaitUntil(() => DominosTable.Manager.CurrentDominoElement == table.Last, seconds: count * 0.2f);
+
+        Assert.Equal(count - 1, DominosTable.Panel.DominosProgressionSlider!.Value);
+    }
+
+    [Fact]
+    public void TheMenuOfTheDominosGameLeadsOnlyWhereItCanGoAndBackToIt()
+    {
+        Game.UseMenu("MenuNew");
+        Assert.DoesNotContain(Shown(), name => name == "MenuNewWorld");
+        Assert.Contains(Shown(), name => name == "MenuNewModel");
+
+        Game.UseMenu("MenuOptions", "MenuSettings");
+        Game.Escape();
+        Game.Run(0.5f);
+
+        Assert.False(Runtime.HasQuit);
+        Assert.True(ScenesManager.Instance.IsInGame());
+        Assert.Equal(GameType.Domino, GamesManager.Instance.Game.GameType);
+    }
+
+    private static IEnumerable<string> Shown() =>
+        Scene
+            .FindAll<UiButton>()
+            .Where(button => button.IsLive)
+            .Select(button => button.Label?.Key ?? button.Owner.Name);
+
+    private void Play()
+    {
+        Game.Click(FieldNames.ReactionPlayStopButton);
+        Game.Run(0.5f);
+    }
+
+    private List<(Vector3 Position, Vector3 Forward)> Poses() =>
+        [.. table.Dominos.Select(domino => (Round(domino.GO1Position()), Round(domino.Forward())))];
+
+    private static Vector3 Round(Vector3 vector) =>
+        new(MathF.Round(vector.X, 3), MathF.Round(vector.Y, 3), MathF.Round(vector.Z, 3));
+}

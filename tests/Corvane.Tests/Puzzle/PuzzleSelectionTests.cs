@@ -1,0 +1,233 @@
+using System.Globalization;
+
+namespace Corvane.Tests.Puzzle;
+
+public sealed class PuzzleSelectionTests
+{
+    private static PuzzleLevelSelectionMB Screen => PuzzleDriver.Screen;
+    private static PuzzleDataManager Data => PuzzleDataManager.Instance;
+    private static PuzzleLevelsAvailabilityManager Levels => PuzzleLevelsAvailabilityManager.Instance;
+
+    [Fact]
+    public void TheFirstEntryShowsTheFirstPackWithItsFirstModelOnItsPedestal()
+    {
+        using var game = PuzzleDriver.InPuzzles();
+
+        Assert.Equal(ToolModeType.PuzzleSelection, game.Tool);
+        Assert.Equal("Characters Pack 1", Screen.PackageNameText.PlainText);
+        Assert.Equal("Level: 1/8", Screen.PuzzleCurrentIndexInfoText.Text);
+        Assert.Equal(6, Screen.PacksButtonsGO.Count(button => button.Visible));
+        Assert.Equal(
+            (670f, 50f),
+            (Screen.PacksPanelRectTransform.Width, Screen.PacksPanelRectTransform.LocalPosition.X)
+        );
+        Assert.Equal(8, Screen.PuzzleSelectionCellsGOs.Count(cell => cell.Visible));
+        Assert.Equal(
+            Enumerable.Range(1, 7),
+            Screen
+                .PuzzleSelectionQuestionMarksGOs.Index()
+                .Where(mark => mark.Item.IsActive && mark.Index < 8)
+                .Select(mark => mark.Index)
+        );
+        Assert.Equal(Icon.HelpCircle, Screen.PuzzleSelectionQuestionMarksImages[1].Icon);
+
+        // Only the first difficulty and category can be chosen.
+        Assert.Equal(
+            [true, false, false, false],
+            new[] { 0, 1, 2, 3 }.Select(i => FindOption("PuzzleDifficultyOption" + i).Interactable)
+        );
+        Assert.Equal(
+            [true, false, false, false, false, false, false],
+            Enumerable.Range(0, 7).Select(i => FindOption("PuzzleCategoryOption" + i).Interactable)
+        );
+
+        Assert.Equal("H_FastTina", Screen.CurrentModel);
+        Assert.Equal("Fast Tina", Screen.ModelNameText.Text);
+        Assert.InRange(int.Parse(Screen.NbPiecesText.Text, CultureInfo.InvariantCulture), 2, 15);
+        Assert.False(Screen.PuzzleSelectionBestTimeGO.IsActiveInHierarchy);
+        Assert.False(Screen.PuzzleSelectionStarsContainerGO.IsActiveInHierarchy);
+        Assert.Equal(
+            Vector3.Zero,
+            PuzzleManager.Instance.PuzzleVisualsManagerMB.PuzzleBoxGO.Transform.Position with
+            {
+                Y = 0,
+            }
+        );
+        Assert.True(PuzzleManager.Instance.PuzzleVisualsManagerMB.PuzzleBoxGO.IsActive);
+        Assert.True(Scene.Find("Pedestal") is not null);
+
+        // The model of the chosen cell turns a whole turn in four seconds; the others stand still.
+        var turning = Screen.PuzzleSelectionModels[0]!;
+        var start = turning.Transform.Rotation;
+        game.Run(1);
+        Assert.True(Quaternion.Dot(start, turning.Transform.Rotation) is > -0.99f and < 0.99f);
+        game.Run(3);
+        Assert.True(MathF.Abs(Quaternion.Dot(start, turning.Transform.Rotation)) > 0.98f);
+        Assert.Equal(Quaternion.Identity, Screen.PuzzleSelectionModels[1]?.Transform.Rotation ?? Quaternion.Identity);
+    }
+
+    [Fact]
+    public void EachPackShowsItsOwnLevelsAndOnlyOpenCellsCanBeChosen()
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        Levels.GetCurrentCategoryData().AvailableLevelsNb = 5;
+
+        game.Click(Screen.PacksButtonsGO[4]);
+        game.ForgetMissingModels();
+        Assert.Equal(4, Screen.PuzzleSelectionCellsGOs.Count(cell => cell.Visible));
+        Assert.Equal("Level: 1/4", Screen.PuzzleCurrentIndexInfoText.Text);
+        Assert.Equal("Ancestral Pack", Screen.PackageNameText.PlainText);
+        for (var level = 2; level <= 4; level++)
+            game.Click(Screen.PuzzleSelectionCellsGOs[level - 1]);
+        game.ForgetMissingModels();
+        Assert.Equal("Level: 4/4", Screen.PuzzleCurrentIndexInfoText.Text);
+        Assert.False(Screen.NextLevelGO.IsActive);
+        Assert.True(Screen.PreviousLevelGO.IsActive);
+
+        game.Click(Screen.PacksButtonsGO[2]);
+        game.ForgetMissingModels();
+        Assert.Equal(6, Screen.PuzzleSelectionCellsGOs.Count(cell => cell.Visible));
+        Assert.Equal("Level: 1/6", Screen.PuzzleCurrentIndexInfoText.Text);
+
+        // A locked cell ignores the tap; the pack already chosen only clicks.
+        game.Click(Screen.PuzzleSelectionCellsGOs[5]);
+        game.Click(Screen.PacksButtonsGO[2]);
+        game.ForgetMissingModels();
+        Assert.Equal(1, Levels.LevelCurrentIndex());
+        Assert.Equal("H_RedMan", Screen.CurrentModel);
+
+        Levels.GetCurrentCategoryData().AvailableLevelsNb = 2;
+        game.Click(Screen.PuzzleSelectionCellsGOs[1]);
+        game.ForgetMissingModels();
+        Assert.True(Screen.PreviousLevelGO.IsActive);
+        Assert.False(Screen.NextLevelGO.IsActive);
+        game.Click(Screen.PreviousLevelGO.Get<UiButton>()!);
+        game.ForgetMissingModels();
+        Assert.Equal("Level: 1/6", Screen.PuzzleCurrentIndexInfoText.Text);
+        Assert.True(Screen.NextLevelGO.IsActive);
+        Assert.False(Screen.PreviousLevelGO.IsActive);
+    }
+
+    [Fact]
+    public void TheAnimalsOpenOnAGiftAndTheirFishIsRaised()
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        Data.SetAnimalsCategoryAvailable();
+        Screen.UpdateButtonsAndText();
+
+        ChooseOption(game, "PuzzleCategory", 1);
+        game.ForgetMissingModels();
+
+        Assert.Equal(PuzzleCategory.Animals, Data.PuzzleCategory);
+        Assert.Equal("Animals Pack 1", Screen.PackageNameText.PlainText);
+        Assert.Equal(4, Screen.PacksButtonsGO.Count(button => button.Visible));
+        Assert.Equal(
+            (450f, 0f),
+            (Screen.PacksPanelRectTransform.Width, Screen.PacksPanelRectTransform.LocalPosition.X)
+        );
+        Assert.Equal(5, Screen.PuzzleSelectionCellsGOs.Count(cell => cell.Visible));
+        Assert.True(Screen.PuzzleSelectionQuestionMarksGOs[0].IsActive);
+        Assert.Equal(Icon.Gift, Screen.PuzzleSelectionQuestionMarksImages[0].Icon);
+        Assert.Equal(
+            PuzzleSelectionMenuBuilder.GetShift(0).Y + 0.34f,
+            Screen.PuzzleSelectionModels[0]!.Transform.Position.Y,
+            0.001f
+        );
+        Assert.Equal(
+            PuzzleCategory.Animals,
+            (PuzzleCategory)Preferences.GetInt(PuzzleLevelSelectionMB.PuzzleCategoryKey)
+        );
+    }
+
+    [Fact]
+    public void HarderDifficultiesCutTheModelIntoMorePieces()
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        Data.SetNormalDifficultyAvailable();
+        Data.SetHardDifficultyAvailable();
+        Screen.UpdateButtonsAndText();
+        List<int> pieces = [Data.NbGroupsOrElements];
+
+        ChooseOption(game, "PuzzleDifficulty", 1);
+        pieces.Add(int.Parse(Screen.NbPiecesText.Text, CultureInfo.InvariantCulture));
+        ChooseOption(game, "PuzzleDifficulty", 2);
+        pieces.Add(int.Parse(Screen.NbPiecesText.Text, CultureInfo.InvariantCulture));
+        game.ForgetMissingModels();
+
+        var visible = Data.Elements!.Count(element => !element.IsInvisiblePrefab);
+        Assert.InRange(pieces[0], 1, 15);
+        Assert.InRange(pieces[1], pieces[0], 30);
+        Assert.Equal(visible, pieces[2]);
+    }
+
+    [Fact]
+    public void TheCreateTileGoesBackToTheCreationAsItWasLeftAndTheLocksComeBackOnReturn()
+    {
+        using var game = GameDriver.InWorkshop();
+        var creation = game.Build.Cube(new(2, 0.25f, 1));
+        DataSaver.Instance.SomethingHasChanged();
+        var (before, place) = (game.Elements.Count, creation.GO1Position());
+        game.EnterPuzzles();
+        Data.SetNormalDifficultyAvailable();
+        Data.SetAnimalsCategoryAvailable();
+        Levels.GetCurrentCategoryData().AvailableLevelsNb = 2;
+        game.Click(Screen.PuzzleSelectionCellsGOs[1]);
+        game.ForgetMissingModels();
+
+        game.Click("GameCreationButton");
+        game.WaitUntilLoaded();
+        game.ForgetMissingModels();
+
+        Assert.True(GamesManager.Instance.IsCorvaneGame);
+        Assert.Equal(before, game.Elements.Count);
+        Assert.Contains(game.Elements, element => Vector3.Distance(element.GO1Position(), place) < 0.01f);
+        Assert.False(Screen.LevelSelectionSceneGO.IsActive);
+        Assert.Empty(Screen.PuzzleSelectionModelsGeneratedElementsTransform.Children);
+        Assert.True(Scene.Find("Pedestal") is null);
+        Assert.False(PuzzleManager.Instance.PuzzleVisualsManagerMB.PuzzleBoxGO.IsActive);
+
+        game.EnterPuzzles();
+        Assert.False(Data.IsNormalDifficultyAvailable);
+        Assert.False(Data.IsAnimalsCategoryAvailable);
+        Assert.Equal(2, Levels.GetNbAvailableInCurrentDifficulty());
+        Assert.Equal(1, Levels.LevelCurrentIndex());
+    }
+
+    [Fact]
+    public void AModelThatCannotBeBuiltLeavesItsCellLockedAndTheLoadsThatFollowClean()
+    {
+        using var game = GameDriver.InWorkshop();
+        ModelLoader.LoadModelsFromResources().RemoveAll(model => model.FileName == "H_Cooker");
+
+        new GameSelector().SetGameType(GameType.ConstructionSetPuzzle);
+        game.Run(1);
+        var errors = game.TakeErrors().Select(error => error.Text).ToList();
+        Assert.Contains(errors, text => text.Contains("H_Cooker", StringComparison.Ordinal));
+
+        Assert.False(DataLoader.SkipReinit);
+        Assert.False(PuzzleSelectionMenuBuilder.IsBuildingModels);
+        Assert.Null(Screen.PuzzleSelectionModels[1]);
+        Assert.True(Screen.PuzzleSelectionQuestionMarksGOs[1].IsActive);
+        Assert.NotNull(Screen.PuzzleSelectionModels[0]);
+        Assert.Equal("H_FastTina", Screen.CurrentModel);
+
+        game.SwitchTo(GameType.Corvane);
+        game.WaitUntilLoaded();
+        game.TakeErrors();
+        game.StartNewModel();
+        Assert.Single(game.Elements);
+        Assert.Empty(Screen.PuzzleSelectionModelsGeneratedElementsTransform.Children);
+    }
+
+    private static UiButton FindOption(string name) => Scene.Find(name)?.Get<UiButton>() ?? Find(name);
+
+    private static UiButton Find(string name) =>
+        Scene.AllNamed(name).Select(node => node.Get<UiButton>()).OfType<UiButton>().First();
+
+    private static void ChooseOption(GameDriver game, string choice, int option)
+    {
+        game.Click(choice + "Button");
+        game.Click(choice + "Option" + option);
+        game.Run(0.5f);
+    }
+}

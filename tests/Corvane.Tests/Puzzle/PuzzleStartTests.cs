@@ -1,0 +1,80 @@
+namespace Corvane.Tests.Puzzle;
+
+public sealed class PuzzleStartTests
+{
+    private static PuzzleDataManager Data => PuzzleDataManager.Instance;
+
+    private static List<SceneObject> Roots() => [.. Data.PuzzlePiecesGOs ?? []];
+
+    // The model's top is parked and its members go with it, so every piece waits far below the scene.
+    private static int Parked() => Roots().Count(root => root.Transform.Position.Y < -1000);
+
+    [Fact]
+    public void TappingTheChosenCellAgainDropsThePiecesOneAtATimeIntoTheBox()
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        PuzzleGamePlayManager.Instance.StartPuzzleGame(true);
+
+        Assert.Equal(PuzzleState.Playing, Data.PuzzleState);
+        Assert.Equal(ToolModeType.Puzzle, game.Tool);
+        Assert.True(PuzzleManager.Instance.ObjectsDragger.Enabled);
+        var roots = Roots();
+        Assert.Equal(Data.NbGroups, roots.Count);
+        Assert.True(roots.Count >= 2);
+        Assert.Equal(roots.Count, roots.Distinct().Count());
+
+        // Every piece is one root with its members right under it, and only the roots carry a body.
+        foreach (var piece in Data.PuzzleRealElements!)
+            Assert.Equal(piece.IsAChildElement(), !roots.Contains(piece.GameObject1));
+        Assert.All(roots, root => Assert.NotNull(root.Get<RigidBody>()));
+
+        // The first drops at once, then one every 0.3 s.
+        Assert.Equal(roots.Count - 1, Parked());
+        game.Run(0.31f);
+        Assert.Equal(roots.Count - 2, Parked());
+        game.Run(0.3f * roots.Count + 2);
+        Assert.Equal(0, Parked());
+        Assert.All(roots, root => Assert.False(InBoxPiecesKeeper.IsPositionOutsideOfTheBox(root.Transform.Position)));
+        Assert.Equal(1, GameTime.Scale);
+        game.ForgetMissingModels();
+    }
+
+    [Fact]
+    public void TheDropLeavesAPlacedPieceWhereItIs()
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        PuzzleGamePlayManager.Instance.StartPuzzleGame(true);
+        var last = Roots()[^1];
+        TouchedObjectHelper.GetElementFromGameObject(last, out var piece, false);
+        piece!.SetAsDone();
+        var place = new Vector3(0.5f, 0.2f, 0.5f);
+        last.Transform.Position = place;
+        last.Get<RigidBody>()!.IsKinematic = true;
+
+        game.Run(0.3f * Roots().Count + 1);
+
+        Assert.Equal(place, last.Transform.Position);
+        game.ForgetMissingModels();
+    }
+
+    [Fact]
+    public void APieceKnockedOutOfTheBoxIsDroppedAgainWithinASecondAndAPlacedOneNever()
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        PuzzleGamePlayManager.Instance.StartPuzzleGame(true);
+        game.Run(0.3f * Roots().Count + 1);
+        var (knocked, placed) = (Roots()[0], Roots()[1]);
+        TouchedObjectHelper.GetElementFromGameObject(placed, out var placedPiece, false);
+        placedPiece!.SetAsDone();
+        placed.Get<RigidBody>()!.IsKinematic = true;
+        var outside = new Vector3(PedestalBuilder.ShapeScale.X + 20, 0.5f, 0);
+        knocked.Transform.Position = outside;
+        placed.Transform.Position = outside with { Z = 3 };
+
+        game.Run(1);
+
+        Assert.False(InBoxPiecesKeeper.IsPositionOutsideOfTheBox(knocked.Transform.Position));
+        Assert.Equal(outside with { Z = 3 }, placed.Transform.Position);
+        game.ForgetMissingModels();
+    }
+}

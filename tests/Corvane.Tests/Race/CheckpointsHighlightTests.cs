@@ -1,0 +1,66 @@
+namespace Corvane.Tests.Race;
+
+/// <summary>The next checkpoint's sides turning and pulsing, and coming back when it is crossed.</summary>
+public sealed class CheckpointsHighlightTests
+{
+    [Fact]
+    public void TheSidesTurnAndPulseThenComeBackToTheirStartingAngleAndColour()
+    {
+        using var game = GameDriver.InRacing();
+        game.Run(1);
+        var checkpoint = RaceManager.Instance.CheckpointsManager!.GetCheckpointElementOnIndex(1)!;
+        var sides = RaceManager.Instance.GetVisualData(checkpoint.id)!;
+        var (left, right) = (sides.LeftSideCheckpointElement!, sides.RightSideCheckpointElement!);
+        var (leftStart, rightStart) = (left.GameObject1.Transform.Rotation, right.GameObject1.Transform.Rotation);
+        var post = CheckpointsHighlighter.GetElementsToColor(left, out var trunk);
+        Assert.NotNull(trunk);
+        Assert.False(trunk.IsInvisiblePrefab);
+        var mesh = trunk.GameObject2.Get<MeshView>()!;
+
+        CheckpointsHighlighter.InitRotateAndColorCheckpointSides(1);
+        game.Run(0.5f);
+
+        // Half a second into an eased full turn: half a turn, each its own way.
+        Assert.InRange(Quaternion.Angle(leftStart, left.GameObject1.Transform.Rotation), 170, 180);
+        Assert.InRange(Quaternion.Angle(rightStart, right.GameObject1.Transform.Rotation), 170, 180);
+        Assert.Contains(trunk, post);
+        Assert.NotEqual(trunk.Color, mesh.Material.Color);
+
+        CheckpointsHighlighter.StopHighlighting(1, false);
+        game.Run(0.7f);
+
+        Assert.InRange(Quaternion.Angle(leftStart, left.GameObject1.Transform.Rotation), 0, 1);
+        Assert.InRange(Quaternion.Angle(rightStart, right.GameObject1.Transform.Rotation), 0, 1);
+        Assert.Equal(trunk.Color, mesh.Material.Color);
+    }
+
+    [Fact]
+    public void TheStartLinePreviewTurnsThePillarsAndStopsThemAtOnceWhereTheyStarted()
+    {
+        using var game = GameDriver.InWorkshop();
+        GamesManager.Instance.SetGameType(GameType.Racing);
+        CurrentCreationManager.Instance.CurrentCategoryType = CategoryType.Startlines;
+        game.Elements.ForEach(element => element.SetElementAsRemoved(true));
+        var parts = new[] { -2f, 0, 2 }.Select(x => game.Build.Cube(new(x, 0.25f, 5))).ToList();
+        var starts = parts.ConvertAll(part => part.GameObject1.Transform.Rotation);
+
+        CheckpointsHighlighter.StartStopHighlightCheckpoint();
+        game.Run(0.5f);
+
+        var pillars = StartlineCheckpointHighlighter.Instance;
+        Assert.Equal(
+            [parts[2], parts[0], parts[1]],
+            [pillars.LeftPillarTopElement, pillars.RightPillarTopElement, pillars.MiddleTopElement]
+        );
+        Assert.True(pillars.AllElementsHaveTheSameColor);
+        Assert.InRange(Quaternion.Angle(starts[2], parts[2].GameObject1.Transform.Rotation), 170, 180);
+        Assert.InRange(Quaternion.Angle(starts[0], parts[0].GameObject1.Transform.Rotation), 170, 180);
+        Assert.NotEqual(parts[1].Color, parts[1].GameObject2.Get<MeshView>()!.Material.Color);
+
+        CheckpointsHighlighter.StartStopHighlightCheckpoint();
+        game.Run(0.5f);
+
+        Assert.All(parts.Zip(starts), each => Assert.Equal(each.Second, each.First.GameObject1.Transform.Rotation));
+        Assert.All(parts, part => Assert.Equal(part.Color, part.GameObject2.Get<MeshView>()!.Material.Color));
+    }
+}

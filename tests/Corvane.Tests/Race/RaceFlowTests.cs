@@ -1,0 +1,310 @@
+namespace Corvane.Tests.Race;
+
+// A race played from the set-up: the input test, the count-down, the pause menu and the end boards.
+public sealed class RaceFlowTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.InRacing();
+
+    private static RaceUIMB Screen => RaceManager.Instance.RaceUIMB;
+    private static RaceConfigurationMB SetUp => RaceConfigurationMB.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ConfirmingTheControlsAgainDuringTheCountDownOrTheRaceStartsNoSecondClock()
+    {
+        StartToTheInputTest();
+        Screen.ReadyToStartRaceButtonFromTestInputPanelAction();
+        game.Run(1);
+        Screen.ReadyToStartRaceButtonFromTestInputPanelAction();
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 4);
+        game.Run(1);
+
+        Screen.ReadyToStartRaceButtonFromTestInputPanelAction();
+        game.Run(2);
+
+        Assert.Single(Scene.FindAll<StartLineCrossingMB>());
+        Assert.InRange(RaceTimeManager.Instance.RaceDuration, 2.9f, 3.2f);
+        Assert.InRange(RaceTimeManager.Instance.GetCurrentLapTime(), 2.9f, 3.2f);
+    }
+
+    [Fact]
+    public void RestartFromTheMenuOverTheInputTestCountsDownOnceWithoutTheTest()
+    {
+        StartToTheInputTest();
+        OpenTheMenu();
+        Assert.True(Screen.IsInRaceMenuPanelVisible());
+
+        game.Click(FieldNames.RaceRestartButton);
+        Assert.False(Screen.KeyboardInputTesterMB!.IsInputsPanelVisible());
+        Assert.False(Screen.IsInRaceMenuPanelVisible());
+        game.Run(1.1f);
+        Screen.ReadyToStartRaceButtonFromTestInputPanelAction();
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 4);
+        game.Run(2);
+
+        Assert.Single(Scene.FindAll<StartLineCrossingMB>());
+        Assert.InRange(RaceTimeManager.Instance.RaceDuration, 1.9f, 2.2f);
+    }
+
+    [Fact]
+    public void TheMenuFreezesTheRaceAndLeavingItEndsThePauseOnTheTrackStep()
+    {
+        StartRacing();
+        OpenTheMenu();
+        var frozen = RaceTimeManager.Instance.RaceDuration;
+        game.Run(1);
+        Assert.True(RaceManager.Instance.IsRacePaused);
+        Assert.Equal(frozen, RaceTimeManager.Instance.RaceDuration);
+
+        game.Click(FieldNames.RaceQuitButton);
+
+        Assert.False(RaceManager.Instance.IsRacePaused);
+        Assert.False(RaceManager.Instance.IsRacing);
+        Assert.True(SetUp.IsRaceConfigurationSceneVisible() && SetUp.IsTrackStep());
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        Assert.False(EndOfRaceManager.IsRaceEnd);
+    }
+
+    [Fact]
+    public void RestartingARaceCountsDownAgainWithoutTheInputTestAndAFreshClock()
+    {
+        StartRacing();
+        game.Run(2);
+        OpenTheMenu();
+
+        game.Click(FieldNames.RaceRestartButton);
+
+        Assert.False(RaceManager.Instance.IsRacing);
+        Assert.False(RaceManager.Instance.IsRacePaused);
+        Assert.Equal("", Screen.CurrentLapsTimeTextField.Text);
+        game.Run(0.5f);
+        Assert.False(Screen.KeyboardInputTesterMB!.IsInputsPanelVisible());
+        Assert.Equal("3", Screen.RaceStartCountDownTextField.Text);
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 4);
+        game.Run(1);
+        Assert.InRange(RaceTimeManager.Instance.RaceDuration, 0.9f, 1.1f);
+        Assert.Single(Scene.FindAll<StartLineCrossingMB>());
+    }
+
+    [Fact]
+    public void TheMenuHoldsTheCountDownAndResumingCarriesItOn()
+    {
+        StartToTheInputTest();
+        Screen.ReadyToStartRaceButtonFromTestInputPanelAction();
+        game.Run(1);
+        OpenTheMenu();
+        var shown = Screen.RaceStartCountDownTextField.Text;
+
+        game.Run(3);
+        Assert.False(RaceManager.Instance.IsRacing);
+        Assert.Equal(shown, Screen.RaceStartCountDownTextField.Text);
+
+        game.Click(FieldNames.RaceResumeButton);
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 3);
+    }
+
+    [Fact]
+    public void TheMenuResumesTheRaceWhereItStopped()
+    {
+        StartRacing();
+        OpenTheMenu();
+        var frozen = RaceTimeManager.Instance.RaceDuration;
+
+        game.Click(FieldNames.RaceResumeButton);
+        game.Run(1);
+
+        Assert.False(RaceManager.Instance.IsRacePaused);
+        Assert.InRange(RaceTimeManager.Instance.RaceDuration - frozen, 0.9f, 1.1f);
+    }
+
+    [Fact]
+    public void TheFirstRaceOnATrackShowsItsOwnTimeBesideTheNewRecordLabelsAndFinishersByTheirFinish()
+    {
+        StartRacing();
+        var player = RaceVehiclesManager.Instance.Player1VehicleManager!;
+        var crosser = player.RaceCheckpointsCrosser!;
+        foreach (var lap in new[] { 20f, 18, 19 })
+        {
+            RacerDataManager.Instance!.SaveBestLap(lap);
+            crosser.EndOfRaceData.AddLapTime(lap);
+        }
+        var ai = RaceVehiclesManager.Instance.GetPlayingVehicles().First(vehicle => vehicle != player);
+        Finish(ai, 1, 50);
+        Finish(player, 2, 57);
+
+        new EndOfRaceManager().HandleRaceEnd(crosser.EndOfRaceData);
+
+        Assert.Equal("NewBestRaceTime", Screen.BestRaceLabel.Key);
+        Assert.Equal("00:57.00", Screen.RaceEndBestRaceTextField.Text);
+        Assert.Equal("00:57.00", Screen.EndRaceRaceTime.Text);
+        Assert.Equal(Screen.RankingNewRaceRecordTextColor, Screen.RaceEndBestRaceTextField.Color);
+        Assert.Equal("NewBestLapTime", Screen.BestLapLabel.Key);
+        Assert.Equal("00:18.00", Screen.RaceEndBestLapTextField.Text);
+        Assert.Equal(Screen.NewLapRecordTextColor, Screen.LapTimesTexts[1].Color);
+        Assert.Equal(Screen.NormalLapTextColor, Screen.LapTimesTexts[0].Color);
+        Assert.Equal(["00:50.00", "00:57.00"], Screen.CharacterRaceTimeTexts.Take(2).Select(text => text.Text));
+        Assert.All(Screen.CharacterRaceTimeTexts.Skip(2), text => Assert.Equal(RaceUIMB.NotFinishedTime, text.Text));
+        Assert.Equal(2, crosser.EndOfRaceData.Ranking);
+        Assert.Equal(new Vector2(1005, 500), Screen.RaceEndStats.SizeDelta);
+
+        var shown = GameTime.Now;
+        game.WaitUntil(() => Screen.RaceEndActionBGGO.IsActiveInHierarchy, seconds: 3);
+        Assert.InRange(GameTime.Now - shown, 1.4f, 1.9f);
+        Assert.All(Screen.DriverRankingGos, row => Assert.True(row.IsActiveInHierarchy));
+        var stored = new RacerDataFBBLoader().LoadData().Players[0].TracksData.Single();
+        Assert.Equal(18, stored.BestLapTime);
+        Assert.Equal([20f, 18, 19], stored.FinishedRaces.Single().FinishedRaceResults.LapTimes);
+    }
+
+    [Fact]
+    public void AfterARelaunchTheSetUpShowsTheBestRaceAndLapWithTheirStars()
+    {
+        var history = new RacesSavedData();
+        var player = new PlayerRaceData { PlayerId = 1, PlayerName = "Player1" };
+        history.Players.Add(player);
+        RaceTracksIdentifiersManager.Instance.GetIdentifier(0, out var guid);
+        var track = new TrackData { RaceId = guid.ToString(), BestLapTime = 15.5f };
+        var race = new FinishedRace();
+        race.FinishedRaceResults.LapTimes.AddRange([20, 21, 22]);
+        track.FinishedRaces.Add(race);
+        player.TracksData.Add(track);
+        new RacerDataFBBSaver().SaveData(history);
+        game.TakeErrors();
+
+        game.Quit();
+        game.StartAfresh();
+        game.Launch(nameof(GameType.Racing));
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        RaceTimeManager.Instance.InitBestTimes();
+
+        Assert.Equal("01:03.00", Screen.RaceSelection_BestRaceTime.Text);
+        Assert.Equal("00:15.50", Screen.RaceSelection_BestLapTime.Text);
+        Assert.Equal(
+            [Screen.HighlightedStarColor, Screen.HighlightedStarColor, Screen.NotHighlightedStarColor],
+            Screen.TrackSelectionBestRaceStars.Select(star => star.Color)
+        );
+        Assert.All(Screen.TrackSelectionBestLapStars, star => Assert.Equal(Screen.HighlightedStarColor, star.Color));
+        Assert.Equal(["01:00.00", "01:40.00", "02:20.00"], Screen.RaceTargetTimesTexts.Select(text => text.Text));
+        ForgiveTracksStillToShip();
+    }
+
+    [Fact]
+    public void TheHudShowsTheLapsTheRacersAndPlayer1sRealPlace()
+    {
+        StartRacing();
+        game.Run(2);
+
+        var place = RaceVehiclesManager.Instance.Player1VehicleManager!.RaceCheckpointsCrosser!.RankingIndex;
+        Assert.InRange(place, 1, 8);
+        Assert.Equal($"{place}", Screen.RankingTextField.Text);
+        Assert.Equal(
+            LocalizationManager.Instance.GetLocalizedOrdinalSuffix(place),
+            Screen.RankingOrdinalSuffixField.Text
+        );
+        Assert.Equal(Screen.RankingColors[place - 1], Screen.RankingTextField.Color);
+        Assert.Equal("/ 8", Screen.NbPlayersTextField.Text);
+        Assert.Equal(("3", "1"), (Screen.LapsNumberField.Text, Screen.LapIndexFields[0].Text));
+        Assert.True(Screen.ArrowDirectionTransformCenterGO!.IsActiveInHierarchy);
+        Assert.False(Screen.StarsParticlesGO.IsActiveInHierarchy);
+    }
+
+    [Fact]
+    public void TheQuitPanelHidesTheSetUpAndItsQuitClosesTheGameEvenWhenCancelFollows()
+    {
+        var panel = SceneParts.Get<RaceQuitSceneMB>();
+
+        panel.ShowQuitRaceSceneButtonAction();
+        Assert.False(SetUp.IsRaceConfigurationSceneVisible());
+        panel.QuitButtonAction();
+        panel.HideQuitRaceSceneButtonAction();
+        Assert.True(SetUp.IsRaceConfigurationSceneVisible());
+        Assert.False(panel.RaceQuitSceneGO.IsActiveInHierarchy);
+        game.Run(0.1f);
+        Assert.False(Runtime.HasQuit);
+
+        game.Run(0.1f);
+        Assert.True(Runtime.HasQuit);
+    }
+
+    [Theory]
+    [InlineData(0, 3.0f, false)]
+    [InlineData(0, 3.01f, true)]
+    [InlineData(15, 15.5f, false)]
+    [InlineData(15, 14.5f, true)]
+    public void ALapIsANewBestOnlyOverThreeSecondsAndUnderTheStoredRecord(float stored, float lap, bool isRecord)
+    {
+        if (stored > 0)
+        {
+            StoreBestLapOfTheFirstTrack(stored);
+            // The track made again, as after a relaunch, prepares the race with the stored record.
+            SetUp.LoadRacingTrack();
+            game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        }
+        StartRacing();
+        Assert.Equal(stored > 0 ? RaceTimeManager.Format(stored) : "--:--:--", Screen.BestLapTextField.Text);
+        Assert.True(Screen.BestTimeBG.IsActiveInHierarchy);
+
+        RaceTimeManager.Instance.SetCurrentLapsTime(lap);
+        RaceTimeManager.Instance.StartLineCrossed(false);
+
+        Assert.Equal(isRecord, Screen.NewRecordMessageGO.IsActiveInHierarchy);
+        Assert.Equal(RaceTimeManager.Format(lap), Screen.LastLapTimeOnCrossingStartlineField.Text);
+        Assert.Equal(
+            isRecord ? lap
+                : stored > 0 ? stored
+                : float.MaxValue,
+            RaceTimeManager.Instance.GetBestLapTime()
+        );
+        game.Run(3.1f);
+        Assert.False(Screen.NewRecordMessageGO.IsActiveInHierarchy);
+        Assert.False(Screen.LastLapTimeOnCrossingStartlineGO.IsActiveInHierarchy);
+        ForgiveTracksStillToShip();
+    }
+
+    private void StoreBestLapOfTheFirstTrack(float bestLap)
+    {
+        var history = new RacesSavedData();
+        var player = new PlayerRaceData { PlayerId = 1, PlayerName = "Player1" };
+        history.Players.Add(player);
+        RaceTracksIdentifiersManager.Instance.GetIdentifier(0, out var guid);
+        player.TracksData.Add(new TrackData { RaceId = guid.ToString(), BestLapTime = bestLap });
+        new RacerDataFBBSaver().SaveData(history);
+        RacerDataManager.Instance?.InitPlayerData();
+    }
+
+    private void StartToTheInputTest()
+    {
+        game.Click(SetUp.Widgets.RaceStartButton);
+        game.Click(SetUp.Widgets.RaceStartButton);
+        game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 5);
+    }
+
+    // What the menu button of the game screen does in a race.
+    private void OpenTheMenu()
+    {
+        Assert.True(InGameMenu.GetDisplayInRaceMenu());
+        RaceManager.Instance.PauseRace();
+        Screen.DisplayAppropriateRaceMenu();
+        game.Step();
+    }
+
+    private void StartRacing()
+    {
+        StartToTheInputTest();
+        Screen.ReadyToStartRaceButtonFromTestInputPanelAction();
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 5);
+        game.Run(0.5f);
+    }
+
+    private static void Finish(VehicleManager vehicle, int place, float duration)
+    {
+        vehicle.IsRacerOver = true;
+        vehicle.RaceCheckpointsCrosser!.FinalRanking = place;
+        vehicle.RaceCheckpointsCrosser.EndOfRaceData.RaceDuration = duration;
+    }
+
+    /// <summary>The shipped tracks that are not made yet are each logged once, when best times are first asked.</summary>
+    private void ForgiveTracksStillToShip() =>
+        Assert.All(game.TakeErrors(), error => Assert.Contains("R_Track", error.Text, StringComparison.Ordinal));
+}

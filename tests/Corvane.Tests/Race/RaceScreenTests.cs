@@ -1,0 +1,39 @@
+namespace Corvane.Tests.Race;
+
+public sealed class RaceScreenTests : IDisposable
+{
+    private readonly GameDriver game = new();
+
+    public RaceScreenTests() => game.Launch();
+
+    private static RaceUIMB Screen => RaceManager.Instance.RaceUIMB;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void EmptyingTheLapsForPlayersOutsideOneToFourDoesNothing()
+    {
+        Screen.SetLapIndex(1, 2);
+
+        Screen.SetLapIndex(0, -1);
+        Screen.SetLapIndex(5, 2);
+
+        Assert.Equal("2", Screen.LapIndexFields[0].Text);
+        Assert.Equal(Screen.LapNumberColors[1], Screen.LapIndexFields[0].Color);
+        Screen.SetLapIndex(1, 4);
+        Assert.Equal(Screen.LapNumberColors[2], Screen.LapIndexFields[0].Color);
+        Screen.SetLapIndex(1, -1);
+        Assert.Equal("", Screen.LapIndexFields[0].Text);
+    }
+
+    [Theory]
+    [InlineData("H_BoyHappy", true, "BoyHappy")]
+    [InlineData("V_Kart", false, "Kart")]
+    [InlineData("RaceResume", true, "Keep racing")]
+    public void ARacerIsNamedByATextOnlyWhereItsNameIsAKey(string modelName, bool isPlayer, string shown) =>
+        Assert.Equal(shown, RaceUIMB.GetDriverName(modelName, isPlayer));
+
+    [Fact]
+    public void TheQuitPanelStartsHidden() =>
+        Assert.False(SceneParts.Get<RaceQuitSceneMB>().RaceQuitSceneGO.IsActiveInHierarchy);
+}

@@ -1,0 +1,71 @@
+namespace Corvane.Tests.Race;
+
+/// <summary>The search for a vehicle's nearest point of the racing line, and which vehicle it belongs to.</summary>
+public sealed class RacingLineSearchTests
+{
+    /// <summary>Twenty points one unit apart along x.</summary>
+    private static readonly List<Vector3> Line = [.. Enumerable.Range(0, 20).Select(i => new Vector3(i, 0, 0))];
+
+    [Theory]
+    // An ordinary search looks from 5 ahead of the last answer to 5 behind it.
+    [InlineData(7.2f, 6, 7)]
+    [InlineData(15, 6, 11)]
+    [InlineData(0.2f, 6, 1)]
+    // At the end of the lap the window wraps to its start, and back from point 0 to the last point.
+    [InlineData(1.1f, 18, 1)]
+    [InlineData(18.9f, 2, 19)]
+    public void AnOrdinarySearchLooksAroundTheLastAnswer(float x, int previous, int expected)
+    {
+        AIDistanceToPathComputer.ComputeNearestWaypointDistance(
+            new Vector3(x, 1, 0),
+            Line,
+            Line.Count,
+            previous,
+            false,
+            out var nearest,
+            out var sqrDistance,
+            out var position
+        );
+
+        Assert.Equal(expected, nearest);
+        Assert.Equal(Line[expected], position);
+        Assert.Equal(Vector3.DistanceSquared(new Vector3(x, 1, 0), Line[expected]), sqrDistance, 4);
+    }
+
+    [Fact]
+    public void OfTwoEquallyNearPointsTheOneFurtherAlongIsTaken()
+    {
+        AIDistanceToPathComputer.ComputeNearestWaypointDistance(
+            new Vector3(7.5f, 0, 0),
+            Line,
+            Line.Count,
+            6,
+            false,
+            out var nearest,
+            out _,
+            out _
+        );
+        AIDistanceToPathComputer.ComputeNearestWaypointIndex(new Vector3(7.5f, 0, 0), Line, out var wholeLap);
+
+        Assert.Equal(8, nearest);
+        Assert.Equal(7, wholeLap);
+    }
+
+    [Fact]
+    public void AVehiclePutBackOnTheTrackKeepsItsWholeLapSearchWhileAnotherSearches()
+    {
+        using var game = GameDriver.InWorkshop();
+        var respawned = new VehicleManager(true, null, "V_Kart", 1);
+        var other = new VehicleManager(true, null, "V_Kart", 2);
+        other.ComputeNearestWaypointDistance(out _, out _, out _);
+        respawned.ComputeNearestWaypointDistance(out _, out _, out _);
+
+        respawned.ResetNeedFullComputationForNearestWaypoint();
+        other.ComputeNearestWaypointDistance(out _, out _, out _);
+
+        Assert.True(respawned.NeedsFullComputationForNearestWaypoint);
+        Assert.False(other.NeedsFullComputationForNearestWaypoint);
+        // Without a track, the searches themselves only complain.
+        game.TakeErrors();
+    }
+}

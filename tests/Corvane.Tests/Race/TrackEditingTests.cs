@@ -1,0 +1,208 @@
+namespace Corvane.Tests.Race;
+
+/// <summary>A track's markers made, recategorised, copied and deleted as the category buttons and the tools do.</summary>
+public sealed class TrackEditingTests
+{
+    private static TracksDataManager Data => TracksDataManager.Instance;
+    private static CheckpointsOrderer Order => Data.GetCurrentTrack()!.CheckpointsManager;
+
+    [Fact]
+    public void ARemovalLeavesNoGapSoSteppingAndMovingFindTheNeighbours()
+    {
+        using var game = InRaceTrack();
+        var a = Marker(game, new(0, 1, 0), CategoryType.Checkpoints);
+        var b = Marker(game, new(0, 1, 10), CategoryType.Waypoints);
+        var d = Marker(game, new(0, 1, 20), CategoryType.Checkpoints);
+        Assert.Equal([a.id, b.id, d.id], Order.GetCheckpointsAndWaypointsElementIdsOrderedByIndex());
+
+        b.SetElementAsRemoved(true);
+        game.Step();
+
+        Assert.Equal([0, 1], new[] { a, d }.Select(marker => Order.GetCheckpointOrWaypointIndex(marker.id)));
+        game.Select(a);
+        Assert.Equal(d.id, Data.GetNextCheckpointWaypointElementId());
+        Assert.Equal(d.id, Data.GetPreviousCheckpointWaypointElementId());
+        Order.IncreaseCheckpointWaypointIndex(a.id);
+        Assert.Equal([d.id, a.id], Order.GetCheckpointsAndWaypointsElementIdsOrderedByIndex());
+        Assert.Empty(game.TakeErrors());
+    }
+
+    [Fact]
+    public void AMarkerMadeByTheCategoryButtonsJoinsTheLoopEvenWhenTheLinesPlaceIsStale()
+    {
+        using var game = InRaceTrack();
+        var a = Marker(game, new(0, 1, 0), CategoryType.Checkpoints);
+        var b = Marker(game, new(0, 1, 10), CategoryType.Checkpoints);
+        var c = game.Build.Cube(new(0, 1, 20));
+        CheckpointsLineRenderer.Instance.InsertedIndex = 9;
+
+        Recategorise(c, CategoryType.Checkpoints);
+
+        Assert.Equal([a.id, b.id, c.id], Order.GetCheckpointsAndWaypointsElementIdsOrderedByIndex());
+        Assert.Equal([0, 1, 2], Order.CheckpointsAndWaypoints.Values.Order());
+        Assert.Equal(TrackVisualsColorsManager.OtherCheckpointColor, c.Color);
+        Assert.Equal(TrackVisualsColorsManager.FirstCheckpointColor, a.Color);
+
+        // A place that the line never showed, as at the start of editing, makes the new marker the start line.
+        var d = game.Build.Cube(new(0, 1, 30));
+        CheckpointsLineRenderer.Instance.InsertedIndex = 0;
+        Recategorise(d, CategoryType.Checkpoints);
+        Assert.Equal(TrackVisualsColorsManager.FirstCheckpointColor, d.Color);
+        Assert.Equal(TrackVisualsColorsManager.OtherCheckpointColor, a.Color);
+    }
+
+    public static TheoryData<CategoryType, CategoryType, bool> KindChanges =>
+        new()
+        {
+            { CategoryType.Waypoints, CategoryType.Checkpoints, true },
+            { CategoryType.Checkpoints, CategoryType.JumpTakeOffs, true },
+            { CategoryType.DirectionSigns, CategoryType.Waypoints, true },
+            { CategoryType.Waypoints, CategoryType.DirectionSigns, false },
+        };
+
+    [Theory]
+    [MemberData(nameof(KindChanges))]
+    public void AMarkerThatChangesKindStaysOnTheTrackAndInTheSavedFile(
+        CategoryType from,
+        CategoryType to,
+        bool isOrdered
+    )
+    {
+        using var game = InRaceTrack();
+        var first = Marker(game, new(0, 1, 0), CategoryType.Checkpoints);
+        var changed = Marker(game, new(0, 1, 10), from);
+        var last = Marker(game, new(0, 1, 20), CategoryType.Checkpoints);
+        CheckpointsLineRenderer.Instance.InsertedIndex = 1;
+
+        Recategorise(changed, to);
+
+        Assert.True(Data.IsOnCurrentTrack(changed));
+        Assert.Contains(changed.id, Data.GetCurrentTrack()!.GetConvertibles());
+        List<int> expected = isOrdered ? [first.id, changed.id, last.id] : [first.id, last.id];
+        Assert.Equal(expected, Order.GetCheckpointsAndWaypointsElementIdsOrderedByIndex());
+        Assert.Empty(game.TakeErrors());
+    }
+
+    [Fact]
+    public void AMarkerMadePlainLeavesTheTrackAndTurnsOpaqueWhiteWhenItHadItsDirection()
+    {
+        using var game = InRaceTrack();
+        var a = Marker(game, new(0, 1, 0), CategoryType.Checkpoints);
+        var b = Marker(game, new(0, 1, 10), CategoryType.Checkpoints);
+        TrackVisualsManager.Instance.AddAllVisuals();
+        Assert.True(b.DirectionGo.Exists());
+
+        Recategorise(b, CategoryType.Undefined);
+
+        Assert.False(Data.IsOnCurrentTrack(b));
+        Assert.Equal([a.id], Order.GetCheckpointsAndWaypointsElementIdsOrderedByIndex());
+        Assert.False(b.DirectionGo.Exists());
+        Assert.Equal(new Color(1, 1, 1, 1), b.Color);
+    }
+
+    [Fact]
+    public void ACopyComesRightAfterItsSource()
+    {
+        using var game = InRaceTrack();
+        var a = Marker(game, new(0, 1, 0), CategoryType.Checkpoints);
+        var b = Marker(game, new(0, 1, 10), CategoryType.Waypoints);
+        var d = Marker(game, new(0, 1, 20), CategoryType.Checkpoints);
+        var copy = game.Build.Cube(new(5, 1, 10));
+        copy.CategoryType = CategoryType.Waypoints;
+
+        TracksManager.HandleDuplication(b, copy);
+
+        Assert.Equal([a.id, b.id, copy.id, d.id], Order.GetCheckpointsAndWaypointsElementIdsOrderedByIndex());
+    }
+
+    [Fact]
+    public void AddingATrackToACreationWithoutTracksMakesTheFirstSet()
+    {
+        using var game = InRaceTrack();
+        Data.ClearTracks();
+
+        TracksManager.Instance.AddTrack();
+
+        var track = Assert.Single(Data.Tracks!);
+        Assert.Equal(0, track.Index);
+        Assert.Same(track, Data.GetCurrentTrack());
+    }
+
+    [Fact]
+    public void AShippedTrackIsDrivenInTheOrderOfItsSourceWhicheverGameReadIt()
+    {
+        using var game = new GameDriver();
+        game.Launch();
+        var source = new ModelParser(Resources.ReadText).Parse("models/race/R_Track Square Hollow.model");
+        var shipped = ModelLibrary.ToCreation(source);
+        var markers = source.Markers.ToList();
+        Assert.Empty(shipped.Tracks[0].Clone().CheckpointsManager.GetCheckpointsAndWaypointsElementIdsOrderedByIndex());
+
+        GamesManager.Instance.SetGameType(GameType.Racing);
+        var ordered = shipped.Tracks[0].Clone().CheckpointsManager.GetCheckpointsAndWaypointsElementIdsOrderedByIndex();
+
+        var kinds = ordered.Select(id => shipped.Ges.Single(record => record.I == id).T).ToList();
+        Assert.Equal(
+            markers.Where(marker => marker.Category != CategoryType.DirectionSigns).Select(m => m.Category),
+            kinds
+        );
+        Assert.Equal(CategoryType.Checkpoints, kinds[0]);
+        Assert.Equal(markers.Count, shipped.Tracks[0].VisualsElementIds.Count);
+    }
+
+    [Fact]
+    public void AReorderedTrackIsTheSameAfterSavingAndOpening()
+    {
+        using var game = InRaceTrack();
+        var a = Marker(game, new(0, 1, 0), CategoryType.Checkpoints);
+        Marker(game, new(0, 1, 10), CategoryType.Waypoints);
+        var c = Marker(game, new(0, 1, 20), CategoryType.Checkpoints);
+        Marker(game, new(6, 1, 20), CategoryType.DirectionSigns);
+        game.Select(c);
+        CheckpointsActionsManager.DecreaseCheckpointWaypointIndexAction();
+        var saved = Order.GetOrderedCheckpointsAndWaypointsElements().Select(marker => marker.GO1Position()).ToList();
+        Assert.Equal(a.GO1Position(), saved[0]);
+        Assert.True(game.SaveDirectly("Loop"));
+        game.StartNewModel();
+        Assert.Empty(Data.GetCurrentTrackVisualsElements());
+
+        // As the player's own creations are opened from the list.
+        DataLoader.Instance.CreationSourceIsReward = false;
+        Assert.True(
+            DataLoader.Instance.LoadDataFromUI(
+                "Loop",
+                LoadType.LoadFromOpenButton,
+                FileAccessSceneType.OpenUserCreation,
+                out _
+            )
+        );
+        game.Run(1);
+
+        Assert.Equal(saved, Order.GetOrderedCheckpointsAndWaypointsElements().Select(marker => marker.GO1Position()));
+        Assert.Single(Data.GetCurrentTrackDirectionSigns());
+        Assert.Equal(TrackVisualsColorsManager.FirstCheckpointColor, Order.GetFirstCheckpointElement()!.Color);
+    }
+
+    private static GameDriver InRaceTrack()
+    {
+        var game = GameDriver.InWorkshop();
+        GamesManager.Instance.SetGameType(GameType.Racing);
+        return game;
+    }
+
+    /// <summary>A cube given a marker category, as the category buttons do, where the line last showed the end.</summary>
+    private static GeneratedElement Marker(GameDriver game, Vector3 center, CategoryType category)
+    {
+        var element = game.Build.Cube(center);
+        CheckpointsLineRenderer.Instance.InsertedIndex = int.MaxValue;
+        Recategorise(element, category);
+        return element;
+    }
+
+    private static void Recategorise(GeneratedElement element, CategoryType category)
+    {
+        var previous = element.CategoryType;
+        element.CategoryType = category;
+        TracksManager.UpdateVisual(element, category, previous);
+    }
+}

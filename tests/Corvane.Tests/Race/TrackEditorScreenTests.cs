@@ -1,0 +1,118 @@
+namespace Corvane.Tests.Race;
+
+/// <summary>The track editor as a player meets it: its buttons, the first markers, and where a new one joins the loop.</summary>
+public sealed class TrackEditorScreenTests
+{
+    private static CheckpointsOrderer Order => TracksDataManager.Instance.GetCurrentTrack()!.CheckpointsManager;
+
+    [Fact]
+    public void ANewTrackOffersTheCheckpointFirstAndTheFirstCheckpointIsMagentaAndTheSecondGreen()
+    {
+        using var game = InNewRaceTrack();
+        game.ChooseTool(ToolModeType.CreateElements);
+        Assert.True(IsShown(FieldNames.AddCheckpointVisualButton));
+        Assert.False(IsShown(FieldNames.AddWaypointVisualButton));
+        Assert.False(IsShown(FieldNames.AddDirectionSignVisualButton));
+
+        game.Click(FieldNames.AddCheckpointVisualButton);
+        var first = game.CreateAt(game.ScreenPointOf(new Vector3(0, 0, 8)));
+
+        Assert.Equal(CategoryType.Checkpoints, first.CategoryType);
+        Assert.Equal(TrackVisualsColorsManager.FirstCheckpointColor, first.Color);
+        Assert.Equal(new Vector3(17.5f, 10, 2.5f), first.StandardWorldScale);
+        Assert.True(IsShown(FieldNames.AddWaypointVisualButton));
+        Assert.True(IsShown(FieldNames.AddDirectionSignVisualButton));
+
+        game.Click(FieldNames.AddCheckpointVisualButton);
+        var second = game.CreateAt(game.ScreenPointOf(new Vector3(12, 0, 30)));
+        Assert.Equal(TrackVisualsColorsManager.OtherCheckpointColor, second.Color);
+        Assert.Equal([first.id, second.id], Order.GetCheckpointsAndWaypointsElementIdsOrderedByIndex());
+        game.Select(second);
+        Assert.Equal(3, CheckpointsLineRenderer.Instance.PointsCount);
+        Assert.True(CheckpointsLineRenderer.Instance.IsVisible);
+    }
+
+    public static TheoryData<Vector3, int> Previews =>
+        new()
+        {
+            // Behind the first checkpoint: at the end of the loop, between the last marker and the first.
+            { new(0, 1, -3), 3 },
+            { new(0, 1, 3), 1 },
+            // In the first checkpoint's plane: after it.
+            { new(4, 1, 0), 1 },
+            // Nearest the waypoint, and nearer the marker before it than the waypoint is: before it.
+            { new(0, 1, 16), 1 },
+            { new(0, 1, 26), 2 },
+        };
+
+    [Theory]
+    [MemberData(nameof(Previews))]
+    public void ANewMarkerJoinsTheLoopBeforeOrAfterTheNearest(Vector3 preview, int index)
+    {
+        using var game = InNewRaceTrack();
+        var a = Marker(game, new(0, 1, 0), CategoryType.Checkpoints);
+        var w = Marker(game, new(0, 1, 20), CategoryType.Waypoints);
+        var b = Marker(game, new(10, 1, 40), CategoryType.Checkpoints);
+        List<GeneratedElement> ordered = [a, w, b];
+
+        var positions = PositionInserter.GetPositions(ordered, preview, out var inserted);
+
+        Assert.Equal(index, inserted);
+        Assert.Equal(4, positions.Count);
+        Assert.Equal(preview, positions[index]);
+        Assert.Equal(ordered.Select(marker => marker.GO1Position()), positions.Where((_, k) => k != index));
+        Assert.Equal(5, PositionInserter.AddOriginalPointToCreateALoop(positions).Length);
+    }
+
+    [Fact]
+    public void TheReorderButtonsShowOnlyWhereTheSelectedMarkerCanMove()
+    {
+        using var game = InNewRaceTrack();
+        var a = Marker(game, new(0, 1, 0), CategoryType.Checkpoints);
+
+        game.Select(a);
+        Assert.False(RaceEditingButtonsManager.ShouldIncreaseCheckpointButtonBeVisible());
+        Assert.False(RaceEditingButtonsManager.ShouldDecreaseCheckpointButtonBeVisible());
+
+        Marker(game, new(0, 1, 20), CategoryType.Checkpoints);
+        var w = Marker(game, new(0, 1, 40), CategoryType.Waypoints);
+        game.Select(a);
+        Assert.True(RaceEditingButtonsManager.ShouldIncreaseCheckpointButtonBeVisible());
+        Assert.False(RaceEditingButtonsManager.ShouldDecreaseCheckpointButtonBeVisible());
+        game.Select(w);
+        Assert.False(RaceEditingButtonsManager.ShouldIncreaseCheckpointButtonBeVisible());
+        Assert.True(RaceEditingButtonsManager.ShouldDecreaseCheckpointButtonBeVisible());
+        Assert.True(IsShown(FieldNames.DecreaseCheckpointIndexButton));
+        game.Select(a, w);
+        Assert.False(RaceEditingButtonsManager.ShouldDecreaseCheckpointButtonBeVisible());
+
+        GamesManager.Instance.SetGameType(GameType.Corvane);
+        game.Select(w);
+        Assert.False(RaceEditingButtonsManager.ShouldDecreaseCheckpointButtonBeVisible());
+        Assert.False(RaceEditingButtonsManager.ShouldAddCheckpointButtonBeVisible());
+    }
+
+    private static bool IsShown(string buttonName)
+    {
+        InGameUIHandler.Instance.RefreshAllFieldsVisibility();
+        return Scene.FindAll<UiButton>().Exists(button => button.IsLive && button.Owner.Name == buttonName);
+    }
+
+    private static GameDriver InNewRaceTrack()
+    {
+        var game = GameDriver.InWorkshop();
+        GamesManager.Instance.SetGameType(GameType.Racing);
+        CurrentCreationManager.Instance.CurrentCategoryType = CategoryType.RaceTracks;
+        return game;
+    }
+
+    private static GeneratedElement Marker(GameDriver game, Vector3 center, CategoryType category)
+    {
+        var element = game.Build.Cube(center);
+        CheckpointsLineRenderer.Instance.InsertedIndex = int.MaxValue;
+        var previous = element.CategoryType;
+        element.CategoryType = category;
+        TracksManager.UpdateVisual(element, category, previous);
+        return element;
+    }
+}

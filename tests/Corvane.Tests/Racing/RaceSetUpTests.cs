@@ -1,0 +1,225 @@
+namespace Corvane.Tests.Racing;
+
+public sealed class RaceSetUpTests
+{
+    private static RaceConfigurationMB SetUp => RaceConfigurationMB.Instance;
+    private static RaceConfigurationWidgets Widgets => SetUp.Widgets;
+
+    [Fact]
+    public void AFreshSetUpShowsTheTrackStepThenThePlayersStepAndEscapeGoesBack()
+    {
+        using var game = GameDriver.InRacing();
+
+        Assert.True(SetUp.IsRaceConfigurationSceneVisible());
+        Assert.True(SetUp.IsTrackStep() && SetUp.IsTrackView);
+        Assert.Equal("StartRaceButton_Players", Widgets.RaceStartButtonText.Key);
+        Assert.All(
+            [Widgets.ConfigurationGO, Widgets.QuitGO, Widgets.GameNameGO, Widgets.TrackModelsHeadersGO],
+            shown => Assert.True(shown.IsActiveInHierarchy)
+        );
+        // Nothing that leads to a screen this build does not have.
+        Assert.All(
+            [Widgets.TutorialGO, Widgets.CommunityGO, Widgets.MissionsButtonGO, Widgets.NumberOfAIsConfigurationGO],
+            hidden => Assert.False(hidden.IsActiveInHierarchy)
+        );
+        Assert.Equal(
+            "t: R_Track Square Hollow v: V_BananaCar d: H_BoxBoy s: RS_Startline1 c: RC_Checkpoint d: RDS_DirectionSign ai: 7 collision: True",
+            SetUp.GetRaceData().ToString()
+        );
+
+        game.Click(Widgets.RaceStartButton);
+        Assert.True(SetUp.IsPlayersStep() && SetUp.IsDriverView);
+        Assert.True(SetUp.IsInVehicleSelection(1) && Widgets.VehiclesHeadersButtons[0].IsSelected);
+        Assert.Equal("StartRaceButton", Widgets.RaceStartButtonText.Key);
+        Assert.Equal("7", Widgets.NbAIsLabel.Text);
+        Assert.False(Widgets.IncreaseNbAIsButtonGO.IsActiveInHierarchy);
+        Assert.True(Widgets.DecreaseNbAIsButtonGO.IsActiveInHierarchy);
+        Assert.Equal("RacerDifficultyIntermediate", Widgets.AI_DifficultyText.Key);
+        Assert.Equal([false, true, false], Widgets.AI_DifficultyButtons.Select(button => button.IsSelected));
+
+        game.Escape();
+        Assert.True(SetUp.IsTrackStep());
+        Assert.True(RaceStarterMB.IsReadyToStartRace);
+    }
+
+    [Fact]
+    public void TheNumberOfRacersAndTheDifficultySurviveARelaunch()
+    {
+        using var game = GameDriver.InRacing();
+        game.Click(Widgets.RaceStartButton);
+        for (var i = 0; i < 4; i++)
+            game.Click(Widgets.DecreaseNbAIsButtonGO.Get<UiButton>()!);
+        game.Click(Widgets.AI_DifficultyText.Owner.Transform.Parent!.Owner.Get<UiButton>()!);
+        game.Click(Widgets.AI_DifficultyButtons[0]);
+
+        game.Quit();
+        game.StartAfresh();
+        game.Launch(nameof(GameType.Racing));
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+
+        Assert.Equal(3, Preferences.GetInt(RaceConfigurationPreference.NbAIsKey));
+        Assert.Equal(0, Preferences.GetInt(RaceConfigurationPreference.AIDifficultyKey));
+        Assert.Equal("3", Widgets.NbAIsLabel.Text);
+        Assert.Equal("RacerDifficultyEasy", Widgets.AI_DifficultyText.Key);
+    }
+
+    [Theory]
+    [InlineData(100, 7)]
+    [InlineData(-3, 0)]
+    [InlineData(4, 4)]
+    public void AStoredNumberOfComputerRacersIsKeptWithinTheGrid(int stored, int shown)
+    {
+        using var game = GameDriver.InRacing();
+        Preferences.SetInt(RaceConfigurationPreference.NbAIsKey, stored);
+        SetUp.LoadNbAIs();
+        Assert.Equal(shown, SetUp.AIsNumber);
+        Assert.Equal($"{shown}", Widgets.NbAIsLabel.Text);
+        SetUp.SetAIsNumberToX(stored);
+        Assert.Equal(shown, SetUp.AIsNumber);
+    }
+
+    [Theory]
+    [InlineData(99)]
+    [InlineData(-1)]
+    public void AStartCheckpointThatTheTrackDoesNotHaveIsTheStartLine(int index)
+    {
+        using var game = GameDriver.InRacing();
+        var car = RaceVehiclesManager.Instance.Player1VehicleManager!;
+        var onTheLine = car.GO!.Transform.Position;
+
+        TestDataMB.Instance.InitialCheckpointIndex = index;
+        Assert.True(RaceStartPositionsComputer.Instance.UpdatePlayerVehicleInitialPosition(car));
+        var placed = car.GO.Transform.Position;
+        Assert.Equal((onTheLine.X, onTheLine.Z), (placed.X, placed.Z));
+    }
+
+    [Fact]
+    public void StartTestsTheControlsCountsDownAndTheCarDrivesFromTheBackOfTheGrid()
+    {
+        using var game = GameDriver.InRacing();
+        var car = RaceVehiclesManager.Instance.Player1VehicleManager!;
+        Assert.True(car.GO!.IsActiveInHierarchy);
+        Assert.Equal("H_BoxBoy", car.CharacterTopElement?.ModelName);
+        var start = RaceModelsInstantiator.Instance.StartCheckpointElement!.GameObject1.Transform;
+        var behind = Vector3.Dot(start.Position - car.GO!.Transform.Position, start.Forward);
+        var side = Vector3.Dot(car.GO.Transform.Position - start.Position, start.Right);
+        var length = RaceStartPositionsComputer.GetVehicleSize(car.VehicleTopElement);
+        Assert.Equal(25.5f + length.Z / 2 + 0.5f, behind, 0.05f);
+        Assert.Equal(2, side, 0.05f);
+
+        game.Click(Widgets.RaceStartButton);
+        game.Click(Widgets.RaceStartButton);
+        Assert.False(SetUp.IsRaceConfigurationSceneVisible());
+        game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 5);
+        Assert.True(RaceStarterMB.IsBeforeCountDown);
+
+        game.Run(1.1f);
+        game.Click(SceneParts.Get<KeyboardInputTesterMB>().ReadyButtonRectTransform.Owner.Get<UiButton>()!);
+        game.Run(3.3f);
+        Assert.False(RaceManager.Instance.IsRacing);
+        game.Run(0.2f);
+        Assert.True(RaceManager.Instance.IsRacing);
+
+        var before = car.GO.Transform.Position;
+        game.Hold(Key.W);
+        game.Run(2);
+        Assert.True(Vector3.Distance(before, car.GO.Transform.Position) > 3);
+    }
+
+    [Fact]
+    public void ARaceThatNeverGetsReadyGoesBackToTheSetUpAndLoadsTheTrackAgain()
+    {
+        using var game = GameDriver.InRacing();
+        game.Click(Widgets.RaceStartButton);
+        SetUp.RaceStarterMB!.StopRaceInitialization();
+        game.Click(Widgets.RaceStartButton);
+
+        game.Run(11.5f);
+        Assert.False(SetUp.IsRaceConfigurationSceneVisible());
+        game.Run(1);
+        Assert.Contains(game.TakeErrors(), error => error.Text == "Unexpected too long to load");
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 10);
+        Assert.True(SetUp.IsRaceConfigurationSceneVisible());
+        Assert.True(SetUp.IsTrackStep());
+    }
+
+    [Fact]
+    public void TwoLoadsInOneFrameBuildTheTrackOnce()
+    {
+        using var game = GameDriver.InRacing();
+        var elements = GeneratedElementsManager.Instance.GetAllTrunkElements().Count();
+
+        SetUp.LoadRacingTrack();
+        SetUp.LoadRacingTrack();
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+
+        Assert.Equal(elements, GeneratedElementsManager.Instance.GetAllTrunkElements().Count());
+    }
+
+    [Fact]
+    public void ADeletedUserCarGivesWayToTheDefaultOneAndTheRaceStillGetsReady()
+    {
+        using var game = GameDriver.InRacing();
+        Assert.True(game.SaveDirectly("My Car"));
+        SetUp.SelectModel(RaceSelectedModelType.Vehicle, "My Car", false, null, out _, 1);
+        // The car is player 1's own choice: every query of it says so.
+        Assert.Equal("My Car", SetUp.GetRaceData().VehicleName);
+        Assert.Equal(
+            "My Car",
+            Preferences.GetString(
+                RaceConfigurationPreference.GetSelectedModelNameKey(RaceSelectedModelType.Vehicle) + "1"
+            )
+        );
+
+        File.Delete(CreationFileNamesAccessor.GetCreationPath("My Car"));
+        SetUp.LoadRacingTrack();
+        game.WaitUntil(ScenesManager.Instance.IsInMessageBox, seconds: 5);
+        Assert.Contains(game.TakeErrors(), error => error.Text.Contains("My Car", StringComparison.Ordinal));
+
+        Assert.Equal(
+            QuestionTag.ErrorDuringLoading,
+            ScenesManager.Instance.QuestionsMessagesManager.CurrentQuestionTag
+        );
+        Assert.Equal("V_BananaCar", SetUp.GetRaceData().VehicleName);
+        Assert.Equal(
+            "V_BananaCar",
+            Preferences.GetString(
+                RaceConfigurationPreference.GetSelectedModelNameKey(RaceSelectedModelType.Vehicle) + "1"
+            )
+        );
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        Assert.Equal("V_BananaCar", RaceVehiclesManager.Instance.Player1VehicleManager!.VehicleTopElement!.ModelName);
+    }
+
+    [Fact]
+    public void AHeaderPressedBeforePlayer1IsSeatedLeavesTheCameraQuietly()
+    {
+        using var game = new GameDriver();
+        game.Launch(nameof(GameType.Racing));
+        SetUp.StartlineHeaderButtonAction();
+        SetUp.TrackHeaderButtonAction();
+        game.Click("ConfirmLanguage");
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        Assert.True(SetUp.IsTrackView);
+    }
+
+    [Fact]
+    public void RespawnPosesAreStoredAgainAfterAReplay()
+    {
+        using var game = GameDriver.InRacing();
+        var vehicles = RaceVehiclesManager.Instance;
+
+        vehicles.ConvertVehiclesForReplay();
+        Assert.True(vehicles.IsStopped);
+        vehicles.ConvertVehiclesAfterReplay();
+        Assert.False(vehicles.IsStopped);
+
+        vehicles.ConvertVehiclesForReplay();
+        vehicles.RestartVehicles();
+        Assert.False(vehicles.IsStopped);
+
+        vehicles.ConvertVehiclesForReplay();
+        vehicles.ClearVehicles();
+        Assert.False(vehicles.IsStopped);
+    }
+}
