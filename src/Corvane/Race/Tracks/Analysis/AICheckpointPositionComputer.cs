@@ -54,7 +54,8 @@ public static class AICheckpointPositionComputer
         checkpointElement = checkpointsElements[i];
         nextCheckpointElement = checkpointsElements[(i + 1) % checkpointsElements.Count];
         checkpointPosition = checkpointsPositions[i];
-        var near = checkpointPosition + (isAfterCheckpoint ? 1 : -1) * NearCheckpointDistance * checkpointElement.Forward();
+        var near =
+            checkpointPosition + (isAfterCheckpoint ? 1 : -1) * NearCheckpointDistance * checkpointElement.Forward();
         bool isFound = TerrainPositionHelper.Instance.GetPositionOnTerrainContact(
             near,
             true,

@@ -14,7 +14,8 @@ public sealed class AIAlternativePathComputer
         out Vector3[]? pathWaypoints2
     )
     {
-        var n = (int)MathF.Ceiling(Vector3.Distance(positionJustAfterCheckpoint, positionJustBeforeNextCheckpoint) / Spacing);
+        var n = (int)
+            MathF.Ceiling(Vector3.Distance(positionJustAfterCheckpoint, positionJustBeforeNextCheckpoint) / Spacing);
         if (n < 2)
         {
             pathWaypoints2 = null;

@@ -141,8 +141,7 @@ public sealed class AIAlternativePathDirectionSignsComputer
     private static Vector3 GetPositionBeforeDirectionSign(GeneratedElement sign, Vector3 direction)
     {
         var level = (direction with { Y = 0 }).Normalized;
-        var point =
-            sign.GO1Position() - Vector3.Up * (sign.StandardWorldScale.Y / 2) - ApproachDistance * level;
+        var point = sign.GO1Position() - Vector3.Up * (sign.StandardWorldScale.Y / 2) - ApproachDistance * level;
         GroundPositionRaycaster.RaycastPositionOnTheGround(point, out var onTheGround);
         return onTheGround;
     }

@@ -109,7 +109,10 @@ public sealed partial class AIAlternativePathFromGroundComputer
             TurnBy90Degrees(angle, element, targetDirection);
             return true;
         }
-        if (Vector3.Distance(_currentPosition, _targetPosition) < _testData.DetectionFromGroundTargetPositionReachedDistance)
+        if (
+            Vector3.Distance(_currentPosition, _targetPosition)
+            < _testData.DetectionFromGroundTargetPositionReachedDistance
+        )
             return false;
         if (!isTargetAhead && isCentred && _isAllowedToDetectSidePath)
             DetectSidePath(angle, sizeInSideDirection, element, targetDirection);

@@ -57,7 +57,10 @@ public static class DirectionSignFinder
         {
             if (value.Distance < testData.DetectionFromGroundDirectionSignMaxDistance)
             {
-                (indicatedDirection, directionSignElement) = (GEExtremityComputer.GetDirectionSignDirection(sign), sign);
+                (indicatedDirection, directionSignElement) = (
+                    GEExtremityComputer.GetDirectionSignDirection(sign),
+                    sign
+                );
                 return true;
             }
         }

@@ -65,8 +65,5 @@ public sealed partial class PathImprover2
 
     public bool MayReplace(bool forceRecalculate) =>
         !_isForNavMesh
-        && (
-            forceRecalculate
-            || !(_s._isInSlope || (_s._isInfiniteHole || _s._isOverAHoleMaybeItSAJump))
-        );
+        && (forceRecalculate || !(_s._isInSlope || (_s._isInfiniteHole || _s._isOverAHoleMaybeItSAJump)));
 }
