@@ -18,6 +18,10 @@ public sealed class TrackBench(GameDriver game)
     public GeneratedElement Slab(Vector3 center, Vector3 size, float yaw = 0) =>
         Element(center, size, yaw, CategoryType.Root);
 
+    /// <summary>A fixed piece of another shape, given by its centre and size.</summary>
+    public GeneratedElement Piece(PrefabType shape, Vector3 center, Vector3 size, float yaw = 0) =>
+        Element(center, size, yaw, CategoryType.Root, shape);
+
     /// <summary>A flat road whose top is at <see cref="Height"/>.</summary>
     public GeneratedElement Road(Vector3 center, Vector3 size) => Slab(center with { Y = Height - size.Y / 2 }, size);
 
@@ -87,10 +91,16 @@ public sealed class TrackBench(GameDriver game)
     public static Vector3 MarkerPosition(GeneratedElement marker) =>
         GEPositionHelpers.GetBottomPosition(marker) + new Vector3(0, 0.1f, 0);
 
-    private GeneratedElement Element(Vector3 center, Vector3 size, float yaw, CategoryType category)
+    private GeneratedElement Element(
+        Vector3 center,
+        Vector3 size,
+        float yaw,
+        CategoryType category,
+        PrefabType shape = PrefabType.Cube
+    )
     {
         ObjectGenerator.Instance.CreateGeneratedElement(
-            PrefabType.Cube,
+            shape,
             Constants.TrunkId,
             center,
             Quaternion.FromEuler(0, yaw, 0),
