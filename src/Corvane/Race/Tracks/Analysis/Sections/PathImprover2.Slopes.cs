@@ -120,11 +120,8 @@ public sealed partial class PathImprover2
     {
         _s._landingPotentialPoints.Add(_s._currentPosition);
         if (_s._isInfiniteHole)
-        {
             _s._isInfiniteHole = false;
-            return;
-        }
-        if (CouldLand(out bool isBigChangeUp) && !isBigChangeUp)
+        else if (CouldLand(out bool isBigChangeUp) && !isBigChangeUp)
         {
             AddPointsInPartialPathList([.. _s._landingPotentialPoints]);
             _s._landingPotentialPoints.Clear();
