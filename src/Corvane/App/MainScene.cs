@@ -24,6 +24,7 @@ public static class MainScene
 
         // The game screen and its panels, back to front.
         GameScreenLayout.Build(game);
+        HandLayout.Build(game);
         PuzzleLevelSelectionLayout.Build(game);
         DominosPanelLayout.Build(game);
         PrecisionPanelLayout.Build(game);
