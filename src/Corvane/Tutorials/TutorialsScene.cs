@@ -9,6 +9,7 @@ public static class TutorialsScene
         tutorials.Add<TutoHelpMB>();
         tutorials.Add<AnimationControllerMB>();
         tutorials.Add<AnimationPlayerMB>();
+        tutorials.Add<IntroSmootherMB>();
         tutorials.Add<ModelAutoBuilder>();
         tutorials.Add<TutorialGamesLaunchScene>();
     }
