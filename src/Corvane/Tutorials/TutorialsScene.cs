@@ -11,6 +11,7 @@ public static class TutorialsScene
         tutorials.Add<AnimationPlayerMB>();
         tutorials.Add<IntroSmootherMB>();
         tutorials.Add<ModelAutoBuilder>();
+        tutorials.Add<AutoBuilderMB>();
         tutorials.Add<TutorialGamesLaunchScene>();
     }
 }

@@ -264,8 +264,11 @@ public sealed class DragAnimator : BaseBehaviour
         if (_isJoystick)
         {
             var joystick = SceneParts.Get<InGameManagerMB>().Joystick as FloatingJoystickWithVisual;
-            StartPosition = joystick?.GetJoystickViewportPosition(0, 0, _isHorizontal) ?? FloatingJoystickWithVisual.DefaultPosition;
-            TargetPosition = StartPosition + (_isHorizontal ? new Vector2(JoystickDrag, 0) : new Vector2(0, JoystickDrag));
+            StartPosition =
+                joystick?.GetJoystickViewportPosition(0, 0, _isHorizontal)
+                ?? FloatingJoystickWithVisual.DefaultPosition;
+            TargetPosition =
+                StartPosition + (_isHorizontal ? new Vector2(JoystickDrag, 0) : new Vector2(0, JoystickDrag));
         }
         else if (_isHorizontal)
         {
@@ -356,7 +359,11 @@ public sealed class DragAnimator : BaseBehaviour
         while (true)
         {
             int skipped = CurrentCharacterManager.Instance.GetCurrentMainCharacterId();
-            bool found = VisibleNearestItemFinder.GetNearestVisibleItemPosition(skipped, onlyMovingItems, out var world);
+            bool found = VisibleNearestItemFinder.GetNearestVisibleItemPosition(
+                skipped,
+                onlyMovingItems,
+                out var world
+            );
             if (found && ScreenHelper.ConvertVectorFromWorldToScreen(world, out var screen))
                 _normalizedPosition = screen.XY / Screen.Size;
             Mouse.SetIsOn(found);

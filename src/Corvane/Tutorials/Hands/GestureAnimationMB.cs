@@ -59,7 +59,10 @@ public sealed class GestureAnimationMB : Component
     {
         var (first, second) = State switch
         {
-            ZoomInState => (new Vector2(-20 - Spread * t, -20 - Spread * t), new Vector2(20 + Spread * t, 20 + Spread * t)),
+            ZoomInState => (
+                new Vector2(-20 - Spread * t, -20 - Spread * t),
+                new Vector2(20 + Spread * t, 20 + Spread * t)
+            ),
             ZoomOutState => (
                 new Vector2(-20 - Spread * (1 - t), -20 - Spread * (1 - t)),
                 new Vector2(20 + Spread * (1 - t), 20 + Spread * (1 - t))

@@ -121,7 +121,8 @@ public static class IntroSmoothSpecificInitializer
     private static bool IsInventoryOffTheModels() =>
         InventoryManager.Instance.IsInventoryDisplayed() && !Inventory.IsTopHeaderAllOrCharacter();
 
-    private static bool IsColorPickerOpen() => ScenesManager.Instance.InGameManagerMB.ColorPickerPanel.IsActiveInHierarchy;
+    private static bool IsColorPickerOpen() =>
+        ScenesManager.Instance.InGameManagerMB.ColorPickerPanel.IsActiveInHierarchy;
 
     // The cube leads the shapes panel, at the start of its first row.
     private static Vector2 CubeButtonPosition() =>

@@ -55,7 +55,8 @@ public sealed class IntroSmootherMB : BaseBehaviour
     public void StartDisplayToolInfoCoroutine()
     {
         StopDisplayToolInfoCoroutine();
-        float delay = Unlocker.UnlockedFieldIndex <= LastEarlyStep ? EarlyStepsInfoDelay : InitialDurationForDisplayInfo;
+        float delay =
+            Unlocker.UnlockedFieldIndex <= LastEarlyStep ? EarlyStepsInfoDelay : InitialDurationForDisplayInfo;
         CallRepeatedly(delay, InfoRepeatRate, DisplayInfoAboutCurrentTool);
     }
 

@@ -56,21 +56,25 @@ public static class IntroFieldsGetter
         fields.AddRange(
             (UnlockAction)step switch
             {
-                UnlockAction.PaintMode or UnlockAction.DeleteMode or UnlockAction.CreateMode => [
+                UnlockAction.PaintMode or UnlockAction.DeleteMode or UnlockAction.CreateMode =>
+                [
                     FieldNames.CurrentModeButton,
                 ],
-                UnlockAction.PositionTheCreateModeCrosshair or UnlockAction.CreateButton => [
+                UnlockAction.PositionTheCreateModeCrosshair or UnlockAction.CreateButton =>
+                [
                     FieldNames.CurrentModeButton,
                     FieldNames.CreateElementThenEditButtonR,
                 ],
-                UnlockAction.CreateAModel => [
+                UnlockAction.CreateAModel =>
+                [
                     FieldNames.CurrentModeButton,
                     FieldNames.CreateElementThenEditButtonR,
                     FieldNames.CreateElementButton,
                     FieldNames.ShowPrefabsButtonR,
                     FieldNames.ShowInventoryButton,
                 ],
-                UnlockAction.CollectAModel or UnlockAction.SelectAModel => [
+                UnlockAction.CollectAModel or UnlockAction.SelectAModel =>
+                [
                     FieldNames.ShowPrefabsButtonR,
                     FieldNames.ShowInventoryButton,
                 ],
@@ -91,7 +95,11 @@ public static class ToolHighlightSkiper
     public static bool SkipHighlighting(string fieldName) =>
         fieldName switch
         {
-            FieldNames.ColorParameterButtonR => ScenesManager.Instance.InGameManagerMB.ColorPickerPanel.IsActiveInHierarchy,
+            FieldNames.ColorParameterButtonR => ScenesManager
+                .Instance
+                .InGameManagerMB
+                .ColorPickerPanel
+                .IsActiveInHierarchy,
             FieldNames.CreateElementThenEditButtonR => Modes.IsInCreateOrCharacterCreateMode(),
             FieldNames.PaintButtonR => Modes.IsInPaintOrCharacterPaintMode(),
             FieldNames.DeleteModeButtonR => Modes.IsInDeleteOrCharacterShootMode(),

@@ -7,7 +7,12 @@ public static class UnlockActionPlayer
 {
     private static IntroSmootherMB Smoother => SceneParts.Get<IntroSmootherMB>();
 
-    public static void EndOfCurrentToolThenUnlockNextTool(int unlockedFieldIndex, bool isLastTool, float delay, bool isAuto)
+    public static void EndOfCurrentToolThenUnlockNextTool(
+        int unlockedFieldIndex,
+        bool isLastTool,
+        float delay,
+        bool isAuto
+    )
     {
         EndCurrentToolStep();
         SceneParts.Get<InGameManagerMB>().StartRoutine(AfterDelay(unlockedFieldIndex, delay, isAuto));

@@ -10,6 +10,7 @@ public sealed partial class AnimationPlayer
     public bool IsTerminatingAnimation => false;
     public bool IsPlayingOrPreparingAnimation => IsPlaying || IsPreparingAnimation;
     public bool AnAnimationWasPlayed { get; set; }
+
     /// <summary>The slowest the hand and the automatic build may go; at nothing they would wait for ever.</summary>
     public const float MinAnimationSpeedCoeff = 0.05f;
     public const float DefaultAnimationSpeedCoeff = 0.3f;
