@@ -13,5 +13,6 @@ public static class TutorialsScene
         tutorials.Add<ModelAutoBuilder>();
         tutorials.Add<AutoBuilderMB>();
         tutorials.Add<TutorialGamesLaunchScene>();
+        tutorials.Add<ShooterTutoGameMB>();
     }
 }

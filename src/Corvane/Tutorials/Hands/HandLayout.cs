@@ -30,6 +30,17 @@ public static class HandLayout
         AddSlidingHand(canvas);
         AddHiders(game);
         AddArrows(game);
+        AddCreateButtonArrow(game, canvas);
+    }
+
+    // Points a newcomer at the create button, from its left.
+    private static void AddCreateButtonArrow(InGameManagerMB game, UiCanvas canvas)
+    {
+        var arrow = canvas.Area(72, 72).At(Anchor.BottomLeft, 0, 0).Named("CreateButtonArrow");
+        arrow.Rect.Pivot = new Vector2(1, 0.5f);
+        arrow.Symbol(Icon.ArrowRightBold, 72).Tinted(new Color(1, 0, 1, 1)).Outlined(Color.White, 4).Fill();
+        arrow.Owner.SetActive(false);
+        game.CreateElementHighlightingRedArrow = arrow.Owner;
     }
 
     private static (UiRect, UiImage, SceneObject) Thumb(UiCanvas canvas, string side)
