@@ -341,6 +341,6 @@ public sealed partial class RaceConfigurationMB : BaseBehaviour
         widgets.QuitGO.SetActive(isVisible);
         widgets.DuringConfigBestTimesGO.SetActive(isVisible);
         widgets.CommunityGO.SetActive(isVisible && HasCommunityScreen);
-        widgets.TutorialGO.SetActive(isVisible && BuiltGames.HasTutorials);
+        widgets.TutorialGO.SetActive(isVisible && BuiltGames.HasRaceTutorial);
     }
 }
