@@ -111,7 +111,7 @@ public sealed partial class PuzzleLevelSelectionMB
     /// <summary>"--:--:--" and -1 seconds when the level has no record.</summary>
     public static string GetBestTime(out float seconds)
     {
-        seconds = GamesManager.Instance.Game.GetBestTimes()?.FirstOrDefault() is { } record ? record.BestTime : -1;
+        seconds = GamesManager.Instance.Game.GetBestTimes().FirstOrDefault() is { } record ? record.BestTime : -1;
         return TextHelpers.FormatTime(seconds, TimeFormat.RaceMinSecCenti);
     }
 
