@@ -10,6 +10,9 @@ public sealed partial class ObjectsDraggerMB : Component
     private const float RayLength = 200;
 
     private Vector3 _lastDragPosition;
+
+    // A piece placed under a finger that is still down: the finger does not turn the camera until it is lifted.
+    private bool _isHeldAfterPlacement;
     private PuzzleDragPositionDetector? _puzzleDragPositionDetector;
 
     /// <summary>Share of the piece's speed over its last move that a throw keeps.</summary>
@@ -48,6 +51,9 @@ public sealed partial class ObjectsDraggerMB : Component
 
     public bool IsDragged(GeneratedElement element) => IsDragging && DraggedElement == element;
 
+    /// <summary>Whether the pointer belongs to a piece, and not to the camera.</summary>
+    public bool IsHoldingPiece => IsDragging || _isHeldAfterPlacement;
+
     public bool IsADraggedObject() => DraggedGO.Exists();
 
     public Vector3 DraggedObjectPosition() => DraggedGO!.Transform.Position;
@@ -61,6 +67,8 @@ public sealed partial class ObjectsDraggerMB : Component
         if (!GamesManager.Instance.IsConstructionPuzzleGame)
             return;
         KeepPiecesInsideBoxIfTime();
+        if (!Mouse.IsHeld())
+            _isHeldAfterPlacement = false;
         // While the game is paused a frame takes no time, so a throw would have no speed to keep.
         if (GameTime.Scale <= 0)
         {
@@ -102,6 +110,8 @@ public sealed partial class ObjectsDraggerMB : Component
         if (touched.IsDone || root.IsDone)
             return;
         StartDragging(root);
+        // The press has already been taken as the start of a turn of the camera earlier in this frame.
+        InputSystemManager.Instance.ForceEndOfDragging();
     }
 
     public void StartDragging(GeneratedElement element)
@@ -150,8 +160,8 @@ public sealed partial class ObjectsDraggerMB : Component
         // Held by the finger, the piece gathers no speed of its own from gravity or knocks.
         if (DraggedGO.Get<RigidBody>() is { } body && body.Exists() && !body.IsKinematic)
             body.Velocity = body.AngularVelocity = Vector3.Zero;
-        if (isSuccess && Data.IsDifficultyEasy)
-            PuzzleGamePlayManager.Instance.CheckSuccess();
+        if (isSuccess && Data.IsDifficultyEasy && PuzzleGamePlayManager.Instance.CheckSuccess())
+            _isHeldAfterPlacement = true;
     }
 
     /// <param name="shouldThrow">Whether a piece that is not put in place keeps some of its speed.</param>
