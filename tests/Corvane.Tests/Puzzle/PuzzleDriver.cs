@@ -168,4 +168,18 @@ public static class PuzzleDriver
         while (PuzzleManager.Instance.IsPlaying && Data.GetCurrentGroup() is not null)
             game.DragOntoTarget(ExpectedPiece());
     }
+
+    /// <summary>A piece other than the expected one that matches the current target, or null.</summary>
+    public static GeneratedElement? TwinOfTarget() =>
+        Data
+            .Groups.Where(group => !group.IsAchieved)
+            .Select(group => group.GetFirstElement()!.DuplicatedElement!)
+            .FirstOrDefault(piece => piece != ExpectedPiece() && IsTwinOfTarget(piece));
+
+    /// <summary>Whether a piece has the shapes, sizes and colours that the current target asks for.</summary>
+    public static bool IsTwinOfTarget(GeneratedElement piece) =>
+        Data.GetGroup(piece.RelatedGuideElement!) is { } group
+        && Data.GetCurrentGroup() is { } target
+        && group.Count == target.Count
+        && PuzzleSuccessPieceDetector.Instance.AreGroupSame(group.Count, target, group);
 }
