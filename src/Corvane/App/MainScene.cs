@@ -26,6 +26,7 @@ public static class MainScene
         GameScreenLayout.Build(game);
         PuzzleLevelSelectionLayout.Build(game);
         DominosPanelLayout.Build(game);
+        BlocksEditorLayout.Build(SceneParts.Get<DominosMB>());
         PrecisionPanelLayout.Build(game);
         ParentingLayout.Build(game);
         RotationAnimationsLayout.Build(game);
