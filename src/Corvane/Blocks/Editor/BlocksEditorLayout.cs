@@ -87,7 +87,7 @@ public static class BlocksEditorLayout
         var catalogue = Tsl_BlockTemplates.Catalogue;
         foreach (var (key, color, icon) in catalogue.Categories)
         {
-            var panel = scroll.Column(Theme.Gap).Named(key).Owner.Add<Tsl_UI_SelectionPanel>();
+            var panel = scroll.Column(Theme.Gap).Aligned(Anchor.TopLeft).Named(key).Owner.Add<Tsl_UI_SelectionPanel>();
             var button = categories.IconButton(icon, null, Theme.MinTarget).Tinted(color).Named(key);
             button.Owner.Add<Tsl_UI_SelectionButton>(made => (made.selectionPanel, made.viewer) = (panel, viewer));
             panel.Owner.Add<Tsl_PaletteFiller>(filler => filler.Category = key);
@@ -148,7 +148,7 @@ public static class BlocksEditorLayout
         var joystick = UiRect.Create("BlocksJoystick", root).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin);
         joystick.Owner.Add<Tsl_VirtualJoystick>();
         var grid = joystick.Grid(JoystickButtonSize, JoystickButtonSize, 3, Theme.Gap / 2);
-        (joystick.FitWidth, joystick.FitHeight) = (true, true);
+        joystick.Size = new(3 * JoystickButtonSize + Theme.Gap, 2 * JoystickButtonSize + Theme.Gap / 2);
         Icon[] icons =
         [
             Icon.ArrowUpBold,

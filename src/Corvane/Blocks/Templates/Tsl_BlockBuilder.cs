@@ -162,6 +162,9 @@ public static class Tsl_BlockBuilder
     {
         var dropdown = header.Dropdown();
         dropdown.SetOptions(options);
+        // Key choices start on A, as the key blocks choose it when they start.
+        if (options.Contains("A"))
+            dropdown.SetSilently(options.ToList().IndexOf("A"));
         dropdown.Rect.Size = new(110, ItemHeight);
         dropdown.Rect.CanNarrow = false;
         var owner = dropdown.Owner;
