@@ -15,7 +15,14 @@ public abstract class Tsl_DragBase : Component, I_Tsl_Drag
 
     protected static Tsl_DragDropManager? _dragDropManager => Tsl_DragDropManager.Instance;
 
-    public virtual void OnPointerDown() { }
+    // Where the pointer holds the block, from its top left corner, so that the block follows without a jump.
+    private Vector2 grip;
+
+    /// <summary>Remembers where the pointer holds the block.</summary>
+    public virtual void OnPointerDown() => grip = PointerOnScreen() - RayPoint;
+
+    /// <summary>Takes over where a palette entry was held, for the block made from it.</summary>
+    public void HoldAt(Vector2 heldAt) => grip = heldAt;
 
     public virtual void OnRightPointerDownOrHold() => OpenMenu();
 
@@ -35,12 +42,16 @@ public abstract class Tsl_DragBase : Component, I_Tsl_Drag
             Tsl_UI_ContextMenuManager.instance?.OpenContextMenu<I_Tsl_Block>(0, block, options);
     }
 
-    /// <summary>Moves the block under the dragged objects, keeping its place on the screen.</summary>
+    /// <summary>Moves the block under the dragged objects, and keeps it under the pointer where it was taken.</summary>
     protected void LiftOut()
     {
         if (_dragDropManager?.DraggedObjectsTransform is { } dragged && Transform.Parent != dragged)
             Tsl_UIUtils.SetParentKeepingPlace(Transform, dragged);
+        Tsl_UIUtils.PlaceAtScreen(RectTransform, PointerOnScreen() - grip);
     }
+
+    internal static Vector2 PointerOnScreen() =>
+        Tsl_InputManager.Instance?.CanvasPointerPosition is { } point ? new(point.X, point.Y) : default;
 
     /// <summary>
     /// The environment under the block, or under the pointer, receives it; a block dropped over the palette or outside

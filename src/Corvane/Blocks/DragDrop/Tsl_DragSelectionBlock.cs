@@ -14,8 +14,12 @@ public class Tsl_DragSelectionBlock : Component, I_Tsl_Drag
 
     public I_Tsl_Block? Block => null;
 
+    // Where the pointer took the entry, so that the new block sits under the pointer as the entry did.
+    private Vector2 grip;
+
     public void OnPointerDown()
     {
+        grip = Tsl_DragBase.PointerOnScreen() - RayPoint;
         var env = Tsl_ExecutionManager.Instance?.ProgrammingEnvsList.FirstOrDefault(env => env.Visible);
         _envScale = env?.Transform.LocalScale ?? Vector3.One;
     }
@@ -40,6 +44,7 @@ public class Tsl_DragSelectionBlock : Component, I_Tsl_Drag
             return;
         manager.CurrentDrag = drag;
         drag.OnPointerDown();
+        (drag as Tsl_DragBase)?.HoldAt(grip);
         drag.OnDrag();
         copy.Transform.LocalRotation = Quaternion.Identity;
     }
