@@ -11,6 +11,9 @@ public sealed partial class PuzzleGamePlayManager
 
     public void OpenGift(int index) { }
 
+    /// <summary>A model picked for the puzzle from the race set-up.</summary>
+    public void OnModelSelected(string modelName, bool isIncludedModel) { }
+
     public void LoadBackgroundColor() { }
 
     public void ResetGame() { }
