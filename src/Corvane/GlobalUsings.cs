@@ -184,6 +184,7 @@ global using Corvane.Race.Tracks.Analysis;
 global using Corvane.Race.Tracks.Checkpoints;
 global using Corvane.Race.Tracks.Editing;
 global using Corvane.Race.Tracks.Markers;
+global using Corvane.Race.Tracks.Obstacles;
 global using Corvane.Schema;
 global using Corvane.Services;
 global using Corvane.Services.Adverts;
