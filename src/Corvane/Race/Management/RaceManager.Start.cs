@@ -71,7 +71,7 @@ public sealed partial class RaceManager
     public void StopCameraOrbit()
     {
         _raceCameraManagerMB ??= SceneParts.Get<RaceCameraManagerMB>();
-        _raceCameraManagerMB.StopOrbitAnimation();
+        _raceCameraManagerMB.StopCameraAnimation();
     }
 
     public void ActivateDeactivateVehicleBoxColliders(bool activate)
