@@ -181,6 +181,7 @@ global using Corvane.Puzzle.Starting;
 global using Corvane.Puzzle.Visuals;
 global using Corvane.Race.AI.Drivers;
 global using Corvane.Race.AI.Ghosts;
+global using Corvane.Race.AI.Highlights;
 global using Corvane.Race.AI.Replays;
 global using Corvane.Race.Management;
 global using Corvane.Race.Management.Configuration;
