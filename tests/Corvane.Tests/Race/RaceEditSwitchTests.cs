@@ -47,6 +47,8 @@ public sealed class RaceEditSwitchTests : IDisposable
         var (sign, waypoint) = AddASignAndAWaypointBeside(targeted);
         deleted.SetElementAsRemoved(true);
         Resize(resized);
+        // Still selected, as a marker just placed is.
+        game.Select(waypoint);
         game.Step();
         game.Click(FieldNames.ContinueToTestTrackButton);
         game.Run(1);
@@ -66,7 +68,10 @@ public sealed class RaceEditSwitchTests : IDisposable
         Assert.True(Player1.VehicleTopElement!.GameObject1.IsActiveInHierarchy);
         // No marker shows or stands in the way in a race: the new sign has its model, the waypoint is a trigger.
         Assert.NotEmpty(TrackVisualsConverter.Instance.GetVisualModelsOf(sign.id));
-        Assert.False(waypoint.GameObject2.Get<MeshView>()!.Enabled);
+        Assert.All(
+            waypoint.GameObject1.GetAllInChildren<MeshView>(),
+            view => Assert.False(view.Enabled, view.Owner.Name)
+        );
         Assert.True(waypoint.GameObject2.Get<BoxCollider>()!.IsTrigger);
         foreach (var marker in TracksDataManager.Instance.GetCurrentTrackDirectionSigns())
             Assert.False(KinematicHelpers.GetBoxCollider(marker)?.Enabled ?? false);
@@ -90,6 +95,26 @@ public sealed class RaceEditSwitchTests : IDisposable
 
         Assert.Equal(Order.GetCheckpointIndex(next.id), Player1.RaceCheckpointsCrosser!.TargetedCheckpointIndex);
         Assert.Equal(1, Player1.RaceCheckpointsCrosser!.TargetedCheckpointIndex);
+    }
+
+    [Fact]
+    public void PlacesTakenBeforeTheEditStayTaken()
+    {
+        StartRacing();
+        game.Run(1);
+        var ai = RaceVehiclesManager.Instance.GetPlayingVehicles().First(vehicle => vehicle != Player1);
+        ai.RaceCheckpointsCrosser!.LapIndex = RaceCheckpointsCrosser.NbLaps;
+        ai.RaceCheckpointsCrosser.StartLineCrossed(out _);
+        Assert.Equal(1, ai.RaceCheckpointsCrosser.FinalRanking);
+
+        EditTheTrack();
+        game.Click(FieldNames.ContinueToTestTrackButton);
+        game.Run(0.5f);
+        var player1 = Player1.RaceCheckpointsCrosser!;
+        player1.LapIndex = RaceCheckpointsCrosser.NbLaps;
+        player1.StartLineCrossed(out _);
+
+        Assert.Equal(2, player1.FinalRanking);
     }
 
     private static void AssertShown(GeneratedElement marker) =>

@@ -376,6 +376,7 @@ public enum Icon
     Toilet,
     Tools,
     Tractor,
+    TrafficCone,
     Train,
     Translate,
     TrashCan,

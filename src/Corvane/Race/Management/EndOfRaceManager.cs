@@ -49,6 +49,7 @@ public sealed class EndOfRaceManager
         new SplitCameraCreator().EndSplitScreen();
         race.SetEndOfRace();
         AIBestCurveComputer.Instance.Clear();
+        MovingObstaclesInstantiator.Instance.StopAllAnimations();
         ToolModeSelector.Instance.SetMode(ToolModeType.EndRace);
         foreach (var pad in Gamepad.All)
             pad.Rumble(0, 0);

@@ -94,6 +94,8 @@ public sealed partial class RaceManager
         AIVehiclesDataManager.Instance.ClearAllAIData();
         AIVisuals.StaticClear();
         DestroyedElementsManager.Clear();
+        MovingObstaclesInstantiator.Instance.Clear();
+        PhysicsObjectsInstantiator.Instance.Clear();
     }
 
     /// <summary>The start line's clock and lap counting; a new one is added at GO.</summary>

@@ -56,6 +56,7 @@ public sealed partial class RaceManager
                 0.1f,
                 HolesDetectorWallsBuilder.Instance.AddCollidersOnGapsNearWayPoints
             );
+        MovingObstaclesInstantiator.Instance.OnTrackPointsChanged();
         if (IsObstaclesOn)
             MovingObstaclesInstantiator.Instance.InstantiateMovingObstaclesOnThePath();
     }

@@ -1,7 +1,7 @@
 namespace Corvane.Race.AI.Drivers;
 
 /// <summary>The aim at a targeted point of the racing line, for one computation.</summary>
-public sealed class AIBestTargetPositionComputer
+public sealed partial class AIBestTargetPositionComputer
 {
     public static readonly bool UseInCurvePosition = true;
 

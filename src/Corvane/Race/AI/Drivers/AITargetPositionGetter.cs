@@ -1,7 +1,7 @@
 namespace Corvane.Race.AI.Drivers;
 
 /// <summary>Chooses the point a racer drives at: a point of the racing line a few ahead, moved around other racers.</summary>
-public sealed class AITargetPositionGetter(VehicleManager vehicleManager)
+public sealed partial class AITargetPositionGetter(VehicleManager vehicleManager)
 {
     /// <summary>Used by alternative choosers only.</summary>
     public const float DistanceToTargetNextFrame = 5;

@@ -68,7 +68,7 @@ public sealed class GhostRecordReplaySystem
         _destroyOnComplete = destroyOnCompletion;
         _replaySmoothedTime = 0;
         ShowGhost();
-        GhostLinesRender.DisplayLineRenderer();
+        GhostLinesRender.Instance.DisplayLineRenderer();
     }
 
     public void StopReplay()

@@ -47,7 +47,7 @@ public sealed class GhostRunnerMB : BaseBehaviour
     public void ResumeRecordingAndReplay()
     {
         _system?.ResumeRecordingAndReplay();
-        GhostLinesRender.DisplayLineRenderer();
+        GhostLinesRender.Instance.DisplayLineRenderer();
     }
 
     public void InitTime(float ghostTime) => _system?.SetSmoothTime(ghostTime);

@@ -9,7 +9,9 @@ public static class RaceReplayBarLayout
     private const float ButtonSize = 64;
     private const float BarWidth = 960;
     private const float SpeedFieldWidth = 88;
-    private const float BottomMargin = 24;
+
+    // Above the bottom row, where the creation's name stays.
+    private const float BottomMargin = 88;
 
     /// <summary>Turns per second of the orbit, before the tuning coefficient, until the player types another.</summary>
     public const string DefaultRotationSpeed = "1";

@@ -279,8 +279,10 @@ public static class RaceConfigurationLayout
         var options = canvas.Card().Wide(480).At(Anchor.Right, Theme.Margin + 72);
         widgets.RaceConfigurationPanelGO = options.Owner;
         options.Heading("MenuOptions");
-        // Obstacles and the ghost are switched off in the race: their switches stay out of sight.
-        widgets.ObstaclesToggle = options.Toggle("RaceObstacles", onChanged: configuration.OnObstaclesToggle).Hidden();
+        widgets.ObstaclesToggle = options
+            .Setting(Icon.TrafficCone, "RaceObstacles")
+            .Toggle(onChanged: configuration.OnObstaclesToggle);
+        // The ghost is switched off in the race: its switch stays out of sight.
         widgets.GhostToggle = options.Toggle("RaceGhost", onChanged: configuration.OnGhostToggle).Hidden();
         widgets.DisjointToggle = options
             .Setting(Icon.CarEmergency, "RaceBreakApart")

@@ -301,8 +301,12 @@ public sealed partial class RaceConfigurationMB
 
     public static Color GetButonColor(bool isSelected) => isSelected ? Theme.Accent : Theme.Card;
 
-    public void LoadObstaclesToggle() =>
+    /// <summary>The switch as the player left it, which the obstacles follow once a racing line is worked out.</summary>
+    public void LoadObstaclesToggle()
+    {
         SetToggle(Widgets?.ObstaclesToggle, _useObstacles = RaceConfigurationPreference.GetUseObstacles());
+        MovingObstaclesInstantiator.Instance.ToggleObstacles(_useObstacles);
+    }
 
     public void LoadGhostToggle() =>
         SetToggle(Widgets?.GhostToggle, _useGhost = RaceConfigurationPreference.GetUseGhost());

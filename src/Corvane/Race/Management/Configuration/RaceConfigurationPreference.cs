@@ -23,7 +23,8 @@ public static class RaceConfigurationPreference
 
     public static void StoreNbHumanPlayers(int nbPlayers) => Preferences.SetInt(NbHumanPlayersKey, nbPlayers);
 
-    public static bool GetUseObstacles() => GetBool(UseObstaclesKey);
+    /// <summary>Off until the player switches them on: a first race has no obstacles.</summary>
+    public static bool GetUseObstacles() => Preferences.GetInt(UseObstaclesKey, 0) == 1;
 
     public static void StoreUseObstacles(bool use) => SetBool(UseObstaclesKey, use);
 

@@ -50,6 +50,8 @@ public sealed partial class RaceUIMB
         if (!TestDataMB.Instance.SkipRecording)
             RaceRecorder.Instance.StopRecordingRacePrepareReplay();
         NavMeshAgentsUpdater.Instance.SwitchStopResume();
+        // The menu over this replay offers what the end of a race does: race again or choose another.
+        ShowRaceEndTutoOrNormalActions();
         WatchReplayAction();
     }
 }

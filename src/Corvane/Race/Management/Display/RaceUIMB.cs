@@ -277,6 +277,7 @@ public sealed partial class RaceUIMB : BaseBehaviour
         HideBestTime();
         ShowHideNewRecordMessage(false);
         HideRanking();
+        GhostLinesRender.Instance.ClearLineRenderers();
         SetLapNumber(-1);
         HideStarsParticles();
         HideRaceInfoMessage();

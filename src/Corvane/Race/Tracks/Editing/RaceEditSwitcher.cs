@@ -168,6 +168,9 @@ public sealed partial class RaceEditSwitcher
 
     private static void ConvertMarkersToRaceModels()
     {
+        // A marker still selected would keep its highlight and its direction object on the road.
+        SelectedElements.Instance.DeselectSelectedElements();
+        TrackVisualsManager.Instance.RemoveAllVisuals();
         var edited = RaceEditSwitcherEditedVisualsManager.Instance;
         var converter = TrackVisualsConverter.Instance;
         converter.RemoveVisuals(edited.GetGeneratedModelsElementsToRemove());
@@ -213,6 +216,10 @@ public sealed partial class RaceEditSwitcher
             else
                 vehicleManager.ResetVehicleToStartPositionAndAngle();
             top.Activate();
+            // As at GO: the vehicle falls and drives, the camera follows it and the HUD is back.
+            vehicleManager.ActivateTensorAndGravity(true);
+            NavigateElementByClickMode.AssignCameraToFollowPlayer();
+            RaceManager.Instance.RaceUIMB.UpdateHudsVisibility();
         }
         finally
         {
