@@ -240,7 +240,8 @@ public static class RaceConfigurationLayout
         UiRect scene
     )
     {
-        var side = scene.Column().At(Anchor.Right);
+        // Above the start button, clear of the best times in the top right corner.
+        var side = scene.Column().At(Anchor.BottomRight, Theme.Margin, Theme.Margin + 80);
         widgets.ConfigurationGO = side.IconButton(Icon.Cog, configuration.ConfigurationHeaderButton).Owner;
         widgets.TrackStepOnly.Add(widgets.ConfigurationGO);
         var missions = side.IconButton(Icon.Trophy, configuration.ShowMissionButtonAction).Accented(Theme.Warning);
