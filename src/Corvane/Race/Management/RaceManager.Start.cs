@@ -38,7 +38,7 @@ public sealed partial class RaceManager
         if (TestDataMB.Instance.StartWithSpeed)
             vehicles.SetSomeInitialSpeedInVehicles();
         if (!TestDataMB.Instance.SkipRecording)
-            RaceRecorder.Instance.StartRecording();
+            RaceRecorder.Instance.StartRecordingRace();
         InGameUIHandler.Instance.RefreshAllFieldsVisibility();
         RacerCustomEventSender.Instance.SendRaceStartCustomEvent();
         WasARaceStarted = true;

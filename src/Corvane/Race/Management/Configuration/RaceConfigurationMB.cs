@@ -343,6 +343,6 @@ public sealed partial class RaceConfigurationMB : BaseBehaviour
         widgets.QuitGO.SetActive(isVisible);
         widgets.DuringConfigBestTimesGO.SetActive(isVisible);
         widgets.CommunityGO.SetActive(isVisible && HasCommunityScreen);
-        widgets.TutorialGO.SetActive(isVisible && BuiltGames.HasTutorials);
+        widgets.TutorialGO.SetActive(isVisible && BuiltGames.HasRaceTutorial);
     }
 }
