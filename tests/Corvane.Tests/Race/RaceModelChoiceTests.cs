@@ -40,6 +40,52 @@ public sealed class RaceModelChoiceTests
     }
 
     [Fact]
+    public void TheCarArrowsPutTheNewCarOnTheSameSlotWithTheDriverInIt()
+    {
+        using var game = GameDriver.InRacing();
+        var kart = RaceMissionsManager.Instance.GetMission(MissionEnum.FinishFirstRace);
+        kart.MarkDone();
+        kart.CollectReward();
+        game.Click(Widgets.RaceStartButton);
+        var slot = Player1.VehicleTopElement!.GO2Position();
+        var oldCar = Player1.VehicleTopElement;
+
+        game.Click(Widgets.NextPlayerModelButton);
+        Assert.True(oldCar.isRemoved);
+        Assert.Equal("V_Kart", Player1.VehicleTopElement!.ModelName);
+        Assert.InRange(Vector3.Distance(slot, Player1.VehicleTopElement.GO2Position()), 0, 1);
+        Assert.Equal("H_BoxBoy", Player1.CharacterTopElement?.ModelName);
+        Assert.True(RaceVehiclesManager.Instance.IsNbPlayersOk());
+        Assert.Equal((RaceSelectedModelType.Vehicle, 36f), (Camera.CurrentRaceSelectedModelType, Camera.OrbitDuration));
+        Assert.Equal(("Kart", "2/2"), (Widgets.PlayerSelectedModelLabels[0].Text, Widgets.PlayerModelIndices[0].Text));
+
+        // A second press at once is the same press.
+        game.Click(Widgets.NextPlayerModelButton);
+        Assert.Equal("V_Kart", Player1.VehicleTopElement!.ModelName);
+        game.Run(0.3f);
+        game.Click(Widgets.NextPlayerModelButton);
+        Assert.Equal("V_BananaCar", Player1.VehicleTopElement!.ModelName);
+        Assert.True(RaceStarterMB.IsReadyToStartRace);
+    }
+
+    [Fact]
+    public void ADriverPickedWhileTheRaceIsPreparedDoesNotMakeItReadyEarly()
+    {
+        using var game = new GameDriver();
+        game.Launch(nameof(GameType.Racing));
+        game.Click("ConfirmLanguage");
+        game.WaitUntil(() => RaceVehiclesManager.Instance.Player1VehicleManager?.CharacterTopElement is not null);
+        Assert.False(RaceStarterMB.IsReadyToStartRace);
+
+        SetUp.PrepareSelectModel(RaceSelectedModelType.Driver, 1);
+        SetUp.OnModelSelected(1, "H_FastTina", true, null, true);
+        Assert.Equal("H_FastTina", Player1.CharacterTopElement?.ModelName);
+        Assert.False(RaceStarterMB.IsReadyToStartRace);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        Assert.True(AIVehiclesInstantiator.Instance.IsEndOfPreparationSignalled);
+    }
+
+    [Fact]
     public void TheStartLineArrowsRebuildTheStartLineAtOnceAndWrapRound()
     {
         using var game = GameDriver.InRacing();
