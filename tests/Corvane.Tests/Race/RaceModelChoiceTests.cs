@@ -111,6 +111,25 @@ public sealed class RaceModelChoiceTests
     }
 
     [Fact]
+    public void TheSkyButtonBringsBackTheTrackAndTheCameraCirclesItAtThePaceOfItsSize()
+    {
+        using var game = GameDriver.InRacing();
+        game.Click(Widgets.ModelsHeadersButtons[(int)RaceSelectedModelType.StartCheckpoint - 1]!);
+        game.Click(Widgets.SkyButton);
+        Assert.True(SetUp.IsTrackView);
+        Assert.Equal(RaceSelectedModelType.Track, Camera.CurrentRaceSelectedModelType);
+
+        Assert.True(RaceTrackSizeComputer.GetRaceTrackModelSize(out var size, out var middle));
+        Assert.Equal(2 * MathF.Sqrt((size.X + size.Z) / 2), Camera.OrbitDuration, 0.01f);
+        var before = CameraHelper.Instance.MainCameraContainerTransform.Position;
+        game.Run(1);
+        var after = CameraHelper.Instance.MainCameraContainerTransform.Position;
+        Assert.True(Vector3.Distance(before, after) > 1);
+        var look = CameraHelper.Instance.MainCameraTransform;
+        Assert.True(Vector3.Dot(look.Forward, Vector3.Normalize(middle - look.Position)) > 0.99f);
+    }
+
+    [Fact]
     public void ArrowsPressedWhileTheRaceIsPreparedLeaveItToBecomeReady()
     {
         using var game = new GameDriver();

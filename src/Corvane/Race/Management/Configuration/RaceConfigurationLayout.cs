@@ -20,6 +20,8 @@ public static class RaceConfigurationLayout
 
     private const float ArrowSize = 72;
     private const float PictureSide = 96;
+    private const float RacerPictureSide = 72;
+    private const float RacerTileWidth = 110;
 
     /// <summary>Below the quit button and the game's name.</summary>
     private const float HeadersTop = Theme.Margin + 144;
@@ -121,6 +123,7 @@ public static class RaceConfigurationLayout
         var selection = scene.Row().At(Anchor.Bottom, 0, Theme.Margin + 80);
         widgets.ModelsSelectionGo = selection.Owner;
         widgets.TrackModelsSelectorGO = selection.Owner;
+        widgets.TrackStepOnly.Add(selection.Owner);
         widgets.PreviousTrackModelButton = selection.IconButton(
             Icon.ChevronLeft,
             () => configuration.PreviousModel(),
@@ -156,8 +159,8 @@ public static class RaceConfigurationLayout
         selection.IconButton(Icon.Magnify, configuration.SelectModelFromInventoryButtonAction).Accented(Theme.Accent);
     }
 
-    private static UiImage ModelPicture(UiComponent parent) =>
-        parent.Picture(null, PictureSide, PictureSide).Rounded(Theme.SmallRadius).ClickThrough();
+    private static UiImage ModelPicture(UiComponent parent, float side = PictureSide) =>
+        parent.Picture(null, side, side).Rounded(Theme.SmallRadius).ClickThrough();
 
     private static void BuildPlayersStep(
         RaceConfigurationMB configuration,
@@ -165,26 +168,26 @@ public static class RaceConfigurationLayout
         UiRect scene
     )
     {
-        var players = scene.Column().At(Anchor.Bottom, 0, Theme.Margin + 80);
+        var players = scene.Row().At(Anchor.Bottom, 0, Theme.Margin + 80);
         widgets.PlayersModelsSelectorGO = players.Owner;
         widgets.PlayersStepOnly.Add(players.Owner);
-        var chooser = players.Row();
+        var chooser = players;
         widgets.PreviousPlayerModelButton = chooser.IconButton(
             Icon.ChevronLeft,
             () => configuration.PreviousModel(1),
             ArrowSize
         );
-        var model = chooser.Card().Wide(400).Named("ChosenRacer");
-        var racer = model.Row(Theme.WideGap);
-        // The driver and the car side by side, each with its picture and name.
+        // The driver and the car side by side, each with its picture and name; then the one being chosen.
+        var model = chooser.Bar(Theme.WideGap).Named("ChosenRacer");
         foreach (var type in new[] { RaceSelectedModelType.Driver, RaceSelectedModelType.Vehicle })
         {
-            var tile = racer.Column(Theme.Gap).Grow();
-            widgets.SelectedImages[(int)type - 1] = ModelPicture(tile);
-            widgets.SelectedModelLabels[(int)type - 1] = tile.Words();
+            var tile = model.Column(4).Wide(RacerTileWidth);
+            widgets.SelectedImages[(int)type - 1] = ModelPicture(tile, RacerPictureSide);
+            widgets.SelectedModelLabels[(int)type - 1] = tile.Words().FontSized(16);
         }
-        widgets.PlayerSelectedModelLabels.Add(model.Heading().Bolded());
-        widgets.PlayerModelIndices.Add(model.Words());
+        var chosen = model.Column(Theme.Gap).Wide(200);
+        widgets.PlayerSelectedModelLabels.Add(chosen.Heading().Bolded());
+        widgets.PlayerModelIndices.Add(chosen.Words());
         widgets.NextPlayerModelButton = chooser.IconButton(
             Icon.ChevronRight,
             () => configuration.NextModel(1),
@@ -194,7 +197,10 @@ public static class RaceConfigurationLayout
             .IconButton(Icon.Magnify, () => configuration.OnReplaceSelectedModelFromInventoryModelButtonClick(1))
             .Accented(Theme.Accent);
 
-        var racers = players.Row();
+        // The other racers in the top left corner, which the quit button leaves at this step: the middle
+        // belongs to the driver and the car.
+        var racers = scene.Row().At(Anchor.TopLeft);
+        widgets.PlayersStepOnly.Add(racers.Owner);
         var ais = racers.Bar().OnCard();
         widgets.NumberOfAIsConfigurationGO = ais.Owner;
         ais.Symbol(Icon.Robot).Tinted(Theme.Accent);
