@@ -94,6 +94,7 @@ public sealed partial class RaceManager
         AIVehiclesDataManager.Instance.ClearAllAIData();
         AIVisuals.StaticClear();
         DestroyedElementsManager.Clear();
+        RaceGiftsPiecesInstantiator.Instance.Clear();
     }
 
     /// <summary>The start line's clock and lap counting; a new one is added at GO.</summary>

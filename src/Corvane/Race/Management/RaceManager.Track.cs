@@ -56,6 +56,8 @@ public sealed partial class RaceManager
                 0.1f,
                 HolesDetectorWallsBuilder.Instance.AddCollidersOnGapsNearWayPoints
             );
+        if (Constants.ShouldInstantiateGiftPieces)
+            RaceGiftsPiecesInstantiator.Instance.InstantiateGiftPiecesOnThePath();
         if (IsObstaclesOn)
             MovingObstaclesInstantiator.Instance.InstantiateMovingObstaclesOnThePath();
     }

@@ -201,6 +201,8 @@ public static class RaceConfigurationLayout
         // belongs to the driver and the car.
         var racers = scene.Row().At(Anchor.TopLeft);
         widgets.PlayersStepOnly.Add(racers.Owner);
+        // The way back to the track and its parts, as the back key does.
+        racers.IconButton(Icon.ArrowLeftBold, configuration.SetTrackStep).Named("BackToTrackStep");
         var ais = racers.Bar().OnCard();
         widgets.NumberOfAIsConfigurationGO = ais.Owner;
         ais.Symbol(Icon.Robot).Tinted(Theme.Accent);
