@@ -9,7 +9,6 @@ public sealed class MissionItemLayout
     public const float StarSlotWidth = 33;
     public const float StarsHeight = 35;
 
-    private const float ItemWidth = 720;
     private const float RewardWidth = 200;
 
     public UiRect Item { get; private init; } = null!;
@@ -29,7 +28,8 @@ public sealed class MissionItemLayout
 
     public static MissionItemLayout Build(UiComponent container, string name)
     {
-        var item = container.Bar(Theme.WideGap).Wide(ItemWidth).Named(name);
+        // As wide as the list, which narrows with the window.
+        var item = container.Bar(Theme.WideGap).Stretched().Named(name);
         var content = item.Column(Theme.Gap).Aligned(Anchor.Left).Grow();
         var missionText = content.Label().Aligned(TextAlign.Left).Stretched();
         var starsText = content.Label().Aligned(TextAlign.Left).Stretched();
