@@ -10,6 +10,7 @@ public sealed class MissionItemLayout
     public const float StarsHeight = 35;
 
     private const float RewardWidth = 200;
+    private const float ProgressBarWidth = 200;
 
     public UiRect Item { get; private init; } = null!;
     public UiText MissionText { get; private init; } = null!;
@@ -38,7 +39,9 @@ public sealed class MissionItemLayout
         for (var i = 0; i < NbStarSlots; i++)
             starImages.Add(stars.Area(StarSlotWidth, StarsHeight).Symbol(Icon.Star, 30).At(Anchor.Center, 0, 0));
         var progress = content.Row(Theme.Gap).Aligned(Anchor.Left);
+        // Short enough to leave room for its count in a narrow window.
         var bar = progress.ProgressBar();
+        bar.Rect.Width = ProgressBarWidth;
         var progressText = progress.Words().Bolded();
 
         var reward = item.Column(Theme.Gap).Wide(RewardWidth);
