@@ -1,3 +1,4 @@
+using Corvane.Catalogue.Categories;
 using Corvane.Content.Models;
 
 namespace Corvane.Desktop.Developer;
@@ -48,11 +49,18 @@ internal static class ModelPictures
         foreach (var kind in kinds)
             ContactSheet.Save(
                 Path.Combine(folder, $"{kind.Key}.png"),
-                [.. kind.Select(model => (model.FileName, studio.Photograph(model, IsLong(model) ? 42 : 25, 15, 320)))],
+                [
+                    .. kind.Select(model =>
+                        (model.FileName, studio.Photograph(model, IsLong(model) ? 42 : 25, Tilt(model), 320))
+                    ),
+                ],
                 columns: 5
             );
 
         static bool IsLong(ModelSource model) => model.Bounds.Size.Z > model.Bounds.Size.X * 1.3f;
+
+        // A track is wide and flat: seen from as low as the other models, it is a sliver of its ground.
+        static float Tilt(ModelSource model) => model.Category == CategoryType.RaceTracks ? 55 : 15;
     }
 
     private static void DrawSides(ModelStudio studio, ModelSource model, string folder)

@@ -8,6 +8,8 @@ internal sealed class ModelStudio
 {
     private const float FieldOfView = 25;
     private const float Fill = 0.94f;
+    private const float DefaultFarClip = 1000;
+    private const float DefaultNearClip = 0.3f;
 
     private static readonly Color Backdrop = Color.FromHex(0xDCE6F2);
 
@@ -48,7 +50,14 @@ internal sealed class ModelStudio
             // The lights go round with the camera, so that no side is seen in the shade.
             rig.EulerAngles = new(0, 180 + turn, 0);
             var view = Quaternion.FromEuler(tilt, 180 + turn, 0);
-            camera.Transform.SetPose((frame ?? model).ViewPoint(view, FieldOfView * Fill), view);
+            var framed = frame ?? model;
+            camera.Transform.SetPose(framed.ViewPoint(view, FieldOfView * Fill), view);
+            // The longest track is seen from farther than the usual reach of a camera, and from there its ground and
+            // the floor under it are too close together for the depth buffer unless the near plane moves out too.
+            var distance = Vector3.Distance(camera.Transform.Position, framed.Bounds.Center);
+            var isFar = distance + framed.Bounds.Size.Length() > DefaultFarClip;
+            camera.FarClip = isFar ? distance + framed.Bounds.Size.Length() : DefaultFarClip;
+            camera.NearClip = isFar ? distance / 20 : DefaultNearClip;
             return ScreenCapture.Render(camera, pixels, pixels);
         }
         finally

@@ -37,6 +37,28 @@ public class TextTests : UI.InterfaceTest
     }
 
     [Fact]
+    public void PersianRunsLeftwardsRoundItsOwnDigits()
+    {
+        var block = Canvas.Words("بازی ۱۲ گل").Block;
+
+        Assert.Equal([9, 8, 7, 5, 6, 4, 3, 2, 1, 0], Enumerable.Range(0, 10).OrderBy(i => block.CellOf(i).Left));
+    }
+
+    /// <summary>Joined letters take their narrower forms; a non-joiner keeps a word's parts apart without a blank.</summary>
+    [Fact]
+    public void PersianLettersJoinUnlessTheTextSaysNot()
+    {
+        Assert.True(Width("ببب") < Width("ب\u200Cب\u200Cب"));
+
+        float Width(string text)
+        {
+            var block = Canvas.Words(text).Block;
+            var cells = Enumerable.Range(0, text.Length).Select(block.CellOf).ToList();
+            return cells.Max(cell => cell.Right) - cells.Min(cell => cell.Left);
+        }
+    }
+
+    [Fact]
     public void KeyedLabelsFollowTheLanguageAlsoWhileHidden()
     {
         var page = UiPage.Create("Page", "Title").Hidden();

@@ -1,34 +1,64 @@
 namespace Corvane.Tests.Race;
 
-/// <summary>Whole races of the computer's seven racers on the first track, player 1 standing still on the grid.</summary>
+/// <summary>Whole races of the computer's seven racers, player 1 standing still on the grid.</summary>
 public sealed class AIRacingTests(ITestOutputHelper output)
 {
-    /// <summary>Seconds of race after GO by which every racer has finished its three laps.</summary>
-    private const float FinishBound = 240;
+    /// <summary>Seconds of race after GO by which every racer has finished its three laps, even the slowest.</summary>
+    private const float FinishBound = 300;
 
     /// <summary>A racer in trouble comes back once or twice, not over and over.</summary>
     private const int MaxRespawns = 6;
 
     [Fact]
-    public void EveryRacerFinishesItsLapsAndFastIsQuickerThanMedium()
+    public void EveryRacerFinishesItsLapsAndEasierRacersAreSlower()
     {
-        var intermediate = RaceAllLaps(AIDifficulty.Intermediate);
-        var advanced = RaceAllLaps(AIDifficulty.Advanced);
+        var easy = RaceAllLaps(AIDifficulty.Easy, SquareHollow).Times;
+        var intermediate = RaceAllLaps(AIDifficulty.Intermediate, SquareHollow).Times;
+        var advanced = RaceAllLaps(AIDifficulty.Advanced, SquareHollow).Times;
 
         // The middle racer's time, which a pile-up of a racer or two does not move.
-        float[] middles = [.. new[] { intermediate, advanced }.Select(times => times.Order().ElementAt(3))];
-        output.WriteLine($"middle finish: intermediate {middles[0]:0.0} s, advanced {middles[1]:0.0} s");
-        Assert.True(middles[0] > middles[1], "Intermediate racers finish after advanced ones");
+        float[] middles = [.. new[] { easy, intermediate, advanced }.Select(times => times.Order().ElementAt(3))];
+        output.WriteLine(
+            $"middle finish: easy {middles[0]:0.0} s, intermediate {middles[1]:0.0} s, advanced {middles[2]:0.0} s"
+        );
+        Assert.True(middles[0] > middles[1], "Easy racers finish after intermediate ones");
+        Assert.True(middles[1] > middles[2], "Intermediate racers finish after advanced ones");
     }
 
-    /// <summary>The race times of the seven racers, who all finish, none of them respawning again and again.</summary>
-    private List<float> RaceAllLaps(AIDifficulty difficulty)
+    [Fact]
+    public void TheSlowestRacersFlyEveryJumpOfEveryLap()
+    {
+        var race = RaceAllLaps(AIDifficulty.Easy, Constants.TwoRampsTrack);
+
+        // Two jumps a lap: a racer that fell short would lie in the gap and be put back before it.
+        Assert.All(
+            race.Flights,
+            flights => Assert.True(flights >= 2 * RaceCheckpointsCrosser.NbLaps, $"{flights} flights")
+        );
+    }
+
+    private const string SquareHollow = "R_Track Square Hollow";
+
+    /// <summary>
+    /// The race times of the seven racers, who all finish, none of them respawning again and again, and how often
+    /// each took off from a jump.
+    /// </summary>
+    private (List<float> Times, int[] Flights) RaceAllLaps(AIDifficulty difficulty, string track)
     {
         using var game = new GameDriver();
         GameLauncher.Launch("Racing");
         game.WaitUntil(() => GameController.IsGameRunning && !GameController.IsStarting, seconds: 60);
         game.Click("ConfirmLanguage");
-        game.Run(3);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        var setUp = RaceConfigurationMB.Instance;
+        if (setUp.GetTrackName() != track)
+        {
+            // Only the first track can be chosen until the others are won; a test takes another one directly.
+            setUp.GetModel(RaceSelectedModelType.Track).ModelName = track;
+            setUp.LoadRacingTrack();
+            game.Run(0.5f);
+            game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 60);
+        }
         game.Click("StartRaceButton_Players");
         game.Run(1);
         RacerDataManager.Instance!.SetAIDifficulty((int)difficulty);
@@ -42,16 +72,26 @@ public sealed class AIRacingTests(ITestOutputHelper output)
         var racers = new List<AIVehicle>();
         AIVehiclesDataManager.Instance.ForEachUsedAIExecute((racer, _) => racers.Add(racer));
         Assert.Equal(7, racers.Count);
-        var respawns = new int[racers.Count];
-        var wasRespawning = new bool[racers.Count];
+        int[] takeOffs =
+        [
+            .. RaceManager.Instance.TrackPoints.Where(point => point.IsNearJumpTakeOff).Select(point => point.Index),
+        ];
+        var (respawns, flights) = (new int[racers.Count], new int[racers.Count]);
+        var (wasRespawning, wasFlying) = (new bool[racers.Count], new bool[racers.Count]);
         game.WaitUntil(
             () =>
             {
                 for (var i = 0; i < racers.Count; i++)
                 {
-                    var isRespawning = racers[i].VehicleManager.RespawnManager.IsRespawning();
+                    var vehicle = racers[i].VehicleManager;
+                    var isRespawning = vehicle.RespawnManager.IsRespawning();
                     respawns[i] += isRespawning && !wasRespawning[i] ? 1 : 0;
                     wasRespawning[i] = isRespawning;
+                    var isFlying =
+                        vehicle.IsInTheAir
+                        && takeOffs.Any(index => Math.Abs(vehicle.NearestWaypointIndex - index) <= 2);
+                    flights[i] += isFlying && !wasFlying[i] ? 1 : 0;
+                    wasFlying[i] = isFlying;
                 }
                 return racers.TrueForAll(racer => racer.VehicleManager.IsRacerOver);
             },
@@ -60,10 +100,10 @@ public sealed class AIRacingTests(ITestOutputHelper output)
 
         var times = racers.ConvertAll(racer => racer.VehicleManager.RaceCheckpointsCrosser!.EndOfRaceData.RaceDuration);
         output.WriteLine(
-            $"{difficulty}: {string.Join(", ", times.Select(time => time.ToString("0.0")))} s, respawns {string.Join(", ", respawns)}"
+            $"{track}, {difficulty}: {string.Join(", ", times.Select(time => time.ToString("0.0")))} s, respawns {string.Join(", ", respawns)}, flights {string.Join(", ", flights)}"
         );
         Assert.All(respawns, count => Assert.InRange(count, 0, MaxRespawns));
         game.TakeErrors();
-        return times;
+        return (times, flights);
     }
 }

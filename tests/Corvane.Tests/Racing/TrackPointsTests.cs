@@ -85,7 +85,8 @@ public sealed class TrackPointsTests
         var bench = new TrackBench(game);
         float h = TrackBench.Height;
         bench.Road(Vector3.Zero, new(40, 1, 40));
-        bench.Slab(new(0, h + 1, 12.5f), new(4, 2, 1));
+        // A wall one and a half probe steps beyond the point, its near face half a unit before the slab's middle.
+        bench.Slab(new(0, h + 1, 10 + 1.5f * Tuning.TrackPointWidthSideShift + 0.5f), new(4, 2, 1));
         var (middle, facing) = place switch
         {
             "open road" => (new Vector3(0, h + 0.08f, -19), 0f),

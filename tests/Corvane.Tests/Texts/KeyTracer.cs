@@ -11,6 +11,7 @@ namespace Corvane.Tests.Texts;
 internal sealed class KeyTracer(SourceIndex sources)
 {
     private const int WholeValue = -1;
+    private const int MostJoined = 5000;
 
     private readonly Dictionary<(SyntaxNode, int), string[]> traced = [];
 
@@ -83,15 +84,30 @@ internal sealed class KeyTracer(SourceIndex sources)
             ? tuple.TupleElements.ToList().FindIndex(item => item.Name == access.Name.Identifier.Text)
             : WholeValue;
 
-    private IEnumerable<string> Joined(IEnumerable<SyntaxNode> parts) =>
-        parts.Aggregate(
-            (IEnumerable<string>)[""],
-            (starts, part) => starts.SelectMany(start => Trace(part, WholeValue).Select(end => start + end))
-        );
+    /// <summary>
+    /// The keys that a concatenation can make. A key is a prefix and a name, so a join whose parts could make more
+    /// than <see cref="MostJoined"/> strings is a sentence built from texts, and no key: following every pairing of
+    /// such parts would cost memory with the square of the keys.
+    /// </summary>
+    private IEnumerable<string> Joined(IEnumerable<SyntaxNode> parts)
+    {
+        string[] joined = [""];
+        foreach (var part in parts)
+        {
+            var ends = Trace(part, WholeValue);
+            if ((long)joined.Length * ends.Length > MostJoined)
+                return [];
+            joined = [.. joined.SelectMany(start => ends.Select(end => start + end))];
+        }
+        return joined;
+    }
 
     private IEnumerable<string> ResultsOf(InvocationExpressionSyntax call, int slot)
     {
         if (sources.SymbolOf(call) is not IMethodSymbol method)
+            return [];
+        // What a lookup gives back is a text in the player's language, not a key.
+        if (method.Name == "GetLocalizedValue" && method.ContainingType.Name == "LocalizationManager")
             return [];
         if (!method.DeclaringSyntaxReferences.IsEmpty)
             return sources
@@ -182,10 +198,30 @@ internal sealed class KeyTracer(SourceIndex sources)
         where assignment?.Left.Span.End == use.Span.End
         select assignment.Right;
 
+    /// <summary>Whether a lookup stands where a test that its key exists has just passed: such a key may be missing.</summary>
+    private static bool IsAskedOnlyIfItExists(SyntaxNode call) =>
+        call.Ancestors()
+            .Any(ancestor =>
+                ancestor switch
+                {
+                    ConditionalExpressionSyntax choice => choice.WhenTrue.Span.Contains(call.Span)
+                        && TestsThatAKeyExists(choice.Condition),
+                    IfStatementSyntax test => test.Statement.Span.Contains(call.Span)
+                        && TestsThatAKeyExists(test.Condition),
+                    _ => false,
+                }
+            );
+
+    private static bool TestsThatAKeyExists(ExpressionSyntax condition) =>
+        condition
+            .DescendantNodesAndSelf()
+            .OfType<InvocationExpressionSyntax>()
+            .Any(test => test.Expression is MemberAccessExpressionSyntax { Name.Identifier.Text: "ExistsKey" });
+
     private IEnumerable<SyntaxNode> Arguments(IParameterSymbol parameter) =>
         from use in sources.Uses(parameter.ContainingSymbol)
         let call = use is SimpleNameSyntax ? use.FirstAncestorOrSelf<InvocationExpressionSyntax>() : use
-        where call is not null
+        where call is not null && !IsAskedOnlyIfItExists(call)
         from argument in sources.ModelOf(call).GetOperation(call)?.ChildOperations.OfType<IArgumentOperation>() ?? []
         where SymbolEqualityComparer.Default.Equals(argument.Parameter?.OriginalDefinition, parameter)
         from value in argument.ArgumentKind switch

@@ -12,8 +12,22 @@ public sealed partial class ShippedTextsTests
         [.. new KeyTracer(new SourceIndex()).KeysOfTheGame()]
     );
 
-    public static TheoryData<LanguageType> Shipped =>
-        [LanguageType.en, LanguageType.fr, LanguageType.ar, LanguageType.jp];
+    /// <summary>A language ships when it has a folder of texts; each folder must be named after a language.</summary>
+    public static TheoryData<LanguageType> Shipped => [.. ShippedLanguages()];
+
+    // Languages whose every category is named in the singular and in the plural.
+    public static TheoryData<LanguageType> WithPlurals => [.. ShippedLanguages().Intersect(LanguagesWithPlurals)];
+
+    private static readonly LanguageType[] LanguagesWithPlurals =
+    [
+        LanguageType.en,
+        LanguageType.fr,
+        LanguageType.es,
+        LanguageType.it,
+        LanguageType.po,
+        LanguageType.de,
+        LanguageType.ru,
+    ];
 
     private static IEnumerable<string> CategoryKeys =>
         Enum.GetNames<CategoryType>().Except([nameof(CategoryType.Root)]);
@@ -74,14 +88,60 @@ public sealed partial class ShippedTextsTests
     public void NoLabelAsksForACategorysText() =>
         AssertNone(TracedKeys.Value.Intersect(CategoryKeys).Except([nameof(CategoryType.Undefined)]));
 
+    [Fact]
+    public void EveryFolderOfTextsIsALanguageAndEnglishIsOne()
+    {
+        AssertNone(ShippedFolders().Where(folder => !Enum.TryParse<LanguageType>(folder, out _)));
+        Assert.Contains("en", ShippedFolders());
+    }
+
     [Theory]
-    [InlineData(LanguageType.en)]
-    [InlineData(LanguageType.fr)]
+    [MemberData(nameof(WithPlurals))]
     public void EveryCategoryHasASingularAndAPlural(LanguageType language)
     {
         var texts = TextFiles.Read(language);
 
         AssertNone(CategoryKeys.Where(key => texts[key].Split('£') is not [not "", not ""]));
+    }
+
+    /// <summary>The forms of a name, the items of a list and what follows a number, as the code splits and joins them.</summary>
+    [Theory]
+    [MemberData(nameof(Shipped))]
+    public void ALanguageKeepsTheShapeOfItsTexts(LanguageType language)
+    {
+        var english = TextFiles.Read(LanguageType.en);
+        var texts = TextFiles.Read(language);
+        string[] names = [.. Resources.List($"texts/{LanguageType.en}", "names.json").SelectMany(ItsKeys)];
+        Assert.NotEmpty(names);
+
+        AssertNone([
+            // A value is written after these, so they must end apart from it.
+            .. english
+                .Where(text => text.Value.EndsWith(' ') && !EndsApart(texts[text.Key]))
+                .Select(text => $"{text.Key}: no blank at the end"),
+            .. CategoryKeys
+                .Where(key => texts[key].Split('£') is not ([not ""] or [not "", not ""]))
+                .Select(key => $"{key}: one or two forms, apart by one £"),
+            .. english
+                .Keys.Except(CategoryKeys)
+                .Where(key => texts[key].Contains('£'))
+                .Select(key => $"{key}: £ outside a category"),
+            .. names
+                .Where(key => texts[key].Split(',') is var items && items.Any(string.IsNullOrWhiteSpace))
+                .Select(key => $"{key}: an empty name"),
+            .. new[] { "ScreenshotTexts", "CongratulationTexts" }
+                .Where(key => Items(texts[key]).Length != Items(english[key]).Length)
+                .Select(key => $"{key}: {Items(texts[key]).Length} items for {Items(english[key]).Length}"),
+            .. texts
+                .Where(text => text.Key.StartsWith("Ordinal_", StringComparison.Ordinal))
+                .Where(text => text.Value.Any(char.IsDigit) || text.Value != text.Value.Trim())
+                .Select(text => $"{text.Key}: only what follows the number"),
+        ]);
+
+        static bool EndsApart(string text) => text.Length > 0 && (text[^1] == ' ' || text[^1] is '：' or '、' or '」');
+        static string[] Items(string text) => text.Split('_', ';');
+        static IEnumerable<string> ItsKeys(string file) =>
+            JsonElement.Parse(Resources.ReadText(file)!).EnumerateObject().Select(item => item.Name);
     }
 
     private static IEnumerable<string> EnumeratedKeys()
@@ -107,6 +167,12 @@ public sealed partial class ShippedTextsTests
                 .Select(pack => PuzzleModelsPacksManager.ToKey(pack.PackageName)),
         ];
     }
+
+    private static IEnumerable<LanguageType> ShippedLanguages() =>
+        ShippedFolders().Select(folder => Enum.Parse<LanguageType>(folder));
+
+    private static string[] ShippedFolders() =>
+        [.. Resources.List("texts", "*.json").Select(file => file.Split('/')[1]).Distinct()];
 
     private static HashSet<string> Placeholders(string text) =>
         [.. Placeholder().Matches(text).Select(match => match.Value)];

@@ -21,8 +21,24 @@ public sealed class WordingTests
         Assert.Equal(expected, TextHelpers.RemoveWrongChars(typed));
 
     [Theory]
+    [InlineData("fa-IR", LanguageType.fa)]
+    [InlineData("hi_IN", LanguageType.hi)]
+    [InlineData("bn-BD", LanguageType.bn)]
+    [InlineData("sw", LanguageType.sw)]
+    [InlineData("uk-UA", LanguageType.ru)]
+    [InlineData("ca", LanguageType.es)]
+    [InlineData("zh-Hant-TW", LanguageType.cn)]
+    [InlineData("pt-BR", LanguageType.po)]
+    [InlineData("ja-JP", LanguageType.jp)]
+    [InlineData("nb-NO", null)]
+    [InlineData("C", null)]
+    public void AComputersLanguageLeadsToTheGamesOwn(string tag, LanguageType? expected) =>
+        Assert.Equal(expected, SystemLanguages.Match(tag));
+
+    [Theory]
     [InlineData(LanguageType.en, "an elephant", "Elephant", "Elephants")]
     [InlineData(LanguageType.fr, "un éléphant", "Éléphant", "Éléphants")]
+    [InlineData(LanguageType.es, "un elefante", "Elefante", "Elefantes")]
     [InlineData(LanguageType.ar, "فيل", "فيل", "فيلة")]
     [InlineData(LanguageType.jp, "ゾウ", "ゾウ", "ゾウ")]
     [InlineData(LanguageType.no, "an elephant", "Elephant", "Elephants")]

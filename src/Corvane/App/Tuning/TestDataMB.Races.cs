@@ -14,7 +14,13 @@ public sealed partial class TestDataMB
     public float NearSideDistanceCoeff { get; set; } = 3;
     public float NearSideDistanceCoeff2 { get; set; } = 3;
     public float TrackPointWidthSideShift2 { get; set; } = 3;
-    public int NbIndexBehindTarget { get; set; } = 9;
+
+    /// <summary>
+    /// How many points of the racing line ahead of its nearest one a racer aims at. Close enough that the straight
+    /// line to the aim stays on the road through the tight bends of the small tracks and past the checkpoints' posts.
+    /// </summary>
+    public int NbIndexBehindTarget { get; set; } = 6;
+
     public float FixAmountInitialDuration { get; set; } = 1.2f;
     public float InitialDurationCoeff { get; set; } = 0.1f;
     public bool AI_ShouldOnlyGoStraight { get; set; }
@@ -42,18 +48,25 @@ public sealed partial class TestDataMB
     public Curve AISpeedCurve { get; set; } = Curve.Smooth((0, 1), (30, 0.9f), (80, 0.65f), (200, 0.4f));
 
     /// <summary>
-    /// Allowed km/h by degrees to the target, scaled down at the easier difficulties. Straight ahead it lies above
-    /// what the racers reach on the shipped tracks, so that only the easier difficulties are held back there.
+    /// Allowed km/h by degrees to the target, scaled down at the easier difficulties. Straight ahead the racers at the
+    /// hardest difficulty are held back only by the track points' top speeds; the easiest one still allows a pace that
+    /// keeps a racer rolling when its aim lies well to the side, since braking at a standstill reverses.
     /// </summary>
     public Curve AIRotationAngleToTargetSpeedCurve { get; set; } =
-        Curve.Smooth((0, 100), (15, 90), (45, 50), (90, 25), (180, 15));
+        Curve.Smooth((0, 150), (10, 130), (30, 90), (60, 60), (90, 45), (180, 40));
 
     // Tracks and the racing line
     public int SmoothingFactor { get; set; } = 9;
     public float InCurveCoeff { get; set; } = 0.8f;
     public int NbTrackpointsToLookAHead { get; set; } = 15;
     public float TrackPointWidthUpShift { get; set; } = 3;
-    public float TrackPointWidthSideShift { get; set; } = 1.5f;
+
+    /// <summary>
+    /// One step of the probes that measure the road at each track point. The eleven steps that they take at most
+    /// come to about half the width of the shipped roads, so that the racers' aims inside bends stay on the road.
+    /// </summary>
+    public float TrackPointWidthSideShift { get; set; } = 0.8f;
+
     public float JumpMinSpeedCoeff { get; set; } = 1.5f;
     public float JumpMinDistanceCoeff { get; set; } = 1.1f;
     public bool UseNewDetection { get; set; }

@@ -18,12 +18,22 @@ public static class PronounsRemover
         "De la",
         "Ein",
         "Eine",
+        "Einen",
         "Una",
         "Otra",
         "Algo de",
         "Um",
         "Uma",
         "Del",
+        "Unos",
+        "Unas",
+        "Uno",
+        "Uns",
+        "Umas",
+        "Dei",
+        "Degli",
+        "Delle",
+        "Della",
     ];
 
     public static string RemovePronoun(string s) =>

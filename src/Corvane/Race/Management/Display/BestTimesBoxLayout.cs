@@ -60,7 +60,8 @@ public static class BestTimesBoxLayout
     {
         var row = box.Row().Stretched();
         row.Symbol(icon).Color = Theme.Warning;
-        row.Label(key).FontSized(Theme.CaptionSize).Aligned(TextAlign.Left).Grow();
+        // On one line, shrinking rather than wrapping once a time fills the field beside it.
+        row.Label(key).FontSized(Theme.CaptionSize).Aligned(TextAlign.Left).Grow().Wrap = false;
         var time = row.Words().FontSized(Theme.CaptionSize).Bolded();
         stars = RaceEndPanelLayout.Stars(ui, row, StarSize);
         var targetRow = box.Row().Stretched();
