@@ -96,6 +96,7 @@ public sealed partial class RaceManager
         DestroyedElementsManager.Clear();
         MovingObstaclesInstantiator.Instance.Clear();
         PhysicsObjectsInstantiator.Instance.Clear();
+        RaceGiftsPiecesInstantiator.Instance.Clear();
     }
 
     /// <summary>The start line's clock and lap counting; a new one is added at GO.</summary>

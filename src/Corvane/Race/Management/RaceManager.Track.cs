@@ -57,6 +57,8 @@ public sealed partial class RaceManager
                 HolesDetectorWallsBuilder.Instance.AddCollidersOnGapsNearWayPoints
             );
         MovingObstaclesInstantiator.Instance.OnTrackPointsChanged();
+        if (Constants.ShouldInstantiateGiftPieces)
+            RaceGiftsPiecesInstantiator.Instance.InstantiateGiftPiecesOnThePath();
         if (IsObstaclesOn)
             MovingObstaclesInstantiator.Instance.InstantiateMovingObstaclesOnThePath();
     }

@@ -20,9 +20,44 @@ public static class RaceConfigurationLayout
 
     private const float ArrowSize = 72;
     private const float PictureSide = 96;
+    private const float RacerPictureSide = 72;
+    private const float RacerTileWidth = 96;
 
     /// <summary>Below the quit button and the game's name.</summary>
     private const float HeadersTop = Theme.Margin + 144;
+
+    // In a tall window: below the creation's name, then below the best times.
+    private const float TallBestTimesTop = Theme.Margin + 64;
+    private const float TallHeadersTop = TallBestTimesTop + 304;
+    private const float SelectionHeight = 168;
+
+    private const float MissionsWidth = 800;
+    private const float MissionsHeight = 600;
+    private const float TallMissionsHeight = 960;
+
+    /// <summary>
+    /// In a window taller than wide, the best times and the other racers' options go below the creation's name, the
+    /// headers below the best times, and the side buttons above the model's card, which then spans the width.
+    /// </summary>
+    public static void FitToWindowShape(RaceConfigurationWidgets widgets)
+    {
+        if (widgets.SideButtons is null || widgets.TrackSelection is null)
+            return;
+        var isTall = Screen.Height > Screen.Width;
+        if (isTall == widgets.IsLaidOutTall)
+            return;
+        widgets.IsLaidOutTall = isTall;
+        var bestTimesTop = isTall ? TallBestTimesTop : Theme.Margin;
+        widgets.BestTimesBox!.Rect.AnchoredPosition = new Vector2(-Theme.Margin, -bestTimesTop);
+        widgets.TrackHeaders!.Rect.AnchoredPosition = new Vector2(0, -(isTall ? TallHeadersTop : HeadersTop));
+        var sideBottom = Theme.Margin + 80 + (isTall ? SelectionHeight + Theme.WideGap : 0);
+        widgets.SideButtons.Rect.AnchoredPosition = new Vector2(-Theme.Margin, sideBottom);
+        widgets.OtherRacers!.Rect.AnchoredPosition = new Vector2(Theme.Margin, -bestTimesTop);
+        widgets.MissionsCard!.Rect.Size = isTall
+            ? new Vector2(UiCanvas.Size.X - 2 * Theme.Margin, TallMissionsHeight)
+            : new Vector2(MissionsWidth, MissionsHeight);
+        widgets.PlayerHeaders!.Rect.AnchoredPosition = new Vector2(0, -(HeadersTop + bestTimesTop - Theme.Margin));
+    }
 
     public static void Build(RaceConfigurationMB configuration)
     {
@@ -68,6 +103,7 @@ public static class RaceConfigurationLayout
 
         // The race screen writes the track's best times into it.
         var bestTimes = scene.Card().At(Anchor.TopRight).ClickThrough().Hidden();
+        widgets.BestTimesBox = bestTimes;
         bestTimes.Symbol(Icon.Trophy).Tinted(Theme.Warning);
         widgets.DuringConfigBestTimesGO = bestTimes.Owner;
     }
@@ -76,6 +112,7 @@ public static class RaceConfigurationLayout
     {
         var headers = scene.Bar().At(Anchor.Top, 0, HeadersTop);
         widgets.TrackModelsHeadersGO = headers.Owner;
+        widgets.TrackHeaders = headers;
         widgets.TrackStepOnly.Add(headers.Owner);
         var actions = new Action[]
         {
@@ -101,6 +138,7 @@ public static class RaceConfigurationLayout
 
         var playerHeaders = scene.Bar().At(Anchor.Top, 0, HeadersTop);
         widgets.PlayersStepOnly.Add(playerHeaders.Owner);
+        widgets.PlayerHeaders = playerHeaders;
         widgets.DriversHeadersButtons.Add(
             Header(playerHeaders, Icon.Account, "RaceHeaderDriver", configuration.DriverHeaderButton)
         );
@@ -120,7 +158,9 @@ public static class RaceConfigurationLayout
     {
         var selection = scene.Row().At(Anchor.Bottom, 0, Theme.Margin + 80);
         widgets.ModelsSelectionGo = selection.Owner;
+        widgets.TrackSelection = selection;
         widgets.TrackModelsSelectorGO = selection.Owner;
+        widgets.TrackStepOnly.Add(selection.Owner);
         widgets.PreviousTrackModelButton = selection.IconButton(
             Icon.ChevronLeft,
             () => configuration.PreviousModel(),
@@ -156,8 +196,8 @@ public static class RaceConfigurationLayout
         selection.IconButton(Icon.Magnify, configuration.SelectModelFromInventoryButtonAction).Accented(Theme.Accent);
     }
 
-    private static UiImage ModelPicture(UiComponent parent) =>
-        parent.Picture(null, PictureSide, PictureSide).Rounded(Theme.SmallRadius).ClickThrough();
+    private static UiImage ModelPicture(UiComponent parent, float side = PictureSide) =>
+        parent.Picture(null, side, side).Rounded(Theme.SmallRadius).ClickThrough();
 
     private static void BuildPlayersStep(
         RaceConfigurationMB configuration,
@@ -165,26 +205,26 @@ public static class RaceConfigurationLayout
         UiRect scene
     )
     {
-        var players = scene.Column().At(Anchor.Bottom, 0, Theme.Margin + 80);
+        var players = scene.Row().At(Anchor.Bottom, 0, Theme.Margin + 80);
         widgets.PlayersModelsSelectorGO = players.Owner;
         widgets.PlayersStepOnly.Add(players.Owner);
-        var chooser = players.Row();
+        var chooser = players;
         widgets.PreviousPlayerModelButton = chooser.IconButton(
             Icon.ChevronLeft,
             () => configuration.PreviousModel(1),
             ArrowSize
         );
-        var model = chooser.Card().Wide(400).Named("ChosenRacer");
-        var racer = model.Row(Theme.WideGap);
-        // The driver and the car side by side, each with its picture and name.
+        // The driver and the car side by side, each with its picture and name; then the one being chosen.
+        var model = chooser.Bar(Theme.WideGap).Named("ChosenRacer");
         foreach (var type in new[] { RaceSelectedModelType.Driver, RaceSelectedModelType.Vehicle })
         {
-            var tile = racer.Column(Theme.Gap).Grow();
-            widgets.SelectedImages[(int)type - 1] = ModelPicture(tile);
-            widgets.SelectedModelLabels[(int)type - 1] = tile.Words();
+            var tile = model.Column(4).Wide(RacerTileWidth);
+            widgets.SelectedImages[(int)type - 1] = ModelPicture(tile, RacerPictureSide);
+            widgets.SelectedModelLabels[(int)type - 1] = tile.Words().FontSized(16);
         }
-        widgets.PlayerSelectedModelLabels.Add(model.Heading().Bolded());
-        widgets.PlayerModelIndices.Add(model.Words());
+        var chosen = model.Column(Theme.Gap).Wide(184);
+        widgets.PlayerSelectedModelLabels.Add(chosen.Heading().Bolded());
+        widgets.PlayerModelIndices.Add(chosen.Words());
         widgets.NextPlayerModelButton = chooser.IconButton(
             Icon.ChevronRight,
             () => configuration.NextModel(1),
@@ -194,7 +234,13 @@ public static class RaceConfigurationLayout
             .IconButton(Icon.Magnify, () => configuration.OnReplaceSelectedModelFromInventoryModelButtonClick(1))
             .Accented(Theme.Accent);
 
-        var racers = players.Row();
+        // The other racers in the top left corner, which the quit button leaves at this step: the middle
+        // belongs to the driver and the car.
+        var racers = scene.Row().At(Anchor.TopLeft);
+        widgets.OtherRacers = racers;
+        widgets.PlayersStepOnly.Add(racers.Owner);
+        // The way back to the track and its parts, as the back key does.
+        racers.IconButton(Icon.ArrowLeftBold, configuration.SetTrackStep).Named("BackToTrackStep");
         var ais = racers.Bar().OnCard();
         widgets.NumberOfAIsConfigurationGO = ais.Owner;
         ais.Symbol(Icon.Robot).Tinted(Theme.Accent);
@@ -240,7 +286,9 @@ public static class RaceConfigurationLayout
         UiRect scene
     )
     {
-        var side = scene.Column().At(Anchor.Right);
+        // Above the start button, clear of the best times in the top right corner.
+        var side = scene.Column().At(Anchor.BottomRight, Theme.Margin, Theme.Margin + 80);
+        widgets.SideButtons = side;
         widgets.ConfigurationGO = side.IconButton(Icon.Cog, configuration.ConfigurationHeaderButton).Owner;
         widgets.TrackStepOnly.Add(widgets.ConfigurationGO);
         var missions = side.IconButton(Icon.Trophy, configuration.ShowMissionButtonAction).Accented(Theme.Warning);
@@ -310,7 +358,8 @@ public static class RaceConfigurationLayout
         var panel = canvas.Panel("MissionsPanel");
         panel.Box(Theme.Ink.WithAlpha(0.35f)).Fill();
         widgets.MissionsPanelGO = panel.Owner;
-        var card = panel.Card().Wide(800).Tall(600).At(Anchor.Center, 0, 0);
+        var card = panel.Card().Wide(MissionsWidth).Tall(MissionsHeight).At(Anchor.Center, 0, 0);
+        widgets.MissionsCard = card;
         var title = card.Row(Theme.WideGap).Stretched();
         title.Symbol(Icon.Trophy).Tinted(Theme.Warning);
         title.Heading("RaceMissionsTitle").Aligned(TextAlign.Left).Grow();

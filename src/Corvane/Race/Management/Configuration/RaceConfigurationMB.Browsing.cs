@@ -392,6 +392,9 @@ public sealed partial class RaceConfigurationMB
     {
         playerVehicleManager = null;
         var instantiator = RaceModelsInstantiator.Instance;
+        // The race knows a car by its element: the old one must not race beside the new one.
+        if (RaceVehiclesManager.Instance.GetPlayerVehicleManager(playerIndex) is { VehicleTopElement: { } old })
+            RaceVehiclesManager.Instance.RemoveVehicle(old.Id);
         if (
             !instantiator.CreatePlayerVehicle(out _, playerIndex)
             || RaceVehiclesManager.Instance.GetPlayerVehicleManager(playerIndex) is not { } vehicleManager

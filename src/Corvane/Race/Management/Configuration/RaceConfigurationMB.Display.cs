@@ -162,8 +162,7 @@ public sealed partial class RaceConfigurationMB
         if (!IsShownType(type) || _selectedModels is null)
             return;
         GetSelectedModelData(1, type, out var name, out var isIncluded, out _, out _);
-        if (CreationPictureLoader.GetTexture(name, isIncluded) is { } picture)
-            SetSelectedModelImage(type, picture);
+        SetSelectedModelImage(type, ThumbnailCache.Instance.Get(name, isIncluded));
     }
 
     public void SetSelectedModelImage(RaceSelectedModelType gettingSelectedType, Texture? selectedModelTexture)
@@ -173,8 +172,23 @@ public sealed partial class RaceConfigurationMB
             Log.Error("Unexpected null modelImageField");
             return;
         }
+        // A model without a thumbnail yet shows the picture of its kind.
         image.Texture = selectedModelTexture;
+        image.Icon = selectedModelTexture is null ? KindIcon(gettingSelectedType) : Icon.None;
+        image.Color = selectedModelTexture is null ? Theme.Accent : Color.White;
     }
+
+    public static Icon KindIcon(RaceSelectedModelType type) =>
+        type switch
+        {
+            RaceSelectedModelType.Driver => Icon.Account,
+            RaceSelectedModelType.Vehicle => Icon.Car,
+            RaceSelectedModelType.Track => Icon.MapMarkerPath,
+            RaceSelectedModelType.StartCheckpoint => Icon.FlagCheckered,
+            RaceSelectedModelType.CheckpointSides => Icon.MapMarker,
+            RaceSelectedModelType.DirectionSigns => Icon.ArrowRightBold,
+            _ => Icon.Star,
+        };
 
     public UiImage? GetModelImageField(RaceSelectedModelType gettingSelectedType)
     {

@@ -57,6 +57,12 @@ public sealed partial class RaceConfigurationMB : BaseBehaviour
         HideMissionsPanel();
     }
 
+    protected override void Update()
+    {
+        if (IsRacing && Widgets is { } widgets)
+            RaceConfigurationLayout.FitToWindowShape(widgets);
+    }
+
     protected override void Start()
     {
         if (!IsRacing)

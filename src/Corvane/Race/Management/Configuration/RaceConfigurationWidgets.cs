@@ -14,6 +14,16 @@ public sealed class RaceConfigurationWidgets
     public SceneObject MissionsButtonGO { get; set; } = null!;
     public SceneObject QuitGO { get; set; } = null!;
     public SceneObject TrackModelsHeadersGO { get; set; } = null!;
+    public UiComponent? TrackHeaders { get; set; }
+    public UiComponent? TrackSelection { get; set; }
+    public UiComponent? SideButtons { get; set; }
+    public UiComponent? BestTimesBox { get; set; }
+    public UiComponent? OtherRacers { get; set; }
+    public UiComponent? PlayerHeaders { get; set; }
+    public UiComponent? MissionsCard { get; set; }
+
+    /// <summary>Whether the set-up is placed for a window taller than wide.</summary>
+    public bool IsLaidOutTall { get; set; }
     public SceneObject TrackModelsSelectorGO { get; set; } = null!;
     public SceneObject PlayersModelsSelectorGO { get; set; } = null!;
     public SceneObject ModelsSelectionGo { get; set; } = null!;

@@ -9,8 +9,8 @@ public sealed class MissionItemLayout
     public const float StarSlotWidth = 33;
     public const float StarsHeight = 35;
 
-    private const float ItemWidth = 720;
     private const float RewardWidth = 200;
+    private const float ProgressBarWidth = 200;
 
     public UiRect Item { get; private init; } = null!;
     public UiText MissionText { get; private init; } = null!;
@@ -29,7 +29,8 @@ public sealed class MissionItemLayout
 
     public static MissionItemLayout Build(UiComponent container, string name)
     {
-        var item = container.Bar(Theme.WideGap).Wide(ItemWidth).Named(name);
+        // As wide as the list, which narrows with the window.
+        var item = container.Bar(Theme.WideGap).Stretched().Named(name);
         var content = item.Column(Theme.Gap).Aligned(Anchor.Left).Grow();
         var missionText = content.Label().Aligned(TextAlign.Left).Stretched();
         var starsText = content.Label().Aligned(TextAlign.Left).Stretched();
@@ -38,7 +39,9 @@ public sealed class MissionItemLayout
         for (var i = 0; i < NbStarSlots; i++)
             starImages.Add(stars.Area(StarSlotWidth, StarsHeight).Symbol(Icon.Star, 30).At(Anchor.Center, 0, 0));
         var progress = content.Row(Theme.Gap).Aligned(Anchor.Left);
+        // Short enough to leave room for its count in a narrow window.
         var bar = progress.ProgressBar();
+        bar.Rect.Width = ProgressBarWidth;
         var progressText = progress.Words().Bolded();
 
         var reward = item.Column(Theme.Gap).Wide(RewardWidth);

@@ -1,0 +1,244 @@
+namespace Corvane.Tests.Race;
+
+public sealed class RaceMissionsTests
+{
+    private static RaceConfigurationMB SetUp => RaceConfigurationMB.Instance;
+    private static RaceConfigurationWidgets Widgets => SetUp.Widgets;
+    private static RaceMissionsManager Missions => RaceMissionsManager.Instance;
+    private static RaceMissionsUIManager Panel => SetUp.RaceMissionsUIManager;
+
+    [Theory]
+    [InlineData(0, true, 60, 3)]
+    [InlineData(0, true, 60.01f, 2)]
+    [InlineData(0, true, 140, 1)]
+    [InlineData(0, true, 140.5f, 0)]
+    [InlineData(0, false, 16, 3)]
+    [InlineData(0, false, 26, 2)]
+    [InlineData(1, true, 176, 3)]
+    [InlineData(1, false, 85, 1)]
+    [InlineData(1, false, RacerDataManager.NoTime, 0)]
+    public void ATimeEarnsTheStarsOfEachTargetItReaches(int track, bool isRaceTime, float time, int stars) =>
+        Assert.Equal(stars, RaceMissionsStatusUpdater.ConvertTimeToStars(time, track, isRaceTime));
+
+    [Theory]
+    [InlineData(RewardType.Track, RaceSelectedModelType.Track)]
+    [InlineData(RewardType.Startline, RaceSelectedModelType.StartCheckpoint)]
+    [InlineData(RewardType.Checkpoint, RaceSelectedModelType.CheckpointSides)]
+    [InlineData(RewardType.DirectionSign, RaceSelectedModelType.DirectionSigns)]
+    [InlineData(RewardType.Vehicle, RaceSelectedModelType.Vehicle)]
+    [InlineData(RewardType.Character, RaceSelectedModelType.Driver)]
+    [InlineData(RewardType.NoReward, RaceSelectedModelType.Undefined)]
+    public void APrizeGoesIntoTheSlotOfItsKind(RewardType reward, RaceSelectedModelType slot) =>
+        Assert.Equal(slot, RaceMissionModelSelector.GetTypeFromReward(reward));
+
+    [Fact]
+    public void TheCatalogueHoldsEachMissionOnceWithAPrizeThatShips()
+    {
+        var missions = RaceMissionFactory.InitMissions();
+        Assert.Equal(23, missions.Count);
+        Assert.Equal(Enum.GetValues<MissionEnum>().Take(23).Order(), missions.Keys.Order());
+        Assert.All(missions.Values, mission => Assert.NotNull(ModelLoader.Find(mission.Reward.ModelName)));
+        // The two-ramps prize is a track, and goes where tracks go.
+        Assert.Equal(RewardType.Track, missions[MissionEnum.Finish4Races].Reward.RewardType);
+
+        RaceMissionFactory.AddMission(missions, new Finish2RacesMission());
+        Assert.Equal(23, missions.Count);
+    }
+
+    [Fact]
+    public void OnlyWinsAgainstAFullGridCountAndEachShippedTrackKeepsItsOwnWins()
+    {
+        using var game = GameDriver.InRacing();
+        var player = new PlayerRaceData { PlayerId = 1 };
+        player.TracksData.Add(Track(0, 16, Race(1, 7, 50), Race(1, 6, 50), Race(2, 7, 50), Race(1, 7, 30)));
+        player.TracksData.Add(Track(1, 0, Race(1, 7, 58)));
+
+        RaceMissionsStatusUpdater.ComputeValues(
+            player,
+            out var finished,
+            out var won,
+            out var wonTrack1,
+            out var wonTrack2,
+            out var raceStars1,
+            out var lapStars1,
+            out var raceStars2,
+            out _
+        );
+
+        Assert.Equal((5, 3, 2, 1), (finished, won, wonTrack1, wonTrack2));
+        // The best race is 90 s and the best lap 16 s on the first track; 174 s on the second.
+        Assert.Equal((2, 3, 3), (raceStars1, lapStars1, raceStars2));
+    }
+
+    [Fact]
+    public void AFreshPlayerSeesNineMissionsAndTheFirstRaceEarnsAPrizeToCollect()
+    {
+        using var game = GameDriver.InRacing();
+        game.Click(Widgets.MissionsButtonGO.Get<UiButton>()!);
+        Assert.True(SetUp.IsMissionsBoardVisible());
+        Assert.False(SetUp.IsRaceConfigurationSceneVisible());
+        Assert.Equal(
+            [
+                "Mission_00",
+                "Mission_01",
+                "Mission_03",
+                "Mission_07",
+                "Mission_08",
+                "Mission_09",
+                "Mission_10",
+                "Mission_11",
+                "Mission_12",
+            ],
+            Panel.Items.Select(item => item.Item.Owner.Name)
+        );
+        Assert.False(Marker.IsActiveInHierarchy);
+
+        // Too slow for any star.
+        FinishRace(ranking: 3, ais: 7, laps: [50, 50, 50]);
+
+        var first = Item(0);
+        Assert.Equal("1/1", first.ProgressionText.Text);
+        Assert.Equal("RaceMissionButtonCollect", first.MainButtonText.Key);
+        Assert.Equal("1/2", Item(1).ProgressionText.Text);
+        Assert.Equal("Prize: a new car", first.RewardText.Text);
+        Assert.True(Marker.IsActive);
+
+        game.Click(first.MainButton);
+        var mission = Missions.GetMission(MissionEnum.FinishFirstRace);
+        Assert.Equal(MissionState.MissionDoneAndClaimed, mission.MissionState);
+        Assert.False(Marker.IsActive);
+        // The prize is named by its title, which is no text key.
+        Assert.Equal("Prize: Kart", Item(0).RewardText.Text);
+        Assert.Contains("V_Kart", ModelNameGetter.GetCurrentCategoryModelNames(RaceSelectedModelType.Vehicle)!);
+
+        game.Click(Item(0).SelectRewardModelButton);
+        Assert.Equal("V_Kart", SetUp.GetRaceData().VehicleName);
+        Assert.False(Item(0).SelectRewardModelButton.Owner.IsActiveInHierarchy);
+    }
+
+    [Fact]
+    public void AMissionDoneBeforeTheGameQuitIsClaimedAtTheNextStart()
+    {
+        using var game = GameDriver.InRacing();
+        // A whole race of 135 s on the first track: one star, which the bony racer is the prize of.
+        FinishRace(ranking: 2, ais: 7, laps: [45, 45, 45]);
+        var skeleton = Missions.GetMission(MissionEnum.BestTime_Track1_1star);
+        Assert.Equal(MissionState.ReadyToCollectReward, skeleton.MissionState);
+        Assert.DoesNotContain("E_SkeletonBob", Drivers());
+
+        game.Quit();
+        game.StartAfresh();
+        game.Launch(nameof(GameType.Racing));
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+
+        Assert.Equal(
+            MissionState.MissionDoneAndClaimed,
+            Missions.GetMission(MissionEnum.BestTime_Track1_1star).MissionState
+        );
+        Assert.Contains("E_SkeletonBob", Drivers());
+        Assert.False(Missions.IsAnyRewardToCollect());
+    }
+
+    [Fact]
+    public void TheTwoRampsPrizeCollectedFirstIsTheOnlyOtherTrackTheArrowsOffer()
+    {
+        using var game = GameDriver.InRacing();
+        for (var i = 0; i < 4; i++)
+            FinishRace(ranking: 5, ais: 7, laps: [60, 60, 60]);
+        Missions.GetMission(MissionEnum.Finish4Races).CollectReward();
+
+        Assert.Equal(
+            [Constants.DefaultTrack_Square, Constants.TwoRampsTrack],
+            ModelNameGetter.GetCurrentCategoryModelNames(RaceSelectedModelType.Track)
+        );
+        SetUp.ShowMissionButtonAction();
+        game.Click(Item(2).SelectRewardModelButton);
+        Assert.Equal(Constants.TwoRampsTrack, SetUp.GetTrackName());
+        Assert.True(SetUp.IsTrackView);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        Assert.Equal(Constants.TwoRampsTrack, RaceModelsInstantiator.Instance.TrackName);
+
+        SetUp.CloseMissionsButtonAction();
+        game.Click(Widgets.NextTrackModelButton);
+        Assert.Equal(Constants.DefaultTrack_Square, SetUp.GetTrackName());
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+    }
+
+    [Fact]
+    public void TheSpaceshipTrackOnceWonCanBeChosenRacedAndBringsItsOwnMissions()
+    {
+        using var game = GameDriver.InRacing();
+        FinishRace(ranking: 5, ais: 7, laps: [60, 60, 60]);
+        FinishRace(ranking: 5, ais: 7, laps: [60, 60, 60]);
+        Missions.GetMission(MissionEnum.Finish2Races).CollectReward();
+        SetUp.UpdateModelInfo();
+        Assert.Equal("1/2", Widgets.ModelIndex.Text);
+        SetUp.ShowMissionButtonAction();
+        Assert.Equal(16, Panel.Items.Count);
+        SetUp.CloseMissionsButtonAction();
+
+        game.Click(Widgets.NextTrackModelButton);
+        Assert.Equal(("Spaceship", "2/2"), (Widgets.ModelNameLabel.Text, Widgets.ModelIndex.Text));
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        Assert.Equal(Constants.SpaceshipTrack, RaceModelsInstantiator.Instance.TrackName);
+
+        game.Click(Widgets.RaceStartButton);
+        game.Click(Widgets.RaceStartButton);
+        game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 2);
+    }
+
+    [Fact]
+    public void StartingAWinMissionFillsTheGridAndChoosesItsTrack()
+    {
+        using var game = GameDriver.InRacing();
+        SetUp.SetAIsNumberToX(3);
+        SetUp.ShowMissionButtonAction();
+
+        game.Click(Item(3).MainButton);
+
+        Assert.Equal(7, SetUp.AIsNumber);
+        Assert.Equal(Constants.DefaultTrack_Square, SetUp.GetTrackName());
+        Assert.False(SetUp.IsMissionsBoardVisible());
+        Assert.True(SetUp.IsRaceConfigurationSceneVisible());
+    }
+
+    private static SceneObject Marker => Panel.RewardAvailableVisualGOs[0];
+
+    private static MissionItemLayout Item(int catalogueIndex) =>
+        Panel.Items.Single(item => item.Item.Owner.Name == $"Mission_{catalogueIndex:00}");
+
+    private static List<string> Drivers() =>
+        ModelNameGetter.GetCurrentCategoryModelNames(RaceSelectedModelType.Driver)!;
+
+    /// <summary>What a race on the track in the scene does with its laps and its result.</summary>
+    private static void FinishRace(int ranking, int ais, float[] laps)
+    {
+        SetUp.SetAIsNumberToX(ais);
+        var end = new EndOfRaceData { Ranking = ranking };
+        var history = RacerDataManager.Instance!;
+        foreach (var lap in laps)
+        {
+            end.AddLapTime(lap);
+            history.SaveBestLap(lap);
+        }
+        history.SaveRace(end);
+        Missions.OnEndOfRace(end);
+    }
+
+    private static TrackData Track(int index, float bestLap, params FinishedRace[] races)
+    {
+        RaceTracksIdentifiersManager.Instance.GetIdentifier(index, out var guid);
+        var track = new TrackData { RaceId = guid.ToString(), BestLapTime = bestLap };
+        track.FinishedRaces.AddRange(races);
+        return track;
+    }
+
+    private static FinishedRace Race(int ranking, int ais, float lapTime)
+    {
+        var race = new FinishedRace();
+        race.RaceConfigurationData.AisNumber = ais;
+        race.FinishedRaceResults.Ranking = ranking;
+        race.FinishedRaceResults.LapTimes.AddRange([lapTime, lapTime, lapTime]);
+        return race;
+    }
+}

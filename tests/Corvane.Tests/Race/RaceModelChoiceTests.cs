@@ -1,0 +1,229 @@
+namespace Corvane.Tests.Race;
+
+public sealed class RaceModelChoiceTests
+{
+    private static RaceConfigurationMB SetUp => RaceConfigurationMB.Instance;
+    private static RaceConfigurationWidgets Widgets => SetUp.Widgets;
+    private static RaceCameraManagerMB Camera => SceneParts.Get<RaceCameraManagerMB>();
+    private static VehicleManager Player1 => RaceVehiclesManager.Instance.Player1VehicleManager!;
+
+    [Fact]
+    public void TheTrackStepNamesItsKindAndModelAndThePlayersStepShowsPlayer1sOwnChoice()
+    {
+        using var game = GameDriver.InRacing();
+        Assert.Equal(("TRACK", "Square Hollow", "1/1"), TrackCard());
+        Assert.Equal(RaceSelectedModelType.Track, Camera.CurrentRaceSelectedModelType);
+
+        game.Click(Widgets.RaceStartButton);
+        Assert.Equal(RaceSelectedModelType.Driver, Camera.CurrentRaceSelectedModelType);
+        Assert.Equal(36, Camera.OrbitDuration);
+        // Player 1 chooses the car first; the banana car is the only one to begin with.
+        game.Click(Widgets.NextPlayerModelButton);
+        Assert.Equal("H_BoxBoy", Player1.CharacterTopElement?.ModelName);
+        game.Click(Widgets.DriversHeadersButtons[0]);
+        game.Click(Widgets.NextPlayerModelButton);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 5);
+
+        // The driver in the seat, and the picture and name of player 1's choice, not the defaults.
+        Assert.Equal("H_FastTina", Player1.CharacterTopElement?.ModelName);
+        Assert.InRange(
+            Vector3.Distance(Player1.VehicleTopElement!.GO2Position(), Player1.CharacterTopElement!.GO2Position()),
+            0,
+            2
+        );
+        Assert.Equal("Fast Tina", Widgets.SelectedModelLabels[0]!.Text);
+        Assert.Equal("Banana Car", Widgets.SelectedModelLabels[1]!.Text);
+        Assert.Equal(
+            ("Fast Tina", "2/2"),
+            (Widgets.PlayerSelectedModelLabels[0].Text, Widgets.PlayerModelIndices[0].Text)
+        );
+    }
+
+    [Fact]
+    public void TheCarArrowsPutTheNewCarOnTheSameSlotWithTheDriverInIt()
+    {
+        using var game = GameDriver.InRacing();
+        var kart = RaceMissionsManager.Instance.GetMission(MissionEnum.FinishFirstRace);
+        kart.MarkDone();
+        kart.CollectReward();
+        game.Click(Widgets.RaceStartButton);
+        var slot = Player1.VehicleTopElement!.GO2Position();
+        var oldCar = Player1.VehicleTopElement;
+
+        game.Click(Widgets.NextPlayerModelButton);
+        Assert.True(oldCar.isRemoved);
+        Assert.Equal("V_Kart", Player1.VehicleTopElement!.ModelName);
+        Assert.InRange(Vector3.Distance(slot, Player1.VehicleTopElement.GO2Position()), 0, 1);
+        Assert.Equal("H_BoxBoy", Player1.CharacterTopElement?.ModelName);
+        Assert.True(RaceVehiclesManager.Instance.IsNbPlayersOk());
+        Assert.Equal((RaceSelectedModelType.Vehicle, 36f), (Camera.CurrentRaceSelectedModelType, Camera.OrbitDuration));
+        Assert.Equal(("Kart", "2/2"), (Widgets.PlayerSelectedModelLabels[0].Text, Widgets.PlayerModelIndices[0].Text));
+
+        // A second press at once is the same press.
+        game.Click(Widgets.NextPlayerModelButton);
+        Assert.Equal("V_Kart", Player1.VehicleTopElement!.ModelName);
+        game.Run(0.3f);
+        game.Click(Widgets.NextPlayerModelButton);
+        Assert.Equal("V_BananaCar", Player1.VehicleTopElement!.ModelName);
+        Assert.True(RaceStarterMB.IsReadyToStartRace);
+    }
+
+    [Fact]
+    public void ADriverPickedWhileTheRaceIsPreparedDoesNotMakeItReadyEarly()
+    {
+        using var game = new GameDriver();
+        game.Launch(nameof(GameType.Racing));
+        game.Click("ConfirmLanguage");
+        game.WaitUntil(() => RaceVehiclesManager.Instance.Player1VehicleManager?.CharacterTopElement is not null);
+        Assert.False(RaceStarterMB.IsReadyToStartRace);
+
+        SetUp.PrepareSelectModel(RaceSelectedModelType.Driver, 1);
+        SetUp.OnModelSelected(1, "H_FastTina", true, null, true);
+        Assert.Equal("H_FastTina", Player1.CharacterTopElement?.ModelName);
+        Assert.False(RaceStarterMB.IsReadyToStartRace);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        Assert.True(AIVehiclesInstantiator.Instance.IsEndOfPreparationSignalled);
+    }
+
+    [Fact]
+    public void TheStartLineArrowsRebuildTheStartLineAtOnceAndWrapRound()
+    {
+        using var game = GameDriver.InRacing();
+        game.Click(Widgets.ModelsHeadersButtons[(int)RaceSelectedModelType.StartCheckpoint - 1]!);
+        Assert.Equal(
+            (RaceSelectedModelType.StartCheckpoint, 30f),
+            (Camera.CurrentRaceSelectedModelType, Camera.OrbitDuration)
+        );
+
+        Assert.Equal(("START LINE", "2/2"), (Widgets.ModelTypeLabel.Text, Widgets.ModelIndex.Text));
+
+        // Past the last model the arrow wraps round to the first, and the start line is rebuilt at once.
+        game.Click(Widgets.NextTrackModelButton);
+        game.Step();
+        Assert.Equal("1/2", Widgets.ModelIndex.Text);
+        Assert.Equal((1, 0), (InScene("RS_GridBlackAndWhite"), InScene("RS_Startline1")));
+        Assert.True(RaceStarterMB.IsReadyToStartRace);
+
+        game.Click(Widgets.PreviousTrackModelButton);
+        game.Step();
+        Assert.Equal("2/2", Widgets.ModelIndex.Text);
+        Assert.Equal((0, 1), (InScene("RS_GridBlackAndWhite"), InScene("RS_Startline1")));
+    }
+
+    [Fact]
+    public void TheSkyButtonBringsBackTheTrackAndTheCameraCirclesItAtThePaceOfItsSize()
+    {
+        using var game = GameDriver.InRacing();
+        game.Click(Widgets.ModelsHeadersButtons[(int)RaceSelectedModelType.StartCheckpoint - 1]!);
+        game.Click(Widgets.SkyButton);
+        Assert.True(SetUp.IsTrackView);
+        Assert.Equal(RaceSelectedModelType.Track, Camera.CurrentRaceSelectedModelType);
+
+        Assert.True(RaceTrackSizeComputer.GetRaceTrackModelSize(out var size, out var middle));
+        Assert.Equal(2 * MathF.Sqrt((size.X + size.Z) / 2), Camera.OrbitDuration, 0.01f);
+        var before = CameraHelper.Instance.MainCameraContainerTransform.Position;
+        game.Run(1);
+        var after = CameraHelper.Instance.MainCameraContainerTransform.Position;
+        Assert.True(Vector3.Distance(before, after) > 1);
+        var look = CameraHelper.Instance.MainCameraTransform;
+        Assert.True(Vector3.Dot(look.Forward, Vector3.Normalize(middle - look.Position)) > 0.99f);
+    }
+
+    [Fact]
+    public void ArrowsPressedWhileTheRaceIsPreparedLeaveItToBecomeReady()
+    {
+        using var game = new GameDriver();
+        game.Launch(nameof(GameType.Racing));
+        game.Click("ConfirmLanguage");
+        game.Click(Widgets.ModelsHeadersButtons[(int)RaceSelectedModelType.StartCheckpoint - 1]!);
+        for (var i = 0; i < 6; i++)
+        {
+            game.Click(Widgets.NextTrackModelButton);
+            game.Run(0.2f);
+        }
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+
+        game.Click(Widgets.RaceStartButton);
+        game.Click(Widgets.RaceStartButton);
+        game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 2);
+    }
+
+    [Fact]
+    public void PicksFromTheInventoryLandInTheSlotTheirCategoryCallsFor()
+    {
+        using var game = GameDriver.InRacing();
+        SetUp.SelectModelFromInventoryButtonAction();
+        Assert.True(ScenesManager.Instance.InventoryMB.IsRaceConfiguration);
+        Assert.Equal(CategoryType.RaceTracks, ScenesManager.Instance.InventoryMB.CurrentSubCategoryType);
+
+        Pick("RC_Screw");
+        Assert.True(SetUp.IsCheckpointView);
+        Assert.Equal("RC_Screw", SetUp.GetRaceData().CheckpointModelName);
+        // The gates are dressed one a frame.
+        game.Run(0.5f);
+        Assert.True(InScene("RC_Screw") > 0);
+
+        game.Click(Widgets.ModelsHeadersButtons[(int)RaceSelectedModelType.Track - 1]!);
+        SetUp.SelectModelFromInventoryButtonAction();
+        Pick("H_FastTina");
+        Assert.True(SetUp.IsPlayersStep() && SetUp.IsInDriverSelection(1));
+        Assert.Equal("H_FastTina", Player1.CharacterTopElement?.ModelName);
+        Assert.True(RaceStarterMB.IsReadyToStartRace);
+
+        game.Escape();
+        game.Click(Widgets.ModelsHeadersButtons[(int)RaceSelectedModelType.StartCheckpoint - 1]!);
+        SetUp.SelectModelFromInventoryButtonAction();
+        Pick(Constants.DefaultTrack_Square);
+        // The track already chosen: its header, and nothing to build again.
+        Assert.True(SetUp.IsTrackView);
+        Assert.True(RaceStarterMB.IsReadyToStartRace);
+    }
+
+    [Fact]
+    public void ShuffleOnAFreshProfileKeepsTheOneTrackAndTheRaceStillStarts()
+    {
+        using var game = GameDriver.InRacing();
+        game.Click(Widgets.ShuffleButton);
+        Assert.Equal(Constants.DefaultTrack_Square, SetUp.GetTrackName());
+        Assert.True(SetUp.IsTrackView);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        Assert.Equal(Constants.DefaultTrack_Square, RaceModelsInstantiator.Instance.TrackName);
+        Assert.NotNull(RaceModelsInstantiator.Instance.StartCheckpointElement);
+
+        game.Click(Widgets.RaceStartButton);
+        game.Click(Widgets.RaceStartButton);
+        game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 2);
+    }
+
+    [Fact]
+    public void ShufflingTheComputerRacersPutsSevenNewOnesOnTheirOwnSlots()
+    {
+        using var game = GameDriver.InRacing();
+        game.Click(Widgets.RaceStartButton);
+        game.Click(Widgets.ShuffleAIsButton);
+        Assert.False(RaceStarterMB.IsReadyToStartRace);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 10);
+
+        Assert.Equal(7, AIVehiclesDataManager.Instance.Count);
+        Assert.True(RaceVehiclesManager.Instance.IsNbPlayersOk());
+        var slots = new List<Vector3>();
+        AIVehiclesDataManager.Instance.ForEachAIVehicleExecute(
+            (ai, _) => slots.Add(ai.VehicleManager!.VehicleTopElement!.GO2Position())
+        );
+        slots.Add(Player1.VehicleTopElement!.GO2Position());
+        Assert.All(slots, slot => Assert.Single(slots, other => Vector3.Distance(slot, other) < 1));
+    }
+
+    /// <summary>What the inventory's model button does in the set-up's pick.</summary>
+    private static void Pick(string modelName)
+    {
+        SetUp.OnModelSelected(modelName, true, null, true, false);
+        ScenesManager.Instance.ShowInGameScene(false);
+    }
+
+    private static int InScene(string modelName) =>
+        GeneratedElementsManager.Instance.GetActiveElements().Count(element => element.ModelName == modelName);
+
+    private static (string Kind, string Name, string Place) TrackCard() =>
+        (Widgets.ModelTypeLabel.Text, Widgets.ModelNameLabel.Text, Widgets.ModelIndex.Text);
+}
