@@ -19,6 +19,11 @@ public sealed partial class ModelLintTests
             .EnumerateFiles(GameSourceFolder(), "*.cs", SearchOption.AllDirectories)
             // The table of engine sounds loads nothing, and also knows the racing game's vehicles.
             .Where(file => !file.EndsWith($"{nameof(VehicleEngineSoundsDefiner)}.cs", StringComparison.Ordinal))
+            // The set-up's trailer and its random picks are reached by no button, so their models need not ship.
+            .Where(file =>
+                !file.EndsWith($"{nameof(RaceTrailerAnimatorMB)}.cs", StringComparison.Ordinal)
+                && !file.EndsWith($"{nameof(RaceRandomModelGetter)}.cs", StringComparison.Ordinal)
+            )
             .SelectMany(file => ModelName().Matches(File.ReadAllText(file)))
             .Select(match => match.Groups[1].Value)
             // Former names are only read from old files, and stand for the names that the models go by now.
