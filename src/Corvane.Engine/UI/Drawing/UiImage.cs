@@ -46,7 +46,7 @@ public sealed class UiImage : UiGraphic
 
     internal override void Draw(UiPainter painter, Vector2 size)
     {
-        if (FillAmount <= 0)
+        if (FillAmount <= 0 || size.X <= 0 || size.Y <= 0)
             return;
         var box = SKRect.Create(size.X, size.Y);
         if (FillAmount < 1)
