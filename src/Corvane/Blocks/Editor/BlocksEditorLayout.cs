@@ -54,7 +54,7 @@ public static class BlocksEditorLayout
         ui.SelectBlocksPanelGO = palette.Owner;
         ui.ProgUIPanelGO = area.Owner;
         BuildBar(root, ui);
-        BuildJoystick(root);
+        BuildJoystick(area.Transform.Children[0].Owner.Get<UiRect>()!);
         BuildMenus(canvas);
 
         var pointer = UiRect.Create("Pointer", canvas).Sized(1);
@@ -79,6 +79,7 @@ public static class BlocksEditorLayout
         var categories = card.Row(Theme.Gap / 2).Aligned(Anchor.Left).Stretched();
         var scroll = card.Scroll().Grow().Stretched();
         viewer.scrollView = scroll;
+        scroll.Content.Align = Anchor.TopLeft;
         var catalogue = Tsl_BlockTemplates.Catalogue;
         foreach (var (key, color, icon) in catalogue.Categories)
         {
