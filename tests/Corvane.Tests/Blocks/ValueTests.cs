@@ -63,3 +63,17 @@ public sealed class ValueTests
     public void TheBlockMenuIsTitledByTheThirdPartOfTheClassName(string className, string title) =>
         Assert.Equal(title, Tsl_UI_BlockContextMenu.TitleOf(Tsl_Instructions.Make(className)!));
 }
+
+public sealed class AuthoringTests
+{
+    [Theory]
+    [InlineData("move $text steps", new[] { "move", "$text", "steps" })]
+    [InlineData("$dropdown is on", new[] { "", "$dropdown", "is on" })]
+    [InlineData("if $text", new[] { "if", "$text" })]
+    public void AHeaderLineIsCutIntoLabelsAndInputs(string line, string[] tokens) =>
+        Assert.Equal(tokens, Tsl_Inspector.Tokens(line));
+
+    [Fact]
+    public void OccurrencesAreFoundWithoutOverlapping() =>
+        Assert.Equal([0, 2], Tsl_Inspector.AllIndexesOf("aaaa", "aa"));
+}
