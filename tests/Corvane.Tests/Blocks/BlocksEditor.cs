@@ -90,3 +90,55 @@ internal static class BlockRects
 {
     public static UiRect Rect(this Component component) => component.Owner.Get<UiRect>()!;
 }
+
+/// <summary>Programs put together in the area as drops would leave them, for the tests of how they run.</summary>
+internal static class Programs
+{
+    /// <summary>A block of the catalogue lying loose in the area; a trigger's stack is registered as a drop does.</summary>
+    public static Tsl_Block Loose(string templateName, float x = 40, float y = -40)
+    {
+        var env = BlocksEditor.Env;
+        var made = Tsl_BlockTemplates.Find(templateName)!.Instantiate(env.Transform);
+        Tsl_UIUtils.PlaceTopLeft(made.Get<UiRect>()!, x, y);
+        var block = made.Get<Tsl_Block>()!;
+        if (made.Get<Tsl_BlocksStack>() is { } stack)
+            BlocksEditor.Manager.AddToBlocksStackArray(stack, env.TargetObject);
+        return block;
+    }
+
+    /// <summary>A block of the catalogue put last into body <paramref name="section"/> of another.</summary>
+    public static Tsl_Block Into(Tsl_Block parent, string templateName, int section = 0)
+    {
+        var block = Loose(templateName);
+        int last = parent.Layout!.SectionsArray[section].Body!.RectTransform.Transform.Children.Count;
+        block.Owner.Get<Tsl_DragBlock>()!.DropTo(parent, section, last);
+        return block;
+    }
+
+    /// <summary>A value block of the catalogue dropped on input <paramref name="input"/> of another.</summary>
+    public static Tsl_Block InInput(Tsl_Block parent, string templateName, int input = 0)
+    {
+        var block = Loose(templateName);
+        block.Owner.Get<Tsl_DragOperation>()!.DropTo(parent, 0, input);
+        return block;
+    }
+
+    /// <summary>Types into input <paramref name="input"/> of a block's first section.</summary>
+    public static void Type(Tsl_Block block, string text, int input = 0)
+    {
+        var header = block.Layout!.SectionsArray[0].Header!;
+        header.UpdateInputsArray();
+        var field = ((Component)header.InputsArray[input]).Owner.Get<UiInputField>()!;
+        field.Text = text;
+        header.InputsArray[input].UpdateValues();
+    }
+
+    /// <summary>What every release ends with: stacks rebuilt, parents found again.</summary>
+    public static void Settle(GameDriver game)
+    {
+        Tsl_MainEventsManager.Instance.TriggerEvent(TslEventTypes.OnPrimaryKeyUpEnd);
+        game.Step(2);
+    }
+
+    public static Tsl_BlocksStack StackOf(Tsl_Block trigger) => trigger.Owner.Get<Tsl_BlocksStack>()!;
+}

@@ -17,12 +17,12 @@ public static class BlocksEditorLayout
     public const string ShowPaletteButton = "BlocksShowPaletteButton";
     public const string HidePaletteButton = "BlocksHidePaletteButton";
 
-    private const float PaletteWidth = 340;
+    private const float PaletteWidth = 384;
     private const float BarHeight = 80;
     private const float AreaSize = 6000;
     private const float JoystickButtonSize = 56;
 
-    private static readonly Color Backdrop = new(0.93f, 0.95f, 0.98f, 0.97f);
+    private static readonly Color Backdrop = new(0.93f, 0.95f, 0.98f, 1);
     private static readonly Color AreaColor = new(0.98f, 0.99f, 1f, 1f);
 
     public static void Build(DominosMB dominos)
@@ -54,7 +54,7 @@ public static class BlocksEditorLayout
         ui.SelectBlocksPanelGO = palette.Owner;
         ui.ProgUIPanelGO = area.Owner;
         BuildBar(root, ui);
-        BuildJoystick(root);
+        BuildJoystick(area.Transform.Children[0].Owner.Get<UiRect>()!);
         BuildMenus(canvas);
 
         var pointer = UiRect.Create("Pointer", canvas).Sized(1);
@@ -76,14 +76,10 @@ public static class BlocksEditorLayout
         card.Rect.SizeDelta = new(PaletteWidth, -(BarHeight + Theme.Margin * 2));
         card.Rect.AnchoredPosition = new(Theme.Margin, -BarHeight / 2);
         var viewer = card.Owner.Add<Tsl_UI_BlocksSelectionViewer>();
-        var head = card.Row(Theme.Gap / 2).Stretched();
-        var categories = head.Flow(Theme.Gap / 2).Grow();
-        head.IconButton(Icon.ChevronLeft, ui.HideBlocksSelectionPanel, Theme.MinTarget)
-            .Flat()
-            .Named(HidePaletteButton)
-            .Owner.Add<Tsl_HideBlocksSelection>();
+        var categories = card.Row(Theme.Gap / 2).Aligned(Anchor.Left).Stretched();
         var scroll = card.Scroll().Grow().Stretched();
         viewer.scrollView = scroll;
+        scroll.Content.Align = Anchor.TopLeft;
         var catalogue = Tsl_BlockTemplates.Catalogue;
         foreach (var (key, color, icon) in catalogue.Categories)
         {
@@ -96,15 +92,23 @@ public static class BlocksEditorLayout
             .IconButton(Icon.ViewGrid, null, Theme.MinTarget)
             .Named("BlocksAll")
             .Owner.Add<Tsl_UI_SelectionButton>(made => made.viewer = viewer);
+        categories
+            .IconButton(Icon.ChevronLeft, ui.HideBlocksSelectionPanel, Theme.MinTarget)
+            .Flat()
+            .Named(HidePaletteButton)
+            .Owner.Add<Tsl_HideBlocksSelection>();
         return card.Rect;
     }
 
     private static UiRect BuildArea(UiRect root, Tsl_TargetObject target)
     {
-        var holder = UiRect.Create("ProgrammingArea", root);
+        // The area is as wide as the window, pushed right by the palette's room while the palette shows.
+        var sliding = UiRect.Create("ProgrammingPanel", root).Fill();
+        sliding.AnchoredPosition = new(PaletteWidth + Theme.Margin, 0);
+        var holder = UiRect.Create("ProgrammingArea", sliding);
         holder.AnchorMin = Vector2.Zero;
         holder.AnchorMax = Vector2.One;
-        holder.OffsetMin = new(PaletteWidth + Theme.Margin * 2, Theme.Margin);
+        holder.OffsetMin = new(Theme.Margin, Theme.Margin);
         holder.OffsetMax = new(-Theme.Margin, -(BarHeight + Theme.Margin));
         var viewport = holder
             .Box(AreaColor)
@@ -122,11 +126,11 @@ public static class BlocksEditorLayout
         var zoom = env.Owner.Add<Tsl_Zoom>();
         viewport.Owner.Add<CustomScrollRect>(scroll => scroll.content = env);
 
-        var tools = holder.Column(Theme.Gap).At(Anchor.BottomRight);
+        var tools = root.Column(Theme.Gap).At(Anchor.BottomRight, Theme.Margin * 2, Theme.Margin * 2);
         tools.IconButton(Icon.PlusThick, zoom.ZoomIn, Theme.MinTarget).Named(ZoomInButton);
         tools.IconButton(Icon.MinusThick, zoom.ZoomOut, Theme.MinTarget).Named(ZoomOutButton);
         tools.IconButton(Icon.Crosshairs, zoom.ZoomCenter, Theme.MinTarget).Named(ZoomCenterButton);
-        return holder;
+        return sliding;
     }
 
     private static void BuildBar(UiRect root, UIProgMB ui)

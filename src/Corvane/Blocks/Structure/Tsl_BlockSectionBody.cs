@@ -51,7 +51,8 @@ public sealed class Tsl_BlockSectionBody : Component, I_Tsl_BlockSectionBody
             _image.BorderColor = _blockLayout.Color;
         UpdateChildBlocksList();
         float height = -Overlap;
-        float top = Overlap;
+        // The first block stands just under the header; each next one reaches over the one above.
+        float top = 0;
         foreach (var child in ChildBlocksArray)
         {
             float childHeight = child.Layout?.Size.Y ?? 0;

@@ -1,0 +1,250 @@
+namespace Corvane.Tests.Blocks;
+
+/// <summary>Programs played in the editor: loops, conditions, waits, triggers, and the palette while they run.</summary>
+public sealed class RunningTests : IDisposable
+{
+    private readonly BlocksEditor editor = new();
+
+    private GameDriver Game => editor.Game;
+
+    public void Dispose() => editor.Dispose();
+
+    private void Play()
+    {
+        Programs.Settle(Game);
+        Game.Click(Scene.Find(BlocksEditorLayout.PlayButton)!.Get<UiButton>()!);
+        Game.Step();
+    }
+
+    [Theory]
+    [InlineData("2.5", 3)]
+    [InlineData("3", 3)]
+    [InlineData("-1", 0)]
+    [InlineData("0", 0)]
+    public void ARepeatRunsItsBodyAsOftenAsItsCountRoundedUpAndEnds(string count, int seconds)
+    {
+        var trigger = Programs.Loose("Block Ins WhenPlayClicked");
+        var repeat = Programs.Into(trigger, "Block Ins Repeat");
+        Programs.Type(repeat, count);
+        Programs.Into(repeat, "Block Ins Wait");
+        var stack = Programs.StackOf(trigger);
+
+        Play();
+        if (seconds > 0)
+        {
+            Game.Run(seconds - 0.3f);
+            Assert.True(stack.IsActive);
+        }
+        Game.Run(0.6f);
+
+        Assert.False(stack.IsActive);
+        Assert.Equal(0, repeat.Owner.Get<Tsl_Ins_Repeat>()!._counter);
+    }
+
+    [Fact]
+    public void ABreakLeavesItsLoopAndStartsTheLoopsCountAfresh()
+    {
+        var trigger = Programs.Loose("Block Ins WhenPlayClicked");
+        var repeat = Programs.Into(trigger, "Block Ins Repeat");
+        Programs.Type(repeat, "5");
+        var condition = Programs.Into(repeat, "Block Ins If");
+        Programs.Into(condition, "Block Ins BreakLoop");
+        Programs.Into(trigger, "Block Ins Wait");
+
+        Play();
+        Game.Run(0.3f);
+
+        Assert.Equal(0, repeat.Owner.Get<Tsl_Ins_Repeat>()!._counter);
+        Assert.True(condition.Owner.Get<Tsl_Ins_If>()!._isFirstPlay);
+        Assert.True(Programs.StackOf(trigger).IsActive, "the wait after the loop runs");
+    }
+
+    [Theory]
+    [InlineData("Block Ins If", "true", true)]
+    [InlineData("Block Ins If", "1", true)]
+    [InlineData("Block Ins If", "True", false)]
+    [InlineData("Block Ins IfElse", "True", true)]
+    [InlineData("Block Ins IfElse", "0", false)]
+    public void AConditionRunsItsFirstBodyOnlyForTheTextsThatReadAsTrue(string template, string value, bool runsFirst)
+    {
+        var trigger = Programs.Loose("Block Ins WhenPlayClicked");
+        var condition = Programs.Into(trigger, template);
+        Programs.Type(condition, value);
+        Programs.Into(condition, "Block Ins Wait");
+
+        Play();
+        Game.Run(0.5f);
+
+        Assert.Equal(runsFirst, Programs.StackOf(trigger).IsActive);
+    }
+
+    [Fact]
+    public void RepeatForeverWithoutAWaitRunsAHundredInstructionsAFrameWithItsShadowsUntilStop()
+    {
+        var trigger = Programs.Loose("Block Ins WhenPlayClicked");
+        var forever = Programs.Into(trigger, "Block Ins RepeatForever");
+        var inside = Programs.Into(forever, "Block Ins BreakLoop");
+        inside.Owner.DestroyNow();
+        Programs.Into(forever, "Block Ins Wait").Owner.DestroyNow();
+        var stack = Programs.StackOf(trigger);
+        int calls = 0;
+        stack.OnFunctionStart += _ => calls++;
+
+        Play();
+        calls = 0;
+        Game.Step();
+
+        Assert.True(stack.IsActive);
+        Assert.InRange(calls, 100, 101);
+        var shadow = forever.Layout!.SectionsArray[0].Header!.Shadow!;
+        Assert.True(shadow.Enabled);
+        Assert.Equal((new Color(0, 1, 0, 1), new Vector2(-6, -6)), (shadow.Color, shadow.Distance));
+
+        Game.Click(Scene.Find(BlocksEditorLayout.StopButton)!.Get<UiButton>()!);
+        Game.Step();
+
+        Assert.Equal((false, 0), (stack.IsActive, stack.Pointer));
+        Assert.False(shadow.Enabled);
+    }
+
+    [Fact]
+    public void PlayHidesThePaletteUntilTheStackEndsButAPaletteHiddenBeforeStaysHidden()
+    {
+        var trigger = Programs.Loose("Block Ins WhenPlayClicked");
+        Programs.Type(Programs.Into(trigger, "Block Ins Wait"), "0.5");
+        var palette = UIProgMB.Instance!;
+
+        Play();
+        Assert.False(palette.IsBlockSelectionPanelVisible());
+        Game.Run(1);
+        Assert.True(palette.IsBlockSelectionPanelVisible());
+
+        Game.Click(Scene.Find(BlocksEditorLayout.HidePaletteButton)!.Get<UiButton>()!);
+        Play();
+        Game.Run(1);
+        Assert.False(palette.IsBlockSelectionPanelVisible());
+        Assert.True(Scene.Find(BlocksEditorLayout.ShowPaletteButton)!.IsActiveInHierarchy);
+    }
+
+    [Fact]
+    public void AReturnBlockStopsEveryStack()
+    {
+        var first = Programs.Loose("Block Ins WhenPlayClicked");
+        Programs.Into(first, "Block Ins RepeatForever");
+        var second = Programs.Loose("Block Ins WhenPlayClicked", 400);
+        Programs.Type(Programs.Into(second, "Block Ins Wait"), "0.3");
+        Programs.Into(second, "Block Ins Return");
+
+        Play();
+        Game.Run(0.1f);
+        Assert.True(Programs.StackOf(first).IsActive);
+        Game.Run(0.5f);
+
+        Assert.False(Programs.StackOf(first).IsActive || Programs.StackOf(second).IsActive);
+        Assert.False(BlocksEditor.Manager.IsPlaying);
+        Assert.True(UIProgMB.Instance!.IsBlockSelectionPanelVisible());
+    }
+
+    [Fact]
+    public void AKeyTriggerRunsWhileItsKeyIsHeldAndGoesOnFromWhereItStopped()
+    {
+        var trigger = Programs.Loose("Block Ins WhenKeyPressed");
+        var forever = Programs.Into(trigger, "Block Ins RepeatForever");
+        Programs.Into(forever, "Block Ins Wait");
+        Programs.Settle(Game);
+        var stack = Programs.StackOf(trigger);
+
+        Game.Hold(Key.A);
+        Game.Run(0.5f);
+        Assert.True(stack.IsActive);
+        Game.Release(Key.A);
+        Game.Step();
+        int stoppedAt = stack.Pointer;
+
+        Assert.False(stack.IsActive);
+        Assert.NotEqual(0, stoppedAt);
+        Game.Hold(Key.A);
+        Game.Step();
+        Assert.Equal((true, stoppedAt), (stack.IsActive, stack.Pointer));
+        Game.Release(Key.A);
+    }
+
+    [Fact]
+    public void AfterTheEditorClosesAndOpensValueBlocksKeepTheirInputsAndAKeyTriggerFollowsItsNewKey()
+    {
+        var trigger = Programs.Loose("Block Ins WhenKeyPressed");
+        var repeat = Programs.Into(trigger, "Block Ins RepeatForever");
+        Programs.Into(repeat, "Block Ins Wait");
+        var test = Programs.Loose("Block Ins If", 400);
+        var sum = Programs.InInput(test, "Block Op Sum");
+        Programs.Settle(Game);
+        var panel = DominoManager.Instance.DominosMB;
+
+        panel.HideUIProg();
+        Game.Step(2);
+        Game.Click(FieldNames.ShowProgUIButton);
+        Game.Step(2);
+
+        Assert.Same(sum.Transform.Parent, test.Layout!.SectionsArray[0].Header!.RectTransform.Transform);
+        Assert.Equal("3", test.Owner.Get<Tsl_Ins_If>()!.Section0Inputs![0].StringValue);
+        var dropdown = trigger.Layout!.SectionsArray[0].Header!.RectTransform.Owner.GetInChildren<UiDropdown>()!;
+        Game.Choose(dropdown, Tsl_InputManager.KeyNames.ToList().IndexOf("B"));
+        Game.Step();
+        Game.Hold(Key.A);
+        Game.Step(2);
+        Assert.False(Programs.StackOf(trigger).IsActive);
+        Game.Release(Key.A);
+        Game.Hold(Key.B);
+        Game.Step(2);
+        Assert.True(Programs.StackOf(trigger).IsActive);
+        Game.Release(Key.B);
+    }
+
+    [Fact]
+    public void TheControlKeyWithTheWheelZoomsAboutThePointerWithinItsLimitsAndCentreSetsItBack()
+    {
+        var env = BlocksEditor.Env;
+        Programs.Loose("Block Ins WhenPlayClicked", 300, -300);
+        var anchor = BlocksEditor.AreaPoint(200, 200);
+        var local = env.RectTransform.ScreenToLocal(anchor);
+        Game.MoveTo(anchor);
+        Game.Step();
+
+        Game.TurnWheel(1);
+        Game.Step();
+        Assert.Equal(1, env.Transform.LocalScale.Y);
+        Game.Hold(Key.Control);
+        Game.MouseDown();
+        Game.TurnWheel(1);
+        Game.Step();
+        Assert.Equal(1, env.Transform.LocalScale.Y);
+        Game.MouseUp();
+        Game.Release(Key.Control);
+        Game.Step();
+
+        Game.Hold(Key.Control);
+        Game.Step();
+        Game.TurnWheel(1);
+        Game.Step();
+        Assert.Equal(1.3f, env.Transform.LocalScale.Y, 4);
+        Assert.True(
+            Vector2.Distance(anchor, env.RectTransform.NormalizedToScreen(local / env.RectTransform.Size)) < 0.5f
+        );
+        for (int i = 0; i < 12; i++)
+        {
+            Game.TurnWheel(1);
+            Game.Step();
+        }
+        Assert.Equal(7, env.Transform.LocalScale.Y, 4);
+        for (int i = 0; i < 30; i++)
+        {
+            Game.TurnWheel(-1);
+            Game.Step();
+        }
+        Assert.Equal(0.1f, env.Transform.LocalScale.Y, 4);
+        Game.Release(Key.Control);
+
+        Game.Click(Scene.Find(BlocksEditorLayout.ZoomCenterButton)!.Get<UiButton>()!);
+        Assert.Equal(1, env.Transform.LocalScale.Y);
+    }
+}
