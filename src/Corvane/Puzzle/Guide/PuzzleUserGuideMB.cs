@@ -72,6 +72,9 @@ public sealed class PuzzleUserGuideMB : Component
         PuzzleManager.Instance.ShowHidePieces(!isGuideVisible);
         if (isGuideVisible)
         {
+            // The slider and the number are left alone at the level's start; they show the step once the guide opens.
+            UserGuideStepsSlider.SetSilently(_currentStepIndex);
+            UserGuideStepIndex.SetSilently(_currentStepIndex.ToString(CultureInfo.InvariantCulture));
             DisplayCurrentStep();
             return;
         }
