@@ -55,7 +55,9 @@ public sealed class PuzzleUserGuideMB : Component
         IsUserGuideVisible = isVisible;
         if (PuzzleUserGuidePanelGO.Exists())
             PuzzleUserGuidePanelGO.SetActive(isVisible);
-        InGameUIHandler.Instance.RefreshAllFieldsVisibility();
+        // The puzzle manager hides the guide as it is made, and the fields' rules ask that manager in turn.
+        if (!PuzzleManager.IsPuzzleConstructor)
+            InGameUIHandler.Instance.RefreshAllFieldsVisibility();
     }
 
     public void ShowPuzzleGuide() => ShowHideGuide(true);
