@@ -21,5 +21,6 @@ internal static class Figures
         ["world_peak_mb"] = WorldFigures.PeakMegabytes,
         ["race_prepare_vs_limit"] = RaceFigures.PrepareVersusLimit,
         ["race_logic_vs_budget"] = RaceFigures.LogicVersusBudget,
+        ["puzzle_pack_vs_model"] = PuzzleFigures.PackVersusModel,
     };
 }

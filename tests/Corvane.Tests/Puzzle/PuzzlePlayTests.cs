@@ -266,6 +266,22 @@ public sealed class PuzzlePlayTests
         Assert.Contains(Data.PuzzlePiecesGOs!, piece => ObjectsDroperMB.Instance.HasBeenDropped(piece));
     }
 
+    [Fact]
+    public void TheColourGamesLevelsStartAndRestartThroughTheSameWay()
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        game.SwitchTo(GameType.Color);
+
+        Screen.StartPuzzleGame();
+        Assert.True(PuzzleManager.Instance.IsPlaying);
+        PuzzleGamePlayManager.Instance.RestartPuzzleGame();
+        game.Run(0.2f);
+
+        Assert.True(PuzzleManager.Instance.IsPlaying);
+        Assert.NotNull(Data.PuzzleRealElements);
+        game.ForgetMissingModels();
+    }
+
     [Theory]
     [InlineData(3, 4, 75f, "3/4")]
     [InlineData(0, 0, 0f, "0/0")]

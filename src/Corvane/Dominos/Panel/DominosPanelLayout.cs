@@ -99,6 +99,8 @@ public static class DominosPanelLayout
     private static void BuildChoices(DominosMB panel, UiColumn parent)
     {
         var card = parent.Card(Theme.Gap / 2).Padded(Theme.Gap).Named("DominosChoices");
+        // Its choices are the dominos game's fields; elsewhere the card would stand empty under the menu button.
+        parent.EachFrame(() => card.Owner.SetActive(GamesManager.Instance.IsDominoGame));
         var row = card.Flow(Theme.Gap / 2).AtMost(ChoicesWidth);
         // The options of the choice that is open show under all the choices, so that none of them moves.
         var options = card.Column(Theme.Gap / 2);

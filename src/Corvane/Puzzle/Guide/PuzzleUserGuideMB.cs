@@ -55,7 +55,9 @@ public sealed class PuzzleUserGuideMB : Component
         IsUserGuideVisible = isVisible;
         if (PuzzleUserGuidePanelGO.Exists())
             PuzzleUserGuidePanelGO.SetActive(isVisible);
-        InGameUIHandler.Instance.RefreshAllFieldsVisibility();
+        // The puzzle manager hides the guide as it is made, and the fields' rules ask that manager in turn.
+        if (!PuzzleManager.IsPuzzleConstructor)
+            InGameUIHandler.Instance.RefreshAllFieldsVisibility();
     }
 
     public void ShowPuzzleGuide() => ShowHideGuide(true);
@@ -72,6 +74,9 @@ public sealed class PuzzleUserGuideMB : Component
         PuzzleManager.Instance.ShowHidePieces(!isGuideVisible);
         if (isGuideVisible)
         {
+            // The slider and the number are left alone at the level's start; they show the step once the guide opens.
+            UserGuideStepsSlider.SetSilently(_currentStepIndex);
+            UserGuideStepIndex.SetSilently(_currentStepIndex.ToString(CultureInfo.InvariantCulture));
             DisplayCurrentStep();
             return;
         }

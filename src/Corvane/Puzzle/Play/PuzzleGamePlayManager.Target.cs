@@ -55,14 +55,24 @@ public sealed partial class PuzzleGamePlayManager
     public float ComputeTargetedGroupSize(GeneratedElement element)
     {
         var members = Data.GetGroupElements(element);
-        return ElementCubicSizeComputer.ComputeModelCubicSize(
-            members,
-            useLocalSpace: true,
-            out var size,
-            out _,
-            includeSubElements: false
-        )
-            ? Vector3Helpers.ComputeAverage(size)
-            : 1;
+        // In the axes of the group's root, so that a turned piece is not measured bigger than it is.
+        var origin = ExtremityComputer.topParentOriginElement;
+        ExtremityComputer.SetTopParentElement(members?.FirstOrDefault() ?? element);
+        try
+        {
+            return ElementCubicSizeComputer.ComputeModelCubicSize(
+                members,
+                useLocalSpace: true,
+                out var size,
+                out _,
+                includeSubElements: false
+            )
+                ? Vector3Helpers.ComputeAverage(size)
+                : 1;
+        }
+        finally
+        {
+            ExtremityComputer.SetTopParentElement(origin);
+        }
     }
 }

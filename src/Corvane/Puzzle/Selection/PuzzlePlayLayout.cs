@@ -135,7 +135,7 @@ public static class PuzzlePlayLayout
         var title = card.Row(Theme.Gap);
         title.Symbol(Icon.Pause).Tinted(Theme.Accent);
         title.Title(PausedKey);
-        card.Button(Icon.Play, ResumeKey, screen.ResumeGame).Accented(Theme.Go).Stretched().Named("PuzzleResume");
+        card.Button(Icon.Play, ResumeKey, screen.ResumeGame).Tinted(Theme.Go).Stretched().Named("PuzzleResume");
         card.Button(Icon.Restart, RestartKey, screen.RestartGame)
             .Accented(Theme.Warning)
             .Stretched()
@@ -169,7 +169,7 @@ public static class PuzzlePlayLayout
         screen.GameOverTextGO = done.Owner;
 
         var next = card.Button(Icon.ArrowRightBold, NextLevelKey, screen.StartNextLevel)
-            .Accented(Theme.Go)
+            .Tinted(Theme.Go)
             .Stretched()
             .Named("GameOverNextLevel");
         screen.NextLevelInGameOverGO = next.Owner;

@@ -79,6 +79,46 @@ public partial class PuzzleStarter(bool shouldRemoveInvisibleElement)
         return model ?? throw new InvalidOperationException($"cannot create model {modelName}");
     }
 
+    /// <summary>
+    /// Brings the running game's model in twice, once as the guide and once as the pieces, in place of copying the
+    /// guide into pieces.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">The two imports do not hold as many elements.</exception>
+    public void LoadModelTwice()
+    {
+        var game = GamesManager.Instance.Game;
+        var (name, isIncluded) = (game.ModelName, game.IsIncludedModel);
+        var data = PuzzleDataManager.Instance;
+        var ids = MaxElementIdManager.Instance;
+        LoadModelWithoutElements(name, isIncluded);
+        ids.RecomputeCurrentMaxId();
+        var beforeGuide = ids.GetMaxId();
+        data.FirstGuideElementId = beforeGuide + 1;
+        ParentGroup.SkipKinematic = true;
+        try
+        {
+            ImportModel(name, isIncluded, true);
+            ids.RecomputeCurrentMaxId();
+            var beforePieces = ids.GetMaxId();
+            data.NbElements = beforePieces - beforeGuide;
+            data.FirstRealElementId = beforePieces + 1;
+            DataLoader.SkipReinit = true;
+            ImportModel(name, isIncluded, true);
+            ScenesManager.Instance.ShowInGameScene(false);
+            ids.RecomputeCurrentMaxId();
+            var pieces = ids.GetMaxId() - beforePieces;
+            if (pieces != data.NbElements)
+                throw new InvalidOperationException(
+                    $"Unexpected different nbElements. nbElements: {data.NbElements} nbElements2: {pieces}"
+                );
+        }
+        finally
+        {
+            ParentGroup.SkipKinematic = false;
+            DataLoader.SkipReinit = false;
+        }
+    }
+
     /// <summary>As <see cref="ImportModel"/>, but what a failed import made of the model goes back to the pool first.</summary>
     /// <exception cref="InvalidOperationException">The model cannot be read or built.</exception>
     public static SceneObject ImportModelOrDiscard(string modelName, bool isIncludedModel, bool shouldUseRandomColor)

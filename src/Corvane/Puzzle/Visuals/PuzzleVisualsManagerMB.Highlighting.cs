@@ -72,6 +72,13 @@ public sealed partial class PuzzleVisualsManagerMB
 
     public static void UpdateTransparency(GeneratedElement element, float alpha) => element.SetTransparency(alpha);
 
+    /// <summary>The element is drawn with the game's plain material again.</summary>
+    public void SetMaterialToStandard(GeneratedElement element)
+    {
+        var material = SceneParts.Get<InGameManagerMB>().StandardMaterial2;
+        element.ParametersUpdater.ForeachMeshRenderers(renderer => renderer.SharedMaterial = material);
+    }
+
     public void DisplayHelpText(string text)
     {
         if (HelpTextText is not null)
