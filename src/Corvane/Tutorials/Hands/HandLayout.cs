@@ -30,13 +30,13 @@ public static class HandLayout
         AddSlidingHand(canvas);
         AddHiders(game);
         AddArrows(game);
-        AddCreateButtonArrow(game, canvas);
+        AddCreateButtonArrow(game);
     }
 
     // Points a newcomer at the create button, from its left.
-    private static void AddCreateButtonArrow(InGameManagerMB game, UiCanvas canvas)
+    private static void AddCreateButtonArrow(InGameManagerMB game)
     {
-        var arrow = canvas.Area(72, 72).At(Anchor.BottomLeft, 0, 0).Named("CreateButtonArrow");
+        var arrow = game.Screen.Root.Area(72, 72).At(Anchor.BottomLeft, 0, 0).Named("CreateButtonArrow");
         arrow.Rect.Pivot = new Vector2(1, 0.5f);
         arrow.Symbol(Icon.ArrowRightBold, 72).Tinted(new Color(1, 0, 1, 1)).Outlined(Color.White, 4).Fill();
         arrow.Owner.SetActive(false);

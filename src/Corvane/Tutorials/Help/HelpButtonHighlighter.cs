@@ -94,9 +94,15 @@ public sealed class HelpButtonHighlighter
     public bool ShouldSkipHighlighting(ActionType actionType)
     {
         if (!ScenesManager.Instance.IsInGame() || SceneParts.Get<InGameMenu>().IsMenuPanelIsVisible)
+        {
+            Game.SetCreateElementHighlightingArrowVisibility(false);
             return true;
+        }
         if (InventoryManager.Instance.IsInventoryDisplayed())
+        {
+            Game.SetCreateElementHighlightingArrowVisibility(false);
             return false;
+        }
         bool plus = ShouldHighlightPlusButton();
         Game.SetCreateElementHighlightingArrowVisibility(plus);
         if (plus)
