@@ -60,8 +60,7 @@ public sealed class IntroductionTests
     public void AChildWhoLeavesDuringTheFirstStepComesBackToIt()
     {
         using var game = StartedIntroduction();
-        game.Quit();
-        game.Launch();
+        game.Restart();
 
         Assert.True(Tools.AllUnlocked);
         game.ComeBack();
@@ -76,6 +75,9 @@ public sealed class IntroductionTests
     public void StoppingTheLessonsFromTheMenuUnlocksEverythingForGood()
     {
         using var game = StartedIntroduction();
+        // The menu button comes with the second step.
+        ToolsUnlockerChecker.Instance.CheckUnlockFromRotateView(9);
+        game.Run(2);
         game.Click(FieldNames.MenuButton);
         game.Answer(AnswerSide.LeftAnswer);
         game.Run(1);

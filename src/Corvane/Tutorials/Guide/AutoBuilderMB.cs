@@ -202,7 +202,9 @@ public sealed class AutoBuilderMB : BaseBehaviour
 
     // The guide model's parents are in the guide's registry, not the player's.
     private static GeneratedElement? ParentOf(GeneratedElement element) =>
-        element.HasAParent() ? GeneratedElementsManager.Instance.GetElement(element.ParentId, fromUserGuide: true) : null;
+        element.HasAParent()
+            ? GeneratedElementsManager.Instance.GetElement(element.ParentId, fromUserGuide: true)
+            : null;
 
     private IEnumerator LerpPosition(GeneratedElement element, bool useSource, bool childOfCopy)
     {
@@ -272,7 +274,9 @@ public sealed class AutoBuilderMB : BaseBehaviour
     {
         private readonly Vector3 position = element.GameObject1.Transform.Position;
         private readonly Quaternion rotation = element.WorldAngle;
-        private readonly Vector3? scale = element.GameObject2.Exists() ? element.GameObject2.Transform.LocalScale : null;
+        private readonly Vector3? scale = element.GameObject2.Exists()
+            ? element.GameObject2.Transform.LocalScale
+            : null;
 
         public int Step => step;
 
