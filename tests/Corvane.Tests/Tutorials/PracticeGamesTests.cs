@@ -101,8 +101,16 @@ public sealed class PracticeGamesTests
         var game_ = ScenesManager.Instance.InGameManagerMB;
 
         Assert.NotEqual(ShooterTutorialManager.InstructionKind.None, Shooter.LastInstruction);
-        if (Shooter.LastInstruction == ShooterTutorialManager.InstructionKind.Turn)
-            Assert.True(game_.ArrowDirectionTransformRight!.Owner.IsActiveInHierarchy);
+        Assert.True(
+            Shooter.LastInstruction == ShooterTutorialManager.InstructionKind.Turn
+                ? game_.ArrowDirectionTransformRight!.Owner.IsActiveInHierarchy
+                : game_.ArrowDirectionTransformLeft!.Owner.IsActiveInHierarchy
+        );
+        var hand = MouseAnimator.Instance.HandMB;
+        game.WaitUntil(
+            () => hand.RightThumbIcon.Owner.IsActiveInHierarchy || hand.LeftThumbIcon.Owner.IsActiveInHierarchy,
+            seconds: 3
+        );
         game.Click(FieldNames.TopLeftBackButton);
         Assert.False(Shooter.IsPlayingGame);
         Assert.False(game_.ArrowDirectionTransformRight!.Owner.IsActiveInHierarchy);
