@@ -33,12 +33,12 @@ public static class HandLayout
         AddCreateButtonArrow(game);
     }
 
-    // Points a newcomer at the create button, from its left.
+    // Points a newcomer down at the create button, from the room above the tool bar.
     private static void AddCreateButtonArrow(InGameManagerMB game)
     {
-        var arrow = game.Screen.Root.Area(72, 72).At(Anchor.BottomLeft, 0, 0).Named("CreateButtonArrow");
-        arrow.Rect.Pivot = new Vector2(1, 0.5f);
-        arrow.Symbol(Icon.ArrowRightBold, 72).Tinted(new Color(1, 0, 1, 1)).Outlined(Color.White, 4).Fill();
+        var arrow = game.Screen.Root.Area(64, 64).At(Anchor.BottomLeft, 0, 0).Named("CreateButtonArrow");
+        arrow.Rect.Pivot = new Vector2(0.5f, 0);
+        arrow.Symbol(Icon.ArrowDownBold, 64).Tinted(new Color(1, 0, 1, 1)).Outlined(Color.White, 4).Fill();
         arrow.Owner.SetActive(false);
         game.CreateElementHighlightingRedArrow = arrow.Owner;
     }

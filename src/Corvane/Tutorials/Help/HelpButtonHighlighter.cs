@@ -225,9 +225,9 @@ public sealed class HelpButtonHighlighter
             || SceneFields.Find(FieldNames.CreateElementThenEditButtonR)?.Get<UiRect>() is not { } button
         )
             return;
-        // Just left of the button's frame, pointing at it.
+        // Just above the button's frame, pointing down at it.
         var rect = button.ScreenRect;
-        arrow.ScreenPosition = new Vector2(rect.Min.X - rect.Size.X * 0.25f, rect.Center.Y);
+        arrow.ScreenPosition = new Vector2(rect.Center.X, rect.Max.Y + rect.Size.Y * 0.1f);
     }
 
     public void HighlightPosition(Vector3 position)
