@@ -2,22 +2,10 @@ using Corvane.Testing;
 
 namespace Corvane.Window.Tests;
 
-/// <summary>
-/// A newcomer's first visits, in the real window. A headless game goes each step first and tells where the button is and
-/// what it looks like, so that the test knows when the window has caught up and does not depend on the layout.
-/// </summary>
-public sealed class NewPlayerTests : IDisposable
+/// <summary>A newcomer's first visits, in the real window.</summary>
+public sealed class NewPlayerTests : GuidedWindowTests
 {
     private const string HouseName = "House";
-
-    private readonly WindowDriver _window = new(RunningProgram.Game);
-    private readonly GameDriver _guide = new();
-
-    public void Dispose()
-    {
-        _guide.Dispose();
-        _window.Dispose();
-    }
 
     [Fact]
     public void AHouseIsBuiltPaintedSavedAndThenPutIntoANewWorld()
@@ -67,16 +55,6 @@ public sealed class NewPlayerTests : IDisposable
             models,
             parts => parts.Count() == house.Count && parts.Any(part => part.Color.IsNear(color, 0.01f))
         );
-    }
-
-    private void GoThroughTheFirstRun()
-    {
-        Click("ConfirmLanguage");
-        TypeInto(ScenesManager.Instance.ProfileScene.AgeInputField, "9");
-        Click("ProfileContinue");
-        Click("ProfileAgree");
-        Click(Answer.Middle);
-        _guide.WaitUntilLoaded();
     }
 
     private void StartANewModel()
@@ -210,76 +188,4 @@ public sealed class NewPlayerTests : IDisposable
 
     private static List<Vector3> Sizes(GameDriver game) =>
         [.. game.Elements.OrderBy(element => element.Id).Select(element => element.StandardWorldScale)];
-
-    private void ExpectNoErrors() =>
-        Assert.DoesNotContain(_window.Program.Errors, line => line.StartsWith("error:", StringComparison.Ordinal));
-
-    private void TypeInto(UiInputField field, string text)
-    {
-        ClickOn(field);
-        // Letters arrive only once a frame has given the field the focus.
-        Thread.Sleep(TimeSpan.FromSeconds(3));
-        _window.Press("ctrl+a");
-        _window.Type(text);
-        _guide.Press(Key.Control, Key.A);
-        _guide.Type(text);
-        _guide.Run(0.2f);
-    }
-
-    private void Click(string name) => ClickOn(_guide.FindButton(name));
-
-    private void Click(Answer answer)
-    {
-        _guide.WaitUntil(ScenesManager.Instance.IsInMessageBox, seconds: 30);
-        _guide.Run(0.5f);
-        Click($"{answer}Answer");
-    }
-
-    /// <param name="watch">Whether to wait for the window to show the widget as the guide does.</param>
-    private void ClickOn(UiComponent widget, bool watch = true)
-    {
-        var center = watch ? WaitUntilTheWindowShows(widget, RunningProgram.Patience) : LookAt(widget).Center;
-        Thread.Sleep(TimeSpan.FromSeconds(watch ? 1 : 3));
-        _window.Click((int)center.X, Screen.Height - (int)center.Y);
-        _guide.Click(widget);
-        _guide.Run(1);
-    }
-
-    /// <summary>Waits for the window to draw the widget as the guide does, and answers where its middle is.</summary>
-    private Vector2 WaitUntilTheWindowShows(UiComponent widget, TimeSpan patience)
-    {
-        var (center, x, y, rgb) = LookAt(widget);
-        _window.WaitUntil(() => _window.Capture().Shows(x, Screen.Height - 1 - y, rgb), patience, $"{widget} shows");
-        return center;
-    }
-
-    /// <summary>The widget's middle, and a point of it with the colour that the guide draws there.</summary>
-    private (Vector2 Center, int X, int Y, int Rgb) LookAt(UiComponent widget)
-    {
-        // Out of the way, since a button under the pointer is lighter.
-        _window.MoveTo(0, Screen.Height - 1);
-        _guide.MoveTo(default);
-        _guide.Run(1);
-        var (center, box) = (_guide.Reach(widget), widget.Rect.ScreenRect);
-        // Just inside the top edge there is neither icon nor text.
-        var (x, y) = ((int)center.X, (int)box.Max.Y - 7);
-        var color = _guide.DrawInterface().GetPixel(x, y);
-        return (center, x, y, (int)(color.R * 255) << 16 | (int)(color.G * 255) << 8 | (int)(color.B * 255));
-    }
-
-    /// <summary>A click in the 3D view, where the window cannot be watched for a sign that it is ready.</summary>
-    private void ClickAt(Vector2 point)
-    {
-        Thread.Sleep(TimeSpan.FromSeconds(2));
-        _window.Click((int)point.X, Screen.Height - (int)point.Y);
-        _guide.Click(point);
-        _guide.Run(1);
-    }
-
-    private enum Answer
-    {
-        Left,
-        Middle,
-        Right,
-    }
 }

@@ -4,10 +4,13 @@ namespace Corvane.App;
 public static class BuiltGames
 {
     /// <summary>The games that can be played, in the order of their buttons.</summary>
-    /// <remarks>
-    /// The puzzles' level selection is written, but a level cannot yet be played to its end, so nothing leads to it.
-    /// </remarks>
-    public static readonly IReadOnlyList<GameType> All = [GameType.Corvane, GameType.Racing, GameType.Domino];
+    public static readonly IReadOnlyList<GameType> All =
+    [
+        GameType.Corvane,
+        GameType.Racing,
+        GameType.ConstructionSetPuzzle,
+        GameType.Domino,
+    ];
 
     /// <summary>Whether a newcomer is offered the introduction that unlocks the tools one by one.</summary>
     public static bool HasSmoothIntro => true;

@@ -28,6 +28,7 @@ public static class MainScene
         GuidePanelLayout.Build(game);
         PuzzleLevelSelectionLayout.Build(game);
         DominosPanelLayout.Build(game);
+        BlocksEditorLayout.Build(SceneParts.Get<DominosMB>());
         PrecisionPanelLayout.Build(game);
         ParentingLayout.Build(game);
         RotationAnimationsLayout.Build(game);

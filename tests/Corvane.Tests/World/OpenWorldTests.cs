@@ -195,6 +195,38 @@ public sealed class OpenWorldTests
         Assert.All(shapes, shape => Assert.True(OnTerrainPositionKeeper.IsInTerrain(shape.GO1Position(), 0)));
     }
 
+    /// <summary>The view left by the last creation may be anywhere; the round once began with its enemies behind it.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    public void TheBlasterGameStartsFacingEveryEnemyWhereverTheViewWas(int width, int height)
+    {
+        using var game = GameDriver.InWorld();
+        game.Resize(width, height);
+        CameraHelper.Instance.SetCameraContainerPosition(new(40, 60, -70));
+        Open(game, "MenuShooterGame");
+        if (ScenesManager.Instance.IsInMessageBox())
+            game.Answer(AnswerSide.RightAnswer);
+
+        for (var second = 0; second < 10; second++)
+        {
+            var enemies = Models("E_");
+            Assert.InRange(enemies.Count, 2, SceneParts.Get<ShootersMB>().MaxEnemies);
+            Assert.All(
+                enemies,
+                enemy =>
+                {
+                    var seen = CameraHelper.Instance.MainCameraCamera.WorldToViewportPoint(enemy.GO1Position());
+                    Assert.True(
+                        seen is { Z: > 0, X: > 0 and < 1, Y: > 0 and < 1 },
+                        $"At {second} s an enemy is at {seen}."
+                    );
+                }
+            );
+            game.Run(1);
+        }
+    }
+
     [Fact]
     public void TheMiniShooterLastsAMinutePausesAndKeepsTheBestScore()
     {

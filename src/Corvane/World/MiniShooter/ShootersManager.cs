@@ -50,6 +50,8 @@ public sealed class ShootersManager
         TerrainBaker.Instance.RebakeNavMeshNextFreeFrame(false, false, false);
         ShootersModelsInstantiator.Instance.CreateModels();
 
+        // The view that was left may be anywhere, in the sky or turned away; the round starts facing its enemies.
+        Arena.StandThePlayerBeforeTheArena();
         ViewCenterManager.Instance.InitiateResetCamera(useLerp: false, shouldSavePositionAndAngle: false);
         NavigationSwitcher.Instance.SetCharacterNavigation();
         NavigationInfoVisibility.Instance.ShowNavigationSidesInfo(true);

@@ -13,8 +13,13 @@ public sealed class ShootersModelsInstantiator
 
     public Vector3 GetRandomPositionOnArena()
     {
-        float reach = SceneParts.Get<ShootersMB>().ArenaReach;
-        return new(Rng.Range(-reach, reach), AboveTheArena, Rng.Range(-reach, reach));
+        var arena = SceneParts.Get<ShootersMB>();
+        var (one, two) = (arena.ArenaCorner1, arena.ArenaCorner2);
+        return new(
+            Rng.Range(MathF.Min(one.X, two.X), MathF.Max(one.X, two.X)),
+            AboveTheArena,
+            Rng.Range(MathF.Min(one.Z, two.Z), MathF.Max(one.Z, two.Z))
+        );
     }
 
     private static void CreateEnemies(int count)

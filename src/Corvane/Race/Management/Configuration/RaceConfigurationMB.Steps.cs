@@ -67,7 +67,7 @@ public sealed partial class RaceConfigurationMB
             each.SetActive(isTrack);
         widgets.CommunityGO.SetActive(isTrack && !tutorial && HasCommunityScreen);
         widgets.TutorialGO.SetActive(isTrack && !tutorial && BuiltGames.HasRaceTutorial);
-        widgets.MissionsButtonGO.SetActive(isTrack && !tutorial && RaceMissionsManager.IsBuilt);
+        widgets.MissionsButtonGO.SetActive(isTrack && !tutorial);
         widgets.NumberOfHumansConfigurationGO.SetActive(false);
         foreach (var each in widgets.PlayersStepOnly)
             each.SetActive(!isTrack);
