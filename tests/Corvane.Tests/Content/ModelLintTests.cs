@@ -38,6 +38,25 @@ public sealed partial class ModelLintTests
     }
 
     [Fact]
+    public void EveryModelCanBeRebuiltStepByStepForEachOfItsPartsHangsFromATopOne() =>
+        AssertNone(
+            from model in ModelLibrary.Load()
+            let ids = model.Ges.Select(e => e.I).ToHashSet()
+            from element in model.Ges
+            where !ReachesATop(element, model.Ges.ToDictionary(e => e.I), ids)
+            select $"{model.FileName}: part {element.I} hangs from no top part, and a guided rebuild would never reach it"
+        );
+
+    private static bool ReachesATop(E element, Dictionary<int, E> byId, HashSet<int> ids)
+    {
+        var seen = new HashSet<int>();
+        for (var current = element; current.G != 0; current = byId[current.G])
+            if (!ids.Contains(current.G) || !seen.Add(current.I))
+                return false;
+        return true;
+    }
+
+    [Fact]
     public void RaceModelsAreNeverGifts() =>
         AssertNone(
             from model in new[] { "R_", "RS_", "RC_", "RDS_" }.SelectMany(OfKind)

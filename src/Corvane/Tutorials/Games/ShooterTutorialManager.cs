@@ -244,8 +244,10 @@ public sealed class ShooterTutorialManager
                 Game.RightArrowMinCoeff,
                 Game.RightArrowMaxCoeff
             );
+            // Longer the more there is to turn, and never so small that a child misses it.
+            float grow = 0.5f + 0.5f * length / Game.RightArrowMaxCoeff;
             if (Game.ArrowDirectionTransformRightInner is { } inner)
-                inner.Transform.LocalScale = new Vector3(length / Game.RightArrowMaxCoeff, 1, 1);
+                inner.Transform.LocalScale = new Vector3(grow, grow, 1);
             arrow.Owner.SetActive(true);
         }
         Game.ArrowDirectionTransformLeft?.Owner.SetActive(false);

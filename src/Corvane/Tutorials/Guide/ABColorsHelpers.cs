@@ -20,6 +20,9 @@ public sealed class ABColorsHelpers
     {
         if (step < 0 || step > lastStep || Order.GetInfo(step) is null || Order.GetElement(step) is not { } element)
             return;
+        // A model's holder shows nothing of its own.
+        if (!element.GameObject2.Exists())
+            return;
         element.SetTransparency(activate ? FaintAlpha : 0);
         element.UpdateCollider(activate, isTrigger: false);
     }
@@ -40,7 +43,7 @@ public sealed class ABColorsHelpers
 
     public void BlinkCurrentElement(int step)
     {
-        if (Order.GetInfo(step) is null || Order.GetElement(step) is not { } element)
+        if (Order.GetInfo(step) is null || Order.GetElement(step) is not { } element || !element.GameObject2.Exists())
             return;
         counter.UpdateCount();
         element.SetTransparency(counter.GetValue());

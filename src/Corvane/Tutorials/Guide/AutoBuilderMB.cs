@@ -133,13 +133,16 @@ public sealed class AutoBuilderMB : BaseBehaviour
             }
             Order.DuplicatedSourceElement = source;
             element.GameObject1.Transform.Rotation = source.GameObject1.Transform.Rotation;
-            element.GameObject2.Transform.LocalScale = source.GameObject2.Transform.LocalScale;
-            element.ParametersUpdater.SetColor(source.Color.WithAlpha(0), updateParameter: false, isOverlay: true);
+            if (element.GameObject2.Exists() && source.GameObject2.Exists())
+                element.GameObject2.Transform.LocalScale = source.GameObject2.Transform.LocalScale;
+            if (element.GameObject2.Exists())
+                element.ParametersUpdater.SetColor(source.Color.WithAlpha(0), updateParameter: false, isOverlay: true);
         }
         else
         {
             element.GameObject1.Transform.Rotation = Quaternion.Identity;
-            element.GameObject2.Transform.LocalScale = Constants.DefaultSizeV3;
+            if (element.GameObject2.Exists())
+                element.GameObject2.Transform.LocalScale = Constants.DefaultSizeV3;
         }
         return (useSource, info.DuplicateAlsoChildren, false);
     }
@@ -154,18 +157,22 @@ public sealed class AutoBuilderMB : BaseBehaviour
         yield return LerpCamera(element);
         CenterViewOnElement();
         if (useSource && Order.DuplicatedSourceElement is { } source)
-            element.ParametersUpdater.SetColor(source.Color, updateParameter: false, isOverlay: true);
+            if (element.GameObject2.Exists())
+                element.ParametersUpdater.SetColor(source.Color, updateParameter: false, isOverlay: true);
         yield return LerpPosition(element, useSource, childOfCopy);
-        element.SetTransparency(element.Color.A);
+        if (element.GameObject2.Exists())
+            element.SetTransparency(element.Color.A);
         yield return LerpAngle(element, useSource || childOfCopy);
-        yield return LerpSize(element, useSource || childOfCopy);
+        // A model's holder has no shape of its own to grow.
+        if (element.GameObject2.Exists())
+            yield return LerpSize(element, useSource || childOfCopy);
     }
 
     private IEnumerator LerpCamera(GeneratedElement element)
     {
         var container = Cameras.MainCameraContainerTransform;
         currentCameraWorldPosition = Cameras.MainCameraTransform.Position;
-        var anchor = element.GetParentElement()?.Position.RealCenterWorldPosition ?? Vector3.Zero;
+        var anchor = ParentOf(element)?.Position.RealCenterWorldPosition ?? Vector3.Zero;
         ElementPosition = element.Position.RealCenterWorldPosition;
         var offset = ElementPosition - anchor;
         float length = offset.Length();
@@ -192,6 +199,12 @@ public sealed class AutoBuilderMB : BaseBehaviour
         Cameras.LookAt(ElementPosition);
         yield return Wait.Seconds(StepDuration());
     }
+
+    // The guide model's parents are in the guide's registry, not the player's.
+    private static GeneratedElement? ParentOf(GeneratedElement element) =>
+        element.HasAParent()
+            ? GeneratedElementsManager.Instance.GetElement(element.ParentId, fromUserGuide: true)
+            : null;
 
     private IEnumerator LerpPosition(GeneratedElement element, bool useSource, bool childOfCopy)
     {
@@ -261,7 +274,9 @@ public sealed class AutoBuilderMB : BaseBehaviour
     {
         private readonly Vector3 position = element.GameObject1.Transform.Position;
         private readonly Quaternion rotation = element.WorldAngle;
-        private readonly Vector3 scale = element.NotStandardScale;
+        private readonly Vector3? scale = element.GameObject2.Exists()
+            ? element.GameObject2.Transform.LocalScale
+            : null;
 
         public int Step => step;
 
@@ -271,7 +286,8 @@ public sealed class AutoBuilderMB : BaseBehaviour
                 return;
             element.GameObject1.Transform.Position = position;
             element.SetWorldAngle(rotation);
-            element.GameObject2.Transform.LocalScale = scale;
+            if (scale is { } size && element.GameObject2.Exists())
+                element.GameObject2.Transform.LocalScale = size;
         }
     }
 }

@@ -272,9 +272,13 @@ public sealed partial class ModelAutoBuilder : BaseBehaviour
             Log.Error($"element {Index} not found");
             return;
         }
-        PrefabsHelpers.SavePrefabTypeInParams(element.PrefabType);
-        AimingObjectManager.Instance.SetColorParameter(element.Color.WithAlpha(1));
-        AimingObjectManager.Instance.SetSize(element.StandardWorldScale);
+        // The holder of a part made of shapes has no shape to preset; its parts have.
+        if (!element.IsInvisiblePrefab)
+        {
+            PrefabsHelpers.SavePrefabTypeInParams(element.PrefabType);
+            AimingObjectManager.Instance.SetColorParameter(element.Color.WithAlpha(1));
+            AimingObjectManager.Instance.SetSize(element.StandardWorldScale);
+        }
         SetViewCenterCommand.CenterViewBasedOnPosition(element.Position.RealCenterWorldPosition);
         if (!ToolModeTester.Instance.IsInCreateOrCharacterCreateMode())
             ToolModeSelector.Instance.SetCreateOrCharacterCreateMode();

@@ -60,6 +60,15 @@ public sealed class UserGuideManager
         ModelAutoBuilder.FinishPreparingGame(modelName, panel.IsCreateFromUserGuide);
     }
 
+    /// <summary>A guide model that could not be read leaves the registry serving the player's own shapes.</summary>
+    public void EndOfFailedPreparation()
+    {
+        if (!ModelAutoBuilder.IsUpdatingUserGuide)
+            return;
+        ModelAutoBuilder.IsUpdatingUserGuide = false;
+        DeactivateUserGuide();
+    }
+
     public void HideModelTemporarily()
     {
         ModelAutoBuilder.HideButton();

@@ -28,17 +28,19 @@ public static class HandLayout
         drag.PanUpAnimator = Gesture(canvas, "PanUpGo");
         drag.PanDownAnimator = Gesture(canvas, "PanDownGo");
         AddSlidingHand(canvas);
+        hand.MagentaFrame = Frame(canvas, "HighlightFrameMagenta", new Color(1, 0, 1, 1));
+        hand.OrangeFrame = Frame(canvas, "HighlightFrameOrange", new Color(1, 0.6f, 0, 1));
         AddHiders(game);
         AddArrows(game);
-        AddCreateButtonArrow(game, canvas);
+        AddCreateButtonArrow(game);
     }
 
-    // Points a newcomer at the create button, from its left.
-    private static void AddCreateButtonArrow(InGameManagerMB game, UiCanvas canvas)
+    // Points a newcomer down at the create button, from the room above the tool bar.
+    private static void AddCreateButtonArrow(InGameManagerMB game)
     {
-        var arrow = canvas.Area(72, 72).At(Anchor.BottomLeft, 0, 0).Named("CreateButtonArrow");
-        arrow.Rect.Pivot = new Vector2(1, 0.5f);
-        arrow.Symbol(Icon.ArrowRightBold, 72).Tinted(new Color(1, 0, 1, 1)).Outlined(Color.White, 4).Fill();
+        var arrow = game.Screen.Root.Area(64, 64).At(Anchor.BottomLeft, 0, 0).Named("CreateButtonArrow");
+        arrow.Rect.Pivot = new Vector2(0.5f, 0);
+        arrow.Symbol(Icon.ArrowDownBold, 64).Tinted(new Color(1, 0, 1, 1)).Outlined(Color.White, 4).Fill();
         arrow.Owner.SetActive(false);
         game.CreateElementHighlightingRedArrow = arrow.Owner;
     }
@@ -73,6 +75,17 @@ public static class HandLayout
         hand.TargetIcon = target.Rect;
         // The target shows where to touch: the thumb's fingertip stays on it, and the target is behind.
         target.Transform.SiblingIndex = 0;
+    }
+
+    // A square frame that the help highlighter puts round a button each frame.
+    private static UiImage Frame(UiCanvas canvas, string name, Color color)
+    {
+        // A faint wash of the frame's colour inside, so that the button reads as picked out.
+        var frame = canvas.Box(color.WithAlpha(0.12f)).At(Anchor.BottomLeft, 0, 0).Named(name);
+        (frame.BorderWidth, frame.BorderColor, frame.BlocksPointer) = (6, color, false);
+        frame.Rect.Pivot = new Vector2(0.5f);
+        frame.Owner.SetActive(false);
+        return frame;
     }
 
     private static UiImage Finger(UiComponent parent, string name)

@@ -17,6 +17,10 @@ public sealed class HandMB : Component
     public SceneObject LeftThumbCircleGO { get; set; } = null!;
     public SceneObject RightThumbCircleGO { get; set; } = null!;
 
+    /// <summary>The frames of the help highlighter: round the field a step is about, and round the topic's button.</summary>
+    public UiImage MagentaFrame { get; set; } = null!;
+    public UiImage OrangeFrame { get; set; } = null!;
+
     public UiImage GetFinger(int index) =>
         index switch
         {

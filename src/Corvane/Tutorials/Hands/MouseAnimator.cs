@@ -90,10 +90,17 @@ public sealed class MouseAnimator
         SetActivateOnOff();
     }
 
+    /// <summary>The target sits in the right thumb's container: hiding it keeps a right thumb that is shown.</summary>
     public void ShowTargetIcon(bool isVisible)
     {
         _isTargetCurrentlyOn = isVisible;
-        HandMB.DisplayTargetIcon(isVisible);
+        if (isVisible)
+        {
+            HandMB.DisplayTargetIcon(true);
+            return;
+        }
+        HandMB.TargetIcon.Owner.SetActive(false);
+        HandMB.RightThumbContainer.Owner.SetActive(HandMB.RightThumbIcon.Owner.IsActive && _isOn);
     }
 
     public void HideTargetIcon() => ShowTargetIcon(false);

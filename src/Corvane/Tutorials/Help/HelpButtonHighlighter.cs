@@ -53,6 +53,8 @@ public sealed class HelpButtonHighlighter
     private const int StepsLeftToKeepFrame = 5;
 
     private string selectedField = FieldNames.NoButton;
+    private bool magentaShown;
+    private bool orangeShown;
     private bool hightedIsField = true;
     private Vector3 normalizedPosition;
 
@@ -67,6 +69,7 @@ public sealed class HelpButtonHighlighter
     public string LastFramedField { get; private set; } = "";
 
     private static InGameManagerMB Game => SceneParts.Get<InGameManagerMB>();
+    private static HandMB Hand => MouseAnimator.Instance.HandMB;
 
     public float LineWidth => Screen.Width * 0.016f;
 
@@ -76,6 +79,23 @@ public sealed class HelpButtonHighlighter
     public void HighlightIfNeeded(ActionType actionType)
     {
         LastFramedField = "";
+        (magentaShown, orangeShown) = (false, false);
+        try
+        {
+            FramePass(actionType);
+        }
+        finally
+        {
+            // Switched only when it changes, so that a frame held from pass to pass is never off for a frame.
+            if (Hand.MagentaFrame.Owner.IsActive != magentaShown)
+                Hand.MagentaFrame.Owner.SetActive(magentaShown);
+            if (Hand.OrangeFrame.Owner.IsActive != orangeShown)
+                Hand.OrangeFrame.Owner.SetActive(orangeShown);
+        }
+    }
+
+    private void FramePass(ActionType actionType)
+    {
         if (TutoHelpMB.IsHelpOn && ScenesManager.Instance.IsInGame() && !AnimationPlayer.Instance.IsPlaying)
             HighlightField(MainField, Orange);
         if (ShouldSkipHighlighting(actionType) || selectedField == "FileItem2")
@@ -94,9 +114,15 @@ public sealed class HelpButtonHighlighter
     public bool ShouldSkipHighlighting(ActionType actionType)
     {
         if (!ScenesManager.Instance.IsInGame() || SceneParts.Get<InGameMenu>().IsMenuPanelIsVisible)
+        {
+            Game.SetCreateElementHighlightingArrowVisibility(false);
             return true;
+        }
         if (InventoryManager.Instance.IsInventoryDisplayed())
+        {
+            Game.SetCreateElementHighlightingArrowVisibility(false);
             return false;
+        }
         bool plus = ShouldHighlightPlusButton();
         Game.SetCreateElementHighlightingArrowVisibility(plus);
         if (plus)
@@ -190,8 +216,18 @@ public sealed class HelpButtonHighlighter
             return false;
         float a = (Screen.Width + Screen.Height) / 2 / 1400;
         float side = a * 100;
-        var topLeft = new Vector2(point.X - side / 2, Screen.Height - point.Y - side / 2);
-        UiOverlay.DrawRect(new Rect(topLeft, new Vector2(side)), color, GetLineWidth());
+        // A frame of the hand's canvas, over every button, placed anew each frame.
+        var frame = color == Orange ? Hand.OrangeFrame : Hand.MagentaFrame;
+        float scale = UiCanvas.ScaleFactor;
+        frame.Rect.Size = new Vector2(side / scale);
+        (frame.BorderWidth, frame.CornerRadius) = (GetLineWidth() / scale, a * 20 / scale);
+        frame.Rect.ScreenPosition = point;
+        if (frame == Hand.OrangeFrame)
+            orangeShown = true;
+        else
+            magentaShown = true;
+        if (!frame.Owner.IsActive)
+            frame.Owner.SetActive(true);
         return true;
     }
 
@@ -219,9 +255,9 @@ public sealed class HelpButtonHighlighter
             || SceneFields.Find(FieldNames.CreateElementThenEditButtonR)?.Get<UiRect>() is not { } button
         )
             return;
-        // Just left of the button's frame, pointing at it.
+        // Just above the button's frame, pointing down at it.
         var rect = button.ScreenRect;
-        arrow.ScreenPosition = new Vector2(rect.Min.X - rect.Size.X * 0.25f, rect.Center.Y);
+        arrow.ScreenPosition = new Vector2(rect.Center.X, rect.Max.Y + rect.Size.Y * 0.1f);
     }
 
     public void HighlightPosition(Vector3 position)

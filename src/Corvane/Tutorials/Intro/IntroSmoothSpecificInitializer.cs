@@ -138,7 +138,11 @@ public static class IntroSmoothSpecificInitializer
 
     private static void MoveNearItems(int count)
     {
-        var items = ItemsManager.Instance.GetNearestMovingItemsExceptCurrentPlayer(count);
+        // Creatures of a world still coming back have no agent yet; the others gather all the same.
+        var items = ItemsManager
+            .Instance.GetNearestMovingItemsExceptCurrentPlayer(count)
+            .Where(item => NavMeshAgentsManager.Instance.TryGetAgent(item.Id, out _))
+            .ToList();
         for (int i = 0; i < items.Count; i++)
             items[i].SetDestinationNearCharacter(i);
         _nearestMovingItems = items;

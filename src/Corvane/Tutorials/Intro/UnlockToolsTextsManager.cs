@@ -19,8 +19,12 @@ public sealed class UnlockToolsTextsManager
     public string GetNextToolUnlockedText(bool isAuto) =>
         Texts.GetLocalizedValue(isAuto ? "AutomaticNextToolUnlockedMessage" : "ManuelNextToolUnlockedMessage");
 
-    public void DisplayNextToolInfoPopup() =>
-        InfoManagerMB.Instance.DisplayMessage(GetNextToolInfoText(), true, IntroSmootherMB.ToolInfoDuration, 2);
+    /// <summary>Waits for the next reminder while a question is asked, so as not to stand over it.</summary>
+    public void DisplayNextToolInfoPopup()
+    {
+        if (!ScenesManager.Instance.IsInMessageBox())
+            InfoManagerMB.Instance.DisplayMessage(GetNextToolInfoText(), true, IntroSmootherMB.ToolInfoDuration, 2);
+    }
 
     public void DisplayNextToolUnlockedPopup(bool isAuto) =>
         InfoManagerMB.Instance.DisplayMessage(

@@ -38,6 +38,8 @@ public sealed class CreationItem : MenuBehaviour
         );
         if (creation is not null)
             UserGuideManager.Instance.EndOfPreparation(filename);
+        else
+            UserGuideManager.Instance.EndOfFailedPreparation();
         return creation is not null;
     }
 

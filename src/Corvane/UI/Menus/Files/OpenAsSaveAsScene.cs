@@ -88,7 +88,10 @@ public sealed class OpenAsSaveAsScene : MenuBehaviour
     {
         OutOfGameActionsManager.Instance.LoadData(filename, loadType, FileAccessSceneType, out var creation);
         if (creation is null)
+        {
+            UserGuideManager.Instance.EndOfFailedPreparation();
             return;
+        }
         DataSaver.Instance.SetCurrentCreationFilenameAndIsSavedTrue(
             filename,
             !DataLoader.Instance.CreationSourceIsReward

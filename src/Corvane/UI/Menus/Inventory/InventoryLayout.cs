@@ -171,7 +171,7 @@ public static class InventoryLayout
             .Named("SaveModelButton");
         widgets.SaveButton.Label!.Grow().RichText = false;
         widgets.OpenButton = actions
-            .Button(Icon.FolderOpen, "MenuOpen", inventory.OpenSelectedModelButtonAction)
+            .Button(Icon.FolderOpen, "MenuOpen", inventory.OpenOrRebuildSelectedModelButtonAction)
             .Named("OpenModelButton");
         widgets.ImportButton = actions
             .GameButton(ButtonId.ImportModel, Icon.Import)

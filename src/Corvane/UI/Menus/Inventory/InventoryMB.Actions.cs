@@ -50,6 +50,15 @@ public sealed partial class InventoryMB
         Screens.HideInventoriesPanel();
     }
 
+    /// <summary>The main button of a chosen model: it opens the model, or in the step-by-step list rebuilds it.</summary>
+    public void OpenOrRebuildSelectedModelButtonAction()
+    {
+        if (IsStepByStepRebuilMode)
+            RebuildSelectedModelButtonAction();
+        else
+            OpenSelectedModelButtonAction();
+    }
+
     public void OpenSelectedModelButtonAction()
     {
         if (!AcceptPress() || CurrentModel is null)

@@ -144,6 +144,9 @@ public sealed partial class InventoryMB : MenuBehaviour
             widgets.DuplicateButton.Visible =
                 !isSaving;
         widgets.ImportButton.Visible = !IsGameInitialized || ShouldImportButtonBeVisible(IsSelectedFileAWorld());
+        widgets.OpenButton.Label!.Key = IsStepByStepRebuilMode ? "MenuStepByStep" : "MenuOpen";
+        widgets.OpenButton.Icon = IsStepByStepRebuilMode ? Icon.ShoePrint : Icon.FolderOpen;
+        widgets.DuplicateButton.Visible &= !IsStepByStepRebuilMode;
         widgets.DeleteButton.Visible = !IsSelectedItemAReward && !isSaving;
     }
 

@@ -37,6 +37,8 @@ public sealed partial class InGameMenu
         NavMeshAgentsUpdater.Instance.InLandVehicleNavigationModePauseGame();
         if (ToolsUnlocker.Instance.IsInSmoothLearning)
         {
+            // The reminder of the step would stand over the question.
+            PopupManager.Instance.HideMessages();
             Messages.AskStopNewIntroQuestion();
             return;
         }

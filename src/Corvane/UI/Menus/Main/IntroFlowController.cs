@@ -5,6 +5,8 @@ public static class IntroFlowController
 {
     public const int DurationBeforeToAskIfPlayTutorial = 30;
 
+    private const float RetryDelay = 5;
+
     public static bool ArrivedInWorld { get; private set; }
 
     public static void ShowFirstScene()
@@ -34,14 +36,20 @@ public static class IntroFlowController
         LoadingManagerMB.Instance.UpdateVisibility();
         ScenesManager.Instance.ShowInGameScene(false);
 
-        if (Constants.SkipTutoQuestion || !BuiltGames.HasSmoothIntro)
+        // The introduction teaches the creation game's tools; the other games have none of them to unlock.
+        if (Constants.SkipTutoQuestion || !BuiltGames.HasSmoothIntro || !GamesChecker.IsQVZ())
             return;
-        if (GamesChecker.IsQVZ())
-            ScenesManager.PlayAfterDelay(
-                () => MessagesManager.Instance.AskStartTutorialQuestion(),
-                DurationBeforeToAskIfPlayTutorial
-            );
+        ScenesManager.PlayAfterDelay(AskStartTutorialQuestionIfStillNew, DurationBeforeToAskIfPlayTutorial);
+    }
+
+    // A child who has meanwhile started the lessons is not asked; one in another screen is asked on coming back.
+    private static void AskStartTutorialQuestionIfStillNew()
+    {
+        if (ToolsUnlocker.Instance.IsInSmoothLearning)
+            return;
+        if (ScenesManager.Instance.IsInGame())
+            MessagesManager.Instance.AskStartTutorialQuestion();
         else
-            Log.Error("Unexpected");
+            ScenesManager.PlayAfterDelay(AskStartTutorialQuestionIfStillNew, RetryDelay);
     }
 }

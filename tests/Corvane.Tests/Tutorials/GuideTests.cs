@@ -1,0 +1,173 @@
+namespace Corvane.Tests.Tutorials;
+
+public sealed class GuideTests
+{
+    private const string Model = "O_OfficeTable";
+
+    private static ModelAutoBuilder Guide => SceneParts.Get<ModelAutoBuilder>();
+    private static AutoBuilderMB Builder => SceneParts.Get<AutoBuilderMB>();
+    private static int Steps => GeneratedElementsManager.Instance.UserGuideElements.Count;
+
+    [Theory]
+    [InlineData("../Creations/Data")]
+    [InlineData("NoSuchModel")]
+    public void AGuideRecordThatNamesNoShippedModelOpensNoGuideAndLeavesThePlayersShapesServed(string name)
+    {
+        using var game = GameDriver.InWorkshop();
+        int own = game.Elements.Count;
+
+        Guide.LoadUserGuide(new UserGuideData { ModelName = name, CurrentStep = 2 }, false);
+
+        Assert.False(UserGuideManager.Instance.IsUserGuideUsed);
+        Assert.False(ModelAutoBuilder.IsUpdatingUserGuide);
+        Assert.Equal(own, GeneratedElementsManager.Instance.Elements.Count);
+        Assert.Equal(-1, Guide.GetUserGuideData().CurrentStep);
+        game.TakeErrors();
+    }
+
+    [Fact]
+    public void ASavedGuideComesBackAtItsStepWithTheStepShapeAndColourInTheCreationTool()
+    {
+        using var game = GameDriver.InWorkshop();
+        ColorPickersManager.Instance.HsvColorPicker.SetColorVariatorTypeAsHueVariation();
+        Assert.True(ColorPickersManager.Instance.ColorPicker.IsARandomMode());
+        Guide.LoadUserGuide(new UserGuideData { ModelName = Model, CurrentStep = 2 }, false);
+        game.Run(0.5f);
+
+        Assert.True(UserGuideManager.Instance.IsUserGuideUsed);
+        Assert.False(ModelAutoBuilder.IsUpdatingUserGuide);
+        Assert.Equal(2, Guide.Index);
+        Assert.Equal(
+            LocalizationManager.Instance.GetLocalizedValue("Step") + $"3/{Steps}",
+            Guide.Widgets!.StepLabel.Text
+        );
+        PrefabsHelpers.GetCurrentPrefabType(out _, out var shape);
+        Assert.Equal(Guide.CurrentElement!.PrefabType, shape);
+        Assert.Equal(ToolModeType.CreateElements, game.Tool);
+        Assert.False(ColorPickersManager.Instance.ColorPicker.IsARandomMode());
+        Assert.Equal(
+            new UserGuideData { ModelName = Model, CurrentStep = 2 }.ToString(),
+            Guide.GetUserGuideData().ToString()
+        );
+    }
+
+    [Fact]
+    public void EarlierStepsVanishLaterOnesStayFaintAndTheCurrentOneBlinks()
+    {
+        using var game = GuideAt(2);
+        var order = ABPrepareTerminate.Instance;
+        game.Run(0.4f);
+
+        Assert.False(order.GetElement(1)!.GameObject2.Get<Collider>()!.Enabled);
+        Assert.True(order.GetElement(3)!.GameObject2.Get<Collider>()!.Enabled);
+        float blink = ABColorsHelpers.Instance.BlinkAlpha;
+        Assert.InRange(blink, 0, 0.6f);
+        game.Run(0.3f);
+        Assert.NotEqual(blink, ABColorsHelpers.Instance.BlinkAlpha);
+    }
+
+    [Fact]
+    public void AStepSavedBeyondTheModelIsTheFinishedStepAndPreviousStopsAtTheFirst()
+    {
+        using var game = GuideAt(999);
+
+        Assert.Equal(Steps, Guide.Index);
+        Assert.True(Guide.Widgets!.UserGuideLastStepActionsPanel.IsActiveInHierarchy);
+        Assert.False(Guide.Widgets.UserGuideNextStepButton.Owner.IsActiveInHierarchy);
+        Assert.Equal(
+            LocalizationManager.Instance.GetLocalizedValue("UserGuidedModelFinished"),
+            Guide.Widgets.StepLabel.Text
+        );
+
+        Guide.LoadUserGuide(new UserGuideData { ModelName = Model, CurrentStep = 0 }, false);
+        game.Click(Guide.Widgets.UserGuideNextStepButton);
+        Assert.Equal(1, Guide.Index);
+        game.Click(Guide.Widgets.UserGuidePreviousStepButton);
+        Assert.Equal(0, Guide.Index);
+        Assert.False(Guide.Widgets.UserGuidePreviousStepButton.Owner.IsActiveInHierarchy);
+    }
+
+    [Fact]
+    public void AClosedGuideIsNotSavedAndReopensAtItsStep()
+    {
+        using var game = GuideAt(4);
+
+        Guide.StopUsingUserGuide();
+
+        Assert.False(Guide.Widgets!.UserGuidePanel.IsActiveInHierarchy);
+        Assert.Equal(UserGuideData.NotUsed().ToString(), Guide.GetUserGuideData().ToString());
+        game.Click(Guide.Widgets.ReopenUserGuideButton);
+        Assert.Equal(4, Guide.Index);
+        Assert.True(Guide.Widgets.UserGuidePanel.IsActiveInHierarchy);
+    }
+
+    [Fact]
+    public void AStoppedBuildPutsTheInterruptedShapeBackAndTheNextGuideBuildsFromItsFirstShape()
+    {
+        using var game = GuideAt(0);
+        var first = ABPrepareTerminate.Instance.GetElement(0)!;
+        var (position, scale) = (first.GameObject1.Transform.Position, first.NotStandardScale);
+
+        game.Click(Guide.Widgets!.PlayStopButton);
+        game.Run(0.8f);
+        Assert.True(AutoBuilderMB.IsBuilding);
+        Assert.True(Guide.Widgets.PlayStopButton.Owner.IsActiveInHierarchy);
+        Assert.True(Builder.AnimationSpeedSliderGO!.IsActiveInHierarchy);
+        game.Click(Guide.Widgets.UserGuideNextStepButton);
+
+        Assert.False(AutoBuilderMB.IsBuilding);
+        Assert.False(Builder.AnimationSpeedSliderGO.IsActiveInHierarchy);
+        Assert.True(Vector3.Distance(position, first.GameObject1.Transform.Position) < 1e-4f);
+        Assert.True(Vector3.Distance(scale, first.NotStandardScale) < 1e-4f);
+        Assert.True(first.GameObject2.Get<Collider>()!.Enabled == false, "step 0 is behind the guide now");
+
+        Guide.LoadUserGuide(new UserGuideData { ModelName = Model, CurrentStep = 0 }, false);
+        Assert.Equal(0, Builder.Index);
+    }
+
+    [Fact]
+    public void TheAutomaticBuildPutsEveryShapeInItsPlaceThenEnds()
+    {
+        using var game = GuideAt(0);
+        var order = ABPrepareTerminate.Instance;
+        var places = Enumerable
+            .Range(0, order.Count)
+            .Select(i => order.GetElement(i)!.GameObject1.Transform.Position)
+            .ToList();
+        AnimationPlayer.Instance.AnimationSpeedCoeff = 1;
+
+        Builder.Play();
+        game.WaitUntil(() => !AutoBuilderMB.IsBuilding, seconds: 120);
+
+        for (int i = 0; i < places.Count; i++)
+            Assert.True(Vector3.Distance(places[i], order.GetElement(i)!.GameObject1.Transform.Position) < 1e-3f);
+        Assert.Equal(order.Count, Builder.Index);
+    }
+
+    [Fact]
+    public void TheSecondOfTwoLikeCubesIsBuiltAsACopyOfTheFirst()
+    {
+        using var game = GameDriver.InWorkshop();
+        var first = game.Elements.Single();
+        var second = game.Build.Cube(first.GO1Position() + new Vector3(2, 0, 0));
+        second.SetColor(first.Color);
+        second.ParametersUpdater.StandardWorldScale = first.StandardWorldScale;
+
+        Assert.True(new RebuildModelElementsSorter().CreateSortedList(out var sorted));
+        var order = sorted!;
+
+        Assert.Equal([first.Id, second.Id], order.Select(info => info.ElementId));
+        Assert.Equal(-1, order[0].DuplicationSourceElementId);
+        Assert.Equal(first.Id, order[1].DuplicationSourceElementId);
+        Assert.Equal(5, NbSimilarCriteriaComputer.ComputeNbSimilarCriteria(second.Id, first.Id, false, out _));
+    }
+
+    private static GameDriver GuideAt(int step)
+    {
+        var game = GameDriver.InWorkshop();
+        Guide.LoadUserGuide(new UserGuideData { ModelName = Model, CurrentStep = step }, false);
+        game.Run(0.5f);
+        Assert.True(Steps > 5);
+        return game;
+    }
+}

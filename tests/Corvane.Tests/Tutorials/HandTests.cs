@@ -1,0 +1,121 @@
+namespace Corvane.Tests.Tutorials;
+
+public sealed class HandTests
+{
+    private static DragAnimator Drag => SceneParts.Get<DragAnimator>();
+
+    [Fact]
+    public void TheViewHintDragsAcrossTheRightHalfInSeventyFourFramesAtSixtyAFrameASecond()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.FrameTime = 1f / 60;
+        game.Step();
+
+        Drag.StartRotateViewAnimationHelper();
+
+        Assert.Equal(74, Drag.DragSteps());
+        AssertNear(new Vector2(0.6875f, 0.19f), Drag.StartPosition);
+        AssertNear(new Vector2(0.8125f, 0.19f), Drag.TargetPosition);
+        game.Run(1);
+        Assert.True(MouseAnimator.Instance.HandMB.RightThumbIcon.Owner.IsActiveInHierarchy);
+    }
+
+    [Fact]
+    public void AComputedDragForgetsTheEndsThatAnEarlierDragWasGiven()
+    {
+        using var game = GameDriver.InWorkshop();
+        Drag.StartDraggingUp(new Vector2(0.5f, 0.5f));
+        Assert.True(Drag.HasExplicitEnds);
+        AssertNear(new Vector2(0.5f, 0.5f - 0.75f), Drag.StartPosition);
+
+        Drag.StartSteeringWheelAnimationHelper();
+
+        Assert.False(Drag.HasExplicitEnds);
+        AssertNear(Drag.StartPosition + new Vector2(0.2f, 0), Drag.TargetPosition);
+        Assert.True(Drag.StartPosition.X < 0.5f, "the steering hint starts from the joystick, on the left");
+    }
+
+    [Fact]
+    public void UpdatingADragOfTheSameKindDoesNotRestartIt()
+    {
+        using var game = GameDriver.InWorkshop();
+        Drag.UpdateDragging(true, true, true, false);
+        game.Run(0.3f);
+        var routineStart = MouseAnimator.Instance.HandMB.RightThumbContainer.AnchorMin;
+        game.Run(0.4f);
+        var moved = MouseAnimator.Instance.HandMB.RightThumbContainer.AnchorMin;
+
+        Drag.UpdateDragging(true, true, true, false);
+        game.Step();
+
+        Assert.NotEqual(routineStart, moved);
+        Assert.NotEqual(
+            Drag.StartPosition + Drag.VerticalShift,
+            MouseAnimator.Instance.HandMB.RightThumbContainer.AnchorMin
+        );
+    }
+
+    [Fact]
+    public void AThumbSentOnAFrameThatTookNoTimeWaitsAFrameInsteadOfFailing()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.FrameTime = 0;
+        game.Step();
+        var mouse = MouseAnimator.Instance;
+
+        mouse.SetDestination(new Vector2(0.5f, 0.5f), isRight: true);
+        Assert.True(mouse.DoesMouseStillNeedToMove());
+        mouse.MoveMouse(isRight: true);
+
+        Assert.False(mouse.DoesMouseStillNeedToMove());
+    }
+
+    [Theory]
+    [InlineData(0f, AnimationPlayer.MinAnimationSpeedCoeff)]
+    [InlineData(-1f, AnimationPlayer.MinAnimationSpeedCoeff)]
+    [InlineData(float.NaN, AnimationPlayer.DefaultAnimationSpeedCoeff)]
+    [InlineData(0.7f, 0.7f)]
+    public void TheSpeedOfTheHandAndOfTheAutomaticBuildNeverFallsToNothing(float asked, float speed)
+    {
+        var player = new AnimationPlayer { AnimationSpeedCoeff = asked };
+        Assert.Equal(speed, player.AnimationSpeedCoeff);
+    }
+
+    [Fact]
+    public void AThumbLeftIdleForSixStepsOfTheOtherGoesAndAnEndOfDragHidesItsOwnAtOnce()
+    {
+        using var game = GameDriver.InWorkshop();
+        var (mouse, thumbs) = (MouseAnimator.Instance, ThumbsVisibility.Instance);
+        mouse.SetOn();
+        thumbs.UpdateThumbVisibility(ActionType.MoveElement, isRightThumb: false);
+        bool LeftShown() => mouse.HandMB.LeftThumbIcon.Owner.IsActiveInHierarchy;
+
+        for (int step = 0; step < 5; step++)
+            thumbs.UpdateThumbVisibility(ActionType.MoveElement, isRightThumb: true);
+        Assert.True(LeftShown());
+        thumbs.UpdateThumbVisibility(ActionType.MoveElement, isRightThumb: true);
+        Assert.False(LeftShown());
+
+        thumbs.UpdateThumbVisibility(ActionType.EndOfDrag, isRightThumb: true);
+        Assert.False(mouse.HandMB.RightThumbIcon.Owner.IsActiveInHierarchy);
+    }
+
+    [Fact]
+    public void TheSlidingHandPressesAtItsStartAndSlidesUpByItsShift()
+    {
+        using var game = GameDriver.InWorkshop();
+        var hands = HandsAnimatorMB.Instance;
+        hands.StartThumbAnimation();
+        var rect = hands.HandContainerGO.Get<UiRect>()!;
+        AssertNear(new Vector2(0.15f, 0.23f), rect.AnchorMin);
+
+        game.WaitUntil(() => rect.AnchorMin.Y > 0.4299f, seconds: 5);
+
+        AssertNear(hands.GetDestinationPosition(), rect.AnchorMin);
+        hands.StopAnimations();
+        Assert.False(hands.HandContainerGO.IsActiveInHierarchy);
+    }
+
+    private static void AssertNear(Vector2 expected, Vector2 actual) =>
+        Assert.True(Vector2.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
+}

@@ -1,0 +1,160 @@
+namespace Corvane.Tests.Tutorials;
+
+public sealed class IntroductionTests
+{
+    private static ToolsUnlocker Tools => ToolsUnlocker.Instance;
+
+    [Fact]
+    public void ANewcomerWhoSaysYesSeesOnlyTheFirstToolsAndEndsTheFirstStepByTurningTheView()
+    {
+        using var game = StartedIntroduction();
+
+        Assert.Equal(0, Tools.UnlockedFieldIndex);
+        Assert.Equal(0, Preferences.GetInt(IntroSmoothStepSaverLoader.StepKey, -1));
+        foreach (var locked in (string[])[FieldNames.LeftJoystick, FieldNames.JumpButton, FieldNames.PaintButtonR])
+            Assert.False(SceneFields.Find(locked)?.IsActiveInHierarchy ?? false, $"{locked} shows ahead of its step");
+        Assert.True(SceneParts.Get<DragAnimator>().IsDragging);
+
+        ToolsUnlockerChecker.Instance.CheckUnlockFromRotateView(5);
+        ToolsUnlockerChecker.Instance.CheckUnlockFromRotateView(3);
+        Assert.Equal(0, Tools.UnlockedFieldIndex);
+        ToolsUnlockerChecker.Instance.CheckUnlockFromRotateView(0.01f);
+        Assert.Equal(1, Tools.UnlockedFieldIndex);
+        game.Run(2);
+
+        Assert.Equal(1, Preferences.GetInt(IntroSmoothStepSaverLoader.StepKey, -1));
+        Assert.True(SceneFields.Find(FieldNames.LeftJoystick)?.IsActiveInHierarchy);
+        Assert.False(SceneFields.Find(FieldNames.JumpButton)?.IsActiveInHierarchy ?? false);
+    }
+
+    [Fact]
+    public void AStepThatEndsByItselfLeavesTheNextOneAFreshCounter()
+    {
+        using var game = StartedIntroduction();
+        ToolsUnlockerChecker.Instance.CheckUnlockFromRotateView(6);
+
+        game.Run(76);
+        Assert.Equal(1, Tools.UnlockedFieldIndex);
+        ToolsUnlockerChecker.Instance.CheckUnlockFromJoystick(10);
+
+        Assert.Equal(1, Tools.UnlockedFieldIndex);
+        Assert.IsType<JoystickUnlocker>(ToolsUnlockerChecker.Instance.Unlocker);
+    }
+
+    [Fact]
+    public void TheUnlockButtonComesAfterThirtyFiveSecondsAndEndsTheStep()
+    {
+        using var game = StartedIntroduction();
+        var button = SceneParts.Get<InfoManagerMB>().UnlockToolButton;
+        game.Run(30);
+        Assert.False(button.Owner.IsActiveInHierarchy);
+
+        game.WaitUntil(() => button.Owner.IsActiveInHierarchy, seconds: 8);
+        game.Click(button);
+        game.Run(2);
+
+        Assert.Equal(1, Tools.UnlockedFieldIndex);
+    }
+
+    [Fact]
+    public void AChildWhoLeavesDuringTheFirstStepComesBackToIt()
+    {
+        using var game = StartedIntroduction();
+        game.Restart();
+
+        Assert.True(Tools.AllUnlocked);
+        game.ComeBack();
+        game.Run(2);
+
+        Assert.True(Tools.IsInSmoothLearning);
+        Assert.Equal(0, Tools.UnlockedFieldIndex);
+        Assert.True(SceneParts.Get<DragAnimator>().IsDragging);
+    }
+
+    [Fact]
+    public void StoppingTheLessonsFromTheMenuUnlocksEverythingForGood()
+    {
+        using var game = StartedIntroduction();
+        // The menu button comes with the second step.
+        ToolsUnlockerChecker.Instance.CheckUnlockFromRotateView(9);
+        game.Run(2);
+        game.Click(FieldNames.MenuButton);
+        game.Answer(AnswerSide.LeftAnswer);
+        game.Run(1);
+
+        Assert.True(Tools.AllUnlocked);
+        Assert.Equal(1, IntroSmoothStepSaverLoader.GetIntroDoneIndex());
+        Assert.True(SceneFields.Find(FieldNames.JumpButton)?.IsActiveInHierarchy);
+    }
+
+    [Theory]
+    [InlineData(-1, -1, 0, true, false)]
+    [InlineData(-1, 4, 0, false, true)]
+    [InlineData(1, 4, 0, false, false)]
+    [InlineData(-1, -1, 1, false, false)]
+    public void TheStoredProgressSaysWhetherToAskOrToTakeUp(int done, int step, int stopAsking, bool ask, bool load)
+    {
+        using var game = new GameDriver();
+        game.Launch();
+        Set(IntroSmoothStepSaverLoader.DoneKey, done);
+        Set(IntroSmoothStepSaverLoader.StepKey, step);
+        Set(IntroSmoothStepSaverLoader.StopAskingKey, stopAsking);
+
+        Assert.Equal(ask, IntroSmoothStepSaverLoader.ShouldAskQuestion(out bool shouldLoad, out _));
+        Assert.Equal(load, shouldLoad);
+
+        static void Set(string key, int value)
+        {
+            if (value == -1)
+                Preferences.Delete(key);
+            else
+                Preferences.SetInt(key, value);
+        }
+    }
+
+    [Theory]
+    [InlineData(0, FieldNames.MenuButton, true)]
+    [InlineData(1, FieldNames.MenuButton, false)]
+    [InlineData(3, FieldNames.CurrentModeButton, true)]
+    [InlineData(4, FieldNames.CurrentModeButton, false)]
+    [InlineData(13, FieldNames.UndoPanel, true)]
+    [InlineData(13, "NotInTheTable", false)]
+    public void AFieldIsLockedWhileItsStepIsAhead(int step, string field, bool locked)
+    {
+        using var game = new GameDriver();
+        game.Launch();
+        Tools.Init();
+        for (int i = 0; i < step; i++)
+            Tools.UnlockNextTool(0, false);
+
+        Assert.Equal(locked, Tools.IsFieldLocked(field));
+    }
+
+    [Fact]
+    public void TheMenuNeverEndsAStepAndATriggerOfAnotherStepDoesNothing()
+    {
+        using var game = new GameDriver();
+        game.Launch();
+        Tools.Init();
+
+        ToolsUnlockerChecker.Instance.CheckUnlockFromMenu();
+        ToolsUnlockerChecker.Instance.CheckUnlockFromJump();
+
+        Assert.Equal(0, Tools.UnlockedFieldIndex);
+    }
+
+    private static GameDriver StartedIntroduction()
+    {
+        var game = GameDriver.InWorld();
+        game.WaitUntil(
+            () =>
+                ScenesManager.Instance.IsInMessageBox()
+                && ScenesManager.Instance.QuestionsMessagesManager.CurrentQuestionTag
+                    == QuestionTag.AskStartTutorialQuestion,
+            seconds: 40
+        );
+        game.Answer(AnswerSide.LeftAnswer);
+        game.Run(4);
+        return game;
+    }
+}

@@ -1,0 +1,38 @@
+namespace Corvane.Tests.Tutorials;
+
+public sealed class NewcomerFrameTests
+{
+    private static HelpButtonHighlighter Highlighter => HelpButtonHighlighter.Instance;
+
+    [Fact]
+    public void ANewcomerInAnEmptyCreationIsShownTheCreateButtonUntilChoosingToCreate()
+    {
+        using var game = GameDriver.InWorkshop();
+        var arrow = ScenesManager.Instance.InGameManagerMB.CreateElementHighlightingRedArrow!;
+        game.ChooseTool(ToolModeType.Delete);
+        game.Click(game.Elements.Single());
+        game.ChooseTool(ToolModeType.MouseSelection);
+        game.Run(1);
+        Assert.Empty(game.Elements);
+
+        Assert.Equal(FieldNames.CreateElementThenEditButtonR, Highlighter.LastFramedField);
+        Assert.True(arrow.IsActiveInHierarchy);
+
+        game.ChooseTool(ToolModeType.CreateElements);
+        game.Run(0.5f);
+        Assert.Equal("", Highlighter.LastFramedField);
+        Assert.False(arrow.IsActiveInHierarchy);
+    }
+
+    [Fact]
+    public void AFieldWhoseObjectIsHiddenIsNeverFramed()
+    {
+        using var game = GameDriver.InWorkshop();
+        var hidden = SceneFields.Find(FieldNames.JumpButton)!;
+        hidden.SetActive(false);
+
+        Assert.False(Highlighter.HighlightField(FieldNames.JumpButton, Color.White));
+        Assert.False(Highlighter.HighlightField(FieldNames.MenuButton, Color.White));
+        Assert.True(Highlighter.HighlightField(FieldNames.CreateElementThenEditButtonR, Color.White));
+    }
+}

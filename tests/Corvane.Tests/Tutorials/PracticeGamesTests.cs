@@ -1,0 +1,146 @@
+namespace Corvane.Tests.Tutorials;
+
+public sealed class PracticeGamesTests
+{
+    private static ShooterTutorialManager Shooter => ShooterTutorialManager.Instance;
+
+    [Theory]
+    [InlineData(0, 0, -10, true, -1)] // straight behind: turn, the longest arrow
+    [InlineData(-4, 0, 20, false, 0)] // nearly ahead and far: walk
+    [InlineData(10, 0, 10, true, 0)] // off to the right: turn right
+    [InlineData(0, 0, 5, false, 0)] // ahead and near: shoot
+    public void TheTargetsPlaceSaysWhetherToTurnWalkOrShoot(float x, float y, float z, bool mustTurn, int _)
+    {
+        var (turn, right, dot, cross, sqr) = ShooterTutorialManager.DetectOrientation(
+            Vector3.Forward,
+            Vector3.Zero,
+            new Vector3(x, y, z),
+            crossMin: 5
+        );
+        Assert.Equal(mustTurn, turn);
+        if (z < 0)
+            Assert.Equal(0.2f, ShooterTutorialManager.ArrowLength(dot, cross, 5, 25, 0.1f, 0.2f));
+        if (x > 5)
+            Assert.True(right);
+        if (!turn)
+            Assert.Equal(z > 8, ShooterTutorialManager.IsFar(sqr));
+    }
+
+    [Fact]
+    public void TwoTargetsInARowNeverStandOnTheSameSideAndTheFirstIsNeverAtTheBottom()
+    {
+        var getter = new ShooterTutorialPositionGetter();
+        var sides = new List<ShooterTutorialPositionGetter.GridSideEnum>();
+        for (int i = 0; i < 40; i++)
+        {
+            var position = getter.ComputeNewTargetedModelRandomPosition();
+            sides.Add(getter.PreviousGridSide);
+            Assert.True(
+                MathF.Abs(position.X) == ShooterTutorialPositionGetter.Max
+                    || MathF.Abs(position.Z) == ShooterTutorialPositionGetter.Max
+            );
+        }
+        Assert.NotEqual(ShooterTutorialPositionGetter.GridSideEnum.Bottom, sides[0]);
+        Assert.All(sides.Zip(sides.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+    }
+
+    [Fact]
+    public void WithNoCreationAShippedModelStandsAndDeletingItScoresAndBringsTheNext()
+    {
+        using var game = InShooter();
+        int first = Shooter.ElementId;
+        Assert.NotEqual(-1, first);
+        Assert.Equal(ToolModeType.Delete, game.Tool);
+        int score = Shooter.Score;
+
+        var target = GeneratedElementsManager.Instance.GetElement(first)!;
+        foreach (var part in target.GetActiveChildren().Append(target))
+            part.isRemoved = true;
+        Shooter.InstantiateNewTargetIfNeeded();
+
+        Assert.Equal(score + 1, Shooter.Score);
+        Assert.NotEqual(first, Shooter.ElementId);
+    }
+
+    [Fact]
+    public void WithOneSavedCreationTheSecondTargetIsThatCreationAgain()
+    {
+        using var game = GameDriver.InWorkshop();
+        Assert.True(game.SaveDirectly("Only"));
+        game.StartNewModel();
+        StartFromTheMenu(game);
+
+        var target = GeneratedElementsManager.Instance.GetElement(Shooter.ElementId)!;
+        foreach (var part in target.GetActiveChildren().Append(target))
+            part.isRemoved = true;
+        Shooter.InstantiateNewTargetIfNeeded();
+
+        Assert.NotEqual(-1, Shooter.ElementId);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    [Fact]
+    public void AtTheEndOfTheTimeTheScoreShowsAndThePracticeGamesComeBack()
+    {
+        using var game = InShooter();
+        Assert.True(ScenesManager.Instance.InGameManagerMB.RemainingTimeTextGO.IsActiveInHierarchy);
+
+        game.Run(ShooterTutorialManager.TutorialDuration + 1);
+        Assert.False(Shooter.IsPlayingGame);
+        Assert.True(SceneParts.Get<InfoManagerMB>().Popups[0].Card.Owner.IsActiveInHierarchy);
+        game.Run(4);
+
+        Assert.True(ScenesManager.Instance.InGameManagerMB.TutorialGamesSceneGO!.IsActiveInHierarchy);
+    }
+
+    [Fact]
+    public void TheHintsFollowTheTarget()
+    {
+        using var game = InShooter();
+        game.Run(0.5f);
+        var game_ = ScenesManager.Instance.InGameManagerMB;
+
+        Assert.NotEqual(ShooterTutorialManager.InstructionKind.None, Shooter.LastInstruction);
+        Assert.True(
+            Shooter.LastInstruction == ShooterTutorialManager.InstructionKind.Turn
+                ? game_.ArrowDirectionTransformRight!.Owner.IsActiveInHierarchy
+                : game_.ArrowDirectionTransformLeft!.Owner.IsActiveInHierarchy
+        );
+        var hand = MouseAnimator.Instance.HandMB;
+        game.WaitUntil(
+            () => hand.RightThumbIcon.Owner.IsActiveInHierarchy || hand.LeftThumbIcon.Owner.IsActiveInHierarchy,
+            seconds: 3
+        );
+        game.Click(FieldNames.TopLeftBackButton);
+        Assert.False(Shooter.IsPlayingGame);
+        Assert.False(game_.ArrowDirectionTransformRight!.Owner.IsActiveInHierarchy);
+    }
+
+    [Fact]
+    public void TheLevelsMoveOnOnlyThroughTutorialsAndTheLastOneIsNotBuilt()
+    {
+        var levels = new LevelsManager();
+        levels.CheckObjective();
+        Assert.Equal(LevelType.FreeCreationLevel, levels.CurrentLevel.LevelType);
+        Assert.False(new CameraTutorial().CheckSuccess());
+        Assert.False(new DeleteTutorial().CheckSuccess());
+        var thrown = Assert.Throws<NotImplementedException>(() => LevelFactory.CreateLevel(LevelType.DepthTutorial));
+        Assert.Equal("Not implemented for DepthTutorial", thrown.Message);
+    }
+
+    private static GameDriver InShooter()
+    {
+        var game = GameDriver.InWorkshop();
+        game.StartNewModel();
+        StartFromTheMenu(game);
+        return game;
+    }
+
+    private static void StartFromTheMenu(GameDriver game)
+    {
+        game.UseMenu("MenuHelp", "MenuTutorialGames");
+        game.Click("ShooterTutorialButton");
+        game.Run(1);
+        Assert.True(Shooter.IsPlayingGame);
+    }
+}
