@@ -39,6 +39,7 @@ public sealed class WordingTests
     [InlineData(LanguageType.en, "an elephant", "Elephant", "Elephants")]
     [InlineData(LanguageType.fr, "un éléphant", "Éléphant", "Éléphants")]
     [InlineData(LanguageType.es, "un elefante", "Elefante", "Elefantes")]
+    [InlineData(LanguageType.po, "um elefante", "Elefante", "Elefantes")]
     [InlineData(LanguageType.ar, "فيل", "فيل", "فيلة")]
     [InlineData(LanguageType.jp, "ゾウ", "ゾウ", "ゾウ")]
     [InlineData(LanguageType.no, "an elephant", "Elephant", "Elephants")]

@@ -30,6 +30,7 @@ public static class PronounsRemover
         "Uno",
         "Uns",
         "Umas",
+        "Outra",
         "Dei",
         "Degli",
         "Delle",
