@@ -33,5 +33,8 @@ public static class Keyboard
     /// <summary>Whether a key went down in this frame.</summary>
     public static bool WasPressed(Key key) => InputDevices.Current.Keys.WasPressed(key);
 
+    /// <summary>Whether the key went up this frame.</summary>
+    public static bool WasReleased(Key key) => InputDevices.Current.Keys.WasReleased(key);
+
     private static int Either(Key first, Key second) => IsHeld(first) || IsHeld(second) ? 1 : 0;
 }

@@ -217,7 +217,9 @@ public sealed partial class UiRect : UiComponent
     /// <summary>Whether a screen point lies on this rectangle, edges included.</summary>
     public bool ContainsScreenPoint(Vector2 screenPoint) => Contains(ScreenToLocal(screenPoint));
 
-    internal bool Contains(Vector2 local) => local.X >= 0 && local.Y >= 0 && local.X <= Size.X && local.Y <= Size.Y;
+    // A rect with no area, such as an emptied layout's, holds no point.
+    internal bool Contains(Vector2 local) =>
+        Size.X > 0 && Size.Y > 0 && local.X >= 0 && local.Y >= 0 && local.X <= Size.X && local.Y <= Size.Y;
 
     private void SetOffsets(Vector2 min, Vector2 max)
     {

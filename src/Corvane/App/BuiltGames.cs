@@ -4,13 +4,31 @@ namespace Corvane.App;
 public static class BuiltGames
 {
     /// <summary>The games that can be played, in the order of their buttons.</summary>
-    /// <remarks>
-    /// The puzzles' level selection is written, but a level cannot yet be played to its end, so nothing leads to it.
-    /// </remarks>
-    public static readonly IReadOnlyList<GameType> All = [GameType.Corvane, GameType.Racing, GameType.Domino];
+    public static readonly IReadOnlyList<GameType> All =
+    [
+        GameType.Corvane,
+        GameType.Racing,
+        GameType.ConstructionSetPuzzle,
+        GameType.Domino,
+    ];
 
-    /// <summary>Whether the help overlay, the guided rebuilds and the tutorials can be reached.</summary>
-    public static bool HasTutorials => false;
+    /// <summary>Whether a newcomer is offered the introduction that unlocks the tools one by one.</summary>
+    public static bool HasSmoothIntro => true;
+
+    /// <summary>Whether a shipped model can be rebuilt step by step.</summary>
+    public static bool HasUserGuides => true;
+
+    /// <summary>Whether the practice games can be played.</summary>
+    public static bool HasPracticeGames => true;
+
+    /// <summary>Whether the help overlay and its lessons can be reached; they wait for their recordings.</summary>
+    public static bool HasHelp => false;
+
+    /// <summary>Whether the race set-up offers its tutorial.</summary>
+    public static bool HasRaceTutorial => false;
+
+    /// <summary>Whether the in-game menu's help panel has any row to show.</summary>
+    public static bool HasHelpPanel => HasHelp || HasPracticeGames || HasUserGuides;
 
     /// <summary>Whether there is more than one game to choose from.</summary>
     public static bool OffersAChoice => All.Count > 1;

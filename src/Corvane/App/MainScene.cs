@@ -24,8 +24,11 @@ public static class MainScene
 
         // The game screen and its panels, back to front.
         GameScreenLayout.Build(game);
+        HandLayout.Build(game);
+        GuidePanelLayout.Build(game);
         PuzzleLevelSelectionLayout.Build(game);
         DominosPanelLayout.Build(game);
+        BlocksEditorLayout.Build(SceneParts.Get<DominosMB>());
         PrecisionPanelLayout.Build(game);
         ParentingLayout.Build(game);
         RotationAnimationsLayout.Build(game);
@@ -40,6 +43,7 @@ public static class MainScene
         // Full screens.
         LanguageSelectionLayout.Build(game);
         MenusLayout.Build(game);
+        TutorialGamesLayout.Build(game);
         BackgroundsLayout.Build(game);
         NewWorldLayout.Build(game);
         LastMessageLayout.Build(game);

@@ -8,5 +8,6 @@ public static class DominosScene
         var dominos = new SceneObject("Dominos");
         dominos.Add<DominosDataMB>();
         dominos.Add<DominosMB>();
+        dominos.Add<Tsl_RoutineRunner>();
     }
 }

@@ -12,12 +12,21 @@ public static class PuzzleScene
     {
         var puzzle = new SceneObject("Puzzle");
         puzzle.Add<PuzzleLevelSelectionMB>();
-        puzzle.Add<ObjectsDraggerMB>();
+        var dragger = puzzle.Add<ObjectsDraggerMB>();
+        dragger.CorrectPositionSphereCollider = BuildCorrectPositionSphere();
         puzzle.Add<ObjectsDroperMB>();
         puzzle.Add<PuzzleUserGuideMB>();
         puzzle.Add<PuzzleGameAnimatorMB>();
         var visuals = puzzle.Add<PuzzleVisualsManagerMB>();
         BuildBox(visuals);
+    }
+
+    // Unseen, on a layer of its own: only the aim of a dragged piece looks for it.
+    private static SceneObject BuildCorrectPositionSphere()
+    {
+        var sphere = new SceneObject("CorrectPositionSphere") { Layer = Constants.CorrectPositionSphereLayerId };
+        sphere.Add(new SphereCollider { Radius = 0.5f, IsTrigger = true });
+        return sphere;
     }
 
     private static void BuildBox(PuzzleVisualsManagerMB visuals)

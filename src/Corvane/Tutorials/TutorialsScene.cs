@@ -9,7 +9,10 @@ public static class TutorialsScene
         tutorials.Add<TutoHelpMB>();
         tutorials.Add<AnimationControllerMB>();
         tutorials.Add<AnimationPlayerMB>();
+        tutorials.Add<IntroSmootherMB>();
         tutorials.Add<ModelAutoBuilder>();
+        tutorials.Add<AutoBuilderMB>();
         tutorials.Add<TutorialGamesLaunchScene>();
+        tutorials.Add<ShooterTutoGameMB>();
     }
 }

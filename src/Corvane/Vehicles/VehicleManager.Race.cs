@@ -23,7 +23,13 @@ public sealed partial class VehicleManager
 
     public void ComputeAccomplishedDistance() => RaceCheckpointsCrosser?.ComputeAccomplishedDistance();
 
-    public void ClearPoses() => PosesManager.ClearPoses();
+    /// <summary>Forgets what the last race recorded for its replay: poses, wheel angles and braking.</summary>
+    public void ClearPoses()
+    {
+        PosesManager.ClearPoses();
+        WheelsManager.ClearRecords();
+        BrakingManager.Clear();
+    }
 
     public void ClearTrails() => WheelsManager.ClearTrails();
 

@@ -27,6 +27,27 @@ public class LayoutTests : InterfaceTest
         Assert.Equal(new Vector2(100, 20), row.Rect.Size);
     }
 
+    [Fact]
+    public void ACardWhoseButtonsAreAllHiddenTakesNoRoomAndGivesItBackWhenOneShows()
+    {
+        var column = Canvas.Column(10);
+        var card = column.Card();
+        var row = card.Row();
+        var buttons = new[] { row.IconButton(Icon.Star), row.IconButton(Icon.Menu) };
+        var below = column.Area(50, 40);
+        var shown = column.Rect.Size;
+
+        foreach (var button in buttons)
+            button.Visible = false;
+        Assert.Equal(Vector2.Zero, card.Rect.Size);
+        Assert.Equal(new Vector2(50, 40), column.Rect.Size);
+
+        buttons[1].Visible = true;
+        Assert.Equal(shown.Y, column.Rect.Size.Y);
+        Assert.True(card.Rect.Size.X > 0);
+        Assert.Equal(column.Rect.ScreenRect.Y, below.ScreenRect.Y);
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]

@@ -14,12 +14,18 @@ public sealed class RaceSetUpTests
         Assert.True(SetUp.IsTrackStep() && SetUp.IsTrackView);
         Assert.Equal("StartRaceButton_Players", Widgets.RaceStartButtonText.Key);
         Assert.All(
-            [Widgets.ConfigurationGO, Widgets.QuitGO, Widgets.GameNameGO, Widgets.TrackModelsHeadersGO],
+            [
+                Widgets.ConfigurationGO,
+                Widgets.QuitGO,
+                Widgets.GameNameGO,
+                Widgets.TrackModelsHeadersGO,
+                Widgets.MissionsButtonGO,
+            ],
             shown => Assert.True(shown.IsActiveInHierarchy)
         );
         // Nothing that leads to a screen this build does not have.
         Assert.All(
-            [Widgets.TutorialGO, Widgets.CommunityGO, Widgets.MissionsButtonGO, Widgets.NumberOfAIsConfigurationGO],
+            [Widgets.TutorialGO, Widgets.CommunityGO, Widgets.NumberOfAIsConfigurationGO],
             hidden => Assert.False(hidden.IsActiveInHierarchy)
         );
         Assert.Equal(

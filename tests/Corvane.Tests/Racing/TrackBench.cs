@@ -16,7 +16,11 @@ public sealed class TrackBench(GameDriver game)
 
     /// <summary>A fixed box of road or wall, given by its centre and size.</summary>
     public GeneratedElement Slab(Vector3 center, Vector3 size, float yaw = 0) =>
-        Element(center, size, yaw, CategoryType.Root);
+        Element(center, size, new(0, yaw, 0), CategoryType.Root);
+
+    /// <summary>A fixed piece of any shape, given by its centre, size and angles.</summary>
+    public GeneratedElement Piece(PrefabType shape, Vector3 center, Vector3 size, Vector3 angles = default) =>
+        Element(center, size, angles, CategoryType.Root, shape);
 
     /// <summary>A flat road whose top is at <see cref="Height"/>.</summary>
     public GeneratedElement Road(Vector3 center, Vector3 size) => Slab(center with { Y = Height - size.Y / 2 }, size);
@@ -28,7 +32,7 @@ public sealed class TrackBench(GameDriver game)
     public GeneratedElement Marker(CategoryType category, Vector3 bottom, float yaw = 0, float width = 16)
     {
         var size = new Vector3(width, 3, 0.5f);
-        var marker = Element(bottom + new Vector3(0, size.Y / 2, 0), size, yaw, category);
+        var marker = Element(bottom + new Vector3(0, size.Y / 2, 0), size, new(0, yaw, 0), category);
         foreach (var collider in marker.GameObject1.GetAllInChildren<Collider>(includeInactive: true))
             collider.Enabled = false;
         return marker;
@@ -87,13 +91,19 @@ public sealed class TrackBench(GameDriver game)
     public static Vector3 MarkerPosition(GeneratedElement marker) =>
         GEPositionHelpers.GetBottomPosition(marker) + new Vector3(0, 0.1f, 0);
 
-    private GeneratedElement Element(Vector3 center, Vector3 size, float yaw, CategoryType category)
+    private GeneratedElement Element(
+        Vector3 center,
+        Vector3 size,
+        Vector3 angles,
+        CategoryType category,
+        PrefabType shape = PrefabType.Cube
+    )
     {
         ObjectGenerator.Instance.CreateGeneratedElement(
-            PrefabType.Cube,
+            shape,
             Constants.TrunkId,
             center,
-            Quaternion.FromEuler(0, yaw, 0),
+            Quaternion.FromEuler(angles),
             size,
             KinematicType.Fix,
             needCheckIsReadyForInstantiation: false,

@@ -68,26 +68,72 @@ public sealed partial class RigidBody
         var travel = (Vector3)SolverBody!.Position - _stepStart;
         var length = travel.Length();
         var allowed = length;
+        var walls = WallsAlong(travel, length);
         foreach (var collider in Colliders)
         {
             var depth = collider.IsPlaced && !collider.IsTrigger ? collider.Placement.InnerRadius / 2 : float.MaxValue;
             if (length <= depth)
                 continue;
             var ray = new Ray(collider.Placement.Solid.Center, travel);
-            foreach (
-                var other in _simulation.Index.Along(
-                    ray,
-                    length + depth,
-                    _simulation.SolidsFor(collider.Owner, Transform)
-                )
-            )
+            var solids = _simulation.SolidsFor(collider.Owner, Transform);
+            if (walls is null || length + depth >= ColliderIndex.ShortRay)
             {
-                if (!other.IsDynamic && other.Cast(ray, allowed + depth, out var hit))
+                foreach (var other in _simulation.Index.Along(ray, length + depth, solids))
+                {
+                    if (!other.IsDynamic && other.Cast(ray, allowed + depth, out var hit))
+                        allowed = Math.Max(0, hit.Distance - depth);
+                }
+                continue;
+            }
+            var box = ColliderIndex.AlongShortRay(ray, length + depth);
+            if (!ColliderIndex.IsSound(box))
+                continue;
+            foreach (var other in walls)
+            {
+                if (
+                    box.Overlaps(other.Placement.Bounds)
+                    && solids.Accepts(other)
+                    && other.Cast(ray, allowed + depth, out var hit)
+                )
                     allowed = Math.Max(0, hit.Distance - depth);
             }
         }
+        walls?.Clear();
         if (allowed < length)
             SolverBody.Position = _stepStart + travel * (allowed / length);
+    }
+
+    /// <summary>
+    /// The static colliders near the short paths of this body's parts, found in one search, since the parts' paths
+    /// mostly overlap; null when no part moves far enough to need them.
+    /// </summary>
+    private List<Collider>? WallsAlong(Vector3 travel, float length)
+    {
+        var reach = Aabb.Empty;
+        var layers = 0;
+        foreach (var collider in Colliders)
+        {
+            if (!collider.IsPlaced || collider.IsTrigger)
+                continue;
+            var depth = collider.Placement.InnerRadius / 2;
+            if (length <= depth || length + depth >= ColliderIndex.ShortRay)
+                continue;
+            var path = ColliderIndex.AlongShortRay(new Ray(collider.Placement.Solid.Center, travel), length + depth);
+            if (!ColliderIndex.IsSound(path))
+                continue;
+            reach = reach.With(path);
+            layers |= _simulation.Layers.MaskOf(collider.Owner.Layer);
+        }
+        if (layers == 0 || new Ray(default, travel).Direction.LengthSquared() <= 0.5f)
+            return null;
+        var walls = _simulation.Nearby;
+        walls.Clear();
+        foreach (var other in _simulation.Index.Within(reach, new(layers, false)))
+        {
+            if (!other.IsDynamic && !other.Transform.IsChildOf(Transform))
+                walls.Add(other);
+        }
+        return walls;
     }
 
     private Vector3 ToImpulse(Vector3 push, ForceMode mode) =>

@@ -8,6 +8,9 @@ internal sealed class ColliderIndex
 {
     private const float MovingMargin = 0.1f;
 
+    /// <summary>A ray shorter than this is searched for as the box it sweeps.</summary>
+    public const float ShortRay = 4;
+
     private readonly DynamicTree _tree = new(static (_, _) => false);
     private readonly List<Collider> _found = [];
 
@@ -38,7 +41,7 @@ internal sealed class ColliderIndex
     {
         _found.Clear();
         var sink = new Sink(_found, filter, box);
-        if (PhysicsMaths.IsSound(box.Min) && PhysicsMaths.IsSound(box.Max))
+        if (IsSound(box))
             _tree.Query(ref sink, box);
         return _found;
     }
@@ -46,16 +49,22 @@ internal sealed class ColliderIndex
     /// <summary>The colliders that a ray may hit.</summary>
     public List<Collider> Along(in Ray ray, float limit, QueryFilter filter)
     {
-        const float ShortRay = 4;
         _found.Clear();
         if (!PhysicsMaths.IsSound(ray.Origin) || !(ray.Direction.LengthSquared() > 0.5f) || !(limit >= 0))
             return _found;
         if (limit < ShortRay)
-            return Within(new Aabb(ray.Origin, ray.Origin).Swept(ray.Direction * limit), filter);
+            return Within(AlongShortRay(ray, limit), filter);
         var sink = new Sink(_found, filter, null);
         _tree.Query(ref sink, ray.Origin, ray.Direction);
         return _found;
     }
+
+    /// <summary>Whether a box can be searched for; one with an endless or undefined corner finds nothing.</summary>
+    public static bool IsSound(in Aabb box) => PhysicsMaths.IsSound(box.Min) && PhysicsMaths.IsSound(box.Max);
+
+    /// <summary>The box that a short ray sweeps, which <see cref="Along"/> searches for in its place.</summary>
+    public static Aabb AlongShortRay(in Ray ray, float limit) =>
+        new Aabb(ray.Origin, ray.Origin).Swept(ray.Direction * limit);
 
     public bool Raycast(in Ray ray, float limit, QueryFilter filter, out RayHit nearest)
     {

@@ -21,18 +21,37 @@ internal sealed class ContactFinder(Simulation simulation)
 
     public void FindFor(RigidBody body)
     {
+        // One search for the whole body: its parts overlap one another, so a search for each part would mostly find the
+        // body's own parts again. Each part then takes, in the tree's order, those that touch its own box.
+        var reach = Aabb.Empty;
+        var layers = 0;
         foreach (var collider in body.Colliders)
         {
-            if (collider.IsTrigger || !collider.IsPlaced)
+            if (collider.IsTrigger || !collider.IsPlaced || !ColliderIndex.IsSound(collider.Placement.Bounds))
                 continue;
-            foreach (
-                var other in simulation.Index.Within(
-                    collider.Placement.Bounds.Grown(Margin),
-                    simulation.SolidsFor(collider.Owner)
-                )
-            )
+            reach = reach.With(collider.Placement.Bounds.Grown(Margin));
+            layers |= simulation.Layers.MaskOf(collider.Owner.Layer);
+        }
+        if (layers == 0)
+            return;
+        var nearby = simulation.Nearby;
+        nearby.Clear();
+        foreach (var other in simulation.Index.Within(reach, new(layers, false)))
+        {
+            if (other.Body != body)
+                nearby.Add(other);
+        }
+        foreach (var collider in body.Colliders)
+        {
+            if (collider.IsTrigger || !collider.IsPlaced || !ColliderIndex.IsSound(collider.Placement.Bounds))
+                continue;
+            var box = collider.Placement.Bounds.Grown(Margin);
+            var solids = simulation.SolidsFor(collider.Owner);
+            foreach (var other in nearby)
             {
-                if (other.Body == body || (other is CharacterCapsule && collider.Transform.IsChildOf(other.Transform)))
+                if (!box.Overlaps(other.Placement.Bounds) || !solids.Accepts(other))
+                    continue;
+                if (other is CharacterCapsule && collider.Transform.IsChildOf(other.Transform))
                     continue;
                 // Two dynamic colliders always pair up in the same order, and once when both are awake.
                 if (!other.IsDynamic || other.Id < collider.Id)
@@ -41,6 +60,7 @@ internal sealed class ContactFinder(Simulation simulation)
                     Touch(collider, other);
             }
         }
+        nearby.Clear();
     }
 
     private void Touch(Collider first, Collider second)

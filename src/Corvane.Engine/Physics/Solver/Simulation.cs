@@ -35,6 +35,9 @@ internal sealed class Simulation
     public List<RigidBody> StaleBodies { get; } = [];
     public List<RigidBody> DynamicBodies { get; } = [];
 
+    /// <summary>What a body's search found around it, for its parts to share during a step.</summary>
+    public List<Collider> Nearby { get; } = [];
+
     /// <summary>True while transforms change because of the solver, rather than because of the game.</summary>
     public bool IsWritingPoses { get; private set; }
 

@@ -76,15 +76,20 @@ public sealed class UiScrollView : UiPointerEvents, IUiContent
 
     internal void DragThumb(UiPointer pointer) => Progress -= Travel(pointer) / Math.Max(1, TrackLength - ThumbLength);
 
+    // A scroll view that is switched off keeps its place, also under a drag that began before.
     protected internal override void OnDragStart(UiPointer pointer)
     {
         base.OnDragStart(pointer);
+        if (!Enabled)
+            return;
         (isDragged, speed) = (true, 0);
     }
 
     protected internal override void OnDrag(UiPointer pointer)
     {
         base.OnDrag(pointer);
+        if (!isDragged || !Enabled)
+            return;
         dragged += Travel(pointer);
         Offset += Travel(pointer);
     }

@@ -46,7 +46,7 @@ public sealed class UiImage : UiGraphic
 
     internal override void Draw(UiPainter painter, Vector2 size)
     {
-        if (FillAmount <= 0)
+        if (FillAmount <= 0 || size.X <= 0 || size.Y <= 0)
             return;
         var box = SKRect.Create(size.X, size.Y);
         if (FillAmount < 1)
@@ -64,6 +64,12 @@ public sealed class UiImage : UiGraphic
     {
         float radius = Math.Min(CornerRadius, Math.Min(box.Width, box.Height) / 2);
         var color = ShownColor;
+        if (UiTree.Find<UiDropShadow>(Owner) is { } dropShadow)
+            painter.Fill(
+                SKRect.Create(box.Left + dropShadow.Distance.X, box.Top - dropShadow.Distance.Y, box.Width, box.Height),
+                radius,
+                dropShadow.Color
+            );
         if (Shadow > 0)
             painter.DrawShadow(box, radius, Shadow, color.A);
         if (Texture is not null)

@@ -36,7 +36,11 @@ public abstract class UiLayout : UiComponent, IUiContent
             for (int i = 0; i < Transform.Children.Count; i++)
             {
                 var child = Transform.Children[i];
-                if (child.Owner.IsActive && UiRect.Of(child) is { IgnoreLayout: false } rect)
+                if (
+                    child.Owner.IsActive
+                    && UiRect.Of(child) is { IgnoreLayout: false } rect
+                    && !(UiTree.Find<UiLayout>(child.Owner) is { } layout && layout.IsEmpty)
+                )
                     items.Add(rect);
             }
             return items;
@@ -46,9 +50,16 @@ public abstract class UiLayout : UiComponent, IUiContent
     /// <summary>The share of spare room that goes to the left of the children, and above them.</summary>
     private protected Vector2 Lead => new(Align.ToPoint().X, 1 - Align.ToPoint().Y);
 
-    float IUiContent.MeasureWidth() => ContentWidth() + Padding.Horizontal;
+    /// <summary>
+    /// Whether it holds nothing to show: it has children, and all of them are hidden or empty in turn. An empty
+    /// layout takes no room, padding and spacing included, so that a card whose buttons are all hidden vanishes.
+    /// </summary>
+    public bool IsEmpty => Transform.Children.Count > 0 && Items.Count == 0;
 
-    float IUiContent.MeasureHeight(float width) => ContentHeight(width - Padding.Horizontal) + Padding.Vertical;
+    float IUiContent.MeasureWidth() => IsEmpty ? 0 : ContentWidth() + Padding.Horizontal;
+
+    float IUiContent.MeasureHeight(float width) =>
+        IsEmpty ? 0 : ContentHeight(width - Padding.Horizontal) + Padding.Vertical;
 
     internal void ArrangeIfStale()
     {

@@ -79,7 +79,7 @@ public class Game(int gameId, GameType gameType)
         }
     }
 
-    public IEnumerable<BestTimeRecordData>? GetBestTimes() =>
+    public IEnumerable<BestTimeRecordData> GetBestTimes() =>
         BestTimesManager.GetBestTimes(GameId, GetModeIndex(), LevelId, GetDifficultyIndex());
 
     protected void RunAsIntro(Action intro)

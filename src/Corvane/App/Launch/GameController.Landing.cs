@@ -22,12 +22,14 @@ public sealed partial class GameController
         DominosGameInitializer.StartNewChainIfEmpty();
     }
 
-    /// <summary>Lists the models that the running game offers, and reads the racing game's best times.</summary>
+    /// <summary>Lists the models that the running game offers, and reads the best times of a game that keeps them.</summary>
     public static void PrepareGameData()
     {
         CreationFileNames.Instance.InitModelsFilesNamesAndCheckInitialAvailableCreations();
-        if (GamesManager.Instance.IsRacingGame)
-            GamesManager.Instance.Game.BestTimesManager.InitBestTimesData();
+        // Each switch brings a new game with an empty store, which would answer nothing and write nothing.
+        var games = GamesManager.Instance;
+        if (games.IsRacingGame || games.IsColorGame)
+            games.Game.BestTimesManager.InitBestTimesData();
     }
 
     /// <summary>Prepares the running game; true when it does not go on from a saved creation.</summary>

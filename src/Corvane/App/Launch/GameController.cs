@@ -44,7 +44,7 @@ public sealed partial class GameController : BaseBehaviour
 
     public static void ShowHelpIfNewUser()
     {
-        if (BuiltGames.HasTutorials && IsNewUser())
+        if (BuiltGames.HasHelp && IsNewUser())
             SceneParts.Get<TutoHelpMB>().OpenHelp();
     }
 

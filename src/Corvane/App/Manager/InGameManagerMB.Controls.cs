@@ -29,12 +29,14 @@ public sealed partial class InGameManagerMB
     public void UpdateTargetIconPosition(Vector2 screenPosition) =>
         TargetElementRectTransform.ScreenPosition = screenPosition;
 
-    /// <summary>The arrows are retired: they stay hidden whatever is asked.</summary>
+    /// <summary>Shows the arrow that points a newcomer at the create button; the right-hand twin stays retired.</summary>
     public void SetCreateElementHighlightingArrowVisibility(bool isVisible)
     {
-        CreateElementHighlightingRedArrow?.SetActive(false);
+        CreateElementHighlightingRedArrow?.SetActive(isVisible);
         CreateElementHighlightingRedArrowRight?.SetActive(false);
     }
+
+    public void CheckObjective() => LevelsManager.Instance.CheckObjective();
 
     public void ActivateDeactivatePrefabsCamera(bool isActivate) =>
         PrefabsCamera.Enabled = SingleShapeCamera.Enabled = isActivate;

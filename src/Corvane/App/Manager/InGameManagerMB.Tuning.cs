@@ -103,6 +103,9 @@ public sealed partial class InGameManagerMB
     // Tutorials
     public float AnimationPointedSquareWidth { get; set; } = 20;
     public float HighlightThicknessCoeff { get; set; } = 9.4f;
+
+    /// <summary>Where the frame of a pointed spot stands from the spot, in widths of the frame.</summary>
+    public Vector2 AnimationMousePositionShift { get; set; } = new(-0.5f, -0.5f);
     public float SpeedCompensationCoeff { get; set; } = 1;
     public float CrossMin { get; set; } = 5;
     public float CrossMax { get; set; } = 25;

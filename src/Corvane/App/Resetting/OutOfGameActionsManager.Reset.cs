@@ -192,7 +192,7 @@ public sealed partial class OutOfGameActionsManager
         WorkshopToWorldSwitchGridManager.Instance.SetBasedOnIsMap();
         InventoryManager.Instance.SetInventoryOrShapesForNew();
         CurrentCreationManager.Instance.ResetFilename();
-        MouseAnimator.Instance.HideScreenSideHiders();
+        MouseAnimator.Instance.HideHiders();
         ElementCategoryButtonsManager.Instance.ClearButtonsList();
         if (Constants.IsTestingStrategyGame)
             NewLevelBuilder.Instance.BuildNewLevel();

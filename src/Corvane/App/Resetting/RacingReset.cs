@@ -14,7 +14,7 @@ public static class RacingReset
         AIBestCurveComputer.Instance.Clear();
         race.RaceUIMB.HideRaceEndPanel();
         RaceEditSwitcher.Instance.ResetIsEditing();
-        RaceRecorder.Instance.StopRecording();
+        RaceRecorder.Instance.StopRecorder();
         race.RaceReplayUIMB.Clear();
         race.StopAndClearRace();
         TrackVisualsConverter.ReinitData();

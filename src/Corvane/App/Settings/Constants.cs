@@ -156,6 +156,7 @@ public static partial class Constants
     public const int TrackLayerId = 19;
     public const int MovingGeneratedElementLayerId = 20;
     public const int CollectiblesLayerId = 21;
+    public const int CorrectPositionSphereLayerId = 22;
 
     // Help animations
     public const float DemoAnimationSpeedSliderCoeff = 0.32f;

@@ -5,6 +5,8 @@ public static partial class FieldNames
 {
     public const string RaceResumeButton = nameof(RaceResumeButton);
     public const string RaceRestartButton = nameof(RaceRestartButton);
+    public const string RaceEditTrackButton = nameof(RaceEditTrackButton);
+    public const string RaceStopWatchReplayButton = nameof(RaceStopWatchReplayButton);
     public const string RaceQuitButton = nameof(RaceQuitButton);
     public const string RaceEndRestartButton = nameof(RaceEndRestartButton);
     public const string RaceEndQuitButton = nameof(RaceEndQuitButton);

@@ -70,6 +70,7 @@ public static partial class FieldNames
     public const string NextCameraButton = nameof(NextCameraButton);
     public const string PreviousCameraButton = nameof(PreviousCameraButton);
     public const string PlayPauseRaceReplayButton = nameof(PlayPauseRaceReplayButton);
+    public const string RaceProgressBar = nameof(RaceProgressBar);
     public const string WorkshopToWorldSwitcher = nameof(WorkshopToWorldSwitcher);
     public const string InfoHelpFieldBG_L = nameof(InfoHelpFieldBG_L);
     public const string InfoHelpFieldBG_P = nameof(InfoHelpFieldBG_P);

@@ -7,7 +7,12 @@ public sealed partial class ColorGameCameraReCenterer
 
     public void OnDrag() { }
 
-    public void ResetCentering() { }
+    /// <summary>The view centres on the model again rather than on one of its objects.</summary>
+    public void ResetCentering()
+    {
+        ColorGameMB.Instance.RecenterScrollbar(false);
+        PuzzleDataManager.Instance.ResetTargetedObject();
+    }
 
     public void OnZoom(float forwardAmount) { }
 

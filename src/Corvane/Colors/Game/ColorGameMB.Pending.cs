@@ -8,6 +8,23 @@ public sealed partial class ColorGameMB : Component
     public float LerpedRotationDuration => 0.5f;
     public Ease RotationEase => Ease.InCubic;
 
+    /// <summary>The soft backgrounds behind a puzzle's model, one picked for each model shown.</summary>
+    public Color[] BackgroundColors { get; set; } =
+    [
+        Color.FromHex(0xDCEBFA),
+        Color.FromHex(0xE4F4E0),
+        Color.FromHex(0xFBEBD9),
+        Color.FromHex(0xEDE4F7),
+        Color.FromHex(0xF8E1E6),
+        Color.FromHex(0xFFF4CC),
+    ];
+
+    /// <summary>Whether every model is shown on the background at <see cref="BackgroundColorIndex"/>.</summary>
+    public bool UseFixColor { get; set; }
+    public int BackgroundColorIndex { get; set; }
+
+    public void UpdateProgressBar() { }
+
     public void UpdateVerticalCameraScrollBar() { }
 
     public void OnVerticalDoubleDrag(float variation) { }

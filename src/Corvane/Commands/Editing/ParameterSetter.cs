@@ -18,7 +18,12 @@ public static class ParameterSetter
             Picker.HideRandomColorButtonOutline();
     }
 
-    public static void DeactivateRandomColor() => UpdateBasedonIsRandom();
+    /// <summary>New shapes take the chosen colour again, rather than one drawn at random.</summary>
+    public static void DeactivateRandomColor()
+    {
+        Picker.ResetColorVariatorToFixedColors();
+        UpdateBasedonIsRandom();
+    }
 
     public static void ReverseRandomColor()
     {

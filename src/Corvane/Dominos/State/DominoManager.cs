@@ -106,12 +106,12 @@ public sealed partial class DominoManager
     /// <summary>The element limit of block programs: false, with the program stopped, once it is reached.</summary>
     public bool HandleAutoStop()
     {
-        if (!IsDominoGame || !Tsl_ExecutionManager.Instance.IsPlaying)
+        if (!IsDominoGame || !Tsl_ExecutionManager.IsProgramPlaying)
             return true;
         if (Registry.GetActiveElementsNumber() <= MaxProgramElements)
             return true;
         Log.Error("Max nb elements reached. Display Message");
-        Tsl_ExecutionManager.Instance.Stop();
+        Tsl_ExecutionManager.Existing?.Stop();
         return false;
     }
 

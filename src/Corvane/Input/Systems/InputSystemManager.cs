@@ -68,7 +68,7 @@ public sealed class InputSystemManager
         {
             TerrainMode => TerrainMode.TerrainToolOnDraggingSetter.GetActionToDoOnDragging()
                 != TerrainAction.TerrainTool,
-            PuzzleToolMode => !PuzzleGamePlayManager.Instance.ObjectDragger.IsDragging,
+            PuzzleToolMode => !PuzzleGamePlayManager.Instance.ObjectDragger.IsHoldingPiece,
             SetParentElementMode => !ShowParentingLineOnDragging.IsUpdatingParenting(),
             DefineForwardDirectionMode
             or NavigateElementByClickMode

@@ -11,7 +11,7 @@ public sealed partial class GeneratedElementsManager
     public static GeneratedElementsManager Instance => field ??= new();
 
     /// <summary>The current set.</summary>
-    public ElementSet Elements => ModelAutoBuilder.UseUserGuideModel ? UserGuideElements : OwnSet;
+    public ElementSet Elements => ModelAutoBuilder.IsUpdatingUserGuide ? UserGuideElements : OwnSet;
 
     /// <summary>The set of the player's creation, whichever set is current.</summary>
     public ElementSet GeneratedElementsDirectAccess { get; } = new();
@@ -34,7 +34,7 @@ public sealed partial class GeneratedElementsManager
 
     /// <summary>The layer on which a new element belongs.</summary>
     public static int GetLayerId(bool isFakeElement = false) =>
-        ModelAutoBuilder.UseUserGuideModel && !isFakeElement
+        ModelAutoBuilder.IsUpdatingUserGuide && !isFakeElement
             ? Constants.ModelGeneratedElementLayerId
             : Constants.GeneratedElementLayerId;
 

@@ -8,7 +8,7 @@ public sealed class ConfigurationManager
 
     private Task<(string Path, DateTime Written, XmlRead<ConfigurationData> Read)>? readAhead;
 
-    private ConfigurationManager() => StepsManager.Instance.IntroStepDataAccessor = IntroStepDataAccessor;
+    private ConfigurationManager() => StepsManager.Instance.SetIntroStepDataAccessor(IntroStepDataAccessor);
 
     public static ConfigurationManager Instance => field ??= new();
 

@@ -71,7 +71,7 @@ public sealed class DataLoadInstantiator
     /// <summary>The model of a guided build casts no shadow; other elements follow their own rules.</summary>
     public void HandleShadowsNoShadows(GeneratedElement element, SceneObject? instantiatedObject)
     {
-        if (!ModelAutoBuilder.UseUserGuideModel)
+        if (!ModelAutoBuilder.IsUpdatingUserGuide)
             element.UpdateShadows(false, true);
         else if (!instantiatedObject.Exists())
             Log.Error("Unexpected instantiatedObject is null");

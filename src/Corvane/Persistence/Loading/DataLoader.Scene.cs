@@ -82,7 +82,7 @@ public sealed partial class DataLoader
 
     private void ReLoadUI(OpenedCreation creation)
     {
-        if (ModelAutoBuilder.UseUserGuideModel)
+        if (ModelAutoBuilder.IsUpdatingUserGuide)
             ElementEraser.ClearUserGuideGOs();
         if (creation.ReplacesScene)
             ResetScene();

@@ -104,7 +104,7 @@ public sealed partial class DataLoader
         else if (Panels.OpenAsSaveAsScene.IsUserGuideRelated)
         {
             UserGuideManager.Instance.IsUserGuideUsed = true;
-            ModelAutoBuilder.UseUserGuideModel = true;
+            ModelAutoBuilder.IsUpdatingUserGuide = true;
         }
 
         var isLoaded = LoadDataFromFilename(

@@ -77,7 +77,10 @@ public sealed class PuzzleLevelsAvailabilityManager
     public bool IsGift(int index) =>
         GetCurrentCategoryData() is { IsAGift: true } data && index == data.AvailableLevelsNb;
 
-    public void OpenGift() => GetCurrentCategoryData().IsAGift = false;
+    public void OpenGift() => OpenGift(Data.PuzzleCategory);
+
+    /// <summary>The gift of the category in which it was tapped, whichever category is shown by now.</summary>
+    public void OpenGift(PuzzleCategory category) => GetLevelCategoryData(category).IsAGift = false;
 
     public void SelectLevel(int index)
     {

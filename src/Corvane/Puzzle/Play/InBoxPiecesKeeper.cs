@@ -20,7 +20,15 @@ public static class InBoxPiecesKeeper
     {
         if (piece.IsDone || !piece.IsActive || piece.IsInvisiblePrefab || !IsPieceOutsideBox(piece))
             return;
-        if (GetElementToReDrop(piece) is { } root && !ObjectsDroperMB.Instance.HasBeenDropped(root.GameObject1))
+        // A placed piece never moves, a held one is the player's, and a parked one waits for its turn in the drop.
+        if (
+            GetElementToReDrop(piece) is { } root
+            && (
+                root.IsDone
+                || PuzzleManager.Instance.ObjectsDragger.IsDragged(root)
+                || !ObjectsDroperMB.Instance.HasBeenDropped(root.GameObject1)
+            )
+        )
             return;
         MoveToInsideBox(piece);
     }

@@ -5,17 +5,16 @@ public sealed partial class ObjectsDraggerMB
 {
     private float _previousCheckTime;
 
-    /// <summary>Seconds between two looks for pieces out of the box.</summary>
+    /// <summary>Seconds between two looks for pieces out of the box; short enough that a piece is back within a second.</summary>
     public float DurationBetweenCheck { get; set; } = 0.5f;
 
-    protected override void Update()
+    public bool IsTimeToCheckPosition() => GameTime.Now - _previousCheckTime > DurationBetweenCheck;
+
+    private void KeepPiecesInsideBoxIfTime()
     {
-        if (!GamesManager.Instance.IsConstructionPuzzleGame)
+        if (!IsTimeToCheckPosition())
             return;
-        if (GameTime.Now - _previousCheckTime > DurationBetweenCheck)
-        {
-            _previousCheckTime = GameTime.Now;
-            InBoxPiecesKeeper.KeepPiecesInsideBox();
-        }
+        _previousCheckTime = GameTime.Now;
+        InBoxPiecesKeeper.KeepPiecesInsideBox();
     }
 }

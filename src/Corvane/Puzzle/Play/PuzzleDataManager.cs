@@ -210,6 +210,14 @@ public sealed partial class PuzzleDataManager
 
     public T GetValueFromParameters<T>(IReadOnlyList<T> values) => values[GetIndexFromParameters(values.Count)];
 
+    /// <summary>Starts a level of a given model, which the running game then holds.</summary>
+    public void PreparePuzzle(string modelName, bool isIncludedModel)
+    {
+        GamesManager.Instance.Game.SetModelData(modelName, isIncludedModel);
+        PuzzleManager.Instance.CreateAndStartPuzzle();
+        LoadingManagerMB.Instance.EndOfLoading("");
+    }
+
     /// <summary>Empties what belongs to one level, between levels and at every full reset, in every game.</summary>
     public void InitPuzzle()
     {

@@ -3,11 +3,6 @@ namespace Corvane.Puzzle.Play;
 // The tool mode follows the puzzle's state.
 public sealed partial class PuzzleGamePlayManager
 {
-    public static PuzzleGamePlayManager Instance => field ??= new();
-
-    /// <summary>The dragger of the pieces.</summary>
-    public ObjectsDraggerMB ObjectDragger => PuzzleManager.Instance.ObjectsDragger;
-
     public void SetMode()
     {
         var state = PuzzleDataManager.Instance.PuzzleState;

@@ -56,7 +56,7 @@ public static class PuzzleLevelSelectionLayout
         BuildChoices(screen, root);
         BuildBottom(screen, root);
         BuildPalettes(screen, root);
-        BuildPanels(screen, game.Screen.Root);
+        PuzzlePlayLayout.Build(screen, game.Screen.Root);
         screen.SecondCameraGameObject = new SceneObject("PuzzleSecondCamera");
         screen.SecondCameraGameObject.SetActive(false);
         screen.VerticalCameraMovementScrollbarGO = root.Area(Theme.MinTarget, 240).At(Anchor.Right).Hidden().Owner;
@@ -300,27 +300,6 @@ public static class PuzzleLevelSelectionLayout
         screen.PaletteButtonsGO = palettes.Owner;
         screen.PaletteButtonsImages = [.. buttons];
         screen.PaletteButtonsOutlines = [.. outlines];
-    }
-
-    // The pause and end panels of a level, and what the level shows while it is played, fill in when levels are played.
-    private static void BuildPanels(PuzzleLevelSelectionMB screen, UiCanvas root)
-    {
-        var pause = root.Card().At(Anchor.Center, 0, 0).Named("PuzzlePausePanel").Hidden();
-        screen.PuzzlePausePanelGO = pause.Owner;
-        var end = root.Card().At(Anchor.Center, 0, 0).Named("GameOverPuzzlePanel").Hidden();
-        screen.GameOverPuzzlePanelGO = end.Owner;
-        var endStars = end.Row(Theme.Gap).Named("GameOverStars");
-        screen.GameOverStarImages = [.. Enumerable.Range(0, 3).Select(_ => endStars.Symbol(Icon.Star, 64))];
-        screen.GameOverStarsGO = endStars.Owner;
-        screen.GameOverTimesGO = end.Row().Named("GameOverTimes").Owner;
-        screen.GameOverTextGO = end.Row().Named("GameOverText").Owner;
-        screen.NextLevelInGameOverGO = end.Row().Named("GameOverNextLevel").Owner;
-        var play = root.Row().At(Anchor.Top).Named("PuzzlePlayInfo").Hidden();
-        screen.InGameCurrentTimeGO = play.Row().Named("PuzzleCurrentTime").Owner;
-        var best = play.Row().Named("PuzzleInGameBestTime");
-        screen.BestTimeText = best.Words("--:--:--");
-        screen.InGameBestTimeGO = best.Owner;
-        screen.ProgressWithStarsGO = play.Row().Named("PuzzleProgress").Owner;
     }
 
     // The cells reach down to the row at the bottom. A tall window puts the packs under the corners' buttons, at the

@@ -13,6 +13,7 @@ public sealed partial class PuzzleLevelSelectionMB
     public SceneObject GameOverTimesGO { get; set; } = null!;
     public SceneObject GameOverTextGO { get; set; } = null!;
     public SceneObject ProgressWithStarsGO { get; set; } = null!;
+    public SceneObject ProgressWithStarsGOV { get; set; } = null!;
 
     public void UpdateTimeAndStarsVisibility()
     {
@@ -40,8 +41,4 @@ public sealed partial class PuzzleLevelSelectionMB
     }
 
     public Color GetStarColor(bool isHighlighted) => isHighlighted ? StarHighlightedColor : StarNotHighlightedColor;
-
-    public void HidePausePuzzlePanel() => PuzzlePausePanelGO.SetActive(false);
-
-    public void HideGameOverPuzzlePanel() => GameOverPuzzlePanelGO.SetActive(false);
 }

@@ -17,14 +17,16 @@ public sealed partial class PuzzleLevelSelectionMB
 
     public void Display3DModel(bool forceUpdate, bool forceReload)
     {
-        if (LoadModel(forceReload))
+        var isLoaded = LoadModel(forceReload);
+        if (isLoaded)
         {
             PedestalBuilder.Instance.BuildPedestal(GamesManager.Instance.IsConstructionPuzzleGame);
             // After the load's own steps, which are queued.
             ExecutorMB.Instance.EnqueueAction(FrameShownModel);
         }
         InGameUIHandler.Instance.UnClearScreen();
-        if (forceUpdate && !forceReload)
+        // A model just loaded has no elements to cut until its load ends, which then tells about it itself.
+        if (forceUpdate && !forceReload && !isLoaded)
             UpdateModelInfoBasedOnDifficulty();
     }
 
@@ -111,7 +113,7 @@ public sealed partial class PuzzleLevelSelectionMB
     /// <summary>"--:--:--" and -1 seconds when the level has no record.</summary>
     public static string GetBestTime(out float seconds)
     {
-        seconds = GamesManager.Instance.Game.GetBestTimes()?.FirstOrDefault() is { } record ? record.BestTime : -1;
+        seconds = GamesManager.Instance.Game.GetBestTimes().FirstOrDefault() is { } record ? record.BestTime : -1;
         return TextHelpers.FormatTime(seconds, TimeFormat.RaceMinSecCenti);
     }
 

@@ -414,8 +414,6 @@ public sealed partial class PuzzleLevelSelectionMB : BaseBehaviour
 
     public void StartPuzzleGame()
     {
-        if (!PuzzleGamePlayManager.CanPlayLevels)
-            return;
         HidePanels();
         TimeScaleManager.Instance.ResumeTimeIfStopped();
         PuzzleGamePlayManager.Instance.StartPuzzleGame(true);

@@ -68,6 +68,8 @@ public sealed class ConstructorPuzzleStarter() : PuzzleStarter(shouldRemoveInvis
                     body.IsKinematic = false;
                 }
                 piece.UpdateCollider(true, false);
+                // A copy comes out on the layer of what is being moved; at rest a piece is one that can be touched.
+                piece.SetLayerToGeneratedElements();
                 KinematicHelpers.UpdateMass(piece, true);
             }
         );

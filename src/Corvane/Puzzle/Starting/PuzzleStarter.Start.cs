@@ -19,6 +19,7 @@ public partial class PuzzleStarter
         InfoManager.Instance.HideInfoMessage();
         PuzzleManager.Instance.StartIsPlaying();
         Data.ComputeSingleOrMultiObjectCentering();
+        ColorGameCameraReCenterer.Instance.ResetCentering();
         TargetManager.Instance.HideTarget();
     }
 

@@ -19,5 +19,14 @@ public sealed partial class RaceManager
     public void CheckpointCrossedUpdateGhost(int crossedCheckpointIndex, bool isRaceOver) =>
         GhostRunnerMB?.CheckpointCrossed(crossedCheckpointIndex, isRaceOver);
 
+    /// <summary>Back from editing the track: the ghost goes on from its moment nearest to where the vehicle was.</summary>
+    public void ResumeGhost(Vector3 vehiclePosition)
+    {
+        var time = GhostDataManager.Instance.GetGhostTimeBasedOnPosition(vehiclePosition, out var isEndOfGhost);
+        GhostRunnerMB?.InitTime(time);
+        GhostDataManager.Instance.IsEndOfReplay = isEndOfGhost;
+        GhostRunnerMB?.ResumeRecordingAndReplay();
+    }
+
     public void InitGhostRecordingTarget() => GhostRunnerMB?.InitRecordingTarget(VehicleTopElement);
 }

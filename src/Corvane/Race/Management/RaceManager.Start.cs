@@ -38,7 +38,7 @@ public sealed partial class RaceManager
         if (TestDataMB.Instance.StartWithSpeed)
             vehicles.SetSomeInitialSpeedInVehicles();
         if (!TestDataMB.Instance.SkipRecording)
-            RaceRecorder.Instance.StartRecording();
+            RaceRecorder.Instance.StartRecordingRace();
         InGameUIHandler.Instance.RefreshAllFieldsVisibility();
         RacerCustomEventSender.Instance.SendRaceStartCustomEvent();
         WasARaceStarted = true;
@@ -71,7 +71,7 @@ public sealed partial class RaceManager
     public void StopCameraOrbit()
     {
         _raceCameraManagerMB ??= SceneParts.Get<RaceCameraManagerMB>();
-        _raceCameraManagerMB.StopOrbitAnimation();
+        _raceCameraManagerMB.StopCameraAnimation();
     }
 
     public void ActivateDeactivateVehicleBoxColliders(bool activate)

@@ -10,8 +10,11 @@ public static class RaceScene
         race.Add<RaceUIMB>();
         var configuration = race.Add<RaceConfigurationMB>();
         configuration.RaceStarterMB = race.Add<RaceStarterMB>();
+        configuration.RaceMissionsUIManager = race.Add<RaceMissionsUIManager>();
         race.Add<RaceReplayUIMB>();
         race.Add<RaceCameraManagerMB>();
+        race.Add<RaceConfigurationShufflerMB>();
+        race.Add<RaceTrailerAnimatorMB>();
         race.Add<GhostRunnerMB>();
         new SceneObject("EndRaceCamera", race.Transform).Add<EndRaceCameraManagerMB>();
         RaceConfigurationLayout.Build(configuration);

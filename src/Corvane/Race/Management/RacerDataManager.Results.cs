@@ -22,7 +22,7 @@ public sealed partial class RacerDataManager
         if (data.Players.Count == 0)
             data.Players.Add(new PlayerRaceData { PlayerId = 1, PlayerName = "Player1" });
         var player1 = data.Players[0];
-        RaceMissionsStatusUpdater.UpdateMissionsStatus(player1);
+        RaceMissionsStatusUpdater.Instance.UpdateMissionsStatus(player1);
         RaceMissionsManager.Instance.UnlockModelsOfDoneMissions();
         return data;
     }
@@ -149,7 +149,7 @@ public sealed partial class RacerDataManager
     private void Save(PlayerRaceData player1)
     {
         new RacerDataFBBSaver().SaveData(RacesSavedData);
-        RaceMissionsStatusUpdater.UpdateMissionsStatus(player1);
+        RaceMissionsStatusUpdater.Instance.UpdateMissionsStatus(player1);
     }
 
     private static (string RaceTrackId, string TrackName) GetCurrentTrack() =>

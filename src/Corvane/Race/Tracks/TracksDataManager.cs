@@ -77,6 +77,28 @@ public sealed partial class TracksDataManager
     public CheckpointCrossingMB? GetCheckpointCrossing(int checkpointIndex) =>
         checkpointsCrossers.GetValueOrDefault(checkpointIndex);
 
+    /// <summary>
+    /// After the order of the checkpoints changed: exactly one crossing trigger on each checkpoint but the start
+    /// line, under its index now, and none left under an index that no checkpoint holds any more.
+    /// </summary>
+    public void RebuildCheckpointCrossings(CheckpointsOrderer order)
+    {
+        var checkpoints = order.GetOrderedCheckpointsElements();
+        var kept = new HashSet<CheckpointCrossingMB>();
+        checkpointsCrossers.Clear();
+        foreach (var (index, checkpoint) in checkpoints.Index().Skip(1))
+        {
+            var crosser = checkpoint.GameObject2.GetOrAdd<CheckpointCrossingMB>();
+            crosser.CheckpointIndex = index;
+            checkpointsCrossers[index] = crosser;
+            kept.Add(crosser);
+        }
+        // A checkpoint now first, or no longer a checkpoint, counts no crossing of its own.
+        foreach (var marker in GetCurrentTrackVisualsElements())
+            if (marker.GameObject2.Get<CheckpointCrossingMB>() is { } stale && !kept.Contains(stale))
+                stale.DestroyNow();
+    }
+
     public void RemoveCheckpointCrossings()
     {
         foreach (var crosser in checkpointsCrossers.Values.Where(crosser => crosser.Exists()))

@@ -149,24 +149,24 @@ public sealed class QuestionsFactory
                 GameType.Racing
             ),
             AskStartTutorialQuestion
-            or RestartTutorialQuestion
             or WelcomeAndTryNewSmoothIntroQuestion
             or StartSmoothIntroQuestion
             or StopSmoothIntroQuestion
             or EndOfSmoothIntroMessage
+            or SaveBeforeNewIntro => BuiltGames.HasSmoothIntro,
+            StartUserGuidedCreationQuestion
+            or StepByStepSelectModelMessage
+            or UserGuideInstructions
+            or AskNewCreationQuestion
+            or SaveBeforeNewWithGuide => BuiltGames.HasUserGuides,
+            SaveBeforeShooterTutorial => BuiltGames.HasPracticeGames,
+            RestartTutorialQuestion
             or TutoLevelInfoMessage
             or TutoLevelUpMessage
             or TutoLevelUpFirstAnimMessage
             or UnavailableButtonWatchNextAnimationQuestion
             or AfterLastAnimationMessage
-            or StartUserGuidedCreationQuestion
-            or StepByStepSelectModelMessage
-            or UserGuideInstructions
-            or AskNewCreationQuestion
-            or SaveBeforeStartTutorial
-            or SaveBeforeNewWithGuide
-            or SaveBeforeNewIntro
-            or SaveBeforeShooterTutorial => BuiltGames.HasTutorials,
+            or SaveBeforeStartTutorial => BuiltGames.HasHelp,
             _ => true,
         };
 

@@ -127,7 +127,7 @@ public sealed partial class QuestionsMessagesManager
 
     private static void PrepareNavigationHelp()
     {
-        if (BuiltGames.HasTutorials)
+        if (BuiltGames.HasHelp)
             Screens.AnimationControllerMB.LoadNavigationAnim();
         ShowGame();
         MoreButtonsManager.Instance.HideAdvancedActions();

@@ -4,7 +4,9 @@ namespace Corvane.ToolModes.Games;
 public sealed class PuzzleToolMode()
     : ToolMode(ToolModeType.Puzzle, NoButton, ActionType.Puzzle, useColorHighlighting: true)
 {
-    public override List<string> GetSpecificButtons() => ["ColorGameHUD"];
+    // The guide's open and close buttons stand beside the level's display; only one of them shows at a time.
+    public override List<string> GetSpecificButtons() =>
+        [FieldNames.ColorGameHUD, FieldNames.ShowPuzzleGuideButton, FieldNames.HidePuzzleGuideButton];
 
     protected override void DefineSpecificTouchs()
     {

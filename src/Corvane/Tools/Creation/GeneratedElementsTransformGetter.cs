@@ -12,7 +12,7 @@ public sealed class GeneratedElementsTransformGetter
     public Transform GeneratedElementsTransform { get; } = Root(FieldNames.GeneratedElements);
 
     public Transform GetGeneratedElementsTransform() =>
-        ModelAutoBuilder.UseUserGuideModel ? UserGuideTransform
+        ModelAutoBuilder.IsUpdatingUserGuide ? UserGuideTransform
         : UseGeneratedElementsTransform ? GeneratedElementsTransform
         : HelpWorldTransform;
 

@@ -21,7 +21,7 @@ public sealed partial class ParentingLineTracer
     private readonly List<(SceneObject Object, PrefabType Shape)> drawn = [];
 
     private static ParentingMaterials Materials => ParentingMaterials.Instance;
-    private static bool IsGuidePass => ModelAutoBuilder.UseUserGuideModel;
+    private static bool IsGuidePass => ModelAutoBuilder.IsUpdatingUserGuide;
 
     private Transform Container => field ??= Finder.Find(FieldNames.ParentingHierarchyLine)!.Transform;
 

@@ -93,14 +93,14 @@ public sealed partial class ParentingLineTracer
         DrawTrees(focusId, selected);
         if (!IsLinking || !UserGuideManager.Instance.IsUserGuideUsed)
             return;
-        ModelAutoBuilder.UseUserGuideModel = true;
+        ModelAutoBuilder.IsUpdatingUserGuide = true;
         try
         {
             DrawTrees(focusId, selected);
         }
         finally
         {
-            ModelAutoBuilder.UseUserGuideModel = false;
+            ModelAutoBuilder.IsUpdatingUserGuide = false;
         }
     }
 

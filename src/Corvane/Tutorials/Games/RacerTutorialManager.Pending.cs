@@ -34,6 +34,8 @@ public sealed partial class RacerTutorialManager
 
     public void IncreaseNbTimesSkyButtonClicked() { }
 
+    public void IncreaseNbNextModelClicks() { }
+
     public void DisplayWelcomeMessage() { }
 
     public void Handle2ndLapStart() { }

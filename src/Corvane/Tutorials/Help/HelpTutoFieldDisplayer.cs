@@ -37,5 +37,5 @@ public sealed partial class HelpTutoFieldDisplayer
     }
 
     // Without the tutorial nobody could climb from a stored level, so it holds nothing back.
-    private int ReachedLevel => BuiltGames.HasTutorials ? CurrentTutoLevel : TutoMaxLevel;
+    private int ReachedLevel => BuiltGames.HasHelp ? CurrentTutoLevel : TutoMaxLevel;
 }

@@ -46,6 +46,9 @@ public sealed partial class TutoHelpMB : BaseBehaviour
 
     protected override void Awake() => LoadDisplayBottomInfoText();
 
+    // The frames last one frame, so they are drawn anew each frame, once the interface has settled.
+    protected override void LateUpdate() => HelpButtonHighlighter.Instance.HighlightIfNeeded(ActionType.Undefined);
+
     private static void SetForced(bool isForced)
     {
         IsBottomInfoTextDisplayedForced = isForced;

@@ -10,7 +10,17 @@ public sealed partial class AnimationPlayer
     public bool IsTerminatingAnimation => false;
     public bool IsPlayingOrPreparingAnimation => IsPlaying || IsPreparingAnimation;
     public bool AnAnimationWasPlayed { get; set; }
-    public float AnimationSpeedCoeff => 0.3f;
+
+    /// <summary>The slowest the hand and the automatic build may go; at nothing they would wait for ever.</summary>
+    public const float MinAnimationSpeedCoeff = 0.05f;
+    public const float DefaultAnimationSpeedCoeff = 0.3f;
+
+    /// <summary>How fast the hand moves, in shares of the screen a second; the speed slider sets it.</summary>
+    public float AnimationSpeedCoeff
+    {
+        get;
+        set => field = float.IsFinite(value) ? Math.Max(MinAnimationSpeedCoeff, value) : DefaultAnimationSpeedCoeff;
+    } = DefaultAnimationSpeedCoeff;
     public int CurrentAnimationIndex => 0;
     public int StepCount => 0;
     public Vector2 ClickPosition => Vector2.Zero;

@@ -58,6 +58,8 @@ public sealed partial class WheelsManager(VehicleManager vehicle)
 
     public void AddAngles() => ExecuteOnEachWheel(wheel => wheel.StoreAngle());
 
+    public void ClearRecords() => ExecuteOnEachWheel(wheel => wheel.WheelRecords.Clear());
+
     public void LoadWheelsReplayData(IEnumerable<WheelLiveData> wheelLiveDatas)
     {
         foreach (var data in wheelLiveDatas)

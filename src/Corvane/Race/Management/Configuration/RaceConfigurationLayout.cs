@@ -18,6 +18,9 @@ public static class RaceConfigurationLayout
         (Icon.Speedometer, "RacerDifficultyAdvanced"),
     ];
 
+    private const float ArrowSize = 72;
+    private const float PictureSide = 96;
+
     /// <summary>Below the quit button and the game's name.</summary>
     private const float HeadersTop = Theme.Margin + 144;
 
@@ -25,6 +28,12 @@ public static class RaceConfigurationLayout
     {
         var widgets = new RaceConfigurationWidgets();
         configuration.Widgets = widgets;
+        // One picture and one name for each kind, at the kind's number less one; each step fills its own.
+        for (var type = RaceSelectedModelType.Driver; type <= RaceSelectedModelType.Collectible; type++)
+        {
+            widgets.SelectedImages.Add(null);
+            widgets.SelectedModelLabels.Add(null);
+        }
         var canvas = UiCanvas.Create("RaceConfiguration", UiOrder.Panel);
         var scene = canvas.Panel("RaceConfigurationScene");
         widgets.RaceConfigurationSceneGO = scene.Owner;
@@ -37,6 +46,7 @@ public static class RaceConfigurationLayout
         BuildSideButtons(configuration, widgets, scene);
         BuildStart(configuration, widgets, scene);
         BuildOptions(configuration, widgets, canvas);
+        BuildMissions(configuration, widgets, canvas);
         BuildHudAnchors(widgets, canvas);
     }
 
@@ -111,17 +121,43 @@ public static class RaceConfigurationLayout
         var selection = scene.Row().At(Anchor.Bottom, 0, Theme.Margin + 80);
         widgets.ModelsSelectionGo = selection.Owner;
         widgets.TrackModelsSelectorGO = selection.Owner;
-        // The arrows and the inventory pick come with the browsing of the models.
-        selection.IconButton(Icon.ChevronLeft, () => configuration.PreviousModel()).Hidden();
-        // The names and positions of the models are written by their browsing, which shows the card.
-        var card = selection.Card().Wide(360).ClickThrough().Hidden();
+        widgets.PreviousTrackModelButton = selection.IconButton(
+            Icon.ChevronLeft,
+            () => configuration.PreviousModel(),
+            ArrowSize
+        );
+        var card = selection.Card().Wide(400).Named("ChosenModel");
         widgets.ModelTypeLabel = card.Caption();
-        widgets.ModelNameLabel = card.Heading().Bolded();
-        widgets.ModelIndex = card.Words();
-        selection.IconButton(Icon.ChevronRight, () => configuration.NextModel()).Hidden();
+        var row = card.Row(Theme.WideGap);
+        // One picture for each kind; the header shows the panel of its kind only. The racers' own are on the
+        // players step, so their two panels stay empty here.
+        var pictures = row.Area(PictureSide, PictureSide);
         for (var i = 0; i < 6; i++)
-            widgets.ModelsPanelGOs.Add(card.Area(0, 0).Owner);
+        {
+            var panel = pictures.Area(0, 0).Fill().Named($"ModelPanel{i + 1}");
+            widgets.ModelsPanelGOs.Add(panel.Owner);
+            if (i < 2)
+                continue;
+            widgets.SelectedImages[i] = ModelPicture(panel).At(Anchor.Center, 0, 0);
+            // The card's heading shows the name; this one keeps each kind's own, for the kind shown next.
+            widgets.SelectedModelLabels[i] = panel.Words().Hidden();
+        }
+        // The collectible has a stored choice and a picture, which no step shows.
+        widgets.SelectedImages[6] = ModelPicture(pictures).Hidden();
+        widgets.SelectedModelLabels[6] = pictures.Words().Hidden();
+        var texts = row.Column(Theme.Gap).Aligned(Anchor.Left).Grow();
+        widgets.ModelNameLabel = texts.Heading().Bolded().Aligned(TextAlign.Left);
+        widgets.ModelIndex = texts.Words().Aligned(TextAlign.Left);
+        widgets.NextTrackModelButton = selection.IconButton(
+            Icon.ChevronRight,
+            () => configuration.NextModel(),
+            ArrowSize
+        );
+        selection.IconButton(Icon.Magnify, configuration.SelectModelFromInventoryButtonAction).Accented(Theme.Accent);
     }
+
+    private static UiImage ModelPicture(UiComponent parent) =>
+        parent.Picture(null, PictureSide, PictureSide).Rounded(Theme.SmallRadius).ClickThrough();
 
     private static void BuildPlayersStep(
         RaceConfigurationMB configuration,
@@ -132,9 +168,31 @@ public static class RaceConfigurationLayout
         var players = scene.Column().At(Anchor.Bottom, 0, Theme.Margin + 80);
         widgets.PlayersModelsSelectorGO = players.Owner;
         widgets.PlayersStepOnly.Add(players.Owner);
-        var model = players.Card().Wide(360).ClickThrough().Hidden();
+        var chooser = players.Row();
+        widgets.PreviousPlayerModelButton = chooser.IconButton(
+            Icon.ChevronLeft,
+            () => configuration.PreviousModel(1),
+            ArrowSize
+        );
+        var model = chooser.Card().Wide(400).Named("ChosenRacer");
+        var racer = model.Row(Theme.WideGap);
+        // The driver and the car side by side, each with its picture and name.
+        foreach (var type in new[] { RaceSelectedModelType.Driver, RaceSelectedModelType.Vehicle })
+        {
+            var tile = racer.Column(Theme.Gap).Grow();
+            widgets.SelectedImages[(int)type - 1] = ModelPicture(tile);
+            widgets.SelectedModelLabels[(int)type - 1] = tile.Words();
+        }
         widgets.PlayerSelectedModelLabels.Add(model.Heading().Bolded());
         widgets.PlayerModelIndices.Add(model.Words());
+        widgets.NextPlayerModelButton = chooser.IconButton(
+            Icon.ChevronRight,
+            () => configuration.NextModel(1),
+            ArrowSize
+        );
+        chooser
+            .IconButton(Icon.Magnify, () => configuration.OnReplaceSelectedModelFromInventoryModelButtonClick(1))
+            .Accented(Theme.Accent);
 
         var racers = players.Row();
         var ais = racers.Bar().OnCard();
@@ -143,7 +201,7 @@ public static class RaceConfigurationLayout
         widgets.DecreaseNbAIsButtonGO = ais.IconButton(Icon.MinusThick, configuration.DecreaseNbAIs).Owner;
         widgets.NbAIsLabel = ais.Words().Bolded().FontSized(32);
         widgets.IncreaseNbAIsButtonGO = ais.IconButton(Icon.PlusThick, configuration.IncreaseNbAIs).Owner;
-
+        widgets.ShuffleAIsButton = ais.IconButton(Icon.DiceMultiple, configuration.ShuffleAIVehiclesButtonAction);
         var difficulty = racers.Column();
         widgets.AiDifficultyGO = difficulty.Owner;
         var caption = difficulty.Button(
@@ -185,14 +243,19 @@ public static class RaceConfigurationLayout
         var side = scene.Column().At(Anchor.Right);
         widgets.ConfigurationGO = side.IconButton(Icon.Cog, configuration.ConfigurationHeaderButton).Owner;
         widgets.TrackStepOnly.Add(widgets.ConfigurationGO);
-        widgets.MissionsButtonGO = side.IconButton(Icon.Trophy, configuration.ShowMissionButtonAction)
-            .Accented(Theme.Warning)
-            .Owner;
+        var missions = side.IconButton(Icon.Trophy, configuration.ShowMissionButtonAction).Accented(Theme.Warning);
+        widgets.MissionsButtonGO = missions.Owner;
+        // Lit while a prize waits to be collected.
+        var prizeWaiting = missions.Badge(Icon.Gift, Theme.Go, 24).At(Anchor.TopRight, -6, -6).ClickThrough();
+        configuration.RaceMissionsUIManager.RewardAvailableVisualGOs.Add(prizeWaiting.Owner);
+        prizeWaiting.Owner.SetActive(false);
         widgets.CommunityGO = side.IconButton(Icon.Forum, configuration.ShowRaceCommunityScene).Hidden().Owner;
         widgets.TutorialGO = side.IconButton(Icon.School, configuration.StartTutorialButtonAction).Hidden().Owner;
-        // Shuffling and the sky choice come with the model preview.
-        side.IconButton(Icon.DiceMultiple, configuration.ShuffleConfigButtonAction).Hidden();
-        side.IconButton(Icon.WeatherSunsetUp, configuration.ShuffleRaceSkyButtonAction).Hidden();
+        widgets.ShuffleButton = side.IconButton(Icon.DiceMultiple, configuration.ShuffleConfigButtonAction);
+        widgets.SkyButton = side.IconButton(Icon.WeatherSunsetUp, configuration.ShuffleRaceSkyButtonAction);
+        widgets.TrackStepOnly.Add(widgets.ShuffleButton.Owner);
+        widgets.TrackStepOnly.Add(widgets.SkyButton.Owner);
+        // Editing a race model from the set-up belongs to the track editor, which opens its own way.
         side.IconButton(Icon.Pencil, configuration.EditModelButtonAction).Hidden();
     }
 
@@ -234,6 +297,25 @@ public static class RaceConfigurationLayout
             );
         }
         options.Owner.SetActive(false);
+    }
+
+    private static void BuildMissions(
+        RaceConfigurationMB configuration,
+        RaceConfigurationWidgets widgets,
+        UiCanvas canvas
+    )
+    {
+        var panel = canvas.Panel("MissionsPanel");
+        panel.Box(Theme.Ink.WithAlpha(0.35f)).Fill();
+        widgets.MissionsPanelGO = panel.Owner;
+        var card = panel.Card().Wide(800).Tall(600).At(Anchor.Center, 0, 0);
+        var title = card.Row(Theme.WideGap).Stretched();
+        title.Symbol(Icon.Trophy).Tinted(Theme.Warning);
+        title.Heading("RaceMissionsTitle").Aligned(TextAlign.Left).Grow();
+        widgets.MissionsCloseButton = title.IconButton(Icon.Close, configuration.CloseMissionsButtonAction);
+        var scroll = card.Scroll().Grow().Stretched();
+        configuration.RaceMissionsUIManager.MissionsContainerGO = scroll;
+        panel.Owner.SetActive(false);
     }
 
     private static void BuildHudAnchors(RaceConfigurationWidgets widgets, UiCanvas canvas)

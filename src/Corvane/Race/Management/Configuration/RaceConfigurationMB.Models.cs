@@ -211,8 +211,10 @@ public sealed partial class RaceConfigurationMB
             Log.Error("null model name");
             return;
         }
-        SetSelectedData(GetRecord(selectedModelType), modelName, isIncludedModel, out isSameModel);
-        SetModelNameLabel(selectedModelType);
+        SetSelectedData(GetRecord(selectedModelType, playerIndex), modelName, isIncludedModel, out isSameModel);
+        GetSelectedModelData(1, selectedModelType, out var shownName, out _, out _, out _);
+        SetSelectedModelLabel(selectedModelType, shownName);
+        SetSelectedModelImage(selectedModelType);
         if (!IsDriverOrVehicleView)
             UpdateModelIndex();
         if (!isSameModel || Tutorial.IsInTutorial)
@@ -339,10 +341,10 @@ public sealed partial class RaceConfigurationMB
             return;
         }
         ResetData(selectedModelType, record);
-        SetModelNameLabel(selectedModelType);
+        SetSelectedModelLabel(selectedModelType, record.ModelName);
         UpdateModelIndex();
         RaceConfigurationPreference.StoreSelectedData(selectedModelType, 1, record.ModelName, record.IsIncludedModel);
-        SetSelectedImage(selectedModelType);
+        SetSelectedModelImage(selectedModelType);
     }
 
     public void ResetData(RaceSelectedModelType selectedModelType)

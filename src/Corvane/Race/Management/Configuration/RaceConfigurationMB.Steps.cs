@@ -66,8 +66,8 @@ public sealed partial class RaceConfigurationMB
         foreach (var each in widgets.TrackStepOnly)
             each.SetActive(isTrack);
         widgets.CommunityGO.SetActive(isTrack && !tutorial && HasCommunityScreen);
-        widgets.TutorialGO.SetActive(isTrack && !tutorial && BuiltGames.HasTutorials);
-        widgets.MissionsButtonGO.SetActive(isTrack && !tutorial && RaceMissionsManager.IsBuilt);
+        widgets.TutorialGO.SetActive(isTrack && !tutorial && BuiltGames.HasRaceTutorial);
+        widgets.MissionsButtonGO.SetActive(isTrack && !tutorial);
         widgets.NumberOfHumansConfigurationGO.SetActive(false);
         foreach (var each in widgets.PlayersStepOnly)
             each.SetActive(!isTrack);

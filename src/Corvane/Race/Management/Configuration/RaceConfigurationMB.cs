@@ -38,6 +38,7 @@ public sealed partial class RaceConfigurationMB : BaseBehaviour
     public static bool IsSelectingPreviousNextModel { get; set; }
 
     public RaceStarterMB? RaceStarterMB { get; set; }
+    public RaceMissionsUIManager RaceMissionsUIManager { get; set; } = null!;
     public AIStrategy AIStrategy { get; set; } = AIStrategy.Waypoint;
     public RaceConfigurationWidgets Widgets { get; set; } = null!;
 
@@ -63,7 +64,7 @@ public sealed partial class RaceConfigurationMB : BaseBehaviour
         Widgets.DemoGO?.SetActive(false);
         Init();
         UpdateGettingSelectedModelTypes(RaceSelectedModelType.Track, 1);
-        RaceMissionsUIManager.Instance.UpdateMissionsUI();
+        RaceMissionsUIManager.UpdateMissionsUI();
         UpdateModelsInfo();
         UpdateModelInfo();
     }
@@ -84,7 +85,7 @@ public sealed partial class RaceConfigurationMB : BaseBehaviour
             LoadObstaclesToggle();
             LoadGhostToggle();
             LoadDisjointToggle();
-            UpdateSelectedImagesAndLabels();
+            InitModelsPicturesAndLabels();
         }
         finally
         {
@@ -171,10 +172,11 @@ public sealed partial class RaceConfigurationMB : BaseBehaviour
     public void ShowMissionButtonAction()
     {
         Sounds.PlayClickSound();
-        RaceMissionsUIManager.Instance.UpdateMissionsUI();
+        RaceMissionsUIManager.UpdateMissionsUI();
         HideRaceConfigurationPanel();
         RaceManager.Instance.RaceUIMB.HideRaceEndPanel();
         ShowMissionsPanel();
+        RaceMissionsUIManager.DisplayItems1by1(RaceMissionsUIManager.MissionsContainerGO);
         RaceMissionsManager.Instance.SelectFirstCollectButtonIfAny();
     }
 
@@ -341,6 +343,6 @@ public sealed partial class RaceConfigurationMB : BaseBehaviour
         widgets.QuitGO.SetActive(isVisible);
         widgets.DuringConfigBestTimesGO.SetActive(isVisible);
         widgets.CommunityGO.SetActive(isVisible && HasCommunityScreen);
-        widgets.TutorialGO.SetActive(isVisible && BuiltGames.HasTutorials);
+        widgets.TutorialGO.SetActive(isVisible && BuiltGames.HasRaceTutorial);
     }
 }

@@ -39,6 +39,26 @@ public sealed class RaceConfigurationWidgets
     public UiText ModelTypeLabel { get; set; } = null!;
     public UiText ModelNameLabel { get; set; } = null!;
     public List<UiText> PlayerSelectedModelLabels { get; } = [];
+
+    /// <summary>The picture and the name of the chosen model of each kind, at the kind's number less one.</summary>
+    public List<UiImage?> SelectedImages { get; } = [];
+    public List<UiText?> SelectedModelLabels { get; } = [];
+    public UiButton PreviousTrackModelButton { get; set; } = null!;
+    public UiButton NextTrackModelButton { get; set; } = null!;
+    public UiButton PreviousPlayerModelButton { get; set; } = null!;
+    public UiButton NextPlayerModelButton { get; set; } = null!;
+    public UiButton ShuffleButton { get; set; } = null!;
+    public UiButton ShuffleAIsButton { get; set; } = null!;
+    public UiButton SkyButton { get; set; } = null!;
+    public UiButton MissionsCloseButton { get; set; } = null!;
+
+    /// <summary>The pictures of the missions' prizes, by the part of the race that they are.</summary>
+    public Icon TrackSprite { get; set; } = Icon.MapMarkerPath;
+    public Icon StartlineSprite { get; set; } = Icon.FlagCheckered;
+    public Icon CheckpointSprite { get; set; } = Icon.MapMarker;
+    public Icon DirectionSignSprite { get; set; } = Icon.ArrowRightBold;
+    public Icon VehicleSprite { get; set; } = Icon.Car;
+    public Icon CharacterSprite { get; set; } = Icon.Account;
     public List<UiText> PlayerModelIndices { get; } = [];
     public UiText NbAIsLabel { get; set; } = null!;
     public UiText NbPlayersLabel { get; set; } = null!;

@@ -18,6 +18,22 @@ public static class RaceMenusLayout
             .Tinted(Theme.Accent)
             .Stretched()
             .Named(FieldNames.RaceRestartButton);
+        // Editing and watching need a race under way; the same menu also pauses the count-down.
+        var editTrack = buttons
+            .Button(Icon.Pencil, "RaceEditTrack", ui.EditTrackButtonAction)
+            .Tinted(Theme.Purple)
+            .Stretched()
+            .Named(FieldNames.RaceEditTrackButton);
+        var watch = buttons
+            .Button(Icon.MoviePlay, "RaceStopWatchReplay", ui.StopRaceWatchReplayAction)
+            .Tinted(Theme.Teal)
+            .Stretched()
+            .Named(FieldNames.RaceStopWatchReplayButton);
+        buttons.EachFrame(() =>
+        {
+            editTrack.Owner.SetActive(RaceEditingButtonsManager.ShouldEditRaceBeVisible());
+            watch.Owner.SetActive(RaceManager.Instance.IsRacing && !TestDataMB.Instance.SkipRecording);
+        });
         buttons
             .Button(Icon.ExitRun, "RaceQuit", ui.QuitRaceButtonAction)
             .Tinted(Theme.Danger)

@@ -58,6 +58,19 @@ public sealed class RaceVehiclesManager
 
     public void RemoveVehicle(int elementId) => _vehicles.Remove(elementId);
 
+    /// <summary>Takes a human player's car, and the driver in it, out of the scene; the player's slot stays.</summary>
+    public void RemovePlayerVehicle(int playerIndex)
+    {
+        if (GetPlayerVehicleManager(playerIndex) is not { } vehicleManager)
+            return;
+        if (vehicleManager.CharacterTopElement is { } driver)
+        {
+            ItemsManager.Instance.RemoveItemFromList(driver.Id);
+            driver.SetElementAsRemovedAndRemoveHisChildren(deleteNow: true, 0, skipSound: true);
+        }
+        vehicleManager.VehicleTopElement?.SetElementAsRemovedAndRemoveHisChildren(deleteNow: true, 0, skipSound: true);
+    }
+
     /// <summary>Forgets the race's vehicles; player 1's slot stays, as it is also the other games' car.</summary>
     public void ClearVehicles()
     {

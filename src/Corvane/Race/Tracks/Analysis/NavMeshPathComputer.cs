@@ -1,3 +1,5 @@
+using Corvane.Race.Tracks.Analysis.Sections;
+
 namespace Corvane.Race.Tracks.Analysis;
 
 /// <summary>
@@ -10,7 +12,15 @@ public sealed class NavMeshPathComputer
 
     private static float _storedMaxSlope;
 
+    private const float FakeVehicleSide = 2;
+    private const float FakeVehicleAgentRadius = 2.6f;
+    private const float FakeVehicleAgentHeight = 1.8f;
+    private const float FakeVehicleAgentAngularSpeed = 70;
+
     private readonly List<SceneObject> _lineRendererGOs = [];
+
+    /// <summary>The section-by-section detector, when one computed the line; the line comes from the other one.</summary>
+    private PathDetector? _pathDetector = null;
 
     private NavMeshPathComputer() { }
 
@@ -84,8 +94,31 @@ public sealed class NavMeshPathComputer
     /// <summary>Takes away what the last computation drew.</summary>
     public void Clear()
     {
+        _pathDetector?.Clear();
+        _pathDetector = null;
         _lineRendererGOs.ForEach(lineObject => lineObject.Destroy());
         _lineRendererGOs.Clear();
+    }
+
+    /// <summary>
+    /// A stand-in for a vehicle, whose agent is asked for ways across the navigation surface. Its body does not fall:
+    /// it is put down wherever a way starts.
+    /// </summary>
+    public static SceneObject CreateFakeVehicle(out NavAgent navMeshAgent)
+    {
+        var vehicle = new SceneObject("CubeFakeVehicle");
+        vehicle.Transform.LocalScale = FakeVehicleSide * Vector3.One;
+        vehicle.Add<BoxCollider>();
+        vehicle.Add(new RigidBody { IsKinematic = true });
+        navMeshAgent = vehicle.Add(
+            new NavAgent
+            {
+                Radius = FakeVehicleAgentRadius,
+                Height = FakeVehicleAgentHeight,
+                AngularSpeed = FakeVehicleAgentAngularSpeed,
+            }
+        );
+        return vehicle;
     }
 
     public static void UpdateMaxSlope()

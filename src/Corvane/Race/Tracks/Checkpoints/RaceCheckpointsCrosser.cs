@@ -30,7 +30,9 @@ public sealed partial class RaceCheckpointsCrosser
     public RaceCheckpointsCrosser(VehicleManager vehicleManager)
     {
         _vehicleManager = vehicleManager;
-        _nbPlayersReachedTheEnd = 0;
+        // A vehicle rebuilt in the middle of a race, after its track was edited, leaves the places taken as they are.
+        if (!Race.IsRacing)
+            _nbPlayersReachedTheEnd = 0;
     }
 
     public VehicleManager? VehicleManager => _vehicleManager;

@@ -60,6 +60,13 @@ public sealed partial class TrackVisualsConverter
         }
     }
 
+    /// <summary>The kept sign boxes off again, as the race needs them; editing switched them on.</summary>
+    public static void DisableBoxColliders()
+    {
+        foreach (var collider in BoxColliders.Where(collider => collider.Exists()))
+            collider.Enabled = false;
+    }
+
     public static void HideAllVisuals() => EnableDisableRenderers(false);
 
     public static void StopHidingAllVisuals() => EnableDisableRenderers(true);

@@ -87,8 +87,8 @@ public sealed partial class InGameUIHandler
             or FieldNames.BreakVehicleButton
             or FieldNames.RespawnVehicleButton => !RaceButtonsVisibility.Instance.IsNoJoystickOrNoUi(),
             FieldNames.LeaveVehicleButton => !IsRaceUnderWay(),
-            FieldNames.ShowPuzzleGuideButton => !PuzzleUserGuideMB.Instance.IsUserGuideVisible,
-            FieldNames.HidePuzzleGuideButton => PuzzleUserGuideMB.Instance.IsUserGuideVisible,
+            FieldNames.ShowPuzzleGuideButton => !PuzzleUserGuideMB.IsUserGuideVisible,
+            FieldNames.HidePuzzleGuideButton => PuzzleUserGuideMB.IsUserGuideVisible,
             FieldNames.MoveUpButton or FieldNames.MoveDownButton => !NavigationSwitcher
                 .Instance
                 .IsRotationAroundTargetNavigation && !IsCameraOnCharacter(),

@@ -26,13 +26,14 @@ public sealed partial class InGameMenu
             RaceManager.Instance.RaceUIMB.DisplayAppropriateRaceMenu();
             return;
         }
-        if (!GamesChecker.IsAllowedToEdit())
-            return;
+        // A level is paused before the edit check, which no puzzle-style game passes.
         if (GamesManager.Instance.IsPuzzleStyleGame && PuzzleManager.Instance.IsPlaying)
         {
             PuzzleGamePlayManager.Instance.OnPause();
             return;
         }
+        if (!GamesChecker.IsAllowedToEdit())
+            return;
         NavMeshAgentsUpdater.Instance.InLandVehicleNavigationModePauseGame();
         if (ToolsUnlocker.Instance.IsInSmoothLearning)
         {

@@ -27,7 +27,7 @@ public static class InGameMenuLayout
         AddCreation(SubPanel(InGameMenuPanel.CreationConfiguration, Icon.Palette, "MenuCreation"), menu, main);
         AddPlay(SubPanel(InGameMenuPanel.Other, Icon.GamepadVariant, "MenuPlay"), menu);
         AddOptions(SubPanel(InGameMenuPanel.AppConfiguration, Icon.Cog, "MenuOptions"), menu, main);
-        if (BuiltGames.HasTutorials)
+        if (BuiltGames.HasHelpPanel)
             AddHelp(SubPanel(InGameMenuPanel.Help, Icon.HelpCircle, "MenuHelp"), menu, main);
         list.MenuRow(Icon.Power, "MenuQuit", Closing(menu, main.QuitApplicationQuestion)).Accented(Theme.Danger);
 
@@ -186,9 +186,10 @@ public static class InGameMenuLayout
 
     private static void AddHelp(UiComponent panel, InGameMenu menu, MainMenu main)
     {
-        panel.MenuRow(Icon.HelpCircle, "MenuHelp", Closing(menu, main.ShowHelp));
-        panel.MenuRow(Icon.School, "MenuTutorial", Closing(menu, main.StartTutorial));
-        panel.MenuRow(Icon.GamepadVariant, "MenuTutorialGames", Closing(menu, main.TutorialGamesAccess));
-        panel.MenuRow(Icon.ShoePrint, "MenuStepByStep", menu.StepByStepButton);
+        panel.MenuRow(Icon.HelpCircle, "MenuHelp", Closing(menu, main.ShowHelp)).Visible = BuiltGames.HasHelp;
+        panel.MenuRow(Icon.School, "MenuTutorial", Closing(menu, main.StartTutorial)).Visible = BuiltGames.HasHelp;
+        panel.MenuRow(Icon.GamepadVariant, "MenuTutorialGames", Closing(menu, main.TutorialGamesAccess)).Visible =
+            BuiltGames.HasPracticeGames;
+        panel.MenuRow(Icon.ShoePrint, "MenuStepByStep", menu.StepByStepButton).Visible = BuiltGames.HasUserGuides;
     }
 }

@@ -34,7 +34,7 @@ public static class IntroFlowController
         LoadingManagerMB.Instance.UpdateVisibility();
         ScenesManager.Instance.ShowInGameScene(false);
 
-        if (Constants.SkipTutoQuestion || !BuiltGames.HasTutorials)
+        if (Constants.SkipTutoQuestion || !BuiltGames.HasSmoothIntro)
             return;
         if (GamesChecker.IsQVZ())
             ScenesManager.PlayAfterDelay(

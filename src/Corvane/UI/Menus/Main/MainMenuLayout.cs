@@ -35,7 +35,7 @@ public static class MainMenuLayout
         page.Footer.Button(Icon.Cog, "MenuSettings", menu.ShowSettingsScene);
         page.Footer.Button(Icon.Translate, "MenuLanguage", menu.ShowLanguageSelectionScene);
         page.Footer.Button(Icon.Information, "MenuAbout", menu.ShowContactScene);
-        page.Footer.Button(Icon.HelpCircle, "MenuHelp", menu.ShowHelp).Visible = BuiltGames.HasTutorials;
+        page.Footer.Button(Icon.HelpCircle, "MenuHelp", menu.ShowHelp).Visible = BuiltGames.HasHelp;
         var contests = page.Footer.Button(Icon.Trophy, "LeaderboardTitle", menu.ShowLeaderboard);
         contests.Visible = Constants.IsLeaderBoardDisplayed;
         menu.NewFeature = contests.Badge(Icon.Star, Theme.Danger, 24).At(Anchor.TopRight, -8, -8).Hidden().Owner;

@@ -1,0 +1,86 @@
+namespace Corvane.Blocks.DragDrop;
+
+/// <summary>What the drag handlers of blocks share: where they measure from, and how a release without a spot ends.</summary>
+public abstract class Tsl_DragBase : Component, I_Tsl_Drag
+{
+    private Transform? _transform;
+    private UiRect? _rectTransform;
+
+    /// <summary>The block's top left corner on the screen.</summary>
+    public Vector2 RayPoint => RectTransform.ScreenPosition;
+
+    public virtual I_Tsl_Block? Block => field ??= Owner.Get<I_Tsl_Block>();
+
+    protected UiRect RectTransform => _rectTransform ??= Owner.GetOrAdd<UiRect>();
+
+    protected static Tsl_DragDropManager? _dragDropManager => Tsl_DragDropManager.Instance;
+
+    // Where the pointer holds the block, from its top left corner, so that the block follows without a jump.
+    private Vector2 grip;
+
+    /// <summary>Remembers where the pointer holds the block.</summary>
+    public virtual void OnPointerDown() => grip = PointerOnScreen() - RayPoint;
+
+    /// <summary>Takes over where a palette entry was held, for the block made from it.</summary>
+    public void HoldAt(Vector2 heldAt) => grip = heldAt;
+
+    public virtual void OnRightPointerDownOrHold() => OpenMenu();
+
+    public abstract void OnDrag();
+
+    public abstract void OnPointerUp();
+
+    protected override void Awake()
+    {
+        _transform = Transform;
+        _rectTransform = Owner.GetOrAdd<UiRect>();
+    }
+
+    protected void OpenMenu(params string[] options)
+    {
+        if (Block is { } block)
+            Tsl_UI_ContextMenuManager.instance?.OpenContextMenu<I_Tsl_Block>(0, block, options);
+    }
+
+    /// <summary>Moves the block under the dragged objects, and keeps it under the pointer where it was taken.</summary>
+    protected void LiftOut()
+    {
+        if (_dragDropManager?.DraggedObjectsTransform is { } dragged && Transform.Parent != dragged)
+            Tsl_UIUtils.SetParentKeepingPlace(Transform, dragged);
+        Tsl_UIUtils.PlaceAtScreen(RectTransform, PointerOnScreen() - grip);
+    }
+
+    internal static Vector2 PointerOnScreen() =>
+        Tsl_InputManager.Instance?.CanvasPointerPosition is { } point ? new(point.X, point.Y) : default;
+
+    /// <summary>
+    /// The environment under the block, or under the pointer, receives it; a block dropped over the palette or outside
+    /// every environment is deleted. Returns the receiving environment.
+    /// </summary>
+    protected I_Tsl_ProgrammingEnv? ReleaseFallback()
+    {
+        var raycaster = _dragDropManager?.Raycaster;
+        var spot =
+            raycaster?.GetSpotAtPosition(new(RayPoint, 0))
+            ?? raycaster?.GetSpotAtPosition(Tsl_InputManager.Instance?.CanvasPointerPosition ?? default);
+        var env = spot is null ? null : Tsl_BlockUtils.FindInParent<I_Tsl_ProgrammingEnv>(spot.Transform);
+        if (env is null && spot is { Transform.Children.Count: > 0 })
+            env = Tsl_BlockUtils.FindInParent<I_Tsl_ProgrammingEnv>(spot.Transform.Children[0]);
+        if (env is null)
+        {
+            Owner.DestroyNow();
+            return null;
+        }
+        Tsl_UIUtils.SetParentKeepingPlace(Transform, env.Transform);
+        return env;
+    }
+
+    /// <summary>After every release: flat in its parent, and acting on the target of its environment.</summary>
+    protected void EndRelease()
+    {
+        if (Owner.IsDestroyed)
+            return;
+        Transform.LocalRotation = Quaternion.Identity;
+        Block?.Instruction?.InstructionBase.UpdateTargetObject();
+    }
+}

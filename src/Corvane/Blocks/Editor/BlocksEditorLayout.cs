@@ -1,0 +1,216 @@
+namespace Corvane.Blocks.Editor;
+
+/// <summary>
+/// Builds the block editor over the dominos game: the palette on the left, the programming area beside it with its
+/// zoom buttons, play and stop at the top, the six-button joystick at the bottom left, and the block menu. The
+/// palette's blocks are made the first time the editor opens, so that other games pay nothing for them.
+/// </summary>
+public static class BlocksEditorLayout
+{
+    public const string EditorName = "BlockEditor";
+    public const string PlayButton = "BlocksPlayButton";
+    public const string StopButton = "BlocksStopButton";
+    public const string CloseButton = "BlocksCloseButton";
+    public const string ZoomInButton = "BlocksZoomInButton";
+    public const string ZoomOutButton = "BlocksZoomOutButton";
+    public const string ZoomCenterButton = "BlocksZoomCenterButton";
+    public const string ShowPaletteButton = "BlocksShowPaletteButton";
+    public const string HidePaletteButton = "BlocksHidePaletteButton";
+
+    private const float PaletteWidth = 340;
+    private const float BarHeight = 80;
+    private const float AreaSize = 6000;
+    private const float JoystickButtonSize = 56;
+
+    private static readonly Color Backdrop = new(0.93f, 0.95f, 0.98f, 0.97f);
+    private static readonly Color AreaColor = new(0.98f, 0.99f, 1f, 1f);
+
+    public static void Build(DominosMB dominos)
+    {
+        var canvas = UiCanvas.Create(EditorName, UiOrder.Page);
+        canvas.Owner.Add<Tsl_Canvas>();
+        var editor = canvas.Owner;
+        editor.Add<UiGroup>();
+        canvas.Box(Backdrop).Fill().Named("Backdrop");
+
+        var engine = new SceneObject("BlockEngine", editor.Transform);
+        engine.Add<Tsl_MainEventsManager>();
+        var inspector = engine.Add<Tsl_Inspector>();
+        var dragDrop = engine.Add<Tsl_DragDropManager>();
+        var raycaster = engine.Add<Tsl_Raycaster>();
+        raycaster.AddRaycaster(canvas);
+        engine.Add<Tsl_InputManager>();
+        engine.Add<Tsl_VariablesManager>();
+        engine.Add<Tsl_VariablesListManager>();
+        engine.Add<Tsl_AudioManager>(audio => audio.audiosArray = [SoundType3D.SelectTool, SoundType3D.SelectTool]);
+        Tsl_InspectorParts.Fill(inspector);
+
+        var target = new SceneObject("BlocksTarget").Add<Tsl_TargetObject>();
+        var ui = engine.Add<UIProgMB>();
+
+        var root = canvas.Panel("EditorRoot");
+        var palette = BuildPalette(root, ui);
+        var area = BuildArea(root, target);
+        ui.SelectBlocksPanelGO = palette.Owner;
+        ui.ProgUIPanelGO = area.Owner;
+        BuildBar(root, ui);
+        BuildJoystick(root);
+        BuildMenus(canvas);
+
+        var pointer = UiRect.Create("Pointer", canvas).Sized(1);
+        pointer.Owner.Add<Tsl_Pointer>();
+        var dragged = UiRect.Create("DraggedObjects", canvas).Fill();
+        dragDrop.draggedObjectsTransform = dragged.Transform;
+        dragDrop._ghostBlock = Ghost(dragged);
+        engine.Add<Tsl_ExecutionManager>();
+
+        dominos.UIProgGO = editor;
+    }
+
+    private static UiRect BuildPalette(UiRect root, UIProgMB ui)
+    {
+        var card = root.Card(Theme.Gap).Padded(Theme.Gap).Named("BlocksPalette");
+        card.Rect.AnchorMin = new(0, 0);
+        card.Rect.AnchorMax = new(0, 1);
+        card.Rect.Pivot = new(0, 0.5f);
+        card.Rect.SizeDelta = new(PaletteWidth, -(BarHeight + Theme.Margin * 2));
+        card.Rect.AnchoredPosition = new(Theme.Margin, -BarHeight / 2);
+        var viewer = card.Owner.Add<Tsl_UI_BlocksSelectionViewer>();
+        var head = card.Row(Theme.Gap / 2).Stretched();
+        var categories = head.Flow(Theme.Gap / 2).Grow();
+        head.IconButton(Icon.ChevronLeft, ui.HideBlocksSelectionPanel, Theme.MinTarget)
+            .Flat()
+            .Named(HidePaletteButton)
+            .Owner.Add<Tsl_HideBlocksSelection>();
+        var scroll = card.Scroll().Grow().Stretched();
+        viewer.scrollView = scroll;
+        var catalogue = Tsl_BlockTemplates.Catalogue;
+        foreach (var (key, color, icon) in catalogue.Categories)
+        {
+            var panel = scroll.Column(Theme.Gap).Aligned(Anchor.TopLeft).Named(key).Owner.Add<Tsl_UI_SelectionPanel>();
+            var button = categories.IconButton(icon, null, Theme.MinTarget).Tinted(color).Named(key);
+            button.Owner.Add<Tsl_UI_SelectionButton>(made => (made.selectionPanel, made.viewer) = (panel, viewer));
+            panel.Owner.Add<Tsl_PaletteFiller>(filler => filler.Category = key);
+        }
+        categories
+            .IconButton(Icon.ViewGrid, null, Theme.MinTarget)
+            .Named("BlocksAll")
+            .Owner.Add<Tsl_UI_SelectionButton>(made => made.viewer = viewer);
+        return card.Rect;
+    }
+
+    private static UiRect BuildArea(UiRect root, Tsl_TargetObject target)
+    {
+        var holder = UiRect.Create("ProgrammingArea", root);
+        holder.AnchorMin = Vector2.Zero;
+        holder.AnchorMax = Vector2.One;
+        holder.OffsetMin = new(PaletteWidth + Theme.Margin * 2, Theme.Margin);
+        holder.OffsetMax = new(-Theme.Margin, -(BarHeight + Theme.Margin));
+        var viewport = holder
+            .Box(AreaColor)
+            .Fill()
+            .Rounded(Theme.CardRadius)
+            .Masked(Theme.CardRadius)
+            .Named("Viewport");
+        viewport.Owner.Add<Tsl_SpotProgEnvViewport>();
+        var env = UiRect.Create("ProgrammingEnv", viewport);
+        Tsl_UIUtils.PlaceTopLeft(env, 0, 0);
+        env.Size = new(AreaSize, AreaSize);
+        env.Owner.Add<UiImage>(image => (image.Color, image.BlocksPointer) = (Tsl_Colors.Clear, true));
+        env.Owner.Add<Tsl_SpotProgrammingEnv>();
+        env.Owner.Add<Tsl_ProgrammingEnv>(made => made.targetObject = target);
+        var zoom = env.Owner.Add<Tsl_Zoom>();
+        viewport.Owner.Add<CustomScrollRect>(scroll => scroll.content = env);
+
+        var tools = holder.Column(Theme.Gap).At(Anchor.BottomRight);
+        tools.IconButton(Icon.PlusThick, zoom.ZoomIn, Theme.MinTarget).Named(ZoomInButton);
+        tools.IconButton(Icon.MinusThick, zoom.ZoomOut, Theme.MinTarget).Named(ZoomOutButton);
+        tools.IconButton(Icon.Crosshairs, zoom.ZoomCenter, Theme.MinTarget).Named(ZoomCenterButton);
+        return holder;
+    }
+
+    private static void BuildBar(UiRect root, UIProgMB ui)
+    {
+        var bar = root.Bar(Theme.Gap).At(Anchor.Top, 0, Theme.Margin);
+        var show = bar.IconButton(Icon.ChevronRight, ui.ShowBlocksSelectionPanel, Theme.MinTarget)
+            .Named(ShowPaletteButton);
+        ui.ShowSelectBlocksPanelButtonGO = show.Owner;
+        bar.IconButton(Icon.Play, Play, Theme.MinTarget).Tinted(Theme.Go).Named(PlayButton);
+        bar.IconButton(Icon.Stop, Stop, Theme.MinTarget).Tinted(Theme.Danger).Named(StopButton);
+        bar.IconButton(Icon.Close, () => DominoManager.Instance.DominosMB.HideUIProg(), Theme.MinTarget)
+            .Named(CloseButton);
+        foreach (var button in bar.Owner.GetAllInChildren<UiButton>(includeInactive: true))
+            button.Owner.Add<UISkipperMB>();
+    }
+
+    private static void BuildJoystick(UiRect root)
+    {
+        var joystick = UiRect.Create("BlocksJoystick", root).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin);
+        joystick.Owner.Add<Tsl_VirtualJoystick>();
+        var grid = joystick.Grid(JoystickButtonSize, JoystickButtonSize, 3, Theme.Gap / 2);
+        joystick.Size = new(3 * JoystickButtonSize + Theme.Gap, 2 * JoystickButtonSize + Theme.Gap / 2);
+        Icon[] icons =
+        [
+            Icon.ArrowUpBold,
+            Icon.ArrowDownBold,
+            Icon.ArrowLeftBold,
+            Icon.ArrowRightBold,
+            Icon.AlphaA,
+            Icon.CheckBold,
+        ];
+        foreach (var (index, icon) in icons.Index())
+        {
+            var button = grid.Blank<Tsl_VirtualJoystickButton>(Tsl_BlockTemplates.JoystickButtons[index]);
+            button.Sized(JoystickButtonSize).Tinted(Theme.Accent);
+            button.Symbol = button.Symbol(icon).Spanning(new(0.2f), new(0.8f));
+        }
+    }
+
+    private static void BuildMenus(UiCanvas canvas)
+    {
+        var manager = new SceneObject("ContextMenus", canvas.Transform).Add<Tsl_UI_ContextMenuManager>();
+        var cancel = UiRect.Create("CancelPanel", canvas).Fill();
+        cancel.Owner.Add<UiImage>(image => (image.Color, image.BlocksPointer) = (Tsl_Colors.Clear, true));
+        cancel.Owner.Add<UiButton>().Clicked += manager.CloseContextMenu;
+        cancel.Owner.SetActive(false);
+        manager.panelCancel = cancel.Owner;
+        cancel.Transform.SetParent(manager.Transform, keepWorldPose: false);
+
+        var menu = new SceneObject("BlockMenu", manager.Transform);
+        var card = menu.Add<UiRect>().Card(Theme.Gap).Padded(Theme.Gap);
+        menu.Add<Tsl_UI_BlockContextMenu>();
+        card.Owner.Transform.SetParent(menu.Transform, keepWorldPose: false);
+        Tsl_UIUtils.PlaceTopLeft(menu.Get<UiRect>()!, 0, 0);
+        (menu.Get<UiRect>()!.FitWidth, menu.Get<UiRect>()!.FitHeight) = (true, true);
+        card.Words("").Bolded().Named("Title");
+        card.Button(Icon.ContentCopy, "BlocksMenuDuplicate", manager.CloseContextMenu);
+        card.Button(Icon.Delete, "BlocksMenuDelete", () => DeleteTarget(manager)).Accented(Theme.Danger);
+        card.Button(Icon.Close, "BlocksMenuCancel", manager.CloseContextMenu);
+        menu.SetActive(false);
+    }
+
+    private static void DeleteTarget(Tsl_UI_ContextMenuManager manager)
+    {
+        if (manager.currentContextMenu is Tsl_UI_BlockContextMenu { TargetBlock: { } block })
+            Tsl_BlockUtils.RemoveBlock(block);
+        manager.CloseContextMenu();
+    }
+
+    private static Transform Ghost(UiRect dragged)
+    {
+        var ghost = UiRect.Create("Ghost", dragged);
+        Tsl_UIUtils.PlaceTopLeft(ghost, 0, 0);
+        ghost.Size = new(160, 70);
+        ghost.Owner.Add<UiImage>(image =>
+            (image.Color, image.CornerRadius, image.BlocksPointer) = (new Color(0.2f, 0.25f, 0.35f, 0.3f), 12, false)
+        );
+        ghost.Owner.Add<Tsl_GhostLayout>();
+        ghost.Owner.Add<Tsl_GhostBlock>();
+        ghost.Owner.SetActive(false);
+        return ghost.Transform;
+    }
+
+    private static void Play() => Tsl_ExecutionManager.Instance?.Play();
+
+    private static void Stop() => Tsl_ExecutionManager.Instance?.Stop();
+}

@@ -1,0 +1,61 @@
+namespace Corvane.Blocks.Editor;
+
+/// <summary>The menu of a block, at the pointer, titled with the block's name: duplicate, delete and cancel.</summary>
+public sealed class Tsl_UI_BlockContextMenu : UiPointerEvents, I_Tsl_UI_ContextMenu
+{
+    public Tsl_UI_ContextMenuManager? _contextMenuManager;
+    public I_Tsl_Block? _targetBlock;
+    public Tsl_DragDropManager? _dragDropManager;
+
+    /// <summary>Whether the pointer holds it, so that the drag belongs to the editor.</summary>
+    public static bool IsDragged { get; set; }
+
+    public Tsl_Text? Title { get; private set; }
+
+    public I_Tsl_Block? TargetBlock => _targetBlock;
+
+    /// <summary>The third part of an instruction's class name: "Tsl_Ins_Repeat" gives "Repeat".</summary>
+    public static string TitleOf(object instruction) =>
+        instruction.GetType().Name.Split('_') is { Length: > 2 } parts ? parts[2] : "";
+
+    public void Open<T>(T target, string[] options)
+    {
+        SetUp();
+        _targetBlock = target as I_Tsl_Block;
+        if (Title is not null && _targetBlock?.Instruction is { } instruction)
+            Title.text = TitleOf(instruction);
+        if (Tsl_Pointer.Instance is { } pointer)
+            Tsl_UIUtils.PlaceAtScreen(Rect, pointer.ScreenPosition);
+        var buttons = Owner.GetAllInChildren<UiButton>(includeInactive: true);
+        foreach (var button in buttons)
+            button.Interactable = true;
+        if (options.Contains("noDuplicate") && buttons.Count > 0)
+            buttons[0].Interactable = false;
+        Owner.SetActive(true);
+    }
+
+    public void Close()
+    {
+        _targetBlock = null;
+        Owner.SetActive(false);
+    }
+
+    protected override void OnPointerDown(UiPointer pointer)
+    {
+        base.OnPointerDown(pointer);
+        IsDragged = true;
+    }
+
+    protected override void OnPointerUp(UiPointer pointer)
+    {
+        base.OnPointerUp(pointer);
+        IsDragged = false;
+    }
+
+    private void SetUp()
+    {
+        _contextMenuManager ??= Owner.GetInParent<Tsl_UI_ContextMenuManager>();
+        Title ??= Transform.Children.Count > 0 ? Tsl_Text.GetTslTextInChildren(Transform.Children[0]) : null;
+        _dragDropManager ??= Tsl_DragDropManager.Instance;
+    }
+}

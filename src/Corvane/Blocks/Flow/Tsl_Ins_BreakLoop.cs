@@ -1,0 +1,34 @@
+namespace Corvane.Blocks.Flow;
+
+/// <summary>Leaves the nearest loop around it, and starts every condition around it afresh.</summary>
+public sealed class Tsl_Ins_BreakLoop : Tsl_InstructionBase
+{
+    public I_Tsl_Instruction? _parentLoopInstruction;
+    public I_Tsl_Instruction[] _parentConditionInstructions = [];
+
+    public override void Function()
+    {
+        if (_parentLoopInstruction is null)
+            FindParents();
+        if (_parentLoopInstruction is null)
+        {
+            ExecuteNextInstruction();
+            return;
+        }
+        foreach (var condition in _parentConditionInstructions)
+            condition.InstructionBase.OnStackActive();
+        // The loop starts from nothing the next time it is reached, as after it finished of itself.
+        _parentLoopInstruction.Reset();
+        _parentLoopInstruction.InstructionBase.ExecuteNextInstruction();
+    }
+
+    public override void OnButtonStop() => FindParents();
+
+    public override void OnStackActive() => FindParents();
+
+    private void FindParents()
+    {
+        _parentLoopInstruction = Tsl_BlockUtils.GetParentInstructionOfType(this, BlockTypeEnum.loop);
+        _parentConditionInstructions = Tsl_BlockUtils.GetParentInstructionOfTypeAll(this, BlockTypeEnum.condition);
+    }
+}

@@ -1,0 +1,64 @@
+namespace Corvane.Blocks.Structure.Items;
+
+/// <summary>Widens a drop-down to fit the chosen option's text.</summary>
+public sealed class Tsl_DropdownDynamicResize : Component
+{
+    public float _minWidth = 70;
+    public float _offset = 45;
+
+    /// <summary>0 means no maximum.</summary>
+    public float maxWidth;
+
+    private UiRect? _rectTransform;
+    private UiDropdown? _dropdown;
+
+    /// <summary>Measures a text as the caption would show it; the caption's own measure by default.</summary>
+    internal Func<string, float>? Measure { get; set; }
+
+    public void Resize(int index)
+    {
+        if (_dropdown is null || _rectTransform is null)
+            return;
+        string option = index >= 0 && index < _dropdown.Options.Count ? _dropdown.Options[index].Text : "";
+        float width = WidthFor(Measure?.Invoke(option) ?? MeasureCaption(option));
+        _rectTransform.Width = width;
+    }
+
+    /// <summary>The offset plus the text's width, within the minimum and, when set, the maximum.</summary>
+    public float WidthFor(float textWidth)
+    {
+        float width = Math.Max(_offset + textWidth, _minWidth);
+        return maxWidth > 0 ? Math.Min(width, maxWidth) : width;
+    }
+
+    protected override void Awake()
+    {
+        _rectTransform = Owner.GetOrAdd<UiRect>();
+        _dropdown = Owner.Get<UiDropdown>();
+    }
+
+    protected override void Start() => Resize(_dropdown?.Value ?? 0);
+
+    protected override void OnEnable()
+    {
+        if (_dropdown is not null)
+            _dropdown.Changed += Resize;
+    }
+
+    protected override void OnDisable()
+    {
+        if (_dropdown is not null)
+            _dropdown.Changed -= Resize;
+    }
+
+    private float MeasureCaption(string option)
+    {
+        if (_dropdown?.Label is not { } caption)
+            return 0;
+        string shown = caption.Text;
+        caption.Text = option;
+        float width = caption.PreferredWidth;
+        caption.Text = shown;
+        return width;
+    }
+}

@@ -1,0 +1,177 @@
+namespace Corvane.Blocks.Templates;
+
+/// <summary>
+/// Builds a block's object tree from its template: the block with its layout, instruction and drag handler; its
+/// sections, each a header of items and, for blocks that hold others, a body; then the spot below it.
+/// </summary>
+public static class Tsl_BlockBuilder
+{
+    private const float HeaderMinHeight = 64;
+    private const float HeaderPadding = 4;
+    private const float ItemHeight = 44;
+    private const float LabelSize = 22;
+    private const float HeaderRadius = 12;
+    private const float BodyBorder = 14;
+
+    // An empty trigger body keeps the hat's shape; the room of a bracket is a pale wash of the block's colour.
+    private static readonly Color BodyWash = new(1, 1, 1, 0.55f);
+
+    public static SceneObject Build(Tsl_BlockTemplate template, Transform parent)
+    {
+        var root = new SceneObject(template.Name, parent, active: false);
+        Tsl_UIUtils.PlaceTopLeft(root.Add<UiRect>(), 0, 0);
+        root.Add<Tsl_Block>(block => block._type = template.Type);
+        root.Add<Tsl_BlockVerticalLayout>(layout => layout.blockColor = template.Color);
+        if (Tsl_Instructions.Make(template.InstructionClass) is { } instruction)
+            root.Add(instruction);
+        root.Add(DragFor(template.Type));
+        if (template.Type == BlockTypeEnum.trigger)
+            root.Add<Tsl_BlocksStack>();
+        if (template.Type == BlockTypeEnum.operation)
+            root.Add<Tsl_BlockSectionHeader_Operation>();
+        bool hasBodies = template.Type is BlockTypeEnum.condition or BlockTypeEnum.loop or BlockTypeEnum.trigger;
+        foreach (var (index, tokens) in template.Headers.Index())
+        {
+            var section = Section(root.Transform);
+            var header = Header(section.Transform, template, first: index == 0);
+            foreach (var token in tokens)
+                Item(header, token);
+            if (hasBodies)
+                Body(section.Transform, template.Type);
+        }
+        if (template.Type is BlockTypeEnum.simple or BlockTypeEnum.condition or BlockTypeEnum.loop)
+            OuterArea(root.Transform);
+        root.SetActive(true);
+        return root;
+    }
+
+    /// <summary>Works the block's layout out now, as the late passes of the next frames would.</summary>
+    public static void Settle(SceneObject block)
+    {
+        var layouts = block.GetAllInChildren<Tsl_BlockVerticalLayout>(includeInactive: true);
+        for (int pass = 0; pass < 3; pass++)
+        {
+            for (int i = layouts.Count - 1; i >= 0; i--)
+                layouts[i].UpdateLayout();
+        }
+    }
+
+    public static Component DragFor(BlockTypeEnum type) =>
+        type switch
+        {
+            BlockTypeEnum.trigger => new Tsl_DragTrigger(),
+            BlockTypeEnum.operation => new Tsl_DragOperation(),
+            BlockTypeEnum.define => new Tsl_DragDefineFunctionBlock(),
+            _ => new Tsl_DragBlock(),
+        };
+
+    public static SceneObject Section(Transform block)
+    {
+        var section = new SceneObject("Section", block);
+        Tsl_UIUtils.PlaceTopLeft(section.Add<UiRect>(), 0, 0);
+        section.Add<Tsl_BlockSection>();
+        return section;
+    }
+
+    public static UiImage Header(Transform section, Tsl_BlockTemplate template, bool first)
+    {
+        var header = new SceneObject(first ? "Header" : "HeaderMiddle", section);
+        Tsl_UIUtils.PlaceTopLeft(header.Add<UiRect>(), 0, 0);
+        var image = header.Add<UiImage>();
+        (image.Color, image.CornerRadius, image.Lip) = (template.Color, HeaderRadius, 4);
+        header.Add<UiDropShadow>(shadow =>
+            (shadow.Enabled, shadow.Color, shadow.Distance) = (false, new Color(0, 1, 0, 1), new Vector2(-6, -6))
+        );
+        header.Add<Tsl_BlockSectionHeader>(made =>
+        {
+            made.minHeight = HeaderMinHeight;
+            made.paddingRight = HeaderPadding;
+            made.minWidth = template.Type == BlockTypeEnum.operation ? 90 : 150;
+        });
+        return image;
+    }
+
+    public static SceneObject Body(Transform section, BlockTypeEnum type)
+    {
+        var body = new SceneObject("Body", section);
+        Tsl_UIUtils.PlaceTopLeft(body.Add<UiRect>(), 0, 0);
+        var image = body.Add<UiImage>();
+        bool isOpen = type is BlockTypeEnum.trigger or BlockTypeEnum.define;
+        (image.Color, image.BorderWidth, image.CornerRadius, image.BlocksPointer) = (
+            isOpen ? Tsl_Colors.Clear : BodyWash,
+            isOpen ? 0 : BodyBorder,
+            HeaderRadius,
+            !isOpen
+        );
+        body.Add<Tsl_SpotBlockBody>();
+        body.Add<Tsl_BlockSectionBody>();
+        return body;
+    }
+
+    public static SceneObject OuterArea(Transform block)
+    {
+        var outer = new SceneObject("OuterArea", block);
+        Tsl_UIUtils.PlaceTopLeft(outer.Add<UiRect>(), 0, 0);
+        outer.Get<UiRect>()!.Size = new(150, 20);
+        outer.Add<Tsl_SpotOuterArea>();
+        return outer;
+    }
+
+    public static void Item(UiComponent header, Tsl_HeaderToken token)
+    {
+        switch (token.Kind)
+        {
+            case Tsl_HeaderTokenKind.Label:
+                Label(header, token.Text, isKey: true);
+                break;
+            case Tsl_HeaderTokenKind.Text:
+                InputField(header, token.Text);
+                break;
+            case Tsl_HeaderTokenKind.Dropdown:
+                Dropdown(header, Tsl_BlockTemplates.Options(token.Text));
+                break;
+        }
+    }
+
+    public static UiText Label(UiComponent header, string text, bool isKey)
+    {
+        var label = isKey ? header.Label(text) : header.Words(text);
+        label.FontSize = LabelSize;
+        label.Bold = true;
+        label.Color = Color.White;
+        (label.Rect.FitWidth, label.Rect.FitHeight) = (true, true);
+        label.Owner.Add<Tsl_BlockSectionHeader_Label>();
+        return label;
+    }
+
+    public static UiInputField InputField(UiComponent header, string value)
+    {
+        var field = header.Field();
+        field.Rect.Size = new(70, ItemHeight);
+        field.Text = value;
+        field.Label.FontSize = LabelSize;
+        var owner = field.Owner;
+        owner.Add<UiOutline>(outline => (outline.Enabled, outline.Color, outline.Width) = (false, Theme.Warning, 4));
+        owner.Add<Tsl_SpotBlockInput>();
+        owner.Add<Tsl_BlockSectionHeader_InputField>();
+        owner.Add<Tsl_InputFieldDynamicResize>(resize => resize.maxWidth = 240);
+        return field;
+    }
+
+    public static UiDropdown Dropdown(UiComponent header, IReadOnlyList<string> options)
+    {
+        var dropdown = header.Dropdown();
+        dropdown.SetOptions(options);
+        // Key choices start on A, as the key blocks choose it when they start.
+        if (options.Contains("A"))
+            dropdown.SetSilently(options.ToList().IndexOf("A"));
+        dropdown.Rect.Size = new(110, ItemHeight);
+        dropdown.Rect.CanNarrow = false;
+        var owner = dropdown.Owner;
+        owner.Add<UiOutline>(outline => (outline.Enabled, outline.Color, outline.Width) = (false, Theme.Warning, 4));
+        owner.Add<Tsl_SpotBlockInput>();
+        owner.Add<Tsl_BlockSectionHeader_Dropdown>();
+        owner.Add<Tsl_DropdownDynamicResize>(resize => resize.maxWidth = 200);
+        return dropdown;
+    }
+}

@@ -1,0 +1,28 @@
+namespace Corvane.Blocks.Templates;
+
+/// <summary>The block catalogue, read once from its text source, by category in the order written.</summary>
+public static class Tsl_BlockTemplates
+{
+    public const string SourceFile = "blocks/blocks.txt";
+
+    /// <summary>The option texts of the joystick choices: values that programs store, shown as they stand.</summary>
+    public static readonly string[] JoystickButtons = ["Up", "Down", "Left", "Right", "A", "B"];
+
+    private static Tsl_BlockCatalogue? catalogue;
+
+    public static Tsl_BlockCatalogue Catalogue =>
+        catalogue ??= Tsl_BlockCatalogue.Parse(Resources.ReadText(SourceFile) ?? "");
+
+    public static IReadOnlyList<Tsl_BlockTemplate> All => Catalogue.Blocks;
+
+    public static Tsl_BlockTemplate? Find(string name) => All.FirstOrDefault(template => template.Name == name);
+
+    /// <summary>The options of a drop-down list named in the source.</summary>
+    public static IReadOnlyList<string> Options(string list) =>
+        list switch
+        {
+            "keys" => Tsl_InputManager.KeyNames,
+            "joystick" => JoystickButtons,
+            _ => list.Split(',', StringSplitOptions.TrimEntries),
+        };
+}

@@ -1,0 +1,93 @@
+using Corvane.Schema;
+using Google.FlatBuffers;
+
+namespace Corvane.Puzzle.BestTimes;
+
+/// <summary>Reads and writes "BestTimes.dat": a gzip of one buffer marked "Time", with every record in list order.</summary>
+public static class BestTimesFileAccessors
+{
+    public static string GetPath() =>
+        FileNameAndLocationManager.GetConfigFilePathFromFileNameAddExtensionCreateFolder(FileNames.BestTimesFilename);
+
+    public static void SaveBestTimes(BestTimesGameData data) =>
+        FlatBufferCreationsSaver.ExportToFlatFile(CreateBestTimes(data), GetPath(), shouldCompress: true);
+
+    public static FlatBufferBuilder CreateBestTimes(BestTimesGameData data)
+    {
+        var builder = new FlatBufferBuilder(1024);
+        var records = BestTimesDataF.CreateRecordsVector(builder, CreateRecordsOffset(data, builder));
+        BestTimesDataF.FinishBestTimesDataFBuffer(builder, BestTimesDataF.CreateBestTimesDataF(builder, records));
+        return builder;
+    }
+
+    public static Offset<BestTimeRecordF>[] CreateRecordsOffset(BestTimesGameData data, FlatBufferBuilder builder) =>
+        [
+            .. data.Records.Select(record =>
+            {
+                var level = String(builder, record.LevelId);
+                var name = String(builder, record.PlayerName);
+                return BestTimeRecordF.CreateBestTimeRecordF(
+                    builder,
+                    record.GameId,
+                    record.ModeId,
+                    level,
+                    record.Difficulty,
+                    record.BestTime,
+                    name
+                );
+            }),
+        ];
+
+    /// <summary>Never null: a missing or damaged file gives an empty list, and a damaged one is set aside.</summary>
+    public static BestTimesGameData LoadBestTimes() =>
+        CompressedBufferFile.ReadOrSetAside(
+            GetPath(),
+            BestTimesDataF.BestTimesDataFBufferHasIdentifier,
+            buffer => ConvertBestTimesDataF(BestTimesDataF.GetRootAsBestTimesDataF(buffer))
+        ) ?? GetInitialData();
+
+    public static BestTimesGameData GetInitialData() => new();
+
+    public static BestTimesGameData ConvertBestTimesDataF(BestTimesDataF table)
+    {
+        var data = GetInitialData();
+        for (var index = 0; index < table.RecordsLength; index++)
+        {
+            if (table.Records(index) is not { } record)
+            {
+                Log.Error("cannot read record");
+                continue;
+            }
+            if (ConvertBestTimeRecordF(record) is { } converted)
+                data.Records.Add(converted);
+            else
+                Log.Error("Error converting best time record data.");
+        }
+        return data;
+    }
+
+    public static BestTimeRecordData? ConvertBestTimeRecordF(BestTimeRecordF table)
+    {
+        try
+        {
+            return new()
+            {
+                GameId = table.GameId,
+                ModeId = table.ModeId,
+                LevelId = table.LevelId,
+                Difficulty = table.Difficulty,
+                BestTime = table.BestTime,
+                PlayerName = table.PlayerName,
+            };
+        }
+        catch (Exception exception)
+        {
+            Log.Error("Error while parsing best time record data: " + exception.Message);
+            return null;
+        }
+    }
+
+    // A missing text is left out of the table and reads back as missing; an empty one is written.
+    private static StringOffset String(FlatBufferBuilder builder, string? text) =>
+        text is null ? default : builder.CreateString(text);
+}

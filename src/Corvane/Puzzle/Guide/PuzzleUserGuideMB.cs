@@ -1,0 +1,157 @@
+using System.Globalization;
+
+namespace Corvane.Puzzle.Guide;
+
+/// <summary>
+/// The step guide of a level: a step for each visible element of the model, chosen with the slider, the number or the
+/// four step buttons. While it is open the pieces are not drawn and the step's element blinks; closing it brings the
+/// pieces back and the level's own target blinks again.
+/// </summary>
+public sealed class PuzzleUserGuideMB : Component
+{
+    private int _currentStepIndex;
+
+    // While the guide is set up for a level, a step change touches neither the slider, nor the number, nor the scene.
+    private bool _skipUpdate;
+
+    public static PuzzleUserGuideMB Instance => SceneParts.Get<PuzzleUserGuideMB>();
+
+    /// <summary>Whether the guide's panel is shown.</summary>
+    public static bool IsUserGuideVisible { get; private set; }
+
+    public SceneObject PuzzleUserGuidePanelGO { get; set; } = null!;
+    public SceneObject FirstStepGO { get; set; } = null!;
+    public SceneObject PreviousStepGO { get; set; } = null!;
+    public SceneObject NextStepGO { get; set; } = null!;
+    public SceneObject LastStepGO { get; set; } = null!;
+    public UiSlider UserGuideStepsSlider { get; set; } = null!;
+    public SceneObject ShowPuzzleGuideButtonGO { get; set; } = null!;
+    public SceneObject HidePuzzleGuideButtonGO { get; set; } = null!;
+    public UiInputField UserGuideStepIndex { get; set; } = null!;
+
+    /// <summary>The shown step, counted from 1.</summary>
+    public int CurrentStepIndex => _currentStepIndex;
+
+    private static PuzzleDataManager Data => PuzzleDataManager.Instance;
+
+    /// <summary>At each level start: step 1 of as many steps as visible elements, and the guide closed.</summary>
+    public void InitUserGuide()
+    {
+        _skipUpdate = true;
+        try
+        {
+            UserGuideStepsSlider.Max = Math.Max(1, Data.NbElementsWithoutInvisible);
+            SpecificStep(1);
+            ShowHideGuide(false);
+        }
+        finally
+        {
+            _skipUpdate = false;
+        }
+    }
+
+    public void ShowHideGuide(bool isVisible)
+    {
+        IsUserGuideVisible = isVisible;
+        if (PuzzleUserGuidePanelGO.Exists())
+            PuzzleUserGuidePanelGO.SetActive(isVisible);
+        InGameUIHandler.Instance.RefreshAllFieldsVisibility();
+    }
+
+    public void ShowPuzzleGuide() => ShowHideGuide(true);
+
+    public void HidePuzzleGuide() => ShowHideGuide(false);
+
+    public void ShowPuzzleGuideButtonAction() => ShowHideButtonAction(true);
+
+    public void HidePuzzleGuideButtonAction() => ShowHideButtonAction(false);
+
+    public void ShowHideButtonAction(bool isGuideVisible)
+    {
+        ShowHideGuide(isGuideVisible);
+        PuzzleManager.Instance.ShowHidePieces(!isGuideVisible);
+        if (isGuideVisible)
+        {
+            DisplayCurrentStep();
+            return;
+        }
+        if (PuzzleManager.Instance.PuzzleVisualsManagerMB is { } visuals && visuals.Exists())
+            visuals.StopHighlighting();
+        PuzzleGamePlayManager.Instance.StartHighlightingCurrentTargetAndPositionSphere();
+    }
+
+    public void SpecificStep(int index)
+    {
+        // Also ends the echo of the slider and the number, whose change events come back here with the step stored.
+        if (index == _currentStepIndex)
+            return;
+        _currentStepIndex = CapIndex(index);
+        if (_skipUpdate)
+            return;
+        UserGuideStepsSlider.Value = _currentStepIndex;
+        UserGuideStepIndex.Text = _currentStepIndex.ToString(CultureInfo.InvariantCulture);
+        DisplayCurrentStep();
+    }
+
+    public void SpecificStep(float value) => SpecificStep((int)value);
+
+    public void FirstStep() => SpecificStep(1);
+
+    public void PreviousStep() => SpecificStep(_currentStepIndex - 1);
+
+    public void NextStep() => SpecificStep(_currentStepIndex + 1);
+
+    public void LastStep() => SpecificStep(NbElements());
+
+    /// <summary>Text that is not a whole number chooses the first step.</summary>
+    public void OnStepIndexInputFieldUpdate(string text)
+    {
+        if (_skipUpdate)
+            return;
+        SpecificStep(int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var step) ? step : 1);
+    }
+
+    public static int CapIndex(int index)
+    {
+        var capped = index < 2 ? 1 : index;
+        return Math.Min(capped, Data.NbElementsWithoutInvisible);
+    }
+
+    public static int NbElements() => Data.NbElementsWithoutInvisible;
+
+    public GeneratedElement? GetCurrentTargetElement() => Data.GetTargetElementFromIndex(_currentStepIndex);
+
+    public void UpdateButtonsVisibility()
+    {
+        FirstStepGO.SetActive(_currentStepIndex > 1);
+        PreviousStepGO.SetActive(_currentStepIndex > 1);
+        NextStepGO.SetActive(_currentStepIndex < NbElements());
+        LastStepGO.SetActive(_currentStepIndex < NbElements());
+    }
+
+    public void DisplayCurrentStep()
+    {
+        UpdateButtonsVisibility();
+        if (Data.AnyGroups())
+        {
+            Data.HideAllTargetedElements();
+            Data.ShowCurrentGroupElements();
+        }
+        else
+            Data.ExecuteOnAllTargetsWithoutInvisible(
+                (number, element) =>
+                {
+                    var isShown = number <= _currentStepIndex;
+                    element.GameObject2.SetActive(isShown);
+                    if (isShown)
+                        element.SetLayerToGeneratedElements();
+                    else
+                        element.SetLayerToHiddenLayer();
+                }
+            );
+        if (PuzzleManager.Instance.PuzzleVisualsManagerMB is not { } visuals || !visuals.Exists())
+            return;
+        visuals.StopHighlighting();
+        visuals.StartHighlighting(GetCurrentTargetElement());
+    }
+}

@@ -1,0 +1,91 @@
+namespace Corvane.Puzzle.Visuals;
+
+// The current target is a ghost that blinks, and the help text that the colour game shows over the scene.
+public sealed partial class PuzzleVisualsManagerMB
+{
+    private bool _isBlinking;
+
+    public float PaintParticleStartSpeedCoeff { get; set; } = 0.5f;
+    public float PaintParticlesSizeCoeff { get; set; } = 0.015f;
+    public int ColorsIndex { get; set; }
+
+    /// <summary>Lowest and highest alpha of the blinking target, and the seconds of one swing between them.</summary>
+    public float minAlpha { get; set; }
+    public float maxAlpha { get; set; } = 1;
+    public float alphaVariateDuration { get; set; } = 0.7f;
+
+    /// <summary>The element whose group blinks, or null.</summary>
+    public GeneratedElement? currentTargetElement { get; set; }
+
+    public UiText? HelpTextText { get; set; }
+    public SceneObject? HelpTextGO { get; set; }
+
+    public bool IsBlinking => _isBlinking;
+
+    public void Init()
+    {
+        currentTargetElement = null;
+        _isBlinking = false;
+    }
+
+    /// <summary>
+    /// The target's group swings between the two alphas until stopped; while the dragged piece sits at its place the
+    /// ghost is not drawn, so only the piece is seen there.
+    /// </summary>
+    public void StartHighlighting(GeneratedElement? target)
+    {
+        currentTargetElement = target;
+        if (target is null || _isBlinking)
+            return;
+        _isBlinking = true;
+        foreach (var element in PuzzleDataManager.Instance.GetGroupElements(target) ?? [])
+        {
+            element.SetLayerToBullet();
+            if (!element.GameObject2.Exists())
+                continue;
+            Tween
+                .Value(
+                    element.GameObject2,
+                    minAlpha,
+                    maxAlpha,
+                    alphaVariateDuration,
+                    alpha => UpdateTransparency(element, ObjectsDraggerMB.IsSuccessPosition ? 0 : alpha)
+                )
+                .WithEase(Ease.InOutCubic)
+                .PingPong();
+        }
+    }
+
+    public void StopHighlighting()
+    {
+        _isBlinking = false;
+        if (currentTargetElement is not { } target)
+            return;
+        foreach (var element in PuzzleDataManager.Instance.GetGroupElements(target) ?? [])
+        {
+            if (element.GameObject2.Exists())
+                Tween.CancelAll(element.GameObject2);
+            UpdateTransparency(element, 1);
+        }
+        currentTargetElement = null;
+    }
+
+    public static void UpdateTransparency(GeneratedElement element, float alpha) => element.SetTransparency(alpha);
+
+    public void DisplayHelpText(string text)
+    {
+        if (HelpTextText is not null)
+            HelpTextText.Text = text;
+        ShowHideText(true);
+    }
+
+    public void AutoHideText(float duration)
+    {
+        CancelCall(HideHelpText);
+        CallAfter(duration, HideHelpText);
+    }
+
+    public void HideHelpText() => ShowHideText(false);
+
+    public void ShowHideText(bool isVisible) => HelpTextGO?.SetActive(isVisible);
+}

@@ -1,0 +1,45 @@
+namespace Corvane.Race.AI.Replays;
+
+/// <summary>
+/// Builds the replay bar along the bottom of the screen: the racer before, play or pause, the racer after, the
+/// race's progress, and the turn around the watched racer with its speed.
+/// </summary>
+public static class RaceReplayBarLayout
+{
+    private const float ButtonSize = 64;
+    private const float BarWidth = 960;
+    private const float SpeedFieldWidth = 88;
+    private const float BottomMargin = 24;
+
+    /// <summary>Turns per second of the orbit, before the tuning coefficient, until the player types another.</summary>
+    public const string DefaultRotationSpeed = "1";
+
+    public static void Build(RaceReplayUIMB replay)
+    {
+        var canvas = UiCanvas.Create("RaceReplay", UiOrder.Panel);
+        var bar = canvas
+            .Row(Theme.WideGap)
+            .OnCard()
+            .Padded(new Insets(Theme.WideGap, Theme.Gap))
+            .AtMost(BarWidth)
+            .At(Anchor.Bottom, 0, BottomMargin)
+            .Named("RaceReplayBar");
+        replay.RaceProgressBarGO = bar.Owner;
+
+        bar.IconButton(Icon.ChevronLeft, replay.FollowPreviousPlayer, ButtonSize)
+            .Named(FieldNames.PreviousCameraButton);
+        replay.RaceReplayButtonImage = bar.IconButton(Icon.Play, replay.PlayPauseRaceReplayAction, ButtonSize)
+            .Tinted(Theme.Go)
+            .Named(FieldNames.PlayPauseRaceReplayButton);
+        bar.IconButton(Icon.ChevronRight, replay.FollowNextPlayer, ButtonSize).Named(FieldNames.NextCameraButton);
+        replay.RaceProgressBar = bar.Slider().Grow().Named(FieldNames.RaceProgressBar);
+
+        var orbit = bar.Row(Theme.Gap).Named("ReplayOrbit");
+        orbit.Symbol(Icon.Rotate3dVariant).Color = Theme.Accent;
+        var ui = SceneParts.Get<RaceUIMB>();
+        ui.Is360DegreesRotationToggle = orbit.Toggle(onChanged: _ => replay.OnUIAction());
+        var speed = orbit.Field(onChanged: _ => replay.OnUIAction(), characterLimit: 4).Wide(SpeedFieldWidth);
+        speed.Text = DefaultRotationSpeed;
+        ui.ReplayRotationSpeedInputField = speed;
+    }
+}

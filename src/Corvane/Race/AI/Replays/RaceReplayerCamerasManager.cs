@@ -1,0 +1,182 @@
+namespace Corvane.Race.AI.Replays;
+
+/// <summary>
+/// The replay's cameras: a spot at each direction sign, taken while the watched racer passes near it, and otherwise
+/// a camera that follows the racer from behind or from a side, or turns around it.
+/// </summary>
+public sealed class RaceReplayerCamerasManager
+{
+    private const int NoKeyAngle = -1;
+
+    private readonly TestDataMB _testData = TestDataMB.Instance;
+    private readonly List<SceneObject> _vCamsGos = [];
+    private SceneObject? _vCamsContainerGO;
+    private Transform? _followTranform;
+    private int _sideAngle;
+    private int _cameraFixAngle;
+    private bool _isFollowingOnFixSide;
+    private bool _wasFollowingPlayer;
+    private bool _isOrbiting;
+
+    public static RaceReplayerCamerasManager Instance => field ??= new();
+
+    public IReadOnlyList<SceneObject> CameraSpots => _vCamsGos;
+    public bool IsFollowingOnFixSide => _isFollowingOnFixSide;
+    public bool WasFollowingPlayer => _wasFollowingPlayer;
+    public int CameraFixAngle => _cameraFixAngle;
+
+    public void CreateCameras()
+    {
+        DestroyCameras();
+        _vCamsContainerGO = new SceneObject("vCams");
+        var signs = TracksDataManager.Instance.GetCurrentTrackDirectionSigns();
+        for (var i = 0; i < signs.Count; i++)
+        {
+            var spot = new SceneObject($"Vcam{i}", _vCamsContainerGO.Transform);
+            spot.Transform.Position = signs[i].GO1Position();
+            _vCamsGos.Add(spot);
+        }
+    }
+
+    public void DestroyCameras()
+    {
+        foreach (var spot in _vCamsGos)
+            spot.Destroy();
+        _vCamsGos.Clear();
+        _vCamsContainerGO?.Destroy();
+        _vCamsContainerGO = null;
+        _wasFollowingPlayer = false;
+    }
+
+    public void UpdateTargetedPlayer(Transform player) => _followTranform = player;
+
+    public void UpdateCameraSelection()
+    {
+        if (!GamesManager.Instance.IsRacingGame)
+        {
+            GamesChecker.CheckIsRacingGame();
+            return;
+        }
+        if (RaceManager.Instance.RaceUIMB.IsOrbitingReplay)
+        {
+            _isOrbiting = true;
+            return;
+        }
+        _isOrbiting = false;
+        var endRaceCamera = RaceManager.Instance.EndRaceCameraManagerMB;
+        if (!endRaceCamera.Exists())
+        {
+            Log.Error("Unexpected null EndRaceCameraManagerMB");
+            return;
+        }
+        if (endRaceCamera.LookedAtVehicleTopElement is not { } watched)
+        {
+            Log.Error("Unexpected null LookedAtVehicleTopElement");
+            return;
+        }
+        var nearest = GetNearestCameraIndex(watched.GO1Position(), out var distance);
+        if (nearest < 0 || distance > _testData.DistanceToFollowPlayer)
+        {
+            if (_wasFollowingPlayer)
+                return;
+            FollowPlayer();
+            _wasFollowingPlayer = true;
+        }
+        else
+            UseNearestCameraPositionAsFixedPositionedCamera(nearest);
+    }
+
+    /// <summary>The spot nearest to a position, the first of equals; -1 without spots.</summary>
+    public int GetNearestCameraIndex(Vector3 position, out float distance)
+    {
+        var nearest = -1;
+        distance = float.PositiveInfinity;
+        for (var i = 0; i < _vCamsGos.Count; i++)
+        {
+            var d = Vector3.Distance(_vCamsGos[i].Transform.Position, position);
+            if (d < distance)
+                (nearest, distance) = (i, d);
+        }
+        return nearest;
+    }
+
+    public bool UseNearestCameraPositionIfNearEnough(Vector3 position)
+    {
+        var nearest = GetNearestCameraIndex(position, out var distance);
+        if (nearest < 0 || distance > _testData.DistanceToFollowPlayer)
+            return false;
+        UseNearestCameraPositionAsFixedPositionedCamera(nearest);
+        return true;
+    }
+
+    public void UseNearestCameraPositionAsFixedPositionedCamera(int index)
+    {
+        _isFollowingOnFixSide = false;
+        var cameras = VirtualCameraManager.Instance;
+        cameras.SetVCamPosition(_vCamsGos[index].Transform.Position);
+        cameras.DeactivateVCamFollow();
+        _wasFollowingPlayer = false;
+    }
+
+    public void FollowPlayer()
+    {
+        VirtualCameraManager.Instance.ReactivateVCamFollow();
+        _isFollowingOnFixSide = Rng.Range(0, 3) != 0;
+        if (!_isFollowingOnFixSide)
+            return;
+        _cameraFixAngle = GetAngle();
+        SetCameraDirectionIfFixedSide();
+    }
+
+    public int GetAngle()
+    {
+        if (_testData.ForceCameraLookBasedOnShortCuts)
+            return _sideAngle;
+        if (_testData.ForceCameraLookFromBehind || Rng.Range(0, 4) != 0)
+            return 0;
+        return Rng.Range(0, 3) switch
+        {
+            0 => 180,
+            1 => 90,
+            _ => -90,
+        };
+    }
+
+    public static int GetAngle(Key key) =>
+        key switch
+        {
+            Key.A => 90,
+            Key.D => -90,
+            Key.S => 0,
+            Key.W => 180,
+            _ => NoKeyAngle,
+        };
+
+    public void SetCameraDirectionIfFixedSide()
+    {
+        var cameras = VirtualCameraManager.Instance;
+        if (_isOrbiting)
+            cameras.OrbitOnYAxis(
+                GameTime.Delta * _testData.OrbitingSpeedCoeff * RaceManager.Instance.RaceUIMB.GetReplayRotationSpeed()
+            );
+        else if (_isFollowingOnFixSide && _followTranform is { } followed)
+            cameras.SetCameraLookFromBehindAndABitAbove(followed, _cameraFixAngle);
+    }
+
+    public void UpdateCameraAngleFromShortcut(Key key)
+    {
+        if (!ToolModeTester.Instance.IsInRaceReplayMode())
+            return;
+        var angle = GetAngle(key);
+        if (angle == NoKeyAngle)
+            return;
+        _sideAngle = _cameraFixAngle = angle;
+        SetCameraDirectionIfFixedSide();
+    }
+
+    public void DefineAndUpdateCameraDirection()
+    {
+        _cameraFixAngle = GetAngle();
+        SetCameraDirectionIfFixedSide();
+    }
+}

@@ -1,0 +1,195 @@
+using System.Collections;
+
+namespace Corvane.Race.Management.Configuration;
+
+/// <summary>
+/// Circles the main camera round what the set-up is choosing: the whole track, or one model. Orbits follow each other
+/// for ever; round the track the distance and the height also swing slowly between two limits.
+/// </summary>
+public sealed class RaceCameraManagerMB : BaseBehaviour
+{
+    /// <summary>Divides the track orbit's duration.</summary>
+    public float OrbitDurationCoeff { get; set; } = 0.5f;
+
+    /// <summary>The track's size is raised to this power for its orbit's duration: a big track turns slower, not proportionally.</summary>
+    public float PowerModelSizeRotationSpeedCoeff { get; set; } = 0.5f;
+
+    /// <summary>Scales both radii of the orbit.</summary>
+    public float ElipseDistanceCoeff { get; set; } = 1;
+
+    /// <summary>Seconds of one swing of distance and height.</summary>
+    public float VariationDuration { get; set; } = 1.5f;
+
+    /// <summary>Seconds between two swings.</summary>
+    public float PauseDuration { get; set; } = 2.65f;
+
+    private RaceSelectedModelType _currentRaceSelectedModelType = RaceSelectedModelType.Track;
+    private Vector3 _modelSize;
+    private Vector3 _positionToLookAt;
+    private float _initialAngle;
+    private float _orbitDuration = 1;
+    private float _orbitTimer;
+    private float _orbitCurrentDistanceCoeff = 1;
+    private float _verticalShiftCoeff2 = 1;
+    private GeneratedElement? _startlineElement;
+    private Routine? _sequence;
+    private Routine? _variation;
+
+    private static TestDataMB Tuning => TestDataMB.Instance;
+    private static CameraHelper Cameras => CameraHelper.Instance;
+
+    public RaceSelectedModelType CurrentRaceSelectedModelType => _currentRaceSelectedModelType;
+    public float OrbitDuration => _orbitDuration;
+    public Vector3 PositionToLookAt => _positionToLookAt;
+    public bool IsOrbiting => _sequence?.IsRunning == true;
+
+    public void InitCameraOrbitAroundTrackAnimation()
+    {
+        if (InitParameters())
+            StartSequence();
+    }
+
+    /// <summary>Prepares an orbit round the current track; false when the track's size cannot be known.</summary>
+    public bool InitParameters()
+    {
+        StopCameraAnimation();
+        _currentRaceSelectedModelType = RaceSelectedModelType.Track;
+        _startlineElement = RaceManager
+            .Instance.CheckpointsManager?.GetOrderedCheckpointsAndWaypointsElements()
+            .FirstOrDefault();
+        if (!RaceTrackSizeComputer.GetRaceTrackModelSize(out var size, out var middle))
+            return false;
+        (_modelSize, _positionToLookAt) = (size, middle);
+        _orbitDuration = MathF.Pow((size.X + size.Z) / 2, PowerModelSizeRotationSpeedCoeff) / OrbitDurationCoeff;
+        if (_startlineElement?.GameObject1 is { } start && start.Exists())
+        {
+            var position = start.Transform.Position;
+            _initialAngle = MathF.Atan2(position.Z - middle.Z, position.X - middle.X) / Scalar.DegreesToRadians;
+        }
+        else
+        {
+            _initialAngle = 0;
+            Log.Info("null startlineElement");
+        }
+        return true;
+    }
+
+    /// <summary>Puts the camera where the track orbit will start, without starting it.</summary>
+    public void InitParametersAndPosition()
+    {
+        if (!InitParameters())
+            return;
+        _orbitTimer = 0;
+        PlaceCamera();
+    }
+
+    /// <summary>Orbits a model; the vertical coefficient is taken for its callers' sake and changes nothing.</summary>
+    public void UpdateOrbit(
+        RaceSelectedModelType raceSelectedModelType,
+        Vector3 modelSize,
+        Vector3 positionToLookAt,
+        float verticalShiftCoeff,
+        float orbitDuration,
+        float initialAngle
+    )
+    {
+        _currentRaceSelectedModelType = raceSelectedModelType;
+        (_modelSize, _positionToLookAt) = (modelSize, positionToLookAt);
+        (_orbitDuration, _initialAngle) = (orbitDuration, initialAngle);
+        StopCameraAnimation();
+        StartSequence();
+    }
+
+    /// <summary>Stops turning; the camera stays where it is.</summary>
+    public void StopCameraAnimation()
+    {
+        _sequence?.Stop();
+        _variation?.Stop();
+        (_sequence, _variation) = (null, null);
+    }
+
+    public void ResetOrbitTimerTo0() => _orbitTimer = 0;
+
+    /// <summary>Where the camera stands at that time of an orbit.</summary>
+    public Vector3 GetOrbitPosition(float orbitTimer)
+    {
+        var heading =
+            Scalar.DegreesToRadians
+            * (
+                _initialAngle
+                + Tuning.RacePreviewAdditionalAngle
+                - 360 * Scalar.Clamp01(orbitTimer / MathF.Max(_orbitDuration, 1e-3f))
+            );
+        var circularity = Scalar.Clamp01(Tuning.CircularityFactor);
+        var larger = MathF.Max(_modelSize.X, _modelSize.Z);
+        var offset = new Vector3(
+            MathF.Sin(heading) * (_modelSize.X + circularity * (larger - _modelSize.X)),
+            0,
+            MathF.Cos(heading) * (_modelSize.Z + circularity * (larger - _modelSize.Z))
+        );
+        return _positionToLookAt
+            + _verticalShiftCoeff2 * _modelSize.Y * Vector3.Up
+            + _orbitCurrentDistanceCoeff * ElipseDistanceCoeff * offset;
+    }
+
+    private void StartSequence()
+    {
+        StopCameraAnimation();
+        _variation = StartRoutine(Variations());
+        _sequence = StartRoutine(Orbits());
+    }
+
+    private IEnumerator Orbits()
+    {
+        while (true)
+        {
+            _orbitTimer = 0;
+            Cameras.SetCameraContainerRotation(Quaternion.Identity);
+            Cameras.SetLocalRotation(Quaternion.Identity);
+            while (_orbitTimer < _orbitDuration)
+            {
+                PlaceCamera();
+                _orbitTimer += GameTime.Delta;
+                yield return Wait.Frame;
+            }
+        }
+    }
+
+    private void PlaceCamera()
+    {
+        Cameras.SetCameraContainerPosition(GetOrbitPosition(_orbitTimer));
+        Cameras.LookAt(_positionToLookAt);
+    }
+
+    private IEnumerator Variations()
+    {
+        var isTrack = _currentRaceSelectedModelType == RaceSelectedModelType.Track;
+        var (nearest, farthest) = isTrack
+            ? (Tuning.RacePreviewDistanceMinCoeff, Tuning.RacePreviewDistanceMaxCoeff)
+            : (1f, 1f);
+        var (lowest, highest) = isTrack
+            ? (Tuning.RacePreviewVerticalShiftMin, Tuning.RacePreviewVerticalShiftMax)
+            : (1f, 1f);
+        var pause = Wait.Seconds(PauseDuration);
+        while (true)
+        {
+            yield return Swing(nearest, farthest, lowest, highest);
+            yield return pause;
+            yield return Swing(farthest, nearest, highest, lowest);
+            yield return pause;
+        }
+    }
+
+    private IEnumerator Swing(float fromDistance, float toDistance, float fromHeight, float toHeight)
+    {
+        for (var elapsed = 0f; elapsed < VariationDuration; elapsed += GameTime.Delta)
+        {
+            var t = Scalar.Clamp01(elapsed / VariationDuration);
+            var eased = Scalar.Clamp01(t * t * (3 - 2 * t));
+            _orbitCurrentDistanceCoeff = Scalar.Lerp(fromDistance, toDistance, eased);
+            _verticalShiftCoeff2 = Scalar.Lerp(fromHeight, toHeight, eased);
+            yield return Wait.Frame;
+        }
+        _orbitCurrentDistanceCoeff = toDistance;
+    }
+}

@@ -1,0 +1,229 @@
+using System.Globalization;
+
+namespace Corvane.Race.Management.Configuration;
+
+// The names, pictures and places in the list ("2/5") of the chosen models.
+public sealed partial class RaceConfigurationMB
+{
+    private static LocalizationManager Texts => LocalizationManager.Instance;
+
+    /// <summary>The kinds that have a picture and a name on the set-up.</summary>
+    private static bool IsShownType(RaceSelectedModelType type) =>
+        type
+            is not (
+                RaceSelectedModelType.Undefined
+                or RaceSelectedModelType.Puzzle
+                or RaceSelectedModelType.VehiclesCentering
+            );
+
+    public void GetModelInfo(
+        RaceSelectedModelType modelType,
+        string currentModelName,
+        out int modelIndex,
+        out int nbModels
+    )
+    {
+        var names = ModelNameGetter.GetCurrentCategoryModelNames(modelType);
+        if (names is null)
+        {
+            Log.Error("Unexpected null currentCategoryModels");
+            (modelIndex, nbModels) = (0, 0);
+            return;
+        }
+        (modelIndex, nbModels) = (1 + GetCurrentIndex(names, currentModelName), names.Count);
+    }
+
+    public void GetModelInfo(
+        int playerIndex,
+        out RaceSelectedModelType playerModelType,
+        out int modelIndex,
+        out int nbModels
+    )
+    {
+        playerModelType = GetPlayerCurrentType(playerIndex);
+        GetModelInfo(playerModelType, GetCurrentModelName(playerIndex), out modelIndex, out nbModels);
+    }
+
+    public void GetModelInfo(out int modelIndex, out int nbModels) =>
+        GetModelInfo(_currentType, GetCurrentModelName(), out modelIndex, out nbModels);
+
+    public void GetModelInfo(RaceSelectedModelType modelType, out int modelIndex, out int nbModels) =>
+        GetModelInfo(modelType, GetCurrentModelName(), out modelIndex, out nbModels);
+
+    public static int GetCurrentIndex(List<string>? currentCategoryModels, string currentModelName)
+    {
+        if (currentCategoryModels is null)
+        {
+            Log.Error("Unexpected null currentCategoryModels");
+            return 0;
+        }
+        return Math.Max(0, currentCategoryModels.IndexOf(currentModelName));
+    }
+
+    /// <summary>The track step's card: the kind, the model's name and its place in the list.</summary>
+    public void UpdateModelInfo()
+    {
+        if (Widgets is null || _selectedModels is null)
+            return;
+        if (_currentType == RaceSelectedModelType.Undefined)
+            InitCurrentTypes();
+        Widgets.ModelTypeLabel.Text = GetModelTypeLabel();
+        SetTrackModelName(GetCurrentModelName());
+        UpdateModelIndex();
+    }
+
+    /// <summary>The players step's card, for player 1.</summary>
+    public void UpdateModelsInfo()
+    {
+        if (Widgets is null || _selectedModels is null)
+            return;
+        Widgets.PlayerSelectedModelLabels[0].Text = LocalizedModelNameIfExist(GetCurrentModelName(1));
+        UpdatePlayerModelDisplayedIndex(1);
+        foreach (var type in new[] { RaceSelectedModelType.Driver, RaceSelectedModelType.Vehicle })
+        {
+            GetSelectedModelData(1, type, out var name, out _, out _, out _);
+            SetSelectedModelLabel(type, name);
+            SetSelectedModelImage(type);
+        }
+        HideDifficultyButtonsPanel();
+    }
+
+    public void UpdateModelIndex()
+    {
+        if (Widgets is null || _selectedModels is null)
+            return;
+        GetModelInfo(out var index, out var count);
+        Widgets.ModelIndex.Text = PlaceText(index, count);
+    }
+
+    public void UpdatePlayerModelDisplayedIndex(int playerIndex)
+    {
+        if (playerIndex < 1 || playerIndex > Widgets.PlayerModelIndices.Count)
+        {
+            Log.Error($"Out of Range: i: {playerIndex - 1} playerIndex: {playerIndex}");
+            return;
+        }
+        GetModelInfo(playerIndex, out _, out var index, out var count);
+        Widgets.PlayerModelIndices[playerIndex - 1].Text = PlaceText(index, count);
+    }
+
+    public void SetSelectedModelLabel(RaceSelectedModelType gettingSelectedType, string modelName)
+    {
+        if (GetSelectedModelLabelField(gettingSelectedType) is { } label)
+            label.Text = LocalizedModelNameIfExist(modelName);
+        if (gettingSelectedType == _currentType && !IsPlayersStep())
+            SetTrackModelName(modelName);
+    }
+
+    public void SetTrackModelName(string modelName) =>
+        Widgets.ModelNameLabel.Text = LocalizedModelNameIfExist(modelName);
+
+    /// <summary>A model's name as the player reads it: its text where the texts have one, else the title it ships with.</summary>
+    public static string LocalizedModelNameIfExist(string modelName)
+    {
+        if (string.IsNullOrEmpty(modelName))
+            return "";
+        if (Texts.ExistsKey(modelName))
+            return Texts.GetLocalizedValue(modelName);
+        return ModelLoader.Find(modelName)?.CreationName is { Length: > 0 } title ? title : modelName;
+    }
+
+    public string GetModelTypeLabel()
+    {
+        var key = GetTypeLabelKey();
+        return key.Length == 0 ? "" : Texts.GetLocalizedValue(key).ToUpper(CultureInfo.CurrentCulture);
+    }
+
+    public string GetTypeLabelKey()
+    {
+        switch (_currentType)
+        {
+            case RaceSelectedModelType.Driver:
+                return "DriverLabel";
+            case RaceSelectedModelType.Vehicle:
+                return "VehicleLabel";
+            case RaceSelectedModelType.Track:
+                return "TrackLabel";
+            case RaceSelectedModelType.StartCheckpoint:
+                return "StartlineLabel";
+            case RaceSelectedModelType.CheckpointSides:
+                return "CheckpointsLabel";
+            case RaceSelectedModelType.DirectionSigns:
+                return "DirectionSignsLabel";
+            default:
+                Log.Error($"Key not found for {_currentType}");
+                return "";
+        }
+    }
+
+    /// <summary>The small picture of the chosen model of that kind; a player's kind shows player 1's choice.</summary>
+    public void SetSelectedModelImage(RaceSelectedModelType type)
+    {
+        if (!IsShownType(type) || _selectedModels is null)
+            return;
+        GetSelectedModelData(1, type, out var name, out var isIncluded, out _, out _);
+        if (CreationPictureLoader.GetTexture(name, isIncluded) is { } picture)
+            SetSelectedModelImage(type, picture);
+    }
+
+    public void SetSelectedModelImage(RaceSelectedModelType gettingSelectedType, Texture? selectedModelTexture)
+    {
+        if (GetModelImageField(gettingSelectedType) is not { } image)
+        {
+            Log.Error("Unexpected null modelImageField");
+            return;
+        }
+        image.Texture = selectedModelTexture;
+    }
+
+    public UiImage? GetModelImageField(RaceSelectedModelType gettingSelectedType)
+    {
+        var i = (int)gettingSelectedType - 1;
+        if (i < 0 || i >= Widgets.SelectedImages.Count)
+        {
+            Log.Error($"GetModelImageField: Index out of Range: {i} gettingSelectedType: {gettingSelectedType}");
+            return null;
+        }
+        return Widgets.SelectedImages[i];
+    }
+
+    public UiText? GetSelectedModelLabelField(RaceSelectedModelType gettingSelectedType)
+    {
+        var i = (int)gettingSelectedType - 1;
+        if (i < 0 || i >= Widgets.SelectedModelLabels.Count)
+        {
+            Log.Error($"GetLabelField: Index out of Range: {i} gettingSelectedType: {gettingSelectedType}");
+            return null;
+        }
+        return Widgets.SelectedModelLabels[i];
+    }
+
+    public void InitModelsPictures()
+    {
+        foreach (var type in Enum.GetValues<RaceSelectedModelType>())
+            SetSelectedModelImage(type);
+    }
+
+    public void InitModelsLabels()
+    {
+        foreach (var type in Enum.GetValues<RaceSelectedModelType>().Where(IsShownType))
+        {
+            GetSelectedModelData(1, type, out var name, out _, out _, out _);
+            if (GetSelectedModelLabelField(type) is { } label)
+                label.Text = LocalizedModelNameIfExist(name);
+            else
+                Log.Error("unexpected null selectedModelLabelField");
+        }
+    }
+
+    public void InitModelsPicturesAndLabels()
+    {
+        if (Widgets is null || _selectedModels is null)
+            return;
+        InitModelsPictures();
+        InitModelsLabels();
+    }
+
+    private static string PlaceText(int index, int count) =>
+        $"{index.ToString(CultureInfo.InvariantCulture)}/{count.ToString(CultureInfo.InvariantCulture)}";
+}

@@ -1,0 +1,131 @@
+namespace Corvane.Race.Tracks.Editing;
+
+// What the race was at when editing began, so that it goes on from there on the edited track.
+public sealed partial class RaceEditSwitcher
+{
+    private readonly Dictionary<int, MarkerPose> _markersBeforeEditing = [];
+    private readonly Dictionary<VehicleManager, int> _targetedCheckpointIds = [];
+    private List<int> _checkpointIdsBeforeEditing = [];
+    private Progress? _player1Progress;
+
+    private readonly record struct MarkerPose(Vector3 Position, Quaternion Rotation, Vector3 Scale);
+
+    /// <summary>Player 1's laps and results, which its rebuilt vehicle takes over.</summary>
+    private sealed record Progress(
+        int LapIndex,
+        int ReachedTrackpointIndex,
+        float AccomplishedDistance,
+        int FinalRanking,
+        EndOfRaceData EndOfRaceData
+    );
+
+    private static CheckpointsOrderer? Order => TracksDataManager.Instance.GetCurrentTrack()?.CheckpointsManager;
+
+    private void StoreRaceState()
+    {
+        _markersBeforeEditing.Clear();
+        foreach (var (id, pose) in GetMarkerPoses())
+            _markersBeforeEditing[id] = pose;
+        _checkpointIdsBeforeEditing = [.. Order?.GetOrderedCheckpointsElements().Select(element => element.id) ?? []];
+        _targetedCheckpointIds.Clear();
+        foreach (var vehicle in RaceVehiclesManager.Instance.GetPlayingVehicles())
+            if (vehicle.RaceCheckpointsCrosser is { } crosser)
+                _targetedCheckpointIds[vehicle] = _checkpointIdsBeforeEditing.ElementAtOrDefault(
+                    crosser.TargetedCheckpointIndex
+                );
+        _player1Progress = RaceVehiclesManager.Instance.Player1VehicleManager?.RaceCheckpointsCrosser is { } player1
+            ? new(
+                player1.LapIndex,
+                player1.ReachedTrackpointIndex1_ForRanking,
+                player1.AccomplishedDistance,
+                player1.FinalRanking,
+                player1.EndOfRaceData
+            )
+            : null;
+    }
+
+    /// <summary>Each crosser aims again at the checkpoint it aimed at; a deleted one passes to the next that is left.</summary>
+    private void RestoreRaceState()
+    {
+        var player1 = RaceVehiclesManager.Instance.Player1VehicleManager;
+        foreach (var vehicle in RaceVehiclesManager.Instance.GetPlayingVehicles())
+        {
+            if (vehicle.RaceCheckpointsCrosser is not { } crosser)
+                continue;
+            if (vehicle == player1 && _player1Progress is { } progress)
+            {
+                crosser.LapIndex = progress.LapIndex;
+                crosser.ReachedTrackpointIndex1_ForRanking = progress.ReachedTrackpointIndex;
+                crosser.AccomplishedDistance = progress.AccomplishedDistance;
+                crosser.FinalRanking = progress.FinalRanking;
+                crosser.EndOfRaceData = progress.EndOfRaceData;
+                RaceManager.Instance.RaceUIMB.SetLapIndex(1, crosser.LapIndex);
+            }
+            var targeted = _targetedCheckpointIds.GetValueOrDefault(vehicle, 0);
+            crosser.InitTargetedCheckpointIndex(GetNewCheckpointIndex(targeted));
+        }
+        _targetedCheckpointIds.Clear();
+        _player1Progress = null;
+    }
+
+    public int GetNewCheckpointIndex(int targetedCheckpointId)
+    {
+        if (Order is not { } order)
+            return 0;
+        var now = order.GetOrderedCheckpointsElements().Select(element => element.id).ToList();
+        var before = _checkpointIdsBeforeEditing.IndexOf(targetedCheckpointId);
+        if (before < 0)
+            return Math.Max(now.IndexOf(targetedCheckpointId), 0);
+        // The checkpoints that followed it, in the order they had; past the last, the lap ends at the start line.
+        foreach (var id in _checkpointIdsBeforeEditing.Skip(before))
+        {
+            var index = now.IndexOf(id);
+            if (index >= 0)
+                return index;
+        }
+        return 0;
+    }
+
+    /// <summary>
+    /// An added, removed, moved or resized marker changes the racing line: it is worked out again as before a race,
+    /// with one crossing trigger per checkpoint under its new index.
+    /// </summary>
+    private void RebuildTrackDataIfChanged()
+    {
+        var now = GetMarkerPoses().ToDictionary();
+        var isChanged =
+            now.Count != _markersBeforeEditing.Count
+            || now.Any(entry => !_markersBeforeEditing.TryGetValue(entry.Key, out var was) || was != entry.Value);
+        _markersBeforeEditing.Clear();
+        if (!isChanged || Order is not { } order)
+            return;
+        RaceManager.Instance.CheckpointsManager = order;
+        if (!RaceModelsInstantiator.Instance.ComputeAndSetTrackExtraData())
+            Log.Error("Unexpected racing line not found after editing the track");
+        TracksDataManager.Instance.RebuildCheckpointCrossings(order);
+        var trackPoints = RaceManager.Instance.TrackPoints;
+        if (trackPoints.Count == 0)
+            return;
+        foreach (var vehicle in RaceVehiclesManager.Instance.GetPlayingVehicles())
+        {
+            vehicle.NearestWaypointIndex = Math.Max(
+                CheckpointsOrderer.GetNearestTrackpointIndex(trackPoints, vehicle.GetCurrentPosition()),
+                0
+            );
+            vehicle.SetNearestTrackPoint(vehicle.NearestWaypointIndex);
+            vehicle.ResetNeedFullComputationForNearestWaypoint();
+        }
+    }
+
+    private static IEnumerable<(int Id, MarkerPose Pose)> GetMarkerPoses() =>
+        TracksDataManager
+            .Instance.GetCurrentTrackVisualsElements()
+            .Where(element => element.GameObject1.Exists())
+            .Select(element =>
+            {
+                var transform = element.GameObject1.Transform;
+                // A resize scales the shape under the marker's pivot.
+                var shape = element.GameObject2.Exists() ? element.GameObject2.Transform : transform;
+                return (element.id, new MarkerPose(transform.Position, transform.Rotation, shape.WorldScale));
+            });
+}

@@ -1,0 +1,222 @@
+namespace Corvane.Race.Tracks.Editing;
+
+/// <summary>
+/// Stops a race to edit its track, and goes back to it: player 1's vehicle and driver go away while the markers
+/// are edited, and come back at the last restart pose to go on from the same lap.
+/// </summary>
+public sealed partial class RaceEditSwitcher
+{
+    /// <summary>The ray that finds what lay under the vehicle starts this far above it.</summary>
+    private const float GroundRayHeight = 205;
+
+    private Vector3 _vehiclePosition;
+    private bool _vehiclePositionSaved;
+
+    public static RaceEditSwitcher Instance => field ??= new();
+
+    public bool IsEditingRace { get; private set; }
+
+    /// <summary>True only while the rebuilt driver is seated, so that the ranking is not worked out meanwhile.</summary>
+    public static bool SkipStoringRespawnData { get; set; }
+
+    public void RaceInit()
+    {
+        IsEditingRace = false;
+        RaceEditSwitcherEditedVisualsManager.Instance.ClearLists();
+        if (RaceManager.Instance.GhostRunnerMB is not { } runner)
+        {
+            Log.Error("Unexpected null RaceManager.Instance.GhostRunner");
+            return;
+        }
+        runner.StartRecordindAndReplay();
+    }
+
+    public void ResetIsEditing() => IsEditingRace = false;
+
+    public void SwitchToEditTrack()
+    {
+        IsEditingRace = true;
+        DirectionSignsAnimator.Instance.StopDirectionSignsAnimations();
+        NavMeshAgentsUpdater.Instance.ResumeGameIfTimeIsStopped();
+        NavMeshAgentsUpdater.Instance.ResumeGameIfPaused();
+        var race = RaceManager.Instance;
+        race.GhostRunnerMB?.PauseRecordingAndReplay();
+        RaceRecorder.Instance.StopRaceActions(false);
+        RaceRecorder.Instance.StopRecorder();
+        race.SetIsEditingTrackAfterRacing();
+        CheckpointsHighlighter.StopHighlighting();
+        ScenesManager.Instance.InGameManagerMB.ClearRaceUI();
+        StoreRaceState();
+        StoreVehiclePosition();
+        if (_vehiclePositionSaved)
+            SelectWhatLayUnderTheVehicle();
+        RemoveVehicleAndDriver();
+        SelectedElements.Instance.DeselectSelectedElements();
+        ToolModeSelector.Instance.SetMouseMode(forceSetMouseMode: true);
+        ShowMarkers();
+        TrackColorReplacer.Instance.ResetToOriginalColors();
+        InGameUIHandler.Instance.RefreshAllFieldsVisibility();
+        if (_vehiclePositionSaved)
+            SetViewCenterCommandFactory.Instance.CreateCenterViewFromPosition(
+                _vehiclePosition,
+                onlySetTarget: true,
+                smooth: false
+            );
+    }
+
+    public void ContinueToTestTrack()
+    {
+        IsEditingRace = false;
+        if (TracksDataManager.Instance.GetCurrentTrack() is null)
+        {
+            Log.Error("Unexpected track is null");
+            return;
+        }
+        var race = RaceManager.Instance;
+        race.SetIsRacing();
+        race.ResetIsEditingTrackAfterRacing();
+        DirectionSignsAnimator.Instance.AnimateDirectionSigns();
+        RaceTimeManager.Instance.ShowTimes();
+        race.RaceUIMB.ShowHideRanking(RaceConfigurationMB.Instance.PlayersTotalNumber() > 1);
+        RaceTimeManager.Instance.DisplayLapNumberAndIndex();
+        ConvertMarkersToRaceModels();
+        RebuildTrackDataIfChanged();
+        RebuildVehicleAndCharacter();
+        RestoreRaceState();
+        if (race.IsSinglePlayer)
+            CheckpointsHighlighter.StartHighlightingTargetedCheckpoint();
+        if (!Constants.SkipGhost)
+            race.ResumeGhost(_vehiclePosition);
+        TrackColorReplacer.Instance.ResetToNewColors();
+        InGameUIHandler.Instance.RefreshAllFieldsVisibility();
+    }
+
+    public void ResetVehicle() => RebuildVehicleAndCharacter();
+
+    public void ReInitAnimatedCheckpoint() => CheckpointsHighlighter.StartHighlightingTargetedCheckpoint();
+
+    private void StoreVehiclePosition()
+    {
+        if (RaceVehiclesManager.Instance.GetPlayer1VehicleTopElement() is { } vehicle)
+        {
+            _vehiclePosition = vehicle.GO1Position();
+            _vehiclePositionSaved = true;
+        }
+        else
+        {
+            Log.Error("Unexpected null player1VehicleTopElement");
+            _vehiclePositionSaved = false;
+        }
+    }
+
+    /// <summary>Selects the piece of track under the vehicle, which brings the view there, then turns around it.</summary>
+    private void SelectWhatLayUnderTheVehicle()
+    {
+        var above = _vehiclePosition + Vector3.Up * GroundRayHeight;
+        if (
+            TerrainPositionHelper.Instance.GetPositionOnTerrainContact(above, true, out var contact, yUpShift: 0)
+            && contact.GeneratedElementId >= 0
+            && GeneratedElementsManager.Instance.GetElement(contact.GeneratedElementId) is { } element
+            && GeneratedElementsManager.Instance.ExistElement(element.id, true)
+        )
+            element.Select(setShape: true, setColor: true, assignAsCurrentElementId: true);
+        NavigationSwitcher.Instance.SetRotateAroundTargetNavigationIfNotYet();
+        SelectedElements.Instance.DeselectSelectedElements();
+    }
+
+    private static void RemoveVehicleAndDriver()
+    {
+        if (RaceVehiclesManager.Instance.Player1VehicleManager is not { } vehicleManager)
+            return;
+        // Taken before the reset, which sets the driver down and forgets it.
+        var (vehicle, driverItem, driver) = (
+            vehicleManager.VehicleTopElement,
+            vehicleManager.DriverItem,
+            vehicleManager.CharacterTopElement
+        );
+        vehicleManager.ClearEngineSound();
+        vehicleManager.VehicleLeaver.ReallyResetVehicleNow(isReenteringAVehicle: false);
+        if (vehicle is null)
+        {
+            Log.Error("Unexpected null playerVehicleTopElement");
+            return;
+        }
+        // The rebuilt vehicle joins the racers under its own id; the old one must not stay among them.
+        RaceVehiclesManager.Instance.RemoveVehicle(vehicle.id);
+        ElementEraser.RemoveElementAndSubElements(vehicle.id);
+        if (driverItem is null)
+        {
+            Log.Error("Unexpected null vehicleManager.DriverItem");
+            return;
+        }
+        if (driver is null)
+        {
+            Log.Error("Unexpected null characterTopElement");
+            return;
+        }
+        ElementEraser.RemoveElementAndSubElements(driver.id);
+    }
+
+    /// <summary>Every marker shows again for editing, and the race models hide.</summary>
+    private static void ShowMarkers()
+    {
+        TrackVisualsConverter.Instance.HideVisualsModels();
+        TrackVisualsConverter.EnableVisualsMeshRenderers();
+        TrackVisualsConverter.StopHidingAllVisuals();
+        TrackVisualsConverter.EnableBoxColliders();
+    }
+
+    private static void ConvertMarkersToRaceModels()
+    {
+        var edited = RaceEditSwitcherEditedVisualsManager.Instance;
+        var converter = TrackVisualsConverter.Instance;
+        converter.RemoveVisuals(edited.GetGeneratedModelsElementsToRemove());
+        converter.ShowVisualsModels();
+        var registry = GeneratedElementsManager.Instance;
+        foreach (var id in edited.GetGeneratedModelsElementIdsToConvert())
+        {
+            // Checkpoints and signs get new models; waypoints and jump markers have none.
+            if (registry.ExistElement(id, true) && registry.GetElement(id) is { } marker && IsDressed(marker))
+                converter.Convert(marker);
+        }
+        // No marker shows in a race, and none stands in the way: the signs' boxes were solid while editing.
+        TrackVisualsConverter.DisableVisualsMeshRenderers();
+        TrackVisualsConverter.HideAllVisuals();
+        TrackVisualsConverter.DisableBoxColliders();
+        TracksDataManager.Instance.GetCurrentTrack()?.CheckpointsManager.UpdateCheckpointsColliders();
+    }
+
+    private static bool IsDressed(GeneratedElement marker) => marker.IsACheckpoint() || marker.IsADirectionSign();
+
+    private void RebuildVehicleAndCharacter()
+    {
+        var instantiator = RaceModelsInstantiator.Instance;
+        if (
+            !instantiator.CreatePlayerVehicle(out var vehicle, 1)
+            || RaceVehiclesManager.Instance.GetPlayerVehicleManager(1) is not { } vehicleManager
+            || !instantiator.CreatePlayerDriver(out var driver, vehicleManager, 1, isReplacingDriver: false)
+            || driver is null
+        )
+            return;
+        SkipStoringRespawnData = true;
+        try
+        {
+            RaceModelsInstantiator.EnterVehicle(vehicleManager, vehicle, driver, isReplacingDriver: false);
+            if (vehicleManager.VehicleTopElement is not { } top)
+            {
+                Log.Error("Unexpected null playerVehicleTopElement");
+                return;
+            }
+            // Without a restart pose, the vehicle starts again from its place on the grid.
+            if (TrackTesterRespawner.Instance.GetRespawnData() is { } restart)
+                top.GameObject1.Transform.SetPose(restart.Position, restart.Rotation);
+            else
+                vehicleManager.ResetVehicleToStartPositionAndAngle();
+            top.Activate();
+        }
+        finally
+        {
+            SkipStoringRespawnData = false;
+        }
+    }
+}

@@ -1,0 +1,352 @@
+using System.Globalization;
+
+namespace Corvane.Tutorials.Games;
+
+/// <summary>
+/// A timed exercise that teaches looking, walking and shooting: a creation stands on the edge of the grid, and arrows,
+/// a dragging thumb and a line of text say each moment whether to turn towards it, walk up to it or shoot it away.
+/// </summary>
+public sealed class ShooterTutorialManager
+{
+    public const int TutorialDuration = 90;
+
+    // Facing the target means being within this much of it sideways; farther than this, walk up to it.
+    private const float FarSquaredDistance = 64;
+    private const float MinTargetSize = 1.5f;
+    private const float MaxTargetSize = 2;
+
+    // Long enough to read the score before the practice games come back.
+    private const float ScoreShownDuration = 3;
+
+    private static readonly Vector3 StartCameraPosition = new(0, 1.8f, 0);
+
+    private readonly ShooterTutorialPositionGetter shooterTutorialPositionGetter = new();
+    private int elementId = -1;
+    private GeneratedElement? element;
+    private string previousCreationName = "";
+    private Vector3 targetedModelPosition;
+    private bool wasSent;
+
+    public static ShooterTutorialManager Instance => field ??= new();
+
+    public bool IsPlayingGame { get; private set; }
+    public int Score { get; private set; }
+    public int ElementId => elementId;
+    public Vector3 TargetedModelPosition => targetedModelPosition;
+    public InstructionKind LastInstruction { get; private set; }
+
+    /// <summary>The scene's dragging-hint animator, which the introduction also uses.</summary>
+    public DragAnimator DragAnimator => SceneParts.Get<DragAnimator>();
+
+    private static ShooterTutoGameMB Timer => SceneParts.Get<ShooterTutoGameMB>();
+    private static InGameManagerMB Game => SceneParts.Get<InGameManagerMB>();
+    private static MouseAnimator Mouse => MouseAnimator.Instance;
+
+    public enum InstructionKind
+    {
+        None,
+        Turn,
+        Walk,
+        Shoot,
+    }
+
+    public void StartTutorial()
+    {
+        IsPlayingGame = true;
+        elementId = -1;
+        CameraHelper.Instance.MainCameraContainerTransform.Position = StartCameraPosition;
+        var backgrounds = SceneParts.Get<BackgroundSelectionScene>().BackgroundManager;
+        backgrounds.SetBackgroundType(BackgroundType.FixedColor);
+        backgrounds.Show(null, Constants.TutorialsBackgroundColor, shouldUpdateNow: true);
+        InstantiateNewTargetIfNeeded();
+        NavigationInfoVisibility.Instance.ShowNavigationSidesInfo(true);
+        if (!wasSent)
+            CustomEventSender.Instance.Send("ShooterTutorialStarted");
+        wasSent = true;
+        UpdateScore();
+        // At the end of the time the child sees the score, then the practice games again.
+        InitEndAction(EndOfTime);
+        PrepareTimer(TutorialDuration);
+    }
+
+    public void StopTutorial()
+    {
+        EndTutorial();
+        ScenesManager.Instance.ShowTutorialGamesScene();
+    }
+
+    public bool StopIfPlaying()
+    {
+        if (!IsPlayingGame)
+            return false;
+        StopTutorial();
+        return true;
+    }
+
+    public void EndTutorial()
+    {
+        elementId = -1;
+        element = null;
+        IsPlayingGame = false;
+        Timer.StopTimer();
+        DragAnimator.Stop();
+        HideArrows();
+        Mouse.HideHiders();
+        NavigationInfoVisibility.Instance.ShowNavigationSidesInfo(false);
+        GameController.Instance.Reinit();
+        Mouse.HideTargetIcon();
+        Game.HideTimer();
+    }
+
+    public void UpdateTutorialInstructions()
+    {
+        if (IsPlayingGame)
+            DisplayInstruction();
+    }
+
+    public void InstantiateNewTargetIfNeeded()
+    {
+        if (!IsPlayingGame)
+            return;
+        if (elementId != -1)
+        {
+            if (!IsModelDeleted())
+                return;
+            CustomEventSender.Instance.Send("ShooterTutorialTargetDone");
+            IncreaseScore();
+            DragAnimator.Stop();
+        }
+        InstantiateTargetedModel();
+    }
+
+    public void InitScore()
+    {
+        Score = 0;
+        UpdateScore();
+    }
+
+    public void IncreaseScore()
+    {
+        Score++;
+        UpdateScore();
+    }
+
+    public void DecreaseScore()
+    {
+        Score--;
+        UpdateScore();
+    }
+
+    public void UpdateScore()
+    {
+        if (InGameUIHandler.Instance.GetButtonGO(FieldNames.ScoreText)?.Get<UiText>() is { } text)
+            text.Text = $"{Score}";
+    }
+
+    public void PrepareTimer(int initialTime)
+    {
+        Timer.InitRemainingTime(initialTime);
+        Timer.StartTimer();
+        Game.DisplayTimer();
+    }
+
+    public void OnPause() => Timer.StopTimer();
+
+    public void OnResume() => Timer.StartTimer();
+
+    public void InitEndAction(Action action) => Timer.InitEndAction(action);
+
+    public void HideArrows()
+    {
+        Game.ArrowDirectionTransformRight?.Owner.SetActive(false);
+        Game.ArrowDirectionTransformLeft?.Owner.SetActive(false);
+    }
+
+    /// <summary>The shoot target stays hidden: the touch hint shows where to shoot.</summary>
+    public void ShowShootTargetIcon(bool isVisible) => Game.ShootTargetGo?.SetActive(false);
+
+    public void ShowDirectionArrow(bool isVisible, bool isRight) =>
+        (isRight ? Game.ArrowDirectionTransformRight : Game.ArrowDirectionTransformLeft)?.Owner.SetActive(isVisible);
+
+    public static bool IsFar(float sqrDistance) => sqrDistance > FarSquaredDistance;
+
+    public void UpdateDirectionTowardTarget() { }
+
+    /// <summary>Which way to turn, and whether the player must, from the camera's forward and the target.</summary>
+    public static (bool MustTurn, bool TurnRight, float Dot, float Cross, float SqrDistance) DetectOrientation(
+        Vector3 forward,
+        Vector3 camera,
+        Vector3 target,
+        float crossMin
+    )
+    {
+        var toTarget = target - camera;
+        float length = toTarget.Length();
+        var direction = length > 0.00001f ? toTarget / length : Vector3.Zero;
+        float dot = Vector3.Dot(forward, direction);
+        float cross = forward.Z * (target.X - camera.X) - forward.X * (target.Z - camera.Z);
+        bool mustTurn = dot <= 0 || MathF.Abs(cross) > crossMin;
+        return (mustTurn, cross > 0, dot, cross, toTarget.LengthSquared());
+    }
+
+    /// <summary>The length of the turning arrow: longest straight behind, shortest nearly facing.</summary>
+    public static float ArrowLength(float dot, float cross, float crossMin, float crossMax, float min, float max)
+    {
+        float side = MathF.Abs(cross);
+        if (dot < 0 || side > crossMax)
+            return max;
+        if (side < crossMin)
+            return min;
+        return min + (max - min) * (side - crossMin) / (crossMax - crossMin);
+    }
+
+    private void EndOfTime()
+    {
+        EndTutorial();
+        var text = string.Format(
+            CultureInfo.InvariantCulture,
+            LocalizationManager.Instance.GetLocalizedValue("ShooterTutorialScore"),
+            Score
+        );
+        PopupManager.Instance.DisplayPopupMessage(text, ScoreShownDuration);
+        ExecutorMB.Instance.ExecuteWithDelay(ScenesManager.Instance.ShowTutorialGamesScene, ScoreShownDuration);
+    }
+
+    private void DisplayInstruction()
+    {
+        var camera = CameraHelper.Instance.MainCameraTransform;
+        var (mustTurn, turnRight, dot, cross, sqrDistance) = DetectOrientation(
+            camera.Forward,
+            camera.Position,
+            targetedModelPosition,
+            Game.CrossMin
+        );
+        if (mustTurn)
+            RotateTowardTargetInstructions(turnRight, dot, cross);
+        else if (IsFar(sqrDistance))
+            MoveForwardInstructions();
+        else
+            ShootingInstructions();
+    }
+
+    private void RotateTowardTargetInstructions(bool turnRight, float dot, float cross)
+    {
+        LastInstruction = InstructionKind.Turn;
+        DragAnimator.UpdateDragging(true, true, turnRight, false);
+        if (Game.ArrowDirectionTransformRight is { } arrow)
+        {
+            arrow.Transform.LocalScale = new Vector3(turnRight ? 1 : -1, 1, 1);
+            float length = ArrowLength(
+                dot,
+                cross,
+                Game.CrossMin,
+                Game.CrossMax,
+                Game.RightArrowMinCoeff,
+                Game.RightArrowMaxCoeff
+            );
+            if (Game.ArrowDirectionTransformRightInner is { } inner)
+                inner.Transform.LocalScale = new Vector3(length / Game.RightArrowMaxCoeff, 1, 1);
+            arrow.Owner.SetActive(true);
+        }
+        Game.ArrowDirectionTransformLeft?.Owner.SetActive(false);
+        Mouse.ShowHider(true, isRight: false);
+        Mouse.ShowHider(false, isRight: true);
+        InfoManager.Instance.SetShooterTutoInfo(InfoManager.TutoShootStep.RotateAround);
+        Mouse.HideTargetIcon();
+    }
+
+    private void MoveForwardInstructions()
+    {
+        LastInstruction = InstructionKind.Walk;
+        Game.ArrowDirectionTransformRight?.Owner.SetActive(false);
+        Game.ArrowDirectionTransformLeft?.Owner.SetActive(true);
+        Mouse.ShowHider(true, isRight: true);
+        Mouse.ShowHider(false, isRight: false);
+        DragAnimator.UpdateDragging(false, false, true, true);
+        InfoManager.Instance.SetShooterTutoInfo(InfoManager.TutoShootStep.MoveForward);
+        Mouse.HideTargetIcon();
+    }
+
+    private void ShootingInstructions()
+    {
+        LastInstruction = InstructionKind.Shoot;
+        HideArrows();
+        Mouse.HideTargetIcon();
+        Mouse.HideHiders();
+        if (GeneratedElementsManager.Instance.GetElementWithoutError(elementId) is not { } target)
+        {
+            Log.Error($"Element {elementId} does not exist");
+            StopTutorial();
+            return;
+        }
+        element = target;
+        if (target.IsInvisiblePrefab)
+        {
+            if (target.GetActiveChildren().FirstOrDefault() is { } child)
+                element = child;
+            else
+                Log.Error($"Unexpected no children of invisible element. {elementId}");
+        }
+        DragAnimator.PlayTouch(element.Position.RealCenterWorldPosition);
+        InfoManager.Instance.SetShooterTutoInfo(InfoManager.TutoShootStep.Shoot);
+    }
+
+    private bool IsModelDeleted()
+    {
+        if (GeneratedElementsManager.Instance.GetElementWithoutError(elementId) is not { } target || target.IsRemoved)
+            return true;
+        return target.IsInvisiblePrefab && !target.GetActiveChildren().Any(child => child.IsActive);
+    }
+
+    private void InstantiateTargetedModel()
+    {
+        var rotation = Quaternion.FromEuler(new Vector3(0, Rng.Range(0, 360), 0));
+        var size = new Vector3(
+            Rng.Range(MinTargetSize, MaxTargetSize),
+            Rng.Range(MinTargetSize, MaxTargetSize),
+            Rng.Range(MinTargetSize, MaxTargetSize)
+        );
+        var (name, isShipped) = PickTargetFile();
+        previousCreationName = name;
+        var target = GeneratedItemsSelector.Instance.Instantiate(
+            name,
+            1,
+            setAutomaticOn: false,
+            InstantiatedEnum.FixPosition,
+            creationSourceIsModel: isShipped,
+            instantiationWorldPosition: Vector3.Zero
+        );
+        if (target is null)
+        {
+            Log.Error($"Unexpected element does not exist. elementId: {elementId}");
+            elementId = -1;
+            return;
+        }
+        elementId = target.Id;
+        target.SetWorldAngle(rotation);
+        target.GameObject1.Transform.LocalScale = size;
+        target.ParametersUpdater.SetKinematic(KinematicType.Fix);
+        targetedModelPosition = shooterTutorialPositionGetter.SetNewTargetedModelPosition(target);
+        ToolModeSelector.Instance.SetDeleteOrCharacterShootMode();
+    }
+
+    /// <summary>
+    /// Another of the player's creations than the last; the same one again when there is only one, and a model of the
+    /// game when the player has none, so that there is always a target.
+    /// </summary>
+    private (string Name, bool IsShipped) PickTargetFile()
+    {
+        var creations = CreationFileNamesAccessor
+            .GetUserCreationsFileNamesWithoutExtensions()
+            .Where(name => !FileNames.IsAutoSave(name))
+            .ToList();
+        var others = creations.Where(name => name != previousCreationName).ToList();
+        if (others.Count > 0)
+            return (Rng.Pick(others), false);
+        if (creations.Count > 0)
+            return (creations[0], false);
+        var models = ModelLoader.LoadModelsFromResources().Select(model => model.FileName).ToList();
+        var shipped = models.Where(name => name != previousCreationName).DefaultIfEmpty(models.FirstOrDefault() ?? "");
+        return (Rng.Pick(shipped.ToList()), true);
+    }
+}

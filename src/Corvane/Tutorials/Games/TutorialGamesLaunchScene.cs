@@ -1,0 +1,50 @@
+namespace Corvane.Tutorials.Games;
+
+/// <summary>The screen from which the practice games start.</summary>
+public sealed class TutorialGamesLaunchScene : BaseBehaviour
+{
+    public void StartShooterTutorial()
+    {
+        SoundsController.Instance.PlayClickSound();
+        if (DataSaver.Instance.HasSomethingChanged)
+            MessagesManager.Instance.AskQuestion(QuestionTag.SaveBeforeShooterTutorial);
+        else
+            ReallyStartShooterTutorial();
+    }
+
+    public void ReallyStartShooterTutorial()
+    {
+        OutOfGameActionsManager.Instance.NewStart(
+            firstStart: false,
+            showCategorySelectionScene: false,
+            createFirstElement: false,
+            resetCamera: false
+        );
+        ConfigurationManager.Instance.Configuration.ResetPreviousFileName();
+        ShooterTutorialManager.Instance.StartTutorial();
+        ScenesManager.Instance.ShowInGameScene(false);
+        NavigationSwitcher.Instance.SetCharacterNavigation();
+    }
+
+    public void Close()
+    {
+        SoundsController.Instance.PlayClickSound();
+        ScenesManager.Instance.ShowMainMenu();
+    }
+}
+
+/// <summary>Lays out the practice games' screen.</summary>
+public static class TutorialGamesLayout
+{
+    public static void Build(InGameManagerMB game)
+    {
+        var scene = SceneParts.Get<TutorialGamesLaunchScene>();
+        var page = UiPage.Create("TutorialGamesScene", "MenuTutorialGames", scene.Close).Hidden();
+        game.TutorialGamesSceneGO = page.Owner;
+        page.Grid(200, 168)
+            .Tile(Icon.Target, "ShooterTutorialTitle", scene.StartShooterTutorial)
+            .Accented(Theme.Orange)
+            .Named("ShooterTutorialButton");
+        page.Footer.Button(Icon.Close, "Close", scene.Close).Named("CloseTutorialGames");
+    }
+}

@@ -1,0 +1,334 @@
+using System.Collections;
+
+namespace Corvane.Tutorials.Guide;
+
+/// <summary>
+/// The panel of a guided rebuild: steps through the guide model's elements in their rebuild order, presets the
+/// creation tool to each, and keeps the creation's place in its guide.
+/// </summary>
+public sealed partial class ModelAutoBuilder : BaseBehaviour
+{
+    public const float PostPoneSuggestionDuration = 15;
+    public const float WaitDurationAfterDraging = 4;
+
+    // A player's shape whose centre is this near the step's counts as the step's shape.
+    private const float NearSquaredDistance = 0.15f;
+
+    private static readonly Vector3 ExtraElementShift = new(1, 3, 2);
+
+    private bool isLoading;
+    private bool isInConstruction3D;
+    private bool _achieved;
+    private bool _lastStepSent;
+    private string _lastUserGuideModelName = "";
+    private int _lastIndex = -1;
+    private AutoBuilderMB? _autoBuilderMB;
+
+    /// <summary>While true, the element registry serves the guide model's elements instead of the player's.</summary>
+    public static bool IsUpdatingUserGuide { get; set; }
+
+    public GeneratedElement? CurrentElement { get; private set; }
+    public string ModelName { get; private set; } = "";
+    public int Index { get; private set; } = -1;
+    public bool ShowReopenUserGuideButton { get; set; }
+    public bool IsPanelDisplayed { get; private set; }
+    public GeneratedElement? ExtraElement { get; private set; }
+
+    public GuidePanelWidgets? Widgets { get; set; }
+
+    public AutoBuilderMB AutoBuilder => _autoBuilderMB ??= SceneParts.Get<AutoBuilderMB>();
+
+    private static UserGuideManager Guide => UserGuideManager.Instance;
+    private static GeneratedElementsManager Registry => GeneratedElementsManager.Instance;
+    private static int NbGuideElements => Registry.UserGuideElements.Count;
+    private static SoundsController Sounds => SoundsController.Instance;
+    private static CustomEventSender Events => CustomEventSender.Instance;
+
+    /// <summary>Restores the guide saved with a creation when the creation is opened again.</summary>
+    public void LoadUserGuide(UserGuideData? userGuideData, bool isInConstruction3D)
+    {
+        this.isInConstruction3D = isInConstruction3D;
+        if (isLoading)
+            return;
+        (_achieved, _lastStepSent) = (false, false);
+        Guide.AShapeWasCreatedDuringThisStep = false;
+        DisplayPanel(false);
+        AutoBuilder.ResetIndex();
+        if (userGuideData is null || userGuideData.ModelName == "")
+            return;
+        // The name comes from a file anyone may have written: only a model that ships with the game is opened.
+        if (!IsShippedGuideModel(userGuideData.ModelName))
+        {
+            Log.Warning($"Not a guide model: {userGuideData.ModelName}");
+            return;
+        }
+        isLoading = true;
+        bool loaded = false;
+        try
+        {
+            Guide.IsUserGuideUsed = true;
+            IsUpdatingUserGuide = true;
+            DataLoader.Instance.CreationSourceIsReward = true;
+            OutOfGameActionsManager.Instance.LoadData(
+                userGuideData.ModelName,
+                LoadType.LoadFromUserGuidedModel,
+                FileAccessSceneType.OpenUserGuideModel,
+                out var creation
+            );
+            if (creation is null)
+                return;
+            FinishPreparingGame(userGuideData.ModelName, false);
+            CommonActions(Math.Clamp(userGuideData.CurrentStep, -1, NbGuideElements), playSound: false);
+            Guide.SetVisibleToTrue();
+            DisplayPanel(true);
+            loaded = true;
+        }
+        finally
+        {
+            isLoading = false;
+            IsUpdatingUserGuide = false;
+            if (!loaded)
+                Guide.DeactivateUserGuide();
+        }
+        if (isInConstruction3D)
+            CreateExtraElement();
+    }
+
+    public static bool IsShippedGuideModel(string modelName) => ModelLoader.Find(modelName) is not null;
+
+    public void FinishPreparingGame(string modelName, bool isFirstTime)
+    {
+        CameraHelper.Instance.CheckCameraLocalPosition();
+        IsUpdatingUserGuide = true;
+        try
+        {
+            ABPrepareTerminate.Instance.CreateSortedElementsList();
+        }
+        finally
+        {
+            IsUpdatingUserGuide = false;
+        }
+        ModelName = modelName;
+        AutoBuilder.ResetIndex();
+        ABColorsHelpers.Instance.SetHighlyTransparentAllElements(0);
+        CameraHelper.Instance.CheckCameraLocalPosition();
+        if (isFirstTime)
+        {
+            Guide.UserGuidedCreationStarted = true;
+            Events.SendNewCreationUsingUserGuide();
+        }
+        Guide.IsUserGuideUsed = true;
+        Index = 0;
+        UpdateButtonsVisiblity();
+        CreationTypesManager.Instance.SetCreationTypeIsSingle(true);
+        Guide.SetVisibleToTrue();
+        ResizeTypeManager.Instance.SetResizeTypeToSymetrical();
+        DisplayPanel(true);
+        CommonActions(0, playSound: false);
+    }
+
+    public UserGuideData GetUserGuideData() =>
+        Guide.IsUserGuideUsed && ModelName != ""
+            ? new UserGuideData { ModelName = ModelName, CurrentStep = Index }
+            : UserGuideData.NotUsed();
+
+    public void NextStep()
+    {
+        StepChange();
+        Guide.AShapeWasCreatedDuringThisStep = false;
+        CommonActions(Index + 1, playSound: true);
+        Events.SendUserGuideNextStep();
+    }
+
+    public void PreviousStep()
+    {
+        StepChange();
+        CommonActions(Math.Max(Index - 1, 0), playSound: true);
+        Events.SendUserGuidePreviousStep();
+    }
+
+    public void ReplayStep()
+    {
+        StepChange();
+        CommonActions(Index, playSound: true);
+    }
+
+    public void StopUsingUserGuide()
+    {
+        Sounds.PlayClickSound();
+        StopBuild();
+        (_lastUserGuideModelName, _lastIndex) = (ModelName, Index);
+        ModelName = "";
+        Guide.IsUserGuideUsed = false;
+        Index = -1;
+        CurrentElement = null;
+        Guide.SetVisibleToFalse();
+        DisplayPanel(false);
+        ShowReopenUserGuideButton = true;
+        HandleButtonVisibility();
+        DataSaver.Instance.SomethingHasChanged();
+        Events.SendUserGuideCloseButton();
+    }
+
+    public void ReopenUserGuide()
+    {
+        ModelName = _lastUserGuideModelName;
+        ShowReopenUserGuideButton = false;
+        Guide.IsUserGuideUsed = true;
+        CommonActions(Math.Max(_lastIndex, 0), playSound: true);
+        Guide.SetVisibleToTrue();
+        DisplayPanel(true);
+        HandleButtonVisibility();
+        Events.SendUserGuideReopenButton();
+    }
+
+    public void SwitchVisibility()
+    {
+        Sounds.PlayClickSound();
+        Guide.SwitchVisibility();
+    }
+
+    public void DisplayInstructions()
+    {
+        Sounds.PlayClickSound();
+        Events.SendUserGuideInstructionButton();
+        MessagesManager.Instance.AskQuestion(QuestionTag.UserGuideInstructions);
+    }
+
+    public void SaveButton()
+    {
+        ScenesManager.Instance.MainMenuScene.SaveCreationFromUIFromSaveButton();
+        Events.SendUserGuideSaveButton();
+    }
+
+    public void SharePicture()
+    {
+        ButtonHelpers.GameSceneButtonsMB.ScreenShotButton();
+        Events.SendUserGuideSharePictureButton();
+    }
+
+    public void OpenAnotherGuide()
+    {
+        ScenesManager.Instance.MainMenuScene.CreateWith3DUserGuideModelAction();
+        Events.SendUserOpenAnotherButton();
+    }
+
+    public void AutoRotate360Degrees()
+    {
+        CenterViewOnMiddlePosition();
+        ButtonHelpers.GameSceneButtonsMB.ButtonClick(ButtonId.SetView360);
+        Events.SendUserGuide360DegreesRotation();
+    }
+
+    public void CenterViewOnFirstElement()
+    {
+        if (Registry.UserGuideElements.Values.FirstOrDefault() is not { } first)
+        {
+            Log.Error("Unexpected: no element in model");
+            return;
+        }
+        SelectedElements.Instance.DeselectSelectedElements();
+        SetViewCenterCommand.CenterViewBasedOnPosition(first.Position.RealCenterWorldPosition);
+    }
+
+    public static void CenterViewOnMiddlePosition()
+    {
+        IsUpdatingUserGuide = true;
+        Vector3 middle;
+        try
+        {
+            middle =
+                Registry.UserGuideElements.Count > 0
+                    ? Registry.UserGuideElements.Values.Aggregate(
+                        Vector3.Zero,
+                        (sum, e) => sum + e.Position.RealCenterWorldPosition
+                    ) / Registry.UserGuideElements.Count
+                    : Constants.DefaultCharacterCenterPosition;
+        }
+        finally
+        {
+            IsUpdatingUserGuide = false;
+        }
+        SetViewCenterCommand.CenterViewBasedOnPosition(middle);
+    }
+
+    /// <summary>True when there is nothing to place, or one of the player's shapes stands where the step's does.</summary>
+    public bool IsAShapeAtTheCurrentElementPosition()
+    {
+        if (CurrentElement is not { } current)
+            return true;
+        var center = current.Position.RealCenterWorldPosition;
+        return Registry.GeneratedElementsDirectAccess.Values.Any(element =>
+            element.IsActive
+            && Vector3.DistanceSquared(element.Position.RealCenterWorldPosition, center) < NearSquaredDistance
+        );
+    }
+
+    /// <summary>Presets the creation tool to the current element, and centres the view on it.</summary>
+    public void PrepareForCurrentElement()
+    {
+        if (CurrentElement is not { } element)
+        {
+            Log.Error($"element {Index} not found");
+            return;
+        }
+        PrefabsHelpers.SavePrefabTypeInParams(element.PrefabType);
+        AimingObjectManager.Instance.SetColorParameter(element.Color.WithAlpha(1));
+        AimingObjectManager.Instance.SetSize(element.StandardWorldScale);
+        SetViewCenterCommand.CenterViewBasedOnPosition(element.Position.RealCenterWorldPosition);
+        if (!ToolModeTester.Instance.IsInCreateOrCharacterCreateMode())
+            ToolModeSelector.Instance.SetCreateOrCharacterCreateMode();
+    }
+
+    public void StopBuild()
+    {
+        if (_autoBuilderMB is not null || AutoBuilderMB.IsBuilding)
+            AutoBuilder.TerminateAutobuildAnimation();
+    }
+
+    protected override void Awake() => DisplayPanel(false);
+
+    protected override void Update()
+    {
+        if (
+            Guide.IsUserGuideUsed
+            && Index >= 0
+            && Index < ABPrepareTerminate.Instance.Count
+            && !AutoBuilderMB.IsBuilding
+        )
+            ABColorsHelpers.Instance.BlinkCurrentElement(Index);
+    }
+
+    private void StepChange()
+    {
+        Guide.SetVisibleToTrue();
+        StopBuild();
+        SelectedElements.Instance.DeselectSelectedElements();
+    }
+
+    private void CommonActions(int stepIndex, bool playSound)
+    {
+        if (playSound)
+            Sounds.PlayClickSound();
+        UpdateUI(stepIndex);
+        if (stepIndex >= 0 && stepIndex < NbGuideElements && CurrentElement is not null)
+            PrepareForCurrentElement();
+    }
+
+    private void UpdateUI(int stepIndex)
+    {
+        ABColorsHelpers.Instance.SetHighlyTransparentAllElements(stepIndex);
+        Index = stepIndex;
+        var order = ABPrepareTerminate.Instance;
+        CurrentElement = stepIndex >= 0 && stepIndex < order.Count ? order.GetElement(stepIndex) : null;
+        UpdateButtonsVisiblity();
+        if (!isLoading)
+            DataSaver.Instance.SomethingHasChanged();
+    }
+
+    private void CreateExtraElement()
+    {
+        if (CurrentElement is null)
+            Log.Warning("Current Element is null");
+    }
+}

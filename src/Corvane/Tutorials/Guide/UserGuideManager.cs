@@ -1,0 +1,108 @@
+namespace Corvane.Tutorials.Guide;
+
+/// <summary>Whether a guided rebuild runs for the open creation, and whether its model shows.</summary>
+public sealed class UserGuideManager
+{
+    private const float DurationBeforeToSuggestToStartAModelAfterAnimation = 80;
+
+    private bool isModelVisible = true;
+
+    public static UserGuideManager Instance => field ??= new();
+
+    public ModelAutoBuilder ModelAutoBuilder => field ??= SceneParts.Get<ModelAutoBuilder>();
+
+    public bool IsUserGuideUsed { get; set; }
+    public bool IsModelVisible => isModelVisible;
+    public bool UserGuidedCreationStarted { get; set; }
+    public bool UserGuidedModelOpened { get; set; }
+    public bool NewCreationStarted { get; set; }
+    public bool ModelOpened { get; set; }
+    public bool HasSuggestedUserGuideCreation { get; set; }
+    public bool AShapeWasCreatedDuringThisStep { get; set; }
+
+    private static GeneratedElementsManager Registry => GeneratedElementsManager.Instance;
+    private static bool HasGuideElements => Registry.UserGuideElements.Count > 0;
+
+    public void ActivateUserGuideIfNeeded()
+    {
+        if (HasGuideElements)
+            ActivateUserGuide();
+    }
+
+    public void ActivateUserGuide()
+    {
+        ParameterSetter.DeactivateRandomColor();
+        IsUserGuideUsed = true;
+        isModelVisible = true;
+        HandleUserGuideVisibility();
+        ModelAutoBuilder.DisplayPanel(true);
+        ModelAutoBuilder.ShowReopenUserGuideButton = false;
+        ModelAutoBuilder.HandleButtonVisibility();
+    }
+
+    public void DeactivateUserGuide()
+    {
+        IsUserGuideUsed = false;
+        isModelVisible = false;
+        ModelAutoBuilder.DisplayPanel(false);
+        ModelAutoBuilder.ShowReopenUserGuideButton = false;
+        ModelAutoBuilder.StopBuild();
+        ModelAutoBuilder.HandleButtonVisibility();
+        UpdateUserGuideVisibility(false);
+    }
+
+    public void EndOfPreparation(string modelName)
+    {
+        if (!ModelAutoBuilder.IsUpdatingUserGuide)
+            return;
+        ParameterSetter.DeactivateRandomColor();
+        var panel = ScenesManager.Instance.OpenAsSaveAsScene;
+        ModelAutoBuilder.FinishPreparingGame(modelName, panel.IsCreateFromUserGuide);
+    }
+
+    public void HideModelTemporarily()
+    {
+        ModelAutoBuilder.HideButton();
+        ModelAutoBuilder.DisplayPanelInner(false);
+    }
+
+    public void UpdateUserGuideVisibility(bool isVisible) =>
+        GeneratedElementsTransformGetter.Instance.UserGuideGO.SetActive(HasGuideElements && isVisible);
+
+    public void HandleUserGuideVisibility()
+    {
+        UpdateUserGuideVisibility(isModelVisible);
+        ModelAutoBuilder.HandleButtonVisibility();
+    }
+
+    public void SetVisibleToTrue() => SetVisible(true);
+
+    public void SetVisibleToFalse() => SetVisible(false);
+
+    public void SwitchVisibility() => SetVisible(!isModelVisible);
+
+    public bool ShouldSuggestUserGuide() => GameController.IsFirstInstall && !HasSuggestedUserGuideCreation;
+
+    public void SuggestToRebuildModelAfterSomeTime(bool firstTime) =>
+        ModelAutoBuilder.SuggestToRebuildModelAfterSomeTime(DurationBeforeToSuggestToStartAModelAfterAnimation);
+
+    public void CancelSuggestion() => ModelAutoBuilder.CancelSuggestion();
+
+    /// <summary>A guide step is waiting for its shape to be placed.</summary>
+    public bool ShouldHighlightPlusButton() =>
+        IsUserGuideUsed && !AShapeWasCreatedDuringThisStep && !IsAShapeAtTheCurrentElementPosition();
+
+    public bool IsAShapeAtTheCurrentElementPosition() => ModelAutoBuilder.IsAShapeAtTheCurrentElementPosition();
+
+    public void CheckSomeUserGuideElements()
+    {
+        if (!HasGuideElements)
+            Log.Error("Unexpected no user guide element. ModelName: " + ModelAutoBuilder.ModelName);
+    }
+
+    private void SetVisible(bool isVisible)
+    {
+        isModelVisible = isVisible;
+        HandleUserGuideVisibility();
+    }
+}

@@ -1,0 +1,373 @@
+using System.Collections;
+
+namespace Corvane.Tutorials.Hands;
+
+/// <summary>
+/// Plays the looping gesture hints outside help animations: a thumb dragging along a line or on the joystick, a touch
+/// marker on a point, and the two-finger gestures. Each stops by itself after a while.
+/// </summary>
+public sealed class DragAnimator : BaseBehaviour
+{
+    public const float DurationBeforeAutoStopAnim = 60;
+    public const float EndMovementDuration = 1.6f;
+    public const float FingerReleasedVisibleDuration = 0.5f;
+
+    // A thumb rests this long lifted above the start, and between two passes.
+    private const float LiftedDuration = 0.5f;
+    private const float PauseBetweenPasses = 1;
+
+    // The touch hint looks again this often while its condition does not hold.
+    private const float TouchRetryDelay = 0.2f;
+
+    // How far a joystick hint pushes the stick.
+    private const float JoystickDrag = 0.2f;
+
+    private const float StartDraggingShiftCoeff = 5;
+
+    private bool _draggingSideIsRight;
+    private bool _isHorizontal;
+    private bool _isLeftToRightOrDownToUp = true;
+    private bool _shouldWaitAtEndOfMovement;
+    private bool _isJoystick;
+    private bool _skipInitStartAndTargetPosition;
+    private bool _isPlayingTouch;
+    private Vector2 _normalizedPosition;
+    private Func<bool> _predicateThatNeedToBeTrueToSeeTheAnimation = () => true;
+    private Routine? dragRoutine;
+    private Routine? touchRoutine;
+
+    public GestureAnimationMB PanUpAnimator { get; set; } = null!;
+    public GestureAnimationMB PanDownAnimator { get; set; } = null!;
+    public GestureAnimationMB ZoomInAnimator { get; set; } = null!;
+    public GestureAnimationMB ZoomOutAnimator { get; set; } = null!;
+    public SceneObject PanUpGo => PanUpAnimator.Owner;
+    public SceneObject PanDownGo => PanDownAnimator.Owner;
+    public SceneObject ZoomInGo => ZoomInAnimator.Owner;
+    public SceneObject ZoomOutGo => ZoomOutAnimator.Owner;
+
+    /// <summary>A drag lasts about one second divided by this.</summary>
+    public float AnimationSpeed { get; set; } = 0.8f;
+
+    /// <summary>The height of the drags, as a share of the screen.</summary>
+    public float BottomCoeff { get; set; } = 0.19f;
+
+    /// <summary>Half the length of a drag, in quarters of the screen's width.</summary>
+    public float XShiftCoeff { get; set; } = 0.25f;
+
+    /// <summary>The share of <see cref="XShiftCoeff"/> that a vertical drag uses as its half-length.</summary>
+    public float VerticalCoeff { get; set; } = 0.33f;
+
+    /// <summary>Where the lifted thumb rests, above the drag's ends.</summary>
+    public Vector2 VerticalShift { get; set; } = new(0, 0.15f);
+
+    public Vector2 StartPosition { get; set; }
+    public Vector2 TargetPosition { get; set; }
+
+    /// <summary>Whether the ends of the drag were given, rather than worked out from its side and direction.</summary>
+    public bool HasExplicitEnds => _skipInitStartAndTargetPosition;
+
+    public bool IsPlayingTouch => _isPlayingTouch;
+    public bool IsDragging => dragRoutine is { IsRunning: true };
+
+    private static MouseAnimator Mouse => MouseAnimator.Instance;
+    private static HandMB Hand => Mouse.HandMB;
+
+    /// <summary>Starts a drag hint whose ends follow from its side and direction.</summary>
+    public void StartDragAnimation(
+        bool isHorizontal,
+        bool isRightSide,
+        bool isLeftToRightOrDownToUp,
+        bool shouldWaitAtEndOfMovement,
+        bool isJoystick
+    )
+    {
+        (_isHorizontal, _draggingSideIsRight, _isLeftToRightOrDownToUp) = (
+            isHorizontal,
+            isRightSide,
+            isLeftToRightOrDownToUp
+        );
+        (_shouldWaitAtEndOfMovement, _isJoystick) = (shouldWaitAtEndOfMovement, isJoystick);
+        // Ends that an earlier hint gave explicitly belong to that hint alone.
+        _skipInitStartAndTargetPosition = false;
+        StartDragAnimation();
+    }
+
+    public void StartRotateViewAnimationHelper() => StartDragAnimation(true, true, true, false, false);
+
+    public void StartZoomInAnimationHelper() => StartDragAnimation(false, false, true, false, false);
+
+    public void StartZoomOutAnimationHelper() => StartDragAnimation(false, false, false, false, false);
+
+    public void StartJoystickAnimationHelper() => StartDragAnimation(false, false, true, true, true);
+
+    public void StartPressScreenAnimationHelper() => StartDragAnimation(false, false, true, true, true);
+
+    public void StartSteeringWheelAnimationHelper() => StartDragAnimation(true, false, true, true, true);
+
+    public void StartDraggingUp(Vector2 normalizedPosition) => StartDraggingVertically(normalizedPosition, 1);
+
+    public void StartDraggingDown(Vector2 normalizedPosition) => StartDraggingVertically(normalizedPosition, -1);
+
+    /// <summary>Gives the next drag explicit ends, through the point and this far above and below it.</summary>
+    public void InitStartAndTargetPosition(Vector2 normalizedPosition, float sign)
+    {
+        _skipInitStartAndTargetPosition = true;
+        StartPosition = normalizedPosition - sign * StartDraggingShiftCoeff * VerticalShift;
+        TargetPosition = normalizedPosition + sign * StartDraggingShiftCoeff * VerticalShift;
+    }
+
+    /// <summary>Follows a drag that may change every frame: a new drag starts only when its kind changes.</summary>
+    public void UpdateDragging(bool isHorizontal, bool isRightSide, bool isLeftToRightOrDownToUp, bool shouldWait)
+    {
+        _shouldWaitAtEndOfMovement = shouldWait;
+        _isPlayingTouch = false;
+        bool isSame =
+            isHorizontal == _isHorizontal
+            && isRightSide == _draggingSideIsRight
+            && isLeftToRightOrDownToUp == _isLeftToRightOrDownToUp
+            && IsDragging;
+        if (isSame)
+            return;
+        (_isHorizontal, _draggingSideIsRight, _isLeftToRightOrDownToUp) = (
+            isHorizontal,
+            isRightSide,
+            isLeftToRightOrDownToUp
+        );
+        _isJoystick = false;
+        _skipInitStartAndTargetPosition = false;
+        Stop();
+        StartDragAnimation();
+    }
+
+    public void StopLerpThumbDragging()
+    {
+        if (dragRoutine is { IsRunning: true })
+            dragRoutine.Stop();
+        dragRoutine = null;
+        Mouse.SetThumbVisible(false, _draggingSideIsRight);
+    }
+
+    public void AutoStopLerpThumbDraggingAfter1Minute()
+    {
+        CancelCall(StopLerpThumbDragging);
+        CallAfter(DurationBeforeAutoStopAnim, StopLerpThumbDragging);
+    }
+
+    public void AutoStopAfterDuration(float seconds) => CallAfter(seconds, Stop);
+
+    public void PlayTouch(Vector3 worldPosition)
+    {
+        var position = ScreenHelper.ConvertVectorFromWorldToViewport(worldPosition, out var viewport)
+            ? viewport.XY
+            : new Vector2(0.5f, 0.5f);
+        PlayTouchAnimation(
+            position,
+            () => ToolModeTester.Instance.IsInNavigateByClickMode() || GamesManager.Instance.IsColorGame
+        );
+    }
+
+    public void PlayTouchAnimation(Vector2 normalizedPosition, Func<bool>? condition = null)
+    {
+        _normalizedPosition = normalizedPosition;
+        if (_isPlayingTouch)
+            return;
+        Stop();
+        CancelCall(StopLerpTouch);
+        StopLerpTouch();
+        _predicateThatNeedToBeTrueToSeeTheAnimation = condition ?? (() => true);
+        touchRoutine = StartRoutine(LerpTouch());
+        CallAfter(DurationBeforeAutoStopAnim, StopLerpTouch);
+        _isPlayingTouch = true;
+    }
+
+    /// <summary>Where the touch hint points, as a share of the screen.</summary>
+    public Vector2 TouchPosition => _normalizedPosition;
+
+    public void StopLerpTouch()
+    {
+        if (touchRoutine is { IsRunning: true })
+            touchRoutine.Stop();
+        touchRoutine = null;
+        _isPlayingTouch = false;
+        Mouse.HideTargetIcon();
+        Mouse.SetThumbVisible(false, _draggingSideIsRight);
+    }
+
+    public void AutoStopLerpTouchAfter1Minute() => AutoStopLerpTouchAfterDuration(DurationBeforeAutoStopAnim);
+
+    public void AutoStopLerpTouchAfterDuration(float seconds)
+    {
+        CancelCall(StopLerpTouch);
+        CallAfter(seconds, StopLerpTouch);
+    }
+
+    public void UpdatePositionBasedOnNearestVisibleItem(bool onlyMovingItems) =>
+        StartRoutine(FollowNearestVisibleItem(onlyMovingItems));
+
+    public void PlayZoomInAnimation2() => ZoomInAnimator.Play(GestureAnimationMB.ZoomInState);
+
+    public void PlayZoomOutAnimation2() => ZoomOutAnimator.Play(GestureAnimationMB.ZoomOutState);
+
+    public void PlayPanUpAnimation() => PanUpAnimator.Play(GestureAnimationMB.PanUpState);
+
+    public void PlayPanDownAnimation() => PanDownAnimator.Play(GestureAnimationMB.PanDownState);
+
+    public void StopZoomInAnimation() => ZoomInAnimator.Stop();
+
+    public void StopZoomOutAnimation() => ZoomOutAnimator.Stop();
+
+    public void StopPanUpAnimation() => PanUpAnimator.Stop();
+
+    public void StopPanDownAnimation() => PanDownAnimator.Stop();
+
+    public void AutoStopZoomInAnimationAfterDuration(float seconds) => CallAfter(seconds, StopZoomInAnimation);
+
+    public void AutoStopZoomOutAnimationAfterDuration(float seconds) => CallAfter(seconds, StopZoomOutAnimation);
+
+    public void AutoStopPanUpAnimationAfterDuration(float seconds) => CallAfter(seconds, StopPanUpAnimation);
+
+    public void AutoStopPanDownAnimationAfterDuration(float seconds) => CallAfter(seconds, StopPanDownAnimation);
+
+    public void Stop()
+    {
+        StopAllRoutines();
+        (dragRoutine, touchRoutine) = (null, null);
+        Mouse.HideTargetIcon();
+        Mouse.HideThumbs();
+        _isPlayingTouch = false;
+    }
+
+    /// <summary>The frames of one pass of the drag, at the current frame time; at least one.</summary>
+    public int DragSteps() => Math.Max(1, (int)(1 / (GameTime.Delta * AnimationSpeed)));
+
+    private void StartDraggingVertically(Vector2 normalizedPosition, float sign)
+    {
+        (_isHorizontal, _draggingSideIsRight, _isLeftToRightOrDownToUp) = (false, true, sign > 0);
+        (_shouldWaitAtEndOfMovement, _isJoystick) = (false, false);
+        InitStartAndTargetPosition(normalizedPosition, sign);
+        StartDragAnimation();
+    }
+
+    private void StartDragAnimation()
+    {
+        CancelCall(StopLerpThumbDragging);
+        StopLerpThumbDragging();
+        if (!_skipInitStartAndTargetPosition)
+            ComputeEnds();
+        dragRoutine = StartRoutine(LerpThumbDragging());
+        CallAfter(DurationBeforeAutoStopAnim, StopLerpThumbDragging);
+    }
+
+    private void ComputeEnds()
+    {
+        float sign = _isLeftToRightOrDownToUp ? 1 : -1;
+        if (_isJoystick)
+        {
+            var joystick = SceneParts.Get<InGameManagerMB>().Joystick as FloatingJoystickWithVisual;
+            StartPosition =
+                joystick?.GetJoystickViewportPosition(0, 0, _isHorizontal)
+                ?? FloatingJoystickWithVisual.DefaultPosition;
+            TargetPosition =
+                StartPosition + (_isHorizontal ? new Vector2(JoystickDrag, 0) : new Vector2(0, JoystickDrag));
+        }
+        else if (_isHorizontal)
+        {
+            StartPosition = Middle(-sign * XShiftCoeff, BottomCoeff);
+            TargetPosition = Middle(sign * XShiftCoeff, BottomCoeff);
+        }
+        else
+        {
+            float xShift = _draggingSideIsRight ? 0 : 0.3f;
+            StartPosition = Middle(xShift, BottomCoeff - sign * XShiftCoeff * VerticalCoeff);
+            TargetPosition = Middle(xShift, BottomCoeff + sign * XShiftCoeff * VerticalCoeff);
+        }
+    }
+
+    // Around the middle of the dragging side's half of the screen.
+    private Vector2 Middle(float xShift, float y) => new((xShift + (_draggingSideIsRight ? 3 : 1)) / 4, y);
+
+    private IEnumerator LerpThumbDragging()
+    {
+        bool isRight = _draggingSideIsRight;
+        Mouse.SetOn();
+        Mouse.DisplayHandNotPressing(isRight);
+        Hand.ShowCircles();
+        for (int pass = 0; ; pass++)
+        {
+            Mouse.SetMouseToPosition(StartPosition + VerticalShift, isRight);
+            Mouse.SetThumbVisible(true, isRight);
+            SwitchOffOutsideGame();
+            yield return Wait.Seconds(LiftedDuration);
+
+            Mouse.DisplayHandSingleTap(isRight);
+            Mouse.SetMouseToPosition(StartPosition, isRight);
+            int steps = DragSteps();
+            for (int i = 0; i < steps; i++)
+            {
+                float t = Scalar.Clamp01(i / (float)steps);
+                t = t * t * (3 - 2 * t);
+                Mouse.SetMouseToPosition(StartPosition + (TargetPosition - StartPosition) * t, isRight);
+                yield return null;
+            }
+            if (_shouldWaitAtEndOfMovement)
+            {
+                SwitchOffOutsideGame();
+                if (!_isHorizontal)
+                    yield return Wait.Seconds(EndMovementDuration);
+            }
+
+            Mouse.DisplayHandNotPressing(isRight);
+            Mouse.SetMouseToPosition(TargetPosition + VerticalShift, isRight);
+            SwitchOffOutsideGame();
+            yield return Wait.Seconds(FingerReleasedVisibleDuration);
+
+            Mouse.SetThumbVisible(false, isRight);
+            if (pass == 1)
+                Hand.HideCircles();
+            SwitchOffOutsideGame();
+            yield return Wait.Seconds(PauseBetweenPasses);
+        }
+    }
+
+    private static void SwitchOffOutsideGame()
+    {
+        if (!ScenesManager.Instance.IsInGame())
+            Mouse.SetOff();
+    }
+
+    private IEnumerator LerpTouch()
+    {
+        _draggingSideIsRight = true;
+        while (true)
+        {
+            if (_predicateThatNeedToBeTrueToSeeTheAnimation())
+            {
+                Mouse.ShowTargetIcon(true);
+                Mouse.SetMouseToPosition(_normalizedPosition, isRightThumb: true);
+                yield return null;
+            }
+            else
+            {
+                Mouse.HideTargetIcon();
+                yield return Wait.Seconds(TouchRetryDelay);
+            }
+        }
+    }
+
+    private IEnumerator FollowNearestVisibleItem(bool onlyMovingItems)
+    {
+        while (true)
+        {
+            int skipped = CurrentCharacterManager.Instance.GetCurrentMainCharacterId();
+            bool found = VisibleNearestItemFinder.GetNearestVisibleItemPosition(
+                skipped,
+                onlyMovingItems,
+                out var world
+            );
+            if (found && ScreenHelper.ConvertVectorFromWorldToScreen(world, out var screen))
+                _normalizedPosition = screen.XY / Screen.Size;
+            Mouse.SetIsOn(found);
+            yield return null;
+        }
+    }
+}

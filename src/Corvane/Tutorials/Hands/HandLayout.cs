@@ -1,0 +1,153 @@
+namespace Corvane.Tutorials.Hands;
+
+/// <summary>Puts the demonstrating hand over every screen, and the hints that go with it on the game screen.</summary>
+public static class HandLayout
+{
+    private const float ThumbIconSize = 88;
+    private const float CircleSize = 72;
+    private const float TargetSize = 76;
+    private const float FingerSize = 80;
+    private const float ArrowSize = 112;
+
+    // The hiders only dim their half: the hint is about the other half, and this one still works.
+    private static Color HiderColor => Theme.Shade.WithAlpha(0.3f);
+
+    public static void Build(InGameManagerMB game)
+    {
+        var canvas = UiCanvas.Create("Hand", UiOrder.Notice + 50).ClickThrough();
+        var hand = canvas.Owner.Add<HandMB>();
+        (hand.LeftThumbContainer, hand.LeftThumbIcon, hand.LeftThumbCircleGO) = Thumb(canvas, "Left");
+        (hand.RightThumbContainer, hand.RightThumbIcon, hand.RightThumbCircleGO) = Thumb(canvas, "Right");
+        AddTarget(hand);
+        hand.Finger1 = Finger(canvas, "Finger1");
+        hand.Finger2 = Finger(canvas, "Finger2");
+
+        var drag = canvas.Owner.Add<DragAnimator>();
+        drag.ZoomInAnimator = Gesture(canvas, "ZoomInGo");
+        drag.ZoomOutAnimator = Gesture(canvas, "ZoomOutGo");
+        drag.PanUpAnimator = Gesture(canvas, "PanUpGo");
+        drag.PanDownAnimator = Gesture(canvas, "PanDownGo");
+        AddSlidingHand(canvas);
+        AddHiders(game);
+        AddArrows(game);
+        AddCreateButtonArrow(game, canvas);
+    }
+
+    // Points a newcomer at the create button, from its left.
+    private static void AddCreateButtonArrow(InGameManagerMB game, UiCanvas canvas)
+    {
+        var arrow = canvas.Area(72, 72).At(Anchor.BottomLeft, 0, 0).Named("CreateButtonArrow");
+        arrow.Rect.Pivot = new Vector2(1, 0.5f);
+        arrow.Symbol(Icon.ArrowRightBold, 72).Tinted(new Color(1, 0, 1, 1)).Outlined(Color.White, 4).Fill();
+        arrow.Owner.SetActive(false);
+        game.CreateElementHighlightingRedArrow = arrow.Owner;
+    }
+
+    private static (UiRect, UiImage, SceneObject) Thumb(UiCanvas canvas, string side)
+    {
+        var container = canvas.Area(100, 100).At(Anchor.BottomLeft, 0, 0).Named($"{side}ThumbContainer");
+        container.Rect.Pivot = new Vector2(0.5f);
+        var circle = container.Box(Color.White.WithAlpha(0.25f)).Sized(CircleSize).At(Anchor.Center, 0, 0);
+        (circle.CornerRadius, circle.BorderWidth, circle.BorderColor) = (UiImage.Round, 4, Color.White);
+        circle.BlocksPointer = false;
+        circle.Owner.Name = $"{side}ThumbCircle";
+        circle.Owner.SetActive(false);
+        // The fingertip, at the top of the picture, is on the point the hint is about.
+        var icon = container
+            .Symbol(Icon.HandPointingUp, ThumbIconSize)
+            .Tinted(Color.White)
+            .Outlined(Theme.Ink, 4)
+            .At(Anchor.Top, -6, 50)
+            .Named($"{side}ThumbIcon");
+        container.Owner.SetActive(false);
+        return (container.Rect, icon, circle.Owner);
+    }
+
+    private static void AddTarget(HandMB hand)
+    {
+        var target = hand.RightThumbContainer.Area(TargetSize, TargetSize).At(Anchor.Center, 0, 0).Named("TargetIcon");
+        target.Owner.SetActive(false);
+        var disc = target.Box(Color.White.WithAlpha(0.55f)).Fill().Rounded();
+        disc.BlocksPointer = false;
+        hand.TargetImage = target.Symbol(Icon.Crosshairs, TargetSize).Tinted(HandMB.DefaultTargetImageColor).Fill();
+        hand.TargetIcon = target.Rect;
+        // The target shows where to touch: the thumb's fingertip stays on it, and the target is behind.
+        target.Transform.SiblingIndex = 0;
+    }
+
+    private static UiImage Finger(UiComponent parent, string name)
+    {
+        var finger = parent
+            .Symbol(Icon.HandPointingUp, FingerSize)
+            .Tinted(Color.White)
+            .Outlined(Theme.Ink, 4)
+            .At(Anchor.Center, 0, 0)
+            .Named(name);
+        finger.Owner.SetActive(false);
+        return finger;
+    }
+
+    private static GestureAnimationMB Gesture(UiCanvas canvas, string name)
+    {
+        // On the left half, where the two-finger gestures of the view are made.
+        var area = canvas.Area(320, 320).Named(name);
+        area.Rect.IgnoreLayout = true;
+        area.Rect.AnchorMin = area.Rect.AnchorMax = new Vector2(0.3f, 0.4f);
+        area.Rect.Pivot = new Vector2(0.5f);
+        var gesture = area.Owner.Add<GestureAnimationMB>();
+        gesture.Finger1 = area.Symbol(Icon.HandPointingUp, FingerSize).Tinted(Color.White).Outlined(Theme.Ink, 4);
+        gesture.Finger2 = area.Symbol(Icon.HandPointingUp, FingerSize).Tinted(Color.White).Outlined(Theme.Ink, 4);
+        foreach (var finger in new[] { gesture.Finger1, gesture.Finger2 })
+            finger.Rect.AnchorMin = finger.Rect.AnchorMax = finger.Rect.Pivot = new Vector2(0.5f);
+        area.Owner.SetActive(false);
+        return gesture;
+    }
+
+    private static void AddSlidingHand(UiCanvas canvas)
+    {
+        var hands = canvas.Owner.Add<HandsAnimatorMB>();
+        var container = canvas.Area(100, 100).At(Anchor.BottomLeft, 0, 0).Named("SlidingHand");
+        container.Rect.Pivot = new Vector2(0.5f);
+        hands.HandImage = container
+            .Symbol(hands.NotPressingHandSprite, ThumbIconSize)
+            .Tinted(Color.White)
+            .Outlined(Theme.Ink, 4)
+            .At(Anchor.Top, -6, 50);
+        hands.HandContainerGO = container.Owner;
+        container.Owner.SetActive(false);
+    }
+
+    private static void AddHiders(InGameManagerMB game)
+    {
+        game.ScreenLeftSideHider = Hider(game, "ScreenLeftSideHider", Vector2.Zero, new Vector2(0.5f, 1));
+        game.ScreenRightSideHider = Hider(game, "ScreenRightSideHider", new Vector2(0.5f, 0), Vector2.One);
+    }
+
+    private static SceneObject Hider(InGameManagerMB game, string name, Vector2 min, Vector2 max)
+    {
+        var hider = game.Screen.Root.Box(HiderColor).Spanning(min, max).ClickThrough().Named(name);
+        hider.BlocksPointer = false;
+        // Behind every button, just over the 3D view.
+        hider.Transform.SiblingIndex = 1;
+        hider.Owner.SetActive(false);
+        return hider.Owner;
+    }
+
+    private static void AddArrows(InGameManagerMB game)
+    {
+        var root = game.Screen.Root;
+        var turning = root.Area(ArrowSize * 2, ArrowSize).At(Anchor.Center, 0, -40).Named("TurnArrow");
+        turning.Rect.Pivot = new Vector2(0.5f);
+        var inner = turning.Area(ArrowSize * 2, ArrowSize).At(Anchor.Center, 0, 0).Named("TurnArrowInner");
+        inner.Rect.Pivot = new Vector2(0.5f);
+        inner.Symbol(Icon.ArrowRightBold, ArrowSize).Tinted(Theme.Warning).Outlined(Theme.Ink, 4).Fill();
+        turning.Owner.SetActive(false);
+        game.ArrowDirectionTransformRight = turning.Rect;
+        game.ArrowDirectionTransformRightInner = inner.Rect;
+
+        var walking = root.Area(ArrowSize, ArrowSize).At(Anchor.BottomLeft, 92, 300).Named("WalkArrow");
+        walking.Symbol(Icon.ArrowUpBold, ArrowSize).Tinted(Theme.Go).Outlined(Theme.Ink, 4).Fill();
+        walking.Owner.SetActive(false);
+        game.ArrowDirectionTransformLeft = walking.Rect;
+    }
+}

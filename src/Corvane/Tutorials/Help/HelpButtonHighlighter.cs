@@ -1,0 +1,284 @@
+namespace Corvane.Tutorials.Help;
+
+/// <summary>
+/// Frames what the screen is about over the interface: orange round the main button of the help topic, magenta round
+/// the field or point that a help animation is about to use, and, for a newcomer, magenta round the create button.
+/// </summary>
+public sealed class HelpButtonHighlighter
+{
+    private static readonly Color Magenta = new(1, 0, 1, 1);
+    private static readonly Color Orange = new(1, 0.6f, 0, 1);
+
+    // The help panel's own controls, and the menu, are never framed.
+    private static readonly string[] NeverFramed =
+    [
+        "CloseHelpButton",
+        FieldNames.MenuButton,
+        FieldNames.UndoPanel,
+        FieldNames.NoButton,
+        FieldNames.PlayPauseAnimationButton,
+        "PlayStopAnimationButton",
+        "NextAnimationButton",
+    ];
+
+    // During these moves of a help animation the frame goes once the hand is nearly there.
+    private static readonly ActionType[] DragActions =
+    [
+        ActionType.MoveElement,
+        ActionType.CameraMovedAround,
+        ActionType.Pinch,
+        ActionType.Pan,
+        ActionType.CameraMoved,
+        ActionType.RotateElement,
+        ActionType.MoveRotationCenterOnX,
+        ActionType.MoveRotationCenterOnY,
+        ActionType.MoveRotationCenterOnZ,
+        ActionType.DragXYElement,
+        ActionType.MoveElementOnX,
+        ActionType.MoveElementOnY,
+        ActionType.MoveElementOnZ,
+        ActionType.ResizeXLeft,
+        ActionType.ResizeXRight,
+        ActionType.ResizeYUp,
+        ActionType.ResizeYDown,
+        ActionType.ResizeZNear,
+        ActionType.ResizeZFar,
+        ActionType.ResizeXYZ,
+        ActionType.ResizeXZ,
+        ActionType.RotateXButton,
+        ActionType.RotateYButton,
+        ActionType.RotateZButton,
+    ];
+
+    private const int StepsLeftToKeepFrame = 5;
+
+    private string selectedField = FieldNames.NoButton;
+    private bool hightedIsField = true;
+    private Vector3 normalizedPosition;
+
+    public static HelpButtonHighlighter Instance => field ??= new();
+
+    public string MainField { get; private set; } = FieldNames.MouseModeButtonB;
+    public ButtonId SelectedFieldId { get; private set; } = ButtonId.HelpButton;
+    public string SelectedField => selectedField;
+    public bool IsFieldHighlighted => hightedIsField;
+
+    /// <summary>What the last drawing pass framed in magenta, for the tests and the arrow; empty for nothing.</summary>
+    public string LastFramedField { get; private set; } = "";
+
+    private static InGameManagerMB Game => SceneParts.Get<InGameManagerMB>();
+
+    public float LineWidth => Screen.Width * 0.016f;
+
+    public float GetLineWidth() => Screen.Height / 1000f * Game.HighlightThicknessCoeff;
+
+    /// <summary>One drawing pass over the screen.</summary>
+    public void HighlightIfNeeded(ActionType actionType)
+    {
+        LastFramedField = "";
+        if (TutoHelpMB.IsHelpOn && ScenesManager.Instance.IsInGame() && !AnimationPlayer.Instance.IsPlaying)
+            HighlightField(MainField, Orange);
+        if (ShouldSkipHighlighting(actionType) || selectedField == "FileItem2")
+            return;
+        if (hightedIsField)
+        {
+            if (HighlightField(selectedField, Magenta))
+                LastFramedField = selectedField;
+            if (selectedField == FieldNames.CreateElementThenEditButtonR)
+                PlaceCreateButtonArrow();
+        }
+        else
+            HighlightPosition(normalizedPosition);
+    }
+
+    public bool ShouldSkipHighlighting(ActionType actionType)
+    {
+        if (!ScenesManager.Instance.IsInGame() || SceneParts.Get<InGameMenu>().IsMenuPanelIsVisible)
+            return true;
+        if (InventoryManager.Instance.IsInventoryDisplayed())
+            return false;
+        bool plus = ShouldHighlightPlusButton();
+        Game.SetCreateElementHighlightingArrowVisibility(plus);
+        if (plus)
+        {
+            (selectedField, hightedIsField) = (FieldNames.CreateElementThenEditButtonR, true);
+            return false;
+        }
+        if (!TutoHelpMB.IsHelpOn)
+            return true;
+        var modes = ToolModeTester.Instance;
+        bool playing = AnimationPlayer.Instance.IsPlaying;
+        if (
+            !playing
+            && (
+                modes.IsInCreateLineMode()
+                || (modes.IsInCreateOrCharacterCreateMode() && CreationTypesManager.Instance.CreationTypeIsSingle)
+            )
+        )
+            return true;
+        if (TutoHelpMB.HelpIntroPanelIsDiplayed)
+            return true;
+        if (!playing)
+            return false;
+        return DragActions.Contains(actionType) && MouseAnimator.Instance.RemainingSteps() < StepsLeftToKeepFrame;
+    }
+
+    /// <summary>A newcomer in an empty creation, or at a guide step still waiting for its shape, is shown the create button.</summary>
+    public bool ShouldHighlightPlusButton()
+    {
+        var modes = ToolModeTester.Instance;
+        if (
+            !GameController.IsNewUser()
+            || SceneParts.Get<InGameMenu>().IsMenuPanelIsVisible
+            || TutoHelpMB.IsHelpOn
+            || modes.IsInCreateOrCharacterCreateMode()
+            || modes.IsInCreateLineMode()
+            || WorkshopToWorldSwitchGridManager.Instance.IsIn3DWorld
+        )
+            return false;
+        return !GeneratedElementsManager.Instance.AnyActiveElement()
+            || UserGuideManager.Instance.ShouldHighlightPlusButton();
+    }
+
+    public void SetSelectField(ButtonId buttonId, bool showAnimationForThisField)
+    {
+        string fieldName = buttonId is ButtonId.Undefined or ButtonId.HelpButton
+            ? ""
+            : ButtonsManager.GetFieldName(buttonId);
+        var main = GetMainButtonId(buttonId);
+        string mainField = main == ButtonId.Undefined ? "" : ButtonsManager.GetFieldName(main);
+        if (buttonId == SelectedFieldId)
+            return;
+        (MainField, SelectedFieldId) = (mainField, buttonId);
+        if (main == ButtonId.Undefined || fieldName == "")
+            return;
+        // A field that the drawing never frames: the magenta frame goes.
+        SetFieldToHighlight(FieldNames.PlayPauseAnimationButton);
+    }
+
+    public static ButtonId GetMainButtonId(ButtonId buttonId) =>
+        buttonId switch
+        {
+            ButtonId.MoveUp or ButtonId.MoveDown or ButtonId.ResetCamera => ButtonId.NavigationSwitcher,
+            ButtonId.CreateElementThenEditButton => ButtonId.CreateElement,
+            _ => buttonId,
+        };
+
+    public void SetMainFieldToHighlight(string fieldName) => MainField = fieldName;
+
+    public void SetFieldToHighlight(string fieldName) => (selectedField, hightedIsField) = (fieldName, true);
+
+    public void SetPositionToHighlight(Vector3 normalizedPosition) =>
+        (this.normalizedPosition, hightedIsField) = (normalizedPosition, false);
+
+    public void SetSelectedField(ButtonId buttonId) => SelectedFieldId = buttonId;
+
+    public void SetSelectedFieldAsNavigationSwitcher() => SetSelectField(ButtonId.NavigationSwitcher, true);
+
+    public bool ShouldDisplayMainButton(string fieldName) =>
+        AnimationPlayer.Instance.IsPlaying && fieldName == MainField;
+
+    public static bool IsAnimationButton(string fieldName) =>
+        fieldName is FieldNames.PlayPauseAnimationButton or "NextAnimationButton";
+
+    /// <summary>Frames a field that is shown; false when there is nothing to frame.</summary>
+    public bool HighlightField(string fieldName, Color color)
+    {
+        if (ScreenshotButtonsHandler.IsTakingScreenShot || fieldName == "" || NeverFramed.Contains(fieldName))
+            return false;
+        if (!GetHighlightedScreenPosition(fieldName, out var point))
+            return false;
+        float a = (Screen.Width + Screen.Height) / 2 / 1400;
+        float side = a * 100;
+        var topLeft = new Vector2(point.X - side / 2, Screen.Height - point.Y - side / 2);
+        UiOverlay.DrawRect(new Rect(topLeft, new Vector2(side)), color, GetLineWidth());
+        return true;
+    }
+
+    /// <summary>Where a shown field stands on the screen, from the bottom left.</summary>
+    public static bool GetHighlightedScreenPosition(string fieldName, out Vector2 point)
+    {
+        point = default;
+        if (SceneFields.Find(fieldName) is not { IsActiveInHierarchy: true } owner)
+            return false;
+        if (owner.Get<UiRect>() is { } rect)
+        {
+            point = rect.ScreenCenter;
+            return true;
+        }
+        if (!ScreenHelper.ConvertVectorFromWorldToScreen(owner.Transform.Position, out var screen))
+            return false;
+        point = screen.XY;
+        return true;
+    }
+
+    private static void PlaceCreateButtonArrow()
+    {
+        if (
+            Game.CreateElementHighlightingRedArrow?.Get<UiRect>() is not { } arrow
+            || SceneFields.Find(FieldNames.CreateElementThenEditButtonR)?.Get<UiRect>() is not { } button
+        )
+            return;
+        // Just left of the button's frame, pointing at it.
+        var rect = button.ScreenRect;
+        arrow.ScreenPosition = new Vector2(rect.Min.X - rect.Size.X * 0.25f, rect.Center.Y);
+    }
+
+    public void HighlightPosition(Vector3 position)
+    {
+        float c = Game.AnimationPointedSquareWidth;
+        var shift = Game.AnimationMousePositionShift;
+        var (x, y) = (position.X * Screen.Width, position.Y * Screen.Height);
+        var topLeft = new Vector2(x + c * shift.X, Screen.Height - y + c * shift.Y);
+        UiOverlay.DrawRect(new Rect(topLeft, new Vector2(c)), Magenta, LineWidth * 0.25f);
+    }
+}
+
+/// <summary>The colours of help labels by the kind of field they explain.</summary>
+public sealed class HelpTextsColors
+{
+    public enum FieldType
+    {
+        Undefined = 0,
+        Resize = 1,
+        Rotate = 2,
+        Depth = 3,
+        Create = 4,
+        Delete = 5,
+        Select = 6,
+    }
+
+    /// <summary>How a help label is placed and what it says; nested, as the reflection type has its name.</summary>
+    public sealed class FieldInfo(Vector2 relativePosition, Vector2 size, string localizationKey, FieldType type)
+    {
+        public Vector2 RelativePosition => relativePosition;
+        public Vector2 Size => size;
+        public string LocalizationKey => localizationKey;
+        public FieldType Type => type;
+    }
+
+    private static readonly Color defaultColor = new(0.91f, 0.92f, 0.74f, 1);
+    private static readonly Color depthColor = new(0.79f, 0, 1, 1);
+    private static readonly Color resizeColor = new(0, 1, 0, 1);
+    private static readonly Color rotateColor = new(0, 1, 1, 1);
+    private static readonly Color deleteColor = new(0.14f, 0.1f, 0.1f, 1);
+    private static readonly Color createColor = new(0.19f, 0.16f, 0.5f, 1);
+    private static readonly Color selectColor = new(0.27f, 0.05f, 0.37f, 1);
+
+    public static HelpTextsColors Instance => field ??= new();
+
+    public Color GetBGColor(FieldType type) =>
+        type switch
+        {
+            FieldType.Resize => resizeColor,
+            FieldType.Rotate => rotateColor,
+            FieldType.Depth => depthColor,
+            FieldType.Create => createColor,
+            FieldType.Delete => deleteColor,
+            FieldType.Select => selectColor,
+            _ => defaultColor,
+        };
+
+    public Color GetTextColor(FieldType type) =>
+        type is FieldType.Create or FieldType.Delete or FieldType.Select ? Color.White : Color.Black;
+}

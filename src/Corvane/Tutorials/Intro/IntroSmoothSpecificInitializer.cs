@@ -1,0 +1,146 @@
+namespace Corvane.Tutorials.Intro;
+
+/// <summary>Sets the stage for each step of the introduction: the hint of its gesture, and the creatures it needs.</summary>
+public static class IntroSmoothSpecificInitializer
+{
+    // Fewer moving creatures than this, and the steps about them would have nothing to show.
+    private const int MinMovingItems = 3;
+
+    private static readonly Vector2 NearestItemHintStart = new(0.75f, 0.35f);
+    private static readonly Vector2 InventoryHeaderHint = new(0.373f, 0.934f);
+
+    private static List<Item>? _nearestMovingItems;
+
+    private static DragAnimator Drag => SceneParts.Get<DragAnimator>();
+    private static ToolModeTester Modes => ToolModeTester.Instance;
+    private static InventoryMB Inventory => SceneParts.Get<InventoryMB>();
+
+    public static void Initialize(int unlockedFieldIndex)
+    {
+        switch ((UnlockAction)unlockedFieldIndex)
+        {
+            case UnlockAction.RotateViewTool:
+                Drag.StartRotateViewAnimationHelper();
+                MoveNearItems(3);
+                break;
+            case UnlockAction.DragJoystick:
+                Drag.StartJoystickAnimationHelper();
+                MoveNearItems(5);
+                break;
+            case UnlockAction.SelectACharacterOrAnimal:
+                CreateSomeCharactersIfNone();
+                MoveNearItems(8);
+                TouchNearestItem(onlyMovingItems: true, Modes.IsInNavigateByClickMode);
+                break;
+            case UnlockAction.PaintMode:
+                _nearestMovingItems = null;
+                CreateSomeCharactersIfNone();
+                TouchNearestItem(onlyMovingItems: false, Modes.IsInPaintOrCharacterPaintMode);
+                break;
+            case UnlockAction.ColorSelection:
+                MouseAnimator.Instance.SetOn();
+                Drag.PlayTouchAnimation(
+                    ColorPickersManager.Instance.ColorPanelMB2.GetHueViewportPosition(),
+                    IsColorPickerOpen
+                );
+                break;
+            case UnlockAction.DeleteMode:
+                CreateSomeCharactersIfNone();
+                TouchNearestItem(onlyMovingItems: false, Modes.IsInDeleteOrCharacterShootMode);
+                break;
+            case UnlockAction.PositionTheCreateModeCrosshair:
+                _nearestMovingItems = null;
+                Drag.PlayTouchAnimation(NearestItemHintStart, Modes.IsInCreateOrCharacterCreateMode);
+                break;
+            case UnlockAction.ShapeButton:
+                MouseAnimator.Instance.HandMB.SetTargetImageColor(Color.White);
+                MouseAnimator.Instance.SetOn();
+                Drag.PlayTouchAnimation(CubeButtonPosition(), InventoryManager.Instance.IsPrefabsPanelDisplayed);
+                break;
+            case UnlockAction.CollectAModel:
+                InitCollectAModel();
+                break;
+            case UnlockAction.SelectAModel:
+                InitSelectAModel();
+                break;
+            case UnlockAction.CreateAModel:
+                Inventory.UpdateButtonsVisibility();
+                Inventory.HighlightAModel();
+                break;
+        }
+    }
+
+    public static bool IsANearItem(int elementId) => _nearestMovingItems?.Any(item => item.Id == elementId) == true;
+
+    public static bool ShouldCreateSomeCharacters() => ItemsManager.Instance.ComputeNbMovingItems() < MinMovingItems;
+
+    public static void CreateSomeCharactersIfNone()
+    {
+        if (!ShouldCreateSomeCharacters())
+            return;
+        Log.Error("Unexpected No or almost no Characters ");
+        CreateSomeCharactersAndAnimals();
+    }
+
+    public static void CreateSomeCharactersAndAnimals()
+    {
+        var selector = GeneratedItemsSelector.Instance;
+        selector.InstantiateBoxBoys(4, InstantiatedEnum.Two);
+        selector.InstantiateFoxes(3, InstantiatedEnum.Three);
+        selector.InstantiateHorses(2, InstantiatedEnum.Four);
+        selector.InstantiateSheeps(4, InstantiatedEnum.Four);
+    }
+
+    /// <summary>A child who already owns models has nothing to collect, and goes on at once.</summary>
+    public static bool SkipCollectModel() => FreeModelsManager.Instance.UserRewardsNumber > 0;
+
+    private static void InitCollectAModel()
+    {
+        if (SkipCollectModel())
+        {
+            ToolsUnlocker.Instance.UnlockNextTool(0, true);
+            return;
+        }
+        FreeModelsManager.Instance.UpdateFreeRewardButtonsVisibility();
+        Inventory.InitTopCategoryToAllModels();
+        Drag.PlayTouchAnimation(InventoryHeaderHint, IsInventoryOffTheModels);
+        Inventory.HideModelsHeaders();
+    }
+
+    private static void InitSelectAModel()
+    {
+        if (!SkipCollectModel())
+            FreeModelsManager.Instance.DailyRewardClaimed();
+        Inventory.InitTopCategoryToAllModels();
+        Drag.PlayTouchAnimation(InventoryHeaderHint, IsInventoryOffTheModels);
+        ScenesManager.Instance.ShowInGameScene(false);
+        Inventory.HighlightAModel();
+        Inventory.HideModelsHeaders();
+    }
+
+    private static bool IsInventoryOffTheModels() =>
+        InventoryManager.Instance.IsInventoryDisplayed() && !Inventory.IsTopHeaderAllOrCharacter();
+
+    private static bool IsColorPickerOpen() =>
+        ScenesManager.Instance.InGameManagerMB.ColorPickerPanel.IsActiveInHierarchy;
+
+    // The cube leads the shapes panel, at the start of its first row.
+    private static Vector2 CubeButtonPosition() =>
+        ScenesManager.Instance.InGameManagerMB.PrefabsPanel.Get<UiRect>() is { } rect
+            ? rect.NormalizedToScreen(new Vector2(0.2f, 0.8f)) / Screen.Size
+            : new Vector2(0.75f, 0.5f);
+
+    private static void TouchNearestItem(bool onlyMovingItems, Func<bool> condition)
+    {
+        Drag.PlayTouchAnimation(NearestItemHintStart, condition);
+        Drag.UpdatePositionBasedOnNearestVisibleItem(onlyMovingItems);
+    }
+
+    private static void MoveNearItems(int count)
+    {
+        var items = ItemsManager.Instance.GetNearestMovingItemsExceptCurrentPlayer(count);
+        for (int i = 0; i < items.Count; i++)
+            items[i].SetDestinationNearCharacter(i);
+        _nearestMovingItems = items;
+    }
+}

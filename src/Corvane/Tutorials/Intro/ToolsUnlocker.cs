@@ -1,0 +1,174 @@
+namespace Corvane.Tutorials.Intro;
+
+/// <summary>Holds the step of the introduction that unlocks the tools one by one, and hides what lies ahead.</summary>
+public sealed class ToolsUnlocker
+{
+    private Dictionary<string, int>? _fieldDictionaryWithIndexes;
+    private int _nbFields;
+    private bool _allUnlockedInner = true;
+
+    public static ToolsUnlocker Instance => field ??= new();
+
+    /// <summary>True only while an introduction is being started.</summary>
+    public static bool IsStartingIntro { get; private set; }
+
+    public int UnlockedFieldIndex { get; private set; }
+
+    /// <summary>True when no introduction runs.</summary>
+    public bool AllUnlocked => _allUnlockedInner;
+
+    public bool IsInSmoothLearning => !_allUnlockedInner;
+
+    public bool IsInSelectCharacterStep => IsAt(UnlockAction.SelectACharacterOrAnimal);
+
+    private Dictionary<string, int> Fields
+    {
+        get
+        {
+            _fieldDictionaryWithIndexes ??= IntroToolsDictionaryInitializer.InitFieldsDictionary(out _nbFields);
+            return _fieldDictionaryWithIndexes;
+        }
+    }
+
+    public int NbFields()
+    {
+        _ = Fields;
+        return _nbFields;
+    }
+
+    public int GetCurrentAction() => UnlockedFieldIndex;
+
+    public string GetCurrentActionText() => UnlockToolsTextsManager.Instance.GetText((UnlockAction)UnlockedFieldIndex);
+
+    public int GetFieldIndex(string fieldName) => Fields.TryGetValue(fieldName, out int index) ? index : -1;
+
+    /// <summary>A field of a step still ahead is hidden; a field the table does not name never is.</summary>
+    public bool IsFieldLocked(string fieldName)
+    {
+        if (_allUnlockedInner || Constants.SkipNewIntro2)
+            return false;
+        int index = GetFieldIndex(fieldName);
+        return index >= 0 && UnlockedFieldIndex < index;
+    }
+
+    public bool IsInIntroRotateView() => IsAt(UnlockAction.RotateViewTool);
+
+    public bool IsInIntroButBeforeSelectACharacterOrAnimal() =>
+        IsInSmoothLearning && UnlockedFieldIndex < (int)UnlockAction.SelectACharacterOrAnimal;
+
+    public bool IsCollectAModel() => IsAt(UnlockAction.CollectAModel);
+
+    public bool IsSelectAModel() => IsAt(UnlockAction.SelectAModel);
+
+    public bool IsCreateAModel() => IsAt(UnlockAction.CreateAModel);
+
+    public bool IsDailyRewardPossible() => AllUnlocked || UnlockedFieldIndex > (int)UnlockAction.ShapeButton;
+
+    public void StartSmoothIntroAction(bool newWorld)
+    {
+        if (!IsInCreationGame())
+            return;
+        IsStartingIntro = true;
+        try
+        {
+            TutoHelpMB.Instance.CloseHelp();
+            IntroSmoothStepSaverLoader.Reset();
+            // Written at once, so that a child who leaves during the first step comes back to it.
+            IntroSmoothStepSaverLoader.SaveStep(0);
+            IntroFirstTimeInitializer.Instance.NewIntro2(newWorld);
+            MouseAnimator.Instance.SetOn();
+        }
+        finally
+        {
+            IsStartingIntro = false;
+        }
+    }
+
+    public void StopSmoothIntro()
+    {
+        if (!IsInCreationGame())
+            return;
+        _allUnlockedInner = true;
+        UnlockActionPlayer.ForceEndOfSmoothIntro();
+        ScenesManager.Instance.BehaviorsMB.ShowHideCharacterActionsButton();
+    }
+
+    public void UnlockNextTool(float delay, bool isAuto)
+    {
+        if (!IsInCreationGame())
+            return;
+        MouseAnimator.Instance.HideTargetIcon();
+        if (_allUnlockedInner)
+            return;
+        if (IsCreateAModel())
+            SceneParts.Get<InventoryMB>().StopHighlightAModel();
+        UnlockedFieldIndex++;
+        IntroSmoothStepSaverLoader.SaveStep(UnlockedFieldIndex);
+        IntroCustomEvents.Instance.SendIntroCustomEvent(UnlockedFieldIndex);
+        UpdateIsAllUnlocked();
+        UnlockActionPlayer.EndOfCurrentToolThenUnlockNextTool(UnlockedFieldIndex, false, delay, isAuto);
+    }
+
+    public void UnlockPreviousTool()
+    {
+        if (!IsInCreationGame())
+            return;
+        _allUnlockedInner = false;
+        UnlockedFieldIndex = Math.Max(0, UnlockedFieldIndex - 1);
+        UnlockActionPlayer.EndOfCurrentToolThenUnlockNextTool(UnlockedFieldIndex, false, 0, false);
+    }
+
+    /// <summary>Takes the introduction up again at a stored step.</summary>
+    public void AccessTool(int index)
+    {
+        if (!IsInCreationGame())
+            return;
+        UnlockedFieldIndex = Math.Clamp(index, 0, NbFields() - 1);
+        _allUnlockedInner = false;
+        UpdateIsAllUnlocked();
+        if (_allUnlockedInner)
+            return;
+        InventoryManager.Instance.SetShapes();
+        PrefabsHelpers.InitToDefaultPrefab();
+        IntroCustomEvents.Instance.InitTime();
+        UnlockActionPlayer.InitCurentToolAfterDelay();
+        NavigationInfoVisibility.Instance.HideBothSides();
+    }
+
+    public void Init()
+    {
+        UnlockedFieldIndex = 0;
+        _allUnlockedInner = false;
+    }
+
+    public void InitializeCurrentTool()
+    {
+        if (!IsInCreationGame())
+            return;
+        var smoother = SceneParts.Get<IntroSmootherMB>();
+        FreeModelsManager.Instance.UpdateFreeRewardButtonsVisibility();
+        InfoManager.Instance.HideUnlockToolButton();
+        MouseAnimator.Instance.HandMB.ResetTargetImageColor();
+        int step = UnlockedFieldIndex;
+        ExecutorMB.Instance.EnqueueAction(() =>
+        {
+            smoother.StartCurrentToolCoroutines();
+            IntroSmoothSpecificInitializer.Initialize(step);
+        });
+        smoother.PrepareCharacterAfterDelay();
+    }
+
+    public void UpdateIsAllUnlocked() => _allUnlockedInner = LastFieldReached();
+
+    public bool LastFieldReached() => UnlockedFieldIndex >= NbFields() - 1;
+
+    private bool IsAt(UnlockAction action) => IsInSmoothLearning && UnlockedFieldIndex == (int)action;
+
+    private static bool IsInCreationGame()
+    {
+        if (GamesChecker.IsQVZ())
+            return true;
+        Log.Error("Unexpected");
+        return false;
+    }
+}

@@ -1,0 +1,117 @@
+namespace Corvane.Tests.Blocks;
+
+/// <summary>The editor as a player uses it with the mouse: the palette, snapping, value inputs and the block menu.</summary>
+public sealed class EditorTests : IDisposable
+{
+    private readonly BlocksEditor editor = new();
+
+    private GameDriver Game => editor.Game;
+
+    public void Dispose() => editor.Dispose();
+
+    [Fact]
+    public void APaletteBlockDroppedInTheAreaLiesWhereItWasLetGoAndThePaletteKeepsItsEntry()
+    {
+        var target = BlocksEditor.AreaPoint(100, 100);
+        var trigger = editor.DragFromPalette("Block Ins WhenPlayClicked", target, showCategory: false);
+
+        Assert.Contains(trigger, BlocksEditor.Loose);
+        Assert.True(Vector2.Distance(target, trigger.Rect().ScreenPosition) < 1, $"{trigger.Rect().ScreenPosition}");
+        Assert.NotNull(BlocksEditor.PaletteEntry("Block Ins WhenPlayClicked"));
+    }
+
+    [Theory]
+    [InlineData(40, true)]
+    [InlineData(40.01f, false)]
+    public void ABlockSnapsIntoATriggersBodyWithinFortyUnitsAndShowsTheGhostOnTheWay(float distance, bool snaps)
+    {
+        var trigger = editor.DragFromPalette("Block Ins WhenPlayClicked", BlocksEditor.AreaPoint(100, 100));
+        var body = trigger.Layout!.SectionsArray[0].Body!;
+        var wait = editor.DragFromPalette("Block Ins Wait", BlocksEditor.AreaPoint(400, 300));
+        var spot = body.Spot!.DropPosition;
+        var from = wait.Rect().ScreenPosition;
+
+        // Held above the body, the ghost shows where the block goes.
+        Game.MoveTo(from + new Vector2(8, -8));
+        Game.Step();
+        Game.MouseDown();
+        Game.Step();
+        foreach (var share in new[] { 0.5f, 1f })
+        {
+            Game.MoveTo(Vector2.Lerp(from, spot + new Vector2(distance, 0), share) + new Vector2(8, -8));
+            Game.Step();
+        }
+        var ghost = BlocksEditor.DragDrop.GhostBlockTransform!;
+        Assert.Equal(snaps, ghost.Owner.IsActiveInHierarchy && ghost.Parent == body.RectTransform.Transform);
+        Game.MouseUp();
+        Game.Step(3);
+
+        Assert.Equal(snaps, body.ChildBlocksArray.FirstOrDefault() == wait);
+        Assert.Equal(snaps, trigger.Owner.Get<Tsl_BlocksStack>()!.InstructionsArray.Length == 3);
+    }
+
+    [Fact]
+    public void AValueBlockTakesTheInputItIsDroppedOnAndGivesItBackWhenDraggedOutIntoTheArea()
+    {
+        var repeat = editor.DragFromPalette("Block Ins Repeat", BlocksEditor.AreaPoint(100, 100));
+        var header = repeat.Layout!.SectionsArray[0].Header!;
+        var input = (Component)header.InputsArray[0];
+        var sum = editor.DragFromPalette("Block Op Sum", BlocksEditor.AreaPoint(300, 400));
+
+        editor.DragBlock(sum, input.Rect().ScreenPosition + new Vector2(5, -5));
+
+        Assert.False(input.Owner.IsActive);
+        Assert.Same(sum, ((Component)header.InputsArray[0]).Owner.Get<Tsl_Block>());
+        Assert.Equal("3", repeat.Owner.Get<Tsl_Ins_Repeat>()!.Section0Inputs![0].StringValue);
+
+        editor.DragBlock(sum, BlocksEditor.AreaPoint(400, 500));
+
+        Assert.True(input.Owner.IsActive);
+        Assert.Contains(sum, BlocksEditor.Loose);
+        Assert.Same(input, header.InputsArray[0]);
+    }
+
+    [Fact]
+    public void ARightPressOrALongPressOpensTheBlockMenuTitledByTheBlockAndASecondPressLeavesItAlone()
+    {
+        var repeat = editor.DragFromPalette("Block Ins Repeat", BlocksEditor.AreaPoint(100, 100));
+        var wait = editor.DragFromPalette("Block Ins Wait", BlocksEditor.AreaPoint(400, 300));
+        var grip = repeat.Rect().ScreenPosition + new Vector2(10, -10);
+        var menus = Tsl_UI_ContextMenuManager.instance!;
+        var menu = Scene.FindAll<Tsl_UI_BlockContextMenu>(includeInactive: true).Single();
+
+        Game.MouseDownAt(grip, MouseButton.Secondary);
+        Game.Step();
+        Game.MouseUp(MouseButton.Secondary);
+        Game.Step();
+
+        Assert.True(menus.isActive && menu.Owner.IsActiveInHierarchy);
+        Assert.Equal("Repeat", menu.Title!.text);
+        Assert.Same(repeat, menu.TargetBlock);
+        var place = menu.Rect.ScreenPosition;
+
+        Game.MouseDownAt(wait.Rect().ScreenPosition + new Vector2(10, -10), MouseButton.Secondary);
+        Game.Step();
+        Assert.Equal(("Repeat", place), (menu.Title.text, menu.Rect.ScreenPosition));
+        Game.MouseUp(MouseButton.Secondary);
+        menus.CloseContextMenu();
+        Game.Step();
+
+        // Held still for more than 0.6 s, a press opens the menu too.
+        Game.MouseDownAt(wait.Rect().ScreenPosition + new Vector2(10, -10));
+        Game.Run(0.7f);
+        Assert.Equal("Wait", menu.Title.text);
+        Game.MouseUp();
+    }
+
+    [Fact]
+    public void ABlockLetGoOverThePaletteIsDeleted()
+    {
+        var repeat = editor.DragFromPalette("Block Ins Repeat", BlocksEditor.AreaPoint(100, 100));
+        var palette = Scene.Find<Tsl_UI_BlocksSelectionViewer>()!.Rect;
+
+        editor.DragBlock(repeat, palette.ScreenCenter);
+
+        Assert.False(repeat.Exists());
+    }
+}

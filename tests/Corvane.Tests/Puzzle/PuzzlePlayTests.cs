@@ -1,0 +1,279 @@
+namespace Corvane.Tests.Puzzle;
+
+public sealed class PuzzlePlayTests
+{
+    private static PuzzleDataManager Data => PuzzleDataManager.Instance;
+    private static PuzzleLevelSelectionMB Screen => PuzzleDriver.Screen;
+    private static ObjectsDraggerMB Dragger => PuzzleManager.Instance.ObjectsDragger;
+    private static PuzzleVisualsManagerMB Visuals => PuzzleManager.Instance.PuzzleVisualsManagerMB;
+    private static PuzzleLevelsAvailabilityManager Levels => PuzzleLevelsAvailabilityManager.Instance;
+
+    [Fact]
+    public void AtEasyTheMatchingPieceIsPlacedAsTheAimReachesItsPlaceAndTheNextTargetBlinks()
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        game.PlayChosenLevel();
+        Assert.Equal("LEVEL 1", Screen.LevelText.Text);
+        Assert.Equal($"0/{Data.NbGroups}", Screen.ProgressionText.Text);
+        var root = PuzzleDriver.ExpectedPiece();
+        var guide = root.RelatedGuideElement!;
+
+        game.DragOntoTarget(root, release: false);
+
+        // Placed while the finger is still down.
+        Assert.True(Data.Groups[0].IsAchieved);
+        Assert.All(Data.GetGroupPieces(guide), piece => Assert.True(piece.IsDone));
+        Assert.Equal(guide.GO1Position(), root.GO1Position());
+        Assert.True(root.GameObject1.Get<RigidBody>()!.IsKinematic);
+        Assert.False(Dragger.IsDragging);
+        Assert.Equal(1, Data.CurrentTargetIndex);
+        Assert.Equal($"1/{Data.NbGroups}", Screen.ProgressionText.Text);
+        Assert.Same(Data.GetCurrentGuideElement(), Visuals.currentTargetElement);
+        Assert.True(Visuals.IsBlinking);
+        game.MouseUp();
+        game.Run(1);
+        Assert.Equal(guide.GO1Position(), root.GO1Position());
+        game.ForgetMissingModels();
+    }
+
+    [Fact]
+    public void AtNormalAPieceIsPlacedOnlyWhenLetGoAndAWrongOneIsThrownBackIntoTheBox()
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        Screen.SetPuzzleDifficulty(PuzzleDifficulty.Normal);
+        game.PlayChosenLevel();
+        var expected = PuzzleDriver.ExpectedPiece();
+        var wrong = Data
+            .Groups.Select(group => group.GetFirstElement()!.DuplicatedElement!)
+            .First(piece => !PuzzleDriver.IsTwinOfTarget(piece));
+
+        game.DragOntoTarget(wrong, release: false);
+        Assert.True(ObjectsDraggerMB.IsSuccessPosition);
+        Assert.Equal(Data.GetCurrentGuideElement()!.GO1Position(), wrong.GO1Position());
+        game.MouseUp();
+        game.Step(2);
+        Assert.False(wrong.IsDone);
+        Assert.Equal(0, Data.CurrentTargetIndex);
+        game.Run(2);
+        Assert.False(InBoxPiecesKeeper.IsPieceOutsideBox(wrong));
+
+        game.DragOntoTarget(expected, release: false);
+        Assert.False(expected.IsDone);
+        game.MouseUp();
+        game.Step(2);
+        Assert.True(expected.IsDone);
+        Assert.Equal(1, Data.CurrentTargetIndex);
+        game.ForgetMissingModels();
+    }
+
+    [Fact]
+    public void AnIdenticalTwinIsAcceptedAndTakesThePlaceOfTheExpectedPiece()
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        game.PlayChosenLevel();
+        // Up to the first target that another piece of the same shapes and colours can fill.
+        while (PuzzleDriver.TwinOfTarget() is null)
+            game.DragOntoTarget(PuzzleDriver.ExpectedPiece());
+        var (expected, twin) = (PuzzleDriver.ExpectedPiece(), PuzzleDriver.TwinOfTarget()!);
+        var (expectedId, twinId) = (expected.Id, twin.Id);
+        var target = Data.GetCurrentGuideElement()!;
+        var expectedWas = expected.GO1Position();
+
+        game.DragOntoTarget(twin);
+
+        Assert.Equal((expectedId, twinId), (expected.Id, twin.Id));
+        Assert.Equal(target.GO1Position(), expected.GO1Position());
+        Assert.True(expected.IsDone);
+        Assert.False(twin.IsDone);
+        Assert.True(Vector3.Distance(expectedWas, twin.GO1Position()) < 0.5f);
+        game.ForgetMissingModels();
+    }
+
+    [Fact]
+    public void TheMenuButtonPausesALevelWhosePanelResumesRestartsAndQuits()
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        game.PlayChosenLevel();
+
+        game.Click(FieldNames.MenuButton);
+        Assert.True(Screen.PuzzlePausePanelGO.IsActiveInHierarchy);
+        Assert.Equal(0, GameTime.Scale);
+        Assert.False(PuzzleManager.Instance.IsPlaying);
+        game.Click("PuzzleResume");
+        Assert.Equal(1, GameTime.Scale);
+        Assert.True(PuzzleManager.Instance.IsPlaying);
+
+        // Restart: the level is built again a frame later, and its pieces drop afresh, one at a time.
+        game.Click(FieldNames.MenuButton);
+        game.Click("PuzzleRestart");
+        Assert.Equal(1, GameTime.Scale);
+        game.Run(0.1f);
+        Assert.True(PuzzleManager.Instance.IsPlaying);
+        var pieces = Data.PuzzlePiecesGOs!;
+        Assert.Equal(pieces.Length - 1, pieces.Count(piece => !ObjectsDroperMB.Instance.HasBeenDropped(piece)));
+        game.Run(0.3f * pieces.Length + 1);
+        Assert.All(
+            pieces,
+            piece => Assert.False(InBoxPiecesKeeper.IsPositionOutsideOfTheBox(piece.Transform.Position))
+        );
+
+        game.Click(FieldNames.MenuButton);
+        game.Click("PuzzleQuit");
+        Assert.Equal(ToolModeType.PuzzleSelection, game.Tool);
+        Assert.Equal(PuzzleState.PuzzleSelection, Data.PuzzleState);
+        Assert.False(Screen.PuzzlePausePanelGO.IsActiveInHierarchy);
+        Assert.True(Screen.LevelSelectionSceneGO.IsActiveInHierarchy);
+        Assert.Equal("H_FastTina", Screen.CurrentModel);
+        Assert.Null(Data.PuzzlePiecesGOs);
+        game.ForgetMissingModels();
+    }
+
+    [Fact]
+    public void WhileTheGameIsPausedNoPieceIsTakenAndAHeldOneIsLetGoWithoutAThrow()
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        Screen.SetPuzzleDifficulty(PuzzleDifficulty.Normal);
+        game.PlayChosenLevel();
+        var root = PuzzleDriver.ExpectedPiece();
+        game.DragOntoTarget(root, release: false);
+        Assert.True(Dragger.IsDragging);
+
+        game.Escape();
+        Assert.True(Screen.PuzzlePausePanelGO.IsActiveInHierarchy);
+        Assert.False(Dragger.IsDragging);
+        game.MouseUp();
+        game.Step(2);
+        var body = root.GameObject1.Get<RigidBody>()!;
+        Assert.True(float.IsFinite(body.Velocity.Length()));
+
+        // A press on a piece while paused takes nothing.
+        var other = Data.Groups[^1].GetFirstElement()!.DuplicatedElement!;
+        game.MouseDownAt(PuzzleDriver.OnScreen(other.GO2Position()));
+        game.Step(2);
+        Assert.False(Dragger.IsDragging);
+        game.MouseUp();
+        game.Click("PuzzleResume");
+        game.Run(2);
+        Assert.True(body.Velocity.Length() < 1);
+        Assert.False(InBoxPiecesKeeper.IsPieceOutsideBox(root));
+        game.ForgetMissingModels();
+    }
+
+    [Fact]
+    public void TheGuideHidesThePiecesAndGoesThroughTheStepsOfTheModel()
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        game.PlayChosenLevel();
+        var guide = PuzzleUserGuideMB.Instance;
+        var steps = Data.NbElementsWithoutInvisible;
+        Assert.True(steps > 2);
+        static bool Drawn(GeneratedElement piece)
+        {
+            var isDrawn = true;
+            piece.ParametersUpdater.ForeachMeshRenderers(renderer => isDrawn &= renderer.Enabled);
+            return isDrawn;
+        }
+
+        game.Click(FieldNames.ShowPuzzleGuideButton);
+        Assert.True(PuzzleUserGuideMB.IsUserGuideVisible);
+        Assert.True(guide.PuzzleUserGuidePanelGO.IsActiveInHierarchy);
+        Assert.DoesNotContain(Data.PuzzleRealElements!, Drawn);
+        Assert.False(guide.FirstStepGO.IsActive);
+
+        foreach (var (typed, step) in new[] { ("999", steps), ("ab", 1), ($"{steps + 5}", steps), ("0", 1), ("2", 2) })
+        {
+            game.Type(guide.UserGuideStepIndex, typed);
+            Assert.Equal(step, guide.CurrentStepIndex);
+            Assert.Same(Data.GetTargetElementFromIndex(step), Visuals.currentTargetElement);
+        }
+        game.Click("PuzzleGuideLast");
+        Assert.Equal(steps, guide.CurrentStepIndex);
+        Assert.Equal(steps, guide.UserGuideStepsSlider.Value);
+        Assert.False(guide.NextStepGO.IsActive);
+        Assert.False(guide.LastStepGO.IsActive);
+
+        game.Click(FieldNames.HidePuzzleGuideButton);
+        Assert.False(PuzzleUserGuideMB.IsUserGuideVisible);
+        Assert.All(Data.PuzzleRealElements!, piece => Assert.True(Drawn(piece)));
+        Assert.Same(Data.GetCurrentGuideElement(), Visuals.currentTargetElement);
+        Assert.True(Visuals.IsBlinking);
+        game.ForgetMissingModels();
+    }
+
+    [Fact]
+    public void AWonLevelShowsItsEndPanelAndOpensTheNextLevelAsAGift()
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        game.PlayChosenLevel();
+
+        game.PlaceAllPieces();
+
+        Assert.False(PuzzleManager.Instance.IsPlaying);
+        Assert.True(Data.Groups.All(group => group.IsAchieved));
+        Assert.Equal(ToolModeType.View360, game.Tool);
+        var end = Data.EndGameTime;
+        game.Run(end + 0.7f - GameTime.Now);
+        Assert.False(Screen.GameOverPuzzlePanelGO.IsActiveInHierarchy);
+        game.Run(end + 0.85f - GameTime.Now);
+        Assert.True(Screen.GameOverPuzzlePanelGO.IsActiveInHierarchy);
+        Assert.Equal("LEVEL 1", Screen.GameOverLevelText.Text);
+        Assert.True(Screen.GameOverTextGO.IsActiveInHierarchy);
+        Assert.False(Screen.GameOverTimesGO.IsActiveInHierarchy);
+        Assert.False(Screen.GameOverStarsGO.IsActiveInHierarchy);
+        Assert.False(Screen.NewRecordTextGO.IsActiveInHierarchy);
+        Assert.True(ColorGameEnder.JustWon);
+
+        // The last tap of the level does not leave the panel at once.
+        game.Click("GameOverQuit");
+        Assert.True(Screen.GameOverPuzzlePanelGO.IsActiveInHierarchy);
+        game.Run(end + 1.2f - GameTime.Now);
+        game.Click("GameOverQuit");
+        Assert.False(Screen.GameOverPuzzlePanelGO.IsActiveInHierarchy);
+        Assert.Equal(ToolModeType.PuzzleSelection, game.Tool);
+        Assert.True(Screen.NormalDifficultyButton.Interactable);
+        Assert.True(Screen.AnimalsCategoryButton.Interactable);
+        Assert.Equal(Icon.Gift, Screen.PuzzleSelectionQuestionMarksImages[1].Icon);
+        Assert.True(Screen.PuzzleSelectionQuestionMarksGOs[1].IsActive);
+
+        // A change of category while the gift spins open still opens the gift of the first category.
+        game.Click(Screen.PuzzleSelectionCellsGOs[1]);
+        Assert.Equal("H_Cooker", Levels.GetCurrentModelName());
+        Screen.SetPuzzleCategory(PuzzleCategory.Animals);
+        game.Run(1.5f);
+        game.ForgetMissingModels();
+        Assert.False(Levels.GetLevelCategoryData(PuzzleCategory.CharacterAndCreatures).IsAGift);
+        Assert.Equal(2, Levels.GetLevelCategoryData(PuzzleCategory.CharacterAndCreatures).AvailableLevelsNb);
+        Assert.Equal(1, Levels.GetLevelCategoryData(PuzzleCategory.Animals).AvailableLevelsNb);
+    }
+
+    [Fact]
+    public void NextOnTheEndPanelStartsTheNextLevelHalfASecondLater()
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        game.PlayChosenLevel();
+        game.PlaceAllPieces();
+        game.Run(1);
+
+        game.Click("GameOverNextLevel");
+        Assert.False(Screen.GameOverPuzzlePanelGO.IsActiveInHierarchy);
+        Assert.Equal("H_Cooker", Screen.CurrentModel);
+        game.Run(0.3f);
+        Assert.False(PuzzleManager.Instance.IsPlaying);
+        game.Run(0.4f);
+        game.ForgetMissingModels();
+        Assert.True(PuzzleManager.Instance.IsPlaying);
+        Assert.Equal("LEVEL 2", Screen.LevelText.Text);
+        Assert.Contains(Data.PuzzlePiecesGOs!, piece => ObjectsDroperMB.Instance.HasBeenDropped(piece));
+    }
+
+    [Theory]
+    [InlineData(3, 4, 75f, "3/4")]
+    [InlineData(0, 0, 0f, "0/0")]
+    public void TheProgressBarShowsThePiecesInPlace(int achieved, int count, float bar, string text)
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        Screen.UpdateProgressionBar(achieved, count);
+        Assert.Equal(bar, Screen.ProgressionBarValue, 0.001f);
+        Assert.Equal(text, Screen.ProgressionText.Text);
+    }
+}

@@ -1,0 +1,142 @@
+namespace Corvane.Tests.Race;
+
+// A race stopped to edit its track, and taken up again on the edited track from where it was.
+public sealed class RaceEditSwitchTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.InRacing();
+
+    private static RaceUIMB Screen => RaceManager.Instance.RaceUIMB;
+    private static CheckpointsOrderer Order => TracksDataManager.Instance.GetCurrentTrack()!.CheckpointsManager;
+    private static VehicleManager Player1 => RaceVehiclesManager.Instance.Player1VehicleManager!;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void EditingStopsTheRaceTakesTheVehicleAwayAndShowsTheMarkers()
+    {
+        StartRacing();
+        game.Run(2);
+        var vehicle = Player1.VehicleTopElement!;
+
+        EditTheTrack();
+
+        Assert.True(RaceEditSwitcher.Instance.IsEditingRace);
+        Assert.False(RaceManager.Instance.IsRacing);
+        Assert.False(RaceManager.Instance.IsRacePaused);
+        Assert.False(vehicle.GameObject1.IsActiveInHierarchy);
+        Assert.All(TracksDataManager.Instance.GetCurrentTrackVisualsElements(), AssertShown);
+        Assert.True(game.FindButton(FieldNames.ContinueToTestTrackButton).Owner.IsActiveInHierarchy);
+        Assert.Equal(ToolModeType.MouseSelection, game.Tool);
+    }
+
+    [Fact]
+    public void TheRaceGoesOnFromTheSameLapOnTheEditedTrack()
+    {
+        StartRacing();
+        game.Run(2);
+        var checkpoints = Order.GetOrderedCheckpointsElements();
+        Assert.True(checkpoints.Count >= 3, "the track has a start line and at least two checkpoints");
+        var crosser = Player1.RaceCheckpointsCrosser!;
+        crosser.LapIndex = 2;
+        crosser.InitTargetedCheckpointIndex(2);
+        var targeted = checkpoints[2];
+        var deleted = checkpoints[1];
+        var resized = checkpoints[^1];
+
+        EditTheTrack();
+        var (sign, waypoint) = AddASignAndAWaypointBeside(targeted);
+        deleted.SetElementAsRemoved(true);
+        Resize(resized);
+        game.Step();
+        game.Click(FieldNames.ContinueToTestTrackButton);
+        game.Run(1);
+        // The deleted checkpoint is told of, as its models cannot be looked up any more.
+        Assert.Equal([$"Unexpected element {deleted.id} does not exist"], game.TakeErrors().Select(e => e.Text));
+
+        Assert.True(RaceManager.Instance.IsRacing);
+        Assert.False(RaceEditSwitcher.Instance.IsEditingRace);
+        var now = Order.GetOrderedCheckpointsElements();
+        Assert.Equal(now.Count, Order.Checkpoints.Count);
+        // One trigger on each checkpoint after the start line, under its place now.
+        foreach (var (index, checkpoint) in now.Index().Skip(1))
+            Assert.Equal(index, Assert.Single(checkpoint.GameObject2.GetAll<CheckpointCrossingMB>()).CheckpointIndex);
+        var player1 = Player1.RaceCheckpointsCrosser!;
+        Assert.Equal(2, player1.LapIndex);
+        Assert.Equal(now.FindIndex(element => element.id == targeted.id), player1.TargetedCheckpointIndex);
+        Assert.True(Player1.VehicleTopElement!.GameObject1.IsActiveInHierarchy);
+        // No marker shows or stands in the way in a race: the new sign has its model, the waypoint is a trigger.
+        Assert.NotEmpty(TrackVisualsConverter.Instance.GetVisualModelsOf(sign.id));
+        Assert.False(waypoint.GameObject2.Get<MeshView>()!.Enabled);
+        Assert.True(waypoint.GameObject2.Get<BoxCollider>()!.IsTrigger);
+        foreach (var marker in TracksDataManager.Instance.GetCurrentTrackDirectionSigns())
+            Assert.False(KinematicHelpers.GetBoxCollider(marker)?.Enabled ?? false);
+    }
+
+    [Fact]
+    public void ADeletedTargetPassesToTheNextCheckpoint()
+    {
+        StartRacing();
+        game.Run(1);
+        var checkpoints = Order.GetOrderedCheckpointsElements();
+        Player1.RaceCheckpointsCrosser!.InitTargetedCheckpointIndex(1);
+        var next = checkpoints[2];
+
+        EditTheTrack();
+        checkpoints[1].SetElementAsRemoved(true);
+        game.Step();
+        game.Click(FieldNames.ContinueToTestTrackButton);
+        game.Run(0.5f);
+        Assert.Single(game.TakeErrors());
+
+        Assert.Equal(Order.GetCheckpointIndex(next.id), Player1.RaceCheckpointsCrosser!.TargetedCheckpointIndex);
+        Assert.Equal(1, Player1.RaceCheckpointsCrosser!.TargetedCheckpointIndex);
+    }
+
+    private static void AssertShown(GeneratedElement marker) =>
+        Assert.True(marker.GameObject2.Get<MeshView>()?.Enabled ?? true, $"marker {marker.id} shows");
+
+    private void StartRacing()
+    {
+        game.Click(RaceConfigurationMB.Instance.Widgets.RaceStartButton);
+        game.Click(RaceConfigurationMB.Instance.Widgets.RaceStartButton);
+        game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 5);
+        Screen.ReadyToStartRaceButtonFromTestInputPanelAction();
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 5);
+    }
+
+    private void EditTheTrack()
+    {
+        RaceManager.Instance.PauseRace();
+        Screen.DisplayAppropriateRaceMenu();
+        game.Step();
+        game.Click(FieldNames.RaceEditTrackButton);
+        game.Step();
+    }
+
+    private (GeneratedElement Sign, GeneratedElement Waypoint) AddASignAndAWaypointBeside(GeneratedElement checkpoint)
+    {
+        var at = checkpoint.GO1Position();
+        var sign = Marker(at + new Vector3(8, 0, 0), CategoryType.DirectionSigns);
+        var waypoint = Marker(at + new Vector3(0, 0, 3), CategoryType.Waypoints);
+        return (sign, waypoint);
+    }
+
+    /// <summary>A cube given a marker category, as the category buttons do.</summary>
+    private GeneratedElement Marker(Vector3 center, CategoryType category)
+    {
+        var element = game.Build.Cube(center, size: 2);
+        CheckpointsLineRenderer.Instance.InsertedIndex = int.MaxValue;
+        var previous = element.CategoryType;
+        element.CategoryType = category;
+        TracksManager.UpdateVisual(element, category, previous);
+        return element;
+    }
+
+    /// <summary>Wider, as the resize handles leave it, which notes it as the resize command does.</summary>
+    private static void Resize(GeneratedElement checkpoint)
+    {
+        var shape = checkpoint.GameObject2.Transform;
+        shape.LocalScale = shape.LocalScale with { X = shape.LocalScale.X * 1.5f };
+        RaceEditSwitcherEditedVisualsManager.Instance.AddModifiedId(checkpoint.id);
+    }
+}

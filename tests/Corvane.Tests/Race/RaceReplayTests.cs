@@ -1,0 +1,247 @@
+using System.IO.Compression;
+
+namespace Corvane.Tests.Race;
+
+// Every race is recorded, written to its track's replay file when player 1 finishes, and played back.
+public sealed class RaceReplayTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.InRacing();
+
+    private static RaceUIMB Screen => RaceManager.Instance.RaceUIMB;
+    private static RaceReplayUIMB Replay => RaceReplayUIMB.Instance;
+    private static List<VehicleManager> Racers => [.. RaceVehiclesManager.Instance.GetPlayingVehicles()];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void FinishingARaceWritesItsReplayAndPlaysEveryRacerWhereItDrove()
+    {
+        StartRacing();
+        game.Run(4);
+        var driven = Racers.Select(racer => racer.PosesManager.GetPoses().ToList()).ToList();
+        var path = ReplayPath();
+
+        Finish();
+        game.WaitUntil(() => Replay.IsReplaying(), seconds: 4);
+
+        var file = RaceF.GetRootAsRaceF(CompressedBufferFile.Read(path));
+        Assert.True(RaceF.RaceFBufferHasIdentifier(CompressedBufferFile.Read(path)));
+        Assert.Equal(Racers.Count, file.PlayersLength);
+        Assert.Equal(8, file.PlayersLength);
+        Assert.Equal(ToolModeType.RaceReplay, game.Tool);
+        // Half way through what was driven, every racer stands where its recording had it.
+        var middle = driven[0][driven[0].Count / 2].Time;
+        Replay.RaceProgressBar.Value = middle;
+        for (var i = 0; i < Racers.Count; i++)
+        {
+            var expected = Racers[i].PosesManager.GetPosition(middle);
+            Assert.True(Vector3.Distance(expected, Racers[i].VehicleTopElement!.GO1Position()) < 0.5f);
+            Assert.NotEqual(Vector3.Zero, expected);
+        }
+        Assert.Equal(driven.Select(poses => poses.Count), Racers.Select(racer => racer.PosesManager.GetPoses().Count));
+    }
+
+    [Fact]
+    public void TheBarPlaysToTheEndThenStartsAgainFromTheBeginningAndHidesAfterItsLastUse()
+    {
+        StartRacing();
+        game.Run(4);
+        Finish();
+        game.WaitUntil(() => Replay.IsReplaying(), seconds: 4);
+        Assert.Equal(Icon.Pause, Replay.RaceReplayButtonImage.Icon);
+
+        game.WaitUntil(() => !Replay.IsReplaying(), seconds: Replay.RaceDuration + 2);
+        Assert.True(Replay.IsEndReached());
+        Assert.Equal(Icon.Play, Replay.RaceReplayButtonImage.Icon);
+        WatchOverTheBoards();
+        Assert.True(Replay.IsUIVisible());
+        game.Click(FieldNames.PlayPauseRaceReplayButton);
+        Assert.True(Replay.IsReplaying());
+        Assert.InRange(Replay.ReachedTime, 0, 0.1f);
+
+        game.Run(2.2f);
+        Assert.False(Replay.IsUIVisible());
+    }
+
+    [Theory]
+    // A drag near the start is the replay's own doing and leaves the hiding time as it was.
+    [InlineData(0.005f, false)]
+    [InlineData(1, true)]
+    public void DraggingTheBarKeepsItShownOnlyPastTheStart(float moment, bool isKept)
+    {
+        StartRacing();
+        game.Run(6);
+        Finish();
+        game.WaitUntil(() => Replay.IsReplaying(), seconds: 4);
+        WatchOverTheBoards();
+        game.Run(2.5f);
+        Assert.False(Replay.IsUIVisible());
+        Replay.ShowRaceReplayUI();
+
+        Replay.RaceProgressBar.Value = moment;
+        game.Step();
+
+        Assert.Equal(isKept, Replay.IsUIVisible());
+        Assert.InRange(Replay.ReachedTime, moment, moment + 0.1f);
+    }
+
+    [Fact]
+    public void StoppingToWatchReplaysTheRaceSoFarWithTheRacersWhereTheyDrove()
+    {
+        StartRacing();
+        game.Run(3);
+        OpenTheMenu();
+
+        game.Click(FieldNames.RaceStopWatchReplayButton);
+        game.WaitUntil(() => Replay.IsReplaying(), seconds: 1);
+        game.Run(1.5f);
+
+        Assert.False(RaceManager.Instance.IsRacing);
+        Assert.False(RaceManager.Instance.IsRacePaused);
+        Assert.InRange(Replay.RaceDuration, 2.5f, 3.5f);
+        foreach (var racer in Racers)
+            Assert.True(
+                Vector3.Distance(
+                    racer.PosesManager.GetPosition(Replay.ReachedTime),
+                    racer.VehicleTopElement!.GO1Position()
+                ) < 0.5f
+            );
+        Assert.All(Racers, racer => Assert.NotEqual(Vector3.Zero, racer.VehicleTopElement!.GO1Position()));
+    }
+
+    [Theory]
+    [InlineData("garbage")]
+    [InlineData("gzip")]
+    public void ADamagedReplayFileShowsNoReplayAndKeepsTheBoards(string damage)
+    {
+        StartRacing();
+        game.Run(1);
+        Finish();
+        game.WaitUntil(() => File.Exists(ReplayPath()) && !IsSaving(), seconds: 1);
+        var bytes = damage == "gzip" ? Gzip([1, 2, 3, 4, 5, 6, 7, 8]) : "not a replay"u8.ToArray();
+        File.WriteAllBytes(ReplayPath(), bytes);
+
+        game.Run(2);
+
+        Assert.False(Replay.IsReplaying());
+        Assert.Equal(ToolModeType.EndRace, game.Tool);
+        Assert.True(Screen.RaceEndPanelGO.IsActiveInHierarchy);
+        Assert.Single(game.TakeErrors(), error => error.Text == "Failed to load");
+    }
+
+    [Fact]
+    public void AFailedSaveShowsNoReplay()
+    {
+        StartRacing();
+        game.Run(1);
+        Directory.CreateDirectory(ReplayPath());
+
+        Finish();
+        game.Run(2);
+
+        Assert.False(Replay.IsReplaying());
+        Assert.Equal(ToolModeType.EndRace, game.Tool);
+        var errors = game.TakeErrors().Select(error => error.Text).ToList();
+        Assert.StartsWith("Failed to save race data: ", errors[0], StringComparison.Ordinal);
+        Assert.Equal(["Failed to load"], errors.Skip(1));
+    }
+
+    [Fact]
+    public void TheSaveKeepsTheFinishedRaceEvenWhenTheNextStartClearsTheRecordingAtOnce()
+    {
+        StartRacing();
+        game.Run(3);
+        var recorded = Racers.Select(racer => racer.PosesManager.GetPoses().Count).ToList();
+
+        Finish();
+        RaceVehiclesManager.Instance.ClearPoses();
+        game.WaitUntil(() => !IsSaving(), seconds: 2);
+
+        var file = RaceF.GetRootAsRaceF(CompressedBufferFile.Read(ReplayPath()));
+        Assert.Equal(
+            recorded,
+            Enumerable
+                .Range(0, file.PlayersLength)
+                .Select(i => file.Players(i)!.Value.Vehicle!.Value.VehicleLiveData!.Value.PoseRecordsLength)
+        );
+    }
+
+    [Fact]
+    public void AReplayOfAnotherRaceIsNeverPlayedForThisOne()
+    {
+        StartRacing();
+        game.Run(1);
+        Finish();
+        game.WaitUntil(() => Replay.IsReplaying(), seconds: 4);
+
+        // The next race ends without being saved, as when the player leaves it: the old file stays on the disk.
+        RaceManager.Instance.RestartRaceAction();
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 5);
+        game.Run(1);
+        EndOfRaceManager.EndRace();
+        game.Run(2);
+
+        Assert.False(Replay.IsReplaying());
+        Assert.Equal(ToolModeType.EndRace, game.Tool);
+    }
+
+    [Theory]
+    [InlineData("1.5", 1.5f)]
+    [InlineData("-3", -3)]
+    [InlineData("25", 10)]
+    [InlineData("-1e30", -10)]
+    [InlineData("NaN", 0)]
+    [InlineData("Infinity", 0)]
+    [InlineData("fast", 0)]
+    [InlineData("", 0)]
+    public void TheOrbitSpeedIsAFiniteNumberWithinTen(string typed, float expected) =>
+        Assert.Equal(expected, RaceUIMB.ParseReplayRotationSpeed(typed));
+
+    private void StartRacing()
+    {
+        game.Click(RaceConfigurationMB.Instance.Widgets.RaceStartButton);
+        game.Click(RaceConfigurationMB.Instance.Widgets.RaceStartButton);
+        game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 5);
+        Screen.ReadyToStartRaceButtonFromTestInputPanelAction();
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 5);
+    }
+
+    /// <summary>Player 1 crosses the line at the end of its last lap.</summary>
+    private static void Finish()
+    {
+        var crosser = RaceVehiclesManager.Instance.Player1VehicleManager!.RaceCheckpointsCrosser!;
+        crosser.LapIndex = RaceCheckpointsCrosser.NbLaps;
+        crosser.TargetedCheckpointIndex = 0;
+        crosser.OnStartlineCrossed(true);
+    }
+
+    /// <summary>A click on the end boards' background hides them and shows the bar.</summary>
+    private void WatchOverTheBoards()
+    {
+        game.Click(Scene.Find("RaceEndBackground")!.Get<UiImage>()!);
+        Assert.False(Screen.RaceEndPanelGO.IsActiveInHierarchy);
+    }
+
+    private void OpenTheMenu()
+    {
+        RaceManager.Instance.PauseRace();
+        Screen.DisplayAppropriateRaceMenu();
+        game.Step();
+    }
+
+    private static bool IsSaving() => RaceRecorder.Instance.IsSaving;
+
+    private static string ReplayPath()
+    {
+        var instantiator = RaceModelsInstantiator.Instance;
+        return CreationFileNamesAccessor.GetSavedRacesPath(instantiator.IsIncludedModelTrack, instantiator.TrackName);
+    }
+
+    private static byte[] Gzip(byte[] bytes)
+    {
+        using var memory = new MemoryStream();
+        using (var zip = new GZipStream(memory, CompressionLevel.Fastest))
+            zip.Write(bytes);
+        return memory.ToArray();
+    }
+}
