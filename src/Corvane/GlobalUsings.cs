@@ -266,6 +266,7 @@ global using Corvane.UI.InGame.Fields;
 global using Corvane.UI.InGame.Icons;
 global using Corvane.UI.InGame.Layout;
 global using Corvane.UI.InGame.Meters;
+global using Corvane.UI.InGame.Names;
 global using Corvane.UI.InGame.Panels;
 global using Corvane.UI.InGame.Positions;
 global using Corvane.UI.InGame.Pressing;

@@ -23,6 +23,7 @@ public sealed class NewPlayerTests : GuidedWindowTests
         Undo();
         var house = Sizes(_guide);
         Assert.Equal(3, house.Count);
+        var layout = Layout(_guide.Elements);
 
         SaveAs(HouseName);
         Quit();
@@ -51,9 +52,14 @@ public sealed class NewPlayerTests : GuidedWindowTests
         var models = _guide
             .Elements.Where(element => element.ParentId != 0)
             .GroupBy(element => element.GetTopParentElement(false, out var top) ? top.Id : 0);
-        Assert.Contains(
+        var placed = Assert.Single(
             models,
             parts => parts.Count() == house.Count && parts.Any(part => part.Color.IsNear(color, 0.01f))
+        );
+        // Its shapes stand on each other as they did in the workshop, however the house was turned.
+        Assert.All(
+            layout.Zip(Layout(placed)),
+            pair => Assert.True(Vector2.Distance(pair.First, pair.Second) < 0.01f, $"{pair}")
         );
     }
 
@@ -184,6 +190,20 @@ public sealed class NewPlayerTests : GuidedWindowTests
         _guide.Step(2);
         var items = _guide.Inventory.UserCreationsGrid.Items.Concat(_guide.Inventory.ModelsGrid.Items);
         return items.First(item => item.ItemName == shownName).ItemButton!.Require<UiButton>();
+    }
+
+    /// <summary>How far apart each two shapes are across and how far one stands above the other, smallest first.</summary>
+    private static List<Vector2> Layout(IEnumerable<GeneratedElement> shapes)
+    {
+        var places = shapes.Select(shape => shape.GO2Position()).ToList();
+        return
+        [
+            .. places
+                .SelectMany((one, index) => places.Skip(index + 1).Select(other => other - one))
+                .Select(apart => new Vector2(new Vector2(apart.X, apart.Z).Length(), MathF.Abs(apart.Y)))
+                .OrderBy(apart => apart.Y)
+                .ThenBy(apart => apart.X),
+        ];
     }
 
     private static List<Vector3> Sizes(GameDriver game) =>

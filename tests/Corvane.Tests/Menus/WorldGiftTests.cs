@@ -21,6 +21,25 @@ public sealed class WorldGiftTests
         Assert.NotNull(CharacterMovementsMB.SelectedElement);
     }
 
+    /// <summary>Leaving the list that the gift opens on once landed in an empty world.</summary>
+    [Fact]
+    public void LeavingTheGiftGoesBackToTheWorldItWasOpenedIn()
+    {
+        using var game = GameDriver.InWorld();
+        var world = game.Elements.Count;
+
+        game.Click("GiftButton");
+        game.WaitUntil(ScenesManager.Instance.IsInMessageBox, seconds: 30);
+        game.Answer(AnswerSide.MiddleAnswer);
+        game.Run(1);
+        game.Click(FieldNames.CloseInventoriesButton);
+        game.Run(2);
+
+        Assert.True(ScenesManager.Instance.IsInGame());
+        Assert.True(WorkshopToWorldSwitchGridManager.Instance.IsIn3DWorld);
+        Assert.InRange(game.Elements.Count, world * 9 / 10, world * 11 / 10);
+    }
+
     [Fact]
     public void TheCategoryLabelsWaitWhileAGiftIsShown()
     {

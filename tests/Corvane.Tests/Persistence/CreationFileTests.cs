@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
+using Google.FlatBuffers;
 
 namespace Corvane.Tests.Persistence;
 
@@ -47,6 +48,29 @@ public sealed class CreationFileTests : IDisposable
 
         static object Identity(SavedData d) => (d.Guid, d.CreationName, d.CreationCategory, d.CreationDate);
         static object Values(E e) => (e.I, e.G, e.F, e.P, e.A, e.S, e.C, e.V);
+    }
+
+    [Fact]
+    public void AFileWhoseOnlyCreationCannotBeConvertedGivesAnEmptyRecord()
+    {
+        var builder = new FlatBufferBuilder(64);
+        var guid = builder.CreateString("not a guid");
+        CreationF.StartCreationF(builder);
+        CreationF.AddGuid(builder, guid);
+        var creations = CreationsF.CreateCreationsVector(builder, [CreationF.EndCreationF(builder)]);
+        CreationsF.StartCreationsF(builder);
+        CreationsF.AddCreations(builder, creations);
+        CreationsF.FinishCreationsFBuffer(builder, CreationsF.EndCreationsF(builder));
+        var path = game.DataPath("Odd.vk3");
+        File.WriteAllBytes(path, builder.SizedByteArray());
+
+        var code = FromFlatDataCreationGetter.LoadCreationFromPath(path, out var read);
+
+        Assert.Equal(LoadingReturnedCode.savedDataNull, code);
+        var empty = new SavedData();
+        Assert.NotNull(read);
+        Assert.Equal((empty.Guid, empty.CreationName, empty.Ges.Count), (read.Guid, read.CreationName, read.Ges.Count));
+        Assert.Contains(game.TakeErrors(), error => error.Text.Contains("Exception during GetCreation 0"));
     }
 
     [Theory]

@@ -5,7 +5,7 @@ public class SelectingAndCreatingTests
     private static readonly Vector2 Sky = new(900, 560);
 
     [Fact]
-    public void TheFirstClickTakesTheModelTheNextItsPartAndTheSkyClears()
+    public void TheFirstClickTakesTheModelTheNextItsPartTheThirdLetsItGoAndTheSkyClears()
     {
         using var game = GameDriver.InWorkshop();
         var top = game.Build.Cube();
@@ -16,6 +16,12 @@ public class SelectingAndCreatingTests
         game.Run(0.5f);
         game.Click(part);
         Assert.Equal([part], game.Selection);
+        game.Run(0.5f);
+        game.Click(part);
+        Assert.Empty(game.Selection);
+        game.Run(0.5f);
+        game.Click(part);
+        Assert.NotEmpty(game.Selection);
         game.Run(0.5f);
         game.Click(Sky);
         Assert.Empty(game.Selection);

@@ -96,6 +96,7 @@ public static partial class FieldNames
 
     // Games other than the creation game
     public const string MenuButton = nameof(MenuButton);
+    public const string GiftButton = nameof(GiftButton);
     public const string ShowRaceConfigurationButton = nameof(ShowRaceConfigurationButton);
     public const string StartStopHighlightCheckpointButton = nameof(StartStopHighlightCheckpointButton);
     public const string PuzzleSelectionPanel = nameof(PuzzleSelectionPanel);

@@ -54,6 +54,18 @@ public sealed partial class VirtualCameraManager
         UpdateZAxisValue(_mainCamera.zAxis - zoomChangeAmount * gain);
     }
 
+    /// <summary>
+    /// Brings the follow cameras in by a share of their reach, or back out by as much for a negative share: the same
+    /// visible step near and far.
+    /// </summary>
+    public void ZoomByShare(float share)
+    {
+        var (near, far) = (_mainCamera.minScale, _mainCamera.maxScale);
+        var scale = Scalar.Lerp(near, far, _mainCamera.zAxis);
+        var wanted = share >= 0 ? scale * (1 - share) : scale / (1 + share);
+        UpdateZAxisValue(Scalar.InverseLerp(near, far, wanted));
+    }
+
     public void UpdateZAxisValue(float value)
     {
         _mainCamera.zAxis = value;

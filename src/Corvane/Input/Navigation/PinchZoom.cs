@@ -6,6 +6,13 @@ public sealed class PinchZoom
     private const float DominoZoomCoeff = -0.4f;
     private const float ForwardCoeff = 2000;
 
+    // A notch of the wheel brings the camera a tenth of the way in: a step that shows, and never a leap.
+    private const float ShareOfTheDistancePerNotch = 0.1f;
+    private const float MostOfTheDistance = 0.5f;
+
+    // The dominos camera keeps the step that it has always had.
+    private const float DominoPinchPerNotch = 0.02f;
+
     private readonly VirtualCameraZoomer? characterZoomer = ToolModeTester.Instance.IsInACharacterMode() ? new() : null;
     private readonly MoveForwardExecutor moveForward = new();
 
@@ -16,6 +23,21 @@ public sealed class PinchZoom
             ToolModeTester.Instance.IsInACharacterModeIncludingDriving()
             || (!NavigationSwitcher.Instance.IsCharacterNavigation && !ViewManager.Instance.IsNavigationView())
         );
+
+    /// <summary>
+    /// Zooms in by the same share of the distance for each notch turned away, and back out by as much for each notch
+    /// turned back, on the editor's camera and on the cameras that follow a character alike.
+    /// </summary>
+    public void ApplyNotches(float notches)
+    {
+        var share = MathF.Min(MathF.Abs(notches) * ShareOfTheDistancePerNotch, MostOfTheDistance) * MathF.Sign(notches);
+        if (characterZoomer is not null)
+            VirtualCameraManager.Instance.ZoomByShare(share);
+        else if (GamesManager.Instance.IsDominoGame)
+            Apply(notches * DominoPinchPerNotch);
+        else
+            moveForward.ExecuteShare(share);
+    }
 
     /// <summary>Zooms in by how much the squared gap between the fingers, in viewport units, has grown.</summary>
     public void Apply(float spread)

@@ -1,12 +1,9 @@
 namespace Corvane.Input.Systems;
 
-/// <summary>The mouse: a drag on either half of the screen, and the wheel, which zooms as a pinch does.</summary>
+/// <summary>The mouse: a drag on either half of the screen, and the wheel, which zooms in even steps.</summary>
 public sealed class MouseInputsSystem()
     : InputsSystem(new MouseDragInput(isLeft: true), new MouseDragInput(isLeft: false))
 {
-    /// <summary>The change of the pinch measure that one notch of the wheel stands for.</summary>
-    private const float PinchPerNotch = 0.02f;
-
     public override void ComputeValues()
     {
         if (AnimationPlayer.Instance.IsPlaying)
@@ -14,7 +11,7 @@ public sealed class MouseInputsSystem()
 
         base.ComputeValues();
         if (Mouse.Scroll.Y != 0 && CanWheelZoom())
-            new PinchZoom().Apply(Mouse.Scroll.Y * PinchPerNotch);
+            new PinchZoom().ApplyNotches(Mouse.Scroll.Y);
     }
 
     // A running drag puts the camera back at its start pose in every frame, which would undo the zoom.

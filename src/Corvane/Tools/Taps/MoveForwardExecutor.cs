@@ -20,7 +20,20 @@ public sealed class MoveForwardExecutor : IAmountExecutor
         }
         ViewCenterManager.Instance.TerminateDirectlyViewCenterMovementIfNeeded();
         ScreenPoints.RepairCamera();
-        var step = GetStep(amount);
+        return Move(GetStep(amount));
+    }
+
+    /// <summary>Moves in by a share of the distance to the view centre, or back out by as much for a negative share.</summary>
+    public bool ExecuteShare(float share)
+    {
+        ViewCenterManager.Instance.TerminateDirectlyViewCenterMovementIfNeeded();
+        ScreenPoints.RepairCamera();
+        var distance = DistanceHelper.Instance.GetDistanceToTarget();
+        return Move(share >= 0 ? distance * share : distance * share / (1 + share));
+    }
+
+    private static bool Move(float step)
+    {
         if (!float.IsFinite(step))
         {
             Log.Error("updatedAmount is Nan " + step);

@@ -30,15 +30,15 @@ public static class FromFlatDataCreationGetter
         return code;
     }
 
-    /// <summary>Reads the first creation of a file.</summary>
+    /// <summary>Reads the first creation of a file; a file with none that can be read gives an empty record.</summary>
     public static LoadingReturnedCode LoadCreationFromPath(string path, out SavedData? savedData)
     {
         savedData = null;
         if (LoadByteBuffer(path, out var buffer) != LoadingReturnedCode.Success)
             return LoadingReturnedCode.Pb;
         GetCreations(path, buffer!, out var creations, wanted: 1);
-        savedData = creations.FirstOrDefault();
-        return savedData is null ? LoadingReturnedCode.savedDataNull : LoadingReturnedCode.Success;
+        savedData = creations.FirstOrDefault() ?? new SavedData();
+        return creations.Count == 0 ? LoadingReturnedCode.savedDataNull : LoadingReturnedCode.Success;
     }
 
     /// <summary>Converts the creations of a buffer, leaving out damaged ones. The path only serves the log.</summary>

@@ -25,5 +25,6 @@ public static class GameScreenLayout
         TrackEditingLayout.Build(game);
         BehaviorsLayout.Build(game);
         OverlaysLayout.Build(game);
+        ButtonNameTags.Build();
     }
 }

@@ -90,7 +90,8 @@ public static class SelectionLayout
         row.Switch(ButtonId.ShowAnimatorPanel, Icon.Filmstrip).Accented(Theme.Pink);
         row.Switch(ButtonId.TakeCharacterControl, Icon.Run).Accented(Theme.Go);
         row.Switch(ButtonId.SetForwardDirectionMode, Icon.Navigation).Accented(Theme.Orange);
-        row.Switch(ButtonId.SetViewCenter, Icon.MagnifyScan);
+        // The view turns round the selection from then on: an orbit, since a magnifier would say zoom.
+        row.Switch(ButtonId.SetViewCenter, Icon.RotateOrbit);
         row.Switch(ButtonId.DeleteSelectedElements, Icon.Delete).Accented(Theme.Danger);
     }
 

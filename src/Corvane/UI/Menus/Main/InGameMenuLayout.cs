@@ -49,7 +49,7 @@ public static class InGameMenuLayout
         var gift = game
             .Screen.TopRight.IconButton(Icon.Gift, main.DailyRewardClaimed)
             .Tinted(Theme.Pink)
-            .Named("GiftButton")
+            .Named(FieldNames.GiftButton)
             .Hidden();
 
         // First in its row, so that it pushes no other button from under the pointer when it appears.

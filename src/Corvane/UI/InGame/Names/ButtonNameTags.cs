@@ -1,0 +1,150 @@
+namespace Corvane.UI.InGame.Names;
+
+/// <summary>
+/// Puts a short name beside the buttons that show only an icon: the one under the mouse after a moment, and every one
+/// on the screen while the player has asked for the tools' names.
+/// </summary>
+public sealed class ButtonNameTags : Component
+{
+    // Long enough that moving across the buttons shows nothing, short enough that a child who waits is answered.
+    private const float HoverSeconds = 0.6f;
+    private const float Gap = 6;
+
+    // How often at most a tag moves on, by its own size, when it would cover one already placed.
+    private const int MostSteps = 8;
+
+    private readonly List<Tag> tags = [];
+    private readonly List<Rect> taken = [];
+    private readonly List<(UiButton Button, string Key)> named = [];
+    private UiCanvas canvas = null!;
+    private UiButton? hovered;
+    private float hoveredSince;
+
+    /// <summary>Above the game screen and its panels, and letting every press through.</summary>
+    public static void Build()
+    {
+        var canvas = UiCanvas.Create("ButtonNames", UiOrder.Notice - 1).ClickThrough();
+        canvas.Owner.Add<ButtonNameTags>().canvas = canvas;
+    }
+
+    protected override void LateUpdate()
+    {
+        var shown = 0;
+        taken.Clear();
+        named.Clear();
+        if (ScenesManager.Instance.IsInGame())
+        {
+            var all = InGameUIHandler.Instance.IsVisibleModesPanel();
+            var wanted = all ? null : Hovered();
+            if (all || wanted is not null)
+                foreach (var button in Scene.FindAll<UiButton>())
+                    if (button.IsLive && UiHitTest.Reaches(button))
+                    {
+                        // No tag may hide another button, named or not.
+                        taken.Add(button.Rect.ScreenRect);
+                        if ((all || button == wanted) && Key(button) is { } key)
+                            named.Add((button, key));
+                    }
+            foreach (var (button, key) in named)
+                Show(button, key, ref shown);
+        }
+        for (var i = shown; i < tags.Count; i++)
+            tags[i].Bar.Owner.SetActive(false);
+    }
+
+    private static string? Key(UiButton button) =>
+        button.Label is null && button.Rect.ScreenRect.Size.X >= 1 ? ButtonNames.KeyOf(button.Owner.Name) : null;
+
+    private UiButton? Hovered()
+    {
+        var over =
+            Mouse.IsHeld() ? null
+            : UiHitTest.Top(Mouse.Position) is { } hit ? Find(hit)
+            : null;
+        if (over != hovered)
+            (hovered, hoveredSince) = (over, GameTime.UnscaledNow);
+        return over is not null && GameTime.UnscaledNow - hoveredSince >= HoverSeconds ? over : null;
+    }
+
+    private static UiButton? Find(SceneObject hit)
+    {
+        for (var node = hit.Transform; node is not null; node = node.Parent)
+            if (node.Owner.Get<UiButton>() is { } button)
+                return button;
+        return null;
+    }
+
+    private void Show(UiButton button, string key, ref int shown)
+    {
+        if (shown == tags.Count)
+            tags.Add(MakeTag());
+        var tag = tags[shown++];
+        tag.Name.Key = key;
+        tag.Bar.Owner.SetActive(true);
+        Place(tag, button.Rect.ScreenRect);
+    }
+
+    private Tag MakeTag()
+    {
+        var bar = canvas.Bar().ClickThrough().Named("ButtonName");
+        return new(bar, bar.Label().Bolded());
+    }
+
+    /// <summary>
+    /// Beside the button toward the middle of the screen, or else below or above it, or farther on, wherever it covers
+    /// neither another button nor another tag.
+    /// </summary>
+    private void Place(Tag tag, Rect button)
+    {
+        var scale = UiCanvas.ScaleFactor;
+        var size = tag.Bar.Rect.ScreenRect.Size;
+        var center = button.Center;
+        var across = new Vector2(center.X > Screen.Width / 2 ? -1 : 1, 0);
+        var upright = new Vector2(0, center.Y > Screen.Height / 2 ? -1 : 1);
+        var (best, bestCover) = (Fit(new Rect(center - size / 2, size)), float.PositiveInfinity);
+        for (var step = 0; step < MostSteps; step++)
+            foreach (var direction in (Vector2[])[across, upright, -upright, -across])
+            {
+                var reach = Vector2.Abs(direction) * (button.Size / 2 + size / 2 + new Vector2(Gap * scale));
+                var onward = Vector2.Abs(direction) * (size + new Vector2(Gap * scale)) * step;
+                var rect = new Rect(center + direction * (reach + onward) - size / 2, size);
+                if (Fit(rect) != rect)
+                    continue;
+                var cover = Cover(rect);
+                if (cover == 0)
+                {
+                    Put(tag, rect);
+                    return;
+                }
+                if (cover < bestCover)
+                    (best, bestCover) = (rect, cover);
+            }
+        Put(tag, best);
+    }
+
+    private float Cover(Rect rect)
+    {
+        var cover = 0f;
+        foreach (var other in taken)
+            if (other.Overlaps(rect))
+                cover += other.Intersection(rect).Width * other.Intersection(rect).Height;
+        return cover;
+    }
+
+    private void Put(Tag tag, Rect rect)
+    {
+        taken.Add(rect);
+        var place = tag.Bar.Rect;
+        place.IgnoreLayout = true;
+        place.AnchorMin = place.AnchorMax = place.Pivot = Vector2.Zero;
+        place.AnchoredPosition = rect.Min / UiCanvas.ScaleFactor;
+    }
+
+    private static Rect Fit(Rect rect)
+    {
+        var min = Vector2.Clamp(rect.Min, Vector2.Zero, Vector2.Max(Vector2.Zero, Screen.Size - rect.Size));
+        return new(min, rect.Size);
+    }
+
+    private sealed record Tag(UiRow Bar, UiText Name);
+}

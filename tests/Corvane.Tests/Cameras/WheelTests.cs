@@ -1,0 +1,32 @@
+namespace Corvane.Tests.Cameras;
+
+public sealed class WheelTests
+{
+    /// <summary>A notch once moved the workshop's camera a third of the way out but only a thirteenth in, and a walker's a twenty-fifth.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ANotchOfTheWheelIsTheSameVisibleStepInAndOutAndEverywhere(bool onFoot)
+    {
+        using var game = onFoot ? GameDriver.OnFoot() : GameDriver.InWorkshop();
+        float Distance() =>
+            onFoot
+                ? Vector3.Distance(
+                    CameraHelper.Instance.GetMainCameraTransform().Position,
+                    CharacterMovementsMB.SelectedElement!.GO1Position()
+                )
+                : DistanceHelper.Instance.GetDistanceToTarget();
+        game.MoveTo(new(500, 400));
+        game.Run(2);
+        var start = Distance();
+
+        game.TurnWheel(1);
+        game.Run(2);
+        var closer = Distance();
+        game.TurnWheel(-1);
+        game.Run(2);
+
+        Assert.InRange(closer / start, 0.85f, 0.95f);
+        Assert.Equal(start, Distance(), start / 100);
+    }
+}

@@ -1,0 +1,48 @@
+namespace Corvane.Tests.GameScreens;
+
+public sealed class ButtonNameTests
+{
+    private static List<UiText> Tags =>
+        [.. Scene.FindAll<UiText>().Where(text => text.IsLive && text.Transform.Parent?.Owner.Name == "ButtonName")];
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    public void TheToolNamesNameEveryIconButtonOnTheScreenWithinTheWindow(int width, int height)
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Resize(width, height);
+        game.Click(FieldNames.MoreActionsButton);
+        game.Click(FieldNames.CurrentModeButton);
+        game.Run(0.5f);
+
+        var buttons = Scene
+            .FindAll<UiButton>()
+            .Where(button => button.IsLive && button.Label is null && UiHitTest.Reaches(button))
+            .ToList();
+        var named = buttons.ConvertAll(button => ButtonNames.KeyOf(button.Owner.Name)).OfType<string>().ToList();
+        Assert.True(named.Count > 20, $"Only {named.Count} buttons have a name.");
+        var tags = Tags;
+        Assert.Equal(named.Order(), tags.Select(tag => tag.Key).Order());
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        var boxes = tags.ConvertAll(tag => tag.Transform.Parent!.Owner.Require<UiRow>().Rect.ScreenRect);
+        Assert.All(boxes, box => Assert.Equal(box, screen.Intersection(box)));
+    }
+
+    [Fact]
+    public void AButtonThatShowsOnlyAnIconIsNamedAMomentAfterTheMouseComesOverIt()
+    {
+        using var game = GameDriver.InWorkshop();
+        var gift = game.FindButton(FieldNames.GiftButton);
+
+        game.MoveTo(gift.Rect.ScreenCenter);
+        game.Run(0.2f);
+        Assert.Empty(Tags);
+        game.Run(1);
+        Assert.Equal(["NameGift"], Tags.Select(tag => tag.Key));
+
+        game.MoveTo(Screen.Size / 2);
+        game.Run(0.2f);
+        Assert.Empty(Tags);
+    }
+}
