@@ -26,6 +26,7 @@ public static class MainScene
         GameScreenLayout.Build(game);
         HandLayout.Build(game);
         GuidePanelLayout.Build(game);
+        HelpLayout.Build(game);
         PuzzleLevelSelectionLayout.Build(game);
         DominosPanelLayout.Build(game);
         BlocksEditorLayout.Build(SceneParts.Get<DominosMB>());

@@ -4,6 +4,18 @@ public sealed partial class HelpTutoFieldDisplayer
 {
     public bool NotStartedYetAnythingYet { get; set; } = true;
 
+    public bool JustReachedLastLevel { get; set; }
+
+    public bool wasNavigationAnimationPlayed => true;
+
+    public void IncreaseTutoLevelIfNeededDisplayMessage(int animationIndex) { }
+
+    public void IfTutoPlayNextAnimationIfInLastAnim(int animationIndex) { }
+
+    public void PlayNextAvailableAnimation() { }
+
+    public void HighlightNextButtonIfNeeded() { }
+
     public bool PlayAnimationIfButtonIsForTutorial(ButtonId buttonId) => false;
 
     public void HandleStartTutorialButton() { }

@@ -5,4 +5,8 @@ public sealed partial class AnimationRecorder
 {
     public static AnimationRecorder Instance => field ??= new();
     public bool IsRecording => false;
+
+    public void StopRecording() { }
+
+    public void StartStopRecording() { }
 }
