@@ -119,17 +119,23 @@ public sealed class GuideAnimationTests
         game.Run(6.1f);
         Assert.True(top.Rotation.IsNear(start, 0.5f));
 
-        // The end of a level cuts a turn short and also ends what the rest of the scene had going.
+        // The end of a level cuts a turn short and also ends what the rest of the scene had going, though a
+        // button's pulse still leaves the button at its size.
         var other = game.Build.Cube(new(3, 0.25f, 0)).GameObject1;
         Tween.Move(other, new(3, 5, 0), 10);
+        var button = UiCanvas.Create("Buttons").Area(50, 50);
         orchestrator.PlayAnimation();
         top.LocalScale = new(1, 2, 1);
         game.Run(1);
+        RectTransformHelpers.HighLightButton(button);
+        game.Step(5);
+        Assert.NotEqual(Vector3.One, button.Transform.LocalScale);
         orchestrator.Reset();
         var otherStopped = other.Transform.Position;
         game.Run(1);
         Assert.Equal((Quaternion.Identity, Vector3.One, position), (top.Rotation, top.LocalScale, top.Position));
         Assert.Equal(otherStopped, other.Transform.Position);
+        Assert.Equal(Vector3.One, button.Transform.LocalScale);
     }
 
     [Fact]
