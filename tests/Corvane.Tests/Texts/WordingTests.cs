@@ -40,6 +40,7 @@ public sealed class WordingTests
     [InlineData(LanguageType.fr, "un éléphant", "Éléphant", "Éléphants")]
     [InlineData(LanguageType.es, "un elefante", "Elefante", "Elefantes")]
     [InlineData(LanguageType.po, "um elefante", "Elefante", "Elefantes")]
+    [InlineData(LanguageType.de, "ein Elefant", "Elefant", "Elefanten")]
     [InlineData(LanguageType.ar, "فيل", "فيل", "فيلة")]
     [InlineData(LanguageType.jp, "ゾウ", "ゾウ", "ゾウ")]
     [InlineData(LanguageType.no, "an elephant", "Elephant", "Elephants")]

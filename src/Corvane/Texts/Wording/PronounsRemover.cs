@@ -35,6 +35,7 @@ public static class PronounsRemover
         "Degli",
         "Delle",
         "Della",
+        "Etwas",
     ];
 
     public static string RemovePronoun(string s) =>
