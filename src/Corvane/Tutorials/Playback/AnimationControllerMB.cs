@@ -177,7 +177,7 @@ public sealed partial class AnimationControllerMB : BaseBehaviour
         Sounds.PlayClickSound();
         InterruptionCheckDo();
         var levels = HelpTutoFieldDisplayer.Instance;
-        if (levels.CurrentTutoLevel == 0 && !levels.wasNavigationAnimationPlayed)
+        if (levels.IsInTutoAndHasNotStartedYet())
         {
             PlayPauseAnimation(true, false);
             return;
@@ -189,7 +189,6 @@ public sealed partial class AnimationControllerMB : BaseBehaviour
             CurrentAnimationIndex = index + 1;
             UpdateCurrentAnimation(true, true, false, true);
             HighlightPlayButton();
-            levels.IfTutoPlayNextAnimationIfInLastAnim(CurrentAnimationIndex);
         }
         else
         {

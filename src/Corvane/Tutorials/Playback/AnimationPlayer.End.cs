@@ -66,7 +66,7 @@ public sealed partial class AnimationPlayer
 
             if (HelpTutoFieldDisplayer.Instance.JustReachedLastLevel)
             {
-                HelpTutoFieldDisplayer.Instance.JustReachedLastLevel = false;
+                HelpTutoFieldDisplayer.Instance.ResetJustReachedLastLevel();
                 if (IsPlaying)
                     Log.Error("Unexpected. Animation should not still be playing");
                 MessagesManager.Instance.DisplayAfterLastAnimationMessage();
