@@ -6,6 +6,8 @@ public sealed partial class TutoHelpMB
 
     public void CloseHelp() { }
 
+    public void TutoVisibility(bool isVisible, bool loadAnimation) { }
+
     public void HideHelpPanel() { }
 
     public void HideThings() { }

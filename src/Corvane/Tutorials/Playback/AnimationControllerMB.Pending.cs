@@ -6,6 +6,14 @@ public sealed partial class AnimationControllerMB : Component
     public static AnimationControllerMB Instance => SceneParts.Get<AnimationControllerMB>();
     public bool IsNavigationAnimation => false;
     public bool IsAssigningButtonOnNextClick { get; set; }
+    public int CurrentAnimationIndex => 0;
+    public string DescriptionKey { get; set; } = "";
+
+    public void AnimationAdded() { }
+
+    public void LastAnimation() { }
+
+    public void HideBothTexts(bool hideAlsoTitle) { }
 
     public void AssignButtonToCurrentAnimation(ButtonId buttonId) { }
 

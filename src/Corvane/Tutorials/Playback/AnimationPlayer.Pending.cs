@@ -23,7 +23,7 @@ public sealed partial class AnimationPlayer
     } = DefaultAnimationSpeedCoeff;
     public int CurrentAnimationIndex => 0;
     public int StepCount => 0;
-    public Vector2 ClickPosition => Vector2.Zero;
+    public Vector2 ClickPosition { get; set; }
 
     public string AnimationInfo() => "Animation is not playing";
 

@@ -5,4 +5,6 @@ public sealed partial class AnimationPlayerMB : Component
 {
     public static AnimationPlayerMB Instance => SceneParts.Get<AnimationPlayerMB>();
     public string? CurrentField => null;
+
+    public int GetHardCodedUpdatedElementId(float elementId) => (int)Math.Round(elementId, MidpointRounding.ToEven);
 }
