@@ -7,9 +7,10 @@ public sealed partial class AnimationControllerMB : Component
     public bool IsNavigationAnimation => false;
     public bool IsAssigningButtonOnNextClick { get; set; }
     public int CurrentAnimationIndex => 0;
-    public string DescriptionKey { get; set; } = "";
 
     public void AnimationAdded() { }
+
+    public void ClearAnimationDescriptionKey() { }
 
     public void LastAnimation() { }
 

@@ -13,6 +13,9 @@ public sealed class AnimationRecorder
 
     public bool IsRecording { get; private set; }
 
+    /// <summary>The situation the lesson being recorded starts from; null before the first recording.</summary>
+    public AnimationInitialState? InitialState => animationInitialState;
+
     private static AnimationControllerMB Controller => AnimationControllerMB.Instance;
 
     public void StartStopRecording()
@@ -41,7 +44,7 @@ public sealed class AnimationRecorder
         SetAsSelectionExecutor.ResetCurrentElementId();
         SaveAnimationInitialState();
         InitParams();
-        Controller.DescriptionKey = "";
+        Controller.ClearAnimationDescriptionKey();
         AnimationStepsRecorder.Instance.InitRecordedAction();
         PlayModeManager.Instance.SetMode(ModeEnum.Record);
         fieldThatGetHelpRecorded = field;
