@@ -30,4 +30,6 @@ public sealed partial class AnimationControllerMB : Component
     ) { }
 
     public void HideAnimationSpeedSlider() { }
+
+    public void PlayPauseAnimation(bool waitOnIntro, bool fromScreenTouch) { }
 }
