@@ -7,7 +7,8 @@ public sealed class HelpPlayerTests
     private static AnimationControllerMB Controller => SceneParts.Get<AnimationControllerMB>();
     private static TutoHelpMB Help => TutoHelpMB.Instance;
 
-    // Lessons with no steps play their opening and closing pauses only: enough for the start and the end.
+    // Lessons with no steps, from where the shipped ones start: they play their opening and closing pauses only,
+    // enough for the start and the end.
     private static readonly (ButtonId Button, string Key)[] Buttons =
     [
         (ButtonId.NavigationSwitcher, "NavigationAnim"),
@@ -27,12 +28,7 @@ public sealed class HelpPlayerTests
                             index,
                             each.Key,
                             each.Button,
-                            new AnimationInitialState
-                            {
-                                CameraData = new(),
-                                TargetData = new(),
-                                ParametersData = new(),
-                            },
+                            HelpAnimationsManager.Instance.GetAnimation(index).InitialState,
                             [],
                             2
                         )
@@ -115,11 +111,13 @@ public sealed class HelpPlayerTests
         Help.OpenHelp(true, false);
         Controller.LoadAnimation(1, false);
         game.Select(left);
+        var leftColour = left.Color;
         int commands = CommandsManager.Instance.Commands.Count;
 
         PlayToTheEnd(game, 1);
 
         Assert.Equal([left], game.Selection);
+        Assert.Equal(leftColour, left.Color);
         Assert.Equal(mode, picker.CurrentModeIndex);
         Assert.Equal(colour, picker.Color);
         Assert.Equal(commands, CommandsManager.Instance.Commands.Count);

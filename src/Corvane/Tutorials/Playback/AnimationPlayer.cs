@@ -144,11 +144,7 @@ public sealed partial class AnimationPlayer
         float amount = action.GetAmount().X;
         if (amount < 0)
             Log.Error($"Error in GetElementId: Value is < 0: {amount} actionTmp: {action}");
-        int id = (int)MathF.Round(amount, MidpointRounding.ToEven);
-        // Those lessons were recorded when ids started one higher.
-        if (AnimationPlayerMB.animationsThatHaveTheProblem.Contains(CurrentAnimationIndex) && id > 0)
-            id--;
-        return id;
+        return Steps?.GetHardCodedUpdatedElementId(amount) ?? -1;
     }
 
     /// <summary>False only when a playing animation's step cannot be placed on the screen.</summary>

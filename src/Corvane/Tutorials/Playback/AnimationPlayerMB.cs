@@ -119,4 +119,15 @@ public sealed partial class AnimationPlayerMB : BaseBehaviour
     }
 
     public void RunToStep(int step) { }
+
+    /// <summary>
+    /// The element id that a step carries in a float: the nearest whole number, one less in the lessons that were
+    /// recorded when ids started one higher.
+    /// </summary>
+    public int GetHardCodedUpdatedElementId(float elementId)
+    {
+        int id = (int)MathF.Round(elementId, MidpointRounding.ToEven);
+        int lesson = Controller.CurrentAnimationIndex;
+        return animationsThatHaveTheProblem.Contains(lesson) && id > 0 ? id - 1 : id;
+    }
 }

@@ -18,6 +18,8 @@ public static class PlayersWork
         AnimationInitializer.Instance.SaveAllParameters();
         var selected = SelectedElements.Instance.GetActiveSelectedElements().Select(each => each.Id).ToArray();
         saved = new Saved(Picker.Color, Picker.CurrentModeIndex, selected);
+        // Let go of, so that the lesson's own colour and tools never reach the player's shapes.
+        SelectedElements.Instance.DeselectSelectedElements(false);
     }
 
     /// <summary>Once the player's own elements are back in the scene.</summary>
