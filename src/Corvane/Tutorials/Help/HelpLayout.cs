@@ -144,7 +144,8 @@ public static class HelpLayout
         // Under the panels, so that the help panel's pause and stop stay in reach over the cover.
         var over = UiCanvas.Create("OverLesson", UiOrder.Game + 50, game.Screen.Root);
 
-        var cover = over.Box(CoverColor).Fill().Named("AnimationPauseHiderPanel");
+        // Over the creation only: the game screen's own buttons, the menu among them, stay in reach.
+        var cover = game.Screen.Underlay.Box(CoverColor).Fill().Named("AnimationPauseHiderPanel");
         var paused = cover.Card(Theme.Gap).Padded(new Insets(16, 16)).At(Anchor.Center, 0, 0);
         paused.Symbol(Icon.Pause, 64).Tinted(Theme.Accent);
         paused.Heading("AnimationPaused");
