@@ -115,12 +115,14 @@ public sealed class HelpPlayerTests
         Controller.LoadAnimation(1, false);
         game.Select(left);
         var leftColour = left.Color;
+        var nextColour = ParametersValuesManager.Instance.GetColorValue();
         int commands = CommandsManager.Instance.Commands.Count;
 
         PlayToTheEnd(game, 1);
 
         Assert.Equal([left], game.Selection);
         Assert.Equal(leftColour, left.Color);
+        Assert.Equal(nextColour, ParametersValuesManager.Instance.GetColorValue());
         Assert.Equal(mode, picker.CurrentModeIndex);
         Assert.Equal(colour, picker.Color);
         Assert.Equal(commands, CommandsManager.Instance.Commands.Count);
