@@ -238,6 +238,7 @@ public enum Icon
     Leaf,
     Lightbulb,
     LightbulbOn,
+    LightbulbOff,
     LinkVariant,
     LinkVariantOff,
     Loading,
