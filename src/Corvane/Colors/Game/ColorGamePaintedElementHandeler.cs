@@ -95,6 +95,7 @@ public sealed class ColorGamePaintedElementHandeler
             return;
         var initial = paintedElement.Color;
         var target = isSuccess ? GetLighterColor(initial) : WrongFlash;
+        // Cut short, as a new guide animation cuts every tween, the flash still ends on the piece's own colour.
         Tween
             .Value(
                 paintedElement.GameObject2,
@@ -104,7 +105,8 @@ public sealed class ColorGamePaintedElementHandeler
                 value => paintedElement.ShowColor(ComputeTemporaryColor(initial, target, value))
             )
             .WithEase(Ease.InOutSine)
-            .PingPong(1);
+            .PingPong(1)
+            .SettlesWhenCancelled();
     }
 
     public static Color GetLighterColor(Color initialColor) =>
