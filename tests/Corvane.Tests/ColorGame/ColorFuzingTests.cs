@@ -74,4 +74,20 @@ public sealed class ColorFuzingTests
         Assert.Equal(hues.Count, map.Count);
         Assert.Equal(kept, map.Values.Distinct().Count());
     }
+
+    [Fact]
+    public void EveryColourOfEveryShippedModelGetsAButton()
+    {
+        using var game = GameDriver.InWorkshop();
+        var parser = new ModelParser(Resources.ReadText);
+        var organizer = new ColorGamePaletteOrganizer();
+        foreach (var file in ModelParser.ShippedFiles())
+        {
+            List<Color> colors = [.. parser.Parse(file).Parts.Select(part => part.Color).Distinct()];
+
+            var buttons = organizer.OrganizeColors(colors);
+
+            Assert.True(colors.Count == buttons.Count && colors.All(buttons.Contains), $"{file} loses colours");
+        }
+    }
 }
