@@ -28,6 +28,7 @@ public static class MainScene
         HandLayout.Build(game);
         GuidePanelLayout.Build(game);
         PuzzleLevelSelectionLayout.Build(game);
+        ColorGameLayout.Build(game);
         DominosPanelLayout.Build(game);
         BlocksEditorLayout.Build(SceneParts.Get<DominosMB>());
         PrecisionPanelLayout.Build(game);

@@ -240,6 +240,7 @@ public enum Icon
     Leaf,
     Lightbulb,
     LightbulbOn,
+    LightbulbOff,
     LinkVariant,
     LinkVariantOff,
     Loading,
