@@ -29,7 +29,7 @@ public static class BlocksMenusLayout
 
     public static Tsl_UI_ContextMenuManager BuildContextMenus(UiCanvas canvas)
     {
-        var manager = new SceneObject("ContextMenus", canvas.Transform).Add<Tsl_UI_ContextMenuManager>();
+        var manager = UiRect.Create("ContextMenus", canvas).Fill().Owner.Add<Tsl_UI_ContextMenuManager>();
         var cancel = UiRect.Create("CancelPanel", canvas).Fill();
         cancel.Owner.Add<UiImage>(image => (image.Color, image.BlocksPointer) = (Tsl_Colors.Clear, true));
         manager.panelCancel = cancel.Owner.Add<Tsl_UI_PanelCancel>();
@@ -57,18 +57,19 @@ public static class BlocksMenusLayout
 
     private static void BuildFilesMenu(Tsl_UI_ContextMenuManager manager)
     {
-        var holder = UiRect.Create("FilesMenu", manager.Owner.GetOrAdd<UiRect>()).Fill();
+        var holder = UiRect.Create("FilesMenu", manager.Owner.Get<UiRect>()!).Fill();
         var menu = holder.Owner.Add<Tsl_UI_SaveLoadContextMenu>();
-        var card = holder.Card(Theme.WideGap).At(Anchor.Center, 0, 0).Wide(FilesMenuWidth);
+        // The title's words are the first text of the menu's first child, as the block menu's are.
+        var card = holder.Card(Theme.WideGap).Wide(FilesMenuWidth).At(Anchor.Center, 0, 0);
         var title = card.Row(Theme.Gap).Named("Title");
         title.Symbol(Icon.FolderOpen).Tinted(Theme.Accent);
         title.Heading("BlocksFilesTitle");
-        // The title's words are the menu's first child, as the other menu's are.
-        card.Transform.SiblingIndex = 0;
 
         menu.fileInputField = card.Field("BlocksFileNamePlaceholder").Named(FileNameField).Stretched();
         var list = card.Scroll().Stretched().Tall(ListHeight).Named("BlocksFileList");
         list.Content.Align = Anchor.TopLeft;
+        list.Owner.GetOrAdd<UiImage>().With(well => (well.Color, well.CornerRadius) = (Theme.Well, Theme.Radius));
+        list.Content.Padded(Theme.Gap);
         menu.listContent = list.Content.Rect;
         menu.itemToggleTemplate = new("FileRow", parent => FileRow(parent, menu.toggleGroup));
         menu.itemToggleTemplate.Instantiate(list.Content.Rect.ChildArea.Transform).SetActive(false);
