@@ -172,6 +172,7 @@ global using Corvane.Persistence.Sharing;
 global using Corvane.Persistence.Thumbnails;
 global using Corvane.Persistence.Versions;
 global using Corvane.Puzzle;
+global using Corvane.Puzzle.Animations;
 global using Corvane.Puzzle.BestTimes;
 global using Corvane.Puzzle.Grouping;
 global using Corvane.Puzzle.Guide;
