@@ -244,4 +244,36 @@ public sealed class FunctionTests : IDisposable
         Assert.NotSame(early, copy);
         Assert.Single(copy.Layout!.SectionsArray[0].Body!.ChildBlocksArray);
     }
+
+    [Fact]
+    public void TwoFunctionsThatCallEachOtherKeepTheirCopiesFromGrowing()
+    {
+        var manager = Tsl_FunctionBlocksManager.Instance!;
+        manager.CreateFunctionBlock([new("label", "ping")]);
+        manager.CreateFunctionBlock([new("label", "pong")]);
+        Game.Step();
+        var definitions = BlocksEditor
+            .Loose.Select(block => block.Owner.Get<Tsl_Ins_DefineFunction>())
+            .OfType<Tsl_Ins_DefineFunction>()
+            .ToList();
+        void CallInside(Tsl_Ins_DefineFunction body, Tsl_Ins_DefineFunction called)
+        {
+            var call = Programs.Loose(Tsl_FunctionItems.CallTemplateName);
+            call.Owner.Get<Tsl_Ins_FunctionBlock>()!.Initialize(called);
+            Tsl_FunctionItems.CopyCallItems(called, call);
+            call.Owner.Get<Tsl_DragBlock>()!.DropTo((Tsl_Block)body.Block, 0, 0);
+        }
+        CallInside(definitions[0], definitions[1]);
+        CallInside(definitions[1], definitions[0]);
+        Programs.Settle(Game);
+        int Copies() =>
+            Scene.FindAll<Tsl_Block>().Count(block => block.Owner.Name.EndsWith(" noView", StringComparison.Ordinal));
+
+        Game.Step(5);
+        int settled = Copies();
+        Game.Step(20);
+
+        Assert.Equal(settled, Copies());
+        Assert.NotEmpty(Scene.FindAll<Tsl_Ins_ReferenceFunctionBlock>());
+    }
 }
