@@ -1,13 +1,20 @@
 namespace Corvane.Blocks.Editor;
 
-/// <summary>Fills a category panel of the palette with pictures of its blocks, the first time it is shown.</summary>
+/// <summary>
+/// Fills a category panel of the palette with pictures of its blocks, the first time it is shown. A variable's or a
+/// list's own block shows only in that variable's row.
+/// </summary>
 public sealed class Tsl_PaletteFiller : Component
 {
     public string Category = "";
 
     protected override void Start()
     {
-        foreach (var template in Tsl_BlockTemplates.All.Where(template => template.Category == Category))
+        foreach (
+            var template in Tsl_BlockTemplates.All.Where(template =>
+                template.Category == Category && !template.IsVariable
+            )
+        )
         {
             var block = template.Instantiate(Transform);
             Tsl_BlockBuilder.Settle(block);

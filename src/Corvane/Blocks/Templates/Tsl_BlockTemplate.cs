@@ -15,7 +15,8 @@ public sealed record Tsl_BlockTemplate(
     /// <summary>"Block Ins Repeat" for the class Tsl_Ins_Repeat.</summary>
     public string Name => "Block " + InstructionClass["Tsl_".Length..].Replace('_', ' ');
 
-    public bool IsVariable => false;
+    /// <summary>Whether it is a variable's or a list's block, made only in that variable's palette row.</summary>
+    public bool IsVariable => Tsl_Instructions.IsVariable(InstructionClass);
 
     public bool IsFunction => false;
 
@@ -31,4 +32,5 @@ public enum Tsl_HeaderTokenKind
     Label,
     Text,
     Dropdown,
+    Variable,
 }
