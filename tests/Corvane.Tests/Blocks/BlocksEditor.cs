@@ -15,6 +15,16 @@ public sealed class BlocksEditor : IDisposable
 
     public GameDriver Game => table.Game;
 
+    public DominosTable Table => table;
+
+    /// <summary>Presses the editor's play button once the stacks are settled.</summary>
+    public void Play()
+    {
+        Programs.Settle(Game);
+        Game.Click(Scene.Find(BlocksEditorLayout.PlayButton)!.Get<UiButton>()!);
+        Game.Step();
+    }
+
     public static Tsl_ExecutionManager Manager => Tsl_ExecutionManager.Existing!;
 
     public static Tsl_ProgrammingEnv Env => Scene.Find<Tsl_ProgrammingEnv>()!;
