@@ -1,4 +1,5 @@
 using Corvane.Tests.Texts;
+using Kind = Corvane.Blocks.Templates.Tsl_HeaderTokenKind;
 
 namespace Corvane.Tests.Content;
 
@@ -15,7 +16,7 @@ public sealed class BlockTemplateLintTests
             Tsl_Instructions.Names.Order(StringComparer.Ordinal),
             Catalogue.Blocks.Select(block => block.InstructionClass).Order(StringComparer.Ordinal)
         );
-        Assert.Equal(57, Catalogue.Blocks.Count);
+        Assert.Equal(60, Catalogue.Blocks.Count);
         Assert.Equal(Catalogue.Blocks.Count, Catalogue.Blocks.Select(block => block.Name).Distinct().Count());
         Assert.Contains(Catalogue.Blocks, block => block.Name == "Block Ins Repeat");
     }
@@ -28,6 +29,7 @@ public sealed class BlockTemplateLintTests
             var expected = block.InstructionClass switch
             {
                 "Tsl_Ins_If" or "Tsl_Ins_IfElse" => BlockTypeEnum.condition,
+                "Tsl_Ins_DefineFunction" => BlockTypeEnum.define,
                 "Tsl_Ins_Repeat" or "Tsl_Ins_RepeatUntil" or "Tsl_Ins_RepeatForever" => BlockTypeEnum.loop,
                 _ when block.InstructionClass.StartsWith("Tsl_Ins_When", StringComparison.Ordinal) =>
                     BlockTypeEnum.trigger,
@@ -37,21 +39,27 @@ public sealed class BlockTemplateLintTests
             };
             Assert.True(expected == block.Type, $"{block.Name} is {block.Type}");
             Assert.Equal(block.InstructionClass == "Tsl_Ins_IfElse" ? 2 : 1, block.Headers.Count);
-            var inputs = block.Headers[0].Where(token => token.Kind != Tsl_HeaderTokenKind.Label).ToList();
+            var read = block
+                .Headers[0]
+                .Where(token => token.Kind is Kind.Text or Kind.Dropdown or Kind.Variable)
+                .ToList();
             if (InputKinds.TryGetValue(block.InstructionClass, out var kinds))
             {
-                Assert.True(kinds == Kinds(inputs), $"{block.Name} has inputs {Kinds(inputs)}");
+                Assert.True(kinds == Kinds(read), $"{block.Name} has inputs {Kinds(read)}");
                 continue;
             }
+            int inputs = read.Count;
             int wanted = block.InstructionClass switch
             {
                 "Tsl_Op_Not" => 1,
+                // A parameter shows its name; a function's words and inputs come from the player.
+                "Tsl_Op_FunctionLocalVariable" => 0,
                 _ when block.Type == BlockTypeEnum.operation => block.InstructionClass.Contains("KeyPressed") ? 1 : 2,
                 "Tsl_Ins_If" or "Tsl_Ins_IfElse" or "Tsl_Ins_Repeat" or "Tsl_Ins_RepeatUntil" or "Tsl_Ins_Wait" => 1,
                 "Tsl_Ins_WhenKeyPressed" or "Tsl_Ins_WhenJoystickKeyPressed" => 1,
                 _ => 0,
             };
-            Assert.True(wanted == inputs.Count, $"{block.Name} has {inputs.Count} inputs");
+            Assert.True(wanted == inputs, $"{block.Name} has {inputs} inputs");
         }
     }
 
@@ -97,8 +105,8 @@ public sealed class BlockTemplateLintTests
             inputs.Select(token =>
                 token.Kind switch
                 {
-                    Tsl_HeaderTokenKind.Text => 't',
-                    Tsl_HeaderTokenKind.Dropdown => 'd',
+                    Kind.Text => 't',
+                    Kind.Dropdown => 'd',
                     _ => 'v',
                 }
             )
@@ -111,7 +119,7 @@ public sealed class BlockTemplateLintTests
         var texts = TextFiles.Read(language);
         var keys = Catalogue
             .Blocks.SelectMany(block => block.Headers.SelectMany(header => header))
-            .Where(token => token.Kind == Tsl_HeaderTokenKind.Label)
+            .Where(token => token.Kind is Tsl_HeaderTokenKind.Label or Tsl_HeaderTokenKind.FixedLabel)
             .Select(token => token.Text)
             .Concat(Catalogue.Categories.Select(category => category.Key))
             .Concat(Catalogue.Blocks.Select(block => block.Category))
@@ -125,7 +133,7 @@ public sealed class BlockTemplateLintTests
     private static IEnumerable<string> DropDownLists =>
         Catalogue
             .Blocks.SelectMany(block => block.Headers.SelectMany(header => header))
-            .Where(token => token.Kind == Tsl_HeaderTokenKind.Dropdown)
+            .Where(token => token.Kind == Kind.Dropdown)
             .Select(token => token.Text)
             .Distinct();
 

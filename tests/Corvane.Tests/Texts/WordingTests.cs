@@ -36,10 +36,22 @@ public sealed class WordingTests
         Assert.Equal(expected, SystemLanguages.Match(tag));
 
     [Theory]
+    [InlineData("An apple", "apple")]
+    [InlineData("Anna", "Anna")]
+    [InlineData("Etwas Milch", "Milch")]
+    [InlineData("Un'aquila£Aquile", "aquila£Aquile")]
+    [InlineData("Dell'acqua", "acqua")]
+    [InlineData("Un'", "Un'")]
+    public void OneLeadingArticleIsTakenOff(string name, string expected) =>
+        Assert.Equal(expected, PronounsRemover.RemovePronoun(name));
+
+    [Theory]
     [InlineData(LanguageType.en, "an elephant", "Elephant", "Elephants")]
     [InlineData(LanguageType.fr, "un éléphant", "Éléphant", "Éléphants")]
     [InlineData(LanguageType.es, "un elefante", "Elefante", "Elefantes")]
     [InlineData(LanguageType.po, "um elefante", "Elefante", "Elefantes")]
+    [InlineData(LanguageType.de, "ein Elefant", "Elefant", "Elefanten")]
+    [InlineData(LanguageType.it, "un elefante", "Elefante", "Elefanti")]
     [InlineData(LanguageType.ar, "فيل", "فيل", "فيلة")]
     [InlineData(LanguageType.jp, "ゾウ", "ゾウ", "ゾウ")]
     [InlineData(LanguageType.no, "an elephant", "Elephant", "Elephants")]

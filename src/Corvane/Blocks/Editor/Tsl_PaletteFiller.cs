@@ -1,9 +1,6 @@
 namespace Corvane.Blocks.Editor;
 
-/// <summary>
-/// Fills a category panel of the palette with pictures of its blocks, the first time it is shown. A variable's or a
-/// list's own block shows only in that variable's row.
-/// </summary>
+/// <summary>Fills a category panel of the palette with pictures of its blocks, the first time it is shown.</summary>
 public sealed class Tsl_PaletteFiller : Component
 {
     public string Category = "";
@@ -11,9 +8,7 @@ public sealed class Tsl_PaletteFiller : Component
     protected override void Start()
     {
         foreach (
-            var template in Tsl_BlockTemplates.All.Where(template =>
-                template.Category == Category && !template.IsVariable
-            )
+            var template in Tsl_BlockTemplates.All.Where(template => template.Category == Category && template.IsListed)
         )
         {
             var block = template.Instantiate(Transform);

@@ -43,6 +43,10 @@ public sealed class PuzzleNearbyElementsGrouper(PuzzleDifficulty puzzleDifficult
     private HashSet<GeneratedElement> _visitedElements = [];
     private List<GeneratedElement> _toDoLaterElements = [];
     private List<ElementsPuzzleGroup> _groups = [];
+
+    // The branches keep their size through all the passes, and measuring one walks its whole subtree.
+    private readonly Dictionary<GeneratedElement, float> _branchSizes = [];
+    private List<GeneratedElement>? _bySize;
     private float _previousIterationCoeff = -1;
     private float _usedCoeff;
     private float _minSize;
@@ -61,6 +65,8 @@ public sealed class PuzzleNearbyElementsGrouper(PuzzleDifficulty puzzleDifficult
             return SameColorNearbyElementsGrouper.CreateGroupsWithJust1ElementInThem(elements ?? []);
 
         _modelSize = ComputeModelSize(elements);
+        _branchSizes.Clear();
+        _bySize = null;
         foreach (var coeff in IterationCoeffs)
         {
             _usedCoeff = coeff;
@@ -108,7 +114,7 @@ public sealed class PuzzleNearbyElementsGrouper(PuzzleDifficulty puzzleDifficult
         (_groups, _visitedElements, _toDoLaterElements) = ([], [], []);
         _minSize = MinSizeShare * coeff * _modelSize;
         // Smallest first, equal sizes in the model's order.
-        foreach (var element in elements.OrderBy(element => element.ComputeAverageSize()).ToList())
+        foreach (var element in _bySize ??= [.. elements.OrderBy(element => element.ComputeAverageSize())])
             Climb(element, checkTooBig: true);
         foreach (var element in _toDoLaterElements.ToList())
             Climb(element, checkTooBig: false);
@@ -149,10 +155,16 @@ public sealed class PuzzleNearbyElementsGrouper(PuzzleDifficulty puzzleDifficult
         return parent;
     }
 
-    private static float BranchSize(GeneratedElement element) =>
-        ElementCubicSizeComputer.ComputeModelCubeSizeAfterInit(element, out var size, out _)
+    private float BranchSize(GeneratedElement element)
+    {
+        if (_branchSizes.TryGetValue(element, out var known))
+            return known;
+        var measured = ElementCubicSizeComputer.ComputeModelCubeSizeAfterInit(element, out var size, out _)
             ? Vector3Helpers.ComputeAverage(size)
             : 0;
+        _branchSizes[element] = measured;
+        return measured;
+    }
 
     private void MakeGroup(GeneratedElement top)
     {

@@ -35,10 +35,25 @@ public static class PronounsRemover
         "Degli",
         "Delle",
         "Della",
+        "Etwas",
+        "Dello",
     ];
 
-    public static string RemovePronoun(string s) =>
-        Pronouns.FirstOrDefault(pronoun => s.StartsWith(pronoun + " ", StringComparison.Ordinal)) is { } found
-            ? s[(found.Length + 1)..]
+    // Articles that Italian joins to a word starting with a vowel, with no blank between.
+    private static readonly IReadOnlyList<string> ElidedPronouns = ["Un'", "Dell'"];
+
+    public static string RemovePronoun(string s)
+    {
+        if (Pronouns.FirstOrDefault(pronoun => s.StartsWith(pronoun + " ", StringComparison.Ordinal)) is { } found)
+            return s[(found.Length + 1)..];
+        return
+            ElidedPronouns.FirstOrDefault(pronoun =>
+                s.Length > pronoun.Length
+                && s.StartsWith(pronoun, StringComparison.Ordinal)
+                && char.IsLetter(s[pronoun.Length])
+            )
+                is { } elided
+            ? s[elided.Length..]
             : s;
+    }
 }

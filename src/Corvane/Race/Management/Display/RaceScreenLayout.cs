@@ -165,11 +165,19 @@ public static class RaceScreenLayout
         ui.InfoTxt = info.Paragraph().AtMost(640);
         ui.InfoGo = info.Owner;
 
-        var keys = canvas.Row().At(Anchor.BottomLeft, Theme.Margin, 96).ClickThrough();
+        // Above the middle of the bottom edge: clear of the race lesson's words, the steering wheel and the rescue button.
+        var keys = canvas.Row().At(Anchor.Bottom, 0, 176).ClickThrough();
         ui.KeyboardLeftRightGO = KeyHelp(keys, Icon.ArrowLeftBold, Icon.ArrowRightBold);
         ui.KeyboardWASDGO = KeyHelp(keys, Icon.AlphaW, Icon.AlphaA, Icon.AlphaS, Icon.AlphaD);
         ui.KeyboardSpaceBarGO = KeyHelp(keys, Icon.KeyboardSpace);
         ui.KeyboardRKeyWithBackgroundGO = KeyHelp(keys, Icon.AlphaR);
+
+        // The game's name, greeting a new racer at the top of the screen.
+        var banner = canvas.Row(Theme.WideGap).OnCard().Padded(new Insets(Theme.WideGap * 2, Theme.Gap));
+        banner.At(Anchor.Top, 0, Theme.Margin + 72).ClickThrough();
+        banner.Symbol(Icon.FlagCheckered, 56).Color = Theme.Accent;
+        banner.Title("GameRacing").Color = Theme.Accent;
+        ui.GameName2QuorvelGO = banner.Owner;
     }
 
     private static SceneObject KeyHelp(UiRow keys, params Icon[] icons)

@@ -261,9 +261,15 @@ public sealed class RaceStarterMB : BaseBehaviour
 
         DirectionSignsAnimator.Instance.AnimateDirectionSigns();
         Race.DeactivateCheckpointsAndStartlineBoxColliders();
-        // The race tutorial is not part of this build: a first install goes straight to the race.
-        if (BuiltGames.HasRaceTutorial && GameController.IsFirstInstall && !RacerTutorialManager.Instance.WasStarted)
-            RacerTutorialManager.Instance.StartTutorial();
+        if (
+            !BuiltGames.HasRaceTutorial
+            || !GameController.IsFirstInstall
+            || RacerTutorialManager.Instance.WasTutorialStarted
+        )
+            yield break;
+        // A first race is prepared behind the choice of language: the tutorial greets the racer once it is made.
+        yield return Wait.While(ScenesManager.Instance.IsInLanguageSelectionScene);
+        RacerTutorialManager.Instance.StartTutorial();
     }
 
     private IEnumerator WaitThenStart()
