@@ -20,7 +20,7 @@ public static class BlocksEditorLayout
     private const float PaletteWidth = 384;
 
     // Two rows of category buttons fit the palette's width.
-    private const int CategoryColumns = 6;
+    private const int CategoryColumns = 7;
     private const float BarHeight = 80;
     private const float AreaSize = 6000;
     private const float JoystickButtonSize = 56;

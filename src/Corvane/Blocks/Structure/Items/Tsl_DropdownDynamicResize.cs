@@ -17,7 +17,10 @@ public sealed class Tsl_DropdownDynamicResize : Component
 
     public void Resize(int index)
     {
-        if (_dropdown is null || _rectTransform is null)
+        // The header's drop-down asks as soon as the block is switched on, which may come before this part awakes.
+        _rectTransform ??= Owner.GetOrAdd<UiRect>();
+        _dropdown ??= Owner.Get<UiDropdown>();
+        if (_dropdown is null)
             return;
         string option = index >= 0 && index < _dropdown.Options.Count ? _dropdown.Options[index].Text : "";
         float width = WidthFor(Measure?.Invoke(option) ?? MeasureCaption(option) + IconRoom());
