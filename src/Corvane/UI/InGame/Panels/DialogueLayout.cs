@@ -3,12 +3,14 @@ namespace Corvane.UI.InGame.Panels;
 /// <summary>Lays out the talking box of the race lesson and the hand that points at a button.</summary>
 public static class DialogueLayout
 {
+    public const float BoxWidth = 420;
+
     public static void Build()
     {
         var canvas = UiCanvas.Create("Dialogue", UiOrder.Notice);
         var dialogue = canvas.Panel("Dialogue");
-        var left = dialogue.Card().Wide(420).At(Anchor.BottomLeft);
-        var right = dialogue.Card().Wide(420).At(Anchor.BottomRight);
+        var left = dialogue.Card().Wide(BoxWidth).At(Anchor.BottomLeft);
+        var right = dialogue.Card().Wide(BoxWidth).At(Anchor.BottomRight);
         var leftText = left.Paragraph().Stretched();
         var rightText = right.Paragraph().Stretched();
         var next = dialogue.IconButton(Icon.CheckBold).Tinted(Theme.Go).At(Anchor.Bottom);
