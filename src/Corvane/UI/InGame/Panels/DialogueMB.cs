@@ -111,7 +111,7 @@ public sealed class DialogueMB : BaseBehaviour
         // Beside the words, where it covers none of the race screen's buttons at the bottom middle.
         ContinueButton.At(
             isLeft ? Anchor.BottomLeft : Anchor.BottomRight,
-            DialogueLayout.BoxWidth + 2 * Theme.Margin,
+            DialogueLayout.ContinueInset(isLeft),
             Theme.Margin
         );
     }
