@@ -52,6 +52,7 @@ public sealed class WordingTests
     [InlineData(LanguageType.po, "um elefante", "Elefante", "Elefantes")]
     [InlineData(LanguageType.de, "ein Elefant", "Elefant", "Elefanten")]
     [InlineData(LanguageType.it, "un elefante", "Elefante", "Elefanti")]
+    [InlineData(LanguageType.ru, "слон", "Слон", "Слоны")]
     [InlineData(LanguageType.ar, "فيل", "فيل", "فيلة")]
     [InlineData(LanguageType.jp, "ゾウ", "ゾウ", "ゾウ")]
     [InlineData(LanguageType.no, "an elephant", "Elephant", "Elephants")]
