@@ -6,6 +6,9 @@ public sealed partial class GameDriver
     /// <summary>The files of a player who has been through the first run and left nothing open.</summary>
     private static Dictionary<string, byte[]>? workshopFiles;
 
+    /// <summary>The settings that a first run of the racing game leaves, and nothing that it chose for its tutorial.</summary>
+    private static Dictionary<string, byte[]>? racingFiles;
+
     /// <summary>A newcomer who has just arrived in the first world, as its character.</summary>
     public static GameDriver InWorld(int seed = 1, int age = 9)
     {
@@ -20,11 +23,7 @@ public sealed partial class GameDriver
     {
         workshopFiles ??= RecordWorkshopFiles();
         var game = new GameDriver(seed);
-        foreach (var (path, bytes) in workshopFiles)
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(game.DataPath(path))!);
-            File.WriteAllBytes(game.DataPath(path), bytes);
-        }
+        game.WriteDataFiles(workshopFiles);
         game.Launch();
         game.Answer(AnswerSide.MiddleAnswer);
         game.Click("MenuNewModel");
@@ -32,14 +31,26 @@ public sealed partial class GameDriver
         return game;
     }
 
-    /// <summary>A newcomer in the racing game, past the first-run screens, on the race set-up.</summary>
+    /// <summary>A racer who has been here before and chose nothing yet, on the race set-up.</summary>
+    /// <remarks>Only a first install starts the race tutorial: this racer has the settings of an earlier run.</remarks>
     public static GameDriver InRacing(int seed = 1)
+    {
+        racingFiles ??= RecordRacingFiles();
+        var game = new GameDriver(seed);
+        game.WriteDataFiles(racingFiles);
+        game.Launch(nameof(GameType.Racing));
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        return game;
+    }
+
+    /// <summary>A newcomer in the racing game, whose first race starts the tutorial.</summary>
+    public static GameDriver InFirstRace(int seed = 1)
     {
         var game = new GameDriver(seed);
         game.Launch(nameof(GameType.Racing));
         // The racing game asks only for the language before its set-up.
         game.Click("ConfirmLanguage");
-        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        game.WaitUntil(() => RacerTutorialManager.Instance.IsInTutorial, seconds: 30);
         return game;
     }
 
@@ -84,6 +95,23 @@ public sealed partial class GameDriver
             seconds: 60
         );
         Run(1);
+    }
+
+    private void WriteDataFiles(Dictionary<string, byte[]> files)
+    {
+        foreach (var (path, bytes) in files)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(DataPath(path))!);
+            File.WriteAllBytes(DataPath(path), bytes);
+        }
+    }
+
+    private static Dictionary<string, byte[]> RecordRacingFiles()
+    {
+        using var game = InFirstRace();
+        game.Quit();
+        var configuration = FileNameAndLocationManager.GetConfigurationFilePath();
+        return new() { [Path.GetRelativePath(game.Host.DataFolder, configuration)] = File.ReadAllBytes(configuration) };
     }
 
     private static Dictionary<string, byte[]> RecordWorkshopFiles()

@@ -85,6 +85,7 @@ public sealed class Monkey
     private readonly Queue<string> trail = [];
     private readonly Dictionary<string, int> uses = [];
     private float busyFor;
+    private bool quitAsked;
 
     public Monkey(GameDriver game, int seed)
     {
@@ -104,7 +105,17 @@ public sealed class Monkey
             (ResizeWindow, 1),
         ];
         urges = [.. table.SelectMany(row => Enumerable.Repeat(row.Act, row.Weight))];
+        ListenForQuit();
     }
+
+    // Every way of quitting that the player chooses says so in the log, as the racing game's quit button does.
+    private void ListenForQuit()
+    {
+        Log.MessageLogged -= NoteQuit;
+        Log.MessageLogged += NoteQuit;
+    }
+
+    private void NoteQuit(LogMessage message) => quitAsked |= message is { IsError: false, Text: "Quit" };
 
     /// <summary>The latest actions, oldest first, to explain a failure.</summary>
     public string Trail => string.Join(", ", trail);
@@ -124,8 +135,8 @@ public sealed class Monkey
         && ReachableControls().Exists(control => control.Owner.Name == FieldNames.MenuButton);
 
     /// <summary>
-    /// Does one thing; if that closes the game, starts it again. Throws when the game closed without saying goodbye,
-    /// as it does when the player asks, or when it has been loading for a minute.
+    /// Does one thing; if that closes the game, starts it again. Throws when the game closed unasked (when the player asks,
+    /// it says goodbye or logs that it quits), or when it has been loading for a minute.
     /// </summary>
     public void Act()
     {
@@ -179,12 +190,14 @@ public sealed class Monkey
     {
         if (!Runtime.HasQuit)
             return;
-        if (ScenesManager.Instance.CurrentSceneType != SceneType.LastMessagePanel)
+        if (ScenesManager.Instance.CurrentSceneType != SceneType.LastMessagePanel && !quitAsked)
             throw new InvalidOperationException(
                 $"Closed on {ScenesManager.Instance.CurrentSceneType} without being asked, after {Trail}"
             );
         game.StartAfresh();
         game.Launch();
+        quitAsked = false;
+        ListenForQuit();
         trail.Enqueue("start again");
     }
 

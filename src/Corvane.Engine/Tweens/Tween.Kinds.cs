@@ -64,6 +64,18 @@ public sealed partial class Tween
             }
         );
 
+    /// <summary>Takes an interface rectangle to a width and height, keeping its anchors.</summary>
+    public static Tween Resize(UiRect rect, Vector2 to, float duration) =>
+        new(
+            rect.Owner,
+            duration,
+            () =>
+            {
+                var from = rect.Size;
+                return share => rect.Size = Vector2.Lerp(from, to, share);
+            }
+        );
+
     private static Tween Between(
         SceneObject owner,
         float duration,

@@ -17,6 +17,7 @@ public sealed partial class Tween
     private double elapsed;
     private int passes = 1;
     private bool goesBack;
+    private bool settlesWhenCancelled;
 
     private Tween(SceneObject owner, float duration, Func<Action<float>> begin)
     {
@@ -40,6 +41,19 @@ public sealed partial class Tween
             if (tween.owner == owner)
                 tween.Cancel();
     }
+
+    /// <summary>Cancels every tween there is, whatever its object, leaving each object as it now is.</summary>
+    public static void CancelEverything()
+    {
+        foreach (var tween in Running)
+            tween.Cancel();
+    }
+
+    /// <summary>Holds every tween of an object where it is, until <see cref="ResumeAll"/>.</summary>
+    public static void PauseAll(SceneObject owner) => SetPaused(owner, true);
+
+    /// <summary>Lets the held tweens of an object go on from where they stood.</summary>
+    public static void ResumeAll(SceneObject owner) => SetPaused(owner, false);
 
     /// <summary>Whether an object has a running tween.</summary>
     public static bool IsTweening(SceneObject owner) => Of(owner).Count > 0;
@@ -79,8 +93,49 @@ public sealed partial class Tween
         return this;
     }
 
-    /// <summary>Stops the tween where it is.</summary>
-    public void Cancel() => IsRunning = false;
+    /// <summary>
+    /// Makes a cancel take the tween at once to where its last pass ends, so that a short effect such as a flash that is
+    /// cut off leaves its object as the effect would have.
+    /// </summary>
+    public Tween SettlesWhenCancelled()
+    {
+        settlesWhenCancelled = true;
+        return this;
+    }
+
+    /// <summary>Stops the tween where it is, or where it ends when it settles on a cancel.</summary>
+    public void Cancel()
+    {
+        if (!IsRunning)
+            return;
+        IsRunning = false;
+        if (!settlesWhenCancelled || owner.IsDestroyed)
+            return;
+        try
+        {
+            Settle();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    private static void SetPaused(SceneObject owner, bool isPaused)
+    {
+        foreach (var tween in Running)
+            if (tween.owner == owner)
+                tween.IsPaused = isPaused;
+    }
+
+    // A round trip ends where it set out; an endless one is put back at its start as well.
+    private void Settle()
+    {
+        var endsAtStart = goesBack && (passes < 0 || passes % 2 == 0);
+        if (passes < 0 && !goesBack)
+            return;
+        (apply ??= begin())(endsAtStart ? ease.Evaluate(0) : ease.Evaluate(1));
+    }
 
     internal static void AdvanceAll()
     {
@@ -92,7 +147,8 @@ public sealed partial class Tween
             }
             catch (Exception exception)
             {
-                Running[i].Cancel();
+                // Not settled: the update that failed would only fail again.
+                Running[i].IsRunning = false;
                 Log.Exception(exception);
             }
         }

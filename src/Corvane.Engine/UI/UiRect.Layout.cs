@@ -20,13 +20,20 @@ public sealed partial class UiRect
             Resolved();
             var scale = Transform.LocalScale;
             var rotation = Transform.LocalRotation;
-            if (scale == Vector3.One && rotation.Z == 0)
+            if (scale == Vector3.One && rotation.X == 0 && rotation.Y == 0 && rotation.Z == 0)
                 return Matrix3x2.CreateTranslation(corner);
             return Matrix3x2.CreateTranslation(-size * Pivot)
                 * Matrix3x2.CreateScale(scale.X, scale.Y)
-                * Matrix3x2.CreateRotation(2 * MathF.Atan2(rotation.Z, rotation.W))
+                * Flattened(rotation)
                 * Matrix3x2.CreateTranslation(corner + size * Pivot);
         }
+    }
+
+    // A turn out of the screen's plane is seen straight on, as a card that is flipped looks narrower.
+    private static Matrix3x2 Flattened(Quaternion rotation)
+    {
+        var turn = Matrix4x4.CreateFromQuaternion(rotation);
+        return new(turn.M11, turn.M12, turn.M21, turn.M22, 0, 0);
     }
 
     internal Matrix3x2 ToScreen => ToParent * (Parent?.ToScreen ?? UiCanvas.ToScreen);

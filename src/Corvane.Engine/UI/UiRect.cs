@@ -2,7 +2,7 @@ namespace Corvane.Engine.UI;
 
 /// <summary>
 /// The rectangle of an interface object, in canvas units with Y up. Whatever is read from it is up to date, also while it is hidden.
-/// The transform's position plays no part, but its local scale and Z rotation apply about the pivot.
+/// The transform's position plays no part, but its local scale and rotation apply about the pivot; a turn out of the plane is seen flattened.
 /// </summary>
 public sealed partial class UiRect : UiComponent
 {

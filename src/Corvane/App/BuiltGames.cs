@@ -25,7 +25,7 @@ public static class BuiltGames
     public static bool HasHelp => false;
 
     /// <summary>Whether the race set-up offers its tutorial.</summary>
-    public static bool HasRaceTutorial => false;
+    public static bool HasRaceTutorial => true;
 
     /// <summary>Whether the in-game menu's help panel has any row to show.</summary>
     public static bool HasHelpPanel => HasHelp || HasPracticeGames || HasUserGuides;

@@ -11,6 +11,7 @@ public static class MainScene
         PuzzleScene.Build();
         DominosScene.Build();
         ColorGameScene.Build();
+        BallGameScene.Build();
 
         // Things in the 3D world.
         WorldScene.Build(game);

@@ -86,5 +86,41 @@ public sealed class TimingTests : IDisposable
         Assert.Equal(["done"], steps);
     }
 
+    [Fact]
+    public void CancellingEveryTweenLeavesEachWhereItWasExceptAFlashWhichEndsOnItsOwnColour()
+    {
+        var other = new SceneObject().Add<Plain>();
+        var (flash, slide) = (-1f, -1f);
+        Tween.Value(owner.Owner, 0, 1, 0.1f, value => flash = value).PingPong(1).SettlesWhenCancelled();
+        Tween.Value(other.Owner, 0, 10, 1, value => slide = value);
+        engine.Run(0.1f);
+        Assert.Equal(1, flash, 0.01f);
+
+        Tween.CancelEverything();
+        engine.Run(1);
+
+        Assert.Equal(0, flash);
+        Assert.Equal(1, slide, 0.3f);
+        Assert.False(Tween.IsTweening(owner.Owner) || Tween.IsTweening(other.Owner));
+    }
+
+    [Fact]
+    public void TheTweensOfOneObjectHoldWhilePausedAndGoOnWhereTheyStood()
+    {
+        var other = new SceneObject().Add<Plain>();
+        Tween.Move(owner.Owner, new(2, 0, 0), 2);
+        Tween.Move(other.Owner, new(2, 0, 0), 2);
+        engine.Run(1);
+
+        Tween.PauseAll(owner.Owner);
+        engine.Run(0.5f);
+        Assert.Equal(1, owner.Transform.Position.X, 0.05f);
+        Assert.Equal(1.5f, other.Transform.Position.X, 0.05f);
+
+        Tween.ResumeAll(owner.Owner);
+        engine.Run(0.5f);
+        Assert.Equal(1.5f, owner.Transform.Position.X, 0.05f);
+    }
+
     private sealed class Plain : Component;
 }

@@ -14,6 +14,26 @@ public class LayoutTests : InterfaceTest
     }
 
     [Fact]
+    public void APictureTurnedOutOfThePlaneLooksFlattenedAndOneTurnedInItStandsOnItsSide()
+    {
+        var picture = Canvas.Area(200, 100);
+        var center = picture.ScreenCenter;
+
+        (Vector3 Axis, Vector2 Seen)[] turns =
+        [
+            (Vector3.Up, new(100, 100)),
+            (Vector3.Right, new(200, 50)),
+            (Vector3.Forward, new(100, 200)),
+        ];
+        foreach (var (axis, seen) in turns)
+        {
+            picture.Transform.LocalRotation = Quaternion.AngleAxis(axis == Vector3.Forward ? 90 : 60, axis);
+            Assert.True(Vector2.Distance(seen, picture.ScreenRect.Size) < 0.01f, $"{axis}: {picture.ScreenRect.Size}");
+            Assert.True(Vector2.Distance(center, picture.ScreenCenter) < 0.01f);
+        }
+    }
+
+    [Fact]
     public void AHiddenLayoutFollowsItsChildren()
     {
         var row = Canvas.Row(10).Hidden();

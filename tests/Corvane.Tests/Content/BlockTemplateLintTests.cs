@@ -15,7 +15,7 @@ public sealed class BlockTemplateLintTests
             Tsl_Instructions.Names.Order(StringComparer.Ordinal),
             Catalogue.Blocks.Select(block => block.InstructionClass).Order(StringComparer.Ordinal)
         );
-        Assert.Equal(26, Catalogue.Blocks.Count);
+        Assert.Equal(29, Catalogue.Blocks.Count);
         Assert.Equal(Catalogue.Blocks.Count, Catalogue.Blocks.Select(block => block.Name).Distinct().Count());
         Assert.Contains(Catalogue.Blocks, block => block.Name == "Block Ins Repeat");
     }
@@ -28,6 +28,7 @@ public sealed class BlockTemplateLintTests
             var expected = block.InstructionClass switch
             {
                 "Tsl_Ins_If" or "Tsl_Ins_IfElse" => BlockTypeEnum.condition,
+                "Tsl_Ins_DefineFunction" => BlockTypeEnum.define,
                 "Tsl_Ins_Repeat" or "Tsl_Ins_RepeatUntil" or "Tsl_Ins_RepeatForever" => BlockTypeEnum.loop,
                 _ when block.InstructionClass.StartsWith("Tsl_Ins_When", StringComparison.Ordinal) =>
                     BlockTypeEnum.trigger,
@@ -37,10 +38,14 @@ public sealed class BlockTemplateLintTests
             };
             Assert.True(expected == block.Type, $"{block.Name} is {block.Type}");
             Assert.Equal(block.InstructionClass == "Tsl_Ins_IfElse" ? 2 : 1, block.Headers.Count);
-            int inputs = block.Headers[0].Count(token => token.Kind != Tsl_HeaderTokenKind.Label);
+            int inputs = block
+                .Headers[0]
+                .Count(token => token.Kind is Tsl_HeaderTokenKind.Text or Tsl_HeaderTokenKind.Dropdown);
             int wanted = block.InstructionClass switch
             {
                 "Tsl_Op_Not" => 1,
+                // A parameter shows its name; a function's words and inputs come from the player.
+                "Tsl_Op_FunctionLocalVariable" => 0,
                 _ when block.Type == BlockTypeEnum.operation => block.InstructionClass.Contains("KeyPressed") ? 1 : 2,
                 "Tsl_Ins_If" or "Tsl_Ins_IfElse" or "Tsl_Ins_Repeat" or "Tsl_Ins_RepeatUntil" or "Tsl_Ins_Wait" => 1,
                 "Tsl_Ins_WhenKeyPressed" or "Tsl_Ins_WhenJoystickKeyPressed" => 1,
@@ -57,7 +62,7 @@ public sealed class BlockTemplateLintTests
         var texts = TextFiles.Read(language);
         var keys = Catalogue
             .Blocks.SelectMany(block => block.Headers.SelectMany(header => header))
-            .Where(token => token.Kind == Tsl_HeaderTokenKind.Label)
+            .Where(token => token.Kind is Tsl_HeaderTokenKind.Label or Tsl_HeaderTokenKind.FixedLabel)
             .Select(token => token.Text)
             .Concat(Catalogue.Categories.Select(category => category.Key))
             .Concat(Catalogue.Blocks.Select(block => block.Category));

@@ -226,6 +226,30 @@ public sealed class OpeningTests : FilesTest
                 .Transform.Children.Any(sign => sign.Owner.IsActive);
     }
 
+    /// <summary>The gift's button is refreshed only now and then, so it can still be there while a world is built.</summary>
+    [Fact]
+    public void AGiftTakenWhileAWorldIsBuiltIsNotLeftOnShow()
+    {
+        Game.Build.Town(200);
+        SaveAs("Town");
+        var town = Read("Town");
+        town.CreationCategory = CategoryType.RoundedLandscapesWorlds;
+        FlatBufferCreationsSaver.SaveInFile(town, PathOf("Town"));
+        File.Delete(ThumbnailOf("Town"));
+
+        Choose("Town");
+        Game.Click("OpenModelButton");
+        Game.WaitUntil(() => DataLoader.Instance.IsGeneratingWorld && Game.Elements.Count > 0);
+        ScenesManager.Instance.MainMenuScene.DailyRewardClaimed();
+        Game.WaitUntil(() => File.Exists(ThumbnailOf("Town")));
+        Game.Run(5);
+        if (ScenesManager.Instance.IsInMessageBox())
+            Game.Escape();
+        Game.Run(1);
+
+        Assert.False(FreeModelsManager.Instance.IsRewarding);
+    }
+
     [Fact]
     public void MakingTheMissingThumbnailsGivesTheUnsavedWorkBack()
     {

@@ -165,6 +165,13 @@ public sealed partial class ShippedTextsTests
                 .InitModelsPacks()
                 .Values.SelectMany(category => category.Packages)
                 .Select(pack => PuzzleModelsPacksManager.ToKey(pack.PackageName)),
+            // The race tutorial's crafting texts: a step for each part of the track, its header then its models.
+            .. new[]
+            {
+                RaceSelectedModelType.StartCheckpoint,
+                RaceSelectedModelType.CheckpointSides,
+                RaceSelectedModelType.DirectionSigns,
+            }.SelectMany(header => new[] { 1, 2 }.Select(index => RacerCraftAnimatorMB.GetKey(header, index))),
         ];
     }
 

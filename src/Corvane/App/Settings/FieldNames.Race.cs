@@ -10,4 +10,7 @@ public static partial class FieldNames
     public const string RaceQuitButton = nameof(RaceQuitButton);
     public const string RaceEndRestartButton = nameof(RaceEndRestartButton);
     public const string RaceEndQuitButton = nameof(RaceEndQuitButton);
+    public const string RaceEndContinueTutorialButton = nameof(RaceEndContinueTutorialButton);
+    public const string RaceTutorialRestartButton = nameof(RaceTutorialRestartButton);
+    public const string RaceTutorialQuitButton = nameof(RaceTutorialQuitButton);
 }

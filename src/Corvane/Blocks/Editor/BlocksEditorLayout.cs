@@ -55,7 +55,11 @@ public static class BlocksEditorLayout
         ui.ProgUIPanelGO = area.Owner;
         BuildBar(root, ui);
         BuildJoystick(area.Transform.Children[0].Owner.Get<UiRect>()!);
-        BuildMenus(canvas);
+        BlocksMenusLayout.BuildContextMenus(canvas);
+        var functions = engine.Add<Tsl_VerticalFunctionBlocksManager>();
+        Tsl_FunctionParts.Fill(functions, palette.Owner);
+        var createMenu = BlocksMenusLayout.BuildCreateFunctionMenu(canvas, Tsl_FunctionParts.CategoryColor);
+        AddMakeBlockButton(functions, createMenu);
 
         var pointer = UiRect.Create("Pointer", canvas).Sized(1);
         pointer.Owner.Add<Tsl_Pointer>();
@@ -141,6 +145,7 @@ public static class BlocksEditorLayout
         ui.ShowSelectBlocksPanelButtonGO = show.Owner;
         bar.IconButton(Icon.Play, Play, Theme.MinTarget).Tinted(Theme.Go).Named(PlayButton);
         bar.IconButton(Icon.Stop, Stop, Theme.MinTarget).Tinted(Theme.Danger).Named(StopButton);
+        bar.IconButton(Icon.Folder, OpenFiles, Theme.MinTarget).Named(BlocksMenusLayout.FilesButton);
         bar.IconButton(Icon.Close, () => DominoManager.Instance.DominosMB.HideUIProg(), Theme.MinTarget)
             .Named(CloseButton);
         foreach (var button in bar.Owner.GetAllInChildren<UiButton>(includeInactive: true))
@@ -170,36 +175,6 @@ public static class BlocksEditorLayout
         }
     }
 
-    private static void BuildMenus(UiCanvas canvas)
-    {
-        var manager = new SceneObject("ContextMenus", canvas.Transform).Add<Tsl_UI_ContextMenuManager>();
-        var cancel = UiRect.Create("CancelPanel", canvas).Fill();
-        cancel.Owner.Add<UiImage>(image => (image.Color, image.BlocksPointer) = (Tsl_Colors.Clear, true));
-        cancel.Owner.Add<UiButton>().Clicked += manager.CloseContextMenu;
-        cancel.Owner.SetActive(false);
-        manager.panelCancel = cancel.Owner;
-        cancel.Transform.SetParent(manager.Transform, keepWorldPose: false);
-
-        var menu = new SceneObject("BlockMenu", manager.Transform);
-        var card = menu.Add<UiRect>().Card(Theme.Gap).Padded(Theme.Gap);
-        menu.Add<Tsl_UI_BlockContextMenu>();
-        card.Owner.Transform.SetParent(menu.Transform, keepWorldPose: false);
-        Tsl_UIUtils.PlaceTopLeft(menu.Get<UiRect>()!, 0, 0);
-        (menu.Get<UiRect>()!.FitWidth, menu.Get<UiRect>()!.FitHeight) = (true, true);
-        card.Words("").Bolded().Named("Title");
-        card.Button(Icon.ContentCopy, "BlocksMenuDuplicate", manager.CloseContextMenu);
-        card.Button(Icon.Delete, "BlocksMenuDelete", () => DeleteTarget(manager)).Accented(Theme.Danger);
-        card.Button(Icon.Close, "BlocksMenuCancel", manager.CloseContextMenu);
-        menu.SetActive(false);
-    }
-
-    private static void DeleteTarget(Tsl_UI_ContextMenuManager manager)
-    {
-        if (manager.currentContextMenu is Tsl_UI_BlockContextMenu { TargetBlock: { } block })
-            Tsl_BlockUtils.RemoveBlock(block);
-        manager.CloseContextMenu();
-    }
-
     private static Transform Ghost(UiRect dragged)
     {
         var ghost = UiRect.Create("Ghost", dragged);
@@ -213,6 +188,20 @@ public static class BlocksEditorLayout
         ghost.Owner.SetActive(false);
         return ghost.Transform;
     }
+
+    // The functions' palette panel starts with the button that opens the menu of a new block; their entries follow.
+    private static void AddMakeBlockButton(Tsl_FunctionBlocksManager functions, Tsl_UI_CreateFunctionBlockMenu menu)
+    {
+        if (functions.functionBlocksPanel?.Get<UiRect>() is not { } panel)
+            return;
+        var button = panel
+            .Button(Icon.PuzzlePlus, "BlocksMakeBlock", () => menu.Owner.SetActive(true))
+            .Accented(Tsl_FunctionParts.CategoryColor)
+            .Named(BlocksMenusLayout.MakeBlockButton);
+        button.Transform.SiblingIndex = 0;
+    }
+
+    private static void OpenFiles() => Scene.Find<Tsl_ProgrammingEnv>()?.OpenContextMenu();
 
     private static void Play() => Tsl_ExecutionManager.Instance?.Play();
 

@@ -7,7 +7,9 @@ public sealed class Tsl_PaletteFiller : Component
 
     protected override void Start()
     {
-        foreach (var template in Tsl_BlockTemplates.All.Where(template => template.Category == Category))
+        foreach (
+            var template in Tsl_BlockTemplates.All.Where(template => template.Category == Category && template.IsListed)
+        )
         {
             var block = template.Instantiate(Transform);
             Tsl_BlockBuilder.Settle(block);

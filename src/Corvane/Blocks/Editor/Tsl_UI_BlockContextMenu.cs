@@ -34,6 +34,22 @@ public sealed class Tsl_UI_BlockContextMenu : UiPointerEvents, I_Tsl_UI_ContextM
         Owner.SetActive(true);
     }
 
+    public void Duplicate()
+    {
+        if (_targetBlock is Component target && target.Exists())
+            Tsl_BlockUtils.DuplicateBlock(_targetBlock);
+        Manager?.CloseContextMenu();
+    }
+
+    public void Delete()
+    {
+        if (_targetBlock is Component target && target.Exists())
+            Tsl_BlockUtils.RemoveBlock(_targetBlock);
+        Manager?.CloseContextMenu();
+    }
+
+    public void Cancel() => Manager?.CloseContextMenu();
+
     public void Close()
     {
         _targetBlock = null;
@@ -51,6 +67,9 @@ public sealed class Tsl_UI_BlockContextMenu : UiPointerEvents, I_Tsl_UI_ContextM
         base.OnPointerUp(pointer);
         IsDragged = false;
     }
+
+    private Tsl_UI_ContextMenuManager? Manager =>
+        _contextMenuManager ??= Owner.GetInParent<Tsl_UI_ContextMenuManager>() ?? Tsl_UI_ContextMenuManager.instance;
 
     private void SetUp()
     {

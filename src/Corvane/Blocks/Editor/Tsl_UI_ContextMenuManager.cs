@@ -7,7 +7,7 @@ public sealed class Tsl_UI_ContextMenuManager : Component
     private I_Tsl_UI_ContextMenu[] _contextMenuArray = [];
 
     public I_Tsl_UI_ContextMenu? currentContextMenu;
-    public SceneObject? panelCancel;
+    public Tsl_UI_PanelCancel? panelCancel;
     public bool isActive;
 
     public static Tsl_UI_ContextMenuManager? instance
@@ -31,21 +31,34 @@ public sealed class Tsl_UI_ContextMenuManager : Component
         currentContextMenu = _contextMenuArray[menuIndex];
         currentContextMenu.Open(target, options);
         isActive = true;
-        panelCancel?.SetActive(true);
+        panelCancel?.Owner.SetActive(true);
     }
 
     /// <summary>Closes the open menu, if any.</summary>
     public void CloseContextMenu()
     {
+        if (!isActive && currentContextMenu is null)
+        {
+            panelCancel?.Owner.SetActive(false);
+            return;
+        }
         currentContextMenu?.Close();
         currentContextMenu = null;
         isActive = false;
-        panelCancel?.SetActive(false);
+        panelCancel?.Owner.SetActive(false);
     }
+
+    /// <summary>Loads the program kept from last time into an environment that starts.</summary>
+    public void LoadPreviousFile(I_Tsl_ProgrammingEnv programmingEnv) =>
+        Tsl_UI_SaveLoadContextMenu.LoadPreviousFile(programmingEnv);
 
     protected override void Awake() => _instance = this;
 
-    protected override void Start() => FindMenus();
+    protected override void Start()
+    {
+        FindMenus();
+        CloseContextMenu();
+    }
 
     // Closing the editor closes its menu, so that it never comes back open over nothing.
     protected override void OnDisable()

@@ -69,6 +69,10 @@ public sealed class Tsl_ProgrammingEnv : Component, I_Tsl_ProgrammingEnv
         _parentGraphicRaycaster = _parentCanvasGroup?.Owner.Get<UiCanvas>() ?? Owner.GetInParent<UiCanvas>();
     }
 
-    // Loading the program kept from last time comes with saving; until then the area starts empty.
-    protected override void Start() => Tsl_DragDropManager.Instance?.Raycaster?.AddRaycaster(_parentGraphicRaycaster);
+    /// <summary>The area starts with the program that was saved or loaded last.</summary>
+    protected override void Start()
+    {
+        Tsl_DragDropManager.Instance?.Raycaster?.AddRaycaster(_parentGraphicRaycaster);
+        Tsl_UI_ContextMenuManager.instance?.LoadPreviousFile(this);
+    }
 }

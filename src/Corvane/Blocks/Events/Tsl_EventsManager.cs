@@ -44,4 +44,11 @@ public sealed class Tsl_EventsManager
         if (_eventDictionaryBlock.TryGetValue(type, out var found))
             found.Invoke(block is Component component && component.Exists() ? block : null);
     }
+
+    /// <summary>Tells about a block that is being destroyed, which the listeners still get, to compare with their own.</summary>
+    public void TriggerEventAsItGoes(TslEventTypesBlock type, I_Tsl_Block block)
+    {
+        if (_eventDictionaryBlock.TryGetValue(type, out var found))
+            found.Invoke(block);
+    }
 }

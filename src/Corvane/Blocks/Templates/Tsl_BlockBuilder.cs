@@ -29,7 +29,12 @@ public static class Tsl_BlockBuilder
             root.Add<Tsl_BlocksStack>();
         if (template.Type == BlockTypeEnum.operation)
             root.Add<Tsl_BlockSectionHeader_Operation>();
-        bool hasBodies = template.Type is BlockTypeEnum.condition or BlockTypeEnum.loop or BlockTypeEnum.trigger;
+        bool hasBodies =
+            template.Type
+            is BlockTypeEnum.condition
+                or BlockTypeEnum.loop
+                or BlockTypeEnum.trigger
+                or BlockTypeEnum.define;
         foreach (var (index, tokens) in template.Headers.Index())
         {
             var section = Section(root.Transform);
@@ -38,6 +43,8 @@ public static class Tsl_BlockBuilder
                 Item(header, token);
             if (hasBodies)
                 Body(section.Transform, template.Type);
+            else if (template.IsFunction)
+                CopyBody(section.Transform);
         }
         if (template.Type is BlockTypeEnum.simple or BlockTypeEnum.condition or BlockTypeEnum.loop)
             OuterArea(root.Transform);
@@ -108,6 +115,15 @@ public static class Tsl_BlockBuilder
         return body;
     }
 
+    /// <summary>The body of a call, which holds the function's working copy: no picture, no size, no spot.</summary>
+    public static SceneObject CopyBody(Transform section)
+    {
+        var body = new SceneObject("Body", section);
+        Tsl_UIUtils.PlaceTopLeft(body.Add<UiRect>(), 0, 0);
+        body.Add<Tsl_NoViewBlockSectionBody>();
+        return body;
+    }
+
     public static SceneObject OuterArea(Transform block)
     {
         var outer = new SceneObject("OuterArea", block);
@@ -123,6 +139,13 @@ public static class Tsl_BlockBuilder
         {
             case Tsl_HeaderTokenKind.Label:
                 Label(header, token.Text, isKey: true);
+                break;
+            case Tsl_HeaderTokenKind.FixedLabel:
+                var fixedLabel = Label(header, token.Text, isKey: true);
+                fixedLabel.Owner.Name += " " + Tsl_BlockTemplate.FixedLabelMarker;
+                break;
+            case Tsl_HeaderTokenKind.Name:
+                Label(header, token.Text, isKey: false);
                 break;
             case Tsl_HeaderTokenKind.Text:
                 InputField(header, token.Text);

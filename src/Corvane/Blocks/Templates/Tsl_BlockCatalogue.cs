@@ -14,6 +14,7 @@ public sealed class Tsl_BlockCatalogue
         var catalogue = new Tsl_BlockCatalogue();
         string? blockClass = null;
         var type = BlockTypeEnum.simple;
+        bool isListed = true;
         List<IReadOnlyList<Tsl_HeaderToken>> headers = [];
         foreach (var (number, raw) in source.Split('\n').Index())
         {
@@ -31,11 +32,12 @@ public sealed class Tsl_BlockCatalogue
                     catalogue.Categories.Add((words[1], color, icon));
                     break;
                 case "block"
-                    when words.Length == 3
+                    when words.Length is 3 or 4
                         && Enum.TryParse<BlockTypeEnum>(words[2], out var kind)
+                        && (words.Length == 3 || words[3] == Unlisted)
                         && catalogue.Categories.Count > 0:
                     Finish();
-                    (blockClass, type, headers) = (words[1], kind, []);
+                    (blockClass, type, headers, isListed) = (words[1], kind, [], words.Length == 3);
                     break;
                 case "header" when blockClass is not null:
                     headers.Add([.. words.Skip(1).Select(Token)]);
@@ -53,13 +55,20 @@ public sealed class Tsl_BlockCatalogue
             if (blockClass is null)
                 return;
             var (key, color, _) = catalogue.Categories[^1];
-            catalogue.Blocks.Add(new(blockClass, type, key, color, headers));
+            catalogue.Blocks.Add(new(blockClass, type, key, color, headers, isListed));
             blockClass = null;
         }
     }
 
+    // A block that the palette does not show: the editor makes it in other ways.
+    private const string Unlisted = "unlisted";
+
     private static Tsl_HeaderToken Token(string word)
     {
+        if (word.StartsWith("$fixed:", StringComparison.Ordinal))
+            return new(Tsl_HeaderTokenKind.FixedLabel, word["$fixed:".Length..]);
+        if (word.StartsWith("$name:", StringComparison.Ordinal))
+            return new(Tsl_HeaderTokenKind.Name, word["$name:".Length..]);
         if (word.StartsWith("$text:", StringComparison.Ordinal))
             return new(Tsl_HeaderTokenKind.Text, word["$text:".Length..]);
         if (word.StartsWith("$dropdown:", StringComparison.Ordinal))

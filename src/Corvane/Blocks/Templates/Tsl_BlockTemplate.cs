@@ -9,26 +9,36 @@ public sealed record Tsl_BlockTemplate(
     BlockTypeEnum Type,
     string Category,
     Color Color,
-    IReadOnlyList<IReadOnlyList<Tsl_HeaderToken>> Headers
+    IReadOnlyList<IReadOnlyList<Tsl_HeaderToken>> Headers,
+    bool IsListed = true
 )
 {
+    /// <summary>Part of the name of a header item that belongs to the template, not to what the player defined.</summary>
+    public const string FixedLabelMarker = "[FixedLabel]";
+
     /// <summary>"Block Ins Repeat" for the class Tsl_Ins_Repeat.</summary>
     public string Name => "Block " + InstructionClass["Tsl_".Length..].Replace('_', ' ');
 
     public bool IsVariable => false;
 
-    public bool IsFunction => false;
+    /// <summary>A function's call block, which holds an invisible copy of the function's body.</summary>
+    public bool IsFunction => InstructionClass == nameof(Tsl_Ins_FunctionBlock);
 
     /// <summary>Builds the block under a parent, switched on, with all its parts awake.</summary>
     public SceneObject Instantiate(Transform parent) => Tsl_BlockBuilder.Build(this, parent);
 }
 
-/// <summary>An item of a header: a label's text key, or an input with its list or first value.</summary>
+/// <summary>
+/// An item of a header: a label's text key, a fixed label of the template, a name shown as it stands, or an input with
+/// its list or first value.
+/// </summary>
 public sealed record Tsl_HeaderToken(Tsl_HeaderTokenKind Kind, string Text);
 
 public enum Tsl_HeaderTokenKind
 {
     Label,
+    FixedLabel,
+    Name,
     Text,
     Dropdown,
 }

@@ -31,6 +31,9 @@ public static class Tsl_Instructions
         [nameof(Tsl_Op_Random)] = static () => new Tsl_Op_Random(),
         [nameof(Tsl_Op_KeyPressed)] = static () => new Tsl_Op_KeyPressed(),
         [nameof(Tsl_Op_JoystickKeyPressed)] = static () => new Tsl_Op_JoystickKeyPressed(),
+        [nameof(Tsl_Ins_DefineFunction)] = static () => new Tsl_Ins_DefineFunction(),
+        [nameof(Tsl_Ins_FunctionBlock)] = static () => new Tsl_Ins_FunctionBlock(),
+        [nameof(Tsl_Op_FunctionLocalVariable)] = static () => new Tsl_Op_FunctionLocalVariable(),
     };
 
     public static IEnumerable<string> Names => Makers.Keys;

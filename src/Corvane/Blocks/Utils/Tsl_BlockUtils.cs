@@ -28,6 +28,22 @@ public static class Tsl_BlockUtils
         return null;
     }
 
+    /// <summary>
+    /// The name on a variable, list or parameter block: the text found by taking the first child three times (section,
+    /// header, first item). Programs store it, so the place is fixed.
+    /// </summary>
+    public static Tsl_Text? NameLabel(I_Tsl_Block block)
+    {
+        var at = block.Transform;
+        for (int level = 0; level < 3; level++)
+        {
+            if (at.Children.Count == 0)
+                return null;
+            at = at.Children[0];
+        }
+        return Tsl_Text.GetTslText(at) ?? Tsl_Text.GetTslTextInChildren(at);
+    }
+
     /// <summary>Turns a block into a picture of itself, for the palette.</summary>
     public static void RemoveEngineComponents(Transform blockTransform)
     {
@@ -69,6 +85,12 @@ public static class Tsl_BlockUtils
             Tsl_ExecutionManager.Existing?.RemoveFromBlocksStackList(stack);
         block.Transform.Owner.DestroyNow();
     }
+
+    /// <summary>
+    /// A copy of a block with all it holds, through its record, 10 units right of and 10 above it in the same
+    /// environment; a copied trigger runs with the others.
+    /// </summary>
+    public static I_Tsl_Block? DuplicateBlock(I_Tsl_Block block) => Tsl_BlocksSerializer.DuplicateBlock(block);
 
     public static I_Tsl_Block GetRootBlock(I_Tsl_Block block)
     {
@@ -118,7 +140,7 @@ public static class Tsl_BlockUtils
         return instruction.GetType().IsDefined(typeof(SerializeAsVariableAttribute), inherit: false);
     }
 
-    /// <summary>Whether the block calls a function; the call blocks come with functions, and none is a call before.</summary>
+    /// <summary>Whether the block calls a function: its instruction is exactly a function call.</summary>
     public static bool BlockIsFunction(I_Tsl_Block? block, bool quiet = false)
     {
         if (block is null || block.Instruction is null)
@@ -127,7 +149,7 @@ public static class Tsl_BlockUtils
                 Log.Error(block is null ? "Unexpected null block" : "Unexpected null block.Instruction");
             return false;
         }
-        return block.Instruction.GetType().Name == FunctionCallClassName;
+        return block.Instruction.GetType() == typeof(Tsl_Ins_FunctionBlock);
     }
 
     /// <summary>Runs an action at the end of the frame, in a routine of the given component.</summary>
@@ -139,7 +161,13 @@ public static class Tsl_BlockUtils
     /// headers and bodies without any view, and an instruction of the given class.
     /// </summary>
     public static I_Tsl_Block? InstantiateNoViewBlock<T>(I_Tsl_Block block)
-        where T : Component, I_Tsl_Instruction, new()
+        where T : Tsl_InstructionBase, new() => InstantiateNoViewBlock(block, new T(), activate: true);
+
+    /// <summary>
+    /// The working copy with a given instruction, left switched off unless asked, so that a caller can fill it and
+    /// put it in its place before it wakes. A copy of a call is bound to the definition of the call it copies.
+    /// </summary>
+    public static I_Tsl_Block? InstantiateNoViewBlock(I_Tsl_Block block, Tsl_InstructionBase instruction, bool activate)
     {
         if (block is Tsl_GhostBlock)
             return null;
@@ -162,16 +190,21 @@ public static class Tsl_BlockUtils
             section.SetParts(header, body);
         }
         layout.Initialize();
-        var instruction = copy.Add<T>();
+        if (instruction is Tsl_Ins_FunctionBlock call && block.Instruction is Tsl_Ins_FunctionBlock source)
+            call.defineInstruction = source.defineInstruction;
+        copy.Add(instruction);
         copyBlock.Instruction = instruction;
         if (block.Type == BlockTypeEnum.operation)
-            copy.Add<Tsl_BlockSectionHeader_Operation>();
-        copy.SetActive(true);
+        {
+            if (instruction is Tsl_Op_FunctionLocalVariable)
+                copy.Add<Tsl_BlockSectionHeader_LocalVariable>();
+            else
+                copy.Add<Tsl_BlockSectionHeader_Operation>();
+        }
+        if (activate)
+            copy.SetActive(true);
         return copyBlock;
     }
-
-    // The function-call instruction arrives with functions; blocks are told apart from it by its class name.
-    private const string FunctionCallClassName = "Tsl_Ins_FunctionBlock";
 
     private static IEnumerable<I_Tsl_Block> ContainingBlocks(I_Tsl_Block block)
     {

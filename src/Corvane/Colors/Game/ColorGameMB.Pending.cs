@@ -23,6 +23,16 @@ public sealed partial class ColorGameMB : Component
     public bool UseFixColor { get; set; }
     public int BackgroundColorIndex { get; set; }
 
+    /// <summary>Whether the guide animation takes the four values below instead of the level's picks.</summary>
+    public bool UseSpecificValue { get; set; }
+    public Vector3 GuideAnimationAxis { get; set; } = Vector3.Right;
+    public int GuideAnimationAngle { get; set; } = 90;
+    public float GuideAnimationDuration { get; set; } = 1;
+    public Ease GuideAnimationEase { get; set; } = Ease.InOutBack;
+
+    /// <summary>The guide picture's panel; none until the colour game's screen is built.</summary>
+    public UiRect? UserGuideImagePanelGORectTransform => null;
+
     public void UpdateProgressBar() { }
 
     public void UpdateVerticalCameraScrollBar() { }

@@ -62,12 +62,14 @@ public sealed partial class PuzzleGamePlayManager
         PuzzleManager.Instance.IsPlaying = false;
         Screen.ShowPausePuzzlePanel();
         TimeScaleManager.Instance.StopTime();
+        PuzzleManager.Instance.PuzzleGameAnimator.Pause();
     }
 
     public void OnResume()
     {
         PuzzleManager.Instance.IsPlaying = true;
         TimeScaleManager.Instance.ResumeTimeIfStopped();
+        PuzzleManager.Instance.PuzzleGameAnimator.Resume();
     }
 
     /// <summary>Back to the selection screen, with the level's model on the pedestal again.</summary>

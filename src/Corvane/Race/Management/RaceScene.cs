@@ -19,5 +19,29 @@ public static class RaceScene
         new SceneObject("EndRaceCamera", race.Transform).Add<EndRaceCameraManagerMB>();
         RaceConfigurationLayout.Build(configuration);
         DialogueLayout.Build();
+        AddCraftAnimator(race, configuration.Widgets);
+    }
+
+    // The race tutorial's hand points at these buttons of the set-up while a first track is dressed.
+    private static void AddCraftAnimator(SceneObject race, RaceConfigurationWidgets widgets)
+    {
+        race.Add(
+            new RacerCraftAnimatorMB
+            {
+                SkyButtonRectTransform = widgets.SkyButton.Rect,
+                NextModelButtonRectTransform = widgets.NextTrackModelButton.Rect,
+                ContinueButtonRectTransform = SceneParts.Get<DialogueMB>().ContinueButton.Rect,
+                HeadersRectTransform =
+                [
+                    .. new[]
+                    {
+                        RaceSelectedModelType.Track,
+                        RaceSelectedModelType.StartCheckpoint,
+                        RaceSelectedModelType.CheckpointSides,
+                        RaceSelectedModelType.DirectionSigns,
+                    }.Select(type => widgets.ModelsHeadersButtons[(int)type - 1]!.Rect),
+                ],
+            }
+        );
     }
 }

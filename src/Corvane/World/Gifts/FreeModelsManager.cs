@@ -64,8 +64,14 @@ public sealed class FreeModelsManager
         if (OutOfMemoryManager.IsOutOfMemoryDisplayMessage())
             return;
         ScenesManager.Instance.MainMenuScene.HideFreeRewardButtons();
-        // The buttons are only refreshed now and then, so they can outlast the gift.
-        if (FreeModelsAvailableGetter.Instance.IsFreeModelAvailable() && !ToolModeTester.Instance.IsInLoadingMode())
+        // The buttons are only refreshed now and then, so they can outlast the gift. While a world is still being
+        // built its picture is yet to be taken, and a gift taken then could end with no message to answer, leaving
+        // the gift on show and the auto-save held back for good: the gift waits for the next tap.
+        if (
+            FreeModelsAvailableGetter.Instance.IsFreeModelAvailable()
+            && !ToolModeTester.Instance.IsInLoadingMode()
+            && !DataLoader.Instance.IsGeneratingWorld
+        )
             LoadDailyRewardModelIfAvailable(fromTutorial: false);
     }
 

@@ -111,7 +111,7 @@ public sealed partial class RaceConfigurationMB : BaseBehaviour
     {
         if (isVisible)
         {
-            if (Tutorial.IsBeforeRaceStep || IsMissionsBoardVisible())
+            if (Tutorial.ShouldHideRaceConfigurationBeforeRace() || IsMissionsBoardVisible())
                 return;
             if (!IsRacing)
             {
@@ -335,7 +335,7 @@ public sealed partial class RaceConfigurationMB : BaseBehaviour
         UpdateStartButton();
         UpdateModelInfo();
         UpdateModelsInfo();
-        if (Tutorial.IsAtWelcomeMessage)
+        if (Tutorial.IsInWelcomeTutorial())
             Tutorial.DisplayWelcomeMessage();
         UpdateAIDifficultyButtonText();
     }

@@ -39,6 +39,14 @@ public static class RaceEndPanelLayout
         ui.RaceEndTutorialActions = tutorial.Owner;
         tutorial.Button(Icon.Restart, "RaceRestart", ui.RestartTutorial).Tinted(Theme.Go);
         tutorial.Button(Icon.ExitRun, "RaceBackToSetUp", ui.QuitTutorial).Tinted(Theme.Accent);
+        tutorial
+            .Button(
+                Icon.ArrowRightBold,
+                "ContinueTutorial",
+                () => RaceConfigurationMB.Instance.ContinueTutorialButtonAction()
+            )
+            .Tinted(Theme.Go)
+            .Named(FieldNames.RaceEndContinueTutorialButton);
         canvas.Owner.SetActive(false);
     }
 

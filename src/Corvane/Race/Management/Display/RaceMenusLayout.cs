@@ -47,7 +47,15 @@ public static class RaceMenusLayout
             .Button(Icon.Play, "RaceResume", ui.ResumeRaceButtonAction)
             .Tinted(Theme.Go)
             .Stretched();
-        lessonButtons.Button(Icon.Restart, "RaceRestart", ui.RestartTutorial).Tinted(Theme.Accent).Stretched();
-        lessonButtons.Button(Icon.ExitRun, "RaceQuit", ui.QuitTutorial).Tinted(Theme.Danger).Stretched();
+        lessonButtons
+            .Button(Icon.Restart, "RaceRestart", ui.RestartTutorial)
+            .Tinted(Theme.Accent)
+            .Stretched()
+            .Named(FieldNames.RaceTutorialRestartButton);
+        lessonButtons
+            .Button(Icon.ExitRun, "RaceQuit", ui.QuitTutorial)
+            .Tinted(Theme.Danger)
+            .Stretched()
+            .Named(FieldNames.RaceTutorialQuitButton);
     }
 }

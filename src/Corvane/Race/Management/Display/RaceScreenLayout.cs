@@ -170,6 +170,13 @@ public static class RaceScreenLayout
         ui.KeyboardWASDGO = KeyHelp(keys, Icon.AlphaW, Icon.AlphaA, Icon.AlphaS, Icon.AlphaD);
         ui.KeyboardSpaceBarGO = KeyHelp(keys, Icon.KeyboardSpace);
         ui.KeyboardRKeyWithBackgroundGO = KeyHelp(keys, Icon.AlphaR);
+
+        // The game's name, greeting a new racer at the top of the screen.
+        var banner = canvas.Row(Theme.WideGap).OnCard().Padded(new Insets(Theme.WideGap * 2, Theme.Gap));
+        banner.At(Anchor.Top, 0, Theme.Margin + 72).ClickThrough();
+        banner.Symbol(Icon.FlagCheckered, 56).Color = Theme.Accent;
+        banner.Title("GameRacing").Color = Theme.Accent;
+        ui.GameName2QuorvelGO = banner.Owner;
     }
 
     private static SceneObject KeyHelp(UiRow keys, params Icon[] icons)

@@ -261,8 +261,11 @@ public sealed class RaceStarterMB : BaseBehaviour
 
         DirectionSignsAnimator.Instance.AnimateDirectionSigns();
         Race.DeactivateCheckpointsAndStartlineBoxColliders();
-        // The race tutorial is not part of this build: a first install goes straight to the race.
-        if (BuiltGames.HasRaceTutorial && GameController.IsFirstInstall && !RacerTutorialManager.Instance.WasStarted)
+        if (
+            BuiltGames.HasRaceTutorial
+            && GameController.IsFirstInstall
+            && !RacerTutorialManager.Instance.WasTutorialStarted
+        )
             RacerTutorialManager.Instance.StartTutorial();
     }
 

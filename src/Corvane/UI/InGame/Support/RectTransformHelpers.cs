@@ -72,11 +72,15 @@ public static class RectTransformHelpers
 
     public static Vector2 GetAnchorsPositionMin(SceneObject owner) => owner.Require<UiRect>().AnchorMin;
 
-    /// <summary>Draws the eye with a short pulse.</summary>
+    /// <summary>Draws the eye with a short pulse; one that is cut short still leaves the button at its size.</summary>
     public static void HighLightButton(UiRect rect)
     {
         ResetHighLighting(rect);
-        Tween.Scale(rect.Owner, new(ScaleAmount), Duration).WithEase(Ease.InOutBounce).PingPong(NbLoops);
+        Tween
+            .Scale(rect.Owner, new(ScaleAmount), Duration)
+            .WithEase(Ease.InOutBounce)
+            .PingPong(NbLoops)
+            .SettlesWhenCancelled();
     }
 
     public static void ResetHighLighting(UiRect rect)

@@ -1,0 +1,65 @@
+namespace Corvane.Blocks.Functions;
+
+/// <summary>The function maker of the editor whose blocks stack from top to bottom.</summary>
+public sealed class Tsl_VerticalFunctionBlocksManager : Tsl_FunctionBlocksManager
+{
+    /// <summary>Puts a new definition in the visible environment, with a header made of the items, in order.</summary>
+    public override void CreateFunctionBlock(List<DefineItem> items)
+    {
+        var env = Tsl_ExecutionManager.Instance?.ProgrammingEnvsList.FirstOrDefault(env => env.Visible);
+        if (env is null || DefineFunctionBlockTemplate is null)
+        {
+            Log.Error("Unexpected function without a place to go");
+            return;
+        }
+        var made = DefineFunctionBlockTemplate.Instantiate(env.Transform);
+        made.Name = DefineFunctionBlockTemplate.Name;
+        Tsl_UIUtils.PlaceTopLeft(made.Get<UiRect>()!, positionToInstantiate.X, positionToInstantiate.Y);
+        var definition = made.Get<Tsl_Ins_DefineFunction>()!;
+        if (definition.Header is { } header)
+        {
+            var holder = header.RectTransform.Transform;
+            List<string> names = [];
+            foreach (var item in items)
+            {
+                if (item.type == DefineItem.LabelType)
+                {
+                    Tsl_FunctionItems.Label(holder, item.value);
+                    continue;
+                }
+                int earlier = names.Count(name => name == item.value);
+                names.Add(item.value);
+                Tsl_FunctionItems.LocalVariable(holder, earlier > 0 ? $"{item.value} ({earlier})" : item.value);
+            }
+            header.UpdateItemsArray();
+            header.UpdateInputsArray();
+        }
+        Tsl_BlockUtils.UnloadPrefab();
+        CreateSelectionFunction(items, definition);
+    }
+
+    /// <summary>Adds the function's call block to the palette: its words, and an empty box for each parameter.</summary>
+    public override void CreateSelectionFunction(List<DefineItem> items, Tsl_Ins_DefineFunction defineBlockIns)
+    {
+        if (functionBlocksPanel is null || templateSelectionBlock is null)
+            return;
+        bool wasActive = functionBlocksPanel.IsActive;
+        functionBlocksPanel.SetActive(true);
+        var entry = templateSelectionBlock.Instantiate(functionBlocksPanel.Transform);
+        if (Tsl_FunctionItems.HeaderOf(entry.Transform) is { } holder)
+        {
+            foreach (var item in items)
+            {
+                if (item.type == DefineItem.LabelType)
+                    Tsl_FunctionItems.Label(holder, item.value);
+                else
+                    Tsl_FunctionItems.EmptyField(holder);
+            }
+        }
+        Tsl_FunctionItems.MakePicture(entry);
+        if (entry.Get<Tsl_DragSelectionFunction>() is { } drag)
+            drag.defineFunctionInstruction = defineBlockIns;
+        functionBlocksPanel.Get<Tsl_UI_SelectionPanel>()?.UpdateLayout();
+        functionBlocksPanel.SetActive(wasActive);
+    }
+}

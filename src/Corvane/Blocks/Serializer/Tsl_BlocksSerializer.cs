@@ -1,0 +1,152 @@
+using System.Text;
+using System.Text.RegularExpressions;
+using System.Xml;
+using System.Xml.Linq;
+
+namespace Corvane.Blocks.Serializer;
+
+/// <summary>
+/// Turns the program of a programming environment into text and back, and one block into a detached record and
+/// back. A program text is each top-level block's XML followed by a line holding "#"; definitions come first, so that
+/// every call finds its definition when it is made again.
+/// </summary>
+public static partial class Tsl_BlocksSerializer
+{
+    /// <summary>What follows every top-level block of a program text.</summary>
+    public const string Separator = "\n#\n";
+
+    public const string ForceSaveKey = "forceSave";
+
+    private const string DefineTemplateName = "Block Ins DefineFunction";
+
+    /// <summary>The number of blocks whose inputs are still being restored, over every load and copy in progress.</summary>
+    public static int counterForEndOfDeserialization;
+
+    private static readonly XmlReaderSettings ReaderSettings = new()
+    {
+        DtdProcessing = DtdProcessing.Prohibit,
+        XmlResolver = null,
+        IgnoreComments = true,
+        IgnoreProcessingInstructions = true,
+    };
+
+    private static readonly XmlWriterSettings WriterSettings = new()
+    {
+        Indent = true,
+        OmitXmlDeclaration = true,
+        NewLineChars = "\n",
+        NewLineHandling = NewLineHandling.Replace,
+    };
+
+    public static string BlocksCodeToXML(I_Tsl_ProgrammingEnv environment)
+    {
+        environment.UpdateBlocksList();
+        var text = new StringBuilder();
+        foreach (var block in environment.BlocksList.OrderBy(OrderOnType))
+            text.Append(SerializableToXML(BlockToSerializable(block))).Append(Separator);
+        return text.ToString();
+    }
+
+    public static int OrderOnType(I_Tsl_Block block) => block.Type == BlockTypeEnum.define ? 0 : 1;
+
+    public static string SerializableToXML(Tsl_SerializableBlock block)
+    {
+        var text = new StringBuilder();
+        using (var writer = XmlWriter.Create(text, WriterSettings))
+            Tsl_BlockXML.SBlockToXElement(block).WriteTo(writer);
+        return text.ToString();
+    }
+
+    /// <summary>
+    /// Makes the blocks of a program text. A piece that does not read is skipped with an error, and the others load;
+    /// a definition already in the environment is not made twice.
+    /// </summary>
+    public static void XMLToBlocksCode(string text, I_Tsl_ProgrammingEnv environment)
+    {
+        foreach (var piece in Pieces(text))
+        {
+            Tsl_SerializableBlock? record;
+            try
+            {
+                record = XMLToSerializable(piece);
+            }
+            catch (Exception failure) when (failure is XmlException or FormatException)
+            {
+                Log.Error("Unexpected program piece, skipped: " + failure.Message);
+                continue;
+            }
+            if (record is null)
+                continue;
+            if (record.blockName == DefineTemplateName && HasDefinition(environment, record.defineID))
+                continue;
+            SerializableToBlock(record, environment);
+        }
+    }
+
+    /// <summary>
+    /// The pieces of a program text. The separator counts only where a block ends and another begins, or the text
+    /// ends: inside a block, a "#" line can only be part of a value, and a value never holds an unescaped "&lt;".
+    /// </summary>
+    public static List<string> Pieces(string text) => [.. SeparatorLine().Split(text)];
+
+    /// <summary>Nothing for a piece of blanks; a piece that is not one well-formed block element throws.</summary>
+    public static Tsl_SerializableBlock? XMLToSerializable(string piece)
+    {
+        piece = piece.Trim(' ', '\t', '\r', '\n');
+        if (piece.Length < 2)
+            return null;
+        using var reader = XmlReader.Create(new StringReader(piece), ReaderSettings);
+        return Tsl_BlockXML.XElementToSBlock(XElement.Load(reader));
+    }
+
+    /// <summary>
+    /// Writes the program whole, beside the old file and then in its place, so that a failed write leaves the old
+    /// program. Gives false, with the failure logged, when the disk refuses.
+    /// </summary>
+    public static bool SaveCode(string path, I_Tsl_ProgrammingEnv environment)
+    {
+        var bytes = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false).GetBytes(
+            BlocksCodeToXML(environment) + "\n"
+        );
+        try
+        {
+            AtomicFile.Write(path, bytes);
+        }
+        catch (Exception failure) when (AtomicFile.IsFileFailure(failure) || failure is ArgumentException)
+        {
+            Log.Error("Unexpected failure to write the program '" + path + "': " + failure.Message);
+            return false;
+        }
+        Preferences.SetString(ForceSaveKey, "");
+        Preferences.Save();
+        return true;
+    }
+
+    /// <summary>Adds the program of a file to the environment; false, with an error, when there is no such file.</summary>
+    public static bool LoadCode(string path, I_Tsl_ProgrammingEnv environment)
+    {
+        string text;
+        try
+        {
+            text = File.ReadAllText(path, Encoding.UTF8);
+        }
+        catch (Exception failure) when (AtomicFile.IsFileFailure(failure) || failure is ArgumentException)
+        {
+            Log.Error("File '" + path + "' does not exist");
+            return false;
+        }
+        XMLToBlocksCode(text, environment);
+        return true;
+    }
+
+    private static bool HasDefinition(I_Tsl_ProgrammingEnv environment, string? defineID)
+    {
+        environment.UpdateBlocksList();
+        return environment.BlocksList.Any(block =>
+            block.Instruction is Tsl_Ins_DefineFunction definition && definition.defineID == defineID
+        );
+    }
+
+    [GeneratedRegex(@"(?:\r?\n|^)[ \t]*#[ \t]*(?:\r?\n|$)(?=\s*(?:<Block[\s/>]|$))")]
+    private static partial Regex SeparatorLine();
+}

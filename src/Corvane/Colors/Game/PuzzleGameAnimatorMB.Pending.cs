@@ -1,4 +1,0 @@
-namespace Corvane.Colors.Game;
-
-/// <summary>Plays the colour game's guide animations, and runs the level clock.</summary>
-public sealed partial class PuzzleGameAnimatorMB : Component;

@@ -1,0 +1,7 @@
+namespace Corvane.Puzzle.Animations;
+
+/// <summary>Plays one movement of a guide animation on its target.</summary>
+public interface IAnimator
+{
+    void Animate();
+}

@@ -1,0 +1,51 @@
+namespace Corvane.Tutorials.Games;
+
+/// <summary>Chooses the models of the tutorial's first race: a plain square track, a friendly car and driver.</summary>
+public sealed class RacerTutorialFirstTrackInitializer
+{
+    public const string StartCheckpointName = "RS_GridBlackAndWhite";
+    public const string CheckpointSidesName = "RC_Checkpoint";
+    public const string DirectionSignsName = "RDS_Arrow Direction Sign";
+    public const string VehicleName = "V_BananaCar";
+    public const string DriverName = "H_BoxBoy";
+    public const string TrackName = "R_Track Square Hollow";
+
+    // A clear day sky that shows the track well.
+    public const int SkyTopIndex = 8;
+    public const int SkyBottomIndex = 21;
+
+    private static RaceConfigurationMB Configuration => RaceConfigurationMB.Instance;
+
+    public void InitFirstTrack()
+    {
+        SetAINumberTo0();
+        InitModels();
+    }
+
+    /// <summary>The first race is the player's alone.</summary>
+    public void SetAINumberTo0() => Configuration.SetAIsNumberTo0();
+
+    public void InitModels()
+    {
+        var configuration = Configuration;
+        SelectSpecificModel(RaceSelectedModelType.StartCheckpoint, StartCheckpointName);
+        SelectSpecificModel(RaceSelectedModelType.CheckpointSides, CheckpointSidesName);
+        SelectSpecificModel(RaceSelectedModelType.DirectionSigns, DirectionSignsName);
+        configuration.SetPlayerStep();
+        SelectSpecificModel(RaceSelectedModelType.Vehicle, VehicleName);
+        SelectSpecificModel(RaceSelectedModelType.Driver, DriverName);
+        configuration.SetTrackStep();
+        SelectSpecificModel(RaceSelectedModelType.Track, TrackName);
+        RaceManager.Instance.RaceUIMB.UpdateRaceSkyColors(SkyTopIndex, SkyBottomIndex);
+    }
+
+    /// <summary>Picks a model for the kind whose inventory was prepared last, as a tap in the inventory would.</summary>
+    public void SelectSpecificModel(string modelName, bool isIncludedModel) =>
+        Configuration.OnModelSelected(modelName, isIncludedModel, null, showRaceConfig: true, forceUpdate: false);
+
+    private void SelectSpecificModel(RaceSelectedModelType type, string modelName)
+    {
+        Configuration.PrepareSelectModel(type, 1);
+        SelectSpecificModel(modelName, isIncludedModel: true);
+    }
+}

@@ -1,0 +1,198 @@
+namespace Corvane.Tutorials.Games;
+
+// The first race: choosing a driver, the start, and the explanations that stop the race for a moment.
+public sealed partial class RacerTutorialManager
+{
+    // Steering below this is a resting stick, not a choice.
+    private const float MinChangeCharacterInput = 0.1f;
+
+    // Holding the stick browses the drivers at a pace a child can follow.
+    private const float ChangeCharacterInterval = 0.5f;
+    private const float MinAccelerateInput = 0.1f;
+    private const float RaceStartDelay = 1;
+
+    // The keys come back when the player has neither pressed anything nor moved for this long.
+    private const float IdleHintDelay = 2;
+    private const float IdleSpeed = 5;
+    private const float EndOfRespawnDelay = 0.5f;
+
+    private float _lastChangeCharacterInputTime = float.NegativeInfinity;
+    private float _lastInputTime;
+
+    public void SetStepAfterWelcomeMessage() => SetChooseYourCharacterStep();
+
+    public void SetStepAfterChooseYourCharacter() => SetPrepareBeforeRaceStep();
+
+    public void SetStepAfterPreRace() => SetRaceStep();
+
+    /// <summary>Each frame, player 1's driving input.</summary>
+    public void HandleInputs(float horizontalInput, float verticalInput, bool anyInput)
+    {
+        if (!_isInTutorial)
+            return;
+        if (anyInput)
+            UpdateLastInputTime();
+        switch (_currentStep)
+        {
+            case RacerTutoStep.ChooseYourCharacter:
+                ChangeCharacter(horizontalInput);
+                break;
+            case RacerTutoStep.PrepareForRace when MathF.Abs(verticalInput) > MinAccelerateInput:
+                Dialogue.StopCoroutines();
+                SetStep(RacerTutoStep.Race);
+                Dialogue.ExecuteAfterDelay(SetRaceStep, RaceStartDelay);
+                break;
+        }
+    }
+
+    public void UpdateLastInputTime() => _lastInputTime = GameTime.Now;
+
+    /// <summary>Whether the player has driven lately: pressed something or still moving.</summary>
+    public bool IsTimeToClick()
+    {
+        var speed = RaceVehiclesManager.Instance.Player1VehicleManager?.Speed ?? 0;
+        return GameTime.Now - _lastInputTime >= IdleHintDelay && MathF.Abs(speed) <= IdleSpeed;
+    }
+
+    /// <summary>Each frame of the race screen: the keys show again while the player waits.</summary>
+    public void UpdateDuringRace()
+    {
+        if (!_isInTutorial || _currentStep != RacerTutoStep.Race)
+            return;
+        RaceUI.ShowHideKeyboardWASD(IsTimeToClick());
+    }
+
+    public void Handle2ndLapStart()
+    {
+        if (!_isInTutorial)
+            return;
+        SetStep(RacerTutoStep.RaceSecondLap);
+        RaceVehiclesManager.Instance.Player1VehicleManager?.VehicleSoundsMB?.StopDriftSound();
+        TimeScaleManager.Instance.StopTime();
+        Dialogue.DisplayMessageFromKey("TutoDrift", 0);
+        RaceUI.ShowKeyboardSpaceBar();
+    }
+
+    public void OnDriftClicked()
+    {
+        if (_isInTutorial && _currentStep == RacerTutoStep.RaceSecondLap)
+            EndOfDriftStep();
+    }
+
+    public void OnAutoRespawn()
+    {
+        if (!_isInTutorial)
+            return;
+        _nbRespawn++;
+        SetStep(RacerTutoStep.RaceRespawn);
+        RaceUI.ShowKeyboardRespawnButton();
+        var key = _nbRespawn switch
+        {
+            1 => "TutoRespawn1",
+            2 => "TutoBreak",
+            _ => "TutoRespawnX",
+        };
+        Dialogue.DisplayMessageFromKey(key, 0);
+        TimeScaleManager.Instance.StopTime();
+    }
+
+    public void OnRespawnClicked()
+    {
+        if (!_isInTutorial || _currentStep is not (RacerTutoStep.RaceRespawn or RacerTutoStep.RaceBreak))
+            return;
+        TimeScaleManager.Instance.ResumeTimeIfStopped();
+        Dialogue.ExecuteAfterDelay(EndOfRespawnStep, EndOfRespawnDelay);
+    }
+
+    public void OnRaceEnd()
+    {
+        if (_isInTutorial)
+            Dialogue.DisplayMessageFromKey("TutoRaceEnd1", NeverContinueDelay);
+    }
+
+    /// <summary>The end screen's way on: from the race to dressing a track.</summary>
+    public void OnContinueTutorialButtonAction()
+    {
+        if (!_isInTutorial)
+            return;
+        Dialogue.HideMessage();
+        RaceUI.QuitRaceButtonAction();
+        CraftStepStartline1();
+    }
+
+    public void RaceStepValidated() => HideMessage();
+
+    private void SetChooseYourCharacterStep()
+    {
+        SetStep(RacerTutoStep.ChooseYourCharacter);
+        RaceUI.HideGameName2Quorvel();
+        Dialogue.HideMessage();
+        var configuration = Configuration;
+        configuration.SetPlayerStep();
+        configuration.DriverHeaderButton();
+        Dialogue.ExecuteAfterDelay(
+            () =>
+            {
+                Dialogue.DisplayMessageFromKey("TutoChooseYourCharacter", ChooseCharacterContinueDelay);
+                Dialogue.ExecuteAfterDelay(RaceUI.ShowKeyboardLeftRight, HintAfterTextDelay);
+            },
+            FirstTextDelay
+        );
+    }
+
+    private void ChangeCharacter(float horizontalInput)
+    {
+        if (MathF.Abs(horizontalInput) < MinChangeCharacterInput)
+            return;
+        if (GameTime.UnscaledNow - _lastChangeCharacterInputTime < ChangeCharacterInterval)
+            return;
+        _lastChangeCharacterInputTime = GameTime.UnscaledNow;
+        var configuration = Configuration;
+        if (horizontalInput >= MinChangeCharacterInput)
+            configuration.NextModel(1);
+        else
+            configuration.PreviousModel(1);
+        configuration.ShowHideRaceConfiguration(false);
+        Dialogue.ShowContinueButton();
+    }
+
+    private void SetPrepareBeforeRaceStep()
+    {
+        SetStep(RacerTutoStep.PrepareForRace);
+        var ui = RaceUI;
+        ui.HideKeyboardLeftRight();
+        Dialogue.HideMessage();
+        ui.HideLapTimeAndIndex(true);
+        ToolModeSelector.Instance.SetPreRaceWaitMode();
+        NavigateElementByClickMode.AssignCameraToFollowPlayer();
+        VirtualCameraManager.Instance.SetCameraLookFromBehindAndABitAbove(RaceManager.Instance.VehicleTopElement);
+        Dialogue.ExecuteAfterDelay(
+            () =>
+            {
+                Dialogue.DisplayMessageFromKey("TutoPrepareRace", PrepareRaceContinueDelay);
+                Dialogue.ExecuteAfterDelay(ui.ShowKeyboardWASD, HintAfterTextDelay);
+            },
+            FirstTextDelay
+        );
+    }
+
+    private void SetRaceStep()
+    {
+        SetStep(RacerTutoStep.Race);
+        HideMessage();
+        Configuration.StartRaceButtonAction();
+        RaceUI.HideKeyboardWASD();
+    }
+
+    private void EndOfDriftStep()
+    {
+        HideMessage();
+        RaceUI.HideKeyboardSpaceBar();
+    }
+
+    private void EndOfRespawnStep()
+    {
+        HideMessage();
+        RaceUI.HideKeyboardRespawnButton();
+    }
+}
