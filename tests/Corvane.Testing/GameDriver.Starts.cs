@@ -35,11 +35,18 @@ public sealed partial class GameDriver
     /// <remarks>Only a first install starts the race tutorial: this racer has the settings of an earlier run.</remarks>
     public static GameDriver InRacing(int seed = 1)
     {
+        var game = LaunchRacing(seed);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        return game;
+    }
+
+    /// <summary>The racing game of a racer who has been here before, as it starts, its first track still being made.</summary>
+    public static GameDriver LaunchRacing(int seed = 1)
+    {
         racingFiles ??= RecordRacingFiles();
         var game = new GameDriver(seed);
         game.WriteDataFiles(racingFiles);
         game.Launch(nameof(GameType.Racing));
-        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
         return game;
     }
 

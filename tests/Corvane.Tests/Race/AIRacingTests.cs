@@ -45,11 +45,7 @@ public sealed class AIRacingTests(ITestOutputHelper output)
     /// </summary>
     private (List<float> Times, int[] Flights) RaceAllLaps(AIDifficulty difficulty, string track)
     {
-        using var game = new GameDriver();
-        GameLauncher.Launch("Racing");
-        game.WaitUntil(() => GameController.IsGameRunning && !GameController.IsStarting, seconds: 60);
-        game.Click("ConfirmLanguage");
-        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        using var game = GameDriver.InRacing();
         var setUp = RaceConfigurationMB.Instance;
         if (setUp.GetTrackName() != track)
         {

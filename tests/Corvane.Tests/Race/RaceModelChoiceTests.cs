@@ -132,9 +132,7 @@ public sealed class RaceModelChoiceTests
     [Fact]
     public void ArrowsPressedWhileTheRaceIsPreparedLeaveItToBecomeReady()
     {
-        using var game = new GameDriver();
-        game.Launch(nameof(GameType.Racing));
-        game.Click("ConfirmLanguage");
+        using var game = GameDriver.LaunchRacing();
         game.Click(Widgets.ModelsHeadersButtons[(int)RaceSelectedModelType.StartCheckpoint - 1]!);
         for (var i = 0; i < 6; i++)
         {

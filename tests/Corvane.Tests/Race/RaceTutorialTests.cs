@@ -95,4 +95,201 @@ public sealed class RaceTutorialTests : IDisposable
         game.Run(2.1f);
         Assert.True(Screen.KeyboardWASDGO.IsActiveInHierarchy);
     }
+
+    [Fact]
+    public void DuringTheRaceTheSecondLapAndEachFallStopTimeForAWordThatTheRightKeyEnds()
+    {
+        RaceAlone();
+        var crosser = RaceVehiclesManager.Instance.Player1VehicleManager!.RaceCheckpointsCrosser!;
+
+        crosser.StartLineCrossed(out _);
+        Assert.Equal(Step.RaceSecondLap, Tutorial.CurrentStep);
+        Assert.Equal(0, GameTime.Scale);
+        Assert.Equal("TutoDrift", Dialogue.LeftDialogTextField.Key);
+        Assert.True(Screen.KeyboardSpaceBarGO.IsActiveInHierarchy && Dialogue.IsContinueButtonVisible());
+        game.Press(Key.Space);
+        game.Step(2);
+        Assert.Equal(Step.Race, Tutorial.CurrentStep);
+        Assert.Equal(1, GameTime.Scale);
+        Assert.False(Dialogue.IsDialogBoxVisible() || Screen.KeyboardSpaceBarGO.IsActiveInHierarchy);
+
+        // Each fall says something kinder than the last; R carries on after half a second.
+        foreach (var key in new[] { "TutoRespawn1", "TutoBreak", "TutoRespawnX", "TutoRespawnX" })
+        {
+            Tutorial.OnAutoRespawn();
+            Assert.Equal(
+                (Step.RaceRespawn, key, 0f),
+                (Tutorial.CurrentStep, Dialogue.LeftDialogTextField.Key, GameTime.Scale)
+            );
+            Assert.True(Screen.KeyboardRKeyWithBackgroundGO.IsActiveInHierarchy);
+            game.Press(Key.R);
+            game.Step(2);
+            Assert.Equal(1, GameTime.Scale);
+            game.Run(0.5f);
+            Assert.Equal(Step.Race, Tutorial.CurrentStep);
+            Assert.False(Dialogue.IsDialogBoxVisible() || Screen.KeyboardRKeyWithBackgroundGO.IsActiveInHierarchy);
+        }
+    }
+
+    [Fact]
+    public void TheRaceScreensRestartGreetsAgainAndItsQuitGivesTheSetUpBackWithAFullGrid()
+    {
+        RaceAlone();
+        Tutorial.Handle2ndLapStart();
+        OpenTheMenu();
+        game.Click(FieldNames.RaceTutorialRestartButton);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+
+        Assert.Equal(Step.WelcomeMessage, Tutorial.CurrentStep);
+        Assert.Equal("TutoWelcome", Dialogue.LeftDialogTextField.Key);
+        Assert.Equal(1, GameTime.Scale);
+        Assert.False(RaceManager.Instance.IsRacing);
+
+        RaceAlone();
+        Tutorial.OnAutoRespawn();
+        OpenTheMenu();
+        game.Click(FieldNames.RaceTutorialQuitButton);
+
+        Assert.False(Tutorial.IsInTutorial);
+        Assert.Equal(1, GameTime.Scale);
+        Assert.Equal(RacerTutorialManager.AIsAfterTutorial, SetUp.AIsNumber);
+        Assert.True(SetUp.IsRaceConfigurationSceneVisible() && SetUp.IsTrackStep());
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+    }
+
+    [Fact]
+    public void AfterTheRaceTheTrackIsDressedStepByStepAndASecondTutorialGoesThroughToo()
+    {
+        RaceAlone();
+        FinishTheRace();
+        CraftTheTrack();
+
+        Assert.False(Tutorial.IsInTutorial);
+        Assert.Equal(RacerTutorialManager.AIsAfterTutorial, SetUp.AIsNumber);
+        Assert.True(SetUp.IsStartButtonVisible() && SetUp.Widgets.TutorialGO.IsActiveInHierarchy);
+        Assert.True(Dialogue.HandGO.IsActiveInHierarchy);
+
+        // The sky was tried in the first tutorial: the second one still moves on at its first sky.
+        game.Click(SetUp.Widgets.TutorialGO.Get<UiButton>()!);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        Assert.Equal(Step.WelcomeMessage, Tutorial.CurrentStep);
+        RaceAlone();
+        FinishTheRace();
+        CraftTheTrack();
+        Assert.False(Tutorial.IsInTutorial);
+    }
+
+    [Fact]
+    public void WhileAPartIsToBeChosenTheArrowsAndTheOtherHeadersChangeNothing()
+    {
+        RaceAlone();
+        FinishTheRace();
+        Assert.Equal(Step.CraftStartline1, Tutorial.CurrentStep);
+
+        game.Click(SetUp.Widgets.ModelsHeadersButtons[(int)RaceSelectedModelType.CheckpointSides - 1]!);
+        game.Click(SetUp.Widgets.NextTrackModelButton);
+        game.Run(0.5f);
+
+        Assert.Equal(Step.CraftStartline1, Tutorial.CurrentStep);
+        Tutorial.OnContinueButtonClick();
+        Assert.Equal(Step.CraftStartline1, Tutorial.CurrentStep);
+    }
+
+    [Theory]
+    [InlineData(RaceSelectedModelType.Track, 0)]
+    [InlineData(RaceSelectedModelType.StartCheckpoint, 1)]
+    [InlineData(RaceSelectedModelType.DirectionSigns, 3)]
+    public void TheHandFindsEachTrackHeader(RaceSelectedModelType header, int index)
+    {
+        var animator = SceneParts.Get<RacerCraftAnimatorMB>();
+        Assert.Equal(index, RacerCraftAnimatorMB.GetHeaderTrackIndex(header));
+        Assert.Same(SetUp.Widgets.ModelsHeadersButtons[(int)header - 1]!.Rect, animator.GetHeaderRectTransform(header));
+    }
+
+    [Fact]
+    public void AHeaderThatIsNotPartOfATrackIsLoggedAndPointsNowhere()
+    {
+        Assert.Equal(0, RacerCraftAnimatorMB.GetHeaderTrackIndex(RaceSelectedModelType.Driver));
+        Assert.Contains(game.TakeErrors(), error => error.Text == "Undefined for Driver");
+    }
+
+    /// <summary>From the greeting to the race: continue twice, then a touch of the accelerator.</summary>
+    private void RaceAlone()
+    {
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        game.Click(Dialogue.ContinueButton);
+        game.WaitUntil(Dialogue.IsContinueButtonVisible, seconds: 7);
+        game.Click(Dialogue.ContinueButton);
+        game.Run(1.1f);
+        game.Hold(Key.W);
+        game.Step(2);
+        game.Release(Key.W);
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 8);
+    }
+
+    private void OpenTheMenu()
+    {
+        Screen.DisplayAppropriateRaceMenu();
+        game.Step();
+    }
+
+    /// <summary>The race ends; the end screen's continue button leads to the crafting.</summary>
+    private void FinishTheRace()
+    {
+        var crosser = RaceVehiclesManager.Instance.Player1VehicleManager!.RaceCheckpointsCrosser!;
+        foreach (var lap in new[] { 20f, 18, 19 })
+        {
+            RacerDataManager.Instance!.SaveBestLap(lap);
+            crosser.EndOfRaceData.AddLapTime(lap);
+        }
+        new EndOfRaceManager().HandleRaceEnd(crosser.EndOfRaceData);
+        Assert.Equal("TutoRaceEnd1", Dialogue.LeftDialogTextField.Key);
+        game.WaitUntil(() => Screen.RaceEndActionBGGO.IsActiveInHierarchy, seconds: 3);
+        Assert.False(Dialogue.IsContinueButtonVisible());
+        game.Click(FieldNames.RaceEndContinueTutorialButton);
+        Assert.True(SetUp.IsRaceConfigurationSceneVisible() && SetUp.IsTrackStep());
+        Assert.False(SetUp.IsStartButtonVisible());
+    }
+
+    /// <summary>Each part: its header where the hand points, then the arrow; at last the sky, and continue.</summary>
+    private void CraftTheTrack()
+    {
+        var widgets = SetUp.Widgets;
+        foreach (
+            var header in new[]
+            {
+                RaceSelectedModelType.StartCheckpoint,
+                RaceSelectedModelType.CheckpointSides,
+                RaceSelectedModelType.DirectionSigns,
+            }
+        )
+        {
+            var headerButton = widgets.ModelsHeadersButtons[(int)header - 1]!;
+            AssertTextThenHand(RacerCraftAnimatorMB.GetKey(header, 1), headerButton.Rect);
+            game.Click(headerButton);
+            AssertTextThenHand(RacerCraftAnimatorMB.GetKey(header, 2), widgets.NextTrackModelButton.Rect);
+            game.Click(widgets.NextTrackModelButton);
+        }
+        AssertTextThenHand("CraftTuto_Sky", widgets.SkyButton.Rect);
+        game.Click(widgets.SkyButton);
+
+        Assert.Equal(Step.AfterCraft, Tutorial.CurrentStep);
+        game.Run(0.65f);
+        Assert.Equal("TutoAfterCraft", Dialogue.RightDialogTextField.Key);
+        game.WaitUntil(Dialogue.IsContinueButtonVisible, seconds: 1);
+        game.Click(Dialogue.ContinueButton);
+    }
+
+    private void AssertTextThenHand(string key, UiRect target)
+    {
+        Assert.False(Dialogue.IsDialogBoxVisible() || Dialogue.HandGO.IsActiveInHierarchy);
+        game.Run(0.65f);
+        Assert.Equal(key, Dialogue.RightDialogTextField.Key);
+        Assert.True(Dialogue.RightDialogTextField.Owner.IsActiveInHierarchy);
+        Assert.False(Dialogue.HandGO.IsActiveInHierarchy || Dialogue.IsContinueButtonVisible());
+        game.Run(2.2f);
+        Assert.True(Dialogue.HandGO.IsActiveInHierarchy);
+        var fingertip = Dialogue.HandGO.Get<UiRect>()!.ScreenPosition;
+        Assert.True(target.ScreenRect.Contains(fingertip), $"{fingertip} points beside {target.ScreenRect}");
+    }
 }

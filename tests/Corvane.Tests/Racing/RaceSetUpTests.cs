@@ -20,12 +20,13 @@ public sealed class RaceSetUpTests
                 Widgets.GameNameGO,
                 Widgets.TrackModelsHeadersGO,
                 Widgets.MissionsButtonGO,
+                Widgets.TutorialGO,
             ],
             shown => Assert.True(shown.IsActiveInHierarchy)
         );
         // Nothing that leads to a screen this build does not have.
         Assert.All(
-            [Widgets.TutorialGO, Widgets.CommunityGO, Widgets.NumberOfAIsConfigurationGO],
+            [Widgets.CommunityGO, Widgets.NumberOfAIsConfigurationGO],
             hidden => Assert.False(hidden.IsActiveInHierarchy)
         );
         Assert.Equal(

@@ -34,21 +34,23 @@ public static class HelpFieldLevels
             FieldNames.SelectionMultipleFromColorSwitcher
             or FieldNames.SelectionTypeSingleMultipleSwitcher
             or FieldNames.SelectionTypeSingleMultipleSwitcherCreativeMode => 8,
-            FieldNames.MoveOnXButton or FieldNames.MoveOnYButton or FieldNames.MoveOnZButton => 9,
+            // From here the tools come in the order of their lessons: the selection's own buttons, then the views.
+            FieldNames.DeleteSelectedElementsButton => 9,
+            FieldNames.DuplicateSelectedElementsButton => 10,
+            FieldNames.MoveOnXButton or FieldNames.MoveOnYButton or FieldNames.MoveOnZButton => 11,
             FieldNames.Rotate90X
             or FieldNames.Rotate90Y
             or FieldNames.Rotate90Z
             or FieldNames.RotateViewButton
             or FieldNames.RotateXButton
             or FieldNames.RotateYButton
-            or FieldNames.RotateZButton => 10,
+            or FieldNames.RotateZButton => 12,
             FieldNames.MoveRotationCenterOnX
             or FieldNames.MoveRotationCenterOnY
             or FieldNames.MoveRotationCenterOnZ
-            or FieldNames.RotationCenterViewButton => 11,
-            FieldNames.ExportModelButton
-            or FieldNames.EmbarkViewButton
-            or FieldNames.ResizeViewButton
+            or FieldNames.RotationCenterViewButton => 13,
+            FieldNames.ExportModelButton or FieldNames.EmbarkViewButton => 12,
+            FieldNames.ResizeViewButton
             or FieldNames.ResizeXLeftButton
             or FieldNames.ResizeXRightButton
             or FieldNames.ResizeXYZButton
@@ -56,9 +58,7 @@ public static class HelpFieldLevels
             or FieldNames.ResizeYDownButton
             or FieldNames.ResizeYUpButton
             or FieldNames.ResizeZFarButton
-            or FieldNames.ResizeZNearButton => 12,
-            FieldNames.DuplicateSelectedElementsButton => 13,
-            FieldNames.DeleteSelectedElementsButton => 14,
+            or FieldNames.ResizeZNearButton => 14,
             FieldNames.HideOtherElements or FieldNames.StopHidingElements => 15,
             FieldNames.EnterVehicleButton
             or FieldNames.JumpButton

@@ -21,4 +21,6 @@ public sealed partial class AnimationControllerMB : Component
     ) { }
 
     public void HideAnimationSpeedSlider() { }
+
+    public void PlayPauseAnimation(bool waitOnIntro, bool fromScreenTouch) { }
 }

@@ -165,7 +165,8 @@ public static class RaceScreenLayout
         ui.InfoTxt = info.Paragraph().AtMost(640);
         ui.InfoGo = info.Owner;
 
-        var keys = canvas.Row().At(Anchor.BottomLeft, Theme.Margin, 96).ClickThrough();
+        // Above the middle of the bottom edge: clear of the race lesson's words, the steering wheel and the rescue button.
+        var keys = canvas.Row().At(Anchor.Bottom, 0, 176).ClickThrough();
         ui.KeyboardLeftRightGO = KeyHelp(keys, Icon.ArrowLeftBold, Icon.ArrowRightBold);
         ui.KeyboardWASDGO = KeyHelp(keys, Icon.AlphaW, Icon.AlphaA, Icon.AlphaS, Icon.AlphaD);
         ui.KeyboardSpaceBarGO = KeyHelp(keys, Icon.KeyboardSpace);

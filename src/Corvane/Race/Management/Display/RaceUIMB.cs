@@ -185,8 +185,14 @@ public sealed partial class RaceUIMB : BaseBehaviour
         EndOfRaceManager.ResetIsRaceEnd();
     }
 
+    /// <summary>The tutorial from its greeting again, with the race's pause and its HUD put away first.</summary>
     public void RestartTutorial()
     {
+        SoundsController.Instance.PlayClickSound();
+        NavMeshAgentsUpdater.Instance.StopPause();
+        HideBothMenus();
+        HideRaceEndPanel();
+        HideAllPlayersHuds();
         RacerTutorialManager.Instance.RestartTutorial();
         RaceConfigurationMB.Instance.HideRaceConfigurationPanel2();
     }

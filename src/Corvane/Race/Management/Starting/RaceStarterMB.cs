@@ -262,11 +262,14 @@ public sealed class RaceStarterMB : BaseBehaviour
         DirectionSignsAnimator.Instance.AnimateDirectionSigns();
         Race.DeactivateCheckpointsAndStartlineBoxColliders();
         if (
-            BuiltGames.HasRaceTutorial
-            && GameController.IsFirstInstall
-            && !RacerTutorialManager.Instance.WasTutorialStarted
+            !BuiltGames.HasRaceTutorial
+            || !GameController.IsFirstInstall
+            || RacerTutorialManager.Instance.WasTutorialStarted
         )
-            RacerTutorialManager.Instance.StartTutorial();
+            yield break;
+        // A first race is prepared behind the choice of language: the tutorial greets the racer once it is made.
+        yield return Wait.While(ScenesManager.Instance.IsInLanguageSelectionScene);
+        RacerTutorialManager.Instance.StartTutorial();
     }
 
     private IEnumerator WaitThenStart()

@@ -12,7 +12,9 @@ public static class DialogueLayout
         var leftText = left.Paragraph().Stretched();
         var rightText = right.Paragraph().Stretched();
         var next = dialogue.IconButton(Icon.CheckBold).Tinted(Theme.Go).At(Anchor.Bottom);
-        var hand = canvas.Symbol(Icon.HandPointingUp, 64).Tinted(Theme.Warning).ClickThrough();
+        var hand = canvas.Symbol(Icon.HandPointingUp, 64).Tinted(Color.White).Outlined(Theme.Ink, 4).ClickThrough();
+        // Held by its fingertip, so that it touches what it points at and leaves the button's picture to be seen.
+        hand.Rect.Pivot = Pivot.TopMiddle;
         canvas.Owner.Add(
             new DialogueMB
             {

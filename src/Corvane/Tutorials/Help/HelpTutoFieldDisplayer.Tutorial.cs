@@ -1,0 +1,154 @@
+namespace Corvane.Tutorials.Help;
+
+// The ladder of lessons: starting and stopping it, the level that rises with each lesson watched, and the buttons
+// that play their lesson instead of acting while the tutorial runs.
+public sealed partial class HelpTutoFieldDisplayer
+{
+    /// <summary>The last level at which a lesson is still to be watched.</summary>
+    public const int LastTutoLevel = TutoMaxLevel - 1;
+
+    private const int NavigationAnimationIndex = 0;
+
+    private bool wasNavigationAnimationPlayed;
+
+    public bool NotStartedYetAnythingYet { get; set; } = true;
+
+    /// <summary>Set when the last lesson finished the tutorial; the player shows its closing words and resets it.</summary>
+    public bool JustReachedLastLevel { get; private set; }
+
+    public bool IsInTutoAndHasNotStartedYet() => CurrentTutoLevel == 0 && !wasNavigationAnimationPlayed;
+
+    public void ResetJustReachedLastLevel() => JustReachedLastLevel = false;
+
+    /// <summary>The main menu's tutorial entry: a finished tutorial starts again, a running one asks first.</summary>
+    public void HandleStartTutorialButton()
+    {
+        if (IsOnGoingTutorial)
+            MessagesManager.Instance.AskRestartTutorialQuestion();
+        else
+            SaveCreationOrStartTutorialDirectly();
+    }
+
+    public void SaveCreationOrStartTutorialDirectly()
+    {
+        if (DataSaver.Instance.HasSomethingChanged)
+            MessagesManager.Instance.AskSaveBeforeStartTutorial();
+        else
+            StartTutorial(true);
+    }
+
+    public void RestartTutorial() => StartTutorial(true);
+
+    public void StartTutorialInCurrentWorld() => StartTutorial(false);
+
+    public void ContinueTutorial() => ScenesManager.Instance.ShowInGameScene(false);
+
+    public void StartTutorial(bool initWorld)
+    {
+        CustomEventSender.Instance.SendTutorialStarted();
+        Log.Info("Tutorial started");
+        CurrentTutoLevel = 0;
+        LoadAnimation();
+        InGameUIHandler.Instance.RefreshAllFieldsVisibility();
+        if (initWorld)
+            OutOfGameActionsManager.Instance.NewStart(
+                firstStart: false,
+                showCategorySelectionScene: false,
+                createFirstElement: true,
+                resetCamera: true
+            );
+        DisplayOrHideTutorialButtons();
+    }
+
+    public void StopTutorial()
+    {
+        Log.Info("Tutorial stopped");
+        CustomEventSender.Instance.SendTutorialStopped(CurrentTutoLevel);
+        CurrentTutoLevel = TutoMaxLevel;
+        HideTutorialButtons();
+        TutoHelpMB.Instance.CloseHelp();
+        ConfigurationManager.Instance.SaveConfiguration();
+        InGameUIHandler.Instance.RefreshAllFieldsVisibility();
+    }
+
+    public void TerminateTutorialIfOnGoing()
+    {
+        if (IsOnGoingTutorial)
+            StopTutorial();
+    }
+
+    /// <summary>
+    /// The blinking button: the next lesson, whatever happened before in this run. A relaunch in the middle of the
+    /// tutorial must go on with the lesson after the level, not replay the one selected when the game opened.
+    /// </summary>
+    public void PlayNextAvailableAnimation()
+    {
+        if (!IsOnGoingTutorial)
+            return;
+        LoadAnimation();
+        AnimationControllerMB.Instance.PlayPauseAnimation(waitOnIntro: true, fromScreenTouch: false);
+    }
+
+    /// <summary>A press on the button that the current level teaches plays its lesson instead of its action.</summary>
+    public bool PlayAnimationIfButtonIsForTutorial(ButtonId buttonId)
+    {
+        if (!ShouldPlayAnimation(buttonId))
+            return false;
+        PlayNextAvailableAnimation();
+        return true;
+    }
+
+    public bool ShouldPlayAnimation(ButtonId buttonId) => TutorialButtons.Teaches(CurrentTutoLevel, buttonId);
+
+    /// <summary>A lesson watched to its end: the first one past the level raises it.</summary>
+    public void IncreaseTutoLevelIfNeededDisplayMessage(int animationIndex)
+    {
+        if (!IsOnGoingTutorial)
+            return;
+        if (animationIndex == NavigationAnimationIndex)
+        {
+            wasNavigationAnimationPlayed = true;
+            MessagesManager.Instance.SayTutoLevelUpFirstMessageMessage();
+            return;
+        }
+        if (animationIndex <= CurrentTutoLevel)
+            return;
+        IncrementTutoLevelIndex();
+        MessagesManager.Instance.SayTutoLevelUpMessage();
+    }
+
+    public void IncrementTutoLevelIndex()
+    {
+        CurrentTutoLevel++;
+        ConfigurationManager.Instance.SaveConfiguration();
+        if (CurrentTutoLevel == TutoMaxLevel)
+            JustReachedLastLevel = true;
+    }
+
+    /// <summary>The lesson after the level, which the blinking button plays.</summary>
+    public void LoadAnimation() => AnimationControllerMB.Instance.LoadAnimation(CurrentTutoLevel + 1, true);
+
+    public void LoadNextAnimation() => LoadAnimation();
+
+    public void LoadAnimationFromInit() => AnimationControllerMB.Instance.LoadAnimation(CurrentTutoLevel, true);
+
+    public bool IsButtonAvailable(ButtonId buttonId) => CanBeDisplayed(buttonId.ToString());
+
+    /// <summary>The tutorial's own buttons show while it runs, and never over a lesson, a recording or a new world.</summary>
+    public bool ShouldTutorialActionBeVisible() =>
+        !AnimationPlayer.Instance.IsPlaying
+        && !AnimationRecorder.Instance.IsRecording
+        && !OutOfGameActionsManager.Instance.IsStarting
+        && !GameController.IsStarting
+        && IsOnGoingTutorial;
+
+    public void DisplayHideTutorialButtons(bool visible)
+    {
+        InGameUIHandler.Instance.DisplayField(FieldNames.PlayNextNotYetPlayedHelpAnim, visible);
+        InGameUIHandler.Instance.DisplayField(FieldNames.TutoStepInfo, visible);
+    }
+
+    public void HideTutorialButtons() => DisplayHideTutorialButtons(false);
+
+    public void DisplayOrHideTutorialButtons() => DisplayHideTutorialButtons(ShouldTutorialActionBeVisible());
+}

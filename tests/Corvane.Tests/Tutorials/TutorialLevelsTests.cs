@@ -1,0 +1,36 @@
+namespace Corvane.Tests.Tutorials;
+
+// The ladder of lessons: which press plays the next lesson, and when each tool's buttons appear.
+public sealed class TutorialLevelsTests
+{
+    // From level 8 the lessons follow their buttons: each level's button plays the lesson one above it, and that
+    // lesson's fields appear at its level, so the blinking button never plays a lesson whose tool stays hidden.
+    [Theory]
+    [InlineData(8, ButtonId.DeleteSelectedElements, FieldNames.DeleteSelectedElementsButton)]
+    [InlineData(9, ButtonId.ElementDuplicated, FieldNames.DuplicateSelectedElementsButton)]
+    [InlineData(10, ButtonId.PositionViewButton, FieldNames.MoveOnXButton)]
+    [InlineData(11, ButtonId.RotateViewButton, FieldNames.RotateViewButton)]
+    [InlineData(12, ButtonId.RotationCenterViewButton, FieldNames.RotationCenterViewButton)]
+    [InlineData(13, ButtonId.ResizeViewButton, FieldNames.ResizeViewButton)]
+    public void EachLevelsButtonPlaysTheNextLessonWhoseToolThenAppears(int level, ButtonId button, string field)
+    {
+        Assert.True(TutorialButtons.Teaches(level, button));
+        Assert.All(
+            Enumerable.Range(0, HelpTutoFieldDisplayer.TutoMaxLevel).Except([level]),
+            other => Assert.False(TutorialButtons.Teaches(other, button))
+        );
+        Assert.Equal(level + 1, HelpTutoFieldDisplayer.GetFieldMinimumLevelNumber(field));
+    }
+
+    [Theory]
+    [InlineData(FieldNames.MoveOnYButton, 11)]
+    [InlineData(FieldNames.Rotate90X, 12)]
+    [InlineData(FieldNames.MoveRotationCenterOnZ, 13)]
+    [InlineData(FieldNames.ResizeXLeftButton, 14)]
+    [InlineData(FieldNames.ExportModelButton, 12)]
+    [InlineData(FieldNames.EmbarkViewButton, 12)]
+    [InlineData(FieldNames.PositionViewButton, 2)]
+    [InlineData(FieldNames.HideOtherElements, 15)]
+    public void AToolsOtherButtonsComeWithItAndTheRestKeepTheirLevel(string field, int level) =>
+        Assert.Equal(level, HelpTutoFieldDisplayer.GetFieldMinimumLevelNumber(field));
+}
