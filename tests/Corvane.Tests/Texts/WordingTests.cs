@@ -54,6 +54,7 @@ public sealed class WordingTests
     [InlineData(LanguageType.it, "un elefante", "Elefante", "Elefanti")]
     [InlineData(LanguageType.ru, "слон", "Слон", "Слоны")]
     [InlineData(LanguageType.tr, "fil", "Fil", "Filler")]
+    [InlineData(LanguageType.id, "gajah", "Gajah", "Gajah")]
     [InlineData(LanguageType.ar, "فيل", "فيل", "فيلة")]
     [InlineData(LanguageType.jp, "ゾウ", "ゾウ", "ゾウ")]
     [InlineData(LanguageType.no, "an elephant", "Elephant", "Elephants")]
