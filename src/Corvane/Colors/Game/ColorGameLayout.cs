@@ -31,6 +31,7 @@ public static class ColorGameLayout
         BuildHighlighter(screen, hud);
         BuildCameraSlider(screen);
         BuildPaintParticles(SceneParts.Get<PuzzleVisualsManagerMB>());
+        BuildResetTutorial(screen);
     }
 
     /// <summary>One round colour button: its first child holds the outline, the ring and the colour.</summary>
@@ -168,5 +169,18 @@ public static class ColorGameLayout
             }
         );
         visuals.PaintParticleSystemGO = go;
+    }
+
+    // On the level's pause panel: the colour game's tips start over, for a new child on the same device.
+    private static void BuildResetTutorial(ColorGameMB screen)
+    {
+        var panel = SceneParts.Get<PuzzleLevelSelectionMB>().PuzzlePausePanelGO.Transform;
+        var found = panel.SelfAndDescendants().FirstOrDefault(node => node.Owner.Name == "PuzzlePausePanelCard");
+        if (found?.Owner.Get<UiColumn>() is not { } card)
+            return;
+        var button = card.Button(Icon.Lightbulb, ResetTutorialKey, screen.ResetColorGameTutorial)
+            .Stretched()
+            .Named("ColorGameResetTutorial");
+        card.EachFrame(() => button.Visible = GamesManager.Instance.IsColorGame);
     }
 }
