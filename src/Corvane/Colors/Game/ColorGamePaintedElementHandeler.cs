@@ -104,7 +104,9 @@ public sealed class ColorGamePaintedElementHandeler
                 value => paintedElement.ShowColor(ComputeTemporaryColor(initial, target, value))
             )
             .WithEase(Ease.InOutSine)
-            .PingPong(1);
+            .PingPong(1)
+            // The end of a level cuts every tween short; the piece must not keep a flash colour.
+            .SettlesWhenCancelled();
     }
 
     public static Color GetLighterColor(Color initialColor) =>
