@@ -27,6 +27,7 @@ public static class MainScene
         GameScreenLayout.Build(game);
         HandLayout.Build(game);
         GuidePanelLayout.Build(game);
+        HelpLayout.Build(game);
         PuzzleLevelSelectionLayout.Build(game);
         ColorGameLayout.Build(game);
         DominosPanelLayout.Build(game);

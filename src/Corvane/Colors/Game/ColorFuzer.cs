@@ -15,8 +15,8 @@ public sealed class ColorFuzer
         ColorGamePaletteOrganizer.SplitColors(colors, out var greys, out var saturated);
         var result = FuseGreys(greys, GetDiff());
         ColorsFilterer.FilterColor(saturated, GetMaxNbColor(), out var merged);
-        foreach (var (color, kept) in merged)
-            result[color] = kept;
+        foreach (var color in merged.Keys)
+            result[color] = FollowMerges(merged, color);
         return result;
     }
 
@@ -46,6 +46,15 @@ public sealed class ColorFuzer
         record.SourceColors = [.. result.Keys];
         record.ResultingColors = [.. result.Values];
         record.GroupColors = [.. result.Values.Distinct()];
+    }
+
+    // A colour merged into one that was itself merged later ends where that one ended, so that no more colours stay
+    // than the amount allows.
+    private static Color FollowMerges(Dictionary<Color, Color> merged, Color color)
+    {
+        for (var step = 0; step < merged.Count && merged.TryGetValue(color, out var next) && next != color; step++)
+            color = next;
+        return color;
     }
 
     // The darkest and the lightest grey always stay; a grey in between joins the last one that stayed unless it is a

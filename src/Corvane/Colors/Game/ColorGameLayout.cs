@@ -45,7 +45,7 @@ public static class ColorGameLayout
     private static void BuildProgress(ColorGameMB screen, UiComponent root)
     {
         var card = root.Card(Theme.Gap)
-            .At(Anchor.TopRight, Theme.Margin, Theme.Margin)
+            .At(Anchor.TopRight, Theme.Margin, GameScreen.UnderTopRow)
             .Padded(new Insets(Theme.WideGap, Theme.Gap))
             .Named(FieldNames.CurrentColorProgressBar)
             .Hidden();

@@ -95,6 +95,7 @@ public sealed class ColorGamePaintedElementHandeler
             return;
         var initial = paintedElement.Color;
         var target = isSuccess ? GetLighterColor(initial) : WrongFlash;
+        // Cut short, as a new guide animation cuts every tween, the flash still ends on the piece's own colour.
         Tween
             .Value(
                 paintedElement.GameObject2,
@@ -105,7 +106,6 @@ public sealed class ColorGamePaintedElementHandeler
             )
             .WithEase(Ease.InOutSine)
             .PingPong(1)
-            // The end of a level cuts every tween short; the piece must not keep a flash colour.
             .SettlesWhenCancelled();
     }
 
