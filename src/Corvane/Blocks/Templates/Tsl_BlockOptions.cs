@@ -85,7 +85,10 @@ public static class Tsl_BlockOptions
         new("Click", SoundType3D.SelectTool, "BlockSoundClick"),
     ];
 
-    /// <summary>The lists of the catalogue source by name; those filled when a block starts are empty here.</summary>
+    /// <summary>
+    /// The lists of the catalogue source by name. The names of lists and variables come when a block starts; the
+    /// sounds are also listed here, so that the palette's picture shows the first.
+    /// </summary>
     public static readonly IReadOnlyDictionary<string, UiOption[]> Named = new Dictionary<string, UiOption[]>(
         StringComparer.Ordinal
     )
@@ -99,7 +102,7 @@ public static class Tsl_BlockOptions
         ["turns"] = Turns,
         ["ways"] = Ways,
         ["colors"] = Colors,
-        ["sounds"] = [],
+        ["sounds"] = [.. Sounds.Select(clip => UiOption.Valued(clip.Name, clip.TextKey, Icon.MusicNote))],
         ["lists"] = [],
         ["variables"] = [],
     };
