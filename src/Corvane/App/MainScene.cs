@@ -27,7 +27,9 @@ public static class MainScene
         GameScreenLayout.Build(game);
         HandLayout.Build(game);
         GuidePanelLayout.Build(game);
+        HelpLayout.Build(game);
         PuzzleLevelSelectionLayout.Build(game);
+        ColorGameLayout.Build(game);
         DominosPanelLayout.Build(game);
         BlocksEditorLayout.Build(SceneParts.Get<DominosMB>());
         PrecisionPanelLayout.Build(game);

@@ -221,7 +221,7 @@ public sealed class PuzzlePlayTests
         Assert.False(Screen.GameOverTimesGO.IsActiveInHierarchy);
         Assert.False(Screen.GameOverStarsGO.IsActiveInHierarchy);
         Assert.False(Screen.NewRecordTextGO.IsActiveInHierarchy);
-        Assert.True(ColorGameEnder.JustWon);
+        Assert.True(ColorGameEnder.JustWon());
 
         // The last tap of the level does not leave the panel at once.
         game.Click("GameOverQuit");

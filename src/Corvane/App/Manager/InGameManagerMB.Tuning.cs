@@ -9,6 +9,10 @@ public sealed partial class InGameManagerMB
     public float ShapesAdditionalAngle { get; set; } = 28;
     public float ShapesSpeedAngle { get; set; } = -0.4f;
 
+    // Help lessons
+    /// <summary>Moves the help hand off a point of the scene it taps, as a share of the screen, so it does not hide it.</summary>
+    public Vector2 HandCreationPositionShift { get; set; }
+
     // Editing
     public float MoveElementCoeff { get; set; } = 120;
     public float ButtonOnMoveTranslateCoeff { get; set; } = 0.03f;

@@ -23,14 +23,14 @@ public sealed class AroundTargetCameraMode
             ViewCenterManager.Instance.CancelEasedTurn();
         Orbit(TargetManager.Instance.TargetTransform.Up, hAngle);
         if (games.IsColorGame && PuzzleManager.Instance.IsPlaying)
-            ColorGameCameraReCenterer.Instance.OnDrag();
+            ColorGameManager.Instance.ColorGameCameraReCenterer.OnDrag();
     }
 
     /// <param name="vAngle">The whole drag so far, in drag units: the caller puts the camera back before each call.</param>
     /// <param name="angleCameraTarget">The camera's elevation in degrees, seen from the middle of a puzzle.</param>
     public void MoveCameraAroundTargetV(float vAngle, bool isGoingDown, Vector3 cameraPosition, float angleCameraTarget)
     {
-        if (GamesManager.Instance.IsPuzzleStyleGame && !ColorGameManager.Instance.IsAutoPlay)
+        if (GamesManager.Instance.IsPuzzleStyleGame && !ColorGameManager.Instance.IsAutoPlay())
         {
             var isAtLimit = isGoingDown
                 ? SpecificPedestalBuilder.IsCameraUnderGround(cameraPosition, GroundMargin)

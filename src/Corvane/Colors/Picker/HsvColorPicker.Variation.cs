@@ -53,6 +53,11 @@ public sealed partial class HsvColorPicker
 
     public void ResetColorVariatorToFixedColors() => DropDownHelpers.Reset(ColorVariationModeDropdown);
 
+    /// <summary>The colour mode as the player chose it, to give it back after a help lesson set its own.</summary>
+    public int CurrentModeIndex => ColorVariationModeDropdown.Value;
+
+    public void RestoreMode(int index) => ChooseMode(index);
+
     public void SetColorVariatorNbColors(int nbColors) => ColorVariationAmountSlider.Value = nbColors;
 
     public void ColorVariatorSliderUpdate(float nbColors)

@@ -24,4 +24,7 @@ public sealed class ReplayAnimationInput : MyInput
     public void ResetStartDragging() => isStartDragging = false;
 
     protected override Vector2 GetPressedPosition() => screenPosition;
+
+    // A lesson's own amount steps carry the movement; the press only shows where the finger is.
+    protected override Vector2 GetGrossAmount() => Vector2.Zero;
 }

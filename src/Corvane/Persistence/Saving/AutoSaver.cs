@@ -38,9 +38,13 @@ public sealed class AutoSaver
         || AnimationPlayer.Instance.IsTerminatingAnimation
         || AnimationPlayer.Instance.IsPlaying
         || AnimationPlayer.Instance.IsPreparingAnimation
+        || IsHelpWorldShown
         || LegsAndArmsManager.Instance.IsTestingAnimation
         || AutoBuilderMB.IsBuilding
         || SmallPicturesBuilder.Instance.IsRunning;
+
+    /// <summary>While the help world stands in for the creation, the scene holds a lesson, never the player's work.</summary>
+    private static bool IsHelpWorldShown => !GeneratedElementsTransformGetter.Instance.UseGeneratedElementsTransform;
 
     /// <summary>
     /// The racing game's scene is its track and its racers, from the set-up to the end of the race: never the

@@ -121,7 +121,7 @@ public sealed class ShowParentingLineOnDragging
         {
             AnimationStepsRecorder.Instance.RecordAction(
                 ActionType.ParentingEndOfDragWithoutChange,
-                ClickChecker.Instance.LastPressedPosition.WithZ(0)
+                ClickChecker.Instance.LastPressedPosition
             );
             return;
         }

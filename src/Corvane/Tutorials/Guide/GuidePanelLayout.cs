@@ -40,7 +40,7 @@ public static class GuidePanelLayout
                 AnimationPlayer.MinAnimationSpeedCoeff,
                 1,
                 AnimationPlayer.DefaultAnimationSpeedCoeff,
-                value => AnimationPlayer.Instance.AnimationSpeedCoeff = value
+                value => SceneParts.Get<AnimationControllerMB>().AnimationSpeedSliderChange(value)
             )
             .Wide(320)
             .Named("AutoBuildSpeedSlider");

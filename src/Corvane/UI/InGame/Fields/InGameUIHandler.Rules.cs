@@ -73,7 +73,9 @@ public sealed partial class InGameUIHandler
             FieldNames.SetRotationCenterToSameAsLastTimeButton =>
                 RotationCenterParameterSetter.LastRotationCenterShiftIsDefined
                     && WouldMoveRotationCenter(RotationCenterParameterSetter.LastRotationCenterShift),
-            FieldNames.HelpButtonL => ToolsUnlocker.Instance.AllUnlocked && !Mode.IsInLandVehicleOrRaceReplayMode(),
+            FieldNames.HelpButtonL => BuiltGames.HasHelp
+                && ToolsUnlocker.Instance.AllUnlocked
+                && !Mode.IsInLandVehicleOrRaceReplayMode(),
             FieldNames.InfoHelpFieldBG_L => IsBottomInfoTextOn() && !Mode.IsInLandVehicleOrRaceReplayMode(),
             _ => true,
         };

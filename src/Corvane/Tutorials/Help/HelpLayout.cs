@@ -1,0 +1,182 @@
+namespace Corvane.Tutorials.Help;
+
+/// <summary>
+/// Lays out help mode: the help panel beside the creation with the lesson's words and controls, the caption and the
+/// title over a playing lesson, the frame that says a lesson is showing, the cover of a paused one, and the help
+/// button of the game screen.
+/// </summary>
+public static class HelpLayout
+{
+    private const float ControlButton = 56;
+    private const float LessonPicture = 72;
+    private const float InfoBoxWidth = 533;
+    private const float InfoBoxHeight = 79;
+    private const float CaptionWidth = 560;
+    private const float CaptionFromTop = 96;
+
+    // The caption and the title stand in the middle of what the help panel leaves of the screen.
+    private const float BesideHelpPanel = (SidePanel.ContentWidth + 44 + Theme.Margin) / 2;
+    private const float IndicatorBorder = 6;
+    private const float InfoLineHeight = 32;
+
+    // A soft, see-through blue over the creation: it says "help" without hiding what the hand does.
+    private static Color IndicatorColor => Theme.Accent.WithAlpha(0.55f);
+    private static Color CoverColor => Theme.Shade.WithAlpha(0.35f);
+
+    public static void Build(InGameManagerMB game)
+    {
+        var help = SceneParts.Get<TutoHelpMB>();
+        var controller = SceneParts.Get<AnimationControllerMB>();
+        var player = SceneParts.Get<AnimationPlayerMB>();
+
+        game.Screen.TopLeft.IconButton(Icon.HelpCircle, help.HelpButton, GameScreen.ButtonSize)
+            .Accented(Theme.Accent)
+            .Named(FieldNames.HelpButtonL);
+
+        BuildPanel(game, help, controller);
+        BuildOverLesson(game, help, controller, player);
+    }
+
+    private static void BuildPanel(InGameManagerMB game, TutoHelpMB help, AnimationControllerMB controller)
+    {
+        var panel = SidePanel.Create(game, "HelpPanel");
+        panel.Root.Owner.Name = FieldNames.HelpBox;
+        controller.HelpBox = help.TutoHelpPlayPanel = panel.Root.Owner;
+        controller.HelpPanelRectTransform = null;
+        panel.Header.Symbol(Icon.HelpCircle).Tinted(Theme.Accent);
+        panel.Header.Heading("MenuHelp").Grow();
+        help.DisplayHideBottomInfoImage = panel
+            .Header.IconButton(Icon.Subtitles, help.ToggleDisplayHideBottomInfoText, Theme.MinTarget)
+            .Named("DisplayHideBottomInfoButton");
+        panel.Header.IconButton(Icon.Close, help.CloseHelpButton, Theme.MinTarget).Named(FieldNames.CloseHelpButton);
+
+        var body = panel.Body;
+        help.HelpScrollRect = body.Owner.GetInParent<UiScrollView>();
+        var lesson = body.Row(Theme.WideGap).Stretched().Named("HelpLesson");
+        var picture = lesson.Box(Theme.Card).Sized(LessonPicture).Rounded(16).Named("AnimationButtonPicture");
+        picture.Outlined(Theme.Line);
+        controller.ReferenceButtonMaskImage = picture;
+        controller.AnimationButtonImage = picture.Symbol(Icon.HelpCircle, LessonPicture * 0.6f).Tinted(Theme.Ink);
+        var titles = lesson.Column(4).Grow();
+        controller.AnimationIndexText = titles.Words().Tinted(Theme.SoftInk).Named("AnimationIndexText");
+        controller.TitleText2 = titles.Words().Bolded().Named("AnimationTitleText");
+        controller.TitleText2.Visible = false;
+        controller.ReducedText = titles.Words().Bolded().FontSized(Theme.HeadingSize).Named("AnimationShortText");
+        controller.ReducedText.Rect.CanNarrow = true;
+
+        var controls = body.Row(Theme.Gap).Named("AnimationControls");
+        controller.PreviousAnimationButton = controls
+            .IconButton(Icon.SkipPrevious, controller.PreviousAnimation, ControlButton)
+            .Named("PreviousAnimationButton");
+        controller.PlayPauseAnimationButton = controls
+            .IconButton(Icon.Play, controller.PlayAnimationButton, ControlButton)
+            .Tinted(Theme.Go)
+            .Named(FieldNames.PlayPauseAnimationButton);
+        controller.PlayPauseAnimationButton.Symbol.Color = Color.White;
+        controller.StopAnimationButton = controls
+            .IconButton(Icon.Stop, controller.StopAnimation, ControlButton)
+            .Accented(Theme.Danger)
+            .Named("StopAnimationButton");
+        controller.NextAnimationButton = controls
+            .IconButton(Icon.SkipNext, controller.NextAnimation, ControlButton)
+            .Named(FieldNames.NextAnimationButton);
+        controller.DeleteAnimationButton = controls
+            .IconButton(Icon.Delete, controller.DeleteHelpAnimation, ControlButton)
+            .Accented(Theme.Danger)
+            .Named(FieldNames.DeleteAnimationButton);
+
+        var steps = body.Row(Theme.Gap).Stretched().Named("AnimationStepSlider");
+        steps.Symbol(Icon.ShoePrint).Tinted(Theme.SoftInk);
+        controller.AnimationSlider = steps.Slider(0, 1, 0, controller.AnimationSliderChange).Grow();
+        controller.AnimationSlider.Interactable = false;
+        controller.AnimationSliderGO = steps.Owner;
+
+        var speed = body.Row(Theme.Gap).Stretched().Named(FieldNames.AnimationSpeedSlider);
+        speed.Symbol(Icon.Speedometer).Tinted(Theme.Purple);
+        controller.AnimationSpeedSlider = speed
+            .Slider(
+                AnimationPlayer.MinAnimationSpeedCoeff,
+                1,
+                Constants.AnimationSpeedSliderCoeff,
+                controller.AnimationSpeedSliderChange
+            )
+            .Grow();
+        controller.AnimationSpeedSliderGO = speed.Owner;
+
+        help.AutoPlayNext = body.Toggle("HelpAutoPlayNext", false).Named("AutoPlayNextToggle");
+        help.LevelField = body.Words().Tinted(Theme.SoftInk).Named("HelpLevelText");
+        help.LevelField.Visible = false;
+
+        var full = body.Column(Theme.Gap).Stretched().Named("InfoFullTextPanel");
+        full.Divider();
+        controller.LongText = full.Paragraph().Named("AnimationLongText");
+        help.HelpText = controller.LongText;
+        controller.InfoFullTextPanel = full.Owner;
+
+        BuildRecordPanel(body, help, controller);
+        panel.Root.Owner.SetActive(false);
+    }
+
+    // Only for authors of lessons, where recording is switched on.
+    private static void BuildRecordPanel(UiComponent body, TutoHelpMB help, AnimationControllerMB controller)
+    {
+        var record = body.Row(Theme.Gap).Named("TutoHelpRecordPanel");
+        help.StopRecordAnimationButton = record
+            .IconButton(Icon.RecordRec, controller.RecordStartStopAnimation, ControlButton)
+            .Accented(Theme.Danger)
+            .Named("RecordAnimationButton");
+        record.IconButton(Icon.ContentSave, controller.SaveAnimations, ControlButton).Named("SaveAnimationsButton");
+        controller.CurrentAnimationInputField = record.Words().Grow().Named("AnimationDescriptionKey");
+        record.Owner.SetActive(false);
+        help.TutoHelpRecordPanel = record.Owner;
+        help.ShowHideRecordingPanelButton = body.IconButton(Icon.RecordRec, help.SwitchRecordPanelVisibility)
+            .Named("ShowHideRecordingPanelButton");
+        help.ShowHideRecordingPanelButton.Visible = false;
+    }
+
+    private static void BuildOverLesson(
+        InGameManagerMB game,
+        TutoHelpMB help,
+        AnimationControllerMB controller,
+        AnimationPlayerMB player
+    )
+    {
+        // Under the panels, so that the help panel's pause and stop stay in reach over the cover.
+        var over = UiCanvas.Create("OverLesson", UiOrder.Game + 50, game.Screen.Root);
+
+        var cover = over.Box(CoverColor).Fill().Named("AnimationPauseHiderPanel");
+        var paused = cover.Card(Theme.Gap).Padded(new Insets(16, 16)).At(Anchor.Center, 0, 0);
+        paused.Symbol(Icon.Pause, 64).Tinted(Theme.Accent);
+        paused.Heading("AnimationPaused");
+        cover.Owner.SetActive(false);
+        controller.AnimationPauseHiderPanel = cover.Owner;
+
+        var indicator = over.Box(Color.Clear).Sized(1180, 648).At(Anchor.Center, 0, 0).Named("HelpModeIndicator");
+        (indicator.BorderWidth, indicator.BorderColor, indicator.CornerRadius) = (IndicatorBorder, IndicatorColor, 24);
+        indicator.BlocksPointer = false;
+        indicator.Owner.SetActive(false);
+        help.HelpModeIndicatorPanel = indicator.Owner;
+        help.HelpModeIndicatorPanelRectTransform = indicator.Rect;
+
+        var info = over.Card(0)
+            .Padded(new Insets(12, 8))
+            .Sized(InfoBoxWidth, InfoBoxHeight)
+            .Named("AnimationPlayingInfoBox");
+        // Clear of the info line below it.
+        info.At(Anchor.Bottom, 0, 0).Shifted(BesideHelpPanel, InfoLineHeight);
+        info.Rect.Pivot = new Vector2(0.5f, 0);
+        controller.AnimationPlayingInfoText = info.Words().Bolded().Aligned(TextAlign.Center).Stretched();
+        controller.AnimationPlayingInfoText.Rect.CanNarrow = true;
+        info.Owner.SetActive(false);
+        controller.AnimationPlayingInfoBox = info.Owner;
+        controller.AnimationPlayingInfoBoxRectTransform = info.Rect;
+
+        var caption = over.Card(0).Padded(new Insets(20, 12)).AtMost(CaptionWidth).At(Anchor.Top, 0, CaptionFromTop);
+        caption.Shifted(BesideHelpPanel, 0);
+        caption.Named("AnimHelpText").OnCard(Theme.Ink);
+        player.AnimHelpText = caption.Words().FontSized(Theme.HeadingSize).Bolded().Tinted(Color.White);
+        player.AnimHelpText.Aligned(TextAlign.Center);
+        caption.Owner.SetActive(false);
+        player.AnimHelpTextGO = caption.Owner;
+    }
+}

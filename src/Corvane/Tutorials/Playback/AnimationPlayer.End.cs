@@ -1,0 +1,119 @@
+namespace Corvane.Tutorials.Playback;
+
+// Ending a replay and giving the player their scene back.
+public sealed partial class AnimationPlayer
+{
+    /// <summary>Ends the replay and restores the player's creation, camera and tools; a second call does nothing.</summary>
+    /// <param name="reopenHelp">False when help itself is closing: the end must not open it again.</param>
+    public void TerminateHelpAnimation(bool reopenHelp = true)
+    {
+        if (!IsPlaying)
+            return;
+        int index = CurrentAnimationIndex;
+        IsTerminatingAnimation = true;
+        try
+        {
+            TerminateAnimations();
+            PrecisionPanelMB.Instance.ActivateFields();
+            GeneratedElementsManager.Instance.ClearAnimationGeneratedElements();
+            Initializer.DeleteAndRecreateHelpWorld();
+            MouseAnimator.Instance.HideHiders();
+
+            SceneParts.Get<LightsSettingsMB>().ReloadLightingAfterAnimationEnded();
+            _animationStoppedTime = GameTime.Now;
+            IsPlaying = false;
+            IsPlayingDemo = false;
+            StateManager.Instance.AnimationTerminated();
+
+            IsPaused = false;
+            SceneParts.Get<AnimationPlayerMB>().RequestInterruption();
+            Controller?.ShowHiderPanel(false);
+            SceneParts.Get<PictureModelSelectionScene>().DisplayCornerPictureIfUsed();
+            PlayModeManager.Instance.SetMode(ModeEnum.Run);
+
+            Initializer.PostpareAnimation();
+            TutoHelpMB.Instance.ShowHelpModeIndicator(false);
+            MouseAnimator.Instance.HideHandAndFingers();
+            TutoHelpMB.Instance.TutoVisibility(false, false);
+
+            UserGuideManager.Instance.HandleUserGuideVisibility();
+            SceneParts.Get<ModelAutoBuilder>().HandleButtonVisibility();
+            AutoHideButtonsManager.Instance.StopHidingAllButtons();
+            InfoManager.Instance.ClearInfoText();
+            ParametersManager.Instance.ClearParameters();
+
+            Initializer.RestoreCameraAndTargetedPosition();
+            if (!Constants.AllowRecordAnimation)
+                Initializer.UseGeneratedElements(true);
+            PlayersWork.Restore();
+            MaxElementIdManager.Instance.RecomputeCurrentMaxId();
+
+            Controller?.DisplayAnimationSpeedSlider(false);
+            SceneParts.Get<InGameManagerMB>().ActivateDragAndDrop(true);
+            UserGuideManager.Instance.HandleUserGuideVisibility();
+            SetAsSelectionExecutor.SetCurrentElementIdToFirstSelectedElementId();
+
+            HighlightNextAnimationButton();
+            HelpTutoFieldDisplayer.Instance.IncreaseTutoLevelIfNeededDisplayMessage(index);
+            InputSystemManager.Instance.Clear();
+
+            if (reopenHelp)
+                TutoHelpMB.Instance.OpenHelp(true, false);
+            SceneParts.Get<AnimationPlayerMB>().HideHelpAnimationText();
+
+            NavigationSwitcher.Instance.SetDefaultNavigation();
+            NavigationInfoVisibility.Instance.UpdateNavigationSidesInfo();
+
+            if (HelpTutoFieldDisplayer.Instance.JustReachedLastLevel)
+            {
+                HelpTutoFieldDisplayer.Instance.ResetJustReachedLastLevel();
+                if (IsPlaying)
+                    Log.Error("Unexpected. Animation should not still be playing");
+                MessagesManager.Instance.DisplayAfterLastAnimationMessage();
+            }
+
+            SelectedElements.Instance.SelectedElementsListUpdated();
+            ChildrenAccessor.RecomputeTrunkElements();
+            PlayersWork.Reselect();
+        }
+        finally
+        {
+            IsTerminatingAnimation = false;
+        }
+    }
+
+    /// <summary>Ends at once the side animations that a step may have started.</summary>
+    public void TerminateAnimations()
+    {
+        ShooterManager.Instance.TerminateBulletAnimationDirectly();
+        ElementDuplicatedAnimationMB.Instance.TerminateDuplicateAnimationDirectly();
+        SceneParts.Get<Rotations90MB>().TerminateRotationAnimationDirectly();
+        SceneParts.Get<InGameManagerMB>().GameSceneButtonsMB.HideParentingLines();
+        if (ElementsHider.Instance.IsHidingElements)
+            ElementsHider.Instance.StopHidingElements();
+    }
+
+    /// <summary>
+    /// Stops a replay that goes on while the game screen is not shown; true when the caller may go on.
+    /// </summary>
+    public bool IfGameSceneIsOffThenTerminateAnimation(int checkNumber, ActionType actionType)
+    {
+        if (actionType == ActionType.ModelButton)
+            return true;
+        string step = Steps?.GetAnimationStepInfo() ?? "";
+        if (!IsPlaying && checkNumber < 10)
+        {
+            Log.Warning(
+                $"Game object 'GameScene' is inactive during Animation. {step} But in fact Animation is already not playing,  so something else might be wrong. checkNumber: {checkNumber}. {ScenesManager.Instance.SceneInfo()}"
+            );
+            return true;
+        }
+        if (SceneParts.Get<InGameManagerMB>().GameSceneGO.IsActiveInHierarchy)
+            return true;
+        Log.Warning(
+            $"Game object 'GameScene' is inactive during Animation. {step} Animation will be stopped. checkNumber: {checkNumber}. {ScenesManager.Instance.SceneInfo()}"
+        );
+        TerminateHelpAnimation();
+        return false;
+    }
+}

@@ -1,0 +1,230 @@
+namespace Corvane.Tutorials.Playback;
+
+// Starting, pausing and resuming a replay.
+public sealed partial class AnimationPlayer
+{
+    private static HelpAnimationsManager Lessons => HelpAnimationsManager.Instance;
+    private static AnimationInitializer Initializer => AnimationInitializer.Instance;
+
+    public void PlayPauseAnimation(int index, bool waitOnIntro, bool fromScreenTouch)
+    {
+        if (IsPaused)
+        {
+            ResumeAnimation(index);
+            InfoManager.Instance.SetInfoFromKey("AnimationResumed");
+        }
+        else if (IsPlaying)
+        {
+            PauseAnimation(index);
+            InfoManager.Instance.SetInfoFromKey("AnimationPaused");
+        }
+        else
+        {
+            TutoHelpMB.Instance.TutoVisibility(false, false);
+            PlayAnimation(index, waitOnIntro);
+        }
+    }
+
+    /// <summary>Shows the help world and replays the lesson there; the player's creation waits, hidden.</summary>
+    public void PlayAnimation(int index, bool waitOnIntro)
+    {
+        if (!GamesChecker.IsAllowedToEdit())
+        {
+            Log.Error("Unexpected");
+            return;
+        }
+        // Checked before anything changes: a lesson that is not there must leave the player's scene alone.
+        if (!HasLesson(index))
+            return;
+        IsPreparingAnimation = true;
+        try
+        {
+            Prepare();
+            PlayRecordedActions(index, waitOnIntro);
+        }
+        finally
+        {
+            IsPreparingAnimation = false;
+        }
+        TutoHelpMB.Instance.TutoVisibility(false, false);
+        NavigationInfoVisibility.Instance.UpdateNavigationSidesInfo();
+        AnAnimationWasPlayed = true;
+    }
+
+    public void PlayRecordedActions(int index, bool waitOnIntro)
+    {
+        if (!GamesChecker.IsAllowedToEdit())
+        {
+            Log.Error("Unexpected");
+            return;
+        }
+        if (!HasLesson(index))
+        {
+            // Whatever was prepared for it is put back, so that the help world never stands in for the creation.
+            if (IsPreparingAnimation)
+                RestoreAfterEarlyStop();
+            return;
+        }
+        var lesson = Lessons.Animations[index];
+        IsStartPlaying = true;
+        try
+        {
+            PrecisionPanelMB.Instance.DeactivateFields();
+            Initializer.LoadAnimationInitialState(lesson.InitialState, lesson.Version);
+            UserGuideManager.Instance.HideModelTemporarily();
+            SceneParts.Get<InGameManagerMB>().ActivateDragAndDrop(false);
+            IsPlaying = true;
+            StateManager.Instance.AnimationStarted();
+            AutoHideButtonsManager.Instance.UpdateButtonsVisibility();
+            IsPlayingDemo = index == Constants.DemoAnimationId;
+            SceneParts
+                .Get<AnimationPlayerMB>()
+                .PlayAnimation(lesson.RecordedActions, waitOnIntro, lesson.ButtonId, index);
+        }
+        finally
+        {
+            IsStartPlaying = false;
+        }
+    }
+
+    private static bool HasLesson(int index)
+    {
+        var lessons = Lessons.Animations;
+        if (lessons.Count == 0)
+        {
+            Log.Error("No animations found");
+            return false;
+        }
+        return index >= 0 && index < lessons.Count;
+    }
+
+    private void Prepare()
+    {
+        NavMeshAgentsUpdater.Instance.ResumeGameIfTimeIsStopped();
+        SceneParts.Get<LightsSettingsMB>().SaveLoadLightingAtAnimationStart();
+        if (DataSaver.Instance.HasSomethingChanged)
+            AutoSaver.Instance.AutoSave();
+        TerminateAnimations();
+        TutoHasStarted = true;
+        ScenesManager.Instance.InGameMenu.ClearMenusIfOpen();
+        Controller?.ShowHiderPanel(false);
+        ScenesManager.Instance.ShowInGameScene(false);
+        UserGuideManager.Instance.UpdateUserGuideVisibility(false);
+        UserGuideManager.Instance.HideModelTemporarily();
+        AnimationRecorder.Instance.StopRecording();
+        PlayersWork.Save();
+        Initializer.SaveCameraAndTargetedPosition();
+        if (!Constants.AllowRecordAnimation)
+            Initializer.UseGeneratedElements(false);
+        TutoHelpMB.Instance.ShowHelpModeIndicator(true);
+        Controller?.ReduceTextSize();
+        SceneParts.Get<PictureModelSelectionScene>().DisplayCornerPicture(false);
+        IsPaused = false;
+        PrepareField();
+        PlayModeManager.Instance.SetMode(ModeEnum.Replay);
+    }
+
+    /// <summary>Undoes the preparation of a start that found no lesson to play.</summary>
+    private void RestoreAfterEarlyStop()
+    {
+        PlayModeManager.Instance.SetMode(ModeEnum.Run);
+        SceneParts.Get<LightsSettingsMB>().ReloadLightingAfterAnimationEnded();
+        Initializer.PostpareAnimation();
+        TutoHelpMB.Instance.ShowHelpModeIndicator(false);
+        MouseAnimator.Instance.HideHandAndFingers();
+        Initializer.RestoreCameraAndTargetedPosition();
+        if (!Constants.AllowRecordAnimation)
+            Initializer.UseGeneratedElements(true);
+        PlayersWork.Restore();
+        PlayersWork.Reselect();
+        PrecisionPanelMB.Instance.ActivateFields();
+        SceneParts.Get<InGameManagerMB>().ActivateDragAndDrop(true);
+        UserGuideManager.Instance.HandleUserGuideVisibility();
+    }
+
+    public void PauseAnimation(int index)
+    {
+        IsPaused = true;
+        Controller?.ShowHiderPanel(true);
+        Controller?.ExtendTextSize();
+        HelpButtonHighlighter.Instance.SetFieldToHighlight(FieldNames.PlayPauseAnimationButton);
+        CustomEventSender.Instance.SendAnimationPaused(index);
+    }
+
+    public void ResumeAnimation(int index)
+    {
+        if (!GamesChecker.IsAllowedToEdit())
+        {
+            Log.Error("Unexpected");
+            return;
+        }
+        IsPaused = false;
+        Controller?.ShowHiderPanel(false);
+        Controller?.ReduceTextSize();
+        HelpButtonHighlighter.Instance.SetPositionToHighlight(new Vector3(-1, 0, 0));
+        CustomEventSender.Instance.SendAnimationResumed(index);
+    }
+
+    public void PrepareField()
+    {
+        Initializer.PrepareAnimation();
+        MouseAnimator.Instance.SetThumbVisible(true, isRight: false);
+        MouseAnimator.Instance.SetThumbVisible(true, isRight: true);
+    }
+
+    public void LoadNavigationAnim()
+    {
+        ScenesManager.Instance.ShowInGameScene(false);
+        TutoHelpMB.Instance.OpenHelp(true, false);
+        Controller?.LoadNavigationAnim();
+    }
+
+    public void LoadFirstAnim()
+    {
+        ScenesManager.Instance.ShowInGameScene(false);
+        TutoHelpMB.Instance.OpenHelp(true, false);
+        Controller?.LoadFirstAnim();
+    }
+
+    public void LoadDemo()
+    {
+        FileVersionSetter.CurrentFileVersion = FileVersionManager.LastVersion;
+        Controller?.ChangeAnimationSpeedSlider(Constants.DemoAnimationSpeedSliderCoeff);
+        ScenesManager.Instance.ShowInGameScene(false);
+        TutoHelpMB.Instance.OpenHelp(false, false);
+        Controller?.LoadDemo();
+    }
+
+    /// <summary>The speed slider's value; a speed at or below nothing would leave every step waiting for ever.</summary>
+    public void UpdateAnimationSpeed(float speedValue)
+    {
+        AnimationSpeedCoeff = speedValue;
+        NavMeshAgentsUpdater.Instance.ResumeGameIfTimeIsStopped();
+        if (GameTime.Delta < 0.001f)
+        {
+            Log.Info("Time is null");
+            return;
+        }
+        MouseAnimator.Instance.SetMouseSpeedComputeNbSteps(isRight: true);
+        MouseAnimator.Instance.SetMouseSpeedComputeNbSteps(isRight: false);
+    }
+
+    public void HighlightNextAnimationButton()
+    {
+        if (Controller?.HasNextAnimation() == true)
+            HelpButtonHighlighter.Instance.SetFieldToHighlight("NextAnimationButton");
+        else
+            HelpButtonHighlighter.Instance.SetPositionToHighlight(new Vector3(-1000, -1000, -1000));
+    }
+
+    public void SetButtonToOpaque()
+    {
+        if (Lessons.Animations.ElementAtOrDefault(CurrentAnimationIndex) is { } lesson)
+            ButtonHelpers.UpdateButtonTransparency(lesson.ButtonId, 1);
+    }
+
+    /// <summary>Dragging the step slider does not jump through a lesson.</summary>
+    public void RunToStep(int step) { }
+
+    public void SetPlayPauseIconAndText(bool isPlay) { }
+}

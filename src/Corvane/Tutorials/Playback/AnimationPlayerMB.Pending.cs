@@ -1,8 +1,0 @@
-namespace Corvane.Tutorials.Playback;
-
-/// <summary>Runs the steps of a help animation.</summary>
-public sealed partial class AnimationPlayerMB : Component
-{
-    public static AnimationPlayerMB Instance => SceneParts.Get<AnimationPlayerMB>();
-    public string? CurrentField => null;
-}

@@ -1,0 +1,225 @@
+namespace Corvane.Tests.Tutorials;
+
+/// <summary>Help mode's lessons as a child meets them: chosen by a tool, played, paused, stopped, and left behind.</summary>
+public sealed class HelpPlayerTests
+{
+    private static AnimationPlayer Player => AnimationPlayer.Instance;
+    private static AnimationControllerMB Controller => SceneParts.Get<AnimationControllerMB>();
+    private static TutoHelpMB Help => TutoHelpMB.Instance;
+
+    // Lessons with no steps, from where the shipped ones start: they play their opening and closing pauses only,
+    // enough for the start and the end.
+    private static readonly (ButtonId Button, string Key)[] Buttons =
+    [
+        (ButtonId.NavigationSwitcher, "NavigationAnim"),
+        (ButtonId.MouseModeButton, "SelectionAnim"),
+        (ButtonId.CreateElementThenEditButton, "CreationAnim1"),
+        (ButtonId.DeleteButton, "DeleteAnim"),
+        (ButtonId.PaintModeButton, "PaintModeAnim"),
+    ];
+
+    private static void GiveLessons(int count = 5) =>
+        HelpAnimationsManager.Instance.Animations = [
+            .. Buttons
+                .Take(count)
+                .Select(
+                    (each, index) =>
+                        new AnimationVK3(
+                            index,
+                            each.Key,
+                            each.Button,
+                            HelpAnimationsManager.Instance.GetAnimation(index).InitialState,
+                            [],
+                            2
+                        )
+                ),
+        ];
+
+    private static void PlayToTheEnd(GameDriver game, int index)
+    {
+        Controller.LoadAnimation(index, false);
+        Controller.PlayAnimationButton();
+        Assert.True(Player.IsPlaying);
+        game.WaitUntil(() => !Player.IsPlaying, 10);
+    }
+
+    [Fact]
+    public void PressingAToolInHelpModeChoosesItsLessonAndUndoChoosesNothing()
+    {
+        using var game = GameDriver.InWorkshop();
+        GiveLessons();
+        Help.OpenHelp(true, false);
+        Assert.True(TutoHelpMB.IsHelpOn);
+
+        Help.OnButtonClicked(ButtonId.PaintModeButton);
+        Assert.Equal(4, Controller.CurrentAnimationIndex);
+        Assert.Equal("5 / 5", Controller.AnimationIndexText!.Text);
+        Assert.Equal("The paint tool", Controller.ReducedText!.Text);
+
+        Help.OnButtonClicked(ButtonId.UndoButton);
+        Help.OnButtonClicked(ButtonId.CreateElement);
+        Assert.Equal(2, Controller.CurrentAnimationIndex);
+    }
+
+    [Fact]
+    public void ALessonThatIsNotThereLeavesTheCreationOnScreenAndAutoSavesGoOn()
+    {
+        using var game = GameDriver.InWorkshop();
+        GiveLessons(2);
+        int shown = game.Elements.Count;
+
+        Player.PlayAnimation(7, false);
+        HelpAnimationsManager.Instance.Animations = [];
+        Player.PlayAnimation(0, false);
+        Assert.Single(game.TakeErrors(), error => error.Text.Contains("No animations found"));
+
+        Assert.False(Player.IsPlayingOrPreparingAnimation);
+        Assert.True(PlayModeManager.Instance.IsModeRun());
+        Assert.True(GeneratedElementsTransformGetter.Instance.UseGeneratedElementsTransform);
+        Assert.Equal(shown, game.Elements.Count);
+    }
+
+    [Fact]
+    public void WhileTheHelpWorldIsShownNothingIsAutoSavedOverThePlayersWork()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.CreateAt(Screen.Size / 2 + new Vector2(80, 0));
+        Assert.True(AutoSaver.Instance.AutoSave());
+        string saved = game.DataPath("Creations/Data.vk3");
+        var before = File.GetLastWriteTimeUtc(saved);
+
+        AnimationInitializer.Instance.UseGeneratedElements(false);
+        game.CreateAt(Screen.Size / 2 - new Vector2(80, 0));
+        Assert.False(AutoSaver.Instance.AutoSave());
+        Assert.Equal(before, File.GetLastWriteTimeUtc(saved));
+
+        AnimationInitializer.Instance.UseGeneratedElements(true);
+    }
+
+    [Fact]
+    public void AfterALessonTheChildFindsSelectionColourModeAndUndoAsLeft()
+    {
+        using var game = GameDriver.InWorkshop();
+        GiveLessons();
+        var left = game.CreateAt(Screen.Size / 2 + new Vector2(100, 0));
+        game.CreateAt(Screen.Size / 2 - new Vector2(100, 0));
+        var picker = ColorPickersManager.Instance.HsvColorPicker;
+        picker.SetColorVariatorTypeAsHueVariation();
+        int mode = picker.CurrentModeIndex;
+        var colour = new Color(1, 0.5f, 0, 1);
+        picker.SetColor(colour, false, false, false);
+        Help.OpenHelp(true, false);
+        Controller.LoadAnimation(1, false);
+        game.Select(left);
+        var leftColour = left.Color;
+        int commands = CommandsManager.Instance.Commands.Count;
+
+        PlayToTheEnd(game, 1);
+
+        Assert.Equal([left], game.Selection);
+        Assert.Equal(leftColour, left.Color);
+        Assert.Equal(mode, picker.CurrentModeIndex);
+        Assert.Equal(colour, picker.Color);
+        Assert.Equal(commands, CommandsManager.Instance.Commands.Count);
+        Assert.True(CommandsManager.Instance.IsClassicRun);
+        Assert.True(TutoHelpMB.IsHelpOn);
+        int shapes = game.Elements.Count;
+        game.Undo();
+        Assert.Equal(shapes - 1, game.Elements.Count);
+    }
+
+    [Fact]
+    public void TheNavigationLessonCountsAsTheDemonstrationOnlyWhileItPlays()
+    {
+        using var game = GameDriver.InWorkshop();
+        GiveLessons();
+        Help.OpenHelp(true, false);
+        Controller.LoadAnimation(0, false);
+        Controller.PlayAnimationButton();
+        Assert.True(Player.IsPlayingDemo);
+        Assert.DoesNotContain("Lesson", Controller.GetAnimationTitleText());
+
+        game.WaitUntil(() => !Player.IsPlaying, 10);
+        Assert.False(Player.IsPlayingDemo);
+        Assert.StartsWith("Lesson 1/5", Controller.GetAnimationTitleText());
+    }
+
+    [Fact]
+    public void APausedLessonWaitsUntilItIsResumedAndStopEndsItOnce()
+    {
+        using var game = GameDriver.InWorkshop();
+        GiveLessons();
+        Help.OpenHelp(true, false);
+        Controller.LoadAnimation(1, false);
+        Controller.PlayAnimationButton();
+        Controller.PlayPauseAnimation(true);
+        Assert.True(Player.IsPaused);
+        Assert.True(Controller.AnimationPauseHiderPanel!.IsActive);
+
+        game.Run(6);
+        Assert.True(Player.IsPlaying);
+
+        Controller.PlayPauseAnimation(true);
+        Assert.False(Controller.AnimationPauseHiderPanel.IsActive);
+        game.Run(0.2f);
+        Controller.StopAnimation();
+        Assert.False(Player.IsPlaying);
+        Assert.True(PlayModeManager.Instance.IsModeRun());
+        Controller.StopAnimation();
+        Assert.True(TutoHelpMB.IsHelpOn);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void AutoPlayGoesOnToTheNextLessonOnlyAfterOneThatRanToItsEnd(bool stopped, int lessonAfter)
+    {
+        using var game = GameDriver.InWorkshop();
+        GiveLessons();
+        Help.OpenHelp(true, false);
+        Help.SetAutoPlayNext(true);
+        Controller.LoadAnimation(0, false);
+        Controller.PlayAnimationButton();
+        game.Run(0.5f);
+        if (stopped)
+            Controller.StopAnimation();
+        game.Run(3);
+
+        Assert.Equal(lessonAfter, Controller.CurrentAnimationIndex);
+        Assert.Equal(!stopped, Player.IsPlaying);
+        Help.SetAutoPlayNext(false);
+        Controller.StopAnimation();
+    }
+
+    [Fact]
+    public void ClosingHelpDuringALessonEndsItAndHelpStaysClosed()
+    {
+        using var game = GameDriver.InWorkshop();
+        GiveLessons();
+        Help.OpenHelp(true, false);
+        Help.SetAutoPlayNext(true);
+        Controller.PlayAnimationButton();
+        game.Run(0.5f);
+
+        Help.CloseHelpButton();
+        game.Run(3);
+
+        Assert.False(TutoHelpMB.IsHelpOn);
+        Assert.False(Player.IsPlaying);
+        Assert.True(GeneratedElementsTransformGetter.Instance.UseGeneratedElementsTransform);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-1f)]
+    [InlineData(float.NaN)]
+    public void TheSpeedOfALessonNeverFallsToNothing(float speed)
+    {
+        using var game = GameDriver.InWorkshop();
+        Assert.True(Controller.AnimationSpeedSlider!.Min > 0);
+
+        Controller.AnimationSpeedSliderChange(speed);
+
+        Assert.True(Player.AnimationSpeedCoeff >= AnimationPlayer.MinAnimationSpeedCoeff);
+    }
+}

@@ -1,0 +1,65 @@
+namespace Corvane.Lessons;
+
+/// <summary>Records one lesson: sets its scene, records the author's play, and keeps it as a lesson of the game.</summary>
+public static class LessonRecording
+{
+    // Those two lessons keep their element ids one higher, as the player expects of them.
+    private static readonly int[] LessonsWithIdsOneHigher = [0, 3];
+
+    private static readonly HashSet<ActionType> StepsNamingAnElement =
+    [
+        ActionType.Selection,
+        ActionType.ElementDeselected,
+        ActionType.DoubleClickSetViewCenter,
+        ActionType.SetCurrentElementId,
+        ActionType.Instantiation,
+        ActionType.TouchedElementPainted,
+        ActionType.TouchedElementDeleted,
+        ActionType.ParentGroupSet,
+        ActionType.ParentAssigned,
+        ActionType.StartDraggingOnElement,
+        ActionType.ParentingConnectionSelected,
+    ];
+
+    public static AnimationVK3 Record(LessonScript script)
+    {
+        using var game = GameDriver.InWorkshop();
+        script.Setup(game);
+        HelpButtonHighlighter.Instance.SetSelectedField(script.Button);
+        AnimationRecorder.Instance.StartRecording();
+        game.Run(1);
+        var take = new LessonTake(game, script.Index, script.CaptionStarts);
+        script.Perform(take);
+        take.PadTo(script.Steps);
+        var steps = take.Finish();
+        var state = AnimationRecorder.Instance.InitialState ?? throw new InvalidOperationException("No initial state");
+        AnimationRecorder.Instance.StopRecording();
+        if (LessonsWithIdsOneHigher.Contains(script.Index))
+            steps = [.. steps.Select(IdOneHigher)];
+        var errors = game.TakeErrors();
+        if (errors.Count > 0)
+            throw new InvalidOperationException(
+                $"Lesson {script.Index} logged: " + string.Join(" / ", errors.Select(each => each.Text))
+            );
+        return new AnimationVK3(
+            script.Index,
+            script.DescriptionKey,
+            script.Button,
+            state,
+            steps,
+            FileVersionManager.AnimationLastVersion
+        );
+    }
+
+    private static RecordedAction IdOneHigher(RecordedAction step)
+    {
+        if (step is not ActionRecordedAction action || !StepsNamingAnElement.Contains(action.ActionType))
+            return step;
+        if (action.Amount.X <= 0)
+            return step;
+        var amount = action.Amount + new Vector2(1, 0);
+        return action.WorldPosition != Vector3.Zero
+            ? new ActionRecordedAction(action.ActionType, amount, action.WorldPosition)
+            : new ActionRecordedAction(action.ActionType, amount, action.NormalizedPosition);
+    }
+}

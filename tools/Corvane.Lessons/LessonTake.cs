@@ -1,0 +1,69 @@
+namespace Corvane.Lessons;
+
+/// <summary>
+/// One lesson being recorded in the headless game: the author's steps, with neutral steps put in where a caption must
+/// start at its fixed step.
+/// </summary>
+public sealed class LessonTake(GameDriver game, int index, int[] captionStarts)
+{
+    private readonly List<(int At, int Count)> paddings = [];
+    private int nextCaption;
+
+    public GameDriver Game => game;
+    public int Index => index;
+
+    private static List<RecordedAction> Steps => AnimationStepsRecorder.Instance.RecordedActions;
+
+    /// <summary>Steps recorded so far, with the neutral steps that will be put in.</summary>
+    public int StepCount => Steps.Count + paddings.Sum(each => each.Count);
+
+    /// <summary>Marks that what follows belongs to the next caption, which must show on its fixed step.</summary>
+    public void Caption()
+    {
+        if (nextCaption >= captionStarts.Length)
+            throw new InvalidOperationException($"Lesson {index} has only {captionStarts.Length} captions.");
+        int wanted = captionStarts[nextCaption++];
+        if (StepCount > wanted)
+            throw new InvalidOperationException(
+                $"Lesson {index}: caption {nextCaption - 1} must start at step {wanted}, but {StepCount} steps come before it."
+            );
+        if (wanted > StepCount)
+            paddings.Add((Steps.Count, wanted - StepCount));
+    }
+
+    /// <summary>Pads the lesson to at least this many steps.</summary>
+    public void PadTo(int steps)
+    {
+        if (steps > StepCount)
+            paddings.Add((Steps.Count, steps - StepCount));
+    }
+
+    /// <summary>The recorded steps with the neutral ones put in: each keeps the current element as it is.</summary>
+    public List<RecordedAction> Finish()
+    {
+        if (nextCaption != captionStarts.Length)
+            throw new InvalidOperationException(
+                $"Lesson {index}: {captionStarts.Length - nextCaption} captions never shown."
+            );
+        List<RecordedAction> steps = [];
+        int taken = 0;
+        foreach (var (at, count) in paddings)
+        {
+            steps.AddRange(Steps.Skip(taken).Take(at - taken));
+            taken = at;
+            var current = CurrentElementBefore(steps);
+            for (var i = 0; i < count; i++)
+                steps.Add(
+                    new ActionRecordedAction(Vector3.Zero, ActionType.SetCurrentElementId, new Vector2(current, 0))
+                );
+        }
+        steps.AddRange(Steps.Skip(taken));
+        return steps;
+    }
+
+    // The element the last step that named one made current, or none.
+    private static int CurrentElementBefore(List<RecordedAction> steps) =>
+        steps.LastOrDefault(each => each.ActionType == ActionType.SetCurrentElementId) is { } last
+            ? (int)last.GetAmount().X
+            : Constants.UndefinedId;
+}

@@ -1,0 +1,50 @@
+using Google.FlatBuffers;
+
+namespace Corvane.Lessons;
+
+/// <summary>
+/// Records the help lessons by playing each one through the real tools of the headless game, and writes them as the
+/// lessons file that ships with the game. Run from the repository's root:
+/// <c>dotnet run --project tools/Corvane.Lessons -c Release -- content/Animations/Animations</c>
+/// </summary>
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        var output = args.FirstOrDefault(each => !each.StartsWith("--")) ?? "content/Animations/Animations";
+        var only = args.FirstOrDefault(each => each.StartsWith("--only="))?["--only=".Length..];
+        bool dump = args.Contains("--dump");
+        GameDriver.NoteFirstState();
+        List<AnimationVK3> lessons = [];
+        foreach (var script in LessonScripts.All)
+        {
+            if (only is not null && script.Index.ToString() != only)
+                continue;
+            AnimationVK3 lesson;
+            try
+            {
+                lesson = LessonRecording.Record(script);
+            }
+            catch (InvalidOperationException e) when (dump)
+            {
+                Console.WriteLine($"{script.Index, 2} failed: {e.Message}");
+                var steps = AnimationStepsRecorder.Instance.RecordedActions;
+                for (var i = 0; i < steps.Count; i++)
+                    Console.WriteLine($"     {i, 4} {steps[i]}");
+                continue;
+            }
+            Console.WriteLine($"{script.Index, 2} {script.Button, -40} {lesson.RecordedActions.Count, 5} steps");
+            if (dump)
+                for (var i = 0; i < lesson.RecordedActions.Count; i++)
+                    Console.WriteLine($"     {i, 4} {lesson.RecordedActions[i]}");
+            lessons.Add(lesson);
+        }
+        if (only is not null)
+            return 0;
+        var bytes = AnimationsFBBGenerator.GeneratedFBB(lessons).SizedByteArray();
+        File.WriteAllBytes(output, bytes);
+        var readBack = FromFlatDataAnimationsLoader.GetAnimations(new ByteBuffer(bytes));
+        Console.WriteLine($"Wrote {readBack.Count} lessons, {bytes.Length} bytes, to {output}");
+        return 0;
+    }
+}
