@@ -63,15 +63,16 @@ public static class Tsl_BlockOptions
         UiOption.Valued("Right", "BlockOptRight", Icon.ArrowRightBold),
     ];
 
+    // The theme tints every option's icon alike, so a colour is named by its word alone.
     public static readonly UiOption[] Colors =
     [
-        UiOption.Valued("Red", "BlockOptRed", Icon.Circle),
-        UiOption.Valued("Orange", "BlockOptOrange", Icon.Circle),
-        UiOption.Valued("Yellow", "BlockOptYellow", Icon.Circle),
-        UiOption.Valued("Green", "BlockOptGreen", Icon.Circle),
-        UiOption.Valued("Blue", "BlockOptBlue", Icon.Circle),
-        UiOption.Valued("Indigo", "BlockOptIndigo", Icon.Circle),
-        UiOption.Valued("Violet", "BlockOptViolet", Icon.Circle),
+        UiOption.Valued("Red", "BlockOptRed"),
+        UiOption.Valued("Orange", "BlockOptOrange"),
+        UiOption.Valued("Yellow", "BlockOptYellow"),
+        UiOption.Valued("Green", "BlockOptGreen"),
+        UiOption.Valued("Blue", "BlockOptBlue"),
+        UiOption.Valued("Indigo", "BlockOptIndigo"),
+        UiOption.Valued("Violet", "BlockOptViolet"),
         UiOption.Valued("Random", "BlockOptRandom", Icon.Dice5),
     ];
 
