@@ -30,6 +30,9 @@ public static class LessonRecording
         AnimationRecorder.Instance.StartRecording();
         game.Run(1);
         script.Setup(game);
+        // A lesson replays with the more-actions row folded, as every lesson starts: it is recorded so too.
+        MoreButtonsManager.Instance.HideAdvancedActions();
+        game.Run(0.5f);
         AnimationRecorder.Instance.SaveAnimationInitialState();
         // The saved situation numbers its elements afresh; the steps must name them as the replay will.
         var anyShape = GeneratedElementsManager.Instance.HelpAnimationsElements.Keys.Min();

@@ -33,7 +33,8 @@ public static partial class LessonScripts
         game.Build.Shape(PrefabType.Ball, new Vector3(0, 0.25f, 0.8f));
         game.Build.Shape(PrefabType.Cylinder, new Vector3(-0.9f, 0.25f, 0.8f));
         Deselect(game);
-        game.LookAt(new Vector3(-0.5f, 0.3f, 0.4f), 20, 25, 4);
+        // The help panel covers the left of the screen: the shapes stand right of the middle.
+        game.LookAt(new Vector3(-1.4f, 0.3f, 0.4f), 20, 25, 4);
     }
 
     /// <summary>One shape in the middle of the screen, nothing chosen.</summary>
@@ -41,7 +42,7 @@ public static partial class LessonScripts
     {
         game.Build.Cube(new Vector3(0, 0.25f, 0));
         Deselect(game);
-        game.LookAt(First(game).GO2Position(), 30, 25, 3.5f);
+        game.LookAt(First(game).GO2Position() - new Vector3(0.5f, 0, 0), 30, 25, 3.5f);
     }
 
     private static void Deselect(GameDriver game)
@@ -62,7 +63,7 @@ public static partial class LessonScripts
             take.Caption();
             take.Drag(LessonMoves.At(0.7f, 0.6f), LessonMoves.At(0.74f, 0.6f), 2);
             take.Caption();
-            take.Drag(LessonMoves.At(0.3f, 0.6f), LessonMoves.At(0.22f, 0.55f), 60);
+            take.Drag(LessonMoves.At(0.47f, 0.55f), LessonMoves.At(0.44f, 0.52f), 25);
             take.Caption();
             take.PanSteps(new Vector2(0.5f, 0.5f), new Vector2(0, 12), 6);
             take.Caption();
@@ -84,7 +85,7 @@ public static partial class LessonScripts
             take.Tap(shapes[1]);
             take.Caption();
             take.Tap(shapes[2]);
-            take.Tap(LessonMoves.At(0.3f, 0.8f));
+            take.Tap(LessonMoves.At(0.72f, 0.82f));
         }
     );
 
@@ -104,17 +105,17 @@ public static partial class LessonScripts
             take.Caption();
             take.Build();
             take.Press(FieldNames.CreateElementThenEditButtonR);
-            take.Tap(LessonMoves.At(0.38f, 0.3f));
+            take.Tap(LessonMoves.At(0.78f, 0.3f));
             take.Caption();
             take.Build();
             take.Press(FieldNames.CreateElementThenEditButtonR);
             take.Caption();
-            take.Tap(LessonMoves.At(0.5f, 0.22f));
+            take.Tap(LessonMoves.At(0.58f, 0.2f));
             take.Caption();
             take.Build();
             take.Press(FieldNames.CreateElementThenEditButtonR);
             take.Caption();
-            take.Tap(LessonMoves.At(0.3f, 0.22f));
+            take.Tap(LessonMoves.At(0.72f, 0.2f));
             take.Caption();
             take.Build();
         }

@@ -49,8 +49,10 @@ public sealed class Tsl_Dropdown
 
     public void AddOption(string option) => AddOptions([option]);
 
-    public void AddOptions(IEnumerable<string> options) =>
-        Control?.SetOptions([.. Control.Options, .. options.Select(text => new UiOption(text))]);
+    public void AddOptions(IEnumerable<string> options) => AddOptions(options.Select(text => new UiOption(text)));
+
+    /// <summary>Adds options whose stored text may be shown in other words.</summary>
+    public void AddOptions(IEnumerable<UiOption> options) => Control?.SetOptions([.. Control.Options, .. options]);
 
     public string GetOptionTextAtIndex(int index) =>
         Control is { } control && index >= 0 && index < control.Options.Count ? control.Options[index].Text : "";
@@ -72,8 +74,14 @@ public sealed class Tsl_Dropdown
         return -1;
     }
 
-    /// <summary>Shows the selected option again, as after its options changed.</summary>
-    public void RefreshShownValue() => Control?.SetSilently(Control.Value);
+    /// <summary>Shows the selected option again, as after its options changed, with the room that it needs.</summary>
+    public void RefreshShownValue()
+    {
+        if (Control is null)
+            return;
+        Control.SetSilently(Control.Value);
+        Control.Owner.Get<Tsl_DropdownDynamicResize>()?.Resize(Control.Value);
+    }
 
     public void AddValueChangedListener(Action<int> listener)
     {
