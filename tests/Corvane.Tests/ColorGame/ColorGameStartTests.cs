@@ -18,6 +18,7 @@ public sealed class ColorGameStartTests
         Assert.Equal(ToolModeType.ColorGamePaint, game.Tool);
         var visuals = PuzzleManager.Instance.PuzzleVisualsManagerMB;
         Assert.Equal("Color as the model", visuals.HelpTextText!.Text);
+        Assert.True(visuals.HelpTextGO!.IsActive);
         // Only the pieces are drawn and hit; the guide keeps the colours to find.
         Assert.All(
             Data.PuzzleGuideElements!,
