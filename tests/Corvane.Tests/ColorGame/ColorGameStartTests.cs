@@ -88,4 +88,22 @@ public sealed class ColorGameStartTests
         Assert.True(Data.IsCharacterPuzzleCategory);
         Assert.All(Pieces, piece => Assert.Equal(1, piece.Color.A));
     }
+
+    [Fact]
+    public void TheColoursTileOfTheOtherGamesLeadsToTheColourGamesLevels()
+    {
+        using var game = PuzzleDriver.InPuzzles();
+
+        game.Click("GameColorButton");
+        game.Run(1);
+        game.ForgetMissingModels();
+
+        Assert.True(GamesManager.Instance.IsColorGame);
+        Assert.True(PuzzleDriver.Screen.LevelSelectionSceneGO.IsActiveInHierarchy);
+        Assert.Equal(ToolModeType.PuzzleSelection, game.Tool);
+        game.Click("GamePuzzleButton");
+        game.Run(1);
+        game.ForgetMissingModels();
+        Assert.True(GamesManager.Instance.IsConstructionPuzzleGame);
+    }
 }
