@@ -48,6 +48,7 @@ public sealed partial class HelpTutoFieldDisplayer
         CustomEventSender.Instance.SendTutorialStarted();
         Log.Info("Tutorial started");
         CurrentTutoLevel = 0;
+        UpdateLevelText();
         LoadAnimation();
         InGameUIHandler.Instance.RefreshAllFieldsVisibility();
         if (initWorld)
@@ -63,6 +64,7 @@ public sealed partial class HelpTutoFieldDisplayer
     public void StopTutorial()
     {
         Log.Info("Tutorial stopped");
+        HelpTutoNextButtonHighlighter.Instance.SetButtonToOpaqueColor();
         CustomEventSender.Instance.SendTutorialStopped(CurrentTutoLevel);
         CurrentTutoLevel = TutoMaxLevel;
         HideTutorialButtons();
@@ -119,10 +121,31 @@ public sealed partial class HelpTutoFieldDisplayer
 
     public void IncrementTutoLevelIndex()
     {
+        HelpTutoNextButtonHighlighter.Instance.SetButtonToOpaqueColor();
         CurrentTutoLevel++;
         ConfigurationManager.Instance.SaveConfiguration();
         if (CurrentTutoLevel == TutoMaxLevel)
             JustReachedLastLevel = true;
+        UpdateLevelText();
+    }
+
+    /// <summary>When the controller has moved on to the lesson after the level, the tutorial plays it.</summary>
+    public void IfTutoPlayNextAnimationIfInLastAnim(int animationIndex)
+    {
+        if (
+            CurrentTutoLevel <= LastTutoLevel
+            && AnimationControllerMB.Instance.CurrentAnimationIndex == CurrentTutoLevel + 1
+        )
+            AnimationControllerMB.Instance.PlayPauseAnimation(waitOnIntro: true, fromScreenTouch: false);
+    }
+
+    /// <summary>"Lesson 3/17": one more than the number of levels, as the lessons are counted.</summary>
+    public void UpdateLevelText()
+    {
+        if (TutoHelpMB.Instance.LevelField is { } field)
+            field.Text = LocalizationManager
+                .Instance.GetLocalizedValue("TutorialStep")
+                .Replace("{0}", $"{CurrentTutoLevel + 1}/{TutoMaxLevel + 1}");
     }
 
     /// <summary>The lesson after the level, which the blinking button plays.</summary>
