@@ -100,7 +100,9 @@ public sealed partial class HelpTutoFieldDisplayer
         return true;
     }
 
-    public bool ShouldPlayAnimation(ButtonId buttonId) => TutorialButtons.Teaches(CurrentTutoLevel, buttonId);
+    // Only a running tutorial takes a press for its lesson: a stored level must not swallow a button's action.
+    public bool ShouldPlayAnimation(ButtonId buttonId) =>
+        IsOnGoingTutorial && TutorialButtons.Teaches(CurrentTutoLevel, buttonId);
 
     /// <summary>A lesson watched to its end: the first one past the level raises it.</summary>
     public void IncreaseTutoLevelIfNeededDisplayMessage(int animationIndex)
