@@ -3,7 +3,8 @@ namespace Corvane.Cameras.Moving;
 /// <summary>Orbits the camera around the view target.</summary>
 public sealed class AroundTargetCameraMode
 {
-    private const float DegreesPerDragUnit = 0.2f;
+    /// <summary>How far the view tilts for each unit of a vertical drag.</summary>
+    public const float DegreesPerDragUnit = 0.2f;
     private const float ShiftGain = 3;
     private const float GroundMargin = 0.1f;
     private const float HighestElevation = 80;
