@@ -46,6 +46,55 @@ public static class LessonMoves
         game.Run(Settle);
     }
 
+    /// <summary>A one-finger drag during which the next captions start, each on its step.</summary>
+    public static void DragWithCaptions(this LessonTake take, Vector2 from, Vector2 to, int frames, int captions)
+    {
+        // A frame of a drag records a few steps; a caption is placed before the frame that would pass its step.
+        const int MostStepsAFrame = 4;
+        var game = take.Game;
+        game.MoveTo(from);
+        game.MouseDown();
+        game.Step();
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            if (captions > 0 && take.NextCaptionStart is { } start && take.StepCount + MostStepsAFrame > start)
+            {
+                take.Caption();
+                captions--;
+            }
+            game.MoveTo(Vector2.Lerp(from, to, frame / (float)frames));
+            game.Step();
+        }
+        for (; captions > 0; captions--)
+            take.Caption();
+        game.MouseUp();
+        game.Step();
+        game.Run(Settle);
+    }
+
+    /// <summary>Two fingers sliding together, as the steps a pan records frame by frame.</summary>
+    public static void PanSteps(this LessonTake take, Vector2 center, Vector2 perFrame, int frames)
+    {
+        var gap = new Vector2(0.06f, 0);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            var at = center + perFrame / Screen.Size * frame;
+            take.Add(new TwoFingersClickRecordedAction(at - gap, at + gap, ActionType.Pan, perFrame));
+        }
+    }
+
+    /// <summary>Two fingers moving apart, as the steps a pinch records frame by frame.</summary>
+    public static void PinchSteps(this LessonTake take, Vector2 center, float spreadPerFrame, int frames)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            var gap = new Vector2(0, 0.08f + frame * spreadPerFrame / Screen.Height / 2);
+            take.Add(
+                new TwoFingersClickRecordedAction(center - gap, center + gap, ActionType.Pinch, new(spreadPerFrame, 0))
+            );
+        }
+    }
+
     /// <summary>Two fingers that move apart (a positive spread) or closer, frame by frame.</summary>
     public static void Pinch(this LessonTake take, Vector2 center, float startGap, float endGap, int frames)
     {
@@ -85,10 +134,32 @@ public static class LessonMoves
     /// <summary>Presses a button; one that sits behind "more actions" is reached through it.</summary>
     public static void PressReaching(this LessonTake take, string button)
     {
-        if (!Scene.FindAll<UiButton>().Exists(each => each.IsLive && each.Owner.Name == button))
-            take.Press(FieldNames.MoreActionsButton);
+        if (!IsShown(button))
+            take.Press(
+                button
+                    is FieldNames.PreviousShapeButton
+                        or FieldNames.NextShapeButton
+                        or FieldNames.BackToAllShapesButton
+                    ? FieldNames.ShowPrefabsButtonR
+                    : FieldNames.MoreActionsButton
+            );
         take.Press(button);
     }
+
+    /// <summary>
+    /// Presses an arrow of a shape family. The arrow's press changes the shape itself, so the shape change that it
+    /// also notes is left out: replayed, it would only close the panel.
+    /// </summary>
+    public static void PressShapeArrow(this LessonTake take, string arrow)
+    {
+        take.Press(arrow);
+        var steps = AnimationStepsRecorder.Instance.RecordedActions;
+        if (steps.Count > 0 && steps[^1].ActionType == ActionType.PrefabTypeChanged)
+            steps.RemoveAt(steps.Count - 1);
+    }
+
+    private static bool IsShown(string button) =>
+        Scene.FindAll<UiButton>().Exists(each => each.IsLive && each.Owner.Name == button);
 
     /// <summary>Slides along the hue bar of the open colour picker, from one share of it to another.</summary>
     public static void SlideHue(this LessonTake take, float from, float to, int frames)

@@ -29,17 +29,20 @@ public static partial class LessonScripts
     /// <summary>Three shapes side by side, nothing chosen, seen from the front and a little above.</summary>
     private static void ThreeShapes(GameDriver game)
     {
+        game.Build.Cube(new Vector3(-1, 0.25f, 0));
         game.Build.Shape(PrefabType.Ball, new Vector3(0, 0.25f, 0.8f));
         game.Build.Shape(PrefabType.Cylinder, new Vector3(-0.9f, 0.25f, 0.8f));
         Deselect(game);
-        game.LookAt(new Vector3(-0.5f, 0.3f, 0.4f), 20, 25, 4);
+        // The help panel covers the left of the screen: the shapes stand right of the middle.
+        game.LookAt(new Vector3(-1.4f, 0.3f, 0.4f), 20, 25, 4);
     }
 
     /// <summary>One shape in the middle of the screen, nothing chosen.</summary>
     private static void OneShape(GameDriver game)
     {
+        game.Build.Cube(new Vector3(0, 0.25f, 0));
         Deselect(game);
-        game.LookAt(First(game).GO2Position(), 30, 25, 3.5f);
+        game.LookAt(First(game).GO2Position() - new Vector3(0.5f, 0, 0), 30, 25, 3.5f);
     }
 
     private static void Deselect(GameDriver game)
@@ -60,12 +63,11 @@ public static partial class LessonScripts
             take.Caption();
             take.Drag(LessonMoves.At(0.7f, 0.6f), LessonMoves.At(0.74f, 0.6f), 2);
             take.Caption();
-            take.Drag(LessonMoves.At(0.3f, 0.6f), LessonMoves.At(0.22f, 0.55f), 60);
-            take.Drag(LessonMoves.At(0.7f, 0.6f), LessonMoves.At(0.8f, 0.6f), 60);
+            take.Drag(LessonMoves.At(0.47f, 0.55f), LessonMoves.At(0.44f, 0.52f), 25);
             take.Caption();
-            take.Pan(LessonMoves.At(0.5f, 0.5f), LessonMoves.At(0.5f, 0.56f), 6);
+            take.PanSteps(new Vector2(0.5f, 0.5f), new Vector2(0, 12), 6);
             take.Caption();
-            take.Pinch(LessonMoves.At(0.5f, 0.5f), 120, 260, 40);
+            take.PinchSteps(new Vector2(0.5f, 0.5f), 9, 40);
         }
     );
 
@@ -83,7 +85,7 @@ public static partial class LessonScripts
             take.Tap(shapes[1]);
             take.Caption();
             take.Tap(shapes[2]);
-            take.Tap(LessonMoves.At(0.3f, 0.8f));
+            take.Tap(LessonMoves.At(0.72f, 0.82f));
         }
     );
 
@@ -103,17 +105,17 @@ public static partial class LessonScripts
             take.Caption();
             take.Build();
             take.Press(FieldNames.CreateElementThenEditButtonR);
-            take.Tap(LessonMoves.At(0.38f, 0.3f));
+            take.Tap(LessonMoves.At(0.78f, 0.3f));
             take.Caption();
             take.Build();
             take.Press(FieldNames.CreateElementThenEditButtonR);
             take.Caption();
-            take.Tap(LessonMoves.At(0.5f, 0.22f));
+            take.Tap(LessonMoves.At(0.58f, 0.2f));
             take.Caption();
             take.Build();
             take.Press(FieldNames.CreateElementThenEditButtonR);
             take.Caption();
-            take.Tap(LessonMoves.At(0.3f, 0.22f));
+            take.Tap(LessonMoves.At(0.72f, 0.2f));
             take.Caption();
             take.Build();
         }
@@ -172,13 +174,15 @@ public static partial class LessonScripts
             var shapes = game.Elements;
             take.Caption();
             take.Press(FieldNames.MoreActionsButton);
+            take.Caption();
             take.Press(FieldNames.ParentParameterButtonR);
             take.Caption();
+            take.DragWithCaptions(game.ScreenPointOf(shapes[1]), game.ScreenPointOf(shapes[2]), 25, 1);
             take.Caption();
+            take.Tap(shapes[2]);
             take.Caption();
-            take.Drag(game.ScreenPointOf(shapes[1]), game.ScreenPointOf(shapes[2]), 40);
-            take.Caption();
-            take.Caption();
+            take.Press(FieldNames.MouseModeButtonR);
+            take.Tap(shapes[1]);
         }
     );
 
@@ -217,14 +221,25 @@ public static partial class LessonScripts
             take.Caption();
             take.Press(FieldNames.ShowPrefabsButtonR);
             take.Caption();
-            take.PickShape(PrefabType.Cylinder);
+            take.PickShape(PrefabType.ChamferedCube2);
             take.Caption();
+            take.Press(FieldNames.CreateElementThenEditButtonR);
+            take.Build();
             take.Caption();
+            take.Press(FieldNames.ShowPrefabsButtonR);
             take.Caption();
+            take.PressShapeArrow(FieldNames.PreviousShapeButton);
+            take.PressShapeArrow(FieldNames.NextShapeButton);
             take.Caption();
+            take.Press(FieldNames.CreateElementThenEditButtonR);
+            take.Build();
             take.Caption();
+            take.PressReaching(FieldNames.BackToAllShapesButton);
             take.Caption();
+            take.PickShape(PrefabType.Ball);
             take.Caption();
+            take.Press(FieldNames.CreateElementThenEditButtonR);
+            take.Build();
         }
     );
 
@@ -338,17 +353,19 @@ public static partial class LessonScripts
             take.Press(FieldNames.RotateViewButton);
             take.Press(FieldNames.RotationCenterViewButton);
             take.Caption();
+            take.DragHandle(FieldNames.MoveRotationCenterOnX, new Vector3(0.5f, 0, 0), 20);
+            take.Caption();
+            take.DragHandle(FieldNames.MoveRotationCenterOnY, new Vector3(0, 0.4f, 0), 20);
+            take.Caption();
             take.Press(FieldNames.RotateViewButton);
             take.Press(FieldNames.Rotate90Y);
             take.Caption();
-            take.Press(FieldNames.Rotate90X);
-            take.Caption();
-            take.Press(FieldNames.Rotate90Z);
-            take.Caption();
             take.Press(FieldNames.RotationCenterViewButton);
+            take.DragHandle(FieldNames.MoveRotationCenterOnX, new Vector3(-0.3f, 0, 0), 20);
+            take.Caption();
+            take.DragHandle(FieldNames.MoveRotationCenterOnY, new Vector3(0, -0.2f, 0), 5);
             take.Caption();
             take.Press(FieldNames.RotateViewButton);
-            take.Caption();
             take.Press(FieldNames.Rotate90Y);
         }
     );
@@ -373,7 +390,7 @@ public static partial class LessonScripts
             take.Caption();
             take.DragHandle(FieldNames.ResizeXRightButton, new Vector3(0.4f, 0, 0), 20);
             take.Caption();
-            take.DragHandle(FieldNames.ResizeXRightButton, new Vector3(0.1f, 0, 0), 2);
+            take.DragHandle(FieldNames.ResizeXYZButton, new Vector3(0.1f, 0.1f, 0.1f), 2);
             take.Caption();
             take.DragHandle(FieldNames.ResizeYUpButton, new Vector3(0, 0.3f, 0), 20);
             take.Caption();
@@ -408,10 +425,11 @@ public static partial class LessonScripts
         161,
         game =>
         {
+            OneShape(game);
             var parent = First(game);
             game.Build.Cube(parent.GO2Position() + new Vector3(0, 0.375f, 0), parent, size: 0.25f);
             game.Build.Cube(parent.GO2Position() + new Vector3(0.375f, 0, 0), parent, size: 0.25f);
-            OneShape(game);
+            Deselect(game);
         },
         take =>
         {

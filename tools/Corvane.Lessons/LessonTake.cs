@@ -17,6 +17,9 @@ public sealed class LessonTake(GameDriver game, int index, int[] captionStarts)
     /// <summary>Steps recorded so far, with the neutral steps that will be put in.</summary>
     public int StepCount => Steps.Count + paddings.Sum(each => each.Count);
 
+    /// <summary>Where the next caption must start; none when all have been placed.</summary>
+    public int? NextCaptionStart => nextCaption < captionStarts.Length ? captionStarts[nextCaption] : null;
+
     /// <summary>Marks that what follows belongs to the next caption, which must show on its fixed step.</summary>
     public void Caption()
     {
@@ -30,6 +33,9 @@ public sealed class LessonTake(GameDriver game, int index, int[] captionStarts)
         if (wanted > StepCount)
             paddings.Add((Steps.Count, wanted - StepCount));
     }
+
+    /// <summary>Adds a step made by hand, for a gesture the headless game cannot make: the fingers of a pinch or a pan.</summary>
+    public void Add(RecordedAction step) => Steps.Add(step);
 
     /// <summary>Pads the lesson to at least this many steps.</summary>
     public void PadTo(int steps)
@@ -58,6 +64,23 @@ public sealed class LessonTake(GameDriver game, int index, int[] captionStarts)
                 );
         }
         steps.AddRange(Steps.Skip(taken));
+        return TapsShowTheirShapeFirst(steps);
+    }
+
+    // A tap notes the shape under the finger before choosing it; the replay chooses it first, so that the hand
+    // is already on its way when a caption starts with the tap.
+    private static List<RecordedAction> TapsShowTheirShapeFirst(List<RecordedAction> steps)
+    {
+        for (var i = 0; i + 1 < steps.Count; i++)
+            if (
+                steps[i].ActionType == ActionType.SetCurrentElementId
+                && steps[i + 1].ActionType == ActionType.Selection
+                && steps[i].GetAmount() == steps[i + 1].GetAmount()
+            )
+            {
+                (steps[i], steps[i + 1]) = (steps[i + 1], steps[i]);
+                i++;
+            }
         return steps;
     }
 

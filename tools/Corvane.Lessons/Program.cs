@@ -35,6 +35,10 @@ public static class Program
             }
             Console.WriteLine($"{script.Index, 2} {script.Button, -40} {lesson.RecordedActions.Count, 5} steps");
             if (dump)
+                Console.WriteLine(
+                    "     ids " + string.Join(",", lesson.InitialState.Ges.Select(each => $"{each.I}<{each.G}"))
+                );
+            if (dump)
                 for (var i = 0; i < lesson.RecordedActions.Count; i++)
                     Console.WriteLine($"     {i, 4} {lesson.RecordedActions[i]}");
             lessons.Add(lesson);

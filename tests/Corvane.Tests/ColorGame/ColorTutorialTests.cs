@@ -40,7 +40,8 @@ public sealed class ColorTutorialTests
         game.PaintRight(piece);
         Assert.Equal(1, Preferences.GetInt(ColorTutorialProgression.NbElementsSolvedKey));
 
-        ColorScreen.ResetColorGameTutorial();
+        game.Click(FieldNames.MenuButton);
+        game.Click("ColorGameResetTutorial");
 
         Assert.Equal(0, Progression.NbElementsSolved);
         Assert.Equal(-1, Preferences.GetInt(ColorTutorialProgression.NbElementsSolvedKey, -1));

@@ -14,6 +14,9 @@ public static class ColorGameLayout
     private const float GuideHeight = 165;
     private const float ParticlesLife = 0.6f;
 
+    // Below the level's card, which holds the clock and the stars and takes a tall screen's whole top.
+    private const float PortraitBarTop = 184;
+
     // Room round the chosen button, which is larger than the others.
     private const float ColumnWidth = ColorButtonsGenerator.SelectedButtonSide + Theme.Gap;
 
@@ -28,6 +31,7 @@ public static class ColorGameLayout
         BuildHighlighter(screen, hud);
         BuildCameraSlider(screen);
         BuildPaintParticles(SceneParts.Get<PuzzleVisualsManagerMB>());
+        BuildResetTutorial(screen);
     }
 
     /// <summary>One round colour button: its first child holds the outline, the ring and the colour.</summary>
@@ -49,6 +53,15 @@ public static class ColorGameLayout
             .Padded(new Insets(Theme.WideGap, Theme.Gap))
             .Named(FieldNames.CurrentColorProgressBar)
             .Hidden();
+        // On a tall screen the level's card takes the top's whole width, so the colour's bar goes under it.
+        bool? wasPortrait = null;
+        card.EachFrame(() =>
+        {
+            if (wasPortrait == UiCanvas.IsPortrait)
+                return;
+            wasPortrait = UiCanvas.IsPortrait;
+            card.At(Anchor.TopRight, Theme.Margin, UiCanvas.IsPortrait ? PortraitBarTop : GameScreen.UnderTopRow);
+        });
         var row = card.Row(Theme.Gap);
         screen.CurrentColorSwatch = row.Box(Color.White).Sized(Theme.IconSize).Rounded().Outlined(Theme.Line, 2);
         screen.CurrentColorProgressBar = row.ProgressBar().Wide(BarWidth);
@@ -82,11 +95,21 @@ public static class ColorGameLayout
             .Padded(Theme.Gap)
             .Named("ColorGameGuidePicture")
             .Hidden();
+        bool? wasPortrait = null;
+        card.EachFrame(() =>
+        {
+            if (wasPortrait == UiCanvas.IsPortrait)
+                return;
+            wasPortrait = UiCanvas.IsPortrait;
+            card.At(Anchor.TopLeft, Theme.Margin, UiCanvas.IsPortrait ? PortraitBarTop : GameScreen.UnderTopRow);
+        });
         var eye = new SceneObject("ColorGameGuideCamera");
         var camera = eye.Add(
             new Camera
             {
                 LayerMask = 1 << Constants.HiddenGeneratedElementLayerId,
+                // Narrower than the main view, so that the model fills the small picture much as it fills the screen.
+                FieldOfView = 45,
                 Clear = CameraClear.Color,
                 BackgroundColor = Theme.Well,
                 DrawsShadows = false,
@@ -146,5 +169,18 @@ public static class ColorGameLayout
             }
         );
         visuals.PaintParticleSystemGO = go;
+    }
+
+    // On the level's pause panel: the colour game's tips start over, for a new child on the same device.
+    private static void BuildResetTutorial(ColorGameMB screen)
+    {
+        var panel = SceneParts.Get<PuzzleLevelSelectionMB>().PuzzlePausePanelGO.Transform;
+        var found = panel.SelfAndDescendants().FirstOrDefault(node => node.Owner.Name == "PuzzlePausePanelCard");
+        if (found?.Owner.Get<UiColumn>() is not { } card)
+            return;
+        var button = card.Button(Icon.Lightbulb, ResetTutorialKey, screen.ResetColorGameTutorial)
+            .Stretched()
+            .Named("ColorGameResetTutorial");
+        card.EachFrame(() => button.Visible = GamesManager.Instance.IsColorGame);
     }
 }

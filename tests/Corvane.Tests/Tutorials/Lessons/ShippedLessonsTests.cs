@@ -1,0 +1,120 @@
+using Google.FlatBuffers;
+
+namespace Corvane.Tests.Tutorials.Lessons;
+
+public sealed class ShippedLessonsTests
+{
+    private const float LessonSpeed = 0.32f;
+
+    private static readonly ButtonId[] ButtonOrder =
+    [
+        ButtonId.NavigationSwitcher,
+        ButtonId.MouseModeButton,
+        ButtonId.CreateElementThenEditButton,
+        ButtonId.DeleteButton,
+        ButtonId.PaintModeButton,
+        ButtonId.ParentParameterButton,
+        ButtonId.OpenColorPicker,
+        ButtonId.PrefabParameterButton,
+        ButtonId.SelectionTypeSingleMultipleSwitcher,
+        ButtonId.DeleteSelectedElements,
+        ButtonId.ElementDuplicated,
+        ButtonId.PositionViewButton,
+        ButtonId.RotateViewButton,
+        ButtonId.RotationCenterViewButton,
+        ButtonId.ResizeViewButton,
+        ButtonId.HideOtherElements,
+        ButtonId.ApplyToChildrenSwitcher,
+    ];
+
+    public static TheoryData<int> Lessons => [.. Enumerable.Range(0, ButtonOrder.Length)];
+
+    // The apply-to-group lesson is cut after this step.
+    private const int LastStepOfTheGroupLesson = 239;
+
+    private static AnimationPlayer Player => AnimationPlayer.Instance;
+
+    /// <summary>The captions of a lesson that start within its first steps.</summary>
+    private static int CaptionsWithin(int index, int steps)
+    {
+        var rows = HelpAnimationTexts.GetStepRanges(index);
+        return Enumerable.Range(0, rows.GetLength(0)).Count(row => rows[row, 0] < steps);
+    }
+
+    private static AnimationPlayerMB Steps => SceneParts.Get<AnimationPlayerMB>();
+
+    private static List<AnimationVK3> ShippedFile()
+    {
+        var path = Path.Combine(AppContext.BaseDirectory, "content", FieldNames.AnimationsPathInResources);
+        return FromFlatDataAnimationsLoader.GetAnimations(new ByteBuffer(File.ReadAllBytes(path)));
+    }
+
+    [Fact]
+    public void TheShippedFileHoldsTheSeventeenLessonsInTheOrderOfTheirButtons()
+    {
+        using var game = GameDriver.InWorkshop();
+        var lessons = ShippedFile();
+
+        Assert.Equal(ButtonOrder, lessons.Select(each => each.ButtonId));
+        Assert.All(lessons, each => Assert.Equal(2, each.Version));
+        Assert.All(lessons, each => Assert.NotEmpty(each.InitialState.Ges));
+        Assert.All(
+            lessons,
+            each =>
+                Assert.NotEqual(
+                    each.DescriptionKey,
+                    LocalizationManager.Instance.GetLocalizedValue(each.DescriptionKey)
+                )
+        );
+    }
+
+    [Theory]
+    [MemberData(nameof(Lessons))]
+    public void EachLessonPlaysEveryStepAndEveryCaptionInTheHelpWorld(int index)
+    {
+        using var game = GameDriver.InWorkshop();
+        var lesson = HelpAnimationsManager.Instance.GetAnimation(index);
+        var own = game.Elements.Select(each => each.Id).ToHashSet();
+        Player.AnimationSpeedCoeff = LessonSpeed;
+        HashSet<string> captions = [];
+        int deepestStep = -1;
+        List<GeneratedElement>? atTheEnd = null;
+
+        SceneParts.Get<AnimationControllerMB>().LoadAnimation(index, false);
+        Player.PlayAnimation(index, false);
+        var start = game.Elements.ToDictionary(each => each.Id, each => each.Color);
+        game.WaitUntil(
+            () =>
+            {
+                if (Steps.AnimHelpTextGO is { IsActiveInHierarchy: true } && Steps.AnimHelpText is { } text)
+                    captions.Add(text.Text);
+                deepestStep = Math.Max(deepestStep, Steps.StepCount);
+                if (Player.IsPlaying && Steps.StepCount >= lesson.RecordedActions.Count)
+                    atTheEnd = game.Elements;
+                return !Player.IsPlayingOrPreparingAnimation;
+            },
+            240
+        );
+
+        int played =
+            index == Constants.ApplyToChildrenAnimationId
+                ? Math.Min(lesson.RecordedActions.Count, LastStepOfTheGroupLesson + 1)
+                : lesson.RecordedActions.Count;
+        Assert.Equal(CaptionsWithin(index, played), captions.Count);
+        Assert.True(deepestStep >= played, $"stopped at step {deepestStep}");
+        Assert.NotNull(atTheEnd);
+        switch (index)
+        {
+            case 2:
+                Assert.True(atTheEnd.Count > start.Count, "the lesson builds new shapes");
+                break;
+            case 3:
+                Assert.Equal(start.Count - 2, atTheEnd.Count);
+                break;
+            case 4:
+                Assert.Equal(2, atTheEnd.Count(each => start.TryGetValue(each.Id, out var was) && was != each.Color));
+                break;
+        }
+        Assert.Equal(own, game.Elements.Select(each => each.Id).ToHashSet());
+    }
+}
