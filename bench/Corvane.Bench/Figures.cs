@@ -11,6 +11,7 @@ internal static class Figures
         ["static_step_10k_vs_100"] = PhysicsFigures.StaticStep,
         ["bake_vs_frame"] = PhysicsFigures.BakeVersusFrame,
         ["dominos_fall_vs_bare"] = DominoFigures.FallVersusBare,
+        ["program_1000_vs_panel"] = BlockFigures.ProgramVersusPanel,
         ["start_vs_empty_window"] = StartFigures.StartVersusEmptyWindow,
         ["idle_10k_vs_100"] = EditorFigures.Idle,
         ["load_10k_vs_1k"] = EditorFigures.Load,

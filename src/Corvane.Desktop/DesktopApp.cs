@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
+using Corvane.Colors.Game;
 
 namespace Corvane.Desktop;
 
@@ -46,6 +47,7 @@ public static class DesktopApp
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         Runtime.Start(host);
         NotificationCentre.LaunchIntent = options.Notification;
+        ColorGameAutoPlayerMB.IsOnAtLaunch = options.AutoPlay;
         launch(options.Game);
 
         var pacer = new FramePacer();

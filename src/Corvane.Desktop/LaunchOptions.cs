@@ -15,6 +15,7 @@ internal sealed record LaunchOptions
           --help                Show this text.
 
         For developers:
+          --autoplay                    Let the colour game paint its levels by itself.
           --draw-models DIR [NAME...]   Draw these models from six sides, or contact sheets of all, and stop.
           --draw-shapes FILE            Draw a contact sheet of all shapes, and stop.
         """;
@@ -26,6 +27,7 @@ internal sealed record LaunchOptions
     public string? Game { get; init; }
     public string? Notification { get; init; }
     public bool WantsHelp { get; init; }
+    public bool AutoPlay { get; init; }
 
     /// <exception cref="StartupException">An option is unknown or has no sound value.</exception>
     public static LaunchOptions Parse(string[] args, string[] gameNames)
@@ -41,6 +43,7 @@ internal sealed record LaunchOptions
                 "--game" => options with { Game = ParseGame(ValueOf(option, rest), gameNames) },
                 "--notification" => options with { Notification = ValueOf(option, rest) },
                 "--help" or "-h" => options with { WantsHelp = true },
+                "--autoplay" => options with { AutoPlay = true },
                 _ => throw new StartupException($"There is no option \"{option}\"; --help lists them."),
             };
         }

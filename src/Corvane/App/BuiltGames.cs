@@ -9,6 +9,7 @@ public static class BuiltGames
         GameType.Corvane,
         GameType.Racing,
         GameType.ConstructionSetPuzzle,
+        GameType.Color,
         GameType.Domino,
     ];
 

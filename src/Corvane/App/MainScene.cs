@@ -29,6 +29,7 @@ public static class MainScene
         GuidePanelLayout.Build(game);
         HelpLayout.Build(game);
         PuzzleLevelSelectionLayout.Build(game);
+        ColorGameLayout.Build(game);
         DominosPanelLayout.Build(game);
         BlocksEditorLayout.Build(SceneParts.Get<DominosMB>());
         PrecisionPanelLayout.Build(game);

@@ -15,6 +15,16 @@ public sealed class BlocksEditor : IDisposable
 
     public GameDriver Game => table.Game;
 
+    public DominosTable Table => table;
+
+    /// <summary>Presses the editor's play button once the stacks are settled.</summary>
+    public void Play()
+    {
+        Programs.Settle(Game);
+        Game.Click(Scene.Find(BlocksEditorLayout.PlayButton)!.Get<UiButton>()!);
+        Game.Step();
+    }
+
     public static Tsl_ExecutionManager Manager => Tsl_ExecutionManager.Existing!;
 
     public static Tsl_ProgrammingEnv Env => Scene.Find<Tsl_ProgrammingEnv>()!;
@@ -141,4 +151,25 @@ internal static class Programs
     }
 
     public static Tsl_BlocksStack StackOf(Tsl_Block trigger) => trigger.Owner.Get<Tsl_BlocksStack>()!;
+
+    /// <summary>Chooses the option of that text in the drop-down of input <paramref name="input"/>.</summary>
+    public static void Choose(Tsl_Block block, string option, int input = 0)
+    {
+        var header = block.Layout!.SectionsArray[0].Header!;
+        header.UpdateInputsArray();
+        var dropdown = ((Component)header.InputsArray[input]).Owner.Get<UiDropdown>()!;
+        int index = dropdown.Options.ToList().FindIndex(each => each.Text == option);
+        Assert.True(index >= 0, $"{option} is not a choice of {block.Owner.Name}");
+        dropdown.Value = index;
+        header.InputsArray[input].UpdateValues();
+    }
+
+    /// <summary>A block of the catalogue with its first frame run, so that its drop-downs are filled.</summary>
+    public static T Started<T>(GameDriver game, string templateName, float x = 40, float y = -40)
+        where T : Tsl_InstructionBase
+    {
+        var block = Loose(templateName, x, y);
+        game.Step();
+        return block.Owner.Get<T>()!;
+    }
 }

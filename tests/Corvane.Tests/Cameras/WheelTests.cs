@@ -28,5 +28,21 @@ public sealed class WheelTests
 
         Assert.InRange(closer / start, 0.85f, 0.95f);
         Assert.Equal(start, Distance(), start / 100);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>At the wheel a notch went to the workshop's camera, which refused it with an error.</summary>
+    [Fact]
+    public void TheWheelLeavesTheCameraThatFollowsTheCarAlone()
+    {
+        using var game = GameDriver.AtTheWheel();
+        game.MoveTo(new(500, 400));
+        game.Run(1);
+
+        game.TurnWheel(1);
+        game.TurnWheel(-2);
+        game.Run(1);
+
+        Assert.Empty(game.TakeErrors());
     }
 }

@@ -1,4 +1,5 @@
 using Corvane.Tests.Texts;
+using Kind = Corvane.Blocks.Templates.Tsl_HeaderTokenKind;
 
 namespace Corvane.Tests.Content;
 
@@ -15,7 +16,7 @@ public sealed class BlockTemplateLintTests
             Tsl_Instructions.Names.Order(StringComparer.Ordinal),
             Catalogue.Blocks.Select(block => block.InstructionClass).Order(StringComparer.Ordinal)
         );
-        Assert.Equal(29, Catalogue.Blocks.Count);
+        Assert.Equal(60, Catalogue.Blocks.Count);
         Assert.Equal(Catalogue.Blocks.Count, Catalogue.Blocks.Select(block => block.Name).Distinct().Count());
         Assert.Contains(Catalogue.Blocks, block => block.Name == "Block Ins Repeat");
     }
@@ -38,9 +39,16 @@ public sealed class BlockTemplateLintTests
             };
             Assert.True(expected == block.Type, $"{block.Name} is {block.Type}");
             Assert.Equal(block.InstructionClass == "Tsl_Ins_IfElse" ? 2 : 1, block.Headers.Count);
-            int inputs = block
+            var read = block
                 .Headers[0]
-                .Count(token => token.Kind is Tsl_HeaderTokenKind.Text or Tsl_HeaderTokenKind.Dropdown);
+                .Where(token => token.Kind is Kind.Text or Kind.Dropdown or Kind.Variable)
+                .ToList();
+            if (InputKinds.TryGetValue(block.InstructionClass, out var kinds))
+            {
+                Assert.True(kinds == Kinds(read), $"{block.Name} has inputs {Kinds(read)}");
+                continue;
+            }
+            int inputs = read.Count;
             int wanted = block.InstructionClass switch
             {
                 "Tsl_Op_Not" => 1,
@@ -55,6 +63,55 @@ public sealed class BlockTemplateLintTests
         }
     }
 
+    // The inputs that the list, variable, motion and dominos blocks read, in order: t a typed value, d a choice,
+    // v a variable's name. A list or variable choice sits where the block looks for its drop-down.
+    private static readonly Dictionary<string, string> InputKinds = new()
+    {
+        ["Tsl_Ins_AddToList"] = "td",
+        ["Tsl_Ins_ClearList"] = "d",
+        ["Tsl_Ins_InsertAtList"] = "ttd",
+        ["Tsl_Ins_RemoveIndexFromList"] = "td",
+        ["Tsl_Ins_RemoveValueFromList"] = "td",
+        ["Tsl_Ins_ReplaceIndexOfList"] = "tdt",
+        ["Tsl_Op_IndexOfValueAtList"] = "td",
+        ["Tsl_Op_ListContains"] = "dt",
+        ["Tsl_Op_ListLength"] = "d",
+        ["Tsl_Op_ValueAtIndexAtList"] = "td",
+        ["Tsl_Op_List"] = "v",
+        ["Tsl_Op_Variable"] = "v",
+        ["Tsl_Ins_SetVariable"] = "dt",
+        ["Tsl_Ins_AddVariable"] = "dt",
+        ["Tsl_Ins_SlideForward"] = "t",
+        ["Tsl_Ins_MoveForward"] = "t",
+        ["Tsl_Ins_TranslateToPosition"] = "ttt",
+        ["Tsl_Ins_RotateAxis"] = "dt",
+        ["Tsl_Ins_TurnDirection"] = "d",
+        ["Tsl_Ins_ChangeColor"] = "d",
+        ["Tsl_Ins_PlaySound"] = "d",
+        ["Tsl_Ins_SpacecraftShoot"] = "",
+        ["Tsl_Cst_LookAtAndMove"] = "dt",
+        ["Tsl_Cst_SetTechnic"] = "d",
+        ["Tsl_Cst_SetDirectionType"] = "d",
+        ["Tsl_Cst_SetAngleDirection"] = "d",
+        ["Tsl_Cst_SetSplitType"] = "d",
+        ["Tsl_Cst_SetStairsDirection"] = "d",
+        ["Tsl_Cst_SetAngle"] = "t",
+        ["Tsl_Cst_SetAngleBy"] = "t",
+        ["Tsl_Cst_Create"] = "",
+    };
+
+    private static string Kinds(IEnumerable<Tsl_HeaderToken> inputs) =>
+        string.Concat(
+            inputs.Select(token =>
+                token.Kind switch
+                {
+                    Kind.Text => 't',
+                    Kind.Dropdown => 'd',
+                    _ => 'v',
+                }
+            )
+        );
+
     [Theory]
     [MemberData(nameof(ShippedTextsTests.Shipped), MemberType = typeof(ShippedTextsTests))]
     public void EveryLabelAndCategoryIsAKeyOfTheLanguage(LanguageType language)
@@ -65,20 +122,26 @@ public sealed class BlockTemplateLintTests
             .Where(token => token.Kind is Tsl_HeaderTokenKind.Label or Tsl_HeaderTokenKind.FixedLabel)
             .Select(token => token.Text)
             .Concat(Catalogue.Categories.Select(category => category.Key))
-            .Concat(Catalogue.Blocks.Select(block => block.Category));
+            .Concat(Catalogue.Blocks.Select(block => block.Category))
+            .Concat(
+                DropDownLists.SelectMany(Tsl_BlockTemplates.Options).Select(option => option.ShownKey).OfType<string>()
+            )
+            .Concat(Tsl_BlockOptions.Sounds.Select(sound => sound.TextKey));
         Assert.Equal([], keys.Distinct().Where(key => !texts.ContainsKey(key)).ToArray());
     }
+
+    private static IEnumerable<string> DropDownLists =>
+        Catalogue
+            .Blocks.SelectMany(block => block.Headers.SelectMany(header => header))
+            .Where(token => token.Kind == Kind.Dropdown)
+            .Select(token => token.Text)
+            .Distinct();
 
     [Fact]
     public void DropDownListsAreKnownAndKeyChoicesListTheKeysInOrder()
     {
-        var lists = Catalogue
-            .Blocks.SelectMany(block => block.Headers.SelectMany(header => header))
-            .Where(token => token.Kind == Tsl_HeaderTokenKind.Dropdown)
-            .Select(token => token.Text)
-            .Distinct();
-        Assert.Equal(["keys", "joystick"], lists);
-        Assert.Equal(Enum.GetNames<Key>(), Tsl_BlockTemplates.Options("keys"));
+        Assert.Equal([], DropDownLists.Where(list => !Tsl_BlockTemplates.IsList(list)));
+        Assert.Equal(Enum.GetNames<Key>(), Tsl_BlockTemplates.Options("keys").Select(option => option.Text));
         Assert.Equal(Tsl_VirtualJoystick.ButtonCount, Tsl_BlockTemplates.Options("joystick").Count);
     }
 

@@ -36,6 +36,21 @@ public sealed class PuzzlePlayTests
         game.ForgetMissingModels();
     }
 
+    /// <summary>A puzzle has nothing to save: the save keys once asked for a save that the game refused with an error.</summary>
+    [Fact]
+    public void TheSaveKeysDoNothingInALevel()
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        game.PlayChosenLevel();
+
+        game.Press(Key.Control, Key.S);
+        game.Press(Key.Control, Key.Shift, Key.S);
+        game.Run(1);
+
+        Assert.True(ScenesManager.Instance.IsInGame());
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Fact]
     public void AtNormalAPieceIsPlacedOnlyWhenLetGoAndAWrongOneIsThrownBackIntoTheBox()
     {
@@ -221,7 +236,7 @@ public sealed class PuzzlePlayTests
         Assert.False(Screen.GameOverTimesGO.IsActiveInHierarchy);
         Assert.False(Screen.GameOverStarsGO.IsActiveInHierarchy);
         Assert.False(Screen.NewRecordTextGO.IsActiveInHierarchy);
-        Assert.True(ColorGameEnder.JustWon);
+        Assert.True(ColorGameEnder.JustWon());
 
         // The last tap of the level does not leave the panel at once.
         game.Click("GameOverQuit");

@@ -246,6 +246,11 @@ public sealed class RaceTutorialTests : IDisposable
         Assert.Equal("TutoRaceEnd1", Dialogue.LeftDialogTextField.Key);
         game.WaitUntil(() => Screen.RaceEndActionBGGO.IsActiveInHierarchy, seconds: 3);
         Assert.False(Dialogue.IsContinueButtonVisible());
+        var words = Dialogue.BottomLeftGO.Get<UiRect>()!.ScreenRect;
+        Assert.All(
+            Screen.RaceEndTutorialActions.GetAllInChildren<UiButton>(),
+            button => Assert.False(button.Rect.ScreenRect.Overlaps(words), $"{button.Rect.ScreenRect} under {words}")
+        );
         game.Click(FieldNames.RaceEndContinueTutorialButton);
         Assert.True(SetUp.IsRaceConfigurationSceneVisible() && SetUp.IsTrackStep());
         Assert.False(SetUp.IsStartButtonVisible());
@@ -286,6 +291,8 @@ public sealed class RaceTutorialTests : IDisposable
         game.Run(0.65f);
         Assert.Equal(key, Dialogue.RightDialogTextField.Key);
         Assert.True(Dialogue.RightDialogTextField.Owner.IsActiveInHierarchy);
+        var words = Dialogue.BottomRightGO.Get<UiRect>()!.ScreenRect;
+        Assert.False(target.ScreenRect.Overlaps(words), $"{target.ScreenRect} under {words}");
         Assert.False(Dialogue.HandGO.IsActiveInHierarchy || Dialogue.IsContinueButtonVisible());
         game.Run(2.2f);
         Assert.True(Dialogue.HandGO.IsActiveInHierarchy);

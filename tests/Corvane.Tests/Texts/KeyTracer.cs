@@ -20,6 +20,7 @@ internal sealed class KeyTracer(SourceIndex sources)
         {
             Parameter("LocalizationManager", "GetLocalizedValue", "key"),
             Parameter("UiOption", "Keyed", "key"),
+            Parameter("UiOption", "Valued", "shownKey"),
             Parameter("Editors", "Dropdown", "keys"),
             Member("UiText", "Key"),
         }

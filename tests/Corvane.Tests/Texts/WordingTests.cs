@@ -52,6 +52,9 @@ public sealed class WordingTests
     [InlineData(LanguageType.po, "um elefante", "Elefante", "Elefantes")]
     [InlineData(LanguageType.de, "ein Elefant", "Elefant", "Elefanten")]
     [InlineData(LanguageType.it, "un elefante", "Elefante", "Elefanti")]
+    [InlineData(LanguageType.ru, "слон", "Слон", "Слоны")]
+    [InlineData(LanguageType.tr, "fil", "Fil", "Filler")]
+    [InlineData(LanguageType.id, "gajah", "Gajah", "Gajah")]
     [InlineData(LanguageType.ar, "فيل", "فيل", "فيلة")]
     [InlineData(LanguageType.jp, "ゾウ", "ゾウ", "ゾウ")]
     [InlineData(LanguageType.no, "an elephant", "Elephant", "Elephants")]
@@ -69,5 +72,16 @@ public sealed class WordingTests
         Assert.Equal(inASentence, texts.GetSingularText(CategoryType.Elephant, false, removePronom: false));
         Assert.Equal(alone, texts.GetSingularText(CategoryType.Elephant, true, removePronom: true));
         Assert.Equal(plural, texts.GetPluralText(CategoryType.Elephant, true));
+    }
+
+    [Fact]
+    public void ATurkishNameThatStartsWithADottedCapitalKeepsItsDotInASentence()
+    {
+        using var game = new GameDriver();
+        LocalizationManager.Instance.LoadLocalizedText(LanguageType.tr);
+        var texts = CategoriesTextsManager.Instance;
+
+        Assert.Equal("inek", texts.GetSingularText(CategoryType.Cattle, false, removePronom: false));
+        Assert.Equal("İnek", texts.GetSingularText(CategoryType.Cattle, true, removePronom: true));
     }
 }

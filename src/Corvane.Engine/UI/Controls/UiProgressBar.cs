@@ -3,6 +3,9 @@ namespace Corvane.Engine.UI.Controls;
 /// <summary>Shows how much of something is done.</summary>
 public sealed class UiProgressBar(UiImage filled) : UiComponent
 {
+    /// <summary>The part of the bar that fills.</summary>
+    public UiImage Filled => filled;
+
     /// <summary>From 0 to 1.</summary>
     public float Value
     {

@@ -18,6 +18,9 @@ public static class BlocksEditorLayout
     public const string HidePaletteButton = "BlocksHidePaletteButton";
 
     private const float PaletteWidth = 384;
+
+    // Two rows of category buttons fit the palette's width.
+    private const int CategoryColumns = 7;
     private const float BarHeight = 80;
     private const float AreaSize = 6000;
     private const float JoystickButtonSize = 56;
@@ -42,10 +45,11 @@ public static class BlocksEditorLayout
         engine.Add<Tsl_InputManager>();
         engine.Add<Tsl_VariablesManager>();
         engine.Add<Tsl_VariablesListManager>();
-        engine.Add<Tsl_AudioManager>(audio => audio.audiosArray = [SoundType3D.SelectTool, SoundType3D.SelectTool]);
+        engine.Add<Tsl_AudioManager>(audio => audio.audiosArray = Tsl_BlockOptions.Sounds);
         Tsl_InspectorParts.Fill(inspector);
 
         var target = new SceneObject("BlocksTarget").Add<Tsl_TargetObject>();
+        Tsl_TargetLook.Dress(target);
         var ui = engine.Add<UIProgMB>();
 
         var root = canvas.Panel("EditorRoot");
@@ -60,6 +64,7 @@ public static class BlocksEditorLayout
         Tsl_FunctionParts.Fill(functions, palette.Owner);
         var createMenu = BlocksMenusLayout.BuildCreateFunctionMenu(canvas, Tsl_FunctionParts.CategoryColor);
         AddMakeBlockButton(functions, createMenu);
+        BuildNotice(canvas);
 
         var pointer = UiRect.Create("Pointer", canvas).Sized(1);
         pointer.Owner.Add<Tsl_Pointer>();
@@ -80,7 +85,9 @@ public static class BlocksEditorLayout
         card.Rect.SizeDelta = new(PaletteWidth, -(BarHeight + Theme.Margin * 2));
         card.Rect.AnchoredPosition = new(Theme.Margin, -BarHeight / 2);
         var viewer = card.Owner.Add<Tsl_UI_BlocksSelectionViewer>();
-        var categories = card.Row(Theme.Gap / 2).Aligned(Anchor.Left).Stretched();
+        var categories = card.Grid(Theme.MinTarget, Theme.MinTarget, CategoryColumns, Theme.Gap / 2)
+            .Aligned(Anchor.TopLeft)
+            .Stretched();
         var scroll = card.Scroll().Grow().Stretched();
         viewer.scrollView = scroll;
         scroll.Content.Align = Anchor.TopLeft;
@@ -90,6 +97,7 @@ public static class BlocksEditorLayout
             var panel = scroll.Column(Theme.Gap).Aligned(Anchor.TopLeft).Named(key).Owner.Add<Tsl_UI_SelectionPanel>();
             var button = categories.IconButton(icon, null, Theme.MinTarget).Tinted(color).Named(key);
             button.Owner.Add<Tsl_UI_SelectionButton>(made => (made.selectionPanel, made.viewer) = (panel, viewer));
+            Tsl_VariablesLayout.Fill(panel.Owner.Get<UiRect>()!, key);
             panel.Owner.Add<Tsl_PaletteFiller>(filler => filler.Category = key);
         }
         categories
@@ -173,6 +181,18 @@ public static class BlocksEditorLayout
             button.Sized(JoystickButtonSize).Tinted(Theme.Accent);
             button.Symbol = button.Symbol(icon).Spanning(new(0.2f), new(0.8f));
         }
+    }
+
+    /// <summary>The card under the top bar where the editor tells the player why a program stopped.</summary>
+    private static void BuildNotice(UiCanvas canvas)
+    {
+        var card = canvas.Card(Theme.Gap).Padded(new Insets(Theme.WideGap, Theme.Gap)).Named("BlocksNotice");
+        card.At(Anchor.Top, 0, BarHeight + Theme.Margin);
+        var row = card.Row(Theme.Gap);
+        row.Symbol(Icon.Alert).Tinted(Theme.Warning);
+        var text = row.Label("").AtMost(560);
+        card.Owner.Add<Tsl_UI_Notice>(notice => notice.text = text);
+        card.Owner.SetActive(false);
     }
 
     private static Transform Ghost(UiRect dragged)

@@ -24,12 +24,14 @@ public static class BlocksMenusLayout
 
     private const float FilesMenuWidth = 560;
     private const float ListHeight = 240;
-    private const float ItemWidth = 150;
+    private const float ItemWidth = 130;
+    private const float EditorBlockWidth = 600;
+    private const float EditorBlockHeight = 110;
     private static readonly Color Dim = new(0.13f, 0.19f, 0.29f, 0.35f);
 
     public static Tsl_UI_ContextMenuManager BuildContextMenus(UiCanvas canvas)
     {
-        var manager = new SceneObject("ContextMenus", canvas.Transform).Add<Tsl_UI_ContextMenuManager>();
+        var manager = UiRect.Create("ContextMenus", canvas).Fill().Owner.Add<Tsl_UI_ContextMenuManager>();
         var cancel = UiRect.Create("CancelPanel", canvas).Fill();
         cancel.Owner.Add<UiImage>(image => (image.Color, image.BlocksPointer) = (Tsl_Colors.Clear, true));
         manager.panelCancel = cancel.Owner.Add<Tsl_UI_PanelCancel>();
@@ -57,18 +59,19 @@ public static class BlocksMenusLayout
 
     private static void BuildFilesMenu(Tsl_UI_ContextMenuManager manager)
     {
-        var holder = UiRect.Create("FilesMenu", manager.Owner.GetOrAdd<UiRect>()).Fill();
+        var holder = UiRect.Create("FilesMenu", manager.Owner.Get<UiRect>()!).Fill();
         var menu = holder.Owner.Add<Tsl_UI_SaveLoadContextMenu>();
-        var card = holder.Card(Theme.WideGap).At(Anchor.Center, 0, 0).Wide(FilesMenuWidth);
+        // The title's words are the first text of the menu's first child, as the block menu's are.
+        var card = holder.Card(Theme.WideGap).Wide(FilesMenuWidth).At(Anchor.Center, 0, 0);
         var title = card.Row(Theme.Gap).Named("Title");
         title.Symbol(Icon.FolderOpen).Tinted(Theme.Accent);
         title.Heading("BlocksFilesTitle");
-        // The title's words are the menu's first child, as the other menu's are.
-        card.Transform.SiblingIndex = 0;
 
         menu.fileInputField = card.Field("BlocksFileNamePlaceholder").Named(FileNameField).Stretched();
         var list = card.Scroll().Stretched().Tall(ListHeight).Named("BlocksFileList");
         list.Content.Align = Anchor.TopLeft;
+        list.Owner.GetOrAdd<UiImage>().With(well => (well.Color, well.CornerRadius) = (Theme.Well, Theme.Radius));
+        list.Content.Padded(Theme.Gap);
         menu.listContent = list.Content.Rect;
         menu.itemToggleTemplate = new("FileRow", parent => FileRow(parent, menu.toggleGroup));
         menu.itemToggleTemplate.Instantiate(list.Content.Rect.ChildArea.Transform).SetActive(false);
@@ -134,20 +137,23 @@ public static class BlocksMenusLayout
         title.Heading("BlocksMakeBlockTitle");
         card.Caption("BlocksMakeBlockHint");
 
-        var area = card.Area(720, 120).Named("EditorBlockArea");
-        var block = EditorBlock(area, color);
+        // A long header scrolls sideways rather than push the menu out of a narrow window.
+        var area = card.Scroll(sideways: true).Wide(EditorBlockWidth).Tall(EditorBlockHeight).Named("EditorBlockArea");
+        var block = EditorBlock(area.Content.Rect, color);
         menu.editorBlockTransform = block.Transform;
         menu.templateLabel = new("LabelItem", parent => Item(parent, isLabel: true));
         menu.templateInput = new("InputItem", parent => Item(parent, isLabel: false));
 
-        var buttons = card.Row(Theme.Gap);
-        buttons.Button(Icon.FormTextbox, "BlocksAddLabel", () => menu.AddLabel()).Named(AddLabelButton);
-        buttons.Button(Icon.TagPlus, "BlocksAddInput", () => menu.AddInput()).Named(AddInputButton);
-        buttons
+        // What goes into the block on one line, what is done with it on the next, so that a narrow window fits both.
+        var add = card.Row(Theme.Gap);
+        add.Button(Icon.FormTextbox, "BlocksAddLabel", () => menu.AddLabel()).Named(AddLabelButton);
+        add.Button(Icon.TagPlus, "BlocksAddInput", () => menu.AddInput()).Named(AddInputButton);
+        var finish = card.Row(Theme.Gap);
+        finish
             .Button(Icon.Check, "BlocksCreateFunction", menu.OnButtonCreateFunctionBlock)
             .Accented(Theme.Go)
             .Named(CreateButton);
-        buttons.Button(Icon.Close, "BlocksMenuCancel", menu.Close).Named(CloseCreateButton);
+        finish.Button(Icon.Close, "BlocksMenuCancel", menu.Close).Named(CloseCreateButton);
         holder.Owner.SetActive(false);
         return menu;
     }
@@ -165,7 +171,7 @@ public static class BlocksMenusLayout
             ]
         );
         var root = new SceneObject("EditorBlock", area.Transform, active: false);
-        Tsl_UIUtils.PlaceTopLeft(root.Add<UiRect>(), 0, -20);
+        Tsl_UIUtils.PlaceTopLeft(root.Add<UiRect>(), 0, 0);
         root.Add<Tsl_Block>(block => block._type = BlockTypeEnum.simple);
         root.Add<Tsl_BlockVerticalLayout>(layout => layout.blockColor = color);
         var section = Tsl_BlockBuilder.Section(root.Transform);

@@ -67,9 +67,12 @@ public sealed class Tsl_UI_CreateFunctionBlockMenu : Component
 
     public void Close() => Owner.SetActive(false);
 
-    protected override void OnEnable()
+    // The editor block wakes after the menu that holds it, so the first look at its items waits for the frame's end.
+    protected override void OnEnable() => Tsl_BlockUtils.CallOnEndOfFrame(Tsl_RoutineRunner.Instance, StartComposing);
+
+    private void StartComposing()
     {
-        if (Header is not { } header)
+        if (!Owner.IsActiveInHierarchy || Header is not { } header)
             return;
         header.UpdateItemsArray();
         var first = header

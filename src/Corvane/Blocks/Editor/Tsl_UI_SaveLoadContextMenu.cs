@@ -57,6 +57,7 @@ public sealed partial class Tsl_UI_SaveLoadContextMenu : UiPointerEvents, I_Tsl_
     /// <summary>Saves, after asking when a program of that name exists; a name with nothing usable is refused.</summary>
     public void ConfirmSave()
     {
+        ShowMessage("");
         if (string.IsNullOrEmpty(fileInputField?.Text))
             return;
         if (GetFileName().Length == 0)
@@ -90,6 +91,7 @@ public sealed partial class Tsl_UI_SaveLoadContextMenu : UiPointerEvents, I_Tsl_
 
     public void Load()
     {
+        ShowMessage("");
         if (GetFileName().Length == 0 || _targetProgrammingEnv is not { } environment)
         {
             ShowMessage(EmptyNameKey);
@@ -103,6 +105,7 @@ public sealed partial class Tsl_UI_SaveLoadContextMenu : UiPointerEvents, I_Tsl_
 
     public void ConfirmDelete()
     {
+        ShowMessage("");
         if (GetFileName().Length == 0 || !File.Exists(GetFullPath(GetFileName())))
             return;
         panelDefaultButtonsGO?.SetActive(false);
@@ -239,7 +242,7 @@ public sealed partial class Tsl_UI_SaveLoadContextMenu : UiPointerEvents, I_Tsl_
         if (key.Length == 0)
             messageText.Text = "";
         messageText.Visible = key.Length > 0;
-        messageText.Color = key is SavedKey ? Theme.Go : Theme.Danger;
+        messageText.Color = Theme.Readable(key is SavedKey ? Theme.Go : Theme.Danger).Face;
     }
 
     private const string EmptyNameKey = "BlocksFileNameEmpty";

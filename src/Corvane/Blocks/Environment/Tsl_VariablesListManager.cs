@@ -107,8 +107,9 @@ public sealed class Tsl_VariablesListManager : Component, I_Tsl_VariablesManager
             ? Tsl_InputValues.Of(list[index])
             : new("", 0, false);
 
-    /// <summary>The lists' panel comes with the list blocks; until then there is none to add to.</summary>
-    public void CreateAndAddVarToPanel(string name) { }
+    /// <summary>Makes the list's row in the palette, as a loaded program that names it needs.</summary>
+    public void CreateAndAddVarToPanel(string name) =>
+        Scene.Find<Tsl_UI_NewVariableListPanel>(includeInactive: true)?.CreateList(name);
 
     protected override void Awake() => instance = this;
 

@@ -33,8 +33,9 @@ public sealed class Tsl_VariablesManager : Component, I_Tsl_VariablesManager
     public Tsl_InputValues GetVariableValues(string name) =>
         variablesList.TryGetValue(name, out var value) ? Tsl_InputValues.Of(value) : new("", 0, false);
 
-    /// <summary>The variables' panel comes with the variable blocks; until then there is none to add to.</summary>
-    public void CreateAndAddVarToPanel(string name) { }
+    /// <summary>Makes the variable's row in the palette, as a loaded program that names it needs.</summary>
+    public void CreateAndAddVarToPanel(string name) =>
+        Scene.Find<Tsl_UI_NewVariablePanel>(includeInactive: true)?.CreateVariable(name);
 
     protected override void Awake()
     {

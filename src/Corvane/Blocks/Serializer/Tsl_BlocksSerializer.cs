@@ -84,16 +84,19 @@ public static partial class Tsl_BlocksSerializer
     }
 
     /// <summary>
-    /// The pieces of a program text. The separator counts only where a block ends and another begins, or the text
-    /// ends: inside a block, a "#" line can only be part of a value, and a value never holds an unescaped "&lt;".
+    /// The pieces of a program text. A "#" line separates only where an element begins after it, or the text ends:
+    /// inside a block, such a line can only be part of a value, which an end tag follows, since a value never holds
+    /// an unescaped "&lt;".
     /// </summary>
     public static List<string> Pieces(string text) => [.. SeparatorLine().Split(text)];
 
-    /// <summary>Nothing for a piece of blanks; a piece that is not one well-formed block element throws.</summary>
+    /// <summary>
+    /// Nothing for a piece of blanks and separators; a piece that is not one well-formed block element throws.
+    /// </summary>
     public static Tsl_SerializableBlock? XMLToSerializable(string piece)
     {
         piece = piece.Trim(' ', '\t', '\r', '\n');
-        if (piece.Length < 2)
+        if (piece.Length < 2 || !piece.Contains('<'))
             return null;
         using var reader = XmlReader.Create(new StringReader(piece), ReaderSettings);
         return Tsl_BlockXML.XElementToSBlock(XElement.Load(reader));
@@ -147,6 +150,6 @@ public static partial class Tsl_BlocksSerializer
         );
     }
 
-    [GeneratedRegex(@"(?:\r?\n|^)[ \t]*#[ \t]*(?:\r?\n|$)(?=\s*(?:<Block[\s/>]|$))")]
+    [GeneratedRegex(@"(?:\r?\n|^)[ \t]*#[ \t]*(?:\r?\n|$)(?=\s*(?:<(?!/)|$))")]
     private static partial Regex SeparatorLine();
 }

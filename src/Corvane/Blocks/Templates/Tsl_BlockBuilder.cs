@@ -153,6 +153,9 @@ public static class Tsl_BlockBuilder
             case Tsl_HeaderTokenKind.Dropdown:
                 Dropdown(header, Tsl_BlockTemplates.Options(token.Text));
                 break;
+            case Tsl_HeaderTokenKind.Variable:
+                VariableLabel(header, token.Text);
+                break;
         }
     }
 
@@ -164,6 +167,18 @@ public static class Tsl_BlockBuilder
         label.Color = Color.White;
         (label.Rect.FitWidth, label.Rect.FitHeight) = (true, true);
         label.Owner.Add<Tsl_BlockSectionHeader_Label>();
+        return label;
+    }
+
+    /// <summary>The name of a variable or list, as its block shows it and as its first input gives it.</summary>
+    public static UiText VariableLabel(UiComponent header, string name)
+    {
+        var label = header.Words(name);
+        label.FontSize = LabelSize;
+        label.Bold = true;
+        label.Color = Color.White;
+        (label.Rect.FitWidth, label.Rect.FitHeight) = (true, true);
+        label.Owner.Add<Tsl_BlockSectionHeader_VariableLabel>();
         return label;
     }
 
@@ -181,20 +196,20 @@ public static class Tsl_BlockBuilder
         return field;
     }
 
-    public static UiDropdown Dropdown(UiComponent header, IReadOnlyList<string> options)
+    public static UiDropdown Dropdown(UiComponent header, IReadOnlyList<UiOption> options)
     {
         var dropdown = header.Dropdown();
         dropdown.SetOptions(options);
         // Key choices start on A, as the key blocks choose it when they start.
-        if (options.Contains("A"))
-            dropdown.SetSilently(options.ToList().IndexOf("A"));
+        if (options.Any(option => option.Text == "A"))
+            dropdown.SetSilently(options.ToList().FindIndex(option => option.Text == "A"));
         dropdown.Rect.Size = new(110, ItemHeight);
         dropdown.Rect.CanNarrow = false;
         var owner = dropdown.Owner;
         owner.Add<UiOutline>(outline => (outline.Enabled, outline.Color, outline.Width) = (false, Theme.Warning, 4));
         owner.Add<Tsl_SpotBlockInput>();
         owner.Add<Tsl_BlockSectionHeader_Dropdown>();
-        owner.Add<Tsl_DropdownDynamicResize>(resize => resize.maxWidth = 200);
+        owner.Add<Tsl_DropdownDynamicResize>(resize => resize.maxWidth = 260);
         return dropdown;
     }
 }

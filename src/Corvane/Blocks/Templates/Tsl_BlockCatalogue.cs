@@ -71,6 +71,8 @@ public sealed class Tsl_BlockCatalogue
             return new(Tsl_HeaderTokenKind.Name, word["$name:".Length..]);
         if (word.StartsWith("$text:", StringComparison.Ordinal))
             return new(Tsl_HeaderTokenKind.Text, word["$text:".Length..]);
+        if (word.StartsWith("$variable:", StringComparison.Ordinal))
+            return new(Tsl_HeaderTokenKind.Variable, word["$variable:".Length..]);
         if (word.StartsWith("$dropdown:", StringComparison.Ordinal))
             return new(Tsl_HeaderTokenKind.Dropdown, word["$dropdown:".Length..]);
         return new(Tsl_HeaderTokenKind.Label, word);

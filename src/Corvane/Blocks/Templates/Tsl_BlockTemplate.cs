@@ -19,7 +19,8 @@ public sealed record Tsl_BlockTemplate(
     /// <summary>"Block Ins Repeat" for the class Tsl_Ins_Repeat.</summary>
     public string Name => "Block " + InstructionClass["Tsl_".Length..].Replace('_', ' ');
 
-    public bool IsVariable => false;
+    /// <summary>Whether it is a variable's or a list's block, made only in that variable's palette row.</summary>
+    public bool IsVariable => Tsl_Instructions.IsVariable(InstructionClass);
 
     /// <summary>A function's call block, which holds an invisible copy of the function's body.</summary>
     public bool IsFunction => InstructionClass == nameof(Tsl_Ins_FunctionBlock);
@@ -41,4 +42,5 @@ public enum Tsl_HeaderTokenKind
     Name,
     Text,
     Dropdown,
+    Variable,
 }

@@ -17,12 +17,15 @@ public static class Tsl_BlockTemplates
 
     public static Tsl_BlockTemplate? Find(string name) => All.FirstOrDefault(template => template.Name == name);
 
-    /// <summary>The options of a drop-down list named in the source.</summary>
-    public static IReadOnlyList<string> Options(string list) =>
+    /// <summary>The options of a drop-down list named in the source; none for a name that is no list.</summary>
+    public static IReadOnlyList<UiOption> Options(string list) =>
         list switch
         {
-            "keys" => Tsl_InputManager.KeyNames,
-            "joystick" => JoystickButtons,
-            _ => list.Split(',', StringSplitOptions.TrimEntries),
+            "keys" => [.. Tsl_InputManager.KeyNames.Select(name => new UiOption(name))],
+            "joystick" => [.. JoystickButtons.Select(name => new UiOption(name))],
+            _ => Tsl_BlockOptions.Named.GetValueOrDefault(list) ?? [],
         };
+
+    /// <summary>Whether the source may name a drop-down list.</summary>
+    public static bool IsList(string list) => list is "keys" or "joystick" || Tsl_BlockOptions.Named.ContainsKey(list);
 }

@@ -34,9 +34,49 @@ public static class Tsl_Instructions
         [nameof(Tsl_Ins_DefineFunction)] = static () => new Tsl_Ins_DefineFunction(),
         [nameof(Tsl_Ins_FunctionBlock)] = static () => new Tsl_Ins_FunctionBlock(),
         [nameof(Tsl_Op_FunctionLocalVariable)] = static () => new Tsl_Op_FunctionLocalVariable(),
+        [nameof(Tsl_Ins_AddToList)] = static () => new Tsl_Ins_AddToList(),
+        [nameof(Tsl_Ins_ClearList)] = static () => new Tsl_Ins_ClearList(),
+        [nameof(Tsl_Ins_InsertAtList)] = static () => new Tsl_Ins_InsertAtList(),
+        [nameof(Tsl_Ins_RemoveIndexFromList)] = static () => new Tsl_Ins_RemoveIndexFromList(),
+        [nameof(Tsl_Ins_RemoveValueFromList)] = static () => new Tsl_Ins_RemoveValueFromList(),
+        [nameof(Tsl_Ins_ReplaceIndexOfList)] = static () => new Tsl_Ins_ReplaceIndexOfList(),
+        [nameof(Tsl_Ins_SetVariable)] = static () => new Tsl_Ins_SetVariable(),
+        [nameof(Tsl_Ins_AddVariable)] = static () => new Tsl_Ins_AddVariable(),
+        [nameof(Tsl_Op_IndexOfValueAtList)] = static () => new Tsl_Op_IndexOfValueAtList(),
+        [nameof(Tsl_Op_ListContains)] = static () => new Tsl_Op_ListContains(),
+        [nameof(Tsl_Op_ListLength)] = static () => new Tsl_Op_ListLength(),
+        [nameof(Tsl_Op_ValueAtIndexAtList)] = static () => new Tsl_Op_ValueAtIndexAtList(),
+        [nameof(Tsl_Op_List)] = static () => new Tsl_Op_List(),
+        [nameof(Tsl_Op_Variable)] = static () => new Tsl_Op_Variable(),
+        [nameof(Tsl_Ins_SlideForward)] = static () => new Tsl_Ins_SlideForward(),
+        [nameof(Tsl_Ins_MoveForward)] = static () => new Tsl_Ins_MoveForward(),
+        [nameof(Tsl_Ins_TranslateToPosition)] = static () => new Tsl_Ins_TranslateToPosition(),
+        [nameof(Tsl_Ins_RotateAxis)] = static () => new Tsl_Ins_RotateAxis(),
+        [nameof(Tsl_Ins_TurnDirection)] = static () => new Tsl_Ins_TurnDirection(),
+        [nameof(Tsl_Ins_ChangeColor)] = static () => new Tsl_Ins_ChangeColor(),
+        [nameof(Tsl_Ins_PlaySound)] = static () => new Tsl_Ins_PlaySound(),
+        [nameof(Tsl_Ins_SpacecraftShoot)] = static () => new Tsl_Ins_SpacecraftShoot(),
+        [nameof(Tsl_Cst_LookAtAndMove)] = static () => new Tsl_Cst_LookAtAndMove(),
+        [nameof(Tsl_Cst_SetTechnic)] = static () => new Tsl_Cst_SetTechnic(),
+        [nameof(Tsl_Cst_SetDirectionType)] = static () => new Tsl_Cst_SetDirectionType(),
+        [nameof(Tsl_Cst_SetAngleDirection)] = static () => new Tsl_Cst_SetAngleDirection(),
+        [nameof(Tsl_Cst_SetSplitType)] = static () => new Tsl_Cst_SetSplitType(),
+        [nameof(Tsl_Cst_SetStairsDirection)] = static () => new Tsl_Cst_SetStairsDirection(),
+        [nameof(Tsl_Cst_SetAngle)] = static () => new Tsl_Cst_SetAngle(),
+        [nameof(Tsl_Cst_SetAngleBy)] = static () => new Tsl_Cst_SetAngleBy(),
+        [nameof(Tsl_Cst_Create)] = static () => new Tsl_Cst_Create(),
+    };
+
+    // The classes whose blocks stand for a variable or a list, and carry its name.
+    private static readonly HashSet<string> Variables = new(StringComparer.Ordinal)
+    {
+        nameof(Tsl_Op_Variable),
+        nameof(Tsl_Op_List),
     };
 
     public static IEnumerable<string> Names => Makers.Keys;
+
+    public static bool IsVariable(string className) => Variables.Contains(className);
 
     public static bool Exists(string className) => Makers.ContainsKey(className);
 

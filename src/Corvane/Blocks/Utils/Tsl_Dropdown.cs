@@ -49,8 +49,10 @@ public sealed class Tsl_Dropdown
 
     public void AddOption(string option) => AddOptions([option]);
 
-    public void AddOptions(IEnumerable<string> options) =>
-        Control?.SetOptions([.. Control.Options, .. options.Select(text => new UiOption(text))]);
+    public void AddOptions(IEnumerable<string> options) => AddOptions(options.Select(text => new UiOption(text)));
+
+    /// <summary>Adds options whose stored text may be shown in other words.</summary>
+    public void AddOptions(IEnumerable<UiOption> options) => Control?.SetOptions([.. Control.Options, .. options]);
 
     public string GetOptionTextAtIndex(int index) =>
         Control is { } control && index >= 0 && index < control.Options.Count ? control.Options[index].Text : "";

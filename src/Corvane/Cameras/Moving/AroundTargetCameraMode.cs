@@ -3,7 +3,8 @@ namespace Corvane.Cameras.Moving;
 /// <summary>Orbits the camera around the view target.</summary>
 public sealed class AroundTargetCameraMode
 {
-    private const float DegreesPerDragUnit = 0.2f;
+    /// <summary>How far the view tilts for each unit of a vertical drag.</summary>
+    public const float DegreesPerDragUnit = 0.2f;
     private const float ShiftGain = 3;
     private const float GroundMargin = 0.1f;
     private const float HighestElevation = 80;
@@ -23,14 +24,14 @@ public sealed class AroundTargetCameraMode
             ViewCenterManager.Instance.CancelEasedTurn();
         Orbit(TargetManager.Instance.TargetTransform.Up, hAngle);
         if (games.IsColorGame && PuzzleManager.Instance.IsPlaying)
-            ColorGameCameraReCenterer.Instance.OnDrag();
+            ColorGameManager.Instance.ColorGameCameraReCenterer.OnDrag();
     }
 
     /// <param name="vAngle">The whole drag so far, in drag units: the caller puts the camera back before each call.</param>
     /// <param name="angleCameraTarget">The camera's elevation in degrees, seen from the middle of a puzzle.</param>
     public void MoveCameraAroundTargetV(float vAngle, bool isGoingDown, Vector3 cameraPosition, float angleCameraTarget)
     {
-        if (GamesManager.Instance.IsPuzzleStyleGame && !ColorGameManager.Instance.IsAutoPlay)
+        if (GamesManager.Instance.IsPuzzleStyleGame && !ColorGameManager.Instance.IsAutoPlay())
         {
             var isAtLimit = isGoingDown
                 ? SpecificPedestalBuilder.IsCameraUnderGround(cameraPosition, GroundMargin)

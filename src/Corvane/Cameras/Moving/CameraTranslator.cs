@@ -100,7 +100,7 @@ public sealed class CameraTranslator
             return true;
         if (forwardAmount < 0 && PuzzleDataManager.Instance.ShouldPreventZoomingOut())
             return false;
-        ColorGameCameraReCenterer.Instance.OnZoom(forwardAmount);
+        ColorGameManager.Instance.ColorGameCameraReCenterer.OnZoom(forwardAmount);
         return true;
     }
 

@@ -20,11 +20,11 @@ public sealed class CreateElementsFactory : CommandFactory
     public void CreateDuplicatesOfSelectedElements(int duplicateSideId) =>
         ExecuteAndSave(new DuplicateSelectedObjectsMultiElementsCommand(duplicateSideId));
 
-    /// <summary>Makes the prepared batch of dominos real.</summary>
-    public void CreateTool()
+    /// <summary>Makes the prepared batch of dominos real; a block program's creates count toward its limit.</summary>
+    public void CreateTool(bool fromProgram = false)
     {
         // A technique that lays nothing by itself makes no step to undo.
-        if (!AdderManager.Instance.HasAdder || !DominoManager.Instance.HandleAutoStop())
+        if (!AdderManager.Instance.HasAdder || !DominoManager.Instance.HandleAutoStop(fromProgram))
             return;
         CreateModeTransparentElementsManager.Instance.ClearTransparentElements();
         ExecuteAndSave(new CreateDominoesMultiElementsCommand());

@@ -103,17 +103,24 @@ public sealed partial class DominoManager
     /// <summary>True in the dominos game, unless the player lays freely.</summary>
     public bool IsDominoCreateMode() => IsDominoGame && !Data.IsTechnicFree();
 
-    /// <summary>The element limit of block programs: false, with the program stopped, once it is reached.</summary>
-    public bool HandleAutoStop()
+    /// <summary>
+    /// The element limit of block programs: false, with the program stopped and the player told, once it is reached.
+    /// It holds while a program plays and for every create a block makes, also one that a key runs without play.
+    /// </summary>
+    public bool HandleAutoStop(bool fromProgram = false)
     {
-        if (!IsDominoGame || !Tsl_ExecutionManager.IsProgramPlaying)
+        if (!IsDominoGame || !(fromProgram || Tsl_ExecutionManager.IsProgramPlaying))
             return true;
         if (Registry.GetActiveElementsNumber() <= MaxProgramElements)
             return true;
-        Log.Error("Max nb elements reached. Display Message");
+        Log.Info("Max nb elements reached. Display Message");
         Tsl_ExecutionManager.Existing?.Stop();
+        Tsl_UI_Notice.Show(ElementLimitMessage);
         return false;
     }
+
+    /// <summary>The text key of what the player reads when a program stops at the element limit.</summary>
+    public const string ElementLimitMessage = "BlocksElementLimit";
 
     public void ClearCurrentElements() => CurrentElementsManager.ClearCurrentElementsList();
 

@@ -106,10 +106,11 @@ public sealed class KeyboardShortCuter
         var scenes = ScenesManager.Instance;
         if (WithControl(Key.Z))
             return IsShiftPressed() ? () => CommandsManager.Instance.Redo() : () => CommandsManager.Instance.Undo();
-        if (WithControl(Key.S) && IsShiftPressed() && GamesChecker.IsAllowedToEdit())
-            return () => scenes.MainMenuScene.OpenSaveAsCreationMenu();
-        if (WithControl(Key.S))
-            return () => scenes.MainMenuScene.SaveCreationFromUIFromSaveButton();
+        // The games that only play a ready-made model keep nothing to save.
+        if (WithControl(Key.S) && GamesChecker.AllowedToSave())
+            return IsShiftPressed()
+                ? () => scenes.MainMenuScene.OpenSaveAsCreationMenu()
+                : () => scenes.MainMenuScene.SaveCreationFromUIFromSaveButton();
         if (WithControl(Key.Y) && GamesChecker.IsAllowedToEdit())
             return () => scenes.InGameMenu.SetCurrentViewAsDefaultAction();
         return Held(Key.C) ? SwitchNavigation : null;

@@ -14,9 +14,11 @@ public sealed class MouseInputsSystem()
             new PinchZoom().ApplyNotches(Mouse.Scroll.Y);
     }
 
-    // A running drag puts the camera back at its start pose in every frame, which would undo the zoom.
+    // A running drag puts the camera back at its start pose in every frame, which would undo the zoom. At the wheel the
+    // camera follows the car at its own distance, as it does for the zoom keys.
     private static bool CanWheelZoom() =>
         ScenesManager.Instance.IsInGame()
+        && !ToolModeTester.Instance.IsInLandVehicleNavigation()
         && !UiHitTest.IsPointerOver
         && !Mouse.IsHeld()
         && !ClickChecker2.Instance.ShouldClickBeCancelled()

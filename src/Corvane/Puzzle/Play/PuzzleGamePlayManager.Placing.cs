@@ -36,7 +36,7 @@ public sealed partial class PuzzleGamePlayManager
         UpdateProgressBar();
     }
 
-    public void EndOfPuzzle() => ColorGameEnder.GameEnd(false);
+    public void EndOfPuzzle() => new ColorGameEnder().GameEnd(false);
 
     public void NextPiece()
     {

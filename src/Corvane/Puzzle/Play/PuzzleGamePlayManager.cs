@@ -76,7 +76,7 @@ public sealed partial class PuzzleGamePlayManager
     public void OnQuit()
     {
         PuzzleManager.Instance.IsPlaying = false;
-        ColorGameEnder.GameEndCommonCode();
+        new ColorGameEnder().GameEndCommonCode();
         // The drop of the level being left would otherwise go on moving pooled objects of the next model.
         ObjectsDroperMB.Instance.StopDrop();
         PuzzleManager.Instance.StopPuzzle();

@@ -10,6 +10,7 @@ public partial class PuzzleStarter
         // Both puzzle-style games start their levels here.
         if (!GamesManager.Instance.IsColorGame)
             GamesChecker.CheckIsConstructionPuzzleGame();
+        ColorGameEnder.OnLevelStarted();
         PreparePiecesAndGuide();
         AfterInstantiateActions();
         EndOfGamePreparation();
@@ -19,7 +20,7 @@ public partial class PuzzleStarter
         InfoManager.Instance.HideInfoMessage();
         PuzzleManager.Instance.StartIsPlaying();
         Data.ComputeSingleOrMultiObjectCentering();
-        ColorGameCameraReCenterer.Instance.ResetCentering();
+        ColorGameManager.Instance.ColorGameCameraReCenterer.ResetCentering();
         TargetManager.Instance.HideTarget();
     }
 

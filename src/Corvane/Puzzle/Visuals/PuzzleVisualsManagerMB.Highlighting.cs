@@ -5,6 +5,10 @@ public sealed partial class PuzzleVisualsManagerMB
 {
     private bool _isBlinking;
 
+    /// <summary>The splash of paint where a paint ball lands in the colour game.</summary>
+    public ParticleEmitter? PaintParticleSystem { get; set; }
+    public SceneObject? PaintParticleSystemGO { get; set; }
+
     public float PaintParticleStartSpeedCoeff { get; set; } = 0.5f;
     public float PaintParticlesSizeCoeff { get; set; } = 0.015f;
     public int ColorsIndex { get; set; }
@@ -91,6 +95,9 @@ public sealed partial class PuzzleVisualsManagerMB
         CancelCall(HideHelpText);
         CallAfter(duration, HideHelpText);
     }
+
+    /// <summary>A text that is to stay is not hidden by the timer of the one before.</summary>
+    public void CancelAutoHide() => CancelCall(HideHelpText);
 
     public void HideHelpText() => ShowHideText(false);
 

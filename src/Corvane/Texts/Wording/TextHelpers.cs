@@ -77,7 +77,10 @@ public static partial class TextHelpers
 
     public static string SetUpperCaseOnFirstChar(string s) => s.Length == 0 ? s : char.ToUpperInvariant(s[0]) + s[1..];
 
-    public static string LowCaseFirstChar(string s) => s.Length == 0 ? s : char.ToLowerInvariant(s[0]) + s[1..];
+    public static string LowCaseFirstChar(string s) => s.Length == 0 ? s : LowerCase(s[0]) + s[1..];
+
+    // The invariant casing leaves the Turkish dotted capital as it is; its small letter is the plain i.
+    private static char LowerCase(char c) => c == '\u0130' ? 'i' : char.ToLowerInvariant(c);
 
     public static char GetLastChar(string s) => s.LastOrDefault();
 

@@ -5,7 +5,7 @@ public sealed class SetPreviousToolModeExecutor(bool shouldResetSelection) : IVe
 {
     public void Execute(Vector2 click2D)
     {
-        if (GamesManager.Instance.IsPuzzleStyleGame && ColorGameEnder.JustWon)
+        if (GamesManager.Instance.IsPuzzleStyleGame && ColorGameEnder.JustWon())
             return;
         if (shouldResetSelection)
             SelectedElements.Instance.ResetSelection();

@@ -162,7 +162,7 @@ public sealed partial class RacerTutorialManager
             Dialogue.OnContinueButtonClick();
     }
 
-    public void SelectContinueButton() => Dialogue.ShowContinueButton();
+    public void SelectContinueButton() => Dialogue.ContinueButton.Focus();
 
     public void DisplayWelcomeMessage() => Dialogue.DisplayMessageFromKey("TutoWelcome", 0);
 

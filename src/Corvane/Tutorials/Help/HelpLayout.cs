@@ -11,9 +11,13 @@ public static class HelpLayout
     private const float LessonPicture = 72;
     private const float InfoBoxWidth = 533;
     private const float InfoBoxHeight = 79;
-    private const float CaptionWidth = 620;
+    private const float CaptionWidth = 560;
     private const float CaptionFromTop = 96;
+
+    // The caption and the title stand in the middle of what the help panel leaves of the screen.
+    private const float BesideHelpPanel = (SidePanel.ContentWidth + 44 + Theme.Margin) / 2;
     private const float IndicatorBorder = 6;
+    private const float InfoLineHeight = 32;
 
     // A soft, see-through blue over the creation: it says "help" without hiding what the hand does.
     private static Color IndicatorColor => Theme.Accent.WithAlpha(0.55f);
@@ -158,7 +162,8 @@ public static class HelpLayout
             .Padded(new Insets(12, 8))
             .Sized(InfoBoxWidth, InfoBoxHeight)
             .Named("AnimationPlayingInfoBox");
-        info.At(Anchor.Bottom, 0, 0);
+        // Clear of the info line below it.
+        info.At(Anchor.Bottom, 0, 0).Shifted(BesideHelpPanel, InfoLineHeight);
         info.Rect.Pivot = new Vector2(0.5f, 0);
         controller.AnimationPlayingInfoText = info.Words().Bolded().Aligned(TextAlign.Center).Stretched();
         controller.AnimationPlayingInfoText.Rect.CanNarrow = true;
@@ -167,6 +172,7 @@ public static class HelpLayout
         controller.AnimationPlayingInfoBoxRectTransform = info.Rect;
 
         var caption = over.Card(0).Padded(new Insets(20, 12)).AtMost(CaptionWidth).At(Anchor.Top, 0, CaptionFromTop);
+        caption.Shifted(BesideHelpPanel, 0);
         caption.Named("AnimHelpText").OnCard(Theme.Ink);
         player.AnimHelpText = caption.Words().FontSized(Theme.HeadingSize).Bolded().Tinted(Color.White);
         player.AnimHelpText.Aligned(TextAlign.Center);

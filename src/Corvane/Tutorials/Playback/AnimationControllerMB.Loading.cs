@@ -58,6 +58,17 @@ public sealed partial class AnimationControllerMB
             Log.Warning($"buttonField is empty for lesson {CurrentAnimationIndex}");
         UpdateCurrentAnimationText(lesson.DescriptionKey);
         CurrentAnimationInputField?.Text = lesson.DescriptionKey;
+        ShowLessonButton(ButtonsManager.GetFieldName(lesson.ButtonId));
+    }
+
+    /// <summary>The panel shows the picture of the button that the lesson is about, as the child sees it.</summary>
+    private void ShowLessonButton(string fieldName)
+    {
+        if (AnimationButtonImage is not { } picture)
+            return;
+        var button = SceneFields.Find(fieldName)?.Get<UiButton>();
+        picture.Icon = button?.Icon is { } icon and not Icon.None ? icon : Icon.HelpCircle;
+        picture.Color = button?.Symbol?.Color ?? Theme.Ink;
     }
 
     public void SetToolMode(string mainFieldName)

@@ -316,6 +316,7 @@ public sealed partial class AnimationControllerMB : BaseBehaviour
         StopAnimationButton?.Visible = Player.IsPlaying && AnimationPlayerMB.Instance.IsPastIntro;
         PlayPauseAnimationButton?.Icon = Player.IsPlaying && !Player.IsPaused ? Icon.Pause : Icon.Play;
         DisplayAnimationSpeedSlider(Player.IsPlaying || Player.IsPaused);
+        AnimationSliderGO?.SetActive(Player.IsPlaying);
         InGameUIHandler.Instance.DisplayButton(
             FieldNames.MenuButton,
             UIFieldsNames.ShouldInGameMenuButtonBeVisible() && (!Player.IsPlaying || Player.IsPaused)

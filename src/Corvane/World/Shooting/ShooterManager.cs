@@ -119,7 +119,7 @@ public sealed class ShooterManager
     {
         if (GamesManager.Instance.IsColorGame)
         {
-            ColorGameCameraReCenterer.Instance.OnPaintSetObjectAsTargetObject(element);
+            ColorGameManager.Instance.ColorGameCameraReCenterer.OnPaintSetObjectAsTargetObject(element);
             if (PuzzleDataManager.Instance.WasCameraJustMovedToDifferentCenter())
                 return;
         }

@@ -10,18 +10,14 @@ public sealed class Tsl_BlockSectionHeader_VariableLabel : Tsl_HeaderItem, I_Tsl
 
     public I_Tsl_Spot? Spot { get; private set; }
 
-    public float FloatValue { get; private set; }
+    public float FloatValue => 0;
 
-    public string StringValue { get; private set; } = "";
+    /// <summary>The name as the label shows it now: a row, a drag or a loaded program may write it at any time.</summary>
+    public string StringValue => _text?.text ?? "";
 
-    public Tsl_InputValues InputValues { get; private set; } = new("", 0, true);
+    public Tsl_InputValues InputValues => new(StringValue, 0, true);
 
-    public void UpdateValues()
-    {
-        StringValue = _text?.text ?? "";
-        FloatValue = 0;
-        InputValues = new(StringValue, 0, true);
-    }
+    public void UpdateValues() { }
 
     protected override void Awake()
     {

@@ -1,6 +1,6 @@
 namespace Corvane.Blocks.Structure.Items;
 
-/// <summary>Widens a drop-down to fit the chosen option's text.</summary>
+/// <summary>Widens a drop-down to fit the chosen option as it shows: its words in the player's language, and its icon.</summary>
 public sealed class Tsl_DropdownDynamicResize : Component
 {
     public float _minWidth = 70;
@@ -17,10 +17,13 @@ public sealed class Tsl_DropdownDynamicResize : Component
 
     public void Resize(int index)
     {
-        if (_dropdown is null || _rectTransform is null)
+        // The header's drop-down asks as soon as the block is switched on, which may come before this part awakes.
+        _rectTransform ??= Owner.GetOrAdd<UiRect>();
+        _dropdown ??= Owner.Get<UiDropdown>();
+        if (_dropdown is null)
             return;
         string option = index >= 0 && index < _dropdown.Options.Count ? _dropdown.Options[index].Text : "";
-        float width = WidthFor(Measure?.Invoke(option) ?? MeasureCaption(option));
+        float width = WidthFor(Measure?.Invoke(option) ?? MeasureCaption(option) + IconRoom());
         _rectTransform.Width = width;
     }
 
@@ -51,14 +54,20 @@ public sealed class Tsl_DropdownDynamicResize : Component
             _dropdown.Changed -= Resize;
     }
 
+    // The caption already shows the chosen option; an option shown in other words than its stored text is measured
+    // as shown.
     private float MeasureCaption(string option)
     {
         if (_dropdown?.Label is not { } caption)
             return 0;
+        if (_dropdown.Options.Any(each => each.Text == option && each.ShownKey is not null))
+            return caption.PreferredWidth;
         string shown = caption.Text;
         caption.Text = option;
         float width = caption.PreferredWidth;
         caption.Text = shown;
         return width;
     }
+
+    private float IconRoom() => _dropdown?.Symbol is { Visible: true } ? Theme.IconSize + Theme.Gap : 0;
 }

@@ -22,7 +22,7 @@ public static class RaceEndPanelLayout
         BuildRankingBoard(ui, boards);
         BuildLapsBoard(ui, boards);
 
-        var actions = canvas.Row(Theme.WideGap).At(Anchor.Bottom, 0, 40).Named("RaceEndButtons");
+        var actions = canvas.Row(Theme.WideGap).At(Anchor.Bottom, 0, RaceUIMB.EndButtonsBottom).Named("RaceEndButtons");
         ui.RaceEndButtonsGO = actions.Owner;
         ui.RaceEndActionBGGO = actions.Owner;
         var normal = actions.Row(Theme.WideGap);

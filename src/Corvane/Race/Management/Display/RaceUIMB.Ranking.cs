@@ -252,6 +252,10 @@ public sealed partial class RaceUIMB
         var isInTutorial = RacerTutorialManager.Instance.IsInTutorial;
         RaceEndTutorialActions.SetActive(isInTutorial);
         RaceEndNormalActions.SetActive(!isInTutorial);
+        // The race lesson speaks from the bottom left: its buttons stand aside, to the right.
+        RaceEndButtonsGO
+            .Require<UiComponent>()
+            .At(isInTutorial ? Anchor.BottomRight : Anchor.Bottom, isInTutorial ? Theme.Margin : 0, EndButtonsBottom);
     }
 
     public void ShowRaceTimes(float bestRaceTime, float bestLapTime, string trackName)

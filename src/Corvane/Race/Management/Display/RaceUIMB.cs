@@ -8,6 +8,9 @@ public sealed partial class RaceUIMB : BaseBehaviour
     private const float InRacePanelReopenDelay = 1;
     private const float ReplayButtonDelay = 0.5f;
 
+    /// <summary>The end panel's buttons stand this far above the bottom of the screen.</summary>
+    public const float EndButtonsBottom = 40;
+
     // Never closed yet: game time starts again at each load, and a press in the first second must count.
     private float _inRacePanelCloseTime = float.NegativeInfinity;
     private RaceSkiesDefinition _raceSkiesDefinition = null!;

@@ -3,12 +3,22 @@ namespace Corvane.UI.InGame.Panels;
 /// <summary>Lays out the talking box of the race lesson and the hand that points at a button.</summary>
 public static class DialogueLayout
 {
+    public const float BoxWidth = 420;
+
+    // The right box leaves the screen's column of side buttons free, and is narrower to stay clear of the middle.
+    public const float RightBoxWidth = 360;
+    public const float RightBoxInset = Theme.Margin + 80;
+
+    /// <summary>How far from its corner the continue button stands, beside the box in use.</summary>
+    public static float ContinueInset(bool isLeft) =>
+        (isLeft ? Theme.Margin + BoxWidth : RightBoxInset + RightBoxWidth) + Theme.Margin;
+
     public static void Build()
     {
         var canvas = UiCanvas.Create("Dialogue", UiOrder.Notice);
         var dialogue = canvas.Panel("Dialogue");
-        var left = dialogue.Card().Wide(420).At(Anchor.BottomLeft);
-        var right = dialogue.Card().Wide(420).At(Anchor.BottomRight);
+        var left = dialogue.Card().Wide(BoxWidth).At(Anchor.BottomLeft);
+        var right = dialogue.Card().Wide(RightBoxWidth).At(Anchor.BottomRight, RightBoxInset);
         var leftText = left.Paragraph().Stretched();
         var rightText = right.Paragraph().Stretched();
         var next = dialogue.IconButton(Icon.CheckBold).Tinted(Theme.Go).At(Anchor.Bottom);

@@ -108,5 +108,11 @@ public sealed class DialogueMB : BaseBehaviour
         useBottomLeft = isLeft;
         BottomLeftGO.SetActive(isLeft);
         BottomRightGO.SetActive(!isLeft);
+        // Beside the words, where it covers none of the race screen's buttons at the bottom middle.
+        ContinueButton.At(
+            isLeft ? Anchor.BottomLeft : Anchor.BottomRight,
+            DialogueLayout.ContinueInset(isLeft),
+            Theme.Margin
+        );
     }
 }

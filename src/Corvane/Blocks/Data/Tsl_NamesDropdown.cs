@@ -1,0 +1,47 @@
+namespace Corvane.Blocks.Data;
+
+/// <summary>
+/// The drop-down of a list or variable block: it offers every name the manager holds, follows the player's choice by
+/// name, and is rebuilt whenever a list or a variable is added or removed.
+/// </summary>
+public sealed class Tsl_NamesDropdown(
+    I_Tsl_BlockSectionHeaderInput input,
+    Tsl_Dropdown dropdown,
+    Func<IEnumerable<string>> names
+)
+{
+    public Tsl_Dropdown Dropdown { get; } = dropdown;
+
+    /// <summary>The text of the option last chosen; none until the player or a loaded program chooses one.</summary>
+    public string? LastValue { get; private set; }
+
+    /// <summary>Starts following the choice and the managers' names.</summary>
+    public void Bind()
+    {
+        Dropdown.AddValueChangedListener(OnChosen);
+        Tsl_MainEventsManager.Instance.StartListening(TslEventTypes.OnAnyVariableAddedOrRemoved, PopulateDropdown);
+        PopulateDropdown();
+    }
+
+    public void Unbind()
+    {
+        Dropdown.RemoveValueChangedListener(OnChosen);
+        Tsl_MainEventsManager.Instance.StopListening(TslEventTypes.OnAnyVariableAddedOrRemoved, PopulateDropdown);
+    }
+
+    /// <summary>One option per name, in the manager's order, with the last choice selected again by its text.</summary>
+    public void PopulateDropdown()
+    {
+        Dropdown.ClearOptions();
+        Dropdown.AddOptions(names());
+        Dropdown.RefreshShownValue();
+        Dropdown.value = Dropdown.GetIndexOf(LastValue ?? "");
+        input.UpdateValues();
+    }
+
+    private void OnChosen(int index)
+    {
+        LastValue = Dropdown.GetOptionTextAtIndex(index);
+        input.UpdateValues();
+    }
+}

@@ -1,0 +1,55 @@
+namespace Corvane.Blocks.Editor.Variables;
+
+/// <summary>An item of a list's row: a field with the value, and a button that takes the item out of the list.</summary>
+public sealed class Tsl_UI_ListItem : Component
+{
+    public Tsl_UI_VariableListViewer? _listViewer;
+    public UiInputField? _inputField;
+    public UiButton? _removeButton;
+
+    public string Text => _inputField?.Text ?? "";
+
+    public void SetText(string value) => _inputField?.SetSilently(value);
+
+    public void Focus() => _inputField?.Focus();
+
+    /// <summary>Takes the value at this row's place out of the list, then the row itself.</summary>
+    public void RemoveItem()
+    {
+        if (_listViewer is { } list)
+            Tsl_VariablesListManager.instance?.RemoveListItem(list.listName, Transform.SiblingIndex);
+        RemoveRowOnly();
+    }
+
+    /// <summary>Takes the row away now, so that the rows after it move up at once.</summary>
+    public void RemoveRowOnly()
+    {
+        Owner.SetActive(false);
+        Transform.SetParent(null, keepWorldPose: false);
+        Tsl_VariableRows.RebuildPalette();
+        Owner.Destroy();
+    }
+
+    protected override void Awake()
+    {
+        _listViewer = Owner.GetInParent<Tsl_UI_VariableListViewer>();
+        var children = Transform.Children;
+        _inputField = children.Count > 0 ? children[0].Owner.GetInChildren<UiInputField>(true) : null;
+        _removeButton = children.Count > 1 ? children[1].Owner.GetInChildren<UiButton>(true) : null;
+    }
+
+    protected override void OnEnable()
+    {
+        _listViewer ??= Owner.GetInParent<Tsl_UI_VariableListViewer>();
+        _inputField?.EditEnded += OnEditEnded;
+        _removeButton?.Clicked += RemoveItem;
+    }
+
+    protected override void OnDisable()
+    {
+        _inputField?.EditEnded -= OnEditEnded;
+        _removeButton?.Clicked -= RemoveItem;
+    }
+
+    private void OnEditEnded(string _) => _listViewer?.UpdateListValues();
+}

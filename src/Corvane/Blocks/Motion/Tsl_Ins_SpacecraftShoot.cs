@@ -1,0 +1,12 @@
+namespace Corvane.Blocks.Motion;
+
+/// <summary>Makes a spacecraft target shoot; any other target only lets the program go on.</summary>
+public sealed class Tsl_Ins_SpacecraftShoot : Tsl_InstructionBase
+{
+    public override void Function()
+    {
+        if (TargetObject is Tsl_TargetObjectSpacecraft3D spacecraft)
+            spacecraft.Shoot();
+        ExecuteNextInstruction();
+    }
+}

@@ -1,0 +1,58 @@
+namespace Corvane.Colors.Game;
+
+// The vertical camera slider: 0 looks at the lowest piece of what is in view, 1 at the highest.
+public sealed partial class ColorGameMB
+{
+    // Kept within the slider's ends without reaching them, so that a nudge always raises the change event.
+    private const float Nudge = 0.01f;
+    private const float CenteredMargin = 0.03f;
+
+    private float _cameraCurrentVerticalValue01 = 0.5f;
+    private bool _skipUpdateView;
+
+    public UiSlider VerticalCameraScrollbar { get; set; } = null!;
+
+    /// <summary>How far a two-finger vertical drag moves the slider, per unit of the drag.</summary>
+    public float panCoeff { get; set; } = -0.003f;
+
+    public float GetVerticalCameraScrollbarValue() => VerticalCameraScrollbar.Value;
+
+    public bool IsCameraVerticallyCentered() => Math.Abs(VerticalCameraScrollbar.Value - 0.5f) < CenteredMargin;
+
+    public void RecenterScrollbar(bool skipUpdateView)
+    {
+        _skipUpdateView = skipUpdateView;
+        try
+        {
+            VerticalCameraScrollbar.Value = 0.5f;
+            UpdateVerticalCameraScrollBar();
+        }
+        finally
+        {
+            _skipUpdateView = false;
+        }
+    }
+
+    /// <summary>Nudges the slider up and back, so that the view follows its value again.</summary>
+    public void UpdateVerticalCameraScrollBar()
+    {
+        VerticalCameraScrollbar.Value += Nudge;
+        VerticalCameraScrollbar.Value -= Nudge;
+    }
+
+    public void OnVerticalDoubleDrag(float variation) =>
+        VerticalCameraScrollbar.Value = Math.Clamp(VerticalCameraScrollbar.Value + panCoeff * variation, 0, 1);
+
+    public void OnVerticalCameraPositionScrollbarChange(float value01)
+    {
+        _cameraCurrentVerticalValue01 = value01;
+        if (!_skipUpdateView)
+            CenterCameraAndDisplayCenter(false);
+    }
+
+    public void CenterCameraAndDisplayCenter(bool useLerp)
+    {
+        ColorTutorialManager.Instance.OnVerticalPanView();
+        new ColorGameCameraCenterer().CenterCameraAndDisplayCenter(_cameraCurrentVerticalValue01, useLerp);
+    }
+}

@@ -1,0 +1,63 @@
+namespace Corvane.Colors.Game;
+
+// The highlighter button, which shows the pieces left for a moment, and its red arrow.
+public sealed partial class ColorGameMB
+{
+    private const float HighlightDuration = 2;
+    private const float RedArrowDuration = 3;
+
+    private ColorGameElementsHighlighter? _elementsHighlighter;
+    private bool _isHighlighting;
+
+    /// <summary>The picture on the highlighter button.</summary>
+    public UiButton HighlightingImage { get; set; } = null!;
+    public Icon HighlightingSprite { get; set; } = Icon.LightbulbOn;
+    public Icon NotHighlightingSprite { get; set; } = Icon.LightbulbOff;
+    public SceneObject HighlighterButtonRedArrowGO { get; set; } = null!;
+
+    public bool IsHighlighting => _isHighlighting;
+
+    public void OnHighlightButtonAction()
+    {
+        SoundsController.Instance.PlayClickSound();
+        if (_isHighlighting)
+            StopHighlighting();
+        else
+            StartHighlighting();
+        HideHighlighterButtonRedArrow();
+    }
+
+    public void StartHighlighting()
+    {
+        _isHighlighting = true;
+        UpdateHighlightingSprite();
+        _elementsHighlighter = new ColorGameElementsHighlighter();
+        // An earlier start's stop still comes: a highlight begun soon after a stop by hand ends at the earlier time.
+        ExecutorMB.Instance.ExecuteWithDelay(StopHighlighting, HighlightDuration);
+    }
+
+    public void StopHighlighting()
+    {
+        _isHighlighting = false;
+        UpdateHighlightingSprite();
+        _elementsHighlighter?.ResetRemainingElementsColor();
+        _elementsHighlighter = null;
+    }
+
+    public void UpdateHighlightingSprite()
+    {
+        if (HighlightingImage is { } button)
+            button.Icon = _isHighlighting ? NotHighlightingSprite : HighlightingSprite;
+    }
+
+    public void ShowHighlighterButtonRedArrow2Seconds()
+    {
+        HighlighterButtonRedArrowGO?.SetActive(true);
+        CancelCall(HideHighlighterButtonRedArrow);
+        CallAfter(RedArrowDuration, HideHighlighterButtonRedArrow);
+    }
+
+    public void HideHighlighterButtonRedArrow() => HighlighterButtonRedArrowGO?.SetActive(false);
+
+    public void ShowHideHighliterButton(bool isVisible) => HighlighterButtonRedArrowGO?.SetActive(isVisible);
+}

@@ -1,0 +1,81 @@
+namespace Corvane.Colors.Game;
+
+/// <summary>
+/// Starts a level of the colour game: the model stays where it stands, its guide copy keeps the colours to find, and
+/// the pieces over it start in other colours.
+/// </summary>
+public sealed class ColorGameStarter() : PuzzleStarter(shouldRemoveInvisibleElement: false)
+{
+    // The screen refreshes once the pieces have their start colours drawn.
+    private const float FirstRefreshDelay = 0.1f;
+
+    private static ColorGameManager Manager => ColorGameManager.Instance;
+    private static PuzzleDataManager Data => PuzzleDataManager.Instance;
+
+    public override void AfterInstantiateActions()
+    {
+        Manager.InitGame();
+        if (!ColorGameManager.IsColorGameInPuzzle())
+            return;
+        new ColorsInitializer().InitializeColors();
+        // Only the pieces are drawn and hit; the guide copy keeps the model's colours out of sight.
+        foreach (var guide in Data.PuzzleGuideElements ?? [])
+            guide.SetLayerToHiddenLayer();
+        foreach (var piece in Data.PuzzleRealElements ?? [])
+        {
+            piece.UpdateCollider(true, false);
+            piece.SetLayerToGeneratedElements();
+        }
+    }
+
+    public override void EndOfGamePreparation()
+    {
+        var screen = Manager.ColorGameMB;
+        if (ColorGameManager.IsColorGameInPuzzle())
+        {
+            InitColorButtons(screen);
+            ColorPickersManager.Instance.ColorPicker.ColorVariationType = ColorVariatorType.FixedColor;
+            TargetManager.Instance.HideTarget();
+            ExecutorMB.Instance.ExecuteWithDelay(screen.UpdateProgressBarAndButtons, FirstRefreshDelay);
+            if (Data.IsDifficultyAtLeastNormal)
+                PuzzleManager.Instance.PuzzleGameAnimator.StartAnimation();
+            Manager.StartAutoPlay();
+            screen.UpdateGuideVisibility();
+        }
+        else if (Data.IsInCreativeMode)
+            Data.ExecuteOnAllPiecesWithoutInvisible((_, piece) => piece.StoreOriginalColor0());
+        new ColorTutorialTexter().DisplayInitialText();
+        PuzzleManager.Instance.LevelSelectionScene.UpdateProgressBarVisibility();
+        ColorTutorialProgression.Instance.InitAnyChanceToDragColors();
+    }
+
+    public override void InitSpecificMode()
+    {
+        if (Data.IsInCreativeMode)
+            ToolModeSelector.Instance.SetCreativeColorGamePaintMode();
+        else
+            ToolModeSelector.Instance.SetColorGamePaintMode();
+    }
+
+    public void StopGame() => Log.Info("StopGame");
+
+    // The buttons are the model's own colours, which the guide copy keeps.
+    private static void InitColorButtons(ColorGameMB screen)
+    {
+        if (Data.PuzzleGuideElements is not { } guides)
+        {
+            Log.Error("Unexpected elements is null");
+            return;
+        }
+        if (guides.Count == 0)
+        {
+            Log.Error("Unexpected no guide elements");
+            return;
+        }
+        List<Color> colors = [];
+        foreach (var guide in guides)
+            if (!colors.Contains(guide.Color))
+                colors.Add(guide.Color);
+        screen.InitColorButtons(colors);
+    }
+}

@@ -1,0 +1,254 @@
+namespace Corvane.Tests.Blocks;
+
+/// <summary>Variables and lists: the blocks that change and read them, and the palette rows that show them.</summary>
+public sealed class DataBlockTests : IDisposable
+{
+    private readonly BlocksEditor editor = new();
+
+    private GameDriver Game => editor.Game;
+
+    private static Tsl_VariablesManager Variables => Tsl_VariablesManager.instance!;
+
+    private static Tsl_VariablesListManager Lists => Tsl_VariablesListManager.instance!;
+
+    public void Dispose() => editor.Dispose();
+
+    private static Tsl_Block Of(Tsl_InstructionBase instruction) => (Tsl_Block)instruction.Block;
+
+    private void Play()
+    {
+        Programs.Settle(Game);
+        Game.Click(Scene.Find(BlocksEditorLayout.PlayButton)!.Get<UiButton>()!);
+        Game.Step();
+    }
+
+    private void OpenCategory(string key)
+    {
+        Game.Click(
+            Scene.FindAll<Tsl_UI_SelectionButton>().First(button => button.Owner.Name == key).Owner.Get<UiButton>()!
+        );
+        Game.Step(2);
+    }
+
+    /// <summary>Types a name into a category's creation panel and presses its create button.</summary>
+    private void MakeInPalette(string category, string button, string name)
+    {
+        OpenCategory(category);
+        var panel = Scene.Find(category)!.GetInChildren<UiInputField>()!;
+        Game.Type(panel, name);
+        Game.Click(button);
+        Game.Step(2);
+    }
+
+    private static UiInputField ValueField(string variable) =>
+        Scene.FindAll<Tsl_UI_VariableViewer>().Single(row => row._variable == variable)._inputField!.Control!;
+
+    private static Tsl_UI_VariableListViewer ListRow(string list) =>
+        Scene.FindAll<Tsl_UI_VariableListViewer>().Single(row => row.listName == list);
+
+    [Fact]
+    public void ANewVariableShowsZeroInItsRowAndThatRowFollowsAProgramThatAddsToIt()
+    {
+        MakeInPalette(Tsl_VariablesLayout.VariablesCategory, Tsl_VariablesLayout.CreateVariableButton, "score");
+        Assert.Equal("0", ValueField("score").Text);
+        MakeInPalette(Tsl_VariablesLayout.VariablesCategory, Tsl_VariablesLayout.CreateVariableButton, "score");
+        Assert.Single(Scene.FindAll<Tsl_UI_VariableViewer>());
+
+        var trigger = Programs.Loose("Block Ins WhenPlayClicked");
+        var repeat = Programs.Into(trigger, "Block Ins Repeat");
+        Programs.Type(repeat, "3");
+        var add = Programs.Into(repeat, "Block Ins AddVariable");
+        Game.Step();
+        Programs.Choose(add, "score");
+        Programs.Type(add, "0.5", 1);
+
+        Play();
+        Game.Run(0.2f);
+        Assert.Equal("1.5", ValueField("score").Text);
+        Play();
+        Game.Run(0.2f);
+        Assert.Equal("3", ValueField("score").Text);
+
+        Game.Type(ValueField("score"), "7");
+        Game.Press(Key.Enter);
+        Game.Step();
+        Assert.Equal("7", Variables.GetVariableStringValue("score"));
+    }
+
+    [Fact]
+    public void ARowsBlockDraggedIntoTheAreaCarriesItsNameAndReadsTheValue()
+    {
+        MakeInPalette(Tsl_VariablesLayout.VariablesCategory, Tsl_VariablesLayout.CreateVariableButton, "speed #1");
+        Variables.AddOrUpdateVariable("speed #1", "12");
+        var test = Programs.Loose("Block Ins If", 300, -300);
+
+        var block = editor.DragFromPalette("Block Op Variable", BlocksEditor.AreaPoint(60, 60), showCategory: false);
+        block.Owner.Get<Tsl_DragOperation>()!.DropTo(test, 0, 0);
+        Programs.Settle(Game);
+
+        Assert.Equal("speed #1", block.Owner.Get<Tsl_Op_Variable>()!.Section0Inputs![0].StringValue);
+        Assert.Equal("12", test.Owner.Get<Tsl_Ins_If>()!.Section0Inputs![0].StringValue);
+    }
+
+    [Fact]
+    public void AListRowShowsItsItemsAndAProgramThatAddsToTheListAndReadsItsLength()
+    {
+        MakeInPalette(Tsl_VariablesLayout.ListsCategory, Tsl_VariablesLayout.CreateListButton, "L");
+        Assert.True(Lists.ContainsList("L"));
+        foreach (var value in new[] { "apple", "pear" })
+        {
+            Game.Click(ListRow("L")._createItemButton!);
+            Game.Step();
+            Game.Type(Scene.FindAll<Tsl_UI_ListItem>()[^1]._inputField!, value);
+            Game.Press(Key.Enter);
+            Game.Step();
+        }
+        Assert.Equal(["apple", "pear"], Lists.GetListStringValues("L"));
+        Variables.AddOrUpdateVariable("v", "0");
+
+        var trigger = Programs.Loose("Block Ins WhenPlayClicked");
+        var add = Programs.Into(trigger, "Block Ins AddToList");
+        var set = Programs.Into(trigger, "Block Ins SetVariable");
+        var length = Programs.InInput(set, "Block Op ListLength", 1);
+        Game.Step();
+        Programs.Type(add, "x");
+        Programs.Choose(add, "L", 1);
+        Programs.Choose(set, "v");
+        Programs.Choose(length, "L");
+
+        Play();
+        Game.Run(0.2f);
+
+        Assert.Equal(["apple", "pear", "x"], ListRow("L").ItemRows().Select(item => item.Text));
+        Assert.Equal("3", Variables.GetVariableStringValue("v"));
+        Programs.Choose(length, "L");
+        Lists.RemoveList("L");
+        Assert.Equal("1", length.Owner.Get<Tsl_Op_ListLength>()!.Operation());
+    }
+
+    [Fact]
+    public void ItemRowsAreRewrittenFromTheListAndAnEditRewritesTheListFromTheRows()
+    {
+        MakeInPalette(Tsl_VariablesLayout.ListsCategory, Tsl_VariablesLayout.CreateListButton, "L");
+        Lists.AddOrUpdateList("L", ["1", "2", "3", "4", "5", "6", "7"]);
+        Game.Step(2);
+        Assert.Equal(7, ListRow("L").ItemRows().Count());
+
+        Lists.AddOrUpdateList("L", ["a", "b", "c", "d", "e"]);
+        Game.Step(2);
+        Assert.Equal(["a", "b", "c", "d", "e"], ListRow("L").ItemRows().Select(item => item.Text));
+
+        var third = ListRow("L").ItemRows().ElementAt(2);
+        Game.Type(third._inputField!, "C");
+        Assert.Equal("c", Lists.GetListStringValue("L", 2));
+        Game.Press(Key.Enter);
+        Game.Step();
+        Assert.Equal(["a", "b", "C", "d", "e"], Lists.GetListStringValues("L"));
+
+        Game.Click(ListRow("L").ItemRows().First()._removeButton!);
+        Game.Step(2);
+        Assert.Equal(["b", "C", "d", "e"], Lists.GetListStringValues("L"));
+        Assert.Equal(4, ListRow("L").ItemRows().Count());
+    }
+
+    [Theory]
+    [InlineData("Block Ins InsertAtList", "0", "z,a,b")]
+    [InlineData("Block Ins InsertAtList", "2", "a,b,z")]
+    [InlineData("Block Ins InsertAtList", "1.9", "a,z,b")]
+    [InlineData("Block Ins InsertAtList", "-0.5", "z,a,b")]
+    [InlineData("Block Ins InsertAtList", "3", "a,b")]
+    [InlineData("Block Ins InsertAtList", "-1", "a,b")]
+    [InlineData("Block Ins InsertAtList", "abc", "a,b")]
+    [InlineData("Block Ins ReplaceIndexOfList", "1", "a,z")]
+    [InlineData("Block Ins ReplaceIndexOfList", "2", "a,b")]
+    [InlineData("Block Ins RemoveIndexFromList", "0", "b")]
+    [InlineData("Block Ins RemoveIndexFromList", "abc", "a,b")]
+    public void AnIndexIsTruncatedAndAnIndexOutsideTheListOrOfTextChangesNothing(
+        string template,
+        string index,
+        string after
+    )
+    {
+        Lists.AddOrUpdateList("L", ["a", "b"]);
+        var block = Programs.Started<Tsl_ListBlock>(Game, template);
+        bool isInsert = template.Contains("Insert");
+        Programs.Type(Of(block), index, isInsert ? 1 : 0);
+        if (isInsert)
+            Programs.Type(Of(block), "z", 0);
+        else if (template.Contains("Replace"))
+            Programs.Type(Of(block), "z", 2);
+        Programs.Choose(Of(block), "L", isInsert ? 2 : 1);
+
+        block.Function();
+
+        Assert.Equal(after, string.Join(',', Lists.GetListStringValues("L")));
+    }
+
+    [Theory]
+    [InlineData("abc", "1", "abc1")]
+    [InlineData("2", "x", "2x")]
+    [InlineData(null, "5", "5")]
+    [InlineData("2.5", "0.25", "2.75")]
+    [InlineData("3", "0.5", "3.5")]
+    [InlineData("2", "2", "4")]
+    public void AddingToAVariableSumsNumbersAndOtherwiseWritesTheAmountAfterTheValue(
+        string? value,
+        string amount,
+        string after
+    )
+    {
+        if (value is not null)
+            Variables.AddOrUpdateVariable("n", value);
+        var add = Programs.Started<Tsl_Ins_AddVariable>(Game, "Block Ins AddVariable");
+        if (value is null)
+        {
+            // A value block can name a variable that does not exist yet.
+            var name = Programs.InInput(Of(add), "Block Op Sum");
+            Programs.Type(name, "n");
+            Programs.Type(name, "", 1);
+            Programs.Settle(Game);
+        }
+        else
+        {
+            Programs.Choose(Of(add), "n");
+        }
+        Programs.Type(Of(add), amount, 1);
+
+        add.Function();
+
+        Assert.Equal(after, Variables.GetVariableStringValue("n"));
+    }
+
+    [Fact]
+    public void ListValuesReadAsTheyShouldAndADropDownKeepsItsChoiceByNameUntilTheListGoes()
+    {
+        Lists.AddOrUpdateList("B", ["x", "y"]);
+        Lists.AddOrUpdateList("A", []);
+        var contains = Programs.Started<Tsl_Op_ListContains>(Game, "Block Op ListContains");
+        var index = Programs.Started<Tsl_Op_IndexOfValueAtList>(Game, "Block Op IndexOfValueAtList", 300);
+        var length = Programs.Started<Tsl_Op_ListLength>(Game, "Block Op ListLength", 600);
+        var at = Programs.Started<Tsl_Op_ValueAtIndexAtList>(Game, "Block Op ValueAtIndexAtList", 40, -300);
+        Programs.Choose(Of(contains), "B");
+        Programs.Type(Of(contains), "y", 1);
+        Programs.Choose(Of(index), "B", 1);
+        Programs.Type(Of(index), "z");
+        Programs.Choose(Of(length), "A");
+        Programs.Choose(Of(at), "B", 1);
+        Programs.Type(Of(at), "1.9");
+
+        Assert.Equal(
+            ("1", "-1", "0", "y"),
+            (contains.Operation(), index.Operation(), length.Operation(), at.Operation())
+        );
+
+        Programs.Choose(Of(length), "B");
+        Programs.Choose(Of(length), "A");
+        Lists.RemoveList("B");
+        Game.Step();
+        Assert.Equal(("A", "A"), (length._lastValue, length.Section0Inputs![0].StringValue));
+        Lists.RemoveList("A");
+        Game.Step();
+        Assert.NotEqual("A", length.Section0Inputs![0].StringValue);
+        Assert.Equal("", at.Operation());
+    }
+}

@@ -1,0 +1,191 @@
+namespace Corvane.Tests.Blocks;
+
+/// <summary>The programs menu and the block menu, used with the mouse and the keyboard.</summary>
+public sealed class ProgramMenusTests : IDisposable
+{
+    private readonly BlocksEditor editor = new();
+
+    private GameDriver Game => editor.Game;
+
+    public void Dispose() => editor.Dispose();
+
+    private static Tsl_UI_SaveLoadContextMenu FilesMenu =>
+        Scene.FindAll<Tsl_UI_SaveLoadContextMenu>(includeInactive: true).Single();
+
+    private string SavesFolder => Game.DataPath("Tessel/Saves");
+
+    private void OpenFiles()
+    {
+        Game.Click(BlocksMenusLayout.FilesButton);
+        Game.Step();
+        Assert.True(FilesMenu.Owner.IsActiveInHierarchy);
+    }
+
+    private void SaveAs(string name)
+    {
+        Game.Type(FilesMenu.fileInputField!, name);
+        Game.Click(BlocksMenusLayout.FileSaveButton);
+        Game.Step();
+    }
+
+    private void ReopenEditor()
+    {
+        Game.Restart();
+        Game.Answer(AnswerSide.MiddleAnswer);
+        Game.Click("GameDominosButton");
+        Game.WaitUntilLoaded();
+        Game.WaitUntil(() => ToolModeTester.Instance.IsInCreateMode());
+        Game.Run(0.5f);
+        if (ColorPicker.isOpen)
+            Game.Click(FieldNames.CloseColorPickerPanelButton);
+        Game.Step(2);
+        Game.Click(FieldNames.ShowProgUIButton);
+        Game.Step(4);
+    }
+
+    [Fact]
+    public void ASavedProgramIsCleanlyNamedAsksBeforeReplacingAndComesBackAfterARestart()
+    {
+        var trigger = Programs.Loose("Block Ins WhenPlayClicked");
+        Programs.Type(Programs.Into(trigger, "Block Ins Wait"), "#1");
+        OpenFiles();
+        SaveAs("my prog!");
+
+        string path = Path.Combine(SavesFolder, "myprog.Tsl");
+        Assert.True(File.Exists(path));
+        Assert.Equal("myprog", Preferences.GetString(Tsl_UI_SaveLoadContextMenu.StoredFileKey));
+        Assert.EndsWith(Tsl_BlocksSerializer.Separator + "\n", File.ReadAllText(path));
+        var saved = File.ReadAllBytes(path);
+
+        // Saving again over it asks first, and "no" leaves the file as it was.
+        Programs.Loose("Block Ins Wait", 500, -300);
+        SaveAs("myprog.TSL");
+        Assert.True(FilesMenu.panelConfirmReplaceGO!.IsActiveInHierarchy);
+        Game.Click(BlocksMenusLayout.ReplaceNoButton);
+        Game.Step();
+        Assert.Equal(saved, File.ReadAllBytes(path));
+        Assert.True(FilesMenu.panelDefaultButtonsGO!.IsActiveInHierarchy);
+        Game.Click(BlocksMenusLayout.FileCancelButton);
+
+        ReopenEditor();
+
+        var back = BlocksEditor.Loose.Single();
+        Assert.Equal("Block Ins WhenPlayClicked", back.Owner.Name);
+        var body = back.Layout!.SectionsArray[0].Body!;
+        body.UpdateChildBlocksList();
+        Assert.Equal("#1", ProgramTexts.FirstValue((Tsl_Block)body.ChildBlocksArray.Single()));
+    }
+
+    [Fact]
+    public void ANameWithNothingUsableIsRefusedWithAMessageAndNoFile()
+    {
+        Programs.Loose("Block Ins Wait");
+        OpenFiles();
+        SaveAs("!!!");
+
+        Assert.Equal("BlocksFileNameEmpty", FilesMenu.messageText!.Key);
+        Assert.True(FilesMenu.messageText.IsLive);
+        Assert.False(File.Exists(Path.Combine(SavesFolder, ".Tsl")));
+        Assert.Equal("", Preferences.GetString(Tsl_UI_SaveLoadContextMenu.StoredFileKey));
+    }
+
+    [Fact]
+    public void AWriteThatFailsIsToldToThePlayer()
+    {
+        Directory.CreateDirectory(Path.Combine(SavesFolder, "busy.Tsl"));
+        Programs.Loose("Block Ins Wait");
+        OpenFiles();
+        SaveAs("busy");
+
+        Assert.Equal("BlocksFileWriteFailed", FilesMenu.messageText!.Key);
+        Assert.Single(Game.TakeErrors());
+    }
+
+    [Fact]
+    public void APickedProgramLoadsIntoTheAreaAndADeletedOneIsForgotten()
+    {
+        Programs.Loose("Block Ins Repeat");
+        OpenFiles();
+        SaveAs("loops");
+        BlocksEditor.Env.ClearBlocks();
+        Game.Step();
+
+        var row = FilesMenu.listContent!.ChildArea.Transform.Children[1].Owner.Get<UiToggle>()!;
+        Game.Click(row);
+        Assert.Equal("loops.Tsl", FilesMenu.fileInputField!.Text);
+        Game.Click(BlocksMenusLayout.FileLoadButton);
+        Game.Step(3);
+        Assert.False(FilesMenu.Owner.IsActiveInHierarchy);
+        Assert.Equal("Block Ins Repeat", BlocksEditor.Loose.Single().Owner.Name);
+
+        OpenFiles();
+        Game.Type(FilesMenu.fileInputField, "loops");
+        Game.Click(BlocksMenusLayout.FileDeleteButton);
+        Game.Click(BlocksMenusLayout.DeleteYesButton);
+        Game.Step();
+        Assert.False(File.Exists(Path.Combine(SavesFolder, "loops.Tsl")));
+        Assert.Single(FilesMenu.listContent.ChildArea.Transform.Children);
+
+        ReopenEditor();
+        Assert.Empty(BlocksEditor.Loose);
+    }
+
+    [Fact]
+    public void ADuplicatedStackLandsTenRightAndTenUpWithAllItHoldsAndRunsWithTheOthers()
+    {
+        var trigger = Programs.Loose("Block Ins WhenPlayClicked", 100, -100);
+        var repeat = Programs.Into(trigger, "Block Ins Repeat");
+        Programs.InInput(repeat, "Block Op Sum");
+        Programs.Type(Programs.Into(repeat, "Block Ins Wait"), "0.1");
+        Programs.Settle(Game);
+        var menu = Scene.FindAll<Tsl_UI_BlockContextMenu>(includeInactive: true).Single();
+
+        Game.MouseDownAt(trigger.Rect().ScreenPosition + new Vector2(10, -10), MouseButton.Secondary);
+        Game.Step();
+        Game.MouseUp(MouseButton.Secondary);
+        Game.Step();
+        Game.Click(Scene.Find("BlocksMenuDuplicate")!.Get<UiButton>()!);
+        Game.Step(4);
+
+        var copy = BlocksEditor.Loose.Single(block => block != trigger);
+        Assert.False(menu.Owner.IsActiveInHierarchy);
+        Assert.Equal(trigger.Rect().AnchoredPosition + new Vector2(10, 10), copy.Rect().AnchoredPosition);
+        string Shape(Tsl_Block block) =>
+            Tsl_BlocksSerializer.SerializableToXML(Tsl_BlocksSerializer.BlockToSerializable(block)).Split('\n', 4)[3];
+        Assert.Equal(Shape(trigger), Shape(copy));
+        Assert.Contains(Programs.StackOf(copy), BlocksEditor.Manager.blocksStacksArray!);
+
+        Game.Click(Scene.Find(BlocksEditorLayout.PlayButton)!.Get<UiButton>()!);
+        Game.Run(0.15f);
+        Assert.True(Programs.StackOf(trigger).IsActive && Programs.StackOf(copy).IsActive);
+    }
+
+    [Fact]
+    public void TheBlockMenuDeletesOrClosesAndATouchBesideItClosesIt()
+    {
+        var wait = Programs.Loose("Block Ins Wait", 100, -100);
+        Programs.Settle(Game);
+        var menus = Tsl_UI_ContextMenuManager.instance!;
+        void OpenOn(Tsl_Block block)
+        {
+            Game.MouseDownAt(block.Rect().ScreenPosition + new Vector2(10, -10), MouseButton.Secondary);
+            Game.Step();
+            Game.MouseUp(MouseButton.Secondary);
+            Game.Step();
+            Assert.True(menus.isActive);
+        }
+
+        OpenOn(wait);
+        Game.Click(Scene.Find("BlocksMenuCancel")!.Get<UiButton>()!);
+        Assert.False(menus.isActive);
+        OpenOn(wait);
+        Game.Click(BlocksEditor.AreaPoint(700, 500));
+        Game.Step();
+        Assert.False(menus.isActive || menus.panelCancel!.Owner.IsActiveInHierarchy);
+        Assert.True(wait.Exists());
+        OpenOn(wait);
+        Game.Click(Scene.Find("BlocksMenuDelete")!.Get<UiButton>()!);
+        Game.Step();
+        Assert.False(wait.Exists());
+    }
+}

@@ -1,0 +1,93 @@
+namespace Corvane.Tests.ColorGame;
+
+public sealed class ColorFuzingTests
+{
+    private static Color Grey(float value) => new(value, value, value, 1);
+
+    private static Color Hsv(float hue, float saturation = 1, float value = 1) =>
+        ColorHelpers.ToColor(new(hue, saturation, value));
+
+    public static TheoryData<ColorFuzerAmount, float[], float[]> Greys =>
+        new()
+        {
+            // Two greys, however close, both stay.
+            { ColorFuzerAmount.Few, [0.5f, 0.52f], [0.5f, 0.52f] },
+            { ColorFuzerAmount.Few, [0.1f, 0.2f, 0.9f], [0.1f, 0.1f, 0.9f] },
+            { ColorFuzerAmount.Medium, [0, 0.25f, 0.35f, 0.6f, 1], [0, 0.25f, 0.25f, 0.6f, 1] },
+            // Outside the amounts, the finest step.
+            { (ColorFuzerAmount)7, [0, 0.1f, 0.2f, 1], [0, 0, 0.2f, 1] },
+        };
+
+    [Theory]
+    [MemberData(nameof(Greys))]
+    public void GreysCloserThanAStepJoinTheLastOneThatStayed(ColorFuzerAmount amount, float[] greys, float[] kept)
+    {
+        using var game = GameDriver.InWorkshop();
+
+        var map = new ColorFuzer().FilterColors(greys.Select(Grey), amount);
+
+        Assert.Equal(kept.Select(Grey), greys.Select(grey => map[Grey(grey)]));
+    }
+
+    [Fact]
+    public void EveryHueKeepsAButtonAndTheOrderGoesFromGreysRoundTheColourCircle()
+    {
+        using var game = GameDriver.InWorkshop();
+        var organizer = new ColorGamePaletteOrganizer();
+        Color[] colors = [Hsv(4), Grey(0.8f), Hsv(0, 1, 0.5f), Hsv(2), Grey(0.1f), Hsv(0)];
+        Color[] saturatedOnly = [.. colors.Where(color => ColorHelpers.GetSaturation(color) > 0)];
+
+        Assert.Equal(
+            [Grey(0.1f), Grey(0.8f), Hsv(0, 1, 0.5f), Hsv(0), Hsv(2), Hsv(4)],
+            organizer.OrganizeColors(colors)
+        );
+        Assert.Empty(organizer.OrganizeColors([]));
+        Assert.Empty(new ColorFuzer().FilterColors([], ColorFuzerAmount.Few));
+
+        // In single precision the twenty-first of the circle is a little wide: blue falls in range 13.
+        var ranges = ColorGamePaletteOrganizer.CreateRanges([Hsv(0), Hsv(4)], 21);
+        Assert.Equal([0, 13], ranges.Index().Where(range => range.Item.Count > 0).Select(range => range.Index));
+
+        // A saturation right at the limit is a colour, not a grey.
+        var limit = TestDataMB.Instance.UnsaturatedLimit;
+        ColorGamePaletteOrganizer.SplitColors([Hsv(1, limit)], out var greys, out var saturated);
+        Assert.Empty(greys);
+        Assert.Single(saturated);
+
+        // Trying out the first range alone leaves the other hues without a button.
+        TestDataMB.Instance.TestFirstRangeOnly = true;
+        Assert.Equal([Hsv(0, 1, 0.5f), Hsv(0)], ColorGamePaletteOrganizer.OrganizeSaturatedColors(saturatedOnly));
+    }
+
+    [Theory]
+    [InlineData(ColorFuzerAmount.Few, 5)]
+    [InlineData(ColorFuzerAmount.Medium, 7)]
+    [InlineData(ColorFuzerAmount.Many, 12)]
+    [InlineData((ColorFuzerAmount)9, 12)]
+    public void EachAmountKeepsAtMostItsNumberOfColours(ColorFuzerAmount amount, int kept)
+    {
+        using var game = GameDriver.InWorkshop();
+        var hues = Enumerable.Range(0, 20).Select(step => Hsv(step * 0.3f)).ToList();
+
+        var map = new ColorFuzer().FilterColors(hues, amount);
+
+        Assert.Equal(hues.Count, map.Count);
+        Assert.Equal(kept, map.Values.Distinct().Count());
+    }
+
+    [Fact]
+    public void EveryColourOfEveryShippedModelGetsAButton()
+    {
+        using var game = GameDriver.InWorkshop();
+        var parser = new ModelParser(Resources.ReadText);
+        var organizer = new ColorGamePaletteOrganizer();
+        foreach (var file in ModelParser.ShippedFiles())
+        {
+            List<Color> colors = [.. parser.Parse(file).Parts.Select(part => part.Color).Distinct()];
+
+            var buttons = organizer.OrganizeColors(colors);
+
+            Assert.True(colors.Count == buttons.Count && colors.All(buttons.Contains), $"{file} loses colours");
+        }
+    }
+}

@@ -1,0 +1,146 @@
+using Corvane.Tests.Puzzle;
+using static Corvane.Tests.ColorGame.ColorGameDriver;
+
+namespace Corvane.Tests.ColorGame;
+
+public sealed class ColorGamePaintingTests
+{
+    private static GeneratedElement NotDonePiece() => Pieces.First(piece => !piece.IsDone);
+
+    private static List<GeneratedElement> GroupOf(GeneratedElement piece) =>
+        Data.GetGroupPieces(Data.GetGroupFirstElement(piece.RelatedGuideElement!)!);
+
+    [Fact]
+    public void ARightPaintColoursTheWholeGroupAndAWrongOneFlashesRedAndSaysSo()
+    {
+        using var game = InLevel();
+        var piece = Pieces.Where(piece => !piece.IsDone).MaxBy(piece => GroupOf(piece).Count)!;
+        var wrong = Data.PuzzleGuideElements!.Select(guide => guide.Color).First(color => color != piece.OriginalColor);
+
+        game.ChooseColor(wrong);
+        Paint(piece);
+        game.Run(0.1f);
+        Assert.Equal(new Color(1, 0, 0, 1), ShownColor(piece), new ColorComparer(0.1f));
+        Assert.Equal("Wrong color", PuzzleManager.Instance.PuzzleVisualsManagerMB.HelpTextText!.Text);
+        Assert.Equal(1, Data.NbConsecutiveFailures);
+        game.Run(0.3f);
+        Assert.Equal(wrong, ShownColor(piece));
+
+        game.PaintRight(piece);
+        Assert.All(GroupOf(piece), member => Assert.True(member.IsDone));
+        Assert.All(GroupOf(piece), member => Assert.Equal(member.OriginalColor, member.Color));
+        Assert.Equal((1, 0), (Data.NbConsecutiveSuccesses, Data.NbConsecutiveFailures));
+        Assert.False(PuzzleManager.Instance.PuzzleVisualsManagerMB.HelpTextGO!.IsActive);
+    }
+
+    [Theory]
+    [InlineData(PuzzleDifficulty.Easy, true)]
+    [InlineData(PuzzleDifficulty.Hard, false)]
+    public void AFinishedPieceKeepsItsColourOnlyOnTheEasierDifficulties(PuzzleDifficulty difficulty, bool keeps)
+    {
+        using var game = InLevel(difficulty);
+        var piece = NotDonePiece();
+        game.PaintRight(piece);
+        Data.GetAchievedPercentage(out var achieved, out _);
+        var wrong = Data.PuzzleGuideElements!.Select(guide => guide.Color).First(color => color != piece.OriginalColor);
+
+        game.ChooseColor(wrong);
+        Paint(piece);
+        game.Step();
+
+        Assert.Equal(keeps, piece.IsDone);
+        Assert.All(GroupOf(piece), member => Assert.Equal(keeps ? member.OriginalColor : wrong, member.Color));
+        Data.GetAchievedPercentage(out var after, out _);
+        Assert.Equal(keeps ? achieved : achieved - 1, after);
+    }
+
+    [Fact]
+    public void AModelColourThatIsNearlyClearOrNearAnotherCanBeFinished()
+    {
+        using var game = InLevel();
+        var piece = NotDonePiece();
+        var group = GroupOf(piece);
+        // See-through past the picker's lowest alpha, and a piece that starts a shade away from its colour.
+        var faint = new Color(0.2f, 0.6f, 0.9f, 0.05f);
+        foreach (var member in group)
+        {
+            member.OriginalColor = faint;
+            member.RelatedGuideElement!.SetColor(faint);
+            member.SetColor(faint with { R = 0.205f }, force: true);
+            member.UpdateIsDoneBasedOnColor();
+        }
+        ColorScreen.InitColorButtons([.. Data.PuzzleGuideElements!.Select(guide => guide.Color).Distinct()]);
+
+        game.ChooseColor(faint);
+        Paint(piece);
+        game.Step();
+
+        Assert.Equal(faint, piece.Color);
+        Assert.All(group, member => Assert.True(member.IsDone));
+    }
+
+    [Fact]
+    public void AFlashCutShortEndsOnThePiecesOwnColour()
+    {
+        using var game = InLevel();
+        var piece = NotDonePiece();
+        var wrong = Data.PuzzleGuideElements!.Select(guide => guide.Color).First(color => color != piece.OriginalColor);
+        game.ChooseColor(wrong);
+        Paint(piece);
+        game.Run(0.05f);
+        Assert.NotEqual(piece.Color, ShownColor(piece));
+
+        Tween.CancelEverything();
+        game.Step();
+
+        Assert.Equal(piece.Color, ShownColor(piece));
+    }
+
+    [Fact]
+    public void TheLastPieceWinsOnceWithOneEndPanelAndOneTime()
+    {
+        using var game = InLevel();
+        var first = NotDonePiece();
+        foreach (var piece in Pieces.Where(piece => piece != first && !piece.IsDone).ToList())
+            if (!piece.IsDone)
+                game.PaintRight(piece);
+        Assert.True(PuzzleManager.Instance.IsPlaying);
+
+        game.PaintRight(first);
+        var endTime = Data.EndGameTime;
+        Assert.False(PuzzleManager.Instance.IsPlaying);
+        Assert.Equal(ToolModeType.View360, game.Tool);
+        Assert.True(ColorGameEnder.JustWon());
+
+        // The puzzle's own end of the level comes after the bar's: it finds the level already won.
+        game.Run(0.5f);
+        new ColorGameEnder().GameEnd(false);
+        Assert.Equal(endTime, Data.EndGameTime);
+        game.Run(1);
+        Assert.True(PuzzleDriver.Screen.GameOverPuzzlePanelGO.IsActive);
+    }
+
+    [Fact]
+    public void OnEasyAFinishedColourGivesWayToTheNextColourDownTheColumn()
+    {
+        using var game = InLevel();
+        var color = Manager.SelectedColor;
+        var index = ColorScreen.ColorButtons!.FindIndex(button => button.Color == color);
+        var expected = ColorScreen.ColorButtons.Skip(index + 1).First(button => button.Owner.IsActive).Color;
+
+        foreach (var piece in Pieces.Where(piece => piece.OriginalColor == color && !piece.IsDone).ToList())
+            if (!piece.IsDone)
+                game.PaintRight(piece);
+
+        Assert.False(ColorScreen.GetColorButton(color)!.Owner.IsActive);
+        Assert.Equal(expected, Manager.SelectedColor);
+    }
+
+    private sealed class ColorComparer(float tolerance) : IEqualityComparer<Color>
+    {
+        public bool Equals(Color x, Color y) =>
+            Math.Abs(x.R - y.R) <= tolerance && Math.Abs(x.G - y.G) <= tolerance && Math.Abs(x.B - y.B) <= tolerance;
+
+        public int GetHashCode(Color obj) => 0;
+    }
+}

@@ -1,0 +1,90 @@
+using Corvane.Tests.Puzzle;
+using static Corvane.Tests.ColorGame.ColorGameDriver;
+
+namespace Corvane.Tests.ColorGame;
+
+public sealed class ColorGameStartTests
+{
+    [Fact]
+    public void ANewcomerOnTheColourGameReachesItsLevelsAndALevelStartsWithItsColumnAndHelp()
+    {
+        using var game = FromLaunch();
+        Assert.Equal(GameType.Color, GamesManager.Instance.Game.GameType);
+        Assert.True(PuzzleDriver.Screen.LevelSelectionSceneGO.IsActiveInHierarchy);
+
+        game.PlayChosenLevel();
+
+        Assert.True(PuzzleManager.Instance.IsPlaying);
+        Assert.Equal(ToolModeType.ColorGamePaint, game.Tool);
+        var visuals = PuzzleManager.Instance.PuzzleVisualsManagerMB;
+        Assert.Equal("Color as the model", visuals.HelpTextText!.Text);
+        // Only the pieces are drawn and hit; the guide keeps the colours to find.
+        Assert.All(
+            Data.PuzzleGuideElements!,
+            guide => Assert.Equal(Constants.HiddenGeneratedElementLayerId, guide.GameObject2.Layer)
+        );
+        Assert.All(Pieces, piece => Assert.Equal(piece.RelatedGuideElement!.Color, piece.OriginalColor));
+
+        // One button per model colour, in the column's order, the middle one chosen, larger and outlined.
+        List<Color> modelColors = [.. Data.PuzzleGuideElements!.Select(guide => guide.Color).Distinct()];
+        var buttons = ColorScreen.ColorButtons!;
+        Assert.Equal(
+            new ColorGamePaletteOrganizer().OrganizeColors(modelColors),
+            buttons.Select(button => button.Color)
+        );
+        var middle = buttons[modelColors.Count / 2];
+        Assert.Equal(middle.Color, Manager.SelectedColor);
+        Assert.Equal(ColorButtonsGenerator.SelectedButtonSide, middle.Rect.Size.X, 0.01f);
+        Assert.Equal(ColorButtonsGenerator.ButtonSide, buttons[0].Rect.Size.X, 0.01f);
+        Assert.Equal(
+            ColorScreen.SelectedButtonOutlineColor,
+            middle.Owner.Transform.Children[0].Owner.Get<UiOutline>()!.Color
+        );
+        Data.ComputeAchievedNumber(out var achieved, out var total, middle.Color);
+        Assert.Equal($"{achieved}/{total}", ColorScreen.CurrentColorProgressBarText.Text);
+        Assert.True(ColorScreen.UserGuideImagePanelGO.IsActiveInHierarchy);
+        Assert.False(PuzzleManager.Instance.PuzzleGameAnimator.IsAnimating);
+    }
+
+    [Theory]
+    [InlineData(1, 130, 130)]
+    [InlineData(6, 630, 630)]
+    [InlineData(7, 730, 630)]
+    public void TheColumnShowsSixColoursAndScrollsForMore(int nbColors, float content, float visible)
+    {
+        using var game = InLevel();
+        var column = ColorScreen.ColorButtonsContainerV;
+        var colors = Enumerable
+            .Range(0, nbColors)
+            .Select(index => ColorHelpers.ToColor(new(index * 0.8f, 1, 1)))
+            .ToList();
+
+        ColorScreen.InitColorButtons(colors);
+        game.Step(2);
+
+        Assert.Equal(content * ColorButtonsGenerator.Unit, column.Rect.Size.Y, 0.5f);
+        Assert.Equal(visible * ColorButtonsGenerator.Unit, ColorScreen.ColorButtonsPanelRectTransform.Size.Y, 0.5f);
+        Assert.Equal(nbColors > 6, PuzzleDriver.Screen.ColorPickerScrollRectV!.Enabled);
+        Assert.Equal(
+            colors.Count / 2,
+            ColorScreen.ColorButtons!.FindIndex(button => button.Color == Manager.SelectedColor)
+        );
+    }
+
+    [Fact]
+    public void ThreeColourStartsAreWhiteBlackOrTheLevelsThirdColourAndAnimalsStayOpaque()
+    {
+        using var game = InLevel();
+        Assert.Equal(ColorsInitializer.Type.ThreeColors, ColorsInitializer.GetType(Data.GetAllParametersMultiplied()));
+        var third = ColorsInitializer.ThirdColors[Data.GetIndexFromParameters(13)];
+        foreach (var piece in Pieces)
+        {
+            piece.ComputeLevel(false);
+            Color[] expected = [Color.White, Color.Black, third];
+            var shown = piece.Color.WithAlpha(1);
+            Assert.Equal(expected[(piece.Level + Data.PaletteIndex) % 3], shown);
+        }
+        Assert.True(Data.IsCharacterPuzzleCategory);
+        Assert.All(Pieces, piece => Assert.Equal(1, piece.Color.A));
+    }
+}

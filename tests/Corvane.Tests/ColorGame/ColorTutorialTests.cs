@@ -1,0 +1,102 @@
+using Corvane.Tests.Puzzle;
+using static Corvane.Tests.ColorGame.ColorGameDriver;
+
+namespace Corvane.Tests.ColorGame;
+
+public sealed class ColorTutorialTests
+{
+    private static ColorTutorialProgression Progression => ColorTutorialProgression.Instance;
+
+    private static string? HelpText =>
+        PuzzleManager.Instance.PuzzleVisualsManagerMB is { HelpTextGO.IsActive: true } visuals
+            ? visuals.HelpTextText!.Text
+            : null;
+
+    [Theory]
+    [InlineData(PuzzleDifficulty.Easy, 0, 2)]
+    [InlineData(PuzzleDifficulty.Easy, 5, 2)]
+    [InlineData(PuzzleDifficulty.Easy, 6, 4)]
+    [InlineData(PuzzleDifficulty.Easy, 15, 6)]
+    [InlineData(PuzzleDifficulty.Easy, 20, 8)]
+    [InlineData(PuzzleDifficulty.Easy, 25, 10)]
+    [InlineData(PuzzleDifficulty.Easy, 26, 14)]
+    [InlineData(PuzzleDifficulty.Normal, 0, 15)]
+    [InlineData(PuzzleDifficulty.Hard, 40, 20)]
+    [InlineData(PuzzleDifficulty.Hardest, 0, 30)]
+    public void HelpWaitsLongerOnceTheChildHasPaintedALot(PuzzleDifficulty difficulty, int rightPaints, int seconds)
+    {
+        using var game = GameDriver.InWorkshop();
+        Preferences.SetInt(ColorTutorialProgression.NbElementsSolvedKey, rightPaints);
+        Data.PuzzleDifficulty = difficulty;
+
+        Assert.Equal(seconds, Progression.GetDurationBeforeHelp());
+    }
+
+    [Fact]
+    public void RightPaintsAreCountedAcrossLaunchesUntilTheTipsAreReset()
+    {
+        using var game = InLevel();
+        var piece = Pieces.First(piece => !piece.IsDone);
+        game.PaintRight(piece);
+        Assert.Equal(1, Preferences.GetInt(ColorTutorialProgression.NbElementsSolvedKey));
+
+        game.Click(FieldNames.MenuButton);
+        game.Click("ColorGameResetTutorial");
+
+        Assert.Equal(0, Progression.NbElementsSolved);
+        Assert.Equal(-1, Preferences.GetInt(ColorTutorialProgression.NbElementsSolvedKey, -1));
+    }
+
+    [Fact]
+    public void ThirdWrongPaintInARowRemindsThatTheViewCanZoom()
+    {
+        using var game = InLevel();
+        var piece = Pieces.First(piece => !piece.IsDone);
+        var wrong = Data.PuzzleGuideElements!.Select(guide => guide.Color).First(color => color != piece.OriginalColor);
+        game.ChooseColor(wrong);
+        List<string?> texts = [];
+        for (var attempt = 0; attempt < 3; attempt++)
+        {
+            Paint(piece);
+            game.Step();
+            texts.Add(HelpText);
+        }
+
+        Assert.Equal(["Wrong color", "Wrong color", "Remember you can zoom if needed"], texts);
+        Assert.Equal(2, ColorGamePaintedElementHandeler.NbConsecutiveFailedOnSameElement);
+    }
+
+    [Fact]
+    public void TheColumnLessonComesWithSevenColoursAndAScrollOfAFourteenthOfTheScreenEndsItForGood()
+    {
+        using var game = InLevel();
+        var dragger = ColorScreen.ColorButtonsPanelDragger!;
+        // A first game of few colours: the child scrolls, though there is nothing to learn.
+        ColorScreen.InitColorButtons([Color.Red, Color.Blue]);
+        Progression.InitAnyChanceToDragColors();
+        Assert.False(Progression.AnyChanceToDragColors());
+        dragger.OnDrag(Engine.Platform.Screen.Height);
+        Assert.False(Progression.HasAlreadyTeachedDragColorButtons());
+
+        // A later game holds more colours than the column shows: the lesson comes, and a real scroll ends it.
+        var colors = Enumerable.Range(0, 7).Select(index => ColorHelpers.ToColor(new(index * 0.8f, 1, 1))).ToList();
+        foreach (var (piece, index) in Pieces.Take(7).Select((piece, index) => (piece, index)))
+        {
+            piece.OriginalColor = colors[index];
+            piece.ResetIsDone();
+        }
+        ColorScreen.InitColorButtons(colors);
+        Progression.InitAnyChanceToDragColors();
+        game.Step(2);
+        ColorTutorialManager.Instance.HelpPlayerIfTimeToHelp();
+        Assert.Equal("Drag colors vertically to see other colors", HelpText);
+
+        var fourteenth = Engine.Platform.Screen.Height / 14f;
+        dragger.OnDrag(fourteenth);
+        Assert.False(Progression.HasAlreadyTeachedDragColorButtons());
+        dragger.OnDrag(-1);
+        Assert.True(Progression.HasAlreadyTeachedDragColorButtons());
+        Assert.Equal(1, Preferences.GetInt(ColorTutorialProgression.DragColorButtonsKey));
+        Assert.Null(HelpText);
+    }
+}
