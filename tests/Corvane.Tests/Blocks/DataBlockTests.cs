@@ -251,4 +251,40 @@ public sealed class DataBlockTests : IDisposable
         Assert.NotEqual("A", length.Section0Inputs![0].StringValue);
         Assert.Equal("", at.Operation());
     }
+
+    [Fact]
+    public void AProgramOfVariableAndListBlocksComesBackFromItsTextWithItsRowsAndChoices()
+    {
+        MakeInPalette(Tsl_VariablesLayout.ListsCategory, Tsl_VariablesLayout.CreateListButton, "L");
+        MakeInPalette(Tsl_VariablesLayout.VariablesCategory, Tsl_VariablesLayout.CreateVariableButton, "score #1");
+        var trigger = Programs.Loose("Block Ins WhenPlayClicked");
+        var set = Programs.Into(trigger, "Block Ins SetVariable");
+        var add = Programs.Into(trigger, "Block Ins AddToList");
+        var name = editor.DragFromPalette("Block Op Variable", BlocksEditor.AreaPoint(500, 500), showCategory: false);
+        name.Owner.Get<Tsl_DragOperation>()!.DropTo(add, 0, 0);
+        Game.Step();
+        Programs.Choose(set, "score #1");
+        Programs.Type(set, "7", 1);
+        Programs.Choose(add, "L", 1);
+        Programs.Settle(Game);
+        string text = Tsl_BlocksSerializer.BlocksCodeToXML(BlocksEditor.Env);
+
+        BlocksEditor.Env.ClearBlocks();
+        foreach (var row in Scene.FindAll<Tsl_UI_VariableViewer>())
+            row.RemoveVariable();
+        foreach (var row in Scene.FindAll<Tsl_UI_VariableListViewer>())
+            row.RemoveList();
+        Game.Step(2);
+        Tsl_BlocksSerializer.XMLToBlocksCode(text, BlocksEditor.Env);
+        Game.Step(5);
+
+        Assert.Single(Scene.FindAll<Tsl_UI_VariableViewer>(), row => row._variable == "score #1");
+        var loaded = BlocksEditor.Loose.Single(block => block.Type == BlockTypeEnum.trigger);
+        var body = loaded.Layout!.SectionsArray[0].Body!.ChildBlocksArray;
+        Assert.Equal("score #1", body[0].Instruction!.InstructionBase.Section0Inputs![0].StringValue);
+        editor.Play();
+        Game.Run(0.2f);
+        Assert.Equal("7", Variables.GetVariableStringValue("score #1"));
+        Assert.Equal(["7"], Lists.GetListStringValues("L"));
+    }
 }

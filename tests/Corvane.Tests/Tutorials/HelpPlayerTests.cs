@@ -56,6 +56,9 @@ public sealed class HelpPlayerTests
         Assert.Equal("5 / 5", Controller.AnimationIndexText!.Text);
         Assert.Equal("The paint tool", Controller.ReducedText!.Text);
 
+        game.Step(2);
+        Assert.True(MouseAnimator.Instance.HandMB.OrangeFrame.Owner.IsActiveInHierarchy);
+
         Help.OnButtonClicked(ButtonId.UndoButton);
         Help.OnButtonClicked(ButtonId.CreateElement);
         Assert.Equal(2, Controller.CurrentAnimationIndex);
@@ -112,12 +115,14 @@ public sealed class HelpPlayerTests
         Controller.LoadAnimation(1, false);
         game.Select(left);
         var leftColour = left.Color;
+        var nextColour = ParametersValuesManager.Instance.GetColorValue();
         int commands = CommandsManager.Instance.Commands.Count;
 
         PlayToTheEnd(game, 1);
 
         Assert.Equal([left], game.Selection);
         Assert.Equal(leftColour, left.Color);
+        Assert.Equal(nextColour, ParametersValuesManager.Instance.GetColorValue());
         Assert.Equal(mode, picker.CurrentModeIndex);
         Assert.Equal(colour, picker.Color);
         Assert.Equal(commands, CommandsManager.Instance.Commands.Count);
@@ -189,6 +194,29 @@ public sealed class HelpPlayerTests
         Assert.Equal(!stopped, Player.IsPlaying);
         Help.SetAutoPlayNext(false);
         Controller.StopAnimation();
+    }
+
+    [Fact]
+    public void TheMenuButtonEndsAPausedLessonAndTheNextOneDoesNotTakeTheScreenBack()
+    {
+        using var game = GameDriver.InWorkshop();
+        GiveLessons();
+        Help.OpenHelp(true, false);
+        Help.SetAutoPlayNext(true);
+        Controller.PlayAnimationButton();
+        game.Run(0.5f);
+        Controller.PlayPauseAnimation(true);
+        game.Step(2);
+
+        game.Click("MenuButton");
+        game.Run(3);
+
+        Assert.False(Player.IsPlaying);
+        Assert.Equal(0, Controller.CurrentAnimationIndex);
+        game.Click("MenuButton");
+        game.Run(3);
+        Assert.True(ScenesManager.Instance.InGameMenu.IsMenuPanelIsVisible);
+        Assert.False(Player.IsPlaying);
     }
 
     [Fact]

@@ -26,6 +26,7 @@ public static class Tsl_TargetLook
         view.Material = new Material(MarkerColor) { Smoothness = 0.4f };
         view.Enabled = false;
         target.Transform.LocalScale = new Vector3(0.5f);
-        target.Transform.Position = new Vector3(0, 0.25f, 0);
+        // Beside the start of the chain, so that it never stands in a domino.
+        target.Transform.Position = new Vector3(-1, 0.25f, 0);
     }
 }

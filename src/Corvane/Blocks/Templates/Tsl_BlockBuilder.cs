@@ -209,7 +209,10 @@ public static class Tsl_BlockBuilder
         owner.Add<UiOutline>(outline => (outline.Enabled, outline.Color, outline.Width) = (false, Theme.Warning, 4));
         owner.Add<Tsl_SpotBlockInput>();
         owner.Add<Tsl_BlockSectionHeader_Dropdown>();
-        owner.Add<Tsl_DropdownDynamicResize>(resize => resize.maxWidth = 260);
+        // The caption shares the button with its padding and the arrow.
+        owner.Add<Tsl_DropdownDynamicResize>(resize =>
+            (resize.maxWidth, resize._minWidth, resize._offset) = (280, 96, 76)
+        );
         return dropdown;
     }
 }

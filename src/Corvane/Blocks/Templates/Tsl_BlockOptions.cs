@@ -63,15 +63,16 @@ public static class Tsl_BlockOptions
         UiOption.Valued("Right", "BlockOptRight", Icon.ArrowRightBold),
     ];
 
+    // The theme tints every option's icon alike, so a colour is named by its word alone.
     public static readonly UiOption[] Colors =
     [
-        UiOption.Valued("Red", "BlockOptRed", Icon.Circle),
-        UiOption.Valued("Orange", "BlockOptOrange", Icon.Circle),
-        UiOption.Valued("Yellow", "BlockOptYellow", Icon.Circle),
-        UiOption.Valued("Green", "BlockOptGreen", Icon.Circle),
-        UiOption.Valued("Blue", "BlockOptBlue", Icon.Circle),
-        UiOption.Valued("Indigo", "BlockOptIndigo", Icon.Circle),
-        UiOption.Valued("Violet", "BlockOptViolet", Icon.Circle),
+        UiOption.Valued("Red", "BlockOptRed"),
+        UiOption.Valued("Orange", "BlockOptOrange"),
+        UiOption.Valued("Yellow", "BlockOptYellow"),
+        UiOption.Valued("Green", "BlockOptGreen"),
+        UiOption.Valued("Blue", "BlockOptBlue"),
+        UiOption.Valued("Indigo", "BlockOptIndigo"),
+        UiOption.Valued("Violet", "BlockOptViolet"),
         UiOption.Valued("Random", "BlockOptRandom", Icon.Dice5),
     ];
 
@@ -85,7 +86,10 @@ public static class Tsl_BlockOptions
         new("Click", SoundType3D.SelectTool, "BlockSoundClick"),
     ];
 
-    /// <summary>The lists of the catalogue source by name; those filled when a block starts are empty here.</summary>
+    /// <summary>
+    /// The lists of the catalogue source by name. The names of lists and variables come when a block starts; the
+    /// sounds are also listed here, so that the palette's picture shows the first.
+    /// </summary>
     public static readonly IReadOnlyDictionary<string, UiOption[]> Named = new Dictionary<string, UiOption[]>(
         StringComparer.Ordinal
     )
@@ -99,7 +103,7 @@ public static class Tsl_BlockOptions
         ["turns"] = Turns,
         ["ways"] = Ways,
         ["colors"] = Colors,
-        ["sounds"] = [],
+        ["sounds"] = [.. Sounds.Select(clip => UiOption.Valued(clip.Name, clip.TextKey, Icon.MusicNote))],
         ["lists"] = [],
         ["variables"] = [],
     };

@@ -74,8 +74,14 @@ public sealed class Tsl_Dropdown
         return -1;
     }
 
-    /// <summary>Shows the selected option again, as after its options changed.</summary>
-    public void RefreshShownValue() => Control?.SetSilently(Control.Value);
+    /// <summary>Shows the selected option again, as after its options changed, with the room that it needs.</summary>
+    public void RefreshShownValue()
+    {
+        if (Control is null)
+            return;
+        Control.SetSilently(Control.Value);
+        Control.Owner.Get<Tsl_DropdownDynamicResize>()?.Resize(Control.Value);
+    }
 
     public void AddValueChangedListener(Action<int> listener)
     {

@@ -14,10 +14,10 @@ public static class HelpLayout
     private const float CaptionWidth = 560;
     private const float CaptionFromTop = 96;
 
-    // The caption and the title stand in the middle of what the help panel leaves of the screen.
-    private const float BesideHelpPanel = (SidePanel.ContentWidth + 44 + Theme.Margin) / 2;
     private const float IndicatorBorder = 6;
     private const float InfoLineHeight = 32;
+    private const float TitleWidth = 240;
+    private const float SpeedWidth = 160;
 
     // A soft, see-through blue over the creation: it says "help" without hiding what the hand does.
     private static Color IndicatorColor => Theme.Accent.WithAlpha(0.55f);
@@ -73,10 +73,6 @@ public static class HelpLayout
             .Tinted(Theme.Go)
             .Named(FieldNames.PlayPauseAnimationButton);
         controller.PlayPauseAnimationButton.Symbol.Color = Color.White;
-        controller.StopAnimationButton = controls
-            .IconButton(Icon.Stop, controller.StopAnimation, ControlButton)
-            .Accented(Theme.Danger)
-            .Named("StopAnimationButton");
         controller.NextAnimationButton = controls
             .IconButton(Icon.SkipNext, controller.NextAnimation, ControlButton)
             .Named(FieldNames.NextAnimationButton);
@@ -84,24 +80,6 @@ public static class HelpLayout
             .IconButton(Icon.Delete, controller.DeleteHelpAnimation, ControlButton)
             .Accented(Theme.Danger)
             .Named(FieldNames.DeleteAnimationButton);
-
-        var steps = body.Row(Theme.Gap).Stretched().Named("AnimationStepSlider");
-        steps.Symbol(Icon.ShoePrint).Tinted(Theme.SoftInk);
-        controller.AnimationSlider = steps.Slider(0, 1, 0, controller.AnimationSliderChange).Grow();
-        controller.AnimationSlider.Interactable = false;
-        controller.AnimationSliderGO = steps.Owner;
-
-        var speed = body.Row(Theme.Gap).Stretched().Named(FieldNames.AnimationSpeedSlider);
-        speed.Symbol(Icon.Speedometer).Tinted(Theme.Purple);
-        controller.AnimationSpeedSlider = speed
-            .Slider(
-                AnimationPlayer.MinAnimationSpeedCoeff,
-                1,
-                Constants.AnimationSpeedSliderCoeff,
-                controller.AnimationSpeedSliderChange
-            )
-            .Grow();
-        controller.AnimationSpeedSliderGO = speed.Owner;
 
         help.AutoPlayNext = body.Toggle("HelpAutoPlayNext", false).Named("AutoPlayNextToggle");
         help.LevelField = body.Words().Tinted(Theme.SoftInk).Named("HelpLevelText");
@@ -144,7 +122,8 @@ public static class HelpLayout
         // Under the panels, so that the help panel's pause and stop stay in reach over the cover.
         var over = UiCanvas.Create("OverLesson", UiOrder.Game + 50, game.Screen.Root);
 
-        var cover = over.Box(CoverColor).Fill().Named("AnimationPauseHiderPanel");
+        // Over the creation only: the game screen's own buttons, the menu among them, stay in reach.
+        var cover = game.Screen.Underlay.Box(CoverColor).Fill().Named("AnimationPauseHiderPanel");
         var paused = cover.Card(Theme.Gap).Padded(new Insets(16, 16)).At(Anchor.Center, 0, 0);
         paused.Symbol(Icon.Pause, 64).Tinted(Theme.Accent);
         paused.Heading("AnimationPaused");
@@ -158,21 +137,53 @@ public static class HelpLayout
         help.HelpModeIndicatorPanel = indicator.Owner;
         help.HelpModeIndicatorPanelRectTransform = indicator.Rect;
 
+        // The bar of a playing lesson: its title and how far it is, pause, stop and the speed.
         var info = over.Card(0)
-            .Padded(new Insets(12, 8))
-            .Sized(InfoBoxWidth, InfoBoxHeight)
+            .Padded(new Insets(16, 8))
+            .AtLeast(InfoBoxWidth, InfoBoxHeight)
             .Named("AnimationPlayingInfoBox");
         // Clear of the info line below it.
-        info.At(Anchor.Bottom, 0, 0).Shifted(BesideHelpPanel, InfoLineHeight);
+        info.At(Anchor.Bottom, 0, 0).Shifted(0, InfoLineHeight);
         info.Rect.Pivot = new Vector2(0.5f, 0);
-        controller.AnimationPlayingInfoText = info.Words().Bolded().Aligned(TextAlign.Center).Stretched();
+        var bar = info.Row(Theme.Gap).Named("AnimationControlsBar");
+        var title = bar.Column(4).Wide(TitleWidth);
+        controller.AnimationPlayingInfoText = title
+            .Words()
+            .FontSized(Theme.BodySize)
+            .Bolded()
+            .Aligned(TextAlign.Center)
+            .Stretched();
         controller.AnimationPlayingInfoText.Rect.CanNarrow = true;
+        controller.AnimationSlider = title.Slider(0, 1, 0, controller.AnimationSliderChange).Stretched();
+        controller.AnimationSlider.Interactable = false;
+        controller.AnimationSliderGO = controller.AnimationSlider.Owner;
+        controller.LessonPauseButton = bar.IconButton(
+                Icon.Pause,
+                () => controller.PlayPauseAnimation(true),
+                ControlButton
+            )
+            .Tinted(Theme.Go)
+            .Named("PauseLessonButton");
+        controller.LessonPauseButton.Symbol.Color = Color.White;
+        controller.StopAnimationButton = bar.IconButton(Icon.Stop, controller.StopAnimation, ControlButton)
+            .Accented(Theme.Danger)
+            .Named("StopAnimationButton");
+        var speed = bar.Row(Theme.Gap).Named(FieldNames.AnimationSpeedSlider);
+        speed.Symbol(Icon.Speedometer).Tinted(Theme.Purple);
+        controller.AnimationSpeedSlider = speed
+            .Slider(
+                AnimationPlayer.MinAnimationSpeedCoeff,
+                1,
+                Constants.AnimationSpeedSliderCoeff,
+                controller.AnimationSpeedSliderChange
+            )
+            .Wide(SpeedWidth);
+        controller.AnimationSpeedSliderGO = speed.Owner;
         info.Owner.SetActive(false);
         controller.AnimationPlayingInfoBox = info.Owner;
         controller.AnimationPlayingInfoBoxRectTransform = info.Rect;
 
         var caption = over.Card(0).Padded(new Insets(20, 12)).AtMost(CaptionWidth).At(Anchor.Top, 0, CaptionFromTop);
-        caption.Shifted(BesideHelpPanel, 0);
         caption.Named("AnimHelpText").OnCard(Theme.Ink);
         player.AnimHelpText = caption.Words().FontSized(Theme.HeadingSize).Bolded().Tinted(Color.White);
         player.AnimHelpText.Aligned(TextAlign.Center);

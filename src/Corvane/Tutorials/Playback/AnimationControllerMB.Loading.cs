@@ -150,7 +150,7 @@ public sealed partial class AnimationControllerMB
 
     public void DisplayShortText(bool displayText, bool useLerp)
     {
-        HelpBox?.SetActive(true);
+        HelpBox?.SetActive(IsPanelWanted);
         if (!displayText)
         {
             HideBothTexts(useLerp);

@@ -18,6 +18,9 @@ public sealed partial class AnimationControllerMB : BaseBehaviour
     public UiButton? MoveAnimationDownButton { get; set; }
     public UiButton? PlayPauseAnimationButton { get; set; }
     public UiButton? StopAnimationButton { get; set; }
+
+    /// <summary>Pauses and resumes from the bar of a playing lesson.</summary>
+    public UiButton? LessonPauseButton { get; set; }
     public UiButton? DeleteAnimationButton { get; set; }
     public UiSlider? AnimationSlider { get; set; }
     public SceneObject? AnimationSliderGO { get; set; }
@@ -61,6 +64,8 @@ public sealed partial class AnimationControllerMB : BaseBehaviour
     }
 
     public bool IsNavigationAnimation => CurrentAnimationIndex == Constants.NavigationAnimationId;
+
+    private static bool IsPanelWanted => !Player.IsPlaying || Player.IsPaused;
 
     private static AnimationPlayer Player => AnimationPlayer.Instance;
     private static HelpAnimationsManager Lessons => HelpAnimationsManager.Instance;
@@ -315,6 +320,9 @@ public sealed partial class AnimationControllerMB : BaseBehaviour
         // The step routine shows it once its intro is over; a pause keeps it.
         StopAnimationButton?.Visible = Player.IsPlaying && AnimationPlayerMB.Instance.IsPastIntro;
         PlayPauseAnimationButton?.Icon = Player.IsPlaying && !Player.IsPaused ? Icon.Pause : Icon.Play;
+        LessonPauseButton?.Icon = Player.IsPaused ? Icon.Play : Icon.Pause;
+        // While the hand works the panel makes way for the lesson; a pause brings it back with its long text.
+        HelpBox?.SetActive(TutoHelpMB.IsHelpOn && IsPanelWanted);
         DisplayAnimationSpeedSlider(Player.IsPlaying || Player.IsPaused);
         AnimationSliderGO?.SetActive(Player.IsPlaying);
         InGameUIHandler.Instance.DisplayButton(

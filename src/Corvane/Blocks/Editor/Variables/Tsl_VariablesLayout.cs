@@ -26,22 +26,29 @@ public static class Tsl_VariablesLayout
         if (category == VariablesCategory)
             BuildCreationPanel<Tsl_UI_NewVariablePanel>(
                 categoryPanel,
+                category,
                 "BlocksVariableName",
                 CreateVariableButton
             ).variablePanelTemplate = new("VariableRow", VariableRow);
         else if (category == ListsCategory)
             BuildCreationPanel<Tsl_UI_NewVariableListPanel>(
                 categoryPanel,
+                category,
                 "BlocksListName",
                 CreateListButton
             ).variablePanelTemplate = new("ListRow", ListRow);
     }
 
-    private static T BuildCreationPanel<T>(UiComponent categoryPanel, string placeholderKey, string buttonKey)
+    private static T BuildCreationPanel<T>(
+        UiComponent categoryPanel,
+        string titleKey,
+        string placeholderKey,
+        string buttonKey
+    )
         where T : Component, new()
     {
         var panel = categoryPanel.Column(Theme.Gap).Aligned(Anchor.TopLeft).Named("CreationPanel");
-        panel.Caption("").Named("Title");
+        panel.Heading(titleKey).Named("Title");
         panel.Field(placeholderKey, characterLimit: 24).Wide(RowWidth).Named("Name");
         panel.Button(Icon.PlusThick, buttonKey).Tinted(Theme.Go).Named(buttonKey);
         return panel.Owner.Add<T>();
@@ -52,7 +59,9 @@ public static class Tsl_VariablesLayout
     {
         var row = parent.Owner.GetOrAdd<UiRect>().Row(Theme.Gap).Aligned(Anchor.Left).Named("VariableRow");
         row.Owner.SetActive(false);
+        row.Wide(RowWidth);
         Picture(row.Transform, VariableBlock, "");
+        row.Spacer();
         row.IconButton(Icon.Delete, null, Theme.MinTarget).Flat().Named("RemoveVariable");
         row.Field().Wide(ValueWidth).Named("Value");
         row.Owner.Add<Tsl_UI_VariableViewer>();
