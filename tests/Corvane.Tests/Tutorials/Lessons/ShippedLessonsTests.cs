@@ -114,6 +114,17 @@ public sealed class ShippedLessonsTests
             case 4:
                 Assert.Equal(2, atTheEnd.Count(each => start.TryGetValue(each.Id, out var was) && was != each.Color));
                 break;
+            case 6:
+                // The hue slid to three quarters of the bar, between blue and magenta: the chosen shape ends violet.
+                var chosen = Assert.Single(
+                    atTheEnd,
+                    each => start.TryGetValue(each.Id, out var was) && was != each.Color
+                );
+                Assert.True(chosen.Color is { R: > 0.3f, G: < 0.3f, B: > 0.7f }, $"{chosen.Color}");
+                break;
+            case 10:
+                Assert.Equal(start.Count + 1, atTheEnd.Count);
+                break;
         }
         Assert.Equal(own, game.Elements.Select(each => each.Id).ToHashSet());
     }
