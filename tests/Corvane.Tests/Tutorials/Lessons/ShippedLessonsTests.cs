@@ -79,6 +79,7 @@ public sealed class ShippedLessonsTests
         HashSet<string> captions = [];
         int deepestStep = -1;
         List<GeneratedElement>? atTheEnd = null;
+        bool choseAShape = false;
 
         SceneParts.Get<AnimationControllerMB>().LoadAnimation(index, false);
         Player.PlayAnimation(index, false);
@@ -89,6 +90,7 @@ public sealed class ShippedLessonsTests
                 if (Steps.AnimHelpTextGO is { IsActiveInHierarchy: true } && Steps.AnimHelpText is { } text)
                     captions.Add(text.Text);
                 deepestStep = Math.Max(deepestStep, Steps.StepCount);
+                choseAShape |= Player.IsPlaying && game.Selection.Count > 0;
                 if (Player.IsPlaying && Steps.StepCount >= lesson.RecordedActions.Count)
                     atTheEnd = game.Elements;
                 return !Player.IsPlayingOrPreparingAnimation;
@@ -105,6 +107,9 @@ public sealed class ShippedLessonsTests
         Assert.NotNull(atTheEnd);
         switch (index)
         {
+            case 0:
+                Assert.False(choseAShape, "looking around chooses no shape");
+                break;
             case 2:
                 Assert.True(atTheEnd.Count > start.Count, "the lesson builds new shapes");
                 break;
