@@ -48,6 +48,7 @@ public sealed partial class HelpTutoFieldDisplayer
         CustomEventSender.Instance.SendTutorialStarted();
         Log.Info("Tutorial started");
         CurrentTutoLevel = 0;
+        UpdateLevelText();
         LoadAnimation();
         InGameUIHandler.Instance.RefreshAllFieldsVisibility();
         if (initWorld)
@@ -63,6 +64,7 @@ public sealed partial class HelpTutoFieldDisplayer
     public void StopTutorial()
     {
         Log.Info("Tutorial stopped");
+        HelpTutoNextButtonHighlighter.Instance.SetButtonToOpaqueColor();
         CustomEventSender.Instance.SendTutorialStopped(CurrentTutoLevel);
         CurrentTutoLevel = TutoMaxLevel;
         HideTutorialButtons();
@@ -98,7 +100,9 @@ public sealed partial class HelpTutoFieldDisplayer
         return true;
     }
 
-    public bool ShouldPlayAnimation(ButtonId buttonId) => TutorialButtons.Teaches(CurrentTutoLevel, buttonId);
+    // Only a running tutorial takes a press for its lesson: a stored level must not swallow a button's action.
+    public bool ShouldPlayAnimation(ButtonId buttonId) =>
+        IsOnGoingTutorial && TutorialButtons.Teaches(CurrentTutoLevel, buttonId);
 
     /// <summary>A lesson watched to its end: the first one past the level raises it.</summary>
     public void IncreaseTutoLevelIfNeededDisplayMessage(int animationIndex)
@@ -119,10 +123,31 @@ public sealed partial class HelpTutoFieldDisplayer
 
     public void IncrementTutoLevelIndex()
     {
+        HelpTutoNextButtonHighlighter.Instance.SetButtonToOpaqueColor();
         CurrentTutoLevel++;
         ConfigurationManager.Instance.SaveConfiguration();
         if (CurrentTutoLevel == TutoMaxLevel)
             JustReachedLastLevel = true;
+        UpdateLevelText();
+    }
+
+    /// <summary>When the controller has moved on to the lesson after the level, the tutorial plays it.</summary>
+    public void IfTutoPlayNextAnimationIfInLastAnim(int animationIndex)
+    {
+        if (
+            CurrentTutoLevel <= LastTutoLevel
+            && AnimationControllerMB.Instance.CurrentAnimationIndex == CurrentTutoLevel + 1
+        )
+            AnimationControllerMB.Instance.PlayPauseAnimation(waitOnIntro: true, fromScreenTouch: false);
+    }
+
+    /// <summary>"Lesson 3/17": one more than the number of levels, as the lessons are counted.</summary>
+    public void UpdateLevelText()
+    {
+        if (TutoHelpMB.Instance.LevelField is { } field)
+            field.Text = LocalizationManager
+                .Instance.GetLocalizedValue("TutorialStep")
+                .Replace("{0}", $"{CurrentTutoLevel + 1}/{TutoMaxLevel + 1}");
     }
 
     /// <summary>The lesson after the level, which the blinking button plays.</summary>

@@ -320,6 +320,7 @@ public sealed partial class TutoHelpMB : BaseBehaviour
             var (h, v) = landscape ? (HorCoeffH, HorCoeffV) : (VertCoeffH, VertCoeffV);
             indicator.Size = new Vector2(h * UiCanvas.Size.X, v * UiCanvas.Size.Y);
         }
+        HelpTutoNextButtonHighlighter.Instance.NextLevelButtonHighlighting();
     }
 
     // The frames last one frame, so they are drawn anew each frame, once the interface has settled.
