@@ -187,7 +187,8 @@ public static class BlocksEditorLayout
     private static void BuildNotice(UiCanvas canvas)
     {
         var card = canvas.Card(Theme.Gap).Padded(new Insets(Theme.WideGap, Theme.Gap)).Named("BlocksNotice");
-        card.At(Anchor.Top, 0, BarHeight + Theme.Margin);
+        // Over the middle of the programming area, clear of the palette and its category buttons.
+        card.At(Anchor.Top, 0, BarHeight + Theme.Margin * 2).Shifted((PaletteWidth + Theme.Margin) / 2, 0);
         var row = card.Row(Theme.Gap);
         row.Symbol(Icon.Alert).Tinted(Theme.Warning);
         var text = row.Label("").AtMost(560);
