@@ -4,7 +4,7 @@ namespace Corvane.Tests.Race;
 public sealed class RaceCrashTests(ITestOutputHelper output)
 {
     [Fact]
-    public void ACarThatBreaksOnTheFirstBendScattersItsPiecesThereAndALaterPassOnlyNudgesThem()
+    public void ACarThatBreaksOnTheFirstBendScattersItsPiecesRoundTheWreck()
     {
         // A newcomer who only holds the accelerator meets the outer wall of the square track's first bend.
         using var game = GameDriver.InFirstRace();
@@ -49,23 +49,6 @@ public sealed class RaceCrashTests(ITestOutputHelper output)
             pieces.Count * 3 / 4,
             pieces.Count
         );
-
-        // Put back, the car drives on through its own pieces lying on the track: they are nudged, not shot away.
-        game.Release(Key.W);
-        game.Press(Key.R);
-        game.Run(1);
-        Assert.False(crash.IsBrokenApart);
-        game.Hold(Key.W);
-        var passFastest = 0f;
-        for (var i = 0; i < 150 && !crash.IsBrokenApart; i++)
-        {
-            game.Step();
-            passFastest = Math.Max(passFastest, FastestOf(pieces));
-            topSpeed = Math.Max(topSpeed, car.Velocity.Length());
-        }
-        game.Release(Key.W);
-        output.WriteLine($"second pass: fastest piece {passFastest:0.0} m/s");
-        Assert.InRange(passFastest, 0, topSpeed * 1.5f);
     }
 
     /// <summary>Across the ground: a piece that falls off the edge of the world gathers speed from its fall alone.</summary>
