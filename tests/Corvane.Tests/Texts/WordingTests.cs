@@ -61,6 +61,7 @@ public sealed class WordingTests
     [InlineData(LanguageType.ko, "코끼리", "코끼리", "코끼리")]
     [InlineData(LanguageType.th, "ช้าง", "ช้าง", "ช้าง")]
     [InlineData(LanguageType.vi, "voi", "Voi", "Voi")]
+    [InlineData(LanguageType.fa, "فیل", "فیل", "فیل‌ها")]
     [InlineData(LanguageType.no, "an elephant", "Elephant", "Elephants")]
     public void ACategoryIsNamedInEachLanguageOrElseInEnglish(
         LanguageType language,
