@@ -197,6 +197,19 @@ public sealed class GuideAnimationTests
             Assert.True(Vector2.Distance(new(200, 100), picture.Size) < 0.5f, $"{axis}: {picture.Size}");
         }
 
+        // The level's end puts the colour game's own picture back to the size it had when its player was made.
+        var panel = Scene.UserGuideImagePanelGORectTransform;
+        var size = panel.Size;
+        var player = PuzzleAnimationsOrchestrator.CreateAnimationPlayer(
+            PuzzleAnimationsOrchestrator.AnimationType.GuidePictureResize
+        );
+        player.Animate();
+        game.Run(0.5f);
+        Assert.NotEqual(size, panel.Size);
+        player.Reset();
+        game.Step();
+        Assert.Equal(size, panel.Size);
+
         var turn = new PictureRotationAnimator(picture, new(Vector3.Forward) { Angle = 90, Duration = 1 });
         turn.Animate();
         game.Run(1.1f);
