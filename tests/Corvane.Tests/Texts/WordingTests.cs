@@ -58,6 +58,7 @@ public sealed class WordingTests
     [InlineData(LanguageType.ar, "فيل", "فيل", "فيلة")]
     [InlineData(LanguageType.jp, "ゾウ", "ゾウ", "ゾウ")]
     [InlineData(LanguageType.fa, "فیل", "فیل", "فیل‌ها")]
+    [InlineData(LanguageType.hi, "हाथी", "हाथी", "हाथी")]
     [InlineData(LanguageType.no, "an elephant", "Elephant", "Elephants")]
     public void ACategoryIsNamedInEachLanguageOrElseInEnglish(
         LanguageType language,
