@@ -86,13 +86,13 @@ public sealed class EditorTests : IDisposable
         Game.Step();
 
         Assert.True(menus.isActive && menu.Owner.IsActiveInHierarchy);
-        Assert.Equal("Repeat", menu.Title!.text);
+        Assert.Equal("Repeat … times", menu.Title!.text);
         Assert.Same(repeat, menu.TargetBlock);
         var place = menu.Rect.ScreenPosition;
 
         Game.MouseDownAt(wait.Rect().ScreenPosition + new Vector2(10, -10), MouseButton.Secondary);
         Game.Step();
-        Assert.Equal(("Repeat", place), (menu.Title.text, menu.Rect.ScreenPosition));
+        Assert.Equal(("Repeat … times", place), (menu.Title.text, menu.Rect.ScreenPosition));
         Game.MouseUp(MouseButton.Secondary);
         menus.CloseContextMenu();
         Game.Step();
@@ -100,8 +100,19 @@ public sealed class EditorTests : IDisposable
         // Held still for more than 0.6 s, a press opens the menu too.
         Game.MouseDownAt(wait.Rect().ScreenPosition + new Vector2(10, -10));
         Game.Run(0.7f);
-        Assert.Equal("Wait", menu.Title.text);
+        Assert.Equal("Wait … seconds", menu.Title.text);
         Game.MouseUp();
+    }
+
+    [Theory]
+    [InlineData("Block Ins WhenPlayClicked", "When play is pressed")]
+    [InlineData("Block Ins WhenKeyPressed", "When key … is pressed")]
+    [InlineData("Block Cst SetAngle", "Turn each by … degrees")]
+    public void TheBlockMenuIsTitledWithTheBlocksOwnWords(string template, string title)
+    {
+        var block = Programs.Loose(template);
+        Game.Step();
+        Assert.Equal(title, Tsl_UI_BlockContextMenu.TitleOf(block));
     }
 
     [Fact]
