@@ -18,6 +18,7 @@ public sealed class ColorGameStartTests
         Assert.Equal(ToolModeType.ColorGamePaint, game.Tool);
         var visuals = PuzzleManager.Instance.PuzzleVisualsManagerMB;
         Assert.Equal("Color as the model", visuals.HelpTextText!.Text);
+        Assert.True(visuals.HelpTextGO!.IsActive);
         // Only the pieces are drawn and hit; the guide keeps the colours to find.
         Assert.All(
             Data.PuzzleGuideElements!,
@@ -86,5 +87,23 @@ public sealed class ColorGameStartTests
         }
         Assert.True(Data.IsCharacterPuzzleCategory);
         Assert.All(Pieces, piece => Assert.Equal(1, piece.Color.A));
+    }
+
+    [Fact]
+    public void TheColoursTileOfTheOtherGamesLeadsToTheColourGamesLevels()
+    {
+        using var game = PuzzleDriver.InPuzzles();
+
+        game.Click("GameColorButton");
+        game.Run(1);
+        game.ForgetMissingModels();
+
+        Assert.True(GamesManager.Instance.IsColorGame);
+        Assert.True(PuzzleDriver.Screen.LevelSelectionSceneGO.IsActiveInHierarchy);
+        Assert.Equal(ToolModeType.PuzzleSelection, game.Tool);
+        game.Click("GamePuzzleButton");
+        game.Run(1);
+        game.ForgetMissingModels();
+        Assert.True(GamesManager.Instance.IsConstructionPuzzleGame);
     }
 }

@@ -57,6 +57,9 @@ public sealed class WordingTests
     [InlineData(LanguageType.id, "gajah", "Gajah", "Gajah")]
     [InlineData(LanguageType.ar, "فيل", "فيل", "فيلة")]
     [InlineData(LanguageType.jp, "ゾウ", "ゾウ", "ゾウ")]
+    [InlineData(LanguageType.cn, "大象", "大象", "大象")]
+    [InlineData(LanguageType.ko, "코끼리", "코끼리", "코끼리")]
+    [InlineData(LanguageType.fa, "فیل", "فیل", "فیل‌ها")]
     [InlineData(LanguageType.no, "an elephant", "Elephant", "Elephants")]
     public void ACategoryIsNamedInEachLanguageOrElseInEnglish(
         LanguageType language,
