@@ -20,6 +20,26 @@ public sealed class EditorTests : IDisposable
         Assert.NotNull(BlocksEditor.PaletteEntry("Block Ins WhenPlayClicked"));
     }
 
+    [Fact]
+    public void EveryPaletteBlockIsSeenWholeInsideThePaletteAndAWideOneIsDraggedOutAtFullSize()
+    {
+        Game.Click("BlocksAll");
+        Game.Step(3);
+        var palette = Scene.Find("BlocksPalette")!.Get<UiRect>()!.ScreenRect;
+        Assert.Equal(BlocksEditorLayout.PaletteWidth, palette.Width, 0.5f);
+        float right = palette.X + palette.Width;
+        var entries = Scene.FindAll<Tsl_UI_SelectionBlock>().Where(entry => entry.prefabBlock is { IsVariable: false });
+        Assert.NotEmpty(entries);
+        Assert.All(
+            entries,
+            entry => Assert.True(entry.Rect().ScreenRect.X + entry.Rect().ScreenRect.Width <= right, entry.Owner.Name)
+        );
+
+        var key = editor.DragFromPalette("Block Ins WhenKeyPressed", BlocksEditor.AreaPoint(100, 100));
+        Assert.Equal(Vector3.One, key.Transform.LocalScale);
+        Assert.True(key.Rect().ScreenRect.Width > BlocksEditorLayout.PaletteRoom);
+    }
+
     [Theory]
     [InlineData(40, true)]
     [InlineData(40.01f, false)]
