@@ -62,6 +62,7 @@ public sealed class WordingTests
     [InlineData(LanguageType.th, "ช้าง", "ช้าง", "ช้าง")]
     [InlineData(LanguageType.vi, "voi", "Voi", "Voi")]
     [InlineData(LanguageType.fa, "فیل", "فیل", "فیل‌ها")]
+    [InlineData(LanguageType.hi, "हाथी", "हाथी", "हाथी")]
     [InlineData(LanguageType.no, "an elephant", "Elephant", "Elephants")]
     public void ACategoryIsNamedInEachLanguageOrElseInEnglish(
         LanguageType language,
