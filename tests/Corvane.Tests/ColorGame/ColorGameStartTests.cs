@@ -78,7 +78,9 @@ public sealed class ColorGameStartTests
         using var game = InLevel();
         Assert.Equal(ColorsInitializer.Type.ThreeColors, ColorsInitializer.GetType(Data.GetAllParametersMultiplied()));
         var third = ColorsInitializer.ThirdColors[Data.GetIndexFromParameters(13)];
-        foreach (var piece in Pieces)
+        // A piece inside others, which no view shows, starts in its model colour.
+        var views = ColorGameHiddenPieces.ComputeViewPoints(Pieces);
+        foreach (var piece in Pieces.Where(piece => ColorGameHiddenPieces.IsReachable(piece, views, out _)))
         {
             piece.ComputeLevel(false);
             Color[] expected = [Color.White, Color.Black, third];
