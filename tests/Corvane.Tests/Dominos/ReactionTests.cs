@@ -11,11 +11,16 @@ public sealed class ReactionTests : IDisposable
 
     public void Dispose() => table.Dispose();
 
-    [Fact]
-    public void ADeletedDominoThatIsStillOnItsWayOutKnocksNothing()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADeletedDominoThatIsStillOnItsWayOutKnocksNothing(bool isGone)
     {
         var (hitting, deleted) = (table.Create(2)[0], table.Dominos[1]);
-        deleted.isRemoved = true;
+        if (isGone)
+            deleted.isRemoved = true;
+        else
+            deleted.IsGettingRemoved = true;
         var (own, other) = (ColliderOf(hitting), ColliderOf(deleted));
         var touch = new Collision(
             [new ContactPoint(Vector3.Zero, Vector3.UnitX, own, other)],

@@ -113,6 +113,23 @@ public sealed class LaunchTests
     }
 
     [Fact]
+    public void TheSettingsOfARaceCloseBackToTheRace()
+    {
+        using var game = GameDriver.InRacing();
+        // As the settings row of the in-game menu opens them.
+        Screens.MainMenuScene.ShowSettingsScene();
+        game.Run(0.2f);
+        Assert.Equal(SceneType.Settings, Screens.CurrentSceneType);
+
+        Screens.SettingsScene.CloseScene();
+        game.Run(0.2f);
+
+        Assert.False(Runtime.HasQuit);
+        Assert.True(Screens.IsInGame());
+        Assert.Empty(game.TakeErrors());
+    }
+
+    [Fact]
     public void EscapeClosesTheBlockEditorBeforeItOpensTheMenu()
     {
         using var editor = new Blocks.BlocksEditor();

@@ -43,7 +43,7 @@ public sealed class CollisionMB : BaseBehaviour
     private static bool IsOfADeletedElement(SceneObject hit) =>
         TouchedObjectHelper.Parse(hit.Name, out var id, false)
         && GeneratedElementsManager.Instance.Elements.TryGetValue(id, out var element)
-        && element.IsRemoved;
+        && (element.IsRemoved || element.IsGettingRemoved);
 
     public static int GetCollisionForce(Collision collision) =>
         (int)(collision.Impulse.Length() / GameTime.PhysicsStep);

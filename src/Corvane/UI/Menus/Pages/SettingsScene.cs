@@ -87,7 +87,11 @@ public sealed class SettingsScene : MenuBehaviour
     public void CloseScene()
     {
         ConfigurationManager.Instance.SaveConfigurationIfTermsAgreed();
-        Click(Screens.ShowMainMenu);
+        // Only the creation game has a main menu; the other games' menus open the settings over their own screen.
+        if (GamesChecker.IsQVZ())
+            Click(Screens.ShowMainMenu);
+        else
+            Click(() => Screens.ShowInGameScene(false));
     }
 
     protected override void Start() => InitScreenResolutions();
