@@ -59,6 +59,7 @@ public sealed class WordingTests
     [InlineData(LanguageType.jp, "ゾウ", "ゾウ", "ゾウ")]
     [InlineData(LanguageType.fa, "فیل", "فیل", "فیل‌ها")]
     [InlineData(LanguageType.hi, "हाथी", "हाथी", "हाथी")]
+    [InlineData(LanguageType.bn, "হাতি", "হাতি", "হাতি")]
     [InlineData(LanguageType.no, "an elephant", "Elephant", "Elephants")]
     public void ACategoryIsNamedInEachLanguageOrElseInEnglish(
         LanguageType language,
