@@ -63,7 +63,7 @@ public static partial class LessonScripts
             take.Caption();
             take.Drag(LessonMoves.At(0.7f, 0.6f), LessonMoves.At(0.74f, 0.6f), 2);
             take.Caption();
-            take.Drag(LessonMoves.At(0.47f, 0.55f), LessonMoves.At(0.44f, 0.52f), 25);
+            take.Drag(LessonMoves.At(0.47f, 0.3f), LessonMoves.At(0.44f, 0.28f), 25);
             take.Caption();
             take.PanSteps(new Vector2(0.5f, 0.5f), new Vector2(0, 12), 6);
             take.Caption();

@@ -2,6 +2,19 @@ using System.Globalization;
 
 namespace Corvane.Engine.Text;
 
+/// <summary>How well a line may end before a character.</summary>
+internal enum LineBreak
+{
+    /// <summary>Not here: that would split a letter from its mark, or punctuation from its word.</summary>
+    None,
+
+    /// <summary>Between two characters of one word, in a script written without spaces; only where a word does not fit.</summary>
+    InsideWord,
+
+    /// <summary>Between two words: at a blank, a zero-width space or a hyphen.</summary>
+    BetweenWords,
+}
+
 /// <summary>Where a line may end, also in scripts that are written without spaces.</summary>
 internal static class LineBreaks
 {
@@ -9,18 +22,22 @@ internal static class LineBreaks
         "、。，．：；！？）」』】〉》ー々・…ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.:;!?)]%";
     private const string NeverLast = "（「『【〈《([";
 
-    /// <summary>Whether a new line may start at this index.</summary>
-    public static bool AllowedBefore(string text, int index)
+    /// <summary>Whether a new line may start at this index, and whether that keeps the words whole.</summary>
+    /// <remarks>
+    /// Chinese and Thai texts mark their words with zero-width spaces, and Japanese ones their phrases with blanks, so a
+    /// line ends there when it can; a break between two ideographs or Thai syllables is kept for a word longer than the line.
+    /// </remarks>
+    public static LineBreak Before(string text, int index)
     {
         char before = text[index - 1];
         char after = text[index];
-        if (after == ' ' || IsMark(after) || NeverFirst.Contains(after) || NeverLast.Contains(before))
-            return false;
-        return before is ' ' or '\u200B' or '\u3000'
-            || (before == '-' && char.IsLetter(after))
-            || IsIdeographic(before)
-            || IsIdeographic(after)
-            || StartsThaiSyllable(before, after);
+        if (after is ' ' or '\u200B' || IsMark(after) || NeverFirst.Contains(after) || NeverLast.Contains(before))
+            return LineBreak.None;
+        if (before is ' ' or '\u200B' or '\u3000' || (before == '-' && char.IsLetter(after)))
+            return LineBreak.BetweenWords;
+        return IsIdeographic(before) || IsIdeographic(after) || StartsThaiSyllable(before, after)
+            ? LineBreak.InsideWord
+            : LineBreak.None;
     }
 
     /// <summary>Whether the character only modifies the one before it.</summary>

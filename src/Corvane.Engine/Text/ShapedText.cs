@@ -59,18 +59,24 @@ internal sealed class ShapedText
     {
         float width = 0;
         int lastBreak = start;
+        int lastBreakBetweenWords = start;
         cutsWord = false;
         for (int i = start; i < paragraphEnd; i++)
         {
             width += advances[i];
             if (i == start || !startsCluster[i])
                 continue;
-            if (LineBreaks.AllowedBefore(Text, i))
+            var lineBreak = LineBreaks.Before(Text, i);
+            if (lineBreak != LineBreak.None)
                 lastBreak = i;
-            if (width > limit && Text[i] != ' ')
+            if (lineBreak == LineBreak.BetweenWords)
+                lastBreakBetweenWords = i;
+            if (width > limit && Text[i] is not (' ' or '\u200B'))
             {
                 cutsWord = lastBreak == start;
-                return cutsWord ? i : lastBreak;
+                return cutsWord ? i
+                    : lastBreakBetweenWords > start ? lastBreakBetweenWords
+                    : lastBreak;
             }
         }
         return paragraphEnd;

@@ -13,7 +13,7 @@ public sealed partial class CommandsManager
     public void Undo()
     {
         AdvancedParametersManager.Instance.ClearDetailedButtonsVisibility();
-        if (IsFirstCommand() || IsWaiting)
+        if (IsFirstCommand() || IsWaiting || !GamesChecker.IsAllowedToEdit())
             return;
         AnimationStepsRecorder.Instance.RecordButtonClick(ButtonId.UndoButton);
         Travel(UndoCommands, ActionType.Undo);
@@ -22,7 +22,7 @@ public sealed partial class CommandsManager
     public void Redo()
     {
         AdvancedParametersManager.Instance.ClearDetailedButtonsVisibility();
-        if (IsLastCommand() || IsWaiting)
+        if (IsLastCommand() || IsWaiting || !GamesChecker.IsAllowedToEdit())
             return;
         Travel(RedoSimilarCommands, ActionType.Redo);
         AnimationStepsRecorder.Instance.RecordButtonClick(ButtonId.RedoButton);

@@ -28,6 +28,50 @@ public class TextTests : UI.InterfaceTest
         );
     }
 
+    /// <summary>
+    /// Words are marked by blanks (Korean, Japanese phrases) or zero-width spaces (Chinese, Thai); at every width a word
+    /// stays on one line, though a break between two of its characters would let more of it in.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "今天\u200B我们\u200B一起\u200B来\u200B搭建\u200B一只\u200B大象\u200B吧\u200B，\u200B你\u200B能\u200B做到\u200B吗？"
+    )]
+    [InlineData("วันนี้\u200Bเรา\u200Bมา\u200Bสร้าง\u200Bช้าง\u200Bตัว\u200Bใหญ่\u200Bด้วยกัน\u200Bนะ")]
+    [InlineData("오늘은 우리 함께 커다란 코끼리를 만들어 볼까요?")]
+    [InlineData("きょうは いっしょに おおきな ぞうを つくろう")]
+    public void LinesEndBetweenWords(string text)
+    {
+        var words = text.Split(' ', '\u200B');
+        for (float width = 40; width < 320; width += 6)
+        {
+            var block = Canvas.Words(text).Wide(width).Block;
+            int start = 0;
+            foreach (var word in words)
+            {
+                var tops = Enumerable.Range(start, word.Length).Select(i => block.CellOf(i).Top).Distinct();
+                Assert.True(tops.Count() == 1 || WidthOf(word) > width, $"\"{word}\" is split at width {width}");
+                start += word.Length + 1;
+            }
+        }
+
+        float WidthOf(string word)
+        {
+            var block = Canvas.Words(word).Block;
+            var cells = Enumerable.Range(0, word.Length).Select(block.CellOf).ToList();
+            return cells.Max(cell => cell.Right) - cells.Min(cell => cell.Left);
+        }
+    }
+
+    [Fact]
+    public void AWordLongerThanTheLineStillBreaksBetweenIdeographs()
+    {
+        const string text = "自动驾驶的遥控大卡车";
+        var block = Canvas.Words(text).Wide(60).Block;
+
+        Assert.True(block.LineCount > 1);
+        Assert.All(Enumerable.Range(0, text.Length).Select(block.CellOf), cell => Assert.True(cell.Right <= 61));
+    }
+
     [Fact]
     public void ArabicRunsLeftwardsRoundNumbersThatRunRightwards()
     {

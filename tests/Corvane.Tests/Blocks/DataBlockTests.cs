@@ -287,4 +287,67 @@ public sealed class DataBlockTests : IDisposable
         Assert.Equal("7", Variables.GetVariableStringValue("score #1"));
         Assert.Equal(["7"], Lists.GetListStringValues("L"));
     }
+
+    [Fact]
+    public void ANameDropDownWhoseNameGoesShowsNothingAndTheNameComesBackWithIt()
+    {
+        Lists.AddOrUpdateList("A", []);
+        Lists.AddOrUpdateList("B", []);
+        var chosen = Programs.Started<Tsl_Op_ListLength>(Game, "Block Op ListLength");
+        var untouched = Programs.Started<Tsl_Op_ListLength>(Game, "Block Op ListLength", 300);
+        Programs.Choose(Of(chosen), "B");
+        string Shown(Tsl_Op_ListLength block) => ProgramTexts.FirstValue(Of(block));
+        Assert.Equal(("B", "A"), (Shown(chosen), Shown(untouched)));
+
+        Lists.RemoveList("B");
+        Lists.RemoveList("A");
+        Lists.AddOrUpdateList("C", []);
+        Game.Step();
+        Assert.Equal(("", ""), (Shown(chosen), Shown(untouched)));
+        Assert.Equal("", Of(chosen).Owner.GetInChildren<UiDropdown>()!.Label!.Text);
+
+        Lists.AddOrUpdateList("B", []);
+        Game.Step();
+        Assert.Equal(("B", ""), (Shown(chosen), Shown(untouched)));
+    }
+
+    [Fact]
+    public void AVariableAndAListNamedOnlyInTheDropDownsOfChangingBlocksAreMadeAgainOnLoading()
+    {
+        MakeInPalette(Tsl_VariablesLayout.ListsCategory, Tsl_VariablesLayout.CreateListButton, "L");
+        MakeInPalette(Tsl_VariablesLayout.VariablesCategory, Tsl_VariablesLayout.CreateVariableButton, "first");
+        MakeInPalette(Tsl_VariablesLayout.VariablesCategory, Tsl_VariablesLayout.CreateVariableButton, "speed");
+        var trigger = Programs.Loose("Block Ins WhenPlayClicked");
+        var set = Programs.Into(trigger, "Block Ins SetVariable");
+        var add = Programs.Into(trigger, "Block Ins AddToList");
+        Game.Step();
+        Programs.Choose(set, "speed");
+        Programs.Type(set, "4", 1);
+        Programs.Type(add, "x");
+        Programs.Choose(add, "L", 1);
+        Programs.Settle(Game);
+        string text = Tsl_BlocksSerializer.BlocksCodeToXML(BlocksEditor.Env);
+
+        BlocksEditor.Env.ClearBlocks();
+        foreach (var row in Scene.FindAll<Tsl_UI_VariableViewer>(includeInactive: true))
+            row.RemoveVariable();
+        foreach (var row in Scene.FindAll<Tsl_UI_VariableListViewer>(includeInactive: true))
+            row.RemoveList();
+        Game.Step(2);
+        MakeInPalette(Tsl_VariablesLayout.VariablesCategory, Tsl_VariablesLayout.CreateVariableButton, "other");
+        ProgramTexts.Load(Game, text);
+
+        Assert.Equal(
+            ["other", "speed"],
+            Scene.FindAll<Tsl_UI_VariableViewer>(includeInactive: true).Select(row => row._variable).Order()
+        );
+        Assert.Single(Scene.FindAll<Tsl_UI_VariableListViewer>(includeInactive: true), row => row.listName == "L");
+        var body = BlocksEditor.Loose.Single(block => block.Type == BlockTypeEnum.trigger).Layout!.SectionsArray[0];
+        var inputs = body.Body!.ChildBlocksArray.Select(block => block.Instruction!.InstructionBase.Section0Inputs!);
+        Assert.Equal(["speed", "L"], inputs.Select((each, i) => each[i].StringValue));
+        editor.Play();
+        Game.Run(0.2f);
+        Assert.Equal("4", Variables.GetVariableStringValue("speed"));
+        Assert.Equal(["x"], Lists.GetListStringValues("L"));
+    }
 }

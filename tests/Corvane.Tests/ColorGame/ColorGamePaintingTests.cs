@@ -33,6 +33,22 @@ public sealed class ColorGamePaintingTests
         Assert.False(PuzzleManager.Instance.PuzzleVisualsManagerMB.HelpTextGO!.IsActive);
     }
 
+    [Fact]
+    public void ATouchThatPaintsOffersNoUndoAndNoUndoPutsTheColourBackUnjudged()
+    {
+        using var game = InLevel();
+        var piece = new ColorGameAutoPlayerElementChecker(1).GetElementToPaint(false, true, out var point)!;
+        game.Click(point);
+        game.Run(1);
+        Assert.True(piece.IsDone);
+        Assert.DoesNotContain(Scene.FindAll<UiButton>(), button => button.IsLive && button.Owner.Name == "UndoButtonR");
+
+        CommandsManager.Instance.Undo();
+        game.Run(1);
+        Assert.Equal(piece.OriginalColor, piece.Color);
+        Assert.True(piece.IsDone);
+    }
+
     [Theory]
     [InlineData(PuzzleDifficulty.Easy, true)]
     [InlineData(PuzzleDifficulty.Hard, false)]

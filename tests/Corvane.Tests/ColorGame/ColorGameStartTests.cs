@@ -18,6 +18,7 @@ public sealed class ColorGameStartTests
         Assert.Equal(ToolModeType.ColorGamePaint, game.Tool);
         var visuals = PuzzleManager.Instance.PuzzleVisualsManagerMB;
         Assert.Equal("Color as the model", visuals.HelpTextText!.Text);
+        Assert.True(visuals.HelpTextGO!.IsActive);
         // Only the pieces are drawn and hit; the guide keeps the colours to find.
         Assert.All(
             Data.PuzzleGuideElements!,
@@ -77,7 +78,9 @@ public sealed class ColorGameStartTests
         using var game = InLevel();
         Assert.Equal(ColorsInitializer.Type.ThreeColors, ColorsInitializer.GetType(Data.GetAllParametersMultiplied()));
         var third = ColorsInitializer.ThirdColors[Data.GetIndexFromParameters(13)];
-        foreach (var piece in Pieces)
+        // A piece inside others, which no view shows, starts in its model colour.
+        var views = ColorGameHiddenPieces.ComputeViewPoints(Pieces);
+        foreach (var piece in Pieces.Where(piece => ColorGameHiddenPieces.IsReachable(piece, views, out _)))
         {
             piece.ComputeLevel(false);
             Color[] expected = [Color.White, Color.Black, third];
@@ -86,5 +89,23 @@ public sealed class ColorGameStartTests
         }
         Assert.True(Data.IsCharacterPuzzleCategory);
         Assert.All(Pieces, piece => Assert.Equal(1, piece.Color.A));
+    }
+
+    [Fact]
+    public void TheColoursTileOfTheOtherGamesLeadsToTheColourGamesLevels()
+    {
+        using var game = PuzzleDriver.InPuzzles();
+
+        game.Click("GameColorButton");
+        game.Run(1);
+        game.ForgetMissingModels();
+
+        Assert.True(GamesManager.Instance.IsColorGame);
+        Assert.True(PuzzleDriver.Screen.LevelSelectionSceneGO.IsActiveInHierarchy);
+        Assert.Equal(ToolModeType.PuzzleSelection, game.Tool);
+        game.Click("GamePuzzleButton");
+        game.Run(1);
+        game.ForgetMissingModels();
+        Assert.True(GamesManager.Instance.IsConstructionPuzzleGame);
     }
 }

@@ -113,6 +113,19 @@ public sealed class LaunchTests
     }
 
     [Fact]
+    public void EscapeClosesTheBlockEditorBeforeItOpensTheMenu()
+    {
+        using var editor = new Blocks.BlocksEditor();
+        var blocks = Scene.Find(BlocksEditorLayout.EditorName)!;
+
+        editor.Game.Escape();
+        Assert.False(blocks.IsActiveInHierarchy);
+        Assert.False(Screens.InGameMenu.IsMenuPanelIsVisible);
+        editor.Game.Escape();
+        Assert.True(Screens.InGameMenu.IsMenuPanelIsVisible);
+    }
+
+    [Fact]
     public void EscapeWithAListOpenClosesOnlyTheList()
     {
         using var game = GameDriver.InWorkshop();

@@ -109,6 +109,27 @@ public sealed class RaceReplayTests : IDisposable
         Assert.All(Racers, racer => Assert.NotEqual(Vector3.Zero, racer.VehicleTopElement!.GO1Position()));
     }
 
+    [Fact]
+    public void WhileTheStoppedRaceIsWatchedTheEditingShortcutsDoNothing()
+    {
+        StartRacing();
+        game.Run(2);
+        OpenTheMenu();
+        game.Click(FieldNames.RaceStopWatchReplayButton);
+        game.WaitUntil(() => Replay.IsReplaying(), seconds: 1);
+
+        game.Press(Key.Control, Key.S);
+        game.Run(0.5f);
+
+        Assert.Equal(ToolModeType.RaceReplay, game.Tool);
+        Assert.DoesNotContain(
+            Scene.FindAll<UiControl>(),
+            control =>
+                control.Owner.Name == FieldNames.SetViewCenterButton && control.IsLive && UiHitTest.Reaches(control)
+        );
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Theory]
     [InlineData("garbage")]
     [InlineData("gzip")]

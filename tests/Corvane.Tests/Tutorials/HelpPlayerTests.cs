@@ -57,7 +57,9 @@ public sealed class HelpPlayerTests
         Assert.Equal("The paint tool", Controller.ReducedText!.Text);
 
         game.Step(2);
-        Assert.True(MouseAnimator.Instance.HandMB.OrangeFrame.Owner.IsActiveInHierarchy);
+        var frame = MouseAnimator.Instance.HandMB.OrangeFrame;
+        Assert.True(frame.Owner.IsActiveInHierarchy);
+        Assert.True(frame.Rect.ScreenRect.Size.X > 40, "the frame round the chosen tool has a size");
 
         Help.OnButtonClicked(ButtonId.UndoButton);
         Help.OnButtonClicked(ButtonId.CreateElement);
@@ -115,12 +117,14 @@ public sealed class HelpPlayerTests
         Controller.LoadAnimation(1, false);
         game.Select(left);
         var leftColour = left.Color;
+        var nextColour = ParametersValuesManager.Instance.GetColorValue();
         int commands = CommandsManager.Instance.Commands.Count;
 
         PlayToTheEnd(game, 1);
 
         Assert.Equal([left], game.Selection);
         Assert.Equal(leftColour, left.Color);
+        Assert.Equal(nextColour, ParametersValuesManager.Instance.GetColorValue());
         Assert.Equal(mode, picker.CurrentModeIndex);
         Assert.Equal(colour, picker.Color);
         Assert.Equal(commands, CommandsManager.Instance.Commands.Count);

@@ -80,6 +80,20 @@ public sealed class PracticeGamesTests
     }
 
     [Fact]
+    public void ACreationWithNothingInItIsNeverTheTarget()
+    {
+        // Saved with nothing in it, it is the player's only creation: the target comes from the game's models.
+        using var game = GameDriver.InWorkshop();
+        game.StartNewModel();
+        ElementEraser.Instance.ClearAllGeneratedElementsAndTransforms();
+        Assert.True(game.SaveDirectly("Empty"));
+        StartFromTheMenu(game);
+
+        Assert.NotEqual(-1, Shooter.ElementId);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    [Fact]
     public void AtTheEndOfTheTimeTheScoreShowsAndThePracticeGamesComeBack()
     {
         using var game = InShooter();

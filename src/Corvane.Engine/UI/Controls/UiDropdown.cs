@@ -15,7 +15,13 @@ public sealed class UiDropdown : UiButton
     /// <summary>The choices, in the order shown.</summary>
     public IReadOnlyList<UiOption> Options { get; private set; } = [];
 
-    /// <summary>The index of the choice, kept within the options.</summary>
+    /// <summary>
+    /// Whether the drop-down may show no choice at all: a negative index then stands for none, shown blank, instead of
+    /// falling back to the first option.
+    /// </summary>
+    public bool AllowsNoChoice { get; set; }
+
+    /// <summary>The index of the choice, kept within the options, or −1 for none when that is allowed.</summary>
     public int Value
     {
         get => value;
@@ -52,8 +58,11 @@ public sealed class UiDropdown : UiButton
     /// <summary>Changes the choice without raising <see cref="Changed"/>.</summary>
     public void SetSilently(int index)
     {
-        value = Math.Clamp(index, 0, Math.Max(0, Options.Count - 1));
-        (Options.Count > 0 ? Options[value] : "").ShowOn(this);
+        value =
+            AllowsNoChoice && (index < 0 || Options.Count == 0)
+                ? -1
+                : Math.Clamp(index, 0, Math.Max(0, Options.Count - 1));
+        (value >= 0 && Options.Count > 0 ? Options[value] : "").ShowOn(this);
     }
 
     /// <summary>Shows the list of choices, if there are any.</summary>

@@ -44,9 +44,11 @@ internal sealed class UiDropdownList(UiDropdown dropdown) : UiComponent
         foreach (var (index, option) in dropdown.Options.Index())
             Items.Add(AddItem(scroll, option, index));
         Place();
-        scroll.Reveal(Items[dropdown.Value]);
+        // With no choice, the list opens at its first option.
+        var chosen = Items[Math.Max(0, dropdown.Value)];
+        scroll.Reveal(chosen);
         if (dropdown.IsFocused)
-            Items[dropdown.Value].Focus();
+            chosen.Focus();
     }
 
     private UiButton AddItem(UiScrollView scroll, UiOption option, int index)

@@ -144,6 +144,9 @@ public sealed class BackButtonManager
             WhatsNewPanel.ManualCloseWhatsNewPanel();
         else if (InventoryManager.Instance.IsPrefabsPanelDisplayed())
             InventoryManager.Instance.CloseInventories();
+        // The block editor covers the menu too; it closes as its own close button closes it.
+        else if (DominosMB.Instance is { UIProgGO.IsActiveInHierarchy: true } dominos)
+            dominos.HideUIProg();
         // A copy waiting for its side is ended first, or closing the menu would come back to it half done.
         else if (ViewManager.Instance.IsDuplicateView())
             ViewManager.Instance.SwitchToMoveViewIfDuplicateView();

@@ -13,6 +13,9 @@ public abstract class Tsl_ListBlock : Tsl_InstructionBase
     /// <summary>The input that holds the list's drop-down.</summary>
     protected abstract int ListInput { get; }
 
+    /// <summary>The input of the first section whose drop-down names the list.</summary>
+    public int NamesInput => ListInput;
+
     protected Tsl_VariablesListManager? Lists => _variablesManager ??= Tsl_VariablesListManager.instance;
 
     public override void OnStart()

@@ -18,6 +18,9 @@ public sealed class Tsl_NamesDropdown(
     /// <summary>Starts following the choice and the managers' names.</summary>
     public void Bind()
     {
+        // When the chosen name goes, the drop-down shows nothing rather than another list's or variable's name.
+        if (Dropdown.Control is { } control)
+            control.AllowsNoChoice = true;
         Dropdown.AddValueChangedListener(OnChosen);
         Tsl_MainEventsManager.Instance.StartListening(TslEventTypes.OnAnyVariableAddedOrRemoved, PopulateDropdown);
         PopulateDropdown();
@@ -35,13 +38,18 @@ public sealed class Tsl_NamesDropdown(
         Dropdown.ClearOptions();
         Dropdown.AddOptions(names());
         Dropdown.RefreshShownValue();
-        Dropdown.value = Dropdown.GetIndexOf(LastValue ?? "");
+        // A block that was never given a name shows the first one, and from then on keeps that one.
+        Dropdown.value = LastValue is null ? 0 : Dropdown.GetIndexOf(LastValue);
+        if (LastValue is null && Dropdown.value >= 0 && Dropdown.GetOptionsCount() > 0)
+            LastValue = Dropdown.GetSelectedOptionText();
         input.UpdateValues();
     }
 
     private void OnChosen(int index)
     {
-        LastValue = Dropdown.GetOptionTextAtIndex(index);
+        // None chosen (the name went away): the name is kept, so the choice comes back if the name does.
+        if (index >= 0)
+            LastValue = Dropdown.GetOptionTextAtIndex(index);
         input.UpdateValues();
     }
 }

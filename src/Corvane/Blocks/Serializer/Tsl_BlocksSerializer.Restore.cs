@@ -177,7 +177,7 @@ public static partial class Tsl_BlocksSerializer
             header.UpdateInputsArray();
             var inputs = header.InputsArray;
             for (int j = 0; j < inputs.Length && j < stored.inputs.Count; j++)
-                RestoreInput(inputs[j], stored.inputs[j], environment);
+                RestoreInput(inputs[j], stored.inputs[j], environment, NamesKeeperOf(block, section, j));
             if (record.isLocalVar == "true")
                 SetName(block, record.varName);
         }
@@ -198,7 +198,8 @@ public static partial class Tsl_BlocksSerializer
     private static void RestoreInput(
         I_Tsl_BlockSectionHeaderInput input,
         Tsl_SerializableInput stored,
-        I_Tsl_ProgrammingEnv environment
+        I_Tsl_ProgrammingEnv environment,
+        I_Tsl_VariablesManager? namesKeeper
     )
     {
         var owner = input.Transform.Owner;
@@ -217,14 +218,31 @@ public static partial class Tsl_BlocksSerializer
         }
         if (owner.Get<UiInputField>() is { } field)
             field.Text = stored.value;
-        else if (
-            Tsl_Dropdown.GetTslComponent(input.Transform) is { } dropdown
-            && dropdown.GetIndexOf(stored.value) is >= 0 and var index
-        )
-            dropdown.value = index;
+        else if (Tsl_Dropdown.GetTslComponent(input.Transform) is { } dropdown)
+        {
+            // A set or change block may be the only place that names its variable or list: it is made again, as
+            // for a variable block, so that the block keeps its choice.
+            if (dropdown.GetIndexOf(stored.value) < 0 && namesKeeper is not null && stored.value != "")
+                namesKeeper.CreateAndAddVarToPanel(stored.value);
+            if (dropdown.GetIndexOf(stored.value) is >= 0 and var index)
+                dropdown.value = index;
+        }
         else if (owner.Get<UiToggle>() is { } toggle)
             toggle.IsOn = stored.value == "true";
         input.UpdateValues();
+    }
+
+    /// <summary>The keeper of the names offered by a list or variable block's name drop-down, for that input only.</summary>
+    private static I_Tsl_VariablesManager? NamesKeeperOf(I_Tsl_Block block, I_Tsl_BlockSection section, int input)
+    {
+        if (block.Layout?.SectionsArray is not [var first, ..] || first != section)
+            return null;
+        return block.Instruction switch
+        {
+            Tsl_VariableBlock when input == 0 => ManagerNamed(VariablesManagerName),
+            Tsl_ListBlock list when input == list.NamesInput => ManagerNamed(ListsManagerName),
+            _ => null,
+        };
     }
 
     private static void SetName(I_Tsl_Block block, string? name)

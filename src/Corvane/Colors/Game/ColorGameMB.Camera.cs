@@ -10,6 +10,9 @@ public sealed partial class ColorGameMB
     private float _cameraCurrentVerticalValue01 = 0.5f;
     private bool _skipUpdateView;
 
+    // Set while the game itself moves the slider, which is no pan of the child's for the tips to answer.
+    private bool _isMovedByTheGame;
+
     public UiSlider VerticalCameraScrollbar { get; set; } = null!;
 
     /// <summary>How far a two-finger vertical drag moves the slider, per unit of the drag.</summary>
@@ -24,7 +27,7 @@ public sealed partial class ColorGameMB
         _skipUpdateView = skipUpdateView;
         try
         {
-            VerticalCameraScrollbar.Value = 0.5f;
+            MoveByTheGame(() => VerticalCameraScrollbar.Value = 0.5f);
             UpdateVerticalCameraScrollBar();
         }
         finally
@@ -34,11 +37,12 @@ public sealed partial class ColorGameMB
     }
 
     /// <summary>Nudges the slider up and back, so that the view follows its value again.</summary>
-    public void UpdateVerticalCameraScrollBar()
-    {
-        VerticalCameraScrollbar.Value += Nudge;
-        VerticalCameraScrollbar.Value -= Nudge;
-    }
+    public void UpdateVerticalCameraScrollBar() =>
+        MoveByTheGame(() =>
+        {
+            VerticalCameraScrollbar.Value += Nudge;
+            VerticalCameraScrollbar.Value -= Nudge;
+        });
 
     public void OnVerticalDoubleDrag(float variation) =>
         VerticalCameraScrollbar.Value = Math.Clamp(VerticalCameraScrollbar.Value + panCoeff * variation, 0, 1);
@@ -52,7 +56,22 @@ public sealed partial class ColorGameMB
 
     public void CenterCameraAndDisplayCenter(bool useLerp)
     {
-        ColorTutorialManager.Instance.OnVerticalPanView();
+        if (!_isMovedByTheGame)
+            ColorTutorialManager.Instance.OnVerticalPanView();
         new ColorGameCameraCenterer().CenterCameraAndDisplayCenter(_cameraCurrentVerticalValue01, useLerp);
+    }
+
+    private void MoveByTheGame(Action move)
+    {
+        var wasMoved = _isMovedByTheGame;
+        _isMovedByTheGame = true;
+        try
+        {
+            move();
+        }
+        finally
+        {
+            _isMovedByTheGame = wasMoved;
+        }
     }
 }

@@ -12,6 +12,9 @@ public sealed class ColorGameStarter() : PuzzleStarter(shouldRemoveInvisibleElem
     private static ColorGameManager Manager => ColorGameManager.Instance;
     private static PuzzleDataManager Data => PuzzleDataManager.Instance;
 
+    // Pieces inside others, which follow the piece around them and need no button of their own.
+    private HashSet<GeneratedElement> _hiddenPieces = [];
+
     public override void AfterInstantiateActions()
     {
         Manager.InitGame();
@@ -26,6 +29,9 @@ public sealed class ColorGameStarter() : PuzzleStarter(shouldRemoveInvisibleElem
             piece.UpdateCollider(true, false);
             piece.SetLayerToGeneratedElements();
         }
+        _hiddenPieces = new ColorGameHiddenPieces().GatherHiddenGroups();
+        Data.UpdateIsDoneOnAllElements();
+        Data.UpdateAchievedOnAllGroups();
     }
 
     public override void EndOfGamePreparation()
@@ -60,7 +66,7 @@ public sealed class ColorGameStarter() : PuzzleStarter(shouldRemoveInvisibleElem
     public void StopGame() => Log.Info("StopGame");
 
     // The buttons are the model's own colours, which the guide copy keeps.
-    private static void InitColorButtons(ColorGameMB screen)
+    private void InitColorButtons(ColorGameMB screen)
     {
         if (Data.PuzzleGuideElements is not { } guides)
         {
@@ -74,7 +80,10 @@ public sealed class ColorGameStarter() : PuzzleStarter(shouldRemoveInvisibleElem
         }
         List<Color> colors = [];
         foreach (var guide in guides)
-            if (!colors.Contains(guide.Color))
+            if (
+                !colors.Contains(guide.Color)
+                && !(guide.DuplicatedElement is { } piece && _hiddenPieces.Contains(piece))
+            )
                 colors.Add(guide.Color);
         screen.InitColorButtons(colors);
     }

@@ -60,10 +60,12 @@ public sealed class KeyboardShortCuter
 
     public void OnExecuteShortcut() => lastShortCutExecutionTime = GameTime.Now;
 
-    // Once the player has said goodbye nothing may take them back into the game, not even a picture.
+    // Once the player has said goodbye nothing may take them back into the game, not even a picture. Watching a race
+    // that was stopped belongs to the race as much as watching a finished one: it is no time for editing.
     public bool IsReadyToExecuteShortcut() =>
         ScenesManager.Instance.CurrentSceneType != SceneType.LastMessagePanel
         && !RaceManager.Instance.IsRaceRelated
+        && !ToolModeTester.Instance.IsInRaceReplayMode()
         && !AnimationPlayer.Instance.IsPlaying
         && !ShootersManager.Instance.IsOn
         && !InventoryManager.Instance.IsInventoryDisplayed()

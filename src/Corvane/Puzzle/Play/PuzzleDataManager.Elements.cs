@@ -177,6 +177,18 @@ public sealed partial class PuzzleDataManager
 
     public bool AnyGroups() => _groups is { Count: > 0 };
 
+    /// <summary>One group's elements join another, after its own, and the group itself goes.</summary>
+    public void MergeGroupInto(ElementsPuzzleGroup group, ElementsPuzzleGroup into)
+    {
+        if (_groups is null || group == into || !_groups.Remove(group))
+            return;
+        foreach (var element in group.Elements)
+        {
+            into.Add(element);
+            _elementsToGroupAssociations?[element] = into;
+        }
+    }
+
     public int NbGroups => _groups?.Count ?? 0;
 
     public IReadOnlyList<ElementsPuzzleGroup> Groups => _groups ?? [];

@@ -334,7 +334,8 @@ public sealed class ShooterTutorialManager
 
     /// <summary>
     /// Another of the player's creations than the last; the same one again when there is only one, and a model of the
-    /// game when the player has none, so that there is always a target.
+    /// game when the player has none, so that there is always a target. A creation with nothing in it, or that cannot
+    /// be read, would stand nothing there to shoot, so it is passed over.
     /// </summary>
     private (string Name, bool IsShipped) PickTargetFile()
     {
@@ -343,12 +344,16 @@ public sealed class ShooterTutorialManager
             .Where(name => !FileNames.IsAutoSave(name))
             .ToList();
         var others = creations.Where(name => name != previousCreationName).ToList();
-        if (others.Count > 0)
-            return (Rng.Pick(others), false);
-        if (creations.Count > 0)
-            return (creations[0], false);
+        var candidates = others.OrderBy(_ => Rng.Value).Concat(creations.Except(others));
+        if (candidates.FirstOrDefault(HasSomethingToShoot) is { } creation)
+            return (creation, false);
         var models = ModelLoader.LoadModelsFromResources().Select(model => model.FileName).ToList();
         var shipped = models.Where(name => name != previousCreationName).DefaultIfEmpty(models.FirstOrDefault() ?? "");
         return (Rng.Pick(shipped.ToList()), true);
     }
+
+    private static bool HasSomethingToShoot(string creation) =>
+        DataLoader.Instance.FileContainsElements(creation, fromModels: false, out var hasElements)
+            == LoadingReturnedCode.Success
+        && hasElements;
 }

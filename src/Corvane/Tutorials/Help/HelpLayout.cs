@@ -154,7 +154,8 @@ public static class HelpLayout
             .Aligned(TextAlign.Center)
             .Stretched();
         controller.AnimationPlayingInfoText.Rect.CanNarrow = true;
-        controller.AnimationSlider = title.Slider(0, 1, 0, controller.AnimationSliderChange).Stretched();
+        // A thin slider that only shows how far the lesson is: the title keeps the height for its words.
+        controller.AnimationSlider = title.Slider(0, 1, 0, controller.AnimationSliderChange).Stretched().Tall(20);
         controller.AnimationSlider.Interactable = false;
         controller.AnimationSliderGO = controller.AnimationSlider.Owner;
         controller.LessonPauseButton = bar.IconButton(

@@ -9,7 +9,7 @@ public static class PlayersWork
 {
     private static Saved? saved;
 
-    private sealed record Saved(Color Color, int ColorModeIndex, int[] SelectedIds);
+    private sealed record Saved(Color Color, Color NextColor, int ColorModeIndex, int[] SelectedIds);
 
     private static HsvColorPicker Picker => ColorPickersManager.Instance.HsvColorPicker;
 
@@ -17,7 +17,12 @@ public static class PlayersWork
     {
         AnimationInitializer.Instance.SaveAllParameters();
         var selected = SelectedElements.Instance.GetActiveSelectedElements().Select(each => each.Id).ToArray();
-        saved = new Saved(Picker.Color, Picker.CurrentModeIndex, selected);
+        saved = new Saved(
+            Picker.Color,
+            ParametersValuesManager.Instance.GetColorValue(),
+            Picker.CurrentModeIndex,
+            selected
+        );
         // Let go of, so that the lesson's own colour and tools never reach the player's shapes.
         SelectedElements.Instance.DeselectSelectedElements(false);
     }
@@ -31,6 +36,8 @@ public static class PlayersWork
         Picker.RestoreMode(work.ColorModeIndex);
         // Not handed on: the colour goes back to the picker, not onto the selection.
         Picker.SetColor(work.Color, false, false, shouldUpdateOutside: false);
+        // The picker hands its colour to the next shape; the player's own goes back last.
+        ParametersValuesManager.Instance.SaveColorInParams(work.NextColor, updateSelectedElements: false);
     }
 
     /// <summary>Last of all, once nothing of the ending replay clears the selection any more.</summary>

@@ -79,6 +79,7 @@ public sealed class ShippedLessonsTests
         HashSet<string> captions = [];
         int deepestStep = -1;
         List<GeneratedElement>? atTheEnd = null;
+        bool choseAShape = false;
 
         SceneParts.Get<AnimationControllerMB>().LoadAnimation(index, false);
         Player.PlayAnimation(index, false);
@@ -89,6 +90,7 @@ public sealed class ShippedLessonsTests
                 if (Steps.AnimHelpTextGO is { IsActiveInHierarchy: true } && Steps.AnimHelpText is { } text)
                     captions.Add(text.Text);
                 deepestStep = Math.Max(deepestStep, Steps.StepCount);
+                choseAShape |= Player.IsPlaying && game.Selection.Count > 0;
                 if (Player.IsPlaying && Steps.StepCount >= lesson.RecordedActions.Count)
                     atTheEnd = game.Elements;
                 return !Player.IsPlayingOrPreparingAnimation;
@@ -105,6 +107,9 @@ public sealed class ShippedLessonsTests
         Assert.NotNull(atTheEnd);
         switch (index)
         {
+            case 0:
+                Assert.False(choseAShape, "looking around chooses no shape");
+                break;
             case 2:
                 Assert.True(atTheEnd.Count > start.Count, "the lesson builds new shapes");
                 break;
@@ -113,6 +118,17 @@ public sealed class ShippedLessonsTests
                 break;
             case 4:
                 Assert.Equal(2, atTheEnd.Count(each => start.TryGetValue(each.Id, out var was) && was != each.Color));
+                break;
+            case 6:
+                // The hue slid to three quarters of the bar, between blue and magenta: the chosen shape ends violet.
+                var chosen = Assert.Single(
+                    atTheEnd,
+                    each => start.TryGetValue(each.Id, out var was) && was != each.Color
+                );
+                Assert.True(chosen.Color is { R: > 0.3f, G: < 0.3f, B: > 0.7f }, $"{chosen.Color}");
+                break;
+            case 10:
+                Assert.Equal(start.Count + 1, atTheEnd.Count);
                 break;
         }
         Assert.Equal(own, game.Elements.Select(each => each.Id).ToHashSet());

@@ -1,0 +1,136 @@
+namespace Corvane.Colors.Game;
+
+/// <summary>
+/// Finds the pieces that lie wholly inside others, which no view lets a child touch (a neck inside the head and the
+/// body, a ring inside a bun). Each group made only of such pieces joins the group of the piece that covers it, and
+/// its pieces start in their model colour: they follow that piece when it is painted, and never hold up the win.
+/// </summary>
+public sealed class ColorGameHiddenPieces
+{
+    // Where a camera may stand: all round the model, from a little below its middle to nearly overhead, never under
+    // the pedestal, and far enough out to see it whole.
+    private const int NbAzimuths = 16;
+    private static readonly float[] Elevations = [-30, -10, 10, 30, 50, 70, 85];
+    private const float DistanceInModelSizes = 2;
+    private const float GroundMargin = 0.1f;
+
+    // Points aimed at inside a piece, as shares of its shape, which spans one unit each way.
+    private static readonly float[] SampleOffsets = [0, -0.3f, 0.3f];
+
+    private static PuzzleDataManager Data => PuzzleDataManager.Instance;
+
+    /// <summary>Gathers the hidden groups into the ones around them; answers the pieces that no view reaches.</summary>
+    public HashSet<GeneratedElement> GatherHiddenGroups()
+    {
+        HashSet<GeneratedElement> hidden = [];
+        if (Data.PuzzleRealElements is not { Count: > 0 } pieces)
+            return hidden;
+        var origins = ComputeViewPoints(pieces);
+        foreach (var group in Data.Groups.ToList())
+        {
+            var groupPieces = group
+                .Elements.Select(guide => guide.DuplicatedElement)
+                .OfType<GeneratedElement>()
+                .ToList();
+            if (groupPieces.Count == 0)
+                continue;
+            if (FindCover(groupPieces, origins) is not { } cover)
+                continue;
+            if (cover.RelatedGuideElement is not { } coverGuide || Data.GetGroup(coverGuide) is not { } around)
+                continue;
+            hidden.UnionWith(groupPieces);
+            Data.MergeGroupInto(group, around);
+        }
+        if (!Data.AnyGroups())
+            hidden.UnionWith(pieces.Where(piece => !IsReachable(piece, origins, out _)));
+        foreach (var piece in hidden)
+            piece.SetColor(piece.OriginalColor, force: true);
+        return hidden;
+    }
+
+    /// <summary>The piece over a group that no view reaches; none when one of its pieces can be touched.</summary>
+    private static GeneratedElement? FindCover(List<GeneratedElement> groupPieces, IReadOnlyList<Vector3> origins)
+    {
+        GeneratedElement? cover = null;
+        foreach (var piece in groupPieces)
+        {
+            if (IsReachable(piece, origins, out var pieceCover))
+                return null;
+            cover ??= pieceCover;
+        }
+        return cover;
+    }
+
+    /// <summary>
+    /// Whether a touch from some view lands first on this piece; when none does, the piece met most often on the way
+    /// to it is the one that covers it.
+    /// </summary>
+    public static bool IsReachable(GeneratedElement piece, IReadOnlyList<Vector3> origins, out GeneratedElement? cover)
+    {
+        cover = null;
+        if (!piece.GameObject2.Exists())
+            return false;
+        var transform = piece.GameObject2.Transform;
+        Dictionary<GeneratedElement, int> covers = [];
+        foreach (var x in SampleOffsets)
+        foreach (var y in SampleOffsets)
+        foreach (var z in SampleOffsets)
+        {
+            var target = transform.TransformPoint(new Vector3(x, y, z));
+            foreach (var origin in origins)
+            {
+                var toTarget = target - origin;
+                var distance = toTarget.Length();
+                if (
+                    distance < 1e-4f
+                    || !PhysicsWorld.Raycast(
+                        origin,
+                        toTarget / distance,
+                        out var hit,
+                        distance + 1,
+                        TouchedObjectHelper.ElementsMask
+                    )
+                    || !GeneratedElementHelpers.GetElement(hit.Object, out var touched)
+                )
+                    continue;
+                if (touched.Id == piece.Id)
+                    return true;
+                covers[touched] = covers.GetValueOrDefault(touched) + 1;
+            }
+        }
+        cover = covers.Count == 0 ? null : covers.MaxBy(pair => pair.Value).Key;
+        return false;
+    }
+
+    /// <summary>Points all round the pieces from which a view could look at them.</summary>
+    public static List<Vector3> ComputeViewPoints(IReadOnlyList<GeneratedElement> pieces)
+    {
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
+        foreach (var piece in pieces)
+        {
+            var position = piece.GO2Position();
+            var half = piece.StandardWorldScale * 0.5f;
+            min = Vector3.Min(min, position - half);
+            max = Vector3.Max(max, position + half);
+        }
+        var middle = (min + max) * 0.5f;
+        var distance = Math.Max((max - min).Length(), 0.1f) * DistanceInModelSizes;
+        List<Vector3> origins = [];
+        foreach (var elevation in Elevations)
+            for (var i = 0; i < NbAzimuths; i++)
+            {
+                var azimuth = i * 360f / NbAzimuths * MathF.PI / 180;
+                var up = elevation * MathF.PI / 180;
+                var direction = new Vector3(
+                    MathF.Cos(up) * MathF.Cos(azimuth),
+                    MathF.Sin(up),
+                    MathF.Cos(up) * MathF.Sin(azimuth)
+                );
+                var origin = middle + direction * distance;
+                if (!SpecificPedestalBuilder.IsCameraUnderGround(origin, GroundMargin))
+                    origins.Add(origin);
+            }
+        return origins;
+    }
+}

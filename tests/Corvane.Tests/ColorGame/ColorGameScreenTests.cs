@@ -1,0 +1,82 @@
+using Corvane.Tests.Puzzle;
+using static Corvane.Tests.ColorGame.ColorGameDriver;
+
+namespace Corvane.Tests.ColorGame;
+
+public sealed class ColorGameScreenTests
+{
+    [Fact]
+    public void PastAThirdTheHighlighterShowsThePiecesLeftInRedForTwoSeconds()
+    {
+        using var game = InLevel();
+        var highlighter = PuzzleDriver.Screen.HighlighterPressButtonGO;
+        Assert.False(highlighter.IsActive);
+        while (Data.GetAchievedPercentage() <= 30)
+            game.PaintRight(Pieces.First(piece => !piece.IsDone));
+        Assert.True(highlighter.IsActive);
+
+        game.Click(highlighter.Get<UiButton>()!);
+
+        Assert.True(ColorScreen.IsHighlighting);
+        Assert.Equal(ColorScreen.NotHighlightingSprite, ColorScreen.HighlightingImage.Icon);
+        var left = Pieces.First(piece => !piece.IsDone);
+        Assert.Equal(
+            ScenesManager.Instance.InGameManagerMB.RedOverlay.Color,
+            ColorAccessor.Instance.Get(left.GameObject2)
+        );
+        game.Run(2.1f);
+        Assert.False(ColorScreen.IsHighlighting);
+        Assert.Equal(ColorScreen.HighlightingSprite, ColorScreen.HighlightingImage.Icon);
+        Assert.Equal(left.Color, ShownColor(left));
+    }
+
+    [Theory]
+    [InlineData(0.5f, 100, 0.2f)]
+    [InlineData(0.5f, -100, 0.8f)]
+    [InlineData(0.1f, 100, 0)]
+    public void ATwoFingerVerticalDragMovesTheViewBetweenTheLowestAndHighestPiece(float from, float drag, float to)
+    {
+        using var game = InLevel();
+        ColorScreen.VerticalCameraScrollbar.Value = from;
+
+        ColorScreen.OnVerticalDoubleDrag(drag);
+
+        Assert.Equal(to, ColorScreen.GetVerticalCameraScrollbarValue(), 0.001f);
+        var (low, high) = (Data.GetCurrentLowestElement()!, Data.GetCurrentHighestElement()!);
+        var centre = new ColorGameCameraCenterer().ComputeCentralTargetPosition(to);
+        var (bottom, top) = (low.GameObject2.Transform.Position.Y, high.GameObject2.Transform.Position.Y);
+        Assert.Equal(bottom + to * (top - bottom), centre.Y, 0.001f);
+    }
+
+    [Fact]
+    public void OnHardAFinishedColourLeavesTheChoiceToTheChild()
+    {
+        using var game = InLevel(PuzzleDifficulty.Hard);
+        var color = Manager.SelectedColor;
+
+        foreach (var piece in Pieces.Where(piece => piece.OriginalColor == color).ToList())
+            if (!piece.IsDone)
+                game.PaintRight(piece);
+
+        Assert.False(ColorScreen.GetColorButton(color)!.Owner.IsActive);
+        Assert.Equal(color, Manager.SelectedColor);
+    }
+
+    [Fact]
+    public void FromNormalOnTheGuideMovesTwoSecondsAfterTheStartAndThePauseHoldsIt()
+    {
+        using var game = InLevel(PuzzleDifficulty.Normal);
+        var animator = PuzzleManager.Instance.PuzzleGameAnimator;
+        Assert.True(animator.IsAnimating);
+        Assert.True(ColorScreen.UserGuideImagePanelGO.IsActiveInHierarchy);
+
+        game.Click(FieldNames.MenuButton);
+        Assert.False(PuzzleManager.Instance.IsPlaying);
+        game.Click("PuzzleQuit");
+        game.Run(1.5f);
+        Assert.False(animator.IsAnimating);
+
+        game.StartLevel(PuzzleDifficulty.Hardest);
+        Assert.False(ColorScreen.UserGuideImagePanelGO.IsActiveInHierarchy);
+    }
+}

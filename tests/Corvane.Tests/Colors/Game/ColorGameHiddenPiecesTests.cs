@@ -1,0 +1,124 @@
+using Corvane.Puzzle.Packs;
+using Corvane.Tests.Puzzle;
+
+namespace Corvane.Tests.Colors.Game;
+
+public sealed class ColorGameHiddenPiecesTests
+{
+    private static PuzzleDataManager Data => PuzzleDataManager.Instance;
+
+    // Views of the real camera all round the model, as a child turns, tilts and zooms it.
+    private static readonly float[] Elevations = [-20, 0, 25, 50, 75];
+    private const int NbAzimuths = 12;
+    private static readonly float[] Distances = [1.2f, 2.5f];
+
+    [Theory]
+    [InlineData(PuzzleDifficulty.Easy)]
+    [InlineData(PuzzleDifficulty.Hard)]
+    public void EveryGroupLeftToPaintInEveryShippedModelCanBeTouchedFromSomeView(PuzzleDifficulty difficulty)
+    {
+        using var game = ColorGameGuideTests.PlayColorLevel(difficulty, PuzzleMode.Relax);
+        List<string> stuck = [];
+        foreach (var model in ShippedModels())
+        {
+            PuzzleGamePlayManager.Instance.OnQuit();
+            game.Step(2);
+            PuzzleGamePlayManager.Instance.OnModelSelected(model, true);
+            game.WaitUntil(() => PuzzleManager.Instance.IsPlaying && Data.PuzzleRealElements is { Count: > 0 });
+            foreach (var group in Data.Groups.Where(group => !group.IsAchieved))
+                if (!group.Elements.Any(guide => guide.DuplicatedElement is { } piece && IsTouchable(piece)))
+                    stuck.Add($"{model}: {string.Join(",", group.Elements.Select(guide => guide.PrefabType))}");
+            game.ForgetMissingModels();
+        }
+        Assert.Empty(stuck);
+    }
+
+    [Fact]
+    public void APieceInsideOthersFollowsThePieceAroundItAndTheLevelIsWonWithoutIt()
+    {
+        using var game = ColorGameGuideTests.PlayColorLevel(PuzzleDifficulty.Easy, PuzzleMode.Action);
+        var pieces = Data.PuzzleRealElements!;
+        var origins = ColorGameHiddenPieces.ComputeViewPoints(pieces);
+        var hidden = pieces.Where(piece => !ColorGameHiddenPieces.IsReachable(piece, origins, out _)).ToList();
+        // The neck and the rings inside the hair buns.
+        Assert.NotEmpty(hidden);
+        Assert.All(hidden, piece => Assert.True(piece.IsDone));
+        Assert.All(
+            hidden,
+            piece =>
+                Assert.Contains(
+                    Data.GetGroup(piece.RelatedGuideElement!)!.Elements,
+                    guide =>
+                        guide.DuplicatedElement is { } member
+                        && ColorGameHiddenPieces.IsReachable(member, origins, out _)
+                )
+        );
+
+        // Painting every group that a child can touch wins the level.
+        var handler = new ColorGamePaintedElementHandeler();
+        foreach (var group in Data.Groups.ToList())
+        {
+            var touched = group
+                .Elements.Select(guide => guide.DuplicatedElement!)
+                .First(piece => !hidden.Contains(piece));
+            ColorGameManager.Instance.SelectedColor = touched.OriginalColor;
+            handler.HandlePaintedElement(touched, touched.OriginalColor, touched.GO2Position());
+        }
+        Assert.True(PuzzleDataManager.GetIsWin(Data.GetAchievedPercentage()));
+        Assert.All(pieces, piece => Assert.True(piece.IsDone));
+        game.ForgetMissingModels();
+    }
+
+    private static IEnumerable<string> ShippedModels() =>
+        Enum.GetValues<PuzzleCategory>()
+            .SelectMany(category =>
+                Enumerable
+                    .Range(1, PuzzleModelsPacksManager.Instance.GetPackagesNumbers(category))
+                    .SelectMany(pack => PuzzleModelsPacksManager.Instance.GetModelNames(category, pack))
+            )
+            .Distinct()
+            .Where(name => Shipped.Contains(name));
+
+    private static readonly HashSet<string> Shipped =
+    [
+        .. ModelParser.ShippedFiles().Select(file => Path.GetFileNameWithoutExtension(file)),
+    ];
+
+    // Through the screen, as a tap: the camera looks at the piece from round about and the touch must land on it.
+    private static bool IsTouchable(GeneratedElement piece)
+    {
+        var camera = CameraHelper.Instance.GetMainCameraTransform();
+        var (position, rotation) = (camera.Position, camera.Rotation);
+        var size = Math.Max(ModelSize(), 0.5f);
+        try
+        {
+            foreach (var distance in Distances)
+            foreach (var elevation in Elevations)
+                for (var i = 0; i < NbAzimuths; i++)
+                {
+                    var direction =
+                        Quaternion.AngleAxis(i * 360f / NbAzimuths, Vector3.Up)
+                        * Quaternion.AngleAxis(-elevation, Vector3.Right)
+                        * Vector3.Forward;
+                    camera.Position = piece.GO2Position() - direction * size * distance;
+                    if (SpecificPedestalBuilder.IsCameraUnderGround(camera.Position, 0.1f))
+                        continue;
+                    camera.LookAt(piece.GO2Position());
+                    for (var probe = 0; probe < 27; probe++)
+                        if (ColorGameAutoPlayerElementChecker.RayCast(piece, probe, out _))
+                            return true;
+                }
+            return false;
+        }
+        finally
+        {
+            (camera.Position, camera.Rotation) = (position, rotation);
+        }
+    }
+
+    private static float ModelSize()
+    {
+        var positions = Data.PuzzleRealElements!.Select(piece => piece.GO2Position()).ToList();
+        return Vector3.Distance(positions.Aggregate(Vector3.Min), positions.Aggregate(Vector3.Max));
+    }
+}
