@@ -63,6 +63,8 @@ public sealed class WordingTests
     [InlineData(LanguageType.vi, "voi", "Voi", "Voi")]
     [InlineData(LanguageType.fa, "فیل", "فیل", "فیل‌ها")]
     [InlineData(LanguageType.hi, "हाथी", "हाथी", "हाथी")]
+    [InlineData(LanguageType.bn, "হাতি", "হাতি", "হাতি")]
+    [InlineData(LanguageType.sw, "tembo", "Tembo", "Tembo")]
     [InlineData(LanguageType.no, "an elephant", "Elephant", "Elephants")]
     public void ACategoryIsNamedInEachLanguageOrElseInEnglish(
         LanguageType language,
