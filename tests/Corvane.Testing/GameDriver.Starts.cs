@@ -9,16 +9,18 @@ public sealed partial class GameDriver
     /// <summary>The settings that a first run of the racing game leaves, and nothing that it chose for its tutorial.</summary>
     private static Dictionary<string, byte[]>? racingFiles;
 
-    /// <summary>A newcomer who has just arrived in the first world, as its character.</summary>
+    /// <summary>A newcomer who has just arrived in the first world, as its character, and closed the help.</summary>
     public static GameDriver InWorld(int seed = 1, int age = 9)
     {
         var game = new GameDriver(seed);
         game.Launch();
         game.GoThroughFirstRun(age);
+        game.CloseHelp();
         return game;
     }
 
     /// <summary>A returning player in a new model: one selected cube, in the select mode, with nothing to undo.</summary>
+    /// <remarks>The help that a new model opens for a player of few creations is closed.</remarks>
     public static GameDriver InWorkshop(int seed = 1)
     {
         workshopFiles ??= RecordWorkshopFiles();
@@ -28,7 +30,18 @@ public sealed partial class GameDriver
         game.Answer(AnswerSide.MiddleAnswer);
         game.Click("MenuNewModel");
         game.WaitUntilLoaded();
+        game.CloseHelp();
         return game;
+    }
+
+    /// <summary>Closes help mode, if it is open, and folds the extra tools that it unfolded.</summary>
+    public void CloseHelp()
+    {
+        if (!TutoHelpMB.IsHelpOn)
+            return;
+        Click(FieldNames.CloseHelpButton);
+        MoreButtonsManager.Instance.HideAdvancedActions();
+        Run(0.5f);
     }
 
     /// <summary>A racer who has been here before and chose nothing yet, on the race set-up.</summary>

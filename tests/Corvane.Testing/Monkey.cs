@@ -25,7 +25,8 @@ public sealed class Monkey
         "猫 🐱",
     ];
 
-    // A shooting round hides the menu until it is left, which its pause panel does by the way home.
+    // A shooting round hides the menu until it is left, which its pause panel does by the way home. A race's pause, and
+    // the race lesson's, are left by going on with the race.
     private static readonly string[] WaysOut =
     [
         "MiddleAnswer",
@@ -34,6 +35,8 @@ public sealed class Monkey
         "RoundHome",
         "MenuResume",
         "MenuNewModel",
+        FieldNames.RaceResumeButton,
+        "RaceResume",
     ];
     private static readonly Key[] HeldKeys =
     [
@@ -132,7 +135,16 @@ public sealed class Monkey
     private static bool IsOnGameScreen =>
         ScenesManager.Instance.IsInGame()
         && !IsBusy
-        && ReachableControls().Exists(control => control.Owner.Name == FieldNames.MenuButton);
+        && (ReachableControls().Exists(control => control.Owner.Name == FieldNames.MenuButton) || IsOnRaceScreen);
+
+    // The racing game has no menu button: its menus are the race's pause, which the back key opens, and the in-game
+    // menu of the set-up. With none of them open, the race or its set-up takes input.
+    private static bool IsOnRaceScreen =>
+        GamesManager.Instance.IsRacingGame
+        && !ScenesManager.Instance.InGameMenu.IsMenuPanelIsVisible
+        && RaceManager.Instance.RaceUIMB is var race
+        && !race.InRaceMenuPanelGO.IsActiveInHierarchy
+        && !race.InRaceTutorialMenuPanelGO.IsActiveInHierarchy;
 
     /// <summary>
     /// Does one thing; if that closes the game, starts it again. Throws when the game closed unasked (when the player asks,

@@ -127,11 +127,15 @@ internal sealed class ShapedText
         for (int i = 0, length; i < Text.Length; i += length)
         {
             Rune.DecodeFromUtf16(Text.AsSpan(i), out var rune, out length);
-            // A mark can only be placed by the font of the letter that carries it.
-            bool followsLetter = i > 0 && LineBreaks.IsMark(Text[i]) && faces[i - 1].Has(rune.Value);
+            // A mark can only be placed by the font of the letter that carries it, and the full stop that several
+            // Indian scripts share is drawn in the shape of the script it ends.
+            bool followsLetter =
+                i > 0 && (LineBreaks.IsMark(Text[i]) || IsSharedStop(Text[i])) && faces[i - 1].Has(rune.Value);
             var face = followsLetter ? faces[i - 1] : FontFace.For(rune.Value, styles[i].Bold, language);
             Array.Fill(faces, face, i, length);
         }
         return faces;
     }
+
+    private static bool IsSharedStop(char character) => character is '\u0964' or '\u0965';
 }

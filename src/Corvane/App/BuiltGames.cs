@@ -22,8 +22,8 @@ public static class BuiltGames
     /// <summary>Whether the practice games can be played.</summary>
     public static bool HasPracticeGames => true;
 
-    /// <summary>Whether the help overlay and its lessons can be reached; they wait for their recordings.</summary>
-    public static bool HasHelp => false;
+    /// <summary>Whether the help overlay and its lessons can be reached.</summary>
+    public static bool HasHelp => true;
 
     /// <summary>Whether the race set-up offers its tutorial.</summary>
     public static bool HasRaceTutorial => true;

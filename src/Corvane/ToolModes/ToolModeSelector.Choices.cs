@@ -182,8 +182,10 @@ public sealed partial class ToolModeSelector
             RunModeActionSpecificator.DeselectCharacter();
 
         bool hasCharacter = CharacterMovementsMB.HasCharacterController();
+        // Characters are taken in hand in the creation game alone: elsewhere the character tools would stop the game.
         if (
-            NavMeshAgentsUpdater.Instance.IsGameInPause
+            !GamesChecker.IsQVZ()
+            || NavMeshAgentsUpdater.Instance.IsGameInPause
             || (!hasCharacter && !SelectedElements.Instance.IsAMovableItemSelected())
         )
         {

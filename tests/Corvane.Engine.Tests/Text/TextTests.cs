@@ -102,6 +102,25 @@ public class TextTests : UI.InterfaceTest
         }
     }
 
+    /// <summary>A syllable is drawn by one font, as one piece that a line never splits, with its vowel sign in place.</summary>
+    [Theory]
+    [InlineData("कि", 2)] // the vowel sign i is written before its consonant
+    [InlineData("क्ष", 1)] // two consonants joined into one letter
+    [InlineData("हिंदी।", 6)]
+    [InlineData("কো।", 4)] // the vowel sign o stands on both sides; the full stop keeps to the script it ends
+    public void HindiAndBengaliSyllablesAreShapedWithTheirMarksInPlace(string text, int glyphCount)
+    {
+        var shaped = new Engine.Text.ShapedText(text, rich: false, bold: false, 20, "en");
+
+        var run = Assert.Single(shaped.Runs);
+        Assert.Equal(glyphCount, run.Glyphs.Length);
+        using var font = new SkiaSharp.SKFont(run.Face.Typeface);
+        Assert.NotEqual(font.GetGlyph(text[0]), run.Glyphs[0].Id);
+        // Even squeezed to nothing, lines break only between syllables.
+        Assert.All(shaped.Wrap(0), line => Assert.Contains(run.Glyphs, glyph => glyph.Cluster == line.Start));
+        Assert.Single(shaped.Wrap(0), line => line.Start == 0 && line.End > 1);
+    }
+
     [Fact]
     public void KeyedLabelsFollowTheLanguageAlsoWhileHidden()
     {

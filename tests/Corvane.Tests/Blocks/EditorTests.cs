@@ -20,6 +20,26 @@ public sealed class EditorTests : IDisposable
         Assert.NotNull(BlocksEditor.PaletteEntry("Block Ins WhenPlayClicked"));
     }
 
+    [Fact]
+    public void EveryPaletteBlockIsSeenWholeInsideThePaletteAndAWideOneIsDraggedOutAtFullSize()
+    {
+        Game.Click("BlocksAll");
+        Game.Step(3);
+        var palette = Scene.Find("BlocksPalette")!.Get<UiRect>()!.ScreenRect;
+        Assert.Equal(BlocksEditorLayout.PaletteWidth, palette.Width, 0.5f);
+        float right = palette.X + palette.Width;
+        var entries = Scene.FindAll<Tsl_UI_SelectionBlock>().Where(entry => entry.prefabBlock is { IsVariable: false });
+        Assert.NotEmpty(entries);
+        Assert.All(
+            entries,
+            entry => Assert.True(entry.Rect().ScreenRect.X + entry.Rect().ScreenRect.Width <= right, entry.Owner.Name)
+        );
+
+        var key = editor.DragFromPalette("Block Ins WhenKeyPressed", BlocksEditor.AreaPoint(100, 100));
+        Assert.Equal(Vector3.One, key.Transform.LocalScale);
+        Assert.True(key.Rect().ScreenRect.Width > BlocksEditorLayout.PaletteRoom);
+    }
+
     [Theory]
     [InlineData(40, true)]
     [InlineData(40.01f, false)]
@@ -86,13 +106,13 @@ public sealed class EditorTests : IDisposable
         Game.Step();
 
         Assert.True(menus.isActive && menu.Owner.IsActiveInHierarchy);
-        Assert.Equal("Repeat", menu.Title!.text);
+        Assert.Equal("Repeat … times", menu.Title!.text);
         Assert.Same(repeat, menu.TargetBlock);
         var place = menu.Rect.ScreenPosition;
 
         Game.MouseDownAt(wait.Rect().ScreenPosition + new Vector2(10, -10), MouseButton.Secondary);
         Game.Step();
-        Assert.Equal(("Repeat", place), (menu.Title.text, menu.Rect.ScreenPosition));
+        Assert.Equal(("Repeat … times", place), (menu.Title.text, menu.Rect.ScreenPosition));
         Game.MouseUp(MouseButton.Secondary);
         menus.CloseContextMenu();
         Game.Step();
@@ -100,8 +120,19 @@ public sealed class EditorTests : IDisposable
         // Held still for more than 0.6 s, a press opens the menu too.
         Game.MouseDownAt(wait.Rect().ScreenPosition + new Vector2(10, -10));
         Game.Run(0.7f);
-        Assert.Equal("Wait", menu.Title.text);
+        Assert.Equal("Wait … seconds", menu.Title.text);
         Game.MouseUp();
+    }
+
+    [Theory]
+    [InlineData("Block Ins WhenPlayClicked", "When play is pressed")]
+    [InlineData("Block Ins WhenKeyPressed", "When key … is pressed")]
+    [InlineData("Block Cst SetAngle", "Turn each by … degrees")]
+    public void TheBlockMenuIsTitledWithTheBlocksOwnWords(string template, string title)
+    {
+        var block = Programs.Loose(template);
+        Game.Step();
+        Assert.Equal(title, Tsl_UI_BlockContextMenu.TitleOf(block));
     }
 
     [Fact]

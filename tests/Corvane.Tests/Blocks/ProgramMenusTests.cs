@@ -90,6 +90,24 @@ public sealed class ProgramMenusTests : IDisposable
     }
 
     [Fact]
+    public void ANameWithNoProgramIsToldAndNotRememberedAndAProgramGoneSinceIsForgotten()
+    {
+        Programs.Loose("Block Ins Repeat");
+        OpenFiles();
+        SaveAs("loops");
+        Game.Type(FilesMenu.fileInputField!, "nothere");
+        Game.Click(BlocksMenusLayout.FileLoadButton);
+        Game.Step();
+        Assert.Equal("BlocksFileNotFound", FilesMenu.messageText!.Key);
+        Assert.Equal("loops", Preferences.GetString(Tsl_UI_SaveLoadContextMenu.StoredFileKey));
+
+        Preferences.SetString(Tsl_UI_SaveLoadContextMenu.StoredFileKey, "gone");
+        ReopenEditor();
+        Assert.Empty(Game.TakeErrors());
+        Assert.Equal("", Preferences.GetString(Tsl_UI_SaveLoadContextMenu.StoredFileKey, ""));
+    }
+
+    [Fact]
     public void AWriteThatFailsIsToldToThePlayer()
     {
         Directory.CreateDirectory(Path.Combine(SavesFolder, "busy.Tsl"));

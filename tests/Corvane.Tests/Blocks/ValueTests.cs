@@ -56,12 +56,6 @@ public sealed class ValueTests
         Assert.Equal([2], values);
         Assert.Equal([2, 7], Tsl_ArrayUtils.AddReturn(values, 7));
     }
-
-    [Theory]
-    [InlineData("Tsl_Ins_Repeat", "Repeat")]
-    [InlineData("Tsl_Op_Sum", "Sum")]
-    public void TheBlockMenuIsTitledByTheThirdPartOfTheClassName(string className, string title) =>
-        Assert.Equal(title, Tsl_UI_BlockContextMenu.TitleOf(Tsl_Instructions.Make(className)!));
 }
 
 public sealed class AuthoringTests

@@ -12,6 +12,24 @@ public sealed class ReactionTests : IDisposable
     public void Dispose() => table.Dispose();
 
     [Fact]
+    public void ADeletedDominoThatIsStillOnItsWayOutKnocksNothing()
+    {
+        var (hitting, deleted) = (table.Create(2)[0], table.Dominos[1]);
+        deleted.isRemoved = true;
+        var (own, other) = (ColliderOf(hitting), ColliderOf(deleted));
+        var touch = new Collision(
+            [new ContactPoint(Vector3.Zero, Vector3.UnitX, own, other)],
+            Vector3.Zero,
+            Vector3.Zero
+        );
+
+        Assert.False(hitting.GameObject1.GetOrAdd<CollisionMB>().IsOtherElementOkToCollide(touch));
+        Assert.Empty(Game.TakeErrors());
+
+        static Collider ColliderOf(GeneratedElement domino) => domino.GameObject1.GetAllInChildren<Collider>()[0];
+    }
+
+    [Fact]
     public void TouchingTheFirstDominoInPlaySetsTheChainFallingAndResetAndStopStandItUpAgain()
     {
         table.Create(7);

@@ -273,6 +273,24 @@ public sealed class RaceFlowTests : IDisposable
         RacerDataManager.Instance?.InitPlayerData();
     }
 
+    [Fact]
+    public void StartingATrackWithoutCheckpointsAsksForSomeAndStartsNothing()
+    {
+        foreach (var checkpoint in RaceManager.Instance.CheckpointsManager!.GetOrderedCheckpointsElements())
+            checkpoint.isRemoved = true;
+
+        game.Click(SetUp.Widgets.RaceStartButton);
+        game.Click(SetUp.Widgets.RaceStartButton);
+        game.Run(0.5f);
+
+        Assert.Equal(
+            QuestionTag.RaceAddCheckpointsMessage,
+            ScenesManager.Instance.QuestionsMessagesManager.CurrentQuestionTag
+        );
+        Assert.False(RaceManager.Instance.IsTestKeyboardStep || RaceManager.Instance.IsRacing);
+        Assert.Empty(game.TakeErrors());
+    }
+
     private void StartToTheInputTest()
     {
         game.Click(SetUp.Widgets.RaceStartButton);

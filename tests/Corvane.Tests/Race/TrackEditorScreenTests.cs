@@ -32,6 +32,23 @@ public sealed class TrackEditorScreenTests
         Assert.True(CheckpointsLineRenderer.Instance.IsVisible);
     }
 
+    [Theory]
+    [InlineData(ToolModeType.Delete)]
+    [InlineData(ToolModeType.Paint)]
+    [InlineData(ToolModeType.CreateElements)]
+    public void WithACharacterSelectedTheToolsStayTheEditorsOwnAndTheGameGoesOn(ToolModeType tool)
+    {
+        using var game = InNewRaceTrack();
+        game.Select(game.Park("H_BoyHappy", 3, 3));
+        Assert.True(SelectedElements.Instance.IsAMovableItemSelected());
+
+        game.ChooseTool(tool);
+
+        Assert.Equal(tool, game.Tool);
+        Assert.False(Runtime.HasQuit);
+        Assert.Empty(game.TakeErrors());
+    }
+
     public static TheoryData<Vector3, int> Previews =>
         new()
         {

@@ -43,6 +43,13 @@ public sealed class MonkeyTests
         }
 
         monkey.ReturnToGame();
+        // The games that only play a ready-made model keep nothing to save: the player goes back to their creation.
+        if (!GamesChecker.AllowedToSave())
+        {
+            new GameSelector().SetGameAsCorvaneGame();
+            game.WaitUntilLoaded();
+            monkey.ReturnToGame();
+        }
         // A lone model is saved with its group only while it is the player's, which it is not yet on opening.
         SelectedElements.Instance.DeselectSelectedCharacterIfAny();
         game.Run(1);

@@ -59,6 +59,10 @@ public sealed class WordingTests
     [InlineData(LanguageType.jp, "ゾウ", "ゾウ", "ゾウ")]
     [InlineData(LanguageType.cn, "大象", "大象", "大象")]
     [InlineData(LanguageType.ko, "코끼리", "코끼리", "코끼리")]
+    [InlineData(LanguageType.th, "ช้าง", "ช้าง", "ช้าง")]
+    [InlineData(LanguageType.vi, "voi", "Voi", "Voi")]
+    [InlineData(LanguageType.fa, "فیل", "فیل", "فیل‌ها")]
+    [InlineData(LanguageType.hi, "हाथी", "हाथी", "हाथी")]
     [InlineData(LanguageType.no, "an elephant", "Elephant", "Elephants")]
     public void ACategoryIsNamedInEachLanguageOrElseInEnglish(
         LanguageType language,

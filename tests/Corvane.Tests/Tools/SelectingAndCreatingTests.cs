@@ -113,6 +113,23 @@ public class SelectingAndCreatingTests
         Assert.Equal([cube], game.Elements);
     }
 
+    /// <summary>A shape left selected while its group is on its way out has nothing to copy.</summary>
+    [Fact]
+    public void TheShapeOfAGroupThatIsBeingDeletedOffersNoCopies()
+    {
+        using var game = GameDriver.InWorkshop();
+        var group = game.Build.Shape(PrefabType.Invisible, new(1.5f, 0.25f, 0));
+        var shape = game.Build.Cube(new(1.5f, 0.25f, 0), group);
+        ParentChildAccess.Instance.ApplyToChildren = true;
+        game.Select(shape);
+        group.IsGettingRemoved = true;
+
+        ElementsDuplicator.Instance.CreateTransparentDuplicatesForEachSelectedElement();
+
+        Assert.Empty(ElementsDuplicator.Instance.DuplicatedElements);
+        Assert.Empty(game.TakeErrors());
+    }
+
     /// <summary>The shape of the group would land on a copy of it already there, which is refused.</summary>
     [Fact]
     public void AGroupWhoseShapesAllLandOnCopiesAlreadyThereMakesNoEmptyCopy()

@@ -57,7 +57,9 @@ public sealed class HelpPlayerTests
         Assert.Equal("The paint tool", Controller.ReducedText!.Text);
 
         game.Step(2);
-        Assert.True(MouseAnimator.Instance.HandMB.OrangeFrame.Owner.IsActiveInHierarchy);
+        var frame = MouseAnimator.Instance.HandMB.OrangeFrame;
+        Assert.True(frame.Owner.IsActiveInHierarchy);
+        Assert.True(frame.Rect.ScreenRect.Size.X > 40, "the frame round the chosen tool has a size");
 
         Help.OnButtonClicked(ButtonId.UndoButton);
         Help.OnButtonClicked(ButtonId.CreateElement);

@@ -61,7 +61,9 @@ public sealed partial class InGameManagerMB
 
     private static void CreateFirstElement()
     {
-        OutOfGameActionsManager.Instance.CreateFirstElement();
+        // Help opened meanwhile on the empty creation has made the first shape already; a second would hide in it.
+        if (!GeneratedElementsManager.Instance.AnyActiveElement())
+            OutOfGameActionsManager.Instance.CreateFirstElement();
         if (GamesManager.Instance.IsDominoGame)
         {
             DominoManager.Instance.InitData();

@@ -115,7 +115,13 @@ public sealed partial class TestDataMB
     public bool UseForceToPushAway { get; set; }
     public float PushAwayForceCoeff { get; set; } = 10;
     public float MoveAwayDistanceCoeff { get; set; } = 0.1f;
-    public float PushAwayGarbageForceCoeff { get; set; } = 100;
+
+    /// <summary>
+    /// The push given at each physics step to a piece just ahead of a racer, per unit of its distance and km/h of
+    /// speed. Pieces weigh about 1, so at 100 km/h a piece 1 ahead gains 5 a step: knocked aside like a kicked box,
+    /// where far larger pushes shot pieces off the world.
+    /// </summary>
+    public float PushAwayGarbageForceCoeff { get; set; } = 0.05f;
     public float FaceToFaceForwardDistance { get; set; } = 68;
     public float VehicleCharacterExtraInitialAngle { get; set; } = -35;
     public int InitialCheckpointIndex { get; set; }

@@ -17,7 +17,10 @@ public static class BlocksEditorLayout
     public const string ShowPaletteButton = "BlocksShowPaletteButton";
     public const string HidePaletteButton = "BlocksHidePaletteButton";
 
-    private const float PaletteWidth = 384;
+    public const float PaletteWidth = 384;
+
+    /// <summary>The width that a block of the palette may take: the palette's, less its padding and scroll bar.</summary>
+    public const float PaletteRoom = PaletteWidth - Theme.WideGap * 2 - Theme.Gap;
 
     // Two rows of category buttons fit the palette's width.
     private const int CategoryColumns = 7;

@@ -20,6 +20,24 @@ public sealed class Tsl_PaletteFiller : Component
             var entry = block.Get<Tsl_UI_SelectionBlock>()!;
             entry.prefabBlock = template;
             entry.PerformCleanAndResize();
+            FitIntoPalette(block.Get<UiRect>()!, size);
         }
+    }
+
+    /// <summary>
+    /// A block wider than the palette is shown smaller, in a holder of the smaller size, so that all its words are
+    /// seen and the palette keeps its width; the block that is dragged out of it has its full size.
+    /// </summary>
+    public static void FitIntoPalette(UiRect block, Vector2 size)
+    {
+        if (size.X <= BlocksEditorLayout.PaletteRoom || block.Parent is not { } panel)
+            return;
+        float scale = BlocksEditorLayout.PaletteRoom / size.X;
+        var holder = UiRect.Create(block.Owner.Name + " (smaller)", panel);
+        holder.Transform.SiblingIndex = block.Transform.SiblingIndex;
+        holder.Size = size * scale;
+        block.Transform.SetParent(holder.Transform, keepWorldPose: false);
+        Tsl_UIUtils.PlaceTopLeft(block, 0, 0);
+        block.Transform.LocalScale = new(scale, scale, 1);
     }
 }

@@ -14,16 +14,40 @@ public sealed class Tsl_UI_BlockContextMenu : UiPointerEvents, I_Tsl_UI_ContextM
 
     public I_Tsl_Block? TargetBlock => _targetBlock;
 
-    /// <summary>The third part of an instruction's class name: "Tsl_Ins_Repeat" gives "Repeat".</summary>
-    public static string TitleOf(object instruction) =>
-        instruction.GetType().Name.Split('_') is { Length: > 2 } parts ? parts[2] : "";
+    /// <summary>
+    /// The block's own words, as its first line shows them in the player's language, with "…" where the line takes
+    /// a value: "Turn by … degrees". The name of a variable, a list or a parameter is part of the words.
+    /// </summary>
+    public static string TitleOf(I_Tsl_Block block)
+    {
+        if (block.Layout?.SectionsArray is not [{ Header: { } header }, ..])
+            return "";
+        header.UpdateItemsArray();
+        List<string> words = [];
+        foreach (var item in header.ItemsArray)
+        {
+            string? word = item switch
+            {
+                Tsl_BlockSectionHeader_Label
+                or Tsl_BlockSectionHeader_VariableLabel
+                or Tsl_BlockSectionHeader_LocalVariable => Tsl_Text.GetTslTextInChildren(item.Transform)?.text,
+                I_Tsl_BlockSectionHeaderInput => Ellipsis,
+                _ => null,
+            };
+            if (!string.IsNullOrWhiteSpace(word) && !(word == Ellipsis && words is [.., Ellipsis]))
+                words.Add(word.Trim());
+        }
+        return string.Join(' ', words);
+    }
+
+    private const string Ellipsis = "…";
 
     public void Open<T>(T target, string[] options)
     {
         SetUp();
         _targetBlock = target as I_Tsl_Block;
-        if (Title is not null && _targetBlock?.Instruction is { } instruction)
-            Title.text = TitleOf(instruction);
+        if (Title is not null && _targetBlock is not null)
+            Title.text = TitleOf(_targetBlock);
         if (Tsl_Pointer.Instance is { } pointer)
             Tsl_UIUtils.PlaceAtScreen(Rect, pointer.ScreenPosition);
         var buttons = Owner.GetAllInChildren<UiButton>(includeInactive: true);

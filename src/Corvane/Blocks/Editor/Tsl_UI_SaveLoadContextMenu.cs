@@ -97,8 +97,13 @@ public sealed partial class Tsl_UI_SaveLoadContextMenu : UiPointerEvents, I_Tsl_
             ShowMessage(EmptyNameKey);
             return;
         }
-        if (Tsl_BlocksSerializer.LoadCode(GetFullPath(), environment))
+        // Only a program that is there is remembered for the next start.
+        string path = GetFullPath(GetFileName());
+        if (File.Exists(path) && Tsl_BlocksSerializer.LoadCode(path, environment))
+        {
+            StoreFilename(GetFileName());
             _contextMenuManager?.CloseContextMenu();
+        }
         else
             ShowMessage(NotFoundKey);
     }
@@ -142,8 +147,16 @@ public sealed partial class Tsl_UI_SaveLoadContextMenu : UiPointerEvents, I_Tsl_
     {
         string name = Preferences.GetString(StoredFileKey, "");
         SetCodesPath();
-        if (name.Length > 0)
-            Tsl_BlocksSerializer.LoadCode(GetFullPath(name), targetProgrammingEnv);
+        if (name.Length == 0)
+            return;
+        // A program removed since (outside the game) is forgotten, instead of being looked for at every start.
+        if (!File.Exists(GetFullPath(name)))
+        {
+            Log.Info("The last program, " + name + ", is gone; it is forgotten.");
+            ClearStoredFile();
+            return;
+        }
+        Tsl_BlocksSerializer.LoadCode(GetFullPath(name), targetProgrammingEnv);
     }
 
     public static void StoreFilename(string filename) => Preferences.SetString(StoredFileKey, filename);

@@ -31,9 +31,19 @@ public sealed class CollisionMB : BaseBehaviour
         pressStartTime = GameTime.Now;
     }
 
+    /// <summary>
+    /// Whether the other side is a piece that can be knocked. A deleted piece whose object has not gone yet knocks
+    /// nothing, and is no surprise.
+    /// </summary>
     public bool IsOtherElementOkToCollide(Collision collision) =>
-        TouchedObjectHelper.GetElementFromGameObject(collision.Collider.Owner, out var other, false)
+        !IsOfADeletedElement(collision.Collider.Owner)
+        && TouchedObjectHelper.GetElementFromGameObject(collision.Collider.Owner, out var other, false)
         && other?.CollisionMB is { IsDestroyed: false, IsReadyToCollide: true };
+
+    private static bool IsOfADeletedElement(SceneObject hit) =>
+        TouchedObjectHelper.Parse(hit.Name, out var id, false)
+        && GeneratedElementsManager.Instance.Elements.TryGetValue(id, out var element)
+        && element.IsRemoved;
 
     public static int GetCollisionForce(Collision collision) =>
         (int)(collision.Impulse.Length() / GameTime.PhysicsStep);

@@ -15,9 +15,14 @@ public sealed partial class ElementsDuplicator
     {
         ClearDuplicates();
         foreach (var element in SelectedElements.Instance.GetActiveSelectedElements())
-            CreateTransparentDuplicates(
-                element.IsASingleChildInInvisibleElementAndApplyOnChildren() ? element.GetParentElement()! : element
-            );
+        {
+            var copied = element.IsASingleChildInInvisibleElementAndApplyOnChildren()
+                ? element.GetParentElement()!
+                : element;
+            // A group on its way out takes its shape with it: there is nothing left to copy.
+            if (copied.IsActive)
+                CreateTransparentDuplicates(copied);
+        }
         InfoManager.Instance.SetToolModeTitle(ActionType.MouseMode);
     }
 

@@ -214,7 +214,8 @@ public sealed class HelpButtonHighlighter
             return false;
         if (!GetHighlightedScreenPosition(fieldName, out var point))
             return false;
-        float a = (Screen.Width + Screen.Height) / 2 / 1400;
+        // In floats: whole numbers would round a frame of any window below 1400 pixels down to nothing.
+        float a = (Screen.Width + Screen.Height) / 2f / 1400;
         float side = a * 100;
         // A frame of the hand's canvas, over every button, placed anew each frame.
         var frame = color == Orange ? Hand.OrangeFrame : Hand.MagentaFrame;

@@ -194,6 +194,7 @@ public sealed partial class AnimationControllerMB : BaseBehaviour
             CurrentAnimationIndex = index + 1;
             UpdateCurrentAnimation(true, true, false, true);
             HighlightPlayButton();
+            levels.IfTutoPlayNextAnimationIfInLastAnim(index);
         }
         else
         {
@@ -256,7 +257,9 @@ public sealed partial class AnimationControllerMB : BaseBehaviour
         if (help.ShouldAutomaticallyPlayNextAnimation() && CurrentAnimationIndex < NbAnimations(false))
         {
             NextAnimation();
-            PlayPauseAnimation(true, false);
+            // In the tutorial the next lesson may have started already: a second press would pause it.
+            if (!Player.IsPlayingOrPreparingAnimation)
+                PlayPauseAnimation(true, false);
         }
     }
 

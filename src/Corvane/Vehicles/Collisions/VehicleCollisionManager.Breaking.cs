@@ -16,6 +16,10 @@ public sealed partial class VehicleCollisionManager
     public int NbBigCollisions { get; private set; }
     public int TopElementHitNumber { get; private set; }
 
+    /// <summary>True from the crash that tore the whole vehicle apart until its repair: its body is hidden.</summary>
+    public bool IsBrokenApart =>
+        VehicleManager.VehicleTopElementFirstChild is { } top && _deactivatedVehicleElements.Contains(top);
+
     public bool DestroyVehicleBecauseCollisionBasedOnFastSpeedChange()
     {
         var isFullDestruction = true;

@@ -69,6 +69,10 @@ public sealed partial class RaceConfigurationMB
         if (!CheckpointsHelpers.GetStartCheckpointElement(out _))
         {
             Log.Info("Cannot start race because no checkpoint");
+            GetSelectedModelData(RaceSelectedModelType.Track, out var track, out var isShipped, out _, out _);
+            MessagesManager.Instance.DisplayAddCheckpointsMessage(
+                CreationFileItemAccessor.GetShownName(track, isShipped)
+            );
             return;
         }
         HideRaceConfigurationPanel();

@@ -16,9 +16,15 @@ public static class GarbageMagnetor
     public static List<GeneratedElement> GetAllGarbageElements() =>
         [.. RaceManager.Instance.DestroyedElementsManager.GarbageElements.Select(garbage => garbage.Element)];
 
-    /// <summary>A removed or hidden piece is skipped, and the pieces after it are still pushed.</summary>
+    /// <summary>
+    /// A removed or hidden piece is skipped, and the pieces after it are still pushed. A vehicle that has just broken
+    /// apart hits nothing until it is repaired, and its own pieces lie just ahead of its hidden body: pushing them
+    /// would only throw them far off the track.
+    /// </summary>
     public static void PushGarbageAway(VehicleManager vehicle, IReadOnlyList<GeneratedElement> garbageElements)
     {
+        if (vehicle.VehicleCollisionManager.IsBrokenApart)
+            return;
         var position = vehicle.GetCurrentPosition();
         var speed = vehicle.Speed;
         var reach = vehicle.VehicleSize.Z * TestDataMB.Instance.GarbageForwardVehicleZSizeExtraSizeCoeff;

@@ -21,8 +21,9 @@ public sealed class CheckpointsHelpers
     public static bool GetStartCheckpointElement([NotNullWhen(true)] out GeneratedElement? element)
     {
         element = RaceManager.Instance.NbCheckpoints > 0 ? RaceOrder?.GetFirstCheckpointElement() : null;
+        // A track that the player is still building may have none yet; the callers say so in their own way.
         if (element is null)
-            Log.Error("No checkpoint");
+            Log.Warning("No checkpoint");
         return element is not null;
     }
 
