@@ -117,7 +117,9 @@ public sealed class ColorGamePaintingTests
     {
         using var game = InLevel();
         var first = NotDonePiece();
-        foreach (var piece in Pieces.Where(piece => piece != first && !piece.IsDone).ToList())
+        // The rest of its group follows the last piece, so the level is won with it.
+        var last = GroupOf(first);
+        foreach (var piece in Pieces.Where(piece => !last.Contains(piece) && !piece.IsDone).ToList())
             if (!piece.IsDone)
                 game.PaintRight(piece);
         Assert.True(PuzzleManager.Instance.IsPlaying);

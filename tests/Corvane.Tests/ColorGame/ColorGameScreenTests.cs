@@ -31,6 +31,33 @@ public sealed class ColorGameScreenTests
     }
 
     [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    public void TheModelsCardLeavesTheModelAndTheGameTilesFreeAndAPlayedModelHasNoNameToEdit(int width, int height)
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Resize(width, height);
+        game.SwitchTo(GameType.Color);
+        game.Run(1);
+        var screen = PuzzleDriver.Screen;
+        var card = screen.ModelInfoRect.ScreenRect;
+        Assert.False(card.Overlaps(screen.GameTilesRect.ScreenRect), $"{card} {screen.GameTilesRect.ScreenRect}");
+        if (width > height)
+            Assert.True(card.X > width / 2f + 100, $"{card}");
+        Assert.False(ScenesManager.Instance.InGameManagerMB.GameSceneButtonsMB.CreationNameField!.IsLive);
+
+        game.StartLevel(PuzzleDifficulty.Easy);
+        game.Run(0.5f);
+        // The model's top shows below the level's card.
+        var highest = Pieces.MaxBy(piece => piece.GO2Position().Y + piece.StandardWorldScale.Y / 2)!;
+        var top = CameraHelper.Instance.MainCameraCamera.WorldToScreenPoint(
+            highest.GO2Position() + Vector3.Up * highest.StandardWorldScale.Y / 2
+        );
+        Assert.True(top.Y < screen.PlayInfoRect!.ScreenRect.Y, $"{top} {screen.PlayInfoRect.ScreenRect}");
+        Assert.False(ScenesManager.Instance.InGameManagerMB.GameSceneButtonsMB.CreationNameField!.IsLive);
+    }
+
+    [Theory]
     [InlineData(0.5f, 100, 0.2f)]
     [InlineData(0.5f, -100, 0.8f)]
     [InlineData(0.1f, 100, 0)]

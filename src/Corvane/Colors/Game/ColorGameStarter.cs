@@ -43,6 +43,7 @@ public sealed class ColorGameStarter() : PuzzleStarter(shouldRemoveInvisibleElem
             ColorPickersManager.Instance.ColorPicker.ColorVariationType = ColorVariatorType.FixedColor;
             TargetManager.Instance.HideTarget();
             ExecutorMB.Instance.ExecuteWithDelay(screen.UpdateProgressBarAndButtons, FirstRefreshDelay);
+            ExecutorMB.Instance.ExecuteWithDelay(StepBackUnderLevelCard, FirstRefreshDelay);
             if (Data.IsDifficultyAtLeastNormal)
                 PuzzleManager.Instance.PuzzleGameAnimator.StartAnimation();
             Manager.StartAutoPlay();
@@ -64,6 +65,28 @@ public sealed class ColorGameStarter() : PuzzleStarter(shouldRemoveInvisibleElem
     }
 
     public void StopGame() => Log.Info("StopGame");
+
+    /// <summary>The level's card covers the top of the screen: the view steps back until the model's top shows below it.</summary>
+    public static void StepBackUnderLevelCard()
+    {
+        if (
+            Data.PuzzleRealElements is not { Count: > 0 } pieces
+            || PuzzleManager.Instance.LevelSelectionScene.PlayInfoRect is not { Owner.IsActiveInHierarchy: true } card
+        )
+            return;
+        var camera = CameraHelper.Instance.MainCameraCamera;
+        var transform = CameraHelper.Instance.GetMainCameraTransform();
+        var free = (card.ScreenRect.Y - Theme.Gap) / Math.Max(1, Screen.Height) - 0.5f;
+        var highest = pieces.MaxBy(piece => piece.GO2Position().Y + piece.StandardWorldScale.Y / 2)!;
+        var top = highest.GO2Position() + Vector3.Up * highest.StandardWorldScale.Y / 2;
+        var seen = camera.WorldToViewportPoint(top);
+        var above = seen.Y - 0.5f;
+        if (free <= 0.05f || seen.Z <= 0 || above <= free)
+            return;
+        // Seen from farther, a point comes nearer the middle of the view in the same proportion.
+        var back = Math.Min(seen.Z * (above / free - 1), seen.Z);
+        transform.Position -= transform.Forward * back;
+    }
 
     // The buttons are the model's own colours, which the guide copy keeps.
     private void InitColorButtons(ColorGameMB screen)

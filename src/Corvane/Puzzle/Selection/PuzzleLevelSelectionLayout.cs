@@ -328,8 +328,14 @@ public static class PuzzleLevelSelectionLayout
         cells.Height = Math.Max(CellSide + 2 * Theme.Gap, isPortrait ? Math.Min(lowest, size.Y / 2 - top) : lowest);
         screen.ChoicesRect.AnchoredPosition = new(-Theme.Margin, -top);
 
-        // A narrow window has no room for the model's card beside the tiles, so it stands above them.
-        var lift = isPortrait ? GamesHeight + Theme.WideGap : 0;
-        screen.ModelInfoRect.AnchoredPosition = new(0, Theme.Margin + lift);
+        // The model's card stands above the tiles, at the right of a wide window, where it leaves the model whole,
+        // and in the middle of a narrow one.
+        var info = screen.ModelInfoRect;
+        var corner = (isPortrait ? Anchor.Bottom : Anchor.BottomRight).ToPoint();
+        info.AnchorMin = info.AnchorMax = info.Pivot = corner;
+        // A narrow window may wrap the tiles onto two rows.
+        var tiles = Math.Max(GamesHeight, screen.GameTilesRect.Height * GamesScale);
+        info.AnchoredPosition =
+            (Vector2.One - 2 * corner) * new Vector2(Theme.Margin, Theme.Margin + tiles + Theme.WideGap);
     }
 }

@@ -40,6 +40,7 @@ public static class PuzzlePlayLayout
     {
         var card = hud.Card(Theme.Gap).At(Anchor.Top, 0, Theme.Margin).Padded(new Insets(Theme.WideGap, Theme.Gap));
         card.Named("PuzzlePlayInfo");
+        screen.PlayInfoRect = card.Rect;
         var top = card.Row(Theme.WideGap);
         top.Symbol(Icon.Puzzle).Tinted(Theme.Purple);
         screen.LevelText = top.Heading().Named("PuzzleLevelInGame");

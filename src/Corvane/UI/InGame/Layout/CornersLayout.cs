@@ -62,10 +62,13 @@ public static class CornersLayout
             pencil.Color = name.Label.Color;
             pencil.Visible = !UiFocus.IsTyping && name.Text.Length <= LongestNameBesidePencil;
         });
-        // In a wide window the joystick and the steering wheel have the same corner.
+        // In a wide window the joystick and the steering wheel have the same corner. The games that only play a
+        // ready-made model keep no creation to name; their own cards show the model's name.
         var thumb = game.Screen.LeftThumb.Transform;
         game.Screen.Root.EachFrame(() =>
-            caption.Visible = UiCanvas.IsPortrait || !thumb.Children.Any(control => control.Owner.IsActive)
+            caption.Visible =
+                GamesChecker.IsAllowedToEdit()
+                && (UiCanvas.IsPortrait || !thumb.Children.Any(control => control.Owner.IsActive))
         );
         name.EachFrame(() => game.Screen.FitCaption(name.Rect, NameWidth));
         (buttons.CreationNameField, game.CreationName, game.CreationNamePlaceholder) = (
