@@ -100,13 +100,12 @@ public sealed class ColorGamePaintingTests
     public void TheLastPieceWinsOnceWithOneEndPanelAndOneTime()
     {
         using var game = InLevel();
-        var first = NotDonePiece();
-        foreach (var piece in Pieces.Where(piece => piece != first && !piece.IsDone).ToList())
-            if (!piece.IsDone)
-                game.PaintRight(piece);
+        // Some pieces come out done with the one painted beside them: the last is whichever stays on its own.
+        while (Pieces.Count(piece => !piece.IsDone) > 1)
+            game.PaintRight(Pieces.Last(piece => !piece.IsDone));
         Assert.True(PuzzleManager.Instance.IsPlaying);
 
-        game.PaintRight(first);
+        game.PaintRight(NotDonePiece());
         var endTime = Data.EndGameTime;
         Assert.False(PuzzleManager.Instance.IsPlaying);
         Assert.Equal(ToolModeType.View360, game.Tool);
