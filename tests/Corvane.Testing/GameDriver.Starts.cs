@@ -34,14 +34,14 @@ public sealed partial class GameDriver
         return game;
     }
 
-    /// <summary>Closes help mode, if it is open, and folds the extra tools that it unfolded.</summary>
+    /// <summary>Puts help mode away, if it is open, as the welcome back does, and folds the extra tools it unfolded.</summary>
     public void CloseHelp()
     {
         if (!TutoHelpMB.IsHelpOn)
             return;
-        Click(FieldNames.CloseHelpButton);
+        TutoHelpMB.Instance.HideHelpPanel();
         MoreButtonsManager.Instance.HideAdvancedActions();
-        Run(0.5f);
+        Step();
     }
 
     /// <summary>A racer who has been here before and chose nothing yet, on the race set-up.</summary>

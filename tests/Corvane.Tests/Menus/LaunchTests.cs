@@ -26,6 +26,25 @@ public sealed class LaunchTests
         Assert.True(game.FindButton("GiftButton").Visible);
     }
 
+    // Help makes a first shape on an empty creation; the new model's own first shape, a moment later, must not be
+    // a second one inside it.
+    [Fact]
+    public void ANewcomersFirstNewModelOfARunOpensHelpOnTheFirstLessonAndHasOneShape()
+    {
+        using var game = GameDriver.InWorkshop();
+        Assert.False(TutoHelpMB.IsHelpOn);
+        game.Restart();
+        game.Answer(AnswerSide.MiddleAnswer);
+        game.Click("MenuNewModel");
+        game.WaitUntilLoaded();
+
+        Assert.True(TutoHelpMB.IsHelpOn);
+        Assert.Equal("1 / 17", SceneParts.Get<AnimationControllerMB>().AnimationIndexText?.Text);
+        Assert.Single(game.Elements);
+        Assert.Single(game.Selection);
+        Assert.False(DataSaver.Instance.HasSomethingChanged);
+    }
+
     [Fact]
     public void TheTermsCanBeReadInTheGameBeforeAgreeing()
     {

@@ -161,8 +161,10 @@ public sealed class PuzzlePlayTests
         var body = root.GameObject1.Get<RigidBody>()!;
         Assert.True(float.IsFinite(body.Velocity.Length()));
 
-        // A press on a piece while paused takes nothing.
-        var other = Data.Groups[^1].GetFirstElement()!.DuplicatedElement!;
+        // A press on a piece while paused takes nothing; the piece is one that no button of the pause panel covers.
+        var other = Data
+            .Groups.Select(group => group.GetFirstElement()!.DuplicatedElement!)
+            .Last(piece => UiHitTest.Top(PuzzleDriver.OnScreen(piece.GO2Position()))?.Get<UiButton>() is null);
         game.MouseDownAt(PuzzleDriver.OnScreen(other.GO2Position()));
         game.Step(2);
         Assert.False(Dragger.IsDragging);

@@ -35,6 +35,9 @@ public sealed class HelpPlayerTests
                 ),
         ];
 
+    private static List<UiText> NameTags() =>
+        [.. Scene.FindAll<UiText>().Where(text => text.IsLive && text.Transform.Parent?.Owner.Name == "ButtonName")];
+
     private static void PlayToTheEnd(GameDriver game, int index)
     {
         Controller.LoadAnimation(index, false);
@@ -118,6 +121,9 @@ public sealed class HelpPlayerTests
         game.Select(left);
         var leftColour = left.Color;
         var nextColour = ParametersValuesManager.Instance.GetColorValue();
+        var colourButton = game.FindButton(FieldNames.ColorParameterButtonR);
+        ButtonHelpers.Instance.ResetColorButtonToParameterValue();
+        var buttonColour = colourButton.Face.Color;
         int commands = CommandsManager.Instance.Commands.Count;
 
         PlayToTheEnd(game, 1);
@@ -127,12 +133,34 @@ public sealed class HelpPlayerTests
         Assert.Equal(nextColour, ParametersValuesManager.Instance.GetColorValue());
         Assert.Equal(mode, picker.CurrentModeIndex);
         Assert.Equal(colour, picker.Color);
+        Assert.Equal(buttonColour, colourButton.Face.Color);
         Assert.Equal(commands, CommandsManager.Instance.Commands.Count);
         Assert.True(CommandsManager.Instance.IsClassicRun);
         Assert.True(TutoHelpMB.IsHelpOn);
         int shapes = game.Elements.Count;
         game.Undo();
         Assert.Equal(shapes - 1, game.Elements.Count);
+    }
+
+    [Fact]
+    public void TheToolNamesMakeWayForALessonAndComeBackAfterIt()
+    {
+        using var game = GameDriver.InWorkshop();
+        GiveLessons();
+        game.Click(FieldNames.CurrentModeButton);
+        game.Run(0.5f);
+        Assert.NotEmpty(NameTags());
+        Help.OpenHelp(true, false);
+        Controller.LoadAnimation(1, false);
+
+        Controller.PlayAnimationButton();
+        game.Run(0.5f);
+        Assert.True(Player.IsPlaying);
+        Assert.Empty(NameTags());
+
+        game.WaitUntil(() => !Player.IsPlaying, 10);
+        game.Run(0.5f);
+        Assert.Equal(InGameUIHandler.Instance.IsVisibleModesPanel(), NameTags().Count > 0);
     }
 
     [Fact]

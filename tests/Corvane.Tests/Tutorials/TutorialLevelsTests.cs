@@ -33,4 +33,38 @@ public sealed class TutorialLevelsTests
     [InlineData(FieldNames.HideOtherElements, 15)]
     public void AToolsOtherButtonsComeWithItAndTheRestKeepTheirLevel(string field, int level) =>
         Assert.Equal(level, HelpTutoFieldDisplayer.GetFieldMinimumLevelNumber(field));
+
+    // Back after a relaunch, the game lands on the first lesson; the blinking button of level 5 goes on with lesson 6,
+    // and Next from the level's own lesson with the one after it.
+    [Fact]
+    public void AfterARelaunchTheBlinkingButtonAndNextPlayTheLessonAfterTheLevel()
+    {
+        using var game = GameDriver.InWorkshop();
+        var levels = HelpTutoFieldDisplayer.Instance;
+        levels.StartTutorialInCurrentWorld();
+        for (var level = 0; level < 5; level++)
+            levels.IncrementTutoLevelIndex();
+        game.Restart();
+        game.Answer(AnswerSide.MiddleAnswer);
+        game.Click("MenuNewModel");
+        game.WaitUntilLoaded();
+        game.CloseHelp();
+        var controller = SceneParts.Get<AnimationControllerMB>();
+        var player = AnimationPlayer.Instance;
+        Assert.Equal(5, HelpTutoFieldDisplayer.Instance.CurrentTutoLevel);
+        Assert.Equal(0, controller.CurrentAnimationIndex);
+
+        game.Click(FieldNames.ColorParameterButtonR);
+        Assert.Equal(6, controller.CurrentAnimationIndex);
+        Assert.True(player.IsPlayingOrPreparingAnimation);
+        controller.StopAnimation();
+        game.WaitUntil(() => !player.IsPlayingOrPreparingAnimation, 10);
+
+        // A lesson that is left still counts: the level is 6, and Next from its lesson plays lesson 7.
+        Assert.Equal(6, HelpTutoFieldDisplayer.Instance.CurrentTutoLevel);
+        controller.LoadAnimation(6, false);
+        controller.NextAnimation();
+        Assert.Equal(7, controller.CurrentAnimationIndex);
+        Assert.True(player.IsPlayingOrPreparingAnimation);
+    }
 }

@@ -38,6 +38,8 @@ public static class PlayersWork
         Picker.SetColor(work.Color, false, false, shouldUpdateOutside: false);
         // The picker hands its colour to the next shape; the player's own goes back last.
         ParametersValuesManager.Instance.SaveColorInParams(work.NextColor, updateSelectedElements: false);
+        // The colour button still wears the lesson's colour, as the picker was told not to pass its own on.
+        ButtonHelpers.Instance.ResetColorButtonToParameterValue();
     }
 
     /// <summary>Last of all, once nothing of the ending replay clears the selection any more.</summary>

@@ -32,7 +32,8 @@ public sealed class ButtonNameTags : Component
         var shown = 0;
         taken.Clear();
         named.Clear();
-        if (ScenesManager.Instance.IsInGame())
+        // A lesson shows the tools in its own help world, with its hand: the player's names would only cover it.
+        if (ScenesManager.Instance.IsInGame() && !AnimationPlayer.Instance.IsPlayingOrPreparingAnimation)
         {
             var all = InGameUIHandler.Instance.IsVisibleModesPanel();
             var wanted = all ? null : Hovered();
