@@ -162,7 +162,16 @@ public sealed class PuzzlePlayTests
         Assert.True(float.IsFinite(body.Velocity.Length()));
 
         // A press on a piece while paused takes nothing.
-        var other = Data.Groups[^1].GetFirstElement()!.DuplicatedElement!;
+        // One that the pause panel's buttons do not cover.
+        var other = Data
+            .Groups.Select(group => group.GetFirstElement()!.DuplicatedElement!)
+            .Last(piece =>
+                !Scene
+                    .FindAll<UiButton>()
+                    .Exists(button =>
+                        button.IsLive && button.Rect.ScreenRect.Contains(PuzzleDriver.OnScreen(piece.GO2Position()))
+                    )
+            );
         game.MouseDownAt(PuzzleDriver.OnScreen(other.GO2Position()));
         game.Step(2);
         Assert.False(Dragger.IsDragging);
