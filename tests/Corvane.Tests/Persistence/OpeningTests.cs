@@ -202,16 +202,7 @@ public sealed class OpeningTests : FilesTest
     [Fact]
     public void AWorldShowsTheLoadingSignUntilItIsBuiltAndOnlyThenGetsItsThumbnail()
     {
-        Game.Build.Town(200);
-        SaveAs("Town");
-        var town = Read("Town");
-        town.CreationCategory = CategoryType.RoundedLandscapesWorlds;
-        FlatBufferCreationsSaver.SaveInFile(town, PathOf("Town"));
-        File.Delete(ThumbnailOf("Town"));
-
-        Choose("Town");
-        Game.Click("OpenModelButton");
-        Game.WaitUntil(() => DataLoader.Instance.IsGeneratingWorld && Game.Elements.Count > 0);
+        var town = StartOpeningAWorldWithoutItsThumbnail();
         Assert.True(ShowsLoadingSign());
         Game.WaitUntil(() => File.Exists(ThumbnailOf("Town")));
 
@@ -226,9 +217,8 @@ public sealed class OpeningTests : FilesTest
                 .Transform.Children.Any(sign => sign.Owner.IsActive);
     }
 
-    /// <summary>The gift's button is refreshed only now and then, so it can still be there while a world is built.</summary>
-    [Fact]
-    public void AGiftTakenWhileAWorldIsBuiltIsNotLeftOnShow()
+    // A saved world with no picture yet, opened from the files and caught while it is being built.
+    private SavedData StartOpeningAWorldWithoutItsThumbnail()
     {
         Game.Build.Town(200);
         SaveAs("Town");
@@ -240,6 +230,14 @@ public sealed class OpeningTests : FilesTest
         Choose("Town");
         Game.Click("OpenModelButton");
         Game.WaitUntil(() => DataLoader.Instance.IsGeneratingWorld && Game.Elements.Count > 0);
+        return town;
+    }
+
+    /// <summary>The gift's button is refreshed only now and then, so it can still be there while a world is built.</summary>
+    [Fact]
+    public void AGiftTakenWhileAWorldIsBuiltIsNotLeftOnShow()
+    {
+        StartOpeningAWorldWithoutItsThumbnail();
         ScenesManager.Instance.MainMenuScene.DailyRewardClaimed();
         Game.WaitUntil(() => File.Exists(ThumbnailOf("Town")));
         Game.Run(5);
