@@ -15,7 +15,7 @@ public static class ItemInstantiator
             record.CategoryType
         );
         var state = item.ItemState;
-        state.BehaviorType = Convert(record.AutomaticBehavior);
+        state.BehaviorType = StoredBehaviors.FromStored(record.AutomaticBehavior);
         state.IsAutomatic = ItemState.GetIsAutomatic(state.BehaviorType);
         if (state.IsAutomatic && record.AutomaticBehavior is { } behavior)
             state.BehaviorTypes = [behavior];
@@ -26,25 +26,5 @@ public static class ItemInstantiator
         item.Locations.SetWorkLocation(record.WorkLocationId);
         item.Locations.SetLeisureLocation(record.LeisureLocationId);
         return item;
-    }
-
-    private static BehaviorType Convert(BehaviorTypeEnumF? stored)
-    {
-        switch (stored)
-        {
-            case null or BehaviorTypeEnumF.Fix:
-                return BehaviorType.Fix;
-            case BehaviorTypeEnumF.AutoFollowingSchedule:
-                return BehaviorType.Automatic;
-            case BehaviorTypeEnumF.GoToHomeAndInteract:
-                return BehaviorType.GoToHomeAndInteract;
-            case BehaviorTypeEnumF.GoToWorkAndInteract:
-                return BehaviorType.GoToWorkAndInteract;
-            case BehaviorTypeEnumF.GoToLeisureAndInteract:
-                return BehaviorType.GoToLeisureAndInteract;
-            default:
-                Log.Error($"Unexpected behavior {stored}");
-                return BehaviorType.Undefined;
-        }
     }
 }

@@ -27,25 +27,8 @@ public static class ItemDataGenerator
         bool IsSaved(int id) => idInFile(id) > 0 && !items.IsNotSavedId(id);
     }
 
-    public static BehaviorTypeEnumF ConvertBehavior(BehaviorType behaviorType)
-    {
-        switch (behaviorType)
-        {
-            case BehaviorType.Fix:
-                return BehaviorTypeEnumF.Fix;
-            case BehaviorType.Automatic:
-                return BehaviorTypeEnumF.AutoFollowingSchedule;
-            case BehaviorType.GoToHomeAndInteract:
-                return BehaviorTypeEnumF.GoToHomeAndInteract;
-            case BehaviorType.GoToWorkAndInteract:
-                return BehaviorTypeEnumF.GoToWorkAndInteract;
-            case BehaviorType.GoToLeisureAndInteract:
-                return BehaviorTypeEnumF.GoToLeisureAndInteract;
-            default:
-                Log.Error($"Unhandled behavior {behaviorType}");
-                return BehaviorTypeEnumF.AutoFollowingSchedule;
-        }
-    }
+    public static BehaviorTypeEnumF ConvertBehavior(BehaviorType behaviorType) =>
+        StoredBehaviors.ToStored(behaviorType);
 
     public static List<BehaviorTypeEnumF> GetAutomaticBehaviorTypes(BehaviorType behaviorType) =>
         [ConvertBehavior(behaviorType)];
