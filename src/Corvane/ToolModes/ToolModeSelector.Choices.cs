@@ -168,8 +168,8 @@ public sealed partial class ToolModeSelector
         )
             SelectedElementsActionsPanelDisplayer.Instance.SetSelectedElementsActionsOn();
 
-        if (fieldName == "CreateElementThenEditButtonR")
-            HelpButtonHighlighter.Instance.SetMainFieldToHighlight("CreateElementButton");
+        if (fieldName == FieldNames.CreateElementThenEditButtonR)
+            HelpButtonHighlighter.Instance.SetMainFieldToHighlight(FieldNames.CreateElementButton);
         else if (ButtonsLists.IsAMode(fieldName))
             HelpButtonHighlighter.Instance.SetMainFieldToHighlight(
                 Tester.IsInCurrentMode() ? fieldName : "CurrentModeButton"

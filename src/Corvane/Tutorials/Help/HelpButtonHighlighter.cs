@@ -18,7 +18,7 @@ public sealed class HelpButtonHighlighter
         FieldNames.NoButton,
         FieldNames.PlayPauseAnimationButton,
         "PlayStopAnimationButton",
-        "NextAnimationButton",
+        FieldNames.NextAnimationButton,
     ];
 
     // During these moves of a help animation the frame goes once the hand is nearly there.
@@ -205,7 +205,7 @@ public sealed class HelpButtonHighlighter
         AnimationPlayer.Instance.IsPlaying && fieldName == MainField;
 
     public static bool IsAnimationButton(string fieldName) =>
-        fieldName is FieldNames.PlayPauseAnimationButton or "NextAnimationButton";
+        fieldName is FieldNames.PlayPauseAnimationButton or FieldNames.NextAnimationButton;
 
     /// <summary>Frames a field that is shown; false when there is nothing to frame.</summary>
     public bool HighlightField(string fieldName, Color color)

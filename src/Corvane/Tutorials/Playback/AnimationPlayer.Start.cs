@@ -212,7 +212,7 @@ public sealed partial class AnimationPlayer
     public void HighlightNextAnimationButton()
     {
         if (Controller?.HasNextAnimation() == true)
-            HelpButtonHighlighter.Instance.SetFieldToHighlight("NextAnimationButton");
+            HelpButtonHighlighter.Instance.SetFieldToHighlight(FieldNames.NextAnimationButton);
         else
             HelpButtonHighlighter.Instance.SetPositionToHighlight(new Vector3(-1000, -1000, -1000));
     }

@@ -55,7 +55,7 @@ public sealed class ViewManager
             SetViewType(ViewType.Position, maySwitch);
         else if (mainFieldName == FieldNames.RotateViewButton)
             SetViewType(ViewType.Rotate, maySwitch);
-        else if (mainFieldName is FieldNames.ResizeViewButton or "SetRotationCenterViewButtonMask")
+        else if (mainFieldName is FieldNames.ResizeViewButton or FieldNames.SetRotationCenterViewButtonMask)
             this.SetViewAsResizeView(maySwitch);
     }
 

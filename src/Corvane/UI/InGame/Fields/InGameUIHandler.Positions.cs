@@ -24,7 +24,7 @@ public sealed partial class InGameUIHandler
     public bool GetButton3DPosition(string fieldName, out Vector3 position)
     {
         position = Vector3.Zero;
-        if (fieldName is "SpecificModelPrefabButton" or FieldNames.OpenModel)
+        if (fieldName is FieldNames.CreateSpecificModelButton or FieldNames.OpenModel)
             return true;
         if (fieldName == FieldNames.ModelButton)
         {

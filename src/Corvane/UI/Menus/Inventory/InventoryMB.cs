@@ -127,9 +127,9 @@ public sealed partial class InventoryMB : MenuBehaviour
         ShowHeaders(GetShowHeaders());
         widgets.Headers[TopCategory.Worlds].Visible = !IsImportMode;
         widgets.ShapesGroupButton.Visible = IsVisibleShapesGroupButton();
-        widgets.SubCategoriesPanel.Visible = !ToolsUnlocker.Instance.IsFieldLocked("SubCategoriesPanel");
+        widgets.SubCategoriesPanel.Visible = !ToolsUnlocker.Instance.IsFieldLocked(FieldNames.SubCategoriesPanel);
         widgets.UserCreationsPanel.Visible =
-            !ToolsUnlocker.Instance.IsFieldLocked("UserCreationsPanel") && !IsStepByStepRebuilMode;
+            !ToolsUnlocker.Instance.IsFieldLocked(FieldNames.UserCreationsPanel) && !IsStepByStepRebuilMode;
         widgets.RewardedModelsPanel.Visible = IsRewardPanelVisible();
         // Both would take the player away from a save that is half done.
         widgets.GiftPlace.Visible = !isSaving;
