@@ -143,6 +143,22 @@ public sealed class IntroductionTests
         Assert.Equal(0, Tools.UnlockedFieldIndex);
     }
 
+    [Fact]
+    public void TheQuestionOfTheLessonsWaitsForTheMenuToClose()
+    {
+        using var game = GameDriver.InWorld();
+        game.Click("MenuButton");
+        game.Run(IntroFlowController.DurationBeforeToAskIfPlayTutorial + 10);
+        Assert.False(ScenesManager.Instance.IsInMessageBox());
+
+        game.Click("MenuResume");
+        game.WaitUntil(ScenesManager.Instance.IsInMessageBox, seconds: 10);
+        Assert.Equal(
+            QuestionTag.AskStartTutorialQuestion,
+            ScenesManager.Instance.QuestionsMessagesManager.CurrentQuestionTag
+        );
+    }
+
     private static GameDriver StartedIntroduction()
     {
         var game = GameDriver.InWorld();

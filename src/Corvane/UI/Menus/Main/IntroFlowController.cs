@@ -42,12 +42,14 @@ public static class IntroFlowController
         ScenesManager.PlayAfterDelay(AskStartTutorialQuestionIfStillNew, DurationBeforeToAskIfPlayTutorial);
     }
 
-    // A child who has meanwhile started the lessons is not asked; one in another screen is asked on coming back.
+    // A child who has meanwhile started the lessons is not asked; one in another screen, or in the menu, is asked on
+    // coming back: a question that opened under the pointer would take the click meant for the menu.
     private static void AskStartTutorialQuestionIfStillNew()
     {
         if (ToolsUnlocker.Instance.IsInSmoothLearning)
             return;
-        if (ScenesManager.Instance.IsInGame())
+        var scenes = ScenesManager.Instance;
+        if (scenes.IsInGame() && !scenes.InGameMenu.IsMenuPanelIsVisible)
             MessagesManager.Instance.AskStartTutorialQuestion();
         else
             ScenesManager.PlayAfterDelay(AskStartTutorialQuestionIfStillNew, RetryDelay);
