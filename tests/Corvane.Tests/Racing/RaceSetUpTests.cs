@@ -47,6 +47,10 @@ public sealed class RaceSetUpTests
         game.Escape();
         Assert.True(SetUp.IsTrackStep());
         Assert.True(RaceStarterMB.IsReadyToStartRace);
+
+        // The menu names the track by its title, as the set-up does.
+        game.Escape();
+        Assert.Equal("Save \"Square Hollow\"", ScenesManager.Instance.InGameMenu.SaveText.Text);
     }
 
     [Fact]

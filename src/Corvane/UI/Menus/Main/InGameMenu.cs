@@ -28,7 +28,8 @@ public sealed partial class InGameMenu : MenuBehaviour
         // The configuration keeps the file's whole name, extension and all.
         if (string.IsNullOrWhiteSpace(name))
             name = FileNames.WithoutCreationExtension(ConfigurationManager.Instance.Configuration.PreviousFileName);
-        return $"{Localize("Save")} \"{name}\"";
+        // A shipped model, such as the race track being raced, is shown by its title, not by its stored name.
+        return $"{Localize("Save")} \"{ModelLoader.Find(name)?.CreationName ?? name}\"";
     }
 
     public static string GetModelText(bool isModelUsed) => Localize(isModelUsed ? "ModelUsed" : "ModelNotUsed");
