@@ -155,6 +155,22 @@ public sealed class RaceSetUpTests
     }
 
     [Fact]
+    public void TheEditButtonOpensTheTrackInTheEditorAndItsOwnButtonLeadsBackToTheSetUp()
+    {
+        using var game = GameDriver.InRacing();
+        game.Click("EditRaceModel");
+        game.Run(1);
+        Assert.False(SetUp.IsRaceConfigurationSceneVisible());
+        Assert.False(RaceStarterMB.IsReadyToStartRace);
+        Assert.True(ToolModeTester.Instance.IsInMouseMode());
+
+        game.Click(FieldNames.ShowRaceConfigurationButton);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        Assert.True(SetUp.IsRaceConfigurationSceneVisible());
+        Assert.True(SetUp.IsTrackStep());
+    }
+
+    [Fact]
     public void TwoLoadsInOneFrameBuildTheTrackOnce()
     {
         using var game = GameDriver.InRacing();

@@ -194,6 +194,8 @@ public static class RaceConfigurationLayout
             ArrowSize
         );
         selection.IconButton(Icon.Magnify, configuration.SelectModelFromInventoryButtonAction).Accented(Theme.Accent);
+        // Opens the model shown, the track or one of its parts, in the editor.
+        selection.IconButton(Icon.Pencil, configuration.EditModelButtonAction).Named("EditRaceModel");
     }
 
     private static UiImage ModelPicture(UiComponent parent, float side = PictureSide) =>
@@ -303,8 +305,6 @@ public static class RaceConfigurationLayout
         widgets.SkyButton = side.IconButton(Icon.WeatherSunsetUp, configuration.ShuffleRaceSkyButtonAction);
         widgets.TrackStepOnly.Add(widgets.ShuffleButton.Owner);
         widgets.TrackStepOnly.Add(widgets.SkyButton.Owner);
-        // Editing a race model from the set-up belongs to the track editor, which opens its own way.
-        side.IconButton(Icon.Pencil, configuration.EditModelButtonAction).Hidden();
     }
 
     private static void BuildStart(RaceConfigurationMB configuration, RaceConfigurationWidgets widgets, UiRect scene)

@@ -6,7 +6,6 @@ public static class OptionalFields
     private static readonly HashSet<string> Names =
     [
         // Racing
-        FieldNames.ShowRaceConfigurationButton,
         FieldNames.StartStopHighlightCheckpointButton,
         FieldNames.PlayPauseRaceReplayButton,
         FieldNames.NextCameraButton,

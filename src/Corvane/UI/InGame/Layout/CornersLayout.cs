@@ -18,9 +18,20 @@ public static class CornersLayout
     private static void BuildMenu(UiRow corner)
     {
         corner.GameButton(ButtonId.MenuButton, Icon.Menu, Theme.IconButtonSize);
+        // The racing game shows no menu button: this one leads from editing a race's model back to the set-up.
+        corner
+            .Button(Icon.FlagCheckered, "RaceBackToSetUp", BackToTheRaceSetUp)
+            .Tinted(Theme.Accent)
+            .Named(FieldNames.ShowRaceConfigurationButton);
         var history = corner.Row().Named(FieldNames.UndoPanel);
         history.HoldButton(FieldNames.UndoButtonR, Icon.UndoVariant);
         history.HoldButton(FieldNames.RedoButtonR, Icon.RedoVariant);
+    }
+
+    private static void BackToTheRaceSetUp()
+    {
+        SoundsController.Instance.PlayClickSound();
+        RaceConfigurationMB.Instance.AskSaveBeforeShowRaceConfiguration();
     }
 
     private static void BuildCamera(InGameManagerMB game, UiColumn column)
