@@ -114,13 +114,17 @@ public sealed class RaceMissionsTests
         game.Click(Item(0).SelectRewardModelButton);
         Assert.Equal("V_Kart", SetUp.GetRaceData().VehicleName);
         Assert.False(Item(0).SelectRewardModelButton.Owner.IsActiveInHierarchy);
+        // The players step, where the prize went, names it on its card.
+        Assert.Equal(("Kart", "2/2"), (Widgets.PlayerSelectedModelLabels[0].Text, Widgets.PlayerModelIndices[0].Text));
     }
 
     [Fact]
     public void AMissionDoneBeforeTheGameQuitIsClaimedAtTheNextStart()
     {
         using var game = GameDriver.InRacing();
-        // A whole race of 135 s on the first track: one star, which the bony racer is the prize of.
+        // A whole race of 135 s on the first track: one star, which the bony racer is the prize of; and a second
+        // race, whose prize is the second track.
+        FinishRace(ranking: 2, ais: 7, laps: [45, 45, 45]);
         FinishRace(ranking: 2, ais: 7, laps: [45, 45, 45]);
         var skeleton = Missions.GetMission(MissionEnum.BestTime_Track1_1star);
         Assert.Equal(MissionState.ReadyToCollectReward, skeleton.MissionState);
@@ -137,6 +141,8 @@ public sealed class RaceMissionsTests
         );
         Assert.Contains("E_SkeletonBob", Drivers());
         Assert.False(Missions.IsAnyRewardToCollect());
+        // The track step counts the track the last run earned, though it was set up before the history was read.
+        Assert.Equal(("Square Hollow", "1/2"), (Widgets.ModelNameLabel.Text, Widgets.ModelIndex.Text));
     }
 
     [Fact]
@@ -171,7 +177,6 @@ public sealed class RaceMissionsTests
         FinishRace(ranking: 5, ais: 7, laps: [60, 60, 60]);
         FinishRace(ranking: 5, ais: 7, laps: [60, 60, 60]);
         Missions.GetMission(MissionEnum.Finish2Races).CollectReward();
-        SetUp.UpdateModelInfo();
         Assert.Equal("1/2", Widgets.ModelIndex.Text);
         SetUp.ShowMissionButtonAction();
         Assert.Equal(16, Panel.Items.Count);
