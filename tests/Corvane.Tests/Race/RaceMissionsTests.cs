@@ -119,6 +119,26 @@ public sealed class RaceMissionsTests
     }
 
     [Fact]
+    public void InATallWindowACollectedMissionStillShowsItsCountBesideItsBar()
+    {
+        using var game = GameDriver.InRacing();
+        FinishRace(ranking: 3, ais: 7, laps: [50, 50, 50]);
+        Missions.GetMission(MissionEnum.FinishFirstRace).CollectReward();
+        game.Resize(720, 1280);
+        SetUp.ShowMissionButtonAction();
+        game.Run(0.1f);
+
+        // The line of a collected prize is the fullest: its bar, the prize, the button that uses it and the tick.
+        var item = Item(0);
+        var count = item.ProgressionText.Rect.ScreenRect;
+        Assert.Equal("1/1", item.ProgressionText.Text);
+        Assert.True(count.Width > 0, $"{count}");
+        Assert.False(count.Overlaps(item.RewardText.Rect.ScreenRect), $"{count} under the prize");
+        Assert.False(count.Overlaps(item.ProgressBar.Rect.ScreenRect), $"{count} over the bar");
+        Assert.True(item.Item.ScreenRect.Contains(count.Center), $"{count} outside {item.Item.ScreenRect}");
+    }
+
+    [Fact]
     public void AMissionDoneBeforeTheGameQuitIsClaimedAtTheNextStart()
     {
         using var game = GameDriver.InRacing();
