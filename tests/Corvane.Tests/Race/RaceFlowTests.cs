@@ -207,6 +207,15 @@ public sealed class RaceFlowTests : IDisposable
         Assert.Equal(("3", "1"), (Screen.LapsNumberField.Text, Screen.LapIndexFields[0].Text));
         Assert.True(Screen.ArrowDirectionTransformCenterGO!.IsActiveInHierarchy);
         Assert.False(Screen.StarsParticlesGO.IsActiveInHierarchy);
+
+        // Aimed along the straight, the arrow shows the camera its face, not its edge: a flat red bar on the road.
+        var face = RaceDirectionArrow.GetFace(Screen.ArrowDirectionTransformCenterGO)!;
+        var aim = Screen.ArrowDirectionTransformCenterGO.Transform.Forward;
+        var camera = Camera.Main!.Transform;
+        Assert.True(Vector3.Dot(aim, camera.Forward) > 0.9f, $"aimed {aim}, camera looks {camera.Forward}");
+        var toCamera = Vector3.Normalize(camera.Position - face.Position);
+        Assert.InRange(Vector3.Dot(face.Up, toCamera), 0.4f, 1);
+        Assert.True(Vector3.Dot(face.Forward, aim) > 0.75f);
     }
 
     [Fact]
