@@ -21,6 +21,7 @@ public static class RaceDirectionArrow
         var face = new SceneObject(FaceName);
         face.Transform.SetParent(arrow.Transform, keepWorldPose: false);
         var look = new Material { Color = ArrowColor };
+        // The two strokes of the head meet at its tip, in front of the shaft.
         Part(face, "Shaft", PrimitiveMeshes.Cube, new(0, 0, -0.15f), new(0.14f, 0.06f, 0.5f), look);
         Part(
             face,
@@ -29,7 +30,7 @@ public static class RaceDirectionArrow
             new(-0.1f, 0, 0.18f),
             new(0.09f, 0.06f, 0.36f),
             look
-        ).Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.Up, -0.7f);
+        ).Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.Up, 0.7f);
         Part(
             face,
             "HeadRight",
@@ -37,7 +38,7 @@ public static class RaceDirectionArrow
             new(0.1f, 0, 0.18f),
             new(0.09f, 0.06f, 0.36f),
             look
-        ).Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.Up, 0.7f);
+        ).Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.Up, -0.7f);
         arrow.Add<RaceDirectionArrowFollower>();
         arrow.SetActive(false);
         return arrow;
