@@ -152,6 +152,8 @@ public sealed class RaceFlowTests : IDisposable
         game.WaitUntil(() => Screen.RaceEndActionBGGO.IsActiveInHierarchy, seconds: 3);
         Assert.InRange(GameTime.Now - shown, 1.4f, 1.9f);
         Assert.All(Screen.DriverRankingGos, row => Assert.True(row.IsActiveInHierarchy));
+        // The track's name stays off under the boards: it would show there faded by their backdrop.
+        Assert.False(ScenesManager.Instance.InGameManagerMB.GameSceneButtonsMB.CreationNameField!.IsLive);
         var stored = new RacerDataFBBLoader().LoadData().Players[0].TracksData.Single();
         Assert.Equal(18, stored.BestLapTime);
         Assert.Equal([20f, 18, 19], stored.FinishedRaces.Single().FinishedRaceResults.LapTimes);
@@ -216,6 +218,18 @@ public sealed class RaceFlowTests : IDisposable
         var toCamera = Vector3.Normalize(camera.Position - face.Position);
         Assert.InRange(Vector3.Dot(face.Up, toCamera), 0.4f, 1);
         Assert.True(Vector3.Dot(face.Forward, aim) > 0.75f);
+        // Its head points the way it aims: the strokes close in toward the tip.
+        var strokes = face.Children.Where(part => part.Owner.Name.StartsWith("Head", StringComparison.Ordinal));
+        Assert.All(
+            strokes,
+            stroke =>
+                Assert.True(
+                    Vector3.Dot(stroke.Forward, face.Right) * Vector3.Dot(stroke.Position - face.Position, face.Right)
+                        < 0,
+                    $"{stroke.Owner.Name} opens toward the tip"
+                )
+        );
+        Assert.Equal(2, strokes.Count());
     }
 
     [Fact]
