@@ -95,6 +95,12 @@ public sealed class RaceFlowTests : IDisposable
         game.Run(1);
         OpenTheMenu();
         var shown = Screen.RaceStartCountDownTextField.Text;
+        // The held number stands under the menu, not over its buttons.
+        Assert.True(Screen.RaceStartCountDownGO.IsActiveInHierarchy);
+        Assert.True(
+            CanvasOf(Screen.InRaceMenuPanelGO).SortOrder > CanvasOf(Screen.RaceStartCountDownGO).SortOrder,
+            "the count-down is drawn over the menu"
+        );
 
         game.Run(3);
         Assert.False(RaceManager.Instance.IsRacing);
@@ -348,4 +354,12 @@ public sealed class RaceFlowTests : IDisposable
     /// <summary>The shipped tracks that are not made yet are each logged once, when best times are first asked.</summary>
     private void ForgiveTracksStillToShip() =>
         Assert.All(game.TakeErrors(), error => Assert.Contains("R_Track", error.Text, StringComparison.Ordinal));
+
+    private static UiCanvas CanvasOf(SceneObject shown)
+    {
+        var at = shown.Transform;
+        while (at.Owner.Get<UiCanvas>() is null)
+            at = at.Parent!;
+        return at.Owner.Get<UiCanvas>()!;
+    }
 }
