@@ -43,6 +43,10 @@ public sealed class Tsl_DragBlock : Tsl_DragBase
             }
             else
             {
+                // The hidden ghost leaves the body it previewed, where it would still take room: the stack closes up
+                // at once, and the spots below stand where they show.
+                if (ghost is not null && ghost.Parent != manager.DraggedObjectsTransform)
+                    ghost.SetParent(manager.DraggedObjectsTransform, keepWorldPose: false);
                 ghost?.Owner.SetActive(false);
                 manager.CurrentSpot = null;
             }
