@@ -169,6 +169,22 @@ public sealed class EditorTests : IDisposable
     }
 
     [Fact]
+    public void TheFramesOfHelpModeAndOfANewcomersFirstStepsDoNotShowThroughTheEditor()
+    {
+        TutoHelpMB.Instance.OpenHelp(true, false);
+        Game.Step(2);
+        var hand = MouseAnimator.Instance.HandMB;
+
+        Assert.False(hand.OrangeFrame.Owner.IsActiveInHierarchy);
+        Assert.False(hand.MagentaFrame.Owner.IsActiveInHierarchy);
+
+        // Closed, the editor gives the game its frames back.
+        Game.Click(BlocksEditorLayout.CloseButton);
+        Game.Step(2);
+        Assert.True(hand.OrangeFrame.Owner.IsActiveInHierarchy);
+    }
+
+    [Fact]
     public void ABlockLetGoOverThePaletteIsDeleted()
     {
         var repeat = editor.DragFromPalette("Block Ins Repeat", BlocksEditor.AreaPoint(100, 100));
