@@ -103,6 +103,29 @@ public sealed class EditorTests : IDisposable
         Assert.Contains(wait.Instruction!, Programs.StackOf(trigger).InstructionsArray);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    public void APaletteBlockGoesIntoTheBodyOfALoopThatWasJustDroppedFromThePalette(int width, int height)
+    {
+        Game.Resize(width, height);
+        Game.Step(3);
+        var trigger = editor.DragFromPalette("Block Ins WhenPlayClicked", BlocksEditor.AreaPoint(100, 100));
+        var triggerBody = trigger.Layout!.SectionsArray[0].Body!;
+        var loop = editor.DragFromPalette("Block Ins RepeatForever", triggerBody.Spot!.DropPosition);
+        Assert.Same(loop, triggerBody.ChildBlocksArray.Single());
+        var body = loop.Layout!.SectionsArray[0].Body!;
+
+        // The wait stands in the same category: no other press comes between the two drags.
+        var wait = editor.DragFromPalette(
+            "Block Ins Wait",
+            body.Spot!.DropPosition + new Vector2(Tsl_BlockSectionBody.Indent, 0),
+            showCategory: false
+        );
+
+        Assert.Same(wait, body.ChildBlocksArray.SingleOrDefault());
+    }
+
     [Fact]
     public void AValueBlockTakesTheInputItIsDroppedOnAndGivesItBackWhenDraggedOutIntoTheArea()
     {
