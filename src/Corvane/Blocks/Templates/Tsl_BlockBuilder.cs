@@ -11,7 +11,7 @@ public static class Tsl_BlockBuilder
     private const float ItemHeight = 44;
     private const float LabelSize = 22;
     private const float HeaderRadius = 12;
-    private const float BodyBorder = 14;
+    internal const float BodyBorder = 14;
 
     // An empty trigger body keeps the hat's shape; the room of a bracket is a pale wash of the block's colour.
     private static readonly Color BodyWash = new(1, 1, 1, 0.55f);

@@ -96,6 +96,12 @@ public sealed class HelpButtonHighlighter
 
     private void FramePass(ActionType actionType)
     {
+        // The block editor covers the game's buttons: nothing behind it is framed through it.
+        if (DominosMB.Instance is { UIProgGO.IsActiveInHierarchy: true })
+        {
+            Game.SetCreateElementHighlightingArrowVisibility(false);
+            return;
+        }
         if (TutoHelpMB.IsHelpOn && ScenesManager.Instance.IsInGame() && !AnimationPlayer.Instance.IsPlaying)
             HighlightField(MainField, Orange);
         if (ShouldSkipHighlighting(actionType) || selectedField == "FileItem2")
