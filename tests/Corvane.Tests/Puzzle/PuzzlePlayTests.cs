@@ -281,6 +281,16 @@ public sealed class PuzzlePlayTests
         Assert.True(PuzzleManager.Instance.IsPlaying);
         Assert.Equal("LEVEL 2", Screen.LevelText.Text);
         Assert.Contains(Data.PuzzlePiecesGOs!, piece => ObjectsDroperMB.Instance.HasBeenDropped(piece));
+
+        // The last piece of level 1 was placed at Easy with the finger still down: the new ghost is not left unseen.
+        var ghost = Data.GetCurrentGuideElement()!.GameObject2;
+        var alphas = new List<float>();
+        for (var frame = 0; frame < 80; frame++)
+        {
+            game.Step(1);
+            alphas.Add(OverlayColorAccessor.Instance.Get(ghost).A);
+        }
+        Assert.True(alphas.Max() > 0.9f, $"the ghost stays at alpha {alphas.Max()}");
     }
 
     [Fact]
