@@ -274,6 +274,8 @@ public sealed class PuzzlePlayTests
         game.Click("GameOverNextLevel");
         Assert.False(Screen.GameOverPuzzlePanelGO.IsActiveInHierarchy);
         Assert.Equal("H_Cooker", Screen.CurrentModel);
+        // The selection that a quit comes back to marks the level now played, not the one before it.
+        Assert.Equal([false, true], Screen.PuzzleSelectionCellsOutlines.Take(2).Select(outline => outline.Enabled));
         game.Run(0.3f);
         Assert.False(PuzzleManager.Instance.IsPlaying);
         game.Run(0.4f);
