@@ -284,6 +284,8 @@ public sealed partial class PuzzleLevelSelectionMB : BaseBehaviour
             Data.PackIndex = packIndex;
             Levels.RecountLevels();
             Data.StoreInitialPuzzlePackIndex(packIndex);
+            // The tabs are plain buttons, so the chosen one is marked here.
+            UpdatePacksButtonsVisibility();
             DisplayPackName();
             new PuzzleSelectionMenuBuilder().BuildModelSelectionMenu();
         }
