@@ -255,6 +255,10 @@ public sealed class PuzzlePlayTests
         // A change of category while the gift spins open still opens the gift of the first category.
         game.Click(Screen.PuzzleSelectionCellsGOs[1]);
         Assert.Equal("H_Cooker", Levels.GetCurrentModelName());
+        // What spins is the gift that the player sees, not the model picture under it.
+        game.Run(0.3f);
+        var gift = Screen.PuzzleSelectionQuestionMarksImages[1].Rect.Transform;
+        Assert.True(MathF.Abs(Quaternion.Dot(gift.Rotation, Quaternion.Identity)) < 0.99f, $"{gift.Rotation}");
         Screen.SetPuzzleCategory(PuzzleCategory.Animals);
         game.Run(1.5f);
         game.ForgetMissingModels();
