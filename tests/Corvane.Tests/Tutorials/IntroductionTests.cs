@@ -28,6 +28,22 @@ public sealed class IntroductionTests
     }
 
     [Fact]
+    public void TheReminderOfTheNextStepTakesThePlaceOfTheAnnouncement()
+    {
+        using var game = StartedIntroduction();
+        var popups = SceneParts.Get<InfoManagerMB>().Popups;
+        ToolsUnlockerChecker.Instance.CheckUnlockFromRotateView(9);
+        game.Run(0.5f);
+        Assert.True(popups[0].Card.Owner.IsActiveInHierarchy);
+
+        game.Run(7.5f);
+
+        Assert.False(popups[0].Card.Owner.IsActiveInHierarchy, "the announcement stays under the reminder");
+        Assert.True(popups[2].Card.Owner.IsActiveInHierarchy);
+        Assert.Contains(Tools.GetCurrentActionText(), popups[2].Text.Text);
+    }
+
+    [Fact]
     public void AStepThatEndsByItselfLeavesTheNextOneAFreshCounter()
     {
         using var game = StartedIntroduction();

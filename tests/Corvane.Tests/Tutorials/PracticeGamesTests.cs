@@ -131,6 +131,23 @@ public sealed class PracticeGamesTests
     }
 
     [Fact]
+    public void NearTheTargetAndFacingItTheHandPointsAtIt()
+    {
+        using var game = InShooter();
+        var hand = MouseAnimator.Instance.HandMB;
+
+        game.WaitUntil(
+            () =>
+            {
+                StandBeforeTheTarget();
+                return Shooter.LastInstruction == ShooterTutorialManager.InstructionKind.Shoot
+                    && hand.TargetIcon.Owner.IsActiveInHierarchy;
+            },
+            seconds: 2
+        );
+    }
+
+    [Fact]
     public void TheLevelsMoveOnOnlyThroughTutorialsAndTheLastOneIsNotBuilt()
     {
         var levels = new LevelsManager();
@@ -140,6 +157,16 @@ public sealed class PracticeGamesTests
         Assert.False(new DeleteTutorial().CheckSuccess());
         var thrown = Assert.Throws<NotImplementedException>(() => LevelFactory.CreateLevel(LevelType.DepthTutorial));
         Assert.Equal("Not implemented for DepthTutorial", thrown.Message);
+    }
+
+    /// <summary>Puts the camera a few steps in front of the target, looking at it.</summary>
+    private static void StandBeforeTheTarget()
+    {
+        var camera = CameraHelper.Instance.MainCameraTransform;
+        var container = CameraHelper.Instance.MainCameraContainerTransform;
+        var ahead = Vector3.Normalize(new Vector3(camera.Forward.X, 0, camera.Forward.Z));
+        var place = Shooter.TargetedModelPosition - ahead * 4 + new Vector3(0, 1.8f, 0);
+        container.Position += place - camera.Position;
     }
 
     private static GameDriver InShooter()

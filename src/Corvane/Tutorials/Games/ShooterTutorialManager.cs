@@ -289,7 +289,8 @@ public sealed class ShooterTutorialManager
             else
                 Log.Error($"Unexpected no children of invisible element. {elementId}");
         }
-        DragAnimator.PlayTouch(element.Position.RealCenterWorldPosition);
+        // The shooter plays with the delete tool, never with navigating by click: the hint shows while it runs.
+        DragAnimator.PlayTouch(element.Position.RealCenterWorldPosition, () => IsPlayingGame);
         InfoManager.Instance.SetShooterTutoInfo(InfoManager.TutoShootStep.Shoot);
     }
 
