@@ -88,6 +88,24 @@ public sealed class IntroductionTests
     }
 
     [Fact]
+    public void AfterComingBackTheShapesButtonStillOpensTheShapes()
+    {
+        using var game = StartedIntroduction();
+        for (int step = 0; step < (int)UnlockAction.ShapeButton; step++)
+            Tools.UnlockNextTool(0, false);
+        game.Run(2);
+        game.Restart();
+        game.ComeBack();
+        game.Run(4);
+        Assert.Equal((int)UnlockAction.ShapeButton, Tools.UnlockedFieldIndex);
+
+        game.Click(FieldNames.ShowPrefabsButtonR);
+        game.Run(1);
+
+        Assert.True(InventoryManager.Instance.IsPrefabsPanelDisplayed());
+    }
+
+    [Fact]
     public void StoppingTheLessonsFromTheMenuUnlocksEverythingForGood()
     {
         using var game = StartedIntroduction();
