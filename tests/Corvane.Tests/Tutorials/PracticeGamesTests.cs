@@ -131,6 +131,23 @@ public sealed class PracticeGamesTests
     }
 
     [Fact]
+    public void AWorldIsNeverTheTarget()
+    {
+        // The hills the child played in, saved before the practice: the target comes from the game's models.
+        using var game = GameDriver.InWorld();
+        game.SaveAs("Hills");
+        game.UseMenu("MenuHelp", "MenuTutorialGames");
+        game.Click("ShooterTutorialButton");
+        // The world moves on while it is saved: the game asks again, and saves before it starts.
+        game.Answer(AnswerSide.LeftAnswer);
+        game.Answer(AnswerSide.MiddleAnswer);
+        game.WaitUntil(() => Shooter.IsPlayingGame, seconds: 10);
+
+        Assert.NotEqual(-1, Shooter.ElementId);
+        Assert.NotEqual("Hills", Shooter.TargetFileName);
+    }
+
+    [Fact]
     public void NearTheTargetAndFacingItTheHandPointsAtIt()
     {
         using var game = InShooter();
