@@ -106,6 +106,19 @@ public sealed class IntroductionTests
     }
 
     [Fact]
+    public void TheColourStepEndsWithASwatchToo()
+    {
+        using var game = StartedIntroduction();
+        for (int step = 0; step < (int)UnlockAction.ColorSelection; step++)
+            Tools.UnlockNextTool(0, false);
+        game.Run(2);
+
+        ColorPickersManager.Instance.ColorPanelMB2.SetColor(Color.Red, skipBottomPallet: true);
+
+        Assert.Equal((int)UnlockAction.DeleteMode, Tools.UnlockedFieldIndex);
+    }
+
+    [Fact]
     public void StoppingTheLessonsFromTheMenuUnlocksEverythingForGood()
     {
         using var game = StartedIntroduction();
