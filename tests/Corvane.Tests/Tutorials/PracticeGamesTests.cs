@@ -170,6 +170,29 @@ public sealed class PracticeGamesTests
     }
 
     [Fact]
+    public void ShootingEveryPartOfTheTargetScoresAndTheGameGoesOn()
+    {
+        using var game = InShooter();
+        int first = Shooter.ElementId;
+        int score = Shooter.Score;
+        var target = GeneratedElementsManager.Instance.GetElement(first)!;
+
+        foreach (var part in target.GetActiveChildren().ToList())
+        {
+            StandBeforeTheTarget();
+            game.Run(0.2f);
+            game.Click(part);
+            game.Run(0.5f);
+        }
+        game.Run(2);
+
+        Assert.True(Shooter.IsPlayingGame);
+        Assert.Equal(score + 1, Shooter.Score);
+        Assert.NotEqual(first, Shooter.ElementId);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    [Fact]
     public void TheLevelsMoveOnOnlyThroughTutorialsAndTheLastOneIsNotBuilt()
     {
         var levels = new LevelsManager();

@@ -280,8 +280,8 @@ public sealed class ShooterTutorialManager
         Mouse.HideHiders();
         if (GeneratedElementsManager.Instance.GetElementWithoutError(elementId) is not { } target)
         {
-            Log.Error($"Element {elementId} does not exist");
-            StopTutorial();
+            // Shot away: its group can go before the deletion's own check comes, and the point is still won.
+            InstantiateNewTargetIfNeeded();
             return;
         }
         element = target;
