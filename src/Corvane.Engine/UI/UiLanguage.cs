@@ -23,5 +23,18 @@ public static class UiLanguage
         UiRect.InvalidateLayout();
     }
 
-    internal static string Lookup(string key) => key.Length == 0 ? "" : Translate?.Invoke(key) ?? key;
+    /// <summary>Stands between the forms of words that agree with a number before them, as in "шаг¦шага¦шагов".</summary>
+    public const char FormsSeparator = '¦';
+
+    /// <summary>Chooses among a text's forms the one for a number, or for none; until the game sets it, the last.</summary>
+    public static Func<string[], double?, string>? ChooseForm { get; set; }
+
+    internal static string Lookup(string key, double? count = null)
+    {
+        string words = key.Length == 0 ? "" : Translate?.Invoke(key) ?? key;
+        if (!words.Contains(FormsSeparator))
+            return words;
+        string[] forms = words.Split(FormsSeparator);
+        return ChooseForm?.Invoke(forms, count) ?? forms[^1];
+    }
 }

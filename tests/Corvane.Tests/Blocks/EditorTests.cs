@@ -71,6 +71,62 @@ public sealed class EditorTests : IDisposable
     }
 
     [Fact]
+    public void ABlockTakenOutOfAStackClosesItUpAtOnceAndGoesIntoTheLoopThatMovedUp()
+    {
+        // when play pressed → wait → repeat forever {}: the wait is meant to go into the loop.
+        var trigger = editor.DragFromPalette("Block Ins WhenPlayClicked", BlocksEditor.AreaPoint(100, 100));
+        var wait = Programs.Into(trigger, "Block Ins Wait");
+        var loop = Programs.Into(trigger, "Block Ins RepeatForever");
+        Programs.Settle(Game);
+        var triggerBody = trigger.Layout!.SectionsArray[0].Body!;
+        var loopBody = loop.Layout!.SectionsArray[0].Body!;
+        var grip = wait.Rect().ScreenPosition + new Vector2(8, -8);
+
+        Game.MoveTo(grip);
+        Game.Step();
+        Game.MouseDown();
+        Game.Step();
+        // Lifted a little, the ghost shows where it came from; then held away from every spot.
+        Game.MoveTo(grip + new Vector2(4, -4));
+        Game.Step();
+        Game.MoveTo(grip + new Vector2(300, -200));
+        Game.Step(3);
+
+        // The loop stands at once where the wait stood.
+        Assert.Equal(triggerBody.Spot!.DropPosition.Y, loop.Rect().ScreenPosition.Y, 0.5f);
+        Game.MoveTo(loopBody.Spot!.DropPosition + new Vector2(8 + 20, -8 - 20));
+        Game.Step(2);
+        Game.MouseUp();
+        Game.Step(3);
+
+        Assert.Same(wait, loopBody.ChildBlocksArray.Single());
+        Assert.Contains(wait.Instruction!, Programs.StackOf(trigger).InstructionsArray);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    public void APaletteBlockGoesIntoTheBodyOfALoopThatWasJustDroppedFromThePalette(int width, int height)
+    {
+        Game.Resize(width, height);
+        Game.Step(3);
+        var trigger = editor.DragFromPalette("Block Ins WhenPlayClicked", BlocksEditor.AreaPoint(100, 100));
+        var triggerBody = trigger.Layout!.SectionsArray[0].Body!;
+        var loop = editor.DragFromPalette("Block Ins RepeatForever", triggerBody.Spot!.DropPosition);
+        Assert.Same(loop, triggerBody.ChildBlocksArray.Single());
+        var body = loop.Layout!.SectionsArray[0].Body!;
+
+        // The wait stands in the same category: no other press comes between the two drags.
+        var wait = editor.DragFromPalette(
+            "Block Ins Wait",
+            body.Spot!.DropPosition + new Vector2(Tsl_BlockSectionBody.Indent, 0),
+            showCategory: false
+        );
+
+        Assert.Same(wait, body.ChildBlocksArray.SingleOrDefault());
+    }
+
+    [Fact]
     public void AValueBlockTakesTheInputItIsDroppedOnAndGivesItBackWhenDraggedOutIntoTheArea()
     {
         var repeat = editor.DragFromPalette("Block Ins Repeat", BlocksEditor.AreaPoint(100, 100));
@@ -136,6 +192,22 @@ public sealed class EditorTests : IDisposable
     }
 
     [Fact]
+    public void TheFramesOfHelpModeAndOfANewcomersFirstStepsDoNotShowThroughTheEditor()
+    {
+        TutoHelpMB.Instance.OpenHelp(true, false);
+        Game.Step(2);
+        var hand = MouseAnimator.Instance.HandMB;
+
+        Assert.False(hand.OrangeFrame.Owner.IsActiveInHierarchy);
+        Assert.False(hand.MagentaFrame.Owner.IsActiveInHierarchy);
+
+        // Closed, the editor gives the game its frames back.
+        Game.Click(BlocksEditorLayout.CloseButton);
+        Game.Step(2);
+        Assert.True(hand.OrangeFrame.Owner.IsActiveInHierarchy);
+    }
+
+    [Fact]
     public void ABlockLetGoOverThePaletteIsDeleted()
     {
         var repeat = editor.DragFromPalette("Block Ins Repeat", BlocksEditor.AreaPoint(100, 100));
@@ -144,5 +216,42 @@ public sealed class EditorTests : IDisposable
         editor.DragBlock(repeat, palette.ScreenCenter);
 
         Assert.False(repeat.Exists());
+    }
+
+    [Fact]
+    public void TheWordAfterANumberAgreesWithTheNumberTypedBeforeIt()
+    {
+        var block = Programs.Loose("Block Ins MoveForward");
+        var steps = block.Owner.GetAllInChildren<Tsl_BlockSectionHeader_CountedLabel>().Single().Owner.Get<UiText>()!;
+        try
+        {
+            LanguageManager.Instance.SetLanguage(LanguageType.ru);
+            foreach (
+                var (typed, word) in new[]
+                {
+                    ("1", "шаг"),
+                    ("3", "шага"),
+                    ("12", "шагов"),
+                    ("1.5", "шага"),
+                    ("x", "шагов"),
+                    ("2", "шага"),
+                }
+            )
+            {
+                Programs.Type(block, typed);
+                Game.Step();
+                Assert.Equal(word, steps.Text);
+            }
+
+            // A value block in the box gives no number to agree with.
+            Programs.InInput(block, "Block Op Sum");
+            Game.Step();
+            Assert.Equal("шагов", steps.Text);
+        }
+        finally
+        {
+            LanguageManager.Instance.SetLanguage(LanguageType.en);
+        }
+        Assert.Equal("steps", steps.Text);
     }
 }

@@ -127,4 +127,23 @@ public sealed class OperationTests : IDisposable
         triggerBody.UpdateLayout();
         Assert.Equal(0, triggerBody.Size.Y);
     }
+
+    [Fact]
+    public void ALoopsBracketWidensToHoldAWideBlockAndATriggerStaysAsWideAsItsWords()
+    {
+        var trigger = Programs.Loose("Block Ins WhenPlayClicked");
+        var loop = Programs.Into(trigger, "Block Ins RepeatForever");
+        editor.Game.Step(4);
+        float narrow = loop.Layout!.Size.X;
+        float triggerWidth = trigger.Layout!.Size.X;
+        var wide = Programs.Into(loop, "Block Cst SetAngle");
+        editor.Game.Step(4);
+
+        var body = loop.Layout.SectionsArray[0].Body!.RectTransform.ScreenRect;
+        var inside = wide.Rect().ScreenRect;
+        Assert.True(inside.Width > narrow, $"{inside.Width} {narrow}");
+        Assert.True(inside.X + inside.Width <= body.X + body.Width, $"{inside} sticks out of {body}");
+        Assert.Equal(body.Width, loop.Layout.SectionsArray[0].Header!.Size.X, 0.5f);
+        Assert.Equal(triggerWidth, trigger.Layout.SectionsArray[0].Header!.Size.X, 0.5f);
+    }
 }

@@ -255,6 +255,10 @@ public sealed class PuzzlePlayTests
         // A change of category while the gift spins open still opens the gift of the first category.
         game.Click(Screen.PuzzleSelectionCellsGOs[1]);
         Assert.Equal("H_Cooker", Levels.GetCurrentModelName());
+        // What spins is the gift that the player sees, not the model picture under it.
+        game.Run(0.3f);
+        var gift = Screen.PuzzleSelectionQuestionMarksImages[1].Rect.Transform;
+        Assert.True(MathF.Abs(Quaternion.Dot(gift.Rotation, Quaternion.Identity)) < 0.99f, $"{gift.Rotation}");
         Screen.SetPuzzleCategory(PuzzleCategory.Animals);
         game.Run(1.5f);
         game.ForgetMissingModels();
@@ -274,6 +278,8 @@ public sealed class PuzzlePlayTests
         game.Click("GameOverNextLevel");
         Assert.False(Screen.GameOverPuzzlePanelGO.IsActiveInHierarchy);
         Assert.Equal("H_Cooker", Screen.CurrentModel);
+        // The selection that a quit comes back to marks the level now played, not the one before it.
+        Assert.Equal([false, true], Screen.PuzzleSelectionCellsOutlines.Take(2).Select(outline => outline.Enabled));
         game.Run(0.3f);
         Assert.False(PuzzleManager.Instance.IsPlaying);
         game.Run(0.4f);
@@ -281,6 +287,16 @@ public sealed class PuzzlePlayTests
         Assert.True(PuzzleManager.Instance.IsPlaying);
         Assert.Equal("LEVEL 2", Screen.LevelText.Text);
         Assert.Contains(Data.PuzzlePiecesGOs!, piece => ObjectsDroperMB.Instance.HasBeenDropped(piece));
+
+        // The last piece of level 1 was placed at Easy with the finger still down: the new ghost is not left unseen.
+        var ghost = Data.GetCurrentGuideElement()!.GameObject2;
+        var alphas = new List<float>();
+        for (var frame = 0; frame < 80; frame++)
+        {
+            game.Step(1);
+            alphas.Add(OverlayColorAccessor.Instance.Get(ghost).A);
+        }
+        Assert.True(alphas.Max() > 0.9f, $"the ghost stays at alpha {alphas.Max()}");
     }
 
     [Fact]

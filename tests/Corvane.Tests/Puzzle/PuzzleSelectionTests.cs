@@ -77,6 +77,8 @@ public sealed class PuzzleSelectionTests
         Assert.Equal(4, Screen.PuzzleSelectionCellsGOs.Count(cell => cell.Visible));
         Assert.Equal("Level: 1/4", Screen.PuzzleCurrentIndexInfoText.Text);
         Assert.Equal("Ancestral Pack", Screen.PackageNameText.PlainText);
+        // The chosen pack's tab is the one marked.
+        Assert.Equal([4], Screen.PacksButtonsGO.Index().Where(pack => pack.Item.IsSelected).Select(pack => pack.Index));
         for (var level = 2; level <= 4; level++)
             game.Click(Screen.PuzzleSelectionCellsGOs[level - 1]);
         game.ForgetMissingModels();

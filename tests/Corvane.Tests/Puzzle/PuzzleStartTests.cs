@@ -39,6 +39,25 @@ public sealed class PuzzleStartTests
         game.ForgetMissingModels();
     }
 
+    /// <summary>On a tall screen the view is narrow: it steps back so that the box, and every piece in it, is seen.</summary>
+    [Theory]
+    [InlineData(720, 1280)]
+    [InlineData(1280, 720)]
+    public void EveryDroppedPieceIsInView(int width, int height)
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        game.Resize(width, height);
+        game.Run(0.2f);
+
+        game.PlayChosenLevel();
+
+        var outside = Roots()
+            .Select(root => PuzzleDriver.OnScreen(root.Transform.Position))
+            .Where(point => point.X < 0 || point.X > width || point.Y < 0 || point.Y > height)
+            .ToList();
+        Assert.True(outside.Count == 0, string.Join(", ", outside));
+    }
+
     [Fact]
     public void TheDropLeavesAPlacedPieceWhereItIs()
     {

@@ -37,6 +37,15 @@ public sealed class AIRacingTests(ITestOutputHelper output)
         );
     }
 
+    [Fact]
+    public void TheLongTrackIsDrivenRoundByEveryRacerAtTheHardestLevel()
+    {
+        // Slower racers take minutes of race on this one; the quickest show that its bends and straights hold.
+        var times = RaceAllLaps(AIDifficulty.Advanced, Constants.SpaceshipTrack).Times;
+
+        Assert.All(times, time => Assert.InRange(time, 1, FinishBound));
+    }
+
     private const string SquareHollow = "R_Track Square Hollow";
 
     /// <summary>

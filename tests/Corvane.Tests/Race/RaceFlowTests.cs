@@ -95,6 +95,12 @@ public sealed class RaceFlowTests : IDisposable
         game.Run(1);
         OpenTheMenu();
         var shown = Screen.RaceStartCountDownTextField.Text;
+        // The held number stands under the menu, not over its buttons.
+        Assert.True(Screen.RaceStartCountDownGO.IsActiveInHierarchy);
+        Assert.True(
+            CanvasOf(Screen.InRaceMenuPanelGO).SortOrder > CanvasOf(Screen.RaceStartCountDownGO).SortOrder,
+            "the count-down is drawn over the menu"
+        );
 
         game.Run(3);
         Assert.False(RaceManager.Instance.IsRacing);
@@ -152,6 +158,8 @@ public sealed class RaceFlowTests : IDisposable
         game.WaitUntil(() => Screen.RaceEndActionBGGO.IsActiveInHierarchy, seconds: 3);
         Assert.InRange(GameTime.Now - shown, 1.4f, 1.9f);
         Assert.All(Screen.DriverRankingGos, row => Assert.True(row.IsActiveInHierarchy));
+        // The track's name stays off under the boards: it would show there faded by their backdrop.
+        Assert.False(ScenesManager.Instance.InGameManagerMB.GameSceneButtonsMB.CreationNameField!.IsLive);
         var stored = new RacerDataFBBLoader().LoadData().Players[0].TracksData.Single();
         Assert.Equal(18, stored.BestLapTime);
         Assert.Equal([20f, 18, 19], stored.FinishedRaces.Single().FinishedRaceResults.LapTimes);
@@ -207,6 +215,27 @@ public sealed class RaceFlowTests : IDisposable
         Assert.Equal(("3", "1"), (Screen.LapsNumberField.Text, Screen.LapIndexFields[0].Text));
         Assert.True(Screen.ArrowDirectionTransformCenterGO!.IsActiveInHierarchy);
         Assert.False(Screen.StarsParticlesGO.IsActiveInHierarchy);
+
+        // Aimed along the straight, the arrow shows the camera its face, not its edge: a flat red bar on the road.
+        var face = RaceDirectionArrow.GetFace(Screen.ArrowDirectionTransformCenterGO)!;
+        var aim = Screen.ArrowDirectionTransformCenterGO.Transform.Forward;
+        var camera = Camera.Main!.Transform;
+        Assert.True(Vector3.Dot(aim, camera.Forward) > 0.9f, $"aimed {aim}, camera looks {camera.Forward}");
+        var toCamera = Vector3.Normalize(camera.Position - face.Position);
+        Assert.InRange(Vector3.Dot(face.Up, toCamera), 0.4f, 1);
+        Assert.True(Vector3.Dot(face.Forward, aim) > 0.75f);
+        // Its head points the way it aims: the strokes close in toward the tip.
+        var strokes = face.Children.Where(part => part.Owner.Name.StartsWith("Head", StringComparison.Ordinal));
+        Assert.All(
+            strokes,
+            stroke =>
+                Assert.True(
+                    Vector3.Dot(stroke.Forward, face.Right) * Vector3.Dot(stroke.Position - face.Position, face.Right)
+                        < 0,
+                    $"{stroke.Owner.Name} opens toward the tip"
+                )
+        );
+        Assert.Equal(2, strokes.Count());
     }
 
     [Fact]
@@ -325,4 +354,12 @@ public sealed class RaceFlowTests : IDisposable
     /// <summary>The shipped tracks that are not made yet are each logged once, when best times are first asked.</summary>
     private void ForgiveTracksStillToShip() =>
         Assert.All(game.TakeErrors(), error => Assert.Contains("R_Track", error.Text, StringComparison.Ordinal));
+
+    private static UiCanvas CanvasOf(SceneObject shown)
+    {
+        var at = shown.Transform;
+        while (at.Owner.Get<UiCanvas>() is null)
+            at = at.Parent!;
+        return at.Owner.Get<UiCanvas>()!;
+    }
 }

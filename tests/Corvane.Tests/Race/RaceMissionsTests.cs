@@ -114,13 +114,37 @@ public sealed class RaceMissionsTests
         game.Click(Item(0).SelectRewardModelButton);
         Assert.Equal("V_Kart", SetUp.GetRaceData().VehicleName);
         Assert.False(Item(0).SelectRewardModelButton.Owner.IsActiveInHierarchy);
+        // The players step, where the prize went, names it on its card.
+        Assert.Equal(("Kart", "2/2"), (Widgets.PlayerSelectedModelLabels[0].Text, Widgets.PlayerModelIndices[0].Text));
+    }
+
+    [Fact]
+    public void InATallWindowACollectedMissionStillShowsItsCountBesideItsBar()
+    {
+        using var game = GameDriver.InRacing();
+        FinishRace(ranking: 3, ais: 7, laps: [50, 50, 50]);
+        Missions.GetMission(MissionEnum.FinishFirstRace).CollectReward();
+        game.Resize(720, 1280);
+        SetUp.ShowMissionButtonAction();
+        game.Run(0.1f);
+
+        // The line of a collected prize is the fullest: its bar, the prize, the button that uses it and the tick.
+        var item = Item(0);
+        var count = item.ProgressionText.Rect.ScreenRect;
+        Assert.Equal("1/1", item.ProgressionText.Text);
+        Assert.True(count.Width > 0, $"{count}");
+        Assert.False(count.Overlaps(item.RewardText.Rect.ScreenRect), $"{count} under the prize");
+        Assert.False(count.Overlaps(item.ProgressBar.Rect.ScreenRect), $"{count} over the bar");
+        Assert.True(item.Item.ScreenRect.Contains(count.Center), $"{count} outside {item.Item.ScreenRect}");
     }
 
     [Fact]
     public void AMissionDoneBeforeTheGameQuitIsClaimedAtTheNextStart()
     {
         using var game = GameDriver.InRacing();
-        // A whole race of 135 s on the first track: one star, which the bony racer is the prize of.
+        // A whole race of 135 s on the first track: one star, which the bony racer is the prize of; and a second
+        // race, whose prize is the second track.
+        FinishRace(ranking: 2, ais: 7, laps: [45, 45, 45]);
         FinishRace(ranking: 2, ais: 7, laps: [45, 45, 45]);
         var skeleton = Missions.GetMission(MissionEnum.BestTime_Track1_1star);
         Assert.Equal(MissionState.ReadyToCollectReward, skeleton.MissionState);
@@ -137,6 +161,8 @@ public sealed class RaceMissionsTests
         );
         Assert.Contains("E_SkeletonBob", Drivers());
         Assert.False(Missions.IsAnyRewardToCollect());
+        // The track step counts the track the last run earned, though it was set up before the history was read.
+        Assert.Equal(("Square Hollow", "1/2"), (Widgets.ModelNameLabel.Text, Widgets.ModelIndex.Text));
     }
 
     [Fact]
@@ -171,7 +197,6 @@ public sealed class RaceMissionsTests
         FinishRace(ranking: 5, ais: 7, laps: [60, 60, 60]);
         FinishRace(ranking: 5, ais: 7, laps: [60, 60, 60]);
         Missions.GetMission(MissionEnum.Finish2Races).CollectReward();
-        SetUp.UpdateModelInfo();
         Assert.Equal("1/2", Widgets.ModelIndex.Text);
         SetUp.ShowMissionButtonAction();
         Assert.Equal(16, Panel.Items.Count);

@@ -60,8 +60,13 @@ public sealed class RaceSetUpTests
         game.Click(Widgets.RaceStartButton);
         for (var i = 0; i < 4; i++)
             game.Click(Widgets.DecreaseNbAIsButtonGO.Get<UiButton>()!);
-        game.Click(Widgets.AI_DifficultyText.Owner.Transform.Parent!.Owner.Get<UiButton>()!);
+        game.Click(Widgets.AiDifficultyCaption);
+        // Open, the three choices stand in the caption's place: the current level shows once.
+        Assert.True(Widgets.AiDifficultyButtonsContainer.IsActiveInHierarchy);
+        Assert.False(Widgets.AiDifficultyCaption.Owner.IsActiveInHierarchy);
         game.Click(Widgets.AI_DifficultyButtons[0]);
+        Assert.True(Widgets.AiDifficultyCaption.Owner.IsActiveInHierarchy);
+        Assert.False(Widgets.AiDifficultyButtonsContainer.IsActiveInHierarchy);
 
         game.Quit();
         game.StartAfresh();
@@ -124,8 +129,15 @@ public sealed class RaceSetUpTests
         game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 5);
         Assert.True(RaceStarterMB.IsBeforeCountDown);
 
-        game.Run(1.1f);
-        game.Click(SceneParts.Get<KeyboardInputTesterMB>().ReadyButtonRectTransform.Owner.Get<UiButton>()!);
+        // The hand that points at "Ready!" touches the button and leaves its words to be read.
+        var ready = SceneParts.Get<KeyboardInputTesterMB>().ReadyButtonRectTransform.Owner.Get<UiButton>()!;
+        var hand = SceneParts.Get<DialogueMB>().HandGO;
+        game.WaitUntil(() => hand.IsActiveInHierarchy, seconds: 5);
+        var handBox = hand.Get<UiRect>()!.ScreenRect;
+        Assert.True(ready.Rect.ScreenRect.Overlaps(handBox), $"{handBox} beside {ready.Rect.ScreenRect}");
+        Assert.False(ready.Label!.Rect.ScreenRect.Overlaps(handBox), $"{handBox} over {ready.Label.Rect.ScreenRect}");
+        Assert.True(new Rect(0, 0, Screen.Size.X, Screen.Size.Y).Contains(handBox.Min));
+        game.Click(ready);
         game.Run(3.3f);
         Assert.False(RaceManager.Instance.IsRacing);
         game.Run(0.2f);

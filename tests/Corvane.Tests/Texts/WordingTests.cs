@@ -92,4 +92,24 @@ public sealed class WordingTests
         Assert.Equal("inek", texts.GetSingularText(CategoryType.Cattle, false, removePronom: false));
         Assert.Equal("İnek", texts.GetSingularText(CategoryType.Cattle, true, removePronom: true));
     }
+
+    [Theory]
+    [InlineData(LanguageType.ru, 1.0, "one")]
+    [InlineData(LanguageType.ru, 21.0, "one")]
+    [InlineData(LanguageType.ru, 11.0, "many")]
+    [InlineData(LanguageType.ru, 2.0, "few")]
+    [InlineData(LanguageType.ru, 34.0, "few")]
+    [InlineData(LanguageType.ru, 13.0, "many")]
+    [InlineData(LanguageType.ru, 112.0, "many")]
+    [InlineData(LanguageType.ru, 0.0, "many")]
+    [InlineData(LanguageType.ru, -1.0, "one")]
+    [InlineData(LanguageType.ru, 0.5, "few")]
+    [InlineData(LanguageType.ru, null, "many")]
+    [InlineData(LanguageType.en, 1.0, "one")]
+    [InlineData(LanguageType.en, 2.0, "few")]
+    public void ANumberChoosesTheFormOfTheWordsAfterIt(LanguageType language, double? number, string form) =>
+        Assert.Equal(
+            form,
+            NumberForms.Choose(language, language == LanguageType.ru ? ["one", "few", "many"] : ["one", "few"], number)
+        );
 }

@@ -70,6 +70,28 @@ public sealed class HelpPlayerTests
     }
 
     [Fact]
+    public void TheChosenLessonFollowsAChangeOfLanguage()
+    {
+        using var game = GameDriver.InWorkshop();
+        GiveLessons();
+        Help.OpenHelp(true, false);
+        Help.OnButtonClicked(ButtonId.PaintModeButton);
+        Assert.Equal("The paint tool", Controller.ReducedText!.Text);
+        try
+        {
+            LanguageManager.Instance.SetLanguage(LanguageType.po);
+
+            var portuguese = TextFiles.Read(LanguageType.po)["PaintModeAnim"].Split('\n');
+            Assert.Equal(portuguese[0], Controller.ReducedText.Text);
+            Assert.Equal(portuguese[2], Controller.LongText!.Text.TrimEnd('\n'));
+        }
+        finally
+        {
+            LanguageManager.Instance.SetLanguage(LanguageType.en);
+        }
+    }
+
+    [Fact]
     public void ALessonThatIsNotThereLeavesTheCreationOnScreenAndAutoSavesGoOn()
     {
         using var game = GameDriver.InWorkshop();

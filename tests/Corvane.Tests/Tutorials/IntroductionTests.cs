@@ -28,6 +28,22 @@ public sealed class IntroductionTests
     }
 
     [Fact]
+    public void TheReminderOfTheNextStepTakesThePlaceOfTheAnnouncement()
+    {
+        using var game = StartedIntroduction();
+        var popups = SceneParts.Get<InfoManagerMB>().Popups;
+        ToolsUnlockerChecker.Instance.CheckUnlockFromRotateView(9);
+        game.Run(0.5f);
+        Assert.True(popups[0].Card.Owner.IsActiveInHierarchy);
+
+        game.Run(7.5f);
+
+        Assert.False(popups[0].Card.Owner.IsActiveInHierarchy, "the announcement stays under the reminder");
+        Assert.True(popups[2].Card.Owner.IsActiveInHierarchy);
+        Assert.Contains(Tools.GetCurrentActionText(), popups[2].Text.Text);
+    }
+
+    [Fact]
     public void AStepThatEndsByItselfLeavesTheNextOneAFreshCounter()
     {
         using var game = StartedIntroduction();
@@ -69,6 +85,37 @@ public sealed class IntroductionTests
         Assert.True(Tools.IsInSmoothLearning);
         Assert.Equal(0, Tools.UnlockedFieldIndex);
         Assert.True(SceneParts.Get<DragAnimator>().IsDragging);
+    }
+
+    [Fact]
+    public void AfterComingBackTheShapesButtonStillOpensTheShapes()
+    {
+        using var game = StartedIntroduction();
+        for (int step = 0; step < (int)UnlockAction.ShapeButton; step++)
+            Tools.UnlockNextTool(0, false);
+        game.Run(2);
+        game.Restart();
+        game.ComeBack();
+        game.Run(4);
+        Assert.Equal((int)UnlockAction.ShapeButton, Tools.UnlockedFieldIndex);
+
+        game.Click(FieldNames.ShowPrefabsButtonR);
+        game.Run(1);
+
+        Assert.True(InventoryManager.Instance.IsPrefabsPanelDisplayed());
+    }
+
+    [Fact]
+    public void TheColourStepEndsWithASwatchToo()
+    {
+        using var game = StartedIntroduction();
+        for (int step = 0; step < (int)UnlockAction.ColorSelection; step++)
+            Tools.UnlockNextTool(0, false);
+        game.Run(2);
+
+        ColorPickersManager.Instance.ColorPanelMB2.SetColor(Color.Red, skipBottomPallet: true);
+
+        Assert.Equal((int)UnlockAction.DeleteMode, Tools.UnlockedFieldIndex);
     }
 
     [Fact]

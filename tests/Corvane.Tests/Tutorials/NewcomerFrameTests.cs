@@ -25,6 +25,24 @@ public sealed class NewcomerFrameTests
     }
 
     [Fact]
+    public void TheFrameStaysOffTheFilesThatCoverTheButtons()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.ChooseTool(ToolModeType.Delete);
+        game.Click(game.Elements.Single());
+        game.ChooseTool(ToolModeType.MouseSelection);
+        game.Run(1);
+        Assert.Equal(FieldNames.CreateElementThenEditButtonR, Highlighter.LastFramedField);
+
+        game.UseMenu("MenuFiles", "MenuSaveAs");
+        game.Run(0.5f);
+
+        Assert.True(InventoryManager.Instance.IsInventoryDisplayed());
+        Assert.Equal("", Highlighter.LastFramedField);
+        Assert.False(MouseAnimator.Instance.HandMB.MagentaFrame.Owner.IsActiveInHierarchy);
+    }
+
+    [Fact]
     public void AFieldWhoseObjectIsHiddenIsNeverFramed()
     {
         using var game = GameDriver.InWorkshop();

@@ -131,6 +131,68 @@ public sealed class PracticeGamesTests
     }
 
     [Fact]
+    public void AWorldIsNeverTheTarget()
+    {
+        // The hills the child played in, saved before the practice: the target comes from the game's models.
+        using var game = GameDriver.InWorld();
+        game.SaveAs("Hills");
+        game.UseMenu("MenuHelp", "MenuTutorialGames");
+        game.Click("ShooterTutorialButton");
+        // The world moves on while it is saved: the game asks again, and saves before it starts.
+        game.Answer(AnswerSide.LeftAnswer);
+        game.Answer(AnswerSide.MiddleAnswer);
+        game.WaitUntil(() => Shooter.IsPlayingGame, seconds: 10);
+
+        Assert.NotEqual(-1, Shooter.ElementId);
+        Assert.NotEqual("Hills", Shooter.TargetFileName);
+    }
+
+    [Fact]
+    public void NearTheTargetAndFacingItTheHandPointsAtIt()
+    {
+        using var game = InShooter();
+        var hand = MouseAnimator.Instance.HandMB;
+
+        game.WaitUntil(
+            () =>
+            {
+                StandBeforeTheTarget();
+                return Shooter.LastInstruction == ShooterTutorialManager.InstructionKind.Shoot
+                    && hand.TargetIcon.Owner.IsActiveInHierarchy;
+            },
+            seconds: 2
+        );
+        // It points at the target where it stands on the edge, not where it was made.
+        var target = GeneratedElementsManager.Instance.GetElement(Shooter.ElementId)!;
+        var pointed = target.GetActiveChildren().FirstOrDefault() ?? target;
+        var offset = pointed.Position.RealCenterWorldPosition - Shooter.TargetedModelPosition;
+        Assert.True(new Vector2(offset.X, offset.Z).Length() < 4, $"the hand points {offset} away from the target");
+    }
+
+    [Fact]
+    public void ShootingEveryPartOfTheTargetScoresAndTheGameGoesOn()
+    {
+        using var game = InShooter();
+        int first = Shooter.ElementId;
+        int score = Shooter.Score;
+        var target = GeneratedElementsManager.Instance.GetElement(first)!;
+
+        foreach (var part in target.GetActiveChildren().ToList())
+        {
+            StandBeforeTheTarget();
+            game.Run(0.2f);
+            game.Click(part);
+            game.Run(0.5f);
+        }
+        game.Run(2);
+
+        Assert.True(Shooter.IsPlayingGame);
+        Assert.Equal(score + 1, Shooter.Score);
+        Assert.NotEqual(first, Shooter.ElementId);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    [Fact]
     public void TheLevelsMoveOnOnlyThroughTutorialsAndTheLastOneIsNotBuilt()
     {
         var levels = new LevelsManager();
@@ -140,6 +202,16 @@ public sealed class PracticeGamesTests
         Assert.False(new DeleteTutorial().CheckSuccess());
         var thrown = Assert.Throws<NotImplementedException>(() => LevelFactory.CreateLevel(LevelType.DepthTutorial));
         Assert.Equal("Not implemented for DepthTutorial", thrown.Message);
+    }
+
+    /// <summary>Puts the camera a few steps in front of the target, looking at it.</summary>
+    private static void StandBeforeTheTarget()
+    {
+        var camera = CameraHelper.Instance.MainCameraTransform;
+        var container = CameraHelper.Instance.MainCameraContainerTransform;
+        var ahead = Vector3.Normalize(new Vector3(camera.Forward.X, 0, camera.Forward.Z));
+        var place = Shooter.TargetedModelPosition - ahead * 4 + new Vector3(0, 1.8f, 0);
+        container.Position += place - camera.Position;
     }
 
     private static GameDriver InShooter()

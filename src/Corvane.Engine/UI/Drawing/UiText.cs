@@ -34,6 +34,19 @@ public sealed class UiText : UiGraphic, IUiContent
         }
     }
 
+    /// <summary>The number that the words of <see cref="Key"/> agree with, where they have a form for each number.</summary>
+    public double? Count
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Retranslate();
+        }
+    }
+
     public float FontSize
     {
         get;
@@ -128,7 +141,7 @@ public sealed class UiText : UiGraphic, IUiContent
     internal void Retranslate()
     {
         if (Key is not null)
-            SetLayout(ref text, UiLanguage.Lookup(Key));
+            SetLayout(ref text, UiLanguage.Lookup(Key, Count));
     }
 
     internal override void Draw(UiPainter painter, Vector2 size)

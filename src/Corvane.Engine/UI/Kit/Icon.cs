@@ -210,6 +210,7 @@ public enum Icon
     Hamburger,
     Hammer,
     HandBackRight,
+    HandPointingRight,
     HandPointingUp,
     HandWave,
     HatFedora,

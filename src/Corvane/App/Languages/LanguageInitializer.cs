@@ -10,5 +10,7 @@ public sealed class LanguageInitializer : IInitializer
         ScenesManager.Instance.PictureModelSelectionScene.UpdateQuestionText(
             CurrentCreationManager.Instance.CurrentCategoryType
         );
+        // The help panel's lesson was written out when it was chosen, maybe before the language was.
+        Scene.Find<AnimationControllerMB>(includeInactive: true)?.RetranslateLessonTexts();
     }
 }

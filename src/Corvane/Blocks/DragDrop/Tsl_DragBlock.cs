@@ -43,6 +43,10 @@ public sealed class Tsl_DragBlock : Tsl_DragBase
             }
             else
             {
+                // The hidden ghost leaves the body it previewed, where it would still take room: the stack closes up
+                // at once, and the spots below stand where they show.
+                if (ghost is not null && ghost.Parent != manager.DraggedObjectsTransform)
+                    ghost.SetParent(manager.DraggedObjectsTransform, keepWorldPose: false);
                 ghost?.Owner.SetActive(false);
                 manager.CurrentSpot = null;
             }
@@ -58,6 +62,13 @@ public sealed class Tsl_DragBlock : Tsl_DragBase
     public override void OnPointerUp()
     {
         var manager = _dragDropManager;
+        if (manager is { CurrentSpot: null })
+        {
+            // A ghost shown a moment ago may still hold the stacks apart, and the spots with them: let them close up
+            // and look once more, so that the block goes where it is seen to be let go.
+            SettleLayouts();
+            DetectSpotOnEndOfFrame();
+        }
         if (manager?.CurrentSpot is { } spot)
         {
             if (spot is Tsl_SpotOuterArea { Block: { } below } && below.Transform.Parent is { } holder)
@@ -94,6 +105,25 @@ public sealed class Tsl_DragBlock : Tsl_DragBase
             return;
         DropTo(spot, siblingIndex);
         parentBlock.Instruction?.InstructionBase.BlocksStack?.PopulateStack();
+    }
+
+    // Every block of the areas, the innermost first, so that each stack is placed from sizes already brought up to date.
+    private static void SettleLayouts()
+    {
+        foreach (var env in Tsl_ExecutionManager.Existing?.ProgrammingEnvsList ?? [])
+        {
+            var layouts = env.Transform.Owner.GetAllInChildren<Tsl_BlockVerticalLayout>();
+            foreach (var layout in layouts.OrderByDescending(layout => Depth(layout.Transform)))
+                layout.UpdateLayout();
+        }
+    }
+
+    private static int Depth(Transform transform)
+    {
+        int depth = 0;
+        for (var parent = transform.Parent; parent is not null; parent = parent.Parent)
+            depth++;
+        return depth;
     }
 
     private static void PlaceGhost(Transform ghost, Transform parent, int siblingIndex)

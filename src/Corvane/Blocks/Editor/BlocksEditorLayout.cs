@@ -1,9 +1,10 @@
 namespace Corvane.Blocks.Editor;
 
 /// <summary>
-/// Builds the block editor over the dominos game: the palette on the left, the programming area beside it with its
-/// zoom buttons, play and stop at the top, the six-button joystick at the bottom left, and the block menu. The
-/// palette's blocks are made the first time the editor opens, so that other games pay nothing for them.
+/// Builds the block editor over the dominos game: the palette on the left (above the area on a tall screen), the
+/// programming area beside it with its zoom buttons, play and stop at the top, the six-button joystick at the bottom
+/// left, and the block menu. The palette's blocks are made the first time the editor opens, so that other games pay
+/// nothing for them.
 /// </summary>
 public static class BlocksEditorLayout
 {
@@ -18,6 +19,9 @@ public static class BlocksEditorLayout
     public const string HidePaletteButton = "BlocksHidePaletteButton";
 
     public const float PaletteWidth = 384;
+
+    /// <summary>On a tall screen the palette spans the width above the area, this high.</summary>
+    public const float TallPaletteHeight = 440;
 
     /// <summary>The width that a block of the palette may take: the palette's, less its padding and scroll bar.</summary>
     public const float PaletteRoom = PaletteWidth - Theme.WideGap * 2 - Theme.Gap;
@@ -61,13 +65,16 @@ public static class BlocksEditorLayout
         ui.SelectBlocksPanelGO = palette.Owner;
         ui.ProgUIPanelGO = area.Owner;
         BuildBar(root, ui);
-        BuildJoystick(area.Transform.Children[0].Owner.Get<UiRect>()!);
+        var holder = area.Transform.Children[0].Owner.Get<UiRect>()!;
+        BuildJoystick(holder);
         BlocksMenusLayout.BuildContextMenus(canvas);
         var functions = engine.Add<Tsl_VerticalFunctionBlocksManager>();
         Tsl_FunctionParts.Fill(functions, palette.Owner);
         var createMenu = BlocksMenusLayout.BuildCreateFunctionMenu(canvas, Tsl_FunctionParts.CategoryColor);
         AddMakeBlockButton(functions, createMenu);
-        BuildNotice(canvas);
+        var notice = BuildNotice(canvas);
+        Arrange(palette, area, notice, portrait: UiCanvas.IsPortrait);
+        Follow(root, ui, palette, area, holder, notice);
 
         var pointer = UiRect.Create("Pointer", canvas).Sized(1);
         pointer.Owner.Add<Tsl_Pointer>();
@@ -82,11 +89,6 @@ public static class BlocksEditorLayout
     private static UiRect BuildPalette(UiRect root, UIProgMB ui)
     {
         var card = root.Card(Theme.Gap).Padded(Theme.Gap).Named("BlocksPalette");
-        card.Rect.AnchorMin = new(0, 0);
-        card.Rect.AnchorMax = new(0, 1);
-        card.Rect.Pivot = new(0, 0.5f);
-        card.Rect.SizeDelta = new(PaletteWidth, -(BarHeight + Theme.Margin * 2));
-        card.Rect.AnchoredPosition = new(Theme.Margin, -BarHeight / 2);
         var viewer = card.Owner.Add<Tsl_UI_BlocksSelectionViewer>();
         var categories = card.Grid(Theme.MinTarget, Theme.MinTarget, CategoryColumns, Theme.Gap / 2)
             .Aligned(Anchor.TopLeft)
@@ -117,9 +119,8 @@ public static class BlocksEditorLayout
 
     private static UiRect BuildArea(UiRect root, Tsl_TargetObject target)
     {
-        // The area is as wide as the window, pushed right by the palette's room while the palette shows.
+        // The area covers the window, pushed aside by the palette's room while the palette shows.
         var sliding = UiRect.Create("ProgrammingPanel", root).Fill();
-        sliding.AnchoredPosition = new(PaletteWidth + Theme.Margin, 0);
         var holder = UiRect.Create("ProgrammingArea", sliding);
         holder.AnchorMin = Vector2.Zero;
         holder.AnchorMax = Vector2.One;
@@ -150,10 +151,14 @@ public static class BlocksEditorLayout
 
     private static void BuildBar(UiRect root, UIProgMB ui)
     {
-        var bar = root.Bar(Theme.Gap).At(Anchor.Top, 0, Theme.Margin);
-        var show = bar.IconButton(Icon.ChevronRight, ui.ShowBlocksSelectionPanel, Theme.MinTarget)
+        // The palette's show button stands apart in the top left corner, where the palette was: in the bar it would
+        // shift play and stop from under the pointer each time the palette hides or comes back.
+        var show = root.IconButton(Icon.ChevronRight, ui.ShowBlocksSelectionPanel, Theme.MinTarget)
+            .At(Anchor.TopLeft, Theme.Margin, Theme.Margin + (BarHeight - Theme.Margin - Theme.MinTarget) / 2)
             .Named(ShowPaletteButton);
+        show.Owner.Add<UISkipperMB>();
         ui.ShowSelectBlocksPanelButtonGO = show.Owner;
+        var bar = root.Bar(Theme.Gap).At(Anchor.Top, 0, Theme.Margin);
         bar.IconButton(Icon.Play, Play, Theme.MinTarget).Tinted(Theme.Go).Named(PlayButton);
         bar.IconButton(Icon.Stop, Stop, Theme.MinTarget).Tinted(Theme.Danger).Named(StopButton);
         bar.IconButton(Icon.Folder, OpenFiles, Theme.MinTarget).Named(BlocksMenusLayout.FilesButton);
@@ -187,16 +192,72 @@ public static class BlocksEditorLayout
     }
 
     /// <summary>The card under the top bar where the editor tells the player why a program stopped.</summary>
-    private static void BuildNotice(UiCanvas canvas)
+    private static UiColumn BuildNotice(UiCanvas canvas)
     {
         var card = canvas.Card(Theme.Gap).Padded(new Insets(Theme.WideGap, Theme.Gap)).Named("BlocksNotice");
-        // Over the middle of the programming area, clear of the palette and its category buttons.
-        card.At(Anchor.Top, 0, BarHeight + Theme.Margin * 2).Shifted((PaletteWidth + Theme.Margin) / 2, 0);
         var row = card.Row(Theme.Gap);
         row.Symbol(Icon.Alert).Tinted(Theme.Warning);
         var text = row.Label("").AtMost(560);
         card.Owner.Add<Tsl_UI_Notice>(notice => notice.text = text);
         card.Owner.SetActive(false);
+        return card;
+    }
+
+    /// <summary>
+    /// Puts the palette beside the area on a wide screen and above it on a tall one, so that the area keeps the
+    /// window's width there; the area's panel is pushed aside by the palette's room while the palette shows.
+    /// </summary>
+    internal static void Arrange(UiRect palette, UiRect area, UiComponent notice, bool portrait)
+    {
+        if (portrait)
+        {
+            palette.AnchorMin = new(0, 1);
+            palette.AnchorMax = new(1, 1);
+            palette.Pivot = new(0.5f, 1);
+            palette.SizeDelta = new(-Theme.Margin * 2, 0);
+            palette.Height = TallPaletteHeight;
+            palette.AnchoredPosition = new(0, -(BarHeight + Theme.Margin));
+            area.AnchoredPosition = new(0, -(TallPaletteHeight + Theme.Margin));
+            // Over the top of the programming area, under the palette.
+            notice.At(Anchor.Top, 0, BarHeight + TallPaletteHeight + Theme.Margin * 3);
+        }
+        else
+        {
+            palette.AnchorMin = new(0, 0);
+            palette.AnchorMax = new(0, 1);
+            palette.Pivot = new(0, 0.5f);
+            palette.SizeDelta = new(PaletteWidth, -(BarHeight + Theme.Margin * 2));
+            palette.AnchoredPosition = new(Theme.Margin, -BarHeight / 2);
+            area.AnchoredPosition = new(PaletteWidth + Theme.Margin, 0);
+            // Over the middle of the programming area, clear of the palette and its category buttons.
+            notice.At(Anchor.Top, 0, BarHeight + Theme.Margin * 2).Shifted((PaletteWidth + Theme.Margin) / 2, 0);
+        }
+    }
+
+    /// <summary>
+    /// Each frame: arranges the editor anew when the screen turns, and keeps the area's far edges in the window
+    /// wherever its panel has been pushed, so that all of the area shows.
+    /// </summary>
+    private static void Follow(UiRect root, UIProgMB ui, UiRect palette, UiRect area, UiRect holder, UiComponent notice)
+    {
+        bool portrait = UiCanvas.IsPortrait;
+        Vector2? pushed = null;
+        root.EachFrame(() =>
+        {
+            if (portrait != UiCanvas.IsPortrait)
+            {
+                portrait = UiCanvas.IsPortrait;
+                Arrange(palette, area, notice, portrait);
+                ui.StoreAnchorPosition();
+                ui.UpdateUIProgPosition();
+            }
+            if (pushed == area.AnchoredPosition)
+                return;
+            pushed = area.AnchoredPosition;
+            var by = area.AnchoredPosition;
+            holder.OffsetMin = new(Theme.Margin, Theme.Margin - by.Y);
+            holder.OffsetMax = new(-Theme.Margin - by.X, -(BarHeight + Theme.Margin));
+        });
     }
 
     private static Transform Ghost(UiRect dragged)

@@ -55,10 +55,29 @@ public sealed class Tsl_BlockSectionHeader : Component, I_Tsl_BlockSectionHeader
             tallest = Math.Max(tallest, item.Size.Y);
         }
         Size = new(
-            Math.Max(widthSum + paddingRight + ItemSpacing, minWidth),
+            Math.Max(Math.Max(widthSum + paddingRight + ItemSpacing, minWidth), BracketWidth(Transform.Parent?.Parent)),
             Math.Max(minHeight - MinHeightMargin + tallest, minHeight)
         );
         PlaceItems();
+    }
+
+    /// <summary>
+    /// How wide a loop's or condition's bracket must be to hold its widest block: the sections' bodies take the
+    /// header's width, so without this a wide block would stick out of the bracket. Open bodies have no bracket.
+    /// </summary>
+    internal static float BracketWidth(Transform? block)
+    {
+        if (block?.Owner.Get<I_Tsl_Block>() is not { Type: not (BlockTypeEnum.trigger or BlockTypeEnum.define) })
+            return 0;
+        float widest = 0;
+        foreach (var child in block.Children)
+        {
+            if (child.Owner.Get<I_Tsl_BlockSection>()?.Body is not Tsl_BlockSectionBody body)
+                continue;
+            foreach (var inside in body.ChildBlocksArray)
+                widest = Math.Max(widest, inside.Layout?.Size.X ?? 0);
+        }
+        return widest > 0 ? Tsl_BlockSectionBody.Indent + widest + Tsl_BlockBuilder.BodyBorder : 0;
     }
 
     public void UpdateItemsArray() => _itemsArray = ActiveChildren<I_Tsl_BlockSectionHeaderItem>(Transform);

@@ -11,7 +11,7 @@ public static class Tsl_BlockBuilder
     private const float ItemHeight = 44;
     private const float LabelSize = 22;
     private const float HeaderRadius = 12;
-    private const float BodyBorder = 14;
+    internal const float BodyBorder = 14;
 
     // An empty trigger body keeps the hat's shape; the room of a bracket is a pale wash of the block's colour.
     private static readonly Color BodyWash = new(1, 1, 1, 0.55f);
@@ -39,8 +39,14 @@ public static class Tsl_BlockBuilder
         {
             var section = Section(root.Transform);
             var header = Header(section.Transform, template, first: index == 0);
+            UiInputField? numberBox = null;
             foreach (var token in tokens)
-                Item(header, token);
+            {
+                var item = Item(header, token);
+                if (item is UiText words && numberBox is not null && token.Kind == Tsl_HeaderTokenKind.Label)
+                    Counted(words, numberBox);
+                numberBox = item as UiInputField;
+            }
             if (hasBodies)
                 Body(section.Transform, template.Type);
             else if (template.IsFunction)
@@ -133,31 +139,34 @@ public static class Tsl_BlockBuilder
         return outer;
     }
 
-    public static void Item(UiComponent header, Tsl_HeaderToken token)
+    public static UiComponent? Item(UiComponent header, Tsl_HeaderToken token)
     {
         switch (token.Kind)
         {
             case Tsl_HeaderTokenKind.Label:
-                Label(header, token.Text, isKey: true);
-                break;
+                return Label(header, token.Text, isKey: true);
             case Tsl_HeaderTokenKind.FixedLabel:
                 var fixedLabel = Label(header, token.Text, isKey: true);
                 fixedLabel.Owner.Name += " " + Tsl_BlockTemplate.FixedLabelMarker;
-                break;
+                return fixedLabel;
             case Tsl_HeaderTokenKind.Name:
-                Label(header, token.Text, isKey: false);
-                break;
+                return Label(header, token.Text, isKey: false);
             case Tsl_HeaderTokenKind.Text:
-                InputField(header, token.Text);
-                break;
+                return InputField(header, token.Text);
             case Tsl_HeaderTokenKind.Dropdown:
-                Dropdown(header, Tsl_BlockTemplates.Options(token.Text));
-                break;
+                return Dropdown(header, Tsl_BlockTemplates.Options(token.Text));
             case Tsl_HeaderTokenKind.Variable:
-                VariableLabel(header, token.Text);
-                break;
+                return VariableLabel(header, token.Text);
+            default:
+                return null;
         }
     }
+
+    /// <summary>Words after a number box, such as "steps", which agree with the number typed in it.</summary>
+    private static void Counted(UiText words, UiInputField numberBox) =>
+        words.Owner.Add<Tsl_BlockSectionHeader_CountedLabel>(counted =>
+            counted.Input = numberBox.Owner.Get<Tsl_BlockSectionHeader_InputField>()
+        );
 
     public static UiText Label(UiComponent header, string text, bool isKey)
     {

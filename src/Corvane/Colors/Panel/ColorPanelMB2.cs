@@ -32,9 +32,12 @@ public sealed class ColorPanelMB2 : BaseBehaviour
 
     public void UpdateLastHue(Color color) => ColorPalletGenerator.Instance.UpdateLastHue(color);
 
+    /// <summary>A colour taken from one of the panel's swatches.</summary>
     public void SetColor(Color color, bool skipBottomPallet)
     {
         Widget.SetColor(color, true, skipBottomPallet, true);
+        // A swatch picks a colour as surely as the bars do: the lesson that asks for one ends here too.
+        ToolsUnlockerChecker.Instance.CheckUnlockFromColorSelection();
         ColorPalletLastColorsManager.Instance.ColorWasUsed();
         SoundsController.Instance.PlayColorSound();
     }

@@ -32,7 +32,10 @@ public sealed partial class PuzzleGamePlayManager
         SetCurrentPieceGroupAsDone();
         LockRigidBody();
         SetCurrentPieceExactPosition();
+        // Taking the piece ends its drag. Left on, the flag would keep the next level's first ghost unseen after a
+        // last piece placed at Easy, where no end of drag and no next target clear it.
         ObjectDragger.IsDragging = false;
+        ObjectsDraggerMB.Reset();
         UpdateProgressBar();
     }
 

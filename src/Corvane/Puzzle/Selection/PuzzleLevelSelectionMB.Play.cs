@@ -152,6 +152,8 @@ public sealed partial class PuzzleLevelSelectionMB
         HidePanels();
         if (!Levels.HasANextLevel() || !Levels.NextLevel())
             return;
+        // The cell of the level now played is the one marked when the player comes back to the selection.
+        OutlineSelectedModel(Levels.LevelCurrentIndex());
         UpdateUI(true);
         ExecutorMB.Instance.ExecuteWithDelay(StartPuzzleGame, NextLevelDelay);
     }

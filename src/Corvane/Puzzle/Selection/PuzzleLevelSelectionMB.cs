@@ -284,6 +284,7 @@ public sealed partial class PuzzleLevelSelectionMB : BaseBehaviour
             Data.PackIndex = packIndex;
             Levels.RecountLevels();
             Data.StoreInitialPuzzlePackIndex(packIndex);
+            MarkChosenPack();
             DisplayPackName();
             new PuzzleSelectionMenuBuilder().BuildModelSelectionMenu();
         }
@@ -342,11 +343,16 @@ public sealed partial class PuzzleLevelSelectionMB : BaseBehaviour
     {
         var count = PuzzleModelsPacksManager.Instance.GetPackagesNumbers(Data.PuzzleCategory);
         foreach (var (index, button) in PacksButtonsGO.Index())
-        {
             button.Visible = index < count;
-            button.IsSelected = index + 1 == Data.PackIndex;
-        }
+        MarkChosenPack();
         ResizeAndRecenterPacksPanel(count);
+    }
+
+    /// <summary>The tabs are plain buttons: the one of the chosen pack is marked here.</summary>
+    public void MarkChosenPack()
+    {
+        foreach (var (index, button) in PacksButtonsGO.Index())
+            button.IsSelected = index + 1 == Data.PackIndex;
     }
 
     public void ResizeAndRecenterPacksPanel(int count)

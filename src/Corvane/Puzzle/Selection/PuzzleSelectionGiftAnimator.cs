@@ -7,10 +7,13 @@ public static class PuzzleSelectionGiftAnimator
     private const float OpenDuration = 1.3f;
     private const float OpenTurns = 1080;
 
-    /// <summary>The picture of a cell counted from 1, or null (logged).</summary>
+    /// <summary>
+    /// The picture that a cell counted from 1 shows as its gift, or null (logged). It is the mark over the cell's model
+    /// view, so that the gift itself springs and spins and the model under it stays hidden until it is open.
+    /// </summary>
     public static UiRect? GetRectTransform(int index)
     {
-        var images = PuzzleManager.Instance.LevelSelectionScene.PuzzleSelectionModelsImages;
+        var images = PuzzleManager.Instance.LevelSelectionScene.PuzzleSelectionQuestionMarksImages;
         if (index < 1 || index > PuzzleLevelSelectionMB.NbCells || index > images.Length)
         {
             Log.Error($"Unexpected index: {index}");

@@ -50,6 +50,8 @@ public sealed class ConstructorPuzzleStarter() : PuzzleStarter(shouldRemoveInvis
         play.StartHighlightingCurrentTargetAndPositionSphere();
         PuzzleManager.Instance.PuzzleUserGuide.InitUserGuide();
         DropShuffledPieces();
+        // Once the start has put the view back where the model was made.
+        ExecutorMB.Instance.EnqueueAction(PuzzleGamePlayManager.KeepBoxInView);
     }
 
     /// <summary>Every piece gets its physics: a body on each root, colliders that touch, a mass from its volume.</summary>

@@ -5,10 +5,12 @@ public sealed class LocalizationManager
 {
     private readonly Dictionary<string, string> englishTexts = TextFiles.Read(LanguageType.en);
     private Dictionary<string, string> localTexts = [];
+    private LanguageType language = LanguageType.en;
 
     private LocalizationManager()
     {
         UiLanguage.Translate = key => GetLocalizedValue(key);
+        UiLanguage.ChooseForm = (forms, number) => NumberForms.Choose(language, forms, number);
         LoadLocalizedText(LanguageType.en);
     }
 
@@ -17,6 +19,7 @@ public sealed class LocalizationManager
     /// <summary>Takes up a language, and rewrites every label that has a key.</summary>
     public void LoadLocalizedText(LanguageType language)
     {
+        this.language = language;
         localTexts = language == LanguageType.en ? englishTexts : TextFiles.Read(language);
         UiLanguage.Code = GetLanguageTag(language);
         UiLanguage.Refresh();

@@ -33,6 +33,9 @@ public sealed class ShooterTutorialManager
     public int Score { get; private set; }
     public int ElementId => elementId;
     public Vector3 TargetedModelPosition => targetedModelPosition;
+
+    /// <summary>The file that the current target was made from.</summary>
+    public string TargetFileName => previousCreationName;
     public InstructionKind LastInstruction { get; private set; }
 
     /// <summary>The scene's dragging-hint animator, which the introduction also uses.</summary>
@@ -277,8 +280,8 @@ public sealed class ShooterTutorialManager
         Mouse.HideHiders();
         if (GeneratedElementsManager.Instance.GetElementWithoutError(elementId) is not { } target)
         {
-            Log.Error($"Element {elementId} does not exist");
-            StopTutorial();
+            // Shot away: its group can go before the deletion's own check comes, and the point is still won.
+            InstantiateNewTargetIfNeeded();
             return;
         }
         element = target;
@@ -289,7 +292,8 @@ public sealed class ShooterTutorialManager
             else
                 Log.Error($"Unexpected no children of invisible element. {elementId}");
         }
-        DragAnimator.PlayTouch(element.Position.RealCenterWorldPosition);
+        // The shooter plays with the delete tool, never with navigating by click: the hint shows while it runs.
+        DragAnimator.PlayTouch(element.Position.RealCenterWorldPosition, () => IsPlayingGame);
         InfoManager.Instance.SetShooterTutoInfo(InfoManager.TutoShootStep.Shoot);
     }
 
@@ -335,7 +339,8 @@ public sealed class ShooterTutorialManager
     /// <summary>
     /// Another of the player's creations than the last; the same one again when there is only one, and a model of the
     /// game when the player has none, so that there is always a target. A creation with nothing in it, or that cannot
-    /// be read, would stand nothing there to shoot, so it is passed over.
+    /// be read, would stand nothing there to shoot, and a whole world would scatter its houses and trees far over the
+    /// hills, so they are passed over.
     /// </summary>
     private (string Name, bool IsShipped) PickTargetFile()
     {
@@ -355,5 +360,6 @@ public sealed class ShooterTutorialManager
     private static bool HasSomethingToShoot(string creation) =>
         DataLoader.Instance.FileContainsElements(creation, fromModels: false, out var hasElements)
             == LoadingReturnedCode.Success
-        && hasElements;
+        && hasElements
+        && DataLoader.Instance.GetCategoryType(creation, fromModels: false) != CategoryType.RoundedLandscapesWorlds;
 }

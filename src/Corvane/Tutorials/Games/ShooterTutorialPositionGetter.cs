@@ -20,6 +20,8 @@ public sealed class ShooterTutorialPositionGetter
     {
         var position = ComputeNewTargetedModelRandomPosition();
         element.GameObject1.Transform.Position += position;
+        // The shapes keep their own record of where they stand, which the hand reads to point at the target.
+        GEPositionHelpers.RecomputeBranchPositionsAndAnglesFromGameObjects(element.Id);
         return position;
     }
 

@@ -155,15 +155,19 @@ public sealed class DragAnimator : BaseBehaviour
 
     public void AutoStopAfterDuration(float seconds) => CallAfter(seconds, Stop);
 
-    public void PlayTouch(Vector3 worldPosition)
+    public void PlayTouch(Vector3 worldPosition) =>
+        PlayTouch(
+            worldPosition,
+            () => ToolModeTester.Instance.IsInNavigateByClickMode() || GamesManager.Instance.IsColorGame
+        );
+
+    /// <summary>A touch hint on a place in the world, shown while <paramref name="condition"/> holds.</summary>
+    public void PlayTouch(Vector3 worldPosition, Func<bool> condition)
     {
         var position = ScreenHelper.ConvertVectorFromWorldToViewport(worldPosition, out var viewport)
             ? viewport.XY
             : new Vector2(0.5f, 0.5f);
-        PlayTouchAnimation(
-            position,
-            () => ToolModeTester.Instance.IsInNavigateByClickMode() || GamesManager.Instance.IsColorGame
-        );
+        PlayTouchAnimation(position, condition);
     }
 
     public void PlayTouchAnimation(Vector2 normalizedPosition, Func<bool>? condition = null)

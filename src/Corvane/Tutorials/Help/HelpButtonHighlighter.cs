@@ -96,6 +96,12 @@ public sealed class HelpButtonHighlighter
 
     private void FramePass(ActionType actionType)
     {
+        // The block editor covers the game's buttons: nothing behind it is framed through it.
+        if (DominosMB.Instance is { UIProgGO.IsActiveInHierarchy: true })
+        {
+            Game.SetCreateElementHighlightingArrowVisibility(false);
+            return;
+        }
         if (TutoHelpMB.IsHelpOn && ScenesManager.Instance.IsInGame() && !AnimationPlayer.Instance.IsPlaying)
             HighlightField(MainField, Orange);
         if (ShouldSkipHighlighting(actionType) || selectedField == "FileItem2")
@@ -236,7 +242,7 @@ public sealed class HelpButtonHighlighter
     public static bool GetHighlightedScreenPosition(string fieldName, out Vector2 point)
     {
         point = default;
-        if (SceneFields.Find(fieldName) is not { IsActiveInHierarchy: true } owner)
+        if (SceneFields.Find(fieldName) is not { IsActiveInHierarchy: true } owner || IsCoveredByTheFiles(owner))
             return false;
         if (owner.Get<UiRect>() is { } rect)
         {
@@ -248,6 +254,12 @@ public sealed class HelpButtonHighlighter
         point = screen.XY;
         return true;
     }
+
+    /// <summary>The files fill the screen: the game's own buttons stay active beneath them, out of sight.</summary>
+    private static bool IsCoveredByTheFiles(SceneObject owner) =>
+        InventoryManager.Instance.IsInventoryDisplayed()
+        && owner != Game.InventoryPanel
+        && !owner.Transform.IsChildOf(Game.InventoryPanel.Transform);
 
     private static void PlaceCreateButtonArrow()
     {

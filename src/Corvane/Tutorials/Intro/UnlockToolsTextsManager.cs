@@ -19,17 +19,19 @@ public sealed class UnlockToolsTextsManager
     public string GetNextToolUnlockedText(bool isAuto) =>
         Texts.GetLocalizedValue(isAuto ? "AutomaticNextToolUnlockedMessage" : "ManuelNextToolUnlockedMessage");
 
-    /// <summary>Waits for the next reminder while a question is asked, so as not to stand over it.</summary>
+    /// <summary>
+    /// Waits for the next reminder while a question is asked, so as not to stand over it. One notice at a time: a
+    /// reminder takes the place of the announcement before it, which would otherwise lose its own end and stay.
+    /// </summary>
     public void DisplayNextToolInfoPopup()
     {
         if (!ScenesManager.Instance.IsInMessageBox())
-            InfoManagerMB.Instance.DisplayMessage(GetNextToolInfoText(), true, IntroSmootherMB.ToolInfoDuration, 2);
+            PopupManager.Instance.DisplayPopupMessage(GetNextToolInfoText(), IntroSmootherMB.ToolInfoDuration, 2);
     }
 
     public void DisplayNextToolUnlockedPopup(bool isAuto) =>
-        InfoManagerMB.Instance.DisplayMessage(
+        PopupManager.Instance.DisplayPopupMessage(
             GetNextToolUnlockedText(isAuto),
-            true,
             IntroSmootherMB.ToolUnlockedPopupDuration,
             0
         );

@@ -112,6 +112,14 @@ public sealed partial class AnimationControllerMB
             SelectedElements.Instance.SelectFirstCreatedActiveElementIfNothingSelected();
     }
 
+    /// <summary>Shows the chosen lesson's texts again, in the language now chosen.</summary>
+    public void RetranslateLessonTexts()
+    {
+        var lessons = Lessons.Animations;
+        if (CurrentAnimationIndex >= 0 && CurrentAnimationIndex < lessons.Count)
+            UpdateCurrentAnimationText(lessons[CurrentAnimationIndex].DescriptionKey);
+    }
+
     public void UpdateCurrentAnimationText(string descriptionKey)
     {
         if (descriptionKey == "")

@@ -257,6 +257,7 @@ public static class RaceConfigurationLayout
             "RacerDifficultyIntermediate",
             configuration.DifficultyButton
         );
+        widgets.AiDifficultyCaption = caption;
         widgets.AI_DifficultyText = caption.Label!;
         var choices = difficulty.Row().OnCard();
         widgets.AiDifficultyButtonsContainer = choices.Owner;

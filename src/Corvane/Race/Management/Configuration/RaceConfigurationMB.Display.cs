@@ -88,6 +88,15 @@ public sealed partial class RaceConfigurationMB
         HideDifficultyButtonsPanel();
     }
 
+    /// <summary>The "n/N" of both steps, which change when a collected prize adds a model to choose from.</summary>
+    public void UpdateModelCounts()
+    {
+        if (Widgets is null || _selectedModels is null)
+            return;
+        UpdateModelIndex();
+        UpdatePlayerModelDisplayedIndex(1);
+    }
+
     public void UpdateModelIndex()
     {
         if (Widgets is null || _selectedModels is null)

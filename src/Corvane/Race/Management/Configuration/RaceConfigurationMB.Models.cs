@@ -215,7 +215,10 @@ public sealed partial class RaceConfigurationMB
         GetSelectedModelData(1, selectedModelType, out var shownName, out _, out _, out _);
         SetSelectedModelLabel(selectedModelType, shownName);
         SetSelectedModelImage(selectedModelType);
-        if (!IsDriverOrVehicleView)
+        // At the players step the card names player 1's choice, so a pick from the inventory or a prize shows there too.
+        if (IsDriverOrVehicleView)
+            UpdateModelsInfo();
+        else
             UpdateModelIndex();
         if (!isSameModel || Tutorial.IsInTutorial)
             RaceConfigurationPreference.StoreSelectedData(selectedModelType, playerIndex, modelName, isIncludedModel);

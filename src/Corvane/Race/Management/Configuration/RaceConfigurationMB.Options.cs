@@ -273,8 +273,14 @@ public sealed partial class RaceConfigurationMB
 
     public void HideDifficultyButtonsPanel() => ShowHideDifficultyButtonsPanel(false);
 
-    public void ShowHideDifficultyButtonsPanel(bool isVisible) =>
-        Widgets?.AiDifficultyButtonsContainer.SetActive(isVisible);
+    /// <summary>The open choices stand where the caption was, so that the current level shows once.</summary>
+    public void ShowHideDifficultyButtonsPanel(bool isVisible)
+    {
+        if (Widgets is null)
+            return;
+        Widgets.AiDifficultyButtonsContainer.SetActive(isVisible);
+        Widgets.AiDifficultyCaption.Visible = !isVisible;
+    }
 
     public void UpdateDifficultyButtons()
     {

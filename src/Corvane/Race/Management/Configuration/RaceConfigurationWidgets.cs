@@ -32,6 +32,9 @@ public sealed class RaceConfigurationWidgets
     public SceneObject NumberOfAIsConfigurationGO { get; set; } = null!;
     public SceneObject AiDifficultyGO { get; set; } = null!;
     public SceneObject AiDifficultyButtonsContainer { get; set; } = null!;
+
+    /// <summary>The button that names the difficulty; the three choices take its place while they are open.</summary>
+    public UiButton AiDifficultyCaption { get; set; } = null!;
     public SceneObject StartButtonGO { get; set; } = null!;
     public SceneObject DuringConfigBestTimesGO { get; set; } = null!;
     public UiButton RaceStartButton { get; set; } = null!;

@@ -190,7 +190,9 @@ public static class RaceScreenLayout
 
     private static void BuildCountDown(RaceUIMB ui)
     {
-        var canvas = UiCanvas.Create("RaceCountDown", UiOrder.Notice);
+        // Over the race and the controls panel, under the menu that holds it: paused, its number leaves the
+        // menu's buttons to be read.
+        var canvas = UiCanvas.Create("RaceCountDown", UiOrder.Page);
         canvas.Rect.ClickThrough();
         var badge = canvas.Box(Theme.Card).Sized(260, 200).Rounded(Theme.CardRadius).At(Anchor.Center, 0, 0);
         badge.Shadow = 8;

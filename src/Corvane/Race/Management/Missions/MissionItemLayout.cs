@@ -38,9 +38,9 @@ public sealed class MissionItemLayout
         List<UiImage> starImages = [];
         for (var i = 0; i < NbStarSlots; i++)
             starImages.Add(stars.Area(StarSlotWidth, StarsHeight).Symbol(Icon.Star, 30).At(Anchor.Center, 0, 0));
-        var progress = content.Row(Theme.Gap).Aligned(Anchor.Left);
-        // Short enough to leave room for its count in a narrow window.
-        var bar = progress.ProgressBar();
+        var progress = content.Row(Theme.Gap).Aligned(Anchor.Left).Stretched();
+        // The bar gives way to its count where the line is narrow: a tall window, with the prize's buttons beside it.
+        var bar = progress.ProgressBar().Grow().AtMost(ProgressBarWidth);
         bar.Rect.Width = ProgressBarWidth;
         var progressText = progress.Words().Bolded();
 

@@ -125,6 +125,7 @@ public abstract class RaceMission(
         }
         _missionState = MissionState.MissionDoneAndClaimed;
         SoundsController.Instance.PlayDailyRewardSound();
+        RaceMissionsManager.RefreshSetUpCounts();
         UpdateUI();
     }
 

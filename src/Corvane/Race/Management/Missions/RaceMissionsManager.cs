@@ -58,7 +58,11 @@ public sealed class RaceMissionsManager
         foreach (var mission in Missions)
             mission.Claim();
         RefreshPanel();
+        RefreshSetUpCounts();
     }
+
+    /// <summary>A collected prize is one more model of its kind, so the set-up counts it at once.</summary>
+    public static void RefreshSetUpCounts() => RaceConfigurationMB.Instance.UpdateModelCounts();
 
     public void SelectFirstCollectButtonIfAny() =>
         Missions

@@ -8,6 +8,9 @@ public sealed class RaceMissionsUIManager : BaseBehaviour
     /// <summary>Where the lines go.</summary>
     public UiComponent? MissionsContainerGO { get; set; }
 
+    /// <summary>Makes one line, named as given, in the list: every line is made from it, so they all look alike.</summary>
+    public Func<UiComponent, string, MissionItemLayout> MissionItemPrefab { get; set; } = MissionItemLayout.Build;
+
     public Color CollectRewardColor { get; set; } = Theme.Go;
     public Color ButtonColor { get; set; } = Theme.Card;
 
@@ -57,7 +60,7 @@ public sealed class RaceMissionsUIManager : BaseBehaviour
     {
         if (!mission.IsVisible() || MissionsContainerGO is not { } container)
             return;
-        var item = MissionItemLayout.Build(container, "Mission_" + i.ToString("00", CultureInfo.InvariantCulture));
+        var item = MissionItemPrefab(container, "Mission_" + i.ToString("00", CultureInfo.InvariantCulture));
         Items.Add(item);
         var isStars = mission.IsStarsMission;
         item.MissionText.Owner.SetActive(!isStars);

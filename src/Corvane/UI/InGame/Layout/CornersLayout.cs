@@ -74,12 +74,14 @@ public static class CornersLayout
             pencil.Visible = !UiFocus.IsTyping && name.Text.Length <= LongestNameBesidePencil;
         });
         // In a wide window the joystick and the steering wheel have the same corner. The games that only play a
-        // ready-made model keep no creation to name; their own cards show the model's name.
+        // ready-made model keep no creation to name; their own cards show the model's name. The end of a race
+        // has its boards over the track, and no name to change under them.
         var thumb = game.Screen.LeftThumb.Transform;
         game.Screen.Root.EachFrame(() =>
             caption.Visible =
                 GamesChecker.IsAllowedToEdit()
                 && (UiCanvas.IsPortrait || !thumb.Children.Any(control => control.Owner.IsActive))
+                && !(GamesManager.Instance.IsRacingGame && RaceManager.Instance.RaceUIMB.IsRaceEndPanelVisible())
         );
         name.EachFrame(() => game.Screen.FitCaption(name.Rect, NameWidth));
         (buttons.CreationNameField, game.CreationName, game.CreationNamePlaceholder) = (

@@ -3,6 +3,9 @@ namespace Corvane.UI.InGame.Panels;
 /// <summary>The talking box of the race lesson, with a hand that points at things.</summary>
 public sealed class DialogueMB : BaseBehaviour
 {
+    /// <summary>How far, in screen pixels, the fingertip reaches over the edge of what it points at.</summary>
+    private const float FingertipInset = 4;
+
     private bool useBottomLeft;
 
     public required SceneObject DialogueGO { get; init; }
@@ -60,16 +63,35 @@ public sealed class DialogueMB : BaseBehaviour
         RacerTutorialManager.Instance.OnContinueButtonClick();
     }
 
+    /// <summary>
+    /// Points at a button from below, the fingertip just inside its lower edge, so that the hand hides none of its
+    /// picture or words; where the screen ends too soon below it, from its left.
+    /// </summary>
     public void ShowHand(UiRect target)
     {
-        var position = RectTransformHelpers.GetViewportPosition(target);
-        ShowHand(position.X, position.Y);
+        var box = target.ScreenRect;
+        var fromLeft = box.Min.Y - HandGO.Require<UiRect>().ScreenRect.Height < 0;
+        var fingertip = fromLeft
+            ? new Vector2(box.Min.X + FingertipInset, box.Center.Y)
+            : new Vector2(box.Center.X, box.Min.Y + FingertipInset);
+        PointHand(fromLeft);
+        var position = Vector2Helpers.ConvertScreenPositionToViewPortPosition(fingertip, true);
+        UpdateHandPosition(position.X, position.Y);
+        ShowHand();
     }
 
     public void ShowHand(float normalizedX, float normalizedY)
     {
+        PointHand(fromLeft: false);
         UpdateHandPosition(normalizedX, normalizedY);
         ShowHand();
+    }
+
+    private void PointHand(bool fromLeft)
+    {
+        var hand = HandGO.Require<UiImage>();
+        hand.Icon = fromLeft ? Icon.HandPointingRight : Icon.HandPointingUp;
+        hand.Rect.Pivot = fromLeft ? Pivot.MidRight : Pivot.TopMiddle;
     }
 
     public void UpdateHandPosition(float normalizedX, float normalizedY) =>

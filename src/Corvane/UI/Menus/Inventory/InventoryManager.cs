@@ -166,8 +166,13 @@ public sealed class InventoryManager
 
     public void SetInventory() => IsInventoryTypeShapes = false;
 
+    /// <summary>
+    /// The introduction teaches with shapes: a creation that finishes loading after a child took up its lesson again
+    /// must not turn the shapes button into the models' one.
+    /// </summary>
     public void SetInventoryOrShapesForNew() =>
-        IsInventoryTypeShapes = WorkshopToWorldSwitchGridManager.Instance.IsInWorkshop;
+        IsInventoryTypeShapes =
+            WorkshopToWorldSwitchGridManager.Instance.IsInWorkshop || ToolsUnlocker.Instance.IsInSmoothLearning;
 
     public void SwitchToShapesPanel1() => IsShapesPrefab1 = true;
 

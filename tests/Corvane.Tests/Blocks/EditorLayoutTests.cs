@@ -1,0 +1,69 @@
+namespace Corvane.Tests.Blocks;
+
+/// <summary>Where the editor's parts stand in a wide and in a tall window.</summary>
+public sealed class EditorLayoutTests : IDisposable
+{
+    private readonly BlocksEditor editor = new();
+
+    private GameDriver Game => editor.Game;
+
+    public void Dispose() => editor.Dispose();
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    public void TheAreaShowsWholeBesideOrUnderThePaletteAndTakesTheWidthThatATallWindowHas(int width, int height)
+    {
+        Game.Resize(width, height);
+        Game.Step(3);
+        var palette = Scene.Find("BlocksPalette")!.Get<UiRect>()!.ScreenRect;
+
+        var area = Viewport();
+        AssertInWindow(area, width, height);
+        Assert.False(area.Overlaps(palette), $"{area} {palette}");
+        AssertInWindow(palette, width, height);
+        float room =
+            height > width ? width - 2 * Theme.Margin : width - BlocksEditorLayout.PaletteWidth - 3 * Theme.Margin;
+        Assert.True(area.Width >= room - 1, $"{area.Width} < {room}");
+        if (height > width)
+            Assert.True(area.Height >= height / 2f, $"{area}");
+
+        // Hidden, the palette leaves its room to the area.
+        Game.Click(BlocksEditorLayout.HidePaletteButton);
+        Game.Step(3);
+        var wider = Viewport();
+        AssertInWindow(wider, width, height);
+        Assert.True(wider.Width * wider.Height > area.Width * area.Height * 1.3f, $"{wider} {area}");
+    }
+
+    [Fact]
+    public void PlayAndStopKeepTheirPlacesWhenThePaletteHidesAndComesBack()
+    {
+        var trigger = Programs.Loose("Block Ins WhenPlayClicked");
+        Programs.Into(trigger, "Block Ins RepeatForever");
+        Game.Step(2);
+        var before = (Place(BlocksEditorLayout.PlayButton), Place(BlocksEditorLayout.StopButton));
+
+        // Play hides the palette, and the show button comes.
+        editor.Play();
+        Game.Step(2);
+        Assert.False(UIProgMB.Instance!.IsBlockSelectionPanelVisible());
+        Assert.True(Scene.Find(BlocksEditorLayout.ShowPaletteButton)!.IsActiveInHierarchy);
+        Assert.Equal(before, (Place(BlocksEditorLayout.PlayButton), Place(BlocksEditorLayout.StopButton)));
+
+        Game.Click(BlocksEditorLayout.StopButton);
+        Game.Step(2);
+        Assert.True(UIProgMB.Instance!.IsBlockSelectionPanelVisible());
+        Assert.Equal(before, (Place(BlocksEditorLayout.PlayButton), Place(BlocksEditorLayout.StopButton)));
+    }
+
+    private static Rect Viewport() => Scene.Find<Tsl_SpotProgEnvViewport>()!.Rect().ScreenRect;
+
+    private static Vector2 Place(string button) => Scene.Find(button)!.Get<UiRect>()!.ScreenCenter;
+
+    private static void AssertInWindow(Rect rect, int width, int height) =>
+        Assert.True(
+            rect.X >= 0 && rect.Y >= 0 && rect.X + rect.Width <= width + 0.5f && rect.Y + rect.Height <= height + 0.5f,
+            $"{rect} leaves the {width}×{height} window"
+        );
+}
