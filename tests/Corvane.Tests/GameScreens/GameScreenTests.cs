@@ -230,6 +230,33 @@ public sealed class GameScreenTests : EditingTest
         }
     }
 
+    // A shape low in the view brings its boxes down to the line that says what was clicked.
+    [Theory]
+    [InlineData(FieldNames.PositionViewButton, 1280, 720)]
+    [InlineData(FieldNames.ResizeViewButton, 1920, 1080)]
+    [InlineData(FieldNames.PositionViewButton, 720, 1280)]
+    public void NumberBoxesStayOffTheInfoLine(string view, int width, int height)
+    {
+        Game.Resize(width, height);
+        Game.Click(view);
+        Game.Run(0.5f);
+        var line = SceneParts.Get<InfoManagerMB>().Box.Rect;
+
+        foreach (var drop in Enumerable.Range(0, 12).Select(i => i * 0.25f))
+        foreach (var yaw in (ReadOnlySpan<float>)[0, 30, 60])
+        {
+            Game.LookAt(Cube.GO2Position() + new Vector3(0, drop, 0), yaw, pitch: 20);
+            SceneParts.Get<InfoManagerMB>().Write("1 shape selected. Position ( 0.00m, 0.60m, -1.06m)");
+            Game.Run(0.1f);
+            Assert.True(line.Owner.IsActiveInHierarchy);
+            foreach (var box in NumberBoxes().Where(box => box.IsLive))
+                Assert.False(
+                    box.Rect.ScreenRect.Overlaps(line.ScreenRect),
+                    $"{box.Owner.Name} at {box.Rect.ScreenRect} over the info line at {line.ScreenRect}, view {drop} m up"
+                );
+        }
+    }
+
     // As a new shape is first seen, the arrow towards the viewer is short and its head wide.
     [Theory]
     [InlineData(1280, 720)]
