@@ -1,3 +1,4 @@
+using System.Globalization;
 using Corvane.Tests.Editing;
 
 namespace Corvane.Tests.GameScreens;
@@ -255,6 +256,28 @@ public sealed class GameScreenTests : EditingTest
                     $"{box.Owner.Name} at {box.Rect.ScreenRect} over the info line at {line.ScreenRect}, view {drop} m up"
                 );
         }
+    }
+
+    // A diagonal of a box is often such a number; typed, it is shown the same way once the typing ends.
+    [Theory]
+    [InlineData("10.3923", 10.3923f, 0.0005f)]
+    [InlineData("-123.4567", -123.4567f, 0.05f)]
+    [InlineData("1.5", 1.5f, 0)]
+    public void ANumberBoxShowsAsManyDecimalsAsFitIt(string value, float shown, float precision)
+    {
+        Game.Resize(1280, 720);
+        Game.Click(FieldNames.PositionViewButton);
+        Game.Run(0.5f);
+        var box = NumberBoxes()[0];
+        var room = box.Label.Rect.Parent!.Size.X;
+
+        InputFieldsMB.Instance.SetValue(box, value);
+        Game.Step();
+
+        Assert.True(box.Label.PreferredWidth <= room, $"\"{box.Text}\" is {box.Label.PreferredWidth} wide in {room}");
+        Assert.Equal(shown, float.Parse(box.Text, CultureInfo.InvariantCulture), precision);
+        InputFieldsMB.Instance.SetValueIfDifferent(box, value);
+        Assert.Equal(shown, float.Parse(box.Text, CultureInfo.InvariantCulture), precision);
     }
 
     // As a new shape is first seen, the arrow towards the viewer is short and its head wide.
