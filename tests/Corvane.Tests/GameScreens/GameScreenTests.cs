@@ -231,32 +231,43 @@ public sealed class GameScreenTests : EditingTest
         }
     }
 
-    // A shape low in the view brings its boxes down to the line that says what was clicked.
+    // A shape low in the view brings its boxes down to the line that says what was clicked, one high up to the bars of
+    // tools at the top.
     [Theory]
     [InlineData(FieldNames.PositionViewButton, 1280, 720)]
     [InlineData(FieldNames.ResizeViewButton, 1920, 1080)]
+    [InlineData(FieldNames.ResizeViewButton, 1024, 768)]
     [InlineData(FieldNames.PositionViewButton, 720, 1280)]
-    public void NumberBoxesStayOffTheInfoLine(string view, int width, int height)
+    public void NumberBoxesStayOffTheInfoLineAndTheTopBars(string view, int width, int height)
     {
         Game.Resize(width, height);
         Game.Click(view);
         Game.Run(0.5f);
+        var screen = ScenesManager.Instance.InGameManagerMB.Screen;
         var line = SceneParts.Get<InfoManagerMB>().Box.Rect;
 
-        foreach (var drop in Enumerable.Range(0, 12).Select(i => i * 0.25f))
+        foreach (var drop in Enumerable.Range(-12, 25).Select(i => i * 0.25f))
         foreach (var yaw in (ReadOnlySpan<float>)[0, 30, 60])
         {
             Game.LookAt(Cube.GO2Position() + new Vector3(0, drop, 0), yaw, pitch: 20);
             SceneParts.Get<InfoManagerMB>().Write("1 shape selected. Position ( 0.00m, 0.60m, -1.06m)");
             Game.Run(0.1f);
             Assert.True(line.Owner.IsActiveInHierarchy);
+            UiRect[] bars = [line, .. TopBars(screen.TopCenter.Transform)];
+            Assert.True(bars.Length > 2, "the selection's bar and the tool's switches are shown");
             foreach (var box in NumberBoxes().Where(box => box.IsLive))
+            foreach (var bar in bars)
                 Assert.False(
-                    box.Rect.ScreenRect.Overlaps(line.ScreenRect),
-                    $"{box.Owner.Name} at {box.Rect.ScreenRect} over the info line at {line.ScreenRect}, view {drop} m up"
+                    box.Rect.ScreenRect.Overlaps(bar.ScreenRect),
+                    $"{box.Owner.Name} at {box.Rect.ScreenRect} over {bar.Owner.Name} at {bar.ScreenRect}, view {drop} m up"
                 );
         }
     }
+
+    private static IEnumerable<UiRect> TopBars(Transform parent) =>
+        parent
+            .Children.Where(child => child.Owner.IsActiveInHierarchy)
+            .SelectMany(child => child.Owner.Get<Tray>() is null ? TopBars(child) : [child.Owner.Require<UiRect>()]);
 
     // A diagonal of a box is often such a number; typed, it is shown the same way once the typing ends.
     [Theory]
