@@ -4,10 +4,10 @@ namespace Corvane.Tests.Dominos;
 
 public sealed class GameSwitchTests
 {
-    // The puzzle leaves its model as the current shape, so the first domino's preview brings the model's parts along:
-    // they must not take the id that the preview was given.
+    // The puzzle leaves its model as the current shape: the dominos game must neither number a preview's parts over
+    // the preview nor lay whole models as dominos.
     [Fact]
-    public void FromThePuzzleTheDominosGameOpensWithoutAClashOfIds()
+    public void FromThePuzzleTheDominosGameLaysPlainDominosWithNoClashOfIds()
     {
         using var game = PuzzleDriver.InPuzzles();
 
@@ -18,5 +18,12 @@ public sealed class GameSwitchTests
         game.ForgetMissingModels();
         Assert.True(GamesManager.Instance.IsDominoGame);
         Assert.True(DominoManager.Instance.CurrentDominoElement is { IsActive: true });
+        // The chain goes on in plain dominos, which a save takes as they are.
+        Assert.All(
+            AdderManager.Instance.GetElementsToGenerate(),
+            next => Assert.Equal(PrefabType.Cube, next.PrefabType)
+        );
+        Assert.True(game.SaveDirectly("Chain"));
+        game.ForgetMissingModels();
     }
 }
