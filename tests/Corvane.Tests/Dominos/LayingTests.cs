@@ -117,6 +117,19 @@ public sealed class LayingTests : IDisposable
     }
 
     [Fact]
+    public void LeaningDominosGoOnAheadAtTheHeightOfTheOneBefore()
+    {
+        table.Choose(FieldNames.DominoCurrentOrientationButton, "DominosLeanBack");
+        var laid = table.Create(2);
+
+        Assert.Equal(2, laid.Count);
+        Assert.Empty(Game.TakeErrors());
+        var (before, after) = (DominosTable.Position(laid[0]), DominosTable.Position(laid[1]));
+        Assert.Equal(before.Y, after.Y, Close);
+        Assert.True(after.Z > before.Z, $"{after} is not ahead of {before}");
+    }
+
+    [Fact]
     public void LeftwardLaysBesideAndTheButtonOfAnOccupiedPlaceHides()
     {
         table.Choose(FieldNames.DominoCurrentDirectionButton, "DominosDirectionLeftward");

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Corvane.Tests.Editing;
 
 namespace Corvane.Tests.GameScreens;
@@ -228,6 +229,66 @@ public sealed class GameScreenTests : EditingTest
                     $"{box.Owner.Name} with the camera turned {yaw}° and {pitch}° above"
                 );
         }
+    }
+
+    // A shape low in the view brings its boxes down to the line that says what was clicked, one high up to the bars of
+    // tools at the top.
+    [Theory]
+    [InlineData(FieldNames.PositionViewButton, 1280, 720)]
+    [InlineData(FieldNames.ResizeViewButton, 1920, 1080)]
+    [InlineData(FieldNames.ResizeViewButton, 1024, 768)]
+    [InlineData(FieldNames.PositionViewButton, 720, 1280)]
+    public void NumberBoxesStayOffTheInfoLineAndTheTopBars(string view, int width, int height)
+    {
+        Game.Resize(width, height);
+        Game.Click(view);
+        Game.Run(0.5f);
+        var screen = ScenesManager.Instance.InGameManagerMB.Screen;
+        var line = SceneParts.Get<InfoManagerMB>().Box.Rect;
+
+        foreach (var drop in Enumerable.Range(-12, 25).Select(i => i * 0.25f))
+        foreach (var yaw in (ReadOnlySpan<float>)[0, 30, 60])
+        {
+            Game.LookAt(Cube.GO2Position() + new Vector3(0, drop, 0), yaw, pitch: 20);
+            SceneParts.Get<InfoManagerMB>().Write("1 shape selected. Position ( 0.00m, 0.60m, -1.06m)");
+            Game.Run(0.1f);
+            Assert.True(line.Owner.IsActiveInHierarchy);
+            UiRect[] bars = [line, .. TopBars(screen.TopCenter.Transform)];
+            Assert.True(bars.Length > 2, "the selection's bar and the tool's switches are shown");
+            foreach (var box in NumberBoxes().Where(box => box.IsLive))
+            foreach (var bar in bars)
+                Assert.False(
+                    box.Rect.ScreenRect.Overlaps(bar.ScreenRect),
+                    $"{box.Owner.Name} at {box.Rect.ScreenRect} over {bar.Owner.Name} at {bar.ScreenRect}, view {drop} m up"
+                );
+        }
+    }
+
+    private static IEnumerable<UiRect> TopBars(Transform parent) =>
+        parent
+            .Children.Where(child => child.Owner.IsActiveInHierarchy)
+            .SelectMany(child => child.Owner.Get<Tray>() is null ? TopBars(child) : [child.Owner.Require<UiRect>()]);
+
+    // A diagonal of a box is often such a number; typed, it is shown the same way once the typing ends.
+    [Theory]
+    [InlineData("10.3923", 10.3923f, 0.0005f)]
+    [InlineData("-123.4567", -123.4567f, 0.05f)]
+    [InlineData("1.5", 1.5f, 0)]
+    public void ANumberBoxShowsAsManyDecimalsAsFitIt(string value, float shown, float precision)
+    {
+        Game.Resize(1280, 720);
+        Game.Click(FieldNames.PositionViewButton);
+        Game.Run(0.5f);
+        var box = NumberBoxes()[0];
+        var room = box.Label.Rect.Parent!.Size.X;
+
+        InputFieldsMB.Instance.SetValue(box, value);
+        Game.Step();
+
+        Assert.True(box.Label.PreferredWidth <= room, $"\"{box.Text}\" is {box.Label.PreferredWidth} wide in {room}");
+        Assert.Equal(shown, float.Parse(box.Text, CultureInfo.InvariantCulture), precision);
+        InputFieldsMB.Instance.SetValueIfDifferent(box, value);
+        Assert.Equal(shown, float.Parse(box.Text, CultureInfo.InvariantCulture), precision);
     }
 
     // As a new shape is first seen, the arrow towards the viewer is short and its head wide.

@@ -152,6 +152,26 @@ public sealed class InventoryTests : IDisposable
         Assert.False(game.Inventory.Headers[TopCategory.Animals].IsLive);
     }
 
+    // The name in quotes stands on a line of its own, whole, below the words of the button.
+    [Theory]
+    [InlineData(LanguageType.en, 1280, 720)]
+    [InlineData(LanguageType.fr, 720, 1280)]
+    [InlineData(LanguageType.de, 1024, 768)]
+    public void TheSaveButtonKeepsTheWorldsNameTogether(LanguageType language, int width, int height)
+    {
+        game.Resize(width, height);
+        LanguageManager.Instance.SetLanguage(language);
+        Screens.CurrentCreationScene.SetAs3DWorld();
+        game.UseMenu("MenuFiles", "MenuSaveAs");
+
+        game.Type(game.Inventory.FilenameInputField, "The Big Red House World");
+        game.Step(2);
+
+        var label = game.Inventory.SaveButton.Label!;
+        Assert.Contains("The Big Red House World", label.PlainText.Replace('\u00A0', ' '));
+        Assert.Equal(2, label.LineCount);
+    }
+
     [Fact]
     public void OneClickImportsAModelAsTheCurrentShape()
     {

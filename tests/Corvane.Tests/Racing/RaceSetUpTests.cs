@@ -110,6 +110,22 @@ public sealed class RaceSetUpTests
     }
 
     [Fact]
+    public void ChangingTheNumberOfRacersWhileTheCarOrTheTrackIsBeingReplacedWaitsForTheNewOne()
+    {
+        using var game = GameDriver.InRacing();
+        // As when a guide picks its own car: the old one goes at once, the new one comes a few frames later.
+        RaceVehiclesManager.Instance.RemovePlayerVehicle(1);
+        SetUp.DecreaseNbAIs();
+        Assert.Empty(game.TakeErrors());
+
+        // The same while another track is on its way.
+        SetUp.LoadRacingTrack();
+        SetUp.IncreaseNbAIs();
+        Assert.Empty(game.TakeErrors());
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+    }
+
+    [Fact]
     public void StartTestsTheControlsCountsDownAndTheCarDrivesFromTheBackOfTheGrid()
     {
         using var game = GameDriver.InRacing();

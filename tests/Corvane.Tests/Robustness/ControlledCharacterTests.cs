@@ -51,6 +51,21 @@ public sealed class ControlledCharacterTests : IDisposable
         Assert.Same(model, CurrentCharacterManager.Instance.CurrentCharacterMainElement);
     }
 
+    /// <summary>A shot aims from the current character even when it is no longer the one in hand, and the brush stays.</summary>
+    [Fact]
+    public void AShotWithTheCurrentCharacterOutOfHandAimsFromItAndKeepsTheBrush()
+    {
+        game.Click("PaintModeButtonR");
+        game.Run(0.5f);
+        Assert.Same(model, CurrentCharacterManager.Instance.CurrentCharacterMainElement);
+        CharacterMovementsMB.SelectedElement = null;
+
+        ForShootingCharacterPreparer.Instance.MaybeRotateTowardShotTarget(model.GO1Position() + new Vector3(3, -1, 3));
+
+        Assert.Empty(game.TakeErrors());
+        Assert.Equal(ToolModeType.CharacterPaint, game.Tool);
+    }
+
     /// <summary>The model in hand counts as selected, so a shape of it that is selected as well is not taken out of it.</summary>
     [Fact]
     public void SteeringByClicksWithAShapeOfTheModelInHandSelectedLeavesTheModelWhole()

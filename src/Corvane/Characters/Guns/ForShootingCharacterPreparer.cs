@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Corvane.Characters.Guns;
 
 /// <summary>Arms the controlled character for the create, shoot and paint modes, and aims it.</summary>
@@ -71,16 +73,26 @@ public sealed class ForShootingCharacterPreparer
 
     public void MaybeRotateTowardShotTarget(Vector3 hitPosition)
     {
-        if (RotateCharacterTowardTargetIfNeeded(hitPosition, out var levelTarget))
-            RotateShootingMemberTowardTarget(hitPosition, levelTarget);
+        // The arm aims from the character that was just turned, which is not always the one in hand: asking for that
+        // one would stop the shooting for a character that is only the current one.
+        if (RotateCharacterTowardTargetIfNeeded(hitPosition, out var levelTarget, out var character))
+            RotateArmOrGunsOfCurrentItem(ElevationFrom(character.GO1Position(), hitPosition, levelTarget));
     }
 
-    public bool RotateCharacterTowardTargetIfNeeded(Vector3 hitPosition, out Vector3 levelTarget)
+    public bool RotateCharacterTowardTargetIfNeeded(Vector3 hitPosition, out Vector3 levelTarget) =>
+        RotateCharacterTowardTargetIfNeeded(hitPosition, out levelTarget, out _);
+
+    private bool RotateCharacterTowardTargetIfNeeded(
+        Vector3 hitPosition,
+        out Vector3 levelTarget,
+        [NotNullWhen(true)] out GeneratedElement? character
+    )
     {
         levelTarget = Vector3.Zero;
+        character = null;
         if (!ToolModeTester.Instance.IsInAGunMode())
             return false;
-        var character =
+        character =
             CharacterMovementsMB.SelectedElement
             ?? CurrentCharacterManager.Instance.CurrentCharacterMainElement
             ?? CurrentCharacterManager.Instance.PreviousCharacterMainElement;
@@ -96,9 +108,11 @@ public sealed class ForShootingCharacterPreparer
         return true;
     }
 
-    public void RotateShootingMemberTowardTarget(Vector3 target, Vector3 levelTarget)
+    public void RotateShootingMemberTowardTarget(Vector3 target, Vector3 levelTarget) =>
+        RotateArmOrGunsOfCurrentItem(ComputeVerticalAngleTowardTarget(target, levelTarget));
+
+    private void RotateArmOrGunsOfCurrentItem(float dip)
     {
-        var dip = ComputeVerticalAngleTowardTarget(target, levelTarget);
         if (CurrentCharacterManager.Instance.GetCurrentItem() is { } item)
             RotateArmOrGuns(item.GunsData, ForwardAngle + dip);
     }
@@ -112,6 +126,11 @@ public sealed class ForShootingCharacterPreparer
             ToolModeSelector.Instance.SetMouseMode();
             return 0;
         }
+        return ElevationFrom(position, target, levelTarget);
+    }
+
+    private static float ElevationFrom(Vector3 position, Vector3 target, Vector3 levelTarget)
+    {
         var distance = MathF.Max(Vector3.Distance(position, levelTarget), MinTargetDistance);
         return MathF.Atan((position.Y - target.Y) / distance) * Scalar.RadiansToDegrees;
     }

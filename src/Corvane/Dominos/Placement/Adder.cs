@@ -99,7 +99,7 @@ public abstract partial class Adder
         var element = new GeneratedElement
         {
             id = nextId++,
-            PrefabType = ParametersValuesManager.Instance.GetCurrentPrefabType(),
+            PrefabType = DominoShape(),
             KinematicType = KinematicType.FixToGravity,
             Color = ParameterSetter.IsRandomColor()
                 ? NextColors[0]
@@ -111,6 +111,13 @@ public abstract partial class Adder
         element.SetNotStandardScaleFromStandardScale();
         return element;
     }
+
+    // A domino is one shape: a whole model left as the current shape (the puzzle leaves its own) cannot stand in a
+    // chain, nor be saved as one piece, so the chain goes on with the shape that a new chain starts with.
+    private static PrefabType DominoShape() =>
+        ParametersValuesManager.Instance.GetCurrentPrefabType() is var shape && shape != PrefabType.CreatedModel
+            ? shape
+            : PrefabType.Cube;
 
     protected void AddElementToFutureCurrentElements(GeneratedElement element, bool sameSide)
     {

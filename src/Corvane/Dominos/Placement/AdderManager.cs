@@ -55,7 +55,20 @@ public sealed class AdderManager
             || adder is null
         )
             return;
-        CreateModeTransparentElementsManager.Instance.GenerateTransparentElements(adder.GetElementsToGenerate());
+        var previews = adder.GetElementsToGenerate();
+        // A preview of a model's shape brings the model's parts along, which number themselves before the preview
+        // is registered: they must go past the ids that the previews hold. Once all are in, the ids are free again
+        // for the dominos that the previews stand for.
+        var ids = MaxElementIdManager.Instance;
+        ids.SetOtherMaxId(previews.Select(preview => preview.Id).DefaultIfEmpty(ids.GetMaxId()).Max());
+        try
+        {
+            CreateModeTransparentElementsManager.Instance.GenerateTransparentElements(previews);
+        }
+        finally
+        {
+            ids.ResetOtherMaxId();
+        }
         adder.AfterTransparentElementsInstantiationActions();
         areTransparentElementCreated = true;
     }

@@ -63,7 +63,9 @@ public static class DominoInstantiationPositionGetter
                 return (size.Z - height) * 0.5f;
             case DominoOrientationType.Side:
                 return (size.X - height) * 0.5f;
+            // A leaning domino is an upright one tipped over on its bottom edge, so it rises as an upright one does.
             case DominoOrientationType.Up:
+            case DominoOrientationType.Sonimod:
                 return (size.Y - height) * 0.5f;
             default:
                 Log.Error("Not defined for orientationType " + Data.CurrentOrientationType);

@@ -98,6 +98,9 @@ public sealed class RaceModelsVisualizer
                 return ComputeTrackPartOrbit(type, out orbit);
             case RaceSelectedModelType.VehiclesCentering:
             {
+                // Between two tracks there is no start to look at yet; the new track turns the view when it is in.
+                if (RaceManager.Instance.NbCheckpoints == 0)
+                    return false;
                 var first = RaceManager.Instance.CheckpointsManager?.GetFirstCheckpointElement();
                 if (!VehiclesCentre(first, out var centre))
                     return false;

@@ -13,7 +13,9 @@ public sealed class RaceStartPositionsComputer
 
     public bool UpdatePlayerVehicleInitialPosition(VehicleManager playerVehicleManager)
     {
-        if (playerVehicleManager.VehicleTopElement is not { } top)
+        // A car that was just taken away for another one, or with the world it stood in, has nothing left to place:
+        // its replacement is placed when it arrives.
+        if (playerVehicleManager.VehicleTopElement is not { IsRemoved: false } top)
             return false;
         if (
             !GetVehicleStartPositionAndOrientation(

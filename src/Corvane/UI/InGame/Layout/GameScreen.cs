@@ -87,6 +87,10 @@ public sealed partial class GameScreen
         foreach (var area in (ReadOnlySpan<UiComponent>)[TopLeft, TopRight, TopCenter])
             if (Covering(area) is { } top)
                 follower.ScreenPosition += new Vector2(0, top.Min.Y - gap - follower.ScreenRect.Max.Y);
+        // The line that says what was clicked: only its bar counts, since the column keeps its width when it is empty.
+        foreach (var line in InfoLine.Transform.Children)
+            if (line.Owner.IsActiveInHierarchy && Covering(line.Owner.Require<UiRect>()) is { Height: > 1 } info)
+                follower.ScreenPosition += new Vector2(0, info.Max.Y + gap - follower.ScreenRect.Min.Y);
         if (Covering(Dock) is { } dock)
             follower.ScreenPosition += new Vector2(0, dock.Max.Y + gap - follower.ScreenRect.Min.Y);
         // The name stands in the bottom corner of a wide window and at the top of a tall one.

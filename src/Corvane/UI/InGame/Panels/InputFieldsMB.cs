@@ -7,6 +7,12 @@ public sealed class InputFieldsMB(UiInputField first, UiInputField second, UiInp
 {
     private readonly UiInputField[] fields = [first, second, third];
 
+    // The whole value of each box, where the box shows it with fewer decimals so that it fits.
+    private readonly Dictionary<UiInputField, string> values = [];
+
+    // One fewer than the tidied numbers have: a shorter number is shown whole.
+    private const int MaxShownDecimals = 3;
+
     public static InputFieldsMB Instance => field ??= SceneParts.Get<InputFieldsMB>();
 
     public UiInputField InputField_1 => fields[0];
@@ -59,15 +65,31 @@ public sealed class InputFieldsMB(UiInputField first, UiInputField second, UiInp
     public void SetValueIfDifferent(UiInputField box, string text)
     {
         FloatRounder.RoundIfAlmostRound(text, out var rounded);
-        if (!AreParsedValuesSame(box.Text, rounded))
+        if (!AreParsedValuesSame(values.GetValueOrDefault(box, box.Text), rounded))
             SetValue(box, rounded);
     }
 
     /// <summary>Shows a value without applying it again, and never under the player's typing.</summary>
     public void SetValue(UiInputField box, string text)
     {
-        if (!box.IsFocused)
-            box.SetSilently(text);
+        if (box.IsFocused)
+            return;
+        values[box] = text;
+        ShowFitting(box, text);
+    }
+
+    // A number too long for its box loses decimals from the end until it fits, rounded, as a ruler is read.
+    private static void ShowFitting(UiInputField box, string text)
+    {
+        box.SetSilently(text);
+        if (
+            !float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
+            || !float.IsFinite(value)
+            || box.Label.Rect.Parent is not { } window
+        )
+            return;
+        for (var decimals = MaxShownDecimals; decimals >= 0 && box.Label.PreferredWidth > window.Size.X; decimals--)
+            box.SetSilently(FloatHelpers.ToText(MathF.Round(value, decimals)));
     }
 
     protected override void Start()
@@ -89,9 +111,10 @@ public sealed class InputFieldsMB(UiInputField first, UiInputField second, UiInp
             InputFieldsOnSetValueParameterUpdater.Instance.OnInputFieldUpdate(text, index);
     }
 
-    private static void Tidy(UiInputField box)
+    private void Tidy(UiInputField box)
     {
         FloatRounder.RoundIfAlmostRound(box.Text, out var rounded);
-        box.SetSilently(rounded);
+        values[box] = rounded;
+        ShowFitting(box, rounded);
     }
 }
