@@ -18,8 +18,11 @@ public abstract class GuidedWindowTests : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected void GoThroughTheFirstRun()
+    /// <param name="language">Chosen on the language screen; the computer of the test speaks English.</param>
+    protected void GoThroughTheFirstRun(LanguageType language = LanguageType.en)
     {
+        if (language != LanguageType.en)
+            Click("Language_" + language);
         Click("ConfirmLanguage");
         TypeInto(ScenesManager.Instance.ProfileScene.AgeInputField, "9");
         Click("ProfileContinue");

@@ -7,11 +7,15 @@ public sealed class NewPlayerTests : GuidedWindowTests
 {
     private const string HouseName = "House";
 
-    [Fact]
-    public void AHouseIsBuiltPaintedSavedAndThenPutIntoANewWorld()
+    /// <summary>Also in a language written from right to left and in one written without blanks between words.</summary>
+    [Theory]
+    [InlineData(LanguageType.en)]
+    [InlineData(LanguageType.fa)]
+    [InlineData(LanguageType.cn)]
+    public void AHouseIsBuiltPaintedSavedAndThenPutIntoANewWorld(LanguageType language)
     {
         _guide.Launch();
-        GoThroughTheFirstRun();
+        GoThroughTheFirstRun(language);
         _window.Hold("Up", seconds: 1);
         StartANewModel();
 
