@@ -31,6 +31,9 @@ public sealed class NewPlayerTests : GuidedWindowTests
 
         SaveAs(HouseName);
         Quit();
+        // The window kept the language that the newcomer chose.
+        var settings = File.ReadAllText(Path.Combine(_window.DataFolder, FileNames.ConfigurationFilename));
+        Assert.Contains($"<LanguageType>{language}</LanguageType>", settings, StringComparison.Ordinal);
         ComeBack();
         Assert.Equal(house, Sizes(_guide));
         Open(HouseName);
