@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Corvane.Testing;
 
 namespace Corvane.Window.Tests;
@@ -18,14 +19,44 @@ public abstract class GuidedWindowTests : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected void GoThroughTheFirstRun()
+    /// <param name="language">Chosen on the language screen; the computer of the test speaks English.</param>
+    protected void GoThroughTheFirstRun(LanguageType language = LanguageType.en)
     {
+        if (language != LanguageType.en)
+            ChooseLanguage(language);
         Click("ConfirmLanguage");
         TypeInto(ScenesManager.Instance.ProfileScene.AgeInputField, "9");
         Click("ProfileContinue");
         Click("ProfileAgree");
         Click(Answer.Middle);
         _guide.WaitUntilLoaded();
+    }
+
+    /// <summary>
+    /// A first tap on a language marks it and a second one confirms it, so the window is tapped again only while it
+    /// does not mark the choice: a tap that comes before the window takes taps is lost.
+    /// </summary>
+    private void ChooseLanguage(LanguageType language)
+    {
+        var choice = _guide.FindButton("Language_" + language);
+        var center = WaitUntilTheWindowShows(choice, RunningProgram.Patience);
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        _guide.Click(choice);
+        _guide.Run(1);
+        var (_, x, y, rgb) = LookAt(choice);
+        for (var tap = 1; ; tap++)
+        {
+            _window.Click((int)center.X, Screen.Height - (int)center.Y);
+            _window.MoveTo(0, Screen.Height - 1);
+            var clock = Stopwatch.StartNew();
+            while (clock.Elapsed < TimeSpan.FromSeconds(20))
+            {
+                if (_window.Capture().Shows(x, Screen.Height - 1 - y, rgb))
+                    return;
+                Thread.Sleep(100);
+            }
+            Assert.True(tap < 3, $"The window does not mark {language} as chosen.");
+        }
     }
 
     protected void ExpectNoErrors() =>

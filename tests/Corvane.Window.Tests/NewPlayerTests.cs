@@ -7,11 +7,15 @@ public sealed class NewPlayerTests : GuidedWindowTests
 {
     private const string HouseName = "House";
 
-    [Fact]
-    public void AHouseIsBuiltPaintedSavedAndThenPutIntoANewWorld()
+    /// <summary>Also in a language written from right to left and in one written without blanks between words.</summary>
+    [Theory]
+    [InlineData(LanguageType.en)]
+    [InlineData(LanguageType.fa)]
+    [InlineData(LanguageType.cn)]
+    public void AHouseIsBuiltPaintedSavedAndThenPutIntoANewWorld(LanguageType language)
     {
         _guide.Launch();
-        GoThroughTheFirstRun();
+        GoThroughTheFirstRun(language);
         _window.Hold("Up", seconds: 1);
         StartANewModel();
 
@@ -27,6 +31,9 @@ public sealed class NewPlayerTests : GuidedWindowTests
 
         SaveAs(HouseName);
         Quit();
+        // The window kept the language that the newcomer chose.
+        var settings = File.ReadAllText(Path.Combine(_window.DataFolder, FileNames.ConfigurationFilename));
+        Assert.Contains($"<LanguageType>{language}</LanguageType>", settings, StringComparison.Ordinal);
         ComeBack();
         Assert.Equal(house, Sizes(_guide));
         Open(HouseName);
