@@ -20,8 +20,8 @@ public static class CornersLayout
         corner.GameButton(ButtonId.MenuButton, Icon.Menu, Theme.IconButtonSize);
         // The racing game shows no menu button: this one leads from editing a race's model back to the set-up.
         corner
-            .Button(Icon.FlagCheckered, "RaceBackToSetUp", BackToTheRaceSetUp)
-            .Tinted(Theme.Accent)
+            .IconButton(Icon.FlagCheckered, BackToTheRaceSetUp, Theme.IconButtonSize)
+            .Accented(Theme.Accent)
             .Named(FieldNames.ShowRaceConfigurationButton);
         var history = corner.Row().Named(FieldNames.UndoPanel);
         history.HoldButton(FieldNames.UndoButtonR, Icon.UndoVariant);

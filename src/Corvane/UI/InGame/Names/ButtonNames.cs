@@ -6,6 +6,7 @@ public static class ButtonNames
     private static readonly (string Button, string Key)[] Names =
     [
         (FieldNames.MenuButton, "NameMenu"),
+        (FieldNames.ShowRaceConfigurationButton, "RaceBackToSetUp"),
         (FieldNames.MoveUpButton, "NameUp"),
         (FieldNames.MoveDownButton, "NameDown"),
         (FieldNames.GiftButton, "NameGift"),
