@@ -1,3 +1,5 @@
+using Corvane.Tests.Puzzle;
+
 namespace Corvane.Tests.Racing;
 
 public sealed class RaceGameSwitchTests
@@ -26,6 +28,21 @@ public sealed class RaceGameSwitchTests
         Assert.Equal(saved, File.ReadAllBytes(AutoSavePath));
         Assert.Equal(elements, GeneratedElementsManager.Instance.GetAllTrunkElements().Count());
         Assert.False(RaceConfigurationMB.Instance.IsRaceConfigurationSceneVisible());
+    }
+
+    [Fact]
+    public void APuzzleLevelLeftHalfPlayedIsNoLevelInTheRacingGame()
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        game.PlayChosenLevel();
+        game.SwitchTo(GameType.Corvane);
+        game.WaitUntilLoaded();
+
+        new GameSelector().SetGameType(GameType.Racing);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+
+        Assert.False(Runtime.HasQuit);
+        Assert.Empty(game.TakeErrors());
     }
 
     [Fact]

@@ -1,4 +1,10 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
+using Corvane.Puzzle.BestTimes;
+using Corvane.Race.AI.Replays;
+using Corvane.Race.Management.Results;
+using Corvane.Tests.Blocks;
+using Google.FlatBuffers;
 
 namespace Corvane.Tests.Robustness;
 
@@ -111,6 +117,160 @@ public sealed class DamagedFileTests
             }
         );
         fence.AssertUntouched();
+    }
+
+    private static readonly string[] GameFileKinds =
+    [
+        "results",
+        "replays",
+        "ghosts",
+        "best times",
+        "block programs",
+        "help recordings",
+    ];
+
+    public static TheoryData<string, int> ShortGameFiles => new MatrixTheoryData<string, int>(GameFileKinds, [100]);
+
+    public static TheoryData<string, int> LongGameFiles => new MatrixTheoryData<string, int>(GameFileKinds, [10000]);
+
+    /// <summary>
+    /// The other games' files: each damaged one loads, or is refused with an error that says so; the packed ones are
+    /// also damaged inside their packing, where the reading of their tables is tried.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ShortGameFiles))]
+    [MemberData(nameof(LongGameFiles), Explicit = true)]
+    public void GameFiles(string kind, int files)
+    {
+        using var fence = new Fence();
+        using var editor = kind == "block programs" ? new BlocksEditor() : null;
+        using var game = editor is null ? GameDriver.InWorkshop() : null;
+        var driver = editor?.Game ?? game!;
+        fence.Watch(driver.Host.DataFolder);
+        var (path, load) = GameFile(kind);
+        var sound = File.ReadAllBytes(path);
+        var isPacked = sound is [0x1f, 0x8b, ..];
+        var (loaded, refused) = (0, 0);
+
+        Try(
+            driver,
+            files,
+            () =>
+            {
+                var damaged =
+                    isPacked && random.Next(2) == 0
+                        ? ByteHelpers.Compress(Damage(ByteHelpers.DecompressData(sound)))
+                        : Damage(sound);
+                File.WriteAllBytes(path, damaged);
+                var isLoaded = load();
+                driver.Step(2);
+                var errors = driver.TakeErrors();
+                Assert.DoesNotContain(errors, error => error.Type == LogType.Exception);
+                if (isLoaded)
+                    loaded++;
+                else
+                {
+                    refused++;
+                    Assert.Contains(errors, error => error.Type == LogType.Error);
+                }
+                foreach (
+                    var aside in Directory.GetFiles(driver.Host.DataFolder, "*.damaged*", SearchOption.AllDirectories)
+                )
+                    File.Delete(aside);
+            }
+        );
+
+        TestContext.Current.TestOutputHelper?.WriteLine($"{kind}: {loaded} loaded, {refused} refused");
+        fence.AssertUntouched();
+    }
+
+    /// <summary>A sound file of a kind, written as the game writes it, and the game's reading of it.</summary>
+    private static (string Path, Func<bool> Load) GameFile(string kind)
+    {
+        switch (kind)
+        {
+            case "results":
+                new RacerDataFBBSaver().SaveData(SavedFiles.Races(0));
+                return (
+                    FileNameAndLocationManager.GetRaceTimesFilePath(),
+                    () => new RacerDataFBBLoader().LoadData().Players.Count > 0
+                );
+            case "replays":
+                var replay = CreationFileNamesAccessor.GetSavedRacesPath(true, SavedFiles.ReplayTrack);
+                var race = SavedFiles.Replay(0);
+                race.Players[0].Vehicle.VehicleLiveData.Collisions.Add(new(1, 40, Vector3.One, Color.Red));
+                RaceSaverFBB.SaveInFile(race, replay);
+                return (
+                    replay,
+                    () => RaceLoaderFBB.LoadRaceData(replay, out var read) && RaceLoader.GetDuration(read) >= 0
+                );
+            case "ghosts":
+                var ghost = CreationFileNamesAccessor.GetGhostDataPath(true, SavedFiles.ReplayTrack);
+                var builder = new FlatBufferBuilder(256);
+                var runs = new GhostData();
+                for (var run = 0; run < 3; run++)
+                    runs.RecordedTracks.Add(
+                        new GhostTrackData
+                        {
+                            IsTrackComplete = true,
+                            KeyframeDatas =
+                            [
+                                .. Enumerable
+                                    .Range(0, 50)
+                                    .Select(frame => new GhostKeyframeData(
+                                        frame,
+                                        new(frame, 0, run),
+                                        Quaternion.Identity
+                                    )),
+                            ],
+                        }
+                    );
+                GhostDataFBBGenerator.CreateGhostData(builder, runs);
+                Directory.CreateDirectory(Path.GetDirectoryName(ghost)!);
+                File.WriteAllBytes(ghost, ByteHelpers.Compress(builder.SizedByteArray()));
+                return (
+                    ghost,
+                    () =>
+                    {
+                        GhostDataManager.LoadGhostData(true, SavedFiles.ReplayTrack);
+                        return GhostDataManager.Instance.HasABestTrack();
+                    }
+                );
+            case "best times":
+                BestTimesFileAccessors.SaveBestTimes(SavedFiles.BestTimes(0));
+                return (
+                    BestTimesFileAccessors.GetPath(),
+                    () => BestTimesFileAccessors.LoadBestTimes().Records.Count > 0
+                );
+            case "block programs":
+                var program = Tsl_UI_SaveLoadContextMenu.GetFullPath(SavedFiles.ProgramName);
+                Tsl_BlocksSerializer.XMLToBlocksCode(SavedFiles.Program(), BlocksEditor.Env);
+                Assert.True(Tsl_BlocksSerializer.SaveCode(program, BlocksEditor.Env));
+                return (
+                    program,
+                    () =>
+                    {
+                        BlocksEditor.Env.ClearBlocks();
+                        Tsl_BlocksSerializer.LoadCode(program, BlocksEditor.Env);
+                        BlocksEditor.Env.UpdateBlocksList();
+                        // A block of a template that this game does not have is left out without a word.
+                        var named = Regex.Count(File.ReadAllText(program), "<blockName>Block Ins Wait</blockName>");
+                        return BlocksEditor.Env.BlocksList.Count == named;
+                    }
+                );
+            default:
+                var recordings = Path.Combine(FileNameAndLocationManager.GetPersistentMainFolder(), "Lessons.vk4");
+                File.WriteAllBytes(
+                    recordings,
+                    ResourceReader.ReadRessources(FieldNames.AnimationsPathInResources).ToSizedArray()
+                );
+                return (
+                    recordings,
+                    () =>
+                        FromFlatDataAnimationsLoader.ReadAnimations(recordings, out var lessons)
+                        == LoadingReturnedCode.Success
+                );
+        }
     }
 
     private static void Try(GameDriver game, int times, Action load)

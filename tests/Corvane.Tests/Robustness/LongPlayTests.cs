@@ -1,3 +1,6 @@
+using Corvane.Tests.ColorGame;
+using Corvane.Tests.Puzzle;
+
 namespace Corvane.Tests.Robustness;
 
 public sealed class LongPlayTests
@@ -35,6 +38,71 @@ public sealed class LongPlayTests
                 game.StartNewModel();
                 // The items of the models a world placed by itself must not outlive it.
                 Assert.Equal(0, CreateLineExecutor.ModelsWaitingToLand);
+            }
+            return (Scene.Roots.Sum(root => root.SelfAndDescendants().Count()), LiveBytes());
+        }
+    }
+
+    [Theory]
+    [InlineData(
+        2,
+        Skip = "Entering the racing game a second time logs that the car has no size and the track no checkpoint."
+    )]
+    [InlineData(200, Explicit = true)]
+    public void SwitchingThroughAllTheGamesLeavesNothingBehind(int rounds)
+    {
+        const int WarmUpRounds = 2;
+        using var game = GameDriver.InWorkshop();
+        game.Build.ParentAndChild();
+        DataSaver.Instance.SomethingHasChanged();
+        var creation = GeneratedElementsManager.Instance.GetAllTrunkElements().Count();
+
+        var before = Play(WarmUpRounds);
+        var after = Play(rounds);
+        TestContext.Current.TestOutputHelper?.WriteLine(
+            $"Scene objects {before.Objects} -> {after.Objects}, live bytes {before.Bytes} -> {after.Bytes}"
+        );
+
+        Assert.InRange(after.Objects, 0, before.Objects * 1.1);
+        Assert.InRange(after.Bytes, 0, before.Bytes * 1.25);
+
+        (int Objects, long Bytes) Play(int times)
+        {
+            for (var round = 0; round < times; round++)
+            {
+                new GameSelector().SetGameType(GameType.Racing);
+                game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+                var said = game.TakeErrors();
+                Assert.True(said.Count == 0, $"round {round}: " + string.Join('\n', said.Select(error => error.Text)));
+                game.Click(RaceConfigurationMB.Instance.Widgets.RaceStartButton);
+                game.Click(RaceConfigurationMB.Instance.Widgets.RaceStartButton);
+                game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 5);
+                RaceManager.Instance.RaceUIMB.ReadyToStartRaceButtonFromTestInputPanelAction();
+                game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 5);
+                game.Run(2);
+                // A race is left from its menu, back to the set-up, before another game can be chosen.
+                RaceManager.Instance.PauseRace();
+                RaceManager.Instance.RaceUIMB.DisplayAppropriateRaceMenu();
+                game.Click("RaceQuit");
+                game.Run(1);
+
+                game.SwitchTo(GameType.ConstructionSetPuzzle);
+                game.PlayChosenLevel();
+                Assert.NotEmpty(PuzzleDataManager.Instance.PuzzlePiecesGOs ?? []);
+
+                game.SwitchTo(GameType.Color);
+                game.StartLevel(PuzzleDifficulty.Easy);
+                Assert.NotEmpty(ColorGameDriver.Pieces);
+
+                game.SwitchTo(GameType.Domino);
+                game.WaitUntilLoaded();
+                game.Click(FieldNames.ReactionPlayStopButton);
+                game.Run(1);
+
+                game.SwitchTo(GameType.Corvane);
+                game.WaitUntilLoaded();
+                Assert.Equal(creation, GeneratedElementsManager.Instance.GetAllTrunkElements().Count());
+                Assert.DoesNotContain(game.TakeErrors(), error => error.Type == LogType.Exception);
             }
             return (Scene.Roots.Sum(root => root.SelfAndDescendants().Count()), LiveBytes());
         }

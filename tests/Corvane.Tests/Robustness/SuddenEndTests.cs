@@ -1,4 +1,7 @@
 using System.Diagnostics;
+using Corvane.Puzzle.BestTimes;
+using Corvane.Race.AI.Replays;
+using Corvane.Race.Management.Results;
 
 namespace Corvane.Tests.Robustness;
 
@@ -50,6 +53,92 @@ public sealed class SuddenEndTests
         );
     }
 
+    public static TheoryData<string, int> GameFiles =>
+        new MatrixTheoryData<string, int>(["races", "replay", "besttimes", "program", "configuration"], [3]);
+
+    public static TheoryData<string, int> GameFilesAtLength =>
+        new MatrixTheoryData<string, int>(["races", "replay", "besttimes", "program", "configuration"], [200]);
+
+    /// <summary>
+    /// The racing history, a replay, the best times, a block program and the settings: a kill at any moment of
+    /// their writing leaves the whole old file or the whole new one, and nothing is set aside as damaged.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(GameFiles))]
+    [MemberData(nameof(GameFilesAtLength), Explicit = true)]
+    public void AGameKilledWhileSavingItsOtherFilesLeavesThemWhole(string file, int kills)
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Quit();
+        var random = new Random(1);
+        var halfWritten = 0;
+        string[] arguments = file == "program" ? [file, "--game", "Domino"] : [file];
+
+        for (var kill = 0; kill < kills; kill++)
+        {
+            var start = DateTime.UtcNow;
+            KillWhileSaving(game.Host.DataFolder, TimeSpan.FromMilliseconds(random.NextDouble() * 40), arguments);
+            if (
+                Directory
+                    .EnumerateFiles(game.Host.DataFolder, "*.tmp", SearchOption.AllDirectories)
+                    .Any(each => File.GetLastWriteTimeUtc(each) >= start)
+            )
+                halfWritten++;
+            game.StartAfresh();
+            game.Launch();
+
+            var numbers = ReadBack(file);
+            Assert.Equal(SavedFiles.Records, numbers.Count);
+            Assert.Contains(Assert.Single(numbers.Distinct()), (float[])[SavedFiles.Number(0), SavedFiles.Number(1)]);
+            Assert.Empty(Directory.GetFiles(game.Host.DataFolder, "*.damaged*", SearchOption.AllDirectories));
+            Assert.DoesNotContain(game.TakeErrors(), error => error.Type == LogType.Exception);
+            game.Quit();
+        }
+        TestContext.Current.TestOutputHelper?.WriteLine(
+            $"{file}: {halfWritten} of {kills} kills came in the middle of a write"
+        );
+    }
+
+    /// <summary>The number of each record of the file, as the game reads it back.</summary>
+    private static List<float> ReadBack(string file)
+    {
+        switch (file)
+        {
+            case "races":
+                var history = new RacerDataFBBLoader().LoadData();
+                return [.. history.Players.Single().TracksData.Select(track => track.BestLapTime)];
+            case "replay":
+                Assert.True(
+                    RaceLoaderFBB.LoadRaceData(
+                        CreationFileNamesAccessor.GetSavedRacesPath(true, SavedFiles.ReplayTrack),
+                        out var race
+                    )
+                );
+                var poses = race.Players.Single().Vehicle.VehicleLiveData.PoseRecords;
+                return [.. poses.Where((_, index) => index % 20 == 0).Select(pose => pose.Position.X)];
+            case "besttimes":
+                return [.. BestTimesFileAccessors.LoadBestTimes().Records.Select(record => record.BestTime)];
+            case "program":
+                var text = File.ReadAllText(Tsl_UI_SaveLoadContextMenu.GetFullPath(SavedFiles.ProgramName));
+                var blocks = Tsl_BlocksSerializer.Pieces(text).Select(Tsl_BlocksSerializer.XMLToSerializable);
+                // Ten records to a block, so that every kind of file counts the same.
+                return
+                [
+                    .. blocks
+                        .OfType<Tsl_SerializableBlock>()
+                        .SelectMany(block => Enumerable.Repeat(block.position.X / 4, 10)),
+                ];
+            default:
+                var configuration = ConfigurationManager.Instance.Configuration;
+                Assert.Equal(
+                    Enumerable.Range(1, SavedFiles.Records).Select(SavedFiles.Unlocked),
+                    configuration.AvailableUids
+                );
+                var remembered = float.Parse(configuration.PreviousFileName!["Creation".Length..]);
+                return [.. Enumerable.Repeat(remembered, SavedFiles.Records)];
+        }
+    }
+
     [Theory]
     [InlineData("full")]
     [InlineData("unwritable")]
@@ -85,10 +174,13 @@ public sealed class SuddenEndTests
         return game;
     }
 
-    private static void KillWhileSaving(string dataFolder, TimeSpan delay)
+    private static void KillWhileSaving(string dataFolder, TimeSpan delay, string[]? arguments = null)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Corvane.SavingLoop.dll");
-        var start = new ProcessStartInfo("dotnet", [program, "--data", dataFolder, "--size", "320x320"])
+        var start = new ProcessStartInfo(
+            "dotnet",
+            [program, .. arguments ?? [], "--data", dataFolder, "--size", "320x320"]
+        )
         {
             RedirectStandardOutput = true,
         };

@@ -81,9 +81,13 @@ public sealed class PuzzleManager
         Puzzle!.EndOfGamePreparation();
     }
 
+    /// <summary>
+    /// Only in the puzzle and colour games: a level left half played keeps its reason to be open, and the next
+    /// creation that another game loads, such as a race track, is no level.
+    /// </summary>
     public void PreparePuzzleIfNeeded()
     {
-        if (PuzzleDataManager.Instance.IsOpenToPlay)
+        if (PuzzleDataManager.Instance.IsOpenToPlay && GamesManager.Instance.IsPuzzleStyleGame)
             PreparePuzzle();
     }
 

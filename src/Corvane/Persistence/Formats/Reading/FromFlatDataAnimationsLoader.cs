@@ -7,27 +7,40 @@ public static class FromFlatDataAnimationsLoader
 {
     public static LoadingReturnedCode LoadAnimationsFromFile(out List<AnimationVK3> animations)
     {
-        animations = [];
-        ByteBuffer buffer;
         if (Constants.LoadFromLocalFile)
-        {
-            var path = FileNameAndLocationManager.GetAnimationsPath();
-            if (!File.Exists(path))
-                return LoadingReturnedCode.FileNotFound;
-            try
-            {
-                buffer = new ByteBuffer(File.ReadAllBytes(path));
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                Log.Error($"Error during read animation file '{path}'. {e}");
-                return LoadingReturnedCode.Pb;
-            }
-        }
-        else
-            buffer = ResourceReader.ReadRessources(FieldNames.AnimationsPathInResources);
+            return ReadAnimations(FileNameAndLocationManager.GetAnimationsPath(), out animations);
+        animations = GetAnimations(ResourceReader.ReadRessources(FieldNames.AnimationsPathInResources));
+        return animations.Count > 0 ? LoadingReturnedCode.Success : LoadingReturnedCode.savedDataNull;
+    }
 
-        animations = GetAnimations(buffer);
+    /// <summary>
+    /// The animations of a file; a missing, unreadable or damaged one gives none. The tables are read as the
+    /// conversion walks them, so the whole conversion is guarded.
+    /// </summary>
+    public static LoadingReturnedCode ReadAnimations(string path, out List<AnimationVK3> animations)
+    {
+        animations = [];
+        if (!File.Exists(path))
+            return LoadingReturnedCode.FileNotFound;
+        ByteBuffer buffer;
+        try
+        {
+            buffer = new ByteBuffer(FileLimits.ReadAllBytes(path));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Error during read animation file '{path}'. {e}");
+            return LoadingReturnedCode.Pb;
+        }
+        try
+        {
+            animations = GetAnimations(buffer);
+        }
+        catch (Exception e)
+        {
+            Log.Error($"The animation file '{path}' is damaged and is not used. {e.Message}");
+            return LoadingReturnedCode.Pb;
+        }
         return animations.Count > 0 ? LoadingReturnedCode.Success : LoadingReturnedCode.savedDataNull;
     }
 
