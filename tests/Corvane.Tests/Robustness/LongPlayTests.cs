@@ -44,10 +44,7 @@ public sealed class LongPlayTests
     }
 
     [Theory]
-    [InlineData(
-        2,
-        Skip = "Entering the racing game a second time logs that the car has no size and the track no checkpoint."
-    )]
+    [InlineData(2)]
     [InlineData(200, Explicit = true)]
     public void SwitchingThroughAllTheGamesLeavesNothingBehind(int rounds)
     {
@@ -76,9 +73,14 @@ public sealed class LongPlayTests
                 Assert.True(said.Count == 0, $"round {round}: " + string.Join('\n', said.Select(error => error.Text)));
                 game.Click(RaceConfigurationMB.Instance.Widgets.RaceStartButton);
                 game.Click(RaceConfigurationMB.Instance.Widgets.RaceStartButton);
-                game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 5);
-                RaceManager.Instance.RaceUIMB.ReadyToStartRaceButtonFromTestInputPanelAction();
-                game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 5);
+                // Only the first race of a launch shows the controls to try before the count-down.
+                game.WaitUntil(
+                    () => RaceManager.Instance.IsTestKeyboardStep || RaceStarterMB.IsCountingDown,
+                    seconds: 5
+                );
+                if (RaceManager.Instance.IsTestKeyboardStep)
+                    RaceManager.Instance.RaceUIMB.ReadyToStartRaceButtonFromTestInputPanelAction();
+                game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 8);
                 game.Run(2);
                 // A race is left from its menu, back to the set-up, before another game can be chosen.
                 RaceManager.Instance.PauseRace();
