@@ -26,7 +26,33 @@ internal static class RaceFigures
     }
 
     /// <summary>The 99th-percentile frame of a race on the first track, without drawing, against a thirtieth of a second.</summary>
-    public static double LogicVersusBudget()
+    public static double LogicVersusBudget() => Race(draw: null).Order().ElementAt(Frames * 99 / 100) / BudgetSeconds;
+
+    /// <summary>The median frame of that race, drawn at 1280 × 720 and the lowest quality, against a thirtieth of a second.</summary>
+    public static double FrameVersusBudget() => RaceAndDraw().Order().ElementAt(Frames / 2) / BudgetSeconds;
+
+    public static double PeakMegabytes()
+    {
+        RaceAndDraw();
+        return Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024);
+    }
+
+    private static List<double> RaceAndDraw()
+    {
+        GameDriver.NoteFirstState();
+        using var app = new OffscreenApp();
+        EngineDriver.Renderer = app.Host.Renderer;
+        return Race(() =>
+        {
+            Quality.Level = 0;
+            app.Host.DrawFrame();
+            app.Host.Renderer.Device.Gl.Finish();
+        });
+    }
+
+    /// <summary>Player 1 drives round the track with the most computer racers.</summary>
+    /// <returns>The seconds that each frame took.</returns>
+    private static List<double> Race(Action? draw)
     {
         using var game = GameDriver.InRacing();
         var setUp = RaceConfigurationMB.Instance;
@@ -44,9 +70,10 @@ internal static class RaceFigures
         {
             var begin = Stopwatch.GetTimestamp();
             game.Step();
+            draw?.Invoke();
             if (frame >= 0)
                 seconds.Add(Stopwatch.GetElapsedTime(begin).TotalSeconds);
         }
-        return seconds.Order().ElementAt(Frames * 99 / 100) / BudgetSeconds;
+        return seconds;
     }
 }
