@@ -11,12 +11,11 @@ internal static class RaceFigures
     /// <summary>The longest that Start may wait for the prepared race before it gives up.</summary>
     private const double PrepareLimitSeconds = 12;
 
-    /// <summary>From the earliest press of Start on a fresh profile, real time until the count-down may begin.</summary>
+    /// <summary>From the earliest press of Start, as the game opens, real time until the count-down may begin.</summary>
+    /// <remarks>A returning racer's: a newcomer's first race is the tutorial's.</remarks>
     public static double PrepareVersusLimit()
     {
-        using var game = new GameDriver();
-        game.Launch(nameof(GameType.Racing));
-        game.Click("ConfirmLanguage");
+        using var game = GameDriver.LaunchRacing();
         var start = Stopwatch.GetTimestamp();
         var setUp = RaceConfigurationMB.Instance;
         setUp.StartRaceButtonAction();
