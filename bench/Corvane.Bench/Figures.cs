@@ -22,6 +22,8 @@ internal static class Figures
         ["world_peak_mb"] = WorldFigures.PeakMegabytes,
         ["race_prepare_vs_limit"] = RaceFigures.PrepareVersusLimit,
         ["race_logic_vs_budget"] = RaceFigures.LogicVersusBudget,
+        ["race_frame_vs_budget"] = RaceFigures.FrameVersusBudget,
+        ["race_peak_mb"] = RaceFigures.PeakMegabytes,
         ["puzzle_pack_vs_model"] = PuzzleFigures.PackVersusModel,
     };
 }

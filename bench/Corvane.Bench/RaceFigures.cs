@@ -11,12 +11,11 @@ internal static class RaceFigures
     /// <summary>The longest that Start may wait for the prepared race before it gives up.</summary>
     private const double PrepareLimitSeconds = 12;
 
-    /// <summary>From the earliest press of Start on a fresh profile, real time until the count-down may begin.</summary>
+    /// <summary>From the earliest press of Start, as the game opens, real time until the count-down may begin.</summary>
+    /// <remarks>A returning racer's: a newcomer's first race is the tutorial's.</remarks>
     public static double PrepareVersusLimit()
     {
-        using var game = new GameDriver();
-        game.Launch(nameof(GameType.Racing));
-        game.Click("ConfirmLanguage");
+        using var game = GameDriver.LaunchRacing();
         var start = Stopwatch.GetTimestamp();
         var setUp = RaceConfigurationMB.Instance;
         setUp.StartRaceButtonAction();
@@ -26,7 +25,33 @@ internal static class RaceFigures
     }
 
     /// <summary>The 99th-percentile frame of a race on the first track, without drawing, against a thirtieth of a second.</summary>
-    public static double LogicVersusBudget()
+    public static double LogicVersusBudget() => Race(draw: null).Order().ElementAt(Frames * 99 / 100) / BudgetSeconds;
+
+    /// <summary>The median frame of that race, drawn at 1280 × 720 and the lowest quality, against a thirtieth of a second.</summary>
+    public static double FrameVersusBudget() => RaceAndDraw().Order().ElementAt(Frames / 2) / BudgetSeconds;
+
+    public static double PeakMegabytes()
+    {
+        RaceAndDraw();
+        return Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024);
+    }
+
+    private static List<double> RaceAndDraw()
+    {
+        GameDriver.NoteFirstState();
+        using var app = new OffscreenApp();
+        EngineDriver.Renderer = app.Host.Renderer;
+        return Race(() =>
+        {
+            Quality.Level = 0;
+            app.Host.DrawFrame();
+            app.Host.Renderer.Device.Gl.Finish();
+        });
+    }
+
+    /// <summary>Player 1 drives round the track with the most computer racers.</summary>
+    /// <returns>The seconds that each frame took.</returns>
+    private static List<double> Race(Action? draw)
     {
         using var game = GameDriver.InRacing();
         var setUp = RaceConfigurationMB.Instance;
@@ -44,9 +69,10 @@ internal static class RaceFigures
         {
             var begin = Stopwatch.GetTimestamp();
             game.Step();
+            draw?.Invoke();
             if (frame >= 0)
                 seconds.Add(Stopwatch.GetElapsedTime(begin).TotalSeconds);
         }
-        return seconds.Order().ElementAt(Frames * 99 / 100) / BudgetSeconds;
+        return seconds;
     }
 }

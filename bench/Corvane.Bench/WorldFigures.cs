@@ -35,7 +35,16 @@ internal static class WorldFigures
     private static List<double> Drive(Action? draw)
     {
         using var game = GameDriver.InWorld();
-        game.Run(20);
+        // A newcomer is asked, half a minute in, whether to take the lessons, and the world waits for the answer.
+        game.WaitUntil(
+            () =>
+                ScenesManager.Instance.IsInMessageBox()
+                && ScenesManager.Instance.QuestionsMessagesManager.CurrentQuestionTag
+                    == QuestionTag.AskStartTutorialQuestion,
+            seconds: IntroFlowController.DurationBeforeToAskIfPlayTutorial + 10
+        );
+        game.Answer(AnswerSide.RightAnswer);
+        game.Run(2);
         game.GetInto(game.Park("V_Buggy", 2.5f, 4));
         game.FrameTime = BudgetSeconds;
         game.Hold(Key.W, Key.D);
