@@ -1,4 +1,4 @@
-namespace Corvane.Colors.Game;
+namespace Corvane.Colors.Game.Palettes;
 
 /// <summary>How many colours a model keeps when its colours are merged.</summary>
 public enum ColorFuzerAmount

@@ -1,4 +1,4 @@
-namespace Corvane.Colors.Game;
+namespace Corvane.Colors.Game.Palettes;
 
 /// <summary>
 /// Merges the colours of a model into fewer, clearly different ones, so that a child can tell the colour buttons

@@ -1,4 +1,4 @@
-namespace Corvane.Colors.Game;
+namespace Corvane.Colors.Game.Guidance;
 
 /// <summary>What a child has learned of the colour game, kept across games and launches.</summary>
 public sealed class ColorTutorialProgression

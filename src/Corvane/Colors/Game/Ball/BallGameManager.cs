@@ -1,4 +1,4 @@
-namespace Corvane.Colors.Game;
+namespace Corvane.Colors.Game.Ball;
 
 /// <summary>
 /// The ball game, in which a vehicle pushes a ball with its magnet. Only the magnet is built: the levels, the ball

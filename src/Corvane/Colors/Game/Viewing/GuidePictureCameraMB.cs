@@ -1,4 +1,4 @@
-namespace Corvane.Colors.Game;
+namespace Corvane.Colors.Game.Viewing;
 
 /// <summary>Looks at the guide copy from where the player looks, so that the picture and the pieces match.</summary>
 public sealed class GuidePictureCameraMB : BaseBehaviour

@@ -1,4 +1,4 @@
-namespace Corvane.Colors.Game;
+namespace Corvane.Colors.Game.Palettes;
 
 /// <summary>
 /// Puts colours in the order of the colour column: greys from dark to light, then the other colours round the colour

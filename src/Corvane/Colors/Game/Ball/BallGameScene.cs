@@ -1,4 +1,4 @@
-namespace Corvane.Colors.Game;
+namespace Corvane.Colors.Game.Ball;
 
 /// <summary>Puts the ball game's magnet in the scene, switched off.</summary>
 public static class BallGameScene

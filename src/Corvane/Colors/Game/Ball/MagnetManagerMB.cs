@@ -1,4 +1,4 @@
-namespace Corvane.Colors.Game;
+namespace Corvane.Colors.Game.Ball;
 
 /// <summary>
 /// Pulls a ball towards the magnet of a vehicle, harder the nearer it is, so that the vehicle can push the ball

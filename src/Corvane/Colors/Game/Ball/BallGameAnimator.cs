@@ -1,4 +1,4 @@
-namespace Corvane.Colors.Game;
+namespace Corvane.Colors.Game.Ball;
 
 /// <summary>The ball game's animations; its checkpoints do not move yet.</summary>
 public sealed class BallGameAnimator

@@ -1,4 +1,4 @@
-namespace Corvane.Colors.Game;
+namespace Corvane.Colors.Game.Palettes;
 
 /// <summary>
 /// Developer aids for the colour game's colour order and shuffle: each writes what it finds into the tuning record,

@@ -1,4 +1,4 @@
-namespace Corvane.Colors.Game;
+namespace Corvane.Colors.Game.Palettes;
 
 /// <summary>Recolours a ready-made model with one of its hand-made palettes.</summary>
 public sealed class ColorPalettesManager

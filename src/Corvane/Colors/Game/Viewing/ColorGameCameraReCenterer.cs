@@ -1,4 +1,4 @@
-namespace Corvane.Colors.Game;
+namespace Corvane.Colors.Game.Viewing;
 
 /// <summary>
 /// In a model of several objects, brings the object that the child starts painting into the middle of the view, and

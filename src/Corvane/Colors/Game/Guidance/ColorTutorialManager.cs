@@ -1,4 +1,4 @@
-namespace Corvane.Colors.Game;
+namespace Corvane.Colors.Game.Guidance;
 
 /// <summary>
 /// Helps a child who has not painted right for a while: a hand points at a piece of the chosen colour, or at the

@@ -1,4 +1,4 @@
-namespace Corvane.Colors.Game;
+namespace Corvane.Colors.Game.Guidance;
 
 /// <summary>Shows in red, for a moment, the pieces that are still to paint.</summary>
 public sealed class ColorGameElementsHighlighter

@@ -1,4 +1,4 @@
-namespace Corvane.Colors.Game;
+namespace Corvane.Colors.Game.Palettes;
 
 /// <summary>
 /// The palettes of the ready-made models, read from the shipped palette file: a line per palette, its name and then

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Corvane.Colors.Game;
+namespace Corvane.Colors.Game.AutoPlay;
 
 /// <summary>
 /// Plays the colour game by itself, for showing it and for trying levels: it presses the colour buttons in turn,

@@ -1,4 +1,4 @@
-namespace Corvane.Colors.Game;
+namespace Corvane.Colors.Game.Guidance;
 
 /// <summary>The colour game's short tips, in the help area at the top of the level.</summary>
 public sealed class ColorTutorialTexter

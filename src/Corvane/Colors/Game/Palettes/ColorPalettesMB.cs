@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Corvane.Colors.Game;
+namespace Corvane.Colors.Game.Palettes;
 
 /// <summary>
 /// The hand-made colourings of the ready-made models of the puzzle-style games: up to twelve per model, each listing

@@ -1,4 +1,4 @@
-namespace Corvane.Colors.Game;
+namespace Corvane.Colors.Game.Viewing;
 
 /// <summary>Turns the vertical slider's value into a view centre between the lowest and the highest piece in view.</summary>
 public sealed class ColorGameCameraCenterer

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Corvane.Colors.Game;
+namespace Corvane.Colors.Game.AutoPlay;
 
 /// <summary>
 /// Looks for a piece left to paint that a touch can really reach on screen: first at its middle, then a little
