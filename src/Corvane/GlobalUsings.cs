@@ -192,6 +192,8 @@ global using Corvane.Puzzle.Selection;
 global using Corvane.Puzzle.Starting;
 global using Corvane.Puzzle.Visuals;
 global using Corvane.Race.AI.Drivers;
+global using Corvane.Race.AI.Drivers.Aiming;
+global using Corvane.Race.AI.Drivers.Sensing;
 global using Corvane.Race.AI.Ghosts;
 global using Corvane.Race.AI.Highlights;
 global using Corvane.Race.AI.Replays;

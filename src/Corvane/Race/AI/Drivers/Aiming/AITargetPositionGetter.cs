@@ -1,4 +1,4 @@
-namespace Corvane.Race.AI.Drivers;
+namespace Corvane.Race.AI.Drivers.Aiming;
 
 /// <summary>Chooses the point a racer drives at: a point of the racing line a few ahead, moved around other racers.</summary>
 public sealed partial class AITargetPositionGetter(VehicleManager vehicleManager)

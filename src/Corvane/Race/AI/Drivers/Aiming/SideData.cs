@@ -1,4 +1,4 @@
-namespace Corvane.Race.AI.Drivers;
+namespace Corvane.Race.AI.Drivers.Aiming;
 
 /// <summary>What one look ahead of a racer found.</summary>
 public sealed class SideData(VehicleManager currentVehicleManager, TrackSide side, Vector3 rayStart, Vector3 rayEnd)

@@ -1,4 +1,4 @@
-namespace Corvane.Race.AI.Drivers;
+namespace Corvane.Race.AI.Drivers.Aiming;
 
 /// <summary>Draws, for the developer, the rays with which a racer looks ahead: left, middle and right.</summary>
 public sealed class AITargetedPositionRaysDisplayer(VehicleManager vehicleManager)

@@ -1,4 +1,4 @@
-namespace Corvane.Race.AI.Drivers;
+namespace Corvane.Race.AI.Drivers.Aiming;
 
 /// <summary>
 /// A chooser that the brain does not use: it picks a direction from the racer's lane and the racers in boxes ahead

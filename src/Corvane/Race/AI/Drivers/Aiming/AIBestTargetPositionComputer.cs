@@ -1,4 +1,4 @@
-namespace Corvane.Race.AI.Drivers;
+namespace Corvane.Race.AI.Drivers.Aiming;
 
 /// <summary>The aim at a targeted point of the racing line, for one computation.</summary>
 public sealed partial class AIBestTargetPositionComputer

@@ -1,4 +1,4 @@
-namespace Corvane.Race.AI.Drivers;
+namespace Corvane.Race.AI.Drivers.Aiming;
 
 /// <summary>Measures where a vehicle is against the racing line.</summary>
 public static class AIDistanceToPathComputer

@@ -1,4 +1,4 @@
-namespace Corvane.Race.AI.Drivers;
+namespace Corvane.Race.AI.Drivers.Sensing;
 
 /// <summary>Whether something stands right in a racer's way: an obstacle, a sign, or a racer that does not drive on.</summary>
 public static class IsAIBlockedRaycasterDetector

@@ -1,4 +1,4 @@
-namespace Corvane.Race.AI.Drivers;
+namespace Corvane.Race.AI.Drivers.Sensing;
 
 /// <summary>
 /// Sends a racer that comes too slowly to a jump back to the start of its run-up, to come again faster.

@@ -1,4 +1,4 @@
-namespace Corvane.Race.AI.Drivers;
+namespace Corvane.Race.AI.Drivers.Aiming;
 
 /// <summary>A lane of the track.</summary>
 public enum TrackSide

@@ -1,4 +1,4 @@
-namespace Corvane.Race.AI.Drivers;
+namespace Corvane.Race.AI.Drivers.Sensing;
 
 /// <summary>Whether a vehicle must be put back on the track.</summary>
 public static class RespawnNeededDetector

@@ -1,4 +1,4 @@
-namespace Corvane.Race.AI.Drivers;
+namespace Corvane.Race.AI.Drivers.Sensing;
 
 /// <summary>Keeps what the stuck and upside-down tests of a vehicle need: when it last got ahead, and where it was.</summary>
 public sealed class AIStuckDetector

@@ -1,4 +1,4 @@
-namespace Corvane.Race.AI.Drivers;
+namespace Corvane.Race.AI.Drivers.Aiming;
 
 /// <summary>Prepares the positions at which the racers aim along the racing line, and can draw them.</summary>
 public sealed class AIBestCurveComputer

@@ -1,4 +1,4 @@
-namespace Corvane.Race.AI.Drivers;
+namespace Corvane.Race.AI.Drivers.Sensing;
 
 /// <summary>Whether another racer runs beside a racer, on its left or its right, seen in the racer's own frame.</summary>
 public static class AIMultiVehicles

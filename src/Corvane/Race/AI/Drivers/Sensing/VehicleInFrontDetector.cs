@@ -1,4 +1,4 @@
-namespace Corvane.Race.AI.Drivers;
+namespace Corvane.Race.AI.Drivers.Sensing;
 
 /// <summary>
 /// A racer's look ahead: a thin box swept from its nose towards a point, which tells what it meets — an obstacle,

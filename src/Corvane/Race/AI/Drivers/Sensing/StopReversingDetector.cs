@@ -1,4 +1,4 @@
-namespace Corvane.Race.AI.Drivers;
+namespace Corvane.Race.AI.Drivers.Sensing;
 
 /// <summary>Whether a reversing racer faces its target again, with the way to it free.</summary>
 public sealed class StopReversingDetector

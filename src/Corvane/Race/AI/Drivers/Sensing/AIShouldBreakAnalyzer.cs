@@ -1,4 +1,4 @@
-namespace Corvane.Race.AI.Drivers;
+namespace Corvane.Race.AI.Drivers.Sensing;
 
 /// <summary>Whether a racer brakes, holds its speed or accelerates.</summary>
 public static class AIShouldBreakAnalyzer

@@ -1,4 +1,4 @@
-namespace Corvane.Race.AI.Drivers;
+namespace Corvane.Race.AI.Drivers.Sensing;
 
 /// <summary>The racers near a racer by their place on the racing line, and how far each is from the line's middle.</summary>
 public static class NearbyVehiclesAnalyzer

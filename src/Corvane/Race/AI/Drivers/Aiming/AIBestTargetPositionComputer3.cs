@@ -1,4 +1,4 @@
-namespace Corvane.Race.AI.Drivers;
+namespace Corvane.Race.AI.Drivers.Aiming;
 
 /// <summary>
 /// Moves a racer's aim around the other racers: straight over jumps, beside a slower racer ahead to overtake it,

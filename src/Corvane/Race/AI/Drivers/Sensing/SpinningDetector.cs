@@ -1,4 +1,4 @@
-namespace Corvane.Race.AI.Drivers;
+namespace Corvane.Race.AI.Drivers.Sensing;
 
 /// <summary>Turns the car controller's momentary spin into a steadier one: a spin that lasts.</summary>
 public sealed class SpinningDetector(VehicleManager vehicleManager)

@@ -1,4 +1,4 @@
-namespace Corvane.Race.AI.Drivers;
+namespace Corvane.Race.AI.Drivers.Aiming;
 
 /// <summary>Where a racer heads, for the lane chooser by direction.</summary>
 public enum AIDirection

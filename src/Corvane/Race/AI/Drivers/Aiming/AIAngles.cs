@@ -1,4 +1,4 @@
-namespace Corvane.Race.AI.Drivers;
+namespace Corvane.Race.AI.Drivers.Aiming;
 
 /// <summary>The signed angles by which the racers aim: degrees, positive to the right of the first direction.</summary>
 public static class AIAngles

@@ -1,4 +1,4 @@
-namespace Corvane.Race.AI.Drivers;
+namespace Corvane.Race.AI.Drivers.Aiming;
 
 // Lane tactics that the brain does not use: each tries at most one lane of the targeted point and takes it when a
 // look towards it meets nothing.

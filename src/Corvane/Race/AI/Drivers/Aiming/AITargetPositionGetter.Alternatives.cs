@@ -1,4 +1,4 @@
-namespace Corvane.Race.AI.Drivers;
+namespace Corvane.Race.AI.Drivers.Aiming;
 
 // Targets that the brain does not use: a shift around the nearest racer, and the key frames of the best ghost run.
 public sealed partial class AITargetPositionGetter
