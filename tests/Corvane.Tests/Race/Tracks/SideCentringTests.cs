@@ -1,7 +1,7 @@
 using Corvane.Race.Tracks.Analysis.Sections;
-using static Corvane.Tests.Racing.PathFindersBench;
+using static Corvane.Tests.Race.Tracks.PathFindersBench;
 
-namespace Corvane.Tests.Racing;
+namespace Corvane.Tests.Race.Tracks;
 
 public sealed class SideCentringTests
 {

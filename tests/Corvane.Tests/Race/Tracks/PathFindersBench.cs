@@ -1,6 +1,6 @@
 using Corvane.Race.Tracks.Analysis.Sections;
 
-namespace Corvane.Tests.Racing;
+namespace Corvane.Tests.Race.Tracks;
 
 /// <summary>
 /// Small built scenes for the second ways of finding a racing path: the pieces of <see cref="TrackBench"/>, a baked

@@ -1,4 +1,4 @@
-namespace Corvane.Tests.Racing;
+namespace Corvane.Tests.Race.Tracks;
 
 public sealed class TrackCurvesTests
 {

@@ -1,4 +1,4 @@
-namespace Corvane.Tests.Racing;
+namespace Corvane.Tests.Race.Tracks;
 
 /// <summary>
 /// Small race tracks built in the workshop, high above its floor so that nothing but what a test builds lies under

@@ -1,8 +1,8 @@
 using Corvane.General.ActionManagement.GameControllers.Tracks;
-using static Corvane.Tests.Racing.PathFindersBench;
+using static Corvane.Tests.Race.Tracks.PathFindersBench;
 using TracksManager = Corvane.General.ActionManagement.GameControllers.Tracks.TracksManager;
 
-namespace Corvane.Tests.Racing;
+namespace Corvane.Tests.Race.Tracks;
 
 public sealed class CubeTrackGeneratorTests
 {
