@@ -7,8 +7,10 @@ public abstract class Tsl_BlockSectionHeaderBase : Component
     private I_Tsl_BlockSectionHeaderItem[] _itemsArray = [];
     private I_Tsl_BlockSectionHeaderInput[] _inputsArray = [];
 
-    /// <summary>The section above the header, and the block's layout whose colour a visible header takes.</summary>
+    /// <summary>The section that the header heads.</summary>
     protected I_Tsl_BlockSection? _section;
+
+    /// <summary>The block's layout, whose colour a visible header takes.</summary>
     protected I_Tsl_BlockLayout? _blockLayout;
 
     public UiRect RectTransform => _rectTransform ??= Owner.GetOrAdd<UiRect>();
