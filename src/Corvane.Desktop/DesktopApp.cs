@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
-using Corvane.Colors.Game;
+using Corvane.Colors.Game.AutoPlay;
 
 namespace Corvane.Desktop;
 

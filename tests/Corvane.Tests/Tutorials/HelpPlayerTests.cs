@@ -18,6 +18,15 @@ public sealed class HelpPlayerTests
         (ButtonId.PaintModeButton, "PaintModeAnim"),
     ];
 
+    // The workshop with short lessons in place of the shipped ones, and help open.
+    private static GameDriver InHelp()
+    {
+        var game = GameDriver.InWorkshop();
+        GiveLessons();
+        Help.OpenHelp(true, false);
+        return game;
+    }
+
     private static void GiveLessons(int count = 5) =>
         HelpAnimationsManager.Instance.Animations = [
             .. Buttons
@@ -49,9 +58,7 @@ public sealed class HelpPlayerTests
     [Fact]
     public void PressingAToolInHelpModeChoosesItsLessonAndUndoChoosesNothing()
     {
-        using var game = GameDriver.InWorkshop();
-        GiveLessons();
-        Help.OpenHelp(true, false);
+        using var game = InHelp();
         Assert.True(TutoHelpMB.IsHelpOn);
 
         Help.OnButtonClicked(ButtonId.PaintModeButton);
@@ -72,9 +79,7 @@ public sealed class HelpPlayerTests
     [Fact]
     public void TheChosenLessonFollowsAChangeOfLanguage()
     {
-        using var game = GameDriver.InWorkshop();
-        GiveLessons();
-        Help.OpenHelp(true, false);
+        using var game = InHelp();
         Help.OnButtonClicked(ButtonId.PaintModeButton);
         Assert.Equal("The paint tool", Controller.ReducedText!.Text);
         try
@@ -188,9 +193,7 @@ public sealed class HelpPlayerTests
     [Fact]
     public void TheNavigationLessonCountsAsTheDemonstrationOnlyWhileItPlays()
     {
-        using var game = GameDriver.InWorkshop();
-        GiveLessons();
-        Help.OpenHelp(true, false);
+        using var game = InHelp();
         Controller.LoadAnimation(0, false);
         Controller.PlayAnimationButton();
         Assert.True(Player.IsPlayingDemo);
@@ -204,9 +207,7 @@ public sealed class HelpPlayerTests
     [Fact]
     public void APausedLessonWaitsUntilItIsResumedAndStopEndsItOnce()
     {
-        using var game = GameDriver.InWorkshop();
-        GiveLessons();
-        Help.OpenHelp(true, false);
+        using var game = InHelp();
         Controller.LoadAnimation(1, false);
         Controller.PlayAnimationButton();
         Controller.PlayPauseAnimation(true);
@@ -231,9 +232,7 @@ public sealed class HelpPlayerTests
     [InlineData(true, 0)]
     public void AutoPlayGoesOnToTheNextLessonOnlyAfterOneThatRanToItsEnd(bool stopped, int lessonAfter)
     {
-        using var game = GameDriver.InWorkshop();
-        GiveLessons();
-        Help.OpenHelp(true, false);
+        using var game = InHelp();
         Help.SetAutoPlayNext(true);
         Controller.LoadAnimation(0, false);
         Controller.PlayAnimationButton();
@@ -251,9 +250,7 @@ public sealed class HelpPlayerTests
     [Fact]
     public void TheMenuButtonEndsAPausedLessonAndTheNextOneDoesNotTakeTheScreenBack()
     {
-        using var game = GameDriver.InWorkshop();
-        GiveLessons();
-        Help.OpenHelp(true, false);
+        using var game = InHelp();
         Help.SetAutoPlayNext(true);
         Controller.PlayAnimationButton();
         game.Run(0.5f);
@@ -274,9 +271,7 @@ public sealed class HelpPlayerTests
     [Fact]
     public void ClosingHelpDuringALessonEndsItAndHelpStaysClosed()
     {
-        using var game = GameDriver.InWorkshop();
-        GiveLessons();
-        Help.OpenHelp(true, false);
+        using var game = InHelp();
         Help.SetAutoPlayNext(true);
         Controller.PlayAnimationButton();
         game.Run(0.5f);

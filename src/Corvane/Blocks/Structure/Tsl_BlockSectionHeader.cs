@@ -1,7 +1,7 @@
 namespace Corvane.Blocks.Structure;
 
 /// <summary>The visible header of a section: its items side by side, sized to fit them.</summary>
-public sealed class Tsl_BlockSectionHeader : Component, I_Tsl_BlockSectionHeader
+public sealed class Tsl_BlockSectionHeader : Tsl_BlockSectionHeaderBase, I_Tsl_BlockSectionHeader
 {
     /// <summary>The room before, between and after the items.</summary>
     public const float ItemSpacing = 15;
@@ -12,19 +12,8 @@ public sealed class Tsl_BlockSectionHeader : Component, I_Tsl_BlockSectionHeader
     public float minHeight = 70;
     public float minWidth = 150;
     public float paddingRight;
-    private UiRect? _rectTransform;
     private UiImage? _image;
-    private I_Tsl_BlockSection? _section;
-    private I_Tsl_BlockLayout? _blockLayout;
-    private I_Tsl_BlockSectionHeaderItem[] _itemsArray = [];
-    private I_Tsl_BlockSectionHeaderInput[] _inputsArray = [];
     private UiDropShadow? _shadow;
-
-    public UiRect RectTransform => _rectTransform ??= Owner.GetOrAdd<UiRect>();
-
-    public I_Tsl_BlockSectionHeaderItem[] ItemsArray => _itemsArray;
-
-    public I_Tsl_BlockSectionHeaderInput[] InputsArray => _inputsArray;
 
     public Vector2 Size
     {
@@ -49,7 +38,7 @@ public sealed class Tsl_BlockSectionHeader : Component, I_Tsl_BlockSectionHeader
         }
         float widthSum = 0;
         float tallest = 0;
-        foreach (var item in _itemsArray)
+        foreach (var item in ItemsArray)
         {
             widthSum += item.Size.X + ItemSpacing;
             tallest = Math.Max(tallest, item.Size.Y);
@@ -80,51 +69,10 @@ public sealed class Tsl_BlockSectionHeader : Component, I_Tsl_BlockSectionHeader
         return widest > 0 ? Tsl_BlockSectionBody.Indent + widest + Tsl_BlockBuilder.BodyBorder : 0;
     }
 
-    public void UpdateItemsArray() => _itemsArray = ActiveChildren<I_Tsl_BlockSectionHeaderItem>(Transform);
-
-    public void UpdateInputsArray() => _inputsArray = ActiveChildren<I_Tsl_BlockSectionHeaderInput>(Transform);
-
-    /// <summary>The direct children, in order, that carry the part and are themselves switched on.</summary>
-    internal static T[] ActiveChildren<T>(Transform header)
-        where T : class
-    {
-        T[] found = [];
-        foreach (var child in header.Children)
-        {
-            if (child.Owner.IsActive && child.Owner.Get<T>() is { } part)
-                Tsl_ArrayUtils.Add(ref found, part);
-        }
-        return found;
-    }
-
     protected override void Awake()
     {
-        UpdateItemsArray();
-        UpdateInputsArray();
-        _rectTransform = Owner.GetOrAdd<UiRect>();
-        _section = Transform.Parent?.Owner.Get<I_Tsl_BlockSection>();
-        _blockLayout = Transform.Parent?.Parent?.Owner.Get<I_Tsl_BlockLayout>();
+        base.Awake();
         _image = Owner.Get<UiImage>();
-    }
-
-    protected override void OnEnable()
-    {
-        var events = Tsl_MainEventsManager.Instance;
-        events.StartListening(TslEventTypes.OnDrag, UpdateItemsArray);
-        events.StartListening(TslEventTypes.OnPrimaryKeyUpEnd, UpdateArrays);
-    }
-
-    protected override void OnDisable()
-    {
-        var events = Tsl_MainEventsManager.Instance;
-        events.StopListening(TslEventTypes.OnDrag, UpdateItemsArray);
-        events.StopListening(TslEventTypes.OnPrimaryKeyUpEnd, UpdateArrays);
-    }
-
-    private void UpdateArrays()
-    {
-        UpdateItemsArray();
-        UpdateInputsArray();
     }
 
     // Items stand side by side from the left, each centred on the header's height.
@@ -132,7 +80,7 @@ public sealed class Tsl_BlockSectionHeader : Component, I_Tsl_BlockSectionHeader
     {
         float x = ItemSpacing;
         float height = Size.Y;
-        foreach (var item in _itemsArray)
+        foreach (var item in ItemsArray)
         {
             if (item.Transform.Owner.Get<UiRect>() is not { } rect)
                 continue;

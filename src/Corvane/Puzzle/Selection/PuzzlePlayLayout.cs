@@ -137,14 +137,7 @@ public static class PuzzlePlayLayout
         title.Symbol(Icon.Pause).Tinted(Theme.Accent);
         title.Title(PausedKey);
         card.Button(Icon.Play, ResumeKey, screen.ResumeGame).Tinted(Theme.Go).Stretched().Named("PuzzleResume");
-        card.Button(Icon.Restart, RestartKey, screen.RestartGame)
-            .Accented(Theme.Warning)
-            .Stretched()
-            .Named("PuzzleRestart");
-        card.Button(Icon.ViewGrid, QuitKey, screen.StopGameAndAccessPuzzleSelectionPanel)
-            .Accented(Theme.Accent)
-            .Stretched()
-            .Named("PuzzleQuit");
+        RestartAndQuit(card, screen, "PuzzleRestart", "PuzzleQuit");
         screen.PuzzlePausePanelGO = canvas.Owner;
         canvas.Owner.SetActive(false);
     }
@@ -174,16 +167,27 @@ public static class PuzzlePlayLayout
             .Stretched()
             .Named("GameOverNextLevel");
         screen.NextLevelInGameOverGO = next.Owner;
+        RestartAndQuit(card, screen, "GameOverRestart", "GameOverQuit");
+        screen.GameOverPuzzlePanelGO = canvas.Owner;
+        canvas.Owner.SetActive(false);
+    }
+
+    // Both panels end with the same two ways out: the level again, or back to the choice of levels.
+    private static void RestartAndQuit(
+        UiColumn card,
+        PuzzleLevelSelectionMB screen,
+        string restartName,
+        string quitName
+    )
+    {
         card.Button(Icon.Restart, RestartKey, screen.RestartGame)
             .Accented(Theme.Warning)
             .Stretched()
-            .Named("GameOverRestart");
+            .Named(restartName);
         card.Button(Icon.ViewGrid, QuitKey, screen.StopGameAndAccessPuzzleSelectionPanel)
             .Accented(Theme.Accent)
             .Stretched()
-            .Named("GameOverQuit");
-        screen.GameOverPuzzlePanelGO = canvas.Owner;
-        canvas.Owner.SetActive(false);
+            .Named(quitName);
     }
 
     private static UiText TimeRow(UiColumn times, Icon icon, string key)

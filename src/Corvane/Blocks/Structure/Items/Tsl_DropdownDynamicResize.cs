@@ -28,11 +28,7 @@ public sealed class Tsl_DropdownDynamicResize : Component
     }
 
     /// <summary>The offset plus the text's width, within the minimum and, when set, the maximum.</summary>
-    public float WidthFor(float textWidth)
-    {
-        float width = Math.Max(_offset + textWidth, _minWidth);
-        return maxWidth > 0 ? Math.Min(width, maxWidth) : width;
-    }
+    public float WidthFor(float textWidth) => Tsl_FitWidth.For(textWidth, _offset, _minWidth, maxWidth);
 
     protected override void Awake()
     {
@@ -62,11 +58,7 @@ public sealed class Tsl_DropdownDynamicResize : Component
             return 0;
         if (_dropdown.Options.Any(each => each.Text == option && each.ShownKey is not null))
             return caption.PreferredWidth;
-        string shown = caption.Text;
-        caption.Text = option;
-        float width = caption.PreferredWidth;
-        caption.Text = shown;
-        return width;
+        return Tsl_FitWidth.Measure(caption, option);
     }
 
     private float IconRoom() => _dropdown?.Symbol is { Visible: true } ? Theme.IconSize + Theme.Gap : 0;

@@ -16,19 +16,10 @@ public sealed class Tsl_InputFieldDynamicResize : Component
     {
         if (_inputField is null || _rectTransform is null)
             return;
-        var label = _inputField.Label;
-        string shown = label.Text;
-        label.Text = text;
-        float textWidth = label.PreferredWidth;
-        label.Text = shown;
-        _rectTransform.Width = WidthFor(textWidth);
+        _rectTransform.Width = WidthFor(Tsl_FitWidth.Measure(_inputField.Label, text));
     }
 
-    public float WidthFor(float textWidth)
-    {
-        float width = Math.Max(widthOffset + textWidth, minWidth);
-        return maxWidth > 0 ? Math.Min(width, maxWidth) : width;
-    }
+    public float WidthFor(float textWidth) => Tsl_FitWidth.For(textWidth, widthOffset, minWidth, maxWidth);
 
     protected override void Awake()
     {

@@ -1,7 +1,0 @@
-namespace Corvane.Colors.Game;
-
-/// <summary>The ball game's animations; its checkpoints do not move yet.</summary>
-public sealed class BallGameAnimator
-{
-    public void AnimateCheckpoints() { }
-}

@@ -1,7 +1,0 @@
-namespace Corvane.Colors.Game;
-
-/// <summary>Puts the ball game's magnet in the scene, switched off.</summary>
-public static class BallGameScene
-{
-    public static void Build() => new SceneObject("BallGame").Add<MagnetManagerMB>();
-}

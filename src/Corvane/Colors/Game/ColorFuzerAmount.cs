@@ -1,9 +1,0 @@
-namespace Corvane.Colors.Game;
-
-/// <summary>How many colours a model keeps when its colours are merged.</summary>
-public enum ColorFuzerAmount
-{
-    Few,
-    Medium,
-    Many,
-}

@@ -1,0 +1,52 @@
+namespace Corvane.Colors.Game.Guidance;
+
+/// <summary>Shows in red, for a moment, the pieces that are still to paint.</summary>
+public sealed class ColorGameElementsHighlighter
+{
+    private Dictionary<GeneratedElement, Color>? _remainingElementsColors;
+
+    public ColorGameElementsHighlighter() => HighlightRemainingElements();
+
+    public int NbHighlighted => _remainingElementsColors?.Count ?? 0;
+
+    public void HighlightRemainingElements()
+    {
+        _remainingElementsColors = [];
+        foreach (var piece in PuzzleDataManager.Instance.GetRemainingElements() ?? [])
+        {
+            _remainingElementsColors[piece] = piece.Color;
+            piece.SetRedOverlayMaterial();
+        }
+    }
+
+    public void ResetRemainingElementsColor()
+    {
+        if (_remainingElementsColors is null)
+        {
+            Log.Error("Unexpected null _remainingElementsColors");
+            return;
+        }
+        foreach (var piece in _remainingElementsColors.Keys)
+            piece.ResetMaterial();
+        _remainingElementsColors = null;
+    }
+
+    /// <summary>Writes the state of the level to the log, to look into a level that cannot be won.</summary>
+    public static void LogOtherData()
+    {
+        var data = PuzzleDataManager.Instance;
+        var percentage = data.GetAchievedPercentage(out var achieved, out var total);
+        Log.Info($"Progress bar data: achievedElementsNb: {achieved} nbElements: {total} percentage: {percentage}%");
+        Log.Info("Color Picker data: ");
+        foreach (var button in ColorGameManager.Instance.ColorGameMB.ColorButtons ?? [])
+            Log.Info(
+                $"Color: {button.Color} remainingProportion01: {ColorGameManager.Instance.GetRemainingProportion01(button.Color)}"
+            );
+        foreach (var piece in data.PuzzleRealElements ?? [])
+            Log.Info(
+                $"element Id: {piece.Id} source element Id: {piece.RelatedGuideElement?.Id} IsDone: {piece.IsDone}"
+                    + $" IsOriginalColor(): {piece.IsOriginalColor()} Color: {piece.Color} OriginalColor: {piece.OriginalColor}"
+                    + $" element: {piece}"
+            );
+    }
+}

@@ -1,0 +1,76 @@
+namespace Corvane.Puzzle.Selection;
+
+// The cells of the pack's levels: choosing one, stepping to the one before or after, and the grid's height.
+public sealed partial class PuzzleLevelSelectionMB
+{
+    private const float RowHeight = 314;
+    private const float PanelExtraHeight = 30;
+
+    /// <summary>A tap on the chosen cell plays it; a tap on another open cell chooses it; a locked cell does nothing.</summary>
+    public void SelectModel(int index)
+    {
+        if (!IsInitialStart && !IsSettingPuzzleCategory && !IsSettingPack && index == Levels.LevelCurrentIndex())
+        {
+            StartPuzzleGame();
+            return;
+        }
+        if (Levels.IsGift(index))
+            PuzzleGamePlayManager.Instance.OpenGift(index);
+        if (index > Levels.GetNbAvailableInCurrentDifficulty())
+            return;
+        IsSelectingModel = true;
+        try
+        {
+            Levels.SelectLevel(index);
+            UpdateUI(false);
+            OutlineSelectedModel(index);
+            Rotation360DegreesAroundSelectedModel(index);
+        }
+        finally
+        {
+            IsSelectingModel = false;
+        }
+    }
+
+    public void OutlineSelectedModel(int index) => OutlinesHelpers.OutlineSelected(index, PuzzleSelectionCellsOutlines);
+
+    public void PreviousLevel()
+    {
+        HidePanels();
+        if (Levels.PreviousLevel())
+            UpdateUI(false);
+    }
+
+    public void NextLevel()
+    {
+        HidePanels();
+        HidePausePuzzlePanel();
+        HideGameOverPuzzlePanel();
+        if (Levels.NextLevel())
+            UpdateUI(false);
+    }
+
+    public void StartPuzzleGame()
+    {
+        HidePanels();
+        TimeScaleManager.Instance.ResumeTimeIfStopped();
+        PuzzleGamePlayManager.Instance.StartPuzzleGame(true);
+        SetLevelNumberText();
+    }
+
+    public void UpdatePanelAndSelectFirstModel(int nbLevelsInCurrentPack)
+    {
+        if (Constants.KeepShowingAllModelsOfThePack)
+            UpdateLevelsContainerSize(nbLevelsInCurrentPack);
+        SelectModel(1);
+        ScrollToTop();
+    }
+
+    public void ScrollToTop() => SliderHelpers.ScrollToTop(ModelsScrollRect);
+
+    public void UpdateLevelsContainerSize(int count) => LevelsContainerRectTransform.Height = GetPanelHeight(count);
+
+    public static float GetPanelHeight(int count) => GetNbRows(count) * RowHeight + PanelExtraHeight;
+
+    public static int GetNbRows(int count) => (count + 1) / 2;
+}

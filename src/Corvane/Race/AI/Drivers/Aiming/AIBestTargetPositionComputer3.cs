@@ -1,0 +1,131 @@
+namespace Corvane.Race.AI.Drivers.Aiming;
+
+/// <summary>
+/// Moves a racer's aim around the other racers: straight over jumps, beside a slower racer ahead to overtake it,
+/// and away from one alongside.
+/// </summary>
+public sealed class AIBestTargetPositionComputer3
+{
+    public const float FORWARD_ANGLE_THRESHOLD = 25;
+    public const float SIDE_ANGLE_THRESHOLD = 60;
+
+    /// <summary>A racer ahead must be this much slower to be overtaken.</summary>
+    private const float OvertakeSpeedMargin = 5;
+
+    /// <summary>A racer ahead this far right of the middle is passed on its left.</summary>
+    private const float PassLeftOffset = 1.4f;
+
+    /// <summary>How many points ahead the aim moves aside from a racer alongside.</summary>
+    private const int SidePointsAhead = 7;
+
+    private VehicleManager? _vehicleManager;
+    private TrackPoint? _targetedTrackPoint;
+    private VehicleManager? _forwardVehicle;
+    private VehicleManager? _forwardLeftVehicle;
+    private VehicleManager? _forwardRightVehicle;
+    private VehicleManager? _leftSideVehicle;
+    private VehicleManager? _rightSideVehicle;
+
+    public Vector3 ComputeBestTargetPosition(VehicleManager vehicleManager, TrackPoint? targetedTrackPoint)
+    {
+        _vehicleManager = vehicleManager;
+        _targetedTrackPoint = targetedTrackPoint;
+        var testData = TestDataMB.Instance;
+        var nearest = vehicleManager.NearestTrackPoint;
+
+        // Over a jump the racer keeps its side of the road and drives straight.
+        if (
+            targetedTrackPoint is not null
+            && (
+                nearest?.DistanceToComingJump < testData.StayStraightBeforeJumpDistance || targetedTrackPoint.IsInTheAir
+            )
+        )
+            return targetedTrackPoint.MiddlePosition
+                + targetedTrackPoint.RightDirection * vehicleManager.ComputeSignedDistanceToRoadMiddle();
+
+        ComputeNearVehicles(testData);
+        if (_forwardVehicle is { } ahead && ahead.Speed < vehicleManager.Speed - OvertakeSpeedMargin)
+        {
+            var side = ShouldGoLeft(ahead) ? -1 : 1;
+            return ahead.GetCurrentPosition()
+                + (ahead.NearestTrackPoint?.RightDirection ?? Vector3.Zero) * side * testData.NearSideDistanceCoeff2;
+        }
+        if (_rightSideVehicle is not null || _forwardRightVehicle is not null)
+            return GetForwardSidePosition(-1, testData);
+        if (_leftSideVehicle is not null || _forwardLeftVehicle is not null)
+            return GetForwardSidePosition(1, testData);
+        return targetedTrackPoint?.InCurvePosition ?? vehicleManager.GetCurrentPosition();
+    }
+
+    /// <summary>Passes on the left of a racer that keeps right, else on the side that the overtaking racer is on.</summary>
+    public bool ShouldGoLeft(VehicleManager ahead) =>
+        ahead.ComputeSignedDistanceToRoadMiddle() >= PassLeftOffset
+        || _vehicleManager!.ComputeSignedDistanceToRoadMiddle() < 0;
+
+    /// <summary>Sorts the nearby racers into five slots by their angle from the aim: ahead, ahead aside, alongside.</summary>
+    private void ComputeNearVehicles(TestDataMB testData)
+    {
+        (_forwardVehicle, _forwardLeftVehicle, _forwardRightVehicle, _leftSideVehicle, _rightSideVehicle) = (
+            null,
+            null,
+            null,
+            null,
+            null
+        );
+        if (_targetedTrackPoint is not { } targeted)
+        {
+            Log.Error("_targetedTrackPoint is nulll");
+            return;
+        }
+        var self = _vehicleManager!;
+        var position = self.GetCurrentPosition();
+        var up = self.NearestTrackPoint?.UpNormal ?? Vector3.Up;
+        var maxForward = testData.MaxDistanceForward * testData.MaxDistanceForward;
+        foreach (var other in RaceVehiclesManager.Instance.GetPlayingVehicles())
+        {
+            if (other == self)
+                continue;
+            var offset = other.GetCurrentPosition() - position;
+            var sqrDistance = offset.LengthSquared();
+            if (sqrDistance > maxForward)
+                continue;
+            var distance = MathF.Sqrt(sqrDistance);
+            var direction = distance > 0 ? offset / distance : Vector3.Zero;
+            var angle = AIAngles.SignedAngle(targeted.InCurvePosition - position, direction, up);
+            if (Math.Abs(angle) < FORWARD_ANGLE_THRESHOLD)
+            {
+                Take(ref _forwardVehicle, other, sqrDistance, position);
+                continue;
+            }
+            var side = (self.VehicleSize.X + other.VehicleSize.X) * 0.5f * testData.MaxDistanceSideCoeff;
+            if (sqrDistance > side * side)
+                continue;
+            if (Math.Abs(angle) < SIDE_ANGLE_THRESHOLD)
+            {
+                if (angle > 0)
+                    Take(ref _forwardRightVehicle, other, sqrDistance, position);
+                else
+                    Take(ref _forwardLeftVehicle, other, sqrDistance, position);
+            }
+            else if (angle > 0)
+                Take(ref _rightSideVehicle, other, sqrDistance, position);
+            else
+                Take(ref _leftSideVehicle, other, sqrDistance, position);
+        }
+    }
+
+    /// <summary>A candidate takes a slot that is empty or held by a farther racer; on a tie the earlier stays.</summary>
+    private static void Take(ref VehicleManager? slot, VehicleManager candidate, float sqrDistance, Vector3 position)
+    {
+        if (slot is null || sqrDistance < Vector3.DistanceSquared(slot.GetCurrentPosition(), position))
+            slot = candidate;
+    }
+
+    private Vector3 GetForwardSidePosition(int side, TestDataMB testData)
+    {
+        var nearest = _vehicleManager!.NearestTrackPoint;
+        if (nearest?.GetNextTrackPoint(SidePointsAhead) is not { } ahead)
+            return _targetedTrackPoint?.InCurvePosition ?? _vehicleManager.GetCurrentPosition();
+        return ahead.InCurvePosition + ahead.RightDirection * side * testData.NearSideDistanceCoeff2;
+    }
+}

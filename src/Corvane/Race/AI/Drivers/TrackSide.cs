@@ -1,9 +1,0 @@
-namespace Corvane.Race.AI.Drivers;
-
-/// <summary>A lane of the track.</summary>
-public enum TrackSide
-{
-    Left,
-    Middle,
-    Right,
-}

@@ -1,0 +1,57 @@
+namespace Corvane.Race.Management.Configuration;
+
+// The way between the set-up and the editor: a chosen model opened there, and one saved there taken back.
+public sealed partial class RaceConfigurationMB
+{
+    /// <summary>A race model just saved in the editor becomes the choice of its kind, without reloading the race.</summary>
+    public void UpdateConfigurationIfNeeded(CategoryType creationCategory, string modelName)
+    {
+        if (!ShouldUpdateRaceConfiguration(creationCategory))
+            return;
+        var type = GetRaceSelectedModelTypeFromCategory(creationCategory);
+        RaceHeaderButton(type, false);
+        UpdateGettingSelectedModelTypes(type, 1);
+        RaceInventoryPreparer.PrepareInventory(type);
+        OnModelSelected(modelName, false, null, false, false);
+    }
+
+    public static bool ShouldUpdateRaceConfiguration(CategoryType creationCategory) =>
+        IsRacing && CategoriesManager.Instance.IsCategoryARaceMainCategoryOrAChildOfAnyOfThem(creationCategory, true);
+
+    public static RaceSelectedModelType GetRaceSelectedModelTypeFromCategory(CategoryType creationCategory) =>
+        CategoriesDefinition.GetRaceSelectedModelTypeFromMainCategory(
+            CategoriesManager.Instance.GetRaceMainCategory(creationCategory)
+        );
+
+    /// <summary>Opens the chosen model of that kind in the editor.</summary>
+    public void EditModel(RaceSelectedModelType selectionType)
+    {
+        RaceStarterMB.SetNotReadyToStartRace();
+        GetSelectedModelData(selectionType, out var name, out var isIncluded, out _, out _);
+        RaceModelsInstantiator.LoadModel(name, isIncluded, false, out _);
+        HideRaceConfigurationPanel();
+        StartLineCrossingMB.UpdateButtonsVisibility();
+    }
+
+    public void EditDriverModel() => EditModel(RaceSelectedModelType.Driver);
+
+    public void EditVehicleModel() => EditModel(RaceSelectedModelType.Vehicle);
+
+    public void EditTrackModel() => EditModel(RaceSelectedModelType.Track);
+
+    public void EditStartCheckpointModel() => EditModel(RaceSelectedModelType.StartCheckpoint);
+
+    public void EditCheckpointSidesModel() => EditModel(RaceSelectedModelType.CheckpointSides);
+
+    public void EditDirectionSignModel() => EditModel(RaceSelectedModelType.DirectionSigns);
+
+    public void EditCollectibleModel() => EditModel(RaceSelectedModelType.Collectible);
+
+    public void EditModelButtonAction()
+    {
+        Sounds.PlayClickSound();
+        HideRaceConfigurationPanel2ClickSoundIfVisible();
+        HideDifficultyButtonsPanel();
+        EditModel(IsPlayersStep() ? GetPlayerCurrentType(1) : _currentType);
+    }
+}

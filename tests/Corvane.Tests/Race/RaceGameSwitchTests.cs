@@ -1,0 +1,78 @@
+using Corvane.Tests.Puzzle;
+
+namespace Corvane.Tests.Race;
+
+public sealed class RaceGameSwitchTests
+{
+    private static string AutoSavePath => CreationFileNamesAccessor.GetCreationPath(FileNames.AutoSavedFilename);
+
+    [Fact]
+    public void SwitchingToRacingAndBackLeavesTheCreationAsItWas()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Build.ParentAndChild();
+        // As any tool does after a change.
+        DataSaver.Instance.SomethingHasChanged();
+        var elements = GeneratedElementsManager.Instance.GetAllTrunkElements().Count();
+
+        game.UseMenu("MenuPlay", "GameRacingButton");
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        var saved = File.ReadAllBytes(AutoSavePath);
+        Assert.True(RaceConfigurationMB.Instance.IsRaceConfigurationSceneVisible());
+        Assert.Equal("R_Track Square Hollow", RaceModelsInstantiator.Instance.TrackName);
+        Assert.NotNull(RaceModelsInstantiator.Instance.StartCheckpointElement);
+
+        new GameSelector().SetGameType(GameType.Corvane);
+        game.WaitUntilLoaded();
+
+        Assert.Equal(saved, File.ReadAllBytes(AutoSavePath));
+        Assert.Equal(elements, GeneratedElementsManager.Instance.GetAllTrunkElements().Count());
+        Assert.False(RaceConfigurationMB.Instance.IsRaceConfigurationSceneVisible());
+    }
+
+    [Fact]
+    public void APuzzleLevelLeftHalfPlayedIsNoLevelInTheRacingGame()
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        game.PlayChosenLevel();
+        game.SwitchTo(GameType.Corvane);
+        game.WaitUntilLoaded();
+
+        new GameSelector().SetGameType(GameType.Racing);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+
+        Assert.False(Runtime.HasQuit);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    [Fact]
+    public void TheCreationGameAsksNothingOfTheRace()
+    {
+        using var game = GameDriver.InWorkshop();
+        // The world's collectibles ask this of every touch, with no race car in the scene.
+        Assert.False(RaceManager.Instance.IsPlayer(GeneratedElementsManager.Instance.GetAllTrunkElements().First().Id));
+        Assert.False(RaceConfigurationMB.Instance.IsRaceConfigurationSceneVisible());
+        Assert.Empty(game.TakeErrors());
+    }
+
+    [Theory]
+    [InlineData(8, 1, 0, 7, 25.5f, 2)]
+    [InlineData(8, 1, 7, 0, 3, -2)]
+    [InlineData(8, 1, 1, 6, 25.5f, -2)]
+    [InlineData(1, 1, 0, 0, 3, 0)]
+    [InlineData(4, 1, 0, 3, 10.5f, 2)]
+    public void TheGridPutsTheComputerInFrontAndPlayer1Last(
+        int racers,
+        int humans,
+        int aiIndex,
+        int rank,
+        float forward,
+        float side
+    )
+    {
+        var basic = aiIndex == 0 ? 0 : aiIndex + humans - 1;
+        Assert.Equal(rank, racers - 1 - basic);
+        RaceStartPositionsShiftsComputer.ComputeShifts(racers, rank, out var forwardShift, out var sideShift);
+        Assert.Equal((forward, side), (forwardShift, sideShift));
+    }
+}

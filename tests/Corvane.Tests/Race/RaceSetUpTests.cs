@@ -1,0 +1,280 @@
+namespace Corvane.Tests.Race;
+
+public sealed class RaceSetUpTests
+{
+    private static RaceConfigurationMB SetUp => RaceConfigurationMB.Instance;
+    private static RaceConfigurationWidgets Widgets => SetUp.Widgets;
+
+    [Fact]
+    public void AFreshSetUpShowsTheTrackStepThenThePlayersStepAndEscapeGoesBack()
+    {
+        using var game = GameDriver.InRacing();
+
+        Assert.True(SetUp.IsRaceConfigurationSceneVisible());
+        Assert.True(SetUp.IsTrackStep() && SetUp.IsTrackView);
+        Assert.Equal("StartRaceButton_Players", Widgets.RaceStartButtonText.Key);
+        Assert.All(
+            [
+                Widgets.ConfigurationGO,
+                Widgets.QuitGO,
+                Widgets.GameNameGO,
+                Widgets.TrackModelsHeadersGO,
+                Widgets.MissionsButtonGO,
+                Widgets.TutorialGO,
+            ],
+            shown => Assert.True(shown.IsActiveInHierarchy)
+        );
+        // Nothing that leads to a screen this build does not have.
+        Assert.All(
+            [Widgets.CommunityGO, Widgets.NumberOfAIsConfigurationGO],
+            hidden => Assert.False(hidden.IsActiveInHierarchy)
+        );
+        Assert.Equal(
+            "t: R_Track Square Hollow v: V_BananaCar d: H_BoxBoy s: RS_Startline1 c: RC_Checkpoint d: RDS_DirectionSign ai: 7 collision: True",
+            SetUp.GetRaceData().ToString()
+        );
+
+        game.Click(Widgets.RaceStartButton);
+        Assert.True(SetUp.IsPlayersStep() && SetUp.IsDriverView);
+        Assert.True(SetUp.IsInVehicleSelection(1) && Widgets.VehiclesHeadersButtons[0].IsSelected);
+        Assert.Equal("StartRaceButton", Widgets.RaceStartButtonText.Key);
+        Assert.Equal("7", Widgets.NbAIsLabel.Text);
+        Assert.False(Widgets.IncreaseNbAIsButtonGO.IsActiveInHierarchy);
+        Assert.True(Widgets.DecreaseNbAIsButtonGO.IsActiveInHierarchy);
+        Assert.Equal("RacerDifficultyIntermediate", Widgets.AI_DifficultyText.Key);
+        Assert.Equal([false, true, false], Widgets.AI_DifficultyButtons.Select(button => button.IsSelected));
+
+        game.Escape();
+        Assert.True(SetUp.IsTrackStep());
+        Assert.True(RaceStarterMB.IsReadyToStartRace);
+
+        // The menu names the track by its title, as the set-up does.
+        game.Escape();
+        Assert.Equal("Save \"Square Hollow\"", ScenesManager.Instance.InGameMenu.SaveText.Text);
+    }
+
+    [Fact]
+    public void TheNumberOfRacersAndTheDifficultySurviveARelaunch()
+    {
+        using var game = GameDriver.InRacing();
+        game.Click(Widgets.RaceStartButton);
+        for (var i = 0; i < 4; i++)
+            game.Click(Widgets.DecreaseNbAIsButtonGO.Get<UiButton>()!);
+        game.Click(Widgets.AiDifficultyCaption);
+        // Open, the three choices stand in the caption's place: the current level shows once.
+        Assert.True(Widgets.AiDifficultyButtonsContainer.IsActiveInHierarchy);
+        Assert.False(Widgets.AiDifficultyCaption.Owner.IsActiveInHierarchy);
+        game.Click(Widgets.AI_DifficultyButtons[0]);
+        Assert.True(Widgets.AiDifficultyCaption.Owner.IsActiveInHierarchy);
+        Assert.False(Widgets.AiDifficultyButtonsContainer.IsActiveInHierarchy);
+
+        game.Quit();
+        game.StartAfresh();
+        game.Launch(nameof(GameType.Racing));
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+
+        Assert.Equal(3, Preferences.GetInt(RaceConfigurationPreference.NbAIsKey));
+        Assert.Equal(0, Preferences.GetInt(RaceConfigurationPreference.AIDifficultyKey));
+        Assert.Equal("3", Widgets.NbAIsLabel.Text);
+        Assert.Equal("RacerDifficultyEasy", Widgets.AI_DifficultyText.Key);
+    }
+
+    [Theory]
+    [InlineData(100, 7)]
+    [InlineData(-3, 0)]
+    [InlineData(4, 4)]
+    public void AStoredNumberOfComputerRacersIsKeptWithinTheGrid(int stored, int shown)
+    {
+        using var game = GameDriver.InRacing();
+        Preferences.SetInt(RaceConfigurationPreference.NbAIsKey, stored);
+        SetUp.LoadNbAIs();
+        Assert.Equal(shown, SetUp.AIsNumber);
+        Assert.Equal($"{shown}", Widgets.NbAIsLabel.Text);
+        SetUp.SetAIsNumberToX(stored);
+        Assert.Equal(shown, SetUp.AIsNumber);
+    }
+
+    [Theory]
+    [InlineData(99)]
+    [InlineData(-1)]
+    public void AStartCheckpointThatTheTrackDoesNotHaveIsTheStartLine(int index)
+    {
+        using var game = GameDriver.InRacing();
+        var car = RaceVehiclesManager.Instance.Player1VehicleManager!;
+        var onTheLine = car.GO!.Transform.Position;
+
+        TestDataMB.Instance.InitialCheckpointIndex = index;
+        Assert.True(RaceStartPositionsComputer.Instance.UpdatePlayerVehicleInitialPosition(car));
+        var placed = car.GO.Transform.Position;
+        Assert.Equal((onTheLine.X, onTheLine.Z), (placed.X, placed.Z));
+    }
+
+    [Fact]
+    public void ChangingTheNumberOfRacersWhileTheCarOrTheTrackIsBeingReplacedWaitsForTheNewOne()
+    {
+        using var game = GameDriver.InRacing();
+        // As when a guide picks its own car: the old one goes at once, the new one comes a few frames later.
+        RaceVehiclesManager.Instance.RemovePlayerVehicle(1);
+        SetUp.DecreaseNbAIs();
+        Assert.Empty(game.TakeErrors());
+
+        // The same while another track is on its way.
+        SetUp.LoadRacingTrack();
+        SetUp.IncreaseNbAIs();
+        Assert.Empty(game.TakeErrors());
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+    }
+
+    [Fact]
+    public void StartTestsTheControlsCountsDownAndTheCarDrivesFromTheBackOfTheGrid()
+    {
+        using var game = GameDriver.InRacing();
+        var car = RaceVehiclesManager.Instance.Player1VehicleManager!;
+        Assert.True(car.GO!.IsActiveInHierarchy);
+        Assert.Equal("H_BoxBoy", car.CharacterTopElement?.ModelName);
+        var start = RaceModelsInstantiator.Instance.StartCheckpointElement!.GameObject1.Transform;
+        var behind = Vector3.Dot(start.Position - car.GO!.Transform.Position, start.Forward);
+        var side = Vector3.Dot(car.GO.Transform.Position - start.Position, start.Right);
+        var length = RaceStartPositionsComputer.GetVehicleSize(car.VehicleTopElement);
+        Assert.Equal(25.5f + length.Z / 2 + 0.5f, behind, 0.05f);
+        Assert.Equal(2, side, 0.05f);
+
+        game.Click(Widgets.RaceStartButton);
+        game.Click(Widgets.RaceStartButton);
+        Assert.False(SetUp.IsRaceConfigurationSceneVisible());
+        game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 5);
+        Assert.True(RaceStarterMB.IsBeforeCountDown);
+
+        // The hand that points at "Ready!" touches the button and leaves its words to be read.
+        var ready = SceneParts.Get<KeyboardInputTesterMB>().ReadyButtonRectTransform.Owner.Get<UiButton>()!;
+        var hand = SceneParts.Get<DialogueMB>().HandGO;
+        game.WaitUntil(() => hand.IsActiveInHierarchy, seconds: 5);
+        var handBox = hand.Get<UiRect>()!.ScreenRect;
+        Assert.True(ready.Rect.ScreenRect.Overlaps(handBox), $"{handBox} beside {ready.Rect.ScreenRect}");
+        Assert.False(ready.Label!.Rect.ScreenRect.Overlaps(handBox), $"{handBox} over {ready.Label.Rect.ScreenRect}");
+        Assert.True(new Rect(0, 0, Screen.Size.X, Screen.Size.Y).Contains(handBox.Min));
+        game.Click(ready);
+        game.Run(3.3f);
+        Assert.False(RaceManager.Instance.IsRacing);
+        game.Run(0.2f);
+        Assert.True(RaceManager.Instance.IsRacing);
+
+        var before = car.GO.Transform.Position;
+        game.Hold(Key.W);
+        game.Run(2);
+        Assert.True(Vector3.Distance(before, car.GO.Transform.Position) > 3);
+    }
+
+    [Fact]
+    public void ARaceThatNeverGetsReadyGoesBackToTheSetUpAndLoadsTheTrackAgain()
+    {
+        using var game = GameDriver.InRacing();
+        game.Click(Widgets.RaceStartButton);
+        SetUp.RaceStarterMB!.StopRaceInitialization();
+        game.Click(Widgets.RaceStartButton);
+
+        game.Run(11.5f);
+        Assert.False(SetUp.IsRaceConfigurationSceneVisible());
+        game.Run(1);
+        Assert.Contains(game.TakeErrors(), error => error.Text == "Unexpected too long to load");
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 10);
+        Assert.True(SetUp.IsRaceConfigurationSceneVisible());
+        Assert.True(SetUp.IsTrackStep());
+    }
+
+    [Fact]
+    public void TheEditButtonOpensTheTrackInTheEditorAndItsOwnButtonLeadsBackToTheSetUp()
+    {
+        using var game = GameDriver.InRacing();
+        game.Click("EditRaceModel");
+        game.Run(1);
+        Assert.False(SetUp.IsRaceConfigurationSceneVisible());
+        Assert.False(RaceStarterMB.IsReadyToStartRace);
+        Assert.True(ToolModeTester.Instance.IsInMouseMode());
+
+        game.Click(FieldNames.ShowRaceConfigurationButton);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        Assert.True(SetUp.IsRaceConfigurationSceneVisible());
+        Assert.True(SetUp.IsTrackStep());
+    }
+
+    [Fact]
+    public void TwoLoadsInOneFrameBuildTheTrackOnce()
+    {
+        using var game = GameDriver.InRacing();
+        var elements = GeneratedElementsManager.Instance.GetAllTrunkElements().Count();
+
+        SetUp.LoadRacingTrack();
+        SetUp.LoadRacingTrack();
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+
+        Assert.Equal(elements, GeneratedElementsManager.Instance.GetAllTrunkElements().Count());
+    }
+
+    [Fact]
+    public void ADeletedUserCarGivesWayToTheDefaultOneAndTheRaceStillGetsReady()
+    {
+        using var game = GameDriver.InRacing();
+        Assert.True(game.SaveDirectly("My Car"));
+        SetUp.SelectModel(RaceSelectedModelType.Vehicle, "My Car", false, null, out _, 1);
+        // The car is player 1's own choice: every query of it says so.
+        Assert.Equal("My Car", SetUp.GetRaceData().VehicleName);
+        Assert.Equal(
+            "My Car",
+            Preferences.GetString(
+                RaceConfigurationPreference.GetSelectedModelNameKey(RaceSelectedModelType.Vehicle) + "1"
+            )
+        );
+
+        File.Delete(CreationFileNamesAccessor.GetCreationPath("My Car"));
+        SetUp.LoadRacingTrack();
+        game.WaitUntil(ScenesManager.Instance.IsInMessageBox, seconds: 5);
+        Assert.Contains(game.TakeErrors(), error => error.Text.Contains("My Car", StringComparison.Ordinal));
+
+        Assert.Equal(
+            QuestionTag.ErrorDuringLoading,
+            ScenesManager.Instance.QuestionsMessagesManager.CurrentQuestionTag
+        );
+        Assert.Equal("V_BananaCar", SetUp.GetRaceData().VehicleName);
+        Assert.Equal(
+            "V_BananaCar",
+            Preferences.GetString(
+                RaceConfigurationPreference.GetSelectedModelNameKey(RaceSelectedModelType.Vehicle) + "1"
+            )
+        );
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        Assert.Equal("V_BananaCar", RaceVehiclesManager.Instance.Player1VehicleManager!.VehicleTopElement!.ModelName);
+    }
+
+    [Fact]
+    public void AHeaderPressedBeforePlayer1IsSeatedLeavesTheCameraQuietly()
+    {
+        using var game = new GameDriver();
+        game.Launch(nameof(GameType.Racing));
+        SetUp.StartlineHeaderButtonAction();
+        SetUp.TrackHeaderButtonAction();
+        game.Click("ConfirmLanguage");
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        Assert.True(SetUp.IsTrackView);
+    }
+
+    [Fact]
+    public void RespawnPosesAreStoredAgainAfterAReplay()
+    {
+        using var game = GameDriver.InRacing();
+        var vehicles = RaceVehiclesManager.Instance;
+
+        vehicles.ConvertVehiclesForReplay();
+        Assert.True(vehicles.IsStopped);
+        vehicles.ConvertVehiclesAfterReplay();
+        Assert.False(vehicles.IsStopped);
+
+        vehicles.ConvertVehiclesForReplay();
+        vehicles.RestartVehicles();
+        Assert.False(vehicles.IsStopped);
+
+        vehicles.ConvertVehiclesForReplay();
+        vehicles.ClearVehicles();
+        Assert.False(vehicles.IsStopped);
+    }
+}
