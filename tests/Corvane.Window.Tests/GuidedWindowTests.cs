@@ -96,6 +96,22 @@ public abstract class GuidedWindowTests(params string[] options) : IDisposable
         _guide.Run(1);
     }
 
+    /// <summary>The pixels of a widget's box in a picture of the window.</summary>
+    protected static int[] Pixels(Screenshot picture, UiComponent widget)
+    {
+        var box = widget.Rect.ScreenRect;
+        var (left, top, width, height) = (
+            (int)box.Min.X,
+            Screen.Height - (int)box.Max.Y,
+            (int)box.Size.X,
+            (int)box.Size.Y
+        );
+        return
+        [
+            .. Enumerable.Range(0, width * height).Select(index => picture[left + index % width, top + index / width]),
+        ];
+    }
+
     protected enum Answer
     {
         Left,

@@ -62,20 +62,4 @@ public sealed class RacingWindowTests() : GuidedWindowTests("--game", nameof(Gam
     }
 
     private void Click(UiComponent widget) => ClickOn(widget);
-
-    /// <summary>The pixels of a widget's box in the window.</summary>
-    private static int[] Pixels(Screenshot picture, UiComponent widget)
-    {
-        var box = widget.Rect.ScreenRect;
-        var (left, top, width, height) = (
-            (int)box.Min.X,
-            Screen.Height - (int)box.Max.Y,
-            (int)box.Size.X,
-            (int)box.Size.Y
-        );
-        return
-        [
-            .. Enumerable.Range(0, width * height).Select(index => picture[left + index % width, top + index / width]),
-        ];
-    }
 }
