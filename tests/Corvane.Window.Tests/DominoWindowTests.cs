@@ -62,14 +62,9 @@ public sealed class DominoWindowTests() : GuidedWindowTests("--game", nameof(Gam
         Click(BlocksEditorLayout.CloseButton);
         CloseTheHelp();
 
-        // Where the new domino stands, the window showed something else before it was laid.
-        var laid = _guide.ScreenPointOf(Dominos[1]);
-        var bare = Square(before, laid);
-        _window.WaitUntil(
-            () => Differences(Square(_window.Capture(), laid), bare) > bare.Length / 8,
-            RunningProgram.Patience,
-            "the laid domino shows"
-        );
+        // A domino is drawn in red: a second one is plainly more red in the view.
+        var red = Red(before);
+        _window.WaitUntil(() => Red(_window.Capture()) > red * 1.3, RunningProgram.Patience, "the laid domino shows");
         Assert.Equal(0, _window.Close());
         ExpectNoErrors();
         _guide.TakeErrors();
@@ -132,6 +127,16 @@ public sealed class DominoWindowTests() : GuidedWindowTests("--game", nameof(Gam
                 .Range(0, 4 * Around * Around)
                 .Select(index => picture[x + index % (2 * Around), y + index / (2 * Around)]),
         ];
+    }
+
+    private static int Red(Screenshot picture)
+    {
+        var count = 0;
+        for (var y = 0; y < Screen.Height; y++)
+        for (var x = 0; x < Screen.Width; x++)
+            if (picture[x, y] is var rgb && rgb >> 16 > 120 && (rgb >> 8 & 255) < 60 && (rgb & 255) < 60)
+                count++;
+        return count;
     }
 
     /// <summary>How many pixels are plainly of another colour.</summary>
