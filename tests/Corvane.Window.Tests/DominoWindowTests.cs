@@ -29,10 +29,14 @@ public sealed class DominoWindowTests() : GuidedWindowTests("--game", nameof(Gam
             RunningProgram.Patience,
             "the last domino falls"
         );
+        // Once it lies still.
+        Thread.Sleep(TimeSpan.FromSeconds(3));
+        var fallen = Differences(Square(_window.Capture(), last), standing);
 
+        // Shadows and edges need not come back to the pixel, but the fall is undone.
         Click(FieldNames.ReactionResetButton);
         _window.WaitUntil(
-            () => Differences(Square(_window.Capture(), last), standing) < standing.Length / 20,
+            () => Differences(Square(_window.Capture(), last), standing) < fallen / 3,
             RunningProgram.Patience,
             "the last domino stands again"
         );
