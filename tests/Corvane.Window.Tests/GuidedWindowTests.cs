@@ -7,9 +7,10 @@ namespace Corvane.Window.Tests;
 /// The real window, played beside a headless game that goes each step first and tells where the button is and what it
 /// looks like, so that a test knows when the window has caught up and does not depend on the layout.
 /// </summary>
-public abstract class GuidedWindowTests : IDisposable
+/// <param name="options">What the window is started with besides its data folder and size, such as the game to open.</param>
+public abstract class GuidedWindowTests(params string[] options) : IDisposable
 {
-    protected readonly WindowDriver _window = new(RunningProgram.Game);
+    protected readonly WindowDriver _window = new(RunningProgram.Game, options: options);
     protected readonly GameDriver _guide = new();
 
     public void Dispose()
@@ -94,21 +95,23 @@ public abstract class GuidedWindowTests : IDisposable
     }
 
     /// <summary>Waits for the window to draw the widget as the guide does, and answers where its middle is.</summary>
-    protected Vector2 WaitUntilTheWindowShows(UiComponent widget, TimeSpan patience)
+    /// <param name="isPressable">False for what a press goes through, such as a reading, whose middle is not reached.</param>
+    protected Vector2 WaitUntilTheWindowShows(UiComponent widget, TimeSpan patience, bool isPressable = true)
     {
-        var (center, x, y, rgb) = LookAt(widget);
+        var (center, x, y, rgb) = LookAt(widget, isPressable);
         _window.WaitUntil(() => _window.Capture().Shows(x, Screen.Height - 1 - y, rgb), patience, $"{widget} shows");
         return center;
     }
 
     /// <summary>The widget's middle, and a point of it with the colour that the guide draws there.</summary>
-    protected (Vector2 Center, int X, int Y, int Rgb) LookAt(UiComponent widget)
+    protected (Vector2 Center, int X, int Y, int Rgb) LookAt(UiComponent widget, bool isPressable = true)
     {
         // Out of the way, since a button under the pointer is lighter.
         _window.MoveTo(0, Screen.Height - 1);
         _guide.MoveTo(default);
         _guide.Run(1);
-        var (center, box) = (_guide.Reach(widget), widget.Rect.ScreenRect);
+        var box = widget.Rect.ScreenRect;
+        var center = isPressable ? _guide.Reach(widget) : box.Center;
         // Just inside the top edge there is neither icon nor text.
         var (x, y) = ((int)center.X, (int)box.Max.Y - 7);
         var color = _guide.DrawInterface().GetPixel(x, y);
@@ -122,6 +125,22 @@ public abstract class GuidedWindowTests : IDisposable
         _window.Click((int)point.X, Screen.Height - (int)point.Y);
         _guide.Click(point);
         _guide.Run(1);
+    }
+
+    /// <summary>The pixels of a widget's box in a picture of the window.</summary>
+    protected static int[] Pixels(Screenshot picture, UiComponent widget)
+    {
+        var box = widget.Rect.ScreenRect;
+        var (left, top, width, height) = (
+            (int)box.Min.X,
+            Screen.Height - (int)box.Max.Y,
+            (int)box.Size.X,
+            (int)box.Size.Y
+        );
+        return
+        [
+            .. Enumerable.Range(0, width * height).Select(index => picture[left + index % width, top + index / width]),
+        ];
     }
 
     protected enum Answer

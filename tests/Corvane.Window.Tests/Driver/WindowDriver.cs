@@ -29,6 +29,21 @@ public sealed class WindowDriver : IDisposable
 
     public void MoveTo(int x, int y) => _display.Send("mousemove", x, y);
 
+    /// <summary>Presses the left button, moves in small steps and lets go, as a hand does.</summary>
+    public void Drag(int fromX, int fromY, int toX, int toY, int steps = 12)
+    {
+        _display.Send("mousemove", fromX, fromY, "mousedown", 1, "sleep", "0.2");
+        for (var step = 1; step <= steps; step++)
+            _display.Send(
+                "mousemove",
+                fromX + (toX - fromX) * step / steps,
+                fromY + (toY - fromY) * step / steps,
+                "sleep",
+                "0.05"
+            );
+        _display.Send("sleep", "0.2", "mouseup", 1);
+    }
+
     /// <summary>Presses a key or a combination by its X name, such as "Escape" or "ctrl+z".</summary>
     public void Press(string keys) => _display.Send("key", keys);
 

@@ -1,0 +1,157 @@
+using Corvane.Testing;
+
+namespace Corvane.Window.Tests;
+
+/// <summary>The dominos game, started on its own in the real window, and its block editor.</summary>
+public sealed class DominoWindowTests() : GuidedWindowTests("--game", nameof(GameType.Domino))
+{
+    /// <summary>Half the side of the square of pixels watched round a domino.</summary>
+    private const int Around = 24;
+
+    private List<GeneratedElement> Dominos => [.. _guide.Elements.OrderBy(each => each.Id)];
+
+    [Fact]
+    public void AChainLaidFromThePanelFallsWhenTouchedInPlayAndStandsAgainOnReset()
+    {
+        StartANewChain();
+        for (var laid = 1; laid < 7; laid++)
+            Click("CreateElementButton");
+        Assert.Equal(7, Dominos.Count);
+        Click(FieldNames.ReactionPlayStopButton);
+        Assert.True(ToolModeTester.Instance.IsInReactionMode());
+
+        CloseTheHelp();
+        var last = _guide.ScreenPointOf(Dominos[^1]);
+        var standing = Square(_window.Capture(), last);
+        ClickAt(_guide.ScreenPointOf(Dominos[0]));
+        _window.WaitUntil(
+            () => Differences(Square(_window.Capture(), last), standing) > standing.Length / 8,
+            RunningProgram.Patience,
+            "the last domino falls"
+        );
+        // Once it lies still.
+        Thread.Sleep(TimeSpan.FromSeconds(3));
+        var fallen = Differences(Square(_window.Capture(), last), standing);
+
+        // Shadows and edges need not come back to the pixel, but the fall is undone.
+        Click(FieldNames.ReactionResetButton);
+        _window.WaitUntil(
+            () => Differences(Square(_window.Capture(), last), standing) < fallen / 3,
+            RunningProgram.Patience,
+            "the last domino stands again"
+        );
+        Click(FieldNames.ReactionPlayStopButton);
+        Assert.Equal(ToolModeType.MouseSelection, _guide.Tool);
+        Assert.All(Dominos, domino => Assert.False(domino.HasARigidbody()));
+        Assert.Equal(0, _window.Close());
+        ExpectNoErrors();
+        _guide.TakeErrors();
+    }
+
+    [Fact]
+    public void ABlockDraggedUnderThePlayTriggerOfTheEditorLaysADominoWhenPlayed()
+    {
+        StartANewChain();
+        CloseTheHelp();
+        var before = _window.Capture();
+        Click(FieldNames.ShowProgUIButton);
+
+        var area = Scene.Find<Tsl_SpotProgEnvViewport>()!.Owner.Get<UiRect>()!.ScreenRect;
+        var trigger = DragFromPalette("Block Ins WhenPlayClicked", new(area.X + 150, area.Y + area.Height - 100));
+        var spot = trigger.Layout!.SectionsArray[0].Body!.Spot!.DropPosition;
+        var lay = DragFromPalette("Block Cst Create", spot);
+        Assert.Same(lay, trigger.Layout.SectionsArray[0].Body!.ChildBlocksArray.FirstOrDefault());
+        Click(BlocksEditorLayout.PlayButton);
+        _guide.WaitUntil(() => Dominos.Count == 2, seconds: 5);
+        Click(BlocksEditorLayout.CloseButton);
+        CloseTheHelp();
+
+        // A domino is drawn in red: a second one is plainly more red in the view.
+        var red = Red(before);
+        _window.WaitUntil(() => Red(_window.Capture()) > red * 1.3, RunningProgram.Patience, "the laid domino shows");
+        Assert.Equal(0, _window.Close());
+        ExpectNoErrors();
+        _guide.TakeErrors();
+    }
+
+    /// <summary>The first run, which leads to a chain of one domino; the colour picker of a new creation is closed.</summary>
+    private void StartANewChain()
+    {
+        _guide.Launch(nameof(GameType.Domino));
+        Click("ConfirmLanguage");
+        TypeInto(ScenesManager.Instance.ProfileScene.AgeInputField, "9");
+        Click("ProfileContinue");
+        Click("ProfileAgree");
+        _guide.WaitUntilLoaded();
+        _guide.WaitUntil(() => Dominos.Count == 1 && ToolModeTester.Instance.IsInCreateMode());
+        if (ColorPicker.isOpen)
+            Click(FieldNames.CloseColorPickerPanelButton);
+        CloseTheHelp();
+    }
+
+    /// <summary>Closes the help that opens by itself for a newcomer, and would stand over the first dominos.</summary>
+    private void CloseTheHelp()
+    {
+        if (Scene.Find(FieldNames.CloseHelpButton) is { IsActiveInHierarchy: true })
+            Click(FieldNames.CloseHelpButton);
+    }
+
+    /// <summary>Drags a palette entry so that its top left lands on a screen point, and answers the new block.</summary>
+    private Tsl_Block DragFromPalette(string templateName, Vector2 topLeft)
+    {
+        var entry = Scene
+            .FindAll<Tsl_UI_SelectionBlock>()
+            .First(each => each.prefabBlock?.Name == templateName)
+            .Owner.Get<UiRect>()!;
+        WaitUntilTheWindowShows(entry, RunningProgram.Patience, isPressable: false);
+        var (from, to) = (entry.ScreenPosition + new Vector2(12, -12), topLeft + new Vector2(12, -12));
+        var before = Scene.FindAll<Tsl_Block>().ToHashSet();
+        _window.Drag((int)from.X, Screen.Height - (int)from.Y, (int)to.X, Screen.Height - (int)to.Y);
+        _guide.MoveTo(from);
+        _guide.Step();
+        _guide.MouseDown();
+        _guide.Step();
+        for (var step = 1; step <= 12; step++)
+        {
+            _guide.MoveTo(Vector2.Lerp(from, to, step / 12f));
+            _guide.Step();
+        }
+        _guide.MouseUp();
+        _guide.Run(1);
+        return Scene.FindAll<Tsl_Block>().Single(block => !before.Contains(block) && block.Owner.Name == templateName);
+    }
+
+    /// <summary>The square of pixels round a point of the 3D view.</summary>
+    private static int[] Square(Screenshot picture, Vector2 point)
+    {
+        var (x, y) = ((int)point.X - Around, Screen.Height - (int)point.Y - Around);
+        return
+        [
+            .. Enumerable
+                .Range(0, 4 * Around * Around)
+                .Select(index => picture[x + index % (2 * Around), y + index / (2 * Around)]),
+        ];
+    }
+
+    private static int Red(Screenshot picture)
+    {
+        var count = 0;
+        for (var y = 0; y < Screen.Height; y++)
+        for (var x = 0; x < Screen.Width; x++)
+            if (picture[x, y] is var rgb && rgb >> 16 > 120 && (rgb >> 8 & 255) < 60 && (rgb & 255) < 60)
+                count++;
+        return count;
+    }
+
+    /// <summary>How many pixels are plainly of another colour.</summary>
+    private static int Differences(int[] first, int[] second) =>
+        first
+            .Zip(second)
+            .Count(pair =>
+                Enumerable
+                    .Range(0, 3)
+                    .Any(channel =>
+                        Math.Abs((pair.First >> 8 * channel & 255) - (pair.Second >> 8 * channel & 255)) > 8
+                    )
+            );
+}
