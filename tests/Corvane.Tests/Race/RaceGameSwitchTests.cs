@@ -28,6 +28,8 @@ public sealed class RaceGameSwitchTests
         Assert.Equal(saved, File.ReadAllBytes(AutoSavePath));
         Assert.Equal(elements, GeneratedElementsManager.Instance.GetAllTrunkElements().Count());
         Assert.False(RaceConfigurationMB.Instance.IsRaceConfigurationSceneVisible());
+        // The creation is not the raced track: saving it must not take the track's name.
+        Assert.Equal("Save", InGameMenu.GetSaveLabel());
     }
 
     [Fact]

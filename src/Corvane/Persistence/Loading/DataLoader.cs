@@ -176,9 +176,16 @@ public sealed partial class DataLoader
     {
         var configuration = ConfigurationManager.Instance.Configuration;
         var name = FileNames.WithoutCreationExtension(configuration.PreviousFileName);
-        if (string.IsNullOrWhiteSpace(name) || CreationFileNamesAccessor.FindCollidingCreation(name) is not { } stored)
+        if (string.IsNullOrWhiteSpace(name))
             return;
-        GetCreation(stored, fromModels: false, out var named);
+        // The name may be a shipped model's, such as the track that the racing game had open.
+        SavedData? named = null;
+        if (CreationFileNamesAccessor.FindCollidingCreation(name) is { } stored)
+            GetCreation(stored, fromModels: false, out named);
+        else if (ModelLoader.Find(name) is { } model)
+            named = model;
+        else
+            return;
         if (named?.Guid == restored.Guid)
             return;
         configuration.ResetPreviousFileName();
