@@ -141,8 +141,6 @@ public static class InGameMenuLayout
 
     private static void AddPlay(UiComponent panel, InGameMenu menu)
     {
-        // The games first: below the creation game's own plays their last row fell out of sight in a landscape window.
-        GameButtons.AddTo(panel);
         panel
             .MenuRow(
                 Icon.Camera,
@@ -162,6 +160,7 @@ public static class InGameMenuLayout
             panel.MenuRow(Icon.Target, "MenuShooterQuest", menu.StartShooterButton),
             panel.MenuRow(Icon.Bullseye, "MenuShooterGame", menu.ShooterGameButtonAction)
         );
+        GameButtons.AddTo(panel);
     }
 
     private static void AddOptions(UiComponent panel, InGameMenu menu, MainMenu main)
