@@ -73,6 +73,43 @@ public sealed class ReachTests
         );
     }
 
+    // The Games panel holds the creation game's own rows above the game tiles: every game must still be in sight
+    // without scrolling, or a child never finds the last ones.
+    [Fact]
+    public void TheGamesPanelShowsEveryGameWithoutScrolling()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.UseMenu("MenuPlay");
+        List<string> faults = [];
+        foreach (var (width, height, density) in Windows)
+        {
+            game.Resize(width, height, density);
+            game.Step(4);
+            foreach (var tile in BuiltGames.All.Select(GameTile))
+                if (!UiHitTest.Reaches(tile))
+                    faults.Add(
+                        $"at {width}×{height}: {tile.Owner.Name} is under {UiHitTest.Top(tile.Rect.ScreenCenter)?.Name}"
+                    );
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+        UiButton GameTile(GameType type) =>
+            Scene
+                .FindAll<UiButton>()
+                .Single(button =>
+                    button.IsLive
+                    && button.Owner.Name
+                        == type switch
+                        {
+                            GameType.Racing => "GameRacingButton",
+                            GameType.ConstructionSetPuzzle => "GamePuzzleButton",
+                            GameType.Color => "GameColorButton",
+                            GameType.Domino => "GameDominosButton",
+                            _ => "GameCreationButton",
+                        }
+                );
+    }
+
     [Fact]
     public void OnFootAndAtTheWheel()
     {

@@ -3,8 +3,13 @@ namespace Corvane.App.Games;
 /// <summary>The buttons that switch between the games, for the main menu and the in-game menu.</summary>
 public static class GameButtons
 {
-    /// <summary>Adds a tile for each game of this build, or nothing while there is only one.</summary>
-    public static void AddTo(UiComponent parent)
+    private const float ShortTileHeight = 88;
+
+    /// <summary>
+    /// Adds a tile for each game of this build, or nothing while there is only one. Short tiles, for a panel that
+    /// holds other rows above them, keep all the games in sight at the smallest window.
+    /// </summary>
+    public static void AddTo(UiComponent parent, bool shortTiles = false)
     {
         if (!BuiltGames.OffersAChoice)
             return;
@@ -12,7 +17,11 @@ public static class GameButtons
         foreach (var game in BuiltGames.All)
         {
             var (icon, key, color) = LookOf(game);
-            row.Tile(icon, key, () => new GameSelector().SetGameType(game)).Accented(color).Named(key + "Button");
+            var tile = row.Tile(icon, key, () => new GameSelector().SetGameType(game))
+                .Accented(color)
+                .Named(key + "Button");
+            if (shortTiles)
+                tile.Sized(160, ShortTileHeight);
         }
     }
 

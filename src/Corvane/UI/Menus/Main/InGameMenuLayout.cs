@@ -160,7 +160,7 @@ public static class InGameMenuLayout
             panel.MenuRow(Icon.Target, "MenuShooterQuest", menu.StartShooterButton),
             panel.MenuRow(Icon.Bullseye, "MenuShooterGame", menu.ShooterGameButtonAction)
         );
-        GameButtons.AddTo(panel);
+        GameButtons.AddTo(panel, shortTiles: true);
     }
 
     private static void AddOptions(UiComponent panel, InGameMenu menu, MainMenu main)
