@@ -113,6 +113,43 @@ public class SelectingAndCreatingTests
         Assert.Equal([cube], game.Elements);
     }
 
+    // The copy in front and the one behind cover each other on the screen: the one under the mouse stands out.
+    [Fact]
+    public void ThePreviewUnderTheMouseStandsOutAndIsTheOneMadeReal()
+    {
+        using var game = GameDriver.InWorkshop();
+        var cube = game.Elements[0];
+        game.LookAt(cube.GO1Position(), 205, 25);
+        game.Click(FieldNames.DuplicateSelectedElementsButton);
+        game.Run(1);
+        var previews = ElementsDuplicator.Instance.DuplicatedElements;
+        float Shown(GeneratedElement preview) => ColorAccessor.Instance.Get(preview.GameObject2).A;
+
+        // Only one side stands out at a time, whichever copy is pointed at.
+        foreach (var aimed in previews.ToList())
+        {
+            game.MoveTo(game.ScreenPointOf(aimed));
+            game.Step(2);
+            Assert.Single(
+                previews.Where(preview => Shown(preview) > 0.5f).Select(preview => preview.DuplicateSideId).Distinct()
+            );
+        }
+        game.MoveTo(new Vector2(Screen.Width / 2f, Screen.Height * 0.75f)); // the sky
+        game.Step(2);
+        Assert.DoesNotContain(previews, preview => Shown(preview) > 0.5f);
+
+        var top = previews.MaxBy(preview => preview.GO2Position().Y)!;
+        game.MoveTo(game.ScreenPointOf(top));
+        game.Step(2);
+        Assert.True(Shown(top) > 0.5f);
+        Assert.Equal(1, previews.Count(preview => Shown(preview) > 0.5f));
+
+        game.Click(top);
+        game.Run(0.5f);
+        var copy = Assert.Single(game.Elements.Except([cube]));
+        ToolAssert.Near(cube.GO1Position() + Vector3.Up * 0.5f, copy.GO1Position());
+    }
+
     /// <summary>A shape left selected while its group is on its way out has nothing to copy.</summary>
     [Fact]
     public void TheShapeOfAGroupThatIsBeingDeletedOffersNoCopies()

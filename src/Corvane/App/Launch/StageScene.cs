@@ -36,6 +36,7 @@ public static class StageScene
         )
             Root(name, world);
         game.DuplicatesTransform = Root("Duplicates", world);
+        game.DuplicatesTransform.Owner.Add<CopySideHighlighter>();
         game.RecycleTransform = Root("Recycle", world);
         game.BulletsTransform = Root("Bullets", world);
         game.TrackTransform = Root("Track", world);

@@ -6,8 +6,10 @@ public sealed partial class ElementsDuplicator
     private const int Sides = 6;
     private const float PreviewAlpha = 0.4f;
     private const float BoxAlpha = 0.25f;
+    private const float LitAlpha = 0.75f;
 
     private readonly List<GeneratedElement> duplicatedElements = [];
+    private int litSide = Constants.UndefinedId;
 
     public IReadOnlyList<GeneratedElement> DuplicatedElements => duplicatedElements;
 
@@ -32,8 +34,23 @@ public sealed partial class ElementsDuplicator
             CreateTransparentDuplicatesForEachSelectedElement();
     }
 
+    /// <summary>Shows the copies of one side less see-through than the others; an undefined side lights none.</summary>
+    public void LightUpSide(int side)
+    {
+        if (side == litSide)
+            return;
+        litSide = side;
+        foreach (var preview in duplicatedElements)
+            preview.ShowColor(
+                preview.DuplicateSideId == side
+                    ? preview.Color.WithAlpha(MathF.Max(preview.Color.A, LitAlpha))
+                    : preview.Color
+            );
+    }
+
     public void ClearDuplicates()
     {
+        litSide = Constants.UndefinedId;
         foreach (var preview in duplicatedElements)
         {
             GOPooler.Instance.Recycle(preview);
