@@ -144,8 +144,9 @@ public sealed partial class FieldNameTests
             yield break;
         var id = (ButtonId)Convert.ToInt16(value, CultureInfo.InvariantCulture);
         var line = expression.GetLocation().GetLineSpan();
-        if (ButtonFields.Find(id) is { } name)
-            yield return new Asked(name, $"{Path.GetFileName(line.Path)}:{line.StartLinePosition.Line + 1}", false);
+        // An id with no field finds nothing on any screen: the press or the look-up it is asked for is lost.
+        var name = ButtonFields.Find(id) ?? $"(no field for {id})";
+        yield return new Asked(name, $"{Path.GetFileName(line.Path)}:{line.StartLinePosition.Line + 1}", false);
     }
 
     // The sources are compiled without the libraries that the game uses, so a call may bind only as a candidate.
