@@ -66,6 +66,27 @@ public sealed class ControlledCharacterTests : IDisposable
         Assert.Equal(ToolModeType.CharacterPaint, game.Tool);
     }
 
+    /// <summary>
+    /// Help lets the model in hand go before a tool is taken up, and the tool is then one without a character: not one
+    /// whose jump button is left with nothing to jump once the model has landed and been let go.
+    /// </summary>
+    [Fact]
+    public void TakingUpTheBrushWithHelpOnLetsTheModelGoAndLeavesNoCharacterTool()
+    {
+        // The help button's own action: the button is shown only once every tool is unlocked.
+        TutoHelpMB.Instance.HelpButton();
+        game.Run(0.5f);
+        Assert.True(TutoHelpMB.IsHelpOn);
+
+        game.Click(FieldNames.ColorParameterButtonR);
+        game.Run(1);
+
+        Assert.Null(CharacterMovementsMB.SelectedElement);
+        Assert.False(ToolModeTester.Instance.IsInACharacterMode(), $"{game.Tool} without a character");
+        Assert.False(InGameUIHandler.Instance.IsVisible(FieldNames.JumpButton));
+        Assert.Empty(game.TakeErrors());
+    }
+
     /// <summary>The model in hand counts as selected, so a shape of it that is selected as well is not taken out of it.</summary>
     [Fact]
     public void SteeringByClicksWithAShapeOfTheModelInHandSelectedLeavesTheModelWhole()
