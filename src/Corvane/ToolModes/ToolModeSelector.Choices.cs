@@ -181,7 +181,10 @@ public sealed partial class ToolModeSelector
         if (TutoHelpMB.IsHelpOn)
             RunModeActionSpecificator.DeselectCharacter();
 
-        bool hasCharacter = CharacterMovementsMB.HasCharacterController();
+        // A model that is being let go, as help asks above, keeps its controller only until it lands: a character
+        // tool taken up for it would be left with nothing in hand.
+        bool hasCharacter =
+            CharacterMovementsMB.HasCharacterController() && !CharacterMovementsMB.ReleaseAfterReachGround;
         // Characters are taken in hand in the creation game alone: elsewhere the character tools would stop the game.
         if (
             !GamesChecker.IsQVZ()

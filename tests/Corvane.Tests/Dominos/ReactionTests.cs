@@ -35,6 +35,24 @@ public sealed class ReactionTests : IDisposable
     }
 
     [Fact]
+    public void ADeletedDominoThatStartedToTipIsPushedNoMoreOnceUndoTakesItsBodyAway()
+    {
+        var domino = table.Create()[0];
+        Game.ChooseTool(ToolModeType.Delete);
+        Game.Click(domino);
+        // It falls on its way out, and tips fast enough to get its one push.
+        Assert.True(domino.IsGettingRemoved && domino.Rigidbody is not null);
+        domino.Rigidbody!.AngularVelocity = new Vector3(0, 0, 3);
+        Game.Step(2);
+
+        table.Undo();
+
+        Assert.False(domino.IsGettingRemoved || domino.isRemoved);
+        Assert.False(domino.HasARigidbody());
+        Assert.Empty(Game.TakeErrors());
+    }
+
+    [Fact]
     public void TouchingTheFirstDominoInPlaySetsTheChainFallingAndResetAndStopStandItUpAgain()
     {
         table.Create(7);

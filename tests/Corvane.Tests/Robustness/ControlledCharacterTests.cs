@@ -66,6 +66,63 @@ public sealed class ControlledCharacterTests : IDisposable
         Assert.Equal(ToolModeType.CharacterPaint, game.Tool);
     }
 
+    /// <summary>
+    /// Help lets the model in hand go before a tool is taken up, and the tool is then one without a character: not one
+    /// whose jump button is left with nothing to jump once the model has landed and been let go.
+    /// </summary>
+    [Fact]
+    public void TakingUpTheBrushWithHelpOnLetsTheModelGoAndLeavesNoCharacterTool()
+    {
+        // The help button's own action: the button is shown only once every tool is unlocked.
+        TutoHelpMB.Instance.HelpButton();
+        game.Run(0.5f);
+        Assert.True(TutoHelpMB.IsHelpOn);
+
+        game.Click(FieldNames.ColorParameterButtonR);
+        game.Run(1);
+
+        Assert.Null(CharacterMovementsMB.SelectedElement);
+        Assert.False(ToolModeTester.Instance.IsInACharacterMode(), $"{game.Tool} without a character");
+        Assert.False(InGameUIHandler.Instance.IsVisible(FieldNames.JumpButton));
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
+    /// A lesson puts the player's world away, model in hand included, so it cannot wait there to land before it is let
+    /// go: it is let go at once, and nothing asks after it while the lesson's world is in place.
+    /// </summary>
+    [Fact]
+    public void ALessonLetsTheModelInHandGoAtOnceAndStopsWithoutAskingAfterIt()
+    {
+        var controller = SceneParts.Get<AnimationControllerMB>();
+        // Let go once by the way back to building and taken in hand again, then walked.
+        game.Click(FieldNames.EditButton);
+        game.Run(1);
+        game.Select(model);
+        ViewManager.Instance.TakeCharacterControl();
+        game.Run(1);
+        game.Hold(Key.W);
+        game.Run(0.3f);
+        game.Release(Key.W);
+        Assert.True(CharacterMovementsMB.IsCharacterControllerActive());
+        TutoHelpMB.Instance.HelpButton();
+        game.Run(0.5f);
+
+        controller.PlayAnimationButton();
+        game.Run(0.5f);
+        Assert.True(AnimationPlayer.Instance.IsPlaying);
+        Assert.False(CharacterMovementsMB.HasCharacterController());
+
+        // A handle tool that changes bounds, put down as the lesson stops, sizes up the model in hand again.
+        ToolModeSelector.Instance.SetMode(ToolModeType.MoveOnX);
+        controller.StopAnimation();
+        game.Run(0.5f);
+
+        Assert.Null(CharacterMovementsMB.SelectedElement);
+        Assert.Contains(model, game.Elements);
+        Assert.Empty(game.TakeErrors());
+    }
+
     /// <summary>The model in hand counts as selected, so a shape of it that is selected as well is not taken out of it.</summary>
     [Fact]
     public void SteeringByClicksWithAShapeOfTheModelInHandSelectedLeavesTheModelWhole()

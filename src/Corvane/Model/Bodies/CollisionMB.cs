@@ -32,6 +32,17 @@ public sealed class CollisionMB : BaseBehaviour
     }
 
     /// <summary>
+    /// Ends the pushes under way, as if the piece had never been touched nor tipped: its body has gone, and one that
+    /// it gets again starts at rest.
+    /// </summary>
+    public void ForgetPushes()
+    {
+        pressStartTime = float.NegativeInfinity;
+        autoForceStartTime = null;
+        hasReceivedAutoForce = false;
+    }
+
+    /// <summary>
     /// Whether the other side is a piece that can be knocked. A deleted piece whose object has not gone yet knocks
     /// nothing, and is no surprise.
     /// </summary>

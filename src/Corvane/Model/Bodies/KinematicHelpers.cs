@@ -137,9 +137,12 @@ public static partial class KinematicHelpers
     /// <summary>An element whose parent has changed gives up its own body.</summary>
     public static void AddOrRemoveRigidBody(GeneratedElement element)
     {
+        if (element.isRemoved)
+            return;
         // At once: a new body may be asked for within this frame.
-        if (!element.isRemoved)
-            RemoveComponentIfExist<RigidBody>(element.GameObject1, immediate: true);
+        RemoveComponentIfExist<RigidBody>(element.GameObject1, immediate: true);
+        // A piece put back by undo may have begun to tip as it fell on its way out.
+        element.CollisionMB?.ForgetPushes();
     }
 
     public static void DestroyRigidBody(SceneObject gameObject) => RemoveComponentIfExist<RigidBody>(gameObject);

@@ -115,7 +115,11 @@ public sealed partial class AnimationPlayer
         PlayersWork.Save();
         Initializer.SaveCameraAndTargetedPosition();
         if (!Constants.AllowRecordAnimation)
+        {
+            // The model in hand goes out of play with the player's world, where it would never land to be let go.
+            CharacterMovementsMB.ReleaseCharacterIfAny(now: true);
             Initializer.UseGeneratedElements(false);
+        }
         TutoHelpMB.Instance.ShowHelpModeIndicator(true);
         Controller?.ReduceTextSize();
         SceneParts.Get<PictureModelSelectionScene>().DisplayCornerPicture(false);
