@@ -77,6 +77,10 @@ public sealed class BackButtonManager
             case not SceneType.MessageBox when InventoryManager.Instance.IsInventoryDisplayed():
                 Screens.InventoryMB.BackButton();
                 break;
+            // The new-world page opens over the main menu too, and is closed first, as it is over the game.
+            case SceneType.MainMenu when Screens.NewWorldConfigurationPanelMB.IsVisible():
+                Screens.NewWorldConfigurationPanelMB.HidePanel();
+                break;
             case SceneType.MainMenu:
                 Screens.MainMenuScene.QuitApplicationQuestion();
                 break;
