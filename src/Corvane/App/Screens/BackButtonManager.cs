@@ -148,9 +148,12 @@ public sealed class BackButtonManager
             WhatsNewPanel.ManualCloseWhatsNewPanel();
         else if (InventoryManager.Instance.IsPrefabsPanelDisplayed())
             InventoryManager.Instance.CloseInventories();
-        // The lights stand beside the game; on the screens that open no menu, such as the puzzles' choice, they would
-        // stay there for good.
-        else if (InGameUIHandler.Instance.LightsSettingsMB.LightsSettingsPanel.IsActiveInHierarchy)
+        // Elsewhere the menu that the key opens puts the lights away; the puzzle-style games open no menu on their
+        // choice of models, where the lights would stay for good.
+        else if (
+            GamesManager.Instance.IsPuzzleStyleGame
+            && InGameUIHandler.Instance.LightsSettingsMB.LightsSettingsPanel.IsActiveInHierarchy
+        )
             InGameUIHandler.Instance.LightsSettingsMB.CloseLightsSettingsPanel(localPlaySound: false);
         // The block editor covers the menu too; it closes as its own close button closes it.
         else if (DominosMB.Instance is { UIProgGO.IsActiveInHierarchy: true } dominos)
