@@ -26,7 +26,8 @@ public sealed class Monkey
     ];
 
     // A shooting round hides the menu until it is left, which its pause panel does by the way home. A race's pause, and
-    // the race lesson's, are left by going on with the race.
+    // the race lesson's, are left by going on with the race. A page is left by its back arrow: a tap in its middle can
+    // start what it offers, such as the practice shooter, whose end brings the page back.
     private static readonly string[] WaysOut =
     [
         "MiddleAnswer",
@@ -37,6 +38,7 @@ public sealed class Monkey
         "MenuNewModel",
         FieldNames.RaceResumeButton,
         "RaceResume",
+        "Back",
     ];
     private static readonly Key[] HeldKeys =
     [

@@ -200,6 +200,12 @@ public sealed class LaunchTests
 
         GameController.Instance.Reinit();
         Screens.ShowMainMenu();
+        // The new-world page over the main menu goes first, as a page over the game does.
+        game.Click("MenuNewWorld");
+        Assert.True(Screens.NewWorldConfigurationPanelMB.IsVisible());
+        game.Escape();
+        Assert.False(Screens.NewWorldConfigurationPanelMB.IsVisible());
+        Assert.Equal(SceneType.MainMenu, Screens.CurrentSceneType);
         game.Escape();
 
         Assert.Equal(QuestionTag.AskToQuitTheGame, Screens.QuestionsMessagesManager.CurrentQuestionTag);

@@ -195,6 +195,24 @@ public sealed class PuzzleSelectionTests
         Assert.Equal(1, Levels.LevelCurrentIndex());
     }
 
+    [Theory]
+    [InlineData(GameType.ConstructionSetPuzzle)]
+    [InlineData(GameType.Color)]
+    public void EscClosesTheLightsOverTheChoiceOfModelsWhichOpensNoMenu(GameType gameType)
+    {
+        using var game = GameDriver.InWorkshop();
+        game.SwitchTo(gameType);
+        var lights = InGameUIHandler.Instance.LightsSettingsMB.LightsSettingsPanel;
+        game.Click(FieldNames.LightingAndSkyColorPanelOpenerButton);
+        Assert.True(lights.IsActiveInHierarchy);
+
+        game.Escape();
+
+        Assert.False(lights.IsActiveInHierarchy);
+        Assert.Equal(ToolModeType.PuzzleSelection, game.Tool);
+        game.ForgetMissingModels();
+    }
+
     [Fact]
     public void AModelThatCannotBeBuiltLeavesItsCellLockedAndTheLoadsThatFollowClean()
     {

@@ -117,6 +117,26 @@ public sealed class RaceEditSwitchTests : IDisposable
         Assert.Equal(2, player1.FinalRanking);
     }
 
+    [Fact]
+    public void WalkingByClickIsNotOfferedOnATrackSoAClickInTheWalkingViewDoesNothing()
+    {
+        StartRacing();
+        EditTheTrack();
+        var checkpoint = Order.GetOrderedCheckpointsElements()[1];
+        game.Select(checkpoint);
+        game.Click(FieldNames.NavigationViewButton);
+        game.Run(0.5f);
+        var before = checkpoint.GO1Position();
+
+        game.Click(game.ScreenPointOf(before + new Vector3(6, 0, 6)));
+        game.Run(1);
+
+        Assert.False(Runtime.HasQuit);
+        Assert.Empty(game.TakeErrors());
+        Assert.True(RaceEditSwitcher.Instance.IsEditingRace);
+        Assert.Equal(before, checkpoint.GO1Position());
+    }
+
     private static void AssertShown(GeneratedElement marker) =>
         Assert.True(marker.GameObject2.Get<MeshView>()?.Enabled ?? true, $"marker {marker.id} shows");
 

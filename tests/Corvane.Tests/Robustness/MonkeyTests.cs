@@ -23,6 +23,19 @@ public sealed class MonkeyTests
     [InlineData(4)]
     public void AShortRompBreaksNothing(int seed) => Romp(seed, actions: 300);
 
+    [Fact]
+    public void AParentGetsBackToTheGameFromThePracticeGamesPage()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.UseMenu("MenuHelp", "MenuTutorialGames");
+        Assert.Equal(SceneType.TutorialGames, ScenesManager.Instance.CurrentSceneType);
+
+        new Monkey(game, seed: 1).ReturnToGame();
+
+        Assert.True(ScenesManager.Instance.IsInGame());
+        Assert.False(ShooterTutorialManager.Instance.IsPlayingGame);
+    }
+
     [Theory(Explicit = true)]
     [MemberData(nameof(Seeds))]
     public void ALongRompBreaksNothing(int seed) => Romp(seed, LongRunActions / LongRunSeeds);

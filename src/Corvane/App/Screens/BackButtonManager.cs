@@ -77,6 +77,10 @@ public sealed class BackButtonManager
             case not SceneType.MessageBox when InventoryManager.Instance.IsInventoryDisplayed():
                 Screens.InventoryMB.BackButton();
                 break;
+            // The new-world page opens over the main menu too, and is closed first, as it is over the game.
+            case SceneType.MainMenu when Screens.NewWorldConfigurationPanelMB.IsVisible():
+                Screens.NewWorldConfigurationPanelMB.HidePanel();
+                break;
             case SceneType.MainMenu:
                 Screens.MainMenuScene.QuitApplicationQuestion();
                 break;
@@ -144,6 +148,13 @@ public sealed class BackButtonManager
             WhatsNewPanel.ManualCloseWhatsNewPanel();
         else if (InventoryManager.Instance.IsPrefabsPanelDisplayed())
             InventoryManager.Instance.CloseInventories();
+        // Elsewhere the menu that the key opens puts the lights away; the puzzle-style games open no menu on their
+        // choice of models, where the lights would stay for good.
+        else if (
+            GamesManager.Instance.IsPuzzleStyleGame
+            && InGameUIHandler.Instance.LightsSettingsMB.LightsSettingsPanel.IsActiveInHierarchy
+        )
+            InGameUIHandler.Instance.LightsSettingsMB.CloseLightsSettingsPanel(localPlaySound: false);
         // The block editor covers the menu too; it closes as its own close button closes it.
         else if (DominosMB.Instance is { UIProgGO.IsActiveInHierarchy: true } dominos)
             dominos.HideUIProg();

@@ -65,7 +65,8 @@ public sealed class NavigateElementByClickMode : ToolMode
 
     protected override void DefineSpecificTouchs()
     {
-        if (!FunctionalitySkiper.SkipNavByClick())
+        // Walking by click is the creation game's: in the other games the selection's walking view takes no click.
+        if (GamesChecker.IsQVZ() && !FunctionalitySkiper.SkipNavByClick())
             Handlers.SetShortClickExecutor(new NavigationByClickShortClickExecutor());
         Handlers.SetAllTheTimeHandler(new ActionStep(StopRecenteringOnStillVehicles));
     }
