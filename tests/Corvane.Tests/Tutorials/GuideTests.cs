@@ -88,6 +88,21 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void AFinishedGuideLeftOpenComesBackFinishedAtTheNextLaunch()
+    {
+        using var game = GuideAt(999);
+        Assert.True(game.SaveDirectly("Rebuilt"));
+
+        game.Restart();
+        game.ComeBack();
+
+        Assert.True(UserGuideManager.Instance.IsUserGuideUsed);
+        Assert.True(Guide.IsFinished);
+        Assert.True(Guide.Widgets!.UserGuideLastStepActionsPanel.IsActiveInHierarchy);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    [Fact]
     public void AClosedGuideIsNotSavedAndReopensAtItsStep()
     {
         using var game = GuideAt(4);

@@ -193,6 +193,47 @@ public sealed class PracticeGamesTests
     }
 
     [Fact]
+    public void AfterAGuidedRebuildThatBuiltItselfTheTargetIsInSightAndEveryPartOfItCanBeShot()
+    {
+        // The automatic build leaves the view under the model's feet, looking up, and the guide's shapes, which stop
+        // answering touches as their steps pass, go back to the pool for the targets to take.
+        using var game = GameDriver.InWorkshop();
+        var guide = SceneParts.Get<ModelAutoBuilder>();
+        guide.LoadUserGuide(new UserGuideData { ModelName = "H_BoxBoy", CurrentStep = 0 }, false);
+        game.Run(0.5f);
+        AnimationPlayer.Instance.AnimationSpeedCoeff = 1;
+        SceneParts.Get<AutoBuilderMB>().Play();
+        game.WaitUntil(() => !AutoBuilderMB.IsBuilding, seconds: 120);
+        while (guide.Widgets!.UserGuideNextStepButton.Owner.IsActiveInHierarchy)
+            game.Click(guide.Widgets.UserGuideNextStepButton);
+        Assert.True(game.SaveDirectly("Rebuilt"));
+        game.UseMenu("MenuHelp", "MenuTutorialGames");
+        game.Click("ShooterTutorialButton");
+        game.Run(1);
+        if (ScenesManager.Instance.IsInMessageBox())
+            // Saved already.
+            game.Answer(AnswerSide.RightAnswer);
+        game.WaitUntil(() => Shooter.IsPlayingGame, seconds: 10);
+        game.Run(1);
+        int first = Shooter.ElementId;
+        int score = Shooter.Score;
+        var target = GeneratedElementsManager.Instance.GetElement(first)!;
+
+        foreach (var part in target.GetActiveChildren().ToList())
+        {
+            StandBeforeTheTarget();
+            game.Run(0.2f);
+            game.Click(part);
+            game.Run(0.5f);
+        }
+        game.Run(2);
+
+        Assert.Equal("Rebuilt", Shooter.TargetFileName);
+        Assert.Equal(score + 1, Shooter.Score);
+        Assert.NotEqual(first, Shooter.ElementId);
+    }
+
+    [Fact]
     public void TheLevelsMoveOnOnlyThroughTutorialsAndTheLastOneIsNotBuilt()
     {
         var levels = new LevelsManager();

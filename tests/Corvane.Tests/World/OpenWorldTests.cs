@@ -182,6 +182,23 @@ public sealed class OpenWorldTests
         game.WaitUntil(() => !QuestsManager.Instance.IsPlaying(), seconds: 20);
     }
 
+    [Fact]
+    public void AShapeJustShotInTheShooterQuestIsNoElementToPressOn()
+    {
+        // It shrinks away, and its box still answers a touch until the frame ends.
+        using var game = InGameFromMenu("MenuShooterQuest");
+        var quest = QuestsManager.Instance.ShooterQuest!;
+        var shape = quest.QuestElements.Shapes[0];
+        var point = game.ScreenPointOf(shape);
+        SetAsSelectionExecutor.ResetCurrentElementId();
+
+        quest.ElementShot(shape);
+        new SetAsSelectionExecutor().Execute(point);
+
+        Assert.Equal(Constants.UndefinedId, SetAsSelectionExecutor.CurrentElementId);
+        Assert.Empty(game.TakeErrors());
+    }
+
     /// <summary>The workshop lets the camera wander far off its floor, as it does when it turns around a model that fell.</summary>
     [Fact]
     public void TheShooterQuestPutsItsShapesOnTheWorkshopFloorWhereverTheCameraIs()

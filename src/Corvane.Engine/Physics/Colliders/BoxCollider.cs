@@ -17,10 +17,10 @@ public sealed class BoxCollider : Collider
         set => Change(ref _size, value);
     }
 
-    /// <summary>Forgets how it was set, and fits its object's mesh as a box added now would.</summary>
+    /// <summary>Forgets how it was set, and fits its object's mesh as a box added now would, switched on.</summary>
     public void Refit()
     {
-        (IsTrigger, Material, Center) = (false, PhysicsMaterial.Default, Vector3.Zero);
+        (Enabled, IsTrigger, Material, Center) = (true, false, PhysicsMaterial.Default, Vector3.Zero);
         Change(ref _size, null);
         FitMesh();
     }

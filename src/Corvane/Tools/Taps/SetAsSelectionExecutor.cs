@@ -76,6 +76,9 @@ public sealed class SetAsSelectionExecutor : IVector2Executor
     {
         if (Registry.ExistElement(id))
             return true;
+        // A quest's target is no part of the creation. One just shot still answers a touch until the frame ends.
+        if (QuestsManager.Instance.ShooterQuestContainsElement(id))
+            return false;
         var start = $"Error during SaveDepthOfRayCastIfAnyTouch. Element '{id}'";
         var element = Registry.Elements.GetValueOrDefault(id);
         if (element is null)

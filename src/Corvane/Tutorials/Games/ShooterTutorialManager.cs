@@ -57,7 +57,7 @@ public sealed class ShooterTutorialManager
     {
         IsPlayingGame = true;
         elementId = -1;
-        CameraHelper.Instance.MainCameraContainerTransform.Position = StartCameraPosition;
+        StandAtTheStart();
         var backgrounds = SceneParts.Get<BackgroundSelectionScene>().BackgroundManager;
         backgrounds.SetBackgroundType(BackgroundType.FixedColor);
         backgrounds.Show(null, Constants.TutorialsBackgroundColor, shouldUpdateNow: true);
@@ -201,6 +201,20 @@ public sealed class ShooterTutorialManager
         if (side < crossMin)
             return min;
         return min + (max - min) * (side - crossMin) / (crossMax - crossMin);
+    }
+
+    /// <summary>
+    /// In the middle of the grid, with the first view of a creation. The view can only turn sideways while the game runs,
+    /// so one left looking up or down, as the automatic build of a guided rebuild leaves it under a model's feet, would
+    /// never find the target.
+    /// </summary>
+    private static void StandAtTheStart()
+    {
+        var cameras = CameraHelper.Instance;
+        var defaults = MainCameraDefaultData.Instance;
+        cameras.MainCameraContainerTransform.SetPose(StartCameraPosition, defaults.DefaultCameraContainerOrientation);
+        cameras.CheckCameraLocalPosition();
+        cameras.SetRotation(defaults.DefaultCameraOrientation);
     }
 
     private void EndOfTime()

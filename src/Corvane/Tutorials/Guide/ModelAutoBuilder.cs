@@ -265,8 +265,11 @@ public sealed partial class ModelAutoBuilder : BaseBehaviour
     }
 
     /// <summary>Presets the creation tool to the current element, and centres the view on it.</summary>
+    /// <remarks>A finished guide has no element left to place, and nothing to preset.</remarks>
     public void PrepareForCurrentElement()
     {
+        if (IsFinished)
+            return;
         if (CurrentElement is not { } element)
         {
             Log.Error($"element {Index} not found");
