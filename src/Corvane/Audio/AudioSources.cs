@@ -23,10 +23,17 @@ public sealed partial class AudioSources : BaseBehaviour
     {
         this.volumeGetter = volumeGetter;
         foreach (var entry in sounds)
-        {
             entry.source ??= Owner.Add(new SoundSource { Clip = entry.Clip, Loop = entry.ShouldLoop });
+    }
+
+    /// <summary>
+    /// Starts making every effect's samples on other cores, so that each plays at once when it is first wanted. An
+    /// effect played before then makes its own samples first.
+    /// </summary>
+    public void PreloadEffects()
+    {
+        foreach (var entry in sounds)
             entry.Clip.Preload();
-        }
     }
 
     public void Play(SoundType3D soundType, float volume = 1, float pitchVariation = 1)

@@ -86,6 +86,9 @@ public sealed partial class GameController
         // Making a tune's samples keeps a core busy for half a second, and would slow the frame that lets the player in.
         // Started at the next frame instead, it is heard a frame later, which is nothing beside that half second.
         MainThread.Post(PlayMusic);
+        // The same goes for the effects' samples: made while the main scene woke, some forty clips kept every core
+        // busy. One that is played before they are made makes its own first, in a few milliseconds.
+        MainThread.Post(SceneParts.Get<AudioSources>().PreloadEffects);
         NotificationsManager.Instance.Init(ConfigurationManager.Instance.Configuration.NotificationData);
         MainMenu.HandleFeedbackButtonVisibility();
         PrepareGameData();

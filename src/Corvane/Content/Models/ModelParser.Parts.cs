@@ -60,7 +60,7 @@ public sealed partial class ModelParser
             }
         }
 
-        part = part.Scaled(size).Placed(position, rotation);
+        part = part.ScaledAndPlaced(size, position, rotation);
         return pivot is null ? part : part with { Pivot = ReadPivot(line, pivot, part) };
     }
 

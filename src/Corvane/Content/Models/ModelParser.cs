@@ -47,8 +47,11 @@ public sealed partial class ModelParser(Func<string, string?> readText)
         return lines;
     }
 
+    /// <returns>The known colours themselves when the lines name none: what is returned is only ever read.</returns>
     private static Dictionary<string, Color> WithColors(Dictionary<string, Color> known, List<SourceLine> lines)
     {
+        if (!lines.Exists(line => line.Words[0] == "colors"))
+            return known;
         Dictionary<string, Color> colors = new(known);
         foreach (var line in lines.Where(line => line.Words[0] == "colors"))
         foreach (var entry in line.Words[1..])
@@ -105,16 +108,20 @@ public sealed partial class ModelParser(Func<string, string?> readText)
     {
         var line = lines.Dequeue();
         var part = ReadPart(line, colors, out var copiers);
-        List<ModelPart> children = [.. part.Children];
-        int? childIndent = null;
-        while (lines.TryPeek(out var next) && next.Indent > line.Indent)
+        if (lines.TryPeek(out var first) && first.Indent > line.Indent)
         {
-            if (next.Indent != (childIndent ??= next.Indent))
-                throw next.Mistake("this line does not line up with its siblings");
-            children.AddRange(ReadBranch(lines, colors));
+            List<ModelPart> children = [.. part.Children];
+            int? childIndent = null;
+            while (lines.TryPeek(out var next) && next.Indent > line.Indent)
+            {
+                if (next.Indent != (childIndent ??= next.Indent))
+                    throw next.Mistake("this line does not line up with its siblings");
+                children.AddRange(ReadBranch(lines, colors));
+            }
+            part = part with { Children = children };
         }
 
-        List<ModelPart> copies = [part with { Children = children }];
+        List<ModelPart> copies = [part];
         foreach (var copier in copiers)
             copies = [.. copies.SelectMany(copier)];
         return copies;

@@ -28,39 +28,45 @@ public sealed record ModelPart
         );
 
     /// <summary>The eight corners of this part's own, turned box.</summary>
-    public IEnumerable<Vector3> Corners() =>
-        Enumerable
-            .Range(0, 8)
-            .Select(i => Position + Rotation * (Size * (new Vector3(i & 1, i >> 1 & 1, i >> 2) - new Vector3(0.5f))));
+    public IEnumerable<Vector3> Corners() => Enumerable.Range(0, 8).Select(Corner);
+
+    /// <summary>One of the eight corners: bit 0 of the number picks the side along x, bit 1 along y, bit 2 along z.</summary>
+    public Vector3 Corner(int number) =>
+        Position + Rotation * (Size * (new Vector3(number & 1, number >> 1 & 1, number >> 2) - new Vector3(0.5f)));
 
     /// <summary>This part and all below it, each before its children.</summary>
     public IEnumerable<ModelPart> SelfAndDescendants() =>
         Children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
 
     /// <summary>The branch turned about the origin, then moved.</summary>
-    internal ModelPart Placed(Vector3 shift, Quaternion turn) =>
-        Changed(part =>
-            part with
-            {
-                Position = turn * part.Position + shift,
-                Pivot = turn * part.Pivot + shift,
-                Rotation = turn * part.Rotation,
-            }
-        );
+    internal ModelPart Placed(Vector3 shift, Quaternion turn) => Changed(part => part.MovedBy(shift, turn));
 
-    /// <summary>The branch stretched from the origin. Shapes cannot shear, so a slanted one only changes its size.</summary>
-    internal ModelPart Scaled(Vector3 scale) =>
+    /// <summary>
+    /// The branch stretched from the origin, then turned about it and moved. Shapes cannot shear, so a slanted one only
+    /// changes its size.
+    /// </summary>
+    internal ModelPart ScaledAndPlaced(Vector3 scale, Vector3 shift, Quaternion turn) =>
         Changed(part =>
         {
-            float Stretch(Vector3 axis) => (part.Rotation * axis * scale).Length();
+            var rotation = part.Rotation;
+            float Stretch(Vector3 axis) => (rotation * axis * scale).Length();
             var stretch = new Vector3(Stretch(Vector3.UnitX), Stretch(Vector3.Up), Stretch(Vector3.UnitZ));
             return part with
             {
-                Position = part.Position * scale,
-                Pivot = part.Pivot * scale,
+                Position = turn * (part.Position * scale) + shift,
+                Pivot = turn * (part.Pivot * scale) + shift,
+                Rotation = turn * rotation,
                 Size = part.Size * stretch,
             };
         });
+
+    private ModelPart MovedBy(Vector3 shift, Quaternion turn) =>
+        this with
+        {
+            Position = turn * Position + shift,
+            Pivot = turn * Pivot + shift,
+            Rotation = turn * Rotation,
+        };
 
     /// <summary>The branch on the other side of x = 0, with left and right categories exchanged.</summary>
     internal ModelPart Mirrored() =>
@@ -74,11 +80,16 @@ public sealed record ModelPart
             }
         );
 
-    private ModelPart Changed(Func<ModelPart, ModelPart> change) =>
-        change(this) with
-        {
-            Children = [.. Children.Select(child => child.Changed(change))],
-        };
+    private ModelPart Changed(Func<ModelPart, ModelPart> change)
+    {
+        // Most parts have no children, and an empty list is never changed: the copy can share it.
+        if (Children.Count == 0)
+            return change(this);
+        var children = new ModelPart[Children.Count];
+        for (var i = 0; i < children.Length; i++)
+            children[i] = Children[i].Changed(change);
+        return change(this) with { Children = children };
+    }
 
     private static CategoryType OtherSide(CategoryType category)
     {

@@ -21,7 +21,23 @@ public sealed record ModelSource(
     /// <summary>The race markers, in the order of the source: a track's checkpoints and waypoints are driven in it.</summary>
     public IEnumerable<ModelPart> Markers => Parts.Where(part => IsMarker(part.Category));
 
-    public Bounds Bounds => Parts.Aggregate(Trunk.Bounds, (all, part) => all.Including(part.Bounds));
+    public Bounds Bounds
+    {
+        get
+        {
+            var all = Trunk.Bounds;
+            foreach (var top in Tops)
+                Include(top, ref all);
+            return all;
+
+            static void Include(ModelPart part, ref Bounds all)
+            {
+                all = all.Including(part.Bounds);
+                for (var i = 0; i < part.Children.Count; i++)
+                    Include(part.Children[i], ref all);
+            }
+        }
+    }
 
     // Read on the core that reads the sources, so it asks no manager.
     public static bool IsMarker(CategoryType category) =>
@@ -37,10 +53,21 @@ public sealed record ModelSource(
     {
         var (centre, toCamera) = (Bounds.Center, rotation.Inverted);
         var slope = MathF.Tan(float.DegreesToRadians(fieldOfView / 2));
-        var distance = Parts
-            .SelectMany(part => part.Corners())
-            .Select(corner => toCamera * (corner - centre))
-            .Max(seen => MathF.Max(MathF.Abs(seen.X), MathF.Abs(seen.Y)) / slope - seen.Z);
+        var distance = float.NegativeInfinity;
+        foreach (var top in Tops)
+            Reach(top, ref distance);
         return centre - rotation * Vector3.UnitZ * distance;
+
+        // The same as a walk over every corner of every part, without an enumerator for each of them.
+        void Reach(ModelPart part, ref float farthest)
+        {
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var seen = toCamera * (part.Corner(corner) - centre);
+                farthest = MathF.Max(farthest, MathF.Max(MathF.Abs(seen.X), MathF.Abs(seen.Y)) / slope - seen.Z);
+            }
+            for (var i = 0; i < part.Children.Count; i++)
+                Reach(part.Children[i], ref farthest);
+        }
     }
 }

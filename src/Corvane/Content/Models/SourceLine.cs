@@ -11,7 +11,8 @@ internal sealed record SourceLine(string File, int Number, int Indent, string[] 
         List<SourceLine> lines = [];
         foreach (var (index, whole) in text.Split('\n').Index())
         {
-            var code = whole.Split("//")[0].TrimEnd();
+            var comment = whole.IndexOf("//", StringComparison.Ordinal);
+            var code = (comment < 0 ? whole : whole[..comment]).TrimEnd();
             if (code.Contains('\t'))
                 throw new ModelSourceException(file, index + 1, "use spaces, not tabs");
             if (code.Length > 0)
@@ -19,7 +20,7 @@ internal sealed record SourceLine(string File, int Number, int Indent, string[] 
                     new(
                         file,
                         index + 1,
-                        code.Length - code.TrimStart().Length,
+                        code.Length - code.AsSpan().TrimStart().Length,
                         code.Split(' ', StringSplitOptions.RemoveEmptyEntries)
                     )
                 );
@@ -29,15 +30,23 @@ internal sealed record SourceLine(string File, int Number, int Indent, string[] 
 
     public ModelSourceException Mistake(string problem) => new(File, Number, problem);
 
-    public float[] Numbers(string text) =>
-        Array.ConvertAll(
-            text.Split(','),
-            word =>
-                float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
-                && float.IsFinite(value)
-                    ? value
-                    : throw Mistake($"'{word}' is not a number")
-        );
+    public float[] Numbers(string text)
+    {
+        // Read in place: a model's sources hold tens of thousands of numbers, and the launch reads them all.
+        var numbers = new float[text.AsSpan().Count(',') + 1];
+        var index = 0;
+        foreach (var range in text.AsSpan().Split(','))
+        {
+            var word = text.AsSpan(range);
+            if (
+                !float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
+                || !float.IsFinite(value)
+            )
+                throw Mistake($"'{word}' is not a number");
+            numbers[index++] = value;
+        }
+        return numbers;
+    }
 
     public Vector3 Vector(string text) =>
         Numbers(text) is [var x, var y, var z]
@@ -52,9 +61,17 @@ internal sealed record SourceLine(string File, int Number, int Indent, string[] 
     /// <summary>The member of that exact name; a number does not stand for one.</summary>
     public T Member<T>(string word, string kind)
         where T : struct, Enum =>
-        word.All(letter => char.IsAsciiLetterOrDigit(letter) || letter == '_')
-        && word is [> '9', ..]
-        && Enum.TryParse(word, out T member)
+        IsName(word) && word is [> '9', ..] && Enum.TryParse(word, out T member)
             ? member
             : throw Mistake($"there is no {kind} '{word}'");
+
+    private static bool IsName(string word)
+    {
+        foreach (var letter in word)
+        {
+            if (!char.IsAsciiLetterOrDigit(letter) && letter != '_')
+                return false;
+        }
+        return true;
+    }
 }
