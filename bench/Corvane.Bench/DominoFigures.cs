@@ -8,6 +8,9 @@ internal static class DominoFigures
 {
     private const int Count = 1000;
 
+    /// <summary>Fewer than this fallen at the end means that a chain never got going.</summary>
+    private const int MustFall = 50;
+
     /// <summary>
     /// A chain of 1,000 laid dominos falling in the game, its logic and physics without drawing, against the same
     /// 1,000 boxes, the first one tipped, stepped by the solver alone.
@@ -28,8 +31,20 @@ internal static class DominoFigures
         using var bare = BareChain(dominos);
         DominosReactionsStarter.Instance.SetPlayDominosMode();
         game.Run(0.5f);
-        game.Click(dominos[0]);
-        return Measure.Ratio(() => game.Step(), () => bare.Step(GameTime.PhysicsStep, multiThread: false), runs: 400);
+        // A touch, without turning the view back to the first domino: after the laying it is far off the screen.
+        AddForceOnTouchedElementExecutor.Topple(dominos[0]);
+        var ratio = Measure.Ratio(
+            () => game.Step(),
+            () => bare.Step(GameTime.PhysicsStep, multiThread: false),
+            runs: 400
+        );
+        // A chain that stood still would time frames with nothing to do.
+        var (fallen, bareFallen) = (dominos.Count(IsDown), bare.RigidBodies.Count(IsDown));
+        if (Math.Min(fallen, bareFallen) < MustFall)
+            throw new InvalidOperationException(
+                $"{fallen} dominos fell in the game and {bareFallen} in the solver alone."
+            );
+        return ratio;
     }
 
     private static Jitter2.World BareChain(List<GeneratedElement> dominos)
@@ -45,9 +60,18 @@ internal static class DominoFigures
             body.AddShape(new BoxShape(size.X, size.Y, size.Z));
             (body.Position, body.Friction) = (domino.GO1Position(), PhysicsMaterial.Default.Friction);
             body.SetMassInertia(DominoManager.Instance.Data.DominoMass);
+            // Tipped towards the next hard enough to go over, as the touch pushes the game's first domino.
             if (index == 0)
-                body.AngularVelocity = new JVector(2, 0, 0);
+                body.AngularVelocity = Vector3.Cross(Vector3.Up, Towards(dominos[0], dominos[1])) * 6;
         }
         return world;
     }
+
+    private static bool IsDown(GeneratedElement domino) => domino.GameObject1.Transform.Up.Y < 0.9f;
+
+    private static bool IsDown(Jitter2.Dynamics.RigidBody body) =>
+        body.MotionType == Jitter2.Dynamics.MotionType.Dynamic && body.Orientation.GetBasisY().Y < 0.9f;
+
+    private static Vector3 Towards(GeneratedElement from, GeneratedElement to) =>
+        ((to.GO1Position() - from.GO1Position()) with { Y = 0 }).Normalized;
 }

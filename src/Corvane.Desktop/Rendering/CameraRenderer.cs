@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Corvane.Desktop.Rendering;
 
-/// <summary>Draws one camera's view: shadows, opaque objects, backdrop, transparent objects, outlines, overlays.</summary>
+/// <summary>Draws one camera's view: shadows, opaque objects, the ground, backdrop, transparent objects, outlines, overlays.</summary>
 internal sealed class CameraRenderer(GpuDevice device)
 {
     private readonly GL _gl = device.Gl;
@@ -23,6 +23,8 @@ internal sealed class CameraRenderer(GpuDevice device)
         Prepare(camera, area.Width / area.Height);
         Begin(framebuffer, area);
         DrawSurfaces(_queue.Opaque);
+        // Last of the solid surfaces, so that the depth test spares the shading of all the ground that they hide.
+        DrawSurfaces(_queue.Ground);
         _gl.DepthMask(false);
         _backdrop.Draw(_view);
 

@@ -12,6 +12,9 @@ internal sealed class DrawQueue
     private readonly List<DrawOrder> _order = [];
 
     public BatchList Opaque { get; } = new();
+
+    /// <summary>Painted ground: the dearest surface to shade, and behind nearly everything else.</summary>
+    public BatchList Ground { get; } = new();
     public BatchList Transparent { get; } = new();
     public BatchList Overlay { get; } = new();
     public BatchList Outlines { get; } = new();
@@ -59,6 +62,7 @@ internal sealed class DrawQueue
     private void Clear()
     {
         Opaque.Clear();
+        Ground.Clear();
         Transparent.Clear();
         Overlay.Clear();
         Outlines.Clear();
@@ -86,7 +90,7 @@ internal sealed class DrawQueue
         };
         var isBlended = material.IsTransparent || material.IsOverlay;
         if (!isBlended)
-            Opaque.Add(key, instance);
+            (material.Layers is null ? Opaque : Ground).Add(key, instance);
         else if (instance.Color.W > 0 || material.Grid is not null)
         {
             _order.Add(new(material.RenderOrder, distance, _blended.Count));

@@ -31,9 +31,13 @@ public sealed class AddForceOnTouchedElementExecutor : IVector2Executor
             out _,
             out _
         );
-        if (touched.FirstOrDefault() is not { } element || !element.IsGravityOrFixToGravity())
-            return;
+        if (touched.FirstOrDefault() is { } element && element.IsGravityOrFixToGravity())
+            Topple(element);
+    }
 
+    /// <summary>What a touch does to an element that gravity holds: its chain turns physical and it is pushed.</summary>
+    public static void Topple(GeneratedElement element)
+    {
         WinManager.Instance.OnElementManuallyPushed(element.Id);
         element.WasPressed = true;
         KinematicHelpers.ConvertToPhysics(element);
