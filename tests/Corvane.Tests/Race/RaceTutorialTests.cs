@@ -158,6 +158,26 @@ public sealed class RaceTutorialTests : IDisposable
     }
 
     [Fact]
+    public void TheTutorialsRaceAloneIsNotStoredAndAQuitAppComesBackToTheRacersOwnGrid()
+    {
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        Assert.Equal(0, SetUp.AIsNumber);
+        Assert.Equal(RaceConfigurationMB.AIsMaxNumber, RaceConfigurationPreference.GetNbAIs());
+        Tutorial.StopTutorialAndUpdateUI();
+        SetUp.SetAIsNumberToX(3);
+
+        game.Click(SetUp.Widgets.TutorialGO.Get<UiButton>()!);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        Assert.Equal((0, 3), (SetUp.AIsNumber, RaceConfigurationPreference.GetNbAIs()));
+
+        game.Quit();
+        game.StartAfresh();
+        game.Launch(nameof(GameType.Racing));
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        Assert.Equal(3, SetUp.AIsNumber);
+    }
+
+    [Fact]
     public void StartedOverANewWorldTheTutorialLoadsTheSquareTrackDressedWithItsOwnModels()
     {
         game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
