@@ -28,9 +28,9 @@ public sealed class RacerTutorialFirstTrackInitializer
     public void InitModels()
     {
         var configuration = Configuration;
-        // Started over a new creation, the scene has no track to dress yet: the three kinds of marker models are only
-        // chosen, and the track picked last is dressed with them as it loads.
-        var dressNow = TracksDataManager.Instance.GetCurrentTrack() is not null;
+        // Started where the race has no start line to dress, as over a new creation, the three kinds of marker models
+        // are only chosen: the track picked last is dressed with them as it loads.
+        var dressNow = RaceManager.Instance.CheckpointsManager?.GetOrderedCheckpointsElements().Count > 0;
         SelectSpecificModel(RaceSelectedModelType.StartCheckpoint, StartCheckpointName, dressNow);
         SelectSpecificModel(RaceSelectedModelType.CheckpointSides, CheckpointSidesName, dressNow);
         SelectSpecificModel(RaceSelectedModelType.DirectionSigns, DirectionSignsName, dressNow);
