@@ -320,6 +320,41 @@ public sealed class RaceFlowTests : IDisposable
         Assert.Empty(game.TakeErrors());
     }
 
+    [Fact]
+    public void ALessonPlayedDuringARaceHoldsItAsAnEditOfTheTrackUntilTheRacerGoesBack()
+    {
+        // A tap on the track leaves the car for the pointer, whose lessons help lets play. The help world would stand
+        // in for the track, out of its racers' reach: the count-down, which nothing holds, lets no lesson start.
+        StartToTheInputTest();
+        Screen.ReadyToStartRaceButtonFromTestInputPanelAction();
+        game.WaitUntil(() => RaceStarterMB.IsCountingDown, seconds: 5);
+        ToolModeSelector.Instance.SetMouseMode(forceSetMouseMode: true);
+        AnimationPlayer.Instance.PlayAnimation(0, waitOnIntro: false);
+        Assert.False(AnimationPlayer.Instance.IsPlaying);
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 5);
+        game.Run(0.5f);
+
+        var racers = new List<AIVehicle>();
+        AIVehiclesDataManager.Instance.ForEachUsedAIExecute((racer, _) => racers.Add(racer));
+        ToolModeSelector.Instance.SetMouseMode(forceSetMouseMode: true);
+        AnimationPlayer.Instance.PlayAnimation(0, waitOnIntro: false);
+        Assert.True(AnimationPlayer.Instance.IsPlaying);
+        var raced = RaceTimeManager.Instance.RaceDuration;
+        game.WaitUntil(() => !AnimationPlayer.Instance.IsPlaying, seconds: 30);
+        game.Run(1);
+
+        Assert.Empty(game.TakeErrors());
+        Assert.True(RaceManager.Instance.IsEditingRaceAfterRacing);
+        Assert.All(racers, racer => Assert.Equal(0, racer.VehicleManager.RespawnManager.RespawnCount));
+        Assert.InRange(RaceTimeManager.Instance.RaceDuration, raced, raced + 0.1f);
+
+        RaceEditSwitcher.Instance.ContinueToTestTrack();
+        game.Run(2);
+        Assert.Empty(game.TakeErrors());
+        Assert.True(RaceManager.Instance.IsRacing && !RaceManager.Instance.IsEditingRaceAfterRacing);
+        Assert.NotNull(RaceVehiclesManager.Instance.Player1VehicleManager?.CarControllerMB);
+    }
+
     private void StartToTheInputTest()
     {
         game.Click(SetUp.Widgets.RaceStartButton);

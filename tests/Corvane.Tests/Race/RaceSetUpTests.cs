@@ -199,6 +199,28 @@ public sealed class RaceSetUpTests
     }
 
     [Fact]
+    public void BackFromAnEditedTrackWithoutSavingTheRaceTakesTheTrackAgain()
+    {
+        using var game = GameDriver.InRacing();
+        game.Click("EditRaceModel");
+        game.Run(1);
+        // As any edit of the track does.
+        DataSaver.Instance.HasSomethingChanged = true;
+
+        game.Click(FieldNames.ShowRaceConfigurationButton);
+        Assert.Equal(QuestionTag.SaveBeforeRace, ScenesManager.Instance.QuestionsMessagesManager.CurrentQuestionTag);
+        game.Answer(AnswerSide.RightAnswer);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+
+        Assert.True(SetUp.IsRaceConfigurationSceneVisible() && SetUp.IsTrackStep());
+        Assert.Same(
+            TracksDataManager.Instance.GetCurrentTrack()!.CheckpointsManager,
+            RaceManager.Instance.CheckpointsManager
+        );
+        Assert.NotEmpty(RaceManager.Instance.CheckpointsManager!.GetOrderedCheckpointsElements());
+    }
+
+    [Fact]
     public void TwoLoadsInOneFrameBuildTheTrackOnce()
     {
         using var game = GameDriver.InRacing();

@@ -158,6 +158,50 @@ public sealed class RaceTutorialTests : IDisposable
     }
 
     [Fact]
+    public void TheTutorialsRaceAloneIsNotStoredAndAQuitAppComesBackToTheRacersOwnGrid()
+    {
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        Assert.Equal(0, SetUp.AIsNumber);
+        Assert.Equal(RaceConfigurationMB.AIsMaxNumber, RaceConfigurationPreference.GetNbAIs());
+        Tutorial.StopTutorialAndUpdateUI();
+        SetUp.SetAIsNumberToX(3);
+
+        game.Click(SetUp.Widgets.TutorialGO.Get<UiButton>()!);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        Assert.Equal((0, 3), (SetUp.AIsNumber, RaceConfigurationPreference.GetNbAIs()));
+
+        game.Quit();
+        game.StartAfresh();
+        game.Launch(nameof(GameType.Racing));
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        Assert.Equal(3, SetUp.AIsNumber);
+    }
+
+    [Fact]
+    public void StartedOverANewWorldTheTutorialLoadsTheSquareTrackDressedWithItsOwnModels()
+    {
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        Tutorial.StopTutorialAndUpdateUI();
+        // A new world begun from the set-up's pick: no track in the scene, and the set-up with its tutorial button shows.
+        SetUp.SelectModelFromInventoryButtonAction();
+        game.Click("WorldsGroupButton");
+        game.Click(ScenesManager.Instance.InventoryMB.Widgets.StartNewCreationButton);
+        game.Run(0.5f);
+        Assert.Null(TracksDataManager.Instance.GetCurrentTrack());
+
+        game.Click(SetUp.Widgets.TutorialGO.Get<UiButton>()!);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        game.Run(0.5f);
+
+        Assert.Empty(game.TakeErrors());
+        Assert.Equal(Step.WelcomeMessage, Tutorial.CurrentStep);
+        Assert.Equal(RacerTutorialFirstTrackInitializer.TrackName, RaceModelsInstantiator.Instance.TrackName);
+        Assert.Equal(1, InScene(RacerTutorialFirstTrackInitializer.StartCheckpointName));
+        Assert.True(InScene(RacerTutorialFirstTrackInitializer.CheckpointSidesName) > 0);
+        Assert.True(InScene(RacerTutorialFirstTrackInitializer.DirectionSignsName) > 0);
+    }
+
+    [Fact]
     public void AfterTheRaceTheTrackIsDressedStepByStepAndASecondTutorialGoesThroughToo()
     {
         RaceAlone();
@@ -212,6 +256,9 @@ public sealed class RaceTutorialTests : IDisposable
         Assert.Equal(0, RacerCraftAnimatorMB.GetHeaderTrackIndex(RaceSelectedModelType.Driver));
         Assert.Contains(game.TakeErrors(), error => error.Text == "Undefined for Driver");
     }
+
+    private static int InScene(string modelName) =>
+        GeneratedElementsManager.Instance.GetActiveElements().Count(element => element.ModelName == modelName);
 
     /// <summary>From the greeting to the race: continue twice, then a touch of the accelerator.</summary>
     private void RaceAlone()

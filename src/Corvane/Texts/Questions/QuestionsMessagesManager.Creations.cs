@@ -68,7 +68,9 @@ public sealed partial class QuestionsMessagesManager
     private static ZeroArgumentDelegate? GetActionAfterSave(QuestionTag tag) =>
         tag switch
         {
-            SaveBeforeRace => Race,
+            // Either answer leads back to the set-up as the flag button does with nothing to save: the race takes the
+            // track again.
+            SaveBeforeRace => () => RaceConfigurationMB.Instance.ShowAndReloadTrack(),
             SaveBeforeNewFile => NewStartMaybeRedirect,
             SaveBeforeNewCreationQuestion => Messages.AskNewCreationQuestion,
             SaveBeforeStartTutorial => RestartTutorial,

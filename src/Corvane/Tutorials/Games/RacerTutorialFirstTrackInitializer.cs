@@ -28,9 +28,12 @@ public sealed class RacerTutorialFirstTrackInitializer
     public void InitModels()
     {
         var configuration = Configuration;
-        SelectSpecificModel(RaceSelectedModelType.StartCheckpoint, StartCheckpointName);
-        SelectSpecificModel(RaceSelectedModelType.CheckpointSides, CheckpointSidesName);
-        SelectSpecificModel(RaceSelectedModelType.DirectionSigns, DirectionSignsName);
+        // Started where the race has no start line to dress, as over a new creation, the three kinds of marker models
+        // are only chosen: the track picked last is dressed with them as it loads.
+        var dressNow = RaceManager.Instance.CheckpointsManager?.GetOrderedCheckpointsElements().Count > 0;
+        SelectSpecificModel(RaceSelectedModelType.StartCheckpoint, StartCheckpointName, dressNow);
+        SelectSpecificModel(RaceSelectedModelType.CheckpointSides, CheckpointSidesName, dressNow);
+        SelectSpecificModel(RaceSelectedModelType.DirectionSigns, DirectionSignsName, dressNow);
         configuration.SetPlayerStep();
         SelectSpecificModel(RaceSelectedModelType.Vehicle, VehicleName);
         SelectSpecificModel(RaceSelectedModelType.Driver, DriverName);
@@ -43,9 +46,9 @@ public sealed class RacerTutorialFirstTrackInitializer
     public void SelectSpecificModel(string modelName, bool isIncludedModel) =>
         Configuration.OnModelSelected(modelName, isIncludedModel, null, showRaceConfig: true, forceUpdate: false);
 
-    private void SelectSpecificModel(RaceSelectedModelType type, string modelName)
+    private void SelectSpecificModel(RaceSelectedModelType type, string modelName, bool reload = true)
     {
         Configuration.PrepareSelectModel(type, 1);
-        SelectSpecificModel(modelName, isIncludedModel: true);
+        Configuration.OnModelSelected(modelName, true, null, showRaceConfig: reload, forceUpdate: false);
     }
 }

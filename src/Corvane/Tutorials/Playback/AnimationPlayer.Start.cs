@@ -36,6 +36,8 @@ public sealed partial class AnimationPlayer
         // Checked before anything changes: a lesson that is not there must leave the player's scene alone.
         if (!HasLesson(index))
             return;
+        if (!HoldRaceUnderWay())
+            return;
         IsPreparingAnimation = true;
         try
         {
@@ -126,6 +128,26 @@ public sealed partial class AnimationPlayer
         IsPaused = false;
         PrepareField();
         PlayModeManager.Instance.SetMode(ModeEnum.Replay);
+    }
+
+    /// <summary>
+    /// The help world must not stand in for a track that racers drive on: a race under way is held as for an edit of
+    /// its track, and the player finds that edit, with its way back to the race, when the lesson ends. A count-down
+    /// cannot be held so: the lesson waits for the race. False when it may not start.
+    /// </summary>
+    private static bool HoldRaceUnderWay()
+    {
+        var race = RaceManager.Instance;
+        if (!GamesManager.Instance.IsRacingGame || race.IsEditingRaceAfterRacing)
+            return true;
+        if (race.IsRacing)
+            RaceEditSwitcher.Instance.SwitchToEditTrack();
+        else if (RaceStarterMB.IsCountingDown)
+        {
+            Log.Info("No lesson during the count-down");
+            return false;
+        }
+        return true;
     }
 
     /// <summary>Undoes the preparation of a start that found no lesson to play.</summary>

@@ -83,7 +83,9 @@ public sealed partial class RaceConfigurationMB
     public void OnAIsNumberUpdated()
     {
         HideDifficultyButtonsPanel();
-        StoreNbAIs();
+        // The tutorial's race alone is not the player's choice: a quit during it must find their own grid again.
+        if (!Tutorial.IsInTutorial)
+            StoreNbAIs();
         AIVehiclesDataManager.Instance.UpdateAI_RacingVehicles();
         UpdateNbAIsText();
         UpdateNbAIsButtonsVisibility();

@@ -298,6 +298,12 @@ public sealed partial class RaceConfigurationMB : BaseBehaviour
             MessagesManager.Instance.AskSaveBeforeRace();
             return;
         }
+        ShowAndReloadTrack();
+    }
+
+    /// <summary>Back to the set-up from editing, after the question to save or without it: the race takes the track again.</summary>
+    public void ShowAndReloadTrack()
+    {
         HideRaceConfigurationPanel2();
         ShowHideRaceConfiguration(true);
         _isReadyToNextModel = true;
