@@ -12,9 +12,12 @@ public static class GameButtons
         foreach (var game in BuiltGames.All)
         {
             var (icon, key, color) = LookOf(game);
-            row.Tile(icon, key, () => new GameSelector().SetGameType(game)).Accented(color).Named(key + "Button");
+            row.Tile(icon, key, () => new GameSelector().SetGameType(game)).Accented(color).Named(TileName(game));
         }
     }
+
+    /// <summary>The name of the tile that switches to a game.</summary>
+    public static string TileName(GameType game) => LookOf(game).Key + "Button";
 
     private static (Icon Icon, string Key, Color Color) LookOf(GameType game) =>
         game switch
