@@ -69,10 +69,19 @@ public sealed class MonkeyTests
         var monkey = new Monkey(game, seed, kept);
         for (var action = 1; action <= actions; action++)
         {
-            monkey.Act();
-            // Now and then a parent takes over, to see that the game screen can still be reached.
-            if (action % ReturnEvery == 0)
-                monkey.ReturnToGame();
+            try
+            {
+                monkey.Act();
+                // Now and then a parent takes over, to see that the game screen can still be reached.
+                if (action % ReturnEvery == 0)
+                    monkey.ReturnToGame();
+            }
+            catch (Exception stuck) when (stuck is InvalidOperationException or TimeoutException)
+            {
+                // An error logged on the way is likely the cause.
+                var cause = game.TakeErrors() is [var first, ..] ? $"\n{first.Text}\n{first.StackTrace}" : "";
+                Assert.Fail($"Action {action}: {stuck.Message}{cause}");
+            }
             if (game.TakeErrors().FindAll(error => kept?.IsExpected(error) != true) is [var error, ..])
                 Assert.Fail($"Action {action}, after {monkey.Trail}:\n{error.Text}\n{error.StackTrace}");
         }

@@ -65,7 +65,8 @@ public sealed class NavigateElementByClickMode : ToolMode
 
     protected override void DefineSpecificTouchs()
     {
-        if (!FunctionalitySkiper.SkipNavByClick())
+        // Characters are walked by taps in the creation game alone; elsewhere the mode only follows the driver.
+        if (GamesChecker.IsQVZ() && !FunctionalitySkiper.SkipNavByClick())
             Handlers.SetShortClickExecutor(new NavigationByClickShortClickExecutor());
         Handlers.SetAllTheTimeHandler(new ActionStep(StopRecenteringOnStillVehicles));
     }
