@@ -187,6 +187,26 @@ public sealed class LayingTests : IDisposable
         Assert.Equal(DominoTechnicType.Forwards, DominosTable.Data.CurrentTechnicType);
     }
 
+    /// <summary>Stairs begun on an emptied table logged an error, and put their first step in the middle of the world.</summary>
+    [Fact]
+    public void StairsBegunOnAnEmptiedTableStartWhereAChainStarts()
+    {
+        Game.ChooseTool(ToolModeType.Delete);
+        Game.Click(table.First);
+        Game.Run(1);
+        Assert.Empty(table.Dominos);
+        Game.ChooseTool(ToolModeType.CreateElements);
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicStairs");
+
+        var laid = table.Create();
+
+        Assert.Equal(2, laid.Count);
+        Assert.Empty(Game.TakeErrors());
+        var step = DominosTable.Position(laid[0]);
+        Assert.Equal(DominosDataMB.InitialPosition.X, step.X, Close);
+        Assert.True(step.Y > 0);
+    }
+
     [Fact]
     public void MovingTheProgressionSliderMakesThatDominoTheOneTheChainGoesOnFrom()
     {
