@@ -26,7 +26,8 @@ public sealed class Monkey
     ];
 
     // A shooting round hides the menu until it is left, which its pause panel does by the way home. A race's pause, and
-    // the race lesson's, are left by going on with the race.
+    // the race lesson's, are left by going on with the race, and a puzzle's by going on with the puzzle. The block
+    // editor, and the making of a block over it, close by their own buttons: a field of theirs may be taking the keys.
     private static readonly string[] WaysOut =
     [
         "MiddleAnswer",
@@ -37,6 +38,9 @@ public sealed class Monkey
         "MenuNewModel",
         FieldNames.RaceResumeButton,
         "RaceResume",
+        "PuzzleResume",
+        BlocksMenusLayout.CloseCreateButton,
+        BlocksEditorLayout.CloseButton,
     ];
     private static readonly Key[] HeldKeys =
     [
