@@ -84,9 +84,12 @@ public sealed class TrackEditorScreenTests
         Assert.Empty(game.TakeErrors());
     }
 
-    /// <summary>The race lesson chooses its start line before its track, which logged an error over a track without one.</summary>
-    [Fact]
-    public void AStartLineChosenForATrackWithoutCheckpointsWaitsQuietly()
+    /// <summary>The race lesson chooses its markers' models before its track, which logged errors over a track without a start line.</summary>
+    [Theory]
+    [InlineData(RaceSelectedModelType.StartCheckpoint)]
+    [InlineData(RaceSelectedModelType.CheckpointSides)]
+    [InlineData(RaceSelectedModelType.DirectionSigns)]
+    public void AMarkerModelChosenForATrackWithoutCheckpointsWaitsQuietly(RaceSelectedModelType markers)
     {
         using var game = InNewRaceTrack();
         game.ChooseTool(ToolModeType.CreateElements);
@@ -98,7 +101,8 @@ public sealed class TrackEditorScreenTests
         RaceManager.Instance.CheckpointsManager = TracksDataManager.Instance.GetCurrentTrack()!.CheckpointsManager;
         Assert.Empty(RaceManager.Instance.CheckpointsManager.GetOrderedCheckpointsElements());
 
-        RaceConfigurationMB.Instance.LoadRelatedData(RaceSelectedModelType.StartCheckpoint, 1);
+        RaceConfigurationMB.Instance.LoadRelatedData(markers, 1);
+        game.Step(2);
 
         Assert.Empty(game.TakeErrors());
     }
