@@ -26,8 +26,7 @@ public sealed class Monkey
     ];
 
     // A shooting round hides the menu until it is left, which its pause panel does by the way home. A race's pause, and
-    // the race lesson's, are left by going on with the race, and a puzzle's by going on with the puzzle. The block
-    // editor, and the making of a block over it, close by their own buttons: a field of theirs may be taking the keys.
+    // the race lesson's, are left by going on with the race.
     private static readonly string[] WaysOut =
     [
         "MiddleAnswer",
@@ -38,9 +37,16 @@ public sealed class Monkey
         "MenuNewModel",
         FieldNames.RaceResumeButton,
         "RaceResume",
+    ];
+
+    // Kept in one game, the parent knows its pauses and panels too: a field of theirs may be taking the keys.
+    private static readonly string[] PenWaysOut =
+    [
+        .. WaysOut,
         "PuzzleResume",
         BlocksMenusLayout.CloseCreateButton,
         BlocksEditorLayout.CloseButton,
+        FieldNames.CloseInventoriesButton,
     ];
     private static readonly Key[] HeldKeys =
     [
@@ -144,16 +150,19 @@ public sealed class Monkey
         || DataLoader.Instance.IsGeneratingWorld
         || FreeModelsManager.Instance.IsRewarding;
 
-    private static bool IsOnGameScreen =>
+    // Kept in one game, a help that shows how it is done is waited out too, even in a race.
+    private bool IsOnGameScreen =>
         ScenesManager.Instance.IsInGame()
         && !IsBusy
-        && (ReachableControls().Exists(control => control.Owner.Name == FieldNames.MenuButton) || IsOnRaceScreen);
+        && (
+            ReachableControls().Exists(control => control.Owner.Name == FieldNames.MenuButton)
+            || (IsOnRaceScreen && (pen is null || !AnimationPlayer.Instance.IsPlaying))
+        );
 
     // The racing game has no menu button: its menus are the race's pause, which the back key opens, and the in-game
-    // menu of the set-up. With none of them open, and no help showing how it is done, the race or its set-up takes input.
+    // menu of the set-up. With none of them open, the race or its set-up takes input.
     private static bool IsOnRaceScreen =>
         GamesManager.Instance.IsRacingGame
-        && !AnimationPlayer.Instance.IsPlaying
         && !ScenesManager.Instance.InGameMenu.IsMenuPanelIsVisible
         && RaceManager.Instance.RaceUIMB is var race
         && !race.InRaceMenuPanelGO.IsActiveInHierarchy
@@ -193,7 +202,7 @@ public sealed class Monkey
             if (IsOnGameScreen)
                 return;
             var wayOut =
-                WaysOut
+                (pen is null ? WaysOut : PenWaysOut)
                     .Select(name => ReachableControls().Find(control => control.Owner.Name == name))
                     .FirstOrDefault(control => control is not null)
                 ?? ReachableControls().Find(control => IsStopButton(control.Owner.Name));
