@@ -92,7 +92,15 @@ public sealed class LayingTests : IDisposable
         Assert.Equal(forward2.ReactionLevel + 1, gateStart.ReactionLevel);
 
         table.Choose(FieldNames.DominoCurrentCrossOverButton, "DominosCrossThrough");
-        Assert.Equal(6, table.Create().Count);
+        var through = table.Create();
+        Assert.Equal(6, through.Count);
+        // The second straight domino stands two thicknesses beyond the first, wherever the chain has got to.
+        var (first, second) = (DominosTable.Position(through[2]), DominosTable.Position(through[3]));
+        Assert.Equal(
+            2 * ParametersValuesManager.Instance.GetSizeParameter().Value.Z,
+            Vector3.Distance(first, second),
+            Close
+        );
     }
 
     [Theory]
@@ -187,24 +195,31 @@ public sealed class LayingTests : IDisposable
         Assert.Equal(DominoTechnicType.Forwards, DominosTable.Data.CurrentTechnicType);
     }
 
-    /// <summary>Stairs begun on an emptied table logged an error, and put their first step in the middle of the world.</summary>
-    [Fact]
-    public void StairsBegunOnAnEmptiedTableStartWhereAChainStarts()
+    /// <summary>
+    /// Stairs, a split and a cross-over begun on an emptied table logged an error, and put their dominos in the middle
+    /// of the world, half in the ground.
+    /// </summary>
+    [Theory]
+    [InlineData("DominosTechnicStairs", null, 2)]
+    [InlineData("DominosTechnicSplits", null, 2)]
+    [InlineData("DominosTechnicCrossOvers", "DominosCrossThrough", 6)]
+    public void ATechniqueBegunOnAnEmptiedTableStartsWhereAChainStarts(string technique, string? variant, int count)
     {
         Game.ChooseTool(ToolModeType.Delete);
         Game.Click(table.First);
         Game.Run(1);
         Assert.Empty(table.Dominos);
         Game.ChooseTool(ToolModeType.CreateElements);
-        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicStairs");
+        table.Choose(FieldNames.DominoCurrentTechnicButton, technique);
+        if (variant is not null)
+            table.Choose(FieldNames.DominoCurrentCrossOverButton, variant);
 
         var laid = table.Create();
 
-        Assert.Equal(2, laid.Count);
+        Assert.Equal(count, laid.Count);
         Assert.Empty(Game.TakeErrors());
-        var step = DominosTable.Position(laid[0]);
-        Assert.Equal(DominosDataMB.InitialPosition.X, step.X, Close);
-        Assert.True(step.Y > 0);
+        Assert.All(laid, domino => Assert.True(DominosTable.Position(domino).Y > 0));
+        Assert.InRange(laid.Average(domino => DominosTable.Position(domino).X), -0.5f, 0.5f);
     }
 
     [Fact]
