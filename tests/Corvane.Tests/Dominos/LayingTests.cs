@@ -222,6 +222,21 @@ public sealed class LayingTests : IDisposable
         Assert.InRange(laid.Average(domino => DominosTable.Position(domino).X), -0.5f, 0.5f);
     }
 
+    /// <summary>A tap on a preview that a help put on the table logged an error for each tap.</summary>
+    [Fact]
+    public void APreviewSelectedNeverBecomesTheDominoTheChainGoesOnFrom()
+    {
+        var preview = table.Create()[0];
+        table.Touch(table.First);
+        var current = DominosTable.Manager.CurrentDominoElement;
+        preview.IsFake = true;
+
+        DominoSelector.UpdateSliderAndCurrentElement(preview, skipSelect: true);
+
+        Assert.Same(current, DominosTable.Manager.CurrentDominoElement);
+        Assert.Empty(Game.TakeErrors());
+    }
+
     [Fact]
     public void MovingTheProgressionSliderMakesThatDominoTheOneTheChainGoesOnFrom()
     {
