@@ -10,6 +10,22 @@ public sealed class RaceFlowTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    /// <summary>A race prepared while a help lesson played loaded its track under the lesson, which logged an error.</summary>
+    [Fact]
+    public void ARaceStartedDuringAHelpLessonEndsTheLessonFirst()
+    {
+        AnimationPlayer.Instance.PlayAnimation(0, false);
+        game.Run(1);
+        Assert.True(AnimationPlayer.Instance.IsPlaying);
+
+        // As a mission's start button does.
+        SetUp.LoadRacingTrack();
+        game.Run(3);
+
+        Assert.False(AnimationPlayer.Instance.IsPlaying);
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Fact]
     public void ConfirmingTheControlsAgainDuringTheCountDownOrTheRaceStartsNoSecondClock()
     {
