@@ -84,7 +84,10 @@ public sealed class TrackEditorScreenTests
         Assert.Empty(game.TakeErrors());
     }
 
-    /// <summary>The race lesson chooses its markers' models before its track, which logged errors over a track without a start line.</summary>
+    /// <summary>
+    /// The race lesson chooses its markers' models before its track, and the set-up's headers frame them, which logged
+    /// errors over a track without a start line.
+    /// </summary>
     [Theory]
     [InlineData(RaceSelectedModelType.StartCheckpoint)]
     [InlineData(RaceSelectedModelType.CheckpointSides)]
@@ -102,6 +105,8 @@ public sealed class TrackEditorScreenTests
         Assert.Empty(RaceManager.Instance.CheckpointsManager.GetOrderedCheckpointsElements());
 
         RaceConfigurationMB.Instance.LoadRelatedData(markers, 1);
+        // As the set-up's header for these markers does.
+        RaceModelsVisualizer.Instance.UpdateCameraOrbit(markers);
         game.Step(2);
 
         Assert.Empty(game.TakeErrors());
