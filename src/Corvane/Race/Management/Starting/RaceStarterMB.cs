@@ -206,9 +206,6 @@ public sealed class RaceStarterMB : BaseBehaviour
 
     private IEnumerator PrepareAndWait(RaceConfigurationMB configuration)
     {
-        // The race takes the screen: a help lesson that was playing ends before the track is loaded over its scene.
-        if (AnimationPlayer.Instance.IsPlaying)
-            AnimationPlayer.Instance.TerminateHelpAnimation();
         Race.RaceUIMB.HideInRaceMenuPanels();
         configuration.HideRaceConfigurationPanel2();
         IsPreparingRace = true;
