@@ -83,9 +83,17 @@ public sealed class MonkeyGame : IMonkeyPen
         }
     }
 
-    /// <summary>Whether an error is one that this game logs on purpose: the puzzles name the pack models not made yet.</summary>
+    /// <summary>
+    /// Whether an error is one that this game logs on purpose: the puzzles name the pack models not made yet, and the
+    /// dominos' second cross-through, which lays nothing, says that it is not made.
+    /// </summary>
     public bool IsExpected(LogMessage error) =>
-        gameType is GameType.ConstructionSetPuzzle or GameType.Color && PuzzleDriver.NamesAMissingModel(error.Text);
+        gameType switch
+        {
+            GameType.ConstructionSetPuzzle or GameType.Color => PuzzleDriver.NamesAMissingModel(error.Text),
+            GameType.Domino => error.Text == "Not defined for CrossThrough2",
+            _ => false,
+        };
 
     public override string ToString() => Name;
 }
