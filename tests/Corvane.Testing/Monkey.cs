@@ -40,6 +40,16 @@ public sealed class Monkey
         "RaceResume",
         "Back",
     ];
+
+    // Kept in one game, the parent knows its pauses and panels too: a field of theirs may be taking the keys.
+    private static readonly string[] PenWaysOut =
+    [
+        .. WaysOut,
+        "PuzzleResume",
+        BlocksMenusLayout.CloseCreateButton,
+        BlocksEditorLayout.CloseButton,
+        FieldNames.CloseInventoriesButton,
+    ];
     private static readonly Key[] HeldKeys =
     [
         Key.W,
@@ -85,6 +95,7 @@ public sealed class Monkey
     ];
 
     private readonly GameDriver game;
+    private readonly IMonkeyPen? pen;
     private readonly Random random;
     private readonly Func<string>[] urges;
     private readonly Queue<string> trail = [];
@@ -92,9 +103,10 @@ public sealed class Monkey
     private float busyFor;
     private bool quitAsked;
 
-    public Monkey(GameDriver game, int seed)
+    /// <summary>A monkey that goes wherever its clicks take it, or, with a pen, stays in one game.</summary>
+    public Monkey(GameDriver game, int seed, IMonkeyPen? pen = null)
     {
-        (this.game, random) = (game, new(seed));
+        (this.game, this.pen, random) = (game, pen, new(seed));
         (Func<string> Act, int Weight)[] table =
         [
             (UseControl, 45),
@@ -128,16 +140,26 @@ public sealed class Monkey
     /// <summary>The names of the controls that were used.</summary>
     public IEnumerable<string> ControlsUsed => uses.Keys;
 
+    /// <summary>How many actions began in the pen, and how many times the monkey was taken back to it.</summary>
+    public (int Inside, int BroughtBack) PenCounts => (actionsInside, broughtBack);
+
+    private int actionsInside;
+    private int broughtBack;
+
     private static bool IsBusy =>
         LoadingManagerMB.Instance.IsSomethingLoading()
         || DataLoader.Instance.IsFinishingToLoad
         || DataLoader.Instance.IsGeneratingWorld
         || FreeModelsManager.Instance.IsRewarding;
 
-    private static bool IsOnGameScreen =>
+    // Kept in one game, a help that shows how it is done is waited out too, even in a race.
+    private bool IsOnGameScreen =>
         ScenesManager.Instance.IsInGame()
         && !IsBusy
-        && (ReachableControls().Exists(control => control.Owner.Name == FieldNames.MenuButton) || IsOnRaceScreen);
+        && (
+            ReachableControls().Exists(control => control.Owner.Name == FieldNames.MenuButton)
+            || (IsOnRaceScreen && (pen is null || !AnimationPlayer.Instance.IsPlaying))
+        );
 
     // The racing game has no menu button: its menus are the race's pause, which the back key opens, and the in-game
     // menu of the set-up. With none of them open, the race or its set-up takes input.
@@ -154,7 +176,10 @@ public sealed class Monkey
     /// </summary>
     public void Act()
     {
+        KeepInPen();
         var start = GameTime.UnscaledNow;
+        if (pen?.IsInside == true)
+            actionsInside++;
         trail.Enqueue(Pick(urges)());
         if (trail.Count > TrailLength)
             trail.Dequeue();
@@ -179,7 +204,7 @@ public sealed class Monkey
             if (IsOnGameScreen)
                 return;
             var wayOut =
-                WaysOut
+                (pen is null ? WaysOut : PenWaysOut)
                     .Select(name => ReachableControls().Find(control => control.Owner.Name == name))
                     .FirstOrDefault(control => control is not null)
                 ?? ReachableControls().Find(control => IsStopButton(control.Owner.Name));
@@ -197,6 +222,20 @@ public sealed class Monkey
         );
     }
 
+    // Once what was loading has come, back out to the game screen, and from there into the pen.
+    private void KeepInPen()
+    {
+        if (pen is null || pen.IsInside || IsBusy)
+            return;
+        ReturnToGame();
+        pen.BringBack(game);
+        StartAgainIfClosed();
+        broughtBack++;
+        trail.Enqueue($"back to {pen.GameName}");
+        if (trail.Count > TrailLength)
+            trail.Dequeue();
+    }
+
     private static bool IsStopButton(string name) =>
         name.StartsWith("Stop", StringComparison.Ordinal) && name.EndsWith("Button", StringComparison.Ordinal);
 
@@ -209,7 +248,7 @@ public sealed class Monkey
                 $"Closed on {ScenesManager.Instance.CurrentSceneType} without being asked, after {Trail}"
             );
         game.StartAfresh();
-        game.Launch();
+        game.Launch(pen?.GameName);
         quitAsked = false;
         ListenForQuit();
         trail.Enqueue("start again");
@@ -222,7 +261,10 @@ public sealed class Monkey
 
     private string UseControl()
     {
-        if (ReachableControls() is not { Count: > 0 } controls)
+        if (
+            ReachableControls().FindAll(control => pen?.MayPress(control.Owner.Name) != false)
+            is not { Count: > 0 } controls
+        )
             return Wait();
         // The less used of a few, so that rare screens get their share.
         var control = Enumerable

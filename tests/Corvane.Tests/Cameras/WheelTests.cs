@@ -1,3 +1,5 @@
+using Corvane.Tests.Puzzle;
+
 namespace Corvane.Tests.Cameras;
 
 public sealed class WheelTests
@@ -44,5 +46,21 @@ public sealed class WheelTests
         game.Run(1);
 
         Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>In a puzzle's choice of level a notch went to the workshop's camera, which refused it with an error.</summary>
+    [Fact]
+    public void TheWheelLeavesThePuzzlesChoiceOfLevelAlone()
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        Assert.True(ToolModeTester.Instance.IsInPuzzleSelectionMode());
+        game.MoveTo(new(Screen.Width / 2f, Screen.Height - 5));
+        game.Run(1);
+
+        game.TurnWheel(1);
+        game.TurnWheel(-2);
+        game.Run(1);
+
+        game.ForgetMissingModels();
     }
 }

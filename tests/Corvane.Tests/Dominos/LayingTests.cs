@@ -92,7 +92,15 @@ public sealed class LayingTests : IDisposable
         Assert.Equal(forward2.ReactionLevel + 1, gateStart.ReactionLevel);
 
         table.Choose(FieldNames.DominoCurrentCrossOverButton, "DominosCrossThrough");
-        Assert.Equal(6, table.Create().Count);
+        var through = table.Create();
+        Assert.Equal(6, through.Count);
+        // The second straight domino stands two thicknesses beyond the first, wherever the chain has got to.
+        var (first, second) = (DominosTable.Position(through[2]), DominosTable.Position(through[3]));
+        Assert.Equal(
+            2 * ParametersValuesManager.Instance.GetSizeParameter().Value.Z,
+            Vector3.Distance(first, second),
+            Close
+        );
     }
 
     [Theory]
@@ -185,6 +193,48 @@ public sealed class LayingTests : IDisposable
         Assert.Equal(DominosDataMB.DominoSize.Y / 2, DominosTable.Position(onGround).Y, Close);
         Assert.True(top > DominosTable.Position(onGround).Y);
         Assert.Equal(DominoTechnicType.Forwards, DominosTable.Data.CurrentTechnicType);
+    }
+
+    /// <summary>
+    /// Stairs, a split and a cross-over begun on an emptied table logged an error, and put their dominos in the middle
+    /// of the world, half in the ground.
+    /// </summary>
+    [Theory]
+    [InlineData("DominosTechnicStairs", null, 2)]
+    [InlineData("DominosTechnicSplits", null, 2)]
+    [InlineData("DominosTechnicCrossOvers", "DominosCrossThrough", 6)]
+    public void ATechniqueBegunOnAnEmptiedTableStartsWhereAChainStarts(string technique, string? variant, int count)
+    {
+        Game.ChooseTool(ToolModeType.Delete);
+        Game.Click(table.First);
+        Game.Run(1);
+        Assert.Empty(table.Dominos);
+        Game.ChooseTool(ToolModeType.CreateElements);
+        table.Choose(FieldNames.DominoCurrentTechnicButton, technique);
+        if (variant is not null)
+            table.Choose(FieldNames.DominoCurrentCrossOverButton, variant);
+
+        var laid = table.Create();
+
+        Assert.Equal(count, laid.Count);
+        Assert.Empty(Game.TakeErrors());
+        Assert.All(laid, domino => Assert.True(DominosTable.Position(domino).Y > 0));
+        Assert.InRange(laid.Average(domino => DominosTable.Position(domino).X), -0.5f, 0.5f);
+    }
+
+    /// <summary>A tap on a preview that a help put on the table logged an error for each tap.</summary>
+    [Fact]
+    public void APreviewSelectedNeverBecomesTheDominoTheChainGoesOnFrom()
+    {
+        var preview = table.Create()[0];
+        table.Touch(table.First);
+        var current = DominosTable.Manager.CurrentDominoElement;
+        preview.IsFake = true;
+
+        DominoSelector.UpdateSliderAndCurrentElement(preview, skipSelect: true);
+
+        Assert.Same(current, DominosTable.Manager.CurrentDominoElement);
+        Assert.Empty(Game.TakeErrors());
     }
 
     [Fact]

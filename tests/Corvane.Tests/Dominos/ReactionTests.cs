@@ -11,6 +11,21 @@ public sealed class ReactionTests : IDisposable
 
     public void Dispose() => table.Dispose();
 
+    /// <summary>An undo that took a pressed domino's body away left the push running, with an error at every frame.</summary>
+    [Fact]
+    public void APressedDominoThatLosesItsBodyIsNoLongerPushed()
+    {
+        var pressed = table.Create(2)[0];
+        KinematicHelpers.AddCollisionHandler(pressed);
+        var collision = pressed.CollisionMB!;
+        collision.InitAddPressingForwardForce(Vector3.UnitZ, DominosTable.Position(pressed));
+
+        KinematicHelpers.DestroyRigidBody1(pressed);
+        Game.Step(5);
+
+        Assert.Empty(Game.TakeErrors());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -34,7 +34,7 @@ public static class PuzzleDriver
         Assert.True(unexpected.Count == 0, string.Join('\n', unexpected.Select(error => error.Text).Distinct()));
     }
 
-    private static bool NamesAMissingModel(string text) =>
+    public static bool NamesAMissingModel(string text) =>
         AllPackModels().Any(name => !Shipped.Contains(name) && text.Contains(name, StringComparison.Ordinal));
 
     private static IEnumerable<string> AllPackModels() =>

@@ -10,6 +10,28 @@ public sealed class RaceFlowTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    /// <summary>A race prepared, or a model opened to be edited, while a help lesson played was loaded under the
+    /// lesson, which logged an error.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AModelLoadedDuringAHelpLessonEndsTheLessonFirst(bool toEdit)
+    {
+        AnimationPlayer.Instance.PlayAnimation(0, false);
+        game.Run(1);
+        Assert.True(AnimationPlayer.Instance.IsPlaying);
+
+        // As a mission's start button, or the set-up's edit button, does.
+        if (toEdit)
+            SetUp.EditModelButtonAction();
+        else
+            SetUp.LoadRacingTrack();
+        game.Run(3);
+
+        Assert.False(AnimationPlayer.Instance.IsPlaying);
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Fact]
     public void ConfirmingTheControlsAgainDuringTheCountDownOrTheRaceStartsNoSecondClock()
     {

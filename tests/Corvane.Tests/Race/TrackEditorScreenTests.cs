@@ -49,6 +49,69 @@ public sealed class TrackEditorScreenTests
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>The walking view's button took a model for a walk in the track editor, where the next tap quit the game.</summary>
+    [Theory]
+    [InlineData(GameType.Corvane, true)]
+    [InlineData(GameType.Racing, false)]
+    [InlineData(GameType.Domino, false)]
+    public void OnlyTheCreationGameOffersToWalkTheSelectedModel(GameType gameType, bool isOffered)
+    {
+        using var game = InNewRaceTrack();
+        GamesManager.Instance.SetGameType(gameType);
+        game.Select(game.Park("H_BoyHappy", 3, 3));
+
+        Assert.Equal(isOffered, IsShown(FieldNames.NavigationViewButton));
+    }
+
+    [Fact]
+    public void ATapInTheWalkingModeOfTheTrackEditorLeavesTheGameRunning()
+    {
+        using var game = InNewRaceTrack();
+        var boy = game.Park("H_BoyHappy", 3, 3);
+        game.Select(boy);
+        // As a driver's preparation puts it.
+        ToolModeSelector.Instance.SetNavByClickMode();
+        game.Step(2);
+        Assert.True(ToolModeTester.Instance.IsInNavigateByClickMode());
+
+        foreach (var point in new[] { game.ScreenPointOf(boy), new Vector2(300, 400), new Vector2(900, 300) })
+        {
+            game.Click(point);
+            game.Run(0.5f);
+        }
+
+        Assert.False(Runtime.HasQuit);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
+    /// The race lesson chooses its markers' models before its track, and the set-up's headers frame them, which logged
+    /// errors over a track without a start line.
+    /// </summary>
+    [Theory]
+    [InlineData(RaceSelectedModelType.StartCheckpoint)]
+    [InlineData(RaceSelectedModelType.CheckpointSides)]
+    [InlineData(RaceSelectedModelType.DirectionSigns)]
+    public void AMarkerModelChosenForATrackWithoutCheckpointsWaitsQuietly(RaceSelectedModelType markers)
+    {
+        using var game = InNewRaceTrack();
+        game.ChooseTool(ToolModeType.CreateElements);
+        game.Click(FieldNames.AddCheckpointVisualButton);
+        game.Select(game.CreateAt(game.ScreenPointOf(new Vector3(0, 0, 8))));
+        game.Click(FieldNames.DeleteSelectedElementsButton);
+        game.Run(1);
+        // As the set-up takes the track that it loaded.
+        RaceManager.Instance.CheckpointsManager = TracksDataManager.Instance.GetCurrentTrack()!.CheckpointsManager;
+        Assert.Empty(RaceManager.Instance.CheckpointsManager.GetOrderedCheckpointsElements());
+
+        RaceConfigurationMB.Instance.LoadRelatedData(markers, 1);
+        // As the set-up's header for these markers does.
+        RaceModelsVisualizer.Instance.UpdateCameraOrbit(markers);
+        game.Step(2);
+
+        Assert.Empty(game.TakeErrors());
+    }
+
     public static TheoryData<Vector3, int> Previews =>
         new()
         {

@@ -8,13 +8,37 @@ public sealed class MonkeyTests
     private const string Name = "After the romp";
     private const int LongRunSeeds = 40;
     private const int LongRunActions = 100_000;
+    private const int GameRunSeeds = 10;
     private const int ReturnEvery = 500;
 
     /// <summary>Seeds 1 to 40, or those that <c>CORVANE_MONKEY_SEEDS</c> names as "first-last", to look further.</summary>
-    public static TheoryData<int> Seeds =>
+    public static TheoryData<int> Seeds => [.. ChosenSeeds(LongRunSeeds)];
+
+    /// <summary>
+    /// Each game and the block editor with seeds 1 to 10, or the one that <c>CORVANE_MONKEY_GAME</c> names with the seeds
+    /// of <c>CORVANE_MONKEY_SEEDS</c>.
+    /// </summary>
+    public static TheoryData<string, int> GamesAndSeeds =>
+        [
+            .. (
+                Environment.GetEnvironmentVariable("CORVANE_MONKEY_GAME") is { Length: > 0 } game
+                    ? [game]
+                    : MonkeyGame.Names
+            ).SelectMany(game => ChosenSeeds(GameRunSeeds).Select(seed => (game, seed))),
+        ];
+
+    /// <summary>A few of each, kept short: a game's first screens and the ways out of them.</summary>
+    public static TheoryData<string, int> ShortGameRuns =>
+        [.. MonkeyGame.Names.SelectMany(game => new[] { (game, 1), (game, 2) })];
+
+    private static IEnumerable<int> ChosenSeeds(int count) =>
         Environment.GetEnvironmentVariable("CORVANE_MONKEY_SEEDS")?.Split('-') is [var first, var last]
-            ? [.. Enumerable.Range(int.Parse(first), int.Parse(last) - int.Parse(first) + 1)]
-            : [.. Enumerable.Range(1, LongRunSeeds)];
+            ? Enumerable.Range(int.Parse(first), int.Parse(last) - int.Parse(first) + 1)
+            : Enumerable.Range(1, count);
+
+    /// <summary>The number of actions that <c>CORVANE_MONKEY_ACTIONS</c> asks for, else those of each seed's share.</summary>
+    private static int ChosenActions(int share) =>
+        int.TryParse(Environment.GetEnvironmentVariable("CORVANE_MONKEY_ACTIONS"), out var actions) ? actions : share;
 
     [Theory]
     [InlineData(1)]
@@ -36,24 +60,48 @@ public sealed class MonkeyTests
         Assert.False(ShooterTutorialManager.Instance.IsPlayingGame);
     }
 
+    [Theory]
+    [MemberData(nameof(ShortGameRuns))]
+    public void AShortRompInOneGameBreaksNothing(string game, int seed) =>
+        Romp(seed, actions: 120, MonkeyGame.Named(game));
+
     [Theory(Explicit = true)]
     [MemberData(nameof(Seeds))]
-    public void ALongRompBreaksNothing(int seed) => Romp(seed, LongRunActions / LongRunSeeds);
+    public void ALongRompBreaksNothing(int seed) => Romp(seed, ChosenActions(LongRunActions / LongRunSeeds));
 
-    /// <summary>Even seeds start in the world, odd ones in the workshop.</summary>
-    private static void Romp(int seed, int actions)
+    /// <summary>Ten seeds of 10,000 actions make each game's 100,000.</summary>
+    [Theory(Explicit = true)]
+    [MemberData(nameof(GamesAndSeeds))]
+    public void ALongRompInOneGameBreaksNothing(string game, int seed) =>
+        Romp(seed, ChosenActions(LongRunActions / GameRunSeeds), MonkeyGame.Named(game));
+
+    /// <summary>Even seeds start in the world, odd ones in the workshop; kept in one game, they start there.</summary>
+    private static void Romp(int seed, int actions, MonkeyGame? kept = null)
     {
-        using var game = seed % 2 == 0 ? GameDriver.InWorld(seed) : GameDriver.InWorkshop(seed);
-        var monkey = new Monkey(game, seed);
+        using var game = kept?.Start(seed) ?? (seed % 2 == 0 ? GameDriver.InWorld(seed) : GameDriver.InWorkshop(seed));
+        var monkey = new Monkey(game, seed, kept);
         for (var action = 1; action <= actions; action++)
         {
-            monkey.Act();
-            // Now and then a parent takes over, to see that the game screen can still be reached.
-            if (action % ReturnEvery == 0)
-                monkey.ReturnToGame();
-            if (game.TakeErrors() is [var error, ..])
+            try
+            {
+                monkey.Act();
+                // Now and then a parent takes over, to see that the game screen can still be reached.
+                if (action % ReturnEvery == 0)
+                    monkey.ReturnToGame();
+            }
+            catch (Exception stuck) when (stuck is InvalidOperationException or TimeoutException)
+            {
+                // An error logged on the way is likely the cause.
+                var cause = game.TakeErrors() is [var first, ..] ? $"\n{first.Text}\n{first.StackTrace}" : "";
+                Assert.Fail($"Action {action}: {stuck.Message}{cause}");
+            }
+            if (game.TakeErrors().FindAll(error => kept?.IsExpected(error) != true) is [var error, ..])
                 Assert.Fail($"Action {action}, after {monkey.Trail}:\n{error.Text}\n{error.StackTrace}");
         }
+        if (kept is not null)
+            TestContext.Current.TestOutputHelper?.WriteLine(
+                $"{kept} seed {seed}: {monkey.PenCounts.Inside} of {actions} actions began in it; brought back {monkey.PenCounts.BroughtBack} times; last {monkey.Trail}"
+            );
 
         monkey.ReturnToGame();
         // The games that only play a ready-made model keep nothing to save: the player goes back to their creation.
@@ -66,6 +114,7 @@ public sealed class MonkeyTests
         // A lone model is saved with its group only while it is the player's, which it is not yet on opening.
         SelectedElements.Instance.DeselectSelectedCharacterIfAny();
         game.Run(1);
+        DropExpected(game, kept);
         var before = new SavedElements();
         Assert.True(game.SaveDirectly(Name));
         Assert.True(
@@ -87,5 +136,14 @@ public sealed class MonkeyTests
             seconds: 60
         );
         before.AssertSameTrees($"Saved and opened after {monkey.Trail}");
+    }
+
+    // The way back and out may log what the game logs on purpose too; anything else still fails the test at the end.
+    private static void DropExpected(GameDriver game, MonkeyGame? kept)
+    {
+        if (kept is null)
+            return;
+        if (game.TakeErrors().FindAll(error => !kept.IsExpected(error)) is [var error, ..])
+            Assert.Fail($"After the romp:\n{error.Text}\n{error.StackTrace}");
     }
 }

@@ -19,11 +19,14 @@ public static class GameButtons
             var (icon, key, color) = LookOf(game);
             var tile = row.Tile(icon, key, () => new GameSelector().SetGameType(game))
                 .Accented(color)
-                .Named(key + "Button");
+                .Named(TileName(game));
             if (shortTiles)
                 tile.Sized(160, ShortTileHeight);
         }
     }
+
+    /// <summary>The name of the tile that switches to a game.</summary>
+    public static string TileName(GameType game) => LookOf(game).Key + "Button";
 
     private static (Icon Icon, string Key, Color Color) LookOf(GameType game) =>
         game switch

@@ -35,14 +35,12 @@ public sealed class Classic2SplitAdder : SplitAdder
         return domino;
     }
 
+    // On an emptied table the split stands where a new chain begins.
     private Vector3 GetPosition(int sign)
     {
-        if (CurrentElement is not { } source)
-        {
-            Log.Error("Cannot be null");
-            return Vector3.Zero;
-        }
-        var ahead = DominoInstantiationPositionGetter.GetPositionAfterCurrentElement(source, 1);
-        return ahead + source.Rightward() * (sign * DominosDataMB.DominoSize.X * 0.5f * SideGapCoeff);
+        if (CurrentElement is null)
+            Log.Info("CurrentElement is null");
+        var ahead = DominoInstantiationPositionGetter.GetPositionAfterCurrentElement(CurrentElement, 1);
+        return ahead + CurrentRight() * (sign * DominosDataMB.DominoSize.X * 0.5f * SideGapCoeff);
     }
 }

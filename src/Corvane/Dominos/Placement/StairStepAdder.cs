@@ -56,13 +56,11 @@ public sealed class StairStepAdder : Adder
         return step;
     }
 
+    // An emptied table has no domino to go on from: the stairs begin where a new chain begins, as a plain domino would.
     private Vector3 GetStepPosition()
     {
         if (CurrentElement is null)
-        {
-            Log.Error("Unexpected null CurrentElement");
-            return Vector3.Zero;
-        }
+            Log.Info("CurrentElement is null");
         return GetCurrentPosition()
             + Vector3.Up * GetVerticalShift()
             + CurrentForward() * (GetExtraSpacing() + GetSpacing());

@@ -16,8 +16,9 @@ public static class DominoSelector
     {
         if (!GamesManager.Instance.IsDominoGame)
             return;
+        // A preview, such as a help's, is no part of the chain: a tap on it leaves the chain where it was.
         if (
-            futureCurrentElement is null or { isRemoved: true } or { isGettingRemoved: true }
+            futureCurrentElement is null or { isRemoved: true } or { isGettingRemoved: true } or { IsFake: true }
             || DominosReactionsStarter.Instance.IsResetingReaction()
         )
             return;

@@ -15,10 +15,11 @@ public sealed class MouseInputsSystem()
     }
 
     // A running drag puts the camera back at its start pose in every frame, which would undo the zoom. At the wheel the
-    // camera follows the car at its own distance, as it does for the zoom keys.
+    // camera follows the car at its own distance, as it does for the zoom keys; nor does a puzzle's choice of level move.
     private static bool CanWheelZoom() =>
         ScenesManager.Instance.IsInGame()
         && !ToolModeTester.Instance.IsInLandVehicleNavigation()
+        && !ToolModeTester.Instance.IsInPuzzleSelectionMode()
         && !UiHitTest.IsPointerOver
         && !Mouse.IsHeld()
         && !ClickChecker2.Instance.ShouldClickBeCancelled()

@@ -154,13 +154,18 @@ public sealed class CollisionMB : BaseBehaviour
         force = Tuning.AutoForce * GeneratedElementsAccessor.GetReactionDirectActiveChildren(Element).Count * forward;
     }
 
+    // A piece whose body was taken away while it was pushed, by an undo or a fixing, has nothing left to push: the push
+    // ends there.
     private void Push()
     {
         if (Element.Rigidbody is { } body)
+        {
             body.AddForceAtPosition(force, positionWhereToPushElement);
-        else
-            Log.Error(
-                $"Unexpected null Rigidbody on element {Element.id} _positionWhereToPushElement: {positionWhereToPushElement}"
-            );
+            return;
+        }
+        Log.Info($"No body to push on element {Element.id}");
+        pressStartTime = float.NegativeInfinity;
+        autoForceStartTime = null;
+        hasReceivedAutoForce = true;
     }
 }

@@ -324,6 +324,10 @@ public sealed partial class RaceConfigurationMB
             case RaceSelectedModelType.Track:
                 LoadRacingTrack();
                 break;
+            // A track that is still being built may have no checkpoint yet: the start line's model waits for the race.
+            case RaceSelectedModelType.StartCheckpoint
+                when RaceManager.Instance.CheckpointsManager?.GetOrderedCheckpointsElements().Count == 0:
+                break;
             case RaceSelectedModelType.StartCheckpoint:
                 CheckpointsHelpers.Instance.ConvertStartline();
                 break;

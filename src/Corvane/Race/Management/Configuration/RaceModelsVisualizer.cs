@@ -132,9 +132,10 @@ public sealed class RaceModelsVisualizer
         }
         var ordered = checkpoints.GetOrderedCheckpointsElements();
         var first = ordered.FirstOrDefault();
+        // A track that the player is still building may have no start line yet: there is nothing to frame.
         if (first is null && type != RaceSelectedModelType.CheckpointSides)
         {
-            Log.Error("Unexpected null startline");
+            Log.Warning("No start line to frame");
             return false;
         }
         switch (type)

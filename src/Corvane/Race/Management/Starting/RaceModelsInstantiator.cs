@@ -71,6 +71,10 @@ public sealed class RaceModelsInstantiator
         if (!isIncludedModel && !GamesChecker.IsAllowedToUseUserModels())
             Log.Error($"Unexpected user model access. filename: {filename}");
         var access = isIncludedModel ? FileAccessSceneType.OpenModel : FileAccessSceneType.OpenUserCreation;
+        // The model takes the screen, for a race or to be edited: a help lesson that was playing ends before the model
+        // is loaded over its scene.
+        if (AnimationPlayer.Instance.IsPlaying)
+            AnimationPlayer.Instance.TerminateHelpAnimation();
         DataLoader.Instance.CreationSourceIsReward = isIncludedModel;
         var isLoaded = DataLoader.Instance.LoadDataFromUI(filename, LoadType.LoadFromOpenButton, access, out data);
         TrackColorReplacer.Instance.Clear();

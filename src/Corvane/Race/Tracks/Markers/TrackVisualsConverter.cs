@@ -45,9 +45,10 @@ public sealed partial class TrackVisualsConverter
     public List<GeneratedElement> GetOrderedDirectionSignElements()
     {
         var signs = TracksDataManager.Instance.GetCurrentTrackDirectionSigns();
+        // A track that the player is still building may have no start line yet: its signs keep their order.
         if (RaceManager.Instance.CheckpointsManager?.GetOrderedCheckpointsElements().FirstOrDefault() is not { } start)
         {
-            Log.Error("Unexpected null startlineElement");
+            Log.Warning("No start line to order the direction signs from");
             return signs;
         }
         var from = start.GO1Position();

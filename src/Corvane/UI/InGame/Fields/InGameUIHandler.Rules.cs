@@ -97,6 +97,7 @@ public sealed partial class InGameUIHandler
             FieldNames.NavigationSwitcher or FieldNames.ResetCameraButton => !IsCameraOnCharacter(),
             FieldNames.LeftJoystick or FieldNames.LeftJoystickVisual or FieldNames.JumpButton => !AreAgentsPaused,
             FieldNames.TakeCharacterControlButton => MayTakeControl(),
+            FieldNames.NavigationViewButton => GamesChecker.IsQVZ(),
             FieldNames.TimeScaleResetButton => !TimeScaleManager.Instance.IsDefaultTimeScale(),
             _ => true,
         };

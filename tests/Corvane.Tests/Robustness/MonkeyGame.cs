@@ -1,0 +1,99 @@
+using Corvane.Tests.Puzzle;
+
+namespace Corvane.Tests.Robustness;
+
+/// <summary>One of the games, or the block editor, as a pen for the monkey: how a returning player gets there.</summary>
+public sealed class MonkeyGame : IMonkeyPen
+{
+    /// <summary>The name that stands for the block editor, which the dominos panel opens.</summary>
+    public const string BlockEditor = nameof(BlockEditor);
+
+    private readonly GameType gameType;
+    private readonly bool inBlockEditor;
+
+    private MonkeyGame(string name)
+    {
+        Name = name;
+        inBlockEditor = name == BlockEditor;
+        gameType = inBlockEditor ? GameType.Domino : Enum.Parse<GameType>(name);
+    }
+
+    /// <summary>The games, then the block editor.</summary>
+    public static IReadOnlyList<string> Names { get; } =
+    [
+        nameof(GameType.Corvane),
+        nameof(GameType.Racing),
+        nameof(GameType.ConstructionSetPuzzle),
+        nameof(GameType.Color),
+        nameof(GameType.Domino),
+        BlockEditor,
+    ];
+
+    /// <summary>The game or the block editor of that name, which <see cref="Names"/> lists.</summary>
+    public static MonkeyGame Named(string name) =>
+        Names.Contains(name)
+            ? new(name)
+            : throw new ArgumentException($"No game is named '{name}'; the names are {string.Join(", ", Names)}.");
+
+    public string Name { get; }
+
+    public string GameName => gameType.ToString();
+
+    public bool IsInside =>
+        GamesManager.Instance.Game.GameType == gameType
+        && (!inBlockEditor || DominoManager.Instance.DominosMB.UIProgGO is { IsActiveInHierarchy: true });
+
+    public bool MayPress(string controlName) =>
+        BuiltGames.All.All(game => game == gameType || controlName != GameButtons.TileName(game));
+
+    /// <summary>A player who comes back to their creation and goes to the game. Even seeds of the creation game begin
+    /// in the first world instead, as a newcomer.</summary>
+    public GameDriver Start(int seed)
+    {
+        if (gameType == GameType.Racing)
+            return GameDriver.InRacing(seed);
+        if (gameType == GameType.Corvane && seed % 2 == 0)
+            return GameDriver.InWorld(seed);
+        var game = GameDriver.InWorkshop(seed);
+        if (gameType != GameType.Corvane)
+            game.SwitchTo(gameType);
+        game.WaitUntilLoaded();
+        BringBack(game);
+        return game;
+    }
+
+    public void BringBack(GameDriver game)
+    {
+        if (GamesManager.Instance.Game.GameType != gameType)
+        {
+            new GameSelector().SetGameType(gameType);
+            game.Run(1);
+            return;
+        }
+        // The editor's button shows only while the dominos stand.
+        if (
+            inBlockEditor
+            && !IsInside
+            && Scene.Find(FieldNames.ShowProgUIButton)?.Get<UiButton>() is { IsLive: true, IsInteractable: true } button
+            && UiHitTest.Reaches(button)
+        )
+        {
+            game.Click(button);
+            game.Step(3);
+        }
+    }
+
+    /// <summary>
+    /// Whether an error is one that this game logs on purpose: the puzzles name the pack models not made yet, and the
+    /// dominos' second cross-through, which lays nothing, says that it is not made.
+    /// </summary>
+    public bool IsExpected(LogMessage error) =>
+        gameType switch
+        {
+            GameType.ConstructionSetPuzzle or GameType.Color => PuzzleDriver.NamesAMissingModel(error.Text),
+            GameType.Domino => error.Text == "Not defined for CrossThrough2",
+            _ => false,
+        };
+
+    public override string ToString() => Name;
+}
