@@ -84,7 +84,7 @@ tally() {
     passed=$((passed + $(count "$log" Total) - $(count "$log" Failed) - $(count "$log" Skipped) - $(count "$log" 'Not Run')))
     faults=$(($(count "$log" Failed) + $(count "$log" Errors)))
     if [ "$(count "$log" Total)" = 0 ]; then
-      echo "No tests in: $(cat "$log.run"); a part of test.sh may name tests that are gone." >&2
+      echo "No test results from: $(cat "$log.run") (a part of test.sh may name tests that are gone)" >&2
       faults=1
     fi
     failed=$((failed + (faults == 0 && $(cat "$log.status") != 0 ? 1 : faults)))
