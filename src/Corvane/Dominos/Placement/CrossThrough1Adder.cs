@@ -15,9 +15,7 @@ public sealed class CrossThrough1Adder : CrossAdder
         var forward1 = Make(Forward(d1 + d * 0.5f + w * 0.5f + MiniSpacing), null);
         forward1.Color = NextColors[1];
         var forward2 = Make(
-            CurrentElement is null
-                ? Vector3.Zero
-                : forward1.Position.RealCenterWorldPosition + CurrentForward() * (d * 2),
+            forward1.Position.RealCenterWorldPosition - GetCurrentPosition() + CurrentForward() * (d * 2),
             null
         );
         forward2.Color = NextColors[2];
@@ -44,9 +42,8 @@ public sealed class CrossThrough1Adder : CrossAdder
     private GeneratedElement Make(Vector3 shift, Quaternion? angle)
     {
         var element = InitElementAsDefaultDomino();
-        if (CurrentElement is null)
-            Log.Error("Cannot be null");
-        element.Position.RealCenterWorldPosition = CurrentElement is null ? Vector3.Zero : GetCurrentPosition() + shift;
+        // With no domino left to go on from, the gate starts where a new chain does, as the other techniques.
+        element.Position.RealCenterWorldPosition = GetCurrentPosition() + shift;
         element.LocalAngle = angle ?? CurrentElement?.Rotation ?? Quaternion.Identity;
         return element;
     }
