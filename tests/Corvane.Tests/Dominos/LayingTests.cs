@@ -122,6 +122,22 @@ public sealed class LayingTests : IDisposable
     }
 
     [Theory]
+    [InlineData("DominosTechnicStairs", 2)]
+    [InlineData("DominosTechnicSplits", 2)]
+    public void StairsAndSplitsWithNoDominoLeftToGoOnFromStartWhereANewChainDoes(string technique, int laid)
+    {
+        table.First.SetElementAsRemoved(true);
+        Game.Step();
+        table.Choose(FieldNames.DominoCurrentTechnicButton, technique);
+
+        var dominos = table.Create();
+
+        Assert.Empty(Game.TakeErrors());
+        Assert.Equal(laid, dominos.Count);
+        Assert.All(dominos, domino => Assert.True(DominosTable.Position(domino).Y > DominosDataMB.DominoSize.Z));
+    }
+
+    [Theory]
     [InlineData(null, 2)]
     [InlineData("DominosTechnicSplits", 4)]
     public void PlatformsWithNoPlatformUnderTheChainLayOnAndReportNoFault(string? before, int laidInTwo)

@@ -37,12 +37,11 @@ public sealed class Classic2SplitAdder : SplitAdder
 
     private Vector3 GetPosition(int sign)
     {
+        var side = sign * DominosDataMB.DominoSize.X * 0.5f * SideGapCoeff;
+        // With no domino left to go on from, the branches start where a new chain does, as the other techniques.
         if (CurrentElement is not { } source)
-        {
-            Log.Error("Cannot be null");
-            return Vector3.Zero;
-        }
+            return DominosDataMB.InitialPosition + Vector3.UnitX * side;
         var ahead = DominoInstantiationPositionGetter.GetPositionAfterCurrentElement(source, 1);
-        return ahead + source.Rightward() * (sign * DominosDataMB.DominoSize.X * 0.5f * SideGapCoeff);
+        return ahead + source.Rightward() * side;
     }
 }

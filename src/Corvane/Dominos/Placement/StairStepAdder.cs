@@ -56,17 +56,9 @@ public sealed class StairStepAdder : Adder
         return step;
     }
 
-    private Vector3 GetStepPosition()
-    {
-        if (CurrentElement is null)
-        {
-            Log.Error("Unexpected null CurrentElement");
-            return Vector3.Zero;
-        }
-        return GetCurrentPosition()
-            + Vector3.Up * GetVerticalShift()
-            + CurrentForward() * (GetExtraSpacing() + GetSpacing());
-    }
+    // With no domino left to go on from, the stairs start where a new chain does, as the other techniques.
+    private Vector3 GetStepPosition() =>
+        GetCurrentPosition() + Vector3.Up * GetVerticalShift() + CurrentForward() * (GetExtraSpacing() + GetSpacing());
 
     private GeneratedElement MakeDominoOnStep()
     {
