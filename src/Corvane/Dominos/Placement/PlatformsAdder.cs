@@ -10,9 +10,11 @@ public sealed class PlatformsAdder : Adder
     {
         if (CurrentElement is not { } source)
             return;
+        // A chain that runs on no platform, such as a plain row or the branches of a split, has none to lengthen: the
+        // domino is laid all the same, which is no fault.
         if (FindPlatformParent(source) is not { } parent)
         {
-            Log.Error("Parent of Platform element not found");
+            Log.Info("Parent of Platform element not found");
             return;
         }
         var platform = GeneratedElementsAccessor
@@ -20,7 +22,7 @@ public sealed class PlatformsAdder : Adder
             .FirstOrDefault(child => child.KinematicType == KinematicType.Fix);
         if (platform is null)
         {
-            Log.Error($"Platform parent {parent.Id} has no fixed child to lengthen");
+            Log.Info($"Platform parent {parent.Id} has no fixed child to lengthen");
             return;
         }
         Lengthen(platform, source);
