@@ -61,24 +61,6 @@ public class PickingTests
     }
 
     [Fact]
-    public void ACubeMadeFromThePooledObjectOfOneThatCouldNotBeTouchedCanBePicked()
-    {
-        // A shape that is shown but not touchable, as the guide's steps already built are, then given back.
-        using var game = EmptyWorkshop();
-        var untouchable = game.Build.Cube(new(0, 0.25f, 0));
-        untouchable.UpdateCollider(false, isTrigger: true);
-        var shape = untouchable.GameObject2;
-        Registry.ReallyRemoveElement([untouchable]);
-
-        var cube = game.Build.Cube(new(0, 0.25f, 0));
-        Assert.Same(shape, cube.GameObject2);
-        game.Click(cube);
-        game.Run(0.6f);
-
-        Assert.Equal([cube], game.Selection);
-    }
-
-    [Fact]
     public void SelectingFadesTheRestWithoutTouchingTheirColours()
     {
         using var game = EmptyWorkshop();

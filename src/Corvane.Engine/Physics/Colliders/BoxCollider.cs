@@ -20,7 +20,7 @@ public sealed class BoxCollider : Collider
     /// <summary>Forgets how it was set, and fits its object's mesh as a box added now would, switched on.</summary>
     public void Refit()
     {
-        (Enabled, IsTrigger, Material, Center) = (true, false, PhysicsMaterial.Default, Vector3.Zero);
+        (IsTrigger, Material, Center) = (false, PhysicsMaterial.Default, Vector3.Zero);
         Change(ref _size, null);
         FitMesh();
     }

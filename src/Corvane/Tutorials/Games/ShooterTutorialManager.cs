@@ -346,8 +346,18 @@ public sealed class ShooterTutorialManager
         target.SetWorldAngle(rotation);
         target.GameObject1.Transform.LocalScale = size;
         target.ParametersUpdater.SetKinematic(KinematicType.Fix);
+        MakeTouchable(target);
         targetedModelPosition = shooterTutorialPositionGetter.SetNewTargetedModelPosition(target);
         ToolModeSelector.Instance.SetDeleteOrCharacterShootMode();
+    }
+
+    // A target's shapes may come from the pool with their box switched off, as a guide's passed steps leave theirs:
+    // every part of a target must answer a shot.
+    private static void MakeTouchable(GeneratedElement target)
+    {
+        if (GeneratedElementsManager.Instance.GetSelfAndAllSubElements(out var parts, target.Id))
+            foreach (var part in parts)
+                part.UpdateCollider(true, isTrigger: false);
     }
 
     /// <summary>
