@@ -110,6 +110,24 @@ public sealed class PuzzleSelectionTests
         Assert.False(Screen.PreviousLevelGO.IsActive);
     }
 
+    /// <summary>The screen says how to play: a button under the model's card plays the chosen level.</summary>
+    [Fact]
+    public void ThePlayButtonPlaysTheChosenLevel()
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        var play = Screen.PlayLevelButton;
+        Assert.True(play.Owner.IsActiveInHierarchy && play.Interactable);
+        Assert.Equal("Play", play.Label!.PlainText);
+
+        game.Click(play);
+        game.ForgetMissingModels();
+
+        Assert.Equal(PuzzleState.Playing, Data.PuzzleState);
+        Assert.Equal(ToolModeType.Puzzle, game.Tool);
+        Assert.Equal("LEVEL 1", Screen.LevelText.Text);
+        Assert.False(play.Owner.IsActiveInHierarchy);
+    }
+
     [Fact]
     public void TheAnimalsOpenOnAGiftAndTheirFishIsRaised()
     {
