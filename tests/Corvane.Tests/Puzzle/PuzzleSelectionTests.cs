@@ -181,7 +181,7 @@ public sealed class PuzzleSelectionTests
     }
 
     [Fact]
-    public void TheCreateTileGoesBackToTheCreationAsItWasLeftAndTheLocksComeBackOnReturn()
+    public void TheCreateTileGoesBackToTheCreationAsItWasLeftAndWhatWasOpenStaysOpenOnReturn()
     {
         using var game = GameDriver.InWorkshop();
         var creation = game.Build.Cube(new(2, 0.25f, 1));
@@ -207,8 +207,8 @@ public sealed class PuzzleSelectionTests
         Assert.False(PuzzleManager.Instance.PuzzleVisualsManagerMB.PuzzleBoxGO.IsActive);
 
         game.EnterPuzzles();
-        Assert.False(Data.IsNormalDifficultyAvailable);
-        Assert.False(Data.IsAnimalsCategoryAvailable);
+        Assert.True(Data.IsNormalDifficultyAvailable);
+        Assert.True(Data.IsAnimalsCategoryAvailable);
         Assert.Equal(2, Levels.GetNbAvailableInCurrentDifficulty());
         Assert.Equal(1, Levels.LevelCurrentIndex());
     }

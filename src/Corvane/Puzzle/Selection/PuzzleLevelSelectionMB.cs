@@ -126,8 +126,6 @@ public sealed partial class PuzzleLevelSelectionMB : BaseBehaviour
         IsInitialStart = true;
         try
         {
-            Data.InitAvailableCategories();
-            Data.InitDifficulties();
             InitPuzzleMode();
             InitDifficulty();
             SetCategoryButtonAction(PuzzleCategory.CharacterAndCreatures);
