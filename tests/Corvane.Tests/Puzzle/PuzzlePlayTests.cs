@@ -197,24 +197,71 @@ public sealed class PuzzlePlayTests
         Assert.DoesNotContain(Data.PuzzleRealElements!, Drawn);
         Assert.False(guide.FirstStepGO.IsActive);
 
+        // The model shows as built up to the step: the elements numbered up to it, and no other.
+        List<int> Shown() =>
+            [
+                .. Enumerable
+                    .Range(1, steps)
+                    .Where(number => Data.GetTargetElementFromIndex(number)!.GameObject2.IsActive),
+            ];
         foreach (var (typed, step) in new[] { ("999", steps), ("ab", 1), ($"{steps + 5}", steps), ("0", 1), ("2", 2) })
         {
             game.Type(guide.UserGuideStepIndex, typed);
             Assert.Equal(step, guide.CurrentStepIndex);
             Assert.Same(Data.GetTargetElementFromIndex(step), Visuals.currentTargetElement);
+            Assert.Equal(Enumerable.Range(1, step), Shown());
         }
         game.Click("PuzzleGuideLast");
         Assert.Equal(steps, guide.CurrentStepIndex);
         Assert.Equal(steps, guide.UserGuideStepsSlider.Value);
         Assert.False(guide.NextStepGO.IsActive);
         Assert.False(guide.LastStepGO.IsActive);
+        Assert.Equal(steps, Shown().Count);
 
+        // Closed again, only the piece being looked for shows where it goes.
         game.Click(FieldNames.HidePuzzleGuideButton);
         Assert.False(PuzzleUserGuideMB.IsUserGuideVisible);
+        var target = Data.GetGroupElements(Data.GetCurrentGuideElement()!)!;
+        Assert.All(target, element => Assert.True(element.GameObject2.IsActive));
+        Assert.Equal(target.Count(element => element.PrefabType != PrefabType.Invisible), Shown().Count);
         Assert.All(Data.PuzzleRealElements!, piece => Assert.True(Drawn(piece)));
         Assert.Same(Data.GetCurrentGuideElement(), Visuals.currentTargetElement);
         Assert.True(Visuals.IsBlinking);
         game.ForgetMissingModels();
+    }
+
+    /// <summary>What a won level opens is still open for a returning player, and for one who comes back from another game.</summary>
+    [Fact]
+    public void WhatAWonLevelOpensStaysOpenAfterARestart()
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        game.PlayChosenLevel();
+        game.PlaceAllPieces();
+        game.Run(1.5f);
+        game.Click("GameOverQuit");
+
+        game.SwitchTo(GameType.Color);
+        game.EnterPuzzles();
+        Assert.True(Screen.NormalDifficultyButton.Interactable);
+        Assert.True(Screen.AnimalsCategoryButton.Interactable);
+
+        game.Restart();
+        game.EnterPuzzles();
+        game.ForgetMissingModels();
+        Assert.Equal(2, Levels.GetNbAvailableInCurrentDifficulty());
+        Assert.True(Levels.IsGift(2));
+        Assert.Equal(Icon.Gift, Screen.PuzzleSelectionQuestionMarksImages[1].Icon);
+        Assert.True(Screen.NormalDifficultyButton.Interactable);
+        Assert.True(Screen.AnimalsCategoryButton.Interactable);
+        Assert.False(Screen.HardDifficultyButton.Interactable);
+
+        // The gift once opened stays opened.
+        Levels.OpenGift();
+        game.Restart();
+        game.EnterPuzzles();
+        game.ForgetMissingModels();
+        Assert.False(Levels.IsGift(2));
+        Assert.Equal(2, Levels.GetNbAvailableInCurrentDifficulty());
     }
 
     [Fact]

@@ -110,6 +110,24 @@ public sealed class PuzzleSelectionTests
         Assert.False(Screen.PreviousLevelGO.IsActive);
     }
 
+    /// <summary>The screen says how to play: a button under the model's card plays the chosen level.</summary>
+    [Fact]
+    public void ThePlayButtonPlaysTheChosenLevel()
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        var play = Screen.PlayLevelButton;
+        Assert.True(play.Owner.IsActiveInHierarchy && play.Interactable);
+        Assert.Equal("Play", play.Label!.PlainText);
+
+        game.Click(play);
+        game.ForgetMissingModels();
+
+        Assert.Equal(PuzzleState.Playing, Data.PuzzleState);
+        Assert.Equal(ToolModeType.Puzzle, game.Tool);
+        Assert.Equal("LEVEL 1", Screen.LevelText.Text);
+        Assert.False(play.Owner.IsActiveInHierarchy);
+    }
+
     [Fact]
     public void TheAnimalsOpenOnAGiftAndTheirFishIsRaised()
     {
@@ -163,7 +181,7 @@ public sealed class PuzzleSelectionTests
     }
 
     [Fact]
-    public void TheCreateTileGoesBackToTheCreationAsItWasLeftAndTheLocksComeBackOnReturn()
+    public void TheCreateTileGoesBackToTheCreationAsItWasLeftAndWhatWasOpenStaysOpenOnReturn()
     {
         using var game = GameDriver.InWorkshop();
         var creation = game.Build.Cube(new(2, 0.25f, 1));
@@ -189,8 +207,8 @@ public sealed class PuzzleSelectionTests
         Assert.False(PuzzleManager.Instance.PuzzleVisualsManagerMB.PuzzleBoxGO.IsActive);
 
         game.EnterPuzzles();
-        Assert.False(Data.IsNormalDifficultyAvailable);
-        Assert.False(Data.IsAnimalsCategoryAvailable);
+        Assert.True(Data.IsNormalDifficultyAvailable);
+        Assert.True(Data.IsAnimalsCategoryAvailable);
         Assert.Equal(2, Levels.GetNbAvailableInCurrentDifficulty());
         Assert.Equal(1, Levels.LevelCurrentIndex());
     }

@@ -82,6 +82,9 @@ public sealed class PuzzleUserGuideMB : Component
         }
         if (PuzzleManager.Instance.PuzzleVisualsManagerMB is { } visuals && visuals.Exists())
             visuals.StopHighlighting();
+        // Back in play, only the piece being looked for shows where it goes.
+        if (Data.AnyGroups())
+            Data.UpdateTargetElementsVisibility();
         PuzzleGamePlayManager.Instance.StartHighlightingCurrentTargetAndPositionSphere();
     }
 
@@ -137,23 +140,24 @@ public sealed class PuzzleUserGuideMB : Component
     public void DisplayCurrentStep()
     {
         UpdateButtonsVisibility();
-        if (Data.AnyGroups())
-        {
+        // The model is shown as built up to the step, in a level cut into pieces as in one that is not: showing the
+        // piece being looked for at every step would leave the slider changing nothing on the screen.
+        var hasGroups = Data.AnyGroups();
+        if (hasGroups)
             Data.HideAllTargetedElements();
-            Data.ShowCurrentGroupElements();
-        }
-        else
-            Data.ExecuteOnAllTargetsWithoutInvisible(
-                (number, element) =>
-                {
-                    var isShown = number <= _currentStepIndex;
-                    element.GameObject2.SetActive(isShown);
-                    if (isShown)
-                        element.SetLayerToGeneratedElements();
-                    else
-                        element.SetLayerToHiddenLayer();
-                }
-            );
+        Data.ExecuteOnAllTargetsWithoutInvisible(
+            (number, element) =>
+            {
+                var isShown = number <= _currentStepIndex;
+                element.GameObject2.SetActive(isShown);
+                if (hasGroups)
+                    return;
+                if (isShown)
+                    element.SetLayerToGeneratedElements();
+                else
+                    element.SetLayerToHiddenLayer();
+            }
+        );
         if (PuzzleManager.Instance.PuzzleVisualsManagerMB is not { } visuals || !visuals.Exists())
             return;
         visuals.StopHighlighting();

@@ -1,12 +1,18 @@
 namespace Corvane.Puzzle.Levels;
 
 /// <summary>
-/// Which levels of each category are open, which one is chosen, and whether the last one opened is still a gift. It
-/// lasts as long as the program runs; only the chosen level is kept in the preferences.
+/// Which levels of each category are open, which one is chosen, and whether the last one opened is still a gift. The
+/// open levels and the gift are kept in the preferences, so that a level won stays won after a restart; the chosen
+/// level is kept there too.
 /// </summary>
 public sealed class PuzzleLevelsAvailabilityManager
 {
     private const string FallbackModelName = Constants.BoxBoy;
+    private const string OpenLevelsKey = "PuzzleOpenLevels";
+    private const string GiftKey = "PuzzleGift";
+
+    // Far more than any pack holds: a larger stored count is not one this game wrote.
+    private const int MaxOpenLevels = 1000;
 
     private readonly Dictionary<PuzzleCategory, LevelCategoryData> _levels = [];
 
@@ -19,13 +25,25 @@ public sealed class PuzzleLevelsAvailabilityManager
     private void InitDictionary()
     {
         foreach (var category in Enum.GetValues<PuzzleCategory>())
+        {
+            var open = Preferences.GetInt(OpenLevelsKey + category, GetNbAvailableModels(category));
             _levels[category] = new(
                 category,
-                GetNbAvailableModels(category),
+                open is >= 1 and <= MaxOpenLevels ? open : GetNbAvailableModels(category),
                 PuzzleLevelsDefinition.GetNbLevels(category),
                 // Every category but the first opens on a gift.
-                isAGift: category != PuzzleCategory.CharacterAndCreatures
+                isAGift: Preferences.GetInt(
+                    GiftKey + category,
+                    category != PuzzleCategory.CharacterAndCreatures ? 1 : 0
+                ) != 0
             );
+        }
+    }
+
+    private static void Store(LevelCategoryData data)
+    {
+        Preferences.SetInt(OpenLevelsKey + data.PuzzleCategory, data.AvailableLevelsNb);
+        Preferences.SetInt(GiftKey + data.PuzzleCategory, data.IsAGift ? 1 : 0);
     }
 
     public LevelCategoryData GetCurrentCategoryData() => _levels[Data.PuzzleCategory];
@@ -80,7 +98,12 @@ public sealed class PuzzleLevelsAvailabilityManager
     public void OpenGift() => OpenGift(Data.PuzzleCategory);
 
     /// <summary>The gift of the category in which it was tapped, whichever category is shown by now.</summary>
-    public void OpenGift(PuzzleCategory category) => GetLevelCategoryData(category).IsAGift = false;
+    public void OpenGift(PuzzleCategory category)
+    {
+        var data = GetLevelCategoryData(category);
+        data.IsAGift = false;
+        Store(data);
+    }
 
     public void SelectLevel(int index)
     {
@@ -134,6 +157,7 @@ public sealed class PuzzleLevelsAvailabilityManager
         var data = GetCurrentCategoryData();
         data.IsAGift = true;
         data.AvailableLevelsNb++;
+        Store(data);
     }
 
     public void InitPuzzleIndex()
@@ -146,7 +170,10 @@ public sealed class PuzzleLevelsAvailabilityManager
     public void ResetGame()
     {
         foreach (var data in _levels.Values)
+        {
             (data.LevelCurrentIndex, data.AvailableLevelsNb) = (1, 1);
+            Store(data);
+        }
     }
 
     private void StoreInitialPuzzleIndex() => Data.StoreInitialPuzzleIndex(GetCurrentCategoryData().LevelCurrentIndex);

@@ -21,6 +21,7 @@ public static class PuzzleLevelSelectionLayout
     public const string CategoryVehiclesKey = "PuzzleCategoryVehicles";
     public const string CategoryFurnitureKey = "PuzzleCategoryFurniture";
     public const string CategoryOthersKey = "PuzzleCategoryOthers";
+    public const string PlayLevelKey = "PuzzlePlayLevel";
 
     private const float CellSide = 120;
     private const float PackButtonWidth = 100;
@@ -276,6 +277,11 @@ public static class PuzzleLevelSelectionLayout
             .Fill()
             .Named("PuzzleNextLevel")
             .Owner;
+        // Tapping the chosen cell again also plays it, but nothing on the screen says so.
+        screen.PlayLevelButton = info.Button(Icon.Play, PlayLevelKey, screen.PlayChosenLevel)
+            .Tinted(Theme.Go)
+            .Stretched()
+            .Named("PuzzlePlayLevel");
         var games = root.Column().At(Anchor.BottomRight).Named("PuzzleGames");
         games.Transform.LocalScale = new(GamesScale, GamesScale, 1);
         GameButtons.AddTo(games);

@@ -50,6 +50,16 @@ public sealed partial class PuzzleLevelSelectionMB
             UpdateUI(false);
     }
 
+    /// <summary>Plays the chosen level, as tapping its cell again does; a level not yet open stays shut.</summary>
+    public void PlayChosenLevel()
+    {
+        if (IsSettingPuzzleCategory || IsSettingPack || IsSelectingModel)
+            return;
+        if (Levels.LevelCurrentIndex() > Levels.GetNbAvailableInCurrentDifficulty())
+            return;
+        StartPuzzleGame();
+    }
+
     public void StartPuzzleGame()
     {
         HidePanels();

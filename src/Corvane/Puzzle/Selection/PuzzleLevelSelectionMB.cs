@@ -93,6 +93,7 @@ public sealed partial class PuzzleLevelSelectionMB : BaseBehaviour
     public SceneObject SecondCameraGameObject { get; set; } = null!;
     public SceneObject VerticalCameraMovementScrollbarGO { get; set; } = null!;
     public UiRect ModelInfoRect { get; set; } = null!;
+    public UiButton PlayLevelButton { get; set; } = null!;
 
     /// <summary>The level's card at the top of a level's screen.</summary>
     public UiRect? PlayInfoRect { get; set; }
@@ -125,8 +126,6 @@ public sealed partial class PuzzleLevelSelectionMB : BaseBehaviour
         IsInitialStart = true;
         try
         {
-            Data.InitAvailableCategories();
-            Data.InitDifficulties();
             InitPuzzleMode();
             InitDifficulty();
             SetCategoryButtonAction(PuzzleCategory.CharacterAndCreatures);

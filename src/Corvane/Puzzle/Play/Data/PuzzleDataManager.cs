@@ -38,15 +38,62 @@ public sealed partial class PuzzleDataManager
     /// <summary>A level start was asked for and not yet cancelled by a refresh of the selection; nothing reads it.</summary>
     public bool ShouldPreparePuzzle { get; set; }
 
-    public bool IsNormalDifficultyAvailable { get; private set; }
-    public bool IsHardDifficultyAvailable { get; private set; }
-    public bool IsHardestDifficultyAvailable { get; private set; }
-    public bool IsAnimalsCategoryAvailable { get; private set; }
-    public bool IsNatureCategoryAvailable { get; private set; }
-    public bool IsBuildingsCategoryAvailable { get; private set; }
-    public bool IsVehiclesCategoryAvailable { get; private set; }
-    public bool IsFurnitureCategoryAvailable { get; private set; }
-    public bool IsOthersCategoryAvailable { get; private set; }
+    // What a won level opens is kept in the preferences: it stays open after a restart and across the games' entries.
+    public bool IsNormalDifficultyAvailable
+    {
+        get => IsOpen("NormalDifficulty");
+        private set => SetOpen("NormalDifficulty", value);
+    }
+    public bool IsHardDifficultyAvailable
+    {
+        get => IsOpen("HardDifficulty");
+        private set => SetOpen("HardDifficulty", value);
+    }
+    public bool IsHardestDifficultyAvailable
+    {
+        get => IsOpen("HardestDifficulty");
+        private set => SetOpen("HardestDifficulty", value);
+    }
+    public bool IsAnimalsCategoryAvailable
+    {
+        get => IsOpen("AnimalsCategory");
+        private set => SetOpen("AnimalsCategory", value);
+    }
+    public bool IsNatureCategoryAvailable
+    {
+        get => IsOpen("NatureCategory");
+        private set => SetOpen("NatureCategory", value);
+    }
+    public bool IsBuildingsCategoryAvailable
+    {
+        get => IsOpen("BuildingsCategory");
+        private set => SetOpen("BuildingsCategory", value);
+    }
+    public bool IsVehiclesCategoryAvailable
+    {
+        get => IsOpen("VehiclesCategory");
+        private set => SetOpen("VehiclesCategory", value);
+    }
+    public bool IsFurnitureCategoryAvailable
+    {
+        get => IsOpen("FurnitureCategory");
+        private set => SetOpen("FurnitureCategory", value);
+    }
+    public bool IsOthersCategoryAvailable
+    {
+        get => IsOpen("OthersCategory");
+        private set => SetOpen("OthersCategory", value);
+    }
+
+    private const string OpenKey = "PuzzleOpen";
+
+    private static bool IsOpen(string choice) => Preferences.GetInt(OpenKey + choice) != 0;
+
+    private static void SetOpen(string choice, bool isOpen)
+    {
+        if (IsOpen(choice) != isOpen)
+            Preferences.SetInt(OpenKey + choice, isOpen ? 1 : 0);
+    }
 
     /// <summary>A sphere that marks where the current piece goes, while a level is played.</summary>
     public Collider? CorrectPositionSphereCollider { get; set; }
@@ -79,8 +126,6 @@ public sealed partial class PuzzleDataManager
 
     public void LogDifficulty() => Log.Info($"Difficulty: {PuzzleDifficulty}");
 
-    public void InitDifficulties() => ResetAvailableDifficulties();
-
     public void ResetAvailableDifficulties() =>
         (IsNormalDifficultyAvailable, IsHardDifficultyAvailable, IsHardestDifficultyAvailable) = (false, false, false);
 
@@ -106,8 +151,6 @@ public sealed partial class PuzzleDataManager
     public void SetHardDifficultyAvailable() => IsHardDifficultyAvailable = true;
 
     public void SetHardestDifficultyAvailable() => IsHardestDifficultyAvailable = true;
-
-    public void InitAvailableCategories() => ResetAvailableCategories();
 
     public void ResetAvailableCategories()
     {
