@@ -222,6 +222,31 @@ public sealed class LayingTests : IDisposable
         Assert.InRange(laid.Average(domino => DominosTable.Position(domino).X), -0.5f, 0.5f);
     }
 
+    /// <summary>
+    /// Platforms chosen on a chain with no platform under it, straight or forked by a split, logged an error at each
+    /// domino: the chain only goes on ahead.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void PlatformsOnAChainWithNoPlatformGoOnAhead(bool afterASplit)
+    {
+        if (afterASplit)
+        {
+            table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicSplits");
+            table.Create();
+        }
+        var from = DominosTable.Position(DominosTable.Manager.CurrentDominoElement!);
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicPlatforms");
+
+        var laid = table.Create(2);
+
+        // A split goes on along both of its branches.
+        Assert.Equal(afterASplit ? 4 : 2, laid.Count);
+        Assert.Empty(Game.TakeErrors());
+        Assert.Equal(2 * Spacing, laid.Max(domino => DominosTable.Position(domino).Z) - from.Z, Close);
+    }
+
     /// <summary>A tap on a preview that a help put on the table logged an error for each tap.</summary>
     [Fact]
     public void APreviewSelectedNeverBecomesTheDominoTheChainGoesOnFrom()

@@ -10,9 +10,11 @@ public sealed class PlatformsAdder : Adder
     {
         if (CurrentElement is not { } source)
             return;
+        // A chain with no platform under it, or one that forks in a split, only goes on ahead: the player may choose
+        // this technique on any chain, so there is nothing wrong to report.
         if (FindPlatformParent(source) is not { } parent)
         {
-            Log.Error("Parent of Platform element not found");
+            Log.Info("Parent of Platform element not found");
             return;
         }
         var platform = GeneratedElementsAccessor
@@ -20,7 +22,7 @@ public sealed class PlatformsAdder : Adder
             .FirstOrDefault(child => child.KinematicType == KinematicType.Fix);
         if (platform is null)
         {
-            Log.Error($"Platform parent {parent.Id} has no fixed child to lengthen");
+            Log.Info($"Platform parent {parent.Id} has no fixed child to lengthen");
             return;
         }
         Lengthen(platform, source);
