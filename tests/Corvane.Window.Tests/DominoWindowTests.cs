@@ -53,7 +53,6 @@ public sealed class DominoWindowTests() : GuidedWindowTests("--game", nameof(Gam
     {
         StartANewChain();
         CloseTheHelp();
-        var before = _window.Capture();
         Click(FieldNames.ShowProgUIButton);
 
         var area = Scene.Find<Tsl_SpotProgEnvViewport>()!.Owner.Get<UiRect>()!.ScreenRect;
@@ -66,9 +65,14 @@ public sealed class DominoWindowTests() : GuidedWindowTests("--game", nameof(Gam
         Click(BlocksEditorLayout.CloseButton);
         CloseTheHelp();
 
-        // A domino is drawn in red: a second one is plainly more red in the view.
-        var red = Red(before);
-        _window.WaitUntil(() => Red(_window.Capture()) > red * 1.3, RunningProgram.Patience, "the laid domino shows");
+        // A domino is drawn in red. The view follows the laying, so each domino is looked for where the guide sees it.
+        _window.WaitUntil(
+            () =>
+                _window.Capture() is var view
+                && Dominos.All(domino => Red(Square(view, _guide.ScreenPointOf(domino))) > Around * Around / 4),
+            RunningProgram.Patience,
+            "the laid domino shows"
+        );
         Assert.Equal(0, _window.Close());
         ExpectNoErrors();
         _guide.TakeErrors();
@@ -133,15 +137,8 @@ public sealed class DominoWindowTests() : GuidedWindowTests("--game", nameof(Gam
         ];
     }
 
-    private static int Red(Screenshot picture)
-    {
-        var count = 0;
-        for (var y = 0; y < Screen.Height; y++)
-        for (var x = 0; x < Screen.Width; x++)
-            if (picture[x, y] is var rgb && rgb >> 16 > 120 && (rgb >> 8 & 255) < 60 && (rgb & 255) < 60)
-                count++;
-        return count;
-    }
+    private static int Red(int[] pixels) =>
+        pixels.Count(rgb => rgb >> 16 > 120 && (rgb >> 8 & 255) < 60 && (rgb & 255) < 60);
 
     /// <summary>How many pixels are plainly of another colour.</summary>
     private static int Differences(int[] first, int[] second) =>

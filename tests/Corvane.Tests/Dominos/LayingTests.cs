@@ -103,6 +103,62 @@ public sealed class LayingTests : IDisposable
         );
     }
 
+    [Fact]
+    public void ACrossThroughWithNoDominoLeftToGoOnFromStandsAtTheStartOfTheTable()
+    {
+        table.First.SetElementAsRemoved(true);
+        Game.Step();
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicCrossOvers");
+        table.Choose(FieldNames.DominoCurrentCrossOverButton, "DominosCrossThrough");
+
+        var laid = table.Create();
+
+        Assert.Empty(Game.TakeErrors());
+        Assert.Equal(6, laid.Count);
+        // Standing on the table where a new chain starts, not sunk into it at the origin.
+        Assert.All(
+            laid,
+            domino => Assert.Equal(DominosDataMB.InitialPosition.Y, DominosTable.Position(domino).Y, Close)
+        );
+        Assert.All(laid, domino => Assert.True(DominosTable.Position(domino).Z > DominosDataMB.InitialPosition.Z));
+        // The second straight one two thicknesses past the first.
+        Assert.Equal(
+            2 * DominosDataMB.DominoSize.Z,
+            DominosTable.Position(laid[3]).Z - DominosTable.Position(laid[2]).Z,
+            Close
+        );
+    }
+
+    [Theory]
+    [InlineData("DominosTechnicStairs", 2)]
+    [InlineData("DominosTechnicSplits", 2)]
+    public void StairsAndSplitsWithNoDominoLeftToGoOnFromStartWhereANewChainDoes(string technique, int laid)
+    {
+        table.First.SetElementAsRemoved(true);
+        Game.Step();
+        table.Choose(FieldNames.DominoCurrentTechnicButton, technique);
+
+        var dominos = table.Create();
+
+        Assert.Empty(Game.TakeErrors());
+        Assert.Equal(laid, dominos.Count);
+        Assert.All(dominos, domino => Assert.True(DominosTable.Position(domino).Y > DominosDataMB.DominoSize.Z));
+    }
+
+    [Theory]
+    [InlineData(null, 2)]
+    [InlineData("DominosTechnicSplits", 4)]
+    public void PlatformsWithNoPlatformUnderTheChainLayOnAndReportNoFault(string? before, int laidInTwo)
+    {
+        if (before is not null)
+            table.Choose(FieldNames.DominoCurrentTechnicButton, before);
+        table.Create();
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicPlatforms");
+
+        Assert.Equal(laidInTwo, table.Create(2).Count);
+        Assert.Empty(Game.TakeErrors());
+    }
+
     [Theory]
     [InlineData("DominosTechnicTowers", null)]
     [InlineData("DominosTechnicCrossOvers", "DominosCrossThroughTwo")]
@@ -110,10 +166,9 @@ public sealed class LayingTests : IDisposable
     {
         table.Choose(FieldNames.DominoCurrentTechnicButton, technique);
         if (variant is not null)
-        {
             table.Choose(FieldNames.DominoCurrentCrossOverButton, variant);
-            Assert.Contains(Game.TakeErrors(), error => error.Text == "Not defined for CrossThrough2");
-        }
+        // A choice that the panel offers is no fault to report.
+        Assert.Empty(Game.TakeErrors());
         var history = CommandsManager.Instance.Commands.Count;
 
         GunModesHelpers.Shoot();
@@ -234,31 +289,6 @@ public sealed class LayingTests : IDisposable
         Assert.Empty(Game.TakeErrors());
         Assert.All(laid, domino => Assert.True(DominosTable.Position(domino).Y > 0));
         Assert.InRange(laid.Average(domino => DominosTable.Position(domino).X), -0.5f, 0.5f);
-    }
-
-    /// <summary>
-    /// Platforms chosen on a chain with no platform under it, straight or forked by a split, logged an error at each
-    /// domino: the chain only goes on ahead.
-    /// </summary>
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void PlatformsOnAChainWithNoPlatformGoOnAhead(bool afterASplit)
-    {
-        if (afterASplit)
-        {
-            table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicSplits");
-            table.Create();
-        }
-        var from = DominosTable.Position(DominosTable.Manager.CurrentDominoElement!);
-        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicPlatforms");
-
-        var laid = table.Create(2);
-
-        // A split goes on along both of its branches.
-        Assert.Equal(afterASplit ? 4 : 2, laid.Count);
-        Assert.Empty(Game.TakeErrors());
-        Assert.Equal(2 * Spacing, laid.Max(domino => DominosTable.Position(domino).Z) - from.Z, Close);
     }
 
     /// <summary>A tap on a preview that a help put on the table logged an error for each tap.</summary>

@@ -124,7 +124,13 @@ public sealed class RaceEditSwitchTests : IDisposable
         EditTheTrack();
         var checkpoint = Order.GetOrderedCheckpointsElements()[1];
         game.Select(checkpoint);
-        game.Click(FieldNames.NavigationViewButton);
+        game.Run(0.5f);
+        Assert.DoesNotContain(
+            Scene.FindAll<UiButton>(),
+            button => button.IsLive && button.Owner.Name == FieldNames.NavigationViewButton
+        );
+        // Even when the walking view is entered some other way, it takes no click on a track.
+        ViewManager.Instance.SetViewAsNavigationView(true);
         game.Run(0.5f);
         var before = checkpoint.GO1Position();
 

@@ -377,6 +377,35 @@ public sealed class RaceFlowTests : IDisposable
         Assert.NotNull(RaceVehiclesManager.Instance.Player1VehicleManager?.CarControllerMB);
     }
 
+    [Fact]
+    public void EachRaceKnowsOnlyTheModelsThatDressItsOwnMarkers()
+    {
+        for (var race = 0; race < 2; race++)
+        {
+            if (race > 0)
+            {
+                OpenTheMenu();
+                game.Click("RaceQuit");
+                game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+            }
+            game.Click(SetUp.Widgets.RaceStartButton);
+            game.Click(SetUp.Widgets.RaceStartButton);
+            // Only the first race of a launch shows the controls to try.
+            game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep || RaceStarterMB.IsCountingDown, seconds: 5);
+            if (RaceManager.Instance.IsTestKeyboardStep)
+                Screen.ReadyToStartRaceButtonFromTestInputPanelAction();
+            game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 8);
+        }
+
+        var markers = TracksDataManager.Instance.GetCurrentTrack()!.VisualsElementIds;
+        var models = markers.SelectMany(TrackVisualsConverter.Instance.GetVisualModelsOf).ToList();
+        Assert.NotEmpty(models);
+        Assert.All(
+            models,
+            model => Assert.False(model.isRemoved, $"{model.ModelName} was taken away with an earlier track")
+        );
+    }
+
     private void StartToTheInputTest()
     {
         game.Click(SetUp.Widgets.RaceStartButton);

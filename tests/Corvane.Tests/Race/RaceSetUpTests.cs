@@ -234,6 +234,30 @@ public sealed class RaceSetUpTests
     }
 
     [Fact]
+    public void ATrackBegunInTheWorkshopWithoutMarkersIsOpenedAsATrackStillBeingBuilt()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Build.Cube(new(0, 1, 0));
+        CurrentCreationManager.Instance.CurrentCategoryType = CategoryType.RaceTracks;
+        Assert.True(game.SaveDirectly("My Track"));
+        new GameSelector().SetGameAsRacingGame();
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+
+        SetUp.SelectModel(RaceSelectedModelType.Track, "My Track", false, null, out _, 1);
+        SetUp.LoadRacingTrack();
+        game.Run(1);
+        game.WaitUntil(() => !LoadingManagerMB.Instance.IsSomethingLoading(), seconds: 10);
+
+        // Like a track whose markers were all taken away: its bake ends and no race follows, and it keeps the
+        // player's choice and an empty first track, the creation's own, for the markers to come.
+        Assert.Empty(game.TakeErrors());
+        Assert.Equal("My Track", SetUp.GetTrackName());
+        var track = Assert.Single(TracksDataManager.Instance.Tracks!);
+        Assert.Same(track, Assert.Single(RaceManager.Instance.TrackSavedData!.Tracks));
+        Assert.Equal(0, RaceManager.Instance.NbCheckpoints);
+    }
+
+    [Fact]
     public void ADeletedUserCarGivesWayToTheDefaultOneAndTheRaceStillGetsReady()
     {
         using var game = GameDriver.InRacing();

@@ -127,6 +127,8 @@ public sealed class DamagedFileTests
         "best times",
         "block programs",
         "help recordings",
+        "shipped tracks",
+        "player tracks",
     ];
 
     public static TheoryData<string, int> ShortGameFiles => new MatrixTheoryData<string, int>(GameFileKinds, [100]);
@@ -147,7 +149,7 @@ public sealed class DamagedFileTests
         using var game = editor is null ? GameDriver.InWorkshop() : null;
         var driver = editor?.Game ?? game!;
         fence.Watch(driver.Host.DataFolder);
-        var (path, load) = GameFile(kind);
+        var (path, load) = GameFile(kind, driver);
         var sound = File.ReadAllBytes(path);
         var isPacked = sound is [0x1f, 0x8b, ..];
         var (loaded, refused) = (0, 0);
@@ -185,10 +187,13 @@ public sealed class DamagedFileTests
     }
 
     /// <summary>A sound file of a kind, written as the game writes it, and the game's reading of it.</summary>
-    private static (string Path, Func<bool> Load) GameFile(string kind)
+    private static (string Path, Func<bool> Load) GameFile(string kind, GameDriver game)
     {
         switch (kind)
         {
+            case "shipped tracks":
+            case "player tracks":
+                return TrackFile(game, kind == "shipped tracks");
             case "results":
                 new RacerDataFBBSaver().SaveData(SavedFiles.Races(0));
                 return (
@@ -272,6 +277,66 @@ public sealed class DamagedFileTests
                 );
         }
     }
+
+    /// <summary>
+    /// A track saved among the player's creations, a shipped one as it is kept once edited or the player's own, and
+    /// the racing game's reading of it: the creation opened as the race's track, and its checkpoints put in order.
+    /// </summary>
+    private static (string Path, Func<bool> Load) TrackFile(GameDriver game, bool isShipped)
+    {
+        GamesManager.Instance.SetGameType(GameType.Racing);
+        if (isShipped)
+        {
+            Assert.True(RaceModelsInstantiator.LoadModel(Constants.DefaultTrack_Square, true, false, out _));
+            WaitForTheLoad(game);
+        }
+        else
+        {
+            CategoryType[] kinds =
+            [
+                CategoryType.Checkpoints,
+                CategoryType.Waypoints,
+                CategoryType.Checkpoints,
+                CategoryType.DirectionSigns,
+                CategoryType.Waypoints,
+            ];
+            for (var index = 0; index < kinds.Length; index++)
+            {
+                var marker = game.Build.Cube(new(MathF.Cos(index) * 8, 1, MathF.Sin(index) * 8));
+                CheckpointsLineRenderer.Instance.InsertedIndex = int.MaxValue;
+                var previous = marker.CategoryType;
+                marker.CategoryType = kinds[index];
+                TracksManager.UpdateVisual(marker, kinds[index], previous);
+            }
+        }
+        const string Name = "Track";
+        Assert.True(game.SaveDirectly(Name));
+        return (
+            game.DataPath($"Creations/{Name}.vk3"),
+            () =>
+            {
+                var isLoaded = RaceModelsInstantiator.LoadModel(Name, false, false, out var data);
+                WaitForTheLoad(game);
+                if (!isLoaded)
+                {
+                    game.Answer(AnswerSide.MiddleAnswer);
+                    return false;
+                }
+                if (!RaceManager.Instance.InitiateRaceData(false, data))
+                    return false;
+                // A track may have lost its checkpoints and still be a whole creation: the set-up then asks for
+                // checkpoints before it races it.
+                RaceManager.Instance.CheckpointsManager!.GetOrderedCheckpointsAndWaypointsElements();
+                return true;
+            }
+        );
+    }
+
+    private static void WaitForTheLoad(GameDriver game) =>
+        game.WaitUntil(
+            () => !DataLoader.Instance.IsFinishingToLoad && !LoadingManagerMB.Instance.IsSomethingLoading(),
+            seconds: 120
+        );
 
     private static void Try(GameDriver game, int times, Action load)
     {

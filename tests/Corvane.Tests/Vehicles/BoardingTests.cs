@@ -53,6 +53,78 @@ public sealed class BoardingTests
         Assert.Equal(emitters, Scene.FindAll<ParticleEmitter>().Count);
     }
 
+    public enum DriveState
+    {
+        GettingOut,
+        RollingToAStop,
+        AtTheWheel,
+    }
+
+    /// <summary>
+    /// A lesson puts the player's world away: a driver getting out through the door, or a car left rolling to a stop,
+    /// would finish there against the lesson's world. The driver is got out and the car parked there and then.
+    /// </summary>
+    [Theory]
+    [InlineData(DriveState.GettingOut)]
+    [InlineData(DriveState.RollingToAStop)]
+    [InlineData(DriveState.AtTheWheel)]
+    public void ALessonStartedWhileTheCarIsInUseParksItAtOnce(DriveState state)
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Elements.ForEach(element => element.SetElementAsRemoved());
+        game.Step(2);
+        // Parked first, as a track's car is: its ids are among the few that the lesson's world uses too.
+        var car = game.Park("V_PoliceCar", 3, 4);
+        game.ArriveAs("H_BoyHappy");
+        var driver = Character;
+        game.GetInto(car);
+        game.Drive(1, Key.W);
+        var controller = SceneParts.Get<AnimationControllerMB>();
+
+        switch (state)
+        {
+            case DriveState.GettingOut:
+                // Help opened at the wheel starts getting the driver out.
+                TutoHelpMB.Instance.OpenHelp(true, false);
+                Assert.True(VehicleLeaver.IsLeavingVehicleOngoing);
+                break;
+            case DriveState.RollingToAStop:
+                game.Drive(2, Key.W);
+                game.Click("LeaveVehicleButton");
+                game.WaitUntil(() => VehicleLeaver.IsLeaving, seconds: 2);
+                TutoHelpMB.Instance.HelpButton();
+                break;
+            case DriveState.AtTheWheel:
+                TutoHelpMB.Instance.HelpButton();
+                Assert.True(game.Vehicle.isInVehicle);
+                break;
+        }
+        controller.PlayAnimationButton();
+
+        Assert.True(AnimationPlayer.Instance.IsPlaying);
+        Assert.False(game.Vehicle.isInVehicle);
+        Assert.False(VehicleLeaver.IsLeavingVehicleOngoing || VehicleLeaver.IsLeaving);
+        Assert.False(driver.HasAParent());
+        Assert.Null(car.GameObject1.Get<RigidBody>());
+        // Longer than the door's swing and the roll to a stop.
+        game.Run(5);
+        Assert.Empty(game.TakeErrors());
+
+        controller.StopAnimation();
+        game.Run(1);
+
+        Assert.False(driver.HasAParent());
+        Assert.DoesNotContain(car.Parts(), part => part.IsAnimating);
+        // The driver was let go with the player's world put away: taken in hand again, it gets in and drives.
+        game.CloseHelp();
+        game.Select(driver);
+        ViewManager.Instance.TakeCharacterControl();
+        game.Run(1);
+        game.GetInto(car);
+        game.Drive(1, Key.W);
+        Assert.True(game.Vehicle.Speed > 10);
+    }
+
     [Fact]
     public void TheUndoButtonHiddenWhileDrivingComesBackAfterLeaving()
     {

@@ -145,6 +145,8 @@ public sealed class AdderManager
             {
                 CrossOverType.CrossOver1 => new CrossOverAdder(),
                 CrossOverType.CrossThrough1 => new CrossThrough1Adder(),
+                // Offered on the panel but not laid yet: like the towers, it greys the create button, which is no fault.
+                CrossOverType.CrossThrough2 => null,
                 var other => NotDefined(other.ToString()),
             },
             _ => null,

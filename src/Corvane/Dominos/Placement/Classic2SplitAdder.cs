@@ -35,12 +35,13 @@ public sealed class Classic2SplitAdder : SplitAdder
         return domino;
     }
 
-    // On an emptied table the split stands where a new chain begins.
     private Vector3 GetPosition(int sign)
     {
-        if (CurrentElement is null)
-            Log.Info("CurrentElement is null");
-        var ahead = DominoInstantiationPositionGetter.GetPositionAfterCurrentElement(CurrentElement, 1);
-        return ahead + CurrentRight() * (sign * DominosDataMB.DominoSize.X * 0.5f * SideGapCoeff);
+        var side = sign * DominosDataMB.DominoSize.X * 0.5f * SideGapCoeff;
+        // With no domino left to go on from, the branches start where a new chain does, as the other techniques.
+        if (CurrentElement is not { } source)
+            return DominosDataMB.InitialPosition + Vector3.UnitX * side;
+        var ahead = DominoInstantiationPositionGetter.GetPositionAfterCurrentElement(source, 1);
+        return ahead + source.Rightward() * side;
     }
 }

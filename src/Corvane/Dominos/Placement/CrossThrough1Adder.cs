@@ -39,12 +39,10 @@ public sealed class CrossThrough1Adder : CrossAdder
 
     private Vector3 Right(float distance) => CurrentRight() * distance;
 
-    // On an emptied table the cross-over stands where a new chain begins.
     private GeneratedElement Make(Vector3 shift, Quaternion? angle)
     {
         var element = InitElementAsDefaultDomino();
-        if (CurrentElement is null)
-            Log.Info("CurrentElement is null");
+        // With no domino left to go on from, the gate starts where a new chain does, as the other techniques.
         element.Position.RealCenterWorldPosition = GetCurrentPosition() + shift;
         element.LocalAngle = angle ?? CurrentElement?.Rotation ?? Quaternion.Identity;
         return element;

@@ -10,8 +10,8 @@ public sealed class PlatformsAdder : Adder
     {
         if (CurrentElement is not { } source)
             return;
-        // A chain with no platform under it, or one that forks in a split, only goes on ahead: the player may choose
-        // this technique on any chain, so there is nothing wrong to report.
+        // A chain that runs on no platform, such as a plain row or the branches of a split, has none to lengthen: the
+        // domino is laid all the same, which is no fault.
         if (FindPlatformParent(source) is not { } parent)
         {
             Log.Info("Parent of Platform element not found");

@@ -56,15 +56,9 @@ public sealed class StairStepAdder : Adder
         return step;
     }
 
-    // An emptied table has no domino to go on from: the stairs begin where a new chain begins, as a plain domino would.
-    private Vector3 GetStepPosition()
-    {
-        if (CurrentElement is null)
-            Log.Info("CurrentElement is null");
-        return GetCurrentPosition()
-            + Vector3.Up * GetVerticalShift()
-            + CurrentForward() * (GetExtraSpacing() + GetSpacing());
-    }
+    // With no domino left to go on from, the stairs start where a new chain does, as the other techniques.
+    private Vector3 GetStepPosition() =>
+        GetCurrentPosition() + Vector3.Up * GetVerticalShift() + CurrentForward() * (GetExtraSpacing() + GetSpacing());
 
     private GeneratedElement MakeDominoOnStep()
     {

@@ -36,6 +36,8 @@ public sealed partial class RaceManager
         }
         CheckpointsManager = _currentTrack.CheckpointsManager;
         _instantiatedCheckpoints.Clear();
+        // The models that dressed the last track's markers went with it, and its marker ids may come back.
+        TrackVisualsConverter.Instance.ClearVisualElements();
         return true;
     }
 

@@ -119,6 +119,10 @@ public sealed partial class TracksDataManager
     /// <summary>Keeps the loaded list itself, so that the creation and the tracks share their records.</summary>
     public void LoadTracksData(List<Track>? tracks, bool storeDataInSecondSet)
     {
+        // A creation saved before its first marker, here or in the workshop, records no track. It opens as a track
+        // still being built, with the empty first track that placing that marker would have made.
+        if (!storeDataInSecondSet && tracks is { Count: 0 })
+            tracks.Add(new Track());
         if (storeDataInSecondSet)
             Tracks2ndSet = tracks;
         else

@@ -41,13 +41,72 @@ public sealed partial class AnimationPlayerMB
 
     private IEnumerator PlayRecordedActions(List<RecordedAction> actions, bool waitOnIntro, int index)
     {
+        yield return OpenLesson(actions.Count, waitOnIntro);
+        var run = new StepRun();
+        while (!interruptionRequested && StepCount < actions.Count)
+        {
+            if (Player.IsPaused)
+                yield return WhilePaused;
+            if (interruptionRequested)
+                break;
+            var action = actions[StepCount];
+            actionTmp = action;
+            yield return WaitForDuplication(action.ActionType);
+            ButtonClickRecordedAction.IsInSpecialCase1 = false;
+            var type = action.ActionType;
+            if (Constants.AllowRecordAnimation)
+                Log.Info(
+                    $"+++++++++++++++++++  / Play step {StepCount + 1}/{actions.Count} / ActionType: {type} / Duration: {action.Duration} / isTurboPlaying: False / {action} Anim index: {index + 1} / AnimField: {CurrentField}"
+                );
+            if (!BeginStep(action, run))
+            {
+                StepCount++;
+                continue;
+            }
+            Player.IfGameSceneIsOffThenTerminateAnimation(3, type);
+            PrepareTools(type, run.PreviousType);
+            var destination = ChooseThumb(action, run);
+            ShowStep(action, run.PreviousType);
+            yield return MoveHand(action, destination, run);
+
+            bool tinyBreak = NeedTinyBreakOnTheButton(action, run.PreviousType, run.Repetitions);
+            if (type == ActionType.DuplicateSideSelected)
+                Hand.DisplayHandSingleTap(true);
+            if (ButtonClickRecordedAction.IsInSpecialCase1)
+            {
+                yield return TapCurrentModeButton();
+                continue;
+            }
+            yield return TapAndPlay(action, tinyBreak);
+            if (!interruptionRequested)
+                EndStep(type, run);
+        }
+        yield return CloseLesson(index, run.IsRightThumb);
+    }
+
+    // What a step needs to know of the steps played before it.
+    private sealed class StepRun
+    {
+        public ActionType PreviousType { get; set; } = ActionType.Undefined;
+        public ActionType BeforePreviousType { get; set; } = ActionType.Undefined;
+
+        /// <summary>How many steps of the last run of one kind came after its first.</summary>
+        public int Repetitions { get; set; }
+
+        /// <summary>Counts the hand's frames, so that a slow machine can play every second one with the next.</summary>
+        public int FrameSkip { get; set; }
+
+        public bool IsRightThumb { get; set; } = true;
+    }
+
+    /// <summary>Sets the counters and the hand, and waits out the lesson's introduction.</summary>
+    private IEnumerator OpenLesson(int stepCount, bool waitOnIntro)
+    {
         StepCount = 0;
-        TotalStepsCount = actions.Count;
+        TotalStepsCount = stepCount;
         PreviousField = "";
         Hand.DisplayHandNotPressing(true);
-        int repetitions = 0;
-        var (previousType, beforePreviousType) = (ActionType.Undefined, ActionType.Undefined);
-        Controller.SetAnimationSliderMaxValue(actions.Count);
+        Controller.SetAnimationSliderMaxValue(stepCount);
         Player.IfGameSceneIsOffThenTerminateAnimation(0, ActionType.Undefined);
         SetTutoTitlePosition(true);
         Hand.HideLeftThumb();
@@ -62,176 +121,202 @@ public sealed partial class AnimationPlayerMB
             Player.IfGameSceneIsOffThenTerminateAnimation(1, ActionType.Undefined);
         }
         InGameUIHandler.Instance.RefreshAllFieldsVisibility();
-        int frameSkip = 0;
-        bool isRightThumb = true;
+    }
 
-        while (!interruptionRequested && StepCount < actions.Count)
+    /// <summary>Lets a duplicated element finish its animation first, for a bounded number of frames.</summary>
+    private IEnumerator WaitForDuplication(ActionType type)
+    {
+        int duplicationFrames = 0;
+        while (
+            !interruptionRequested
+            && ElementDuplicatedAnimationMB.IsAnimating
+            && duplicationFrames < maxFramesForDuplication
+        )
+        {
+            duplicationFrames++;
+            Player.IfGameSceneIsOffThenTerminateAnimation(2, type);
+            yield return Wait.Frame;
+        }
+        if (duplicationFrames >= maxFramesForDuplication)
+            Log.Warning("maxFramesForDuplication reached");
+    }
+
+    /// <summary>
+    /// Shows the step's words and takes the hiders away; false for a step that plays nothing: a model import, or the
+    /// selection button while the mouse mode is already on.
+    /// </summary>
+    private bool BeginStep(RecordedAction action, StepRun run)
+    {
+        if (action.IsImportModel())
+            return false;
+        var type = action.ActionType;
+        HelpAnimationTexts.Instance.UpdateTextAnimation(StepCount);
+        if (!KeepsHiders.Contains(type))
+            Hand.HideHiders();
+        if (type != ActionType.SelectionButton)
+            return true;
+        run.IsRightThumb = true;
+        return !ToolModeTester.Instance.IsInMouseMode();
+    }
+
+    /// <summary>A drag puts the 3D buttons and tool menus away; a new kind of step starts its drag where the hand is.</summary>
+    private static void PrepareTools(ActionType type, ActionType previousType)
+    {
+        if (ActionsLists.DraggedActionTypes.Contains(type))
+        {
+            ViewButtonsAnd3DButtonsVisibilitySetter.Instance.Update3DButtonsVisibility(false);
+            SceneParts.Get<InGameToolsMenu>().ClearToolsMenus(false);
+        }
+        if (type != previousType)
+        {
+            DragComputer.DragStartScreenPosition = Player.ClickPosition;
+            SelectedElements.Instance.SetRotationCenterPositionAtDragStart();
+        }
+    }
+
+    /// <summary>
+    /// Where the hand goes for the step, and with which thumb: only navigation uses the left one. A step with no
+    /// place ends the lesson, but for a change of shape.
+    /// </summary>
+    private static Vector2 ChooseThumb(RecordedAction action, StepRun run)
+    {
+        var type = action.ActionType;
+        if (!action.GetNormalizedPosition(out var destination, out bool rightThumb))
+        {
+            if (type != ActionType.PrefabTypeChanged)
+                Player.TerminateHelpAnimation();
+        }
+        else
+            run.IsRightThumb = rightThumb;
+        if (!ActionsLists.IsNavigation(type))
+            run.IsRightThumb = true;
+        ThumbsVisibility.Instance.UpdateThumbVisibility(type, run.IsRightThumb);
+        return destination;
+    }
+
+    /// <summary>Highlights the step and moves the slider; a drag of an element keeps it highlighted while it lasts.</summary>
+    private void ShowStep(RecordedAction action, ActionType previousType)
+    {
+        var type = action.ActionType;
+        action.Highlight();
+        Controller.SetAnimationSliderValue(StepCount);
+        TutoHelpMB.Instance.AnimationCurrentAction(type);
+        if (type == ActionType.DragXYElement && previousType != ActionType.DragXYElement)
+        {
+            MouseModeDragActionDetector.HighlightDraggedElement();
+            draggingHighlightedElement = true;
+        }
+        else if (draggingHighlightedElement)
+        {
+            MouseModeOnDragExecutor.UnHighlightDraggedElement();
+            draggingHighlightedElement = false;
+        }
+    }
+
+    /// <summary>
+    /// Takes the hand to the step's place frame by frame, when the step is played at a place. A lesson that stops
+    /// playing meanwhile stops every routine of the player, this one with them.
+    /// </summary>
+    private IEnumerator MoveHand(RecordedAction action, Vector2 destination, StepRun run)
+    {
+        var type = action.ActionType;
+        if (type == ActionType.DoubleClickSetViewCenter)
+        {
+            Hand.DisplayHandNotPressing(true);
+            yield return Wait.Seconds(DoubleClickHandDelay);
+        }
+        if (
+            interruptionRequested
+            || !action.UseMousePosition(run.PreviousType, run.BeforePreviousType)
+            || destination == Vector2.Zero
+        )
+            yield break;
+
+        if (type == ActionType.ElementDuplicated && run.PreviousType == ActionType.ElementDuplicated)
+        {
+            Hand.DisplayHandNotPressing(true);
+            yield return Wait.Seconds(DuplicatedTwiceDelay);
+            run.PreviousType = ActionType.Undefined;
+        }
+        if (!interruptionRequested)
+        {
+            Hand.SetOn();
+            Hand.SetDestination(destination, run.IsRightThumb);
+        }
+        while (!interruptionRequested && Hand.DoesMouseStillNeedToMove())
         {
             if (Player.IsPaused)
                 yield return WhilePaused;
-            if (interruptionRequested)
-                break;
-            var action = actions[StepCount];
-            actionTmp = action;
-            int duplicationFrames = 0;
-            while (
-                !interruptionRequested
-                && ElementDuplicatedAnimationMB.IsAnimating
-                && duplicationFrames < maxFramesForDuplication
-            )
-            {
-                duplicationFrames++;
-                Player.IfGameSceneIsOffThenTerminateAnimation(2, action.ActionType);
+            run.FrameSkip++;
+            Player.IfGameSceneIsOffThenTerminateAnimation(4, type);
+            // On a slow machine every second frame of the hand is played with the one before it.
+            if (run.FrameSkip % 2 == 0 || UIHandler.Fps >= FpsLimitBeforeSpeedUp)
                 yield return Wait.Frame;
-            }
-            if (duplicationFrames >= maxFramesForDuplication)
-                Log.Warning("maxFramesForDuplication reached");
-            ButtonClickRecordedAction.IsInSpecialCase1 = false;
-            var type = action.ActionType;
-            if (Constants.AllowRecordAnimation)
-                Log.Info(
-                    $"+++++++++++++++++++  / Play step {StepCount + 1}/{actions.Count} / ActionType: {type} / Duration: {action.Duration} / isTurboPlaying: False / {action} Anim index: {index + 1} / AnimField: {CurrentField}"
-                );
-            if (action.IsImportModel())
+            Hand.MoveMouse(run.IsRightThumb);
+            if (!Player.IsPlaying)
             {
-                StepCount++;
-                continue;
-            }
-            HelpAnimationTexts.Instance.UpdateTextAnimation(StepCount);
-            if (!KeepsHiders.Contains(type))
-                Hand.HideHiders();
-            if (type == ActionType.SelectionButton)
-            {
-                isRightThumb = true;
-                if (ToolModeTester.Instance.IsInMouseMode())
-                {
-                    StepCount++;
-                    continue;
-                }
-            }
-            Player.IfGameSceneIsOffThenTerminateAnimation(3, type);
-            if (ActionsLists.DraggedActionTypes.Contains(type))
-            {
-                ViewButtonsAnd3DButtonsVisibilitySetter.Instance.Update3DButtonsVisibility(false);
-                SceneParts.Get<InGameToolsMenu>().ClearToolsMenus(false);
-            }
-            if (type != previousType)
-            {
-                DragComputer.DragStartScreenPosition = Player.ClickPosition;
-                SelectedElements.Instance.SetRotationCenterPositionAtDragStart();
-            }
-            if (!action.GetNormalizedPosition(out var destination, out bool rightThumb))
-            {
-                if (type != ActionType.PrefabTypeChanged)
-                    Player.TerminateHelpAnimation();
-            }
-            else
-                isRightThumb = rightThumb;
-            if (!ActionsLists.IsNavigation(type))
-                isRightThumb = true;
-            ThumbsVisibility.Instance.UpdateThumbVisibility(type, isRightThumb);
-            action.Highlight();
-            Controller.SetAnimationSliderValue(StepCount);
-            TutoHelpMB.Instance.AnimationCurrentAction(type);
-            if (type == ActionType.DragXYElement && previousType != ActionType.DragXYElement)
-            {
-                MouseModeDragActionDetector.HighlightDraggedElement();
-                draggingHighlightedElement = true;
-            }
-            else if (draggingHighlightedElement)
-            {
-                MouseModeOnDragExecutor.UnHighlightDraggedElement();
-                draggingHighlightedElement = false;
-            }
-            if (type == ActionType.DoubleClickSetViewCenter)
-            {
-                Hand.DisplayHandNotPressing(true);
-                yield return Wait.Seconds(DoubleClickHandDelay);
-            }
-
-            if (
-                !interruptionRequested
-                && action.UseMousePosition(previousType, beforePreviousType)
-                && destination != Vector2.Zero
-            )
-            {
-                if (type == ActionType.ElementDuplicated && previousType == ActionType.ElementDuplicated)
-                {
-                    Hand.DisplayHandNotPressing(true);
-                    yield return Wait.Seconds(DuplicatedTwiceDelay);
-                    previousType = ActionType.Undefined;
-                }
-                if (!interruptionRequested)
-                {
-                    Hand.SetOn();
-                    Hand.SetDestination(destination, isRightThumb);
-                }
-                while (!interruptionRequested && Hand.DoesMouseStillNeedToMove())
-                {
-                    if (Player.IsPaused)
-                        yield return WhilePaused;
-                    frameSkip++;
-                    Player.IfGameSceneIsOffThenTerminateAnimation(4, type);
-                    // On a slow machine every second frame of the hand is played with the one before it.
-                    if (frameSkip % 2 == 0 || UIHandler.Fps >= FpsLimitBeforeSpeedUp)
-                        yield return Wait.Frame;
-                    Hand.MoveMouse(isRightThumb);
-                    if (!Player.IsPlaying)
-                    {
-                        StopAllRoutines();
-                        yield break;
-                    }
-                }
-                if (!interruptionRequested)
-                    Hand.HandMB.Display2Fingers(type == ActionType.Pinch);
-            }
-
-            bool tinyBreak = NeedTinyBreakOnTheButton(action, previousType, repetitions);
-            if (type == ActionType.DuplicateSideSelected)
-                Hand.DisplayHandSingleTap(true);
-            if (ButtonClickRecordedAction.IsInSpecialCase1)
-            {
-                // The hand went to the current mode's button first; it taps it, and the step starts again.
-                yield return Wait.Seconds(ModeButtonFirstTapDelay);
-                Hand.DisplayHandSingleTap(true);
-                RunModeActionSpecificator.Instance.ShowModesButtons();
-                yield return Wait.Seconds(ModeButtonsShownDelay);
-                Hand.DisplayHandNotPressing(true);
-                continue;
-            }
-            if (tinyBreak && !interruptionRequested)
-                yield return Wait.Seconds(TinyBreakFactor * BreakDurationWhenOnPlace);
-            if (type == ActionType.DuplicateSideSelected)
-                Hand.DisplayHandNotPressing(true);
-            if (!interruptionRequested)
-            {
-                action.PlayHandSingleTap();
-                if (type == ActionType.DoubleClickSetViewCenter)
-                    yield return Wait.Seconds(DoubleClickBreakDuration);
-            }
-            if (!interruptionRequested)
-                action.Play();
-            if (!interruptionRequested)
-            {
-                float wait = StepWait(action);
-                if (wait != 0)
-                    yield return Wait.Seconds(wait);
-            }
-            if (!interruptionRequested)
-            {
-                repetitions = type == previousType ? repetitions + 1 : 0;
-                Player.IfGameSceneIsOffThenTerminateAnimation(5, type);
-                (beforePreviousType, previousType) = (previousType, type);
-                if (ShouldSkipTheEnd())
-                    StepCount = 10000;
-                StepCount++;
+                StopAllRoutines();
+                yield break;
             }
         }
+        if (!interruptionRequested)
+            Hand.HandMB.Display2Fingers(type == ActionType.Pinch);
+    }
 
+    /// <summary>The hand went to the current mode's button first: it taps it, and the step starts again.</summary>
+    private static IEnumerator TapCurrentModeButton()
+    {
+        yield return Wait.Seconds(ModeButtonFirstTapDelay);
+        Hand.DisplayHandSingleTap(true);
+        RunModeActionSpecificator.Instance.ShowModesButtons();
+        yield return Wait.Seconds(ModeButtonsShownDelay);
+        Hand.DisplayHandNotPressing(true);
+    }
+
+    /// <summary>The hand pauses on its target if it should, taps, the step plays, and its own wait follows.</summary>
+    private IEnumerator TapAndPlay(RecordedAction action, bool tinyBreak)
+    {
+        var type = action.ActionType;
+        if (tinyBreak && !interruptionRequested)
+            yield return Wait.Seconds(TinyBreakFactor * BreakDurationWhenOnPlace);
+        if (type == ActionType.DuplicateSideSelected)
+            Hand.DisplayHandNotPressing(true);
+        if (!interruptionRequested)
+        {
+            action.PlayHandSingleTap();
+            if (type == ActionType.DoubleClickSetViewCenter)
+                yield return Wait.Seconds(DoubleClickBreakDuration);
+        }
+        if (!interruptionRequested)
+            action.Play();
+        if (!interruptionRequested)
+        {
+            float wait = StepWait(action);
+            if (wait != 0)
+                yield return Wait.Seconds(wait);
+        }
+    }
+
+    /// <summary>Counts the step as played and moves on to the next.</summary>
+    private void EndStep(ActionType type, StepRun run)
+    {
+        run.Repetitions = type == run.PreviousType ? run.Repetitions + 1 : 0;
+        Player.IfGameSceneIsOffThenTerminateAnimation(5, type);
+        (run.BeforePreviousType, run.PreviousType) = (run.PreviousType, type);
+        if (ShouldSkipTheEnd())
+            StepCount = 10000;
+        StepCount++;
+    }
+
+    /// <summary>
+    /// Closes the lesson: the hand rests and goes, the help ends, and a lesson that ran to its end hands on to the
+    /// next; one that was stopped, or left, never does.
+    /// </summary>
+    private IEnumerator CloseLesson(int index, bool isRightThumb)
+    {
         // A paused lesson does not end by itself either.
         if (Player.IsPaused)
             yield return WhilePaused;
-        // A lesson that ran to its end may hand on to the next; one that was stopped, or left, never does.
         bool ranToEnd = !interruptionRequested;
         Controller.SetAnimationSliderValueToMaxValue();
         Hand.DisplayHandNotPressing(isRightThumb);

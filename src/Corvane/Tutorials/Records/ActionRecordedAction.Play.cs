@@ -11,18 +11,15 @@ public sealed partial class ActionRecordedAction
     public override void Play()
     {
         base.Play();
+        // Each kind of step belongs to one of these; a kind that none knows plays nothing.
+        _ = PlaySceneTouch() || PlayToolStep() || PlayParentingStep() || PlayNavigationStep();
+    }
+
+    /// <summary>A step that touches the scene where it was recorded: creating, selecting, deleting, painting.</summary>
+    private bool PlaySceneTouch()
+    {
         switch (ActionType)
         {
-            case ActionType.ParentGroupSet or ActionType.ParentGroupReset:
-                Hand.DisplayHandSingleTap();
-                ParentElementExecutor.HandleTouchedId(ElementOfAmount);
-                break;
-            case ActionType.ColorUpdated:
-                ColorPickersManager.Instance.ColorPanelMB2.UpdatePallet(GetColorFromAmountX(), true, false);
-                SoundsController.Instance.PlayColorSound();
-                ViewButtonsAnd3DButtonsVisibilitySetter.Instance.Hide3DButtons();
-                Hand.DisplayHandSingleTap();
-                break;
             case ActionType.Instantiation or ActionType.TouchAction:
                 WithClickPosition(Handlers.TouchModeHandler.HandleClick);
                 break;
@@ -32,15 +29,6 @@ public sealed partial class ActionRecordedAction
                 break;
             case ActionType.ElementDeselected or ActionType.DeselectAll:
                 WithClickPosition(SelectOrDeselect);
-                break;
-            case ActionType.MoveElement or ActionType.ButtonPressed or ActionType.RotateElement:
-            case var type when ActionsLists.Button3DActionTypes.Contains(type):
-                Hand.DisplayHandSingleTap();
-                Vector3Helpers.ThrowIfNan(Amount.X, "amount");
-                DragableButtonExecutor.CurrentDragableButtonExecutor?.InnerAct(Amount.X);
-                break;
-            case ActionType.EndOfButtonPressed:
-                DragableButtonExecutor.CurrentDragableButtonExecutor?.EndOfAction(true);
                 break;
             case ActionType.CreateAsLine:
                 CreateAsLine();
@@ -55,12 +43,42 @@ public sealed partial class ActionRecordedAction
                     UpdateOnTouchFactory.Instance.DeleteExecuteAndSave(click);
                 });
                 break;
-            case ActionType.Break:
-                HelpAnimationsManager.Instance.HandleBreak();
-                break;
             case ActionType.TouchedElementPainted:
                 UpdateOnTouchFactory.Instance.ColorExecuteAndSave(Vector2.Zero);
                 Hand.DisplayHandSingleTap();
+                break;
+            case ActionType.UpdateCreationTargetPosition:
+                if (ClickChecker.Instance.SingleClickScreenOrAnimPlayPosition(out var target))
+                    CreateObjectExecutor.UpdateCreationTargetPosition(target);
+                break;
+            default:
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>A step of a tool or a button: colours, the 3D buttons, the view, resizing, duplicating.</summary>
+    private bool PlayToolStep()
+    {
+        switch (ActionType)
+        {
+            case ActionType.ColorUpdated:
+                ColorPickersManager.Instance.ColorPanelMB2.UpdatePallet(GetColorFromAmountX(), true, false);
+                SoundsController.Instance.PlayColorSound();
+                ViewButtonsAnd3DButtonsVisibilitySetter.Instance.Hide3DButtons();
+                Hand.DisplayHandSingleTap();
+                break;
+            case ActionType.MoveElement or ActionType.ButtonPressed or ActionType.RotateElement:
+            case var type when ActionsLists.Button3DActionTypes.Contains(type):
+                Hand.DisplayHandSingleTap();
+                Vector3Helpers.ThrowIfNan(Amount.X, "amount");
+                DragableButtonExecutor.CurrentDragableButtonExecutor?.InnerAct(Amount.X);
+                break;
+            case ActionType.EndOfButtonPressed:
+                DragableButtonExecutor.CurrentDragableButtonExecutor?.EndOfAction(true);
+                break;
+            case ActionType.Break:
+                HelpAnimationsManager.Instance.HandleBreak();
                 break;
             case ActionType.DoubleClickSetViewCenter:
                 SetViewCenterCommandFactory.Instance.CreateSetViewCenterCommandMoveCamera(true, false);
@@ -70,6 +88,25 @@ public sealed partial class ActionRecordedAction
                 break;
             case ActionType.SetCurrentElementId:
                 SetCurrentElement();
+                break;
+            case ActionType.DuplicateSideSelected:
+                InfoManager.Instance.DisplayDuplicateMessage();
+                ElementsDuplicator.Instance.ReallyCreateDuplicateElement((int)Amount.X);
+                break;
+            default:
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>A step of linking shapes: groups, and the line dragged from a child to its parent.</summary>
+    private bool PlayParentingStep()
+    {
+        switch (ActionType)
+        {
+            case ActionType.ParentGroupSet or ActionType.ParentGroupReset:
+                Hand.DisplayHandSingleTap();
+                ParentElementExecutor.HandleTouchedId(ElementOfAmount);
                 break;
             case ActionType.StartDraggingOnElement:
                 ParentingManager.Instance.ReplayStartDraggingOnElement(ElementOfAmount);
@@ -87,6 +124,20 @@ public sealed partial class ActionRecordedAction
             case ActionType.ParentingEndOfDragWithoutChange:
                 ShowParentingLineOnDragging.ParentingEndOfDragWithoutChange();
                 break;
+            case ActionType.ParentingConnectionSelected:
+                ParentingManager.Instance.ReplayParentSelected(ElementOfAmount);
+                break;
+            default:
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>A step of the navigation drags on the left and right sides of the screen.</summary>
+    private bool PlayNavigationStep()
+    {
+        switch (ActionType)
+        {
             case ActionType.StartDraggingLeft or ActionType.StartDraggingRight:
                 StartNavigationDrag();
                 break;
@@ -103,18 +154,10 @@ public sealed partial class ActionRecordedAction
             case ActionType.AmountRightDraggingNavigation:
                 InputSystemManager.Instance.RightSideExecutor?.Execute(Amount.X, Amount.Y);
                 break;
-            case ActionType.ParentingConnectionSelected:
-                ParentingManager.Instance.ReplayParentSelected(ElementOfAmount);
-                break;
-            case ActionType.DuplicateSideSelected:
-                InfoManager.Instance.DisplayDuplicateMessage();
-                ElementsDuplicator.Instance.ReallyCreateDuplicateElement((int)Amount.X);
-                break;
-            case ActionType.UpdateCreationTargetPosition:
-                if (ClickChecker.Instance.SingleClickScreenOrAnimPlayPosition(out var target))
-                    CreateObjectExecutor.UpdateCreationTargetPosition(target);
-                break;
+            default:
+                return false;
         }
+        return true;
     }
 
     public static ReplayAnimationInput GetReplayAnimationInput(bool isRightSide) =>

@@ -7,6 +7,7 @@ public sealed class DoorOpenerCloser
 
     private GeneratedElement? _door;
     private int _swingNumber;
+    private bool _isSwinging;
 
     public static DoorOpenerCloser Instance => field ??= new();
 
@@ -20,6 +21,7 @@ public sealed class DoorOpenerCloser
         var game = ScenesManager.Instance.InGameManagerMB;
         var duration = _door is null ? 0 : game.OpenCloseDoorDuration;
         var swing = ++_swingNumber;
+        _isSwinging = true;
         game.PlayAfterDelay(ActThenClose, duration);
 
         void ActThenClose()
@@ -34,6 +36,15 @@ public sealed class DoorOpenerCloser
             if (swing == _swingNumber)
                 CloseDoor();
         }
+    }
+
+    /// <summary>Ends a swing under way at once: the door is put back and the screen restored now, not when it closes.</summary>
+    public void ShutNow()
+    {
+        if (!_isSwinging)
+            return;
+        _swingNumber++;
+        CloseDoor();
     }
 
     public void OpenDoor(GeneratedElement? doorElement)
@@ -56,6 +67,7 @@ public sealed class DoorOpenerCloser
 
     public void CloseDoor()
     {
+        _isSwinging = false;
         if (_door is not null)
             SoundsController.Instance.PlayCloseCarDoorSound();
         PutDoorBack();

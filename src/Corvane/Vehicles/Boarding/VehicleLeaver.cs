@@ -48,6 +48,34 @@ public sealed class VehicleLeaver(VehicleManager vehicle)
         }
     }
 
+    /// <summary>
+    /// Gets the driver out and parks the vehicle there and then, for when the world it stands in is about to be put
+    /// away: no door swing and no roll to a stop are left to run against a world that is no longer there.
+    /// </summary>
+    public void LeaveAndParkNow()
+    {
+        if (vehicle.isInVehicle)
+        {
+            if (!IsLeavingVehicleOngoing)
+            {
+                InGameUIHandler.Instance.DisplayFromDictionary(FieldNames.LeaveVehicleButton, false);
+                vehicle.ClearEngineSound();
+                CustomEventSender.Instance.SendCarExit();
+            }
+            DoorOpenerCloser.Instance.ShutNow();
+            try
+            {
+                LeaveVehicle();
+            }
+            finally
+            {
+                IsLeavingVehicleOngoing = false;
+            }
+        }
+        if (IsLeaving)
+            ReallyResetVehicleNow(isReenteringAVehicle: false);
+    }
+
     public void ReallyResetVehicleNow(bool isReenteringAVehicle)
     {
         vehicle.ResetVehicle(isReenteringAVehicle);

@@ -83,6 +83,9 @@ public sealed class RaceModelsInstantiator
 
     public void ContinueToPrepareRace()
     {
+        // A track without a checkpoint has no start line: its bake still runs, for the scene, but no race follows.
+        if (StartCheckpointElement is null)
+            return;
         Configuration.RaceStarterMB?.PrepareRaceSecondPart();
         ExecutorMB.Instance.EnqueueAction(() => ContinuePreparation2());
     }

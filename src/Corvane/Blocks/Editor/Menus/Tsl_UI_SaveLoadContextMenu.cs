@@ -1,0 +1,268 @@
+using System.Text.RegularExpressions;
+
+namespace Corvane.Blocks.Editor.Menus;
+
+/// <summary>
+/// The menu that keeps the programs of an environment as files: it lists them, saves, asks before replacing or
+/// deleting, loads and deletes. The last program saved or loaded comes back when an environment starts.
+/// </summary>
+public sealed partial class Tsl_UI_SaveLoadContextMenu : UiPointerEvents, I_Tsl_UI_ContextMenu
+{
+    /// <summary>The preference that remembers the last program, by name without extension.</summary>
+    public const string StoredFileKey = "UI_F";
+
+    public const string Extension = ".Tsl";
+
+    private static string _codesPath = "";
+
+    public Tsl_UI_ContextMenuManager? _contextMenuManager;
+    public I_Tsl_ProgrammingEnv? _targetProgrammingEnv;
+    public Tsl_DragDropManager? _dragDropManager;
+    public Tsl_PartTemplate? itemToggleTemplate;
+    public UiRect? listContent;
+    public UiToggleGroup toggleGroup = new();
+    public UiInputField? fileInputField;
+    public SceneObject? panelDefaultButtonsGO;
+    public SceneObject? panelConfirmDeleteGO;
+    public SceneObject? panelConfirmReplaceGO;
+    public UiText? messageText;
+
+    /// <summary>Whether the pointer holds it, so that the drag belongs to the editor.</summary>
+    public static bool IsDragged { get; set; }
+
+    /// <summary>The programs folder, its markers replaced.</summary>
+    public static string CodesPath => _codesPath;
+
+    public Tsl_Text? Title { get; private set; }
+
+    public I_Tsl_ProgrammingEnv? TargetProgrammingEnv => _targetProgrammingEnv;
+
+    public void Open<T>(T target, string[] options)
+    {
+        SetUp();
+        _targetProgrammingEnv = target as I_Tsl_ProgrammingEnv;
+        ShowMessage("");
+        CancelConfirm();
+        RefreshScrollValues();
+        Owner.SetActive(true);
+    }
+
+    public void Close()
+    {
+        _targetProgrammingEnv = null;
+        IsDragged = false;
+        Owner.SetActive(false);
+    }
+
+    /// <summary>Saves, after asking when a program of that name exists; a name with nothing usable is refused.</summary>
+    public void ConfirmSave()
+    {
+        ShowMessage("");
+        if (string.IsNullOrEmpty(fileInputField?.Text))
+            return;
+        if (GetFileName().Length == 0)
+        {
+            ShowMessage(EmptyNameKey);
+            return;
+        }
+        if (File.Exists(GetFullPath(GetFileName())))
+        {
+            panelDefaultButtonsGO?.SetActive(false);
+            panelConfirmReplaceGO?.SetActive(true);
+            return;
+        }
+        Save();
+    }
+
+    public void Save()
+    {
+        if (GetFileName().Length == 0 || _targetProgrammingEnv is not { } environment)
+        {
+            ShowMessage(EmptyNameKey);
+            CancelConfirm();
+            return;
+        }
+        string path = GetFullPath();
+        bool saved = Tsl_BlocksSerializer.SaveCode(path, environment);
+        ShowMessage(saved ? SavedKey : WriteFailedKey);
+        RefreshScrollValues();
+        CancelConfirm();
+    }
+
+    public void Load()
+    {
+        ShowMessage("");
+        if (GetFileName().Length == 0 || _targetProgrammingEnv is not { } environment)
+        {
+            ShowMessage(EmptyNameKey);
+            return;
+        }
+        // Only a program that is there is remembered for the next start.
+        string path = GetFullPath(GetFileName());
+        if (File.Exists(path) && Tsl_BlocksSerializer.LoadCode(path, environment))
+        {
+            StoreFilename(GetFileName());
+            _contextMenuManager?.CloseContextMenu();
+        }
+        else
+            ShowMessage(NotFoundKey);
+    }
+
+    public void ConfirmDelete()
+    {
+        ShowMessage("");
+        if (GetFileName().Length == 0 || !File.Exists(GetFullPath(GetFileName())))
+            return;
+        panelDefaultButtonsGO?.SetActive(false);
+        panelConfirmDeleteGO?.SetActive(true);
+    }
+
+    public void Delete()
+    {
+        try
+        {
+            File.Delete(GetFullPath(GetFileName()));
+        }
+        catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
+        {
+            Log.Error("Unexpected failure to delete a program: " + failure.Message);
+            ShowMessage(WriteFailedKey);
+        }
+        ClearStoredFile();
+        RefreshScrollValues();
+        CancelConfirm();
+    }
+
+    public void CancelConfirm()
+    {
+        panelConfirmDeleteGO?.SetActive(false);
+        panelConfirmReplaceGO?.SetActive(false);
+        panelDefaultButtonsGO?.SetActive(true);
+    }
+
+    public void Cancel() => _contextMenuManager?.CloseContextMenu();
+
+    /// <summary>Loads the program remembered from last time into the environment, if there is one.</summary>
+    public static void LoadPreviousFile(I_Tsl_ProgrammingEnv targetProgrammingEnv)
+    {
+        string name = Preferences.GetString(StoredFileKey, "");
+        SetCodesPath();
+        if (name.Length == 0)
+            return;
+        // A program removed since (outside the game) is forgotten, instead of being looked for at every start.
+        if (!File.Exists(GetFullPath(name)))
+        {
+            Log.Info("The last program, " + name + ", is gone; it is forgotten.");
+            ClearStoredFile();
+            return;
+        }
+        Tsl_BlocksSerializer.LoadCode(GetFullPath(name), targetProgrammingEnv);
+    }
+
+    public static void StoreFilename(string filename) => Preferences.SetString(StoredFileKey, filename);
+
+    public static void ClearStoredFile() => Preferences.Delete(StoredFileKey);
+
+    public static string GetFullPath(string filename) => _codesPath + filename + Extension;
+
+    /// <summary>The path of the field's name, which is remembered as the last program.</summary>
+    public string GetFullPath()
+    {
+        string name = GetFileName();
+        StoreFilename(name);
+        return GetFullPath(name);
+    }
+
+    /// <summary>The field's text without the extension and without anything but letters, digits, "_" and ".".</summary>
+    public string GetFileName() => CleanFileName(fileInputField?.Text ?? "");
+
+    public static string CleanFileName(string text)
+    {
+        if (text.Length >= 4 && text[^4..].ToLowerInvariant() == ".tsl")
+            text = text[..^4];
+        return NotInName().Replace(text, "");
+    }
+
+    /// <summary>The rows of the programs folder's files, each of which puts its name in the field when chosen.</summary>
+    public void RefreshScrollValues()
+    {
+        if (listContent is null || itemToggleTemplate is null)
+            return;
+        var rows = listContent.ChildArea.Transform;
+        for (int i = rows.Children.Count - 1; i >= 1; i--)
+            rows.Children[i].Owner.DestroyNow();
+        string[] files;
+        try
+        {
+            Directory.CreateDirectory(_codesPath);
+            files = Directory.GetFiles(_codesPath);
+        }
+        catch (Exception failure) when (AtomicFile.IsFileFailure(failure) || failure is ArgumentException)
+        {
+            Log.Error("Unexpected programs folder: " + failure.Message);
+            return;
+        }
+        foreach (
+            var file in files
+                .Where(file => Path.GetExtension(file).ToLowerInvariant() == ".tsl")
+                .Order(StringComparer.Ordinal)
+        )
+        {
+            var row = itemToggleTemplate.Instantiate(rows);
+            row.SetActive(true);
+            row.Transform.LocalRotation = Quaternion.Identity;
+            if (row.Get<UiToggle>() is not { } toggle)
+                continue;
+            string name = Path.GetFileName(file);
+            if (toggle.Label is { } label)
+                label.Text = name;
+            toggle.Group = toggleGroup;
+            toggle.Changed += isOn =>
+            {
+                if (isOn && fileInputField is not null)
+                    fileInputField.Text = name;
+            };
+        }
+    }
+
+    protected override void OnPointerDown(UiPointer pointer)
+    {
+        base.OnPointerDown(pointer);
+        IsDragged = true;
+    }
+
+    protected override void OnPointerUp(UiPointer pointer)
+    {
+        base.OnPointerUp(pointer);
+        IsDragged = false;
+    }
+
+    private void SetUp()
+    {
+        _contextMenuManager ??= Owner.GetInParent<Tsl_UI_ContextMenuManager>();
+        Title ??= Transform.Children.Count > 0 ? Tsl_Text.GetTslTextInChildren(Transform.Children[0]) : null;
+        SetCodesPath();
+        _dragDropManager ??= Tsl_DragDropManager.Instance;
+    }
+
+    private static void SetCodesPath() => _codesPath = Tsl_Paths.TranslateMarkupPath(Tsl_Paths.SavedCodesPath);
+
+    private void ShowMessage(string key)
+    {
+        if (messageText is null)
+            return;
+        messageText.Key = key.Length > 0 ? key : null;
+        if (key.Length == 0)
+            messageText.Text = "";
+        messageText.Visible = key.Length > 0;
+        messageText.Color = Theme.Readable(key is SavedKey ? Theme.Go : Theme.Danger).Face;
+    }
+
+    private const string EmptyNameKey = "BlocksFileNameEmpty";
+    private const string WriteFailedKey = "BlocksFileWriteFailed";
+    private const string NotFoundKey = "BlocksFileNotFound";
+    private const string SavedKey = "BlocksFileSaved";
+
+    [GeneratedRegex(@"[^\w\._]")]
+    private static partial Regex NotInName();
+}

@@ -1,0 +1,43 @@
+namespace Corvane.Blocks.Editor.Palette;
+
+/// <summary>Fills a category panel of the palette with pictures of its blocks, the first time it is shown.</summary>
+public sealed class Tsl_PaletteFiller : Component
+{
+    public string Category = "";
+
+    protected override void Start()
+    {
+        foreach (
+            var template in Tsl_BlockTemplates.All.Where(template => template.Category == Category && template.IsListed)
+        )
+        {
+            var block = template.Instantiate(Transform);
+            Tsl_BlockBuilder.Settle(block);
+            var size = block.Get<UiRect>()!.Size;
+            Tsl_BlockUtils.RemoveEngineComponents(block.Transform);
+            Tsl_BlockUtils.AddSelectionMenuComponents(block.Transform);
+            block.Get<UiRect>()!.Size = size;
+            var entry = block.Get<Tsl_UI_SelectionBlock>()!;
+            entry.prefabBlock = template;
+            entry.PerformCleanAndResize();
+            FitIntoPalette(block.Get<UiRect>()!, size);
+        }
+    }
+
+    /// <summary>
+    /// A block wider than the palette is shown smaller, in a holder of the smaller size, so that all its words are
+    /// seen and the palette keeps its width; the block that is dragged out of it has its full size.
+    /// </summary>
+    public static void FitIntoPalette(UiRect block, Vector2 size)
+    {
+        if (size.X <= BlocksEditorLayout.PaletteRoom || block.Parent is not { } panel)
+            return;
+        float scale = BlocksEditorLayout.PaletteRoom / size.X;
+        var holder = UiRect.Create(block.Owner.Name + " (smaller)", panel);
+        holder.Transform.SiblingIndex = block.Transform.SiblingIndex;
+        holder.Size = size * scale;
+        block.Transform.SetParent(holder.Transform, keepWorldPose: false);
+        Tsl_UIUtils.PlaceTopLeft(block, 0, 0);
+        block.Transform.LocalScale = new(scale, scale, 1);
+    }
+}

@@ -1,8 +1,0 @@
-namespace Corvane.Blocks.Structure;
-
-/// <summary>A label or input in a header.</summary>
-public interface I_Tsl_BlockSectionHeaderItem
-{
-    Transform Transform { get; }
-    Vector2 Size { get; }
-}

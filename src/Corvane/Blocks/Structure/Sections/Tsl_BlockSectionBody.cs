@@ -1,0 +1,106 @@
+namespace Corvane.Blocks.Structure.Sections;
+
+/// <summary>The visible body of a section: its child blocks from top to bottom, which is also the order they run in.</summary>
+public sealed class Tsl_BlockSectionBody : Component, I_Tsl_BlockSectionBody
+{
+    /// <summary>How far each block reaches over the one above it, so that a stack reads as one piece.</summary>
+    public const float Overlap = 10;
+
+    /// <summary>How far child blocks stand in from the body's left edge.</summary>
+    public const float Indent = 24;
+
+    // An empty bracket keeps room to drop a block into; the last section closes the bracket with a foot.
+    private const float EmptyHeight = 50;
+    private const float FootHeight = 50;
+
+    private I_Tsl_BlockSection? _section;
+    private I_Tsl_BlockLayout? _blockLayout;
+    private UiImage? _image;
+    private UiRect? _rectTransform;
+    private UiDropShadow? _shadow;
+
+    public UiRect RectTransform => _rectTransform ??= Owner.GetOrAdd<UiRect>();
+
+    public Vector2 Size
+    {
+        get => RectTransform.Size;
+        set => RectTransform.Size = value;
+    }
+
+    public I_Tsl_Block[] ChildBlocksArray { get; private set; } = [];
+
+    public I_Tsl_BlockSection? BlockSection { get; private set; }
+
+    public I_Tsl_Spot? Spot { get; set; }
+
+    public int ChildBlocksCount { get; private set; }
+
+    public UiDropShadow? Shadow => _shadow ??= MakeShadow(Owner);
+
+    public void UpdateChildBlocksList()
+    {
+        ChildBlocksArray = ChildBlocks(Transform);
+        ChildBlocksCount = ChildBlocksArray.Length;
+    }
+
+    public void UpdateLayout()
+    {
+        var type = BlockSection?.Block?.Type ?? BlockTypeEnum.simple;
+        bool isOpen = type is BlockTypeEnum.trigger or BlockTypeEnum.define;
+        if (_image is not null && _blockLayout is not null)
+            _image.BorderColor = _blockLayout.Color;
+        UpdateChildBlocksList();
+        float height = -Overlap;
+        // The first block stands just under the header; each next one reaches over the one above.
+        float top = 0;
+        foreach (var child in ChildBlocksArray)
+        {
+            float childHeight = child.Layout?.Size.Y ?? 0;
+            height += childHeight - Overlap;
+            if (child.Transform.Owner.Get<UiRect>() is { } rect)
+                Tsl_UIUtils.PlaceTopLeft(rect, isOpen ? 0 : Indent, top);
+            top -= childHeight - Overlap;
+        }
+        height = Math.Max(height, isOpen ? 0 : EmptyHeight);
+        var sectionTransform = Transform.Parent;
+        if (
+            !isOpen
+            && sectionTransform?.Parent is { } blockTransform
+            && sectionTransform.SiblingIndex == blockTransform.Children.Count - 2
+        )
+            height += FootHeight;
+        RectTransform.Size = new(BlockSection?.Size.X ?? RectTransform.Size.X, height);
+    }
+
+    /// <summary>The direct children that are blocks, in child order.</summary>
+    internal static I_Tsl_Block[] ChildBlocks(Transform body)
+    {
+        I_Tsl_Block[] blocks = [];
+        foreach (var child in body.Children)
+        {
+            if (child.Owner.Get<I_Tsl_Block>() is { } block)
+                Tsl_ArrayUtils.Add(ref blocks, block);
+        }
+        return blocks;
+    }
+
+    /// <summary>The green drop shadow of a running block at (−6, −6).</summary>
+    internal static UiDropShadow MakeShadow(SceneObject owner)
+    {
+        var shadow = owner.GetOrAdd<UiDropShadow>();
+        (shadow.Color, shadow.Distance) = (new Color(0, 1, 0, 1), new Vector2(-6, -6));
+        return shadow;
+    }
+
+    protected override void Awake()
+    {
+        _rectTransform = Owner.GetOrAdd<UiRect>();
+        if (Transform.Parent is { } parent)
+        {
+            _section = BlockSection = parent.Owner.Get<I_Tsl_BlockSection>();
+            _blockLayout = parent.Parent?.Owner.Get<I_Tsl_BlockLayout>();
+        }
+        _image = Owner.Get<UiImage>();
+        Spot ??= Owner.Get<I_Tsl_Spot>();
+    }
+}

@@ -1,0 +1,4 @@
+namespace Corvane.Blocks.Structure.Spots;
+
+/// <summary>The spot below a block, for the block that comes after it.</summary>
+public sealed class Tsl_SpotOuterArea : Tsl_SpotBase;

@@ -1,0 +1,136 @@
+using System.Collections;
+
+namespace Corvane.Puzzle.Play.Dragging;
+
+/// <summary>
+/// Drops the pieces into the box one by one at the start of a level, and drops a piece again when it has left the box.
+/// </summary>
+public sealed class ObjectsDroperMB : Component
+{
+    private const float RayStartHeight = 60;
+    private const float RayLength = 200;
+    private const float HeightWithoutGround = 5;
+    private const int IgnoredLayerId = 4;
+
+    private readonly HashSet<SceneObject> _droppedPieces = [];
+
+    public float DropShiftCoeff { get; set; } = 1;
+    public float TimeScale { get; set; } = 1;
+    public SceneObject[]? PuzzlePiecesGOs { get; set; }
+    public float ModelSize { get; set; }
+    public float dropInterval { get; set; } = 0.3f;
+    public float DropAdditionalShift { get; set; } = 1;
+    public Vector3 StackDropPosition { get; set; } = new(-1, 0, 0);
+    public float RandomPositionMaxShift { get; set; } = 0.5f;
+
+    /// <summary>True while the pieces of a level are still coming in.</summary>
+    public bool IsDropping { get; private set; }
+
+    public static ObjectsDroperMB Instance => Finder.Find<ObjectsDroperMB>();
+
+    /// <summary>Whether the piece has come into the box yet; one still parked out of sight has not.</summary>
+    public bool HasBeenDropped(SceneObject piece) => _droppedPieces.Contains(piece);
+
+    public void DropPieces()
+    {
+        StopDrop();
+        _droppedPieces.Clear();
+        StartRoutine(DropPiecesCoroutine());
+    }
+
+    /// <summary>Ends the drop of the level being left, so that it moves none of the next level's pieces.</summary>
+    public void StopDrop()
+    {
+        StopAllRoutines();
+        IsDropping = false;
+    }
+
+    public IEnumerator DropPiecesCoroutine()
+    {
+        if (PuzzlePiecesGOs is not { } pieces)
+        {
+            Log.Error("PuzzlePiecesGOs is null");
+            yield break;
+        }
+        var timeScale = GameTime.Scale;
+        TimeScaleManager.Instance.UpdateTimeScale(TimeScale);
+        IsDropping = true;
+        try
+        {
+            foreach (var (index, piece) in pieces.Index())
+            {
+                if (ShouldDrop(piece))
+                    DropPiece(piece, index);
+                yield return Wait.Seconds(dropInterval);
+            }
+        }
+        finally
+        {
+            IsDropping = false;
+            TimeScaleManager.Instance.UpdateTimeScale(timeScale);
+        }
+    }
+
+    // A piece already in place, or in the player's hand, stays where it is.
+    private static bool ShouldDrop(SceneObject? piece)
+    {
+        if (!piece.Exists())
+            return true;
+        if (!TouchedObjectHelper.GetElementFromGameObject(piece, out var element, false) || element is null)
+            return true;
+        return !element.IsDone && !PuzzleManager.Instance.ObjectsDragger.IsDragged(element);
+    }
+
+    public void DropPiece(SceneObject? piece, int index)
+    {
+        if (!piece.Exists())
+        {
+            Log.Error($"Unexpected: pieceGO is null for i: {index}");
+            return;
+        }
+        PuzzleSoundsPlayer.Instance.PlayDropSound();
+        piece.Transform.Position = ComputeDropPosition();
+        _droppedPieces.Add(piece);
+        UpdateRigidBody(piece);
+    }
+
+    public static void UpdateRigidBody(SceneObject piece)
+    {
+        var body = piece.Get<RigidBody>();
+        if (!body.Exists())
+        {
+            Log.Info($"Error, but ok just add a new one. No rigidbody found on piece {piece.Name}");
+            body = piece.GetOrAdd<RigidBody>();
+        }
+        if (!body.Exists())
+        {
+            Log.Error($"Sill No rigidbody found on piece {piece.Name}");
+            return;
+        }
+        body.Velocity = Vector3.Zero;
+        body.AngularVelocity = Vector3.Zero;
+    }
+
+    public Vector3 ComputeDropPosition()
+    {
+        var height = GetDropHeight();
+        var (r1, r2) = (GetRandomValue(), GetRandomValue());
+        var k = ModelSize * DropShiftCoeff;
+        return new(
+            StackDropPosition.X * k + ModelSize * r1,
+            height + StackDropPosition.Y * k,
+            StackDropPosition.Z * k + ModelSize * r2
+        );
+    }
+
+    public float GetDropHeight()
+    {
+        var origin = StackDropPosition + new Vector3(0, RayStartHeight, 0);
+        if (PhysicsWorld.Raycast(origin, Vector3.Down, out var hit, RayLength, ~(1 << IgnoredLayerId)))
+            return hit.Point.Y + DropAdditionalShift;
+        Log.Error("No Hit during get DropHeight");
+        return HeightWithoutGround;
+    }
+
+    public float GetRandomValue() => (Rng.Value * 2 - 1) * RandomPositionMaxShift;
+}
