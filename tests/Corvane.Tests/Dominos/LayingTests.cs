@@ -223,6 +223,20 @@ public sealed class LayingTests : IDisposable
         Assert.Equal([1, 2, 3], chain.Select(domino => domino.ReactionLevel));
         Assert.Equal(behind.Id, chain[0].ReactionParentId);
         Assert.Equal(3, DominosTable.Panel.GetSliderMaxValue());
+
+        // Undo gives the chain its old start back, which was left following the domino that went.
+        table.Undo();
+
+        Assert.False(behind.IsActive);
+        Assert.Equal(0, chain[0].ReactionParentId);
+        Assert.Equal([0, 1, 2], chain.Select(domino => domino.ReactionLevel));
+
+        Game.Click(FieldNames.RedoButtonR);
+        Game.Run(1);
+
+        Assert.True(behind.IsActive);
+        Assert.Equal(behind.Id, chain[0].ReactionParentId);
+        Assert.Equal([1, 2, 3], chain.Select(domino => domino.ReactionLevel));
     }
 
     [Fact]

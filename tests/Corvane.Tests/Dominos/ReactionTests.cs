@@ -49,6 +49,39 @@ public sealed class ReactionTests : IDisposable
         static Collider ColliderOf(GeneratedElement domino) => domino.GameObject1.GetAllInChildren<Collider>()[0];
     }
 
+    /// <summary>A domino deleted in play that still touched another told the win manager of an element that was gone.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADeletedDominoThatStillTouchesAnotherPassesNothingOn(bool isGone)
+    {
+        var (deleted, next) = (table.Create(2)[0], table.Dominos[2]);
+        Play();
+        KinematicHelpers.AddCollisionHandler(deleted);
+        if (isGone)
+            deleted.SetElementAsRemovedInner(true, true, false, true);
+        else
+            deleted.IsGettingRemoved = true;
+        var touch = new Collision(
+            [
+                new ContactPoint(
+                    Vector3.Zero,
+                    Vector3.UnitX,
+                    deleted.GameObject1.GetAllInChildren<Collider>(includeInactive: true)[0],
+                    next.GameObject1.GetAllInChildren<Collider>()[0]
+                ),
+            ],
+            Vector3.Zero,
+            Vector3.Zero
+        );
+
+        new DominoCollisionHandler().HandleDominoCollision(deleted.CollisionMB!, touch);
+
+        Assert.Empty(Game.TakeErrors());
+        Assert.False(deleted.WasCollided);
+        Assert.False(next.HasARigidbody());
+    }
+
     [Fact]
     public void ADeletedDominoThatStartedToTipIsPushedNoMoreOnceUndoTakesItsBodyAway()
     {

@@ -35,7 +35,9 @@ public static class GamesChecker
 
     public static void CheckIsQVZGame() => Require(IsQVZ(), "QVZ");
 
-    public static void CheckAccessToNewWorld() => CheckIsQVZGame();
+    public static bool HasAccessToNewWorld() => IsQVZ();
+
+    public static void CheckAccessToNewWorld() => Require(HasAccessToNewWorld(), "QVZ");
 
     public static void CheckAccessToDriving() =>
         Require(Running is GameType.Corvane or GameType.Racing, "QVZ_Racing_Domino");

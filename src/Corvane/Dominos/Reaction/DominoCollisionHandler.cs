@@ -16,6 +16,9 @@ public sealed class DominoCollisionHandler
         if (!GamesManager.Instance.IsDominoGame || !ToolModeTester.Instance.IsInReactionMode())
             return;
         var element = source.Element;
+        // A domino deleted in play may still touch others on its way out: it is no longer part of the chain.
+        if (element.isRemoved || element.isGettingRemoved)
+            return;
         DominoManager.Instance.WinManager.OnCollision(source.Owner);
         element.WasCollided = true;
         ContraptionsActivator.ActivateContraption(element, collision);

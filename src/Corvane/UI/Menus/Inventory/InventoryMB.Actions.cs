@@ -31,7 +31,7 @@ public sealed partial class InventoryMB
             return;
         SaveCurrentTopCategoryAndSubCategory();
         nextCategoryType = CurrentSubCategoryType;
-        if (IsSelectedSubCategoryMap())
+        if (StartsANewMap())
             Analytics.SendNewWorldFromInventory();
         else
             Analytics.SendNewModelFromInventory();
@@ -187,6 +187,8 @@ public sealed partial class InventoryMB
         RewardModelManager.Instance.DisplayMessageToUserToGetAModel();
     }
 
+    private bool StartsANewMap() => IsSelectedSubCategoryMap() && GamesChecker.HasAccessToNewWorld();
+
     private static bool AcceptPress()
     {
         if (!IsHelpPlaying)
@@ -203,7 +205,10 @@ public sealed partial class InventoryMB
 
     private void StartNewModelOrMap()
     {
-        var (actions, isMap) = (OutOfGameActionsManager.Instance, IsSelectedSubCategoryMap());
+        var (actions, isMap) = (OutOfGameActionsManager.Instance, StartsANewMap());
+        // A game with no worlds of its own starts a plain creation from the worlds' shelf too.
+        if (!isMap && IsSelectedSubCategoryMap())
+            nextCategoryType = CategoryType.Undefined;
         SetCurrentCategoryTypeFromNext();
         if (isMap)
             actions.NewMap();

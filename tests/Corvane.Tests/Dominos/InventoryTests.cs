@@ -1,0 +1,34 @@
+namespace Corvane.Tests.Dominos;
+
+public sealed class InventoryTests : IDisposable
+{
+    private readonly DominosTable table = new();
+
+    private GameDriver Game => table.Game;
+
+    public void Dispose() => table.Dispose();
+
+    /// <summary>The dominos game has no worlds of its own: "New creation" from the worlds shelf quit the game.</summary>
+    [Fact]
+    public void NewCreationFromTheWorldsShelfStartsANewChain()
+    {
+        table.Create(3);
+        Game.UseMenu("MenuFiles", "MenuModels");
+        Game.Run(0.5f);
+        Game.Click("WorldsGroupButton");
+        Game.Step(2);
+        Game.Click("Category_0_" + nameof(CategoryType.RoundedLandscapesWorlds));
+        Game.Step(2);
+        Assert.True(ScenesManager.Instance.InventoryMB.IsSelectedSubCategoryMap());
+        Game.Click(ScenesManager.Instance.InventoryMB.Widgets.StartNewCreationButton);
+        Game.Run(0.5f);
+        if (Scene.Find("RightAnswer") is { IsActiveInHierarchy: true })
+            Game.Click("RightAnswer");
+        Game.Run(1);
+
+        Assert.Empty(Game.TakeErrors());
+        Assert.True(GamesManager.Instance.IsDominoGame);
+        Assert.False(CurrentCreationManager.Instance.IsCurrentCreationAMap());
+        Game.WaitUntil(() => table.Dominos.Count == 1);
+    }
+}
