@@ -83,7 +83,9 @@ public sealed partial class RaceConfigurationMB
     public void OnAIsNumberUpdated()
     {
         HideDifficultyButtonsPanel();
-        StoreNbAIs();
+        // The tutorial's lone race is not the player's choice: a game closed during it keeps the player's grid.
+        if (!RacerTutorialManager.Instance.IsInTutorial)
+            StoreNbAIs();
         AIVehiclesDataManager.Instance.UpdateAI_RacingVehicles();
         UpdateNbAIsText();
         UpdateNbAIsButtonsVisibility();
@@ -100,12 +102,16 @@ public sealed partial class RaceConfigurationMB
             Widgets.NbAIsLabel.Text = AIsNumber.ToString(CultureInfo.InvariantCulture);
     }
 
+    /// <summary>
+    /// At a limit, its button stays in its place, faded: hidden, it would let the other one slide under the
+    /// player's next press, which then undoes the last.
+    /// </summary>
     public void UpdateNbAIsButtonsVisibility()
     {
         if (Widgets is null)
             return;
-        Widgets.IncreaseNbAIsButtonGO.SetActive(PlayersTotalNumber() < TotalPlayersMaxNumber);
-        Widgets.DecreaseNbAIsButtonGO.SetActive(AIsNumber > AIsMinNumber);
+        Widgets.IncreaseNbAIsButtonGO.Get<UiButton>()!.Interactable = PlayersTotalNumber() < TotalPlayersMaxNumber;
+        Widgets.DecreaseNbAIsButtonGO.Get<UiButton>()!.Interactable = AIsNumber > AIsMinNumber;
     }
 
     public void LoadNbHumanPlayers()
