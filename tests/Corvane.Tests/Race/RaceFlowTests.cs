@@ -29,6 +29,23 @@ public sealed class RaceFlowTests : IDisposable
     }
 
     [Fact]
+    public void TheSetUpsStarsAreGoneOnceTheGridIsShownAndAfterARestart()
+    {
+        var stars = Screen.StarsParticlesGO;
+        Assert.True(stars.IsActiveInHierarchy);
+
+        StartToTheInputTest();
+        Assert.False(stars.IsActiveInHierarchy);
+        Screen.ReadyToStartRaceButtonFromTestInputPanelAction();
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 5);
+
+        OpenTheMenu();
+        game.Click(FieldNames.RaceRestartButton);
+        game.WaitUntil(() => RaceStarterMB.IsCountingDown, seconds: 5);
+        Assert.False(stars.IsActiveInHierarchy);
+    }
+
+    [Fact]
     public void RestartFromTheMenuOverTheInputTestCountsDownOnceWithoutTheTest()
     {
         StartToTheInputTest();
