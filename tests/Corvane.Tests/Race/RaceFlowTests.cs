@@ -29,6 +29,17 @@ public sealed class RaceFlowTests : IDisposable
     }
 
     [Fact]
+    public void ReturnOnTheInputTestStartsTheCountDownAsTheHelpSays()
+    {
+        StartToTheInputTest();
+        game.Press(Key.Enter);
+        game.WaitUntil(() => RaceStarterMB.IsCountingDown, seconds: 2);
+        Assert.False(Screen.KeyboardInputTesterMB!.IsInputsPanelVisible());
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 5);
+        Assert.Single(Scene.FindAll<StartLineCrossingMB>());
+    }
+
+    [Fact]
     public void TheSetUpsStarsAreGoneOnceTheGridIsShownAndAfterARestart()
     {
         var stars = Screen.StarsParticlesGO;
