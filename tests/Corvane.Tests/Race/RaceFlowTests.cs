@@ -178,7 +178,8 @@ public sealed class RaceFlowTests : IDisposable
         Assert.Equal(Screen.NewLapRecordTextColor, Screen.LapTimesTexts[1].Color);
         Assert.Equal(Screen.NormalLapTextColor, Screen.LapTimesTexts[0].Color);
         Assert.Equal(["00:50.00", "00:57.00"], Screen.CharacterRaceTimeTexts.Take(2).Select(text => text.Text));
-        Assert.All(Screen.CharacterRaceTimeTexts.Skip(2), text => Assert.Equal(RaceUIMB.NotFinishedTime, text.Text));
+        // Those still racing show the blank of a time not made, as the best times do.
+        Assert.All(Screen.CharacterRaceTimeTexts.Skip(2), text => Assert.Equal("--:--:--", text.Text));
         Assert.Equal(2, crosser.EndOfRaceData.Ranking);
         Assert.Equal(new Vector2(1005, 500), Screen.RaceEndStats.SizeDelta);
 
