@@ -40,6 +40,24 @@ public sealed class RaceFlowTests : IDisposable
     }
 
     [Fact]
+    public void ANewRaceShowsNoLastLapOfTheRaceBeforeWhenItsTimesAreShownAgain()
+    {
+        StartRacing();
+        var car = RaceVehiclesManager.Instance.Player1VehicleManager!.RaceCheckpointsCrosser!;
+        car.OnStartlineCrossed(force: true);
+        Assert.True(Screen.LastLapTimeTextLabelGO.IsActiveInHierarchy);
+
+        OpenTheMenu();
+        game.Click(FieldNames.RaceRestartButton);
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 5);
+        // As the way back from the track's editor does.
+        RaceTimeManager.Instance.ShowTimes();
+
+        Assert.False(Screen.LastLapTimeTextLabelGO.IsActiveInHierarchy);
+        Assert.Equal("", Screen.LastLapTimeTextField.Text);
+    }
+
+    [Fact]
     public void TheSetUpsStarsAreGoneOnceTheGridIsShownAndAfterARestart()
     {
         var stars = Screen.StarsParticlesGO;
