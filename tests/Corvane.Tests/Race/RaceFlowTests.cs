@@ -51,6 +51,52 @@ public sealed class RaceFlowTests : IDisposable
     }
 
     [Fact]
+    public void ReturnOnTheInputTestStartsTheCountDownAsTheHelpSays()
+    {
+        StartToTheInputTest();
+        game.Press(Key.Enter);
+        game.WaitUntil(() => RaceStarterMB.IsCountingDown, seconds: 2);
+        Assert.False(Screen.KeyboardInputTesterMB!.IsInputsPanelVisible());
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 5);
+        Assert.Single(Scene.FindAll<StartLineCrossingMB>());
+    }
+
+    [Fact]
+    public void ANewRaceShowsNoLastLapOfTheRaceBeforeWhenItsTimesAreShownAgain()
+    {
+        StartRacing();
+        var car = RaceVehiclesManager.Instance.Player1VehicleManager!.RaceCheckpointsCrosser!;
+        car.OnStartlineCrossed(force: true);
+        Assert.True(Screen.LastLapTimeTextLabelGO.IsActiveInHierarchy);
+
+        OpenTheMenu();
+        game.Click(FieldNames.RaceRestartButton);
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 5);
+        // As the way back from the track's editor does.
+        RaceTimeManager.Instance.ShowTimes();
+
+        Assert.False(Screen.LastLapTimeTextLabelGO.IsActiveInHierarchy);
+        Assert.Equal("", Screen.LastLapTimeTextField.Text);
+    }
+
+    [Fact]
+    public void TheSetUpsStarsAreGoneOnceTheGridIsShownAndAfterARestart()
+    {
+        var stars = Screen.StarsParticlesGO;
+        Assert.True(stars.IsActiveInHierarchy);
+
+        StartToTheInputTest();
+        Assert.False(stars.IsActiveInHierarchy);
+        Screen.ReadyToStartRaceButtonFromTestInputPanelAction();
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 5);
+
+        OpenTheMenu();
+        game.Click(FieldNames.RaceRestartButton);
+        game.WaitUntil(() => RaceStarterMB.IsCountingDown, seconds: 5);
+        Assert.False(stars.IsActiveInHierarchy);
+    }
+
+    [Fact]
     public void RestartFromTheMenuOverTheInputTestCountsDownOnceWithoutTheTest()
     {
         StartToTheInputTest();
@@ -172,7 +218,8 @@ public sealed class RaceFlowTests : IDisposable
         Assert.Equal(Screen.NewLapRecordTextColor, Screen.LapTimesTexts[1].Color);
         Assert.Equal(Screen.NormalLapTextColor, Screen.LapTimesTexts[0].Color);
         Assert.Equal(["00:50.00", "00:57.00"], Screen.CharacterRaceTimeTexts.Take(2).Select(text => text.Text));
-        Assert.All(Screen.CharacterRaceTimeTexts.Skip(2), text => Assert.Equal(RaceUIMB.NotFinishedTime, text.Text));
+        // Those still racing show the blank of a time not made, as the best times do.
+        Assert.All(Screen.CharacterRaceTimeTexts.Skip(2), text => Assert.Equal("--:--:--", text.Text));
         Assert.Equal(2, crosser.EndOfRaceData.Ranking);
         Assert.Equal(new Vector2(1005, 500), Screen.RaceEndStats.SizeDelta);
 

@@ -27,11 +27,15 @@ public sealed class RaceScreenTests : IDisposable
     }
 
     [Theory]
-    [InlineData("H_BoyHappy", true, "BoyHappy")]
+    [InlineData("H_BoyHappy", true, "Happy Boy")]
     [InlineData("V_Kart", false, "Kart")]
     [InlineData("RaceResume", true, "Keep racing")]
-    public void ARacerIsNamedByATextOnlyWhereItsNameIsAKey(string modelName, bool isPlayer, string shown) =>
-        Assert.Equal(shown, RaceUIMB.GetDriverName(modelName, isPlayer));
+    [InlineData("H_BoxBoy", false, "Box Boy")]
+    public void ARacerIsNamedByATextWhereItsNameIsAKeyElseByItsModelsTitle(
+        string modelName,
+        bool isPlayer,
+        string shown
+    ) => Assert.Equal(shown, RaceUIMB.GetDriverName(modelName, isPlayer));
 
     [Fact]
     public void TheQuitPanelStartsHidden() =>

@@ -39,8 +39,8 @@ public sealed class RaceSetUpTests
         Assert.True(SetUp.IsInVehicleSelection(1) && Widgets.VehiclesHeadersButtons[0].IsSelected);
         Assert.Equal("StartRaceButton", Widgets.RaceStartButtonText.Key);
         Assert.Equal("7", Widgets.NbAIsLabel.Text);
-        Assert.False(Widgets.IncreaseNbAIsButtonGO.IsActiveInHierarchy);
-        Assert.True(Widgets.DecreaseNbAIsButtonGO.IsActiveInHierarchy);
+        Assert.False(Widgets.IncreaseNbAIsButtonGO.Get<UiButton>()!.IsInteractable);
+        Assert.True(Widgets.DecreaseNbAIsButtonGO.Get<UiButton>()!.IsInteractable);
         Assert.Equal("RacerDifficultyIntermediate", Widgets.AI_DifficultyText.Key);
         Assert.Equal([false, true, false], Widgets.AI_DifficultyButtons.Select(button => button.IsSelected));
 
@@ -77,6 +77,40 @@ public sealed class RaceSetUpTests
         Assert.Equal(0, Preferences.GetInt(RaceConfigurationPreference.AIDifficultyKey));
         Assert.Equal("3", Widgets.NbAIsLabel.Text);
         Assert.Equal("RacerDifficultyEasy", Widgets.AI_DifficultyText.Key);
+    }
+
+    // The minus comes back with the first racer: it must not push the plus away from under the second press.
+    [Fact]
+    public void TwoPressesOnTheSameSpotAddTwoComputerRacers()
+    {
+        using var game = GameDriver.InRacing();
+        game.Click(Widgets.RaceStartButton);
+        SetUp.SetAIsNumberTo0();
+        game.Run(0.1f);
+        var spot = game.Reach(Widgets.IncreaseNbAIsButtonGO.Get<UiButton>()!);
+
+        game.Click(spot);
+        game.Run(0.1f);
+        game.Click(spot);
+
+        Assert.Equal(2, SetUp.AIsNumber);
+        Assert.Equal("2", Widgets.NbAIsLabel.Text);
+    }
+
+    [Fact]
+    public void AGameClosedDuringTheTutorialsLoneRaceKeepsTheFullGridForNextTime()
+    {
+        using var game = GameDriver.InFirstRace();
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        Assert.True(RacerTutorialManager.Instance.IsInTutorial);
+        Assert.Equal(0, SetUp.AIsNumber);
+
+        game.Quit();
+        game.StartAfresh();
+        game.Launch(nameof(GameType.Racing));
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+
+        Assert.Equal(RaceConfigurationMB.AIsMaxNumber, SetUp.AIsNumber);
     }
 
     [Theory]

@@ -11,7 +11,7 @@ public sealed class RaceTimeManager
 
     private float _currentLapTime;
     private float _bestLapTime = float.MaxValue;
-    private float _lastLapTime;
+    private float _lastLapTime = ClearedLapTime;
     private float _raceEndTime;
 
     private RaceTimeManager() => HideMessages();
@@ -114,6 +114,7 @@ public sealed class RaceTimeManager
     public void ClearUI()
     {
         _currentLapTime = ClearedLapTime;
+        _lastLapTime = ClearedLapTime;
         _bestLapTime = float.PositiveInfinity;
         UpdateCurrentLapTimeText();
         ScenesManager.Instance.InGameManagerMB.ClearRaceUI();
@@ -133,10 +134,14 @@ public sealed class RaceTimeManager
 
     public void DisplayRecordTime() => RaceUI.DisplayBestTime(Format(_bestLapTime));
 
-    /// <summary>The corner display keeps the first laps only: on the last lap it would repeat the centre's.</summary>
+    /// <summary>
+    /// The corner display keeps the first laps only: on the last lap it would repeat the centre's. Before a lap of
+    /// this race is done it has nothing to show, not even when the times are shown again on the way back from the
+    /// track's editor.
+    /// </summary>
     public void DisplayLastLapTime()
     {
-        if (PlayerLapIndex is 1 or 2)
+        if (_lastLapTime >= 0 && PlayerLapIndex is 1 or 2)
             RaceUI.DisplayLastLapTime(Format(_lastLapTime));
     }
 

@@ -96,6 +96,11 @@ public sealed class KeyboardInputTesterMB : Component
     {
         if (!IsInputsPanelVisible())
             return;
+        if (WasEnterPressedForReady())
+        {
+            RaceManager.Instance.RaceUIMB.ReadyToStartRaceButtonFromTestInputPanelAction();
+            return;
+        }
         var pads = GamePadsControllerMB.Instance;
         Highlight(DrivingControl.Drift, IsSpaceBarPressed() || pads.IsDriftButtonPressed(1));
         Highlight(DrivingControl.Respawn, IsRespawnButtonPressed() || pads.IsRespawningButtonPressed(1));
@@ -107,6 +112,16 @@ public sealed class KeyboardInputTesterMB : Component
         RaceInfoMessageManager.Instance.DisplayStartRaceHelpMessage();
         SceneParts.Get<DialogueMB>().ShowHand(ReadyButtonRectTransform);
     }
+
+    /// <summary>
+    /// Return does what the green button does, as the help under the panel says; with the focus on that button, the
+    /// focus presses it itself, and the menu over the panel keeps the key for its own buttons.
+    /// </summary>
+    private bool WasEnterPressedForReady() =>
+        Keyboard.WasPressed(Key.Enter)
+        && !UiFocus.IsTyping
+        && UiFocus.Selected?.Rect != ReadyButtonRectTransform
+        && !RaceManager.Instance.RaceUIMB.IsInRaceMenuPanelVisible();
 
     private void Highlight(DrivingControl control, bool isLit)
     {

@@ -102,12 +102,16 @@ public sealed partial class RaceConfigurationMB
             Widgets.NbAIsLabel.Text = AIsNumber.ToString(CultureInfo.InvariantCulture);
     }
 
+    /// <summary>
+    /// At a limit, its button stays in its place, faded: hidden, it would let the other one slide under the
+    /// player's next press, which then undoes the last.
+    /// </summary>
     public void UpdateNbAIsButtonsVisibility()
     {
         if (Widgets is null)
             return;
-        Widgets.IncreaseNbAIsButtonGO.SetActive(PlayersTotalNumber() < TotalPlayersMaxNumber);
-        Widgets.DecreaseNbAIsButtonGO.SetActive(AIsNumber > AIsMinNumber);
+        Widgets.IncreaseNbAIsButtonGO.Get<UiButton>()!.Interactable = PlayersTotalNumber() < TotalPlayersMaxNumber;
+        Widgets.DecreaseNbAIsButtonGO.Get<UiButton>()!.Interactable = AIsNumber > AIsMinNumber;
     }
 
     public void LoadNbHumanPlayers()

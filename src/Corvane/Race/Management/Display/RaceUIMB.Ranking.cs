@@ -6,7 +6,8 @@ namespace Corvane.Race.Management.Display;
 // The place in the race, the end-of-race boards and the stars that measure a time.
 public sealed partial class RaceUIMB
 {
-    public const string NotFinishedTime = "XX:XX:XX";
+    /// <summary>A racer still on the track has no time yet: the boards' own blank for a time not made.</summary>
+    public static string NotFinishedTime => RaceTimeManager.Format(-1);
     private const float SoloBoardsWidth = 550;
     private const float BoardsWidth = 1005;
     private const float BoardsHeight = 500;
@@ -184,13 +185,14 @@ public sealed partial class RaceUIMB
     }
 
     /// <summary>
-    /// A model's title is no text key: the player's own is used as a key only where one exists, and every other
-    /// racer is named by its title without the category prefix.
+    /// A model's title is no text key: the player's own is used as a key only where one exists, and every racer is
+    /// named by the title its model ships with, as the set-up names it, or else by its name without the prefix.
     /// </summary>
     public static string GetDriverName(string modelName, bool isPlayer) =>
         isPlayer && LocalizationManager.Instance.ExistsKey(modelName)
             ? LocalizationManager.Instance.GetLocalizedValue(modelName)
-            : TextHelpers.RemoveModelNamePrefix(modelName);
+        : ModelLoader.Find(modelName)?.CreationName is { Length: > 0 } title ? title
+        : TextHelpers.RemoveModelNamePrefix(modelName);
 
     public void UpdateRankingBgAndTextColor(int index, bool isPlayer1)
     {

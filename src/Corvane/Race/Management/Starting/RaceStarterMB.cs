@@ -281,6 +281,9 @@ public sealed class RaceStarterMB : BaseBehaviour
         IsPreparingRace3 = true;
         try
         {
+            // The camera leaves the set-up for the grid, and its stars stay behind: over the track they would
+            // cover the gate and the cars.
+            Race.RaceUIMB.HideStarsParticles();
             InitCameraOnPlayers();
             StartEnginesSounds();
             RaceVehiclesManager.Instance.ExecuteOnEachPlayingVehicle((vehicle, _) => vehicle.InitNearestTrackPoint());
