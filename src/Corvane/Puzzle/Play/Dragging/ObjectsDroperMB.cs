@@ -76,8 +76,11 @@ public sealed class ObjectsDroperMB : Component
     {
         if (!piece.Exists())
             return true;
-        if (!TouchedObjectHelper.GetElementFromGameObject(piece, out var element, false) || element is null)
+        if (!TouchedObjectHelper.Parse(piece.Name, out var id, logError: false))
             return true;
+        // The piece of a level that was left while its pieces were dropping has no element any more: nothing to drop.
+        if (GeneratedElementsManager.Instance.FindActive(id) is not { } element)
+            return false;
         return !element.IsDone && !PuzzleManager.Instance.ObjectsDragger.IsDragged(element);
     }
 
