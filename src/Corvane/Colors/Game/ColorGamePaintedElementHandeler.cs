@@ -132,6 +132,32 @@ public sealed class ColorGamePaintedElementHandeler
         HandlePaintedElement(piece, piece.RelatedGuideElement?.Color ?? piece.OriginalColor, piece.GO2Position());
     }
 
+    /// <summary>
+    /// The piece that a touch paints. In a level, a touch on a piece already done goes on through the done pieces to
+    /// the first piece left, when that one is of the chosen colour: a rim that shows only edge-on round a sleeve, or a
+    /// piece that the highlighter shows through others, is painted where the child touches it. Otherwise the piece
+    /// touched, as before.
+    /// </summary>
+    public static GeneratedElement PieceUnderTouch(GeneratedElement touched, Vector2 click2D)
+    {
+        if (!ColorGameManager.IsColorGameInPuzzle() || !PuzzleManager.Instance.IsPlaying || !touched.IsDone)
+            return touched;
+        var selected = ColorGameManager.Instance.SelectedColor;
+        var hits = PhysicsWorld.RaycastAll(
+            ScreenPoints.RayThroughAsPressed(click2D),
+            Constants.RayMaxDistance,
+            TouchedObjectHelper.ElementsMask
+        );
+        foreach (var hit in hits)
+        {
+            if (!GeneratedElementHelpers.GetElement(hit.Object, out var piece) || piece.RelatedGuideElement is null)
+                return touched;
+            if (!piece.IsDone)
+                return ColorHelpers.EqualsValues(piece.OriginalColor, selected, true) ? piece : touched;
+        }
+        return touched;
+    }
+
     private static bool IsModelColor(GeneratedElement piece, Color color) =>
         ColorHelpers.EqualsValues(color, piece.OriginalColor, true);
 }
