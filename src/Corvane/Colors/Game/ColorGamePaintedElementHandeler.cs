@@ -132,6 +132,41 @@ public sealed class ColorGamePaintedElementHandeler
         HandlePaintedElement(piece, piece.RelatedGuideElement?.Color ?? piece.OriginalColor, piece.GO2Position());
     }
 
+    /// <summary>
+    /// The piece that a touch paints. In a level, a touch on a piece already done goes on through the done pieces to
+    /// the first piece left, when that one is of the chosen colour and lies within the touched piece's size behind the
+    /// point touched: a rim that shows only edge-on round a sleeve, or a piece that the highlighter shows through the
+    /// piece over it, is painted where the child touches it. Otherwise the piece touched, as before.
+    /// </summary>
+    public static GeneratedElement PieceUnderTouch(GeneratedElement touched, Vector2 click2D)
+    {
+        if (!ColorGameManager.IsColorGameInPuzzle() || !PuzzleManager.Instance.IsPlaying || !touched.IsDone)
+            return touched;
+        var selected = ColorGameManager.Instance.SelectedColor;
+        var hits = PhysicsWorld.RaycastAll(
+            ScreenPoints.RayThroughAsPressed(click2D),
+            Constants.RayMaxDistance,
+            TouchedObjectHelper.ElementsMask
+        );
+        if (hits.Count == 0)
+            return touched;
+        var farthest = hits[0].Distance + MaxComponent(touched.StandardWorldScale);
+        foreach (var hit in hits)
+        {
+            if (
+                hit.Distance > farthest
+                || !GeneratedElementHelpers.GetElement(hit.Object, out var piece)
+                || piece.RelatedGuideElement is null
+            )
+                return touched;
+            if (!piece.IsDone)
+                return ColorHelpers.EqualsValues(piece.OriginalColor, selected, true) ? piece : touched;
+        }
+        return touched;
+    }
+
+    private static float MaxComponent(Vector3 size) => Math.Max(size.X, Math.Max(size.Y, size.Z));
+
     private static bool IsModelColor(GeneratedElement piece, Color color) =>
         ColorHelpers.EqualsValues(color, piece.OriginalColor, true);
 }

@@ -34,7 +34,10 @@ public sealed class ColorParameterSetter(bool isPaintTouchedElement, Vector2 cli
         return false;
     }
 
-    public override GeneratedElement? GetChangedElement(GeneratedElement element) => ShapeInside(element);
+    public override GeneratedElement? GetChangedElement(GeneratedElement element) =>
+        ShapeInside(element) is { } shape && isPaintTouchedElement && GamesManager.Instance.IsColorGame
+            ? ColorGamePaintedElementHandeler.PieceUnderTouch(shape, click2D)
+            : ShapeInside(element);
 
     public override void GetPreviousValue(GeneratedElement element) => PreviousValue = element.Color;
 

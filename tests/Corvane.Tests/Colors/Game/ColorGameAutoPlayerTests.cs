@@ -30,6 +30,60 @@ public sealed class ColorGameAutoPlayerTests
         game.ForgetMissingModels();
     }
 
+    // The cuffs at the wrists show only as a thin rim under the sleeves, seen edge-on: a touch on them from above
+    // lands on the sleeve, which the highlighter shows them through.
+    [Fact]
+    public void ATouchOnADonePieceGoesThroughToThePieceLeftOfTheChosenColourBehindIt()
+    {
+        using var game = ColorGameGuideTests.PlayColorLevel(PuzzleDifficulty.Easy, PuzzleMode.Action, palette: 2);
+        var pieces = Data.PuzzleRealElements!;
+        var cuff = pieces.Single(piece => piece.Id == 69);
+        var sleeve = pieces.Single(piece => piece.Id == 54);
+        var point = CameraHelper.Instance.MainCameraCamera.WorldToScreenPoint(cuff.GO2Position()).XY;
+        Assert.Same(sleeve, MouseModeDragActionDetector.GetElementAt(point, false));
+
+        // While the sleeve is left to paint, a touch there is on the sleeve, and wrong in the cuff's colour.
+        ColorGameManager.Instance.SelectedColor = cuff.OriginalColor;
+        Assert.Same(sleeve, ColorGamePaintedElementHandeler.PieceUnderTouch(sleeve, point));
+
+        var handler = new ColorGamePaintedElementHandeler();
+        ColorGameManager.Instance.SelectedColor = sleeve.OriginalColor;
+        handler.HandlePaintedElement(sleeve, sleeve.OriginalColor, sleeve.GO2Position());
+        Assert.True(sleeve.IsDone);
+        (Color Selected, GeneratedElement Painted)[] cases =
+        [
+            (ColorGameManager.Instance.SelectedColor, sleeve),
+            (cuff.OriginalColor, cuff),
+        ];
+        foreach (var (selected, painted) in cases)
+        {
+            ColorGameManager.Instance.SelectedColor = selected;
+            Assert.Same(painted, ColorGamePaintedElementHandeler.PieceUnderTouch(sleeve, point));
+        }
+
+        // Through the paint tool, as a child's touch: the cuff is painted and the sleeve stays done.
+        var failures = Data.NbConsecutiveFailures;
+        ToolModesManager.Instance.CurrentToolMode.Handlers.HandleShortClick(point);
+        game.Run(1);
+        Assert.True(cuff.IsDone);
+        Assert.True(sleeve.IsDone);
+        Assert.Equal(failures, Data.NbConsecutiveFailures);
+        game.ForgetMissingModels();
+    }
+
+    [Fact]
+    public void TheAutomaticPlayerWinsTheFirstLevelWithEachPalette()
+    {
+        foreach (var palette in Enumerable.Range(0, 6))
+        {
+            using var game = ColorGameGuideTests.PlayColorLevel(PuzzleDifficulty.Easy, PuzzleMode.Action, palette);
+            AutoPlayer.IsPaused = false;
+            game.WaitUntil(() => !PuzzleManager.Instance.IsPlaying, seconds: 90);
+            AutoPlayer.IsPaused = true;
+            game.ForgetMissingModels();
+        }
+    }
+
     [Fact]
     public void APieceFoundForTheAutomaticPlayerIsKeptFromItForASecondButNotFromTheHints()
     {

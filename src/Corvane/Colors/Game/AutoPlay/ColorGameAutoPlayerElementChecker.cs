@@ -63,7 +63,7 @@ public sealed class ColorGameAutoPlayerElementChecker(int nbRayCastsCoeff)
     public int ComputeNbRaycasts(int nbElements) =>
         Math.Clamp(_nbRayCastsCoeff * RaycastsPerEffort / Math.Max(nbElements, 1), 1, MaxRaycasts);
 
-    /// <summary>Whether a touch at the try's point lands first on this piece, and not on the interface.</summary>
+    /// <summary>Whether a touch at the try's point paints this piece, and does not land on the interface.</summary>
     public static bool RayCast(GeneratedElement remainingElement, int raycastIndex, out Vector2 elementPositionOnScreen)
     {
         elementPositionOnScreen = Vector2.Zero;
@@ -81,7 +81,11 @@ public sealed class ColorGameAutoPlayerElementChecker(int nbRayCastsCoeff)
             out _,
             out _
         );
-        if (touchedElements is not [var touched, ..] || touched.Id != remainingElement.Id)
+        // The touch paints what it would paint for a child: through pieces already done to one left of the colour.
+        if (
+            touchedElements is not [var touched, ..]
+            || ColorGamePaintedElementHandeler.PieceUnderTouch(touched, clickPosition).Id != remainingElement.Id
+        )
             return false;
         elementPositionOnScreen = clickPosition;
         return true;
