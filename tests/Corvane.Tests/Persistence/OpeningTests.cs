@@ -199,6 +199,22 @@ public sealed class OpeningTests : FilesTest
         Assert.Equal(opens, Game.TakeErrors().Count == 0);
     }
 
+    // The loading sign's count is put back to nothing on its own (a race's start, a load that never ends); a new
+    // creation made after that must not end the bake's load a second time.
+    [Fact]
+    public void ANewCreationAfterTheLoadsWereResetEndsNoBakeTwice()
+    {
+        TerrainBaker.Instance.ForceBakeTerrainNextFrame();
+        Assert.True(LoadingManagerMB.Instance.IsSomethingLoading());
+        LoadingManagerMB.Instance.Reset();
+
+        OutOfGameActionsManager.Instance.NewModel();
+        Game.Run(1);
+
+        Assert.Empty(Game.TakeErrors());
+        Assert.False(LoadingManagerMB.Instance.IsSomethingLoading());
+    }
+
     [Fact]
     public void AWorldShowsTheLoadingSignUntilItIsBuiltAndOnlyThenGetsItsThumbnail()
     {

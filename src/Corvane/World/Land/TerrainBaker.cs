@@ -31,6 +31,9 @@ public sealed class TerrainBaker
             EndLoading("Abandoned bake");
     }
 
+    /// <summary>Forgets the loads of the bakes under way, when the loading sign's count is put back to nothing.</summary>
+    public void ForgetUnfinishedLoads() => unfinishedLoads = 0;
+
     public bool ShouldBake() => !GamesManager.Instance.IsPuzzleStyleGame;
 
     public void RebakeNeeded() => somethingWasUpdatedSinceLastBaking = true;

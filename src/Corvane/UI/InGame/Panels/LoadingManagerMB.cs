@@ -17,7 +17,12 @@ public sealed class LoadingManagerMB(SceneObject loadingGO, UiImage image) : Bas
 
     public void EndOfLoading(string text) => CountTo(loadingCount - 1);
 
-    public void Reset() => CountTo(0);
+    /// <summary>Ends every load under way, the navigation bakes' among them, so that none is ended twice later.</summary>
+    public void Reset()
+    {
+        TerrainBaker.Instance.ForgetUnfinishedLoads();
+        CountTo(0);
+    }
 
     public bool IsSomethingLoading() => loadingCount > 0;
 
