@@ -90,8 +90,10 @@ public class SelectingAndCreatingTests
         Assert.InRange(camera.InverseTransformPoint(aim.Transform.Position).Z, 4.95f, 5.05f);
     }
 
+    // The copy in front and the one behind cover each other on the screen: the one under the mouse stands out, and a
+    // click makes that one real.
     [Fact]
-    public void ClickingTheTopPreviewMakesItRealAndUndoRemovesIt()
+    public void ThePreviewUnderTheMouseStandsOutAndAClickMakesItRealAndUndoRemovesIt()
     {
         using var game = GameDriver.InWorkshop();
         var cube = game.Elements[0];
@@ -102,30 +104,9 @@ public class SelectingAndCreatingTests
         var previews = ElementsDuplicator.Instance.DuplicatedElements;
         Assert.Equal(6, previews.Count);
         Assert.All(previews, preview => Assert.True(preview.Color.A <= 0.4f));
-
-        game.Click(previews.MaxBy(preview => preview.GO2Position().Y)!);
-        game.Run(0.5f);
-        var copy = Assert.Single(game.Elements.Except([cube]));
-        ToolAssert.Near(cube.GO1Position() + Vector3.Up * 0.5f, copy.GO1Position());
-        Assert.Equal([copy], game.Selection);
-
-        game.Undo();
-        Assert.Equal([cube], game.Elements);
-    }
-
-    // The copy in front and the one behind cover each other on the screen: the one under the mouse stands out.
-    [Fact]
-    public void ThePreviewUnderTheMouseStandsOutAndIsTheOneMadeReal()
-    {
-        using var game = GameDriver.InWorkshop();
-        var cube = game.Elements[0];
-        game.LookAt(cube.GO1Position(), 205, 25);
-        game.Click(FieldNames.DuplicateSelectedElementsButton);
-        game.Run(1);
-        var previews = ElementsDuplicator.Instance.DuplicatedElements;
         float Shown(GeneratedElement preview) => ColorAccessor.Instance.Get(preview.GameObject2).A;
 
-        // Only one side stands out at a time, whichever copy is pointed at.
+        // Only one side stands out at a time, whichever copy is pointed at, and none over the sky.
         foreach (var aimed in previews.ToList())
         {
             game.MoveTo(game.ScreenPointOf(aimed));
@@ -134,7 +115,7 @@ public class SelectingAndCreatingTests
                 previews.Where(preview => Shown(preview) > 0.5f).Select(preview => preview.DuplicateSideId).Distinct()
             );
         }
-        game.MoveTo(new Vector2(Screen.Width / 2f, Screen.Height * 0.75f)); // the sky
+        game.MoveTo(new Vector2(Screen.Width / 2f, Screen.Height * 0.75f));
         game.Step(2);
         Assert.DoesNotContain(previews, preview => Shown(preview) > 0.5f);
 
@@ -148,6 +129,10 @@ public class SelectingAndCreatingTests
         game.Run(0.5f);
         var copy = Assert.Single(game.Elements.Except([cube]));
         ToolAssert.Near(cube.GO1Position() + Vector3.Up * 0.5f, copy.GO1Position());
+        Assert.Equal([copy], game.Selection);
+
+        game.Undo();
+        Assert.Equal([cube], game.Elements);
     }
 
     /// <summary>A shape left selected while its group is on its way out has nothing to copy.</summary>

@@ -173,18 +173,7 @@ public sealed class PracticeGamesTests
     public void ShootingEveryPartOfTheTargetScoresAndTheGameGoesOn()
     {
         using var game = InShooter();
-        int first = Shooter.ElementId;
-        int score = Shooter.Score;
-        var target = GeneratedElementsManager.Instance.GetElement(first)!;
-
-        foreach (var part in target.GetActiveChildren().ToList())
-        {
-            StandBeforeTheTarget();
-            game.Run(0.2f);
-            game.Click(part);
-            game.Run(0.5f);
-        }
-        game.Run(2);
+        var (first, score) = ShootEveryPartOfTheTarget(game);
 
         Assert.True(Shooter.IsPlayingGame);
         Assert.Equal(score + 1, Shooter.Score);
@@ -215,10 +204,18 @@ public sealed class PracticeGamesTests
             game.Answer(AnswerSide.RightAnswer);
         game.WaitUntil(() => Shooter.IsPlayingGame, seconds: 10);
         game.Run(1);
-        int first = Shooter.ElementId;
-        int score = Shooter.Score;
-        var target = GeneratedElementsManager.Instance.GetElement(first)!;
+        var (first, score) = ShootEveryPartOfTheTarget(game);
 
+        Assert.Equal("Rebuilt", Shooter.TargetFileName);
+        Assert.Equal(score + 1, Shooter.Score);
+        Assert.NotEqual(first, Shooter.ElementId);
+    }
+
+    /// <summary>Shoots each part of the target in turn, and gives the target's id and the score from before.</summary>
+    private (int Target, int Score) ShootEveryPartOfTheTarget(GameDriver game)
+    {
+        var (first, score) = (Shooter.ElementId, Shooter.Score);
+        var target = GeneratedElementsManager.Instance.GetElement(first)!;
         foreach (var part in target.GetActiveChildren().ToList())
         {
             StandBeforeTheTarget();
@@ -227,10 +224,7 @@ public sealed class PracticeGamesTests
             game.Run(0.5f);
         }
         game.Run(2);
-
-        Assert.Equal("Rebuilt", Shooter.TargetFileName);
-        Assert.Equal(score + 1, Shooter.Score);
-        Assert.NotEqual(first, Shooter.ElementId);
+        return (first, score);
     }
 
     [Fact]
