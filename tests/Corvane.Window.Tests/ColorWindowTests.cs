@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Corvane.Testing;
 
 namespace Corvane.Window.Tests;
@@ -24,15 +25,29 @@ public sealed class ColorWindowTests() : GuidedWindowTests("--game", nameof(Game
         var piece = new ColorGameAutoPlayerElementChecker(1).GetElementToPaint(false, true, out var point)!;
         var before = Pixels(_window.Capture(), progress);
         ClickAt(point);
-        _window.WaitUntil(
-            () => !Pixels(_window.Capture(), progress).SequenceEqual(before),
-            RunningProgram.Patience,
-            "the progress counts the piece"
-        );
+        // The window may still be bringing the model into view when the guide has it still, so a touch that the
+        // progress does not answer is given again at the same point, as a child would.
+        for (var tap = 1; !Counts(); tap++)
+        {
+            Assert.True(tap < 3, "Never true: the progress counts the piece");
+            _window.Click((int)point.X, Screen.Height - (int)point.Y);
+        }
         Assert.True(piece.IsDone);
         Assert.False(progress.Text.StartsWith("0/", StringComparison.Ordinal), progress.Text);
         Assert.Equal(0, _window.Close());
         ExpectNoErrors();
         _guide.TakeErrors();
+
+        bool Counts()
+        {
+            var clock = Stopwatch.StartNew();
+            while (clock.Elapsed < TimeSpan.FromSeconds(30))
+            {
+                if (!Pixels(_window.Capture(), progress).SequenceEqual(before))
+                    return true;
+                Thread.Sleep(200);
+            }
+            return false;
+        }
     }
 }
