@@ -284,6 +284,35 @@ public sealed class HelpPlayerTests
         Assert.True(GeneratedElementsTransformGetter.Instance.UseGeneratedElementsTransform);
     }
 
+    [Fact]
+    public void NoLessonStartsWhileAGiftIsOnShowAndOneDoesOnceItIsAnswered()
+    {
+        using var game = InHelp();
+        var own = game.Elements.Select(each => each.Id).ToList();
+        Controller.LoadAnimation(1, false);
+
+        // The gift stands where a lesson plays: the play button is still there while its picture is taken.
+        game.Click("GiftButton");
+        game.Step(2);
+        var gift = game.Elements.Count;
+        game.Click("PlayPauseAnimationButton");
+        Assert.False(Player.IsPlayingOrPreparingAnimation);
+        Assert.Equal(gift, game.Elements.Count);
+
+        game.WaitUntil(ScenesManager.Instance.IsInMessageBox);
+        Assert.False(Player.IsPlaying);
+        Assert.True(GeneratedElementsManager.Instance.UseNormalElements);
+        Assert.Equal(own, game.Elements.Select(each => each.Id));
+        game.Escape();
+        game.Run(0.5f);
+
+        Controller.PlayAnimationButton();
+        Assert.True(Player.IsPlaying);
+        Assert.False(GeneratedElementsManager.Instance.UseNormalElements);
+        game.WaitUntil(() => !Player.IsPlaying, 10);
+        Assert.Equal(own, game.Elements.Select(each => each.Id));
+    }
+
     [Theory]
     [InlineData(0f)]
     [InlineData(-1f)]

@@ -34,7 +34,7 @@ public sealed partial class AnimationPlayer
             return;
         }
         // Checked before anything changes: a lesson that is not there must leave the player's scene alone.
-        if (!HasLesson(index))
+        if (!HasLesson(index) || IsGiftOnShow())
             return;
         if (!HoldRaceUnderWay())
             return;
@@ -150,6 +150,19 @@ public sealed partial class AnimationPlayer
             Log.Info("No lesson during the count-down");
             return false;
         }
+        return true;
+    }
+
+    /// <summary>
+    /// A gift on show stands in the help world: a lesson would put its own shapes in the gift's place, under the
+    /// gift's picture, and the end of the showing empties that world and brings the creation back while the lesson
+    /// plays on, on the player's own shapes. No lesson starts until the gift has been answered.
+    /// </summary>
+    private static bool IsGiftOnShow()
+    {
+        if (!FreeModelsManager.Instance.IsRewarding)
+            return false;
+        Log.Info("No lesson while a gift is on show");
         return true;
     }
 
