@@ -321,6 +321,31 @@ public sealed class LayingTests : IDisposable
         Assert.Equal(4, branch.ReactionLevel);
     }
 
+    /// <summary>
+    /// The box that a forward direction puts above a domino stands at the start of the reaction tree too, and once
+    /// play had reloaded the chain the slider made that shapeless box the domino that the chain goes on from.
+    /// </summary>
+    [Fact]
+    public void TheProgressionSliderWalksOnlyAlongDominosAndNeverStopsOnTheBoxAboveOne()
+    {
+        table.Create(2);
+        ParentElementHelper.Instance.CreateFixInvisibleElementAboveTopParent(table.First);
+        for (var i = 0; i < 2; i++)
+        {
+            Game.Click(FieldNames.ReactionPlayStopButton);
+            Game.Run(0.5f);
+        }
+        var first = Assert.Single(table.Dominos, each => each is { ReactionLevel: 0, IsInvisiblePrefab: false });
+
+        DominosTable.Panel.SetLastElementButtonAction();
+        Game.Step(2);
+        DominosTable.Panel.SetFirstElementButtonAction();
+        Game.Step(2);
+
+        Assert.Same(first, DominosTable.Manager.CurrentDominoElement);
+        Assert.Empty(Game.TakeErrors());
+    }
+
     [Fact]
     public void TheAngleSliderTurnsEitherWayAndTheStraightButtonPutsTheChainStraightAgain()
     {
