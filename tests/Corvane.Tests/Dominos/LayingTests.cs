@@ -291,6 +291,30 @@ public sealed class LayingTests : IDisposable
         Assert.InRange(laid.Average(domino => DominosTable.Position(domino).X), -0.5f, 0.5f);
     }
 
+    /// <summary>
+    /// An undo with another tool showed the preview of the next dominos there too, where a tap could paint it; the
+    /// undo of that colour then found no element, since the preview had gone with the next change of tool.
+    /// </summary>
+    [Fact]
+    public void ThePreviewOfTheNextDominosShowsOnlyWhileLayingThem()
+    {
+        table.Create(2);
+        Assert.True(AnyPreview());
+        Game.ChooseTool(ToolModeType.Delete);
+        Assert.False(AnyPreview());
+
+        table.Undo();
+        Game.ChooseTool(ToolModeType.Paint);
+
+        Assert.Equal(2, table.Dominos.Count);
+        Assert.False(AnyPreview());
+        Game.ChooseTool(ToolModeType.CreateElements);
+        Assert.True(AnyPreview());
+        Assert.Empty(Game.TakeErrors());
+
+        static bool AnyPreview() => GeneratedElementsManager.Instance.Elements.Values.Any(each => each.IsFake);
+    }
+
     /// <summary>A tap on a preview that a help put on the table logged an error for each tap.</summary>
     [Fact]
     public void APreviewSelectedNeverBecomesTheDominoTheChainGoesOnFrom()
@@ -319,6 +343,31 @@ public sealed class LayingTests : IDisposable
         var branch = Assert.Single(table.Create());
         Assert.Equal(third.Id, branch.ReactionParentId);
         Assert.Equal(4, branch.ReactionLevel);
+    }
+
+    /// <summary>
+    /// The box that a forward direction puts above a domino stands at the start of the reaction tree too, and once
+    /// play had reloaded the chain the slider made that shapeless box the domino that the chain goes on from.
+    /// </summary>
+    [Fact]
+    public void TheProgressionSliderWalksOnlyAlongDominosAndNeverStopsOnTheBoxAboveOne()
+    {
+        table.Create(2);
+        ParentElementHelper.Instance.CreateFixInvisibleElementAboveTopParent(table.First);
+        for (var i = 0; i < 2; i++)
+        {
+            Game.Click(FieldNames.ReactionPlayStopButton);
+            Game.Run(0.5f);
+        }
+        var first = Assert.Single(table.Dominos, each => each is { ReactionLevel: 0, IsInvisiblePrefab: false });
+
+        DominosTable.Panel.SetLastElementButtonAction();
+        Game.Step(2);
+        DominosTable.Panel.SetFirstElementButtonAction();
+        Game.Step(2);
+
+        Assert.Same(first, DominosTable.Manager.CurrentDominoElement);
+        Assert.Empty(Game.TakeErrors());
     }
 
     [Fact]

@@ -100,6 +100,58 @@ public sealed class ReactionTests : IDisposable
         Assert.Empty(Game.TakeErrors());
     }
 
+    /// <summary>
+    /// A domino put back by undo, after it was let fall or deleted, went on waiting for the chain with a body of its
+    /// own, which gravity took a moment later.
+    /// </summary>
+    [Theory]
+    [InlineData("fall")]
+    [InlineData("delete")]
+    [InlineData("delete, undo, redo")]
+    public void ADominoPutBackByUndoStandsWithNoBodyUntilTheChainReachesIt(string steps)
+    {
+        var domino = table.Create(3)[1];
+        var standing = Poses();
+        foreach (var step in steps.Split(", "))
+            Do(step);
+        Game.Run(0.5f);
+        Assert.True(domino.HasARigidbody() || domino.isRemoved, "it falls or is gone");
+
+        table.Undo();
+
+        Assert.Empty(Game.TakeErrors());
+        Assert.Equal(KinematicType.FixToGravity, domino.KinematicType);
+        Assert.False(domino.HasARigidbody());
+        Assert.Equal(standing, Poses());
+
+        Play();
+        table.Touch(table.First);
+        Game.Run(3);
+        Assert.True(domino.HasARigidbody() && domino.Upward().Y < Upright, "the chain knocks it over");
+
+        void Do(string step)
+        {
+            switch (step)
+            {
+                case "fall":
+                    Game.ChooseTool(ToolModeType.MouseSelection);
+                    Game.Select(domino);
+                    KinematicsManager.Instance.SetKinematicTypeFromUI(KinematicType.Gravity);
+                    break;
+                case "delete":
+                    Game.ChooseTool(ToolModeType.Delete);
+                    Game.Click(domino);
+                    break;
+                case "undo":
+                    table.Undo();
+                    break;
+                case "redo":
+                    Game.Redo();
+                    break;
+            }
+        }
+    }
+
     [Fact]
     public void TouchingTheFirstDominoInPlaySetsTheChainFallingAndResetAndStopStandItUpAgain()
     {

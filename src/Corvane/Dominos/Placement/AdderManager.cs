@@ -46,10 +46,15 @@ public sealed class AdderManager
         HandleTransparentElements();
     }
 
+    /// <summary>
+    /// Shows where the next dominos will stand. Only the create tool shows them, and it builds them anew when it is
+    /// chosen: any other tool would leave them on the table, where a tap could paint or pick them.
+    /// </summary>
     public void HandleTransparentElements()
     {
         if (
             !GamesManager.Instance.IsDominoGame
+            || !ToolModeTester.Instance.IsInCreateMode()
             || OutOfGameActionsManager.Instance.IsReinitializing
             || areTransparentElementCreated
             || adder is null

@@ -71,7 +71,7 @@ public static class DominoSelector
 
     public static void SelectThenDeselectElement(int progressionDepth)
     {
-        var element = Registry.GetElementFromReactionDepth(progressionDepth) ?? Registry.GetElementFromReactionDepth(0);
+        var element = DominoAtDepth(progressionDepth) ?? DominoAtDepth(0);
         if (element is null || element.isRemoved)
             return;
         if (element.IsFake)
@@ -95,6 +95,10 @@ public static class DominoSelector
 
     /// <summary>The same as <see cref="ReinitI"/>, under the name that the create button knows.</summary>
     public static void Reinit() => ReinitI();
+
+    // The box that a forward direction puts above a domino has no reaction parent either, but no shape to fall.
+    private static GeneratedElement? DominoAtDepth(int reactionLevel) =>
+        Registry.GetElementsFromSpecificReactionDepth(reactionLevel).FirstOrDefault(each => !each.IsInvisiblePrefab);
 
     private static void SelectAndLetGo(GeneratedElement element)
     {

@@ -145,6 +145,18 @@ public static partial class KinematicHelpers
         element.CollisionMB?.ForgetPushes();
     }
 
+    /// <summary>Takes the body away, so that the element stands still without one until the chain reaction wakes it.</summary>
+    public static void WaitForReaction(GeneratedElement element)
+    {
+        if (PoseOf(element) is not { } pose)
+            return;
+        // At once: play may start within this frame, and the reaction wakes only an element without a body.
+        RemoveComponentIfExist<RigidBody>(pose, immediate: true);
+        element.CollisionMB?.ForgetPushes();
+        if (!ToolModeTester.Instance.IsInReactionMode())
+            ConvertToConvexMeshIfNeededOnElementAndChildren(element);
+    }
+
     public static void DestroyRigidBody(SceneObject gameObject) => RemoveComponentIfExist<RigidBody>(gameObject);
 
     public static void DestroyRigidBody1(GeneratedElement element) => DestroyRigidBody(element.GameObject1);

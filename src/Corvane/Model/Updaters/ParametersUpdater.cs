@@ -112,7 +112,11 @@ public sealed class ParametersUpdater(GeneratedElement element)
         if (kinematicType != KinematicType.Fix && element.HasAParent())
             element.ParentGroup.ResetParentElement();
         KinematicType = kinematicType;
-        KinematicHelpers.UpdateRigidBody(element, false);
+        // A domino put back to wait for the chain, by undo, stands as a new one does until the chain reaches it.
+        if (kinematicType == KinematicType.FixToGravity)
+            KinematicHelpers.WaitForReaction(element);
+        else
+            KinematicHelpers.UpdateRigidBody(element, false);
     }
 
     public void StopMovement()
