@@ -268,6 +268,30 @@ public sealed class RaceSetUpTests
     }
 
     [Fact]
+    public void ANewCreationWhileTheRaceIsMadeStopsMakingItAndLeavesTheCar()
+    {
+        using var game = GameDriver.InRacing();
+        SetUp.LoadRacingTrack();
+        // Player 1 sits in the car before the computer's racers are made: the race is still being prepared.
+        game.WaitUntil(
+            () => RaceStarterMB.IsPreparingRace && ToolModeTester.Instance.IsInLandVehicleNavigation(),
+            seconds: 30
+        );
+
+        // As the answer to the save question does.
+        ScenesManager.Instance.InventoryMB.ReallyStartNewModel();
+        Assert.Empty(game.TakeErrors());
+        Assert.False(RaceStarterMB.IsPreparingRace);
+        Assert.False(ToolModeTester.Instance.IsInLandVehicleNavigation());
+        Assert.False(VehicleManager.Instance.IsInVehicle);
+
+        game.Run(3);
+        Assert.Empty(game.TakeErrors());
+        Assert.False(RaceStarterMB.IsReadyToStartRace);
+        Assert.True(SetUp.IsRaceConfigurationSceneVisible());
+    }
+
+    [Fact]
     public void ATrackBegunInTheWorkshopWithoutMarkersIsOpenedAsATrackStillBeingBuilt()
     {
         using var game = GameDriver.InWorkshop();
