@@ -144,6 +144,27 @@ public sealed class RaceSetUpTests
     }
 
     [Fact]
+    public void ASlotUnderTheFloorBehindAStartLineTiltedUpPutsTheCarOnTheGroundAbove()
+    {
+        using var game = GameDriver.InRacing();
+        var car = RaceVehiclesManager.Instance.Player1VehicleManager!;
+        var start = RaceModelsInstantiator.Instance.StartCheckpointElement!.GameObject1.Transform;
+        var road = car.GO!.Transform.Position.Y;
+
+        // Player 1's slot, 29 m back along the tilted line, is some 18 m lower than the line: under the track and the
+        // floor both.
+        GEPositionHelpers.SetPositionAndAngle(
+            RaceModelsInstantiator.Instance.StartCheckpointElement!,
+            start.Position,
+            Quaternion.AngleAxis(-40, start.Right) * start.Rotation
+        );
+        Assert.True(RaceStartPositionsComputer.Instance.UpdatePlayerVehicleInitialPosition(car));
+
+        Assert.Empty(game.TakeErrors());
+        Assert.InRange(car.GO.Transform.Position.Y, road, road + 3);
+    }
+
+    [Fact]
     public void ChangingTheNumberOfRacersWhileTheCarOrTheTrackIsBeingReplacedWaitsForTheNewOne()
     {
         using var game = GameDriver.InRacing();
