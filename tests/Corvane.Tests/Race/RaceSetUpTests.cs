@@ -144,6 +144,27 @@ public sealed class RaceSetUpTests
     }
 
     [Fact]
+    public void ASlotUnderTheFloorBehindAStartLineTiltedUpPutsTheCarOnTheGroundAbove()
+    {
+        using var game = GameDriver.InRacing();
+        var car = RaceVehiclesManager.Instance.Player1VehicleManager!;
+        var start = RaceModelsInstantiator.Instance.StartCheckpointElement!.GameObject1.Transform;
+        var road = car.GO!.Transform.Position.Y;
+
+        // Player 1's slot, 29 m back along the tilted line, is some 18 m lower than the line: under the track and the
+        // floor both.
+        GEPositionHelpers.SetPositionAndAngle(
+            RaceModelsInstantiator.Instance.StartCheckpointElement!,
+            start.Position,
+            Quaternion.AngleAxis(-40, start.Right) * start.Rotation
+        );
+        Assert.True(RaceStartPositionsComputer.Instance.UpdatePlayerVehicleInitialPosition(car));
+
+        Assert.Empty(game.TakeErrors());
+        Assert.InRange(car.GO.Transform.Position.Y, road, road + 3);
+    }
+
+    [Fact]
     public void ChangingTheNumberOfRacersWhileTheCarOrTheTrackIsBeingReplacedWaitsForTheNewOne()
     {
         using var game = GameDriver.InRacing();
@@ -265,6 +286,30 @@ public sealed class RaceSetUpTests
         game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
 
         Assert.Equal(elements, GeneratedElementsManager.Instance.GetAllTrunkElements().Count());
+    }
+
+    [Fact]
+    public void ANewCreationWhileTheRaceIsMadeStopsMakingItAndLeavesTheCar()
+    {
+        using var game = GameDriver.InRacing();
+        SetUp.LoadRacingTrack();
+        // Player 1 sits in the car before the computer's racers are made: the race is still being prepared.
+        game.WaitUntil(
+            () => RaceStarterMB.IsPreparingRace && ToolModeTester.Instance.IsInLandVehicleNavigation(),
+            seconds: 30
+        );
+
+        // As the answer to the save question does.
+        ScenesManager.Instance.InventoryMB.ReallyStartNewModel();
+        Assert.Empty(game.TakeErrors());
+        Assert.False(RaceStarterMB.IsPreparingRace);
+        Assert.False(ToolModeTester.Instance.IsInLandVehicleNavigation());
+        Assert.False(VehicleManager.Instance.IsInVehicle);
+
+        game.Run(3);
+        Assert.Empty(game.TakeErrors());
+        Assert.False(RaceStarterMB.IsReadyToStartRace);
+        Assert.True(SetUp.IsRaceConfigurationSceneVisible());
     }
 
     [Fact]

@@ -28,6 +28,25 @@ public sealed class TrackEditingTests
     }
 
     [Fact]
+    public void AMarkerOnItsWayOutIsLeftOutQuietlyUntilItsDeletionEnds()
+    {
+        using var game = InRaceTrack();
+        var a = Marker(game, new(0, 1, 0), CategoryType.Checkpoints);
+        var sign = Marker(game, new(6, 1, 10), CategoryType.DirectionSigns);
+        game.Select(sign);
+
+        DeleteSelectedObjectsCommandsFactory.Instance.DeleteSelectedElementsAndSave();
+        // A save's picture, taken while the sign still falls, hides the markers.
+        Assert.True(sign.isGettingRemoved && !sign.isRemoved);
+        Assert.Equal([a], Data.GetCurrentTrackVisualsElements());
+        Assert.Empty(game.TakeErrors());
+
+        game.Run(3);
+        Assert.False(Data.GetCurrentTrack()!.Contains(sign.id));
+        Assert.Empty(game.TakeErrors());
+    }
+
+    [Fact]
     public void AMarkerMadeByTheCategoryButtonsJoinsTheLoopEvenWhenTheLinesPlaceIsStale()
     {
         using var game = InRaceTrack();

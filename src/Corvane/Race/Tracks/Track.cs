@@ -55,14 +55,17 @@ public sealed partial class Track
     public bool Contains(int elementId) => VisualsElementIds.Contains(elementId);
 
     /// <summary>The marker elements in the order they were added; one that is gone is told and left out.</summary>
+    /// <remarks>A deleted marker falls before it goes, and leaves the track only then: until it does it is left out
+    /// without a word.</remarks>
     public List<GeneratedElement> GetVisualElements()
     {
+        var registry = GeneratedElementsManager.Instance;
         List<GeneratedElement> elements = [];
         foreach (var id in VisualsElementIds)
         {
-            if (GeneratedElementsManager.Instance.ExistElement(id, true))
-                elements.Add(GeneratedElementsManager.Instance.GetElement(id)!);
-            else
+            if (registry.ExistElement(id, true))
+                elements.Add(registry.GetElement(id)!);
+            else if (registry.Elements.GetValueOrDefault(id) is not { isGettingRemoved: true, isRemoved: false })
                 Log.Error($"Unexpected Track element does not exist: {id}");
         }
         return elements;

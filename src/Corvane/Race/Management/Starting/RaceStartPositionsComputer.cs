@@ -8,6 +8,7 @@ public sealed class RaceStartPositionsComputer
     public const float VehicleStartLineForwardMargin = 0.5f;
     public const float VehicleStartLineVerticalMargin = 0.5f;
     private const float GroundSearchRise = 0.4f;
+    private const float HighRise = TerrainPositionHelper.Rise;
 
     public static RaceStartPositionsComputer Instance => field ??= new();
 
@@ -136,15 +137,11 @@ public sealed class RaceStartPositionsComputer
             vehicleTopElement.Deactivate();
         try
         {
-            if (
-                TerrainPositionHelper.Instance.GetPositionOnTerrainContact(
-                    gridPoint,
-                    orOnGeneratedElements: true,
-                    out var contact,
-                    GroundSearchRise
-                )
-            )
-                return contact.TerrainPosition;
+            // The ground just under the slot first, so that a bridge over the grid is not taken for it. A slot that a
+            // player's track leaves inside a block, or under the floor behind a start line tilted up, has none: the
+            // top of what stands there is looked for from high above instead.
+            if (FindGround(gridPoint, GroundSearchRise, out var ground) || FindGround(gridPoint, HighRise, out ground))
+                return ground;
         }
         finally
         {
@@ -159,6 +156,18 @@ public sealed class RaceStartPositionsComputer
         var marker = new SceneObject("0_VehicleStartPosition");
         marker.Transform.Position = gridPoint;
         return gridPoint;
+    }
+
+    private static bool FindGround(Vector3 point, float rise, out Vector3 ground)
+    {
+        var found = TerrainPositionHelper.Instance.GetPositionOnTerrainContact(
+            point,
+            orOnGeneratedElements: true,
+            out var contact,
+            rise
+        );
+        ground = contact.TerrainPosition;
+        return found;
     }
 
     private static string Format(Vector3 v) =>

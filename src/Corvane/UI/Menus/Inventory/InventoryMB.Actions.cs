@@ -43,6 +43,9 @@ public sealed partial class InventoryMB
 
     public void ReallyStartNewModel()
     {
+        // As for opening a model: a race still being made would go on building on the new creation, and would keep
+        // player 1 in the car through the reset.
+        RaceManager.Instance.RaceConfigurationMB.RaceStarterMB?.StopRaceInitialization();
         SetTopAndSubCategory();
         PrepareQuitCorrectlyPrefabMode(shouldDeselectCurrentElement: true);
         StartNewModelOrMap();
