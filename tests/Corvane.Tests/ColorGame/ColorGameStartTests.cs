@@ -91,10 +91,13 @@ public sealed class ColorGameStartTests
         Assert.All(Pieces, piece => Assert.Equal(1, piece.Color.A));
     }
 
+    /// <summary>The two games share their screen of levels, but only the colour game is played against the clock.</summary>
     [Fact]
-    public void TheColoursTileOfTheOtherGamesLeadsToTheColourGamesLevels()
+    public void TheColoursTileOfTheOtherGamesLeadsToTheColourGamesLevelsWhichAloneOfferAMode()
     {
         using var game = PuzzleDriver.InPuzzles();
+        var mode = PuzzleDriver.Screen.ModesCombo.Owner;
+        Assert.False(mode.IsActiveInHierarchy);
 
         game.Click("GameColorButton");
         game.Run(1);
@@ -103,9 +106,11 @@ public sealed class ColorGameStartTests
         Assert.True(GamesManager.Instance.IsColorGame);
         Assert.True(PuzzleDriver.Screen.LevelSelectionSceneGO.IsActiveInHierarchy);
         Assert.Equal(ToolModeType.PuzzleSelection, game.Tool);
+        Assert.True(mode.IsActiveInHierarchy);
         game.Click("GamePuzzleButton");
         game.Run(1);
         game.ForgetMissingModels();
         Assert.True(GamesManager.Instance.IsConstructionPuzzleGame);
+        Assert.False(mode.IsActiveInHierarchy);
     }
 }

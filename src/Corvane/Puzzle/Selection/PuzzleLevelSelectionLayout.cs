@@ -194,7 +194,6 @@ public static class PuzzleLevelSelectionLayout
             (CategoryFurnitureKey, Icon.Sofa, screen.SetFurnitureCategory),
             (CategoryOthersKey, Icon.Basketball, screen.SetOthersCategory),
         ];
-        // Creative mode is not offered, so the mode is not a choice either while it is the only other option.
         var (modeCombo, modeButtons) = Choice(column, "PuzzleMode", modes, Theme.Teal);
         var (difficultyCombo, difficultyButtons) = Choice(column, "PuzzleDifficulty", difficulties, Theme.Orange);
         var (categoryCombo, categoryButtons) = Choice(column, "PuzzleCategory", categories, Theme.Accent);

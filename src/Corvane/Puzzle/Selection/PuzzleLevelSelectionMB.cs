@@ -271,6 +271,8 @@ public sealed partial class PuzzleLevelSelectionMB : BaseBehaviour
     {
         UpdateCurrentLevelText();
         DifficultyButtonGO.SetActive(!Data.IsInCreativeMode);
+        // Only the colour game plays against the clock, so the puzzles offer no choice of mode.
+        ModesCombo.Owner.SetActive(GamesManager.Instance.IsColorGame);
         UpdatePreviousNextButtonsVisibility();
         new PuzzleSelectionButtonsAvailabilityManager().UpdateButtonsAvailability();
         UpdateTimeAndStarsVisibility();
