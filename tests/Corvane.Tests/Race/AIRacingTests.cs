@@ -6,6 +6,14 @@ public sealed class AIRacingTests(ITestOutputHelper output)
     /// <summary>Seconds of race after GO by which every racer has finished its three laps, even the slowest.</summary>
     private const float FinishBound = 300;
 
+    /// <summary>
+    /// Seconds of race by which the slowest racers have done their three laps of the longest shipped track.
+    /// </summary>
+    private const float LongestFinishBound = 900;
+
+    /// <summary>Seconds that a racer still in the race may go without crossing its next checkpoint.</summary>
+    private const float StuckBound = 90;
+
     /// <summary>A racer in trouble comes back once or twice, not over and over.</summary>
     private const int MaxRespawns = 6;
 
@@ -46,13 +54,36 @@ public sealed class AIRacingTests(ITestOutputHelper output)
         Assert.All(times, time => Assert.InRange(time, 1, FinishBound));
     }
 
+    public static TheoryData<string, AIDifficulty> ShippedTracksAtEachLevel =>
+        new MatrixTheoryData<string, AIDifficulty>(
+            [.. RaceTracksIdentifiersManager.OrderedTracks],
+            Enum.GetValues<AIDifficulty>()
+        );
+
+    /// <summary>Three laps on every track the game ships, at every level: no racer stuck, no error in the log.</summary>
+    [Theory(Explicit = true)]
+    [MemberData(nameof(ShippedTracksAtEachLevel))]
+    public void SevenRacersFinishThreeLapsOnEveryShippedTrackAtEveryLevel(string track, AIDifficulty difficulty)
+    {
+        var race = RaceAllLaps(difficulty, track, LongestFinishBound);
+
+        Assert.All(race.Times, time => Assert.InRange(time, 1, LongestFinishBound));
+        Assert.All(race.LongestGaps, gap => Assert.InRange(gap, 0, StuckBound));
+        Assert.Empty(race.Errors);
+    }
+
     private const string SquareHollow = "R_Track Square Hollow";
 
     /// <summary>
-    /// The race times of the seven racers, who all finish, none of them respawning again and again, and how often
-    /// each took off from a jump.
+    /// The race times of the seven racers, who all finish, none of them respawning again and again, how often
+    /// each took off from a jump, the longest time each went from one checkpoint to the next, and the errors logged
+    /// on the way.
     /// </summary>
-    private (List<float> Times, int[] Flights) RaceAllLaps(AIDifficulty difficulty, string track)
+    private (List<float> Times, int[] Flights, float[] LongestGaps, List<string> Errors) RaceAllLaps(
+        AIDifficulty difficulty,
+        string track,
+        float finishBound = FinishBound
+    )
     {
         using var game = GameDriver.InRacing();
         var setUp = RaceConfigurationMB.Instance;
@@ -83,6 +114,9 @@ public sealed class AIRacingTests(ITestOutputHelper output)
         ];
         var (respawns, flights) = (new int[racers.Count], new int[racers.Count]);
         var (wasRespawning, wasFlying) = (new bool[racers.Count], new bool[racers.Count]);
+        var longestGaps = new float[racers.Count];
+        var targets = racers.ConvertAll(racer => racer.VehicleManager.RaceCheckpointsCrosser!.TargetedCheckpointIndex);
+        var targetedSince = Enumerable.Repeat(GameTime.Now, racers.Count).ToArray();
         game.WaitUntil(
             () =>
             {
@@ -97,18 +131,22 @@ public sealed class AIRacingTests(ITestOutputHelper output)
                         && takeOffs.Any(index => Math.Abs(vehicle.NearestWaypointIndex - index) <= 2);
                     flights[i] += isFlying && !wasFlying[i] ? 1 : 0;
                     wasFlying[i] = isFlying;
+                    var target = vehicle.RaceCheckpointsCrosser!.TargetedCheckpointIndex;
+                    if (target != targets[i] || vehicle.IsRacerOver)
+                        (targets[i], targetedSince[i]) = (target, GameTime.Now);
+                    longestGaps[i] = Math.Max(longestGaps[i], GameTime.Now - targetedSince[i]);
                 }
                 return racers.TrueForAll(racer => racer.VehicleManager.IsRacerOver);
             },
-            seconds: FinishBound
+            seconds: finishBound
         );
 
         var times = racers.ConvertAll(racer => racer.VehicleManager.RaceCheckpointsCrosser!.EndOfRaceData.RaceDuration);
         output.WriteLine(
-            $"{track}, {difficulty}: {string.Join(", ", times.Select(time => time.ToString("0.0")))} s, respawns {string.Join(", ", respawns)}, flights {string.Join(", ", flights)}"
+            $"{track}, {difficulty}: {string.Join(", ", times.Select(time => time.ToString("0.0")))} s, respawns {string.Join(", ", respawns)}, flights {string.Join(", ", flights)}, longest between checkpoints {longestGaps.Max():0.0} s"
         );
         Assert.All(respawns, count => Assert.InRange(count, 0, MaxRespawns));
-        game.TakeErrors();
-        return (times, flights);
+        var errors = game.TakeErrors().ConvertAll(error => error.ToString());
+        return (times, flights, longestGaps, errors);
     }
 }

@@ -117,6 +117,27 @@ public sealed class RaceEditSwitchTests : IDisposable
         Assert.Equal(2, player1.FinalRanking);
     }
 
+    /// <summary>The eraser and the brush put away the markers' buttons; the way back to the race stays where it was.</summary>
+    [Theory]
+    [InlineData(ToolModeType.Delete)]
+    [InlineData(ToolModeType.Paint)]
+    public void TheButtonBackToTheRaceStaysUnderTheFingerWhicheverToolIsChosen(ToolModeType tool)
+    {
+        StartRacing();
+        EditTheTrack();
+        game.Run(0.5f);
+        var back = game.FindButton(FieldNames.ContinueToTestTrackButton);
+        var before = back.Rect.ScreenRect;
+        Assert.True(IsLive(FieldNames.AddCheckpointVisualButton));
+
+        game.ChooseTool(tool);
+        game.Run(0.5f);
+
+        Assert.False(IsLive(FieldNames.AddCheckpointVisualButton));
+        Assert.True(back.IsLive);
+        Assert.Equal(before, back.Rect.ScreenRect);
+    }
+
     [Fact]
     public void WalkingByClickIsNotOfferedOnATrackSoAClickInTheWalkingViewDoesNothing()
     {
@@ -142,6 +163,9 @@ public sealed class RaceEditSwitchTests : IDisposable
         Assert.True(RaceEditSwitcher.Instance.IsEditingRace);
         Assert.Equal(before, checkpoint.GO1Position());
     }
+
+    private static bool IsLive(string button) =>
+        Scene.FindAll<UiButton>().Exists(each => each.IsLive && each.Owner.Name == button);
 
     private static void AssertShown(GeneratedElement marker) =>
         Assert.True(marker.GameObject2.Get<MeshView>()?.Enabled ?? true, $"marker {marker.id} shows");

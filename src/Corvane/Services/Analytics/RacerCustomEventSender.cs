@@ -51,18 +51,22 @@ public sealed class RacerCustomEventSender
         ];
     }
 
-    private static string GetRaceNameEventName(string endTag)
+    private static string GetRaceNameEventName(string endTag) =>
+        GetRaceNameEventName(RaceConfigurationMB.Instance.GetTrackName(), endTag);
+
+    /// <summary>
+    /// The event of a race on a track: the first tracks go by their short names, any other track (a later one, or a
+    /// player's own) by its whole name, which is no fault.
+    /// </summary>
+    public static string GetRaceNameEventName(string track, string endTag)
     {
-        var track = RaceConfigurationMB.Instance.GetTrackName();
         var shortName = track switch
         {
             "R_Track 2Ramps" => "2Ramps",
             "R_Track Spaceship" => "Starship",
             "R_Track Square Hollow" => "Square",
-            _ => null,
+            _ => track,
         };
-        if (shortName is null)
-            Log.Error("Undefined for " + track);
-        return (shortName ?? track) + endTag;
+        return shortName + endTag;
     }
 }

@@ -18,8 +18,9 @@ public static class TrackEditingLayout
         row.GameButton(ButtonId.StartStopHighlightCheckpoint, Icon.RotateOrbit).Accented(Theme.Warning);
         // The tracks of a creation are never switched, so their panel holds no button.
         row.Row().Named(FieldNames.TracksButtonsPanel);
-        // Back to the race that was stopped to edit the track; its own rule shows it only then.
-        row.GameButton(ButtonId.ContinueToTestTrack, Icon.FlagCheckered, "ContinueToTestTrack")
+        // Back to the race that was stopped to edit the track; its own rule shows it only then. It stands under the
+        // row, not in it, so that it stays where it is while the tools put the markers' buttons away and back.
+        game.Screen.Dock.GameButton(ButtonId.ContinueToTestTrack, Icon.FlagCheckered, "ContinueToTestTrack")
             .Tinted(Theme.Go)
             .Named(FieldNames.ContinueToTestTrackButton);
     }
