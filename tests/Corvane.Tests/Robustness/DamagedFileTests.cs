@@ -186,6 +186,32 @@ public sealed class DamagedFileTests
         fence.AssertUntouched();
     }
 
+    /// <summary>
+    /// A file whose main list claims far more entries than the file could hold is refused at once, before the reading
+    /// makes room for them or walks them one by one.
+    /// </summary>
+    [Theory]
+    [InlineData("help recordings")]
+    [InlineData("best times")]
+    public void AListLongerThanItsFileIsRefusedAtOnce(string kind)
+    {
+        using var game = GameDriver.InWorkshop();
+        var (path, load) = GameFile(kind, game);
+        var sound = File.ReadAllBytes(path);
+        var isPacked = sound is [0x1f, 0x8b, ..];
+        var buffer = isPacked ? ByteHelpers.DecompressData(sound) : sound;
+        // The list is the first field of the root table.
+        var root = BitConverter.ToInt32(buffer, 0);
+        var field = root + BitConverter.ToUInt16(buffer, root - BitConverter.ToInt32(buffer, root) + 4);
+        BitConverter.GetBytes(100_000_000).CopyTo(buffer, field + BitConverter.ToInt32(buffer, field));
+        File.WriteAllBytes(path, isPacked ? ByteHelpers.Compress(buffer) : buffer);
+
+        var bytes = GC.GetTotalAllocatedBytes();
+        Assert.False(load());
+        Assert.InRange(GC.GetTotalAllocatedBytes() - bytes, 0, 64 << 20);
+        Assert.Single(game.TakeErrors(), error => error.Type == LogType.Error);
+    }
+
     /// <summary>A sound file of a kind, written as the game writes it, and the game's reading of it.</summary>
     private static (string Path, Func<bool> Load) GameFile(string kind, GameDriver game)
     {
@@ -196,9 +222,15 @@ public sealed class DamagedFileTests
                 return TrackFile(game, kind == "shipped tracks");
             case "results":
                 new RacerDataFBBSaver().SaveData(SavedFiles.Races(0));
+                var history = FileNameAndLocationManager.GetRaceTimesFilePath();
+                // A file read whole may hold an empty history; one that cannot be read is set aside.
                 return (
-                    FileNameAndLocationManager.GetRaceTimesFilePath(),
-                    () => new RacerDataFBBLoader().LoadData().Players.Count > 0
+                    history,
+                    () =>
+                    {
+                        new RacerDataFBBLoader().LoadData();
+                        return File.Exists(history);
+                    }
                 );
             case "replays":
                 var replay = CreationFileNamesAccessor.GetSavedRacesPath(true, SavedFiles.ReplayTrack);
@@ -238,14 +270,21 @@ public sealed class DamagedFileTests
                     () =>
                     {
                         GhostDataManager.LoadGhostData(true, SavedFiles.ReplayTrack);
-                        return GhostDataManager.Instance.HasABestTrack();
+                        GhostDataManager.Instance.HasABestTrack();
+                        // A file read whole may hold no finished run, and is still loaded.
+                        return GhostDataManager.LoadGhostDataFromFile(true, SavedFiles.ReplayTrack, false) is not null;
                     }
                 );
             case "best times":
                 BestTimesFileAccessors.SaveBestTimes(SavedFiles.BestTimes(0));
+                var times = BestTimesFileAccessors.GetPath();
                 return (
-                    BestTimesFileAccessors.GetPath(),
-                    () => BestTimesFileAccessors.LoadBestTimes().Records.Count > 0
+                    times,
+                    () =>
+                    {
+                        BestTimesFileAccessors.LoadBestTimes();
+                        return File.Exists(times);
+                    }
                 );
             case "block programs":
                 var program = Tsl_UI_SaveLoadContextMenu.GetFullPath(SavedFiles.ProgramName);
@@ -271,9 +310,11 @@ public sealed class DamagedFileTests
                 );
                 return (
                     recordings,
+                    // A file read whole may hold no lesson, and is still loaded.
                     () =>
-                        FromFlatDataAnimationsLoader.ReadAnimations(recordings, out var lessons)
-                        == LoadingReturnedCode.Success
+                        FromFlatDataAnimationsLoader.ReadAnimations(recordings, out _)
+                            is LoadingReturnedCode.Success
+                                or LoadingReturnedCode.savedDataNull
                 );
         }
     }
@@ -347,7 +388,8 @@ public sealed class DamagedFileTests
             foreach (var thrown in game.TakeErrors().Where(error => error.Type == LogType.Exception))
                 Assert.Fail($"File {attempt}: {thrown.StackTrace}");
             Assert.True(watch.Elapsed < Patience, $"File {attempt} took {watch.Elapsed}.");
-            Assert.InRange(GC.GetTotalAllocatedBytes() - bytes, 0, MostBytes);
+            var allocated = GC.GetTotalAllocatedBytes() - bytes;
+            Assert.True(allocated <= MostBytes, $"File {attempt} took {allocated:N0} bytes.");
         }
     }
 

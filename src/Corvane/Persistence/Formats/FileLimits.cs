@@ -1,4 +1,5 @@
 using System.Text;
+using Google.FlatBuffers;
 
 namespace Corvane.Persistence.Formats;
 
@@ -28,6 +29,12 @@ public static class FileLimits
         length >= 0 && length <= limit
             ? length
             : throw new InvalidDataException($"A list of {length} entries is not within 0 to {limit}.");
+
+    /// <summary>
+    /// The length of a stored vector of tables or numbers, which cannot hold more entries than its buffer has words:
+    /// a damaged length is refused before anything is made for it.
+    /// </summary>
+    public static int Entries(int length, ByteBuffer buffer) => Count(length, buffer.Length / sizeof(int));
 
     /// <summary>A stored text; empty when there is none.</summary>
     public static string Text(ArraySegment<byte>? stored) =>

@@ -51,7 +51,8 @@ public static class BestTimesFileAccessors
     public static BestTimesGameData ConvertBestTimesDataF(BestTimesDataF table)
     {
         var data = GetInitialData();
-        for (var index = 0; index < table.RecordsLength; index++)
+        var count = FileLimits.Entries(table.RecordsLength, table.ByteBuffer);
+        for (var index = 0; index < count; index++)
         {
             if (table.Records(index) is not { } record)
             {

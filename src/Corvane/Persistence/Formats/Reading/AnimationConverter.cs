@@ -20,8 +20,9 @@ public static class AnimationConverter
 
     public static List<AnimationVK3> ConvertAnimationsFToAnimation(AnimationsF animations)
     {
-        List<AnimationVK3> converted = new(animations.AnimationsLength);
-        for (var i = 0; i < animations.AnimationsLength; i++)
+        var count = FileLimits.Entries(animations.AnimationsLength, animations.ByteBuffer);
+        List<AnimationVK3> converted = new(count);
+        for (var i = 0; i < count; i++)
             if (animations.Animations(i) is { } animation)
                 converted.Add(ConvertAnimationFToAnimation(animation, i));
         return converted;
@@ -39,8 +40,9 @@ public static class AnimationConverter
 
     public static List<RecordedAction> ConvertToRecordedActions(AnimationF animation)
     {
-        List<RecordedAction> actions = new(animation.RecordedActionsLength);
-        for (var i = 0; i < animation.RecordedActionsLength; i++)
+        var count = FileLimits.Entries(animation.RecordedActionsLength, animation.ByteBuffer);
+        List<RecordedAction> actions = new(count);
+        for (var i = 0; i < count; i++)
             if (animation.RecordedActions(i) is { } action)
                 actions.Add(ConvertToRecordedAction(action));
         return actions;
@@ -116,8 +118,9 @@ public static class AnimationConverter
 
     public static List<E> GetElements(AnimationInitialStateF state)
     {
-        List<E> elements = new(state.ElementsLength);
-        for (var i = 0; i < state.ElementsLength; i++)
+        var count = FileLimits.Entries(state.ElementsLength, state.ByteBuffer);
+        List<E> elements = new(count);
+        for (var i = 0; i < count; i++)
             if (state.Elements(i) is { } element)
                 elements.Add(CreationsConverter.ElementToE(element));
         return elements;

@@ -6,14 +6,16 @@ public sealed class GhostDataConverter_Loader
     public GhostData ConvertGhostDataFToGhostData(GhostDataF root)
     {
         var ghostData = new GhostData();
-        for (var i = 0; i < root.BestTracksLength; i++)
+        var runs = FileLimits.Entries(root.BestTracksLength, root.ByteBuffer);
+        for (var i = 0; i < runs; i++)
         {
             if (root.BestTracks(i) is { } stored && ConvertRun(stored) is { KeyframeDatas.Count: > 0 } run)
                 ghostData.RecordedTracks.Add(run);
         }
         if (root.BestSections is { } sections)
         {
-            for (var i = 0; i < sections.SectionsLength; i++)
+            var count = FileLimits.Entries(sections.SectionsLength, sections.ByteBuffer);
+            for (var i = 0; i < count; i++)
             {
                 if (sections.Sections(i) is not { } section)
                     continue;
@@ -30,7 +32,7 @@ public sealed class GhostDataConverter_Loader
     /// <summary>A run without keyframes is none; one without a player record keeps no keyframes.</summary>
     private static GhostTrackData? ConvertRun(BestTrackF stored)
     {
-        var keys = ConvertKeys(stored.KeyDatasLength, stored.KeyDatas);
+        var keys = ConvertKeys(FileLimits.Entries(stored.KeyDatasLength, stored.ByteBuffer), stored.KeyDatas);
         if (keys.Count == 0)
             return null;
         var run = new GhostTrackData { IsTrackComplete = stored.IsTrackComplete };
@@ -54,17 +56,19 @@ public sealed class GhostDataConverter_Loader
     private static List<SubRun> ConvertSubRuns(SectionF section)
     {
         var subRuns = new List<SubRun>();
-        for (var i = 0; i < section.SectionDatasLength; i++)
+        var count = FileLimits.Entries(section.SectionDatasLength, section.ByteBuffer);
+        for (var i = 0; i < count; i++)
         {
             if (section.SectionDatas(i) is not { } data)
                 continue;
-            var keys = ConvertKeys(data.KeyDatasLength, data.KeyDatas);
+            var keys = ConvertKeys(FileLimits.Entries(data.KeyDatasLength, data.ByteBuffer), data.KeyDatas);
             if (keys.Count > 0)
                 subRuns.Add(new SubRun { KeyframeDatas = keys });
         }
         return subRuns;
     }
 
+    /// <param name="count">The stored length, already known to fit the buffer.</param>
     private static List<GhostKeyframeData> ConvertKeys(int count, Func<int, KeyDataF?> keyAt)
     {
         var keys = new List<GhostKeyframeData>(count);

@@ -86,12 +86,20 @@ public static class RaceLoaderFBB
         var braking = Required(data.Braking, "braking");
         return new()
         {
-            PoseRecords = Read(data.PoseRecordsLength, i => ConvertPose(Required(data.PoseRecords(i), "pose"))),
-            Wheels = Read(data.WheelsLength, i => ConvertWheel(data.Wheels(i))),
-            Collisions = Read(data.CollisionsLength, i => ConvertCollision(Required(data.Collisions(i), "collision"))),
+            PoseRecords = Read(
+                data.PoseRecordsLength,
+                data.ByteBuffer,
+                i => ConvertPose(Required(data.PoseRecords(i), "pose"))
+            ),
+            Wheels = Read(data.WheelsLength, data.ByteBuffer, i => ConvertWheel(data.Wheels(i))),
+            Collisions = Read(
+                data.CollisionsLength,
+                data.ByteBuffer,
+                i => ConvertCollision(Required(data.Collisions(i), "collision"))
+            ),
             BrakingData = new(
-                Read(braking.BrakingPeriodsLength, i => ConvertPeriod(braking.BrakingPeriods(i))),
-                Read(braking.BackwardPeriodsLength, i => ConvertPeriod(braking.BackwardPeriods(i)))
+                Read(braking.BrakingPeriodsLength, braking.ByteBuffer, i => ConvertPeriod(braking.BrakingPeriods(i))),
+                Read(braking.BackwardPeriodsLength, braking.ByteBuffer, i => ConvertPeriod(braking.BackwardPeriods(i)))
             ),
         };
     }
@@ -110,9 +118,10 @@ public static class RaceLoaderFBB
             return new(0, [], []);
         return new(
             w.TopElementId,
-            Read(w.IsSkiddingPeriodsLength, i => ConvertPeriod(w.IsSkiddingPeriods(i))),
+            Read(w.IsSkiddingPeriodsLength, w.ByteBuffer, i => ConvertPeriod(w.IsSkiddingPeriods(i))),
             Read(
                 w.WheelRecordsLength,
+                w.ByteBuffer,
                 i =>
                     w.WheelRecords(i) is { } record
                         ? new WheelRecord(record.Time, ConvertRotation(record.Angle))
@@ -138,8 +147,10 @@ public static class RaceLoaderFBB
     private static Quaternion ConvertRotation(QuaternionF2? q) =>
         q is { } s ? new(s.X, s.Y, s.Z, s.W) : Quaternion.Zero;
 
-    private static List<T> Read<T>(int count, Func<int, T> read)
+    /// <summary>Reads a stored vector, whose length is not trusted.</summary>
+    private static List<T> Read<T>(int length, ByteBuffer buffer, Func<int, T> read)
     {
+        var count = FileLimits.Entries(length, buffer);
         var list = new List<T>(count);
         for (var i = 0; i < count; i++)
             list.Add(read(i));
