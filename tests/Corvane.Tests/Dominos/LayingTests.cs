@@ -354,12 +354,16 @@ public sealed class LayingTests : IDisposable
     {
         table.Create(2);
         ParentElementHelper.Instance.CreateFixInvisibleElementAboveTopParent(table.First);
+        // Play goes back to the place in the chain of the domino that was current when it started.
+        DominosTable.Panel.SetFirstElementButtonAction();
+        Game.Step(2);
         for (var i = 0; i < 2; i++)
         {
             Game.Click(FieldNames.ReactionPlayStopButton);
             Game.Run(0.5f);
         }
         var first = Assert.Single(table.Dominos, each => each is { ReactionLevel: 0, IsInvisiblePrefab: false });
+        Assert.False(DominosTable.Manager.CurrentDominoElement?.IsInvisiblePrefab, "the box is current after play");
 
         DominosTable.Panel.SetLastElementButtonAction();
         Game.Step(2);

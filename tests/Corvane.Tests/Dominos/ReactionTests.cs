@@ -152,6 +152,30 @@ public sealed class ReactionTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A tap that deleted a domino in the box that a forward direction puts above it took the box away and left the
+    /// domino standing under an element that was gone.
+    /// </summary>
+    [Fact]
+    public void DeletingADominoInTheBoxAboveItTakesBothAwayAndUndoBringsBothBack()
+    {
+        var domino = table.Create(2)[0];
+        ParentElementHelper.Instance.CreateFixInvisibleElementAboveTopParent(domino);
+        var box = domino.GetParentElement()!;
+        Game.ChooseTool(ToolModeType.Delete);
+        Game.Click(domino);
+        Game.Run(1);
+
+        Assert.True(box.isRemoved && domino.isRemoved, "both are gone");
+        Assert.Empty(Game.TakeErrors());
+
+        table.Undo();
+
+        Assert.True(box.IsActive && domino.IsActive, "both are back");
+        Assert.Same(box, domino.GetParentElement());
+        Assert.Empty(Game.TakeErrors());
+    }
+
     [Fact]
     public void TouchingTheFirstDominoInPlaySetsTheChainFallingAndResetAndStopStandItUpAgain()
     {

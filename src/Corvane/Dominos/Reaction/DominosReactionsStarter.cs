@@ -131,11 +131,7 @@ public sealed class DominosReactionsStarter
     {
         if (IsResetingReaction() || DominoManager.Instance.HasCurrentDominoElement())
             return;
-        var registry = GeneratedElementsManager.Instance;
-        if (
-            (registry.GetElementFromReactionDepth(playStartLevel) ?? registry.GetElementFromReactionDepth(0)) is
-            { } domino
-        )
+        if ((DominoSelector.DominoAtDepth(playStartLevel) ?? DominoSelector.DominoAtDepth(0)) is { } domino)
             DominoSelector.UpdateSliderAndCurrentElement(domino, false);
     }
 

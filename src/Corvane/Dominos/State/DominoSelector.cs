@@ -96,8 +96,11 @@ public static class DominoSelector
     /// <summary>The same as <see cref="ReinitI"/>, under the name that the create button knows.</summary>
     public static void Reinit() => ReinitI();
 
-    // The box that a forward direction puts above a domino has no reaction parent either, but no shape to fall.
-    private static GeneratedElement? DominoAtDepth(int reactionLevel) =>
+    /// <summary>
+    /// The first domino at this place in the chain. The box that a forward direction puts above a domino has no
+    /// reaction parent either, but it is no domino: it has no shape to fall.
+    /// </summary>
+    public static GeneratedElement? DominoAtDepth(int reactionLevel) =>
         Registry.GetElementsFromSpecificReactionDepth(reactionLevel).FirstOrDefault(each => !each.IsInvisiblePrefab);
 
     private static void SelectAndLetGo(GeneratedElement element)

@@ -91,7 +91,12 @@ public sealed partial class GeneratedElement
         DominoManager.Instance.ComputeMaxValueAndUpdateSliderMaxValue();
     }
 
-    public bool GetSetIsRemovedToChildren() => !GamesManager.Instance.IsDominoGame || !IsGravityOrFixToGravity();
+    /// <summary>
+    /// Whether the children go with the element. A domino that is deleted leaves its children standing; a group, which
+    /// is nothing without them, takes them along, whatever it was turned into as it was deleted.
+    /// </summary>
+    public bool GetSetIsRemovedToChildren() =>
+        !GamesManager.Instance.IsDominoGame || IsInvisiblePrefab || !IsGravityOrFixToGravity();
 
     /// <summary>Removes or restores the element; its children go with it, are set free, or are left as they are.</summary>
     public void SetElementAsRemovedInner(
