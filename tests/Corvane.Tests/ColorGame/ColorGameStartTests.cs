@@ -47,6 +47,29 @@ public sealed class ColorGameStartTests
         Assert.False(PuzzleManager.Instance.PuzzleGameAnimator.IsAnimating);
     }
 
+    /// <summary>
+    /// The model's card counts the pieces that its level has, though a piece wholly inside another (the first
+    /// character's neck) goes with the piece around it; so too when the level is chosen again after it was left.
+    /// </summary>
+    [Fact]
+    public void TheModelsCardCountsThePiecesOfItsLevel()
+    {
+        using var game = FromLaunch();
+        var screen = PuzzleDriver.Screen;
+        foreach (var difficulty in new[] { PuzzleDifficulty.Easy, PuzzleDifficulty.Hard })
+        {
+            Data.SetPlayedDifficulty(difficulty);
+            screen.UpdateUI(true);
+            var card = screen.NbPiecesText.Text;
+
+            game.PlayChosenLevel();
+            Assert.Equal($"0/{card}", screen.ProgressionText.Text);
+            game.Click(FieldNames.MenuButton);
+            game.Click("PuzzleQuit");
+            game.ForgetMissingModels();
+        }
+    }
+
     [Theory]
     [InlineData(1, 130, 130)]
     [InlineData(6, 630, 630)]

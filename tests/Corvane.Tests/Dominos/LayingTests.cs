@@ -179,6 +179,42 @@ public sealed class LayingTests : IDisposable
         Assert.Equal(history, CommandsManager.Instance.Commands.Count);
     }
 
+    /// <summary>
+    /// With the more tools shown, the size panel stands under the dominos card: a long list of options opened in the
+    /// card has the room of the panels under it, which come back once a choice is made.
+    /// </summary>
+    [Fact]
+    public void AnOpenListOfOptionsLaysNoneOverTheCardsOtherButtons()
+    {
+        var choice = FieldNames.DominoCurrentTechnicButton;
+        Game.Click(ButtonId.MoreActionsButton.ToString());
+        Game.Step(2);
+        var size = ScenesManager.Instance.InGameManagerMB.PrecisionPanel;
+        Assert.True(size.IsActiveInHierarchy);
+
+        Game.Click(DominosTable.MainButtonOf(choice));
+        Game.Step(2);
+        var options = Scene.Find(choice + "Options")!.GetAllInChildren<UiButton>();
+        var others = Scene
+            .Find("DominosChoices")!
+            .GetAllInChildren<UiButton>()
+            .Except(options)
+            .Where(button => button.Owner.IsActiveInHierarchy)
+            .ToList();
+        foreach (var option in options)
+        {
+            Game.Reach(option);
+            Assert.All(
+                others,
+                other => Assert.False(other.Rect.ScreenRect.Overlaps(option.Rect.ScreenRect), $"{option} over {other}")
+            );
+        }
+
+        Game.Click(options.Single(option => option.Label?.Key == "DominosTechnicFree"));
+        Game.Step(2);
+        Assert.True(size.IsActiveInHierarchy);
+    }
+
     [Fact]
     public void LeaningDominosGoOnAheadAtTheHeightOfTheOneBefore()
     {

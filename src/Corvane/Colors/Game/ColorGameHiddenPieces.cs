@@ -25,27 +25,67 @@ public sealed class ColorGameHiddenPieces
         HashSet<GeneratedElement> hidden = [];
         if (Data.PuzzleRealElements is not { Count: > 0 } pieces)
             return hidden;
-        var origins = ComputeViewPoints(pieces);
-        foreach (var group in Data.Groups.ToList())
+        foreach (
+            var (group, around, groupPieces) in FindHiddenGroups(
+                pieces,
+                guide => guide.DuplicatedElement,
+                piece => piece.RelatedGuideElement
+            )
+        )
         {
-            var groupPieces = group
-                .Elements.Select(guide => guide.DuplicatedElement)
-                .OfType<GeneratedElement>()
-                .ToList();
-            if (groupPieces.Count == 0)
-                continue;
-            if (FindCover(groupPieces, origins) is not { } cover)
-                continue;
-            if (cover.RelatedGuideElement is not { } coverGuide || Data.GetGroup(coverGuide) is not { } around)
-                continue;
             hidden.UnionWith(groupPieces);
             Data.MergeGroupInto(group, around);
         }
         if (!Data.AnyGroups())
+        {
+            var origins = ComputeViewPoints(pieces);
             hidden.UnionWith(pieces.Where(piece => !IsReachable(piece, origins, out _)));
+        }
         foreach (var piece in hidden)
             piece.SetColor(piece.OriginalColor, force: true);
         return hidden;
+    }
+
+    /// <summary>
+    /// How many groups of the model on the selection screen its level will gather into others, looking at the model
+    /// as the level looks at its pieces, which stand where the model's elements stand and can all be touched.
+    /// </summary>
+    public static int CountHiddenGroups()
+    {
+        if (Data.UsedElements() is not { Count: > 0 } elements)
+            return 0;
+        // A shape taken again from the pool keeps the collider that an earlier level switched off.
+        foreach (var element in elements)
+            element.UpdateCollider(true, false);
+        return FindHiddenGroups(elements, element => element, element => element)
+            .Count(found => found.Group != found.Around);
+    }
+
+    /// <summary>Each group whose drawn shapes no view reaches, with the group of the shape that covers it.</summary>
+    /// <param name="drawn">The shape drawn for an element of the model: its piece in a level, or itself.</param>
+    /// <param name="modelOf">The element of the model that a drawn shape stands for.</param>
+    private static IEnumerable<(
+        ElementsPuzzleGroup Group,
+        ElementsPuzzleGroup Around,
+        List<GeneratedElement> Pieces
+    )> FindHiddenGroups(
+        IReadOnlyList<GeneratedElement> shapes,
+        Func<GeneratedElement, GeneratedElement?> drawn,
+        Func<GeneratedElement, GeneratedElement?> modelOf
+    )
+    {
+        var origins = ComputeViewPoints(shapes);
+        foreach (var group in Data.Groups.ToList())
+        {
+            var groupPieces = group.Elements.Select(drawn).OfType<GeneratedElement>().ToList();
+            if (groupPieces.Count == 0)
+                continue;
+            if (FindCover(groupPieces, origins) is not { } cover)
+                continue;
+            if (modelOf(cover) is not { } coverGuide || Data.GetGroup(coverGuide) is not { } around)
+                continue;
+            yield return (group, around, groupPieces);
+        }
     }
 
     /// <summary>The piece over a group that no view reaches; none when one of its pieces can be touched.</summary>

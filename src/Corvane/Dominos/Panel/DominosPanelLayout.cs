@@ -186,14 +186,44 @@ public static class DominosPanelLayout
             out _,
             initial: 1
         );
-        BuildAngle(panel, card);
+        var turnOptions = BuildAngle(panel, card);
+        List<SceneObject> madeWay = [];
+        parent.EachFrame(() => MakeWayForOptions(card, [options, turnOptions], madeWay));
         row.IconButton(Icon.ArrowUpThick, panel.SetStraightAngleDirection, OptionSize)
             .Accented(Theme.Go)
             .Named(FieldNames.SetStraightAngleButton);
         panel.LinkComboBoxes();
     }
 
-    private static void BuildAngle(DominosMB panel, UiColumn card)
+    /// <summary>
+    /// While a choice shows its options, the panels under the card step aside until it closes: squeezed into what
+    /// was left of the window, the card would lay its options over its other buttons.
+    /// </summary>
+    private static void MakeWayForOptions(UiColumn card, UiColumn[] lists, List<SceneObject> madeWay)
+    {
+        var isOpen =
+            card.Owner.IsActiveInHierarchy
+            && lists.Any(list => list.Owner.Transform.Children.Any(choice => choice.Owner.IsActive));
+        if (isOpen)
+        {
+            var panels = card.Owner.Transform.Parent!.Children;
+            for (var below = card.Owner.Transform.SiblingIndex + 1; below < panels.Count; below++)
+                if (panels[below].Owner is { IsActive: true } panel)
+                {
+                    panel.SetActive(false);
+                    madeWay.Add(panel);
+                }
+        }
+        else if (madeWay.Count > 0)
+        {
+            foreach (var panel in madeWay.Distinct())
+                panel.SetActive(true);
+            madeWay.Clear();
+        }
+    }
+
+    /// <returns>Where the options of the turn's choices show.</returns>
+    private static UiColumn BuildAngle(DominosMB panel, UiColumn card)
     {
         var group = card.Column(Theme.Gap / 2).Named(FieldNames.DominoAngleSlider);
         // Two rows, so that the card keeps to the width of the tool panels.
@@ -241,6 +271,7 @@ public static class DominosPanelLayout
             .Wide(160);
         slide.IconButton(Icon.PlusThick, panel.IncreaseAngleTowardRightButtonAction, OptionSize);
         slide.IconButton(Icon.Restore, panel.ResetAngle, OptionSize).Flat();
+        return turnOptions;
     }
 
     private static void BuildChain(DominosMB panel, UiColumn dock)

@@ -103,7 +103,7 @@ public sealed partial class PuzzleLevelSelectionMB
         var best = GetBestTime(out var seconds);
         UpdateColors();
         ColorPickersManager.Instance.ColorPicker.ColorVariationType = ColorVariatorType.FixedColor;
-        DisplayNbPieces(Data.NbGroupsOrElements);
+        DisplayNbPieces(NbPiecesToPlay());
         BestTimeModelSelectionText.Text = best;
         BestTimeText.Text = best;
         ColorStars(Data.ComputeNbStars(seconds), PuzzleSelectionStarImages);
@@ -123,6 +123,10 @@ public sealed partial class PuzzleLevelSelectionMB
         Data.ComputeGroupedElements();
         Data.StoreNewColors2();
     }
+
+    /// <summary>The pieces that a level of the shown model has: in the colour game those inside others go with them.</summary>
+    public static int NbPiecesToPlay() =>
+        Data.NbGroupsOrElements - (GamesManager.Instance.IsColorGame ? ColorGameHiddenPieces.CountHiddenGroups() : 0);
 
     public void DisplayNbPieces(int count) => NbPiecesText.Text = count.ToString(CultureInfo.InvariantCulture);
 
