@@ -253,6 +253,26 @@ public sealed class RaceSetUpTests
         Assert.True(SetUp.IsTrackStep());
     }
 
+    /// <summary>A track begun anew from the set-up's shelf is built in the editor, with no set-up left over it.</summary>
+    [Fact]
+    public void ANewTrackStartedFromTheSetUpsShelfOpensTheEditorAloneAndItsOwnButtonLeadsBack()
+    {
+        using var game = GameDriver.InRacing();
+        SetUp.SelectModelFromInventoryButtonAction();
+        Assert.Equal(CategoryType.RaceTracks, ScenesManager.Instance.InventoryMB.CurrentSubCategoryType);
+        game.Run(0.5f);
+
+        game.Click(ScenesManager.Instance.InventoryMB.Widgets.StartNewCreationButton);
+        game.Run(1);
+
+        Assert.False(SetUp.IsRaceConfigurationSceneVisible());
+        Assert.False(RaceStarterMB.IsReadyToStartRace);
+        Assert.True(CurrentCreationManager.Instance.IsCurrentCreationATrack());
+        Assert.True(game.FindButton(FieldNames.AddCheckpointVisualButton).IsLive);
+        game.Click(FieldNames.ShowRaceConfigurationButton);
+        game.WaitUntil(() => SetUp.IsRaceConfigurationSceneVisible(), seconds: 30);
+    }
+
     [Fact]
     public void BackFromAnEditedTrackWithoutSavingTheRaceTakesTheTrackAgain()
     {

@@ -46,11 +46,14 @@ public sealed class RaceTutorialTests : IDisposable
     public void TheRacerChoosesADriverThenAcceleratesIntoARaceAlone()
     {
         game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        Assert.True(Screen.StarsParticlesGO.IsActiveInHierarchy);
         game.Click(Dialogue.ContinueButton);
 
         Assert.Equal(Step.ChooseYourCharacter, Tutorial.CurrentStep);
         Assert.True(SetUp.IsPlayersStep() && SetUp.IsInDriverSelection(1));
         Assert.False(Screen.GameName2QuorvelGO!.IsActiveInHierarchy || Dialogue.IsDialogBoxVisible());
+        // The welcome's stars stay with the view of the whole track; they would stand over the car and the track.
+        Assert.False(Screen.StarsParticlesGO.IsActiveInHierarchy);
         game.Run(0.75f);
         Assert.Equal("TutoChooseYourCharacter", Dialogue.LeftDialogTextField.Key);
         Assert.False(Screen.KeyboardLeftRightGO.IsActiveInHierarchy || Dialogue.IsContinueButtonVisible());

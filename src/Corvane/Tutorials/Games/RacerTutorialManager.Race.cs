@@ -126,6 +126,9 @@ public sealed partial class RacerTutorialManager
     {
         SetStep(RacerTutoStep.ChooseYourCharacter);
         RaceUI.HideGameName2Quorvel();
+        // The camera leaves the whole track for the car, and the welcome's stars stay behind, as they do when a
+        // race goes to its grid: drawn flat on the screen, they would stand over the car and the track.
+        RaceUI.HideStarsParticles();
         Dialogue.HideMessage();
         var configuration = Configuration;
         configuration.SetPlayerStep();

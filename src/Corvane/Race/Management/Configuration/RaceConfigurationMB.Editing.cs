@@ -29,6 +29,13 @@ public sealed partial class RaceConfigurationMB
         RaceStarterMB.SetNotReadyToStartRace();
         GetSelectedModelData(selectionType, out var name, out var isIncluded, out _, out _);
         RaceModelsInstantiator.LoadModel(name, isIncluded, false, out _);
+        LeaveForTheEditor();
+    }
+
+    /// <summary>Puts the set-up away while the editor shows; the race is made ready again on the way back.</summary>
+    public void LeaveForTheEditor()
+    {
+        RaceStarterMB.SetNotReadyToStartRace();
         HideRaceConfigurationPanel();
         StartLineCrossingMB.UpdateButtonsVisibility();
     }

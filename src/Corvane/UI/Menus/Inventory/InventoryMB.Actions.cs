@@ -51,6 +51,14 @@ public sealed partial class InventoryMB
         StartNewModelOrMap();
         Screens.ShowInGameScene(false);
         Screens.HideInventoriesPanel();
+        // A new track or other race model begun from the race set-up's shelf is built in the editor, as one chosen
+        // there is opened by the set-up's pencil; the set-up comes back by the editor's own button.
+        if (
+            IsRaceConfiguration
+            && RaceConfigurationMB.ShouldUpdateRaceConfiguration(nextCategoryType)
+            && RaceConfigurationMB.Instance.IsRaceConfigurationSceneVisible()
+        )
+            RaceConfigurationMB.Instance.LeaveForTheEditor();
     }
 
     /// <summary>The main button of a chosen model: it opens the model, or in the step-by-step list rebuilds it.</summary>
