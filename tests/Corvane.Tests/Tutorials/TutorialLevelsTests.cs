@@ -67,4 +67,29 @@ public sealed class TutorialLevelsTests
         Assert.Equal(7, controller.CurrentAnimationIndex);
         Assert.True(player.IsPlayingOrPreparingAnimation);
     }
+
+    // Started from the menu, the tutorial shows the game screen with its tools hidden: the button of the next
+    // lesson, with how far the child has come, is the way on.
+    [Fact]
+    public void TheMenusTutorialShowsAButtonThatPlaysTheNextLessonAndSaysWhichItIs()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.UseMenu("MenuHelp", "MenuTutorial");
+        game.WaitUntilLoaded();
+        var controller = SceneParts.Get<AnimationControllerMB>();
+
+        Assert.Equal(0, HelpTutoFieldDisplayer.Instance.CurrentTutoLevel);
+        var next = game.FindButton(FieldNames.PlayNextNotYetPlayedHelpAnim);
+        Assert.Equal("Lesson 1/17", next.Label?.Text);
+        game.Click(next);
+        Assert.True(AnimationPlayer.Instance.IsPlayingOrPreparingAnimation);
+        Assert.Equal(1, controller.CurrentAnimationIndex);
+        Assert.False(next.IsLive, "the button stays over the lesson");
+
+        game.WaitUntil(() => !AnimationPlayer.Instance.IsPlayingOrPreparingAnimation, 120);
+        game.Run(1);
+        Assert.Equal(1, HelpTutoFieldDisplayer.Instance.CurrentTutoLevel);
+        Assert.Equal("Lesson 2/17", game.FindButton(FieldNames.PlayNextNotYetPlayedHelpAnim).Label?.Text);
+        Assert.Empty(game.TakeErrors());
+    }
 }

@@ -144,10 +144,14 @@ public sealed partial class HelpTutoFieldDisplayer
     /// <summary>"Lesson 3/17": one more than the number of levels, as the lessons are counted.</summary>
     public void UpdateLevelText()
     {
+        var text = LocalizationManager
+            .Instance.GetLocalizedValue("TutorialStep")
+            .Replace("{0}", $"{CurrentTutoLevel + 1}/{TutoMaxLevel + 1}");
         if (TutoHelpMB.Instance.LevelField is { } field)
-            field.Text = LocalizationManager
-                .Instance.GetLocalizedValue("TutorialStep")
-                .Replace("{0}", $"{CurrentTutoLevel + 1}/{TutoMaxLevel + 1}");
+            field.Text = text;
+        // The words of the game screen's button that plays the next lesson.
+        if (SceneFields.Find(FieldNames.TutoStepInfo)?.Get<UiText>() is { } step)
+            step.Text = text;
     }
 
     /// <summary>The lesson after the level, which the blinking button plays.</summary>
