@@ -69,7 +69,7 @@ public sealed class TutorialLevelsTests
     }
 
     // Started from the menu, the tutorial shows the game screen with its tools hidden: the button of the next
-    // lesson, with how far the child has come, is the way on.
+    // lesson, which says which lesson it is, is the way on.
     [Fact]
     public void TheMenusTutorialShowsAButtonThatPlaysTheNextLessonAndSaysWhichItIs()
     {
@@ -80,7 +80,8 @@ public sealed class TutorialLevelsTests
 
         Assert.Equal(0, HelpTutoFieldDisplayer.Instance.CurrentTutoLevel);
         var next = game.FindButton(FieldNames.PlayNextNotYetPlayedHelpAnim);
-        Assert.Equal("Lesson 1/17", next.Label?.Text);
+        // It is named as the lesson's own bar numbers it.
+        Assert.Equal("Lesson 2/17", next.Label?.Text);
         game.Click(next);
         Assert.True(AnimationPlayer.Instance.IsPlayingOrPreparingAnimation);
         Assert.Equal(1, controller.CurrentAnimationIndex);
@@ -89,7 +90,12 @@ public sealed class TutorialLevelsTests
         game.WaitUntil(() => !AnimationPlayer.Instance.IsPlayingOrPreparingAnimation, 120);
         game.Run(1);
         Assert.Equal(1, HelpTutoFieldDisplayer.Instance.CurrentTutoLevel);
-        Assert.Equal("Lesson 2/17", game.FindButton(FieldNames.PlayNextNotYetPlayedHelpAnim).Label?.Text);
+        Assert.Equal("Lesson 3/17", game.FindButton(FieldNames.PlayNextNotYetPlayedHelpAnim).Label?.Text);
         Assert.Empty(game.TakeErrors());
+
+        // So does a returning child's.
+        game.Restart();
+        game.ComeBack();
+        Assert.Equal("Lesson 3/17", game.FindButton(FieldNames.PlayNextNotYetPlayedHelpAnim).Label?.Text);
     }
 }
