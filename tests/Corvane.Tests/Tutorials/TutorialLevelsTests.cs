@@ -67,4 +67,35 @@ public sealed class TutorialLevelsTests
         Assert.Equal(7, controller.CurrentAnimationIndex);
         Assert.True(player.IsPlayingOrPreparingAnimation);
     }
+
+    // Started from the menu, the tutorial shows the game screen with its tools hidden: the button of the next
+    // lesson, which says which lesson it is, is the way on.
+    [Fact]
+    public void TheMenusTutorialShowsAButtonThatPlaysTheNextLessonAndSaysWhichItIs()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.UseMenu("MenuHelp", "MenuTutorial");
+        game.WaitUntilLoaded();
+        var controller = SceneParts.Get<AnimationControllerMB>();
+
+        Assert.Equal(0, HelpTutoFieldDisplayer.Instance.CurrentTutoLevel);
+        var next = game.FindButton(FieldNames.PlayNextNotYetPlayedHelpAnim);
+        // It is named as the lesson's own bar numbers it.
+        Assert.Equal("Lesson 2/17", next.Label?.Text);
+        game.Click(next);
+        Assert.True(AnimationPlayer.Instance.IsPlayingOrPreparingAnimation);
+        Assert.Equal(1, controller.CurrentAnimationIndex);
+        Assert.False(next.IsLive, "the button stays over the lesson");
+
+        game.WaitUntil(() => !AnimationPlayer.Instance.IsPlayingOrPreparingAnimation, 120);
+        game.Run(1);
+        Assert.Equal(1, HelpTutoFieldDisplayer.Instance.CurrentTutoLevel);
+        Assert.Equal("Lesson 3/17", game.FindButton(FieldNames.PlayNextNotYetPlayedHelpAnim).Label?.Text);
+        Assert.Empty(game.TakeErrors());
+
+        // So does a returning child's.
+        game.Restart();
+        game.ComeBack();
+        Assert.Equal("Lesson 3/17", game.FindButton(FieldNames.PlayNextNotYetPlayedHelpAnim).Label?.Text);
+    }
 }

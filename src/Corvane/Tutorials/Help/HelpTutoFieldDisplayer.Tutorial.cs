@@ -145,10 +145,14 @@ public sealed partial class HelpTutoFieldDisplayer
     public void UpdateLevelText()
     {
         if (TutoHelpMB.Instance.LevelField is { } field)
-            field.Text = LocalizationManager
-                .Instance.GetLocalizedValue("TutorialStep")
-                .Replace("{0}", $"{CurrentTutoLevel + 1}/{TutoMaxLevel + 1}");
+            field.Text = LessonText(CurrentTutoLevel + 1);
+        // The game screen's button names the lesson that it plays, as the lesson's own bar numbers it.
+        if (SceneFields.Find(FieldNames.TutoStepInfo)?.Get<UiText>() is { } step)
+            step.Text = LessonText(CurrentTutoLevel + 2);
     }
+
+    private static string LessonText(int number) =>
+        LocalizationManager.Instance.GetLocalizedValue("TutorialStep").Replace("{0}", $"{number}/{TutoMaxLevel + 1}");
 
     /// <summary>The lesson after the level, which the blinking button plays.</summary>
     public void LoadAnimation() => AnimationControllerMB.Instance.LoadAnimation(CurrentTutoLevel + 1, true);
@@ -169,6 +173,9 @@ public sealed partial class HelpTutoFieldDisplayer
 
     public void DisplayHideTutorialButtons(bool visible)
     {
+        // A level taken up from the configuration has not written its words yet.
+        if (visible)
+            UpdateLevelText();
         InGameUIHandler.Instance.DisplayField(FieldNames.PlayNextNotYetPlayedHelpAnim, visible);
         InGameUIHandler.Instance.DisplayField(FieldNames.TutoStepInfo, visible);
     }

@@ -26,6 +26,20 @@ public static class CornersLayout
         var history = corner.Row().Named(FieldNames.UndoPanel);
         history.HoldButton(FieldNames.UndoButtonR, Icon.UndoVariant);
         history.HoldButton(FieldNames.RedoButtonR, Icon.RedoVariant);
+        // While the tutorial runs, its next lesson: the tools are hidden until their lessons are watched, so this is
+        // the way on. Its words say which lesson it is.
+        var next = corner
+            .Button(Icon.Play, "", PlayNextLesson)
+            .Accented(Theme.Go)
+            .Named(FieldNames.PlayNextNotYetPlayedHelpAnim);
+        next.Label!.Named(FieldNames.TutoStepInfo);
+        next.Visible = false;
+    }
+
+    private static void PlayNextLesson()
+    {
+        SoundsController.Instance.PlayClickSound();
+        TutoHelpMB.Instance.PlayNextAvailableAnimation();
     }
 
     private static void BackToTheRaceSetUp()

@@ -1,0 +1,116 @@
+using Corvane.Schema;
+using Corvane.Tests.Puzzle;
+using Google.FlatBuffers;
+
+namespace Corvane.Tests.Menus;
+
+public sealed class GameSwitchingTests
+{
+    // A walk through the five games in which each game follows each other one once.
+    private static readonly GameType[] EveryGameAfterEveryOther =
+    [
+        GameType.Corvane,
+        GameType.Racing,
+        GameType.Corvane,
+        GameType.ConstructionSetPuzzle,
+        GameType.Corvane,
+        GameType.Color,
+        GameType.Corvane,
+        GameType.Domino,
+        GameType.Racing,
+        GameType.ConstructionSetPuzzle,
+        GameType.Racing,
+        GameType.Color,
+        GameType.Racing,
+        GameType.Domino,
+        GameType.ConstructionSetPuzzle,
+        GameType.Color,
+        GameType.ConstructionSetPuzzle,
+        GameType.Domino,
+        GameType.Color,
+        GameType.Domino,
+        GameType.Corvane,
+    ];
+
+    private static string AutoSavePath => CreationFileNamesAccessor.GetCreationPath(FileNames.AutoSavedFilename);
+
+    [Fact]
+    public void FromEachGameTheMenusLeadToEachOtherAndTheCreationComesBackAsItWas()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Build.ParentAndChild();
+        DataSaver.Instance.SomethingHasChanged();
+        var elements = GeneratedElementsManager.Instance.GetAllTrunkElements().Count();
+        byte[]? saved = null;
+        var returns = 0;
+
+        foreach (var (from, to) in EveryGameAfterEveryOther.Zip(EveryGameAfterEveryOther.Skip(1)))
+        {
+            var step = $"from {from} to {to}";
+            if (from == GameType.Corvane)
+                // The creation as it came back is what leaving writes again.
+                DataSaver.Instance.SomethingHasChanged();
+            GoThroughTheMenus(game, to);
+            Assert.True(GamesManager.Instance.Game.GameType == to, step);
+            if (from == GameType.Corvane)
+            {
+                var written = WithoutTheTimeOfWriting(File.ReadAllBytes(AutoSavePath));
+                // A new creation's unset age is written as the 18 that any load gives it: the file settles after the
+                // creation's first load.
+                saved ??= returns > 0 ? written : null;
+                Assert.True(saved is null || saved.SequenceEqual(written), $"{step}: the saved creation changed");
+            }
+            if (to == GameType.Corvane)
+                returns++;
+            if (to == GameType.Corvane)
+                Assert.True(
+                    elements == GeneratedElementsManager.Instance.GetAllTrunkElements().Count(),
+                    $"{step}: the creation has other models"
+                );
+            var said = game.TakeErrors().Where(error => !PuzzleDriver.NamesAMissingModel(error.Text)).ToList();
+            Assert.True(said.Count == 0, $"{step}: " + string.Join('\n', said.Select(error => error.Text)));
+        }
+    }
+
+    private static byte[] WithoutTheTimeOfWriting(byte[] file)
+    {
+        var creation = CreationsF.GetRootAsCreationsF(new ByteBuffer(file)).Creations(0)!.Value;
+        if (creation.GetLastModificationDateBytes() is { } date)
+            Array.Clear(file, date.Offset, date.Count);
+        return file;
+    }
+
+    /// <summary>Takes a game's tile as a player reaches it from the game being played.</summary>
+    private static void GoThroughTheMenus(GameDriver game, GameType to)
+    {
+        var tile = GameButtons.TileName(to);
+        switch (GamesManager.Instance.Game.GameType)
+        {
+            // The racing game has no menu button: Escape opens the menu.
+            case GameType.Racing:
+                game.Escape();
+                game.UseMenu("MenuPlay", tile);
+                break;
+            // The level choice of the puzzles and the colour game shows the tiles beside the levels.
+            case GameType.ConstructionSetPuzzle or GameType.Color:
+                game.Click(tile);
+                break;
+            default:
+                game.UseMenu("MenuPlay", tile);
+                break;
+        }
+        switch (to)
+        {
+            case GameType.Racing:
+                game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+                game.Run(0.5f);
+                break;
+            case GameType.ConstructionSetPuzzle or GameType.Color:
+                game.Run(1);
+                break;
+            default:
+                game.WaitUntilLoaded();
+                break;
+        }
+    }
+}
