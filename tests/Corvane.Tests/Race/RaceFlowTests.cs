@@ -156,6 +156,24 @@ public sealed class RaceFlowTests : IDisposable
     }
 
     [Fact]
+    public void TheTutorialStartedAgainFromTheMenuEndsTheRaceUnderWay()
+    {
+        StartRacing();
+        OpenTheMenu();
+
+        // Whether or not the tutorial has its race to load again: over its own race it has not, and the cars that
+        // it takes away and puts back would be recorded as racing.
+        Screen.RestartTutorial();
+        Assert.False(RaceManager.Instance.IsRacing);
+        Assert.False(RaceRecorder.Instance.IsRecording);
+
+        game.Run(2);
+        Assert.True(RacerTutorialManager.Instance.IsInTutorial);
+        Assert.False(RaceManager.Instance.IsRacing);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    [Fact]
     public void TheMenuHoldsTheCountDownAndResumingCarriesItOn()
     {
         StartToTheInputTest();

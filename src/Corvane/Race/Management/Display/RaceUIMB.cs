@@ -193,6 +193,11 @@ public sealed partial class RaceUIMB : BaseBehaviour
     {
         SoundsController.Instance.PlayClickSound();
         NavMeshAgentsUpdater.Instance.StopPause();
+        // The race under way ends here: the tutorial prepares its own, and when its models are those of this race it
+        // loads none again, so nothing else would stop the clock and the recording of cars that it takes away.
+        SceneParts.Get<RaceStarterMB>().StopRaceInitialization();
+        RaceManager.Instance.StopRace();
+        RaceRecorder.Instance.StopRecorder();
         HideBothMenus();
         HideRaceEndPanel();
         HideAllPlayersHuds();
