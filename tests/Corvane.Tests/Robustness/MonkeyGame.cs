@@ -86,8 +86,7 @@ public sealed class MonkeyGame : IMonkeyPen
     /// <summary>
     /// Whether an error is one that this game logs on purpose: the puzzles name the pack models not made yet, the
     /// dominos' second cross-through, which lays nothing, says that it is not made, and a race on a track of the
-    /// player's own names the track, which has no short name for the reports, and says when a grid slot behind its
-    /// start line has nothing under it.
+    /// player's own says when a grid slot behind its start line has nothing under it.
     /// </summary>
     public bool IsExpected(LogMessage error) =>
         gameType switch
@@ -101,8 +100,5 @@ public sealed class MonkeyGame : IMonkeyPen
     public override string ToString() => Name;
 
     private static bool IsAboutAPlayersTrack(LogMessage error) =>
-        (
-            error.Text.StartsWith("Undefined for ", StringComparison.Ordinal)
-            && error.StackTrace.Contains(nameof(RacerCustomEventSender), StringComparison.Ordinal)
-        ) || error.Text.StartsWith("Could not compute vehicle GetPositionOnTerrainContact.", StringComparison.Ordinal);
+        error.Text.StartsWith("Could not compute vehicle GetPositionOnTerrainContact.", StringComparison.Ordinal);
 }
