@@ -94,7 +94,7 @@ internal sealed class CameraRenderer(GpuDevice device)
         | (key is { Texture: not null, Layers: null, Mesh.Uvs: [] } ? ShaderFeatures.Projected : 0)
         | (key.Mesh.Colors.Length == 0 ? 0 : ShaderFeatures.Tinted)
         | (key.Grid is null ? 0 : ShaderFeatures.Grid)
-        | (key.Layers is null ? 0 : TerrainPaint.FeaturesOf(key.Layers));
+        | (key.Layers is null ? 0 : TerrainPaint.FeaturesOf(key.Layers) | key.Paint);
 
     private ShaderProgram UseSurface(ShaderFeatures features)
     {

@@ -87,10 +87,16 @@ internal sealed class DrawQueue
             Texture = material.Texture,
             Grid = material.Grid,
             Layers = material.Layers,
+            Paint = material.Layers is null ? ShaderFeatures.None : GroundPieces.AllLayers,
         };
         var isBlended = material.IsTransparent || material.IsOverlay;
-        if (!isBlended)
-            (material.Layers is null ? Opaque : Ground).Add(key, instance);
+        if (!isBlended && material.Layers is null)
+            Opaque.Add(key, instance);
+        else if (!isBlended)
+        {
+            foreach (var piece in GroundPieces.Of(key.Mesh, material))
+                Ground.Add(key with { Mesh = piece.Mesh, Paint = piece.Layers }, instance);
+        }
         else if (instance.Color.W > 0 || material.Grid is not null)
         {
             _order.Add(new(material.RenderOrder, distance, _blended.Count));

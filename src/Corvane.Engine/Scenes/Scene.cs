@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.InteropServices;
 
 namespace Corvane.Engine.Scenes;
 
@@ -9,6 +10,7 @@ public sealed class Scene
     private readonly Queue<Component> doomedComponents = [];
     private readonly Stack<List<SceneObject>> spareLists = [];
     private List<Component>? heldAwakes;
+    private readonly Dictionary<Type, (int Version, List<LinkedList<Component>> Groups)> groupsOfType = [];
 
     /// <summary>The objects that have no parent.</summary>
     public static IReadOnlyList<Transform> Roots => Current.RootList;
@@ -70,11 +72,30 @@ public sealed class Scene
 
     /// <summary>A component of that type on an active object, or null.</summary>
     public static T? Find<T>(bool includeInactive = false)
-        where T : class => OfType<T>(includeInactive).FirstOrDefault();
+        where T : class
+    {
+        foreach (var group in Current.GroupsOf(typeof(T)))
+        foreach (var component in group)
+        {
+            if (includeInactive || component.Owner.IsActiveInHierarchy)
+                return (T)(object)component;
+        }
+        return null;
+    }
 
     /// <summary>All components of that type on active objects.</summary>
     public static List<T> FindAll<T>(bool includeInactive = false)
-        where T : class => [.. OfType<T>(includeInactive)];
+        where T : class
+    {
+        List<T> found = [];
+        foreach (var group in Current.GroupsOf(typeof(T)))
+        foreach (var component in group)
+        {
+            if (includeInactive || component.Owner.IsActiveInHierarchy)
+                found.Add((T)(object)component);
+        }
+        return found;
+    }
 
     internal bool HoldAwake(Component component)
     {
@@ -106,10 +127,23 @@ public sealed class Scene
         spareLists.Push(list);
     }
 
-    private static IEnumerable<T> OfType<T>(bool includeInactive) =>
-        Current
-            .Types.Groups.Where(group => typeof(T).IsAssignableFrom(group.Key))
-            .SelectMany(group => group.Value)
-            .Where(component => includeInactive || component.Owner.IsActiveInHierarchy)
-            .Cast<T>();
+    /// <summary>
+    /// The components of each kind that is or derives from the type, kinds in the index's order. The game asks for the
+    /// same few types every frame, among hundreds of kinds, so the kinds that match are kept until a kind comes or goes.
+    /// </summary>
+    private List<LinkedList<Component>> GroupsOf(Type type)
+    {
+        ref var known = ref CollectionsMarshal.GetValueRefOrAddDefault(groupsOfType, type, out var isKnown);
+        if (isKnown && known.Version == Types.KeysVersion)
+            return known.Groups;
+        var groups = known.Groups ?? [];
+        groups.Clear();
+        foreach (var (kind, group) in Types.Groups)
+        {
+            if (type.IsAssignableFrom(kind))
+                groups.Add(group);
+        }
+        known = (Types.KeysVersion, groups);
+        return groups;
+    }
 }

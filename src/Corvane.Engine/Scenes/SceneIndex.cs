@@ -10,6 +10,9 @@ internal sealed class SceneIndex<TKey, TItem>
 
     public Dictionary<TKey, LinkedList<TItem>> Groups { get; } = [];
 
+    /// <summary>Grows whenever a key comes or goes, which is when <see cref="Groups"/> may change its order.</summary>
+    public int KeysVersion { get; private set; }
+
     public LinkedListNode<TItem> Add(TKey key, TItem item) => Add(key, new LinkedListNode<TItem>(item));
 
     /// <summary>Files an entry under another key; it goes last there.</summary>
@@ -26,6 +29,7 @@ internal sealed class SceneIndex<TKey, TItem>
         if (group.Count > 0)
             return;
         Groups.Remove(key);
+        KeysVersion++;
         if (spareGroups.Count < SpareGroupsKept)
             spareGroups.Push(group);
     }
@@ -33,7 +37,10 @@ internal sealed class SceneIndex<TKey, TItem>
     private LinkedListNode<TItem> Add(TKey key, LinkedListNode<TItem> entry)
     {
         if (!Groups.TryGetValue(key, out var group))
+        {
             Groups[key] = group = spareGroups.TryPop(out var spare) ? spare : new();
+            KeysVersion++;
+        }
         group.AddLast(entry);
         return entry;
     }

@@ -36,6 +36,25 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void FindingByTypeFollowsKindsOfComponentThatComeAndGo()
+    {
+        var first = new SceneObject().Add<Sought>();
+        Assert.Same(first, Scene.Find<Sought>());
+
+        first.DestroyNow();
+        Assert.Null(Scene.Find<Sought>());
+        // A kind that appears after the search: it derives from the type asked for.
+        var derived = new SceneObject().Add<SoughtToo>();
+        Assert.Same(derived, Scene.Find<Sought>());
+
+        var again = new SceneObject().Add<Sought>();
+        var hidden = new SceneObject().Add<Sought>();
+        hidden.Owner.SetActive(false);
+        AssertSame([derived, again], Scene.FindAll<Sought>());
+        AssertSame([derived, again, hidden], Scene.FindAll<Sought>(includeInactive: true));
+    }
+
+    [Fact]
     public void AFailingUpdateIsLoggedAndTheFrameGoesOn()
     {
         new SceneObject().Add<Faulty>();
@@ -81,4 +100,15 @@ public sealed class LifeCycleTests : IDisposable
 
         private void Note(string step) => steps.Add($"{Owner.Name} {step}");
     }
+
+    /// <summary>The same components, in whichever order their kinds come.</summary>
+    private static void AssertSame(Sought[] expected, List<Sought> found)
+    {
+        Assert.Equal(expected.Length, found.Count);
+        Assert.All(expected, sought => Assert.Contains(sought, found, ReferenceEqualityComparer.Instance));
+    }
+
+    private class Sought : Component;
+
+    private sealed class SoughtToo : Sought;
 }

@@ -16,4 +16,13 @@ internal enum ShaderFeatures
 
     /// <summary>For a mesh without texture coordinates: its texture is cast onto it from the six sides.</summary>
     Projected = 256,
+
+    /// <summary>For painted ground: each of these layers may show where the mesh lies, and no other does.</summary>
+    Layer0 = 512,
+    Layer1 = 1024,
+    Layer2 = 2048,
+    Layer3 = 4096,
+
+    /// <summary>For ground painted all over with its one layer, whose weights then need no looking up.</summary>
+    SoleLayer = 8192,
 }

@@ -40,12 +40,17 @@ in vec4 vTint;
 
 #ifdef LAYERED
 uniform vec3 uLayerColor[4];
+#ifdef SOLELAYER
+#define WEIGHT(i)
+#else
+#define WEIGHT(i) weights[i] *
+#endif
 #ifdef LAYERTEXTURES
 uniform sampler2D uLayer[4];
 uniform vec3 uLayerTiling[4];
-#define LAYER(i) weights[i] * uLayerColor[i] * texture(uLayer[i], vPosition.xz * uLayerTiling[i].xy).rgb
+#define LAYER(i) WEIGHT(i) uLayerColor[i] * texture(uLayer[i], vPosition.xz * uLayerTiling[i].xy).rgb
 #else
-#define LAYER(i) weights[i] * uLayerColor[i] * mottle()
+#define LAYER(i) WEIGHT(i) uLayerColor[i] * mottle()
 
 // Faint patches, without which plain ground gives no sense of slope or speed.
 float mottle() {
@@ -53,6 +58,36 @@ float mottle() {
     vec2 waves = sin(at + 1.7 * sin(at.yx * vec2(0.61, 0.43)));
     return 1.0 + 0.035 * clamp(3.0 * waves.x * waves.y, -1.0, 1.0);
 }
+#endif
+
+// Only the layers that may show on this part of the ground are looked up; the others weigh nothing here.
+#ifdef LAYER0
+#define PAINT0 LAYER(0)
+#define SHARE0 1.0
+#else
+#define PAINT0 vec3(0.0)
+#define SHARE0 0.0
+#endif
+#ifdef LAYER1
+#define PAINT1 LAYER(1)
+#define SHARE1 1.0
+#else
+#define PAINT1 vec3(0.0)
+#define SHARE1 0.0
+#endif
+#ifdef LAYER2
+#define PAINT2 LAYER(2)
+#define SHARE2 1.0
+#else
+#define PAINT2 vec3(0.0)
+#define SHARE2 0.0
+#endif
+#ifdef LAYER3
+#define PAINT3 LAYER(3)
+#define SHARE3 1.0
+#else
+#define PAINT3 vec3(0.0)
+#define SHARE3 0.0
 #endif
 #endif
 
@@ -124,9 +159,11 @@ vec3 lit(vec3 albedo, vec3 toEye, float distance) {
 
 void main() {
     vec4 color = vColor;
-#if defined(LAYERED)
+#if defined(LAYERED) && defined(SOLELAYER)
+    color.rgb *= PAINT0 + PAINT1 + PAINT2 + PAINT3;
+#elif defined(LAYERED)
     vec4 weights = texture(uTexture, vUv);
-    color.rgb *= (LAYER(0) + LAYER(1) + LAYER(2) + LAYER(3)) / max(dot(weights, vec4(1.0)), 0.01);
+    color.rgb *= (PAINT0 + PAINT1 + PAINT2 + PAINT3) / max(dot(weights, vec4(SHARE0, SHARE1, SHARE2, SHARE3)), 0.01);
 #elif defined(PROJECTED)
     color *= texture(uTexture, projectedUv());
 #elif defined(TEXTURED)

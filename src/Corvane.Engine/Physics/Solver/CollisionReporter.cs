@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2.Dynamics;
 using RigidBody = Corvane.Engine.Physics.Bodies.RigidBody;
 
@@ -9,7 +10,7 @@ internal sealed class CollisionReporter
     /// <summary>A resting contact can skip a step or two without having ended.</summary>
     private const int GraceSteps = 3;
 
-    private readonly Dictionary<(Component, Component), Touch> _touches = [];
+    private readonly Dictionary<(Component, Component), Touch> _touches = new(new SidesComparer());
     private readonly List<Touch> _new = [];
     private long _step;
 
@@ -77,6 +78,16 @@ internal sealed class CollisionReporter
                 return true;
         }
         return false;
+    }
+
+    /// <summary>Sides are the same only when they are the same components, which spares asking each for its equality.</summary>
+    private sealed class SidesComparer : IEqualityComparer<(Component, Component)>
+    {
+        public bool Equals((Component, Component) x, (Component, Component) y) =>
+            ReferenceEquals(x.Item1, y.Item1) && ReferenceEquals(x.Item2, y.Item2);
+
+        public int GetHashCode((Component, Component) sides) =>
+            HashCode.Combine(RuntimeHelpers.GetHashCode(sides.Item1), RuntimeHelpers.GetHashCode(sides.Item2));
     }
 
     private sealed record Touch(Component First, Component Second, long FirstStep, Vector3 RelativeVelocity)
