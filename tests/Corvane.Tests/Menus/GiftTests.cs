@@ -65,6 +65,26 @@ public sealed class GiftTests : IDisposable
     }
 
     [Fact]
+    public void ALessonAskedForWhileAGiftIsOnShowWaitsForItsMessage()
+    {
+        var lessons = SceneParts.Get<AnimationControllerMB>();
+        TutoHelpMB.Instance.OpenHelp(true, false);
+        game.Click("GiftButton");
+        lessons.LoadAnimation(1, false);
+        lessons.PlayAnimationButton();
+        Assert.False(AnimationPlayer.Instance.IsPlaying);
+
+        game.WaitUntil(Screens.IsInMessageBox);
+        game.Run(0.5f);
+        game.Escape();
+        Assert.False(Gifts.IsRewarding);
+        Assert.Empty(game.TakeErrors());
+
+        lessons.PlayAnimationButton();
+        Assert.True(AnimationPlayer.Instance.IsPlaying);
+    }
+
+    [Fact]
     public void ClosingTheWindowOnAGiftKeepsTheWorkAndTheGift()
     {
         game.Build.Cube(new(1, 0.25f, 0));

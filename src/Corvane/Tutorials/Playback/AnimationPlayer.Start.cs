@@ -36,7 +36,7 @@ public sealed partial class AnimationPlayer
         // Checked before anything changes: a lesson that is not there must leave the player's scene alone.
         if (!HasLesson(index))
             return;
-        if (!HoldRaceUnderWay())
+        if (!HoldRaceUnderWay() || IsGiftOnShow())
             return;
         IsPreparingAnimation = true;
         try
@@ -150,6 +150,18 @@ public sealed partial class AnimationPlayer
             Log.Info("No lesson during the count-down");
             return false;
         }
+        return true;
+    }
+
+    /// <summary>
+    /// A gift on show stands in for the creation until its message is answered, and that answer opens the inventory
+    /// to use it: the help world may not take its place in between.
+    /// </summary>
+    private static bool IsGiftOnShow()
+    {
+        if (!FreeModelsManager.Instance.IsRewarding)
+            return false;
+        Log.Info("No lesson while a gift is on show");
         return true;
     }
 
