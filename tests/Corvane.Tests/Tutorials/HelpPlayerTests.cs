@@ -269,6 +269,36 @@ public sealed class HelpPlayerTests
     }
 
     [Fact]
+    public void TheInventoryOpenedOverAPausedLessonClosesAgain()
+    {
+        // The shipped lesson of the shapes, paused once it has opened their panel.
+        using var game = GameDriver.InWorkshop();
+        Help.OpenHelp(true, false);
+        var lesson = HelpAnimationsManager
+            .Instance.Animations.Select((each, index) => (each, index))
+            .First(pair => pair.each.ButtonId == ButtonId.PrefabParameterButton)
+            .index;
+        Controller.LoadAnimation(lesson, false);
+        Controller.PlayAnimationButton();
+        game.WaitUntil(() => Scene.Find(FieldNames.ShowInventoryButton)?.Get<UiButton>() is { IsLive: true }, 20);
+        Controller.PlayPauseAnimation(true);
+        game.Step(2);
+
+        // The panels' own buttons stay in reach over the pause's cover.
+        game.Click("ShowInventoryButton");
+        game.Run(1);
+        Assert.True(InventoryManager.Instance.IsInventoryDisplayed());
+        game.Click(FieldNames.CloseInventoriesButton);
+        game.Run(1);
+
+        Assert.False(InventoryManager.Instance.IsInventoryDisplayed());
+        Assert.True(Player.IsPaused);
+        Controller.PlayPauseAnimation(true);
+        game.WaitUntil(() => !Player.IsPlaying, 60);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    [Fact]
     public void ClosingHelpDuringALessonEndsItAndHelpStaysClosed()
     {
         using var game = InHelp();

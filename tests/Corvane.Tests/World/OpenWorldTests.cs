@@ -276,6 +276,34 @@ public sealed class OpenWorldTests
     }
 
     [Fact]
+    public void AShapeMadeInTheMiniShooterStandsOnTheArenaSand()
+    {
+        using var game = GameDriver.InWorkshop();
+        Open(game, "MenuShooterGame");
+        game.TakeErrors();
+
+        // The round hides the tools, but a lesson played from the help box presses them.
+        RunMode.Instance.ExecuteButtonAction(ButtonId.CreateElementThenEditButton);
+        var preview = CreateModeTransparentElementManager.Instance;
+        var arena = SceneParts.Get<ShootersMB>();
+        preview.UpdateTargetPosition(game.ScreenPointOf((arena.ArenaCorner1 + arena.ArenaCorner2) / 2));
+        game.Run(1);
+        var point = BestConnectingPointGetter.Instance.GetBestPoint(preview.TargetedScreenPosition);
+        Assert.True(point.HasHitFloor, "The aim does not rest on the arena.");
+        Assert.Equal(preview.GetSize().Y / 2, preview.GetGoPosition().Y, 0.01f);
+        Assert.Empty(game.TakeErrors());
+
+        var ids = game.Elements.ConvertAll(element => element.Id);
+        RunMode.Instance.ExecuteButtonAction(ButtonId.CreateElement);
+        game.Run(1);
+        Assert.Empty(game.TakeErrors());
+        Assert.Contains(
+            game.Elements,
+            element => !ids.Contains(element.Id) && !element.IsMoving(out _) && MathF.Abs(element.Lowest()) < 0.01f
+        );
+    }
+
+    [Fact]
     public void EditedTerrainComesBackFromItsFileAndAShortFileChangesNothing()
     {
         using var game = GameDriver.InWorld();

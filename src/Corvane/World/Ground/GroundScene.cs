@@ -69,15 +69,20 @@ public static class GroundScene
     }
 
     private static BoxCollider Slab(string name, SceneObject parent, float side) =>
-        new SceneObject(name, parent.Transform) { Layer = Constants.FloorLayerId }.Add(
-            new BoxCollider { Center = new(0, -0.5f, 0), Size = new(side, 1, side) }
-        );
+        SlabOn(new SceneObject(name, parent.Transform), side);
 
+    private static BoxCollider SlabOn(SceneObject floor, float side)
+    {
+        floor.Layer = Constants.FloorLayerId;
+        return floor.Add(new BoxCollider { Center = new(0, -0.5f, 0), Size = new(side, 1, side) });
+    }
+
+    // The sand carries its own slab: a touch on it must name the arena's ground, which counts as floor.
     private static SceneObject BuildArena(InGameManagerMB game)
     {
         var arena = new SceneObject(FieldNames.ArenaGround, game.WorldRoot);
         Quad("ArenaTop", arena, Tiles(0xF3DDB0, 0xB98E4A, 2), 0).LocalScale *= ArenaSide / FloorSide;
-        Slab("ArenaCollider", arena, ArenaSide);
+        SlabOn(arena, ArenaSide);
         return arena;
     }
 

@@ -198,10 +198,14 @@ public sealed partial class InventoryMB : MenuBehaviour
 
     public void ShowShapes() => Click(InventoryManager.Instance.ShowShapes);
 
-    /// <summary>Leaves without doing anything, for the screen that the player came from.</summary>
+    /// <summary>
+    /// Leaves without doing anything, for the screen that the player came from. A lesson that plays keeps the
+    /// inventory it uses; one that is paused lets the player close what they opened over it, as its controls are
+    /// under the inventory.
+    /// </summary>
     public void BackButton()
     {
-        if (IsHelpPlaying)
+        if (IsHelpPlaying && !AnimationPlayer.Instance.IsPaused)
             return;
         Click(InventoryManager.Instance.ResetExecutor);
         Screens.OpenAsSaveAsScene.ResetExecutor();
