@@ -116,7 +116,9 @@ public sealed partial class DataLoader
             ExecutorMB.Instance.EnqueueAction(AfterInstantiation);
         else
             AfterInstantiation();
-        if (!isImporting)
+        // A lesson's situation is no creation: it brings its own camera, and its steps were recorded in the select
+        // mode that it has just set, which the dominos game's own mode would take over.
+        if (!isImporting && !AnimationInitializer.IsLoadingInitialState)
             DominoManager.Instance.InitData();
         return elements;
 

@@ -1,3 +1,4 @@
+using Corvane.Tests.Puzzle;
 using Google.FlatBuffers;
 
 namespace Corvane.Tests.Tutorials.Lessons;
@@ -132,5 +133,34 @@ public sealed class ShippedLessonsTests
                 break;
         }
         Assert.Equal(own, game.Elements.Select(each => each.Id).ToHashSet());
+    }
+
+    // The dominos game lays dominos by default; a lesson there still starts in the select mode it was recorded in, and
+    // its steps that work on the chosen shape find it chosen.
+    [Theory]
+    [InlineData(15)]
+    [InlineData(16)]
+    public void InTheDominosGameALessonStartsInTheSelectModeItWasRecordedIn(int index)
+    {
+        using var game = GameDriver.InWorkshop();
+        game.SwitchTo(GameType.Domino);
+        game.WaitUntilLoaded();
+        Assert.False(ToolModeTester.Instance.IsInMouseMode());
+        Player.AnimationSpeedCoeff = AnimationPlayer.fullSpeedCoeff;
+        bool choseAShape = false;
+
+        SceneParts.Get<AnimationControllerMB>().LoadAnimation(index, false);
+        Player.PlayAnimation(index, false);
+        Assert.True(ToolModeTester.Instance.IsInMouseMode());
+        game.WaitUntil(
+            () =>
+            {
+                choseAShape |= Player.IsPlaying && game.Selection.Count > 0;
+                return !Player.IsPlayingOrPreparingAnimation;
+            },
+            120
+        );
+
+        Assert.True(choseAShape, "the lesson chooses its shape");
     }
 }
