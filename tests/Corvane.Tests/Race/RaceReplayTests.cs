@@ -109,6 +109,30 @@ public sealed class RaceReplayTests : IDisposable
         Assert.All(Racers, racer => Assert.NotEqual(Vector3.Zero, racer.VehicleTopElement!.GO1Position()));
     }
 
+    /// <summary>Only a key left the replay; the bar's own button does the same, for a mouse or a finger.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheBarsBackButtonLeavesTheReplayAsEscapeDoes(bool byTheButton)
+    {
+        StartRacing();
+        game.Run(3);
+        OpenTheMenu();
+        game.Click(FieldNames.RaceStopWatchReplayButton);
+        game.WaitUntil(() => Replay.IsReplaying(), seconds: 1);
+        Replay.ShowRaceReplayUI();
+        game.Step();
+
+        if (byTheButton)
+            game.Click("RaceReplayBackButton");
+        else
+            game.Escape();
+        game.Step();
+
+        Assert.True(Screen.IsRaceEndPanelVisible());
+        Assert.True(Screen.IsInRaceEndButtonsVisible());
+    }
+
     [Fact]
     public void WhileTheStoppedRaceIsWatchedTheEditingShortcutsDoNothing()
     {

@@ -1,8 +1,8 @@
 namespace Corvane.Race.AI.Replays;
 
 /// <summary>
-/// Builds the replay bar along the bottom of the screen: the racer before, play or pause, the racer after, the
-/// race's progress, and the turn around the watched racer with its speed.
+/// Builds the replay bar along the bottom of the screen: the way back, the racer before, play or pause, the racer after,
+/// the race's progress, and the turn around the watched racer with its speed.
 /// </summary>
 public static class RaceReplayBarLayout
 {
@@ -28,6 +28,9 @@ public static class RaceReplayBarLayout
             .Named("RaceReplayBar");
         replay.RaceProgressBarGO = bar.Owner;
 
+        // Back to the race's boards, as the back key goes, for a player with only a mouse or a finger.
+        bar.IconButton(Icon.ArrowLeftBold, () => ScenesManager.Instance.InGameMenu.OnMainMenuClick(), ButtonSize)
+            .Named("RaceReplayBackButton");
         bar.IconButton(Icon.ChevronLeft, replay.FollowPreviousPlayer, ButtonSize)
             .Named(FieldNames.PreviousCameraButton);
         replay.RaceReplayButtonImage = bar.IconButton(Icon.Play, replay.PlayPauseRaceReplayAction, ButtonSize)
