@@ -249,6 +249,22 @@ public sealed class PracticeGamesTests
         container.Position += place - camera.Position;
     }
 
+    // A tutorial under way waits for the practice game: its next lesson would be played over the round.
+    [Fact]
+    public void TheTutorialsNextLessonButtonStaysAwayFromThePracticeShooter()
+    {
+        using var game = GameDriver.InWorkshop();
+        HelpTutoFieldDisplayer.Instance.StartTutorialInCurrentWorld();
+        game.Run(1);
+        Assert.True(SceneFields.Find(FieldNames.PlayNextNotYetPlayedHelpAnim)?.IsActiveInHierarchy);
+
+        StartFromTheMenu(game);
+        game.Run(2);
+
+        Assert.False(SceneFields.Find(FieldNames.PlayNextNotYetPlayedHelpAnim)?.IsActiveInHierarchy ?? false);
+        Assert.True(HelpTutoFieldDisplayer.Instance.IsOnGoingTutorial);
+    }
+
     private static GameDriver InShooter()
     {
         var game = GameDriver.InWorkshop();

@@ -98,4 +98,22 @@ public sealed class TutorialLevelsTests
         game.ComeBack();
         Assert.Equal("Lesson 3/17", game.FindButton(FieldNames.PlayNextNotYetPlayedHelpAnim).Label?.Text);
     }
+
+    // The lessons are the creation game's: the other games do not show its tutorial's button.
+    [Theory]
+    [InlineData(GameType.Racing)]
+    [InlineData(GameType.Domino)]
+    public void TheNextLessonsButtonIsTheCreationGamesOnly(GameType other)
+    {
+        using var game = GameDriver.InWorkshop();
+        HelpTutoFieldDisplayer.Instance.StartTutorialInCurrentWorld();
+        game.Run(1);
+        Assert.True(SceneFields.Find(FieldNames.PlayNextNotYetPlayedHelpAnim)?.IsActiveInHierarchy);
+
+        game.UseMenu("MenuPlay", GameButtons.TileName(other));
+        game.WaitUntil(() => ScenesManager.Instance.IsInGame() && !LoadingManagerMB.Instance.IsSomethingLoading(), 60);
+        game.Run(2);
+
+        Assert.False(SceneFields.Find(FieldNames.PlayNextNotYetPlayedHelpAnim)?.IsActiveInHierarchy ?? false);
+    }
 }

@@ -163,12 +163,18 @@ public sealed partial class HelpTutoFieldDisplayer
 
     public bool IsButtonAvailable(ButtonId buttonId) => CanBeDisplayed(buttonId.ToString());
 
-    /// <summary>The tutorial's own buttons show while it runs, and never over a lesson, a recording or a new world.</summary>
+    /// <summary>
+    /// The tutorial's own buttons show while it runs, in the creation game whose tools it teaches, and never over a
+    /// lesson, a recording, a new world or a practice game, whose round a lesson would stop.
+    /// </summary>
     public bool ShouldTutorialActionBeVisible() =>
-        !AnimationPlayer.Instance.IsPlaying
+        GamesChecker.IsQVZ()
+        && !AnimationPlayer.Instance.IsPlaying
         && !AnimationRecorder.Instance.IsRecording
         && !OutOfGameActionsManager.Instance.IsStarting
         && !GameController.IsStarting
+        && !ShooterTutorialManager.Instance.IsPlayingGame
+        && !ShootersManager.Instance.IsOn
         && IsOnGoingTutorial;
 
     public void DisplayHideTutorialButtons(bool visible)
