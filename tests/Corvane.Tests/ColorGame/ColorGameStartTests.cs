@@ -70,6 +70,26 @@ public sealed class ColorGameStartTests
         }
     }
 
+    /// <summary>A level paints each button's own colour, whatever mode the child last chose; that choice stays stored.</summary>
+    [Fact]
+    public void ALevelPaintsOneColourAndThePickerNoLongerOffersItsCycle()
+    {
+        using var game = GameDriver.InWorkshop();
+        var widget = ColorPickersManager.Instance.HsvColorPicker;
+        widget.SetColorVariatorTypeAsHueVariation();
+        var mode = Preferences.GetInt("ColorMode");
+        Assert.True(widget.CycleControls.Visible);
+        Assert.True(widget.RandomColorButton.Visible);
+
+        game.SwitchTo(GameType.Color);
+        game.StartLevel(PuzzleDifficulty.Easy);
+
+        Assert.Equal(ColorVariatorType.FixedColor, ColorPickersManager.Instance.ColorPicker.ColorVariationType);
+        Assert.False(widget.CycleControls.Visible);
+        Assert.False(widget.RandomColorButton.Visible);
+        Assert.Equal(mode, Preferences.GetInt("ColorMode"));
+    }
+
     [Theory]
     [InlineData(1, 130, 130)]
     [InlineData(6, 630, 630)]

@@ -67,6 +67,43 @@ public sealed class ColorTutorialTests
     }
 
     [Fact]
+    public void TheHandPointsWhereATouchReachesThePieceNotAtAMiddleThatAnotherPieceCovers()
+    {
+        using var game = Corvane.Tests.Colors.Game.ColorGameGuideTests.PlayColorLevel(
+            PuzzleDifficulty.Easy,
+            PuzzleMode.Action,
+            palette: 2
+        );
+        // A piece that shows beside the piece in front of its middle, and the last of its colour, as late in a level.
+        var covered = Pieces.Single(piece => piece.Id == 67);
+        Manager.SelectedColor = covered.OriginalColor;
+        foreach (
+            var piece in Pieces.Where(piece =>
+                piece != covered && ColorHelpers.EqualsValues(piece.OriginalColor, covered.OriginalColor, true)
+            )
+        )
+        {
+            piece.SetColor(piece.OriginalColor, force: true);
+            piece.UpdateIsDoneBasedOnColor();
+        }
+        Assert.False(covered.IsDone);
+        Assert.False(ColorGameAutoPlayerElementChecker.RayCast(covered, 0, out _));
+
+        // The child turns the view while the hint to turn it runs: the hand shows where a touch paints the piece.
+        var tutorial = ColorTutorialManager.Instance;
+        tutorial.Act(ColorTutorialManager.ActionToDo.Rotate);
+        tutorial.OnRotateView();
+
+        Assert.True(tutorial.DragAnimator.IsPlayingTouch);
+        var camera = CameraHelper.Instance.MainCameraCamera;
+        var hand = camera.ViewportToScreenPoint(tutorial.DragAnimator.TouchPosition.WithZ(0)).XY;
+        var touched = MouseModeDragActionDetector.GetElementAt(hand, false);
+        Assert.NotNull(touched);
+        Assert.Same(covered, ColorGamePaintedElementHandeler.PieceUnderTouch(touched, hand));
+        game.ForgetMissingModels();
+    }
+
+    [Fact]
     public void TheColumnLessonComesWithSevenColoursAndAScrollOfAFourteenthOfTheScreenEndsItForGood()
     {
         using var game = InLevel();

@@ -40,7 +40,8 @@ public sealed class ColorGameStarter() : PuzzleStarter(shouldRemoveInvisibleElem
         if (ColorGameManager.IsColorGameInPuzzle())
         {
             InitColorButtons(screen);
-            ColorPickersManager.Instance.ColorPicker.ColorVariationType = ColorVariatorType.FixedColor;
+            // Each button paints its own colour: the picker's cycle and random button go with the varying modes.
+            ColorPickersManager.Instance.HsvColorPicker.SetColorVariatorTypeAsFixedColor();
             TargetManager.Instance.HideTarget();
             ExecutorMB.Instance.ExecuteWithDelay(screen.UpdateProgressBarAndButtons, FirstRefreshDelay);
             ExecutorMB.Instance.ExecuteWithDelay(StepBackUnderLevelCard, FirstRefreshDelay);

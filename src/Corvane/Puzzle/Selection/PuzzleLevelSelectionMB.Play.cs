@@ -90,7 +90,7 @@ public sealed partial class PuzzleLevelSelectionMB
     public void UpdateHighlighterButtonVisibility() =>
         HighlighterPressButtonGO.SetActive(IsRemainingElementsHighlighterButtonVisible());
 
-    /// <summary>In the colour game, once more than a third of the level is done, the rest can be pointed out.</summary>
+    /// <summary>In the colour game, once more than 30 percent of the level is done, the rest can be pointed out.</summary>
     public static bool IsRemainingElementsHighlighterButtonVisible() =>
         GamesManager.Instance.IsColorGame && PuzzleDataManager.Instance.GetAchievedPercentage() > 30;
 

@@ -89,7 +89,7 @@ public sealed partial class ColorTutorialManager
     {
         var selected = Manager.SelectedColor;
         var isSelectedLeft = Manager.GetRemainingColors().Any(color => color == selected);
-        if (!isSelectedLeft || FindPiece(false, _nbRaycasts, out _) is not { } piece)
+        if (!isSelectedLeft || FindPiece(false, _nbRaycasts, out var touchPoint) is not { } piece)
         {
             Act(GetActionToDo());
             return;
@@ -109,7 +109,7 @@ public sealed partial class ColorTutorialManager
             new ColorTutorialTexter().DisplayZoomInText();
             return;
         }
-        PointAt(piece);
+        PointAt(touchPoint);
     }
 
     public ActionToDo GetActionToDo()
@@ -274,8 +274,8 @@ public sealed partial class ColorTutorialManager
     {
         if (!GamesManager.Instance.IsColorGame)
             return;
-        if (_isSearchingElementDuringDragging && FindPiece(false, _nbRaycasts, out _) is { } piece)
-            PointAt(piece);
+        if (_isSearchingElementDuringDragging && FindPiece(false, _nbRaycasts, out var touchPoint) is not null)
+            PointAt(touchPoint);
         new ColorTutorialTexter().HideHelpText();
     }
 
@@ -289,12 +289,12 @@ public sealed partial class ColorTutorialManager
         return shouldGoUp || Data.IsSomeRemainingElementMuchLower();
     }
 
-    private void PointAt(GeneratedElement piece)
+    // The hand touches where the search reached the piece: a piece partly behind another is found beside its middle,
+    // and a touch at its middle would paint the piece in front.
+    private void PointAt(Vector2 touchPoint)
     {
-        var position = ScreenHelper.ConvertVectorFromWorldToViewport(piece.GO2Position(), out var viewport)
-            ? new Vector2(viewport.X, viewport.Y)
-            : new Vector2(0.5f, 0.5f);
-        DragAnimator.PlayTouchAnimation(position);
+        var viewport = CameraHelper.Instance.MainCameraCamera.ScreenToViewportPoint(touchPoint.WithZ(0));
+        DragAnimator.PlayTouchAnimation(viewport.XY);
         DragAnimator.AutoStopLerpTouchAfterDuration(GestureDuration);
     }
 
