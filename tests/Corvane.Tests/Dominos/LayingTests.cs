@@ -381,6 +381,24 @@ public sealed class LayingTests : IDisposable
         AssertNear(new(0, 0.24f, Spacing), DominosTable.Position(next));
     }
 
+    /// <summary>A new chain goes straight on; a turn chosen on the panel then turns by the step that the panel shows.</summary>
+    [Fact]
+    public void ATurnChosenForAStraightChainTurnsByTheShownStep()
+    {
+        Assert.Equal(0, DominosTable.Data.GetAngle());
+        Assert.Equal("DominosPerQuarter12", DominosTable.MainButtonOf("DominosAnglesButton").Label!.Key);
+
+        table.Choose("DominosAngleDirectionButton", "DominosTurnRight");
+        Assert.Equal(7.5f, DominosTable.Data.GetAngle());
+        Assert.Equal("7.5", DominosTable.Panel.AngleInputField!.Text);
+        table.Create(2);
+        var heading = table.Last.GameObject1.Transform.Rotation.EulerAngles.Y;
+        Assert.True(MathF.Abs(heading - 15) < 0.5f, $"heading {heading}");
+
+        table.Choose("DominosAngleDirectionButton", "DominosTurnLeft");
+        Assert.Equal(-7.5f, DominosTable.Data.GetAngle());
+    }
+
     [Fact]
     public void TheTurnsWayIsKeptApartFromItsSize()
     {
