@@ -181,12 +181,14 @@ public sealed class LayingTests : IDisposable
 
     /// <summary>
     /// With the more tools shown, the size panel stands under the dominos card: a long list of options opened in the
-    /// card has the room of the panels under it, which come back once a choice is made.
+    /// card has the room of the panels under it, which come back once a choice is made, and the longest list, of the
+    /// turn's steps, fits in the window.
     /// </summary>
-    [Fact]
-    public void AnOpenListOfOptionsLaysNoneOverTheCardsOtherButtons()
+    [Theory]
+    [InlineData(FieldNames.DominoCurrentTechnicButton, "DominosTechnicFree")]
+    [InlineData("DominosAnglesButton", "DominosPerQuarter1")]
+    public void AnOpenListOfOptionsLaysNoneOverTheCardsOtherButtons(string choice, string last)
     {
-        var choice = FieldNames.DominoCurrentTechnicButton;
         Game.Click(ButtonId.MoreActionsButton.ToString());
         Game.Step(2);
         var size = ScenesManager.Instance.InGameManagerMB.PrecisionPanel;
@@ -210,7 +212,7 @@ public sealed class LayingTests : IDisposable
             );
         }
 
-        Game.Click(options.Single(option => option.Label?.Key == "DominosTechnicFree"));
+        Game.Click(options.Single(option => option.Label?.Key == last));
         Game.Step(2);
         Assert.True(size.IsActiveInHierarchy);
     }
