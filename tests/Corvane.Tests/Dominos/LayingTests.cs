@@ -181,12 +181,14 @@ public sealed class LayingTests : IDisposable
 
     /// <summary>
     /// With the more tools shown, the size panel stands under the dominos card: a long list of options opened in the
-    /// card has the room of the panels under it, which come back once a choice is made.
+    /// card has the room of the panels under it, which come back once a choice is made, and the longest list, of the
+    /// turn's steps, fits in the window.
     /// </summary>
-    [Fact]
-    public void AnOpenListOfOptionsLaysNoneOverTheCardsOtherButtons()
+    [Theory]
+    [InlineData(FieldNames.DominoCurrentTechnicButton, "DominosTechnicFree")]
+    [InlineData("DominosAnglesButton", "DominosPerQuarter1")]
+    public void AnOpenListOfOptionsLaysNoneOverTheCardsOtherButtons(string choice, string last)
     {
-        var choice = FieldNames.DominoCurrentTechnicButton;
         Game.Click(ButtonId.MoreActionsButton.ToString());
         Game.Step(2);
         var size = ScenesManager.Instance.InGameManagerMB.PrecisionPanel;
@@ -210,7 +212,7 @@ public sealed class LayingTests : IDisposable
             );
         }
 
-        Game.Click(options.Single(option => option.Label?.Key == "DominosTechnicFree"));
+        Game.Click(options.Single(option => option.Label?.Key == last));
         Game.Step(2);
         Assert.True(size.IsActiveInHierarchy);
     }
@@ -432,6 +434,24 @@ public sealed class LayingTests : IDisposable
         Assert.False(table.IsShown(FieldNames.SetStraightAngleButton));
         var next = Assert.Single(table.Create());
         AssertNear(new(0, 0.24f, Spacing), DominosTable.Position(next));
+    }
+
+    /// <summary>A new chain goes straight on; a turn chosen on the panel then turns by the step that the panel shows.</summary>
+    [Fact]
+    public void ATurnChosenForAStraightChainTurnsByTheShownStep()
+    {
+        Assert.Equal(0, DominosTable.Data.GetAngle());
+        Assert.Equal("DominosPerQuarter12", DominosTable.MainButtonOf("DominosAnglesButton").Label!.Key);
+
+        table.Choose("DominosAngleDirectionButton", "DominosTurnRight");
+        Assert.Equal(7.5f, DominosTable.Data.GetAngle());
+        Assert.Equal("7.5", DominosTable.Panel.AngleInputField!.Text);
+        table.Create(2);
+        var heading = table.Last.GameObject1.Transform.Rotation.EulerAngles.Y;
+        Assert.True(MathF.Abs(heading - 15) < 0.5f, $"heading {heading}");
+
+        table.Choose("DominosAngleDirectionButton", "DominosTurnLeft");
+        Assert.Equal(-7.5f, DominosTable.Data.GetAngle());
     }
 
     [Fact]

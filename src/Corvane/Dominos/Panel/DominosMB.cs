@@ -150,11 +150,22 @@ public sealed partial class DominosMB : BaseBehaviour
         Refresh();
     }
 
-    public void SetLeftAngleDirection() => SetAngleDirection(DominoAngleDirectionType.Left);
+    public void SetLeftAngleDirection() => TurnBy(DominoAngleDirectionType.Left);
 
     public void SetStraightAngleDirection() => SetAngleDirection(DominoAngleDirectionType.Straight);
 
-    public void SetRightAngleDirection() => SetAngleDirection(DominoAngleDirectionType.Right);
+    public void SetRightAngleDirection() => TurnBy(DominoAngleDirectionType.Right);
+
+    /// <summary>
+    /// A turn chosen on the panel while the chain goes straight on takes the size that the turn's button shows, which
+    /// a turn of no size would belie by laying the chain straight on.
+    /// </summary>
+    private void TurnBy(DominoAngleDirectionType way)
+    {
+        if (Data.GetAngleMagnitude() == 0 && AnglesButtonComboBoxMB is { } steps)
+            Data.SetAngleMagnitude(90f / AngleSteps[Math.Clamp(steps.GetSelectedIndex(), 0, AngleSteps.Length - 1)]);
+        SetAngleDirection(way);
+    }
 
     /// <summary>So many dominos make a quarter turn; a chain that went straight on turns right.</summary>
     public void SetAngleBy(int nbElementsPer90Degrees)

@@ -9,6 +9,7 @@ public static class DominosPanelLayout
 {
     private const float OptionSize = Theme.MinTarget;
     private const float ChoicesWidth = 320;
+    private const int MaxOptionsInLines = 7;
     private const int AngleSliderSteps = 14;
     private const float SlowestTimes10 = 1;
     private const float FastestTimes10 = 20;
@@ -326,7 +327,17 @@ public static class DominosPanelLayout
     {
         var holder = parent.Column(Theme.Gap / 2).Named(name);
         var main = holder.Button(options[initial].Icon, options[initial].Key).Accented(Theme.Teal);
-        var row = optionsArea.Flow(Theme.Gap / 2).AtMost(ChoicesWidth).Named(name + "Options");
+        // A long list takes two columns, so that the card stays within the window.
+        UiComponent row =
+            options.Length > MaxOptionsInLines
+                ? optionsArea.Grid(
+                    (ChoicesWidth - Theme.Gap / 2) / 2,
+                    Theme.ControlHeight,
+                    columns: 2,
+                    gap: Theme.Gap / 2
+                )
+                : optionsArea.Flow(Theme.Gap / 2).AtMost(ChoicesWidth);
+        row.Named(name + "Options");
         optionButtons = [];
         foreach (var ((icon, key), action) in options.Zip(actions))
             optionButtons.Add(row.Button(icon, key, action));
