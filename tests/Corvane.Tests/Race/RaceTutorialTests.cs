@@ -99,6 +99,29 @@ public sealed class RaceTutorialTests : IDisposable
         Assert.True(Screen.KeyboardWASDGO.IsActiveInHierarchy);
     }
 
+    /// <summary>Z, the accelerator that starts the count-down, is also the undo key: held with Control as the car
+    /// sets off, it undid an edit of the track under the grid. An undone selection left the selection's tools on the
+    /// race screen, and through them the shapes, whose import took the racer out of the car mid-race.</summary>
+    [Fact]
+    public void ControlZThatStartsTheRaceUndoesNoEditOfTheTrack()
+    {
+        ToTheStart();
+        // A checkpoint after the start line: it stands still, where the signs swing.
+        var marker = TracksDataManager.Instance.GetCurrentTrack()!.GetVisualElements()[1];
+        PositionCommandsFactory.Instance.CreatePositionCommand(
+            marker,
+            marker.GO2Position(),
+            marker.GO2Position() + Vector3.UnitY
+        );
+        var (edit, placed) = (CommandsManager.Instance.CommandIndex, marker.GO2Position());
+
+        game.Hold(Key.Control, Key.Z);
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 8);
+        game.Release(Key.Control, Key.Z);
+
+        Assert.Equal((edit, placed), (CommandsManager.Instance.CommandIndex, marker.GO2Position()));
+    }
+
     [Fact]
     public void DuringTheRaceTheSecondLapAndEachFallStopTimeForAWordThatTheRightKeyEnds()
     {
@@ -266,15 +289,21 @@ public sealed class RaceTutorialTests : IDisposable
     /// <summary>From the greeting to the race: continue twice, then a touch of the accelerator.</summary>
     private void RaceAlone()
     {
+        ToTheStart();
+        game.Hold(Key.W);
+        game.Step(2);
+        game.Release(Key.W);
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 8);
+    }
+
+    /// <summary>Continue twice: the car waits for the accelerator.</summary>
+    private void ToTheStart()
+    {
         game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
         game.Click(Dialogue.ContinueButton);
         game.WaitUntil(Dialogue.IsContinueButtonVisible, seconds: 7);
         game.Click(Dialogue.ContinueButton);
         game.Run(1.1f);
-        game.Hold(Key.W);
-        game.Step(2);
-        game.Release(Key.W);
-        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 8);
     }
 
     private void OpenTheMenu()

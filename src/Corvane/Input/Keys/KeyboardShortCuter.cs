@@ -61,10 +61,13 @@ public sealed class KeyboardShortCuter
     public void OnExecuteShortcut() => lastShortCutExecutionTime = GameTime.Now;
 
     // Once the player has said goodbye nothing may take them back into the game, not even a picture. Watching a race
-    // that was stopped belongs to the race as much as watching a finished one: it is no time for editing.
+    // that was stopped belongs to the race as much as watching a finished one: it is no time for editing. Nor is the
+    // count-down, whose first moments no other race state covers: a lone racer starts it with Z, which with Control
+    // would undo an edit of the track under the grid and select what it brings back.
     public bool IsReadyToExecuteShortcut() =>
         ScenesManager.Instance.CurrentSceneType != SceneType.LastMessagePanel
         && !RaceManager.Instance.IsRaceRelated
+        && !RaceStarterMB.IsCountingDownOrBeforeCountDown()
         && !ToolModeTester.Instance.IsInRaceReplayMode()
         && !AnimationPlayer.Instance.IsPlaying
         && !ShootersManager.Instance.IsOn
