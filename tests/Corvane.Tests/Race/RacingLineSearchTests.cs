@@ -6,10 +6,20 @@ public sealed class RacingLineSearchTests
     /// <summary>Twenty points one unit apart along x.</summary>
     private static readonly List<Vector3> Line = [.. Enumerable.Range(0, 20).Select(i => new Vector3(i, 0, 0))];
 
+    /// <summary>
+    /// A sharp hairpin of a wide road: eleven points up to the apex at point 10, nine back down beside them, the
+    /// two legs nine units apart where they start.
+    /// </summary>
+    private static readonly List<Vector3> Hairpin =
+    [
+        .. Enumerable.Range(0, 21).Select(i => new Vector3(0.914f * (i - 10), 0, 1.714f * (i <= 10 ? i : 20 - i))),
+    ];
+
     [Theory]
-    // An ordinary search looks from 5 ahead of the last answer to 5 behind it.
+    // An ordinary search looks from 10 ahead of the last answer to 5 behind it.
     [InlineData(7.2f, 6, 7)]
-    [InlineData(15, 6, 11)]
+    [InlineData(15, 6, 15)]
+    [InlineData(19, 6, 16)]
     [InlineData(0.2f, 6, 1)]
     // At the end of the lap the window wraps to its start, and back from point 0 to the last point.
     [InlineData(1.1f, 18, 1)]
@@ -30,6 +40,27 @@ public sealed class RacingLineSearchTests
         Assert.Equal(expected, nearest);
         Assert.Equal(Line[expected], position);
         Assert.Equal(Vector3.DistanceSquared(new Vector3(x, 1, 0), Line[expected]), sqrDistance, 4);
+    }
+
+    [Fact]
+    public void ARacerCuttingTheInsideOfAHairpinIsFoundOnTheFarLeg()
+    {
+        // Its last answer lies four points before the apex; it now runs on the inside, beside point 15 of the far
+        // leg and six units from any point of the near one.
+        var inside = new Vector3(1.8f, 0, 7);
+
+        AIDistanceToPathComputer.ComputeNearestWaypointDistance(
+            inside,
+            Hairpin,
+            Hairpin.Count,
+            6,
+            false,
+            out var nearest,
+            out _,
+            out _
+        );
+
+        Assert.Equal(15, nearest);
     }
 
     [Fact]

@@ -3,14 +3,21 @@ namespace Corvane.Race.AI.Drivers.Aiming;
 /// <summary>Measures where a vehicle is against the racing line.</summary>
 public static class AIDistanceToPathComputer
 {
-    /// <summary>How far ahead of the previous answer an ordinary search starts.</summary>
-    private const int AheadShift = 5;
+    /// <summary>
+    /// How far ahead of the previous answer an ordinary search starts: beyond the point a computer racer aims at.
+    /// A racer that cuts the inside of a hairpin towards its aim comes nearer to the far leg than to any point of
+    /// the near one, and a shorter reach would keep it on the near leg, aiming at a point it has already passed.
+    /// </summary>
+    private const int AheadShift = 10;
 
-    /// <summary>How many points an ordinary search walks back from there.</summary>
-    private const int NbStepsBack = 10;
+    /// <summary>How far behind the previous answer an ordinary search still looks.</summary>
+    private const int NbPointsBehind = 5;
+
+    /// <summary>How many points an ordinary search walks back from its start.</summary>
+    private const int NbStepsBack = AheadShift + NbPointsBehind;
 
     /// <summary>
-    /// The point of the line nearest to the vehicle. An ordinary search looks from 5 points ahead of the previous
+    /// The point of the line nearest to the vehicle. An ordinary search looks from 10 points ahead of the previous
     /// answer to 5 behind it, so that it costs the same on any track; the first search after a start or a respawn
     /// walks the whole lap instead. Ties keep the point met first, the one further along.
     /// </summary>
