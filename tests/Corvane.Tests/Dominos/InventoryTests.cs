@@ -31,4 +31,25 @@ public sealed class InventoryTests : IDisposable
         Assert.False(CurrentCreationManager.Instance.IsCurrentCreationAMap());
         Game.WaitUntil(() => table.Dominos.Count == 1);
     }
+
+    /// <summary>The puzzle selection that the other games show has no levels for the dominos, and its play button
+    /// quit the game.</summary>
+    [Fact]
+    public void AnEmptyCreationChosenAsAShapeLeadsBackToTheInventory()
+    {
+        DataSaver.ExportDataToFile("Empty", new SavedData { Ges = [], DataVersion = 4 });
+
+        Assert.False(PrefabsManager.Instance.UseModelAsAShape("Empty", false, false, false));
+        Assert.Equal(QuestionTag.NoElementMessage, ScenesManager.Instance.QuestionsMessagesManager.CurrentQuestionTag);
+        Game.Answer(AnswerSide.MiddleAnswer);
+        Game.Run(0.5f);
+
+        Assert.False(PuzzleManager.Instance.LevelSelectionScene.LevelSelectionSceneGO.IsActiveInHierarchy);
+        Assert.True(InventoryManager.Instance.IsInventoryDisplayed());
+        Game.Click(FieldNames.CloseInventoriesButton);
+        Game.Run(0.5f);
+        Assert.True(GamesManager.Instance.IsDominoGame);
+        Assert.True(ScenesManager.Instance.IsInGame());
+        Assert.Empty(Game.TakeErrors());
+    }
 }

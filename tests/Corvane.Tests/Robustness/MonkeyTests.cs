@@ -111,6 +111,9 @@ public sealed class MonkeyTests
             game.WaitUntilLoaded();
             monkey.ReturnToGame();
         }
+        // A lesson may still show how it is done, paused; the menu that a player opens a file from ends it first.
+        if (AnimationPlayer.Instance.IsPlaying)
+            AnimationPlayer.Instance.TerminateHelpAnimation();
         // A lone model is saved with its group only while it is the player's, which it is not yet on opening.
         SelectedElements.Instance.DeselectSelectedCharacterIfAny();
         game.Run(1);

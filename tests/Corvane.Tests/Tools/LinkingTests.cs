@@ -150,6 +150,47 @@ public class LinkingTests
         Assert.Equal(materials, ParentingMaterials.Instance.Levels);
     }
 
+    /// <summary>
+    /// Started on the dominos game, the linking tool edits the chain's reaction tree. A part of a group whose link in
+    /// the chain was cut is selected again: it offers nothing more to cut there.
+    /// </summary>
+    [Fact]
+    public void OnTheChainTheLinkingToolSelectsOnlyAChainLink()
+    {
+        using var game = new Dominos.DominosTable().Game;
+        game.Quit();
+        game.StartAfresh();
+        game.Launch(nameof(GameType.Domino));
+        game.WaitUntilLoaded();
+        if (ColorPicker.isOpen)
+            game.Click(FieldNames.CloseColorPickerPanelButton);
+        // The help of a new start shows the tools a few at a time.
+        TutoHelpMB.Instance.CloseHelp();
+        var first = Assert.Single(game.Elements);
+        var part = game.Build.Cube(new(0, 3, 0), first);
+        Assert.True(ParentingManager.Instance.IsParentReaction);
+        MoreButtonsManager.Instance.ShowAdvancedActions();
+
+        LinkFrom(part);
+        Assert.True(ParentingManager.Instance.IsSelected(part.Id));
+        game.Click(FieldNames.RemoveParentingConnectionButton);
+        Assert.True(part.IsAReactionTrunkElement());
+        Assert.Same(first, part.GetParentElement());
+
+        LinkFrom(part);
+        Assert.False(ParentingManager.Instance.IsSomeConnectionSelected());
+        Assert.False(InGameUIHandler.Instance.IsVisible(FieldNames.RemoveParentingConnectionButton));
+        Assert.Empty(game.TakeErrors());
+
+        void LinkFrom(GeneratedElement selected)
+        {
+            game.ChooseTool(ToolModeType.MouseSelection);
+            game.Select(selected);
+            game.Click(FieldNames.ParentParameterButtonR);
+            game.Run(0.35f);
+        }
+    }
+
     private static void StartLinking(GameDriver game)
     {
         game.Click(FieldNames.MoreActionsButton);

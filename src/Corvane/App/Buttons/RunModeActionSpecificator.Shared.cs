@@ -105,7 +105,8 @@ public sealed partial class RunModeActionSpecificator
         var selected = SelectedElements.Instance.GetFirstSelectedElement();
         Modes.SetToolType(ToolModeType.SetParentElement, false, false, false, false);
         HideButtons();
-        if (selected is not null && !selected.IsATrunkElement())
+        // The link of the tree that the tool edits: in the dominos game a part of a group may have no place in the chain.
+        if (selected is not null && selected.HasAParent_OrFromReaction())
             ParentingManager.Instance.UpdateSelectedConnectionId(selected.Id);
     }
 

@@ -116,9 +116,11 @@ public sealed partial class QuestionsMessagesManager
         Screens.ShowHomeScreen();
     }
 
+    // The dominos game keeps the player's own creations as the creation game does, so another is chosen from the
+    // inventory there too: the puzzle selection has no levels for it and cannot start one.
     private static void ChooseAnotherFile()
     {
-        if (GamesChecker.IsQVZ())
+        if (GamesChecker.IsQVZ() || GamesManager.Instance.IsDominoGame)
             ReopenInventory();
         else if (GamesManager.Instance.IsRacingGame)
             Race();
