@@ -116,14 +116,16 @@ public sealed partial class QuestionsMessagesManager
         Screens.ShowHomeScreen();
     }
 
+    // Back to where the file was chosen: the level selection belongs to the puzzle-style games alone, and the dominos
+    // open their files from the inventory as the creation game does.
     private static void ChooseAnotherFile()
     {
-        if (GamesChecker.IsQVZ())
-            ReopenInventory();
-        else if (GamesManager.Instance.IsRacingGame)
+        if (GamesManager.Instance.IsRacingGame)
             Race();
-        else
+        else if (GamesManager.Instance.IsPuzzleStyleGame)
             PuzzleManager.Instance.LevelSelectionScene.ShowPuzzleSelectionScene(false);
+        else
+            ReopenInventory();
     }
 
     private static void ReopenInventory() => InventoryManager.Instance.OpenInventoryForOpenWithoutChange(false);
