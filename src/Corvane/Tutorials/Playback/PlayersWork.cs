@@ -11,8 +11,8 @@ public static class PlayersWork
 
     private sealed record Saved(Color Color, Color NextColor, int ColorModeIndex, int[] SelectedIds, ChainEnd? Chain);
 
-    // The dominos after which the player's chain goes on. They stay in the player's world: a lesson that lays dominos
-    // starts a chain of its own in the help world, and must not link its dominos to these.
+    // The dominos after which the player's chain goes on. A lesson that lays dominos makes a chain of its own in the
+    // help world, which moves these on; the player's chain goes on from where it was once the lesson ends.
     private sealed record ChainEnd(
         GeneratedElement? Current,
         List<GeneratedElement> Left,
@@ -74,8 +74,6 @@ public static class PlayersWork
             [.. tips.GetCurrentElements(Adder.Side.Left)],
             [.. tips.GetCurrentElements(Adder.Side.Right)]
         );
-        tips.ClearCurrentElementsList();
-        dominos.CurrentDominoElement = null;
         return chain;
     }
 
