@@ -52,4 +52,33 @@ public sealed class InventoryTests : IDisposable
         Assert.True(ScenesManager.Instance.IsInGame());
         Assert.Empty(Game.TakeErrors());
     }
+
+    /// <summary>The answer to a file that cannot be opened leads back to the files, not to the puzzles' levels.</summary>
+    [Fact]
+    public void AFileThatCannotBeOpenedLeadsBackToTheFiles()
+    {
+        table.Create(2);
+        Game.SaveAs("Chain");
+        File.WriteAllText(Game.DataPath("Creations/Broken.vk3"), "not a creation");
+        Game.SetFocus(false);
+        Game.SetFocus(true);
+        Game.UseMenu("MenuFiles", "MenuOpen");
+        Game.ClickFile("Broken");
+        Game.Click(Game.Inventory.OpenButton);
+        Game.Run(1);
+        Game.TakeErrors();
+        Assert.Equal(
+            QuestionTag.ErrorDuringLoading,
+            ScenesManager.Instance.QuestionsMessagesManager.CurrentQuestionTag
+        );
+
+        Game.Answer(AnswerSide.MiddleAnswer);
+        Game.Run(0.5f);
+
+        Assert.True(GamesManager.Instance.IsDominoGame);
+        Assert.False(PuzzleManager.Instance.LevelSelectionScene.LevelSelectionSceneGO.IsActiveInHierarchy);
+        Assert.True(Game.Inventory.OpenButton.IsLive);
+        Assert.Equal(3, table.Dominos.Count);
+        Assert.Empty(Game.TakeErrors());
+    }
 }

@@ -518,4 +518,32 @@ public sealed class LayingTests : IDisposable
 
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < Close, $"expected {expected}, got {actual}");
+
+    /// <summary>The creation lesson lays its dominos in the help world as a chain of its own, never after a domino of
+    /// the player's chain (with one more domino than the help world, the lesson's first would follow itself), and the
+    /// player's chain goes on from where it was once the lesson ends.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(6)]
+    public void TheCreationLessonLeavesThePlayersChainToGoOnFromWhereItWas(int laid)
+    {
+        table.Create(laid);
+        var chain = table.Dominos.Select(each => (each.Id, each.ReactionParentId)).ToList();
+        var tip = table.Last;
+        var lesson = HelpAnimationsManager
+            .Instance.Animations.Index()
+            .First(each => each.Item.ButtonId == ButtonId.CreateElementThenEditButton)
+            .Index;
+        var controller = SceneParts.Get<AnimationControllerMB>();
+        TutoHelpMB.Instance.OpenHelp(true, false);
+        controller.LoadAnimation(lesson, false);
+        controller.PlayAnimationButton();
+        Game.WaitUntil(() => !AnimationPlayer.Instance.IsPlaying, 60);
+
+        Assert.Empty(Game.TakeErrors());
+        Assert.Equal(chain, table.Dominos.Select(each => (each.Id, each.ReactionParentId)));
+        TutoHelpMB.Instance.CloseHelp();
+        var next = Assert.Single(table.Create());
+        Assert.Equal(tip.Id, next.ReactionParentId);
+    }
 }

@@ -66,6 +66,24 @@ public sealed class PuzzleSelectionTests
         Assert.Equal(Quaternion.Identity, Screen.PuzzleSelectionModels[1]?.Transform.Rotation ?? Quaternion.Identity);
     }
 
+    /// <summary>Before the puzzles are first entered the row already follows the category: no button for a pack that
+    /// it does not have, whatever shows the screen.</summary>
+    [Fact]
+    public void ThePackRowHasOnlyTheCategorysPacksBeforeTheFirstEntry()
+    {
+        using var game = GameDriver.InWorkshop();
+        var packs = PuzzleModelsPacksManager.Instance.GetPackagesNumbers(Data.PuzzleCategory);
+
+        Screen.ShowPuzzleSelectionScene(false);
+        game.Step(2);
+
+        Assert.InRange(packs, 1, PuzzleLevelSelectionMB.NbPacksButtons - 1);
+        Assert.Equal(
+            Enumerable.Range(0, packs),
+            Screen.PacksButtonsGO.Index().Where(button => button.Item.IsLive).Select(button => button.Index)
+        );
+    }
+
     [Fact]
     public void EachPackShowsItsOwnLevelsAndOnlyOpenCellsCanBeChosen()
     {

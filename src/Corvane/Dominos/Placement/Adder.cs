@@ -52,9 +52,10 @@ public abstract partial class Adder
         Init();
         List<GeneratedElement> elements = [];
         var currentElements = DominoManager.Instance.CurrentElementsManager;
-        // A branch tip that was taken away, by an undo or the eraser, has nothing to go on from.
+        // A branch tip that was taken away, by an undo or the eraser, has nothing to go on from; nor has one of the
+        // player's world while a lesson lays dominos in the help world.
         foreach (var branch in (ReadOnlySpan<Side>)[Side.Left, Side.Right])
-            currentElements.GetCurrentElements(branch).RemoveAll(element => !element.IsActive);
+            currentElements.GetCurrentElements(branch).RemoveAll(element => !element.IsActive || !IsInPlay(element));
         var leftCount = currentElements.GetCurrentElements(Side.Left).Count;
         ClearFutureCurrentElements();
         if (leftCount == 0)
@@ -139,7 +140,8 @@ public abstract partial class Adder
     private void Init()
     {
         nextId = MaxElementIdManager.Instance.GetIncreasedMaxCurrentId();
-        CurrentElement = DominoManager.Instance.CurrentDominoElement;
+        CurrentElement =
+            DominoManager.Instance.CurrentDominoElement is { } current && IsInPlay(current) ? current : null;
         RetrievedElementsI = [];
         ClearFutureCurrentElements();
         var manager = AdderManager.Instance;
@@ -149,4 +151,8 @@ public abstract partial class Adder
             NextColors[i] = manager.NextColor();
         PreviousColor = NextColorComputer.Instance.ComputeNextColor(-1);
     }
+
+    // Whether the element is the one of its id among the elements in use, not one of the other world's.
+    private static bool IsInPlay(GeneratedElement element) =>
+        GeneratedElementsManager.Instance.GetElementWithoutError(element.Id) == element;
 }

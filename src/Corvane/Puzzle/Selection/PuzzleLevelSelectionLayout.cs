@@ -162,6 +162,8 @@ public static class PuzzleLevelSelectionLayout
         screen.PacksButtonsGO = [.. packs];
         screen.PackageNameText = top.Heading().Named("PuzzlePackName");
         screen.PackageNameText.Rect.MaxSize = new(640, float.PositiveInfinity);
+        // From the start the row has a button for each pack of the category, and none for a pack that it lacks.
+        screen.UpdatePacksButtonsVisibility();
     }
 
     private static void BuildChoices(PuzzleLevelSelectionMB screen, UiRect root)

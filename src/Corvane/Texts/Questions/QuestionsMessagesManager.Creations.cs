@@ -116,16 +116,16 @@ public sealed partial class QuestionsMessagesManager
         Screens.ShowHomeScreen();
     }
 
-    // The dominos game keeps the player's own creations as the creation game does, so another is chosen from the
-    // inventory there too: the puzzle selection has no levels for it and cannot start one.
+    // Back to where the file was chosen: the level selection belongs to the puzzle-style games alone, and the dominos
+    // open their files from the inventory as the creation game does.
     private static void ChooseAnotherFile()
     {
-        if (GamesChecker.IsQVZ() || GamesManager.Instance.IsDominoGame)
-            ReopenInventory();
-        else if (GamesManager.Instance.IsRacingGame)
+        if (GamesManager.Instance.IsRacingGame)
             Race();
-        else
+        else if (GamesManager.Instance.IsPuzzleStyleGame)
             PuzzleManager.Instance.LevelSelectionScene.ShowPuzzleSelectionScene(false);
+        else
+            ReopenInventory();
     }
 
     private static void ReopenInventory() => InventoryManager.Instance.OpenInventoryForOpenWithoutChange(false);

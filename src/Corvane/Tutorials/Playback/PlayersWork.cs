@@ -1,15 +1,23 @@
 namespace Corvane.Tutorials.Playback;
 
 /// <summary>
-/// What a lesson changes of the player's own tools while it plays: creation parameters, colour, colour mode and
-/// selection. Kept at the start of a replay and put back at its end, so that the child finds their work and tools
+/// What a lesson changes of the player's own tools while it plays: creation parameters, colour, colour mode,
+/// selection, and the dominos that the player's chain goes on from. Kept at the start of a replay and put back at its end, so that the child finds their work and tools
 /// exactly as they left them.
 /// </summary>
 public static class PlayersWork
 {
     private static Saved? saved;
 
-    private sealed record Saved(Color Color, Color NextColor, int ColorModeIndex, int[] SelectedIds);
+    private sealed record Saved(Color Color, Color NextColor, int ColorModeIndex, int[] SelectedIds, ChainEnd? Chain);
+
+    // The dominos after which the player's chain goes on. A lesson that lays dominos makes a chain of its own in the
+    // help world, which moves these on; the player's chain goes on from where it was once the lesson ends.
+    private sealed record ChainEnd(
+        GeneratedElement? Current,
+        List<GeneratedElement> Left,
+        List<GeneratedElement> Right
+    );
 
     private static HsvColorPicker Picker => ColorPickersManager.Instance.HsvColorPicker;
 
@@ -21,7 +29,8 @@ public static class PlayersWork
             Picker.Color,
             ParametersValuesManager.Instance.GetColorValue(),
             Picker.CurrentModeIndex,
-            selected
+            selected,
+            SaveChainEnd()
         );
         // Let go of, so that the lesson's own colour and tools never reach the player's shapes.
         SelectedElements.Instance.DeselectSelectedElements(false);
@@ -40,6 +49,7 @@ public static class PlayersWork
         ParametersValuesManager.Instance.SaveColorInParams(work.NextColor, updateSelectedElements: false);
         // The colour button still wears the lesson's colour, as the picker was told not to pass its own on.
         ButtonHelpers.Instance.ResetColorButtonToParameterValue();
+        RestoreChainEnd(work.Chain);
     }
 
     /// <summary>Last of all, once nothing of the ending replay clears the selection any more.</summary>
@@ -51,5 +61,31 @@ public static class PlayersWork
         SelectedElements.Instance.SelectElements(
             work.SelectedIds.Where(id => GeneratedElementsManager.Instance.ExistElement(id))
         );
+    }
+
+    private static ChainEnd? SaveChainEnd()
+    {
+        if (!GamesManager.Instance.IsDominoGame)
+            return null;
+        var dominos = DominoManager.Instance;
+        var tips = dominos.CurrentElementsManager;
+        var chain = new ChainEnd(
+            dominos.CurrentDominoElement,
+            [.. tips.GetCurrentElements(Adder.Side.Left)],
+            [.. tips.GetCurrentElements(Adder.Side.Right)]
+        );
+        return chain;
+    }
+
+    private static void RestoreChainEnd(ChainEnd? chain)
+    {
+        if (chain is null)
+            return;
+        var dominos = DominoManager.Instance;
+        dominos.CurrentElementsManager.UpdateCurrentElementsFromFutureCurrentElements(chain.Left, chain.Right);
+        dominos.CurrentDominoElement = chain.Current;
+        // The view follows the player's domino again, not the lesson's.
+        if (chain.Current is { } current)
+            dominos.UpdateCurrentDomino(current, false);
     }
 }
