@@ -51,6 +51,40 @@ public sealed class RaceCrashTests(ITestOutputHelper output)
         );
     }
 
+    [Fact]
+    public void AfterTheCrashEachRespawnWalksBackAlongTheTrackAndTheLastStaysOnTheGrid()
+    {
+        // The newcomer holds the accelerator into the first bend, then asks again and again to go back.
+        using var game = GameDriver.InFirstRace();
+        var dialogue = SceneParts.Get<DialogueMB>();
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        game.Click(dialogue.ContinueButton);
+        game.WaitUntil(dialogue.IsContinueButtonVisible, seconds: 7);
+        game.Click(dialogue.ContinueButton);
+        game.Run(1.1f);
+        game.Hold(Key.W);
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 8);
+        var car = RaceVehiclesManager.Instance.Player1VehicleManager!;
+        game.WaitUntil(
+            () => RacerTutorialManager.Instance.CurrentStep == RacerTutorialManager.RacerTutoStep.RaceRespawn,
+            seconds: 15
+        );
+        game.Release(Key.W);
+        game.Run(4);
+
+        for (var press = 0; press < 4; press++)
+        {
+            game.Hold(Key.R);
+            game.Run(0.1f);
+            game.Release(Key.R);
+            game.Run(2);
+            var distance = RaceManager.Instance.TrackPoints.Min(point =>
+                Vector3.Distance(point.MiddlePosition, car.GetCurrentPosition())
+            );
+            Assert.InRange(distance, 0, TestDataMB.Instance.RespawnMaxDistance);
+        }
+    }
+
     /// <summary>Across the ground: a piece that falls off the edge of the world gathers speed from its fall alone.</summary>
     private static float FastestOf(List<GeneratedElement> pieces) =>
         pieces

@@ -177,6 +177,20 @@ public sealed class GuideTests
         Assert.Equal(5, NbSimilarCriteriaComputer.ComputeNbSimilarCriteria(second.Id, first.Id, false, out _));
     }
 
+    [Fact]
+    public void TheStepByStepListOffersOnlyShippedModelsToRebuild()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.UseMenu("MenuHelp", "MenuStepByStep");
+        game.Run(0.5f);
+        var widgets = ScenesManager.Instance.InventoryMB.Widgets;
+
+        Assert.True(ScenesManager.Instance.InventoryMB.IsStepByStepRebuilMode);
+        Assert.False(widgets.UserCreationsPanel.Owner.IsActiveInHierarchy);
+        Assert.False(widgets.StartNewCreationButton.Owner.IsActiveInHierarchy);
+        Assert.True(widgets.RewardedModelsPanel.Owner.IsActiveInHierarchy);
+    }
+
     private static GameDriver GuideAt(int step)
     {
         var game = GameDriver.InWorkshop();

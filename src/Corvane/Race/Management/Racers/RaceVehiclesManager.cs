@@ -211,10 +211,17 @@ public sealed class RaceVehiclesManager
             vehicle.RaceCheckpointsCrosser?.InitTargetedCheckpointIndex(index);
     }
 
+    /// <summary>
+    /// Each racer's poses begin on the grid: one kept from before, such as where a driver got in before the car
+    /// was put in its place, would be the oldest, which every late respawn returns to.
+    /// </summary>
     public void InitRespawnData()
     {
         foreach (var vehicle in GetPlayingVehicles())
+        {
+            vehicle.RespawnManager.ResetData();
             vehicle.RespawnManager.StoreRespawnData();
+        }
     }
 
     public void SetSomeInitialSpeedInVehicles()

@@ -59,6 +59,8 @@ public sealed partial class InGameUIHandler
         name switch
         {
             FieldNames.ShapesGroupButton => ScenesManager.Instance.InventoryMB.IsVisibleShapesGroupButton(),
+            // The step-by-step list rebuilds shipped models only; the player's own have no steps.
+            FieldNames.UserCreationsPanel => !ScenesManager.Instance.InventoryMB.IsStepByStepRebuilMode,
             FieldNames.PreviousShapeButton => SingleShapeGenerator.Instance.IsPreviousShapeVisible(),
             FieldNames.NextShapeButton => SingleShapeGenerator.Instance.IsNextShapeVisible(),
             FieldNames.PrecisionPanel => !PrefabsManager.Instance.IsCreateModel(),
