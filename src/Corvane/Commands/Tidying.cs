@@ -11,7 +11,10 @@ public sealed record Tidying(Action Undo, Action Redo)
     /// <summary>The group that this tidying cleared away, if that is what it did.</summary>
     public GeneratedElement? Removed { get; private init; }
 
-    /// <summary>A group that was left empty has been cleared away.</summary>
+    /// <summary>
+    /// A group that was left empty has been cleared away. Once the group is back, a shape may come back into it by other
+    /// means than the history; the redo then leaves it, else that shape would hang under a removed parent.
+    /// </summary>
     public static Tidying OfRemoval(GeneratedElement group) =>
         new(
             () =>
@@ -19,7 +22,11 @@ public sealed record Tidying(Action Undo, Action Redo)
                 if (group.isRemoved)
                     group.SetElementAsRemovedInner(false, false, false, true);
             },
-            group.ClearAway
+            () =>
+            {
+                if (!group.HasChildren())
+                    group.ClearAway();
+            }
         )
         {
             Removed = group,

@@ -317,6 +317,32 @@ public sealed class HistoryTests : EditingTest
         before.AssertUnchanged("after redo");
     }
 
+    /// <summary>
+    /// A group cleared away after an older command is put back when that command is undone; a shape that comes back
+    /// into it meanwhile, by a revival, must keep it when that command is redone, or the shape is left under nothing.
+    /// </summary>
+    [Fact]
+    public void RedoingPastAGroupThatWasClearedAwayKeepsItWhileItHoldsAShapeAgain()
+    {
+        History.ExecuteAndSaveCommand(new Scripted(() => { }));
+        var shape = Game.CreateAt(Game.ScreenPointOf(new Vector3(1.5f, 0, 0)));
+        ParentElementHelper.Instance.AddEmptyParentAboveTopElementIfNeeded(shape);
+        var group = shape.GetParentElement()!;
+        Game.Undo();
+        Game.Run(0.1f);
+        Assert.True(group.isRemoved);
+        Game.Undo();
+        Game.Run(0.1f);
+
+        GeneratedElementsManager.Instance.SetElementAsRemoved(shape.Id, false, true);
+        Assert.False(group.isRemoved);
+        Game.Redo();
+        Game.Run(0.1f);
+
+        Assert.False(shape.isRemoved || group.isRemoved);
+        Assert.Same(group, shape.GetParentElement());
+    }
+
     [Fact]
     public void RedoingACopyThatWasWalkedKeepsItInItsSteeringGroup()
     {

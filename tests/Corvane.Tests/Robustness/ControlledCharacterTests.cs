@@ -26,6 +26,27 @@ public sealed class ControlledCharacterTests : IDisposable
         Assert.False(BehaviorsMB.Instance.IsCharacterActions());
     }
 
+    /// <summary>A big group knocked loose once lost its shapes with the model, and was then cleared away as empty.</summary>
+    [Fact]
+    public void ABigPartKnockedLooseByARemovalKeepsWhatHangsUnderIt()
+    {
+        var other = game.Build.Cube(new(6, 0.25f, 6));
+        var group = game.Build.Shape(PrefabType.Invisible, new(6, 2, 6), other, size: 4);
+        var shapes = new[] { game.Build.Cube(new(6, 1, 6), group), game.Build.Cube(new(6, 1.5f, 6), group) };
+
+        // On foot: the model in hand has taken a step.
+        game.Hold(Key.W);
+        game.Run(0.3f);
+        game.Release(Key.W);
+        other.SetElementAsRemovedAndRemoveHisChildren();
+        game.Run(0.1f);
+
+        Assert.True(other.isRemoved);
+        Assert.False(group.isRemoved || group.HasAParent());
+        Assert.All(shapes, shape => Assert.Same(group, shape.GetParentElement()));
+        Assert.All(shapes, shape => Assert.False(shape.isRemoved));
+    }
+
     [Fact]
     public void AModelThatDropsOutOfTheSelectionIsSelectedAgain()
     {
