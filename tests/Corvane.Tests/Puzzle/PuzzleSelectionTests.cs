@@ -286,4 +286,34 @@ public sealed class PuzzleSelectionTests
         game.Click(choice + "Option" + option);
         game.Run(0.5f);
     }
+
+    /// <summary>The shown model stands whole on the screen, clear of the cells and of its card, at each window size.</summary>
+    [Theory]
+    [InlineData(720, 1280)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void TheShownModelStandsClearOfTheCellsAndTheCard(int width, int height)
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        game.Resize(width, height);
+        game.Run(0.2f);
+        Screen.FrameShownModel();
+        game.Run(0.2f);
+
+        var panels = new[] { Screen.ModelsScrollRect.Rect.Parent!.ScreenRect, Screen.ModelInfoRect.ScreenRect };
+        var screen = new Rect(0, 0, width, height);
+        var corners = game
+            .Elements.SelectMany(element =>
+            {
+                var (middle, half) = (element.GO1Position(), element.GameObject1.Transform.WorldScale / 2);
+                return new[] { -1, 1 }.SelectMany(x =>
+                    new[] { -1, 1 }.Select(y => PuzzleDriver.OnScreen(middle + half * new Vector3(x, y, 0)))
+                );
+            })
+            .ToList();
+        Assert.NotEmpty(corners);
+        var wrong = corners.Where(point => !screen.Contains(point) || panels.Any(panel => panel.Contains(point)));
+        Assert.True(!wrong.Any(), string.Join(", ", wrong.Take(5)));
+        game.ForgetMissingModels();
+    }
 }

@@ -29,5 +29,8 @@ public sealed class DominosGameInitializer
             return;
         OutOfGameActionsManager.Instance.AfterSaveActionNewModelFromMenu();
         ScenesManager.Instance.ShowInGameScene(false);
+        // The picker, opened while the scene woke and handed on from tool to tool, would stand over the first
+        // domino; the chain begins with nothing over it, as a chain that comes back does.
+        ColorPickerOpenerCloser.Instance.CloseColorPickerUIForGood();
     }
 }

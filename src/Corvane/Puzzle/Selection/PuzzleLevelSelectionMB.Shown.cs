@@ -7,6 +7,7 @@ public sealed partial class PuzzleLevelSelectionMB
 {
     private const float TurnDuration = 4;
     private const float ShownModelDistanceCoeff = 1.5f;
+    private const float TallWindowDistanceCoeff = 1.6f;
 
     public void UpdateUI(bool forceUpdate)
     {
@@ -87,6 +88,28 @@ public sealed partial class PuzzleLevelSelectionMB
         camera.SetCameraContainerPosition(
             target + (camera.GetMainCameraWorldPosition() - target) * ShownModelDistanceCoeff
         );
+        if (Camera.Main is { Aspect: < 1 } eye)
+            StandBesideTheCells(eye, target);
+    }
+
+    // A tall window has the cells at the left of the model, the choices above it and the card under it: the model
+    // steps back a little and aside, to the middle of the room that they leave at the right.
+    private void StandBesideTheCells(Camera eye, Vector3 target)
+    {
+        var camera = CameraHelper.Instance;
+        var position = target + (camera.GetMainCameraWorldPosition() - target) * TallWindowDistanceCoeff;
+        var view = eye.PixelRect;
+        var (left, bottom) = (ModelsScrollRect.Rect.Parent!.ScreenRect.Max.X, ModelInfoRect.ScreenRect.Max.Y);
+        var top = Math.Max(bottom, ChoicesRect.ScreenRect.Min.Y);
+        var middle = new Vector2(
+            Scalar.Clamp01(((left + view.X + view.Width) / 2 - view.X) / view.Width),
+            Scalar.Clamp01(((bottom + top) / 2 - view.Y) / view.Height)
+        );
+        var halfHeight = eye.HalfHeightAt((target - position).Length());
+        var turn = camera.GetMainCameraAngle();
+        var aside = turn * Vector3.Right * ((2 * middle.X - 1) * halfHeight * eye.Aspect);
+        var up = turn * Vector3.Up * ((2 * middle.Y - 1) * halfHeight);
+        camera.SetCameraContainerPosition(position - aside - up);
     }
 
     public void SetModelInfo(string modelName)

@@ -5,7 +5,7 @@ public sealed class ColorPickerOpenerCloser
 {
     private const float JustClosedDuration = 0.1f;
 
-    private float lastCloseTime;
+    private float lastCloseTime = float.NegativeInfinity;
 
     public static ColorPickerOpenerCloser Instance => field ??= new();
 
@@ -31,6 +31,13 @@ public sealed class ColorPickerOpenerCloser
         Pickers.AssignerObjectsColorPickerHandler();
         CreateModeTransparentElementManager.Instance.UpdateColor(false, false);
         lastCloseTime = GameTime.Now;
+    }
+
+    /// <summary>Closes the picker for good: the change of tool that follows does not bring it back.</summary>
+    public void CloseColorPickerUIForGood()
+    {
+        CloseColorPickerUI();
+        lastCloseTime = float.NegativeInfinity;
     }
 
     /// <summary>Brings back a picker that a change of tool closed in passing.</summary>

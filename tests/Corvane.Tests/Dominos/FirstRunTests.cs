@@ -1,0 +1,35 @@
+namespace Corvane.Tests.Dominos;
+
+public sealed class FirstRunTests
+{
+    // A newcomer meets the dominos panel and the first domino, ready to lay, with neither the colour picker nor the
+    // creation game's lessons over them; and not on coming back before anything was laid either.
+    [Fact]
+    public void ANewcomerStartsOnTheFirstDominoWithNothingOverIt()
+    {
+        using var game = new GameDriver();
+        game.Launch(nameof(GameType.Domino));
+        game.Click("ConfirmLanguage");
+        game.Type(ScenesManager.Instance.ProfileScene.AgeInputField, "8");
+        game.Click("ProfileContinue");
+        game.Click("ProfileAgree");
+        game.WaitUntilLoaded();
+
+        Assert.Single(game.Elements);
+        Assert.True(ToolModeTester.Instance.IsInCreateMode());
+        AssertNothingOver("first launch");
+
+        game.Quit();
+        game.StartAfresh();
+        game.Launch(nameof(GameType.Domino));
+        game.WaitUntilLoaded();
+        AssertNothingOver("second launch");
+    }
+
+    private static void AssertNothingOver(string when)
+    {
+        Assert.True(GamesManager.Instance.IsDominoGame && ScenesManager.Instance.IsInGame(), when);
+        Assert.False(TutoHelpMB.IsHelpOn, $"help on at the {when}");
+        Assert.False(ColorPicker.isOpen, $"colour picker open at the {when}");
+    }
+}
