@@ -61,6 +61,29 @@ public sealed class RaceFlowTests : IDisposable
         Assert.Single(Scene.FindAll<StartLineCrossingMB>());
     }
 
+    /// <summary>The count-down's first moment, before "3", was not counted as part of the race: the editing
+    /// shortcuts went through, and save-as selected the track behind the car, whose buttons then moved the driver's
+    /// camera.</summary>
+    [Fact]
+    public void TheEditingShortcutsWaitForTheEndOfTheRaceFromTheFirstMomentOfTheCountDown()
+    {
+        StartToTheInputTest();
+        game.Press(Key.Enter);
+        var framesOpenToShortcuts = 0;
+        game.WaitUntil(
+            () =>
+            {
+                if (KeyboardShortCuter.Instance.IsReadyToExecuteShortcut())
+                    framesOpenToShortcuts++;
+                return RaceManager.Instance.IsRacing;
+            },
+            seconds: 6
+        );
+
+        Assert.Equal(0, framesOpenToShortcuts);
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Fact]
     public void ANewRaceShowsNoLastLapOfTheRaceBeforeWhenItsTimesAreShownAgain()
     {
