@@ -84,6 +84,22 @@ public sealed class RaceFlowTests : IDisposable
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>A model without wheels may be chosen as the car: it is entered, the player is told how to give it
+    /// wheels, and its controller never gets the body that only the wheels hand over. The help that watches for a stuck
+    /// car took that for a broken car.</summary>
+    [Fact]
+    public void ACarWithoutWheelsIsNoBrokenCarToTheHelpThatWatchesForAStuckOne()
+    {
+        game.Click(SetUp.Widgets.RaceStartButton);
+        SetUp.SelectModel(RaceSelectedModelType.Vehicle, "H_FastTina");
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        var car = RaceVehiclesManager.Instance.Player1VehicleManager!;
+        Assert.Equal(("H_FastTina", 0), (car.VehicleTopElement!.ModelName, car.WheelsManager.NbWheels));
+
+        Assert.False(RespawnNeedDetector.ShouldRespawn());
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Fact]
     public void ANewRaceShowsNoLastLapOfTheRaceBeforeWhenItsTimesAreShownAgain()
     {
