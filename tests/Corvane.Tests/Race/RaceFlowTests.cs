@@ -100,6 +100,23 @@ public sealed class RaceFlowTests : IDisposable
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>The racing game has no community page of its own to show for "About": it logged that it had no such
+    /// screen and showed nothing.</summary>
+    [Fact]
+    public void AboutInTheSetUpsMenuShowsTheAboutPageAndItsBackLeadsToTheSetUp()
+    {
+        // As the menu's About row does.
+        ScenesManager.Instance.MainMenuScene.ShowContactScene();
+        game.Run(0.2f);
+
+        Assert.Equal(SceneType.Contact, ScenesManager.Instance.CurrentSceneType);
+        Assert.True(ScenesManager.Instance.InGameManagerMB.ContactSceneGO!.IsActiveInHierarchy);
+        game.Click("Back");
+        game.Run(0.2f);
+        Assert.True(ScenesManager.Instance.IsInGame());
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Fact]
     public void ANewRaceShowsNoLastLapOfTheRaceBeforeWhenItsTimesAreShownAgain()
     {
