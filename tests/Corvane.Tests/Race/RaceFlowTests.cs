@@ -61,6 +61,62 @@ public sealed class RaceFlowTests : IDisposable
         Assert.Single(Scene.FindAll<StartLineCrossingMB>());
     }
 
+    /// <summary>The count-down's first moment, before "3", was not counted as part of the race: the editing
+    /// shortcuts went through, and save-as selected the track behind the car, whose buttons then moved the driver's
+    /// camera.</summary>
+    [Fact]
+    public void TheEditingShortcutsWaitForTheEndOfTheRaceFromTheFirstMomentOfTheCountDown()
+    {
+        StartToTheInputTest();
+        game.Press(Key.Enter);
+        var framesOpenToShortcuts = 0;
+        game.WaitUntil(
+            () =>
+            {
+                if (KeyboardShortCuter.Instance.IsReadyToExecuteShortcut())
+                    framesOpenToShortcuts++;
+                return RaceManager.Instance.IsRacing;
+            },
+            seconds: 6
+        );
+
+        Assert.Equal(0, framesOpenToShortcuts);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>A model without wheels may be chosen as the car: it is entered, the player is told how to give it
+    /// wheels, and its controller never gets the body that only the wheels hand over. The help that watches for a stuck
+    /// car took that for a broken car.</summary>
+    [Fact]
+    public void ACarWithoutWheelsIsNoBrokenCarToTheHelpThatWatchesForAStuckOne()
+    {
+        game.Click(SetUp.Widgets.RaceStartButton);
+        SetUp.SelectModel(RaceSelectedModelType.Vehicle, "H_FastTina");
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        var car = RaceVehiclesManager.Instance.Player1VehicleManager!;
+        Assert.Equal(("H_FastTina", 0), (car.VehicleTopElement!.ModelName, car.WheelsManager.NbWheels));
+
+        Assert.False(RespawnNeedDetector.ShouldRespawn());
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>The racing game has no community page of its own to show for "About": it logged that it had no such
+    /// screen and showed nothing.</summary>
+    [Fact]
+    public void AboutInTheSetUpsMenuShowsTheAboutPageAndItsBackLeadsToTheSetUp()
+    {
+        // As the menu's About row does.
+        ScenesManager.Instance.MainMenuScene.ShowContactScene();
+        game.Run(0.2f);
+
+        Assert.Equal(SceneType.Contact, ScenesManager.Instance.CurrentSceneType);
+        Assert.True(ScenesManager.Instance.InGameManagerMB.ContactSceneGO!.IsActiveInHierarchy);
+        game.Click("Back");
+        game.Run(0.2f);
+        Assert.True(ScenesManager.Instance.IsInGame());
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Fact]
     public void ANewRaceShowsNoLastLapOfTheRaceBeforeWhenItsTimesAreShownAgain()
     {

@@ -112,9 +112,11 @@ public sealed partial class ScenesManager
     public void ShowContactScene()
     {
         ContactScene.InitScene();
+        // The racing game has its community page where it has one; without it, its About is the one of every game.
         Show(
             SceneType.Contact,
-            GamesManager.Instance.IsRacingGame ? InGameManagerMB.RaceCommunitySceneGO : InGameManagerMB.ContactSceneGO
+            (GamesManager.Instance.IsRacingGame ? InGameManagerMB.RaceCommunitySceneGO : null)
+                ?? InGameManagerMB.ContactSceneGO
         );
     }
 

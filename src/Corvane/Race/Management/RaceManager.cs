@@ -69,6 +69,8 @@ public sealed partial class RaceManager
         || RaceStarterMB.IsPreparingRace
         || RaceStarterMB.IsEndOfPrepareRace
         || RaceStarterMB.IsReadyToStartRace
+        // The count-down clears the readiness a moment before "3" marks the race as being prepared again.
+        || RaceStarterMB.IsCountingDownOrBeforeCountDown()
         || IsConfiguringRace;
 
     public bool IsTestKeyboardStep => SceneParts.Get<KeyboardInputTesterMB>().IsInputsPanelVisible();

@@ -8,6 +8,10 @@ public static class RespawnNeedDetector
     public static bool ShouldRespawn()
     {
         var vehicle = RaceVehiclesManager.Instance.Player1VehicleManager;
+        // A model without wheels is entered all the same, and its player told how to give it some; only the wheels
+        // hand the body to the controller, and a car that cannot drive has no way back to the track to be shown.
+        if (vehicle is { WheelsManager.NbWheels: 0 })
+            return false;
         var error =
             vehicle is null ? "Unexpected null playerVehicleManager"
             : vehicle.CarControllerMB is not { } car
