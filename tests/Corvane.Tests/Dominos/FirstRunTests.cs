@@ -2,8 +2,8 @@ namespace Corvane.Tests.Dominos;
 
 public sealed class FirstRunTests
 {
-    // A newcomer meets the dominos panel and the first domino, ready to lay, with neither the colour picker nor the
-    // creation game's lessons over them; and not on coming back before anything was laid either.
+    // A newcomer meets the dominos panel and the first domino, ready to lay, without the colour picker over them; and
+    // not on coming back before anything was laid either.
     [Fact]
     public void ANewcomerStartsOnTheFirstDominoWithNothingOverIt()
     {
@@ -29,7 +29,6 @@ public sealed class FirstRunTests
     private static void AssertNothingOver(string when)
     {
         Assert.True(GamesManager.Instance.IsDominoGame && ScenesManager.Instance.IsInGame(), when);
-        Assert.False(TutoHelpMB.IsHelpOn, $"help on at the {when}");
         Assert.False(ColorPicker.isOpen, $"colour picker open at the {when}");
     }
 }

@@ -42,10 +42,9 @@ public sealed partial class GameController : BaseBehaviour
             isFirstLaunch: IsFirstInstall
         );
 
-    /// <summary>Opens the help on a newcomer's new creation; its lessons teach the creation game's tools only.</summary>
     public static void ShowHelpIfNewUser()
     {
-        if (BuiltGames.HasHelp && GamesChecker.IsQVZ() && IsNewUser())
+        if (BuiltGames.HasHelp && IsNewUser())
             SceneParts.Get<TutoHelpMB>().OpenHelp();
     }
 
