@@ -273,6 +273,31 @@ public sealed class RaceSetUpTests
         game.WaitUntil(() => SetUp.IsRaceConfigurationSceneVisible(), seconds: 30);
     }
 
+    /// <summary>
+    /// A track opened with no track data gets its first track only when its first marker stands: until then a new
+    /// checkpoint has none to be turned by, as on an empty track, and that is no fault.
+    /// </summary>
+    [Fact]
+    public void ACheckpointAboutToBeAddedToATrackWithNoTrackDataYetIsTurnedWithoutAnError()
+    {
+        using var game = GameDriver.InRacing();
+        SetUp.SelectModelFromInventoryButtonAction();
+        game.Run(0.5f);
+        game.Click(ScenesManager.Instance.InventoryMB.Widgets.StartNewCreationButton);
+        game.Run(1);
+        TracksDataManager.Instance.ClearTracks();
+        game.ChooseTool(ToolModeType.CreateElements);
+        game.Click(FieldNames.AddCheckpointVisualButton);
+        game.TakeErrors();
+
+        CreateObjectExecutor.UpdateCheckpointOrientation();
+        var first = game.CreateAt(game.ScreenPointOf(new Vector3(0, 0, 8)));
+
+        Assert.Empty(game.TakeErrors());
+        Assert.Equal(CategoryType.Checkpoints, first.CategoryType);
+        Assert.NotNull(TracksDataManager.Instance.GetCurrentTrack());
+    }
+
     [Fact]
     public void BackFromAnEditedTrackWithoutSavingTheRaceTakesTheTrackAgain()
     {

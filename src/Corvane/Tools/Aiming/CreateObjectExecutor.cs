@@ -41,15 +41,19 @@ public sealed class CreateObjectExecutor : IVector2Executor
         });
 
     /// <summary>Turns a new checkpoint round when it faces against its nearest neighbour.</summary>
+    /// <remarks>
+    /// A creation opened with no track data has its first track made only when its first marker stands, so until then
+    /// the new checkpoint is turned as on a track without checkpoints.
+    /// </remarks>
     public static void UpdateCheckpointOrientation()
     {
         var track = TracksDataManager.Instance.GetCurrentTrack();
-        if (track?.CheckpointsManager is not { } checkpoints)
+        if (track is not null && track.CheckpointsManager is null)
         {
-            Log.Error(track is null ? "Unexpected Null currentTrack" : "Unexpected Null CheckpointsManager");
+            Log.Error("Unexpected Null CheckpointsManager");
             return;
         }
-        GeneratedElement? nearest = checkpoints.GetNearestCheckpointElement(
+        GeneratedElement? nearest = track?.CheckpointsManager.GetNearestCheckpointElement(
             CreateModeTransparentElementManager.Instance.GetGoPosition()
         );
         var angle = CreateModeRotationManager.Instance.GetAngle();
