@@ -8,15 +8,7 @@ public sealed class RaceCrashTests(ITestOutputHelper output)
     {
         // A newcomer who only holds the accelerator meets the outer wall of the square track's first bend.
         using var game = GameDriver.InFirstRace();
-        var dialogue = SceneParts.Get<DialogueMB>();
-        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
-        game.Click(dialogue.ContinueButton);
-        game.WaitUntil(dialogue.IsContinueButtonVisible, seconds: 7);
-        game.Click(dialogue.ContinueButton);
-        game.Run(1.1f);
-        game.Hold(Key.W);
-        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 8);
-        var car = RaceVehiclesManager.Instance.Player1VehicleManager!;
+        var car = HoldTheAcceleratorFromTheStart(game);
         var crash = car.VehicleCollisionManager;
 
         var topSpeed = 0f;
@@ -56,15 +48,7 @@ public sealed class RaceCrashTests(ITestOutputHelper output)
     {
         // The newcomer holds the accelerator into the first bend, then asks again and again to go back.
         using var game = GameDriver.InFirstRace();
-        var dialogue = SceneParts.Get<DialogueMB>();
-        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
-        game.Click(dialogue.ContinueButton);
-        game.WaitUntil(dialogue.IsContinueButtonVisible, seconds: 7);
-        game.Click(dialogue.ContinueButton);
-        game.Run(1.1f);
-        game.Hold(Key.W);
-        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 8);
-        var car = RaceVehiclesManager.Instance.Player1VehicleManager!;
+        var car = HoldTheAcceleratorFromTheStart(game);
         game.WaitUntil(
             () => RacerTutorialManager.Instance.CurrentStep == RacerTutorialManager.RacerTutoStep.RaceRespawn,
             seconds: 15
@@ -94,4 +78,18 @@ public sealed class RaceCrashTests(ITestOutputHelper output)
             )
             .DefaultIfEmpty()
             .Max();
+
+    /// <summary>Through the tutorial's greeting to the start, the accelerator held until the race runs.</summary>
+    private static VehicleManager HoldTheAcceleratorFromTheStart(GameDriver game)
+    {
+        var dialogue = SceneParts.Get<DialogueMB>();
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        game.Click(dialogue.ContinueButton);
+        game.WaitUntil(dialogue.IsContinueButtonVisible, seconds: 7);
+        game.Click(dialogue.ContinueButton);
+        game.Run(1.1f);
+        game.Hold(Key.W);
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 8);
+        return RaceVehiclesManager.Instance.Player1VehicleManager!;
+    }
 }
