@@ -108,11 +108,8 @@ public sealed class RaceTutorialTests : IDisposable
         ToTheStart();
         // A checkpoint after the start line: it stands still, where the signs swing.
         var marker = TracksDataManager.Instance.GetCurrentTrack()!.GetVisualElements()[1];
-        PositionCommandsFactory.Instance.CreatePositionCommand(
-            marker,
-            marker.GO2Position(),
-            marker.GO2Position() + Vector3.UnitY
-        );
+        var standing = marker.GO2Position();
+        PositionCommandsFactory.Instance.CreatePositionCommand(marker, standing, standing + Vector3.UnitY);
         var (edit, placed) = (CommandsManager.Instance.CommandIndex, marker.GO2Position());
 
         game.Hold(Key.Control, Key.Z);
