@@ -227,6 +227,44 @@ public sealed class ReactionTests : IDisposable
         Assert.Equal(6, next.ReactionLevel);
     }
 
+    /// <summary>
+    /// A world comes one tree a frame, the nearest first: a domino could come frames before the one that sets it off,
+    /// which then never counted it among those it sets off, with an error at each opening and each reset.
+    /// </summary>
+    [Fact]
+    public void InAWorldEveryDominoIsSetOffByItsOwnAfterOpeningAndAfterAReset()
+    {
+        table.Create(5);
+        Game.SaveDirectly("Chain");
+        var path = Game.DataPath("Creations/Chain.vk3");
+        FromFlatDataCreationGetter.LoadCreationFromPath(path, out var creation);
+        var world = Assert.IsType<SavedData>(creation);
+        world.CreationCategory = CategoryType.RoundedLandscapesWorlds;
+        // The first domino, the farthest from the view, sets off the last one as well, which comes first.
+        var (first, last) = (world.Ges.MinBy(each => each.I)!, world.Ges.MaxBy(each => each.I)!);
+        last.RP = first.I;
+        Assert.True(FlatBufferCreationsSaver.SaveInFile(world, path));
+
+        Open("Chain");
+        AssertEachIsSetOffByItsOwn(world);
+        Play();
+        Game.Click(FieldNames.ReactionResetButton);
+        Game.WaitUntil(() => !DataLoader.Instance.IsSceneIncomplete);
+        Game.Run(0.5f);
+        AssertEachIsSetOffByItsOwn(world);
+
+        void AssertEachIsSetOffByItsOwn(SavedData saved)
+        {
+            Assert.Empty(Game.TakeErrors());
+            Assert.Equal(saved.Ges.Count, table.Dominos.Count);
+            foreach (var domino in table.Dominos.Where(domino => domino.ReactionParentId > 0))
+                Assert.Contains(
+                    domino,
+                    GeneratedElementsManager.Instance.GetActiveDirectChildren_Reaction(domino.ReactionParentId)
+                );
+        }
+    }
+
     [Fact]
     public void LeavingTheGameDuringPlayKeepsTheChainAsItStoodAtPlay()
     {
@@ -363,6 +401,19 @@ public sealed class ReactionTests : IDisposable
             .FindAll<UiButton>()
             .Where(button => button.IsLive)
             .Select(button => button.Label?.Key ?? button.Owner.Name);
+
+    private void Open(string name)
+    {
+        DataLoader.Instance.LoadDataFromFilename(
+            name,
+            fromModels: false,
+            LoadType.LoadFromOpenButton,
+            FileAccessSceneType.OpenUserCreation,
+            out _
+        );
+        Game.WaitUntil(() => !DataLoader.Instance.IsSceneIncomplete);
+        Game.Run(0.5f);
+    }
 
     private void Play()
     {

@@ -92,8 +92,13 @@ public sealed class ChildrenAccessor(GeneratedElement element)
             AddElementInTrunkChildren_Reaction();
         else if (Registry.ExistElement(reactionParentId, false))
             AddChild(reactionParentId);
-        else // A file may list a domino before the one that sets it off.
-            ExecutorMB.Instance.ExecuteOnNextFrame(() => AddChild(reactionParentId), false);
+        // A file may list a domino before the one that sets it off. A world comes one tree a frame, the nearest
+        // first, so there the one that sets it off may come frames later: the retry waits behind the trees to come.
+        else
+            ExecutorMB.Instance.ExecuteOnNextFrame(
+                () => AddChild(reactionParentId),
+                shouldEnqueue: DataLoader.Instance.IsGeneratingWorld
+            );
     }
 
     public void AddChild(int reactionParentId)
