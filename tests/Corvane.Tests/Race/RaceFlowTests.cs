@@ -191,6 +191,28 @@ public sealed class RaceFlowTests : IDisposable
     }
 
     [Fact]
+    public void TheGhostRunnerOfTheRaceBeforeStopsWithItsRace()
+    {
+        var runner = RaceManager.Instance.GhostRunnerMB!;
+        StartRacing();
+        Assert.Equal(1, EngineDriver.RoutinesOf(runner));
+
+        // Back to the set-up, which prepares the next race, and racing again.
+        OpenTheMenu();
+        game.Click(FieldNames.RaceQuitButton);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        // The controls were tested before this race: it counts down at once.
+        game.Click(SetUp.Widgets.RaceStartButton);
+        game.Click(SetUp.Widgets.RaceStartButton);
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 5);
+        Assert.Equal(1, EngineDriver.RoutinesOf(runner));
+
+        RaceManager.Instance.StopAndClearRace();
+        game.Step();
+        Assert.Equal(0, EngineDriver.RoutinesOf(runner));
+    }
+
+    [Fact]
     public void RestartingARaceCountsDownAgainWithoutTheInputTestAndAFreshClock()
     {
         StartRacing();
