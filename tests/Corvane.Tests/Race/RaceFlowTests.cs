@@ -191,6 +191,24 @@ public sealed class RaceFlowTests : IDisposable
     }
 
     [Fact]
+    public void AForcedCrossingOfTheStartLineEndsALapOfTheSecondVehicleAndTheFirstByTurns()
+    {
+        StartRacing();
+        var tester = RaceManager.Instance.RaceEndTester;
+        var (first, second) = (
+            RaceVehiclesManager.Instance.GetVehicleAtIndex(0)!.RaceCheckpointsCrosser!,
+            RaceVehiclesManager.Instance.GetVehicleAtIndex(1)!.RaceCheckpointsCrosser!
+        );
+
+        tester.ForceCrossStartline();
+        Assert.Equal((1, 2), (first.LapIndex, second.LapIndex));
+        tester.ForceCrossStartline();
+        tester.ForceCrossStartline();
+
+        Assert.Equal((2, 3), (first.LapIndex, second.LapIndex));
+    }
+
+    [Fact]
     public void TheGhostRunnerOfTheRaceBeforeStopsWithItsRace()
     {
         var runner = RaceManager.Instance.GhostRunnerMB!;
