@@ -97,6 +97,9 @@ public partial class EngineDriver : IDisposable
 
     public void SetFocus(bool hasFocus) => Runtime.SetFocus(hasFocus);
 
+    /// <summary>How many routines of a component are running.</summary>
+    public static int RoutinesOf(Component component) => component.RoutineCount;
+
     /// <summary>The errors logged so far, which then no longer fail the test.</summary>
     public List<LogMessage> TakeErrors()
     {

@@ -122,6 +122,15 @@ public sealed class GhostFileTests
         Assert.Equal("V_Kart", best.PlayerGhostData.ModelsData.VehicleModelName);
     }
 
+    [Fact]
+    public void AKeyframeLogsAsItsTimePositionAndAngle()
+    {
+        var text = new GhostKeyframeData(1.5f, new Vector3(1, 2, 3), Quaternion.Identity).ToString();
+
+        Assert.StartsWith("Time: 1.5 Position: ( 1.00, 2.00, 3.00) Angle: (", text);
+        Assert.EndsWith("0.00, 0.00, 0.00, 1.00)", text);
+    }
+
     private static Offset<GhostDataF> CreateWithSections(
         FlatBufferBuilder builder,
         (int Checkpoint, List<SubRun> SubRuns)[] sections

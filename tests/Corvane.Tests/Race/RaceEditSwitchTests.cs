@@ -117,6 +117,28 @@ public sealed class RaceEditSwitchTests : IDisposable
         Assert.Equal(2, player1.FinalRanking);
     }
 
+    [Fact]
+    public void AComputerRacerAimsAlongTheLongerLineOfAnEditedTrack()
+    {
+        StartRacing();
+        game.Run(1);
+        var race = RaceManager.Instance;
+        var ai = RaceVehiclesManager.Instance.GetPlayingVehicles().First(vehicle => vehicle.IsAI);
+        var aim = new AITargetPositionGetter(ai);
+        aim.GetAITargetPosition(0, race.FirstTrackPoint!);
+        int before = race.NbTrackpoints;
+
+        // The edited track's line is longer: a point is added halfway between each two.
+        var (path, sections) = Halved(race.FullPath);
+        race.StoreAIPath(path, sections);
+        Assert.Equal(2 * before - 1, race.NbTrackpoints);
+        ai.NearestWaypointIndex = before;
+        aim.GetAITargetPosition(0, race.FirstTrackPoint!);
+
+        Assert.Equal(before + TestDataMB.Instance.NbIndexBehindTarget, aim.TargetedWaypointIndex);
+        Assert.Same(race.TrackPoints[aim.TargetedWaypointIndex], ai.TargetedTrackPoint);
+    }
+
     /// <summary>The eraser and the brush put away the markers' buttons; the way back to the race stays where it was.</summary>
     [Theory]
     [InlineData(ToolModeType.Delete)]
@@ -162,6 +184,26 @@ public sealed class RaceEditSwitchTests : IDisposable
         Assert.Empty(game.TakeErrors());
         Assert.True(RaceEditSwitcher.Instance.IsEditingRace);
         Assert.Equal(before, checkpoint.GO1Position());
+    }
+
+    /// <summary>The same sections with a point added halfway to each next point of the line.</summary>
+    private static (List<Vector3> Path, List<List<Vector3>> Sections) Halved(List<List<Vector3>> sections)
+    {
+        var points = sections.SelectMany(section => section).ToList();
+        var halved = new List<List<Vector3>>();
+        var index = 0;
+        foreach (var section in sections)
+        {
+            var points2 = new List<Vector3>();
+            foreach (var point in section)
+            {
+                points2.Add(point);
+                if (++index < points.Count)
+                    points2.Add((point + points[index]) / 2);
+            }
+            halved.Add(points2);
+        }
+        return ([.. halved.SelectMany(section => section)], halved);
     }
 
     private static bool IsLive(string button) =>

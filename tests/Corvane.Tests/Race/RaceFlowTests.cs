@@ -191,6 +191,46 @@ public sealed class RaceFlowTests : IDisposable
     }
 
     [Fact]
+    public void AForcedCrossingOfTheStartLineEndsALapOfTheSecondVehicleAndTheFirstByTurns()
+    {
+        StartRacing();
+        var tester = RaceManager.Instance.RaceEndTester;
+        var (first, second) = (
+            RaceVehiclesManager.Instance.GetVehicleAtIndex(0)!.RaceCheckpointsCrosser!,
+            RaceVehiclesManager.Instance.GetVehicleAtIndex(1)!.RaceCheckpointsCrosser!
+        );
+
+        tester.ForceCrossStartline();
+        Assert.Equal((1, 2), (first.LapIndex, second.LapIndex));
+        tester.ForceCrossStartline();
+        tester.ForceCrossStartline();
+
+        Assert.Equal((2, 3), (first.LapIndex, second.LapIndex));
+    }
+
+    [Fact]
+    public void TheGhostRunnerOfTheRaceBeforeStopsWithItsRace()
+    {
+        var runner = RaceManager.Instance.GhostRunnerMB!;
+        StartRacing();
+        Assert.Equal(1, EngineDriver.RoutinesOf(runner));
+
+        // Back to the set-up, which prepares the next race, and racing again.
+        OpenTheMenu();
+        game.Click(FieldNames.RaceQuitButton);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        // The controls were tested before this race: it counts down at once.
+        game.Click(SetUp.Widgets.RaceStartButton);
+        game.Click(SetUp.Widgets.RaceStartButton);
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 5);
+        Assert.Equal(1, EngineDriver.RoutinesOf(runner));
+
+        RaceManager.Instance.StopAndClearRace();
+        game.Step();
+        Assert.Equal(0, EngineDriver.RoutinesOf(runner));
+    }
+
+    [Fact]
     public void RestartingARaceCountsDownAgainWithoutTheInputTestAndAFreshClock()
     {
         StartRacing();

@@ -40,6 +40,17 @@ public sealed class RaceReplayFileTests : IDisposable
         Assert.Equal(2.5f, RaceLoader.GetDuration(read));
     }
 
+    [Fact]
+    public void APoseAndAWheelAngleLogAsTheirTimeAndPlace()
+    {
+        var pose = new PoseRecord(2.25f, new(1.04f, 2, 3), Quaternion.Identity, 0.5f).ToString();
+        var wheel = new WheelRecord(2.25f, Quaternion.Identity).ToString();
+
+        Assert.StartsWith("Time: 2.25 Position: ( 1.0, 2.0, 3.0) Angle: (", pose);
+        Assert.StartsWith("Time: 2.25 Angle: (", wheel);
+        Assert.All([pose, wheel], text => Assert.EndsWith("0.00, 0.00, 0.00, 1.00)", text));
+    }
+
     [Theory]
     [InlineData("vehicle")]
     [InlineData("live data")]

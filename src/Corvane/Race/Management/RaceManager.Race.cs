@@ -106,7 +106,11 @@ public sealed partial class RaceManager
             crossing.Destroy();
     }
 
-    public void ClearGhost() => GhostVisualsManager.Instance.DestroyGhostVehicles();
+    public void ClearGhost()
+    {
+        GhostVisualsManager.Instance.DestroyGhostVehicles();
+        GhostRunnerMB?.Clear();
+    }
 
     public void OnLanguageUpdated()
     {

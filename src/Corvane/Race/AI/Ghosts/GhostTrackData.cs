@@ -17,4 +17,12 @@ public sealed class GhostTrackData
         Log.Error("No data. Cannot get Duration");
         return float.MaxValue;
     }
+
+    public void LogKeys()
+    {
+        if (KeyframeDatas.Count == 0)
+            Log.Info("No keyframes");
+        foreach (var keyframe in KeyframeDatas)
+            Log.Info("keyframe: " + keyframe);
+    }
 }

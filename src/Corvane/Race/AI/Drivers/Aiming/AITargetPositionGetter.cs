@@ -43,7 +43,8 @@ public sealed partial class AITargetPositionGetter(VehicleManager vehicleManager
 
     private Vector3 GetWaypointPosition()
     {
-        if (_aiPathPositions is null)
+        // A track edited during the race gets a new racing line, which the racer follows from then on.
+        if (!ReferenceEquals(_aiPathPositions, RaceManager.Instance.AIpath))
         {
             _aiPathPositions = RaceManager.Instance.AIpath;
             _nbKeyFrames = _aiPathPositions.Count;
