@@ -21,6 +21,33 @@ public sealed class WorldGiftTests
         Assert.NotNull(CharacterMovementsMB.SelectedElement);
     }
 
+    /// <summary>
+    /// The lesson buttons stay on screen while a gift is shown, and another lesson's tool would take the character.
+    /// </summary>
+    [Fact]
+    public void TheLessonButtonsWaitWhileAGiftTakesTheWorldsPlace()
+    {
+        using var game = GameDriver.InWorld();
+        game.Click("PaintModeButtonR");
+        game.Click("HelpButtonBottomLeft");
+        var lessons = SceneParts.Get<AnimationControllerMB>();
+        var (lesson, character) = (lessons.CurrentAnimationIndex, SelectedElements.ControlledCharacter);
+
+        game.Click("GiftButton");
+        game.Click(FieldNames.NextAnimationButton);
+        lessons.PreviousAnimation();
+        Assert.Equal((lesson, ToolModeType.CharacterPaint), (lessons.CurrentAnimationIndex, game.Tool));
+        game.WaitUntil(ScenesManager.Instance.IsInMessageBox, seconds: 30);
+        game.Run(0.5f);
+        game.Escape();
+        Assert.Empty(game.TakeErrors());
+        Assert.NotNull(character);
+        Assert.Same(character, SelectedElements.ControlledCharacter);
+
+        lessons.NextAnimation();
+        Assert.Equal(lesson + 1, lessons.CurrentAnimationIndex);
+    }
+
     /// <summary>Leaving the list that the gift opens on once landed in an empty world.</summary>
     [Fact]
     public void LeavingTheGiftGoesBackToTheWorldItWasOpenedIn()

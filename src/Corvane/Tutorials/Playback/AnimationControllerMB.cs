@@ -179,6 +179,8 @@ public sealed partial class AnimationControllerMB : BaseBehaviour
 
     public void NextAnimation()
     {
+        if (WaitsForGift())
+            return;
         Sounds.PlayClickSound();
         InterruptionCheckDo();
         var levels = HelpTutoFieldDisplayer.Instance;
@@ -207,6 +209,8 @@ public sealed partial class AnimationControllerMB : BaseBehaviour
 
     public void PreviousAnimation()
     {
+        if (WaitsForGift())
+            return;
         Sounds.PlayClickSound();
         InterruptionCheckDo();
         int index = CurrentAnimationIndex;
@@ -238,6 +242,18 @@ public sealed partial class AnimationControllerMB : BaseBehaviour
             return;
         CurrentAnimationIndex = NbAnimations(false);
         UpdateCurrentAnimation(true, false, true, false);
+    }
+
+    /// <summary>
+    /// Another lesson brings its own tool, and a tool works on the creation and its character, which wait out of the
+    /// scene while a gift stands in for them: like a lesson's start, the move waits until the gift has been answered.
+    /// </summary>
+    private static bool WaitsForGift()
+    {
+        if (!FreeModelsManager.Instance.IsRewarding)
+            return false;
+        Log.Info("No other lesson while a gift is on show");
+        return true;
     }
 
     public bool IsLastAnimation() => CurrentAnimationIndex >= NbAnimations(false);
