@@ -447,4 +447,29 @@ public sealed class RaceSetUpTests
         vehicles.ClearVehicles();
         Assert.False(vehicles.IsStopped);
     }
+
+    /// <summary>The gift is shown in place of the track and the racers, whose parts are out of the scene meanwhile.</summary>
+    [Fact]
+    public void TheSetUpStepsAsideWhileAGiftIsShown()
+    {
+        using var game = GameDriver.InRacing();
+        var car = RaceVehiclesManager.Instance.GetPlayerVehicleManager(1)!.VehicleTopElement;
+        var tutorial = Widgets.TutorialGO.Get<UiButton>()!;
+        game.Click("Magnify");
+        game.Click("VegetationGroupButton");
+        game.Click(game.Inventory.GetModelFromAdsButton);
+        game.Answer(AnswerSide.LeftAnswer);
+
+        Assert.True(FreeModelsManager.Instance.IsRewarding);
+        game.Click(tutorial.Rect.ScreenCenter);
+        game.Answer(AnswerSide.MiddleAnswer);
+
+        Assert.Empty(game.TakeErrors());
+        Assert.False(RacerTutorialManager.Instance.IsInTutorial);
+        Assert.Same(car, RaceVehiclesManager.Instance.GetPlayerVehicleManager(1)!.VehicleTopElement);
+        // The gift's message leads to the shelf it was given on, and the set-up is there behind it.
+        game.Click(FieldNames.CloseInventoriesButton);
+        game.Run(0.5f);
+        Assert.True(UiHitTest.Reaches(tutorial));
+    }
 }

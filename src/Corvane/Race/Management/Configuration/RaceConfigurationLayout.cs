@@ -70,6 +70,7 @@ public static class RaceConfigurationLayout
             widgets.SelectedModelLabels.Add(null);
         }
         var canvas = UiCanvas.Create("RaceConfiguration", UiOrder.Panel);
+        widgets.SetUpGroup = canvas.Group();
         var scene = canvas.Panel("RaceConfigurationScene");
         widgets.RaceConfigurationSceneGO = scene.Owner;
         scene.Owner.SetActive(false);

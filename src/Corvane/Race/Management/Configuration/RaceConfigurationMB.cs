@@ -59,8 +59,22 @@ public sealed partial class RaceConfigurationMB : BaseBehaviour
 
     protected override void Update()
     {
-        if (IsRacing && Widgets is { } widgets)
-            RaceConfigurationLayout.FitToWindowShape(widgets);
+        if (!IsRacing || Widgets is not { } widgets)
+            return;
+        RaceConfigurationLayout.FitToWindowShape(widgets);
+        StepAsideWhileAGiftIsShown(widgets);
+    }
+
+    // A gift is shown in place of the track and the racers, whose parts are out of the scene meanwhile: a press on the
+    // set-up would place, measure or replace parts that are not there. The set-up leaves the view to the gift, as the
+    // rest of the interface does, and comes back with the track.
+    private static void StepAsideWhileAGiftIsShown(RaceConfigurationWidgets widgets)
+    {
+        if (widgets.SetUpGroup is not { } group)
+            return;
+        var isAside = FreeModelsManager.Instance.IsRewarding && ScreenshotButtonsHandler.IsTakingScreenShot;
+        group.Interactable = group.BlocksPointer = !isAside;
+        group.Alpha = isAside ? 0 : 1;
     }
 
     protected override void Start()

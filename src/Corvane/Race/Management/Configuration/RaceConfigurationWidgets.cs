@@ -3,6 +3,8 @@ namespace Corvane.Race.Management.Configuration;
 /// <summary>The parts of the set-up screen that its code shows, hides and fills.</summary>
 public sealed class RaceConfigurationWidgets
 {
+    /// <summary>The whole set-up, its panels and cards, to put out of view and reach at once.</summary>
+    public UiGroup? SetUpGroup { get; set; }
     public SceneObject RaceConfigurationSceneGO { get; set; } = null!;
     public SceneObject RaceConfigurationPanelGO { get; set; } = null!;
     public SceneObject? MissionsPanelGO { get; set; }
