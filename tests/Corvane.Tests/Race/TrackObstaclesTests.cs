@@ -77,6 +77,33 @@ public sealed class TrackObstaclesTests
         Assert.DoesNotContain(pieces, Tween.IsTweening);
     }
 
+    // An obstacle stands on the elements' layer, so that cars hit it, but it is no element: aimed at while a shape is
+    // being placed, it leaves the shape at the aiming depth, with nothing logged.
+    [Fact]
+    public void AShapeAimedAtAnObstacleComesAtTheAimingDepth()
+    {
+        using var game = GameDriver.InRacing();
+        game.Click("EditRaceModel");
+        game.Run(1);
+        Obstacles.ToggleObstacles(true);
+        var bottom = Obstacles
+            .Series.OfType<RotatingObstaclesSerieAnimator>()
+            .SelectMany(serie => serie.Barriers)
+            .First()
+            .BottomGO;
+        game.LookAt(bottom.Transform.Position, 30, 20, 8);
+        game.ChooseTool(ToolModeType.CreateElements);
+        game.TakeErrors();
+
+        var spot = game.ScreenPointOf(bottom.Transform.Position);
+        CreateModeTransparentElementManager.Instance.TargetedScreenPosition = spot;
+        game.Step(3);
+
+        Assert.Empty(game.TakeErrors());
+        var preview = CreateModeTransparentElementManager.Instance.TransparentElementGO!.Transform.Position;
+        Assert.InRange(Vector2.Distance(spot, game.ScreenPointOf(preview)), 0, 3);
+    }
+
     [Fact]
     public void TheColoursOfASeriesStepThirtyDegreesRoundTheWheel()
     {

@@ -39,7 +39,9 @@ public sealed class InstantiationPositionGetter
             return true;
         }
 
-        bool found = point.HasCollided
+        // Something of the scene that is no element, such as a track's obstacle, gives nothing to build on: the
+        // element comes at the aiming depth, as over the sky.
+        bool found = point.HasHitElement
             ? fromElement.GetInstantiationPositionFromNearestElement(point, out position)
             : ScenesManager.Instance.InGameManagerMB.AimingObject.Depth.GetFlatWorldPosition(click2D, out position);
         if (!found)
