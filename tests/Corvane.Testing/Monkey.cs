@@ -254,10 +254,9 @@ public sealed class Monkey
         trail.Enqueue("start again");
     }
 
+    // Asked about all together, so that a canvas of thousands of blocks does not make each action slow.
     private static List<UiControl> ReachableControls() =>
-        Scene
-            .FindAll<UiControl>()
-            .FindAll(control => control.IsLive && control.IsInteractable && UiHitTest.Reaches(control));
+        UiHitTest.Reachable(Scene.FindAll<UiControl>().FindAll(control => control.IsLive && control.IsInteractable));
 
     private string UseControl()
     {
@@ -319,9 +318,9 @@ public sealed class Monkey
     /// <summary>A thumb stick or a list that shows, which only a drag moves.</summary>
     private string DragStickOrList()
     {
-        var pads = Scene
-            .FindAll<UiPointerEvents>()
-            .FindAll(pad => pad is UiJoystick or UiScrollView && pad.IsLive && UiHitTest.Reaches(pad));
+        var pads = UiHitTest.Reachable(
+            Scene.FindAll<UiPointerEvents>().FindAll(pad => pad is UiJoystick or UiScrollView && pad.IsLive)
+        );
         if (pads.Count == 0)
             return DragAnywhere();
         var pad = Pick(pads);

@@ -51,6 +51,39 @@ public class PointerTests : InterfaceTest
     }
 
     [Fact]
+    public void WidgetsAskedAboutTogetherAreReachedAsEachAlone()
+    {
+        // A scrolled list clipped by its mask, a box over part of it, a turned and shrunk button, a row that lets
+        // presses through, a hidden row and a canvas in front.
+        var list = Canvas.Scroll().Sized(300).At(Anchor.TopLeft);
+        for (int i = 0; i < 30; i++)
+            list.IconButton(Icon.Star);
+        list.Offset = 120;
+        Canvas.Box(Color.Red).Sized(400, 90).At(Anchor.TopLeft, 0, 150);
+        var grid = Canvas.Grid(40, 40, columns: 12).At(Anchor.BottomRight);
+        for (int i = 0; i < 60; i++)
+            grid.IconButton(Icon.Star);
+        var turned = Canvas.IconButton(Icon.Star).At(Anchor.Top);
+        (turned.Transform.LocalRotation, turned.Transform.LocalScale) = (
+            Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.7f),
+            new(0.5f, 2, 1)
+        );
+        var through = Canvas.Row().At(Anchor.Left).ClickThrough();
+        through.IconButton(Icon.Star);
+        var hidden = Canvas.Row().At(Anchor.Right);
+        hidden.IconButton(Icon.Star);
+        hidden.Visible = false;
+        UiCanvas.Create("Front", UiOrder.Panel).Box(Color.Red).Sized(150, 260).At(Anchor.BottomRight, 100, 30);
+        Driver.Step();
+
+        var buttons = Scene.FindAll<UiButton>();
+        var reached = buttons.FindAll(UiHitTest.Reaches);
+
+        Assert.Equal(reached, UiHitTest.Reachable(buttons));
+        Assert.InRange(reached.Count, 20, buttons.Count - 30);
+    }
+
+    [Fact]
     public void DisabledAndCoveredButtonsAreNotClicked()
     {
         var row = Canvas.Row();

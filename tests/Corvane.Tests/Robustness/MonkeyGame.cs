@@ -1,3 +1,4 @@
+using Corvane.Blocks.Environment;
 using Corvane.Tests.Puzzle;
 
 namespace Corvane.Tests.Robustness;
@@ -7,6 +8,9 @@ public sealed class MonkeyGame : IMonkeyPen
 {
     /// <summary>The name that stands for the block editor, which the dominos panel opens.</summary>
     public const string BlockEditor = nameof(BlockEditor);
+
+    /// <summary>The most blocks that a parent leaves standing on the editor's canvas.</summary>
+    public const int MostBlocks = 1000;
 
     private readonly GameType gameType;
     private readonly bool inBlockEditor;
@@ -80,6 +84,23 @@ public sealed class MonkeyGame : IMonkeyPen
         {
             game.Click(button);
             game.Step(3);
+        }
+    }
+
+    /// <summary>
+    /// Clears the editor's canvas once it holds more than <see cref="MostBlocks"/> blocks, as a parent would take the
+    /// blocks away. A load adds the program to what the canvas holds, so a child who saves and loads again and again
+    /// doubles the program each time, and every frame of the editor grows with it.
+    /// </summary>
+    public void TidyUp()
+    {
+        if (!inBlockEditor)
+            return;
+        foreach (var environment in Scene.FindAll<Tsl_ProgrammingEnv>())
+        {
+            environment.UpdateBlocksList();
+            if (environment.BlocksList.Count > MostBlocks)
+                environment.ClearBlocks();
         }
     }
 

@@ -10,6 +10,7 @@ public sealed class MonkeyTests
     private const int LongRunActions = 100_000;
     private const int GameRunSeeds = 10;
     private const int ReturnEvery = 500;
+    private const int TidyEvery = 50;
 
     /// <summary>Seeds 1 to 40, or those that <c>CORVANE_MONKEY_SEEDS</c> names as "first-last", to look further.</summary>
     public static TheoryData<int> Seeds => [.. ChosenSeeds(LongRunSeeds)];
@@ -88,6 +89,9 @@ public sealed class MonkeyTests
                 // Now and then a parent takes over, to see that the game screen can still be reached.
                 if (action % ReturnEvery == 0)
                     monkey.ReturnToGame();
+                // And a program that loading again and again has swollen is taken away.
+                if (action % TidyEvery == 0)
+                    kept?.TidyUp();
             }
             catch (Exception stuck) when (stuck is InvalidOperationException or TimeoutException)
             {

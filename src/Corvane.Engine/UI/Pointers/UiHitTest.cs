@@ -24,6 +24,23 @@ public static class UiHitTest
     public static bool Reaches(UiComponent widget) =>
         Top(widget.Rect.ScreenCenter)?.Transform.IsChildOf(widget.Transform) ?? false;
 
+    /// <summary>
+    /// The widgets that <see cref="Reaches"/> would pass, in their order. For many widgets on a crowded screen this
+    /// costs little more than one search over the whole interface.
+    /// </summary>
+    public static List<T> Reachable<T>(IEnumerable<T> widgets)
+        where T : UiComponent
+    {
+        var index = new UiHitIndex();
+        var reached = new List<T>();
+        foreach (var widget in widgets)
+        {
+            if (index.Top(widget.Rect.ScreenCenter)?.Transform.IsChildOf(widget.Transform) ?? false)
+                reached.Add(widget);
+        }
+        return reached;
+    }
+
     // Without a list to fill, the search ends at its first hit.
     private static SceneObject? Search(Vector2 screenPoint, List<SceneObject>? hits)
     {

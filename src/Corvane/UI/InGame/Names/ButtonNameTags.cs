@@ -38,14 +38,13 @@ public sealed class ButtonNameTags : Component
             var all = InGameUIHandler.Instance.IsVisibleModesPanel();
             var wanted = all ? null : Hovered();
             if (all || wanted is not null)
-                foreach (var button in Scene.FindAll<UiButton>())
-                    if (button.IsLive && UiHitTest.Reaches(button))
-                    {
-                        // No tag may hide another button, named or not.
-                        taken.Add(button.Rect.ScreenRect);
-                        if ((all || button == wanted) && Key(button) is { } key)
-                            named.Add((button, key));
-                    }
+                foreach (var button in UiHitTest.Reachable(Scene.FindAll<UiButton>().FindAll(each => each.IsLive)))
+                {
+                    // No tag may hide another button, named or not.
+                    taken.Add(button.Rect.ScreenRect);
+                    if ((all || button == wanted) && Key(button) is { } key)
+                        named.Add((button, key));
+                }
             foreach (var (button, key) in named)
                 Show(button, key, ref shown);
         }
