@@ -170,6 +170,35 @@ public sealed class RunningTests : IDisposable
     }
 
     [Fact]
+    public void AJoystickTriggerRunsWholePassesWhileItsButtonIsHeldAndFinishesThePassInHand()
+    {
+        var trigger = Programs.Loose("Block Ins WhenJoystickKeyPressed");
+        Programs.Choose(trigger, "Down");
+        Programs.Type(Programs.Into(trigger, "Block Ins Wait"), "0.5");
+        Programs.Settle(Game);
+        var stack = Programs.StackOf(trigger);
+        var down = Scene.Find<Tsl_VirtualJoystick>()!.keys[1]!.Owner.Get<UiRect>()!.ScreenCenter;
+
+        Game.MoveTo(Scene.Find<Tsl_VirtualJoystick>()!.keys[0]!.Owner.Get<UiRect>()!.ScreenCenter);
+        Game.MouseDown();
+        Game.Step(3);
+        Assert.False(stack.IsActive, "another button");
+        Game.MouseUp();
+        Game.MoveTo(down);
+        Game.MouseDown();
+        Game.Step(3);
+        Assert.True(stack.IsActive);
+        Game.Run(0.7f);
+        Assert.True(stack.IsActive, "the second pass runs while the button is held");
+        Game.MouseUp();
+        Game.Step();
+
+        Assert.True(stack.IsActive, "the pass in hand is finished");
+        Game.Run(0.5f);
+        Assert.Equal((false, 0), (stack.IsActive, stack.Pointer));
+    }
+
+    [Fact]
     public void AfterTheEditorClosesAndOpensValueBlocksKeepTheirInputsAndAKeyTriggerFollowsItsNewKey()
     {
         var trigger = Programs.Loose("Block Ins WhenKeyPressed");
