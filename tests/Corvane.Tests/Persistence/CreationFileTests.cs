@@ -96,6 +96,27 @@ public sealed class CreationFileTests : IDisposable
     }
 
     [Fact]
+    public void ASaveWrittenOverTheBufferOfALargerOneHoldsOnlyItsOwnBytes()
+    {
+        var town = new SavedData
+        {
+            CreationName = "Town",
+            Ges = [.. Enumerable.Range(1, 300).Select(id => Cube(id, 0))],
+        };
+        var car = new SavedData { CreationName = "Car", Ges = [Cube(1, 0), Cube(2, 1)] };
+
+        Assert.True(FlatBufferCreationsSaver.SaveInFile(town, game.DataPath("Town.vk3")));
+        Assert.True(FlatBufferCreationsSaver.SaveInFile(car, game.DataPath("Car.vk3")));
+        Assert.True(FlatBufferCreationsSaver.SaveInFile(town, game.DataPath("Town2.vk3")));
+
+        Assert.Equal(
+            CreationsFBBGenerator.GenerateCreationsFBB(car).SizedByteArray(),
+            File.ReadAllBytes(game.DataPath("Car.vk3"))
+        );
+        Assert.Equal(File.ReadAllBytes(game.DataPath("Town.vk3")), File.ReadAllBytes(game.DataPath("Town2.vk3")));
+    }
+
+    [Fact]
     public void OrphansLoopsAndRepeatedIdsLoseNoElement()
     {
         List<E> ges = [Cube(5, 99), Cube(6, 7), Cube(7, 6), Cube(5, 6)];
