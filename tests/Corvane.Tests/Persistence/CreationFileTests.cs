@@ -128,6 +128,21 @@ public sealed class CreationFileTests : IDisposable
         Assert.Equal(2, ges.Count(e => e.G == 0));
     }
 
+    [Fact]
+    public void ANumberingThatFailsLeavesTheOneBeforeToTranslate()
+    {
+        var numbering = new ElementsIdsCompressor();
+        numbering.CompressElementIds([Cube(5, 0), Cube(9, 5)]);
+        numbering.CompressElementIds([Cube(7, 0), Cube(3, 7)]);
+
+        Assert.Throws<InvalidOperationException>(() => numbering.CompressElementIds([Cube(4, 6), Cube(6, 4)]));
+
+        Assert.Equal(
+            [1, 2, ElementsIdsCompressor.NoId],
+            [numbering.Translate(7), numbering.Translate(3), numbering.Translate(5)]
+        );
+    }
+
     [Theory]
     [InlineData("Car V2", true)]
     [InlineData("../Configuration", false)]
