@@ -20,6 +20,7 @@ public static class GameLauncher
         ModelLibrary.MakeAhead();
         ShapeMeshes.BuildAhead();
         Landscape.MakeAhead();
+        AEShelpers.PrepareAhead();
     }
 
     /// <summary>Shows the loading scene, which goes on to the main scene of the named game.</summary>

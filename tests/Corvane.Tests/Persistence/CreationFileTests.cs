@@ -96,6 +96,27 @@ public sealed class CreationFileTests : IDisposable
     }
 
     [Fact]
+    public void ASaveWrittenOverTheBufferOfALargerOneHoldsOnlyItsOwnBytes()
+    {
+        var town = new SavedData
+        {
+            CreationName = "Town",
+            Ges = [.. Enumerable.Range(1, 300).Select(id => Cube(id, 0))],
+        };
+        var car = new SavedData { CreationName = "Car", Ges = [Cube(1, 0), Cube(2, 1)] };
+
+        Assert.True(FlatBufferCreationsSaver.SaveInFile(town, game.DataPath("Town.vk3")));
+        Assert.True(FlatBufferCreationsSaver.SaveInFile(car, game.DataPath("Car.vk3")));
+        Assert.True(FlatBufferCreationsSaver.SaveInFile(town, game.DataPath("Town2.vk3")));
+
+        Assert.Equal(
+            CreationsFBBGenerator.GenerateCreationsFBB(car).SizedByteArray(),
+            File.ReadAllBytes(game.DataPath("Car.vk3"))
+        );
+        Assert.Equal(File.ReadAllBytes(game.DataPath("Town.vk3")), File.ReadAllBytes(game.DataPath("Town2.vk3")));
+    }
+
+    [Fact]
     public void OrphansLoopsAndRepeatedIdsLoseNoElement()
     {
         List<E> ges = [Cube(5, 99), Cube(6, 7), Cube(7, 6), Cube(5, 6)];
@@ -105,6 +126,21 @@ public sealed class CreationFileTests : IDisposable
 
         Assert.Equal([1, 2, 3, 4], ges.Select(e => e.I).Order());
         Assert.Equal(2, ges.Count(e => e.G == 0));
+    }
+
+    [Fact]
+    public void ANumberingThatFailsLeavesTheOneBeforeToTranslate()
+    {
+        var numbering = new ElementsIdsCompressor();
+        numbering.CompressElementIds([Cube(5, 0), Cube(9, 5)]);
+        numbering.CompressElementIds([Cube(7, 0), Cube(3, 7)]);
+
+        Assert.Throws<InvalidOperationException>(() => numbering.CompressElementIds([Cube(4, 6), Cube(6, 4)]));
+
+        Assert.Equal(
+            [1, 2, ElementsIdsCompressor.NoId],
+            [numbering.Translate(7), numbering.Translate(3), numbering.Translate(5)]
+        );
     }
 
     [Theory]

@@ -15,15 +15,26 @@ public static class AEShelpers
 
     private static string Salt => ServiceSettings.Get("CIPHER_SALT") is { Length: > 0 } salt ? salt : DefaultSalt;
 
+    /// <summary>
+    /// Enciphers and deciphers a value on another core, which loads the system's cipher library: a launch reads an
+    /// enciphered value before its first usable frame, and would otherwise wait for that library on the main thread.
+    /// </summary>
+    public static void PrepareAhead() =>
+        Task.Run(() =>
+        {
+            using var aes = CreateCipher(DefaultSalt, DefaultSalt);
+            aes.DecryptCbc(aes.EncryptCbc(new byte[1], aes.IV), aes.IV);
+        });
+
     public static string Encrypt(string clearText, string encryptionKey)
     {
-        using var aes = CreateCipher(encryptionKey);
+        using var aes = CreateCipher(encryptionKey, Salt);
         return Convert.ToBase64String(aes.EncryptCbc(Encoding.Unicode.GetBytes(clearText), aes.IV));
     }
 
     public static string Decrypt(string cipherText, string encryptionKey)
     {
-        using var aes = CreateCipher(encryptionKey);
+        using var aes = CreateCipher(encryptionKey, Salt);
         return Encoding.Unicode.GetString(aes.DecryptCbc(Convert.FromBase64String(cipherText), aes.IV));
     }
 
@@ -43,9 +54,9 @@ public static class AEShelpers
         }
     }
 
-    private static Aes CreateCipher(string password)
+    private static Aes CreateCipher(string password, string saltText)
     {
-        byte[] salt = Encoding.UTF8.GetBytes(Salt);
+        byte[] salt = Encoding.UTF8.GetBytes(saltText);
         byte[] derived = Rfc2898DeriveBytes.Pbkdf2(
             password,
             salt,

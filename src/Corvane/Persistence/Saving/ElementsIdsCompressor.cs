@@ -7,13 +7,18 @@ public sealed class ElementsIdsCompressor
 
     private Dictionary<int, int> newIds = [];
 
+    // The table of the numbering before the last, filled again by the next one instead of a new table of the same size.
+    private Dictionary<int, int> spareIds = [];
+
     public static ElementsIdsCompressor Instance => field ??= new();
 
     /// <summary>Numbers the top elements first, then the descendants of each, depth first. The records must form a forest.</summary>
     public void CompressElementIds(List<E> ges)
     {
         var children = ges.ToLookup(e => e.G, e => e.I);
-        Dictionary<int, int> table = new(ges.Count);
+        var table = spareIds;
+        table.Clear();
+        table.EnsureCapacity(ges.Count);
         foreach (var top in children[0])
             table.Add(top, table.Count + 1);
         foreach (var top in children[0])
@@ -23,7 +28,7 @@ public sealed class ElementsIdsCompressor
                 $"Unexpected not same nb of elements: Real nb of elements: {ges.Count} tabNbElements: {table.Count}"
             );
 
-        newIds = table;
+        (newIds, spareIds) = (table, newIds);
         foreach (var e in ges)
             (e.I, e.G, e.RP) = (table[e.I], table.GetValueOrDefault(e.G), table.GetValueOrDefault(e.RP));
 

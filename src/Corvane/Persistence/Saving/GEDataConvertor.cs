@@ -57,7 +57,7 @@ public static class GEDataConvertor
             generatedElement.CheckIds(index);
             var e = ToRecord(generatedElement, generatedElement.GameObject1);
             // What could not be loaded again must not be written: it would make the whole file unreadable.
-            if (CreationChecker.FindProblem([e], FileVersionManager.LastVersion) is { } problem)
+            if (CreationChecker.FindProblem(e) is { } problem)
                 throw new InvalidDataException($"{problem}. elementId: {e.I}");
             convertedElement = e;
             return true;

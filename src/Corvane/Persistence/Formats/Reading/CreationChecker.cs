@@ -19,6 +19,9 @@ public static class CreationChecker
         return null;
     }
 
+    /// <summary>What keeps one record of the current version from being loaded again, or null.</summary>
+    public static string? FindProblem(E e) => FindProblem(e, shapeShift: 0);
+
     /// <summary>
     /// Makes the records a forest in which every element can be built: a repeated id is replaced, and an element whose
     /// parent is missing, is its own descendant or lies too deep becomes a top element.
@@ -37,9 +40,11 @@ public static class CreationChecker
             byId.Add(e.I, e);
             mended++;
         }
+        // Both trees are climbed with the same table of depths, which a creation of thousands makes large.
+        Dictionary<int, int> depths = new(ges.Count + 1);
         return mended
-            + CutBadLinks(ges, byId, e => e.G, e => MakeTop(e, byId))
-            + CutBadLinks(ges, byId, e => e.RP, e => e.RP = 0);
+            + CutBadLinks(ges, byId, depths, e => e.G, e => MakeTop(e, byId))
+            + CutBadLinks(ges, byId, depths, e => e.RP, e => e.RP = 0);
     }
 
     private static string? FindProblem(E? e, int shapeShift)
@@ -69,11 +74,18 @@ public static class CreationChecker
         && float.IsFinite(rotation.W);
 
     // Climbs from each element to the first one whose depth is known, so each is visited once.
-    private static int CutBadLinks(IReadOnlyList<E> ges, Dictionary<int, E> byId, Func<E, int> parentOf, Action<E> cut)
+    private static int CutBadLinks(
+        IReadOnlyList<E> ges,
+        Dictionary<int, E> byId,
+        Dictionary<int, int> depths,
+        Func<E, int> parentOf,
+        Action<E> cut
+    )
     {
         const int Climbing = -1;
         var cuts = 0;
-        Dictionary<int, int> depths = new(ges.Count) { [0] = 0 };
+        depths.Clear();
+        depths[0] = 0;
         Stack<E> climbed = [];
         foreach (var start in ges)
         {

@@ -12,9 +12,11 @@ public static class CreationsFBBGenerator
 
     public static FlatBufferBuilder GenerateCreationsFBB(SavedData savedData) => GenerateCreationsFBB([savedData]);
 
-    public static FlatBufferBuilder GenerateCreationsFBB(IReadOnlyList<SavedData> creations)
+    /// <param name="spare">A buffer that is written over when it is large enough, instead of making a new one.</param>
+    public static FlatBufferBuilder GenerateCreationsFBB(IReadOnlyList<SavedData> creations, ByteBuffer? spare = null)
     {
-        var builder = new FlatBufferBuilder(InitialCapacity + BytesPerElement * creations.Sum(c => c.Ges.Count));
+        var size = InitialCapacity + BytesPerElement * creations.Sum(c => c.Ges.Count);
+        var builder = spare?.Length >= size ? new FlatBufferBuilder(spare) : new FlatBufferBuilder(size);
         var vector = CreationsF.CreateCreationsVector(builder, [.. creations.Select(c => CreateCreation(builder, c))]);
         // Creation files have never carried the schema's identifier.
         builder.Finish(CreationsF.CreateCreationsF(builder, vector).Value);
