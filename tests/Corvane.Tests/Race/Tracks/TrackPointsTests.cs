@@ -51,6 +51,21 @@ public sealed class TrackPointsTests
     }
 
     [Fact]
+    public void ASegmentWithoutPositionsKeepsAnEmptySeriesSoTheNextOnesStayWithTheirCheckpoints()
+    {
+        using var game = GameDriver.InWorkshop();
+        List<Vector3> positions = [.. Enumerable.Range(0, 5).Select(i => new Vector3(0, 1, 4 * i))];
+        List<List<Vector3>> segments = [positions[..3], [], positions[3..]];
+        List<TrackPoint> trackPoints = [];
+        List<List<TrackPoint>> series = [];
+
+        new TrackAnalyzer().SetPositionsAndAngles(segments, positions.Count, positions, trackPoints, series);
+
+        Assert.Equal([3, 0, 2], series.Select(serie => serie.Count));
+        Assert.Equal([3, 4], series[2].Select(point => point.Index));
+    }
+
+    [Fact]
     public void TopSpeedsComeFromTheRiseAndTheNextBendButAreUnlimitedOnARunUp()
     {
         using var game = GameDriver.InWorkshop();
