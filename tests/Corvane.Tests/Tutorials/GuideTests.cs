@@ -52,6 +52,24 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void AGuideStartsWithTheCreationAngleBackToItsDefault()
+    {
+        using var game = GameDriver.InWorkshop();
+        ToolModeSelector.Instance.SetCreateOrCharacterCreateMode();
+        game.Run(0.5f);
+        var rotations = CreateModeRotationManager.Instance;
+        rotations.RotateTargetX();
+        game.Run(1);
+        Assert.False(rotations.IsDefaultAngle());
+
+        Guide.LoadUserGuide(new UserGuideData { ModelName = Model, CurrentStep = 0 }, false);
+        game.Run(0.5f);
+
+        Assert.Equal(rotations.GetInitialAngle(), rotations.GetAngle());
+        Assert.True(rotations.IsDefaultAngle());
+    }
+
+    [Fact]
     public void EarlierStepsVanishLaterOnesStayFaintAndTheCurrentOneBlinks()
     {
         using var game = GuideAt(2);
