@@ -178,6 +178,26 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void AShapeWithNoSourceFliesToItsPlaceInItsOwnColour()
+    {
+        using var game = GuideAt(0);
+        var first = ABPrepareTerminate.Instance.GetElement(0)!;
+        var place = first.GameObject1.Transform.Position;
+        AnimationPlayer.Instance.AnimationSpeedCoeff = 1;
+
+        Builder.Play();
+        for (
+            int frame = 0;
+            frame < 200 && Vector3.Distance(place, first.GameObject1.Transform.Position) < 1e-3f;
+            frame++
+        )
+            game.Step(1);
+
+        Assert.True(Vector3.Distance(place, first.GameObject1.Transform.Position) > 1e-3f, "the shape never flew");
+        Assert.Equal(first.Color.A, OverlayColorAccessor.Instance.Get(first.GameObject2).A, 3);
+    }
+
+    [Fact]
     public void TheSecondOfTwoLikeCubesIsBuiltAsACopyOfTheFirst()
     {
         using var game = GameDriver.InWorkshop();
