@@ -52,6 +52,24 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void AGuideStartsWithTheCreationAngleBackToItsDefault()
+    {
+        using var game = GameDriver.InWorkshop();
+        ToolModeSelector.Instance.SetCreateOrCharacterCreateMode();
+        game.Run(0.5f);
+        var rotations = CreateModeRotationManager.Instance;
+        rotations.RotateTargetX();
+        game.Run(1);
+        Assert.False(rotations.IsDefaultAngle());
+
+        Guide.LoadUserGuide(new UserGuideData { ModelName = Model, CurrentStep = 0 }, false);
+        game.Run(0.5f);
+
+        Assert.Equal(rotations.GetInitialAngle(), rotations.GetAngle());
+        Assert.True(rotations.IsDefaultAngle());
+    }
+
+    [Fact]
     public void EarlierStepsVanishLaterOnesStayFaintAndTheCurrentOneBlinks()
     {
         using var game = GuideAt(2);
@@ -157,6 +175,26 @@ public sealed class GuideTests
         for (int i = 0; i < places.Count; i++)
             Assert.True(Vector3.Distance(places[i], order.GetElement(i)!.GameObject1.Transform.Position) < 1e-3f);
         Assert.Equal(order.Count, Builder.Index);
+    }
+
+    [Fact]
+    public void AShapeWithNoSourceFliesToItsPlaceInItsOwnColour()
+    {
+        using var game = GuideAt(0);
+        var first = ABPrepareTerminate.Instance.GetElement(0)!;
+        var place = first.GameObject1.Transform.Position;
+        AnimationPlayer.Instance.AnimationSpeedCoeff = 1;
+
+        Builder.Play();
+        for (
+            int frame = 0;
+            frame < 200 && Vector3.Distance(place, first.GameObject1.Transform.Position) < 1e-3f;
+            frame++
+        )
+            game.Step(1);
+
+        Assert.True(Vector3.Distance(place, first.GameObject1.Transform.Position) > 1e-3f, "the shape never flew");
+        Assert.Equal(first.Color.A, OverlayColorAccessor.Instance.Get(first.GameObject2).A, 3);
     }
 
     [Fact]

@@ -76,6 +76,24 @@ public sealed class HelpPlayerTests
         Assert.Equal(2, Controller.CurrentAnimationIndex);
     }
 
+    // A handle's button is one of a family: in help mode it chooses the lesson of the family's view button.
+    [Theory]
+    [InlineData(ButtonId.MoveOnYButton, ButtonId.PositionViewButton)]
+    [InlineData(ButtonId.RotateZButton, ButtonId.RotateViewButton)]
+    [InlineData(ButtonId.ResizeXLeftButton, ButtonId.ResizeViewButton)]
+    [InlineData(ButtonId.MoveRotationCenterOnYButton, ButtonId.RotationCenterViewButton)]
+    public void PressingAHandlesButtonInHelpModeChoosesTheLessonOfItsFamily(ButtonId pressed, ButtonId main)
+    {
+        using var game = GameDriver.InWorkshop();
+        Help.OpenHelp(true, false);
+        Assert.True(HelpAnimationsManager.Instance.FindAnimationIndex(main, out int lesson));
+
+        Help.OnButtonClicked(pressed);
+
+        Assert.Equal(lesson, Controller.CurrentAnimationIndex);
+        Assert.Equal(ButtonsManager.GetFieldName(main), HelpButtonHighlighter.Instance.MainField);
+    }
+
     [Fact]
     public void TheChosenLessonFollowsAChangeOfLanguage()
     {

@@ -134,6 +134,19 @@ public sealed class IntroductionTests
         Assert.True(SceneFields.Find(FieldNames.JumpButton)?.IsActiveInHierarchy);
     }
 
+    [Fact]
+    public void TheCreaturesMadeForAStepWalkSoTheNextStepDoesNotMakeMore()
+    {
+        using var game = GameDriver.InWorld();
+        game.Run(5);
+        int before = ItemsManager.Instance.ComputeNbMovingItems();
+
+        IntroSmoothSpecificInitializer.CreateSomeCharactersAndAnimals();
+        game.Run(5);
+
+        Assert.Equal(before + 13, ItemsManager.Instance.ComputeNbMovingItems());
+    }
+
     [Theory]
     [InlineData(-1, -1, 0, true, false)]
     [InlineData(-1, 4, 0, false, true)]

@@ -63,6 +63,18 @@ public sealed class PracticeGamesTests
     }
 
     [Fact]
+    public void TheGridIsTwiceTheUsualSizeWhileTheShooterPlaysAndComesBackAfter()
+    {
+        using var game = InShooter();
+        var grid = ScenesManager.Instance.InGameManagerMB.GridGround;
+        Assert.Equal(20 * Constants.SizeCoeff, grid.LocalScale.X);
+
+        Shooter.StopTutorial();
+
+        Assert.Equal(10 * Constants.SizeCoeff, grid.LocalScale.X);
+    }
+
+    [Fact]
     public void WithOneSavedCreationTheSecondTargetIsThatCreationAgain()
     {
         using var game = GameDriver.InWorkshop();

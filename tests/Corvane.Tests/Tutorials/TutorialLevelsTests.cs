@@ -34,6 +34,25 @@ public sealed class TutorialLevelsTests
     public void AToolsOtherButtonsComeWithItAndTheRestKeepTheirLevel(string field, int level) =>
         Assert.Equal(level, HelpTutoFieldDisplayer.GetFieldMinimumLevelNumber(field));
 
+    // The first lesson shows the whole screen: during the tutorial it does not lose the buttons it shows.
+    [Fact]
+    public void WhileTheFirstLessonPlaysEveryFieldShowsWhateverTheLevel()
+    {
+        using var game = GameDriver.InWorkshop();
+        var levels = HelpTutoFieldDisplayer.Instance;
+        levels.StartTutorialInCurrentWorld();
+        Assert.False(levels.CanBeDisplayed(FieldNames.JumpButton));
+
+        var controller = SceneParts.Get<AnimationControllerMB>();
+        controller.LoadNavigationAnim();
+        controller.PlayPauseAnimation(waitOnIntro: false, fromScreenTouch: false);
+        game.WaitUntil(() => AnimationPlayer.Instance.IsPlaying, 10);
+
+        Assert.True(AnimationPlayer.Instance.IsPlayingDemo);
+        Assert.True(levels.CanBeDisplayed(FieldNames.JumpButton));
+        Assert.True(levels.CanBeDisplayed(FieldNames.ResizeViewButton));
+    }
+
     // Back after a relaunch, the game lands on the first lesson; the blinking button of level 5 goes on with lesson 6,
     // and Next from the level's own lesson with the one after it.
     [Fact]

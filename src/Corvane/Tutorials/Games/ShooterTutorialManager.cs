@@ -56,6 +56,8 @@ public sealed class ShooterTutorialManager
     public void StartTutorial()
     {
         IsPlayingGame = true;
+        // The targets stand out on the edge of a grid twice the usual size.
+        GridManager.Instance.UpdateGrid(2 * Constants.SizeCoeff);
         elementId = -1;
         StandAtTheStart();
         var backgrounds = SceneParts.Get<BackgroundSelectionScene>().BackgroundManager;
@@ -93,6 +95,7 @@ public sealed class ShooterTutorialManager
         IsPlayingGame = false;
         Timer.StopTimer();
         DragAnimator.Stop();
+        GridManager.Instance.UpdateGrid(Constants.SizeCoeff);
         HideArrows();
         Mouse.HideHiders();
         NavigationInfoVisibility.Instance.ShowNavigationSidesInfo(false);

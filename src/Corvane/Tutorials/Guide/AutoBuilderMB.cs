@@ -156,9 +156,13 @@ public sealed class AutoBuilderMB : BaseBehaviour
     {
         yield return LerpCamera(element);
         CenterViewOnElement();
-        if (useSource && Order.DuplicatedSourceElement is { } source)
-            if (element.GameObject2.Exists())
-                element.ParametersUpdater.SetColor(source.Color, updateParameter: false, isOverlay: true);
+        // It flies in the colour of its source, or in its own: not as faint as the steps still ahead.
+        if (element.GameObject2.Exists())
+            element.ParametersUpdater.SetColor(
+                useSource && Order.DuplicatedSourceElement is { } source ? source.Color : element.Color,
+                updateParameter: false,
+                isOverlay: true
+            );
         yield return LerpPosition(element, useSource, childOfCopy);
         if (element.GameObject2.Exists())
             element.SetTransparency(element.Color.A);

@@ -125,6 +125,8 @@ public sealed partial class ModelAutoBuilder : BaseBehaviour
         ResizeTypeManager.Instance.SetResizeTypeToSymetrical();
         DisplayPanel(true);
         CommonActions(0, playSound: false);
+        // The guide's shapes stand at their own angles: an angle turned before would set the first one askew.
+        CreateModeRotationManager.Instance.ClearRotationHelperElement();
     }
 
     public UserGuideData GetUserGuideData() =>

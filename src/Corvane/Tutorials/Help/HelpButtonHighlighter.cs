@@ -188,10 +188,17 @@ public sealed class HelpButtonHighlighter
         SetFieldToHighlight(FieldNames.PlayPauseAnimationButton);
     }
 
+    /// <summary>The button that stands for a family of buttons, whose lesson shows them all.</summary>
     public static ButtonId GetMainButtonId(ButtonId buttonId) =>
         buttonId switch
         {
             ButtonId.MoveUp or ButtonId.MoveDown or ButtonId.ResetCamera => ButtonId.NavigationSwitcher,
+            _ when ButtonsOrderDefinition.ResizeButtonsIds.Contains(buttonId) => ButtonId.ResizeViewButton,
+            _ when ButtonsOrderDefinition.RotationButtonsIds.Contains(buttonId) => ButtonId.RotateViewButton,
+            _ when ButtonsOrderDefinition.MoveButtonsIds.Contains(buttonId) => ButtonId.PositionViewButton,
+            // The handles of the rotation centre are shown by the lesson of its view.
+            _ when ButtonsOrderDefinition.MoveRotationCenterButtonsIds.Contains(buttonId) =>
+                ButtonId.RotationCenterViewButton,
             ButtonId.CreateElementThenEditButton => ButtonId.CreateElement,
             _ => buttonId,
         };

@@ -33,7 +33,9 @@ public sealed partial class HelpTutoFieldDisplayer
     {
         var minimum = GetFieldMinimumLevelNumber(fieldName);
         var player = AnimationPlayer.Instance;
-        return ReachedLevel >= minimum || (player.IsPlaying && player.CurrentAnimationIndex >= minimum);
+        // The first lesson shows the whole screen, whatever the level.
+        return ReachedLevel >= minimum
+            || (player.IsPlaying && (player.IsPlayingDemo || player.CurrentAnimationIndex >= minimum));
     }
 
     // Without the tutorial nobody could climb from a stored level, so it holds nothing back.

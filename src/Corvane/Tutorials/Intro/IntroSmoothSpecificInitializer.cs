@@ -89,6 +89,8 @@ public static class IntroSmoothSpecificInitializer
         selector.InstantiateFoxes(3, InstantiatedEnum.Three);
         selector.InstantiateHorses(2, InstantiatedEnum.Four);
         selector.InstantiateSheeps(4, InstantiatedEnum.Four);
+        // Without their agents they would stand still, and count for nothing at the next step.
+        ItemsInstantiator.Instance.EnqueueAutoNav();
     }
 
     /// <summary>A child who already owns models has nothing to collect, and goes on at once.</summary>

@@ -96,7 +96,7 @@ public sealed partial class AnimationControllerMB : BaseBehaviour
 
     public void ShowAnimationForThisField(ButtonId buttonId)
     {
-        if (Lessons.FindAnimationIndex(buttonId, out int index))
+        if (Lessons.FindAnimationIndex(HelpButtonHighlighter.GetMainButtonId(buttonId), out int index))
             LoadAnimation(index, false);
     }
 
