@@ -25,9 +25,9 @@ public sealed class Monkey
         "猫 🐱",
     ];
 
-    // A shooting round hides the menu until it is left, which its pause panel does by the way home. A race's pause, and
-    // the race lesson's, are left by going on with the race. A page is left by its back arrow: a tap in its middle can
-    // start what it offers, such as the practice shooter, whose end brings the page back.
+    // A shooting round hides the menu until it is left, which its pause panel does by the way home. A race's pause, the
+    // race lesson's and a puzzle's are left by going on with the game. A page is left by its back arrow: a tap in its
+    // middle can start what it offers, such as the practice shooter, whose end brings the page back.
     private static readonly string[] WaysOut =
     [
         "MiddleAnswer",
@@ -38,6 +38,7 @@ public sealed class Monkey
         "MenuNewModel",
         FieldNames.RaceResumeButton,
         "RaceResume",
+        "PuzzleResume",
         "Back",
     ];
 
@@ -45,7 +46,6 @@ public sealed class Monkey
     private static readonly string[] PenWaysOut =
     [
         .. WaysOut,
-        "PuzzleResume",
         BlocksMenusLayout.CloseCreateButton,
         BlocksEditorLayout.CloseButton,
         FieldNames.CloseInventoriesButton,
