@@ -60,6 +60,9 @@ public partial class EngineDriver : IDisposable
         }
     }
 
+    /// <summary>How many routines of the component are still running.</summary>
+    public static int RoutinesOf(Component component) => component.RoutineCount;
+
     /// <summary>Runs frames for some seconds.</summary>
     public void Run(float seconds) => Step(Scalar.RoundToInt(seconds / FrameTime));
 

@@ -106,7 +106,12 @@ public sealed partial class RaceManager
             crossing.Destroy();
     }
 
-    public void ClearGhost() => GhostVisualsManager.Instance.DestroyGhostVehicles();
+    /// <summary>The ghost's vehicles go, and so does the runner's system with its routine, which a new race remakes.</summary>
+    public void ClearGhost()
+    {
+        GhostVisualsManager.Instance.DestroyGhostVehicles();
+        GhostRunnerMB?.Clear();
+    }
 
     public void OnLanguageUpdated()
     {
