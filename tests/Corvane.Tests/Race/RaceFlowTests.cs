@@ -213,6 +213,31 @@ public sealed class RaceFlowTests : IDisposable
         Assert.All(signs, sign => Assert.False(DirectionSignsAnimator.Instance.IsSliding(sign)));
     }
 
+    /// <summary>A restart left the checkpoint that player 1 was driving to turning beside the first one, for good.</summary>
+    [Fact]
+    public void ARestartOrAClearStopsTheHighlightOfTheCheckpointDrivenTo()
+    {
+        StartRacing();
+        var sideOf = (int index) =>
+            RaceManager
+                .Instance.GetVisualData(
+                    RaceManager.Instance.CheckpointsManager!.GetCheckpointElementOnIndex(index)!.id
+                )!
+                .LeftSideCheckpointElement!.GameObject1;
+        RaceVehiclesManager.Instance.Player1VehicleManager!.RaceCheckpointsCrosser!.CrossCheckpointAction(1);
+        Assert.Equal(2, CheckpointsHighlighter.GetPlayerTargetCheckpointIndex());
+        Assert.True(Tween.IsTweening(sideOf(2)));
+
+        OpenTheMenu();
+        game.Click(FieldNames.RaceRestartButton);
+        Assert.False(Tween.IsTweening(sideOf(2)));
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 5);
+        Assert.True(Tween.IsTweening(sideOf(1)));
+
+        RaceManager.Instance.Clear();
+        Assert.False(Tween.IsTweening(sideOf(1)));
+    }
+
     [Fact]
     public void TheMenuFreezesTheRaceAndLeavingItEndsThePauseOnTheTrackStep()
     {
