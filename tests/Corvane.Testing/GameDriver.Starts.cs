@@ -46,19 +46,20 @@ public sealed partial class GameDriver
 
     /// <summary>A racer who has been here before and chose nothing yet, on the race set-up.</summary>
     /// <remarks>Only a first install starts the race tutorial: this racer has the settings of an earlier run.</remarks>
-    public static GameDriver InRacing(int seed = 1)
+    public static GameDriver InRacing(int seed = 1, Action<GameDriver>? beforeLaunch = null)
     {
-        var game = LaunchRacing(seed);
+        var game = LaunchRacing(seed, beforeLaunch);
         game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
         return game;
     }
 
     /// <summary>The racing game of a racer who has been here before, as it starts, its first track still being made.</summary>
-    public static GameDriver LaunchRacing(int seed = 1)
+    public static GameDriver LaunchRacing(int seed = 1, Action<GameDriver>? beforeLaunch = null)
     {
         racingFiles ??= RecordRacingFiles();
         var game = new GameDriver(seed);
         game.WriteDataFiles(racingFiles);
+        beforeLaunch?.Invoke(game);
         game.Launch(nameof(GameType.Racing));
         return game;
     }

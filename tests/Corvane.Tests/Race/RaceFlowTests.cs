@@ -171,6 +171,73 @@ public sealed class RaceFlowTests : IDisposable
         Assert.InRange(RaceTimeManager.Instance.RaceDuration, 1.9f, 2.2f);
     }
 
+    /// <summary>The ghost runner's routine steps the computer's racers: one of an earlier race, left running, would
+    /// step them a second time each frame for good.</summary>
+    [Fact]
+    public void EachRaceHasOneGhostRunnerRoutineAndClearingTheRaceStopsIt()
+    {
+        var runner = SceneParts.Get<GhostRunnerMB>();
+        StartRacing();
+        Assert.Equal(1, GameDriver.RoutinesOf(runner));
+
+        OpenTheMenu();
+        Screen.QuitRaceButtonAction();
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        // The controls were confirmed in the first race, so the count-down follows at once.
+        game.Click(SetUp.Widgets.RaceStartButton);
+        game.Click(SetUp.Widgets.RaceStartButton);
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 10);
+        Assert.Equal(1, GameDriver.RoutinesOf(runner));
+
+        RaceManager.Instance.Clear();
+        Assert.Equal(0, GameDriver.RoutinesOf(runner));
+        game.TakeErrors();
+    }
+
+    /// <summary>A race that ends with no replay to show left the next checkpoint turning under the boards.</summary>
+    [Fact]
+    public void TheEndOfARaceStopsTheCheckpointHighlightAndTheSignsAtOnce()
+    {
+        StartRacing();
+        var checkpoint = RaceManager.Instance.CheckpointsManager!.GetCheckpointElementOnIndex(1)!;
+        var side = RaceManager.Instance.GetVisualData(checkpoint.id)!.LeftSideCheckpointElement!;
+        var signs = TracksDataManager.Instance.GetCurrentTrackDirectionSigns();
+        Assert.True(Tween.IsTweening(side.GameObject1));
+        Assert.NotEmpty(signs);
+        Assert.All(signs, sign => Assert.True(DirectionSignsAnimator.Instance.IsSliding(sign)));
+
+        EndOfRaceManager.EndRace();
+        game.Step();
+
+        Assert.False(Tween.IsTweening(side.GameObject1));
+        Assert.All(signs, sign => Assert.False(DirectionSignsAnimator.Instance.IsSliding(sign)));
+    }
+
+    /// <summary>A restart left the checkpoint that player 1 was driving to turning beside the first one, for good.</summary>
+    [Fact]
+    public void ARestartOrAClearStopsTheHighlightOfTheCheckpointDrivenTo()
+    {
+        StartRacing();
+        var sideOf = (int index) =>
+            RaceManager
+                .Instance.GetVisualData(
+                    RaceManager.Instance.CheckpointsManager!.GetCheckpointElementOnIndex(index)!.id
+                )!
+                .LeftSideCheckpointElement!.GameObject1;
+        RaceVehiclesManager.Instance.Player1VehicleManager!.RaceCheckpointsCrosser!.CrossCheckpointAction(1);
+        Assert.Equal(2, CheckpointsHighlighter.GetPlayerTargetCheckpointIndex());
+        Assert.True(Tween.IsTweening(sideOf(2)));
+
+        OpenTheMenu();
+        game.Click(FieldNames.RaceRestartButton);
+        Assert.False(Tween.IsTweening(sideOf(2)));
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 5);
+        Assert.True(Tween.IsTweening(sideOf(1)));
+
+        RaceManager.Instance.Clear();
+        Assert.False(Tween.IsTweening(sideOf(1)));
+    }
+
     [Fact]
     public void TheMenuFreezesTheRaceAndLeavingItEndsThePauseOnTheTrackStep()
     {
@@ -206,28 +273,6 @@ public sealed class RaceFlowTests : IDisposable
         tester.ForceCrossStartline();
 
         Assert.Equal((2, 3), (first.LapIndex, second.LapIndex));
-    }
-
-    [Fact]
-    public void TheGhostRunnerOfTheRaceBeforeStopsWithItsRace()
-    {
-        var runner = RaceManager.Instance.GhostRunnerMB!;
-        StartRacing();
-        Assert.Equal(1, EngineDriver.RoutinesOf(runner));
-
-        // Back to the set-up, which prepares the next race, and racing again.
-        OpenTheMenu();
-        game.Click(FieldNames.RaceQuitButton);
-        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
-        // The controls were tested before this race: it counts down at once.
-        game.Click(SetUp.Widgets.RaceStartButton);
-        game.Click(SetUp.Widgets.RaceStartButton);
-        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 5);
-        Assert.Equal(1, EngineDriver.RoutinesOf(runner));
-
-        RaceManager.Instance.StopAndClearRace();
-        game.Step();
-        Assert.Equal(0, EngineDriver.RoutinesOf(runner));
     }
 
     [Fact]

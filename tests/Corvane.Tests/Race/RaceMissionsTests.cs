@@ -212,6 +212,29 @@ public sealed class RaceMissionsTests
         game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 2);
     }
 
+    /// <summary>The set-up reads its stored choices before the history: a won track was not the player's yet then,
+    /// and the choice fell back to the first track for good.</summary>
+    [Fact]
+    public void AWonTrackLastRacedOnIsStillTheChoiceAfterARestart()
+    {
+        using var game = GameDriver.InRacing();
+        FinishRace(ranking: 5, ais: 7, laps: [60, 60, 60]);
+        FinishRace(ranking: 5, ais: 7, laps: [60, 60, 60]);
+        Missions.GetMission(MissionEnum.Finish2Races).CollectReward();
+        game.Click(Widgets.NextTrackModelButton);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        Assert.Equal(Constants.SpaceshipTrack, SetUp.GetTrackName());
+
+        game.Quit();
+        game.StartAfresh();
+        game.Launch(nameof(GameType.Racing));
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+
+        Assert.Equal(Constants.SpaceshipTrack, SetUp.GetTrackName());
+        Assert.Equal(Constants.SpaceshipTrack, RaceModelsInstantiator.Instance.TrackName);
+        Assert.Equal(("Spaceship", "2/2"), (Widgets.ModelNameLabel.Text, Widgets.ModelIndex.Text));
+    }
+
     [Fact]
     public void StartingAWinMissionFillsTheGridAndChoosesItsTrack()
     {

@@ -147,6 +147,26 @@ public sealed class RaceModelChoiceTests
     }
 
     [Fact]
+    public void ResettingTheSetUpPreparesTheRaceAgainWithTheDefaultModels()
+    {
+        using var game = GameDriver.InRacing();
+        SetUp.SelectModel(RaceSelectedModelType.CheckpointSides, "RC_Screw", true, null, out _, 1);
+        SetUp.LoadRacingTrack();
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        game.Run(0.5f);
+        Assert.True(InScene("RC_Screw") > 0);
+
+        SetUp.ResetRaceConfiguration();
+
+        Assert.Equal("RC_Checkpoint", SetUp.GetRaceData().CheckpointModelName);
+        Assert.False(RaceStarterMB.IsReadyToStartRace);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        game.Run(0.5f);
+        Assert.Equal(0, InScene("RC_Screw"));
+        Assert.True(InScene("RC_Checkpoint") > 0);
+    }
+
+    [Fact]
     public void PicksFromTheInventoryLandInTheSlotTheirCategoryCallsFor()
     {
         using var game = GameDriver.InRacing();

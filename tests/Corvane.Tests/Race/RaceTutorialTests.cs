@@ -318,6 +318,9 @@ public sealed class RaceTutorialTests : IDisposable
             RacerDataManager.Instance!.SaveBestLap(lap);
             crosser.EndOfRaceData.AddLapTime(lap);
         }
+        // As the last crossing of the line leaves them: the race's time, and the only racer's place.
+        crosser.EndOfRaceData.RaceDuration = 57;
+        crosser.FinalRanking = 1;
         new EndOfRaceManager().HandleRaceEnd(crosser.EndOfRaceData);
         Assert.Equal("TutoRaceEnd1", Dialogue.LeftDialogTextField.Key);
         game.WaitUntil(() => Screen.RaceEndActionBGGO.IsActiveInHierarchy, seconds: 3);

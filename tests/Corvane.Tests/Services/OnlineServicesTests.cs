@@ -49,6 +49,47 @@ public sealed class OnlineServicesTests
         Assert.True(events["PlayedDurations"].Single().GetProperty("OutOfCharacter").GetInt32() > 0);
     }
 
+    [Fact]
+    public void AFinishedRaceIsReportedWithItsTimeItsBestLapAndThePlace()
+    {
+        using var server = new LoopbackServer();
+        using var game = GameDriver.InRacing(beforeLaunch: racer =>
+            File.WriteAllText(
+                racer.DataPath(ServiceSettings.FileName),
+                JsonSerializer.Serialize(
+                    new Dictionary<string, string> { ["ANALYTICS_URL"] = server.Address + "events" }
+                )
+            )
+        );
+        var player = RaceVehiclesManager.Instance.Player1VehicleManager!;
+        var results = player.RaceCheckpointsCrosser!;
+        foreach (var lap in new[] { 20f, 18, 19 })
+        {
+            RacerDataManager.Instance!.SaveBestLap(lap);
+            results.EndOfRaceData.AddLapTime(lap);
+        }
+        results.EndOfRaceData.RaceDuration = 57;
+        results.FinalRanking = 2;
+        player.IsRacerOver = true;
+        // As for a racer old enough to be counted.
+        AnalyticsService.Instance.Enabled = true;
+
+        new EndOfRaceManager().HandleRaceEnd(results.EndOfRaceData);
+        game.WaitForWorker(() => server.BodiesAt("events").Count > 0);
+
+        var sent = JsonElement.Parse(Assert.Single(server.BodiesAt("events")));
+        Assert.Equal("Square_RaceFinished", sent.GetProperty("name").GetString());
+        var parameters = sent.GetProperty("parameters");
+        Assert.Equal(
+            (57f, 18f, 2),
+            (
+                parameters.GetProperty("RaceDuration").GetSingle(),
+                parameters.GetProperty("BestLapDuration").GetSingle(),
+                parameters.GetProperty("Ranking").GetInt32()
+            )
+        );
+    }
+
     [Theory]
     [InlineData(false, null)]
     [InlineData(true, null)]

@@ -26,6 +26,11 @@ public sealed class EndOfRaceManager
         endOfRaceData.NumberOfBigCollisions = player1?.VehicleCollisionManager.NbBigCollisions ?? 0;
         if (fullLogs)
             Log.Info($"Race end: {endOfRaceData.RaceDuration} ranking {endOfRaceData.Ranking}");
+        RacerCustomEventSender.Instance.SendRaceEndCustomEvent(
+            endOfRaceData.RaceDuration,
+            endOfRaceData.GetBestLapTime(),
+            endOfRaceData.Ranking
+        );
         // The record that this race has to beat is the one from before it is saved; the record shown is the one after.
         RaceTimeManager.GetBestTimes(out var previousBestRaceTime, out _);
         RaceManager.Instance.InitRacerDataManager();
@@ -46,6 +51,8 @@ public sealed class EndOfRaceManager
         RaceUI.HideLastLapTime();
         RaceUI.HideAllPlayersHuds();
         race.StopCameraOrbit();
+        DirectionSignsAnimator.Instance.StopDirectionSignsAnimations();
+        CheckpointsHighlighter.StopHighlighting();
         new SplitCameraCreator().EndSplitScreen();
         race.SetEndOfRace();
         AIBestCurveComputer.Instance.Clear();

@@ -32,6 +32,7 @@ public sealed partial class RaceManager
         vehicles.ExecuteOnEachVehicle((vehicle, _) => vehicle.ClearTrails());
         vehicles.RestartVehicles();
         RaceInGameCameraManager.Reset();
+        CheckpointsHighlighter.StopHighlighting();
         StartlineCheckpointHighlighter.Instance.Clear();
         RaceTimeManager.Instance.ClearUI();
         RaceUIMB.HideRaceEndPanel();
@@ -85,6 +86,7 @@ public sealed partial class RaceManager
     public void Clear()
     {
         ResetEndOfRace();
+        CheckpointsHighlighter.StopHighlighting();
         StartlineCheckpointHighlighter.Instance.Clear();
         TracksDataManager.Instance.RemoveCheckpointCrossings();
         RaceTimeManager.Instance.ClearUI();
@@ -106,6 +108,7 @@ public sealed partial class RaceManager
             crossing.Destroy();
     }
 
+    /// <summary>The ghost's vehicles go, and so does the runner's system with its routine, which a new race remakes.</summary>
     public void ClearGhost()
     {
         GhostVisualsManager.Instance.DestroyGhostVehicles();

@@ -8,6 +8,12 @@ public sealed partial class RacerDataManager
 
     public AIDifficulty AIDifficulty { get; set; } = AIDifficulty.Intermediate;
 
+    /// <summary>
+    /// Reads the history at once: the missions done in an earlier run unlock their prizes before the set-up checks
+    /// the choices it stored, a won track among them.
+    /// </summary>
+    public RacerDataManager() => InitPlayerData();
+
     public static RacerDataManager Create() => Instance ??= new();
 
     public void SetAIDifficulty(int difficultyIndex)

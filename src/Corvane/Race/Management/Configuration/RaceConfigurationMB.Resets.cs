@@ -60,10 +60,16 @@ public sealed partial class RaceConfigurationMB
 
     public void ResetCollectible() => ResetSelectedModel(RaceSelectedModelType.Collectible);
 
+    /// <summary>Every model of the race back to the default, and the race prepared again with them.</summary>
     public void ResetRaceConfiguration()
     {
-        foreach (var type in RaceSelectedModelTypeDefinition.TrackModelTypes)
-            ResetSelectedModel(type);
+        ResetDriver();
+        ResetVehicle();
+        ResetTrack();
+        ResetStartCheckpoint();
+        ResetCheckpointSidesModel();
+        ResetDirectionSignModel();
+        LoadRacingTrack();
     }
 
     public void UpdateRandomModels()

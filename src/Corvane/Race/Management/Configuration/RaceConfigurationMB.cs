@@ -106,6 +106,8 @@ public sealed partial class RaceConfigurationMB : BaseBehaviour
             LoadGhostToggle();
             LoadDisjointToggle();
             InitModelsPicturesAndLabels();
+            // The track step's card was written at the track step, before the stored choices were read.
+            UpdateModelInfo();
         }
         finally
         {
