@@ -546,4 +546,22 @@ public sealed class LayingTests : IDisposable
         var next = Assert.Single(table.Create());
         Assert.Equal(tip.Id, next.ReactionParentId);
     }
+
+    [Fact]
+    public void InAColourChangingModeEachDominoLaidTakesTheNextColourOfTheCycle()
+    {
+        var picker = ColorPickersManager.Instance.HsvColorPicker;
+        Game.Click("ColorParameterButtonR");
+        Game.Run(0.4f);
+        Game.Choose(picker.ColorVariationModeDropdown, (int)ColorVariatorType.HueVariation - 1);
+        picker.SetColorVariatorNbColors(6);
+        Game.Click(FieldNames.CloseColorPickerPanelButton);
+        Game.Run(0.6f);
+
+        table.Create(4);
+
+        var hues = table.Dominos.Select(domino => ColorHelpers.GetHue(domino.Color)).ToList();
+        Assert.Equal(5, hues.Count);
+        Assert.All(hues.Zip(hues.Skip(1)), pair => Assert.Equal(1, Scalar.Repeat(pair.Second - pair.First, 6), 0.02f));
+    }
 }

@@ -107,7 +107,7 @@ public sealed class AdderManager
 
     public void InitCurrentColor() => currentColor = DominoManager.Instance.CurrentColor();
 
-    /// <summary>In a random-colour mode, hands out the running colour and moves the sequence on; else the same colour.</summary>
+    /// <summary>In a random-colour mode, moves the sequence on and hands out the colour it reached; else the same colour.</summary>
     public Color NextColor()
     {
         if (!ParameterSetter.IsRandomColor())
@@ -119,9 +119,8 @@ public sealed class AdderManager
             shouldUpdateOutside: false
         );
         ParametersValuesManager.Instance.SaveColorInParams(currentColor, false);
-        var given = currentColor;
         currentColor = NextColorComputer.Instance.ComputeNextColor(1);
-        return given;
+        return currentColor;
     }
 
     public Color CurrentColor() => currentColor;
