@@ -199,6 +199,38 @@ public sealed class OpeningTests : FilesTest
         Assert.Equal(opens, Game.TakeErrors().Count == 0);
     }
 
+    /// <summary>
+    /// An opened creation is finished from the queue, so a pause or other queued work can hold that back; a shape
+    /// deleted meanwhile is not weighed as it falls away, and an undo brings it back.
+    /// </summary>
+    [Fact]
+    public void AShapeDeletedBeforeItsCreationIsFinishedFallsAwayQuietly()
+    {
+        AddShape();
+        SaveAs("Two");
+        Assert.True(
+            DataLoader.Instance.LoadDataFromFilename(
+                "Two",
+                fromModels: false,
+                LoadType.LoadFromOpenButton,
+                FileAccessSceneType.OpenUserCreation,
+                out _
+            )
+        );
+        var deleted = Game.Elements[0];
+        Assert.True(ExecutorMB.Instance.AnyQueuedActions());
+
+        SelectedElements.Instance.SelectElements([deleted.Id]);
+        DeleteSelectedObjectsCommandsFactory.Instance.DeleteSelectedElementsAndSave();
+        Game.Run(3);
+
+        Assert.Empty(Game.TakeErrors());
+        Assert.True(deleted.isRemoved);
+        Game.Undo();
+        Assert.True(deleted.IsActive);
+        Assert.Empty(Game.TakeErrors());
+    }
+
     // The loading sign's count is put back to nothing on its own (a race's start, a load that never ends); a new
     // creation made after that must not end the bake's load a second time.
     [Fact]

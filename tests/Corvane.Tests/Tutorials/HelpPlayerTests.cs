@@ -316,6 +316,23 @@ public sealed class HelpPlayerTests
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>A blaster round hides the help button, and help left open from before would start lessons over it.</summary>
+    [Fact]
+    public void ABlasterRoundClosesTheHelpThatWasOpen()
+    {
+        using var game = InHelp();
+
+        game.UseMenu("MenuPlay", "MenuShooterGame");
+        game.Run(1);
+
+        Assert.True(ShootersManager.Instance.IsOn);
+        Assert.False(TutoHelpMB.IsHelpOn);
+        Assert.DoesNotContain(
+            Scene.FindAll<UiButton>(),
+            button => button.IsLive && button.Owner.Name == FieldNames.PlayPauseAnimationButton
+        );
+    }
+
     [Fact]
     public void ClosingHelpDuringALessonEndsItAndHelpStaysClosed()
     {
