@@ -176,6 +176,32 @@ public sealed class ReactionTests : IDisposable
         Assert.Empty(Game.TakeErrors());
     }
 
+    /// <summary>
+    /// The box went, and the chain was closed around the box alone: the domino after the deleted one went on from an
+    /// element that was gone, and the link tool logged an error for it at each drawing.
+    /// </summary>
+    [Fact]
+    public void DeletingADominoInTheBoxAboveItLetsTheChainGoOnFromTheOneBeforeUntilUndo()
+    {
+        var domino = table.Create(2)[0];
+        var (before, after) = (table.First, table.Dominos[2]);
+        ParentElementHelper.Instance.CreateFixInvisibleElementAboveTopParent(domino);
+        Game.ChooseTool(ToolModeType.Delete);
+        Game.Click(domino);
+        Game.Run(1);
+
+        Assert.Equal(before.Id, after.ReactionParentId);
+        Assert.Equal(1, after.ReactionLevel);
+        ParentingLineTracer.Instance.UpdateLines(null);
+        Assert.Empty(Game.TakeErrors());
+
+        table.Undo();
+
+        Assert.Equal(domino.Id, after.ReactionParentId);
+        Assert.Equal(2, after.ReactionLevel);
+        Assert.Empty(Game.TakeErrors());
+    }
+
     [Fact]
     public void TouchingTheFirstDominoInPlaySetsTheChainFallingAndResetAndStopStandItUpAgain()
     {

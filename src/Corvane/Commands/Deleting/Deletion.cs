@@ -122,11 +122,23 @@ internal sealed class Deletion
         element.ParametersUpdater.SetKinematic(kinematicType);
     }
 
+    // The chain runs through the dominos, not through the box above one: a box that goes takes its dominos along, and
+    // the chain closes around each of them.
     private void CloseReactionChain()
     {
-        var followers = Registry.GetActiveDirectChildren_Reaction(element.Id);
+        List<GeneratedElement> going = [element];
+        if (element.GetSetIsRemovedToChildren() && Registry.GetAllSubElements(out var below, element.Id))
+            going.AddRange(below);
+        var followers = going
+            .SelectMany(each => Registry.GetActiveDirectChildren_Reaction(each.Id))
+            .Distinct()
+            .ToList();
         reactionLinks = new(followers);
-        followers.ForEach(follower => LinkSnapshot.SetReactionParent(follower, element.ReactionParentId));
+        foreach (var each in going)
+        {
+            foreach (var follower in Registry.GetActiveDirectChildren_Reaction(each.Id))
+                LinkSnapshot.SetReactionParent(follower, each.ReactionParentId);
+        }
         if (followers.Count > 0)
             Registry.ComputeReactionLevels();
         DominoManager.Instance.ComputeMaxValueAndUpdateSliderMaxValue();
