@@ -202,6 +202,35 @@ public sealed class ReactionTests : IDisposable
         Assert.Empty(Game.TakeErrors());
     }
 
+    /// <summary>
+    /// A creation made a shape is built as a preview, and at once again. A domino of the first preview that the file
+    /// lists before the one that sets it off waited a frame for it, found it thrown away with the preview, and logged
+    /// an error.
+    /// </summary>
+    [Fact]
+    public void AChainThatStartsBehindItsFirstDominoBecomesAShapeWithoutAnError()
+    {
+        table.Touch(table.First);
+        table.Choose(FieldNames.DominoCurrentDirectionButton, "DominosDirectionBackward");
+        var behind = Assert.Single(table.Create());
+        Assert.Equal(behind.Id, table.First.ReactionParentId);
+        Game.SaveAs("Backwards");
+        Game.ChooseTool(ToolModeType.CreateElements);
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicFree");
+
+        Assert.True(CreationItem.OpenModel("Backwards", isModel: false));
+        Game.Run(0.5f);
+
+        Assert.Empty(Game.TakeErrors());
+        // The preview that stays has its chain.
+        var shape = GeneratedElementsManager.Instance.Elements.Values.Where(each => each.Id > behind.Id).ToList();
+        var follower = Assert.Single(shape, each => each.ReactionParentId > 0);
+        Assert.Contains(
+            follower,
+            follower.GetReactionParentElement()!.ParentGroup.ChildrenAccessor.DirectChildren_Reaction
+        );
+    }
+
     [Fact]
     public void TouchingTheFirstDominoInPlaySetsTheChainFallingAndResetAndStopStandItUpAgain()
     {

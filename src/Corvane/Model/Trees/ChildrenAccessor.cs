@@ -92,8 +92,15 @@ public sealed class ChildrenAccessor(GeneratedElement element)
             AddElementInTrunkChildren_Reaction();
         else if (Registry.ExistElement(reactionParentId, false))
             AddChild(reactionParentId);
-        else // A file may list a domino before the one that sets it off.
-            ExecutorMB.Instance.ExecuteOnNextFrame(() => AddChild(reactionParentId), false);
+        else // A file may list a domino before the one that sets it off. A preview may be gone by then, with that one.
+            ExecutorMB.Instance.ExecuteOnNextFrame(
+                () =>
+                {
+                    if (!element.IsRemoved)
+                        AddChild(reactionParentId);
+                },
+                false
+            );
     }
 
     public void AddChild(int reactionParentId)
