@@ -76,6 +76,26 @@ public sealed class HelpPlayerTests
         Assert.Equal(2, Controller.CurrentAnimationIndex);
     }
 
+    /// <summary>
+    /// A lesson on a tool that works on a chosen shape chooses one when none is. It took the first shape made, even one
+    /// that the player had just deleted and that was still falling away, and choosing it logged that it did not exist.
+    /// </summary>
+    [Fact]
+    public void ALessonThatNeedsAChosenShapeChoosesNoneThatIsOnItsWayOut()
+    {
+        using var game = Elements.Workbench.EmptyWorkshop();
+        var (deleted, kept) = (game.Build.Cube(new(-0.7f, 0.25f, 0)), game.Build.Cube(new(0.7f, 0.25f, 0)));
+        game.ChooseTool(ToolModeType.Delete);
+        game.Click(deleted);
+        Assert.True(deleted.IsGettingRemoved && !deleted.isRemoved, "it falls on its way out");
+        SelectedElements.Instance.DeselectSelectedElements();
+
+        Controller.SelectAnElementIfNeeded(FieldNames.PositionViewButton);
+
+        Assert.Equal([kept], SelectedElements.Instance.GetActiveSelectedElements());
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Fact]
     public void TheChosenLessonFollowsAChangeOfLanguage()
     {
