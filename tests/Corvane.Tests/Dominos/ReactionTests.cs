@@ -203,6 +203,32 @@ public sealed class ReactionTests : IDisposable
     }
 
     /// <summary>
+    /// In the dominos game a shape that is deleted leaves its children standing, and they were left under a parent that
+    /// was gone: saving logged an error for each, and cut it loose only then.
+    /// </summary>
+    [Fact]
+    public void AShapeDeletedInTheDominosGameSetsItsChildrenFreeAndUndoHangsThemBack()
+    {
+        var parent = Game.Build.Cube(new(1, 0.25f, 0));
+        var child = Game.Build.Cube(new(1.7f, 0.25f, 0), parent);
+        Game.ChooseTool(ToolModeType.Delete);
+        Game.Click(parent);
+        Game.Run(1);
+
+        Assert.True(parent.isRemoved && child.IsActive, "the child stands");
+        Assert.Equal(0, child.ParentId);
+        Game.SaveAs("Freed");
+        Assert.Empty(Game.TakeErrors());
+
+        Game.ChooseTool(ToolModeType.Delete);
+        table.Undo();
+
+        Assert.True(parent.IsActive);
+        Assert.Same(parent, child.GetParentElement());
+        Assert.Empty(Game.TakeErrors());
+    }
+
+    /// <summary>
     /// A creation made a shape is built as a preview, and at once again. A domino of the first preview that the file
     /// lists before the one that sets it off waited a frame for it, found it thrown away with the preview, and logged
     /// an error.

@@ -25,7 +25,8 @@ internal sealed class Deletion
         kinematicType = element.KinematicType;
         localPosition = element.GameObject1.Transform.LocalPosition;
         localAngle = element.GameObject1.Transform.LocalRotation;
-        leavesChildrenBehind = movingTop is null && !ParentChildAccess.Instance.ApplyToChildren;
+        leavesChildrenBehind =
+            movingTop is null && (!ParentChildAccess.Instance.ApplyToChildren || KeepsChildrenStanding(element));
     }
 
     public int ElementId => element.Id;
@@ -121,6 +122,11 @@ internal sealed class Deletion
         element.ParametersUpdater.StopMovement();
         element.ParametersUpdater.SetKinematic(kinematicType);
     }
+
+    // In the dominos game only a group takes its children along; a shape leaves them standing, set free, and undo
+    // hangs them back.
+    private static bool KeepsChildrenStanding(GeneratedElement element) =>
+        GamesManager.Instance.IsDominoGame && !element.IsInvisiblePrefab;
 
     // The chain runs through the dominos, not through the box above one: a box that goes takes its dominos along, and
     // the chain closes around each of them.
