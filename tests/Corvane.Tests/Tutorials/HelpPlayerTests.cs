@@ -334,6 +334,28 @@ public sealed class HelpPlayerTests
         Assert.True(GeneratedElementsTransformGetter.Instance.UseGeneratedElementsTransform);
     }
 
+    /// <summary>
+    /// A save that the player chose before a new creation goes on to it a moment later, and that clears the scene: a
+    /// lesson begun in that moment was cut off by it, with an error.
+    /// </summary>
+    [Fact]
+    public void NoLessonStartsWhileASaveGoesOnToANewCreation()
+    {
+        using var game = InHelp();
+        game.SaveAs("Mine");
+        game.Build.Cube(new(1, 0.25f, 0));
+        Controller.LoadAnimation(1, false);
+
+        QuestionsMessagesManager.SaveFromSaveBeforeAction(ScenesManager.Instance.InventoryMB.ReallyStartNewModel);
+        Controller.PlayAnimationButton();
+
+        Assert.False(Player.IsPlayingOrPreparingAnimation);
+        game.WaitUntilLoaded();
+        game.Run(1);
+        Assert.Empty(game.TakeErrors());
+        Assert.False(DataSaver.Instance.HasSomethingChanged);
+    }
+
     [Fact]
     public void NoLessonStartsWhileAGiftIsOnShowAndOneDoesOnceItIsAnswered()
     {
