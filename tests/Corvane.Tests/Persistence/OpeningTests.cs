@@ -323,4 +323,41 @@ public sealed class OpeningTests : FilesTest
         Assert.Equal(2, Read("Car").Ges.Count);
         Assert.Single(Read("House").Ges);
     }
+
+    /// <summary>
+    /// Made from the page of the guided rebuilds, the thumbnails were of creations loaded as guides, and the work given
+    /// back after them went among the guide's elements: the player's own were gone, and so were those made next.
+    /// </summary>
+    [Fact]
+    public void MakingTheMissingThumbnailsFromTheGuidedRebuildsPageGivesTheWorkBackAsThePlayersOwn()
+    {
+        SaveAs("House");
+        File.Delete(ThumbnailOf("House"));
+        AddShape();
+        var work = new SavedElements();
+        // The models' thumbnails come at the first press, the player's creations' at the next.
+        Press("MenuButton", "MenuFiles", "MenuOpen");
+        BuildThumbnails();
+        Press(FieldNames.CloseInventoriesButton);
+
+        Game.UseMenu("MenuHelp", "MenuStepByStep");
+        if (ScenesManager.Instance.IsInMessageBox())
+            Answer(Question!.Value);
+        Assert.True(ScenesManager.Instance.OpenAsSaveAsScene.IsUserGuideRelated);
+        BuildThumbnails();
+        Assert.True(File.Exists(ThumbnailOf("House")));
+        Press(FieldNames.CloseInventoriesButton);
+
+        Assert.False(ModelAutoBuilder.IsUpdatingUserGuide);
+        Assert.False(UserGuideManager.Instance.IsUserGuideUsed);
+        work.AssertUnchanged("After the thumbnails");
+        Assert.Contains(AddShape(x: 3), Game.Elements);
+
+        void BuildThumbnails()
+        {
+            Press("BuildPicturesButton");
+            Game.WaitUntil(() => !SmallPicturesBuilder.Instance.IsRunning, seconds: 120);
+            Game.Run(1);
+        }
+    }
 }

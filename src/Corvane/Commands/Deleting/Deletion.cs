@@ -25,7 +25,8 @@ internal sealed class Deletion
         kinematicType = element.KinematicType;
         localPosition = element.GameObject1.Transform.LocalPosition;
         localAngle = element.GameObject1.Transform.LocalRotation;
-        leavesChildrenBehind = movingTop is null && !ParentChildAccess.Instance.ApplyToChildren;
+        leavesChildrenBehind =
+            movingTop is null && (!ParentChildAccess.Instance.ApplyToChildren || KeepsChildrenStanding(element));
     }
 
     public int ElementId => element.Id;
@@ -122,11 +123,28 @@ internal sealed class Deletion
         element.ParametersUpdater.SetKinematic(kinematicType);
     }
 
+    // In the dominos game only a group takes its children along; a shape leaves them standing, set free, and undo
+    // hangs them back.
+    private static bool KeepsChildrenStanding(GeneratedElement element) =>
+        GamesManager.Instance.IsDominoGame && !element.IsInvisiblePrefab;
+
+    // The chain runs through the dominos, not through the box above one: a box that goes takes its dominos along, and
+    // the chain closes around each of them.
     private void CloseReactionChain()
     {
-        var followers = Registry.GetActiveDirectChildren_Reaction(element.Id);
+        List<GeneratedElement> going = [element];
+        if (element.GetSetIsRemovedToChildren() && Registry.GetAllSubElements(out var below, element.Id))
+            going.AddRange(below);
+        var followers = going
+            .SelectMany(each => Registry.GetActiveDirectChildren_Reaction(each.Id))
+            .Distinct()
+            .ToList();
         reactionLinks = new(followers);
-        followers.ForEach(follower => LinkSnapshot.SetReactionParent(follower, element.ReactionParentId));
+        foreach (var each in going)
+        {
+            foreach (var follower in Registry.GetActiveDirectChildren_Reaction(each.Id))
+                LinkSnapshot.SetReactionParent(follower, each.ReactionParentId);
+        }
         if (followers.Count > 0)
             Registry.ComputeReactionLevels();
         DominoManager.Instance.ComputeMaxValueAndUpdateSliderMaxValue();

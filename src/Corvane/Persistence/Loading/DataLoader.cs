@@ -101,7 +101,7 @@ public sealed partial class DataLoader
         {
             PrepareToShowReward();
         }
-        else if (Panels.OpenAsSaveAsScene.IsUserGuideRelated)
+        else if (OpenAsSaveAsScene.IsUserGuideAccess(fileAccessSceneType))
         {
             UserGuideManager.Instance.IsUserGuideUsed = true;
             ModelAutoBuilder.IsUpdatingUserGuide = true;
