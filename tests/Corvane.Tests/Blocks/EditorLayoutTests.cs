@@ -57,6 +57,66 @@ public sealed class EditorLayoutTests : IDisposable
         Assert.Equal(before, (Place(BlocksEditorLayout.PlayButton), Place(BlocksEditorLayout.StopButton)));
     }
 
+    // The palette's pictures are made once, in the words of that time.
+    [Theory]
+    [InlineData(LanguageType.de)]
+    [InlineData(LanguageType.ar)]
+    [InlineData(LanguageType.fa)]
+    [InlineData(LanguageType.cn)]
+    public void AfterALanguageChangeThePalettesBlocksHoldTheirNewWordsBesideTheirFields(LanguageType language)
+    {
+        Game.Click(BlocksEditorLayout.CloseButton);
+        Game.Step(2);
+        try
+        {
+            LanguageManager.Instance.SetLanguage(language);
+            Game.Click(FieldNames.ShowProgUIButton);
+            Game.Step(3);
+
+            var entries = Scene.FindAll<Tsl_UI_SelectionBlock>().Where(entry => entry.IsLive).ToList();
+            Assert.NotEmpty(entries);
+            foreach (var entry in entries)
+            {
+                var block = entry.Rect().ScreenRect.Inflated(1);
+                var parts = entry
+                    .Owner.GetAllInChildren<UiText>()
+                    .Where(text => text.IsLive && text.Text.Length > 0 && !InAControl(text, entry))
+                    .Select(text => (Name: text.PlainText, text.Rect.ScreenRect))
+                    .Concat(
+                        entry
+                            .Owner.GetAllInChildren<UiControl>()
+                            .Where(control => control.IsLive)
+                            .Select(control => (Name: control.Owner.Name, control.Rect.ScreenRect))
+                    )
+                    .ToList();
+                var name = $"{entry.prefabBlock?.Name} in {language}";
+                foreach (var (part, rect) in parts)
+                {
+                    Assert.True(
+                        block.Contains(rect.Min) && block.Contains(rect.Max - Vector2.One),
+                        $"{part} leaves {name}"
+                    );
+                    Assert.DoesNotContain(
+                        parts,
+                        other => other.Name != part && other.ScreenRect.Inflated(-1).Overlaps(rect)
+                    );
+                }
+            }
+        }
+        finally
+        {
+            LanguageManager.Instance.SetLanguage(LanguageType.en);
+        }
+
+        static bool InAControl(UiText text, Component entry)
+        {
+            for (var above = text.Transform.Parent; above is not null && above != entry.Transform; above = above.Parent)
+                if (above.Owner.Get<UiControl>() is not null)
+                    return true;
+            return false;
+        }
+    }
+
     private static Rect Viewport() => Scene.Find<Tsl_SpotProgEnvViewport>()!.Rect().ScreenRect;
 
     private static Vector2 Place(string button) => Scene.Find(button)!.Get<UiRect>()!.ScreenCenter;
