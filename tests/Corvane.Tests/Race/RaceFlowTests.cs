@@ -136,6 +136,20 @@ public sealed class RaceFlowTests : IDisposable
     }
 
     [Fact]
+    public void TheCornersLastLapIsTheLapJustDrivenOnTheFinalLapToo()
+    {
+        StartRacing();
+        var car = RaceVehiclesManager.Instance.Player1VehicleManager!.RaceCheckpointsCrosser!;
+        foreach (var lap in new[] { 46.28f, 61.61f })
+        {
+            RaceTimeManager.Instance.SetCurrentLapsTime(lap);
+            car.OnStartlineCrossed(force: true);
+            Assert.Equal(RaceTimeManager.Format(lap), Screen.LastLapTimeTextField.Text);
+        }
+        Assert.Equal(Constants.NbLapsToRace, car.LapIndex);
+    }
+
+    [Fact]
     public void TheSetUpsStarsAreGoneOnceTheGridIsShownAndAfterARestart()
     {
         var stars = Screen.StarsParticlesGO;

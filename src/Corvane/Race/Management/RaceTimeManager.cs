@@ -135,13 +135,16 @@ public sealed class RaceTimeManager
     public void DisplayRecordTime() => RaceUI.DisplayBestTime(Format(_bestLapTime));
 
     /// <summary>
-    /// The corner display keeps the first laps only: on the last lap it would repeat the centre's. Before a lap of
-    /// this race is done it has nothing to show, not even when the times are shown again on the way back from the
-    /// track's editor.
+    /// The corner display shows the lap just driven, up to the start of the final lap; once the race is over the
+    /// end boards show the laps. Before a lap of this race is done it has nothing to show, not even when the times
+    /// are shown again on the way back from the track's editor.
     /// </summary>
     public void DisplayLastLapTime()
     {
-        if (_lastLapTime >= 0 && PlayerLapIndex is 1 or 2)
+        if (
+            _lastLapTime >= 0
+            && PlayerLapIndex is >= RaceCheckpointsCrosser.InitialLapIndex and <= Constants.NbLapsToRace
+        )
             RaceUI.DisplayLastLapTime(Format(_lastLapTime));
     }
 
