@@ -225,6 +225,36 @@ public sealed class RaceTutorialTests : IDisposable
     }
 
     [Fact]
+    public void StartedOverATrackWithNoStartLineYetTheTutorialLoadsTheSquareTrackWithoutAnError()
+    {
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        Tutorial.StopTutorialAndUpdateUI();
+        // A track of the racer's own with no marker yet, saved and chosen in the set-up: the race has no start line,
+        // though player 1 still has a car to be given.
+        SetUp.SelectModelFromInventoryButtonAction();
+        game.Run(0.5f);
+        game.Click(ScenesManager.Instance.InventoryMB.Widgets.StartNewCreationButton);
+        game.Run(1);
+        game.ChooseTool(ToolModeType.CreateElements);
+        game.CreateAt(game.ScreenPointOf(new Vector3(0, 0, 8)));
+        Assert.True(game.SaveDirectly("Bare"));
+        SetUp.PrepareSelectModel(RaceSelectedModelType.Track, 1);
+        SetUp.OnModelSelected("Bare", false, null, showRaceConfig: true, forceUpdate: true);
+        game.Run(2);
+        Assert.False(CheckpointsHelpers.GetStartCheckpointElement(out _));
+        game.TakeErrors();
+
+        SetUp.StartTutorialButtonAction();
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        game.Run(0.5f);
+
+        Assert.Empty(game.TakeErrors());
+        Assert.Equal(Step.WelcomeMessage, Tutorial.CurrentStep);
+        Assert.Equal(RacerTutorialFirstTrackInitializer.TrackName, RaceModelsInstantiator.Instance.TrackName);
+        Assert.Equal(1, InScene(RacerTutorialFirstTrackInitializer.StartCheckpointName));
+    }
+
+    [Fact]
     public void AfterTheRaceTheTrackIsDressedStepByStepAndASecondTutorialGoesThroughToo()
     {
         RaceAlone();

@@ -104,6 +104,26 @@ public sealed class TrackObstaclesTests
         Assert.InRange(Vector2.Distance(spot, game.ScreenPointOf(preview)), 0, 3);
     }
 
+    // Tapped, whatever the tool, an obstacle is no element: nothing is picked and nothing is logged.
+    [Fact]
+    public void ATapOnAnObstacleTakesItForNoElement()
+    {
+        using var game = GameDriver.InRacing();
+        game.Click("EditRaceModel");
+        game.Run(1);
+        Obstacles.ToggleObstacles(true);
+        var barrier = Obstacles.Series.OfType<RotatingObstaclesSerieAnimator>().SelectMany(s => s.Barriers).First();
+        game.LookAt(barrier.BottomGO.Transform.Position, 30, 20, 8);
+        game.Step(2);
+        game.TakeErrors();
+
+        game.Click(game.ScreenPointOf(barrier.BottomGO.Transform.Position));
+        game.Step(2);
+
+        Assert.Empty(game.TakeErrors());
+        Assert.Equal(Constants.UndefinedId, SetAsSelectionExecutor.CurrentElementId);
+    }
+
     [Fact]
     public void TheColoursOfASeriesStepThirtyDegreesRoundTheWheel()
     {

@@ -277,6 +277,25 @@ public sealed class PracticeGamesTests
         Assert.True(HelpTutoFieldDisplayer.Instance.IsOnGoingTutorial);
     }
 
+    [Fact]
+    public void ClosedFromTheRacingGameThePracticeGamesGoBackToTheRaceSetUp()
+    {
+        // The racing game has no main menu: its help panel's practice games lead back to its own screen.
+        using var game = GameDriver.InRacing();
+        game.Click("EditRaceModel");
+        game.Run(1);
+        SceneParts.Get<MainMenu>().TutorialGamesAccess();
+        Assert.Equal(SceneType.TutorialGames, ScenesManager.Instance.CurrentSceneType);
+
+        game.Click("CloseTutorialGames");
+        game.Run(0.5f);
+
+        Assert.False(Runtime.HasQuit);
+        Assert.Empty(game.TakeErrors());
+        Assert.Equal(SceneType.InGame, ScenesManager.Instance.CurrentSceneType);
+        Assert.Equal(GameType.Racing, GamesManager.Instance.Game.GameType);
+    }
+
     private static GameDriver InShooter()
     {
         var game = GameDriver.InWorkshop();

@@ -96,8 +96,12 @@ public sealed partial class ObjectSelector
     public bool ClickOn3DButton(Ray ray) =>
         PhysicsWorld.Raycast(ray, out _, Constants.Button3DRayMaxDistance, 1 << Constants.UIButtonsLayerId);
 
+    /// <summary>
+    /// The element that owns the hit. A track's obstacle stands on the elements' layer, for the cars to hit it, but is
+    /// no element: a name that is no id is taken for no element, without an error.
+    /// </summary>
     public bool GetElementId(RayHit hit, out int elementId) =>
-        TouchedObjectHelper.Parse(TouchedObjectHelper.GetOwner(hit).Name, out elementId, true);
+        TouchedObjectHelper.Parse(TouchedObjectHelper.GetOwner(hit).Name, out elementId, false);
 
     public Vector3 GetWorldPosition(Vector2 click2D) => ScreenPoints.ToWorld(click2D, EmptyClickDepth);
 

@@ -28,15 +28,17 @@ public sealed class RacerTutorialFirstTrackInitializer
     public void InitModels()
     {
         var configuration = Configuration;
-        // Started where the race has no start line to dress, as over a new creation, the three kinds of marker models
-        // are only chosen: the track picked last is dressed with them as it loads.
+        // Started where the race has no start line, as over a new creation or a track of the player's own with no
+        // marker yet, the three kinds of marker models, the car and the driver are only chosen: there is no line to
+        // dress and no grid to put the car on, and the track picked last is dressed with them and given them as it
+        // loads.
         var dressNow = RaceManager.Instance.CheckpointsManager?.GetOrderedCheckpointsElements().Count > 0;
         SelectSpecificModel(RaceSelectedModelType.StartCheckpoint, StartCheckpointName, dressNow);
         SelectSpecificModel(RaceSelectedModelType.CheckpointSides, CheckpointSidesName, dressNow);
         SelectSpecificModel(RaceSelectedModelType.DirectionSigns, DirectionSignsName, dressNow);
         configuration.SetPlayerStep();
-        SelectSpecificModel(RaceSelectedModelType.Vehicle, VehicleName);
-        SelectSpecificModel(RaceSelectedModelType.Driver, DriverName);
+        SelectSpecificModel(RaceSelectedModelType.Vehicle, VehicleName, dressNow);
+        SelectSpecificModel(RaceSelectedModelType.Driver, DriverName, dressNow);
         configuration.SetTrackStep();
         SelectSpecificModel(RaceSelectedModelType.Track, TrackName);
         RaceManager.Instance.RaceUIMB.UpdateRaceSkyColors(SkyTopIndex, SkyBottomIndex);

@@ -26,10 +26,12 @@ public sealed class TutorialGamesLaunchScene : BaseBehaviour
         NavigationSwitcher.Instance.SetCharacterNavigation();
     }
 
+    /// <summary>Back to the main menu; the other games reach this screen from their help panel too, and go back to
+    /// their own screen, as they have no main menu.</summary>
     public void Close()
     {
         SoundsController.Instance.PlayClickSound();
-        ScenesManager.Instance.ShowMainMenu();
+        ScenesManager.Instance.ShowHomeScreen();
     }
 }
 
