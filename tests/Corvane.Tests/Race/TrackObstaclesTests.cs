@@ -104,6 +104,32 @@ public sealed class TrackObstaclesTests
         Assert.InRange(Vector2.Distance(spot, game.ScreenPointOf(preview)), 0, 3);
     }
 
+    // Nor is it picked: a tap on it with the select tool while the track is edited selects nothing and logs nothing.
+    [Fact]
+    public void ATapOnAnObstacleSelectsNothing()
+    {
+        using var game = GameDriver.InRacing();
+        game.Click("EditRaceModel");
+        game.Run(1);
+        Obstacles.ToggleObstacles(true);
+        var bottom = Obstacles
+            .Series.OfType<RotatingObstaclesSerieAnimator>()
+            .SelectMany(serie => serie.Barriers)
+            .First()
+            .BottomGO;
+        game.LookAt(bottom.Transform.Position, 30, 20, 8);
+        ToolModeSelector.Instance.SetMouseMode();
+        SelectedElements.Instance.DeselectSelectedElements();
+        game.Step(2);
+        game.TakeErrors();
+
+        game.Click(game.ScreenPointOf(bottom.Transform.Position));
+        game.Step(2);
+
+        Assert.Empty(game.TakeErrors());
+        Assert.False(SelectedElements.Instance.AnySelectedElements());
+    }
+
     [Fact]
     public void TheColoursOfASeriesStepThirtyDegreesRoundTheWheel()
     {

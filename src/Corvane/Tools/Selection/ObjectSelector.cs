@@ -96,8 +96,10 @@ public sealed partial class ObjectSelector
     public bool ClickOn3DButton(Ray ray) =>
         PhysicsWorld.Raycast(ray, out _, Constants.Button3DRayMaxDistance, 1 << Constants.UIButtonsLayerId);
 
+    // The race's obstacles stand on the elements' layer, so that cars hit them, but are no elements: a tap on one
+    // picks nothing, quietly.
     public bool GetElementId(RayHit hit, out int elementId) =>
-        TouchedObjectHelper.Parse(TouchedObjectHelper.GetOwner(hit).Name, out elementId, true);
+        TouchedObjectHelper.Parse(TouchedObjectHelper.GetOwner(hit).Name, out elementId, logError: false);
 
     public Vector3 GetWorldPosition(Vector2 click2D) => ScreenPoints.ToWorld(click2D, EmptyClickDepth);
 
