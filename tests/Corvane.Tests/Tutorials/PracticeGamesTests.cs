@@ -142,6 +142,26 @@ public sealed class PracticeGamesTests
         Assert.False(game_.ArrowDirectionTransformRight!.Owner.IsActiveInHierarchy);
     }
 
+    // The page is offered in every game, but the main menu is the creation game's alone: elsewhere its close button
+    // leads back to that game's own screen, not to a guard that ends the program.
+    [Fact]
+    public void ClosedInTheRacingGameThePageLeadsBackToTheRace()
+    {
+        using var game = GameDriver.InRacing();
+        // As the menu's entry for the page does.
+        ScenesManager.Instance.ShowTutorialGamesScene();
+        game.Step(2);
+        Assert.Equal(SceneType.TutorialGames, ScenesManager.Instance.CurrentSceneType);
+        game.TakeErrors();
+
+        game.Click("CloseTutorialGames");
+        game.Step(3);
+
+        Assert.False(Runtime.HasQuit);
+        Assert.Empty(game.TakeErrors());
+        Assert.True(ScenesManager.Instance.IsInGame());
+    }
+
     [Fact]
     public void AWorldIsNeverTheTarget()
     {

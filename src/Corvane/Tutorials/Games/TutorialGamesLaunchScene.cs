@@ -26,10 +26,11 @@ public sealed class TutorialGamesLaunchScene : BaseBehaviour
         NavigationSwitcher.Instance.SetCharacterNavigation();
     }
 
+    /// <summary>Back to the main menu in the creation game; the other games, which have none, get their own screen.</summary>
     public void Close()
     {
         SoundsController.Instance.PlayClickSound();
-        ScenesManager.Instance.ShowMainMenu();
+        ScenesManager.Instance.ShowHomeScreen();
     }
 }
 
