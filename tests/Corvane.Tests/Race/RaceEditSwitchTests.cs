@@ -52,8 +52,8 @@ public sealed class RaceEditSwitchTests : IDisposable
         game.Step();
         game.Click(FieldNames.ContinueToTestTrackButton);
         game.Run(1);
-        // The deleted checkpoint is told of, as its models cannot be looked up any more.
-        Assert.Equal([$"Unexpected element {deleted.id} does not exist"], game.TakeErrors().Select(e => e.Text));
+        // The deleted checkpoint took its models with it: there is nothing to tell of.
+        Assert.Empty(game.TakeErrors());
 
         Assert.True(RaceManager.Instance.IsRacing);
         Assert.False(RaceEditSwitcher.Instance.IsEditingRace);
@@ -91,7 +91,7 @@ public sealed class RaceEditSwitchTests : IDisposable
         game.Step();
         game.Click(FieldNames.ContinueToTestTrackButton);
         game.Run(0.5f);
-        Assert.Single(game.TakeErrors());
+        Assert.Empty(game.TakeErrors());
 
         Assert.Equal(Order.GetCheckpointIndex(next.id), Player1.RaceCheckpointsCrosser!.TargetedCheckpointIndex);
         Assert.Equal(1, Player1.RaceCheckpointsCrosser!.TargetedCheckpointIndex);

@@ -85,14 +85,15 @@ public sealed class TrackEditorScreenTests
     }
 
     /// <summary>
-    /// The race lesson chooses its markers' models before its track, and the set-up's headers frame them, which logged
-    /// errors over a track without a start line.
+    /// The race lesson chooses its markers' models and its car before its track, and the set-up's headers frame them,
+    /// which logged errors over a track without a start line: the car has no grid slot to stand on until there is one.
     /// </summary>
     [Theory]
     [InlineData(RaceSelectedModelType.StartCheckpoint)]
     [InlineData(RaceSelectedModelType.CheckpointSides)]
     [InlineData(RaceSelectedModelType.DirectionSigns)]
-    public void AMarkerModelChosenForATrackWithoutCheckpointsWaitsQuietly(RaceSelectedModelType markers)
+    [InlineData(RaceSelectedModelType.Vehicle)]
+    public void AModelChosenForATrackWithoutCheckpointsWaitsQuietly(RaceSelectedModelType markers)
     {
         using var game = InNewRaceTrack();
         game.ChooseTool(ToolModeType.CreateElements);

@@ -125,6 +125,24 @@ public sealed class BoardingTests
         Assert.True(game.Vehicle.Speed > 10);
     }
 
+    /// <summary>A driver deleted at the wheel leaves nobody to get out: the car is parked with the select tool chosen.</summary>
+    [Fact]
+    public void ACarWhoseDriverWasDeletedAtTheWheelIsParkedWithTheSelectTool()
+    {
+        using var game = GameDriver.AtTheWheel();
+        var driver = game.Vehicle.CharacterTopElement!;
+        driver.SetElementAsRemovedAndRemoveHisChildren();
+        game.Step(2);
+        game.TakeErrors();
+
+        game.Vehicle.VehicleLeaver.LeaveAndParkNow();
+        game.Step(2);
+
+        Assert.Empty(game.TakeErrors());
+        Assert.False(game.Vehicle.isInVehicle);
+        Assert.Equal(ToolModeType.MouseSelection, game.Tool);
+    }
+
     [Fact]
     public void TheUndoButtonHiddenWhileDrivingComesBackAfterLeaving()
     {

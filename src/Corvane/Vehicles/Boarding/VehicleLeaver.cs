@@ -15,7 +15,8 @@ public sealed class VehicleLeaver(VehicleManager vehicle)
 
     public static void SetModeAfterLeaveVehicle()
     {
-        if (VehicleManager.Instance.CharacterTopElement is { } character)
+        // A driver deleted at the wheel leaves nobody to walk on.
+        if (VehicleManager.Instance.CharacterTopElement is { IsRemoved: false } character)
         {
             SelectedElements.Instance.SelectElement(character.id);
             ToolModeSelector.Instance.SetNavByClickMode();
@@ -98,7 +99,8 @@ public sealed class VehicleLeaver(VehicleManager vehicle)
         vehicle.AreVehicleAndCharacterReady = false;
         vehicle.ResetHeadsAndOtherParts(shouldClear: true);
 
-        if (vehicle.IsACharacterInTheVehicle)
+        var hasDriver = vehicle.CharacterTopElement is { IsRemoved: false };
+        if (hasDriver)
             vehicle.DriverItem?.Seater.MoveCharacterOutAndResetArmsAndLegs();
         vehicle.VehicleTopElement?.UnSetPlayerTagOnElementAndAllSubElements();
         SetModeAfterLeaveVehicle();
@@ -108,7 +110,8 @@ public sealed class VehicleLeaver(VehicleManager vehicle)
         cameras.InitZoomAndOrientation();
         InGameUIHandler.Instance.RefreshAllFieldsVisibility();
         ScenesManager.Instance.InGameManagerMB.ClearRaceUI();
-        BehaviorsMB.Instance.TakeCharacterControl();
+        if (hasDriver)
+            BehaviorsMB.Instance.TakeCharacterControl();
         cameras.AssignFollow(CurrentCharacterManager.Instance.CurrentCharacterMainElement, true, false);
     }
 

@@ -214,6 +214,10 @@ public sealed partial class RaceConfigurationMB
     {
         if (RaceVehiclesManager.Instance.GetPlayerVehicleManager(1) is not { VehicleTopElement: { } top } player1)
             return;
+        // A car chosen over a track without a start line, as the race lesson chooses its car before its track, has no
+        // grid slot yet: it is placed and shown once the track has one.
+        if (RaceManager.Instance.NbCheckpoints == 0)
+            return;
         if (RaceStartPositionsComputer.Instance.UpdatePlayerVehicleInitialPosition(player1))
             top.Activate();
     }

@@ -48,7 +48,9 @@ public sealed class RaceEditSwitcherEditedVisualsManager
         {
             if (!registry.ExistElement(id, true))
             {
-                Log.Error($"Unexpected element {id} does not exist");
+                // A marker deleted while the race waited took its race models with it: nothing is left to look up.
+                if (!_removedVisualsElementIds.Contains(id))
+                    Log.Error($"Unexpected element {id} does not exist");
                 continue;
             }
             if (registry.GetElement(id) is not { } element || !element.IsAUIElement())
