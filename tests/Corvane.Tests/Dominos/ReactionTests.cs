@@ -176,6 +176,32 @@ public sealed class ReactionTests : IDisposable
         Assert.Empty(Game.TakeErrors());
     }
 
+    /// <summary>The domino after one deleted with its box followed the gone one, and the next deletion behind it
+    /// handed that gone one on to the rest of the chain.</summary>
+    [Fact]
+    public void TheChainAfterADominoDeletedWithItsBoxFollowsTheDominoBeforeThemAndUndoLinksItBack()
+    {
+        table.Create(3);
+        var (first, boxed, third, fourth) = (table.Dominos[0], table.Dominos[1], table.Dominos[2], table.Dominos[3]);
+        ParentElementHelper.Instance.CreateFixInvisibleElementAboveTopParent(boxed);
+        Game.ChooseTool(ToolModeType.Delete);
+        Game.Click(boxed);
+        Game.Run(1);
+
+        Assert.True(boxed.isRemoved);
+        Assert.Equal(first.Id, third.ReactionParentId);
+        Game.Click(third);
+        Game.Run(1);
+        Assert.Equal(first.Id, fourth.ReactionParentId);
+        Assert.Empty(Game.TakeErrors());
+
+        table.Undo();
+        table.Undo();
+
+        Assert.Equal((boxed.Id, third.Id), (third.ReactionParentId, fourth.ReactionParentId));
+        Assert.Empty(Game.TakeErrors());
+    }
+
     [Fact]
     public void TouchingTheFirstDominoInPlaySetsTheChainFallingAndResetAndStopStandItUpAgain()
     {

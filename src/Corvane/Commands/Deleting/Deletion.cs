@@ -122,14 +122,42 @@ internal sealed class Deletion
         element.ParametersUpdater.SetKinematic(kinematicType);
     }
 
+    // The dominos that followed what goes follow what stays before it. A group takes its children along, and those
+    // that followed one of them would else be set off by an element that no longer exists.
     private void CloseReactionChain()
     {
-        var followers = Registry.GetActiveDirectChildren_Reaction(element.Id);
-        reactionLinks = new(followers);
-        followers.ForEach(follower => LinkSnapshot.SetReactionParent(follower, element.ReactionParentId));
-        if (followers.Count > 0)
+        var removed = RemovedBranch();
+        var relinks = removed
+            .SelectMany(each =>
+                Registry
+                    .GetActiveDirectChildren_Reaction(each.Id)
+                    .Where(follower => !removed.Contains(follower))
+                    .Select(follower => (follower, parentId: ReactionParentLeft(each, removed)))
+            )
+            .ToList();
+        reactionLinks = new(relinks.Select(relink => relink.follower));
+        relinks.ForEach(relink => LinkSnapshot.SetReactionParent(relink.follower, relink.parentId));
+        if (relinks.Count > 0)
             Registry.ComputeReactionLevels();
         DominoManager.Instance.ComputeMaxValueAndUpdateSliderMaxValue();
+    }
+
+    private HashSet<GeneratedElement> RemovedBranch()
+    {
+        if (!element.GetSetIsRemovedToChildren() || !Registry.GetSelfAndAllSubElements(out var branch, element.Id))
+            return [element];
+        return [element, .. branch];
+    }
+
+    private static int ReactionParentLeft(GeneratedElement gone, HashSet<GeneratedElement> removed)
+    {
+        var parentId = gone.ReactionParentId;
+        HashSet<int> seen = [gone.Id];
+        while (
+            seen.Add(parentId) && Registry.GetElementWithoutError(parentId) is { } parent && removed.Contains(parent)
+        )
+            parentId = parent.ReactionParentId;
+        return parentId;
     }
 
     private void RestoreParent()
