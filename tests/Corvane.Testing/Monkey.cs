@@ -197,6 +197,7 @@ public sealed class Monkey
     /// </summary>
     public void ReturnToGame()
     {
+        var blindTries = 0;
         for (var tries = 0; tries < MostWaysOut; tries++)
         {
             game.Run(2);
@@ -209,10 +210,11 @@ public sealed class Monkey
                     .FirstOrDefault(control => control is not null)
                 ?? ReachableControls().Find(control => IsStopButton(control.Owner.Name));
             // A showing with the interface hidden, such as the view that circles the creation, ends with a tap. The tap
-            // comes first: Escape opens the menu over such a showing, and a tap after it only closes that menu again.
+            // comes first, also after a way out: Escape opens the menu over such a showing, and a tap after it only
+            // closes that menu again, while the menu's resume button leads back to the showing.
             if (wayOut is not null)
                 game.Click(wayOut);
-            else if (tries % 2 == 0)
+            else if (blindTries++ % 2 == 0)
                 game.Click(new Vector2(Screen.Width, Screen.Height) / 2);
             else
                 game.Press(Key.Escape);

@@ -57,6 +57,86 @@ public sealed class EditorLayoutTests : IDisposable
         Assert.Equal(before, (Place(BlocksEditorLayout.PlayButton), Place(BlocksEditorLayout.StopButton)));
     }
 
+    // The palette's pictures are made once, in the words of that time, and a drop-down is widened when it is chosen.
+    [Theory]
+    [InlineData(LanguageType.de)]
+    [InlineData(LanguageType.ar)]
+    [InlineData(LanguageType.fa)]
+    [InlineData(LanguageType.cn)]
+    public void AfterALanguageChangeBlocksHoldTheirNewWordsBesideTheirFields(LanguageType language)
+    {
+        var lay = Programs.Loose("Block Ins WhenKeyPressed");
+        Programs.Into(lay, "Block Cst SetTechnic");
+        Programs.Loose("Block Cst SetDirectionType", 40, -260);
+        Game.Step(2);
+        Game.Click(BlocksEditorLayout.CloseButton);
+        Game.Step(2);
+        try
+        {
+            LanguageManager.Instance.SetLanguage(language);
+            Game.Click(FieldNames.ShowProgUIButton);
+            Game.Step(3);
+
+            var entries = Scene.FindAll<Tsl_UI_SelectionBlock>().Where(entry => entry.IsLive).ToList();
+            Assert.NotEmpty(entries);
+            foreach (var entry in entries)
+                AssertWordsFit(entry, $"{entry.prefabBlock?.Name} in the palette in {language}");
+            var placed = Scene.FindAll<Tsl_Block>().Where(block => block.IsLive).ToList();
+            Assert.Equal(3, placed.Count);
+            foreach (var block in placed)
+                AssertWordsFit(block, $"{block.Owner.Name} in {language}");
+        }
+        finally
+        {
+            LanguageManager.Instance.SetLanguage(LanguageType.en);
+        }
+    }
+
+    // Every word of a block, not of the blocks inside it, stands whole in it at its own size, and no word or field
+    // covers another.
+    private static void AssertWordsFit(Component block, string name)
+    {
+        var room = block.Rect().ScreenRect.Inflated(1);
+        var texts = Own(block.Owner.GetAllInChildren<UiText>()).Where(text => text.Text.Length > 0).ToList();
+        foreach (var text in texts)
+            Assert.True(
+                text.FittedFontSize >= text.FontSize - 0.01f && text.LineCount == 1,
+                $"\"{text.PlainText}\" is squeezed in {name}"
+            );
+        var parts = texts
+            .Where(text => !InAControl(text))
+            .Select(text => (Name: text.PlainText, text.Rect.ScreenRect))
+            .Concat(
+                Own(block.Owner.GetAllInChildren<UiControl>())
+                    .Select(control => (Name: control.Owner.Name, control.Rect.ScreenRect))
+            )
+            .ToList();
+        foreach (var (part, rect) in parts)
+        {
+            Assert.True(room.Contains(rect.Min) && room.Contains(rect.Max - Vector2.One), $"{part} leaves {name}");
+            Assert.DoesNotContain(parts, other => other.Name != part && other.ScreenRect.Inflated(-1).Overlaps(rect));
+        }
+
+        IEnumerable<T> Own<T>(IEnumerable<T> parts)
+            where T : Component => parts.Where(part => part.IsLive && BlockOf(part) == block.Owner);
+
+        static SceneObject? BlockOf(Component part)
+        {
+            for (var above = part.Transform.Parent; above is not null; above = above.Parent)
+                if (above.Owner.Get<Tsl_Block>() is not null || above.Owner.Get<Tsl_UI_SelectionBlock>() is not null)
+                    return above.Owner;
+            return null;
+        }
+
+        bool InAControl(UiText text)
+        {
+            for (var above = text.Transform.Parent; above is not null && above != block.Transform; above = above.Parent)
+                if (above.Owner.Get<UiControl>() is not null)
+                    return true;
+            return false;
+        }
+    }
+
     private static Rect Viewport() => Scene.Find<Tsl_SpotProgEnvViewport>()!.Rect().ScreenRect;
 
     private static Vector2 Place(string button) => Scene.Find(button)!.Get<UiRect>()!.ScreenCenter;

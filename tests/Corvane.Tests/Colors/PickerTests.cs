@@ -42,6 +42,32 @@ public sealed class PickerTests : ColorTest
     }
 
     [Fact]
+    public void AHueDragRecordedForHelpReplaysToTheColourPicked()
+    {
+        HelpButtonHighlighter.Instance.SetSelectedField(ButtonId.MouseModeButton);
+        AnimationRecorder.Instance.StartRecording();
+        Game.Run(1);
+        OpenPicker();
+
+        Game.Drag(
+            Picker.HueBar.NormalizedToScreen(new(0.1f, 0.5f)),
+            Picker.HueBar.NormalizedToScreen(new(0.43f, 0.5f))
+        );
+        var picked = Picker.Color;
+        var step = AnimationStepsRecorder
+            .Instance.RecordedActions.OfType<ActionRecordedAction>()
+            .Last(each => each.ActionType == ActionType.ColorUpdated);
+        AnimationRecorder.Instance.StopRecording();
+        Game.TakeErrors();
+
+        var replayed = step.GetColorFromAmountX();
+        Assert.All(
+            (float[])[replayed.R - picked.R, replayed.G - picked.G, replayed.B - picked.B],
+            difference => Assert.InRange(MathF.Abs(difference), 0, 1e-6f)
+        );
+    }
+
+    [Fact]
     public void SixHuesStepByASixthOfTheCircleAndSurviveARestart()
     {
         OpenPicker();

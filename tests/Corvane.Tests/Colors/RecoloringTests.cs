@@ -52,4 +52,26 @@ public sealed class RecoloringTests : ColorTest
         ModelColorer.ReplaceAllColors(Cube);
         Assert.Equal(expected, parts.Select(part => part.Color));
     }
+
+    [Fact]
+    public void APaletteShorterThanTheRolesLendsItsFirstColourAndAnEmptyOneGrey()
+    {
+        var top = Game.Build.Cube(new(0, 1, 0));
+        List<GeneratedElement> parts = [top, .. Enumerable.Range(0, 4).Select(x => Game.Build.Cube(new(x, 2, 0), top))];
+        foreach (var (index, part) in parts.Index())
+            part.SetColor(new(index / 10f, 0, 0));
+        var panel = ColorPickersManager.Instance.ColorPanelMB2;
+        Color[] shortPalette = [new(1, 0, 0), new(0, 1, 0), new(0, 0, 1)];
+        panel.Palettes[0] = shortPalette;
+        panel.PalletIndex = 0;
+
+        ModelColorer.ReplaceAllColors(top);
+        Assert.Equal([.. shortPalette, shortPalette[0], shortPalette[0]], parts.Select(part => part.Color));
+        Assert.Equal(2, Game.TakeErrors().Count(error => error.Text.StartsWith("Out of range. colorIndexInPallet")));
+
+        panel.Palettes[0] = [];
+        ModelColorer.ReplaceAllColors(top);
+        Assert.All(parts, part => Assert.Equal(new Color(0.5f, 0.5f, 0.5f), part.Color));
+        Assert.NotEmpty(Game.TakeErrors());
+    }
 }

@@ -81,34 +81,4 @@ public sealed class InventoryTests : IDisposable
         Assert.Equal(3, table.Dominos.Count);
         Assert.Empty(Game.TakeErrors());
     }
-
-    /// <summary>The pictures made while the step-by-step files are shown are of plain creations: the guided model's
-    /// set took the next dominos, whose ids then clashed with the chain's.</summary>
-    [Fact]
-    public void PicturesMadeFromTheStepByStepFilesLeaveTheChainInCharge()
-    {
-        table.Create(2);
-        Game.SaveAs("Chain");
-        File.Delete(PictureFileAccessor.GetSmallPictureFilePath("Chain", false));
-        Game.UseMenu("MenuHelp", "MenuStepByStep");
-        Game.Run(0.5f);
-        Assert.True(ScenesManager.Instance.OpenAsSaveAsScene.IsOpenUserGuide);
-
-        SmallPicturesBuilder.Instance.CreateMissingSmallPicturesAndButtonsThenShowOpenAsScene(
-            isModel: false,
-            loadingFirstModel: false,
-            fromButton: true
-        );
-        Game.WaitUntil(() => !SmallPicturesBuilder.Instance.IsRunning);
-        Game.Run(1);
-        Assert.True(PictureFileAccessor.PictureFileExist("Chain", false));
-
-        Assert.False(ModelAutoBuilder.IsUpdatingUserGuide);
-        Assert.Empty(GeneratedElementsManager.Instance.UserGuideElements);
-        Game.Click(FieldNames.CloseInventoriesButton);
-        Game.Run(0.5f);
-        table.Create(2);
-        Assert.Equal(5, table.Dominos.Count);
-        Assert.Empty(Game.TakeErrors());
-    }
 }

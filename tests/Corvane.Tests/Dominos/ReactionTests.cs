@@ -176,30 +176,85 @@ public sealed class ReactionTests : IDisposable
         Assert.Empty(Game.TakeErrors());
     }
 
-    /// <summary>The domino after one deleted with its box followed the gone one, and the next deletion behind it
-    /// handed that gone one on to the rest of the chain.</summary>
+    /// <summary>
+    /// The box went, and the chain was closed around the box alone: the domino after the deleted one went on from an
+    /// element that was gone, and the link tool logged an error for it at each drawing.
+    /// </summary>
     [Fact]
-    public void TheChainAfterADominoDeletedWithItsBoxFollowsTheDominoBeforeThemAndUndoLinksItBack()
+    public void DeletingADominoInTheBoxAboveItLetsTheChainGoOnFromTheOneBeforeUntilUndo()
     {
-        table.Create(3);
-        var (first, boxed, third, fourth) = (table.Dominos[0], table.Dominos[1], table.Dominos[2], table.Dominos[3]);
-        ParentElementHelper.Instance.CreateFixInvisibleElementAboveTopParent(boxed);
+        var domino = table.Create(2)[0];
+        var (before, after) = (table.First, table.Dominos[2]);
+        ParentElementHelper.Instance.CreateFixInvisibleElementAboveTopParent(domino);
         Game.ChooseTool(ToolModeType.Delete);
-        Game.Click(boxed);
+        Game.Click(domino);
         Game.Run(1);
 
-        Assert.True(boxed.isRemoved);
-        Assert.Equal(first.Id, third.ReactionParentId);
-        Game.Click(third);
-        Game.Run(1);
-        Assert.Equal(first.Id, fourth.ReactionParentId);
+        Assert.Equal(before.Id, after.ReactionParentId);
+        Assert.Equal(1, after.ReactionLevel);
+        ParentingLineTracer.Instance.UpdateLines(null);
         Assert.Empty(Game.TakeErrors());
 
         table.Undo();
+
+        Assert.Equal(domino.Id, after.ReactionParentId);
+        Assert.Equal(2, after.ReactionLevel);
+        Assert.Empty(Game.TakeErrors());
+    }
+
+    /// <summary>
+    /// In the dominos game a shape that is deleted leaves its children standing, and they were left under a parent that
+    /// was gone: saving logged an error for each, and cut it loose only then.
+    /// </summary>
+    [Fact]
+    public void AShapeDeletedInTheDominosGameSetsItsChildrenFreeAndUndoHangsThemBack()
+    {
+        var parent = Game.Build.Cube(new(1, 0.25f, 0));
+        var child = Game.Build.Cube(new(1.7f, 0.25f, 0), parent);
+        Game.ChooseTool(ToolModeType.Delete);
+        Game.Click(parent);
+        Game.Run(1);
+
+        Assert.True(parent.isRemoved && child.IsActive, "the child stands");
+        Assert.Equal(0, child.ParentId);
+        Game.SaveAs("Freed");
+        Assert.Empty(Game.TakeErrors());
+
+        Game.ChooseTool(ToolModeType.Delete);
         table.Undo();
 
-        Assert.Equal((boxed.Id, third.Id), (third.ReactionParentId, fourth.ReactionParentId));
+        Assert.True(parent.IsActive);
+        Assert.Same(parent, child.GetParentElement());
         Assert.Empty(Game.TakeErrors());
+    }
+
+    /// <summary>
+    /// A creation made a shape is built as a preview, and at once again. A domino of the first preview that the file
+    /// lists before the one that sets it off waited a frame for it, found it thrown away with the preview, and logged
+    /// an error.
+    /// </summary>
+    [Fact]
+    public void AChainThatStartsBehindItsFirstDominoBecomesAShapeWithoutAnError()
+    {
+        table.Touch(table.First);
+        table.Choose(FieldNames.DominoCurrentDirectionButton, "DominosDirectionBackward");
+        var behind = Assert.Single(table.Create());
+        Assert.Equal(behind.Id, table.First.ReactionParentId);
+        Game.SaveAs("Backwards");
+        Game.ChooseTool(ToolModeType.CreateElements);
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicFree");
+
+        Assert.True(CreationItem.OpenModel("Backwards", isModel: false));
+        Game.Run(0.5f);
+
+        Assert.Empty(Game.TakeErrors());
+        // The preview that stays has its chain.
+        var shape = GeneratedElementsManager.Instance.Elements.Values.Where(each => each.Id > behind.Id).ToList();
+        var follower = Assert.Single(shape, each => each.ReactionParentId > 0);
+        Assert.Contains(
+            follower,
+            follower.GetReactionParentElement()!.ParentGroup.ChildrenAccessor.DirectChildren_Reaction
+        );
     }
 
     [Fact]

@@ -199,6 +199,38 @@ public sealed class OpeningTests : FilesTest
         Assert.Equal(opens, Game.TakeErrors().Count == 0);
     }
 
+    /// <summary>
+    /// An opened creation is finished from the queue, so a pause or other queued work can hold that back; a shape
+    /// deleted meanwhile is not weighed as it falls away, and an undo brings it back.
+    /// </summary>
+    [Fact]
+    public void AShapeDeletedBeforeItsCreationIsFinishedFallsAwayQuietly()
+    {
+        AddShape();
+        SaveAs("Two");
+        Assert.True(
+            DataLoader.Instance.LoadDataFromFilename(
+                "Two",
+                fromModels: false,
+                LoadType.LoadFromOpenButton,
+                FileAccessSceneType.OpenUserCreation,
+                out _
+            )
+        );
+        var deleted = Game.Elements[0];
+        Assert.True(ExecutorMB.Instance.AnyQueuedActions());
+
+        SelectedElements.Instance.SelectElements([deleted.Id]);
+        DeleteSelectedObjectsCommandsFactory.Instance.DeleteSelectedElementsAndSave();
+        Game.Run(3);
+
+        Assert.Empty(Game.TakeErrors());
+        Assert.True(deleted.isRemoved);
+        Game.Undo();
+        Assert.True(deleted.IsActive);
+        Assert.Empty(Game.TakeErrors());
+    }
+
     // The loading sign's count is put back to nothing on its own (a race's start, a load that never ends); a new
     // creation made after that must not end the bake's load a second time.
     [Fact]
@@ -290,5 +322,42 @@ public sealed class OpeningTests : FilesTest
         Save();
         Assert.Equal(2, Read("Car").Ges.Count);
         Assert.Single(Read("House").Ges);
+    }
+
+    /// <summary>
+    /// Made from the page of the guided rebuilds, the thumbnails were of creations loaded as guides, and the work given
+    /// back after them went among the guide's elements: the player's own were gone, and so were those made next.
+    /// </summary>
+    [Fact]
+    public void MakingTheMissingThumbnailsFromTheGuidedRebuildsPageGivesTheWorkBackAsThePlayersOwn()
+    {
+        SaveAs("House");
+        File.Delete(ThumbnailOf("House"));
+        AddShape();
+        var work = new SavedElements();
+        // The models' thumbnails come at the first press, the player's creations' at the next.
+        Press("MenuButton", "MenuFiles", "MenuOpen");
+        BuildThumbnails();
+        Press(FieldNames.CloseInventoriesButton);
+
+        Game.UseMenu("MenuHelp", "MenuStepByStep");
+        if (ScenesManager.Instance.IsInMessageBox())
+            Answer(Question!.Value);
+        Assert.True(ScenesManager.Instance.OpenAsSaveAsScene.IsUserGuideRelated);
+        BuildThumbnails();
+        Assert.True(File.Exists(ThumbnailOf("House")));
+        Press(FieldNames.CloseInventoriesButton);
+
+        Assert.False(ModelAutoBuilder.IsUpdatingUserGuide);
+        Assert.False(UserGuideManager.Instance.IsUserGuideUsed);
+        work.AssertUnchanged("After the thumbnails");
+        Assert.Contains(AddShape(x: 3), Game.Elements);
+
+        void BuildThumbnails()
+        {
+            Press("BuildPicturesButton");
+            Game.WaitUntil(() => !SmallPicturesBuilder.Instance.IsRunning, seconds: 120);
+            Game.Run(1);
+        }
     }
 }

@@ -230,6 +230,33 @@ public sealed class PuzzlePlayTests
         game.ForgetMissingModels();
     }
 
+    /// <summary>The guide opened after pieces are in place shows the whole model, those places too.</summary>
+    [Fact]
+    public void TheGuideShowsThePlacesOfThePiecesAlreadyPut()
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        game.PlayChosenLevel();
+        List<GeneratedElement> placed = [];
+        for (var count = 0; count < 2; count++)
+        {
+            var root = PuzzleDriver.ExpectedPiece();
+            placed.Add(root.RelatedGuideElement!);
+            game.DragOntoTarget(root);
+        }
+        Assert.All(placed, guide => Assert.True(guide.IsHidden()));
+
+        game.Click(FieldNames.ShowPuzzleGuideButton);
+        game.Click("PuzzleGuideLast");
+        var steps = Enumerable.Range(1, Data.NbElementsWithoutInvisible).Select(Data.GetTargetElementFromIndex);
+        Assert.All(steps, element => Assert.True(element!.GameObject2.IsActive && !element.IsHidden(), $"{element}"));
+
+        // Back in play, the places already filled are off the drawn layers again.
+        game.Click(FieldNames.HidePuzzleGuideButton);
+        Assert.All(placed, guide => Assert.True(guide.IsHidden()));
+        Assert.Equal($"2/{Data.NbGroups}", Screen.ProgressionText.Text);
+        game.ForgetMissingModels();
+    }
+
     /// <summary>What a won level opens is still open for a returning player, and for one who comes back from another game.</summary>
     [Fact]
     public void WhatAWonLevelOpensStaysOpenAfterARestart()

@@ -61,6 +61,21 @@ public sealed class MonkeyTests
         Assert.False(ShooterTutorialManager.Instance.IsPlayingGame);
     }
 
+    /// <summary>The menu opened over the view that turns about the creation leads back to that view, which a tap ends.</summary>
+    [Fact]
+    public void AParentGetsOutOfTheTurningViewUnderTheMenu()
+    {
+        using var game = GameDriver.InWorkshop();
+        ButtonHelpers.GameSceneButtonsMB.ButtonClick(ButtonId.SetView360);
+        game.Run(1);
+        game.Escape();
+        Assert.True(ScenesManager.Instance.InGameMenu.IsMenuPanelIsVisible);
+
+        new Monkey(game, seed: 1).ReturnToGame();
+
+        Assert.False(ToolModeTester.Instance.IsInView360Degrees());
+    }
+
     [Theory]
     [MemberData(nameof(ShortGameRuns))]
     public void AShortRompInOneGameBreaksNothing(string game, int seed) =>

@@ -94,6 +94,26 @@ public sealed class HelpPlayerTests
         Assert.Equal(ButtonsManager.GetFieldName(main), HelpButtonHighlighter.Instance.MainField);
     }
 
+    /// <summary>
+    /// A lesson on a tool that works on a chosen shape chooses one when none is. It took the first shape made, even one
+    /// that the player had just deleted and that was still falling away, and choosing it logged that it did not exist.
+    /// </summary>
+    [Fact]
+    public void ALessonThatNeedsAChosenShapeChoosesNoneThatIsOnItsWayOut()
+    {
+        using var game = Elements.Workbench.EmptyWorkshop();
+        var (deleted, kept) = (game.Build.Cube(new(-0.7f, 0.25f, 0)), game.Build.Cube(new(0.7f, 0.25f, 0)));
+        game.ChooseTool(ToolModeType.Delete);
+        game.Click(deleted);
+        Assert.True(deleted.IsGettingRemoved && !deleted.isRemoved, "it falls on its way out");
+        SelectedElements.Instance.DeselectSelectedElements();
+
+        Controller.SelectAnElementIfNeeded(FieldNames.PositionViewButton);
+
+        Assert.Equal([kept], SelectedElements.Instance.GetActiveSelectedElements());
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Fact]
     public void TheChosenLessonFollowsAChangeOfLanguage()
     {
@@ -316,6 +336,23 @@ public sealed class HelpPlayerTests
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>A blaster round hides the help button, and help left open from before would start lessons over it.</summary>
+    [Fact]
+    public void ABlasterRoundClosesTheHelpThatWasOpen()
+    {
+        using var game = InHelp();
+
+        game.UseMenu("MenuPlay", "MenuShooterGame");
+        game.Run(1);
+
+        Assert.True(ShootersManager.Instance.IsOn);
+        Assert.False(TutoHelpMB.IsHelpOn);
+        Assert.DoesNotContain(
+            Scene.FindAll<UiButton>(),
+            button => button.IsLive && button.Owner.Name == FieldNames.PlayPauseAnimationButton
+        );
+    }
+
     [Fact]
     public void ClosingHelpDuringALessonEndsItAndHelpStaysClosed()
     {
@@ -330,6 +367,28 @@ public sealed class HelpPlayerTests
         Assert.False(TutoHelpMB.IsHelpOn);
         Assert.False(Player.IsPlaying);
         Assert.True(GeneratedElementsTransformGetter.Instance.UseGeneratedElementsTransform);
+    }
+
+    /// <summary>
+    /// A save that the player chose before a new creation goes on to it a moment later, and that clears the scene: a
+    /// lesson begun in that moment was cut off by it, with an error.
+    /// </summary>
+    [Fact]
+    public void NoLessonStartsWhileASaveGoesOnToANewCreation()
+    {
+        using var game = InHelp();
+        game.SaveAs("Mine");
+        game.Build.Cube(new(1, 0.25f, 0));
+        Controller.LoadAnimation(1, false);
+
+        QuestionsMessagesManager.SaveFromSaveBeforeAction(ScenesManager.Instance.InventoryMB.ReallyStartNewModel);
+        Controller.PlayAnimationButton();
+
+        Assert.False(Player.IsPlayingOrPreparingAnimation);
+        game.WaitUntilLoaded();
+        game.Run(1);
+        Assert.Empty(game.TakeErrors());
+        Assert.False(DataSaver.Instance.HasSomethingChanged);
     }
 
     [Fact]

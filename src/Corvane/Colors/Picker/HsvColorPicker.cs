@@ -95,7 +95,7 @@ public sealed partial class HsvColorPicker : BaseBehaviour
         Show(PickColor(picker.Type, place));
         bool isFromHue = picker.Type == PickerType.H;
         if (isFromHue)
-            AnimationStepsRecorder.Instance.RecordHueChanged(Scalar.Clamp01(place.X) * ColorHelpers.HueRange);
+            AnimationStepsRecorder.Instance.RecordHueChanged(Hue);
         else if (Color == before)
             return;
         ToolsUnlockerChecker.Instance.CheckUnlockFromColorSelection();

@@ -120,12 +120,19 @@ public sealed class ModelColorer
                 counts.GetValueOrDefault(Group.Accent) switch
                 {
                     0 => 8,
-                    1 => 0,
+                    1 => SecondAccentSlot(),
                     _ => 9,
                 }
             ),
         };
         counts[group] = used + 1;
         return true;
+    }
+
+    // The second accent has no slot of its own and shares the first main colour's.
+    private static int SecondAccentSlot()
+    {
+        Log.Warning("colorType: Color2_1");
+        return 0;
     }
 }

@@ -17,7 +17,23 @@ public static class PalletColorsGetter
         return palettes[1];
     }
 
-    public static Color GetColor(int palletIndex, int colorIndex) => GetPallet(palletIndex)[colorIndex % NbColors];
+    /// <summary>A palette may hold fewer colours than a model has roles: the missing ones fall back to its first.</summary>
+    public static Color GetColor(int palletIndex, int colorIndex)
+    {
+        var pallet = GetPallet(palletIndex);
+        int index = colorIndex % NbColors;
+        if (pallet.Length == 0)
+        {
+            Log.Error("Pallet does not have any colors");
+            return new(0.5f, 0.5f, 0.5f);
+        }
+        if (index >= pallet.Length)
+        {
+            Log.Error($"Out of range. colorIndexInPallet {index} pallet.Length: {pallet.Length}");
+            index = 0;
+        }
+        return pallet[index];
+    }
 
     /// <summary>One palette for each quarter of the world.</summary>
     public static int GetPalletIndexBasedOnPosition(Vector3 worldPosition) =>

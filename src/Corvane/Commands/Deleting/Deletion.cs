@@ -25,7 +25,8 @@ internal sealed class Deletion
         kinematicType = element.KinematicType;
         localPosition = element.GameObject1.Transform.LocalPosition;
         localAngle = element.GameObject1.Transform.LocalRotation;
-        leavesChildrenBehind = movingTop is null && !ParentChildAccess.Instance.ApplyToChildren;
+        leavesChildrenBehind =
+            movingTop is null && (!ParentChildAccess.Instance.ApplyToChildren || KeepsChildrenStanding(element));
     }
 
     public int ElementId => element.Id;
@@ -122,42 +123,31 @@ internal sealed class Deletion
         element.ParametersUpdater.SetKinematic(kinematicType);
     }
 
-    // The dominos that followed what goes follow what stays before it. A group takes its children along, and those
-    // that followed one of them would else be set off by an element that no longer exists.
+    // In the dominos game only a group takes its children along; a shape leaves them standing, set free, and undo
+    // hangs them back.
+    private static bool KeepsChildrenStanding(GeneratedElement element) =>
+        GamesManager.Instance.IsDominoGame && !element.IsInvisiblePrefab;
+
+    // The chain runs through the dominos, not through the box above one: a box that goes takes its dominos along, and
+    // the chain closes around each of them.
     private void CloseReactionChain()
     {
-        var removed = RemovedBranch();
-        var relinks = removed
-            .SelectMany(each =>
-                Registry
-                    .GetActiveDirectChildren_Reaction(each.Id)
-                    .Where(follower => !removed.Contains(follower))
-                    .Select(follower => (follower, parentId: ReactionParentLeft(each, removed)))
-            )
+        List<GeneratedElement> going = [element];
+        if (element.GetSetIsRemovedToChildren() && Registry.GetAllSubElements(out var below, element.Id))
+            going.AddRange(below);
+        var followers = going
+            .SelectMany(each => Registry.GetActiveDirectChildren_Reaction(each.Id))
+            .Distinct()
             .ToList();
-        reactionLinks = new(relinks.Select(relink => relink.follower));
-        relinks.ForEach(relink => LinkSnapshot.SetReactionParent(relink.follower, relink.parentId));
-        if (relinks.Count > 0)
+        reactionLinks = new(followers);
+        foreach (var each in going)
+        {
+            foreach (var follower in Registry.GetActiveDirectChildren_Reaction(each.Id))
+                LinkSnapshot.SetReactionParent(follower, each.ReactionParentId);
+        }
+        if (followers.Count > 0)
             Registry.ComputeReactionLevels();
         DominoManager.Instance.ComputeMaxValueAndUpdateSliderMaxValue();
-    }
-
-    private HashSet<GeneratedElement> RemovedBranch()
-    {
-        if (!element.GetSetIsRemovedToChildren() || !Registry.GetSelfAndAllSubElements(out var branch, element.Id))
-            return [element];
-        return [element, .. branch];
-    }
-
-    private static int ReactionParentLeft(GeneratedElement gone, HashSet<GeneratedElement> removed)
-    {
-        var parentId = gone.ReactionParentId;
-        HashSet<int> seen = [gone.Id];
-        while (
-            seen.Add(parentId) && Registry.GetElementWithoutError(parentId) is { } parent && removed.Contains(parent)
-        )
-            parentId = parent.ReactionParentId;
-        return parentId;
     }
 
     private void RestoreParent()

@@ -88,8 +88,14 @@ public static class DominoSelector
     }
 
     /// <summary>In the dominos game a selected element that is not the current domino is let go at once.</summary>
+    /// <remarks>
+    /// Not in a lesson's own world: its shapes are no part of the player's chain, and its next steps work on the shape
+    /// that it chose.
+    /// </remarks>
     public static bool ShouldDeselectRightAway(int id) =>
-        GamesManager.Instance.IsDominoGame && id != DominoManager.Instance.GetCurrentElementId();
+        GamesManager.Instance.IsDominoGame
+        && Registry.UseNormalElements
+        && id != DominoManager.Instance.GetCurrentElementId();
 
     public static void ReinitI() => Guard.Reset();
 

@@ -94,9 +94,14 @@ public sealed class ChildrenAccessor(GeneratedElement element)
             AddChild(reactionParentId);
         // A file may list a domino before the one that sets it off. A world comes one tree a frame, the nearest
         // first, so there the one that sets it off may come frames later: the retry waits behind the trees to come.
+        // A preview may be gone by then, with that one.
         else
             ExecutorMB.Instance.ExecuteOnNextFrame(
-                () => AddChild(reactionParentId),
+                () =>
+                {
+                    if (!element.IsRemoved)
+                        AddChild(reactionParentId);
+                },
                 shouldEnqueue: DataLoader.Instance.IsGeneratingWorld
             );
     }

@@ -190,7 +190,9 @@ public sealed partial class DataLoader
         MaxElementIdManager.Instance.RecomputeCurrentMaxId();
         if (version <= FileVersion.V00007)
             DataUpdaterBasedOnFileVersion.HalfSizeAndRotateModel(elements, halve: version < FileVersion.V00007);
-        foreach (var trunk in elements.Where(element => element.IsATrunkElement()))
+        // A trunk whose deletion began while this step waited its turn falls with the body it has until it goes; an
+        // undo weighs it again as it brings it back.
+        foreach (var trunk in elements.Where(element => element.IsATrunkElement() && !element.isGettingRemoved))
             KinematicHelpers.UpdateMass(trunk, true);
         if (Constants.LogLegNot90Degress)
             elements.ForEach(element => element.LogIfLegNotOk());

@@ -101,7 +101,7 @@ public sealed partial class DataLoader
         {
             PrepareToShowReward();
         }
-        else if (IsGuideModelLoad(fileAccessSceneType))
+        else if (OpenAsSaveAsScene.IsUserGuideAccess(fileAccessSceneType))
         {
             UserGuideManager.Instance.IsUserGuideUsed = true;
             ModelAutoBuilder.IsUpdatingUserGuide = true;
@@ -131,12 +131,6 @@ public sealed partial class DataLoader
         ParameterSelector.Instance.ReleaseParameter();
         return true;
     }
-
-    // Only the load that the files panel asked for takes up the guide: the thumbnails and the races load through here
-    // too, while the panel may still be in its step-by-step mode, and nothing would then give the player's set back.
-    private static bool IsGuideModelLoad(FileAccessSceneType fileAccessSceneType) =>
-        Panels.OpenAsSaveAsScene.IsUserGuideRelated
-        && fileAccessSceneType == Panels.OpenAsSaveAsScene.FileAccessSceneType;
 
     /// <summary>Reads a creation and builds the scene from it. When it fails the player is told, and the scene is as it was.</summary>
     public bool LoadDataFromFilename(

@@ -14,6 +14,9 @@ public sealed class PuzzleUserGuideMB : Component
     // While the guide is set up for a level, a step change touches neither the slider, nor the number, nor the scene.
     private bool _skipUpdate;
 
+    // The places already filled, taken off the hidden layer while the guide shows them; back on it when it closes.
+    private readonly HashSet<GeneratedElement> _shownPlacedElements = [];
+
     public static PuzzleUserGuideMB Instance => SceneParts.Get<PuzzleUserGuideMB>();
 
     /// <summary>Whether the guide's panel is shown.</summary>
@@ -40,6 +43,7 @@ public sealed class PuzzleUserGuideMB : Component
         _skipUpdate = true;
         try
         {
+            _shownPlacedElements.Clear();
             UserGuideStepsSlider.Max = Math.Max(1, Data.NbElementsWithoutInvisible);
             SpecificStep(1);
             ShowHideGuide(false);
@@ -82,6 +86,9 @@ public sealed class PuzzleUserGuideMB : Component
         }
         if (PuzzleManager.Instance.PuzzleVisualsManagerMB is { } visuals && visuals.Exists())
             visuals.StopHighlighting();
+        foreach (var element in _shownPlacedElements)
+            element.SetLayerToHiddenLayer();
+        _shownPlacedElements.Clear();
         // Back in play, only the piece being looked for shows where it goes.
         if (Data.AnyGroups())
             Data.UpdateTargetElementsVisibility();
@@ -151,7 +158,15 @@ public sealed class PuzzleUserGuideMB : Component
                 var isShown = number <= _currentStepIndex;
                 element.GameObject2.SetActive(isShown);
                 if (hasGroups)
+                {
+                    // A piece put in place leaves its place on the hidden layer, which the camera does not draw.
+                    if (isShown && element.IsHidden() && Data.GetGroup(element) is { IsAchieved: true })
+                    {
+                        _shownPlacedElements.Add(element);
+                        element.SetLayerToGeneratedElements();
+                    }
                     return;
+                }
                 if (isShown)
                     element.SetLayerToGeneratedElements();
                 else

@@ -116,10 +116,14 @@ public sealed partial class SelectedElements
     public void SelectAllElements() =>
         Registry.ExecuteOnAllElements(element => element.Select(false, false, assignAsCurrentElementId: false));
 
+    // Not one that was deleted and is still falling away: it counts as made until it is gone.
     public void SelectFirstCreatedActiveElementIfNothingSelected()
     {
         if (IsNothingSelected())
-            Registry.GetActiveVisibleNotMovingElements().FirstOrDefault()?.Select(setShape: true, setColor: true);
+            Registry
+                .GetActiveVisibleNotMovingElements()
+                .FirstOrDefault(element => element.IsActive)
+                ?.Select(setShape: true, setColor: true);
     }
 
     public void SelectLastCreatedActiveElement()

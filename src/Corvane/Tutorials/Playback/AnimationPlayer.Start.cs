@@ -34,7 +34,7 @@ public sealed partial class AnimationPlayer
             return;
         }
         // Checked before anything changes: a lesson that is not there must leave the player's scene alone.
-        if (!HasLesson(index) || IsGiftOnShow())
+        if (!HasLesson(index) || IsGiftOnShow() || IsSaveGoingOn())
             return;
         if (!HoldRaceUnderWay())
             return;
@@ -163,6 +163,18 @@ public sealed partial class AnimationPlayer
         if (!FreeModelsManager.Instance.IsRewarding)
             return false;
         Log.Info("No lesson while a gift is on show");
+        return true;
+    }
+
+    /// <summary>
+    /// A save that something waits on, such as a new creation or a quit, goes on to it a moment later, and that clears
+    /// the scene: a lesson begun in between would be cut off. No lesson starts until the save is announced.
+    /// </summary>
+    private static bool IsSaveGoingOn()
+    {
+        if (!SceneParts.Get<CreationsListLoader>().IsSaveWithFollowUpFinishing)
+            return false;
+        Log.Info("No lesson while a save goes on to what waits on it");
         return true;
     }
 

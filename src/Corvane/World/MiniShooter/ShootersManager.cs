@@ -43,6 +43,8 @@ public sealed class ShootersManager
     public void InitMiniShooterGame()
     {
         OutOfGameActionsManager.Instance.ReinitEverything(firstStart: false, fromAnim: false, resetCamera: true);
+        // The round hides the help button: help left open from before would start lessons over the round.
+        SceneParts.Get<TutoHelpMB>().CloseHelp();
         IsOn = true;
         WorkshopToWorldSwitchGridManager.Instance.UpdateGround();
         ToolModeSelector.Instance.SetDeleteMode();

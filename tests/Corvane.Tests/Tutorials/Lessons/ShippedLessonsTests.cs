@@ -136,15 +136,25 @@ public sealed class ShippedLessonsTests
     }
 
     // The dominos game lays dominos by default; a lesson there still starts in the select mode it was recorded in, and
-    // its steps that work on the chosen shape find it chosen.
+    // its steps that work on the chosen shape find it chosen. That holds wherever the player's chain goes on from: a
+    // shape of the lesson's was let go as soon as it was chosen, unless it had the id of the player's current domino.
     [Theory]
-    [InlineData(15)]
-    [InlineData(16)]
-    public void InTheDominosGameALessonStartsInTheSelectModeItWasRecordedIn(int index)
+    [InlineData(15, 0)]
+    [InlineData(16, 0)]
+    [InlineData(16, 3)]
+    [InlineData(1, 3)]
+    [InlineData(11, 3)]
+    public void InTheDominosGameALessonStartsInTheSelectModeItWasRecordedIn(int index, int laid)
     {
         using var game = GameDriver.InWorkshop();
         game.SwitchTo(GameType.Domino);
         game.WaitUntilLoaded();
+        for (var i = 0; i < laid; i++)
+        {
+            game.Click("CreateElementButton");
+            game.Step(3);
+        }
+        game.Run(0.2f);
         Assert.False(ToolModeTester.Instance.IsInMouseMode());
         Player.AnimationSpeedCoeff = AnimationPlayer.fullSpeedCoeff;
         bool choseAShape = false;
@@ -162,5 +172,6 @@ public sealed class ShippedLessonsTests
         );
 
         Assert.True(choseAShape, "the lesson chooses its shape");
+        Assert.Empty(game.TakeErrors());
     }
 }

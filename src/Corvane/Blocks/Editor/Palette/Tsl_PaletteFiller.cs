@@ -5,8 +5,29 @@ public sealed class Tsl_PaletteFiller : Component
 {
     public string Category = "";
 
-    protected override void Start()
+    // The pictures are still: their sizes are those of the words of the language they were made in.
+    private readonly List<UiRect> entries = [];
+    private LanguageType? filledIn;
+
+    protected override void Start() => Fill();
+
+    /// <summary>Makes the pictures again when the language has changed since, so that the new words fit their blocks.</summary>
+    protected override void OnEnable()
     {
+        if (filledIn is null || filledIn == LanguageManager.Instance.CurrentLanguage)
+            return;
+        var places = entries.Select(entry => entry.Transform.SiblingIndex).ToList();
+        foreach (var entry in entries)
+            entry.Owner.DestroyNow();
+        entries.Clear();
+        Fill();
+        foreach (var (entry, place) in entries.Zip(places))
+            entry.Transform.SiblingIndex = place;
+    }
+
+    private void Fill()
+    {
+        filledIn = LanguageManager.Instance.CurrentLanguage;
         foreach (
             var template in Tsl_BlockTemplates.All.Where(template => template.Category == Category && template.IsListed)
         )
@@ -20,7 +41,7 @@ public sealed class Tsl_PaletteFiller : Component
             var entry = block.Get<Tsl_UI_SelectionBlock>()!;
             entry.prefabBlock = template;
             entry.PerformCleanAndResize();
-            FitIntoPalette(block.Get<UiRect>()!, size);
+            entries.Add(FitIntoPalette(block.Get<UiRect>()!, size));
         }
     }
 
@@ -28,10 +49,11 @@ public sealed class Tsl_PaletteFiller : Component
     /// A block wider than the palette is shown smaller, in a holder of the smaller size, so that all its words are
     /// seen and the palette keeps its width; the block that is dragged out of it has its full size.
     /// </summary>
-    public static void FitIntoPalette(UiRect block, Vector2 size)
+    /// <returns>What stands in the palette: the block, or its holder.</returns>
+    public static UiRect FitIntoPalette(UiRect block, Vector2 size)
     {
         if (size.X <= BlocksEditorLayout.PaletteRoom || block.Parent is not { } panel)
-            return;
+            return block;
         float scale = BlocksEditorLayout.PaletteRoom / size.X;
         var holder = UiRect.Create(block.Owner.Name + " (smaller)", panel);
         holder.Transform.SiblingIndex = block.Transform.SiblingIndex;
@@ -39,5 +61,6 @@ public sealed class Tsl_PaletteFiller : Component
         block.Transform.SetParent(holder.Transform, keepWorldPose: false);
         Tsl_UIUtils.PlaceTopLeft(block, 0, 0);
         block.Transform.LocalScale = new(scale, scale, 1);
+        return holder;
     }
 }

@@ -38,10 +38,13 @@ public sealed class Tsl_DropdownDynamicResize : Component
 
     protected override void Start() => Resize(_dropdown?.Value ?? 0);
 
+    // The caption may have taken the words of another language while the block was hidden.
     protected override void OnEnable()
     {
-        if (_dropdown is not null)
-            _dropdown.Changed += Resize;
+        if (_dropdown is null)
+            return;
+        _dropdown.Changed += Resize;
+        Resize(_dropdown.Value);
     }
 
     protected override void OnDisable()

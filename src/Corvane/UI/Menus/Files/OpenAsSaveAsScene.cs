@@ -15,12 +15,20 @@ public sealed class OpenAsSaveAsScene : MenuBehaviour
 
     public FilenameUIfieldManager FilenameField => field ??= new(CreationFilenameInputField);
     public bool IsOpenAs => FileAccessSceneType != FileAccessSceneType.SaveCreation;
-    public bool IsUserGuideRelated => Constants.ForceUserGuide || IsCreateFromUserGuide || IsOpenUserGuide;
+    public bool IsUserGuideRelated => IsUserGuideAccess(FileAccessSceneType);
     public bool IsCreateFromUserGuide => FileAccessSceneType == FileAccessSceneType.NewCreationUsingUserGuide;
     public bool IsOpenUserGuide => FileAccessSceneType == FileAccessSceneType.OpenUserGuideModel;
     public bool IsOpenUserCreation => FileAccessSceneType == FileAccessSceneType.OpenUserCreation;
     public bool IsOpenModel => FileAccessSceneType == FileAccessSceneType.OpenModel;
     public bool IsOpenShape => FileAccessSceneType == FileAccessSceneType.OpenShape;
+
+    /// <summary>
+    /// Whether a load of that kind opens a guide. The page of the guided rebuilds opens plain creations too, when it
+    /// makes their thumbnails: the kind of the load tells them apart, not the page.
+    /// </summary>
+    public static bool IsUserGuideAccess(FileAccessSceneType type) =>
+        Constants.ForceUserGuide
+        || type is FileAccessSceneType.NewCreationUsingUserGuide or FileAccessSceneType.OpenUserGuideModel;
 
     public static FileAccessSceneType GetFileAccessSceneType(bool isIncludedModel) =>
         isIncludedModel ? FileAccessSceneType.OpenModel : FileAccessSceneType.OpenUserCreation;
