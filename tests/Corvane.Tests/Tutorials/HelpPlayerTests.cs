@@ -336,6 +336,44 @@ public sealed class HelpPlayerTests
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>The thumbnails asked for over a paused lesson loaded each creation over the lesson's scene, and
+    /// would have given the lesson's scene back as the player's work.</summary>
+    [Fact]
+    public void ThumbnailsAskedForOverAPausedLessonWaitAndTheLessonGoesOn()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.SaveAs("House");
+        File.Delete(PictureFileAccessor.GetSmallPictureFilePath("House", false));
+        Help.OpenHelp(true, false);
+        var lesson = HelpAnimationsManager
+            .Instance.Animations.Select((each, index) => (each, index))
+            .First(pair => pair.each.ButtonId == ButtonId.PrefabParameterButton)
+            .index;
+        Controller.LoadAnimation(lesson, false);
+        Controller.PlayAnimationButton();
+        game.WaitUntil(() => Scene.Find(FieldNames.ShowInventoryButton)?.Get<UiButton>() is { IsLive: true }, 20);
+        Controller.PlayPauseAnimation(true);
+        game.Step(2);
+
+        game.Click("ShowInventoryButton");
+        game.Run(1);
+        // The models' thumbnails come at the first press, the player's creations' at the next.
+        for (var press = 0; press < 2; press++)
+        {
+            SmallPicturesBuilder.Instance.CreateMissingSmallPicturesAndButtonsThenShowOpenAsScene(
+                isModel: press == 0,
+                loadingFirstModel: false,
+                fromButton: true
+            );
+            game.WaitUntil(() => !SmallPicturesBuilder.Instance.IsRunning, 60);
+            game.Run(1);
+        }
+
+        Assert.Empty(game.TakeErrors());
+        Assert.True(Player.IsPaused);
+        Assert.False(PictureFileAccessor.PictureFileExist("House", false));
+    }
+
     /// <summary>A blaster round hides the help button, and help left open from before would start lessons over it.</summary>
     [Fact]
     public void ABlasterRoundClosesTheHelpThatWasOpen()

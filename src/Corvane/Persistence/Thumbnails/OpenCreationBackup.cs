@@ -14,7 +14,8 @@ internal sealed class OpenCreationBackup(SavedData data)
     public static bool TryTake([NotNullWhen(true)] out OpenCreationBackup? backup)
     {
         backup = null;
-        if (DataSaver.IsStillLoading())
+        // A help lesson shows a scene of its own, which is no work of the player's to give back.
+        if (DataSaver.IsStillLoading() || AnimationPlayer.Instance.IsPlaying)
             return false;
         // In case the game is closed before the creation is back.
         AutoSaver.Instance.AutoSaveIfNeeded(onlyIfTimeIsRight: false);
