@@ -41,6 +41,39 @@ public sealed class RaceReplayTests : IDisposable
         Assert.Equal(driven.Select(poses => poses.Count), Racers.Select(racer => racer.PosesManager.GetPoses().Count));
     }
 
+    /// <summary>The view stays on the racer it follows, the first and then the next, as they drive round.</summary>
+    [Fact]
+    public void TheReplayKeepsTheFollowedRacerInTheMiddleOfTheView()
+    {
+        StartRacing();
+        game.Run(4);
+        Finish();
+        game.WaitUntil(() => Replay.IsReplaying(), seconds: 4);
+        var watching = RaceManager.Instance.EndRaceCameraManagerMB;
+        Assert.Same(Racers[0].VehicleTopElement, watching.LookedAtVehicleTopElement);
+        game.Run(1);
+        AssertInTheMiddle(Racers[0]);
+
+        // A racer of the computer's, which drove away from where the view stood at the end of the race.
+        Replay.FollowNextPlayer();
+        Assert.Same(Racers[1].VehicleTopElement, watching.LookedAtVehicleTopElement);
+        for (var i = 0; i < 3; i++)
+        {
+            game.Run(1);
+            AssertInTheMiddle(Racers[1]);
+        }
+    }
+
+    private static void AssertInTheMiddle(VehicleManager racer)
+    {
+        var point = CameraHelper.Instance.MainCameraCamera.WorldToScreenPoint(racer.VehicleTopElement!.GO1Position());
+        Assert.True(point.Z > 0, $"behind the view: {point}");
+        Assert.InRange(point.X, 1280 * 0.3f, 1280 * 0.7f);
+        Assert.InRange(point.Y, 720 * 0.25f, 720 * 0.75f);
+        // Near enough to be seen: a spot at a sign is taken only within its reach of the racer.
+        Assert.InRange(point.Z, 0, 2 * TestDataMB.Instance.DistanceToFollowPlayer);
+    }
+
     [Fact]
     public void TheBarPlaysToTheEndThenStartsAgainFromTheBeginningAndHidesAfterItsLastUse()
     {

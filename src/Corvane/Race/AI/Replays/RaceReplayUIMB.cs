@@ -60,6 +60,8 @@ public sealed partial class RaceReplayUIMB : BaseBehaviour
     /// <summary>The bar at the start of a recording of the given length, with every racer on the grid.</summary>
     public void PrepareReplay(float raceDuration)
     {
+        // The race leaves the follow switch off; without it the view would stay where the race ended.
+        VirtualCameraManager.Instance.SetIsFollowing();
         var endRaceCamera = RaceManager.Instance.EndRaceCameraManagerMB;
         endRaceCamera.SetFollowedPlayerIndex(0);
         endRaceCamera.InitToCurrentCamera();
