@@ -220,6 +220,31 @@ public sealed class GuideAnimationTests
     }
 
     [Fact]
+    public void TheColourGamesPictureTurnsAboutItsMiddleAndStaysWhereItWas()
+    {
+        using var game = GameDriver.InWorkshop();
+        ChooseLevel(PuzzleDifficulty.Normal);
+        var panel = Scene.UserGuideImagePanelGORectTransform;
+        Scene.GuideVisibility(true);
+        game.Step();
+        var (box, centre) = (panel.ScreenRect, panel.ScreenCenter);
+
+        // A flip about its width, then a quarter turn in its plane: both about the picture's own middle.
+        (Vector3 Axis, float Angle)[] turns = [(Vector3.Right, 180), (Vector3.Forward, 90)];
+        foreach (var (axis, angle) in turns)
+        {
+            new PictureRotationAnimator(panel, new(axis) { Angle = angle, Duration = 1 }).Animate();
+            game.Run(1.1f);
+            Assert.True(Vector2.Distance(centre, panel.ScreenCenter) < 1, $"{axis}: {panel.ScreenCenter} not {centre}");
+        }
+
+        // Put upright again, it covers just what it covered before.
+        RectTransformHelpers.Reset(panel);
+        game.Step();
+        Assert.True(Vector2.Distance(new(box.X, box.Y), new(panel.ScreenRect.X, panel.ScreenRect.Y)) < 1);
+    }
+
+    [Fact]
     public void TheClockRunsWhileALevelIsPlayed()
     {
         using var game = PuzzleDriver.InPuzzles();
