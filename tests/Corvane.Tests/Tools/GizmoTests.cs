@@ -144,6 +144,28 @@ public class GizmoTests
     }
 
     [Fact]
+    public void ABarsArrowHeadFollowsTheDistanceToWhatTheCameraLooksAtEvenOnAFarElement()
+    {
+        using var game = GameDriver.InWorkshop();
+        var cube = game.Elements[0];
+        game.Select(cube);
+        game.Click(FieldNames.ResizeViewButton);
+        var head = GameDriver.Gizmo.Find(FieldNames.RightResize3DArrow);
+        game.LookAt(cube.GO1Position(), 20, 20, distance: 8);
+        game.Run(0.3f);
+        var near = head.WorldScale.Y;
+
+        // The camera looks at a point close by, while the selected element lies thousands of units beyond it.
+        game.LookAt(cube.GO1Position(), 20, 20, distance: 8000);
+        var camera = CameraHelper.Instance.GetMainCameraWorldPosition();
+        TargetManager.Instance.SetTargetPosition(Vector3.Lerp(camera, cube.GO1Position(), 0.5f / 8000));
+        cube.ComputeOrientation();
+
+        Assert.InRange(Root.LocalScale.X, 500, float.MaxValue);
+        Assert.Equal(near * 0.5f / 8, head.WorldScale.Y, near * 0.005f);
+    }
+
+    [Fact]
     public void AModelGrowsEvenlyByAnyBarAndAClickOnOneSwitchesToBothFaces()
     {
         using var game = GameDriver.InWorkshop();

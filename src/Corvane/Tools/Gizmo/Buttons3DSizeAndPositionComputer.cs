@@ -34,13 +34,22 @@ public sealed class Buttons3DSizeAndPositionComputer
 
     // The head's size on the screen follows the camera's distance to what it looks at, and a little the window's
     // shape; it is given in gizmo units, so that the head keeps it whatever the gizmo's scale. None when it cannot be
-    // worked out, and the heads stay as they were.
+    // worked out, and the heads stay as they were. Only its size in the world can be degenerate: an element far
+    // beyond what the camera looks at has a large gizmo, on which a sound head is a tiny share of a unit.
     private static Vector2? GetArrowHeadSize(InGameManagerMB game, float gizmoScale)
     {
         var distance = DistanceHelper.Instance.GetDistanceToTarget();
         var factor = game.ArrowSizeCoeff * distance / 15 * MathF.Pow(ScreenOrientationC.ScreenRatio, 0.3f) / 1.4f;
-        var size = new Vector2(game.ArrowSize.X, game.ArrowSize.Y) * factor / gizmoScale;
-        if (float.IsFinite(size.X) && float.IsFinite(size.Y) && size.X >= MinScale && size.Y >= MinScale)
+        var world = new Vector2(game.ArrowSize.X, game.ArrowSize.Y) * factor;
+        var size = world / gizmoScale;
+        if (
+            float.IsFinite(world.X)
+            && float.IsFinite(world.Y)
+            && world.X >= MinScale
+            && world.Y >= MinScale
+            && float.IsNormal(size.X)
+            && float.IsNormal(size.Y)
+        )
             return size;
         Log.Error($"Unexpected arrow head size {size} for distance {distance} and scale {gizmoScale}");
         return null;
