@@ -31,6 +31,21 @@ public sealed class ColorGameScreenTests
     }
 
     [Theory]
+    [InlineData(LanguageType.ar)]
+    [InlineData(LanguageType.cn)]
+    public void ALanguageChosenDuringALevelRenamesTheLevelOnTheBarAndTheEndPanel(LanguageType language)
+    {
+        using var game = InLevel();
+
+        LanguageManager.Instance.SetLanguage(language);
+
+        var words = LocalizationManager.Instance.GetLocalizedValue("PuzzleLevelPrefix");
+        Assert.NotEqual("LEVEL ", words);
+        Assert.Equal(words + "1", PuzzleDriver.Screen.LevelText.Text);
+        Assert.Equal(words + "1", PuzzleDriver.Screen.GameOverLevelText.Text);
+    }
+
+    [Theory]
     [InlineData(1280, 720)]
     [InlineData(720, 1280)]
     public void TheModelsCardLeavesTheModelAndTheGameTilesFreeAndAPlayedModelHasNoNameToEdit(int width, int height)

@@ -407,6 +407,44 @@ public sealed class RaceFlowTests : IDisposable
         Assert.Equal([20f, 18, 19], stored.FinishedRaces.Single().FinishedRaceResults.LapTimes);
     }
 
+    public static TheoryData<LanguageType> Languages =>
+        [LanguageType.en, LanguageType.ar, LanguageType.fa, LanguageType.cn, LanguageType.de];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void TheEndBoardsStayInTheWindowAndClearOfTheirButtonsAtEverySize(LanguageType language)
+    {
+        LanguageManager.Instance.SetLanguage(language);
+        StartRacing();
+        var crosser = RaceVehiclesManager.Instance.Player1VehicleManager!.RaceCheckpointsCrosser!;
+        crosser.LapIndex = RaceCheckpointsCrosser.NbLaps;
+        crosser.TargetedCheckpointIndex = 0;
+        crosser.OnStartlineCrossed(true);
+        game.WaitUntil(() => Screen.RaceEndActionBGGO.IsActiveInHierarchy, seconds: 3);
+
+        foreach (var (width, height) in new[] { (1280, 720), (1920, 1080), (1024, 768), (720, 1280) })
+        {
+            game.Resize(width, height);
+            game.Step(3);
+            var buttons = new[] { FieldNames.RaceEndRestartButton, FieldNames.RaceEndQuitButton }.Select(
+                game.FindButton
+            );
+            foreach (var board in new[] { Screen.EndRaceRankingPanelGO, Screen.EndRaceLapsPanelGO })
+            {
+                var box = board.Get<UiRect>()!.ScreenRect;
+                Assert.True(
+                    box.Min.X >= 0 && box.Min.Y >= 0 && box.Max.X <= width && box.Max.Y <= height,
+                    $"{board.Name} {box} at {width}x{height}"
+                );
+                Assert.All(
+                    buttons,
+                    button =>
+                        Assert.False(button.Rect.ScreenRect.Overlaps(box), $"{button.Owner.Name} at {width}x{height}")
+                );
+            }
+        }
+    }
+
     [Fact]
     public void AfterARelaunchTheSetUpShowsTheBestRaceAndLapWithTheirStars()
     {

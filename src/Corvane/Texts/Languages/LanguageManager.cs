@@ -78,6 +78,15 @@ public sealed class LanguageManager
         ScenesManager.Instance.BehaviorsMB.UpdateAutomaticBehaviorText();
         if (GamesManager.Instance.IsRacingGame)
             RaceManager.Instance.OnLanguageUpdated();
+        // The level's number is written after its words, so those are put together again in the new language.
+        if (
+            (GamesManager.Instance.IsConstructionPuzzleGame || GamesManager.Instance.IsColorGame)
+            && PuzzleManager.Instance.LevelSelectionScene is { } puzzles
+        )
+        {
+            puzzles.SetLevelNumberText();
+            puzzles.UpdateCurrentLevelText();
+        }
     }
 
     private void Apply(LanguageType language)

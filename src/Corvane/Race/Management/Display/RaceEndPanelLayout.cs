@@ -18,6 +18,7 @@ public static class RaceEndPanelLayout
 
         var stats = canvas.Area(1005, 500).At(Anchor.Center, 0, 40);
         ui.RaceEndStats = stats;
+        stats.EachFrame(() => FitInWindow(stats));
         var boards = stats.Row(Theme.WideGap * 2).At(Anchor.Center, 0, 0);
         BuildRankingBoard(ui, boards);
         BuildLapsBoard(ui, boards);
@@ -48,6 +49,15 @@ public static class RaceEndPanelLayout
             .Tinted(Theme.Go)
             .Named(FieldNames.RaceEndContinueTutorialButton);
         canvas.Owner.SetActive(false);
+    }
+
+    // The boards keep their size where the window has room for them, and shrink together in a narrow one, so that
+    // neither leaves the window nor runs under the buttons.
+    private static void FitInWindow(UiRect stats)
+    {
+        var room = UiCanvas.Size - new Vector2(2 * Theme.Margin, 2 * (RaceUIMB.EndButtonsBottom + Theme.ControlHeight));
+        var scale = Math.Clamp(Math.Min(room.X / stats.Width, room.Y / stats.Height), 0.1f, 1);
+        stats.Transform.LocalScale = new(scale, scale, 1);
     }
 
     private static void BuildRankingBoard(RaceUIMB ui, UiRow boards)
