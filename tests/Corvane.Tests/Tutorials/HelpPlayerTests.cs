@@ -309,18 +309,8 @@ public sealed class HelpPlayerTests
     [Fact]
     public void TheInventoryOpenedOverAPausedLessonClosesAgain()
     {
-        // The shipped lesson of the shapes, paused once it has opened their panel.
         using var game = GameDriver.InWorkshop();
-        Help.OpenHelp(true, false);
-        var lesson = HelpAnimationsManager
-            .Instance.Animations.Select((each, index) => (each, index))
-            .First(pair => pair.each.ButtonId == ButtonId.PrefabParameterButton)
-            .index;
-        Controller.LoadAnimation(lesson, false);
-        Controller.PlayAnimationButton();
-        game.WaitUntil(() => Scene.Find(FieldNames.ShowInventoryButton)?.Get<UiButton>() is { IsLive: true }, 20);
-        Controller.PlayPauseAnimation(true);
-        game.Step(2);
+        PauseTheShapesLessonOnceItsPanelIsOpen(game);
 
         // The panels' own buttons stay in reach over the pause's cover.
         game.Click("ShowInventoryButton");
@@ -344,16 +334,7 @@ public sealed class HelpPlayerTests
         using var game = GameDriver.InWorkshop();
         game.SaveAs("House");
         File.Delete(PictureFileAccessor.GetSmallPictureFilePath("House", false));
-        Help.OpenHelp(true, false);
-        var lesson = HelpAnimationsManager
-            .Instance.Animations.Select((each, index) => (each, index))
-            .First(pair => pair.each.ButtonId == ButtonId.PrefabParameterButton)
-            .index;
-        Controller.LoadAnimation(lesson, false);
-        Controller.PlayAnimationButton();
-        game.WaitUntil(() => Scene.Find(FieldNames.ShowInventoryButton)?.Get<UiButton>() is { IsLive: true }, 20);
-        Controller.PlayPauseAnimation(true);
-        game.Step(2);
+        PauseTheShapesLessonOnceItsPanelIsOpen(game);
 
         game.Click("ShowInventoryButton");
         game.Run(1);
@@ -470,5 +451,20 @@ public sealed class HelpPlayerTests
         Controller.AnimationSpeedSliderChange(speed);
 
         Assert.True(Player.AnimationSpeedCoeff >= AnimationPlayer.MinAnimationSpeedCoeff);
+    }
+
+    // The shipped lesson of the shapes, paused once it has opened their panel.
+    private static void PauseTheShapesLessonOnceItsPanelIsOpen(GameDriver game)
+    {
+        Help.OpenHelp(true, false);
+        var lesson = HelpAnimationsManager
+            .Instance.Animations.Select((each, index) => (each, index))
+            .First(pair => pair.each.ButtonId == ButtonId.PrefabParameterButton)
+            .index;
+        Controller.LoadAnimation(lesson, false);
+        Controller.PlayAnimationButton();
+        game.WaitUntil(() => Scene.Find(FieldNames.ShowInventoryButton)?.Get<UiButton>() is { IsLive: true }, 20);
+        Controller.PlayPauseAnimation(true);
+        game.Step(2);
     }
 }
