@@ -65,12 +65,12 @@ public sealed class DominoWindowTests() : GuidedWindowTests("--game", nameof(Gam
         Click(BlocksEditorLayout.CloseButton);
         CloseTheHelp();
 
-        // A domino is drawn in a strong colour, which a colour-changing mode picks anew for each one, and the ground in
-        // pale ones. The view follows the laying, so each domino is looked for where the guide sees it.
+        // A domino is drawn in a strong or a dark colour, which a colour-changing mode picks anew for each one, and the
+        // ground in pale ones. The view follows the laying, so each domino is looked for where the guide sees it.
         _window.WaitUntil(
             () =>
                 _window.Capture() is var view
-                && Dominos.All(domino => Strong(Square(view, _guide.ScreenPointOf(domino))) > Around * Around / 4),
+                && Dominos.All(domino => Drawn(Square(view, _guide.ScreenPointOf(domino))) > Around * Around / 4),
             RunningProgram.Patience,
             "the laid domino shows"
         );
@@ -138,11 +138,11 @@ public sealed class DominoWindowTests() : GuidedWindowTests("--game", nameof(Gam
         ];
     }
 
-    private static int Strong(int[] pixels) =>
+    private static int Drawn(int[] pixels) =>
         pixels.Count(rgb =>
         {
             int[] channels = [rgb >> 16 & 255, rgb >> 8 & 255, rgb & 255];
-            return channels.Max() - channels.Min() > 90;
+            return channels.Max() - channels.Min() > 90 || channels.Max() < 180;
         });
 
     /// <summary>How many pixels are plainly of another colour.</summary>
