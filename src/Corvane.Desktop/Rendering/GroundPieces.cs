@@ -104,21 +104,22 @@ internal sealed class GroundPieces
             _near[cell] = (byte)bits;
         }
         // Along the rows, then along the columns.
+        Spread(_near, _spread, width, height, alongRows: true);
+        Spread(_spread, _near, width, height, alongRows: false);
+    }
+
+    // Each cell of the target takes the bits of the source's cells within reach of it, along one axis.
+    private static void Spread(byte[] source, byte[] target, int width, int height, bool alongRows)
+    {
+        var (step, length) = alongRows ? (1, width) : (width, height);
         for (var y = 0; y < height; y++)
         for (var x = 0; x < width; x++)
         {
+            var at = alongRows ? x : y;
             var bits = 0;
-            for (var across = Math.Max(0, x - Reach); across <= Math.Min(width - 1, x + Reach); across++)
-                bits |= _near[y * width + across];
-            _spread[y * width + x] = (byte)bits;
-        }
-        for (var y = 0; y < height; y++)
-        for (var x = 0; x < width; x++)
-        {
-            var bits = 0;
-            for (var up = Math.Max(0, y - Reach); up <= Math.Min(height - 1, y + Reach); up++)
-                bits |= _spread[up * width + x];
-            _near[y * width + x] = (byte)bits;
+            for (var other = Math.Max(0, at - Reach); other <= Math.Min(length - 1, at + Reach); other++)
+                bits |= source[y * width + x + (other - at) * step];
+            target[y * width + x] = (byte)bits;
         }
     }
 

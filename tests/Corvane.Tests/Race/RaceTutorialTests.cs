@@ -109,7 +109,7 @@ public sealed class RaceTutorialTests : IDisposable
         // A checkpoint after the start line: it stands still, where the signs swing.
         var marker = TracksDataManager.Instance.GetCurrentTrack()!.GetVisualElements()[1];
         var standing = marker.GO2Position();
-        PositionCommandsFactory.Instance.CreatePositionCommand(marker, standing, standing + Vector3.UnitY);
+        PositionCommandsFactory.Instance.CreatePositionCommand(marker, standing, standing + Vector3.Up);
         var (edit, placed) = (CommandsManager.Instance.CommandIndex, marker.GO2Position());
 
         game.Hold(Key.Control, Key.Z);
@@ -213,13 +213,8 @@ public sealed class RaceTutorialTests : IDisposable
         Assert.Null(TracksDataManager.Instance.GetCurrentTrack());
 
         game.Click(SetUp.Widgets.TutorialGO.Get<UiButton>()!);
-        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
-        game.Run(0.5f);
 
-        Assert.Empty(game.TakeErrors());
-        Assert.Equal(Step.WelcomeMessage, Tutorial.CurrentStep);
-        Assert.Equal(RacerTutorialFirstTrackInitializer.TrackName, RaceModelsInstantiator.Instance.TrackName);
-        Assert.Equal(1, InScene(RacerTutorialFirstTrackInitializer.StartCheckpointName));
+        AssertTheTutorialWelcomesOnTheSquareTrack();
         Assert.True(InScene(RacerTutorialFirstTrackInitializer.CheckpointSidesName) > 0);
         Assert.True(InScene(RacerTutorialFirstTrackInitializer.DirectionSignsName) > 0);
     }
@@ -245,6 +240,13 @@ public sealed class RaceTutorialTests : IDisposable
         game.TakeErrors();
 
         SetUp.StartTutorialButtonAction();
+
+        AssertTheTutorialWelcomesOnTheSquareTrack();
+    }
+
+    // The tutorial, once its race is ready, welcomes the racer on its own square track, with one start line.
+    private void AssertTheTutorialWelcomesOnTheSquareTrack()
+    {
         game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
         game.Run(0.5f);
 
