@@ -12,7 +12,6 @@ public static class HelpLayout
     private const float InfoBoxWidth = 533;
     private const float InfoBoxHeight = 79;
     private const float CaptionWidth = 560;
-    private const float CaptionFromTop = 96;
 
     private const float IndicatorBorder = 6;
     private const float InfoLineHeight = 32;
@@ -184,7 +183,13 @@ public static class HelpLayout
         controller.AnimationPlayingInfoBox = info.Owner;
         controller.AnimationPlayingInfoBoxRectTransform = info.Rect;
 
-        var caption = over.Card(0).Padded(new Insets(20, 12)).AtMost(CaptionWidth).At(Anchor.Top, 0, CaptionFromTop);
+        // Over the panels too, as a panel may hold what a caption speaks of; it never takes a click.
+        var captions = UiCanvas.Create("LessonCaption", UiOrder.Panel + 50, game.Screen.Root).ClickThrough();
+        var caption = captions
+            .Card(0)
+            .Padded(new Insets(20, 12))
+            .AtMost(CaptionWidth)
+            .At(Anchor.Top, 0, AnimationPlayerMB.CaptionFromTop);
         caption.Named("AnimHelpText").OnCard(Theme.Ink);
         player.AnimHelpText = caption.Words().FontSized(Theme.HeadingSize).Bolded().Tinted(Color.White);
         player.AnimHelpText.Aligned(TextAlign.Center);

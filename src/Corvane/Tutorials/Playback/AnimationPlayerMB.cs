@@ -91,6 +91,8 @@ public sealed partial class AnimationPlayerMB : BaseBehaviour
     {
         if (AnimHelpText is not null)
             AnimHelpText.Text = text;
+        // Each caption starts at the top, and moves only if the hand comes to it.
+        PlaceCaption(low: false);
         AnimHelpTextGO?.SetActive(text != "");
     }
 

@@ -44,6 +44,28 @@ public sealed class ShippedLessonsTests
 
     private static AnimationPlayerMB Steps => SceneParts.Get<AnimationPlayerMB>();
 
+    // A caption over the hand hides what the hand presses (the fingertip is the thumb's centre), or the hand's picture
+    // hides the caption's words.
+    private static bool HandOver(UiRect caption)
+    {
+        var hand = SceneParts.Get<HandMB>();
+        var thumbs = new[]
+        {
+            (hand.LeftThumbContainer, hand.LeftThumbIcon),
+            (hand.RightThumbContainer, hand.RightThumbIcon),
+        };
+        return thumbs.Any(each =>
+        {
+            var (thumb, picture) = each;
+            if (!thumb.Owner.IsActiveInHierarchy)
+                return false;
+            var tip = thumb.ScreenCenter;
+            return new Rect(tip.X - 8, tip.Y - 8, 16, 16).Overlaps(caption.ScreenRect)
+                || picture.Owner.IsActiveInHierarchy
+                    && picture.Rect.ScreenRect.Intersection(caption.ScreenRect) is { Width: > 16, Height: > 16 };
+        });
+    }
+
     private static List<AnimationVK3> ShippedFile()
     {
         var path = Path.Combine(AppContext.BaseDirectory, "content", FieldNames.AnimationsPathInResources);
@@ -81,6 +103,7 @@ public sealed class ShippedLessonsTests
         int deepestStep = -1;
         List<GeneratedElement>? atTheEnd = null;
         bool choseAShape = false;
+        HashSet<string> coveredByTheirCaption = [];
 
         SceneParts.Get<AnimationControllerMB>().LoadAnimation(index, false);
         Player.PlayAnimation(index, false);
@@ -89,7 +112,11 @@ public sealed class ShippedLessonsTests
             () =>
             {
                 if (Steps.AnimHelpTextGO is { IsActiveInHierarchy: true } && Steps.AnimHelpText is { } text)
+                {
                     captions.Add(text.Text);
+                    if (HandOver(Steps.AnimHelpTextGO.Get<UiRect>()!))
+                        coveredByTheirCaption.Add(text.Text);
+                }
                 deepestStep = Math.Max(deepestStep, Steps.StepCount);
                 choseAShape |= Player.IsPlaying && game.Selection.Count > 0;
                 if (Player.IsPlaying && Steps.StepCount >= lesson.RecordedActions.Count)
@@ -104,6 +131,7 @@ public sealed class ShippedLessonsTests
                 ? Math.Min(lesson.RecordedActions.Count, LastStepOfTheGroupLesson + 1)
                 : lesson.RecordedActions.Count;
         Assert.Equal(CaptionsWithin(index, played), captions.Count);
+        Assert.Empty(coveredByTheirCaption);
         Assert.True(deepestStep >= played, $"stopped at step {deepestStep}");
         Assert.NotNull(atTheEnd);
         switch (index)

@@ -1,0 +1,78 @@
+using Corvane.Tutorials.Hands;
+
+namespace Corvane.Tutorials.Playback;
+
+/// <summary>
+/// The caption keeps out of the hand's way. It stands near the top; when the hand points at something under it, or
+/// its picture lies over the caption's words, the caption moves down above the lesson's bar for the rest of that
+/// caption, and back up if the hand then comes down to it there.
+/// </summary>
+public sealed partial class AnimationPlayerMB
+{
+    /// <summary>How far the caption stands from the top of the screen, in canvas units.</summary>
+    public const float CaptionFromTop = 96;
+
+    // Between the caption and the lesson's bar when it stands low, in canvas units.
+    private const float CaptionAboveBar = 16;
+
+    // Half the side of the square round the fingertip that must stay clear, in screen pixels.
+    private const float Fingertip = 8;
+
+    // Less overlap than this between the hand's picture and the caption hides no word, in screen pixels.
+    private const float SlightOverlap = 16;
+
+    private bool isCaptionLow;
+
+    private UiRect? CaptionRect => AnimHelpTextGO?.Get<UiRect>();
+
+    protected override void LateUpdate() => KeepTheCaptionClearOfTheHand();
+
+    private void KeepTheCaptionClearOfTheHand()
+    {
+        if (AnimHelpTextGO is not { IsActiveInHierarchy: true } || CaptionRect is not { } caption)
+            return;
+        if (!HandCovers(caption.ScreenRect))
+            return;
+        PlaceCaption(!isCaptionLow);
+        if (HandCovers(caption.ScreenRect))
+            PlaceCaption(!isCaptionLow);
+    }
+
+    private void PlaceCaption(bool low)
+    {
+        if (CaptionRect is not { } caption)
+            return;
+        isCaptionLow = low;
+        if (!low)
+        {
+            caption.AnchorMin = caption.AnchorMax = caption.Pivot = new Vector2(0.5f, 1);
+            caption.AnchoredPosition = new Vector2(0, -CaptionFromTop);
+            return;
+        }
+        var bar = Controller.AnimationPlayingInfoBoxRectTransform;
+        float above = bar is { Owner.IsActiveInHierarchy: true }
+            ? (bar.ScreenRect.Y + bar.ScreenRect.Height) / UiCanvas.ScaleFactor
+            : CaptionFromTop;
+        caption.AnchorMin = caption.AnchorMax = caption.Pivot = new Vector2(0.5f, 0);
+        caption.AnchoredPosition = new Vector2(0, above + CaptionAboveBar);
+    }
+
+    private static bool HandCovers(Rect caption)
+    {
+        var hand = MouseAnimator.Instance.HandMB;
+        return Covers(hand.LeftThumbContainer, hand.LeftThumbIcon, caption)
+            || Covers(hand.RightThumbContainer, hand.RightThumbIcon, caption);
+    }
+
+    // The thumb's centre is its fingertip, on the point the step is about; its picture hangs below it.
+    private static bool Covers(UiRect thumb, UiImage picture, Rect caption)
+    {
+        if (!thumb.Owner.IsActiveInHierarchy)
+            return false;
+        var tip = thumb.ScreenCenter;
+        if (new Rect(tip.X - Fingertip, tip.Y - Fingertip, 2 * Fingertip, 2 * Fingertip).Overlaps(caption))
+            return true;
+        return picture.Owner.IsActiveInHierarchy
+            && picture.Rect.ScreenRect.Intersection(caption) is { Width: > SlightOverlap, Height: > SlightOverlap };
+    }
+}
