@@ -98,6 +98,26 @@ public sealed class RaceEditSwitchTests : IDisposable
     }
 
     [Fact]
+    public void ACheckpointDeletedAndBroughtBackWhileEditingIsDrivenAndDressedAgain()
+    {
+        StartRacing();
+        game.Run(1);
+        EditTheTrack();
+        var checkpoint = Order.GetOrderedCheckpointsElements()[1];
+        game.Select(checkpoint);
+        DeleteSelectedObjectsCommandsFactory.Instance.DeleteSelectedElementsAndSave();
+        game.Run(3);
+        game.Undo();
+
+        game.Click(FieldNames.ContinueToTestTrackButton);
+        game.Run(0.5f);
+
+        Assert.Empty(game.TakeErrors());
+        Assert.Equal(1, Order.GetCheckpointIndex(checkpoint.id));
+        Assert.NotEmpty(TrackVisualsConverter.Instance.GetVisualModelsOf(checkpoint.id));
+    }
+
+    [Fact]
     public void PlacesTakenBeforeTheEditStayTaken()
     {
         StartRacing();

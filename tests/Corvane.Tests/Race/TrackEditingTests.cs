@@ -134,6 +134,46 @@ public sealed class TrackEditingTests
         Assert.Equal([a.id, b.id, copy.id, d.id], Order.GetCheckpointsAndWaypointsElementIdsOrderedByIndex());
     }
 
+    /// <summary>Which of the loop A, B, D (A the start line) are deleted together.</summary>
+    public static TheoryData<int[]> Deleted => new() { new[] { 1 }, new[] { 0 }, new[] { 0, 2 } };
+
+    [Theory]
+    [MemberData(nameof(Deleted))]
+    public void AnUndoneDeletionPutsMarkersBackInTheirPlacesSoTheyCanBeCopied(int[] deleted)
+    {
+        using var game = InRaceTrack();
+        GeneratedElement[] loop =
+        [
+            Marker(game, new(0, 1, 0), CategoryType.Checkpoints),
+            Marker(game, new(0, 1, 10), CategoryType.Waypoints),
+            Marker(game, new(0, 1, 20), CategoryType.Checkpoints),
+        ];
+        var sign = Marker(game, new(6, 1, 10), CategoryType.DirectionSigns);
+        List<int> ids = [.. loop.Select(marker => marker.id)];
+        game.Select([.. deleted.Select(index => loop[index]), sign]);
+        DeleteSelectedObjectsCommandsFactory.Instance.DeleteSelectedElementsAndSave();
+        game.Run(3);
+        Assert.Equal(
+            ids.Where((_, index) => !deleted.Contains(index)),
+            Order.GetCheckpointsAndWaypointsElementIdsOrderedByIndex()
+        );
+
+        game.Undo();
+
+        Assert.Equal(ids, Order.GetCheckpointsAndWaypointsElementIdsOrderedByIndex());
+        Assert.True(Data.IsOnCurrentTrack(sign));
+        Assert.Equal(TrackVisualsColorsManager.FirstCheckpointColor, loop[0].Color);
+        var source = loop[deleted[0]];
+        var copy = game.Build.Cube(new(5, 1, 30));
+        copy.CategoryType = source.CategoryType;
+        TracksManager.HandleDuplication(source, copy);
+        Assert.Equal(ids.IndexOf(source.id) + 1, Order.GetCheckpointOrWaypointIndex(copy.id));
+        Assert.Empty(game.TakeErrors());
+
+        game.Redo();
+        Assert.All(deleted, index => Assert.False(Data.IsOnCurrentTrack(loop[index])));
+    }
+
     [Fact]
     public void AddingATrackToACreationWithoutTracksMakesTheFirstSet()
     {

@@ -139,6 +139,8 @@ public sealed partial class GeneratedElement
         else
             ObjectGenerator.Instance.IncrementObjectInstantiatedNumber();
         ShowRemovalInScene(atOnce: deleteNow || !shouldSetRemoved);
+        if (!shouldSetRemoved)
+            TracksManager.OnRestoreElement(this);
     }
 
     /// <summary>Removes the element for good and gives its objects back to the pool.</summary>

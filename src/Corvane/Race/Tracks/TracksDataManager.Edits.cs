@@ -39,7 +39,38 @@ public sealed partial class TracksDataManager
             return;
         RaceEditSwitcherEditedVisualsManager.Instance.AddRemovedVisual(element.id);
         foreach (var track in Tracks)
+        {
+            if (track.Contains(element.id))
+                NoteWhereItStood(track, element.id);
             track.RemoveVisual(element, false);
+        }
+    }
+
+    /// <summary>A deleted marker that an undo or a redo brings back takes its place on its tracks again.</summary>
+    public void RestoreVisualIfItStoodOnATrack(GeneratedElement element)
+    {
+        if (!deletedMarkers.Remove(element.id, out var places))
+            return;
+        foreach (var (track, followers) in places)
+        {
+            // A track that was removed since, or a creation opened since, has nothing to take back.
+            if (Tracks?.Contains(track) != true || track.Contains(element.id))
+                continue;
+            track.AddVisual(element);
+            if (followers is not null)
+                track.CheckpointsManager.PutBackBefore(element.id, followers);
+        }
+    }
+
+    // The markers that came after it in the loop say where it goes back, whatever else was deleted with it.
+    private void NoteWhereItStood(Track track, int elementId)
+    {
+        var ordered = track.CheckpointsManager.GetCheckpointsAndWaypointsElementIdsOrderedByIndex();
+        var followers = ordered.Contains(elementId) ? ordered.SkipWhile(id => id != elementId).Skip(1).ToList() : null;
+        if (!deletedMarkers.TryGetValue(elementId, out var places))
+            deletedMarkers[elementId] = places = [];
+        places.RemoveAll(place => place.Track == track);
+        places.Add((track, followers));
     }
 
     /// <summary>

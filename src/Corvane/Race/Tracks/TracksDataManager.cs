@@ -9,6 +9,10 @@ public sealed partial class TracksDataManager
 
     private readonly Dictionary<int, CheckpointCrossingMB> checkpointsCrossers = [];
 
+    // Where each deleted marker stood, on each track that held it: the markers after it in the loop, or none when it
+    // was not in the loop.
+    private readonly Dictionary<int, List<(Track Track, List<int>? Followers)>> deletedMarkers = [];
+
     /// <summary>The tracks of the creation being edited or raced; absent until some are loaded or made.</summary>
     public List<Track>? Tracks { get; set; }
 
@@ -108,6 +112,7 @@ public sealed partial class TracksDataManager
 
     public void ClearTracks()
     {
+        deletedMarkers.Clear();
         if (Tracks is null)
             return;
         Tracks.ForEach(track => track.Clear());

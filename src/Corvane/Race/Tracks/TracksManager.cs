@@ -57,6 +57,12 @@ public sealed partial class TracksManager
             Data.RemoveVisualIfExist(generatedElement);
     }
 
+    public static void OnRestoreElement(GeneratedElement generatedElement)
+    {
+        if (GamesManager.Instance.IsRacingGame)
+            Data.RestoreVisualIfItStoodOnATrack(generatedElement);
+    }
+
     public static void HandleDuplication(GeneratedElement sourceSelectedElement, GeneratedElement duplicatedElement)
     {
         if (!GamesManager.Instance.IsRacingGame)

@@ -26,6 +26,24 @@ public sealed partial class CheckpointsOrderer
         InsertAt(duplicatedElement.id, sourceIndex + 1);
     }
 
+    /// <summary>Puts a marker back before the first of the given markers still in the loop, or last when none is.</summary>
+    public void PutBackBefore(int elementId, IReadOnlyList<int> followers)
+    {
+        if (!IsRacing())
+            return;
+        var place = NbCheckpointsAndWaypoints;
+        foreach (var id in followers)
+        {
+            if (id != elementId && checkpointsAndWaypoints.TryGetValue(id, out var index))
+            {
+                place = index;
+                break;
+            }
+        }
+        InsertAt(elementId, place);
+        CheckpointsOrWaypointsUpdated();
+    }
+
     private void InsertAt(int elementId, int place)
     {
         checkpointsAndWaypoints.Remove(elementId);
