@@ -203,15 +203,26 @@ public sealed class IntroductionTests
         Assert.Equal(0, Tools.UnlockedFieldIndex);
     }
 
-    [Fact]
-    public void TheQuestionOfTheLessonsWaitsForTheMenuToClose()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheQuestionOfTheLessonsWaitsForTheMenuOrHelpToClose(bool inHelp)
     {
         using var game = GameDriver.InWorld();
         game.Click("MenuButton");
+        if (inHelp)
+        {
+            var menu = ScenesManager.Instance.InGameMenu;
+            game.Click(menu.Panels[InGameMenuPanel.Help].Opener);
+            game.Step(2);
+            var helpPanel = menu.Panels[InGameMenuPanel.Help].Content.Owner;
+            game.Click(helpPanel.GetAllInChildren<UiButton>().Single(button => button.Label?.Key == "MenuHelp"));
+            Assert.True(TutoHelpMB.IsHelpOn);
+        }
         game.Run(IntroFlowController.DurationBeforeToAskIfPlayTutorial + 10);
         Assert.False(ScenesManager.Instance.IsInMessageBox());
 
-        game.Click("MenuResume");
+        game.Click(inHelp ? FieldNames.CloseHelpButton : "MenuResume");
         game.WaitUntil(ScenesManager.Instance.IsInMessageBox, seconds: 10);
         Assert.Equal(
             QuestionTag.AskStartTutorialQuestion,

@@ -42,14 +42,15 @@ public static class IntroFlowController
         ScenesManager.PlayAfterDelay(AskStartTutorialQuestionIfStillNew, DurationBeforeToAskIfPlayTutorial);
     }
 
-    // A child who has meanwhile started the lessons is not asked; one in another screen, or in the menu, is asked on
-    // coming back: a question that opened under the pointer would take the click meant for the menu.
+    // A child who has meanwhile started the lessons is not asked; one in another screen, in the menu or in help is
+    // asked on coming back: a question that opened under the pointer would take the click meant for the menu, and one
+    // over help would ask about lessons while the child is in one.
     private static void AskStartTutorialQuestionIfStillNew()
     {
         if (ToolsUnlocker.Instance.IsInSmoothLearning)
             return;
         var scenes = ScenesManager.Instance;
-        if (scenes.IsInGame() && !scenes.InGameMenu.IsMenuPanelIsVisible)
+        if (scenes.IsInGame() && !scenes.InGameMenu.IsMenuPanelIsVisible && !TutoHelpMB.IsHelpOn)
             MessagesManager.Instance.AskStartTutorialQuestion();
         else
             ScenesManager.PlayAfterDelay(AskStartTutorialQuestionIfStillNew, RetryDelay);
