@@ -355,16 +355,23 @@ public sealed class HelpPlayerTests
         Assert.False(PictureFileAccessor.PictureFileExist("House", false));
     }
 
-    /// <summary>A blaster round hides the help button, and help left open from before would start lessons over it.</summary>
-    [Fact]
-    public void ABlasterRoundClosesTheHelpThatWasOpen()
+    /// <summary>
+    /// The blaster round and the practice shooter hide the help button, and help left open from before would start
+    /// lessons over them.
+    /// </summary>
+    [Theory]
+    [InlineData("MenuPlay", "MenuShooterGame", null)]
+    [InlineData("MenuHelp", "MenuTutorialGames", "ShooterTutorialButton")]
+    public void AShootingRoundClosesTheHelpThatWasOpen(string menu, string item, string? tile)
     {
         using var game = InHelp();
 
-        game.UseMenu("MenuPlay", "MenuShooterGame");
+        game.UseMenu(menu, item);
+        if (tile is not null)
+            game.Click(tile);
         game.Run(1);
 
-        Assert.True(ShootersManager.Instance.IsOn);
+        Assert.True(ShootersManager.Instance.IsOn || ShooterTutorialManager.Instance.IsPlayingGame);
         Assert.False(TutoHelpMB.IsHelpOn);
         Assert.DoesNotContain(
             Scene.FindAll<UiButton>(),
