@@ -55,6 +55,26 @@ public sealed class HelpPlayerTests
         game.WaitUntil(() => !Player.IsPlaying, 10);
     }
 
+    /// <summary>The turning view gives the selection back when it ends, but a lesson that ends it has put the creation away.</summary>
+    [Fact]
+    public void ALessonStartedFromTheTurningViewSelectsNothingOfTheCreation()
+    {
+        using var game = InHelp();
+        var shape = game.Elements[0];
+        game.Select(shape);
+        ButtonHelpers.GameSceneButtonsMB.ButtonClick(ButtonId.SetView360);
+        game.Run(1);
+        Assert.True(ToolModeTester.Instance.IsInView360Degrees());
+
+        Controller.LoadAnimation(0, false);
+        Controller.PlayAnimationButton();
+        game.Run(1);
+
+        Assert.True(Player.IsPlaying);
+        Assert.False(shape.IsSelected);
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Fact]
     public void PressingAToolInHelpModeChoosesItsLessonAndUndoChoosesNothing()
     {
