@@ -53,6 +53,36 @@ public class LinkingTests
         );
     }
 
+    /// <summary>
+    /// A deleted shape falls away with the shapes that hang under it. They are still there while they fall, but their
+    /// links are going: the linking tool neither keeps one of them chosen nor leads the links it shows up to the
+    /// falling shape.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALinkFallingAwayWithADeletedShapeIsLetGoOf(bool chosenBefore)
+    {
+        using var game = GameDriver.InWorkshop();
+        var (parent, child) = game.Build.ParentAndChild();
+        var falling = game.Build.Cube(child.GO2Position() + new Vector3(0, 0.3f, 0), child, size: 0.2f);
+        game.Select(parent);
+        StartLinking(game);
+        if (chosenBefore)
+            ParentingManager.Instance.UpdateSelectedConnection(falling.Id);
+
+        SelectedElements.Instance.SelectElements([child.Id]);
+        DeleteSelectedObjectsCommandsFactory.Instance.DeleteSelectedElementsAndSave();
+        if (!chosenBefore)
+            ParentingManager.Instance.UpdateSelectedConnection(falling.Id);
+        ParentingLineTracer.Instance.UpdateLines();
+        game.Step();
+
+        Assert.True(falling.IsDoomed);
+        Assert.False(ParentingManager.Instance.IsSomeConnectionSelected());
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Fact]
     public void UndoRestoresTheChildrenThatMovedToBreakALoop()
     {

@@ -55,6 +55,26 @@ public sealed class HelpPlayerTests
         game.WaitUntil(() => !Player.IsPlaying, 10);
     }
 
+    /// <summary>The turning view gives the selection back when it ends, but a lesson that ends it has put the creation away.</summary>
+    [Fact]
+    public void ALessonStartedFromTheTurningViewSelectsNothingOfTheCreation()
+    {
+        using var game = InHelp();
+        var shape = game.Elements[0];
+        game.Select(shape);
+        ButtonHelpers.GameSceneButtonsMB.ButtonClick(ButtonId.SetView360);
+        game.Run(1);
+        Assert.True(ToolModeTester.Instance.IsInView360Degrees());
+
+        Controller.LoadAnimation(0, false);
+        Controller.PlayAnimationButton();
+        game.Run(1);
+
+        Assert.True(Player.IsPlaying);
+        Assert.False(shape.IsSelected);
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Fact]
     public void PressingAToolInHelpModeChoosesItsLessonAndUndoChoosesNothing()
     {
@@ -355,16 +375,23 @@ public sealed class HelpPlayerTests
         Assert.False(PictureFileAccessor.PictureFileExist("House", false));
     }
 
-    /// <summary>A blaster round hides the help button, and help left open from before would start lessons over it.</summary>
-    [Fact]
-    public void ABlasterRoundClosesTheHelpThatWasOpen()
+    /// <summary>
+    /// The blaster round and the practice shooter hide the help button, and help left open from before would start
+    /// lessons over them.
+    /// </summary>
+    [Theory]
+    [InlineData("MenuPlay", "MenuShooterGame", null)]
+    [InlineData("MenuHelp", "MenuTutorialGames", "ShooterTutorialButton")]
+    public void AShootingRoundClosesTheHelpThatWasOpen(string menu, string item, string? tile)
     {
         using var game = InHelp();
 
-        game.UseMenu("MenuPlay", "MenuShooterGame");
+        game.UseMenu(menu, item);
+        if (tile is not null)
+            game.Click(tile);
         game.Run(1);
 
-        Assert.True(ShootersManager.Instance.IsOn);
+        Assert.True(ShootersManager.Instance.IsOn || ShooterTutorialManager.Instance.IsPlayingGame);
         Assert.False(TutoHelpMB.IsHelpOn);
         Assert.DoesNotContain(
             Scene.FindAll<UiButton>(),

@@ -53,6 +53,31 @@ public sealed class BoardingTests
         Assert.Equal(emitters, Scene.FindAll<ParticleEmitter>().Count);
     }
 
+    /// <summary>
+    /// The pool hands out objects in which their last user left something, as a gun's pose keeps its tip. A wheel turns
+    /// in such an object during a drive, and must come out of it whole when the drive ends.
+    /// </summary>
+    [Fact]
+    public void WheelsThatTurnedInPivotsWithLeftoversInThemComeBackWhole()
+    {
+        using var game = GameDriver.OnFoot();
+        var car = game.Park("V_PoliceCar", 3, 4);
+        for (var i = 0; i < 20; i++)
+        {
+            var used = new SceneObject($"Used{i}");
+            _ = new SceneObject("Leftover", used.Transform);
+            GOPooler.Instance.Recycle(used, PrefabType.Undefined);
+        }
+        game.GetInto(car);
+
+        game.Click("LeaveVehicleButton");
+        game.Run(3);
+
+        Assert.False(game.Vehicle.isInVehicle);
+        Assert.All(car.Parts(), part => Assert.True(part.GameObject1.Exists(), $"Element {part.Id} lost its object."));
+        Assert.Empty(game.TakeErrors());
+    }
+
     public enum DriveState
     {
         GettingOut,

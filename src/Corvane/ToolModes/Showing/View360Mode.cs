@@ -34,7 +34,13 @@ public sealed class View360Mode() : ToolMode(ToolModeType.View360, NoButton, Act
     {
         ScenesManager.Instance.PictureModelSelectionScene.DisplayCornerPictureIfUsed();
         InGameUIHandler.Instance.UnClearScreen();
-        foreach (var element in selectionBefore.Where(element => element.IsActive))
+        // A lesson that starts from the view puts the creation away first: its elements are not there to select.
+        var registry = GeneratedElementsManager.Instance;
+        foreach (
+            var element in selectionBefore.Where(element =>
+                element.IsActive && registry.Elements.GetValueOrDefault(element.Id) == element
+            )
+        )
             element.Select(setShape: false, setColor: false);
         selectionBefore = [];
     }

@@ -52,13 +52,15 @@ public sealed class ParentingManager
 
     public bool IsSomeConnectionSelected() => SelectedConnectionId != Constants.UndefinedId;
 
-    /// <summary>Clears the selected link once its child has left its parent some other way, so that the
-    /// button which cuts it no longer shows.</summary>
+    /// <summary>Clears the selected link once its child has left its parent some other way, or falls away with a
+    /// deleted element, so that the button which cuts it no longer shows.</summary>
     public void ForgetSelectedConnectionIfUnlinked()
     {
+        if (!IsSomeConnectionSelected())
+            return;
         if (
-            IsSomeConnectionSelected()
-            && Registry.FindActive(SelectedConnectionId)?.HasAParent_OrFromReaction() != true
+            Registry.FindActive(SelectedConnectionId) is not { IsDoomed: false } child
+            || !child.HasAParent_OrFromReaction()
         )
             ResetSelectedConnection(false);
     }

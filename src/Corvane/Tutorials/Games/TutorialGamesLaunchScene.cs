@@ -20,6 +20,8 @@ public sealed class TutorialGamesLaunchScene : BaseBehaviour
             createFirstElement: false,
             resetCamera: false
         );
+        // The round shows no help button: help left open from before would start lessons over the round.
+        SceneParts.Get<TutoHelpMB>().CloseHelp();
         ConfigurationManager.Instance.Configuration.ResetPreviousFileName();
         ShooterTutorialManager.Instance.StartTutorial();
         ScenesManager.Instance.ShowInGameScene(false);

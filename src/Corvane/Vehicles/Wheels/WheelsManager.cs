@@ -138,9 +138,11 @@ public sealed partial class WheelsManager(VehicleManager vehicle)
         element.IsADrivenWheel = false;
         if (!pivot.Exists())
             return;
-        if (pivot.Children.Count > 0)
+        // The pivot came from the pool, and may hold something that its last user left in it: the wheel is the one
+        // to bring out, else it would be destroyed with the pivot.
+        if (element.GameObject1.Exists() && element.GameObject1.Transform.Parent == pivot)
         {
-            pivot.Children[0].SetParent(pivot.Parent);
+            element.GameObject1.Transform.SetParent(pivot.Parent);
             if (!element.isRemoved)
                 element.ResetPositionAndAngle();
         }
