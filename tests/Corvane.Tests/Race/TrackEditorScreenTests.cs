@@ -113,6 +113,33 @@ public sealed class TrackEditorScreenTests
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>
+    /// A marker button pressed while a model flies onto a shape: the model's lone part takes the place of the group
+    /// around it as it lands, and the removed group was made the marker, which logged that it did not exist.
+    /// </summary>
+    [Fact]
+    public void AMarkerButtonPressedWhileAModelFliesOntoAShapeMakesNoMarkerOfTheGroupThatGoes()
+    {
+        using var game = InNewRaceTrack();
+        var cube = game.Build.Cube(new Vector3(0, 1, 0));
+        game.LookAt(cube.GO2Position(), yaw: 215, pitch: 30, distance: 20);
+        game.ChooseTool(ToolModeType.CreateElements);
+        PrefabsManager.Instance.UseModelAsAShape("RDS_DirectionSign", true, true, true);
+        game.Run(1);
+
+        game.Click(game.ScreenPointOf(cube.GO2Position() + new Vector3(0, 0.25f, 0)));
+        game.Click("CreateElementButton");
+        Assert.True(CreateLineExecutor.IsCreating);
+        game.Click(FieldNames.AddCheckpointVisualButton);
+        game.WaitUntil(() => !CreateLineExecutor.IsCreating);
+        game.Run(0.5f);
+
+        Assert.Empty(game.TakeErrors());
+        var part = Assert.Single(GeneratedElementsAccessor.GetActiveDirectChildren(cube));
+        Assert.NotEqual(CategoryType.Checkpoints, part.CategoryType);
+        Assert.True(TrackVisualsAdders.Instance.IsAddingVisuals);
+    }
+
     public static TheoryData<Vector3, int> Previews =>
         new()
         {
