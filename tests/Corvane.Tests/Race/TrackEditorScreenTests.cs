@@ -200,6 +200,24 @@ public sealed class TrackEditorScreenTests
         Assert.False(RaceEditingButtonsManager.ShouldAddCheckpointButtonBeVisible());
     }
 
+    /// <summary>A waypoint moved down to the head of the loop can go no further: the down button, which then only
+    /// logged that it should not show, goes.</summary>
+    [Fact]
+    public void AWaypointMovedToTheHeadOfTheLoopHasNoDownButton()
+    {
+        using var game = InNewRaceTrack();
+        var a = Marker(game, new(0, 1, 0), CategoryType.Checkpoints);
+        var w = Marker(game, new(0, 1, 20), CategoryType.Waypoints);
+        game.Select(w);
+
+        game.Click(FieldNames.DecreaseCheckpointIndexButton);
+
+        Assert.Equal([w.id, a.id], Order.GetCheckpointsAndWaypointsElementIdsOrderedByIndex());
+        Assert.False(IsShown(FieldNames.DecreaseCheckpointIndexButton));
+        Assert.True(IsShown(FieldNames.IncreaseCheckpointIndexButton));
+        Assert.Empty(game.TakeErrors());
+    }
+
     private static bool IsShown(string buttonName)
     {
         InGameUIHandler.Instance.RefreshAllFieldsVisibility();
