@@ -211,12 +211,17 @@ public sealed class TrackEditorScreenTests
         game.Select(w);
 
         game.Click(FieldNames.DecreaseCheckpointIndexButton);
+        game.Step(2);
 
         Assert.Equal([w.id, a.id], Order.GetCheckpointsAndWaypointsElementIdsOrderedByIndex());
-        Assert.False(IsShown(FieldNames.DecreaseCheckpointIndexButton));
-        Assert.True(IsShown(FieldNames.IncreaseCheckpointIndexButton));
+        // As the screen stands, before anything else refreshes it.
+        Assert.False(IsLive(FieldNames.DecreaseCheckpointIndexButton));
+        Assert.True(IsLive(FieldNames.IncreaseCheckpointIndexButton));
         Assert.Empty(game.TakeErrors());
     }
+
+    private static bool IsLive(string buttonName) =>
+        Scene.FindAll<UiButton>().Exists(button => button.IsLive && button.Owner.Name == buttonName);
 
     private static bool IsShown(string buttonName)
     {
