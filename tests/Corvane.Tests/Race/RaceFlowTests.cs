@@ -32,6 +32,34 @@ public sealed class RaceFlowTests : IDisposable
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>Help opened, or a lesson played, over the set-up got the racer out of the car, and nothing seated
+    /// them again: the next race made found its car without a driver.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void HelpOverTheSetUpLeavesTheRacerAtTheWheel(bool withLesson)
+    {
+        var player1 = RaceVehiclesManager.Instance.Player1VehicleManager!;
+        var racer = player1.CharacterTopElement;
+        Assert.NotNull(racer);
+
+        if (withLesson)
+        {
+            AnimationPlayer.Instance.PlayAnimation(0, false);
+            game.Run(1);
+            AnimationPlayer.Instance.TerminateHelpAnimation();
+        }
+        else
+            TutoHelpMB.Instance.OpenHelp();
+        game.Run(2);
+        Assert.Same(racer, player1.CharacterTopElement);
+
+        SetUp.ShuffleAIVehiclesButtonAction();
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        game.Run(1);
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Fact]
     public void ConfirmingTheControlsAgainDuringTheCountDownOrTheRaceStartsNoSecondClock()
     {

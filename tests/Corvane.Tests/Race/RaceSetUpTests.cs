@@ -253,6 +253,32 @@ public sealed class RaceSetUpTests
         Assert.True(SetUp.IsTrackStep());
     }
 
+    /// <summary>
+    /// The pencil pressed while the race is still being made: the making stops, so that it neither goes on over the
+    /// model opened in the editor nor leaves the menu key showing the race's end boards, whose restart would race a
+    /// car that has no controls.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(10)]
+    public void TheEditButtonPressedWhileTheRaceIsMadeStopsMakingIt(int frames)
+    {
+        using var game = GameDriver.InRacing();
+        SetUp.LoadRacingTrack();
+        game.Step(frames);
+        Assert.True(RaceStarterMB.IsPreparingRace);
+
+        game.Click("EditRaceModel");
+        game.WaitUntilLoaded();
+        game.Run(2);
+        Assert.False(RaceStarterMB.IsPreparingRace);
+        Assert.True(ToolModeTester.Instance.IsInMouseMode());
+
+        game.Escape();
+        Assert.False(RaceManager.Instance.RaceUIMB.IsRaceEndPanelVisible());
+        Assert.True(ScenesManager.Instance.InGameMenu.IsMenuPanelIsVisible);
+    }
+
     /// <summary>A track begun anew from the set-up's shelf is built in the editor, with no set-up left over it.</summary>
     [Fact]
     public void ANewTrackStartedFromTheSetUpsShelfOpensTheEditorAloneAndItsOwnButtonLeadsBack()

@@ -113,6 +113,33 @@ public sealed class TrackEditorScreenTests
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>
+    /// A marker button pressed while a model flies onto a shape: the model's lone part takes the place of the group
+    /// around it as it lands, and the removed group was made the marker, which logged that it did not exist.
+    /// </summary>
+    [Fact]
+    public void AMarkerButtonPressedWhileAModelFliesOntoAShapeMakesNoMarkerOfTheGroupThatGoes()
+    {
+        using var game = InNewRaceTrack();
+        var cube = game.Build.Cube(new Vector3(0, 1, 0));
+        game.LookAt(cube.GO2Position(), yaw: 215, pitch: 30, distance: 20);
+        game.ChooseTool(ToolModeType.CreateElements);
+        PrefabsManager.Instance.UseModelAsAShape("RDS_DirectionSign", true, true, true);
+        game.Run(1);
+
+        game.Click(game.ScreenPointOf(cube.GO2Position() + new Vector3(0, 0.25f, 0)));
+        game.Click("CreateElementButton");
+        Assert.True(CreateLineExecutor.IsCreating);
+        game.Click(FieldNames.AddCheckpointVisualButton);
+        game.WaitUntil(() => !CreateLineExecutor.IsCreating);
+        game.Run(0.5f);
+
+        Assert.Empty(game.TakeErrors());
+        var part = Assert.Single(GeneratedElementsAccessor.GetActiveDirectChildren(cube));
+        Assert.NotEqual(CategoryType.Checkpoints, part.CategoryType);
+        Assert.True(TrackVisualsAdders.Instance.IsAddingVisuals);
+    }
+
     public static TheoryData<Vector3, int> Previews =>
         new()
         {
@@ -172,6 +199,29 @@ public sealed class TrackEditorScreenTests
         Assert.False(RaceEditingButtonsManager.ShouldDecreaseCheckpointButtonBeVisible());
         Assert.False(RaceEditingButtonsManager.ShouldAddCheckpointButtonBeVisible());
     }
+
+    /// <summary>A waypoint moved down to the head of the loop can go no further: the down button, which then only
+    /// logged that it should not show, goes.</summary>
+    [Fact]
+    public void AWaypointMovedToTheHeadOfTheLoopHasNoDownButton()
+    {
+        using var game = InNewRaceTrack();
+        var a = Marker(game, new(0, 1, 0), CategoryType.Checkpoints);
+        var w = Marker(game, new(0, 1, 20), CategoryType.Waypoints);
+        game.Select(w);
+
+        game.Click(FieldNames.DecreaseCheckpointIndexButton);
+        game.Step(2);
+
+        Assert.Equal([w.id, a.id], Order.GetCheckpointsAndWaypointsElementIdsOrderedByIndex());
+        // As the screen stands, before anything else refreshes it.
+        Assert.False(IsLive(FieldNames.DecreaseCheckpointIndexButton));
+        Assert.True(IsLive(FieldNames.IncreaseCheckpointIndexButton));
+        Assert.Empty(game.TakeErrors());
+    }
+
+    private static bool IsLive(string buttonName) =>
+        Scene.FindAll<UiButton>().Exists(button => button.IsLive && button.Owner.Name == buttonName);
 
     private static bool IsShown(string buttonName)
     {

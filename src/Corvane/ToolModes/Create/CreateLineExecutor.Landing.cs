@@ -37,7 +37,8 @@ public sealed partial class CreateLineExecutor
             );
         }
 
-        if (GamesManager.Instance.IsRacingGame)
+        // A group that its lone part has just replaced is gone: only an element still there becomes a marker.
+        if (GamesManager.Instance.IsRacingGame && element.IsActive)
             TrackVisualsAdders.Instance.EndOfInstantiation(element);
     }
 

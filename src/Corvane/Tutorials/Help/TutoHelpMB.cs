@@ -91,7 +91,8 @@ public sealed partial class TutoHelpMB : BaseBehaviour
         if (!GamesChecker.AllowedToOpenHelp())
             return;
         NavMeshAgentsUpdater.Instance.ResumeGameIfTimeIsStopped();
-        if (VehicleManager.Instance.IsInVehicle)
+        // The racer seated in a race's car stays at the wheel: the race, not the player, put them there.
+        if (VehicleManager.Instance.IsInVehicle && !GamesManager.Instance.IsRacingGame)
             VehicleManager.Instance.VehicleLeaver.LeaveVehicleAction();
         DisplayBottomInfo();
         // Help is opening anyway: the ended lesson must not open it a second time.

@@ -120,8 +120,9 @@ public sealed partial class AnimationPlayer
         {
             // The model in hand goes out of play with the player's world, where it would never land to be let go.
             // So does a car in use: its driver is got out and it is parked now, as its door's swing and its roll to a
-            // stop would otherwise end in the lesson's world.
-            VehicleManager.Instance.VehicleLeaver.LeaveAndParkNow();
+            // stop would otherwise end in the lesson's world. A race's car is the race's, and keeps its racer.
+            if (!GamesManager.Instance.IsRacingGame)
+                VehicleManager.Instance.VehicleLeaver.LeaveAndParkNow();
             CharacterMovementsMB.ReleaseCharacterIfAny(now: true);
             Initializer.UseGeneratedElements(false);
         }

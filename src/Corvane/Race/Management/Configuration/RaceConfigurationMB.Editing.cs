@@ -26,6 +26,9 @@ public sealed partial class RaceConfigurationMB
     /// <summary>Opens the chosen model of that kind in the editor.</summary>
     public void EditModel(RaceSelectedModelType selectionType)
     {
+        // As for a model opened from the shelf: a race still being made would go on building over the model opened
+        // here, and the game would go on taking the editor for a race being prepared.
+        RaceStarterMB?.StopRaceInitialization();
         RaceStarterMB.SetNotReadyToStartRace();
         GetSelectedModelData(selectionType, out var name, out var isIncluded, out _, out _);
         RaceModelsInstantiator.LoadModel(name, isIncluded, false, out _);

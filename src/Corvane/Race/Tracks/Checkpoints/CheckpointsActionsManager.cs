@@ -12,7 +12,11 @@ public static class CheckpointsActionsManager
     public static void IncreaseCheckpointWaypointIndexAction()
     {
         if (Data.GetCurrentTrack() is { } track)
+        {
             track.CheckpointsManager.IncreaseSelectedCheckpointWaypointIndex();
+            // The marker's new place may be an end of the loop, past which its button cannot move it.
+            InGameUIHandler.Instance.RefreshAllFieldsVisibility();
+        }
         else
             Log.Error("Unexpected null Track for IncreaseCheckpointIndex");
     }
@@ -20,7 +24,10 @@ public static class CheckpointsActionsManager
     public static void DecreaseCheckpointWaypointIndexAction()
     {
         if (Data.GetCurrentTrack() is { } track)
+        {
             track.CheckpointsManager.DecreaseSelectedCheckpointIndex();
+            InGameUIHandler.Instance.RefreshAllFieldsVisibility();
+        }
         else
             Log.Error("Unexpected null Track for DecreaseCheckpointIndex");
     }

@@ -19,10 +19,11 @@ public static class RaceEditingButtonsManager
         IsOneOfSeveralOrderedMarkersSelected(out var orderer, out var selected)
         && !orderer.IsLastCheckpointOrWaypointSelected(selected);
 
-    // Only the first checkpoint holds its place: a waypoint may still become first.
+    // Only the first checkpoint holds its place: a waypoint may still become first, and once first goes no further.
     public static bool ShouldDecreaseCheckpointButtonBeVisible() =>
         IsOneOfSeveralOrderedMarkersSelected(out var orderer, out var selected)
-        && !orderer.IsFirstCheckpointSelected(selected);
+        && !orderer.IsFirstCheckpointSelected(selected)
+        && orderer.GetCheckpointOrWaypointIndex(selected.id) > 0;
 
     public static bool ShouldAddCheckpointButtonBeVisible() =>
         IsRacing && CurrentCreationManager.Instance.IsCurrentCreationATrack();
