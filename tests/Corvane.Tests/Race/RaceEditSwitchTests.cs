@@ -171,6 +171,28 @@ public sealed class RaceEditSwitchTests : IDisposable
         );
     }
 
+    /// <summary>The poses panel belongs to the editor: going back to the race puts it away, with its buttons.</summary>
+    [Fact]
+    public void ThePosesPanelOpenedOnTheTrackIsPutAwayWhenTheRaceGoesOn()
+    {
+        StartRacing();
+        game.Run(1);
+        EditTheTrack();
+        game.Select(Order.GetOrderedCheckpointsElements()[1]);
+        game.Run(0.5f);
+        game.Click(FieldNames.ShowAnimatorPanelButton);
+        game.Run(0.5f);
+        Assert.True(IsLive("AddFrameButton"));
+
+        game.Click(FieldNames.ContinueToTestTrackButton);
+        game.Run(1);
+
+        Assert.True(ToolModeTester.Instance.IsInLandVehicleNavigation());
+        Assert.False(IsLive("AddFrameButton"));
+        Assert.False(IsLive("CloseAnimatorPanelButton"));
+        Assert.Empty(game.TakeErrors());
+    }
+
     /// <summary>The eraser and the brush put away the markers' buttons; the way back to the race stays where it was.</summary>
     [Theory]
     [InlineData(ToolModeType.Delete)]
