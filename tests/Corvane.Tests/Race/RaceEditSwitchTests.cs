@@ -159,6 +159,60 @@ public sealed class RaceEditSwitchTests : IDisposable
         Assert.Same(race.TrackPoints[aim.TargetedWaypointIndex], ai.TargetedTrackPoint);
     }
 
+    /// <summary>
+    /// A shelf model that holds markers, still following the pointer to be placed, is no part of the track: the race
+    /// goes on without asking its copies for the triggers that a copy is made without.
+    /// </summary>
+    [Fact]
+    public void AModelStillBeingPlacedWithMarkersInItIsLeftOutOfTheTrack()
+    {
+        StartRacing();
+        game.Run(1);
+        EditTheTrack();
+        Marker(Order.GetOrderedCheckpointsElements()[1].GO1Position() + new Vector3(0, 0, 3), CategoryType.Waypoints);
+        game.ChooseTool(ToolModeType.CreateElements);
+        PrefabsManager.Instance.UseModelAsAShape("R_Track Tiny 2", true, true, true);
+        game.Run(0.5f);
+        Assert.Contains(
+            GeneratedElementsManager.Instance.Elements.Values,
+            each => each is { IsADuplicate: true, CategoryType: CategoryType.Waypoints }
+        );
+
+        game.Click(FieldNames.ContinueToTestTrackButton);
+        game.Run(1);
+
+        Assert.Empty(game.TakeErrors());
+        Assert.True(RaceManager.Instance.IsRacing);
+        Assert.All(
+            GeneratedElementsManager
+                .Instance.GetElementsFromCategory(CategoryType.Waypoints)
+                .Where(each => each is { IsActive: true, IsADuplicate: false }),
+            waypoint => Assert.True(waypoint.GameObject2.Get<BoxCollider>()!.Enabled, $"waypoint {waypoint.id}")
+        );
+    }
+
+    /// <summary>The poses panel belongs to the editor: going back to the race puts it away, with its buttons.</summary>
+    [Fact]
+    public void ThePosesPanelOpenedOnTheTrackIsPutAwayWhenTheRaceGoesOn()
+    {
+        StartRacing();
+        game.Run(1);
+        EditTheTrack();
+        game.Select(Order.GetOrderedCheckpointsElements()[1]);
+        game.Run(0.5f);
+        game.Click(FieldNames.ShowAnimatorPanelButton);
+        game.Run(0.5f);
+        Assert.True(IsLive("AddFrameButton"));
+
+        game.Click(FieldNames.ContinueToTestTrackButton);
+        game.Run(1);
+
+        Assert.True(ToolModeTester.Instance.IsInLandVehicleNavigation());
+        Assert.False(IsLive("AddFrameButton"));
+        Assert.False(IsLive("CloseAnimatorPanelButton"));
+        Assert.Empty(game.TakeErrors());
+    }
+
     /// <summary>The eraser and the brush put away the markers' buttons; the way back to the race stays where it was.</summary>
     [Theory]
     [InlineData(ToolModeType.Delete)]

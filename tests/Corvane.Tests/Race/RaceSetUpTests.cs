@@ -383,6 +383,28 @@ public sealed class RaceSetUpTests
         Assert.True(SetUp.IsRaceConfigurationSceneVisible());
     }
 
+    /// <summary>
+    /// Start pressed while the creation is being saved for a new one: the race that waits at the controls test is given
+    /// up with it, so that its "Ready!" cannot count down on the empty new creation, with no car.
+    /// </summary>
+    [Fact]
+    public void ANewCreationWhileTheRaceWaitsAtTheControlsTestPutsTheTestAway()
+    {
+        using var game = GameDriver.InRacing();
+        game.Click(Widgets.RaceStartButton);
+        game.Click(Widgets.RaceStartButton);
+        game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 5);
+
+        // As the answer to the save question does.
+        ScenesManager.Instance.InventoryMB.ReallyStartNewModel();
+        game.Run(3);
+
+        Assert.Empty(game.TakeErrors());
+        Assert.False(RaceManager.Instance.IsTestKeyboardStep);
+        Assert.False(RaceStarterMB.IsCountingDownOrBeforeCountDown());
+        Assert.False(RaceManager.Instance.IsRacing);
+    }
+
     [Fact]
     public void ATrackBegunInTheWorkshopWithoutMarkersIsOpenedAsATrackStillBeingBuilt()
     {

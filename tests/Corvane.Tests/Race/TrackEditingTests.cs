@@ -27,6 +27,37 @@ public sealed class TrackEditingTests
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>
+    /// A checkpoint that is not on the track, such as the part of a placed shelf model, steps to the loop's first or
+    /// last marker; with none left on the track there is nowhere to go, and it stays selected.
+    /// </summary>
+    [Fact]
+    public void SteppingFromACheckpointOffTheTrackGoesToTheLoopOrStaysWhenTheLoopIsEmpty()
+    {
+        using var game = InRaceTrack();
+        var a = Marker(game, new(0, 1, 0), CategoryType.Checkpoints);
+        var b = Marker(game, new(0, 1, 10), CategoryType.Checkpoints);
+        var loose = game.Build.Cube(new(8, 1, 0));
+        loose.CategoryType = CategoryType.Checkpoints;
+        game.Select(loose);
+        CheckpointsActionsManager.NextCheckpointWaypointAction();
+        Assert.Equal([a], game.Selection);
+        game.Select(loose);
+        CheckpointsActionsManager.PreviousCheckpointAction();
+        Assert.Equal([b], game.Selection);
+
+        a.SetElementAsRemoved(true);
+        b.SetElementAsRemoved(true);
+        game.Step();
+        Assert.Equal(0, Order.NbCheckpointsAndWaypoints);
+        game.Select(loose);
+        CheckpointsActionsManager.NextCheckpointWaypointAction();
+        CheckpointsActionsManager.PreviousCheckpointAction();
+
+        Assert.Equal([loose], game.Selection);
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Fact]
     public void AMarkerOnItsWayOutIsLeftOutQuietlyUntilItsDeletionEnds()
     {

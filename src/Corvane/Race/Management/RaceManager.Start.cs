@@ -89,13 +89,7 @@ public sealed partial class RaceManager
     public void ReactivateVehicleBoxColliders() => ActivateDeactivateVehicleBoxColliders(true);
 
     public void ActivateDeactivateCheckpointsAndStartlineBoxColliders(bool activate) =>
-        ActivateDeactivateColliders(
-            GeneratedElementsManager.Instance.GetElementsFromCategory([
-                CategoryType.Startlines,
-                CategoryType.Checkpoints,
-            ]),
-            activate
-        );
+        ActivateDeactivateColliders(TrackMarkers([CategoryType.Startlines, CategoryType.Checkpoints]), activate);
 
     public void DeactivateCheckpointsAndStartlineBoxColliders() =>
         ActivateDeactivateCheckpointsAndStartlineBoxColliders(false);
@@ -105,17 +99,18 @@ public sealed partial class RaceManager
 
     public void ActivateDeactivateWaypointsBoxColliders(bool activate) =>
         ActivateDeactivateColliders(
-            GeneratedElementsManager.Instance.GetElementsFromCategory([
-                CategoryType.Waypoints,
-                CategoryType.JumpTakeOffs,
-                CategoryType.JumpLandingStarts,
-            ]),
+            TrackMarkers([CategoryType.Waypoints, CategoryType.JumpTakeOffs, CategoryType.JumpLandingStarts]),
             activate
         );
 
     public void DeactivateWaypointsBoxColliders() => ActivateDeactivateWaypointsBoxColliders(false);
 
     public void ReactivateWaypointsBoxColliders() => ActivateDeactivateWaypointsBoxColliders(true);
+
+    // A model still following the pointer to be placed may hold markers: its copies are made without colliders and
+    // are no part of the track.
+    private static IEnumerable<GeneratedElement> TrackMarkers(CategoryType[] categories) =>
+        GeneratedElementsManager.Instance.GetElementsFromCategory(categories).Where(element => !element.IsADuplicate);
 
     public static void ActivateDeactivateColliders(IEnumerable<GeneratedElement?> elements, bool activate)
     {

@@ -129,10 +129,13 @@ public sealed class RaceStarterMB : BaseBehaviour
         StartRoutine(CountDown());
     }
 
+    /// <summary>Gives up a start under way, with the controls test that it may wait at.</summary>
     public void StopRaceInitialization()
     {
         StopAllRoutines();
         Reinit();
+        IsBeforeCountDown = false;
+        Race.RaceUIMB.HideTestInputPanel();
     }
 
     public void Reinit()

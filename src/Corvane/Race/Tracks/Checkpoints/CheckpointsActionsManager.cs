@@ -5,9 +5,16 @@ public static class CheckpointsActionsManager
 {
     private static TracksDataManager Data => TracksDataManager.Instance;
 
-    public static void PreviousCheckpointAction() => SelectAndCenterView(Data.GetPreviousCheckpointWaypointElementId());
+    public static void PreviousCheckpointAction() => StepTo(Data.GetPreviousCheckpointWaypointElementId());
 
-    public static void NextCheckpointWaypointAction() => SelectAndCenterView(Data.GetNextCheckpointWaypointElementId());
+    public static void NextCheckpointWaypointAction() => StepTo(Data.GetNextCheckpointWaypointElementId());
+
+    // A checkpoint that is not on the track, on a track with no marker left, has nowhere to step to: it stays selected.
+    private static void StepTo(int elementId)
+    {
+        if (elementId != Constants.UndefinedId)
+            SelectAndCenterView(elementId);
+    }
 
     public static void IncreaseCheckpointWaypointIndexAction()
     {

@@ -32,7 +32,8 @@ public sealed class AnimatorControllerMB : BaseBehaviour
 
     protected override void Update()
     {
-        if (!Animator.FollowEdits() || ToolModeTester.Instance.IsInAModeWithCharacterNavigation())
+        // The poses are edited, not played: taking control of a figure or driving puts the panel away.
+        if (!Animator.FollowEdits() || ToolModeTester.Instance.IsInACharacterModeIncludingDriving())
         {
             HideAnimatorPanel();
             return;
