@@ -206,4 +206,35 @@ public sealed class ProgramMenusTests : IDisposable
         Game.Step();
         Assert.False(wait.Exists());
     }
+
+    /// <summary>
+    /// The block menu opens at the pointer, but a block in a corner of the area still gets its whole menu, in the
+    /// window and in reach, in a wide window and in a tall one.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    public void TheBlockMenuOfABlockInTheCornerOfTheAreaStaysWhollyInTheWindow(int width, int height)
+    {
+        Game.Resize(width, height);
+        Game.Step(3);
+        var area = Scene.Find<Tsl_SpotProgEnvViewport>()!.Owner.Require<UiRect>().ScreenRect;
+        var scale = UiCanvas.ScaleFactor;
+        var wait = Programs.Loose("Block Ins Wait", area.Width / scale - 60, -(area.Height / scale - 30));
+        Programs.Settle(Game);
+        var menu = Scene.FindAll<Tsl_UI_BlockContextMenu>(includeInactive: true).Single();
+
+        Game.MouseDownAt(wait.Rect().ScreenPosition + new Vector2(10, -10), MouseButton.Secondary);
+        Game.Step();
+        Game.MouseUp(MouseButton.Secondary);
+        Game.Step(3);
+
+        Assert.True(menu.Owner.IsActiveInHierarchy);
+        var box = menu.Owner.Transform.Children[0].Owner.Require<UiRect>().ScreenRect;
+        var window = new Rect(0, 0, Screen.Width, Screen.Height);
+        Assert.True(window.Contains(box.Min) && window.Contains(box.Max), $"the menu at {box} in {window}");
+        Game.Click(Scene.Find("BlocksMenuDelete")!.Get<UiButton>()!);
+        Game.Step();
+        Assert.False(wait.Exists());
+    }
 }

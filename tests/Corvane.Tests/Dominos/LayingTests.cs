@@ -217,6 +217,64 @@ public sealed class LayingTests : IDisposable
         Assert.True(size.IsActiveInHierarchy);
     }
 
+    /// <summary>
+    /// Every list of options, in words long or short, leaves the card inside the window and off the creation's name
+    /// and the info line at the bottom.
+    /// </summary>
+    [Theory]
+    [InlineData(LanguageType.en)]
+    [InlineData(LanguageType.ar)]
+    [InlineData(LanguageType.fa)]
+    [InlineData(LanguageType.cn)]
+    [InlineData(LanguageType.de)]
+    public void AnOpenListOfOptionsKeepsTheCardInTheWindowAndOffTheNameAndTheInfoLine(LanguageType language)
+    {
+        string[] choices =
+        [
+            FieldNames.DominoCurrentTechnicButton,
+            FieldNames.DominoCurrentDirectionButton,
+            FieldNames.DominoCurrentOrientationButton,
+            "DominosAngleDirectionButton",
+            "DominosAnglesButton",
+        ];
+        var screen = ScenesManager.Instance.InGameManagerMB.Screen;
+        var line = SceneParts.Get<InfoManagerMB>().Box.Rect;
+        var card = Scene.Find("DominosChoices")!.Require<UiRect>();
+        List<string> faults = [];
+        try
+        {
+            LanguageManager.Instance.SetLanguage(language);
+            foreach (
+                var (width, height, density) in (ReadOnlySpan<(int, int, float)>)
+                    [(1280, 720, 1), (1920, 1080, 1), (1024, 768, 1), (720, 1280, 1), (2560, 1440, 2)]
+            )
+            {
+                Game.Resize(width, height, density);
+                Game.Step(2);
+                foreach (var choice in choices)
+                {
+                    Game.Click(DominosTable.MainButtonOf(choice));
+                    Game.Step(3);
+                    Assert.True(Scene.Find(choice + "Options")!.IsActiveInHierarchy, choice);
+                    var box = card.ScreenRect;
+                    var where = $"{choice} open at {width}×{height}: the card at {box}";
+                    if (!new Rect(0, 0, Screen.Width, Screen.Height).Inflated(1).Contains(box.Max))
+                        faults.Add($"{where} leaves the window");
+                    foreach (var below in (UiRect[])[line, screen.Caption.Rect])
+                        if (below.Owner.IsActiveInHierarchy && box.Overlaps(below.ScreenRect))
+                            faults.Add($"{where} lies over {below.Owner.Name} at {below.ScreenRect}");
+                    Game.Click(DominosTable.MainButtonOf(choice));
+                    Game.Step(3);
+                }
+            }
+        }
+        finally
+        {
+            LanguageManager.Instance.SetLanguage(LanguageType.en);
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     [Fact]
     public void LeaningDominosGoOnAheadAtTheHeightOfTheOneBefore()
     {

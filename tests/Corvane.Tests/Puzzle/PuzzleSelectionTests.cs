@@ -287,6 +287,49 @@ public sealed class PuzzleSelectionTests
         game.Run(0.5f);
     }
 
+    /// <summary>
+    /// A list of choices that reaches down beside the model's card opens over it: each option is drawn whole, the same
+    /// with the card or without it, at each window size. The colour game's card, with its best time, is the tallest.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    [InlineData(720, 1280)]
+    public void AnOpenListOfChoicesLiesOverTheModelsCard(int width, int height)
+    {
+        using var game = GameDriver.InWorkshop();
+        game.SwitchTo(GameType.Color);
+        game.Resize(width, height);
+        game.Run(0.2f);
+        var card = Screen.ModelInfoRect.Owner;
+        List<string> covered = [];
+        foreach (var choice in new[] { "PuzzleMode", "PuzzleDifficulty", "PuzzleCategory" })
+        {
+            game.Click(choice + "Button");
+            game.Step(2);
+            var shown = game.DrawInterface();
+            card.SetActive(false);
+            var bare = game.DrawInterface();
+            card.SetActive(true);
+            foreach (var option in Scene.Find(choice + "Options")!.GetAllInChildren<UiButton>())
+            {
+                var box = option.Rect.ScreenRect.Inflated(-4);
+                var changed = Enumerable
+                    .Range((int)box.Min.X, (int)box.Width)
+                    .Count(x =>
+                        !shown.GetPixel(x, (int)box.Center.Y).IsNear(bare.GetPixel(x, (int)box.Center.Y), 0.02f)
+                    );
+                if (changed > 0)
+                    covered.Add($"{option.Owner.Name}: {changed} points of its middle line are drawn over by the card");
+            }
+            game.Click(choice + "Button");
+            game.Step(2);
+        }
+        Assert.True(covered.Count == 0, string.Join("\n", covered));
+        game.ForgetMissingModels();
+    }
+
     /// <summary>The shown model stands whole on the screen, clear of the cells and of its card, at each window size.</summary>
     [Theory]
     [InlineData(720, 1280)]

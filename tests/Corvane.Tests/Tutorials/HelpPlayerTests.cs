@@ -134,6 +134,40 @@ public sealed class HelpPlayerTests
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>
+    /// The frame that says a lesson is playing runs round the window's edge through the info line: it passes under
+    /// it, so that the line and its words are drawn as without it, but for the faint tint that shows through.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    public void TheFrameOfAPlayingLessonPassesUnderTheInfoLine(int width, int height)
+    {
+        using var game = InHelp();
+        game.Resize(width, height);
+        Help.OnButtonClicked(ButtonId.PaintModeButton);
+        Controller.PlayAnimationButton();
+        var info = SceneParts.Get<InfoManagerMB>();
+        info.Write("Click a shape to choose it");
+        game.Run(0.5f);
+        var frame = Help.HelpModeIndicatorPanelRectTransform!;
+        Assert.True(frame.Owner.IsActiveInHierarchy);
+        var box = info.Box.Rect.ScreenRect;
+        var edge = (int)MathF.Round(frame.ScreenRect.Min.Y + 2);
+        Assert.InRange(edge, box.Min.Y + 4, box.Max.Y - 4);
+
+        var framed = game.DrawInterface();
+        frame.Owner.SetActive(false);
+        var bare = game.DrawInterface();
+        frame.Owner.SetActive(true);
+
+        // Between the round ends of the line, along the frame's edge.
+        var struck = Enumerable
+            .Range((int)(box.Min.X + box.Height / 2), (int)(box.Width - box.Height))
+            .Count(x => !framed.GetPixel(x, edge).IsNear(bare.GetPixel(x, edge), 0.2f));
+        Assert.True(struck == 0, $"{struck} points of the info line are changed by the frame");
+    }
+
     [Fact]
     public void TheChosenLessonFollowsAChangeOfLanguage()
     {

@@ -9,7 +9,7 @@ public static class DominosPanelLayout
 {
     private const float OptionSize = Theme.MinTarget;
     private const float ChoicesWidth = 320;
-    private const int MaxOptionsInLines = 7;
+    private const int MaxOptionsInLines = 6;
     private const int AngleSliderSteps = 14;
     private const float SlowestTimes10 = 1;
     private const float FastestTimes10 = 20;

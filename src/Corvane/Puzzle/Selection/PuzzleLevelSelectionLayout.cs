@@ -61,6 +61,8 @@ public static class PuzzleLevelSelectionLayout
         screen.SecondCameraGameObject = new SceneObject("PuzzleSecondCamera");
         screen.SecondCameraGameObject.SetActive(false);
         screen.VerticalCameraMovementScrollbarGO = root.Area(Theme.MinTarget, 240).At(Anchor.Right).Hidden().Owner;
+        // An open list of choices reaches down beside the model's card, or over it in a tall window: it lies in front.
+        screen.ChoicesRect.Transform.SiblingIndex = int.MaxValue;
         root.EachFrame(() => Arrange(screen, root));
     }
 

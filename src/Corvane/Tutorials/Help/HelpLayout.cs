@@ -129,7 +129,13 @@ public static class HelpLayout
         cover.Owner.SetActive(false);
         controller.AnimationPauseHiderPanel = cover.Owner;
 
-        var indicator = over.Box(Color.Clear).Sized(1180, 648).At(Anchor.Center, 0, 0).Named("HelpModeIndicator");
+        // The frame round the creation, under the game screen's buttons and its info line, whose words it would
+        // otherwise strike through.
+        var indicator = game
+            .Screen.Underlay.Box(Color.Clear)
+            .Sized(1180, 648)
+            .At(Anchor.Center, 0, 0)
+            .Named("HelpModeIndicator");
         (indicator.BorderWidth, indicator.BorderColor, indicator.CornerRadius) = (IndicatorBorder, IndicatorColor, 24);
         indicator.BlocksPointer = false;
         indicator.Owner.SetActive(false);

@@ -80,6 +80,20 @@ public sealed class Tsl_UI_BlockContextMenu : UiPointerEvents, I_Tsl_UI_ContextM
         Owner.SetActive(false);
     }
 
+    // The menu opens at the pointer, but a block near an edge of the window would leave part of it outside: it
+    // then moves in just as far as it must.
+    protected override void LateUpdate()
+    {
+        if (Transform.Children.Count == 0 || Transform.Children[0].Owner.Get<UiRect>() is not { } card)
+            return;
+        var margin = Theme.Gap * UiCanvas.ScaleFactor;
+        var box = card.ScreenRect;
+        var (low, high) = (new Vector2(margin), Screen.Size - new Vector2(margin));
+        var shift = Vector2.Max(low - box.Min, Vector2.Zero) - Vector2.Max(box.Max - high, Vector2.Zero);
+        if (shift != Vector2.Zero)
+            Rect.ScreenPosition += shift;
+    }
+
     protected override void OnPointerDown(UiPointer pointer)
     {
         base.OnPointerDown(pointer);

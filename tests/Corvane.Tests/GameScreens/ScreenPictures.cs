@@ -1,0 +1,275 @@
+using Corvane.Tests.Blocks;
+using Corvane.Tests.Dominos;
+using Corvane.Tests.Puzzle;
+
+namespace Corvane.Tests.GameScreens;
+
+/// <summary>
+/// Pictures of the game's panels in each language at each size of window, to be looked at by eye; run on demand with
+/// <c>-explicit only -class "*ScreenPictures*"</c>. Each picture is saved under the folder named by
+/// CORVANE_PICTURES (or a folder in the temporary one), and "faults.txt" beside them lists the texts cut short or out
+/// of the window and the buttons out of reach or over one another.
+/// </summary>
+public sealed class ScreenPictures
+{
+    private static readonly (int Width, int Height, float Density)[] Windows =
+    [
+        (1280, 720, 1),
+        (1920, 1080, 1),
+        (1024, 768, 1),
+        (720, 1280, 1),
+        (2560, 1440, 2),
+    ];
+
+    public static TheoryData<LanguageType> Languages =>
+        [LanguageType.en, LanguageType.ar, LanguageType.fa, LanguageType.cn, LanguageType.de];
+
+    private static string Folder =>
+        Environment.GetEnvironmentVariable("CORVANE_PICTURES") is { Length: > 0 } folder
+            ? folder
+            : Path.Combine(Path.GetTempPath(), "corvane-pictures");
+
+    /// <summary>Draws the interface as it stands at each size, then comes back to the first size.</summary>
+    private static void Take(GameDriver game, string screen, Action? again = null)
+    {
+        Directory.CreateDirectory(Folder);
+        var language = LanguageManager.Instance.CurrentLanguage;
+        List<string> faults = [];
+        foreach (var (width, height, density) in Windows)
+        {
+            game.Resize(width, height, density);
+            game.Step(3);
+            again?.Invoke();
+            var size = density == 1 ? $"{width}x{height}" : $"{width}x{height}@{density}";
+            File.WriteAllBytes(
+                Path.Combine(Folder, $"{screen}-{language}-{size}.png"),
+                game.DrawInterface().EncodePng()
+            );
+            faults.AddRange(Faults().Select(fault => $"{screen} {language} {size}: {fault}"));
+        }
+        game.Resize(1280, 720);
+        game.Step(3);
+        File.AppendAllLines(Path.Combine(Folder, "faults.txt"), faults);
+    }
+
+    private static IEnumerable<string> Faults()
+    {
+        var window = new Rect(0, 0, Screen.Width, Screen.Height).Inflated(1);
+        foreach (var text in Scene.FindAll<UiText>())
+        {
+            if (!text.IsLive || text.PlainText.Length == 0)
+                continue;
+            var box = text.Rect.ScreenRect;
+            var scale = text.FittedFontSize / text.FontSize;
+            if (!text.Wrap && text.PreferredWidth * scale > text.Rect.Width + 1)
+                yield return $"'{text.PlainText}' of {text.Owner.Name} is wider than its box";
+            if (text.Wrap && text.LineCount * text.FittedFontSize > text.Rect.Height + 2)
+                yield return $"'{text.PlainText}' of {text.Owner.Name} is taller than its box";
+            if (box.Width > 0 && !IsInAList(text) && (!window.Contains(box.Min) || !window.Contains(box.Max)))
+                yield return $"'{text.PlainText}' of {text.Owner.Name} leaves the window";
+        }
+        // A button under a cover of the whole window, as a menu's, is out of reach on purpose.
+        var buttons = Scene.FindAll<UiButton>().FindAll(button => button.IsLive && !IsInAList(button));
+        List<UiButton> reached = [];
+        foreach (var button in buttons)
+        {
+            var box = button.Rect.ScreenRect;
+            if (!window.Contains(box.Min) || !window.Contains(box.Max))
+                yield return $"{button.Owner.Name} leaves the window";
+            else if (UiHitTest.Reaches(button))
+                reached.Add(button);
+            else if (UiHitTest.Top(box.Center) is { } top && !IsCover(top, window))
+                yield return $"{button.Owner.Name} is under {top.Name}";
+        }
+        foreach (var button in reached)
+            if (
+                reached.Find(other =>
+                    other != button
+                    && !other.Transform.IsChildOf(button.Transform)
+                    && !button.Transform.IsChildOf(other.Transform)
+                    && other.Rect.ScreenRect.Overlaps(button.Rect.ScreenRect.Inflated(-1))
+                ) is
+                { } other
+            )
+                yield return $"{button.Owner.Name} overlaps {other.Owner.Name}";
+    }
+
+    private static bool IsCover(SceneObject top, Rect window) =>
+        top.Get<UiRect>() is { } rect
+        && rect.ScreenRect.Inflated(2).Contains(window.Min + Vector2.One)
+        && rect.ScreenRect.Inflated(2).Contains(window.Max - Vector2.One);
+
+    private static bool IsInAList(UiComponent widget)
+    {
+        for (var above = widget.Transform.Parent; above is not null; above = above.Parent)
+            if (above.Owner.Get<UiScrollView>() is not null)
+                return true;
+        return false;
+    }
+
+    [Theory(Explicit = true)]
+    [MemberData(nameof(Languages))]
+    public void PuzzleGuide(LanguageType language)
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        LanguageManager.Instance.SetLanguage(language);
+        game.PlayChosenLevel();
+        game.Run(1);
+        game.Click(FieldNames.ShowPuzzleGuideButton);
+        game.Run(1);
+        Take(game, "puzzle-guide");
+        game.Click("PuzzleGuideNext");
+        game.Run(0.5f);
+        Take(game, "puzzle-guide-next");
+        game.Click("PuzzleGuideLast");
+        game.Run(0.5f);
+        Take(game, "puzzle-guide-last");
+        game.ForgetMissingModels();
+    }
+
+    [Theory(Explicit = true)]
+    [MemberData(nameof(Languages))]
+    public void DominoOptions(LanguageType language)
+    {
+        using var table = new DominosTable();
+        var game = table.Game;
+        LanguageManager.Instance.SetLanguage(language);
+        game.Step(3);
+        void Open(string choice)
+        {
+            game.Click(DominosTable.MainButtonOf(choice));
+            game.Step(3);
+        }
+        void Close(string choice)
+        {
+            if (Scene.Find(choice + "Options") is { IsActiveInHierarchy: true })
+                game.Click(DominosTable.MainButtonOf(choice));
+            game.Step(3);
+        }
+        foreach (
+            var choice in new[]
+            {
+                FieldNames.DominoCurrentTechnicButton,
+                FieldNames.DominoCurrentDirectionButton,
+                FieldNames.DominoCurrentOrientationButton,
+                "DominosAngleDirectionButton",
+                "DominosAnglesButton",
+            }
+        )
+        {
+            Open(choice);
+            Take(game, $"dominos-{choice}");
+            Close(choice);
+        }
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicSplits");
+        Open(FieldNames.DominoCurrentSplitButton);
+        Take(game, "dominos-splits");
+        Close(FieldNames.DominoCurrentSplitButton);
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicCrossOvers");
+        Open(FieldNames.DominoCurrentCrossOverButton);
+        Take(game, "dominos-crossovers");
+    }
+
+    [Theory(Explicit = true)]
+    [MemberData(nameof(Languages))]
+    public void BlockMenus(LanguageType language)
+    {
+        // The language is chosen before the editor opens, as the menu of languages lies under the editor.
+        using var table = new DominosTable();
+        var game = table.Game;
+        LanguageManager.Instance.SetLanguage(language);
+        game.Step(3);
+        game.Click(FieldNames.ShowProgUIButton);
+        game.Step(3);
+        var trigger = Programs.Loose("Block Ins WhenPlayClicked", 100, -100);
+        Programs.Into(trigger, "Block Ins Wait");
+        Programs.Settle(game);
+
+        void OpenBlockMenu()
+        {
+            game.MouseDownAt(trigger.Rect().ScreenPosition + new Vector2(10, -10), MouseButton.Secondary);
+            game.Step();
+            game.MouseUp(MouseButton.Secondary);
+            game.Step(2);
+        }
+        void OpenBlockMenuAgain()
+        {
+            game.Click(Scene.Find("BlocksMenuCancel")!.Get<UiButton>()!);
+            game.Step(2);
+            OpenBlockMenu();
+        }
+        OpenBlockMenu();
+        Take(game, "blocks-block-menu", OpenBlockMenuAgain);
+        game.Click(Scene.Find("BlocksMenuCancel")!.Get<UiButton>()!);
+        game.Step(2);
+
+        var files = Scene.FindAll<Tsl_UI_SaveLoadContextMenu>(includeInactive: true).Single();
+        game.Click(BlocksMenusLayout.FilesButton);
+        game.Step(2);
+        Take(game, "blocks-files-empty");
+        game.Type(files.fileInputField!, "spiral");
+        game.Click(BlocksMenusLayout.FileSaveButton);
+        game.Step(2);
+        game.Type(files.fileInputField!, "!!!");
+        game.Click(BlocksMenusLayout.FileSaveButton);
+        game.Step(2);
+        Take(game, "blocks-files-message");
+        game.Type(files.fileInputField!, "spiral");
+        game.Click(BlocksMenusLayout.FileSaveButton);
+        game.Step(2);
+        Take(game, "blocks-files-replace");
+        game.Click(BlocksMenusLayout.ReplaceNoButton);
+        game.Step(2);
+        game.Click(BlocksMenusLayout.FileDeleteButton);
+        game.Step(2);
+        Take(game, "blocks-files-delete");
+        game.Click(BlocksMenusLayout.DeleteNoButton);
+        game.Step(2);
+        game.Click(BlocksMenusLayout.FileCancelButton);
+        game.Step(2);
+
+        game.Click(BlocksMenusLayout.MakeBlockButton);
+        game.Step(2);
+        game.Click(BlocksMenusLayout.AddLabelButton);
+        game.Step(2);
+        game.Click(BlocksMenusLayout.AddInputButton);
+        game.Step(2);
+        Take(game, "blocks-make-block");
+    }
+
+    [Theory(Explicit = true)]
+    [MemberData(nameof(Languages))]
+    public void HelpWithALesson(LanguageType language)
+    {
+        using var game = GameDriver.InWorkshop();
+        LanguageManager.Instance.SetLanguage(language);
+        game.Step(3);
+        TutoHelpMB.Instance.OpenHelp(true, false);
+        game.Run(1);
+        Take(game, "help-open");
+        TutoHelpMB.Instance.OnButtonClicked(ButtonId.PaintModeButton);
+        AnimationControllerMB.Instance.PlayAnimationButton();
+        game.Run(2);
+        Take(game, "help-playing");
+    }
+
+    [Theory(Explicit = true)]
+    [MemberData(nameof(Languages))]
+    public void GuidedRebuild(LanguageType language)
+    {
+        using var game = GameDriver.InWorkshop();
+        LanguageManager.Instance.SetLanguage(language);
+        game.Step(3);
+        var guide = SceneParts.Get<ModelAutoBuilder>();
+        guide.LoadUserGuide(new UserGuideData { ModelName = "O_OfficeTable", CurrentStep = 2 }, false);
+        game.Run(1);
+        Take(game, "guide-step");
+        game.Click(guide.Widgets!.PlayStopButton);
+        game.Run(0.8f);
+        Take(game, "guide-building");
+        game.Click(guide.Widgets.UserGuideNextStepButton);
+        guide.LoadUserGuide(new UserGuideData { ModelName = "O_OfficeTable", CurrentStep = 999 }, false);
+        game.Run(1);
+        Take(game, "guide-finished");
+    }
+}
