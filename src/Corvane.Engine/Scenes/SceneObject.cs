@@ -64,6 +64,9 @@ public sealed partial class SceneObject
     /// <summary>Whether the object, when it is a root, outlives <see cref="Scene.Load"/>.</summary>
     public bool SurvivesSceneLoads { get; set; }
 
+    /// <summary>Whether a pool keeps the object for reuse. Only the pool sets it; the object itself ignores it.</summary>
+    public bool IsPooled { get; set; }
+
     /// <summary>Switches the object on or off, and with it its descendants.</summary>
     public void SetActive(bool active)
     {

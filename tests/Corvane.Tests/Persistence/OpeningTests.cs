@@ -199,6 +199,37 @@ public sealed class OpeningTests : FilesTest
         Assert.Equal(opens, Game.TakeErrors().Count == 0);
     }
 
+    // Opening a creation over itself gives back every element and scene object that it built, and builds them again
+    // from those: each must come back in its place, its order, under its parent and with its children.
+    [Fact]
+    public void ACreationOpenedOverItselfTwiceIsTheSameCreation()
+    {
+        Game.Build.Town(35);
+        Assert.True(Game.SaveDirectly("Town"));
+        var scene = new SavedElements();
+        // Saving numbers the elements afresh, so their families are compared from the first opening on.
+        Assert.True(Game.OpenDirectly("Town"));
+        var families = Families();
+
+        Assert.True(Game.OpenDirectly("Town"));
+        Game.Run(1);
+
+        scene.AssertUnchanged("After opening it twice");
+        Assert.Equal(families, Families());
+        Assert.All(
+            Game.Elements,
+            element => Assert.Same(element, GeneratedElementsManager.Instance.Elements[element.Id])
+        );
+        Assert.Empty(Game.TakeErrors());
+
+        List<string> Families() =>
+            [
+                .. Game.Elements.Select(element =>
+                    $"{element.Id}: {string.Join(' ', element.GetActiveChildren().Select(child => child.Id))}"
+                ),
+            ];
+    }
+
     /// <summary>
     /// An opened creation is finished from the queue, so a pause or other queued work can hold that back; a shape
     /// deleted meanwhile is not weighed as it falls away, and an undo brings it back.

@@ -3,8 +3,24 @@ namespace Corvane.Model.Elements;
 // Layers, tags, activation and the category label.
 public sealed partial class GeneratedElement
 {
-    public SceneObject? LabelGO { get; set; }
-    public UiRect? LabelRectTransform { get; set; }
+    public SceneObject? LabelGO
+    {
+        get => extras?.LabelGO;
+        set
+        {
+            if (value is not null || extras is not null)
+                Extra.LabelGO = value;
+        }
+    }
+    public UiRect? LabelRectTransform
+    {
+        get => extras?.LabelRectTransform;
+        set
+        {
+            if (value is not null || extras is not null)
+                Extra.LabelRectTransform = value;
+        }
+    }
 
     public void Activate(bool isVisible = true) => GameObject1.SetActive(isVisible);
 

@@ -23,10 +23,42 @@ public sealed partial class GeneratedElement
     public bool IsPartOfASeatingCharacter { get; set; }
     public bool IsGettingAutomaticBehavior { get; set; }
     public bool IsGettingDoneAutomatically { get; set; }
-    public CounterUpDown? LegRotationCounter { get; set; }
-    public float LegSizeCoeff { get; set; } = 1;
-    public float LegRotationControllerCoeff { get; set; } = AgentLegSwing;
-    public BodyParts? BodyParts { get; set; }
+    public CounterUpDown? LegRotationCounter
+    {
+        get => extras?.LegRotationCounter;
+        set
+        {
+            if (value is not null || extras is not null)
+                Extra.LegRotationCounter = value;
+        }
+    }
+    public float LegSizeCoeff
+    {
+        get => extras?.LegSizeCoeff ?? 1;
+        set
+        {
+            if (value != 1 || extras is not null)
+                Extra.LegSizeCoeff = value;
+        }
+    }
+    public float LegRotationControllerCoeff
+    {
+        get => extras?.LegRotationControllerCoeff ?? AgentLegSwing;
+        set
+        {
+            if (value != AgentLegSwing || extras is not null)
+                Extra.LegRotationControllerCoeff = value;
+        }
+    }
+    public BodyParts? BodyParts
+    {
+        get => extras?.BodyParts;
+        set
+        {
+            if (value is not null || extras is not null)
+                Extra.BodyParts = value;
+        }
+    }
     public bool AreBodyPartsInitialized => BodyParts?.SubParts is not null;
 
     /// <summary>None also once the body has been destroyed.</summary>
@@ -39,8 +71,24 @@ public sealed partial class GeneratedElement
     public CollisionMB? CollisionMB { get; set; }
 
     /// <summary>The velocity read from the file, which the body gets when it is loaded.</summary>
-    public Vector3 Velocity { get; set; }
-    public Vector3 AngularVelocity { get; set; }
+    public Vector3 Velocity
+    {
+        get => extras?.Velocity ?? Vector3.Zero;
+        set
+        {
+            if (!IsPlainZero(value) || extras is not null)
+                Extra.Velocity = value;
+        }
+    }
+    public Vector3 AngularVelocity
+    {
+        get => extras?.AngularVelocity ?? Vector3.Zero;
+        set
+        {
+            if (!IsPlainZero(value) || extras is not null)
+                Extra.AngularVelocity = value;
+        }
+    }
 
     public KinematicType KinematicType
     {

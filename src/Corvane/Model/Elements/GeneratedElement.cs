@@ -52,11 +52,35 @@ public sealed partial class GeneratedElement : IIdable
     public string? ModelName { get; set; }
 
     /// <summary>For a puzzle piece, the guide element that it stands for.</summary>
-    public GeneratedElement? RelatedGuideElement { get; set; }
+    public GeneratedElement? RelatedGuideElement
+    {
+        get => extras?.RelatedGuideElement;
+        set
+        {
+            if (value is not null || extras is not null)
+                Extra.RelatedGuideElement = value;
+        }
+    }
 
     /// <summary>For a copy, the element that it was made from.</summary>
-    public GeneratedElement? DuplicatedElement { get; set; }
-    public int DuplicateSideId { get; set; }
+    public GeneratedElement? DuplicatedElement
+    {
+        get => extras?.DuplicatedElement;
+        set
+        {
+            if (value is not null || extras is not null)
+                Extra.DuplicatedElement = value;
+        }
+    }
+    public int DuplicateSideId
+    {
+        get => extras?.DuplicateSideId ?? 0;
+        set
+        {
+            if (value != 0 || extras is not null)
+                Extra.DuplicateSideId = value;
+        }
+    }
 
     /// <summary>The element's own axis that lies along the dimension being edited.</summary>
     public DimensionType DimensionType { get; set; }
@@ -65,8 +89,24 @@ public sealed partial class GeneratedElement : IIdable
     public int Sense { get; set; }
     public int RotationSign { get; set; }
     public bool IsADrivenWheel { get; set; }
-    public SceneObject? DirectionGo { get; set; }
-    public JumpTrackData? JumpTrackData { get; set; }
+    public SceneObject? DirectionGo
+    {
+        get => extras?.DirectionGo;
+        set
+        {
+            if (value is not null || extras is not null)
+                Extra.DirectionGo = value;
+        }
+    }
+    public JumpTrackData? JumpTrackData
+    {
+        get => extras?.JumpTrackData;
+        set
+        {
+            if (value is not null || extras is not null)
+                Extra.JumpTrackData = value;
+        }
+    }
     public bool WasPressed { get; set; }
     public bool WasCollided { get; set; }
 

@@ -41,6 +41,17 @@ public sealed class ChildList : IReadOnlyList<GeneratedElement>
             members = new(items, ReferenceEqualityComparer.Instance);
     }
 
+    /// <summary>Makes room for that many more elements, so that adding them does not grow the list step by step.</summary>
+    public void MakeRoomFor(int count)
+    {
+        if (isNone)
+            throw new InvalidOperationException("The shared empty list of children cannot be added to.");
+        if (items is null)
+            items = new(count);
+        else
+            items.EnsureCapacity(items.Count + count);
+    }
+
     /// <summary>Takes out whatever has this element's id.</summary>
     public void Remove(GeneratedElement element)
     {

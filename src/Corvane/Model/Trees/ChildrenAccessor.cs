@@ -132,6 +132,9 @@ public sealed class ChildrenAccessor(GeneratedElement element)
 
     public void AddChildInList(GeneratedElement child) => Add(directChildren ??= [], child);
 
+    /// <summary>Makes room for that many more children, who are about to be added.</summary>
+    internal void ExpectChildren(int count) => (directChildren ??= []).MakeRoomFor(count);
+
     public void AddChildInList_Reaction(GeneratedElement child) => Add(DirectChildren_Reaction, child);
 
     public void RemoveFromTrunkChildren() => TrunkElementsDic.Remove(element.id);

@@ -5,7 +5,12 @@ namespace Corvane.Model.Updaters;
 /// <summary>An element's own record of where it is. The setters store; only the methods move scene objects.</summary>
 public sealed class PositionUpdater(GeneratedElement element)
 {
-    private Vector3 savedRealCenterWorldPosition;
+    // Only an element that is dragged, saved aside or sent somewhere needs these, so they are made on first use.
+    private Kept? kept;
+
+    private Kept Keep => kept ??= new();
+
+    private Vector3 SavedPosition => kept?.SavedRealCenterWorldPosition ?? default;
 
     /// <summary>The pose object's position relative to the parent's.</summary>
     public Vector3 RotationCenterLocalPosition
@@ -28,13 +33,29 @@ public sealed class PositionUpdater(GeneratedElement element)
     }
 
     public Vector3 RotationCenterWorldPosition => TransformHelper.Instance.ComputeRotationCenterWorldPosition(element);
-    public Vector3 RealCenterWorldPositionAtDragStart { get; set; }
-    public Vector3 RotationCenterWorldPositionAtDragStart { get; set; }
-    public Vector3 RotationCenterShiftAtDragStart { get; set; }
+    public Vector3 RealCenterWorldPositionAtDragStart
+    {
+        get => kept?.RealCenterWorldPositionAtDragStart ?? default;
+        set => Keep.RealCenterWorldPositionAtDragStart = value;
+    }
+    public Vector3 RotationCenterWorldPositionAtDragStart
+    {
+        get => kept?.RotationCenterWorldPositionAtDragStart ?? default;
+        set => Keep.RotationCenterWorldPositionAtDragStart = value;
+    }
+    public Vector3 RotationCenterShiftAtDragStart
+    {
+        get => kept?.RotationCenterShiftAtDragStart ?? default;
+        set => Keep.RotationCenterShiftAtDragStart = value;
+    }
 
     /// <summary>Whether the element is travelling by itself towards <see cref="TargetPosition"/>.</summary>
     public bool IsMoving { get; set; }
-    public Vector3 TargetPosition { get; set; }
+    public Vector3 TargetPosition
+    {
+        get => kept?.TargetPosition ?? default;
+        set => Keep.TargetPosition = value;
+    }
 
     /// <summary>Moves the element's centre to a point.</summary>
     public void SetRCPosition(Vector3 worldPosition) => GEPositionHelpers.UpdatePosition(element, worldPosition);
@@ -51,15 +72,12 @@ public sealed class PositionUpdater(GeneratedElement element)
         RotationCenterShiftAtDragStart = RotationCenterShift;
     }
 
-    public void SavePosition() => savedRealCenterWorldPosition = RealCenterWorldPosition;
+    public void SavePosition() => Keep.SavedRealCenterWorldPosition = RealCenterWorldPosition;
 
     public void RestorePosition()
     {
-        RealCenterWorldPosition = savedRealCenterWorldPosition;
-        GEPositionHelpers.UpdatePositionsFromCenterWorldPositionAndRotationCenterShift(
-            element,
-            savedRealCenterWorldPosition
-        );
+        RealCenterWorldPosition = SavedPosition;
+        GEPositionHelpers.UpdatePositionsFromCenterWorldPositionAndRotationCenterShift(element, SavedPosition);
     }
 
     public override string ToString() =>
@@ -76,5 +94,14 @@ public sealed class PositionUpdater(GeneratedElement element)
             return true;
         Log.Error($"{name} Value is Nan. {value}");
         return false;
+    }
+
+    private sealed class Kept
+    {
+        public Vector3 SavedRealCenterWorldPosition;
+        public Vector3 RealCenterWorldPositionAtDragStart;
+        public Vector3 RotationCenterWorldPositionAtDragStart;
+        public Vector3 RotationCenterShiftAtDragStart;
+        public Vector3 TargetPosition;
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Corvane.Persistence.Loading;
 
 /// <summary>Gives loaded elements their scene objects, parents before children.</summary>
@@ -35,8 +37,8 @@ public sealed class DataLoadInstantiator
     /// <summary>Builds those of the elements that descend from the given parent.</summary>
     public void LoadElements(List<GeneratedElement> elements, int parentId, bool mayNeedCollider)
     {
-        var children = elements.ToLookup(element => element.ParentId);
-        InstantiateTrees(children[parentId], children, mayNeedCollider);
+        var children = new ChildrenById(elements);
+        InstantiateTrees(children.Of(parentId), children, mayNeedCollider);
     }
 
     /// <summary>Builds one element under the id that it has.</summary>
@@ -104,8 +106,8 @@ public sealed class DataLoadInstantiator
     private void QueueWorld(List<GeneratedElement> elements, bool mayNeedCollider)
     {
         var queue = ExecutorMB.Instance;
-        var children = elements.ToLookup(element => element.ParentId);
-        foreach (var trunk in children[0].OrderBy(DistanceToCamera))
+        var children = new ChildrenById(elements);
+        foreach (var trunk in children.Of(0).ToArray().OrderBy(DistanceToCamera))
             queue.EnqueueAction(() => InstantiateTrees([trunk], children, mayNeedCollider));
         queue.EnqueueAction(ElementsByNameOrderer.SortElementsByNames);
         queue.EnqueueAction(() =>
@@ -123,19 +125,19 @@ public sealed class DataLoadInstantiator
             ? distance
             : float.MaxValue;
 
-    private void InstantiateTrees(
-        IEnumerable<GeneratedElement> siblings,
-        ILookup<int, GeneratedElement> children,
-        bool mayNeedCollider
-    )
+    private void InstantiateTrees(ReadOnlySpan<GeneratedElement> siblings, ChildrenById children, bool mayNeedCollider)
     {
         // Each generation whole before the next; most elements have no children, and cost no list.
         List<GeneratedElement>? parents = null;
         foreach (var element in siblings)
-            if (InstantiateElement(element, mayNeedCollider) && children.Contains(element.id))
+            if (InstantiateElement(element, mayNeedCollider) && children.Count(element.id) is > 0 and var count)
+            {
+                // The parent's list of children is made at its full length rather than grown as they come.
+                element.ParentGroup.ChildrenAccessor.ExpectChildren(count);
                 (parents ??= []).Add(element);
+            }
         foreach (var parent in parents ?? [])
-            InstantiateTrees(children[parent.id], children, mayNeedCollider);
+            InstantiateTrees(children.Of(parent.id), children, mayNeedCollider);
     }
 
     private bool InstantiateElement(GeneratedElement element, bool mayNeedCollider)
@@ -157,5 +159,35 @@ public sealed class DataLoadInstantiator
         else
             PrefabsManager.Instance.HandleSpecialCases(element.PrefabType, element.GameObject2!.Transform);
         return true;
+    }
+
+    /// <summary>The elements of a list by their parent's id, in the list's order, all in one array.</summary>
+    private sealed class ChildrenById
+    {
+        private readonly Dictionary<int, (int Start, int Count)> groups = [];
+        private readonly GeneratedElement[] ordered;
+
+        public ChildrenById(List<GeneratedElement> elements)
+        {
+            foreach (var element in elements)
+                CollectionsMarshal.GetValueRefOrAddDefault(groups, element.ParentId, out _).Count++;
+            var start = 0;
+            foreach (var parentId in groups.Keys)
+            {
+                ref var group = ref CollectionsMarshal.GetValueRefOrNullRef(groups, parentId);
+                (group.Start, start, group.Count) = (start, start + group.Count, 0);
+            }
+            ordered = new GeneratedElement[elements.Count];
+            foreach (var element in elements)
+            {
+                ref var group = ref CollectionsMarshal.GetValueRefOrNullRef(groups, element.ParentId);
+                ordered[group.Start + group.Count++] = element;
+            }
+        }
+
+        public int Count(int parentId) => groups.GetValueOrDefault(parentId).Count;
+
+        public ReadOnlySpan<GeneratedElement> Of(int parentId) =>
+            groups.TryGetValue(parentId, out var group) ? ordered.AsSpan(group.Start, group.Count) : default;
     }
 }

@@ -7,8 +7,9 @@ public sealed class GOPooler
 
     private readonly Dictionary<PrefabType, Stack<SceneObject>> stacks = [];
 
-    // By identity, which spares the comparer's calls on each of the thousands of objects that a large creation gives back.
-    private readonly HashSet<SceneObject> pooled = new(ReferenceEqualityComparer.Instance);
+    // Each pooled object is marked as such, so that one given back twice is kept once. A set of them would be looked
+    // up at each of the thousands of objects that a large creation gives back and takes again.
+    private int pooledCount;
 
     public static GOPooler Instance => field ??= new();
 
@@ -175,8 +176,9 @@ public sealed class GOPooler
 
     public void Recycle(SceneObject? gameObject, PrefabType prefabType)
     {
-        if (!gameObject.Exists() || !pooled.Add(gameObject))
+        if (!gameObject.Exists() || gameObject.IsPooled)
             return;
+        (gameObject.IsPooled, pooledCount) = (true, pooledCount + 1);
         gameObject.SetActive(false);
         // Cleaning sets its pose afresh, so keeping the old one on the way would be wasted.
         gameObject.Transform.SetParent(ScenesManager.Instance.InGameManagerMB.RecycleTransform, keepWorldPose: false);
@@ -194,7 +196,7 @@ public sealed class GOPooler
 
     public void RecycleBullet(SceneObject bulletGO, PrefabType prefabType) => Recycle(bulletGO, prefabType);
 
-    public void LogNbElementsInRecycle() => Log.Info("nb elements in recycle: " + pooled.Count);
+    public void LogNbElementsInRecycle() => Log.Info("nb elements in recycle: " + pooledCount);
 
     private static void Strip<T>(SceneObject gameObject)
         where T : Component
@@ -251,7 +253,7 @@ public sealed class GOPooler
     {
         if (!stacks.TryGetValue(prefabType, out var stack) || !stack.TryPop(out var gameObject))
             return null;
-        pooled.Remove(gameObject);
+        (gameObject.IsPooled, pooledCount) = (false, pooledCount - 1);
         if (!gameObject.Exists())
         {
             Log.Error("Unexpected null recycledGameObject");
