@@ -49,6 +49,32 @@ public sealed class ReactionTests : IDisposable
         static Collider ColliderOf(GeneratedElement domino) => domino.GameObject1.GetAllInChildren<Collider>()[0];
     }
 
+    /// <summary>
+    /// A domino that touched the model shown to be built again took the model's shape for the creation's element of the
+    /// same id: an error when there was none, a knocked domino when there was.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheModelToBuildAgainIsNoPieceOfTheChain(bool sharesAnId)
+    {
+        var (hitting, knocked) = (table.Create(2)[0], table.Dominos[1]);
+        KinematicHelpers.AddCollisionHandler(knocked);
+        knocked.WasCollided = true;
+        var guide = new SceneObject(sharesAnId ? knocked.GameObject1.Name : "99")
+        {
+            Layer = Constants.ModelGeneratedElementLayerId,
+        }.Add<BoxCollider>();
+        var touch = new Collision(
+            [new ContactPoint(Vector3.Zero, Vector3.UnitX, hitting.GameObject1.GetAllInChildren<Collider>()[0], guide)],
+            Vector3.Zero,
+            Vector3.Zero
+        );
+
+        Assert.False(hitting.GameObject1.GetOrAdd<CollisionMB>().IsOtherElementOkToCollide(touch));
+        Assert.Empty(Game.TakeErrors());
+    }
+
     /// <summary>A domino deleted in play that still touched another told the win manager of an element that was gone.</summary>
     [Theory]
     [InlineData(true)]

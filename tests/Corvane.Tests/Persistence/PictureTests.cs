@@ -108,6 +108,23 @@ public sealed class PictureTests : FilesTest
         Assert.Equal([photo, older], Game.Host.ShownFiles);
     }
 
+    /// <summary>A thumbnail is shown again from memory; a full-size screenshot, which has a name of its own each time,
+    /// is only written.</summary>
+    [Fact]
+    public void AFullSizeScreenshotIsWrittenButNotKeptInMemory()
+    {
+        SaveAs("Car");
+        Assert.True(PicturesHelpers.IsInDictionary(ToFileTextureSaver.LastSavedPicturePath, out _));
+
+        Game.Press(Key.Control, Key.K);
+        Game.WaitUntil(() => Path.GetFileName(ToFileTextureSaver.LastSavedPicturePath).StartsWith("Screenshot_"));
+
+        var shot = ToFileTextureSaver.LastSavedPicturePath;
+        Assert.Equal(Screen.Width, Texture.Decode(File.ReadAllBytes(shot))?.Width);
+        Assert.False(PicturesHelpers.IsInDictionary(shot, out _));
+        Assert.True(PicturesHelpers.IsInDictionary(ThumbnailOf("Car"), out _));
+    }
+
     [Fact]
     public void ACaptureThatFailsDoesNotHoldUpTheGame()
     {

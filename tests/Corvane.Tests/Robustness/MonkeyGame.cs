@@ -90,11 +90,12 @@ public sealed class MonkeyGame : IMonkeyPen
     /// <summary>
     /// Clears the editor's canvas once it holds more than <see cref="MostBlocks"/> blocks, as a parent would take the
     /// blocks away. A load adds the program to what the canvas holds, so a child who saves and loads again and again
-    /// doubles the program each time, and every frame of the editor grows with it.
+    /// doubles the program each time, and every frame of the editor grows with it. The dominos game opens the same
+    /// editor, so its canvas is kept in bounds too.
     /// </summary>
     public void TidyUp()
     {
-        if (!inBlockEditor)
+        if (gameType != GameType.Domino)
             return;
         foreach (var environment in Scene.FindAll<Tsl_ProgrammingEnv>())
         {

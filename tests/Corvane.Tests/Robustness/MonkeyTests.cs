@@ -11,6 +11,7 @@ public sealed class MonkeyTests
     private const int GameRunSeeds = 10;
     private const int ReturnEvery = 500;
     private const int TidyEvery = 50;
+    private const int ReportEvery = 5000;
 
     /// <summary>Seeds 1 to 40, or those that <c>CORVANE_MONKEY_SEEDS</c> names as "first-last", to look further.</summary>
     public static TheoryData<int> Seeds => [.. ChosenSeeds(LongRunSeeds)];
@@ -116,6 +117,8 @@ public sealed class MonkeyTests
             }
             if (game.TakeErrors().FindAll(error => kept?.IsExpected(error) != true) is [var error, ..])
                 Assert.Fail($"Action {action}, after {monkey.Trail}:\n{error.Text}\n{error.StackTrace}");
+            if (action % ReportEvery == 0)
+                ReportProgress(game, action);
         }
         if (kept is not null)
             TestContext.Current.TestOutputHelper?.WriteLine(
@@ -159,6 +162,14 @@ public sealed class MonkeyTests
         );
         before.AssertSameTrees($"Saved and opened after {monkey.Trail}");
     }
+
+    // A long run says now and then how far it has got and how big the creation and the process have grown, so that
+    // one that slows or swells shows where.
+    private static void ReportProgress(GameDriver game, int action) =>
+        TestContext.Current.TestOutputHelper?.WriteLine(
+            $"{action} actions done: {game.Elements.Count} elements, {Scene.ObjectCount} scene objects, "
+                + $"{GC.GetTotalMemory(false) >> 20} MB managed, {Environment.WorkingSet >> 20} MB in all"
+        );
 
     // The way back and out may log what the game logs on purpose too; anything else still fails the test at the end.
     private static void DropExpected(GameDriver game, MonkeyGame? kept)

@@ -44,10 +44,12 @@ public sealed class CollisionMB : BaseBehaviour
 
     /// <summary>
     /// Whether the other side is a piece that can be knocked. A deleted piece whose object has not gone yet knocks
-    /// nothing, and is no surprise.
+    /// nothing, and is no surprise. Nor is the model shown to be built again: its objects bear the ids of its own
+    /// elements, not of the creation's, so one of them could be taken for a piece of the chain.
     /// </summary>
     public bool IsOtherElementOkToCollide(Collision collision) =>
-        !IsOfADeletedElement(collision.Collider.Owner)
+        collision.Collider.Owner.Layer != Constants.ModelGeneratedElementLayerId
+        && !IsOfADeletedElement(collision.Collider.Owner)
         && TouchedObjectHelper.GetElementFromGameObject(collision.Collider.Owner, out var other, false)
         && other?.CollisionMB is { IsDestroyed: false, IsReadyToCollide: true };
 

@@ -100,7 +100,12 @@ public sealed partial class ToFileTextureSaver(
             Log.Error($"Error during save picture to '{path}'. {e}");
             MessagesManager.Instance.DisplayOutOfMemoryOrNoAccessMessage();
         }
-        PicturesHelpers.StoreTexture(path, texture);
+        // A thumbnail is shown again from memory at full size. A full-size picture is not: each one has a name of its
+        // own, which no list asks for, and kept they would fill the memory a few megabytes a shot.
+        if (isCreatingHighResPicture)
+            PicturesHelpers.Forget(path);
+        else
+            PicturesHelpers.StoreTexture(path, texture);
         LastSavedPicturePath = path;
     }
 }
