@@ -9,6 +9,9 @@ public sealed partial class GeneratedElement
 
     private Extras Extra => extras ??= new();
 
+    // The extras to write a value to: made for an unusual value, and once made, kept up to date with every value.
+    private Extras? ExtraIf(bool unusual) => unusual || extras is not null ? Extra : null;
+
     // A negative zero is kept as it was given.
     private static bool IsPlainZero(Vector3 value) =>
         value == Vector3.Zero && !float.IsNegative(value.X) && !float.IsNegative(value.Y) && !float.IsNegative(value.Z);

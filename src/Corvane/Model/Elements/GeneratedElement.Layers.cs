@@ -6,20 +6,12 @@ public sealed partial class GeneratedElement
     public SceneObject? LabelGO
     {
         get => extras?.LabelGO;
-        set
-        {
-            if (value is not null || extras is not null)
-                Extra.LabelGO = value;
-        }
+        set => ExtraIf(value is not null)?.LabelGO = value;
     }
     public UiRect? LabelRectTransform
     {
         get => extras?.LabelRectTransform;
-        set
-        {
-            if (value is not null || extras is not null)
-                Extra.LabelRectTransform = value;
-        }
+        set => ExtraIf(value is not null)?.LabelRectTransform = value;
     }
 
     public void Activate(bool isVisible = true) => GameObject1.SetActive(isVisible);

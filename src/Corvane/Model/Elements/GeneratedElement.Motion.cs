@@ -26,38 +26,22 @@ public sealed partial class GeneratedElement
     public CounterUpDown? LegRotationCounter
     {
         get => extras?.LegRotationCounter;
-        set
-        {
-            if (value is not null || extras is not null)
-                Extra.LegRotationCounter = value;
-        }
+        set => ExtraIf(value is not null)?.LegRotationCounter = value;
     }
     public float LegSizeCoeff
     {
         get => extras?.LegSizeCoeff ?? 1;
-        set
-        {
-            if (value != 1 || extras is not null)
-                Extra.LegSizeCoeff = value;
-        }
+        set => ExtraIf(value != 1)?.LegSizeCoeff = value;
     }
     public float LegRotationControllerCoeff
     {
         get => extras?.LegRotationControllerCoeff ?? AgentLegSwing;
-        set
-        {
-            if (value != AgentLegSwing || extras is not null)
-                Extra.LegRotationControllerCoeff = value;
-        }
+        set => ExtraIf(value != AgentLegSwing)?.LegRotationControllerCoeff = value;
     }
     public BodyParts? BodyParts
     {
         get => extras?.BodyParts;
-        set
-        {
-            if (value is not null || extras is not null)
-                Extra.BodyParts = value;
-        }
+        set => ExtraIf(value is not null)?.BodyParts = value;
     }
     public bool AreBodyPartsInitialized => BodyParts?.SubParts is not null;
 
@@ -74,20 +58,12 @@ public sealed partial class GeneratedElement
     public Vector3 Velocity
     {
         get => extras?.Velocity ?? Vector3.Zero;
-        set
-        {
-            if (!IsPlainZero(value) || extras is not null)
-                Extra.Velocity = value;
-        }
+        set => ExtraIf(!IsPlainZero(value))?.Velocity = value;
     }
     public Vector3 AngularVelocity
     {
         get => extras?.AngularVelocity ?? Vector3.Zero;
-        set
-        {
-            if (!IsPlainZero(value) || extras is not null)
-                Extra.AngularVelocity = value;
-        }
+        set => ExtraIf(!IsPlainZero(value))?.AngularVelocity = value;
     }
 
     public KinematicType KinematicType

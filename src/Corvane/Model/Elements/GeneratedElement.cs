@@ -55,31 +55,19 @@ public sealed partial class GeneratedElement : IIdable
     public GeneratedElement? RelatedGuideElement
     {
         get => extras?.RelatedGuideElement;
-        set
-        {
-            if (value is not null || extras is not null)
-                Extra.RelatedGuideElement = value;
-        }
+        set => ExtraIf(value is not null)?.RelatedGuideElement = value;
     }
 
     /// <summary>For a copy, the element that it was made from.</summary>
     public GeneratedElement? DuplicatedElement
     {
         get => extras?.DuplicatedElement;
-        set
-        {
-            if (value is not null || extras is not null)
-                Extra.DuplicatedElement = value;
-        }
+        set => ExtraIf(value is not null)?.DuplicatedElement = value;
     }
     public int DuplicateSideId
     {
         get => extras?.DuplicateSideId ?? 0;
-        set
-        {
-            if (value != 0 || extras is not null)
-                Extra.DuplicateSideId = value;
-        }
+        set => ExtraIf(value != 0)?.DuplicateSideId = value;
     }
 
     /// <summary>The element's own axis that lies along the dimension being edited.</summary>
@@ -92,20 +80,12 @@ public sealed partial class GeneratedElement : IIdable
     public SceneObject? DirectionGo
     {
         get => extras?.DirectionGo;
-        set
-        {
-            if (value is not null || extras is not null)
-                Extra.DirectionGo = value;
-        }
+        set => ExtraIf(value is not null)?.DirectionGo = value;
     }
     public JumpTrackData? JumpTrackData
     {
         get => extras?.JumpTrackData;
-        set
-        {
-            if (value is not null || extras is not null)
-                Extra.JumpTrackData = value;
-        }
+        set => ExtraIf(value is not null)?.JumpTrackData = value;
     }
     public bool WasPressed { get; set; }
     public bool WasCollided { get; set; }
