@@ -104,6 +104,36 @@ public sealed class PuzzlePlayTests
         game.ForgetMissingModels();
     }
 
+    /// <summary>A drag over nothing turns the view round the model: by the same small angle for each pixel, across or up.</summary>
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(0, -1)]
+    public void AnOrbitDragTurnsTheViewEvenlyAndNotFast(float across, float up)
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        game.PlayChosenLevel();
+        var view = CameraHelper.Instance.MainCameraTransform;
+        Vector3 Look() => view.Forward;
+        var start = Corvane.Engine.Platform.Screen.Size * new Vector2(0.7f, 0.8f);
+        game.MoveTo(start);
+        game.MouseDown();
+        game.Step(2);
+        List<float> turns = [];
+        for (var step = 1; step <= 8; step++)
+        {
+            var before = Look();
+            game.MoveTo(start + new Vector2(across, up) * 10 * step);
+            game.Step();
+            turns.Add(Vector3.Angle(before, Look()) / 10);
+        }
+        game.MouseUp();
+        game.Step(2);
+
+        // The first step only finds the view's centre.
+        Assert.All(turns.Skip(1), perPixel => Assert.InRange(perPixel, 0.2f, 0.4f));
+        game.ForgetMissingModels();
+    }
+
     [Fact]
     public void TheMenuButtonPausesALevelWhosePanelResumesRestartsAndQuits()
     {
