@@ -64,11 +64,15 @@ public sealed class PuzzlePlayTests
 
         game.DragOntoTarget(wrong, release: false);
         Assert.True(ObjectsDraggerMB.IsSuccessPosition);
-        Assert.Equal(Data.GetCurrentGuideElement()!.GO1Position(), wrong.GO1Position());
+        var target = Data.GetCurrentGuideElement()!;
+        Assert.Equal(target.GO1Position(), wrong.GO1Position());
         game.MouseUp();
         game.Step(2);
         Assert.False(wrong.IsDone);
         Assert.Equal(0, Data.CurrentTargetIndex);
+        // Held still at the place, it had no speed to be thrown with; it does not stay there, over the place.
+        var reach = PuzzleGamePlayManager.Instance.UsedSize(target).X / 2;
+        Assert.True(Vector3.Distance(target.GO1Position(), wrong.GO1Position()) > reach);
         game.Run(2);
         Assert.False(InBoxPiecesKeeper.IsPieceOutsideBox(wrong));
 
