@@ -423,6 +423,23 @@ public sealed class PuzzlePlayTests
         game.ForgetMissingModels();
     }
 
+    [Fact]
+    public void TheProgressPanelKeepsItsWidthAsTheCountGainsADigit()
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        game.PlayChosenLevel();
+        float WidthAt(int achieved)
+        {
+            Screen.UpdateProgressionBar(achieved, 13);
+            game.Step();
+            return Screen.PlayInfoRect!.Width;
+        }
+
+        Assert.Equal(WidthAt(9), WidthAt(10));
+        Assert.Equal(WidthAt(0), WidthAt(13));
+        game.ForgetMissingModels();
+    }
+
     [Theory]
     [InlineData(3, 4, 75f, "3/4")]
     [InlineData(0, 0, 0f, "0/0")]
