@@ -91,6 +91,25 @@ public sealed class ColorGameScreenTests
     }
 
     [Fact]
+    public void TheSwatchesAboveAFinishedColourStayUnderTheFinger()
+    {
+        using var game = InLevel();
+        var color = Manager.SelectedColor;
+        var index = ColorScreen.ColorButtons!.FindIndex(button => button.Color == color);
+        Assert.True(index > 0);
+        var above = ColorScreen.ColorButtons.Take(index).Select(button => button.Owner.Get<UiRect>()!).ToList();
+        var before = above.Select(rect => rect.ScreenRect.Center).ToList();
+
+        foreach (var piece in Pieces.Where(piece => piece.OriginalColor == color).ToList())
+            if (!piece.IsDone)
+                game.PaintRight(piece);
+        game.Step(2);
+
+        Assert.False(ColorScreen.GetColorButton(color)!.Owner.IsActive);
+        Assert.Equal(before, above.Select(rect => rect.ScreenRect.Center));
+    }
+
+    [Fact]
     public void OnHardAFinishedColourLeavesTheChoiceToTheChild()
     {
         using var game = InLevel(PuzzleDifficulty.Hard);
