@@ -375,6 +375,28 @@ public sealed class PuzzlePlayTests
         Assert.Equal(1, Levels.GetLevelCategoryData(PuzzleCategory.Animals).AvailableLevelsNb);
     }
 
+    /// <summary>The end panel leaves the model just finished in sight.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    public void TheEndPanelLeavesTheFinishedModelInSight(int width, int height)
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        game.Resize(width, height);
+        game.PlayChosenLevel();
+        game.PlaceAllPieces();
+        game.Run(1.5f);
+        Assert.True(Screen.GameOverPuzzlePanelGO.IsActiveInHierarchy);
+
+        var card = Scene.Find("GameOverPuzzlePanelCard")!.Get<UiRect>()!.ScreenRect;
+        var covered = Data.PuzzleRealElements!.Where(piece => !piece.IsInvisiblePrefab)
+            .Select(piece => PuzzleDriver.OnScreen(piece.GO2Position()))
+            .Where(card.Contains)
+            .ToList();
+        Assert.True(covered.Count == 0, string.Join(", ", covered.Take(5)));
+        game.ForgetMissingModels();
+    }
+
     [Fact]
     public void NextOnTheEndPanelStartsTheNextLevelHalfASecondLater()
     {
