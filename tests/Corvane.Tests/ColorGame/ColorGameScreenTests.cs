@@ -24,10 +24,23 @@ public sealed class ColorGameScreenTests
             ScenesManager.Instance.InGameManagerMB.RedOverlay.Color,
             ColorAccessor.Instance.Get(left.GameObject2)
         );
+        // The red shows where the pieces are, hidden by what stands in front of them.
+        Assert.False(GameObjectHelper.GetMeshRendererOnObjectOrOnChildren(left.GameObject2)!.SharedMaterial!.IsOverlay);
         game.Run(2.1f);
         Assert.False(ColorScreen.IsHighlighting);
         Assert.Equal(ColorScreen.HighlightingSprite, ColorScreen.HighlightingImage.Icon);
         Assert.Equal(left.Color, ShownColor(left));
+
+        // Stopped by hand and started again at once, the highlight still has its two seconds.
+        game.Click(highlighter.Get<UiButton>()!);
+        game.Run(1);
+        game.Click(highlighter.Get<UiButton>()!);
+        game.Click(highlighter.Get<UiButton>()!);
+        Assert.True(ColorScreen.IsHighlighting);
+        game.Run(1.5f);
+        Assert.True(ColorScreen.IsHighlighting);
+        game.Run(0.6f);
+        Assert.False(ColorScreen.IsHighlighting);
     }
 
     [Theory]
