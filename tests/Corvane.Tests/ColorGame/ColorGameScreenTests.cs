@@ -24,10 +24,23 @@ public sealed class ColorGameScreenTests
             ScenesManager.Instance.InGameManagerMB.RedOverlay.Color,
             ColorAccessor.Instance.Get(left.GameObject2)
         );
+        // The red shows where the pieces are, hidden by what stands in front of them.
+        Assert.False(GameObjectHelper.GetMeshRendererOnObjectOrOnChildren(left.GameObject2)!.SharedMaterial!.IsOverlay);
         game.Run(2.1f);
         Assert.False(ColorScreen.IsHighlighting);
         Assert.Equal(ColorScreen.HighlightingSprite, ColorScreen.HighlightingImage.Icon);
         Assert.Equal(left.Color, ShownColor(left));
+
+        // Stopped by hand and started again at once, the highlight still has its two seconds.
+        game.Click(highlighter.Get<UiButton>()!);
+        game.Run(1);
+        game.Click(highlighter.Get<UiButton>()!);
+        game.Click(highlighter.Get<UiButton>()!);
+        Assert.True(ColorScreen.IsHighlighting);
+        game.Run(1.5f);
+        Assert.True(ColorScreen.IsHighlighting);
+        game.Run(0.6f);
+        Assert.False(ColorScreen.IsHighlighting);
     }
 
     [Theory]
@@ -88,6 +101,25 @@ public sealed class ColorGameScreenTests
         var centre = new ColorGameCameraCenterer().ComputeCentralTargetPosition(to);
         var (bottom, top) = (low.GameObject2.Transform.Position.Y, high.GameObject2.Transform.Position.Y);
         Assert.Equal(bottom + to * (top - bottom), centre.Y, 0.001f);
+    }
+
+    [Fact]
+    public void TheSwatchesAboveAFinishedColourStayUnderTheFinger()
+    {
+        using var game = InLevel();
+        var color = Manager.SelectedColor;
+        var index = ColorScreen.ColorButtons!.FindIndex(button => button.Color == color);
+        Assert.True(index > 0);
+        var above = ColorScreen.ColorButtons.Take(index).Select(button => button.Owner.Get<UiRect>()!).ToList();
+        var before = above.Select(rect => rect.ScreenRect.Center).ToList();
+
+        foreach (var piece in Pieces.Where(piece => piece.OriginalColor == color).ToList())
+            if (!piece.IsDone)
+                game.PaintRight(piece);
+        game.Step(2);
+
+        Assert.False(ColorScreen.GetColorButton(color)!.Owner.IsActive);
+        Assert.Equal(before, above.Select(rect => rect.ScreenRect.Center));
     }
 
     [Fact]

@@ -64,11 +64,15 @@ public sealed class PuzzlePlayTests
 
         game.DragOntoTarget(wrong, release: false);
         Assert.True(ObjectsDraggerMB.IsSuccessPosition);
-        Assert.Equal(Data.GetCurrentGuideElement()!.GO1Position(), wrong.GO1Position());
+        var target = Data.GetCurrentGuideElement()!;
+        Assert.Equal(target.GO1Position(), wrong.GO1Position());
         game.MouseUp();
         game.Step(2);
         Assert.False(wrong.IsDone);
         Assert.Equal(0, Data.CurrentTargetIndex);
+        // Held still at the place, it had no speed to be thrown with; it does not stay there, over the place.
+        var reach = PuzzleGamePlayManager.Instance.UsedSize(target).X / 2;
+        Assert.True(Vector3.Distance(target.GO1Position(), wrong.GO1Position()) > reach);
         game.Run(2);
         Assert.False(InBoxPiecesKeeper.IsPieceOutsideBox(wrong));
 
@@ -101,6 +105,36 @@ public sealed class PuzzlePlayTests
         Assert.True(expected.IsDone);
         Assert.False(twin.IsDone);
         Assert.True(Vector3.Distance(expectedWas, twin.GO1Position()) < 0.5f);
+        game.ForgetMissingModels();
+    }
+
+    /// <summary>A drag over nothing turns the view round the model: by the same small angle for each pixel, across or up.</summary>
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(0, -1)]
+    public void AnOrbitDragTurnsTheViewEvenlyAndNotFast(float across, float up)
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        game.PlayChosenLevel();
+        var view = CameraHelper.Instance.MainCameraTransform;
+        Vector3 Look() => view.Forward;
+        var start = Corvane.Engine.Platform.Screen.Size * new Vector2(0.7f, 0.8f);
+        game.MoveTo(start);
+        game.MouseDown();
+        game.Step(2);
+        List<float> turns = [];
+        for (var step = 1; step <= 8; step++)
+        {
+            var before = Look();
+            game.MoveTo(start + new Vector2(across, up) * 10 * step);
+            game.Step();
+            turns.Add(Vector3.Angle(before, Look()) / 10);
+        }
+        game.MouseUp();
+        game.Step(2);
+
+        // The first step only finds the view's centre.
+        Assert.All(turns.Skip(1), perPixel => Assert.InRange(perPixel, 0.2f, 0.4f));
         game.ForgetMissingModels();
     }
 
@@ -341,6 +375,28 @@ public sealed class PuzzlePlayTests
         Assert.Equal(1, Levels.GetLevelCategoryData(PuzzleCategory.Animals).AvailableLevelsNb);
     }
 
+    /// <summary>The end panel leaves the model just finished in sight.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    public void TheEndPanelLeavesTheFinishedModelInSight(int width, int height)
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        game.Resize(width, height);
+        game.PlayChosenLevel();
+        game.PlaceAllPieces();
+        game.Run(1.5f);
+        Assert.True(Screen.GameOverPuzzlePanelGO.IsActiveInHierarchy);
+
+        var card = Scene.Find("GameOverPuzzlePanelCard")!.Get<UiRect>()!.ScreenRect;
+        var covered = Data.PuzzleRealElements!.Where(piece => !piece.IsInvisiblePrefab)
+            .Select(piece => PuzzleDriver.OnScreen(piece.GO2Position()))
+            .Where(card.Contains)
+            .ToList();
+        Assert.True(covered.Count == 0, string.Join(", ", covered.Take(5)));
+        game.ForgetMissingModels();
+    }
+
     [Fact]
     public void NextOnTheEndPanelStartsTheNextLevelHalfASecondLater()
     {
@@ -386,6 +442,23 @@ public sealed class PuzzlePlayTests
 
         Assert.True(PuzzleManager.Instance.IsPlaying);
         Assert.NotNull(Data.PuzzleRealElements);
+        game.ForgetMissingModels();
+    }
+
+    [Fact]
+    public void TheProgressPanelKeepsItsWidthAsTheCountGainsADigit()
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        game.PlayChosenLevel();
+        float WidthAt(int achieved)
+        {
+            Screen.UpdateProgressionBar(achieved, 13);
+            game.Step();
+            return Screen.PlayInfoRect!.Width;
+        }
+
+        Assert.Equal(WidthAt(9), WidthAt(10));
+        Assert.Equal(WidthAt(0), WidthAt(13));
         game.ForgetMissingModels();
     }
 

@@ -330,6 +330,29 @@ public sealed class PuzzleSelectionTests
         game.ForgetMissingModels();
     }
 
+    /// <summary>An open list stands beside its button: the choice under it stays where it was, in sight.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    public void TheOpenListOfDifficultiesLeavesTheCategoryWhereItWas(int width, int height)
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        game.Resize(width, height);
+        game.Run(0.2f);
+        var category = FindOption("PuzzleCategoryButton").Rect;
+        var before = category.ScreenRect;
+
+        game.Click("PuzzleDifficultyButton");
+        game.Run(0.2f);
+
+        var list = Scene.Find("PuzzleDifficultyOptions")!.Get<UiRect>()!;
+        Assert.True(list.Owner.IsActiveInHierarchy);
+        Assert.Equal(before, category.ScreenRect);
+        Assert.False(list.ScreenRect.Overlaps(category.ScreenRect));
+        Assert.False(Screen.ModelInfoRect.ScreenRect.Overlaps(category.ScreenRect));
+        game.ForgetMissingModels();
+    }
+
     /// <summary>The shown model stands whole on the screen, clear of the cells and of its card, at each window size.</summary>
     [Theory]
     [InlineData(720, 1280)]

@@ -11,7 +11,9 @@ public sealed partial class InGameManagerMB
     public Material SelectedModelMaterial { get; set; } = Material.Unlit(Theme.Warning);
     public Material BlackOverlay { get; set; } = Overlay(Theme.Ink);
     public Material WhiteOverlay { get; set; } = Overlay(Theme.Card);
-    public Material RedOverlay { get; set; } = Overlay(Theme.Danger);
+
+    // The pieces left to paint, shown in red where they are: drawn over the model, those behind it seemed in front.
+    public Material RedOverlay { get; set; } = Material.Unlit(Theme.Danger);
     public Material UserGuideOverlay { get; set; } = Overlay(Theme.Accent);
     public PhysicsMaterial BouncingMaterial { get; set; } = new(Bounce: 0.7f);
 

@@ -50,8 +50,11 @@ public sealed partial class InGameManagerMB
 
     // Cameras
     public float CameraRotationSpeedCoeff { get; set; } = 32;
-    public float CameraRotationAroundTargetHCoeff { get; set; } = 70;
-    public float CameraRotationAroundTargetVCoeff { get; set; } = 320;
+
+    // An orbit drag turns the view by the same angle for each pixel across or up, about a third of a degree: a drag
+    // over the whole width turns it once round, and a short one turns it a little.
+    public float CameraRotationAroundTargetHCoeff { get; set; } = 30;
+    public float CameraRotationAroundTargetVCoeff { get; set; } = 150;
     public float CameraNavigationSpeedCoeff { get; set; } = 2.76f;
     public float CameraNavigationMinMoveAmount { get; set; } = 0.25f;
     public float CameraNavigationCap { get; set; } = 1.7f;

@@ -72,13 +72,25 @@ public static class ColorGameLayout
     private static void BuildColumn(ColorGameMB screen, UiComponent root)
     {
         var card = root.Card(0)
-            .At(Anchor.Right, Theme.Margin, 0)
+            .At(Anchor.TopRight, Theme.Margin, 0)
             .Padded(Theme.Gap)
             .Named(FieldNames.ColorGameColorPicker)
             .Hidden();
         var scroll = card.Scroll()
             .Wide(ColumnWidth)
             .Tall(ColorButtonsGenerator.GetSideSize(1) * ColorButtonsGenerator.Unit);
+        // The column stands in the middle of the side as it was with all its colours, and keeps its top there as
+        // finished colours leave it, so that the swatches above them stay under the child's finger.
+        var top = float.NaN;
+        card.EachFrame(() =>
+        {
+            var all = ColorButtonsGenerator.GetSideSize(screen.ColorButtons?.Count ?? 1) * ColorButtonsGenerator.Unit;
+            var wanted = MathF.Max(0, (UiCanvas.Size.Y - all - (card.Rect.Height - scroll.Rect.Height)) / 2);
+            if (wanted == top)
+                return;
+            top = wanted;
+            card.At(Anchor.TopRight, Theme.Margin, top);
+        });
         var column = (UiColumn)scroll.Content;
         column.Padded(0).Spaced(0).Aligned(Anchor.Top);
         screen.ColorButtonsContainerV = column;

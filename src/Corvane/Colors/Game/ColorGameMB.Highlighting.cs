@@ -32,8 +32,9 @@ public sealed partial class ColorGameMB
         _isHighlighting = true;
         UpdateHighlightingSprite();
         _elementsHighlighter = new ColorGameElementsHighlighter();
-        // An earlier start's stop still comes: a highlight begun soon after a stop by hand ends at the earlier time.
-        ExecutorMB.Instance.ExecuteWithDelay(StopHighlighting, HighlightDuration);
+        // Each start has its whole time: the stop of an earlier start, stopped by hand, would cut this one short.
+        CancelCall(StopHighlighting);
+        CallAfter(HighlightDuration, StopHighlighting);
     }
 
     public void StopHighlighting()

@@ -230,7 +230,14 @@ public static class PuzzleLevelSelectionLayout
     )
     {
         var row = column.Row(Theme.Gap).Aligned(Anchor.TopRight).Named(name);
+        // The open list stands at the left of its button, level with its top, over what is there: taking room in the
+        // column, it pushed the choices under it down behind the model's card.
         var panel = row.Card(Theme.Gap).Named(name + "Options");
+        var place = panel.Rect;
+        place.IgnoreLayout = true;
+        place.AnchorMin = place.AnchorMax = new(0, 1);
+        place.Pivot = new(1, 1);
+        place.AnchoredPosition = new(-Theme.Gap, 0);
         // A long list takes two columns, so that it stays above the cards at the bottom.
         UiComponent list =
             options.Length > MaxOptionsInOneColumn

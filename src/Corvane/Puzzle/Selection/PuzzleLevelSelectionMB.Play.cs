@@ -81,6 +81,10 @@ public sealed partial class PuzzleLevelSelectionMB
     public void UpdateProgressionBar(int achievedElementsNb, int nbElements)
     {
         TargetProgressBar.Value = nbElements == 0 ? 0 : achievedElementsNb * 100f / nbElements / 100;
+        // The count keeps the room of the full count, so that the panel does not widen when the pieces in place reach
+        // ten, nor its middle shift under the level's number.
+        ProgressionText.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{0}", nbElements);
+        ProgressionText.Rect.MinSize = ProgressionText.Rect.MinSize with { X = ProgressionText.PreferredWidth };
         ProgressionText.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", achievedElementsNb, nbElements);
     }
 

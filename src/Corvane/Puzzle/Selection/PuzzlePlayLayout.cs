@@ -145,6 +145,21 @@ public static class PuzzlePlayLayout
     private static void BuildGameOverPanel(PuzzleLevelSelectionMB screen)
     {
         var card = Panel("GameOverPuzzlePanel", out var canvas);
+        // The model just finished stays in sight: the card stands at the right of a wide window, at the bottom of a
+        // tall one.
+        bool? wasPortrait = null;
+        void Place()
+        {
+            if (wasPortrait == UiCanvas.IsPortrait)
+                return;
+            wasPortrait = UiCanvas.IsPortrait;
+            if (UiCanvas.IsPortrait)
+                card.At(Anchor.Bottom, 0, Theme.Margin);
+            else
+                card.At(Anchor.Right, Theme.Margin, 0);
+        }
+        Place();
+        card.EachFrame(Place);
         var title = card.Row(Theme.Gap);
         title.Symbol(Icon.Trophy, 48).Tinted(Theme.Warning);
         screen.GameOverLevelText = title.Title().Named("GameOverLevelText");

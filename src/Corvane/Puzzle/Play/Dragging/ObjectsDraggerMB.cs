@@ -172,13 +172,16 @@ public sealed partial class ObjectsDraggerMB : Component
         if (!DraggedGO.Exists() || DraggedElement is not { } piece)
             return;
         piece.SetLayerToGeneratedElements(andSubElements: true);
-        if (
-            PuzzleDragPositionDetector.IsCorrectPosition(this, out _, out _)
-            && PuzzleGamePlayManager.Instance.CheckSuccess()
-        )
+        if (!PuzzleDragPositionDetector.IsCorrectPosition(this, out _, out _))
+        {
+            if (shouldThrow)
+                Throw(DraggedGO);
+        }
+        else if (PuzzleGamePlayManager.Instance.CheckSuccess())
             RotateLikeTarget();
+        // A piece that does not match, let go at the place, would stay there and hide it: it drops back into the box.
         else if (shouldThrow)
-            Throw(DraggedGO);
+            InBoxPiecesKeeper.MoveToInsideBox(piece);
         DraggedGO = null;
     }
 
