@@ -8,10 +8,10 @@ internal sealed class GpuTexture(GL gl) : GpuCopy
 {
     /// <summary>
     /// Up to this size the smaller levels are made here. The software driver's first making of levels sets up its
-    /// copying and generates the code for it, about 70 ms on the frame that first shows a texture, where halving such
-    /// a picture here takes well under a millisecond; larger ones are left to the driver, which halves them faster.
+    /// copying and generates the code for it, about 70 ms on the frame that first shows a texture, where all the levels
+    /// of the largest such picture take under a millisecond here; larger ones are left to the driver.
     /// </summary>
-    public const int MostPixelsHalvedHere = 1024 * 1024;
+    public const int MostPixelsHalvedHere = 512 * 512;
 
     private const TextureTarget Target = TextureTarget.Texture2D;
     private const int BytesPerPixel = 4;
