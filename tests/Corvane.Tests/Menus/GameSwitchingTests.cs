@@ -72,6 +72,23 @@ public sealed class GameSwitchingTests
         }
     }
 
+    [Theory]
+    [InlineData(GameType.ConstructionSetPuzzle)]
+    [InlineData(GameType.Domino)]
+    public void HelpLeftOpenStaysWithTheGameItWasOpenedIn(GameType to)
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Click(FieldNames.HelpButtonL);
+        game.Run(0.5f);
+        Assert.True(TutoHelpMB.IsHelpOn);
+
+        GoThroughTheMenus(game, to);
+
+        Assert.False(TutoHelpMB.IsHelpOn);
+        Assert.False(SceneParts.Get<TutoHelpMB>().TutoHelpPlayPanel!.IsActiveInHierarchy);
+        Assert.DoesNotContain(game.TakeErrors(), error => !PuzzleDriver.NamesAMissingModel(error.Text));
+    }
+
     private static byte[] WithoutTheTimeOfWriting(byte[] file)
     {
         var creation = CreationsF.GetRootAsCreationsF(new ByteBuffer(file)).Creations(0)!.Value;

@@ -17,6 +17,8 @@ public sealed class GameSelector
     {
         // While the old game still runs: the new one may not allow saving, and its first scene replaces the creation.
         GameController.SaveIfNeeded();
+        // Help is about the game being left: in a puzzle level its lessons could not play.
+        SceneParts.Get<TutoHelpMB>().CloseHelp();
         if (GamesManager.Instance.IsPuzzleStyleGame)
             new PuzzleGameInitializer().LeaveGame();
         if (gameType != GameType.Domino)
