@@ -279,6 +279,34 @@ public sealed class RaceSetUpTests
         Assert.True(ScenesManager.Instance.InGameMenu.IsMenuPanelIsVisible);
     }
 
+    /// <summary>
+    /// A preparation stopped went on outside the race starter's own steps, with the track's bake and the computer's
+    /// racers, and ended by marking the race ready under whatever the scene showed by then.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(10)]
+    [InlineData(30)]
+    public void APreparationStoppedIsNotMarkedReadyLater(int frames)
+    {
+        using var game = GameDriver.InRacing();
+        SetUp.LoadRacingTrack();
+        game.Step(frames);
+        Assert.True(RaceStarterMB.IsPreparingRace);
+
+        SetUp.RaceStarterMB!.StopRaceInitialization();
+        game.Run(3);
+        Assert.False(RaceStarterMB.IsReadyToStartRace || RaceStarterMB.IsPreparingRace);
+
+        SetUp.LoadRacingTrack();
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        Assert.Equal(
+            RaceVehiclesManager.MaxPlayingVehicles,
+            RaceVehiclesManager.Instance.GetVehiclesTopElements().Count
+        );
+        Assert.Empty(game.TakeErrors());
+    }
+
     /// <summary>A track begun anew from the set-up's shelf is built in the editor, with no set-up left over it.</summary>
     [Fact]
     public void ANewTrackStartedFromTheSetUpsShelfOpensTheEditorAloneAndItsOwnButtonLeadsBack()
