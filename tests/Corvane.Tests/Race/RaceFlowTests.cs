@@ -53,10 +53,53 @@ public sealed class RaceFlowTests : IDisposable
             TutoHelpMB.Instance.OpenHelp();
         game.Run(2);
         Assert.Same(racer, player1.CharacterTopElement);
+        // The lesson ends in the editor: its way back leads to the set-up.
+        if (withLesson)
+        {
+            SetUp.ShowAndReloadTrack();
+            game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        }
 
         SetUp.ShuffleAIVehiclesButtonAction();
         game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
         game.Run(1);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>A lesson played over the set-up ends in the editor, and left the race waiting at the start: the back
+    /// key there offered the race's end boards, whose restart raced a car without its sounds or controls. One asked
+    /// for while the race is made waits for it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALessonOverTheSetUpLeavesNoRaceWaitingUnderTheEditor(bool whileTheRaceIsMade)
+    {
+        if (whileTheRaceIsMade)
+        {
+            SetUp.LoadRacingTrack();
+            game.Step(1);
+            AnimationPlayer.Instance.PlayAnimation(0, false);
+            Assert.False(AnimationPlayer.Instance.IsPlaying);
+            game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        }
+        Assert.True(RaceStarterMB.IsReadyToStartRace);
+
+        AnimationPlayer.Instance.PlayAnimation(0, false);
+        game.Run(1);
+        AnimationPlayer.Instance.TerminateHelpAnimation();
+        game.Run(2);
+        Assert.False(RaceStarterMB.IsReadyToStartRace || RaceStarterMB.IsPreparingRace);
+        Assert.False(SetUp.IsRaceConfigurationSceneVisible());
+
+        game.Escape();
+        Assert.False(Screen.IsRaceEndPanelVisible());
+        Assert.True(ScenesManager.Instance.InGameMenu.IsMenuPanelIsVisible);
+
+        // The editor's way back, once its question to save is answered.
+        game.Escape();
+        SetUp.ShowAndReloadTrack();
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        Assert.True(SetUp.IsRaceConfigurationSceneVisible());
         Assert.Empty(game.TakeErrors());
     }
 

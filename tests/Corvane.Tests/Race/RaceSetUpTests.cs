@@ -279,6 +279,64 @@ public sealed class RaceSetUpTests
         Assert.True(ScenesManager.Instance.InGameMenu.IsMenuPanelIsVisible);
     }
 
+    /// <summary>
+    /// A preparation stopped went on outside the race starter's own steps, with the track's bake and the computer's
+    /// racers, and ended by marking the race ready under whatever the scene showed by then.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(10)]
+    [InlineData(30)]
+    public void APreparationStoppedIsNotMarkedReadyLater(int frames)
+    {
+        using var game = GameDriver.InRacing();
+        SetUp.LoadRacingTrack();
+        game.Step(frames);
+        Assert.True(RaceStarterMB.IsPreparingRace);
+
+        SetUp.RaceStarterMB!.StopRaceInitialization();
+        game.Run(3);
+        Assert.False(RaceStarterMB.IsReadyToStartRace || RaceStarterMB.IsPreparingRace);
+
+        SetUp.LoadRacingTrack();
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        Assert.Equal(
+            RaceVehiclesManager.MaxPlayingVehicles,
+            RaceVehiclesManager.Instance.GetVehiclesTopElements().Count
+        );
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
+    /// The shelf's picture button takes its pictures over the scene and gives the set-up's place to the editor: it left
+    /// the race waiting at the start, and the editor's back key offered the end boards of a race that could not run.
+    /// </summary>
+    [Fact]
+    public void ThePicturesMadeFromTheSetUpsShelfLeaveNoRaceWaitingUnderTheEditor()
+    {
+        using var game = GameDriver.InRacing();
+        // The second time there is no picture left to make, and nothing is loaded over the track.
+        for (var time = 0; time < 2; time++)
+        {
+            SetUp.ShowAndReloadTrack();
+            game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+            SetUp.SelectModelFromInventoryButtonAction();
+            game.Run(0.5f);
+            game.Click(ScenesManager.Instance.InventoryMB.Widgets.BuildPicturesButton);
+            game.WaitUntil(() => !SmallPicturesBuilder.Instance.IsRunning, seconds: 30);
+            game.Run(1);
+            game.Escape();
+            game.Run(1);
+            Assert.False(SetUp.IsRaceConfigurationSceneVisible());
+            Assert.False(RaceStarterMB.IsReadyToStartRace || RaceStarterMB.IsPreparingRace);
+
+            game.Escape();
+            Assert.False(RaceManager.Instance.RaceUIMB.IsRaceEndPanelVisible());
+            game.Escape();
+        }
+        Assert.Empty(game.TakeErrors());
+    }
+
     /// <summary>A track begun anew from the set-up's shelf is built in the editor, with no set-up left over it.</summary>
     [Fact]
     public void ANewTrackStartedFromTheSetUpsShelfOpensTheEditorAloneAndItsOwnButtonLeadsBack()

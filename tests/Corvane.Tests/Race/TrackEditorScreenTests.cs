@@ -220,6 +220,26 @@ public sealed class TrackEditorScreenTests
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>The selected marker deleted, the buttons that step from it to its neighbours in the loop go with
+    /// it: they stayed, and a press only logged that nothing was selected.</summary>
+    [Fact]
+    public void ADeletedMarkerTakesTheButtonsToItsNeighboursAway()
+    {
+        using var game = InNewRaceTrack();
+        Marker(game, new(0, 1, 0), CategoryType.Checkpoints);
+        var w = Marker(game, new(0, 1, 20), CategoryType.Waypoints);
+        game.Select(w);
+        game.Step(2);
+        Assert.True(IsLive(FieldNames.PreviousCheckpointButton));
+
+        game.Click(FieldNames.DeleteSelectedElementsButton);
+        game.Step(2);
+
+        Assert.False(IsLive(FieldNames.PreviousCheckpointButton));
+        Assert.False(IsLive(FieldNames.NextCheckpointButton));
+        Assert.Empty(game.TakeErrors());
+    }
+
     private static bool IsLive(string buttonName) =>
         Scene.FindAll<UiButton>().Exists(button => button.IsLive && button.Owner.Name == buttonName);
 

@@ -51,6 +51,8 @@ public sealed class DeleteSelectedObjectsCommandsFactory : ExecuteOnSelectedElem
         ViewManager.Instance.ResetToPositionViewIfNeeded(true);
         GeneratedElementHighlighter.SetTransparencyHighlight();
         SelectionRelatedUIsManager.Instance.DisplaySelectionRelatedUIs(false);
+        // Fields that hang on what is selected, such as those of a track's markers, go with the deleted selection.
+        InGameUIHandler.Instance.RefreshAllFieldsVisibility();
     }
 
     private static void ResetCharacterControls()

@@ -44,6 +44,10 @@ public sealed class SmallPicturesBuilder
         if (names.Count > 0 && !loadingFirstModel && !OpenCreationBackup.TryTake(out backup))
             names.Clear();
 
+        // The pictures end in the editor: a race waiting under the set-up is stopped first, as the set-up's pencil
+        // stops it.
+        if (GamesManager.Instance.IsRacingGame && (RaceStarterMB.IsReadyToStartRace || RaceStarterMB.IsPreparingRace))
+            RaceConfigurationMB.Instance.StopTheRaceForTheEditor();
         // After the backup, which must still find the player in their character.
         ToolModeSelector.Instance.SetNavigationMode();
         IsRunning = true;

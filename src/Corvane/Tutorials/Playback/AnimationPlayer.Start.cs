@@ -136,8 +136,8 @@ public sealed partial class AnimationPlayer
 
     /// <summary>
     /// The help world must not stand in for a track that racers drive on: a race under way is held as for an edit of
-    /// its track, and the player finds that edit, with its way back to the race, when the lesson ends. A count-down
-    /// cannot be held so: the lesson waits for the race. False when it may not start.
+    /// its track, and the player finds that edit, with its way back to the race, when the lesson ends. A count-down, or
+    /// a race being made, cannot be held so: the lesson waits for the race. False when it may not start.
     /// </summary>
     private static bool HoldRaceUnderWay()
     {
@@ -151,6 +151,16 @@ public sealed partial class AnimationPlayer
             Log.Info("No lesson during the count-down");
             return false;
         }
+        // Nor while the race is being made, its view on the car: it is ready a moment later.
+        else if (RaceStarterMB.IsPreparingRace || RaceStarterMB.IsEndOfPrepareRace)
+        {
+            Log.Info("No lesson while the race is made");
+            return false;
+        }
+        // The lesson ends in the editor, not in the set-up: a race waiting at the start is stopped, as the set-up's
+        // pencil stops it.
+        else if (RaceStarterMB.IsReadyToStartRace)
+            race.RaceConfigurationMB.StopTheRaceForTheEditor();
         return true;
     }
 

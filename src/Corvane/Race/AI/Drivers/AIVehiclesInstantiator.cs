@@ -47,6 +47,12 @@ public sealed class AIVehiclesInstantiator
             RaceManager.Instance.RaceConfigurationMB.RaceStarterMB?.EndOfPrepareRace2();
     }
 
+    /// <summary>
+    /// Gives up the batch being made, with the race's preparation: its racers still to come are not made, and it no
+    /// longer ends a preparation that was stopped.
+    /// </summary>
+    public void AbandonBatch() => _batchNumber++;
+
     /// <summary>Creates a human player's vehicle and driver from that player's chosen models.</summary>
     public void CreateAndStoreVehicleAndDriver(
         int playerIndex,

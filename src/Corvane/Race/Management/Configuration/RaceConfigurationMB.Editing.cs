@@ -35,6 +35,17 @@ public sealed partial class RaceConfigurationMB
         LeaveForTheEditor();
     }
 
+    /// <summary>
+    /// For what takes the scene from the set-up to the editor by another way than the pencil: the race waiting at the
+    /// start is stopped, as the pencil stops it, else the editor's back key would offer the end boards of a race whose
+    /// car the editor may have changed.
+    /// </summary>
+    public void StopTheRaceForTheEditor()
+    {
+        RaceStarterMB?.StopRaceInitialization();
+        LeaveForTheEditor();
+    }
+
     /// <summary>Puts the set-up away while the editor shows; the race is made ready again on the way back.</summary>
     public void LeaveForTheEditor()
     {

@@ -84,7 +84,8 @@ public sealed class RaceModelsInstantiator
     public void ContinueToPrepareRace()
     {
         // A track without a checkpoint has no start line: its bake still runs, for the scene, but no race follows.
-        if (StartCheckpointElement is null)
+        // Nor does one for a preparation stopped while the track was baked.
+        if (StartCheckpointElement is null || !RaceStarterMB.IsPreparingRace)
             return;
         Configuration.RaceStarterMB?.PrepareRaceSecondPart();
         ExecutorMB.Instance.EnqueueAction(() => ContinuePreparation2());
@@ -98,6 +99,9 @@ public sealed class RaceModelsInstantiator
         ScenesManager.Instance.InGameManagerMB.PlayAfterDelay(
             () =>
             {
+                // A preparation stopped in the meantime makes no racers.
+                if (!RaceStarterMB.IsPreparingRace)
+                    return;
                 RaceManager.Instance.InitGhostReplay();
                 AIVehiclesInstantiator.Instance.CreateAIVehicles();
                 // The computer's racers end the preparation once they are all made or given up; until they can be

@@ -133,6 +133,9 @@ public sealed class RaceStarterMB : BaseBehaviour
     public void StopRaceInitialization()
     {
         StopAllRoutines();
+        // The computer's racers are made one a frame, outside these routines: a batch left to run would end the
+        // stopped preparation later and mark the race ready under whatever the scene shows by then.
+        AIVehiclesInstantiator.Instance.AbandonBatch();
         Reinit();
         IsBeforeCountDown = false;
         Race.RaceUIMB.HideTestInputPanel();
