@@ -153,6 +153,27 @@ public sealed class BehaviorTests
         Assert.Equal((foxItem.Gender, 41), (items.GetItem(copy!.Id)?.Gender, items.GetItem(copy.Id)?.Age));
     }
 
+    /// <summary>A walker looking for company of its kind passes over the items whose model is not in the world shown.</summary>
+    [Fact]
+    public void AWalkerLookingForItsKindPassesOverItemsWhoseModelIsNotInTheWorld()
+    {
+        using var game = GameDriver.InWorld();
+        var sheep = game.Park("A_Sheep", 8, 8);
+        // Gone from the set now current, as a model of another world is, while its item stays registered.
+        var elsewhere = game.Park("A_Sheep", -8, 8);
+        GeneratedElementsManager.Instance.RemoveFromList(elsewhere);
+        var item = ItemsManager.Instance.GetItem(sheep.Id)!;
+        Assert.Contains(
+            elsewhere.Id,
+            ItemsManager.Instance.GetItemsOfCategoryType(item.CategoryType).Select(entry => entry.Key)
+        );
+
+        for (var draw = 0; draw < 50; draw++)
+            GoToSimilarCategoryAI.GetDestinationBasedOnSameCategoryOrAboveCategories(item, item.CategoryType, 0);
+
+        Assert.Empty(game.TakeErrors());
+    }
+
     /// <summary>The item of a model that walks by itself, as a load hands it over before registering it.</summary>
     private static Item Unregistered(GeneratedElement model)
     {

@@ -99,6 +99,28 @@ public sealed class RaceTutorialTests : IDisposable
         Assert.True(Screen.KeyboardWASDGO.IsActiveInHierarchy);
     }
 
+    /// <summary>
+    /// The tutorial ends with its game: left as the race is being prepared, its next word came up in the creation
+    /// game, and its continue button started a race there, which the creation game does not offer.
+    /// </summary>
+    [Fact]
+    public void LeavingTheRacingGameMidTutorialEndsItAndItSaysNothingMoreElsewhere()
+    {
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        game.Click(Dialogue.ContinueButton);
+        // The driver as it comes: what the continue button does once it shows.
+        Tutorial.OnContinueButtonClick();
+        Assert.Equal(Step.PrepareForRace, Tutorial.CurrentStep);
+
+        new GameSelector().SetGameType(GameType.Corvane);
+        game.Run(3);
+
+        Assert.False(Dialogue.IsDialogBoxVisible());
+        Assert.False(Tutorial.IsInTutorial);
+        Assert.Equal(GameType.Corvane, GamesManager.Instance.Game.GameType);
+        Assert.Empty(game.TakeErrors());
+    }
+
     /// <summary>Z, the accelerator that starts the count-down, is also the undo key: held with Control as the car
     /// sets off, it undid an edit of the track under the grid. An undone selection left the selection's tools on the
     /// race screen, and through them the shapes, whose import took the racer out of the car mid-race.</summary>

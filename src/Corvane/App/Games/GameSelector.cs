@@ -26,6 +26,8 @@ public sealed class GameSelector
 
         if (gameType != GameType.Domino)
             VirtualCameraManager.Instance.ResetIsFollowing();
+        if (gameType != GameType.Racing)
+            RacerTutorialManager.Instance.LeaveTutorial();
         if (RaceManager.Instance.IsRacing)
             RaceManager.Instance.StopRace();
         VirtualCameraManager.Instance.DetachCamera(-1);

@@ -64,7 +64,9 @@ public static class AINavigationHelpers
 
     public static Item? GetSearchItemStartingFromNearbyItems(Vector3 position, IEnumerable<Item> items, int excludedId)
     {
-        var acceptable = items.Where(item => item.Id != excludedId).ToList();
+        // Only items whose model is in the world now shown: the registry also holds items of models that are gone
+        // from it, such as those of another world.
+        var acceptable = items.Where(item => item.Id != excludedId && IsInTheWorld(item)).ToList();
         return (Chance(0.8f) ? PickWithin(NearDistance) : null) ?? PickWithin(MiddleDistance) ?? Pick(acceptable);
 
         Item? PickWithin(float limit) =>
@@ -72,4 +74,6 @@ public static class AINavigationHelpers
 
         static Item? Pick(List<Item> group) => group.Count > 0 ? Rng.Pick(group) : null;
     }
+
+    private static bool IsInTheWorld(Item item) => !item.IsRemoved && item.TopElement() is not null;
 }

@@ -101,6 +101,15 @@ public sealed partial class RacerTutorialManager
 
     public void StopTutorial() => _isInTutorial = false;
 
+    /// <summary>Ends the tutorial when the racing game is left: its words and its steps belong to that game alone.</summary>
+    public void LeaveTutorial()
+    {
+        if (!_isInTutorial)
+            return;
+        _isInTutorial = false;
+        HideUI();
+    }
+
     /// <summary>Ends the tutorial from any step and gives the set-up back, with a full grid of racers.</summary>
     public void StopTutorialAndUpdateUI()
     {
