@@ -220,6 +220,26 @@ public sealed class TrackEditorScreenTests
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>A marker deleted while selected takes its buttons in the loop with it.</summary>
+    [Fact]
+    public void AMarkerDeletedWhileSelectedLeavesNoButtonToMoveIt()
+    {
+        using var game = InNewRaceTrack();
+        var a = Marker(game, new(0, 1, 0), CategoryType.Checkpoints);
+        Marker(game, new(0, 1, 20), CategoryType.Waypoints);
+        Marker(game, new(0, 1, 40), CategoryType.Waypoints);
+        game.Select(a);
+        game.Step(2);
+        Assert.True(IsLive(FieldNames.IncreaseCheckpointIndexButton));
+
+        game.Click(FieldNames.DeleteSelectedElementsButton);
+        game.Step(2);
+
+        Assert.False(IsLive(FieldNames.IncreaseCheckpointIndexButton));
+        Assert.False(IsLive(FieldNames.DecreaseCheckpointIndexButton));
+        Assert.Empty(game.TakeErrors());
+    }
+
     private static bool IsLive(string buttonName) =>
         Scene.FindAll<UiButton>().Exists(button => button.IsLive && button.Owner.Name == buttonName);
 

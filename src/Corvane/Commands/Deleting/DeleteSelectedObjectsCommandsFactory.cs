@@ -51,6 +51,8 @@ public sealed class DeleteSelectedObjectsCommandsFactory : ExecuteOnSelectedElem
         ViewManager.Instance.ResetToPositionViewIfNeeded(true);
         GeneratedElementHighlighter.SetTransparencyHighlight();
         SelectionRelatedUIsManager.Instance.DisplaySelectionRelatedUIs(false);
+        // Buttons that act on the selection by their own rules, such as a track marker's place in the loop, go too.
+        InGameUIHandler.Instance.RefreshAllFieldsVisibility();
     }
 
     private static void ResetCharacterControls()
