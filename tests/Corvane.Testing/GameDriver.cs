@@ -58,6 +58,17 @@ public sealed partial class GameDriver : EngineDriver
         return isLoaded;
     }
 
+    /// <summary>
+    /// A replay still being written is let finish first: its worker would write into the folder as it goes, and its
+    /// answer would reach the next test's game.
+    /// </summary>
+    public override void Dispose()
+    {
+        if (RaceRecorder.Instance.IsSaving && !Runtime.HasQuit)
+            WaitForWorker(() => !RaceRecorder.Instance.IsSaving);
+        base.Dispose();
+    }
+
     /// <summary>A path inside the data folder.</summary>
     public string DataPath(string relativePath) => Path.Combine(Host.DataFolder, relativePath);
 }

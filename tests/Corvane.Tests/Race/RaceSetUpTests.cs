@@ -337,6 +337,31 @@ public sealed class RaceSetUpTests
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>The track editor's menu offers nothing that only the creation game has, such as its shooting round.</summary>
+    [Fact]
+    public void TheTrackEditorsMenuLeavesOutTheCreationGamesQuestsAndRound()
+    {
+        using var game = GameDriver.InRacing();
+        game.Click("EditRaceModel");
+        game.WaitUntilLoaded();
+        game.Escape();
+        game.Run(1);
+        Assert.True(ScenesManager.Instance.InGameMenu.IsMenuPanelIsVisible);
+        game.UseMenu("MenuPlay");
+
+        Assert.Contains("MenuTakePhoto", Shown());
+        Assert.Empty(Shown().Intersect(["MenuCollectShapes", "MenuShooterQuest", "MenuShooterGame"]));
+        Assert.False(Runtime.HasQuit);
+    }
+
+    private static List<string> Shown() =>
+        [
+            .. Scene
+                .FindAll<UiButton>()
+                .Where(button => button.IsLive)
+                .Select(button => button.Label?.Key ?? button.Owner.Name),
+        ];
+
     /// <summary>A track begun anew from the set-up's shelf is built in the editor, with no set-up left over it.</summary>
     [Fact]
     public void ANewTrackStartedFromTheSetUpsShelfOpensTheEditorAloneAndItsOwnButtonLeadsBack()

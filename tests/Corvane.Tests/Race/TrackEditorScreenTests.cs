@@ -220,23 +220,30 @@ public sealed class TrackEditorScreenTests
         Assert.Empty(game.TakeErrors());
     }
 
-    /// <summary>The selected marker deleted, the buttons that step from it to its neighbours in the loop go with
-    /// it: they stayed, and a press only logged that nothing was selected.</summary>
+    /// <summary>The selected marker deleted, the buttons that step from it to its neighbours in the loop and move it
+    /// in the loop go with it: they stayed, and a press only logged.</summary>
     [Fact]
-    public void ADeletedMarkerTakesTheButtonsToItsNeighboursAway()
+    public void ADeletedMarkerTakesItsButtonsInTheLoopAway()
     {
         using var game = InNewRaceTrack();
         Marker(game, new(0, 1, 0), CategoryType.Checkpoints);
         var w = Marker(game, new(0, 1, 20), CategoryType.Waypoints);
+        Marker(game, new(0, 1, 40), CategoryType.Waypoints);
         game.Select(w);
         game.Step(2);
-        Assert.True(IsLive(FieldNames.PreviousCheckpointButton));
+        string[] buttons =
+        [
+            FieldNames.PreviousCheckpointButton,
+            FieldNames.NextCheckpointButton,
+            FieldNames.IncreaseCheckpointIndexButton,
+            FieldNames.DecreaseCheckpointIndexButton,
+        ];
+        Assert.All(buttons, button => Assert.True(IsLive(button), button));
 
         game.Click(FieldNames.DeleteSelectedElementsButton);
         game.Step(2);
 
-        Assert.False(IsLive(FieldNames.PreviousCheckpointButton));
-        Assert.False(IsLive(FieldNames.NextCheckpointButton));
+        Assert.All(buttons, button => Assert.False(IsLive(button), button));
         Assert.Empty(game.TakeErrors());
     }
 

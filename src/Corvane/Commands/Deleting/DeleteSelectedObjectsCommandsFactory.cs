@@ -51,7 +51,7 @@ public sealed class DeleteSelectedObjectsCommandsFactory : ExecuteOnSelectedElem
         ViewManager.Instance.ResetToPositionViewIfNeeded(true);
         GeneratedElementHighlighter.SetTransparencyHighlight();
         SelectionRelatedUIsManager.Instance.DisplaySelectionRelatedUIs(false);
-        // Fields that hang on what is selected, such as those of a track's markers, go with the deleted selection.
+        // Fields that hang on what is selected, such as a track marker's steps and moves in the loop, go with it.
         InGameUIHandler.Instance.RefreshAllFieldsVisibility();
     }
 

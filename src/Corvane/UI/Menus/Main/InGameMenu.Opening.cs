@@ -75,8 +75,9 @@ public sealed partial class InGameMenu
         Screens.CategorySelectionScene.InitDailyChallenge();
 
         Screens.MainMenuScene.InitOpenACreationButton();
+        // New worlds, quests and the shooting round belong to the creation game; elsewhere they would end the game.
         foreach (var row in CreationGameRows)
-            row.Visible = !GamesManager.Instance.IsDominoGame;
+            row.Visible = GamesChecker.IsQVZ();
         UpdatePanelsVisibility();
     }
 }
