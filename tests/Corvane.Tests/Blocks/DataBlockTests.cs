@@ -76,6 +76,30 @@ public sealed class DataBlockTests : IDisposable
     }
 
     [Fact]
+    public void ThePalettesVariableAndListBlocksShowTheNamesThatTheProgramHas()
+    {
+        string Shown(string template) =>
+            Scene
+                .FindAll<Tsl_UI_SelectionBlock>()
+                .Single(entry => entry.IsLive && entry.prefabBlock?.Name == template)
+                .Owner.GetInChildren<UiDropdown>(includeInactive: true)!
+                .Label!.Text;
+        OpenCategory(Tsl_VariablesLayout.VariablesCategory);
+        Assert.Equal("", Shown("Block Ins SetVariable"));
+
+        MakeInPalette(Tsl_VariablesLayout.VariablesCategory, Tsl_VariablesLayout.CreateVariableButton, "score");
+        Assert.Equal("score", Shown("Block Ins SetVariable"));
+        Assert.Equal("score", Shown("Block Ins AddVariable"));
+        MakeInPalette(Tsl_VariablesLayout.ListsCategory, Tsl_VariablesLayout.CreateListButton, "fruit");
+        Assert.Equal("fruit", Shown("Block Ins AddToList"));
+
+        Variables.RemoveVariable("score");
+        Game.Step();
+        OpenCategory(Tsl_VariablesLayout.VariablesCategory);
+        Assert.Equal("", Shown("Block Ins SetVariable"));
+    }
+
+    [Fact]
     public void ARowsBlockDraggedIntoTheAreaCarriesItsNameAndReadsTheValue()
     {
         MakeInPalette(Tsl_VariablesLayout.VariablesCategory, Tsl_VariablesLayout.CreateVariableButton, "speed #1");

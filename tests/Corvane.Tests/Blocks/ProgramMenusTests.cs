@@ -211,6 +211,48 @@ public sealed class ProgramMenusTests : IDisposable
     /// The block menu opens at the pointer, but a block in a corner of the area still gets its whole menu, in the
     /// window and in reach, in a wide window and in a tall one.
     /// </summary>
+    // Long words go onto another row rather than shrinking until a child cannot read them.
+    [Theory]
+    [InlineData(LanguageType.de, 1280, 720)]
+    [InlineData(LanguageType.de, 720, 1280)]
+    [InlineData(LanguageType.ru, 1280, 720)]
+    [InlineData(LanguageType.fa, 720, 1280)]
+    [InlineData(LanguageType.cn, 1280, 720)]
+    public void TheProgramsMenuButtonsKeepTheirWordsWholeAndInsideTheMenu(LanguageType language, int width, int height)
+    {
+        Game.Resize(width, height);
+        try
+        {
+            LanguageManager.Instance.SetLanguage(language);
+            OpenFiles();
+            Game.Step(3);
+            var card = FilesMenu.Owner.Transform.Children[0].Owner.Require<UiRect>().ScreenRect.Inflated(1);
+            var buttons = Scene.Find("DefaultButtons")!.GetAllInChildren<UiButton>().ToList();
+            Assert.Equal(4, buttons.Count);
+            foreach (var button in buttons)
+            {
+                var words = button.Owner.GetAllInChildren<UiText>().Single(text => text.Text.Length > 0);
+                Assert.True(
+                    words.FittedFontSize >= words.FontSize - 0.01f && words.LineCount == 1,
+                    $"\"{words.PlainText}\" is squeezed to {words.FittedFontSize} in {language}"
+                );
+                var box = button.Rect.ScreenRect;
+                Assert.True(
+                    card.Contains(box.Min) && card.Contains(box.Max),
+                    $"{button.Owner.Name} at {box} leaves {card}"
+                );
+                Assert.DoesNotContain(
+                    buttons,
+                    other => other != button && other.Rect.ScreenRect.Inflated(-1).Overlaps(box)
+                );
+            }
+        }
+        finally
+        {
+            LanguageManager.Instance.SetLanguage(LanguageType.en);
+        }
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(720, 1280)]

@@ -5,6 +5,26 @@ namespace Corvane.Tests.Cameras;
 public sealed class WheelTests
 {
     /// <summary>A notch once moved the workshop's camera a third of the way out but only a thirteenth in, and a walker's a twenty-fifth.</summary>
+    [Fact]
+    public void ANotchOfTheWheelZoomsTheDominosViewByAVisibleStepAndBack()
+    {
+        using var table = new Dominos.DominosTable();
+        var game = table.Game;
+        game.MoveTo(new(640, 300));
+        game.Run(2);
+        var start = DistanceHelper.Instance.GetDistanceToTarget();
+
+        game.TurnWheel(1);
+        game.Run(2);
+        var closer = DistanceHelper.Instance.GetDistanceToTarget();
+        game.TurnWheel(-1);
+        game.Run(2);
+
+        Assert.InRange(closer / start, 0.85f, 0.95f);
+        Assert.Equal(start, DistanceHelper.Instance.GetDistanceToTarget(), start / 50);
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

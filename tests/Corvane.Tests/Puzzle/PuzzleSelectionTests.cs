@@ -178,6 +178,32 @@ public sealed class PuzzleSelectionTests
     }
 
     [Fact]
+    public void ALockedDifficultyShowsALockAndTheListSaysHowItOpens()
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        Icon[] Pictures() => [.. Enumerable.Range(0, 4).Select(i => FindOption("PuzzleDifficultyOption" + i).Icon)];
+        game.Click("PuzzleDifficultyButton");
+        game.Step(2);
+
+        Assert.Equal([Icon.Numeric1Box, Icon.Lock, Icon.Lock, Icon.Lock], Pictures());
+        Assert.True(Screen.DifficultyLockedHint.Owner.IsActiveInHierarchy);
+        Assert.Equal("Win a level to open the next one", Screen.DifficultyLockedHint.Text);
+        Assert.True(Screen.CategoryLockedHint.Visible);
+
+        Data.SetNormalDifficultyAvailable();
+        Screen.UpdateButtonsAndText();
+        Assert.Equal([Icon.Numeric1Box, Icon.Numeric2Box, Icon.Lock, Icon.Lock], Pictures());
+        Assert.True(Screen.DifficultyLockedHint.Visible);
+
+        Data.SetHardDifficultyAvailable();
+        Data.SetHardestDifficultyAvailable();
+        Screen.UpdateButtonsAndText();
+        Assert.Equal(PuzzleLevelSelectionLayout.DifficultyIcons, Pictures());
+        Assert.False(Screen.DifficultyLockedHint.Visible);
+        game.ForgetMissingModels();
+    }
+
+    [Fact]
     public void HarderDifficultiesCutTheModelIntoMorePieces()
     {
         using var game = PuzzleDriver.InPuzzles();

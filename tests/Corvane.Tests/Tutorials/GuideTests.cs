@@ -106,6 +106,26 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void TheInfoLineSaysTheModelIsFinishedOnceNoShapeIsLeftToPlace()
+    {
+        using var game = GuideAt(999);
+        var line = SceneParts.Get<InfoManagerMB>().InfoTextFieldL;
+        var finished = LocalizationManager.Instance.GetLocalizedValue("UserGuidedModelFinished");
+        var place = InfoManager.Instance.GetInfo(ActionType.CreationSingleDirect);
+
+        game.Click(Guide.Widgets!.UserGuidePreviousStepButton);
+        Assert.Equal(ToolModeType.CreateElements, game.Tool);
+        game.Run(7);
+        Assert.Equal(place, line.Text);
+
+        game.Click(Guide.Widgets.UserGuideNextStepButton);
+        Assert.True(Guide.IsFinished);
+        Assert.Equal(finished, line.Text);
+        game.Run(7);
+        Assert.Equal(finished, line.Text);
+    }
+
+    [Fact]
     public void AFinishedGuideLeftOpenComesBackFinishedAtTheNextLaunch()
     {
         using var game = GuideAt(999);

@@ -413,6 +413,7 @@ public enum Icon
     VectorTriangle,
     VideoOutline,
     ViewGrid,
+    ViewParallel,
     ViewSequential,
     VolumeHigh,
     VolumeOff,

@@ -28,6 +28,10 @@ public abstract class Tsl_ListBlock : Tsl_InstructionBase
         names.Bind();
     }
 
+    /// <summary>Shows the names that the program has now, as a still picture of the block does.</summary>
+    public void ShowNames() =>
+        Tsl_NamesDropdown.ShowInPicture(Owner, () => Lists?.lists.Keys ?? Enumerable.Empty<string>());
+
     public override void OnDisableInstruction() => names?.Unbind();
 
     // A block switched off and on again (the editor closed and reopened) listens again.

@@ -15,6 +15,25 @@ public sealed class Tsl_NamesDropdown(
     /// <summary>The text of the option last chosen; none until the player or a loaded program chooses one.</summary>
     public string? LastValue { get; private set; }
 
+    /// <summary>
+    /// Fills the names drop-down of a block that is to become a still picture, before its parts have started, and
+    /// without following the names afterwards.
+    /// </summary>
+    public static void ShowInPicture(SceneObject block, Func<IEnumerable<string>> names)
+    {
+        foreach (
+            var input in block
+                .GetAllInChildren<Component>(includeInactive: true)
+                .OfType<I_Tsl_BlockSectionHeaderInput>()
+        )
+        {
+            if (Tsl_Dropdown.GetTslComponent(input.Transform) is not { } dropdown)
+                continue;
+            new Tsl_NamesDropdown(input, dropdown, names).PopulateDropdown();
+            return;
+        }
+    }
+
     /// <summary>Starts following the choice and the managers' names.</summary>
     public void Bind()
     {

@@ -22,6 +22,10 @@ public abstract class Tsl_VariableBlock : Tsl_InstructionBase
         names.Bind();
     }
 
+    /// <summary>Shows the names that the program has now, as a still picture of the block does.</summary>
+    public void ShowNames() =>
+        Tsl_NamesDropdown.ShowInPicture(Owner, () => Variables?.variablesList.Keys ?? Enumerable.Empty<string>());
+
     public override void OnDisableInstruction() => names?.Unbind();
 
     public override void OnEnableInstruction() => names?.Bind();

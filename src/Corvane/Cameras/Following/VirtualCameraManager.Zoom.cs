@@ -115,6 +115,10 @@ public sealed partial class VirtualCameraManager
         TargetManager.Instance.UpdateTargetCenter3DUISize();
     }
 
+    /// <summary>Brings the dominos camera in by a share of its zoom, out for a negative share.</summary>
+    public void ZoomDominoByShare(float share) =>
+        UpdateDominoCameraZoom(-share * _currentZoomValue / TestDataMB.Instance.DominoZoomSpeedCoeff);
+
     public void UseDominoCameraDistance(float zoomOutDistanceCoeff)
     {
         StopRecenterToTargetHeading(AllCameras);

@@ -10,9 +10,6 @@ public sealed class PinchZoom
     private const float ShareOfTheDistancePerNotch = 0.1f;
     private const float MostOfTheDistance = 0.5f;
 
-    // The dominos camera keeps the step that it has always had.
-    private const float DominoPinchPerNotch = 0.02f;
-
     private readonly VirtualCameraZoomer? characterZoomer = ToolModeTester.Instance.IsInACharacterMode() ? new() : null;
     private readonly MoveForwardExecutor moveForward = new();
 
@@ -34,7 +31,7 @@ public sealed class PinchZoom
         if (characterZoomer is not null)
             VirtualCameraManager.Instance.ZoomByShare(share);
         else if (GamesManager.Instance.IsDominoGame)
-            Apply(notches * DominoPinchPerNotch);
+            VirtualCameraManager.Instance.ZoomDominoByShare(share);
         else
             moveForward.ExecuteShare(share);
     }

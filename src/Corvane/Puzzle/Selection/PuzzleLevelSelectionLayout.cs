@@ -183,10 +183,10 @@ public static class PuzzleLevelSelectionLayout
         ];
         (string Key, Icon Icon, Action Choose)[] difficulties =
         [
-            (DifficultyEasyKey, Icon.Numeric1Box, screen.SetEasyDifficulty),
-            (DifficultyNormalKey, Icon.Numeric2Box, screen.SetNormalDifficulty),
-            (DifficultyHardKey, Icon.Numeric3Box, screen.SetHardDifficulty),
-            (DifficultyHardestKey, Icon.Numeric4Box, screen.SetHardestDifficulty),
+            (DifficultyEasyKey, DifficultyIcons[0], screen.SetEasyDifficulty),
+            (DifficultyNormalKey, DifficultyIcons[1], screen.SetNormalDifficulty),
+            (DifficultyHardKey, DifficultyIcons[2], screen.SetHardDifficulty),
+            (DifficultyHardestKey, DifficultyIcons[3], screen.SetHardestDifficulty),
         ];
         (string Key, Icon Icon, Action Choose)[] categories =
         [
@@ -198,9 +198,21 @@ public static class PuzzleLevelSelectionLayout
             (CategoryFurnitureKey, Icon.Sofa, screen.SetFurnitureCategory),
             (CategoryOthersKey, Icon.Basketball, screen.SetOthersCategory),
         ];
-        var (modeCombo, modeButtons) = Choice(column, "PuzzleMode", modes, Theme.Teal);
-        var (difficultyCombo, difficultyButtons) = Choice(column, "PuzzleDifficulty", difficulties, Theme.Orange);
-        var (categoryCombo, categoryButtons) = Choice(column, "PuzzleCategory", categories, Theme.Accent);
+        var (modeCombo, modeButtons, _) = Choice(column, "PuzzleMode", modes, Theme.Teal);
+        var (difficultyCombo, difficultyButtons, difficultyPanel) = Choice(
+            column,
+            "PuzzleDifficulty",
+            difficulties,
+            Theme.Orange
+        );
+        var (categoryCombo, categoryButtons, categoryPanel) = Choice(
+            column,
+            "PuzzleCategory",
+            categories,
+            Theme.Accent
+        );
+        screen.DifficultyLockedHint = LockedHint(difficultyPanel, "PuzzleDifficulty");
+        screen.CategoryLockedHint = LockedHint(categoryPanel, "PuzzleCategory");
         screen.ModesCombo = modeCombo;
         screen.DifficultyCombo = difficultyCombo;
         screen.CategoryCombo = categoryCombo;
@@ -222,7 +234,27 @@ public static class PuzzleLevelSelectionLayout
         screen.OthersCategoryButton = categoryButtons[6];
     }
 
-    private static (ButtonComboBoxMB Combo, List<UiButton> Options) Choice(
+    /// <summary>The pictures of the difficulties, from the easiest; a locked one shows a lock instead.</summary>
+    public static readonly Icon[] DifficultyIcons =
+    [
+        Icon.Numeric1Box,
+        Icon.Numeric2Box,
+        Icon.Numeric3Box,
+        Icon.Numeric4Box,
+    ];
+
+    // Under the options, the words that say how a greyed option opens; shown while one is locked.
+    private static UiText LockedHint(UiComponent panel, string name)
+    {
+        var hint = panel.Caption(LockedHintKey).Named(name + "LockedHint").Hidden();
+        hint.Wrap = true;
+        hint.Rect.MaxSize = new(ChoiceWidth, float.PositiveInfinity);
+        return hint;
+    }
+
+    public const string LockedHintKey = "PuzzleLockedHint";
+
+    private static (ButtonComboBoxMB Combo, List<UiButton> Options, UiComponent Panel) Choice(
         UiColumn column,
         string name,
         (string Key, Icon Icon, Action Choose)[] options,
@@ -250,7 +282,7 @@ public static class PuzzleLevelSelectionLayout
             );
         var main = row.Button(options[0].Icon, options[0].Key).Accented(color).Wide(ChoiceWidth).Named(name + "Button");
         var combo = row.Owner.Add(new ButtonComboBoxMB(main, panel.Owner, buttons));
-        return (combo, buttons);
+        return (combo, buttons, panel);
     }
 
     private static void BuildBottom(PuzzleLevelSelectionMB screen, UiRect root)

@@ -65,6 +65,8 @@ public sealed partial class PuzzleLevelSelectionMB : BaseBehaviour
     public UiButton NormalDifficultyButton { get; set; } = null!;
     public UiButton HardDifficultyButton { get; set; } = null!;
     public UiButton HardestDifficultyButton { get; set; } = null!;
+    public UiText DifficultyLockedHint { get; set; } = null!;
+    public UiText CategoryLockedHint { get; set; } = null!;
     public UiButton AnimalsCategoryButton { get; set; } = null!;
     public UiButton NatureCategoryButton { get; set; } = null!;
     public UiButton BuildingsCategoryButton { get; set; } = null!;

@@ -13,11 +13,22 @@ public sealed class PuzzleSelectionButtonsAvailabilityManager
         UpdateCategoriesButtons(Screen);
     }
 
+    /// <summary>A difficulty not open yet is greyed and shows a lock, and the words under the list say how it opens.</summary>
     public void UpdateDifficultyButtons(PuzzleLevelSelectionMB screen)
     {
-        screen.NormalDifficultyButton.Interactable = Data.IsNormalDifficultyAvailable;
-        screen.HardDifficultyButton.Interactable = Data.IsHardDifficultyAvailable;
-        screen.HardestDifficultyButton.Interactable = Data.IsHardestDifficultyAvailable;
+        (UiButton Button, bool IsOpen)[] difficulties =
+        [
+            (screen.NormalDifficultyButton, Data.IsNormalDifficultyAvailable),
+            (screen.HardDifficultyButton, Data.IsHardDifficultyAvailable),
+            (screen.HardestDifficultyButton, Data.IsHardestDifficultyAvailable),
+        ];
+        for (var index = 0; index < difficulties.Length; index++)
+        {
+            var (button, isOpen) = difficulties[index];
+            button.Interactable = isOpen;
+            button.Icon = isOpen ? PuzzleLevelSelectionLayout.DifficultyIcons[index + 1] : Icon.Lock;
+        }
+        screen.DifficultyLockedHint.Visible = difficulties.Any(difficulty => !difficulty.IsOpen);
     }
 
     public void UpdateCategoriesButtons(PuzzleLevelSelectionMB screen)
@@ -28,6 +39,14 @@ public sealed class PuzzleSelectionButtonsAvailabilityManager
         screen.VehiclesCategoryButton.Interactable = Data.IsVehiclesCategoryAvailable;
         screen.FurnitureCategoryButton.Interactable = Data.IsFurnitureCategoryAvailable;
         screen.OthersCategoryButton.Interactable = Data.IsOthersCategoryAvailable;
+        screen.CategoryLockedHint.Visible = !(
+            Data.IsAnimalsCategoryAvailable
+            && Data.IsNatureCategoryAvailable
+            && Data.IsBuildingsCategoryAvailable
+            && Data.IsVehiclesCategoryAvailable
+            && Data.IsFurnitureCategoryAvailable
+            && Data.IsOthersCategoryAvailable
+        );
     }
 
     public void UpdateModelsCellsVisibility(int nbCells)

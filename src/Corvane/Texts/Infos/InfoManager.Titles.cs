@@ -38,9 +38,8 @@ public sealed partial class InfoManager
         {
             ToolModeType.MouseSelection => GetMouseModeInfoText(),
             ToolModeType.SetParentElement => GetParentInfoText(),
-            ToolModeType.CreateElements or ToolModeType.CharacterCreate or ToolModeType.CreateLine => GetInfo(
-                GetActionTypeSimpleMultipleLineOrDirect()
-            ),
+            ToolModeType.CreateElements or ToolModeType.CharacterCreate or ToolModeType.CreateLine =>
+                GetCreationTitle(),
             var mode => GetModeKey(mode) is { } key ? GetText(key) : GetModeTitleFromButton(),
         };
 
@@ -90,6 +89,12 @@ public sealed partial class InfoManager
         };
         return GetText(GetSelectionKey("Physics"), GetText(key), $"{NbSelected}");
     }
+
+    // A finished guide has no shape left to place: telling the player where "it" goes would send them looking.
+    private string GetCreationTitle() =>
+        UserGuideManager.Instance is { IsUserGuideUsed: true, ModelAutoBuilder.IsFinished: true }
+            ? GetText("UserGuidedModelFinished")
+            : GetInfo(GetActionTypeSimpleMultipleLineOrDirect());
 
     public ActionType GetActionTypeSimpleMultipleLineOrDirect() =>
         (CreationTypesManager.Instance.CreationTypeIsSingle, CreationTypesManager.Instance.CreationTypeIsDirect) switch

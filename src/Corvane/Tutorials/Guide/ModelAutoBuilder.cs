@@ -322,6 +322,15 @@ public sealed partial class ModelAutoBuilder : BaseBehaviour
         UpdateUI(stepIndex);
         if (stepIndex >= 0 && stepIndex < NbGuideElements && CurrentElement is not null)
             PrepareForCurrentElement();
+        // The creation title speaks of the step's shape, or of the finished model once there is none; a step's own
+        // info about its shape stays on the line until it returns to the title.
+        var info = InfoManager.Instance;
+        if (!ToolModeTester.Instance.IsInCreateOrCharacterCreateMode())
+            return;
+        if (IsFinished)
+            info.SetToolModeTitle(info.GetActionTypeSimpleMultipleLineOrDirect());
+        else
+            info.SetSavedModeText(info.GetModeTitle());
     }
 
     private void UpdateUI(int stepIndex)

@@ -22,7 +22,7 @@ public static class BlocksMenusLayout
     public const string CreateButton = "BlocksCreateFunction";
     public const string CloseCreateButton = "BlocksCloseCreateFunction";
 
-    private const float FilesMenuWidth = 560;
+    private const float FilesMenuWidth = 600;
     private const float ListHeight = 240;
     private const float ItemWidth = 130;
     private const float EditorBlockWidth = 600;
@@ -78,7 +78,8 @@ public static class BlocksMenusLayout
         menu.messageText = card.Label("").Named("BlocksFileMessage").Stretched();
         menu.messageText.Wrap = true;
 
-        var buttons = card.Row(Theme.Gap).Named("DefaultButtons");
+        // Long words take a second row rather than shrinking to fit in one.
+        var buttons = card.Flow(Theme.Gap).Stretched().Named("DefaultButtons");
         buttons.Button(Icon.ContentSave, "BlocksFileSave", menu.ConfirmSave).Named(FileSaveButton);
         buttons.Button(Icon.FolderOpen, "BlocksFileLoad", menu.Load).Named(FileLoadButton);
         buttons

@@ -9,12 +9,34 @@ public sealed class Tsl_PaletteFiller : Component
     private readonly List<UiRect> entries = [];
     private LanguageType? filledIn;
 
-    protected override void Start() => Fill();
+    private bool NamesVariablesOrLists =>
+        Category is Tsl_VariablesLayout.VariablesCategory or Tsl_VariablesLayout.ListsCategory;
+
+    protected override void Start()
+    {
+        Fill();
+        if (NamesVariablesOrLists)
+            Tsl_MainEventsManager.Instance.StartListening(TslEventTypes.OnAnyVariableAddedOrRemoved, Refill);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (NamesVariablesOrLists)
+            Tsl_MainEventsManager.Instance.StopListening(TslEventTypes.OnAnyVariableAddedOrRemoved, Refill);
+    }
 
     /// <summary>Makes the pictures again when the language has changed since, so that the new words fit their blocks.</summary>
     protected override void OnEnable()
     {
         if (filledIn is null || filledIn == LanguageManager.Instance.CurrentLanguage)
+            return;
+        Refill();
+    }
+
+    // The pictures of the blocks that name a variable or a list show the names the program has, as a dropped block does.
+    private void Refill()
+    {
+        if (filledIn is null)
             return;
         var places = entries.Select(entry => entry.Transform.SiblingIndex).ToList();
         foreach (var entry in entries)
@@ -33,6 +55,8 @@ public sealed class Tsl_PaletteFiller : Component
         )
         {
             var block = template.Instantiate(Transform);
+            block.Get<Tsl_VariableBlock>()?.ShowNames();
+            block.Get<Tsl_ListBlock>()?.ShowNames();
             Tsl_BlockBuilder.Settle(block);
             var size = block.Get<UiRect>()!.Size;
             Tsl_BlockUtils.RemoveEngineComponents(block.Transform);
