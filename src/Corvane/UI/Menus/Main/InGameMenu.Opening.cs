@@ -77,6 +77,8 @@ public sealed partial class InGameMenu
         Screens.MainMenuScene.InitOpenACreationButton();
         foreach (var row in CreationGameRows)
             row.Visible = !GamesManager.Instance.IsDominoGame;
+        // Every game but the creation game stops at the guard of a new world, the track editor included.
+        NewWorldRow.Visible = GamesChecker.HasAccessToNewWorld();
         UpdatePanelsVisibility();
     }
 }

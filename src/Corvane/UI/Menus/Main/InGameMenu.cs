@@ -17,8 +17,11 @@ public sealed partial class InGameMenu : MenuBehaviour
     public UiText CategoryNameText { get; set; } = null!;
     public UiText SaveText { get; set; } = null!;
 
-    /// <summary>Rows that lead to what only the creation game offers: worlds, building ideas, quests and shooting.</summary>
+    /// <summary>Rows that lead to what only the creation game offers: building ideas, quests and shooting.</summary>
     public List<UiComponent> CreationGameRows { get; } = [];
+
+    /// <summary>The new-world row, shown only where the running game can start a world.</summary>
+    public UiComponent NewWorldRow { get; set; } = null!;
 
     public static string GetSaveLabel()
     {

@@ -79,7 +79,7 @@ public static class InGameMenuLayout
     private static void AddNew(UiComponent panel, InGameMenu menu, MainMenu main, CategorySelectionScene categories)
     {
         panel.MenuRow(Icon.ShapePlus, "MenuNewModel", Closing(menu, main.NewModel));
-        menu.CreationGameRows.Add(panel.MenuRow(Icon.Earth, "MenuNewWorld", Closing(menu, main.NewMap)));
+        menu.NewWorldRow = panel.MenuRow(Icon.Earth, "MenuNewWorld", Closing(menu, main.NewMap));
         var ideas = panel.Column(Theme.Gap).Stretched();
         MainMenuLayout.AddIdeas(ideas, main, categories, inColumns: false);
         menu.CreationGameRows.Add(ideas);
