@@ -63,6 +63,22 @@ public sealed class TrackEditorScreenTests
         Assert.Equal(isOffered, IsShown(FieldNames.NavigationViewButton));
     }
 
+    /// <summary>The menu's new world led the track editor to the start of a world, where the guard quit the game.</summary>
+    [Theory]
+    [InlineData(GameType.Corvane, true)]
+    [InlineData(GameType.Racing, false)]
+    public void OnlyTheCreationGameOffersANewWorldInTheMenu(GameType gameType, bool isOffered)
+    {
+        using var game = InNewRaceTrack();
+        GamesManager.Instance.SetGameType(gameType);
+
+        game.UseMenu("MenuNew");
+
+        Assert.Equal(isOffered, IsRowLive("MenuNewWorld"));
+        Assert.True(IsRowLive("MenuNewModel"));
+        Assert.False(Runtime.HasQuit);
+    }
+
     [Fact]
     public void ATapInTheWalkingModeOfTheTrackEditorLeavesTheGameRunning()
     {
@@ -249,6 +265,9 @@ public sealed class TrackEditorScreenTests
 
     private static bool IsLive(string buttonName) =>
         Scene.FindAll<UiButton>().Exists(button => button.IsLive && button.Owner.Name == buttonName);
+
+    private static bool IsRowLive(string key) =>
+        Scene.FindAll<UiButton>().Exists(button => button.IsLive && button.Label?.Key == key);
 
     private static bool IsShown(string buttonName)
     {
