@@ -361,6 +361,44 @@ public sealed class LayingTests : IDisposable
     }
 
     /// <summary>
+    /// Stairs down from a domino on the ground turn upward in the middle of a step. That made a new stair maker while
+    /// the first was still at work: a program's create outside the create tool, where no preview is shown, then logged
+    /// "no element to select", since the new maker had laid nothing; with the create tool the new maker's preview
+    /// stayed on the table for good, and the chain went on from it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void StairsDownFromTheGroundTurnUpAndGoOnFromTheDominoJustLaid(bool withTheCreateTool)
+    {
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicStairs");
+        table.Create(2);
+        table.Choose(FieldNames.DominoCurrentUpDownDirectionButton, "DominosStairsDown");
+        if (!withTheCreateTool)
+            Game.ChooseTool(ToolModeType.MouseSelection);
+        DominosTable.Panel.SetFirstElementButtonAction();
+        Game.Run(0.3f);
+        Assert.Same(table.First, DominosTable.Manager.CurrentDominoElement);
+        var before = table.Dominos;
+
+        if (withTheCreateTool)
+            Game.Click(FieldNames.CreateElementButton);
+        else
+            Tsl_Cst_Create.CreateTool();
+        Game.Run(0.3f);
+
+        var laid = table.Dominos.Except(before).ToList();
+        Assert.Empty(Game.TakeErrors());
+        Assert.True(DominosTable.Data.IsStairUp());
+        Assert.Equal(2, laid.Count);
+        Assert.Same(laid[1], DominosTable.Manager.CurrentDominoElement);
+        Assert.Equal(
+            withTheCreateTool ? 2 : 0,
+            GeneratedElementsManager.Instance.Elements.Values.Count(each => each.IsFake)
+        );
+    }
+
+    /// <summary>
     /// Stairs, a split and a cross-over begun on an emptied table logged an error, and put their dominos in the middle
     /// of the world, half in the ground.
     /// </summary>
