@@ -426,6 +426,24 @@ public sealed class LayingTests : IDisposable
     }
 
     /// <summary>
+    /// A triangle split has nothing to lay with no domino to go on from; the create button then logged "no element to
+    /// select" for the step that it had not laid.
+    /// </summary>
+    [Fact]
+    public void ATriangleSplitOnAnEmptiedTableLaysNothingAndReportsNoFault()
+    {
+        Game.ChooseTool(ToolModeType.Delete);
+        Game.Click(table.First);
+        Game.Run(1);
+        Game.ChooseTool(ToolModeType.CreateElements);
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicSplits");
+        DominosTable.Panel.SetSplitTriangle();
+
+        Assert.Empty(table.Create());
+        Assert.Empty(Game.TakeErrors());
+    }
+
+    /// <summary>
     /// An undo with another tool showed the preview of the next dominos there too, where a tap could paint it; the
     /// undo of that colour then found no element, since the preview had gone with the next change of tool.
     /// </summary>
