@@ -361,6 +361,44 @@ public sealed class LayingTests : IDisposable
     }
 
     /// <summary>
+    /// Stairs down from a domino on the ground turn upward in the middle of a step. That made a new stair maker while
+    /// the first was still at work: a program's create outside the create tool, where no preview is shown, then logged
+    /// "no element to select", since the new maker had laid nothing; with the create tool the new maker's preview
+    /// stayed on the table for good, and the chain went on from it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void StairsDownFromTheGroundTurnUpAndGoOnFromTheDominoJustLaid(bool withTheCreateTool)
+    {
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicStairs");
+        table.Create(2);
+        table.Choose(FieldNames.DominoCurrentUpDownDirectionButton, "DominosStairsDown");
+        if (!withTheCreateTool)
+            Game.ChooseTool(ToolModeType.MouseSelection);
+        DominosTable.Panel.SetFirstElementButtonAction();
+        Game.Run(0.3f);
+        Assert.Same(table.First, DominosTable.Manager.CurrentDominoElement);
+        var before = table.Dominos;
+
+        if (withTheCreateTool)
+            Game.Click(FieldNames.CreateElementButton);
+        else
+            Tsl_Cst_Create.CreateTool();
+        Game.Run(0.3f);
+
+        var laid = table.Dominos.Except(before).ToList();
+        Assert.Empty(Game.TakeErrors());
+        Assert.True(DominosTable.Data.IsStairUp());
+        Assert.Equal(2, laid.Count);
+        Assert.Same(laid[1], DominosTable.Manager.CurrentDominoElement);
+        Assert.Equal(
+            withTheCreateTool ? 2 : 0,
+            GeneratedElementsManager.Instance.Elements.Values.Count(each => each.IsFake)
+        );
+    }
+
+    /// <summary>
     /// Stairs, a split and a cross-over begun on an emptied table logged an error, and put their dominos in the middle
     /// of the world, half in the ground.
     /// </summary>
@@ -385,6 +423,24 @@ public sealed class LayingTests : IDisposable
         Assert.Empty(Game.TakeErrors());
         Assert.All(laid, domino => Assert.True(DominosTable.Position(domino).Y > 0));
         Assert.InRange(laid.Average(domino => DominosTable.Position(domino).X), -0.5f, 0.5f);
+    }
+
+    /// <summary>
+    /// A triangle split has nothing to lay with no domino to go on from; the create button then logged "no element to
+    /// select" for the step that it had not laid.
+    /// </summary>
+    [Fact]
+    public void ATriangleSplitOnAnEmptiedTableLaysNothingAndReportsNoFault()
+    {
+        Game.ChooseTool(ToolModeType.Delete);
+        Game.Click(table.First);
+        Game.Run(1);
+        Game.ChooseTool(ToolModeType.CreateElements);
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicSplits");
+        DominosTable.Panel.SetSplitTriangle();
+
+        Assert.Empty(table.Create());
+        Assert.Empty(Game.TakeErrors());
     }
 
     /// <summary>

@@ -335,6 +335,28 @@ public sealed class ReactionTests : IDisposable
     }
 
     /// <summary>
+    /// With a guided rebuild open, a reset reopens the guide too, which shows the preview of its step under the first
+    /// free id. The reset's creation then took that id for its first domino, and the preview, cleared as the reload went
+    /// back to play, took the domino out of the registry with it: the chain lost its start, with an error for the next.
+    /// </summary>
+    [Fact]
+    public void AResetWithAGuidedRebuildOpenKeepsEveryDomino()
+    {
+        table.Create(2);
+        SceneParts.Get<ModelAutoBuilder>().LoadUserGuide(new UserGuideData { ModelName = "O_OfficeTable" }, false);
+        Game.Run(0.5f);
+        var standing = Poses();
+
+        Play();
+        Game.Click(FieldNames.ReactionResetButton);
+        Game.Run(1);
+
+        Assert.Empty(Game.TakeErrors());
+        Assert.Equal(standing, Poses());
+        Assert.Equal([0, 1, 2], table.Dominos.Select(domino => domino.ReactionLevel));
+    }
+
+    /// <summary>
     /// A world comes one tree a frame, the nearest first: a domino could come frames before the one that sets it off,
     /// which then never counted it among those it sets off, with an error at each opening and each reset.
     /// </summary>

@@ -27,7 +27,11 @@ public sealed class CreateElementsFactory : CommandFactory
         if (!AdderManager.Instance.HasAdder || !DominoManager.Instance.HandleAutoStop(fromProgram))
             return;
         CreateModeTransparentElementsManager.Instance.ClearTransparentElements();
-        ExecuteAndSave(new CreateDominoesMultiElementsCommand());
-        AdderManager.Instance.AfterInstantiationActions();
+        // A step that laid nothing, as a triangle split with no domino to go on from, has no domino to make current:
+        // only the preview comes back.
+        if (ExecuteAndSave(new CreateDominoesMultiElementsCommand()))
+            AdderManager.Instance.AfterInstantiationActions();
+        else
+            AdderManager.Instance.Regenerate();
     }
 }

@@ -288,15 +288,31 @@ public sealed partial class DominosMB : BaseBehaviour
 
     public void SetStairUpDown(DominoStairDirection stairType)
     {
-        Click();
-        StairsButtonComboBoxMB?.SetValueAndUpdateUI((int)stairType, skipHidePanel: false);
-        Data.SetStairsType(stairType);
+        ShowStairType(stairType);
         Refresh();
     }
 
     public void SetStairUp() => SetStairUpDown(DominoStairDirection.Up);
 
+    /// <summary>
+    /// Turns the stairs upward for the stair adder, in the middle of the step that it is working out. The adder goes
+    /// on with the new direction: a new one, as a Refresh makes, would drop the step half laid, and the follow-up of
+    /// the creation would find no domino to make current.
+    /// </summary>
+    public void TurnStairsUpWhileLaying()
+    {
+        ShowStairType(DominoStairDirection.Up);
+        InGameUIHandler.Instance.RefreshAllFieldsVisibility();
+    }
+
     public void SetStairDown() => SetStairUpDown(DominoStairDirection.Down);
+
+    private void ShowStairType(DominoStairDirection stairType)
+    {
+        Click();
+        StairsButtonComboBoxMB?.SetValueAndUpdateUI((int)stairType, skipHidePanel: false);
+        Data.SetStairsType(stairType);
+    }
 
     public void SwitchStairTypeUpDown() =>
         SetStairUpDown(Data.IsStairUp() ? DominoStairDirection.Down : DominoStairDirection.Up);

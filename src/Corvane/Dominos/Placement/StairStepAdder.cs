@@ -24,7 +24,7 @@ public sealed class StairStepAdder : Adder
     protected override void GetElementsToGenerateInner()
     {
         if (ShouldSwitchToUpStairs())
-            Panel.SetStairUp();
+            Panel.TurnStairsUpWhileLaying();
         var step = MakeStep();
         stepElementDefined = step is not null;
         if (step is not null)

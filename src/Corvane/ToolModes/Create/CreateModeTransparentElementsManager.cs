@@ -50,10 +50,14 @@ public sealed class CreateModeTransparentElementsManager
 
     internal static void Discard(List<GeneratedElement> previews)
     {
+        var registry = GeneratedElementsManager.Instance;
         foreach (var element in previews)
         {
             GOPooler.Instance.Recycle(element);
-            GeneratedElementsManager.Instance.RemoveFromList(element);
+            // A load may have emptied the scene since the preview was shown, and filed one of its own elements under
+            // the preview's id: that element stays.
+            if (registry.Elements.TryGetValue(element.Id, out var filed) && filed == element)
+                registry.RemoveFromList(element);
         }
     }
 }
