@@ -156,4 +156,33 @@ public sealed class ColorGameStartTests
         Assert.True(GamesManager.Instance.IsConstructionPuzzleGame);
         Assert.False(mode.IsActiveInHierarchy);
     }
+
+    /// <summary>
+    /// Next on a won level's end panel shows the next model and starts its level half a second later, with the buttons
+    /// of that model's colours; the level just won does not prepare itself again on the emptied scene meanwhile.
+    /// </summary>
+    [Fact]
+    public void NextOnAWonLevelsEndPanelStartsTheNextLevelWithItsOwnColours()
+    {
+        using var game = InLevel();
+        foreach (var piece in Pieces.ToList())
+            if (!piece.IsDone)
+                game.PaintRight(piece);
+        game.Run(1);
+        Assert.True(PuzzleDriver.Screen.GameOverPuzzlePanelGO.IsActive);
+
+        game.Click("GameOverNextLevel");
+        game.Run(0.3f);
+        Assert.False(PuzzleManager.Instance.IsPlaying);
+        game.Run(0.4f);
+        game.ForgetMissingModels();
+
+        Assert.True(PuzzleManager.Instance.IsPlaying);
+        Assert.Equal("LEVEL 2", PuzzleDriver.Screen.LevelText.Text);
+        List<Color> modelColors = [.. Data.PuzzleGuideElements!.Select(guide => guide.Color).Distinct()];
+        Assert.Equal(
+            new ColorGamePaletteOrganizer().OrganizeColors(modelColors),
+            ColorScreen.ColorButtons!.Select(button => button.Color)
+        );
+    }
 }

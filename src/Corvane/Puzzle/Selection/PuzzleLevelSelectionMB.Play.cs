@@ -158,6 +158,9 @@ public sealed partial class PuzzleLevelSelectionMB
             return;
         // The cell of the level now played is the one marked when the player comes back to the selection.
         OutlineSelectedModel(Levels.LevelCurrentIndex());
+        // The next model is only shown until its level starts: the level just won must not prepare itself again on the
+        // emptied scene when that model has loaded.
+        Data.SetOpenToPrepareModel();
         UpdateUI(true);
         ExecutorMB.Instance.ExecuteWithDelay(StartPuzzleGame, NextLevelDelay);
     }
