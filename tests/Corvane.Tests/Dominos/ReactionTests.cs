@@ -66,7 +66,7 @@ public sealed class ReactionTests : IDisposable
             Layer = Constants.ModelGeneratedElementLayerId,
         }.Add<BoxCollider>();
         var touch = new Collision(
-            [new ContactPoint(Vector3.Zero, Vector3.UnitX, hitting.GameObject1.GetAllInChildren<Collider>()[0], guide)],
+            [new ContactPoint(Vector3.Zero, Vector3.Right, hitting.GameObject1.GetAllInChildren<Collider>()[0], guide)],
             Vector3.Zero,
             Vector3.Zero
         );
