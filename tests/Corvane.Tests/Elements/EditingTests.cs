@@ -97,6 +97,31 @@ public class EditingTests
         }
     }
 
+    /// <summary>The switch that lets an edit reach a group hands the turn another element, with no axis to turn about.</summary>
+    [Fact]
+    public void AQuarterTurnEndsWhereItIsWhenTheGroupSwitchIsPressedDuringIt()
+    {
+        using var game = EmptyWorkshop();
+        // The group holds one shape, so that with the switch on an edit of that shape goes to the group; a second
+        // selected shape keeps the selection as it is when the switch is pressed.
+        var group = game.Build.Shape(PrefabType.Invisible, new(0, 0.25f, 0));
+        var cube = game.Build.Cube(new(0, 0.25f, 0), group);
+        var top = game.Build.Cube(new(0, 0.75f, 0), cube);
+        ParentChildAccess.Instance.ApplyToChildren = false;
+        game.Select(cube, top);
+        game.Click(FieldNames.RotateViewButton);
+        var groupAngle = group.WorldAngle;
+
+        game.Click(FieldNames.Rotate90Y);
+        game.Step(2);
+        ParentChildAccess.Instance.SwitchApplyToChildren();
+        game.Run(1);
+
+        Assert.Empty(game.TakeErrors());
+        Assert.Equal(groupAngle, group.WorldAngle);
+        Assert.NotEqual(Quaternion.Identity, cube.WorldAngle);
+    }
+
     [Fact]
     public void EveryShapeIsMeasuredAsItIsDrawnAndCanBeClicked()
     {

@@ -135,6 +135,42 @@ public class SelectingAndCreatingTests
         Assert.Equal([cube], game.Elements);
     }
 
+    /// <summary>A deleted shape stays in sight while it fades out, but it is nothing to build on, guided rebuild or not.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCreationRayPassesThroughAShapeThatIsFadingOutOfADeletion(bool guided)
+    {
+        using var game = GameDriver.InWorkshop();
+        if (guided)
+        {
+            SceneParts.Get<ModelAutoBuilder>().LoadUserGuide(new UserGuideData { ModelName = "O_OfficeTable" }, false);
+            game.Run(0.5f);
+            Assert.True(UserGuideManager.Instance.IsUserGuideUsed);
+        }
+        var cube = game.Build.Cube(new(1.5f, 0.25f, 2));
+        game.LookAt(cube.GO1Position(), yaw: 180, pitch: 10, distance: 3);
+        game.ChooseTool(ToolModeType.MouseSelection);
+        game.Select(cube);
+        game.Click("DeleteSelectedElementsButton");
+        game.ChooseTool(ToolModeType.CreateElements);
+        game.TakeErrors();
+
+        var spot = Vector2.Zero;
+        for (int frame = 0; frame < 3; frame++)
+        {
+            spot = game.ScreenPointOf(cube);
+            CreateModeTransparentElementManager.Instance.TargetedScreenPosition = spot;
+            game.Step(1);
+        }
+
+        Assert.True(cube.GameObject1.IsActiveInHierarchy && !cube.IsActive, "still fading");
+        Assert.Empty(game.TakeErrors());
+        Assert.NotEqual(cube.Id, BestConnectingPointGetter.Instance.GetBestPoint(spot).TouchedElementId);
+        Assert.True(InstantiationPositionGetter.Instance.GetInstantiationWorldPosition(spot, out _));
+        Assert.NotEqual(cube.Id, InstantiationPositionGetter.Instance.ParentId);
+    }
+
     /// <summary>A shape left selected while its group is on its way out has nothing to copy.</summary>
     [Fact]
     public void TheShapeOfAGroupThatIsBeingDeletedOffersNoCopies()

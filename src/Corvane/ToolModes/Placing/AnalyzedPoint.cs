@@ -77,17 +77,19 @@ public sealed class AnalyzedPoint(Vector2 screenPosition)
         return null;
     }
 
-    /// <summary>During a guided rebuild, the piece to build next wins over whatever is in front of it.</summary>
+    /// <summary>
+    /// During a guided rebuild, the piece to build next wins over whatever is in front of it. A shape that is fading
+    /// out of a deletion lets the ray through, as it does outside a guided rebuild.
+    /// </summary>
     private RayHit? CastOnGuide()
     {
         if (!UserGuideManager.Instance.IsUserGuideUsed)
             return null;
 
-        var hits = PhysicsWorld.RaycastAll(
-            Ray,
-            Constants.RayMaxDistance,
-            ElementsMask | 1 << Constants.ModelGeneratedElementLayerId
-        );
+        var hits = PhysicsWorld
+            .RaycastAll(Ray, Constants.RayMaxDistance, ElementsMask | 1 << Constants.ModelGeneratedElementLayerId)
+            .Where(hit => !ScreenPoints.IsOnLeftover(hit))
+            .ToList();
         int? currentId = UserGuideManager.Instance.ModelAutoBuilder?.CurrentElement?.Id;
         foreach (
             var hit in hits.Where(hit =>

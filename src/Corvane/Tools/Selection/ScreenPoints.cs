@@ -64,7 +64,8 @@ public static class ScreenPoints
 
     public static void RepairCamera() => ViewCenterManager.Instance.CheckCameraResetIfNan();
 
-    private static bool IsOnLeftover(RayHit hit) =>
+    /// <summary>Whether the hit is on a deleted element that has not vanished yet, or on the empty group it left.</summary>
+    public static bool IsOnLeftover(RayHit hit) =>
         TouchedObjectHelper.Parse(TouchedObjectHelper.GetOwner(hit).Name, out int id, logError: false)
         && GeneratedElementsManager.Instance.Elements.GetValueOrDefault(id) is { } element
         && (element.IsDoomed || (element.IsInCreation && element.IsInvisibleWithoutChildren()));

@@ -63,13 +63,16 @@ public sealed class Rotations90MB : BaseBehaviour
         {
             ElementsOrientationComputer.Instance.ComputeObjectsOrientationsAndShowDimensions(dimensionType);
             (nbRotations, nbSteps) = (1, StepsPerQuarter);
-            // Whatever is selected or taken in hand meanwhile has no starting angle to turn from.
-            var (turned, mode) = (
+            // Whatever is selected or taken in hand meanwhile has no starting angle to turn from, nor has the group
+            // that the switch to reach the children hands the edit to.
+            var (turned, mode, toChildren) = (
                 SelectedElements.Instance.GetActiveSelectedElementIds(),
-                ToolModeTester.Instance.CurrentToolModeType()
+                ToolModeTester.Instance.CurrentToolModeType(),
+                ParentChildAccess.Instance.ApplyToChildren
             );
             bool IsUndisturbed() =>
                 ToolModeTester.Instance.IsIn(mode)
+                && toChildren == ParentChildAccess.Instance.ApplyToChildren
                 && turned.SequenceEqual(SelectedElements.Instance.GetActiveSelectedElementIds());
             for (int step = 1; step <= nbSteps && IsUndisturbed(); step++)
             {
