@@ -107,6 +107,8 @@ public sealed class DataLoadInstantiator
     {
         var queue = ExecutorMB.Instance;
         var children = new ChildrenById(elements);
+        // Elements made while the world is still coming must not take the ids of its trees.
+        MaxElementIdManager.Instance.ReserveUpTo(MaxIdGetter.GetMaxId(elements));
         foreach (var trunk in children.Of(0).ToArray().OrderBy(DistanceToCamera))
             queue.EnqueueAction(() => InstantiateTrees([trunk], children, mayNeedCollider));
         queue.EnqueueAction(ElementsByNameOrderer.SortElementsByNames);

@@ -7,6 +7,9 @@ public sealed class MaxElementIdManager
     private int otherMaxId;
     private int currentMaxId;
 
+    // The highest id of a world whose elements are still being built, one top element a frame.
+    private int reservedMaxId;
+
     public static MaxElementIdManager Instance => field ??= new();
 
     public int GetIncreasedMaxCurrentId()
@@ -17,11 +20,14 @@ public sealed class MaxElementIdManager
     }
 
     public void RecomputeCurrentMaxId() =>
-        currentMaxId = Math.Max(otherMaxId, GeneratedElementsManager.Instance.Elements.MaxId);
+        currentMaxId = Math.Max(Math.Max(otherMaxId, reservedMaxId), GeneratedElementsManager.Instance.Elements.MaxId);
 
     public void UpdateCurrentMaxId(IEnumerable<IIdable> elements) => currentMaxId = MaxIdGetter.GetMaxId(elements);
 
-    public void InitCurrentMaxId() => currentMaxId = 0;
+    public void InitCurrentMaxId() => currentMaxId = reservedMaxId = 0;
+
+    /// <summary>Keeps the ids up to the given one for elements that are not registered yet.</summary>
+    public void ReserveUpTo(int maxId) => reservedMaxId = Math.Max(reservedMaxId, maxId);
 
     public int GetMaxId() => currentMaxId;
 
