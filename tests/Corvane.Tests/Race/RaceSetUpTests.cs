@@ -165,6 +165,28 @@ public sealed class RaceSetUpTests
     }
 
     [Fact]
+    public void ASlotBeyondTheEndOfTheWorldPutsTheCarOnTheStartLine()
+    {
+        using var game = GameDriver.InRacing();
+        var car = RaceVehiclesManager.Instance.Player1VehicleManager!;
+        var start = RaceModelsInstantiator.Instance.StartCheckpointElement!.GameObject1.Transform;
+
+        // The line moved back until player 1's slot, 30 m behind it, lies far past the edge of the ground.
+        var line = start.Position - 84 * start.Forward;
+        GEPositionHelpers.SetPositionAndAngle(
+            RaceModelsInstantiator.Instance.StartCheckpointElement!,
+            line,
+            start.Rotation
+        );
+        Assert.True(RaceStartPositionsComputer.Instance.UpdatePlayerVehicleInitialPosition(car));
+
+        Assert.Empty(game.TakeErrors());
+        var placed = car.GO!.Transform.Position - line;
+        Assert.Equal(0, Vector3.Dot(placed, start.Forward), 0.05f);
+        Assert.Equal(2, Vector3.Dot(placed, start.Right), 0.05f);
+    }
+
+    [Fact]
     public void ChangingTheNumberOfRacersWhileTheCarOrTheTrackIsBeingReplacedWaitsForTheNewOne()
     {
         using var game = GameDriver.InRacing();

@@ -142,6 +142,14 @@ public sealed class RaceStartPositionsComputer
             // top of what stands there is looked for from high above instead.
             if (FindGround(gridPoint, GroundSearchRise, out var ground) || FindGround(gridPoint, HighRise, out ground))
                 return ground;
+            // A car so long that its slot lies beyond the end of the world stands on the start line's own ground
+            // instead of hanging in the air over nothing.
+            var onTheLine = transform.Position + sideShift * transform.Right;
+            if (FindGround(onTheLine, GroundSearchRise, out ground) || FindGround(onTheLine, HighRise, out ground))
+            {
+                Log.Info($"No ground under the start slot {Format(gridPoint)}: the car stands on the start line.");
+                return ground;
+            }
         }
         finally
         {
