@@ -29,6 +29,20 @@ public sealed class DominosTable : IDisposable
     public GeneratedElement Last => Dominos[^1];
 
     /// <summary>Presses the create button as often, waiting each time until the next press is taken.</summary>
+    /// <summary>Lays a chain of five, keeps it as a world under that name, as changed, and gives the record written.</summary>
+    public SavedData SaveChainAsAWorld(string name, Action<SavedData>? change = null)
+    {
+        Create(5);
+        Game.SaveDirectly(name);
+        var path = Game.DataPath($"Creations/{name}.vk3");
+        FromFlatDataCreationGetter.LoadCreationFromPath(path, out var creation);
+        var world = Assert.IsType<SavedData>(creation);
+        world.CreationCategory = CategoryType.RoundedLandscapesWorlds;
+        change?.Invoke(world);
+        Assert.True(FlatBufferCreationsSaver.SaveInFile(world, path));
+        return world;
+    }
+
     public List<GeneratedElement> Create(int times = 1)
     {
         var before = Dominos;

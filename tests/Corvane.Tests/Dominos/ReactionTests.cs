@@ -363,16 +363,11 @@ public sealed class ReactionTests : IDisposable
     [Fact]
     public void InAWorldEveryDominoIsSetOffByItsOwnAfterOpeningAndAfterAReset()
     {
-        table.Create(5);
-        Game.SaveDirectly("Chain");
-        var path = Game.DataPath("Creations/Chain.vk3");
-        FromFlatDataCreationGetter.LoadCreationFromPath(path, out var creation);
-        var world = Assert.IsType<SavedData>(creation);
-        world.CreationCategory = CategoryType.RoundedLandscapesWorlds;
         // The first domino, the farthest from the view, sets off the last one as well, which comes first.
-        var (first, last) = (world.Ges.MinBy(each => each.I)!, world.Ges.MaxBy(each => each.I)!);
-        last.RP = first.I;
-        Assert.True(FlatBufferCreationsSaver.SaveInFile(world, path));
+        var world = table.SaveChainAsAWorld(
+            "Chain",
+            world => world.Ges.MaxBy(each => each.I)!.RP = world.Ges.MinBy(each => each.I)!.I
+        );
 
         Open("Chain");
         AssertEachIsSetOffByItsOwn(world);

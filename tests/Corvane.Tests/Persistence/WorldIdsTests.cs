@@ -18,13 +18,7 @@ public sealed class WorldIdsTests : IDisposable
     [Fact]
     public void AnElementMadeWhileAWorldIsComingTakesNoIdOfTheWorld()
     {
-        table.Create(5);
-        Game.SaveDirectly("Chain");
-        var path = Game.DataPath("Creations/Chain.vk3");
-        FromFlatDataCreationGetter.LoadCreationFromPath(path, out var creation);
-        var world = Assert.IsType<SavedData>(creation);
-        world.CreationCategory = CategoryType.RoundedLandscapesWorlds;
-        Assert.True(FlatBufferCreationsSaver.SaveInFile(world, path));
+        var world = table.SaveChainAsAWorld("Chain");
 
         DataLoader.Instance.LoadDataFromFilename(
             "Chain",
