@@ -171,6 +171,38 @@ public sealed class RaceFlowTests : IDisposable
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>The note on a car without working wheels took the kart for the race with its Ok, which a player who
+    /// has not won the kart cannot have: the set-up named the car and raced the wheel-less one again. Asked once the
+    /// count-down had begun, it also left the race paused under the set-up with its menu open.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OkOnTheWheelsNoteRacesACarThatDrives(bool duringTheCountDown)
+    {
+        game.Click(SetUp.Widgets.RaceStartButton);
+        SetUp.SelectModel(RaceSelectedModelType.Vehicle, "H_FastTina");
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        if (duringTheCountDown)
+        {
+            game.Click(SetUp.Widgets.RaceStartButton);
+            game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 5);
+            Screen.ReadyToStartRaceButtonFromTestInputPanelAction();
+        }
+        var questions = ScenesManager.Instance.QuestionsMessagesManager;
+        game.WaitUntil(() => questions.CurrentQuestionTag == QuestionTag.WheelsInstructions, seconds: 5);
+        game.Click("MiddleAnswer");
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+
+        Assert.False(Screen.InRaceMenuPanelGO.IsActiveInHierarchy);
+        Assert.False(RaceManager.Instance.IsRacePaused);
+        Assert.True(SetUp.IsRaceConfigurationSceneVisible());
+        SetUp.GetSelectedModelData(RaceSelectedModelType.Vehicle, out var chosen, out _, out _, out _);
+        var car = RaceVehiclesManager.Instance.Player1VehicleManager!;
+        Assert.Equal(("V_BananaCar", "V_BananaCar"), (chosen, car.VehicleTopElement!.ModelName));
+        Assert.True(car.WheelsManager.NbWheels > 0);
+        Assert.Empty(game.TakeErrors());
+    }
+
     /// <summary>The racing game has no community page of its own to show for "About": it logged that it had no such
     /// screen and showed nothing.</summary>
     [Fact]

@@ -34,7 +34,7 @@ public static class GameButtons
             GameType.Racing => (Icon.FlagCheckered, "GameRacing", Theme.Orange),
             GameType.ConstructionSetPuzzle => (Icon.Puzzle, "GamePuzzle", Theme.Purple),
             GameType.Color => (Icon.Palette, "GameColor", Theme.Pink),
-            GameType.Domino => (Icon.Dice5, "GameDominos", Theme.Teal),
+            GameType.Domino => (Icon.ViewParallel, "GameDominos", Theme.Teal),
             _ => (Icon.CubeOutline, "GameCreation", Theme.Accent),
         };
 }

@@ -164,18 +164,27 @@ public sealed partial class QuestionsMessagesManager
 
     private static void RestartTutorial() => HelpTutoFieldDisplayer.Instance.StartTutorial(true);
 
+    /// <summary>The car that takes the place of one without working wheels in a race being made.</summary>
+    private const string StandInVehicle = "V_Kart";
+
     private static void GiveUpVehicle()
     {
         if (ToolModeTester.Instance.IsInPreRaceOrPreRaceWaitMode() || Screens.InventoryMB.IsRaceConfiguration)
         {
-            RaceConfigurationMB.Instance.SelectModel(
-                RaceSelectedModelType.Vehicle,
-                "V_Kart",
-                true,
-                null,
-                out bool _,
-                1
-            );
+            // Chosen as the set-up's own picks are, so that the race is made again with a car that drives: the kart
+            // when the player has it, else the car that every player has.
+            var car = RacerDataManager.HasAccess(StandInVehicle, true)
+                ? StandInVehicle
+                : RaceDefaultData.GetDefaultModelName(RaceSelectedModelType.Vehicle);
+            if (RaceManager.Instance.IsRacing || RaceStarterMB.IsCountingDownOrBeforeCountDown())
+            {
+                // A race that has begun cannot change its car: it goes back to the set-up, as the pause menu's Quit
+                // does, and the set-up makes it again with the car chosen.
+                RaceConfigurationMB.Instance.SelectModel(RaceSelectedModelType.Vehicle, car, true, null, out _, 1);
+                RaceManager.Instance.RaceUIMB.QuitRaceButtonAction();
+                return;
+            }
+            RaceConfigurationMB.Instance.SelectModel(RaceSelectedModelType.Vehicle, car);
             RaceConfigurationMB.Instance.ShowRaceConfigurationPanel();
         }
         else
