@@ -389,6 +389,36 @@ public sealed class RaceSetUpTests
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>
+    /// A start line or gate model placed on the track from the shelf is scenery held by an invisible group: the race
+    /// is made and started past it without a fault.
+    /// </summary>
+    [Theory]
+    [InlineData("RS_Startline1")]
+    [InlineData("RC_Checkpoint")]
+    public void AStartLineOrGateModelPlacedOnTheTrackIsRacedPastWithoutAFault(string model)
+    {
+        using var game = GameDriver.InRacing();
+        game.Click("EditRaceModel");
+        game.WaitUntilLoaded();
+        var placed = game.Park(model, 5, 5);
+        Assert.Equal(PrefabType.Invisible, placed.PrefabType);
+        game.Click(FieldNames.ShowRaceConfigurationButton);
+        game.Answer(AnswerSide.LeftAnswer);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        Assert.Contains(
+            GeneratedElementsManager.Instance.GetActiveElements(),
+            element => element.IsACheckpointOrStartline() && element.PrefabType == PrefabType.Invisible
+        );
+
+        game.Click(Widgets.RaceStartButton);
+        game.Click(Widgets.RaceStartButton);
+        game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 5);
+        RaceManager.Instance.RaceUIMB.ReadyToStartRaceButtonFromTestInputPanelAction();
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 5);
+        Assert.Empty(game.TakeErrors());
+    }
+
     /// <summary>The track editor's menu offers nothing that only the creation game has, such as its shooting round.</summary>
     [Fact]
     public void TheTrackEditorsMenuLeavesOutTheCreationGamesQuestsAndRound()
