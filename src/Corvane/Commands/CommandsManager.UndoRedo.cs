@@ -52,6 +52,9 @@ public sealed partial class CommandsManager
         NewElementsOrientationComputer.Instance.ReComputationIsNeeded();
         ElementsHighlighter.Instance.UpdateHighlightingOnSelectedElements();
         ViewButtonsAnd3DButtonsVisibilitySetter.Instance.UpdateButtonsVisibility();
+        // An element undone or redone away may take the selection with it, and with it the buttons that act on it,
+        // such as a track marker's steps through the loop.
+        InGameUIHandler.Instance.RefreshAllFieldsVisibility();
         Buttons3D_UIPositionAndScaleSetter.Instance.Update3DButtonsTransform(true);
         CommandsManagerGO.Instance.ReinitDisplayUndoRedo();
         if (ToolModeTester.Instance.IsInMouseMode())

@@ -232,7 +232,9 @@ public sealed partial class VehicleManager
         }
         if (ColorHelpersOnElement.GetColorFromMostUsed(VehicleTopElement, [], out Color color))
             return color;
-        Log.Error("fail");
+        // A player's own car may show no coloured part at all, only see-through ones or track markers: it is given a
+        // bright colour of its own, as a normal case.
+        Log.Info($"No visible colour on vehicle {VehicleTopElement.Id}, a random one is its main colour");
         return RandomColorHelpers.GetRandomSaturatedColor();
     }
 

@@ -232,6 +232,25 @@ public sealed class RaceModelChoiceTests
         Assert.All(slots, slot => Assert.Single(slots, other => Vector3.Distance(slot, other) < 1));
     }
 
+    /// <summary>A player's own car may be all see-through, or all track markers: it is a car like another.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACarWithNoVisibleColourTakesABrightOneWithoutAFault(bool markers)
+    {
+        using var game = GameDriver.InRacing();
+        foreach (var part in ColorHelpersOnElement.GetParts(Player1.VehicleTopElement!))
+            if (markers)
+                part.CategoryType = CategoryType.Waypoints;
+            else
+                part.SetColor(Constants.Transparent, force: true);
+
+        Player1.SetMainColor();
+
+        Assert.Empty(game.TakeErrors());
+        Assert.True(ColorHelpers.IsSaturated(Player1.MainColor, 0.9f));
+    }
+
     /// <summary>What the inventory's model button does in the set-up's pick.</summary>
     private static void Pick(string modelName)
     {

@@ -359,6 +359,66 @@ public sealed class RaceSetUpTests
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>
+    /// The start line, the gates' sides and the cars that the race puts on the track are never saved. A lesson over the
+    /// set-up leaves them in the editor: what is built against one of them stands on its own, so that it is neither
+    /// taken away with the start line when that is made again nor saved under a parent that the file does not hold.
+    /// </summary>
+    [Fact]
+    public void WhatIsBuiltAgainstTheRacesOwnStartLineStandsOnItsOwn()
+    {
+        using var game = GameDriver.InRacing();
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        SetUp.StopTheRaceForTheEditor();
+        ToolModeSelector.Instance.SetCreateElementsMode();
+        ParametersValuesManager.Instance.SavePrefabTypeInParams(PrefabType.Cube);
+        game.Run(0.5f);
+        var startLine = GeneratedElementsManager
+            .Instance.GetActiveElements()
+            .First(element => element.ModelName is "RS_Startline1" or "RS_GridBlackAndWhite");
+        var pillar = ColorHelpersOnElement.GetParts(startLine).First(part => part.PrefabType != PrefabType.Invisible);
+
+        var built = game.CreateAt(game.ScreenPointOf(pillar));
+        Assert.InRange(Vector3.Distance(built.GO2Position(), pillar.GO2Position()), 0, 3);
+        CheckpointsHelpers.Instance.ConvertStartline();
+        game.Run(1);
+
+        Assert.True(startLine.isRemoved);
+        Assert.True(built.IsActive);
+        Assert.True(game.SaveDirectly("Track with a tower"));
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
+    /// A start line or gate model placed on the track from the shelf is scenery held by an invisible group: the race
+    /// is made and started past it without a fault.
+    /// </summary>
+    [Theory]
+    [InlineData("RS_Startline1")]
+    [InlineData("RC_Checkpoint")]
+    public void AStartLineOrGateModelPlacedOnTheTrackIsRacedPastWithoutAFault(string model)
+    {
+        using var game = GameDriver.InRacing();
+        game.Click("EditRaceModel");
+        game.WaitUntilLoaded();
+        var placed = game.Park(model, 5, 5);
+        Assert.Equal(PrefabType.Invisible, placed.PrefabType);
+        game.Click(FieldNames.ShowRaceConfigurationButton);
+        game.Answer(AnswerSide.LeftAnswer);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        Assert.Contains(
+            GeneratedElementsManager.Instance.GetActiveElements(),
+            element => element.IsACheckpointOrStartline() && element.PrefabType == PrefabType.Invisible
+        );
+
+        game.Click(Widgets.RaceStartButton);
+        game.Click(Widgets.RaceStartButton);
+        game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 5);
+        RaceManager.Instance.RaceUIMB.ReadyToStartRaceButtonFromTestInputPanelAction();
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 5);
+        Assert.Empty(game.TakeErrors());
+    }
+
     /// <summary>The track editor's menu offers nothing that only the creation game has, such as its shooting round.</summary>
     [Fact]
     public void TheTrackEditorsMenuLeavesOutTheCreationGamesQuestsAndRound()

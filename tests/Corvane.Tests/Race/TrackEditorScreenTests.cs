@@ -263,6 +263,33 @@ public sealed class TrackEditorScreenTests
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>A marker just placed, and so selected, that an undo takes away takes its buttons in the loop too.</summary>
+    [Fact]
+    public void AnUndoneMarkerTakesItsButtonsInTheLoopAway()
+    {
+        using var game = InNewRaceTrack();
+        Marker(game, new(0, 1, 0), CategoryType.Checkpoints);
+        TrackVisualsAdders.Instance.AddWaypointVisual();
+        var waypoint = game.CreateAt(new Vector2(Screen.Width, Screen.Height) / 2);
+        game.Step(2);
+        Assert.Equal([waypoint.id], SelectedElements.Instance.GetActiveSelectedElementIds());
+        Assert.True(IsLive(FieldNames.DecreaseCheckpointIndexButton));
+
+        game.Undo();
+        game.Step(2);
+
+        Assert.True(waypoint.isRemoved);
+        Assert.All(
+            [
+                FieldNames.PreviousCheckpointButton,
+                FieldNames.NextCheckpointButton,
+                FieldNames.DecreaseCheckpointIndexButton,
+            ],
+            button => Assert.False(IsLive(button), button)
+        );
+        Assert.Empty(game.TakeErrors());
+    }
+
     private static bool IsLive(string buttonName) =>
         Scene.FindAll<UiButton>().Exists(button => button.IsLive && button.Owner.Name == buttonName);
 

@@ -88,8 +88,14 @@ public sealed partial class RaceManager
 
     public void ReactivateVehicleBoxColliders() => ActivateDeactivateVehicleBoxColliders(true);
 
+    // A start line or gate model that the player placed on the track from the shelf is held by an invisible group,
+    // which has no collider to switch: its parts stay as solid as the rest of the track.
     public void ActivateDeactivateCheckpointsAndStartlineBoxColliders(bool activate) =>
-        ActivateDeactivateColliders(TrackMarkers([CategoryType.Startlines, CategoryType.Checkpoints]), activate);
+        ActivateDeactivateColliders(
+            TrackMarkers([CategoryType.Startlines, CategoryType.Checkpoints])
+                .Where(element => element.PrefabType != PrefabType.Invisible),
+            activate
+        );
 
     public void DeactivateCheckpointsAndStartlineBoxColliders() =>
         ActivateDeactivateCheckpointsAndStartlineBoxColliders(false);

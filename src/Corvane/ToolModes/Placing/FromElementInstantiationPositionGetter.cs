@@ -47,7 +47,9 @@ public sealed class FromElementInstantiationPositionGetter
         )
             return false;
 
-        Placement.ParentId = id;
+        // What the game itself puts in the scene and never saves, such as a race's start line or cars, holds no
+        // element of the player's: it would go with it, or be saved under a parent that the file does not hold.
+        Placement.ParentId = element.IsSavable ? id : Constants.TrunkId;
         Placement.TouchedElementIsMoving = top.IsMoving(out _);
         if (Placement.TouchedElementIsMoving)
             GEPositionHelpers.ResetPositionAndAngleFromTransforms(top, applyOnChildren: true);
