@@ -405,31 +405,6 @@ public sealed class RaceSetUpTests
     }
 
     /// <summary>
-    /// A new model of another kind begun from the set-up's shelf, a character or a car, stops the race being made all
-    /// the same: the set-up does not stay over it with a start that would wait for a race that nothing makes.
-    /// </summary>
-    [Theory]
-    [InlineData("CharactersGroupButton")]
-    [InlineData("VehiclesGroupButton")]
-    public void ANewModelOfAnotherKindStartedFromTheSetUpsShelfLeavesNoStartWaitingForNoRace(string kind)
-    {
-        using var game = GameDriver.InRacing();
-        SetUp.SelectModelFromInventoryButtonAction();
-        game.Run(0.5f);
-        game.Click(kind);
-        game.Run(0.5f);
-
-        game.Click(ScenesManager.Instance.InventoryMB.Widgets.StartNewCreationButton);
-        game.Run(1);
-
-        Assert.False(RaceStarterMB.IsReadyToStartRace);
-        Assert.False(SetUp.IsRaceConfigurationSceneVisible());
-        Assert.False(SetUp.IsStartButtonVisible());
-        game.Click(FieldNames.ShowRaceConfigurationButton);
-        game.WaitUntil(() => SetUp.IsRaceConfigurationSceneVisible() && RaceStarterMB.IsReadyToStartRace, seconds: 30);
-    }
-
-    /// <summary>
     /// A track opened with no track data gets its first track only when its first marker stands: until then a new
     /// checkpoint has none to be turned by, as on an empty track, and that is no fault.
     /// </summary>

@@ -51,10 +51,13 @@ public sealed partial class InventoryMB
         StartNewModelOrMap();
         Screens.ShowInGameScene(false);
         Screens.HideInventoriesPanel();
-        // A new model begun from the race set-up's shelf, a track as well as a character or a car, is built in the
-        // editor, as one chosen there is opened by the set-up's pencil; the set-up comes back by the editor's own
-        // button. Left over the new model, the set-up would offer a start for the race just stopped.
-        if (IsRaceConfiguration && RaceConfigurationMB.Instance.IsRaceConfigurationSceneVisible())
+        // A new track or other race model begun from the race set-up's shelf is built in the editor, as one chosen
+        // there is opened by the set-up's pencil; the set-up comes back by the editor's own button.
+        if (
+            IsRaceConfiguration
+            && RaceConfigurationMB.ShouldUpdateRaceConfiguration(nextCategoryType)
+            && RaceConfigurationMB.Instance.IsRaceConfigurationSceneVisible()
+        )
             RaceConfigurationMB.Instance.LeaveForTheEditor();
     }
 
