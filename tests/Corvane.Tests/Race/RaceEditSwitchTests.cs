@@ -191,6 +191,29 @@ public sealed class RaceEditSwitchTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// A shape built onto a piece of the track leaves that piece chosen as the parent of the next one. A race model
+    /// that the shelf files under no kind that moves, as a creation of the player's own driven as a car may be, is no
+    /// part of it: the car rebuilt for the race would hang under the piece, and race twice under two ids.
+    /// </summary>
+    [Fact]
+    public void ARaceModelOfNoMovingKindStandsAloneWhateverPieceTheLastShapeWasBuiltOnto()
+    {
+        StartRacing();
+        EditTheTrack();
+        var piece = game.Build.Cube(
+            Order.GetOrderedCheckpointsElements()[1].GO1Position() + new Vector3(0, 0, 4),
+            size: 2
+        );
+        game.CreateAt(game.ScreenPointOf(piece.GO1Position() + new Vector3(0, 1, 0)));
+        game.ChooseTool(ToolModeType.MouseSelection);
+        Assert.NotEqual(0, InstantiationPositionGetter.Instance.ParentId);
+
+        Assert.True(RaceModelsInstantiator.Instance.CreateModel("OH_Bed", true, false, out var bed, isRealModel: true));
+
+        Assert.Equal(0, bed.ParentId);
+    }
+
     /// <summary>The poses panel belongs to the editor: going back to the race puts it away, with its buttons.</summary>
     [Fact]
     public void ThePosesPanelOpenedOnTheTrackIsPutAwayWhenTheRaceGoesOn()

@@ -674,6 +674,25 @@ public sealed class RaceFlowTests : IDisposable
         ForgiveTracksStillToShip();
     }
 
+    /// <summary>
+    /// A marker left selected when the race starts: the view follows the car, so the buttons that act on the
+    /// selection, which turn the view about it first, are put away for the race.
+    /// </summary>
+    [Fact]
+    public void AMarkerLeftSelectedOffersNoSelectionButtonsOnceTheCarIsDriven()
+    {
+        var marker = TracksDataManager.Instance.GetCurrentTrack()!.CheckpointsManager.GetOrderedCheckpointsElements()[
+            1
+        ];
+        game.Select(marker);
+        Assert.True(IsLive(FieldNames.SetViewCenterButton));
+
+        StartRacing();
+
+        Assert.True(ToolModeTester.Instance.IsInLandVehicleNavigation());
+        Assert.False(IsLive(FieldNames.SetViewCenterButton));
+    }
+
     private void StoreBestLapOfTheFirstTrack(float bestLap)
     {
         var history = new RacesSavedData();
@@ -801,6 +820,9 @@ public sealed class RaceFlowTests : IDisposable
     /// <summary>The shipped tracks that are not made yet are each logged once, when best times are first asked.</summary>
     private void ForgiveTracksStillToShip() =>
         Assert.All(game.TakeErrors(), error => Assert.Contains("R_Track", error.Text, StringComparison.Ordinal));
+
+    private static bool IsLive(string button) =>
+        Scene.FindAll<UiButton>().Exists(each => each.IsLive && each.Owner.Name == button);
 
     private static UiCanvas CanvasOf(SceneObject shown)
     {

@@ -251,6 +251,35 @@ public sealed class RaceModelChoiceTests
         Assert.True(ColorHelpers.IsSaturated(Player1.MainColor, 0.9f));
     }
 
+    // A track marker still selected: loading the new model lets go of it, which asks for the player's character, whose
+    // driver was just taken away.
+    [Theory]
+    [InlineData(RaceSelectedModelType.Vehicle, "V_Kart")]
+    [InlineData(RaceSelectedModelType.Driver, "H_FastTina")]
+    public void ANewCarOrDriverLeavesNoRemovedDriverAsThePlayersCharacter(RaceSelectedModelType type, string model)
+    {
+        using var game = GameDriver.InRacing();
+        var kart = RaceMissionsManager.Instance.GetMission(MissionEnum.FinishFirstRace);
+        kart.MarkDone();
+        kart.CollectReward();
+        game.Select(
+            TracksDataManager.Instance.GetCurrentTrack()!.CheckpointsManager.GetOrderedCheckpointsElements()[1]
+        );
+
+        SetUp.PrepareSelectModel(type, 1);
+        Pick(model);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+
+        Assert.Empty(game.TakeErrors());
+        Assert.Equal(
+            model,
+            RaceSelectedModelType.Vehicle == type
+                ? Player1.VehicleTopElement?.ModelName
+                : Player1.CharacterTopElement?.ModelName
+        );
+        Assert.Same(Player1.CharacterTopElement, CurrentCharacterManager.Instance.CurrentCharacterMainElement);
+    }
+
     /// <summary>What the inventory's model button does in the set-up's pick.</summary>
     private static void Pick(string modelName)
     {

@@ -32,6 +32,13 @@ public sealed class CurrentCharacterManager
         SetCurrentCharacter(null);
     }
 
+    /// <summary>A character taken out of the scene is the player's no longer, so that nothing asks for its item after it.</summary>
+    public void ResetIfCurrent(GeneratedElement topElement)
+    {
+        if (CurrentCharacterMainElement?.Id == topElement.Id)
+            ResetCurrentCharacter();
+    }
+
     public void Reset()
     {
         ResetCurrentCharacter();

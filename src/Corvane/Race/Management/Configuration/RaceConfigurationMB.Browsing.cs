@@ -431,6 +431,7 @@ public sealed partial class RaceConfigurationMB
             Log.Error("Unexpected null driverTopElement");
             return;
         }
+        CurrentCharacterManager.Instance.ResetIfCurrent(driver);
         ItemsManager.Instance.RemoveItemFromList(driver.Id);
         GOPooler.Instance.RecycleElementAndChildren(driver.Id);
     }

@@ -65,6 +65,7 @@ public sealed class RaceVehiclesManager
             return;
         if (vehicleManager.CharacterTopElement is { } driver)
         {
+            CurrentCharacterManager.Instance.ResetIfCurrent(driver);
             ItemsManager.Instance.RemoveItemFromList(driver.Id);
             driver.SetElementAsRemovedAndRemoveHisChildren(deleteNow: true, 0, skipSound: true);
         }

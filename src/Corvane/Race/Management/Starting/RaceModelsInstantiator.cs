@@ -262,6 +262,8 @@ public sealed class RaceModelsInstantiator
             return false;
         CreateModelPrefab.SetForceRandomColor(false);
         CreateModelPrefab.ResetSkipAddItems();
+        // A race model is no part of the piece that the player last built onto.
+        InstantiationPositionGetter.Instance.ReinitParentId();
         try
         {
             if (

@@ -17,6 +17,8 @@ public sealed class SelectedElementsActionsPanelDisplayer
             && !mode.IsInCreateLineMode()
             && !mode.IsInNavigateByClickMode()
             && !mode.IsInAModeWithCharacterNavigation()
+            // A driven car or a replay turns the view about itself: the selection's actions, centring first, have no hold.
+            && !mode.IsInLandVehicleOrRaceReplayMode()
             && SelectedElements.Instance.AnySelectedElements(false);
     }
 
