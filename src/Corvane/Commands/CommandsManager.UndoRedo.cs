@@ -64,9 +64,14 @@ public sealed partial class CommandsManager
         IsUndoingOrRedoing = true;
         try
         {
+            var selectedBefore = SelectedElements.Instance.GetActiveSelectedElementIds();
             var first = step();
             TimeForNextUndoRedo = GameTime.Now + first.WaitDuration;
             RefreshAfterTravel();
+            // The fields that hang on the selection, such as a track marker's steps in the loop, follow it as a tap
+            // would make them: an undone creation takes its selected element away with it.
+            if (!selectedBefore.SequenceEqual(SelectedElements.Instance.GetActiveSelectedElementIds()))
+                InGameUIHandler.Instance.RefreshAllFieldsVisibility();
             InfoManager.Instance.SetToolInfo(info);
         }
         finally

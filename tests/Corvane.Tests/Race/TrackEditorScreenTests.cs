@@ -263,6 +263,36 @@ public sealed class TrackEditorScreenTests
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>The buttons that step from the selected marker to its neighbours follow the selection through undo and
+    /// redo: an undone creation took the marker away and left them, and a press only logged.</summary>
+    [Fact]
+    public void TheMarkersButtonsFollowTheSelectionThroughUndoAndRedo()
+    {
+        using var game = InNewRaceTrack();
+        Marker(game, new(3, 1, 0), CategoryType.Checkpoints);
+        var w = Marker(game, new(-2, 1, 0), CategoryType.Waypoints);
+        game.Select();
+        game.Click(w);
+        game.Run(0.6f);
+        Assert.True(IsLive(FieldNames.NextCheckpointButton));
+        game.Undo();
+        Assert.False(IsLive(FieldNames.NextCheckpointButton));
+        game.Redo();
+        Assert.Equal([w], game.Selection);
+        Assert.True(IsLive(FieldNames.NextCheckpointButton));
+
+        var made = Marker(game, new(-2, 1, 3), CategoryType.Waypoints);
+        CreateObjectForCurvedLinesCommandFactory.Instance.CreateCreateObjectForCurvedLinesCommand(made.Id);
+        game.Select(made);
+        game.Undo();
+
+        Assert.True(made.isRemoved);
+        Assert.Empty(game.Selection);
+        Assert.False(IsLive(FieldNames.NextCheckpointButton));
+        Assert.False(IsLive(FieldNames.PreviousCheckpointButton));
+        Assert.Empty(game.TakeErrors());
+    }
+
     private static bool IsLive(string buttonName) =>
         Scene.FindAll<UiButton>().Exists(button => button.IsLive && button.Owner.Name == buttonName);
 
