@@ -594,6 +594,52 @@ public sealed class RaceSetUpTests
         Assert.Equal(0, RaceManager.Instance.NbCheckpoints);
     }
 
+    /// <summary>
+    /// A driver picked from the shelf while the chosen track has no start, so that no race and no car of the player's
+    /// could be made, waits for the next race: there was no driver to take out of a car, and no car to seat one in.
+    /// A relaunch on such a track leaves the player with no car at all, the set-up's earlier race with a stale one.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADriverPickedWhileTheTrackHasNoRaceWaitsForTheNextOne(bool relaunched)
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Build.Cube(new(0, 1, 0));
+        CurrentCreationManager.Instance.CurrentCategoryType = CategoryType.RaceTracks;
+        Assert.True(game.SaveDirectly("My Track"));
+        new GameSelector().SetGameAsRacingGame();
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        SetUp.SelectModel(RaceSelectedModelType.Track, "My Track", false, null, out _, 1);
+        SetUp.LoadRacingTrack();
+        game.Run(1);
+        game.WaitUntil(() => !LoadingManagerMB.Instance.IsSomethingLoading(), seconds: 10);
+        if (relaunched)
+        {
+            game.Quit();
+            game.StartAfresh();
+            game.Launch(nameof(GameType.Racing));
+            game.Run(1);
+            game.WaitUntil(() => !LoadingManagerMB.Instance.IsSomethingLoading(), seconds: 10);
+        }
+        game.Click(FieldNames.ShowRaceConfigurationButton);
+        game.Click(Widgets.RaceStartButton);
+        game.Click(Widgets.DriversHeadersButtons[0]);
+        Assert.False(RaceStarterMB.IsReadyToStartRace);
+
+        SetUp.OnReplaceSelectedModelFromInventoryModelButtonClick(1);
+        SetUp.OnModelSelected("H_FastTina", true, null, true, false);
+        game.Run(0.5f);
+
+        Assert.Empty(game.TakeErrors());
+        Assert.Equal("H_FastTina", SetUp.GetRaceData().DriverName);
+        SetUp.SelectModel(RaceSelectedModelType.Track, Constants.DefaultTrack_Square, true, null, out _, 1);
+        SetUp.LoadRacingTrack();
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        Assert.Equal("H_FastTina", RaceVehiclesManager.Instance.Player1VehicleManager!.CharacterTopElement?.ModelName);
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Fact]
     public void ADeletedUserCarGivesWayToTheDefaultOneAndTheRaceStillGetsReady()
     {

@@ -263,22 +263,31 @@ public sealed class TrackEditorScreenTests
         Assert.Empty(game.TakeErrors());
     }
 
-    /// <summary>A marker just placed, and so selected, that an undo takes away takes its buttons in the loop too.</summary>
+    /// <summary>The buttons that step from the selected marker to its neighbours follow the selection through undo and
+    /// redo: an undone creation took the marker away and left them, and a press only logged.</summary>
     [Fact]
-    public void AnUndoneMarkerTakesItsButtonsInTheLoopAway()
+    public void TheMarkersButtonsFollowTheSelectionThroughUndoAndRedo()
     {
         using var game = InNewRaceTrack();
-        Marker(game, new(0, 1, 0), CategoryType.Checkpoints);
-        TrackVisualsAdders.Instance.AddWaypointVisual();
-        var waypoint = game.CreateAt(new Vector2(Screen.Width, Screen.Height) / 2);
-        game.Step(2);
-        Assert.Equal([waypoint.id], SelectedElements.Instance.GetActiveSelectedElementIds());
-        Assert.True(IsLive(FieldNames.DecreaseCheckpointIndexButton));
-
+        Marker(game, new(3, 1, 0), CategoryType.Checkpoints);
+        var w = Marker(game, new(-2, 1, 0), CategoryType.Waypoints);
+        game.Select();
+        game.Click(w);
+        game.Run(0.6f);
+        Assert.True(IsLive(FieldNames.NextCheckpointButton));
         game.Undo();
-        game.Step(2);
+        Assert.False(IsLive(FieldNames.NextCheckpointButton));
+        game.Redo();
+        Assert.Equal([w], game.Selection);
+        Assert.True(IsLive(FieldNames.NextCheckpointButton));
 
-        Assert.True(waypoint.isRemoved);
+        var made = Marker(game, new(-2, 1, 3), CategoryType.Waypoints);
+        CreateObjectForCurvedLinesCommandFactory.Instance.CreateCreateObjectForCurvedLinesCommand(made.Id);
+        game.Select(made);
+        game.Undo();
+
+        Assert.True(made.isRemoved);
+        Assert.Empty(game.Selection);
         Assert.All(
             [
                 FieldNames.PreviousCheckpointButton,

@@ -94,6 +94,10 @@ public sealed partial class RaceConfigurationMB
             return;
         if (!forceUpdate && !Tutorial.IsInTutorial && (isSameModel || _skipLoadModel))
             return;
+        // With no car of the player's on a prepared track, as when the track has no start yet, there is no driver or
+        // car to change: the choice waits for the next preparation, which makes the car from it.
+        if (IsTypePlayerType(type) && !HasCarInTheScene(player))
+            return;
         if (IsDriverOrVehicleView)
             RemoveDriverOrVehicleIfNeeded(type, player);
         LoadRelatedData(type, player);
@@ -409,6 +413,10 @@ public sealed partial class RaceConfigurationMB
         Instance.UpdateP1PositionAndVisibility();
         return true;
     }
+
+    private static bool HasCarInTheScene(int playerIndex) =>
+        RaceVehiclesManager.Instance.GetPlayerVehicleManager(Math.Max(playerIndex, 1)) is { VehicleTopElement: { } car }
+        && ReferenceEquals(GeneratedElementsManager.Instance.GetElementWithoutError(car.Id), car);
 
     public void RemoveDriverOrVehicleIfNeeded(RaceSelectedModelType currentType, int playerIndex)
     {
