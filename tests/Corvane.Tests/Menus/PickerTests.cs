@@ -96,6 +96,19 @@ public sealed class PickerTests : IDisposable
         Assert.False(pixel.IsNear(Theme.Well, 0.1f), $"Between the part and its label the screen is {pixel}.");
     }
 
+    /// <summary>
+    /// The list of names for a part draws each name with its picture, found up the tree of categories. The rotor,
+    /// which a vehicle's parts are offered, stands outside the tree, and asking for its picture broke the list.
+    /// </summary>
+    [Fact]
+    public void EveryCategoryThatCanBeOfferedHasAPicture()
+    {
+        foreach (var category in Enum.GetValues<CategoryType>())
+            CategoryIcons.Of(category);
+
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Fact]
     public void TheListOfNamesOpensOnTheSideAwayFromThePartBeingNamed()
     {

@@ -199,6 +199,36 @@ public sealed class OpenWorldTests
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>
+    /// The shooter quest's shapes stand in the world but are not elements of the creation. A creation tool taken during
+    /// the quest, as a guided rebuild reopened over it does, took one for an element to build on and found none.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCreationRayPassesThroughTheShooterQuestsShapes(bool guided)
+    {
+        using var game = GameDriver.InWorld();
+        if (guided)
+        {
+            SceneParts
+                .Get<ModelAutoBuilder>()
+                .LoadUserGuide(new UserGuideData { ModelName = "O_OfficeTable", CurrentStep = 0 }, false);
+            game.Run(0.5f);
+        }
+        Open(game, "MenuShooterQuest");
+        Assert.Equal(guided, UserGuideManager.Instance.IsUserGuideUsed);
+        var quest = QuestsManager.Instance.ShooterQuest!;
+        var shape = quest.QuestElements.Shapes[0];
+        var point = game.ScreenPointOf(shape);
+
+        var analysed = new AnalyzedPoint(point);
+        analysed.AnalyzePoint();
+
+        Assert.Empty(game.TakeErrors());
+        Assert.NotEqual(shape.Id, analysed.TouchedElementId);
+    }
+
     /// <summary>The workshop lets the camera wander far off its floor, as it does when it turns around a model that fell.</summary>
     [Fact]
     public void TheShooterQuestPutsItsShapesOnTheWorkshopFloorWhereverTheCameraIs()

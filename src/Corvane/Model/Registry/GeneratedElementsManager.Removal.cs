@@ -48,7 +48,9 @@ public sealed partial class GeneratedElementsManager
 
     public void ClearAnimationGeneratedElements()
     {
+        NavMeshAgentsManager.Instance.ClearHelpWorldAgents();
         Recycle(HelpAnimationsElements);
+        ItemsManager.Instance.ClearHelpWorldItems();
         UpdateMaxId();
     }
 

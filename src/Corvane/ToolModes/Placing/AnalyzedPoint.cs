@@ -59,6 +59,24 @@ public sealed class AnalyzedPoint(Vector2 screenPosition)
 
     private static int? IdOf(RayHit hit) => TouchedObjectHelper.Parse(OwnerOf(hit).Name, out int id, false) ? id : null;
 
+    /// <summary>
+    /// The shooter quest's shapes stand in the world without being elements of the creation, so nothing is built on
+    /// them: the ray passes through.
+    /// </summary>
+    private static bool IsQuestShape(RayHit hit) =>
+        IdOf(hit) is { } id
+        && !GeneratedElementsManager.Instance.ExistElement(id, andCheckElementIsActive: false)
+        && QuestsManager.Instance.ShooterQuestContainsElement(id);
+
+    private static RayHit? PastQuestShapes(Ray ray, int mask)
+    {
+        var others = PhysicsWorld
+            .RaycastAll(ray, Constants.RayMaxDistance, mask)
+            .Where(hit => !ScreenPoints.IsOnLeftover(hit) && !IsQuestShape(hit))
+            .ToList();
+        return others.Count == 0 ? null : others.MinBy(hit => hit.Distance);
+    }
+
     private RayHit? CastOnCreation()
     {
         const int mask = ElementsMask | 1 << Constants.FloorLayerId;
@@ -67,6 +85,12 @@ public sealed class AnalyzedPoint(Vector2 screenPosition)
         {
             if (!ScreenPoints.Cast(ray, mask, out var hit))
                 return null;
+            if (IsQuestShape(hit))
+            {
+                if (PastQuestShapes(ray, mask) is not { } behind)
+                    return null;
+                hit = behind;
+            }
             if (
                 hit.Object.Layer == Constants.FloorLayerId
                 || !ByRaycastElementGetterManager.IsObjectNotReferencedInManagerThenDeleteIt(hit)
@@ -88,7 +112,7 @@ public sealed class AnalyzedPoint(Vector2 screenPosition)
 
         var hits = PhysicsWorld
             .RaycastAll(Ray, Constants.RayMaxDistance, ElementsMask | 1 << Constants.ModelGeneratedElementLayerId)
-            .Where(hit => !ScreenPoints.IsOnLeftover(hit))
+            .Where(hit => !ScreenPoints.IsOnLeftover(hit) && !IsQuestShape(hit))
             .ToList();
         int? currentId = UserGuideManager.Instance.ModelAutoBuilder?.CurrentElement?.Id;
         foreach (

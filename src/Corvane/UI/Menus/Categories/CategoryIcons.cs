@@ -180,13 +180,16 @@ public static class CategoryIcons
         [CategoryType.PlantLeaves] = Icon.Leaf,
         [CategoryType.Rearlights] = Icon.CarParkingLights,
         [CategoryType.WindscreenWipers] = Icon.Wiper,
+        [CategoryType.RotorUp] = Icon.Fan,
         [CategoryType.AlphabetCharacters] = Icon.Alphabetical,
     };
 
+    /// <remarks>A category that stands outside the tree, such as the rotor, has no ancestor to lend it one.</remarks>
     public static Icon Of(CategoryType category) =>
-        Chosen.TryGetValue(category, out var icon)
-            ? icon
-            : Of(CategoriesManager.Instance.GetParentCategoryType(category));
+        Chosen.TryGetValue(category, out var icon) ? icon
+        : CategoriesManager.Instance.DetailedCategories.ContainsKey(category)
+            ? Of(CategoriesManager.Instance.GetParentCategoryType(category))
+        : Chosen[CategoryType.Others];
 
     public static Color ColorOf(TopCategory header) =>
         header switch
