@@ -199,6 +199,25 @@ public sealed class OpenWorldTests
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>
+    /// The guide's reopen button stays through the shooter quest, and its building takes the creation tool there: a
+    /// quest shape under the aim is no element to build on, and it was taken for a missing one.
+    /// </summary>
+    [Fact]
+    public void TheCreationToolAimedAtAShooterQuestShapeBuildsInTheAirAsOverTheSky()
+    {
+        using var game = InGameFromMenu("MenuShooterQuest");
+        var shape = QuestsManager.Instance.ShooterQuest!.QuestElements.Shapes[0];
+        ToolModeSelector.Instance.SetCreateElementsMode();
+        game.Run(0.5f);
+
+        CreateModeTransparentElementManager.Instance.TargetedScreenPosition = game.ScreenPointOf(shape);
+        game.Run(0.5f);
+
+        Assert.False(InstantiationPositionGetter.Instance.BestPoint!.HasHitElement);
+        Assert.Empty(game.TakeErrors());
+    }
+
     /// <summary>The workshop lets the camera wander far off its floor, as it does when it turns around a model that fell.</summary>
     [Fact]
     public void TheShooterQuestPutsItsShapesOnTheWorkshopFloorWhereverTheCameraIs()

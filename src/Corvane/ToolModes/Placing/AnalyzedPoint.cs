@@ -47,7 +47,8 @@ public sealed class AnalyzedPoint(Vector2 screenPosition)
             IsUserGuideElement || GeneratedElementsManager.Instance.ExistElement(id, andCheckElementIsActive: false);
         if (HasHitElement)
             TouchedElementId = id;
-        else
+        // A shape of the shooter quest is no element of the creation: like the sky, it gives nothing to build on.
+        else if (!QuestsManager.Instance.ShooterQuestContainsElement(id))
             Log.Error($"Error during AnalyzePoint: Hit element does not exist {id} hit: {hit.Object.Name}");
     }
 
