@@ -96,6 +96,31 @@ public sealed class PickerTests : IDisposable
         Assert.False(pixel.IsNear(Theme.Well, 0.1f), $"Between the part and its label the screen is {pixel}.");
     }
 
+    /// <summary>
+    /// A part that hangs from one named a vehicle, among body parts, is offered what a vehicle is made of: the rotor among
+    /// them, a name that stands outside the tree of categories and so had no family to take its picture from.
+    /// </summary>
+    [Fact]
+    public void APartOfAVehicleIsOfferedTheRotorWithAPicture()
+    {
+        ScenesManager.Instance.CurrentCreationScene.SetCategory(CategoryType.BodyParts);
+        var body = game.Elements[0];
+        body.CategoryType = CategoryType.Vehicles;
+        var part = game.Build.Cube(new(0, 0.75f, 0), parent: body);
+        game.Click("MoreActionsButton");
+        game.Click(FieldNames.ParentParameterButtonR);
+        game.Run(0.6f);
+        game.Click(FieldNames.SetAssignElementCategoryModeSwitcher);
+        game.Run(0.6f);
+
+        game.Click(part);
+        game.Run(0.6f);
+
+        var rotor = game.FindButton("ElementCategoryButton_RotorUp");
+        Assert.NotEqual(Icon.None, rotor.Icon);
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Fact]
     public void TheListOfNamesOpensOnTheSideAwayFromThePartBeingNamed()
     {

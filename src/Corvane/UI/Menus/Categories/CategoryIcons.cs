@@ -203,6 +203,10 @@ public static class CategoryIcons
     /// <summary>Gives a button the category's picture, in the colour of its header.</summary>
     public static UiButton Picturing(this UiButton button, CategoryType category)
     {
+        // A category that stands outside the tree, such as the rotor that a vehicle's parts are offered, has no
+        // family to take them from: it shows as the others do.
+        if (category != CategoryType.Undefined && !CategoriesManager.Instance.DetailedCategories.ContainsKey(category))
+            category = CategoryType.Others;
         button.Icon = Of(category);
         return button.Accented(ColorOf(HeadersHelpers.GetTopHeader(category)));
     }
