@@ -109,6 +109,27 @@ public sealed class ControlledCharacterTests : IDisposable
     }
 
     /// <summary>
+    /// A model let go in mid-air keeps its controller until it lands. The select tool taken up meanwhile took it back to
+    /// steer, in the view with handles that letting it go had brought back, where a click on it was an error.
+    /// </summary>
+    [Fact]
+    public void TheSelectToolTakenWhileTheModelLetGoIsStillFallingLeavesItGo()
+    {
+        model.GameObject1.Transform.Position += Vector3.Up * 6;
+        game.Step(1);
+        RunModeActionSpecificator.DeselectCharacter();
+        game.Step(1);
+        Assert.True(CharacterMovementsMB.ReleaseAfterReachGround);
+
+        game.Click(FieldNames.MouseModeButtonR);
+        game.Run(3);
+
+        Assert.Equal(ToolModeType.MouseSelection, game.Tool);
+        Assert.Null(CharacterMovementsMB.SelectedElement);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
     /// A lesson puts the player's world away, model in hand included, so it cannot wait there to land before it is let
     /// go: it is let go at once, and nothing asks after it while the lesson's world is in place.
     /// </summary>
