@@ -73,6 +73,26 @@ public sealed class ControlledCharacterTests : IDisposable
     }
 
     /// <summary>A shot aims from the current character even when it is no longer the one in hand, and the brush stays.</summary>
+    /// <summary>
+    /// A model let go brings back the view saved before, which a move of the selection inside its group can leave as
+    /// the walking view. Shapes that landed after that went back to steering, with nothing in hand.
+    /// </summary>
+    [Fact]
+    public void ACreationThatEndsInTheWalkingViewAfterTheModelWasLetGoGivesTheSelectTool()
+    {
+        ViewManager.Instance.SaveCurrentView();
+        RunModeActionSpecificator.DeselectCharacter();
+        game.Run(1);
+        Assert.True(ViewManager.Instance.IsNavigationView());
+        Assert.Null(CharacterMovementsMB.SelectedElement);
+
+        EndOfCreateLineExecutor.EndOfCreationActions(wasInCharacterCreateMode: false);
+        game.Run(1);
+
+        Assert.Equal(ToolModeType.MouseSelection, game.Tool);
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Fact]
     public void AShotWithTheCurrentCharacterOutOfHandAimsFromItAndKeepsTheBrush()
     {
