@@ -49,7 +49,7 @@ public sealed partial class ToolModeSelector
 
     public void SetMouseModeOrNavByClick()
     {
-        if (CharacterMovementsMB.HasCharacterController())
+        if (HasModelInHand())
             SetNavByClickMode();
         else
             SetMouseMode();
@@ -176,15 +176,18 @@ public sealed partial class ToolModeSelector
             );
     }
 
+    // A model that is being let go, as help asks before a tool is taken up or a click on nothing does, keeps its
+    // controller only until it lands: a character tool taken up for it would be left with nothing in hand, and the
+    // steering tool would take it back in the view that its letting go brought back.
+    private static bool HasModelInHand() =>
+        CharacterMovementsMB.HasCharacterController() && !CharacterMovementsMB.ReleaseAfterReachGround;
+
     private static void SetModeOrCharacterMode(Action setCharacterMode, Action setModeWithoutCharacter)
     {
         if (TutoHelpMB.IsHelpOn)
             RunModeActionSpecificator.DeselectCharacter();
 
-        // A model that is being let go, as help asks above, keeps its controller only until it lands: a character
-        // tool taken up for it would be left with nothing in hand.
-        bool hasCharacter =
-            CharacterMovementsMB.HasCharacterController() && !CharacterMovementsMB.ReleaseAfterReachGround;
+        bool hasCharacter = HasModelInHand();
         // Characters are taken in hand in the creation game alone: elsewhere the character tools would stop the game.
         if (
             !GamesChecker.IsQVZ()

@@ -26,6 +26,9 @@ public sealed partial class ToolModeSelector
     public void SetPaintMode()
     {
         SelectionManager.Instance.ResetSelectionLock();
+        // Painting brings back the colours that the change of tool closed, and opening them leaves the duplicate view,
+        // which goes back to the select tool: the view is left before the paint tool starts, not while.
+        ViewManager.Instance.SwitchToMoveViewIfDuplicateView();
         SetMode(ToolModeType.Paint);
         ColorPickerOpenerCloser.Instance.ReopenIfJustClosed();
     }

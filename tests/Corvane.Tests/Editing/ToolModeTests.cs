@@ -101,6 +101,31 @@ public sealed class ToolModeTests : EditingTest
         Assert.Equal(ToolModeType.Paint, Game.Tool);
     }
 
+    /// <summary>
+    /// In help, the colour button's lesson lets the character go, which brings back the duplicate view that was shown
+    /// before it was taken, and then takes the paint tool: that start left it for the select tool and an error.
+    /// </summary>
+    [Fact]
+    public void TheColourLessonGivesThePaintToolWhenLettingTheCharacterGoBringsBackTheDuplicateView()
+    {
+        var boy = Game.Park("H_BoyHappy", -2, 0);
+        Game.Select(boy);
+        Game.Click("DuplicateSelectedElementsButton");
+        Game.Click("TakeCharacterControlButton");
+        Game.Run(1);
+        Game.Click("ColorParameterButtonR");
+        Game.Run(0.3f);
+        Assert.Equal(ToolModeType.CharacterPaint, Game.Tool);
+        Assert.Equal(ViewType.Duplicate, ViewManager.Instance.SavedViewType);
+
+        Game.Click("HelpButtonBottomLeft");
+        Game.Click("ColorParameterButtonR");
+        Game.Run(0.3f);
+
+        Assert.Equal(ToolModeType.Paint, Game.Tool);
+        Assert.Empty(Game.TakeErrors());
+    }
+
     [Fact]
     public void EscapeEndsTheChoiceOfASideForACopyBeforeItOpensTheMenu()
     {

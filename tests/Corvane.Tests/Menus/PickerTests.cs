@@ -97,15 +97,27 @@ public sealed class PickerTests : IDisposable
     }
 
     /// <summary>
-    /// The list of names for a part draws each name with its picture, found up the tree of categories. The rotor,
-    /// which a vehicle's parts are offered, stands outside the tree, and asking for its picture broke the list.
+    /// A part that hangs from one named a vehicle, among body parts, is offered what a vehicle is made of: the rotor among
+    /// them, a name that stands outside the tree of categories and so had no family to take its picture from.
     /// </summary>
     [Fact]
-    public void EveryCategoryThatCanBeOfferedHasAPicture()
+    public void APartOfAVehicleIsOfferedTheRotorWithAPicture()
     {
-        foreach (var category in Enum.GetValues<CategoryType>())
-            CategoryIcons.Of(category);
+        ScenesManager.Instance.CurrentCreationScene.SetCategory(CategoryType.BodyParts);
+        var body = game.Elements[0];
+        body.CategoryType = CategoryType.Vehicles;
+        var part = game.Build.Cube(new(0, 0.75f, 0), parent: body);
+        game.Click("MoreActionsButton");
+        game.Click(FieldNames.ParentParameterButtonR);
+        game.Run(0.6f);
+        game.Click(FieldNames.SetAssignElementCategoryModeSwitcher);
+        game.Run(0.6f);
 
+        game.Click(part);
+        game.Run(0.6f);
+
+        var rotor = game.FindButton("ElementCategoryButton_RotorUp");
+        Assert.NotEqual(Icon.None, rotor.Icon);
         Assert.Empty(game.TakeErrors());
     }
 

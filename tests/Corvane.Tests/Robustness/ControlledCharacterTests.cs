@@ -73,6 +73,26 @@ public sealed class ControlledCharacterTests : IDisposable
     }
 
     /// <summary>A shot aims from the current character even when it is no longer the one in hand, and the brush stays.</summary>
+    /// <summary>
+    /// A model let go brings back the view saved before, which a move of the selection inside its group can leave as
+    /// the walking view. Shapes that landed after that went back to steering, with nothing in hand.
+    /// </summary>
+    [Fact]
+    public void ACreationThatEndsInTheWalkingViewAfterTheModelWasLetGoGivesTheSelectTool()
+    {
+        ViewManager.Instance.SaveCurrentView();
+        RunModeActionSpecificator.DeselectCharacter();
+        game.Run(1);
+        Assert.True(ViewManager.Instance.IsNavigationView());
+        Assert.Null(CharacterMovementsMB.SelectedElement);
+
+        EndOfCreateLineExecutor.EndOfCreationActions(wasInCharacterCreateMode: false);
+        game.Run(1);
+
+        Assert.Equal(ToolModeType.MouseSelection, game.Tool);
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Fact]
     public void AShotWithTheCurrentCharacterOutOfHandAimsFromItAndKeepsTheBrush()
     {
@@ -105,6 +125,27 @@ public sealed class ControlledCharacterTests : IDisposable
         Assert.Null(CharacterMovementsMB.SelectedElement);
         Assert.False(ToolModeTester.Instance.IsInACharacterMode(), $"{game.Tool} without a character");
         Assert.False(InGameUIHandler.Instance.IsVisible(FieldNames.JumpButton));
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
+    /// A model let go in mid-air keeps its controller until it lands. The select tool taken up meanwhile took it back to
+    /// steer, in the view with handles that letting it go had brought back, where a click on it was an error.
+    /// </summary>
+    [Fact]
+    public void TheSelectToolTakenWhileTheModelLetGoIsStillFallingLeavesItGo()
+    {
+        model.GameObject1.Transform.Position += Vector3.Up * 6;
+        game.Step(1);
+        RunModeActionSpecificator.DeselectCharacter();
+        game.Step(1);
+        Assert.True(CharacterMovementsMB.ReleaseAfterReachGround);
+
+        game.Click(FieldNames.MouseModeButtonR);
+        game.Run(3);
+
+        Assert.Equal(ToolModeType.MouseSelection, game.Tool);
+        Assert.Null(CharacterMovementsMB.SelectedElement);
         Assert.Empty(game.TakeErrors());
     }
 

@@ -207,6 +207,12 @@ public static class CategoryIcons
     public static UiButton Picturing(this UiButton button, CategoryType category)
     {
         button.Icon = Of(category);
-        return button.Accented(ColorOf(HeadersHelpers.GetTopHeader(category)));
+        // A category that stands outside the tree, such as the rotor that a vehicle's parts are offered, has no
+        // header to take its colour from: it takes that of the others.
+        var family =
+            category != CategoryType.Undefined && !CategoriesManager.Instance.DetailedCategories.ContainsKey(category)
+                ? CategoryType.Others
+                : category;
+        return button.Accented(ColorOf(HeadersHelpers.GetTopHeader(family)));
     }
 }
