@@ -658,7 +658,8 @@ public sealed class RaceSetUpTests
         File.Delete(CreationFileNamesAccessor.GetCreationPath("My Car"));
         SetUp.LoadRacingTrack();
         game.WaitUntil(ScenesManager.Instance.IsInMessageBox, seconds: 5);
-        Assert.Contains(game.TakeErrors(), error => error.Text.Contains("My Car", StringComparison.Ordinal));
+        // The player is told; a creation deleted since it was chosen is no fault of the game's.
+        Assert.Empty(game.TakeErrors());
 
         Assert.Equal(
             QuestionTag.ErrorDuringLoading,

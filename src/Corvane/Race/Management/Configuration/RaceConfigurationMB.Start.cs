@@ -41,9 +41,12 @@ public sealed partial class RaceConfigurationMB
                 Log.Info($"No shipped model '{name}' for {modelType}");
             return;
         }
+        // A creation of the player's may be gone since it was chosen, deleted say: it is not read then, since reading
+        // a file that is not there reports a fault.
         var isReadable = isIncluded
             ? ModelLoader.Find(name) is not null
-            : DataLoader.Instance.FileContainsElements(name, false, out _) == LoadingReturnedCode.Success;
+            : CreationFileNamesAccessor.ExistUserCreation(name)
+                && DataLoader.Instance.FileContainsElements(name, false, out _) == LoadingReturnedCode.Success;
         if (isReadable)
             return;
         MessagesManager.Instance.DisplayErrorDuringLoadingMessage(name);
