@@ -408,6 +408,29 @@ public sealed class RaceSetUpTests
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>
+    /// The warning of a creation with nothing in it leads back to the set-up; from the editor, where no race waits, the
+    /// race is made again. The set-up came back alone, and its start waited for nothing until it gave up.
+    /// </summary>
+    [Fact]
+    public void TheEmptyCreationWarningLeadsFromTheEditorBackToARaceThatGetsReady()
+    {
+        using var game = GameDriver.InRacing();
+        game.Click("EditRaceModel");
+        game.Run(1);
+        Assert.False(RaceStarterMB.IsReadyToStartRace || RaceStarterMB.IsPreparingRace);
+
+        MessagesManager.Instance.DisplayNoElementMessage();
+        game.Answer(AnswerSide.MiddleAnswer);
+
+        Assert.True(SetUp.IsRaceConfigurationSceneVisible());
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        game.Click(Widgets.RaceStartButton);
+        game.Click(Widgets.RaceStartButton);
+        game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 5);
+        Assert.Empty(game.TakeErrors());
+    }
+
     /// <summary>A track begun anew from the set-up's shelf is built in the editor, with no set-up left over it.</summary>
     [Fact]
     public void ANewTrackStartedFromTheSetUpsShelfOpensTheEditorAloneAndItsOwnButtonLeadsBack()
