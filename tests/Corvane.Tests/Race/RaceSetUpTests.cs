@@ -444,6 +444,53 @@ public sealed class RaceSetUpTests
                 .Select(button => button.Label?.Key ?? button.Owner.Name),
         ];
 
+    /// <summary>
+    /// A gift's message opens the import shelf over the set-up: a model taken from it is placed in the editor, out of
+    /// the car. It left the race waiting at the start with the driver out of the car, for the next start to race.
+    /// </summary>
+    [Fact]
+    public void AModelImportedOverTheSetUpLeavesNoRaceWaitingUnderTheEditor()
+    {
+        using var game = GameDriver.InRacing();
+        InventoryManager.Instance.PrepareInventoryForImport(false);
+        game.Run(0.5f);
+        game.Click("FileItem0");
+        game.Run(1);
+
+        Assert.False(SetUp.IsRaceConfigurationSceneVisible());
+        Assert.False(RaceStarterMB.IsReadyToStartRace || RaceStarterMB.IsPreparingRace);
+        game.Click("EditButton");
+        game.Click(FieldNames.ShowRaceConfigurationButton);
+        // The character placed is an edit: back to the race without keeping it.
+        game.Answer(AnswerSide.RightAnswer);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        Assert.NotNull(RaceVehiclesManager.Instance.Player1VehicleManager!.CharacterTopElement);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
+    /// The warning of a creation with nothing in it leads back to the set-up; from the editor, where no race waits, the
+    /// race is made again. The set-up came back alone, and its start waited for nothing until it gave up.
+    /// </summary>
+    [Fact]
+    public void TheEmptyCreationWarningLeadsFromTheEditorBackToARaceThatGetsReady()
+    {
+        using var game = GameDriver.InRacing();
+        game.Click("EditRaceModel");
+        game.Run(1);
+        Assert.False(RaceStarterMB.IsReadyToStartRace || RaceStarterMB.IsPreparingRace);
+
+        MessagesManager.Instance.DisplayNoElementMessage();
+        game.Answer(AnswerSide.MiddleAnswer);
+
+        Assert.True(SetUp.IsRaceConfigurationSceneVisible());
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        game.Click(Widgets.RaceStartButton);
+        game.Click(Widgets.RaceStartButton);
+        game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 5);
+        Assert.Empty(game.TakeErrors());
+    }
+
     /// <summary>A track begun anew from the set-up's shelf is built in the editor, with no set-up left over it.</summary>
     [Fact]
     public void ANewTrackStartedFromTheSetUpsShelfOpensTheEditorAloneAndItsOwnButtonLeadsBack()

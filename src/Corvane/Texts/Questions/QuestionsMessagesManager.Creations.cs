@@ -121,11 +121,20 @@ public sealed partial class QuestionsMessagesManager
     private static void ChooseAnotherFile()
     {
         if (GamesManager.Instance.IsRacingGame)
-            Race();
+            BackToTheRace();
         else if (GamesManager.Instance.IsPuzzleStyleGame)
             PuzzleManager.Instance.LevelSelectionScene.ShowPuzzleSelectionScene(false);
         else
             ReopenInventory();
+    }
+
+    // From the editor, where no race waits, the set-up alone would offer a start that waits for nothing: the race is
+    // made again, as on the editor's own way back to the set-up.
+    private static void BackToTheRace()
+    {
+        Race();
+        if (!RaceStarterMB.IsReadyToStartRace && !RaceStarterMB.IsPreparingRace && !RaceManager.Instance.IsRacing)
+            RaceConfigurationMB.Instance.LoadRacingTrack();
     }
 
     private static void ReopenInventory() => InventoryManager.Instance.OpenInventoryForOpenWithoutChange(false);

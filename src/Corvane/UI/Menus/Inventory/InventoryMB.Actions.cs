@@ -104,6 +104,10 @@ public sealed partial class InventoryMB
             return;
         Screens.HideInventoriesPanel();
         LastImportedModelSelector.UpdateLastModel(isModel, filename);
+        // The model is placed in the editor, out of the car: a race waiting under the set-up is stopped first, as the
+        // set-up's pencil stops it, so that no start can race the car left without its driver.
+        if (GamesManager.Instance.IsRacingGame && (RaceStarterMB.IsReadyToStartRace || RaceStarterMB.IsPreparingRace))
+            RaceConfigurationMB.Instance.StopTheRaceForTheEditor();
         VehicleManager.Instance.QuitVehicleIfIn();
         ToolModeSelector.Instance.SetCreateOrCharacterCreateMode();
         CreateModeTransparentElementManager.Instance.SetTangentFalse();
