@@ -19,8 +19,11 @@ internal sealed class InterfacePass : IDisposable
         _functions = GRGlInterface.CreateOpenGl(name =>
             name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name)
         );
+        // Paths are then drawn through coverage masks instead of through the stencil, whose drawing states made the
+        // software driver generate code for about 30 ms more on the first screen. Icons look the same; only a few of
+        // their edge pixels are shaded a little differently.
         _context =
-            GRContext.CreateGl(_functions)
+            GRContext.CreateGl(_functions, new GRContextOptions { AvoidStencilBuffers = true })
             ?? throw new StartupException("The graphics driver cannot draw the interface.");
     }
 

@@ -171,14 +171,21 @@ public sealed class RaceFlowTests : IDisposable
         Assert.Empty(game.TakeErrors());
     }
 
-    /// <summary>The note on a car without working wheels took the kart for the race with its Ok, which a player who
-    /// has not won the kart cannot have: the set-up named the car and raced the wheel-less one again. Asked once the
+    /// <summary>The note on a car without working wheels takes the kart for the race with its Ok, which a player who
+    /// has not won the kart could not have: the set-up raced the wheel-less one again. Asked once the
     /// count-down had begun, it also left the race paused under the set-up with its menu open.</summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void OkOnTheWheelsNoteRacesACarThatDrives(bool duringTheCountDown)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void OkOnTheWheelsNoteRacesACarThatDrives(bool duringTheCountDown, bool kartWon)
     {
+        if (kartWon)
+        {
+            var kart = RaceMissionsManager.Instance.GetMission(MissionEnum.FinishFirstRace);
+            kart.MarkDone();
+            kart.CollectReward();
+        }
         game.Click(SetUp.Widgets.RaceStartButton);
         SetUp.SelectModel(RaceSelectedModelType.Vehicle, "H_FastTina");
         game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
@@ -198,7 +205,8 @@ public sealed class RaceFlowTests : IDisposable
         Assert.True(SetUp.IsRaceConfigurationSceneVisible());
         SetUp.GetSelectedModelData(RaceSelectedModelType.Vehicle, out var chosen, out _, out _, out _);
         var car = RaceVehiclesManager.Instance.Player1VehicleManager!;
-        Assert.Equal(("V_BananaCar", "V_BananaCar"), (chosen, car.VehicleTopElement!.ModelName));
+        var expected = kartWon ? "V_Kart" : "V_BananaCar";
+        Assert.Equal((expected, expected), (chosen, car.VehicleTopElement!.ModelName));
         Assert.True(car.WheelsManager.NbWheels > 0);
         Assert.Empty(game.TakeErrors());
     }
