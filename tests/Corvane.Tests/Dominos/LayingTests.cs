@@ -630,6 +630,30 @@ public sealed class LayingTests : IDisposable
         Assert.Same(table.Last, DominosTable.Manager.CurrentDominoElement);
     }
 
+    /// <summary>
+    /// A guided rebuild opened on an emptied table made the last piece of its model the domino to go on from. The first
+    /// domino that help lays on an empty table then followed that piece, which the creation does not hold, and a frame
+    /// later the game reported that it could not find it.
+    /// </summary>
+    [Fact]
+    public void AGuidedRebuildOpenedOnAnEmptiedTableGivesTheChainNoDominoToGoOnFrom()
+    {
+        table.First.SetElementAsRemovedAndRemoveHisChildren();
+        Game.Step();
+        SceneParts.Get<ModelAutoBuilder>().LoadUserGuide(new UserGuideData { ModelName = "O_OfficeTable" }, false);
+        Game.Run(0.5f);
+        Assert.Null(DominosTable.Manager.CurrentDominoElement);
+
+        // The select tool shows no preview, so help finds the table empty and lays a first domino.
+        Game.ChooseTool(ToolModeType.MouseSelection);
+        Game.Click(FieldNames.HelpButtonL);
+        Game.Run(0.5f);
+
+        Assert.Empty(Game.TakeErrors());
+        var first = Assert.Single(table.Dominos);
+        Assert.Equal(0, first.ReactionParentId);
+    }
+
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < Close, $"expected {expected}, got {actual}");
 

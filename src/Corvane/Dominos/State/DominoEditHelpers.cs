@@ -38,8 +38,11 @@ public static class DominoEditHelpers
                 skipDisplayTitle: true
             );
 
+        // A guided rebuild's model comes in the set of its own, which is the one in use while it loads: its last piece
+        // is no domino of the chain, which goes on from where it was.
         if (
-            GeneratedElementsManager.Instance.GetLastActiveElement(out var last)
+            !ModelAutoBuilder.IsUpdatingUserGuide
+            && GeneratedElementsManager.Instance.GetLastActiveElement(out var last)
             && !last.isRemoved
             && !OutOfGameActionsManager.Instance.IsReinitializing
         )
