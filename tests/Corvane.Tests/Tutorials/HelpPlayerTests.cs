@@ -433,6 +433,31 @@ public sealed class HelpPlayerTests
         );
     }
 
+    /// <summary>
+    /// The practice shooter keeps the help button, and a lesson can be started over it. The round's end reset the game
+    /// with the lesson still playing.
+    /// </summary>
+    [Fact]
+    public void TheEndOfThePracticeShooterEndsTheLessonStartedOverIt()
+    {
+        using var game = InHelp();
+        game.UseMenu("MenuHelp", "MenuTutorialGames");
+        game.Click("ShooterTutorialButton");
+        game.Run(1);
+        game.Click("HelpButtonBottomLeft");
+        game.Run(0.5f);
+        game.Click(FieldNames.PlayPauseAnimationButton);
+        game.Run(0.5f);
+        Assert.True(Player.IsPlaying);
+
+        ScenesManager.Instance.InGameManagerMB.BackButton();
+        game.Run(1);
+
+        Assert.False(Player.IsPlaying);
+        Assert.False(ShooterTutorialManager.Instance.IsPlayingGame);
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Fact]
     public void ClosingHelpDuringALessonEndsItAndHelpStaysClosed()
     {

@@ -99,6 +99,8 @@ public sealed class ShooterTutorialManager
         HideArrows();
         Mouse.HideHiders();
         NavigationInfoVisibility.Instance.ShowNavigationSidesInfo(false);
+        // The round keeps the help button, so a lesson may be playing over it; it ends before the game is reset.
+        AnimationPlayer.Instance.TerminateHelpAnimation();
         GameController.Instance.Reinit();
         Mouse.HideTargetIcon();
         Game.HideTimer();
