@@ -701,6 +701,28 @@ public sealed class RaceFlowTests : IDisposable
         Assert.False(IsLive(FieldNames.SetViewCenterButton));
     }
 
+    /// <summary>
+    /// Help left open in the editor when the race is set up: its lessons cannot be played while the car is driven, as a lesson resets the
+    /// tools and the view that the race holds.
+    /// </summary>
+    [Fact]
+    public void HelpLeftOpenOffersNoLessonToPlayOnceTheCarIsDriven()
+    {
+        SetUp.EditModelButtonAction();
+        game.Run(3);
+        TutoHelpMB.Instance.OpenHelp();
+        game.Run(1);
+        Assert.True(IsLive(FieldNames.PlayPauseAnimationButton));
+        game.Click(FieldNames.ShowRaceConfigurationButton);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+
+        StartRacing();
+
+        Assert.True(ToolModeTester.Instance.IsInLandVehicleNavigation());
+        Assert.False(IsLive(FieldNames.PlayPauseAnimationButton));
+        Assert.Empty(game.TakeErrors());
+    }
+
     private void StoreBestLapOfTheFirstTrack(float bestLap)
     {
         var history = new RacesSavedData();

@@ -165,6 +165,43 @@ public sealed class TrackEditingTests
         Assert.Equal([a.id, b.id, copy.id, d.id], Order.GetCheckpointsAndWaypointsElementIdsOrderedByIndex());
     }
 
+    /// <summary>
+    /// A shipped track placed from the shelf as a model brings its checkpoints as pieces of that model, on no track of
+    /// this creation; copying one made the copy a marker whose source the loop could not find.
+    /// </summary>
+    [Fact]
+    public void ACopiedCheckpointOfATrackPlacedAsAModelStaysAPieceOfThatModel()
+    {
+        using var game = InRaceTrack();
+        var a = Marker(game, new(0, 1, 0), CategoryType.Checkpoints);
+        var b = Marker(game, new(0, 1, 10), CategoryType.Checkpoints);
+        var known = game.Elements.Select(element => element.id).ToHashSet();
+        game.ChooseTool(ToolModeType.CreateElements);
+        Assert.True(CreationItem.OpenModel("R_Track Square Hollow", isModel: true));
+        game.Run(0.5f);
+        game.Click("CreateElementButton");
+        game.WaitUntil(() => game.Elements.Exists(element => !known.Contains(element.id) && element.IsACheckpoint()));
+        game.Run(3);
+        var placed = game.Elements.First(element => !known.Contains(element.id) && element.IsACheckpoint());
+        Assert.False(Data.IsOnCurrentTrack(placed));
+        game.TakeErrors();
+
+        game.ChooseTool(ToolModeType.MouseSelection);
+        game.Select(placed);
+        game.LookAt(placed.GO2Position(), yaw: 205, pitch: 25, distance: 60);
+        game.Click(FieldNames.DuplicateSelectedElementsButton);
+        game.Run(1);
+        game.Click(ElementsDuplicator.Instance.DuplicatedElements.MaxBy(preview => preview.GO2Position().Y)!);
+        game.Run(1);
+
+        Assert.Empty(game.TakeErrors());
+        var copy = Assert.Single(game.Selection);
+        Assert.NotEqual(placed.id, copy.id);
+        Assert.False(Data.IsOnCurrentTrack(copy));
+        Assert.Equal([a.id, b.id], Order.GetCheckpointsAndWaypointsElementIdsOrderedByIndex());
+        Assert.Equal([a, b], Data.GetCurrentTrackVisualsElements());
+    }
+
     /// <summary>Which of the loop A, B, D (A the start line) are deleted together.</summary>
     public static TheoryData<int[]> Deleted => new() { new[] { 1 }, new[] { 0 }, new[] { 0, 2 } };
 

@@ -74,6 +74,10 @@ public sealed partial class TracksManager
         }
         if (!duplicatedElement.IsAUIElement())
             return;
+        // A marker that came in with a model placed from the shelf belongs to no track of this creation, and neither
+        // does its copy: it stays a piece of that model, as its source is.
+        if (Data.GetTracks() is { Count: > 0 } && !Data.IsOnCurrentTrack(sourceSelectedElement))
+            return;
         if (Data.GetCurrentTrack() is not { } track)
         {
             Log.Error("Unexpected null Track, but duplicating a visual");

@@ -87,5 +87,9 @@ public sealed partial class VehicleEnterer
         InfoManager.Instance.HideInfo();
         InGameUIHandler.Instance.DisplayFromDictionary(FieldNames.HelpButtonL, false);
         TargetManager.Instance.HideTarget();
+        // Help and driving exclude each other: opening help leaves the car, and a lesson played from the panel would
+        // reset the tools and the view under the driver. A lesson that drives keeps its help open.
+        if (!AnimationPlayer.Instance.IsPlayingOrPreparingAnimation)
+            TutoHelpMB.Instance.CloseHelp();
     }
 }
