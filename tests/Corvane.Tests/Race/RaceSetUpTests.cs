@@ -390,6 +390,38 @@ public sealed class RaceSetUpTests
     }
 
     /// <summary>
+    /// A copy of one part of a racer's car, made in the editor while the race's cars are still out, stands on its
+    /// own: the car is never saved, so the copy would otherwise be saved under a parent that the file does not hold.
+    /// </summary>
+    [Fact]
+    public void ACopyOfAPartOfARaceCarStandsOnItsOwn()
+    {
+        using var game = GameDriver.InRacing();
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        SetUp.StopTheRaceForTheEditor();
+        game.Run(0.5f);
+        var part = GeneratedElementsManager
+            .Instance.GetActiveElements()
+            .First(element =>
+                element is { IsNotSavable: true, IsInvisiblePrefab: false, IsADuplicate: false }
+                && element.GetActiveChildren().Count == 0
+                && element.GetParentElement() is { IsNotSavable: true, IsInvisiblePrefab: false }
+            );
+        var before = game.Elements;
+
+        game.Select(part);
+        ElementsDuplicator.Instance.CreateTransparentDuplicatesForEachSelectedElement();
+        ElementsDuplicator.Instance.ReallyCreateDuplicateElement(2);
+        game.Run(0.5f);
+
+        var copy = Assert.Single(game.Elements.Except(before));
+        Assert.False(copy.HasAParent());
+        Assert.InRange(Vector3.Distance(copy.GO2Position(), part.GO2Position()), 0.01f, 10);
+        Assert.True(game.SaveDirectly("Track with a spare part"));
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
     /// A start line or gate model placed on the track from the shelf is scenery held by an invisible group: the race
     /// is made and started past it without a fault.
     /// </summary>

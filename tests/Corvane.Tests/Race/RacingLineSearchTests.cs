@@ -42,6 +42,30 @@ public sealed class RacingLineSearchTests
         Assert.Equal(Vector3.DistanceSquared(new Vector3(x, 1, 0), Line[expected]), sqrDistance, 4);
     }
 
+    /// <summary>A lap of fewer points than the search reaches ahead is gone round, wherever the last answer was.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    [InlineData(8)]
+    public void AnOrdinarySearchOnALapShorterThanItsReachFindsTheNearestPoint(int previous)
+    {
+        List<Vector3> shortLap = [.. Line.Take(9)];
+
+        AIDistanceToPathComputer.ComputeNearestWaypointDistance(
+            new Vector3(2.2f, 1, 0),
+            shortLap,
+            shortLap.Count,
+            previous,
+            false,
+            out var nearest,
+            out _,
+            out var position
+        );
+
+        Assert.Equal(2, nearest);
+        Assert.Equal(shortLap[2], position);
+    }
+
     [Fact]
     public void ARacerCuttingTheInsideOfAHairpinIsFoundOnTheFarLeg()
     {

@@ -12,7 +12,9 @@ public sealed class DuplicateSelectedObjectsMultiElementsCommand(int duplicateSi
             Log.Error($"Unexpected element {element.ParentId} does not exist");
             return;
         }
-        var parentId = element.GetParentElement() is { IsInvisiblePrefab: false } parent
+        // A copy leaves an invisible group, and what the game puts in the scene and never saves, such as a race's
+        // cars: it would be saved under a parent that the file does not hold.
+        var parentId = element.GetParentElement() is { IsInvisiblePrefab: false, IsSavable: true } parent
             ? parent.Id
             : Constants.TrunkId;
         duplicatedElement = ElementsDuplicator.Instance.DuplicateElementLoop(

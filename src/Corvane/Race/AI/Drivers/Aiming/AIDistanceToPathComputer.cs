@@ -42,7 +42,10 @@ public static class AIDistanceToPathComputer
         }
         int count = pathPositions.Count;
         var i = currentPositionIndex + AheadShift;
-        if (i >= count)
+        // A lap of fewer points than the reach ahead is gone round as many times as it takes.
+        if (i >= count && count > 0 && currentPositionIndex < count)
+            i %= count;
+        else if (i >= count)
             i -= count;
         if (i < 0 || i >= count)
         {
