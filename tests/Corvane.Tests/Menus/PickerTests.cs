@@ -147,6 +147,35 @@ public sealed class PickerTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A part given back to the pool while the parts are being named stays listed, and its old shape may be taken and
+    /// thrown away by what the pool gave it to next; leaving the naming touches only the parts that still have shapes.
+    /// </summary>
+    [Fact]
+    public void LeavingTheNamingPassesOverAPartWhoseShapeWentBackToThePool()
+    {
+        var (kept, recycled) = (game.Build.Cube(new(-1, 0.25f, 0)), game.Build.Cube(new(1, 0.25f, 0)));
+        kept.CategoryType = recycled.CategoryType = CategoryType.Horns;
+        game.Click("MoreActionsButton");
+        game.Click(FieldNames.ParentParameterButtonR);
+        game.Run(0.6f);
+        game.Click(FieldNames.SetAssignElementCategoryModeSwitcher);
+        game.Run(0.6f);
+        Assert.True(kept.LabelGO.Exists());
+
+        var shape = recycled.GameObject2;
+        GOPooler.Instance.Recycle(recycled);
+        var reused = GOPooler.Instance.GetGameObject(recycled.PrefabType, Constants.UIButtonsLayerId, true);
+        Assert.Same(shape, reused);
+        reused!.DestroyNow();
+        game.Click("SetParentModeButton");
+        game.Run(0.6f);
+
+        Assert.Empty(game.TakeErrors());
+        Assert.Null(kept.LabelGO);
+        Assert.False(Game.ElementCategoryLabelsContainer.Visible);
+    }
+
     [Fact]
     public void ATopicThatGoesNoFurtherSaysHowToTakeIt()
     {

@@ -96,6 +96,9 @@ public sealed partial class GeneratedElement : IIdable
     /// <summary>The pose object that this element has given back to the pool, if any.</summary>
     internal SceneObject? RecycledPose { get; set; }
 
+    /// <summary>Whether its objects went back to the pool, where they may since serve something else or be gone.</summary>
+    public bool IsRecycled => RecycledPose is not null && RecycledPose == GameObject1;
+
     private static GeneratedElementsManager Registry => GeneratedElementsManager.Instance;
 
     public void StoreJumpData(JumpTrackData data) => JumpTrackData = data;

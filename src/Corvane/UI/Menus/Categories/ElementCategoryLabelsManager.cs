@@ -71,7 +71,9 @@ public sealed class ElementCategoryLabelsManager
         labelled.Clear();
         GeneratedElementsManager.Instance.ExecuteOnInGameElements(element =>
         {
-            element.ResetOutline();
+            // An element given back to the pool may stay listed, but its old shape is no longer its own to outline.
+            if (!element.IsRecycled)
+                element.ResetOutline();
             (element.LabelGO, element.LabelRectTransform) = (null, null);
         });
         HideLabels();
