@@ -141,6 +141,22 @@ public sealed class InventoryTests : IDisposable
         Assert.False(PictureFileAccessor.PictureFileExist("Broken", false));
     }
 
+    // The open already on its way opens the model; a second press must not leave the loading sign up for good.
+    [Fact]
+    public void PressingOpenTwiceOpensTheModelOnceAndEndsTheLoading()
+    {
+        game.SaveAs("Robot");
+        game.UseMenu("MenuFiles", "MenuOpen");
+        game.ClickFile("Robot");
+
+        Screens.InventoryMB.OpenSelectedModelButtonAction();
+        Screens.InventoryMB.OpenSelectedModelButtonAction();
+        game.Run(2);
+
+        Assert.False(LoadingManagerMB.Instance.IsSomethingLoading());
+        Assert.Equal("Save \"Robot\"", InGameMenu.GetSaveLabel());
+    }
+
     [Fact]
     public void AWorldCannotBeSavedUnderAModelsCategory()
     {

@@ -4,6 +4,7 @@ namespace Corvane.UI.Menus.Inventory;
 public sealed partial class InventoryMB
 {
     private CreationFileItem? fileToOpen;
+    private bool isOpeningModel;
     private string? modelToRebuild;
     private CategoryType nextCategoryType;
     private bool reinitCategoryNeeded;
@@ -85,6 +86,11 @@ public sealed partial class InventoryMB
 
     public void ReallyOpenModel()
     {
+        // An open already on its way opens the model chosen last. Opening the file drops whatever waits in the queue, so
+        // a second open queued behind it would never end its load. An open dropped by a reset has its load ended with it.
+        if (isOpeningModel && LoadingManagerMB.Instance.IsSomethingLoading())
+            return;
+        isOpeningModel = true;
         RaceManager.Instance.RaceConfigurationMB.RaceStarterMB?.StopRaceInitialization();
         PuzzleDataManager.Instance.SetOpenToEditModel();
         new PuzzleSelectionMenuBuilder().ClearTemporaryData();
@@ -258,6 +264,7 @@ public sealed partial class InventoryMB
         }
         finally
         {
+            isOpeningModel = false;
             LoadingManagerMB.Instance.EndOfLoading("Inventory");
         }
     }
