@@ -525,6 +525,33 @@ public sealed class HelpPlayerTests
         Assert.Equal(own, game.Elements.Select(each => each.Id));
     }
 
+    /// <summary>
+    /// The gift is shown in the help world, where a lesson plays: the end of its showing emptied that world under the
+    /// lesson, which played on over the player's own shapes and looked in vain for its own.
+    /// </summary>
+    [Fact]
+    public void AGiftTakenWhileALessonPlaysEndsTheLessonFirst()
+    {
+        using var game = GameDriver.InWorkshop();
+        var own = game.Elements.Select(each => each.Id).ToList();
+        Help.OpenHelp(true, false);
+        Controller.LoadAnimation(LessonOf(ButtonId.ParentParameterButton), false);
+        Controller.PlayAnimationButton();
+        game.Run(0.2f);
+        Assert.True(Player.IsPlaying);
+
+        game.Click("GiftButton");
+        game.WaitUntil(ScenesManager.Instance.IsInMessageBox);
+        Assert.False(Player.IsPlaying);
+        game.Escape();
+        game.Run(3);
+
+        Assert.Empty(game.TakeErrors());
+        Assert.False(Player.IsPlaying);
+        Assert.True(GeneratedElementsManager.Instance.UseNormalElements);
+        Assert.Equal(own, game.Elements.Select(each => each.Id));
+    }
+
     [Theory]
     [InlineData(0f)]
     [InlineData(-1f)]
@@ -570,14 +597,17 @@ public sealed class HelpPlayerTests
     private static void PauseTheShapesLessonOnceItsPanelIsOpen(GameDriver game)
     {
         Help.OpenHelp(true, false);
-        var lesson = HelpAnimationsManager
-            .Instance.Animations.Select((each, index) => (each, index))
-            .First(pair => pair.each.ButtonId == ButtonId.PrefabParameterButton)
-            .index;
-        Controller.LoadAnimation(lesson, false);
+        Controller.LoadAnimation(LessonOf(ButtonId.PrefabParameterButton), false);
         Controller.PlayAnimationButton();
         game.WaitUntil(() => Scene.Find(FieldNames.ShowInventoryButton)?.Get<UiButton>() is { IsLive: true }, 20);
         Controller.PlayPauseAnimation(true);
         game.Step(2);
     }
+
+    // The index of the shipped lesson of that button.
+    private static int LessonOf(ButtonId button) =>
+        HelpAnimationsManager
+            .Instance.Animations.Select((each, index) => (each, index))
+            .First(pair => pair.each.ButtonId == button)
+            .index;
 }

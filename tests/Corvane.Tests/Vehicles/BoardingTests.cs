@@ -236,6 +236,30 @@ public sealed class BoardingTests
         game.GetInto(game.Park("V_Kart", 3, 8));
     }
 
+    /// <summary>
+    /// A car hung under the character is part of the character's model: with a shape of that model selected, a click on
+    /// the car seated the model in its own seat, under which it hung with no parts left, and getting out found nothing
+    /// to stand on the ground.
+    /// </summary>
+    [Fact]
+    public void ACharacterDoesNotGetIntoACarThatIsPartOfItsOwnModel()
+    {
+        using var game = GameDriver.OnFoot();
+        var car = game.Park("V_PoliceCar", 3, 4);
+        ParentElementCommandFactory.Instance.CreateSetParentElementCommand(car, car.ParentId, Character.Id);
+        game.Run(0.5f);
+        var whole = Character.Parts().Count;
+        SelectedElements.Instance.SelectElement(car.Part(CategoryType.Seats).Id);
+
+        game.Click(game.ScreenPointOf(car.GO1Position()));
+        game.Run(3);
+
+        Assert.False(game.Vehicle.isInVehicle);
+        Assert.Equal(whole, Character.Parts().Count);
+        Assert.False(Character.HasAParent());
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Theory]
     [InlineData(CategoryType.DirectionWheels, true)]
     [InlineData(CategoryType.PoweredWheels, false)]

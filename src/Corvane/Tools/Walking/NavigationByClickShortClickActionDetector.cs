@@ -78,6 +78,10 @@ public static class NavigationByClickShortClickActionDetector
             return ClickAction.NoAction;
         if (character.Seater.IsRiding)
             return ClickAction.NoAction;
+        // A vehicle hung in the character's own model is no vehicle to get into: seated in it, the model would hang
+        // under its own seat and lose all its parts.
+        if (IsPartOfCharacter(vehicleId, character))
+            return ClickAction.NoAction;
         character.VehicleEnterer.SetVehicleThatWillBeDrivenTopElementId(vehicleId);
         var vehicle = VehicleManager.Instance;
 
@@ -90,4 +94,9 @@ public static class NavigationByClickShortClickActionDetector
         character.VehicleEnterer.ResetIsGoingToVehicle();
         return ClickAction.NoAction;
     }
+
+    private static bool IsPartOfCharacter(int vehicleId, Item character) =>
+        character.TopElement() is { } own
+        && GeneratedElementsManager.Instance.GetTopTrunkParentElement(vehicleId, out var top)
+        && top.id == own.id;
 }

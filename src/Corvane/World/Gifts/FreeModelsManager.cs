@@ -72,7 +72,12 @@ public sealed class FreeModelsManager
             && !ToolModeTester.Instance.IsInLoadingMode()
             && !DataLoader.Instance.IsGeneratingWorld
         )
+        {
+            // The gift is shown in the help world, which a lesson playing there holds: the lesson ends first, as it
+            // does when the menu opens, or the end of the showing would empty that world under it.
+            AnimationPlayer.Instance.TerminateHelpAnimation(reopenHelp: false);
             LoadDailyRewardModelIfAvailable(fromTutorial: false);
+        }
     }
 
     public bool LoadDailyRewardModelIfAvailable(bool fromTutorial)
