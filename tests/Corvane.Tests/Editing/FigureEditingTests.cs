@@ -41,6 +41,49 @@ public sealed class FigureEditingTests : EditingTest
         Assert.True(figure.IsMoving(out _));
     }
 
+    /// <summary>
+    /// A figure that has lost its head takes its parts away a moment later, after whatever came since in the history. A
+    /// link cut meanwhile once left an undo with a parent that was gone; its parts now keep their links until they go.
+    /// </summary>
+    [Theory]
+    [InlineData("cut")]
+    [InlineData("from a part")]
+    [InlineData("to a part")]
+    public void TheLinksOfAFigureThatFallsDeadStayAsTheyAreAndUndoBringsItBack(string change)
+    {
+        var parents = Game.Elements.ToDictionary(each => each, each => each.ParentId);
+        Game.WaitUntil(() => figure.IsMoving(out _));
+        Game.ChooseTool(ToolModeType.Delete);
+        Game.LookAt(Head.GO2Position(), yaw: 180, pitch: 10);
+        Game.Click(Head);
+        var part = parents.Keys.First(each =>
+            each.IsActive && each.ParentId != 0 && each.ParentId != figure.Id && each.GetParentElement()!.IsActive
+        );
+        var before = History.CommandIndex;
+
+        switch (change)
+        {
+            case "cut":
+                ParentingManager.Instance.UpdateSelectedConnection(part.Id);
+                ParentElementExecutor.DisconnectSelectedParenting();
+                break;
+            case "from a part":
+                new ShowParentingLineOnDragging(part).AssignNewParent(Cube);
+                break;
+            default:
+                new ShowParentingLineOnDragging(Cube).AssignNewParent(part);
+                break;
+        }
+
+        Assert.Equal(before, History.CommandIndex);
+        Assert.Equal(parents[part], part.ParentId);
+        Game.WaitUntil(() => figure.isRemoved);
+        Game.Undo();
+        Game.Run(2);
+        Assert.Equal(parents, Game.Elements.ToDictionary(each => each, each => each.ParentId));
+        Assert.Empty(Game.TakeErrors());
+    }
+
     /// <summary>A part deleted apart once came back from undo under a parent that the fallen figure had taken away.</summary>
     [Fact]
     public void APartOfAFigureThatFallsDeadGoesWithItAndUndoBringsTheWholeFigureBack()
