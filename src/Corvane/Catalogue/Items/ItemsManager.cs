@@ -77,7 +77,7 @@ public sealed partial class ItemsManager
     /// <summary>The item of a character's element; a caller that only asks whether there is one is not told of its absence.</summary>
     public bool GetItem(bool logErrorIfNotFound, GeneratedElement? characterElement, [NotNullWhen(true)] out Item? item)
     {
-        item = characterElement is null ? null : FindOwn(characterElement);
+        item = characterElement is null ? null : Find(characterElement.Id);
         if (item is not null || !logErrorIfNotFound)
             return item is not null;
         if (characterElement is null)
@@ -261,18 +261,6 @@ public sealed partial class ItemsManager
     public bool IsAutoNav(GeneratedElement element) => Find(element.Id)?.ItemState.IsAutomatic ?? false;
 
     private Item? Find(int id) => Items.GetValueOrDefault(id) ?? itemsTmpToAdd.GetValueOrDefault(id);
-
-    /// <summary>
-    /// The item of an element of either world, whichever is shown: the player's character stays the creation's while
-    /// a lesson plays in the help world.
-    /// </summary>
-    private Item? FindOwn(GeneratedElement element)
-    {
-        var helpWorld = GeneratedElementsManager.Instance.HelpAnimationsElements;
-        var inHelpWorld = helpWorld.TryGetValue(element.Id, out var shown) && ReferenceEquals(shown, element);
-        return (inHelpWorld ? helpWorldItems : creationItems).GetValueOrDefault(element.Id)
-            ?? itemsTmpToAdd.GetValueOrDefault(element.Id);
-    }
 
     private Item? Expect(GeneratedElement element, string error = "Unexpected item does not exist. Id: ")
     {
