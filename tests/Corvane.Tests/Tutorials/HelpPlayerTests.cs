@@ -567,33 +567,6 @@ public sealed class HelpPlayerTests
     }
 
     // The shipped lesson of the shapes, paused once it has opened their panel.
-    /// <summary>
-    /// A model placed over a paused lesson stands in the help world, under an id that the creation may give to one of
-    /// its own shapes. Its item and its agent stayed after the lesson, on a shape in the middle of the player's model,
-    /// and were saved with it as if that shape were a model of its own.
-    /// </summary>
-    [Fact]
-    public void AModelPlacedOverAPausedLessonTakesItsItemAndAgentAwayWithTheLesson()
-    {
-        using var game = GameDriver.InWorkshop();
-        var sheep = game.Park("A_Sheep", 2, 0);
-        PauseTheShapesLessonOnceItsPanelIsOpen(game);
-
-        var lessonSheep = game.Park("A_Sheep", -2, 0);
-        NavMeshAgentsManager.Instance.SetAutomaticOn(lessonSheep);
-        game.Run(1);
-        Assert.True(GeneratedElementsManager.Instance.GeneratedElementsDirectAccess.ContainsKey(lessonSheep.Id));
-        Assert.Equal([lessonSheep.Id], ItemsManager.Instance.Items.Keys);
-        Assert.Equal([lessonSheep.Id], NavMeshAgentsManager.Instance.Agents.Keys);
-
-        Controller.StopAnimation();
-        Help.CloseHelp();
-        game.Run(1);
-        Assert.Equal([sheep.Id], ItemsManager.Instance.Items.Keys);
-        Assert.Equal([sheep.Id], ItemDataGenerator.GenerateSavedItems(false, id => id).Select(item => item.Id));
-        Assert.Empty(game.TakeErrors());
-    }
-
     private static void PauseTheShapesLessonOnceItsPanelIsOpen(GameDriver game)
     {
         Help.OpenHelp(true, false);

@@ -14,39 +14,23 @@ public sealed partial class ItemsManager
     private readonly List<int> itemsTmpToRemove = [];
     private readonly HashSet<int> notSavedItemsIds = [];
     private List<Item>? buildings;
-    private OrderedDictionary<int, Item>? buildingsOf;
     private bool wasMissingItemLogged;
     private bool wasNullCharacterLogged;
     private bool wasMissingCharacterItemLogged;
 
     public static ItemsManager Instance => field ??= new();
 
-    // The help world's models have items of their own: the lesson's ids may be those of quite other elements of the
-    // creation, and its models go when the lesson does.
-    private OrderedDictionary<int, Item> creationItems = [];
-    private OrderedDictionary<int, Item> helpWorldItems = [];
-
-    /// <summary>The items of the world shown, the creation's or the help world's.</summary>
-    public OrderedDictionary<int, Item> Items =>
-        GeneratedElementsManager.Instance.UseNormalElements ? creationItems : helpWorldItems;
+    public OrderedDictionary<int, Item> Items { get; private set; } = [];
 
     public void InitItemsList()
     {
-        creationItems = [];
-        helpWorldItems = [];
+        Items = [];
         itemsTmpToAdd.Clear();
         itemsTmpToRemove.Clear();
         buildings = null;
     }
 
     public void RemoveAllItems() => InitItemsList();
-
-    /// <summary>Forgets the items of the help world's models, which are cleared away with it.</summary>
-    public void ClearHelpWorldItems()
-    {
-        helpWorldItems = [];
-        buildings = null;
-    }
 
     public bool ExistItem(int topElementId) => Items.ContainsKey(topElementId);
 
@@ -243,16 +227,10 @@ public sealed partial class ItemsManager
     public void RemoveLocation(int locationTopElementId) =>
         ExecuteOnAllItems(item => item.Locations.RemoveLocationIfHasThisOne(locationTopElementId));
 
-    public List<Item> GetBuildings()
-    {
-        // The list is of the world shown when it was made.
-        if (buildingsOf != Items)
-            buildings = null;
-        buildingsOf = Items;
-        return buildings ??= [
+    public List<Item> GetBuildings() =>
+        buildings ??= [
             .. PresentItems.Where(item => item.Id != -1 && CategoriesManager.Instance.IsAnBuilding(item.CategoryType)),
         ];
-    }
 
     public bool AnyBuilding() => GetBuildings().Count > 0;
 

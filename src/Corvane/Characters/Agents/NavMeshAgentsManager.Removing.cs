@@ -42,17 +42,8 @@ public sealed partial class NavMeshAgentsManager
 
     public void ClearAgents()
     {
-        creationAgents.Clear();
-        helpWorldAgents.Clear();
+        Agents.Clear();
         willGetAutoNavElements.Clear();
-    }
-
-    /// <summary>Takes away the agents of the help world's models, which are cleared away with it.</summary>
-    public void ClearHelpWorldAgents()
-    {
-        foreach (var agent in helpWorldAgents.Values.Where(agent => agent.Agent.Exists()))
-            agent.Agent.DestroyNow();
-        helpWorldAgents.Clear();
     }
 
     private void RemoveAgents(List<GeneratedElement> topElements, bool addObstacle)

@@ -10,12 +10,8 @@ public sealed partial class NavMeshAgentsManager
 
     public static NavMeshAgentsManager Instance => field ??= new();
 
-    // The help world's models walk with agents of their own, as they have items of their own.
-    private readonly OrderedDictionary<int, ElementAgent> creationAgents = [];
-    private readonly OrderedDictionary<int, ElementAgent> helpWorldAgents = [];
-
-    /// <summary>The agents of the world shown, by the id of the model's top element.</summary>
-    public OrderedDictionary<int, ElementAgent> Agents => Registry.UseNormalElements ? creationAgents : helpWorldAgents;
+    /// <summary>By the id of the model's top element.</summary>
+    public OrderedDictionary<int, ElementAgent> Agents { get; } = [];
     public bool IsOn { get; set; } = true;
 
     private static GeneratedElementsManager Registry => GeneratedElementsManager.Instance;

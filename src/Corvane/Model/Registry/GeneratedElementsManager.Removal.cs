@@ -48,9 +48,7 @@ public sealed partial class GeneratedElementsManager
 
     public void ClearAnimationGeneratedElements()
     {
-        NavMeshAgentsManager.Instance.ClearHelpWorldAgents();
         Recycle(HelpAnimationsElements);
-        ItemsManager.Instance.ClearHelpWorldItems();
         UpdateMaxId();
     }
 
