@@ -42,14 +42,10 @@ public sealed class FigureEditingTests : EditingTest
     }
 
     /// <summary>
-    /// A figure that has lost its head takes its parts away a moment later, after whatever came since in the history. A
-    /// link cut meanwhile once left an undo with a parent that was gone; its parts now keep their links until they go.
+    /// Shoots the walking figure's head off with the delete tool, and gives each element's parent from before, and a
+    /// part of the figure still linked to another of its parts.
     /// </summary>
-    [Theory]
-    [InlineData("cut")]
-    [InlineData("from a part")]
-    [InlineData("to a part")]
-    public void TheLinksOfAFigureThatFallsDeadStayAsTheyAreAndUndoBringsItBack(string change)
+    private (Dictionary<GeneratedElement, int> Parents, GeneratedElement Part) ShootTheHeadOff()
     {
         var parents = Game.Elements.ToDictionary(each => each, each => each.ParentId);
         Game.WaitUntil(() => figure.IsMoving(out _));
@@ -59,6 +55,20 @@ public sealed class FigureEditingTests : EditingTest
         var part = parents.Keys.First(each =>
             each.IsActive && each.ParentId != 0 && each.ParentId != figure.Id && each.GetParentElement()!.IsActive
         );
+        return (parents, part);
+    }
+
+    /// <summary>
+    /// A figure that has lost its head takes its parts away a moment later, after whatever came since in the history. A
+    /// link cut meanwhile once left an undo with a parent that was gone; its parts now keep their links until they go.
+    /// </summary>
+    [Theory]
+    [InlineData("cut")]
+    [InlineData("from a part")]
+    [InlineData("to a part")]
+    public void TheLinksOfAFigureThatFallsDeadStayAsTheyAreAndUndoBringsItBack(string change)
+    {
+        var (parents, part) = ShootTheHeadOff();
         var before = History.CommandIndex;
 
         switch (change)
@@ -88,14 +98,7 @@ public sealed class FigureEditingTests : EditingTest
     [Fact]
     public void APartOfAFigureThatFallsDeadGoesWithItAndUndoBringsTheWholeFigureBack()
     {
-        var parents = Game.Elements.ToDictionary(each => each, each => each.ParentId);
-        Game.WaitUntil(() => figure.IsMoving(out _));
-        Game.ChooseTool(ToolModeType.Delete);
-        Game.LookAt(Head.GO2Position(), yaw: 180, pitch: 10);
-        Game.Click(Head);
-        var part = parents.Keys.First(each =>
-            each.IsActive && each.ParentId != 0 && each.ParentId != figure.Id && each.GetParentElement()!.IsActive
-        );
+        var (parents, part) = ShootTheHeadOff();
 
         Game.Select(part);
         DeleteSelectedObjectsCommandsFactory.Instance.DeleteSelectedElementsAndSave();

@@ -367,9 +367,7 @@ public sealed class RaceSetUpTests
     [Fact]
     public void WhatIsBuiltAgainstTheRacesOwnStartLineStandsOnItsOwn()
     {
-        using var game = GameDriver.InRacing();
-        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
-        SetUp.StopTheRaceForTheEditor();
+        using var game = InTheEditorOverAReadyRace();
         ToolModeSelector.Instance.SetCreateElementsMode();
         ParametersValuesManager.Instance.SavePrefabTypeInParams(PrefabType.Cube);
         game.Run(0.5f);
@@ -396,9 +394,7 @@ public sealed class RaceSetUpTests
     [Fact]
     public void ACopyOfAPartOfARaceCarStandsOnItsOwn()
     {
-        using var game = GameDriver.InRacing();
-        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
-        SetUp.StopTheRaceForTheEditor();
+        using var game = InTheEditorOverAReadyRace();
         game.Run(0.5f);
         var part = GeneratedElementsManager
             .Instance.GetActiveElements()
@@ -449,6 +445,15 @@ public sealed class RaceSetUpTests
         RaceManager.Instance.RaceUIMB.ReadyToStartRaceButtonFromTestInputPanelAction();
         game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 5);
         Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>The editor shown over a race made ready, with the race's own start line and cars still out.</summary>
+    private static GameDriver InTheEditorOverAReadyRace()
+    {
+        var game = GameDriver.InRacing();
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        SetUp.StopTheRaceForTheEditor();
+        return game;
     }
 
     /// <summary>The track editor's menu offers nothing that only the creation game has, such as its shooting round.</summary>
