@@ -135,6 +135,35 @@ public sealed class HelpPlayerTests
     }
 
     /// <summary>
+    /// The same for a shape whose group was deleted: the shape is not on its way out yet, but goes when its group does.
+    /// The delete, pressed in help, chose its own lesson; the next one chose that shape, and the walking button then
+    /// looked for a model that was already going.
+    /// </summary>
+    [Fact]
+    public void TheNextLessonChoosesNoShapeOfAGroupOnItsWayOut()
+    {
+        using var game = Elements.Workbench.EmptyWorkshop();
+        var group = game.Build.Shape(PrefabType.Invisible, new(-0.7f, 0.25f, 0));
+        var inGroup = game.Build.Cube(new(-0.7f, 0.25f, 0), group);
+        var kept = game.Build.Cube(new(0.7f, 0.25f, 0));
+        // From afar, so that the delete's shot takes a while to arrive.
+        game.LookAt(group.GO1Position(), yaw: 180, pitch: 10, distance: 40);
+        Help.OpenHelp(true, false);
+        game.Select(group);
+        game.Click(FieldNames.DeleteSelectedElementsButton);
+        Assert.True(group.IsGettingRemoved && inGroup.IsActive, "the group falls on its way out, with its shape");
+        var next = HelpAnimationsManager.Instance.GetAnimation(Controller.CurrentAnimationIndex + 1);
+        Assert.True(AnimationControllerMB.GetNeedASelectedElement(ButtonsManager.GetFieldName(next.ButtonId)));
+
+        game.Click(FieldNames.NextAnimationButton);
+        Assert.Equal([kept], SelectedElements.Instance.GetActiveSelectedElements());
+        game.Click(FieldNames.TakeCharacterControlButton);
+
+        Assert.Empty(game.TakeErrors());
+        game.WaitUntil(() => inGroup.isRemoved);
+    }
+
+    /// <summary>
     /// The frame that says a lesson is playing runs round the window's edge through the info line: it passes under
     /// it, so that the line and its words are drawn as without it, but for the faint tint that shows through.
     /// </summary>

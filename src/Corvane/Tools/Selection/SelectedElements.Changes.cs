@@ -116,13 +116,14 @@ public sealed partial class SelectedElements
     public void SelectAllElements() =>
         Registry.ExecuteOnAllElements(element => element.Select(false, false, assignAsCurrentElementId: false));
 
-    // Not one that was deleted and is still falling away: it counts as made until it is gone.
+    // Not one that was deleted and is still falling away, nor a part of a group that was: it counts as made until it
+    // is gone.
     public void SelectFirstCreatedActiveElementIfNothingSelected()
     {
         if (IsNothingSelected())
             Registry
                 .GetActiveVisibleNotMovingElements()
-                .FirstOrDefault(element => element.IsActive)
+                .FirstOrDefault(element => element.IsActive && !element.IsDoomed)
                 ?.Select(setShape: true, setColor: true);
     }
 
