@@ -418,6 +418,44 @@ public sealed class RaceSetUpTests
     }
 
     /// <summary>
+    /// A frame added to a part of a racer's car, in the editor while the race's cars are still out, stands on its own
+    /// where the part stands: the car is never saved, so the frame would otherwise be saved under a parent that the
+    /// file does not hold.
+    /// </summary>
+    [Fact]
+    public void AFrameAddedToAPartOfARaceCarStandsOnItsOwnWhereThePartIs()
+    {
+        using var game = InTheEditorOverAReadyRace();
+        game.Run(0.5f);
+        var part = GeneratedElementsManager
+            .Instance.GetActiveElements()
+            .First(element =>
+                element is { IsNotSavable: true, IsInvisiblePrefab: false, IsADuplicate: false }
+                && element.GetActiveChildren().Count == 0
+                && element.GetParentElement() is { IsNotSavable: true }
+            );
+        var before = game.Elements;
+
+        game.Select(part);
+        game.Click(FieldNames.ShowAnimatorPanelButton);
+        game.Click("AddFrameButton");
+        game.Run(0.5f);
+
+        var frame = Assert.Single(game.Elements.Except(before));
+        Assert.Equal([part, frame], AnimatorManager.Instance.Film.Frames);
+        Assert.False(frame.HasAParent());
+        Assert.InRange(Vector3.Distance(frame.GO2Position(), part.GO2Position()), 0, 0.01f);
+        Assert.InRange(Vector3.Distance(frame.GameObject2.Transform.Up, part.GameObject2.Transform.Up), 0, 0.01f);
+        Assert.InRange(
+            Vector3.Distance(frame.GameObject2.Transform.Forward, part.GameObject2.Transform.Forward),
+            0,
+            0.01f
+        );
+        Assert.True(game.SaveDirectly("Track with a frame"));
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
     /// A start line or gate model placed on the track from the shelf is scenery held by an invisible group: the race
     /// is made and started past it without a fault.
     /// </summary>

@@ -40,9 +40,12 @@ public sealed class AnimatorElementsAccessor
     public bool AddFrame(int currentFrameIndex)
     {
         var source = Frames[currentFrameIndex];
+        // What the game puts in the scene and never saves, such as a race's cars, holds no frame of the player's:
+        // the frame would be saved under a parent that the file does not hold.
+        var parentId = source.GetParentElement() is { IsNotSavable: true } ? Constants.TrunkId : source.ParentId;
         var copy = ElementsDuplicator.Instance.DuplicateElementLoop(
             source,
-            source.ParentId,
+            parentId,
             isFake: false,
             0,
             Vector3.Zero,
