@@ -176,6 +176,20 @@ public sealed class ToolModeTests : EditingTest
         Game.Answer(AnswerSide.MiddleAnswer);
     }
 
+    /// <summary>The file of the creation that serves as the shape is gone: nothing to tell, and the cube comes back.</summary>
+    [Fact]
+    public void AShapeWhoseCreationIsGoneGivesWayToTheCubeQuietly()
+    {
+        Assert.True(Game.SaveDirectly("Mine"));
+        Assert.True(PrefabsManager.Instance.UseModelAsAShape("Mine", false, true, false));
+        File.Delete(CreationFileNamesAccessor.GetCreationPath("Mine"));
+
+        Game.ChooseTool(ToolModeType.CreateElements);
+
+        Assert.False(ScenesManager.Instance.IsInMessageBox());
+        Assert.Equal(PrefabType.Cube, ParametersValuesManager.Instance.GetCurrentPrefabType());
+    }
+
     [Fact]
     public void EveryHandleHasItsMode()
     {

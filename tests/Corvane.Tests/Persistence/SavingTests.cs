@@ -338,4 +338,25 @@ public sealed class SavingTests : FilesTest
         Assert.False(IsUnsaved);
         Assert.DoesNotContain(Game.Elements, element => element.PrefabType == PrefabType.Capsule);
     }
+
+    /// <summary>The creation that serves as the shape is deleted from the inventory while building with it.</summary>
+    [Fact]
+    public void ACreationDeletedWhileItServesAsTheShapeGivesWayToTheCube()
+    {
+        SaveAs("Other");
+        SaveAs("Mine");
+        Game.ChooseTool(ToolModeType.CreateElements);
+        Assert.True(PrefabsManager.Instance.UseModelAsAShape("Mine", false, true, true));
+        Game.Run(1.5f);
+
+        Choose("Mine");
+        Press("DeleteModelButton");
+        Answer(QuestionTag.DeleteReally2, AnswerSide.LeftAnswer);
+        Press("CloseInventoriesButton");
+        var before = Game.Elements.ToList();
+        Press("CreateElementButton");
+
+        Assert.Equal(PrefabType.Cube, Assert.Single(Game.Elements.Except(before)).PrefabType);
+        Assert.Null(Question);
+    }
 }

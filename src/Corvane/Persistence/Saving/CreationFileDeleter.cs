@@ -54,7 +54,24 @@ public static class CreationFileDeleter
         foreach (var use in Enum.GetValues<PictureOpenType>())
             CreationPictures.Delete(name, use);
         GhostFilesManager.RemoveGhostFile(name);
+        GiveUpAsTheShape(name);
         return true;
+    }
+
+    /// <summary>A deleted creation that serves as the shape gives way to the first shape, and its preview with it.</summary>
+    private static void GiveUpAsTheShape(string name)
+    {
+        if (
+            !PrefabsHelpers.GetCurrentPrefabType(out _, out var current)
+            || current != PrefabType.CreatedModel
+            || CreateModelPrefab.IsModel
+            || FileNames.WithoutCreationExtension(CreateModelPrefab.ModelName) != name
+        )
+            return;
+        PrefabsHelpers.SavePrefabTypeInParams(
+            PrefabType.Cube,
+            shouldCreateTransparentElement: ToolModeTester.Instance.IsInCreateOrCharacterCreateMode()
+        );
     }
 
     private static void ReinitThings()

@@ -33,10 +33,18 @@ public sealed partial class CreateModeTransparentElementManager
 
     /// <summary>
     /// The player's own creation that serves as the shape may have been saved empty or damaged since it was chosen; the
-    /// player is then told, as when choosing it, and gets the first shape back. A shipped model cannot change.
+    /// player is then told, as when choosing it, and gets the first shape back. One the player has deleted since is
+    /// simply gone, and gives way without a word. A shipped model cannot change.
     /// </summary>
     private static bool IsOwnModelStillUsable() =>
-        CreateModelPrefab.IsModel || PrefabsManager.Instance.CheckData(CreateModelPrefab.ModelName, false);
+        CreateModelPrefab.IsModel
+        || !WasDeleted(CreateModelPrefab.ModelName)
+            && PrefabsManager.Instance.CheckData(CreateModelPrefab.ModelName, false);
+
+    private static bool WasDeleted(string name) =>
+        !string.IsNullOrWhiteSpace(name)
+        && !File.Exists(CreationFileNamesAccessor.GetCreationPath(name))
+        && !File.Exists(CreationFileNamesAccessor.GetLegacyCreationPath(name));
 
     public void RemoveTransparentElement()
     {
