@@ -33,6 +33,21 @@ public sealed class TrackEditorScreenTests
     }
 
     [Theory]
+    [InlineData(ToolModeType.MouseSelection)]
+    [InlineData(ToolModeType.CreateElements)]
+    public void ACheckpointKeepsItsSizeWhateverShapeWasChosenBefore(ToolModeType shapeChosenIn)
+    {
+        using var game = InNewRaceTrack();
+        game.ChooseTool(shapeChosenIn);
+        ShapesButtonsGeneratorMB.PrefabButtonAction(PrefabType.HalfBall);
+
+        game.Click(FieldNames.AddCheckpointVisualButton);
+        var checkpoint = game.CreateAt(game.ScreenPointOf(new Vector3(0, 0, 8)));
+
+        Assert.Equal(new Vector3(17.5f, 10, 2.5f), checkpoint.StandardWorldScale);
+    }
+
+    [Theory]
     [InlineData(ToolModeType.Delete)]
     [InlineData(ToolModeType.Paint)]
     [InlineData(ToolModeType.CreateElements)]

@@ -317,6 +317,33 @@ public class SelectingAndCreatingTests
         Assert.Equal([kept], game.Elements);
     }
 
+    [Theory]
+    [InlineData(PrefabType.CreatedModel)]
+    [InlineData(PrefabType.HalfBall)]
+    [InlineData(PrefabType.Plane)]
+    public void ACubeChosenAgainInTheSelectToolGetsBackItsSizeHoweverOftenTheShapeChanges(PrefabType other)
+    {
+        using var game = GameDriver.InWorkshop();
+        var values = ParametersValuesManager.Instance;
+        var size = values.GetStandardSizeValue();
+
+        for (int trip = 0; trip < 3; trip++)
+        {
+            game.ChooseTool(ToolModeType.CreateElements);
+            if (other == PrefabType.CreatedModel)
+                CreationItem.OpenModel("A_Sheep", true);
+            else
+                ShapesButtonsGeneratorMB.PrefabButtonAction(other);
+            game.Run(0.3f);
+            Assert.NotEqual(size, values.GetStandardSizeValue());
+            game.ChooseTool(ToolModeType.MouseSelection);
+            ShapesButtonsGeneratorMB.PrefabButtonAction(PrefabType.Cube);
+            game.Run(0.3f);
+            Assert.Equal((PrefabType.Cube, size), (values.GetCurrentPrefabType(), values.GetStandardSizeValue()));
+        }
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Fact]
     public void ThePrecisionPanelChangesOneSideAtATimeAndLimitsTheStep()
     {

@@ -1,6 +1,9 @@
 namespace Corvane.Catalogue.Parameters;
 
-/// <summary>Changes the current shape, with its sound, its highlight in the panel and its preview.</summary>
+/// <summary>
+/// Changes the current shape, with its sound, its highlight in the panel and its preview; the size of the next creation
+/// is carried over to the new shape, unless <c>keepsSize</c> says it was just chosen for it.
+/// </summary>
 public static class PrefabsHelpers
 {
     private const float ShapePictureMargin = 12;
@@ -11,10 +14,12 @@ public static class PrefabsHelpers
         bool shouldCloseIfSameElement = false,
         bool mayPlaySound = false,
         bool mayAutoCreateElement = false,
-        bool shouldCreateTransparentElement = false
+        bool shouldCreateTransparentElement = false,
+        bool keepsSize = false
     )
     {
         PrefabsManager.CheckPrefabThrowException(prefabTypeToSet);
+        var sizeShape = ParametersValuesManager.Instance.GetCurrentPrefabType();
         GetCurrentPrefabType(out var parameter, out var current);
         var selected = GetSelectedPrefabType();
         var isModel = prefabTypeToSet == PrefabType.CreatedModel;
@@ -30,7 +35,9 @@ public static class PrefabsHelpers
         if (!RaceStarterMB.IsPreparingRace)
             CreateModeTransparentElementManager.Instance.UpdatePrefabType(
                 prefabTypeToSet,
-                shouldCreateTransparentElement
+                shouldCreateTransparentElement,
+                sizeShape,
+                keepsSize
             );
         if (isModel)
             ButtonsIconsManager.Instance.Setter.SetSpecificModelPrefabImage();

@@ -68,14 +68,29 @@ public sealed partial class CreateModeTransparentElementManager
             RemoveTransparentElement();
     }
 
-    public void UpdatePrefabType(PrefabType newPrefabType, bool shouldCreateTransparentElement)
+    /// <summary>
+    /// Makes the preview follow a new shape, and the size of the next creation with it. The size belongs to the
+    /// preview's shape, or without a preview to <paramref name="previousPrefabType"/>; it is carried over to the new
+    /// shape whether or not a preview is shown, so that going back to a shape gives back its size. A caller that has
+    /// just set the size for the new shape asks to keep it (<paramref name="keepsSize"/>).
+    /// </summary>
+    public void UpdatePrefabType(
+        PrefabType newPrefabType,
+        bool shouldCreateTransparentElement,
+        PrefabType previousPrefabType,
+        bool keepsSize = false
+    )
     {
-        if (HasTransparentModel() && (newPrefabType == PrefabType.CreatedModel || newPrefabType != PrefabType))
+        var hasPreview = HasTransparentModel();
+        var replacesPreview = hasPreview && (newPrefabType == PrefabType.CreatedModel || newPrefabType != PrefabType);
+        var sizeShape = hasPreview ? PrefabType : previousPrefabType;
+        if (!keepsSize && (replacesPreview || (!hasPreview && sizeShape != newPrefabType)))
         {
-            Values.SaveStandardSizeInParams(ConversionSizeComputer.ComputeNewSize(PrefabType, newPrefabType));
+            Values.SaveStandardSizeInParams(ConversionSizeComputer.ComputeNewSize(sizeShape, newPrefabType));
             PrecisionPanelMB.Instance.UpdateSize();
-            RemoveTransparentElement();
         }
+        if (replacesPreview)
+            RemoveTransparentElement();
 
         if (shouldCreateTransparentElement)
             CreateTransparentElement();

@@ -105,7 +105,7 @@ public sealed partial class AnimationInitializer
         values.SaveWorldAngleInParams(parametersData.Angle);
         Vector3Helpers.ThrowIfNan(parametersData.Size, "parameterData.Size");
         values.SaveStandardSizeInParams(parametersData.Size);
-        values.SavePrefabTypeInParams((PrefabType)parametersData.PrefabType);
+        PrefabsHelpers.SavePrefabTypeInParams((PrefabType)parametersData.PrefabType, keepsSize: true);
         values.SaveParentElementIdInParams(parametersData.ParentId, false);
         values.SaveKinematicTypeInParams((KinematicType)parametersData.KinematicType, false);
         ParameterSetter.DeactivateRandomColor();

@@ -53,4 +53,24 @@ public sealed class LessonReplayTests
             new ActionRecordedAction(ActionType.Selection, Vector2.Zero, Vector2.Zero).NeedToMoveMouseToAField()
         );
     }
+
+    [Fact]
+    public void ALessonStartsWithTheSizeAndShapeItWasRecordedWith()
+    {
+        using var game = GameDriver.InWorkshop();
+        var recorded = new ParametersData
+        {
+            Angle = Quaternion.Identity,
+            Size = new(0.5f, 1, 0.25f),
+            PrefabType = (int)PrefabType.HalfBall,
+        };
+
+        AnimationInitializer.Instance.LoadParameters(recorded);
+
+        var values = ParametersValuesManager.Instance;
+        Assert.Equal(
+            (PrefabType.HalfBall, recorded.Size),
+            (values.GetCurrentPrefabType(), values.GetStandardSizeValue())
+        );
+    }
 }

@@ -114,13 +114,15 @@ public sealed class TrackVisualsAdders
         pickers.ObjectsColorPickerHandler.OnColorUpdateSpecific();
     }
 
+    /// <summary>The cube becomes the shape to create, keeping the marker's size just chosen.</summary>
     public static void SelectCubePrefab() =>
         PrefabsHelpers.SavePrefabTypeInParams(
             PrefabType.Cube,
             updateSelectedElements: false,
             mayPlaySound: true,
             mayAutoCreateElement: false,
-            shouldCreateTransparentElement: true
+            shouldCreateTransparentElement: true,
+            keepsSize: true
         );
 
     public static void SetRotationCenter(GeneratedElement element) =>
