@@ -14,7 +14,7 @@ internal static class EditorFigures
             game =>
             {
                 game.SaveDirectly(Name);
-                return Measure.SlowMilliseconds(() => game.OpenDirectly(Name));
+                return Measure.SlowMilliseconds(() => game.OpenAtOnce(Name));
             }
         );
 

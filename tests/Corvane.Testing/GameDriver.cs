@@ -41,22 +41,29 @@ public sealed partial class GameDriver : EngineDriver
     public bool SaveDirectly(string name) =>
         DataSaver.Instance.SaveCreationData(name, isExport: false, isAutoSave: false, needNewGuid: false, out _);
 
-    /// <summary>Opens a creation without the inventory, and waits for the end of the load.</summary>
+    /// <summary>Opens a creation without the inventory, and waits for the end of the load, its queued steps too.</summary>
     public bool OpenDirectly(string name)
     {
-        var isLoaded = DataLoader.Instance.LoadDataFromFilename(
+        var isLoaded = OpenAtOnce(name);
+        WaitUntil(
+            () => !DataLoader.Instance.IsSceneIncomplete && !LoadingManagerMB.Instance.IsSomethingLoading(),
+            seconds: 120
+        );
+        return isLoaded;
+    }
+
+    /// <summary>
+    /// Only the part of opening a creation that runs at once: the steps that the load queues for the next frames
+    /// are left waiting.
+    /// </summary>
+    public bool OpenAtOnce(string name) =>
+        DataLoader.Instance.LoadDataFromFilename(
             name,
             fromModels: false,
             LoadType.LoadFromOpenButton,
             FileAccessSceneType.OpenUserCreation,
             out _
         );
-        WaitUntil(
-            () => !DataLoader.Instance.IsFinishingToLoad && !LoadingManagerMB.Instance.IsSomethingLoading(),
-            seconds: 120
-        );
-        return isLoaded;
-    }
 
     /// <summary>
     /// A replay still being written is let finish first: its worker would write into the folder as it goes, and its
