@@ -236,6 +236,33 @@ public sealed class RaceEditSwitchTests : IDisposable
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>
+    /// A new pose of a checkpoint is a copy of it, which joins the track right after it. It was left out of the
+    /// markers dressed again for the race: no side models and no trigger, and highlighting it as the next one to reach
+    /// found nothing to light up.
+    /// </summary>
+    [Fact]
+    public void ACheckpointCopiedAsANewPoseWhileEditingIsDressedForTheRace()
+    {
+        StartRacing();
+        game.Run(1);
+        EditTheTrack();
+        game.Select(Order.GetOrderedCheckpointsElements()[1]);
+        game.Run(0.5f);
+        game.Click(FieldNames.ShowAnimatorPanelButton);
+        game.Click("AddFrameButton");
+        var copy = Order.GetOrderedCheckpointsElements()[2];
+        Assert.Equal(AnimatorManager.Instance.Film.Frames[^1], copy);
+
+        game.Click(FieldNames.ContinueToTestTrackButton);
+        game.Run(1);
+        CheckpointsHighlighter.StartHighlightingCheckpoint(2);
+
+        Assert.Empty(game.TakeErrors());
+        Assert.NotEmpty(TrackVisualsConverter.Instance.GetVisualModelsOf(copy.id));
+        Assert.Equal(2, Assert.Single(copy.GameObject2.GetAll<CheckpointCrossingMB>()).CheckpointIndex);
+    }
+
     /// <summary>The eraser and the brush put away the markers' buttons; the way back to the race stays where it was.</summary>
     [Theory]
     [InlineData(ToolModeType.Delete)]

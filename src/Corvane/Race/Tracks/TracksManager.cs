@@ -84,6 +84,8 @@ public sealed partial class TracksManager
             return;
         }
         track.AddVisual(duplicatedElement);
+        // Like any marker that joins the track while the race waits, it is dressed again when the race goes on.
+        RaceEditSwitcherEditedVisualsManager.Instance.AddAddedVisual(duplicatedElement.id);
         if (duplicatedElement.IsACheckpointOrWaypoint())
             track.CheckpointsManager.InsertCheckpointOrWaypoint(sourceSelectedElement, duplicatedElement);
         TrackVisualsManager.Instance.ConvertIfConvertible(duplicatedElement);
