@@ -60,12 +60,16 @@ public sealed class FigureEditingTests : EditingTest
 
     /// <summary>
     /// A figure that has lost its head takes its parts away a moment later, after whatever came since in the history. A
-    /// link cut meanwhile once left an undo with a parent that was gone; its parts now keep their links until they go.
+    /// link cut meanwhile once left an undo with a parent that was gone, and a shape hung under a part went with the
+    /// figure; its parts now keep their links until they go, and the link of one is not offered to be cut.
     /// </summary>
     [Theory]
     [InlineData("cut")]
-    [InlineData("from a part")]
-    [InlineData("to a part")]
+    [InlineData("drag from a part")]
+    [InlineData("drag to a part")]
+    [InlineData("detach a part")]
+    [InlineData("touch from a part")]
+    [InlineData("touch to a part")]
     public void TheLinksOfAFigureThatFallsDeadStayAsTheyAreAndUndoBringsItBack(string change)
     {
         var (parents, part) = ShootTheHeadOff();
@@ -75,13 +79,31 @@ public sealed class FigureEditingTests : EditingTest
         {
             case "cut":
                 ParentingManager.Instance.UpdateSelectedConnection(part.Id);
-                ParentElementExecutor.DisconnectSelectedParenting();
+                Assert.False(ParentingManager.Instance.IsSomeConnectionSelected());
+                Assert.False(InGameUIHandler.Instance.IsVisible(FieldNames.RemoveParentingConnectionButton));
                 break;
-            case "from a part":
+            case "drag from a part":
                 new ShowParentingLineOnDragging(part).AssignNewParent(Cube);
                 break;
-            default:
+            case "drag to a part":
                 new ShowParentingLineOnDragging(Cube).AssignNewParent(part);
+                break;
+            default:
+                var (selected, touched) = change switch
+                {
+                    "detach a part" => (part, Constants.TrunkId),
+                    "touch from a part" => (part, Cube.Id),
+                    _ => (Cube, part.Id),
+                };
+                Game.ChooseTool(ToolModeType.MouseSelection);
+                Game.Select(selected);
+                Game.Click(FieldNames.MoreActionsButton);
+                Game.Click(FieldNames.ParentParameterButtonR);
+                Assert.True(figure.IsFallingDead);
+                if (touched == Constants.TrunkId)
+                    Game.Click(FieldNames.DisconnectElementButtonR);
+                else
+                    ParentElementExecutor.HandleTouchedId(touched);
                 break;
         }
 

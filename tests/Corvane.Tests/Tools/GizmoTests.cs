@@ -261,6 +261,28 @@ public class GizmoTests
         Assert.Empty(Scene.FindAll<AxisLine>());
     }
 
+    /// <summary>
+    /// Two shapes chosen together, one far behind the camera, so that the middle of the two is behind it too: the speed
+    /// of the arrow once came out as not a number there.
+    /// </summary>
+    [Fact]
+    public void AnArrowMovesASelectionWhoseMiddleIsBehindTheCamera()
+    {
+        using var game = GameDriver.InWorkshop();
+        var front = game.Elements[0];
+        game.LookAt(front.GO1Position(), yaw: 20, pitch: 25, distance: 6);
+        var camera = CameraHelper.Instance.MainCameraTransform;
+        var behind = game.Build.Cube(camera.Position - camera.Forward * 60);
+        game.Select(front, behind);
+        var (frontStart, behindStart) = (front.GO1Position(), behind.GO1Position());
+
+        game.DragHandle(FieldNames.MoveOnXButton, point => point + Vector3.UnitX * 0.4f);
+
+        Assert.InRange(front.GO1Position().X - frontStart.X, 0.2f, 0.7f);
+        // An element is never moved to a place behind the camera.
+        ToolAssert.Near(behindStart, behind.GO1Position());
+    }
+
     private static Vector3 Axis(int index) => new() { [index] = 1 };
 
     // Nearly upside down and facing away, so that its own axes are none of the world's.

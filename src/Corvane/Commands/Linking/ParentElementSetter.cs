@@ -11,6 +11,10 @@ public sealed class ParentElementSetter(int newParentElementId) : ParameterSette
 
     public override bool IsValidChange(GeneratedElement element)
     {
+        // What goes a moment later, outside the history, keeps its links until then: a change would be undone to a
+        // parent that is gone, or take the element away with a new parent that goes.
+        if (element.IsGoingAway || Registry.GetElementWithoutError(NewValue) is { IsGoingAway: true })
+            return false;
         if (NewValue != PreviousValue)
             return NewValue != element.Id && (NewValue == Constants.TrunkId || Registry.ExistElement(NewValue));
         ParameterSelector.Instance.ReleaseParameter();

@@ -15,7 +15,8 @@ public sealed class SetTouchedElementAsParentElementCommand2(GeneratedElement ch
             Log.Error(objection);
             return false;
         }
-        if (GoesAway(childElement) || Registry.GetElementWithoutError(newParentId) is { } parent && GoesAway(parent))
+        // A link changed meanwhile would be undone to a parent that is gone, or leave its child under one.
+        if (childElement.IsGoingAway || Registry.GetElementWithoutError(newParentId) is { IsGoingAway: true })
             return false;
         var linked = UpdateParentElement();
         Refresh();
@@ -42,11 +43,6 @@ public sealed class SetTouchedElementAsParentElementCommand2(GeneratedElement ch
         else
             Execute();
     }
-
-    // A deleted element, or a figure that has lost its head, takes its parts away later, outside the history; a link
-    // changed meanwhile would then be undone to a parent that is gone, or leave its child under one.
-    private static bool GoesAway(GeneratedElement element) =>
-        element.IsDoomed || element.IsFallingDead || element.Ancestors(false).Any(ancestor => ancestor.IsFallingDead);
 
     private static bool IsMissing(int parentId) => parentId > Constants.TrunkId && !Registry.ExistElement(parentId);
 

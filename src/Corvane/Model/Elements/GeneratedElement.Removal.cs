@@ -60,6 +60,12 @@ public sealed partial class GeneratedElement
     /// <summary>Deleted, by itself or with an element above it, though it may still be falling or fading.</summary>
     public bool IsDoomed => isGettingRemoved || Ancestors(false).Any(ancestor => ancestor.isGettingRemoved);
 
+    /// <summary>
+    /// Deleted, or a part of a figure that falls dead: either way it goes a moment later, outside the history, so its
+    /// links are left as they are until then.
+    /// </summary>
+    public bool IsGoingAway => IsDoomed || IsFallingDead || Ancestors(false).Any(ancestor => ancestor.IsFallingDead);
+
     /// <summary>Neither removed, nor a duplicate, nor fake; unlike <see cref="IsActive"/>, still true during a removal.</summary>
     internal bool IsInCreation => !isRemoved && !IsADuplicate && !IsFake;
 

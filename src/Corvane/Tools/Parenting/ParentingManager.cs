@@ -52,14 +52,14 @@ public sealed class ParentingManager
 
     public bool IsSomeConnectionSelected() => SelectedConnectionId != Constants.UndefinedId;
 
-    /// <summary>Clears the selected link once its child has left its parent some other way, or falls away with a
-    /// deleted element, so that the button which cuts it no longer shows.</summary>
+    /// <summary>Clears the selected link once its child has left its parent some other way, or is going away with a
+    /// deleted element or a figure that falls dead, so that the button which cuts it no longer shows.</summary>
     public void ForgetSelectedConnectionIfUnlinked()
     {
         if (!IsSomeConnectionSelected())
             return;
         if (
-            Registry.FindActive(SelectedConnectionId) is not { IsDoomed: false } child
+            Registry.FindActive(SelectedConnectionId) is not { IsGoingAway: false } child
             || !child.HasAParent_OrFromReaction()
         )
             ResetSelectedConnection(false);

@@ -11,7 +11,7 @@ public sealed class MoveElementsExecutor : DragableButtonExecutor
     )
         : base(dragDirection, dimensionType, buttonName, actionType)
     {
-        SelectionDepthAtStart = SelectedElements.Instance.GetSelectedObjectsLocalZ();
+        SelectionDepthAtStart = MeasureSelectionDepth();
         SelectedElements.Instance.SetRotationCenterPositionAtDragStart();
         SelectedElement?.Position.SetRotationCenterPositionAtDragStart();
     }
@@ -31,4 +31,20 @@ public sealed class MoveElementsExecutor : DragableButtonExecutor
     }
 
     protected override float GetAmount() => GetDraggedDistanceOnDimensionAxis(DepthAtStart * Game.MoveElementCoeff);
+
+    /// <summary>
+    /// The depth of the middle of the selection. The middle of elements spread around the camera may lie behind it, and
+    /// has no depth that a speed can be taken from; the first element's, which the setter measures too, serves then.
+    /// </summary>
+    private static float MeasureSelectionDepth()
+    {
+        var depth = SelectedElements.Instance.GetSelectedObjectsLocalZ();
+        if (
+            depth < 0
+            && SelectedElements.Instance.GetFirstSelectedElement() is { } first
+            && ObjectSelector.Instance.GetZDepth(false, out var firstDepth, first)
+        )
+            return firstDepth;
+        return depth;
+    }
 }
