@@ -330,6 +330,29 @@ public sealed class RaceEditSwitchTests : IDisposable
         return ([.. halved.SelectMany(section => section)], halved);
     }
 
+    /// <summary>
+    /// A checkpoint put before the one the player drove to, while the track is edited, and then the set-up asked for:
+    /// the new race is made ready without asking the new checkpoint, which was never lit up, for sides to stop.
+    /// </summary>
+    [Fact]
+    public void ACheckpointPutBeforeTheTargetWhileEditingIsNotAskedForAHighlightItNeverHad()
+    {
+        StartRacing();
+        game.Run(1);
+        Assert.Equal(1, Player1.RaceCheckpointsCrosser!.TargetedCheckpointIndex);
+        var checkpoints = Order.GetOrderedCheckpointsElements();
+
+        EditTheTrack();
+        CheckpointsLineRenderer.Instance.InsertedIndex = 1;
+        var added = game.Build.Cube((checkpoints[0].GO1Position() + checkpoints[1].GO1Position()) / 2, size: 2);
+        added.CategoryType = CategoryType.Checkpoints;
+        TracksManager.UpdateVisual(added, CategoryType.Checkpoints, CategoryType.Undefined);
+        Assert.Equal(added, Order.GetOrderedCheckpointsElements()[1]);
+        game.Click(FieldNames.ShowRaceConfigurationButton);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        Assert.Empty(game.TakeErrors());
+    }
+
     private static bool IsLive(string button) =>
         Scene.FindAll<UiButton>().Exists(each => each.IsLive && each.Owner.Name == button);
 

@@ -12,6 +12,10 @@ public static class CheckpointsHighlighter
     public const float RotationTotalDuration = 1;
 
     private static bool isPlayingCheckpointHighlighting;
+
+    // Whether a checkpoint of the race is lit up now. The track may have been edited since it was lit, and its order
+    // changed, so that the player's target is a checkpoint that has no sides to stop.
+    private static bool isHighlighting;
     private static Quaternion leftElementInitialAngle = Quaternion.Identity;
     private static Quaternion rightElementInitialAngle = Quaternion.Identity;
     private static List<GeneratedElement>? elementsToColorLeft;
@@ -45,20 +49,23 @@ public static class CheckpointsHighlighter
             )
         )
             return;
+        isHighlighting = true;
         InitRotateAndColorCheckpointAnimations(axis, -1, left);
         InitRotateAndColorCheckpointAnimations(axis, 1, right);
         if (all)
             ColorMidElements(middle);
     }
 
+    /// <summary>Stops the highlight of the player's targeted checkpoint at once; nothing when none is lit up.</summary>
     public static void StopHighlighting()
     {
-        if (IsSinglePlayer && GetPlayerTargetCheckpointIndex() is >= 0 and var index)
+        if (isHighlighting && IsSinglePlayer && GetPlayerTargetCheckpointIndex() is >= 0 and var index)
             StopHighlighting(index, true);
     }
 
     public static void StopHighlighting(int checkpointIndex, bool shouldStopImmediately)
     {
+        isHighlighting = false;
         if (
             !IsSinglePlayer
             || !GetSidesElements(checkpointIndex, out _, out var left, out var right, out var all, out var middle)
