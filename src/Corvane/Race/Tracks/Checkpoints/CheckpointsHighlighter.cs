@@ -53,7 +53,13 @@ public static class CheckpointsHighlighter
 
     public static void StopHighlighting()
     {
-        if (IsSinglePlayer && GetPlayerTargetCheckpointIndex() is >= 0 and var index)
+        // The car keeps the checkpoint it drove to when another track is opened: one that this track does not have was
+        // never lit here, and its highlight went with the race it belonged to.
+        if (
+            IsSinglePlayer
+            && GetPlayerTargetCheckpointIndex() is >= 0 and var index
+            && index < RaceManager.Instance.NbCheckpoints
+        )
             StopHighlighting(index, true);
     }
 
