@@ -63,8 +63,15 @@ public sealed partial class ToolModeSelector
 
     public void SetPreviousToolMode()
     {
-        // These modes end with the character or the drag that they were entered for.
-        if (Modes.GetToolMode(PreviousToolModeType) is NavigateElementByClickMode or OnButtonDragMode)
+        // These modes end with the character or the drag that they were entered for, and the forward tool with the
+        // model that it turns.
+        if (
+            Modes.GetToolMode(PreviousToolModeType) is NavigateElementByClickMode or OnButtonDragMode
+            || (
+                PreviousToolModeType == ToolModeType.DefineForwardDirectionMode
+                && !SelectedElements.Instance.AnySelectedElements(true)
+            )
+        )
             PreviousToolModeType = ToolModeType.MouseSelection;
         SetToolType(PreviousToolModeType);
     }

@@ -201,4 +201,26 @@ public sealed class ToolModeTests : EditingTest
             Assert.Equal(ToolModeType.MouseSelection, Game.Tool);
         }
     }
+
+    /// <summary>
+    /// The forward tool turns the model that was selected. Linking was taken over it, as a lesson may, and the
+    /// selection let go: putting the linking away, as a save's picture does, went back to the forward tool with no
+    /// model to turn.
+    /// </summary>
+    [Fact]
+    public void TheForwardToolIsNotTakenBackUpOnceItsModelIsLetGo()
+    {
+        Game.Select(Cube);
+        Game.Click("MoreActionsButton");
+        Game.Click("StartDefineForwardDirectionModeButton");
+        ToolModeSelector.Instance.SetParentMode();
+        Game.Run(0.1f);
+        SelectedElements.Instance.ResetSelection();
+
+        Game.Press(Key.Control, Key.Shift, Key.S);
+        Game.Run(1);
+
+        Assert.Empty(Game.TakeErrors());
+        Assert.Equal(ToolModeType.MouseSelection, Game.Tool);
+    }
 }

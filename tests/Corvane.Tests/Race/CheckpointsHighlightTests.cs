@@ -34,6 +34,26 @@ public sealed class CheckpointsHighlightTests
         Assert.Equal(trunk.Color, mesh.Material.Color);
     }
 
+    /// <summary>
+    /// The player's car keeps the checkpoint it drove to from one track to the next; a track without that checkpoint,
+    /// such as one opened with no checkpoint at all, has nothing of it to stop when the race is cleared again.
+    /// </summary>
+    [Fact]
+    public void ClearingARaceOnATrackWithoutTheCheckpointDrivenToLastStopsNothing()
+    {
+        using var game = GameDriver.InRacing();
+        var crosser = RaceVehiclesManager.Instance.Player1VehicleManager!.RaceCheckpointsCrosser!;
+        crosser.InitTargetedCheckpointIndex(2);
+        var checkpoints = RaceManager.Instance.CheckpointsManager!.GetOrderedCheckpointsElements();
+        checkpoints.ForEach(checkpoint => ElementEraser.RemoveElementAndSubElements(checkpoint.id));
+        game.Run(0.5f);
+        Assert.Equal(0, RaceManager.Instance.NbCheckpoints);
+
+        RaceManager.Instance.Clear();
+
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Fact]
     public void TheStartLinePreviewTurnsThePillarsAndStopsThemAtOnceWhereTheyStarted()
     {

@@ -167,7 +167,8 @@ public sealed class TrackEditingTests
 
     /// <summary>
     /// A shipped track placed from the shelf as a model brings its checkpoints as pieces of that model, on no track of
-    /// this creation; copying one made the copy a marker whose source the loop could not find.
+    /// this creation; copying one made the copy a marker whose source the loop could not find, and the buttons that move
+    /// a marker along the loop were offered for it.
     /// </summary>
     [Fact]
     public void ACopiedCheckpointOfATrackPlacedAsAModelStaysAPieceOfThatModel()
@@ -187,7 +188,13 @@ public sealed class TrackEditingTests
         game.TakeErrors();
 
         game.ChooseTool(ToolModeType.MouseSelection);
+        game.Select(a);
+        game.Run(0.2f);
+        Assert.True(IsLive(FieldNames.IncreaseCheckpointIndexButton));
         game.Select(placed);
+        game.Run(0.2f);
+        Assert.False(IsLive(FieldNames.IncreaseCheckpointIndexButton));
+        Assert.False(IsLive(FieldNames.DecreaseCheckpointIndexButton));
         game.LookAt(placed.GO2Position(), yaw: 205, pitch: 25, distance: 60);
         game.Click(FieldNames.DuplicateSelectedElementsButton);
         game.Run(1);
@@ -332,4 +339,7 @@ public sealed class TrackEditingTests
         element.CategoryType = category;
         TracksManager.UpdateVisual(element, category, previous);
     }
+
+    private static bool IsLive(string button) =>
+        Scene.FindAll<UiButton>().Exists(each => each.IsLive && each.Owner.Name == button);
 }

@@ -525,6 +525,28 @@ public sealed class HelpPlayerTests
         Assert.False(DataSaver.Instance.HasSomethingChanged);
     }
 
+    /// <summary>
+    /// A save asked for while a lesson plays, such as the one the race's flag button offers, is of the player's creation:
+    /// its picture let go of the lesson's shapes, and the lesson's next slide of a shape found nothing to slide.
+    /// </summary>
+    [Fact]
+    public void ASaveAnsweredWhileALessonPlaysEndsTheLessonFirst()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Build.Cube(new(1, 0.25f, 0));
+        Help.OpenHelp(true, false);
+        Controller.LoadAnimation(16, false);
+        Controller.PlayAnimationButton();
+        game.WaitUntil(() => DragableButtonExecutor.CurrentDragableButtonExecutor is MoveElementsExecutor, 60);
+
+        QuestionsMessagesManager.SaveFromSaveBeforeAction(() => { });
+        game.Run(6);
+
+        Assert.False(Player.IsPlaying);
+        Assert.Empty(game.TakeErrors());
+        Assert.True(InventoryManager.Instance.IsInventoryDisplayed());
+    }
+
     [Fact]
     public void NoLessonStartsWhileAGiftIsOnShowAndOneDoesOnceItIsAnswered()
     {

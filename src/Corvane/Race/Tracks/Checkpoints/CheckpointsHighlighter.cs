@@ -56,10 +56,19 @@ public static class CheckpointsHighlighter
             ColorMidElements(middle);
     }
 
-    /// <summary>Stops the highlight of the player's targeted checkpoint at once; nothing when none is lit up.</summary>
+    /// <summary>
+    /// Stops the highlight of the player's targeted checkpoint at once; nothing when none is lit up. The car keeps the
+    /// checkpoint it drove to when another track is opened: one that this track does not have was never lit here, and
+    /// its highlight went with the race it belonged to.
+    /// </summary>
     public static void StopHighlighting()
     {
-        if (isHighlighting && IsSinglePlayer && GetPlayerTargetCheckpointIndex() is >= 0 and var index)
+        if (
+            isHighlighting
+            && IsSinglePlayer
+            && GetPlayerTargetCheckpointIndex() is >= 0 and var index
+            && index < RaceManager.Instance.NbCheckpoints
+        )
             StopHighlighting(index, true);
     }
 

@@ -63,7 +63,9 @@ public static class RaceEditingButtonsManager
         if (!IsRacing || TracksDataManager.Instance.GetCurrentTrack() is not { } track)
             return false;
         orderer = track.CheckpointsManager;
+        // A marker of a track placed as a model is a piece of that model, with no place in this track's loop.
         return CheckpointsOrderer.IsACheckpointOrWaypointSelected(out selected)
+            && orderer.GetCheckpointOrWaypointIndex(selected.id) >= 0
             && orderer.NbCheckpointsAndWaypoints > 1;
     }
 }

@@ -69,6 +69,10 @@ public sealed partial class MainMenu
         Click();
         if (IsStillLoading())
             return;
+        // A save asked for over a lesson, as a question may be answered while one plays, is of the player's creation:
+        // the lesson ends first, so that the picture shows the creation and lets go of none of the lesson's shapes.
+        if (AnimationPlayer.Instance.IsPlaying)
+            AnimationPlayer.Instance.TerminateHelpAnimation();
         var saver = DataSaver.Instance;
         var name = string.IsNullOrWhiteSpace(saver.CurrentCreationFilename)
             ? ConfigurationManager.Instance.Configuration.PreviousFileName
