@@ -21,6 +21,7 @@ public static class GameLauncher
         ShapeMeshes.BuildAhead();
         Landscape.MakeAhead();
         AEShelpers.PrepareAhead();
+        NameOrder.PrepareAhead();
     }
 
     /// <summary>Shows the loading scene, which goes on to the main scene of the named game.</summary>

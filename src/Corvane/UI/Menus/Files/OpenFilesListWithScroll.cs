@@ -14,7 +14,7 @@ public sealed class OpenFilesListWithScroll(CreationGrid grid)
     {
         files = Constants.UseCurrentCreationScene
             ? [.. itemsToAdd.OrderBy(item => item.Priority)]
-            : [.. itemsToAdd.OrderBy(item => item.ItemName, StringComparer.CurrentCultureIgnoreCase)];
+            : [.. itemsToAdd.OrderBy(item => item.ItemName, NameOrder.Comparer)];
         grid.SetItems([.. GetOffers(), .. files]);
     }
 

@@ -115,7 +115,7 @@ public sealed partial class InventoryMB
         var items = FilesItemsGetter.GetModelsFileItems(files, categories, isModel, IsReplaceMode);
         grid.SetItems(
             isOrderByName
-                ? [.. items.OrderBy(item => item.ItemName, StringComparer.CurrentCultureIgnoreCase)]
+                ? [.. items.OrderBy(item => item.ItemName, NameOrder.Comparer)]
                 : [.. items.OrderByDescending(item => item.LastModificationDate)]
         );
         if (isModel ? isWaitingForNewReward : isWaitingForNewCreation)
