@@ -2,8 +2,8 @@ namespace Corvane.Tests.Dominos;
 
 public sealed class FirstRunTests
 {
-    // A newcomer meets the dominos panel and the first domino, ready to lay, without the colour picker over them; and
-    // not on coming back before anything was laid either.
+    // A newcomer meets the dominos panel and the first domino, ready to lay, without the colour picker or the creation
+    // game's help over them; and not on coming back before anything was laid either.
     [Fact]
     public void ANewcomerStartsOnTheFirstDominoWithNothingOverIt()
     {
@@ -30,5 +30,7 @@ public sealed class FirstRunTests
     {
         Assert.True(GamesManager.Instance.IsDominoGame && ScenesManager.Instance.IsInGame(), when);
         Assert.False(ColorPicker.isOpen, $"colour picker open at the {when}");
+        Assert.False(TutoHelpMB.IsHelpOn, $"help open at the {when}");
+        Assert.False(SceneParts.Get<TutoHelpMB>().TutoHelpPlayPanel!.IsActiveInHierarchy, $"help shown at the {when}");
     }
 }

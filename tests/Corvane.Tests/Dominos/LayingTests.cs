@@ -218,8 +218,8 @@ public sealed class LayingTests : IDisposable
     }
 
     /// <summary>
-    /// Every list of options, in words long or short, leaves the card inside the window and off the creation's name
-    /// and the info line at the bottom.
+    /// Every list of options, in words long or short, leaves the card inside the window and off the creation's name,
+    /// the info line at the bottom and the buttons of the chain's bar and the play row.
     /// </summary>
     [Theory]
     [InlineData(LanguageType.en)]
@@ -227,8 +227,10 @@ public sealed class LayingTests : IDisposable
     [InlineData(LanguageType.fa)]
     [InlineData(LanguageType.cn)]
     [InlineData(LanguageType.de)]
-    public void AnOpenListOfOptionsKeepsTheCardInTheWindowAndOffTheNameAndTheInfoLine(LanguageType language)
+    public void AnOpenListOfOptionsKeepsTheCardInTheWindowAndOffTheNameTheInfoLineAndThePlayRow(LanguageType language)
     {
+        // With a chain to play, its bar shows beside the play button.
+        table.Create(3);
         string[] choices =
         [
             FieldNames.DominoCurrentTechnicButton,
@@ -260,9 +262,15 @@ public sealed class LayingTests : IDisposable
                     var where = $"{choice} open at {width}×{height}: the card at {box}";
                     if (!new Rect(0, 0, Screen.Width, Screen.Height).Inflated(1).Contains(box.Max))
                         faults.Add($"{where} leaves the window");
-                    foreach (var below in (UiRect[])[line, screen.Caption.Rect])
-                        if (below.Owner.IsActiveInHierarchy && box.Overlaps(below.ScreenRect))
-                            faults.Add($"{where} lies over {below.Owner.Name} at {below.ScreenRect}");
+                    UiRect[] below =
+                    [
+                        line,
+                        screen.Caption.Rect,
+                        .. screen.Dock.Owner.GetAllInChildren<UiButton>().Select(button => button.Rect),
+                    ];
+                    foreach (var other in below)
+                        if (other.Owner.IsActiveInHierarchy && box.Overlaps(other.ScreenRect))
+                            faults.Add($"{where} lies over {other.Owner.Name} at {other.ScreenRect}");
                     Game.Click(DominosTable.MainButtonOf(choice));
                     Game.Step(3);
                 }

@@ -92,12 +92,13 @@ public static class DominosPanelLayout
     public static void Build(InGameManagerMB game)
     {
         var panel = SceneParts.Get<DominosMB>();
-        BuildChoices(panel, game.Screen.ToolPanels);
-        BuildChain(panel, game.Screen.Dock);
-        BuildSpeed(panel, game.Screen.Dock);
+        List<UiRow> bottomRows = [];
+        BuildChoices(panel, game.Screen.ToolPanels, bottomRows);
+        bottomRows.Add(BuildChain(panel, game.Screen.Dock));
+        bottomRows.Add(BuildSpeed(panel, game.Screen.Dock));
     }
 
-    private static void BuildChoices(DominosMB panel, UiColumn parent)
+    private static void BuildChoices(DominosMB panel, UiColumn parent, List<UiRow> bottomRows)
     {
         var card = parent.Card(Theme.Gap / 2).Padded(Theme.Gap).Named("DominosChoices");
         // Its choices are the dominos game's fields; elsewhere the card would stand empty under the menu button.
@@ -189,7 +190,7 @@ public static class DominosPanelLayout
         );
         var turnOptions = BuildAngle(panel, card);
         List<SceneObject> madeWay = [];
-        parent.EachFrame(() => MakeWayForOptions(card, [options, turnOptions], madeWay));
+        parent.EachFrame(() => MakeWayForOptions(card, [options, turnOptions], bottomRows, madeWay));
         row.IconButton(Icon.ArrowUpThick, panel.SetStraightAngleDirection, OptionSize)
             .Accented(Theme.Go)
             .Named(FieldNames.SetStraightAngleButton);
@@ -198,9 +199,15 @@ public static class DominosPanelLayout
 
     /// <summary>
     /// While a choice shows its options, the panels under the card step aside until it closes: squeezed into what
-    /// was left of the window, the card would lay its options over its other buttons.
+    /// was left of the window, the card would lay its options over its other buttons. So do the rows at the bottom
+    /// that the longer card reaches down to, whose buttons it would otherwise cover.
     /// </summary>
-    private static void MakeWayForOptions(UiColumn card, UiColumn[] lists, List<SceneObject> madeWay)
+    private static void MakeWayForOptions(
+        UiColumn card,
+        UiColumn[] lists,
+        List<UiRow> bottomRows,
+        List<SceneObject> madeWay
+    )
     {
         var isOpen =
             card.Owner.IsActiveInHierarchy
@@ -213,6 +220,13 @@ public static class DominosPanelLayout
                 {
                     panel.SetActive(false);
                     madeWay.Add(panel);
+                }
+            var box = card.Rect.ScreenRect;
+            foreach (var row in bottomRows)
+                if (row.Owner.IsActive && row.Rect.ScreenRect.Overlaps(box))
+                {
+                    row.Owner.SetActive(false);
+                    madeWay.Add(row.Owner);
                 }
         }
         else if (madeWay.Count > 0)
@@ -275,7 +289,7 @@ public static class DominosPanelLayout
         return turnOptions;
     }
 
-    private static void BuildChain(DominosMB panel, UiColumn dock)
+    private static UiRow BuildChain(DominosMB panel, UiColumn dock)
     {
         var row = dock.Row(Theme.Gap);
         var chain = row.Bar().Named(FieldNames.DominoProgressionSlider);
@@ -289,11 +303,12 @@ public static class DominosPanelLayout
             .Hidden()
             .Owner.Get<PressButton>();
         row.IconButton(Icon.Puzzle, panel.ShowUIProg, PlayControlsSize).Named(FieldNames.ShowProgUIButton).Hidden();
+        return row;
     }
 
     private const float PlayControlsSize = GameScreen.ButtonSize;
 
-    private static void BuildSpeed(DominosMB panel, UiColumn dock)
+    private static UiRow BuildSpeed(DominosMB panel, UiColumn dock)
     {
         var row = dock.Row(Theme.Gap);
         var speed = row.Bar().Named(FieldNames.TimeScaleSlider);
@@ -310,6 +325,7 @@ public static class DominosPanelLayout
             .Flat()
             .Fill()
             .Named(FieldNames.TimeScaleResetButton);
+        return row;
     }
 
     /// <summary>A button that shows the chosen option, and a row of all the options that it opens.</summary>
