@@ -53,6 +53,23 @@ public sealed class BoardingTests
         Assert.Equal(emitters, Scene.FindAll<ParticleEmitter>().Count);
     }
 
+    /// <summary>The engine falls silent as the door opens to let the driver out; the menu opened then pauses the game.</summary>
+    [Fact]
+    public void TheMenuOpenedWhileTheDriverGetsOutPausesWithoutAnEngineToSilence()
+    {
+        using var game = GameDriver.AtTheWheel();
+
+        game.Click("LeaveVehicleButton");
+        Assert.True(VehicleLeaver.IsLeavingVehicleOngoing);
+        game.Click("MenuButton");
+        Assert.True(NavMeshAgentsUpdater.Instance.IsGameInPause);
+        NavMeshAgentsUpdater.Instance.ResumeGame();
+        game.Run(3);
+
+        Assert.False(game.Vehicle.isInVehicle);
+        Assert.Empty(game.TakeErrors());
+    }
+
     /// <summary>
     /// The pool hands out objects in which their last user left something, as a gun's pose keeps its tip. A wheel turns
     /// in such an object during a drive, and must come out of it whole when the drive ends.

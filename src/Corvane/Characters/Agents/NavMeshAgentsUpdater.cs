@@ -153,7 +153,8 @@ public sealed partial class NavMeshAgentsUpdater
     {
         if (vehicle.VehicleSoundsMB is { } sounds)
             sounds.ActivateSound(!IsGameInPause);
-        else
+        // The engine falls silent as soon as the driver starts getting out, before the walking tools come back.
+        else if (!VehicleLeaver.IsLeavingVehicleOngoing)
             Log.Error($"Unexpected CarSoundsMB is null on {vehicle}");
     }
 }
