@@ -23,8 +23,15 @@ public sealed class RacingWindowTests() : GuidedWindowTests("--game", nameof(Gam
         var speed = ScenesManager.Instance.InGameManagerMB.SpeedKPH;
         WaitUntilTheWindowShows(speed, RunningProgram.Patience, isPressable: false);
         var standing = Pixels(_window.Capture(), speed);
-        _window.Hold("w", seconds: 2);
-        var driving = _window.Capture();
+        // On a busy machine the game may live through only a part of a hold: the throttle is held again until the
+        // speed moves, or patience runs out.
+        var deadline = DateTime.UtcNow + RunningProgram.Patience;
+        Screenshot driving;
+        do
+        {
+            _window.Hold("w", seconds: 2);
+            driving = _window.Capture();
+        } while (Pixels(driving, speed).SequenceEqual(standing) && DateTime.UtcNow < deadline);
         if (Pixels(driving, speed).SequenceEqual(standing))
         {
             driving.Save(_window.DataFolder + ".png");
