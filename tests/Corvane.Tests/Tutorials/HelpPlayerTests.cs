@@ -617,6 +617,57 @@ public sealed class HelpPlayerTests
         Assert.True(Player.AnimationSpeedCoeff >= AnimationPlayer.MinAnimationSpeedCoeff);
     }
 
+    /// <summary>
+    /// A model placed over a paused lesson stands in the help world, under an id that the creation gives to a part of
+    /// the player's sheep. Its item and its agent stayed after the lesson, and the save wrote that part as a model of
+    /// its own.
+    /// </summary>
+    [Fact]
+    public void AModelPlacedOverAPausedLessonTakesItsItemAndAgentAwayWithTheLesson()
+    {
+        using var game = GameDriver.InWorkshop();
+        var sheep = game.Park("A_Sheep", 2, 0);
+        NavMeshAgentsManager.Instance.SetAutomaticOn(sheep);
+        game.Run(1);
+        var (items, agents) = (ItemsManager.Instance, NavMeshAgentsManager.Instance);
+        var (sheepItem, sheepAgent) = (items.Items[sheep.Id], agents.Agents[sheep.Id]);
+        var sheepParts = game.Elements.Select(each => each.Id).Where(id => id != sheep.Id).ToHashSet();
+        PauseTheShapesLessonOnceItsPanelIsOpen(game);
+
+        var lessonSheep = game.Park("A_Sheep", -2, 0);
+        NavMeshAgentsManager.Instance.SetAutomaticOn(lessonSheep);
+        game.Run(1);
+        Assert.Contains(lessonSheep.Id, sheepParts);
+        Assert.Same(lessonSheep, agents.Agents[lessonSheep.Id].Element);
+
+        Controller.StopAnimation();
+        Help.CloseHelp();
+        game.Run(1);
+        Assert.Equal([sheep.Id], items.Items.Keys);
+        Assert.Equal([sheep.Id], agents.Agents.Keys);
+        Assert.Equal((sheepItem, sheepAgent), (items.Items[sheep.Id], agents.Agents[sheep.Id]));
+        Assert.Equal([sheep.Id], ItemDataGenerator.GenerateSavedItems(false, id => id).Select(item => item.Id));
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>An item of the help world that stood over the creation's model of the same id gives it back after.</summary>
+    [Fact]
+    public void TheCreationsModelGetsItsOwnItemBackFromTheLessonsElementOfTheSameId()
+    {
+        using var game = GameDriver.InWorkshop();
+        var sheep = game.Park("A_Sheep", 2, 0);
+        var sheepItem = ItemsManager.Instance.Items[sheep.Id];
+        PauseTheShapesLessonOnceItsPanelIsOpen(game);
+        Assert.True(GeneratedElementsManager.Instance.HelpAnimationsElements.ContainsKey(sheep.Id));
+
+        var lessonItem = ItemsManager.Instance.CreateAndAddItem(sheep.Id, null);
+        Assert.Same(lessonItem, ItemsManager.Instance.Items[sheep.Id]);
+
+        Controller.StopAnimation();
+        game.Run(1);
+        Assert.Same(sheepItem, ItemsManager.Instance.Items[sheep.Id]);
+    }
+
     // The shipped lesson of the shapes, paused once it has opened their panel.
     private static void PauseTheShapesLessonOnceItsPanelIsOpen(GameDriver game)
     {

@@ -230,6 +230,35 @@ public sealed class IntroductionTests
         );
     }
 
+    /// <summary>
+    /// A question asked over the files and left unanswered shows the game screen, with the files still over it; a
+    /// child who answered the lessons' question there would start them with the files open.
+    /// </summary>
+    [Fact]
+    public void TheQuestionOfTheLessonsWaitsForTheFilesLeftOverTheGameToClose()
+    {
+        using var game = GameDriver.InWorld();
+        game.Build.Cube(new(0, 0.5f, 3));
+        game.UseMenu("MenuFiles", "MenuImport");
+        game.Click(game.Inventory.StartNewCreationButton);
+        game.WaitUntil(ScenesManager.Instance.IsInMessageBox);
+        game.Run(2);
+        ScenesManager.Instance.QuestionsMessagesManager.QuestionUIManager.OnBackgroundClickAction();
+        game.Step(2);
+        Assert.True(ScenesManager.Instance.IsInGame());
+        Assert.True(InventoryManager.Instance.IsInventoryDisplayed());
+
+        game.Run(IntroFlowController.DurationBeforeToAskIfPlayTutorial + 10);
+        Assert.False(ScenesManager.Instance.IsInMessageBox());
+
+        game.Click(FieldNames.CloseInventoriesButton);
+        game.WaitUntil(ScenesManager.Instance.IsInMessageBox, seconds: 10);
+        Assert.Equal(
+            QuestionTag.AskStartTutorialQuestion,
+            ScenesManager.Instance.QuestionsMessagesManager.CurrentQuestionTag
+        );
+    }
+
     private static GameDriver StartedIntroduction()
     {
         var game = GameDriver.InWorld();

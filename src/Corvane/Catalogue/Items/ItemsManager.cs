@@ -14,6 +14,10 @@ public sealed partial class ItemsManager
     private readonly List<int> itemsTmpToRemove = [];
     private readonly HashSet<int> notSavedItemsIds = [];
     private List<Item>? buildings;
+
+    // The items of the help world's models, by id, each with the creation's item that it stands over while that world
+    // is shown: the help world numbers its elements on its own, so its ids may be those of the creation's elements.
+    private readonly Dictionary<int, (Item Item, Item? Covered)> helpWorldItems = [];
     private bool wasMissingItemLogged;
     private bool wasNullCharacterLogged;
     private bool wasMissingCharacterItemLogged;
@@ -27,10 +31,33 @@ public sealed partial class ItemsManager
         Items = [];
         itemsTmpToAdd.Clear();
         itemsTmpToRemove.Clear();
+        helpWorldItems.Clear();
         buildings = null;
     }
 
     public void RemoveAllItems() => InitItemsList();
+
+    /// <summary>
+    /// Takes away the items of the help world's models, which go with that world, and gives back the creation's items
+    /// that they stood over. Called once the help world's elements are cleared.
+    /// </summary>
+    public void ClearHelpWorldItems()
+    {
+        foreach (var (id, (item, covered)) in helpWorldItems)
+        {
+            var isThere = Find(id) == item;
+            if (isThere)
+                RemoveItemFromList(id);
+            if (covered is not null && (isThere || Find(id) is null))
+                AddItemInList(covered);
+        }
+        helpWorldItems.Clear();
+        buildings = null;
+    }
+
+    private static bool IsOfTheHelpWorld(int topElementId) =>
+        GeneratedElementsManager.Instance is { UseNormalElements: false } registry
+        && registry.HelpAnimationsElements.ContainsKey(topElementId);
 
     public bool ExistItem(int topElementId) => Items.ContainsKey(topElementId);
 
@@ -80,6 +107,11 @@ public sealed partial class ItemsManager
 
     public void AddItemInList(Item item)
     {
+        if (IsOfTheHelpWorld(item.Id))
+        {
+            var covered = helpWorldItems.TryGetValue(item.Id, out var earlier) ? earlier.Covered : Find(item.Id);
+            helpWorldItems[item.Id] = (item, covered == item ? null : covered);
+        }
         (InGameManagerMB.IsLoadingNavMeshAgents ? itemsTmpToAdd : Items)[item.Id] = item;
         buildings = null;
     }

@@ -101,6 +101,17 @@ public sealed partial class NavMeshAgentsManager
     {
         // A removal that is still pending was meant for the agent being replaced.
         agentsThatWillBeRemovedTopElementIds.RemoveAll(id => id == topElementId);
+        if (
+            !Registry.UseNormalElements
+            && Registry.HelpAnimationsElements.TryGetValue(topElementId, out var helpElement)
+            && helpElement == elementAgent.Element
+        )
+        {
+            var covered = helpWorldAgents.TryGetValue(topElementId, out var earlier)
+                ? earlier.Covered
+                : Agents.GetValueOrDefault(topElementId);
+            helpWorldAgents[topElementId] = (elementAgent, covered == elementAgent ? null : covered);
+        }
         Agents[topElementId] = elementAgent;
     }
 

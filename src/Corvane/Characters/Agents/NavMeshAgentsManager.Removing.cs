@@ -43,7 +43,30 @@ public sealed partial class NavMeshAgentsManager
     public void ClearAgents()
     {
         Agents.Clear();
+        helpWorldAgents.Clear();
         willGetAutoNavElements.Clear();
+    }
+
+    /// <summary>
+    /// Takes away the agents of the help world's models, which go with that world, and gives back the creation's
+    /// agents that they stood over. Called just before the help world's elements are cleared.
+    /// </summary>
+    public void ClearHelpWorldAgents()
+    {
+        foreach (var (id, (agent, covered)) in helpWorldAgents)
+        {
+            var isThere = Agents.GetValueOrDefault(id) == agent;
+            if (isThere)
+            {
+                Agents.Remove(id);
+                agentsThatWillBeRemovedTopElementIds.RemoveAll(pending => pending == id);
+                if (agent.Agent.Exists())
+                    agent.Agent.DestroyNow();
+            }
+            if (covered is not null && !Agents.ContainsKey(id))
+                Agents[id] = covered;
+        }
+        helpWorldAgents.Clear();
     }
 
     private void RemoveAgents(List<GeneratedElement> topElements, bool addObstacle)

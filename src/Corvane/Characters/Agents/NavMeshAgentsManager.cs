@@ -12,6 +12,10 @@ public sealed partial class NavMeshAgentsManager
 
     /// <summary>By the id of the model's top element.</summary>
     public OrderedDictionary<int, ElementAgent> Agents { get; } = [];
+
+    // The agents of the help world's models, by id, each with the creation's agent that it stands over while that
+    // world is shown.
+    private readonly Dictionary<int, (ElementAgent Agent, ElementAgent? Covered)> helpWorldAgents = [];
     public bool IsOn { get; set; } = true;
 
     private static GeneratedElementsManager Registry => GeneratedElementsManager.Instance;

@@ -46,9 +46,12 @@ public sealed partial class GeneratedElementsManager
         MaxElementIdManager.Instance.InitCurrentMaxId();
     }
 
+    /// <summary>Empties the help world, and takes its models' agents and items away with it.</summary>
     public void ClearAnimationGeneratedElements()
     {
+        NavMeshAgentsManager.Instance.ClearHelpWorldAgents();
         Recycle(HelpAnimationsElements);
+        ItemsManager.Instance.ClearHelpWorldItems();
         UpdateMaxId();
     }
 

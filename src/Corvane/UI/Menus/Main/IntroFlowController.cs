@@ -42,15 +42,21 @@ public static class IntroFlowController
         ScenesManager.PlayAfterDelay(AskStartTutorialQuestionIfStillNew, DurationBeforeToAskIfPlayTutorial);
     }
 
-    // A child who has meanwhile started the lessons is not asked; one in another screen, in the menu or in help is
-    // asked on coming back: a question that opened under the pointer would take the click meant for the menu, and one
-    // over help would ask about lessons while the child is in one.
+    // A child who has meanwhile started the lessons is not asked; one in another screen, in the menu, in help or in
+    // the inventory is asked on coming back: a question that opened under the pointer would take the click meant for
+    // the menu, one over help would ask about lessons while the child is in one, and the lessons would begin with the
+    // inventory still open over them (it can stay over the game screen when a question asked there is left).
     private static void AskStartTutorialQuestionIfStillNew()
     {
         if (ToolsUnlocker.Instance.IsInSmoothLearning)
             return;
         var scenes = ScenesManager.Instance;
-        if (scenes.IsInGame() && !scenes.InGameMenu.IsMenuPanelIsVisible && !TutoHelpMB.IsHelpOn)
+        if (
+            scenes.IsInGame()
+            && !scenes.InGameMenu.IsMenuPanelIsVisible
+            && !TutoHelpMB.IsHelpOn
+            && !InventoryManager.Instance.IsInventoryDisplayed()
+        )
             MessagesManager.Instance.AskStartTutorialQuestion();
         else
             ScenesManager.PlayAfterDelay(AskStartTutorialQuestionIfStillNew, RetryDelay);
