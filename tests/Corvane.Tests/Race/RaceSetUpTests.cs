@@ -485,6 +485,40 @@ public sealed class RaceSetUpTests
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>
+    /// The same for such a model that the player filed as a waypoint or a jump marker, as the category buttons do: its
+    /// group has no collider of its own for the race to switch off and on again.
+    /// </summary>
+    [Theory]
+    [InlineData(CategoryType.Waypoints)]
+    [InlineData(CategoryType.JumpTakeOffs)]
+    [InlineData(CategoryType.JumpLandingStarts)]
+    public void AGroupFiledAsAWaypointOrJumpMarkerIsRacedPastWithoutAFault(CategoryType category)
+    {
+        using var game = GameDriver.InRacing();
+        game.Click("EditRaceModel");
+        game.WaitUntilLoaded();
+        var group = game.Park("RC_Checkpoint", 5, 5);
+        CheckpointsLineRenderer.Instance.InsertedIndex = int.MaxValue;
+        var previous = group.CategoryType;
+        group.CategoryType = category;
+        TracksManager.UpdateVisual(group, category, previous);
+        game.Click(FieldNames.ShowRaceConfigurationButton);
+        game.Answer(AnswerSide.LeftAnswer);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        Assert.Contains(
+            GeneratedElementsManager.Instance.GetElementsFromCategory(category),
+            element => element.PrefabType == PrefabType.Invisible
+        );
+
+        game.Click(Widgets.RaceStartButton);
+        game.Click(Widgets.RaceStartButton);
+        game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 5);
+        RaceManager.Instance.RaceUIMB.ReadyToStartRaceButtonFromTestInputPanelAction();
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 5);
+        Assert.Empty(game.TakeErrors());
+    }
+
     /// <summary>The editor shown over a race made ready, with the race's own start line and cars still out.</summary>
     private static GameDriver InTheEditorOverAReadyRace()
     {

@@ -171,6 +171,30 @@ public class SelectingAndCreatingTests
         Assert.NotEqual(cube.Id, InstantiationPositionGetter.Instance.ParentId);
     }
 
+    /// <summary>
+    /// The lone shape of a group is deleted with its group, which falls away until the shot at it arrives. The shape
+    /// stayed selected meanwhile, and the walking button then looked for its model, already on its way out.
+    /// </summary>
+    [Fact]
+    public void DeletingTheLoneShapeOfAGroupTakesItOutOfTheSelectionAtOnce()
+    {
+        using var game = GameDriver.InWorkshop();
+        var group = game.Build.Shape(PrefabType.Invisible, new(1.5f, 0.25f, 0));
+        var shape = game.Build.Cube(new(1.5f, 0.25f, 0), group);
+        // From afar, so that the shot takes a while to arrive.
+        game.LookAt(shape.GO1Position(), yaw: 180, pitch: 10, distance: 40);
+        ParentChildAccess.Instance.ApplyToChildren = true;
+        game.Select(shape);
+
+        game.Click(FieldNames.DeleteSelectedElementsButton);
+        Assert.True(group.IsGettingRemoved && !shape.isRemoved, "the group falls on its way out, with its shape");
+        Assert.Empty(SelectedElements.Instance.GetActiveSelectedElements());
+        ViewManager.Instance.TakeCharacterControl();
+
+        Assert.Empty(game.TakeErrors());
+        game.WaitUntil(() => shape.isRemoved);
+    }
+
     /// <summary>A shape left selected while its group is on its way out has nothing to copy.</summary>
     [Fact]
     public void TheShapeOfAGroupThatIsBeingDeletedOffersNoCopies()

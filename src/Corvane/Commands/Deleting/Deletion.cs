@@ -54,7 +54,8 @@ internal sealed class Deletion
         CloseReactionChain();
         place = PlaceSnapshot.Of(element.Id);
         LocationsManager.Instance.RemoveLocation(element.Id);
-        element.IsSelected = false;
+        // What goes with it leaves the selection with it, such as a lone shape whose group is deleted in its place.
+        Registry.ExecuteOnSelfAndAllSubElements(element.Id, each => each.IsSelected = false);
     }
 
     /// <summary>What is left of the model gets lighter; a walking figure flees or dies.</summary>

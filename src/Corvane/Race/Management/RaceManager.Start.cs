@@ -88,14 +88,8 @@ public sealed partial class RaceManager
 
     public void ReactivateVehicleBoxColliders() => ActivateDeactivateVehicleBoxColliders(true);
 
-    // A start line or gate model that the player placed on the track from the shelf is held by an invisible group,
-    // which has no collider to switch: its parts stay as solid as the rest of the track.
     public void ActivateDeactivateCheckpointsAndStartlineBoxColliders(bool activate) =>
-        ActivateDeactivateColliders(
-            TrackMarkers([CategoryType.Startlines, CategoryType.Checkpoints])
-                .Where(element => element.PrefabType != PrefabType.Invisible),
-            activate
-        );
+        ActivateDeactivateColliders(TrackMarkers([CategoryType.Startlines, CategoryType.Checkpoints]), activate);
 
     public void DeactivateCheckpointsAndStartlineBoxColliders() =>
         ActivateDeactivateCheckpointsAndStartlineBoxColliders(false);
@@ -114,9 +108,12 @@ public sealed partial class RaceManager
     public void ReactivateWaypointsBoxColliders() => ActivateDeactivateWaypointsBoxColliders(true);
 
     // A model still following the pointer to be placed may hold markers: its copies are made without colliders and
-    // are no part of the track.
+    // are no part of the track. A model that the player placed from the shelf, or filed as a marker, is held by an
+    // invisible group, which has no collider to switch: its parts stay as solid as the rest of the track.
     private static IEnumerable<GeneratedElement> TrackMarkers(CategoryType[] categories) =>
-        GeneratedElementsManager.Instance.GetElementsFromCategory(categories).Where(element => !element.IsADuplicate);
+        GeneratedElementsManager
+            .Instance.GetElementsFromCategory(categories)
+            .Where(element => !element.IsADuplicate && element.PrefabType != PrefabType.Invisible);
 
     public static void ActivateDeactivateColliders(IEnumerable<GeneratedElement?> elements, bool activate)
     {
