@@ -84,6 +84,8 @@ public sealed partial class TracksManager
             return;
         }
         track.AddVisual(duplicatedElement);
+        // Noted as a marker placed is, so that a race stopped for the edit dresses the copy when it goes on.
+        RaceEditSwitcherEditedVisualsManager.Instance.AddAddedVisual(duplicatedElement.id);
         if (duplicatedElement.IsACheckpointOrWaypoint())
             track.CheckpointsManager.InsertCheckpointOrWaypoint(sourceSelectedElement, duplicatedElement);
         TrackVisualsManager.Instance.ConvertIfConvertible(duplicatedElement);
