@@ -353,6 +353,29 @@ public sealed class RaceEditSwitchTests : IDisposable
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>A checkpoint copied while the track is edited is dressed as a checkpoint when the race goes on.</summary>
+    [Fact]
+    public void ACheckpointCopiedWhileEditingIsDressedWhenTheRaceGoesOn()
+    {
+        StartRacing();
+        game.Run(1);
+        var source = Order.GetOrderedCheckpointsElements()[1];
+        EditTheTrack();
+        var before = game.Elements;
+
+        game.Select(source);
+        ElementsDuplicator.Instance.CreateTransparentDuplicatesForEachSelectedElement();
+        ElementsDuplicator.Instance.ReallyCreateDuplicateElement(2);
+        game.Run(0.5f);
+        var copy = Assert.Single(game.Elements.Except(before), element => element.IsACheckpoint());
+        Assert.Contains(copy, Order.GetOrderedCheckpointsElements());
+        game.Click(FieldNames.ContinueToTestTrackButton);
+        game.Run(1);
+
+        Assert.NotNull(RaceManager.Instance.GetVisualData(copy.id));
+        Assert.Empty(game.TakeErrors());
+    }
+
     private static bool IsLive(string button) =>
         Scene.FindAll<UiButton>().Exists(each => each.IsLive && each.Owner.Name == button);
 
