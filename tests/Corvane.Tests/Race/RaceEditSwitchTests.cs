@@ -237,30 +237,45 @@ public sealed class RaceEditSwitchTests : IDisposable
     }
 
     /// <summary>
-    /// A new pose of a checkpoint is a copy of it, which joins the track right after it. It was left out of the
-    /// markers dressed again for the race: no side models and no trigger, and highlighting it as the next one to reach
-    /// found nothing to light up.
+    /// A checkpoint copied while the track is edited, as a new pose of it or by the copy command, joins the track and
+    /// is dressed as a checkpoint when the race goes on. Left out of the markers dressed again, it had no side models
+    /// and no trigger, and highlighting it as the next one to reach found nothing to light up.
     /// </summary>
-    [Fact]
-    public void ACheckpointCopiedAsANewPoseWhileEditingIsDressedForTheRace()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACheckpointCopiedWhileEditingIsDressedForTheRace(bool asANewPose)
     {
         StartRacing();
         game.Run(1);
         EditTheTrack();
-        game.Select(Order.GetOrderedCheckpointsElements()[1]);
+        var checkpoints = Order.GetOrderedCheckpointsElements();
+        game.Select(checkpoints[1]);
         game.Run(0.5f);
-        game.Click(FieldNames.ShowAnimatorPanelButton);
-        game.Click("AddFrameButton");
-        var copy = Order.GetOrderedCheckpointsElements()[2];
-        Assert.Equal(AnimatorManager.Instance.Film.Frames[^1], copy);
+        if (asANewPose)
+        {
+            game.Click(FieldNames.ShowAnimatorPanelButton);
+            game.Click("AddFrameButton");
+        }
+        else
+        {
+            ElementsDuplicator.Instance.CreateTransparentDuplicatesForEachSelectedElement();
+            ElementsDuplicator.Instance.ReallyCreateDuplicateElement(2);
+            game.Run(0.5f);
+        }
+        var copy = Assert.Single(Order.GetOrderedCheckpointsElements().Except(checkpoints));
+        var index = Order.GetOrderedCheckpointsElements().IndexOf(copy);
+        if (asANewPose)
+            Assert.Equal(AnimatorManager.Instance.Film.Frames[^1], copy);
 
         game.Click(FieldNames.ContinueToTestTrackButton);
         game.Run(1);
-        CheckpointsHighlighter.StartHighlightingCheckpoint(2);
+        CheckpointsHighlighter.StartHighlightingCheckpoint(index);
 
         Assert.Empty(game.TakeErrors());
+        Assert.NotNull(RaceManager.Instance.GetVisualData(copy.id));
         Assert.NotEmpty(TrackVisualsConverter.Instance.GetVisualModelsOf(copy.id));
-        Assert.Equal(2, Assert.Single(copy.GameObject2.GetAll<CheckpointCrossingMB>()).CheckpointIndex);
+        Assert.Equal(index, Assert.Single(copy.GameObject2.GetAll<CheckpointCrossingMB>()).CheckpointIndex);
     }
 
     /// <summary>The eraser and the brush put away the markers' buttons; the way back to the race stays where it was.</summary>
@@ -350,29 +365,6 @@ public sealed class RaceEditSwitchTests : IDisposable
         Assert.Equal(added, Order.GetOrderedCheckpointsElements()[1]);
         game.Click(FieldNames.ShowRaceConfigurationButton);
         game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
-        Assert.Empty(game.TakeErrors());
-    }
-
-    /// <summary>A checkpoint copied while the track is edited is dressed as a checkpoint when the race goes on.</summary>
-    [Fact]
-    public void ACheckpointCopiedWhileEditingIsDressedWhenTheRaceGoesOn()
-    {
-        StartRacing();
-        game.Run(1);
-        var source = Order.GetOrderedCheckpointsElements()[1];
-        EditTheTrack();
-        var before = game.Elements;
-
-        game.Select(source);
-        ElementsDuplicator.Instance.CreateTransparentDuplicatesForEachSelectedElement();
-        ElementsDuplicator.Instance.ReallyCreateDuplicateElement(2);
-        game.Run(0.5f);
-        var copy = Assert.Single(game.Elements.Except(before), element => element.IsACheckpoint());
-        Assert.Contains(copy, Order.GetOrderedCheckpointsElements());
-        game.Click(FieldNames.ContinueToTestTrackButton);
-        game.Run(1);
-
-        Assert.NotNull(RaceManager.Instance.GetVisualData(copy.id));
         Assert.Empty(game.TakeErrors());
     }
 

@@ -396,13 +396,7 @@ public sealed class RaceSetUpTests
     {
         using var game = InTheEditorOverAReadyRace();
         game.Run(0.5f);
-        var part = GeneratedElementsManager
-            .Instance.GetActiveElements()
-            .First(element =>
-                element is { IsNotSavable: true, IsInvisiblePrefab: false, IsADuplicate: false }
-                && element.GetActiveChildren().Count == 0
-                && element.GetParentElement() is { IsNotSavable: true, IsInvisiblePrefab: false }
-            );
+        var part = APartOfARaceCar();
         var before = game.Elements;
 
         game.Select(part);
@@ -427,13 +421,7 @@ public sealed class RaceSetUpTests
     {
         using var game = InTheEditorOverAReadyRace();
         game.Run(0.5f);
-        var part = GeneratedElementsManager
-            .Instance.GetActiveElements()
-            .First(element =>
-                element is { IsNotSavable: true, IsInvisiblePrefab: false, IsADuplicate: false }
-                && element.GetActiveChildren().Count == 0
-                && element.GetParentElement() is { IsNotSavable: true }
-            );
+        var part = APartOfARaceCar();
         var before = game.Elements;
 
         game.Select(part);
@@ -520,6 +508,16 @@ public sealed class RaceSetUpTests
     }
 
     /// <summary>The editor shown over a race made ready, with the race's own start line and cars still out.</summary>
+    /// <summary>A shape of a racer's car with nothing under it, held by another of the car's shapes.</summary>
+    private static GeneratedElement APartOfARaceCar() =>
+        GeneratedElementsManager
+            .Instance.GetActiveElements()
+            .First(element =>
+                element is { IsNotSavable: true, IsInvisiblePrefab: false, IsADuplicate: false }
+                && element.GetActiveChildren().Count == 0
+                && element.GetParentElement() is { IsNotSavable: true, IsInvisiblePrefab: false }
+            );
+
     private static GameDriver InTheEditorOverAReadyRace()
     {
         var game = GameDriver.InRacing();
