@@ -90,6 +90,26 @@ public sealed class LaunchTests
         Assert.Equal(challenge, CategorySelectionScene.DailyChallengeText);
     }
 
+    // A world that comes back arrives one trunk a frame, and the bake asked for at launch waits behind it: with the
+    // few frames a second of a slow machine, that takes longer than a load that never ends is given.
+    [Fact]
+    public void AWorldThatComesBackOnASlowMachineEndsItsLoadsWithNoAlarm()
+    {
+        using var game = GameDriver.InWorld();
+        Assert.True(game.SaveDirectly("World"));
+        game.FrameTime = 0.25f;
+
+        game.Restart();
+        Assert.True(DataLoader.Instance.IsGeneratingWorld);
+        Assert.True(LoadingManagerMB.Instance.IsSomethingLoading());
+        game.Run(40);
+
+        Assert.Empty(game.TakeErrors());
+        Assert.False(DataLoader.Instance.IsSceneIncomplete);
+        Assert.True(TerrainBaker.Instance.IsBaked);
+        Assert.False(LoadingManagerMB.Instance.IsSomethingLoading());
+    }
+
     [Fact]
     public void MusicMovesOnToTheNextTrack()
     {

@@ -70,8 +70,9 @@ public sealed class LoadingManagerMB(SceneObject loadingGO, UiImage image) : Bas
     {
         if (!IsSomethingLoading())
             return;
-        // A world fills frame by frame, so a slow machine simply takes longer.
-        if (NewWorldItemsGeneratorMB.IsGeneratingNewWorld)
+        // A world fills frame by frame, whether new or opened, so a slow machine simply takes longer; the loads that
+        // wait in the queue behind an opened world's trunks, such as its bake, start only once it is whole.
+        if (NewWorldItemsGeneratorMB.IsGeneratingNewWorld || DataLoader.Instance.IsGeneratingWorld)
         {
             CallAfter(CheckShouldBeLoadedDuration, CheckForAutoHide);
             return;
