@@ -83,4 +83,75 @@ public sealed class CheckpointsHighlightTests
         Assert.All(parts.Zip(starts), each => Assert.Equal(each.Second, each.First.GameObject1.Transform.Rotation));
         Assert.All(parts, part => Assert.Equal(part.Color, part.GameObject2.Get<MeshView>()!.Material.Color));
     }
+
+    /// <summary>
+    /// The middle part that pulsed in one preview is taken away, and the pool hands its shape on to a visual that is
+    /// destroyed with it; the next preview, whose middle does not pulse, has none of it to give a colour back to.
+    /// </summary>
+    [Fact]
+    public void APreviewGivesNoColourBackToTheMiddleOfAnEarlierOne()
+    {
+        using var game = GameDriver.InWorkshop();
+        var parts = StartLineParts(game);
+        CheckpointsHighlighter.StartStopHighlightCheckpoint();
+        game.Run(0.5f);
+        CheckpointsHighlighter.StartStopHighlightCheckpoint();
+        game.Run(0.1f);
+
+        var shape = parts[1].GameObject2;
+        parts[1].SetElementAsRemoved(true);
+        GOPooler.Instance.Recycle(parts[1]);
+        var reused = GOPooler.Instance.GetGameObject(parts[1].PrefabType, Constants.UIButtonsLayerId, true);
+        Assert.Same(shape, reused);
+        reused!.DestroyNow();
+        Paint(game.Build.Cube(new(0.5f, 0.25f, 5)), Color.Red);
+        CheckpointsHighlighter.StartStopHighlightCheckpoint();
+        game.Run(0.5f);
+        Assert.False(StartlineCheckpointHighlighter.Instance.AllElementsHaveTheSameColor);
+        CheckpointsHighlighter.StartStopHighlightCheckpoint();
+        game.Run(0.1f);
+
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
+    /// A pulsing part given back to the pool mid-highlight, whose shape a new part takes at once: the highlight's end
+    /// leaves the new part its own colour.
+    /// </summary>
+    [Fact]
+    public void TheEndOfAHighlightLeavesAShapeHandedOnMeanwhileToItsNewPart()
+    {
+        using var game = GameDriver.InWorkshop();
+        var parts = StartLineParts(game);
+        CheckpointsHighlighter.StartStopHighlightCheckpoint();
+        game.Run(0.5f);
+
+        var shape = parts[1].GameObject2;
+        parts[1].SetElementAsRemoved(true);
+        GOPooler.Instance.Recycle(parts[1]);
+        var newcomer = Paint(game.Build.Cube(new(0, 0.25f, -5)), Color.Red);
+        Assert.Same(shape, newcomer.GameObject2);
+        CheckpointsHighlighter.StartStopHighlightCheckpoint();
+        game.Run(0.1f);
+
+        Assert.Empty(game.TakeErrors());
+        Assert.Equal(Color.Red, newcomer.GameObject2.Get<MeshView>()!.Material.Color);
+        Assert.Equal(parts[0].Color, parts[0].GameObject2.Get<MeshView>()!.Material.Color);
+    }
+
+    /// <summary>A start line being edited: three parts of one colour across it, the middle one pulsing too.</summary>
+    private static List<GeneratedElement> StartLineParts(GameDriver game)
+    {
+        GamesManager.Instance.SetGameType(GameType.Racing);
+        CurrentCreationManager.Instance.CurrentCategoryType = CategoryType.Startlines;
+        game.Elements.ForEach(element => element.SetElementAsRemoved(true));
+        return [.. new[] { -2f, 0, 2 }.Select(x => game.Build.Cube(new(x, 0.25f, 5)))];
+    }
+
+    private static GeneratedElement Paint(GeneratedElement element, Color color)
+    {
+        element.Color = color;
+        ColorHelpers.SetColor(element.GameObject2, color);
+        return element;
+    }
 }

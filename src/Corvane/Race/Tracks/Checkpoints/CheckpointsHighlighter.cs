@@ -52,8 +52,7 @@ public static class CheckpointsHighlighter
         isHighlighting = true;
         InitRotateAndColorCheckpointAnimations(axis, -1, left);
         InitRotateAndColorCheckpointAnimations(axis, 1, right);
-        if (all)
-            ColorMidElements(middle);
+        ColorMidElementsIf(all, middle);
     }
 
     /// <summary>
@@ -103,8 +102,7 @@ public static class CheckpointsHighlighter
             rightElementInitialAngle = right.GameObject1.Transform.Rotation;
             InitRotateAndColorCheckpointAnimations(axis, -1, left);
             InitRotateAndColorCheckpointAnimations(axis, 1, right);
-            if (all)
-                ColorMidElements(middle);
+            ColorMidElementsIf(all, middle);
         }
         else if (GetSidesElements(0, out _, out var left, out var right, out var all, out var middle))
         {
@@ -201,6 +199,15 @@ public static class CheckpointsHighlighter
 
     public static void ColorMidElements(GeneratedElement? midTopElement) =>
         elementsToColorMiddle = midTopElement is null ? [] : ColorElementsOf(midTopElement);
+
+    // The parts kept are this highlight's only: a middle that does not pulse leaves none of an earlier one behind.
+    private static void ColorMidElementsIf(bool shouldColor, GeneratedElement? midTopElement)
+    {
+        if (shouldColor)
+            ColorMidElements(midTopElement);
+        else
+            elementsToColorMiddle = [];
+    }
 
     private static List<GeneratedElement> ColorElementsOf(GeneratedElement top)
     {
@@ -304,10 +311,16 @@ public static class CheckpointsHighlighter
         return sign == 0 ? 0 : angle / (sign * 360f);
     }
 
+    /// <summary>
+    /// Gives the parts of the stopped highlight their own colours back, then forgets them: they may belong to a track
+    /// or a creation that goes before the next highlight. A part given back to the pool since is passed over, as its
+    /// old shape may serve another element by now, or be gone.
+    /// </summary>
     public static void ResetColors()
     {
         var elements = (elementsToColorLeft ?? []).Union(elementsToColorRight ?? []).Union(elementsToColorMiddle ?? []);
-        foreach (var element in elements)
+        foreach (var element in elements.Where(element => !element.IsRecycled))
             ColorHelpers.SetColor(element.GameObject2, element.Color);
+        (elementsToColorLeft, elementsToColorRight, elementsToColorMiddle) = (null, null, null);
     }
 }
