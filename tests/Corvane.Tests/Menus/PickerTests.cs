@@ -176,6 +176,57 @@ public sealed class PickerTests : IDisposable
         Assert.False(Game.ElementCategoryLabelsContainer.Visible);
     }
 
+    /// <summary>
+    /// While the walking test plays, the labels and their refresh wait, but a part can still be clicked for its list of
+    /// names. An undo or a redo that takes that part away closes its list, so that no name is left to give to nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheListOfNamesClosesWhenAnUndoOrRedoTakesItsPartAway(bool byRedo)
+    {
+        game.Elements[0].CategoryType = CategoryType.LeftUpperLeg;
+        var part = game.CreateAt(game.ScreenPointOf(new Vector3(1, 0, 0)));
+        if (byRedo)
+        {
+            game.ChooseTool(ToolModeType.Delete);
+            game.Click(part);
+            game.WaitUntil(() => part.isRemoved);
+            game.Undo();
+            game.ChooseTool(ToolModeType.MouseSelection);
+        }
+        game.Click("MoreActionsButton");
+        game.Click(FieldNames.ParentParameterButtonR);
+        game.Run(0.6f);
+        game.Click(FieldNames.SetAssignElementCategoryModeSwitcher);
+        game.Run(0.6f);
+        game.Click("TestWalkAnimButton");
+        game.Run(0.6f);
+        Assert.True(LegsAndArmsManager.Instance.IsTestingAnimation);
+        game.Click(part);
+        game.Run(0.6f);
+        Assert.True(Game.ElementCategoriesScrollRect.IsLive);
+
+        if (byRedo)
+            game.Redo();
+        else
+            game.Undo();
+
+        Assert.False(part.IsActive);
+        Assert.False(Game.ElementCategoriesScrollRect.IsLive);
+        Assert.Null(ElementCategoryButtonsManager.Instance.TouchedElement);
+        Assert.Empty(game.TakeErrors());
+
+        // The list still opens for a part that is there, and names it.
+        var body = game.Elements[0];
+        game.Click(body);
+        game.Run(0.6f);
+        game.Click("ElementCategoryButton_Undefined");
+        game.Step(2);
+        Assert.Equal(CategoryType.Undefined, body.CategoryType);
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Fact]
     public void ATopicThatGoesNoFurtherSaysHowToTakeIt()
     {

@@ -181,6 +181,9 @@ public sealed partial class GeneratedElement
             NavMeshAgentsManager.Instance.RemoveAgent(id);
         }
         isGettingRemoved = true;
+        // The list of names offered for the element goes with it, whatever takes it away: the labels' refresh, which
+        // would close it too, waits while the walking test plays.
+        ElementCategoryButtonsManager.Instance.ForgetElement(this);
         if (!deleteNow)
         {
             ScenesManager.Instance.InGameManagerMB.TerminateProgressiveDeleteAnimation(id);

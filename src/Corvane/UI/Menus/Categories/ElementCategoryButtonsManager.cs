@@ -45,6 +45,13 @@ public sealed class ElementCategoryButtonsManager
         ListView.Visible = false;
     }
 
+    /// <summary>Closes the list when it is open for this element, which is leaving the creation.</summary>
+    public void ForgetElement(GeneratedElement element)
+    {
+        if (TouchedElement == element)
+            ClearButtonsList();
+    }
+
     private static void CenterViewOnElement(GeneratedElement element)
     {
         element.Select(setShape: false, setColor: false);
