@@ -507,7 +507,6 @@ public sealed class RaceSetUpTests
         Assert.Empty(game.TakeErrors());
     }
 
-    /// <summary>The editor shown over a race made ready, with the race's own start line and cars still out.</summary>
     /// <summary>A shape of a racer's car with nothing under it, held by another of the car's shapes.</summary>
     private static GeneratedElement APartOfARaceCar() =>
         GeneratedElementsManager
@@ -518,6 +517,7 @@ public sealed class RaceSetUpTests
                 && element.GetParentElement() is { IsNotSavable: true, IsInvisiblePrefab: false }
             );
 
+    /// <summary>The editor shown over a race made ready, with the race's own start line and cars still out.</summary>
     private static GameDriver InTheEditorOverAReadyRace()
     {
         var game = GameDriver.InRacing();
