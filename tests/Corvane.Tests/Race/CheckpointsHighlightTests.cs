@@ -98,9 +98,7 @@ public sealed class CheckpointsHighlightTests
         CheckpointsHighlighter.StartStopHighlightCheckpoint();
         game.Run(0.1f);
 
-        var shape = parts[1].GameObject2;
-        parts[1].SetElementAsRemoved(true);
-        GOPooler.Instance.Recycle(parts[1]);
+        var shape = GiveBackToThePool(parts[1]);
         var reused = GOPooler.Instance.GetGameObject(parts[1].PrefabType, Constants.UIButtonsLayerId, true);
         Assert.Same(shape, reused);
         reused!.DestroyNow();
@@ -126,9 +124,7 @@ public sealed class CheckpointsHighlightTests
         CheckpointsHighlighter.StartStopHighlightCheckpoint();
         game.Run(0.5f);
 
-        var shape = parts[1].GameObject2;
-        parts[1].SetElementAsRemoved(true);
-        GOPooler.Instance.Recycle(parts[1]);
+        var shape = GiveBackToThePool(parts[1]);
         var newcomer = Paint(game.Build.Cube(new(0, 0.25f, -5)), Color.Red);
         Assert.Same(shape, newcomer.GameObject2);
         CheckpointsHighlighter.StartStopHighlightCheckpoint();
@@ -153,5 +149,14 @@ public sealed class CheckpointsHighlightTests
         element.Color = color;
         ColorHelpers.SetColor(element.GameObject2, color);
         return element;
+    }
+
+    /// <summary>Takes a part away and gives its shape back to the pool, as a removal that is over does.</summary>
+    private static SceneObject GiveBackToThePool(GeneratedElement part)
+    {
+        var shape = part.GameObject2;
+        part.SetElementAsRemoved(true);
+        GOPooler.Instance.Recycle(part);
+        return shape;
     }
 }

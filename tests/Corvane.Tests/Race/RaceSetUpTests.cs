@@ -388,11 +388,14 @@ public sealed class RaceSetUpTests
     }
 
     /// <summary>
-    /// A copy of one part of a racer's car, made in the editor while the race's cars are still out, stands on its
-    /// own: the car is never saved, so the copy would otherwise be saved under a parent that the file does not hold.
+    /// A copy of one part of a racer's car, or a new frame of it, made in the editor while the race's cars are still
+    /// out, stands on its own (a frame where the part stands, at its angle): the car is never saved, so either would
+    /// otherwise be saved under a parent that the file does not hold.
     /// </summary>
-    [Fact]
-    public void ACopyOfAPartOfARaceCarStandsOnItsOwn()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACopyOrAFrameOfAPartOfARaceCarStandsOnItsOwn(bool asAFrame)
     {
         using var game = InTheEditorOverAReadyRace();
         game.Run(0.5f);
@@ -400,46 +403,35 @@ public sealed class RaceSetUpTests
         var before = game.Elements;
 
         game.Select(part);
-        ElementsDuplicator.Instance.CreateTransparentDuplicatesForEachSelectedElement();
-        ElementsDuplicator.Instance.ReallyCreateDuplicateElement(2);
+        if (asAFrame)
+        {
+            game.Click(FieldNames.ShowAnimatorPanelButton);
+            game.Click("AddFrameButton");
+        }
+        else
+        {
+            ElementsDuplicator.Instance.CreateTransparentDuplicatesForEachSelectedElement();
+            ElementsDuplicator.Instance.ReallyCreateDuplicateElement(2);
+        }
         game.Run(0.5f);
 
-        var copy = Assert.Single(game.Elements.Except(before));
-        Assert.False(copy.HasAParent());
-        Assert.InRange(Vector3.Distance(copy.GO2Position(), part.GO2Position()), 0.01f, 10);
+        var made = Assert.Single(game.Elements.Except(before));
+        Assert.False(made.HasAParent());
+        var offset = Vector3.Distance(made.GO2Position(), part.GO2Position());
+        if (asAFrame)
+        {
+            Assert.Equal([part, made], AnimatorManager.Instance.Film.Frames);
+            Assert.InRange(offset, 0, 0.01f);
+            Assert.InRange(Vector3.Distance(made.GameObject2.Transform.Up, part.GameObject2.Transform.Up), 0, 0.01f);
+            Assert.InRange(
+                Vector3.Distance(made.GameObject2.Transform.Forward, part.GameObject2.Transform.Forward),
+                0,
+                0.01f
+            );
+        }
+        else
+            Assert.InRange(offset, 0.01f, 10);
         Assert.True(game.SaveDirectly("Track with a spare part"));
-        Assert.Empty(game.TakeErrors());
-    }
-
-    /// <summary>
-    /// A frame added to a part of a racer's car, in the editor while the race's cars are still out, stands on its own
-    /// where the part stands: the car is never saved, so the frame would otherwise be saved under a parent that the
-    /// file does not hold.
-    /// </summary>
-    [Fact]
-    public void AFrameAddedToAPartOfARaceCarStandsOnItsOwnWhereThePartIs()
-    {
-        using var game = InTheEditorOverAReadyRace();
-        game.Run(0.5f);
-        var part = APartOfARaceCar();
-        var before = game.Elements;
-
-        game.Select(part);
-        game.Click(FieldNames.ShowAnimatorPanelButton);
-        game.Click("AddFrameButton");
-        game.Run(0.5f);
-
-        var frame = Assert.Single(game.Elements.Except(before));
-        Assert.Equal([part, frame], AnimatorManager.Instance.Film.Frames);
-        Assert.False(frame.HasAParent());
-        Assert.InRange(Vector3.Distance(frame.GO2Position(), part.GO2Position()), 0, 0.01f);
-        Assert.InRange(Vector3.Distance(frame.GameObject2.Transform.Up, part.GameObject2.Transform.Up), 0, 0.01f);
-        Assert.InRange(
-            Vector3.Distance(frame.GameObject2.Transform.Forward, part.GameObject2.Transform.Forward),
-            0,
-            0.01f
-        );
-        Assert.True(game.SaveDirectly("Track with a frame"));
         Assert.Empty(game.TakeErrors());
     }
 
