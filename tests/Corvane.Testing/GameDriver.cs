@@ -41,6 +41,20 @@ public sealed partial class GameDriver : EngineDriver
     public bool SaveDirectly(string name) =>
         DataSaver.Instance.SaveCreationData(name, isExport: false, isAutoSave: false, needNewGuid: false, out _);
 
+    /// <summary>Copies the selection as the copy command does, the copies a step beside their sources.</summary>
+    public void CopyTheSelection()
+    {
+        ElementsDuplicator.Instance.CreateTransparentDuplicatesForEachSelectedElement();
+        ElementsDuplicator.Instance.ReallyCreateDuplicateElement(2);
+    }
+
+    /// <summary>Adds a frame to the selected element through the poses panel.</summary>
+    public void AddAFrameToTheSelection()
+    {
+        Click(FieldNames.ShowAnimatorPanelButton);
+        Click("AddFrameButton");
+    }
+
     /// <summary>Opens a creation without the inventory, and waits for the end of the load, its queued steps too.</summary>
     public bool OpenDirectly(string name)
     {

@@ -253,14 +253,10 @@ public sealed class RaceEditSwitchTests : IDisposable
         game.Select(checkpoints[1]);
         game.Run(0.5f);
         if (asANewPose)
-        {
-            game.Click(FieldNames.ShowAnimatorPanelButton);
-            game.Click("AddFrameButton");
-        }
+            game.AddAFrameToTheSelection();
         else
         {
-            ElementsDuplicator.Instance.CreateTransparentDuplicatesForEachSelectedElement();
-            ElementsDuplicator.Instance.ReallyCreateDuplicateElement(2);
+            game.CopyTheSelection();
             game.Run(0.5f);
         }
         var copy = Assert.Single(Order.GetOrderedCheckpointsElements().Except(checkpoints));

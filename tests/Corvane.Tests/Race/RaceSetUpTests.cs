@@ -404,15 +404,9 @@ public sealed class RaceSetUpTests
 
         game.Select(part);
         if (asAFrame)
-        {
-            game.Click(FieldNames.ShowAnimatorPanelButton);
-            game.Click("AddFrameButton");
-        }
+            game.AddAFrameToTheSelection();
         else
-        {
-            ElementsDuplicator.Instance.CreateTransparentDuplicatesForEachSelectedElement();
-            ElementsDuplicator.Instance.ReallyCreateDuplicateElement(2);
-        }
+            game.CopyTheSelection();
         game.Run(0.5f);
 
         var made = Assert.Single(game.Elements.Except(before));
@@ -457,11 +451,7 @@ public sealed class RaceSetUpTests
             element => element.IsACheckpointOrStartline() && element.PrefabType == PrefabType.Invisible
         );
 
-        game.Click(Widgets.RaceStartButton);
-        game.Click(Widgets.RaceStartButton);
-        game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 5);
-        RaceManager.Instance.RaceUIMB.ReadyToStartRaceButtonFromTestInputPanelAction();
-        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 5);
+        StartTheRace(game);
         Assert.Empty(game.TakeErrors());
     }
 
@@ -491,12 +481,18 @@ public sealed class RaceSetUpTests
             element => element.PrefabType == PrefabType.Invisible
         );
 
+        StartTheRace(game);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>From the set-up's track step through the racers and the keys to the race under way.</summary>
+    private static void StartTheRace(GameDriver game)
+    {
         game.Click(Widgets.RaceStartButton);
         game.Click(Widgets.RaceStartButton);
         game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 5);
         RaceManager.Instance.RaceUIMB.ReadyToStartRaceButtonFromTestInputPanelAction();
         game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 5);
-        Assert.Empty(game.TakeErrors());
     }
 
     /// <summary>A shape of a racer's car with nothing under it, held by another of the car's shapes.</summary>
