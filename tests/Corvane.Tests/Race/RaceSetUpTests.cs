@@ -712,6 +712,26 @@ public sealed class RaceSetUpTests
         Assert.False(RaceManager.Instance.IsRacing);
     }
 
+    /// <summary>
+    /// A model rebuilt step by step from the shelf replaces the track whose markers the race hid; the reset finds them
+    /// among the player's elements, though the guide model is already the one being loaded.
+    /// </summary>
+    [Fact]
+    public void AModelRebuiltStepByStepOverAReadyRaceReplacesTheTrackWithoutAnError()
+    {
+        using var game = GameDriver.InRacing();
+        Assert.NotEmpty(TracksDataManager.Instance.GetCurrentTrackVisualsElements());
+
+        // As the shelf's rebuild button does once the creation is saved.
+        ScenesManager.Instance.OpenAsSaveAsScene.SetFileAccessSceneType(FileAccessSceneType.NewCreationUsingUserGuide);
+        Assert.True(CreationItem.OpenFile("O_OfficeTable"));
+        game.Run(3);
+
+        Assert.Empty(game.TakeErrors());
+        Assert.True(UserGuideManager.Instance.IsUserGuideUsed);
+        Assert.NotEmpty(GeneratedElementsManager.Instance.UserGuideElements);
+    }
+
     [Fact]
     public void ATrackBegunInTheWorkshopWithoutMarkersIsOpenedAsATrackStillBeingBuilt()
     {

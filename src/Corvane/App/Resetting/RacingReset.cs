@@ -7,7 +7,7 @@ public static class RacingReset
     {
         var race = RaceManager.Instance;
         RaceTimeManager.Instance.HideMessages();
-        TrackVisualsConverter.StopHidingAllVisuals();
+        ShowTheReplacedTracksMarkers();
         StartlineCheckpointHighlighter.Instance.Clear();
         race.RaceUIMB.ActivateGamePads(GamesManager.Instance.IsRacingGame);
         race.StopCameraOrbit();
@@ -25,5 +25,21 @@ public static class RacingReset
         race.ResetIsEditingTrackAfterRacing();
         foreach (var pad in Gamepad.All)
             pad.Rumble(0, 0);
+    }
+
+    // A model rebuilt step by step resets the scene while the registry already serves the guide model; the markers
+    // that the race hid are the player's own elements all the same.
+    private static void ShowTheReplacedTracksMarkers()
+    {
+        var guidePass = ModelAutoBuilder.IsUpdatingUserGuide;
+        ModelAutoBuilder.IsUpdatingUserGuide = false;
+        try
+        {
+            TrackVisualsConverter.StopHidingAllVisuals();
+        }
+        finally
+        {
+            ModelAutoBuilder.IsUpdatingUserGuide = guidePass;
+        }
     }
 }
