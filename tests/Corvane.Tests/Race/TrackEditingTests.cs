@@ -209,6 +209,41 @@ public sealed class TrackEditingTests
         Assert.Equal([a, b], Data.GetCurrentTrackVisualsElements());
     }
 
+    /// <summary>
+    /// In a creation whose first marker is still to be placed there is no track at all, and a checkpoint of a track
+    /// placed from the shelf is on none: its copy and its frame are pieces of that model too.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACopyOrAFrameOfAShelfTracksCheckpointBeforeTheFirstMarkerJoinsNoTrack(bool asAFrame)
+    {
+        using var game = InRaceTrack();
+        Assert.Null(Data.GetCurrentTrack());
+        var known = game.Elements.Select(element => element.id).ToHashSet();
+        game.ChooseTool(ToolModeType.CreateElements);
+        Assert.True(CreationItem.OpenModel("R_Track Square Hollow", isModel: true));
+        game.Run(0.5f);
+        game.Click("CreateElementButton");
+        game.WaitUntil(() => game.Elements.Exists(element => !known.Contains(element.id) && element.IsACheckpoint()));
+        game.Run(3);
+        var placed = game.Elements.First(element => !known.Contains(element.id) && element.IsACheckpoint());
+        game.ChooseTool(ToolModeType.MouseSelection);
+        game.TakeErrors();
+        var before = game.Elements;
+
+        game.Select(placed);
+        if (asAFrame)
+            game.AddAFrameToTheSelection();
+        else
+            game.CopyTheSelection();
+        game.Run(0.5f);
+
+        Assert.Empty(game.TakeErrors());
+        Assert.Contains(game.Elements.Except(before), element => element.IsACheckpoint());
+        Assert.Empty(Data.GetCurrentTrackVisualsElements());
+    }
+
     /// <summary>Which of the loop A, B, D (A the start line) are deleted together.</summary>
     public static TheoryData<int[]> Deleted => new() { new[] { 1 }, new[] { 0 }, new[] { 0, 2 } };
 

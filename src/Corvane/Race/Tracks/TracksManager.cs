@@ -75,14 +75,10 @@ public sealed partial class TracksManager
         if (!duplicatedElement.IsAUIElement())
             return;
         // A marker that came in with a model placed from the shelf belongs to no track of this creation, and neither
-        // does its copy: it stays a piece of that model, as its source is.
-        if (Data.GetTracks() is { Count: > 0 } && !Data.IsOnCurrentTrack(sourceSelectedElement))
+        // does its copy: it stays a piece of that model, as its source is. So it is before the first marker is placed,
+        // while the creation has no track at all.
+        if (Data.GetCurrentTrack() is not { } track || !track.Contains(sourceSelectedElement.id))
             return;
-        if (Data.GetCurrentTrack() is not { } track)
-        {
-            Log.Error("Unexpected null Track, but duplicating a visual");
-            return;
-        }
         track.AddVisual(duplicatedElement);
         // Like any marker that joins the track while the race waits, it is dressed again when the race goes on.
         RaceEditSwitcherEditedVisualsManager.Instance.AddAddedVisual(duplicatedElement.id);
