@@ -85,6 +85,26 @@ public sealed class ColorGameScreenTests
         Assert.False(ScenesManager.Instance.InGameManagerMB.GameSceneButtonsMB.CreationNameField!.IsLive);
     }
 
+    [Fact]
+    public void AfterTheViewStepsBackUnderTheLevelCardTheWheelStillZoomsInAndOut()
+    {
+        using var game = InLevel();
+        game.Run(2);
+        game.MoveTo(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+        float Turned(float notches)
+        {
+            game.TurnWheel(notches);
+            game.Step(2);
+            return DistanceHelper.Instance.GetDistanceToTarget();
+        }
+
+        var start = DistanceHelper.Instance.GetDistanceToTarget();
+        var nearer = Turned(1);
+        Assert.True(nearer < start * 0.95f, $"{start} -> {nearer}");
+        Assert.True(Turned(-1) > nearer * 1.05f);
+        Assert.Equal(Vector3.Zero, CameraHelper.Instance.MainCameraTransform.LocalPosition);
+    }
+
     [Theory]
     [InlineData(0.5f, 100, 0.2f)]
     [InlineData(0.5f, -100, 0.8f)]

@@ -421,6 +421,30 @@ public sealed class RaceFlowTests : IDisposable
         Assert.Single(Scene.FindAll<StartLineCrossingMB>());
     }
 
+    /// <summary>Back from the editor, the race is made again, and the back key offers its end boards meanwhile: their
+    /// restart marked the half-made race ready, which counted down without the ghost and the computer's racers.</summary>
+    [Fact]
+    public void ARestartWhileTheRaceIsMadeAgainWaitsForItAndRacesEveryone()
+    {
+        var racers = RaceVehiclesManager.Instance.GetPlayingVehicles().Count();
+        SetUp.EditModelButtonAction();
+        game.Run(3);
+        game.Click(FieldNames.ShowRaceConfigurationButton);
+        game.Step(2);
+        Assert.True(RaceStarterMB.IsPreparingRace);
+        Assert.False(RaceStarterMB.IsReadyToStartRace);
+
+        game.Escape();
+        Assert.True(Screen.IsRaceEndPanelVisible());
+        game.Click(FieldNames.RaceEndRestartButton);
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 30);
+        game.Run(1);
+
+        Assert.Equal(racers, RaceVehiclesManager.Instance.GetPlayingVehicles().Count());
+        Assert.Equal(1, GameDriver.RoutinesOf(SceneParts.Get<GhostRunnerMB>()));
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Fact]
     public void TheTutorialStartedAgainFromTheMenuEndsTheRaceUnderWay()
     {

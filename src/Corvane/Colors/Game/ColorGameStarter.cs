@@ -86,7 +86,9 @@ public sealed class ColorGameStarter() : PuzzleStarter(shouldRemoveInvisibleElem
             return;
         // Seen from farther, a point comes nearer the middle of the view in the same proportion.
         var back = Math.Min(seen.Z * (above / free - 1), seen.Z);
-        transform.Position -= transform.Forward * back;
+        // The rig steps back, not the camera in it: zooming and turning work from the rig and keep the camera at its
+        // middle.
+        CameraHelper.Instance.ShiftCameraContainerPosition(-transform.Forward * back);
     }
 
     // The buttons are the model's own colours, which the guide copy keeps.

@@ -24,7 +24,11 @@ public sealed partial class RaceManager
             return;
         RaceReplayUIMB.Clear();
         var starter = SceneParts.Get<RaceStarterMB>();
-        starter.StopRaceInitialization();
+        // A race still being made, back from the editor say, is not one to race again: stopping its preparation would
+        // leave it without its ghost and the computer's racers. The restart waits for it, as Start does.
+        var isBeingMade = RaceStarterMB.IsPreparingRace && !RaceStarterMB.IsCountingDown;
+        if (!isBeingMade)
+            starter.StopRaceInitialization();
         SetIsRacing(false);
         var vehicles = RaceVehiclesManager.Instance;
         if (ToolModesManager.Instance.IsSameMode(ToolModeType.RaceReplay))
@@ -41,7 +45,8 @@ public sealed partial class RaceManager
         RaceConfigurationMB.HideRaceConfigurationPanel();
         RemoveStartLineCrossing();
         RaceTimeManager.Instance.DisplayLapNumberAndIndex();
-        starter.EndOfPrepareRace2();
+        if (!isBeingMade)
+            starter.EndOfPrepareRace2();
         RaceUIMB.DisplayStarsParticles();
         vehicles.StartAllEnginesSounds();
         starter.RaceInputsOrCountDown(true);
