@@ -69,6 +69,54 @@ public sealed class RaceCrashTests(ITestOutputHelper output)
         }
     }
 
+    [Fact]
+    public void ACarDownInTheSunkenMiddleIsPutBackOnTheRoad()
+    {
+        // The square track's road stands higher than its middle: a car that drops in cannot climb out, and the poses it
+        // stored along the foot of the kerb, within reach of the road, put it back down there again and again.
+        using var game = GameDriver.InRacing();
+        game.Click(RaceConfigurationMB.Instance.Widgets.RaceStartButton);
+        game.Click(RaceConfigurationMB.Instance.Widgets.RaceStartButton);
+        game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 5);
+        RaceManager.Instance.RaceUIMB.ReadyToStartRaceButtonFromTestInputPanelAction();
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 5);
+        game.Run(3);
+        var car = RaceVehiclesManager.Instance.Player1VehicleManager!;
+        var body = car.VehicleRigidbody!.Transform;
+        var road = RaceManager.Instance.TrackPoints;
+        for (var x = -20f; x <= 20; x += 3.5f)
+        {
+            // Along the first straight, just inside the inner kerb.
+            body.SetPose(new Vector3(x, 2, -26.5f), Quaternion.LookRotation(Vector3.Right));
+            game.Run(1.5f);
+        }
+        var pit = car.GetCurrentPosition();
+        Assert.True(
+            road.Min(point => Vector3.Distance(point.MiddlePosition, pit)) < TestDataMB.Instance.RespawnMaxDistance
+        );
+        Assert.False(IsOnTheRoad(pit), $"the car at {pit} should be down in the middle");
+
+        // The first press brings it back up, and the next one keeps it there.
+        for (var press = 0; press < 2; press++)
+        {
+            game.Hold(Key.R);
+            game.Run(0.1f);
+            game.Release(Key.R);
+            game.Run(2);
+            Assert.True(
+                IsOnTheRoad(car.GetCurrentPosition()),
+                $"the car at {car.GetCurrentPosition()} should be back on the road"
+            );
+        }
+
+        bool IsOnTheRoad(Vector3 position) =>
+            road.Exists(point =>
+                new Vector2(point.MiddlePosition.X - position.X, point.MiddlePosition.Z - position.Z).Length()
+                    <= point.HalfWidth
+                && position.Y > point.MiddlePosition.Y
+            );
+    }
+
     /// <summary>Across the ground: a piece that falls off the edge of the world gathers speed from its fall alone.</summary>
     private static float FastestOf(List<GeneratedElement> pieces) =>
         pieces

@@ -160,6 +160,36 @@ public sealed class RaceEditSwitchTests : IDisposable
     }
 
     /// <summary>
+    /// The car taken away for the edit is gone for good, parts and all, and its scene objects go to the next shapes
+    /// made. A car of the player's own may hold a piece filed as a marker: left among the elements, that piece was
+    /// taken for one of the track's markers when the racing line was worked out again, with the objects of the marker
+    /// preview that got them, which has no collider.
+    /// </summary>
+    [Fact]
+    public void TheCarTakenAwayForTheEditLeavesNoneOfItsPiecesAmongTheMarkers()
+    {
+        StartRacing();
+        game.Run(1);
+        Assert.True(
+            GeneratedElementsManager.Instance.GetSelfAndAllSubElements(out var car, Player1.VehicleTopElement!.id)
+        );
+        var pieces = car.FindAll(piece => piece.PrefabType == PrefabType.Cube);
+        Assert.NotEmpty(pieces);
+        pieces.ForEach(piece => piece.CategoryType = CategoryType.JumpLandingStarts);
+
+        EditTheTrack();
+        Assert.DoesNotContain(GeneratedElementsManager.Instance.Elements.Values, car.Contains);
+        game.Click(FieldNames.AddWaypointVisualButton);
+        game.Run(0.5f);
+        Marker(Order.GetOrderedCheckpointsElements()[1].GO1Position() + new Vector3(0, 0, 3), CategoryType.Waypoints);
+        game.Click(FieldNames.ContinueToTestTrackButton);
+        game.Run(1);
+
+        Assert.Empty(game.TakeErrors());
+        Assert.True(RaceManager.Instance.IsRacing);
+    }
+
+    /// <summary>
     /// A shelf model that holds markers, still following the pointer to be placed, is no part of the track: the race
     /// goes on without asking its copies for the triggers that a copy is made without.
     /// </summary>

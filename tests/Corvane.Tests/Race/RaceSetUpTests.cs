@@ -586,6 +586,29 @@ public sealed class RaceSetUpTests
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>The menu's import closes the shelf first, with the shelf's own close button: in the editor of the race's
+    /// track, after a model was looked for on the set-up's shelf, that brought the set-up back over the editor with no
+    /// race made, and its Start waited in vain.</summary>
+    [Fact]
+    public void ImportingInTheTrackEditorLeavesTheSetUpClosedAfterItsShelfWasUsed()
+    {
+        using var game = GameDriver.InRacing();
+        SetUp.SelectModelFromInventoryButtonAction();
+        game.Run(0.5f);
+        game.Click(FieldNames.CloseInventoriesButton);
+        game.Run(0.5f);
+        Assert.True(SetUp.IsRaceConfigurationSceneVisible());
+        game.Click("EditRaceModel");
+        game.Run(3);
+
+        // The editor's menu is behind the back key.
+        game.Escape();
+        game.UseMenu("MenuFiles", "MenuImport");
+
+        Assert.False(SetUp.IsRaceConfigurationSceneVisible());
+        Assert.Empty(game.TakeErrors());
+    }
+
     /// <summary>A track begun anew from the set-up's shelf is built in the editor, with no set-up left over it.</summary>
     [Fact]
     public void ANewTrackStartedFromTheSetUpsShelfOpensTheEditorAloneAndItsOwnButtonLeadsBack()

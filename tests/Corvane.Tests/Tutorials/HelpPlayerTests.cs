@@ -290,6 +290,29 @@ public sealed class HelpPlayerTests
         Assert.Equal(shapes - 1, game.Elements.Count);
     }
 
+    /// <summary>
+    /// A child who opens help while building with their character goes on walking it once the lesson is over, rather
+    /// than finding it held as a shape under the select tool.
+    /// </summary>
+    [Fact]
+    public void AfterALessonTheChildWalksTheCharacterThatTheyWalkedBefore()
+    {
+        using var game = GameDriver.OnFoot();
+        GiveLessons();
+        ToolModeSelector.Instance.SetModeIfNotAlreadyInThatMode(ToolModeType.CharacterCreate);
+        var character = CharacterMovementsMB.SelectedElement;
+        Assert.NotNull(character);
+        game.Click(FieldNames.HelpButtonL);
+        Assert.True(TutoHelpMB.IsHelpOn);
+
+        PlayToTheEnd(game, 1);
+        game.Run(1);
+
+        Assert.True(ToolModeTester.Instance.IsInACharacterMode(), $"{game.Tool}");
+        Assert.Same(character, CharacterMovementsMB.SelectedElement);
+        Assert.Equal([character], game.Selection);
+    }
+
     [Fact]
     public void TheToolNamesMakeWayForALessonAndComeBackAfterIt()
     {

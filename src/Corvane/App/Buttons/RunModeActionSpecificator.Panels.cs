@@ -57,8 +57,14 @@ public sealed partial class RunModeActionSpecificator
         IsClosingAPanelManually = true;
         try
         {
+            // The inventory keeps its mode once closed: only one on the screen is choosing a race model. The menu's
+            // import closes a shelf that may not be there, in the editor of the race's track say.
+            var isChoosingARaceModel =
+                isInventory
+                && InventoryManager.Instance.IsInventoryDisplayed()
+                && Screens.InventoryMB.IsRaceConfiguration;
             CloseParameter();
-            if (isInventory && Screens.InventoryMB.IsRaceConfiguration)
+            if (isChoosingARaceModel)
                 Screens.ShowRaceConfiguration(true);
         }
         finally

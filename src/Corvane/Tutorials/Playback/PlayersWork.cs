@@ -2,14 +2,21 @@ namespace Corvane.Tutorials.Playback;
 
 /// <summary>
 /// What a lesson changes of the player's own tools while it plays: creation parameters, colour, colour mode,
-/// selection, and the dominos that the player's chain goes on from. Kept at the start of a replay and put back at its end, so that the child finds their work and tools
+/// selection, the character that the player walks, and the dominos that the player's chain goes on from. Kept at the start of a replay and put back at its end, so that the child finds their work and tools
 /// exactly as they left them.
 /// </summary>
 public static class PlayersWork
 {
     private static Saved? saved;
 
-    private sealed record Saved(Color Color, Color NextColor, int ColorModeIndex, int[] SelectedIds, ChainEnd? Chain);
+    private sealed record Saved(
+        Color Color,
+        Color NextColor,
+        int ColorModeIndex,
+        int[] SelectedIds,
+        ChainEnd? Chain,
+        int? WalkerId
+    );
 
     // The dominos after which the player's chain goes on. A lesson that lays dominos makes a chain of its own in the
     // help world, which moves these on; the player's chain goes on from where it was once the lesson ends.
@@ -30,7 +37,8 @@ public static class PlayersWork
             ParametersValuesManager.Instance.GetColorValue(),
             Picker.CurrentModeIndex,
             selected,
-            SaveChainEnd()
+            SaveChainEnd(),
+            SaveWalker()
         );
         // Let go of, so that the lesson's own colour and tools never reach the player's shapes.
         SelectedElements.Instance.DeselectSelectedElements(false);
@@ -58,9 +66,28 @@ public static class PlayersWork
         if (saved is not { } work)
             return;
         saved = null;
+        if (TakeBackControl(work.WalkerId))
+            return;
         SelectedElements.Instance.SelectElements(
             work.SelectedIds.Where(id => GeneratedElementsManager.Instance.ExistElement(id))
         );
+    }
+
+    // The character in the player's control. The lesson lets go of it; handed back as a mere selection, it would
+    // stand under the select tool as a shape, with the handles on it, and the child would have to take it again.
+    private static int? SaveWalker() =>
+        ToolModeTester.Instance.IsInACharacterMode() ? CharacterMovementsMB.SelectedElement?.Id : null;
+
+    /// <summary>Whether the character walked before the lesson is in the player's control again.</summary>
+    private static bool TakeBackControl(int? walkerId)
+    {
+        if (walkerId is not { } id || !GeneratedElementsManager.Instance.ExistElement(id))
+            return false;
+        // Control is taken from the select tool, with only the character selected, as a click on the walk button does.
+        ToolModeSelector.Instance.SetModeIfNotAlreadyInThatMode(ToolModeType.MouseSelection);
+        SelectedElements.Instance.DeselectSelectedElements(false);
+        CharacterAndVehicleInitializer.InitializeCharacterAndVehicle(id);
+        return CharacterMovementsMB.SelectedElement?.Id == id;
     }
 
     private static ChainEnd? SaveChainEnd()

@@ -7,6 +7,9 @@ public sealed partial class RespawnManager
     private const float MinDurationBetween2Poses = 0.6f;
     private const float LevelCoeff = 0.94f;
 
+    /// <summary>How high over the middle of the road a vehicle put back there stands, before the respawn's lift.</summary>
+    private const float ClearanceOverTheRoad = 1;
+
     /// <summary>Oldest first.</summary>
     private readonly List<RespawnData> _respawnDataList = [];
     private Vector3? _lastRespawnPosition;
@@ -68,19 +71,44 @@ public sealed partial class RespawnManager
             _respawnDataList.RemoveAt(0);
     }
 
-    /// <summary>Each respawn goes one pose further back; the oldest is never used up.</summary>
+    /// <summary>
+    /// Each respawn goes one pose further back; the oldest is never used up. In a race only a pose on the road will
+    /// do: beside a raised road, as round the sunken middle of a square track, a car cannot climb back, so poses
+    /// stored down there would only put it back down there. When none is left, the road's nearest point takes it.
+    /// </summary>
     private RespawnData? TakeLastGoodPose()
     {
-        var reach = TestDataMB.Instance.RespawnMaxDistance;
         while (_respawnDataList is [_, .., var pose])
         {
             _respawnDataList.RemoveAt(_respawnDataList.Count - 1);
-            if (
-                !RaceManager.Instance.IsRacing
-                || RaceManager.Instance.IsPositionNearTrack(pose.Position, reach * reach, out _)
-            )
+            if (IsOnTheRoad(pose))
                 return pose;
         }
-        return _respawnDataList.FirstOrDefault();
+        return _respawnDataList is [var oldest] && !IsOnTheRoad(oldest)
+            ? NearestPointOfTheRoad() ?? oldest
+            : _respawnDataList.FirstOrDefault();
     }
+
+    private static bool IsOnTheRoad(RespawnData pose)
+    {
+        var race = RaceManager.Instance;
+        if (!race.IsRacing)
+            return true;
+        var reach = TestDataMB.Instance.RespawnMaxDistance;
+        return race.IsPositionNearTrack(pose.Position, reach * reach, out _)
+            && NearestTrackPoint(pose.Position) is { } point
+            && AcrossTheGround(point.MiddlePosition, pose.Position) <= point.HalfWidth;
+    }
+
+    /// <summary>The middle of the road nearest the vehicle, facing the way the race goes.</summary>
+    private RespawnData? NearestPointOfTheRoad() =>
+        NearestTrackPoint(vehicle.GetCurrentPosition()) is { } point
+            ? new RespawnData(point.MiddlePosition + Vector3.Up * ClearanceOverTheRoad, point.Rotation)
+            : null;
+
+    private static TrackPoint? NearestTrackPoint(Vector3 position) =>
+        RaceManager.Instance.TrackPoints.MinBy(point => AcrossTheGround(point.MiddlePosition, position));
+
+    private static float AcrossTheGround(Vector3 from, Vector3 to) =>
+        new Vector2(to.X - from.X, to.Z - from.Z).Length();
 }
