@@ -142,6 +142,23 @@ public class TreeTests
         Assert.Equal([first, second, third], game.Elements);
     }
 
+    // Taking most elements away closes up the room that they leave in the order, part of the way through.
+    [Fact]
+    public void TheRegistryKeepsItsOrderAndFindsEveryElementWhenMostOfThemLeave()
+    {
+        using var game = EmptyWorkshop();
+        var cubes = Enumerable.Range(0, 200).Select(i => game.Build.Cube(new(i % 20, 0.25f, i / 20))).ToList();
+        var kept = cubes.Where((_, i) => i % 4 == 1).ToList();
+
+        Registry.ReallyRemoveElement(cubes.Except(kept));
+        var added = game.Build.Cube(Vector3.Up);
+
+        Assert.Equal([.. kept, added], Registry.Elements.Values);
+        Assert.Equal([added, .. Enumerable.Reverse(kept)], Registry.Elements.NewestFirst);
+        Assert.All(kept.Append(added), cube => Assert.Same(cube, Registry.GetElement(cube.Id)));
+        Assert.Equal(kept.Count + 1, Registry.Elements.Count);
+    }
+
     // Few children are searched for and many are hashed: both must keep each element once and give up the same ones.
     [Theory]
     [InlineData(3)]

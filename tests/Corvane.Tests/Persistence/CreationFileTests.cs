@@ -116,10 +116,19 @@ public sealed class CreationFileTests : IDisposable
         Assert.Equal(File.ReadAllBytes(game.DataPath("Town.vk3")), File.ReadAllBytes(game.DataPath("Town2.vk3")));
     }
 
-    [Fact]
-    public void OrphansLoopsAndRepeatedIdsLoseNoElement()
+    // Ids far apart, as a file written elsewhere may have them, are looked up otherwise than ids that run from 1.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1_000_000)]
+    public void OrphansLoopsAndRepeatedIdsLoseNoElement(int shift)
     {
-        List<E> ges = [Cube(5, 99), Cube(6, 7), Cube(7, 6), Cube(5, 6)];
+        List<E> ges =
+        [
+            Cube(5 + shift, 99),
+            Cube(6 + shift, 7 + shift),
+            Cube(7 + shift, 6 + shift),
+            Cube(5 + shift, 6 + shift),
+        ];
 
         CreationChecker.MendTrees(ges);
         ElementsIdsCompressor.Instance.CompressElementIds(ges);

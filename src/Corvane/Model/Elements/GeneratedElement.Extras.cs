@@ -1,6 +1,7 @@
 namespace Corvane.Model.Elements;
 
-// What only some elements have: a walker's limbs, a label, a guide's piece, a copy's source, a jump, a velocity.
+// What only some elements have: a walker's limbs, a label, a guide's piece, a copy's source, a jump, a velocity, a model's
+// name, animations, a highlight, a watcher of the camera, a removal of children in progress.
 public sealed partial class GeneratedElement
 {
     // Most elements of a large creation are plain shapes that have none of these, so they are made on the first
@@ -31,5 +32,10 @@ public sealed partial class GeneratedElement
         public BodyParts? BodyParts;
         public Vector3 Velocity;
         public Vector3 AngularVelocity;
+        public string? ModelName;
+        public List<int>? AnimationIds;
+        public GeneratedElementHighlighter? Highlighter;
+        public VisibilityDetectorComponentMB? VisibilityDetector;
+        public GeneratedElementChildrenRemover? ChildrenRemover;
     }
 }

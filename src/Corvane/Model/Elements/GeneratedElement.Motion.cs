@@ -12,14 +12,11 @@ public sealed partial class GeneratedElement
     /// <summary>While set, the pose in the scene belongs to an animation and is not stored.</summary>
     public bool isAnimating;
 
-    private VisibilityDetectorComponentMB? visibilityDetector;
-
     public bool IsAnimating
     {
         get => isAnimating;
         set => isAnimating = value;
     }
-    public List<int> AnimationIds => field ??= [];
     public bool IsPartOfASeatingCharacter { get; set; }
     public bool IsGettingAutomaticBehavior { get; set; }
     public bool IsGettingDoneAutomatically { get; set; }
@@ -85,14 +82,15 @@ public sealed partial class GeneratedElement
 
     public void ResetIsGettingDoneAutomatically() => IsGettingDoneAutomatically = false;
 
-    public void AddAnimationId(int animationId) => AnimationIds.Add(animationId);
+    public void AddAnimationId(int animationId) => (Extra.AnimationIds ??= []).Add(animationId);
 
-    public void RemoveAnimation(int animationId) => AnimationIds.Remove(animationId);
+    public void RemoveAnimation(int animationId) => extras?.AnimationIds?.Remove(animationId);
 
-    public bool HasNotDeletedRotationAnimation() => AnimationsManager.Instance.IsAnyNotDeletedAnimation(AnimationIds);
+    public bool HasNotDeletedRotationAnimation() =>
+        extras?.AnimationIds is { } ids && AnimationsManager.Instance.IsAnyNotDeletedAnimation(ids);
 
     public int GetNotDeletedRotationAnimationId() =>
-        AnimationsManager.Instance.GetNotDeletedAnimationsIds(AnimationIds).First();
+        AnimationsManager.Instance.GetNotDeletedAnimationsIds(extras?.AnimationIds ?? []).First();
 
     public RotationAnimation GetNotDeletedRotationAnimation() =>
         AnimationsManager.Instance.GetAnimation(GetNotDeletedRotationAnimationId());
@@ -118,7 +116,7 @@ public sealed partial class GeneratedElement
         if (
             GamesManager.Instance.IsRacingGame
             || LegsAndArmsManager.Instance.IsTestingAnimation
-            || visibilityDetector.Exists()
+            || extras?.VisibilityDetector.Exists() == true
         )
             return;
         if (GameObject2.Get<VisibilityDetectorComponentMB>().Exists())
@@ -131,19 +129,21 @@ public sealed partial class GeneratedElement
     {
         if (LegsAndArmsManager.Instance.IsTestingAnimation)
             return false;
-        visibilityDetector = go.Add(new VisibilityDetectorComponentMB { Id = id });
+        Extra.VisibilityDetector = go.Add(new VisibilityDetectorComponentMB { Id = id });
         return true;
     }
 
     public void RemoveVisibilityDetectorComponent()
     {
-        visibilityDetector?.DestroyNow();
-        visibilityDetector = null;
+        if (extras?.VisibilityDetector is not { } detector)
+            return;
+        detector.DestroyNow();
+        extras.VisibilityDetector = null;
     }
 
     public bool IsVisibleBasedOnCamera() =>
         LegsAndArmsManager.Instance.ShouldForceAnimationVisibility(id)
-        || (visibilityDetector.Exists() && visibilityDetector.IsVisibleBasedOnCamera);
+        || (extras?.VisibilityDetector is { } detector && detector.Exists() && detector.IsVisibleBasedOnCamera);
 
     /// <summary>Whether a navigation agent is walking or driving the model that this element belongs to.</summary>
     public bool IsMoving([NotNullWhen(true)] out GeneratedElement? topElement, bool checkSpeedNotNull = false)

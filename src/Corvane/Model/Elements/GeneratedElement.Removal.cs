@@ -12,8 +12,6 @@ public sealed partial class GeneratedElement
     private static ErrorOnce missingPoseOnRemovalError;
     private static ErrorOnce missingMeshOnRemovalError;
 
-    private GeneratedElementChildrenRemover? childrenRemover;
-
     public bool IsGettingRemoved
     {
         get => isGettingRemoved;
@@ -134,7 +132,7 @@ public sealed partial class GeneratedElement
         if (disconnectChildren)
             Registry.DisconnectChildren(id, subLevel);
         if (setIsRemovedToChildren)
-            (childrenRemover ??= new()).RemoveChildren(this, shouldSetRemoved, deleteNow, skipSound);
+            (Extra.ChildrenRemover ??= new()).RemoveChildren(this, shouldSetRemoved, deleteNow, skipSound);
         if (!skipSound && !isRemoved && !IsInvisiblePrefab && !RaceConfigurationMB.IsSelectingPreviousNextModel)
             SoundsController.Instance.PlayDestroyedSound(Position.RealCenterWorldPosition);
 

@@ -27,7 +27,7 @@ public sealed partial class GeneratedElement : IIdable
     public AngleUpdater AngleUpdater { get; }
     public PositionUpdater Position { get; }
     public ParametersUpdater ParametersUpdater { get; }
-    public GeneratedElementHighlighter Highlighter => field ??= new(this);
+    public GeneratedElementHighlighter Highlighter => Extra.Highlighter ??= new(this);
 
     /// <summary>The pose object: it carries position and rotation, and hangs under the parent's pose object.</summary>
     [AllowNull]
@@ -49,7 +49,11 @@ public sealed partial class GeneratedElement : IIdable
 
     /// <summary>Whether this is the top element of a placed model.</summary>
     public bool IsModel { get; set; }
-    public string? ModelName { get; set; }
+    public string? ModelName
+    {
+        get => extras?.ModelName;
+        set => ExtraIf(value is not null)?.ModelName = value;
+    }
 
     /// <summary>For a puzzle piece, the guide element that it stands for.</summary>
     public GeneratedElement? RelatedGuideElement

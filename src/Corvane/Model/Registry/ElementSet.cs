@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.InteropServices;
 
 namespace Corvane.Model.Registry;
 
@@ -8,16 +9,28 @@ namespace Corvane.Model.Registry;
 public sealed class ElementSet : IReadOnlyDictionary<int, GeneratedElement>
 {
     private readonly Dictionary<int, Entry> entries = [];
-    private readonly LinkedList<GeneratedElement> order = new();
+
+    // The order of addition, with a hole where an element left: it costs no object for each element, and an emptied
+    // set keeps its room for the next creation. The holes are closed up now and then, never under a walk.
+    private readonly List<GeneratedElement?> order = [];
+    private int holes;
+    private int walks;
+    private int version;
     private readonly HashSet<GeneratedElement> selected = new(ReferenceEqualityComparer.Instance);
     private long nextRank;
     private int? maxId = 0;
 
-    public ElementSet() => Fader = new(this);
+    public ElementSet()
+    {
+        Fader = new(this);
+        Values = new InOrder(this);
+    }
 
     public int Count => entries.Count;
-    public IEnumerable<int> Keys => order.Select(element => element.id);
-    public IReadOnlyCollection<GeneratedElement> Values => order;
+    public IEnumerable<int> Keys => Values.Select(element => element.id);
+
+    /// <summary>The elements from the oldest to the newest; the set must not change during the walk.</summary>
+    public IReadOnlyCollection<GeneratedElement> Values { get; }
 
     /// <summary>The highest id in the set; 0 when it is empty.</summary>
     public int MaxId => maxId ??= Math.Max(0, entries.Keys.DefaultIfEmpty().Max());
@@ -30,27 +43,36 @@ public sealed class ElementSet : IReadOnlyDictionary<int, GeneratedElement>
     {
         get
         {
-            for (var node = order.Last; node is not null; node = node.Previous)
-                yield return node.Value;
+            walks++;
+            try
+            {
+                for (var i = order.Count - 1; i >= 0; i--)
+                    if (i < order.Count && order[i] is { } element)
+                        yield return element;
+            }
+            finally
+            {
+                walks--;
+            }
         }
     }
 
     internal SelectionFader Fader { get; }
 
-    IEnumerable<GeneratedElement> IReadOnlyDictionary<int, GeneratedElement>.Values => order;
+    IEnumerable<GeneratedElement> IReadOnlyDictionary<int, GeneratedElement>.Values => Values;
 
-    public GeneratedElement this[int id] => entries[id].Node.Value;
+    public GeneratedElement this[int id] => entries[id].Element;
 
     public bool ContainsKey(int id) => entries.ContainsKey(id);
 
     public bool TryGetValue(int id, [MaybeNullWhen(false)] out GeneratedElement element)
     {
-        element = entries.TryGetValue(id, out var entry) ? entry.Node.Value : null;
+        element = entries.TryGetValue(id, out var entry) ? entry.Element : null;
         return element is not null;
     }
 
     public IEnumerator<KeyValuePair<int, GeneratedElement>> GetEnumerator() =>
-        order.Select(element => KeyValuePair.Create(element.id, element)).GetEnumerator();
+        Values.Select(element => KeyValuePair.Create(element.id, element)).GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
@@ -61,7 +83,9 @@ public sealed class ElementSet : IReadOnlyDictionary<int, GeneratedElement>
     internal void Put(GeneratedElement element)
     {
         Remove(element.id);
-        Index(element.id, new(order.AddLast(element), nextRank++));
+        Index(element.id, new(element, order.Count, nextRank++));
+        order.Add(element);
+        version++;
         element.Set = this;
         NoteSelection(element);
         Fader.Invalidate(element);
@@ -71,10 +95,14 @@ public sealed class ElementSet : IReadOnlyDictionary<int, GeneratedElement>
     {
         if (!Unindex(id, out var entry))
             return;
-        order.Remove(entry.Node);
-        selected.Remove(entry.Node.Value);
-        Fader.Forget(entry.Node.Value);
-        Release(entry.Node.Value);
+        order[entry.Place] = null;
+        holes++;
+        version++;
+        selected.Remove(entry.Element);
+        Fader.Forget(entry.Element);
+        Release(entry.Element);
+        if (holes > Math.Max(64, order.Count / 2) && walks == 0)
+            CloseHoles();
     }
 
     /// <summary>Files an element under another id; it keeps its place in the order.</summary>
@@ -89,9 +117,12 @@ public sealed class ElementSet : IReadOnlyDictionary<int, GeneratedElement>
     internal void Clear()
     {
         foreach (var element in order)
-            Release(element);
+            if (element is not null)
+                Release(element);
         entries.Clear();
         order.Clear();
+        holes = 0;
+        version++;
         selected.Clear();
         Fader.Reset();
         maxId = 0;
@@ -100,7 +131,8 @@ public sealed class ElementSet : IReadOnlyDictionary<int, GeneratedElement>
     internal void MoveAllTo(ElementSet other)
     {
         foreach (var element in order)
-            other.Put(element);
+            if (element is not null)
+                other.Put(element);
         Clear();
     }
 
@@ -135,5 +167,69 @@ public sealed class ElementSet : IReadOnlyDictionary<int, GeneratedElement>
         return true;
     }
 
-    private readonly record struct Entry(LinkedListNode<GeneratedElement> Node, long Rank);
+    private void CloseHoles()
+    {
+        var places = new int[order.Count];
+        var kept = 0;
+        for (var i = 0; i < order.Count; i++)
+        {
+            places[i] = kept;
+            if (order[i] is { } element)
+                order[kept++] = element;
+        }
+        order.RemoveRange(kept, order.Count - kept);
+        holes = 0;
+        foreach (var id in entries.Keys)
+        {
+            ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(entries, id);
+            entry = entry with { Place = places[entry.Place] };
+        }
+    }
+
+    private readonly record struct Entry(GeneratedElement Element, int Place, long Rank);
+
+    /// <summary>The set's elements in order, as a collection that can be copied at once.</summary>
+    private sealed class InOrder(ElementSet set) : IReadOnlyCollection<GeneratedElement>, ICollection<GeneratedElement>
+    {
+        public int Count => set.Count;
+        public bool IsReadOnly => true;
+
+        public IEnumerator<GeneratedElement> GetEnumerator()
+        {
+            var version = set.version;
+            set.walks++;
+            try
+            {
+                foreach (var element in set.order)
+                {
+                    if (element is null)
+                        continue;
+                    yield return element;
+                    if (version != set.version)
+                        throw new InvalidOperationException("The elements changed while they were walked.");
+                }
+            }
+            finally
+            {
+                set.walks--;
+            }
+        }
+
+        IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+        public bool Contains(GeneratedElement item) => set.ContainsKey(item.id);
+
+        public void CopyTo(GeneratedElement[] array, int arrayIndex)
+        {
+            foreach (var element in set.order)
+                if (element is not null)
+                    array[arrayIndex++] = element;
+        }
+
+        public void Add(GeneratedElement item) => throw new NotSupportedException();
+
+        public void Clear() => throw new NotSupportedException();
+
+        public bool Remove(GeneratedElement item) => throw new NotSupportedException();
+    }
 }

@@ -3,6 +3,9 @@ namespace Corvane.Persistence.Formats.Reading;
 /// <summary>Checks element records from a file before any of them reaches the scene.</summary>
 public static class CreationChecker
 {
+    // A depth not yet known: no real depth or mark is negative this far.
+    private const int Unknown = int.MinValue;
+
     /// <summary>Why the records cannot be built, or null when they can.</summary>
     public static string? FindProblem(IReadOnlyList<E> ges, FileVersion version)
     {
@@ -31,17 +34,18 @@ public static class CreationChecker
     {
         var mended = 0;
         var lastId = ges.Count == 0 ? 0 : ges.Max(e => e.I);
-        Dictionary<int, E> byId = new(ges.Count);
+        var dense = lastId <= 2 * ges.Count + 64 && ges.All(e => e.I >= 0);
+        var byId = new IdTable<E?>(dense, lastId, ges.Count, missing: null);
         foreach (var e in ges)
         {
             if (e.I != 0 && byId.TryAdd(e.I, e))
                 continue;
             e.I = ++lastId;
-            byId.Add(e.I, e);
+            byId.Set(e.I, e);
             mended++;
         }
         // Both trees are climbed with the same table of depths, which a creation of thousands makes large.
-        Dictionary<int, int> depths = new(ges.Count + 1);
+        var depths = new IdTable<int>(dense, lastId, ges.Count, missing: Unknown);
         return mended
             + CutBadLinks(ges, byId, depths, e => e.G, e => MakeTop(e, byId))
             + CutBadLinks(ges, byId, depths, e => e.RP, e => e.RP = 0);
@@ -76,8 +80,8 @@ public static class CreationChecker
     // Climbs from each element to the first one whose depth is known, so each is visited once.
     private static int CutBadLinks(
         IReadOnlyList<E> ges,
-        Dictionary<int, E> byId,
-        Dictionary<int, int> depths,
+        IdTable<E?> byId,
+        IdTable<int> depths,
         Func<E, int> parentOf,
         Action<E> cut
     )
@@ -85,36 +89,36 @@ public static class CreationChecker
         const int Climbing = -1;
         var cuts = 0;
         depths.Clear();
-        depths[0] = 0;
+        depths.Set(0, 0);
         Stack<E> climbed = [];
         foreach (var start in ges)
         {
-            for (var e = start; e is not null && depths.TryAdd(e.I, Climbing); e = byId.GetValueOrDefault(parentOf(e)))
+            for (var e = start; e is not null && depths.TryAdd(e.I, Climbing); e = byId.Get(parentOf(e)))
                 climbed.Push(e);
 
             while (climbed.TryPop(out var e))
             {
-                var parentDepth = depths.GetValueOrDefault(parentOf(e), Climbing);
+                var parentDepth = depths.Get(parentOf(e)) is var known and not Unknown ? known : Climbing;
                 if (parentDepth is Climbing or FileLimits.MaxTreeDepth)
                 {
                     cut(e);
                     cuts++;
                     parentDepth = 0;
                 }
-                depths[e.I] = parentDepth + 1;
+                depths.Set(e.I, parentDepth + 1);
             }
         }
         return cuts;
     }
 
     // An element cut from a sound but very long chain stays where it was in the world.
-    private static void MakeTop(E e, Dictionary<int, E> byId)
+    private static void MakeTop(E e, IdTable<E?> byId)
     {
         var (position, angle, parentId) = (e.P, e.A, e.G);
         e.G = 0;
         for (var steps = 0; steps < FileLimits.MaxTreeDepth; steps++)
         {
-            if (!byId.TryGetValue(parentId, out var parent) || parent == e)
+            if (byId.Get(parentId) is not { } parent || parent == e)
                 return;
             (position, angle, parentId) = (
                 parent.P + Vector3.Transform(position, parent.A),
@@ -124,5 +128,66 @@ public static class CreationChecker
         }
         if (parentId == 0 && position.IsValid && IsValid(angle))
             (e.P, e.A) = (position, angle);
+    }
+
+    /// <summary>
+    /// Values by element id. The ids of a saved file run from 1 without gaps, so an array indexed by id is the usual
+    /// case, a quarter of the memory of a dictionary; sparse or negative ids, as a file written elsewhere may have, get
+    /// a dictionary.
+    /// </summary>
+    private sealed class IdTable<T>(bool dense, int maxId, int count, T missing)
+    {
+        private T[]? byIndex = dense ? Filled(maxId + 1, missing) : null;
+        private readonly Dictionary<int, T>? byKey = dense ? null : new(count + 1);
+
+        public T Get(int id) =>
+            byIndex is not null
+                ? (uint)id < (uint)byIndex.Length
+                    ? byIndex[id]
+                    : missing
+                : byKey!.GetValueOrDefault(id, missing);
+
+        public bool TryAdd(int id, T value)
+        {
+            if (!Same(Get(id), missing))
+                return false;
+            Set(id, value);
+            return true;
+        }
+
+        public void Set(int id, T value)
+        {
+            if (byIndex is null)
+            {
+                byKey![id] = value;
+                return;
+            }
+            // Ids given to repeated ones come after the highest.
+            if (id >= byIndex.Length)
+            {
+                var grown = Filled(Math.Max(id + 1, byIndex.Length * 2), missing);
+                byIndex.CopyTo(grown, 0);
+                byIndex = grown;
+            }
+            byIndex[id] = value;
+        }
+
+        public void Clear()
+        {
+            if (byIndex is not null)
+                Array.Fill(byIndex, missing);
+            else
+                byKey!.Clear();
+        }
+
+        private static T[] Filled(int length, T missing)
+        {
+            var values = new T[length];
+            if (!Same(missing, default!))
+                Array.Fill(values, missing);
+            return values;
+        }
+
+        private static bool Same(T a, T b) => EqualityComparer<T>.Default.Equals(a, b);
     }
 }
