@@ -312,6 +312,34 @@ public sealed class ReactionTests : IDisposable
         Assert.All(table.Dominos, domino => Assert.False(domino.HasARigidbody()));
     }
 
+    /// <summary>
+    /// Each stair's step has the same place in the chain as the domino on it, and after a reset the chain went on from the
+    /// last step: a cross-over laid then went down through the stairs, turned as the box lies.
+    /// </summary>
+    [Fact]
+    public void AfterAResetTheChainGoesOnFromTheTopDominoOfTheStairsNotFromTheStepUnderIt()
+    {
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicStairs");
+        table.Create(4);
+        var top = table.Last;
+        Play();
+        table.Touch(table.First);
+        Game.Run(4);
+        Game.Click(FieldNames.ReactionResetButton);
+        Game.Run(1);
+        Play();
+        Game.Run(0.5f);
+
+        Assert.Equal(top.Id, DominosTable.Manager.GetCurrentElementId());
+        Game.ChooseTool(ToolModeType.CreateElements);
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicCrossOvers");
+        var crossOver = table.Create();
+        Assert.All(
+            crossOver,
+            domino => Assert.True(DominosTable.Position(domino).Y >= DominosTable.Position(top).Y - 0.01f)
+        );
+    }
+
     [Fact]
     public void StoppingBringsBackTheDominosAsTheyStoodAtPlayWhateverTheAutoSaveFileHolds()
     {

@@ -825,8 +825,14 @@ public sealed class RaceSetUpTests
         Assert.Empty(game.TakeErrors());
     }
 
-    [Fact]
-    public void ADeletedUserCarGivesWayToTheDefaultOneAndTheRaceStillGetsReady()
+    /// <summary>
+    /// The player's own car, deleted or emptied since it was chosen, gives way to the default car; an empty one was
+    /// taken for a car, could not be made, and the race never got ready.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADeletedOrEmptiedUserCarGivesWayToTheDefaultOneAndTheRaceStillGetsReady(bool emptied)
     {
         using var game = GameDriver.InRacing();
         Assert.True(game.SaveDirectly("My Car"));
@@ -840,14 +846,17 @@ public sealed class RaceSetUpTests
             )
         );
 
-        File.Delete(CreationFileNamesAccessor.GetCreationPath("My Car"));
+        if (emptied)
+            DataSaver.ExportDataToFile("My Car", new SavedData { Ges = [], DataVersion = 4 });
+        else
+            File.Delete(CreationFileNamesAccessor.GetCreationPath("My Car"));
         SetUp.LoadRacingTrack();
         game.WaitUntil(ScenesManager.Instance.IsInMessageBox, seconds: 5);
         // The player is told; a creation deleted since it was chosen is no fault of the game's.
         Assert.Empty(game.TakeErrors());
 
         Assert.Equal(
-            QuestionTag.ErrorDuringLoading,
+            emptied ? QuestionTag.NoElementMessage : QuestionTag.ErrorDuringLoading,
             ScenesManager.Instance.QuestionsMessagesManager.CurrentQuestionTag
         );
         Assert.Equal("V_BananaCar", SetUp.GetRaceData().VehicleName);

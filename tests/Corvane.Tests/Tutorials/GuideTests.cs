@@ -105,6 +105,25 @@ public sealed class GuideTests
         Assert.False(Guide.Widgets.UserGuidePreviousStepButton.Owner.IsActiveInHierarchy);
     }
 
+    /// <summary>
+    /// The arrow back appears after the first step: it must not push the arrow on from under a child who taps it
+    /// again and again.
+    /// </summary>
+    [Fact]
+    public void TheNextArrowStaysUnderThePointerWhenTheArrowBackAppears()
+    {
+        using var game = GuideAt(0);
+        var next = Guide.Widgets!.UserGuideNextStepButton;
+        var before = game.Reach(next);
+
+        game.Click(next);
+        game.Run(0.5f);
+
+        Assert.Equal(1, Guide.Index);
+        Assert.True(Guide.Widgets.UserGuidePreviousStepButton.Owner.IsActiveInHierarchy);
+        Assert.Equal(before, game.Reach(next));
+    }
+
     [Fact]
     public void TheInfoLineSaysTheModelIsFinishedOnceNoShapeIsLeftToPlace()
     {

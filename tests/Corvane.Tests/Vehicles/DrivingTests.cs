@@ -103,6 +103,27 @@ public sealed class DrivingTests
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>With the camera let go of the car, a drag at the wheel made the editor's orbit or its sideways move, which
+    /// a driven car's view refuses with an error: either half is the car's camera's, as while it follows.</summary>
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(0.7f)]
+    public void ADragAtTheWheelWithFollowingOffLeavesTheEditorsViewAlone(float across)
+    {
+        using var game = GameDriver.AtTheWheel();
+        // As the race set-up's step headers do, when they end a split screen.
+        VirtualCameraManager.Instance.DetachCamera();
+        game.Step();
+        var view = Camera.Main.Transform.Position;
+
+        var from = Screen.Size * new Vector2(across, 0.4f);
+        game.Drag(from, from + Screen.Size * new Vector2(0.1f, 0.05f));
+
+        Assert.True(ToolModeTester.Instance.IsInLandVehicleNavigation());
+        Assert.Equal(view, Camera.Main.Transform.Position);
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Fact]
     public void ATapOnTheThrottleStopsTheCarButDoesNotStallItForGood()
     {

@@ -104,10 +104,23 @@ public static class DominoSelector
 
     /// <summary>
     /// The first domino at this place in the chain. The box that a forward direction puts above a domino has no
-    /// reaction parent either, but it is no domino: it has no shape to fall.
+    /// reaction parent either, but it is no domino: it has no shape to fall. Nor is the step of a stair, which shares
+    /// its place with the domino on it and stays where it is: the chain goes on from that domino.
     /// </summary>
-    public static GeneratedElement? DominoAtDepth(int reactionLevel) =>
-        Registry.GetElementsFromSpecificReactionDepth(reactionLevel).FirstOrDefault(each => !each.IsInvisiblePrefab);
+    public static GeneratedElement? DominoAtDepth(int reactionLevel)
+    {
+        var shapes = Registry
+            .GetElementsFromSpecificReactionDepth(reactionLevel)
+            .Where(each => !each.IsInvisiblePrefab);
+        GeneratedElement? first = null;
+        foreach (var shape in shapes)
+        {
+            if (!shape.IsFix())
+                return shape;
+            first ??= shape;
+        }
+        return first;
+    }
 
     private static void SelectAndLetGo(GeneratedElement element)
     {

@@ -10,7 +10,11 @@ public sealed class NavigationActionFactory
 
     public ActionExecutor CreateNavigationAction(bool isLeft)
     {
-        if (VirtualCameraManager.Instance.IsCameraFollowing)
+        // A driven or replayed vehicle has the view even while no camera follows it, between a split screen and the
+        // next follow say: the editor's strafe and orbit are refused there.
+        if (
+            VirtualCameraManager.Instance.IsCameraFollowing || ToolModeTester.Instance.IsInLandVehicleOrRaceReplayMode()
+        )
             return new VirtualCameraNavigationAction();
         if (NavigationSwitcher.Instance.IsCharacterNavigation)
             return isLeft ? new MoveCharacterNavigationAction() : new RotateViewAction();

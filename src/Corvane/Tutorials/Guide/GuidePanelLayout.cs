@@ -16,7 +16,11 @@ public static class GuidePanelLayout
         var panel = dock.Card(Theme.Gap).Padded(Theme.Gap).Named("UserGuidePanel");
         panel.Transform.SiblingIndex = 0;
         var row = panel.Row(Theme.Gap).Named("UserGuideSteps");
-        var previous = row.IconButton(Icon.ChevronLeft, guide.PreviousStep, Button)
+        // The arrow back is hidden at the first step, but keeps its room: the arrow on stays where the child taps.
+        var previous = row.Area(Button, Button)
+            .Named("UserGuidePreviousStepRoom")
+            .IconButton(Icon.ChevronLeft, guide.PreviousStep, Button)
+            .Fill()
             .Named("UserGuidePreviousStepButton");
         var label = row.Words().Bolded().Aligned(TextAlign.Center).Wide(LabelWidth).Named("UserGuideStepLabel");
         label.RichText = false;

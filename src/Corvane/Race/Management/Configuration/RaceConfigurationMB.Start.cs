@@ -43,13 +43,21 @@ public sealed partial class RaceConfigurationMB
         }
         // A creation of the player's may be gone since it was chosen, deleted say: it is not read then, since reading
         // a file that is not there reports a fault.
+        var hasElements = true;
         var isReadable = isIncluded
             ? ModelLoader.Find(name) is not null
             : CreationFileNamesAccessor.ExistUserCreation(name)
-                && DataLoader.Instance.FileContainsElements(name, false, out _) == LoadingReturnedCode.Success;
-        if (isReadable)
+                && DataLoader.Instance.FileContainsElements(name, false, out hasElements)
+                    == LoadingReturnedCode.Success;
+        // Or emptied since: a car, a driver or a gate with nothing in it cannot be made, and the race would wait for
+        // it for ever. A track is opened as a creation, and an empty one is a track still to be built.
+        var isMadeOfItsElements = hasElements || modelType == RaceSelectedModelType.Track;
+        if (isReadable && isMadeOfItsElements)
             return;
-        MessagesManager.Instance.DisplayErrorDuringLoadingMessage(name);
+        if (isReadable)
+            MessagesManager.Instance.DisplayNoElementMessage();
+        else
+            MessagesManager.Instance.DisplayErrorDuringLoadingMessage(name);
         SetDefaultModel(modelType);
     }
 
