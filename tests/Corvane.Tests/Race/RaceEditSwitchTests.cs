@@ -117,6 +117,28 @@ public sealed class RaceEditSwitchTests : IDisposable
         Assert.NotEmpty(TrackVisualsConverter.Instance.GetVisualModelsOf(checkpoint.id));
     }
 
+    /// <summary>The start line's pillars, deleted while the track was edited, were still the ones to light up for a
+    /// car that drove to the start line: going back to the race logged that they did not exist.</summary>
+    [Fact]
+    public void TheStartLinesPillarsDeletedWhileEditingAreNotLitUpAgain()
+    {
+        StartRacing();
+        game.Run(1);
+        Player1.RaceCheckpointsCrosser!.InitTargetedCheckpointIndex(0);
+        var pillar = StartlineCheckpointHighlighter.Instance.LeftPillarTopElement;
+        Assert.NotNull(pillar);
+
+        EditTheTrack();
+        game.Select(pillar);
+        DeleteSelectedObjectsCommandsFactory.Instance.DeleteSelectedElementsAndSave();
+        game.Run(3);
+        game.Click(FieldNames.ContinueToTestTrackButton);
+        game.Run(0.5f);
+
+        Assert.Empty(game.TakeErrors());
+        Assert.True(RaceManager.Instance.IsRacing);
+    }
+
     [Fact]
     public void PlacesTakenBeforeTheEditStayTaken()
     {
