@@ -39,7 +39,7 @@ internal static class StartupProfile
         try
         {
             if (File.Exists(profile))
-                File.WriteAllText(sum, SumOf(File.ReadAllBytes(profile)));
+                File.WriteAllText(sum, SumOf(profile));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException) { }
     }
@@ -48,15 +48,21 @@ internal static class StartupProfile
     public static bool IsWhole(string folder)
     {
         var (profile, sum) = (Path.Combine(folder, FileName), Path.Combine(folder, SumFileName));
-        return File.Exists(profile) && File.Exists(sum) && File.ReadAllText(sum) == SumOf(File.ReadAllBytes(profile));
+        return File.Exists(profile) && File.Exists(sum) && File.ReadAllText(sum) == SumOf(profile);
     }
 
-    // Guards against damage, not against tampering: a 64-bit FNV-1a hash.
-    private static string SumOf(byte[] bytes)
+    // Guards against damage, not against tampering: a 64-bit FNV-1a hash. Read in pieces, as the whole profile would
+    // be a large object for the collector, at each launch.
+    private static string SumOf(string path)
     {
         var hash = 14695981039346656037UL;
-        foreach (var value in bytes)
-            hash = (hash ^ value) * 1099511628211UL;
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        Span<byte> piece = stackalloc byte[16 << 10];
+        for (int read; (read = file.Read(piece)) > 0; )
+        {
+            foreach (var value in piece[..read])
+                hash = (hash ^ value) * 1099511628211UL;
+        }
         return hash.ToString("x16", CultureInfo.InvariantCulture);
     }
 }

@@ -79,6 +79,52 @@ public sealed class DominoWindowTests() : GuidedWindowTests("--game", nameof(Gam
         _guide.TakeErrors();
     }
 
+    [Fact]
+    public void ABlockProgramSavedComesBackAfterARestartAndLaysADominoWhenPlayed()
+    {
+        StartANewChain();
+        Click(FieldNames.ShowProgUIButton);
+        var area = Scene.Find<Tsl_SpotProgEnvViewport>()!.Owner.Get<UiRect>()!.ScreenRect;
+        var trigger = DragFromPalette("Block Ins WhenPlayClicked", new(area.X + 150, area.Y + area.Height - 100));
+        DragFromPalette("Block Cst Create", trigger.Layout!.SectionsArray[0].Body!.Spot!.DropPosition);
+        Click(BlocksMenusLayout.FilesButton);
+        TypeInto(Scene.Find(BlocksMenusLayout.FileNameField)!.Get<UiInputField>()!, "OneMore");
+        Click(BlocksMenusLayout.FileSaveButton);
+        var saved = Path.Combine(_window.DataFolder, "Tessel", "Saves", "OneMore.Tsl");
+        _window.WaitUntil(() => File.Exists(saved), RunningProgram.Patience, "the program is written");
+        Click(BlocksMenusLayout.FileCancelButton);
+        Click(BlocksEditorLayout.CloseButton);
+        Assert.Equal(0, _window.Close());
+        ExpectNoErrors();
+
+        _guide.Quit();
+        _guide.StartAfresh();
+        _guide.Launch(nameof(GameType.Domino));
+        _window.Relaunch();
+        _guide.WaitUntilLoaded();
+        if (ScenesManager.Instance.IsInMessageBox())
+            Click(Answer.Middle);
+        CloseTheHelp();
+        var before = Dominos.Count;
+        // The editor opens on the last program saved.
+        Click(FieldNames.ShowProgUIButton);
+        Assert.Contains(Scene.FindAll<Tsl_Block>(), block => block.Owner.Name == "Block Cst Create");
+        Click(BlocksEditorLayout.PlayButton);
+        _guide.WaitUntil(() => Dominos.Count == before + 1, seconds: 5);
+        Click(BlocksEditorLayout.CloseButton);
+        CloseTheHelp();
+        _window.WaitUntil(
+            () =>
+                _window.Capture() is var view
+                && Drawn(Square(view, _guide.ScreenPointOf(Dominos[^1]))) > Around * Around / 4,
+            RunningProgram.Patience,
+            "the domino laid by the program shows"
+        );
+        Assert.Equal(0, _window.Close());
+        ExpectNoErrors();
+        _guide.TakeErrors();
+    }
+
     /// <summary>The first run, which leads to a chain of one domino; the colour picker of a new creation is closed.</summary>
     private void StartANewChain()
     {

@@ -117,6 +117,28 @@ public sealed class RaceEditSwitchTests : IDisposable
         Assert.NotEmpty(TrackVisualsConverter.Instance.GetVisualModelsOf(checkpoint.id));
     }
 
+    /// <summary>The start line's pillars, deleted while the track was edited, were still the ones to light up for a
+    /// car that drove to the start line: going back to the race logged that they did not exist.</summary>
+    [Fact]
+    public void TheStartLinesPillarsDeletedWhileEditingAreNotLitUpAgain()
+    {
+        StartRacing();
+        game.Run(1);
+        Player1.RaceCheckpointsCrosser!.InitTargetedCheckpointIndex(0);
+        var pillar = StartlineCheckpointHighlighter.Instance.LeftPillarTopElement;
+        Assert.NotNull(pillar);
+
+        EditTheTrack();
+        game.Select(pillar);
+        DeleteSelectedObjectsCommandsFactory.Instance.DeleteSelectedElementsAndSave();
+        game.Run(3);
+        game.Click(FieldNames.ContinueToTestTrackButton);
+        game.Run(0.5f);
+
+        Assert.Empty(game.TakeErrors());
+        Assert.True(RaceManager.Instance.IsRacing);
+    }
+
     [Fact]
     public void PlacesTakenBeforeTheEditStayTaken()
     {
@@ -160,13 +182,13 @@ public sealed class RaceEditSwitchTests : IDisposable
     }
 
     /// <summary>
-    /// The car taken away for the edit is gone for good, parts and all, and its scene objects go to the next shapes
-    /// made. A car of the player's own may hold a piece filed as a marker: left among the elements, that piece was
-    /// taken for one of the track's markers when the racing line was worked out again, with the objects of the marker
-    /// preview that got them, which has no collider.
+    /// The car taken away for the edit gives its scene objects back to the pool, and the next shapes made take them. A
+    /// car of the player's own may hold a piece filed as a marker: that piece, still filed under its kind though gone,
+    /// is no marker of the track, and its objects, which a marker preview took without a collider, are left alone when
+    /// the racing line is worked out again.
     /// </summary>
     [Fact]
-    public void TheCarTakenAwayForTheEditLeavesNoneOfItsPiecesAmongTheMarkers()
+    public void APieceOfTheCarTakenAwayForTheEditIsNoMarkerOfTheTrack()
     {
         StartRacing();
         game.Run(1);
@@ -178,7 +200,6 @@ public sealed class RaceEditSwitchTests : IDisposable
         pieces.ForEach(piece => piece.CategoryType = CategoryType.JumpLandingStarts);
 
         EditTheTrack();
-        Assert.DoesNotContain(GeneratedElementsManager.Instance.Elements.Values, car.Contains);
         game.Click(FieldNames.AddWaypointVisualButton);
         game.Run(0.5f);
         Marker(Order.GetOrderedCheckpointsElements()[1].GO1Position() + new Vector3(0, 0, 3), CategoryType.Waypoints);

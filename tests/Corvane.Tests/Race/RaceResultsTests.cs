@@ -163,6 +163,25 @@ public sealed class RaceResultsTests : IDisposable
     }
 
     [Fact]
+    public void ATrackOfThePlayersOwnShowsTheRecordsItsRacesLeft()
+    {
+        // Its races and laps were stored, but read back as none: every race there was a new best race, with no time.
+        var history = new RacesSavedData();
+        var player = new PlayerRaceData { PlayerId = 1, PlayerName = "Player1" };
+        history.Players.Add(player);
+        player.TracksData.Add(Track(CurrentTrackId, "", 17, Race(null, 1, [20, 21, 22])));
+        new RacerDataFBBSaver().SaveData(history);
+
+        RaceTimeManager.GetBestTimes(out var race, out var lap);
+        Assert.Equal((63f, 17f), (race, lap));
+
+        RacerDataManager.Instance!.SaveRace(CurrentTrackId, "", Race(null, 1, [15, 16, 17]));
+        RaceTimeManager.GetBestTimes(out race, out _);
+        Assert.Equal(48f, race);
+        ForgiveTracksStillToShip();
+    }
+
+    [Fact]
     public void EachShippedTrackKeepsItsPlaceWhenAnEarlierOneCannotBeLoaded()
     {
         var (first, third) = (Guid.NewGuid(), Guid.NewGuid());

@@ -26,6 +26,37 @@ internal static class IconPaths
         : icon == Icon.None ? null
         : Named.GetOrAdd(icon, Parse);
 
-    private static SKPath? Parse(Icon icon) =>
-        SKPath.ParseSvgPathData(MaterialIconDataProvider.GetData(Enum.Parse<MaterialIconKind>(icon.ToString())));
+    /// <summary>The outline of an icon as the set writes it.</summary>
+    public static string DataOf(Icon icon) => MaterialIconDataProvider.GetData(SetKinds.Of(icon));
+
+    private static SKPath? Parse(Icon icon) => SKPath.ParseSvgPathData(DataOf(icon));
+
+    /// <summary>Which picture of the set each of our icons is, found once for all of them.</summary>
+    private static class SetKinds
+    {
+        // The runtime keeps an enum's table of names only until the next collection. The set's has more than 13,000
+        // names, so finding each icon by its name made that table again after every collection: 0.9 MB and 3 ms.
+        private static readonly MaterialIconKind?[] Kinds = FindAll();
+
+        /// <summary>An icon that the set lacks is looked for by name, and fails as it always has.</summary>
+        public static MaterialIconKind Of(Icon icon) =>
+            (uint)icon < (uint)Kinds.Length && Kinds[(int)icon] is { } kind
+                ? kind
+                : Enum.Parse<MaterialIconKind>(icon.ToString());
+
+        private static MaterialIconKind?[] FindAll()
+        {
+            var ours = Enum.GetValues<Icon>();
+            var byName = ours.ToDictionary(icon => icon.ToString());
+            var kinds = new MaterialIconKind?[(int)ours.Max() + 1];
+            // In the same order, by value: a picture with several names is found by any of them.
+            var (names, values) = (Enum.GetNames<MaterialIconKind>(), Enum.GetValues<MaterialIconKind>());
+            for (var i = 0; i < names.Length; i++)
+            {
+                if (byName.TryGetValue(names[i], out var icon))
+                    kinds[(int)icon] = values[i];
+            }
+            return kinds;
+        }
+    }
 }

@@ -54,6 +54,10 @@ public sealed class LoadingController : BaseBehaviour
 
         // Between two frames, so that every start step of the new scene comes before its first update.
         yield return Wait.EndOfFrame;
+        // The launch's large objects call for a full collection before the game is usable, and the runtime makes it a
+        // blocking one. Taken here, before the main scene adds its thousands of objects, it stops the game for about
+        // 6 ms; left to come by itself, it came in the middle of the scene's wake and took 15 to 17.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
         Scene.Load(MainScene.Build);
     }
 

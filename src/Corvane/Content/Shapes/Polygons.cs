@@ -24,9 +24,14 @@ internal static class Polygons
         Arc(radius, fromDegrees, fromDegrees + 360, sides)[..sides];
 
     /// <summary>Clips ears off a flat face, which may be concave or have repeated points, and adds them to a list.</summary>
-    public static void Triangulate(Vector3[] face, List<(Vector3 A, Vector3 B, Vector3 C)> triangles)
+    /// <param name="points">A list for the work, whatever it holds.</param>
+    public static void Triangulate(
+        Vector3[] face,
+        List<(Vector3 A, Vector3 B, Vector3 C)> triangles,
+        List<Vector3> points
+    )
     {
-        var points = new List<Vector3>(face.Length);
+        points.Clear();
         for (var i = 0; i < face.Length; i++)
         {
             if (!face[i].IsNear(face[(i + 1) % face.Length]))

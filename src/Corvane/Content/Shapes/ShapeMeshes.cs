@@ -61,6 +61,7 @@ public static class ShapeMeshes
                 }
                 catch (Exception) { }
             }
+            Solid.LetWorkspaceGo();
         });
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Corvane.Content.Shapes;
 
 /// <summary>A closed surface of flat faces, all wound the same way, in any size and place.</summary>
@@ -6,24 +8,44 @@ internal sealed record Solid(List<Vector3[]> Faces)
     private const float CreaseCosine = 0.75f;
     private const float WeldGrid = 20_000;
 
+    private static Workspace? spare;
+
     /// <summary>Whether faces that meet at a shallow angle are shaded as one curved surface.</summary>
     public bool IsRound { get; init; }
 
     /// <summary>The mesh, facing outwards, centred and stretched to fill a box exactly.</summary>
     public Mesh ToMesh(string name, Vector3 size)
     {
-        // Every shape is made at launch, three times over if it is round: loops here spare the collector megabytes.
-        var corners = Corners();
-        var points = new Vector3[corners.Count];
-        var welded = new Vector3[corners.Count];
+        // Every shape is made at launch, three times over if it is round: the lists and tables of the work are lent
+        // from one shape to the next, and loops here spare the collector megabytes.
+        var work = Interlocked.Exchange(ref spare, null) ?? new Workspace();
+        try
+        {
+            return ToMesh(name, size, work);
+        }
+        finally
+        {
+            work.Clear();
+            spare = work;
+        }
+    }
+
+    /// <summary>Lets the lists and tables that making meshes lends go, once the shapes are all made.</summary>
+    public static void LetWorkspaceGo() => spare = null;
+
+    private Mesh ToMesh(string name, Vector3 size, Workspace work)
+    {
+        var corners = Corners(work);
+        var (points, welded) = (work.Points, work.Welded);
         for (var i = 0; i < corners.Count; i++)
-            welded[i] = Weld(points[i] = corners[i].Point);
-        var bounds = Bounds.Around(points);
+        {
+            points.Add(corners[i].Point);
+            welded.Add(Weld(corners[i].Point));
+        }
+        var bounds = Bounds.Around(CollectionsMarshal.AsSpan(points));
         var stretch = size / bounds.Size;
-        var neighbours = IsRound ? new Neighbours(welded) : null;
-        Dictionary<(Vector3, Vector3), int> indices = [];
-        List<Vector3> vertices = [],
-            normals = [];
+        var neighbours = IsRound ? new Neighbours(welded, work.Groups) : null;
+        var (indices, vertices, normals) = (work.Indices, work.Vertices, work.Normals);
         var triangles = new int[corners.Count];
         for (var i = 0; i < corners.Count; i++)
         {
@@ -60,20 +82,18 @@ internal sealed record Solid(List<Vector3[]> Faces)
     }
 
     /// <summary>Three corners for each triangle.</summary>
-    private List<Corner> Corners()
+    private List<Corner> Corners(Workspace work)
     {
-        var most = 0;
+        var triangles = work.Triangles;
         foreach (var face in Faces)
-            most += Math.Max(0, face.Length - 2);
-        var triangles = new List<(Vector3 A, Vector3 B, Vector3 C)>(most);
-        foreach (var face in Faces)
-            Polygons.Triangulate(face, triangles);
+            Polygons.Triangulate(face, triangles, work.FacePoints);
         // Six times the signed volume, summed in double precision so that a thin shape's sign is sure.
         var volume = 0d;
         foreach (var t in triangles)
             volume += Vector3.Dot(t.A, Vector3.Cross(t.B, t.C));
         var isInsideOut = (float)volume < 0;
-        var corners = new List<Corner>(3 * triangles.Count);
+        var corners = work.Corners;
+        corners.EnsureCapacity(3 * triangles.Count);
         foreach (var triangle in triangles)
         {
             var (a, b, c) = isInsideOut ? (triangle.A, triangle.C, triangle.B) : triangle;
@@ -95,11 +115,10 @@ internal sealed record Solid(List<Vector3[]> Faces)
         private readonly int[] starts;
         private readonly int[] members;
 
-        public Neighbours(Vector3[] welded)
+        public Neighbours(List<Vector3> welded, Dictionary<Vector3, int> groups)
         {
-            groupOf = new int[welded.Length];
-            var groups = new Dictionary<Vector3, int>();
-            for (var i = 0; i < welded.Length; i++)
+            groupOf = new int[welded.Count];
+            for (var i = 0; i < welded.Count; i++)
             {
                 if (!groups.TryGetValue(welded[i], out var group))
                     groups.Add(welded[i], group = groups.Count);
@@ -110,9 +129,9 @@ internal sealed record Solid(List<Vector3[]> Faces)
                 starts[group + 1]++;
             for (var group = 0; group < groups.Count; group++)
                 starts[group + 1] += starts[group];
-            members = new int[welded.Length];
+            members = new int[welded.Count];
             var filled = starts[..^1];
-            for (var i = 0; i < welded.Length; i++)
+            for (var i = 0; i < welded.Count; i++)
                 members[filled[groupOf[i]]++] = i;
         }
 
@@ -121,4 +140,31 @@ internal sealed record Solid(List<Vector3[]> Faces)
     }
 
     private readonly record struct Corner(Vector3 Point, Vector3 Normal, float Angle);
+
+    /// <summary>What making a mesh fills and then leaves: the largest shapes' lists are large objects.</summary>
+    private sealed class Workspace
+    {
+        public readonly List<(Vector3 A, Vector3 B, Vector3 C)> Triangles = [];
+        public readonly List<Vector3> FacePoints = [];
+        public readonly List<Corner> Corners = [];
+        public readonly List<Vector3> Points = [];
+        public readonly List<Vector3> Welded = [];
+        public readonly Dictionary<Vector3, int> Groups = [];
+        public readonly Dictionary<(Vector3, Vector3), int> Indices = [];
+        public readonly List<Vector3> Vertices = [];
+        public readonly List<Vector3> Normals = [];
+
+        public void Clear()
+        {
+            Triangles.Clear();
+            FacePoints.Clear();
+            Corners.Clear();
+            Points.Clear();
+            Welded.Clear();
+            Groups.Clear();
+            Indices.Clear();
+            Vertices.Clear();
+            Normals.Clear();
+        }
+    }
 }

@@ -109,11 +109,15 @@ public sealed partial class RaceManager
 
     // A model still following the pointer to be placed may hold markers: its copies are made without colliders and
     // are no part of the track. A model that the player placed from the shelf, or filed as a marker, is held by an
-    // invisible group, which has no collider to switch: its parts stay as solid as the rest of the track.
+    // invisible group, which has no collider to switch: its parts stay as solid as the rest of the track. A removed
+    // element is no part of it either, and one taken away for good, as the car is when the track is edited, may have
+    // given its objects to another element.
     private static IEnumerable<GeneratedElement> TrackMarkers(CategoryType[] categories) =>
         GeneratedElementsManager
             .Instance.GetElementsFromCategory(categories)
-            .Where(element => !element.IsADuplicate && element.PrefabType != PrefabType.Invisible);
+            .Where(element =>
+                !element.IsRemoved && !element.IsADuplicate && element.PrefabType != PrefabType.Invisible
+            );
 
     public static void ActivateDeactivateColliders(IEnumerable<GeneratedElement?> elements, bool activate)
     {

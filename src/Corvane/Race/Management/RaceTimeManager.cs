@@ -87,15 +87,20 @@ public sealed class RaceTimeManager
 
     public float DurationSinceRaceEnd() => GameTime.Now - _raceEndTime;
 
-    /// <summary>The stored best race and lap of the configured track; the largest float for none.</summary>
+    /// <summary>
+    /// The stored best race and lap of the configured track; the largest float for none. A track of the player's own
+    /// has its records too: without them every race there was a new best race, with no time beside the words.
+    /// </summary>
     public static void GetBestTimes(out float bestRaceTime, out float bestLapTime)
     {
         var trackIndex = RaceTracksIdentifiersManager.GetTrackIndex(RaceConfigurationMB.Instance.GetTrackName());
         RaceManager.Instance.InitRacerDataManager();
-        if (RacerDataManager.Instance is { } results)
+        if (RacerDataManager.Instance is not { } results)
+            (bestRaceTime, bestLapTime) = (RacerDataManager.NoTime, RacerDataManager.NoTime);
+        else if (trackIndex >= 0)
             results.GetBestTimes(trackIndex, out bestRaceTime, out bestLapTime);
         else
-            (bestRaceTime, bestLapTime) = (RacerDataManager.NoTime, RacerDataManager.NoTime);
+            results.GetBestTimesOfCurrentTrack(out bestRaceTime, out bestLapTime);
     }
 
     public void InitBestTimes()

@@ -55,16 +55,30 @@ public sealed partial class RacerDataManager
         if (!RaceTracksIdentifiersManager.Instance.GetIdentifier(RaceTrackIndex, out var guid))
             return;
         var raceId = guid.ToString();
-        foreach (var track in playerData.TracksData)
-        {
-            if (track.RaceId != raceId)
-                continue;
-            if (track.BestLapTime > 0)
-                bestLapTime = MathF.Min(bestLapTime, track.BestLapTime);
-            foreach (var race in track.FinishedRaces)
-                if (race.FinishedRaceResults.LapTimes.Count > 0)
-                    bestRaceTime = MathF.Min(bestRaceTime, race.FinishedRaceResults.LapTimes.Sum());
-        }
+        foreach (var track in playerData.TracksData.Where(track => track.RaceId == raceId))
+            KeepBestOf(track, ref bestRaceTime, ref bestLapTime);
+    }
+
+    /// <summary>
+    /// The best race and lap of a track that was not shipped, the player's own, or <see cref="NoTime"/>: its record
+    /// is the one that its races and laps are stored in, found by the track's guid, then by its name.
+    /// </summary>
+    public void GetBestTimesOfCurrentTrack(out float bestRaceTime, out float bestLapTime)
+    {
+        bestRaceTime = NoTime;
+        bestLapTime = NoTime;
+        var (raceTrackId, trackName) = GetCurrentTrack();
+        if (Player1 is { } player && SaveBasedOnRaceIdOrTrackName(player, raceTrackId, trackName) is { } track)
+            KeepBestOf(track, ref bestRaceTime, ref bestLapTime);
+    }
+
+    private static void KeepBestOf(TrackData track, ref float bestRaceTime, ref float bestLapTime)
+    {
+        if (track.BestLapTime > 0)
+            bestLapTime = MathF.Min(bestLapTime, track.BestLapTime);
+        foreach (var race in track.FinishedRaces)
+            if (race.FinishedRaceResults.LapTimes.Count > 0)
+                bestRaceTime = MathF.Min(bestRaceTime, race.FinishedRaceResults.LapTimes.Sum());
     }
 
     /// <summary>Keeps a lap of player 1 when it is the first or the best on this track, and writes the file.</summary>

@@ -8,22 +8,16 @@ public sealed class ElementEraser
     public static void ClearUserGuideGOs() =>
         RecycleChildren(GeneratedElementsTransformGetter.Instance.UserGuideTransform);
 
-    /// <summary>
-    /// Gives the element and all below it, active or not, back to the pool, and takes them out of the creation: their
-    /// objects go to the next shapes made, so an element left behind would still be found by its id or its kind, with
-    /// objects that are no longer its own.
-    /// </summary>
     public static void RemoveElementAndSubElements(int elementId)
     {
-        var registry = GeneratedElementsManager.Instance;
-        if (!registry.GetSelfAndAllSubElements(out var elements, elementId, andCheckElementIsActive: false))
-            return;
-        foreach (var element in elements)
-        {
-            GOPooler.Instance.Recycle(element);
-            registry.RemoveFromList(element);
-            element.ParentGroup.ChildrenAccessor.RemoveFromTrunkChildren();
-        }
+        if (
+            GeneratedElementsManager.Instance.GetSelfAndAllSubElements(
+                out var elements,
+                elementId,
+                andCheckElementIsActive: false
+            )
+        )
+            elements.ForEach(element => GOPooler.Instance.Recycle(element));
     }
 
     public void ClearAllGeneratedElementsAndTransforms()

@@ -142,7 +142,7 @@ public static class CheckpointsHighlighter
                 startline.AllElementsHaveTheSameColor,
                 startline.MiddleTopElement
             );
-            return leftSideElement is not null && rightSideElement is not null;
+            return AreStanding(leftSideElement, rightSideElement);
         }
         if (TracksDataManager.Instance.GetCurrentTrack() is not { } track)
             return false;
@@ -160,8 +160,18 @@ public static class CheckpointsHighlighter
             return false;
         }
         (leftSideElement, rightSideElement) = (sides.LeftSideCheckpointElement, sides.RightSideCheckpointElement);
-        return leftSideElement is not null && rightSideElement is not null;
+        return AreStanding(leftSideElement, rightSideElement);
     }
+
+    // The player may have deleted a side while editing the track: the checkpoint has nothing to light up then.
+    private static bool AreStanding(
+        [NotNullWhen(true)] GeneratedElement? left,
+        [NotNullWhen(true)] GeneratedElement? right
+    ) =>
+        left is not null
+        && right is not null
+        && GeneratedElementsManager.Instance.ExistElement(left.id, true)
+        && GeneratedElementsManager.Instance.ExistElement(right.id, true);
 
     public static void InitRotateAndColorCheckpointAnimations(
         Vector3 rotationAxis,
