@@ -65,8 +65,8 @@ public sealed class DominoWindowTests() : GuidedWindowTests("--game", nameof(Gam
         Click(BlocksEditorLayout.CloseButton);
         CloseTheHelp();
 
-        // A domino is drawn in a strong or a dark colour, which a colour-changing mode picks anew for each one, and the
-        // ground in pale ones. The view follows the laying, so each domino is looked for where the guide sees it.
+        // A colour-changing mode picks each domino's colour anew, pale ones too; the ground and the sky are pale blue. The
+        // view follows the laying, so each domino is looked for where the guide sees it.
         _window.WaitUntil(
             () =>
                 _window.Capture() is var view
@@ -184,11 +184,12 @@ public sealed class DominoWindowTests() : GuidedWindowTests("--game", nameof(Gam
         ];
     }
 
+    /// <summary>How many pixels are not of the pale blue ground or sky: anything darker, or warmer or greener than blue.</summary>
     private static int Drawn(int[] pixels) =>
         pixels.Count(rgb =>
         {
-            int[] channels = [rgb >> 16 & 255, rgb >> 8 & 255, rgb & 255];
-            return channels.Max() - channels.Min() > 90 || channels.Max() < 180;
+            var (red, green, blue) = (rgb >> 16 & 255, rgb >> 8 & 255, rgb & 255);
+            return blue < red || blue < green || Math.Min(red, Math.Min(green, blue)) < 150;
         });
 
     /// <summary>How many pixels are plainly of another colour.</summary>
