@@ -43,13 +43,20 @@ public sealed partial class RaceConfigurationMB
         }
         // A creation of the player's may be gone since it was chosen, deleted say: it is not read then, since reading
         // a file that is not there reports a fault.
+        var hasElements = true;
         var isReadable = isIncluded
             ? ModelLoader.Find(name) is not null
             : CreationFileNamesAccessor.ExistUserCreation(name)
-                && DataLoader.Instance.FileContainsElements(name, false, out _) == LoadingReturnedCode.Success;
-        if (isReadable)
+                && DataLoader.Instance.FileContainsElements(name, false, out hasElements)
+                    == LoadingReturnedCode.Success;
+        // A car, a driver or a sign made of nothing cannot be built, and the warning's way back to the set-up would
+        // only prepare the race with it again. A track may still be begun empty.
+        if (isReadable && (hasElements || modelType == RaceSelectedModelType.Track))
             return;
-        MessagesManager.Instance.DisplayErrorDuringLoadingMessage(name);
+        if (isReadable)
+            MessagesManager.Instance.DisplayNoElementMessage();
+        else
+            MessagesManager.Instance.DisplayErrorDuringLoadingMessage(name);
         SetDefaultModel(modelType);
     }
 
