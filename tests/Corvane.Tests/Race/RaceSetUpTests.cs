@@ -870,6 +870,31 @@ public sealed class RaceSetUpTests
         Assert.Equal("V_BananaCar", RaceVehiclesManager.Instance.Player1VehicleManager!.VehicleTopElement!.ModelName);
     }
 
+    /// <summary>
+    /// A creation with nothing in it, picked as the driver, gives way to the default one: the player is told, and the
+    /// way back from the warning prepares a race that gets ready. Kept as the choice, it was built again at each
+    /// preparation and warned again, so that the warning never let go.
+    /// </summary>
+    [Fact]
+    public void AnEmptyCreationPickedAsTheDriverGivesWayToTheDefaultOne()
+    {
+        using var game = GameDriver.InRacing();
+        var driver = SetUp.GetRaceData().DriverName;
+        DataSaver.ExportDataToFile("Empty", new SavedData { Ges = [], DataVersion = 4 });
+
+        SetUp.PrepareSelectModel(RaceSelectedModelType.Driver, 1);
+        SetUp.OnModelSelected(1, "Empty", false, null, true);
+        game.WaitUntil(ScenesManager.Instance.IsInMessageBox, seconds: 5);
+        Assert.Equal(QuestionTag.NoElementMessage, ScenesManager.Instance.QuestionsMessagesManager.CurrentQuestionTag);
+        Assert.Equal(driver, SetUp.GetRaceData().DriverName);
+        game.Answer(AnswerSide.MiddleAnswer);
+
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        Assert.False(ScenesManager.Instance.IsInMessageBox());
+        Assert.Equal(driver, RaceVehiclesManager.Instance.Player1VehicleManager!.CharacterTopElement?.ModelName);
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Fact]
     public void AHeaderPressedBeforePlayer1IsSeatedLeavesTheCameraQuietly()
     {

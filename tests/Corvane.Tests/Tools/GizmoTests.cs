@@ -187,6 +187,36 @@ public class GizmoTests
         Assert.True(ResizeTypeManager.Instance.IsSymetricalResize);
     }
 
+    /// <summary>
+    /// A model shrinks only as far as its smallest part can: a part far smaller than the model, as a pupil is in an eye,
+    /// was made too thin to measure, and the end of the drag could not read its size back.
+    /// </summary>
+    [Fact]
+    public void AModelShrunkAsFarAsItGoesKeepsItsSmallestPartAtTheLeastSize()
+    {
+        using var game = GameDriver.InWorkshop();
+        var parent = game.Build.Cube();
+        game.Build.Cube(parent.GO2Position(), parent, size: 0.002f);
+        game.Select(parent);
+        game.Click(FieldNames.ResizeViewButton);
+        Assert.True(ParentChildAccess.Instance.ShouldResizeChildren());
+        parent.SetStartDragScale();
+        parent.DimensionType = DimensionType.XYZ;
+        PrecisionPanelMB.Instance.OnToggle(false);
+
+        var drag = new FromPreviousValueDimensionsAndAmount_SizeSetter(
+            -1000,
+            true,
+            DimensionType.XYZ,
+            1,
+            DragDirection.Y
+        );
+        drag.GetPreviousValue(parent);
+
+        Assert.True(drag.GetNewValue(parent));
+        ToolAssert.Near(new(0.5f * NewSizeComputer.MinSize / 0.002f), drag.NewValue.StandardWorldScale);
+    }
+
     [Fact]
     public void TheArrowsStandOnTheRotationCentreAndTheBarsAroundTheMiddleInEveryView()
     {

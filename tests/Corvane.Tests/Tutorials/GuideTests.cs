@@ -125,6 +125,22 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void TheStepSpeaksTheLanguageChosenDuringTheRebuild()
+    {
+        using var game = GuideAt(2);
+        try
+        {
+            LanguageManager.Instance.SetLanguage(LanguageType.de);
+
+            Assert.Equal(TextFiles.Read(LanguageType.de)["Step"] + $"3/{Steps}", Guide.Widgets!.StepLabel.Text);
+        }
+        finally
+        {
+            LanguageManager.Instance.SetLanguage(LanguageType.en);
+        }
+    }
+
+    [Fact]
     public void TheInfoLineSaysTheModelIsFinishedOnceNoShapeIsLeftToPlace()
     {
         using var game = GuideAt(999);

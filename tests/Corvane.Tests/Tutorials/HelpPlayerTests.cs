@@ -510,6 +510,34 @@ public sealed class HelpPlayerTests
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>
+    /// A lesson stopped in the middle of one of its drags lets go of it: the press left behind took a side of the view
+    /// again whenever the game screen came back, and a later lesson's touch looked for the element of another step.
+    /// </summary>
+    [Fact]
+    public void ALessonStoppedHalfWayThroughADragLetsGoOfIt()
+    {
+        using var game = InHelp();
+        var input = ReplayAnimationInputsSystem.Instance.RightReplayAnimationInput;
+        Controller.LoadAnimation(1, false);
+        Controller.PlayAnimationButton();
+        game.Run(0.5f);
+        new ActionRecordedAction(ActionType.StartDraggingRight, Vector2.Zero, new Vector2(0.7f, 0.5f)).Play();
+        game.Step(2);
+        Assert.True(input.IsDragging);
+
+        Controller.StopAnimation();
+        game.Step();
+        game.Escape();
+        game.Step();
+        game.Escape();
+        game.Step(2);
+
+        Assert.False(input.IsPressed() || input.IsDragging);
+        Assert.Null(InputSystemManager.Instance.RightSideExecutor);
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Fact]
     public void ClosingHelpDuringALessonEndsItAndHelpStaysClosed()
     {

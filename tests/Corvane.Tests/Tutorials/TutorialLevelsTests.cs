@@ -118,6 +118,25 @@ public sealed class TutorialLevelsTests
         Assert.Equal("Lesson 3/17", game.FindButton(FieldNames.PlayNextNotYetPlayedHelpAnim).Label?.Text);
     }
 
+    [Fact]
+    public void TheNextLessonsButtonSpeaksTheLanguageChosenDuringTheTutorial()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.UseMenu("MenuHelp", "MenuTutorial");
+        game.WaitUntilLoaded();
+        try
+        {
+            LanguageManager.Instance.SetLanguage(LanguageType.de);
+
+            var lesson = TextFiles.Read(LanguageType.de)["TutorialStep"].Replace("{0}", "2/17");
+            Assert.Equal(lesson, game.FindButton(FieldNames.PlayNextNotYetPlayedHelpAnim).Label?.Text);
+        }
+        finally
+        {
+            LanguageManager.Instance.SetLanguage(LanguageType.en);
+        }
+    }
+
     // The lessons are the creation game's: the other games do not show its tutorial's button.
     [Theory]
     [InlineData(GameType.Racing)]

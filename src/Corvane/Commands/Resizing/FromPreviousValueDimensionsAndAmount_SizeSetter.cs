@@ -55,7 +55,8 @@ public sealed class FromPreviousValueDimensionsAndAmount_SizeSetter(
         var size = NewSizeComputer.ComputeNewStandardWorldScaleSizeFromPreviousValueDimensionsAndAmount(
             element.StartDragStandardScale,
             growth,
-            dimensions
+            dimensions,
+            ParentChildAccess.Instance.ShouldResizeChildren() ? SmallestSideOfItsParts(element) : null
         );
         if (element.IsAPlane() && !element.HasChildren())
             size = PlanePrefab.ClampPlaneLocalScale(size);
@@ -67,6 +68,17 @@ public sealed class FromPreviousValueDimensionsAndAmount_SizeSetter(
         base.Do(newValue, element);
         if (!CommandsManager.Instance.IsUndoingOrRedoing)
             ShowNewSize(element, newValue.StandardWorldScale);
+    }
+
+    // The parts of a model are scaled with it, and they are often much smaller than it, as an eye's pupil is.
+    private static float SmallestSideOfItsParts(GeneratedElement element)
+    {
+        var smallest = element.IsInvisiblePrefab ? float.MaxValue : element.StartDragStandardScale.MinComponent;
+        GeneratedElementsManager.Instance.GetSelfAndAllSubElements(out var branch, element.Id);
+        foreach (var part in branch)
+            if (part != element && !part.IsInvisiblePrefab && part.StandardWorldScale.MinComponent > 0)
+                smallest = MathF.Min(smallest, part.StandardWorldScale.MinComponent);
+        return smallest == float.MaxValue ? element.StartDragStandardScale.MinComponent : smallest;
     }
 
     private static Vector3 GetShiftPositionAmount(

@@ -9,7 +9,8 @@ public static class NewSizeComputer
     public static Vector3 ComputeNewStandardWorldScaleSizeFromPreviousValueDimensionsAndAmount(
         Vector3 startDragScale,
         float amount,
-        IReadOnlyDictionary<DimensionType, bool> dimensions
+        IReadOnlyDictionary<DimensionType, bool> dimensions,
+        float? smallestSide = null
     )
     {
         Vector3Helpers.ThrowIfNan(startDragScale, "StartDragScale");
@@ -21,7 +22,7 @@ public static class NewSizeComputer
             ? startDragScale * ((half + amount) / half)
             : startDragScale + GetAmountVector(amount, dimensions);
         return Vector3Helpers.Checked(
-            DimSnaper.SnapValue(ClampMinMaxSize(size, startDragScale), dimensions, true),
+            DimSnaper.SnapValue(ClampMinMaxSize(size, startDragScale, smallestSide), dimensions, true),
             "newSize"
         );
     }
@@ -34,12 +35,18 @@ public static class NewSizeComputer
     }
 
     /// <summary>Keeps a size within bounds; a whole model keeps its proportions too.</summary>
-    public static Vector3 ClampMinMaxSize(Vector3 size, Vector3 startDragScale)
+    /// <param name="smallestSide">
+    /// The smallest side at the start among the parts that a whole model scales with it: none of them may get smaller
+    /// than the least size. The model's own smallest side by default.
+    /// </param>
+    public static Vector3 ClampMinMaxSize(Vector3 size, Vector3 startDragScale, float? smallestSide = null)
     {
         if (!ParentChildAccess.Instance.ShouldResizeChildren())
             return Vector3.Clamp(size, new(SnapManager.Instance.UseSnaping ? 1 : MinSize), new(MaxSize));
+        var smallest = smallestSide ?? startDragScale.MinComponent;
         return size.MaxComponent > MaxSize ? startDragScale * (MaxSize / startDragScale.MaxComponent)
-            : size.MinComponent < MinSize ? startDragScale * (MinSize / startDragScale.MinComponent)
+            : size.MinComponent / startDragScale.MinComponent * smallest < MinSize
+                ? startDragScale * (MinSize / smallest)
             : size;
     }
 }

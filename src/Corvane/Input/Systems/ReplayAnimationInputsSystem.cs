@@ -10,4 +10,15 @@ public sealed class ReplayAnimationInputsSystem : InputsSystem
 
     public ReplayAnimationInput LeftReplayAnimationInput { get; }
     public ReplayAnimationInput RightReplayAnimationInput { get; }
+
+    /// <summary>Lets go of a drag that the replay pressed and never ended, as when a lesson is stopped half way.</summary>
+    public void Release()
+    {
+        foreach (var input in (ReadOnlySpan<ReplayAnimationInput>)[LeftReplayAnimationInput, RightReplayAnimationInput])
+        {
+            input.SetIsPressed(false);
+            input.ResetStartDragging();
+            input.Clear();
+        }
+    }
 }

@@ -65,6 +65,9 @@ public sealed class LanguageManager
         Apply(language);
         ColorPickersManager.Instance.HsvColorPicker.UpdateColorModeDropdown();
         InfoManager.Instance.RetranslateModeTitle();
+        // Words written with a number are put together again: the tutorial's lesson and the rebuild's step.
+        HelpTutoFieldDisplayer.Instance.UpdateLevelText();
+        SceneParts.Get<ModelAutoBuilder>().UpdateStepLabel();
     }
 
     /// <summary>Takes up the stored language at start.</summary>

@@ -69,6 +69,13 @@ public sealed partial class ModelAutoBuilder
         widgets.StepLabel.Text = StepText(n, finished);
     }
 
+    /// <summary>Writes the step again, in the language now chosen.</summary>
+    public void UpdateStepLabel()
+    {
+        if (Widgets is { } widgets)
+            widgets.StepLabel.Text = StepText(NbGuideElements, IsFinished);
+    }
+
     public void PlayStopAutoBuild()
     {
         Sounds.PlayClickSound();

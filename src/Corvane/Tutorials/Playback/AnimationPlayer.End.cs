@@ -56,6 +56,7 @@ public sealed partial class AnimationPlayer
             HighlightNextAnimationButton();
             HelpTutoFieldDisplayer.Instance.IncreaseTutoLevelIfNeededDisplayMessage(index);
             InputSystemManager.Instance.Clear();
+            ReplayAnimationInputsSystem.Instance.Release();
 
             if (reopenHelp)
                 TutoHelpMB.Instance.OpenHelp(true, false);

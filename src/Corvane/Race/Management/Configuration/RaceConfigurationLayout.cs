@@ -337,13 +337,16 @@ public static class RaceConfigurationLayout
         widgets.DisjointToggle = options
             .Setting(Icon.CarEmergency, "RaceBreakApart")
             .Toggle(isOn: true, onChanged: configuration.OnDisjointToggle);
+        // One heading over the two switches: under the same words twice, only their small icons told them apart.
+        options.Setting(Icon.Palette, "RaceRandomColour");
         foreach (var type in new[] { RaceSelectedModelType.Driver, RaceSelectedModelType.Vehicle })
         {
             var kind = type;
-            var row = options.Setting(
-                type == RaceSelectedModelType.Driver ? Icon.Account : Icon.Car,
-                "RaceRandomColour"
-            );
+            var row =
+                type == RaceSelectedModelType.Driver
+                    ? options.Setting(Icon.Account, "RaceHeaderDriver")
+                    : options.Setting(Icon.Car, "RaceHeaderCar");
+            row.Padded(new Insets(Theme.WideGap * 2, 0, 0, 0));
             widgets.UseRandomColorToggles[type] = row.Toggle(onChanged: on =>
                 configuration.SetRandomColorFromToggleClicked(kind, on)
             );
