@@ -485,6 +485,35 @@ public sealed class RaceSetUpTests
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>
+    /// A start line model placed from the shelf and filed as a checkpoint joins the track's order, and the race dresses
+    /// it as a gate: its group has no renderer of its own to switch off, and its parts stay as they are.
+    /// </summary>
+    [Fact]
+    public void AGroupFiledAsACheckpointIsDressedAsAGateWithoutAFault()
+    {
+        using var game = GameDriver.InRacing();
+        game.Click("EditRaceModel");
+        game.WaitUntilLoaded();
+        var group = game.Park("RS_Startline1", 5, 5);
+        CheckpointsLineRenderer.Instance.InsertedIndex = int.MaxValue;
+        var previous = group.CategoryType;
+        group.CategoryType = CategoryType.Checkpoints;
+        TracksManager.UpdateVisual(group, CategoryType.Checkpoints, previous);
+        game.Click(FieldNames.ShowRaceConfigurationButton);
+        game.Answer(AnswerSide.LeftAnswer);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        game.Run(1);
+        var gate = Assert.Single(
+            RaceManager.Instance.CheckpointsManager!.GetOrderedCheckpointsElements(),
+            element => element.PrefabType == PrefabType.Invisible
+        );
+        Assert.NotNull(RaceManager.Instance.GetVisualData(gate.id)?.RightSideCheckpointElement);
+
+        StartTheRace(game);
+        Assert.Empty(game.TakeErrors());
+    }
+
     /// <summary>From the set-up's track step through the racers and the keys to the race under way.</summary>
     private static void StartTheRace(GameDriver game)
     {

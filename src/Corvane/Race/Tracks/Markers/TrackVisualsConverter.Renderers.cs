@@ -15,6 +15,10 @@ public sealed partial class TrackVisualsConverter
             Log.Error($"Unexpected no GameObject2 on element: {marker.id}");
             return;
         }
+        // A model filed as a marker is held by an invisible group, which has no renderer of its own: its parts stay
+        // shown, as they stay solid when the race switches the markers' colliders.
+        if (marker.IsInvisiblePrefab)
+            return;
         if (marker.GameObject2.Get<MeshView>() is not { } renderer)
         {
             Log.Error($"Unexpected no meshrenderer on element: {marker.id}");
