@@ -78,6 +78,22 @@ public sealed class GiftTests : IDisposable
         Assert.Equal((2, 1), (game.Elements.Count, Gifts.UserRewardsNumber));
     }
 
+    /// <summary>The first gifts come minutes apart, so their message must not send the child away for a day.</summary>
+    [Fact]
+    public void AFirstGiftPromisesNoWaitUntilTomorrowAsTheNextComesWithinMinutes()
+    {
+        game.Click("GiftButton");
+        game.WaitUntil(Screens.IsInMessageBox);
+        var message = Screens.QuestionsMessagesManager.QuestionUIManager.Question.Text;
+        game.Run(0.5f);
+        game.Escape();
+
+        Assert.Contains(Gifts.DailyModelName, message);
+        Assert.DoesNotContain("tomorrow", message, StringComparison.OrdinalIgnoreCase);
+        game.Run(FreeModelsAvailableGetter.MinDurationInSecondBetween2Collect + 1);
+        Assert.True(MainMenu.IsFreeRewardVisible());
+    }
+
     [Fact]
     public void AfterTheFirstGiftsOneComesEachDayAndMoreOnRequest()
     {

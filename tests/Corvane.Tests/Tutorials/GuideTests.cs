@@ -214,6 +214,28 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void TheStepFollowsTheAutomaticBuildFromTheFirstShapeAndComesBackToTheSavedStepWhenItStops()
+    {
+        using var game = GuideAt(4);
+        string StepOf(int step) => LocalizationManager.Instance.GetLocalizedValue("Step") + $"{step}/{Steps}";
+
+        game.Click(Guide.Widgets!.PlayStopButton);
+        game.Run(0.5f);
+        Assert.Equal((true, 0), (AutoBuilderMB.IsBuilding, Builder.Index));
+        Assert.Equal(StepOf(1), Guide.Widgets.StepLabel.Text);
+        game.WaitUntil(() => Builder.Index == 1, seconds: 30);
+        game.Step(1);
+        Assert.Equal(StepOf(2), Guide.Widgets.StepLabel.Text);
+
+        game.Click(Guide.Widgets.PlayStopButton);
+        game.Step(1);
+
+        Assert.False(AutoBuilderMB.IsBuilding);
+        Assert.Equal(StepOf(5), Guide.Widgets.StepLabel.Text);
+        Assert.Equal(4, Guide.GetUserGuideData().CurrentStep);
+    }
+
+    [Fact]
     public void TheAutomaticBuildPutsEveryShapeInItsPlaceThenEnds()
     {
         using var game = GuideAt(0);

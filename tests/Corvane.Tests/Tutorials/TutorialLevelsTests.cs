@@ -118,6 +118,34 @@ public sealed class TutorialLevelsTests
         Assert.Equal("Lesson 3/17", game.FindButton(FieldNames.PlayNextNotYetPlayedHelpAnim).Label?.Text);
     }
 
+    // The next lesson's button blinks, yet never as a blank button: neither while it pulses, nor while its lesson
+    // plays, which stops the pulse wherever it was.
+    [Fact]
+    public void TheBlinkingButtonOfTheNextLessonAlwaysShowsItsIcon()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.UseMenu("MenuHelp", "MenuTutorial");
+        game.WaitUntilLoaded();
+        var lesson = HelpAnimationsManager.Instance.GetAnimation(HelpTutoFieldDisplayer.Instance.CurrentTutoLevel + 1);
+        game.Run(4);
+        var button = InGameUIHandler.Instance.GetButton(ButtonsManager.GetFieldName(lesson.ButtonId))!;
+
+        var seen = new List<float>();
+        // More than a whole swing of the pulse.
+        for (int sample = 0; sample < 80; sample++)
+        {
+            game.Run(0.05f);
+            seen.Add(button.Symbol.Color.A);
+        }
+        Assert.InRange(seen.Min(), HelpTutoNextButtonHighlighter.LeastIconAlpha - 0.01f, 0.6f);
+        Assert.True(seen.Max() > 0.9f, "it pulses");
+
+        game.Click(FieldNames.PlayNextNotYetPlayedHelpAnim);
+        game.WaitUntil(() => AnimationPlayer.Instance.IsPlaying, 10);
+        game.Step(2);
+        Assert.Equal(1, button.Symbol.Color.A);
+    }
+
     [Fact]
     public void TheNextLessonsButtonSpeaksTheLanguageChosenDuringTheTutorial()
     {

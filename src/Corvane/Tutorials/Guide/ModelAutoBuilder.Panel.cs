@@ -150,18 +150,26 @@ public sealed partial class ModelAutoBuilder
     private IEnumerator PutBackPlayIconAtTheEnd()
     {
         while (AutoBuilderMB.IsBuilding)
+        {
+            UpdateStepLabel();
             yield return NextFrame;
+        }
+        UpdateStepLabel();
         if (Widgets is { } widgets)
             widgets.PlayStopButton.Icon = Icon.Play;
         if (Index >= 0)
             ABColorsHelpers.Instance.SetHighlyTransparentAllElements(Index);
     }
 
+    /// <summary>While the automatic build plays, the step is the shape being built, which runs from the first
+    /// shape whatever step the child had reached; once it stops, the child's own step again.</summary>
     private string StepText(int n, bool finished)
     {
         if (n == 0)
             return "";
         var texts = LocalizationManager.Instance;
+        if (AutoBuilderMB.IsBuilding)
+            return texts.GetLocalizedValue("Step") + $"{Math.Clamp(AutoBuilder.Index, 0, n - 1) + 1}/{n}";
         return finished
             ? texts.GetLocalizedValue("UserGuidedModelFinished")
             : texts.GetLocalizedValue("Step") + $"{Index + 1}/{n}";

@@ -5,10 +5,14 @@ public sealed class HelpTutoNextButtonHighlighter
 {
     public const int MaxCount = 100;
 
-    // From opaque it fades at 20 counts a second, then pulses faintly between invisible and a quarter.
+    // From opaque it fades at 20 counts a second, then pulses between invisible and a quarter.
     private const float Min = 0;
     private const float Max = 0.25f;
     private const float Speed = 20;
+
+    // The pulse dims the icon only this far: a child must still see what the button does, on its white face or on
+    // the tool colour that it takes once selected.
+    public const float LeastIconAlpha = 0.45f;
 
     private readonly CounterUpDown counter = new(
         MaxCount,
@@ -28,13 +32,13 @@ public sealed class HelpTutoNextButtonHighlighter
     /// <summary>Each rendered frame: the pulse goes on while the tutorial runs and nothing else is shown.</summary>
     public void NextLevelButtonHighlighting()
     {
-        if (
-            !Levels.IsOnGoingTutorial
-            || ScreenshotButtonsHandler.IsScreenShooting
-            || AnimationPlayer.Instance.IsPlaying
-        )
+        if (!Levels.IsOnGoingTutorial || ScreenshotButtonsHandler.IsScreenShooting)
             return;
-        BlinkingHighlightNextLevelButton();
+        // A lesson shows the button at work: whole, not caught half way through the pulse.
+        if (AnimationPlayer.Instance.IsPlaying)
+            SetIconAlpha(1);
+        else
+            BlinkingHighlightNextLevelButton();
     }
 
     public void BlinkingHighlightNextLevelButton()
@@ -50,10 +54,25 @@ public sealed class HelpTutoNextButtonHighlighter
         var lessons = HelpAnimationsManager.Instance;
         if (next >= lessons.Count)
             return;
-        var field = ButtonsManager.GetFieldName(lessons.GetAnimation(next).ButtonId);
-        InGameUIHandler.Instance.DisplayButton(field, true);
-        if (InGameUIHandler.Instance.GetButton(field)?.Symbol is { } icon)
-            icon.Color = icon.Color.WithAlpha(Math.Clamp(counter.Count / MaxCount, 0, 1));
+        InGameUIHandler.Instance.DisplayButton(NextLessonsField(next), true);
+        SetIconAlpha(IconAlpha(Math.Clamp(counter.Count / MaxCount, 0, 1)));
+    }
+
+    /// <summary>The icon's alpha for a value of the pulse: opaque while it fades, then between the least alpha and
+    /// opaque as it swings between invisible and a quarter.</summary>
+    public static float IconAlpha(float pulse) =>
+        pulse >= Max ? 1 : LeastIconAlpha + (1 - LeastIconAlpha) * Math.Max(pulse, 0) / Max;
+
+    private static string NextLessonsField(int next) =>
+        ButtonsManager.GetFieldName(HelpAnimationsManager.Instance.GetAnimation(next).ButtonId);
+
+    private static void SetIconAlpha(float alpha)
+    {
+        var next = Levels.CurrentTutoLevel + 1;
+        if (next >= HelpAnimationsManager.Instance.Count)
+            return;
+        if (InGameUIHandler.Instance.GetButton(NextLessonsField(next))?.Symbol is { } icon)
+            icon.Color = icon.Color.WithAlpha(alpha);
     }
 
     /// <summary>The button opaque for a moment; the next pulse starts again from nearly invisible.</summary>
