@@ -209,16 +209,29 @@ public sealed class RaceStartPositionsComputer
     }
 
     // The start line's own model is not ground: a car that stood on top of its gate would fall as the race starts.
+    // The search goes on below it, to what the gate itself stands on.
     private static bool FindGround(Vector3 point, float rise, Transform startline, out Vector3 ground)
     {
-        var found = TerrainPositionHelper.Instance.GetPositionOnTerrainContact(
-            point,
-            orOnGeneratedElements: true,
-            out var contact,
-            rise
-        );
-        ground = contact.TerrainPosition;
-        return found && contact.RaycastHit.Object?.Transform.IsChildOf(startline) != true;
+        const int MostGateParts = 8;
+        const float BelowAPart = 0.01f;
+        for (var part = 0; part < MostGateParts; part++)
+        {
+            var found = TerrainPositionHelper.Instance.GetPositionOnTerrainContact(
+                point,
+                orOnGeneratedElements: true,
+                out var contact,
+                rise
+            );
+            ground = contact.TerrainPosition;
+            if (!found)
+                return false;
+            if (contact.RaycastHit.Object?.Transform.IsChildOf(startline) != true)
+                return true;
+            point = ground - BelowAPart * Vector3.Up;
+            rise = 0;
+        }
+        ground = point;
+        return false;
     }
 
     private static string Format(Vector3 v) =>
