@@ -372,6 +372,38 @@ public sealed class RaceEditSwitchTests : IDisposable
         Assert.Equal(before, checkpoint.GO1Position());
     }
 
+    /// <summary>
+    /// A model taken from the shelf while the race goes on, the car left for the pointer, is placed in the editor with
+    /// the racer still at the wheel. Got out, the racer left the car parked in a race that went on without a driver,
+    /// and a lesson played then held the race as an edit of its track with no driver to take away.
+    /// </summary>
+    [Fact]
+    public void AModelTakenFromTheShelfDuringTheRaceLeavesTheRacerAtTheWheel()
+    {
+        StartRacing();
+        game.Run(1);
+        var driver = Player1.CharacterTopElement!;
+        ToolModeSelector.Instance.SetMouseMode(forceSetMouseMode: true);
+        game.Click(FieldNames.ShowPrefabsButtonR);
+        game.Run(1);
+        game.Click(FieldNames.ShowInventoryButton);
+        game.Run(1);
+        game.ClickFile("Box Boy");
+        // Longer than a car left by its driver takes to be parked.
+        game.Run(6);
+
+        Assert.Empty(game.TakeErrors());
+        Assert.True(RaceManager.Instance.IsRacing);
+        Assert.Same(driver, Player1.CharacterTopElement);
+        Assert.NotNull(Player1.CarControllerMB);
+
+        AnimationPlayer.Instance.PlayAnimation(0, waitOnIntro: false);
+        Assert.Empty(game.TakeErrors());
+        Assert.True(AnimationPlayer.Instance.IsPlaying);
+        Assert.True(RaceManager.Instance.IsEditingRaceAfterRacing);
+        Assert.True(driver.isRemoved);
+    }
+
     /// <summary>The same sections with a point added halfway to each next point of the line.</summary>
     private static (List<Vector3> Path, List<List<Vector3>> Sections) Halved(List<List<Vector3>> sections)
     {

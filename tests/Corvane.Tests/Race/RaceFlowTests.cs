@@ -758,21 +758,49 @@ public sealed class RaceFlowTests : IDisposable
         RacerDataManager.Instance?.InitPlayerData();
     }
 
-    [Fact]
-    public void StartingATrackWithoutCheckpointsAsksForSomeAndStartsNothing()
+    public enum Lack
     {
-        foreach (var checkpoint in RaceManager.Instance.CheckpointsManager!.GetOrderedCheckpointsElements())
-            checkpoint.isRemoved = true;
+        EveryCheckpoint,
+        ACheckpointBesidesTheStartLine,
+        GroundBehindTheStartLine,
+    }
+
+    /// <summary>
+    /// A track whose only checkpoint is the start line, or whose start line stands over nothing, was raced anyway:
+    /// its laps could never be driven, or its cars fell for ever. It is refused as a track without checkpoints is.
+    /// </summary>
+    [Theory]
+    [InlineData(Lack.EveryCheckpoint, QuestionTag.RaceAddCheckpointsMessage)]
+    [InlineData(Lack.ACheckpointBesidesTheStartLine, QuestionTag.RaceAddCheckpointsMessage)]
+    [InlineData(Lack.GroundBehindTheStartLine, QuestionTag.RaceAddGroundMessage)]
+    public void StartingATrackThatCannotBeRacedSaysWhatItLacksAndStartsNothing(Lack lack, QuestionTag asked)
+    {
+        var checkpoints = RaceManager.Instance.CheckpointsManager!.GetOrderedCheckpointsElements();
+        switch (lack)
+        {
+            case Lack.EveryCheckpoint:
+                foreach (var checkpoint in checkpoints)
+                    checkpoint.isRemoved = true;
+                break;
+            case Lack.ACheckpointBesidesTheStartLine:
+                foreach (var checkpoint in checkpoints.Skip(1))
+                    checkpoint.isRemoved = true;
+                break;
+            case Lack.GroundBehindTheStartLine:
+                checkpoints[0].GameObject1.Transform.Position = new Vector3(1e5f, 0, 1e5f);
+                SetUp.UpdateP1PositionAndVisibility();
+                Assert.Contains(game.TakeErrors(), error => error.Text.Contains("GetPositionOnTerrainContact"));
+                break;
+        }
 
         game.Click(SetUp.Widgets.RaceStartButton);
         game.Click(SetUp.Widgets.RaceStartButton);
         game.Run(0.5f);
 
-        Assert.Equal(
-            QuestionTag.RaceAddCheckpointsMessage,
-            ScenesManager.Instance.QuestionsMessagesManager.CurrentQuestionTag
+        Assert.Equal(asked, ScenesManager.Instance.QuestionsMessagesManager.CurrentQuestionTag);
+        Assert.False(
+            RaceManager.Instance.IsTestKeyboardStep || RaceStarterMB.IsCountingDown || RaceManager.Instance.IsRacing
         );
-        Assert.False(RaceManager.Instance.IsTestKeyboardStep || RaceManager.Instance.IsRacing);
         Assert.Empty(game.TakeErrors());
     }
 

@@ -5,6 +5,32 @@ public sealed class RaceSetUpTests
     private static RaceConfigurationMB SetUp => RaceConfigurationMB.Instance;
     private static RaceConfigurationWidgets Widgets => SetUp.Widgets;
 
+    /// <summary>
+    /// The best times in the top right corner ran into the side buttons below them in a window 720 high, and a long
+    /// row of headers, in German say, ran into them from the left.
+    /// </summary>
+    [Theory]
+    [InlineData(LanguageType.en)]
+    [InlineData(LanguageType.de)]
+    [InlineData(LanguageType.ar)]
+    public void TheBestTimesStandClearOfTheHeadersAndTheSideButtonsAtEverySize(LanguageType language)
+    {
+        using var game = GameDriver.InRacing();
+        LanguageManager.Instance.SetLanguage(language);
+        List<string> overlaps = [];
+        foreach (var (width, height) in new[] { (1280, 720), (1920, 1080), (1024, 768), (720, 1280) })
+        {
+            game.Resize(width, height);
+            game.Step(3);
+            Assert.True(Widgets.DuringConfigBestTimesGO.IsActiveInHierarchy);
+            var times = Widgets.BestTimesBox!.Rect.ScreenRect;
+            foreach (var other in new[] { Widgets.TrackHeaders!, Widgets.SideButtons! })
+                if (other.Rect.ScreenRect.Inflated(4).Overlaps(times))
+                    overlaps.Add($"{other.Owner.Name} {other.Rect.ScreenRect} by {times} at {width}x{height}");
+        }
+        Assert.Empty(overlaps);
+    }
+
     [Fact]
     public void AFreshSetUpShowsTheTrackStepThenThePlayersStepAndEscapeGoesBack()
     {
@@ -171,8 +197,9 @@ public sealed class RaceSetUpTests
         var car = RaceVehiclesManager.Instance.Player1VehicleManager!;
         var start = RaceModelsInstantiator.Instance.StartCheckpointElement!.GameObject1.Transform;
 
-        // The line moved back until player 1's slot, 30 m behind it, lies far past the edge of the ground.
-        var line = start.Position - 84 * start.Forward;
+        // The line moved back near the edge of the ground, so that player 1's slot, 30 m behind it, lies far past it:
+        // further back the line itself would stand over nothing but its own gate.
+        var line = start.Position - 44 * start.Forward;
         GEPositionHelpers.SetPositionAndAngle(
             RaceModelsInstantiator.Instance.StartCheckpointElement!,
             line,

@@ -244,6 +244,38 @@ public sealed class TrackEditingTests
         Assert.Empty(Data.GetCurrentTrackVisualsElements());
     }
 
+    /// <summary>
+    /// Before the first marker there is no track, yet a checkpoint of a track placed from the shelf offers the buttons
+    /// that step through the loop: there is nowhere to step to, as on a track with no marker left.
+    /// </summary>
+    [Fact]
+    public void SteppingFromAShelfTracksCheckpointBeforeTheFirstMarkerStaysOnIt()
+    {
+        using var game = InRaceTrack();
+        Assert.Null(Data.GetCurrentTrack());
+        var known = game.Elements.Select(element => element.id).ToHashSet();
+        game.ChooseTool(ToolModeType.CreateElements);
+        Assert.True(CreationItem.OpenModel("R_Track Square Hollow", isModel: true));
+        game.Run(0.5f);
+        game.Click("CreateElementButton");
+        game.WaitUntil(() => game.Elements.Exists(element => !known.Contains(element.id) && element.IsACheckpoint()));
+        game.Run(3);
+        var placed = game.Elements.First(element => !known.Contains(element.id) && element.IsACheckpoint());
+        game.ChooseTool(ToolModeType.MouseSelection);
+        game.TakeErrors();
+
+        game.Select(placed);
+        game.Run(0.2f);
+        Assert.True(IsLive(FieldNames.NextCheckpointButton));
+        game.Click(FieldNames.NextCheckpointButton);
+        game.Run(0.2f);
+        CheckpointsActionsManager.PreviousCheckpointAction();
+
+        Assert.Empty(game.TakeErrors());
+        Assert.Equal([placed], game.Selection);
+        Assert.Null(Data.GetCurrentTrack());
+    }
+
     /// <summary>Which of the loop A, B, D (A the start line) are deleted together.</summary>
     public static TheoryData<int[]> Deleted => new() { new[] { 1 }, new[] { 0 }, new[] { 0, 2 } };
 

@@ -1,8 +1,8 @@
 namespace Corvane.Colors.Game;
 
 /// <summary>
-/// Finds the pieces that lie wholly inside others, which no view lets a child touch (a neck inside the head and the
-/// body, a ring inside a bun). Each group made only of such pieces joins the group of the piece that covers it, and
+/// Finds the pieces that lie inside others, which no view lets a child find and touch (a neck inside the head and the
+/// body, a ring where a bun meets the head). Each group made only of such pieces joins the group of the piece that covers it, and
 /// its pieces start in their model colour: they follow that piece when it is painted, and never hold up the win.
 /// </summary>
 public sealed class ColorGameHiddenPieces
@@ -16,6 +16,11 @@ public sealed class ColorGameHiddenPieces
 
     // Points aimed at inside a piece, as shares of its shape, which spans one unit each way.
     private static readonly float[] SampleOffsets = [0, -0.3f, 0.3f];
+
+    // The share of the looks at a piece that must land on it for a child to find it. Fewer only graze a sliver in the
+    // crevice between two others (a ring where a bun meets the head), which no child makes out, nor the highlighter
+    // shows.
+    private const float SeenShare = 0.02f;
 
     private static PuzzleDataManager Data => PuzzleDataManager.Instance;
 
@@ -102,8 +107,8 @@ public sealed class ColorGameHiddenPieces
     }
 
     /// <summary>
-    /// Whether a touch from some view lands first on this piece; when none does, the piece met most often on the way
-    /// to it is the one that covers it.
+    /// Whether enough touches from the views land first on this piece for a child to find it; when too few do, the
+    /// piece met most often on the way to it is the one that covers it.
     /// </summary>
     public static bool IsReachable(GeneratedElement piece, IReadOnlyList<Vector3> origins, out GeneratedElement? cover)
     {
@@ -111,6 +116,9 @@ public sealed class ColorGameHiddenPieces
         if (!piece.GameObject2.Exists())
             return false;
         var transform = piece.GameObject2.Transform;
+        var looks = SampleOffsets.Length * SampleOffsets.Length * SampleOffsets.Length * origins.Count;
+        var needed = Math.Max(1, (int)MathF.Ceiling(looks * SeenShare));
+        var landed = 0;
         Dictionary<GeneratedElement, int> covers = [];
         foreach (var x in SampleOffsets)
         foreach (var y in SampleOffsets)
@@ -133,9 +141,10 @@ public sealed class ColorGameHiddenPieces
                     || !GeneratedElementHelpers.GetElement(hit.Object, out var touched)
                 )
                     continue;
-                if (touched.Id == piece.Id)
+                if (touched.Id != piece.Id)
+                    covers[touched] = covers.GetValueOrDefault(touched) + 1;
+                else if (++landed >= needed)
                     return true;
-                covers[touched] = covers.GetValueOrDefault(touched) + 1;
             }
         }
         cover = covers.Count == 0 ? null : covers.MaxBy(pair => pair.Value).Key;

@@ -167,6 +167,10 @@ public sealed partial class TracksDataManager
 
     public int GetPreviousNextCheckpointWaypointElementId(int shift)
     {
+        // Before the first marker there is no track at all, though a track placed from the shelf brings checkpoints
+        // that offer the stepping buttons: like an empty loop, it has nowhere to step to.
+        if (GetCurrentTrack() is null && SelectedElements.Instance.GetFirstSelectedElement() is not null)
+            return Constants.UndefinedId;
         if (!GetSelectedCheckpointData(out var index, out var track, out _))
             return -1;
         var orderer = track.CheckpointsManager;

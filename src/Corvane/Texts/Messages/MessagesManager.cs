@@ -106,6 +106,8 @@ public sealed partial class MessagesManager
 
     public void DisplayAddCheckpointsMessage(string trackName) => Ask(QuestionTag.RaceAddCheckpointsMessage, trackName);
 
+    public void DisplayAddGroundMessage(string trackName) => Ask(QuestionTag.RaceAddGroundMessage, trackName);
+
     public void QuitQuestion() => Ask(QuestionTag.AskToQuitTheGame);
 
     public void AskToEnterFileName() => Ask(QuestionTag.PleaseEnterFilename);

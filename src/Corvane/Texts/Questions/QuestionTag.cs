@@ -98,4 +98,5 @@ public enum QuestionTag
     HowToSetWorkLocation,
     HowToSetLeisureLocation,
     NameCannotBeUsed,
+    RaceAddGroundMessage,
 }

@@ -91,7 +91,8 @@ public sealed class QuestionsFactory
             NoElementMessage,
             AdsSkippedForModel,
             RaceTrackCannotBeLoadedMessage,
-            RaceAddCheckpointsMessage
+            RaceAddCheckpointsMessage,
+            RaceAddGroundMessage
         );
         Add(MessageIconType.Wifi, Ok, GetModelNoInternetAvailable, GetModelNoAdvertisementsAvailable);
         Add(MessageIconType.Cube, Ok, UserGuideInstructions);
@@ -145,9 +146,8 @@ public sealed class QuestionsFactory
     public static bool IsAvailable(QuestionTag questionTag) =>
         questionTag switch
         {
-            SaveBeforeRace or RaceTrackCannotBeLoadedMessage or RaceAddCheckpointsMessage => BuiltGames.Has(
-                GameType.Racing
-            ),
+            SaveBeforeRace or RaceTrackCannotBeLoadedMessage or RaceAddCheckpointsMessage or RaceAddGroundMessage =>
+                BuiltGames.Has(GameType.Racing),
             AskStartTutorialQuestion
             or WelcomeAndTryNewSmoothIntroQuestion
             or StartSmoothIntroQuestion

@@ -61,7 +61,10 @@ public sealed partial class QuestionsMessagesManager
             ErrorDuringSaving or OutOfMemory or OutOfMemoryOrNoAccess or DeleteSuccessfully => OpenHelpAndGoHome,
             ErrorDuringLoading or NoElementMessage => ChooseAnotherFile,
             PictureFileTypeIncorrectMessage => () => PictureSelector.Instance.OpenPictureSelector(),
-            RaceTrackCannotBeLoadedMessage or RaceAddCheckpointsMessage => Steps(HideQuestionMessageMenu, Race),
+            RaceTrackCannotBeLoadedMessage or RaceAddCheckpointsMessage or RaceAddGroundMessage => Steps(
+                HideQuestionMessageMenu,
+                Race
+            ),
             _ => null,
         };
 

@@ -69,6 +69,26 @@ public sealed class ColorGameHiddenPiecesTests
         game.ForgetMissingModels();
     }
 
+    [Fact]
+    public void TheRingsWhereTheHairBunsMeetTheHeadShowOnlyASliverAndGoWithTheBunAroundThem()
+    {
+        using var game = ColorGameGuideTests.PlayColorLevel(PuzzleDifficulty.Easy, PuzzleMode.Action);
+        var rings = Data.PuzzleRealElements!.Where(piece => piece.PrefabType == PrefabType.Torus).ToList();
+        Assert.Equal(2, rings.Count);
+        Assert.All(
+            rings,
+            ring =>
+            {
+                Assert.True(ring.IsDone);
+                Assert.Contains(
+                    Data.GetGroup(ring.RelatedGuideElement!)!.Elements,
+                    guide => guide.PrefabType == PrefabType.Ball
+                );
+            }
+        );
+        game.ForgetMissingModels();
+    }
+
     private static IEnumerable<string> ShippedModels() =>
         Enum.GetValues<PuzzleCategory>()
             .SelectMany(category =>

@@ -8,7 +8,7 @@ public static class RaceReplayBarLayout
 {
     private const float ButtonSize = 64;
     private const float BarWidth = 960;
-    private const float SpeedFieldWidth = 88;
+    private const float SpeedFieldWidth = 64;
 
     // Above the bottom row, where the creation's name stays.
     private const float BottomMargin = 88;
@@ -43,6 +43,8 @@ public static class RaceReplayBarLayout
         orbit.Symbol(Icon.Rotate3dVariant).Color = Theme.Accent;
         var ui = SceneParts.Get<RaceUIMB>();
         ui.Is360DegreesRotationToggle = orbit.Toggle(onChanged: _ => replay.OnUIAction());
+        // The speed reads as a multiple, "×1", rather than a bare number.
+        orbit.Words("×").FontSized(Theme.HeadingSize).Bolded();
         var speed = orbit.Field(onChanged: _ => replay.OnUIAction(), characterLimit: 4).Wide(SpeedFieldWidth);
         speed.Text = DefaultRotationSpeed;
         ui.ReplayRotationSpeedInputField = speed;

@@ -59,6 +59,31 @@ public static class RaceConfigurationLayout
         widgets.PlayerHeaders!.Rect.AnchoredPosition = new Vector2(0, -(HeadersTop + bestTimesTop - Theme.Margin));
     }
 
+    /// <summary>
+    /// Moves the row of headers left of the middle as far as it needs to keep clear of the best times in the top
+    /// right corner, which a long row of words would otherwise run into. In a tall window they stand one over the
+    /// other instead.
+    /// </summary>
+    public static void KeepHeadersClearOfBestTimes(RaceConfigurationWidgets widgets)
+    {
+        if (widgets.BestTimesBox is not { } box)
+            return;
+        var canvasWidth = UiCanvas.Size.X;
+        var freeRight = canvasWidth - Theme.Margin - box.Rect.Width - Theme.WideGap;
+        foreach (var headers in (UiComponent?[])[widgets.TrackHeaders, widgets.PlayerHeaders])
+        {
+            if (headers is null)
+                continue;
+            var width = headers.Rect.Width;
+            var shift = widgets.IsLaidOutTall
+                ? 0
+                : Math.Clamp(freeRight - (canvasWidth + width) / 2, Theme.Margin - (canvasWidth - width) / 2, 0);
+            var at = headers.Rect.AnchoredPosition;
+            if (at.X != shift)
+                headers.Rect.AnchoredPosition = at with { X = shift };
+        }
+    }
+
     public static void Build(RaceConfigurationMB configuration)
     {
         var widgets = new RaceConfigurationWidgets();
@@ -103,7 +128,13 @@ public static class RaceConfigurationLayout
         widgets.TrackStepOnly.Add(widgets.GameNameGO);
 
         // The race screen writes the track's best times into it.
-        var bestTimes = scene.Card().At(Anchor.TopRight).ClickThrough().Hidden();
+        // Close-set, so that the side buttons below it fit above the start button in a window 720 high.
+        var bestTimes = scene
+            .Card(Theme.Gap)
+            .Padded(new Insets(Theme.WideGap, Theme.Gap))
+            .At(Anchor.TopRight)
+            .ClickThrough()
+            .Hidden();
         widgets.BestTimesBox = bestTimes;
         bestTimes.Symbol(Icon.Trophy).Tinted(Theme.Warning);
         widgets.DuringConfigBestTimesGO = bestTimes.Owner;

@@ -67,7 +67,7 @@ public sealed partial class RaceConfigurationMB
         SelectModel(modelType, name, true, null, out _, 1);
     }
 
-    /// <summary>Hands the prepared race to the starter; a track without checkpoints cannot be started.</summary>
+    /// <summary>Hands the prepared race to the starter; a track that cannot be raced is not started.</summary>
     public void ReallyStartRace()
     {
         GamesChecker.CheckIsRacingGame();
@@ -77,16 +77,27 @@ public sealed partial class RaceConfigurationMB
             Log.Error("Unexpected null raceStarterMB");
             return;
         }
-        if (!CheckpointsHelpers.GetStartCheckpointElement(out _))
+        // A lap needs a checkpoint besides the start line to be raced, and the cars need ground behind the line to
+        // stand on: without either the race could never be finished.
+        if (!CheckpointsHelpers.GetStartCheckpointElement(out var startline) || RaceManager.Instance.NbCheckpoints < 2)
         {
             Log.Info("Cannot start race because no checkpoint");
-            GetSelectedModelData(RaceSelectedModelType.Track, out var track, out var isShipped, out _, out _);
-            MessagesManager.Instance.DisplayAddCheckpointsMessage(
-                CreationFileItemAccessor.GetShownName(track, isShipped)
-            );
+            MessagesManager.Instance.DisplayAddCheckpointsMessage(ShownTrackName());
+            return;
+        }
+        if (RaceStartPositionsComputer.Instance.IsGridOverNothing(startline))
+        {
+            Log.Info("Cannot start race because no ground behind the start line");
+            MessagesManager.Instance.DisplayAddGroundMessage(ShownTrackName());
             return;
         }
         HideRaceConfigurationPanel();
         RaceStarterMB.RaceInputsOrCountDown(false);
+    }
+
+    private string ShownTrackName()
+    {
+        GetSelectedModelData(RaceSelectedModelType.Track, out var track, out var isShipped, out _, out _);
+        return CreationFileItemAccessor.GetShownName(track, isShipped);
     }
 }

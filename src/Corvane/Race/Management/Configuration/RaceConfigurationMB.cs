@@ -62,6 +62,7 @@ public sealed partial class RaceConfigurationMB : BaseBehaviour
         if (!IsRacing || Widgets is not { } widgets)
             return;
         RaceConfigurationLayout.FitToWindowShape(widgets);
+        RaceConfigurationLayout.KeepHeadersClearOfBestTimes(widgets);
         StepAsideWhileAGiftIsShown(widgets);
     }
 

@@ -12,6 +12,18 @@ public sealed class RaceStartPositionsComputer
 
     public static RaceStartPositionsComputer Instance => field ??= new();
 
+    // The grid slots, by rank, that found nothing to stand on behind this start line when last placed.
+    private GeneratedElement? _placedCheckpoint;
+    private readonly HashSet<int> _ranksOverNothing = [];
+
+    /// <summary>
+    /// Whether a car of the grid last placed behind this start line has nothing under it: it would fall for ever, so
+    /// such a track cannot be raced.
+    /// </summary>
+    public bool IsGridOverNothing(GeneratedElement checkpoint) =>
+        ReferenceEquals(checkpoint, _placedCheckpoint)
+        && _ranksOverNothing.Any(rank => rank < RaceManager.Instance.NbTotalPlayers);
+
     public bool UpdatePlayerVehicleInitialPosition(VehicleManager playerVehicleManager)
     {
         // A car that was just taken away for another one, or with the world it stood in, has nothing left to place:
@@ -79,7 +91,15 @@ public sealed class RaceStartPositionsComputer
             out var sideShift
         );
         var size = GetVehicleSize(vehicleTopElement);
-        var gridPoint = GetPositionFromCheckpointElement(checkpoint, vehicleTopElement, size, forwardShift, sideShift);
+        var gridPoint = GetPositionFromCheckpointElement(
+            checkpoint,
+            vehicleTopElement,
+            size,
+            forwardShift,
+            sideShift,
+            out var isOnGround
+        );
+        RecordGround(checkpoint, initialRanking, isOnGround);
         vehicleFinalStartPosition = gridPoint + (VehicleStartLineVerticalMargin + size.Y * 0.5f) * Vector3.Up;
         vehicleStartAngle = checkpoint.WorldAngle;
         return true;
@@ -126,9 +146,11 @@ public sealed class RaceStartPositionsComputer
         GeneratedElement vehicleTopElement,
         Vector3 size,
         float forwardShift,
-        float sideShift
+        float sideShift,
+        out bool isOnGround
     )
     {
+        isOnGround = true;
         var transform = checkpoint.GameObject1.Transform;
         var distance = forwardShift + size.Z * 0.5f + VehicleStartLineForwardMargin;
         var gridPoint = transform.Position - distance * transform.Forward + sideShift * transform.Right;
@@ -140,12 +162,18 @@ public sealed class RaceStartPositionsComputer
             // The ground just under the slot first, so that a bridge over the grid is not taken for it. A slot that a
             // player's track leaves inside a block, or under the floor behind a start line tilted up, has none: the
             // top of what stands there is looked for from high above instead.
-            if (FindGround(gridPoint, GroundSearchRise, out var ground) || FindGround(gridPoint, HighRise, out ground))
+            if (
+                FindGround(gridPoint, GroundSearchRise, transform, out var ground)
+                || FindGround(gridPoint, HighRise, transform, out ground)
+            )
                 return ground;
             // A car so long that its slot lies beyond the end of the world stands on the start line's own ground
             // instead of hanging in the air over nothing.
             var onTheLine = transform.Position + sideShift * transform.Right;
-            if (FindGround(onTheLine, GroundSearchRise, out ground) || FindGround(onTheLine, HighRise, out ground))
+            if (
+                FindGround(onTheLine, GroundSearchRise, transform, out ground)
+                || FindGround(onTheLine, HighRise, transform, out ground)
+            )
             {
                 Log.Info($"No ground under the start slot {Format(gridPoint)}: the car stands on the start line.");
                 return ground;
@@ -161,21 +189,49 @@ public sealed class RaceStartPositionsComputer
                 + $" StartCheckpointElement: {Format(transform.Position)} forwardShift: {forwardShift} sideShift: {sideShift}"
                 + $" vehicleForwardSize: {size.Z} VehicleStartLineForwardMargin: {VehicleStartLineForwardMargin}"
         );
+        isOnGround = false;
         var marker = new SceneObject("0_VehicleStartPosition");
         marker.Transform.Position = gridPoint;
         return gridPoint;
     }
 
-    private static bool FindGround(Vector3 point, float rise, out Vector3 ground)
+    private void RecordGround(GeneratedElement checkpoint, int rank, bool isOnGround)
     {
-        var found = TerrainPositionHelper.Instance.GetPositionOnTerrainContact(
-            point,
-            orOnGeneratedElements: true,
-            out var contact,
-            rise
-        );
-        ground = contact.TerrainPosition;
-        return found;
+        if (!ReferenceEquals(checkpoint, _placedCheckpoint))
+        {
+            _placedCheckpoint = checkpoint;
+            _ranksOverNothing.Clear();
+        }
+        if (isOnGround)
+            _ranksOverNothing.Remove(rank);
+        else
+            _ranksOverNothing.Add(rank);
+    }
+
+    // The start line's own model is not ground: a car that stood on top of its gate would fall as the race starts.
+    // The search goes on below it, to what the gate itself stands on.
+    private static bool FindGround(Vector3 point, float rise, Transform startline, out Vector3 ground)
+    {
+        const int MostGateParts = 8;
+        const float BelowAPart = 0.01f;
+        for (var part = 0; part < MostGateParts; part++)
+        {
+            var found = TerrainPositionHelper.Instance.GetPositionOnTerrainContact(
+                point,
+                orOnGeneratedElements: true,
+                out var contact,
+                rise
+            );
+            ground = contact.TerrainPosition;
+            if (!found)
+                return false;
+            if (contact.RaycastHit.Object?.Transform.IsChildOf(startline) != true)
+                return true;
+            point = ground - BelowAPart * Vector3.Up;
+            rise = 0;
+        }
+        ground = point;
+        return false;
     }
 
     private static string Format(Vector3 v) =>

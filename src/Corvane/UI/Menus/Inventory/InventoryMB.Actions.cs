@@ -114,10 +114,17 @@ public sealed partial class InventoryMB
         // set-up's pencil stops it, so that no start can race the car left without its driver.
         if (GamesManager.Instance.IsRacingGame && (RaceStarterMB.IsReadyToStartRace || RaceStarterMB.IsPreparingRace))
             RaceConfigurationMB.Instance.StopTheRaceForTheEditor();
-        VehicleManager.Instance.QuitVehicleIfIn();
+        // A race under way keeps its racer at the wheel, as help leaves them there: got out, the racer left the race
+        // going on with a parked car and no driver for an edit of the track to take away and bring back.
+        if (!IsARaceUnderWay())
+            VehicleManager.Instance.QuitVehicleIfIn();
         ToolModeSelector.Instance.SetCreateOrCharacterCreateMode();
         CreateModeTransparentElementManager.Instance.SetTangentFalse();
     }
+
+    private static bool IsARaceUnderWay() =>
+        GamesManager.Instance.IsRacingGame
+        && (RaceManager.Instance.IsRacing || RaceStarterMB.IsCountingDownOrBeforeCountDown());
 
     public void RebuildSelectedModelButtonAction()
     {
