@@ -662,6 +662,28 @@ public sealed class LayingTests : IDisposable
         Assert.Equal(0, first.ReactionParentId);
     }
 
+    /// <summary>
+    /// A creation cleared away without the dominos game being told left its last domino as the one to go on from. The
+    /// first domino that help lays on the empty table took that domino's id and so was linked to itself.
+    /// </summary>
+    [Fact]
+    public void ADominoOfACreationClearedAwayIsNotTheOneTheFirstDominoOfHelpGoesOnFrom()
+    {
+        var old = table.First;
+        GeneratedElementsManager.Instance.ClearAllGeneratedElements();
+        old.GameObject1.SetActive(false);
+        Game.Step();
+
+        Game.ChooseTool(ToolModeType.MouseSelection);
+        Game.Click(FieldNames.HelpButtonL);
+        Game.Run(0.5f);
+
+        Assert.Empty(Game.TakeErrors());
+        var first = Assert.Single(table.Dominos);
+        Assert.Equal(old.Id, first.Id);
+        Assert.Equal(0, first.ReactionParentId);
+    }
+
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < Close, $"expected {expected}, got {actual}");
 

@@ -217,6 +217,25 @@ public class GizmoTests
         ToolAssert.Near(new(0.5f * NewSizeComputer.MinSize / 0.002f), drag.NewValue.StandardWorldScale);
     }
 
+    /// <summary>A size typed for a whole model stops where its smallest part reaches the least size, as a drag does.</summary>
+    [Fact]
+    public void AModelGivenATinySizeInTheFieldKeepsItsSmallestPartAtTheLeastSize()
+    {
+        using var game = GameDriver.InWorkshop();
+        var parent = game.Build.Cube();
+        game.Build.Cube(parent.GO2Position(), parent, size: 0.002f);
+        game.Select(parent);
+        game.Click(FieldNames.ResizeViewButton);
+        Assert.True(ParentChildAccess.Instance.ShouldResizeChildren());
+        var expected = parent.StandardWorldScale * (NewSizeComputer.MinSize / 0.002f);
+
+        var typed = new FromInputField_SizeSetter(NewSizeComputer.MinSize, 1);
+        typed.GetPreviousValue(parent);
+
+        Assert.True(typed.GetNewValue(parent));
+        ToolAssert.Near(expected, typed.NewValue.StandardWorldScale);
+    }
+
     [Fact]
     public void TheArrowsStandOnTheRotationCentreAndTheBarsAroundTheMiddleInEveryView()
     {

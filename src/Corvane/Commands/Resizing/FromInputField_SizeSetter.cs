@@ -8,8 +8,13 @@ public sealed class FromInputField_SizeSetter(float clampedSize, int index) : Si
         var isGroup = ParentChildAccess.Instance.ShouldResizeChildren();
         var axis = NewElementsOrientationComputer.Instance.GetDimensionOnIndex(index);
         var displayed = element.GetDisplayedSizeValue();
+        // A whole model keeps its proportions, and none of its parts may get smaller than the least size.
         var size = isGroup
-            ? element.StandardWorldScale * (clampedSize / Vector3Helpers.GetValueOnDimension(displayed, axis))
+            ? NewSizeComputer.ClampMinMaxSize(
+                element.StandardWorldScale * (clampedSize / Vector3Helpers.GetValueOnDimension(displayed, axis)),
+                element.StandardWorldScale,
+                NewSizeComputer.SmallestSideOfItsParts(element, element.StandardWorldScale)
+            )
             : element.GetDisplayedSizeValueReversed(Vector3Helpers.SetValueOnDim(displayed, axis, clampedSize));
         return Offer(new(size, element.Position.RealCenterWorldPosition, isGroup));
     }

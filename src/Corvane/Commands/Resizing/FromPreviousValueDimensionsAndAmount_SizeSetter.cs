@@ -56,7 +56,9 @@ public sealed class FromPreviousValueDimensionsAndAmount_SizeSetter(
             element.StartDragStandardScale,
             growth,
             dimensions,
-            ParentChildAccess.Instance.ShouldResizeChildren() ? SmallestSideOfItsParts(element) : null
+            ParentChildAccess.Instance.ShouldResizeChildren()
+                ? NewSizeComputer.SmallestSideOfItsParts(element, element.StartDragStandardScale)
+                : null
         );
         if (element.IsAPlane() && !element.HasChildren())
             size = PlanePrefab.ClampPlaneLocalScale(size);
@@ -68,17 +70,6 @@ public sealed class FromPreviousValueDimensionsAndAmount_SizeSetter(
         base.Do(newValue, element);
         if (!CommandsManager.Instance.IsUndoingOrRedoing)
             ShowNewSize(element, newValue.StandardWorldScale);
-    }
-
-    // The parts of a model are scaled with it, and they are often much smaller than it, as an eye's pupil is.
-    private static float SmallestSideOfItsParts(GeneratedElement element)
-    {
-        var smallest = element.IsInvisiblePrefab ? float.MaxValue : element.StartDragStandardScale.MinComponent;
-        GeneratedElementsManager.Instance.GetSelfAndAllSubElements(out var branch, element.Id);
-        foreach (var part in branch)
-            if (part != element && !part.IsInvisiblePrefab && part.StandardWorldScale.MinComponent > 0)
-                smallest = MathF.Min(smallest, part.StandardWorldScale.MinComponent);
-        return smallest == float.MaxValue ? element.StartDragStandardScale.MinComponent : smallest;
     }
 
     private static Vector3 GetShiftPositionAmount(

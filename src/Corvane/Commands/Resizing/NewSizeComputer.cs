@@ -34,6 +34,18 @@ public static class NewSizeComputer
         float On(DimensionType axis) => dimensions.GetValueOrDefault(axis) ? amount : 0;
     }
 
+    /// <summary>The smallest side among the shown parts of a model, itself at <paramref name="ownScale"/> included.</summary>
+    /// <remarks>The parts are scaled with it, and they are often much smaller than it, as an eye's pupil is.</remarks>
+    public static float SmallestSideOfItsParts(GeneratedElement element, Vector3 ownScale)
+    {
+        var smallest = element.IsInvisiblePrefab ? float.MaxValue : ownScale.MinComponent;
+        GeneratedElementsManager.Instance.GetSelfAndAllSubElements(out var branch, element.Id);
+        foreach (var part in branch)
+            if (part != element && !part.IsInvisiblePrefab && part.StandardWorldScale.MinComponent > 0)
+                smallest = MathF.Min(smallest, part.StandardWorldScale.MinComponent);
+        return smallest == float.MaxValue ? ownScale.MinComponent : smallest;
+    }
+
     /// <summary>Keeps a size within bounds; a whole model keeps its proportions too.</summary>
     /// <param name="smallestSide">
     /// The smallest side at the start among the parts that a whole model scales with it: none of them may get smaller

@@ -29,16 +29,22 @@ public sealed partial class DominoManager
     /// <summary>The view switcher, under the name that the cameras know it by.</summary>
     public ReactionViewSwitcher ReactionViewSwitcher => DominoViewSwitcher;
 
-    /// <summary>The domino after which the next ones are laid; a removed one is forgotten when read.</summary>
+    /// <summary>
+    /// The domino after which the next ones are laid; a removed one is forgotten when read. A domino of a creation that
+    /// is not on show (one cleared away, or the player's while a lesson's world is in use) is none: its id may be that
+    /// of the next domino laid here, which would then follow itself.
+    /// </summary>
     public GeneratedElement? CurrentDominoElement
     {
         get
         {
-            if (currentDominoElement is not { isRemoved: true } removed)
-                return currentDominoElement;
-            Log.Info($"_currentDominoElement: {removed.Id} is removed");
-            currentDominoElement = null;
-            return null;
+            if (currentDominoElement is { isRemoved: true } removed)
+            {
+                Log.Info($"_currentDominoElement: {removed.Id} is removed");
+                currentDominoElement = null;
+                return null;
+            }
+            return currentDominoElement?.Set == Registry.Elements ? currentDominoElement : null;
         }
         set => currentDominoElement = value;
     }
