@@ -103,6 +103,31 @@ public sealed class RaceFlowTests : IDisposable
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>The tutorial's lesson pressed at the controls' test, the racer at the wheel: the lesson's reset found
+    /// the car's mode still on, which keeps the view for itself, and the view was not reset.</summary>
+    [Fact]
+    public void ALessonPressedAtTheControlsTestLeavesTheWheelBeforeTheViewIsReset()
+    {
+        var levels = HelpTutoFieldDisplayer.Instance;
+        levels.StartTutorialInCurrentWorld();
+        for (var level = 0; level < 5; level++)
+            levels.IncrementTutoLevelIndex();
+        levels.LoadAnimation();
+        game.CloseHelp();
+        ScenesManager.Instance.ShowRaceConfiguration(true);
+        game.Run(1);
+        game.TakeErrors();
+        StartToTheInputTest();
+        Assert.True(ToolModeTester.Instance.IsInLandVehicleNavigation());
+
+        ButtonHelpers.GameSceneButtonsMB.ButtonClick(ButtonId.OpenColorPicker);
+        game.Run(1);
+
+        Assert.Empty(game.TakeErrors());
+        Assert.True(AnimationPlayer.Instance.IsPlaying);
+        Assert.False(RaceManager.Instance.IsTestKeyboardStep || RaceStarterMB.IsReadyToStartRace);
+    }
+
     [Fact]
     public void ConfirmingTheControlsAgainDuringTheCountDownOrTheRaceStartsNoSecondClock()
     {

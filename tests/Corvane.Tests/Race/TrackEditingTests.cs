@@ -211,7 +211,8 @@ public sealed class TrackEditingTests
 
     /// <summary>
     /// In a creation whose first marker is still to be placed there is no track at all, and a checkpoint of a track
-    /// placed from the shelf is on none: its copy and its frame are pieces of that model too.
+    /// placed from the shelf is on none: its copy and its frame are pieces of that model too. Once the first marker
+    /// makes a track, a new kind for the copy leaves that track as it was, and so does a plain name from the buttons.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -240,8 +241,22 @@ public sealed class TrackEditingTests
         game.Run(0.5f);
 
         Assert.Empty(game.TakeErrors());
-        Assert.Contains(game.Elements.Except(before), element => element.IsACheckpoint());
+        var copy = Assert.Single(game.Elements.Except(before), element => element.IsACheckpoint());
         Assert.Empty(Data.GetCurrentTrackVisualsElements());
+
+        var first = Marker(game, new(0, 1, -30), CategoryType.Checkpoints);
+        Recategorise(copy, CategoryType.DirectionSigns);
+        Recategorise(copy, CategoryType.Checkpoints);
+        Assert.Equal([first.id], Order.GetCheckpointsAndWaypointsElementIdsOrderedByIndex());
+        ElementCategoryButtonsManager.Instance.SelectElementAndCreateButtonsCategoriesList(copy);
+        game.Step(2);
+        game.Click("ElementCategoryButton_Undefined");
+        game.Run(0.5f);
+
+        Assert.Empty(game.TakeErrors());
+        Assert.Equal(CategoryType.Undefined, copy.CategoryType);
+        Assert.Equal([first], Data.GetCurrentTrackVisualsElements());
+        Assert.Equal([first.id], Order.GetCheckpointsAndWaypointsElementIdsOrderedByIndex());
     }
 
     /// <summary>

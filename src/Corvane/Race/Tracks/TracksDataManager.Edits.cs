@@ -75,7 +75,9 @@ public sealed partial class TracksDataManager
 
     /// <summary>
     /// A marker that changes kind stays on the track: between ordered kinds it keeps its place, a sign that becomes
-    /// one joins the order where the line shows, and one that becomes a sign leaves the order only.
+    /// one joins the order where the line shows, and one that becomes a sign leaves the order only. A marker on no
+    /// track, such as a piece of a track placed from the shelf, stays off it whatever its new kind; made plain, it has
+    /// nothing to leave.
     /// </summary>
     public void UpdateCurrentTrackVisualIfAVisual(
         GeneratedElement? touchedElement,
@@ -102,12 +104,17 @@ public sealed partial class TracksDataManager
             TrackVisualsDefinition.IsAVisualCategory(previousCategoryType),
             TrackVisualsDefinition.IsAVisualCategory(newCategoryType)
         );
-        if (was && !isNow)
-            RemoveVisualOfCurrentTrack(touchedElement);
-        else if (!was && isNow)
+        if (!was && isNow)
+        {
             AddVisualOnCurrentTrack(touchedElement);
-        else if (was && GetCurrentTrack() is { } track)
+            return;
+        }
+        if (!was || GetCurrentTrack() is not { } track || !track.Contains(touchedElement.id))
+            return;
+        if (isNow)
             UpdateOrderOfChangedMarker(track, touchedElement, newCategoryType, previousCategoryType);
+        else
+            RemoveVisualOfCurrentTrack(touchedElement);
     }
 
     private static void UpdateOrderOfChangedMarker(

@@ -42,7 +42,17 @@ public sealed partial class RaceConfigurationMB
     /// </summary>
     public void StopTheRaceForTheEditor()
     {
+        // Past Start, at the controls' test, the racer is already at the wheel: the car's controls and camera are
+        // left, and its engine stopped, before the editor resets the view that the car's mode keeps for itself.
+        var wasAtTheWheel = RaceStarterMB.IsBeforeCountDown && ToolModeTester.Instance.IsInLandVehicleNavigation();
         RaceStarterMB?.StopRaceInitialization();
+        if (wasAtTheWheel)
+        {
+            RaceVehiclesManager.Instance.ExecuteOnEachPlayingVehicle(
+                (vehicle, _) => vehicle?.VehicleSoundsMB?.StopEngine()
+            );
+            ToolModeSelector.Instance.SetMouseMode(forceSetMouseMode: true);
+        }
         LeaveForTheEditor();
     }
 
