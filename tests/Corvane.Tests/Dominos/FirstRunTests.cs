@@ -2,18 +2,25 @@ namespace Corvane.Tests.Dominos;
 
 public sealed class FirstRunTests
 {
-    // A newcomer meets the dominos panel and the first domino, ready to lay, without the colour picker or the creation
-    // game's help over them; and not on coming back before anything was laid either.
-    [Fact]
-    public void ANewcomerStartsOnTheFirstDominoWithNothingOverIt()
+    /// <summary>The dominos game launched for the first time, through the language, age and terms screens.</summary>
+    private static GameDriver ANewcomerInDominos()
     {
-        using var game = new GameDriver();
+        var game = new GameDriver();
         game.Launch(nameof(GameType.Domino));
         game.Click("ConfirmLanguage");
         game.Type(ScenesManager.Instance.ProfileScene.AgeInputField, "8");
         game.Click("ProfileContinue");
         game.Click("ProfileAgree");
         game.WaitUntilLoaded();
+        return game;
+    }
+
+    // A newcomer meets the dominos panel and the first domino, ready to lay, without the colour picker or the creation
+    // game's help over them; and not on coming back before anything was laid either.
+    [Fact]
+    public void ANewcomerStartsOnTheFirstDominoWithNothingOverIt()
+    {
+        using var game = ANewcomerInDominos();
 
         Assert.Single(game.Elements);
         Assert.True(ToolModeTester.Instance.IsInCreateMode());
@@ -29,13 +36,7 @@ public sealed class FirstRunTests
     [Fact]
     public void ANewChainFromTheMenuOfAReturningNewcomerAlsoBeginsWithNothingOverIt()
     {
-        using var game = new GameDriver();
-        game.Launch(nameof(GameType.Domino));
-        game.Click("ConfirmLanguage");
-        game.Type(ScenesManager.Instance.ProfileScene.AgeInputField, "8");
-        game.Click("ProfileContinue");
-        game.Click("ProfileAgree");
-        game.WaitUntilLoaded();
+        using var game = ANewcomerInDominos();
         game.Click("CreateElementButton");
         game.Run(0.5f);
         // Back another day, to the chain as it was, for a first new model in this run of the game.

@@ -220,17 +220,7 @@ public sealed class TrackEditingTests
     public void ACopyOrAFrameOfAShelfTracksCheckpointBeforeTheFirstMarkerJoinsNoTrack(bool asAFrame)
     {
         using var game = InRaceTrack();
-        Assert.Null(Data.GetCurrentTrack());
-        var known = game.Elements.Select(element => element.id).ToHashSet();
-        game.ChooseTool(ToolModeType.CreateElements);
-        Assert.True(CreationItem.OpenModel("R_Track Square Hollow", isModel: true));
-        game.Run(0.5f);
-        game.Click("CreateElementButton");
-        game.WaitUntil(() => game.Elements.Exists(element => !known.Contains(element.id) && element.IsACheckpoint()));
-        game.Run(3);
-        var placed = game.Elements.First(element => !known.Contains(element.id) && element.IsACheckpoint());
-        game.ChooseTool(ToolModeType.MouseSelection);
-        game.TakeErrors();
+        var placed = AShelfTracksCheckpointBeforeTheFirstMarker(game);
         var before = game.Elements;
 
         game.Select(placed);
@@ -260,13 +250,11 @@ public sealed class TrackEditingTests
     }
 
     /// <summary>
-    /// Before the first marker there is no track, yet a checkpoint of a track placed from the shelf offers the buttons
-    /// that step through the loop: there is nowhere to step to, as on a track with no marker left.
+    /// Places the shipped track from the shelf in a creation with no track yet, and answers one of its checkpoints, a
+    /// marker of that model and of no track.
     /// </summary>
-    [Fact]
-    public void SteppingFromAShelfTracksCheckpointBeforeTheFirstMarkerStaysOnIt()
+    private static GeneratedElement AShelfTracksCheckpointBeforeTheFirstMarker(GameDriver game)
     {
-        using var game = InRaceTrack();
         Assert.Null(Data.GetCurrentTrack());
         var known = game.Elements.Select(element => element.id).ToHashSet();
         game.ChooseTool(ToolModeType.CreateElements);
@@ -278,6 +266,18 @@ public sealed class TrackEditingTests
         var placed = game.Elements.First(element => !known.Contains(element.id) && element.IsACheckpoint());
         game.ChooseTool(ToolModeType.MouseSelection);
         game.TakeErrors();
+        return placed;
+    }
+
+    /// <summary>
+    /// Before the first marker there is no track, yet a checkpoint of a track placed from the shelf offers the buttons
+    /// that step through the loop: there is nowhere to step to, as on a track with no marker left.
+    /// </summary>
+    [Fact]
+    public void SteppingFromAShelfTracksCheckpointBeforeTheFirstMarkerStaysOnIt()
+    {
+        using var game = InRaceTrack();
+        var placed = AShelfTracksCheckpointBeforeTheFirstMarker(game);
 
         game.Select(placed);
         game.Run(0.2f);

@@ -187,6 +187,17 @@ public class GizmoTests
         Assert.True(ResizeTypeManager.Instance.IsSymetricalResize);
     }
 
+    /// <summary>A model of one cube round a part of 0.002, chosen whole under the resize tool.</summary>
+    private static GeneratedElement AModelWithATinyPartToResize(GameDriver game)
+    {
+        var parent = game.Build.Cube();
+        game.Build.Cube(parent.GO2Position(), parent, size: 0.002f);
+        game.Select(parent);
+        game.Click(FieldNames.ResizeViewButton);
+        Assert.True(ParentChildAccess.Instance.ShouldResizeChildren());
+        return parent;
+    }
+
     /// <summary>
     /// A model shrinks only as far as its smallest part can: a part far smaller than the model, as a pupil is in an eye,
     /// was made too thin to measure, and the end of the drag could not read its size back.
@@ -195,11 +206,7 @@ public class GizmoTests
     public void AModelShrunkAsFarAsItGoesKeepsItsSmallestPartAtTheLeastSize()
     {
         using var game = GameDriver.InWorkshop();
-        var parent = game.Build.Cube();
-        game.Build.Cube(parent.GO2Position(), parent, size: 0.002f);
-        game.Select(parent);
-        game.Click(FieldNames.ResizeViewButton);
-        Assert.True(ParentChildAccess.Instance.ShouldResizeChildren());
+        var parent = AModelWithATinyPartToResize(game);
         parent.SetStartDragScale();
         parent.DimensionType = DimensionType.XYZ;
         PrecisionPanelMB.Instance.OnToggle(false);
@@ -222,11 +229,7 @@ public class GizmoTests
     public void AModelGivenATinySizeInTheFieldKeepsItsSmallestPartAtTheLeastSize()
     {
         using var game = GameDriver.InWorkshop();
-        var parent = game.Build.Cube();
-        game.Build.Cube(parent.GO2Position(), parent, size: 0.002f);
-        game.Select(parent);
-        game.Click(FieldNames.ResizeViewButton);
-        Assert.True(ParentChildAccess.Instance.ShouldResizeChildren());
+        var parent = AModelWithATinyPartToResize(game);
         var expected = parent.StandardWorldScale * (NewSizeComputer.MinSize / 0.002f);
 
         var typed = new FromInputField_SizeSetter(NewSizeComputer.MinSize, 1);
