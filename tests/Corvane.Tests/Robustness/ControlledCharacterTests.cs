@@ -180,7 +180,8 @@ public sealed class ControlledCharacterTests : IDisposable
         controller.StopAnimation();
         game.Run(0.5f);
 
-        Assert.Null(CharacterMovementsMB.SelectedElement);
+        // Once the lesson ends, the model walked before it is in hand again.
+        Assert.Same(model, CharacterMovementsMB.SelectedElement);
         Assert.Contains(model, game.Elements);
         Assert.Empty(game.TakeErrors());
     }
