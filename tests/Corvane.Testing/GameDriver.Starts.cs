@@ -53,6 +53,18 @@ public sealed partial class GameDriver
         return game;
     }
 
+    /// <summary>A racer who has been here before, in a race just begun from the set-up's Start, past the controls' test.</summary>
+    public static GameDriver InARaceUnderWay(int seed = 1)
+    {
+        var game = InRacing(seed);
+        game.Click(RaceConfigurationMB.Instance.Widgets.RaceStartButton);
+        game.Click(RaceConfigurationMB.Instance.Widgets.RaceStartButton);
+        game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 5);
+        RaceManager.Instance.RaceUIMB.ReadyToStartRaceButtonFromTestInputPanelAction();
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 5);
+        return game;
+    }
+
     /// <summary>The racing game of a racer who has been here before, as it starts, its first track still being made.</summary>
     public static GameDriver LaunchRacing(int seed = 1, Action<GameDriver>? beforeLaunch = null)
     {

@@ -24,12 +24,7 @@ public sealed class AlternativeChoosersTests
     [Fact]
     public void EachChooserAnswersAPointOrATestForTheSameRacersAsTheOneInUse()
     {
-        using var game = GameDriver.InRacing();
-        game.Click(RaceConfigurationMB.Instance.Widgets.RaceStartButton);
-        game.Click(RaceConfigurationMB.Instance.Widgets.RaceStartButton);
-        game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 5);
-        RaceManager.Instance.RaceUIMB.ReadyToStartRaceButtonFromTestInputPanelAction();
-        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 5);
+        using var game = GameDriver.InARaceUnderWay();
         game.Run(2);
         var ais = RaceVehiclesManager
             .Instance.GetPlayingVehicles()

@@ -74,12 +74,7 @@ public sealed class RaceCrashTests(ITestOutputHelper output)
     {
         // The square track's road stands higher than its middle: a car that drops in cannot climb out, and the poses it
         // stored along the foot of the kerb, within reach of the road, put it back down there again and again.
-        using var game = GameDriver.InRacing();
-        game.Click(RaceConfigurationMB.Instance.Widgets.RaceStartButton);
-        game.Click(RaceConfigurationMB.Instance.Widgets.RaceStartButton);
-        game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 5);
-        RaceManager.Instance.RaceUIMB.ReadyToStartRaceButtonFromTestInputPanelAction();
-        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 5);
+        using var game = GameDriver.InARaceUnderWay();
         game.Run(3);
         var car = RaceVehiclesManager.Instance.Player1VehicleManager!;
         var body = car.VehicleRigidbody!.Transform;

@@ -176,14 +176,7 @@ public sealed class TrackEditingTests
         using var game = InRaceTrack();
         var a = Marker(game, new(0, 1, 0), CategoryType.Checkpoints);
         var b = Marker(game, new(0, 1, 10), CategoryType.Checkpoints);
-        var known = game.Elements.Select(element => element.id).ToHashSet();
-        game.ChooseTool(ToolModeType.CreateElements);
-        Assert.True(CreationItem.OpenModel("R_Track Square Hollow", isModel: true));
-        game.Run(0.5f);
-        game.Click("CreateElementButton");
-        game.WaitUntil(() => game.Elements.Exists(element => !known.Contains(element.id) && element.IsACheckpoint()));
-        game.Run(3);
-        var placed = game.Elements.First(element => !known.Contains(element.id) && element.IsACheckpoint());
+        var placed = PlaceTheShelfTrack(game);
         Assert.False(Data.IsOnCurrentTrack(placed));
         game.TakeErrors();
 
@@ -249,13 +242,9 @@ public sealed class TrackEditingTests
         Assert.Equal([first.id], Order.GetCheckpointsAndWaypointsElementIdsOrderedByIndex());
     }
 
-    /// <summary>
-    /// Places the shipped track from the shelf in a creation with no track yet, and answers one of its checkpoints, a
-    /// marker of that model and of no track.
-    /// </summary>
-    private static GeneratedElement AShelfTracksCheckpointBeforeTheFirstMarker(GameDriver game)
+    /// <summary>Places the shipped track from the shelf, and answers one of its checkpoints, a piece of that model.</summary>
+    private static GeneratedElement PlaceTheShelfTrack(GameDriver game)
     {
-        Assert.Null(Data.GetCurrentTrack());
         var known = game.Elements.Select(element => element.id).ToHashSet();
         game.ChooseTool(ToolModeType.CreateElements);
         Assert.True(CreationItem.OpenModel("R_Track Square Hollow", isModel: true));
@@ -263,7 +252,17 @@ public sealed class TrackEditingTests
         game.Click("CreateElementButton");
         game.WaitUntil(() => game.Elements.Exists(element => !known.Contains(element.id) && element.IsACheckpoint()));
         game.Run(3);
-        var placed = game.Elements.First(element => !known.Contains(element.id) && element.IsACheckpoint());
+        return game.Elements.First(element => !known.Contains(element.id) && element.IsACheckpoint());
+    }
+
+    /// <summary>
+    /// Places the shipped track from the shelf in a creation with no track yet, and answers one of its checkpoints, a
+    /// marker of that model and of no track.
+    /// </summary>
+    private static GeneratedElement AShelfTracksCheckpointBeforeTheFirstMarker(GameDriver game)
+    {
+        Assert.Null(Data.GetCurrentTrack());
+        var placed = PlaceTheShelfTrack(game);
         game.ChooseTool(ToolModeType.MouseSelection);
         game.TakeErrors();
         return placed;
