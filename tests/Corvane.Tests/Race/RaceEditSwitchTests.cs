@@ -78,6 +78,36 @@ public sealed class RaceEditSwitchTests : IDisposable
     }
 
     [Fact]
+    public void ACarThatFellOffTheTrackComesBackToDriveItsLapAgainAndTheEditorLooksAtTheRoad()
+    {
+        // Every checkpoint crossed, most of the lap driven, and then over the edge into the void.
+        StartRacing();
+        game.Run(1);
+        var crosser = Player1.RaceCheckpointsCrosser!;
+        crosser.InitTargetedCheckpointIndex(0);
+        crosser.ReachedTrackpointIndex1_ForRanking = RaceManager.Instance.TrackPointsPerLap * 4 / 5;
+        var road = RaceManager.Instance.TrackPoints;
+        var edge = road[road.Count * 4 / 5].MiddlePosition;
+        var beyond = edge + Vector3.Normalize(edge with { Y = 0 }) * 60 + new Vector3(0, -25, 0);
+        Player1.VehicleRigidbody!.Transform.SetPose(beyond, Quaternion.Identity);
+        game.Step();
+
+        EditTheTrack();
+        var target = TargetManager.Instance.GetTargetPosition();
+        Assert.InRange(road.Min(point => Vector3.Distance(point.MiddlePosition, target)), 0, 1);
+
+        // Back from the editor the car stands where the race began, behind the start line: it drives the lap again.
+        game.Click(FieldNames.ContinueToTestTrackButton);
+        game.Hold(Key.W);
+        game.Run(4);
+        game.Release(Key.W);
+        var again = Player1.RaceCheckpointsCrosser!;
+        Assert.Equal(1, again.LapIndex);
+        Assert.Equal(1, again.TargetedCheckpointIndex);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    [Fact]
     public void ADeletedTargetPassesToTheNextCheckpoint()
     {
         StartRacing();

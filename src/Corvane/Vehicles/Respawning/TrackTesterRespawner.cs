@@ -9,6 +9,9 @@ public sealed class TrackTesterRespawner
 
     public int CrossedCheckpointIndex { get; set; }
 
+    /// <summary>Whether the pose is where player 1 stood when the race began, behind the start line.</summary>
+    public bool IsTheStartingPose { get; private set; }
+
     public RespawnData? GetRespawnData() => _editRespawnData;
 
     public void OnInitRace()
@@ -16,6 +19,7 @@ public sealed class TrackTesterRespawner
         _editRespawnData = null;
         CrossedCheckpointIndex = 0;
         StoreEditRespawnDataVehicleData();
+        IsTheStartingPose = true;
     }
 
     public void StoreCrossedCheckpointData(int index) => CrossedCheckpointIndex = index;
@@ -29,6 +33,7 @@ public sealed class TrackTesterRespawner
             return;
         CrossedCheckpointIndex = Math.Max(crossedCheckpointIndex, 0);
         StoreElementData(checkpointElement);
+        IsTheStartingPose = false;
     }
 
     public void StoreEditRespawnDataVehicleData()

@@ -7,6 +7,7 @@ public sealed partial class RaceEditSwitcher
     private readonly Dictionary<VehicleManager, int> _targetedCheckpointIds = [];
     private List<int> _checkpointIdsBeforeEditing = [];
     private Progress? _player1Progress;
+    private bool _isBackOnTheGrid;
 
     private readonly record struct MarkerPose(Vector3 Position, Quaternion Rotation, Vector3 Scale);
 
@@ -61,9 +62,18 @@ public sealed partial class RaceEditSwitcher
                 crosser.EndOfRaceData = progress.EndOfRaceData;
                 RaceManager.Instance.RaceUIMB.SetLapIndex(1, crosser.LapIndex);
             }
+            if (vehicle == player1 && _isBackOnTheGrid)
+            {
+                // Behind the start line, the lap is driven again from it: heading for the line, the car would
+                // otherwise end its lap there without the rest of it, as if it had driven all the way round.
+                crosser.ReachedTrackpointIndex1_ForRanking = 0;
+                crosser.InitTargetedCheckpointIndex(1);
+                continue;
+            }
             var targeted = _targetedCheckpointIds.GetValueOrDefault(vehicle, 0);
             crosser.InitTargetedCheckpointIndex(GetNewCheckpointIndex(targeted));
         }
+        _isBackOnTheGrid = false;
         _targetedCheckpointIds.Clear();
         _player1Progress = null;
     }

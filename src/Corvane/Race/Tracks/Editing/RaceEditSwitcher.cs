@@ -12,6 +12,9 @@ public sealed partial class RaceEditSwitcher
     private Vector3 _vehiclePosition;
     private bool _vehiclePositionSaved;
 
+    // Where the editor's view opens: at the vehicle, or over the road when the vehicle had left it far behind.
+    private Vector3 _viewPosition;
+
     public static RaceEditSwitcher Instance => field ??= new();
 
     public bool IsEditingRace { get; private set; }
@@ -49,7 +52,10 @@ public sealed partial class RaceEditSwitcher
         StoreRaceState();
         StoreVehiclePosition();
         if (_vehiclePositionSaved)
+        {
+            _viewPosition = OnTheRoadNear(_vehiclePosition);
             SelectWhatLayUnderTheVehicle();
+        }
         RemoveVehicleAndDriver();
         SelectedElements.Instance.DeselectSelectedElements();
         ToolModeSelector.Instance.SetMouseMode(forceSetMouseMode: true);
@@ -58,7 +64,7 @@ public sealed partial class RaceEditSwitcher
         InGameUIHandler.Instance.RefreshAllFieldsVisibility();
         if (_vehiclePositionSaved)
             SetViewCenterCommandFactory.Instance.CreateCenterViewFromPosition(
-                _vehiclePosition,
+                _viewPosition,
                 onlySetTarget: true,
                 smooth: false
             );
@@ -122,6 +128,24 @@ public sealed partial class RaceEditSwitcher
             element.Select(setShape: true, setColor: true, assignAsCurrentElementId: true);
         NavigationSwitcher.Instance.SetRotateAroundTargetNavigationIfNotYet();
         SelectedElements.Instance.DeselectSelectedElements();
+    }
+
+    /// <summary>
+    /// The vehicle's place, unless it had left the road far behind: one fallen off the track, into the empty space
+    /// below it, would give a view with nothing to edit. The middle of the road nearest it, across the ground, is
+    /// where it left the track.
+    /// </summary>
+    private static Vector3 OnTheRoadNear(Vector3 position)
+    {
+        var race = RaceManager.Instance;
+        var reach = TestDataMB.Instance.RespawnMaxDistance;
+        if (race.TrackPoints.Count == 0 || race.IsPositionNearTrack(position, reach * reach, out _))
+            return position;
+        return race
+            .TrackPoints.MinBy(point =>
+                new Vector2(point.MiddlePosition.X - position.X, point.MiddlePosition.Z - position.Z).LengthSquared()
+            )!
+            .MiddlePosition;
     }
 
     private static void RemoveVehicleAndDriver()
@@ -193,6 +217,7 @@ public sealed partial class RaceEditSwitcher
 
     private void RebuildVehicleAndCharacter()
     {
+        _isBackOnTheGrid = false;
         var instantiator = RaceModelsInstantiator.Instance;
         if (
             !instantiator.CreatePlayerVehicle(out var vehicle, 1)
@@ -211,10 +236,12 @@ public sealed partial class RaceEditSwitcher
                 return;
             }
             // Without a restart pose, the vehicle starts again from its place on the grid.
-            if (TrackTesterRespawner.Instance.GetRespawnData() is { } restart)
+            var restart = TrackTesterRespawner.Instance.GetRespawnData();
+            if (restart is not null)
                 top.GameObject1.Transform.SetPose(restart.Position, restart.Rotation);
             else
                 vehicleManager.ResetVehicleToStartPositionAndAngle();
+            _isBackOnTheGrid = restart is null || TrackTesterRespawner.Instance.IsTheStartingPose;
             top.Activate();
             // As at GO: the vehicle falls and drives, the camera follows it and the HUD is back.
             vehicleManager.ActivateTensorAndGravity(true);
