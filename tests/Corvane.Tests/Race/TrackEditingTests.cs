@@ -242,6 +242,38 @@ public sealed class TrackEditingTests
         Assert.Equal([first.id], Order.GetCheckpointsAndWaypointsElementIdsOrderedByIndex());
     }
 
+    /// <summary>
+    /// A marker made of a model is an invisible group that shows only through its pieces: its copy and its frame take
+    /// the pieces along, and the copy comes right after its source on the track.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACopyOrAFrameOfAMarkerMadeOfAModelTakesItsPiecesAlong(bool asAFrame)
+    {
+        using var game = InRaceTrack();
+        var a = Marker(game, new(0, 1, 0), CategoryType.Checkpoints);
+        var group = game.Build.Shape(PrefabType.Invisible, new(0, 1, 10));
+        game.Build.Cube(new(0, 1, 10), group);
+        game.Build.Shape(PrefabType.Ball, new(0, 1.5f, 10), group);
+        CheckpointsLineRenderer.Instance.InsertedIndex = int.MaxValue;
+        Recategorise(group, CategoryType.Checkpoints);
+        var before = game.Elements;
+
+        game.Select(group);
+        if (asAFrame)
+            game.AddAFrameToTheSelection();
+        else
+            game.CopyTheSelection();
+        game.Run(0.5f);
+
+        Assert.Empty(game.TakeErrors());
+        var copy = Assert.Single(game.Elements.Except(before), element => element.IsACheckpoint());
+        Assert.True(copy.IsInvisiblePrefab);
+        Assert.Equal([PrefabType.Cube, PrefabType.Ball], copy.GetActiveChildren().Select(piece => piece.PrefabType));
+        Assert.Equal([a.id, group.id, copy.id], Order.GetCheckpointsAndWaypointsElementIdsOrderedByIndex());
+    }
+
     /// <summary>Places the shipped track from the shelf, and answers one of its checkpoints, a piece of that model.</summary>
     private static GeneratedElement PlaceTheShelfTrack(GameDriver game)
     {

@@ -58,7 +58,9 @@ public sealed partial class ElementsDuplicator
                 )
                     continue;
                 top ??= copy;
-                if (!withChildren || copy.IsAUIElement())
+                // A track marker goes without what hangs under it, unless it is an invisible group: a marker made of a
+                // model shows only through its pieces, and a copy without them would be an empty box.
+                if (!withChildren || (copy.IsAUIElement() && !copy.IsInvisiblePrefab))
                     continue;
                 foreach (var child in ParentChildAccess.Instance.GetActiveChildren(next.Source.Id))
                     if (!child.IsADuplicate && met.Add(child))
