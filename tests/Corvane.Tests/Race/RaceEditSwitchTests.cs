@@ -434,6 +434,43 @@ public sealed class RaceEditSwitchTests : IDisposable
         Assert.True(driver.isRemoved);
     }
 
+    /// <summary>
+    /// The player's own driver, emptied or deleted while the track is edited, gives way to the default driver when the
+    /// race goes on; it could not be made, and the race went on with a car that nobody drove.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnOwnDriverEmptiedOrDeletedWhileEditingGivesWayToTheDefaultOne(bool emptied)
+    {
+        Assert.True(game.SaveDirectly("My Driver"));
+        RaceConfigurationMB.Instance.PrepareSelectModel(RaceSelectedModelType.Driver, 1);
+        RaceConfigurationMB.Instance.OnModelSelected(1, "My Driver", false, null, true);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        StartRacing();
+        game.Run(1);
+        Assert.Equal("My Driver", Player1.CharacterTopElement?.ModelName);
+
+        EditTheTrack();
+        if (emptied)
+            DataSaver.ExportDataToFile("My Driver", new SavedData { Ges = [], DataVersion = 4 });
+        else
+            File.Delete(CreationFileNamesAccessor.GetCreationPath("My Driver"));
+        game.Click(FieldNames.ContinueToTestTrackButton);
+        game.Run(1);
+
+        Assert.Equal(
+            emptied ? QuestionTag.NoElementMessage : QuestionTag.ErrorDuringLoading,
+            ScenesManager.Instance.QuestionsMessagesManager.CurrentQuestionTag
+        );
+        Assert.True(RaceManager.Instance.IsRacing);
+        var driver = RaceDefaultData.GetDefaultModelName(RaceSelectedModelType.Driver);
+        Assert.Equal(driver, RaceConfigurationMB.Instance.GetRaceData().DriverName);
+        Assert.Equal(driver, Player1.CharacterTopElement?.ModelName);
+        Assert.True(Player1.VehicleTopElement!.GameObject1.IsActiveInHierarchy);
+        Assert.Empty(game.TakeErrors());
+    }
+
     /// <summary>The same sections with a point added halfway to each next point of the line.</summary>
     private static (List<Vector3> Path, List<List<Vector3>> Sections) Halved(List<List<Vector3>> sections)
     {

@@ -218,6 +218,11 @@ public sealed partial class RaceEditSwitcher
     private void RebuildVehicleAndCharacter()
     {
         _isBackOnTheGrid = false;
+        // The player's own car or driver may have been emptied or deleted while the track was edited: as at the start
+        // of a race, the player is told and the default takes its place, else the race went on with nobody at the wheel.
+        var setUp = RaceConfigurationMB.Instance;
+        setUp.CheckModelExistsReplaceIfNot(RaceSelectedModelType.Vehicle, 1);
+        setUp.CheckModelExistsReplaceIfNot(RaceSelectedModelType.Driver, 1);
         var instantiator = RaceModelsInstantiator.Instance;
         if (
             !instantiator.CreatePlayerVehicle(out var vehicle, 1)
