@@ -30,7 +30,30 @@ public sealed class FirstRunTests
         game.StartAfresh();
         game.Launch(nameof(GameType.Domino));
         game.WaitUntilLoaded();
+        Assert.Single(game.Elements);
         AssertNothingOver("second launch");
+    }
+
+    [Fact]
+    public void ANewChainFromTheMenuOfAReturningNewcomerAlsoBeginsWithNothingOverIt()
+    {
+        using var game = ANewcomerInDominos();
+        game.Click("CreateElementButton");
+        game.Run(0.5f);
+        // Back another day, to the chain as it was, for a first new model in this run of the game.
+        game.Quit();
+        game.StartAfresh();
+        game.Launch(nameof(GameType.Domino));
+        game.WaitUntilLoaded();
+        Assert.Equal(2, game.Elements.Count);
+
+        game.UseMenu("MenuNew", "MenuNewModel");
+        if (ScenesManager.Instance.IsInMessageBox())
+            game.Answer(AnswerSide.RightAnswer);
+        game.Run(1);
+
+        Assert.Single(game.Elements);
+        AssertNothingOver("new chain");
     }
 
     private static void AssertNothingOver(string when)

@@ -209,6 +209,48 @@ public sealed class GameScreenTests : EditingTest
         }
     }
 
+    // A notice or a lesson's caption often speaks of the panel that has just opened: it leaves the panel's heading in
+    // sight, beside the panel where there is room, else below it, and comes back to the middle once the panel closes.
+    [Theory]
+    [InlineData(FieldNames.ColorParameterButtonR, 1280, 720)]
+    [InlineData(FieldNames.ShowPrefabsButtonR, 1280, 720)]
+    [InlineData(FieldNames.ShowPrefabsButtonR, 1920, 1080)]
+    [InlineData(FieldNames.ColorParameterButtonR, 720, 1280)]
+    [InlineData(FieldNames.ShowPrefabsButtonR, 720, 1280)]
+    public void NoticesAndCaptionsLeaveAnOpenPanelsHeadingInSight(string opener, int width, int height)
+    {
+        Game.Resize(width, height);
+        Game.Click(opener);
+        Game.Run(0.5f);
+        var panel =
+            opener == FieldNames.ShowPrefabsButtonR
+                ? ScenesManager.Instance.InGameManagerMB.PrefabsPanel.Require<UiRect>()
+                : ScenesManager.Instance.InGameManagerMB.ColorPickerPanel.Transform.Children[0].Owner.Require<UiRect>();
+        Assert.True(panel.Owner.IsActiveInHierarchy);
+        var notice = SceneParts.Get<InfoManagerMB>().Popups[2].Card.Rect;
+        var player = SceneParts.Get<AnimationPlayerMB>();
+        var caption = player.AnimHelpTextGO!.Require<UiRect>();
+
+        PopupManager.Instance.DisplayPopupMessage("Try this:\nTap a colour, or a shape, to take it.", 10, 2);
+        player.DisplayHelpAnimationText("Tap the colour that you like.");
+        Game.Run(0.2f);
+
+        var window = new Rect(Vector2.Zero, Screen.Size);
+        foreach (var shown in (UiRect[])[notice, caption])
+        {
+            var place = $"{shown.Owner.Name} at {shown.ScreenRect} by {panel.ScreenRect}";
+            Assert.False(shown.ScreenRect.Overlaps(panel.ScreenRect), place);
+            Assert.True(window.Contains(shown.ScreenRect.Min) && window.Contains(shown.ScreenRect.Max), place);
+        }
+
+        Game.Click(opener == FieldNames.ShowPrefabsButtonR ? FieldNames.CloseShapesPanelButton : opener);
+        Game.Run(0.2f);
+        Assert.False(panel.Owner.IsActiveInHierarchy);
+        foreach (var shown in (UiRect[])[notice, caption])
+            Assert.Equal(Screen.Size.X / 2, shown.ScreenRect.Center.X, 1);
+        player.HideHelpAnimationText();
+    }
+
     // A shape low on the left of the view brings its boxes down to the creation's name in the corner.
     [Fact]
     public void NumberBoxesStayOffTheCreationsName()

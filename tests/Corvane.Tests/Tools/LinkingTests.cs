@@ -194,8 +194,6 @@ public class LinkingTests
         game.WaitUntilLoaded();
         if (ColorPicker.isOpen)
             game.Click(FieldNames.CloseColorPickerPanelButton);
-        // The help of a new start shows the tools a few at a time.
-        TutoHelpMB.Instance.CloseHelp();
         var first = Assert.Single(game.Elements);
         var part = game.Build.Cube(new(0, 3, 0), first);
         Assert.True(ParentingManager.Instance.IsParentReaction);

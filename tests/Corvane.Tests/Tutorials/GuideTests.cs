@@ -124,6 +124,26 @@ public sealed class GuideTests
         Assert.Equal(before, game.Reach(next));
     }
 
+    /// <summary>The automatic build shows its speed: Play, now Stop, stays under the pointer that pressed it.</summary>
+    [Fact]
+    public void PlayStaysUnderThePointerWhenTheBuildShowsItsSpeed()
+    {
+        using var game = GuideAt(2);
+        var play = Guide.Widgets!.PlayStopButton;
+        var before = game.Reach(play);
+
+        game.Click(play);
+        game.Run(0.5f);
+        Assert.True(AutoBuilderMB.IsBuilding);
+        Assert.True(Builder.AnimationSpeedSliderGO!.IsActiveInHierarchy);
+        Assert.Equal(before, game.Reach(play));
+
+        game.Click(play);
+        game.Run(0.5f);
+        Assert.False(AutoBuilderMB.IsBuilding);
+        Assert.Equal(before, game.Reach(play));
+    }
+
     [Fact]
     public void TheStepSpeaksTheLanguageChosenDuringTheRebuild()
     {

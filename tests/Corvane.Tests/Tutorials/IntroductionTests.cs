@@ -134,6 +134,42 @@ public sealed class IntroductionTests
         Assert.True(SceneFields.Find(FieldNames.JumpButton)?.IsActiveInHierarchy);
     }
 
+    // The creatures that the step gathers walk on: a tap on the ground beside one, where it stood a moment before, is
+    // a tap on it.
+    [Fact]
+    public void InTheStepOfTheCreaturesATapBesideOneTakesIt()
+    {
+        const float aside = 48;
+        using var game = StartedIntroduction();
+        for (int step = 0; step < (int)UnlockAction.SelectACharacterOrAnimal; step++)
+            Tools.UnlockNextTool(0, false);
+        game.Run(5);
+        Assert.True(ToolModeTester.Instance.IsInNavigateByClickMode());
+        var player = CurrentCharacterManager.Instance.GetCurrentMainCharacterId();
+        var window = new Rect(Vector2.Zero, Screen.Size);
+
+        var (creature, point) = ItemsManager
+            .Instance.GetMovingItems()
+            .Where(item => item.Id != player && item.IsACharacterOrAnimal())
+            .SelectMany(item =>
+                item.GetPosition(out var place)
+                    ? Offsets().Select(offset => (item.Id, Point: game.ScreenPointOf(place) + offset))
+                    : []
+            )
+            .First(each => window.Contains(each.Point) && OnTheGround(each.Point));
+        game.Click(point);
+        game.Run(1);
+
+        Assert.Equal(creature, CurrentCharacterManager.Instance.GetCurrentMainCharacterId());
+        Assert.Equal((int)UnlockAction.PaintMode, Tools.UnlockedFieldIndex);
+
+        IEnumerable<Vector2> Offsets() => [new(aside, 0), new(-aside, 0), new(0, aside), new(0, -aside)];
+
+        static bool OnTheGround(Vector2 point) =>
+            TouchedObjectHelper.IsOnFloorOrElement(point, out var hit)
+            && TouchedObjectHelper.GetOwner(hit).Layer == Constants.FloorLayerId;
+    }
+
     [Fact]
     public void TheCreaturesMadeForAStepWalkSoTheNextStepDoesNotMakeMore()
     {

@@ -146,6 +146,34 @@ public sealed class TutorialLevelsTests
         Assert.Equal(1, button.Symbol.Color.A);
     }
 
+    // Between lessons the next lesson's tool shows on the tool bar, though the level keeps it back until its lesson
+    // is watched, and a press on it plays that lesson; the tool of the lesson after it stays hidden.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void BetweenLessonsTheNextLessonsToolShowsAndPlaysItsLesson(int level)
+    {
+        using var game = GameDriver.InWorkshop();
+        game.UseMenu("MenuHelp", "MenuTutorial");
+        game.WaitUntilLoaded();
+        var levels = HelpTutoFieldDisplayer.Instance;
+        for (var i = 0; i < level; i++)
+            levels.IncrementTutoLevelIndex();
+        game.Run(1);
+        var next = FieldOfLesson(level + 1);
+        var afterIt = FieldOfLesson(level + 2);
+        Assert.True(HelpTutoFieldDisplayer.GetFieldMinimumLevelNumber(next) > level);
+
+        Assert.False(InGameUIHandler.Instance.GetButton(afterIt)?.IsLive ?? false, afterIt);
+        game.Click(game.FindButton(next));
+        Assert.True(AnimationPlayer.Instance.IsPlayingOrPreparingAnimation);
+        Assert.Equal(level + 1, SceneParts.Get<AnimationControllerMB>().CurrentAnimationIndex);
+
+        static string FieldOfLesson(int index) =>
+            ButtonsManager.GetFieldName(HelpAnimationsManager.Instance.GetAnimation(index).ButtonId);
+    }
+
     [Fact]
     public void TheNextLessonsButtonSpeaksTheLanguageChosenDuringTheTutorial()
     {

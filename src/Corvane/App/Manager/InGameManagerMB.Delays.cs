@@ -62,7 +62,8 @@ public sealed partial class InGameManagerMB
     private static void CreateFirstElement()
     {
         // Help opened meanwhile on the empty creation has made the first shape already; a second would hide in it.
-        if (!GeneratedElementsManager.Instance.AnyActiveElement())
+        // The create tool's rotation helper, which the dominos game may have made already, is no shape of the creation.
+        if (!GeneratedElementsManager.Instance.HasActiveElements())
             OutOfGameActionsManager.Instance.CreateFirstElement();
         if (GamesManager.Instance.IsDominoGame)
         {

@@ -30,9 +30,8 @@ public sealed class DominosGameInitializer
         OutOfGameActionsManager.Instance.AfterSaveActionNewModelFromMenu();
         ScenesManager.Instance.ShowInGameScene(false);
         // The picker, opened while the scene woke and handed on from tool to tool, would stand over the first
-        // domino, and so would the creation game's help, which a new model opens for a newcomer and which speaks of
-        // that game's tools; the chain begins with nothing over it, as a chain that comes back does. Help is still
-        // a touch of its button away.
+        // domino, and so would the creation game's help, which speaks of that game's tools; the chain begins with
+        // nothing over it, as a chain that comes back does. Help is still a touch of its button away.
         ColorPickerOpenerCloser.Instance.CloseColorPickerUIForGood();
         TutoHelpMB.Instance.CloseHelp();
     }

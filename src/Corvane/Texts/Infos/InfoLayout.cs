@@ -4,6 +4,7 @@ namespace Corvane.Texts.Infos;
 public static class InfoLayout
 {
     private const float MaxWidth = 640;
+    private const float PopupFromTop = 112;
 
     public static Color BoxColor => new(0.16f, 0.16f, 0.16f, 0.84f);
 
@@ -12,8 +13,8 @@ public static class InfoLayout
         // On a canvas that is never hidden, so that its timers run on every screen.
         var notices = UiCanvas.Create("Popups", UiOrder.Notice);
         var info = notices.Owner.Add<InfoManagerMB>();
-        info.Popups[0] = AddPopup(notices, "MessageText", Icon.CheckCircle, Theme.Go);
-        info.Popups[2] = AddPopup(notices, "MessageText2", Icon.Lightbulb, Theme.Warning);
+        info.Popups[0] = AddPopup(game.Screen, notices, "MessageText", Icon.CheckCircle, Theme.Go);
+        info.Popups[2] = AddPopup(game.Screen, notices, "MessageText2", Icon.Lightbulb, Theme.Warning);
         AddInfoLine(game.Screen, info);
     }
 
@@ -56,16 +57,24 @@ public static class InfoLayout
         }
     }
 
-    private static (UiComponent, UiText) AddPopup(UiCanvas canvas, string name, Icon icon, Color color)
+    private static (UiComponent, UiText) AddPopup(
+        GameScreen screen,
+        UiCanvas canvas,
+        string name,
+        Icon icon,
+        Color color
+    )
     {
         var card = canvas
             .Bar(Theme.WideGap)
             .Padded(Theme.WideGap)
             .AtMost(MaxWidth)
-            .At(Anchor.Top, y: 112)
+            .At(Anchor.Top, y: PopupFromTop)
             .ClickThrough()
             .Named(name)
             .Hidden();
+        // What it says is often about the panel that has just opened: it leaves the panel's title in sight.
+        card.EachFrame(() => screen.KeepNoticeOffPanels(card.Rect, MaxWidth, PopupFromTop));
         card.Badge(icon, color);
         return (card, card.Paragraph().Bolded());
     }

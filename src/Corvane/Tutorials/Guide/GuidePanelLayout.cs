@@ -37,7 +37,10 @@ public static class GuidePanelLayout
         row.IconButton(Icon.HelpCircle, guide.DisplayInstructions, Button).Named("UserGuideInstructions");
         row.IconButton(Icon.Close, guide.StopUsingUserGuide, Button).Accented(Theme.Danger).Named("UserGuideClose");
 
+        // The speed of the automatic build comes above the steps: the panel grows upwards from the tool bar, and
+        // Play, which becomes Stop, stays under the pointer that pressed it.
         var speed = panel.Row(Theme.Gap).Named("AutoBuildSpeed");
+        speed.Transform.SiblingIndex = 0;
         speed.Symbol(Icon.Speedometer).Tinted(Theme.Purple);
         speed
             .Slider(

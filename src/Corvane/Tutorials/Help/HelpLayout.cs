@@ -11,7 +11,6 @@ public static class HelpLayout
     private const float LessonPicture = 72;
     private const float InfoBoxWidth = 533;
     private const float InfoBoxHeight = 79;
-    private const float CaptionWidth = 560;
 
     private const float IndicatorBorder = 6;
     private const float InfoLineHeight = 32;
@@ -194,7 +193,7 @@ public static class HelpLayout
         var caption = captions
             .Card(0)
             .Padded(new Insets(20, 12))
-            .AtMost(CaptionWidth)
+            .AtMost(AnimationPlayerMB.CaptionWidth)
             .At(Anchor.Top, 0, AnimationPlayerMB.CaptionFromTop);
         caption.Named("AnimHelpText").OnCard(Theme.Ink);
         player.AnimHelpText = caption.Words().FontSized(Theme.HeadingSize).Bolded().Tinted(Color.White);

@@ -54,7 +54,7 @@ public sealed class HelpTutoNextButtonHighlighter
         var lessons = HelpAnimationsManager.Instance;
         if (next >= lessons.Count)
             return;
-        InGameUIHandler.Instance.DisplayButton(NextLessonsField(next), true);
+        InGameUIHandler.Instance.DisplayNextLessonsButton(NextLessonsField(next));
         SetIconAlpha(IconAlpha(Math.Clamp(counter.Count / MaxCount, 0, 1)));
     }
 

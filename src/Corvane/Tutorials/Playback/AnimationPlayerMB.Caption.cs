@@ -12,6 +12,9 @@ public sealed partial class AnimationPlayerMB
     /// <summary>How far the caption stands from the top of the screen, in canvas units.</summary>
     public const float CaptionFromTop = 96;
 
+    /// <summary>The caption's greatest width, in canvas units.</summary>
+    public const float CaptionWidth = 560;
+
     // Between the caption and the lesson's bar when it stands low, in canvas units.
     private const float CaptionAboveBar = 16;
 
@@ -25,7 +28,22 @@ public sealed partial class AnimationPlayerMB
 
     private UiRect? CaptionRect => AnimHelpTextGO?.Get<UiRect>();
 
-    protected override void LateUpdate() => KeepTheCaptionClearOfTheHand();
+    protected override void LateUpdate()
+    {
+        KeepTheCaptionClearOfTheHand();
+        KeepTheCaptionOffPanels();
+    }
+
+    // A lesson opens panels and speaks of them: its caption leaves their titles in sight.
+    private void KeepTheCaptionOffPanels()
+    {
+        if (AnimHelpTextGO is { IsActiveInHierarchy: true } && CaptionRect is { } caption)
+            ScenesManager.Instance.InGameManagerMB.Screen.KeepNoticeOffPanels(
+                caption,
+                CaptionWidth,
+                isCaptionLow ? null : CaptionFromTop
+            );
+    }
 
     private void KeepTheCaptionClearOfTheHand()
     {

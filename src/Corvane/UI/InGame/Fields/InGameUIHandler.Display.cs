@@ -16,9 +16,18 @@ public sealed partial class InGameUIHandler
         DisplayField(uiElementToDisplay, shouldBeDisplayed);
 
     /// <summary>Shows or hides a field, as far as the moment and its own rule allow.</summary>
-    public void DisplayField(string uiFieldName, bool shouldBeDisplayed)
+    public void DisplayField(string uiFieldName, bool shouldBeDisplayed) =>
+        DisplayField(uiFieldName, shouldBeDisplayed, aheadOfItsLevel: false);
+
+    /// <summary>
+    /// Shows the button of the tutorial's next lesson, which the level keeps back until that lesson is watched: it is
+    /// the way on to the lesson. The moment and the button's other rules still apply.
+    /// </summary>
+    public void DisplayNextLessonsButton(string fieldName) => DisplayField(fieldName, true, aheadOfItsLevel: true);
+
+    private void DisplayField(string uiFieldName, bool shouldBeDisplayed, bool aheadOfItsLevel)
     {
-        if (SkipField(uiFieldName))
+        if (SkipField(uiFieldName, aheadOfItsLevel))
             return;
         bool requested =
             shouldBeDisplayed
@@ -48,7 +57,9 @@ public sealed partial class InGameUIHandler
         }
     }
 
-    public bool SkipField(string uiFieldName)
+    public bool SkipField(string uiFieldName) => SkipField(uiFieldName, aheadOfItsLevel: false);
+
+    private bool SkipField(string uiFieldName, bool aheadOfItsLevel)
     {
         // The kinematic buttons come and go with their panel.
         if (uiFieldName == FieldNames.NoButton || ButtonsLists.Kinematics.Contains(uiFieldName))
@@ -57,7 +68,7 @@ public sealed partial class InGameUIHandler
             throw new KeyNotFoundException($"UIelements does not contain '{uiFieldName}'");
         return skippedFieldnames.Contains(uiFieldName)
             || UIFieldsNames.GetSkippedButtons().Contains(uiFieldName)
-            || !HelpTutoFieldDisplayer.Instance.CanBeDisplayed(uiFieldName);
+            || (!aheadOfItsLevel && !HelpTutoFieldDisplayer.Instance.CanBeDisplayed(uiFieldName));
     }
 
     public bool GetShouldBeDisplayedBasedOnTimeOrHelpmode(string uiFieldName, bool shouldBeDisplayed)

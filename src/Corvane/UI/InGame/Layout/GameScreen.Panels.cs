@@ -6,6 +6,9 @@ public sealed partial class GameScreen
     /// <summary>A panel is never squeezed below this, even where the controls round it leave less.</summary>
     private const float ShortestPanel = 240;
 
+    /// <summary>A notice beside a panel is never narrower than this; where there is less room it goes below.</summary>
+    private const float NarrowestNotice = 280;
+
     private readonly List<UiRect> leftPanels = [];
     private readonly List<UiRect> rightPanels = [];
 
@@ -58,6 +61,60 @@ public sealed partial class GameScreen
 
         card.At(onRight ? Anchor.TopRight : Anchor.TopLeft, onRight ? BesideTools : left, canvas.Y - top);
         return (left, top);
+    }
+
+    /// <summary>
+    /// Keeps a notice that stands in the middle of the window out from under the side panels that are open, so that it
+    /// hides no panel's title: it narrows to the room left between them and stands in the middle of it. Where that room
+    /// is too narrow, a notice near the top goes below the panels instead, at its full width.
+    /// </summary>
+    /// <param name="widest">The notice's own greatest width.</param>
+    /// <param name="fromTop">Where a notice pinned to the top stands with no panel in its way; none for a notice
+    /// that keeps its height, which only moves sideways.</param>
+    public void KeepNoticeOffPanels(UiRect notice, float widest, float? fromTop)
+    {
+        var canvas = UiCanvas.Size;
+        var height = Box(notice).Height;
+        var top = fromTop is { } y ? canvas.Y - y : Box(notice).Max.Y;
+        var (left, right, below) = (Edge, canvas.X - Edge, fromTop ?? 0);
+        foreach (var (panel, onRight) in OpenPanels())
+        {
+            below = Math.Max(below, canvas.Y - panel.Min.Y + Theme.Gap);
+            if (panel.Min.Y >= top || panel.Max.Y <= top - height)
+                continue;
+            if (onRight)
+                right = Math.Min(right, panel.Min.X - Theme.Gap);
+            else
+                left = Math.Max(left, panel.Max.X + Theme.Gap);
+        }
+
+        var width = Math.Min(widest, right - left);
+        var (shift, fitsBeside) = (0f, width >= NarrowestNotice);
+        if (fitsBeside)
+        {
+            // It stays in the middle of the window while that leaves it clear of the panels.
+            var half = Math.Min(notice.Width, width) / 2;
+            if (canvas.X / 2 - half < left || canvas.X / 2 + half > right)
+                shift = (left + right - canvas.X) / 2;
+        }
+        else
+            width = widest;
+        if (Math.Abs(notice.MaxSize.X - width) > 0.5f)
+            notice.MaxSize = new(width, notice.MaxSize.Y);
+        var place = notice.AnchoredPosition;
+        if (fromTop is { } standing)
+            place.Y = -(fitsBeside || below <= standing ? standing : below);
+        notice.AnchoredPosition = new(shift, place.Y);
+    }
+
+    private IEnumerable<(Rect Box, bool OnRight)> OpenPanels()
+    {
+        foreach (var panel in leftPanels)
+            if (Shown(panel) is { } box)
+                yield return (box, false);
+        foreach (var panel in rightPanels)
+            if (Shown(panel) is { } box)
+                yield return (box, true);
     }
 
     private (int Open, Vector2 Window) lastRoom;
