@@ -8,6 +8,8 @@ public sealed partial class SceneObject
     /// <summary>The object's components, in the order they were added.</summary>
     public ReadOnlySpan<Component> Components => components;
 
+    internal Component[] ComponentList => components;
+
     /// <summary>Adds a new component; <paramref name="setUp"/> runs before its awake step.</summary>
     public T Add<T>(Action<T>? setUp = null)
         where T : Component, new()

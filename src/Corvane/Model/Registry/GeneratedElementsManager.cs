@@ -160,7 +160,24 @@ public sealed partial class GeneratedElementsManager
         // A copy, made at its full size at once, so that the action may add and remove elements.
         var elements = GeneratedElementsDirectAccess.Values.ToList();
         for (var i = elements.Count - 1; i >= 0; i--)
+        {
+            FetchAhead(elements, i);
             action(elements[i]);
+        }
+    }
+
+    // A walk over every element, as clearing the scene makes, finds each element and its objects cold in memory: each is
+    // asked for some steps before it is reached, the element first, then its two objects once the element is near.
+    private static void FetchAhead(List<GeneratedElement> elements, int at)
+    {
+        const int ElementDistance = Prefetch.Distance + Prefetch.Distance / 4;
+        if (at >= ElementDistance)
+            Prefetch.Object(elements[at - ElementDistance]);
+        var (far, middle, near) = (At(Prefetch.Distance), At(Prefetch.Distance / 2), At(Prefetch.Distance / 4));
+        Prefetch.SceneObjects(far?.GameObject1, middle?.GameObject1, near?.GameObject1);
+        Prefetch.SceneObjects(far?.GameObject2, middle?.GameObject2, near?.GameObject2);
+
+        GeneratedElement? At(int steps) => at >= steps ? elements[at - steps] : null;
     }
 
     public void ExecuteOnInGameActiveElements(Action<GeneratedElement> action) =>

@@ -85,7 +85,12 @@ public sealed partial class DataLoader
         if (ModelAutoBuilder.IsUpdatingUserGuide)
             ElementEraser.ClearUserGuideGOs();
         if (creation.ReplacesScene)
+        {
             ResetScene();
+            // The reset dropped the steps that the last load had queued: its creation, every record of it, need not
+            // stay alive through this one's building, where a collection would have to move it.
+            lastQueuedStep = null;
+        }
         ApplyViewAndScenery(creation);
         if (!IsRewarding)
             ShowNames(creation);

@@ -5,7 +5,8 @@ public sealed class GOPooler
 {
     private const string TakenName = "Recycled";
 
-    private readonly Dictionary<PrefabType, Stack<SceneObject>> stacks = [];
+    // Used as stacks, the last given back taken first; lists, so that the next ones can be fetched ahead.
+    private readonly Dictionary<PrefabType, List<SceneObject>> stacks = [];
 
     // Each pooled object is marked as such, so that one given back twice is kept once. A set of them would be looked
     // up at each of the thousands of objects that a large creation gives back and takes again.
@@ -191,7 +192,7 @@ public sealed class GOPooler
             Strip<MeshView>(gameObject);
         if (!stacks.TryGetValue(kind, out var stack))
             stacks[kind] = stack = new();
-        stack.Push(gameObject);
+        stack.Add(gameObject);
     }
 
     public void RecycleBullet(SceneObject bulletGO, PrefabType prefabType) => Recycle(bulletGO, prefabType);
@@ -227,6 +228,9 @@ public sealed class GOPooler
         }
     }
 
+    private static SceneObject? Below(List<SceneObject> stack, int top, int steps) =>
+        top >= steps ? stack[top - steps] : null;
+
     private static bool HasPlainBox(PrefabType prefabType) =>
         prefabType is PrefabType.Cube or PrefabType.Plane or PrefabType.EmptyCube;
 
@@ -251,8 +255,17 @@ public sealed class GOPooler
         string name = TakenName
     )
     {
-        if (!stacks.TryGetValue(prefabType, out var stack) || !stack.TryPop(out var gameObject))
+        if (!stacks.TryGetValue(prefabType, out var stack) || stack.Count == 0)
             return null;
+        // Pooled objects have gone cold since they were given back, and a load takes them by the thousand.
+        var top = stack.Count - 1;
+        Prefetch.SceneObjects(
+            Below(stack, top, Prefetch.Distance),
+            Below(stack, top, Prefetch.Distance / 2),
+            Below(stack, top, Prefetch.Distance / 4)
+        );
+        var gameObject = stack[top];
+        stack.RemoveAt(top);
         (gameObject.IsPooled, pooledCount) = (false, pooledCount - 1);
         if (!gameObject.Exists())
         {
