@@ -49,7 +49,9 @@ public sealed partial class VehicleManager
         }
         if (!TestDataMB.Instance.SkipForcePosition)
             transform.SetPose(_vehicleRaceStartPosition, _vehicleRaceStartAngle);
-        VehicleRigidbody?.ResetInertia();
+        // Held there through the count-down with gravity on, the car would otherwise gather the speed of a long fall,
+        // shown on its speedometer and thrown at the ground at GO.
+        StopRigidBody();
         NearestWaypointIndex = 0;
     }
 
