@@ -60,7 +60,22 @@ public sealed partial class VehicleManager
             return;
         }
         body.UsesGravity = isOn;
+        if (isOn)
+            WeighIfShown(body);
         body.ResetInertia();
+    }
+
+    /// <summary>
+    /// A player's racing car is boarded while it is hidden, before it is shown on the grid, and a hidden model weighs
+    /// nothing: its body would keep the lightest mass of all and be thrown about by its own wheels. Once the car is
+    /// shown it weighs what a car boarded in view weighs, its model without the driver.
+    /// </summary>
+    private void WeighIfShown(RigidBody body)
+    {
+        if (VehicleTopElement is not { GameObject1.IsActiveInHierarchy: true })
+            return;
+        ComputeAndSetVehicleMass();
+        KinematicHelpers.UpdateMass(body, VehicleMassWithoutCharacter);
     }
 
     public void DeactivateTensorAndGravity() => ActivateTensorAndGravity(false);

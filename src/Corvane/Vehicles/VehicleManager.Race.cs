@@ -49,7 +49,13 @@ public sealed partial class VehicleManager
         }
         if (!TestDataMB.Instance.SkipForcePosition)
             transform.SetPose(_vehicleRaceStartPosition, _vehicleRaceStartAngle);
-        VehicleRigidbody?.ResetInertia();
+        // Held there through the count-down with gravity on, a player's car would otherwise gather the speed of a long
+        // fall, shown on its speedometer and thrown at the ground at GO. The computer's racers are left to start as
+        // they always have, which their driving is worked out for.
+        if (IsAHumanPlayer)
+            StopRigidBody();
+        else
+            VehicleRigidbody?.ResetInertia();
         NearestWaypointIndex = 0;
     }
 

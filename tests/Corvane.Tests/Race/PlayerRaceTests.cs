@@ -1,0 +1,238 @@
+namespace Corvane.Tests.Race;
+
+/// <summary>
+/// Whole races driven by player 1 with the keys, as a child drives: the arrows held or let go, steering to a point a
+/// little ahead on the race's line and easing off before the bends.
+/// </summary>
+public sealed class PlayerRaceTests(ITestOutputHelper output)
+{
+    /// <summary>Seconds of race by which a careful player has done the three laps of any shipped track.</summary>
+    private const float FinishBound = 420;
+
+    /// <summary>Seconds between two looks at the road, about as often as a child moves a finger.</summary>
+    private const float LookInterval = 0.05f;
+
+    public static TheoryData<string> ShippedTracks => new(RaceTracksIdentifiersManager.OrderedTracks);
+
+    [Theory]
+    [MemberData(nameof(ShippedTracks))]
+    public void ThePlayersCarDrivenWithTheKeysFinishesThreeLapsOnItsWheels(string track)
+    {
+        using var game = StartRace(track, AIDifficulty.Intermediate);
+        var car = RaceVehiclesManager.Instance.Player1VehicleManager!;
+
+        // Held on the grid through the count-down, with gravity on for its last two seconds, the car stands still at GO.
+        Assert.InRange(car.Velocity.Length(), 0, 1);
+
+        var driver = new KeyboardDriver(game, car);
+        var (mostRoll, rollOvers, wasRolledOver) = (0f, 0, false);
+        game.WaitUntil(
+            () =>
+            {
+                driver.Look();
+                game.Run(LookInterval);
+                var roll = RollDegrees(car);
+                mostRoll = Math.Max(mostRoll, car.IsInTheAir ? 0 : roll);
+                var isRolledOver = car.IsUpsideDown();
+                rollOvers += isRolledOver && !wasRolledOver ? 1 : 0;
+                wasRolledOver = isRolledOver;
+                return car.IsRacerOver;
+            },
+            seconds: FinishBound
+        );
+        driver.LetGo();
+
+        var race = car.RaceCheckpointsCrosser!.EndOfRaceData;
+        output.WriteLine(
+            $"{track}: {car.VehicleModelName} {race.RaceDuration:0.0} s, place {race.Ranking}, most roll {mostRoll:0} degrees, {rollOvers} roll-overs, {driver.Rescues} rescues"
+        );
+        Assert.Equal(0, rollOvers);
+    }
+
+    /// <summary>The side of the road and the speed at which the player's car meets the square track's kerb.</summary>
+    [Theory]
+    [InlineData(KerbSide.Inner, 20)]
+    [InlineData(KerbSide.Inner, 30)]
+    [InlineData(KerbSide.Inner, 40)]
+    [InlineData(KerbSide.Outer, 20)]
+    [InlineData(KerbSide.Outer, 30)]
+    [InlineData(KerbSide.Outer, 40)]
+    public void ThePlayersCarMeetsTheKerbAtKartSpeedsAndStaysOnItsWheels(KerbSide side, float speed)
+    {
+        using var game = GameDriver.InARaceUnderWay();
+        game.Run(1);
+        var car = RaceVehiclesManager.Instance.Player1VehicleManager!;
+        var body = car.VehicleRigidbody!;
+
+        // Along the far straight, away from the other racers, turned towards one side of the road.
+        var line = RaceManager.Instance.TrackPoints;
+        var point = line[line.Count / 2 - 4];
+        var along = (line[line.Count / 2 - 3].MiddlePosition - point.MiddlePosition) with { Y = 0 };
+        var heading =
+            Quaternion.CreateFromAxisAngle(Vector3.Up, (side == KerbSide.Inner ? 1 : -1) * 0.6f)
+            * Quaternion.LookRotation(Vector3.Normalize(along));
+        // At the height at which it stood on the grid, which is as high as the road.
+        body.Transform.SetPose(point.MiddlePosition with { Y = body.Transform.Position.Y + 0.05f }, heading);
+        body.Velocity = heading * Vector3.Forward * (speed / CarControllerMB.MetresPerSecondToKph);
+        body.AngularVelocity = Vector3.Zero;
+        var mostRoll = 0f;
+        game.Hold(Key.Up);
+        for (var look = 0; look < 60; look++)
+        {
+            game.Run(LookInterval);
+            mostRoll = Math.Max(mostRoll, RollDegrees(car));
+        }
+        game.Release(Key.Up);
+
+        output.WriteLine($"{side} kerb at {speed} km/h: most roll {mostRoll:0} degrees");
+        Assert.False(car.IsUpsideDown());
+        Assert.InRange(mostRoll, 0, 30);
+    }
+
+    public enum KerbSide
+    {
+        Inner,
+        Outer,
+    }
+
+    /// <summary>The set-up of a racer who has been here before, on a track and at a level, up to GO.</summary>
+    private static GameDriver StartRace(string track, AIDifficulty difficulty)
+    {
+        var game = GameDriver.InRacing();
+        var setUp = RaceConfigurationMB.Instance;
+        if (setUp.GetTrackName() != track)
+        {
+            // Only the first track can be chosen until the others are won; a test takes another one directly.
+            setUp.GetModel(RaceSelectedModelType.Track).ModelName = track;
+            setUp.LoadRacingTrack();
+            game.Run(0.5f);
+            game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 60);
+        }
+        game.Click("StartRaceButton_Players");
+        game.Run(1);
+        RacerDataManager.Instance!.SetAIDifficulty((int)difficulty);
+        game.Click("StartRaceButton");
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace || RaceManager.Instance.IsRacing, seconds: 60);
+        game.Run(1);
+        if (!RaceManager.Instance.IsRacing)
+            RaceManager.Instance.RaceUIMB.ReadyToStartRaceButtonFromTestInputPanelAction();
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 30);
+        return game;
+    }
+
+    /// <summary>How far the car leans onto one side, whatever its slope along the road.</summary>
+    private static float RollDegrees(VehicleManager car) =>
+        MathF.Asin(Math.Clamp(Math.Abs(car.GetVehicleRightDirection().Y), 0, 1)) * Scalar.RadiansToDegrees;
+
+    /// <summary>Holds the arrow keys as a player would, from what can be seen of the road ahead.</summary>
+    private sealed class KeyboardDriver(GameDriver game, VehicleManager car)
+    {
+        /// <summary>Points of the line between the car and the point it steers to.</summary>
+        private const int SteerAhead = 4;
+
+        /// <summary>Points of the line over which a coming bend is looked for.</summary>
+        private const int BendAhead = 14;
+
+        /// <summary>Metres and degrees off the heading within which a racer counts as right in front.</summary>
+        private const float GiveWayDistance = 8;
+        private const float GiveWayAngle = 30;
+
+        /// <summary>Degrees off the aim within which the player holds neither arrow.</summary>
+        private const float AimSlack = 4;
+
+        private readonly List<TrackPoint> _line = RaceManager.Instance.TrackPoints;
+        private readonly HashSet<Key> _held = [];
+        private int _index = -1;
+        private float _stillSince = GameTime.Now;
+
+        public int Rescues { get; private set; }
+
+        public void Look()
+        {
+            var position = car.GetCurrentPosition();
+            _index = NearestPoint(position);
+            var aim = AngleTo(_line[(_index + SteerAhead) % _line.Count].MiddlePosition - position);
+            var steer =
+                aim > AimSlack ? Key.Left
+                : aim < -AimSlack ? Key.Right
+                : Key.None;
+            var allowed = Math.Min(BendSpeed(), SpeedBehindTheRacerAhead(position));
+            var pedal =
+                car.Speed < allowed ? Key.Up
+                : car.Speed > allowed + 10 ? Key.Down
+                : Key.None;
+            Hold(steer, pedal);
+
+            // Stuck, or lying on its side: the player asks to be put back, as the game suggests.
+            _stillSince = car.Speed > 3 ? GameTime.Now : _stillSince;
+            if (GameTime.Now - _stillSince > 3 || car.IsUpsideDown())
+            {
+                game.Hold(Key.R);
+                game.Run(0.1f);
+                game.Release(Key.R);
+                (_stillSince, Rescues) = (GameTime.Now, Rescues + 1);
+            }
+        }
+
+        public void LetGo() => Hold();
+
+        /// <summary>No faster than a racer close in front, so as not to climb onto it.</summary>
+        private float SpeedBehindTheRacerAhead(Vector3 position) =>
+            RaceVehiclesManager
+                .Instance.GetPlayingVehicles()
+                .Where(other =>
+                    other != car && Vector3.Distance(other.GetCurrentPosition(), position) < GiveWayDistance
+                )
+                .Where(other => Math.Abs(AngleTo(other.GetCurrentPosition() - position)) < GiveWayAngle)
+                .Select(other => other.Speed - 5)
+                .DefaultIfEmpty(float.MaxValue)
+                .Min();
+
+        /// <summary>Slower before a sharp bend; flat out on the straights.</summary>
+        private float BendSpeed()
+        {
+            var heading = Direction(_index);
+            var sharpest = 0f;
+            for (var ahead = 1; ahead < BendAhead; ahead++)
+                sharpest = Math.Max(sharpest, Math.Abs(Angle(heading, Direction(_index + ahead))));
+            return sharpest switch
+            {
+                > 60 => 30,
+                > 30 => 45,
+                > 15 => 60,
+                _ => 90,
+            };
+        }
+
+        private Vector3 Direction(int index) =>
+            _line[(index + 1) % _line.Count].MiddlePosition - _line[index % _line.Count].MiddlePosition;
+
+        /// <summary>The nearest point along the line from the last one, so that a crossing or a bridge does not confuse it.</summary>
+        private int NearestPoint(Vector3 position)
+        {
+            if (_index < 0 || Vector3.Distance(_line[_index].MiddlePosition, position) > 15)
+                return _line.IndexOf(_line.MinBy(point => Vector3.DistanceSquared(point.MiddlePosition, position))!);
+            return Enumerable
+                .Range(_index - 5, 20)
+                .Select(index => (index % _line.Count + _line.Count) % _line.Count)
+                .MinBy(index => Vector3.DistanceSquared(_line[index].MiddlePosition, position));
+        }
+
+        /// <summary>Positive to the left, in degrees, across the ground.</summary>
+        private float AngleTo(Vector3 offset) => Angle(car.GetVehicleForwardDirection(), offset);
+
+        private static float Angle(Vector3 from, Vector3 to) =>
+            MathF.Atan2(from.X * to.Z - from.Z * to.X, from.X * to.X + from.Z * to.Z) * Scalar.RadiansToDegrees;
+
+        private void Hold(params Key[] keys)
+        {
+            var wanted = keys.Where(key => key != Key.None).ToHashSet();
+            if (_held.Except(wanted).ToArray() is { Length: > 0 } released)
+                game.Release(released);
+            if (wanted.Except(_held).ToArray() is { Length: > 0 } pressed)
+                game.Hold(pressed);
+            _held.Clear();
+            _held.UnionWith(wanted);
+        }
+    }
+}
