@@ -58,9 +58,13 @@ public sealed partial class OutOfGameActionsManager
     public void NewModel()
     {
         NewStart(firstStart: false, showCategorySelectionScene: false, createFirstElement: true, resetCamera: true);
-        if (!wasHelpOpened)
+        // A new race track is left clear: the help's lessons are the creation game's, and they would cover the
+        // track before its first marker. The newcomer's first model in the creation game still gets them.
+        if (!wasHelpOpened && !GamesManager.Instance.IsRacingGame)
+        {
             GameController.ShowHelpIfNewUser();
-        wasHelpOpened = true;
+            wasHelpOpened = true;
+        }
         ConfigurationManager.Instance.Configuration.ResetPreviousFileName();
     }
 
