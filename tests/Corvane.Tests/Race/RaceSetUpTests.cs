@@ -665,18 +665,28 @@ public sealed class RaceSetUpTests
         Assert.Empty(game.TakeErrors());
     }
 
-    /// <summary>A track begun anew from the set-up's shelf is built in the editor, with no set-up left over it.</summary>
+    /// <summary>
+    /// A track begun anew from the set-up's shelf is built in the editor, with no set-up left over it, nor the
+    /// creation game's help and its word that everyone can now walk there.
+    /// </summary>
     [Fact]
     public void ANewTrackStartedFromTheSetUpsShelfOpensTheEditorAloneAndItsOwnButtonLeadsBack()
     {
         using var game = GameDriver.InRacing();
+        Assert.True(GameController.IsNewUser());
         SetUp.SelectModelFromInventoryButtonAction();
         Assert.Equal(CategoryType.RaceTracks, ScenesManager.Instance.InventoryMB.CurrentSubCategoryType);
         game.Run(0.5f);
 
         game.Click(ScenesManager.Instance.InventoryMB.Widgets.StartNewCreationButton);
-        game.Run(1);
+        var walking = LocalizationManager.Instance.GetLocalizedValue("RebakeFinished");
+        for (var frame = 0; frame < 90; frame++)
+        {
+            game.Step();
+            Assert.NotEqual(walking, SceneParts.Get<InfoManagerMB>().InfoTextFieldL.Text);
+        }
 
+        Assert.False(TutoHelpMB.IsHelpOn);
         Assert.False(SetUp.IsRaceConfigurationSceneVisible());
         Assert.False(RaceStarterMB.IsReadyToStartRace);
         Assert.True(CurrentCreationManager.Instance.IsCurrentCreationATrack());

@@ -32,6 +32,37 @@ public sealed class TrackEditorScreenTests
         Assert.True(CheckpointsLineRenderer.Instance.IsVisible);
     }
 
+    [Fact]
+    public void EachMarkerIsPreviewedInTheColourItWillHave()
+    {
+        using var game = InNewRaceTrack();
+        game.ChooseTool(ToolModeType.CreateElements);
+
+        game.Click(FieldNames.AddCheckpointVisualButton);
+        Assert.Equal(TrackVisualsColorsManager.FirstCheckpointColor, PreviewColor());
+        game.CreateAt(game.ScreenPointOf(new Vector3(0, 0, 8)));
+
+        foreach (
+            var (button, color) in new[]
+            {
+                (FieldNames.AddCheckpointVisualButton, TrackVisualsColorsManager.OtherCheckpointColor),
+                (FieldNames.AddWaypointVisualButton, TrackVisualsColorsManager.WaypointColor),
+            }
+        )
+        {
+            game.Click(button);
+            game.Run(0.2f);
+            Assert.Equal(color, PreviewColor());
+        }
+
+        static Color PreviewColor() =>
+            GameObjectHelper
+                .GetMeshRendererOnObjectOrOnChildren(
+                    CreateModeTransparentElementManager.Instance.TransparentElementGO!
+                )!
+                .Material.Color;
+    }
+
     [Theory]
     [InlineData(ToolModeType.MouseSelection)]
     [InlineData(ToolModeType.CreateElements)]

@@ -58,9 +58,9 @@ public sealed partial class OutOfGameActionsManager
     public void NewModel()
     {
         NewStart(firstStart: false, showCategorySelectionScene: false, createFirstElement: true, resetCamera: true);
-        // The help speaks of the creation game's tools: a new dominos chain begins with nothing over it, as the first
-        // one does, and the help waits for the creation game's first new model.
-        if (!wasHelpOpened && !GamesManager.Instance.IsDominoGame)
+        // The help speaks of the creation game's tools: a new dominos chain or race track begins with nothing over
+        // it, and the help waits for the creation game's first new model.
+        if (!wasHelpOpened && GamesManager.Instance.IsCorvaneGame)
         {
             GameController.ShowHelpIfNewUser();
             wasHelpOpened = true;

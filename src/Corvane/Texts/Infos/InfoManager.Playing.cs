@@ -145,9 +145,10 @@ public sealed partial class InfoManager
         SetInfoFromKey("RebakeStarted");
     }
 
+    /// <summary>Nobody walks on a race track: there the paths are the computer racers' own business.</summary>
     public void SetRebakeFinishedInfo()
     {
-        if (!ToolsUnlocker.Instance.IsInSmoothLearning)
+        if (!ToolsUnlocker.Instance.IsInSmoothLearning && !GamesManager.Instance.IsRacingGame)
             SetInfoFromKey("RebakeFinished");
     }
 

@@ -91,8 +91,25 @@ public sealed partial class CreateModeTransparentElementManager
         if (IsModel() || !HasTransparentModel())
             return;
 
+        if (MarkerBeingAddedColor() is { } marker)
+        {
+            ColorHelpers.SetColor(TransparentElementGO, marker);
+            return;
+        }
         var color = (useNewColor ? newColor : null) ?? Values.GetColorValue();
         ColorHelpers.SetColor(TransparentElementGO, useRealColor ? color : color.WithAlpha(PreviewAlpha));
+    }
+
+    /// <summary>
+    /// A race track's marker shows in its own colour from the start, as it will stand: the colour of the next
+    /// ordinary shape, which changes as shapes are made, would make one kind of marker look like another.
+    /// </summary>
+    private static Color? MarkerBeingAddedColor()
+    {
+        var adders = TrackVisualsAdders.Instance;
+        return GamesManager.Instance.IsRacingGame && (adders.IsPreparingToAddAVisual || adders.IsAddingVisuals)
+            ? TrackVisualsAdders.GetColor(adders.CategoryTypeToSetAfterInstantiation)
+            : null;
     }
 
     public void ReallyCreateElement()
