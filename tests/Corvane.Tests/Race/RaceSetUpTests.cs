@@ -552,6 +552,51 @@ public sealed class RaceSetUpTests
     }
 
     /// <summary>A shape of a racer's car with nothing under it, held by another of the car's shapes.</summary>
+    /// <summary>
+    /// The racer deleted at the set-up, then another car chosen there: the set-up takes the old car away with its seat
+    /// and seats a new driver. Undo brought the deleted racer back, standing loose beside the new one, and reported
+    /// that its seat was gone.
+    /// </summary>
+    [Fact]
+    public void UndoLeavesARacerDeletedAtTheSetUpGoneOnceItsCarIsReplaced()
+    {
+        using var game = GameDriver.InRacing();
+        // A car of the player's own, the same as the shipped one.
+        DataSaver.ExportDataToFile(
+            "My Car",
+            ModelLoader.Find(RaceDefaultData.GetDefaultModelName(RaceSelectedModelType.Vehicle))!
+        );
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        var player1 = RaceVehiclesManager.Instance.Player1VehicleManager!;
+        var deleted = player1.CharacterTopElement!;
+        game.Select(deleted);
+        DeleteSelectedObjectsCommandsFactory.Instance.DeleteSelectedElementsAndSave();
+        game.Run(1);
+        SetUp.PrepareSelectModel(RaceSelectedModelType.Vehicle, 1);
+        SetUp.OnModelSelected(1, "My Car", false, null, true);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        Assert.NotSame(deleted, player1.CharacterTopElement);
+        // Raced, then the track edited, where undo is at hand.
+        SetUp.SetPlayerStepIfNotYet();
+        game.Click(Widgets.RaceStartButton);
+        game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 5);
+        RaceManager.Instance.RaceUIMB.ReadyToStartRaceButtonFromTestInputPanelAction();
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 5);
+        RaceEditSwitcher.Instance.SwitchToEditTrack();
+        game.Run(0.5f);
+
+        game.Undo();
+
+        Assert.Empty(game.TakeErrors());
+        Assert.False(deleted.IsActive);
+        // The race goes on with the driver that it seated.
+        RaceEditSwitcher.Instance.ContinueToTestTrack();
+        game.Run(0.5f);
+        Assert.False(deleted.IsActive);
+        Assert.Equal(deleted.ModelName, player1.CharacterTopElement?.ModelName);
+        Assert.Empty(game.TakeErrors());
+    }
+
     private static GeneratedElement APartOfARaceCar() =>
         GeneratedElementsManager
             .Instance.GetActiveElements()

@@ -5,6 +5,7 @@ public sealed class DeleteParameterSetter(bool isDeleteTouchedElement)
     : NoParamParameterSetter(ParameterType.Delete, false)
 {
     private readonly OrderedDictionary<int, Deletion> deletions = [];
+    private readonly HashSet<int> leftBehind = [];
 
     public static void ShootDeleteBulletOnNothing(GeneratedElement deletedElement) =>
         ShooterManager.Instance.ShootOnNothing(BulletType.Delete, deletedElement.GO1Position(), true, deletedElement);
@@ -70,15 +71,20 @@ public sealed class DeleteParameterSetter(bool isDeleteTouchedElement)
     public override void BeforeUndo()
     {
         FinishDelayedRemovals();
+        leftBehind.Clear();
         foreach (var deletion in deletions.Values.Reverse())
         {
-            if (Registry.Elements.ContainsKey(deletion.ElementId))
+            if (deletion.IsLeftBehindByTheRace && !deletions.ContainsKey(deletion.ParentId))
+                leftBehind.Add(deletion.ElementId);
+            else if (Registry.Elements.ContainsKey(deletion.ElementId))
                 deletion.BringBack();
         }
     }
 
     public override void Undo(int previousValue, GeneratedElement element)
     {
+        if (leftBehind.Contains(element.Id))
+            return;
         deletions[element.Id].PutBackInPlace();
         UpdateDominoSlider();
     }

@@ -31,6 +31,17 @@ internal sealed class Deletion
 
     public int ElementId => element.Id;
 
+    public int ParentId => parentId;
+
+    /// <summary>
+    /// Whether undo finds the parent gone of a part of a model that the race made for itself, such as the driver in
+    /// its car: the race takes its cars away and makes them again by itself, at the set-up's choices and for an edit of
+    /// the track, and the history knows nothing of it. There is nothing left to put the part back in, and brought back
+    /// it would stand loose beside the one that the race made in its place.
+    /// </summary>
+    public bool IsLeftBehindByTheRace =>
+        element.IsNotSavable && parentId != Constants.TrunkId && !Registry.ExistElement(parentId);
+
     private static GeneratedElementsManager Registry => GeneratedElementsManager.Instance;
     private static bool IsGamePaused => NavMeshAgentsUpdater.Instance.IsGameInPause;
 
