@@ -42,6 +42,12 @@ public static class PhysicsWorld
         bool hitTriggers = true
     ) => Raycast(new Ray(origin, direction), out hit, maxDistance, layerMask, hitTriggers);
 
+    /// <summary>
+    /// A caster of rays that several threads may use at once, as <see cref="Raycast(Vector3, Vector3, out RayHit, float, int, bool)"/>
+    /// finds each hit. The world is brought up to date first, and nothing in it may change while the caster is in use.
+    /// </summary>
+    public static ConcurrentRaycaster ConcurrentRaycaster() => new(Index);
+
     /// <summary>One hit for each collider along a ray, nearest first.</summary>
     public static List<RayHit> RaycastAll(
         Ray ray,

@@ -81,6 +81,42 @@ public sealed class QueryTests : IDisposable
         Assert.InRange(crate.Transform.Position.Y, 2.4f, 2.6f);
     }
 
+    [Fact]
+    public void RaysCastFromManyThreadsAtOnceFindWhatEachRayFindsAlone()
+    {
+        // A ring of boxes at many ranges, so that most rays pass near several on their way to the nearest.
+        var boxes = Enumerable
+            .Range(0, 60)
+            .Select(i => Props.Box(new(MathF.Cos(i) * (2 + i % 7), i % 5 - 2, MathF.Sin(i) * (2 + i % 7)), new(0.8f)))
+            .ToList();
+        boxes[7].Layer = 9;
+        var rays = Enumerable
+            .Range(0, 4000)
+            .Select(i => new Ray(
+                new(0, 0.3f * (i % 11) - 1.5f, 0),
+                new Vector3(MathF.Cos(i * 0.37f), 0.05f * (i % 9 - 4), MathF.Sin(i * 0.37f)).Normalized
+            ))
+            .ToList();
+        var alone = rays.Select(ray =>
+                PhysicsWorld.Raycast(ray.Origin, ray.Direction, out var hit, 30, ~(1 << 9)) ? hit : default
+            )
+            .ToList();
+        Assert.True(alone.Count(hit => hit.Collider is not null) > 1000);
+
+        var caster = PhysicsWorld.ConcurrentRaycaster();
+        var together = new RayHit[rays.Count];
+        Parallel.For(
+            0,
+            rays.Count,
+            i =>
+                together[i] = caster.Raycast(rays[i].Origin, rays[i].Direction, out var hit, 30, ~(1 << 9))
+                    ? hit
+                    : default
+        );
+
+        Assert.Equal(alone, together);
+    }
+
     private static float Distance(int mask = PhysicsWorld.AllLayers) =>
         PhysicsWorld.Raycast(Ahead, out var hit, layerMask: mask) ? hit.Distance : -1;
 }

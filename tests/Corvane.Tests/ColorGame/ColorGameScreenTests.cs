@@ -82,6 +82,17 @@ public sealed class ColorGameScreenTests
             highest.GO2Position() + Vector3.Up * highest.StandardWorldScale.Y / 2
         );
         Assert.True(top.Y < screen.PlayInfoRect!.ScreenRect.Y, $"{top} {screen.PlayInfoRect.ScreenRect}");
+        // Nor does any of it hide behind the guide picture, which a tall window's model would reach across.
+        var guide = ColorScreen.UserGuideImagePanelGO.Get<UiRect>()!.ScreenRect;
+        foreach (var piece in Pieces)
+        {
+            var (middle, half) = (piece.GO2Position(), piece.StandardWorldScale * 0.5f);
+            foreach (var corner in new[] { -half, half, new(-half.X, half.Y, half.Z), new(half.X, half.Y, -half.Z) })
+            {
+                var seen = CameraHelper.Instance.MainCameraCamera.WorldToScreenPoint(middle + corner);
+                Assert.False(guide.Contains(new(seen.X, seen.Y)), $"{piece.PrefabType} {seen} {guide}");
+            }
+        }
         Assert.False(ScenesManager.Instance.InGameManagerMB.GameSceneButtonsMB.CreationNameField!.IsLive);
     }
 

@@ -37,26 +37,30 @@ internal sealed class ColliderIndex
     }
 
     /// <summary>The colliders whose boxes touch a box.</summary>
-    public List<Collider> Within(in Aabb box, QueryFilter filter)
+    public List<Collider> Within(in Aabb box, QueryFilter filter) => Within(box, filter, _found);
+
+    private List<Collider> Within(in Aabb box, QueryFilter filter, List<Collider> found)
     {
-        _found.Clear();
-        var sink = new Sink(_found, filter, box);
+        found.Clear();
+        var sink = new Sink(found, filter, box);
         if (IsSound(box))
             _tree.Query(ref sink, box);
-        return _found;
+        return found;
     }
 
     /// <summary>The colliders that a ray may hit.</summary>
-    public List<Collider> Along(in Ray ray, float limit, QueryFilter filter)
+    public List<Collider> Along(in Ray ray, float limit, QueryFilter filter) => Along(ray, limit, filter, _found);
+
+    private List<Collider> Along(in Ray ray, float limit, QueryFilter filter, List<Collider> found)
     {
-        _found.Clear();
+        found.Clear();
         if (!PhysicsMaths.IsSound(ray.Origin) || !(ray.Direction.LengthSquared() > 0.5f) || !(limit >= 0))
-            return _found;
+            return found;
         if (limit < ShortRay)
-            return Within(AlongShortRay(ray, limit), filter);
-        var sink = new Sink(_found, filter, null);
+            return Within(AlongShortRay(ray, limit), filter, found);
+        var sink = new Sink(found, filter, null);
         _tree.Query(ref sink, ray.Origin, ray.Direction);
-        return _found;
+        return found;
     }
 
     /// <summary>Whether a box can be searched for; one with an endless or undefined corner finds nothing.</summary>
@@ -66,10 +70,17 @@ internal sealed class ColliderIndex
     public static Aabb AlongShortRay(in Ray ray, float limit) =>
         new Aabb(ray.Origin, ray.Origin).Swept(ray.Direction * limit);
 
-    public bool Raycast(in Ray ray, float limit, QueryFilter filter, out RayHit nearest)
+    public bool Raycast(in Ray ray, float limit, QueryFilter filter, out RayHit nearest) =>
+        Raycast(ray, limit, filter, out nearest, _found);
+
+    /// <summary>
+    /// As <see cref="Raycast(in Ray, float, QueryFilter, out RayHit)"/>, searching into a list of the caller's own,
+    /// so that several threads may cast at once while no collider changes.
+    /// </summary>
+    public bool Raycast(in Ray ray, float limit, QueryFilter filter, out RayHit nearest, List<Collider> found)
     {
         nearest = default;
-        foreach (var collider in Along(ray, limit, filter))
+        foreach (var collider in Along(ray, limit, filter, found))
         {
             if (collider.Cast(ray, limit, out var hit))
                 (nearest, limit) = (hit, hit.Distance);

@@ -43,8 +43,8 @@ public sealed class ColorGameHiddenPieces
         }
         if (!Data.AnyGroups())
         {
-            var origins = ComputeViewPoints(pieces);
-            hidden.UnionWith(pieces.Where(piece => !IsReachable(piece, origins, out _)));
+            var reach = LookAtAll(pieces, ComputeViewPoints(pieces));
+            hidden.UnionWith(pieces.Where(piece => !reach[piece].IsReachable));
         }
         foreach (var piece in hidden)
             piece.SetColor(piece.OriginalColor, force: true);
@@ -79,13 +79,18 @@ public sealed class ColorGameHiddenPieces
         Func<GeneratedElement, GeneratedElement?> modelOf
     )
     {
-        var origins = ComputeViewPoints(shapes);
-        foreach (var group in Data.Groups.ToList())
+        var groups = Data.Groups.ToList();
+        // Gathering a group into another moves no piece: each piece is looked at once, before any is gathered.
+        var reach = LookAtAll(
+            [.. groups.SelectMany(group => group.Elements.Select(drawn)).OfType<GeneratedElement>().Distinct()],
+            ComputeViewPoints(shapes)
+        );
+        foreach (var group in groups)
         {
             var groupPieces = group.Elements.Select(drawn).OfType<GeneratedElement>().ToList();
             if (groupPieces.Count == 0)
                 continue;
-            if (FindCover(groupPieces, origins) is not { } cover)
+            if (FindCover(groupPieces, reach) is not { } cover)
                 continue;
             if (modelOf(cover) is not { } coverGuide || Data.GetGroup(coverGuide) is not { } around)
                 continue;
@@ -94,58 +99,125 @@ public sealed class ColorGameHiddenPieces
     }
 
     /// <summary>The piece over a group that no view reaches; none when one of its pieces can be touched.</summary>
-    private static GeneratedElement? FindCover(List<GeneratedElement> groupPieces, IReadOnlyList<Vector3> origins)
+    private static GeneratedElement? FindCover(
+        List<GeneratedElement> groupPieces,
+        Dictionary<GeneratedElement, Reach> reach
+    )
     {
         GeneratedElement? cover = null;
         foreach (var piece in groupPieces)
         {
-            if (IsReachable(piece, origins, out var pieceCover))
+            if (reach[piece].IsReachable)
                 return null;
-            cover ??= pieceCover;
+            cover ??= reach[piece].Cover;
         }
         return cover;
+    }
+
+    /// <summary>Whether a piece can be found, and else the piece that covers it.</summary>
+    private readonly record struct Reach(bool IsReachable, GeneratedElement? Cover);
+
+    /// <summary>
+    /// Looks at every piece from the views, several pieces at once: the pieces hold still meanwhile, and each is
+    /// found or not as <see cref="IsReachable"/> finds it.
+    /// </summary>
+    private static Dictionary<GeneratedElement, Reach> LookAtAll(
+        IReadOnlyList<GeneratedElement> pieces,
+        IReadOnlyList<Vector3> origins
+    )
+    {
+        var targets = pieces.Select(Targets).ToList();
+        var elements = GeneratedElementsManager.Instance.Elements;
+        var rays = PhysicsWorld.ConcurrentRaycaster();
+        var found = new Reach[pieces.Count];
+        Parallel.For(
+            0,
+            pieces.Count,
+            index =>
+            {
+                var isReachable = LooksLandOn(pieces[index], targets[index], origins, rays, elements, out var cover);
+                found[index] = new(isReachable, cover);
+            }
+        );
+        return pieces.Select((piece, index) => (piece, found[index])).ToDictionary();
     }
 
     /// <summary>
     /// Whether enough touches from the views land first on this piece for a child to find it; when too few do, the
     /// piece met most often on the way to it is the one that covers it.
     /// </summary>
-    public static bool IsReachable(GeneratedElement piece, IReadOnlyList<Vector3> origins, out GeneratedElement? cover)
+    public static bool IsReachable(
+        GeneratedElement piece,
+        IReadOnlyList<Vector3> origins,
+        out GeneratedElement? cover
+    ) =>
+        LooksLandOn(
+            piece,
+            Targets(piece),
+            origins,
+            PhysicsWorld.ConcurrentRaycaster(),
+            GeneratedElementsManager.Instance.Elements,
+            out cover
+        );
+
+    /// <summary>The points aimed at inside a piece; none when it is not in the scene.</summary>
+    private static List<Vector3> Targets(GeneratedElement piece)
     {
-        cover = null;
         if (!piece.GameObject2.Exists())
-            return false;
+            return [];
         var transform = piece.GameObject2.Transform;
-        var looks = SampleOffsets.Length * SampleOffsets.Length * SampleOffsets.Length * origins.Count;
-        var needed = Math.Max(1, (int)MathF.Ceiling(looks * SeenShare));
-        var landed = 0;
-        Dictionary<GeneratedElement, int> covers = [];
+        List<Vector3> targets = [];
         foreach (var x in SampleOffsets)
         foreach (var y in SampleOffsets)
         foreach (var z in SampleOffsets)
+            targets.Add(transform.TransformPoint(new Vector3(x, y, z)));
+        return targets;
+    }
+
+    // Reads the scene and changes nothing in it, so that several pieces can be looked at at once.
+    private static bool LooksLandOn(
+        GeneratedElement piece,
+        List<Vector3> targets,
+        IReadOnlyList<Vector3> origins,
+        ConcurrentRaycaster rays,
+        IReadOnlyDictionary<int, GeneratedElement> elements,
+        out GeneratedElement? cover
+    )
+    {
+        cover = null;
+        if (targets.Count == 0)
+            return false;
+        var looks = targets.Count * origins.Count;
+        var needed = Math.Max(1, (int)MathF.Ceiling(looks * SeenShare));
+        var landed = 0;
+        Dictionary<GeneratedElement, int> covers = [];
+        foreach (var target in targets)
+        foreach (var origin in origins)
         {
-            var target = transform.TransformPoint(new Vector3(x, y, z));
-            foreach (var origin in origins)
-            {
-                var toTarget = target - origin;
-                var distance = toTarget.Length();
-                if (
-                    distance < 1e-4f
-                    || !PhysicsWorld.Raycast(
-                        origin,
-                        toTarget / distance,
-                        out var hit,
-                        distance + 1,
-                        TouchedObjectHelper.ElementsMask
-                    )
-                    || !GeneratedElementHelpers.GetElement(hit.Object, out var touched)
+            var toTarget = target - origin;
+            var distance = toTarget.Length();
+            if (
+                distance < 1e-4f
+                || !rays.Raycast(
+                    origin,
+                    toTarget / distance,
+                    out var hit,
+                    distance + 1,
+                    TouchedObjectHelper.ElementsMask
                 )
-                    continue;
-                if (touched.Id != piece.Id)
-                    covers[touched] = covers.GetValueOrDefault(touched) + 1;
-                else if (++landed >= needed)
-                    return true;
-            }
+                || !TouchedObjectHelper.Parse(
+                    KinematicHelpers.CollidersGetParentElement(hit.Object).Name,
+                    out int id,
+                    false
+                )
+                || !elements.TryGetValue(id, out var touched)
+                || touched.isRemoved
+            )
+                continue;
+            if (touched.Id != piece.Id)
+                covers[touched] = covers.GetValueOrDefault(touched) + 1;
+            else if (++landed >= needed)
+                return true;
         }
         cover = covers.Count == 0 ? null : covers.MaxBy(pair => pair.Value).Key;
         return false;

@@ -67,7 +67,11 @@ public sealed class ColorGameStarter() : PuzzleStarter(shouldRemoveInvisibleElem
 
     public void StopGame() => Log.Info("StopGame");
 
-    /// <summary>The level's card covers the top of the screen: the view steps back until the model's top shows below it.</summary>
+    /// <summary>
+    /// The level's card covers the top of the screen, and the guide picture a corner below it: the view steps back until
+    /// the model's top shows below the level's card and no part of the model lies behind the picture (in a tall window
+    /// the model spans the width).
+    /// </summary>
     public static void StepBackUnderLevelCard()
     {
         if (
@@ -82,13 +86,55 @@ public sealed class ColorGameStarter() : PuzzleStarter(shouldRemoveInvisibleElem
         var top = highest.GO2Position() + Vector3.Up * highest.StandardWorldScale.Y / 2;
         var seen = camera.WorldToViewportPoint(top);
         var above = seen.Y - 0.5f;
-        if (free <= 0.05f || seen.Z <= 0 || above <= free)
-            return;
         // Seen from farther, a point comes nearer the middle of the view in the same proportion.
-        var back = Math.Min(seen.Z * (above / free - 1), seen.Z);
+        var back = free <= 0.05f || seen.Z <= 0 || above <= free ? 0 : Math.Min(seen.Z * (above / free - 1), seen.Z);
+        if (GuidePicture() is { } guide)
+            back = Math.Max(back, BackOutOfGuide(pieces, camera, guide));
+        if (back <= 0)
+            return;
         // The rig steps back, not the camera in it: zooming and turning work from the rig and keep the camera at its
         // middle.
         CameraHelper.Instance.ShiftCameraContainerPosition(-transform.Forward * back);
+    }
+
+    /// <summary>Where the guide picture stands on the screen, with a gap round it; none when it is hidden.</summary>
+    private static Rect? GuidePicture() =>
+        Manager.ColorGameMB.UserGuideImagePanelGO is { IsActiveInHierarchy: true } panel
+        && panel.Get<UiRect>() is { } rect
+            ? rect.ScreenRect.Inflated(Theme.Gap)
+            : null;
+
+    /// <summary>
+    /// How far the view steps back for no corner of the pieces to show behind the guide picture, which stands in the
+    /// top left corner: each such corner moves towards the middle until it is below the picture or right of it.
+    /// </summary>
+    private static float BackOutOfGuide(List<GeneratedElement> pieces, Camera camera, Rect guide)
+    {
+        var (width, height) = (Math.Max(1, Screen.Width), Math.Max(1, (float)Screen.Height));
+        // The picture's right and bottom edges, from the middle of the view.
+        var (right, bottom) = (guide.Max.X / width - 0.5f, guide.Y / height - 0.5f);
+        if (bottom <= 0.05f)
+            return 0;
+        var back = 0f;
+        foreach (var piece in pieces)
+        {
+            var (middle, half) = (piece.GO2Position(), piece.StandardWorldScale * 0.5f);
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var point = middle - half + half * 2 * new Vector3(corner & 1, (corner >> 1) & 1, (corner >> 2) & 1);
+                var seen = camera.WorldToViewportPoint(point);
+                var (aside, above) = (seen.X - 0.5f, seen.Y - 0.5f);
+                if (seen.Z <= 0 || aside >= right || above <= bottom)
+                    continue;
+                // The nearer of the two ways out: down below the picture, or across to its right when that edge lies
+                // left of the middle.
+                var share = bottom / above;
+                if (right < 0 && aside < 0)
+                    share = Math.Max(share, right / aside);
+                back = Math.Max(back, Math.Min(seen.Z * (1 / share - 1), seen.Z));
+            }
+        }
+        return back;
     }
 
     // The buttons are the model's own colours, which the guide copy keeps.
