@@ -93,8 +93,13 @@ public sealed class RaceEditSwitchTests : IDisposable
         game.Step();
 
         EditTheTrack();
+        // The camera had followed the car down; it looks at the road from above it again.
+        game.Step();
         var target = TargetManager.Instance.GetTargetPosition();
         Assert.InRange(road.Min(point => Vector3.Distance(point.MiddlePosition, target)), 0, 1);
+        var camera = CameraHelper.Instance.MainCameraTransform;
+        Assert.True(camera.Position.Y > target.Y + 5, $"the camera at {camera.Position} looks up at {target}");
+        Assert.True(Vector3.Dot(camera.Forward, target - camera.Position) > 0);
 
         // Back from the editor the car stands where the race began, behind the start line: it drives the lap again.
         game.Click(FieldNames.ContinueToTestTrackButton);

@@ -12,8 +12,12 @@ public sealed partial class RaceEditSwitcher
     private Vector3 _vehiclePosition;
     private bool _vehiclePositionSaved;
 
+    /// <summary>Behind and above the road's point that the view turns round, when the vehicle had left the road.</summary>
+    private static readonly Vector3 OverTheRoad = new(0, 12, -20);
+
     // Where the editor's view opens: at the vehicle, or over the road when the vehicle had left it far behind.
     private Vector3 _viewPosition;
+    private Vector3? _cameraOverTheRoad;
 
     public static RaceEditSwitcher Instance => field ??= new();
 
@@ -53,7 +57,7 @@ public sealed partial class RaceEditSwitcher
         StoreVehiclePosition();
         if (_vehiclePositionSaved)
         {
-            _viewPosition = OnTheRoadNear(_vehiclePosition);
+            (_viewPosition, _cameraOverTheRoad) = OnTheRoadNear(_vehiclePosition);
             SelectWhatLayUnderTheVehicle();
         }
         RemoveVehicleAndDriver();
@@ -62,12 +66,16 @@ public sealed partial class RaceEditSwitcher
         ShowMarkers();
         TrackColorReplacer.Instance.ResetToOriginalColors();
         InGameUIHandler.Instance.RefreshAllFieldsVisibility();
-        if (_vehiclePositionSaved)
-            SetViewCenterCommandFactory.Instance.CreateCenterViewFromPosition(
-                _viewPosition,
-                onlySetTarget: true,
-                smooth: false
-            );
+        if (!_vehiclePositionSaved)
+            return;
+        SetViewCenterCommandFactory.Instance.CreateCenterViewFromPosition(
+            _viewPosition,
+            onlySetTarget: true,
+            smooth: false
+        );
+        // The camera had followed the vehicle down: from there the road would be out of sight, overhead.
+        if (_cameraOverTheRoad is { } camera)
+            ViewCenterManager.Instance.InitiateResetCamera(useLerp: false, camera);
     }
 
     public void ContinueToTestTrack()
@@ -133,19 +141,18 @@ public sealed partial class RaceEditSwitcher
     /// <summary>
     /// The vehicle's place, unless it had left the road far behind: one fallen off the track, into the empty space
     /// below it, would give a view with nothing to edit. The middle of the road nearest it, across the ground, is
-    /// where it left the track.
+    /// where it left the track, and the camera then looks at it from behind and above, along the race.
     /// </summary>
-    private static Vector3 OnTheRoadNear(Vector3 position)
+    private static (Vector3 View, Vector3? Camera) OnTheRoadNear(Vector3 position)
     {
         var race = RaceManager.Instance;
         var reach = TestDataMB.Instance.RespawnMaxDistance;
         if (race.TrackPoints.Count == 0 || race.IsPositionNearTrack(position, reach * reach, out _))
-            return position;
-        return race
-            .TrackPoints.MinBy(point =>
-                new Vector2(point.MiddlePosition.X - position.X, point.MiddlePosition.Z - position.Z).LengthSquared()
-            )!
-            .MiddlePosition;
+            return (position, null);
+        var road = race.TrackPoints.MinBy(point =>
+            new Vector2(point.MiddlePosition.X - position.X, point.MiddlePosition.Z - position.Z).LengthSquared()
+        )!;
+        return (road.MiddlePosition, road.MiddlePosition + Vector3.Transform(OverTheRoad, road.Rotation));
     }
 
     private static void RemoveVehicleAndDriver()
