@@ -65,6 +65,33 @@ public sealed partial class GameDriver
         return game;
     }
 
+    /// <summary>
+    /// A racer who has been here before, at GO of a race on a track and at a level, against the computer's racers.
+    /// </summary>
+    public static GameDriver InARaceOn(string track, AIDifficulty difficulty)
+    {
+        var game = InRacing();
+        var setUp = RaceConfigurationMB.Instance;
+        if (setUp.GetTrackName() != track)
+        {
+            // Only the first track can be chosen until the others are won; a test takes another one directly.
+            setUp.GetModel(RaceSelectedModelType.Track).ModelName = track;
+            setUp.LoadRacingTrack();
+            game.Run(0.5f);
+            game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 60);
+        }
+        game.Click("StartRaceButton_Players");
+        game.Run(1);
+        RacerDataManager.Instance!.SetAIDifficulty((int)difficulty);
+        game.Click("StartRaceButton");
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace || RaceManager.Instance.IsRacing, seconds: 60);
+        game.Run(1);
+        if (!RaceManager.Instance.IsRacing)
+            RaceManager.Instance.RaceUIMB.ReadyToStartRaceButtonFromTestInputPanelAction();
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 30);
+        return game;
+    }
+
     /// <summary>The racing game of a racer who has been here before, as it starts, its first track still being made.</summary>
     public static GameDriver LaunchRacing(int seed = 1, Action<GameDriver>? beforeLaunch = null)
     {

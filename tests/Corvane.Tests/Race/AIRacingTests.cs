@@ -85,25 +85,7 @@ public sealed class AIRacingTests(ITestOutputHelper output)
         float finishBound = FinishBound
     )
     {
-        using var game = GameDriver.InRacing();
-        var setUp = RaceConfigurationMB.Instance;
-        if (setUp.GetTrackName() != track)
-        {
-            // Only the first track can be chosen until the others are won; a test takes another one directly.
-            setUp.GetModel(RaceSelectedModelType.Track).ModelName = track;
-            setUp.LoadRacingTrack();
-            game.Run(0.5f);
-            game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 60);
-        }
-        game.Click("StartRaceButton_Players");
-        game.Run(1);
-        RacerDataManager.Instance!.SetAIDifficulty((int)difficulty);
-        game.Click("StartRaceButton");
-        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace || RaceManager.Instance.IsRacing, seconds: 60);
-        game.Run(1);
-        if (!RaceManager.Instance.IsRacing)
-            RaceManager.Instance.RaceUIMB.ReadyToStartRaceButtonFromTestInputPanelAction();
-        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 30);
+        using var game = GameDriver.InARaceOn(track, difficulty);
 
         var racers = new List<AIVehicle>();
         AIVehiclesDataManager.Instance.ForEachUsedAIExecute((racer, _) => racers.Add(racer));

@@ -18,7 +18,7 @@ public sealed class PlayerRaceTests(ITestOutputHelper output)
     [MemberData(nameof(ShippedTracks))]
     public void ThePlayersCarDrivenWithTheKeysFinishesThreeLapsOnItsWheels(string track)
     {
-        using var game = StartRace(track, AIDifficulty.Intermediate);
+        using var game = GameDriver.InARaceOn(track, AIDifficulty.Intermediate);
         var car = RaceVehiclesManager.Instance.Player1VehicleManager!;
 
         // Held on the grid through the count-down, with gravity on for its last two seconds, the car stands still at GO.
@@ -93,31 +93,6 @@ public sealed class PlayerRaceTests(ITestOutputHelper output)
     {
         Inner,
         Outer,
-    }
-
-    /// <summary>The set-up of a racer who has been here before, on a track and at a level, up to GO.</summary>
-    private static GameDriver StartRace(string track, AIDifficulty difficulty)
-    {
-        var game = GameDriver.InRacing();
-        var setUp = RaceConfigurationMB.Instance;
-        if (setUp.GetTrackName() != track)
-        {
-            // Only the first track can be chosen until the others are won; a test takes another one directly.
-            setUp.GetModel(RaceSelectedModelType.Track).ModelName = track;
-            setUp.LoadRacingTrack();
-            game.Run(0.5f);
-            game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 60);
-        }
-        game.Click("StartRaceButton_Players");
-        game.Run(1);
-        RacerDataManager.Instance!.SetAIDifficulty((int)difficulty);
-        game.Click("StartRaceButton");
-        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace || RaceManager.Instance.IsRacing, seconds: 60);
-        game.Run(1);
-        if (!RaceManager.Instance.IsRacing)
-            RaceManager.Instance.RaceUIMB.ReadyToStartRaceButtonFromTestInputPanelAction();
-        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 30);
-        return game;
     }
 
     /// <summary>How far the car leans onto one side, whatever its slope along the road.</summary>

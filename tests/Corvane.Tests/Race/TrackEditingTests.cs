@@ -213,18 +213,7 @@ public sealed class TrackEditingTests
     public void ACopyOrAFrameOfAShelfTracksCheckpointBeforeTheFirstMarkerJoinsNoTrack(bool asAFrame)
     {
         using var game = InRaceTrack();
-        var placed = AShelfTracksCheckpointBeforeTheFirstMarker(game);
-        var before = game.Elements;
-
-        game.Select(placed);
-        if (asAFrame)
-            game.AddAFrameToTheSelection();
-        else
-            game.CopyTheSelection();
-        game.Run(0.5f);
-
-        Assert.Empty(game.TakeErrors());
-        var copy = Assert.Single(game.Elements.Except(before), element => element.IsACheckpoint());
+        var copy = CopyOrFrame(game, AShelfTracksCheckpointBeforeTheFirstMarker(game), asAFrame);
         Assert.Empty(Data.GetCurrentTrackVisualsElements());
 
         var first = Marker(game, new(0, 1, -30), CategoryType.Checkpoints);
@@ -258,20 +247,25 @@ public sealed class TrackEditingTests
         game.Build.Shape(PrefabType.Ball, new(0, 1.5f, 10), group);
         CheckpointsLineRenderer.Instance.InsertedIndex = int.MaxValue;
         Recategorise(group, CategoryType.Checkpoints);
-        var before = game.Elements;
 
-        game.Select(group);
+        var copy = CopyOrFrame(game, group, asAFrame);
+        Assert.True(copy.IsInvisiblePrefab);
+        Assert.Equal([PrefabType.Cube, PrefabType.Ball], copy.GetActiveChildren().Select(piece => piece.PrefabType));
+        Assert.Equal([a.id, group.id, copy.id], Order.GetCheckpointsAndWaypointsElementIdsOrderedByIndex());
+    }
+
+    /// <summary>Copies a checkpoint, or adds a frame to it, without an error, and answers the new checkpoint.</summary>
+    private static GeneratedElement CopyOrFrame(GameDriver game, GeneratedElement source, bool asAFrame)
+    {
+        var before = game.Elements;
+        game.Select(source);
         if (asAFrame)
             game.AddAFrameToTheSelection();
         else
             game.CopyTheSelection();
         game.Run(0.5f);
-
         Assert.Empty(game.TakeErrors());
-        var copy = Assert.Single(game.Elements.Except(before), element => element.IsACheckpoint());
-        Assert.True(copy.IsInvisiblePrefab);
-        Assert.Equal([PrefabType.Cube, PrefabType.Ball], copy.GetActiveChildren().Select(piece => piece.PrefabType));
-        Assert.Equal([a.id, group.id, copy.id], Order.GetCheckpointsAndWaypointsElementIdsOrderedByIndex());
+        return Assert.Single(game.Elements.Except(before), element => element.IsACheckpoint());
     }
 
     /// <summary>Places the shipped track from the shelf, and answers one of its checkpoints, a piece of that model.</summary>
