@@ -212,8 +212,13 @@ public sealed class Monkey
             // A showing with the interface hidden, such as the view that circles the creation, ends with a tap. The tap
             // comes first, also after a way out: Escape opens the menu over such a showing, and a tap after it only
             // closes that menu again, while the menu's resume button leads back to the showing.
+            // A field that has the keys lets go of them on the back key, which only then reaches the screen: pressed for
+            // the field alone, it leaves the turn of the blind tries as it was, or a tap that lands in the field again
+            // and a back key that lets go of it would take turns for good.
             if (wayOut is not null)
                 game.Click(wayOut);
+            else if (UiFocus.IsTyping)
+                game.Press(Key.Escape);
             else if (blindTries++ % 2 == 0)
                 game.Click(new Vector2(Screen.Width, Screen.Height) / 2);
             else

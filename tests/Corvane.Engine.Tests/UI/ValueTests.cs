@@ -42,6 +42,26 @@ public class ValueTests : InterfaceTest
         Assert.Equal((false, true), (first.IsOn, second.IsOn));
     }
 
+    /// <summary>Rows made again each time a list opens leave their group as they go, and the new ones still choose.</summary>
+    [Fact]
+    public void ARemovedChoiceLeavesItsGroup()
+    {
+        var card = Canvas.Card();
+        var group = new UiToggleGroup();
+        for (int round = 0; round < 3; round++)
+        {
+            foreach (var row in group.Members.ToList())
+                row.Owner.DestroyNow();
+            card.Checkbox("a", true, group: group);
+            card.Checkbox("b", group: group);
+        }
+        var (first, second) = (group.Members[0], group.Members[1]);
+        second.IsOn = true;
+
+        Assert.Equal(2, group.Members.Count);
+        Assert.Equal((false, true), (first.IsOn, second.IsOn));
+    }
+
     [Fact]
     public void AFieldEditsWholeLettersAndUsesTheClipboard()
     {

@@ -1,3 +1,4 @@
+using Corvane.Tests.Blocks;
 using Corvane.Tests.Editing;
 
 namespace Corvane.Tests.Robustness;
@@ -75,6 +76,27 @@ public sealed class MonkeyTests
         new Monkey(game, seed: 1).ReturnToGame();
 
         Assert.False(ToolModeTester.Instance.IsInView360Degrees());
+    }
+
+    /// <summary>
+    /// In a tall window the middle of the screen is the field of the menu that makes a block, which a tap there takes
+    /// the keys into again each time: the back key lets go of the field before it closes the editor.
+    /// </summary>
+    [Fact]
+    public void AParentGetsOutOfTheMenuThatMakesABlockInATallWindow()
+    {
+        using var editor = new BlocksEditor();
+        var game = editor.Game;
+        game.Resize(720, 1280);
+        editor.ShowCategoryOf("Block Ins DefineFunction");
+        game.Click(BlocksMenusLayout.MakeBlockButton);
+        game.Step(2);
+        game.Click(BlocksMenusLayout.AddInputButton);
+        game.Step(2);
+
+        new Monkey(game, seed: 1).ReturnToGame();
+
+        Assert.False(DominosMB.Instance!.UIProgGO!.IsActiveInHierarchy);
     }
 
     [Theory]

@@ -57,4 +57,7 @@ public sealed class UiToggle : UiControl
     }
 
     internal override void Submit() => IsOn = !isOn || Group is not null;
+
+    // A list whose rows are made again each time it opens would otherwise keep every old row, and all it holds, alive.
+    protected override void OnDestroy() => Group = null;
 }
