@@ -597,6 +597,52 @@ public sealed class RaceSetUpTests
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>
+    /// The racer or its car deleted at the set-up, then Start: the race went to the keys' test with the deleted driver
+    /// still counted as the car's, and nobody at the wheel. Start makes again what the set-up names.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void StartMakesAgainARacerOrCarDeletedAtTheSetUp(bool isTheCarDeleted)
+    {
+        using var game = GameDriver.InRacing();
+        var player1 = RaceVehiclesManager.Instance.Player1VehicleManager!;
+        var deleted = isTheCarDeleted ? player1.VehicleTopElement! : player1.CharacterTopElement!;
+        var (oldCar, oldDriver) = (player1.VehicleTopElement!, player1.CharacterTopElement!);
+        game.Select(deleted);
+        DeleteSelectedObjectsCommandsFactory.Instance.DeleteSelectedElementsAndSave();
+        game.Run(1);
+        Assert.False(deleted.IsActive);
+
+        game.Click(Widgets.RaceStartButton);
+        game.Click(Widgets.RaceStartButton);
+        game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 5);
+
+        Assert.True(player1.VehicleTopElement is { IsActive: true } car && car.ModelName == oldCar.ModelName);
+        Assert.True(
+            player1.CharacterTopElement is { IsActive: true } driver && driver.ModelName == oldDriver.ModelName
+        );
+        Assert.Same(player1.CharacterTopElement, player1.DriverItem?.TopElement());
+        Assert.True(player1.IsInVehicle);
+        RaceManager.Instance.RaceUIMB.ReadyToStartRaceButtonFromTestInputPanelAction();
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 5);
+        Assert.Empty(game.TakeErrors());
+        // Undo in the track editor leaves the deleted one gone: the race has made its own in its place.
+        var (seated, inCar) = (player1.VehicleTopElement, player1.CharacterTopElement);
+        RaceEditSwitcher.Instance.SwitchToEditTrack();
+        game.Run(0.5f);
+        game.Undo();
+        RaceEditSwitcher.Instance.ContinueToTestTrack();
+        game.Run(0.5f);
+        Assert.False(oldCar.IsActive || oldDriver.IsActive);
+        Assert.Equal(
+            [seated!.ModelName, inCar!.ModelName],
+            new[] { player1.VehicleTopElement?.ModelName, player1.CharacterTopElement?.ModelName }
+        );
+        Assert.Empty(game.TakeErrors());
+    }
+
     private static GeneratedElement APartOfARaceCar() =>
         GeneratedElementsManager
             .Instance.GetActiveElements()

@@ -12,6 +12,7 @@ internal sealed class Deletion
     private readonly Vector3 localPosition;
     private readonly Quaternion localAngle;
     private readonly bool leavesChildrenBehind;
+    private readonly bool wasARaceCar;
     private List<GeneratedElement> detachedChildren = [];
     private LinkSnapshot? reactionLinks;
     private PlaceSnapshot? place;
@@ -27,6 +28,7 @@ internal sealed class Deletion
         localAngle = element.GameObject1.Transform.LocalRotation;
         leavesChildrenBehind =
             movingTop is null && (!ParentChildAccess.Instance.ApplyToChildren || KeepsChildrenStanding(element));
+        wasARaceCar = element.IsNotSavable && RaceVehiclesManager.Instance.GetVehicle(element.Id) is not null;
     }
 
     public int ElementId => element.Id;
@@ -35,12 +37,18 @@ internal sealed class Deletion
 
     /// <summary>
     /// Whether undo finds the parent gone of a part of a model that the race made for itself, such as the driver in
-    /// its car: the race takes its cars away and makes them again by itself, at the set-up's choices and for an edit of
-    /// the track, and the history knows nothing of it. There is nothing left to put the part back in, and brought back
-    /// it would stand loose beside the one that the race made in its place.
+    /// its car, or finds such a car no longer raced: the race takes its cars away and makes them again by itself, at
+    /// the set-up's choices, at its start and for an edit of the track, and the history knows nothing of it. There is
+    /// nothing left to put the part back in, and brought back it would stand loose beside the one that the race made in
+    /// its place.
     /// </summary>
     public bool IsLeftBehindByTheRace =>
-        element.IsNotSavable && parentId != Constants.TrunkId && !Registry.ExistElement(parentId);
+        element.IsNotSavable
+        && (
+            parentId != Constants.TrunkId
+                ? !Registry.ExistElement(parentId)
+                : wasARaceCar && RaceVehiclesManager.Instance.GetVehicle(element.Id) is null
+        );
 
     private static GeneratedElementsManager Registry => GeneratedElementsManager.Instance;
     private static bool IsGamePaused => NavMeshAgentsUpdater.Instance.IsGameInPause;

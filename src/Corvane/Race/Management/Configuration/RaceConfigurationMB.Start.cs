@@ -91,9 +91,38 @@ public sealed partial class RaceConfigurationMB
             MessagesManager.Instance.DisplayAddGroundMessage(ShownTrackName());
             return;
         }
+        if (RaceStarterMB.IsReadyToStartRace && !MakeAgainDeletedRacers())
+            return;
         HideRaceConfigurationPanel();
         RaceStarterMB.RaceInputsOrCountDown(false);
     }
+
+    /// <summary>
+    /// A player's car or driver deleted from the scene since the set-up placed it is made again, with the other, from
+    /// the set-up's choice: the race makes its racers outside the history, and the race would otherwise start with the
+    /// deleted driver still counted as the car's and nobody at the wheel. False when one cannot be made.
+    /// </summary>
+    private bool MakeAgainDeletedRacers()
+    {
+        for (var player = 1; player <= HumanPlayersNumber; player++)
+        {
+            if (
+                RaceVehiclesManager.Instance.GetPlayerVehicleManager(player) is not { } racer
+                || (IsInTheScene(racer.VehicleTopElement) && IsInTheScene(racer.CharacterTopElement))
+            )
+                continue;
+            CheckModelExistsReplaceIfNot(RaceSelectedModelType.Vehicle, player);
+            CheckModelExistsReplaceIfNot(RaceSelectedModelType.Driver, player);
+            racer.Clear();
+            if (!CreatePlayerVehicleAndDriver(player, out _))
+                return false;
+        }
+        return true;
+    }
+
+    private static bool IsInTheScene(GeneratedElement? element) =>
+        element is not null
+        && ReferenceEquals(GeneratedElementsManager.Instance.GetElementWithoutError(element.Id), element);
 
     private string ShownTrackName()
     {
