@@ -58,6 +58,29 @@ public sealed class PuzzleStartTests
         Assert.True(outside.Count == 0, string.Join(", ", outside));
     }
 
+    /// <summary>After the view stepped back to see the whole box in a tall window, the wheel zooms in and out.</summary>
+    [Fact]
+    public void InATallWindowTheWheelStillZoomsInAndOutAfterTheViewStepsBack()
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        game.Resize(720, 1280);
+        game.Run(0.2f);
+        game.PlayChosenLevel();
+        game.MoveTo(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+        float Turned(float notches)
+        {
+            game.TurnWheel(notches);
+            game.Step(2);
+            return DistanceHelper.Instance.GetDistanceToTarget();
+        }
+
+        var start = DistanceHelper.Instance.GetDistanceToTarget();
+        var nearer = Turned(1);
+        Assert.True(nearer < start * 0.95f, $"{start} -> {nearer}");
+        Assert.True(Turned(-1) > nearer * 1.05f);
+        Assert.Equal(Vector3.Zero, CameraHelper.Instance.MainCameraTransform.LocalPosition);
+    }
+
     [Fact]
     public void TheDropLeavesAPlacedPieceWhereItIs()
     {

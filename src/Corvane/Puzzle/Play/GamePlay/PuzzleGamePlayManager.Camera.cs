@@ -53,11 +53,12 @@ public sealed partial class PuzzleGamePlayManager
             if (away > limit)
                 back = MathF.Max(back, seen.Z * (away / limit - 1));
         }
+        // The rig steps back, not the camera in it: zooming and turning work from the rig and keep the camera at its
+        // middle.
         if (back > 0)
-        {
-            var transform = CameraHelper.Instance.GetMainCameraTransform();
-            transform.Position -= transform.Forward * back;
-        }
+            CameraHelper.Instance.ShiftCameraContainerPosition(
+                -CameraHelper.Instance.GetMainCameraTransform().Forward * back
+            );
     }
 
     private static readonly (float X, float Z)[] Signs = [(-1, -1), (-1, 1), (1, -1), (1, 1)];

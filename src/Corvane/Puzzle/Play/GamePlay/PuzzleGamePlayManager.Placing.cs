@@ -39,7 +39,13 @@ public sealed partial class PuzzleGamePlayManager
         UpdateProgressBar();
     }
 
-    public void EndOfPuzzle() => new ColorGameEnder().GameEnd(false);
+    public void EndOfPuzzle()
+    {
+        new ColorGameEnder().GameEnd(false);
+        // The win puts the view back where the model was made; a tall screen steps back again, so that the finished
+        // model stays clear of the end panel.
+        KeepBoxInView();
+    }
 
     public void NextPiece()
     {
