@@ -69,4 +69,22 @@ public sealed partial class GameDriver
         Press(Key.Control, Key.Shift, Key.Z);
         Run(LongestUndoWait);
     }
+
+    /// <summary>
+    /// The distance from the view to its target as it is, after one notch of the wheel in at the middle of the screen,
+    /// and after one notch back out.
+    /// </summary>
+    public (float Start, float In, float Out) TurnTheWheelInAndOutAtTheMiddle()
+    {
+        MoveTo(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+        float Turned(float notches)
+        {
+            TurnWheel(notches);
+            Step(2);
+            return DistanceHelper.Instance.GetDistanceToTarget();
+        }
+        var start = DistanceHelper.Instance.GetDistanceToTarget();
+        var nearer = Turned(1);
+        return (start, nearer, Turned(-1));
+    }
 }

@@ -66,18 +66,9 @@ public sealed class PuzzleStartTests
         game.Resize(720, 1280);
         game.Run(0.2f);
         game.PlayChosenLevel();
-        game.MoveTo(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
-        float Turned(float notches)
-        {
-            game.TurnWheel(notches);
-            game.Step(2);
-            return DistanceHelper.Instance.GetDistanceToTarget();
-        }
-
-        var start = DistanceHelper.Instance.GetDistanceToTarget();
-        var nearer = Turned(1);
+        var (start, nearer, back) = game.TurnTheWheelInAndOutAtTheMiddle();
         Assert.True(nearer < start * 0.95f, $"{start} -> {nearer}");
-        Assert.True(Turned(-1) > nearer * 1.05f);
+        Assert.True(back > nearer * 1.05f);
         Assert.Equal(Vector3.Zero, CameraHelper.Instance.MainCameraTransform.LocalPosition);
     }
 
