@@ -26,13 +26,53 @@ public sealed class HandTests
         using var game = GameDriver.InWorkshop();
         Drag.StartDraggingUp(new Vector2(0.5f, 0.5f));
         Assert.True(Drag.HasExplicitEnds);
-        AssertNear(new Vector2(0.5f, 0.5f - 0.75f), Drag.StartPosition);
+        Assert.True(Drag.StartPosition.Y < 0.5f && Drag.TargetPosition.Y > 0.5f, "an upward drag starts below");
 
         Drag.StartSteeringWheelAnimationHelper();
 
         Assert.False(Drag.HasExplicitEnds);
         AssertNear(Drag.StartPosition + new Vector2(0.2f, 0), Drag.TargetPosition);
         Assert.True(Drag.StartPosition.X < 0.5f, "the steering hint starts from the joystick, on the left");
+    }
+
+    /// <summary>The hint that drags the colour column keeps the whole hand in the window, at each of its ends.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    [InlineData(720, 1280)]
+    public void AVerticalDragHintKeepsTheWholeHandOnScreen(int width, int height)
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Resize(width, height);
+        game.Step();
+        var mouse = MouseAnimator.Instance;
+        var screen = new Rect(0, 0, width, height);
+        foreach (var y in new[] { 0.5f, 0.12f, 0.9f })
+        foreach (var up in new[] { true, false })
+        {
+            var through = new Vector2(0.95f, y);
+            if (up)
+                Drag.StartDraggingUp(through);
+            else
+                Drag.StartDraggingDown(through);
+            Assert.True(
+                Math.Abs(Drag.TargetPosition.Y - Drag.StartPosition.Y) > 0.4f,
+                $"the drag through {through} is still long: {Drag.StartPosition} to {Drag.TargetPosition}"
+            );
+            foreach (var end in new[] { Drag.StartPosition, Drag.TargetPosition })
+            foreach (var lifted in new[] { Vector2.Zero, Drag.VerticalShift })
+            {
+                mouse.SetMouseToPosition(end + lifted, isRightThumb: true);
+                game.Step();
+                var hand = mouse.HandMB.RightThumbIcon.Rect.ScreenRect;
+                Assert.True(
+                    hand.Min.Y >= screen.Min.Y && hand.Max.Y <= screen.Max.Y,
+                    $"{width}x{height}: the hand at {end + lifted} covers {hand}"
+                );
+            }
+            Drag.Stop();
+        }
     }
 
     [Fact]

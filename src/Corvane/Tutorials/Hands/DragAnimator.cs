@@ -24,6 +24,9 @@ public sealed class DragAnimator : BaseBehaviour
 
     private const float StartDraggingShiftCoeff = 5;
 
+    // Canvas units kept between the hand and the window's edge.
+    private const float ScreenEdgeGap = 8;
+
     private bool _draggingSideIsRight;
     private bool _isHorizontal;
     private bool _isLeftToRightOrDownToUp = true;
@@ -108,12 +111,23 @@ public sealed class DragAnimator : BaseBehaviour
 
     public void StartDraggingDown(Vector2 normalizedPosition) => StartDraggingVertically(normalizedPosition, -1);
 
-    /// <summary>Gives the next drag explicit ends, through the point and this far above and below it.</summary>
+    /// <summary>
+    /// Gives the next drag explicit ends, through the point and this far above and below it, but no further than
+    /// the whole hand can be seen: its picture hangs below the fingertip, and the lifted hand rests above each end.
+    /// </summary>
     public void InitStartAndTargetPosition(Vector2 normalizedPosition, float sign)
     {
         _skipInitStartAndTargetPosition = true;
-        StartPosition = normalizedPosition - sign * StartDraggingShiftCoeff * VerticalShift;
-        TargetPosition = normalizedPosition + sign * StartDraggingShiftCoeff * VerticalShift;
+        StartPosition = OnScreen(normalizedPosition - sign * StartDraggingShiftCoeff * VerticalShift);
+        TargetPosition = OnScreen(normalizedPosition + sign * StartDraggingShiftCoeff * VerticalShift);
+    }
+
+    private Vector2 OnScreen(Vector2 fingertip)
+    {
+        float height = UiCanvas.Size.Y;
+        float lowest = (HandLayout.HandHeight + ScreenEdgeGap) / height;
+        float highest = 1 - VerticalShift.Y - ScreenEdgeGap / height;
+        return lowest < highest ? fingertip with { Y = Math.Clamp(fingertip.Y, lowest, highest) } : fingertip;
     }
 
     /// <summary>Follows a drag that may change every frame: a new drag starts only when its kind changes.</summary>

@@ -8,6 +8,10 @@ public static class HandLayout
     private const float TargetSize = 76;
     private const float FingerSize = 80;
     private const float ArrowSize = 112;
+    private const float HandOutline = 4;
+
+    /// <summary>How far the thumb's picture reaches below its fingertip, outline included, in canvas units.</summary>
+    public const float HandHeight = ThumbIconSize + HandOutline;
 
     // The hiders only dim their half: the hint is about the other half, and this one still works.
     private static Color HiderColor => Theme.Shade.WithAlpha(0.3f);
