@@ -638,7 +638,8 @@ public sealed class RaceFlowTests : IDisposable
     }
 
     /// <summary>At GO nobody has crossed the line yet and all stand level; the board showed player 1, who starts
-    /// last on the grid, first until the cars ahead had driven over the line.</summary>
+    /// last on the grid, first until the cars ahead had driven over the line, and on the frame of GO itself no place
+    /// at all, or the last race's.</summary>
     [Fact]
     public void TheBoardShowsPlayer1LastOnTheGridFromGo()
     {
@@ -648,11 +649,12 @@ public sealed class RaceFlowTests : IDisposable
 
         var vehicles = RaceVehiclesManager.Instance;
         // Without a hand on the keys the car stays on its slot while the others drive away, for a second and a half.
+        // The board is up from the frame of GO, which is drawn before the screen's next update.
         for (var frame = 0; frame < 75; frame++)
         {
-            game.Step();
             Assert.True(Screen.RankingTextField.Owner.IsActiveInHierarchy, $"frame {frame}");
             Assert.Equal(("8", "/ 8"), (Screen.RankingTextField.Text, Screen.NbPlayersTextField.Text));
+            game.Step();
         }
         // Those still behind the line are in the grid's order, the front row first.
         var stillOnTheGrid = vehicles
