@@ -637,6 +637,35 @@ public sealed class RaceFlowTests : IDisposable
         ForgiveTracksStillToShip();
     }
 
+    /// <summary>At GO nobody has crossed the line yet and all stand level; the board showed player 1, who starts
+    /// last on the grid, first until the cars ahead had driven over the line, and on the frame of GO itself no place
+    /// at all, or the last race's.</summary>
+    [Fact]
+    public void TheBoardShowsPlayer1LastOnTheGridFromGo()
+    {
+        StartToTheInputTest();
+        Screen.ReadyToStartRaceButtonFromTestInputPanelAction();
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 5);
+
+        var vehicles = RaceVehiclesManager.Instance;
+        // Without a hand on the keys the car stays on its slot while the others drive away, for a second and a half.
+        // The board is up from the frame of GO, which is drawn before the screen's next update.
+        for (var frame = 0; frame < 75; frame++)
+        {
+            Assert.True(Screen.RankingTextField.Owner.IsActiveInHierarchy, $"frame {frame}");
+            Assert.Equal(("8", "/ 8"), (Screen.RankingTextField.Text, Screen.NbPlayersTextField.Text));
+            game.Step();
+        }
+        // Those still behind the line are in the grid's order, the front row first.
+        var stillOnTheGrid = vehicles
+            .GetRankedVehicles()
+            .Where(vehicle => vehicle.RaceCheckpointsCrosser!.AccomplishedDistance == 0)
+            .Select(RaceStartRankingInitializer.GetInitialRankingIndex)
+            .ToList();
+        Assert.Equal(stillOnTheGrid.Order(), stillOnTheGrid);
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Fact]
     public void TheHudShowsTheLapsTheRacersAndPlayer1sRealPlace()
     {

@@ -35,6 +35,9 @@ public sealed partial class RaceManager
         ReactivateVehicleBoxColliders();
         IsRacing = true;
         RaceUIMB.ShowHideRankingDisplay();
+        // The frame of GO is drawn before the screen's next update: the board gets its place now, not a blank or the
+        // last race's.
+        RaceUIMB.UpdatePlayersRanking();
         if (TestDataMB.Instance.StartWithSpeed)
             vehicles.SetSomeInitialSpeedInVehicles();
         if (!TestDataMB.Instance.SkipRecording)

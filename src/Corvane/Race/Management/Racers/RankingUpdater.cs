@@ -24,8 +24,9 @@ public static class RankingUpdater
         UpdateRankings([.. RaceVehiclesManager.Instance.GetPlayingVehicles()], RaceManager.Instance.NbTotalPlayers);
 
     /// <summary>
-    /// The furthest first; the sort is stable, so of two racers on the same track point the one registered first
-    /// leads. A racer beyond the configured number keeps its old place.
+    /// The furthest first; of two racers on the same track point, the one that started further up the grid leads.
+    /// Until a racer crosses the line at the start it counts no progress, so at GO everyone stands level and the
+    /// places are the grid's, with player 1 last. A racer beyond the configured number keeps its old place.
     /// </summary>
     public static void UpdateRankings(IReadOnlyList<VehicleManager> playingVehicles, int nbTotalPlayers)
     {
@@ -33,6 +34,7 @@ public static class RankingUpdater
             .OrderByDescending(vehicle =>
                 vehicle.RaceCheckpointsCrosser?.AccomplishedDistance ?? float.NegativeInfinity
             )
+            .ThenBy(RaceStartRankingInitializer.GetInitialRankingIndex)
             .ToList();
         if (sorted.Count > MaxRacers)
         {
