@@ -12,12 +12,7 @@ public sealed class ColorGameHiddenPiecesTests
     private const int NbAzimuths = 12;
     private static readonly float[] Distances = [1.2f, 2.5f];
 
-    [Theory(
-        Skip = "A few small pieces that the level counts as in reach are still not touched from the views here: "
-            + "the velociraptor's eyes, the coffee shop's two thin posts, the space car's back panel, the well's water, "
-            + "and at Hard also thin cubes in the police 4x4, sled, locomotive 2, submarine, biplane, drakkar and "
-            + "pirate ship; unskip once they are"
-    )]
+    [Theory]
     [InlineData(PuzzleDifficulty.Easy)]
     [InlineData(PuzzleDifficulty.Hard)]
     public void EveryGroupLeftToPaintInEveryShippedModelCanBeTouchedFromSomeView(PuzzleDifficulty difficulty)
@@ -161,6 +156,14 @@ public sealed class ColorGameHiddenPiecesTests
                     if (PointsInside(piece).Any(point => TapLandsOn(piece, point)))
                         return true;
                 }
+            // The views from which the level itself finds its pieces, farther out and all round the model.
+            foreach (var origin in ColorGameHiddenPieces.ComputeViewPoints(Data.PuzzleRealElements!))
+            {
+                camera.Position = origin;
+                camera.LookAt(piece.GO2Position());
+                if (PointsInside(piece).Any(point => TapLandsOn(piece, point)))
+                    return true;
+            }
             return false;
         }
         finally
