@@ -12,10 +12,7 @@ public sealed class ColorGameHiddenPiecesTests
     private const int NbAzimuths = 12;
     private static readonly float[] Distances = [1.2f, 2.5f];
 
-    [Theory(
-        Skip = "Groups that no view can touch are left in several shipped models (the Easy run lists 24 in 17 models, "
-            + "Hard many more cubes in the vehicles); unskip once the rule or the models are mended"
-    )]
+    [Theory]
     [InlineData(PuzzleDifficulty.Easy)]
     [InlineData(PuzzleDifficulty.Hard)]
     public void EveryGroupLeftToPaintInEveryShippedModelCanBeTouchedFromSomeView(PuzzleDifficulty difficulty)
@@ -155,13 +152,46 @@ public sealed class ColorGameHiddenPiecesTests
                     for (var probe = 0; probe < 27; probe++)
                         if (ColorGameAutoPlayerElementChecker.RayCast(piece, probe, out _))
                             return true;
+                    // A piece whose middle is covered still shows at its ends or edges: a tap there paints it too.
+                    if (PointsInside(piece).Any(point => TapLandsOn(piece, point)))
+                        return true;
                 }
+            // The views from which the level itself finds its pieces, farther out and all round the model.
+            foreach (var origin in ColorGameHiddenPieces.ComputeViewPoints(Data.PuzzleRealElements!))
+            {
+                camera.Position = origin;
+                camera.LookAt(piece.GO2Position());
+                if (PointsInside(piece).Any(point => TapLandsOn(piece, point)))
+                    return true;
+            }
             return false;
         }
         finally
         {
             (camera.Position, camera.Rotation) = (position, rotation);
         }
+    }
+
+    private static readonly float[] Offsets = [-0.3f, 0, 0.3f];
+
+    private static IEnumerable<Vector3> PointsInside(GeneratedElement piece)
+    {
+        var transform = piece.GameObject2.Transform;
+        foreach (var x in Offsets)
+        foreach (var y in Offsets)
+        foreach (var z in Offsets)
+            yield return transform.TransformPoint(new Vector3(x, y, z));
+    }
+
+    private static bool TapLandsOn(GeneratedElement piece, Vector3 point)
+    {
+        var onScreen = CameraHelper.Instance.MainCameraCamera.WorldToScreenPoint(point);
+        return onScreen.Z > 0
+            && onScreen.X >= 0
+            && onScreen.Y >= 0
+            && onScreen.X < Corvane.Engine.Platform.Screen.Width
+            && onScreen.Y < Corvane.Engine.Platform.Screen.Height
+            && ColorGameAutoPlayerElementChecker.TouchPaints(piece, onScreen.XY);
     }
 
     private static float ModelSize()

@@ -67,11 +67,20 @@ public sealed class ColorGameAutoPlayerElementChecker(int nbRayCastsCoeff)
     public static bool RayCast(GeneratedElement remainingElement, int raycastIndex, out Vector2 elementPositionOnScreen)
     {
         elementPositionOnScreen = Vector2.Zero;
-        // A touch on a button or panel over the piece would never reach it.
         if (
             !GetPositionToClick(remainingElement, raycastIndex, out var clickPosition)
-            || ClickChecker.Instance.IsOnUI(clickPosition)
+            || !TouchPaints(remainingElement, clickPosition)
         )
+            return false;
+        elementPositionOnScreen = clickPosition;
+        return true;
+    }
+
+    /// <summary>Whether a touch at this point of the screen paints this piece, and does not land on the interface.</summary>
+    public static bool TouchPaints(GeneratedElement remainingElement, Vector2 clickPosition)
+    {
+        // A touch on a button or panel over the piece would never reach it.
+        if (ClickChecker.Instance.IsOnUI(clickPosition))
             return false;
         MouseModeDragActionDetector.IsOnAnElementFromClickPosition(
             clickPosition,
@@ -87,7 +96,6 @@ public sealed class ColorGameAutoPlayerElementChecker(int nbRayCastsCoeff)
             || ColorGamePaintedElementHandeler.PieceUnderTouch(touched, clickPosition).Id != remainingElement.Id
         )
             return false;
-        elementPositionOnScreen = clickPosition;
         return true;
     }
 
