@@ -302,6 +302,33 @@ public sealed class RaceSetUpTests
         Assert.True(SetUp.IsTrackStep());
     }
 
+    /// <summary>The pencil on the player's own car, deleted since it was chosen: the player is told, and the default opens.</summary>
+    [Fact]
+    public void TheEditButtonOnAnOwnCarDeletedSinceOpensTheDefaultOneAndSaysWhy()
+    {
+        using var game = GameDriver.InRacing();
+        Assert.True(game.SaveDirectly("My Car"));
+        SetUp.SelectModel(RaceSelectedModelType.Vehicle, "My Car", false, null, out _, 1);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        File.Delete(CreationFileNamesAccessor.GetCreationPath("My Car"));
+
+        SetUp.EditVehicleModel();
+        game.WaitUntilLoaded();
+        game.Run(1);
+
+        Assert.Empty(game.TakeErrors());
+        Assert.Equal(
+            QuestionTag.ErrorDuringLoading,
+            ScenesManager.Instance.QuestionsMessagesManager.CurrentQuestionTag
+        );
+        Assert.Equal(
+            RaceDefaultData.GetDefaultModelName(RaceSelectedModelType.Vehicle),
+            SetUp.GetRaceData().VehicleName
+        );
+        Assert.False(SetUp.IsRaceConfigurationSceneVisible());
+        Assert.NotEmpty(game.Elements);
+    }
+
     /// <summary>
     /// The pencil pressed while the race is still being made: the making stops, so that it neither goes on over the
     /// model opened in the editor nor leaves the menu key showing the race's end boards, whose restart would race a

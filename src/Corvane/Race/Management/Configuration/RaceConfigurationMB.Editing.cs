@@ -30,6 +30,9 @@ public sealed partial class RaceConfigurationMB
         // here, and the game would go on taking the editor for a race being prepared.
         RaceStarterMB?.StopRaceInitialization();
         RaceStarterMB.SetNotReadyToStartRace();
+        // A creation of the player's may be deleted or emptied since it was chosen: as at a race's start, the player is
+        // told and the default takes its place, else the editor opened on nothing and reading the file reported a fault.
+        CheckModelExistsReplaceIfNot(selectionType, 1);
         GetSelectedModelData(selectionType, out var name, out var isIncluded, out _, out _);
         RaceModelsInstantiator.LoadModel(name, isIncluded, false, out _);
         LeaveForTheEditor();
