@@ -54,6 +54,24 @@ public sealed class LayingTests : IDisposable
         Assert.Equal(19, DominosTable.Panel.GetSliderMaxValue());
     }
 
+    // A ring of 48 closes on the first domino: one more press once laid a domino into the one before the last, and the
+    // end of the ring stood still in play.
+    [Fact]
+    public void PressingOnceMoreWhenARingClosesLaysNoDominoInsideAnother()
+    {
+        DominosTable.Panel.SetAngleBy(12);
+        Game.Step();
+        table.Create(48);
+
+        var dominos = table.Dominos;
+        Assert.Equal(49, dominos.Count);
+        foreach (var (one, other) in dominos.SelectMany((one, i) => dominos.Skip(i + 1).Select(other => (one, other))))
+        {
+            var apart = Vector3.Distance(DominosTable.Position(one), DominosTable.Position(other));
+            Assert.True(apart > DominosDataMB.DominoSize.Z, $"dominos {one.Id} and {other.Id} are {apart} apart");
+        }
+    }
+
     [Fact]
     public void ATwoWaySplitLaysOneDominoOnEachSideThenEachCreateLaysOneOnEachBranchMirrored()
     {

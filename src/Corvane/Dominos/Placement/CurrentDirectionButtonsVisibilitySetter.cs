@@ -33,11 +33,27 @@ public sealed class CurrentDirectionButtonsVisibilitySetter
         }
         // A domino of the chain hangs from nothing, so its turn in the world is the turn it is given.
         return GeneratedElementsManager.Instance.FirstActiveSimilarElement(
-            first.PrefabType,
-            first.Position.RealCenterWorldPosition,
-            first.LocalAngle,
-            first.StandardWorldScale
-        )
-            is { IsFake: false };
+                first.PrefabType,
+                first.Position.RealCenterWorldPosition,
+                first.LocalAngle,
+                first.StandardWorldScale
+            )
+                is { IsFake: false }
+            || IsInsideADominoThere(first);
+    }
+
+    // On a bend the domino behind the last one is turned a little from the one that stands there, yet would be laid
+    // inside it: where a ring closes, stepping back would put the next domino into the one before the last.
+    private static bool IsInsideADominoThere(GeneratedElement next)
+    {
+        var size = next.StandardWorldScale;
+        var thickness = MathF.Min(size.X, MathF.Min(size.Y, size.Z));
+        var place = next.Position.RealCenterWorldPosition;
+        return GeneratedElementsManager.Instance.Elements.Values.Any(standing =>
+            standing is { IsActive: true, IsFake: false }
+            && standing.PrefabType == next.PrefabType
+            && Vector3Helpers.Vector3Equals(standing.StandardWorldScale, size, 0.001f)
+            && Vector3.Distance(standing.Position.RealCenterWorldPosition, place) < thickness
+        );
     }
 }
