@@ -384,6 +384,22 @@ public sealed class RaceSetUpTests
     }
 
     /// <summary>
+    /// Tracks are won by racing, never given: the shelf of tracks offered another one as a gift all the same, and the
+    /// gift then said that every model had been collected, with one track of four on the shelf.
+    /// </summary>
+    [Fact]
+    public void TheShelfOfTracksOffersNoGiftThatCannotCome()
+    {
+        using var game = GameDriver.InRacing();
+        SetUp.ShowAndReloadTrack();
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        SetUp.SelectModelFromInventoryButtonAction();
+        game.Run(0.5f);
+        Assert.False(ScenesManager.Instance.InventoryMB.Widgets.GetModelFromAdsButton.Visible);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
     /// The shelf's picture button takes its pictures over the scene and gives the set-up's place to the editor: it left
     /// the race waiting at the start, and the editor's back key offered the end boards of a race that could not run.
     /// </summary>
