@@ -185,4 +185,31 @@ public sealed class ColorGameStartTests
             ColorScreen.ColorButtons!.Select(button => button.Color)
         );
     }
+
+    /// <summary>
+    /// A Play tap in the frame that chose another model's cell started the level while that model was still loading,
+    /// with no pieces and no colours ("Unexpected Elements is null").
+    /// </summary>
+    [Fact]
+    public void PlayTappedInTheFrameThatChoosesAnotherModelPlaysThatModelOnceItHasLoaded()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.SwitchTo(GameType.Color);
+        var open = PuzzleLevelsAvailabilityManager.Instance.GetCurrentCategoryData();
+        (open.AvailableLevelsNb, open.IsAGift) = (2, false);
+        var second = PuzzleLevelsAvailabilityManager.Instance.GetModelName(1);
+
+        PuzzleDriver.Screen.SelectModel(2);
+        PuzzleDriver.Screen.PlayChosenLevel();
+        game.Run(2);
+        game.ForgetMissingModels();
+
+        Assert.True(PuzzleManager.Instance.IsPlaying);
+        Assert.Equal(second, PuzzleDriver.Screen.CurrentModel);
+        Assert.NotEmpty(Pieces);
+        Assert.Equal(
+            Data.PuzzleGuideElements!.Select(guide => guide.Color).Distinct().Count(),
+            ColorScreen.ColorButtons!.Count
+        );
+    }
 }

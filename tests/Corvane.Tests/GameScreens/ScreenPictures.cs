@@ -10,7 +10,7 @@ namespace Corvane.Tests.GameScreens;
 /// CORVANE_PICTURES (or a folder in the temporary one), and "faults.txt" beside them lists the texts cut short or out
 /// of the window and the buttons out of reach or over one another.
 /// </summary>
-public sealed class ScreenPictures
+public sealed partial class ScreenPictures
 {
     private static readonly (int Width, int Height, float Density)[] Windows =
     [
@@ -81,6 +81,11 @@ public sealed class ScreenPictures
             else if (UiHitTest.Top(box.Center) is { } top && !IsCover(top, window))
                 yield return $"{button.Owner.Name} is under {top.Name}";
         }
+        // A finger needs as much as a target of 1280 by 720 has, whatever the window's scale.
+        foreach (var button in reached)
+            if (button.Rect.ScreenRect.Size / UiCanvas.ScaleFactor is { } size
+                && MathF.Min(size.X, size.Y) < Theme.MinTarget - 0.5f)
+                yield return $"{button.Owner.Name} is {size.X:0} by {size.Y:0}, small for a finger";
         foreach (var button in reached)
             if (
                 reached.Find(other =>

@@ -70,6 +70,20 @@ public sealed class RaceMissionsTests
         Assert.Equal((2, 3, 3), (raceStars1, lapStars1, raceStars2));
     }
 
+    /// <summary>A full-width colon has its own room after it; a blank there would open a gap in the line.</summary>
+    [Theory]
+    [InlineData(LanguageType.en, "Prize: a new car")]
+    [InlineData(LanguageType.fr, "Cadeau\u00A0: une nouvelle voiture")]
+    [InlineData(LanguageType.cn, "奖励：一辆新赛车")]
+    public void APrizeFollowsItsLabelAsTheLanguageWritesIt(LanguageType language, string shown)
+    {
+        using var game = new GameDriver();
+        game.Launch();
+        LanguageManager.Instance.SetLanguage(language);
+
+        Assert.Equal(shown, RaceMissionLocalizer.GetRewardText(Missions.GetMission(MissionEnum.FinishFirstRace)));
+    }
+
     [Fact]
     public void AFreshPlayerSeesNineMissionsAndTheFirstRaceEarnsAPrizeToCollect()
     {

@@ -269,6 +269,28 @@ public sealed class RaceSetUpTests
         Assert.True(Vector3.Distance(before, car.GO.Transform.Position) > 3);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    public void TheControlsCardLeavesTheWheelAndThePedalsInSight(int width, int height)
+    {
+        using var game = GameDriver.InRacing();
+        game.Resize(width, height);
+        game.Click(Widgets.RaceStartButton);
+        game.Click(Widgets.RaceStartButton);
+        game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 5);
+        game.Step(2);
+
+        var card = SceneParts.Get<KeyboardInputTesterMB>().TestInputsPanelGO.Get<UiRect>()!.ScreenRect;
+        var playing = ScenesManager.Instance.InGameManagerMB;
+        Assert.True(new Rect(0, 0, width, height).Contains(card.Min) && card.Max.Y <= height, $"{card}");
+        foreach (var control in new UiComponent[] { playing.SteeringwheelUI, playing.BreakButton, playing.AccelerateButton })
+        {
+            Assert.True(control.IsLive, control.Owner.Name);
+            Assert.False(card.Overlaps(control.Rect.ScreenRect), $"{control.Owner.Name} {control.Rect.ScreenRect} {card}");
+        }
+    }
+
     [Fact]
     public void ARaceThatNeverGetsReadyGoesBackToTheSetUpAndLoadsTheTrackAgain()
     {
@@ -380,6 +402,22 @@ public sealed class RaceSetUpTests
             RaceVehiclesManager.MaxPlayingVehicles,
             RaceVehiclesManager.Instance.GetVehiclesTopElements().Count
         );
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
+    /// Tracks are won by racing, never given: the shelf of tracks offered another one as a gift all the same, and the
+    /// gift then said that every model had been collected, with one track of four on the shelf.
+    /// </summary>
+    [Fact]
+    public void TheShelfOfTracksOffersNoGiftThatCannotCome()
+    {
+        using var game = GameDriver.InRacing();
+        SetUp.ShowAndReloadTrack();
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        SetUp.SelectModelFromInventoryButtonAction();
+        game.Run(0.5f);
+        Assert.False(ScenesManager.Instance.InventoryMB.Widgets.GetModelFromAdsButton.Visible);
         Assert.Empty(game.TakeErrors());
     }
 

@@ -12,8 +12,12 @@ public static class PriorityCreationSorter
     )
     {
         var owned = alreadyAvailableCreationGuids.ToHashSet();
-        return [.. allModels.Where(model => model.Priority <= LastGiftPriority && !owned.Contains(model.Guid))];
+        return [.. allModels.Where(model => IsGiftable(model) && !owned.Contains(model.Guid))];
     }
+
+    /// <summary>Whether a model can come as a gift: those past the last gift's priority, the race's tracks and
+    /// markers among them, are won in other ways.</summary>
+    public static bool IsGiftable(SavedData? model) => model is { Priority: <= LastGiftPriority };
 
     /// <summary>All the models that can still be given, the next gift first.</summary>
     public static List<SavedData> GetHighestPriorityUnavailableYetCreations(

@@ -62,6 +62,14 @@ public sealed partial class PuzzleLevelSelectionMB
 
     public void StartPuzzleGame()
     {
+        // A tap that comes while the chosen model is still loading plays it once the load is over: the level is made
+        // from the shown model, and before its last step the running game has none.
+        if (DataLoader.Instance.IsSceneIncomplete)
+        {
+            if (!ExecutorMB.Instance.IsQueued(StartPuzzleGame))
+                ExecutorMB.Instance.EnqueueAction(StartPuzzleGame);
+            return;
+        }
         HidePanels();
         TimeScaleManager.Instance.ResumeTimeIfStopped();
         PuzzleGamePlayManager.Instance.StartPuzzleGame(true);

@@ -19,6 +19,7 @@ public static class InputTestPanelLayout
         var canvas = UiCanvas.Create("InputTest", UiOrder.Panel);
         var tester = canvas.Owner.Add<KeyboardInputTesterMB>();
         var card = canvas.Card().Wide(688).At(Anchor.Bottom).Hidden();
+        card.EachFrame(() => card.At(Anchor.Bottom, y: AboveThumbs()));
         tester.TestInputsPanelGO = card.Owner;
         card.Heading("DriveControlsTitle");
 
@@ -45,5 +46,18 @@ public static class InputTestPanelLayout
             )
             .Tinted(Theme.Go)
             .Rect;
+    }
+
+    /// <summary>
+    /// In a tall window the wheel and the pedals fill the bottom, where the card would hide them and the hand that
+    /// points at the wheel would lie over the keys: the card stands just above them.
+    /// </summary>
+    private static float AboveThumbs()
+    {
+        if (!UiCanvas.IsPortrait)
+            return Theme.Margin;
+        var screen = ScenesManager.Instance.InGameManagerMB.Screen;
+        var top = MathF.Max(screen.LeftThumb.Rect.ScreenRect.Max.Y, screen.RightThumb.Rect.ScreenRect.Max.Y);
+        return top / UiCanvas.ScaleFactor + Theme.Gap;
     }
 }

@@ -17,7 +17,7 @@ public static class RaceMissionLocalizer
                 ? RaceConfigurationMB.LocalizedModelNameIfExist(raceMission.Reward.ModelName)
             : GetKey(raceMission.Reward.RewardType) is { Length: > 0 } key ? Texts.GetLocalizedValue(key)
             : "";
-        return $"{Texts.GetLocalizedValue("RewardLabel")} {prize}";
+        return Texts.GetLocalizedValue("RewardLabel") + prize;
     }
 
     public static string GetKey(RewardType rewardType)

@@ -58,8 +58,11 @@ public sealed partial class InventoryMB
     {
         var categories = GetCategoriesTypes().ToHashSet();
         var wasAvailable = isRewardAvailableForThisCategory;
-        isRewardAvailableForThisCategory = Tree.NotAvailableModelsCategories.Values.Any(model =>
-            categories.Contains(model.MainCategory)
+        // Only a model that a gift can bring counts: offered where none can come, the gift answered that every model
+        // had been collected, on the race's shelf of tracks that are won by racing.
+        isRewardAvailableForThisCategory = Tree.NotAvailableModelsCategories.Any(model =>
+            categories.Contains(model.Value.MainCategory)
+            && PriorityCreationSorter.IsGiftable(ModelLoader.Find(model.Key))
         );
         Widgets.GetModelFromAdsButton.Visible =
             isRewardAvailableForThisCategory

@@ -1,0 +1,245 @@
+using Corvane.Tests.ColorGame;
+using Corvane.Tests.Dominos;
+using Corvane.Tests.Puzzle;
+
+namespace Corvane.Tests.GameScreens;
+
+// The screens of the racing, puzzle, colour and domino games and of the tutorials, each as a player reaches it.
+public sealed partial class ScreenPictures
+{
+    private static RaceConfigurationMB SetUp => RaceConfigurationMB.Instance;
+    private static RaceUIMB RaceScreen => RaceManager.Instance.RaceUIMB;
+
+    /// <summary>Errors of the log go into the list of faults beside the pictures.</summary>
+    private static void NoteErrors(GameDriver game, string screen)
+    {
+        Directory.CreateDirectory(Folder);
+        File.AppendAllLines(
+            Path.Combine(Folder, "faults.txt"),
+            game.TakeErrors()
+                .Where(error => !PuzzleDriver.NamesAMissingModel(error.Text))
+                .Select(error => $"{screen} {LanguageManager.Instance.CurrentLanguage}: error {error.Text}")
+        );
+    }
+
+    [Theory(Explicit = true)]
+    [MemberData(nameof(Languages))]
+    public void RaceSetUpAndRace(LanguageType language)
+    {
+        using var game = GameDriver.InRacing();
+        LanguageManager.Instance.SetLanguage(language);
+        game.Step(3);
+        Take(game, "race-setup-track");
+        game.Click(SetUp.Widgets.RaceStartButton);
+        game.Run(0.5f);
+        Take(game, "race-setup-players");
+        game.Click(SetUp.Widgets.AiDifficultyCaption);
+        game.Step(3);
+        Take(game, "race-setup-difficulty");
+        game.Click(SetUp.Widgets.AI_DifficultyButtons[1]);
+        game.Step(3);
+        SetUp.ShowMissionButtonAction();
+        game.Run(0.5f);
+        Take(game, "race-missions");
+        SetUp.CloseMissionsButtonAction();
+        game.Run(0.5f);
+
+        game.Click(SetUp.Widgets.RaceStartButton);
+        game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 5);
+        game.Run(0.5f);
+        Take(game, "race-controls-test");
+        RaceScreen.ReadyToStartRaceButtonFromTestInputPanelAction();
+        game.WaitUntil(() => RaceScreen.RaceStartCountDownGO.IsActiveInHierarchy, seconds: 5);
+        game.Step(5);
+        Take(game, "race-countdown");
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 5);
+        game.Run(4);
+        Take(game, "race-hud");
+        RaceManager.Instance.PauseRace();
+        RaceScreen.DisplayAppropriateRaceMenu();
+        game.Step(3);
+        Take(game, "race-pause-menu");
+        game.Click(FieldNames.RaceResumeButton);
+        game.Run(1);
+
+        var crosser = RaceVehiclesManager.Instance.Player1VehicleManager!.RaceCheckpointsCrosser!;
+        crosser.LapIndex = RaceCheckpointsCrosser.NbLaps;
+        crosser.TargetedCheckpointIndex = 0;
+        crosser.OnStartlineCrossed(true);
+        game.Run(3);
+        Take(game, "race-boards");
+        game.Click(Scene.Find("RaceEndBackground")!.Get<UiImage>()!);
+        game.Run(1);
+        Take(game, "race-replay", RaceReplayUIMB.Instance.ShowRaceReplayUI);
+        NoteErrors(game, "race");
+    }
+
+    [Theory(Explicit = true)]
+    [MemberData(nameof(Languages))]
+    public void RaceTrackEditor(LanguageType language)
+    {
+        using var game = GameDriver.InRacing();
+        LanguageManager.Instance.SetLanguage(language);
+        game.Step(3);
+        RaceEditSwitcher.Instance.SwitchToEditTrack();
+        game.Run(1);
+        Take(game, "race-track-editor");
+        game.ChooseTool(ToolModeType.CreateElements);
+        game.Run(0.5f);
+        Take(game, "race-track-editor-create");
+        game.Click(FieldNames.AddCheckpointVisualButton);
+        game.Run(0.5f);
+        Take(game, "race-track-editor-markers");
+        NoteErrors(game, "race-track-editor");
+    }
+
+    [Theory(Explicit = true)]
+    [MemberData(nameof(Languages))]
+    public void RaceTutorial(LanguageType language)
+    {
+        using var game = GameDriver.InFirstRace();
+        LanguageManager.Instance.SetLanguage(language);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        game.Run(1);
+        Take(game, "race-tutorial-welcome");
+        game.Click(SceneParts.Get<DialogueMB>().ContinueButton);
+        game.Run(1);
+        Take(game, "race-tutorial-next");
+        NoteErrors(game, "race-tutorial");
+    }
+
+    [Theory(Explicit = true)]
+    [MemberData(nameof(Languages))]
+    public void PuzzleScreens(LanguageType language)
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        LanguageManager.Instance.SetLanguage(language);
+        game.Step(3);
+        Take(game, "puzzle-levels");
+        game.Click(PuzzleDriver.Screen.PacksButtonsGO[1]);
+        game.Run(0.5f);
+        game.ForgetMissingModels();
+        Take(game, "puzzle-packs");
+        game.Click(PuzzleDriver.Screen.PacksButtonsGO[0]);
+        game.Run(0.5f);
+        game.ForgetMissingModels();
+        game.PlayChosenLevel();
+        Take(game, "puzzle-play");
+        game.PlaceAllPieces();
+        game.Run(2);
+        Take(game, "puzzle-end");
+        game.Click("GameOverQuit");
+        game.Run(1);
+        game.ForgetMissingModels();
+        Take(game, "puzzle-gift");
+        game.Click(PuzzleDriver.Screen.PuzzleSelectionCellsGOs[1]);
+        game.Run(1.5f);
+        game.ForgetMissingModels();
+        Take(game, "puzzle-gift-opened");
+        NoteErrors(game, "puzzle");
+    }
+
+    [Theory(Explicit = true)]
+    [MemberData(nameof(Languages))]
+    public void ColourScreens(LanguageType language)
+    {
+        using var game = GameDriver.InWorkshop();
+        game.SwitchTo(GameType.Color);
+        LanguageManager.Instance.SetLanguage(language);
+        game.Step(3);
+        Take(game, "colour-selection");
+        game.StartLevel(PuzzleDifficulty.Easy);
+        game.Run(1);
+        Take(game, "colour-play");
+        while (ColorGameDriver.Data.GetAchievedPercentage() <= 30)
+            game.PaintRight(ColorGameDriver.Pieces.First(piece => !piece.IsDone));
+        game.Step(3);
+        Take(game, "colour-hint");
+        foreach (var piece in ColorGameDriver.Pieces.ToList())
+            if (!piece.IsDone)
+                game.PaintRight(piece);
+        game.Run(3);
+        Take(game, "colour-end");
+        NoteErrors(game, "colour");
+    }
+
+    [Theory(Explicit = true)]
+    [MemberData(nameof(Languages))]
+    public void DominoScreens(LanguageType language)
+    {
+        using var table = new DominosTable();
+        var game = table.Game;
+        LanguageManager.Instance.SetLanguage(language);
+        game.Step(3);
+        Take(game, "dominos-laying");
+        table.Create(5);
+        game.Click(FieldNames.ReactionPlayStopButton);
+        game.Run(0.5f);
+        Take(game, "dominos-play");
+        game.Click(FieldNames.ReactionPlayStopButton);
+        game.Run(0.5f);
+        game.Click(FieldNames.ShowProgUIButton);
+        game.Step(3);
+        Take(game, "blocks-palette");
+        foreach (var (key, _, _) in Tsl_BlockTemplates.Catalogue.Categories)
+        {
+            game.Click(Scene.FindAll<UiButton>().First(button => button.IsLive && button.Owner.Name == key));
+            game.Step(3);
+            Take(game, $"blocks-palette-{key}");
+        }
+        NoteErrors(game, "dominos");
+    }
+
+    [Theory(Explicit = true)]
+    [MemberData(nameof(Languages))]
+    public void TutorialScreens(LanguageType language)
+    {
+        using var game = GameDriver.InWorkshop();
+        LanguageManager.Instance.SetLanguage(language);
+        game.Step(3);
+        game.UseMenu("MenuHelp", "MenuTutorial");
+        game.WaitUntilLoaded();
+        Take(game, "lessons");
+        game.Click(FieldNames.PlayNextNotYetPlayedHelpAnim);
+        game.Run(3);
+        Take(game, "lessons-playing");
+        NoteErrors(game, "lessons");
+    }
+
+    [Theory(Explicit = true)]
+    [MemberData(nameof(Languages))]
+    public void PracticeShooter(LanguageType language)
+    {
+        using var game = GameDriver.InWorkshop();
+        LanguageManager.Instance.SetLanguage(language);
+        game.StartNewModel();
+        game.UseMenu("MenuHelp", "MenuTutorialGames");
+        game.Run(0.5f);
+        Take(game, "practice-games");
+        game.Click("ShooterTutorialButton");
+        game.Run(2);
+        Take(game, "practice-shooter");
+        NoteErrors(game, "practice");
+    }
+
+    [Theory(Explicit = true)]
+    [MemberData(nameof(Languages))]
+    public void Introduction(LanguageType language)
+    {
+        using var game = GameDriver.InWorld();
+        LanguageManager.Instance.SetLanguage(language);
+        game.WaitUntil(
+            () =>
+                ScenesManager.Instance.IsInMessageBox()
+                && ScenesManager.Instance.QuestionsMessagesManager.CurrentQuestionTag
+                    == QuestionTag.AskStartTutorialQuestion,
+            seconds: 40
+        );
+        game.Run(0.5f);
+        Take(game, "intro-question");
+        game.Answer(AnswerSide.LeftAnswer);
+        game.Run(4);
+        Take(game, "intro-first-step");
+        NoteErrors(game, "intro");
+    }
+}
