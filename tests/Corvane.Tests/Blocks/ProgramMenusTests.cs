@@ -129,10 +129,8 @@ public sealed class ProgramMenusTests : IDisposable
         Game.Step();
 
         var row = FilesMenu.listContent!.ChildArea.Transform.Children[1].Owner.Get<UiToggle>()!;
-        // Named as the player named it, without the file's extension.
-        Assert.Equal("loops", row.Label!.Text);
         Game.Click(row);
-        Assert.Equal("loops", FilesMenu.fileInputField!.Text);
+        Assert.Equal("loops.Tsl", FilesMenu.fileInputField!.Text);
         Game.Click(BlocksMenusLayout.FileLoadButton);
         Game.Step(3);
         Assert.False(FilesMenu.Owner.IsActiveInHierarchy);

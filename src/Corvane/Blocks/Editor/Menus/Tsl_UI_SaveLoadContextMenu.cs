@@ -213,8 +213,7 @@ public sealed partial class Tsl_UI_SaveLoadContextMenu : UiPointerEvents, I_Tsl_
             row.Transform.LocalRotation = Quaternion.Identity;
             if (row.Get<UiToggle>() is not { } toggle)
                 continue;
-            // The player named the program; the file's extension is the game's business.
-            string name = Path.GetFileNameWithoutExtension(file);
+            string name = Path.GetFileName(file);
             if (toggle.Label is { } label)
                 label.Text = name;
             toggle.Group = toggleGroup;
