@@ -18,6 +18,7 @@ internal sealed record LaunchOptions
           --autoplay                    Let the colour game paint its levels by itself.
           --draw-models DIR [NAME...]   Draw these models from six sides, or contact sheets of all, and stop.
           --draw-shapes FILE            Draw a contact sheet of all shapes, and stop.
+          --thumbnails DIR [NAME...]    Draw the shelf pictures of these models, or of every track, and stop.
         """;
 
     public const int SmallestSide = 320;

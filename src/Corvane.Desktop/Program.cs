@@ -4,6 +4,8 @@ using Corvane.Desktop.Developer;
 
 if (args is [ModelPictures.Option, ..])
     return ModelPictures.Run(args[1..]);
+if (args is [ModelThumbnails.Option, ..])
+    return ModelThumbnails.Run(args[1..]);
 if (args is [ShapePictures.Option, ..])
     return ShapePictures.Run(args[1..]);
 

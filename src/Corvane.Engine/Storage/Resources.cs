@@ -26,6 +26,7 @@ public static class Resources
         ];
     }
 
-    private static string? Locate(string path) =>
+    /// <summary>Where a shipped file lies, or null when there is no such file.</summary>
+    public static string? Locate(string path) =>
         Path.Combine(Root, path) is var file && File.Exists(file) ? file : null;
 }

@@ -406,6 +406,27 @@ public sealed class RaceSetUpTests
     }
 
     /// <summary>
+    /// A model that no gift brings never had its thumbnail taken: the first track stood on the set-up and on its shelf
+    /// as the picture of its kind, a cube on the shelf, until the player thought of the shelf's picture button.
+    /// </summary>
+    [Fact]
+    public void EveryShippedTrackShowsAPictureOfItselfToANewPlayer()
+    {
+        using var game = GameDriver.InRacing();
+        SetUp.ShowAndReloadTrack();
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        var card = SetUp.GetModelImageField(RaceSelectedModelType.Track)!;
+        Assert.NotNull(card.Texture);
+        Assert.Equal(Icon.None, card.Icon);
+        var tracks = CreationFileNamesAccessor.Instance.GetModelsFileNamesWithoutExtensionsList(
+            CategoryType.RaceTracks
+        );
+        Assert.NotEmpty(tracks);
+        Assert.DoesNotContain(tracks, track => ThumbnailCache.Instance.Get(track, isModel: true) is null);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
     /// Tracks are won by racing, never given: the shelf of tracks offered another one as a gift all the same, and the
     /// gift then said that every model had been collected, with one track of four on the shelf.
     /// </summary>

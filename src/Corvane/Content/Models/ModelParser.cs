@@ -4,7 +4,7 @@ namespace Corvane.Content.Models;
 /// <param name="readText">Gives the text of a file under <c>content/</c>, or null when there is none.</param>
 public sealed partial class ModelParser(Func<string, string?> readText)
 {
-    private const string Folder = "models";
+    public const string Folder = "models";
     private const string PaletteFile = $"{Folder}/shared/palette.colors";
 
     private readonly Dictionary<string, List<SourceLine>?> linesByFile = [];

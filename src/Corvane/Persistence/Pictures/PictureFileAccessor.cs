@@ -15,6 +15,17 @@ public static class PictureFileAccessor
         );
     }
 
+    /// <summary>
+    /// The picture to show for a creation: its thumbnail, or for a model that has none yet the picture shipped with it.
+    /// </summary>
+    public static string GetShownPictureFilePath(string creationFilename, bool fromModels)
+    {
+        var path = GetSmallPictureFilePath(creationFilename, fromModels);
+        return !fromModels || File.Exists(path) || ShippedModelPictures.Of(creationFilename) is not { } shipped
+            ? path
+            : Resources.Locate(shipped) ?? path;
+    }
+
     public static bool PictureFileExist(string creationFileName, bool isModel) =>
         File.Exists(GetSmallPictureFilePath(creationFileName, isModel));
 }

@@ -5,7 +5,7 @@ public static class CreationPictureLoader
 {
     public static Texture? GetTexture(string creationFilename, bool fromModels) =>
         PicturesHelpers.GetTextureFromPath(
-            PictureFileAccessor.GetSmallPictureFilePath(creationFilename, fromModels),
+            PictureFileAccessor.GetShownPictureFilePath(creationFilename, fromModels),
             true
         );
 

@@ -11,7 +11,7 @@ public sealed class ThumbnailCache
 
     public Texture? Get(string filename, bool isModel)
     {
-        var path = PictureFileAccessor.GetSmallPictureFilePath(filename, isModel);
+        var path = PictureFileAccessor.GetShownPictureFilePath(filename, isModel);
         return pictures.Get(
             path,
             () => File.Exists(path) ? CreationPictureLoader.GetTexture(filename, isModel)?.FitWithin(MaxSide) : null
