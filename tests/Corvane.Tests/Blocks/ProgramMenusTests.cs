@@ -119,6 +119,30 @@ public sealed class ProgramMenusTests : IDisposable
         Assert.Single(Game.TakeErrors());
     }
 
+    // Opened over itself, or over the copy that came back at the start, a program stood twice on the same spot: the
+    // player saw one and a play ran both.
+    [Fact]
+    public void OpeningAProgramReplacesWhatTheAreaHeldSoOpeningItAgainShowsAndRunsItOnce()
+    {
+        var trigger = Programs.Loose("Block Ins WhenPlayClicked");
+        Programs.Into(trigger, "Block Ins Wait");
+        OpenFiles();
+        SaveAs("twice");
+        Game.Click(BlocksMenusLayout.FileCancelButton);
+        Programs.Loose("Block Ins Repeat", x: 300);
+
+        for (var i = 0; i < 2; i++)
+        {
+            OpenFiles();
+            Game.Type(FilesMenu.fileInputField!, "twice");
+            Game.Click(BlocksMenusLayout.FileLoadButton);
+            Game.Step(3);
+        }
+
+        Assert.Equal(["Block Ins WhenPlayClicked"], BlocksEditor.Loose.Select(block => block.Owner.Name));
+        Assert.Single(BlocksEditor.Env.Owner.GetAllInChildren<Tsl_Ins_Wait>());
+    }
+
     [Fact]
     public void APickedProgramLoadsIntoTheAreaAndADeletedOneIsForgotten()
     {

@@ -72,6 +72,23 @@ public sealed class LayingTests : IDisposable
         }
     }
 
+    // A new chain puts the turn back to straight on, and the turn's button went on saying "Turn right" over an angle of 0.
+    [Fact]
+    public void TheTurnButtonShowsTheTurnThatANewChainPutsBack()
+    {
+        const string turn = "DominosAngleDirectionButton";
+        table.Choose(turn, "DominosTurnRight");
+        Assert.Equal("DominosTurnRight", DominosTable.MainButtonOf(turn).Label!.Key);
+
+        Game.UseMenu("MenuNew", "MenuNewModel");
+        if (ScenesManager.Instance.IsInMessageBox())
+            Game.Answer(AnswerSide.RightAnswer);
+        Game.Run(1);
+
+        Assert.Equal("0", DominosTable.Panel.AngleInputField!.Text);
+        Assert.Equal("DominosTurnStraight", DominosTable.MainButtonOf(turn).Label!.Key);
+    }
+
     [Fact]
     public void ATwoWaySplitLaysOneDominoOnEachSideThenEachCreateLaysOneOnEachBranchMirrored()
     {

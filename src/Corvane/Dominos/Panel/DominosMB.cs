@@ -229,6 +229,7 @@ public sealed partial class DominosMB : BaseBehaviour
             return;
         }
         Data.SetAngle(angle);
+        ShowTurn();
         AdderManager.Instance.Regenerate();
     }
 
@@ -390,5 +391,19 @@ public sealed partial class DominosMB : BaseBehaviour
     // Negated turns, straight on, then the turns the other way: the middle of the slider is straight on.
     private void BuildAngles() => angles = [.. Values.Select(value => -value), 0, .. Values.Reverse()];
 
-    private void ShowAngle() => AngleInputField?.SetSilently(Data.GetAngle().ToString(CultureInfo.InvariantCulture));
+    private void ShowAngle()
+    {
+        AngleInputField?.SetSilently(Data.GetAngle().ToString(CultureInfo.InvariantCulture));
+        ShowTurn();
+    }
+
+    // The way of the turn also changes without its buttons (a new chain, a block, the angle's field), and its button
+    // must not go on showing a turn that is gone. Only a change is shown, so that a second click on the chosen option
+    // still closes the options.
+    private void ShowTurn()
+    {
+        int way = (int)Data.CurrentAngleDirectionType;
+        if (AngleDirectionsButtonComboBoxMB is { } turns && turns.GetSelectedIndex() != way)
+            turns.SetValueAndUpdateUI(way, skipHidePanel: true);
+    }
 }

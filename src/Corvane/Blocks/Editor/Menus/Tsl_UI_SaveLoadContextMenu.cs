@@ -97,8 +97,11 @@ public sealed partial class Tsl_UI_SaveLoadContextMenu : UiPointerEvents, I_Tsl_
             ShowMessage(EmptyNameKey);
             return;
         }
-        // Only a program that is there is remembered for the next start.
+        // Only a program that is there is remembered for the next start. It takes the place of what the area held, as
+        // the next start brings back only it: opened over itself it would stand twice on the same spot and run twice.
         string path = GetFullPath(GetFileName());
+        if (File.Exists(path))
+            environment.ClearBlocks();
         if (File.Exists(path) && Tsl_BlocksSerializer.LoadCode(path, environment))
         {
             StoreFilename(GetFileName());
