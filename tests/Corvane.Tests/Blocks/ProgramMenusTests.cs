@@ -144,6 +144,31 @@ public sealed class ProgramMenusTests : IDisposable
     }
 
     [Fact]
+    public void AnotherProgramOpenedJoinsWhatTheAreaHoldsSoNothingUnsavedIsLost()
+    {
+        Programs.Loose("Block Ins Repeat");
+        OpenFiles();
+        SaveAs("loops");
+        Game.Click(BlocksMenusLayout.FileCancelButton);
+        BlocksEditor.Env.ClearBlocks();
+        Programs.Loose("Block Ins WhenPlayClicked");
+        OpenFiles();
+        SaveAs("start");
+        Game.Click(BlocksMenusLayout.FileCancelButton);
+        Programs.Loose("Block Ins Wait", x: 300);
+
+        OpenFiles();
+        Game.Type(FilesMenu.fileInputField!, "loops");
+        Game.Click(BlocksMenusLayout.FileLoadButton);
+        Game.Step(3);
+
+        Assert.Equal(
+            ["Block Ins Repeat", "Block Ins Wait", "Block Ins WhenPlayClicked"],
+            BlocksEditor.Loose.Select(block => block.Owner.Name).Order()
+        );
+    }
+
+    [Fact]
     public void APickedProgramLoadsIntoTheAreaAndADeletedOneIsForgotten()
     {
         Programs.Loose("Block Ins Repeat");

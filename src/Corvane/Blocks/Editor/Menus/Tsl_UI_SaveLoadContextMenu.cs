@@ -97,10 +97,11 @@ public sealed partial class Tsl_UI_SaveLoadContextMenu : UiPointerEvents, I_Tsl_
             ShowMessage(EmptyNameKey);
             return;
         }
-        // Only a program that is there is remembered for the next start. It takes the place of what the area held, as
-        // the next start brings back only it: opened over itself it would stand twice on the same spot and run twice.
+        // Only a program that is there is remembered for the next start. Opened again over what came from it (the last
+        // program saved or opened, which also comes back at the start), it takes that place: added, it would stand twice
+        // on the same spot and run twice. Another program joins what the area holds, so nothing unsaved is lost.
         string path = GetFullPath(GetFileName());
-        if (File.Exists(path))
+        if (File.Exists(path) && GetFileName() == Preferences.GetString(StoredFileKey, ""))
             environment.ClearBlocks();
         if (File.Exists(path) && Tsl_BlocksSerializer.LoadCode(path, environment))
         {
