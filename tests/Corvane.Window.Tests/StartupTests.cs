@@ -38,7 +38,8 @@ public sealed class StartupTests
         window.Relaunch();
         Assert.Equal(0, window.Close());
         Assert.True(StartupProfile.IsWhole(window.DataFolder));
-        Assert.NotEmpty(File.ReadAllLines(methods));
+        // The second launch adds what it needed, and the list is then whole.
+        Assert.Equal("recordings 2", File.ReadLines(methods).First());
     }
 
     [Theory]

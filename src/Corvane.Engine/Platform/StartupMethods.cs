@@ -6,15 +6,22 @@ using System.Runtime.CompilerServices;
 namespace Corvane.Engine.Platform;
 
 /// <summary>
-/// Has the methods that the main thread compiled in the last launch, up to its first usable frame, compiled on another
-/// core this time, from before the window opens. The launch profile leaves these to the main thread: they are in the
-/// code compiled beforehand, but compiled for processors without the wider vector instructions, so that a processor
-/// with them refuses that code and compiles them again at their first call. The list is written in the data folder by
-/// a launch that finds none, or finds one from another build of the game.
+/// Has the methods that the main thread compiled in the last launches, up to their first usable frame, compiled on
+/// another core this time, from before the window opens. The launch profile leaves these to the main thread: they are
+/// in the code compiled beforehand, but compiled for processors without the wider vector instructions, so that a
+/// processor with them refuses that code and compiles them again at their first call.
 /// </summary>
+/// <remarks>
+/// The first two launches of a build record the list in the data folder, the second adding what the first did not
+/// need: a newcomer's first launch goes through other screens than a returning player's. Listening to the runtime
+/// costs the main thread about 50 ms, so later launches only prepare.
+/// </remarks>
 public static class StartupMethods
 {
     public const string FileName = "Startup.methods";
+
+    private const int Recordings = 2;
+    private const string RecordingsHeading = "recordings ";
 
     private static Recorder? recording;
     private static string? recordingPath;
@@ -22,7 +29,7 @@ public static class StartupMethods
     /// <summary>The thread that prepares the listed methods, while it runs.</summary>
     internal static Thread? Preparer { get; private set; }
 
-    /// <summary>Starts preparing the listed methods on a thread of its own, or, without a list, starts recording.</summary>
+    /// <summary>Starts preparing the listed methods on a thread of its own, and records while the list is young.</summary>
     /// <remarks>Called on the main thread, as early as can be. A recording is written as the process ends.</remarks>
     public static void Start(string folder)
     {
@@ -31,7 +38,8 @@ public static class StartupMethods
         {
             Preparer = new Thread(() => Prepare(path)) { IsBackground = true, Name = "Startup methods" };
             Preparer.Start();
-            return;
+            if (RecordingsOf(path) >= Recordings)
+                return;
         }
         if (recording is not null)
             return;
@@ -47,13 +55,45 @@ public static class StartupMethods
     /// <summary>What has been recorded so far, as the lines of the list.</summary>
     internal static List<string> Recorded() => recording?.Compiled() ?? [];
 
-    /// <summary>Ends the recording and writes its list.</summary>
+    /// <summary>Ends the recording and writes its list, after what the list held already.</summary>
     internal static void WriteRecording()
     {
         if (Interlocked.Exchange(ref recording, null) is not { } recorded || recordingPath is not { } path)
             return;
         recorded.Dispose();
-        Write(path, recorded.Compiled());
+        // A list that was found out of date has been deleted by now.
+        var (count, lines) = (RecordingsOf(path), new List<string>());
+        try
+        {
+            if (count > 0)
+                lines.AddRange(File.ReadLines(path).Skip(1));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            (count, lines) = (0, []);
+        }
+        var seen = lines.ToHashSet();
+        lines.AddRange(recorded.Compiled().Where(seen.Add));
+        Write(path, [RecordingsHeading + (count + 1).ToString(CultureInfo.InvariantCulture), .. lines]);
+    }
+
+    /// <summary>How many launches have recorded the list; 0 without one.</summary>
+    private static int RecordingsOf(string path)
+    {
+        try
+        {
+            using var reader = File.OpenText(path);
+            var heading = reader.ReadLine();
+            return
+                heading?.StartsWith(RecordingsHeading, StringComparison.Ordinal) == true
+                && int.TryParse(heading[RecordingsHeading.Length..], CultureInfo.InvariantCulture, out var count)
+                ? Math.Max(count, 1)
+                : Recordings;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return 0;
+        }
     }
 
     private static void Prepare(string path)

@@ -35,6 +35,26 @@ public sealed class StartupMethodsTests : IDisposable
     }
 
     [Fact]
+    public void TheSecondLaunchAddsWhatItsMainThreadCompiledAndTheThirdOnlyPrepares()
+    {
+        var first = LineOf(nameof(PreparedAhead));
+        File.WriteAllLines(List, ["recordings 1", first]);
+
+        StartupMethods.Start(folder.FullName);
+        CompiledInTheSecondLaunch();
+        var second = LineOf(nameof(CompiledInTheSecondLaunch));
+        Assert.True(SpinWait.SpinUntil(() => StartupMethods.Recorded().Contains(second), TimeSpan.FromSeconds(20)));
+        StartupMethods.WriteRecording();
+        var listed = File.ReadAllLines(List);
+        Assert.Equal(["recordings 2", first], listed[..2]);
+        Assert.Contains(second, listed);
+        Assert.Single(listed, first);
+
+        StartupMethods.Start(folder.FullName);
+        Assert.Empty(StartupMethods.Recorded());
+    }
+
+    [Fact]
     public void TheNextLaunchHasTheListedMethodsCompiledBeforeTheyAreCalled()
     {
         var method = LineOf(nameof(PreparedAhead));
@@ -80,6 +100,9 @@ public sealed class StartupMethodsTests : IDisposable
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static int CompiledOnceUsable() => Environment.ProcessorCount + 3;
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static int CompiledInTheSecondLaunch() => Environment.ProcessorCount + 5;
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static int PreparedAhead() => Environment.ProcessorCount + 4;
