@@ -125,14 +125,14 @@ public static class StartupMethods
         {
             return Assembly.Load(new AssemblyName(assembly)).ManifestModule;
         }
-        catch (Exception exception) when (exception is IOException or BadImageFormatException or ArgumentException)
+        catch (Exception)
         {
             return null;
         }
     }
 
     // A number that names no method, or one that cannot be compiled alone, is passed over: at worst the main thread
-    // compiles it itself, as it would have.
+    // compiles it itself, as it would have. The list is only a hint, so nothing in it may end the game.
     private static void PrepareOne(Module module, int token)
     {
         try
@@ -140,8 +140,7 @@ public static class StartupMethods
             if (module.ResolveMethod(token) is { } method && CanPrepare(method))
                 RuntimeHelpers.PrepareMethod(method.MethodHandle);
         }
-        catch (Exception exception)
-            when (exception is ArgumentException or TypeLoadException or BadImageFormatException) { }
+        catch (Exception) { }
     }
 
     private static bool CanPrepare(MethodBase method) =>
@@ -260,23 +259,21 @@ public static class StartupMethods
             return lines;
         }
 
-        // Generic types are named with their arguments, which no assembly's own types have: they are passed over.
+        // Generic types are named with their arguments, which no assembly's own types have: they are passed over, as
+        // is a name that the runtime's events write in a way that reflection does not read.
         private static MethodBase? FindMethod(Assembly[] assemblies, string typeName, string name, int token)
         {
-            foreach (var assembly in assemblies)
+            try
             {
-                if (assembly.IsDynamic || assembly.GetType(typeName, throwOnError: false) is not { } type)
-                    continue;
-                try
+                foreach (var assembly in assemblies)
                 {
+                    if (assembly.IsDynamic || assembly.GetType(typeName, throwOnError: false) is not { } type)
+                        continue;
                     var method = type.Module.ResolveMethod(token);
                     return method?.Name == name && CanPrepare(method) ? method : null;
                 }
-                catch (ArgumentException)
-                {
-                    return null;
-                }
             }
+            catch (Exception exception) when (exception is ArgumentException or IOException or TypeLoadException) { }
             return null;
         }
 
