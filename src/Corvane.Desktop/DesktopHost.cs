@@ -24,7 +24,10 @@ internal sealed unsafe partial class DesktopHost : IHost, IDisposable
     {
         DataFolder = CreateDataFolder(options.DataFolder);
         if (remembersStartup)
+        {
             StartupProfile.Start(DataFolder);
+            StartupMethods.Start(DataFolder);
+        }
         // After the profile has started, so that what the work compiles is also compiled ahead next time.
         prepare?.Invoke();
         var pictures = Environment.GetFolderPath(Environment.SpecialFolder.MyPictures);

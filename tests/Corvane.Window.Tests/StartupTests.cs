@@ -24,6 +24,9 @@ public sealed class StartupTests
         using var window = new WindowDriver(RunningProgram.Game);
         Assert.Equal(0, window.Close());
         Assert.True(StartupProfile.IsWhole(window.DataFolder));
+        // And what the main thread compiled, to be compiled beside it next time.
+        var methods = Path.Combine(window.DataFolder, StartupMethods.FileName);
+        Assert.NotEmpty(File.ReadAllLines(methods));
 
         var profile = Path.Combine(window.DataFolder, StartupProfile.FileName);
         var bytes = File.ReadAllBytes(profile);
@@ -35,6 +38,8 @@ public sealed class StartupTests
         window.Relaunch();
         Assert.Equal(0, window.Close());
         Assert.True(StartupProfile.IsWhole(window.DataFolder));
+        // The second launch adds what it needed, and the list is then whole.
+        Assert.Equal("recordings 2", File.ReadLines(methods).First());
     }
 
     [Theory]

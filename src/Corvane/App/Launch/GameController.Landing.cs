@@ -73,6 +73,8 @@ public sealed partial class GameController
             Log.Guard(NotificationsManager.Instance.CreateSendComeBackRecurrentNotifications);
             InGameUIHandler.Instance.UnClearScreen();
             LoadingManagerMB.Instance.EndOfLoading("GameController End");
+            // After the landing frame, whose drawing is part of the launch.
+            MainThread.Post(StartupMethods.Usable);
         }
         if (GamesManager.Instance.IsRacingGame)
             RacerCustomEventSender.Instance.SendGameStarted();

@@ -1,0 +1,283 @@
+using System.Diagnostics.Tracing;
+using System.Globalization;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Corvane.Engine.Platform;
+
+/// <summary>
+/// Has the methods that the main thread compiled in the last launches, up to their first usable frame, compiled on
+/// another core this time, from before the window opens. The launch profile leaves these to the main thread: they are
+/// in the code compiled beforehand, but compiled for processors without the wider vector instructions, so that a
+/// processor with them refuses that code and compiles them again at their first call.
+/// </summary>
+/// <remarks>
+/// The first two launches of a build record the list in the data folder, the second adding what the first did not
+/// need: a newcomer's first launch goes through other screens than a returning player's. Listening to the runtime
+/// costs the main thread about 50 ms, so later launches only prepare.
+/// </remarks>
+public static class StartupMethods
+{
+    public const string FileName = "Startup.methods";
+
+    private const int Recordings = 2;
+    private const string RecordingsHeading = "recordings ";
+
+    private static Recorder? recording;
+    private static string? recordingPath;
+
+    /// <summary>The thread that prepares the listed methods, while it runs.</summary>
+    internal static Thread? Preparer { get; private set; }
+
+    /// <summary>Starts preparing the listed methods on a thread of its own, and records while the list is young.</summary>
+    /// <remarks>Called on the main thread, as early as can be. A recording is written as the process ends.</remarks>
+    public static void Start(string folder)
+    {
+        var path = Path.Combine(folder, FileName);
+        if (File.Exists(path))
+        {
+            Preparer = new Thread(() => Prepare(path)) { IsBackground = true, Name = "Startup methods" };
+            Preparer.Start();
+            if (RecordingsOf(path) >= Recordings)
+                return;
+        }
+        if (recording is not null)
+            return;
+        (recording, recordingPath) = (new Recorder(), path);
+        // Names this thread to the recorder, in the numbers that the runtime's events use.
+        ThreadMark.Log.Here();
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => WriteRecording();
+    }
+
+    /// <summary>The launch is over: what the main thread compiles from now on is not recorded.</summary>
+    public static void Usable() => recording?.EndAt(DateTime.UtcNow);
+
+    /// <summary>What has been recorded so far, as the lines of the list.</summary>
+    internal static List<string> Recorded() => recording?.Compiled() ?? [];
+
+    /// <summary>Ends the recording and writes its list, after what the list held already.</summary>
+    internal static void WriteRecording()
+    {
+        if (Interlocked.Exchange(ref recording, null) is not { } recorded || recordingPath is not { } path)
+            return;
+        recorded.Dispose();
+        // A list that was found out of date has been deleted by now.
+        var (count, lines) = (RecordingsOf(path), new List<string>());
+        try
+        {
+            if (count > 0)
+                lines.AddRange(File.ReadLines(path).Skip(1));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            (count, lines) = (0, []);
+        }
+        var seen = lines.ToHashSet();
+        lines.AddRange(recorded.Compiled().Where(seen.Add));
+        Write(path, [RecordingsHeading + (count + 1).ToString(CultureInfo.InvariantCulture), .. lines]);
+    }
+
+    /// <summary>How many launches have recorded the list; 0 without one.</summary>
+    private static int RecordingsOf(string path)
+    {
+        try
+        {
+            using var reader = File.OpenText(path);
+            var heading = reader.ReadLine();
+            return
+                heading?.StartsWith(RecordingsHeading, StringComparison.Ordinal) == true
+                && int.TryParse(heading[RecordingsHeading.Length..], CultureInfo.InvariantCulture, out var count)
+                ? Math.Max(count, 1)
+                : Recordings;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return 0;
+        }
+    }
+
+    private static void Prepare(string path)
+    {
+        try
+        {
+            var modules = new Dictionary<string, Module?>();
+            foreach (var line in File.ReadLines(path))
+            {
+                if (!TryParse(line, out var assembly, out var version, out var token))
+                    continue;
+                if (!modules.TryGetValue(assembly, out var module))
+                    modules[assembly] = module = Find(assembly);
+                // Another build of the game: its methods have other numbers, so the next launch records afresh.
+                if (module is null || module.ModuleVersionId != version)
+                {
+                    File.Delete(path);
+                    return;
+                }
+                PrepareOne(module, token);
+            }
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException) { }
+    }
+
+    private static Module? Find(string assembly)
+    {
+        try
+        {
+            return Assembly.Load(new AssemblyName(assembly)).ManifestModule;
+        }
+        catch (Exception)
+        {
+            return null;
+        }
+    }
+
+    // A number that names no method, or one that cannot be compiled alone, is passed over: at worst the main thread
+    // compiles it itself, as it would have. The list is only a hint, so nothing in it may end the game.
+    private static void PrepareOne(Module module, int token)
+    {
+        try
+        {
+            if (module.ResolveMethod(token) is { } method && CanPrepare(method))
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
+        catch (Exception) { }
+    }
+
+    private static bool CanPrepare(MethodBase method) =>
+        !method.IsAbstract
+        && !method.ContainsGenericParameters
+        && method.DeclaringType is { ContainsGenericParameters: false };
+
+    private static void Write(string path, IEnumerable<string> lines)
+    {
+        var written = path + ".new";
+        try
+        {
+            File.WriteAllLines(written, lines);
+            File.Move(written, path, overwrite: true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException) { }
+    }
+
+    internal static string Line(MethodBase method) =>
+        FormattableString.Invariant(
+            $"{method.Module.Assembly.GetName().Name}\t{method.Module.ModuleVersionId}\t{method.MetadataToken:x8}"
+        );
+
+    private static bool TryParse(string line, out string assembly, out Guid version, out int token)
+    {
+        (assembly, version, token) = ("", Guid.Empty, 0);
+        var parts = line.Split('\t');
+        if (parts is not [var name, var id, var number] || name.Length == 0)
+            return false;
+        assembly = name;
+        return Guid.TryParse(id, out version)
+            && int.TryParse(number, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out token);
+    }
+
+    [EventSource(Name = "Corvane-Startup")]
+    private sealed class ThreadMark : EventSource
+    {
+        public static readonly ThreadMark Log = new();
+
+        [Event(1)]
+        public void Here() => WriteEvent(1);
+    }
+
+    /// <summary>Notes the methods that the runtime compiles on the thread that marked itself.</summary>
+    internal sealed class Recorder : EventListener
+    {
+        private const string RuntimeEvents = "Microsoft-Windows-DotNETRuntime";
+        private const EventKeywords CompilingKeyword = (EventKeywords)0x10;
+        private const int CompilingStartedEvent = 145;
+
+        private readonly List<(string TypeName, string Name, int Token)> _compiled = [];
+        private volatile bool _isStopped;
+        private long _endTicks = long.MaxValue;
+        private long _threadId = -1;
+
+        /// <summary>Only what began compiling before then is kept: the runtime's events arrive a little late.</summary>
+        public void EndAt(DateTime end) => Interlocked.CompareExchange(ref _endTicks, end.Ticks, long.MaxValue);
+
+        public override void Dispose()
+        {
+            if (_isStopped)
+                return;
+            _isStopped = true;
+            base.Dispose();
+        }
+
+        protected override void OnEventSourceCreated(EventSource source)
+        {
+            if (source.Name == RuntimeEvents)
+                EnableEvents(source, EventLevel.Verbose, CompilingKeyword);
+            else if (source is ThreadMark)
+                EnableEvents(source, EventLevel.LogAlways);
+        }
+
+        protected override void OnEventWritten(EventWrittenEventArgs written)
+        {
+            if (written.EventSource is ThreadMark)
+            {
+                // Told on the marking thread itself.
+                Interlocked.CompareExchange(ref _threadId, written.OSThreadId, -1);
+                return;
+            }
+            if (
+                _isStopped
+                || written.EventId != CompilingStartedEvent
+                || written.OSThreadId != Volatile.Read(ref _threadId)
+            )
+                return;
+            if (written.TimeStamp.ToUniversalTime().Ticks > Volatile.Read(ref _endTicks))
+                return;
+            if (
+                Payload(written, "MethodNamespace") is string typeName
+                && Payload(written, "MethodName") is string name
+                && Payload(written, "MethodToken") is uint token
+            )
+            {
+                lock (_compiled)
+                    _compiled.Add((typeName, name, (int)token));
+            }
+        }
+
+        /// <summary>The methods compiled, in their order, each once.</summary>
+        public List<string> Compiled()
+        {
+            var assemblies = AppDomain.CurrentDomain.GetAssemblies();
+            var lines = new List<string>();
+            var seen = new HashSet<string>();
+            lock (_compiled)
+            {
+                foreach (var (typeName, name, token) in _compiled)
+                {
+                    if (FindMethod(assemblies, typeName, name, token) is { } method && seen.Add(Line(method)))
+                        lines.Add(Line(method));
+                }
+            }
+            return lines;
+        }
+
+        // Generic types are named with their arguments, which no assembly's own types have: they are passed over, as
+        // is a name that the runtime's events write in a way that reflection does not read.
+        private static MethodBase? FindMethod(Assembly[] assemblies, string typeName, string name, int token)
+        {
+            try
+            {
+                foreach (var assembly in assemblies)
+                {
+                    if (assembly.IsDynamic || assembly.GetType(typeName, throwOnError: false) is not { } type)
+                        continue;
+                    var method = type.Module.ResolveMethod(token);
+                    return method?.Name == name && CanPrepare(method) ? method : null;
+                }
+            }
+            catch (Exception exception) when (exception is ArgumentException or IOException or TypeLoadException) { }
+            return null;
+        }
+
+        private static object? Payload(EventWrittenEventArgs written, string name) =>
+            written.PayloadNames?.IndexOf(name) is int index and >= 0 ? written.Payload?[index] : null;
+    }
+}
