@@ -158,8 +158,16 @@ public sealed class Monkey
         && !IsBusy
         && (
             ReachableControls().Exists(control => control.Owner.Name == FieldNames.MenuButton)
+            || IsOnChoiceOfLevels
             || (IsOnRaceScreen && (pen is null || !AnimationPlayer.Instance.IsPlaying))
         );
+
+    // The puzzles' choice of levels has no menu button either: it takes input when nothing covers it.
+    private static bool IsOnChoiceOfLevels =>
+        GamesManager.Instance.IsPuzzleStyleGame
+        && ToolModeTester.Instance.IsInPuzzleSelectionMode()
+        && !ScenesManager.Instance.InGameMenu.IsMenuPanelIsVisible
+        && ReachableControls().Exists(control => control.Owner.Name == "PuzzleCell1");
 
     // The racing game has no menu button: its menus are the race's pause, which the back key opens, and the in-game
     // menu of the set-up. With none of them open, the race or its set-up takes input.

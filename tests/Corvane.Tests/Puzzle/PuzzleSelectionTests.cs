@@ -257,6 +257,30 @@ public sealed class PuzzleSelectionTests
         Assert.Equal(1, Levels.LevelCurrentIndex());
     }
 
+    /// <summary>The choice of levels opens no menu, so it shows no menu button; back in it from a level, neither.</summary>
+    [Theory]
+    [InlineData(GameType.ConstructionSetPuzzle)]
+    [InlineData(GameType.Color)]
+    public void TheChoiceOfLevelsShowsNoMenuButtonThatWouldDoNothing(GameType gameType)
+    {
+        using var game = GameDriver.InWorkshop();
+        game.SwitchTo(gameType);
+        Assert.DoesNotContain(Shown(), name => name == FieldNames.MenuButton);
+
+        game.Click(Screen.PuzzleSelectionCellsGOs[Levels.LevelCurrentIndex() - 1]);
+        game.Run(1.5f);
+        game.Click(FieldNames.MenuButton);
+        game.Click("PuzzleQuit");
+        game.Run(0.5f);
+
+        Assert.Equal(ToolModeType.PuzzleSelection, game.Tool);
+        Assert.DoesNotContain(Shown(), name => name == FieldNames.MenuButton);
+        game.ForgetMissingModels();
+
+        static List<string> Shown() =>
+            [.. Scene.FindAll<UiButton>().Where(button => button.IsLive).Select(button => button.Owner.Name)];
+    }
+
     [Theory]
     [InlineData(GameType.ConstructionSetPuzzle)]
     [InlineData(GameType.Color)]

@@ -58,6 +58,36 @@ public sealed class PuzzleStartTests
         Assert.True(outside.Count == 0, string.Join(", ", outside));
     }
 
+    /// <summary>
+    /// A tall window frames the model and the pieces round it together: their middle in the middle of the window, and
+    /// as large as the window's width lets them be, not stepped back along the view of the model alone.
+    /// </summary>
+    [Fact]
+    public void ATallWindowFramesTheModelAndThePiecesInItsMiddle()
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        game.Resize(720, 1280);
+        game.Run(0.2f);
+        game.PlayChosenLevel();
+
+        List<Vector2> seen =
+        [
+            .. Roots().Select(root => PuzzleDriver.OnScreen(root.Transform.Position)),
+            .. Data.PuzzleGuideElements!.Where(guide => !guide.IsInvisiblePrefab)
+                .Select(guide => PuzzleDriver.OnScreen(guide.GO2Position())),
+        ];
+        var (left, right) = (seen.Min(point => point.X), seen.Max(point => point.X));
+        var (bottom, top) = (seen.Min(point => point.Y), seen.Max(point => point.Y));
+        var frame = $"{left:0}..{right:0} x {bottom:0}..{top:0}";
+        Assert.True(right - left > 0.4f * 720, frame);
+        Assert.True(MathF.Abs((left + right) / 2 - 360) < 0.1f * 720, frame);
+        Assert.True(MathF.Abs((bottom + top) / 2 - 640) < 0.1f * 1280, frame);
+        // The camera still looks at what it turns round.
+        var target = PuzzleDriver.OnScreen(TargetManager.Instance.GetTargetPosition());
+        Assert.True(Vector2.Distance(target, new(360, 640)) < 2, $"{target}");
+        game.ForgetMissingModels();
+    }
+
     /// <summary>After the view stepped back to see the whole box in a tall window, the wheel zooms in and out.</summary>
     [Fact]
     public void InATallWindowTheWheelStillZoomsInAndOutAfterTheViewStepsBack()

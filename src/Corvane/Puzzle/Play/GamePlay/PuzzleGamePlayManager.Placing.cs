@@ -42,9 +42,9 @@ public sealed partial class PuzzleGamePlayManager
     public void EndOfPuzzle()
     {
         new ColorGameEnder().GameEnd(false);
-        // The win puts the view back where the model was made; a tall screen steps back again, so that the finished
-        // model stays clear of the end panel.
-        KeepBoxInView();
+        // The win puts the view back where the model was made; a tall screen moves again, so that the finished model
+        // stays clear of the end panel.
+        KeepFinishedModelInView();
     }
 
     public void NextPiece()

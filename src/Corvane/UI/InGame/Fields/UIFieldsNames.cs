@@ -69,7 +69,11 @@ public static partial class UIFieldsNames
         return names;
     }
 
-    public static bool ShouldInGameMenuButtonBeVisible() => !GamesManager.Instance.IsRacingGame;
+    // The puzzles' choice of levels opens no menu, since nothing there can be edited: the button would do nothing. In a
+    // level it pauses the level.
+    public static bool ShouldInGameMenuButtonBeVisible() =>
+        !GamesManager.Instance.IsRacingGame
+        && !(GamesManager.Instance.IsPuzzleStyleGame && ToolModeTester.Instance.IsInPuzzleSelectionMode());
 
     private static void RacingGameSpecialCase(List<string> names)
     {
