@@ -25,6 +25,22 @@ public class EditingTests
         AssertNear(new(100, 0.25f, 0), InfoManager.Instance.GetDisplayedPositionValue(cube));
     }
 
+    /// <summary>A box emptied, or left with no number in it, stood blank once the typing ended, over a size that had
+    /// not changed.</summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("-")]
+    public void ABoxLeftWithNoNumberShowsTheValueInUseAgain(string typed)
+    {
+        using var game = EmptyWorkshop();
+        var cube = game.Build.Cube(new(0, 0.25f, 0));
+        game.Select(cube);
+        game.Click(FieldNames.ResizeViewButton);
+        TypeInBox(game, 1, typed);
+        Assert.Equal("2", InputFieldsMB.Instance.GetInputField(1).Text);
+        AssertNear(new(0.5f), cube.GetDisplayedSizeValue());
+    }
+
     [Fact]
     public void EachNumberBoxSaysWhatItCounts()
     {

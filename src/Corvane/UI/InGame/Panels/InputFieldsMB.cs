@@ -96,11 +96,19 @@ public sealed class InputFieldsMB(UiInputField first, UiInputField second, UiInp
     {
         foreach (var (index, box) in fields.Index())
         {
-            box.Changed += text => OnInputFieldUpdated(text, index + 1);
+            box.Changed += text =>
+            {
+                if (IsNumber(text))
+                    values[box] = text;
+                OnInputFieldUpdated(text, index + 1);
+            };
             box.EditEnded += _ => Tidy(box);
         }
         HideInputFields();
     }
+
+    // Read as the boxes' values are applied, with a comma or a point.
+    private static bool IsNumber(string text) => FloatHelpers.TryParse2(text, out var value) && float.IsFinite(value);
 
     private static Color Darken(Color color) => Color.Lerp(color, Color.Black, 0.35f);
 
@@ -113,6 +121,12 @@ public sealed class InputFieldsMB(UiInputField first, UiInputField second, UiInp
 
     private void Tidy(UiInputField box)
     {
+        // A box emptied, or left with no number in it, shows again the last number that was in use.
+        if (!IsNumber(box.Text))
+        {
+            ShowFitting(box, values.GetValueOrDefault(box, ""));
+            return;
+        }
         FloatRounder.RoundIfAlmostRound(box.Text, out var rounded);
         values[box] = rounded;
         ShowFitting(box, rounded);
