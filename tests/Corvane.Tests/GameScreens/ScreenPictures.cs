@@ -83,8 +83,10 @@ public sealed partial class ScreenPictures
         }
         // A finger needs as much as a target of 1280 by 720 has, whatever the window's scale.
         foreach (var button in reached)
-            if (button.Rect.ScreenRect.Size / UiCanvas.ScaleFactor is { } size
-                && MathF.Min(size.X, size.Y) < Theme.MinTarget - 0.5f)
+            if (
+                button.Rect.ScreenRect.Size / UiCanvas.ScaleFactor is { } size
+                && MathF.Min(size.X, size.Y) < Theme.MinTarget - 0.5f
+            )
                 yield return $"{button.Owner.Name} is {size.X:0} by {size.Y:0}, small for a finger";
         foreach (var button in reached)
             if (

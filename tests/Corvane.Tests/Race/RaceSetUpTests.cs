@@ -284,10 +284,15 @@ public sealed class RaceSetUpTests
         var card = SceneParts.Get<KeyboardInputTesterMB>().TestInputsPanelGO.Get<UiRect>()!.ScreenRect;
         var playing = ScenesManager.Instance.InGameManagerMB;
         Assert.True(new Rect(0, 0, width, height).Contains(card.Min) && card.Max.Y <= height, $"{card}");
-        foreach (var control in new UiComponent[] { playing.SteeringwheelUI, playing.BreakButton, playing.AccelerateButton })
+        foreach (
+            var control in new UiComponent[] { playing.SteeringwheelUI, playing.BreakButton, playing.AccelerateButton }
+        )
         {
             Assert.True(control.IsLive, control.Owner.Name);
-            Assert.False(card.Overlaps(control.Rect.ScreenRect), $"{control.Owner.Name} {control.Rect.ScreenRect} {card}");
+            Assert.False(
+                card.Overlaps(control.Rect.ScreenRect),
+                $"{control.Owner.Name} {control.Rect.ScreenRect} {card}"
+            );
         }
     }
 
