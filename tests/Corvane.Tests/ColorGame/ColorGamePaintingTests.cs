@@ -21,7 +21,7 @@ public sealed class ColorGamePaintingTests
         Paint(piece);
         game.Run(0.1f);
         Assert.Equal(new Color(1, 0, 0, 1), ShownColor(piece), new ColorComparer(0.1f));
-        Assert.Equal("Wrong color", PuzzleManager.Instance.PuzzleVisualsManagerMB.HelpTextText!.Text);
+        Assert.Equal("Wrong colour", PuzzleManager.Instance.PuzzleVisualsManagerMB.HelpTextText!.Text);
         Assert.Equal(1, Data.NbConsecutiveFailures);
         game.Run(0.3f);
         Assert.Equal(wrong, ShownColor(piece));

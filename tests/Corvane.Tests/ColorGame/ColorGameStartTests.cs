@@ -17,7 +17,7 @@ public sealed class ColorGameStartTests
         Assert.True(PuzzleManager.Instance.IsPlaying);
         Assert.Equal(ToolModeType.ColorGamePaint, game.Tool);
         var visuals = PuzzleManager.Instance.PuzzleVisualsManagerMB;
-        Assert.Equal("Color as the model", visuals.HelpTextText!.Text);
+        Assert.Equal("Colour it like the model", visuals.HelpTextText!.Text);
         Assert.True(visuals.HelpTextGO!.IsActive);
         // Only the pieces are drawn and hit; the guide keeps the colours to find.
         Assert.All(

@@ -62,7 +62,7 @@ public sealed class ColorTutorialTests
             texts.Add(HelpText);
         }
 
-        Assert.Equal(["Wrong color", "Wrong color", "Remember you can zoom if needed"], texts);
+        Assert.Equal(["Wrong colour", "Wrong colour", "Remember, you can zoom"], texts);
         Assert.Equal(2, ColorGamePaintedElementHandeler.NbConsecutiveFailedOnSameElement);
     }
 
@@ -126,7 +126,7 @@ public sealed class ColorTutorialTests
         Progression.InitAnyChanceToDragColors();
         game.Step(2);
         ColorTutorialManager.Instance.HelpPlayerIfTimeToHelp();
-        Assert.Equal("Drag colors vertically to see other colors", HelpText);
+        Assert.Equal("Slide the colours up or down to see more", HelpText);
 
         var fourteenth = Engine.Platform.Screen.Height / 14f;
         dragger.OnDrag(fourteenth);

@@ -30,6 +30,11 @@ public sealed partial class ScreenPictures
         LanguageManager.Instance.SetLanguage(language);
         game.Step(3);
         Take(game, "race-setup-track");
+        SetUp.SelectModelFromInventoryButtonAction();
+        game.Run(1);
+        Take(game, "race-setup-picker");
+        game.Escape();
+        game.Run(1);
         game.Click(SetUp.Widgets.RaceStartButton);
         game.Run(0.5f);
         Take(game, "race-setup-players");
@@ -116,6 +121,14 @@ public sealed partial class ScreenPictures
         LanguageManager.Instance.SetLanguage(language);
         game.Step(3);
         Take(game, "puzzle-levels");
+        foreach (var choice in new[] { "PuzzleDifficulty", "PuzzleCategory" })
+        {
+            game.Click(choice + "Button");
+            game.Step(2);
+            Take(game, $"puzzle-{choice}-list");
+            game.Click(choice + "Button");
+            game.Step(2);
+        }
         game.Click(PuzzleDriver.Screen.PacksButtonsGO[1]);
         game.Run(0.5f);
         game.ForgetMissingModels();
@@ -161,6 +174,19 @@ public sealed partial class ScreenPictures
         game.Run(3);
         Take(game, "colour-end");
         NoteErrors(game, "colour");
+    }
+
+    [Theory(Explicit = true)]
+    [MemberData(nameof(Languages))]
+    public void ColourGuide(LanguageType language)
+    {
+        using var game = GameDriver.InWorkshop();
+        game.SwitchTo(GameType.Color);
+        LanguageManager.Instance.SetLanguage(language);
+        game.StartLevel(PuzzleDifficulty.Normal);
+        game.Run(3);
+        Take(game, "colour-guide");
+        NoteErrors(game, "colour-guide");
     }
 
     [Theory(Explicit = true)]

@@ -633,7 +633,7 @@ public sealed class RaceFlowTests : IDisposable
             Screen.TrackSelectionBestRaceStars.Select(star => star.Color)
         );
         Assert.All(Screen.TrackSelectionBestLapStars, star => Assert.Equal(Screen.HighlightedStarColor, star.Color));
-        Assert.Equal(["01:00.00", "01:40.00", "02:20.00"], Screen.RaceTargetTimesTexts.Select(text => text.Text));
+        Assert.Equal(["01:00", "01:40", "02:20"], Screen.RaceTargetTimesTexts.Select(text => text.Text));
         ForgiveTracksStillToShip();
     }
 

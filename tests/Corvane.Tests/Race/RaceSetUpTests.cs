@@ -31,6 +31,27 @@ public sealed class RaceSetUpTests
         Assert.Empty(overlaps);
     }
 
+    /// <summary>Three targets share a line of the best times; each time is as big as the number of its stars.</summary>
+    [Fact]
+    public void TheTargetTimesAreWrittenAtTheSizeOfTheirStarsCount()
+    {
+        using var game = GameDriver.InRacing();
+        game.Step(3);
+
+        var ui = RaceManager.Instance.RaceUIMB;
+        var targets = ui.RaceTargetTimesTexts.Concat(ui.LapTargetTimesTexts).ToList();
+        Assert.Equal(6, targets.Count);
+        Assert.All(targets, target => Assert.True(target.PlainText.Length > 0 && target.IsLive, target.Owner.Name));
+        Assert.All(
+            targets,
+            target =>
+                Assert.True(
+                    target.FittedFontSize >= target.FontSize - 0.5f,
+                    $"'{target.PlainText}' at {target.FittedFontSize} of {target.FontSize}"
+                )
+        );
+    }
+
     [Fact]
     public void AFreshSetUpShowsTheTrackStepThenThePlayersStepAndEscapeGoesBack()
     {

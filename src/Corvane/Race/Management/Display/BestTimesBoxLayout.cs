@@ -68,9 +68,11 @@ public static class BestTimesBoxLayout
         targets = new UiText[3];
         for (var k = 0; k < 3; k++)
         {
-            var target = targetRow.Row(2);
-            target.Symbol(Icon.Star, 20).Color = ui.HighlightedStarColor;
-            target.Words($"{3 - k}").FontSized(Theme.CaptionSize);
+            // The number of stars keeps to its star, apart from the time, so that "3" and "01:00" never read as one.
+            var target = targetRow.Row(Theme.Gap / 2);
+            var count = target.Row(2);
+            count.Symbol(Icon.Star, 20).Color = ui.HighlightedStarColor;
+            count.Words($"{3 - k}").FontSized(Theme.CaptionSize);
             targets[k] = target.Words().FontSized(Theme.CaptionSize);
         }
         return time;

@@ -306,8 +306,12 @@ public sealed partial class RaceUIMB
             RaceTracksIdentifiersManager.GetTrackIndex(trackName)
         );
         var texts = isRaceTime ? RaceTargetTimesTexts : LapTargetTimesTexts;
+        // Three targets share a line: a whole second goes without its hundredths, which leaves them room at full size.
         for (var k = 0; k < texts.Length && k < targets.Length; k++)
-            texts[k].Text = RaceTimeManager.Format(targets[k]);
+            texts[k].Text = TextHelpers.FormatTime(
+                targets[k],
+                targets[k] % 1 == 0 ? TimeFormat.RaceMinSec : TimeFormat.RaceMinSecCenti
+            );
         return GetNbStars(targets, time);
     }
 
