@@ -26,4 +26,36 @@ public sealed class GameSwitchTests
         Assert.True(game.SaveDirectly("Chain"));
         game.ForgetMissingModels();
     }
+
+    // The first world is made of fixed shapes: none of them is a domino for the chain to go on from, so the chain
+    // starts where a new one does, in view, and the world comes back to the creation game with the domino laid in it.
+    [Fact]
+    public void FromTheCreationGamesWorldTheChainStartsInViewAtTheStartOfTheTable()
+    {
+        using var game = GameDriver.InWorld();
+        var world = game.Elements.Count;
+
+        game.UseMenu("MenuPlay", "GameDominosButton");
+        game.WaitUntilLoaded();
+        game.Run(2);
+        Assert.Equal(world, game.Elements.Count);
+        Assert.Null(DominoManager.Instance.CurrentDominoElement);
+
+        var before = game.Elements;
+        game.Click("CreateElementButton");
+        game.Run(1);
+        var first = Assert.Single(game.Elements.Except(before));
+        Assert.Equal(PrefabType.Cube, first.PrefabType);
+        Assert.True(
+            Vector3.Distance(DominosDataMB.InitialPosition, first.GO1Position()) < 0.01f,
+            $"{first.GO1Position()}"
+        );
+        Assert.Same(first, DominoManager.Instance.CurrentDominoElement);
+        var seen = CameraHelper.Instance.MainCameraCamera.WorldToScreenPoint(first.GO1Position());
+        Assert.True(seen.Z > 0 && new Rect(0, 0, Screen.Width, Screen.Height).Contains(seen.XY), $"{seen}");
+
+        game.SwitchTo(GameType.Corvane);
+        game.WaitUntilLoaded();
+        Assert.Equal(world + 1, game.Elements.Count);
+    }
 }

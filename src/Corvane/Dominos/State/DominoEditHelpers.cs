@@ -42,8 +42,7 @@ public static class DominoEditHelpers
         // is no domino of the chain, which goes on from where it was.
         if (
             !ModelAutoBuilder.IsUpdatingUserGuide
-            && GeneratedElementsManager.Instance.GetLastActiveElement(out var last)
-            && !last.isRemoved
+            && DominoSelector.LastDomino() is { } last
             && !OutOfGameActionsManager.Instance.IsReinitializing
         )
             DominoSelector.UpdateSliderAndCurrentElement(last, false);
