@@ -58,4 +58,30 @@ public sealed class GameSwitchTests
         game.WaitUntilLoaded();
         Assert.Equal(world + 1, game.Elements.Count);
     }
+
+    // The world was left looking at a far corner of it. The dominos game opens where its first domino goes, and the
+    // view's centre mark is sized for that view: sized for the far one, it hid the domino.
+    [Fact]
+    public void FromAWorldLeftLookingElsewhereTheDominosGameOpensOnTheStartOfTheTable()
+    {
+        using var game = GameDriver.InWorld();
+        game.Click("EditButton");
+        game.Run(0.5f);
+        game.LookAt(new Vector3(60, 5, 60), yaw: 45, pitch: 20, distance: 30);
+        DataSaver.Instance.SomethingHasChanged();
+
+        game.UseMenu("MenuPlay", "GameDominosButton");
+        game.WaitUntilLoaded();
+        game.Run(2);
+        var start = CameraHelper.Instance.MainCameraCamera.WorldToScreenPoint(DominosDataMB.InitialPosition);
+        Assert.True(start.Z > 0 && new Rect(0, 0, Screen.Width, Screen.Height).Contains(start.XY), $"{start}");
+
+        game.Click("CreateElementButton");
+        game.Run(2);
+        var mark = TargetManager.Instance.Target.TargetCenter;
+        Assert.True(
+            !mark.IsActiveInHierarchy || mark.Transform.LocalScale.X < DominosDataMB.DominoSize.X / 2,
+            $"{mark.Transform.LocalScale}"
+        );
+    }
 }
