@@ -26,4 +26,62 @@ public sealed class GameSwitchTests
         Assert.True(game.SaveDirectly("Chain"));
         game.ForgetMissingModels();
     }
+
+    // The first world is made of fixed shapes: none of them is a domino for the chain to go on from, so the chain
+    // starts where a new one does, in view, and the world comes back to the creation game with the domino laid in it.
+    [Fact]
+    public void FromTheCreationGamesWorldTheChainStartsInViewAtTheStartOfTheTable()
+    {
+        using var game = GameDriver.InWorld();
+        var world = game.Elements.Count;
+
+        game.UseMenu("MenuPlay", "GameDominosButton");
+        game.WaitUntilLoaded();
+        game.Run(2);
+        Assert.Equal(world, game.Elements.Count);
+        Assert.Null(DominoManager.Instance.CurrentDominoElement);
+
+        var before = game.Elements;
+        game.Click("CreateElementButton");
+        game.Run(1);
+        var first = Assert.Single(game.Elements.Except(before));
+        Assert.Equal(PrefabType.Cube, first.PrefabType);
+        Assert.True(
+            Vector3.Distance(DominosDataMB.InitialPosition, first.GO1Position()) < 0.01f,
+            $"{first.GO1Position()}"
+        );
+        Assert.Same(first, DominoManager.Instance.CurrentDominoElement);
+        var seen = CameraHelper.Instance.MainCameraCamera.WorldToScreenPoint(first.GO1Position());
+        Assert.True(seen.Z > 0 && new Rect(0, 0, Screen.Width, Screen.Height).Contains(seen.XY), $"{seen}");
+
+        game.SwitchTo(GameType.Corvane);
+        game.WaitUntilLoaded();
+        Assert.Equal(world + 1, game.Elements.Count);
+    }
+
+    // The world was left looking at a far corner of it. The dominos game opens where its first domino goes, and the
+    // view's centre mark is sized for that view: sized for the far one, it hid the domino.
+    [Fact]
+    public void FromAWorldLeftLookingElsewhereTheDominosGameOpensOnTheStartOfTheTable()
+    {
+        using var game = GameDriver.InWorld();
+        game.Click("EditButton");
+        game.Run(0.5f);
+        game.LookAt(new Vector3(60, 5, 60), yaw: 45, pitch: 20, distance: 30);
+        DataSaver.Instance.SomethingHasChanged();
+
+        game.UseMenu("MenuPlay", "GameDominosButton");
+        game.WaitUntilLoaded();
+        game.Run(2);
+        var start = CameraHelper.Instance.MainCameraCamera.WorldToScreenPoint(DominosDataMB.InitialPosition);
+        Assert.True(start.Z > 0 && new Rect(0, 0, Screen.Width, Screen.Height).Contains(start.XY), $"{start}");
+
+        game.Click("CreateElementButton");
+        game.Run(2);
+        var mark = TargetManager.Instance.Target.TargetCenter;
+        Assert.True(
+            !mark.IsActiveInHierarchy || mark.Transform.LocalScale.X < DominosDataMB.DominoSize.X / 2,
+            $"{mark.Transform.LocalScale}"
+        );
+    }
 }

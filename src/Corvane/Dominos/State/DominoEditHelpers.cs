@@ -7,6 +7,9 @@ public static class DominoEditHelpers
     private const float TargetShowDelay = 1.2f;
     private const float HeadingDegrees = -90;
 
+    // Behind the start and a little above, as a new chain is first seen.
+    private static readonly Vector3 StartViewOffset = new(0, 1.1f, -4.85f);
+
     private static NestingGuard Guard => field ??= new("infinity loop");
 
     public static void InitDefaultMode()
@@ -25,6 +28,16 @@ public static class DominoEditHelpers
 
     public static void ReinitI() => Guard.Reset();
 
+    // With no domino to go on from, the view goes where the first one will stand. The view that the creation was left
+    // in, such as a far corner of a world, would show nothing of it, and the mark at the view's centre, sized for that
+    // far view, would stand over the domino once the view follows it.
+    private static void LookAtTheStartOfTheTable()
+    {
+        var start = DominosDataMB.InitialPosition;
+        TargetManager.Instance.SetTargetPosition(start);
+        ViewCenterManager.Instance.InitiateResetCamera(useLerp: false, start + StartViewOffset);
+    }
+
     private static void InitDefaultModeInner()
     {
         var cameras = VirtualCameraManager.Instance;
@@ -40,13 +53,15 @@ public static class DominoEditHelpers
 
         // A guided rebuild's model comes in the set of its own, which is the one in use while it loads: its last piece
         // is no domino of the chain, which goes on from where it was.
-        if (
-            !ModelAutoBuilder.IsUpdatingUserGuide
-            && GeneratedElementsManager.Instance.GetLastActiveElement(out var last)
-            && !last.isRemoved
-            && !OutOfGameActionsManager.Instance.IsReinitializing
-        )
-            DominoSelector.UpdateSliderAndCurrentElement(last, false);
+        if (!ModelAutoBuilder.IsUpdatingUserGuide && !OutOfGameActionsManager.Instance.IsReinitializing)
+        {
+            if (DominoSelector.LastDomino() is { } last)
+                DominoSelector.UpdateSliderAndCurrentElement(last, false);
+            else if (
+                !DominoManager.Instance.HasCurrentDominoElement() && GeneratedElementsManager.Instance.UseNormalElements
+            )
+                LookAtTheStartOfTheTable();
+        }
         if (starter.IsResetingReaction())
             return;
 

@@ -122,6 +122,17 @@ public static class DominoSelector
         return first;
     }
 
+    /// <summary>
+    /// The domino laid last, which the chain goes on from when the game opens or comes back to laying. A creation of the
+    /// creation game, such as its first world, is made of fixed shapes only, none of which falls: with no domino in it
+    /// the chain starts where a new chain does, not after whichever shape of that world came last, far away and in
+    /// its shape.
+    /// </summary>
+    public static GeneratedElement? LastDomino() =>
+        Registry.Elements.NewestFirst.FirstOrDefault(each =>
+            each.IsInCreation && !each.IsInvisiblePrefab && !each.IsFix()
+        );
+
     private static void SelectAndLetGo(GeneratedElement element)
     {
         var isColorVariation = ColorPickersManager.Instance.ColorPicker.IsAColorVariationType();
