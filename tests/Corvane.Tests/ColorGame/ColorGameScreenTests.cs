@@ -144,6 +144,21 @@ public sealed class ColorGameScreenTests
         Assert.Equal(before, above.Select(rect => rect.ScreenRect.Center));
     }
 
+    /// <summary>A white colour's button was white on white, its ring and disc alike: only its shadow showed.</summary>
+    [Fact]
+    public void AWhiteColoursButtonShowsItsEdgeOnTheWhiteColumn()
+    {
+        using var game = InLevel();
+        var button = VisibleButtons()[0];
+        button.SetColor(Color.White);
+
+        var edge = button.ColorImage!.Owner.Get<UiOutline>();
+        Assert.NotNull(edge);
+        Assert.True(edge.Enabled && edge.Width >= 1);
+        Assert.True(Theme.Contrast(edge.Color, Theme.Card) > 1.3f, $"{edge.Color}");
+        game.ForgetMissingModels();
+    }
+
     [Fact]
     public void OnHardAFinishedColourLeavesTheChoiceToTheChild()
     {

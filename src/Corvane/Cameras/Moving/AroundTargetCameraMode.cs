@@ -7,7 +7,9 @@ public sealed class AroundTargetCameraMode
     public const float DegreesPerDragUnit = 0.2f;
     private const float ShiftGain = 3;
     private const float GroundMargin = 0.1f;
-    private const float HighestElevation = 80;
+
+    /// <summary>The highest the view tilts over a puzzle, in degrees above the level of its middle.</summary>
+    public const float HighestElevation = 80;
 
     private float hShiftAroundTarget;
     private float _previousVAngle;

@@ -7,11 +7,14 @@ namespace Corvane.Colors.Game;
 /// </summary>
 public sealed class ColorGameHiddenPieces
 {
-    // Where a camera may stand: all round the model, from a little below its middle to nearly overhead, never under
-    // the pedestal, and far enough out to see it whole.
+    // Where a camera may stand: all round the model, from a little below its middle to as high as the view tilts,
+    // never under the pedestal, and far enough out to see it whole, but no farther than the view zooms out.
     private const int NbAzimuths = 16;
-    private static readonly float[] Elevations = [-30, -10, 10, 30, 50, 70, 85];
+    private static readonly float[] Elevations = [-30, -10, 10, 30, 50, 70, AroundTargetCameraMode.HighestElevation];
     private const float DistanceInModelSizes = 2;
+
+    // Just inside the farthest the view zooms out to, which its last step out may stop short of.
+    private const float WithinZoomOutShare = 0.99f;
     private const float GroundMargin = 0.1f;
 
     // Points aimed at inside a piece, as shares of its shape, which spans one unit each way.
@@ -237,6 +240,7 @@ public sealed class ColorGameHiddenPieces
         }
         var middle = (min + max) * 0.5f;
         var distance = Math.Max((max - min).Length(), 0.1f) * DistanceInModelSizes;
+        var farthest = PuzzleDataManager.ZoomOutLimit(Data.ModelSize) * WithinZoomOutShare;
         List<Vector3> origins = [];
         foreach (var elevation in Elevations)
             for (var i = 0; i < NbAzimuths; i++)
@@ -248,10 +252,20 @@ public sealed class ColorGameHiddenPieces
                     MathF.Sin(up),
                     MathF.Cos(up) * MathF.Sin(azimuth)
                 );
-                var origin = middle + direction * distance;
+                var origin = middle + direction * WithinZoomOut(middle, direction, distance, farthest);
                 if (!SpecificPedestalBuilder.IsCameraUnderGround(origin, GroundMargin))
                     origins.Add(origin);
             }
         return origins;
+    }
+
+    // The view zooms out no farther than a distance from the middle of the world: along a direction from the model's
+    // middle, the point at that distance, when it comes before the one wanted.
+    private static float WithinZoomOut(Vector3 middle, Vector3 direction, float wanted, float farthest)
+    {
+        if (middle.Length() >= farthest)
+            return wanted;
+        var along = Vector3.Dot(middle, direction);
+        return Math.Min(wanted, -along + MathF.Sqrt(along * along - middle.LengthSquared() + farthest * farthest));
     }
 }

@@ -41,7 +41,8 @@ public static class ColorGameLayout
         button.Face.Color = Color.Clear;
         var holder = button.Box(Color.White).Rounded().Fill(4).Named("Ring").Outlined(Color.White, 4);
         holder.With(ring => ring.Shadow = 6);
-        var colour = holder.Box(Color.White).Rounded().Fill(5).Named("Color");
+        // A thin edge, so that a white or pale colour still shows as a button on the white column.
+        var colour = holder.Box(Color.White).Rounded().Fill(5).Named("Color").Outlined(Theme.Line, 2);
         button.Owner.Add(new ColorButtonMB(holder)).Bind(colour);
         return button;
     }

@@ -43,6 +43,53 @@ public sealed class ColorGameHiddenPiecesTests
         Assert.True(stuck.Count == 0, string.Join("; ", stuck));
     }
 
+    /// <summary>
+    /// The count of pieces in reach looked from views 85° over the model, where the view never tilts, and from farther
+    /// out than it zooms (the sword's and the clock's sides), so a piece seen only from there could never be painted.
+    /// </summary>
+    [Theory]
+    [InlineData("H_FastTina")]
+    [InlineData("O_Sword")]
+    public void EveryViewFromWhichAModelsPiecesAreCountedInReachIsOneTheCameraCanTake(string model)
+    {
+        using var game = GameDriver.InWorkshop();
+        game.SwitchTo(GameType.Color);
+        ShowOnSelectionScreen(game, model);
+        var camera = CameraHelper.Instance.GetMainCameraContainerTransform();
+
+        foreach (var view in ColorGameHiddenPieces.ComputeViewPoints(Data.UsedElements()!))
+        {
+            camera.Position = view;
+            Assert.False(Data.ShouldPreventZoomingOut(), $"{view} is farther than the view zooms out");
+            var elevation = Data.ComputeAngleCameraTarget(view);
+            Assert.True(elevation <= AroundTargetCameraMode.HighestElevation + 0.5f, $"{view} is {elevation}° high");
+        }
+        game.ForgetMissingModels();
+    }
+
+    private static void ShowOnSelectionScreen(GameDriver game, string model)
+    {
+        foreach (var category in Enum.GetValues<PuzzleCategory>())
+            for (var pack = 1; pack <= PuzzleModelsPacksManager.Instance.GetPackagesNumbers(category); pack++)
+            {
+                var names = PuzzleModelsPacksManager.Instance.GetModelNames(category, pack);
+                var index = names.IndexOf(model);
+                if (index < 0)
+                    continue;
+                Screen.SetPuzzleCategory(category);
+                Screen.SelectPack(pack);
+                var open = Levels.GetCurrentCategoryData();
+                (open.AvailableLevelsNb, open.IsAGift) = (names.Count, false);
+                game.Step(2);
+                if (Levels.LevelCurrentIndex() != index + 1)
+                    Screen.SelectModel(index + 1);
+                game.WaitUntil(() => Screen.CurrentModel == model);
+                game.Step(2);
+                return;
+            }
+        Assert.Fail($"No pack has {model}");
+    }
+
     [Fact]
     public void APieceInsideOthersFollowsThePieceAroundItAndTheLevelIsWonWithoutIt()
     {

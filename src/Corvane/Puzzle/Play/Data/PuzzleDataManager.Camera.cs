@@ -152,6 +152,8 @@ public sealed partial class PuzzleDataManager
         return MathF.Acos(Math.Clamp(Vector3.Dot(toCamera, level) / lengths, -1, 1)) * 57.29578f;
     }
 
-    public bool ShouldPreventZoomingOut() =>
-        CameraHelper.Instance.IsCameraTooFarFromCenter(ZoomOutLimitCoeff * Vector3Helpers.ComputeAverage(ModelSize));
+    public bool ShouldPreventZoomingOut() => CameraHelper.Instance.IsCameraTooFarFromCenter(ZoomOutLimit(ModelSize));
+
+    /// <summary>How far from the middle of the world the colour game's view may zoom out from a model of this size.</summary>
+    public static float ZoomOutLimit(Vector3 modelSize) => ZoomOutLimitCoeff * Vector3Helpers.ComputeAverage(modelSize);
 }
