@@ -186,6 +186,36 @@ public sealed class PlayerRaceTests(ITestOutputHelper output)
         Assert.InRange(mostRoll, 0, 30);
     }
 
+    /// <summary>
+    /// The player steers into the barrier on the outside of the road and stays there, upright, nose to the barrier, as a
+    /// child who has lost the way does; R takes the car back along the road, not to a pose stored against the barrier.
+    /// </summary>
+    [Fact]
+    public void RescuingACarStuckUprightAgainstTheBarrierTakesItBackAlongTheRoad()
+    {
+        using var game = GameDriver.InARaceUnderWay();
+        var car = RaceVehiclesManager.Instance.Player1VehicleManager!;
+        game.Hold(Key.Up);
+        game.Run(1.5f);
+        game.Hold(Key.Right);
+        game.WaitUntil(() => car.Speed < 1, seconds: 10);
+        game.Release(Key.Right);
+        game.Run(2);
+        game.Release(Key.Up);
+        game.Run(1);
+        var stuck = car.GetCurrentPosition();
+
+        game.Hold(Key.R);
+        game.Run(0.1f);
+        game.Release(Key.R);
+        game.Run(2);
+
+        var moved = Vector3.Distance(car.GetCurrentPosition() with { Y = 0 }, stuck with { Y = 0 });
+        output.WriteLine($"stuck at {stuck}, put back {moved:0.0} m away at {car.GetCurrentPosition()}");
+        Assert.False(car.IsUpsideDown());
+        Assert.InRange(moved, 3, 40);
+    }
+
     /// <summary>Where the road's surface first steps up to the kerb, going left across it from a point.</summary>
     private static Vector3 KerbEdgeLeftOf(Vector3 middle, Vector3 along)
     {
