@@ -57,26 +57,15 @@ public sealed class WheelTests : IDisposable
         Assert.True(car.Transform.Position.IsNear(parked, 0.02f), $"{parked} {car.Transform.Position}");
     }
 
-    /// <summary>Under the front left wheel, which stands out beyond a narrow body: something a tyre does not stand on.</summary>
-    public enum Obstacle
-    {
-        /// <summary>A loose box that reaches above the axle, as another car beside this one does.</summary>
-        BodyAboveTheAxle,
-
-        /// <summary>A fixed plate leaning 20 degrees off the vertical, steeper than any slope that a tyre climbs.</summary>
-        Wall,
-    }
-
-    [Theory]
-    [InlineData(Obstacle.BodyAboveTheAxle)]
-    [InlineData(Obstacle.Wall)]
-    public void AWheelStandsOnTheGroundBelowWhatItDoesNotStandOn(Obstacle obstacle)
+    /// <summary>
+    /// A loose box that reaches above the axle, as another car beside this one does, under the front left wheel, which
+    /// stands out beyond a narrow body: the tyre stands on the ground below it.
+    /// </summary>
+    [Fact]
+    public void AWheelStandsOnTheGroundBesideALooseBodyThatReachesAboveItsAxle()
     {
         Props.Ground();
-        if (obstacle == Obstacle.BodyAboveTheAxle)
-            Props.Crate(new(-0.8f, 0.6f, 1.2f), new(0.5f, 1.2f, 0.6f));
-        else
-            Props.Box(new(-0.8f, 0.35f, 1.2f), new(0.05f, 0.8f, 0.6f)).Transform.EulerAngles = new(0, 0, 20);
+        Props.Crate(new(-0.8f, 0.6f, 1.2f), new(0.5f, 1.2f, 0.6f));
         var car = Car(800, 2, bodyWidth: 1);
         _engine.Run(3);
 

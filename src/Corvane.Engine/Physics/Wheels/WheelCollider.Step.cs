@@ -16,9 +16,6 @@ public sealed partial class WheelCollider
     /// <summary>Tyre forces are lifted this share of the way to the centre of mass, so that tall builds do not flip in turns.</summary>
     private const float RollRelief = 0.92f;
 
-    /// <summary>The cosine of the steepest face, across the wheel's up, that the tyre stands on: 60 degrees.</summary>
-    private const float MinGroundAlignment = 0.5f;
-
     /// <summary>Below this speed, slips are measured against it, so that they fade out as the vehicle stops.</summary>
     private const float SlipSpeed = 2;
 
@@ -43,7 +40,7 @@ public sealed partial class WheelCollider
         _drop = Math.Max(SuspensionDistance, RestDrop + MinDroop);
         // From the top of the tyre, so that a wheel pressed into the ground still finds it.
         var ray = new Ray(Transform.Position + up * Radius, -up);
-        if (!FindGround(simulation, ray, 2 * Radius + _drop, up))
+        if (!FindGround(simulation, ray, 2 * Radius + _drop))
             return;
         _drop = _ground.Distance - 2 * Radius;
 
@@ -56,21 +53,16 @@ public sealed partial class WheelCollider
     }
 
     /// <summary>
-    /// The nearest surface below that the tyre can stand on. A face turned more than a steep slope away from the wheel's
-    /// up is a wall, and a body that reaches above the axle is something the tyre runs into, such as another car beside
-    /// it: the vehicle's own colliders meet those, since the spring would push along the wall or lift the wheel onto the
-    /// other body, which would not even feel the load.
+    /// The nearest surface below that the tyre can stand on. A moving body that reaches above the axle is something
+    /// the tyre runs into, such as another car beside it: the vehicle's own colliders meet it, since the spring would
+    /// lift the wheel onto the other body, which feels none of the load, until the vehicle rolls over.
     /// </summary>
-    private bool FindGround(Simulation simulation, in Ray ray, float limit, Vector3 up)
+    private bool FindGround(Simulation simulation, in Ray ray, float limit)
     {
         _ground = default;
         foreach (var collider in simulation.Index.Along(ray, limit, simulation.SolidsFor(Owner, _body!.Transform)))
         {
-            if (
-                collider.Cast(ray, limit, out var hit)
-                && Vector3.Dot(hit.Normal, up) >= MinGroundAlignment
-                && (!collider.IsDynamic || hit.Distance >= Radius)
-            )
+            if (collider.Cast(ray, limit, out var hit) && (!collider.IsDynamic || hit.Distance >= Radius))
                 (_ground, limit) = (hit, hit.Distance);
         }
         return _ground.Collider is not null;
