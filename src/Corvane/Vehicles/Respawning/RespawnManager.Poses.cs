@@ -78,8 +78,10 @@ public sealed partial class RespawnManager
     /// Each respawn goes one pose further back; the oldest is never used up. In a race only a pose on the road will
     /// do: beside a raised road, as round the sunken middle of a square track, a car cannot climb back, so poses
     /// stored down there would only put it back down there. When none is left, the road's nearest point takes it.
-    /// A pose where the car stands now is passed over too: a car that shuffled against a barrier stored its last pose
-    /// there, and going back to it would leave the stuck car where it was.
+    /// For a player, a pose where the car stands now is passed over too: a car that shuffled against a barrier stored
+    /// its last pose there, and going back to it would leave the stuck car where it was. The computer's racers keep
+    /// their nearest pose, from which their driving finds the way again, while an older one may lie before a jump
+    /// that they would then have to take again.
     /// </summary>
     private RespawnData? TakeLastGoodPose()
     {
@@ -95,7 +97,7 @@ public sealed partial class RespawnManager
     }
 
     private bool IsWhereTheCarStands(RespawnData pose) =>
-        Vector3.Distance(vehicle.GetCurrentPosition(), pose.Position) < SameSpotDistance;
+        !vehicle.IsAI && Vector3.Distance(vehicle.GetCurrentPosition(), pose.Position) < SameSpotDistance;
 
     private static bool IsOnTheRoad(RespawnData pose)
     {
