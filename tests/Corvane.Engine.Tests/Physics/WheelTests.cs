@@ -58,14 +58,16 @@ public sealed class WheelTests : IDisposable
     }
 
     /// <summary>
-    /// A loose box that reaches above the axle, as another car beside this one does, under the front left wheel, which
-    /// stands out beyond a narrow body: the tyre stands on the ground below it.
+    /// Another vehicle, a box on a wheel of its own that reaches above the axle, under the front left wheel, which stands
+    /// out beyond a narrow body: the tyre stands on the ground below it.
     /// </summary>
     [Fact]
-    public void AWheelStandsOnTheGroundBesideALooseBodyThatReachesAboveItsAxle()
+    public void AWheelStandsOnTheGroundBesideAnotherVehicleThatReachesAboveItsAxle()
     {
         Props.Ground();
-        Props.Crate(new(-0.8f, 0.6f, 1.2f), new(0.5f, 1.2f, 0.6f));
+        var other = Props.Crate(new(-0.8f, 0.6f, 1.2f), new(0.5f, 1.2f, 0.6f));
+        other.Mass = 800;
+        new SceneObject("Wheel", other.Transform).Add(new WheelCollider { Radius = 0.1f, SuspensionDistance = 0.1f });
         var car = Car(800, 2, bodyWidth: 1);
         _engine.Run(3);
 

@@ -53,16 +53,17 @@ public sealed partial class WheelCollider
     }
 
     /// <summary>
-    /// The nearest surface below that the tyre can stand on. A moving body that reaches above the axle is something
-    /// the tyre runs into, such as another car beside it: the vehicle's own colliders meet it, since the spring would
-    /// lift the wheel onto the other body, which feels none of the load, until the vehicle rolls over.
+    /// The nearest surface below that the tyre can stand on. Another vehicle that reaches above the axle is something
+    /// the tyre runs into, as a car beside this one: the bodies meet by their own colliders, since the spring would lift
+    /// the wheel onto the other car, which feels none of the load, until this one rolls over. Loose pieces are climbed
+    /// as the ground is.
     /// </summary>
     private bool FindGround(Simulation simulation, in Ray ray, float limit)
     {
         _ground = default;
         foreach (var collider in simulation.Index.Along(ray, limit, simulation.SolidsFor(Owner, _body!.Transform)))
         {
-            if (collider.Cast(ray, limit, out var hit) && (!collider.IsDynamic || hit.Distance >= Radius))
+            if (collider.Cast(ray, limit, out var hit) && (collider.Body?.Wheels is null || hit.Distance >= Radius))
                 (_ground, limit) = (hit, hit.Distance);
         }
         return _ground.Collider is not null;
