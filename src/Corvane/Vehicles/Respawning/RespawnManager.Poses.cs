@@ -79,9 +79,8 @@ public sealed partial class RespawnManager
     /// do: beside a raised road, as round the sunken middle of a square track, a car cannot climb back, so poses
     /// stored down there would only put it back down there. When none is left, the road's nearest point takes it.
     /// For a player, a pose where the car stands now is passed over too: a car that shuffled against a barrier stored
-    /// its last pose there, and going back to it would leave the stuck car where it was. The computer's racers keep
-    /// their nearest pose, from which their driving finds the way again, while an older one may lie before a jump
-    /// that they would then have to take again.
+    /// its last pose there, and going back to it would leave the stuck car where it was. The computer's racers, whose
+    /// own checks ask for their respawns, go back as they always did.
     /// </summary>
     private RespawnData? TakeLastGoodPose()
     {
