@@ -57,10 +57,29 @@ public sealed class WheelTests : IDisposable
         Assert.True(car.Transform.Position.IsNear(parked, 0.02f), $"{parked} {car.Transform.Position}");
     }
 
-    private RigidBody Car(float mass, int axles)
+    /// <summary>
+    /// Another vehicle, a box on a wheel of its own that reaches above the axle, under the front left wheel, which stands
+    /// out beyond a narrow body: the tyre stands on the ground below it.
+    /// </summary>
+    [Fact]
+    public void AWheelStandsOnTheGroundBesideAnotherVehicleThatReachesAboveItsAxle()
+    {
+        Props.Ground();
+        var other = Props.Crate(new(-0.8f, 0.6f, 1.2f), new(0.5f, 1.2f, 0.6f));
+        other.Mass = 800;
+        new SceneObject("Wheel", other.Transform).Add(new WheelCollider { Radius = 0.1f, SuspensionDistance = 0.1f });
+        var car = Car(800, 2, bodyWidth: 1);
+        _engine.Run(3);
+
+        Assert.True(car.Transform.Up.Y > 0.999f, $"{car.Transform.Up}");
+        Assert.True(Math.Abs(car.Transform.Position.X) < 0.01f, $"{car.Transform.Position}");
+        Assert.True(_wheels[2].GetGroundHit(out var hit) && hit.Point.Y < 0.01f, $"{hit}");
+    }
+
+    private RigidBody Car(float mass, int axles, float bodyWidth = 1.6f)
     {
         var car = Props.At(Vector3.Up).Add(new RigidBody { Mass = mass });
-        Props.Box(new(0, 0.6f, 0), new(1.6f, 1.2f, 3), car.Transform);
+        Props.Box(new(0, 0.6f, 0), new(bodyWidth, 1.2f, 3), car.Transform);
         for (var i = 0; i < axles * 2; i++)
         {
             var mount = new SceneObject("Wheel", car.Transform);

@@ -9,6 +9,10 @@ public sealed class PlayerRaceTests(ITestOutputHelper output)
     /// <summary>Seconds of race by which a careful player has done the three laps of any shipped track.</summary>
     private const float FinishBound = 420;
 
+    /// <summary>The square track's kerbs, along the inner edge of its road.</summary>
+    private const float KerbWidth = 0.8f;
+    private const float KerbHeight = 0.3f;
+
     /// <summary>Seconds between two looks at the road, about as often as a child moves a finger.</summary>
     private const float LookInterval = 0.05f;
 
@@ -87,6 +91,146 @@ public sealed class PlayerRaceTests(ITestOutputHelper output)
         output.WriteLine($"{side} kerb at {speed} km/h: most roll {mostRoll:0} degrees");
         Assert.False(car.IsUpsideDown());
         Assert.InRange(mostRoll, 0, 30);
+    }
+
+    /// <summary>The player's car rides along the inner kerb of the square track's far straight, two wheels on it.</summary>
+    [Theory]
+    [InlineData(40)]
+    [InlineData(60)]
+    [InlineData(80)]
+    public void ThePlayersCarRidesAlongTheKerbAtRacingSpeedsOnItsWheels(float speed)
+    {
+        using var game = GameDriver.InARaceUnderWay();
+        game.Run(1);
+        var car = RaceVehiclesManager.Instance.Player1VehicleManager!;
+        var body = car.VehicleRigidbody!;
+
+        // Past the far straight's gate, whose post stands on the kerb, the left wheels over the middle of the kerb.
+        var line = RaceManager.Instance.TrackPoints;
+        var point = line[line.Count / 2 + 2];
+        var along = Vector3.Normalize((line[line.Count / 2 + 3].MiddlePosition - point.MiddlePosition) with { Y = 0 });
+        var kerbEdge = KerbEdgeLeftOf(point.MiddlePosition, along);
+        var leftWheel = car.WheelsManager.Wheels.Min(wheel => wheel.GetLocalWheelPosition().X);
+        var onTheKerb = kerbEdge + Vector3.Cross(along, Vector3.Up) * (KerbWidth / 2 + leftWheel);
+        body.Transform.SetPose(
+            onTheKerb with
+            {
+                Y = body.Transform.Position.Y + KerbHeight + 0.05f,
+            },
+            Quaternion.LookRotation(along)
+        );
+        body.Velocity = along * (speed / CarControllerMB.MetresPerSecondToKph);
+        body.AngularVelocity = Vector3.Zero;
+        var mostRoll = 0f;
+        game.Hold(Key.Up);
+        for (var look = 0; look < 24; look++)
+        {
+            game.Run(LookInterval);
+            mostRoll = Math.Max(mostRoll, RollDegrees(car));
+        }
+        game.Release(Key.Up);
+
+        output.WriteLine($"along the kerb at {speed} km/h: most roll {mostRoll:0} degrees");
+        Assert.False(car.IsUpsideDown());
+        Assert.InRange(mostRoll, 0, 30);
+    }
+
+    /// <summary>
+    /// Another racer drives into the side of the player's standing car. The banana car's wheels stand out beyond its
+    /// body, over the other car's bonnet: they meet it with the body, rather than climbing onto it and rolling the car.
+    /// </summary>
+    [Theory]
+    [InlineData(10)]
+    [InlineData(30)]
+    public void ThePlayersCarPushedSidewaysByAnotherRacerStaysOnItsWheels(float speed)
+    {
+        using var game = GameDriver.InARaceUnderWay();
+        game.Run(1);
+        var car = RaceVehiclesManager.Instance.Player1VehicleManager!;
+        var other = RaceVehiclesManager.Instance.GetPlayingVehicles().First(vehicle => vehicle != car);
+        other.AIVehicle!.AutoDriveBrain.Pause();
+
+        // Across the far straight, the other racer's nose pointed at the middle of the player's left side.
+        var line = RaceManager.Instance.TrackPoints;
+        var point = line[line.Count / 2 + 1];
+        var along = Vector3.Normalize((line[line.Count / 2 + 2].MiddlePosition - point.MiddlePosition) with { Y = 0 });
+        var across = Vector3.Cross(along, Vector3.Up);
+        var (body, pusher) = (car.VehicleRigidbody!, other.VehicleRigidbody!);
+        body.Transform.SetPose(
+            point.MiddlePosition with
+            {
+                Y = body.Transform.Position.Y + 0.05f,
+            },
+            Quaternion.LookRotation(along)
+        );
+        pusher.Transform.SetPose(
+            (point.MiddlePosition - across * 4.5f) with
+            {
+                Y = pusher.Transform.Position.Y + 0.05f,
+            },
+            Quaternion.LookRotation(across)
+        );
+        body.Velocity = body.AngularVelocity = pusher.AngularVelocity = Vector3.Zero;
+        pusher.Velocity = across * (speed / CarControllerMB.MetresPerSecondToKph);
+        var mostRoll = 0f;
+        for (var look = 0; look < 50; look++)
+        {
+            other.SetVerticalInput(0.3f);
+            other.ResetHorizontalInput();
+            game.Run(LookInterval);
+            mostRoll = Math.Max(mostRoll, RollDegrees(car));
+        }
+
+        output.WriteLine($"pushed sideways at {speed} km/h: most roll {mostRoll:0} degrees");
+        Assert.False(car.IsUpsideDown());
+        Assert.InRange(mostRoll, 0, 30);
+    }
+
+    /// <summary>
+    /// The player steers into the barrier on the outside of the road and stays there, upright, nose to the barrier, as a
+    /// child who has lost the way does; R takes the car back along the road, not to a pose stored against the barrier.
+    /// </summary>
+    [Fact]
+    public void RescuingACarStuckUprightAgainstTheBarrierTakesItBackAlongTheRoad()
+    {
+        using var game = GameDriver.InARaceUnderWay();
+        var car = RaceVehiclesManager.Instance.Player1VehicleManager!;
+        game.Hold(Key.Up);
+        game.Run(1.5f);
+        game.Hold(Key.Right);
+        game.WaitUntil(() => car.Speed < 1, seconds: 10);
+        game.Release(Key.Right);
+        game.Run(2);
+        game.Release(Key.Up);
+        game.Run(1);
+        var stuck = car.GetCurrentPosition();
+
+        game.Hold(Key.R);
+        game.Run(0.1f);
+        game.Release(Key.R);
+        game.Run(2);
+
+        var moved = Vector3.Distance(car.GetCurrentPosition() with { Y = 0 }, stuck with { Y = 0 });
+        output.WriteLine($"stuck at {stuck}, put back {moved:0.0} m away at {car.GetCurrentPosition()}");
+        Assert.False(car.IsUpsideDown());
+        Assert.InRange(moved, 3, 40);
+    }
+
+    /// <summary>Where the road's surface first steps up to the kerb, going left across it from a point.</summary>
+    private static Vector3 KerbEdgeLeftOf(Vector3 middle, Vector3 along)
+    {
+        var left = Vector3.Cross(along, Vector3.Up);
+        Assert.True(PhysicsWorld.Raycast(middle + Vector3.Up * 5, Vector3.Down, out var road, 10, hitTriggers: false));
+        for (var step = 0; step < 200; step++)
+        {
+            var across = middle + left * (step * 0.05f);
+            if (
+                PhysicsWorld.Raycast(across + Vector3.Up * 5, Vector3.Down, out var hit, 10, hitTriggers: false)
+                && hit.Point.Y > road.Point.Y + KerbHeight / 2
+            )
+                return across with { Y = road.Point.Y };
+        }
+        throw new InvalidOperationException("No kerb beside the road");
     }
 
     public enum KerbSide

@@ -40,14 +40,7 @@ public sealed partial class WheelCollider
         _drop = Math.Max(SuspensionDistance, RestDrop + MinDroop);
         // From the top of the tyre, so that a wheel pressed into the ground still finds it.
         var ray = new Ray(Transform.Position + up * Radius, -up);
-        if (
-            !simulation.Index.Raycast(
-                ray,
-                2 * Radius + _drop,
-                simulation.SolidsFor(Owner, _body!.Transform),
-                out _ground
-            )
-        )
+        if (!FindGround(simulation, ray, 2 * Radius + _drop))
             return;
         _drop = _ground.Distance - 2 * Radius;
 
@@ -57,6 +50,23 @@ public sealed partial class WheelCollider
         _up = body.Axis(_ground.Normal, arm);
         _forward = body.Axis(forward, tyreArm);
         _side = body.Axis(Vector3.Cross(_ground.Normal, forward), tyreArm);
+    }
+
+    /// <summary>
+    /// The nearest surface below that the tyre can stand on. Another vehicle that reaches above the axle is something
+    /// the tyre runs into, as a car beside this one: the bodies meet by their own colliders, since the spring would lift
+    /// the wheel onto the other car, which feels none of the load, until this one rolls over. Loose pieces are climbed
+    /// as the ground is.
+    /// </summary>
+    private bool FindGround(Simulation simulation, in Ray ray, float limit)
+    {
+        _ground = default;
+        foreach (var collider in simulation.Index.Along(ray, limit, simulation.SolidsFor(Owner, _body!.Transform)))
+        {
+            if (collider.Cast(ray, limit, out var hit) && (collider.Body?.Wheels is null || hit.Distance >= Radius))
+                (_ground, limit) = (hit, hit.Distance);
+        }
+        return _ground.Collider is not null;
     }
 
     internal void Solve(WheelSet body)

@@ -7,6 +7,9 @@ public sealed partial class RespawnManager
     private const float MinDurationBetween2Poses = 0.6f;
     private const float LevelCoeff = 0.94f;
 
+    /// <summary>Twice the least move between two stored poses: nearer than this, a pose is where the car already is.</summary>
+    private const float SameSpotDistance = 2 * MinDistanceMovedToAllowStoringRespawn;
+
     /// <summary>How high over the middle of the road a vehicle put back there stands, before the respawn's lift.</summary>
     private const float ClearanceOverTheRoad = 1;
 
@@ -75,19 +78,25 @@ public sealed partial class RespawnManager
     /// Each respawn goes one pose further back; the oldest is never used up. In a race only a pose on the road will
     /// do: beside a raised road, as round the sunken middle of a square track, a car cannot climb back, so poses
     /// stored down there would only put it back down there. When none is left, the road's nearest point takes it.
+    /// For a player, a pose where the car stands now is passed over too: a car that shuffled against a barrier stored
+    /// its last pose there, and going back to it would leave the stuck car where it was. The computer's racers, whose
+    /// own checks ask for their respawns, go back as they always did.
     /// </summary>
     private RespawnData? TakeLastGoodPose()
     {
         while (_respawnDataList is [_, .., var pose])
         {
             _respawnDataList.RemoveAt(_respawnDataList.Count - 1);
-            if (IsOnTheRoad(pose))
+            if (IsOnTheRoad(pose) && !IsWhereTheCarStands(pose))
                 return pose;
         }
         return _respawnDataList is [var oldest] && !IsOnTheRoad(oldest)
             ? NearestPointOfTheRoad() ?? oldest
             : _respawnDataList.FirstOrDefault();
     }
+
+    private bool IsWhereTheCarStands(RespawnData pose) =>
+        !vehicle.IsAI && Vector3.Distance(vehicle.GetCurrentPosition(), pose.Position) < SameSpotDistance;
 
     private static bool IsOnTheRoad(RespawnData pose)
     {
