@@ -111,9 +111,9 @@ public sealed class LaunchTests
     }
 
     // A world that comes back takes its time to appear on a slow machine, and the player may go through the menus
-    // meanwhile: its loading sign belongs to the game screen, over the creation, and every page covers it.
+    // meanwhile: its loading sign belongs to the game screen, over the creation, and every menu and page covers it.
     [Fact]
-    public void TheLoadingSignOfAWorldThatComesBackStaysUnderThePagesOpenedMeanwhile()
+    public void TheLoadingSignOfAWorldThatComesBackStaysUnderTheMenusAndPagesOpenedMeanwhile()
     {
         using var game = GameDriver.InWorld();
         Assert.True(game.SaveDirectly("World"));
@@ -124,10 +124,12 @@ public sealed class LaunchTests
         Assert.True(DataLoader.Instance.IsGeneratingWorld);
         Assert.Contains(sign.Transform.Children, disc => disc.Owner.IsActive);
         Assert.True(sign.SortOrder > CanvasNamed(FieldNames.GameScene).SortOrder, "the sign is under the game screen");
-        // Past the welcome back, the player goes through Settings to the choice of language.
+        // Past the welcome back, the player goes through the menu and Settings to the choice of language.
         game.Answer(AnswerSide.MiddleAnswer);
         Assert.Contains(sign.Transform.Children, disc => disc.Owner.IsActive);
-        game.UseMenu("MenuOptions", "MenuSettings");
+        game.UseMenu("MenuOptions");
+        AssertCovers(CanvasNamed("InGameMenu").Owner);
+        game.Click("MenuSettings");
         AssertCovers(Screens.InGameManagerMB.SettingsSceneGO);
         game.Click("MenuLanguage");
         AssertCovers(Screens.InGameManagerMB.LanguageSelectionSceneGO);
