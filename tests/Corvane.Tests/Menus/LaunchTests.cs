@@ -110,6 +110,49 @@ public sealed class LaunchTests
         Assert.False(LoadingManagerMB.Instance.IsSomethingLoading());
     }
 
+    // A world that comes back takes its time to appear on a slow machine, and the player may go through the menus
+    // meanwhile: its loading sign belongs to the game screen, over the creation, and every menu and page covers it.
+    [Fact]
+    public void TheLoadingSignOfAWorldThatComesBackStaysUnderTheMenusAndPagesOpenedMeanwhile()
+    {
+        using var game = GameDriver.InWorld();
+        Assert.True(game.SaveDirectly("World"));
+        game.FrameTime = 0.25f;
+
+        game.Restart();
+        var sign = CanvasNamed("LoadingSign");
+        Assert.True(DataLoader.Instance.IsGeneratingWorld);
+        Assert.Contains(sign.Transform.Children, disc => disc.Owner.IsActive);
+        Assert.True(sign.SortOrder > CanvasNamed(FieldNames.GameScene).SortOrder, "the sign is under the game screen");
+        // Past the welcome back, the player goes through the menu and Settings to the choice of language.
+        game.Answer(AnswerSide.MiddleAnswer);
+        Assert.Contains(sign.Transform.Children, disc => disc.Owner.IsActive);
+        game.UseMenu("MenuOptions");
+        AssertCovers(CanvasNamed("InGameMenu").Owner);
+        game.Click("MenuSettings");
+        AssertCovers(Screens.InGameManagerMB.SettingsSceneGO);
+        game.Click("MenuLanguage");
+        AssertCovers(Screens.InGameManagerMB.LanguageSelectionSceneGO);
+
+        void AssertCovers(SceneObject page)
+        {
+            Assert.True(page.IsActiveInHierarchy, page.Name);
+            Assert.True(DataLoader.Instance.IsGeneratingWorld);
+            Assert.True(CanvasOf(page).SortOrder > sign.SortOrder, $"the sign is drawn over {page.Name}");
+        }
+
+        static UiCanvas CanvasNamed(string name) =>
+            Scene.FindAll<UiCanvas>().Single(canvas => canvas.Owner.Name == name);
+
+        static UiCanvas CanvasOf(SceneObject shown)
+        {
+            var at = shown.Transform;
+            while (at.Owner.Get<UiCanvas>() is null)
+                at = at.Parent!;
+            return at.Owner.Get<UiCanvas>()!;
+        }
+    }
+
     [Fact]
     public void MusicMovesOnToTheNextTrack()
     {

@@ -98,8 +98,9 @@ public static class OverlaysLayout
     private static void BuildLoadingSign()
     {
         const float TurnSpeed = -360;
-        // Behind the dialogs, whose words it would cover.
-        var canvas = UiCanvas.Create("LoadingSign", UiOrder.Dialog - 1);
+        // It belongs to the game screen: over the creation and the buttons round it, under every panel, menu, page and
+        // dialog, which a world still arriving behind them must not mark.
+        var canvas = UiCanvas.Create("LoadingSign", UiOrder.Panel - 1);
         var disc = canvas.Box(Theme.Card).Sized(80).Rounded().At(Anchor.Center).ClickThrough().Hidden();
         var arc = disc.Symbol(Icon.Loading, GameScreen.ButtonSize).At(Anchor.Center);
         arc.EachFrame(() => arc.Transform.Rotate(Vector3.Forward, TurnSpeed * GameTime.UnscaledDelta));
