@@ -375,6 +375,32 @@ public sealed class PuzzlePlayTests
         Assert.Equal(1, Levels.GetLevelCategoryData(PuzzleCategory.Animals).AvailableLevelsNb);
     }
 
+    [Fact]
+    public void AGiftChosenByTheEndPanelOpensOnItsFirstTapAndPlaysOnTheNext()
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        game.PlayChosenLevel();
+        game.PlaceAllPieces();
+        game.Run(1.5f);
+        game.Click("GameOverNextLevel");
+        game.Run(1);
+        game.ForgetMissingModels();
+        Assert.True(PuzzleManager.Instance.IsPlaying);
+        game.Click(FieldNames.MenuButton);
+        game.Click("PuzzleQuit");
+        Assert.Equal(2, Levels.LevelCurrentIndex());
+        Assert.True(Levels.IsGift(2));
+
+        game.Click(Screen.PuzzleSelectionCellsGOs[1]);
+        game.Run(1.5f);
+        game.ForgetMissingModels();
+        Assert.False(PuzzleManager.Instance.IsPlaying);
+        Assert.False(Levels.IsGift(2));
+
+        game.PlayChosenLevel();
+        Assert.True(PuzzleManager.Instance.IsPlaying);
+    }
+
     /// <summary>The end panel leaves the model just finished in sight.</summary>
     [Theory]
     [InlineData(1280, 720)]

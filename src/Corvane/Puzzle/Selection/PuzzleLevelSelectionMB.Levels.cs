@@ -6,16 +6,27 @@ public sealed partial class PuzzleLevelSelectionMB
     private const float RowHeight = 314;
     private const float PanelExtraHeight = 30;
 
-    /// <summary>A tap on the chosen cell plays it; a tap on another open cell chooses it; a locked cell does nothing.</summary>
+    /// <summary>
+    /// A tap on a gift opens it; a tap on the chosen cell plays it; a tap on another open cell chooses it; a locked
+    /// cell does nothing.
+    /// </summary>
     public void SelectModel(int index)
     {
-        if (!IsInitialStart && !IsSettingPuzzleCategory && !IsSettingPack && index == Levels.LevelCurrentIndex())
+        var isTapAgain =
+            !IsInitialStart && !IsSettingPuzzleCategory && !IsSettingPack && index == Levels.LevelCurrentIndex();
+        // The end panel's next level chooses the gift's level unopened: the tap that the gift asks for opens it,
+        // and the next one plays.
+        if (Levels.IsGift(index))
+        {
+            PuzzleGamePlayManager.Instance.OpenGift(index);
+            if (isTapAgain)
+                return;
+        }
+        else if (isTapAgain)
         {
             StartPuzzleGame();
             return;
         }
-        if (Levels.IsGift(index))
-            PuzzleGamePlayManager.Instance.OpenGift(index);
         if (index > Levels.GetNbAvailableInCurrentDifficulty())
             return;
         IsSelectingModel = true;
