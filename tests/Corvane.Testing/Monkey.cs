@@ -167,7 +167,7 @@ public sealed class Monkey
         GamesManager.Instance.IsPuzzleStyleGame
         && ToolModeTester.Instance.IsInPuzzleSelectionMode()
         && !ScenesManager.Instance.InGameMenu.IsMenuPanelIsVisible
-        && ReachableControls().Exists(control => control.Owner.Name == "PuzzleCell1");
+        && ReachableControls().Exists(control => control.Owner.Name.StartsWith("PuzzleCell", StringComparison.Ordinal));
 
     // The racing game has no menu button: its menus are the race's pause, which the back key opens, and the in-game
     // menu of the set-up. With none of them open, the race or its set-up takes input.

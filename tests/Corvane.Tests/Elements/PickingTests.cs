@@ -113,6 +113,23 @@ public class PickingTests
             MainCameraMover.Instance.MainCamera.Sees(element.GameObject2.Layer);
     }
 
+    /// <summary>A help recording can press the button after an undo took its selection away.</summary>
+    [Fact]
+    public void HideOthersWithNothingSelectedHidesNothing()
+    {
+        using var game = EmptyWorkshop();
+        var (top, child, grandchild) = BuildFamily(game);
+
+        ElementsHider.Instance.HandleHideOtherElements();
+        game.Run(0.5f);
+
+        Assert.False(ElementsHider.Instance.IsHidingElements);
+        Assert.All(
+            [top, child, grandchild],
+            element => Assert.True(MainCameraMover.Instance.MainCamera.Sees(element.GameObject2.Layer))
+        );
+    }
+
     /// <summary>Closing the menu over the turning view once brought the eye back, with nothing else to touch.</summary>
     [Fact]
     public void TheTurningViewKeepsTheEyeAwayUntilATouchEndsIt()

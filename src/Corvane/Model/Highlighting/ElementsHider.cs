@@ -26,6 +26,10 @@ public sealed class ElementsHider
     public void HandleHideOtherElements()
     {
         var first = FirstSelected;
+        // Nothing to keep in sight: hiding the others would hide everything. A help recording can click the button
+        // after the player's own undo has taken away the selection it made.
+        if (!IsHidingElements && first is null)
+            return;
         if (!IsHidingElements)
         {
             HideElementsThatAreNotSelectedPlusOtherActions();
