@@ -79,14 +79,7 @@ public sealed class PlayerRaceTests(ITestOutputHelper output)
         body.Transform.SetPose(point.MiddlePosition with { Y = body.Transform.Position.Y + 0.05f }, heading);
         body.Velocity = heading * Vector3.Forward * (speed / CarControllerMB.MetresPerSecondToKph);
         body.AngularVelocity = Vector3.Zero;
-        var mostRoll = 0f;
-        game.Hold(Key.Up);
-        for (var look = 0; look < 60; look++)
-        {
-            game.Run(LookInterval);
-            mostRoll = Math.Max(mostRoll, RollDegrees(car));
-        }
-        game.Release(Key.Up);
+        var mostRoll = MostRollDrivingOn(game, car, looks: 60);
 
         output.WriteLine($"{side} kerb at {speed} km/h: most roll {mostRoll:0} degrees");
         Assert.False(car.IsUpsideDown());
@@ -121,14 +114,7 @@ public sealed class PlayerRaceTests(ITestOutputHelper output)
         );
         body.Velocity = along * (speed / CarControllerMB.MetresPerSecondToKph);
         body.AngularVelocity = Vector3.Zero;
-        var mostRoll = 0f;
-        game.Hold(Key.Up);
-        for (var look = 0; look < 24; look++)
-        {
-            game.Run(LookInterval);
-            mostRoll = Math.Max(mostRoll, RollDegrees(car));
-        }
-        game.Release(Key.Up);
+        var mostRoll = MostRollDrivingOn(game, car, looks: 24);
 
         output.WriteLine($"along the kerb at {speed} km/h: most roll {mostRoll:0} degrees");
         Assert.False(car.IsUpsideDown());
@@ -240,6 +226,20 @@ public sealed class PlayerRaceTests(ITestOutputHelper output)
     }
 
     /// <summary>How far the car leans onto one side, whatever its slope along the road.</summary>
+    /// <summary>The most roll seen while the car drives on with the accelerator held, looked at this many times.</summary>
+    private static float MostRollDrivingOn(GameDriver game, VehicleManager car, int looks)
+    {
+        var mostRoll = 0f;
+        game.Hold(Key.Up);
+        for (var look = 0; look < looks; look++)
+        {
+            game.Run(LookInterval);
+            mostRoll = Math.Max(mostRoll, RollDegrees(car));
+        }
+        game.Release(Key.Up);
+        return mostRoll;
+    }
+
     private static float RollDegrees(VehicleManager car) =>
         MathF.Asin(Math.Clamp(Math.Abs(car.GetVehicleRightDirection().Y), 0, 1)) * Scalar.RadiansToDegrees;
 
