@@ -139,6 +139,15 @@ public sealed partial class GameDriver
         WaitUntilLoaded();
     }
 
+    /// <summary>Waits until this question is asked.</summary>
+    public void WaitForTheQuestion(QuestionTag question, float seconds = 40) =>
+        WaitUntil(
+            () =>
+                ScenesManager.Instance.IsInMessageBox()
+                && ScenesManager.Instance.QuestionsMessagesManager.CurrentQuestionTag == question,
+            seconds
+        );
+
     /// <summary>Waits for a question and presses one of its buttons.</summary>
     public void Answer(AnswerSide side)
     {

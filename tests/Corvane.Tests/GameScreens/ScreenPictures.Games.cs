@@ -254,13 +254,7 @@ public sealed partial class ScreenPictures
     {
         using var game = GameDriver.InWorld();
         LanguageManager.Instance.SetLanguage(language);
-        game.WaitUntil(
-            () =>
-                ScenesManager.Instance.IsInMessageBox()
-                && ScenesManager.Instance.QuestionsMessagesManager.CurrentQuestionTag
-                    == QuestionTag.AskStartTutorialQuestion,
-            seconds: 40
-        );
+        game.WaitForTheQuestion(QuestionTag.AskStartTutorialQuestion);
         game.Run(0.5f);
         Take(game, "intro-question");
         game.Answer(AnswerSide.LeftAnswer);

@@ -298,13 +298,7 @@ public sealed class IntroductionTests
     private static GameDriver StartedIntroduction()
     {
         var game = GameDriver.InWorld();
-        game.WaitUntil(
-            () =>
-                ScenesManager.Instance.IsInMessageBox()
-                && ScenesManager.Instance.QuestionsMessagesManager.CurrentQuestionTag
-                    == QuestionTag.AskStartTutorialQuestion,
-            seconds: 40
-        );
+        game.WaitForTheQuestion(QuestionTag.AskStartTutorialQuestion);
         game.Answer(AnswerSide.LeftAnswer);
         game.Run(4);
         return game;
