@@ -9,7 +9,14 @@ public sealed class StartupMethodsTests : IDisposable
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("corvane-startup-");
     private string List => Path.Combine(folder.FullName, StartupMethods.FileName);
 
-    public void Dispose() => folder.Delete(recursive: true);
+    // A test that started a recording and did not write it would leave it to the next, which would then record into
+    // this folder's list and leave its own as it was.
+    public void Dispose()
+    {
+        StartupMethods.Preparer?.Join();
+        StartupMethods.WriteRecording();
+        folder.Delete(recursive: true);
+    }
 
     [Fact]
     public void ALaunchListsWhatItsMainThreadCompiledUntilItWasUsable()
