@@ -77,7 +77,15 @@ public sealed class SuddenEndTests
         for (var kill = 0; kill < kills; kill++)
         {
             var start = DateTime.UtcNow;
-            KillWhileSaving(game.Host.DataFolder, TimeSpan.FromMilliseconds(random.NextDouble() * 40), arguments);
+            // Every other kill waits for the new content to appear beside the file, since some files take so little
+            // of each round to write that a kill at a random moment would hardly ever land inside the write.
+            var delay = random.NextDouble() * 40;
+            KillWhileSaving(
+                game.Host.DataFolder,
+                TimeSpan.FromMilliseconds(delay),
+                arguments,
+                atTheWrite: kill % 2 == 1
+            );
             if (
                 Directory
                     .EnumerateFiles(game.Host.DataFolder, "*.tmp", SearchOption.AllDirectories)
@@ -87,7 +95,7 @@ public sealed class SuddenEndTests
             game.StartAfresh();
             game.Launch();
 
-            var numbers = ReadBack(file);
+            var numbers = ReadBack(file, game.Host.DataFolder);
             Assert.Equal(SavedFiles.Records, numbers.Count);
             Assert.Contains(Assert.Single(numbers.Distinct()), (float[])[SavedFiles.Number(0), SavedFiles.Number(1)]);
             Assert.Empty(Directory.GetFiles(game.Host.DataFolder, "*.damaged*", SearchOption.AllDirectories));
@@ -100,7 +108,7 @@ public sealed class SuddenEndTests
     }
 
     /// <summary>The number of each record of the file, as the game reads it back.</summary>
-    private static List<float> ReadBack(string file)
+    private static List<float> ReadBack(string file, string dataFolder)
     {
         switch (file)
         {
@@ -119,7 +127,9 @@ public sealed class SuddenEndTests
             case "besttimes":
                 return [.. BestTimesFileAccessors.LoadBestTimes().Records.Select(record => record.BestTime)];
             case "program":
-                var text = File.ReadAllText(Tsl_UI_SaveLoadContextMenu.GetFullPath(SavedFiles.ProgramName));
+                var program = Tsl_UI_SaveLoadContextMenu.GetFullPath(SavedFiles.ProgramName);
+                Assert.StartsWith(dataFolder, Path.GetFullPath(program));
+                var text = File.ReadAllText(program);
                 var blocks = Tsl_BlocksSerializer.Pieces(text).Select(Tsl_BlocksSerializer.XMLToSerializable);
                 // Ten records to a block, so that every kind of file counts the same.
                 return
@@ -174,7 +184,16 @@ public sealed class SuddenEndTests
         return game;
     }
 
-    private static void KillWhileSaving(string dataFolder, TimeSpan delay, string[]? arguments = null)
+    /// <summary>
+    /// Starts the saving game and kills it once it saves: after the delay, or with <paramref name="atTheWrite"/> as
+    /// soon after that as a new content appears beside a file of the data folder.
+    /// </summary>
+    private static void KillWhileSaving(
+        string dataFolder,
+        TimeSpan delay,
+        string[]? arguments = null,
+        bool atTheWrite = false
+    )
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Corvane.SavingLoop.dll");
         var start = new ProcessStartInfo(
@@ -188,12 +207,33 @@ public sealed class SuddenEndTests
         if (OperatingSystem.IsLinux())
             start.Environment["SDL_VIDEO_DRIVER"] = "offscreen";
         using var process = Process.Start(start)!;
+        using var watcher = new FileSystemWatcher(dataFolder, "*.tmp") { IncludeSubdirectories = true };
+        var isArmed = false;
+        watcher.Created += (_, _) =>
+        {
+            if (!Volatile.Read(ref isArmed))
+                return;
+            try
+            {
+                process.Kill();
+            }
+            catch (InvalidOperationException)
+            {
+                // Killed already, by another new content or by the end of the test.
+            }
+        };
         try
         {
             var said = Task.Run(() => ReadUntil(process.StandardOutput, "saving"));
             Assert.True(said.Wait(TimeSpan.FromMinutes(1)) && said.Result, "The game never began to save.");
             Thread.Sleep(delay);
             Assert.False(process.HasExited);
+            if (atTheWrite)
+            {
+                watcher.EnableRaisingEvents = true;
+                Volatile.Write(ref isArmed, true);
+                Assert.True(process.WaitForExit(TimeSpan.FromMinutes(1)), "The game wrote nothing more.");
+            }
         }
         finally
         {

@@ -6,6 +6,9 @@ namespace Corvane.Blocks.Editor.Inspector;
 /// </summary>
 public sealed partial class Tsl_Inspector : Component
 {
+    /// <summary>Where programs are kept, unless an editor says otherwise.</summary>
+    public const string DefaultSavedCodesPath = "[dataPath]/Tessel/Saves/";
+
     private static Tsl_Inspector? _instance;
 
     public Tsl_PartTemplate? BlockTemplate;
@@ -30,7 +33,7 @@ public sealed partial class Tsl_Inspector : Component
     public string newInstructionPath = "[dataPath]/Tessel/Scripts/EngineCore/Instruction/BlockInstructions/Custom/";
     public string newBlockPrefabPath = "Tessel/Prefabs/Resources/Blocks/Custom/";
     public bool usePersistentPathOnBuild = true;
-    public string savedCodesPath = "[dataPath]/Tessel/Saves/";
+    public string savedCodesPath = DefaultSavedCodesPath;
     public bool autoSetDragDropDetectionDistance = true;
 
     private Camera? _camera;

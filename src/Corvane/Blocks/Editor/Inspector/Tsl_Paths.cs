@@ -17,7 +17,8 @@ public static class Tsl_Paths
 
     public static string SavedCodesPath
     {
-        get => Tsl_Inspector.Instance?.savedCodesPath ?? "";
+        // Before any editor is built, programs still go to the data folder's programs folder.
+        get => Tsl_Inspector.Instance?.savedCodesPath ?? Tsl_Inspector.DefaultSavedCodesPath;
         set => Inspector?.With(inspector => inspector.savedCodesPath = value);
     }
 

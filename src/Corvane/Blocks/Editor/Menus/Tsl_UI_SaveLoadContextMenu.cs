@@ -13,8 +13,6 @@ public sealed partial class Tsl_UI_SaveLoadContextMenu : UiPointerEvents, I_Tsl_
 
     public const string Extension = ".Tsl";
 
-    private static string _codesPath = "";
-
     public Tsl_UI_ContextMenuManager? _contextMenuManager;
     public I_Tsl_ProgrammingEnv? _targetProgrammingEnv;
     public Tsl_DragDropManager? _dragDropManager;
@@ -30,8 +28,11 @@ public sealed partial class Tsl_UI_SaveLoadContextMenu : UiPointerEvents, I_Tsl_
     /// <summary>Whether the pointer holds it, so that the drag belongs to the editor.</summary>
     public static bool IsDragged { get; set; }
 
-    /// <summary>The programs folder, its markers replaced.</summary>
-    public static string CodesPath => _codesPath;
+    /// <summary>
+    /// The programs folder, its markers replaced: found anew each time, so that a program is never written before the
+    /// folder is known, into the working folder, nor into the data folder of an earlier game.
+    /// </summary>
+    public static string CodesPath => Tsl_Paths.TranslateMarkupPath(Tsl_Paths.SavedCodesPath);
 
     public Tsl_Text? Title { get; private set; }
 
@@ -150,7 +151,6 @@ public sealed partial class Tsl_UI_SaveLoadContextMenu : UiPointerEvents, I_Tsl_
     public static void LoadPreviousFile(I_Tsl_ProgrammingEnv targetProgrammingEnv)
     {
         string name = Preferences.GetString(StoredFileKey, "");
-        SetCodesPath();
         if (name.Length == 0)
             return;
         // A program removed since (outside the game) is forgotten, instead of being looked for at every start.
@@ -167,7 +167,7 @@ public sealed partial class Tsl_UI_SaveLoadContextMenu : UiPointerEvents, I_Tsl_
 
     public static void ClearStoredFile() => Preferences.Delete(StoredFileKey);
 
-    public static string GetFullPath(string filename) => _codesPath + filename + Extension;
+    public static string GetFullPath(string filename) => CodesPath + filename + Extension;
 
     /// <summary>The path of the field's name, which is remembered as the last program.</summary>
     public string GetFullPath()
@@ -198,8 +198,9 @@ public sealed partial class Tsl_UI_SaveLoadContextMenu : UiPointerEvents, I_Tsl_
         string[] files;
         try
         {
-            Directory.CreateDirectory(_codesPath);
-            files = Directory.GetFiles(_codesPath);
+            var folder = CodesPath;
+            Directory.CreateDirectory(folder);
+            files = Directory.GetFiles(folder);
         }
         catch (Exception failure) when (AtomicFile.IsFileFailure(failure) || failure is ArgumentException)
         {
@@ -245,11 +246,8 @@ public sealed partial class Tsl_UI_SaveLoadContextMenu : UiPointerEvents, I_Tsl_
     {
         _contextMenuManager ??= Owner.GetInParent<Tsl_UI_ContextMenuManager>();
         Title ??= Transform.Children.Count > 0 ? Tsl_Text.GetTslTextInChildren(Transform.Children[0]) : null;
-        SetCodesPath();
         _dragDropManager ??= Tsl_DragDropManager.Instance;
     }
-
-    private static void SetCodesPath() => _codesPath = Tsl_Paths.TranslateMarkupPath(Tsl_Paths.SavedCodesPath);
 
     private void ShowMessage(string key)
     {
