@@ -138,6 +138,36 @@ public sealed class LayingTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// A cross-over's gate, and a cross-through's side dominos, are laid after the domino that the chain goes on from:
+    /// coming back to the game, the chain went on from the gate's last domino, sideways across the chain.
+    /// </summary>
+    [Theory]
+    [InlineData("DominosCrossOver")]
+    [InlineData("DominosCrossThrough")]
+    public void BackInTheGameTheChainGoesOnStraightFromACrossOverNotFromItsGate(string crossOver)
+    {
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicCrossOvers");
+        table.Choose(FieldNames.DominoCurrentCrossOverButton, crossOver);
+        table.Create();
+        var ahead = DominosTable.Manager.CurrentDominoElement!;
+        var (id, position, forward) = (ahead.Id, DominosTable.Position(ahead), ahead.Forward());
+
+        Game.Restart();
+        Game.Answer(AnswerSide.MiddleAnswer);
+        Game.UseMenu("MenuPlay", "GameDominosButton");
+        Game.WaitUntilLoaded();
+        Game.WaitUntil(() => ToolModeTester.Instance.IsInCreateMode());
+        Game.Run(0.5f);
+        if (ColorPicker.isOpen)
+            Game.Click(FieldNames.CloseColorPickerPanelButton);
+
+        Assert.Equal(id, DominosTable.Manager.GetCurrentElementId());
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicForwards");
+        var next = Assert.Single(table.Create());
+        AssertNear(position + forward * Spacing, DominosTable.Position(next));
+    }
+
     [Fact]
     public void ACrossThroughWithNoDominoLeftToGoOnFromStandsAtTheStartOfTheTable()
     {

@@ -341,6 +341,32 @@ public sealed class ReactionTests : IDisposable
     }
 
     [Fact]
+    public void AfterAResetASplitGoesOnAlongBothItsBranches()
+    {
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicSplits");
+        table.Create();
+        var branches = table.Create();
+        Assert.Equal(2, branches.Count);
+
+        KnockDownResetAndStop();
+
+        Game.ChooseTool(ToolModeType.CreateElements);
+        var next = table.Create();
+        Assert.Equal(branches.Select(tip => tip.Id), next.Select(domino => domino.ReactionParentId));
+    }
+
+    private void KnockDownResetAndStop()
+    {
+        Play();
+        table.Touch(table.First);
+        Game.Run(4);
+        Game.Click(FieldNames.ReactionResetButton);
+        Game.Run(1);
+        Play();
+        Game.Run(0.5f);
+    }
+
+    [Fact]
     public void StoppingBringsBackTheDominosAsTheyStoodAtPlayWhateverTheAutoSaveFileHolds()
     {
         table.Create(5);

@@ -7,8 +7,11 @@ public sealed class DominosReactionsStarter
     private float resetEndLoadTime = float.MinValue;
     private bool bypassIsResetingReaction;
 
-    // The level of the domino that the chain went on from when play began.
+    // The domino that the chain went on from when play began, its place in the chain, and the tips of a split's
+    // branches: the reload replaces them all by dominos of the same ids.
+    private int playStartId = -1;
     private int playStartLevel;
+    private (int[] Left, int[] Right) playStartBranches = ([], []);
 
     public static DominosReactionsStarter Instance => field ??= new();
 
@@ -44,7 +47,10 @@ public sealed class DominosReactionsStarter
             AdderManager.Instance.Regenerate();
             return;
         }
-        playStartLevel = DominoManager.Instance.CurrentDominoElement?.ReactionLevel ?? 0;
+        var manager = DominoManager.Instance;
+        playStartId = manager.GetCurrentElementId();
+        playStartLevel = manager.CurrentDominoElement?.ReactionLevel ?? 0;
+        playStartBranches = manager.CurrentElementsManager.CurrentElementsIds();
         AutoSaver.Instance.AutoSave();
         DominoManager.Instance.WinManager.InitFirstAndLastElement();
         ToolModeSelector.Instance.SetDominosReactionMode();
@@ -126,12 +132,21 @@ public sealed class DominosReactionsStarter
                 KinematicHelpers.ConvertToPhysics(element);
     }
 
-    // The reload replaced every domino, the current one too, while the current domino could not change.
+    // The reload replaced every domino, the current one and a split's branch tips too, while the current domino could
+    // not change. The same ids find them again: a place in the chain may be shared, as a cross-over's gate starts its
+    // own chain, and with the branches forgotten a split went on along one branch only.
     private void RestoreCurrentDomino()
     {
-        if (IsResetingReaction() || DominoManager.Instance.HasCurrentDominoElement())
+        if (IsResetingReaction())
             return;
-        if ((DominoSelector.DominoAtDepth(playStartLevel) ?? DominoSelector.DominoAtDepth(0)) is { } domino)
+        var manager = DominoManager.Instance;
+        manager.CurrentElementsManager.UpdateCurrentElementsFromIds(playStartBranches);
+        if (manager.HasCurrentDominoElement())
+            return;
+        var domino = GeneratedElementsManager.Instance.GetElementWithoutError(playStartId) is { IsActive: true } same
+            ? same
+            : DominoSelector.DominoAtDepth(playStartLevel) ?? DominoSelector.DominoAtDepth(0);
+        if (domino is not null)
             DominoSelector.UpdateSliderAndCurrentElement(domino, false);
     }
 

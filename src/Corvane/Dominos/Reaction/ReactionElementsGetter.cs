@@ -3,7 +3,7 @@ namespace Corvane.Dominos.Reaction;
 /// <summary>Which elements follow a domino in the reaction tree.</summary>
 public static class ReactionElementsGetter
 {
-    private const int MaxTry = 1_000_000;
+    public const int MaxTry = 1_000_000;
 
     /// <summary>The children and grandchildren (to the tuned depth) that a touch or a hit wakes.</summary>
     public static List<GeneratedElement> GetElementsToConvert(GeneratedElement source)

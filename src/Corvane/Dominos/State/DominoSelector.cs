@@ -128,10 +128,52 @@ public static class DominoSelector
     /// the chain starts where a new chain does, not after whichever shape of that world came last, far away and in
     /// its shape.
     /// </summary>
+    /// <remarks>
+    /// A cross-over's gate and a cross-through's side dominos come after the domino that the chain goes on from, as a
+    /// chain of their own: the newest domino is then the gate's last, standing across the chain, and the chain went on
+    /// from it sideways. When the newest domino's chain starts right after the end of another, that end is the last.
+    /// </remarks>
     public static GeneratedElement? LastDomino() =>
-        Registry.Elements.NewestFirst.FirstOrDefault(each =>
-            each.IsInCreation && !each.IsInvisiblePrefab && !each.IsFix()
-        );
+        Registry.Elements.NewestFirst.FirstOrDefault(IsDomino) is { } newest
+            ? EndBeforeSideChainOf(newest) ?? newest
+            : null;
+
+    private static bool IsDomino(GeneratedElement element) =>
+        element.IsInCreation && !element.IsInvisiblePrefab && !element.IsFix();
+
+    // The most dominos of a chain of their own that one step lays after the domino it goes on from: a gate's five.
+    private const int SideChainMost = 5;
+
+    // The end of another chain laid just before the element's own chain, when that chain is no longer than a step lays.
+    // Ids tell the order of laying; the links of a creation still coming in may not all be known the other way.
+    private static GeneratedElement? EndBeforeSideChainOf(GeneratedElement newest)
+    {
+        var trunk = TrunkOf(newest);
+        for (var back = 1; back <= SideChainMost; back++)
+        {
+            if (Registry.GetElementWithoutError(newest.Id - back) is not { } before)
+                return null;
+            if (TrunkOf(before) == trunk)
+                continue;
+            return IsDomino(before) && GeneratedElementsAccessor.GetReactionDirectActiveChildren(before).Count == 0
+                ? before
+                : null;
+        }
+        return null;
+    }
+
+    private static GeneratedElement TrunkOf(GeneratedElement element)
+    {
+        var trunk = element;
+        // A chain whose links loop has no trunk: it ends where it came round.
+        for (var steps = 0; steps < ReactionElementsGetter.MaxTry; steps++)
+        {
+            if (Registry.GetReactionParentElement(trunk) is not { } parent || parent == element)
+                return trunk;
+            trunk = parent;
+        }
+        return trunk;
+    }
 
     private static void SelectAndLetGo(GeneratedElement element)
     {

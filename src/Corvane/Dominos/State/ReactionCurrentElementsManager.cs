@@ -22,6 +22,19 @@ public sealed class ReactionCurrentElementsManager
         List<GeneratedElement> right
     ) => (currentElementsLeft, currentElementsRight) = (left, right);
 
+    /// <summary>The ids of each branch's tips, left then right, so that a reload can find the same dominos again.</summary>
+    public (int[] Left, int[] Right) CurrentElementsIds() =>
+        ([.. currentElementsLeft.Select(each => each.Id)], [.. currentElementsRight.Select(each => each.Id)]);
+
+    /// <summary>The branches go on again from the dominos of these ids, those that the creation holds.</summary>
+    public void UpdateCurrentElementsFromIds((int[] Left, int[] Right) ids)
+    {
+        var registry = GeneratedElementsManager.Instance;
+        List<GeneratedElement> Find(int[] branch) =>
+            [.. branch.Select(registry.GetElementWithoutError).OfType<GeneratedElement>().Where(each => each.IsActive)];
+        UpdateCurrentElementsFromFutureCurrentElements(Find(ids.Left), Find(ids.Right));
+    }
+
     public void LogCurrentElements()
     {
         GeneratedElementsAccessor.DebugLog(currentElementsLeft, "CurrentElementsLeft");
