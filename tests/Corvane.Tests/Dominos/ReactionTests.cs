@@ -277,10 +277,7 @@ public sealed class ReactionTests : IDisposable
         // The preview that stays has its chain.
         var shape = GeneratedElementsManager.Instance.Elements.Values.Where(each => each.Id > behind.Id).ToList();
         var follower = Assert.Single(shape, each => each.ReactionParentId > 0);
-        Assert.Contains(
-            follower,
-            follower.GetReactionParentElement()!.ParentGroup.ChildrenAccessor.DirectChildren_Reaction
-        );
+        Assert.Contains(follower, follower.GetReactionParentElement()!.ParentGroup.DirectChildren_Reaction);
     }
 
     [Fact]

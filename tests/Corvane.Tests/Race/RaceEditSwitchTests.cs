@@ -360,6 +360,47 @@ public sealed class RaceEditSwitchTests : IDisposable
         Assert.Equal(index, Assert.Single(copy.GameObject2.GetAll<CheckpointCrossingMB>()).CheckpointIndex);
     }
 
+    /// <summary>
+    /// The checkpoint to drive to, made or resized while the track was edited, is dressed anew when the race goes on,
+    /// a frame or more later: it was lit up at once, before its new sides stood, so a new one logged that it had
+    /// nothing to light up and a resized one turned the old sides that were then taken away.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheCheckpointToDriveToMadeOrResizedWhileEditingIsLitUpWhenTheRaceGoesOn(bool made)
+    {
+        StartRacing();
+        game.Run(1);
+        Assert.Equal(1, Player1.RaceCheckpointsCrosser!.TargetedCheckpointIndex);
+        var checkpoints = Order.GetOrderedCheckpointsElements();
+
+        EditTheTrack();
+        var target = checkpoints[1];
+        if (made)
+        {
+            CheckpointsLineRenderer.Instance.InsertedIndex = 1;
+            target = game.Build.Cube((checkpoints[0].GO1Position() + checkpoints[1].GO1Position()) / 2, size: 2);
+            target.CategoryType = CategoryType.Checkpoints;
+            TracksManager.UpdateVisual(target, CategoryType.Checkpoints, CategoryType.Undefined);
+        }
+        else
+            Resize(target);
+        game.Click(FieldNames.ContinueToTestTrackButton);
+        game.Run(0.5f);
+
+        Assert.Empty(game.TakeErrors());
+        Assert.Equal(Order.GetCheckpointIndex(target.id), Player1.RaceCheckpointsCrosser!.TargetedCheckpointIndex);
+        var sides = RaceManager.Instance.GetVisualData(target.id);
+        Assert.NotNull(sides);
+        foreach (var side in new[] { sides.LeftSideCheckpointElement, sides.RightSideCheckpointElement })
+        {
+            Assert.NotNull(side);
+            Assert.True(GeneratedElementsManager.Instance.ExistElement(side.id, true));
+            Assert.True(Tween.IsTweening(side.GameObject1), $"side {side.id} turns");
+        }
+    }
+
     /// <summary>The eraser and the brush put away the markers' buttons; the way back to the race stays where it was.</summary>
     [Theory]
     [InlineData(ToolModeType.Delete)]

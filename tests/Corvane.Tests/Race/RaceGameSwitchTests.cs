@@ -47,6 +47,35 @@ public sealed class RaceGameSwitchTests
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>
+    /// A new player comes to racing from the creation game, in which the race screen was made: its lap times were
+    /// hidden then as belonging to no race, and stayed hidden, so the corner showed "Last lap" and the cup with no time.
+    /// </summary>
+    [Fact]
+    public void ARaceReachedFromTheCreationGameShowsTheLapJustDrivenAndTheBestLap()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.UseMenu("MenuPlay", "GameRacingButton");
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        var setUp = RaceConfigurationMB.Instance;
+        game.Click(setUp.Widgets.RaceStartButton);
+        game.Click(setUp.Widgets.RaceStartButton);
+        game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 5);
+        var screen = RaceManager.Instance.RaceUIMB;
+        screen.ReadyToStartRaceButtonFromTestInputPanelAction();
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 5);
+
+        RaceTimeManager.Instance.SetCurrentLapsTime(46.28f);
+        RaceVehiclesManager.Instance.Player1VehicleManager!.RaceCheckpointsCrosser!.OnStartlineCrossed(force: true);
+
+        Assert.All(
+            new[] { screen.LastLapTimeTextField, screen.BestLapTextField, screen.NewRecordMessageText },
+            text => Assert.True(text.Owner.IsActiveInHierarchy, text.Transform.Parent?.Owner.Name)
+        );
+        Assert.Equal("00:46.28", screen.LastLapTimeTextField.Text);
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Fact]
     public void TheCreationGameAsksNothingOfTheRace()
     {

@@ -10,6 +10,8 @@ public static class RacingReset
         ShowTheReplacedTracksMarkers();
         StartlineCheckpointHighlighter.Instance.Clear();
         race.RaceUIMB.ActivateGamePads(GamesManager.Instance.IsRacingGame);
+        // The race screen is made once, in whichever game comes first: its times follow the game now running.
+        race.RaceUIMB.HandleRaceFieldsVisibility();
         race.StopCameraOrbit();
         AIBestCurveComputer.Instance.Clear();
         race.RaceUIMB.HideRaceEndPanel();

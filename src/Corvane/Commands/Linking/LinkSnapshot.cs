@@ -15,10 +15,10 @@ public sealed class LinkSnapshot(IEnumerable<GeneratedElement> elements)
         HashSet<GeneratedElement> seen = [element];
         for (var i = 0; i < branch.Count; i++)
         {
-            var children = branch[i].ParentGroup.ChildrenAccessor;
+            var links = branch[i].ParentGroup;
             branch.AddRange(
-                children
-                    .DirectChildren.Concat(children.DirectChildren_Reaction)
+                links
+                    .DirectChildren.Concat(links.DirectChildren_Reaction)
                     .Where(each => each.IsActive && seen.Add(each))
             );
         }
@@ -27,7 +27,7 @@ public sealed class LinkSnapshot(IEnumerable<GeneratedElement> elements)
 
     public static void SetReactionParent(GeneratedElement element, int parentId)
     {
-        element.ParentGroup.ChildrenAccessor.UpdateChildrenLists_Reaction(parentId);
+        element.ParentGroup.UpdateChildrenLists_Reaction(parentId);
         element.ParentGroup.ReactionParentId = parentId;
     }
 

@@ -51,10 +51,10 @@ public sealed class ClassicDominosAdder : Adder
     {
         if (CurrentElement is not { } source)
             return;
-        added.ParentGroup.ChildrenAccessor.UpdateChildrenLists_Reaction(0);
+        added.ParentGroup.UpdateChildrenLists_Reaction(0);
         added.ReactionParentId = 0;
         added.SetReactionLevel(0);
-        source.ParentGroup.ChildrenAccessor.UpdateChildrenLists_Reaction(added.Id);
+        source.ParentGroup.UpdateChildrenLists_Reaction(added.Id);
         source.ReactionParentId = added.Id;
     }
 

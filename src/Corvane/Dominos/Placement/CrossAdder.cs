@@ -19,7 +19,7 @@ public abstract class CrossAdder : Adder
         if (child.isRemoved)
             return;
         if (!child.IsFake)
-            child.ParentGroup.ChildrenAccessor.UpdateChildrenLists_Reaction(reactionParentId);
+            child.ParentGroup.UpdateChildrenLists_Reaction(reactionParentId);
         child.ReactionParentId = reactionParentId;
     }
 }

@@ -35,7 +35,7 @@ public sealed partial class GeneratedElement
     /// <summary>Whether the members named "OrReaction" work on the reaction tree now.</summary>
     internal static bool InReactionTree => ParentingManager.Instance.IsParentReaction;
 
-    private ChildList Children => ParentGroup.ChildrenAccessor.DirectChildren;
+    private ChildList Children => ParentGroup.DirectChildren;
 
     public void StoreCachedTopElement(GeneratedElement? top) => CachedTopElement = top;
 
@@ -43,7 +43,7 @@ public sealed partial class GeneratedElement
 
     public void SetSelfAsTopParent() => TopParent = this;
 
-    public void LogChildren() => ParentGroup.ChildrenAccessor.LogChildren();
+    public void LogChildren() => ParentGroup.LogChildren();
 
     public void SetParentId(int parentId, bool computeLevel)
     {
@@ -75,9 +75,9 @@ public sealed partial class GeneratedElement
     public void UpdateParentChildrenList()
     {
         if (InReactionTree)
-            ParentGroup.ChildrenAccessor.RemoveElementFromHisParentChildrenList_Reaction();
+            ParentGroup.RemoveElementFromHisParentChildrenList_Reaction();
         else
-            ParentGroup.ChildrenAccessor.RemoveElementFromHisParentChildrenList();
+            ParentGroup.RemoveElementFromHisParentChildrenList();
     }
 
     public bool IsATrunkElement() => ParentId == 0;

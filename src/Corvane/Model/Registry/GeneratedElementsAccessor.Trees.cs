@@ -46,7 +46,7 @@ public static partial class GeneratedElementsAccessor
         element?.GetActiveChildren() ?? [];
 
     public static List<GeneratedElement> GetReactionDirectActiveChildren(GeneratedElement? element) =>
-        element?.ParentGroup.ChildrenAccessor.DirectChildren_Reaction.GetActive() ?? [];
+        element?.ParentGroup.DirectChildren_Reaction.GetActive() ?? [];
 
     public static List<GeneratedElement> GetActiveDirectChildren_OrFromReaction(GeneratedElement? element) =>
         GeneratedElement.InReactionTree ? GetReactionDirectActiveChildren(element) : GetActiveDirectChildren(element);

@@ -49,7 +49,7 @@ public sealed partial class GeneratedElementsManager
         );
 
     public bool IsAtLeastAParentElementInTheList(IEnumerable<GeneratedElement> elements) =>
-        elements.Any(element => element.ParentGroup.ChildrenAccessor.DirectChildren.Any(child => child.IsInCreation));
+        elements.Any(element => element.ParentGroup.DirectChildren.Any(child => child.IsInCreation));
 
     public IEnumerable<Color> GetAllColors() => GetActiveElements().Select(element => element.Color);
 

@@ -62,7 +62,7 @@ public sealed partial class GeneratedElementsManager
         HelpAnimationsElements.Clear();
         UserGuideElements.Clear();
         SelectedElements.Instance.SelectedElementsListUpdated();
-        ChildrenAccessor.RecomputeTrunkElements();
+        ParentGroup.RecomputeTrunkElements();
         ItemsManager.Instance.InitItemsList();
         CreateModeTransparentElementsManager.Instance.ClearTransparentElements();
         MaxElementIdManager.Instance.InitCurrentMaxId();
@@ -77,13 +77,13 @@ public sealed partial class GeneratedElementsManager
     {
         element.ReallyRemoveElement(immediate: true);
         set.Remove(element.id);
-        element.ParentGroup.ChildrenAccessor.RemoveFromTrunkChildren();
+        element.ParentGroup.RemoveFromTrunkChildren();
     }
 
     private static void Recycle(ElementSet set)
     {
         Run(set.NewestFirst, element => GOPooler.Instance.Recycle(element));
         set.Clear();
-        ChildrenAccessor.RecomputeTrunkElements();
+        ParentGroup.RecomputeTrunkElements();
     }
 }

@@ -62,8 +62,8 @@ public sealed partial class GeneratedElementsManager
         element.GameObject1?.Name = name;
         element.GameObject2?.Name = name;
         Elements.Rekey(sourceId, newId);
-        if (ChildrenAccessor.TrunkElementsDic.Remove(sourceId))
-            ChildrenAccessor.TrunkElementsDic[newId] = element;
+        if (ParentGroup.TrunkElementsDic.Remove(sourceId))
+            ParentGroup.TrunkElementsDic[newId] = element;
     }
 
     /// <summary>Whether the set holds the id. A fake element passes the test for being active.</summary>

@@ -1,7 +1,7 @@
 namespace Corvane.Model.Trees;
 
-/// <summary>An element's links to its parents in both trees, and all that follows from changing them.</summary>
-public sealed class ParentGroup(GeneratedElement element)
+/// <summary>An element's links to its parents and children in both trees, and all that follows from changing them.</summary>
+public sealed partial class ParentGroup(GeneratedElement element)
 {
     private const int MaxRemovalSubLevel = 5;
 
@@ -9,8 +9,6 @@ public sealed class ParentGroup(GeneratedElement element)
 
     /// <summary>While on, a change of parent leaves the element's rigid body alone.</summary>
     public static bool SkipKinematic { get; set; }
-
-    public ChildrenAccessor ChildrenAccessor { get; } = new(element);
 
     /// <summary>Setting it leaves the children lists and the scene alone.</summary>
     public int ParentId
@@ -193,7 +191,7 @@ public sealed class ParentGroup(GeneratedElement element)
 
     private void HandChildrenTo(int parentId, bool reactionTree)
     {
-        var children = reactionTree ? ChildrenAccessor.DirectChildren_Reaction : ChildrenAccessor.DirectChildren;
+        var children = reactionTree ? DirectChildren_Reaction : DirectChildren;
         foreach (var child in children.GetActive().Where(child => child.id != parentId))
             child.ParentGroup.MoveUnder(parentId, reactionTree);
 
@@ -220,12 +218,12 @@ public sealed class ParentGroup(GeneratedElement element)
     {
         if (reactionTree)
         {
-            ChildrenAccessor.UpdateChildrenLists_Reaction(parentId);
+            UpdateChildrenLists_Reaction(parentId);
             ReactionParentId = parentId;
         }
         else
         {
-            ChildrenAccessor.UpdateChildrenLists(parentId);
+            UpdateChildrenLists(parentId);
             ParentId = parentId;
         }
     }

@@ -11,7 +11,7 @@ internal static class TreeWalk
     ) =>
         Walk(
             root,
-            element => element.ParentGroup.ChildrenAccessor.DirectChildren,
+            element => element.ParentGroup.DirectChildren,
             child => child.IsActive && includes?.Invoke(child) != false,
             enters
         );

@@ -135,7 +135,7 @@ public sealed class DataLoadInstantiator
             if (InstantiateElement(element, mayNeedCollider) && children.Count(element.id) is > 0 and var count)
             {
                 // The parent's list of children is made at its full length rather than grown as they come.
-                element.ParentGroup.ChildrenAccessor.ExpectChildren(count);
+                element.ParentGroup.ExpectChildren(count);
                 (parents ??= []).Add(element);
             }
         foreach (var parent in parents ?? [])

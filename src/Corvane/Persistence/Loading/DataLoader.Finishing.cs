@@ -10,7 +10,7 @@ public sealed partial class DataLoader
     {
         // Filling the panels counts as editing, but the player has done nothing yet.
         var wasUnsaved = DataSaver.Instance.HasSomethingChanged;
-        ChildrenAccessor.RecomputeTrunkElements();
+        ParentGroup.RecomputeTrunkElements();
         // The ball may be another element of the new creation. Switched off, the magnet looks for it once it is on.
         if (BallGameManager.Instance.MagnetManagerMB.IsMagnetOn)
             BallGameManager.Instance.MagnetManagerMB.InitBall();

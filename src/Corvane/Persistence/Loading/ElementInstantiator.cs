@@ -50,7 +50,7 @@ public static class ElementInstantiator
 
         registry.AddElement(element, isFake);
         if (!isFake)
-            element.ParentGroup.ChildrenAccessor.AddChildInHisParentChildrenListAndReaction();
+            element.ParentGroup.AddChildInHisParentChildrenListAndReaction();
         return true;
     }
 

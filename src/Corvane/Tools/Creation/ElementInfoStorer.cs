@@ -76,7 +76,7 @@ public static class ElementInfoStorer
             GameObject1 = instantiatedEmpty,
             GameObject2 = instantiatedObject,
         };
-        element.ParentGroup.ChildrenAccessor.AddChildInHisParentChildrenListAndReaction();
+        element.ParentGroup.AddChildInHisParentChildrenListAndReaction();
         element.Position.RealCenterWorldPosition = instantiatedObject.Transform.Position;
         return element;
     }

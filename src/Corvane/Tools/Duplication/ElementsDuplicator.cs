@@ -135,7 +135,7 @@ public sealed partial class ElementsDuplicator
         if (isFake)
             copy.Color = copy.Color.WithAlpha(MathF.Min(copy.Color.A, PreviewAlpha));
         else
-            copy.ParentGroup.ChildrenAccessor.AddChildInHisParentChildrenListAndReaction();
+            copy.ParentGroup.AddChildInHisParentChildrenListAndReaction();
         if (!Instantiate(copy))
             return null;
 

@@ -92,7 +92,7 @@ public sealed partial class AnimationInitializer
             IsLoadingInitialState = false;
         }
         MaxElementIdManager.Instance.RecomputeCurrentMaxId();
-        ChildrenAccessor.RecomputeTrunkElements();
+        ParentGroup.RecomputeTrunkElements();
     }
 
     /// <summary>Applies a lesson's creation parameters; every lesson then starts in opaque blue, in the select mode.</summary>

@@ -74,7 +74,7 @@ public sealed partial class AnimationPlayer
             }
 
             SelectedElements.Instance.SelectedElementsListUpdated();
-            ChildrenAccessor.RecomputeTrunkElements();
+            ParentGroup.RecomputeTrunkElements();
             PlayersWork.Reselect();
         }
         finally

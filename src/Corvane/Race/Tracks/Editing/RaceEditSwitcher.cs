@@ -98,12 +98,27 @@ public sealed partial class RaceEditSwitcher
         RebuildVehicleAndCharacter();
         RestoreRaceState();
         if (race.IsSinglePlayer)
-            CheckpointsHighlighter.StartHighlightingTargetedCheckpoint();
+            LightUpTheTargetOnceDressed();
         if (!Constants.SkipGhost)
             race.ResumeGhost(_vehiclePosition);
         TrackColorReplacer.Instance.ResetToNewColors();
         InGameUIHandler.Instance.RefreshAllFieldsVisibility();
     }
+
+    /// <summary>
+    /// The checkpoints made or resized while editing get their sides from the queue of actions, a frame or more after
+    /// the race goes on: the one to drive to is lit up after them, once its sides stand, unless the race has stopped
+    /// again meanwhile.
+    /// </summary>
+    private void LightUpTheTargetOnceDressed() =>
+        ExecutorMB.Instance.ExecuteOnNextFrame(
+            () =>
+            {
+                if (RaceManager.Instance.IsRacing && !IsEditingRace)
+                    CheckpointsHighlighter.StartHighlightingTargetedCheckpoint();
+            },
+            shouldEnqueue: true
+        );
 
     public void ResetVehicle() => RebuildVehicleAndCharacter();
 

@@ -1,7 +1,8 @@
 namespace Corvane.Model.Trees;
 
-/// <summary>Keeps an element's lists of children in both trees, and the lists of trunk elements.</summary>
-public sealed class ChildrenAccessor(GeneratedElement element)
+// The element's lists of children in both trees, and the lists of trunk elements. They live with the links to the
+// parents rather than in an object of their own, one object fewer for each element that a load makes.
+public sealed partial class ParentGroup
 {
     /// <summary>May also hold elements that have since got a parent, until <see cref="RecomputeTrunkElements"/>.</summary>
     public static Dictionary<int, GeneratedElement> TrunkElementsDic => field ??= [];
@@ -13,8 +14,6 @@ public sealed class ChildrenAccessor(GeneratedElement element)
     public ChildList DirectChildren => directChildren ?? ChildList.None;
     public ChildList DirectChildren_Reaction => field ??= [];
     public bool IsUsingReactionParents => GamesManager.Instance.IsDominoGame;
-
-    private static GeneratedElementsManager Registry => GeneratedElementsManager.Instance;
 
     public static void RecomputeTrunkElements()
     {
@@ -109,7 +108,7 @@ public sealed class ChildrenAccessor(GeneratedElement element)
     public void AddChild(int reactionParentId)
     {
         if (Registry.GetElementWithoutError(reactionParentId) is { } parent)
-            parent.ParentGroup.ChildrenAccessor.AddChildInList_Reaction(element);
+            parent.ParentGroup.AddChildInList_Reaction(element);
         else
             Log.Error($"Unexpected element does not exit: {reactionParentId}");
     }
@@ -154,8 +153,7 @@ public sealed class ChildrenAccessor(GeneratedElement element)
             Log.Info($"trunkElement {trunk}");
     }
 
-    private static ChildrenAccessor? Of(int id) =>
-        Registry.Elements.GetValueOrDefault(id)?.ParentGroup.ChildrenAccessor;
+    private static ParentGroup? Of(int id) => Registry.Elements.GetValueOrDefault(id)?.ParentGroup;
 
     private void Add(ChildList children, GeneratedElement child)
     {
