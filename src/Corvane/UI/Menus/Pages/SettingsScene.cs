@@ -66,6 +66,13 @@ public sealed class SettingsScene : MenuBehaviour
         screenResolutions = boxes;
     }
 
+    /// <summary>The window may have been resized, or turned, since the boxes were filled: they show it as it is now.</summary>
+    public void ShowTheWindowAsItIs()
+    {
+        Init();
+        screenResolutions?.ForEach(box => box.InitDropdownResolution());
+    }
+
     public void SetResolution(int resolutionIndex) =>
         screenResolutions?.ForEach(box => box.SetResolution(resolutionIndex));
 
