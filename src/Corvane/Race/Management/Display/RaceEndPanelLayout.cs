@@ -28,6 +28,10 @@ public static class RaceEndPanelLayout
         ui.RaceEndActionBGGO = actions.Owner;
         var normal = actions.Row(Theme.WideGap);
         ui.RaceEndNormalActions = normal.Owner;
+        ui.RaceEndWatchReplayButton = normal
+            .Button(Icon.MoviePlay, "RaceWatchReplay", ui.WatchReplayAction)
+            .Tinted(Theme.Teal)
+            .Named(FieldNames.RaceEndWatchReplayButton);
         normal
             .Button(Icon.Restart, "RaceRestart", ui.RestartRaceButtonAction)
             .Tinted(Theme.Go)

@@ -31,6 +31,9 @@ public sealed partial class RaceUIMB
     public SceneObject RaceEndActionBGGO { get; set; } = null!;
     public SceneObject RaceEndNormalActions { get; set; } = null!;
     public SceneObject RaceEndTutorialActions { get; set; } = null!;
+
+    /// <summary>The end panel's way to the replay, which the keys and pads start on.</summary>
+    public UiButton RaceEndWatchReplayButton { get; set; } = null!;
     public SceneObject EndRaceRankingPanelGO { get; set; } = null!;
     public SceneObject EndRaceLapsPanelGO { get; set; } = null!;
     public SceneObject EndRaceRankingTitleGO { get; set; } = null!;
@@ -254,10 +257,18 @@ public sealed partial class RaceUIMB
         var isInTutorial = RacerTutorialManager.Instance.IsInTutorial;
         RaceEndTutorialActions.SetActive(isInTutorial);
         RaceEndNormalActions.SetActive(!isInTutorial);
+        FocusRaceEndButtons();
         // The race lesson speaks from the bottom left: its buttons stand aside, to the right.
         RaceEndButtonsGO
             .Require<UiComponent>()
             .At(isInTutorial ? Anchor.BottomRight : Anchor.Bottom, isInTutorial ? Theme.Margin : 0, EndButtonsBottom);
+    }
+
+    /// <summary>Where the end panel's buttons are shown, the keys and pads start on the replay.</summary>
+    public void FocusRaceEndButtons()
+    {
+        if (RaceEndWatchReplayButton.IsLive)
+            RaceEndWatchReplayButton.Focus();
     }
 
     public void ShowRaceTimes(float bestRaceTime, float bestLapTime, string trackName)
