@@ -32,6 +32,10 @@ public sealed partial class RaceUIMB
     public SceneObject RaceEndNormalActions { get; set; } = null!;
     public SceneObject RaceEndTutorialActions { get; set; } = null!;
 
+    /// <summary>The player's place in the end board's title, and its ordinal suffix.</summary>
+    public UiText EndRaceRankingPlaceText { get; set; } = null!;
+    public UiText EndRaceRankingSuffixText { get; set; } = null!;
+
     /// <summary>The end panel's way to the replay, which the keys and pads start on.</summary>
     public UiButton RaceEndWatchReplayButton { get; set; } = null!;
     public SceneObject EndRaceRankingPanelGO { get; set; } = null!;
@@ -183,8 +187,13 @@ public sealed partial class RaceUIMB
         }
         DriverNameTexts[i].Text = GetDriverName(modelName, isPlayer);
         CharacterRaceTimeTexts[i].Text = raceTimeString;
-        if (isPlayer)
-            UpdateThisRaceEndPanel(raceTime, raceTimeString);
+        if (!isPlayer)
+            return;
+        UpdateThisRaceEndPanel(raceTime, raceTimeString);
+        var place = i + 1;
+        EndRaceRankingPlaceText.Text = place.ToString(CultureInfo.InvariantCulture);
+        EndRaceRankingSuffixText.Text = LocalizationManager.Instance.GetLocalizedOrdinalSuffix(place);
+        EndRaceRankingPlaceText.Color = EndRaceRankingSuffixText.Color = RankingColors[i];
     }
 
     /// <summary>
