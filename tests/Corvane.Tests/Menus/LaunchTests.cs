@@ -107,6 +107,10 @@ public sealed class LaunchTests
         game.Choose(sizes, 1);
         Assert.Equal((1280, 720), Screen.WantedSize);
         Screen.WantedSize = null;
+        // As the window takes the size asked for, the open page follows it.
+        game.Resize(1280, 720);
+        Assert.Equal("1280 x 720", sizes.Options[sizes.Value].Text);
+        Assert.Equal((int)ScreenOrientationEnum.LandscapeLeft, settings.ScreenOrientationDropdown.Value);
     }
 
     // A world that comes back arrives one trunk a frame, and the bake asked for at launch waits behind it: with the
