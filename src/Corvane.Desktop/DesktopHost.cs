@@ -40,6 +40,9 @@ internal sealed unsafe partial class DesktopHost : IHost, IDisposable
         _keys = new KeyEvents(_window);
         _pads = new PadEvents();
         _motion = new MotionSensor();
+        // The window opens in the shape it was asked for; only a later wish for the other shape turns it.
+        var (width, height) = _window.PixelSize;
+        Screen.WantsPortrait = _wantedPortrait = height > width;
         ReportSize();
     }
 

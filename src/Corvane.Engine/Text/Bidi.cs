@@ -78,7 +78,7 @@ internal static class Bidi
         var lastLetter = paragraph;
         for (int i = 0; i < text.Length; i++)
         {
-            var kind = ContinuesNumber(text, i) ? Kind.Number : KindOf(text[i]);
+            var kind = ContinuesNumber(text, i) || IsSignOfNumber(text, i) ? Kind.Number : KindOf(text[i]);
             if (kind is Kind.Left or Kind.Right)
                 lastLetter = kind;
             kinds[i] = kind == Kind.Number && lastLetter == Kind.Left ? Kind.Left : kind;
@@ -92,6 +92,14 @@ internal static class Bidi
         i > 0
         && char.IsDigit(text[i - 1])
         && (text[i] == '%' || text[i] is '.' or ',' or ':' or '/' && i + 1 < text.Length && char.IsDigit(text[i + 1]));
+
+    // A minus or plus that begins a number, as in "-1", belongs to it: a neutral, it took the side of the letters
+    // before it, and right-to-left text showed "1-". Between two words or numbers it is a dash or an operator.
+    private static bool IsSignOfNumber(ReadOnlySpan<char> text, int i) =>
+        text[i] is '-' or '+' or '\u2212'
+        && i + 1 < text.Length
+        && char.IsDigit(text[i + 1])
+        && (i == 0 || !char.IsLetterOrDigit(text[i - 1]));
 
     private static Kind Side(Kind kind) => kind == Kind.Number ? Kind.Right : kind;
 

@@ -88,6 +88,20 @@ public class TextTests : UI.InterfaceTest
         Assert.Equal([9, 8, 7, 5, 6, 4, 3, 2, 1, 0], Enumerable.Range(0, 10).OrderBy(i => block.CellOf(i).Left));
     }
 
+    /// <summary>A sign stands before its number, on its left, also among right-to-left words; a dash between words stays put.</summary>
+    [Theory]
+    [InlineData("زاویه -1", 6, true)]
+    [InlineData("زاویه: −۱۵°", 7, true)]
+    [InlineData("بازی +2 گل", 5, true)]
+    [InlineData("-1 زاویه", 0, true)]
+    [InlineData("بازی-گل", 4, false)]
+    public void ASignStaysOnTheLeftOfItsNumberInRightToLeftText(string text, int sign, bool isSign)
+    {
+        var block = Canvas.Words(text).Block;
+
+        Assert.Equal(isSign, block.CellOf(sign).Left < block.CellOf(sign + 1).Left);
+    }
+
     /// <summary>Joined letters take their narrower forms; a non-joiner keeps a word's parts apart without a blank.</summary>
     [Fact]
     public void PersianLettersJoinUnlessTheTextSaysNot()

@@ -33,7 +33,7 @@ public class TreeTests
         using var game = EmptyWorkshop();
         var (top, child, grandchild) = BuildFamily(game);
         GeneratedElement[] all = [top, child, grandchild, game.Build.Cube(new(0, 1, 0), top)];
-        top.AngleUpdater.UpdateAngleFromWorldAngle(Quaternion.FromEuler(10, 30, 0), recomputeChildren: true);
+        top.UpdateAngleFromWorldAngle(Quaternion.FromEuler(10, 30, 0), recomputeChildren: true);
         var places = all.ToDictionary(element => element, element => element.GO1Position());
         var newParent = underGrandchild ? grandchild : child;
 

@@ -89,6 +89,30 @@ public sealed class GameSwitchingTests
         Assert.DoesNotContain(game.TakeErrors(), error => !PuzzleDriver.NamesAMissingModel(error.Text));
     }
 
+    /// <summary>A puzzle or colour level entered from the world shows none of the world's enemy portals over it.</summary>
+    [Theory]
+    [InlineData(GameType.ConstructionSetPuzzle)]
+    [InlineData(GameType.Color)]
+    public void TheWorldsPortalsStayInTheCreationGame(GameType to)
+    {
+        using var game = GameDriver.InWorld();
+        var portals = ScenesManager.Instance.InGameManagerMB.PortalTransforms;
+        Assert.NotEmpty(portals);
+        Assert.All(portals, portal => Assert.True(portal.Owner.IsActiveInHierarchy));
+
+        GoThroughTheMenus(game, to);
+        Assert.All(portals, portal => Assert.False(portal.Owner.IsActiveInHierarchy));
+        PuzzleDriver.Screen.PlayChosenLevel();
+        game.Run(1);
+        Assert.All(portals, portal => Assert.False(portal.Owner.IsActiveInHierarchy));
+
+        game.Click(FieldNames.MenuButton);
+        game.Click("PuzzleQuit");
+        GoThroughTheMenus(game, GameType.Corvane);
+        Assert.All(portals, portal => Assert.True(portal.Owner.IsActiveInHierarchy));
+        Assert.DoesNotContain(game.TakeErrors(), error => !PuzzleDriver.NamesAMissingModel(error.Text));
+    }
+
     private static byte[] WithoutTheTimeOfWriting(byte[] file)
     {
         var creation = CreationsF.GetRootAsCreationsF(new ByteBuffer(file)).Creations(0)!.Value;

@@ -90,6 +90,29 @@ public sealed class LaunchTests
         Assert.Equal(challenge, CategorySelectionScene.DailyChallengeText);
     }
 
+    /// <summary>In a tall window the settings said "Wide" and "1024 x 768", neither of which it was.</summary>
+    [Fact]
+    public void TheSettingsOfATallWindowShowItsShapeAndItsSize()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Resize(720, 1280);
+
+        game.UseMenu("MenuOptions", "MenuSettings");
+
+        var settings = Screens.SettingsScene;
+        Assert.Equal((int)ScreenOrientationEnum.Portrait, settings.ScreenOrientationDropdown.Value);
+        var sizes = Assert.Single(settings.ScreenResolutionDropdowns);
+        Assert.Equal("720 x 1280", sizes.Options[sizes.Value].Text);
+        // The wide sizes are still offered, and each one chosen is the size asked for.
+        game.Choose(sizes, 1);
+        Assert.Equal((1280, 720), Screen.WantedSize);
+        Screen.WantedSize = null;
+        // As the window takes the size asked for, the open page follows it.
+        game.Resize(1280, 720);
+        Assert.Equal("1280 x 720", sizes.Options[sizes.Value].Text);
+        Assert.Equal((int)ScreenOrientationEnum.LandscapeLeft, settings.ScreenOrientationDropdown.Value);
+    }
+
     // A world that comes back arrives one trunk a frame, and the bake asked for at launch waits behind it: with the
     // few frames a second of a slow machine, that takes longer than a load that never ends is given.
     [Fact]

@@ -230,6 +230,9 @@ public sealed class PuzzlePlayTests
         Assert.True(guide.PuzzleUserGuidePanelGO.IsActiveInHierarchy);
         Assert.DoesNotContain(Data.PuzzleRealElements!, Drawn);
         Assert.False(guide.FirstStepGO.IsActive);
+        // The step's number comes with how many there are.
+        Assert.True(guide.UserGuideStepsTotal.Owner.IsActiveInHierarchy);
+        Assert.Equal($"/ {steps}", guide.UserGuideStepsTotal.Text);
 
         // The model shows as built up to the step: the elements numbered up to it, and no other.
         List<int> Shown() =>
@@ -288,6 +291,31 @@ public sealed class PuzzlePlayTests
         game.Click(FieldNames.HidePuzzleGuideButton);
         Assert.All(placed, guide => Assert.True(guide.IsHidden()));
         Assert.Equal($"2/{Data.NbGroups}", Screen.ProgressionText.Text);
+        game.ForgetMissingModels();
+    }
+
+    /// <summary>The guide's card at the bottom of the screen leaves the whole model in sight above it, feet too.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(720, 1280)]
+    public void TheGuidesCardLeavesTheWholeModelInSight(int width, int height)
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        game.Resize(width, height);
+        game.PlayChosenLevel();
+        game.Click(FieldNames.ShowPuzzleGuideButton);
+        game.Click("PuzzleGuideLast");
+        game.Run(0.2f);
+
+        var card = Scene.Find("PuzzleUserGuidePanel")!.Get<UiRect>()!.ScreenRect;
+        var view = new Rect(0, 0, width, height);
+        var hidden = Enumerable
+            .Range(1, Data.NbElementsWithoutInvisible)
+            .Select(step => PuzzleDriver.OnScreen(Data.GetTargetElementFromIndex(step)!.GO2Position()))
+            .Where(point => card.Contains(point) || !view.Contains(point))
+            .ToList();
+        Assert.True(hidden.Count == 0, string.Join(", ", hidden.Take(5)));
         game.ForgetMissingModels();
     }
 

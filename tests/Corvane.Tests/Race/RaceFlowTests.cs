@@ -554,6 +554,17 @@ public sealed class RaceFlowTests : IDisposable
         // Those still racing show the blank of a time not made, as the best times do.
         Assert.All(Screen.CharacterRaceTimeTexts.Skip(2), text => Assert.Equal("--:--:--", text.Text));
         Assert.Equal(2, crosser.EndOfRaceData.Ranking);
+        // The title gives the player's place before the number of racers, which alone read "Finish / 8".
+        Assert.Equal(
+            ["2", "nd", "/ 8"],
+            new[]
+            {
+                Screen.EndRaceRankingPlaceText,
+                Screen.EndRaceRankingSuffixText,
+                Screen.NbPlayersEndOfRaceText,
+            }.Select(text => text.Text)
+        );
+        Assert.Equal(Screen.RankingColors[1], Screen.EndRaceRankingPlaceText.Color);
         Assert.Equal(new Vector2(1005, 500), Screen.RaceEndStats.SizeDelta);
 
         var shown = GameTime.Now;

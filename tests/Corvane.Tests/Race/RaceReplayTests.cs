@@ -96,6 +96,35 @@ public sealed class RaceReplayTests : IDisposable
         Assert.False(Replay.IsUIVisible());
     }
 
+    /// <summary>Only a tap on the dim background reached the replay, which a pad or the keyboard cannot give.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheEndBoardsOfferTheReplayAndTheKeysStartOnIt(bool byTheKeys)
+    {
+        StartRacing();
+        game.Run(2);
+        Finish();
+        game.WaitUntil(() => Screen.RaceEndActionBGGO.IsActiveInHierarchy, seconds: 4);
+        var watch = game.FindButton(FieldNames.RaceEndWatchReplayButton);
+        Assert.True(UiHitTest.Reaches(watch));
+        Assert.Same(watch, UiFocus.Selected);
+
+        if (byTheKeys)
+            game.Press(Key.Enter);
+        else
+            game.Click(watch);
+        game.Step();
+
+        Assert.False(Screen.RaceEndPanelGO.IsActiveInHierarchy);
+        Assert.True(Replay.IsUIVisible());
+        // Back from the replay, the boards start on it again.
+        game.Click("RaceReplayBackButton");
+        game.Step();
+        Assert.True(Screen.IsInRaceEndButtonsVisible());
+        Assert.Same(watch, UiFocus.Selected);
+    }
+
     [Theory]
     // A drag near the start is the replay's own doing and leaves the hiding time as it was.
     [InlineData(0.005f, false)]

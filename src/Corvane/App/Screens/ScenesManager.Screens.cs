@@ -105,7 +105,11 @@ public sealed partial class ScenesManager
 
     public void ShowShareScreenshotScene() => Show(SceneType.ShareScreenshot, InGameManagerMB.ShareScreenshotSceneGO);
 
-    public void ShowSettingsScene() => Show(SceneType.Settings, InGameManagerMB.SettingsSceneGO);
+    public void ShowSettingsScene()
+    {
+        SettingsScene.ShowTheWindowAsItIs();
+        Show(SceneType.Settings, InGameManagerMB.SettingsSceneGO);
+    }
 
     public void ShowTutorialGamesScene() => Show(SceneType.TutorialGames, InGameManagerMB.TutorialGamesSceneGO);
 

@@ -5,9 +5,14 @@ public static class ScreenOrientationHelper
 {
     private const string ScreenOrientationKey = "ScreenOrientationKey";
 
-    /// <summary>Applies the stored orientation and returns it.</summary>
+    /// <summary>
+    /// Applies the stored orientation and returns it. Before the player has chosen one, the window keeps the shape
+    /// that it opened with, and that shape is the one returned.
+    /// </summary>
     public static ScreenOrientationEnum Init()
     {
+        if (Preferences.GetString(ScreenOrientationKey) == "")
+            return Screen.IsPortrait ? ScreenOrientationEnum.Portrait : ScreenOrientationEnum.LandscapeLeft;
         var orientation = Convert(GetSavedScreenOrientation());
         SetScreenOrientation(orientation);
         return orientation;

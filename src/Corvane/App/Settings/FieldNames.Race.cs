@@ -8,6 +8,7 @@ public static partial class FieldNames
     public const string RaceEditTrackButton = nameof(RaceEditTrackButton);
     public const string RaceStopWatchReplayButton = nameof(RaceStopWatchReplayButton);
     public const string RaceQuitButton = nameof(RaceQuitButton);
+    public const string RaceEndWatchReplayButton = nameof(RaceEndWatchReplayButton);
     public const string RaceEndRestartButton = nameof(RaceEndRestartButton);
     public const string RaceEndQuitButton = nameof(RaceEndQuitButton);
     public const string RaceEndContinueTutorialButton = nameof(RaceEndContinueTutorialButton);

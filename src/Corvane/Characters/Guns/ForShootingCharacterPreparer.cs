@@ -103,7 +103,7 @@ public sealed class ForShootingCharacterPreparer
         }
         levelTarget = hitPosition with { Y = character.GO1Position().Y };
         character.GameObject1.Transform.LookAt(levelTarget);
-        character.AngleUpdater.ResetAngleFromTransform();
+        character.ResetAngleFromTransform();
         ShootingMemberForwardReseter.Instance.IncreaseResetShootingMemberTime();
         return true;
     }

@@ -26,7 +26,7 @@ public static class GunGenerator
             // The arm hangs down, so a gun that points down now points forward once the arm is raised.
             gun.GameObject1.Transform.Rotation =
                 character.GameObject1.Transform.Rotation * Quaternion.FromEuler(90, 0, 0);
-            gun.AngleUpdater.ResetAngleFromTransform();
+            gun.ResetAngleFromTransform();
             gun.TopParent = character;
             item.GunsData.SetGun(gunType, gun, tip);
             return gun;

@@ -26,7 +26,7 @@ public abstract class AngleSetter() : ParameterSetter<AngleParameters>(Parameter
             value.ApplyToChildren,
             () =>
             {
-                element.AngleUpdater.UpdateAngleFromWorldAngle(value.Angle, recomputeChildren: true);
+                element.UpdateAngleFromWorldAngle(value.Angle, recomputeChildren: true);
                 GEPositionHelpers.UpdatePositionsFromCenterWorldPositionAndRotationCenterShift(element, value.Position);
             }
         );

@@ -7,13 +7,26 @@ public sealed class ScreenResolution(UiDropdown resolutionDropdown)
 
     public static string String() => $"{Screen.Width}*{Screen.Height}";
 
+    // The sizes that the box lists, in its order.
+    private List<(int Width, int Height)> sizes = [.. Screen.Resolutions];
+
+    /// <summary>
+    /// Lists the sizes that the player can choose from, and shows the window's own, which is added at the end when it
+    /// is none of them (a tall window, or one resized by hand), so that the box never names a size the window is not.
+    /// </summary>
     public void InitDropdownResolution()
     {
-        var sizes = Screen.Resolutions.ToList();
+        sizes = [.. Screen.Resolutions];
+        var current = (Screen.Width, Screen.Height);
+        if (!sizes.Contains(current))
+            sizes.Add(current);
         resolutionDropdown.SetOptions(sizes.Select(size => $"{size.Width} x {size.Height}"));
-        resolutionDropdown.SetSilently(Math.Max(0, sizes.LastIndexOf((Screen.Width, Screen.Height))));
+        resolutionDropdown.SetSilently(sizes.LastIndexOf(current));
     }
 
-    public void SetResolution(int resolutionIndex) =>
-        Screen.WantedSize = Constants.SetTikTokResolution ? VideoSize : Screen.Resolutions[resolutionIndex];
+    public void SetResolution(int resolutionIndex)
+    {
+        if (resolutionIndex >= 0 && resolutionIndex < sizes.Count)
+            Screen.WantedSize = Constants.SetTikTokResolution ? VideoSize : sizes[resolutionIndex];
+    }
 }

@@ -8,17 +8,17 @@ public sealed partial class GeneratedElement
     /// <summary>The stored world rotation; setting it does not turn the scene objects.</summary>
     public Quaternion WorldAngle
     {
-        get => AngleUpdater.WorldAngle;
-        set => AngleUpdater.WorldAngle = Checked(value, "value");
+        get => worldAngle;
+        set => worldAngle = Checked(value, "value");
     }
 
     /// <summary>The stored rotation relative to the parent; setting it does not turn the scene objects.</summary>
     public Quaternion LocalAngle
     {
-        get => AngleUpdater.LocalAngle;
+        get => localAngle;
         set
         {
-            AngleUpdater.LocalAngle = Checked(value, "value");
+            localAngle = Checked(value, "value");
             if (Constants.LogLegNot90Degress)
                 LogIfLegNotOk();
         }
@@ -100,7 +100,7 @@ public sealed partial class GeneratedElement
     public void SetWorldAngle(Quaternion angle)
     {
         WorldAngle = angle;
-        AngleUpdater.ResetAngleFromWorldAngle();
+        ResetAngleFromWorldAngle();
     }
 
     public bool IsLocalAngleAbout90Degrees() => NightyDegreesTester.IsAbout90Degrees(LocalAngle);
@@ -144,7 +144,7 @@ public sealed partial class GeneratedElement
     public void RestorePositionAndAngle()
     {
         Position.RestorePosition();
-        AngleUpdater.UpdateAngleFromWorldAngle(memory?.SavedWorldAngle ?? default, recomputeChildren: true);
+        UpdateAngleFromWorldAngle(memory?.SavedWorldAngle ?? default, recomputeChildren: true);
     }
 
     public bool SaveTopParent()
@@ -174,7 +174,7 @@ public sealed partial class GeneratedElement
     public void ResetPositionAndAngle()
     {
         GEPositionHelpers.ResetPositionsFromRotationCenterLocalPositionAndRotationCenterShift(this);
-        AngleUpdater.ResetAngleFromLocalAngle();
+        ResetAngleFromLocalAngle();
     }
 
     /// <summary>How far the stored centre lies in front of the camera.</summary>

@@ -173,7 +173,7 @@ public static partial class GEPositionHelpers
         if (ShouldSkip(element))
             return false;
         var stored = ResetPositionsAndShiftFromTransforms(element);
-        element.AngleUpdater.ResetAngleFromTransform();
+        element.ResetAngleFromTransform();
         if (applyOnChildren)
         {
             foreach (var (below, _) in TreeWalk.Below(element, includes: each => !ShouldSkip(each)))

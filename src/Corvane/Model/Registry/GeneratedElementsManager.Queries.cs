@@ -201,7 +201,7 @@ public sealed partial class GeneratedElementsManager
         GetActiveElements().Select(element => element.Position.RealCenterWorldPosition.Y).DefaultIfEmpty().Min();
 
     public void UpdateAngleFromWorldAngle(int elementId, Quaternion worldAngle, bool recomputeChildren) =>
-        Expect(elementId)?.AngleUpdater.UpdateAngleFromWorldAngle(worldAngle, recomputeChildren);
+        Expect(elementId)?.UpdateAngleFromWorldAngle(worldAngle, recomputeChildren);
 
     public void UpdateScaleFromLocalScale(int elementId, Vector3 standardScale, Vector3 upscaledLocalScale) =>
         Expect(elementId)?.ParametersUpdater.UpdateTransformScaleFromScales(standardScale, upscaledLocalScale);

@@ -148,7 +148,7 @@ public sealed partial class ParentGroup(GeneratedElement element)
     public void ResetFromTransform()
     {
         GEPositionHelpers.ResetPositionsAndShiftFromTransforms(element);
-        element.AngleUpdater.ResetAngleFromTransform();
+        element.ResetAngleFromTransform();
     }
 
     /// <summary>Weighs the element's model again, and the one that it has left.</summary>

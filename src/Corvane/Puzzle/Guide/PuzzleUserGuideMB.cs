@@ -32,6 +32,9 @@ public sealed class PuzzleUserGuideMB : Component
     public SceneObject HidePuzzleGuideButtonGO { get; set; } = null!;
     public UiInputField UserGuideStepIndex { get; set; } = null!;
 
+    /// <summary>How many steps there are, beside the step's number.</summary>
+    public UiText UserGuideStepsTotal { get; set; } = null!;
+
     /// <summary>The shown step, counted from 1.</summary>
     public int CurrentStepIndex => _currentStepIndex;
 
@@ -45,6 +48,7 @@ public sealed class PuzzleUserGuideMB : Component
         {
             _shownPlacedElements.Clear();
             UserGuideStepsSlider.Max = Math.Max(1, Data.NbElementsWithoutInvisible);
+            UserGuideStepsTotal.Text = "/ " + NbElements().ToString(CultureInfo.InvariantCulture);
             SpecificStep(1);
             ShowHideGuide(false);
         }
@@ -82,6 +86,9 @@ public sealed class PuzzleUserGuideMB : Component
             UserGuideStepsSlider.SetSilently(_currentStepIndex);
             UserGuideStepIndex.SetSilently(_currentStepIndex.ToString(CultureInfo.InvariantCulture));
             DisplayCurrentStep();
+            // The card stands over the bottom of the view, where the model's feet would be: the model moves above it.
+            if (PuzzleUserGuidePanelGO.Get<UiRect>() is { } card)
+                PuzzleGamePlayManager.KeepModelInViewAbove(card.ScreenRect.Max.Y / Screen.Height);
             return;
         }
         if (PuzzleManager.Instance.PuzzleVisualsManagerMB is { } visuals && visuals.Exists())

@@ -101,6 +101,7 @@ public static class PuzzlePlayLayout
             .Field(onChanged: guide.OnStepIndexInputFieldUpdate, characterLimit: 3)
             .Wide(StepFieldWidth)
             .Named("PuzzleGuideStepIndex");
+        guide.UserGuideStepsTotal = number.Words().Named("PuzzleGuideStepsTotal");
     }
 
     // Each step button keeps its room when hidden, so that the slider does not jump under the finger.

@@ -13,7 +13,7 @@ public sealed partial class InfoManager
 
     public Vector3 GetDisplayedPositionValueReversed(Vector3 displayed) => FlipX(displayed) / Constants.GridSizeCoeff;
 
-    public Vector3 GetDisplayedWorldAngleValue(GeneratedElement element) => element.AngleUpdater.WorldAngle.EulerAngles;
+    public Vector3 GetDisplayedWorldAngleValue(GeneratedElement element) => element.WorldAngle.EulerAngles;
 
     public Vector3 GetDisplayRotationCenterValue(GeneratedElement element) => element.Position.RotationCenterShift;
 
@@ -47,7 +47,7 @@ public sealed partial class InfoManager
     {
         var text = GetText("AngleInfoLabel") + Degrees(GetDisplayedWorldAngleValue(element));
         return element.IsAChildElement()
-            ? $"{text} {GetText("LocalAngleInfoLabel")}{Degrees(element.AngleUpdater.LocalAngle.EulerAngles)}"
+            ? $"{text} {GetText("LocalAngleInfoLabel")}{Degrees(element.LocalAngle.EulerAngles)}"
             : text;
     }
 

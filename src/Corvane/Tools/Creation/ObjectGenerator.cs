@@ -18,7 +18,7 @@ public sealed partial class ObjectGenerator
             return;
         var toCamera = CameraHelper.Instance.GetMainCameraWorldPosition() - targetedPositionWorldPosition;
         element.GameObject1.Transform.Rotation = Quaternion.LookRotation(toCamera with { Y = 0 });
-        element.AngleUpdater.ResetAngleFromTransform();
+        element.ResetAngleFromTransform();
     }
 
     /// <summary>Returns the new id, or -1 when refused. A model gives the id of its top, and no element.</summary>

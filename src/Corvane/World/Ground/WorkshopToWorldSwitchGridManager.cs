@@ -78,6 +78,9 @@ public sealed class WorkshopToWorldSwitchGridManager
     {
         if (!GamesManager.Instance.IsPuzzleStyleGame)
             SetWorkShopOrWorld(!IsMap);
+        else
+            // A puzzle keeps the setting that it was entered in, but not all that the creation game shows in it.
+            UpdateGround();
     }
 
     /// <summary>Shows a map in its world for its thumbnail, until <see cref="SwitchBackToWorkshopIfNeeded"/>.</summary>
@@ -198,6 +201,10 @@ public sealed class WorkshopToWorldSwitchGridManager
     public void UpdateGround()
     {
         Ground.Maps.SetActive(IsIn3DWorld && !ShootersManager.Instance.IsOn);
+        // Enemies step out of the portals in the creation game's world alone: in another game the rings would hang
+        // over its level for nothing.
+        foreach (var portal in game.PortalTransforms)
+            portal.Owner.SetActive(GamesManager.Instance.IsCorvaneGame);
         game.BackgroundManager.ShowSky(IsIn3DWorld || RaceManager.Instance.IsRelatedRaceAction);
         UpdateDisplay();
     }

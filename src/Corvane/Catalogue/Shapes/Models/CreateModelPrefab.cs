@@ -131,7 +131,7 @@ public sealed partial class CreateModelPrefab : Prefab
         pose.Position = position;
         GEPositionHelpers.ResetPositionsAndShiftFromTransforms(top);
         pose.Rotate(eulerAngles);
-        top.AngleUpdater.ResetAngleFromTransform();
+        top.ResetAngleFromTransform();
 
         ElementCubicSizeComputer.ComputeModelCubicSizeAndMiddlePosition(
             top.Id,

@@ -53,12 +53,18 @@ public sealed partial class PuzzleGamePlayManager
     /// After the win, the finished model alone is framed when it is not all in sight above the end panel, which
     /// stands at the bottom of a tall screen.
     /// </summary>
-    public static void KeepFinishedModelInView()
+    public static void KeepFinishedModelInView() => KeepModelInViewAbove(UiCanvas.IsPortrait ? EndPanelShare : 0);
+
+    /// <summary>
+    /// The whole model is framed, when it is not all in sight, above the given share of the view's height, which a
+    /// card at the bottom of the screen covers.
+    /// </summary>
+    public static void KeepModelInViewAbove(float bottomShare)
     {
         if (ObjectsDroperMB.Instance.ModelSize <= 0)
             return;
         List<Vector3> model = [.. ModelCorners()];
-        FrameIfOutOfView(model, UiCanvas.IsPortrait ? EndPanelShare : 0, keepAim: false);
+        FrameIfOutOfView(model, bottomShare, keepAim: false);
         // Aimed again even when the view did not move: the level may have aimed elsewhere.
         AimAtMiddleOf(model);
     }

@@ -28,6 +28,10 @@ public static class RaceEndPanelLayout
         ui.RaceEndActionBGGO = actions.Owner;
         var normal = actions.Row(Theme.WideGap);
         ui.RaceEndNormalActions = normal.Owner;
+        ui.RaceEndWatchReplayButton = normal
+            .Button(Icon.MoviePlay, "RaceWatchReplay", ui.WatchReplayAction)
+            .Tinted(Theme.Teal)
+            .Named(FieldNames.RaceEndWatchReplayButton);
         normal
             .Button(Icon.Restart, "RaceRestart", ui.RestartRaceButtonAction)
             .Tinted(Theme.Go)
@@ -68,6 +72,9 @@ public static class RaceEndPanelLayout
         ui.EndRaceRankingTitleGO = title.Owner;
         title.Symbol(Icon.Trophy).Color = Theme.Warning;
         title.Heading("RaceRankingTitle").Grow();
+        // The player's place before the number of racers, as the race's own corner shows them.
+        ui.EndRaceRankingPlaceText = title.Words().FontSized(Theme.HeadingSize).Bolded();
+        ui.EndRaceRankingSuffixText = title.Words().FontSized(Theme.BodySize).Bolded();
         ui.NbPlayersEndOfRaceText = title.Words().FontSized(Theme.BodySize);
         for (var i = 0; i < NbRows; i++)
         {

@@ -31,6 +31,13 @@ public sealed partial class RaceUIMB
     public SceneObject RaceEndActionBGGO { get; set; } = null!;
     public SceneObject RaceEndNormalActions { get; set; } = null!;
     public SceneObject RaceEndTutorialActions { get; set; } = null!;
+
+    /// <summary>The player's place in the end board's title, and its ordinal suffix.</summary>
+    public UiText EndRaceRankingPlaceText { get; set; } = null!;
+    public UiText EndRaceRankingSuffixText { get; set; } = null!;
+
+    /// <summary>The end panel's way to the replay, which the keys and pads start on.</summary>
+    public UiButton RaceEndWatchReplayButton { get; set; } = null!;
     public SceneObject EndRaceRankingPanelGO { get; set; } = null!;
     public SceneObject EndRaceLapsPanelGO { get; set; } = null!;
     public SceneObject EndRaceRankingTitleGO { get; set; } = null!;
@@ -180,8 +187,13 @@ public sealed partial class RaceUIMB
         }
         DriverNameTexts[i].Text = GetDriverName(modelName, isPlayer);
         CharacterRaceTimeTexts[i].Text = raceTimeString;
-        if (isPlayer)
-            UpdateThisRaceEndPanel(raceTime, raceTimeString);
+        if (!isPlayer)
+            return;
+        UpdateThisRaceEndPanel(raceTime, raceTimeString);
+        var place = i + 1;
+        EndRaceRankingPlaceText.Text = place.ToString(CultureInfo.InvariantCulture);
+        EndRaceRankingSuffixText.Text = LocalizationManager.Instance.GetLocalizedOrdinalSuffix(place);
+        EndRaceRankingPlaceText.Color = EndRaceRankingSuffixText.Color = RankingColors[i];
     }
 
     /// <summary>
@@ -254,10 +266,18 @@ public sealed partial class RaceUIMB
         var isInTutorial = RacerTutorialManager.Instance.IsInTutorial;
         RaceEndTutorialActions.SetActive(isInTutorial);
         RaceEndNormalActions.SetActive(!isInTutorial);
+        FocusRaceEndButtons();
         // The race lesson speaks from the bottom left: its buttons stand aside, to the right.
         RaceEndButtonsGO
             .Require<UiComponent>()
             .At(isInTutorial ? Anchor.BottomRight : Anchor.Bottom, isInTutorial ? Theme.Margin : 0, EndButtonsBottom);
+    }
+
+    /// <summary>Where the end panel's buttons are shown, the keys and pads start on the replay.</summary>
+    public void FocusRaceEndButtons()
+    {
+        if (RaceEndWatchReplayButton.IsLive)
+            RaceEndWatchReplayButton.Focus();
     }
 
     public void ShowRaceTimes(float bestRaceTime, float bestLapTime, string trackName)

@@ -127,6 +127,8 @@ public sealed partial class RaceUIMB : BaseBehaviour
     {
         RaceEndPanelGO.SetActive(isVisible);
         DisplayEndRankingAndTime(EndOfRaceManager.IsRaceEnd);
+        if (isVisible)
+            FocusRaceEndButtons();
     }
 
     public void DisplayRaceEndPanel() => DisplayHideRaceEndPanel(true);

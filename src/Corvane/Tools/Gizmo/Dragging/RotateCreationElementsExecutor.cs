@@ -12,7 +12,7 @@ public sealed class RotateCreationElementsExecutor(GeneratedElement element) : I
         );
         if (!setter.GetNewValue(element))
             return;
-        element.AngleUpdater.UpdateAngleFromWorldAngle(setter.NewValue.Angle, recomputeChildren: true);
+        element.UpdateAngleFromWorldAngle(setter.NewValue.Angle, recomputeChildren: true);
         SoundsController.Instance.PlayRotationSound(nbDegrees);
     }
 

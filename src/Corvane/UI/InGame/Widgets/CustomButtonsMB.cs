@@ -18,6 +18,6 @@ public sealed class CustomButtonsMB(int elementId1, int elementId2, int elementI
     {
         startingAngles ??= [.. elementIds.Select(id => Element(id).GameObject1.Transform.LocalEulerAngles)];
         var angles = startingAngles[index] + axis * (180 * Scalar.Clamp01(share) - 90);
-        Element(elementIds[index]).AngleUpdater.UpdateAngleFromLocalAngle(Quaternion.FromEuler(angles));
+        Element(elementIds[index]).UpdateAngleFromLocalAngle(Quaternion.FromEuler(angles));
     }
 }

@@ -8,6 +8,7 @@ public static class SettingsLayout
         var page = UiPage.Create("SettingsScene", "MenuSettings", scene.CloseScene).Hidden();
         game.SettingsSceneGO = page.Owner;
         var card = page.Card().Wide(640);
+        card.EachFrame(scene.FollowTheWindow);
         scene.QualityDropdown = card.Setting(Icon.Creation, "SettingsQuality")
             .Dropdown(["QualitySettingsHigh", "QualitySettingsMedium", "QualitySettingsLow"], 0, scene.SetQuality)
             .Named("QualityDropdown");

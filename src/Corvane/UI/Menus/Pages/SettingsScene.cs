@@ -9,6 +9,7 @@ public sealed class SettingsScene : MenuBehaviour
     private static readonly int[] EngineLevels = [0, 2, 3];
 
     private List<ScreenResolution>? screenResolutions;
+    private Vector2 shownSize;
 
     public UiDropdown QualityDropdown { get; set; } = null!;
     public UiDropdown? QualityDropdown2 { get; set; }
@@ -22,7 +23,14 @@ public sealed class SettingsScene : MenuBehaviour
     public static int ConvertQualityIndexPositionToSavedData(int position) =>
         Reverse(position, "QualityValueToSaveInConfig Not defined for ");
 
-    public void Init() => ScreenOrientationDropdown.SetSilently((int)ScreenOrientationHelper.Init());
+    /// <summary>Applies the stored orientation; the box shows the shape that the window has.</summary>
+    public void Init()
+    {
+        var orientation = ScreenOrientationHelper.Init();
+        if (orientation == ScreenOrientationEnum.Portrait != Screen.IsPortrait)
+            orientation = Screen.IsPortrait ? ScreenOrientationEnum.Portrait : ScreenOrientationEnum.LandscapeLeft;
+        ScreenOrientationDropdown.SetSilently((int)orientation);
+    }
 
     public void InitQuality(int qualityIndex)
     {
@@ -64,6 +72,21 @@ public sealed class SettingsScene : MenuBehaviour
         boxes.ForEach(box => box.InitDropdownResolution());
         // Kept only now, so that filling a box cannot resize the window.
         screenResolutions = boxes;
+    }
+
+    /// <summary>The window may have been resized, or turned, since the boxes were filled: they show it as it is now.</summary>
+    public void ShowTheWindowAsItIs()
+    {
+        Init();
+        screenResolutions?.ForEach(box => box.InitDropdownResolution());
+        shownSize = Screen.Size;
+    }
+
+    /// <summary>While the page is open, a window turned or resized by a choice on it is shown as it now is.</summary>
+    public void FollowTheWindow()
+    {
+        if (shownSize != Screen.Size)
+            ShowTheWindowAsItIs();
     }
 
     public void SetResolution(int resolutionIndex) =>
