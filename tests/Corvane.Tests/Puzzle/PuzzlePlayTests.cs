@@ -294,7 +294,10 @@ public sealed class PuzzlePlayTests
         game.ForgetMissingModels();
     }
 
-    /// <summary>The guide's card at the bottom of the screen leaves the whole model in sight above it, feet too.</summary>
+    /// <summary>
+    /// The guide's card at the bottom of the screen leaves the whole model in sight above it, feet too, and below the
+    /// level's count at the top.
+    /// </summary>
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
@@ -309,11 +312,17 @@ public sealed class PuzzlePlayTests
         game.Run(0.2f);
 
         var card = Scene.Find("PuzzleUserGuidePanel")!.Get<UiRect>()!.ScreenRect;
+        var count = Screen.PlayInfoRect!.ScreenRect;
         var view = new Rect(0, 0, width, height);
+        // The top and the bottom of each shape of the model.
         var hidden = Enumerable
             .Range(1, Data.NbElementsWithoutInvisible)
-            .Select(step => PuzzleDriver.OnScreen(Data.GetTargetElementFromIndex(step)!.GO2Position()))
-            .Where(point => card.Contains(point) || !view.Contains(point))
+            .SelectMany(step => Data.GetTargetElementFromIndex(step)!.GameObject2.GetAllInChildren<MeshView>())
+            .SelectMany(shape =>
+                new[] { shape.Bounds.Min.Y, shape.Bounds.Max.Y }.Select(y => shape.Bounds.Center with { Y = y })
+            )
+            .Select(PuzzleDriver.OnScreen)
+            .Where(point => card.Contains(point) || count.Contains(point) || !view.Contains(point))
             .ToList();
         Assert.True(hidden.Count == 0, string.Join(", ", hidden.Take(5)));
         game.ForgetMissingModels();

@@ -86,9 +86,16 @@ public sealed class PuzzleUserGuideMB : Component
             UserGuideStepsSlider.SetSilently(_currentStepIndex);
             UserGuideStepIndex.SetSilently(_currentStepIndex.ToString(CultureInfo.InvariantCulture));
             DisplayCurrentStep();
-            // The card stands over the bottom of the view, where the model's feet would be: the model moves above it.
+            // The card stands over the bottom of the view, where the model's feet would be, and the level's count
+            // over its top: the model moves in between.
             if (PuzzleUserGuidePanelGO.Get<UiRect>() is { } card)
-                PuzzleGamePlayManager.KeepModelInViewAbove(card.ScreenRect.Max.Y / Screen.Height);
+            {
+                var top = PuzzleManager.Instance.LevelSelectionScene.PlayInfoRect?.ScreenRect.Min.Y ?? Screen.Height;
+                PuzzleGamePlayManager.KeepModelInViewBetween(
+                    card.ScreenRect.Max.Y / Screen.Height,
+                    1 - top / Screen.Height
+                );
+            }
             return;
         }
         if (PuzzleManager.Instance.PuzzleVisualsManagerMB is { } visuals && visuals.Exists())

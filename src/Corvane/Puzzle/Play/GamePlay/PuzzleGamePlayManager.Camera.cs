@@ -45,7 +45,7 @@ public sealed partial class PuzzleGamePlayManager
         if (dropper.ModelSize <= 0)
             return;
         List<Vector3> seen = [.. ModelCorners(), .. DropRing(dropper)];
-        if (FrameIfOutOfView(seen, 0, keepAim: true))
+        if (FrameIfOutOfView(seen, 0, 0, keepAim: true))
             AimAtMiddleOf(seen);
     }
 
@@ -53,18 +53,18 @@ public sealed partial class PuzzleGamePlayManager
     /// After the win, the finished model alone is framed when it is not all in sight above the end panel, which
     /// stands at the bottom of a tall screen.
     /// </summary>
-    public static void KeepFinishedModelInView() => KeepModelInViewAbove(UiCanvas.IsPortrait ? EndPanelShare : 0);
+    public static void KeepFinishedModelInView() => KeepModelInViewBetween(UiCanvas.IsPortrait ? EndPanelShare : 0, 0);
 
     /// <summary>
-    /// The whole model is framed, when it is not all in sight, above the given share of the view's height, which a
-    /// card at the bottom of the screen covers.
+    /// The whole model is framed, when it is not all in sight, between the given shares of the view's height from its
+    /// bottom and from its top, which cards at the bottom and at the top of the screen cover.
     /// </summary>
-    public static void KeepModelInViewAbove(float bottomShare)
+    public static void KeepModelInViewBetween(float bottomShare, float topShare)
     {
         if (ObjectsDroperMB.Instance.ModelSize <= 0)
             return;
         List<Vector3> model = [.. ModelCorners()];
-        FrameIfOutOfView(model, bottomShare, keepAim: false);
+        FrameIfOutOfView(model, bottomShare, topShare, keepAim: false);
         // Aimed again even when the view did not move: the level may have aimed elsewhere.
         AimAtMiddleOf(model);
     }
@@ -118,18 +118,18 @@ public sealed partial class PuzzleGamePlayManager
 
     /// <summary>
     /// Moves the rig, keeping the view's direction, so that the points are seen between the view's margins, above the
-    /// given share of its height; nothing moves when they are all in it. When they fit across, and aiming stays
+    /// first given share of its height and below the second; nothing moves when they are all in it. When they fit across, and aiming stays
     /// wanted, the view steps straight back: what it aims at stays in the middle. Otherwise their middle comes to the
     /// middle of that part of the view, as near as they fit. Whether the view moved off its aim.
     /// </summary>
-    private static bool FrameIfOutOfView(IReadOnlyList<Vector3> points, float bottomShare, bool keepAim)
+    private static bool FrameIfOutOfView(IReadOnlyList<Vector3> points, float bottomShare, float topShare, bool keepAim)
     {
         var rig = CameraHelper.Instance;
         var camera = rig.MainCameraCamera;
         var view = rig.GetMainCameraTransform();
         var halfHeight = camera.HalfHeightAt(1);
-        var across = Span(points, view.Right, view.Forward, halfHeight * camera.Aspect, 0);
-        var up = Span(points, view.Up, view.Forward, halfHeight, bottomShare);
+        var across = Span(points, view.Right, view.Forward, halfHeight * camera.Aspect, 0, 0);
+        var up = Span(points, view.Up, view.Forward, halfHeight, bottomShare, topShare);
         if (across.Fits && up.Fits)
             return false;
         var recentres = !(keepAim && across.Fits);
@@ -174,12 +174,12 @@ public sealed partial class PuzzleGamePlayManager
         Vector3 direction,
         Vector3 forward,
         float halfWidth,
-        float bottomShare
+        float bottomShare,
+        float topShare
     )
     {
-        var seen = 1 - 2 * ViewMargin;
         var low = halfWidth * (2 * bottomShare - 1 + 2 * ViewMargin);
-        var high = halfWidth * seen;
+        var high = halfWidth * (1 - 2 * topShare - 2 * ViewMargin);
         var origin = CameraHelper.Instance.GetMainCameraWorldPosition();
         var (atLeast, atMost) = (float.MinValue, float.MaxValue);
         foreach (var point in points)
