@@ -14,7 +14,15 @@ internal sealed class TextBlock : IDisposable
     private readonly SKRect[] cells;
     private readonly bool[] rightToLeft;
 
-    public TextBlock(ShapedText text, Vector2 box, float fontSize, float minFontSize, bool wrap, TextAlign align)
+    public TextBlock(
+        ShapedText text,
+        Vector2 box,
+        float fontSize,
+        float minFontSize,
+        bool wrap,
+        TextAlign align,
+        bool startsOnReadingSide = false
+    )
     {
         var lines = Fit(text, box, fontSize, minFontSize, wrap);
         // One cell more than there are characters: the caret can stand after the last.
@@ -25,8 +33,8 @@ internal sealed class TextBlock : IDisposable
         float y = (box.Y - lines.Sum(line => line.Height) * FontSize) * ((int)align / 3 / 2f);
         foreach (var line in lines)
         {
-            // Wrapped right-to-left text starts at the right edge.
-            float share = across == 0 && text.IsRightToLeft && lines.Count > 1 ? 1 : across;
+            // Wrapped right-to-left text starts at the right edge; on one line, where the box asks for it.
+            float share = across == 0 && text.IsRightToLeft && (lines.Count > 1 || startsOnReadingSide) ? 1 : across;
             PlaceLine(text, line, (box.X - line.Width * FontSize) * share, y);
             y += line.Height * FontSize;
         }

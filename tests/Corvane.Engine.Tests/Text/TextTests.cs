@@ -102,6 +102,24 @@ public class TextTests : UI.InterfaceTest
         Assert.Equal(isSign, block.CellOf(sign).Left < block.CellOf(sign + 1).Left);
     }
 
+    /// <summary>
+    /// One line of right-to-left words starts at the right of a paragraph or a field's hint, as two lines do; other
+    /// words set to the left stay there, beside an icon.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 400)]
+    [InlineData(false, 100)]
+    public void OneLineOfRightToLeftWordsStartsAtTheRightOfAParagraph(bool isParagraph, float atMost)
+    {
+        var words = isParagraph ? Canvas.Paragraph() : Canvas.Label().Aligned(TextAlign.Left);
+        words.Text = "سلام";
+        words.Wide(400);
+
+        var right = Enumerable.Range(0, 4).Max(i => words.Block.CellOf(i).Right);
+        Assert.Equal(1, words.LineCount);
+        Assert.InRange(right, atMost - 100, atMost + 0.5f);
+    }
+
     /// <summary>Joined letters take their narrower forms; a non-joiner keeps a word's parts apart without a blank.</summary>
     [Fact]
     public void PersianLettersJoinUnlessTheTextSaysNot()

@@ -59,6 +59,28 @@ public sealed class GameSwitchTests
         Assert.Equal(world + 1, game.Elements.Count);
     }
 
+    // The shape last chosen in the creation game stayed the current one: the dominos game said "This shape: Ball", and
+    // its first domino was a ball.
+    [Fact]
+    public void TheDominosGameLaysDominosWhateverShapeTheCreationGameLeftChosen()
+    {
+        using var game = GameDriver.InWorld();
+        game.Click(FieldNames.ShowPrefabsButtonR);
+        game.Run(0.5f);
+        Assert.True(PrefabsManager.Instance.GetShapeNormalizedPosition(PrefabType.Ball, out var place));
+        game.Click(place * new Vector2(Screen.Width, Screen.Height));
+        Assert.Equal(PrefabType.Ball, ParametersValuesManager.Instance.GetCurrentPrefabType());
+
+        game.UseMenu("MenuPlay", "GameDominosButton");
+        game.WaitUntilLoaded();
+        game.Run(2);
+        Assert.Equal(PrefabType.Cube, ParametersValuesManager.Instance.GetCurrentPrefabType());
+        var before = game.Elements;
+        game.Click("CreateElementButton");
+        game.Run(1);
+        Assert.Equal(PrefabType.Cube, Assert.Single(game.Elements.Except(before)).PrefabType);
+    }
+
     // The world was left looking at a far corner of it. The dominos game opens where its first domino goes, and the
     // view's centre mark is sized for that view: sized for the far one, it hid the domino.
     [Fact]

@@ -7,7 +7,7 @@ public sealed class UiText : UiGraphic, IUiContent
 
     private string text = "";
     private (ShapedText? Text, (string, bool, bool, float, string) For) shaped;
-    private (TextBlock? Block, (ShapedText, Vector2, float, bool, TextAlign) For) block;
+    private (TextBlock? Block, (ShapedText, Vector2, float, bool, TextAlign, bool) For) block;
     private (float Height, (ShapedText, float, bool) For) measured;
 
     public UiText() => Color = Theme.Ink;
@@ -76,6 +76,12 @@ public sealed class UiText : UiGraphic, IUiContent
 
     public TextAlign Align { get; set; } = TextAlign.Center;
 
+    /// <summary>
+    /// Set to the left, right-to-left words start at the right edge, also on one line: for a box with nothing beside
+    /// its words, such as a paragraph across its column or a field. Words beside an icon stay next to it.
+    /// </summary>
+    public bool StartsOnReadingSide { get; set; }
+
     /// <summary>The words without their tags.</summary>
     public string PlainText => Shaped.Text;
 
@@ -92,11 +98,14 @@ public sealed class UiText : UiGraphic, IUiContent
         get
         {
             float smallest = Math.Clamp(MinFontSize ?? FontSize * DefaultSmallestShare, 1, FontSize);
-            var wanted = (Shaped, Rect.Size, smallest, Wrap, Align);
+            var wanted = (Shaped, Rect.Size, smallest, Wrap, Align, StartsOnReadingSide);
             if (block.Block is null || block.For != wanted)
             {
                 block.Block?.Dispose();
-                block = (new TextBlock(Shaped, Rect.Size, FontSize, smallest, Wrap, Align), wanted);
+                block = (
+                    new TextBlock(Shaped, Rect.Size, FontSize, smallest, Wrap, Align, StartsOnReadingSide),
+                    wanted
+                );
             }
             return block.Block;
         }

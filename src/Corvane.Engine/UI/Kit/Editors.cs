@@ -114,6 +114,7 @@ public static class Editors
         var window = box.Panel("Window").Fill(new Insets(Theme.WideGap, isTall ? Theme.SmallRadius : 2)).Masked();
         var align = isTall ? TextAlign.TopLeft : TextAlign.Left;
         input.Placeholder = window.Label(placeholderKey).Aligned(align).Tinted(Theme.SoftInk).Fill();
+        input.Placeholder.StartsOnReadingSide = true;
         var label = input.Label = window.Words().Aligned(align).AtLeast(UiCaret.Width);
         (label.Wrap, label.MinFontSize, label.Rect.Pivot) = (isTall, float.MaxValue, Vector2.Up);
         label.Spanning(isTall ? Vector2.Up : Vector2.Zero, isTall ? Vector2.One : Vector2.Up);

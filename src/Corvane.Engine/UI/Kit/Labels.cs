@@ -17,9 +17,9 @@ public static class Labels
     public static UiText Caption(this UiComponent parent, string key = "") =>
         parent.Label(key).FontSized(Theme.CaptionSize).Tinted(Theme.SoftInk);
 
-    /// <summary>Running text across its column, set to the left.</summary>
+    /// <summary>Running text across its column, set to the side where its words start.</summary>
     public static UiText Paragraph(this UiComponent parent, string key = "") =>
-        parent.Label(key).Aligned(TextAlign.TopLeft).Stretched();
+        parent.Label(key).Aligned(TextAlign.TopLeft).Stretched().With(text => text.StartsOnReadingSide = true);
 
     /// <summary>Words shown exactly as given, tags and all: a number, or a name that the player chose.</summary>
     public static UiText Words(this UiComponent parent, string text = "") =>

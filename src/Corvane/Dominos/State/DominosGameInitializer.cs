@@ -6,6 +6,9 @@ public sealed class DominosGameInitializer
     public void InitDominosGame()
     {
         DominosReactionsStarter.Instance.UpdateStartStopDominosModeButtonIcon();
+        // The shape last chosen in another game, a ball or a roof, is no domino: the chain goes on in the shape of the
+        // domino it goes on from, which the creation about to open gives, and a new one starts as a new chain does.
+        PrefabsHelpers.InitToDefaultPrefab();
         ExecutorMB.Instance.ExecuteOnNextFrame(
             () =>
                 ColorPickersManager.Instance.HsvColorPicker.SetColor(

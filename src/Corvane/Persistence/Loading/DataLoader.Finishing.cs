@@ -97,7 +97,11 @@ public sealed partial class DataLoader
 
     private static void RestorePlayer(PlayerData player)
     {
-        LastImportedModelSelector.Init(player.PrefabData);
+        // The shape a creation was last built with is the creation game's. The dominos game goes on in the shape of
+        // the domino the chain goes on from, and a world of the creation game, which has none, brought its ball or
+        // roof to the first domino.
+        if (!GamesManager.Instance.IsDominoGame)
+            LastImportedModelSelector.Init(player.PrefabData);
         CharacterAndVehicleInitializer.InitializeCharacterAndVehicle(player.CharacterTopElementId);
         InventoryManager.Instance.SetInventoryOrShapesForNew();
         if (

@@ -34,6 +34,8 @@ public sealed class MissionItemLayout
         var content = item.Column(Theme.Gap).Aligned(Anchor.Left).Grow();
         var missionText = content.Label().Aligned(TextAlign.Left).Stretched();
         var starsText = content.Label().Aligned(TextAlign.Left).Stretched();
+        // The two lines of a mission start on the same side, one line long or two.
+        (missionText.StartsOnReadingSide, starsText.StartsOnReadingSide) = (true, true);
         var stars = content.Row(0).Aligned(Anchor.Left);
         List<UiImage> starImages = [];
         for (var i = 0; i < NbStarSlots; i++)
