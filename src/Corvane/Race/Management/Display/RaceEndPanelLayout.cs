@@ -73,9 +73,10 @@ public static class RaceEndPanelLayout
         title.Symbol(Icon.Trophy).Color = Theme.Warning;
         title.Heading("RaceRankingTitle").Grow();
         // The player's place before the number of racers, as the race's own corner shows them.
-        ui.EndRaceRankingPlaceText = title.Words().FontSized(Theme.HeadingSize).Bolded();
-        ui.EndRaceRankingSuffixText = title.Words().FontSized(Theme.BodySize).Bolded();
-        ui.NbPlayersEndOfRaceText = title.Words().FontSized(Theme.BodySize);
+        var place = title.Row(2);
+        ui.EndRaceRankingPlaceText = place.Words().FontSized(Theme.HeadingSize).Bolded();
+        ui.EndRaceRankingSuffixText = place.Words().FontSized(Theme.BodySize).Bolded();
+        ui.NbPlayersEndOfRaceText = place.Words().FontSized(Theme.BodySize);
         for (var i = 0; i < NbRows; i++)
         {
             var background = board.Box(Theme.Well).Tall(RowHeight).Stretched().Rounded(Theme.SmallRadius);
