@@ -103,6 +103,34 @@ public sealed class ColorTutorialTests
         game.ForgetMissingModels();
     }
 
+    /// <summary>
+    /// The hand that shows how to slide the colours presses and lets go on the column: a drag as long as the screen
+    /// pressed on the colour's progress, with the lifted hand over the lighting button.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheHandThatShowsHowToSlideTheColoursDragsOnTheColumn(bool up)
+    {
+        using var game = InLevel(PuzzleDifficulty.Hard);
+        var tutorial = ColorTutorialManager.Instance;
+        var column = ColorScreen.ColorButtonsPanelRectTransform;
+
+        tutorial.DisplayDragColorButtonsAnimation(up);
+        game.Step();
+
+        var drag = tutorial.DragAnimator;
+        foreach (var end in new[] { drag.StartPosition, drag.TargetPosition })
+        {
+            var point = end * Engine.Platform.Screen.Size;
+            Assert.True(column.ScreenRect.Contains(point), $"{point} is off the column {column.ScreenRect}");
+            Assert.Contains(column.Owner, UiHitTest.All(point));
+        }
+        Assert.Equal(up, drag.TargetPosition.Y > drag.StartPosition.Y);
+        tutorial.StopHelp();
+        game.ForgetMissingModels();
+    }
+
     [Fact]
     public void TheColumnLessonComesWithSevenColoursAndAScrollOfAFourteenthOfTheScreenEndsItForGood()
     {

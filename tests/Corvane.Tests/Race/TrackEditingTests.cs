@@ -58,6 +58,29 @@ public sealed class TrackEditingTests
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>
+    /// The buttons that step through the loop pass over a marker still falling from its deletion, which stays in the
+    /// order until it is gone: stepped to, it could not be chosen and logged that it did not exist.
+    /// </summary>
+    [Fact]
+    public void SteppingPassesOverAMarkerOnItsWayOut()
+    {
+        using var game = InRaceTrack();
+        var a = Marker(game, new(0, 1, 0), CategoryType.Checkpoints);
+        var b = Marker(game, new(0, 1, 10), CategoryType.Checkpoints);
+        var c = Marker(game, new(0, 1, 20), CategoryType.Checkpoints);
+        game.Select(b);
+        DeleteSelectedObjectsCommandsFactory.Instance.DeleteSelectedElementsAndSave();
+        Assert.True(b.isGettingRemoved && !b.isRemoved);
+
+        game.Select(a);
+        CheckpointsActionsManager.NextCheckpointWaypointAction();
+        Assert.Equal([c], game.Selection);
+        CheckpointsActionsManager.PreviousCheckpointAction();
+        Assert.Equal([a], game.Selection);
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Fact]
     public void AMarkerOnItsWayOutIsLeftOutQuietlyUntilItsDeletionEnds()
     {

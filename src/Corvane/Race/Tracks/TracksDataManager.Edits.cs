@@ -181,8 +181,18 @@ public sealed partial class TracksDataManager
         if (!GetSelectedCheckpointData(out var index, out var track, out _))
             return -1;
         var orderer = track.CheckpointsManager;
-        var next = GetNextIndex(index, shift, orderer.NbCheckpointsAndWaypoints);
-        return orderer.GetCheckpointOrWaypointElementIdOnIndex(next);
+        var count = orderer.NbCheckpointsAndWaypoints;
+        // A marker still falling from its deletion keeps its place in the order until it is gone, but it cannot be
+        // chosen: the step passes over it, and with no other marker standing the selection stays as it is.
+        var next = index;
+        for (var tries = 0; tries < count; tries++)
+        {
+            next = GetNextIndex(next, shift, count);
+            var id = orderer.GetCheckpointOrWaypointElementIdOnIndex(next);
+            if (Registry.ExistElement(id, true))
+                return id;
+        }
+        return Constants.UndefinedId;
     }
 
     public static int GetNextIndex(int checkpointIndex, int shift, int nbCheckpointsWaypoints)

@@ -107,19 +107,25 @@ public sealed class DragAnimator : BaseBehaviour
 
     public void StartSteeringWheelAnimationHelper() => StartDragAnimation(true, false, true, true, true);
 
-    public void StartDraggingUp(Vector2 normalizedPosition) => StartDraggingVertically(normalizedPosition, 1);
+    /// <param name="halfLength">How far above and below the point the drag reaches, as a share of the screen's
+    /// height; by default far enough for a whole screen.</param>
+    public void StartDraggingUp(Vector2 normalizedPosition, float? halfLength = null) =>
+        StartDraggingVertically(normalizedPosition, 1, halfLength);
 
-    public void StartDraggingDown(Vector2 normalizedPosition) => StartDraggingVertically(normalizedPosition, -1);
+    /// <inheritdoc cref="StartDraggingUp"/>
+    public void StartDraggingDown(Vector2 normalizedPosition, float? halfLength = null) =>
+        StartDraggingVertically(normalizedPosition, -1, halfLength);
 
     /// <summary>
     /// Gives the next drag explicit ends, through the point and this far above and below it, but no further than
     /// the whole hand can be seen: its picture hangs below the fingertip, and the lifted hand rests above each end.
     /// </summary>
-    public void InitStartAndTargetPosition(Vector2 normalizedPosition, float sign)
+    public void InitStartAndTargetPosition(Vector2 normalizedPosition, float sign, float? halfLength = null)
     {
         _skipInitStartAndTargetPosition = true;
-        StartPosition = OnScreen(normalizedPosition - sign * StartDraggingShiftCoeff * VerticalShift);
-        TargetPosition = OnScreen(normalizedPosition + sign * StartDraggingShiftCoeff * VerticalShift);
+        var reach = halfLength is { } length ? new Vector2(0, length) : StartDraggingShiftCoeff * VerticalShift;
+        StartPosition = OnScreen(normalizedPosition - sign * reach);
+        TargetPosition = OnScreen(normalizedPosition + sign * reach);
     }
 
     private Vector2 OnScreen(Vector2 fingertip)
@@ -258,11 +264,11 @@ public sealed class DragAnimator : BaseBehaviour
     /// <summary>The frames of one pass of the drag, at the current frame time; at least one.</summary>
     public int DragSteps() => Math.Max(1, (int)(1 / (GameTime.Delta * AnimationSpeed)));
 
-    private void StartDraggingVertically(Vector2 normalizedPosition, float sign)
+    private void StartDraggingVertically(Vector2 normalizedPosition, float sign, float? halfLength)
     {
         (_isHorizontal, _draggingSideIsRight, _isLeftToRightOrDownToUp) = (false, true, sign > 0);
         (_shouldWaitAtEndOfMovement, _isJoystick) = (false, false);
-        InitStartAndTargetPosition(normalizedPosition, sign);
+        InitStartAndTargetPosition(normalizedPosition, sign, halfLength);
         StartDragAnimation();
     }
 

@@ -26,6 +26,9 @@ public sealed partial class ColorTutorialManager
     private const float PanBlockDuration = 3.2f;
     private const int ColorsBeforeScrollLesson = 7;
 
+    // The share of the column's height that the drag showing how to scroll it covers.
+    private const float ColumnDragShare = 0.7f;
+
     // A piece of another colour this much bigger is worth switching to.
     private const float MuchBiggerRatio = 2.2f;
     private const float CloseToCentre = 0.2f;
@@ -217,11 +220,15 @@ public sealed partial class ColorTutorialManager
         if (shouldDragUp ? _isDraggingUp : _isDraggingDown)
             return;
         StopHelp();
-        var centre = Screen.ColorButtonsPanelRectTransform.ScreenCenter / Engine.Platform.Screen.Size;
+        // The finger presses and lets go on the column itself: a drag as long as the screen began on the colour's
+        // progress, under the lighting button, which a child copying the hand would open instead.
+        var column = Screen.ColorButtonsPanelRectTransform;
+        var centre = column.ScreenCenter / Engine.Platform.Screen.Size;
+        var halfLength = ColumnDragShare * column.ScreenRect.Height / 2 / Engine.Platform.Screen.Height;
         if (shouldDragUp)
-            DragAnimator.StartDraggingUp(centre);
+            DragAnimator.StartDraggingUp(centre, halfLength);
         else
-            DragAnimator.StartDraggingDown(centre);
+            DragAnimator.StartDraggingDown(centre, halfLength);
         (_isDraggingUp, _isDraggingDown) = (shouldDragUp, !shouldDragUp);
         new ColorTutorialTexter().DisplayDragTheColorButtonsVertically();
     }
