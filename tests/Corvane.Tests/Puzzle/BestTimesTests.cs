@@ -100,6 +100,34 @@ public sealed class BestTimesTests
         Assert.Empty(store.GetBestTimes(4, 2, Level, 1));
     }
 
+    /// <summary>
+    /// Records of one shape share one layout in the file, so a byte damaged there spoils them all: the file then says
+    /// so once, where it said it twice for each record, some ten megabytes of log for a few hundred records.
+    /// </summary>
+    [Fact]
+    public void RecordsSpoiltTogetherAreLeftOutWithOneError()
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        var bytes = BestTimesFileAccessors
+            .CreateBestTimes(new() { Records = [.. Enumerable.Range(1, 50).Select(time => Record(time))] })
+            .SizedByteArray();
+        // From the root to its list of records, to the first record and its layout.
+        var root = BitConverter.ToInt32(bytes, 0);
+        var field = root + BitConverter.ToUInt16(bytes, root - BitConverter.ToInt32(bytes, root) + 4);
+        var first = field + BitConverter.ToInt32(bytes, field) + 4;
+        var record = first + BitConverter.ToInt32(bytes, first);
+        var layout = record - BitConverter.ToInt32(bytes, record);
+        // The level's name is sent to the best time, whose bits point far beyond the file.
+        BitConverter.GetBytes(BitConverter.ToUInt16(bytes, layout + 12)).CopyTo(bytes, layout + 8);
+        File.WriteAllBytes(BestTimesFileAccessors.GetPath(), ByteHelpers.Compress(bytes));
+
+        var store = LoadedStore();
+
+        Assert.StartsWith("50 of 50 best time records", Assert.Single(game.TakeErrors()).Text);
+        Assert.True(store.IsLoaded);
+        Assert.Empty(store.GetBestTimes(4, 2, Level, 1));
+    }
+
     [Fact]
     public void AStoreIsLoadedForEachGameThatKeepsTimes()
     {

@@ -48,27 +48,32 @@ public static class BestTimesFileAccessors
 
     public static BestTimesGameData GetInitialData() => new();
 
+    /// <summary>
+    /// The records that can be read; those that cannot are left out with one error for the whole file, since records
+    /// share their layout and one damaged byte can spoil them all.
+    /// </summary>
     public static BestTimesGameData ConvertBestTimesDataF(BestTimesDataF table)
     {
         var data = GetInitialData();
         var count = FileLimits.Entries(table.RecordsLength, table.ByteBuffer);
+        var (unread, reason) = (0, "");
         for (var index = 0; index < count; index++)
         {
             if (table.Records(index) is not { } record)
-            {
-                Log.Error("cannot read record");
-                continue;
-            }
-            if (ConvertBestTimeRecordF(record) is { } converted)
+                (unread, reason) = (unread + 1, reason.Length > 0 ? reason : "a record is missing");
+            else if (ConvertBestTimeRecordF(record, out var failure) is { } converted)
                 data.Records.Add(converted);
             else
-                Log.Error("Error converting best time record data.");
+                (unread, reason) = (unread + 1, reason.Length > 0 ? reason : failure);
         }
+        if (unread > 0)
+            Log.Error($"{unread} of {count} best time records could not be read and are left out: {reason}");
         return data;
     }
 
-    public static BestTimeRecordData? ConvertBestTimeRecordF(BestTimeRecordF table)
+    public static BestTimeRecordData? ConvertBestTimeRecordF(BestTimeRecordF table, out string failure)
     {
+        failure = "";
         try
         {
             return new()
@@ -83,7 +88,7 @@ public static class BestTimesFileAccessors
         }
         catch (Exception exception)
         {
-            Log.Error("Error while parsing best time record data: " + exception.Message);
+            failure = exception.Message;
             return null;
         }
     }
