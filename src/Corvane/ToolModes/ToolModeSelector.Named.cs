@@ -38,6 +38,9 @@ public sealed partial class ToolModeSelector
     {
         AimingObjectManager.Instance.RecenterAimIfOutOfScreen();
         SelectionManager.Instance.ResetSelectionLock();
+        // Like the paint tool, the create tool brings back the colours that the change of tool closed: the duplicate
+        // view that their opening leaves for the select tool is left before the create tool starts.
+        ViewManager.Instance.SwitchToMoveViewIfDuplicateView();
         SetToolType(ToolModeType.CreateElements, skipAddTimeToAllButtonsAndTitle);
         ParametersManager.Instance.DiscolorParametersButtons();
         UpdateToolsMenu();

@@ -102,11 +102,17 @@ public sealed class ToolModeTests : EditingTest
     }
 
     /// <summary>
-    /// In help, the colour button's lesson lets the character go, which brings back the duplicate view that was shown
-    /// before it was taken, and then takes the paint tool: that start left it for the select tool and an error.
+    /// In help, the colour button's lesson (or the create button) lets the character go, which brings back the duplicate
+    /// view that was shown before it was taken, and then takes its tool: that start brought back the colours that the
+    /// change of tool closed, whose opening left the view for the select tool, with an error.
     /// </summary>
-    [Fact]
-    public void TheColourLessonGivesThePaintToolWhenLettingTheCharacterGoBringsBackTheDuplicateView()
+    [Theory]
+    [InlineData("ColorParameterButtonR", ToolModeType.Paint)]
+    [InlineData("CreateElementThenEditButtonR", ToolModeType.CreateElements)]
+    public void AToolTakenInHelpWhenLettingTheCharacterGoBringsBackTheDuplicateViewIsTheOneGiven(
+        string button,
+        ToolModeType tool
+    )
     {
         var boy = Game.Park("H_BoyHappy", -2, 0);
         Game.Select(boy);
@@ -119,10 +125,10 @@ public sealed class ToolModeTests : EditingTest
         Assert.Equal(ViewType.Duplicate, ViewManager.Instance.SavedViewType);
 
         Game.Click("HelpButtonBottomLeft");
-        Game.Click("ColorParameterButtonR");
+        Game.Click(button);
         Game.Run(0.3f);
 
-        Assert.Equal(ToolModeType.Paint, Game.Tool);
+        Assert.Equal(tool, Game.Tool);
         Assert.Empty(Game.TakeErrors());
     }
 
