@@ -125,6 +125,33 @@ public sealed class RaceReplayTests : IDisposable
         Assert.Same(watch, UiFocus.Selected);
     }
 
+    /// <summary>
+    /// The replay plays on behind the end boards; the bar that they give way to hid itself before a hand could reach
+    /// its back arrow, and the first click there only brought the bar back.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheBarShownByTheEndBoardsStaysLongEnoughForOneClickBack(bool byTheButton)
+    {
+        StartRacing();
+        game.Run(8);
+        Finish();
+        game.WaitUntil(() => Screen.RaceEndActionBGGO.IsActiveInHierarchy, seconds: 4);
+        game.Run(1);
+        Assert.True(Replay.IsReplaying());
+
+        if (byTheButton)
+            game.Click(FieldNames.RaceEndWatchReplayButton);
+        else
+            WatchOverTheBoards();
+        game.Run(1);
+        game.Click("RaceReplayBackButton");
+        game.Step();
+
+        Assert.True(Screen.IsRaceEndPanelVisible());
+    }
+
     [Theory]
     // A drag near the start is the replay's own doing and leaves the hiding time as it was.
     [InlineData(0.005f, false)]

@@ -899,6 +899,30 @@ public sealed class RaceSetUpTests
     }
 
     /// <summary>
+    /// A new track from the shelf is named after its kind until it is saved; the name typed when saving it in the
+    /// editor is then its name, in the editor and in its file, rather than the kind's name for every such track.
+    /// </summary>
+    [Fact]
+    public void ANewTrackFromTheShelfSavedInTheEditorTakesTheTypedName()
+    {
+        using var game = GameDriver.InRacing();
+        SetUp.SelectModelFromInventoryButtonAction();
+        game.Run(0.5f);
+        game.Click(ScenesManager.Instance.InventoryMB.Widgets.StartNewCreationButton);
+        game.Run(1);
+        var creation = ScenesManager.Instance.CurrentCreationScene;
+        Assert.Equal(CurrentCreationScene.GetCategoryName(CategoryType.RaceTracks), creation.GetCreationName());
+        game.Build.Cube(new(0, 1, 0));
+
+        game.Escape();
+        game.SaveAs("Box Loop");
+
+        Assert.Equal("Box Loop", creation.GetCreationName());
+        DataLoader.Instance.GetCreation("Box Loop", false, out var saved);
+        Assert.Equal("Box Loop", saved?.CreationName);
+    }
+
+    /// <summary>
     /// A track opened with no track data gets its first track only when its first marker stands: until then a new
     /// checkpoint has none to be turned by, as on an empty track, and that is no fault.
     /// </summary>

@@ -223,6 +223,8 @@ public sealed partial class RaceUIMB : BaseBehaviour
         RaceEndPanelGO.SetActive(false);
         HideBothMenus();
         DisplayEndRankingAndTime(false);
+        // The replay went on behind the boards and its bar's time ran out there: it stays as after any use of it.
+        RaceReplayUIMB.Instance.OnUIAction();
     }
 
     public void RaceEndBackgroundClickAction()

@@ -26,7 +26,7 @@ public sealed class InventoryFileNameManager
         );
 
     public void SetCreationName(CategoryType nextCategoryType) =>
-        ScenesManager.Instance.CurrentCreationScene.SetCreationName(GetCreationName(nextCategoryType));
+        ScenesManager.Instance.CurrentCreationScene.ProposeCategoryName(GetCreationName(nextCategoryType));
 
     public string GetFilenameInputText() => Field.Text;
 

@@ -94,6 +94,13 @@ public sealed class CurrentCreationScene : MenuBehaviour
         categoryProposal = null;
     }
 
+    /// <summary>Names a new creation after its category, a name that the one typed when saving still replaces.</summary>
+    public void ProposeCategoryName(string name)
+    {
+        SetCreationName(name);
+        categoryProposal = name;
+    }
+
     public void UpdateNames(string creationName, string dataFilename)
     {
         SetCreationName(creationName);
