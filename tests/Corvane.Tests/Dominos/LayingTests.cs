@@ -475,6 +475,25 @@ public sealed class LayingTests : IDisposable
     /// Stairs, a split and a cross-over begun on an emptied table logged an error, and put their dominos in the middle
     /// of the world, half in the ground.
     /// </summary>
+    // A shape laid freely, as a lesson's recorded press lays it, is thrown to its place and goes on the chain as it
+    // lands: on an emptied table there is no domino to go on from until then, which is no fault.
+    [Fact]
+    public void AShapeLaidFreelyOnAnEmptiedTableBecomesTheOneTheChainGoesOnFromAsItLands()
+    {
+        Game.ChooseTool(ToolModeType.Delete);
+        Game.Click(table.First);
+        Game.Run(1);
+        Assert.Empty(table.Dominos);
+        Game.ChooseTool(ToolModeType.CreateElements);
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicFree");
+
+        GunModesHelpers.Shoot();
+        Game.Run(1);
+
+        Assert.Empty(Game.TakeErrors());
+        Assert.Same(Assert.Single(table.Dominos), DominosTable.Manager.CurrentDominoElement);
+    }
+
     [Theory]
     [InlineData("DominosTechnicStairs", null, 2)]
     [InlineData("DominosTechnicSplits", null, 2)]

@@ -19,8 +19,13 @@ public sealed partial class DominoManager
         if (!IsDominoGame)
             return;
         ComputeMaxValueAndUpdateSliderMaxValue();
+        // A shape laid freely is thrown to its place and becomes the current domino only as it lands: until then an
+        // emptied table, or a lesson's own world, where the player's domino is not on show, has none.
         if (CurrentDominoElement is null)
-            Log.Error("Unexpected null Current Element");
+        {
+            if (IsDominoCreateMode())
+                Log.Error("Unexpected null Current Element");
+        }
         else if (IsLast())
             DominosMB.SetProgressionValue(DominosMB.GetSliderMaxValue());
     }
