@@ -319,13 +319,7 @@ public sealed class ReactionTests : IDisposable
         table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicStairs");
         table.Create(4);
         var top = table.Last;
-        Play();
-        table.Touch(table.First);
-        Game.Run(4);
-        Game.Click(FieldNames.ReactionResetButton);
-        Game.Run(1);
-        Play();
-        Game.Run(0.5f);
+        KnockDownResetAndStop();
 
         Assert.Equal(top.Id, DominosTable.Manager.GetCurrentElementId());
         Game.ChooseTool(ToolModeType.CreateElements);
