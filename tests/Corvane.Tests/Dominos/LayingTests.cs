@@ -471,18 +471,12 @@ public sealed class LayingTests : IDisposable
         );
     }
 
-    /// <summary>
-    /// Stairs, a split and a cross-over begun on an emptied table logged an error, and put their dominos in the middle
-    /// of the world, half in the ground.
-    /// </summary>
     // A shape laid freely, as a lesson's recorded press lays it, is thrown to its place and goes on the chain as it
     // lands: on an emptied table there is no domino to go on from until then, which is no fault.
     [Fact]
     public void AShapeLaidFreelyOnAnEmptiedTableBecomesTheOneTheChainGoesOnFromAsItLands()
     {
-        Game.ChooseTool(ToolModeType.Delete);
-        Game.Click(table.First);
-        Game.Run(1);
+        EmptyTheTable();
         Assert.Empty(table.Dominos);
         Game.ChooseTool(ToolModeType.CreateElements);
         table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicFree");
@@ -494,15 +488,17 @@ public sealed class LayingTests : IDisposable
         Assert.Same(Assert.Single(table.Dominos), DominosTable.Manager.CurrentDominoElement);
     }
 
+    /// <summary>
+    /// Stairs, a split and a cross-over begun on an emptied table logged an error, and put their dominos in the middle
+    /// of the world, half in the ground.
+    /// </summary>
     [Theory]
     [InlineData("DominosTechnicStairs", null, 2)]
     [InlineData("DominosTechnicSplits", null, 2)]
     [InlineData("DominosTechnicCrossOvers", "DominosCrossThrough", 6)]
     public void ATechniqueBegunOnAnEmptiedTableStartsWhereAChainStarts(string technique, string? variant, int count)
     {
-        Game.ChooseTool(ToolModeType.Delete);
-        Game.Click(table.First);
-        Game.Run(1);
+        EmptyTheTable();
         Assert.Empty(table.Dominos);
         Game.ChooseTool(ToolModeType.CreateElements);
         table.Choose(FieldNames.DominoCurrentTechnicButton, technique);
@@ -524,9 +520,7 @@ public sealed class LayingTests : IDisposable
     [Fact]
     public void ATriangleSplitOnAnEmptiedTableLaysNothingAndReportsNoFault()
     {
-        Game.ChooseTool(ToolModeType.Delete);
-        Game.Click(table.First);
-        Game.Run(1);
+        EmptyTheTable();
         Game.ChooseTool(ToolModeType.CreateElements);
         table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicSplits");
         DominosTable.Panel.SetSplitTriangle();
@@ -815,5 +809,13 @@ public sealed class LayingTests : IDisposable
         var hues = table.Dominos.Select(domino => ColorHelpers.GetHue(domino.Color)).ToList();
         Assert.Equal(5, hues.Count);
         Assert.All(hues.Zip(hues.Skip(1)), pair => Assert.Equal(1, Scalar.Repeat(pair.Second - pair.First, 6), 0.02f));
+    }
+
+    /// <summary>Deletes the table's one domino, so that nothing is left to go on from.</summary>
+    private void EmptyTheTable()
+    {
+        Game.ChooseTool(ToolModeType.Delete);
+        Game.Click(table.First);
+        Game.Run(1);
     }
 }

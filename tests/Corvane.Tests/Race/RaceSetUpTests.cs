@@ -906,10 +906,7 @@ public sealed class RaceSetUpTests
     public void ANewTrackFromTheShelfSavedInTheEditorTakesTheTypedName()
     {
         using var game = GameDriver.InRacing();
-        SetUp.SelectModelFromInventoryButtonAction();
-        game.Run(0.5f);
-        game.Click(ScenesManager.Instance.InventoryMB.Widgets.StartNewCreationButton);
-        game.Run(1);
+        StartANewTrackFromTheShelf(game);
         var creation = ScenesManager.Instance.CurrentCreationScene;
         Assert.Equal(CurrentCreationScene.GetCategoryName(CategoryType.RaceTracks), creation.GetCreationName());
         game.Build.Cube(new(0, 1, 0));
@@ -930,10 +927,7 @@ public sealed class RaceSetUpTests
     public void ACheckpointAboutToBeAddedToATrackWithNoTrackDataYetIsTurnedWithoutAnError()
     {
         using var game = GameDriver.InRacing();
-        SetUp.SelectModelFromInventoryButtonAction();
-        game.Run(0.5f);
-        game.Click(ScenesManager.Instance.InventoryMB.Widgets.StartNewCreationButton);
-        game.Run(1);
+        StartANewTrackFromTheShelf(game);
         TracksDataManager.Instance.ClearTracks();
         game.ChooseTool(ToolModeType.CreateElements);
         game.Click(FieldNames.AddCheckpointVisualButton);
@@ -1243,5 +1237,14 @@ public sealed class RaceSetUpTests
         game.Click(FieldNames.CloseInventoriesButton);
         game.Run(0.5f);
         Assert.True(UiHitTest.Reaches(tutorial));
+    }
+
+    /// <summary>Opens the shelf of tracks and starts a new one from it.</summary>
+    private static void StartANewTrackFromTheShelf(GameDriver game)
+    {
+        SetUp.SelectModelFromInventoryButtonAction();
+        game.Run(0.5f);
+        game.Click(ScenesManager.Instance.InventoryMB.Widgets.StartNewCreationButton);
+        game.Run(1);
     }
 }
