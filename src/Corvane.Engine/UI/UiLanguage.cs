@@ -4,6 +4,7 @@ namespace Corvane.Engine.UI;
 public static class UiLanguage
 {
     private static string? code;
+    private static bool isRightToLeft;
 
     /// <summary>Gives the words for a key. Until the game sets it, a key is shown as it stands.</summary>
     public static Func<string, string>? Translate { get; set; }
@@ -12,14 +13,21 @@ public static class UiLanguage
     public static string Code
     {
         get => code ?? "en";
-        set => code = value;
+        set => (code, isRightToLeft) = (value, RightToLeftLanguages.Contains(value.Split('-')[0]));
     }
+
+    /// <summary>Whether the language reads from the right: forms and typed words then start at the right edge.</summary>
+    public static bool IsRightToLeft => isRightToLeft;
+
+    private static readonly string[] RightToLeftLanguages = ["ar", "fa", "he", "ur"];
 
     /// <summary>Translates every keyed label again, shown or not; call it when the language has changed.</summary>
     public static void Refresh()
     {
         foreach (var label in Scene.FindAll<UiText>(includeInactive: true))
             label.Retranslate();
+        foreach (var field in Scene.FindAll<UiInputField>(includeInactive: true))
+            field.FollowReadingSide();
         UiRect.InvalidateLayout();
     }
 

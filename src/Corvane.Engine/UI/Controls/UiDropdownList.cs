@@ -54,7 +54,7 @@ internal sealed class UiDropdownList(UiDropdown dropdown) : UiComponent
     private UiButton AddItem(UiScrollView scroll, UiOption option, int index)
     {
         var item = scroll.Button(Icon.None, "", Choose).Flat().Stretched().Tall(Theme.MinTarget).Named(option.Text);
-        item.Owner.Require<UiRow>().Aligned(Anchor.Left).Padded(new Insets(Theme.WideGap, 0));
+        item.Owner.Require<UiRow>().Aligned(Anchor.Left).Padded(new Insets(Theme.WideGap, 0)).FollowsReadingSide = true;
         item.Label!.RichText = false;
         option.ShowOn(item);
         item.IsSelected = index == dropdown.Value;

@@ -121,22 +121,50 @@ public sealed partial class UiInputField : UiControl
 
     private int IndexAt(UiPointer pointer) => Label.Block.IndexAt(Label.ToBlock(pointer.Position));
 
+    /// <summary>Places the words again, on the side where the language now starts reading.</summary>
+    internal void FollowReadingSide() => Show();
+
     private void Show()
     {
         Label.Text = (Kind == UiFieldKind.Password ? new string('•', text.Length) : text).Insert(caret, composition);
         Placeholder.Visible = Label.Text.Length == 0;
-        Label.Rect.AnchoredPosition = IsFocused ? ShiftThatShowsCaret() : Vector2.Zero;
+        if (Kind != UiFieldKind.Multiline)
+        {
+            // One line of words stands at the edge where reading starts, and grows from it.
+            float side = UiLanguage.IsRightToLeft ? 1 : 0;
+            var rect = Label.Rect;
+            (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (new(side, 0), new(side, 1), new(side, 1));
+        }
+        Label.Rect.AnchoredPosition = IsFocused ? ShiftThatShowsCaret() : RestingShift;
     }
+
+    // From the right edge, the words stand back by the caret's width, so that a caret after their last letter shows.
+    private Vector2 RestingShift =>
+        Kind != UiFieldKind.Multiline && UiLanguage.IsRightToLeft ? new(-UiCaret.Width, 0) : Vector2.Zero;
 
     private Vector2 ShiftThatShowsCaret()
     {
         var box = Label.Block.CaretAt(ShownCaret);
         var (room, shift) = (Label.Rect.Parent!.Size, Label.Rect.AnchoredPosition);
-        return Kind == UiFieldKind.Multiline
-            ? new(0, Scrolled(shift.Y, box.Top, box.Bottom, Label.Rect.Height, room.Y))
-            : new(-Scrolled(-shift.X, box.Left, box.Left + UiCaret.Width, Label.Rect.Width + UiCaret.Width, room.X), 0);
+        if (Kind == UiFieldKind.Multiline)
+            return new(0, Scrolled(shift.Y, box.Top, box.Bottom, room.Y, 0, Math.Max(0, Label.Rect.Height - room.Y)));
+        // How far into the words the window's left edge stands; they are as long as they are, and the caret.
+        float beyond = Label.Rect.Width + UiCaret.Width - room.X;
+        if (!UiLanguage.IsRightToLeft)
+            return new(-Scrolled(-shift.X, box.Left, box.Left + UiCaret.Width, room.X, 0, Math.Max(0, beyond)), 0);
+        // From the right edge: words shorter than the window keep to it, longer ones scroll back to their start.
+        float rightEdge = Label.Rect.Width - room.X;
+        float into = Scrolled(
+            rightEdge - shift.X,
+            box.Left,
+            box.Left + UiCaret.Width,
+            room.X,
+            Math.Min(0, beyond),
+            beyond
+        );
+        return new(rightEdge - into, 0);
 
-        static float Scrolled(float now, float start, float end, float length, float window) =>
-            Math.Clamp(Math.Min(Math.Max(now, end - window), start), 0, Math.Max(0, length - window));
+        static float Scrolled(float now, float start, float end, float window, float least, float most) =>
+            Math.Clamp(Math.Min(Math.Max(now, end - window), start), least, most);
     }
 }

@@ -40,12 +40,17 @@ public static class Containers
     public static UiRow Bar(this UiComponent parent, float gap = Theme.Gap) =>
         parent.Row(gap).Padded(new Insets(Theme.WideGap, Theme.Gap)).OnCard().Named("Bar");
 
-    /// <summary>A line of a form: an icon and its words on the left. Add the control to it.</summary>
+    /// <summary>
+    /// A line of a form: an icon and its words on the side where reading starts, the control after them. Add the
+    /// control to it.
+    /// </summary>
     public static UiRow Setting(this UiComponent parent, Icon icon, string key)
     {
         var row = parent.Row(Theme.WideGap).Stretched().AtLeast(0, Theme.ControlHeight).Named(key);
+        row.FollowsReadingSide = true;
         row.Symbol(icon).Tinted(Theme.Accent).Visible = icon != Icon.None;
-        row.Label(key).Aligned(TextAlign.Left).AtLeast(key.Length > 0 ? NarrowestSettingLabel : 0).Grow();
+        var label = row.Label(key).Aligned(TextAlign.Left).AtLeast(key.Length > 0 ? NarrowestSettingLabel : 0).Grow();
+        label.StartsOnReadingSide = true;
         return row;
     }
 

@@ -87,6 +87,8 @@ public static class Editors
     {
         var dropdown = parent.LabelledButton<UiDropdown>(Icon.None, "").Wide(Theme.ControlWidth).Named("Drop-down");
         dropdown.Label!.Aligned(TextAlign.Left).Grow().RichText = false;
+        // Read from the right, the chosen words start at the right and the arrow stands at the left.
+        (dropdown.Owner.Require<UiRow>().FollowsReadingSide, dropdown.Label!.StartsOnReadingSide) = (true, true);
         dropdown.Symbol(Icon.ChevronDown, 28).Tinted(Theme.Accent);
         dropdown.SetOptions((keys ?? []).Select(key => UiOption.Keyed(key))).Value = value;
         dropdown.Rect.CanNarrow = true;
@@ -117,6 +119,7 @@ public static class Editors
         input.Placeholder.StartsOnReadingSide = true;
         var label = input.Label = window.Words().Aligned(align).AtLeast(UiCaret.Width);
         (label.Wrap, label.MinFontSize, label.Rect.Pivot) = (isTall, float.MaxValue, Vector2.Up);
+        label.StartsOnReadingSide = true;
         label.Spanning(isTall ? Vector2.Up : Vector2.Zero, isTall ? Vector2.One : Vector2.Up);
         label.Owner.Add(new UiCaret(input));
         input.Changed += onChanged;

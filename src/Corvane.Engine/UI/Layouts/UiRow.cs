@@ -14,6 +14,13 @@ public sealed class UiRow : UiLayout
         set => SetLayout(ref field, value);
     }
 
+    /// <summary>In a language that reads from the right, the first child stands at the right and the rest follow leftwards.</summary>
+    public bool FollowsReadingSide
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
+
     private protected override float ContentWidth()
     {
         float width = Gaps(Items.Count);
@@ -70,12 +77,13 @@ public sealed class UiRow : UiLayout
 
     private void PlaceLine(ReadOnlySpan<UiRect> line, float width, float top, float height)
     {
-        float x = ShareWidth(line, width) * Lead.X;
+        bool fromRight = FollowsReadingSide && UiLanguage.IsRightToLeft;
+        float x = ShareWidth(line, width) * (fromRight ? 1 - Lead.X : Lead.X);
         for (int i = 0; i < line.Length; i++)
         {
             var item = line[i];
             float own = item.ClampHeight(item.Stretch ? height : Math.Min(item.PreferredHeight(widths[i]), height));
-            Put(item, x, top + (height - own) * Lead.Y, widths[i], own);
+            Put(item, fromRight ? width - x - widths[i] : x, top + (height - own) * Lead.Y, widths[i], own);
             x += widths[i] + Spacing;
         }
     }

@@ -1,0 +1,85 @@
+namespace Corvane.Engine.Tests.UI;
+
+/// <summary>In a language read from the right, forms and fields start at the right; in others they stay as they were.</summary>
+public class ReadingSideTests : InterfaceTest
+{
+    private const float Near = 3;
+
+    /// <summary>A line of a form reads icon, words, control from the side where reading starts, its drop-down too.</summary>
+    [Theory]
+    [InlineData("en", false)]
+    [InlineData("ar", true)]
+    [InlineData("fa", true)]
+    public void ALineOfAFormStartsWithItsIconOnTheReadingSide(string language, bool fromRight)
+    {
+        UiLanguage.Code = language;
+        var card = Canvas.Card().Wide(640);
+        var row = card.Setting(Icon.Star, "Quality");
+        var dropdown = row.Dropdown(["High", "Low"]);
+        var (icon, words) = (RectOf(row, 0), RectOf(row, 1));
+        var arrow = RectOf(dropdown, ^1);
+
+        // Read in order, each stands further along than the one before.
+        float[] along = [.. new[] { icon, words, dropdown.Rect }.Select(rect => rect.ScreenRect.Center.X)];
+        Assert.Equal(fromRight ? along.OrderDescending() : along.Order(), along);
+        Assert.Equal(fromRight, arrow.ScreenRect.Center.X < dropdown.Label!.Rect.ScreenRect.Center.X);
+    }
+
+    /// <summary>
+    /// Typed words start at the reading side's edge of the field, whichever way the words themselves read; typed on
+    /// past its width, the field shows their end with the caret, and Home their start.
+    /// </summary>
+    [Theory]
+    [InlineData("en", "cat", false)]
+    [InlineData("ar", "قطة", true)]
+    [InlineData("ar", "cat", true)]
+    [InlineData("fa", "گربه", true)]
+    public void TypedWordsStartAtTheEdgeWhereTheLanguageStartsReading(string language, string words, bool fromRight)
+    {
+        UiLanguage.Code = language;
+        var field = Canvas.Field();
+        Driver.Type(field, words);
+        var window = field.Label.Rect.Parent!.ScreenRect;
+        var shown = field.Label.Rect.ScreenRect;
+        if (fromRight)
+            Assert.InRange(window.Max.X - shown.Max.X, 0, Near);
+        else
+            Assert.InRange(shown.Min.X - window.Min.X, 0, Near);
+
+        Driver.Type(string.Concat(Enumerable.Repeat(" " + words, 30)));
+        bool wordsReadFromRight = words[0] > 'z';
+        AssertInSight(field, atLeft: wordsReadFromRight);
+        Driver.Press(Key.Home);
+        AssertInSight(field, atLeft: !wordsReadFromRight);
+    }
+
+    /// <summary>A field that already holds words moves them to the other side when the language changes.</summary>
+    [Fact]
+    public void AFieldFollowsAChangeOfLanguage()
+    {
+        var field = Canvas.Field();
+        field.Text = "42";
+        Driver.Step();
+
+        UiLanguage.Code = "fa";
+        UiLanguage.Refresh();
+
+        var window = field.Label.Rect.Parent!.ScreenRect;
+        Assert.InRange(window.Max.X - field.Label.Rect.ScreenRect.Max.X, 0, Near);
+    }
+
+    private static UiRect RectOf(UiComponent parent, Index child) =>
+        parent.Transform.Children[child].Owner.Require<UiRect>();
+
+    // The words overflow the window, and the end asked for stands at its edge.
+    private static void AssertInSight(UiInputField field, bool atLeft)
+    {
+        var window = field.Label.Rect.Parent!.ScreenRect;
+        var shown = field.Label.Rect.ScreenRect;
+        Assert.True(shown.Width > window.Width, $"{shown.Width} in {window.Width}");
+        if (atLeft)
+            Assert.InRange(shown.Min.X - window.Min.X, -Near, 0.5f);
+        else
+            Assert.InRange(window.Max.X - shown.Max.X, -0.5f, Near);
+    }
+}
