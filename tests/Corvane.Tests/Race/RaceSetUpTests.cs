@@ -290,6 +290,36 @@ public sealed class RaceSetUpTests
         Assert.True(Vector3.Distance(before, car.GO.Transform.Position) > 3);
     }
 
+    /// <summary>
+    /// The set-up's camera circles the track, swinging nearer and higher, then further and level with it. In a tall
+    /// window it did as in a wide one, and at its farthest the track stood in a band across the middle with sky
+    /// under it down to the shelf; through a whole swing, the nearest of the track's ground now stands below the
+    /// shelf's top.
+    /// </summary>
+    [Fact]
+    public void TheTrackCircledBehindTheSetUpOfATallWindowFillsTheViewDownToTheShelf()
+    {
+        using var game = GameDriver.InRacing();
+        game.Resize(720, 1280);
+        // The swing that was under way when the window changed runs out first.
+        game.Run(4.5f);
+        Assert.True(RaceTrackSizeComputer.GetRaceTrackModelSize(out var size, out var middle));
+        var (low, high) = (middle - size / 2, middle + size / 2);
+        var shelfTop = Widgets.TrackSelection!.Rect.ScreenRect.Max.Y;
+
+        for (var time = 0f; time < 9; time += 0.25f)
+        {
+            game.Run(0.25f);
+            var camera = Camera.Main.Transform.Position;
+            var nearest = new Vector3(Math.Clamp(camera.X, low.X, high.X), low.Y, Math.Clamp(camera.Z, low.Z, high.Z));
+            var seen = Camera.Main.WorldToScreenPoint(nearest);
+            Assert.True(
+                seen.Z <= 0 || seen.Y <= shelfTop,
+                $"the ground at {seen.Y} above the shelf at {shelfTop}, after {time} s"
+            );
+        }
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(720, 1280)]

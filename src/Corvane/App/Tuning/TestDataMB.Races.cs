@@ -126,6 +126,13 @@ public sealed partial class TestDataMB
     public float RacePreviewDistanceMaxCoeff { get; set; } = 1.07f;
     public float RacePreviewVerticalShiftMin { get; set; } = 1.7f;
     public float RacePreviewVerticalShiftMax { get; set; } = 0.01f;
+
+    // In a window taller than wide the track overflows the sides at any of those distances, and a camera level with
+    // it leaves sky under it: there it circles nearer and looks down on it, so that the track fills the frame.
+    public float RacePreviewTallDistanceMinCoeff { get; set; } = 0.6f;
+    public float RacePreviewTallDistanceMaxCoeff { get; set; } = 0.8f;
+    public float RacePreviewTallVerticalShiftMin { get; set; } = 3.4f;
+    public float RacePreviewTallVerticalShiftMax { get; set; } = 1.7f;
     public float LookDownCoeff { get; set; } = 1;
     public float RacePreviewCameraUpShift { get; set; } = 1;
     public float RacePreviewCameraSideShift { get; set; } = 15;

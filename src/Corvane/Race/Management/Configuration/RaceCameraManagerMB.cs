@@ -164,20 +164,37 @@ public sealed class RaceCameraManagerMB : BaseBehaviour
     private IEnumerator Variations()
     {
         var isTrack = _currentRaceSelectedModelType == RaceSelectedModelType.Track;
-        var (nearest, farthest) = isTrack
-            ? (Tuning.RacePreviewDistanceMinCoeff, Tuning.RacePreviewDistanceMaxCoeff)
-            : (1f, 1f);
-        var (lowest, highest) = isTrack
-            ? (Tuning.RacePreviewVerticalShiftMin, Tuning.RacePreviewVerticalShiftMax)
-            : (1f, 1f);
         var pause = Wait.Seconds(PauseDuration);
         while (true)
         {
+            // Each swing takes the limits of the window's shape, which the player may have turned meanwhile.
+            var (nearest, farthest, lowest, highest) = Limits(isTrack);
             yield return Swing(nearest, farthest, lowest, highest);
             yield return pause;
+            (nearest, farthest, lowest, highest) = Limits(isTrack);
             yield return Swing(farthest, nearest, highest, lowest);
             yield return pause;
         }
+    }
+
+    /// <summary>The distance and height factors between which the track's orbit swings; 1 for a model.</summary>
+    private static (float Nearest, float Farthest, float Lowest, float Highest) Limits(bool isTrack)
+    {
+        if (!isTrack)
+            return (1, 1, 1, 1);
+        return Camera.Main is { Aspect: < 1 }
+            ? (
+                Tuning.RacePreviewTallDistanceMinCoeff,
+                Tuning.RacePreviewTallDistanceMaxCoeff,
+                Tuning.RacePreviewTallVerticalShiftMin,
+                Tuning.RacePreviewTallVerticalShiftMax
+            )
+            : (
+                Tuning.RacePreviewDistanceMinCoeff,
+                Tuning.RacePreviewDistanceMaxCoeff,
+                Tuning.RacePreviewVerticalShiftMin,
+                Tuning.RacePreviewVerticalShiftMax
+            );
     }
 
     private IEnumerator Swing(float fromDistance, float toDistance, float fromHeight, float toHeight)
