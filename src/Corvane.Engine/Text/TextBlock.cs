@@ -21,7 +21,8 @@ internal sealed class TextBlock : IDisposable
         float minFontSize,
         bool wrap,
         TextAlign align,
-        bool startsOnReadingSide = false
+        bool startsOnReadingSide = false,
+        bool startsAtRight = false
     )
     {
         var lines = Fit(text, box, fontSize, minFontSize, wrap);
@@ -33,8 +34,10 @@ internal sealed class TextBlock : IDisposable
         float y = (box.Y - lines.Sum(line => line.Height) * FontSize) * ((int)align / 3 / 2f);
         foreach (var line in lines)
         {
-            // Wrapped right-to-left text starts at the right edge; on one line, where the box asks for it.
-            float share = across == 0 && text.IsRightToLeft && (lines.Count > 1 || startsOnReadingSide) ? 1 : across;
+            // Wrapped right-to-left text starts at the right edge; on one line, where the box asks for it; and any text
+            // where the box asks for the right edge.
+            bool atRight = startsAtRight || text.IsRightToLeft && (lines.Count > 1 || startsOnReadingSide);
+            float share = across == 0 && atRight ? 1 : across;
             PlaceLine(text, line, (box.X - line.Width * FontSize) * share, y);
             y += line.Height * FontSize;
         }

@@ -23,6 +23,10 @@ public class ReadingSideTests : InterfaceTest
         float[] along = [.. new[] { icon, words, dropdown.Rect }.Select(rect => rect.ScreenRect.Center.X)];
         Assert.Equal(fromRight ? along.OrderDescending() : along.Order(), along);
         Assert.Equal(fromRight, arrow.ScreenRect.Center.X < dropdown.Label!.Rect.ScreenRect.Center.X);
+        // The chosen words, in Latin letters, start at the same side.
+        var chosen = dropdown.Label;
+        float wordsAt = fromRight ? chosen.Rect.Width - chosen.Block.CellOf(3).Right : chosen.Block.CellOf(0).Left;
+        Assert.InRange(wordsAt, 0, Near);
     }
 
     /// <summary>

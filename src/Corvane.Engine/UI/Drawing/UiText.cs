@@ -7,7 +7,7 @@ public sealed class UiText : UiGraphic, IUiContent
 
     private string text = "";
     private (ShapedText? Text, (string, bool, bool, float, string) For) shaped;
-    private (TextBlock? Block, (ShapedText, Vector2, float, bool, TextAlign, bool) For) block;
+    private (TextBlock? Block, (ShapedText, Vector2, float, bool, TextAlign, bool, bool) For) block;
     private (float Height, (ShapedText, float, bool) For) measured;
 
     public UiText() => Color = Theme.Ink;
@@ -78,7 +78,8 @@ public sealed class UiText : UiGraphic, IUiContent
 
     /// <summary>
     /// Set to the left, right-to-left words start at the right edge, also on one line: for a box with nothing beside
-    /// its words, such as a paragraph across its column or a field. Words beside an icon stay next to it.
+    /// its words, such as a paragraph across its column or a field. Words beside an icon stay next to it. In a
+    /// language read from the right, all words start there, a number or a name in other letters too.
     /// </summary>
     public bool StartsOnReadingSide { get; set; }
 
@@ -98,12 +99,13 @@ public sealed class UiText : UiGraphic, IUiContent
         get
         {
             float smallest = Math.Clamp(MinFontSize ?? FontSize * DefaultSmallestShare, 1, FontSize);
-            var wanted = (Shaped, Rect.Size, smallest, Wrap, Align, StartsOnReadingSide);
+            bool atRight = StartsOnReadingSide && UiLanguage.IsRightToLeft;
+            var wanted = (Shaped, Rect.Size, smallest, Wrap, Align, StartsOnReadingSide, atRight);
             if (block.Block is null || block.For != wanted)
             {
                 block.Block?.Dispose();
                 block = (
-                    new TextBlock(Shaped, Rect.Size, FontSize, smallest, Wrap, Align, StartsOnReadingSide),
+                    new TextBlock(Shaped, Rect.Size, FontSize, smallest, Wrap, Align, StartsOnReadingSide, atRight),
                     wanted
                 );
             }
