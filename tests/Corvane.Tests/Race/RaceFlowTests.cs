@@ -511,6 +511,31 @@ public sealed class RaceFlowTests : IDisposable
         game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 3);
     }
 
+    /// <summary>
+    /// The race's clock and the lap's clock add up the frames of a race that lasts minutes; kept in floats they drifted
+    /// from the game's time and from each other, and the end board showed a race of 06:10.95 beside "New best race!"
+    /// at 06:10.96, the sum of its laps.
+    /// </summary>
+    [Fact]
+    public void TheRaceAndLapClocksKeepTheGamesTimeOverALongStretch()
+    {
+        StartRacing();
+        var clocks = RaceTimeManager.Instance;
+        var (race, lap, now) = (clocks.RaceDuration, clocks.GetCurrentLapTime(), GameTime.Now);
+
+        game.Run(40);
+
+        var elapsed = GameTime.Now - now;
+        Assert.True(
+            clocks.RaceDuration - race is var raced && MathF.Abs(raced - elapsed) < 5e-5f,
+            $"{raced} for {elapsed}"
+        );
+        Assert.True(
+            clocks.GetCurrentLapTime() - lap is var lapped && MathF.Abs(lapped - elapsed) < 5e-5f,
+            $"{lapped} for {elapsed}"
+        );
+    }
+
     [Fact]
     public void TheMenuResumesTheRaceWhereItStopped()
     {

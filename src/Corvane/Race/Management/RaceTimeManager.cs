@@ -9,7 +9,10 @@ public sealed class RaceTimeManager
     private const float HideMessagesDelay = 3;
     private const float ClearedLapTime = -0.01f;
 
-    private float _currentLapTime;
+    // The clocks add up a race's frames, minutes of them: a float sum drifted by hundredths of a second from the
+    // game's time, and the race's time from the sum of its laps, which its records keep.
+    private double _currentLapTime;
+    private double _raceDuration;
     private float _bestLapTime = float.MaxValue;
     private float _lastLapTime = ClearedLapTime;
     private float _raceEndTime;
@@ -22,7 +25,7 @@ public sealed class RaceTimeManager
     public int RaceMode => 0;
 
     /// <summary>Seconds of racing since GO, pauses left out.</summary>
-    public float RaceDuration { get; private set; }
+    public float RaceDuration => (float)_raceDuration;
 
     public static int PlayerLapIndex => VehicleManager.Instance.RaceCheckpointsCrosser?.LapIndex ?? 0;
 
@@ -32,7 +35,7 @@ public sealed class RaceTimeManager
     {
         DisplayLapNumberAndIndex();
         StartLineCrossed(false);
-        RaceDuration = 0;
+        _raceDuration = 0;
         _currentLapTime = 0;
         UpdateCurrentLapTimeText();
     }
@@ -42,7 +45,7 @@ public sealed class RaceTimeManager
         if (!RaceManager.Instance.IsRacing || RaceManager.Instance.IsRacePaused)
             return;
         _currentLapTime += GameTime.Delta;
-        RaceDuration += GameTime.Delta;
+        _raceDuration += GameTime.Delta;
         UpdateCurrentLapTimeText();
     }
 
@@ -62,7 +65,7 @@ public sealed class RaceTimeManager
         UpdateCurrentLapTimeText();
     }
 
-    public float GetCurrentLapTime() => _currentLapTime;
+    public float GetCurrentLapTime() => (float)_currentLapTime;
 
     public void SetCurrentLapsTime(float time) => _currentLapTime = time;
 
@@ -71,7 +74,7 @@ public sealed class RaceTimeManager
     public void InitTimes()
     {
         _currentLapTime = 0;
-        RaceDuration = 0;
+        _raceDuration = 0;
     }
 
     /// <summary>The stored best lap of the configured track.</summary>
@@ -134,7 +137,7 @@ public sealed class RaceTimeManager
 
     public void UpdateCurrentLapTimeText() =>
         RaceUI.SetCurrentLapTime(
-            _currentLapTime < 0 || RaceManager.Instance.NbHumanPlayers != 1 ? "" : Format(_currentLapTime)
+            _currentLapTime < 0 || RaceManager.Instance.NbHumanPlayers != 1 ? "" : Format(GetCurrentLapTime())
         );
 
     public void DisplayRecordTime() => RaceUI.DisplayBestTime(Format(_bestLapTime));
@@ -166,16 +169,17 @@ public sealed class RaceTimeManager
 
     private void HandleLastLapTime()
     {
-        _lastLapTime = _currentLapTime;
+        _lastLapTime = GetCurrentLapTime();
         DisplayLastLapTime();
         RaceUI.DisplayLastLapTimeCenter(Format(_lastLapTime));
     }
 
     private void HandleBestLapTime()
     {
-        if (_currentLapTime > MinLapDuration && (_bestLapTime < 0 || _bestLapTime > _currentLapTime))
+        var lapTime = GetCurrentLapTime();
+        if (lapTime > MinLapDuration && (_bestLapTime < 0 || _bestLapTime > lapTime))
         {
-            _bestLapTime = _currentLapTime;
+            _bestLapTime = lapTime;
             DisplayRecordTime();
             RaceUI.DisplayHideLastLapCenter(true);
             DisplayNewRecordMessage();
