@@ -13,8 +13,8 @@ public abstract class SizeSetter() : ParameterSetter<SizeParameters>(ParameterTy
     {
         var size = Vector3Helpers.Checked(element.StandardWorldScale, "element.StandardWorldScale");
         var center = Vector3Helpers.Checked(
-            element.Position.RealCenterWorldPosition,
-            "element.Position.RealCenterWorldPosition"
+            element.RealCenterWorldPosition,
+            "element.RealCenterWorldPosition"
         );
         Registry.GetSelfAndAllSubElements(out var branch, element.Id);
         PreviousValue = new(size, center)
@@ -22,7 +22,7 @@ public abstract class SizeSetter() : ParameterSetter<SizeParameters>(ParameterTy
             SubElements = branch.ConvertAll(each => new SubElementResizeInfo(
                 each.Id,
                 each.StandardWorldScale,
-                each.Position.RealCenterWorldPosition
+                each.RealCenterWorldPosition
             )),
         };
     }

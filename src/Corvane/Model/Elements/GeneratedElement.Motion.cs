@@ -210,7 +210,7 @@ public sealed partial class GeneratedElement
     }
 
     public void PlaySound(SoundType3D soundType, float volume = 1) =>
-        SoundsController.Instance.PlaySound(soundType, Position.RealCenterWorldPosition, 1, volume);
+        SoundsController.Instance.PlaySound(soundType, RealCenterWorldPosition, 1, volume);
 
     private bool IsPlayerControlled() => CharacterMovementsMB.IsCharacterControllerActive(this);
 }

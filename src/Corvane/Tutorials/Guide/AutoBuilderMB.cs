@@ -78,7 +78,7 @@ public sealed class AutoBuilderMB : BaseBehaviour
     public void CenterViewOnElement()
     {
         if (Order.Element is { } element)
-            SetViewCenterCommand.CenterViewBasedOnPosition(element.Position.RealCenterWorldPosition);
+            SetViewCenterCommand.CenterViewBasedOnPosition(element.RealCenterWorldPosition);
     }
 
     private IEnumerator AutoRebuild()
@@ -176,8 +176,8 @@ public sealed class AutoBuilderMB : BaseBehaviour
     {
         var container = Cameras.MainCameraContainerTransform;
         currentCameraWorldPosition = Cameras.MainCameraTransform.Position;
-        var anchor = ParentOf(element)?.Position.RealCenterWorldPosition ?? Vector3.Zero;
-        ElementPosition = element.Position.RealCenterWorldPosition;
+        var anchor = ParentOf(element)?.RealCenterWorldPosition ?? Vector3.Zero;
+        ElementPosition = element.RealCenterWorldPosition;
         var offset = ElementPosition - anchor;
         float length = offset.Length();
         var direction = length > 0.00001f ? offset / length : Vector3.Zero;

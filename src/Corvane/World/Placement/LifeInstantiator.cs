@@ -24,7 +24,7 @@ public sealed class LifeInstantiator
     private static void Sprout(GeneratedElement source)
     {
         var point = PositionHelpers.ComputeRandomPositionAroundPosition(
-            source.Position.RealCenterWorldPosition,
+            source.RealCenterWorldPosition,
             SproutDistance
         );
         if (
