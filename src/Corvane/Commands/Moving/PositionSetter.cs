@@ -9,7 +9,7 @@ public abstract class PositionSetter() : ParameterSetter<PositionParameters>(Par
             Vector3Helpers.Checked(element.RealCenterWorldPosition, "RealCenterWorldPosition"),
             AppliesToChildren
         );
-        element.ParametersUpdater.StopMovement();
+        element.StopMovement();
     }
 
     public override void Do(PositionParameters newValue, GeneratedElement element)

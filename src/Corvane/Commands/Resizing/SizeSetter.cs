@@ -35,7 +35,7 @@ public abstract class SizeSetter() : ParameterSetter<SizeParameters>(ParameterTy
     public override void Do(SizeParameters newValue, GeneratedElement element)
     {
         if (newValue.ShouldResizeChildren)
-            element.ParametersUpdater.UpdateGameObject1Scale(newValue.StandardWorldScale, element.StandardWorldScale);
+            element.UpdateGameObject1Scale(newValue.StandardWorldScale, element.StandardWorldScale);
         else
             ResizeAlone(element, newValue.StandardWorldScale, newValue.RealCenterWorldPosition);
         SoundsController.Instance.PlayResizeSound(element, newValue.StandardWorldScale);
@@ -64,7 +64,7 @@ public abstract class SizeSetter() : ParameterSetter<SizeParameters>(ParameterTy
 
     private static void Resize(GeneratedElement element, Vector3 size, Vector3 center)
     {
-        element.ParametersUpdater.UpdateTransformScaleFromScales(size, element.PrefabType);
+        element.UpdateTransformScaleFromScales(size, element.PrefabType);
         GEPositionHelpers.UpdatePositionsFromCenterWorldPositionAndRotationCenterShift(element, center);
     }
 

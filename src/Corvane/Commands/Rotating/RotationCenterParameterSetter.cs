@@ -23,7 +23,7 @@ public class RotationCenterParameterSetter(float amount, DimensionType dimension
     public override void GetPreviousValue(GeneratedElement element)
     {
         PreviousValue = element.RotationCenterShift;
-        element.ParametersUpdater.StopMovement();
+        element.StopMovement();
     }
 
     public override bool GetNewValue(GeneratedElement element)

@@ -13,7 +13,6 @@ public sealed partial class GeneratedElement : IIdable
     public GeneratedElement()
     {
         ParentGroup = new(this);
-        ParametersUpdater = new(this);
     }
 
     public int Id
@@ -22,7 +21,6 @@ public sealed partial class GeneratedElement : IIdable
         set => id = value;
     }
     public ParentGroup ParentGroup { get; }
-    public ParametersUpdater ParametersUpdater { get; }
     public GeneratedElementHighlighter Highlighter => Extra.Highlighter ??= new(this);
 
     /// <summary>The pose object: it carries position and rotation, and hangs under the parent's pose object.</summary>

@@ -76,7 +76,7 @@ public sealed partial class GeneratedElementsManager
     )
     {
         if (SetFor(fromUserGuide).TryGetValue(elementId, out var element))
-            return element.ParametersUpdater.SetColor(color, updateParameter, isOverlay);
+            return element.PaintColor(color, updateParameter, isOverlay);
         Log.Info($"Unexpected element does not exist. elementId: {elementId}");
         return false;
     }
@@ -85,7 +85,7 @@ public sealed partial class GeneratedElementsManager
 
     // One refresh of the highlight serves every element.
     public void ResetDefinedColorToPreviouslySelectedObjects() =>
-        SelectedElements.Instance.GetActiveSelectedElements().FirstOrDefault()?.ParametersUpdater.ResetToDefinedColor();
+        SelectedElements.Instance.GetActiveSelectedElements().FirstOrDefault()?.ResetToDefinedColor();
 
     public void ResetRealColorToAllObjects()
     {
@@ -204,7 +204,7 @@ public sealed partial class GeneratedElementsManager
         Expect(elementId)?.UpdateAngleFromWorldAngle(worldAngle, recomputeChildren);
 
     public void UpdateScaleFromLocalScale(int elementId, Vector3 standardScale, Vector3 upscaledLocalScale) =>
-        Expect(elementId)?.ParametersUpdater.UpdateTransformScaleFromScales(standardScale, upscaledLocalScale);
+        Expect(elementId)?.UpdateTransformScaleFromScales(standardScale, upscaledLocalScale);
 
     public void UpdatePositionsFromCenterWorldPosition(
         int elementId,

@@ -350,7 +350,7 @@ public sealed class ShooterTutorialManager
         elementId = target.Id;
         target.SetWorldAngle(rotation);
         target.GameObject1.Transform.LocalScale = size;
-        target.ParametersUpdater.SetKinematic(KinematicType.Fix);
+        target.SetKinematic(KinematicType.Fix);
         MakeTouchable(target);
         targetedModelPosition = shooterTutorialPositionGetter.SetNewTargetedModelPosition(target);
         ToolModeSelector.Instance.SetDeleteOrCharacterShootMode();

@@ -136,7 +136,7 @@ public sealed class AutoBuilderMB : BaseBehaviour
             if (element.GameObject2.Exists() && source.GameObject2.Exists())
                 element.GameObject2.Transform.LocalScale = source.GameObject2.Transform.LocalScale;
             if (element.GameObject2.Exists())
-                element.ParametersUpdater.SetColor(source.Color.WithAlpha(0), updateParameter: false, isOverlay: true);
+                element.PaintColor(source.Color.WithAlpha(0), updateParameter: false, isOverlay: true);
         }
         else
         {
@@ -158,7 +158,7 @@ public sealed class AutoBuilderMB : BaseBehaviour
         CenterViewOnElement();
         // It flies in the colour of its source, or in its own: not as faint as the steps still ahead.
         if (element.GameObject2.Exists())
-            element.ParametersUpdater.SetColor(
+            element.PaintColor(
                 useSource && Order.DuplicatedSourceElement is { } source ? source.Color : element.Color,
                 updateParameter: false,
                 isOverlay: true
