@@ -35,7 +35,7 @@ public sealed class CharacterTests
         using var game = GameDriver.OnFoot();
         var ahead = (Camera.Main.Transform.Forward with { Y = 0 }).Normalized;
         var cube = game.Build.Cube(Player.GO1Position() with { Y = 0.25f } + ahead * 3);
-        cube.ParametersUpdater.SetKinematic(KinematicType.Gravity);
+        cube.SetKinematic(KinematicType.Gravity);
         game.Run(0.5f);
         var (leg, place) = (Player.Part(CategoryType.LeftUpperLeg).GameObject1.Transform, cube.GO1Position());
         var (rest, widestSwing) = (leg.LocalRotation, 0f);

@@ -111,7 +111,7 @@ public sealed class HistoryTests : EditingTest
     public void UndoingADeleteRestoresPhysicsChainNameAndResidents()
     {
         var (house, follower) = (Game.Build.Cube(new(-1, 2, 0)), Game.Build.Cube());
-        house.ParametersUpdater.SetKinematic(KinematicType.ZeroGravity);
+        house.SetKinematic(KinematicType.ZeroGravity);
         LinkSnapshot.SetReactionParent(follower, house.Id);
         LocationsManager.Instance.AddLocation(house.Id, "Mill");
         ItemsManager.Instance.CreateAndAddItem(Cube.Id, null);

@@ -29,7 +29,7 @@ public class BodyTests
         game.Build.Shape(shape, new(0, 1, 0), size: 1);
         var ball = game.Build.Shape(PrefabType.Ball, new(0, 2, 0), size: 0.2f);
 
-        ball.ParametersUpdater.SetKinematic(KinematicType.Gravity);
+        ball.SetKinematic(KinematicType.Gravity);
         game.Run(1.5f);
 
         Assert.Equal(restingHeight, ball.GO1Position().Y, 0.03f);
@@ -43,9 +43,9 @@ public class BodyTests
         using var game = EmptyWorkshop();
         var cube = game.Build.Cube(new(0, 2, 0));
 
-        cube.ParametersUpdater.SetKinematic(KinematicType.Gravity);
+        cube.SetKinematic(KinematicType.Gravity);
         game.Step();
-        cube.ParametersUpdater.SetKinematic(second);
+        cube.SetKinematic(second);
         game.Run(1);
 
         AssertNear(new(0, 2, 0), cube.GO1Position(), tolerance: 0.01f);

@@ -162,7 +162,7 @@ public class EditingTests
         var cube = game.Build.Cube(Vector3.Up);
         var scale = cube.NotStandardScale;
 
-        cube.ParametersUpdater.SetPrefab(PrefabType.CreatedModel);
+        cube.SetPrefab(PrefabType.CreatedModel);
         cube.SetElementAsRemovedInner(true, setIsRemovedToChildren: true, disconnectChildren: true, deleteNow: true);
 
         Assert.Equal(2, game.TakeErrors().Count);

@@ -11,7 +11,7 @@ public class LookAndPoseTests
         var (top, child, _) = BuildFamily(game);
         var own = child.Color;
 
-        top.ParametersUpdater.SetColorToSubElements(top.Id, Color.Red);
+        top.SetColorToSubElements(top.Id, Color.Red);
 
         Assert.Equal(Color.Red, child.GameObject2.Get<MeshView>()!.Material.Color);
         Assert.Equal(own, child.Color);

@@ -62,7 +62,7 @@ public class TreeTests
         Assert.True(Registry.GetSelfAndAllSubElements(out var tree, top.Id));
         Assert.Equal([top, child, grandchild], tree);
         Assert.False(top.IsHead(testChildrenToo: true));
-        Assert.False(top.Position.IsMovingOrParentMoving(out _));
+        Assert.False(top.IsTravellingOrParentTravelling(out _));
         Assert.False(Registry.IsChildOrGrandChildOtherElement(top.Id, outsider.Id));
         Assert.Equal(CategoryType.Undefined, CategoriesManager.Instance.GetCategoryFromNearestParent(top));
 

@@ -71,7 +71,7 @@ public sealed class LaunchTests
     public void TheCreationTheSettingsAndTheChallengeComeBack()
     {
         using var game = GameDriver.InWorkshop();
-        Assert.Equal(new Vector3(0, 0.25f, 0), Assert.Single(game.Selection).Position.RealCenterWorldPosition);
+        Assert.Equal(new Vector3(0, 0.25f, 0), Assert.Single(game.Selection).RealCenterWorldPosition);
         game.Build.Cube(new(1, 0.25f, 0));
         DataSaver.Instance.SomethingHasChanged();
         game.UseMenu("MenuOptions");

@@ -221,7 +221,7 @@ public sealed class PuzzlePlayTests
         static bool Drawn(GeneratedElement piece)
         {
             var isDrawn = true;
-            piece.ParametersUpdater.ForeachMeshRenderers(renderer => isDrawn &= renderer.Enabled);
+            piece.ForeachMeshRenderers(renderer => isDrawn &= renderer.Enabled);
             return isDrawn;
         }
 

@@ -25,8 +25,8 @@ public class AnimationTests
     {
         using var game = GameDriver.InWorkshop();
         var cube = CreateSpin(game);
-        cube.Position.RotationCenterShift = Vector3.Right;
-        var hinge = cube.Position.RotationCenterWorldPosition;
+        cube.RotationCenterShift = Vector3.Right;
+        var hinge = cube.RotationCenterWorldPosition;
         game.Click(FieldNames.SetWingsButton);
         game.Type(Panel.AngleInputField, "50");
         game.Press(Key.Enter);
@@ -38,7 +38,7 @@ public class AnimationTests
         {
             game.Step();
             angles.Add(Vector3.SignedAngle(Vector3.Forward, cube.GameObject1.Transform.Forward, Vector3.Up));
-            ToolAssert.Near(hinge, cube.Position.RotationCenterWorldPosition);
+            ToolAssert.Near(hinge, cube.RotationCenterWorldPosition);
         }
 
         Assert.Equal(0, angles.Min(), 0.1f);
@@ -134,7 +134,7 @@ public class AnimationTests
         game.Select(top);
         game.Click(FieldNames.ShowAnimatorPanelButton);
         game.Click("AddFrameButton");
-        game.Elements[^1].Position.SetRCPosition(new(-1, 2, 0));
+        game.Elements[^1].SetRCPosition(new(-1, 2, 0));
 
         AnimatorManager.Instance.SetT(50);
 
@@ -171,7 +171,7 @@ public class AnimationTests
 
         foreach (var place in (Vector3[])[new(0, 1, 0), new(0, 2, 1)])
         {
-            cube.Position.SetRCPosition(place);
+            cube.SetRCPosition(place);
             mechanics.AnimateSelectedElement();
             game.Run(0.5f);
             Assert.InRange(cube.GO1Position().X, 0.3f, 0.7f);
@@ -189,7 +189,7 @@ public class AnimationTests
         ExtenderAnimator.Instance.ExtendEveryElement(1);
 
         ToolAssert.Near(new(3, 0.25f, 0), child.GO1Position());
-        Assert.All(game.Elements, each => ToolAssert.Near(each.GO1Position(), each.Position.RealCenterWorldPosition));
+        Assert.All(game.Elements, each => ToolAssert.Near(each.GO1Position(), each.RealCenterWorldPosition));
     }
 
     private static GeneratedElement CreateSpin(GameDriver game)

@@ -244,7 +244,7 @@ public class GizmoTests
     {
         using var game = GameDriver.InWorkshop();
         var cube = Tilted(game);
-        cube.Position.RotationCenterShift = Vector3.Down;
+        cube.RotationCenterShift = Vector3.Down;
         var gizmo = GameDriver.Gizmo;
         foreach (
             var (view, rootAtMiddle) in (ReadOnlySpan<(string, bool)>)
@@ -257,7 +257,7 @@ public class GizmoTests
         {
             game.Click(view);
             game.LookAt(cube.GO1Position(), 30, 20);
-            var (middle, pivot) = (cube.GO1Position(), cube.Position.RotationCenterWorldPosition);
+            var (middle, pivot) = (cube.GO1Position(), cube.RotationCenterWorldPosition);
 
             ToolAssert.Near(rootAtMiddle ? middle : pivot, Root.Position);
             ToolAssert.Near(pivot, gizmo.Position.Transform.Position);

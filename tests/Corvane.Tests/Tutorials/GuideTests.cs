@@ -301,7 +301,7 @@ public sealed class GuideTests
         var first = game.Elements.Single();
         var second = game.Build.Cube(first.GO1Position() + new Vector3(2, 0, 0));
         second.SetColor(first.Color);
-        second.ParametersUpdater.StandardWorldScale = first.StandardWorldScale;
+        second.StandardWorldScale = first.StandardWorldScale;
 
         Assert.True(new RebuildModelElementsSorter().CreateSortedList(out var sorted));
         var order = sorted!;

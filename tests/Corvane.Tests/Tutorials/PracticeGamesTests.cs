@@ -177,7 +177,7 @@ public sealed class PracticeGamesTests
         // It points at the target where it stands on the edge, not where it was made.
         var target = GeneratedElementsManager.Instance.GetElement(Shooter.ElementId)!;
         var pointed = target.GetActiveChildren().FirstOrDefault() ?? target;
-        var offset = pointed.Position.RealCenterWorldPosition - Shooter.TargetedModelPosition;
+        var offset = pointed.RealCenterWorldPosition - Shooter.TargetedModelPosition;
         Assert.True(new Vector2(offset.X, offset.Z).Length() < 4, $"the hand points {offset} away from the target");
     }
 

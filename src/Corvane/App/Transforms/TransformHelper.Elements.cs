@@ -25,7 +25,7 @@ public sealed partial class TransformHelper
     }
 
     public void InitTransformAtRotationCenter(GeneratedElement element) =>
-        outer.SetPose(element.Position.RotationCenterWorldPosition, element.WorldAngle);
+        outer.SetPose(element.RotationCenterWorldPosition, element.WorldAngle);
 
     public Vector3 ComputeRotationCenterWorldPosition(GeneratedElement element)
     {
@@ -88,5 +88,5 @@ public sealed partial class TransformHelper
     }
 
     private static Vector3 RotationCenterOffset(GeneratedElement element) =>
-        element.Position.RotationCenterShift * element.StandardWorldScale / 2;
+        element.RotationCenterShift * element.StandardWorldScale / 2;
 }

@@ -68,7 +68,7 @@ public sealed class CameraTranslator
     {
         if (
             SelectedElements.Instance.GetActiveSelectedElements().FirstOrDefault() is { } element
-            && ScreenHelper.ConvertVectorFromWorldToViewport(element.Position.RealCenterWorldPosition, out var point)
+            && ScreenHelper.ConvertVectorFromWorldToViewport(element.RealCenterWorldPosition, out var point)
             && point is { X: > 0.6f } or { Y: < 0.4f }
         )
             SetViewCenterCommandFactory.Instance.CreateSetViewCenterCommandMoveCamera(false, false);

@@ -44,7 +44,7 @@ public sealed partial class TargetManager
         );
         var position =
             isOnElement && touched is [var nearest, ..]
-                ? nearest.Position.RealCenterWorldPosition
+                ? nearest.RealCenterWorldPosition
                 : ScreenHelper.ConvertVectorScreenToWorld(middle.WithZ(NewTargetDepth));
         In3DWorldKeepTargetPositionAboveTheGround(out isUnderground, ref position);
         return position;

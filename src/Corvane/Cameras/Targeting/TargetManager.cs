@@ -122,7 +122,7 @@ public sealed partial class TargetManager
     private static bool TryGetCenter(int elementId, out Vector3 center)
     {
         var element = elementId == 0 ? null : GeneratedElementsManager.Instance.GetElementWithoutError(elementId);
-        center = element?.Position.RealCenterWorldPosition ?? Vector3.Zero;
+        center = element?.RealCenterWorldPosition ?? Vector3.Zero;
         return element is not null;
     }
 }

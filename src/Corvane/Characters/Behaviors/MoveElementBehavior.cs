@@ -56,7 +56,7 @@ public sealed class MoveElementBehavior(GeneratedElement topElement)
         for (var draw = 0; draw < MaxDropPointDraws; draw++)
         {
             var shift = new Vector3(GetRandomShift(), 0, GetRandomShift());
-            if (AINavigationHelpers.FindGround(load.Position.RealCenterWorldPosition + shift, out newDestination))
+            if (AINavigationHelpers.FindGround(load.RealCenterWorldPosition + shift, out newDestination))
                 return true;
         }
         newDestination = Vector3.Zero;
@@ -76,13 +76,13 @@ public sealed class MoveElementBehavior(GeneratedElement topElement)
             return false;
         }
         movedElement = Rng.Pick(candidates);
-        (newDestination, nextStatus) = (movedElement.Position.RealCenterWorldPosition, Status.ElementReached);
+        (newDestination, nextStatus) = (movedElement.RealCenterWorldPosition, Status.ElementReached);
         return true;
     }
 
     private void EmbarkElement(GeneratedElement load)
     {
-        load.Position.SetRCPosition(Element.GO1Position() + Vector3.Up * CarryHeight);
+        load.SetRCPosition(Element.GO1Position() + Vector3.Up * CarryHeight);
         load.ParentGroup.UpdateParentElement(Element.Id);
         nextStatus = Status.DebarqueElement;
     }
@@ -92,6 +92,6 @@ public sealed class MoveElementBehavior(GeneratedElement topElement)
         load.ParentGroup.ResetParentElement();
         // The carrier stands on the ground; a ray from above would meet its own head, or the load.
         var ground = Element.GO1Position() + Vector3.Down * Agent.BaseOffset;
-        load.Position.SetRCPosition(ground + Vector3.Up * DropHeight);
+        load.SetRCPosition(ground + Vector3.Up * DropHeight);
     }
 }

@@ -46,7 +46,7 @@ public sealed class ShootingMemberGetter
         if (helper is null)
             return null;
         helper.SetAsNonSavable();
-        helper.Position.SetRCPosition(position);
+        helper.SetRCPosition(position);
         var transform = helper.GameObject1.Transform;
         transform.SetParent(parent.GameObject1.Transform);
         transform.LocalRotation = Quaternion.Identity;

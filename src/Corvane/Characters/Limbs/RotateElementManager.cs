@@ -49,7 +49,7 @@ public static class RotateElementManager
     {
         var transform = element.GameObject1.Transform;
         var turn = Quaternion.AngleAxis(angle, axis);
-        UpdatePosition(element.Position.RotationCenterWorldPosition, transform, turn);
+        UpdatePosition(element.RotationCenterWorldPosition, transform, turn);
         transform.Rotation = turn * transform.Rotation;
     }
 

@@ -65,8 +65,7 @@ public sealed class ColorGameEnder
                 continue;
             piece.ParentGroup.ResetFromTransform();
             piece.GameObject1.Transform.LocalScale = Vector3.One;
-            var sizes = piece.ParametersUpdater;
-            sizes.UpdateTransformScaleFromScales(sizes.StandardWorldScale, sizes.NotStandardLocalScale);
+            piece.UpdateTransformScaleFromScales(piece.StandardWorldScale, piece.NotStandardScale);
         }
     }
 }

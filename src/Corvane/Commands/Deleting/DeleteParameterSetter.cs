@@ -14,7 +14,7 @@ public sealed class DeleteParameterSetter(bool isDeleteTouchedElement)
     public static bool GetPosition(Vector2 click2D, GeneratedElement element, out Vector3 position)
     {
         if (!TouchedObjectHelper.GetTouchedPosition(click2D, out position))
-            position = element.Position.RealCenterWorldPosition;
+            position = element.RealCenterWorldPosition;
         return position.IsValid || Refuse($"position is Nan: {position}");
     }
 

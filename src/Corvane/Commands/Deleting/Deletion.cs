@@ -62,7 +62,7 @@ internal sealed class Deletion
         element.isGettingRemoved = true;
         element.CollisionMB?.Destroy();
         element.CollisionMB = null;
-        element.ParametersUpdater.SetKinematic(KinematicType.Gravity);
+        element.SetKinematic(KinematicType.Gravity);
     }
 
     /// <summary>Takes the element out of the selection, its chain and the world's places.</summary>
@@ -139,8 +139,8 @@ internal sealed class Deletion
                 each.SetGO2ToOpaque();
             }
         );
-        element.ParametersUpdater.StopMovement();
-        element.ParametersUpdater.SetKinematic(kinematicType);
+        element.StopMovement();
+        element.SetKinematic(kinematicType);
     }
 
     // In the dominos game only a group takes its children along; a shape leaves them standing, set free, and undo

@@ -35,7 +35,7 @@ public sealed class HeadShotManager
         top.IsFallingDead = true;
         (storedPosition, storedAngle) = (top.GO1Position(), top.GameObject1.Transform.Rotation);
         storedKinematicType = top.KinematicType;
-        top.ParametersUpdater.SetKinematic(KinematicType.Gravity);
+        top.SetKinematic(KinematicType.Gravity);
 
         isRemovalDue = true;
         ExecutorMB.Instance.ExecuteWithDelay(RemoveIfStillDue, DurationBeforeDeathFromHeadShot);

@@ -24,7 +24,7 @@ public sealed class LocalShiftPositionParameterSetter(Vector2 amount, DimensionT
         var axis = DimensionsManager.Instance.GetV(dimension);
         var direction = isGlobal ? axis : element.GameObject1.Transform.Rotation * axis;
         var center = Vector3Helpers.RoundValues(
-            element.Position.RealCenterWorldPositionAtDragStart + direction * ComputeLength(),
+            element.RealCenterWorldPositionAtDragStart + direction * ComputeLength(),
             Decimals
         );
         if (
@@ -47,7 +47,7 @@ public sealed class LocalShiftPositionParameterSetter(Vector2 amount, DimensionT
     private static bool IsWithinReach(GeneratedElement element, Vector3 center)
     {
         if (
-            Vector3.Distance(center, element.Position.RotationCenterWorldPositionAtDragStart) > MaxDistance
+            Vector3.Distance(center, element.RotationCenterWorldPositionAtDragStart) > MaxDistance
             || IsTooFar(element, center, MaxDistance)
         )
             return false;

@@ -6,15 +6,15 @@ public abstract class PositionSetter() : ParameterSetter<PositionParameters>(Par
     public override void GetPreviousValue(GeneratedElement element)
     {
         PreviousValue = new(
-            Vector3Helpers.Checked(element.Position.RealCenterWorldPosition, "RealCenterWorldPosition"),
+            Vector3Helpers.Checked(element.RealCenterWorldPosition, "RealCenterWorldPosition"),
             AppliesToChildren
         );
-        element.ParametersUpdater.StopMovement();
+        element.StopMovement();
     }
 
     public override void Do(PositionParameters newValue, GeneratedElement element)
     {
-        var translation = newValue.RealCenterWorldPosition - element.Position.RealCenterWorldPosition;
+        var translation = newValue.RealCenterWorldPosition - element.RealCenterWorldPosition;
         Move(element, newValue);
         SoundsController.Instance.PlayMoveElementSound(element, translation);
         TargetManager.Instance.UpdateTargetPositionIfNeeded(false);

@@ -42,7 +42,7 @@ public abstract class ShiftPositionParameterSetter(Vector2 amount) : PositionSet
         * AmountCoeff;
 
     protected override void AfterDo(GeneratedElement element) =>
-        AimingObjectManager.Instance.ShiftAimPositionToTheRight(element.Position.RealCenterWorldPosition);
+        AimingObjectManager.Instance.ShiftAimPositionToTheRight(element.RealCenterWorldPosition);
 
     private static float? MeasureSelectionDepth()
     {

@@ -37,5 +37,5 @@ public sealed class SetViewCenterCommandFactory : CommandFactory
 
     /// <summary>Moves only the target; the camera stays.</summary>
     public void CreateCenterViewOnElement(GeneratedElement element) =>
-        SetViewCenterCommand.CenterViewBasedOnPosition(element.Position.RealCenterWorldPosition);
+        SetViewCenterCommand.CenterViewBasedOnPosition(element.RealCenterWorldPosition);
 }

@@ -20,7 +20,7 @@ public sealed class ColorParameterSetter(bool isPaintTouchedElement, Vector2 cli
             new ColorGamePaintedElementHandeler().HandlePaintedElement(element, color, position);
             return;
         }
-        element.ParametersUpdater.SetColor(color);
+        element.PaintColor(color);
 
         // A ball can land after the save that followed its command.
         DataSaver.Instance.SomethingHasChanged();
@@ -67,10 +67,10 @@ public sealed class ColorParameterSetter(bool isPaintTouchedElement, Vector2 cli
     public override void Undo(Color previousValue, GeneratedElement element)
     {
         wasUndone = true;
-        element.ParametersUpdater.SetColor(previousValue);
+        element.PaintColor(previousValue);
     }
 
-    public override void ReDo(Color newValue, GeneratedElement element) => element.ParametersUpdater.SetColor(newValue);
+    public override void ReDo(Color newValue, GeneratedElement element) => element.PaintColor(newValue);
 
     private void ShootPaintBulletOrPaintDirectly(Color color, GeneratedElement element, Vector3 position)
     {

@@ -16,11 +16,11 @@ public sealed class KinematicSetter(KinematicType newKinematicType)
     public override bool GetNewValue(GeneratedElement element) => Offer(newKinematicType);
 
     public override void Do(KinematicType newValue, GeneratedElement element) =>
-        element.ParametersUpdater.SetKinematic(newValue);
+        element.SetKinematic(newValue);
 
     public override void Undo(KinematicType previousValue, GeneratedElement element)
     {
-        element.ParametersUpdater.SetKinematic(previousValue);
+        element.SetKinematic(previousValue);
         var (links, position, angle) = before[element.Id];
         GEPositionHelpers.SetPositionAndAngle(element, position, angle);
         links.Restore();

@@ -25,7 +25,7 @@ public sealed class PrefabSetter(PrefabParam prefabParam) : ParameterSetter<Pref
     public override void Do(PrefabParam newValue, GeneratedElement element)
     {
         var links = new LinkSnapshot(element.GetActiveChildren());
-        element.ParametersUpdater.SetPrefab(
+        element.SetPrefab(
             newValue.PrefabType,
             changeValue: true,
             setTransparencyHighlight: false,
@@ -39,7 +39,7 @@ public sealed class PrefabSetter(PrefabParam prefabParam) : ParameterSetter<Pref
     {
         if (!replacements.TryGetValue(element.Id, out var replacement))
         {
-            element.ParametersUpdater.SetPrefab(previousValue.PrefabType);
+            element.SetPrefab(previousValue.PrefabType);
             return;
         }
         element.SetElementAsRemovedInner(false, false, false, true);

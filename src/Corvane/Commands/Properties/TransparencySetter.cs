@@ -8,7 +8,7 @@ public sealed class TransparencySetter(float transparency) : ParameterSetter<flo
     public override bool GetNewValue(GeneratedElement element) => Offer(transparency);
 
     public override void Do(float newValue, GeneratedElement element) =>
-        element.ParametersUpdater.SetTransparency(newValue, reallyUpdate: true);
+        element.ShowAlpha(newValue, reallyUpdate: true);
 
     public override void Undo(float previousValue, GeneratedElement element) => Do(previousValue, element);
 }

@@ -79,7 +79,7 @@ public sealed class ReplaceManager
             if (
                 InstantiateModel(
                     replaced.ParentId,
-                    replaced.Position.RealCenterWorldPosition,
+                    replaced.RealCenterWorldPosition,
                     replaced.StandardWorldScale
                 )
                 is not { } part
@@ -102,7 +102,7 @@ public sealed class ReplaceManager
     private void UpdateTransformToFitOriginalSubModel(GeneratedElement replaced, GeneratedElement part)
     {
         part.ParentGroup.UpdateParentElement(replaced.ParentId);
-        var position = replaced.Position.RealCenterWorldPosition;
+        var position = replaced.RealCenterWorldPosition;
         var angle = GetSubPartTopElementWorldAngle();
         GEPositionHelpers.SetPositionAndAngle(part, position, angle);
         if (

@@ -16,7 +16,7 @@ public sealed class FromInputField_SizeSetter(float clampedSize, int index) : Si
                 NewSizeComputer.SmallestSideOfItsParts(element, element.StandardWorldScale)
             )
             : element.GetDisplayedSizeValueReversed(Vector3Helpers.SetValueOnDim(displayed, axis, clampedSize));
-        return Offer(new(size, element.Position.RealCenterWorldPosition, isGroup));
+        return Offer(new(size, element.RealCenterWorldPosition, isGroup));
     }
 
     public override void Do(SizeParameters newValue, GeneratedElement element)

@@ -10,7 +10,7 @@ public sealed class FromParameter_SizeSetter : SizeSetter
                     ParametersValuesManager.Instance.GetStandardSizeValue(),
                     "newStandardWorldscale"
                 ),
-                element.Position.RealCenterWorldPosition
+                element.RealCenterWorldPosition
             )
         );
 }

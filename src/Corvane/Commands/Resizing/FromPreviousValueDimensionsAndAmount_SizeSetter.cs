@@ -108,7 +108,7 @@ public sealed class FromPreviousValueDimensionsAndAmount_SizeSetter(
 
     private Vector3 GetNewCenter(GeneratedElement element, Vector3 size)
     {
-        var center = element.Position.RealCenterWorldPosition;
+        var center = element.RealCenterWorldPosition;
         if (
             ResizeTypeManager.Instance.IsSymetricalResize
             || IsOnSeveralAxes

@@ -13,8 +13,8 @@ public abstract class SizeSetter() : ParameterSetter<SizeParameters>(ParameterTy
     {
         var size = Vector3Helpers.Checked(element.StandardWorldScale, "element.StandardWorldScale");
         var center = Vector3Helpers.Checked(
-            element.Position.RealCenterWorldPosition,
-            "element.Position.RealCenterWorldPosition"
+            element.RealCenterWorldPosition,
+            "element.RealCenterWorldPosition"
         );
         Registry.GetSelfAndAllSubElements(out var branch, element.Id);
         PreviousValue = new(size, center)
@@ -22,7 +22,7 @@ public abstract class SizeSetter() : ParameterSetter<SizeParameters>(ParameterTy
             SubElements = branch.ConvertAll(each => new SubElementResizeInfo(
                 each.Id,
                 each.StandardWorldScale,
-                each.Position.RealCenterWorldPosition
+                each.RealCenterWorldPosition
             )),
         };
     }
@@ -35,7 +35,7 @@ public abstract class SizeSetter() : ParameterSetter<SizeParameters>(ParameterTy
     public override void Do(SizeParameters newValue, GeneratedElement element)
     {
         if (newValue.ShouldResizeChildren)
-            element.ParametersUpdater.UpdateGameObject1Scale(newValue.StandardWorldScale, element.StandardWorldScale);
+            element.UpdateGameObject1Scale(newValue.StandardWorldScale, element.StandardWorldScale);
         else
             ResizeAlone(element, newValue.StandardWorldScale, newValue.RealCenterWorldPosition);
         SoundsController.Instance.PlayResizeSound(element, newValue.StandardWorldScale);
@@ -64,7 +64,7 @@ public abstract class SizeSetter() : ParameterSetter<SizeParameters>(ParameterTy
 
     private static void Resize(GeneratedElement element, Vector3 size, Vector3 center)
     {
-        element.ParametersUpdater.UpdateTransformScaleFromScales(size, element.PrefabType);
+        element.UpdateTransformScaleFromScales(size, element.PrefabType);
         GEPositionHelpers.UpdatePositionsFromCenterWorldPositionAndRotationCenterShift(element, center);
     }
 

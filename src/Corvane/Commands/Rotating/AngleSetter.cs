@@ -18,7 +18,7 @@ public abstract class AngleSetter() : ParameterSetter<AngleParameters>(Parameter
     public override void Undo(AngleParameters previousValue, GeneratedElement element) => Apply(previousValue, element);
 
     protected static AngleParameters InPlace(GeneratedElement element, Quaternion angle) =>
-        new(angle, element.Position.RealCenterWorldPosition, AppliesToChildren);
+        new(angle, element.RealCenterWorldPosition, AppliesToChildren);
 
     private static void Apply(AngleParameters value, GeneratedElement element) =>
         ChangePose(

@@ -8,6 +8,6 @@ public sealed class FromInputField_RotationCenterParameterSetter(float rotationC
     {
         var axis = NewElementsOrientationComputer.Instance.GetDimensionOnIndex(index);
         ButtonsManager.Instance.UpdateButtonsSizesAndPositions();
-        return Offer(Vector3Helpers.SetValueOnDim(element.Position.RotationCenterShift, axis, rotationCenter));
+        return Offer(Vector3Helpers.SetValueOnDim(element.RotationCenterShift, axis, rotationCenter));
     }
 }

@@ -22,7 +22,7 @@ public static class NewAngleComputer
 
         var axis = RotateTypeManager.Instance.GetSpace() == Space.Self ? start * dimension.GetV() : dimension.GetV();
         var turn = Quaternion.AngleAxis(snapped, axis);
-        var toRotationCenter = start * (element.Position.RotationCenterShift * element.StandardWorldScale / 2);
+        var toRotationCenter = start * (element.RotationCenterShift * element.StandardWorldScale / 2);
         newPosition += toRotationCenter - turn * toRotationCenter;
 
         var angle = (turn * start.Normalized).Normalized;

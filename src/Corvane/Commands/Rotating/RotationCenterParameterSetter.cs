@@ -13,7 +13,7 @@ public class RotationCenterParameterSetter(float amount, DimensionType dimension
 
     public static void SetRotationCenterShiftOnElement(GeneratedElement element, Vector3 shift)
     {
-        element.Position.RotationCenterShift = shift;
+        element.RotationCenterShift = shift;
         InfoManager.Instance.SetRotationCenterInfo(element);
         Buttons3D_UIPositionAndScaleSetter.Instance.Set3DButtonsUI_CenterPositionAndSize();
         TargetManager.Instance.UpdateTargetPositionIfNeeded(false);
@@ -22,8 +22,8 @@ public class RotationCenterParameterSetter(float amount, DimensionType dimension
 
     public override void GetPreviousValue(GeneratedElement element)
     {
-        PreviousValue = element.Position.RotationCenterShift;
-        element.ParametersUpdater.StopMovement();
+        PreviousValue = element.RotationCenterShift;
+        element.StopMovement();
     }
 
     public override bool GetNewValue(GeneratedElement element)
@@ -40,7 +40,7 @@ public class RotationCenterParameterSetter(float amount, DimensionType dimension
             amount
             * ScenesManager.Instance.InGameManagerMB.RotationCenterDragCoeff
             / element.GetStandardWorldScaleOnDimension(axis);
-        var shift = element.Position.RotationCenterShiftAtDragStart + DimensionsManager.Instance.GetV(axis) * distance;
+        var shift = element.RotationCenterShiftAtDragStart + DimensionsManager.Instance.GetV(axis) * distance;
 
         LastRotationCenterShift = DimSnaper.SnapValue(shift, DimensionsManager.GetDimensions(axis), false);
         LastRotationCenterShiftIsDefined = true;

@@ -31,7 +31,7 @@ public sealed class Classic2SplitAdder : SplitAdder
     {
         var domino = InitElementAsDefaultDomino();
         domino.LocalAngle = CurrentElement?.Rotation ?? Quaternion.Identity;
-        domino.Position.RealCenterWorldPosition = GetPosition(sign);
+        domino.RealCenterWorldPosition = GetPosition(sign);
         return domino;
     }
 

@@ -27,7 +27,7 @@ public sealed class ClassicDominosAdder : Adder
     protected override void GetElementsToGenerateInner()
     {
         var domino = InitElementAsDefaultDomino();
-        domino.Position.RealCenterWorldPosition = GetPosition();
+        domino.RealCenterWorldPosition = GetPosition();
         domino.LocalAngle = GetCurrentElementPlusAngle(Data.GetAngle());
         if (Data.IsGoingSideway())
             domino.Color = CurrentColor;

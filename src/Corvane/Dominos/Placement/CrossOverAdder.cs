@@ -54,7 +54,7 @@ public sealed class CrossOverAdder : CrossAdder
     private GeneratedElement Make(Vector3 position)
     {
         var element = InitElementAsDefaultDomino();
-        element.Position.RealCenterWorldPosition = position;
+        element.RealCenterWorldPosition = position;
         element.LocalAngle = CurrentElement?.Rotation ?? Quaternion.Identity;
         return element;
     }

@@ -15,7 +15,7 @@ public sealed class CrossThrough1Adder : CrossAdder
         var forward1 = Make(Forward(d1 + d * 0.5f + w * 0.5f + MiniSpacing), null);
         forward1.Color = NextColors[1];
         var forward2 = Make(
-            forward1.Position.RealCenterWorldPosition - GetCurrentPosition() + CurrentForward() * (d * 2),
+            forward1.RealCenterWorldPosition - GetCurrentPosition() + CurrentForward() * (d * 2),
             null
         );
         forward2.Color = NextColors[2];
@@ -43,7 +43,7 @@ public sealed class CrossThrough1Adder : CrossAdder
     {
         var element = InitElementAsDefaultDomino();
         // With no domino left to go on from, the gate starts where a new chain does, as the other techniques.
-        element.Position.RealCenterWorldPosition = GetCurrentPosition() + shift;
+        element.RealCenterWorldPosition = GetCurrentPosition() + shift;
         element.LocalAngle = angle ?? CurrentElement?.Rotation ?? Quaternion.Identity;
         return element;
     }

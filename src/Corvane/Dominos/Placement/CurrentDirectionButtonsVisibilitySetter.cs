@@ -34,7 +34,7 @@ public sealed class CurrentDirectionButtonsVisibilitySetter
         // A domino of the chain hangs from nothing, so its turn in the world is the turn it is given.
         return GeneratedElementsManager.Instance.FirstActiveSimilarElement(
                 first.PrefabType,
-                first.Position.RealCenterWorldPosition,
+                first.RealCenterWorldPosition,
                 first.LocalAngle,
                 first.StandardWorldScale
             )
@@ -48,12 +48,12 @@ public sealed class CurrentDirectionButtonsVisibilitySetter
     {
         var size = next.StandardWorldScale;
         var thickness = MathF.Min(size.X, MathF.Min(size.Y, size.Z));
-        var place = next.Position.RealCenterWorldPosition;
+        var place = next.RealCenterWorldPosition;
         return GeneratedElementsManager.Instance.Elements.Values.Any(standing =>
             standing is { IsActive: true, IsFake: false }
             && standing.PrefabType == next.PrefabType
             && Vector3Helpers.Vector3Equals(standing.StandardWorldScale, size, 0.001f)
-            && Vector3.Distance(standing.Position.RealCenterWorldPosition, place) < thickness
+            && Vector3.Distance(standing.RealCenterWorldPosition, place) < thickness
         );
     }
 }

@@ -10,7 +10,7 @@ public sealed class LargeDominoSplitAdder : SplitAdder
     protected override void GetElementsToGenerateInner()
     {
         var domino = InitElementAsDefaultDomino();
-        domino.Position.RealCenterWorldPosition = DominoInstantiationPositionGetter.GetPositionAfterCurrentElement(
+        domino.RealCenterWorldPosition = DominoInstantiationPositionGetter.GetPositionAfterCurrentElement(
             CurrentElement,
             1
         );

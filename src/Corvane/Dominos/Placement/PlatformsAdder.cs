@@ -32,7 +32,7 @@ public sealed class PlatformsAdder : Adder
     {
         var domino = InitElementAsDefaultDomino();
         domino.LocalAngle = DominoManager.Instance.GetCurrentDominoAngle();
-        domino.Position.RealCenterWorldPosition = DominoInstantiationPositionGetter.GetForwardPosition(
+        domino.RealCenterWorldPosition = DominoInstantiationPositionGetter.GetForwardPosition(
             CurrentElement,
             1
         );
@@ -60,7 +60,7 @@ public sealed class PlatformsAdder : Adder
         var spacing = DominoInstantiationPositionGetter.GetSpacing(source, CurrentSize);
         var pose = platform.GameObject1.Transform;
         pose.Position += source.Forward() * spacing;
-        platform.Position.RealCenterWorldPosition = pose.Position;
+        platform.RealCenterWorldPosition = pose.Position;
         var scale = platform.StandardWorldScale;
         platform.StandardWorldScale = scale with { X = scale.X + spacing };
         platform.SetNotStandardScaleFromStandardScale();

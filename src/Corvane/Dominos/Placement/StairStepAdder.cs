@@ -52,7 +52,7 @@ public sealed class StairStepAdder : Adder
         step.SetNotStandardScaleFromStandardScale();
         var angle = Data.GetAngle();
         step.LocalAngle = ComputeStepAngle(CurrentSide == Side.Right ? -angle : angle);
-        step.Position.RealCenterWorldPosition = position;
+        step.RealCenterWorldPosition = position;
         return step;
     }
 
@@ -80,7 +80,7 @@ public sealed class StairStepAdder : Adder
             position = GetCurrentPosition() + CurrentForward() * GetSpacing() - back / 3;
             position.Y = DominoSize.Y * 0.5f;
         }
-        domino.Position.RealCenterWorldPosition = position;
+        domino.RealCenterWorldPosition = position;
         return domino;
     }
 

@@ -8,7 +8,7 @@ public sealed class TowerAdder : Adder
     protected override void GetElementsToGenerateInner()
     {
         var domino = InitElementAsDefaultDomino();
-        domino.Position.RealCenterWorldPosition = TowersBuilder.Instance.GetPosition();
+        domino.RealCenterWorldPosition = TowersBuilder.Instance.GetPosition();
         domino.LocalAngle = TowersBuilder.Instance.GetAngle();
         AdderManager.Instance.SetElementToSelect(domino);
         AddElementToFutureCurrentElements(domino, true);

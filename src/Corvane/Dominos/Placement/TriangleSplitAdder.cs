@@ -37,7 +37,7 @@ public sealed class TriangleSplitAdder : SplitAdder
         var inner = helper.GetInnerTransform();
 
         var domino = InitElementAsDefaultDomino();
-        domino.Position.RealCenterWorldPosition =
+        domino.RealCenterWorldPosition =
             inner.Position + inner.Forward * (size.Z * 0.5f) + inner.Right * (sign * size.X * TriangleMiniShiftCoeff);
         domino.LocalAngle = CurrentElement.Rotation * Quaternion.FromEuler(0, sign * TriangleAngle, 0);
         return domino;

@@ -121,7 +121,7 @@ public static partial class Vector3Helpers
     private static Vector3 CenterOf(GeneratedElement element) =>
         element.GameObject2.Exists()
             ? element.GameObject2.Transform.Position
-            : element.Position.RealCenterWorldPosition;
+            : element.RealCenterWorldPosition;
 
     private static bool IsUsable(Vector3 position)
     {

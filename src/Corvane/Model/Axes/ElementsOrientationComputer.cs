@@ -63,6 +63,6 @@ public sealed class ElementsOrientationComputer
         var first =
             SelectedElements.Instance.GetActiveSelectedElements().FirstOrDefault()
             ?? throw new InvalidOperationException("not expected for no elements selected");
-        return first.Position.RealCenterWorldPosition - CameraHelper.Instance.GetMainCameraWorldPosition();
+        return first.RealCenterWorldPosition - CameraHelper.Instance.GetMainCameraWorldPosition();
     }
 }

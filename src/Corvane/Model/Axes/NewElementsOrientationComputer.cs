@@ -164,7 +164,7 @@ public sealed partial class NewElementsOrientationComputer
             element,
             true,
             dimensionToDisplay,
-            element.Position.RotationCenterWorldPosition
+            element.RotationCenterWorldPosition
         );
     }
 

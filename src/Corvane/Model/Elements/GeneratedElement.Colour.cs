@@ -23,8 +23,12 @@ public sealed partial class GeneratedElement
     /// <summary>The element's own colour; setting it does not repaint the scene.</summary>
     public Color Color
     {
-        get => ParametersUpdater.Color;
-        set => ParametersUpdater.Color = value;
+        get;
+        set
+        {
+            field = value;
+            NoteLookChanged();
+        }
     }
     public Color OriginalColor
     {
@@ -72,6 +76,37 @@ public sealed partial class GeneratedElement
     /// <summary>Shows a colour for a while without making it the element's own, which a save keeps.</summary>
     public void ShowColor(Color color) => Show(color);
 
+    /// <summary>
+    /// Paints a colour on each view of the shape, and keeps it when asked. Only an overlay that was set answers true.
+    /// </summary>
+    public bool PaintColor(Color color, bool updateParameter = true, bool isOverlay = false)
+    {
+        if (!CanBePainted("At start of SetColor: e.GameObject2 is null"))
+            return false;
+        if (updateParameter)
+            Color = color;
+        NoteLookChanged();
+        if (isOverlay)
+            return OverlayColorAccessor.Instance.Set(GameObject2, color);
+
+        UpdateObstacle(color.A);
+        ForeachMeshRenderers(renderer => ColorAccessor.Instance.Set(renderer, color));
+        return false;
+    }
+
+    public void ResetToDefinedColor() => Highlighter.SetHighlight(HighlightType.NoHighlight);
+
+    public void SetColorToSubElements(int elementId, Color color) =>
+        ParentChildAccess.Instance.GetSubElements(elementId).ForEach(child => child.ShowColor(color));
+
+    public bool ForeachMeshRenderers(Action<MeshView> rendererFunc)
+    {
+        ExecuteOnMeshRenderer(rendererFunc);
+        if (MeshRenderers.Length == 0)
+            Log.Error("meshRenderers still null");
+        return MeshRenderers.Length > 0;
+    }
+
     public void StoreOriginalColor() => OriginalColor = Color;
 
     public void StoreNewColor() => NewColor = Color;
@@ -108,14 +143,24 @@ public sealed partial class GeneratedElement
     public void SetTransparency(bool shouldBeTransparent)
     {
         if (GameObject2.Exists())
-            ParametersUpdater.SetTransparency(shouldBeTransparent ? MathF.Min(Color.A, FadedAlpha) : Color.A, false);
+            ShowAlpha(shouldBeTransparent ? MathF.Min(Color.A, FadedAlpha) : Color.A, false);
         else
             Discard($"At start of SetTransparency of element {id} : gameobject2 is null");
     }
 
     /// <summary>Shows the element as an overlay of its own colour with this alpha.</summary>
     public bool SetTransparency(float alpha) =>
-        ParametersUpdater.SetColor(Color.WithAlpha(alpha), updateParameter: false, isOverlay: true);
+        PaintColor(Color.WithAlpha(alpha), updateParameter: false, isOverlay: true);
+
+    /// <summary>Shows an alpha, and keeps it when asked.</summary>
+    public void ShowAlpha(float transparency, bool reallyUpdate)
+    {
+        if (!CanBePainted("At start of SetTransparency: gameobject2 is null"))
+            return;
+        if (reallyUpdate)
+            Color = Color.WithAlpha(transparency);
+        SetTransparency2(transparency);
+    }
 
     /// <summary>Gives every material of the shape this alpha.</summary>
     public void SetTransparency2(float transparency)
@@ -232,5 +277,28 @@ public sealed partial class GeneratedElement
     {
         ColorAccessor.Instance.Set(GameObject2, color);
         NoteLookChanged();
+    }
+
+    private bool CanBePainted(string errorWithoutShape)
+    {
+        if (GameObject2.Exists())
+            return !IsInvisiblePrefab;
+        Log.Error(errorWithoutShape);
+        return false;
+    }
+
+    // Walkers pass through what is mostly transparent.
+    private void UpdateObstacle(float alpha)
+    {
+        if (!GameController.IsStarting && !HasNavMeshModifier())
+            NavMeshObstaclesManager.Instance.UpdateObstacleBasedOnTransparency(this, alpha);
+    }
+
+    private bool HasNavMeshModifier()
+    {
+        if (GameObject1.Exists())
+            return GameObject1.Get<NavModifier>().Exists();
+        Log.Error($"Unexpected element {id} does not have GameObject1");
+        return false;
     }
 }

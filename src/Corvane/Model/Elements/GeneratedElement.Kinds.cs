@@ -5,11 +5,7 @@ namespace Corvane.Model.Elements;
 // What the element is, by its shape and by its category.
 public sealed partial class GeneratedElement
 {
-    public PrefabType PrefabType
-    {
-        get => ParametersUpdater.PrefabType;
-        set => ParametersUpdater.PrefabType = value;
-    }
+    public PrefabType PrefabType { get; set; } = PrefabType.Cube;
     public bool IsACreatedModel => PrefabType == PrefabType.CreatedModel;
     public bool IsASingleShape => !IsACreatedModel;
 
@@ -58,6 +54,65 @@ public sealed partial class GeneratedElement
     public bool IsRightArm() => CategoryType == CategoryType.RightUpperArm;
 
     public bool IsACheckpointOrStartline() => IsACheckpoint() || IsAStartLine();
+
+    /// <summary>Gives the element another shape. A saved creation chosen as the shape takes the element's place.</summary>
+    public void SetPrefab(
+        PrefabType newPrefabType,
+        bool changeValue = true,
+        bool setTransparencyHighlight = true,
+        string? modelName = null
+    )
+    {
+        PrefabsManager.CheckPrefabThrowException(newPrefabType);
+        if (!ConvertShapeObject(newPrefabType))
+            return;
+
+        if (changeValue && newPrefabType == PrefabType.CreatedModel)
+            GiveWayToCreatedModel(modelName);
+        else if (changeValue)
+            PrefabType = newPrefabType;
+        if (setTransparencyHighlight)
+            GeneratedElementHighlighter.SetTransparencyHighlight();
+    }
+
+    private bool ConvertShapeObject(PrefabType prefabType)
+    {
+        var previousScale = notStandardScale;
+        notStandardScale = CheckedScale(
+            PrefabHelpers.ConvertStandardToNotStandardLocalScale(StandardWorldScale, prefabType)
+        );
+        var shape = GameObject2;
+        var converted = PrefabConverter.Instance.ConvertPrefab(
+            StandardWorldScale,
+            GameObject1,
+            ref shape,
+            prefabType,
+            id,
+            this,
+            true
+        );
+        if (converted)
+            GameObject2 = shape;
+        // A created model leaves this element's own shape as it is, for undo to bring back.
+        if (!converted || prefabType == PrefabType.CreatedModel)
+            notStandardScale = previousScale;
+        return converted;
+    }
+
+    private void GiveWayToCreatedModel(string? modelName)
+    {
+        var topId = CreateModelPrefab.LastFirstParentElementId;
+        if (!GeneratedElementsManager.Instance.ExistElement(topId, true))
+        {
+            Log.Warning($"LastFirstParentElement element {topId} does not exist");
+            return;
+        }
+        ParentGroup.UpdateChildrenParentElement(topId);
+        GEPositionHelpers.RecomputeBranchPositionsAndAnglesFromGameObjects(topId);
+        ParametersValuesManager.Instance.ConvertParentGroupIdIfNeeded(id);
+        SetElementAsRemoved();
+        ModelName = modelName;
+    }
 
     public bool IsWaypointish() => IsAWaypoint() || IsAJumpTakeOffPosition() || IsAJumpLandingStartPosition();
 

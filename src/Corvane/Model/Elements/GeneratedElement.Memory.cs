@@ -1,6 +1,6 @@
 namespace Corvane.Model.Elements;
 
-// Poses and colours that an element keeps only while the player drags, drives or recolours it.
+// Poses and colours that an element keeps only while the player drags, drives or recolours it, or while it travels.
 public sealed partial class GeneratedElement
 {
     // Most elements never need these, so a creation of thousands is spared their weight until they do.
@@ -23,5 +23,10 @@ public sealed partial class GeneratedElement
         public Color NewColor;
         public Color OriginalColor0;
         public Color NewColor2;
+        public Vector3 SavedRealCenterWorldPosition;
+        public Vector3 RealCenterWorldPositionAtDragStart;
+        public Vector3 RotationCenterWorldPositionAtDragStart;
+        public Vector3 RotationCenterShiftAtDragStart;
+        public Vector3 TargetPosition;
     }
 }

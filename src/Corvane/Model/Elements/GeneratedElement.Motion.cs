@@ -63,10 +63,35 @@ public sealed partial class GeneratedElement
         set => ExtraIf(!IsPlainZero(value))?.AngularVelocity = value;
     }
 
+    private KinematicType kinematicType;
+
     public KinematicType KinematicType
     {
-        get => ParametersUpdater.KinematicType;
-        set => ParametersUpdater.KinematicType = value == KinematicType.Undefined ? KinematicType.Fix : value;
+        get => kinematicType;
+        set => kinematicType = value == KinematicType.Undefined ? KinematicType.Fix : value;
+    }
+
+    /// <summary>Only fixed elements stay part of a model; any other is first set free.</summary>
+    public void SetKinematic(KinematicType newType)
+    {
+        if (newType != KinematicType.Fix && HasAParent())
+            ParentGroup.ResetParentElement();
+        kinematicType = newType;
+        // A domino put back to wait for the chain, by undo, stands as a new one does until the chain reaches it.
+        if (newType == KinematicType.FixToGravity)
+            KinematicHelpers.WaitForReaction(this);
+        else
+            KinematicHelpers.UpdateRigidBody(this, false);
+    }
+
+    public void StopMovement()
+    {
+        if (isRemoved || IsFix())
+            return;
+        if (!GameObject1.Exists())
+            Discard("GameObject1 is null");
+        else if (KinematicHelpers.GetRigidbody(this) is { } body)
+            body.Velocity = body.AngularVelocity = Vector3.Zero;
     }
 
     public void SetIsAnimating()
@@ -210,7 +235,7 @@ public sealed partial class GeneratedElement
     }
 
     public void PlaySound(SoundType3D soundType, float volume = 1) =>
-        SoundsController.Instance.PlaySound(soundType, Position.RealCenterWorldPosition, 1, volume);
+        SoundsController.Instance.PlaySound(soundType, RealCenterWorldPosition, 1, volume);
 
     private bool IsPlayerControlled() => CharacterMovementsMB.IsCharacterControllerActive(this);
 }

@@ -118,7 +118,7 @@ public sealed partial class GeneratedElement
     public void SetStartDragAngleAndPosition()
     {
         StartDragAngle = Checked(WorldAngle, nameof(WorldAngle));
-        StartDragPosition = Position.RealCenterWorldPosition;
+        StartDragPosition = RealCenterWorldPosition;
         StartDragLocalAngle = GameObject1.Transform.LocalRotation;
         StartDragLocalPosition = GameObject1.Transform.LocalPosition;
     }
@@ -137,13 +137,13 @@ public sealed partial class GeneratedElement
 
     public void SavePositionAndAngle()
     {
-        Position.SavePosition();
+        SavePosition();
         Kept.SavedWorldAngle = WorldAngle;
     }
 
     public void RestorePositionAndAngle()
     {
-        Position.RestorePosition();
+        RestorePosition();
         UpdateAngleFromWorldAngle(memory?.SavedWorldAngle ?? default, recomputeChildren: true);
     }
 
@@ -166,7 +166,7 @@ public sealed partial class GeneratedElement
             return false;
         SavePositionAndAngle();
         SetStartDragAngleAndPosition();
-        Position.SetRotationCenterPositionAtDragStart();
+        SetRotationCenterPositionAtDragStart();
         return true;
     }
 
@@ -178,7 +178,7 @@ public sealed partial class GeneratedElement
     }
 
     /// <summary>How far the stored centre lies in front of the camera.</summary>
-    public float GetDepthFromLocalZ() => DepthOf(Position.RealCenterWorldPosition);
+    public float GetDepthFromLocalZ() => DepthOf(RealCenterWorldPosition);
 
     /// <summary>How far the pose object lies in front of the camera.</summary>
     public float GetDepthFromLocalZ_GO() => DepthOf(GO1Position());

@@ -134,7 +134,7 @@ public sealed partial class GeneratedElement
         if (setIsRemovedToChildren)
             (Extra.ChildrenRemover ??= new()).RemoveChildren(this, shouldSetRemoved, deleteNow, skipSound);
         if (!skipSound && !isRemoved && !IsInvisiblePrefab && !RaceConfigurationMB.IsSelectingPreviousNextModel)
-            SoundsController.Instance.PlayDestroyedSound(Position.RealCenterWorldPosition);
+            SoundsController.Instance.PlayDestroyedSound(RealCenterWorldPosition);
 
         isRemoved = shouldSetRemoved;
         ItemsManager.Instance.OnDeleteElement(id, shouldSetRemoved);

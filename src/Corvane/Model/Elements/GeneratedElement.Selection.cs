@@ -77,7 +77,7 @@ public sealed partial class GeneratedElement
             DimensionsGenerator.Instance.ClearDimensionsGraphics();
         IsSelected = false;
         if (alone && GamesManager.Instance.IsCorvaneGame)
-            ParametersUpdater.ResetToDefinedColor();
+            ResetToDefinedColor();
         ColorPalletLastColorsManager.Instance.ColorWasUsed();
         if (alone)
             UpdateResizeAndRotateButtons();

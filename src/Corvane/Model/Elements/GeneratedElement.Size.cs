@@ -7,23 +7,25 @@ public sealed partial class GeneratedElement
 {
     private const float BigParentSize = 0.4f;
 
+    private Vector3 notStandardScale;
+
     /// <summary>The size along each of the element's own axes, as the player sets it.</summary>
     public Vector3 StandardWorldScale
     {
-        get => ParametersUpdater.StandardWorldScale;
-        set => ParametersUpdater.StandardWorldScale = value;
+        get;
+        set => field = CheckedScale(value);
     }
 
     /// <summary>The local scale of the shape object. A scale that is flat on some axis is refused.</summary>
     public Vector3 NotStandardScale
     {
-        get => ParametersUpdater.NotStandardLocalScale;
+        get => notStandardScale;
         set
         {
             if (SizeUpdater.IsFlat(value))
                 Log.Error($"unexpected null value : {Describe(value, "0.0000")} for element {id}");
             else
-                ParametersUpdater.NotStandardLocalScale = value;
+                notStandardScale = CheckedScale(value);
         }
     }
 
@@ -34,6 +36,31 @@ public sealed partial class GeneratedElement
     }
 
     public void SetStartDragScale() => StartDragStandardScale = StandardWorldScale;
+
+    /// <summary>Scales a whole model evenly, by the growth of its width.</summary>
+    public void UpdateGameObject1Scale(Vector3 newSizeStandardScale, Vector3 worldScalePreviousValue) =>
+        GameObject1.Transform.LocalScale = new Vector3(newSizeStandardScale.X / worldScalePreviousValue.X);
+
+    public void UpdateTransformScaleFromScales(Vector3 standardScale, PrefabType prefabType) =>
+        UpdateTransformScaleFromScales(
+            standardScale,
+            PrefabHelpers.ConvertStandardToNotStandardLocalScale(standardScale, prefabType)
+        );
+
+    /// <summary>Resizes the element; its children stay where they are.</summary>
+    public void UpdateTransformScaleFromScales(Vector3 standardScale, Vector3 notStandardLocalScale)
+    {
+        if (SizeUpdater.IsFlat(standardScale))
+        {
+            Log.Error($"unexpected null value standardScale: {Describe(standardScale, "0.0000")}");
+            return;
+        }
+        StandardWorldScale = standardScale;
+        notStandardScale = CheckedScale(ParametersValuesManager.KeepMinimumSize(notStandardLocalScale));
+        GameObject2.Transform.LocalScale = notStandardScale;
+        PrefabsManager.Instance.HandleSpecialCases(PrefabType, GameObject2.Transform);
+        GEPositionHelpers.ResetChildrenPositionsFromRotationCenterWorldPositionAndRotationCenterShift(this);
+    }
 
     public void SetNotStandardScaleFromStandardScale() =>
         NotStandardScale = PrefabHelpers.ConvertStandardToNotStandardLocalScale(StandardWorldScale, PrefabType);
@@ -90,6 +117,12 @@ public sealed partial class GeneratedElement
 
         static string Metres(float length) =>
             length.ToString(length <= 0.2f ? "0.000m" : "0.00m", CultureInfo.InvariantCulture);
+    }
+
+    private static Vector3 CheckedScale(Vector3 value)
+    {
+        Vector3Helpers.ThrowIfNan(value, nameof(value));
+        return value;
     }
 
     private static Vector3 MetresPerUnit(PrefabType prefabType)

@@ -13,8 +13,6 @@ public sealed partial class GeneratedElement : IIdable
     public GeneratedElement()
     {
         ParentGroup = new(this);
-        Position = new(this);
-        ParametersUpdater = new(this);
     }
 
     public int Id
@@ -23,8 +21,6 @@ public sealed partial class GeneratedElement : IIdable
         set => id = value;
     }
     public ParentGroup ParentGroup { get; }
-    public PositionUpdater Position { get; }
-    public ParametersUpdater ParametersUpdater { get; }
     public GeneratedElementHighlighter Highlighter => Extra.Highlighter ??= new(this);
 
     /// <summary>The pose object: it carries position and rotation, and hangs under the parent's pose object.</summary>
@@ -142,7 +138,7 @@ public sealed partial class GeneratedElement : IIdable
         + $", GO2LocalScale: {(GameObject2.Exists() ? Describe(GameObject2.Transform.LocalScale) : "GO2 not defined")}"
         + $", GO1 name: {(GameObject1.Exists() ? GameObject1.Name : "gameObject1 null")}"
         + $", GO2 name: {(GameObject2.Exists() ? GameObject2.Name : "gameObject2 null")}"
-        + $", IsGettingRemoved: {isGettingRemoved}, IsSelected: {isSelected},\n{Position}\n{DescribeAngles()}";
+        + $", IsGettingRemoved: {isGettingRemoved}, IsSelected: {isSelected},\n{DescribePlace()}\n{DescribeAngles()}";
 
     /// <summary>A vector as the element logs write it.</summary>
     internal static string Describe(Vector3 vector, string format = "0.00") =>

@@ -12,7 +12,7 @@ public static class GeneratedElements
             return null;
         }
 
-        Vector3Helpers.ThrowIfNan(element.Position.RotationCenterWorldPosition, "RotationCenterWorldPosition");
+        Vector3Helpers.ThrowIfNan(element.RotationCenterWorldPosition, "RotationCenterWorldPosition");
         var copy = new GeneratedElement
         {
             id = -1,
@@ -34,12 +34,9 @@ public static class GeneratedElements
             StartDragLocalAngle = element.StartDragLocalAngle,
             StartDragLocalPosition = element.StartDragLocalPosition,
             IsADrivenWheel = element.IsADrivenWheel,
-            Position =
-            {
-                RotationCenterLocalPosition = element.Position.RotationCenterLocalPosition,
-                RotationCenterShift = element.Position.RotationCenterShift,
-                RealCenterWorldPosition = element.Position.RealCenterWorldPosition,
-            },
+            RotationCenterLocalPosition = element.RotationCenterLocalPosition,
+            RotationCenterShift = element.RotationCenterShift,
+            RealCenterWorldPosition = element.RealCenterWorldPosition,
         };
         if (copy.IsAPlane())
         {

@@ -14,7 +14,7 @@ public static partial class GEPositionHelpers
     )
     {
         var found = ExtremityComputer.ComputeLowestY(element.id, false, true, out var lowest, forceToIncludeChildren);
-        lowestPosition = found ? element.Position.RealCenterWorldPosition with { Y = lowest } : Vector3.Zero;
+        lowestPosition = found ? element.RealCenterWorldPosition with { Y = lowest } : Vector3.Zero;
         return found;
     }
 

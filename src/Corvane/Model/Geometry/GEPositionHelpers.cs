@@ -33,13 +33,13 @@ public static partial class GEPositionHelpers
             element.Discard($"GameObject{(element.GameObject1.Exists() ? 2 : 1)} is null. element: {element.id}");
             return;
         }
-        element.GameObject1.Transform.Position = element.Position.RealCenterWorldPosition;
+        element.GameObject1.Transform.Position = element.RealCenterWorldPosition;
         element.GameObject2.Transform.LocalPosition = Vector3.Zero;
     }
 
     public static void UpdatePosition(GeneratedElement element, Vector3 realCenterWorldPositionToSet)
     {
-        element.Position.RealCenterWorldPosition = realCenterWorldPositionToSet;
+        element.RealCenterWorldPosition = realCenterWorldPositionToSet;
         ResetPositionsFromRealCenterWorldPosition(element);
     }
 
@@ -55,9 +55,9 @@ public static partial class GEPositionHelpers
     {
         if (IsRemovedOrNull(element))
             return;
-        element.GameObject1.Transform.LocalPosition = element.Position.RotationCenterLocalPosition;
+        element.GameObject1.Transform.LocalPosition = element.RotationCenterLocalPosition;
         element.GameObject2.Transform.LocalPosition = Vector3.Zero;
-        element.Position.RealCenterWorldPosition = element.GO2Position();
+        element.RealCenterWorldPosition = element.GO2Position();
     }
 
     public static void ResetPositionsFromRotationCenterWorldPositionAndRotationCenterShift(
@@ -66,7 +66,7 @@ public static partial class GEPositionHelpers
     )
     {
         if (!IsGoNull(element) && (evenIfDeleted || !element.isRemoved))
-            element.GameObject1.Transform.Position = element.Position.RotationCenterWorldPosition;
+            element.GameObject1.Transform.Position = element.RotationCenterWorldPosition;
     }
 
     /// <summary>Moves each direct child back to its own stored centre.</summary>
@@ -106,7 +106,7 @@ public static partial class GEPositionHelpers
             return;
         Vector3Helpers.ThrowIfNan(centerWorldPosition, nameof(centerWorldPosition));
         UpdatePosition(element, centerWorldPosition);
-        element.Position.RotationCenterLocalPosition = element.GameObject1.Transform.LocalPosition;
+        element.RotationCenterLocalPosition = element.GameObject1.Transform.LocalPosition;
         if (recomputeChildren)
             throw new NotSupportedException($"not implemented. elt:{element}");
         if (element.GameObject1.Name != AimingObjectName)
@@ -121,7 +121,7 @@ public static partial class GEPositionHelpers
     {
         if (IsRemovedOrNull(element) || !HasSoundObjects(element))
             return;
-        element.Position.RealCenterWorldPosition = element.GO1Position();
+        element.RealCenterWorldPosition = element.GO1Position();
         element.GameObject2.Transform.LocalPosition = Vector3.Zero;
         if (resetChildrenToPreviousPosition)
             ResetChildrenPositionsFromRotationCenterWorldPositionAndRotationCenterShift(element);
@@ -142,8 +142,8 @@ public static partial class GEPositionHelpers
             Log.Error(pose.LocalPosition.IsValid ? "GO2WorldPosition is nan" : "GO1LocalPosition is nan");
             return false;
         }
-        element.Position.RotationCenterLocalPosition = pose.LocalPosition;
-        element.Position.RealCenterWorldPosition = pose.Position;
+        element.RotationCenterLocalPosition = pose.LocalPosition;
+        element.RealCenterWorldPosition = pose.Position;
         return true;
     }
 

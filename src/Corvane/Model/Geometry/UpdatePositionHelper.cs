@@ -21,7 +21,7 @@ public static class UpdatePositionHelper
             )
         )
             positionToSet = GetPositionWithHalfSizeShift(positionToSet, size);
-        modelTopElement.Position.SetRCPosition(positionToSet);
+        modelTopElement.SetRCPosition(positionToSet);
     }
 
     public static Vector3 GetPositionWithHalfSizeShift(Vector3 positionToSet, Vector3 size) =>

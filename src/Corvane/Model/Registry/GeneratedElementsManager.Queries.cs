@@ -76,7 +76,7 @@ public sealed partial class GeneratedElementsManager
     )
     {
         if (SetFor(fromUserGuide).TryGetValue(elementId, out var element))
-            return element.ParametersUpdater.SetColor(color, updateParameter, isOverlay);
+            return element.PaintColor(color, updateParameter, isOverlay);
         Log.Info($"Unexpected element does not exist. elementId: {elementId}");
         return false;
     }
@@ -85,7 +85,7 @@ public sealed partial class GeneratedElementsManager
 
     // One refresh of the highlight serves every element.
     public void ResetDefinedColorToPreviouslySelectedObjects() =>
-        SelectedElements.Instance.GetActiveSelectedElements().FirstOrDefault()?.ParametersUpdater.ResetToDefinedColor();
+        SelectedElements.Instance.GetActiveSelectedElements().FirstOrDefault()?.ResetToDefinedColor();
 
     public void ResetRealColorToAllObjects()
     {
@@ -111,7 +111,7 @@ public sealed partial class GeneratedElementsManager
     public GeneratedElement? FirstActiveSimilarElement(GeneratedElement element) =>
         FirstActiveSimilarElement(
             element.PrefabType,
-            element.Position.RealCenterWorldPosition,
+            element.RealCenterWorldPosition,
             element.WorldAngle,
             element.StandardWorldScale
         );
@@ -131,7 +131,7 @@ public sealed partial class GeneratedElementsManager
         );
 
     public bool AnyElementAtThatPosition(GeneratedElement element) =>
-        AnyElementAtThatPosition(element.Position.RealCenterWorldPosition);
+        AnyElementAtThatPosition(element.RealCenterWorldPosition);
 
     /// <summary>The other elements without a body of their own whose pose lies within 0.1 of this one's.</summary>
     public IEnumerable<GeneratedElement> GetNearbyElements(GeneratedElement element) =>
@@ -177,7 +177,7 @@ public sealed partial class GeneratedElementsManager
         return nearestElement is not null;
 
         float SquaredDistance(GeneratedElement element) =>
-            Vector3.DistanceSquared(element.Position.RealCenterWorldPosition, worldPosition);
+            Vector3.DistanceSquared(element.RealCenterWorldPosition, worldPosition);
     }
 
     public bool GetNearestElementToPosition(
@@ -198,13 +198,13 @@ public sealed partial class GeneratedElementsManager
 
     /// <summary>The height of the lowest centre; 0 in an empty creation.</summary>
     public float GetLowestPosition() =>
-        GetActiveElements().Select(element => element.Position.RealCenterWorldPosition.Y).DefaultIfEmpty().Min();
+        GetActiveElements().Select(element => element.RealCenterWorldPosition.Y).DefaultIfEmpty().Min();
 
     public void UpdateAngleFromWorldAngle(int elementId, Quaternion worldAngle, bool recomputeChildren) =>
         Expect(elementId)?.UpdateAngleFromWorldAngle(worldAngle, recomputeChildren);
 
     public void UpdateScaleFromLocalScale(int elementId, Vector3 standardScale, Vector3 upscaledLocalScale) =>
-        Expect(elementId)?.ParametersUpdater.UpdateTransformScaleFromScales(standardScale, upscaledLocalScale);
+        Expect(elementId)?.UpdateTransformScaleFromScales(standardScale, upscaledLocalScale);
 
     public void UpdatePositionsFromCenterWorldPosition(
         int elementId,
@@ -249,7 +249,7 @@ public sealed partial class GeneratedElementsManager
             return;
         foreach (var element in GetActiveElements())
         {
-            var centre = element.Position.RotationCenterWorldPosition;
+            var centre = element.RotationCenterWorldPosition;
             DebugLines.Draw(centre, centre + element.Forward(), Color.Blue);
         }
     }
@@ -278,7 +278,7 @@ public sealed partial class GeneratedElementsManager
         });
 
     private static bool IsAt(GeneratedElement element, Vector3 position) =>
-        Vector3Helpers.Vector3Equals(element.Position.RealCenterWorldPosition, position, SamePlaceTolerance);
+        Vector3Helpers.Vector3Equals(element.RealCenterWorldPosition, position, SamePlaceTolerance);
 
     // What a hand holds is not part of the model.
     private void ExecuteOnWholeModel(int elementId, Action<GeneratedElement> action)

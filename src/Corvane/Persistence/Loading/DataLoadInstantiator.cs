@@ -121,7 +121,7 @@ public sealed class DataLoadInstantiator
 
     private static float DistanceToCamera(GeneratedElement trunk) =>
         DistanceHelper.Instance.GetCameraDistanceToPosition(
-            trunk.Position.RotationCenterLocalPosition,
+            trunk.RotationCenterLocalPosition,
             out var distance
         )
             ? distance

@@ -206,7 +206,7 @@ public sealed partial class DataLoader
         if (!ExtremityComputer.ComputeLowestY(elements, false, out var lowest))
             return;
         foreach (var element in elements)
-            element.Position.RealCenterWorldPosition -= Vector3.Up * lowest;
+            element.RealCenterWorldPosition -= Vector3.Up * lowest;
         // Parents first: placing a parent carries its children along.
         foreach (var element in DataLoadInstantiator.ParentsFirst(elements))
             GEPositionHelpers.ResetPositionsFromRealCenterWorldPosition(element);

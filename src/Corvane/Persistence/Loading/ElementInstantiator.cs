@@ -44,7 +44,7 @@ public static class ElementInstantiator
             element.SetElementAsRemoved();
             return false;
         }
-        element.Position.RealCenterWorldPosition = mesh.Transform.Position;
+        element.RealCenterWorldPosition = mesh.Transform.Position;
         if (Constants.LogInstantiatedModel)
             Log.Info($"Instantiated element Id: {element.id}{(isFake ? " isFake" : "")}");
 
@@ -102,8 +102,8 @@ public static class ElementInstantiator
     private static bool HasFiniteValues(GeneratedElement element)
     {
         var problem =
-            Vector3Helpers.IsNan(element.Position.RotationCenterLocalPosition)
-                ? $"RotationCenterLocalPosition is Nan {element.Position.RotationCenterLocalPosition}"
+            Vector3Helpers.IsNan(element.RotationCenterLocalPosition)
+                ? $"RotationCenterLocalPosition is Nan {element.RotationCenterLocalPosition}"
             : Vector3Helpers.IsNan(element.LocalAngle) ? $"LocalAngle is Nan {element.LocalAngle}"
             : Vector3Helpers.IsNan(element.NotStandardScale) ? $"NotStandardScale is Nan {element.NotStandardScale}"
             : null;
@@ -121,9 +121,9 @@ public static class ElementInstantiator
     )
     {
         if (positionFromLocalPosition)
-            pose.LocalPosition = element.Position.RotationCenterLocalPosition;
+            pose.LocalPosition = element.RotationCenterLocalPosition;
         else
-            pose.Position = element.Position.RealCenterWorldPosition;
+            pose.Position = element.RealCenterWorldPosition;
 
         if (isDuplication && element.IsATrunkElement())
         {

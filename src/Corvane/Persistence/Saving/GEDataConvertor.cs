@@ -103,8 +103,8 @@ public static class GEDataConvertor
             ReactionParentId = ge.RP,
         };
         element.SetParentId(ge.G, false);
-        element.Position.RotationCenterLocalPosition = ge.P;
-        element.Position.RotationCenterShift = ge.R;
+        element.RotationCenterLocalPosition = ge.P;
+        element.RotationCenterShift = ge.R;
         element.NotStandardScale = PrefabHelpers.ConvertStandardToNotStandardLocalScale(ge.S, element.PrefabType);
         return element;
     }
@@ -119,8 +119,8 @@ public static class GEDataConvertor
             G = element.ParentId,
             RP = element.ReactionParentId,
             F = (int)element.PrefabType,
-            P = showsOwnPose ? pose.Transform.LocalPosition : element.Position.RotationCenterLocalPosition,
-            R = element.Position.RotationCenterShift,
+            P = showsOwnPose ? pose.Transform.LocalPosition : element.RotationCenterLocalPosition,
+            R = element.RotationCenterShift,
             A = showsOwnPose ? pose.Transform.LocalRotation : element.LocalAngle,
             S = element.IsAPlane()
                 ? PlanePrefab.ClampPlaneLocalScale(element.StandardWorldScale)
@@ -152,7 +152,7 @@ public static class GEDataConvertor
 
     private static void PlaceAsExportedTop(E e, GeneratedElement copy, Vector3 origin)
     {
-        e.P = (ShowsOwnPose(copy) ? copy.GO1Position() : copy.Position.RealCenterWorldPosition) - origin;
+        e.P = (ShowsOwnPose(copy) ? copy.GO1Position() : copy.RealCenterWorldPosition) - origin;
         if (GeneratedElementsManager.Instance.GetElement(e.I) is { ParentId: 0 })
             e.A = RotationsHelpers.GetQuaternionWithYReset(e.A);
     }

@@ -106,6 +106,6 @@ public sealed class PuzzleManager
 
     public void ShowHidePieces(bool isVisible) =>
         PuzzleDataManager.Instance.ExecuteOnAllPiecesWithoutInvisible(
-            (_, piece) => piece.ParametersUpdater.ForeachMeshRenderers(renderer => renderer.Enabled = isVisible)
+            (_, piece) => piece.ForeachMeshRenderers(renderer => renderer.Enabled = isVisible)
         );
 }

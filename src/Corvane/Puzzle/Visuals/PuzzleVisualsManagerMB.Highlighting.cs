@@ -80,7 +80,7 @@ public sealed partial class PuzzleVisualsManagerMB
     public void SetMaterialToStandard(GeneratedElement element)
     {
         var material = SceneParts.Get<InGameManagerMB>().StandardMaterial2;
-        element.ParametersUpdater.ForeachMeshRenderers(renderer => renderer.SharedMaterial = material);
+        element.ForeachMeshRenderers(renderer => renderer.SharedMaterial = material);
     }
 
     public void DisplayHelpText(string text)

@@ -11,7 +11,7 @@ public static class RaceTrackSizeComputer
         raceTrackModelSize = raceMiddleWorldPosition = Vector3.Zero;
         var elements = GeneratedElementsManager
             .Instance.GetAllTrunkElements()
-            .Where(element => IsWithinLimits(element.Position.RealCenterWorldPosition))
+            .Where(element => IsWithinLimits(element.RealCenterWorldPosition))
             .ToList();
         if (elements.Count == 0)
             return false;

@@ -9,13 +9,13 @@ public sealed partial class InfoManager
     public Vector3 GetDisplayedPositionValue(Vector3 worldPosition) => FlipX(worldPosition) * Constants.GridSizeCoeff;
 
     public Vector3 GetDisplayedPositionValue(GeneratedElement element) =>
-        GetDisplayedPositionValue(element.Position.RealCenterWorldPosition);
+        GetDisplayedPositionValue(element.RealCenterWorldPosition);
 
     public Vector3 GetDisplayedPositionValueReversed(Vector3 displayed) => FlipX(displayed) / Constants.GridSizeCoeff;
 
     public Vector3 GetDisplayedWorldAngleValue(GeneratedElement element) => element.WorldAngle.EulerAngles;
 
-    public Vector3 GetDisplayRotationCenterValue(GeneratedElement element) => element.Position.RotationCenterShift;
+    public Vector3 GetDisplayRotationCenterValue(GeneratedElement element) => element.RotationCenterShift;
 
     /// <summary>What a view says about the first selected element.</summary>
     public string GetExtraInfo(ViewType viewType)
@@ -24,7 +24,7 @@ public sealed partial class InfoManager
             return "";
         return viewType switch
         {
-            ViewType.Position => GetPositionInfo(element, element.Position.RealCenterWorldPosition),
+            ViewType.Position => GetPositionInfo(element, element.RealCenterWorldPosition),
             ViewType.Rotate => GetAngleInfo(element),
             ViewType.Resize => GetSizeInfo(element),
             ViewType.SetRotationCenter => GetRotationCenterInfo(element),
@@ -39,7 +39,7 @@ public sealed partial class InfoManager
         var text = GetText("PositionInfoLabel") + Triple(GetDisplayedPositionValue(worldPosition), Metres);
         if (!element.IsAChildElement())
             return text;
-        var local = element.Position.RotationCenterLocalPosition * Constants.GridSizeCoeff;
+        var local = element.RotationCenterLocalPosition * Constants.GridSizeCoeff;
         return $"{text} {GetText("LocalPositionInfoLabel")}{Triple(local, Metres)}";
     }
 

@@ -82,7 +82,7 @@ public sealed partial class CreateLineExecutor
 
     private void EndOfInstantiation(GeneratedElement element, PrefabType prefabType, int instantiationId)
     {
-        element.Position.IsMoving = false;
+        element.IsTravelling = false;
         if (element.IsActive)
             Settle(element, prefabType);
 

@@ -132,8 +132,8 @@ public sealed partial class CreateLineExecutor : CurvedLinesInstantiator
         }
 
         int instantiationId = lastInstantiationId;
-        element.Position.TargetPosition = arrival;
-        element.Position.IsMoving = true;
+        element.TargetPosition = arrival;
+        element.IsTravelling = true;
         ShooterManager.Instance.ShootInstantiatedElement(
             arrival,
             () => Land(element, prefabType, instantiationId),

@@ -74,8 +74,8 @@ public sealed class FromElementInstantiationPositionGetter
         );
 
         // An element still in flight is aimed at where it will land.
-        var flight = element.IsElementOrAnyOfHisParents(candidate => candidate.Position.IsMoving, out var flying)
-            ? flying.Position.TargetPosition - flying.GO1Position()
+        var flight = element.IsElementOrAnyOfHisParents(candidate => candidate.IsTravelling, out var flying)
+            ? flying.TargetPosition - flying.GO1Position()
             : Vector3.Zero;
         return center + frame * snapped + flight;
     }

@@ -73,7 +73,7 @@ public sealed class AimingObjectManager
             GameObject1 = anchor.Owner,
             GameObject2 = AimingObject.AimingPrefab,
         };
-        element.Position.RealCenterWorldPosition = anchor.Position;
+        element.RealCenterWorldPosition = anchor.Position;
         return element;
     }
 }

@@ -14,7 +14,7 @@ public sealed class ExtenderAnimator
         if (elements.Count == 0 || !Vector3Helpers.GetAverageWorldGoPosition(elements, out var centre))
             return;
         var targets = elements.ConvertAll(element =>
-            element.GO1Position() + (element.Position.RealCenterWorldPosition - centre) * amount
+            element.GO1Position() + (element.RealCenterWorldPosition - centre) * amount
         );
         targets.ForEach(target => Vector3Helpers.ThrowIfNan(target, "newPosition"));
 

@@ -77,7 +77,7 @@ public static class ElementInfoStorer
             GameObject2 = instantiatedObject,
         };
         element.ParentGroup.AddChildInHisParentChildrenListAndReaction();
-        element.Position.RealCenterWorldPosition = instantiatedObject.Transform.Position;
+        element.RealCenterWorldPosition = instantiatedObject.Transform.Position;
         return element;
     }
 }

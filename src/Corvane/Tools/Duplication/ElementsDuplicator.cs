@@ -107,7 +107,7 @@ public sealed partial class ElementsDuplicator
         copy.IsFake = copy.IsADuplicate = isFake;
         copy.IsSelected = false;
         copy.DuplicateSideId = side;
-        copy.Position.RealCenterWorldPosition = center;
+        copy.RealCenterWorldPosition = center;
         return copy;
     }
 
@@ -120,7 +120,7 @@ public sealed partial class ElementsDuplicator
         bool createEvenAtSamePosition
     )
     {
-        var copy = CloneAt(source, source.Position.RealCenterWorldPosition + shift, isFake, side);
+        var copy = CloneAt(source, source.RealCenterWorldPosition + shift, isFake, side);
         if (copy is null || (!createEvenAtSamePosition && Registry.AnyActiveSimilarElement(copy)))
             return null;
 

@@ -36,7 +36,7 @@ public sealed class Buttons3D_UIPositionAndScaleSetter
         var realCenter = element.GO1Position();
         if (!TryGetScreenAnchor(element, out var screenAnchor))
             return;
-        var rotationCenter = element.Position.RotationCenterWorldPosition;
+        var rotationCenter = element.RotationCenterWorldPosition;
         if (!rotationCenter.IsValid)
         {
             Log.Error("rotationCenterPositionWorldPosition is nan");

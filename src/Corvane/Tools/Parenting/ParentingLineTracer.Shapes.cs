@@ -62,7 +62,7 @@ public sealed partial class ParentingLineTracer
 
     /// <summary>Halfway between the element's middle and the point it turns about.</summary>
     public Vector3 GetUsedConnectionPointWorldPosition(GeneratedElement element) =>
-        (element.Position.RotationCenterWorldPosition + element.GO2Position()) / 2;
+        (element.RotationCenterWorldPosition + element.GO2Position()) / 2;
 
     public float GetCoeffSize(GeneratedElement element) =>
         MathF.Min(Vector3Helpers.ComputeAverage(element.NotStandardScale), 1);

@@ -30,7 +30,7 @@ public sealed class ParentingManager
         if (!IsSomeConnectionSelected())
             return;
         if (Registry.FindActive(SelectedConnectionId) is { } child)
-            TargetManager.Instance.SetTargetPosition(child.Position.RealCenterWorldPosition);
+            TargetManager.Instance.SetTargetPosition(child.RealCenterWorldPosition);
         InfoManager.Instance.SetToolInfo(ActionType.ParentingConnectionSelected);
     }
 

@@ -131,7 +131,7 @@ public sealed class ShowParentingLineOnDragging
         {
             AnimationStepsRecorder.Instance.RecordAction(
                 ActionType.ParentAssigned,
-                target.Position.RealCenterWorldPosition,
+                target.RealCenterWorldPosition,
                 new Vector2(target.Id, 0)
             );
             AssignNewParent(target);

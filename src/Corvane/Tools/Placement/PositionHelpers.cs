@@ -85,7 +85,7 @@ public static class PositionHelpers
         element.ComputeOrientation(dimensionType, showDimensions);
         var shift = GetV3Shift(dimensionType, element.GetStandardWorldScaleOnDimension(element.DimensionType));
         shiftedPosition = SnapHelper.SnapValueIfNeeded(
-            element.Position.RealCenterWorldPosition + ScreenHelper.CameraMain.Transform.TransformDirection(shift)
+            element.RealCenterWorldPosition + ScreenHelper.CameraMain.Transform.TransformDirection(shift)
         );
         if (shiftedPosition.IsValid)
             return true;

@@ -180,7 +180,7 @@ public sealed partial class SelectedElements
 
     public void SetRotationCenterPositionAtDragStart() =>
         ExecuteOnSelectedElements(
-            element => element.Position.SetRotationCenterPositionAtDragStart(),
+            element => element.SetRotationCenterPositionAtDragStart(),
             executeOnFirstChild: true
         );
 

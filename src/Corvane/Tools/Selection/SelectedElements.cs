@@ -148,7 +148,7 @@ public sealed partial class SelectedElements
         if (depth == 0)
             throw new InvalidOperationException("depth should not be null");
         PrefabsManager.CheckPrefabThrowException(prefabType);
-        position = first.Position.RealCenterWorldPosition;
+        position = first.RealCenterWorldPosition;
         Vector3Helpers.ThrowIfNan(position, "position");
         return true;
     }

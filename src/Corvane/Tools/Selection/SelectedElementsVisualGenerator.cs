@@ -34,7 +34,7 @@ public sealed class SelectedElementsVisualGenerator
     public void UpdateTransform(Transform transform, GeneratedElement element)
     {
         transform.SetParent(element.GameObject1.Transform);
-        transform.SetPose(element.Position.RotationCenterWorldPosition, element.WorldAngle);
+        transform.SetPose(element.RotationCenterWorldPosition, element.WorldAngle);
         transform.LocalScale = GetVisualSize(element);
     }
 
@@ -47,7 +47,7 @@ public sealed class SelectedElementsVisualGenerator
     public void UpdateVisual(GeneratedElement element)
     {
         if (!Skip() && visuals.TryGetValue(element.Id, out var marker))
-            marker.Transform.Position = element.Position.RotationCenterWorldPosition;
+            marker.Transform.Position = element.RotationCenterWorldPosition;
     }
 
     public void DeleteVisual(int elementId)

@@ -312,7 +312,7 @@ public sealed class ShooterTutorialManager
                 Log.Error($"Unexpected no children of invisible element. {elementId}");
         }
         // The shooter plays with the delete tool, never with navigating by click: the hint shows while it runs.
-        DragAnimator.PlayTouch(element.Position.RealCenterWorldPosition, () => IsPlayingGame);
+        DragAnimator.PlayTouch(element.RealCenterWorldPosition, () => IsPlayingGame);
         InfoManager.Instance.SetShooterTutoInfo(InfoManager.TutoShootStep.Shoot);
     }
 
@@ -350,7 +350,7 @@ public sealed class ShooterTutorialManager
         elementId = target.Id;
         target.SetWorldAngle(rotation);
         target.GameObject1.Transform.LocalScale = size;
-        target.ParametersUpdater.SetKinematic(KinematicType.Fix);
+        target.SetKinematic(KinematicType.Fix);
         MakeTouchable(target);
         targetedModelPosition = shooterTutorialPositionGetter.SetNewTargetedModelPosition(target);
         ToolModeSelector.Instance.SetDeleteOrCharacterShootMode();

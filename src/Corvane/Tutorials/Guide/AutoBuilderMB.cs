@@ -78,7 +78,7 @@ public sealed class AutoBuilderMB : BaseBehaviour
     public void CenterViewOnElement()
     {
         if (Order.Element is { } element)
-            SetViewCenterCommand.CenterViewBasedOnPosition(element.Position.RealCenterWorldPosition);
+            SetViewCenterCommand.CenterViewBasedOnPosition(element.RealCenterWorldPosition);
     }
 
     private IEnumerator AutoRebuild()
@@ -136,7 +136,7 @@ public sealed class AutoBuilderMB : BaseBehaviour
             if (element.GameObject2.Exists() && source.GameObject2.Exists())
                 element.GameObject2.Transform.LocalScale = source.GameObject2.Transform.LocalScale;
             if (element.GameObject2.Exists())
-                element.ParametersUpdater.SetColor(source.Color.WithAlpha(0), updateParameter: false, isOverlay: true);
+                element.PaintColor(source.Color.WithAlpha(0), updateParameter: false, isOverlay: true);
         }
         else
         {
@@ -158,7 +158,7 @@ public sealed class AutoBuilderMB : BaseBehaviour
         CenterViewOnElement();
         // It flies in the colour of its source, or in its own: not as faint as the steps still ahead.
         if (element.GameObject2.Exists())
-            element.ParametersUpdater.SetColor(
+            element.PaintColor(
                 useSource && Order.DuplicatedSourceElement is { } source ? source.Color : element.Color,
                 updateParameter: false,
                 isOverlay: true
@@ -176,8 +176,8 @@ public sealed class AutoBuilderMB : BaseBehaviour
     {
         var container = Cameras.MainCameraContainerTransform;
         currentCameraWorldPosition = Cameras.MainCameraTransform.Position;
-        var anchor = ParentOf(element)?.Position.RealCenterWorldPosition ?? Vector3.Zero;
-        ElementPosition = element.Position.RealCenterWorldPosition;
+        var anchor = ParentOf(element)?.RealCenterWorldPosition ?? Vector3.Zero;
+        ElementPosition = element.RealCenterWorldPosition;
         var offset = ElementPosition - anchor;
         float length = offset.Length();
         var direction = length > 0.00001f ? offset / length : Vector3.Zero;

@@ -230,7 +230,7 @@ public sealed partial class ModelAutoBuilder : BaseBehaviour
             return;
         }
         SelectedElements.Instance.DeselectSelectedElements();
-        SetViewCenterCommand.CenterViewBasedOnPosition(first.Position.RealCenterWorldPosition);
+        SetViewCenterCommand.CenterViewBasedOnPosition(first.RealCenterWorldPosition);
     }
 
     public static void CenterViewOnMiddlePosition()
@@ -243,7 +243,7 @@ public sealed partial class ModelAutoBuilder : BaseBehaviour
                 Registry.UserGuideElements.Count > 0
                     ? Registry.UserGuideElements.Values.Aggregate(
                         Vector3.Zero,
-                        (sum, e) => sum + e.Position.RealCenterWorldPosition
+                        (sum, e) => sum + e.RealCenterWorldPosition
                     ) / Registry.UserGuideElements.Count
                     : Constants.DefaultCharacterCenterPosition;
         }
@@ -259,10 +259,10 @@ public sealed partial class ModelAutoBuilder : BaseBehaviour
     {
         if (CurrentElement is not { } current)
             return true;
-        var center = current.Position.RealCenterWorldPosition;
+        var center = current.RealCenterWorldPosition;
         return Registry.GeneratedElementsDirectAccess.Values.Any(element =>
             element.IsActive
-            && Vector3.DistanceSquared(element.Position.RealCenterWorldPosition, center) < NearSquaredDistance
+            && Vector3.DistanceSquared(element.RealCenterWorldPosition, center) < NearSquaredDistance
         );
     }
 
@@ -284,7 +284,7 @@ public sealed partial class ModelAutoBuilder : BaseBehaviour
             AimingObjectManager.Instance.SetColorParameter(element.Color.WithAlpha(1));
             AimingObjectManager.Instance.SetSize(element.StandardWorldScale);
         }
-        SetViewCenterCommand.CenterViewBasedOnPosition(element.Position.RealCenterWorldPosition);
+        SetViewCenterCommand.CenterViewBasedOnPosition(element.RealCenterWorldPosition);
         if (!ToolModeTester.Instance.IsInCreateOrCharacterCreateMode())
             ToolModeSelector.Instance.SetCreateOrCharacterCreateMode();
     }

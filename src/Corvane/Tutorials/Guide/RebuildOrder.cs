@@ -132,14 +132,14 @@ public static class DuplicateSourceSearcher
         if (best < MinCriteria)
             return -1;
         var registry = GeneratedElementsManager.Instance;
-        var center = element.Position.RealCenterWorldPosition;
+        var center = element.RealCenterWorldPosition;
         int chosen = -1;
         float nearest = float.MaxValue;
         foreach (var info in list.Where(info => best - info.NbSimilarCriteria < SameScore))
         {
             if (registry.GetElementWithoutError(info.ElementId) is not { } candidate)
                 continue;
-            float distance = Vector3.DistanceSquared(candidate.Position.RealCenterWorldPosition, center);
+            float distance = Vector3.DistanceSquared(candidate.RealCenterWorldPosition, center);
             if (distance < nearest)
                 (nearest, chosen) = (distance, info.ElementId);
         }

@@ -169,7 +169,7 @@ public sealed partial class AnimationPlayer
             }
             if (GeneratedElementsManager.Instance.ExistElement(id))
             {
-                var centre = GeneratedElementsManager.Instance.GetElement(id)!.Position.RealCenterWorldPosition;
+                var centre = GeneratedElementsManager.Instance.GetElement(id)!.RealCenterWorldPosition;
                 bool onScreen = ScreenHelper.ConvertVectorFromWorldToViewport(centre, out var viewport);
                 normalizedPosition = viewport.XY;
                 return onScreen;

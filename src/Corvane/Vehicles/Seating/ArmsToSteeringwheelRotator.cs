@@ -24,7 +24,7 @@ public sealed class ArmsToSteeringwheelRotator(VehicleManager vehicle)
     private void Aim(GeneratedElement arm, Vector3 target)
     {
         arm.InitToDriveStartPositionAndAngle();
-        var shoulder = arm.Position.RotationCenterWorldPosition;
+        var shoulder = arm.RotationCenterWorldPosition;
         var ahead = Quaternion.LookRotation(vehicle.GetVehicleForwardDirection(), vehicle.GetVehicleUpDirection());
         var turn = Quaternion.LookRotation(target - shoulder) * ahead.Inverted;
         var pose = arm.GameObject1.Transform;

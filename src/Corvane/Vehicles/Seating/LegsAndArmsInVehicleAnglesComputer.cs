@@ -13,7 +13,7 @@ public static class LegsAndArmsInVehicleAnglesComputer
     )
     {
         var frame = characterElement.GameObject1.Transform;
-        armRotationCenterLocalPosition = frame.InverseTransformPoint(armElement.Position.RotationCenterWorldPosition);
+        armRotationCenterLocalPosition = frame.InverseTransformPoint(armElement.RotationCenterWorldPosition);
         steeringwheelLocalPosition = frame.InverseTransformPoint(steeringWheelElement.GO1Position());
         var reach = steeringwheelLocalPosition - armRotationCenterLocalPosition;
         return Math.Abs(reach.Y) < 0.001f

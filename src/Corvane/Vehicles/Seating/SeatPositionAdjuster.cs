@@ -38,7 +38,7 @@ public sealed class SeatPositionAdjuster(VehicleManager vehicle)
             return 0;
         SpecificModelSizeComputer.ComputeArmSizeInMeters(limb, out float reach);
         var shoulder = steeringWheel.GameObject1.Transform.InverseTransformPoint(
-            limb.Position.RotationCenterWorldPosition
+            limb.RotationCenterWorldPosition
         );
         var axis = VehiclePartGetter.GetVehiclePartForwardAxis(vehicle, steeringWheel, out var sense);
         var gap =

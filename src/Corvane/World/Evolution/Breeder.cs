@@ -28,7 +28,7 @@ public static class Breeder
 
     public static GeneratedElement? Instantiate(GeneratedElement topElement, Vector3 breedingWorldPosition)
     {
-        var shift = breedingWorldPosition - topElement.Position.RealCenterWorldPosition;
+        var shift = breedingWorldPosition - topElement.RealCenterWorldPosition;
         DuplicateSelectedObjectsMultiElementsCommand.ReallyDuplicate(topElement, shift, out var copy);
         copy?.Deselect();
         ViewButtonsAnd3DButtonsVisibilitySetter.Instance.Hide3DButtons();

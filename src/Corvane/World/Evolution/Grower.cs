@@ -28,7 +28,7 @@ public sealed class Grower(GeneratedElement? topElement)
 
     private static IEnumerator GrowInner(GeneratedElement model, float height)
     {
-        var end = model.Position.RealCenterWorldPosition;
+        var end = model.RealCenterWorldPosition;
         var start = end + Vector3.Down * height / 2;
         // A removed model's objects may already serve another element.
         for (int percentage = FirstPercentage; percentage <= LastPercentage && model.IsActive; percentage++)

@@ -13,7 +13,7 @@ public static class NearbyPositionComputer
         nearbyWorldPosition = Vector3.Zero;
         return ElementCubicSizeComputer.ComputeModelCubeSizeAfterInit(topElement, out var size, out _)
             && computer.ComputeNearbyPosition(
-                topElement.Position.RealCenterWorldPosition,
+                topElement.RealCenterWorldPosition,
                 size,
                 maxTry,
                 out nearbyWorldPosition

@@ -101,7 +101,7 @@ public sealed class BulbFlowerGenerator(FlowersMB settings)
             is not { } petal
         )
             return;
-        petal.Position.RotationCenterShift = Vector3.Down;
+        petal.RotationCenterShift = Vector3.Down;
         PrepareToTurn(petal);
         RotateElementManager.RotateXAxis(petal, settings.XtraVariateX * (level + 1) * settings.XAngle);
     }

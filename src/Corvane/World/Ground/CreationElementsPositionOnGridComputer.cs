@@ -33,6 +33,6 @@ public sealed class CreationElementsPositionOnGridComputer
         bool hasMiddle = Vector3Helpers.GetAverageWorldPosition(elements, out var mean);
         middle = hasMiddle ? mean : Vector3.Zero;
         return hasMiddle
-            && elements.Any(each => Vector3.Distance(each.Position.RealCenterWorldPosition, mean) > MaxDistance);
+            && elements.Any(each => Vector3.Distance(each.RealCenterWorldPosition, mean) > MaxDistance);
     }
 }

@@ -24,7 +24,7 @@ public sealed class LifeInstantiator
     private static void Sprout(GeneratedElement source)
     {
         var point = PositionHelpers.ComputeRandomPositionAroundPosition(
-            source.Position.RealCenterWorldPosition,
+            source.RealCenterWorldPosition,
             SproutDistance
         );
         if (
@@ -47,7 +47,7 @@ public sealed class LifeInstantiator
             ) is
             { } sprout
         )
-            sprout.ParametersUpdater.SetColor(RandomColorHelpers.ComputeRandomColor(source.Color, ColorVariation));
+            sprout.PaintColor(RandomColorHelpers.ComputeRandomColor(source.Color, ColorVariation));
         else
             Log.Error("Instantiation Error");
     }

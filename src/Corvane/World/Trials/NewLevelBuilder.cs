@@ -51,7 +51,7 @@ public sealed class NewLevelBuilder
             RotationsHelpers.ComputeRandomYQuaternion(),
             size
         );
-        resource?.ParametersUpdater.SetColor(RandomColorHelpers.ComputeRandomColor());
+        resource?.PaintColor(RandomColorHelpers.ComputeRandomColor());
         return resource?.Id ?? -1;
     }
 }

@@ -12,7 +12,7 @@ public sealed class MagnetTests
         magnet.CategoryType = CategoryType.Magnet;
         var target = magnet.GO1Position() + Vector3.Forward * (Magnet.BallHalfSize + Magnet.MarginDistanceFromVehicle);
         var ball = game.Build.Cube(target + Vector3.Forward * ballDistance);
-        ball.ParametersUpdater.SetKinematic(KinematicType.ZeroGravity);
+        ball.SetKinematic(KinematicType.ZeroGravity);
         game.Step();
         (Magnet.VehicleTopElementId, Magnet.BallTopElementId) = (vehicle.Id, ball.Id);
         return (ball, target);

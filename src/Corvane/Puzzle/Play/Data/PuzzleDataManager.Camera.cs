@@ -55,10 +55,10 @@ public sealed partial class PuzzleDataManager
         (highestElement, lowestElement) = (elements[0], elements[0]);
         foreach (var element in elements)
         {
-            var height = element.Position.RealCenterWorldPosition.Y;
-            if (height > highestElement.Position.RealCenterWorldPosition.Y)
+            var height = element.RealCenterWorldPosition.Y;
+            if (height > highestElement.RealCenterWorldPosition.Y)
                 highestElement = element;
-            if (height < lowestElement.Position.RealCenterWorldPosition.Y)
+            if (height < lowestElement.RealCenterWorldPosition.Y)
                 lowestElement = element;
         }
     }

@@ -157,7 +157,7 @@ public sealed class AnimationsManager
                 element,
                 on: true,
                 dimensionType,
-                element.Position.RotationCenterWorldPosition
+                element.RotationCenterWorldPosition
             );
         else
         {

@@ -58,7 +58,7 @@ public sealed class RotationAnimation(int id, GeneratedElement element)
 
         // About the rotation centre, which is where the axis is drawn: that is what makes a door's hinge.
         var pose = element.GameObject1.Transform;
-        var toHinge = element.Position.RotationCenterShift * element.StandardWorldScale / 2;
+        var toHinge = element.RotationCenterShift * element.StandardWorldScale / 2;
         var hinge = pose.Position + pose.Rotation * toHinge;
         pose.Rotate(Vector3Helpers.CreateVectorFromDimension(Axis), IsReversed ? -turn : turn);
         pose.Position = hinge - pose.Rotation * toHinge;

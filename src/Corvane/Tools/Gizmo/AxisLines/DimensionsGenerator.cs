@@ -19,7 +19,7 @@ public sealed class DimensionsGenerator
         foreach (var (axis, _) in DimensionsManager.Instance.Dimensions.Where(each => evaluator.Evaluate(each.Value)))
         {
             foreach (var element in SelectedElements.Instance.GetActiveSelectedElements())
-                HandleDimension(axis, element, true, axis, element.Position.RotationCenterWorldPosition);
+                HandleDimension(axis, element, true, axis, element.RotationCenterWorldPosition);
         }
     }
 

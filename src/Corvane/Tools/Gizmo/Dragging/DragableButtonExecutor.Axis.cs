@@ -22,7 +22,7 @@ public abstract partial class DragableButtonExecutor
     protected float DepthAtStart =>
         depthAtStart ??= SelectedElement is null
             ? DepthWithoutElement
-            : MainCameraHelpers.GetLocalZ(SelectedElement.Position.RotationCenterWorldPosition);
+            : MainCameraHelpers.GetLocalZ(SelectedElement.RotationCenterWorldPosition);
 
     /// <summary>How far the pointer has gone along the axis; 0 while the axis points straight at the camera.</summary>
     protected float GetDraggedDistanceOnDimensionAxis(float coeff)

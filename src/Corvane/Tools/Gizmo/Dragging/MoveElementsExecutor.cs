@@ -13,7 +13,7 @@ public sealed class MoveElementsExecutor : DragableButtonExecutor
     {
         SelectionDepthAtStart = MeasureSelectionDepth();
         SelectedElements.Instance.SetRotationCenterPositionAtDragStart();
-        SelectedElement?.Position.SetRotationCenterPositionAtDragStart();
+        SelectedElement?.SetRotationCenterPositionAtDragStart();
     }
 
     public static float SelectionDepthAtStart { get; private set; }

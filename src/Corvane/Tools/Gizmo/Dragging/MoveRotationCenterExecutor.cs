@@ -12,7 +12,7 @@ public sealed class MoveRotationCenterExecutor : DragableButtonExecutor
         : base(dragDirection, dimensionType, buttonName, actionType)
     {
         SelectedElements.Instance.SetRotationCenterPositionAtDragStart();
-        SelectedElement?.Position.SetRotationCenterPositionAtDragStart();
+        SelectedElement?.SetRotationCenterPositionAtDragStart();
     }
 
     public override void InnerAct(float amount)

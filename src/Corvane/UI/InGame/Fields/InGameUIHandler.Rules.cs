@@ -39,7 +39,7 @@ public sealed partial class InGameUIHandler
     public bool GetSelectedElementRotationCenterShift(out Vector3 shift)
     {
         var first = SelectedElements.Instance.GetActiveSelectedElements().FirstOrDefault();
-        shift = first?.Position.RotationCenterShift ?? Vector3.Zero;
+        shift = first?.RotationCenterShift ?? Vector3.Zero;
         return first is not null;
     }
 

@@ -23,7 +23,7 @@ public sealed class ElementCategoryLabelsManager
         label?.GetInChildren<UiText>(includeInactive: true)?.Text = text;
 
     public static bool IsTooFar(GeneratedElement element) =>
-        Vector3.DistanceSquared(Game.MainCameraTransform.Position, element.Position.RealCenterWorldPosition)
+        Vector3.DistanceSquared(Game.MainCameraTransform.Position, element.RealCenterWorldPosition)
         > SqrMaxDistance;
 
     public void CreateOrUpdateAllLabels()
@@ -35,7 +35,7 @@ public sealed class ElementCategoryLabelsManager
         foreach (
             var element in GeneratedElementsManager
                 .Instance.GetActiveVisibleNotMovingElementsWithCategory()
-                .OrderByDescending(element => Vector3.Dot(forward, element.Position.RealCenterWorldPosition))
+                .OrderByDescending(element => Vector3.Dot(forward, element.RealCenterWorldPosition))
         )
             CreateOrUpdateLabel(element);
         MoveCurrentLabelOnTop();

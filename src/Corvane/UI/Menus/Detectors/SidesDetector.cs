@@ -19,8 +19,8 @@ public sealed class SidesDetector(GeneratedElement touched, GeneratedElement par
     public bool IsAboveCenter => Part.Y > Center.Y;
     public bool IsAheadOfCenter => Part.Z > Center.Z;
 
-    private Vector3 Part => touched.Position.RealCenterWorldPosition;
-    private Vector3 Center => parent.Position.RealCenterWorldPosition;
+    private Vector3 Part => touched.RealCenterWorldPosition;
+    private Vector3 Center => parent.RealCenterWorldPosition;
 
     public bool IsCentral(float band) => Center.Z - band < Part.Z && Part.Z < Center.Z + band;
 

@@ -27,7 +27,7 @@ public sealed class HouseFillerComputer(Room room)
         var offset =
             Quaternion.FromEuler(0, RandomInstantiator.Instance.YAngle, 0)
             * room.GetOffset(positionInRoom, footprint, distanceToWall);
-        piece.Position.SetRCPosition(room.FloorSurfaceMiddlePosition + offset + Vector3.Up * size.Y / 2);
+        piece.SetRCPosition(room.FloorSurfaceMiddlePosition + offset + Vector3.Up * size.Y / 2);
         piece.SetWorldAngle(piece.WorldAngle * Quaternion.FromEuler(0, 90 * turns, 0));
         piece.ParentGroup.UpdateParentElement(room.FloorElement.Id);
         MixUp(size);

@@ -21,6 +21,6 @@ public sealed class AngleItemMixer
         }
         element.SetWorldAngle(Quaternion.AngleAxis(180, Vector3.Right));
         if (setOnRoof)
-            element.Position.ShiftRCPosition(Vector3.Up * (RoomHeight - modelSize.Y));
+            element.ShiftRCPosition(Vector3.Up * (RoomHeight - modelSize.Y));
     }
 }

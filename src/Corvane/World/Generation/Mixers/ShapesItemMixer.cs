@@ -35,7 +35,7 @@ public sealed class ShapesItemMixer
                 ? Rng.Pick(Shapes.FindAll(other => other != replaced))
                 : suggestedPrefabType;
         foreach (var element in candidates.FindAll(element => element.PrefabType == replaced))
-            element.ParametersUpdater.SetPrefab(shape);
+            element.SetPrefab(shape);
         ItemMixer.Instance.SetWasMixed();
     }
 
