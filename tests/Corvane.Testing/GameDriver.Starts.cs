@@ -68,9 +68,9 @@ public sealed partial class GameDriver
     /// <summary>
     /// A racer who has been here before, at GO of a race on a track and at a level, against the computer's racers.
     /// </summary>
-    public static GameDriver InARaceOn(string track, AIDifficulty difficulty)
+    public static GameDriver InARaceOn(string track, AIDifficulty difficulty, int seed = 1)
     {
-        var game = InRacing();
+        var game = InRacing(seed);
         var setUp = RaceConfigurationMB.Instance;
         if (setUp.GetTrackName() != track)
         {

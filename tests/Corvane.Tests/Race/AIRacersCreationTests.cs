@@ -59,6 +59,27 @@ public sealed class AIRacersCreationTests
         Assert.Equal("H_Witch", AIDriversModelNameGetter.GetDriverNameFromIndex(49));
     }
 
+    [Fact]
+    public void NoRacerDrivesAsThePlayersOwnDriver()
+    {
+        using var game = GameDriver.InWorkshop();
+        GamesManager.Instance.SetGameType(GameType.Racing);
+        var playersDriver = RaceModelsInstantiator.GetPlayerDriverModelNameFromConfiguration();
+        Assert.False(string.IsNullOrEmpty(playersDriver));
+
+        var drawn = Enumerable
+            .Range(0, 40)
+            .SelectMany(batch =>
+            {
+                var names = new AIDriversModelNameGetter();
+                return Enumerable.Range(1, 7).Select(index => names.GetAIDriverModelName(index, out _)).ToList();
+            })
+            .ToList();
+
+        Assert.DoesNotContain(playersDriver, drawn);
+        Assert.All(drawn.Chunk(7), seven => Assert.Equal(7, seven.Distinct().Count()));
+    }
+
     /// <summary>Seven racers, each a frame, here without a track: no start grid, and no stored best times.</summary>
     private static List<AIVehicle> CreateBatch(GameDriver game)
     {

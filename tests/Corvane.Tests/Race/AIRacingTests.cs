@@ -46,6 +46,41 @@ public sealed class AIRacingTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void ARacerGoingBackAndForthInTheGapUnderAJumpIsPutBackOnTheRoad()
+    {
+        // Down between the first jump's ramps, whose walls stand at x 10 and 15.5, the road is in the air a metre above
+        // the racer, too little for a fall; it goes too fast for a run-up to be asked; and each time it crosses the
+        // middle of the gap its nearest track point is the next one.
+        using var game = GameDriver.InARaceOn(Constants.TwoRampsTrack, AIDifficulty.Easy);
+        var racers = new List<AIVehicle>();
+        AIVehiclesDataManager.Instance.ForEachUsedAIExecute((racer, _) => racers.Add(racer));
+        game.Run(3);
+        var car = racers[0].VehicleManager;
+        var body = car.VehicleRigidbody!;
+        var speed = 23 / CarControllerMB.MetresPerSecondToKph;
+        var (x, direction) = (11.7f, 1f);
+        var bound = AIStuckDetector.MaxNoProgressDuration + 3;
+        var shuttled = 0f;
+        for (; shuttled < bound && car.RespawnManager.RespawnCount == 0; shuttled += game.FrameTime)
+        {
+            x += direction * speed * game.FrameTime;
+            direction =
+                x > 13.9f ? -1
+                : x < 11.6f ? 1
+                : direction;
+            body.Transform.SetPose(new Vector3(x, 1.3f, -40), Quaternion.LookRotation(Vector3.Right));
+            (body.Velocity, body.AngularVelocity) = (Vector3.Right * direction * speed, Vector3.Zero);
+            game.Run(game.FrameTime);
+        }
+        game.Run(2);
+
+        output.WriteLine($"{shuttled:0.0} s in the gap, then at {car.GetCurrentPosition()}");
+        Assert.InRange(shuttled, 0, AIStuckDetector.MaxNoProgressDuration + 1);
+        var position = car.GetCurrentPosition();
+        Assert.False(position is { X: > 10 and < 15.5f, Y: < 2 }, $"the racer at {position} is still in the gap");
+    }
+
+    [Fact]
     public void TheLongTrackIsDrivenRoundByEveryRacerAtTheHardestLevel()
     {
         // Slower racers take minutes of race on this one; the quickest show that its bends and straights hold.

@@ -27,6 +27,19 @@ public sealed class LapCountingTests
         Assert.Equal(expected, RaceCheckpointsCrosser.ComputeReachedIndex(reached, nearest, perLap));
 
     [Theory]
+    // Back over a point, progress must pass the furthest one again; a drop of most of a lap is the next lap begun.
+    [InlineData(19, 18, 150, 19)]
+    [InlineData(19, 20, 150, 20)]
+    [InlineData(100, 11, 150, 100)]
+    [InlineData(145, 2, 150, 2)]
+    public void ProgressMustPassTheFurthestPointSinceTheLastRespawn(
+        int furthest,
+        int nearest,
+        int perLap,
+        int expected
+    ) => Assert.Equal(expected, RaceCheckpointsCrosser.ComputeFurthestIndex(furthest, nearest, perLap));
+
+    [Theory]
     [InlineData(40, 150, 2, false, 190)]
     [InlineData(3, 150, 4, true, 603)]
     [InlineData(0, 150, 1, false, 0)]

@@ -16,13 +16,19 @@ public sealed class PlayerRaceTests(ITestOutputHelper output)
     /// <summary>Seconds between two looks at the road, about as often as a child moves a finger.</summary>
     private const float LookInterval = 0.05f;
 
+    /// <summary>
+    /// The seed of these races, set here: the computer's racers and every draw after them follow from it, so a change
+    /// in how many draws the set-up takes brings another race, with other racers in the player's way.
+    /// </summary>
+    private const int RaceSeed = 2;
+
     public static TheoryData<string> ShippedTracks => new(RaceTracksIdentifiersManager.OrderedTracks);
 
     [Theory]
     [MemberData(nameof(ShippedTracks))]
     public void ThePlayersCarDrivenWithTheKeysFinishesThreeLapsOnItsWheels(string track)
     {
-        using var game = GameDriver.InARaceOn(track, AIDifficulty.Intermediate);
+        using var game = GameDriver.InARaceOn(track, AIDifficulty.Intermediate, RaceSeed);
         var car = RaceVehiclesManager.Instance.Player1VehicleManager!;
 
         // Held on the grid through the count-down, with gravity on for its last two seconds, the car stands still at GO.

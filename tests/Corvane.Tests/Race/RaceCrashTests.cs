@@ -112,6 +112,39 @@ public sealed class RaceCrashTests(ITestOutputHelper output)
             );
     }
 
+    [Fact]
+    public void ACarDownInTheGapOfAJumpIsPutBackWhereItCanGoOn()
+    {
+        // Between the first jump's ramps, whose walls stand at x 10 and 15.5, a car that fell short goes back and forth
+        // to get out, and every pose that it stores down there is off the road.
+        using var game = GameDriver.InARaceOn(Constants.TwoRampsTrack, AIDifficulty.Easy);
+        var car = RaceVehiclesManager.Instance.Player1VehicleManager!;
+        var body = car.VehicleRigidbody!.Transform;
+        for (var z = -47f; z <= -33; z += 2)
+        {
+            foreach (var x in new[] { 13.5f, 11.7f })
+            {
+                body.SetPose(new Vector3(x, 1.3f, z), Quaternion.LookRotation(Vector3.Right));
+                game.Run(1);
+            }
+        }
+        body.SetPose(new Vector3(11.7f, 1.3f, -40), Quaternion.LookRotation(Vector3.Right));
+        game.Run(1.5f);
+
+        // Nearer the take-off than the landing, the player asks to go back and drives on at once.
+        game.Hold(Key.R);
+        game.Run(0.1f);
+        game.Release(Key.R);
+        game.Run(0.2f);
+        var putBack = car.GetCurrentPosition();
+        game.Hold(Key.W);
+        game.Run(4);
+
+        // Past the landing ramp, whose foot is at x 27.5.
+        output.WriteLine($"put back at {putBack}, then at {car.GetCurrentPosition()}");
+        Assert.InRange(car.GetCurrentPosition().X, 27.5f, 200);
+    }
+
     /// <summary>Across the ground: a piece that falls off the edge of the world gathers speed from its fall alone.</summary>
     private static float FastestOf(List<GeneratedElement> pieces) =>
         pieces

@@ -109,14 +109,20 @@ public sealed partial class RespawnManager
             && AcrossTheGround(point.MiddlePosition, pose.Position) <= point.HalfWidth;
     }
 
-    /// <summary>The middle of the road nearest the vehicle, facing the way the race goes.</summary>
+    /// <summary>
+    /// The middle of the road nearest the vehicle, facing the way the race goes, but not on the run-up to a jump: a
+    /// car put down at rest there, as on the take-off's top beside the gap it fell into, rolls back down the ramp or
+    /// drives off its edge too slowly to fly, and falls in again. So a car in a jump's gap goes on past the landing.
+    /// </summary>
     private RespawnData? NearestPointOfTheRoad() =>
-        NearestTrackPoint(vehicle.GetCurrentPosition()) is { } point
+        NearestTrackPoint(vehicle.GetCurrentPosition(), point => !point.IsBeforeJump()) is { } point
             ? new RespawnData(point.MiddlePosition + Vector3.Up * ClearanceOverTheRoad, point.Rotation)
             : null;
 
-    private static TrackPoint? NearestTrackPoint(Vector3 position) =>
-        RaceManager.Instance.TrackPoints.MinBy(point => AcrossTheGround(point.MiddlePosition, position));
+    private static TrackPoint? NearestTrackPoint(Vector3 position, Func<TrackPoint, bool>? isFit = null) =>
+        RaceManager
+            .Instance.TrackPoints.Where(point => isFit?.Invoke(point) ?? true)
+            .MinBy(point => AcrossTheGround(point.MiddlePosition, position));
 
     private static float AcrossTheGround(Vector3 from, Vector3 to) =>
         new Vector2(to.X - from.X, to.Z - from.Z).Length();

@@ -131,7 +131,7 @@ public sealed partial class RespawnManager(VehicleManager vehicle)
         vehicle.AIVehicle?.AutoDriveBrain.ClearInRaceBrainData();
         if (RaceManager.Instance.IsRacing)
             vehicle.ComputeNearestWaypointDistance(out _, out _, out _);
-        if (vehicle.IsAI)
-            vehicle.RaceCheckpointsCrosser?.InitPreviousIndex();
+        // Progress counts again from where the vehicle is put back, for the players' help as for the racers.
+        vehicle.RaceCheckpointsCrosser?.InitPreviousIndex();
     }
 }

@@ -130,10 +130,12 @@ public sealed class AIDriversModelNameGetter
     private static List<string> AllDrivers() =>
         [.. PuzzleModelsPacksDefiner.GetDriversPacks().SelectMany(pack => pack)];
 
+    /// <summary>
+    /// The drivers the human players race with. Player 1's counts even when only one player may race: the end board
+    /// shows the racers by their drivers' names, and a racer named like the player could not be told apart.
+    /// </summary>
     private static List<string> GetHumansDrivers()
     {
-        if (RaceConfigurationMB.IsMaxHumanPlayers1())
-            return [];
         List<string> humans = [RaceModelsInstantiator.GetPlayerDriverModelNameFromConfiguration()];
         for (var player = 2; player <= 4; player++)
         {

@@ -38,6 +38,16 @@ public sealed partial class RaceCheckpointsCrosser
         return reachedIndex < nearestIndex && nearestIndex <= reachedIndex + window ? nearestIndex : reachedIndex;
     }
 
+    /// <summary>
+    /// The furthest point since the last respawn, which progress must pass. A vehicle that goes back and forth over
+    /// one point, as in the gap under a jump, gets no further; a drop of most of a lap is the next lap begun.
+    /// </summary>
+    public static int ComputeFurthestIndex(int furthestIndex, int nearestIndex, int trackPointsPerLap)
+    {
+        var window = Math.Max(MinReachableJump, (int)(ReachableJumpShare * trackPointsPerLap));
+        return nearestIndex > furthestIndex || furthestIndex - nearestIndex > window ? nearestIndex : furthestIndex;
+    }
+
     public void UpdateReachedTrackpointIndex()
     {
         if (_vehicleManager is not { } vehicle)
@@ -52,7 +62,7 @@ public sealed partial class RaceCheckpointsCrosser
 
         // Near the end of the lap the previous index goes back to 0, so that the first points of the next lap count.
         var previous = _previousIndex;
-        _previousIndex = n >= Race.NbTrackpoints - 2 ? 0 : n;
+        _previousIndex = n >= Race.NbTrackpoints - 2 ? 0 : ComputeFurthestIndex(previous, n, Race.TrackPointsPerLap);
         if (n <= previous)
             return;
         if (vehicle.IsAI)

@@ -57,6 +57,7 @@ public sealed partial class RaceCheckpointsCrosser
         LapIndex = InitialLapIndex;
         EndOfRaceData = new();
         AccomplishedDistance = 0;
+        _previousIndex = 0;
         _vehicleManager?.RespawnManager.ResetData();
         _vehicleManager?.RespawnManager.StoreRespawnData();
     }
