@@ -7,6 +7,9 @@ public sealed partial class VehicleCollisionManager
     private const float LandingUprightCoeff = 0.6f;
 
     private readonly List<GeneratedElement> _deactivatedVehicleElements = [];
+
+    /// <summary>Torn parts under which the driver sits: only their shapes are hidden, so that he stays in sight.</summary>
+    private readonly List<GeneratedElement> _shapeHiddenVehicleElements = [];
     private GeneratedElement? _duplicatedTopElement;
 
     /// <summary>The loose copies of this vehicle's torn parts.</summary>
@@ -32,6 +35,8 @@ public sealed partial class VehicleCollisionManager
     {
         _deactivatedVehicleElements.ForEach(element => element.Activate());
         _deactivatedVehicleElements.Clear();
+        _shapeHiddenVehicleElements.ForEach(element => element.GameObject2.SetActive(true));
+        _shapeHiddenVehicleElements.Clear();
         RecomputeMass();
         VehicleManager.CarControllerMB?.ActivateAllWheelColliders();
         TopElementHitNumber = 0;
@@ -77,7 +82,7 @@ public sealed partial class VehicleCollisionManager
             Log.Error("Unexpected null impacted element");
             return false;
         }
-        if (RaceManager.Instance.IsBeforeRaceStart || HasJustLandedOnWheels())
+        if (RaceManager.Instance.IsBeforeRaceStart || HasJustLandedOnWheels() || IsPartOfTheDriver(element))
             return false;
         if (IsTopPart(element))
         {
@@ -92,6 +97,14 @@ public sealed partial class VehicleCollisionManager
     private bool HasJustLandedOnWheels() =>
         (VehicleManager.IsInTheAir || VehicleManager.JustLanded(LandingGraceDuration))
         && VehicleManager.IsUpsideUp(LandingUprightCoeff);
+
+    /// <summary>The driver stays whole: a hit on his head or his arms tears nothing.</summary>
+    private bool IsPartOfTheDriver(GeneratedElement element) =>
+        VehicleManager.DriverItem?.TopElement() is { } driver
+        && (
+            element == driver
+            || GeneratedElementsManager.Instance.IsChildOrGrandChildOtherElement(element.id, driver.id)
+        );
 
     private bool IsTopPart(GeneratedElement element) =>
         element == VehicleManager.VehicleTopElement || element == VehicleManager.VehicleTopElementFirstChild;
@@ -123,7 +136,7 @@ public sealed partial class VehicleCollisionManager
     {
         if (_deactivatedVehicleElements.Contains(part))
             return;
-        part.Deactivate();
+        Hide(part);
         _deactivatedVehicleElements.Add(part);
         VehicleManager.CarControllerMB?.MaybeDisconnectWheel(part);
 
@@ -146,6 +159,26 @@ public sealed partial class VehicleCollisionManager
         if (IsTopPart(part))
             _duplicatedTopElement = copy;
         Throw(copy);
+    }
+
+    /// <summary>
+    /// The driver hangs under his seat in the scene, so hiding the seat, or what carries it, would hide him too: those
+    /// parts lose their shapes only. The top part still goes whole: that is the vehicle breaking apart, whose body,
+    /// left with no collider, falls out of the world to be put back on the track.
+    /// </summary>
+    private void Hide(GeneratedElement part)
+    {
+        if (
+            !IsTopPart(part)
+            && VehicleManager.DriverItem?.TopElement() is { } driver
+            && GeneratedElementsManager.Instance.IsChildOrGrandChildOtherElement(driver.id, part.id)
+        )
+        {
+            part.GameObject2.SetActive(false);
+            _shapeHiddenVehicleElements.Add(part);
+        }
+        else
+            part.Deactivate();
     }
 
     private void Throw(GeneratedElement debris)

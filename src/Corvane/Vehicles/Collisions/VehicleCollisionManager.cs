@@ -57,6 +57,7 @@ public sealed partial class VehicleCollisionManager
     {
         ClearGarbageElements();
         _deactivatedVehicleElements.Clear();
+        _shapeHiddenVehicleElements.Clear();
         NbBigCollisions = 0;
         _raceCollisions.Clear();
     }

@@ -1,0 +1,114 @@
+namespace Corvane.Tests.Race;
+
+// Hard hits tear parts off a racing car; whatever goes, the driver stays in his place and in sight.
+public sealed class RaceCarBreakingTests
+{
+    private static VehicleManager Player1 => RaceVehiclesManager.Instance.Player1VehicleManager!;
+    private static GeneratedElement Driver => Player1.DriverItem!.TopElement()!;
+
+    [Fact]
+    public void HardBallsDroppedOnTheDriverTearNoneOfHim()
+    {
+        using var game = InAKartRace();
+        var crash = Player1.VehicleCollisionManager;
+        for (var drop = 0; drop < 3; drop++)
+        {
+            var ball = new SceneObject("Ball");
+            ball.Add<SphereCollider>().Radius = 0.3f;
+            var body = ball.Add<RigidBody>();
+            body.Mass = 150;
+            ball.Transform.Position = Driver.GO1Position() + new Vector3(0, 2.5f, 0);
+            body.Velocity = new Vector3(0, -15, 0);
+            game.Run(1.7f);
+            ball.DestroyNow();
+        }
+
+        Assert.Contains(crash.GetCollisions(), hit => hit.Force >= 20000);
+        Assert.Equal(0, crash.NbBigCollisions);
+        AssertTheDriverIsWholeInSight();
+    }
+
+    [Fact]
+    public void TheHoodAndTheSeatGoButTheDriverStaysSeatedUntilTheRepairBringsThemBack()
+    {
+        using var game = InAKartRace();
+        var crash = Player1.VehicleCollisionManager;
+        var parts = Parts();
+        var hood = parts.Single(part => part.CategoryType == CategoryType.CarHoods);
+        var seat = parts.Single(part => part.CategoryType == CategoryType.Seats);
+        var seatBack = seat.GetActiveChildren().Single(child => child != Driver);
+        var seatedAt = Driver.GO1Position() - seat.GO1Position();
+
+        foreach (var struck in new[] { hood, seat })
+        {
+            HitHard(struck);
+            game.Run(1.6f);
+        }
+
+        // Both went off as loose pieces, with all they carry but the driver, and the car still runs on its chassis.
+        Assert.Equal(2, crash.NbBigCollisions);
+        Assert.False(crash.IsBrokenApart);
+        Assert.All(
+            new[] { hood, seat, seatBack },
+            part => Assert.False(IsShown(part), $"{part.id} should be torn off")
+        );
+        Assert.True(crash.GarbageElements.Count >= 6);
+        AssertTheDriverIsWholeInSight();
+        Assert.InRange(Vector3.Distance(seatedAt, Driver.GO1Position() - seat.GO1Position()), 0, 0.05f);
+
+        crash.RepairVehicle();
+        Assert.All(parts, part => Assert.True(IsShown(part), $"{part.id} should be back"));
+    }
+
+    /// <summary>A hard hit on the part, handed over as the car's body reports it.</summary>
+    private static void HitHard(GeneratedElement part)
+    {
+        var other = new SceneObject("Rock").Add<SphereCollider>();
+        var contact = new ContactPoint(part.GO2Position(), Vector3.Up, part.GameObject2.Require<Collider>(), other);
+        Player1.VehicleCollisionManager.HandleCollision(
+            new Collision([contact], new Vector3(0, 40000 * GameTime.PhysicsStep, 0), Vector3.Down * 12)
+        );
+        other.Owner.DestroyNow();
+    }
+
+    private static void AssertTheDriverIsWholeInSight()
+    {
+        GeneratedElementsManager.Instance.GetSelfAndAllSubElements(out var driver, Driver.id);
+        Assert.True(driver.Count > 20);
+        Assert.All(driver, part => Assert.True(IsShown(part), $"the driver's {part.id} should be in sight"));
+    }
+
+    private static List<GeneratedElement> Parts()
+    {
+        GeneratedElementsManager.Instance.GetSelfAndAllSubElements(
+            out var parts,
+            Player1.VehicleTopElement!.id,
+            skippedElementId: Driver.id
+        );
+        return parts;
+    }
+
+    private static bool IsShown(GeneratedElement part) =>
+        part.GameObject1.IsActiveInHierarchy && part.GameObject2.IsActiveInHierarchy;
+
+    /// <summary>A racer who has won the kart, in a race just under way in it with the box-headed driver.</summary>
+    private static GameDriver InAKartRace()
+    {
+        var game = GameDriver.InRacing();
+        var kart = RaceMissionsManager.Instance.GetMission(MissionEnum.FinishFirstRace);
+        kart.MarkDone();
+        kart.CollectReward();
+        var widgets = RaceConfigurationMB.Instance.Widgets;
+        game.Click(widgets.RaceStartButton);
+        game.Click(widgets.NextPlayerModelButton);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 5);
+        game.Click(widgets.RaceStartButton);
+        game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 5);
+        RaceManager.Instance.RaceUIMB.ReadyToStartRaceButtonFromTestInputPanelAction();
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 5);
+        Assert.Equal(("V_Kart", "H_BoxBoy"), (Player1.VehicleTopElement!.ModelName, Driver.ModelName));
+        Assert.True(RaceConfigurationMB.Instance.UseDisjoint());
+        game.Run(3);
+        return game;
+    }
+}
