@@ -251,6 +251,27 @@ public sealed class GameScreenTests : EditingTest
         player.HideHelpAnimationText();
     }
 
+    /// <summary>In Persian the creation's name starts at the right of its box, where the pencil stood on its last letters.</summary>
+    [Theory]
+    [InlineData(LanguageType.en)]
+    [InlineData(LanguageType.fa)]
+    public void TheCreationsNameLeavesItsPencilInSightReadFromEitherSide(LanguageType language)
+    {
+        LanguageManager.Instance.SetLanguage(language);
+        var name = Scene.Find(FieldNames.CreationNameInputField)!.Require<UiInputField>();
+        name.Text = "Box Loop";
+        Game.Step(2);
+
+        var pencil = name
+            .Owner.Transform.Children.Select(child => child.Owner.Get<UiImage>())
+            .Single(image => image is { Icon: Icon.Pencil })!;
+        Assert.True(pencil.IsLive);
+        Assert.False(
+            pencil.Rect.ScreenRect.Overlaps(name.Label.Rect.ScreenRect),
+            $"{pencil.Rect.ScreenRect} on {name.Label.Rect.ScreenRect}"
+        );
+    }
+
     // A shape low on the left of the view brings its boxes down to the creation's name in the corner.
     [Fact]
     public void NumberBoxesStayOffTheCreationsName()

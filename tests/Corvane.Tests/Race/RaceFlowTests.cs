@@ -622,9 +622,32 @@ public sealed class RaceFlowTests : IDisposable
         {
             game.Resize(width, height);
             game.Step(3);
-            var buttons = new[] { FieldNames.RaceEndRestartButton, FieldNames.RaceEndQuitButton }.Select(
-                game.FindButton
-            );
+            var buttons = new[]
+            {
+                FieldNames.RaceEndWatchReplayButton,
+                FieldNames.RaceEndRestartButton,
+                FieldNames.RaceEndQuitButton,
+            }
+                .Select(game.FindButton)
+                .ToList();
+            var window = new Rect(Theme.Gap, Theme.Gap, width - 2 * Theme.Gap, height - 2 * Theme.Gap);
+            foreach (var (index, button) in buttons.Index())
+            {
+                var rect = button.Rect.ScreenRect;
+                Assert.True(
+                    window.Contains(rect.Min) && window.Contains(rect.Max),
+                    $"{button.Owner.Name} {rect} at {width}x{height}"
+                );
+                Assert.All(
+                    buttons.Skip(index + 1),
+                    other =>
+                        Assert.False(other.Rect.ScreenRect.Overlaps(rect), $"{other.Owner.Name} on {button.Owner.Name}")
+                );
+                Assert.True(
+                    button.Label is null || button.Label.FittedFontSize >= button.Label.FontSize * 0.75f,
+                    $"{button.Owner.Name}'s words at {button.Label?.FittedFontSize} at {width}x{height}"
+                );
+            }
             foreach (var board in new[] { Screen.EndRaceRankingPanelGO, Screen.EndRaceLapsPanelGO })
             {
                 var box = board.Get<UiRect>()!.ScreenRect;

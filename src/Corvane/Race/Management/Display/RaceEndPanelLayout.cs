@@ -23,10 +23,14 @@ public static class RaceEndPanelLayout
         BuildRankingBoard(ui, boards);
         BuildLapsBoard(ui, boards);
 
-        var actions = canvas.Row(Theme.WideGap).At(Anchor.Bottom, 0, RaceUIMB.EndButtonsBottom).Named("RaceEndButtons");
+        // In a narrow window the buttons keep off its edges, and go on to a second line rather than squeeze.
+        var actions = canvas
+            .Row(Theme.WideGap)
+            .At(Anchor.Bottom, Theme.Margin, RaceUIMB.EndButtonsBottom)
+            .Named("RaceEndButtons");
         ui.RaceEndButtonsGO = actions.Owner;
         ui.RaceEndActionBGGO = actions.Owner;
-        var normal = actions.Row(Theme.WideGap);
+        var normal = actions.Flow(Theme.WideGap);
         ui.RaceEndNormalActions = normal.Owner;
         ui.RaceEndWatchReplayButton = normal
             .Button(Icon.MoviePlay, "RaceWatchReplay", ui.WatchReplayAction)
@@ -40,7 +44,7 @@ public static class RaceEndPanelLayout
             .Button(Icon.ExitRun, "RaceBackToSetUp", ui.QuitRaceButtonAction)
             .Tinted(Theme.Accent)
             .Named(FieldNames.RaceEndQuitButton);
-        var tutorial = actions.Row(Theme.WideGap);
+        var tutorial = actions.Flow(Theme.WideGap);
         ui.RaceEndTutorialActions = tutorial.Owner;
         tutorial.Button(Icon.Restart, "RaceRestart", ui.RestartTutorial).Tinted(Theme.Go);
         tutorial.Button(Icon.ExitRun, "RaceBackToSetUp", ui.QuitTutorial).Tinted(Theme.Accent);

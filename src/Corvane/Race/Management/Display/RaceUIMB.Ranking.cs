@@ -270,7 +270,7 @@ public sealed partial class RaceUIMB
         // The race lesson speaks from the bottom left: its buttons stand aside, to the right.
         RaceEndButtonsGO
             .Require<UiComponent>()
-            .At(isInTutorial ? Anchor.BottomRight : Anchor.Bottom, isInTutorial ? Theme.Margin : 0, EndButtonsBottom);
+            .At(isInTutorial ? Anchor.BottomRight : Anchor.Bottom, Theme.Margin, EndButtonsBottom);
     }
 
     /// <summary>Where the end panel's buttons are shown, the keys and pads start on the replay.</summary>

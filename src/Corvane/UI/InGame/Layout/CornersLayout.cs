@@ -84,6 +84,8 @@ public static class CornersLayout
         name.Label.Bolded();
         name.EachFrame(() =>
         {
+            // The pencil stands at the end of the name, where the words do not start.
+            pencil.At(UiLanguage.IsRightToLeft ? Anchor.Left : Anchor.Right);
             pencil.Color = name.Label.Color;
             pencil.Visible = !UiFocus.IsTyping && name.Text.Length <= LongestNameBesidePencil;
         });

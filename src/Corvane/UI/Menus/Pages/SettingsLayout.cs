@@ -39,6 +39,7 @@ public static class SettingsLayout
             );
 
         var doors = page.Flow();
+        doors.FollowsReadingSide = true;
         doors.Button(Icon.Account, "ProfileTitle", mainMenu.ShowProfileScene);
         doors.Button(Icon.Translate, "MenuLanguage", mainMenu.ShowLanguageSelectionScene);
     }
