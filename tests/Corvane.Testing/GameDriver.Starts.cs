@@ -66,9 +66,10 @@ public sealed partial class GameDriver
     }
 
     /// <summary>
-    /// A racer who has been here before, at GO of a race on a track and at a level, against the computer's racers.
+    /// A racer who has been here before, at GO of a race on a track and at a level, against the computer's racers;
+    /// in a car of the test's choosing, if it names one, whose mission the racer has then won.
     /// </summary>
-    public static GameDriver InARaceOn(string track, AIDifficulty difficulty, int seed = 1)
+    public static GameDriver InARaceOn(string track, AIDifficulty difficulty, int seed = 1, string? vehicle = null)
     {
         var game = InRacing(seed);
         var setUp = RaceConfigurationMB.Instance;
@@ -82,6 +83,17 @@ public sealed partial class GameDriver
         }
         game.Click("StartRaceButton_Players");
         game.Run(1);
+        if (vehicle is not null)
+        {
+            foreach (var mission in RaceMissionsManager.Instance.Missions.Where(m => m.Reward.ModelName == vehicle))
+            {
+                mission.MarkDone();
+                mission.CollectReward();
+            }
+            setUp.SelectModel(RaceSelectedModelType.Vehicle, vehicle);
+            game.Run(0.5f);
+            game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 60);
+        }
         RacerDataManager.Instance!.SetAIDifficulty((int)difficulty);
         game.Click("StartRaceButton");
         game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace || RaceManager.Instance.IsRacing, seconds: 60);

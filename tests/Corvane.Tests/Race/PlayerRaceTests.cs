@@ -208,6 +208,42 @@ public sealed class PlayerRaceTests(ITestOutputHelper output)
         Assert.InRange(moved, 3, 40);
     }
 
+    /// <summary>
+    /// The kart lies on its side on the sand, its wheels against the side of a ramp where the ramp stands a little
+    /// lower than the kart is wide. One press of R stands it on its wheels beside the ramp, where it can drive on: stood
+    /// up where it lay, one side came down on the ramp's edge and it tipped back against the side.
+    /// </summary>
+    [Theory]
+    [InlineData(4.5f)]
+    [InlineData(24)]
+    public void OnePressOfRStandsAKartLyingAgainstTheSideOfARampOnItsWheels(float alongTheRamp)
+    {
+        using var game = GameDriver.InARaceOn(Constants.TwoRampsTrack, AIDifficulty.Advanced, vehicle: "V_Kart");
+        var car = RaceVehiclesManager.Instance.Player1VehicleManager!;
+        var body = car.VehicleRigidbody!.Transform;
+        Assert.Equal("V_Kart", car.VehicleTopElement!.ModelName);
+        game.Run(2);
+        // Heading along the ramps' left side, which stands at z = -31.25, and rolled onto that side.
+        body.SetPose(
+            new Vector3(alongTheRamp, 1.2f, -30.75f),
+            Quaternion.LookRotation(Vector3.Right) * Quaternion.FromEuler(0, 0, 70)
+        );
+        car.StopRigidBody();
+        game.Run(3);
+        Assert.True(car.IsUpsideDown());
+        var lying = car.GetCurrentPosition();
+
+        game.Hold(Key.R);
+        game.Run(0.1f);
+        game.Release(Key.R);
+        game.Run(3);
+
+        var moved = Vector3.Distance(car.GetCurrentPosition() with { Y = 0 }, lying with { Y = 0 });
+        output.WriteLine($"lying at {lying}, stood at {car.GetCurrentPosition()}, up {car.GetVehicleUpDirection()}");
+        Assert.True(car.IsUpsideUp(0.95f) && car.CarControllerMB!.Are3WheelsGrounded());
+        Assert.InRange(moved, 0, 2);
+    }
+
     /// <summary>Where the road's surface first steps up to the kerb, going left across it from a point.</summary>
     private static Vector3 KerbEdgeLeftOf(Vector3 middle, Vector3 along)
     {

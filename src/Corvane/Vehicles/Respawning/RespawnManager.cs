@@ -61,6 +61,8 @@ public sealed partial class RespawnManager(VehicleManager vehicle)
         vehicle.VehicleCollisionManager.RepairVehicle();
         if (shouldGoBack && TakeLastGoodPose() is { } pose)
             body.SetPose(pose.Position, pose.Rotation);
+        else
+            StandClearOfAnEdge(body);
         _lastRespawnPosition = body.Position;
 
         vehicle.VehicleSoundsMB?.ActivateSound();
