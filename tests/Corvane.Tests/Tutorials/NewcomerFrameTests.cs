@@ -24,6 +24,36 @@ public sealed class NewcomerFrameTests
         Assert.False(arrow.IsActiveInHierarchy);
     }
 
+    // The creation left open is still to come in the first frames of a launch, and the buttons are put away: the
+    // arrow took the empty world for an empty creation and pointed at a button that was not there.
+    [Fact]
+    public void TheArrowWaitsForTheCreateButtonAsAReturningPlayersCreationOpens()
+    {
+        using var game = GameDriver.InWorkshop();
+        Assert.True(GameController.IsNewUser());
+        game.Build.Cube(new(1, 0.25f, 0));
+        DataSaver.Instance.SomethingHasChanged();
+        game.Quit();
+        game.StartAfresh();
+
+        GameLauncher.Launch(null);
+        for (var frame = 0; frame < 600 && (GameController.IsStarting || !GameController.IsGameRunning); frame++)
+        {
+            game.Step();
+            var arrow = ScenesManager.Instance?.InGameManagerMB?.CreateElementHighlightingRedArrow;
+            if (arrow is not { IsActiveInHierarchy: true })
+                continue;
+            Assert.True(
+                SceneFields.Find(FieldNames.CreateElementThenEditButtonR)?.IsActiveInHierarchy,
+                $"the arrow stood without its button in frame {frame}"
+            );
+        }
+        Assert.False(GameController.IsStarting);
+        game.ComeBack();
+        Assert.Equal(2, game.Elements.Count);
+        Assert.False(ScenesManager.Instance!.InGameManagerMB.CreateElementHighlightingRedArrow!.IsActiveInHierarchy);
+    }
+
     [Fact]
     public void TheFrameStaysOffTheFilesThatCoverTheButtons()
     {

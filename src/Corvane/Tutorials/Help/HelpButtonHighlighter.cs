@@ -130,7 +130,11 @@ public sealed class HelpButtonHighlighter
             return false;
         }
         bool plus = ShouldHighlightPlusButton();
-        Game.SetCreateElementHighlightingArrowVisibility(plus);
+        // The arrow points at the button, so it waits for it: while a launch or a loading has put the buttons away, the
+        // world is still empty of the creation to come, and the arrow would point at nothing.
+        Game.SetCreateElementHighlightingArrowVisibility(
+            plus && GetHighlightedScreenPosition(FieldNames.CreateElementThenEditButtonR, out _)
+        );
         if (plus)
         {
             (selectedField, hightedIsField) = (FieldNames.CreateElementThenEditButtonR, true);
