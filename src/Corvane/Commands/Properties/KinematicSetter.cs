@@ -15,8 +15,7 @@ public sealed class KinematicSetter(KinematicType newKinematicType)
 
     public override bool GetNewValue(GeneratedElement element) => Offer(newKinematicType);
 
-    public override void Do(KinematicType newValue, GeneratedElement element) =>
-        element.SetKinematic(newValue);
+    public override void Do(KinematicType newValue, GeneratedElement element) => element.SetKinematic(newValue);
 
     public override void Undo(KinematicType previousValue, GeneratedElement element)
     {

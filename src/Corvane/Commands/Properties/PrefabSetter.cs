@@ -25,12 +25,7 @@ public sealed class PrefabSetter(PrefabParam prefabParam) : ParameterSetter<Pref
     public override void Do(PrefabParam newValue, GeneratedElement element)
     {
         var links = new LinkSnapshot(element.GetActiveChildren());
-        element.SetPrefab(
-            newValue.PrefabType,
-            changeValue: true,
-            setTransparencyHighlight: false,
-            newValue.ModelName
-        );
+        element.SetPrefab(newValue.PrefabType, changeValue: true, setTransparencyHighlight: false, newValue.ModelName);
         if (element.isRemoved)
             replacements[element.Id] = (CreateModelPrefab.LastFirstParentElementId, links);
     }

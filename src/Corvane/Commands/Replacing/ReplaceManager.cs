@@ -77,11 +77,7 @@ public sealed class ReplaceManager
         try
         {
             if (
-                InstantiateModel(
-                    replaced.ParentId,
-                    replaced.RealCenterWorldPosition,
-                    replaced.StandardWorldScale
-                )
+                InstantiateModel(replaced.ParentId, replaced.RealCenterWorldPosition, replaced.StandardWorldScale)
                 is not { } part
             )
                 return null;

@@ -12,10 +12,7 @@ public abstract class SizeSetter() : ParameterSetter<SizeParameters>(ParameterTy
     public override void GetPreviousValue(GeneratedElement element)
     {
         var size = Vector3Helpers.Checked(element.StandardWorldScale, "element.StandardWorldScale");
-        var center = Vector3Helpers.Checked(
-            element.RealCenterWorldPosition,
-            "element.RealCenterWorldPosition"
-        );
+        var center = Vector3Helpers.Checked(element.RealCenterWorldPosition, "element.RealCenterWorldPosition");
         Registry.GetSelfAndAllSubElements(out var branch, element.Id);
         PreviousValue = new(size, center)
         {

@@ -14,10 +14,7 @@ public sealed class CrossThrough1Adder : CrossAdder
         var right1 = Make(Forward(d1) + Right(w * 0.5f - d * 0.5f), Get90DegreesAngle(1));
         var forward1 = Make(Forward(d1 + d * 0.5f + w * 0.5f + MiniSpacing), null);
         forward1.Color = NextColors[1];
-        var forward2 = Make(
-            forward1.RealCenterWorldPosition - GetCurrentPosition() + CurrentForward() * (d * 2),
-            null
-        );
+        var forward2 = Make(forward1.RealCenterWorldPosition - GetCurrentPosition() + CurrentForward() * (d * 2), null);
         forward2.Color = NextColors[2];
         var leftSide = Make(Forward(d1 + w + MiniSpacing) + Right((d * 1.7f + w * 0.5f) * -1), Get90DegreesAngle(1));
         var rightSide = Make(Forward(d1 + w + MiniSpacing) + Right(d * 1.7f + w * 0.5f), Get90DegreesAngle(1));

@@ -32,10 +32,7 @@ public sealed class PlatformsAdder : Adder
     {
         var domino = InitElementAsDefaultDomino();
         domino.LocalAngle = DominoManager.Instance.GetCurrentDominoAngle();
-        domino.RealCenterWorldPosition = DominoInstantiationPositionGetter.GetForwardPosition(
-            CurrentElement,
-            1
-        );
+        domino.RealCenterWorldPosition = DominoInstantiationPositionGetter.GetForwardPosition(CurrentElement, 1);
         AddToRetrievedElements(domino);
         AddElementToFutureCurrentElements(domino, true);
         AdderManager.Instance.SetElementToSelect(domino);

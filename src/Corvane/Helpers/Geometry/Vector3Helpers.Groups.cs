@@ -119,9 +119,7 @@ public static partial class Vector3Helpers
         TranslateChildrenToNewCenter(transform.Children, differenceBetweenCenters);
 
     private static Vector3 CenterOf(GeneratedElement element) =>
-        element.GameObject2.Exists()
-            ? element.GameObject2.Transform.Position
-            : element.RealCenterWorldPosition;
+        element.GameObject2.Exists() ? element.GameObject2.Transform.Position : element.RealCenterWorldPosition;
 
     private static bool IsUsable(Vector3 position)
     {

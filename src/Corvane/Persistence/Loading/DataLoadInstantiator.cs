@@ -120,10 +120,7 @@ public sealed class DataLoadInstantiator
     }
 
     private static float DistanceToCamera(GeneratedElement trunk) =>
-        DistanceHelper.Instance.GetCameraDistanceToPosition(
-            trunk.RotationCenterLocalPosition,
-            out var distance
-        )
+        DistanceHelper.Instance.GetCameraDistanceToPosition(trunk.RotationCenterLocalPosition, out var distance)
             ? distance
             : float.MaxValue;
 

@@ -179,10 +179,7 @@ public sealed partial class SelectedElements
         Loop.Each(TopOfEach(), action);
 
     public void SetRotationCenterPositionAtDragStart() =>
-        ExecuteOnSelectedElements(
-            element => element.SetRotationCenterPositionAtDragStart(),
-            executeOnFirstChild: true
-        );
+        ExecuteOnSelectedElements(element => element.SetRotationCenterPositionAtDragStart(), executeOnFirstChild: true);
 
     public void UpdateColorUsingCurrentPallet() =>
         ExecuteOnSelectedElements(element => ModelColorer.ReplaceAllColors(element));

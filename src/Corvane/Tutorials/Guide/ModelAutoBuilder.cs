@@ -261,8 +261,7 @@ public sealed partial class ModelAutoBuilder : BaseBehaviour
             return true;
         var center = current.RealCenterWorldPosition;
         return Registry.GeneratedElementsDirectAccess.Values.Any(element =>
-            element.IsActive
-            && Vector3.DistanceSquared(element.RealCenterWorldPosition, center) < NearSquaredDistance
+            element.IsActive && Vector3.DistanceSquared(element.RealCenterWorldPosition, center) < NearSquaredDistance
         );
     }
 

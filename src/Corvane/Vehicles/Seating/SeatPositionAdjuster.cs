@@ -37,9 +37,7 @@ public sealed class SeatPositionAdjuster(VehicleManager vehicle)
         if (limb is null)
             return 0;
         SpecificModelSizeComputer.ComputeArmSizeInMeters(limb, out float reach);
-        var shoulder = steeringWheel.GameObject1.Transform.InverseTransformPoint(
-            limb.RotationCenterWorldPosition
-        );
+        var shoulder = steeringWheel.GameObject1.Transform.InverseTransformPoint(limb.RotationCenterWorldPosition);
         var axis = VehiclePartGetter.GetVehiclePartForwardAxis(vehicle, steeringWheel, out var sense);
         var gap =
             DimensionTypeHelpers.GetValueOnDimensionFromDim(shoulder, axis) * sense

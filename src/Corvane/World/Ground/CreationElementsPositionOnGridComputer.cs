@@ -32,7 +32,6 @@ public sealed class CreationElementsPositionOnGridComputer
     {
         bool hasMiddle = Vector3Helpers.GetAverageWorldPosition(elements, out var mean);
         middle = hasMiddle ? mean : Vector3.Zero;
-        return hasMiddle
-            && elements.Any(each => Vector3.Distance(each.RealCenterWorldPosition, mean) > MaxDistance);
+        return hasMiddle && elements.Any(each => Vector3.Distance(each.RealCenterWorldPosition, mean) > MaxDistance);
     }
 }

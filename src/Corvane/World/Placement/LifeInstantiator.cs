@@ -23,10 +23,7 @@ public sealed class LifeInstantiator
 
     private static void Sprout(GeneratedElement source)
     {
-        var point = PositionHelpers.ComputeRandomPositionAroundPosition(
-            source.RealCenterWorldPosition,
-            SproutDistance
-        );
+        var point = PositionHelpers.ComputeRandomPositionAroundPosition(source.RealCenterWorldPosition, SproutDistance);
         if (
             !TerrainPositionHelper.Instance.GetPositionOnTerrainContact(
                 point with

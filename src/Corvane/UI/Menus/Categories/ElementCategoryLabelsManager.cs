@@ -23,8 +23,7 @@ public sealed class ElementCategoryLabelsManager
         label?.GetInChildren<UiText>(includeInactive: true)?.Text = text;
 
     public static bool IsTooFar(GeneratedElement element) =>
-        Vector3.DistanceSquared(Game.MainCameraTransform.Position, element.RealCenterWorldPosition)
-        > SqrMaxDistance;
+        Vector3.DistanceSquared(Game.MainCameraTransform.Position, element.RealCenterWorldPosition) > SqrMaxDistance;
 
     public void CreateOrUpdateAllLabels()
     {
