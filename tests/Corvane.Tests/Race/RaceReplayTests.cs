@@ -246,6 +246,7 @@ public sealed class RaceReplayTests : IDisposable
         game.Click("RaceReplayBackButton");
         game.Step();
         Assert.True(Screen.IsInRaceEndButtonsVisible());
+        Assert.False(Replay.IsUIVisible());
     }
 
     [Fact]

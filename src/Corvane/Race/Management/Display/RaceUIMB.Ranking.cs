@@ -155,9 +155,7 @@ public sealed partial class RaceUIMB
     {
         EndRaceRankingPanelGO.SetActive(isVisible);
         EndRaceLapsPanelGO.SetActive(isVisible);
-        // A race stopped to be watched has not ended, but its replay is under way and wants its bar all the same.
-        var hasReplay = RaceManager.Instance.IsEndOfRace || ToolModeTester.Instance.IsInRaceReplayMode();
-        RaceManager.Instance.RaceReplayUIMB.ShowHideRaceReplayUI(hasReplay && !isVisible);
+        RaceManager.Instance.RaceReplayUIMB.ShowHideRaceReplayUI(RaceManager.Instance.IsEndOfRace && !isVisible);
         var isSolo = RaceManager.Instance.IsRacingSolo;
         RaceEndStats.Sized(isSolo ? SoloBoardsWidth : BoardsWidth, BoardsHeight);
         EndRaceRankingTitleGO.SetActive(!isSolo);
