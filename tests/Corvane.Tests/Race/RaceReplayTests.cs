@@ -222,6 +222,33 @@ public sealed class RaceReplayTests : IDisposable
         Assert.True(Screen.IsInRaceEndButtonsVisible());
     }
 
+    /// <summary>
+    /// A race stopped to be watched is not ended, and its bar was hidden from the start; a bar shown hid itself while
+    /// the race played, and at the end the scene stood still with no way shown.
+    /// </summary>
+    [Fact]
+    public void AStoppedRaceWatchedToItsEndShowsTheBarWithItsWayBack()
+    {
+        StartRacing();
+        game.Run(3);
+        OpenTheMenu();
+        game.Click(FieldNames.RaceStopWatchReplayButton);
+        game.WaitUntil(() => Replay.IsReplaying(), seconds: 1);
+        Assert.True(Replay.IsUIVisible());
+        game.WaitUntil(() => !Replay.IsReplaying(), seconds: Replay.RaceDuration + 2);
+
+        game.Run(3);
+
+        Assert.True(Replay.IsEndReached());
+        Assert.True(Replay.IsUIVisible());
+        Assert.Equal(Icon.Play, Replay.RaceReplayButtonImage.Icon);
+        Assert.True(UiHitTest.Reaches(game.FindButton("RaceReplayBackButton")));
+        game.Click("RaceReplayBackButton");
+        game.Step();
+        Assert.True(Screen.IsInRaceEndButtonsVisible());
+        Assert.False(Replay.IsUIVisible());
+    }
+
     [Fact]
     public void WhileTheStoppedRaceIsWatchedTheEditingShortcutsDoNothing()
     {

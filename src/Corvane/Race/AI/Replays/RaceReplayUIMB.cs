@@ -53,7 +53,7 @@ public sealed partial class RaceReplayUIMB : BaseBehaviour
         if (!GamesManager.Instance.IsRacingGame || !_isPlaying)
             return;
         Advance();
-        if (IsUIVisible() && GameTime.UnscaledNow > _timeToHide)
+        if (_isPlaying && IsUIVisible() && GameTime.UnscaledNow > _timeToHide)
             HideRaceReplayUI();
     }
 
@@ -172,6 +172,10 @@ public sealed partial class RaceReplayUIMB : BaseBehaviour
         {
             SetIsPlaying(false);
             UpdateEnginesAndAnimations(false);
+            // The bar hid itself while the race played: at the end it stands again, with its play to watch once more
+            // and its way back, unless the end boards cover the replay. Stopped, it no longer hides by itself.
+            if (!RaceManager.Instance.RaceUIMB.IsRaceEndPanelVisible())
+                ShowRaceReplayUI();
             return;
         }
         _updatedFromReplay = true;

@@ -223,6 +223,9 @@ public sealed partial class RaceUIMB : BaseBehaviour
         RaceEndPanelGO.SetActive(false);
         HideBothMenus();
         DisplayEndRankingAndTime(false);
+        // A race stopped to be watched has not ended, but its replay is under way and wants its bar all the same.
+        if (ToolModeTester.Instance.IsInRaceReplayMode())
+            RaceReplayUIMB.Instance.ShowRaceReplayUI();
         // The replay went on behind the boards and its bar's time ran out there: it stays as after any use of it.
         RaceReplayUIMB.Instance.OnUIAction();
     }
