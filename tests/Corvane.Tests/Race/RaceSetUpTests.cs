@@ -320,31 +320,59 @@ public sealed class RaceSetUpTests
         }
     }
 
+    /// <summary>
+    /// The controls card leaves the wheel and the pedals in sight, and the hint to try the keys, which comes a few
+    /// seconds later, stands clear of the card and of them too: in German it lay over the top of the wheel in a tall
+    /// window.
+    /// </summary>
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(720, 1280)]
-    public void TheControlsCardLeavesTheWheelAndThePedalsInSight(int width, int height)
+    [InlineData(LanguageType.en)]
+    [InlineData(LanguageType.de)]
+    [InlineData(LanguageType.ar)]
+    [InlineData(LanguageType.fa)]
+    [InlineData(LanguageType.cn)]
+    public void TheControlsCardAndItsHintLeaveTheWheelAndThePedalsInSight(LanguageType language)
     {
         using var game = GameDriver.InRacing();
-        game.Resize(width, height);
+        LanguageManager.Instance.SetLanguage(language);
         game.Click(Widgets.RaceStartButton);
         game.Click(Widgets.RaceStartButton);
         game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 5);
-        game.Step(2);
+        var hint = RaceManager.Instance.RaceUIMB.InfoGo;
+        game.WaitUntil(() => hint.IsActiveInHierarchy, seconds: 5);
 
-        var card = SceneParts.Get<KeyboardInputTesterMB>().TestInputsPanelGO.Get<UiRect>()!.ScreenRect;
         var playing = ScenesManager.Instance.InGameManagerMB;
-        Assert.True(new Rect(0, 0, width, height).Contains(card.Min) && card.Max.Y <= height, $"{card}");
-        foreach (
-            var control in new UiComponent[] { playing.SteeringwheelUI, playing.BreakButton, playing.AccelerateButton }
-        )
+        List<string> faults = [];
+        foreach (var (width, height) in new[] { (1280, 720), (1920, 1080), (1024, 768), (720, 1280) })
         {
-            Assert.True(control.IsLive, control.Owner.Name);
-            Assert.False(
-                card.Overlaps(control.Rect.ScreenRect),
-                $"{control.Owner.Name} {control.Rect.ScreenRect} {card}"
-            );
+            game.Resize(width, height);
+            game.Step(3);
+            var card = SceneParts.Get<KeyboardInputTesterMB>().TestInputsPanelGO.Get<UiRect>()!.ScreenRect;
+            var help = hint.Get<UiRect>()!.ScreenRect;
+            var window = new Rect(0, 0, width, height);
+            foreach (var (name, rect) in new[] { ("card", card), ("hint", help) })
+                if (!window.Contains(rect.Min) || rect.Max.X > width || rect.Max.Y > height)
+                    faults.Add($"{name} {rect} out of {width}x{height}");
+            if (help.Overlaps(card))
+                faults.Add($"hint {help} over the card {card} at {width}x{height}");
+            foreach (
+                var control in new UiComponent[]
+                {
+                    playing.SteeringwheelUI,
+                    playing.BreakButton,
+                    playing.AccelerateButton,
+                }
+            )
+            {
+                Assert.True(control.IsLive, control.Owner.Name);
+                foreach (var (name, rect) in new[] { ("card", card), ("hint", help) })
+                    if (rect.Overlaps(control.Rect.ScreenRect))
+                        faults.Add(
+                            $"{name} {rect} over {control.Owner.Name} {control.Rect.ScreenRect} at {width}x{height}"
+                        );
+            }
         }
+        Assert.Empty(faults);
     }
 
     [Fact]

@@ -161,6 +161,7 @@ public static class RaceScreenLayout
 
         // Above the input test's card, which the start help speaks of.
         var info = canvas.Row().OnCard().Padded(new Insets(Theme.WideGap, Theme.Gap)).At(Anchor.Bottom, 0, InfoHeight);
+        info.EachFrame(() => info.At(Anchor.Bottom, 0, AboveTheControlsCard(ui)));
         info.Symbol(Icon.Lightbulb).Color = Theme.Warning;
         ui.InfoTxt = info.Paragraph().AtMost(640);
         ui.InfoGo = info.Owner;
@@ -178,6 +179,18 @@ public static class RaceScreenLayout
         banner.Symbol(Icon.FlagCheckered, 56).Color = Theme.Accent;
         banner.Title("GameRacing").Color = Theme.Accent;
         ui.GameName2QuorvelGO = banner.Owner;
+    }
+
+    /// <summary>
+    /// The controls card grows with long words and, in a tall window, stands above the wheel and the pedals: the help
+    /// that speaks of it rises with it, so it lies over neither the card nor the wheel.
+    /// </summary>
+    private static float AboveTheControlsCard(RaceUIMB ui)
+    {
+        if (ui.KeyboardInputTesterMB is not { } tester || !tester.IsInputsPanelVisible())
+            return InfoHeight;
+        var top = tester.TestInputsPanelGO.Get<UiRect>()!.ScreenRect.Max.Y / UiCanvas.ScaleFactor;
+        return MathF.Max(InfoHeight, top + Theme.Gap);
     }
 
     private static SceneObject KeyHelp(UiRow keys, params Icon[] icons)
