@@ -125,14 +125,11 @@ public sealed class AdderManager
 
     public Color CurrentColor() => currentColor;
 
-    // The create button stays, greyed, while the technique has nothing to lay. Laying freely has no adder yet lays
-    // the chosen shape where the create tool aims, as in the creation game, so there it is live.
+    // The create button stays, greyed, while the technique has nothing to lay.
     private void UpdateCreateButton()
     {
         if (GamesManager.Instance.IsDominoGame)
-            InGameUIHandler
-                .Instance.GetButton(FieldNames.CreateElementButton)
-                ?.Interactable = adder is not null || !DominoManager.Instance.IsDominoCreateMode();
+            InGameUIHandler.Instance.GetButton(FieldNames.CreateElementButton)?.Interactable = adder is not null;
     }
 
     private static Adder? CreateAdder() =>
