@@ -52,6 +52,14 @@ public partial class EngineDriver
         Release(keys);
     }
 
+    /// <summary>Holds a key for a tenth of a second, as a quick press of a finger is, and lets go of it.</summary>
+    public void Tap(Key key)
+    {
+        Hold(key);
+        Run(0.1f);
+        Release(key);
+    }
+
     public void Type(string text) => Send(() => Devices.TypeText(text));
 
     /// <summary>Changes several fingers within one frame.</summary>

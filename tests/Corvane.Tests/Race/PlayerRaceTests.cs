@@ -197,9 +197,7 @@ public sealed class PlayerRaceTests(ITestOutputHelper output)
         game.Run(1);
         var stuck = car.GetCurrentPosition();
 
-        game.Hold(Key.R);
-        game.Run(0.1f);
-        game.Release(Key.R);
+        game.Tap(Key.R);
         game.Run(2);
 
         var moved = Vector3.Distance(car.GetCurrentPosition() with { Y = 0 }, stuck with { Y = 0 });
@@ -233,9 +231,7 @@ public sealed class PlayerRaceTests(ITestOutputHelper output)
         Assert.True(car.IsUpsideDown());
         var lying = car.GetCurrentPosition();
 
-        game.Hold(Key.R);
-        game.Run(0.1f);
-        game.Release(Key.R);
+        game.Tap(Key.R);
         game.Run(3);
 
         var moved = Vector3.Distance(car.GetCurrentPosition() with { Y = 0 }, lying with { Y = 0 });
@@ -328,9 +324,7 @@ public sealed class PlayerRaceTests(ITestOutputHelper output)
             _stillSince = car.Speed > 3 ? GameTime.Now : _stillSince;
             if (GameTime.Now - _stillSince > 3 || car.IsUpsideDown())
             {
-                game.Hold(Key.R);
-                game.Run(0.1f);
-                game.Release(Key.R);
+                game.Tap(Key.R);
                 (_stillSince, Rescues) = (GameTime.Now, Rescues + 1);
             }
         }

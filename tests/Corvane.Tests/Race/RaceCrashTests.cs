@@ -58,9 +58,7 @@ public sealed class RaceCrashTests(ITestOutputHelper output)
 
         for (var press = 0; press < 4; press++)
         {
-            game.Hold(Key.R);
-            game.Run(0.1f);
-            game.Release(Key.R);
+            game.Tap(Key.R);
             game.Run(2);
             var distance = RaceManager.Instance.TrackPoints.Min(point =>
                 Vector3.Distance(point.MiddlePosition, car.GetCurrentPosition())
@@ -94,9 +92,7 @@ public sealed class RaceCrashTests(ITestOutputHelper output)
         // The first press brings it back up, and the next one keeps it there.
         for (var press = 0; press < 2; press++)
         {
-            game.Hold(Key.R);
-            game.Run(0.1f);
-            game.Release(Key.R);
+            game.Tap(Key.R);
             game.Run(2);
             Assert.True(
                 IsOnTheRoad(car.GetCurrentPosition()),
@@ -132,9 +128,7 @@ public sealed class RaceCrashTests(ITestOutputHelper output)
         game.Run(1.5f);
 
         // Nearer the take-off than the landing, the player asks to go back and drives on at once.
-        game.Hold(Key.R);
-        game.Run(0.1f);
-        game.Release(Key.R);
+        game.Tap(Key.R);
         game.Run(0.2f);
         var putBack = car.GetCurrentPosition();
         game.Hold(Key.W);
