@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Corvane.Engine.Tests.Physics;
 
 public sealed class BodyTests : IDisposable
@@ -162,5 +164,45 @@ public sealed class BodyTests : IDisposable
         Assert.True(flipper.Transform.TransformPoint(hinge.Anchor).IsNear(new(0, 3, -1), 0.05f));
         flipper.Owner.DestroyNow();
         _engine.Step();
+    }
+
+    [Fact]
+    public void ABodyOfThousandsOfPartsThatTheGameMovesCostsAboutAsMuchAsOneStandingStill()
+    {
+        Props.Ground();
+        var body = Props.At(new(0, 0.5f, 0)).Add(new RigidBody { Mass = 1000 });
+        for (var x = 0; x < 60; x++)
+        for (var z = 0; z < 50; z++)
+            Props.Box(new(x - 30, 0, z - 25), Vector3.One, body.Transform);
+        _engine.Run(0.5f);
+        var still = Timed(() => { });
+        // Each moved part forgets the body's contacts with it; that must not walk all the body's contacts each time.
+        var moved = Timed(() => body.Transform.Position += new Vector3(0.01f, 0, 0));
+        var partsMoved = Timed(() =>
+        {
+            foreach (var part in body.Transform.Children)
+                part.LocalPosition += new Vector3(0, 0, 0.001f);
+        });
+        Assert.True(
+            moved < still * 2.5 && partsMoved < still * 2.5,
+            $"still {still}, moved {moved}, parts {partsMoved}"
+        );
+    }
+
+    /// <summary>The quickest of a few runs of frames, so that other work on the machine weighs less.</summary>
+    private long Timed(Action beforeEachFrame)
+    {
+        var quickest = long.MaxValue;
+        for (var run = 0; run < 4; run++)
+        {
+            var watch = Stopwatch.StartNew();
+            for (var frame = 0; frame < 4; frame++)
+            {
+                beforeEachFrame();
+                _engine.Step();
+            }
+            quickest = Math.Min(quickest, watch.ElapsedMilliseconds);
+        }
+        return quickest;
     }
 }

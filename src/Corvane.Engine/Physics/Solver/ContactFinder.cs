@@ -13,10 +13,11 @@ internal sealed class ContactFinder(Simulation simulation)
     /// <summary>Things built exactly on top of each other touch from the first step, rather than after a little fall.</summary>
     private const float Margin = 0.002f;
 
-    public static bool Involves(Arbiter arbiter, Collider collider)
+    /// <summary>The ids of the two colliders that a contact is between, kept in the top half of each key.</summary>
+    public static (uint First, uint Second) CollidersOf(Arbiter arbiter)
     {
         var key = arbiter.Handle.Data.Key;
-        return key.Key1 >> 32 == collider.Id || key.Key2 >> 32 == collider.Id;
+        return ((uint)(key.Key1 >> 32), (uint)(key.Key2 >> 32));
     }
 
     public void FindFor(RigidBody body)

@@ -15,6 +15,13 @@ internal sealed class Simulation
     private readonly ContactFinder _contacts;
     private readonly List<RigidBody> _moving = [];
     private readonly List<Arbiter> _doomed = [];
+
+    // The contacts that the game's changes have made stale, as each body and the collider near it, forgotten once the
+    // changes are all in: a body of thousands of parts that the game moves would otherwise walk its whole list of
+    // contacts again for each part.
+    private readonly HashSet<(RigidBody Body, uint Collider)> _staleContacts = [];
+    private readonly HashSet<RigidBody> _hasStaleContacts = [];
+    private readonly List<RigidBody> _bodiesWithStaleContacts = [];
     private uint _lastColliderId;
     private Aabb? _whereBodiesAre;
 
@@ -52,6 +59,7 @@ internal sealed class Simulation
             collider.Refresh();
         _whereBodiesAre = null;
         StaleColliders.Clear();
+        DropStaleContacts();
         foreach (var body in StaleBodies)
             body.Refresh();
         StaleBodies.Clear();
@@ -92,19 +100,50 @@ internal sealed class Simulation
         )
         {
             if (other.IsDynamic && (other == collider || other.Body != collider.Body))
-                DropContacts(other.Body!, collider);
+                NoteStaleContacts(other.Body!, collider);
         }
     }
 
-    /// <summary>Wakes a body and forgets its contacts, all or those of one collider.</summary>
-    public void DropContacts(RigidBody body, Collider? collider = null)
+    private void NoteStaleContacts(RigidBody body, Collider collider)
+    {
+        body.WakeUp();
+        _staleContacts.Add((body, collider.Id));
+        if (_hasStaleContacts.Add(body))
+            _bodiesWithStaleContacts.Add(body);
+    }
+
+    /// <summary>Forgets, in one walk of each body's contacts, those with the colliders that changed near it.</summary>
+    private void DropStaleContacts()
+    {
+        foreach (var body in _bodiesWithStaleContacts)
+        {
+            // A body that has left the solver since has forgotten all its contacts.
+            if (body.SolverBody is not { } solved)
+                continue;
+            foreach (var arbiter in solved.Contacts)
+            {
+                var (first, second) = ContactFinder.CollidersOf(arbiter);
+                if (_staleContacts.Contains((body, first)) || _staleContacts.Contains((body, second)))
+                    _doomed.Add(arbiter);
+            }
+            ForgetDoomed();
+        }
+        _staleContacts.Clear();
+        _hasStaleContacts.Clear();
+        _bodiesWithStaleContacts.Clear();
+    }
+
+    /// <summary>Wakes a body and forgets all its contacts.</summary>
+    public void DropContacts(RigidBody body)
     {
         body.WakeUp();
         foreach (var arbiter in body.SolverBody!.Contacts)
-        {
-            if (collider is null || ContactFinder.Involves(arbiter, collider))
-                _doomed.Add(arbiter);
-        }
+            _doomed.Add(arbiter);
+        ForgetDoomed();
+    }
+
+    private void ForgetDoomed()
+    {
         foreach (var arbiter in _doomed)
         {
             (arbiter.Body1.Tag as RigidBody)?.WakeUp();
