@@ -16,12 +16,14 @@ internal sealed class Simulation
     private readonly List<RigidBody> _moving = [];
     private readonly List<Arbiter> _doomed = [];
 
-    // The contacts that the game's changes have made stale, as each body and the collider near it, forgotten once the
-    // changes are all in: a body of thousands of parts that the game moves would otherwise walk its whole list of
-    // contacts again for each part.
-    private readonly HashSet<(RigidBody Body, uint Collider)> _staleContacts = [];
-    private readonly HashSet<RigidBody> _hasStaleContacts = [];
-    private readonly List<RigidBody> _bodiesWithStaleContacts = [];
+    // The contacts that the game's changes have made stale, noted as each body and the collider that changed near it, and
+    // forgotten once the changes are all in: a body of thousands of parts that the game moves would otherwise walk its
+    // whole list of contacts again for each part. They are forgotten, and the bodies woken, in the order noted.
+    private readonly List<(RigidBody Body, uint Collider)> _staleContacts = [];
+    private readonly Dictionary<(RigidBody Body, uint Collider), int> _staleContactLists = [];
+    private readonly List<List<Arbiter>> _contactLists = [];
+    private readonly HashSet<RigidBody> _walkedBodies = [];
+    private readonly HashSet<Arbiter> _forgotten = [];
     private uint _lastColliderId;
     private Aabb? _whereBodiesAre;
 
@@ -106,31 +108,46 @@ internal sealed class Simulation
 
     private void NoteStaleContacts(RigidBody body, Collider collider)
     {
-        body.WakeUp();
-        _staleContacts.Add((body, collider.Id));
-        if (_hasStaleContacts.Add(body))
-            _bodiesWithStaleContacts.Add(body);
+        if (_staleContactLists.TryAdd((body, collider.Id), _staleContacts.Count))
+            _staleContacts.Add((body, collider.Id));
     }
 
-    /// <summary>Forgets, in one walk of each body's contacts, those with the colliders that changed near it.</summary>
+    /// <summary>Wakes the bodies and forgets their contacts with the colliders that changed near them.</summary>
     private void DropStaleContacts()
     {
-        foreach (var body in _bodiesWithStaleContacts)
+        if (_staleContacts.Count == 0)
+            return;
+        // One walk of each body's contacts sorts them out to the colliders noted.
+        for (var i = _contactLists.Count; i < _staleContacts.Count; i++)
+            _contactLists.Add([]);
+        foreach (var (body, _) in _staleContacts)
         {
-            // A body that has left the solver since has forgotten all its contacts.
-            if (body.SolverBody is not { } solved)
+            if (body.SolverBody is not { } solved || !_walkedBodies.Add(body))
                 continue;
             foreach (var arbiter in solved.Contacts)
             {
                 var (first, second) = ContactFinder.CollidersOf(arbiter);
-                if (_staleContacts.Contains((body, first)) || _staleContacts.Contains((body, second)))
+                if (_staleContactLists.TryGetValue((body, first), out var list))
+                    _contactLists[list].Add(arbiter);
+                if (second != first && _staleContactLists.TryGetValue((body, second), out list))
+                    _contactLists[list].Add(arbiter);
+            }
+        }
+        for (var i = 0; i < _staleContacts.Count; i++)
+        {
+            _staleContacts[i].Body.WakeUp();
+            foreach (var arbiter in _contactLists[i])
+            {
+                if (_forgotten.Add(arbiter))
                     _doomed.Add(arbiter);
             }
+            _contactLists[i].Clear();
             ForgetDoomed();
         }
         _staleContacts.Clear();
-        _hasStaleContacts.Clear();
-        _bodiesWithStaleContacts.Clear();
+        _staleContactLists.Clear();
+        _walkedBodies.Clear();
+        _forgotten.Clear();
     }
 
     /// <summary>Wakes a body and forgets all its contacts.</summary>
