@@ -219,6 +219,48 @@ public class LinkingTests
         }
     }
 
+    /// <summary>
+    /// A domino laid after the box above another goes on from the box. Deleting the domino in the box cleared the box
+    /// away, and the next one still went on from it: the linking tool logged an error for it at each drawing.
+    /// </summary>
+    [Fact]
+    public void TheChainClosesAroundABoxClearedAwayWithItsDominoAndUndoLinksItAgain()
+    {
+        var table = new Dominos.DominosTable();
+        using var game = table.Game;
+        var domino = table.Create()[0];
+        ParentElementHelper.Instance.CreateFixInvisibleElementAboveTopParent(domino);
+        var box = domino.GetParentElement()!;
+        // As a tap in the create mode on the box where it stands out of the domino.
+        DominoManager.Instance.ClearCurrentElements();
+        DominoSelector.UpdateSliderAndCurrentElement(box, false);
+        var next = table.Create()[0];
+        Assert.Equal(box.Id, next.ReactionParentId);
+
+        // "Only this part changes": the domino goes without its box, which is left empty.
+        ParentChildAccess.Instance.ApplyToChildren = false;
+        SelectedElements.Instance.SelectElements([domino.Id]);
+        DeleteSelectedObjectsCommandsFactory.Instance.DeleteSelectedElementsAndSave();
+        game.Run(1);
+        Assert.True(box.isRemoved, "the box is cleared away");
+        Assert.True(next.IsAReactionTrunkElement());
+        MoreButtonsManager.Instance.ShowAdvancedActions();
+        game.ChooseTool(ToolModeType.MouseSelection);
+        game.Select(next);
+        game.Click(FieldNames.ParentParameterButtonR);
+        game.Run(0.35f);
+        Assert.True(ToolModeTester.Instance.IsInSetParentElementMode());
+        // The tool's switch to the chain's links, which the game entered from the creation game starts without.
+        ParentingManager.Instance.SwitchParentingReaction();
+        Assert.True(ParentingManager.Instance.IsParentReaction);
+        Assert.Empty(game.TakeErrors());
+
+        table.Undo();
+        Assert.True(box.IsActive && domino.IsActive);
+        Assert.Same(box, next.GetReactionParentElement());
+        Assert.Empty(game.TakeErrors());
+    }
+
     private static void StartLinking(GameDriver game)
     {
         game.Click(FieldNames.MoreActionsButton);
