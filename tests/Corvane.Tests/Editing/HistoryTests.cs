@@ -277,6 +277,38 @@ public sealed class HistoryTests : EditingTest
         before.AssertUnchanged($"after the {emptiedBy} was taken back");
     }
 
+    /// <summary>
+    /// A figure that already stands alone in its steering group is turned in that group. A second one took it out of the
+    /// first behind the history's back: the first was cleared away after the latest selection, and undoing that
+    /// selection brought it back empty and selected it.
+    /// </summary>
+    [Fact]
+    public void TheForwardToolKeepsAFigureInTheSteeringGroupThatItAlreadyHas()
+    {
+        var shape = Game.CreateAt(Game.ScreenPointOf(new Vector3(1.5f, 0, 0)));
+        ParentElementHelper.Instance.AddEmptyParentAboveTopElementIfNeeded(shape);
+        var group = shape.GetParentElement()!;
+        shape.CategoryType = CategoryType.CharactersAndCreatures;
+        Game.ChooseTool(ToolModeType.MouseSelection);
+        Game.Select(group);
+        Game.Click(Cube);
+        Assert.True(History.IsLastCommandADeselect());
+
+        Game.Select(shape);
+        ToolModeSelector.Instance.SetDefineForwardDirectionMode();
+        Game.Run(0.1f);
+        Game.Click(FieldNames.StopDefineForwardDirectionModeButton);
+        Game.Run(0.5f);
+        Assert.Same(group, shape.GetParentElement());
+        Assert.False(group.isRemoved);
+
+        Game.Undo();
+        Game.Run(0.1f);
+        Assert.Empty(Game.TakeErrors());
+        Assert.Same(group, shape.GetParentElement());
+        Assert.Contains(group, Game.Selection);
+    }
+
     [Fact]
     public void ASelectedGroupThatIsClearedAwayLeavesTheSelectionAndTakesItsButtons()
     {
