@@ -293,16 +293,24 @@ public sealed class HistoryTests : EditingTest
         Game.Select(group);
         Game.Click(Cube);
         Assert.True(History.IsLastCommandADeselect());
+        var selecting = History.CommandIndex;
 
         Game.Select(shape);
+        var place = shape.GO2Position();
         ToolModeSelector.Instance.SetDefineForwardDirectionMode();
+        Game.Run(0.1f);
+        ScenesManager.Instance.InGameManagerMB.GameSceneButtonsMB.ForwardDirectionAngleSlider.Value = 90;
         Game.Run(0.1f);
         Game.Click(FieldNames.StopDefineForwardDirectionModeButton);
         Game.Run(0.5f);
         Assert.Same(group, shape.GetParentElement());
         Assert.False(group.isRemoved);
+        Assert.Equal(90, group.GameObject1.Transform.EulerAngles.Y, 0.5f);
+        AssertNear(place, shape.GO2Position());
 
-        Game.Undo();
+        // The turn first, then the selection.
+        for (var undos = 0; undos < 5 && History.CommandIndex >= selecting; undos++)
+            Game.Undo();
         Game.Run(0.1f);
         Assert.Empty(Game.TakeErrors());
         Assert.Same(group, shape.GetParentElement());
