@@ -280,15 +280,19 @@ public sealed class HistoryTests : EditingTest
     /// <summary>
     /// A figure that already stands alone in its steering group is turned in that group. A second one took it out of the
     /// first behind the history's back: the first was cleared away after the latest selection, and undoing that
-    /// selection brought it back empty and selected it.
+    /// selection brought it back empty and selected it. A group hung on another shape comes off it, as a new one would.
     /// </summary>
-    [Fact]
-    public void TheForwardToolKeepsAFigureInTheSteeringGroupThatItAlreadyHas()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheForwardToolKeepsAFigureInTheSteeringGroupThatItAlreadyHas(bool groupHungOnAShape)
     {
         var shape = Game.CreateAt(Game.ScreenPointOf(new Vector3(1.5f, 0, 0)));
         ParentElementHelper.Instance.AddEmptyParentAboveTopElementIfNeeded(shape);
         var group = shape.GetParentElement()!;
         shape.CategoryType = CategoryType.CharactersAndCreatures;
+        if (groupHungOnAShape)
+            Assert.True(group.ParentGroup.UpdateParentElement(Cube.Id));
         Game.ChooseTool(ToolModeType.MouseSelection);
         Game.Select(group);
         Game.Click(Cube);
@@ -305,6 +309,7 @@ public sealed class HistoryTests : EditingTest
         Game.Run(0.5f);
         Assert.Same(group, shape.GetParentElement());
         Assert.False(group.isRemoved);
+        Assert.True(group.IsATrunkElement());
         Assert.Equal(90, group.GameObject1.Transform.EulerAngles.Y, 0.5f);
         AssertNear(place, shape.GO2Position());
 

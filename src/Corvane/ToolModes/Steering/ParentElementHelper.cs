@@ -14,9 +14,11 @@ public sealed class ParentElementHelper
 
         NavigateElementByClickHighlighter.Instance.ClearHighlightings();
         // A second box would take the model out of the one it has, which the history does not know of, and leave that
-        // one empty.
-        if (!StandsAloneInABox(currentTopElement))
+        // one empty. The box it has comes off whatever it hangs on, as a new one would stand at the top.
+        if (OwnBox(currentTopElement) is not { } box)
             CreateFixInvisibleElementAboveTopParent(currentTopElement);
+        else if (!box.IsATrunkElement())
+            box.ParentGroup.ResetParentElement();
         NavMeshObstaclesManager.Instance.RemoveNavMeshObstacle(currentTopElement, true);
         if (
             GeneratedElementsManager.Instance.GetTopTrunkParentElement(currentTopElement.Id, out var newTop)
@@ -25,17 +27,18 @@ public sealed class ParentElementHelper
             ItemsManager.Instance.UpdateTopParent(currentTopElement.Id, newTop.Id);
     }
 
-    /// <summary>Whether the element hangs, up to its trunk, in invisible boxes that hold nothing else.</summary>
-    private static bool StandsAloneInABox(GeneratedElement element)
+    /// <summary>The outermost of the invisible boxes around the element that hold nothing else, if it is in one.</summary>
+    private static GeneratedElement? OwnBox(GeneratedElement element)
     {
+        GeneratedElement? box = null;
         var current = element;
         for (var level = 0; level < MaxLevels && !current.IsATrunkElement(); level++)
         {
             if (current.GetParentElement() is not { } parent || !parent.IsInvisiblePrefabAndContains1Child())
-                return false;
-            current = parent;
+                break;
+            box = current = parent;
         }
-        return current != element && current.IsATrunkElement();
+        return box;
     }
 
     public void CreateFixInvisibleElementAboveTopParent(GeneratedElement topElement)
