@@ -244,6 +244,27 @@ public sealed class LayingTests : IDisposable
         Assert.Equal(history, CommandsManager.Instance.Commands.Count);
     }
 
+    // Laying freely lays the chosen shape where the create tool aims, as in the creation game: the create button is
+    // how a player does it, so it stays live though the technique lays no step of a chain. A press leaves nothing to
+    // drag, so the info line keeps its help rather than asking for a drag.
+    [Fact]
+    public void LayingFreelyKeepsTheCreateButtonLiveAndItsPressLaysTheShape()
+    {
+        Game.ChooseTool(ToolModeType.CreateElements);
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicFree");
+        var info = SceneParts.Get<InfoManagerMB>().InfoTextFieldL;
+        var help = info.Text;
+
+        Assert.True(InGameUIHandler.Instance.GetButton(FieldNames.CreateElementButton)!.Interactable);
+        Game.Click(FieldNames.CreateElementButton);
+        Game.Run(1);
+
+        Assert.Equal(2, table.Dominos.Count);
+        Assert.Same(table.Last, DominosTable.Manager.CurrentDominoElement);
+        Assert.NotEqual(InfoManager.Instance.GetInfo(ActionType.CreateFirstObjectGeneratedInLineMode), info.Text);
+        Assert.Equal(help, info.Text);
+    }
+
     /// <summary>
     /// With the more tools shown, the size panel stands under the dominos card: a long list of options opened in the
     /// card has the room of the panels under it, which come back once a choice is made, and the longest list, of the

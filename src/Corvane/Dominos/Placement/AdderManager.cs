@@ -125,11 +125,14 @@ public sealed class AdderManager
 
     public Color CurrentColor() => currentColor;
 
-    // The create button stays, greyed, while the technique has nothing to lay.
+    // The create button stays, greyed, while the technique has nothing to lay. Laying freely has no adder yet lays
+    // the chosen shape where the create tool aims, as in the creation game, so there it is live.
     private void UpdateCreateButton()
     {
         if (GamesManager.Instance.IsDominoGame)
-            InGameUIHandler.Instance.GetButton(FieldNames.CreateElementButton)?.Interactable = adder is not null;
+            InGameUIHandler
+                .Instance.GetButton(FieldNames.CreateElementButton)
+                ?.Interactable = adder is not null || !DominoManager.Instance.IsDominoCreateMode();
     }
 
     private static Adder? CreateAdder() =>
