@@ -240,6 +240,7 @@ public sealed class LayingTests : IDisposable
         Game.Step(3);
 
         Assert.False(InGameUIHandler.Instance.GetButton(FieldNames.CreateElementButton)!.Interactable);
+        Assert.DoesNotContain(GeneratedElementsManager.Instance.Elements.Values, each => each.IsFake);
         Assert.Single(table.Dominos);
         Assert.Equal(history, CommandsManager.Instance.Commands.Count);
     }
@@ -263,6 +264,28 @@ public sealed class LayingTests : IDisposable
         Assert.Same(table.Last, DominosTable.Manager.CurrentDominoElement);
         Assert.NotEqual(InfoManager.Instance.GetInfo(ActionType.CreateFirstObjectGeneratedInLineMode), info.Text);
         Assert.Equal(help, info.Text);
+    }
+
+    // Laying freely showed the last technique's preview of the next domino on, as a ghost: a shape laid against it
+    // hung under it, and once the ghost went the shape's parent was gone, which the save reported and set right.
+    [Fact]
+    public void LayingFreelyLeavesNoGhostOfTheNextDominoToBuildOn()
+    {
+        table.Create(3);
+        Game.ChooseTool(ToolModeType.CreateElements);
+        var ghost = GeneratedElementsManager.Instance.Elements.Values.Single(each => each.IsFake).GO2Position();
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicFree");
+        Assert.DoesNotContain(GeneratedElementsManager.Instance.Elements.Values, each => each.IsFake);
+
+        CreateModeTransparentElementManager.Instance.UpdateTargetPosition(Game.ScreenPointOf(ghost));
+        Game.Click(FieldNames.CreateElementButton);
+        Game.Run(1);
+
+        var shape = table.Last;
+        Assert.Equal(5, table.Dominos.Count);
+        Assert.True(shape.ParentId == 0 || table.Dominos.Exists(domino => domino.Id == shape.ParentId));
+        Assert.True(Game.SaveDirectly("Free"));
+        Assert.Empty(Game.TakeErrors());
     }
 
     /// <summary>

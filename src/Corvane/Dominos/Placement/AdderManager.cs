@@ -30,6 +30,10 @@ public sealed class AdderManager
         UpdateCreateButton();
         if (adder is not null)
             HandleTransparentElements();
+        // A technique that lays nothing by itself shows no next step: the last technique's preview would stay on the
+        // table as a ghost, and a shape laid freely against it would hang under a domino that is never saved.
+        else if (GamesManager.Instance.IsDominoGame)
+            CreateModeTransparentElementsManager.Instance.ClearTransparentElements();
     }
 
     public void Reset()
