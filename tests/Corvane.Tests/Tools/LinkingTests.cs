@@ -122,6 +122,37 @@ public class LinkingTests
         Assert.Same(parent, child.GetParentElement());
     }
 
+    /// <summary>
+    /// Choosing by colour picks the touched element's whole colour in the order made: a link was pulled from the first
+    /// of them, far away, and from one still falling after a delete, which is no longer there to link to.
+    /// </summary>
+    [Fact]
+    public void WithChoiceByColourALinkStartsFromTheTouchedElementNotAFallingOrAnEarlierOneOfItsColour()
+    {
+        using var game = GameDriver.InWorkshop();
+        // Far from the camera, the delete's shot takes long to arrive, and the cube falls until then.
+        var falling = game.Build.Cube(new(0, 0.25f, -60));
+        var earlier = game.Build.Cube(new(-1, 0.25f, 2));
+        var (parent, child) = (game.Build.Cube(new(-1, 0.25f, 0)), game.Build.Cube(new(1, 0.25f, 0)));
+        foreach (var red in (GeneratedElement[])[falling, earlier, parent])
+            red.SetColor(Color.Red);
+        SelectionManager.Instance.SetSelectionMultipleFromColor(true);
+        StartLinking(game);
+        SelectedElements.Instance.SelectElements([falling.Id]);
+        DeleteSelectedObjectsCommandsFactory.Instance.DeleteSelectedElementsAndSave();
+        game.Step();
+
+        game.Drag(
+            game.ScreenPointOf(parent.GO1Position() + new Vector3(0, 0.24f, 0.15f)),
+            game.ScreenPointOf(child),
+            0.3f
+        );
+
+        Assert.True(falling is { IsDoomed: true, IsRemoved: false }, "the cube still falls");
+        Assert.Same(parent, child.GetParentElement());
+        Assert.Empty(game.TakeErrors());
+    }
+
     /// <summary>Ctrl+Z works while the mouse is held, and can take away the element that the line is pulled from.</summary>
     [Fact]
     public void ALinkWhoseParentIsUndoneWhileItIsPulledMakesNothing()
