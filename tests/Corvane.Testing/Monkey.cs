@@ -152,6 +152,21 @@ public sealed class Monkey
         || DataLoader.Instance.IsGeneratingWorld
         || FreeModelsManager.Instance.IsRewarding;
 
+    // What keeps it busy, for the report of a load that never ends.
+    private static string Busy =>
+        string.Join(
+            ", ",
+            new (bool On, string What)[]
+            {
+                (LoadingManagerMB.Instance.IsSomethingLoading(), "the loading sign"),
+                (DataLoader.Instance.IsFinishingToLoad, "finishing a load"),
+                (DataLoader.Instance.IsGeneratingWorld, "a world coming in"),
+                (FreeModelsManager.Instance.IsRewarding, "a gift"),
+            }
+                .Where(each => each.On)
+                .Select(each => each.What)
+        );
+
     // Kept in one game, a help that shows how it is done is waited out too, even in a race.
     private bool IsOnGameScreen =>
         ScenesManager.Instance.IsInGame()
@@ -195,7 +210,7 @@ public sealed class Monkey
             game.Step();
         busyFor = IsBusy && !Runtime.HasQuit ? busyFor + GameTime.UnscaledNow - start : 0;
         if (busyFor > LongestWait)
-            throw new InvalidOperationException($"Still loading after {LongestWait} s, after {Trail}");
+            throw new InvalidOperationException($"Still loading ({Busy}) after {LongestWait} s, after {Trail}");
         StartAgainIfClosed();
     }
 

@@ -68,10 +68,10 @@ public sealed partial class CommandsManager
             return;
         mayHaveEmptiedGroups = false;
         var current = Commands.ElementAtOrDefault(CommandIndex);
-        foreach (var group in GeneratedElementsManager.Instance.ClearAwayEmptyGroups())
+        foreach (var (group, links) in GeneratedElementsManager.Instance.ClearAwayEmptyGroups())
         {
             if (current is not null && !current.Aftermath.Exists(tidying => tidying.Removed == group))
-                current.Aftermath.Add(Tidying.OfRemoval(group));
+                current.Aftermath.Add(Tidying.OfRemoval(group, links));
         }
     }
 

@@ -12,15 +12,18 @@ public sealed record Tidying(Action Undo, Action Redo)
     public GeneratedElement? Removed { get; private init; }
 
     /// <summary>
-    /// A group that was left empty has been cleared away. Once the group is back, a shape may come back into it by other
-    /// means than the history; the redo then leaves it, else that shape would hang under a removed parent.
+    /// A group that was left empty has been cleared away, and the chain closed around it with these links. Once the
+    /// group is back, a shape may come back into it by other means than the history; the redo then leaves it, else that
+    /// shape would hang under a removed parent. A redo that clears it again closes the chain in the same way, so these
+    /// links serve every undo.
     /// </summary>
-    public static Tidying OfRemoval(GeneratedElement group) =>
+    public static Tidying OfRemoval(GeneratedElement group, LinkSnapshot? links) =>
         new(
             () =>
             {
                 if (group.isRemoved)
                     group.SetElementAsRemovedInner(false, false, false, true);
+                links?.RestoreReactionParents();
             },
             () =>
             {

@@ -240,8 +240,52 @@ public sealed class LayingTests : IDisposable
         Game.Step(3);
 
         Assert.False(InGameUIHandler.Instance.GetButton(FieldNames.CreateElementButton)!.Interactable);
+        Assert.DoesNotContain(GeneratedElementsManager.Instance.Elements.Values, each => each.IsFake);
         Assert.Single(table.Dominos);
         Assert.Equal(history, CommandsManager.Instance.Commands.Count);
+    }
+
+    // Laying freely lays the chosen shape where the create tool aims, as in the creation game: the create button is
+    // how a player does it, so it stays live though the technique lays no step of a chain. A press leaves nothing to
+    // drag, so the info line keeps its help rather than asking for a drag.
+    [Fact]
+    public void LayingFreelyKeepsTheCreateButtonLiveAndItsPressLaysTheShape()
+    {
+        Game.ChooseTool(ToolModeType.CreateElements);
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicFree");
+        var info = SceneParts.Get<InfoManagerMB>().InfoTextFieldL;
+        var help = info.Text;
+
+        Assert.True(InGameUIHandler.Instance.GetButton(FieldNames.CreateElementButton)!.Interactable);
+        Game.Click(FieldNames.CreateElementButton);
+        Game.Run(1);
+
+        Assert.Equal(2, table.Dominos.Count);
+        Assert.Same(table.Last, DominosTable.Manager.CurrentDominoElement);
+        Assert.NotEqual(InfoManager.Instance.GetInfo(ActionType.CreateFirstObjectGeneratedInLineMode), info.Text);
+        Assert.Equal(help, info.Text);
+    }
+
+    // Laying freely showed the last technique's preview of the next domino on, as a ghost: a shape laid against it
+    // hung under it, and once the ghost went the shape's parent was gone, which the save reported and set right.
+    [Fact]
+    public void LayingFreelyLeavesNoGhostOfTheNextDominoToBuildOn()
+    {
+        table.Create(3);
+        Game.ChooseTool(ToolModeType.CreateElements);
+        var ghost = GeneratedElementsManager.Instance.Elements.Values.Single(each => each.IsFake).GO2Position();
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicFree");
+        Assert.DoesNotContain(GeneratedElementsManager.Instance.Elements.Values, each => each.IsFake);
+
+        CreateModeTransparentElementManager.Instance.UpdateTargetPosition(Game.ScreenPointOf(ghost));
+        Game.Click(FieldNames.CreateElementButton);
+        Game.Run(1);
+
+        var shape = table.Last;
+        Assert.Equal(5, table.Dominos.Count);
+        Assert.True(shape.ParentId == 0 || table.Dominos.Exists(domino => domino.Id == shape.ParentId));
+        Assert.True(Game.SaveDirectly("Free"));
+        Assert.Empty(Game.TakeErrors());
     }
 
     /// <summary>

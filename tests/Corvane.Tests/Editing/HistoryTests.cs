@@ -277,6 +277,51 @@ public sealed class HistoryTests : EditingTest
         before.AssertUnchanged($"after the {emptiedBy} was taken back");
     }
 
+    /// <summary>
+    /// A figure that already stands alone in its steering group is turned in that group. A second one took it out of the
+    /// first behind the history's back: the first was cleared away after the latest selection, and undoing that
+    /// selection brought it back empty and selected it. A group hung on another shape comes off it, as a new one would.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheForwardToolKeepsAFigureInTheSteeringGroupThatItAlreadyHas(bool groupHungOnAShape)
+    {
+        var shape = Game.CreateAt(Game.ScreenPointOf(new Vector3(1.5f, 0, 0)));
+        ParentElementHelper.Instance.AddEmptyParentAboveTopElementIfNeeded(shape);
+        var group = shape.GetParentElement()!;
+        shape.CategoryType = CategoryType.CharactersAndCreatures;
+        if (groupHungOnAShape)
+            Assert.True(group.ParentGroup.UpdateParentElement(Cube.Id));
+        Game.ChooseTool(ToolModeType.MouseSelection);
+        Game.Select(group);
+        Game.Click(Cube);
+        Assert.True(History.IsLastCommandADeselect());
+        var selecting = History.CommandIndex;
+
+        Game.Select(shape);
+        var place = shape.GO2Position();
+        ToolModeSelector.Instance.SetDefineForwardDirectionMode();
+        Game.Run(0.1f);
+        ScenesManager.Instance.InGameManagerMB.GameSceneButtonsMB.ForwardDirectionAngleSlider.Value = 90;
+        Game.Run(0.1f);
+        Game.Click(FieldNames.StopDefineForwardDirectionModeButton);
+        Game.Run(0.5f);
+        Assert.Same(group, shape.GetParentElement());
+        Assert.False(group.isRemoved);
+        Assert.True(group.IsATrunkElement());
+        Assert.Equal(90, group.GameObject1.Transform.EulerAngles.Y, 0.5f);
+        AssertNear(place, shape.GO2Position());
+
+        // The turn first, then the selection.
+        for (var undos = 0; undos < 5 && History.CommandIndex >= selecting; undos++)
+            Game.Undo();
+        Game.Run(0.1f);
+        Assert.Empty(Game.TakeErrors());
+        Assert.Same(group, shape.GetParentElement());
+        Assert.Contains(group, Game.Selection);
+    }
+
     [Fact]
     public void ASelectedGroupThatIsClearedAwayLeavesTheSelectionAndTakesItsButtons()
     {

@@ -35,6 +35,34 @@ public sealed class GiftTests : IDisposable
             );
     }
 
+    /// <summary>
+    /// A save is announced a moment after it is written; a gift shown meanwhile ends only with its answer, so the
+    /// announcement, with or without its backup advice, must leave the gift's question on screen.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASavesLateAnnouncementLeavesTheQuestionOfAGiftThatCameMeanwhile(bool isBackupAdviceDue)
+    {
+        game.SaveAs("Robot");
+        if (isBackupAdviceDue)
+            DataSaver.Instance.UpdateBackUpRecommendationDataToRecommendNextTime();
+        else
+            DataSaver.Instance.UpdateBackUpRecommendationData();
+        AdvertisementsRewarder.ModelReward();
+        game.WaitForTheQuestion(QuestionTag.AdsModelRewardMessage, 5);
+        SceneParts.Get<CreationsListLoader>().CreateItemAfterDelay("Robot", null);
+        game.Run(1);
+
+        Assert.True(MessagesManager.IsShowing(QuestionTag.AdsModelRewardMessage));
+        game.Answer(AnswerSide.MiddleAnswer);
+        Assert.False(Gifts.IsRewarding);
+        game.Build.Cube(new(1, 0.25f, 0));
+        DataSaver.Instance.SomethingHasChanged();
+        Assert.True(AutoSaver.Instance.AutoSave());
+        Assert.Equal(isBackupAdviceDue, DataSaver.Instance.ShouldSendBackupRecommendation());
+    }
+
     [Fact]
     public void AGiftThatCannotBeOpenedLeavesTheCreationInViewAndItsHistoryInUse()
     {

@@ -207,6 +207,32 @@ public sealed class PlayerRaceTests(ITestOutputHelper output)
     }
 
     /// <summary>
+    /// The player's car deleted with the eraser in the middle of the race fades away, and R meanwhile, or its fall
+    /// under the world, has nothing to put back: it did all the rest of the rescue on the fading car and reported
+    /// that its parts could not be found.
+    /// </summary>
+    [Fact]
+    public void RPressedForACarDeletedInTheRaceLeavesItToGo()
+    {
+        using var game = GameDriver.InARaceUnderWay();
+        var car = RaceVehiclesManager.Instance.Player1VehicleManager!;
+        game.Run(2);
+        ToolModeSelector.Instance.SetMode(ToolModeType.Delete);
+        game.Run(0.5f);
+        game.Click(car.VehicleTopElement!);
+        game.Run(0.2f);
+        Assert.True(car.VehicleTopElement!.IsDoomed);
+        var fading = car.GetCurrentPosition();
+
+        game.Tap(Key.R);
+        game.Run(0.5f);
+
+        Assert.Empty(game.TakeErrors());
+        Assert.Equal(0, car.RespawnManager.RespawnCount);
+        Assert.InRange(Vector3.Distance(fading, car.GetCurrentPosition()), 0, 0.05f);
+    }
+
+    /// <summary>
     /// The kart lies on its side on the sand, its wheels against the side of a ramp where the ramp stands a little
     /// lower than the kart is wide. One press of R stands it on its wheels beside the ramp, where it can drive on: stood
     /// up where it lay, one side came down on the ramp's edge and it tipped back against the side.

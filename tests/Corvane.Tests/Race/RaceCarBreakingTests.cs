@@ -1,6 +1,6 @@
 namespace Corvane.Tests.Race;
 
-// Hard hits tear parts off a racing car; whatever goes, the driver stays in his place and in sight.
+// Hard hits tear parts off a racing car; whatever goes, the driver and any passenger stay in place and in sight.
 public sealed class RaceCarBreakingTests
 {
     private static VehicleManager Player1 => RaceVehiclesManager.Instance.Player1VehicleManager!;
@@ -25,7 +25,7 @@ public sealed class RaceCarBreakingTests
 
         Assert.Contains(crash.GetCollisions(), hit => hit.Force >= 20000);
         Assert.Equal(0, crash.NbBigCollisions);
-        AssertTheDriverIsWholeInSight();
+        AssertWholeInSight(Driver);
     }
 
     [Fact]
@@ -53,11 +53,35 @@ public sealed class RaceCarBreakingTests
             part => Assert.False(IsShown(part), $"{part.id} should be torn off")
         );
         Assert.True(crash.GarbageElements.Count >= 6);
-        AssertTheDriverIsWholeInSight();
+        AssertWholeInSight(Driver);
         Assert.InRange(Vector3.Distance(seatedAt, Driver.GO1Position() - seat.GO1Position()), 0, 0.05f);
 
         crash.RepairVehicle();
         Assert.All(parts, part => Assert.True(IsShown(part), $"{part.id} should be back"));
+    }
+
+    /// <summary>A character sat on the car rides as the driver does, his colliders the car's too.</summary>
+    [Fact]
+    public void APassengerIsNeitherTornByAHitOnHimNorHiddenWithThePartHeRidesOn()
+    {
+        using var game = InAKartRace();
+        var crash = Player1.VehicleCollisionManager;
+        var hood = Parts().Single(part => part.CategoryType == CategoryType.CarHoods);
+        var passenger = game.Park("H_BoyHappy", 0, 0);
+        passenger.GameObject1.Transform.Position = hood.GO1Position() + new Vector3(0, 0.6f, 0);
+        passenger.ParentGroup.UpdateParentElement(hood.id);
+        game.Step();
+
+        HitHard(Branch(passenger).First(part => part.CategoryType == CategoryType.Heads));
+        game.Run(1.6f);
+        Assert.Equal(0, crash.NbBigCollisions);
+
+        HitHard(hood);
+        game.Run(1.6f);
+        Assert.Equal(1, crash.NbBigCollisions);
+        Assert.False(IsShown(hood));
+        AssertWholeInSight(passenger);
+        AssertWholeInSight(Driver);
     }
 
     /// <summary>A hard hit on the part, handed over as the car's body reports it.</summary>
@@ -71,11 +95,21 @@ public sealed class RaceCarBreakingTests
         other.Owner.DestroyNow();
     }
 
-    private static void AssertTheDriverIsWholeInSight()
+    private static void AssertWholeInSight(GeneratedElement rider)
     {
-        GeneratedElementsManager.Instance.GetSelfAndAllSubElements(out var driver, Driver.id);
-        Assert.True(driver.Count > 20);
-        Assert.All(driver, part => Assert.True(IsShown(part), $"the driver's {part.id} should be in sight"));
+        var branch = Branch(rider);
+        Assert.True(branch.Count > 20);
+        Assert.All(branch, part => Assert.True(IsShown(part), $"{rider.ModelName}'s {part.id} should be in sight"));
+    }
+
+    private static List<GeneratedElement> Branch(GeneratedElement top)
+    {
+        GeneratedElementsManager.Instance.GetSelfAndAllSubElements(
+            out var branch,
+            top.id,
+            andCheckElementIsActive: false
+        );
+        return branch;
     }
 
     private static List<GeneratedElement> Parts()

@@ -126,6 +126,35 @@ public sealed class RaceReplayTests : IDisposable
     }
 
     /// <summary>
+    /// Back on the boards the replay is paused; watched again, it waited for a click on its play button, which no key
+    /// or pad reached.
+    /// </summary>
+    [Fact]
+    public void TheReplayWatchedAgainFromTheBoardsPlaysOnFromTheKeys()
+    {
+        StartRacing();
+        game.Run(8);
+        Finish();
+        game.WaitUntil(() => Screen.RaceEndActionBGGO.IsActiveInHierarchy && Replay.IsReplaying(), seconds: 4);
+        game.Press(Key.Enter);
+        game.Run(1);
+        game.Escape();
+        game.Step();
+        Assert.True(Screen.IsInRaceEndButtonsVisible());
+        Assert.False(Replay.IsReplaying());
+        var left = Replay.ReachedTime;
+
+        game.Press(Key.Enter);
+        game.Step();
+        Assert.True(Replay.IsUIVisible());
+        game.Press(Key.Enter);
+        game.Run(1);
+
+        Assert.True(Replay.IsReplaying());
+        Assert.InRange(Replay.ReachedTime, left + 0.5f, left + 1.5f);
+    }
+
+    /// <summary>
     /// The replay plays on behind the end boards; the bar that they give way to hid itself before a hand could reach
     /// its back arrow, and the first click there only brought the bar back.
     /// </summary>

@@ -122,6 +122,37 @@ public class LinkingTests
         Assert.Same(parent, child.GetParentElement());
     }
 
+    /// <summary>
+    /// Choosing by colour picks the touched element's whole colour in the order made: a link was pulled from the first
+    /// of them, far away, and from one still falling after a delete, which is no longer there to link to.
+    /// </summary>
+    [Fact]
+    public void WithChoiceByColourALinkStartsFromTheTouchedElementNotAFallingOrAnEarlierOneOfItsColour()
+    {
+        using var game = GameDriver.InWorkshop();
+        // Far from the camera, the delete's shot takes long to arrive, and the cube falls until then.
+        var falling = game.Build.Cube(new(0, 0.25f, -60));
+        var earlier = game.Build.Cube(new(-1, 0.25f, 2));
+        var (parent, child) = (game.Build.Cube(new(-1, 0.25f, 0)), game.Build.Cube(new(1, 0.25f, 0)));
+        foreach (var red in (GeneratedElement[])[falling, earlier, parent])
+            red.SetColor(Color.Red);
+        SelectionManager.Instance.SetSelectionMultipleFromColor(true);
+        StartLinking(game);
+        SelectedElements.Instance.SelectElements([falling.Id]);
+        DeleteSelectedObjectsCommandsFactory.Instance.DeleteSelectedElementsAndSave();
+        game.Step();
+
+        game.Drag(
+            game.ScreenPointOf(parent.GO1Position() + new Vector3(0, 0.24f, 0.15f)),
+            game.ScreenPointOf(child),
+            0.3f
+        );
+
+        Assert.True(falling is { IsDoomed: true, IsRemoved: false }, "the cube still falls");
+        Assert.Same(parent, child.GetParentElement());
+        Assert.Empty(game.TakeErrors());
+    }
+
     /// <summary>Ctrl+Z works while the mouse is held, and can take away the element that the line is pulled from.</summary>
     [Fact]
     public void ALinkWhoseParentIsUndoneWhileItIsPulledMakesNothing()
@@ -217,6 +248,48 @@ public class LinkingTests
             game.Click(FieldNames.ParentParameterButtonR);
             game.Run(0.35f);
         }
+    }
+
+    /// <summary>
+    /// A domino laid after the box above another goes on from the box. Deleting the domino in the box cleared the box
+    /// away, and the next one still went on from it: the linking tool logged an error for it at each drawing.
+    /// </summary>
+    [Fact]
+    public void TheChainClosesAroundABoxClearedAwayWithItsDominoAndUndoLinksItAgain()
+    {
+        var table = new Dominos.DominosTable();
+        using var game = table.Game;
+        var domino = table.Create()[0];
+        ParentElementHelper.Instance.CreateFixInvisibleElementAboveTopParent(domino);
+        var box = domino.GetParentElement()!;
+        // As a tap in the create mode on the box where it stands out of the domino.
+        DominoManager.Instance.ClearCurrentElements();
+        DominoSelector.UpdateSliderAndCurrentElement(box, false);
+        var next = table.Create()[0];
+        Assert.Equal(box.Id, next.ReactionParentId);
+
+        // "Only this part changes": the domino goes without its box, which is left empty.
+        ParentChildAccess.Instance.ApplyToChildren = false;
+        SelectedElements.Instance.SelectElements([domino.Id]);
+        DeleteSelectedObjectsCommandsFactory.Instance.DeleteSelectedElementsAndSave();
+        game.Run(1);
+        Assert.True(box.isRemoved, "the box is cleared away");
+        Assert.True(next.IsAReactionTrunkElement());
+        MoreButtonsManager.Instance.ShowAdvancedActions();
+        game.ChooseTool(ToolModeType.MouseSelection);
+        game.Select(next);
+        game.Click(FieldNames.ParentParameterButtonR);
+        game.Run(0.35f);
+        Assert.True(ToolModeTester.Instance.IsInSetParentElementMode());
+        // The tool's switch to the chain's links, which the game entered from the creation game starts without.
+        ParentingManager.Instance.SwitchParentingReaction();
+        Assert.True(ParentingManager.Instance.IsParentReaction);
+        Assert.Empty(game.TakeErrors());
+
+        table.Undo();
+        Assert.True(box.IsActive && domino.IsActive);
+        Assert.Same(box, next.GetReactionParentElement());
+        Assert.Empty(game.TakeErrors());
     }
 
     private static void StartLinking(GameDriver game)

@@ -195,6 +195,33 @@ public class SelectingAndCreatingTests
         game.WaitUntil(() => shape.isRemoved);
     }
 
+    /// <summary>
+    /// A shape shot into a group that is deleted while it flies lands in the falling group; it was selected as it landed,
+    /// and the walking button then looked for its model, already on its way out.
+    /// </summary>
+    [Fact]
+    public void AShapeThatLandsInAGroupDeletedWhileItFlewIsNotSelected()
+    {
+        using var game = GameDriver.InWorkshop();
+        var group = game.Build.Shape(PrefabType.Invisible, new(1.5f, 0.25f, 0));
+        game.Build.Cube(new(1.5f, 0.25f, 0), group);
+        game.LookAt(group.GO1Position(), yaw: 180, pitch: 10, distance: 40);
+        ParentChildAccess.Instance.ApplyToChildren = true;
+        game.Click("CreateElementThenEditButtonR");
+        game.Select(group);
+        game.Click(FieldNames.CreateElementButton);
+        Assert.True(CreateLineExecutor.IsCreating);
+        var flying = GeneratedElementsManager.Instance.Elements.Values.Single(each => each.IsTravelling);
+
+        game.Click(FieldNames.DeleteSelectedElementsButton);
+        Assert.True(flying.IsDoomed, "the shape flies into the group on its way out");
+        game.WaitUntil(() => !CreateLineExecutor.IsCreating);
+
+        Assert.False(flying.IsSelected);
+        ViewManager.Instance.TakeCharacterControl();
+        Assert.Empty(game.TakeErrors());
+    }
+
     /// <summary>A shape left selected while its group is on its way out has nothing to copy.</summary>
     [Fact]
     public void TheShapeOfAGroupThatIsBeingDeletedOffersNoCopies()

@@ -155,18 +155,7 @@ internal sealed class Deletion
         List<GeneratedElement> going = [element];
         if (element.GetSetIsRemovedToChildren() && Registry.GetAllSubElements(out var below, element.Id))
             going.AddRange(below);
-        var followers = going
-            .SelectMany(each => Registry.GetActiveDirectChildren_Reaction(each.Id))
-            .Distinct()
-            .ToList();
-        reactionLinks = new(followers);
-        foreach (var each in going)
-        {
-            foreach (var follower in Registry.GetActiveDirectChildren_Reaction(each.Id))
-                LinkSnapshot.SetReactionParent(follower, each.ReactionParentId);
-        }
-        if (followers.Count > 0)
-            Registry.ComputeReactionLevels();
+        reactionLinks = LinkSnapshot.CloseChainAround(going);
         DominoManager.Instance.ComputeMaxValueAndUpdateSliderMaxValue();
     }
 

@@ -25,6 +25,28 @@ public sealed class LinkSnapshot(IEnumerable<GeneratedElement> elements)
         return new(branch);
     }
 
+    /// <summary>
+    /// Takes elements out of the chain: what each of them set off goes on from what set it off. Gives the links as
+    /// they were, for undo.
+    /// </summary>
+    public static LinkSnapshot CloseChainAround(IReadOnlyCollection<GeneratedElement> going)
+    {
+        var registry = GeneratedElementsManager.Instance;
+        var followers = going
+            .SelectMany(each => registry.GetActiveDirectChildren_Reaction(each.Id))
+            .Distinct()
+            .ToList();
+        var snapshot = new LinkSnapshot(followers);
+        foreach (var each in going)
+        {
+            foreach (var follower in registry.GetActiveDirectChildren_Reaction(each.Id))
+                SetReactionParent(follower, each.ReactionParentId);
+        }
+        if (followers.Count > 0)
+            registry.ComputeReactionLevels();
+        return snapshot;
+    }
+
     public static void SetReactionParent(GeneratedElement element, int parentId)
     {
         element.ParentGroup.UpdateChildrenLists_Reaction(parentId);

@@ -30,6 +30,10 @@ public sealed class AdderManager
         UpdateCreateButton();
         if (adder is not null)
             HandleTransparentElements();
+        // A technique that lays nothing by itself shows no next step: the last technique's preview would stay on the
+        // table as a ghost, and a shape laid freely against it would hang under a domino that is never saved.
+        else if (GamesManager.Instance.IsDominoGame)
+            CreateModeTransparentElementsManager.Instance.ClearTransparentElements();
     }
 
     public void Reset()
@@ -125,11 +129,14 @@ public sealed class AdderManager
 
     public Color CurrentColor() => currentColor;
 
-    // The create button stays, greyed, while the technique has nothing to lay.
+    // The create button stays, greyed, while the technique has nothing to lay. Laying freely has no adder yet lays
+    // the chosen shape where the create tool aims, as in the creation game, so there it is live.
     private void UpdateCreateButton()
     {
         if (GamesManager.Instance.IsDominoGame)
-            InGameUIHandler.Instance.GetButton(FieldNames.CreateElementButton)?.Interactable = adder is not null;
+            InGameUIHandler
+                .Instance.GetButton(FieldNames.CreateElementButton)
+                ?.Interactable = adder is not null || !DominoManager.Instance.IsDominoCreateMode();
     }
 
     private static Adder? CreateAdder() =>

@@ -74,13 +74,19 @@ public sealed partial class GeneratedElement
     /// <summary>Whether this is an invisible group that the game removed for holding nothing.</summary>
     public bool IsClearedAway { get; private set; }
 
-    /// <summary>Removes an invisible group that holds nothing; a shape that comes back into it brings it back.</summary>
-    public void ClearAway()
+    /// <summary>
+    /// Removes an invisible group that holds nothing; a shape that comes back into it brings it back. A chain that went
+    /// on from it closes around it, as around a deleted domino; the links as they were are given for undo, none when it
+    /// was gone already.
+    /// </summary>
+    public LinkSnapshot? ClearAway()
     {
         if (isRemoved)
-            return;
+            return null;
+        var links = LinkSnapshot.CloseChainAround([this]);
         SetElementAsRemoved();
         IsClearedAway = true;
+        return links;
     }
 
     public void SetElementAsRemoved(bool deleteNow = true, int subLevel = 0) =>

@@ -37,11 +37,12 @@ public sealed partial class GeneratedElementsManager
 
     /// <summary>
     /// Removes the invisible groups that hold no shape, as a save does: an empty group would still catch clicks. A group
-    /// that empties its own group takes that one with it. Gives them in the order removed.
+    /// that empties its own group takes that one with it. Gives them in the order removed, each with the links of the
+    /// chain that closed around it.
     /// </summary>
-    public List<GeneratedElement> ClearAwayEmptyGroups()
+    public List<(GeneratedElement Group, LinkSnapshot? Links)> ClearAwayEmptyGroups()
     {
-        List<GeneratedElement> removed = [];
+        List<(GeneratedElement, LinkSnapshot?)> removed = [];
         for (var level = 0; level < CheckLoopMaxCount; level++)
         {
             var empty = Elements.Values.Where(IsEmptyGroup).ToList();
@@ -52,9 +53,8 @@ public sealed partial class GeneratedElementsManager
                 // Else the selection's buttons stay on screen with nothing left to act on.
                 if (group.isSelected)
                     group.Deselect(false);
-                group.ClearAway();
+                removed.Add((group, group.ClearAway()));
             }
-            removed.AddRange(empty);
         }
         return removed;
     }

@@ -100,8 +100,7 @@ public sealed class SavedDataGenerator
         foreach (var element in empty)
         {
             Log.Info($"Some transparent element does not have any children. Remove it: {element}");
-            element.ClearAway();
-            CommandsManager.Instance.NoteTidying(Tidying.OfRemoval(element));
+            CommandsManager.Instance.NoteTidying(Tidying.OfRemoval(element, element.ClearAway()));
         }
         return empty.Count == 0 ? source : source.FindAll(element => !empty.Contains(element));
     }

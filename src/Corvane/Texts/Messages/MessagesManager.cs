@@ -46,7 +46,10 @@ public sealed partial class MessagesManager
     public void SavedSuccessfully(string dataFilename, ZeroArgumentDelegate? executorAfter)
     {
         var name = TextHelpers2.RemoveExtensionIfContainsIt(dataFilename);
-        if (DataSaver.Instance.ShouldSendBackupRecommendation())
+        // The announcement comes a moment after the save, and a question asked meanwhile (a gift's, say) ends only
+        // with its answer: it stays, and the backup advice and the rating wait for a later save.
+        var isQuestionWaiting = Screens.IsInMessageBox();
+        if (!isQuestionWaiting && DataSaver.Instance.ShouldSendBackupRecommendation())
         {
             AskThen(
                 QuestionTag.DataSavedSuccessfullyWithBackupRecommendation,
@@ -58,13 +61,17 @@ public sealed partial class MessagesManager
             return;
         }
 
-        InventoryManager.Instance.CloseInventories();
-        Screens.ShowInGameScene(false);
+        if (!isQuestionWaiting)
+        {
+            InventoryManager.Instance.CloseInventories();
+            Screens.ShowInGameScene(false);
+        }
         if (!NavMeshAgentsUpdater.Instance.IsGameInPause)
         {
             var texts = QuestionAnswersTexts.GetQuestionAnswerTexts(QuestionTag.DataSavedSuccessfully, name)!;
             PopupManager.Instance.DisplayPopupMessage(texts.QuestionText, SavedPopupSeconds);
-            ExecutorMB.Instance.ExecuteWithDelay(() => CallToRateManager.Instance.AskToRateIfNeeded(), 1);
+            if (!isQuestionWaiting)
+                ExecutorMB.Instance.ExecuteWithDelay(() => CallToRateManager.Instance.AskToRateIfNeeded(), 1);
         }
         executorAfter?.Invoke();
     }

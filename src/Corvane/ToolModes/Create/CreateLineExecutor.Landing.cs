@@ -42,10 +42,11 @@ public sealed partial class CreateLineExecutor
             TrackVisualsAdders.Instance.EndOfInstantiation(element);
     }
 
+    // Not a shape that lands in a group deleted while it flew: it goes with the group, and the buttons would act on it.
     private static void SelectUnlessAnotherWasPicked(GeneratedElement element)
     {
         int pickedId = SetAsSelectionExecutor.CurrentElementId;
-        if (element.IsActive && (pickedId == Constants.UndefinedId || pickedId == element.Id))
+        if (element.IsActive && !element.IsDoomed && (pickedId == Constants.UndefinedId || pickedId == element.Id))
         {
             element.Select(setShape: true, setColor: true);
             SelectionRelatedUIsManager.Instance.DisplaySelectionRelatedUIs(true);

@@ -3,6 +3,8 @@ namespace Corvane.ToolModes.Steering;
 /// <summary>Puts a model under an invisible box, whose frame can turn without turning the model.</summary>
 public sealed class ParentElementHelper
 {
+    private const int MaxLevels = 1000;
+
     public static ParentElementHelper Instance => field ??= new();
 
     public void AddEmptyParentAboveTopElementIfNeeded(GeneratedElement currentTopElement)
@@ -11,13 +13,32 @@ public sealed class ParentElementHelper
             return;
 
         NavigateElementByClickHighlighter.Instance.ClearHighlightings();
-        CreateFixInvisibleElementAboveTopParent(currentTopElement);
+        // A second box would take the model out of the one it has, which the history does not know of, and leave that
+        // one empty. The box it has comes off whatever it hangs on, as a new one would stand at the top.
+        if (OwnBox(currentTopElement) is not { } box)
+            CreateFixInvisibleElementAboveTopParent(currentTopElement);
+        else if (!box.IsATrunkElement())
+            box.ParentGroup.ResetParentElement();
         NavMeshObstaclesManager.Instance.RemoveNavMeshObstacle(currentTopElement, true);
         if (
             GeneratedElementsManager.Instance.GetTopTrunkParentElement(currentTopElement.Id, out var newTop)
             && newTop != currentTopElement
         )
             ItemsManager.Instance.UpdateTopParent(currentTopElement.Id, newTop.Id);
+    }
+
+    /// <summary>The outermost of the invisible boxes around the element that hold nothing else, if it is in one.</summary>
+    private static GeneratedElement? OwnBox(GeneratedElement element)
+    {
+        GeneratedElement? box = null;
+        var current = element;
+        for (var level = 0; level < MaxLevels && !current.IsATrunkElement(); level++)
+        {
+            if (current.GetParentElement() is not { } parent || !parent.IsInvisiblePrefabAndContains1Child())
+                break;
+            box = current = parent;
+        }
+        return box;
     }
 
     public void CreateFixInvisibleElementAboveTopParent(GeneratedElement topElement)

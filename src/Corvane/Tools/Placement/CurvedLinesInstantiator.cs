@@ -80,7 +80,10 @@ public class CurvedLinesInstantiator
         CreateObjectForCurvedLinesCommandFactory.Instance.CreateCreateObjectForCurvedLinesCommand(id);
         CurrentObject = new(element, worldPosition, angle);
         AimingObjectManager.Instance.ShiftAimPositionToTheRight(worldPosition);
-        InfoManager.Instance.SetToolInfo(ActionType.CreateFirstObjectGeneratedInLineMode);
+        // The create button lays the element whole where the tool aims: there is nothing to drag after a press, and
+        // the info line keeps the mode's own help.
+        if (!CreateModeTransparentElementManager.Instance.IsReallyCreatingFromButton)
+            InfoManager.Instance.SetToolInfo(ActionType.CreateFirstObjectGeneratedInLineMode);
         if (prefabType != PrefabType.CreatedModel)
             ColorPalletLastColorsManager.Instance.ColorWasUsed();
         element.UpdateShadowsOfElementAndAllSubElements();

@@ -12,11 +12,22 @@ public sealed class MouseModeDragActionDetector
     public bool IsHoldingAHandle => actionType != DragInSelectUpdateModeActionType.NoAction;
 
     /// <summary>
-    /// The first element picked that is still there: choosing by colour picks every element of the touched one's
-    /// colour, and deleted ones are kept for undo though they are not on screen.
+    /// The touched element, or else the first element picked that is still there: choosing by colour picks every
+    /// element of the touched one's colour in the order they were made, deleted ones too, which are kept for undo
+    /// though they are not on screen, and those still falling away from a delete, which are going.
     /// </summary>
-    public static GeneratedElement? GetElementAt(Vector2 point, bool includeFloor) =>
-        Pick(point, includeFloor, false, out _, out _, out _).FirstOrDefault(element => !element.isRemoved);
+    public static GeneratedElement? GetElementAt(Vector2 point, bool includeFloor)
+    {
+        var picked = Pick(point, includeFloor, false, out _, out _, out var hit);
+        var touchedId =
+            hit.Object is { } touched
+            && TouchedObjectHelper.Parse(KinematicHelpers.CollidersGetParentElement(touched).Name, out int id, false)
+                ? id
+                : Constants.UndefinedId;
+        return picked.Find(element => element.Id == touchedId && IsStaying(element)) ?? picked.Find(IsStaying);
+
+        static bool IsStaying(GeneratedElement element) => !element.isRemoved && !element.IsGoingAway;
+    }
 
     public static void IsOnAnElementFromClickPosition(
         Vector2 point,

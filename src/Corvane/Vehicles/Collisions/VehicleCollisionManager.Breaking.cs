@@ -8,7 +8,7 @@ public sealed partial class VehicleCollisionManager
 
     private readonly List<GeneratedElement> _deactivatedVehicleElements = [];
 
-    /// <summary>Torn parts under which the driver sits: only their shapes are hidden, so that he stays in sight.</summary>
+    /// <summary>Torn parts that carry a rider: only their shapes are hidden, to keep him in sight.</summary>
     private readonly List<GeneratedElement> _shapeHiddenVehicleElements = [];
     private GeneratedElement? _duplicatedTopElement;
 
@@ -82,7 +82,7 @@ public sealed partial class VehicleCollisionManager
             Log.Error("Unexpected null impacted element");
             return false;
         }
-        if (RaceManager.Instance.IsBeforeRaceStart || HasJustLandedOnWheels() || IsPartOfTheDriver(element))
+        if (RaceManager.Instance.IsBeforeRaceStart || HasJustLandedOnWheels() || IsPartOfARider(element))
             return false;
         if (IsTopPart(element))
         {
@@ -98,18 +98,34 @@ public sealed partial class VehicleCollisionManager
         (VehicleManager.IsInTheAir || VehicleManager.JustLanded(LandingGraceDuration))
         && VehicleManager.IsUpsideUp(LandingUprightCoeff);
 
-    /// <summary>The driver stays whole: a hit on his head or his arms tears nothing.</summary>
-    private bool IsPartOfTheDriver(GeneratedElement element) =>
-        VehicleManager.DriverItem?.TopElement() is { } driver
-        && (
-            element == driver
-            || GeneratedElementsManager.Instance.IsChildOrGrandChildOtherElement(element.id, driver.id)
-        );
+    /// <summary>The driver and the passengers stay whole: a hit on a head or an arm tears nothing.</summary>
+    private bool IsPartOfARider(GeneratedElement element) =>
+        GetRiders()
+            .Any(rider =>
+                element == rider
+                || GeneratedElementsManager.Instance.IsChildOrGrandChildOtherElement(element.id, rider.id)
+            );
+
+    /// <summary>
+    /// The driver, and every character or animal that rides on the vehicle. The parts that a hit tears off leave
+    /// them out; but their colliders are the vehicle's, so a hit may strike one of them.
+    /// </summary>
+    private List<GeneratedElement> GetRiders()
+    {
+        var driver = VehicleManager.DriverItem?.TopElement();
+        List<GeneratedElement> riders = driver is null ? [] : [driver];
+        if (
+            VehicleManager.VehicleTopElement is { } top
+            && GeneratedElementsManager.Instance.GetSelfAndAllSubElements(out var parts, top.id)
+        )
+            riders.AddRange(parts.Where(part => part != driver && part.IsACharacterOrAnimal()));
+        return riders;
+    }
 
     private bool IsTopPart(GeneratedElement element) =>
         element == VehicleManager.VehicleTopElement || element == VehicleManager.VehicleTopElementFirstChild;
 
-    /// <summary>Tears off an element and all that it carries, except the driver.</summary>
+    /// <summary>Tears off an element and all that it carries, except the driver and the passengers.</summary>
     private bool DestroyVehicle(GeneratedElement element)
     {
         if (VehicleManager.DriverItem?.TopElement() is not { } driver)
@@ -126,17 +142,18 @@ public sealed partial class VehicleCollisionManager
             )
         )
             return false;
-        parts.ForEach(HandleSubElementCollision);
+        var riders = GetRiders();
+        parts.ForEach(part => HandleSubElementCollision(part, riders));
         if (IsTopPart(element) && VehicleManager.IsAHumanPlayer)
             VehicleCameraManager.OnVehicleBroken(_duplicatedTopElement, VehicleManager);
         return true;
     }
 
-    private void HandleSubElementCollision(GeneratedElement part)
+    private void HandleSubElementCollision(GeneratedElement part, List<GeneratedElement> riders)
     {
         if (_deactivatedVehicleElements.Contains(part))
             return;
-        Hide(part);
+        Hide(part, riders);
         _deactivatedVehicleElements.Add(part);
         VehicleManager.CarControllerMB?.MaybeDisconnectWheel(part);
 
@@ -162,16 +179,16 @@ public sealed partial class VehicleCollisionManager
     }
 
     /// <summary>
-    /// The driver hangs under his seat in the scene, so hiding the seat, or what carries it, would hide him too: those
-    /// parts lose their shapes only. The top part still goes whole: that is the vehicle breaking apart, whose body,
-    /// left with no collider, falls out of the world to be put back on the track.
+    /// The driver hangs under his seat in the scene, and a passenger under what he rides on, so hiding that part, or
+    /// what carries it, would hide him too: those parts lose their shapes only. The top part still goes whole: that
+    /// is the vehicle breaking apart, whose body, left with no collider, falls out of the world to be put back on the
+    /// track.
     /// </summary>
-    private void Hide(GeneratedElement part)
+    private void Hide(GeneratedElement part, List<GeneratedElement> riders)
     {
         if (
             !IsTopPart(part)
-            && VehicleManager.DriverItem?.TopElement() is { } driver
-            && GeneratedElementsManager.Instance.IsChildOrGrandChildOtherElement(driver.id, part.id)
+            && riders.Any(rider => GeneratedElementsManager.Instance.IsChildOrGrandChildOtherElement(rider.id, part.id))
         )
         {
             part.GameObject2.SetActive(false);

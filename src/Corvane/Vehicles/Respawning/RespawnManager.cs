@@ -44,7 +44,7 @@ public sealed partial class RespawnManager(VehicleManager vehicle)
     /// <param name="isPositionWrongForSure">Whether it must be.</param>
     public void RespawnVehicleAction(bool canUseQueue, bool isPositionWrongForSure)
     {
-        if (!ShouldRespawn() || vehicle.VehicleRigidbody?.Transform is not { } body)
+        if (!ShouldRespawn() || vehicle.VehicleRigidbody?.Transform is not { } body || IsDeleted())
             return;
 
         // Decided first, since the steps below make every vehicle upright and freshly respawned.
@@ -91,6 +91,12 @@ public sealed partial class RespawnManager(VehicleManager vehicle)
         || vehicle.CarControllerMB is { InTheAirDuration: > LongFlightDuration } && !IsLyingStill()
         || !vehicle.IsUpsideDown()
         || OnTerrainPositionKeeper.IsAboveAHole(vehicle);
+
+    /// <summary>
+    /// A car that its player has deleted is fading away, or falling as it goes: there is nothing left to put back on
+    /// its wheels.
+    /// </summary>
+    private bool IsDeleted() => !GeneratedElementsManager.Instance.ExistElement(vehicle.Id);
 
     /// <summary>On its roof a vehicle has no wheel on the ground, yet it is not flying.</summary>
     private bool IsLyingStill() => vehicle.Velocity.LengthSquared() < 1;

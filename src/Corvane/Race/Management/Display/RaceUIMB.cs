@@ -227,7 +227,12 @@ public sealed partial class RaceUIMB : BaseBehaviour
         if (ToolModeTester.Instance.IsInRaceReplayMode())
             RaceReplayUIMB.Instance.ShowRaceReplayUI();
         // The replay went on behind the boards and its bar's time ran out there: it stays as after any use of it.
-        RaceReplayUIMB.Instance.OnUIAction();
+        var replay = RaceReplayUIMB.Instance;
+        replay.OnUIAction();
+        // Back from the boards the replay waits, paused, for its play button: the keys and the pad start on it, as
+        // they started on the boards' button that led here.
+        if (replay.IsUIVisible() && !replay.IsReplaying())
+            replay.RaceReplayButtonImage.Focus();
     }
 
     public void RaceEndBackgroundClickAction()
