@@ -432,6 +432,33 @@ public sealed class HelpPlayerTests
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>
+    /// The inventory opened over a lesson, and turned into the open screen by making the thumbnails, is closed by the
+    /// lesson's end, which left the screen called a file screen under the editor: the back key found nothing to close.
+    /// </summary>
+    [Fact]
+    public void TheEndOfALessonThatClosesTheInventoryOpenedOverItGivesTheGameScreenBack()
+    {
+        using var game = GameDriver.InWorkshop();
+        PauseTheShapesLessonOnceItsPanelIsOpen(game);
+        game.Click("ShowInventoryButton");
+        game.Run(1);
+        Assert.Equal(SceneType.Import, ScenesManager.Instance.CurrentSceneType);
+        game.Click("BuildPicturesButton");
+        game.WaitUntil(() => !SmallPicturesBuilder.Instance.IsRunning, 60);
+        game.Run(1);
+        Assert.Equal(SceneType.OpenAsCreation, ScenesManager.Instance.CurrentSceneType);
+
+        // The inventory covers help's own close button at this size.
+        Help.CloseHelpButton();
+        game.Run(1);
+
+        Assert.False(Player.IsPlaying);
+        Assert.False(InventoryManager.Instance.IsInventoryDisplayed());
+        Assert.True(ScenesManager.Instance.IsInGame());
+        Assert.Empty(game.TakeErrors());
+    }
+
     /// <summary>The thumbnails asked for over a paused lesson loaded each creation over the lesson's scene, and
     /// would have given the lesson's scene back as the player's work.</summary>
     [Fact]

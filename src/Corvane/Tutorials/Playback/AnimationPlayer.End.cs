@@ -41,6 +41,10 @@ public sealed partial class AnimationPlayer
             AutoHideButtonsManager.Instance.StopHidingAllButtons();
             InfoManager.Instance.ClearInfoText();
             ParametersManager.Instance.ClearParameters();
+            // That hid the inventory, which the player may have opened over the lesson as a file screen: the editor
+            // is then theirs again, and the screen must say so, or saving, the menus and the back key take it for one.
+            if (IsOnFileScreen(ScenesManager.Instance) && !InventoryManager.Instance.IsInventoryDisplayed())
+                ScenesManager.Instance.ShowInGameScene(false);
 
             Initializer.RestoreCameraAndTargetedPosition();
             if (!Constants.AllowRecordAnimation)
@@ -82,6 +86,9 @@ public sealed partial class AnimationPlayer
             IsTerminatingAnimation = false;
         }
     }
+
+    private static bool IsOnFileScreen(ScenesManager screens) =>
+        screens.IsInOpenAs() || screens.CurrentSceneType is SceneType.SaveAsCreation or SceneType.Replace;
 
     /// <summary>Ends at once the side animations that a step may have started.</summary>
     public void TerminateAnimations()
