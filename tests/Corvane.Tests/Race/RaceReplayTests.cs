@@ -206,12 +206,7 @@ public sealed class RaceReplayTests : IDisposable
     [Fact]
     public void StoppingToWatchReplaysTheRaceSoFarWithTheRacersWhereTheyDrove()
     {
-        StartRacing();
-        game.Run(3);
-        OpenTheMenu();
-
-        game.Click(FieldNames.RaceStopWatchReplayButton);
-        game.WaitUntil(() => Replay.IsReplaying(), seconds: 1);
+        StopToWatchAfterThreeSeconds();
         game.Run(1.5f);
 
         Assert.False(RaceManager.Instance.IsRacing);
@@ -233,11 +228,7 @@ public sealed class RaceReplayTests : IDisposable
     [InlineData(false)]
     public void TheBarsBackButtonLeavesTheReplayAsEscapeDoes(bool byTheButton)
     {
-        StartRacing();
-        game.Run(3);
-        OpenTheMenu();
-        game.Click(FieldNames.RaceStopWatchReplayButton);
-        game.WaitUntil(() => Replay.IsReplaying(), seconds: 1);
+        StopToWatchAfterThreeSeconds();
         Replay.ShowRaceReplayUI();
         game.Step();
 
@@ -258,11 +249,7 @@ public sealed class RaceReplayTests : IDisposable
     [Fact]
     public void AStoppedRaceWatchedToItsEndShowsTheBarWithItsWayBack()
     {
-        StartRacing();
-        game.Run(3);
-        OpenTheMenu();
-        game.Click(FieldNames.RaceStopWatchReplayButton);
-        game.WaitUntil(() => Replay.IsReplaying(), seconds: 1);
+        StopToWatchAfterThreeSeconds();
         Assert.True(Replay.IsUIVisible());
         game.WaitUntil(() => !Replay.IsReplaying(), seconds: Replay.RaceDuration + 2);
 
@@ -433,5 +420,15 @@ public sealed class RaceReplayTests : IDisposable
         using (var zip = new GZipStream(memory, CompressionLevel.Fastest))
             zip.Write(bytes);
         return memory.ToArray();
+    }
+
+    // Three seconds into a race, "Stop and watch" from the pause menu, until the replay plays.
+    private void StopToWatchAfterThreeSeconds()
+    {
+        StartRacing();
+        game.Run(3);
+        OpenTheMenu();
+        game.Click(FieldNames.RaceStopWatchReplayButton);
+        game.WaitUntil(() => Replay.IsReplaying(), seconds: 1);
     }
 }
