@@ -206,7 +206,7 @@ public sealed class RaceReplayTests : IDisposable
     [Fact]
     public void StoppingToWatchReplaysTheRaceSoFarWithTheRacersWhereTheyDrove()
     {
-        StopToWatchAfterThreeSeconds();
+        StopToWatchAfter(seconds: 3);
         game.Run(1.5f);
 
         Assert.False(RaceManager.Instance.IsRacing);
@@ -228,7 +228,7 @@ public sealed class RaceReplayTests : IDisposable
     [InlineData(false)]
     public void TheBarsBackButtonLeavesTheReplayAsEscapeDoes(bool byTheButton)
     {
-        StopToWatchAfterThreeSeconds();
+        StopToWatchAfter(seconds: 3);
         Replay.ShowRaceReplayUI();
         game.Step();
 
@@ -249,7 +249,7 @@ public sealed class RaceReplayTests : IDisposable
     [Fact]
     public void AStoppedRaceWatchedToItsEndShowsTheBarWithItsWayBack()
     {
-        StopToWatchAfterThreeSeconds();
+        StopToWatchAfter(seconds: 3);
         Assert.True(Replay.IsUIVisible());
         game.WaitUntil(() => !Replay.IsReplaying(), seconds: Replay.RaceDuration + 2);
 
@@ -268,11 +268,7 @@ public sealed class RaceReplayTests : IDisposable
     [Fact]
     public void WhileTheStoppedRaceIsWatchedTheEditingShortcutsDoNothing()
     {
-        StartRacing();
-        game.Run(2);
-        OpenTheMenu();
-        game.Click(FieldNames.RaceStopWatchReplayButton);
-        game.WaitUntil(() => Replay.IsReplaying(), seconds: 1);
+        StopToWatchAfter(seconds: 2);
 
         game.Press(Key.Control, Key.S);
         game.Run(0.5f);
@@ -422,11 +418,11 @@ public sealed class RaceReplayTests : IDisposable
         return memory.ToArray();
     }
 
-    // Three seconds into a race, "Stop and watch" from the pause menu, until the replay plays.
-    private void StopToWatchAfterThreeSeconds()
+    // Some seconds into a race, "Stop and watch" from the pause menu, until the replay plays.
+    private void StopToWatchAfter(float seconds)
     {
         StartRacing();
-        game.Run(3);
+        game.Run(seconds);
         OpenTheMenu();
         game.Click(FieldNames.RaceStopWatchReplayButton);
         game.WaitUntil(() => Replay.IsReplaying(), seconds: 1);
