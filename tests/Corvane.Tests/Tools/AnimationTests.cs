@@ -161,6 +161,44 @@ public class AnimationTests
         Assert.True(frames[1].GameObject2.IsActiveInHierarchy);
     }
 
+    /// <summary>
+    /// The forward tool puts the frame in a steering box of its own, and a delete takes the box: the frame is gone at
+    /// once, though it only vanishes when the shot lands, and undo brings it back with its box.
+    /// </summary>
+    [Fact]
+    public void AFrameDeletedWithTheSteeringBoxAroundItLeavesTheFramesAtOnce()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Select(game.Build.Cube());
+        game.Click(FieldNames.ShowAnimatorPanelButton);
+        for (var added = 0; added < 3; added++)
+            game.Click("AddFrameButton");
+        var film = AnimatorManager.Instance.Film;
+        var frames = film.Frames.ToList();
+        game.Click("Frame2Button");
+        ToolModeSelector.Instance.SetDefineForwardDirectionMode();
+        game.Step(2);
+        Assert.True(frames[2].GetParentElement()!.IsInvisiblePrefab);
+
+        // From afar, so that the shot flies for a while.
+        game.LookAt(frames[2].GO1Position(), 180, 10, 20);
+        game.Click("DeleteFrameButton");
+        Assert.Equal([frames[0].Id, frames[1].Id, frames[3].Id], film.Frames.Select(each => each.Id));
+        Assert.Equal([frames[3]], game.Selection);
+        game.Click("Frame1Button");
+        Assert.False(frames[2].IsRemoved);
+        // The button acts on its release: the shot lands in between.
+        game.MouseDownAt(game.Reach(game.FindButton("Frame2Button")));
+        game.WaitUntil(() => frames[2].IsRemoved);
+        game.MouseUp();
+
+        Assert.Empty(game.TakeErrors());
+        Assert.Equal([frames[3]], game.Selection);
+
+        game.Undo();
+        Assert.Equal(frames, film.Frames);
+    }
+
     [Fact]
     public void StoppingAMotionKeepsWhatWasEditedSinceTheLastOne()
     {

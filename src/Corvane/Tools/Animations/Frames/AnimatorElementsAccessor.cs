@@ -10,8 +10,13 @@ public sealed class AnimatorElementsAccessor
     public List<GeneratedElement> Frames { get; private set; } = [];
     public int NbFrames => Frames.Count;
 
+    /// <summary>
+    /// A frame that is being deleted, by itself or with a group above it, is gone already: with a group, such as the
+    /// steering box that the forward tool puts round it, it is marked only when the shot lands, after the panel has
+    /// looked, and the next press of a frame button would select it.
+    /// </summary>
     public static bool IsPresent(GeneratedElement frame) =>
-        frame is { IsRemoved: false, IsGettingRemoved: false } && IsOfThisCreation(frame);
+        frame is { IsRemoved: false, IsDoomed: false } && IsOfThisCreation(frame);
 
     /// <summary>Takes the frames that the element is one of, or starts with it alone.</summary>
     public void InitSelectedElement(GeneratedElement element)
