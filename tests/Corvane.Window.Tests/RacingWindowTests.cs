@@ -59,6 +59,10 @@ public sealed class RacingWindowTests() : GuidedWindowTests("--game", nameof(Gam
         _guide.Launch(nameof(GameType.Racing));
         Click("ConfirmLanguage");
         _guide.WaitUntil(() => RacerTutorialManager.Instance.IsInTutorial, seconds: 30);
+        // A busy window takes the press frames after the guide has gone on, and writes the answer only then: closed
+        // before, it forgets the press and asks for the language again.
+        var settings = Path.Combine(_window.DataFolder, FileNames.ConfigurationFilename);
+        _window.WaitUntil(() => File.Exists(settings), RunningProgram.Patience, "the window keeps the language");
         _guide.Quit();
         Assert.Equal(0, _window.Close());
 
