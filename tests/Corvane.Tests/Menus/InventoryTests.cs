@@ -157,6 +157,27 @@ public sealed class InventoryTests : IDisposable
         Assert.Equal("Save \"Robot\"", InGameMenu.GetSaveLabel());
     }
 
+    // The open waits for the next frame; a new creation begun in between drops it, and must end its load with it.
+    [Fact]
+    public void ANewCreationBegunAsAnOpenIsOnItsWayEndsTheLoadingAndTheNextOpenGoesAhead()
+    {
+        game.SaveAs("Robot");
+        game.UseMenu("MenuFiles", "MenuOpen");
+        game.ClickFile("Robot");
+
+        Screens.InventoryMB.OpenSelectedModelButtonAction();
+        Screens.InventoryMB.NewModelButtonAction();
+        game.Run(2);
+        Assert.False(LoadingManagerMB.Instance.IsSomethingLoading());
+
+        game.UseMenu("MenuFiles", "MenuOpen");
+        game.ClickFile("Robot");
+        Screens.InventoryMB.OpenSelectedModelButtonAction();
+        game.Run(2);
+        Assert.Equal("Save \"Robot\"", InGameMenu.GetSaveLabel());
+        Assert.False(LoadingManagerMB.Instance.IsSomethingLoading());
+    }
+
     [Fact]
     public void AWorldCannotBeSavedUnderAModelsCategory()
     {

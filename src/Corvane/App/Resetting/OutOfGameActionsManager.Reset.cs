@@ -94,6 +94,7 @@ public sealed partial class OutOfGameActionsManager
         ExecutorMB.Instance.ClearActionsQueue();
         CreateLineExecutor.ForgetModelsWaitingToLand();
         TerrainBaker.Instance.AbandonUnfinishedBakes();
+        Screens.InventoryMB.AbandonQueuedOpen();
         ItemsInstantiator.Instance.InitInstantiatedElementsList();
         Screens.InGameManagerMB.RestartCoroutines();
         SelectedElements.Instance.ResetSelectedElementsList();

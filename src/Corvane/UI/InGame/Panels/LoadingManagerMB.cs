@@ -17,10 +17,11 @@ public sealed class LoadingManagerMB(SceneObject loadingGO, UiImage image) : Bas
 
     public void EndOfLoading(string text) => CountTo(loadingCount - 1);
 
-    /// <summary>Ends every load under way, the navigation bakes' among them, so that none is ended twice later.</summary>
+    /// <summary>Ends every load under way, the bakes' and an open's too, so that none is ended twice later.</summary>
     public void Reset()
     {
         TerrainBaker.Instance.ForgetUnfinishedLoads();
+        ScenesManager.Instance.InventoryMB.ForgetOpenLoad();
         CountTo(0);
     }
 

@@ -4,7 +4,12 @@ namespace Corvane.UI.Menus.Inventory;
 public sealed partial class InventoryMB
 {
     private CreationFileItem? fileToOpen;
-    private bool isOpeningModel;
+
+    // An open waits in the queue until the next frame; a reset that clears the queue in between drops it.
+    private bool isOpenQueued;
+
+    // The open's load is counted on the loading sign, and is ended once.
+    private bool holdsOpenLoad;
     private string? modelToRebuild;
     private CategoryType nextCategoryType;
     private bool reinitCategoryNeeded;
@@ -87,10 +92,9 @@ public sealed partial class InventoryMB
     public void ReallyOpenModel()
     {
         // An open already on its way opens the model chosen last. Opening the file drops whatever waits in the queue, so
-        // a second open queued behind it would never end its load. An open dropped by a reset has its load ended with it.
-        if (isOpeningModel && LoadingManagerMB.Instance.IsSomethingLoading())
+        // a second open queued behind it would never end its load.
+        if (isOpenQueued)
             return;
-        isOpeningModel = true;
         RaceManager.Instance.RaceConfigurationMB.RaceStarterMB?.StopRaceInitialization();
         PuzzleDataManager.Instance.SetOpenToEditModel();
         new PuzzleSelectionMenuBuilder().ClearTemporaryData();
@@ -98,8 +102,29 @@ public sealed partial class InventoryMB
         NavMeshAgentsUpdater.Instance.ResumeGameIfTimeIsStopped();
         NavMeshAgentsUpdater.Instance.ResumeGameIfPaused();
         CreationsListLoader.ResetWasTimeStoppedBeforeSave();
+        isOpenQueued = holdsOpenLoad = true;
         LoadingManagerMB.Instance.StartLoading("");
         ExecutorMB.Instance.ExecuteOnNextFrame(ReallyOpenModelInner, shouldEnqueue: true);
+    }
+
+    /// <summary>Ends the load of an open that a reset has dropped from the queue, and lets the next one go.</summary>
+    public void AbandonQueuedOpen()
+    {
+        if (!isOpenQueued)
+            return;
+        isOpenQueued = false;
+        EndOpenLoad("Abandoned open");
+    }
+
+    /// <summary>Forgets the open's load, when the loading sign's count is put back to nothing.</summary>
+    public void ForgetOpenLoad() => isOpenQueued = holdsOpenLoad = false;
+
+    private void EndOpenLoad(string text)
+    {
+        if (!holdsOpenLoad)
+            return;
+        holdsOpenLoad = false;
+        LoadingManagerMB.Instance.EndOfLoading(text);
     }
 
     public void ImportSelectedModel()
@@ -252,6 +277,7 @@ public sealed partial class InventoryMB
     {
         try
         {
+            isOpenQueued = false;
             if (fileToOpen is not { } file)
                 return;
             Screens.OpenAsSaveAsScene.SetFileAccessSceneType(OpenAsSaveAsScene.GetFileAccessSceneType(file.IsModel));
@@ -271,8 +297,7 @@ public sealed partial class InventoryMB
         }
         finally
         {
-            isOpeningModel = false;
-            LoadingManagerMB.Instance.EndOfLoading("Inventory");
+            EndOpenLoad("Inventory");
         }
     }
 }
