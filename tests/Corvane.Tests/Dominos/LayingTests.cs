@@ -855,6 +855,33 @@ public sealed class LayingTests : IDisposable
         Assert.All(hues.Zip(hues.Skip(1)), pair => Assert.Equal(1, Scalar.Repeat(pair.Second - pair.First, 6), 0.02f));
     }
 
+    /// <summary>
+    /// Deleting the box that holds the current domino alone takes the domino along as the box goes, a moment later. A
+    /// domino laid meanwhile went on from it, and was left going on from nothing: deleting it then logged an error.
+    /// </summary>
+    [Fact]
+    public void ADominoLaidWhileTheBoxOfTheCurrentOneFallsAwayGoesOnFromTheOneBefore()
+    {
+        var current = table.Create()[0];
+        ParentElementHelper.Instance.CreateFixInvisibleElementAboveTopParent(current);
+        var box = current.GetParentElement()!;
+        SelectedElements.Instance.SelectElements([current.Id]);
+        DeleteSelectedObjectsCommandsFactory.Instance.DeleteSelectedElementsAndSave();
+        Game.Step();
+        Assert.True(box.isGettingRemoved && !box.isRemoved && current.IsActive);
+
+        var laid = table.Create()[0];
+        Game.Run(1);
+
+        Assert.True(current.isRemoved);
+        Assert.Same(table.First, laid.GetReactionParentElement());
+        AssertNear(new(0, 0.24f, Spacing), DominosTable.Position(laid));
+        SelectedElements.Instance.SelectElements([laid.Id]);
+        DeleteSelectedObjectsCommandsFactory.Instance.DeleteSelectedElementsAndSave();
+        Game.Run(1);
+        Assert.Empty(Game.TakeErrors());
+    }
+
     /// <summary>Deletes the table's one domino, so that nothing is left to go on from.</summary>
     private void EmptyTheTable()
     {
