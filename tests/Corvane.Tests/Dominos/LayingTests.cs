@@ -785,6 +785,30 @@ public sealed class LayingTests : IDisposable
     }
 
     /// <summary>
+    /// The rebuild button of the inventory opens the model in place of the creation. While laying freely, the reset that
+    /// comes first entered the create mode again and aimed its preview at the creation's dominos, still on the table,
+    /// which it looked up among the pieces of the model being loaded: "Hit element does not exist".
+    /// </summary>
+    [Fact]
+    public void AGuidedRebuildOpenedWhileLayingFreelyOverTheChainFindsNoShapeMissing()
+    {
+        table.Create(2);
+        Game.ChooseTool(ToolModeType.CreateElements);
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicFree");
+        CreateModeTransparentElementManager.Instance.UpdateTargetPosition(Game.ScreenPointOf(table.Dominos[1]));
+        Game.Step(2);
+
+        DataLoader.Instance.CreationSourceIsReward = true;
+        ScenesManager.Instance.OpenAsSaveAsScene.SetFileAccessSceneType(FileAccessSceneType.NewCreationUsingUserGuide);
+        Assert.True(CreationItem.OpenFile("O_OfficeTable"));
+        Game.Run(1);
+
+        Assert.True(UserGuideManager.Instance.IsUserGuideUsed);
+        Assert.NotEmpty(GeneratedElementsManager.Instance.UserGuideElements);
+        Assert.Empty(Game.TakeErrors());
+    }
+
+    /// <summary>
     /// A creation cleared away without the dominos game being told left its last domino as the one to go on from. The
     /// first domino that help lays on the empty table took that domino's id and so was linked to itself.
     /// </summary>
