@@ -880,27 +880,34 @@ public sealed class LayingTests : IDisposable
     }
 
     /// <summary>
-    /// Deleting the box that holds the current domino alone takes the domino along as the box goes, a moment later. A
-    /// domino laid meanwhile went on from it, and was left going on from nothing: deleting it then logged an error.
+    /// Deleting the box that holds a domino alone takes the domino along as the box goes, a moment later. A domino laid
+    /// meanwhile went on from it, the current domino or the tip of the other branch of a split, and was left going on
+    /// from nothing: deleting it then logged an error.
     /// </summary>
-    [Fact]
-    public void ADominoLaidWhileTheBoxOfTheCurrentOneFallsAwayGoesOnFromTheOneBefore()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADominoLaidWhileTheBoxOfTheOneToGoOnFromFallsAwayGoesOnFromOneThatStays(bool split)
     {
-        var current = table.Create()[0];
-        ParentElementHelper.Instance.CreateFixInvisibleElementAboveTopParent(current);
-        var box = current.GetParentElement()!;
-        SelectedElements.Instance.SelectElements([current.Id]);
-        DeleteSelectedObjectsCommandsFactory.Instance.DeleteSelectedElementsAndSave();
+        if (split)
+            table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicSplits");
+        var tips = table.Create();
+        var going = tips[^1];
+        ParentElementHelper.Instance.CreateFixInvisibleElementAboveTopParent(going);
+        var box = going.GetParentElement()!;
+        // As the delete tool does with a touch, which leaves the chain's current domino as it is.
+        UpdateOnTouchFactory.Instance.DeleteExecuteAndSave(Game.ScreenPointOf(going));
         Game.Step();
-        Assert.True(box.isGettingRemoved && !box.isRemoved && current.IsActive);
+        Assert.True(box.isGettingRemoved && !box.isRemoved && going.IsActive);
 
-        var laid = table.Create()[0];
+        var laid = table.Create();
         Game.Run(1);
 
-        Assert.True(current.isRemoved);
-        Assert.Same(table.First, laid.GetReactionParentElement());
-        AssertNear(new(0, 0.24f, Spacing), DominosTable.Position(laid));
-        SelectedElements.Instance.SelectElements([laid.Id]);
+        Assert.True(going.isRemoved);
+        Assert.Same(split ? tips[0] : table.First, Assert.Single(laid).GetReactionParentElement());
+        if (!split)
+            AssertNear(new(0, 0.24f, Spacing), DominosTable.Position(laid[0]));
+        SelectedElements.Instance.SelectElements([laid[0].Id]);
         DeleteSelectedObjectsCommandsFactory.Instance.DeleteSelectedElementsAndSave();
         Game.Run(1);
         Assert.Empty(Game.TakeErrors());
