@@ -785,6 +785,30 @@ public sealed class LayingTests : IDisposable
     }
 
     /// <summary>
+    /// The rebuild button of the inventory opens the model in place of the creation. While laying freely, the reset that
+    /// comes first entered the create mode again and aimed its preview at the creation's dominos, still on the table,
+    /// which it looked up among the pieces of the model being loaded: "Hit element does not exist".
+    /// </summary>
+    [Fact]
+    public void AGuidedRebuildOpenedWhileLayingFreelyOverTheChainFindsNoShapeMissing()
+    {
+        table.Create(2);
+        Game.ChooseTool(ToolModeType.CreateElements);
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicFree");
+        CreateModeTransparentElementManager.Instance.UpdateTargetPosition(Game.ScreenPointOf(table.Dominos[1]));
+        Game.Step(2);
+
+        DataLoader.Instance.CreationSourceIsReward = true;
+        ScenesManager.Instance.OpenAsSaveAsScene.SetFileAccessSceneType(FileAccessSceneType.NewCreationUsingUserGuide);
+        Assert.True(CreationItem.OpenFile("O_OfficeTable"));
+        Game.Run(1);
+
+        Assert.True(UserGuideManager.Instance.IsUserGuideUsed);
+        Assert.NotEmpty(GeneratedElementsManager.Instance.UserGuideElements);
+        Assert.Empty(Game.TakeErrors());
+    }
+
+    /// <summary>
     /// A creation cleared away without the dominos game being told left its last domino as the one to go on from. The
     /// first domino that help lays on the empty table took that domino's id and so was linked to itself.
     /// </summary>
@@ -853,6 +877,40 @@ public sealed class LayingTests : IDisposable
         var hues = table.Dominos.Select(domino => ColorHelpers.GetHue(domino.Color)).ToList();
         Assert.Equal(5, hues.Count);
         Assert.All(hues.Zip(hues.Skip(1)), pair => Assert.Equal(1, Scalar.Repeat(pair.Second - pair.First, 6), 0.02f));
+    }
+
+    /// <summary>
+    /// Deleting the box that holds a domino alone takes the domino along as the box goes, a moment later. A domino laid
+    /// meanwhile went on from it, the current domino or the tip of the other branch of a split, and was left going on
+    /// from nothing: deleting it then logged an error.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADominoLaidWhileTheBoxOfTheOneToGoOnFromFallsAwayGoesOnFromOneThatStays(bool split)
+    {
+        if (split)
+            table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicSplits");
+        var tips = table.Create();
+        var going = tips[^1];
+        ParentElementHelper.Instance.CreateFixInvisibleElementAboveTopParent(going);
+        var box = going.GetParentElement()!;
+        // As the delete tool does with a touch, which leaves the chain's current domino as it is.
+        UpdateOnTouchFactory.Instance.DeleteExecuteAndSave(Game.ScreenPointOf(going));
+        Game.Step();
+        Assert.True(box.isGettingRemoved && !box.isRemoved && going.IsActive);
+
+        var laid = table.Create();
+        Game.Run(1);
+
+        Assert.True(going.isRemoved);
+        Assert.Same(split ? tips[0] : table.First, Assert.Single(laid).GetReactionParentElement());
+        if (!split)
+            AssertNear(new(0, 0.24f, Spacing), DominosTable.Position(laid[0]));
+        SelectedElements.Instance.SelectElements([laid[0].Id]);
+        DeleteSelectedObjectsCommandsFactory.Instance.DeleteSelectedElementsAndSave();
+        Game.Run(1);
+        Assert.Empty(Game.TakeErrors());
     }
 
     /// <summary>Deletes the table's one domino, so that nothing is left to go on from.</summary>

@@ -63,7 +63,8 @@ public sealed class DeleteParameterSetter(bool isDeleteTouchedElement)
         deletion.LetModelReact();
         BehaviorsMB.Instance.SetAutomaticOnOffBasedOnSelectedElement();
         SelectionRelatedUIsManager.Instance.DisplaySelectionRelatedUIs(false);
-        if (IsCurrentDomino(element))
+        // The current domino may go inside a deleted box: the chain steps back from it as from a domino deleted.
+        if (DominoManager.Instance.CurrentDominoElement is { IsDoomed: true })
             UpdateDominoSlider();
     }
 

@@ -52,8 +52,8 @@ public abstract partial class Adder
         Init();
         List<GeneratedElement> elements = [];
         var currentElements = DominoManager.Instance.CurrentElementsManager;
-        // A branch tip that was taken away, by an undo or the eraser, has nothing to go on from; nor has one of the
-        // player's world while a lesson lays dominos in the help world.
+        // A branch tip that was taken away, by an undo or the eraser, or is going with a deleted box, has nothing to go
+        // on from; nor has one of the player's world while a lesson lays dominos in the help world.
         foreach (var branch in (ReadOnlySpan<Side>)[Side.Left, Side.Right])
             currentElements.GetCurrentElements(branch).RemoveAll(element => !element.IsActive || !IsInPlay(element));
         var leftCount = currentElements.GetCurrentElements(Side.Left).Count;
@@ -152,7 +152,9 @@ public abstract partial class Adder
         PreviousColor = NextColorComputer.Instance.ComputeNextColor(-1);
     }
 
-    // Whether the element is the one of its id among the elements in use, not one of the other world's.
+    // Whether the element is the one of its id among the elements in use, not one of the other world's, and stays: a
+    // domino in a box that is being deleted is still there until the box goes, and then goes with it without a word
+    // to the chain, which would be left going on from nothing.
     private static bool IsInPlay(GeneratedElement element) =>
-        GeneratedElementsManager.Instance.GetElementWithoutError(element.Id) == element;
+        GeneratedElementsManager.Instance.GetElementWithoutError(element.Id) == element && !element.IsGoingAway;
 }

@@ -74,7 +74,8 @@ public sealed partial class DominoManager
 
     public void ResetCurrentDominoElement() => UpdateCurrentDomino(null, false);
 
-    public bool HasCurrentDominoElement() => currentDominoElement is { isRemoved: false, isGettingRemoved: false };
+    /// <summary>False too while the current domino falls away with a deleted box that holds it.</summary>
+    public bool HasCurrentDominoElement() => currentDominoElement is { isRemoved: false, IsDoomed: false };
 
     public bool IsCurrentDominoElementRemoved() => !HasCurrentDominoElement();
 

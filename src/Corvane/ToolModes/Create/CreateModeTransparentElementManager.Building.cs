@@ -11,7 +11,7 @@ public sealed partial class CreateModeTransparentElementManager
 
     public void CreateTransparentElement()
     {
-        if (TrackVisualsAdders.IsSwitchingMode)
+        if (TrackVisualsAdders.IsSwitchingMode || IsClearingTheScene())
             return;
 
         IsCreatingTransparentElement = true;
@@ -30,6 +30,12 @@ public sealed partial class CreateModeTransparentElementManager
             IsCreatingTransparentElement = false;
         }
     }
+
+    // A full reset may enter a game's default mode before it clears the creation away, and puts the tools back after
+    // that: a preview made then would be aimed at shapes that are going, and looked up, while a guided rebuild's model
+    // loads, among that model's pieces, which hold none of them.
+    private static bool IsClearingTheScene() =>
+        OutOfGameActionsManager.Instance is { IsReinitializing: true, IsStarting: false };
 
     /// <summary>
     /// The player's own creation that serves as the shape may have been saved empty or damaged since it was chosen; the
