@@ -165,6 +165,32 @@ public sealed class RaceTutorialTests : IDisposable
         AssertNoEditingToolShows();
     }
 
+    /// <summary>The lessons' tutorial makes the button of the next lesson pulse each frame, whatever the screen: as
+    /// the count-down began the delete tool came up beside the pedals, and a press on it left the race to go on with
+    /// the delete tool, which erased the car.</summary>
+    [Theory]
+    [InlineData(2, FieldNames.DeleteModeButtonR)]
+    [InlineData(4, FieldNames.ParentParameterButtonR)]
+    [InlineData(5, FieldNames.ColorParameterButtonR)]
+    public void TheNextLessonsToolDoesNotComeUpInTheCountDownOrTheRace(int lessonsDone, string nextLessonsTool)
+    {
+        var lessons = HelpTutoFieldDisplayer.Instance;
+        lessons.StartTutorialInCurrentWorld();
+        for (var done = 0; done < lessonsDone; done++)
+            lessons.IncrementTutoLevelIndex();
+        ToTheStart();
+        game.Hold(Key.W);
+        game.Step(2);
+        game.Release(Key.W);
+        game.WaitUntil(() => RaceStarterMB.IsCountingDown, seconds: 6);
+        game.Run(0.5f);
+        Assert.False(InGameUIHandler.Instance.IsVisible(nextLessonsTool));
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 6);
+        game.Run(0.5f);
+        Assert.False(InGameUIHandler.Instance.IsVisible(nextLessonsTool));
+        Assert.Equal(ToolModeType.LandVehicle, ToolModesManager.Instance.CurrentToolModeType());
+    }
+
     private static void AssertNoEditingToolShows()
     {
         var shown = ButtonsLists
