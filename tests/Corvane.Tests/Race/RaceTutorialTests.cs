@@ -141,6 +141,65 @@ public sealed class RaceTutorialTests : IDisposable
         Assert.Equal((edit, placed), (CommandsManager.Instance.CommandIndex, marker.GO2Position()));
     }
 
+    /// <summary>A save's picture taken while the car waits selected the driver again afterwards, though it was never
+    /// the racer's selection: the selection's tools came up over the grid, the delete among them, and their views led
+    /// to the creation's tool row; its position fields stayed through the count-down and the race.</summary>
+    [Fact]
+    public void SavingAsWhileTheCarWaitsSelectsNothingAndOffersNoToolThatEditsTheCar()
+    {
+        ToTheStart();
+        ScenesManager.Instance.MainMenuScene.OpenSaveAsCreationMenu();
+        game.Run(0.5f);
+        Assert.True(ScenesManager.Instance.InventoryMB.Widgets.SaveButton.Owner.IsActiveInHierarchy);
+        game.Escape();
+        game.Run(0.5f);
+
+        Assert.Empty(SelectedElements.Instance.GetActiveSelectedElements());
+        AssertNoEditingToolShows();
+        game.Hold(Key.W);
+        game.Step(2);
+        game.Release(Key.W);
+        game.WaitUntil(() => RaceStarterMB.IsCountingDown, seconds: 6);
+        game.Run(0.5f);
+        Assert.Empty(SelectedElements.Instance.GetActiveSelectedElements());
+        AssertNoEditingToolShows();
+    }
+
+    /// <summary>The lessons' tutorial makes the button of the next lesson pulse each frame, whatever the screen: as
+    /// the count-down began the delete tool came up beside the pedals, and a press on it left the race to go on with
+    /// the delete tool, which erased the car.</summary>
+    [Theory]
+    [InlineData(2, FieldNames.DeleteModeButtonR)]
+    [InlineData(4, FieldNames.ParentParameterButtonR)]
+    [InlineData(5, FieldNames.ColorParameterButtonR)]
+    public void TheNextLessonsToolDoesNotComeUpInTheCountDownOrTheRace(int lessonsDone, string nextLessonsTool)
+    {
+        var lessons = HelpTutoFieldDisplayer.Instance;
+        lessons.StartTutorialInCurrentWorld();
+        for (var done = 0; done < lessonsDone; done++)
+            lessons.IncrementTutoLevelIndex();
+        ToTheStart();
+        game.Hold(Key.W);
+        game.Step(2);
+        game.Release(Key.W);
+        game.WaitUntil(() => RaceStarterMB.IsCountingDown, seconds: 6);
+        game.Run(0.5f);
+        Assert.False(InGameUIHandler.Instance.IsVisible(nextLessonsTool));
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 6);
+        game.Run(0.5f);
+        Assert.False(InGameUIHandler.Instance.IsVisible(nextLessonsTool));
+        Assert.Equal(ToolModeType.LandVehicle, ToolModesManager.Instance.CurrentToolModeType());
+    }
+
+    private static void AssertNoEditingToolShows()
+    {
+        var shown = ButtonsLists
+            .Modes.Concat(ButtonsLists.SelectionRelatedButtons)
+            .Append(FieldNames.ElementParametersPanelR)
+            .Where(InGameUIHandler.Instance.IsVisible);
+        Assert.Equal("", string.Join(", ", shown));
+    }
+
     [Fact]
     public void DuringTheRaceTheSecondLapAndEachFallStopTimeForAWordThatTheRightKeyEnds()
     {

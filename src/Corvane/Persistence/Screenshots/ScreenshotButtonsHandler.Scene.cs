@@ -5,10 +5,15 @@ public sealed partial class ScreenshotButtonsHandler
 {
     private void SetUp(StateBeforeCapture before)
     {
+        // Only a character that the capture deselects is selected again: a racer's driver, the current character while
+        // seated in the car, is not the player's selection, and selected it would offer the tools that edit it.
         var characters = CurrentCharacterManager.Instance;
-        before.CharacterId = characters.IsACharacterBasedOnAllCheck()
-            ? characters.GetCurrentMainCharacterId()
-            : PlayerData.NoCharacter;
+        before.CharacterId =
+            characters.IsACharacterBasedOnAllCheck()
+            && characters.GetCurrentMainCharacterId() is var id
+            && SelectedElements.Instance.IsElementSelected(id, out _)
+                ? id
+                : PlayerData.NoCharacter;
         Panels.ShowInGameScene(false);
         before.WasIn3DWorld =
             FreeModelsManager.Instance.IsRewarding

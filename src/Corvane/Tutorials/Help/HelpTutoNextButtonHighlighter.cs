@@ -54,6 +54,14 @@ public sealed class HelpTutoNextButtonHighlighter
         var lessons = HelpAnimationsManager.Instance;
         if (next >= lessons.Count)
             return;
+        // Driving and the race's own screens offer no tool: there the next lesson's button would be a way out of the
+        // car into editing, its delete tool able to erase the car being raced.
+        if (IsToolFreeMode())
+        {
+            if (InGameUIHandler.Instance.IsVisible(NextLessonsField(next)))
+                InGameUIHandler.Instance.DisplayFromDictionary(NextLessonsField(next), false);
+            return;
+        }
         InGameUIHandler.Instance.DisplayNextLessonsButton(NextLessonsField(next));
         SetIconAlpha(IconAlpha(Math.Clamp(counter.Count / MaxCount, 0, 1)));
     }
@@ -62,6 +70,14 @@ public sealed class HelpTutoNextButtonHighlighter
     /// opaque as it swings between invisible and a quarter.</summary>
     public static float IconAlpha(float pulse) =>
         pulse >= Max ? 1 : LeastIconAlpha + (1 - LeastIconAlpha) * Math.Max(pulse, 0) / Max;
+
+    private static bool IsToolFreeMode() =>
+        ToolModeTester.Instance.CurrentToolModeType()
+            is ToolModeType.LandVehicle
+                or ToolModeType.PreRace
+                or ToolModeType.PreRaceWait
+                or ToolModeType.EndRace
+                or ToolModeType.RaceReplay;
 
     private static string NextLessonsField(int next) =>
         ButtonsManager.GetFieldName(HelpAnimationsManager.Instance.GetAnimation(next).ButtonId);
