@@ -44,7 +44,7 @@ public sealed class OpenWorldTests
     }
 
     [Fact]
-    public void ABakeAskedForDuringThePauseWaitsForItAndEndsOnceThePauseEnds()
+    public void ABakeAskedForDuringThePauseLeavesTheToolsUntilThePauseEndsAndThenRuns()
     {
         using var game = GameDriver.InWorld();
         game.Click("MoreActionsButton");
@@ -53,12 +53,17 @@ public sealed class OpenWorldTests
         game.Run(31);
 
         Assert.True(NavMeshAgentsUpdater.Instance.IsGameInPause);
-        Assert.True(LoadingManagerMB.Instance.IsSomethingLoading());
+        Assert.False(LoadingManagerMB.Instance.IsSomethingLoading());
+        Assert.True(game.FindButton("CurrentModeButton").IsLive);
+        Assert.True(ExecutorMB.Instance.AnyQueuedActions());
         // The switcher's own action: an offer of lessons that came meanwhile covers the pause's resume button.
         NavMeshAgentsUpdater.Instance.SwitchStopResume();
-        game.Run(2);
+        game.Step();
 
+        Assert.True(LoadingManagerMB.Instance.IsSomethingLoading());
+        game.Run(2);
         Assert.False(LoadingManagerMB.Instance.IsSomethingLoading());
+        Assert.False(ExecutorMB.Instance.AnyQueuedActions());
         Assert.True(game.FindButton("CurrentModeButton").IsLive);
     }
 
