@@ -44,6 +44,30 @@ public sealed class OpenWorldTests
     }
 
     [Fact]
+    public void ABakeAskedForDuringThePauseLeavesTheToolsUntilThePauseEndsAndThenRuns()
+    {
+        using var game = GameDriver.InWorld();
+        game.Click("MoreActionsButton");
+        game.Click("StopResumeAgentsSwitcher");
+        TerrainBaker.Instance.RebakeButtonAction();
+        game.Run(31);
+
+        Assert.True(NavMeshAgentsUpdater.Instance.IsGameInPause);
+        Assert.False(LoadingManagerMB.Instance.IsSomethingLoading());
+        Assert.True(game.FindButton("CurrentModeButton").IsLive);
+        Assert.True(ExecutorMB.Instance.AnyQueuedActions());
+        // The switcher's own action: an offer of lessons that came meanwhile covers the pause's resume button.
+        NavMeshAgentsUpdater.Instance.SwitchStopResume();
+        game.Step();
+
+        Assert.True(LoadingManagerMB.Instance.IsSomethingLoading());
+        game.Run(2);
+        Assert.False(LoadingManagerMB.Instance.IsSomethingLoading());
+        Assert.False(ExecutorMB.Instance.AnyQueuedActions());
+        Assert.True(game.FindButton("CurrentModeButton").IsLive);
+    }
+
+    [Fact]
     public void WithTheTreesSliderAtZeroThereAreNoneAndTheSliderIsKept()
     {
         using var game = GameDriver.InWorkshop();

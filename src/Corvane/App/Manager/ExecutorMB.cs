@@ -25,6 +25,9 @@ public sealed class ExecutorMB : BaseBehaviour
 
     public bool AnyQueuedActions() => actions.Count > 0;
 
+    /// <summary>Whether what waits in the queue is held back by the characters' pause, and goes on once it ends.</summary>
+    public bool IsHeldByThePause => AnyQueuedActions() && NavMeshAgentsUpdater.Instance.IsGameInPause;
+
     public void ExecuteOneActionOfTheQueue()
     {
         if (AnyQueuedActions() && !MustNotBeDisturbed)

@@ -64,8 +64,18 @@ public sealed class TerrainBaker
     public void RebakeNavMeshNextFreeFrame(bool initNavMeshAgentsAfterBaking, bool isUpdate, bool isInitializingRace)
     {
         InfoManager.Instance.SetRebakeStartedInfo();
-        StartLoading(nameof(RebakeNavMeshNextFreeFrame));
         bool needBaking = ShouldBake();
+        // The queue waits for as long as the characters' pause lasts: the tools stay until the bake can begin.
+        if (NavMeshAgentsUpdater.Instance.IsGameInPause)
+        {
+            ExecutorMB.Instance.EnqueueAction(() =>
+            {
+                StartLoading(nameof(RebakeNavMeshNextFreeFrame));
+                Prepare(needBaking, initNavMeshAgentsAfterBaking, isInitializingRace);
+            });
+            return;
+        }
+        StartLoading(nameof(RebakeNavMeshNextFreeFrame));
         ExecutorMB.Instance.EnqueueAction(() => Prepare(needBaking, initNavMeshAgentsAfterBaking, isInitializingRace));
     }
 

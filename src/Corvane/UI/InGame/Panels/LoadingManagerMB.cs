@@ -72,8 +72,13 @@ public sealed class LoadingManagerMB(SceneObject loadingGO, UiImage image) : Bas
         if (!IsSomethingLoading())
             return;
         // A world fills frame by frame, whether new or opened, so a slow machine simply takes longer; the loads that
-        // wait in the queue behind an opened world's trunks, such as its bake, start only once it is whole.
-        if (NewWorldItemsGeneratorMB.IsGeneratingNewWorld || DataLoader.Instance.IsGeneratingWorld)
+        // wait in the queue behind an opened world's trunks, such as its bake, start only once it is whole. A bake
+        // asked for during the characters' pause waits in the queue for as long as the pause lasts.
+        if (
+            NewWorldItemsGeneratorMB.IsGeneratingNewWorld
+            || DataLoader.Instance.IsGeneratingWorld
+            || ExecutorMB.Instance.IsHeldByThePause
+        )
         {
             CallAfter(CheckShouldBeLoadedDuration, CheckForAutoHide);
             return;
