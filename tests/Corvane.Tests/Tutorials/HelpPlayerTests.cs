@@ -728,6 +728,37 @@ public sealed class HelpPlayerTests
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>
+    /// A copy of a walking model has parts that have not yet looked up their model's top. A lesson started during the
+    /// walking test put the player's world away before the test ended, and those parts then sought their top among the
+    /// lesson's elements.
+    /// </summary>
+    [Fact]
+    public void ALessonStartedDuringTheWalkingTestPutsTheModelsToRestInTheirOwnWorld()
+    {
+        using var game = GameDriver.InWorkshop();
+        var sheep = game.Park("A_Sheep", 2, 0);
+        NavMeshAgentsManager.Instance.SetAutomaticOn(sheep);
+        game.Run(1);
+        game.Select(sheep);
+        CreateElementsFactory.Instance.CreateDuplicatesOfSelectedElements(1);
+        game.Run(2);
+        ToolModeSelector.Instance.SetMode(ToolModeType.AssignElementCategory);
+        game.Run(0.6f);
+        game.Click("TestWalkAnimButton");
+        game.Run(0.6f);
+        Assert.True(LegsAndArmsManager.Instance.IsTestingAnimation);
+
+        Help.HelpButton();
+        game.Run(0.5f);
+        Controller.PlayAnimationButton();
+        game.Run(0.5f);
+
+        Assert.True(Player.IsPlaying);
+        Assert.False(LegsAndArmsManager.Instance.IsTestingAnimation);
+        Assert.Empty(game.TakeErrors());
+    }
+
     /// <summary>An item of the help world that stood over the creation's model of the same id gives it back after.</summary>
     [Fact]
     public void TheCreationsModelGetsItsOwnItemBackFromTheLessonsElementOfTheSameId()

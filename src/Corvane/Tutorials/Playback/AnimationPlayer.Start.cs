@@ -124,6 +124,9 @@ public sealed partial class AnimationPlayer
             if (!GamesManager.Instance.IsRacingGame)
                 VehicleManager.Instance.VehicleLeaver.LeaveAndParkNow();
             CharacterMovementsMB.ReleaseCharacterIfAny(now: true);
+            // The walking test ends here, not with its tool: its models are put to rest while their world is the
+            // one in use, or a part that has not yet looked up its model's top would seek it among the lesson's.
+            LegsAndArmsManager.Instance.StopAnim();
             Initializer.UseGeneratedElements(false);
         }
         TutoHelpMB.Instance.ShowHelpModeIndicator(true);
