@@ -21,8 +21,11 @@ public sealed class DominoWindowTests() : GuidedWindowTests("--game", nameof(Gam
         Assert.True(ToolModeTester.Instance.IsInReactionMode());
 
         CloseTheHelp();
+        // What stands is looked at once the window plays too (a busy one is still drawing the chain as it was laid, the
+        // last domino picked out) and its view has come to rest.
+        WaitUntilTheWindowShows(_guide.FindButton(FieldNames.ReactionResetButton), RunningProgram.Patience);
         var last = _guide.ScreenPointOf(Dominos[^1]);
-        var standing = Square(_window.Capture(), last);
+        var standing = Settled(last);
         ClickAt(_guide.ScreenPointOf(Dominos[0]));
         _window.WaitUntil(
             () => Differences(Square(_window.Capture(), last), standing) > standing.Length / 8,
@@ -170,6 +173,24 @@ public sealed class DominoWindowTests() : GuidedWindowTests("--game", nameof(Gam
         _guide.MouseUp();
         _guide.Run(1);
         return Scene.FindAll<Tsl_Block>().Single(block => !before.Contains(block) && block.Owner.Name == templateName);
+    }
+
+    /// <summary>The square round a point once the window draws it alike twice running, half a second apart.</summary>
+    private int[] Settled(Vector2 point)
+    {
+        var seen = Square(_window.Capture(), point);
+        _window.WaitUntil(
+            () =>
+            {
+                Thread.Sleep(TimeSpan.FromSeconds(0.5));
+                var now = Square(_window.Capture(), point);
+                (var isStill, seen) = (Differences(now, seen) == 0, now);
+                return isStill;
+            },
+            RunningProgram.Patience,
+            "the view comes to rest"
+        );
+        return seen;
     }
 
     /// <summary>The square of pixels round a point of the 3D view.</summary>

@@ -124,14 +124,21 @@ public sealed class NewPlayerTests : GuidedWindowTests
         _window.Press("ctrl+s");
         _guide.Press(Key.Control, Key.S);
         _guide.Run(1);
-        ClickOn(_guide.Inventory.Headers[TopCategory.Buildings]);
+        var header = _guide.Inventory.Headers[TopCategory.Buildings];
+        ClickOn(header);
         Click("Category_0_Buildings");
         TypeInto(_guide.Inventory.FilenameInputField, name);
+        var (_, x, y, chosen) = LookAt(header);
+        bool ShowsTheSaveScreen() => _window.Capture().Shows(x, Screen.Height - 1 - y, chosen);
+        _window.WaitUntil(ShowsTheSaveScreen);
         ClickOn(_guide.Inventory.SaveButton);
         _guide.Run(1);
         // The first save reminds the player to keep a copy.
         if (ScenesManager.Instance.IsInMessageBox())
             Click(Answer.Middle);
+        // A busy window takes seconds over the save and its picture before it leaves the save screen, and that
+        // screen is white where the menu and its buttons are: a click there meanwhile would go to the inventory.
+        _window.WaitUntil(() => !ShowsTheSaveScreen());
     }
 
     private void Quit()
