@@ -10,8 +10,9 @@ public sealed class AnimatorElementsAccessor
     public List<GeneratedElement> Frames { get; private set; } = [];
     public int NbFrames => Frames.Count;
 
+    /// <summary>A frame that is part of a model on its way out goes with it, as soon as the model starts to fall.</summary>
     public static bool IsPresent(GeneratedElement frame) =>
-        frame is { IsRemoved: false, IsGettingRemoved: false } && IsOfThisCreation(frame);
+        frame is { IsRemoved: false, IsDoomed: false } && IsOfThisCreation(frame);
 
     /// <summary>Takes the frames that the element is one of, or starts with it alone.</summary>
     public void InitSelectedElement(GeneratedElement element)
