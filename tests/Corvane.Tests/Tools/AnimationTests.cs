@@ -199,6 +199,40 @@ public class AnimationTests
         Assert.Equal(frames, film.Frames);
     }
 
+    /// <summary>
+    /// The frames of a part go with the model that the delete tool takes away: a new frame was made inside the falling
+    /// model and selected, and the walking button then looked for the model on its way out. Undo brings every frame back
+    /// in sight.
+    /// </summary>
+    [Fact]
+    public void TheFramesOfAPartGoWithTheDeletedModelAndComeBackInSightWithUndo()
+    {
+        using var game = GameDriver.InWorkshop();
+        ParentChildAccess.Instance.ApplyToChildren = true;
+        var top = game.Build.Cube(new(1.5f, 0.5f, 0));
+        var part = game.Build.Cube(new(1.5f, 1.5f, 0), top);
+        game.LookAt(top.GO1Position(), yaw: 180, pitch: 10, distance: 40);
+        game.Select(part);
+        game.Click(FieldNames.ShowAnimatorPanelButton);
+        game.Click("AddFrameButton");
+        game.Click("AddFrameButton");
+        var frames = AnimatorManager.Instance.Film.Frames;
+
+        game.ChooseTool(ToolModeType.Delete);
+        game.Click(top);
+        game.WaitUntil(() => top.IsGettingRemoved);
+        game.Step(2);
+
+        Assert.False(Scene.FindAll<UiButton>().Exists(each => each.IsLive && each.Owner.Name == "AddFrameButton"));
+        Assert.Null(SelectedElements.Instance.GetFirstSelectedElement());
+        ViewManager.Instance.TakeCharacterControl();
+        Assert.Empty(game.TakeErrors());
+        game.WaitUntil(() => top.isRemoved);
+        game.Undo();
+        game.Run(1);
+        Assert.All(frames, frame => Assert.True(frame.GameObject2.IsActiveInHierarchy));
+    }
+
     [Fact]
     public void StoppingAMotionKeepsWhatWasEditedSinceTheLastOne()
     {

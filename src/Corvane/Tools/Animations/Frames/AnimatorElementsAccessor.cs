@@ -11,9 +11,9 @@ public sealed class AnimatorElementsAccessor
     public int NbFrames => Frames.Count;
 
     /// <summary>
-    /// A frame that is being deleted, by itself or with a group above it, is gone already: with a group, such as the
-    /// steering box that the forward tool puts round it, it is marked only when the shot lands, after the panel has
-    /// looked, and the next press of a frame button would select it.
+    /// A frame that is being deleted, by itself or with a group or model above it, is gone already: a frame inside a
+    /// deleted group, such as the steering box that the forward tool puts round it, or a part of a model that the delete
+    /// tool takes, is marked only when the shot lands, and until then the panel would add to it or select it.
     /// </summary>
     public static bool IsPresent(GeneratedElement frame) =>
         frame is { IsRemoved: false, IsDoomed: false } && IsOfThisCreation(frame);
