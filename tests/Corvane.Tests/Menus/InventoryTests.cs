@@ -145,11 +145,7 @@ public sealed class InventoryTests : IDisposable
     [Fact]
     public void PressingOpenTwiceOpensTheModelOnceAndEndsTheLoading()
     {
-        game.SaveAs("Robot");
-        game.UseMenu("MenuFiles", "MenuOpen");
-        game.ClickFile("Robot");
-
-        Screens.InventoryMB.OpenSelectedModelButtonAction();
+        SaveRobotAndOpenItFromTheShelf();
         Screens.InventoryMB.OpenSelectedModelButtonAction();
         game.Run(2);
 
@@ -161,11 +157,7 @@ public sealed class InventoryTests : IDisposable
     [Fact]
     public void ANewCreationBegunAsAnOpenIsOnItsWayEndsTheLoadingAndTheNextOpenGoesAhead()
     {
-        game.SaveAs("Robot");
-        game.UseMenu("MenuFiles", "MenuOpen");
-        game.ClickFile("Robot");
-
-        Screens.InventoryMB.OpenSelectedModelButtonAction();
+        SaveRobotAndOpenItFromTheShelf();
         Screens.InventoryMB.NewModelButtonAction();
         game.Run(2);
         Assert.False(LoadingManagerMB.Instance.IsSomethingLoading());
@@ -230,5 +222,15 @@ public sealed class InventoryTests : IDisposable
 
         Assert.True(InGameUIHandler.Instance.GetButtonPositionOnScreen(FieldNames.ModelButton, out var point));
         Assert.Equal(game.Inventory.ModelsGrid.Items[0].ItemButton!.Require<UiRect>().ScreenCenter, point);
+    }
+
+    /// <summary>Saves the creation as "Robot" and presses Open on it in the shelf; the open goes on at the next frame.</summary>
+    private void SaveRobotAndOpenItFromTheShelf()
+    {
+        game.SaveAs("Robot");
+        game.UseMenu("MenuFiles", "MenuOpen");
+        game.ClickFile("Robot");
+
+        Screens.InventoryMB.OpenSelectedModelButtonAction();
     }
 }

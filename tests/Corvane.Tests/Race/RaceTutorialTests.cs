@@ -156,11 +156,7 @@ public sealed class RaceTutorialTests : IDisposable
 
         Assert.Empty(SelectedElements.Instance.GetActiveSelectedElements());
         AssertNoEditingToolShows();
-        game.Hold(Key.W);
-        game.Step(2);
-        game.Release(Key.W);
-        game.WaitUntil(() => RaceStarterMB.IsCountingDown, seconds: 6);
-        game.Run(0.5f);
+        ThrottleIntoTheCountDown();
         Assert.Empty(SelectedElements.Instance.GetActiveSelectedElements());
         AssertNoEditingToolShows();
     }
@@ -179,11 +175,7 @@ public sealed class RaceTutorialTests : IDisposable
         for (var done = 0; done < lessonsDone; done++)
             lessons.IncrementTutoLevelIndex();
         ToTheStart();
-        game.Hold(Key.W);
-        game.Step(2);
-        game.Release(Key.W);
-        game.WaitUntil(() => RaceStarterMB.IsCountingDown, seconds: 6);
-        game.Run(0.5f);
+        ThrottleIntoTheCountDown();
         Assert.False(InGameUIHandler.Instance.IsVisible(nextLessonsTool));
         game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 6);
         game.Run(0.5f);
@@ -490,5 +482,15 @@ public sealed class RaceTutorialTests : IDisposable
         Assert.True(Dialogue.HandGO.IsActiveInHierarchy);
         var fingertip = Dialogue.HandGO.Get<UiRect>()!.ScreenPosition;
         Assert.True(target.ScreenRect.Contains(fingertip), $"{fingertip} points beside {target.ScreenRect}");
+    }
+
+    /// <summary>A tap on the throttle at the start begins the count-down.</summary>
+    private void ThrottleIntoTheCountDown()
+    {
+        game.Hold(Key.W);
+        game.Step(2);
+        game.Release(Key.W);
+        game.WaitUntil(() => RaceStarterMB.IsCountingDown, seconds: 6);
+        game.Run(0.5f);
     }
 }
