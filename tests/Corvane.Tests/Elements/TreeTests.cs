@@ -159,6 +159,24 @@ public class TreeTests
         Assert.Equal(kept.Count + 1, Registry.Elements.Count);
     }
 
+    // Each renumbering takes the element it replaces away, and some of those close up the order's room.
+    [Fact]
+    public void AnElementRenumberedOverOthersKeepsItsPlaceAndLeavesCleanly()
+    {
+        using var game = EmptyWorkshop();
+        var elements = Enumerable.Range(1, 300).Select(id => new GeneratedElement { Id = id }).ToList();
+        elements.ForEach(element => Registry.AddElement(element));
+        var renumbered = elements[0];
+
+        foreach (var replaced in elements[1..200])
+            Registry.UpdateId(renumbered.Id, replaced.Id);
+        Assert.Equal([renumbered, .. elements[200..]], Registry.Elements.Values);
+
+        Registry.RemoveFromList(renumbered);
+        Assert.Equal(elements[200..], Registry.Elements.Values);
+        Assert.All(elements[200..], element => Assert.Same(element, Registry.GetElement(element.Id)));
+    }
+
     // Few children are searched for and many are hashed: both must keep each element once and give up the same ones.
     [Theory]
     [InlineData(3)]

@@ -108,9 +108,12 @@ public sealed class ElementSet : IReadOnlyDictionary<int, GeneratedElement>
     /// <summary>Files an element under another id; it keeps its place in the order.</summary>
     internal void Rekey(int id, int newId)
     {
-        if (!Unindex(id, out var entry))
+        if (id == newId || !entries.ContainsKey(id))
             return;
+        // The element replaced goes first: its leaving may close up the order, which moves the places of indexed
+        // elements only.
         Remove(newId);
+        Unindex(id, out var entry);
         Index(newId, entry);
     }
 
