@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Corvane.Bench;
 
@@ -7,6 +8,27 @@ internal static class Measure
 {
     /// <summary>A software graphics driver is several times slower for its first hundred frames or so.</summary>
     public const int WarmUpRuns = 100;
+
+    /// <summary>The frames measured in a drive or a race: 900, or as many as <c>BENCH_FRAMES</c> asks for, to see the code settle.</summary>
+    public static readonly int Frames = int.TryParse(Environment.GetEnvironmentVariable("BENCH_FRAMES"), out var frames)
+        ? Math.Max(frames, 100)
+        : 900;
+
+    private const int Stretch = 200;
+
+    /// <summary>
+    /// Tells on the error stream the median of each stretch of frames, the warm-up's included, so that a run shows
+    /// whether and when its frames got faster as the runtime compiled its busy methods again.
+    /// </summary>
+    public static void NoteStretches(IReadOnlyList<double> seconds)
+    {
+        var medians = seconds.Chunk(Stretch).Select(stretch => stretch.Order().ElementAt(stretch.Length / 2) * 1000);
+        Console.Error.WriteLine(
+            FormattableString.Invariant(
+                $"  median ms by {Stretch} frames: {string.Join(" ", medians.Select(ms => ms.ToString("0.0", CultureInfo.InvariantCulture)))}"
+            )
+        );
+    }
 
     /// <summary>The median time of a run.</summary>
     public static double Milliseconds(Action action, int runs = 50) => Median(() => Time(action), runs);

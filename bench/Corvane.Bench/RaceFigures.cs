@@ -6,7 +6,7 @@ namespace Corvane.Bench;
 internal static class RaceFigures
 {
     private const float BudgetSeconds = 1f / 30;
-    private const int Frames = 900;
+    private static int Frames => Measure.Frames;
 
     /// <summary>The longest that Start may wait for the prepared race before it gives up.</summary>
     private const double PrepareLimitSeconds = 12;
@@ -70,9 +70,9 @@ internal static class RaceFigures
             var begin = Stopwatch.GetTimestamp();
             game.Step();
             draw?.Invoke();
-            if (frame >= 0)
-                seconds.Add(Stopwatch.GetElapsedTime(begin).TotalSeconds);
+            seconds.Add(Stopwatch.GetElapsedTime(begin).TotalSeconds);
         }
-        return seconds;
+        Measure.NoteStretches(seconds);
+        return seconds[Measure.WarmUpRuns..];
     }
 }

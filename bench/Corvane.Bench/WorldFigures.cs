@@ -6,7 +6,7 @@ namespace Corvane.Bench;
 internal static class WorldFigures
 {
     private const float BudgetSeconds = 1f / 30;
-    private const int Frames = 900;
+    private static int Frames => Measure.Frames;
 
     /// <summary>Less than this over the measured frames means that the car was stuck, and the figure would mean nothing.</summary>
     private const float LeastDistance = 150;
@@ -59,14 +59,14 @@ internal static class WorldFigures
             var start = Stopwatch.GetTimestamp();
             game.Step();
             draw?.Invoke();
-            if (frame < 0)
-                continue;
             seconds.Add(Stopwatch.GetElapsedTime(start).TotalSeconds);
-            travelled += step;
+            if (frame >= 0)
+                travelled += step;
         }
+        Measure.NoteStretches(seconds);
         if (travelled < LeastDistance)
             throw new InvalidOperationException($"The car covered only {travelled:0} m in {Frames} frames.");
-        return seconds;
+        return seconds[Measure.WarmUpRuns..];
     }
 
     /// <summary>
