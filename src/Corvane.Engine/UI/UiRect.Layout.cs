@@ -12,6 +12,12 @@ public sealed partial class UiRect
     /// <summary>Differs from its last value whenever any rectangle may have moved.</summary>
     internal static long LayoutVersion => UiTree.Instance.Version;
 
+    /// <summary>
+    /// Changes whenever any rectangle may have moved, resized, come or gone, or had its text changed: two equal readings
+    /// mean that nothing an interface's layout reads has changed in between.
+    /// </summary>
+    public static long LayoutStamp => LayoutVersion;
+
     /// <summary>From units measured from the bottom left corner to the same units of the parent.</summary>
     internal Matrix3x2 ToParent
     {

@@ -128,6 +128,38 @@ public sealed class OperationTests : IDisposable
         Assert.Equal(0, triggerBody.Size.Y);
     }
 
+    /// <summary>
+    /// Blocks that stand still are left alone late in the frame, yet what a block's size and look follow still reaches
+    /// it after a rest: a longer number widens it, blocks put in lengthen it and the stack round it, and a new
+    /// colour, which moves no rectangle, recolours its header.
+    /// </summary>
+    [Fact]
+    public void ABlockAtRestFollowsALongerNumberBlocksPutInAndANewColour()
+    {
+        var game = editor.Game;
+        var trigger = Programs.Loose("Block Ins WhenPlayClicked");
+        var repeat = Programs.Into(trigger, "Block Ins Repeat");
+        Programs.Settle(game);
+        game.Step(10);
+        var (width, height, stackHeight) = (repeat.Layout!.Size.X, repeat.Layout.Size.Y, trigger.Layout!.Size.Y);
+
+        Programs.Type(repeat, "1234567890123");
+        game.Step(10);
+        Assert.True(repeat.Layout.Size.X > width + 40, $"{repeat.Layout.Size.X} after {width}");
+
+        // The empty bracket's room takes the first block; the second lengthens it.
+        Programs.Into(repeat, "Block Ins Wait");
+        Programs.Into(repeat, "Block Ins Wait");
+        game.Step(10);
+        Assert.True(repeat.Layout.Size.Y > height + 40, $"{repeat.Layout.Size.Y} after {height}");
+        Assert.Equal(stackHeight + repeat.Layout.Size.Y - height, trigger.Layout.Size.Y, 0.5f);
+
+        var red = new Color(1, 0, 0);
+        repeat.Layout.Color = red;
+        game.Step();
+        Assert.Equal(red, ((Component)repeat.Layout.SectionsArray[0].Header!).Owner.Get<UiImage>()!.Color);
+    }
+
     [Fact]
     public void ALoopsBracketWidensToHoldAWideBlockAndATriggerStaysAsWideAsItsWords()
     {

@@ -266,6 +266,25 @@ public sealed class IntroductionTests
         );
     }
 
+    /// <summary>The offer that comes while the characters are paused would cover the pause's "Keep playing".</summary>
+    [Fact]
+    public void TheQuestionOfTheLessonsWaitsForTheCharactersPauseToEnd()
+    {
+        using var game = GameDriver.InWorld();
+        game.Click("MoreActionsButton");
+        game.Click("StopResumeAgentsSwitcher");
+        game.Run(IntroFlowController.DurationBeforeToAskIfPlayTutorial + 10);
+        Assert.True(NavMeshAgentsUpdater.Instance.IsGameInPause);
+        Assert.False(ScenesManager.Instance.IsInMessageBox());
+
+        game.Click("ResumeAgentsButton");
+        game.WaitUntil(ScenesManager.Instance.IsInMessageBox, seconds: 10);
+        Assert.Equal(
+            QuestionTag.AskStartTutorialQuestion,
+            ScenesManager.Instance.QuestionsMessagesManager.CurrentQuestionTag
+        );
+    }
+
     /// <summary>
     /// A question asked over the files and left unanswered shows the game screen, with the files still over it; a
     /// child who answered the lessons' question there would start them with the files open.

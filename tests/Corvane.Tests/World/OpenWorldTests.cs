@@ -56,7 +56,7 @@ public sealed class OpenWorldTests
         Assert.False(LoadingManagerMB.Instance.IsSomethingLoading());
         Assert.True(game.FindButton("CurrentModeButton").IsLive);
         Assert.True(ExecutorMB.Instance.AnyQueuedActions());
-        // The switcher's own action: an offer of lessons that came meanwhile covers the pause's resume button.
+        // The switcher's own action, so that the very next frame is seen: a click takes several.
         NavMeshAgentsUpdater.Instance.SwitchStopResume();
         game.Step();
 

@@ -6,6 +6,12 @@ public static class UiHitTest
     /// <summary>Whether the mouse, or the first finger, is over the interface.</summary>
     public static bool IsPointerOver => IsOver(Mouse.Position);
 
+    /// <summary>
+    /// The frontmost object that takes a press under the mouse, as this frame's input found it: what <see cref="Top"/>
+    /// gives at the mouse, without another search over the whole interface. None while the mouse is a finger.
+    /// </summary>
+    public static SceneObject? UnderMouse => UiInput.Instance.MouseOver is { } over && over.Exists() ? over : null;
+
     /// <summary>Whether the interface takes a press at the point.</summary>
     public static bool IsOver(Vector2 screenPoint) => Top(screenPoint) is not null;
 

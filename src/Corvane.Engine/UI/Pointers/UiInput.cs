@@ -8,6 +8,9 @@ internal sealed class UiInput
 
     public static UiInput Instance => field ??= new();
 
+    /// <summary>The frontmost interface object under the mouse when this frame's input was handed on.</summary>
+    public SceneObject? MouseOver => mouse.Over;
+
     public void Run()
     {
         FollowMouse();

@@ -1,8 +1,9 @@
 namespace Corvane.Blocks.Structure.Layouts;
 
 /// <summary>
-/// Sizes a visible block once a frame, late: as wide as its widest section and as high as all of them. Sizes read are
-/// those of the previous pass, so a change settles over the next frames.
+/// Sizes a visible block late in the frame: as wide as its widest section and as high as all of them. Sizes read are
+/// those of the previous pass, so a change settles over the next frames; once a pass changes nothing, the block is left
+/// alone until something on the screen changes again.
 /// </summary>
 public sealed class Tsl_BlockVerticalLayout : Component, I_Tsl_BlockLayout
 {
@@ -10,6 +11,13 @@ public sealed class Tsl_BlockVerticalLayout : Component, I_Tsl_BlockLayout
     private UiRect? _rectTransform;
     private I_Tsl_BlockSection[] _sectionsArray = [];
     private bool hasRun;
+
+    // What the last pass that changed nothing saw: the interface's layout stamp, and the block's colour and kind, which
+    // the stamp does not follow.
+    private long settledAt = -1;
+    private Color settledColor;
+    private BlockTypeEnum? settledType;
+    private Tsl_Block? block;
 
     public UiRect RectTransform
     {
@@ -48,15 +56,33 @@ public sealed class Tsl_BlockVerticalLayout : Component, I_Tsl_BlockLayout
             top -= section.Size.Y;
         }
         // The spot below the block sits where the next block's top left would go.
-        if (Owner.Get<Tsl_Block>() is { } block && Tsl_BlockUtils.OuterAreaOf(block) is { } outer)
+        if (Block is { } block && Tsl_BlockUtils.OuterAreaOf(block) is { } outer)
             Tsl_UIUtils.PlaceTopLeft(outer.RectTransform, 0, -size.Y + Tsl_BlockSectionBody.Overlap);
+    }
+
+    private Tsl_Block? Block => block.Exists() ? block : block = Owner.Get<Tsl_Block>();
+
+    /// <summary>
+    /// The pass of each frame. A pass reads only rectangles, texts and children, and the block's colour and kind: when
+    /// none of them has changed since a pass that changed nothing, another would change nothing either, so a canvas of
+    /// many blocks costs nothing while it stands still.
+    /// </summary>
+    private void UpdateLayoutIfChanged()
+    {
+        long before = UiRect.LayoutStamp;
+        var type = Block?.Type;
+        if (before == settledAt && blockColor == settledColor && type == settledType)
+            return;
+        UpdateLayout();
+        (settledAt, settledColor, settledType) = (UiRect.LayoutStamp == before ? before : -1, blockColor, type);
     }
 
     protected override void Awake() => Initialize();
 
     protected override void OnEnable()
     {
-        Tsl_ExecutionManager.Instance?.AddToLateUpdate(UpdateLayout);
+        settledAt = -1;
+        Tsl_ExecutionManager.Instance?.AddToLateUpdate(UpdateLayoutIfChanged);
         if (hasRun)
             return;
         hasRun = true;
@@ -67,6 +93,6 @@ public sealed class Tsl_BlockVerticalLayout : Component, I_Tsl_BlockLayout
     protected override void OnDisable()
     {
         if (Tsl_ExecutionManager.Existing is { } manager)
-            manager.RemoveFromLateUpdate(UpdateLayout);
+            manager.RemoveFromLateUpdate(UpdateLayoutIfChanged);
     }
 }

@@ -55,11 +55,13 @@ public sealed class ButtonNameTags : Component
     private static string? Key(UiButton button) =>
         button.Label is null && button.Rect.ScreenRect.Size.X >= 1 ? ButtonNames.KeyOf(button.Owner.Name) : null;
 
+    // The mouse's own hit of this frame serves: a second search over a screen of many objects, such as a canvas of
+    // blocks, would cost as much again each frame. A finger has no hover of its own, so its last place is searched.
     private UiButton? Hovered()
     {
         var over =
             Mouse.IsHeld() ? null
-            : UiHitTest.Top(Mouse.Position) is { } hit ? Find(hit)
+            : (Mouse.IsTouch ? UiHitTest.Top(Mouse.Position) : UiHitTest.UnderMouse) is { } hit ? Find(hit)
             : null;
         if (over != hovered)
             (hovered, hoveredSince) = (over, GameTime.UnscaledNow);

@@ -42,10 +42,11 @@ public static class IntroFlowController
         ScenesManager.PlayAfterDelay(AskStartTutorialQuestionIfStillNew, DurationBeforeToAskIfPlayTutorial);
     }
 
-    // A child who has meanwhile started the lessons is not asked; one in another screen, in the menu, in help or in
-    // the inventory is asked on coming back: a question that opened under the pointer would take the click meant for
-    // the menu, one over help would ask about lessons while the child is in one, and the lessons would begin with the
-    // inventory still open over them (it can stay over the game screen when a question asked there is left).
+    // A child who has meanwhile started the lessons is not asked; one in another screen, in the menu, in help, in
+    // the inventory or in the characters' pause is asked on coming back: a question that opened under the pointer
+    // would take the click meant for the menu, one over help would ask about lessons while the child is in one, the
+    // lessons would begin with the inventory still open over them (it can stay over the game screen when a question
+    // asked there is left), and one over the pause would cover its "Keep playing".
     private static void AskStartTutorialQuestionIfStillNew()
     {
         if (ToolsUnlocker.Instance.IsInSmoothLearning)
@@ -56,6 +57,7 @@ public static class IntroFlowController
             && !scenes.InGameMenu.IsMenuPanelIsVisible
             && !TutoHelpMB.IsHelpOn
             && !InventoryManager.Instance.IsInventoryDisplayed()
+            && !NavMeshAgentsUpdater.Instance.IsGameInPause
         )
             MessagesManager.Instance.AskStartTutorialQuestion();
         else
