@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2.Collision;
 using Jitter2.DataStructures;
 
@@ -32,9 +33,24 @@ internal sealed class ColliderIndex
         {
             var velocity = collider.Body?.SolverBody?.Velocity ?? default;
             proxy.Room = bounds.Grown(MovingMargin).Swept((Vector3)velocity * (4 * GameTime.PhysicsStep));
-            _tree.Update(proxy);
+            Move(_tree, proxy);
         }
     }
+
+    // The tree's own update of a leaf walks it twice, for the pairs that the leaf leaves and joins, and this index keeps
+    // no pairs: over a busy world that was most of the cost of a leaf moving. The leaf is taken out and put back
+    // exactly as that update does between its two walks, so the tree, and every search's order, is the same.
+    private static void Move(DynamicTree tree, ColliderProxy proxy)
+    {
+        TakeOut(tree, proxy, false);
+        PutIn(tree, proxy, false);
+    }
+
+    [UnsafeAccessor(UnsafeAccessorKind.Method, Name = "InternalRemoveProxy")]
+    private static extern void TakeOut(DynamicTree tree, IDynamicTreeProxy proxy, bool balance);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Method, Name = "InternalAddProxy")]
+    private static extern void PutIn(DynamicTree tree, IDynamicTreeProxy proxy, bool balance);
 
     /// <summary>The colliders whose boxes touch a box.</summary>
     public List<Collider> Within(in Aabb box, QueryFilter filter) => Within(box, filter, _found);
