@@ -9,6 +9,9 @@ internal sealed class ColliderIndex
 {
     private const float MovingMargin = 0.1f;
 
+    /// <summary>The most that a collider moved by the game, with no velocity to go by, gets beyond the margin.</summary>
+    private const float MostDrift = 0.5f;
+
     /// <summary>A ray shorter than this is searched for as the box it sweeps.</summary>
     public const float ShortRay = 4;
 
@@ -31,8 +34,18 @@ internal sealed class ColliderIndex
         }
         else if (!proxy.Room.Contains(bounds))
         {
-            var velocity = collider.Body?.SolverBody?.Velocity ?? default;
-            proxy.Room = bounds.Grown(MovingMargin).Swept((Vector3)velocity * (4 * GameTime.PhysicsStep));
+            if (collider.Body?.SolverBody is { } solved)
+                proxy.Room = bounds
+                    .Grown(MovingMargin)
+                    .Swept((Vector3)solved.Velocity * (4 * GameTime.PhysicsStep));
+            else
+            {
+                // The game moves such a collider, an animal's leg or a walker, by small steps frame after frame: the
+                // way it went since the tree last took it stands in for a velocity, so that it leaves its room the less
+                // often. A collider moved once, by a jump, keeps no more than a small drift.
+                var drift = Math.Min(Vector3.Distance(bounds.Center, proxy.Room.Center), MostDrift);
+                proxy.Room = bounds.Grown(MovingMargin + drift);
+            }
             Move(_tree, proxy);
         }
     }
