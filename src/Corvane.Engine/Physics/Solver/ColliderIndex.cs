@@ -35,9 +35,7 @@ internal sealed class ColliderIndex
         else if (!proxy.Room.Contains(bounds))
         {
             if (collider.Body?.SolverBody is { } solved)
-                proxy.Room = bounds
-                    .Grown(MovingMargin)
-                    .Swept((Vector3)solved.Velocity * (4 * GameTime.PhysicsStep));
+                proxy.Room = bounds.Grown(MovingMargin).Swept((Vector3)solved.Velocity * (4 * GameTime.PhysicsStep));
             else
             {
                 // The game moves such a collider, an animal's leg or a walker, by small steps frame after frame: the
