@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2.Collision;
 using Jitter2.DataStructures;
 
@@ -7,6 +8,9 @@ namespace Corvane.Engine.Physics.Solver;
 internal sealed class ColliderIndex
 {
     private const float MovingMargin = 0.1f;
+
+    /// <summary>The most that a collider moved by the game, with no velocity to go by, gets beyond the margin.</summary>
+    private const float MostDrift = 0.5f;
 
     /// <summary>A ray shorter than this is searched for as the box it sweeps.</summary>
     public const float ShortRay = 4;
@@ -30,11 +34,34 @@ internal sealed class ColliderIndex
         }
         else if (!proxy.Room.Contains(bounds))
         {
-            var velocity = collider.Body?.SolverBody?.Velocity ?? default;
-            proxy.Room = bounds.Grown(MovingMargin).Swept((Vector3)velocity * (4 * GameTime.PhysicsStep));
-            _tree.Update(proxy);
+            if (collider.Body?.SolverBody is { } solved)
+                proxy.Room = bounds.Grown(MovingMargin).Swept((Vector3)solved.Velocity * (4 * GameTime.PhysicsStep));
+            else
+            {
+                // The game moves such a collider, an animal's leg or a walker, by small steps frame after frame: the
+                // way it went since the tree last took it stands in for a velocity, so that it leaves its room the less
+                // often. A collider moved once, by a jump, keeps no more than a small drift.
+                var drift = Math.Min(Vector3.Distance(bounds.Center, proxy.Room.Center), MostDrift);
+                proxy.Room = bounds.Grown(MovingMargin + drift);
+            }
+            Move(_tree, proxy);
         }
     }
+
+    // The tree's own update of a leaf walks it twice, for the pairs that the leaf leaves and joins, and this index keeps
+    // no pairs: over a busy world that was most of the cost of a leaf moving. The leaf is taken out and put back
+    // exactly as that update does between its two walks, so the tree, and every search's order, is the same.
+    private static void Move(DynamicTree tree, ColliderProxy proxy)
+    {
+        TakeOut(tree, proxy, false);
+        PutIn(tree, proxy, false);
+    }
+
+    [UnsafeAccessor(UnsafeAccessorKind.Method, Name = "InternalRemoveProxy")]
+    private static extern void TakeOut(DynamicTree tree, IDynamicTreeProxy proxy, bool balance);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Method, Name = "InternalAddProxy")]
+    private static extern void PutIn(DynamicTree tree, IDynamicTreeProxy proxy, bool balance);
 
     /// <summary>The colliders whose boxes touch a box.</summary>
     public List<Collider> Within(in Aabb box, QueryFilter filter) => Within(box, filter, _found);
