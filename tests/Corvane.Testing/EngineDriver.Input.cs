@@ -19,6 +19,14 @@ public partial class EngineDriver
 
     public void MouseUp(MouseButton button = MouseButton.Primary) => Send(() => Devices.SetMouseButton(button, false));
 
+    /// <summary>Moves the pointer and lets go in the same frame, as a busy machine sees a quick hand.</summary>
+    public void MouseUpAt(Vector2 point, MouseButton button = MouseButton.Primary) =>
+        Send(() =>
+        {
+            Devices.MoveMouse(point);
+            Devices.SetMouseButton(button, false);
+        });
+
     public void Click(Vector2 point)
     {
         MoveTo(point);

@@ -20,6 +20,26 @@ public sealed class EditorTests : IDisposable
         Assert.NotNull(BlocksEditor.PaletteEntry("Block Ins WhenPlayClicked"));
     }
 
+    /// <summary>
+    /// A busy machine may see a drag's last move and its release in one frame: the block was dropped where the frame
+    /// before had left it, short of where it was let go, and a block dropped next to go under it lay loose.
+    /// </summary>
+    [Fact]
+    public void APaletteBlockLetGoInTheFrameOfItsLastMoveLiesWhereItWasLetGo()
+    {
+        var target = BlocksEditor.AreaPoint(100, 100);
+        var grip = BlocksEditor.PaletteEntry("Block Ins WhenPlayClicked").ScreenPosition + new Vector2(12, -12);
+        var before = BlocksEditor.Loose;
+        Game.MoveTo(grip);
+        Game.MouseDown();
+        Game.MoveTo(Vector2.Lerp(grip, target, 0.5f));
+        Game.MouseUpAt(target + new Vector2(12, -12));
+        Game.Step(2);
+
+        var trigger = Assert.Single(BlocksEditor.Loose.Except(before));
+        Assert.True(Vector2.Distance(target, trigger.Rect().ScreenPosition) < 1, $"{trigger.Rect().ScreenPosition}");
+    }
+
     [Fact]
     public void EveryPaletteBlockIsSeenWholeInsideThePaletteAndAWideOneIsDraggedOutAtFullSize()
     {

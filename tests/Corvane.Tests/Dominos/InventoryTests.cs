@@ -81,4 +81,40 @@ public sealed class InventoryTests : IDisposable
         Assert.Equal(3, table.Dominos.Count);
         Assert.Empty(Game.TakeErrors());
     }
+
+    /// <summary>
+    /// A gift is shown in a world of its own. Its opening entered the dominos' laying mode in that world, and the last
+    /// step of a reset that had just begun looked the chain's dominos up by id there too: either way one of the gift's
+    /// shapes became the domino that the chain goes on from, and once the gift was put away there was none, so the next
+    /// domino began a new chain at the start of the table.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGiftShownWhileLayingOrJustAfterAResetLeavesTheChainWhereItWas(bool afterAReset)
+    {
+        table.Create(3);
+        var last = table.Last.Id;
+        if (afterAReset)
+        {
+            Game.Click(FieldNames.ReactionPlayStopButton);
+            Game.Run(0.5f);
+            table.Touch(table.First);
+            Game.Run(3);
+            Game.Click(FieldNames.ReactionResetButton);
+            Game.Step(2);
+        }
+
+        AdvertisementsRewarder.ModelReward();
+        Game.WaitForTheQuestion(QuestionTag.AdsModelRewardMessage, 5);
+        Game.Answer(AnswerSide.MiddleAnswer);
+        Game.Click(FieldNames.CloseInventoriesButton);
+        Game.Run(1);
+
+        Assert.Equal(
+            (last, 3f),
+            (DominosTable.Manager.GetCurrentElementId(), DominosTable.Panel.DominosProgressionSlider!.Value)
+        );
+        Assert.Empty(Game.TakeErrors());
+    }
 }

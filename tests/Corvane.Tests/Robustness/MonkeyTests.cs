@@ -139,6 +139,8 @@ public sealed class MonkeyTests
             }
             if (game.TakeErrors().FindAll(error => kept?.IsExpected(error) != true) is [var error, ..])
                 Assert.Fail($"Action {action}, after {monkey.Trail}:\n{error.Text}\n{error.StackTrace}");
+            if (UnfiledElement() is { } unfiled)
+                Assert.Fail($"Action {action}, after {monkey.Trail}:\n{unfiled}");
             if (action % ReportEvery == 0)
                 ReportProgress(game, action);
         }
@@ -183,6 +185,47 @@ public sealed class MonkeyTests
             seconds: 60
         );
         before.AssertSameTrees($"Saved and opened after {monkey.Trail}");
+    }
+
+    /// <summary>
+    /// An element that a list holds and the lookup by id does not find, or finds as another element: each world's set
+    /// walked in order against its own lookup, and the dominos that the chain goes on from against the set they are in.
+    /// </summary>
+    private static string? UnfiledElement()
+    {
+        var registry = GeneratedElementsManager.Instance;
+        (string Name, ElementSet Set)[] sets =
+        [
+            ("the creation", registry.GeneratedElementsDirectAccess),
+            ("the help world", registry.HelpAnimationsElements),
+            ("the guide", registry.UserGuideElements),
+        ];
+        foreach (var (name, set) in sets)
+        {
+            var listed = 0;
+            foreach (var element in set.Values)
+            {
+                listed++;
+                if (!set.TryGetValue(element.Id, out var filed) || filed != element)
+                    return $"Element {element.Id} is listed in {name} but its id finds {filed?.Id.ToString() ?? "nothing"}";
+            }
+            if (listed != set.Count)
+                return $"{name} lists {listed} elements and files {set.Count}";
+        }
+        var dominos = DominoManager.Instance;
+        GeneratedElement?[] chain =
+        [
+            dominos.CurrentDominoElement,
+            .. dominos.CurrentElementsManager.GetCurrentElements(Adder.Side.Left),
+            .. dominos.CurrentElementsManager.GetCurrentElements(Adder.Side.Right),
+        ];
+        foreach (var domino in chain)
+            if (
+                domino is { isRemoved: false, isGettingRemoved: false }
+                && !sets.Any(each => each.Set.TryGetValue(domino.Id, out var filed) && filed == domino)
+            )
+                return $"The chain goes on from domino {domino.Id}, which no set files under its id";
+        return null;
     }
 
     // A long run says now and then how far it has got and how big the creation and the process have grown, so that

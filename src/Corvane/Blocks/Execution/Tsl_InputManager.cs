@@ -83,14 +83,16 @@ public sealed class Tsl_InputManager : Component, I_Tsl_InputManager
             }
         }
         if (Mouse.IsHeld(primaryKey))
-        {
             events.TriggerEvent(TslEventTypes.OnPrimaryKey);
-            if (
-                Vector2.Distance(Mouse.Position, _lastPosition) > DragPixels
-                && Tsl_UI_ContextMenuManager.instance is not { isActive: true }
-            )
-                events.TriggerEvent(TslEventTypes.OnDrag);
-        }
+        // A busy frame may bring a drag's last move with its release: the block first follows the pointer to where it
+        // was let go.
+        var isDragOn = Mouse.IsHeld(primaryKey) || (Mouse.WasReleased(primaryKey) && dragDrop is { IsDragging: true });
+        if (
+            isDragOn
+            && Vector2.Distance(Mouse.Position, _lastPosition) > DragPixels
+            && Tsl_UI_ContextMenuManager.instance is not { isActive: true }
+        )
+            events.TriggerEvent(TslEventTypes.OnDrag);
         if (Mouse.WasReleased(primaryKey))
         {
             events.TriggerEvent(TslEventTypes.OnPrimaryKeyUp);

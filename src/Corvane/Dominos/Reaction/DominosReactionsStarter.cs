@@ -135,10 +135,17 @@ public sealed class DominosReactionsStarter
     // The reload replaced every domino, the current one and a split's branch tips too, while the current domino could
     // not change. The same ids find them again: a place in the chain may be shared, as a cross-over's gate starts its
     // own chain, and with the branches forgotten a split went on along one branch only.
+    // A gift on show, or a lesson, has a world of its own, where the same ids find its shapes instead: the chain waits
+    // until its own world is back.
     private void RestoreCurrentDomino()
     {
         if (IsResetingReaction())
             return;
+        if (!GeneratedElementsManager.Instance.UseNormalElements)
+        {
+            ExecutorMB.Instance.ExecuteWithDelay(RestoreCurrentDomino, ResetDuration);
+            return;
+        }
         var manager = DominoManager.Instance;
         manager.CurrentElementsManager.UpdateCurrentElementsFromIds(playStartBranches);
         if (manager.HasCurrentDominoElement())

@@ -117,8 +117,9 @@ public sealed partial class DataLoader
         else
             AfterInstantiation();
         // A lesson's situation is no creation: it brings its own camera, and its steps were recorded in the select
-        // mode that it has just set, which the dominos game's own mode would take over.
-        if (!isImporting && !AnimationInitializer.IsLoadingInitialState)
+        // mode that it has just set, which the dominos game's own mode would take over. Nor is a gift, only shown in a
+        // world of its own: the chain would go on from one of its shapes, and from nothing once it is put away.
+        if (!isImporting && !AnimationInitializer.IsLoadingInitialState && !IsRewarding)
             DominoManager.Instance.InitData();
         return elements;
 
