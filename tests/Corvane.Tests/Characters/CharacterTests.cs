@@ -168,6 +168,26 @@ public sealed class CharacterTests
         Assert.Equal([gun.Id], GunsManager.Instance.GetGunsElementsIds());
     }
 
+    /// <summary>A shape that is given a forward gets a box to turn in, and its item, with the gun it holds, goes to the box.</summary>
+    [Fact]
+    public void AShapeGivenAForwardTakesItsGunToItsNewBox()
+    {
+        using var game = GameDriver.InWorkshop();
+        var shape = Assert.Single(game.Elements);
+        var gun = game.Build.Cube(new(-1, 0.25f, 0), size: 0.2f);
+        ItemsManager.Instance.CreateAndAddItem(shape.Id, null).GunsData.SetGun(GunType.Shoot, gun, null);
+
+        game.ChooseTool(ToolModeType.MouseSelection);
+        game.Select(shape);
+        ToolModeSelector.Instance.SetDefineForwardDirectionMode();
+        game.Run(0.5f);
+
+        var box = shape.GetParentElement();
+        Assert.True(box is { IsInvisiblePrefab: true }, "the shape has a box");
+        Assert.Same(gun, ItemsManager.Instance.Items[box.Id].GunsData.GetGun(GunType.Shoot)?.GunElement);
+        Assert.Equal([gun.Id], GunsManager.Instance.GetGunsElementsIds());
+    }
+
     /// <summary>An animal's gun hangs from a helper rather than from the animal, which a shot once took for a target.</summary>
     [Fact]
     public void ShootingYourOwnGunLeavesItInThePaw()
