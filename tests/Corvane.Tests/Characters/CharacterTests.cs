@@ -142,6 +142,52 @@ public sealed class CharacterTests
         Assert.Equal(parts, saved!.Ges.Count);
     }
 
+    /// <summary>
+    /// A building in a group stands for its model. Given a forward, it had its group's item made anew, and the gun of
+    /// the character that the group had been was then no longer known as one: the save found the gun under its helper,
+    /// which is never written.
+    /// </summary>
+    [Fact]
+    public void AGroupKeepsItsItemAndItsGunWhenItsBuildingIsGivenAForward()
+    {
+        using var game = GameDriver.InWorkshop();
+        var group = game.Build.Shape(PrefabType.Invisible, new(1, 0.25f, 0));
+        var building = game.Build.Cube(new(1, 0.25f, 0), group);
+        building.CategoryType = CategoryType.Buildings;
+        var gun = game.Build.Cube(new(-1, 0.25f, 0), size: 0.2f);
+        var item = ItemsManager.Instance.CreateAndAddItem(group.Id, null);
+        item.GunsData.SetGun(GunType.Shoot, gun, null);
+
+        game.ChooseTool(ToolModeType.MouseSelection);
+        game.Select(building);
+        ToolModeSelector.Instance.SetDefineForwardDirectionMode();
+        game.Run(0.5f);
+
+        Assert.True(ToolModeTester.Instance.IsInDefineForwardDirectionMode());
+        Assert.Same(item, ItemsManager.Instance.Items[group.Id]);
+        Assert.Equal([gun.Id], GunsManager.Instance.GetGunsElementsIds());
+    }
+
+    /// <summary>A shape that is given a forward gets a box to turn in, and its item, with the gun it holds, goes to the box.</summary>
+    [Fact]
+    public void AShapeGivenAForwardTakesItsGunToItsNewBox()
+    {
+        using var game = GameDriver.InWorkshop();
+        var shape = Assert.Single(game.Elements);
+        var gun = game.Build.Cube(new(-1, 0.25f, 0), size: 0.2f);
+        ItemsManager.Instance.CreateAndAddItem(shape.Id, null).GunsData.SetGun(GunType.Shoot, gun, null);
+
+        game.ChooseTool(ToolModeType.MouseSelection);
+        game.Select(shape);
+        ToolModeSelector.Instance.SetDefineForwardDirectionMode();
+        game.Run(0.5f);
+
+        var box = shape.GetParentElement();
+        Assert.True(box is { IsInvisiblePrefab: true }, "the shape has a box");
+        Assert.Same(gun, ItemsManager.Instance.Items[box.Id].GunsData.GetGun(GunType.Shoot)?.GunElement);
+        Assert.Equal([gun.Id], GunsManager.Instance.GetGunsElementsIds());
+    }
+
     /// <summary>An animal's gun hangs from a helper rather than from the animal, which a shot once took for a target.</summary>
     [Fact]
     public void ShootingYourOwnGunLeavesItInThePaw()

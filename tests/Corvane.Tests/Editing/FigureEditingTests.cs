@@ -42,6 +42,31 @@ public sealed class FigureEditingTests : EditingTest
     }
 
     /// <summary>
+    /// A figure that loses its head vanishes a moment later with all its parts. A lesson started in that moment put the
+    /// creation away first, and the figure's removal then looked for its parts among the lesson's elements: the top went
+    /// alone, and its parts stood on under it, which the next save found without their parent.
+    /// </summary>
+    [Fact]
+    public void AFigureShotDeadJustBeforeALessonGoesWithAllItsParts()
+    {
+        var (parents, _) = ShootTheHeadOff();
+        Game.Run(0.1f);
+        Assert.True(figure.IsFallingDead);
+
+        TutoHelpMB.Instance.HelpButton();
+        Game.Run(0.3f);
+        SceneParts.Get<AnimationControllerMB>().PlayAnimationButton();
+        Game.Run(1.5f);
+        Assert.True(AnimationPlayer.Instance.IsPlaying);
+        SceneParts.Get<AnimationControllerMB>().StopAnimation();
+        Game.Run(1);
+
+        Assert.All(parents.Keys.Where(each => each != Cube), each => Assert.True(each.isRemoved, $"{each.Id}"));
+        Assert.False(Cube.isRemoved);
+        Assert.Empty(Game.TakeErrors());
+    }
+
+    /// <summary>
     /// Shoots the walking figure's head off with the delete tool, and gives each element's parent from before, and a
     /// part of the figure still linked to another of its parts.
     /// </summary>

@@ -47,7 +47,7 @@ public sealed partial class Item
     public ItemState ItemState { get; set; } = new();
     public Breeding Breeding { get; }
     public Grower? Grower { get; private set; }
-    public ItemGunsRelatedData GunsData { get; } = new();
+    public ItemGunsRelatedData GunsData { get; private init; } = new();
     public SpecificItemLocations Locations { get; set; } = new();
     public Seater Seater { get; }
     public VehicleManager? VehicleManager { get; set; }
@@ -79,9 +79,17 @@ public sealed partial class Item
 
     public ItemType GetItemTypeFromCategory() => GetItemTypeFromCategory(CategoryType, Age);
 
-    /// <summary>A copy of who the item is and how it behaves; its team, places and guns start afresh.</summary>
+    /// <summary>
+    /// A copy of who the item is, how it behaves and the guns that it holds; its team and places start afresh. The guns
+    /// stay in the scene whoever holds them, and only an item's guns are kept out of a save.
+    /// </summary>
     public Item Clone() =>
-        new(Id, Name, Gender, Age, CategoryType) { ItemState = ItemState.Clone(), ItemType = ItemType };
+        new(Id, Name, Gender, Age, CategoryType)
+        {
+            ItemState = ItemState.Clone(),
+            ItemType = ItemType,
+            GunsData = GunsData,
+        };
 
     public void UpdateName() => Name = FirstNamesGiver.GetFirstName(ItemType, Gender);
 

@@ -182,9 +182,12 @@ public sealed partial class ItemsManager
     public void UpdateTopParent(int currentTopElementId, int newTopParentId)
     {
         // An item that came while the navigation agents were being set up is still pending, and keeps its name all the same.
+        // A part that stood for its model, such as a building in a group, has none of its own, and the group may have
+        // one already, with the guns that its character holds: it keeps it.
         if (Find(currentTopElementId) is not { } item)
         {
-            CreateAndAddItem(newTopParentId, null);
+            if (Find(newTopParentId) is null)
+                CreateAndAddItem(newTopParentId, null);
             return;
         }
         var moved = item.Clone();

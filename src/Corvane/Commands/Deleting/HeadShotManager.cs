@@ -5,6 +5,9 @@ public sealed class HeadShotManager
 {
     public const float DurationBeforeDeathFromHeadShot = 1;
 
+    /// <summary>The figures that are falling dead and have yet to vanish.</summary>
+    private static HashSet<HeadShotManager> Due => field ??= [];
+
     private GeneratedElement? deletedTopElement;
     private Vector3 storedPosition;
     private Quaternion storedAngle;
@@ -38,7 +41,19 @@ public sealed class HeadShotManager
         top.SetKinematic(KinematicType.Gravity);
 
         isRemovalDue = true;
+        Due.Add(this);
         ExecutorMB.Instance.ExecuteWithDelay(RemoveIfStillDue, DurationBeforeDeathFromHeadShot);
+    }
+
+    /// <summary>
+    /// Takes away now every figure that is falling dead. The scene is about to hold another world, such as a lesson's,
+    /// where the removal would look for the figure's parts among that world's elements by their ids, and leave the
+    /// figure's own parts standing under a removed top.
+    /// </summary>
+    public static void RemoveFallingFiguresNow()
+    {
+        foreach (var each in Due.ToList())
+            each.RemoveIfStillDue();
     }
 
     public void RestoreTopElement()
@@ -46,6 +61,7 @@ public sealed class HeadShotManager
         if (deletedTopElement is null)
             return;
         isRemovalDue = false;
+        Due.Remove(this);
         deletedTopElement.IsFallingDead = false;
         Deletion.Revive(deletedTopElement, storedKinematicType);
         GEPositionHelpers.SetPositionAndAngle(deletedTopElement, storedPosition, storedAngle);
@@ -61,8 +77,10 @@ public sealed class HeadShotManager
 
     private void RemoveIfStillDue()
     {
+        Due.Remove(this);
         if (!isRemovalDue || deletedTopElement is null)
             return;
+        isRemovalDue = false;
         deletedTopElement.IsFallingDead = false;
         deletedTopElement.SetElementAsRemovedAndRemoveHisChildren(deleteNow: false, skipSound: true);
     }

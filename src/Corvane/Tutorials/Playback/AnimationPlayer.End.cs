@@ -94,6 +94,7 @@ public sealed partial class AnimationPlayer
     public void TerminateAnimations()
     {
         ShooterManager.Instance.TerminateBulletAnimationDirectly();
+        HeadShotManager.RemoveFallingFiguresNow();
         ElementDuplicatedAnimationMB.Instance.TerminateDuplicateAnimationDirectly();
         SceneParts.Get<Rotations90MB>().TerminateRotationAnimationDirectly();
         SceneParts.Get<InGameManagerMB>().GameSceneButtonsMB.HideParentingLines();

@@ -24,6 +24,7 @@ public sealed class FreeModelsManager
     {
         // The creation is out of reach while a gift is on show, so shots that are under way must land first.
         ShooterManager.Instance.TerminateBulletAnimationDirectly();
+        HeadShotManager.RemoveFallingFiguresNow();
         // Nothing is saved while a gift is on show, and the window may be closed on it.
         AutoSaver.Instance.AutoSaveIfNeeded(false);
         IsRewarding = true;
