@@ -236,6 +236,28 @@ public sealed class RaceFlowTests : IDisposable
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>The same note asked once the race had begun, as it is a moment after a car is entered, got the racer
+    /// out with its Ok: the race went on with a parked car and nobody at the wheel, and the next edit of the track or
+    /// lesson found no driver to take away. It goes back to the set-up with a car that drives, as in the count-down.</summary>
+    [Fact]
+    public void OkOnTheWheelsNoteInARaceUnderWayGoesBackToTheSetUpWithTheRacerAtTheWheel()
+    {
+        StartRacing();
+        var questions = ScenesManager.Instance.QuestionsMessagesManager;
+        MessagesManager.Instance.DisplayWheelsInstructionsMessage();
+        game.WaitUntil(() => questions.CurrentQuestionTag == QuestionTag.WheelsInstructions, seconds: 5);
+        game.Click("MiddleAnswer");
+        game.Run(3);
+
+        Assert.False(RaceManager.Instance.IsRacing);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        Assert.True(SetUp.IsRaceConfigurationSceneVisible());
+        var car = RaceVehiclesManager.Instance.Player1VehicleManager!;
+        Assert.Equal("V_BananaCar", car.VehicleTopElement!.ModelName);
+        Assert.NotNull(car.CharacterTopElement);
+        Assert.Empty(game.TakeErrors());
+    }
+
     /// <summary>The racing game has no community page of its own to show for "About": it logged that it had no such
     /// screen and showed nothing.</summary>
     [Fact]

@@ -4,6 +4,29 @@ public class SelectingAndCreatingTests
 {
     private static readonly Vector2 Sky = new(900, 560);
 
+    /// <summary>The create tool's aim is not taken again while its preview is hidden after a press: a shape chosen
+    /// then, on a new creation, turned its preview by a shape of the one cleared away, which it looked up and logged.</summary>
+    [Fact]
+    public void AShapeChosenJustAfterAPressOnANewCreationIsNotTurnedByTheOldCreationsShapes()
+    {
+        using var game = GameDriver.InWorkshop();
+        var cube = game.Build.Cube();
+        game.ChooseTool(ToolModeType.CreateElements);
+        CreateModeTransparentElementManager.Instance.UpdateTargetPosition(game.ScreenPointOf(cube));
+        game.Run(0.5f);
+        Assert.Equal(cube.id, InstantiationPositionGetter.Instance.BestPoint?.TouchedElementId);
+        new GameSelector().SetGameAsCorvaneGame();
+        game.WaitUntilLoaded();
+        game.Run(0.5f);
+
+        // As a press of the create button hides it.
+        CreateModeTransparentElementManager.Instance.HideForSomeTime();
+        ShapesButtonsGeneratorMB.PrefabButtonAction(PrefabType.Ball);
+        game.Step();
+
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Fact]
     public void TheFirstClickTakesTheModelTheNextItsPartTheThirdLetsItGoAndTheSkyClears()
     {

@@ -169,14 +169,20 @@ public sealed partial class QuestionsMessagesManager
 
     private static void GiveUpVehicle()
     {
-        if (ToolModeTester.Instance.IsInPreRaceOrPreRaceWaitMode() || Screens.InventoryMB.IsRaceConfiguration)
+        // A racer got out of a race under way would leave the race going on with a parked car and nobody at the
+        // wheel: the race takes the stand-in too.
+        if (
+            ToolModeTester.Instance.IsInPreRaceOrPreRaceWaitMode()
+            || Screens.InventoryMB.IsRaceConfiguration
+            || IsARaceUnderWay()
+        )
         {
             // Chosen as the set-up's own picks are, so that the race is made again with a car that drives: the kart
             // when the player has it, else the car that every player has.
             var car = RacerDataManager.HasAccess(StandInVehicle, true)
                 ? StandInVehicle
                 : RaceDefaultData.GetDefaultModelName(RaceSelectedModelType.Vehicle);
-            if (RaceManager.Instance.IsRacing || RaceStarterMB.IsCountingDownOrBeforeCountDown())
+            if (IsARaceUnderWay())
             {
                 // A race that has begun cannot change its car: it goes back to the set-up, as the pause menu's Quit
                 // does, and the set-up makes it again with the car chosen.
@@ -190,4 +196,8 @@ public sealed partial class QuestionsMessagesManager
         else
             ScenesManager.PlayAfterDelay(() => VehicleManager.Instance.VehicleLeaver.LeaveVehicleAction(), 1);
     }
+
+    private static bool IsARaceUnderWay() =>
+        GamesManager.Instance.IsRacingGame
+        && (RaceManager.Instance.IsRacing || RaceStarterMB.IsCountingDownOrBeforeCountDown());
 }

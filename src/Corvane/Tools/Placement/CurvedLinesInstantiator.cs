@@ -37,12 +37,9 @@ public class CurvedLinesInstantiator
             return Quaternion.Identity;
         if (point is { HasHitElement: true, IsUserGuideElement: true })
             return GetGuideAngle(point.TouchedElementId);
-        var touched = point.HasHitElement
-            ? Registry.ExpectActive(
-                point.TouchedElementId,
-                "Unexpected element does not exist, so it cannot use it to compute orientation. "
-            )
-            : null;
+        // The aim is the last one taken, and while the preview is hidden after a press it is not taken again: what it
+        // touched may have gone since, deleted or cleared away with the creation, and then turns nothing.
+        var touched = point.HasHitElement ? Registry.FindActive(point.TouchedElementId) : null;
         return Quaternion.LookRotation(point.HitNormal, touched?.GameObject2.Transform.Up ?? Vector3.Up)
             * Quaternion.FromEuler(90, 0, 0);
     }
