@@ -494,6 +494,31 @@ public sealed class ReactionTests : IDisposable
         Assert.Equal(1, GameTime.Scale);
     }
 
+    /// <summary>
+    /// The menu opened over the turning view and closed again leads back to it, and a tap a moment later ends it, at the
+    /// slowest speed too: the pause after the menu that keeps its last press from acting in the game is real time.
+    /// </summary>
+    [Fact]
+    public void InSlowMotionATapSoonAfterTheMenuClosesEndsTheTurningView()
+    {
+        Play();
+        Game.Drag(DominosTable.Panel.TimeScaleSlider!, 1);
+        Game.Step();
+        Assert.Equal(0.1f, GameTime.Scale, 0.001f);
+        Game.UseMenu("MenuPlay", "View360Button");
+        Game.Run(4);
+        Game.Escape();
+        Assert.True(ScenesManager.Instance.InGameMenu.IsMenuPanelIsVisible);
+        Game.Click("MenuResume");
+        Game.Run(1);
+        Assert.True(ToolModeTester.Instance.IsInView360Degrees());
+
+        Game.Click(new Vector2(Screen.Width, Screen.Height) / 2);
+        Game.Step(2);
+
+        Assert.False(ToolModeTester.Instance.IsInView360Degrees());
+    }
+
     [Fact]
     public void ZoomingOutShowsTheWholeCreationAndZoomingInFollowsTheCurrentDominoAgain()
     {

@@ -43,7 +43,9 @@ public sealed partial class MainMenu : MenuBehaviour
     /// <summary>The suggestion buttons of both menus, each with its place among the suggestions.</summary>
     public List<(int Index, UiButton Button)> SuggestionButtons { get; } = [];
 
-    public bool EnoughTimeSinceResume => GameTime.Now > lastResumeTime + Constants.DurationWithNoActionAfterResumeGame;
+    // Counted in real time, so that in slow motion, or with time stopped, a tap soon after the menu closes still acts.
+    public bool EnoughTimeSinceResume =>
+        GameTime.UnscaledNow > lastResumeTime + Constants.DurationWithNoActionAfterResumeGame;
 
     public static bool IsNewFeatureVisible() =>
         WallClock.Now < NewFeatureEnd
@@ -159,7 +161,7 @@ public sealed partial class MainMenu : MenuBehaviour
 
     public void UnPauseGame()
     {
-        lastResumeTime = GameTime.Now;
+        lastResumeTime = GameTime.UnscaledNow;
         GameIsPaused = false;
         ElementDuplicatedAnimationMB.Instance.ShowButtonsAndUnblockOtherActions();
     }
