@@ -519,6 +519,23 @@ public sealed class ReactionTests : IDisposable
         Assert.False(ToolModeTester.Instance.IsInView360Degrees());
     }
 
+    /// <summary>The short pause after a change of tool, in which a press does not act, is real time too.</summary>
+    [Fact]
+    public void InSlowMotionATapASecondAfterTheTurningViewOpensEndsIt()
+    {
+        Play();
+        Game.Drag(DominosTable.Panel.TimeScaleSlider!, 1);
+        Game.Step();
+        Game.UseMenu("MenuPlay", "View360Button");
+        Game.Run(1);
+        Assert.True(ToolModeTester.Instance.IsInView360Degrees());
+
+        Game.Click(new Vector2(Screen.Width, Screen.Height) / 2);
+        Game.Step(2);
+
+        Assert.False(ToolModeTester.Instance.IsInView360Degrees());
+    }
+
     [Fact]
     public void ZoomingOutShowsTheWholeCreationAndZoomingInFollowsTheCurrentDominoAgain()
     {

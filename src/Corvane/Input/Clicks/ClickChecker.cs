@@ -78,7 +78,7 @@ public sealed partial class ClickChecker
     }
 
     /// <summary>Ignores presses for a moment, so that the click that chose a mode does not also act in it.</summary>
-    public void UpdateMinimumTimeToAct() => minimumTimeToAct = GameTime.Now + MinimumTimeToActDelay;
+    public void UpdateMinimumTimeToAct() => minimumTimeToAct = GameTime.UnscaledNow + MinimumTimeToActDelay;
 
     public void UpdateMode() => WasNotDraggingDuringChangeMode = Tester.IsInDragButtonMode() || !IsDragging;
 
@@ -122,7 +122,7 @@ public sealed partial class ClickChecker
     }
 
     private bool IsTooSoonAfterModeChange() =>
-        GameTime.Now < minimumTimeToAct
+        GameTime.UnscaledNow < minimumTimeToAct
         && !Tester.IsInCreateLineMode()
         && !Tester.IsInDragButtonMode()
         && !Tester.IsInMouseMode();
