@@ -495,38 +495,27 @@ public sealed class ReactionTests : IDisposable
     }
 
     /// <summary>
-    /// The menu opened over the turning view and closed again leads back to it, and a tap a moment later ends it, at the
-    /// slowest speed too: the pause after the menu that keeps its last press from acting in the game is real time.
+    /// At the slowest speed a tap a second after the turning view opens ends it, and so does one a second after the menu
+    /// opened over the view closes again: the short pauses after a change of tool and after the menu, in which a press
+    /// does not act, are real time.
     /// </summary>
-    [Fact]
-    public void InSlowMotionATapSoonAfterTheMenuClosesEndsTheTurningView()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void InSlowMotionATapSoonAfterTheViewOrTheMenuEndsTheTurningView(bool throughTheMenu)
     {
         Play();
         Game.Drag(DominosTable.Panel.TimeScaleSlider!, 1);
         Game.Step();
         Assert.Equal(0.1f, GameTime.Scale, 0.001f);
         Game.UseMenu("MenuPlay", "View360Button");
-        Game.Run(4);
-        Game.Escape();
-        Assert.True(ScenesManager.Instance.InGameMenu.IsMenuPanelIsVisible);
-        Game.Click("MenuResume");
-        Game.Run(1);
-        Assert.True(ToolModeTester.Instance.IsInView360Degrees());
-
-        Game.Click(new Vector2(Screen.Width, Screen.Height) / 2);
-        Game.Step(2);
-
-        Assert.False(ToolModeTester.Instance.IsInView360Degrees());
-    }
-
-    /// <summary>The short pause after a change of tool, in which a press does not act, is real time too.</summary>
-    [Fact]
-    public void InSlowMotionATapASecondAfterTheTurningViewOpensEndsIt()
-    {
-        Play();
-        Game.Drag(DominosTable.Panel.TimeScaleSlider!, 1);
-        Game.Step();
-        Game.UseMenu("MenuPlay", "View360Button");
+        if (throughTheMenu)
+        {
+            Game.Run(4);
+            Game.Escape();
+            Assert.True(ScenesManager.Instance.InGameMenu.IsMenuPanelIsVisible);
+            Game.Click("MenuResume");
+        }
         Game.Run(1);
         Assert.True(ToolModeTester.Instance.IsInView360Degrees());
 
