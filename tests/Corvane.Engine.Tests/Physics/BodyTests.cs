@@ -175,34 +175,41 @@ public sealed class BodyTests : IDisposable
         for (var z = 0; z < 50; z++)
             Props.Box(new(x - 30, 0, z - 25), Vector3.One, body.Transform);
         _engine.Run(0.5f);
-        var still = Timed(() => { });
         // Each moved part forgets the body's contacts with it; that must not walk all the body's contacts each time.
-        var moved = Timed(() => body.Transform.Position += new Vector3(0.01f, 0, 0));
-        var partsMoved = Timed(() =>
-        {
-            foreach (var part in body.Transform.Children)
-                part.LocalPosition += new Vector3(0, 0, 0.001f);
-        });
+        var (still, moved, partsMoved) = Timed(
+            () => { },
+            () => body.Transform.Position += new Vector3(0.01f, 0, 0),
+            () =>
+            {
+                foreach (var part in body.Transform.Children)
+                    part.LocalPosition += new Vector3(0, 0, 0.001f);
+            }
+        );
         Assert.True(
             moved < still * 2.5 && partsMoved < still * 2.5,
             $"still {still}, moved {moved}, parts {partsMoved}"
         );
     }
 
-    /// <summary>The quickest of a few runs of frames, so that other work on the machine weighs less.</summary>
-    private long Timed(Action beforeEachFrame)
+    /// <summary>
+    /// The quickest of a few runs of frames for each of three steps, the runs of the three taking turns, so that other
+    /// work on the machine weighs less and weighs on all three alike.
+    /// </summary>
+    private (long, long, long) Timed(Action first, Action second, Action third)
     {
-        var quickest = long.MaxValue;
-        for (var run = 0; run < 4; run++)
+        Action[] steps = [first, second, third];
+        long[] quickest = [long.MaxValue, long.MaxValue, long.MaxValue];
+        for (var run = 0; run < 6; run++)
+        for (var step = 0; step < steps.Length; step++)
         {
             var watch = Stopwatch.StartNew();
             for (var frame = 0; frame < 4; frame++)
             {
-                beforeEachFrame();
+                steps[step]();
                 _engine.Step();
             }
-            quickest = Math.Min(quickest, watch.ElapsedMilliseconds);
+            quickest[step] = Math.Min(quickest[step], watch.ElapsedMilliseconds);
         }
-        return quickest;
+        return (quickest[0], quickest[1], quickest[2]);
     }
 }
