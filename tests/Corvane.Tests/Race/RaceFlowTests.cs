@@ -157,6 +157,27 @@ public sealed class RaceFlowTests : IDisposable
         Assert.Single(Scene.FindAll<StartLineCrossingMB>());
     }
 
+    /// <summary>The controls' test lit Esc for a moment after the back key, counted in game time: a race left from
+    /// the menu in that moment dropped its end, and Esc stayed lit at the next test as if held.</summary>
+    [Fact]
+    public void EscTriedJustBeforeTheRaceIsLeftIsNotLitAtTheNextControlsTest()
+    {
+        StartToTheInputTest();
+        var tester = Screen.KeyboardInputTesterMB!;
+        bool IsEscLit() => tester.Pictures.Any(p => p.Control == DrivingControl.Escape && p.Picture.IsSelected);
+        game.Press(Key.Escape);
+        Assert.True(IsEscLit());
+        OpenTheMenu();
+        game.Click(FieldNames.RaceQuitButton);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+
+        StartToTheInputTest();
+        game.Run(1.5f);
+
+        Assert.True(tester.IsInputsPanelVisible());
+        Assert.False(IsEscLit());
+    }
+
     /// <summary>The count-down's first moment, before "3", was not counted as part of the race: the editing
     /// shortcuts went through, and save-as selected the track behind the car, whose buttons then moved the driver's
     /// camera.</summary>

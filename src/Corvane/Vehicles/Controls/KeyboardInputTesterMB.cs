@@ -10,6 +10,10 @@ public sealed class KeyboardInputTesterMB : Component
     private bool _wasReadyValidatedYet;
     private float _timeToShowMessage;
 
+    // Esc has no held state to show: it is lit for a moment after the back key, in real time, so that neither the
+    // pause nor a race cleared in that moment leaves it lit.
+    private float _escapeLitUntil = float.NegativeInfinity;
+
     public SceneObject TestInputsPanelGO { get; set; } = null!;
     public SceneObject NoControllerImageGO { get; set; } = null!;
     public SceneObject ControllerInfosGO { get; set; } = null!;
@@ -65,16 +69,14 @@ public sealed class KeyboardInputTesterMB : Component
 
     public void OnMenuButtonPressed()
     {
+        _escapeLitUntil = GameTime.UnscaledNow + EscapeHighlightDuration;
         Highlight(DrivingControl.Escape, true);
-        ExecutorMB.Instance.ExecuteWithDelay(ResetHighlightEscapeButton, EscapeHighlightDuration);
     }
 
     public void ResetRespawnHighlight() => Highlight(DrivingControl.Respawn, false);
 
     /// <summary>Puts the drift key out, unless the space bar is still held.</summary>
     public void ResetDriftHighlight() => Highlight(DrivingControl.Drift, IsSpaceBarPressed());
-
-    public void ResetHighlightEscapeButton() => Highlight(DrivingControl.Escape, false);
 
     public void UpdateGamePadDetectedLabelAndImage(bool isGamepadDetected)
     {
@@ -102,6 +104,7 @@ public sealed class KeyboardInputTesterMB : Component
             return;
         }
         var pads = GamePadsControllerMB.Instance;
+        Highlight(DrivingControl.Escape, GameTime.UnscaledNow < _escapeLitUntil);
         Highlight(DrivingControl.Drift, IsSpaceBarPressed() || pads.IsDriftButtonPressed(1));
         Highlight(DrivingControl.Respawn, IsRespawnButtonPressed() || pads.IsRespawningButtonPressed(1));
         if (GameTime.UnscaledNow <= _timeToShowMessage)
