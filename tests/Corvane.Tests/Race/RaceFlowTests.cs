@@ -157,6 +157,27 @@ public sealed class RaceFlowTests : IDisposable
         Assert.Single(Scene.FindAll<StartLineCrossingMB>());
     }
 
+    /// <summary>The tutorial hides the lap, its time and the place until its second lap; left before that, it left
+    /// them hidden through the first lap of the next races.</summary>
+    [Fact]
+    public void ARaceAfterTheTutorialIsLeftShowsItsLapItsTimeAndThePlaceFromTheStart()
+    {
+        Screen.RestartTutorial();
+        game.Run(1);
+        RacerTutorialManager.Instance.SetStepAfterWelcomeMessage();
+        RacerTutorialManager.Instance.SetStepAfterChooseYourCharacter();
+        game.Run(1);
+        Screen.QuitTutorial();
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+
+        StartRacing();
+        game.Run(1);
+
+        Assert.True(Screen.P1TopRightHudGO.IsActiveInHierarchy);
+        Assert.Equal("1", Screen.LapIndexFields[0].Text);
+        Assert.NotEqual("", Screen.CurrentLapsTimeTextField.Text);
+    }
+
     /// <summary>The controls' test lit Esc for a moment after the back key, counted in game time: a race left from
     /// the menu in that moment dropped its end, and Esc stayed lit at the next test as if held.</summary>
     [Fact]

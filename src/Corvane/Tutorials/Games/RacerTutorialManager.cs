@@ -197,6 +197,8 @@ public sealed partial class RacerTutorialManager
         Dialogue.HideMessage();
         Dialogue.HideHand();
         ui.HideAllKeyboardHelpUIs();
+        // The tutorial's first lap goes without its number, its time and the place; the next race has them all.
+        ui.HideLapTimeAndIndex(false);
         // A restart or a quit from a paused explanation must not leave the game frozen.
         TimeScaleManager.Instance.ResumeTimeIfStopped();
     }
