@@ -63,6 +63,29 @@ public sealed class PictureTests
         Assert.All(files, file => Assert.Null(Texture.Decode(file)));
     }
 
+    /// <summary>
+    /// A capture of the screen that is only scaled down and written to a file keeps no second copy of its pixels, which
+    /// a picture kept for later would hold for as long as it is kept. A picture that is drawn keeps its copy for the
+    /// next frame, whatever is made from it between.
+    /// </summary>
+    [Fact]
+    public void APictureOnlyScaledAndSavedKeepsNoCopyForDrawing()
+    {
+        var capture = RedAtTopLeft();
+
+        var thumbnail = capture.Resized(16, 8);
+        var png = capture.EncodePng();
+
+        Assert.False(capture.HasDrawnCopy);
+        Assert.Equal("top left", RedCorner(thumbnail));
+        Assert.Equal(capture.Pixels, Texture.Decode(png)!.Pixels);
+
+        var drawn = capture.Image;
+        capture.Resized(16, 8);
+        capture.EncodePng();
+        Assert.Same(drawn, capture.Image);
+    }
+
     private static Texture RedAtTopLeft() => Texture.Generate(64, 32, (x, y) => x < 32 && y >= 16 ? Red : Blue);
 
     private static string RedCorner(Texture picture)

@@ -38,7 +38,8 @@ public sealed partial class Texture
 
     private byte[] Encode(SKEncodedImageFormat format, int quality)
     {
-        using var data = Image.Encode(format, quality);
+        using var passing = PassingCopy();
+        using var data = (passing ?? Image).Encode(format, quality);
         return data.ToArray();
     }
 

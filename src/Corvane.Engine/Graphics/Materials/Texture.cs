@@ -42,6 +42,9 @@ public sealed partial class Texture
     /// <summary>The current pixels, for drawing in the interface. Owned by the texture: do not keep or dispose it.</summary>
     internal SKImage Image => _image ??= SKImage.FromPixelCopy(Format, Pixels);
 
+    /// <summary>Whether the texture holds a copy of its pixels for drawing, beside its own.</summary>
+    internal bool HasDrawnCopy => _image is not null;
+
     private SKImageInfo Format => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
     private Span<uint> Packed => MemoryMarshal.Cast<byte, uint>(Pixels.AsSpan());
@@ -101,8 +104,12 @@ public sealed partial class Texture
     }
 
     /// <summary>A smoothly scaled copy.</summary>
-    public Texture Resized(int width, int height) =>
-        Paint(width, height, canvas => canvas.DrawImage(Image, SKRect.Create(width, height), Smooth));
+    public Texture Resized(int width, int height)
+    {
+        using var passing = PassingCopy();
+        var image = passing ?? Image;
+        return Paint(width, height, canvas => canvas.DrawImage(image, SKRect.Create(width, height), Smooth));
+    }
 
     /// <summary>This picture if neither side exceeds the limit, else a smaller copy of the same proportions.</summary>
     public Texture FitWithin(int maxSide)
@@ -129,6 +136,11 @@ public sealed partial class Texture
         }
         return texture;
     }
+
+    // A picture that is only scaled or written to a file, such as a capture of the screen, is not drawn: it lends its
+    // pixels for the one use and keeps no second copy of them outside the managed heap, which the collector neither
+    // counts nor frees until long after the picture has gone. One that is drawn already has its copy, which is used.
+    private SKImage? PassingCopy() => _image is null ? SKImage.FromPixelCopy(Format, Pixels) : null;
 
     private static SKSamplingOptions Smooth => new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
