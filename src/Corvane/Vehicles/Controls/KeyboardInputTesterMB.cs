@@ -78,6 +78,12 @@ public sealed class KeyboardInputTesterMB : Component
     /// <summary>Puts the drift key out, unless the space bar is still held.</summary>
     public void ResetDriftHighlight() => Highlight(DrivingControl.Drift, IsSpaceBarPressed());
 
+    public void ResetHighlightEscapeButton()
+    {
+        _escapeLitUntil = float.NegativeInfinity;
+        Highlight(DrivingControl.Escape, false);
+    }
+
     public void UpdateGamePadDetectedLabelAndImage(bool isGamepadDetected)
     {
         IsGamepadDetected = isGamepadDetected;
