@@ -309,6 +309,38 @@ public sealed class ReactionTests : IDisposable
         Assert.All(table.Dominos, domino => Assert.False(domino.HasARigidbody()));
     }
 
+    /// <summary>A world's reload goes on over several frames, and on a slow machine past the moment after a reset in
+    /// which the game chooses play again: the reset fell back to laying, under a play button that still showed stop.
+    /// Stop goes back to editing; there the current domino was looked for in the half-built world, and an error logged.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AResetOfAWorldOnASlowMachineKeepsPlayingWithTheChainStandingAgain(bool stop)
+    {
+        table.SaveChainAsAWorld("Chain");
+        Open("Chain");
+        var standing = Poses();
+        Play();
+        table.Touch(table.First);
+        Game.Run(3);
+
+        Game.FrameTime = 0.1f;
+        Game.Click(stop ? FieldNames.ReactionPlayStopButton : FieldNames.ReactionResetButton);
+        Game.WaitUntil(() => !DataLoader.Instance.IsSceneIncomplete);
+        Game.Run(1);
+
+        Assert.Equal(stop ? ToolModeType.MouseSelection : ToolModeType.DominoReaction, Game.Tool);
+        // The reload may bring them back in another order.
+        Assert.Equal(standing.OrderBy(pose => pose.Position.Z), Poses().OrderBy(pose => pose.Position.Z));
+        if (stop)
+            return;
+        Game.FrameTime = 1f / 50;
+        table.Touch(table.Dominos.MinBy(domino => domino.GO1Position().Z)!);
+        Game.Run(3);
+        var last = table.Dominos.MaxBy(domino => domino.GO1Position().Z)!;
+        Assert.True(last.Upward().Y < Upright, "the last domino has fallen");
+    }
+
     /// <summary>
     /// Each stair's step has the same place in the chain as the domino on it, and after a reset the chain went on from the
     /// last step: a cross-over laid then went down through the stairs, turned as the box lies.

@@ -292,6 +292,41 @@ public class LinkingTests
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>
+    /// A chain link drawn onto a domino in its box links the box, as laying does. It took the box away and glued the
+    /// domino to the one the line came from, leaving the domino laid after the box going on from nothing.
+    /// </summary>
+    [Fact]
+    public void AChainLinkDrawnOntoADominoInABoxGoesToTheBoxAndLeavesTheDominoInIt()
+    {
+        var table = new Dominos.DominosTable();
+        using var game = table.Game;
+        var domino = table.Create()[0];
+        ParentElementHelper.Instance.CreateFixInvisibleElementAboveTopParent(domino);
+        var box = domino.GetParentElement()!;
+        DominoManager.Instance.ClearCurrentElements();
+        DominoSelector.UpdateSliderAndCurrentElement(box, false);
+        var next = table.Create()[0];
+        var first = table.First;
+        MoreButtonsManager.Instance.ShowAdvancedActions();
+        game.ChooseTool(ToolModeType.MouseSelection);
+        game.Select(first);
+        game.Click(FieldNames.ParentParameterButtonR);
+        game.Run(0.35f);
+        ParentingManager.Instance.SwitchParentingReaction();
+        game.Run(0.35f);
+        Assert.True(ParentingManager.Instance.IsParentReaction);
+
+        Link(game, first, domino);
+        game.Run(0.5f);
+
+        Assert.True(box.IsActive);
+        Assert.Equal(box.Id, domino.ParentId);
+        Assert.Equal(first.Id, box.ReactionParentId);
+        Assert.Equal(box.Id, next.ReactionParentId);
+        Assert.Empty(game.TakeErrors());
+    }
+
     private static void StartLinking(GameDriver game)
     {
         game.Click(FieldNames.MoreActionsButton);

@@ -45,6 +45,13 @@ public sealed partial class Texture
     /// <summary>Whether the texture holds a copy of its pixels for drawing, beside its own.</summary>
     internal bool HasDrawnCopy => _image is not null;
 
+    /// <summary>Gives back the copy for drawing, which the next drawing makes again.</summary>
+    internal void LetGoOfDrawnCopy()
+    {
+        _image?.Dispose();
+        _image = null;
+    }
+
     private SKImageInfo Format => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
     private Span<uint> Packed => MemoryMarshal.Cast<byte, uint>(Pixels.AsSpan());
@@ -87,8 +94,7 @@ public sealed partial class Texture
     /// <summary>To be called after the pixels were changed in place, so that the drawn copy is made again.</summary>
     public void MarkChanged()
     {
-        _image?.Dispose();
-        _image = null;
+        LetGoOfDrawnCopy();
         Version++;
     }
 

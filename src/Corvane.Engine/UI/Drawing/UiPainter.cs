@@ -20,6 +20,10 @@ internal sealed class UiPainter
     private readonly SKRoundRect rounded = new();
     private readonly Dictionary<(int Radius, int Spread), SKImage> shadows = [];
 
+    // The pictures drawn in this frame and in the one before it.
+    private HashSet<Texture> drawnNow = [],
+        drawnBefore = [];
+
     public SKCanvas Canvas { get; set; } = null!;
     public SKPaint FillPaint { get; } = new() { IsAntialias = true };
     public float Alpha { get; set; } = 1;
@@ -81,6 +85,7 @@ internal sealed class UiPainter
 
     public void DrawTexture(Texture texture, SKRect box, float radius, PictureFit fit, Color tint)
     {
+        drawnNow.Add(texture);
         var image = texture.Image;
         var source = SKRect.Create(image.Width, image.Height);
         if (fit == PictureFit.Contain)
@@ -97,6 +102,23 @@ internal sealed class UiPainter
         Canvas.DrawImage(image, source, box, Smooth, picture);
         Canvas.Restore();
         picture.ColorFilter = null;
+    }
+
+    /// <summary>
+    /// Ends a frame: a picture that the last frame drew and this one did not gives back its copy for drawing, and with
+    /// it the one on the graphics card. A picture shown for a while and then kept for something else, such as the
+    /// capture on the save screen, which stays in memory for the thumbnail of the creation saved, would otherwise keep
+    /// both copies for as long as it is kept. Shown again, it is copied again.
+    /// </summary>
+    public void EndFrame()
+    {
+        foreach (var texture in drawnBefore)
+        {
+            if (!drawnNow.Contains(texture))
+                texture.LetGoOfDrawnCopy();
+        }
+        (drawnBefore, drawnNow) = (drawnNow, drawnBefore);
+        drawnNow.Clear();
     }
 
     /// <summary>Stretches a small picture that was blurred once, so that no frame pays for a blur.</summary>

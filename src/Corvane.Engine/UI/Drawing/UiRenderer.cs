@@ -31,6 +31,7 @@ internal sealed class UiRenderer
             }
             painter.Alpha = 1;
             UiOverlay.Instance.Draw(painter);
+            painter.EndFrame();
         }
         finally
         {

@@ -67,10 +67,11 @@ public sealed class SetTouchedElementAsParentElementCommand2(GeneratedElement ch
         )
             futureParent.ParentGroup.ResetParentElement(parentingOrReaction: true);
 
-        removedInvisibleElement = InvisibleMiddleElementRemover.GetShouldRemoveTransparentElement(
-            childElement,
-            newParentId
-        );
+        // A box around a single shape is tidied away in the tree of parts only: on the chain it is a link of its own,
+        // which what goes on from it still names.
+        removedInvisibleElement =
+            !GeneratedElement.InReactionTree
+            && InvisibleMiddleElementRemover.GetShouldRemoveTransparentElement(childElement, newParentId);
         if (!removedInvisibleElement)
             return childElement.ParentGroup.UpdateParentElement(newParentId, isParentOrReaction: true);
         InvisibleMiddleElementRemover.RemoveInvisibleMiddleElement(childElement, newParentId);

@@ -26,6 +26,22 @@ public sealed class DominosReactionsStarter
 
     private static DominosDataMB Data => DominoManager.Instance.Data;
 
+    /// <summary>
+    /// A world is reloaded over several frames, and on a slow machine its last steps come after the reset's quiet
+    /// period: until the reload is over, the default mode is still the reset's, play.
+    /// </summary>
+    public bool IsReloadingAfterAReset
+    {
+        get
+        {
+            if (isReloadingAfterAReset && !DataLoader.Instance.IsSceneIncomplete)
+                isReloadingAfterAReset = false;
+            return isReloadingAfterAReset;
+        }
+    }
+
+    private bool isReloadingAfterAReset;
+
     public bool IsResetingReaction() =>
         !bypassIsResetingReaction && (isResetingInner || ResetDuration >= GameTime.Now - resetEndLoadTime);
 
@@ -63,6 +79,7 @@ public sealed class DominosReactionsStarter
     {
         IsQuittingPlayMode = true;
         ResetDominos();
+        isReloadingAfterAReset = false;
         ToolModeSelector.Instance.SetMouseMode(skipAddTimeToAllButtonsAndTitle: true);
         UpdateStartStopDominosModeButtonIcon();
         // The reload ends with steps of its own that choose the default mode; stopping ends in the select tool.
@@ -88,6 +105,7 @@ public sealed class DominosReactionsStarter
             }
             bypassIsResetingReaction = false;
             resetEndLoadTime = GameTime.Now;
+            isReloadingAfterAReset = DataLoader.Instance.IsSceneIncomplete;
             ExecutorMB.Instance.ExecuteWithDelay(RestoreCurrentDomino, ResetDuration + GameTime.PhysicsStep);
         }
         finally
@@ -136,12 +154,13 @@ public sealed class DominosReactionsStarter
     // not change. The same ids find them again: a place in the chain may be shared, as a cross-over's gate starts its
     // own chain, and with the branches forgotten a split went on along one branch only.
     // A gift on show, or a lesson, has a world of its own, where the same ids find its shapes instead: the chain waits
-    // until its own world is back.
+    // until its own world is back. A world's reload, slow on a slow machine, is waited for too: half built, a domino
+    // would miss the one before it.
     private void RestoreCurrentDomino()
     {
         if (IsResetingReaction())
             return;
-        if (!GeneratedElementsManager.Instance.UseNormalElements)
+        if (!GeneratedElementsManager.Instance.UseNormalElements || DataLoader.Instance.IsSceneIncomplete)
         {
             ExecutorMB.Instance.ExecuteWithDelay(RestoreCurrentDomino, ResetDuration);
             return;

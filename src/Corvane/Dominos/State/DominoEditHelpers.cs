@@ -43,7 +43,7 @@ public static class DominoEditHelpers
         var cameras = VirtualCameraManager.Instance;
         var starter = DominosReactionsStarter.Instance;
         cameras.SetIsFollowing();
-        if (!starter.IsQuittingPlayMode && starter.IsResetingReaction())
+        if (!starter.IsQuittingPlayMode && (starter.IsResetingReaction() || starter.IsReloadingAfterAReset))
             ToolModeSelector.Instance.SetDominosReactionMode();
         else
             ToolModeSelector.Instance.SetCreateElementsMode(
