@@ -27,6 +27,35 @@ public sealed class GameSwitchTests
         game.ForgetMissingModels();
     }
 
+    // The first world has over a thousand fixed shapes, and the limit of a block program counted them all as
+    // dominos: its first domino was refused, with "That makes 1,000 dominos!" over a chain of none.
+    [Fact]
+    public void InTheCreationGamesWorldABlockProgramLaysItsDominos()
+    {
+        using var game = GameDriver.InWorld();
+        game.UseMenu("MenuPlay", "GameDominosButton");
+        game.WaitUntilLoaded();
+        game.Run(2);
+        Assert.True(
+            GeneratedElementsManager.Instance.GetActiveElementsNumber() > DominoManager.MaxProgramElements,
+            "the world alone is past the limit"
+        );
+        game.Click(FieldNames.ShowProgUIButton);
+        game.Step(3);
+        var trigger = Corvane.Tests.Blocks.Programs.Loose("Block Ins WhenPlayClicked");
+        var repeat = Corvane.Tests.Blocks.Programs.Into(trigger, "Block Ins Repeat");
+        Corvane.Tests.Blocks.Programs.Type(repeat, "3");
+        Corvane.Tests.Blocks.Programs.Into(repeat, "Block Cst Create");
+        Corvane.Tests.Blocks.Programs.Settle(game);
+        var before = game.Elements;
+
+        game.Click(Scene.Find(BlocksEditorLayout.PlayButton)!.Get<UiButton>()!);
+        game.Run(2);
+
+        Assert.Equal(3, game.Elements.Except(before).Count());
+        Assert.Equal("", Scene.Find<Tsl_UI_Notice>(includeInactive: true)!.ShownKey);
+    }
+
     // The first world is made of fixed shapes: none of them is a domino for the chain to go on from, so the chain
     // starts where a new one does, in view, and the world comes back to the creation game with the domino laid in it.
     [Fact]

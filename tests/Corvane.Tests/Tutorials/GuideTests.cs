@@ -326,6 +326,34 @@ public sealed class GuideTests
         Assert.True(widgets.RewardedModelsPanel.Owner.IsActiveInHierarchy);
     }
 
+    /// <summary>
+    /// A model rebuilt from the step-by-step list while a guide is on and the naming tool is chosen: the tool's end
+    /// faded the last guide's shapes after their objects had gone, and each was thrown out with an error.
+    /// </summary>
+    [Fact]
+    public void AModelRebuiltOverAGuideFromTheNamingToolStartsItsOwnGuideCleanly()
+    {
+        using var game = GameDriver.InWorkshop();
+        Rebuild();
+        ToolModeSelector.Instance.SetToolType(ToolModeType.AssignElementCategory);
+        game.Run(0.5f);
+
+        Rebuild();
+
+        Assert.True(UserGuideManager.Instance.IsUserGuideUsed);
+        Assert.True(Steps > 5);
+        Assert.Empty(game.TakeErrors());
+
+        void Rebuild()
+        {
+            ScenesManager.Instance.OpenAsSaveAsScene.SetFileAccessSceneType(
+                FileAccessSceneType.NewCreationUsingUserGuide
+            );
+            CreationItem.OpenFile(Model);
+            game.Run(1);
+        }
+    }
+
     private static GameDriver GuideAt(int step)
     {
         var game = GameDriver.InWorkshop();

@@ -118,13 +118,17 @@ public sealed partial class DominoManager
     {
         if (!IsDominoGame || !(fromProgram || Tsl_ExecutionManager.IsProgramPlaying))
             return true;
-        if (Registry.GetActiveElementsNumber() <= MaxProgramElements)
+        if (Registry.GetActiveElements().Count(IsInAChain) <= MaxProgramElements)
             return true;
         Log.Info("Max nb elements reached. Display Message");
         Tsl_ExecutionManager.Existing?.Stop();
         Tsl_UI_Notice.Show(ElementLimitMessage);
         return false;
     }
+
+    // The limit is on dominos: the fixed shapes of a world, such as the creation game's first one with its thousands,
+    // are none, while a domino that stays put still follows another in its chain.
+    private static bool IsInAChain(GeneratedElement element) => !element.IsFix() || element.ReactionParentId > 0;
 
     /// <summary>The text key of what the player reads when a program stops at the element limit.</summary>
     public const string ElementLimitMessage = "BlocksElementLimit";

@@ -82,8 +82,6 @@ public sealed partial class DataLoader
 
     private void ReLoadUI(OpenedCreation creation)
     {
-        if (ModelAutoBuilder.IsUpdatingUserGuide)
-            ElementEraser.ClearUserGuideGOs();
         if (creation.ReplacesScene)
         {
             ResetScene();
@@ -91,6 +89,9 @@ public sealed partial class DataLoader
             // stay alive through this one's building, where a collection would have to move it.
             lastQueuedStep = null;
         }
+        // Only after the reset: the tool that it leaves still fades the last guide's shapes, which need their objects.
+        if (ModelAutoBuilder.IsUpdatingUserGuide)
+            ElementEraser.ClearUserGuideGOs();
         ApplyViewAndScenery(creation);
         if (!IsRewarding)
             ShowNames(creation);
