@@ -51,6 +51,8 @@ public static class CodePreparer
         yield return typeof(Jitter2.Unmanaged.PartitionedBuffer<Jitter2.Dynamics.ContactData>);
         foreach (var remove in Methods(typeof(Jitter2.World), nameof(Jitter2.World.Remove)))
             yield return remove;
+        // Its table of the pairs in touch grows as more of them touch than ever before.
+        yield return typeof(Dictionary<Jitter2.Dynamics.ArbiterKey, Jitter2.Dynamics.Arbiter>);
         yield return typeof(List<Physics.Bodies.ContactPoint>);
         yield return typeof(List<Physics.Bodies.ContactPoint>.Enumerator);
         yield return typeof(Physics.Bodies.Collision);

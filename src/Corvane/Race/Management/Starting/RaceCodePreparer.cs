@@ -7,6 +7,7 @@ using Corvane.Race.AI.Drivers;
 using Corvane.Race.Management.Racers;
 using Corvane.Race.Tracks.Checkpoints;
 using Corvane.Tools.Duplication;
+using Corvane.Tutorials.Games;
 using Corvane.Vehicles.Collisions;
 using Corvane.Vehicles.Driving;
 using Corvane.Vehicles.Effects;
@@ -66,6 +67,7 @@ public static class RaceCodePreparer
             typeof(AutoDriveBrain),
             typeof(CheckpointCrossingMB),
             typeof(RaceCheckpointsCrosser),
+            .. CodePreparer.Methods(typeof(RacerTutorialManager), nameof(RacerTutorialManager.Handle2ndLapStart)),
             .. CodePreparer.EffectsCode(),
             // What a car's parts ask of their elements, last: most of it has run by then.
             typeof(GeneratedElement),
