@@ -53,6 +53,7 @@ internal static class RaceFigures
     /// <returns>The seconds that each frame took.</returns>
     private static List<double> Race(Action? draw)
     {
+        using var log = FrameLog.StartIfAsked();
         using var game = GameDriver.InRacing();
         var setUp = RaceConfigurationMB.Instance;
         setUp.StartRaceButtonAction();
@@ -67,12 +68,15 @@ internal static class RaceFigures
         List<double> seconds = [];
         for (var frame = -Measure.WarmUpRuns; frame < Frames; frame++)
         {
+            log?.BeginFrame();
             var begin = Stopwatch.GetTimestamp();
             game.Step();
             draw?.Invoke();
             seconds.Add(Stopwatch.GetElapsedTime(begin).TotalSeconds);
+            log?.EndFrame();
         }
         Measure.NoteStretches(seconds);
+        log?.Tell(Measure.WarmUpRuns);
         return seconds[Measure.WarmUpRuns..];
     }
 }

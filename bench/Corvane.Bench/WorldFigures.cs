@@ -37,6 +37,7 @@ internal static class WorldFigures
     /// <returns>The seconds that each frame took.</returns>
     private static List<double> Drive(Action? draw)
     {
+        using var log = FrameLog.StartIfAsked();
         using var game = GameDriver.InWorld();
         // A newcomer is asked, half a minute in, whether to take the lessons, and the world waits for the answer.
         game.WaitUntil(
@@ -56,14 +57,17 @@ internal static class WorldFigures
         for (var frame = -Measure.WarmUpRuns; frame < Frames; frame++)
         {
             var step = driver.Steer();
+            log?.BeginFrame();
             var start = Stopwatch.GetTimestamp();
             game.Step();
             draw?.Invoke();
             seconds.Add(Stopwatch.GetElapsedTime(start).TotalSeconds);
+            log?.EndFrame();
             if (frame >= 0)
                 travelled += step;
         }
         Measure.NoteStretches(seconds);
+        log?.Tell(Measure.WarmUpRuns);
         if (travelled < LeastDistance)
             throw new InvalidOperationException($"The car covered only {travelled:0} m in {Frames} frames.");
         return seconds[Measure.WarmUpRuns..];

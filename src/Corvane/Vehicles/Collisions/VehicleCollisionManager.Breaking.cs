@@ -58,12 +58,13 @@ public sealed partial class VehicleCollisionManager
     {
         var isFullDestruction = false;
         var isAnyTorn = false;
-        foreach (
-            var struck in collision
-                .Contacts.Select(contact => contact.OwnCollider.Owner)
-                .DistinctBy(owner => owner.Name)
-        )
+        // Each struck part once, in the order of the contacts, by name.
+        var seen = new HashSet<string>();
+        for (var i = 0; i < collision.Contacts.Count; i++)
         {
+            var struck = collision.Contacts[i].OwnCollider.Owner;
+            if (!seen.Add(struck.Name))
+                continue;
             TouchedObjectHelper.GetElementFromGameObject(struck, out var element);
             isAnyTorn |= HandleCollisionVehicleDisconnect(element, ref isFullDestruction);
         }

@@ -45,8 +45,9 @@ public sealed class VehicleCollisionParticleEmitter(VehicleManager vehicle)
         Color[] colors = [Color.Black, color, ColorHelpers.ComputeComplementaryColor(color)];
         var speed = Tuning.CollisiontForceToSpeedCoeffCurve.Evaluate(force);
         var size = Tuning.CollisiontForceToStartSizeCurve.Evaluate(force);
-        foreach (var (emitter, tint) in _emitters.Zip(colors))
+        for (var i = 0; i < Math.Min(_emitters.Length, colors.Length); i++)
         {
+            var (emitter, tint) = (_emitters[i], colors[i]);
             emitter.Transform.Position = position;
             emitter.StartColor = tint;
             emitter.BurstCount = Math.Max(GetBustCount(force) / colors.Length, 1);

@@ -60,6 +60,7 @@ public sealed class RaceStarterMB : BaseBehaviour
         _isNewConfig = isNewConfig;
         IsReadyToStartRace = false;
         ColorPickerOpenerCloser.Instance.CloseColorPickerUI();
+        RaceCodePreparer.Start();
         StartRoutine(PrepareAndWait(raceConfigurationMB));
     }
 
