@@ -60,7 +60,6 @@ public sealed class RaceStarterMB : BaseBehaviour
         _isNewConfig = isNewConfig;
         IsReadyToStartRace = false;
         ColorPickerOpenerCloser.Instance.CloseColorPickerUI();
-        RaceCodePreparer.Start();
         StartRoutine(PrepareAndWait(raceConfigurationMB));
     }
 
