@@ -71,47 +71,6 @@ public sealed partial class Transform
         set => LocalPosition = Parent?.InverseTransformPoint(value) ?? value;
     }
 
-    /// <summary>
-    /// A ball that holds <see cref="Position"/>, found without bringing a stale pose up to date: its centre is the world
-    /// position of the highest stale transform above (or this one), its radius how far the offsets and scales below that
-    /// can reach, with room for rounding. An up-to-date pose gives its own position and a radius of 0.
-    /// </summary>
-    public (Vector3 Centre, float Radius) PositionBounds()
-    {
-        if (!isStale)
-            return (worldMatrix.Translation, 0);
-        // The offset of a point below a transform is at most the point's local offset times the transform's largest
-        // scale, then times the same factors of every transform above it.
-        var top = this;
-        var reach = 0f;
-        for (; top.Parent is { isStale: true } parent; top = parent)
-            reach = (reach + top.localPosition.Length()) * LargestScale(parent.localScale);
-        Vector3 centre;
-        if (top.Parent is { } resolved)
-        {
-            ref readonly var above = ref resolved.worldMatrix;
-            centre = Vector3.Transform(top.localPosition, above);
-            reach *= LinearSpan(above);
-        }
-        else
-            centre = top.localPosition;
-        return (centre, reach + RoundingRoom * (1 + reach + centre.Length()));
-    }
-
-    // Far more than float rounding over any chain of transforms, and far less than anything a game tells apart.
-    private const float RoundingRoom = 1e-3f;
-
-    private static float LargestScale(Vector3 scale) =>
-        MathF.Max(MathF.Abs(scale.X), MathF.Max(MathF.Abs(scale.Y), MathF.Abs(scale.Z)));
-
-    // No offset grows by more than this through the matrix's rotation and scale (its Frobenius norm).
-    private static float LinearSpan(in Matrix4x4 m) =>
-        MathF.Sqrt(
-            m.M11 * m.M11 + m.M12 * m.M12 + m.M13 * m.M13
-                + m.M21 * m.M21 + m.M22 * m.M22 + m.M23 * m.M23
-                + m.M31 * m.M31 + m.M32 * m.M32 + m.M33 * m.M33
-        );
-
     /// <summary>The rotation in the world.</summary>
     public Quaternion Rotation
     {
