@@ -259,13 +259,7 @@ public class LinkingTests
     {
         var table = new Dominos.DominosTable();
         using var game = table.Game;
-        var domino = table.Create()[0];
-        ParentElementHelper.Instance.CreateFixInvisibleElementAboveTopParent(domino);
-        var box = domino.GetParentElement()!;
-        // As a tap in the create mode on the box where it stands out of the domino.
-        DominoManager.Instance.ClearCurrentElements();
-        DominoSelector.UpdateSliderAndCurrentElement(box, false);
-        var next = table.Create()[0];
+        var (domino, box, next) = ADominoInABoxAndOneLaidAfterTheBox(table);
         Assert.Equal(box.Id, next.ReactionParentId);
 
         // "Only this part changes": the domino goes without its box, which is left empty.
@@ -301,12 +295,7 @@ public class LinkingTests
     {
         var table = new Dominos.DominosTable();
         using var game = table.Game;
-        var domino = table.Create()[0];
-        ParentElementHelper.Instance.CreateFixInvisibleElementAboveTopParent(domino);
-        var box = domino.GetParentElement()!;
-        DominoManager.Instance.ClearCurrentElements();
-        DominoSelector.UpdateSliderAndCurrentElement(box, false);
-        var next = table.Create()[0];
+        var (domino, box, next) = ADominoInABoxAndOneLaidAfterTheBox(table);
         var first = table.First;
         MoreButtonsManager.Instance.ShowAdvancedActions();
         game.ChooseTool(ToolModeType.MouseSelection);
@@ -336,4 +325,20 @@ public class LinkingTests
 
     private static void Link(GameDriver game, GeneratedElement parent, GeneratedElement child) =>
         game.Drag(game.ScreenPointOf(parent), game.ScreenPointOf(child), 0.3f);
+
+    /// <summary>A domino given a box above it, and the next domino laid after the box.</summary>
+    private static (
+        GeneratedElement Domino,
+        GeneratedElement Box,
+        GeneratedElement Next
+    ) ADominoInABoxAndOneLaidAfterTheBox(Dominos.DominosTable table)
+    {
+        var domino = table.Create()[0];
+        ParentElementHelper.Instance.CreateFixInvisibleElementAboveTopParent(domino);
+        var box = domino.GetParentElement()!;
+        // As a tap in the create mode on the box where it stands out of the domino.
+        DominoManager.Instance.ClearCurrentElements();
+        DominoSelector.UpdateSliderAndCurrentElement(box, false);
+        return (domino, box, table.Create()[0]);
+    }
 }
