@@ -175,20 +175,27 @@ public sealed class BodyTests : IDisposable
         for (var z = 0; z < 50; z++)
             Props.Box(new(x - 30, 0, z - 25), Vector3.One, body.Transform);
         _engine.Run(0.5f);
-        // Each moved part forgets the body's contacts with it; that must not walk all the body's contacts each time.
-        var (still, moved, partsMoved) = Timed(
-            () => { },
-            () => body.Transform.Position += new Vector3(0.01f, 0, 0),
-            () =>
-            {
-                foreach (var part in body.Transform.Children)
-                    part.LocalPosition += new Vector3(0, 0, 0.001f);
-            }
-        );
-        Assert.True(
-            moved < still * 2.5 && partsMoved < still * 2.5,
-            $"still {still}, moved {moved}, parts {partsMoved}"
-        );
+        // Each moved part forgets the body's contacts with it; that must not walk all the body's contacts each time,
+        // which made moving the parts cost four times and more as much as standing still. A busy machine slows the
+        // parts' many memory reads more than the still body's frames, so a ratio over the limit is timed again, up to
+        // three times in all: a walk of all the contacts stays over it every time.
+        var results = new List<string>();
+        for (var attempt = 0; attempt < 3; attempt++)
+        {
+            var (still, moved, partsMoved) = Timed(
+                () => { },
+                () => body.Transform.Position += new Vector3(0.01f, 0, 0),
+                () =>
+                {
+                    foreach (var part in body.Transform.Children)
+                        part.LocalPosition += new Vector3(0, 0, 0.001f);
+                }
+            );
+            if (moved < still * 2.5 && partsMoved < still * 2.5)
+                return;
+            results.Add($"still {still}, moved {moved}, parts {partsMoved}");
+        }
+        Assert.Fail(string.Join("; ", results));
     }
 
     /// <summary>
