@@ -1,7 +1,7 @@
 using System.Diagnostics;
-using System.Diagnostics.Tracing;
 using System.Globalization;
 using System.Runtime;
+using Corvane.Engine.Platform;
 
 namespace Corvane.Bench;
 
@@ -13,10 +13,6 @@ namespace Corvane.Bench;
 /// <remarks>Listening to the runtime costs the main thread a little, so the figures of a logged run are a little higher.</remarks>
 internal sealed class FrameLog : IDisposable
 {
-    private const string RuntimeEvents = "Microsoft-Windows-DotNETRuntime";
-    private const EventKeywords CompilingKeyword = (EventKeywords)0x10;
-    private const int CompilingStartedEvent = 145;
-
     private static readonly int Slowest = int.TryParse(
         Environment.GetEnvironmentVariable("BENCH_FRAMELOG"),
         CultureInfo.InvariantCulture,
@@ -26,14 +22,13 @@ internal sealed class FrameLog : IDisposable
         : 0;
 
     private readonly List<Frame> _frames = [];
-    private readonly Compiled? _compiled;
+    private readonly CompilingListener _compiled;
     private Frame _current;
 
     private FrameLog()
     {
-        _compiled = new Compiled();
-        // Names this thread to the listener, in the numbers that the runtime's events use.
-        ThreadMark.Log.Here();
+        _compiled = new CompilingListener();
+        CompilingListener.MarkThisThread();
     }
 
     /// <summary>A log when one is asked for, or nothing; made on the thread that runs the frames.</summary>
@@ -82,12 +77,20 @@ internal sealed class FrameLog : IDisposable
                     $"  frame {index}: {frame.Milliseconds:0.00} ms, compiling {frame.Compiling.TotalMilliseconds:0.00} ms in {frame.Methods} methods, collections {frame.Young}/{frame.Older}/{frame.Full}"
                 )
             );
-            foreach (var method in _compiled?.Between(frame.Begin, frame.End) ?? [])
-                Console.Error.WriteLine($"    {method}");
+            foreach (var method in CompiledBetween(frame.Begin, frame.End))
+                Console.Error.WriteLine($"    {method.TypeName}::{method.Name}");
         }
     }
 
-    public void Dispose() => _compiled?.Dispose();
+    public void Dispose() => _compiled.Dispose();
+
+    private IEnumerable<CompiledMethod> CompiledBetween(long begin, long end)
+    {
+        var (from, to) = (WhenAt(begin), WhenAt(end));
+        return _compiled.Compiled().Where(each => each.When >= from && each.When <= to);
+    }
+
+    private static DateTime WhenAt(long timestamp) => DateTime.UtcNow - Stopwatch.GetElapsedTime(timestamp);
 
     private readonly record struct Frame(
         long Begin,
@@ -100,56 +103,5 @@ internal sealed class FrameLog : IDisposable
     )
     {
         public double Milliseconds => Stopwatch.GetElapsedTime(Begin, End).TotalMilliseconds;
-    }
-
-    /// <summary>The methods that the runtime began to compile on one thread, with when.</summary>
-    private sealed class Compiled : EventListener
-    {
-        private readonly List<(long Ticks, string Name)> _methods = [];
-        private long _osThread = -1;
-
-        public List<string> Between(long begin, long end)
-        {
-            lock (_methods)
-                return [.. _methods.Where(each => each.Ticks >= begin && each.Ticks <= end).Select(each => each.Name)];
-        }
-
-        protected override void OnEventSourceCreated(EventSource source)
-        {
-            if (source.Name == RuntimeEvents)
-                EnableEvents(source, EventLevel.Verbose, CompilingKeyword);
-            else if (source is ThreadMark)
-                EnableEvents(source, EventLevel.LogAlways);
-        }
-
-        protected override void OnEventWritten(EventWrittenEventArgs written)
-        {
-            if (written.EventSource is ThreadMark)
-            {
-                Interlocked.CompareExchange(ref _osThread, written.OSThreadId, -1);
-                return;
-            }
-            if (
-                written.EventId != CompilingStartedEvent
-                || written.PayloadNames is not { } names
-                || written.OSThreadId != Volatile.Read(ref _osThread)
-            )
-                return;
-            var ago = DateTime.UtcNow - written.TimeStamp.ToUniversalTime();
-            var ticks = Stopwatch.GetTimestamp() - (long)(ago.TotalSeconds * Stopwatch.Frequency);
-            var name =
-                $"{written.Payload?[names.IndexOf("MethodNamespace")]}::{written.Payload?[names.IndexOf("MethodName")]}";
-            lock (_methods)
-                _methods.Add((ticks, name));
-        }
-    }
-
-    [EventSource(Name = "Corvane-Bench-Frames")]
-    private sealed class ThreadMark : EventSource
-    {
-        public static readonly ThreadMark Log = new();
-
-        [Event(1)]
-        public void Here() => WriteEvent(1);
     }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics.Tracing;
 using System.Globalization;
 using System.Reflection;
 using System.Runtime.CompilerServices;
@@ -23,7 +22,7 @@ public static class StartupMethods
     private const int Recordings = 2;
     private const string RecordingsHeading = "recordings ";
 
-    private static Recorder? recording;
+    private static CompilingListener? recording;
     private static string? recordingPath;
 
     /// <summary>The thread that prepares the listed methods, while it runs.</summary>
@@ -43,9 +42,8 @@ public static class StartupMethods
         }
         if (recording is not null)
             return;
-        (recording, recordingPath) = (new Recorder(), path);
-        // Names this thread to the recorder, in the numbers that the runtime's events use.
-        ThreadMark.Log.Here();
+        (recording, recordingPath) = (new CompilingListener(), path);
+        CompilingListener.MarkThisThread();
         AppDomain.CurrentDomain.ProcessExit += (_, _) => WriteRecording();
     }
 
@@ -53,7 +51,7 @@ public static class StartupMethods
     public static void Usable() => recording?.EndAt(DateTime.UtcNow);
 
     /// <summary>What has been recorded so far, as the lines of the list.</summary>
-    internal static List<string> Recorded() => recording?.Compiled() ?? [];
+    internal static List<string> Recorded() => recording is { } recorded ? Lines(recorded.Compiled()) : [];
 
     /// <summary>Ends the recording and writes its list, after what the list held already.</summary>
     internal static void WriteRecording()
@@ -73,7 +71,7 @@ public static class StartupMethods
             (count, lines) = (0, []);
         }
         var seen = lines.ToHashSet();
-        lines.AddRange(recorded.Compiled().Where(seen.Add));
+        lines.AddRange(Lines(recorded.Compiled()).Where(seen.Add));
         Write(path, [RecordingsHeading + (count + 1).ToString(CultureInfo.InvariantCulture), .. lines]);
     }
 
@@ -175,109 +173,35 @@ public static class StartupMethods
             && int.TryParse(number, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out token);
     }
 
-    [EventSource(Name = "Corvane-Startup")]
-    private sealed class ThreadMark : EventSource
+    /// <summary>The lines of the methods compiled, in their order, each once.</summary>
+    private static List<string> Lines(List<CompiledMethod> compiled)
     {
-        public static readonly ThreadMark Log = new();
-
-        [Event(1)]
-        public void Here() => WriteEvent(1);
+        var assemblies = AppDomain.CurrentDomain.GetAssemblies();
+        var lines = new List<string>();
+        var seen = new HashSet<string>();
+        foreach (var (_, typeName, name, token) in compiled)
+        {
+            if (FindMethod(assemblies, typeName, name, token) is { } method && seen.Add(Line(method)))
+                lines.Add(Line(method));
+        }
+        return lines;
     }
 
-    /// <summary>Notes the methods that the runtime compiles on the thread that marked itself.</summary>
-    internal sealed class Recorder : EventListener
+    // Generic types are named with their arguments, which no assembly's own types have: they are passed over, as
+    // is a name that the runtime's events write in a way that reflection does not read.
+    private static MethodBase? FindMethod(Assembly[] assemblies, string typeName, string name, int token)
     {
-        private const string RuntimeEvents = "Microsoft-Windows-DotNETRuntime";
-        private const EventKeywords CompilingKeyword = (EventKeywords)0x10;
-        private const int CompilingStartedEvent = 145;
-
-        private readonly List<(string TypeName, string Name, int Token)> _compiled = [];
-        private volatile bool _isStopped;
-        private long _endTicks = long.MaxValue;
-        private long _threadId = -1;
-
-        /// <summary>Only what began compiling before then is kept: the runtime's events arrive a little late.</summary>
-        public void EndAt(DateTime end) => Interlocked.CompareExchange(ref _endTicks, end.Ticks, long.MaxValue);
-
-        public override void Dispose()
+        try
         {
-            if (_isStopped)
-                return;
-            _isStopped = true;
-            base.Dispose();
-        }
-
-        protected override void OnEventSourceCreated(EventSource source)
-        {
-            if (source.Name == RuntimeEvents)
-                EnableEvents(source, EventLevel.Verbose, CompilingKeyword);
-            else if (source is ThreadMark)
-                EnableEvents(source, EventLevel.LogAlways);
-        }
-
-        protected override void OnEventWritten(EventWrittenEventArgs written)
-        {
-            if (written.EventSource is ThreadMark)
+            foreach (var assembly in assemblies)
             {
-                // Told on the marking thread itself.
-                Interlocked.CompareExchange(ref _threadId, written.OSThreadId, -1);
-                return;
-            }
-            if (
-                _isStopped
-                || written.EventId != CompilingStartedEvent
-                || written.OSThreadId != Volatile.Read(ref _threadId)
-            )
-                return;
-            if (written.TimeStamp.ToUniversalTime().Ticks > Volatile.Read(ref _endTicks))
-                return;
-            if (
-                Payload(written, "MethodNamespace") is string typeName
-                && Payload(written, "MethodName") is string name
-                && Payload(written, "MethodToken") is uint token
-            )
-            {
-                lock (_compiled)
-                    _compiled.Add((typeName, name, (int)token));
+                if (assembly.IsDynamic || assembly.GetType(typeName, throwOnError: false) is not { } type)
+                    continue;
+                var method = type.Module.ResolveMethod(token);
+                return method?.Name == name && CanPrepare(method) ? method : null;
             }
         }
-
-        /// <summary>The methods compiled, in their order, each once.</summary>
-        public List<string> Compiled()
-        {
-            var assemblies = AppDomain.CurrentDomain.GetAssemblies();
-            var lines = new List<string>();
-            var seen = new HashSet<string>();
-            lock (_compiled)
-            {
-                foreach (var (typeName, name, token) in _compiled)
-                {
-                    if (FindMethod(assemblies, typeName, name, token) is { } method && seen.Add(Line(method)))
-                        lines.Add(Line(method));
-                }
-            }
-            return lines;
-        }
-
-        // Generic types are named with their arguments, which no assembly's own types have: they are passed over, as
-        // is a name that the runtime's events write in a way that reflection does not read.
-        private static MethodBase? FindMethod(Assembly[] assemblies, string typeName, string name, int token)
-        {
-            try
-            {
-                foreach (var assembly in assemblies)
-                {
-                    if (assembly.IsDynamic || assembly.GetType(typeName, throwOnError: false) is not { } type)
-                        continue;
-                    var method = type.Module.ResolveMethod(token);
-                    return method?.Name == name && CanPrepare(method) ? method : null;
-                }
-            }
-            catch (Exception exception) when (exception is ArgumentException or IOException or TypeLoadException) { }
-            return null;
-        }
-
-        private static object? Payload(EventWrittenEventArgs written, string name) =>
-            written.PayloadNames?.IndexOf(name) is int index and >= 0 ? written.Payload?[index] : null;
+        catch (Exception exception) when (exception is ArgumentException or IOException or TypeLoadException) { }
+        return null;
     }
 }
