@@ -7,7 +7,7 @@ namespace Corvane.Bench;
 
 /// <summary>
 /// With <c>BENCH_FRAMELOG</c> set to a number, tells on the error stream that many of the slowest measured frames of a
-/// drive or a race, each with the main thread's compiling in it (its time and the methods compiled) and the collections
+/// drive or a race, each with the main thread's compiling in it (its time and the methods compiled), what it allocated and the collections
 /// that fell in it: what sets a percentile is a handful of frames, and this names them.
 /// </summary>
 /// <remarks>Listening to the runtime costs the main thread a little, so the figures of a logged run are a little higher.</remarks>
@@ -42,7 +42,8 @@ internal sealed class FrameLog : IDisposable
             JitInfo.GetCompiledMethodCount(currentThread: true),
             GC.CollectionCount(0),
             GC.CollectionCount(1),
-            GC.CollectionCount(2)
+            GC.CollectionCount(2),
+            GC.GetAllocatedBytesForCurrentThread()
         );
 
     public void EndFrame() =>
@@ -55,6 +56,7 @@ internal sealed class FrameLog : IDisposable
                 Young = GC.CollectionCount(0) - _current.Young,
                 Older = GC.CollectionCount(1) - _current.Older,
                 Full = GC.CollectionCount(2) - _current.Full,
+                Allocated = GC.GetAllocatedBytesForCurrentThread() - _current.Allocated,
             }
         );
 
@@ -74,7 +76,7 @@ internal sealed class FrameLog : IDisposable
         {
             Console.Error.WriteLine(
                 FormattableString.Invariant(
-                    $"  frame {index}: {frame.Milliseconds:0.00} ms, compiling {frame.Compiling.TotalMilliseconds:0.00} ms in {frame.Methods} methods, collections {frame.Young}/{frame.Older}/{frame.Full}"
+                    $"  frame {index}: {frame.Milliseconds:0.00} ms, compiling {frame.Compiling.TotalMilliseconds:0.00} ms in {frame.Methods} methods, collections {frame.Young}/{frame.Older}/{frame.Full}, allocated {frame.Allocated / 1024.0:0.0} KB"
                 )
             );
             foreach (var method in CompiledBetween(frame.Begin, frame.End))
@@ -99,7 +101,8 @@ internal sealed class FrameLog : IDisposable
         long Methods,
         int Young,
         int Older,
-        int Full
+        int Full,
+        long Allocated
     )
     {
         public double Milliseconds => Stopwatch.GetElapsedTime(Begin, End).TotalMilliseconds;

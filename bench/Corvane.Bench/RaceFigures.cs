@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Corvane.Bench;
 
@@ -66,17 +67,54 @@ internal static class RaceFigures
         game.FrameTime = BudgetSeconds;
         game.Hold(Key.W, Key.D);
         List<double> seconds = [];
+        var allocations = new Allocations();
+        using var types = AllocationTypes.StartIfAsked();
         for (var frame = -Measure.WarmUpRuns; frame < Frames; frame++)
         {
+            if (frame == 0)
+            {
+                allocations.Begin();
+                types?.On = true;
+            }
             log?.BeginFrame();
             var begin = Stopwatch.GetTimestamp();
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
             game.Step();
             draw?.Invoke();
             seconds.Add(Stopwatch.GetElapsedTime(begin).TotalSeconds);
+            if (frame >= 0)
+                allocations.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
             log?.EndFrame();
         }
+        allocations.End();
+        types?.On = false;
+        types?.Tell();
         Measure.NoteStretches(seconds);
+        allocations.Tell();
         log?.Tell(Measure.WarmUpRuns);
+        if (Environment.GetEnvironmentVariable("BENCH_POSITIONS") is not null)
+            TellPositions();
         return seconds[Measure.WarmUpRuns..];
+    }
+
+    /// <summary>
+    /// With <c>BENCH_POSITIONS</c> set, tells where each racer is at the end, to the bit, and how many parts it has
+    /// lost: two builds whose race is the same give the same lines.
+    /// </summary>
+    private static void TellPositions()
+    {
+        foreach (var racer in RaceVehiclesManager.Instance.GetPlayingVehicles().OrderBy(racer => racer.Id))
+        {
+            var position = racer.GO?.Transform.Position ?? Vector3.Zero;
+            var velocity = racer.Velocity;
+            Console.Error.WriteLine(
+                FormattableString.Invariant(
+                    $"  racer {racer.Id}: {Bits(position.X)} {Bits(position.Y)} {Bits(position.Z)} moving {Bits(velocity.X)} {Bits(velocity.Y)} {Bits(velocity.Z)}, {racer.VehicleCollisionManager.GarbageElements.Count} parts lost ({position.X:0.000} {position.Y:0.000} {position.Z:0.000})"
+                )
+            );
+        }
+
+        static string Bits(float value) =>
+            BitConverter.SingleToInt32Bits(value).ToString("x8", CultureInfo.InvariantCulture);
     }
 }
