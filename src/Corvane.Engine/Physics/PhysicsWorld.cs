@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Corvane.Engine.Physics;
 
 /// <summary>Gravity, the layer matrix and the queries, which see every change made before the call.</summary>
@@ -118,5 +120,25 @@ public static class PhysicsWorld
         return false;
     }
 
-    private static List<RayHit> NearestFirst(List<RayHit> hits) => [.. hits.OrderBy(hit => hit.Distance)];
+    /// <summary>
+    /// Sorts the hits in place, nearest first, hits at the same distance in the order met. The racers cast rays at
+    /// every step and meet a handful of colliders each: an insertion sort needs no buffer, where an ordered copy makes
+    /// several; a long list still takes the ordered copy.
+    /// </summary>
+    private static List<RayHit> NearestFirst(List<RayHit> hits)
+    {
+        const int longestSortedInPlace = 32;
+        if (hits.Count > longestSortedInPlace)
+            return [.. hits.OrderBy(hit => hit.Distance)];
+        var span = CollectionsMarshal.AsSpan(hits);
+        for (var i = 1; i < span.Length; i++)
+        {
+            var hit = span[i];
+            var place = i;
+            for (; place > 0 && Comparer<float>.Default.Compare(hit.Distance, span[place - 1].Distance) < 0; place--)
+                span[place] = span[place - 1];
+            span[place] = hit;
+        }
+        return hits;
+    }
 }

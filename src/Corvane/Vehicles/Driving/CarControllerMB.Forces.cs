@@ -29,8 +29,9 @@ public sealed partial class CarControllerMB
     {
         const float gripPerKph = 2f / 300;
         var grip = 1 + SpeedInKPM * gripPerKph;
-        foreach (var collider in _wheels.Select(wheel => wheel.WheelCollider))
+        foreach (var wheel in _wheels)
         {
+            var collider = wheel.WheelCollider;
             collider.ForwardFriction = collider.ForwardFriction with { ExtremumValue = grip, AsymptoteValue = grip };
             collider.SidewaysFriction = collider.SidewaysFriction with { ExtremumValue = grip, AsymptoteValue = grip };
         }

@@ -40,7 +40,11 @@ public sealed partial class WheelsManager(VehicleManager vehicle)
 
     public Vector3 GetBackWheelsWorldPosition()
     {
-        Vector3Helpers.GetAverageWorldPosition(_backwheels.Select(wheel => wheel.GetWorldPosition()), out var average);
+        // Asked at every step of a drift: summed in place, in the same order as the plain mean.
+        var (total, count) = (Vector3.Zero, 0);
+        foreach (var wheel in _backwheels)
+            (total, count) = (total + wheel.GetWorldPosition(), count + 1);
+        Vector3Helpers.DivisionForAverage(total, count, out var average);
         return average;
     }
 

@@ -149,11 +149,7 @@ public sealed class RaceVehiclesManager
         return GetVehicle(top.Id);
     }
 
-    public IEnumerable<VehicleManager> GetPlayingVehicles()
-    {
-        var nbAIs = RaceManager.Instance.NbAIs;
-        return _vehicles.Values.Where(vehicle => vehicle.Index <= nbAIs || vehicle.IsAPlayingHumanPlayer);
-    }
+    public PlayingVehicles GetPlayingVehicles() => new(_vehicles, RaceManager.Instance.NbAIs);
 
     public VehicleManager? GetFirstVehicle() => GetPlayingVehicles().FirstOrDefault();
 

@@ -30,12 +30,15 @@ public static class RankingUpdater
     /// </summary>
     public static void UpdateRankings(IReadOnlyList<VehicleManager> playingVehicles, int nbTotalPlayers)
     {
-        var sorted = playingVehicles
-            .OrderByDescending(vehicle =>
-                vehicle.RaceCheckpointsCrosser?.AccomplishedDistance ?? float.NegativeInfinity
-            )
-            .ThenBy(RaceStartRankingInitializer.GetInitialRankingIndex)
-            .ToList();
+        // A stable insertion sort of a handful of racers, run every frame: what the ordered query gave, with none of its buffers.
+        List<VehicleManager> sorted = new(playingVehicles.Count);
+        foreach (var vehicle in playingVehicles)
+        {
+            var place = sorted.Count;
+            while (place > 0 && IsAhead(vehicle, sorted[place - 1]))
+                place--;
+            sorted.Insert(place, vehicle);
+        }
         if (sorted.Count > MaxRacers)
         {
             Log.Error($"Unexpected number of players: {sorted.Count}");
@@ -54,4 +57,16 @@ public static class RankingUpdater
                 crosser.RankingIndex = i + 1;
         }
     }
+
+    private static bool IsAhead(VehicleManager vehicle, VehicleManager other)
+    {
+        var further = Comparer<float>.Default.Compare(DistanceOf(other), DistanceOf(vehicle));
+        return further != 0
+            ? further < 0
+            : RaceStartRankingInitializer.GetInitialRankingIndex(vehicle)
+                < RaceStartRankingInitializer.GetInitialRankingIndex(other);
+    }
+
+    private static float DistanceOf(VehicleManager vehicle) =>
+        vehicle.RaceCheckpointsCrosser?.AccomplishedDistance ?? float.NegativeInfinity;
 }

@@ -156,12 +156,12 @@ public sealed class AIBestTargetPositionComputer2
         );
         BoxPositionHelpers.DrawRect(backLeft, backRight, frontRight, frontLeft, Color.Yellow, DrawDuration);
         var position = _vehicleManager.GetCurrentPosition();
-        return RaceVehiclesManager
-            .Instance.GetPlayingVehicles()
-            .Where(other => other.Index != _vehicleManager.Index)
-            .Where(other => Vector3.Distance(other.GetCurrentPosition(), position) <= MaxVehicleDistance)
-            .FirstOrDefault(other =>
-                BoxPositionHelpers.IsPositionInsideBox(
+        foreach (var other in RaceVehiclesManager.Instance.GetPlayingVehicles())
+        {
+            if (
+                other.Index != _vehicleManager.Index
+                && Vector3.Distance(other.GetCurrentPosition(), position) <= MaxVehicleDistance
+                && BoxPositionHelpers.IsPositionInsideBox(
                     other.GetCurrentPosition(),
                     backLeft,
                     backRight,
@@ -169,6 +169,9 @@ public sealed class AIBestTargetPositionComputer2
                     frontRight,
                     BoxHeight
                 )
-            );
+            )
+                return other;
+        }
+        return null;
     }
 }

@@ -32,9 +32,11 @@ public static class AIMultiVehicles
     {
         if (tested.GetTransfom() is not { } transform)
             return false;
-        return RaceVehiclesManager
-            .Instance.GetPlayingVehicles()
-            .Where(other => other != tested)
-            .Any(other => test(tested, other, transform.InverseTransformPoint(other.GetCurrentPosition())));
+        foreach (var other in RaceVehiclesManager.Instance.GetPlayingVehicles())
+        {
+            if (other != tested && test(tested, other, transform.InverseTransformPoint(other.GetCurrentPosition())))
+                return true;
+        }
+        return false;
     }
 }

@@ -6,20 +6,35 @@ public static class NearbyVehiclesAnalyzer
     /// <summary>Racers within this many points of the line count as nearby.</summary>
     public const int NearbyIndexRange = 10;
 
-    public static List<VehicleManager> GetNearbyVehicles(VehicleManager vehicleManager) =>
-        [
-            .. RaceVehiclesManager
-                .Instance.GetPlayingVehicles()
-                .Where(other => other.VehicleTopElement != vehicleManager.VehicleTopElement)
-                .Where(other =>
-                    Math.Abs(other.NearestWaypointIndex - vehicleManager.NearestWaypointIndex) <= NearbyIndexRange
-                ),
-        ];
+    public static List<VehicleManager> GetNearbyVehicles(VehicleManager vehicleManager)
+    {
+        List<VehicleManager> nearby = [];
+        foreach (var other in RaceVehiclesManager.Instance.GetPlayingVehicles())
+        {
+            if (IsNearby(other, vehicleManager))
+                nearby.Add(other);
+        }
+        return nearby;
+    }
 
     /// <summary>The nearest by index, the first on a tie; none without nearby racers.</summary>
-    public static VehicleManager? GetNearbyNearestVehicle(VehicleManager vehicleManager) =>
-        GetNearbyVehicles(vehicleManager)
-            .MinBy(other => Math.Abs(other.NearestWaypointIndex - vehicleManager.NearestWaypointIndex));
+    public static VehicleManager? GetNearbyNearestVehicle(VehicleManager vehicleManager)
+    {
+        // Asked by each computer's racer at each of its steps: a loop, where a list and a query would be made each time.
+        VehicleManager? nearest = null;
+        var nearestGap = int.MaxValue;
+        foreach (var other in RaceVehiclesManager.Instance.GetPlayingVehicles())
+        {
+            var gap = Math.Abs(other.NearestWaypointIndex - vehicleManager.NearestWaypointIndex);
+            if (IsNearby(other, vehicleManager) && gap < nearestGap)
+                (nearest, nearestGap) = (other, gap);
+        }
+        return nearest;
+    }
+
+    private static bool IsNearby(VehicleManager other, VehicleManager vehicleManager) =>
+        other.VehicleTopElement != vehicleManager.VehicleTopElement
+        && Math.Abs(other.NearestWaypointIndex - vehicleManager.NearestWaypointIndex) <= NearbyIndexRange;
 
     public static float CommputeLateralOffsetToPathCenter(VehicleManager vehicleManager) =>
         vehicleManager.NearestTrackPoint is { } point
