@@ -5,12 +5,17 @@ public static class GarbageMagnetor
 {
     private const float AheadShift = 0.2f;
 
+    /// <summary>At each physics step, over the pieces as they are held: no list of them is made.</summary>
     public static void PushGarbageAway()
     {
-        var garbage = GetAllGarbageElements();
+        var garbage = RaceManager.Instance.DestroyedElementsManager.GarbageElements;
         if (garbage.Count == 0)
             return;
-        RaceVehiclesManager.Instance.ExecuteOnEachPlayingVehicle((vehicle, _) => PushGarbageAway(vehicle, garbage));
+        foreach (var vehicle in RaceVehiclesManager.Instance.Vehicles)
+        {
+            if (vehicle.IsReallyRacing)
+                PushGarbageAway(vehicle, garbage);
+        }
     }
 
     public static List<GeneratedElement> GetAllGarbageElements() =>
@@ -21,7 +26,7 @@ public static class GarbageMagnetor
     /// apart hits nothing until it is repaired, and its own pieces lie just ahead of its hidden body: pushing them
     /// would only throw them far off the track.
     /// </summary>
-    public static void PushGarbageAway(VehicleManager vehicle, IReadOnlyList<GeneratedElement> garbageElements)
+    public static void PushGarbageAway(VehicleManager vehicle, IReadOnlyList<GarbageElement> garbageElements)
     {
         if (vehicle.VehicleCollisionManager.IsBrokenApart)
             return;
@@ -29,8 +34,9 @@ public static class GarbageMagnetor
         var speed = vehicle.Speed;
         var reach = vehicle.VehicleSize.Z * TestDataMB.Instance.GarbageForwardVehicleZSizeExtraSizeCoeff;
         var direction = vehicle.Velocity.Normalized;
-        foreach (var garbage in garbageElements)
+        for (var i = 0; i < garbageElements.Count; i++)
         {
+            var garbage = garbageElements[i].Element;
             if (garbage.isRemoved || !garbage.GameObject1.IsActiveInHierarchy)
                 continue;
             var piece = garbage.GameObject1.Transform.Position;

@@ -179,7 +179,18 @@ public sealed class RaceVehiclesManager
     public List<VehicleManager> GetRankedVehicles() =>
         [.. GetPlayingVehicles().OrderBy(vehicle => vehicle.RaceCheckpointsCrosser?.RankingIndex ?? int.MaxValue)];
 
-    public bool Any(Func<VehicleManager, bool> test) => GetPlayingVehicles().Any(test);
+    public bool Any(Func<VehicleManager, bool> test)
+    {
+        foreach (var vehicle in GetPlayingVehicles())
+        {
+            if (test(vehicle))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Every vehicle of the registry, in its order, for a step that adds or removes none.</summary>
+    public Dictionary<int, VehicleManager>.ValueCollection Vehicles => _vehicles.Values;
 
     public void ExecuteOnEachVehicle(Action<VehicleManager, int> action) => Run(_vehicles.Values, action);
 

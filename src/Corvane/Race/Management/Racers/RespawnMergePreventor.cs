@@ -9,8 +9,11 @@ public static class RespawnMergePreventor
     private const float NearDistance = 3.5f;
     private const float SameSpotSquaredDistance = 0.2f;
 
+    /// <summary>At each physics step; the list of racers is made only in the steps after a respawn.</summary>
     public static void KeepVehiclesAwayFromEachOthers()
     {
+        if (!RaceVehiclesManager.Instance.Any(vehicle => vehicle.RespawnManager.IsInvisible))
+            return;
         List<VehicleManager> vehicles = [.. RaceVehiclesManager.Instance.GetPlayingVehicles()];
         foreach (var vehicle in vehicles)
             if (vehicle.RespawnManager.IsInvisible)

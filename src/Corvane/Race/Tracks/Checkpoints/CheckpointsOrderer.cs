@@ -28,7 +28,22 @@ public sealed partial class CheckpointsOrderer
     public List<Checkpoint> Checkpoints { get; } = [];
 
     public int NbCheckpointsAndWaypoints => checkpointsAndWaypoints.Count;
-    public int NbCheckpoints => GetOrderedCheckpointsElements().Count;
+
+    /// <summary>The checkpoints that are still elements: what the ordered list of them would count, without making it.</summary>
+    /// <remarks>Asked every frame of a race, by player 1's arrow among others.</remarks>
+    public int NbCheckpoints
+    {
+        get
+        {
+            var count = 0;
+            foreach (var id in checkpointsAndWaypoints.Keys)
+            {
+                if (Registry.GetElementWithoutError(id) is { } element && element.IsACheckpoint())
+                    count++;
+            }
+            return count;
+        }
+    }
 
     public CheckpointsOrderer Clone()
     {
