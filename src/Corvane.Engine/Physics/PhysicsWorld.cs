@@ -78,11 +78,8 @@ public static class PhysicsWorld
         bool hitTriggers = true
     )
     {
-        direction = direction.Normalized;
-        if (!PhysicsMaths.IsSound(center + halfExtents + direction * rotation.Length()) || !(maxDistance >= 0))
+        if (!SweptBox(center, halfExtents, rotation, maxDistance, ref direction, out var box, out var reach))
             return [];
-        var box = Piece.Box(center, PhysicsMaths.Solid(halfExtents), rotation.Normalized);
-        var reach = Math.Min(maxDistance, FarthestReach);
         var hits = new List<RayHit>();
         foreach (
             var collider in Index.Within(box.Bounds.Swept(direction * reach), new QueryFilter(layerMask, hitTriggers))
@@ -92,6 +89,57 @@ public static class PhysicsWorld
                 hits.Add(hit);
         }
         return NearestFirst(hits);
+    }
+
+    /// <summary>
+    /// The first hit that <see cref="BoxCastAll"/> would list, the first met of the nearest, without making the list:
+    /// for the looks ahead that the racers take at every step.
+    /// </summary>
+    public static bool BoxCast(
+        Vector3 center,
+        Vector3 halfExtents,
+        Vector3 direction,
+        Quaternion rotation,
+        out RayHit nearest,
+        float maxDistance = float.PositiveInfinity,
+        int layerMask = DefaultLayers,
+        bool hitTriggers = true
+    )
+    {
+        nearest = default;
+        if (!SweptBox(center, halfExtents, rotation, maxDistance, ref direction, out var box, out var reach))
+            return false;
+        var found = false;
+        foreach (
+            var collider in Index.Within(box.Bounds.Swept(direction * reach), new QueryFilter(layerMask, hitTriggers))
+        )
+        {
+            if (
+                collider.Sweep(box, direction, reach, out var hit)
+                && (!found || Comparer<float>.Default.Compare(hit.Distance, nearest.Distance) < 0)
+            )
+                (nearest, found) = (hit, true);
+        }
+        return found;
+    }
+
+    private static bool SweptBox(
+        Vector3 center,
+        Vector3 halfExtents,
+        Quaternion rotation,
+        float maxDistance,
+        ref Vector3 direction,
+        out Piece box,
+        out float reach
+    )
+    {
+        direction = direction.Normalized;
+        (box, reach) = (default, 0);
+        if (!PhysicsMaths.IsSound(center + halfExtents + direction * rotation.Length()) || !(maxDistance >= 0))
+            return false;
+        box = Piece.Box(center, PhysicsMaths.Solid(halfExtents), rotation.Normalized);
+        reach = Math.Min(maxDistance, FarthestReach);
+        return true;
     }
 
     /// <summary>The colliders that a sphere touches.</summary>

@@ -62,6 +62,13 @@ public sealed class QueryTests : IDisposable
         Assert.Equal([start, near, far], hits.Select(hit => hit.Object));
         Assert.Equal([0, 3, 8], hits.Select(hit => MathF.Round(hit.Distance, 2)));
         Assert.True(hits[1].Normal.IsNear(Vector3.Back, 0.01f));
+        // The nearest alone is the first of the list, from a start that is inside nothing and from one that is.
+        foreach (var from in new Vector3[] { new(0, 0, 2), Vector3.Zero })
+        {
+            Assert.True(PhysicsWorld.BoxCast(from, new(0.5f), Vector3.Forward, Quaternion.Identity, out var first));
+            Assert.Equal(PhysicsWorld.BoxCastAll(from, new(0.5f), Vector3.Forward, Quaternion.Identity)[0], first);
+        }
+        Assert.False(PhysicsWorld.BoxCast(new(0, 0, 2), new(0.5f), Vector3.Forward, Quaternion.Identity, out _, 0.5f));
         Assert.Equal([far], PhysicsWorld.RaycastAll(Ahead).Select(hit => hit.Object));
         Assert.Equal([start], PhysicsWorld.OverlapSphere(new(1, 1, 0), 0.75f).Select(collider => collider.Owner));
         Assert.False(PhysicsWorld.CheckSphere(new(1, 1, 0), 0.65f));

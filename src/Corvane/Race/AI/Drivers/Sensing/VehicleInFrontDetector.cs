@@ -41,18 +41,15 @@ public sealed class VehicleInFrontDetector(VehicleManager vehicleManager)
             - vehicleTransform.Up * (size.Y * 0.25f);
     }
 
-    public bool GetHitFromBox(Vector3 rayStartPosition, Vector3 direction, float raycastDistance, out RayHit hit)
-    {
-        var hits = PhysicsWorld.BoxCastAll(
+    public bool GetHitFromBox(Vector3 rayStartPosition, Vector3 direction, float raycastDistance, out RayHit hit) =>
+        PhysicsWorld.BoxCast(
             rayStartPosition + direction * (BoxCentreShare * raycastDistance),
             new Vector3(BoxHalfSection.X, BoxHalfSection.Y, 0.5f * raycastDistance),
             direction,
             Quaternion.LookRotation(direction),
+            out hit,
             raycastDistance
         );
-        hit = hits.Count > 0 ? hits[0] : default;
-        return hits.Count > 0;
-    }
 
     public bool GetHit(Vector3 rayStartPosition, Vector3 direction, float raycastDistance, out RayHit hit) =>
         GetHitFromBox(rayStartPosition, direction, raycastDistance, out hit);
