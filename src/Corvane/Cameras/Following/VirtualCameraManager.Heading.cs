@@ -56,8 +56,15 @@ public sealed partial class VirtualCameraManager
     }
 
     /// <summary>Sets the heading, in degrees.</summary>
-    public void SetXValue(float x, int cameraIndex = AllCameras) =>
-        ForCameras(cameraIndex, camera => camera.Heading = x);
+    /// <remarks>Called at every frame of a race: a loop, where a callback would be made at each call.</remarks>
+    public void SetXValue(float x, int cameraIndex = AllCameras)
+    {
+        for (var i = 0; i < Cameras.Count; i++)
+        {
+            if (IsAmong(i, cameraIndex))
+                Cameras[i].Heading = x;
+        }
+    }
 
     /// <summary>Sets the elevation, from 0 to 1.</summary>
     public void SetYValue(float y, int cameraIndex = AllCameras) =>
@@ -95,16 +102,18 @@ public sealed partial class VirtualCameraManager
 
     public void RecenterToTargetHeading() => _mainCamera.RecenterToTargetHeading();
 
-    public void RecenterToTargetHeading(bool activate, int cameraIndex = AllCameras) =>
-        ForCameras(
-            cameraIndex,
-            camera =>
-            {
-                camera.Recenters = activate;
-                if (activate)
-                    SetRecenterTime(camera);
-            }
-        );
+    /// <remarks>Called at every frame of a race: a loop, where a callback would be made at each call.</remarks>
+    public void RecenterToTargetHeading(bool activate, int cameraIndex = AllCameras)
+    {
+        for (var i = 0; i < Cameras.Count; i++)
+        {
+            if (!IsAmong(i, cameraIndex))
+                continue;
+            Cameras[i].Recenters = activate;
+            if (activate)
+                SetRecenterTime(Cameras[i]);
+        }
+    }
 
     public void StopRecenterToTargetHeading(int cameraIndex = AllCameras) =>
         RecenterToTargetHeading(false, cameraIndex);

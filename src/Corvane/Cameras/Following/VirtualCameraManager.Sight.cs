@@ -28,7 +28,11 @@ public sealed partial class VirtualCameraManager
                     .FirstOrDefault()
                     ?.GameObject1.Transform;
         }
-        foreach (var camera in Cameras)
+        // Every frame, over a list seen through its interface: by index, which makes no enumerator.
+        for (var i = 0; i < Cameras.Count; i++)
+        {
+            var camera = Cameras[i];
             (camera.SightLayers, camera.SightPoint) = (walker is null ? 0 : SightLayers, sightHead);
+        }
     }
 }

@@ -83,19 +83,22 @@ public sealed partial class VirtualCameraManager
 
     /// <summary>Draws back from a vehicle as it gathers speed, given in km/h.</summary>
     /// <summary>Widens the orbits with the speed; the middle orbit keeps its height.</summary>
-    public void UpdateCameraDistance(float speed, int cameraIndex) =>
-        ForCameras(
-            cameraIndex,
-            camera =>
+    /// <remarks>Called at every frame of a race: a loop, where a callback would be made at each call.</remarks>
+    public void UpdateCameraDistance(float speed, int cameraIndex)
+    {
+        for (var i = 0; i < Cameras.Count; i++)
+        {
+            if (!IsAmong(i, cameraIndex))
+                continue;
+            var camera = Cameras[i];
+            for (var orbit = 0; orbit < camera.Orbits.Length; orbit++)
             {
-                for (var orbit = 0; orbit < camera.Orbits.Length; orbit++)
-                {
-                    var wide = FollowOrbits.AtSpeed(speed, orbit);
-                    camera.Orbits[orbit] =
-                        orbit == FreeLookCamera.Middle ? wide with { Height = camera.Orbits[orbit].Height } : wide;
-                }
+                var wide = FollowOrbits.AtSpeed(speed, orbit);
+                camera.Orbits[orbit] =
+                    orbit == FreeLookCamera.Middle ? wide with { Height = camera.Orbits[orbit].Height } : wide;
             }
-        );
+        }
+    }
 
     public float GetCurrentZoomValue() => _currentZoomValue;
 

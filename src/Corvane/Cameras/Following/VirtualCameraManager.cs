@@ -227,8 +227,11 @@ public sealed partial class VirtualCameraManager
     {
         for (var i = 0; i < Cameras.Count; i++)
         {
-            if (index == AllCameras || index == i + 1)
+            if (IsAmong(i, index))
                 action(Cameras[i]);
         }
     }
+
+    /// <summary>Whether the camera at this place in the list is the numbered one, from 1, or all are meant.</summary>
+    private static bool IsAmong(int place, int index) => index == AllCameras || index == place + 1;
 }

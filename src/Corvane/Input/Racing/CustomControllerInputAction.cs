@@ -12,16 +12,41 @@ public sealed class CustomControllerInputAction : Component
     public ControlButton Drift { get; } = new();
     public ControlButton StartButton { get; } = new();
 
-    protected override void Update() =>
-        Read([.. ControlScheme.All.Where(scheme => BindingMask is null || scheme.Name == BindingMask)]);
+    protected override void Update() => Read(true);
 
-    protected override void OnDisable() => Read([]);
+    protected override void OnDisable() => Read(false);
 
-    private void Read(List<ControlScheme> schemes)
+    /// <summary>
+    /// Every frame: plain loops over the schemes listened to, in their order, which make no list or query. The
+    /// strongest move wins, the first of equals; each button holds while any scheme holds it.
+    /// </summary>
+    private void Read(bool isListening)
     {
-        Move = schemes.Select(scheme => scheme.Move()).DefaultIfEmpty().MaxBy(move => move.LengthSquared());
-        Respawn.Set(schemes.Any(scheme => scheme.Respawn()));
-        Drift.Set(schemes.Any(scheme => scheme.Drift?.Invoke() ?? false));
-        StartButton.Set(schemes.Any(scheme => scheme.StartButton?.Invoke() ?? false));
+        var schemes = ControlScheme.All;
+        var (move, strength, isFirst) = (Vector2.Zero, 0f, true);
+        for (var i = 0; isListening && i < schemes.Count; i++)
+        {
+            if (!IsListenedTo(schemes[i]))
+                continue;
+            var each = schemes[i].Move();
+            if (isFirst || Comparer<float>.Default.Compare(each.LengthSquared(), strength) > 0)
+                (move, strength, isFirst) = (each, each.LengthSquared(), false);
+        }
+        Move = move;
+        Respawn.Set(isListening && AnyHeld(schemes, static scheme => scheme.Respawn()));
+        Drift.Set(isListening && AnyHeld(schemes, static scheme => scheme.Drift?.Invoke() ?? false));
+        StartButton.Set(isListening && AnyHeld(schemes, static scheme => scheme.StartButton?.Invoke() ?? false));
     }
+
+    private bool AnyHeld(IReadOnlyList<ControlScheme> schemes, Func<ControlScheme, bool> isHeld)
+    {
+        for (var i = 0; i < schemes.Count; i++)
+        {
+            if (IsListenedTo(schemes[i]) && isHeld(schemes[i]))
+                return true;
+        }
+        return false;
+    }
+
+    private bool IsListenedTo(ControlScheme scheme) => BindingMask is null || scheme.Name == BindingMask;
 }

@@ -29,8 +29,17 @@ public sealed class InputSystemManager
 
         foreach (var system in inputs)
             system.ComputeValues();
-        ForEachInput(HandleEndOfDragging);
-        ForEachInput(HandleStartOfDragging);
+        // Every frame: plain loops, where a method passed as a callback would be made into a new delegate each time.
+        foreach (var system in inputs)
+        {
+            HandleEndOfDragging(system.LeftInput, true);
+            HandleEndOfDragging(system.RightInput, false);
+        }
+        foreach (var system in inputs)
+        {
+            HandleStartOfDragging(system.LeftInput, true);
+            HandleStartOfDragging(system.RightInput, false);
+        }
         LeftSideExecutor?.Execute();
         RightSideExecutor?.Execute();
         KeyboardShortCuter.Instance.CheckExecuteShortCuts();

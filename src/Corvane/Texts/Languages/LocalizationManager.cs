@@ -38,8 +38,13 @@ public sealed class LocalizationManager
 
     public bool ExistsKey(string key) => localTexts.ContainsKey(key) || englishTexts.ContainsKey(key);
 
+    /// <summary>The keys of a race's places, which its display asks for at every frame, written once.</summary>
+    private static readonly string[] PlaceOrdinalKeys = [.. Enumerable.Range(0, 9).Select(OrdinalKey)];
+
     public string GetLocalizedOrdinalSuffix(int n) =>
-        GetLocalizedValue($"Ordinal_{n}{TextHelpers.GetOrdinalSuffix(n)}");
+        GetLocalizedValue(n >= 0 && n < PlaceOrdinalKeys.Length ? PlaceOrdinalKeys[n] : OrdinalKey(n));
+
+    private static string OrdinalKey(int n) => $"Ordinal_{n}{TextHelpers.GetOrdinalSuffix(n)}";
 
     /// <summary>Gives a new key to the label of that name, shown or not.</summary>
     public void SetKey(string fieldName, string key)

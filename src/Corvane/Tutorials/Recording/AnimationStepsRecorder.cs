@@ -168,7 +168,9 @@ public sealed class AnimationStepsRecorder
     public void RecordDragAction(ActionType actionType, float horizontal, float vertical)
     {
         var amount = new Vector2(horizontal, vertical);
-        LogIfFull($"RecordDragAction actionType: {actionType} amount: {amount}");
+        // Called at every frame of a drag, a race's steering among them: the line is only written out for full logs.
+        if (fullLogs)
+            LogIfFull($"RecordDragAction actionType: {actionType} amount: {amount}");
         if (ShouldLeave())
             return;
         if (!startDragSaved)

@@ -84,9 +84,17 @@ public sealed class VehicleSoundsMB : Component
 
     public void HandleDriftSound(IReadOnlyList<Wheel> wheels)
     {
-        var isSliding = _volume > 0 && wheels.Any(wheel => wheel.IsSkidding);
+        // Every frame of each racer: loops by index, which make no enumerator; the slips are summed as the query did.
+        var isSliding = false;
+        for (var i = 0; _volume > 0 && !isSliding && i < wheels.Count; i++)
+            isSliding = wheels[i].IsSkidding;
         if (isSliding)
-            UpdateDriftVolume(wheels.Sum(wheel => Math.Abs(wheel.SidewaysSlip) + Math.Abs(wheel.ForwardSlip)));
+        {
+            var slip = 0.0;
+            for (var i = 0; i < wheels.Count; i++)
+                slip += Math.Abs(wheels[i].SidewaysSlip) + Math.Abs(wheels[i].ForwardSlip);
+            UpdateDriftVolume((float)slip);
+        }
         HandleDriftSound(isSliding);
     }
 

@@ -23,8 +23,17 @@ public sealed class AIVehiclesDataManager
 
     public void ForEachUsedAIExecute(AiExecutor executor)
     {
+        // Every frame, for the racers' driving: the racers in use are copied by a loop, so that an executor may add or
+        // remove racers, without the query's filter and its callback.
+        var nbAIs = NbAIs;
+        List<AIVehicle> used = new(_aiVehicles.Count);
+        foreach (var aiVehicle in _aiVehicles)
+        {
+            if (aiVehicle.AiIndex <= nbAIs)
+                used.Add(aiVehicle);
+        }
         var position = 0;
-        foreach (var aiVehicle in _aiVehicles.Where(aiVehicle => aiVehicle.AiIndex <= NbAIs).ToList())
+        foreach (var aiVehicle in used)
             executor(aiVehicle, position++);
     }
 

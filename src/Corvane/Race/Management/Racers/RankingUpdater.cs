@@ -21,17 +21,17 @@ public static class RankingUpdater
     }
 
     public static void UpdateRankings() =>
-        UpdateRankings([.. RaceVehiclesManager.Instance.GetPlayingVehicles()], RaceManager.Instance.NbTotalPlayers);
+        UpdateRankings(RaceVehiclesManager.Instance.GetPlayingVehicles(), RaceManager.Instance.NbTotalPlayers);
 
     /// <summary>
     /// The furthest first; of two racers on the same track point, the one that started further up the grid leads.
     /// Until a racer crosses the line at the start it counts no progress, so at GO everyone stands level and the
     /// places are the grid's, with player 1 last. A racer beyond the configured number keeps its old place.
     /// </summary>
-    public static void UpdateRankings(IReadOnlyList<VehicleManager> playingVehicles, int nbTotalPlayers)
+    public static void UpdateRankings(PlayingVehicles playingVehicles, int nbTotalPlayers)
     {
         // A stable insertion sort of a handful of racers, run every frame: what the ordered query gave, with none of its buffers.
-        List<VehicleManager> sorted = new(playingVehicles.Count);
+        List<VehicleManager> sorted = new(MaxRacers);
         foreach (var vehicle in playingVehicles)
         {
             var place = sorted.Count;

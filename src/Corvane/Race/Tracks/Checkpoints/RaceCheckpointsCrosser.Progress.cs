@@ -68,12 +68,12 @@ public sealed partial class RaceCheckpointsCrosser
         if (vehicle.IsAI)
         {
             if (vehicle.AIVehicle?.AutoDriveBrain.AIStuckDetector is { } detector)
-                detector.Progress("nearestIndex: " + n);
+                detector.Progress();
             else
                 Log.Error("Unexpected null AutoDriveBrain.AIStuckDetector");
         }
         else if (vehicle.PlayerStuckDetector is { } playerDetector)
-            playerDetector.Progress("player progress nearestIndex: " + n);
+            playerDetector.Progress();
         else
             Log.Error("Unexpected null _vehicleManager.PlayerStuckDetector");
     }

@@ -16,7 +16,7 @@ public sealed class AnimationsManager
     /// <summary>The animation of the first selected element, if it has one, or the one that an undo acts on.</summary>
     public RotationAnimation? CurrentAnimation =>
         held.IsHeld ? held.Animation
-        : Selected is { } element ? NotDeleted.FirstOrDefault(animation => animation.GetFirstElement() == element)
+        : Selected is { } element ? AnimationOf(element)
         : null;
 
     private static GeneratedElement? Selected => SelectedElements.Instance.GetFirstActiveSelectedElement();
@@ -58,7 +58,26 @@ public sealed class AnimationsManager
     public int GetCurrentAnimationId() =>
         CurrentAnimation?.Id ?? throw new InvalidOperationException("The selected element has no animation.");
 
-    public RotationAnimation? GetFirstAnimation() => Reachable.FirstOrDefault();
+    /// <remarks>Asked at every frame, as is the current one, by the panel and its buttons: loops, which make no query.</remarks>
+    public RotationAnimation? GetFirstAnimation()
+    {
+        foreach (var animation in animations)
+        {
+            if (!animation.IsDeleted && animation.GetFirstElement().IsActive)
+                return animation;
+        }
+        return null;
+    }
+
+    private RotationAnimation? AnimationOf(GeneratedElement element)
+    {
+        foreach (var animation in animations)
+        {
+            if (!animation.IsDeleted && animation.GetFirstElement() == element)
+                return animation;
+        }
+        return null;
+    }
 
     public RotationAnimation? GetPreviousAnimation() =>
         Reachable.LastOrDefault(animation => animation.Id < CurrentAnimation?.Id);

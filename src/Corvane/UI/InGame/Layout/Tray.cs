@@ -27,8 +27,11 @@ public sealed class Tray : Component
     private static bool FlattenShownButtons(Transform parent)
     {
         bool found = false;
-        foreach (var child in parent.Children)
+        // Every frame, over a list seen through its interface: by index, which makes no enumerator.
+        var children = parent.Children;
+        for (var i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             if (!child.Owner.IsActiveInHierarchy)
                 continue;
             if (child.Owner.Get<UiButton>() is { } button)

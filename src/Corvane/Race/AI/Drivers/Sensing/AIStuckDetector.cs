@@ -45,7 +45,7 @@ public sealed class AIStuckDetector
     }
 
     /// <summary>The vehicle's nearest point of the racing line moved forward.</summary>
-    public void Progress(string text) => _lastProgressTime = GameTime.Now;
+    public void Progress() => _lastProgressTime = GameTime.Now;
 
     /// <summary>Whether the vehicle has lain upside down for a while, counted from its first turn over since the reset.</summary>
     public bool IsVehicleUpsideDown(VehicleManager vehicleManager)
