@@ -7,17 +7,22 @@ public sealed class RaceSetUpTests
 
     /// <summary>
     /// The best times in the top right corner ran into the side buttons below them in a window 720 high, and a long
-    /// row of headers, in German say, ran into them from the left.
+    /// row of headers, in German say, ran into them from the left; and a card of a fixed width squeezed the longer
+    /// words of its labels, German's "Bestes Rennen", to a size too small to read.
     /// </summary>
     [Theory]
     [InlineData(LanguageType.en)]
     [InlineData(LanguageType.de)]
     [InlineData(LanguageType.ar)]
-    public void TheBestTimesStandClearOfTheHeadersAndTheSideButtonsAtEverySize(LanguageType language)
+    [InlineData(LanguageType.fa)]
+    [InlineData(LanguageType.cn)]
+    public void TheBestTimesKeepTheirWordsWholeAndStandClearOfTheHeadersAndTheSideButtonsAtEverySize(
+        LanguageType language
+    )
     {
         using var game = GameDriver.InRacing();
         LanguageManager.Instance.SetLanguage(language);
-        List<string> overlaps = [];
+        List<string> faults = [];
         foreach (var (width, height) in new[] { (1280, 720), (1920, 1080), (1024, 768), (720, 1280) })
         {
             game.Resize(width, height);
@@ -26,9 +31,12 @@ public sealed class RaceSetUpTests
             var times = Widgets.BestTimesBox!.Rect.ScreenRect;
             foreach (var other in new[] { Widgets.TrackHeaders!, Widgets.SideButtons! })
                 if (other.Rect.ScreenRect.Inflated(4).Overlaps(times))
-                    overlaps.Add($"{other.Owner.Name} {other.Rect.ScreenRect} by {times} at {width}x{height}");
+                    faults.Add($"{other.Owner.Name} {other.Rect.ScreenRect} by {times} at {width}x{height}");
+            foreach (var words in Widgets.BestTimesBox.Owner.GetAllInChildren<UiText>())
+                if (words.FittedFontSize < words.FontSize - 0.5f)
+                    faults.Add($"'{words.PlainText}' at {words.FittedFontSize} of {words.FontSize} at {width}x{height}");
         }
-        Assert.Empty(overlaps);
+        Assert.Empty(faults);
     }
 
     /// <summary>Three targets share a line of the best times; each time is as big as the number of its stars.</summary>

@@ -6,7 +6,8 @@ namespace Corvane.Race.Management.Display;
 /// </summary>
 public static class BestTimesBoxLayout
 {
-    // Beside the set-up's row of headers, which reaches to 954 at 1280 wide.
+    // Beside the set-up's row of headers, which reaches to 954 at 1280 wide. Longer labels widen the card, and the
+    // headers move left to make room for it, rather than the words shrinking past reading.
     private const float BoxWidth = 296;
     private const float StarSize = 22;
 
@@ -14,7 +15,7 @@ public static class BestTimesBoxLayout
     public static void Fill(RaceUIMB ui)
     {
         if (RaceConfigurationMB.Instance.Widgets?.DuringConfigBestTimesGO.Get<UiColumn>() is { } box)
-            Build(ui, box.Wide(BoxWidth));
+            Build(ui, box.AtLeast(BoxWidth));
     }
 
     public static UiColumn Build(RaceUIMB ui, UiColumn box)
