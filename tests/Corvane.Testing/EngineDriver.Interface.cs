@@ -22,6 +22,15 @@ public partial class EngineDriver
 
     public void Click(UiComponent widget) => Click(Reach(widget));
 
+    /// <summary>The characters of a label in the order in which they are drawn, from left to right.</summary>
+    public static string AsSeen(UiText text) =>
+        string.Concat(
+            text.PlainText.Select((character, index) => (character, text.Block.CellOf(index).Left))
+                .Where(cell => !char.IsControl(cell.character) && cell.character is not ('\u200E' or '\u200F'))
+                .OrderBy(cell => cell.Left)
+                .Select(cell => cell.character)
+        );
+
     /// <summary>The one button in reach that has this name, which is its text key or its icon unless it was renamed.</summary>
     public UiButton FindButton(string name)
     {

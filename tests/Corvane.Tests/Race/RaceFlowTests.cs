@@ -667,6 +667,52 @@ public sealed class RaceFlowTests : IDisposable
         Assert.Equal([20f, 18, 19], stored.FinishedRaces.Single().FinishedRaceResults.LapTimes);
     }
 
+    /// <summary>
+    /// The place reads from the reading side, in the race's corner and on the end board: the trophy, the place, its
+    /// ordinal, then the number of racers after its slash. Arabic read "8./ 8" from the left, as if it were written
+    /// left to right.
+    /// </summary>
+    [Theory]
+    [InlineData(LanguageType.en, "/ 8")]
+    [InlineData(LanguageType.ar, "8 /")]
+    [InlineData(LanguageType.fa, "8 /")]
+    public void ThePlaceReadsAsAPlaceOfTheRacersFromTheReadingSide(LanguageType language, string count)
+    {
+        LanguageManager.Instance.SetLanguage(language);
+        StartRacing();
+        game.Step(2);
+
+        var corner = Screen.RankingTextField.Owner.Transform.Parent!.Owner;
+        AssertReadFromTheReadingSide(
+            corner.Transform.Children[0].Owner,
+            Screen.RankingTextField.Owner,
+            Screen.RankingOrdinalSuffixField.Owner,
+            Screen.NbPlayersTextField.Owner
+        );
+        Assert.Equal(count, EngineDriver.AsSeen(Screen.NbPlayersTextField));
+
+        var player = RaceVehiclesManager.Instance.Player1VehicleManager!;
+        RacerDataManager.Instance!.SaveBestLap(19);
+        Finish(player, 3, 57);
+        new EndOfRaceManager().HandleRaceEnd(player.RaceCheckpointsCrosser!.EndOfRaceData);
+        game.Step(2);
+        var title = Screen.EndRaceRankingTitleGO;
+        var place = Screen.EndRaceRankingPlaceText.Owner.Transform.Parent!.Owner;
+        AssertReadFromTheReadingSide(title.Transform.Children[0].Owner, title.Transform.Children[1].Owner, place);
+        AssertReadFromTheReadingSide(
+            Screen.EndRaceRankingPlaceText.Owner,
+            Screen.EndRaceRankingSuffixText.Owner,
+            Screen.NbPlayersEndOfRaceText.Owner
+        );
+        Assert.Equal(count, EngineDriver.AsSeen(Screen.NbPlayersEndOfRaceText));
+    }
+
+    private static void AssertReadFromTheReadingSide(params SceneObject[] inReadingOrder)
+    {
+        var fromTheLeft = inReadingOrder.OrderBy(piece => piece.Require<UiRect>().ScreenRect.Min.X);
+        Assert.Equal(UiLanguage.IsRightToLeft ? inReadingOrder.Reverse() : inReadingOrder, fromTheLeft);
+    }
+
     public static TheoryData<LanguageType> Languages =>
         [LanguageType.en, LanguageType.ar, LanguageType.fa, LanguageType.cn, LanguageType.de];
 

@@ -124,6 +124,8 @@ public sealed partial class RaceManager
     {
         RaceConfigurationMB.OnLanguageUpdated();
         RaceConfigurationMB.UpdateWrongWayBasedOnLanguage();
+        // The number of racers is written for the reading direction of the language.
+        RaceUIMB.ShowPlayersNumber();
     }
 
     private static bool _wasStuckDetectorErrorSent;

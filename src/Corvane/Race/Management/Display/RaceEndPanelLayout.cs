@@ -73,11 +73,13 @@ public static class RaceEndPanelLayout
         var board = boards.Card(Theme.Gap).Wide(BoardWidth).Padded(Theme.WideGap);
         ui.EndRaceRankingPanelGO = board.Owner;
         var title = board.Row().Stretched();
+        title.FollowsReadingSide = true;
         ui.EndRaceRankingTitleGO = title.Owner;
         title.Symbol(Icon.Trophy).Color = Theme.Warning;
         title.Heading("RaceRankingTitle").Grow();
         // The player's place before the number of racers, as the race's own corner shows them.
         var place = title.Row(2);
+        place.FollowsReadingSide = true;
         ui.EndRaceRankingPlaceText = place.Words().FontSized(Theme.HeadingSize).Bolded();
         ui.EndRaceRankingSuffixText = place.Words().FontSized(Theme.BodySize).Bolded();
         ui.NbPlayersEndOfRaceText = place.Words().FontSized(Theme.BodySize);

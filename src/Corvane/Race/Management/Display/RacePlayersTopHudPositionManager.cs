@@ -18,13 +18,20 @@ public static class RacePlayersTopHudPositionManager
         UiText endOfRaceText
     )
     {
-        var shown = nbPlayers == 1 ? "" : $"/ {nbPlayers.ToString(CultureInfo.InvariantCulture)}";
+        var shown = nbPlayers == 1 ? "" : ReadingSideFirst($"/ {nbPlayers.ToString(CultureInfo.InvariantCulture)}");
         endOfRaceText.Text = shown;
         for (var i = texts.Count - 1; i >= 0; i--)
             texts[i].Text = shown;
         text.Text = shown;
         UpdateTopHUDPositions(nbHumanPlayers);
     }
+
+    /// <summary>
+    /// A slash and a number alone have no direction of their own, and were drawn left to right. In a right-to-left
+    /// language the mark before them starts them on the right, so that the slash stands beside the place, as "8 /".
+    /// </summary>
+    private static string ReadingSideFirst(string count) =>
+        LanguageManager.Instance.IsRightToLeft ? $"\u200F{count}" : count;
 
     public static void UpdateTopHUDPositions(int nbHumanPlayers)
     {

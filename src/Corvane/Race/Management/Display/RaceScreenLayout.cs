@@ -110,6 +110,8 @@ public static class RaceScreenLayout
         var right = topRight.Column().At(Anchor.TopRight, Theme.Margin + 8, GameScreen.UnderTopRow);
         ui.P1TopRightHudGO = right.Owner;
         var rank = right.Row(2).OnCard().Padded(new Insets(Theme.WideGap, Theme.Gap)).Named("RankingDarkBG");
+        // The place is words: the trophy, the place and its ordinal, then the racers, from where reading starts.
+        rank.FollowsReadingSide = true;
         ui.RankingDarkBG = rank.Owner;
         rank.Symbol(Icon.Trophy);
         ui.RankingTextField = rank.Words().FontSized(BigNumberSize).Bolded();
@@ -133,6 +135,7 @@ public static class RaceScreenLayout
         lapField = lap.Words().FontSized(Theme.HeadingSize).Bolded();
         lapTime = lap.Words().FontSized(Theme.BodySize);
         var rank = topRight.Row(2).OnCard().Padded(Theme.Gap).At(Anchor.TopRight, Theme.Margin + 8, 0);
+        rank.FollowsReadingSide = true;
         ui.RankingTextFields.Add(rank.Words().FontSized(Theme.HeadingSize).Bolded());
         ui.RankingOrdinalSuffixFields.Add(rank.Words().FontSized(Theme.CaptionSize));
         ui.NbPlayersTextFields.Add(rank.Words().FontSized(Theme.BodySize));
