@@ -42,6 +42,28 @@ public sealed class RaceTutorialTests : IDisposable
         Assert.Equal(RacerTutorialFirstTrackInitializer.VehicleName, SetUp.GetCurrentModelName(1));
     }
 
+    /// <summary>The menu opened over the welcome said "Race paused" before any race, and the lesson's words and its
+    /// continue button stood over the menu: a press on them, or the Return key, went on with the lesson behind it.</summary>
+    [Fact]
+    public void TheLessonsPauseMenuStandsOverTheWelcomeWhichWaitsForIt()
+    {
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        game.Escape();
+
+        var menu = Screen.InRaceTutorialMenuPanelGO.Require<UiDialog>();
+        Assert.True(menu.Owner.IsActiveInHierarchy);
+        Assert.Equal("EverythingPaused", menu.Title.Key);
+        Assert.True(Dialogue.IsContinueButtonVisible());
+        Assert.False(UiHitTest.Reaches(Dialogue.ContinueButton));
+        Tutorial.HandleEnterKey();
+        Assert.Equal(Step.WelcomeMessage, Tutorial.CurrentStep);
+
+        game.Click(Screen.InRaceTutorialMenuFirstButton);
+        Assert.False(menu.Owner.IsActiveInHierarchy);
+        game.Click(Dialogue.ContinueButton);
+        Assert.Equal(Step.ChooseYourCharacter, Tutorial.CurrentStep);
+    }
+
     [Fact]
     public void TheRacerChoosesADriverThenAcceleratesIntoARaceAlone()
     {

@@ -167,7 +167,8 @@ public sealed partial class RacerTutorialManager
     /// <summary>Return does what the continue button does, while that button shows.</summary>
     public void HandleEnterKey()
     {
-        if (_isInTutorial && Dialogue.IsContinueButtonVisible())
+        // Behind the lesson's pause menu the key is the menu's, as the continue button is out of reach.
+        if (_isInTutorial && Dialogue.IsContinueButtonVisible() && !RaceUI.IsInRaceTutorialMenuPanelVisible())
             Dialogue.OnContinueButtonClick();
     }
 

@@ -40,7 +40,8 @@ public static class RaceMenusLayout
             .Stretched()
             .Named(FieldNames.RaceQuitButton);
 
-        var lesson = UiDialog.Create("InRaceTutorialMenu", "RacePausedTitle", icon: Icon.Pause, width: 480).Hidden();
+        // The lesson pauses before its race has begun as well, where "Race paused" would say what has not happened.
+        var lesson = UiDialog.Create("InRaceTutorialMenu", "EverythingPaused", icon: Icon.Pause, width: 480).Hidden();
         ui.InRaceTutorialMenuPanelGO = lesson.Owner;
         var lessonButtons = lesson.Column(Theme.WideGap).Stretched();
         ui.InRaceTutorialMenuFirstButton = lessonButtons

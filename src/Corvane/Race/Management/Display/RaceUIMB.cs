@@ -137,6 +137,8 @@ public sealed partial class RaceUIMB : BaseBehaviour
 
     public bool IsInRaceMenuPanelVisible() => InRaceMenuPanelGO.IsActiveInHierarchy;
 
+    public bool IsInRaceTutorialMenuPanelVisible() => InRaceTutorialMenuPanelGO.IsActiveInHierarchy;
+
     public bool IsRaceEndPanelVisible() => RaceEndPanelGO.IsActiveInHierarchy;
 
     public bool IsInRaceEndButtonsVisible() => RaceEndButtonsGO.IsActiveInHierarchy;

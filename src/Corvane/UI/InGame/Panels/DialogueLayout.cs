@@ -15,7 +15,9 @@ public static class DialogueLayout
 
     public static void Build()
     {
-        var canvas = UiCanvas.Create("Dialogue", UiOrder.Notice);
+        // Under the cards that pause the game, which would otherwise have the lesson's words and its continue button
+        // standing over them: the lesson waits behind the pause, dimmed with the rest of the screen.
+        var canvas = UiCanvas.Create("Dialogue", UiOrder.Dialog - 50);
         var dialogue = canvas.Panel("Dialogue");
         var left = dialogue.Card().Wide(BoxWidth).At(Anchor.BottomLeft);
         var right = dialogue.Card().Wide(RightBoxWidth).At(Anchor.BottomRight, RightBoxInset);
