@@ -713,6 +713,23 @@ public sealed class RaceFlowTests : IDisposable
         Assert.Equal(UiLanguage.IsRightToLeft ? inReadingOrder.Reverse() : inReadingOrder, fromTheLeft);
     }
 
+    /// <summary>The hint that shows how to turn the wheel slid its tapping hand over the panel of keys to try before a
+    /// first race; it waits for the race.</summary>
+    [Fact]
+    public void TheWheelsHintWaitsForThePanelOfKeysToGo()
+    {
+        var thumb = MouseAnimator.Instance.HandMB.LeftThumbContainer.Owner;
+        StartToTheInputTest();
+        for (var frame = 0; frame < 200; frame++)
+        {
+            game.Step();
+            Assert.False(thumb.IsActiveInHierarchy, $"The hand shows over the panel {frame} frames after it came up.");
+        }
+
+        Screen.ReadyToStartRaceButtonFromTestInputPanelAction();
+        game.WaitUntil(() => thumb.IsActiveInHierarchy, seconds: 3);
+    }
+
     public static TheoryData<LanguageType> Languages =>
         [LanguageType.en, LanguageType.ar, LanguageType.fa, LanguageType.cn, LanguageType.de];
 

@@ -318,38 +318,64 @@ public sealed class DragAnimator : BaseBehaviour
         Hand.ShowCircles();
         for (int pass = 0; ; pass++)
         {
+            if (IsControlsTestShown)
+            {
+                Mouse.SetThumbVisible(false, isRight);
+                yield return Wait.While(() => IsControlsTestShown);
+            }
             Mouse.SetMouseToPosition(StartPosition + VerticalShift, isRight);
             Mouse.SetThumbVisible(true, isRight);
             SwitchOffOutsideGame();
-            yield return Wait.Seconds(LiftedDuration);
+            yield return Shown(LiftedDuration, isRight);
 
             Mouse.DisplayHandSingleTap(isRight);
             Mouse.SetMouseToPosition(StartPosition, isRight);
             int steps = DragSteps();
-            for (int i = 0; i < steps; i++)
+            for (int i = 0; i < steps && !IsControlsTestShown; i++)
             {
                 float t = Scalar.Clamp01(i / (float)steps);
                 t = t * t * (3 - 2 * t);
                 Mouse.SetMouseToPosition(StartPosition + (TargetPosition - StartPosition) * t, isRight);
                 yield return null;
             }
+            if (IsControlsTestShown)
+                continue;
             if (_shouldWaitAtEndOfMovement)
             {
                 SwitchOffOutsideGame();
                 if (!_isHorizontal)
-                    yield return Wait.Seconds(EndMovementDuration);
+                    yield return Shown(EndMovementDuration, isRight);
             }
 
             Mouse.DisplayHandNotPressing(isRight);
             Mouse.SetMouseToPosition(TargetPosition + VerticalShift, isRight);
             SwitchOffOutsideGame();
-            yield return Wait.Seconds(FingerReleasedVisibleDuration);
+            yield return Shown(FingerReleasedVisibleDuration, isRight);
 
             Mouse.SetThumbVisible(false, isRight);
             if (pass == 1)
                 Hand.HideCircles();
             SwitchOffOutsideGame();
             yield return Wait.Seconds(PauseBetweenPasses);
+        }
+    }
+
+    // The panel before a first race has keys of its own to try: the hint waits for it to go, rather than slide
+    // over it.
+    private static bool IsControlsTestShown => RaceManager.Instance.IsTestKeyboardStep;
+
+    /// <summary>Keeps the hand where it is for a while, unless the panel before a first race comes up meanwhile.</summary>
+    private static IEnumerator Shown(float seconds, bool isRight)
+    {
+        var end = GameTime.Now + seconds;
+        while (GameTime.Now < end)
+        {
+            if (IsControlsTestShown)
+            {
+                Mouse.SetThumbVisible(false, isRight);
+                yield break;
+            }
+            yield return null;
         }
     }
 
