@@ -18,7 +18,7 @@ public sealed class RaceModelChoiceTests
         Assert.Equal(RaceSelectedModelType.Driver, Camera.CurrentRaceSelectedModelType);
         Assert.Equal(36, Camera.OrbitDuration);
         // Player 1 chooses the car first; the banana car is the only one to begin with.
-        game.Click(Widgets.NextPlayerModelButton);
+        Assert.False(Widgets.NextPlayerModelButton.IsInteractable);
         Assert.Equal("H_BoxBoy", Player1.CharacterTopElement?.ModelName);
         game.Click(Widgets.DriversHeadersButtons[0]);
         game.Click(Widgets.NextPlayerModelButton);
@@ -38,6 +38,28 @@ public sealed class RaceModelChoiceTests
             (Widgets.PlayerSelectedModelLabels[0].Text, Widgets.PlayerModelIndices[0].Text)
         );
     }
+
+    /// <summary>The arrows of a kind with one model did nothing and looked as if they would: they show that they have
+    /// nothing to step to, until a second model of the kind is won.</summary>
+    [Fact]
+    public void TheArrowsOfAKindWithOneModelShowThatTheyHaveNothingToStepTo()
+    {
+        using var game = GameDriver.InRacing();
+        Assert.Equal([false, false], Arrows(Widgets.PreviousTrackModelButton, Widgets.NextTrackModelButton));
+        game.Click(Widgets.ModelsHeadersButtons[(int)RaceSelectedModelType.StartCheckpoint - 1]!);
+        Assert.Equal([true, true], Arrows(Widgets.PreviousTrackModelButton, Widgets.NextTrackModelButton));
+
+        game.Click(Widgets.RaceStartButton);
+        Assert.Equal([false, false], Arrows(Widgets.PreviousPlayerModelButton, Widgets.NextPlayerModelButton));
+        var kart = RaceMissionsManager.Instance.GetMission(MissionEnum.FinishFirstRace);
+        kart.MarkDone();
+        kart.CollectReward();
+        Assert.Equal([true, true], Arrows(Widgets.PreviousPlayerModelButton, Widgets.NextPlayerModelButton));
+        game.Click(Widgets.NextPlayerModelButton);
+        Assert.Equal("V_Kart", Player1.VehicleTopElement!.ModelName);
+    }
+
+    private static bool[] Arrows(params UiButton[] arrows) => [.. arrows.Select(arrow => arrow.IsInteractable)];
 
     [Fact]
     public void TheCarArrowsPutTheNewCarOnTheSameSlotWithTheDriverInIt()

@@ -103,6 +103,7 @@ public sealed partial class RaceConfigurationMB
             return;
         GetModelInfo(out var index, out var count);
         Widgets.ModelIndex.Text = PlaceText(index, count);
+        ShowWhetherArrowsStep(Widgets.PreviousTrackModelButton, Widgets.NextTrackModelButton, count);
     }
 
     public void UpdatePlayerModelDisplayedIndex(int playerIndex)
@@ -114,7 +115,13 @@ public sealed partial class RaceConfigurationMB
         }
         GetModelInfo(playerIndex, out _, out var index, out var count);
         Widgets.PlayerModelIndices[playerIndex - 1].Text = PlaceText(index, count);
+        if (playerIndex == 1)
+            ShowWhetherArrowsStep(Widgets.PreviousPlayerModelButton, Widgets.NextPlayerModelButton, count);
     }
+
+    // With one model of the kind the arrows have nothing to step to, and show it rather than take presses for nothing.
+    private static void ShowWhetherArrowsStep(UiButton previous, UiButton next, int count) =>
+        previous.Interactable = next.Interactable = count > 1;
 
     public void SetSelectedModelLabel(RaceSelectedModelType gettingSelectedType, string modelName)
     {
