@@ -34,12 +34,37 @@ public sealed class RaceSetUpTests
                     faults.Add($"{other.Owner.Name} {other.Rect.ScreenRect} by {times} at {width}x{height}");
             foreach (var words in Widgets.BestTimesBox.Owner.GetAllInChildren<UiText>())
                 if (words.FittedFontSize < words.FontSize - 0.5f)
-                    faults.Add($"'{words.PlainText}' at {words.FittedFontSize} of {words.FontSize} at {width}x{height}");
+                    faults.Add(
+                        $"'{words.PlainText}' at {words.FittedFontSize} of {words.FontSize} at {width}x{height}"
+                    );
         }
         Assert.Empty(faults);
     }
 
     /// <summary>Three targets share a line of the best times; each time is as big as the number of its stars.</summary>
+    /// <summary>
+    /// The summary of a new racer showed the pictures of kinds, a person and a car, in place of the driver and the car:
+    /// the models that a racer has from the start or wins in the missions never pass through the thumbnails taken of
+    /// gifts, and had no picture to show.
+    /// </summary>
+    [Fact]
+    public void TheSummaryShowsThePictureOfEveryModelThatANewRacerHasOrCanWin()
+    {
+        using var game = GameDriver.InRacing();
+        var kinds = Enum.GetValues<RaceSelectedModelType>()
+            .Where(kind => kind is >= RaceSelectedModelType.Driver and <= RaceSelectedModelType.DirectionSigns);
+        var models = kinds
+            .SelectMany(kind => ModelNameGetter.GetCurrentCategoryModelNames(kind) ?? [])
+            .Concat(RaceMissionsManager.Instance.Missions.Select(mission => mission.Reward.ModelName))
+            .Distinct();
+        var withoutPicture = models.Where(model => ThumbnailCache.Instance.Get(model, isModel: true) is null).ToList();
+        Assert.Empty(withoutPicture);
+
+        game.Click(Widgets.RaceStartButton);
+        foreach (var kind in new[] { RaceSelectedModelType.Driver, RaceSelectedModelType.Vehicle })
+            Assert.NotNull(SetUp.GetModelImageField(kind)!.Texture);
+    }
+
     [Fact]
     public void TheTargetTimesAreWrittenAtTheSizeOfTheirStarsCount()
     {
