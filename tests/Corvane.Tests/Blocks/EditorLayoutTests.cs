@@ -36,6 +36,49 @@ public sealed class EditorLayoutTests : IDisposable
         Assert.True(wider.Width * wider.Height > area.Width * area.Height * 1.3f, $"{wider} {area}");
     }
 
+    /// <summary>Over the area, the joystick's buttons hid the blocks under them, the one being edited too.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    [InlineData(720, 1280)]
+    public void TheJoystickStandsInTheWindowClearOfTheAreaThePaletteAndTheBar(int width, int height)
+    {
+        Game.Resize(width, height);
+        Game.Step(3);
+        foreach (var paletteShown in new[] { true, false })
+        {
+            if (!paletteShown)
+            {
+                Game.Click(BlocksEditorLayout.HidePaletteButton);
+                Game.Step(3);
+            }
+            var keys = Scene.Find<Tsl_VirtualJoystick>()!.keys.Select(key => key!.Rect().ScreenRect).ToList();
+            Assert.Equal(Tsl_VirtualJoystick.ButtonCount, keys.Count);
+            string[] others =
+            [
+                "BlocksPalette",
+                BlocksEditorLayout.PlayButton,
+                BlocksEditorLayout.CloseButton,
+                BlocksEditorLayout.ShowPaletteButton,
+                BlocksEditorLayout.ZoomInButton,
+            ];
+            var clear = others
+                .Select(name => Scene.Find(name))
+                .OfType<SceneObject>()
+                .Select(found => (found.Name, Rect: found.Get<UiRect>()!.ScreenRect))
+                .Append(("area", Viewport()))
+                .ToList();
+            foreach (var key in keys)
+            {
+                AssertInWindow(key, width, height);
+                Assert.True(key.Width >= Theme.MinTarget * UiCanvas.ScaleFactor - 0.5f, $"{key}");
+                foreach (var (name, rect) in clear)
+                    Assert.False(key.Overlaps(rect), $"a key {key} over {name} {rect}, palette shown: {paletteShown}");
+            }
+        }
+    }
+
     [Fact]
     public void PlayAndStopKeepTheirPlacesWhenThePaletteHidesAndComesBack()
     {

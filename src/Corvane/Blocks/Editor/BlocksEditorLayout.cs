@@ -2,8 +2,8 @@ namespace Corvane.Blocks.Editor;
 
 /// <summary>
 /// Builds the block editor over the dominos game: the palette on the left (above the area on a tall screen), the
-/// programming area beside it with its zoom buttons, play and stop at the top, the six-button joystick at the bottom
-/// left, and the block menu. The palette's blocks are made the first time the editor opens, so that other games pay
+/// programming area beside it with its zoom buttons, play and stop at the top, the six-button joystick in the top right
+/// corner, and the block menu. The palette's blocks are made the first time the editor opens, so that other games pay
 /// nothing for them.
 /// </summary>
 public static class BlocksEditorLayout
@@ -30,7 +30,6 @@ public static class BlocksEditorLayout
     private const int CategoryColumns = 7;
     private const float BarHeight = 80;
     private const float AreaSize = 6000;
-    private const float JoystickButtonSize = 56;
 
     private static readonly Color Backdrop = new(0.93f, 0.95f, 0.98f, 1);
     private static readonly Color AreaColor = new(0.98f, 0.99f, 1f, 1f);
@@ -64,17 +63,17 @@ public static class BlocksEditorLayout
         var area = BuildArea(root, target);
         ui.SelectBlocksPanelGO = palette.Owner;
         ui.ProgUIPanelGO = area.Owner;
-        BuildBar(root, ui);
+        var bar = BuildBar(root, ui);
         var holder = area.Transform.Children[0].Owner.Get<UiRect>()!;
-        BuildJoystick(holder);
+        BuildJoystick(root);
         BlocksMenusLayout.BuildContextMenus(canvas);
         var functions = engine.Add<Tsl_VerticalFunctionBlocksManager>();
         Tsl_FunctionParts.Fill(functions, palette.Owner);
         var createMenu = BlocksMenusLayout.BuildCreateFunctionMenu(canvas, Tsl_FunctionParts.CategoryColor);
         AddMakeBlockButton(functions, createMenu);
         var notice = BuildNotice(canvas);
-        Arrange(palette, area, notice, portrait: UiCanvas.IsPortrait);
-        Follow(root, ui, palette, area, holder, notice);
+        Arrange(palette, area, bar, notice, portrait: UiCanvas.IsPortrait);
+        Follow(root, ui, palette, area, holder, bar, notice);
 
         var pointer = UiRect.Create("Pointer", canvas).Sized(1);
         pointer.Owner.Add<Tsl_Pointer>();
@@ -149,7 +148,7 @@ public static class BlocksEditorLayout
         return sliding;
     }
 
-    private static void BuildBar(UiRect root, UIProgMB ui)
+    private static UiRow BuildBar(UiRect root, UIProgMB ui)
     {
         // The palette's show button stands apart in the top left corner, where the palette was: in the bar it would
         // shift play and stop from under the pointer each time the palette hides or comes back.
@@ -158,7 +157,7 @@ public static class BlocksEditorLayout
             .Named(ShowPaletteButton);
         show.Owner.Add<UISkipperMB>();
         ui.ShowSelectBlocksPanelButtonGO = show.Owner;
-        var bar = root.Bar(Theme.Gap).At(Anchor.Top, 0, Theme.Margin);
+        var bar = root.Bar(Theme.Gap);
         bar.IconButton(Icon.Play, Play, Theme.MinTarget).Tinted(Theme.Go).Named(PlayButton);
         bar.IconButton(Icon.Stop, Stop, Theme.MinTarget).Tinted(Theme.Danger).Named(StopButton);
         bar.IconButton(Icon.Folder, OpenFiles, Theme.MinTarget).Named(BlocksMenusLayout.FilesButton);
@@ -166,14 +165,16 @@ public static class BlocksEditorLayout
             .Named(CloseButton);
         foreach (var button in bar.Owner.GetAllInChildren<UiButton>(includeInactive: true))
             button.Owner.Add<UISkipperMB>();
+        return bar;
     }
 
+    // The joystick's buttons stand in a row of the top bar's height, in the corner: over the area they hid the blocks
+    // under them, the one being edited too.
     private static void BuildJoystick(UiRect root)
     {
-        var joystick = UiRect.Create("BlocksJoystick", root).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin);
+        var joystick = root.Bar(Theme.Gap).At(Anchor.TopRight, Theme.Margin, Theme.Margin).Named("BlocksJoystick");
         joystick.Owner.Add<Tsl_VirtualJoystick>();
-        var grid = joystick.Grid(JoystickButtonSize, JoystickButtonSize, 3, Theme.Gap / 2);
-        joystick.Size = new(3 * JoystickButtonSize + Theme.Gap, 2 * JoystickButtonSize + Theme.Gap / 2);
+        var keys = joystick.Row(Theme.Gap);
         Icon[] icons =
         [
             Icon.ArrowUpBold,
@@ -185,8 +186,8 @@ public static class BlocksEditorLayout
         ];
         foreach (var (index, icon) in icons.Index())
         {
-            var button = grid.Blank<Tsl_VirtualJoystickButton>(Tsl_BlockTemplates.JoystickButtons[index]);
-            button.Sized(JoystickButtonSize).Tinted(Theme.Accent);
+            var button = keys.Blank<Tsl_VirtualJoystickButton>(Tsl_BlockTemplates.JoystickButtons[index]);
+            button.Sized(Theme.MinTarget).Tinted(Theme.Accent);
             button.Symbol = button.Symbol(icon).Spanning(new(0.2f), new(0.8f));
         }
     }
@@ -207,10 +208,12 @@ public static class BlocksEditorLayout
     /// Puts the palette beside the area on a wide screen and above it on a tall one, so that the area keeps the
     /// window's width there; the area's panel is pushed aside by the palette's room while the palette shows.
     /// </summary>
-    internal static void Arrange(UiRect palette, UiRect area, UiComponent notice, bool portrait)
+    internal static void Arrange(UiRect palette, UiRect area, UiComponent bar, UiComponent notice, bool portrait)
     {
         if (portrait)
         {
+            // A tall window's top row holds the palette's show button, the bar and the joystick side by side.
+            bar.At(Anchor.TopLeft, Theme.Margin * 2 + Theme.MinTarget, Theme.Margin);
             palette.AnchorMin = new(0, 1);
             palette.AnchorMax = new(1, 1);
             palette.Pivot = new(0.5f, 1);
@@ -223,6 +226,7 @@ public static class BlocksEditorLayout
         }
         else
         {
+            bar.At(Anchor.Top, 0, Theme.Margin);
             palette.AnchorMin = new(0, 0);
             palette.AnchorMax = new(0, 1);
             palette.Pivot = new(0, 0.5f);
@@ -238,7 +242,15 @@ public static class BlocksEditorLayout
     /// Each frame: arranges the editor anew when the screen turns, and keeps the area's far edges in the window
     /// wherever its panel has been pushed, so that all of the area shows.
     /// </summary>
-    private static void Follow(UiRect root, UIProgMB ui, UiRect palette, UiRect area, UiRect holder, UiComponent notice)
+    private static void Follow(
+        UiRect root,
+        UIProgMB ui,
+        UiRect palette,
+        UiRect area,
+        UiRect holder,
+        UiComponent bar,
+        UiComponent notice
+    )
     {
         bool portrait = UiCanvas.IsPortrait;
         Vector2? pushed = null;
@@ -247,7 +259,7 @@ public static class BlocksEditorLayout
             if (portrait != UiCanvas.IsPortrait)
             {
                 portrait = UiCanvas.IsPortrait;
-                Arrange(palette, area, notice, portrait);
+                Arrange(palette, area, bar, notice, portrait);
                 ui.StoreAnchorPosition();
                 ui.UpdateUIProgPosition();
             }
