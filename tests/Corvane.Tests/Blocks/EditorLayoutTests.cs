@@ -135,6 +135,44 @@ public sealed class EditorLayoutTests : IDisposable
         }
     }
 
+    /// <summary>A block too wide for the palette was shown small enough to fit, at half its size or less.</summary>
+    [Theory]
+    [InlineData(LanguageType.en)]
+    [InlineData(LanguageType.de)]
+    [InlineData(LanguageType.ar)]
+    [InlineData(LanguageType.fa)]
+    [InlineData(LanguageType.cn)]
+    public void EveryPaletteBlockShowsItsWordsAtAReadableSizeInsideThePalette(LanguageType language)
+    {
+        Game.Click(BlocksEditorLayout.CloseButton);
+        Game.Step(2);
+        try
+        {
+            LanguageManager.Instance.SetLanguage(language);
+            Game.Click(FieldNames.ShowProgUIButton);
+            Game.Step(2);
+            Game.Click("BlocksAll");
+            Game.Step(3);
+
+            var palette = Scene.Find("BlocksPalette")!.Get<UiRect>()!.ScreenRect;
+            var entries = Scene.FindAll<Tsl_UI_SelectionBlock>().Where(entry => entry.IsLive).ToList();
+            Assert.True(entries.Count > 40, $"{entries.Count}");
+            foreach (var entry in entries)
+            {
+                var shown = entry.Rect().ScreenRect;
+                float scale = shown.Width / (entry.Rect().Size.X * UiCanvas.ScaleFactor);
+                string name = $"{entry.prefabBlock?.Name} in {language}";
+                Assert.True(scale >= Tsl_PaletteFiller.SmallestScale - 0.001f, $"{name} at {scale:F2}");
+                Assert.True(shown.X + shown.Width <= palette.X + palette.Width, name);
+                AssertWordsFit(entry, name);
+            }
+        }
+        finally
+        {
+            LanguageManager.Instance.SetLanguage(LanguageType.en);
+        }
+    }
+
     // Every word of a block, not of the blocks inside it, stands whole in it at its own size, and no word or field
     // covers another.
     private static void AssertWordsFit(Component block, string name)

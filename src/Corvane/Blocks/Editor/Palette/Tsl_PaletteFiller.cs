@@ -3,6 +3,12 @@ namespace Corvane.Blocks.Editor.Palette;
 /// <summary>Fills a category panel of the palette with pictures of its blocks, the first time it is shown.</summary>
 public sealed class Tsl_PaletteFiller : Component
 {
+    /// <summary>
+    /// The smallest share of its size that a block is shown at in the palette: one that would be smaller goes on to
+    /// more lines, so that its words stay readable.
+    /// </summary>
+    public const float SmallestScale = 0.85f;
+
     public string Category = "";
 
     // The pictures are still: their sizes are those of the words of the language they were made in.
@@ -59,6 +65,8 @@ public sealed class Tsl_PaletteFiller : Component
             block.Get<Tsl_ListBlock>()?.ShowNames();
             Tsl_BlockBuilder.Settle(block);
             var size = block.Get<UiRect>()!.Size;
+            if (size.X * SmallestScale > BlocksEditorLayout.PaletteRoom)
+                size = Wrapped(block);
             Tsl_BlockUtils.RemoveEngineComponents(block.Transform);
             Tsl_BlockUtils.AddSelectionMenuComponents(block.Transform);
             block.Get<UiRect>()!.Size = size;
@@ -67,6 +75,15 @@ public sealed class Tsl_PaletteFiller : Component
             entry.PerformCleanAndResize();
             entries.Add(FitIntoPalette(block.Get<UiRect>()!, size));
         }
+    }
+
+    // Only the picture's header goes on to more lines: the block dragged out of the palette is made anew, on one.
+    private static Vector2 Wrapped(SceneObject block)
+    {
+        foreach (var header in block.GetAllInChildren<Tsl_BlockSectionHeader>(includeInactive: true))
+            header.wrapWidth = BlocksEditorLayout.PaletteRoom;
+        Tsl_BlockBuilder.Settle(block);
+        return block.Get<UiRect>()!.Size;
     }
 
     /// <summary>

@@ -9,9 +9,19 @@ public sealed class Tsl_BlockSectionHeader : Tsl_BlockSectionHeaderBase, I_Tsl_B
     // The template's height beyond that of the tallest item.
     private const float MinHeightMargin = 40;
 
+    // The room between two lines of items.
+    private const float LineSpacing = 8;
+
     public float minHeight = 70;
     public float minWidth = 150;
     public float paddingRight;
+
+    /// <summary>
+    /// When above 0, the widest that a first header may be: items that would pass it go on to a new line. The palette
+    /// sets it for a block whose words would be too small on one line.
+    /// </summary>
+    public float wrapWidth;
+
     private UiImage? _image;
     private UiDropShadow? _shadow;
 
@@ -36,6 +46,11 @@ public sealed class Tsl_BlockSectionHeader : Tsl_BlockSectionHeaderBase, I_Tsl_B
             PlaceItems();
             return;
         }
+        if (wrapWidth > 0)
+        {
+            Wrap();
+            return;
+        }
         float widthSum = 0;
         float tallest = 0;
         foreach (var item in ItemsArray)
@@ -48,6 +63,43 @@ public sealed class Tsl_BlockSectionHeader : Tsl_BlockSectionHeaderBase, I_Tsl_B
             Math.Max(minHeight - MinHeightMargin + tallest, minHeight)
         );
         PlaceItems();
+    }
+
+    // The items go on to a new line where they would pass the wrap width, and the header takes the height of its lines.
+    private void Wrap()
+    {
+        var lines = Lines();
+        float widest = 0;
+        float height = minHeight - MinHeightMargin + LineSpacing * (lines.Count - 1);
+        foreach (var (_, _, width, tallest) in lines)
+            (widest, height) = (Math.Max(widest, width), height + tallest);
+        Size = new(
+            Math.Max(Math.Max(widest + paddingRight, minWidth), BracketWidth(Transform.Parent?.Parent)),
+            Math.Max(height, minHeight)
+        );
+        PlaceItems(lines);
+    }
+
+    private List<(int Start, int End, float Width, float Tallest)> Lines()
+    {
+        var items = ItemsArray;
+        var lines = new List<(int, int, float, float)>();
+        int start = 0;
+        float x = ItemSpacing;
+        float tallest = 0;
+        for (int i = 0; i < items.Length; i++)
+        {
+            var size = items[i].Size;
+            if (i > start && x + size.X + ItemSpacing + paddingRight > wrapWidth)
+            {
+                lines.Add((start, i, x, tallest));
+                (start, x, tallest) = (i, ItemSpacing, 0);
+            }
+            x += size.X + ItemSpacing;
+            tallest = Math.Max(tallest, size.Y);
+        }
+        lines.Add((start, items.Length, x, tallest));
+        return lines;
     }
 
     /// <summary>
@@ -86,6 +138,28 @@ public sealed class Tsl_BlockSectionHeader : Tsl_BlockSectionHeaderBase, I_Tsl_B
                 continue;
             Tsl_UIUtils.PlaceTopLeft(rect, x, -(height - item.Size.Y) / 2);
             x += item.Size.X + ItemSpacing;
+        }
+    }
+
+    // Line by line from the top, the lines as one block of items centred on the header's height; each item centred on
+    // its line's.
+    private void PlaceItems(List<(int Start, int End, float Width, float Tallest)> lines)
+    {
+        var items = ItemsArray;
+        float used = LineSpacing * (lines.Count - 1);
+        foreach (var line in lines)
+            used += line.Tallest;
+        float top = (Size.Y - used) / 2;
+        foreach (var (start, end, _, tallest) in lines)
+        {
+            float x = ItemSpacing;
+            for (int i = start; i < end; i++)
+            {
+                if (items[i].Transform.Owner.Get<UiRect>() is { } rect)
+                    Tsl_UIUtils.PlaceTopLeft(rect, x, -(top + (tallest - items[i].Size.Y) / 2));
+                x += items[i].Size.X + ItemSpacing;
+            }
+            top += tallest + LineSpacing;
         }
     }
 }
