@@ -81,6 +81,25 @@ public sealed class ProgramTextTests : IDisposable
         Assert.Equal(0, Tsl_BlocksSerializer.counterForEndOfDeserialization);
     }
 
+    /// <summary>The switch of a repeat until comes back as it was written, and on for the 1 of a typed condition.</summary>
+    [Theory]
+    [InlineData("true", true)]
+    [InlineData("1", true)]
+    [InlineData("false", false)]
+    [InlineData("0", false)]
+    [InlineData("True", false)]
+    public void ARepeatUntilsSwitchIsOnForTheValuesThatReadAsTrue(string stored, bool isOn)
+    {
+        ProgramTexts.Load(
+            Game,
+            ProgramTexts.Program(ProgramTexts.Piece("Block Ins RepeatUntil", ProgramTexts.Input(stored)))
+        );
+
+        var loop = Assert.Single(BlocksEditor.Loose);
+        Assert.Equal(isOn, loop.Owner.GetInChildren<UiToggle>()!.IsOn);
+        Assert.Equal(isOn ? "true" : "false", ProgramTexts.FirstValue(loop));
+    }
+
     [Fact]
     public void MissingPartsKeepTheTemplatesValuesAndTheRestoringStillEnds()
     {

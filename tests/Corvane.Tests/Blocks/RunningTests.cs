@@ -78,6 +78,39 @@ public sealed class RunningTests : IDisposable
         Assert.Equal(runsFirst, Programs.StackOf(trigger).IsActive);
     }
 
+    /// <summary>Repeat until offered a box for a number where it waits for a condition; it holds a switch.</summary>
+    [Fact]
+    public void RepeatUntilRepeatsTillItsSwitchIsTurnedOnOrTheConditionDroppedOnItIsTrue()
+    {
+        var trigger = Programs.Loose("Block Ins WhenPlayClicked");
+        var loop = Programs.Into(trigger, "Block Ins RepeatUntil");
+        Programs.Type(Programs.Into(loop, "Block Ins Wait"), "0.2");
+        var stack = Programs.StackOf(trigger);
+        var header = loop.Layout!.SectionsArray[0].Header!;
+        var condition = Assert.Single(header.InputsArray);
+        var toggle = ((Component)condition).Owner.Get<UiToggle>()!;
+        Assert.False(toggle.IsOn);
+        Assert.Empty(((Component)header).Owner.GetAllInChildren<UiInputField>());
+
+        Play();
+        Game.Run(1);
+        Assert.True(stack.IsActive, "off, the switch keeps the loop going");
+        Game.Click(toggle);
+        Game.Run(0.3f);
+        Assert.False(stack.IsActive);
+
+        // A condition dropped on the switch decides in its place.
+        Game.Click(toggle);
+        var equal = Programs.InInput(loop, "Block Op Equal");
+        Programs.Type(equal, "2", input: 1);
+        Play();
+        Game.Run(1);
+        Assert.True(stack.IsActive, "1 is not 2");
+        Programs.Type(equal, "1", input: 1);
+        Game.Run(0.3f);
+        Assert.False(stack.IsActive);
+    }
+
     [Fact]
     public void RepeatForeverWithoutAWaitRunsAHundredInstructionsAFrameWithItsShadowsUntilStop()
     {

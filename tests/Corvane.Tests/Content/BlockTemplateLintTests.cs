@@ -41,7 +41,7 @@ public sealed class BlockTemplateLintTests
             Assert.Equal(block.InstructionClass == "Tsl_Ins_IfElse" ? 2 : 1, block.Headers.Count);
             var read = block
                 .Headers[0]
-                .Where(token => token.Kind is Kind.Text or Kind.Dropdown or Kind.Variable)
+                .Where(token => token.Kind is Kind.Text or Kind.Dropdown or Kind.Variable or Kind.Switch)
                 .ToList();
             if (InputKinds.TryGetValue(block.InstructionClass, out var kinds))
             {
@@ -55,7 +55,7 @@ public sealed class BlockTemplateLintTests
                 // A parameter shows its name; a function's words and inputs come from the player.
                 "Tsl_Op_FunctionLocalVariable" => 0,
                 _ when block.Type == BlockTypeEnum.operation => block.InstructionClass.Contains("KeyPressed") ? 1 : 2,
-                "Tsl_Ins_If" or "Tsl_Ins_IfElse" or "Tsl_Ins_Repeat" or "Tsl_Ins_RepeatUntil" or "Tsl_Ins_Wait" => 1,
+                "Tsl_Ins_If" or "Tsl_Ins_IfElse" or "Tsl_Ins_Repeat" or "Tsl_Ins_Wait" => 1,
                 "Tsl_Ins_WhenKeyPressed" or "Tsl_Ins_WhenJoystickKeyPressed" => 1,
                 _ => 0,
             };
@@ -64,7 +64,7 @@ public sealed class BlockTemplateLintTests
     }
 
     // The inputs that the list, variable, motion and dominos blocks read, in order: t a typed value, d a choice,
-    // v a variable's name. A list or variable choice sits where the block looks for its drop-down.
+    // v a variable's name, s an on/off switch. A list or variable choice sits where the block looks for its drop-down.
     private static readonly Dictionary<string, string> InputKinds = new()
     {
         ["Tsl_Ins_AddToList"] = "td",
@@ -98,6 +98,7 @@ public sealed class BlockTemplateLintTests
         ["Tsl_Cst_SetAngle"] = "t",
         ["Tsl_Cst_SetAngleBy"] = "t",
         ["Tsl_Cst_Create"] = "",
+        ["Tsl_Ins_RepeatUntil"] = "s",
     };
 
     private static string Kinds(IEnumerable<Tsl_HeaderToken> inputs) =>
@@ -107,6 +108,7 @@ public sealed class BlockTemplateLintTests
                 {
                     Kind.Text => 't',
                     Kind.Dropdown => 'd',
+                    Kind.Switch => 's',
                     _ => 'v',
                 }
             )

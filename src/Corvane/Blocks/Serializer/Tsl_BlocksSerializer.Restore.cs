@@ -227,8 +227,9 @@ public static partial class Tsl_BlocksSerializer
             if (dropdown.GetIndexOf(stored.value) is >= 0 and var index)
                 dropdown.value = index;
         }
+        // "1" is on too, as it is true for a condition typed in a box.
         else if (owner.Get<UiToggle>() is { } toggle)
-            toggle.IsOn = stored.value == "true";
+            toggle.IsOn = Tsl_Truth.IsTrue(stored.value);
         input.UpdateValues();
     }
 

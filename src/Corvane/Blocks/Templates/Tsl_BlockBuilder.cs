@@ -157,6 +157,8 @@ public static class Tsl_BlockBuilder
                 return Dropdown(header, Tsl_BlockTemplates.Options(token.Text));
             case Tsl_HeaderTokenKind.Variable:
                 return VariableLabel(header, token.Text);
+            case Tsl_HeaderTokenKind.Switch:
+                return Switch(header, Tsl_Truth.IsTrue(token.Text));
             default:
                 return null;
         }
@@ -203,6 +205,17 @@ public static class Tsl_BlockBuilder
         owner.Add<Tsl_BlockSectionHeader_InputField>();
         owner.Add<Tsl_InputFieldDynamicResize>(resize => resize.maxWidth = 240);
         return field;
+    }
+
+    /// <summary>A condition's on/off switch, on which a value block can be dropped as on any input.</summary>
+    public static UiToggle Switch(UiComponent header, bool isOn)
+    {
+        var toggle = header.Toggle(isOn: isOn);
+        var owner = toggle.Owner;
+        owner.Add<UiOutline>(outline => (outline.Enabled, outline.Color, outline.Width) = (false, Theme.Warning, 4));
+        owner.Add<Tsl_SpotBlockInput>();
+        owner.Add<Tsl_BlockSectionHeader_Toggle>();
+        return toggle;
     }
 
     public static UiDropdown Dropdown(UiComponent header, IReadOnlyList<UiOption> options)

@@ -75,6 +75,8 @@ public sealed class Tsl_BlockCatalogue
             return new(Tsl_HeaderTokenKind.Variable, word["$variable:".Length..]);
         if (word.StartsWith("$dropdown:", StringComparison.Ordinal))
             return new(Tsl_HeaderTokenKind.Dropdown, word["$dropdown:".Length..]);
+        if (word.StartsWith("$switch:", StringComparison.Ordinal))
+            return new(Tsl_HeaderTokenKind.Switch, word["$switch:".Length..]);
         return new(Tsl_HeaderTokenKind.Label, word);
     }
 }

@@ -43,4 +43,5 @@ public enum Tsl_HeaderTokenKind
     Text,
     Dropdown,
     Variable,
+    Switch,
 }
