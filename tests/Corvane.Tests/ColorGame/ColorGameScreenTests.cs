@@ -26,8 +26,18 @@ public sealed class ColorGameScreenTests
         );
         // The red shows where the pieces are, hidden by what stands in front of them.
         Assert.False(GameObjectHelper.GetMeshRendererOnObjectOrOnChildren(left.GameObject2)!.SharedMaterial!.IsOverlay);
+        // Next to a chosen colour the red could read as that colour's pieces: a key in the same red says what it is.
+        var key = Scene.Find(ColorGameLayout.StillToPaintKey)!;
+        Assert.True(key.IsActiveInHierarchy);
+        Assert.Contains(key.GetAllInChildren<UiText>(), text => text.Key == ColorGameLayout.StillToPaintKey);
+        Assert.Contains(
+            key.GetAllInChildren<UiImage>(),
+            image => image.Color == ScenesManager.Instance.InGameManagerMB.RedOverlay.Color
+        );
+        Assert.False(key.Get<UiRect>()!.ScreenRect.Overlaps(highlighter.Get<UiRect>()!.ScreenRect));
         game.Run(2.1f);
         Assert.False(ColorScreen.IsHighlighting);
+        Assert.False(key.IsActiveInHierarchy);
         Assert.Equal(ColorScreen.HighlightingSprite, ColorScreen.HighlightingImage.Icon);
         Assert.Equal(left.Color, ShownColor(left));
 

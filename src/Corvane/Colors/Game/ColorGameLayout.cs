@@ -3,11 +3,12 @@ namespace Corvane.Colors.Game;
 /// <summary>
 /// Lays out the colour game's screen over the puzzle's level: the chosen colour's progress at the top right, the
 /// column of colour buttons down the right side, the picture of the model as it must look at the top left, and the
-/// highlighter button's arrow.
+/// highlighter button's arrow and key.
 /// </summary>
 public static class ColorGameLayout
 {
     public const string ResetTutorialKey = "ColorTutoReset";
+    public const string StillToPaintKey = "ColorGameStillToPaint";
 
     private const float BarWidth = 180;
     private const float GuideWidth = 220;
@@ -28,7 +29,7 @@ public static class ColorGameLayout
         BuildColumn(screen, root);
         var hud = Scene.Find(FieldNames.ColorGameHUD)!.Get<UiRect>()!;
         BuildGuidePicture(screen, hud);
-        BuildHighlighter(screen, hud);
+        BuildHighlighter(screen, hud, game.RedOverlay.Color);
         BuildCameraSlider(screen);
         BuildPaintParticles(SceneParts.Get<PuzzleVisualsManagerMB>());
         BuildResetTutorial(screen);
@@ -133,7 +134,7 @@ public static class ColorGameLayout
         screen.UserGuideImagePanelGO = card.Owner;
     }
 
-    private static void BuildHighlighter(ColorGameMB screen, UiRect hud)
+    private static void BuildHighlighter(ColorGameMB screen, UiRect hud, Color red)
     {
         var selection = SceneParts.Get<PuzzleLevelSelectionMB>();
         var button = selection.HighlighterPressButtonGO.Get<UiButton>()!;
@@ -146,6 +147,16 @@ public static class ColorGameLayout
             .ClickThrough()
             .Hidden();
         screen.HighlighterButtonRedArrowGO = arrow.Owner;
+        // The red, next to a chosen colour, could read as the pieces of that colour: a key beside the button names it.
+        var key = hud.Bar(Theme.Gap)
+            .Tall(Theme.IconButtonSize)
+            .At(Anchor.BottomLeft, Theme.Margin + Theme.IconButtonSize + Theme.Gap, Theme.Margin)
+            .Named(StillToPaintKey)
+            .ClickThrough()
+            .Hidden();
+        key.Symbol(Icon.Brush).Tinted(red);
+        key.Label(StillToPaintKey).Bolded();
+        screen.StillToPaintGO = key.Owner;
     }
 
     // The slider shows only where the switch asks for it; a two-finger drag moves it all the same.

@@ -1,6 +1,7 @@
 namespace Corvane.Colors.Game;
 
-// The highlighter button, which shows the pieces left for a moment, and its red arrow.
+// The highlighter button, which shows the pieces left for a moment, with a key that says what the red means, and the
+// button's red arrow.
 public sealed partial class ColorGameMB
 {
     private const float HighlightDuration = 2;
@@ -14,6 +15,9 @@ public sealed partial class ColorGameMB
     public Icon HighlightingSprite { get; set; } = Icon.LightbulbOn;
     public Icon NotHighlightingSprite { get; set; } = Icon.LightbulbOff;
     public SceneObject HighlighterButtonRedArrowGO { get; set; } = null!;
+
+    /// <summary>The key beside the button, shown with the red: those are the pieces still to paint.</summary>
+    public SceneObject? StillToPaintGO { get; set; }
 
     public bool IsHighlighting => _isHighlighting;
 
@@ -32,6 +36,7 @@ public sealed partial class ColorGameMB
         _isHighlighting = true;
         UpdateHighlightingSprite();
         _elementsHighlighter = new ColorGameElementsHighlighter();
+        StillToPaintGO?.SetActive(true);
         // Each start has its whole time: the stop of an earlier start, stopped by hand, would cut this one short.
         CancelCall(StopHighlighting);
         CallAfter(HighlightDuration, StopHighlighting);
@@ -41,6 +46,7 @@ public sealed partial class ColorGameMB
     {
         _isHighlighting = false;
         UpdateHighlightingSprite();
+        StillToPaintGO?.SetActive(false);
         _elementsHighlighter?.ResetRemainingElementsColor();
         _elementsHighlighter = null;
     }
