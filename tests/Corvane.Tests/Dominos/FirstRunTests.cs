@@ -56,6 +56,53 @@ public sealed class FirstRunTests
         AssertNothingOver("new chain");
     }
 
+    /// <summary>
+    /// A newcomer's first run of the dominos game never counted as arrived, which kept the loading sign hidden: a world
+    /// reloading after a reset left the screen with no button and nothing to say that it was loading.
+    /// </summary>
+    [Fact]
+    public void ANewcomersWorldReloadingAfterAResetShowsTheLoadingSignTillItIsBack()
+    {
+        using var game = ANewcomerInDominos();
+        for (int i = 0; i < 5; i++)
+        {
+            game.Click("CreateElementButton");
+            game.Step(3);
+        }
+        game.SaveDirectly("Chain");
+        var path = game.DataPath("Creations/Chain.vk3");
+        FromFlatDataCreationGetter.LoadCreationFromPath(path, out var creation);
+        var world = Assert.IsType<SavedData>(creation);
+        world.CreationCategory = CategoryType.RoundedLandscapesWorlds;
+        Assert.True(FlatBufferCreationsSaver.SaveInFile(world, path));
+        DataLoader.Instance.LoadDataFromFilename(
+            "Chain",
+            fromModels: false,
+            LoadType.LoadFromOpenButton,
+            FileAccessSceneType.OpenUserCreation,
+            out _
+        );
+        game.WaitUntil(() => !DataLoader.Instance.IsSceneIncomplete);
+        game.Run(1);
+        game.Click(FieldNames.ReactionPlayStopButton);
+        game.Run(0.5f);
+
+        game.FrameTime = 0.1f;
+        game.Click(FieldNames.ReactionResetButton);
+        int frames = 0;
+        for (; DataLoader.Instance.IsSceneIncomplete; frames++)
+        {
+            Assert.True(LoadingSignShows(), $"no loading sign at frame {frames} of the reload");
+            game.Step();
+        }
+        Assert.True(frames > 2, $"{frames}");
+        game.Run(1);
+        Assert.False(LoadingSignShows());
+        Assert.True(game.FindButton(FieldNames.ReactionResetButton).IsLive);
+
+        static bool LoadingSignShows() => Scene.Find("LoadingSign")!.Transform.Children[0].Owner.IsActiveInHierarchy;
+    }
+
     private static void AssertNothingOver(string when)
     {
         Assert.True(GamesManager.Instance.IsDominoGame && ScenesManager.Instance.IsInGame(), when);

@@ -25,8 +25,16 @@ public static class IntroFlowController
 
     public static void AskAgeScene() => ScenesManager.Instance.ShowProfileScene(isFirstTime: true);
 
-    public static void OnTermsAndConditionsValidatedAction() =>
+    /// <summary>
+    /// The creation game goes on to its welcome; for the other games the first run ends here, in the game, where the
+    /// player has now arrived, so that the loading sign shows from here on.
+    /// </summary>
+    public static void OnTermsAndConditionsValidatedAction()
+    {
+        if (!GamesChecker.IsQVZ())
+            SetArrivedInWorld();
         GamesManager.Instance.Game.OnTermsAndConditionsValidatedAction();
+    }
 
     public static void SetArrivedInWorld() => ArrivedInWorld = true;
 
