@@ -37,6 +37,22 @@ public sealed class RaceScreenTests : IDisposable
         string shown
     ) => Assert.Equal(shown, RaceUIMB.GetDriverName(modelName, isPlayer));
 
+    /// <summary>Each word of the count-down stands inside its board with room on either side, "GO!" too.</summary>
+    [Fact]
+    public void TheCountDownsWordsLeaveRoomInsideTheirBoard()
+    {
+        Screen.DisplayRaceStartCountDownText();
+        var board = Screen.RaceStartCountDownGO.Require<UiRect>().Size.X;
+        foreach (var word in new[] { "3", "2", "1", "GO!" })
+        {
+            Screen.UpdateCountDownText(word);
+            game.Step();
+            var text = Screen.RaceStartCountDownTextField;
+            var width = text.PreferredWidth * text.FittedFontSize / text.FontSize;
+            Assert.True(width + 2 * Theme.Gap <= board, $"\"{word}\" is {width:0} wide on a board of {board:0}");
+        }
+    }
+
     [Fact]
     public void TheQuitPanelStartsHidden() =>
         Assert.False(SceneParts.Get<RaceQuitSceneMB>().RaceQuitSceneGO.IsActiveInHierarchy);

@@ -214,7 +214,8 @@ public static class RaceScreenLayout
         badge.Shadow = 8;
         badge.ClickThrough();
         ui.RaceStartCountDownGO = badge.Owner;
-        ui.RaceStartCountDownTextField = badge.Words().FontSized(CountDownSize).Bolded().Fill();
+        // Inset from the board's edges, so that "GO!", as wide as the board at full size, shrinks inside it.
+        ui.RaceStartCountDownTextField = badge.Words().FontSized(CountDownSize).Bolded().Fill(Theme.WideGap);
         ui.RaceStartCountDownTextField.Color = Theme.Accent;
     }
 
