@@ -66,12 +66,19 @@ public sealed class GeneratedElementsChecker
             );
     }
 
-    private static IEnumerable<GeneratedElement> Orphans(IReadOnlyCollection<GeneratedElement> elements)
+    // One walk over the elements: a parent nearly always comes before its children, so few need a second look.
+    private static List<GeneratedElement> Orphans(IReadOnlyCollection<GeneratedElement> elements)
     {
         HashSet<int> liveIds = new(elements.Count);
+        List<GeneratedElement> orphans = [];
         foreach (var element in elements)
+        {
             if (!element.isRemoved)
                 liveIds.Add(element.id);
-        return elements.Where(element => element.HasAParent() && !liveIds.Contains(element.ParentId));
+            if (element.HasAParent() && !liveIds.Contains(element.ParentId))
+                orphans.Add(element);
+        }
+        orphans.RemoveAll(element => liveIds.Contains(element.ParentId));
+        return orphans;
     }
 }

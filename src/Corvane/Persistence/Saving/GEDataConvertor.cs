@@ -20,6 +20,7 @@ public static class GEDataConvertor
         List<E> ges = new(elements.Count);
         foreach (var (index, element) in elements.Index())
         {
+            FetchAhead(elements, index);
             if (!ConvertToGE(element, index, out var e))
                 continue;
             if (exportedTops.Contains(e.I))
@@ -27,6 +28,22 @@ public static class GEDataConvertor
             ges.Add(e);
         }
         return ges;
+    }
+
+    // The elements of a large creation and their objects are cold in memory by now: each is asked for some steps
+    // before it is reached, the element first, then its object once the element is near.
+    private static void FetchAhead(List<GeneratedElement> elements, int at)
+    {
+        const int ElementDistance = Prefetch.Distance + Prefetch.Distance / 4;
+        if (at + ElementDistance < elements.Count)
+            Prefetch.Object(elements[at + ElementDistance]);
+        Prefetch.SceneObjects(
+            At(Prefetch.Distance)?.GameObject1,
+            At(Prefetch.Distance / 2)?.GameObject1,
+            At(Prefetch.Distance / 4)?.GameObject1
+        );
+
+        GeneratedElement? At(int steps) => at + steps < elements.Count ? elements[at + steps] : null;
     }
 
     public static bool ConvertToGE(

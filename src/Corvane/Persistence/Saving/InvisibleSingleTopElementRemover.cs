@@ -11,7 +11,19 @@ public static class InvisibleSingleTopElementRemover
         [NotNullWhen(true)] out GeneratedElement? singleTrunkElement
     )
     {
-        singleTrunkElement = elements.FindAll(element => element.IsATrunkElement()) is [var only] ? only : null;
+        singleTrunkElement = null;
+        foreach (var element in elements)
+        {
+            if (!element.IsATrunkElement())
+                continue;
+            // A second top settles it, without a walk over the rest of a large creation.
+            if (singleTrunkElement is not null)
+            {
+                singleTrunkElement = null;
+                return false;
+            }
+            singleTrunkElement = element;
+        }
         return singleTrunkElement is { IsInvisiblePrefab: true };
     }
 

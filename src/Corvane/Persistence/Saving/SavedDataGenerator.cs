@@ -76,6 +76,10 @@ public sealed class SavedDataGenerator
         GeneratedElements.CloneButKeepReferenceToSameGameObjects(GetElementsToSave());
 
     /// <summary>The scene's own elements: copying them all would cost more than the rest of a save.</summary>
+    /// <remarks>
+    /// One walk over the scene's elements finds those to save, those being deleted and the empty groups: a creation
+    /// of thousands of elements does not stay in the processor's caches from one walk to the next.
+    /// </remarks>
     public List<GeneratedElement> GetElementsToSave()
     {
         var registry = GeneratedElementsManager.Instance;
@@ -84,32 +88,45 @@ public sealed class SavedDataGenerator
             : registry.GeneratedElementsDirectAccess;
         var guns = GunsManager.Instance.GetGunsElementsIds().ToHashSet();
         var saveEverything = TestDataMB.Instance.ShouldSaveEverything;
-        var doomed = GetElementsBeingDeleted(source);
-        var saved = GeneratedElementsAccessor
-            .GetActiveElements(source)
-            .Where(element =>
-                !guns.Contains(element.id) && !doomed.Contains(element) && (element.IsSavable || saveEverything)
-            );
-        return RemoveChildlessTransparentElements([.. saved]);
+        List<GeneratedElement> saved = new(source.Count);
+        List<GeneratedElement>? deleted = null;
+        List<GeneratedElement>? empty = null;
+        foreach (var element in source.Values)
+        {
+            if (element is { isGettingRemoved: true, isRemoved: false })
+                (deleted ??= []).Add(element);
+            if (!element.IsInCreation || guns.Contains(element.id) || !(element.IsSavable || saveEverything))
+                continue;
+            saved.Add(element);
+            if (element.IsInvisibleWithoutChildren())
+                (empty ??= []).Add(element);
+        }
+        if (deleted is not null)
+        {
+            var doomed = GetElementsBeingDeleted(deleted);
+            saved.RemoveAll(doomed.Contains);
+            empty?.RemoveAll(doomed.Contains);
+        }
+        return empty is { Count: > 0 } ? RemoveEmptyGroups(saved, empty) : saved;
     }
 
     /// <summary>Leaves out the invisible groups that hold nothing, and removes them from the scene too.</summary>
-    public List<GeneratedElement> RemoveChildlessTransparentElements(List<GeneratedElement> source)
+    private static List<GeneratedElement> RemoveEmptyGroups(List<GeneratedElement> source, List<GeneratedElement> found)
     {
-        var empty = source.Where(element => element.IsInvisibleWithoutChildren()).ToHashSet();
+        var empty = found.ToHashSet();
         foreach (var element in empty)
         {
             Log.Info($"Some transparent element does not have any children. Remove it: {element}");
             CommandsManager.Instance.NoteTidying(Tidying.OfRemoval(element, element.ClearAway()));
         }
-        return empty.Count == 0 ? source : source.FindAll(element => !empty.Contains(element));
+        return source.FindAll(element => !empty.Contains(element));
     }
 
     // A deleted element stays in the scene until the shot reaches it, and a save can come first.
-    private static HashSet<GeneratedElement> GetElementsBeingDeleted(IReadOnlyDictionary<int, GeneratedElement> source)
+    private static HashSet<GeneratedElement> GetElementsBeingDeleted(List<GeneratedElement> deleted)
     {
         HashSet<GeneratedElement> doomed = [];
-        Stack<GeneratedElement> waiting = new(source.Values.Where(each => each.isGettingRemoved && !each.isRemoved));
+        Stack<GeneratedElement> waiting = new(deleted);
         while (waiting.TryPop(out var element))
         {
             if (doomed.Add(element) && element.GetSetIsRemovedToChildren())
