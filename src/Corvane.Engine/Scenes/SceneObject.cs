@@ -134,5 +134,6 @@ public sealed partial class SceneObject
         IsActiveInHierarchy = false;
         scene.Names.Remove(Name, nameEntry);
         Transform.Detach();
+        Transform.Retire();
     }
 }

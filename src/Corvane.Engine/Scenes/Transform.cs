@@ -14,7 +14,8 @@ public sealed partial class Transform
     private bool isStale = true;
 
     /// <summary>
-    /// Raised when the world pose goes out of date, by a write here or above, and not again until it has been read.
+    /// Raised when the world pose goes out of date, by a write here or above or by the owner's destruction, and not
+    /// again until it has been read.
     /// A handler should only take note: read the pose once on subscribing, and again when acting on the note.
     /// </summary>
     public event Action? Changed;
@@ -145,6 +146,18 @@ public sealed partial class Transform
     {
         Position = position;
         Rotation = rotation;
+    }
+
+    /// <summary>
+    /// Tells the listeners, as for a move, that the owner is destroyed and the pose means nothing more, then lets
+    /// them go, so that a destroyed object holds on to none of them.
+    /// </summary>
+    /// <remarks>The children have been destroyed and detached before it. A stale pose has told them already; the pose itself is left as it was.</remarks>
+    internal void Retire()
+    {
+        if (!isStale)
+            Changed?.Invoke();
+        Changed = null;
     }
 
     private bool Accepts(bool isFinite)

@@ -71,6 +71,37 @@ public sealed class HierarchyTests : IDisposable
         Assert.Single(engine.TakeErrors());
     }
 
+    /// <summary>
+    /// A listener hears of a move here or above once until the pose is read again, and of the object's end unless
+    /// the pose was out of date then, as it has heard of that already; after the end, of nothing more.
+    /// </summary>
+    [Fact]
+    public void APosesListenersHearOfEachMoveUntilItIsReadAndOfTheObjectsEnd()
+    {
+        var parent = new SceneObject().Transform;
+        var (child, other) = (new SceneObject().Transform, new SceneObject().Transform);
+        child.SetParent(parent);
+        other.SetParent(parent);
+        var (heard, otherHeard) = (0, 0);
+        child.Changed += () => heard++;
+        other.Changed += () => otherHeard++;
+        _ = (child.Position, other.Position);
+
+        parent.Position += Vector3.Up;
+        child.LocalPosition += Vector3.Right;
+        Assert.Equal((1, 1), (heard, otherHeard));
+        _ = child.Position;
+        parent.LocalRotation = Quaternion.FromEuler(0, 90, 0);
+        Assert.Equal((2, 1), (heard, otherHeard));
+
+        _ = child.Position;
+        parent.Owner.DestroyNow();
+        Assert.Equal((3, 1), (heard, otherHeard));
+        _ = (child.Position, other.Position);
+        (child.LocalPosition, other.LocalPosition) = (Vector3.Zero, Vector3.Zero);
+        Assert.Equal((3, 1), (heard, otherHeard));
+    }
+
     [Fact]
     public void AllProcessWideStateCanBeReset()
     {
