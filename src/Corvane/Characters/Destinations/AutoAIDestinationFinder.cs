@@ -85,7 +85,7 @@ public static class AutoAIDestinationFinder
     private static Vector3? VisitAnElement(GeneratedElement topElement, Item item)
     {
         var finder = new BasedOnDistanceFinder(topElement, item.PreviousTargetId);
-        if (!finder.ReduceTargetsList(GeneratedElementsManager.Instance.GetActiveElements(), out var candidates))
+        if (!finder.ReduceTargetsList(out var candidates))
             return finder.GetDestinationNearby();
         if (candidates.Count > 1)
             GenericSearcher.ReduceList(SearcherFactory.CreateSearchers(topElement), candidates, out candidates);

@@ -16,6 +16,21 @@ public sealed class BasedOnDistanceFinder(GeneratedElement topParentElement, int
         return newTargetedElements.Count > 0;
     }
 
+    /// <summary>
+    /// The same over all the world's active elements, in their order, from positions kept side by side: a wanderer
+    /// chooses among thousands of elements.
+    /// </summary>
+    public bool ReduceTargetsList(out List<GeneratedElement> newTargetedElements)
+    {
+        newTargetedElements = GeneratedElementsManager.Instance.GetActiveElementsWithin(
+            topParentElement.GO1Position(),
+            MinDistance,
+            MaxDistance
+        );
+        newTargetedElements.RemoveAll(element => element.Id == previousTargetId);
+        return newTargetedElements.Count > 0;
+    }
+
     public Vector3 GetDestinationNearby() =>
         AINavigationHelpers.StepAnywhereFrom(topParentElement.GO1Position(), MinDistance, MaxDistance);
 

@@ -25,7 +25,17 @@ public sealed partial class GeneratedElement : IIdable
 
     /// <summary>The pose object: it carries position and rotation, and hangs under the parent's pose object.</summary>
     [AllowNull]
-    public SceneObject GameObject1 { get; set; } = null!;
+    public SceneObject GameObject1
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value!;
+            Set?.NotePoseObject(this);
+        }
+    } = null!;
 
     /// <summary>The shape object under the pose object: it carries mesh, collider and scale.</summary>
     [AllowNull]

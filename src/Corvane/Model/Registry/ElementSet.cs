@@ -19,11 +19,13 @@ public sealed class ElementSet : IReadOnlyDictionary<int, GeneratedElement>
     private readonly HashSet<GeneratedElement> selected = new(ReferenceEqualityComparer.Instance);
     private long nextRank;
     private int? maxId = 0;
+    private readonly ElementPlaces positions;
 
     public ElementSet()
     {
         Fader = new(this);
         Values = new InOrder(this);
+        positions = new(order);
     }
 
     public int Count => entries.Count;
@@ -84,6 +86,7 @@ public sealed class ElementSet : IReadOnlyDictionary<int, GeneratedElement>
     {
         Remove(element.id);
         Index(element.id, new(element, order.Count, nextRank++));
+        positions.Added(element, order.Count);
         order.Add(element);
         version++;
         element.Set = this;
@@ -96,6 +99,7 @@ public sealed class ElementSet : IReadOnlyDictionary<int, GeneratedElement>
         if (!Unindex(id, out var entry))
             return;
         order[entry.Place] = null;
+        positions.Removed(entry.Place);
         holes++;
         version++;
         selected.Remove(entry.Element);
@@ -124,6 +128,7 @@ public sealed class ElementSet : IReadOnlyDictionary<int, GeneratedElement>
                 Release(element);
         entries.Clear();
         order.Clear();
+        positions.Clear();
         holes = 0;
         version++;
         selected.Clear();
@@ -137,6 +142,18 @@ public sealed class ElementSet : IReadOnlyDictionary<int, GeneratedElement>
             if (element is not null)
                 other.Put(element);
         Clear();
+    }
+
+    /// <summary>Adds the elements, removed ones too, whose pose objects are from a distance to another from a point, both included.</summary>
+    /// <remarks>In the set's order, as a walk over <see cref="Values"/> comparing each one's position would give them.</remarks>
+    internal void AddWithin(Vector3 centre, float leastDistance, float mostDistance, List<GeneratedElement> found) =>
+        positions.AddWithin(centre, leastDistance, mostDistance, found);
+
+    /// <summary>Notes that the element was given another pose object.</summary>
+    internal void NotePoseObject(GeneratedElement element)
+    {
+        if (entries.TryGetValue(element.id, out var entry) && entry.Element == element)
+            positions.Moved(entry.Place);
     }
 
     internal void NoteSelection(GeneratedElement element)
@@ -181,6 +198,7 @@ public sealed class ElementSet : IReadOnlyDictionary<int, GeneratedElement>
                 order[kept++] = element;
         }
         order.RemoveRange(kept, order.Count - kept);
+        positions.Closed(places, kept);
         holes = 0;
         foreach (var id in entries.Keys)
         {

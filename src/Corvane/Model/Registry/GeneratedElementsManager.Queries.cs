@@ -17,6 +17,19 @@ public sealed partial class GeneratedElementsManager
     /// <summary>The middle of the dominos game's elements.</summary>
     public Vector3 MidWorldPosition { get; private set; }
 
+    /// <summary>
+    /// The active elements whose pose objects are from one distance to another from a point, both included, in the
+    /// order of <see cref="GetActiveElements"/>.
+    /// </summary>
+    /// <remarks>It goes through positions kept side by side, and reads again only the elements that moved since the last such question.</remarks>
+    public List<GeneratedElement> GetActiveElementsWithin(Vector3 centre, float leastDistance, float mostDistance)
+    {
+        List<GeneratedElement> found = [];
+        Elements.AddWithin(centre, leastDistance, mostDistance, found);
+        found.RemoveAll(element => !element.IsInCreation);
+        return found;
+    }
+
     public IEnumerable<GeneratedElement> GetInvisibleActiveElements() =>
         GetActiveElements().Where(element => element.IsInvisiblePrefab);
 
