@@ -72,6 +72,29 @@ public class ReadingSideTests : InterfaceTest
         Assert.InRange(window.Max.X - field.Label.Rect.ScreenRect.Max.X, 0, Near);
     }
 
+    /// <summary>
+    /// A grid of cells read from the right starts each line at the right, a short last line too, and keeps the
+    /// block of cells at the side where its lines start.
+    /// </summary>
+    [Theory]
+    [InlineData("en", new[] { 0, 1, 0 })]
+    [InlineData("ar", new[] { 1, 0, 1 })]
+    public void AGridThatFollowsTheReadingSideStartsItsLinesThere(string language, int[] columns)
+    {
+        UiLanguage.Code = language;
+        var area = Canvas.Area(400, 200).At(Anchor.TopLeft, 0, 0);
+        var grid = area.Grid(100, 40, columns: 2, gap: 0).At(Anchor.TopLeft, 0, 0).Sized(400, 200);
+        grid.Aligned(Anchor.TopLeft).FollowsReadingSide = true;
+        var cells = Enumerable.Range(0, 3).Select(_ => grid.Area(0, 0)).ToList();
+        Driver.Step();
+
+        var side = UiLanguage.IsRightToLeft ? 400 - 200 : 0;
+        Assert.Equal(
+            columns.Select(column => (float)side + column * 100),
+            cells.Select(cell => cell.ScreenRect.Min.X - area.ScreenRect.Min.X)
+        );
+    }
+
     private static UiRect RectOf(UiComponent parent, Index child) =>
         parent.Transform.Children[child].Owner.Require<UiRect>();
 

@@ -19,6 +19,15 @@ public sealed class UiImage : UiGraphic
     /// <summary>An icon of one's own: SVG path data on a 24 by 24 grid. It is shown in place of <see cref="Icon"/>.</summary>
     public string? IconPath { get; set; }
 
+    /// <summary>
+    /// For an arrow that means back or forward: in a language that reads from the right, the icon is drawn as its
+    /// mirror image, so that it points the way that reading goes.
+    /// </summary>
+    public bool PointsTheReadingWay { get; set; }
+
+    /// <summary>Whether the icon is drawn as its mirror image now.</summary>
+    public bool IsMirrored => PointsTheReadingWay && UiLanguage.IsRightToLeft;
+
     public float CornerRadius { get; set; }
 
     /// <summary>How far the card floats above what is behind it; 0 casts no shadow.</summary>
@@ -53,7 +62,7 @@ public sealed class UiImage : UiGraphic
             painter.PushFillClip(box, FillMode, FillAmount);
         var outline = UiTree.Find<UiOutline>(Owner);
         if (Texture is null && IconPaths.Find(Icon, IconPath) is { } path)
-            painter.DrawIcon(path, box, ShownColor, outline);
+            painter.DrawIcon(path, box, ShownColor, outline, IsMirrored);
         else if (Texture is not null || FallsBackToCard)
             DrawCard(painter, box, outline);
         if (FillAmount < 1)

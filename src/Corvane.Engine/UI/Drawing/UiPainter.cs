@@ -66,13 +66,18 @@ internal sealed class UiPainter
         Canvas.Restore();
     }
 
-    public void DrawIcon(SKPath path, SKRect box, Color color, UiOutline? outline)
+    public void DrawIcon(SKPath path, SKRect box, Color color, UiOutline? outline, bool mirrored)
     {
         float side = Math.Min(box.Width, box.Height);
         float scale = side / IconPaths.Grid;
         Canvas.Save();
         Canvas.Translate(box.MidX - side / 2, box.MidY - side / 2);
         Canvas.Scale(scale);
+        if (mirrored)
+        {
+            Canvas.Translate(IconPaths.Grid, 0);
+            Canvas.Scale(-1, 1);
+        }
         if (outline is not null)
         {
             stroke.Color = Faded(outline.Color.WithAlpha(outline.Color.A * color.A));

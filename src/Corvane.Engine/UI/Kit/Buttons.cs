@@ -5,7 +5,7 @@ public static class Buttons
 {
     private const float Lip = 4;
 
-    /// <summary>An icon with words beside it, as wide as they need.</summary>
+    /// <summary>An icon with words beside it, as wide as they need; the icon stands where reading starts.</summary>
     public static UiButton Button(this UiComponent parent, Icon icon, string key, Action? onClick = null) =>
         parent.LabelledButton<UiButton>(icon, key).OnClick(onClick);
 
@@ -19,6 +19,14 @@ public static class Buttons
     {
         var button = parent.Blank<UiButton>(icon.ToString()).Sized(size).OnClick(onClick);
         button.Symbol = button.Symbol(icon).Spanning(new(0.2f), new(0.8f)).Shifted(0, Lip / 2);
+        return button;
+    }
+
+    /// <summary>Mirrors the button's arrow in a language read from the right: for a way back or forward, not a direction in the scene.</summary>
+    public static T PointingTheReadingWay<T>(this T button)
+        where T : UiButton
+    {
+        button.Symbol.PointsTheReadingWay = true;
         return button;
     }
 
@@ -87,7 +95,10 @@ public static class Buttons
     {
         var button = parent.Blank<T>(key).Tall(Theme.ControlHeight).AtLeast(Theme.MinTarget);
         button.Rect.FitWidth = true;
-        button.Owner.Add(new UiRow { Padding = new(Theme.WideGap, 0, Theme.WideGap + 4, Lip) });
+        // The icon comes first on the side where reading starts.
+        button.Owner.Add(
+            new UiRow { Padding = new(Theme.WideGap, 0, Theme.WideGap + 4, Lip), FollowsReadingSide = true }
+        );
         button.Symbol = button.Symbol(icon, 28).Tinted(Theme.Accent);
         button.Symbol.Visible = icon != Icon.None;
         button.Label = button.Label(key).Bolded();

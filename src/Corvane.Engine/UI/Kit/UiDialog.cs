@@ -29,9 +29,12 @@ public sealed class UiDialog : UiWindow
     private void AddHeader(string titleKey, Icon icon, Action? onClose)
     {
         Header = Frame.Row(Theme.WideGap).Padded(Theme.Gap).Stretched().Named("Header");
+        // The badge and the title on the side where reading starts, the way to close at the other end.
+        Header.FollowsReadingSide = true;
         Header.Badge(icon, Theme.Accent).Visible = icon != Icon.None;
         bool isAlone = icon == Icon.None && onClose is null;
         Title = Header.Heading(titleKey).Aligned(isAlone ? TextAlign.Center : TextAlign.Left).Grow();
+        Title.StartsOnReadingSide = !isAlone;
         CloseButton = Header
             .IconButton(Icon.CloseThick, onClose, Theme.MinTarget)
             .Tinted(Theme.Well)

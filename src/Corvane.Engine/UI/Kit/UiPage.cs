@@ -10,6 +10,7 @@ public sealed class UiPage : UiWindow
     public UiRow Actions { get; private set; } = null!;
 
     private UiRect backPlace = null!;
+    private Anchor backSide = Anchor.Left;
 
     public static UiPage Create(
         string name,
@@ -38,12 +39,15 @@ public sealed class UiPage : UiWindow
             .Stretched()
             .Tall(Theme.IconButtonSize + 2 * Theme.Gap)
             .Named("Header");
+        // The way back stands where reading starts, and points that way.
+        Header.FollowsReadingSide = true;
         // The button's place is kept while it is hidden, so that the title stays in the middle.
         backPlace = Header.Area(Theme.IconButtonSize, Theme.IconButtonSize);
         BackButton = backPlace
             .IconButton(Icon.ArrowLeftBold, onBack)
             .At(Anchor.Left, 0, 0)
             .Accented(Theme.Accent)
+            .PointingTheReadingWay()
             .Named("Back");
         BackButton.Visible = onBack is not null;
         Title = Header.Title(titleKey).Grow();
@@ -59,5 +63,9 @@ public sealed class UiPage : UiWindow
         float width = Math.Max(Theme.IconButtonSize, Math.Min(actions, room - Title.Rect.PreferredWidth));
         if (Math.Abs(backPlace.Width - width) > 0.5f)
             backPlace.Wide(width);
+        // The button keeps to the outer end of its place, by the window's edge.
+        var side = UiLanguage.IsRightToLeft ? Anchor.Right : Anchor.Left;
+        if (side != backSide)
+            BackButton.At(backSide = side, 0, 0);
     }
 }

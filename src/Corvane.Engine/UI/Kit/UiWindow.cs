@@ -16,7 +16,8 @@ public abstract class UiWindow : UiComponent
     public UiScrollView Body { get; private set; } = null!;
 
     /// <summary>The buttons under the body, which stay in view; it takes no room until it is first used.</summary>
-    public UiRow Footer => field ??= Frame.Flow().Stretched().Padded(Theme.Gap).Named("Footer");
+    public UiRow Footer =>
+        field ??= Frame.Flow().Stretched().Padded(Theme.Gap).Named("Footer").With(row => row.FollowsReadingSide = true);
 
     /// <summary>The column of header, body and footer.</summary>
     public UiColumn Frame { get; private protected set; } = null!;

@@ -16,6 +16,13 @@ public sealed class UiGrid : UiLayout
         set => SetLayout(ref field, value);
     }
 
+    /// <summary>In a language that reads from the right, each row of cells starts at the right.</summary>
+    public bool FollowsReadingSide
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
+
     private protected override float ContentWidth() =>
         Span(Columns > 0 ? Math.Min(Columns, Items.Count) : Items.Count, CellSize.X);
 
@@ -29,11 +36,16 @@ public sealed class UiGrid : UiLayout
     {
         var items = Items;
         int columns = ColumnsIn(room.X);
-        float left = (room.X - Span(Math.Min(columns, items.Count), CellSize.X)) * Lead.X;
+        int used = Math.Min(columns, items.Count);
+        bool fromRight = FollowsReadingSide && UiLanguage.IsRightToLeft;
+        float left = (room.X - Span(used, CellSize.X)) * (fromRight ? 1 - Lead.X : Lead.X);
         float top = Math.Max(0, room.Y - ContentHeight(room.X)) * Lead.Y;
         var step = CellSize + new Vector2(Spacing);
         for (int i = 0; i < items.Count; i++)
-            Put(items[i], left + i % columns * step.X, top + i / columns * step.Y, CellSize.X, CellSize.Y);
+        {
+            int column = fromRight ? used - 1 - i % columns : i % columns;
+            Put(items[i], left + column * step.X, top + i / columns * step.Y, CellSize.X, CellSize.Y);
+        }
     }
 
     private float Span(int cells, float cell) => cells * cell + Gaps(cells);
