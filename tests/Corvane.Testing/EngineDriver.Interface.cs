@@ -31,6 +31,17 @@ public partial class EngineDriver
                 .Select(cell => cell.character)
         );
 
+    /// <summary>How far the drawn words of a label stand from the left and from the right edge of its box.</summary>
+    public static (float FromLeft, float FromRight) WordsMargins(UiText text)
+    {
+        var cells = Enumerable
+            .Range(0, text.PlainText.Length)
+            .Where(index => !char.IsWhiteSpace(text.PlainText[index]))
+            .Select(index => text.Block.CellOf(index))
+            .ToList();
+        return (cells.Min(cell => cell.Left), text.Rect.Width - cells.Max(cell => cell.Right));
+    }
+
     /// <summary>The one button in reach that has this name, which is its text key or its icon unless it was renamed.</summary>
     public UiButton FindButton(string name)
     {

@@ -14,6 +14,7 @@ public static class GameButtons
         if (!BuiltGames.OffersAChoice)
             return;
         var row = parent.Flow();
+        row.FollowsReadingSide = true;
         foreach (var game in BuiltGames.All)
         {
             var (icon, key, color) = LookOf(game);

@@ -104,6 +104,7 @@ public static class DominosPanelLayout
         // Its choices are the dominos game's fields; elsewhere the card would stand empty under the menu button.
         parent.EachFrame(() => card.Owner.SetActive(GamesManager.Instance.IsDominoGame));
         var row = card.Flow(Theme.Gap / 2).AtMost(ChoicesWidth);
+        row.FollowsReadingSide = true;
         // The options of the choice that is open show under all the choices, so that none of them moves.
         var options = card.Column(Theme.Gap / 2);
         panel.TechnicsButtonComboBoxMB = Choice(
@@ -244,6 +245,9 @@ public static class DominosPanelLayout
         // Two rows, so that the card keeps to the width of the tool panels.
         var turns = group.Row(Theme.Gap / 2);
         var steps = group.Row(Theme.Gap / 2);
+        // Read as words: the turn's badge before its choice, the choice before its number. The slider below goes
+        // left and right in the scene, and keeps its sides.
+        (turns.FollowsReadingSide, steps.FollowsReadingSide) = (true, true);
         var turnOptions = group.Column(Theme.Gap / 2);
         turns.Badge(Icon.RotateRight, Theme.Orange, 40);
         panel.AngleDirectionsButtonComboBoxMB = Choice(
@@ -346,13 +350,10 @@ public static class DominosPanelLayout
         // A long list takes two columns, so that the card stays within the window.
         UiComponent row =
             options.Length > MaxOptionsInLines
-                ? optionsArea.Grid(
-                    (ChoicesWidth - Theme.Gap / 2) / 2,
-                    Theme.ControlHeight,
-                    columns: 2,
-                    gap: Theme.Gap / 2
-                )
-                : optionsArea.Flow(Theme.Gap / 2).AtMost(ChoicesWidth);
+                ? optionsArea
+                    .Grid((ChoicesWidth - Theme.Gap / 2) / 2, Theme.ControlHeight, columns: 2, gap: Theme.Gap / 2)
+                    .With(grid => grid.FollowsReadingSide = true)
+                : optionsArea.Flow(Theme.Gap / 2).AtMost(ChoicesWidth).With(flow => flow.FollowsReadingSide = true);
         row.Named(name + "Options");
         optionButtons = [];
         foreach (var ((icon, key), action) in options.Zip(actions))

@@ -3,11 +3,11 @@ namespace Corvane.UI.Menus;
 /// <summary>Widgets that several menus share.</summary>
 public static class MenuWidgets
 {
-    /// <summary>A button as wide as its list, with its icon and words on the left.</summary>
+    /// <summary>A button as wide as its list, with its icon and words on the side where reading starts.</summary>
     public static UiButton MenuRow(this UiComponent parent, Icon icon, string key, Action? onClick = null)
     {
         var button = parent.Button(icon, key, onClick).Stretched();
-        button.Label!.Aligned(TextAlign.Left).Grow();
+        button.Label!.Aligned(TextAlign.Left).Grow().StartsOnReadingSide = true;
         return button;
     }
 

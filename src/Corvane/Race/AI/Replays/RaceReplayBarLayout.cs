@@ -27,19 +27,27 @@ public static class RaceReplayBarLayout
             .At(Anchor.Bottom, 0, BottomMargin)
             .Named("RaceReplayBar");
         replay.RaceProgressBarGO = bar.Owner;
+        // From the side where reading starts, its arrows pointing that way; the play button and the race's progress
+        // keep their own direction.
+        bar.FollowsReadingSide = true;
 
         // Back to the race's boards, as the back key goes, for a player with only a mouse or a finger.
         bar.IconButton(Icon.ArrowLeftBold, () => ScenesManager.Instance.InGameMenu.OnMainMenuClick(), ButtonSize)
+            .PointingTheReadingWay()
             .Named("RaceReplayBackButton");
         bar.IconButton(Icon.ChevronLeft, replay.FollowPreviousPlayer, ButtonSize)
+            .PointingTheReadingWay()
             .Named(FieldNames.PreviousCameraButton);
         replay.RaceReplayButtonImage = bar.IconButton(Icon.Play, replay.PlayPauseRaceReplayAction, ButtonSize)
             .Tinted(Theme.Go)
             .Named(FieldNames.PlayPauseRaceReplayButton);
-        bar.IconButton(Icon.ChevronRight, replay.FollowNextPlayer, ButtonSize).Named(FieldNames.NextCameraButton);
+        bar.IconButton(Icon.ChevronRight, replay.FollowNextPlayer, ButtonSize)
+            .PointingTheReadingWay()
+            .Named(FieldNames.NextCameraButton);
         replay.RaceProgressBar = bar.Slider().Grow().Named(FieldNames.RaceProgressBar);
 
         var orbit = bar.Row(Theme.Gap).Named("ReplayOrbit");
+        orbit.FollowsReadingSide = true;
         orbit.Symbol(Icon.Rotate3dVariant).Color = Theme.Accent;
         var ui = SceneParts.Get<RaceUIMB>();
         ui.Is360DegreesRotationToggle = orbit.Toggle(onChanged: _ => replay.OnUIAction());

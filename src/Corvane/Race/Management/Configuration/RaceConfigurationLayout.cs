@@ -121,6 +121,7 @@ public static class RaceConfigurationLayout
             .Accented(Theme.Danger);
         widgets.QuitGO = widgets.RaceQuitGameButton.Owner;
         var banner = corner.Bar().OnCard();
+        banner.FollowsReadingSide = true;
         banner.Symbol(Icon.FlagCheckered).Tinted(Theme.Accent);
         banner.Heading("GameRacing");
         widgets.GameNameGO = banner.Owner;
@@ -142,7 +143,9 @@ public static class RaceConfigurationLayout
 
     private static void BuildHeaders(RaceConfigurationMB configuration, RaceConfigurationWidgets widgets, UiRect scene)
     {
+        // The kinds read from the side where reading starts, as the set-up's other rows do.
         var headers = scene.Bar().At(Anchor.Top, 0, HeadersTop);
+        headers.FollowsReadingSide = true;
         widgets.TrackModelsHeadersGO = headers.Owner;
         widgets.TrackHeaders = headers;
         widgets.TrackStepOnly.Add(headers.Owner);
@@ -169,6 +172,7 @@ public static class RaceConfigurationLayout
         widgets.ModelsHeadersButtons.Add(Header(headers, Icon.Star, "RaceHeaderBonus", null).Hidden());
 
         var playerHeaders = scene.Bar().At(Anchor.Top, 0, HeadersTop);
+        playerHeaders.FollowsReadingSide = true;
         widgets.PlayersStepOnly.Add(playerHeaders.Owner);
         widgets.PlayerHeaders = playerHeaders;
         widgets.DriversHeadersButtons.Add(
@@ -188,19 +192,21 @@ public static class RaceConfigurationLayout
         UiRect scene
     )
     {
+        // The model before stands where reading starts and the one after at the other end, each arrow pointing
+        // its way.
         var selection = scene.Row().At(Anchor.Bottom, 0, Theme.Margin + 80);
+        selection.FollowsReadingSide = true;
         widgets.ModelsSelectionGo = selection.Owner;
         widgets.TrackSelection = selection;
         widgets.TrackModelsSelectorGO = selection.Owner;
         widgets.TrackStepOnly.Add(selection.Owner);
-        widgets.PreviousTrackModelButton = selection.IconButton(
-            Icon.ChevronLeft,
-            () => configuration.PreviousModel(),
-            ArrowSize
-        );
+        widgets.PreviousTrackModelButton = selection
+            .IconButton(Icon.ChevronLeft, () => configuration.PreviousModel(), ArrowSize)
+            .PointingTheReadingWay();
         var card = selection.Card().Wide(400).Named("ChosenModel");
         widgets.ModelTypeLabel = card.Caption();
         var row = card.Row(Theme.WideGap);
+        row.FollowsReadingSide = true;
         // One picture for each kind; the header shows the panel of its kind only. The racers' own are on the
         // players step, so their two panels stay empty here.
         var pictures = row.Area(PictureSide, PictureSide);
@@ -218,13 +224,12 @@ public static class RaceConfigurationLayout
         widgets.SelectedImages[6] = ModelPicture(pictures).Hidden();
         widgets.SelectedModelLabels[6] = pictures.Words().Hidden();
         var texts = row.Column(Theme.Gap).Aligned(Anchor.Left).Grow();
-        widgets.ModelNameLabel = texts.Heading().Bolded().Aligned(TextAlign.Left);
-        widgets.ModelIndex = texts.Words().Aligned(TextAlign.Left);
-        widgets.NextTrackModelButton = selection.IconButton(
-            Icon.ChevronRight,
-            () => configuration.NextModel(),
-            ArrowSize
-        );
+        widgets.ModelNameLabel = texts.Heading().Bolded().Aligned(TextAlign.Left).Stretched();
+        widgets.ModelIndex = texts.Words().Aligned(TextAlign.Left).Stretched();
+        widgets.ModelNameLabel.StartsOnReadingSide = widgets.ModelIndex.StartsOnReadingSide = true;
+        widgets.NextTrackModelButton = selection
+            .IconButton(Icon.ChevronRight, () => configuration.NextModel(), ArrowSize)
+            .PointingTheReadingWay();
         selection.IconButton(Icon.Magnify, configuration.SelectModelFromInventoryButtonAction).Accented(Theme.Accent);
         // Opens the model shown, the track or one of its parts, in the editor.
         selection.IconButton(Icon.Pencil, configuration.EditModelButtonAction).Named("EditRaceModel");
@@ -240,16 +245,16 @@ public static class RaceConfigurationLayout
     )
     {
         var players = scene.Row().At(Anchor.Bottom, 0, Theme.Margin + 80);
+        players.FollowsReadingSide = true;
         widgets.PlayersModelsSelectorGO = players.Owner;
         widgets.PlayersStepOnly.Add(players.Owner);
         var chooser = players;
-        widgets.PreviousPlayerModelButton = chooser.IconButton(
-            Icon.ChevronLeft,
-            () => configuration.PreviousModel(1),
-            ArrowSize
-        );
+        widgets.PreviousPlayerModelButton = chooser
+            .IconButton(Icon.ChevronLeft, () => configuration.PreviousModel(1), ArrowSize)
+            .PointingTheReadingWay();
         // The driver and the car side by side, each with its picture and name; then the one being chosen.
         var model = chooser.Bar(Theme.WideGap).Named("ChosenRacer");
+        model.FollowsReadingSide = true;
         foreach (var type in new[] { RaceSelectedModelType.Driver, RaceSelectedModelType.Vehicle })
         {
             var tile = model.Column(4).Wide(RacerTileWidth);
@@ -259,11 +264,9 @@ public static class RaceConfigurationLayout
         var chosen = model.Column(Theme.Gap).Wide(184);
         widgets.PlayerSelectedModelLabels.Add(chosen.Heading().Bolded());
         widgets.PlayerModelIndices.Add(chosen.Words());
-        widgets.NextPlayerModelButton = chooser.IconButton(
-            Icon.ChevronRight,
-            () => configuration.NextModel(1),
-            ArrowSize
-        );
+        widgets.NextPlayerModelButton = chooser
+            .IconButton(Icon.ChevronRight, () => configuration.NextModel(1), ArrowSize)
+            .PointingTheReadingWay();
         chooser
             .IconButton(Icon.Magnify, () => configuration.OnReplaceSelectedModelFromInventoryModelButtonClick(1))
             .Accented(Theme.Accent);
@@ -271,10 +274,14 @@ public static class RaceConfigurationLayout
         // The other racers in the top left corner, which the quit button leaves at this step: the middle
         // belongs to the driver and the car.
         var racers = scene.Row().At(Anchor.TopLeft);
+        racers.FollowsReadingSide = true;
         widgets.OtherRacers = racers;
         widgets.PlayersStepOnly.Add(racers.Owner);
         // The way back to the track and its parts, as the back key does.
-        racers.IconButton(Icon.ArrowLeftBold, configuration.SetTrackStep).Named("BackToTrackStep");
+        racers
+            .IconButton(Icon.ArrowLeftBold, configuration.SetTrackStep)
+            .PointingTheReadingWay()
+            .Named("BackToTrackStep");
         var ais = racers.Bar().OnCard();
         widgets.NumberOfAIsConfigurationGO = ais.Owner;
         ais.Symbol(Icon.Robot).Tinted(Theme.Accent);

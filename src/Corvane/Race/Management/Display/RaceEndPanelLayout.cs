@@ -19,7 +19,9 @@ public static class RaceEndPanelLayout
         var stats = canvas.Area(1005, 500).At(Anchor.Center, 0, 40);
         ui.RaceEndStats = stats;
         stats.EachFrame(() => FitInWindow(stats));
+        // The boards, their rows and the buttons read from the side where reading starts.
         var boards = stats.Row(Theme.WideGap * 2).At(Anchor.Center, 0, 0);
+        boards.FollowsReadingSide = true;
         BuildRankingBoard(ui, boards);
         BuildLapsBoard(ui, boards);
 
@@ -28,9 +30,11 @@ public static class RaceEndPanelLayout
             .Row(Theme.WideGap)
             .At(Anchor.Bottom, Theme.Margin, RaceUIMB.EndButtonsBottom)
             .Named("RaceEndButtons");
+        actions.FollowsReadingSide = true;
         ui.RaceEndButtonsGO = actions.Owner;
         ui.RaceEndActionBGGO = actions.Owner;
         var normal = actions.Flow(Theme.WideGap);
+        normal.FollowsReadingSide = true;
         ui.RaceEndNormalActions = normal.Owner;
         ui.RaceEndWatchReplayButton = normal
             .Button(Icon.MoviePlay, "RaceWatchReplay", ui.WatchReplayAction)
@@ -45,6 +49,7 @@ public static class RaceEndPanelLayout
             .Tinted(Theme.Accent)
             .Named(FieldNames.RaceEndQuitButton);
         var tutorial = actions.Flow(Theme.WideGap);
+        tutorial.FollowsReadingSide = true;
         ui.RaceEndTutorialActions = tutorial.Owner;
         tutorial.Button(Icon.Restart, "RaceRestart", ui.RestartTutorial).Tinted(Theme.Go);
         tutorial.Button(Icon.ExitRun, "RaceBackToSetUp", ui.QuitTutorial).Tinted(Theme.Accent);
@@ -55,6 +60,7 @@ public static class RaceEndPanelLayout
                 () => RaceConfigurationMB.Instance.ContinueTutorialButtonAction()
             )
             .Tinted(Theme.Go)
+            .PointingTheReadingWay()
             .Named(FieldNames.RaceEndContinueTutorialButton);
         canvas.Owner.SetActive(false);
     }
@@ -88,8 +94,9 @@ public static class RaceEndPanelLayout
             var background = board.Box(Theme.Well).Tall(RowHeight).Stretched().Rounded(Theme.SmallRadius);
             background.ClickThrough();
             var row = background.Row().Fill(new Insets(Theme.WideGap, 0));
+            row.FollowsReadingSide = true;
             row.Words($"{i + 1}").FontSized(Theme.HeadingSize).Bolded().Wide(40).Color = ui.RankingColors[i];
-            ui.DriverNameTexts.Add(row.Words().Aligned(TextAlign.Left).Grow());
+            ui.DriverNameTexts.Add(row.Words().Aligned(TextAlign.Left).Grow().With(ReadFromTheReadingSide));
             ui.CharacterRaceTimeTexts.Add(row.Words().FontSized(Theme.BodySize));
             ui.RankingBGs.Add(background);
             ui.DriverRankingGos.Add(background.Owner);
@@ -102,19 +109,26 @@ public static class RaceEndPanelLayout
         ui.EndRaceLapsPanelGO = board.Owner;
 
         var race = board.Row().Stretched();
+        race.FollowsReadingSide = true;
         ui.RaceRecordGO = race.Owner;
         race.Symbol(Icon.FlagCheckered);
-        race.Label("RaceTimeLabel").Aligned(TextAlign.Left).Grow();
+        race.Label("RaceTimeLabel").Aligned(TextAlign.Left).Grow().StartsOnReadingSide = true;
         ui.EndRaceRaceTime = race.Words().FontSized(Theme.HeadingSize).Bolded();
         ui.RaceEndRaceStars = Stars(ui, race);
 
-        ui.TimesLabelGO = board.Caption("LapTimesLabel").Stretched().Aligned(TextAlign.Left).Owner;
+        ui.TimesLabelGO = board
+            .Caption("LapTimesLabel")
+            .Stretched()
+            .Aligned(TextAlign.Left)
+            .With(ReadFromTheReadingSide)
+            .Owner;
         var lapTexts = new UiText[NbLaps];
         var lapGos = new SceneObject[NbLaps];
         var lapStars = new UiImage[NbLaps][];
         for (var lap = 0; lap < NbLaps; lap++)
         {
             var row = board.Row().Stretched();
+            row.FollowsReadingSide = true;
             lapGos[lap] = row.Owner;
             row.Words($"{lap + 1}").FontSized(Theme.BodySize).Bolded().Wide(32).Color = ui.LapNumberColors[lap];
             row.Spacer();
@@ -129,13 +143,15 @@ public static class RaceEndPanelLayout
         var best = board.Column(Theme.Gap).Stretched();
         ui.BestTimeGO = best.Owner;
         var bestRace = best.Row().Stretched();
+        bestRace.FollowsReadingSide = true;
         bestRace.Symbol(Icon.Trophy).Color = Theme.Warning;
-        ui.BestRaceLabel = bestRace.Label("BestRaceTime").Aligned(TextAlign.Left).Grow();
+        ui.BestRaceLabel = bestRace.Label("BestRaceTime").Aligned(TextAlign.Left).Grow().With(ReadFromTheReadingSide);
         ui.RaceEndBestRaceTextField = bestRace.Words().FontSized(Theme.BodySize);
         ui.RaceEndBestRaceStars = Stars(ui, bestRace);
         var bestLap = best.Row().Stretched();
+        bestLap.FollowsReadingSide = true;
         bestLap.Symbol(Icon.TimerOutline).Color = Theme.Warning;
-        ui.BestLapLabel = bestLap.Label("BestLapTime").Aligned(TextAlign.Left).Grow();
+        ui.BestLapLabel = bestLap.Label("BestLapTime").Aligned(TextAlign.Left).Grow().With(ReadFromTheReadingSide);
         ui.RaceEndBestLapTextField = bestLap.Words().FontSized(Theme.BodySize);
         ui.RaceEndBestLapStars = Stars(ui, bestLap);
 
@@ -144,9 +160,13 @@ public static class RaceEndPanelLayout
         BestTimesBoxLayout.BuildPlaceholder(ui);
     }
 
+    private static void ReadFromTheReadingSide(UiText words) => words.StartsOnReadingSide = true;
+
+    /// <summary>Three stars, the first won on the side where reading starts.</summary>
     public static UiImage[] Stars(RaceUIMB ui, UiComponent parent, float size = StarSize)
     {
         var row = parent.Row(2);
+        row.FollowsReadingSide = true;
         return
         [
             .. Enumerable

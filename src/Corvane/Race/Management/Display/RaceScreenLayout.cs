@@ -85,6 +85,8 @@ public static class RaceScreenLayout
     {
         var left = topLeft.Column().At(Anchor.TopLeft, Theme.Margin - 5, GameScreen.UnderTopRow);
         var lap = left.Row().OnCard().Padded(new Insets(Theme.WideGap, Theme.Gap)).Named("LapDarkBG");
+        // Read as words, as the place is: the flag, the lap, then the number of laps after its slash.
+        lap.FollowsReadingSide = true;
         ui.LapDarkBG = lap.Owner;
         lap.Symbol(Icon.FlagCheckered);
         lapField = lap.Words().FontSized(BigNumberSize).Bolded();
@@ -92,17 +94,20 @@ public static class RaceScreenLayout
         ui.LapsNumberField = lap.Words().FontSized(Theme.HeadingSize);
 
         var current = left.Row().OnCard().Padded(new Insets(Theme.WideGap, Theme.Gap)).Named("CurrentLapDarkBG");
+        current.FollowsReadingSide = true;
         ui.CurrentLapDarkBG = current.Owner;
         current.Symbol(Icon.TimerOutline);
         lapTime = current.Words().FontSized(Theme.HeadingSize).Bolded();
         ui.CurrentLapsTimeTextField = lapTime;
 
         var last = left.Row().OnCard().Padded(new Insets(Theme.WideGap, Theme.Gap)).Named("LastLap");
+        last.FollowsReadingSide = true;
         ui.LastLapTimeTextLabelGO = last.Owner;
         last.Caption("LastLapTime");
         ui.LastLapTimeTextField = last.Words().FontSized(Theme.BodySize);
 
         var best = left.Row().OnCard().Padded(new Insets(Theme.WideGap, Theme.Gap)).Named("BestTimeBG");
+        best.FollowsReadingSide = true;
         ui.BestTimeBG = best.Owner;
         best.Symbol(Icon.Trophy).Color = Theme.Warning;
         ui.BestLapTextField = best.Words().FontSized(Theme.BodySize);
@@ -131,6 +136,7 @@ public static class RaceScreenLayout
     )
     {
         var lap = topLeft.Row().OnCard().Padded(Theme.Gap).At(Anchor.TopLeft, Theme.Margin - 5, 0);
+        lap.FollowsReadingSide = true;
         lap.Symbol(Icon.FlagCheckered);
         lapField = lap.Words().FontSized(Theme.HeadingSize).Bolded();
         lapTime = lap.Words().FontSized(Theme.BodySize);
@@ -147,16 +153,19 @@ public static class RaceScreenLayout
         canvas.Rect.ClickThrough();
         var centre = canvas.Column().At(Anchor.Center).Shifted(0, 170).ClickThrough();
         var lastLap = centre.Row().OnCard().Padded(new Insets(Theme.WideGap, Theme.Gap)).Named("LastLapCenter");
+        lastLap.FollowsReadingSide = true;
         ui.LastLapTimeOnCrossingStartlineGO = lastLap.Owner;
         lastLap.Symbol(Icon.FlagCheckered);
         ui.LastLapTimeOnCrossingStartlineField = lastLap.Words().FontSized(BigNumberSize).Bolded();
         var record = centre.Row().OnCard(Theme.Warning).Padded(new Insets(Theme.WideGap, Theme.Gap)).Named("NewRecord");
+        record.FollowsReadingSide = true;
         ui.NewRecordMessageGO = record.Owner;
         record.Symbol(Icon.Trophy);
         ui.NewRecordMessageText = record.Label("NewLapRecordMessage").Bolded();
 
         var wrongWay = canvas.Row().OnCard(Theme.Danger).Padded(new Insets(Theme.WideGap, Theme.Gap)).Named("WrongWay");
         wrongWay.Rect.IgnoreLayout = true;
+        wrongWay.FollowsReadingSide = true;
         HudPlacement.Place(wrongWay.Rect, AnchorPoints.CenterUp, new(0, -100), Pivot.TopMiddle);
         wrongWay.Symbol(Icon.Restart).Color = Color.White;
         wrongWay.Label("WrongWayMessage").Bolded().Color = Color.White;
@@ -165,6 +174,7 @@ public static class RaceScreenLayout
         // Above the input test's card, which the start help speaks of.
         var info = canvas.Row().OnCard().Padded(new Insets(Theme.WideGap, Theme.Gap)).At(Anchor.Bottom, 0, InfoHeight);
         info.EachFrame(() => info.At(Anchor.Bottom, 0, AboveTheControlsCard(ui)));
+        info.FollowsReadingSide = true;
         info.Symbol(Icon.Lightbulb).Color = Theme.Warning;
         ui.InfoTxt = info.Paragraph().AtMost(640);
         ui.InfoGo = info.Owner;
@@ -179,6 +189,7 @@ public static class RaceScreenLayout
         // The game's name, greeting a new racer at the top of the screen.
         var banner = canvas.Row(Theme.WideGap).OnCard().Padded(new Insets(Theme.WideGap * 2, Theme.Gap));
         banner.At(Anchor.Top, 0, Theme.Margin + 72).ClickThrough();
+        banner.FollowsReadingSide = true;
         banner.Symbol(Icon.FlagCheckered, 56).Color = Theme.Accent;
         banner.Title("GameRacing").Color = Theme.Accent;
         ui.GameName2QuorvelGO = banner.Owner;

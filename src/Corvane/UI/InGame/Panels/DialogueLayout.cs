@@ -11,7 +11,17 @@ public static class DialogueLayout
 
     /// <summary>How far from its corner the continue button stands, beside the box in use.</summary>
     public static float ContinueInset(bool isLeft) =>
-        (isLeft ? Theme.Margin + BoxWidth : RightBoxInset + RightBoxWidth) + Theme.Margin;
+        Inset(isLeft) + (isLeft ? BoxWidth : RightBoxWidth) + Theme.Margin;
+
+    /// <summary>
+    /// The corner of a box: the left one's is where reading starts, so that in a language read from the right the
+    /// lesson's words and their continue button read from the right edge, and the right box takes the other.
+    /// </summary>
+    public static Anchor Corner(bool isLeft) =>
+        isLeft != UiLanguage.IsRightToLeft ? Anchor.BottomLeft : Anchor.BottomRight;
+
+    /// <summary>How far from its corner's side a box stands.</summary>
+    public static float Inset(bool isLeft) => isLeft ? Theme.Margin : RightBoxInset;
 
     public static void Build()
     {

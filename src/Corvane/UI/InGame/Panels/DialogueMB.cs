@@ -130,11 +130,9 @@ public sealed class DialogueMB : BaseBehaviour
         useBottomLeft = isLeft;
         BottomLeftGO.SetActive(isLeft);
         BottomRightGO.SetActive(!isLeft);
+        var corner = DialogueLayout.Corner(isLeft);
+        (isLeft ? BottomLeftGO : BottomRightGO).Require<UiRect>().At(corner, DialogueLayout.Inset(isLeft));
         // Beside the words, where it covers none of the race screen's buttons at the bottom middle.
-        ContinueButton.At(
-            isLeft ? Anchor.BottomLeft : Anchor.BottomRight,
-            DialogueLayout.ContinueInset(isLeft),
-            Theme.Margin
-        );
+        ContinueButton.At(corner, DialogueLayout.ContinueInset(isLeft), Theme.Margin);
     }
 }

@@ -17,6 +17,7 @@ public static class MainMenuLayout
 
         GameButtons.AddTo(page);
         var tiles = page.Flow();
+        tiles.FollowsReadingSide = true;
         menu.ResumeButtonGO = tiles.Tile(Icon.Play, "MenuResume", menu.ResumeButton).Accented(Theme.Go).Hidden().Owner;
         tiles.Tile(Icon.ShapePlus, "MenuNewModel", menu.NewModel).Accented(Theme.Accent);
         tiles.Tile(Icon.Earth, "MenuNewWorld", menu.NewMap).Accented(Theme.Go);
@@ -51,7 +52,9 @@ public static class MainMenuLayout
             .Named("DailyChallengeButton");
         categories.TodayChallengeTexts.Add(challenge.Label!);
 
-        var list = inColumns ? parent.Grid(IdeaWidth, Theme.ControlHeight, 2, Theme.Gap) : parent;
+        var list = inColumns
+            ? parent.Grid(IdeaWidth, Theme.ControlHeight, 2, Theme.Gap).With(grid => grid.FollowsReadingSide = true)
+            : parent;
         for (var i = 0; i < MainMenu.SuggestionCount; i++)
         {
             var index = i;

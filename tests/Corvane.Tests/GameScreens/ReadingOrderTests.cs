@@ -1,0 +1,202 @@
+namespace Corvane.Tests.GameScreens;
+
+/// <summary>
+/// In Arabic and Persian the screens read from the right: the icon and the words of a row, the cards and tiles of a
+/// list and the ways back and forward stand in reading order from the right edge, and the arrows of the ways back and
+/// forward point that way. In English nothing moves. An arrow that names a direction in the scene, and the play
+/// button, keep theirs.
+/// </summary>
+public sealed class ReadingOrderTests
+{
+    private const float Near = 3;
+
+    private static RaceUIMB RaceScreen => RaceManager.Instance.RaceUIMB;
+    private static RaceConfigurationWidgets SetUp => RaceConfigurationMB.Instance.Widgets;
+
+    public static TheoryData<string, LanguageType> Screens()
+    {
+        var cases = new TheoryData<string, LanguageType>();
+        foreach (var screen in new[] { "menus", "dominos", "race set-up", "race", "race lesson" })
+        foreach (var language in new[] { LanguageType.en, LanguageType.ar, LanguageType.fa })
+            cases.Add(screen, language);
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void AScreenReadsFromTheSideWhereReadingStarts(string screen, LanguageType language)
+    {
+        Action<LanguageType> look = screen switch
+        {
+            "menus" => Menus,
+            "dominos" => DominosCard,
+            "race set-up" => RaceSetUp,
+            "race" => Race,
+            _ => RaceLesson,
+        };
+        look(language);
+    }
+
+    private static void Menus(LanguageType language)
+    {
+        using var game = GameDriver.InWorkshop();
+        LanguageManager.Instance.SetLanguage(language);
+        game.UseMenu("MenuPlay");
+        var resume = game.FindButton("MenuResume");
+        AssertInReadingOrder(resume.Symbol, resume.Label!);
+        AssertWordsStartOnTheReadingSide(resume.Label!);
+        var games = BuiltGames.All.Take(2).Select(each => game.FindButton(GameButtons.TileName(each)));
+        AssertInReadingOrder([.. games]);
+
+        game.Escape();
+        GameController.Instance.Reinit();
+        ScenesManager.Instance.ShowMainMenu();
+        game.Step(3);
+        AssertInReadingOrder(game.FindButton("MenuNewModel"), game.FindButton("MenuNewWorld"));
+        AssertInReadingOrder(game.FindButton("Category1Button"), game.FindButton("Category2Button"));
+        AssertInReadingOrder(game.FindButton("MenuSettings"), game.FindButton("MenuLanguage"));
+
+        game.Click("MenuSettings");
+        game.Step(3);
+        var back = game.FindButton("Back");
+        var header = back.Transform.Parent!.Parent!.Owner.Require<UiRow>();
+        AssertInReadingOrder(back, header.Owner.GetAllInChildren<UiText>()[0]);
+        AssertPointsTheReadingWay(back);
+    }
+
+    private static void DominosCard(LanguageType language)
+    {
+        using var table = new Dominos.DominosTable();
+        var game = table.Game;
+        LanguageManager.Instance.SetLanguage(language);
+        game.Step(3);
+        var technique = game.FindButton("DominosTechnicForwards");
+        var direction = game.FindButton("DominosDirectionForward");
+        AssertInReadingOrder(technique, direction);
+        AssertInReadingOrder(technique.Symbol, technique.Label!);
+
+        game.Click(direction);
+        game.Step(3);
+        var (leftward, rightward) = (
+            game.FindButton("DominosDirectionLeftward"),
+            game.FindButton("DominosDirectionRightward")
+        );
+        AssertInReadingOrder(leftward, rightward);
+        Assert.False(leftward.Symbol.IsMirrored);
+    }
+
+    private static void RaceSetUp(LanguageType language)
+    {
+        using var game = GameDriver.InRacing();
+        LanguageManager.Instance.SetLanguage(language);
+        game.Step(3);
+        var card = SetUp.ModelNameLabel.Transform.Parent!.Parent!.Parent!.Owner.Require<UiRect>();
+        AssertInReadingOrder(SetUp.PreviousTrackModelButton, card, SetUp.NextTrackModelButton);
+        AssertPointsTheReadingWay(SetUp.PreviousTrackModelButton);
+        AssertPointsTheReadingWay(SetUp.NextTrackModelButton);
+
+        game.Click(SetUp.RaceStartButton);
+        game.Run(0.5f);
+        AssertInReadingOrder(SetUp.PreviousPlayerModelButton, SetUp.NextPlayerModelButton);
+        AssertPointsTheReadingWay(SetUp.PreviousPlayerModelButton);
+        AssertPointsTheReadingWay(SetUp.NextPlayerModelButton);
+    }
+
+    private static void Race(LanguageType language)
+    {
+        using var game = GameDriver.InARaceUnderWay();
+        LanguageManager.Instance.SetLanguage(language);
+        game.Run(0.5f);
+        // "🏁 1 / 3": the flag, the lap, the slash, the number of laps.
+        AssertInReadingOrder(RaceScreen.LapDarkBG.Transform.Children.Select(piece => piece.Owner).ToArray());
+
+        RaceManager.Instance.PauseRace();
+        RaceScreen.DisplayAppropriateRaceMenu();
+        game.Step(3);
+        var pause = RaceScreen.InRaceMenuPanelGO.Require<UiDialog>();
+        AssertInReadingOrder(pause.Header.Transform.Children[0].Owner, pause.Title.Owner);
+        AssertWordsStartOnTheReadingSide(pause.Title);
+        game.Click(FieldNames.RaceResumeButton);
+        game.Run(1);
+
+        var crosser = RaceVehiclesManager.Instance.Player1VehicleManager!.RaceCheckpointsCrosser!;
+        crosser.LapIndex = RaceCheckpointsCrosser.NbLaps;
+        crosser.TargetedCheckpointIndex = 0;
+        crosser.OnStartlineCrossed(true);
+        game.Run(3);
+        AssertInReadingOrder(RaceScreen.EndRaceRankingPanelGO, RaceScreen.EndRaceLapsPanelGO);
+        var winner = RaceScreen.DriverRankingGos[0].Transform.Children[0].Owner;
+        AssertInReadingOrder(winner.Transform.Children.Select(piece => piece.Owner).ToArray());
+        AssertWordsStartOnTheReadingSide(RaceScreen.DriverNameTexts[0]);
+        AssertInReadingOrder(
+            RaceScreen.RaceEndWatchReplayButton,
+            game.FindButton(FieldNames.RaceEndRestartButton),
+            game.FindButton(FieldNames.RaceEndQuitButton)
+        );
+        // The lesson's way on, which its own end shows in place of these.
+        AssertPointsTheReadingWay(
+            Scene
+                .FindAll<UiButton>(includeInactive: true)
+                .Single(button => button.Owner.Name == FieldNames.RaceEndContinueTutorialButton)
+        );
+
+        game.Click(Scene.Find("RaceEndBackground")!.Require<UiImage>());
+        game.Run(1);
+        RaceReplayUIMB.Instance.ShowRaceReplayUI();
+        game.Step(3);
+        var back = RaceReplayUIMB.Instance.RaceProgressBarGO.Transform.Children[0].Owner.Require<UiButton>();
+        var (previous, next) = (
+            game.FindButton(FieldNames.PreviousCameraButton),
+            game.FindButton(FieldNames.NextCameraButton)
+        );
+        var play = game.FindButton(FieldNames.PlayPauseRaceReplayButton);
+        AssertInReadingOrder(back, previous, play, next);
+        AssertPointsTheReadingWay(back);
+        AssertPointsTheReadingWay(previous);
+        AssertPointsTheReadingWay(next);
+        Assert.False(play.Symbol.IsMirrored);
+    }
+
+    private static void RaceLesson(LanguageType language)
+    {
+        // The language is the player's first choice, before the lesson says a word.
+        using var game = new GameDriver();
+        game.Host.SystemLanguage = language.ToString();
+        game.Launch(nameof(GameType.Racing));
+        game.Click("ConfirmLanguage");
+        game.WaitUntil(() => RacerTutorialManager.Instance.IsInTutorial, seconds: 30);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        game.Run(1);
+        var dialogue = SceneParts.Get<DialogueMB>();
+        Assert.Equal(language, LanguageManager.Instance.CurrentLanguage);
+        AssertInReadingOrder(dialogue.BottomLeftGO, dialogue.ContinueButton.Owner);
+        var box = dialogue.BottomLeftGO.Require<UiRect>().ScreenRect;
+        if (UiLanguage.IsRightToLeft)
+            Assert.True(box.Center.X > Screen.Width / 2f, $"The words stand at {box}.");
+        else
+            Assert.True(box.Center.X < Screen.Width / 2f, $"The words stand at {box}.");
+    }
+
+    private static void AssertInReadingOrder(params UiComponent[] inReadingOrder) =>
+        AssertInReadingOrder([.. inReadingOrder.Select(piece => piece.Owner)]);
+
+    private static void AssertInReadingOrder(params SceneObject[] inReadingOrder)
+    {
+        Assert.All(inReadingOrder, piece => Assert.True(piece.IsActiveInHierarchy, $"{piece.Name} is hidden."));
+        // The places in reading order of the pieces, as they stand from the left.
+        var fromTheLeft = Enumerable
+            .Range(0, inReadingOrder.Length)
+            .OrderBy(place => inReadingOrder[place].Require<UiRect>().ScreenRect.Center.X);
+        var expected = Enumerable.Range(0, inReadingOrder.Length);
+        Assert.Equal(UiLanguage.IsRightToLeft ? expected.Reverse() : expected, fromTheLeft);
+    }
+
+    private static void AssertWordsStartOnTheReadingSide(UiText words)
+    {
+        var (fromLeft, fromRight) = EngineDriver.WordsMargins(words);
+        Assert.InRange(UiLanguage.IsRightToLeft ? fromRight : fromLeft, -Near, Near);
+    }
+
+    private static void AssertPointsTheReadingWay(UiButton button) =>
+        Assert.Equal(UiLanguage.IsRightToLeft, button.Symbol.IsMirrored);
+}
