@@ -16,7 +16,7 @@ public sealed class ReadingOrderTests
     public static TheoryData<string, LanguageType> Screens()
     {
         var cases = new TheoryData<string, LanguageType>();
-        foreach (var screen in new[] { "menus", "dominos", "race set-up", "race", "race lesson" })
+        foreach (var screen in new[] { "first run", "menus", "dominos", "race set-up", "race", "race lesson" })
         foreach (var language in new[] { LanguageType.en, LanguageType.ar, LanguageType.fa })
             cases.Add(screen, language);
         return cases;
@@ -28,6 +28,7 @@ public sealed class ReadingOrderTests
     {
         Action<LanguageType> look = screen switch
         {
+            "first run" => FirstRun,
             "menus" => Menus,
             "dominos" => DominosCard,
             "race set-up" => RaceSetUp,
@@ -35,6 +36,18 @@ public sealed class ReadingOrderTests
             _ => RaceLesson,
         };
         look(language);
+    }
+
+    private static void FirstRun(LanguageType language)
+    {
+        using var game = new GameDriver();
+        game.Launch();
+        game.Click("ConfirmLanguage");
+        LanguageManager.Instance.SetLanguage(language);
+        game.Step(3);
+        var next = ScenesManager.Instance.ProfileScene.ContinueButton;
+        AssertInReadingOrder(next.Symbol, next.Label!);
+        AssertPointsTheReadingWay(next);
     }
 
     private static void Menus(LanguageType language)

@@ -180,6 +180,7 @@ public static class PuzzlePlayLayout
 
         var next = card.Button(Icon.ArrowRightBold, NextLevelKey, screen.StartNextLevel)
             .Tinted(Theme.Go)
+            .PointingTheReadingWay()
             .Stretched()
             .Named("GameOverNextLevel");
         screen.NextLevelInGameOverGO = next.Owner;

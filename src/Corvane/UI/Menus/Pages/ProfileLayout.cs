@@ -26,6 +26,7 @@ public static class ProfileLayout
         scene.AgeOutline = scene.AgeInputField.Owner.Add(new UiOutline { Color = Theme.Warning, Enabled = false });
         scene.ContinueButton = age.Button(Icon.ArrowRightBold, "ProfileContinue", scene.AgeContinueAction)
             .Tinted(Theme.Go)
+            .PointingTheReadingWay()
             .Named("AgeContinueButton");
 
         var terms = scene.TermsBox = page.Card(Theme.Margin).Padded(32).Wide(CardWidth).Hidden();
