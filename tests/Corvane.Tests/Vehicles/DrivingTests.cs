@@ -155,6 +155,28 @@ public sealed class DrivingTests
         Assert.Single(PlayingSounds());
     }
 
+    /// <summary>A puff leaves as see-through as its material allows and thins away, rather than flying as a solid ball.</summary>
+    [Fact]
+    public void TheDustOfADriftThinsOutAsItSpreads()
+    {
+        using var game = OnAPlain();
+        game.Hold(Key.W);
+        game.Run(3);
+        game.Drive(2, Key.D, Key.Space);
+
+        var puffs = Scene
+            .FindAll<ParticleEmitter>()
+            .Where(emitter => emitter.Owner.Name.EndsWith("_WheelDustEmitter"))
+            .SelectMany(emitter => emitter.Billboards)
+            .ToList();
+        Assert.True(puffs.Count > 10);
+        var opacity = TestDataMB.Instance.ExhaustGasMaterial.Color.A;
+        Assert.InRange(opacity, 0.2f, 0.6f);
+        Assert.All(puffs, puff => Assert.InRange(puff.Color.A, 0, opacity));
+        Assert.Contains(puffs, puff => puff.Color.A < opacity * 0.2f);
+        Assert.Contains(puffs, puff => puff.Color.A > opacity * 0.6f);
+    }
+
     [Fact]
     public void RSetsACarOnItsRoofUprightWhereItLiesAndAFallEndsAtTheStart()
     {

@@ -61,6 +61,9 @@ public sealed class ParticleEmitter : BillboardView
     /// <summary>A factor on <see cref="SizeOverLifetime"/>.</summary>
     public float SizeMultiplier { get; set; } = 1;
 
+    /// <summary>A factor on the start colour's opacity, over a particle's life from 0 to 1.</summary>
+    public Curve? AlphaOverLifetime { get; set; }
+
     /// <summary>A convex mesh to draw for each particle, in place of a flat picture.</summary>
     public Mesh? Mesh { get; set; }
 
@@ -144,8 +147,12 @@ public sealed class ParticleEmitter : BillboardView
         Billboards.Clear();
         foreach (var particle in _particles)
         {
-            var growth = SizeOverLifetime?.Evaluate(particle.Age / particle.Lifetime) * SizeMultiplier ?? 1;
-            Billboards.Add(new Billboard(particle.Position, particle.Size * Math.Max(0, growth), particle.Color));
+            var age = particle.Age / particle.Lifetime;
+            var growth = SizeOverLifetime?.Evaluate(age) * SizeMultiplier ?? 1;
+            var color = AlphaOverLifetime is { } fade
+                ? particle.Color.WithAlpha(particle.Color.A * Math.Clamp(fade.Evaluate(age), 0, 1))
+                : particle.Color;
+            Billboards.Add(new Billboard(particle.Position, particle.Size * Math.Max(0, growth), color));
         }
     }
 

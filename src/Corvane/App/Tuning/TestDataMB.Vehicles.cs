@@ -18,7 +18,9 @@ public sealed partial class TestDataMB
     public float InitialSpeed { get; set; } = 20;
     public float ColorOffset { get; set; } = 0.1f;
     public Mesh GazParticleMesh { get; set; } = CreatePuff();
-    public Material ExhaustGasMaterial { get; set; } = new(Color.FromHex(0xF1E6D0, 0.75f));
+
+    /// <summary>See-through, so that the road shows through a puff of dust.</summary>
+    public Material ExhaustGasMaterial { get; set; } = new(Color.FromHex(0xF1E6D0, 0.5f));
     public Material CollisionMaterial { get; set; } = new(Color.White);
     public float ForwardSlipThreshold { get; set; } = 0.8f;
     public float SideSlipThreshold { get; set; } = 0.5f;

@@ -55,6 +55,8 @@ public sealed class WheelDustEmitter(Wheel wheel, SceneObject wheelBottomGO)
                 Mesh = TestDataMB.Instance.GazParticleMesh,
                 SizeOverLifetime = CurveHelpers.CreateUpDownCurve(),
                 SizeMultiplier = 1.5f,
+                // Dust thins out as it spreads, rather than hanging as a solid ball until it shrinks away.
+                AlphaOverLifetime = Curve.Linear((0, 1), (1, 0)),
             }
         );
     }
