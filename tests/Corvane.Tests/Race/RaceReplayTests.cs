@@ -41,6 +41,26 @@ public sealed class RaceReplayTests : IDisposable
         Assert.Equal(driven.Select(poses => poses.Count), Racers.Select(racer => racer.PosesManager.GetPoses().Count));
     }
 
+    /// <summary>The replay shows no torn parts, so a racer broken apart at the finish drives it whole, not as a bare driver.</summary>
+    [Fact]
+    public void ARacerBrokenApartAtTheFinishIsWholeInTheReplay()
+    {
+        RaceConfigurationPreference.StoreUseDisjoint(true);
+        StartRacing();
+        game.Hold(Key.W);
+        game.Run(4);
+        var crash = Racers[0].VehicleCollisionManager;
+        crash.DestroyVehicleBecauseCollisionBasedOnFastSpeedChange();
+        game.Run(0.5f);
+        Assert.True(crash.IsBrokenApart);
+
+        Finish();
+        game.WaitUntil(() => Replay.IsReplaying(), seconds: 4);
+        Assert.False(crash.IsBrokenApart);
+        Assert.True(Racers[0].VehicleTopElementFirstChild!.GameObject2.IsActiveInHierarchy);
+        Assert.Empty(crash.GarbageElements);
+    }
+
     /// <summary>The view stays on the racer it follows, the first and then the next, as they drive round.</summary>
     [Fact]
     public void TheReplayKeepsTheFollowedRacerInTheMiddleOfTheView()

@@ -71,6 +71,10 @@ public sealed partial class RaceRecorder
         if (!setRaceReplayMode)
             return;
         ToolModeSelector.Instance.SetRaceReplayMode();
+        // The replay does not play the crashes' torn parts back, so a racer left broken at the end would drive the
+        // whole race again as a bare driver.
+        foreach (var vehicle in vehicles.GetPlayingVehicles())
+            vehicle.VehicleCollisionManager.RepairVehicle();
         vehicles.ConvertVehiclesForReplay();
     }
 }
