@@ -506,6 +506,32 @@ public sealed class ReactionTests : IDisposable
         Game.WaitUntil(() => !DataLoader.Instance.IsSceneIncomplete);
     }
 
+    // Play shows no title and no info line: a child pressed play and waited for the dominos to fall by themselves.
+    [Fact]
+    public void PlayAndAResetInPlaySayToTapADominoUntilTheChainIsStopped()
+    {
+        table.Create(3);
+        var (card, text) = SceneParts.Get<InfoManagerMB>().Popups[2];
+        var hint = InfoManager.Instance.GetText(DominosReactionsStarter.TapToPushKey);
+        Assert.NotEqual("", hint);
+        bool IsHinted() => card.Visible && text.Text == hint;
+
+        Play();
+        Assert.True(IsHinted(), "at play");
+        table.Touch(table.First);
+        Game.Run(7);
+        Assert.False(card.Visible, "a while later");
+
+        Game.Click(FieldNames.ReactionResetButton);
+        Game.Run(0.5f);
+        Assert.True(ToolModeTester.Instance.IsInReactionMode());
+        Assert.True(IsHinted(), "after a reset");
+
+        Play();
+        Assert.Equal(ToolModeType.MouseSelection, Game.Tool);
+        Assert.False(card.Visible, "after the stop");
+    }
+
     [Fact]
     public void ThePlaySpeedShowsOnItsSliderAndIsNormalAgainInTheCreationGame()
     {

@@ -3,6 +3,13 @@ namespace Corvane.Dominos.Reaction;
 /// <summary>Starts and stops the chain reaction, and stands every domino up again as it was when play began.</summary>
 public sealed class DominosReactionsStarter
 {
+    /// <summary>The hint to a player who has pressed play: touch a domino.</summary>
+    public const string TapToPushKey = "DominosTapToPush";
+
+    // Long enough to be read out to a child; the pop-up with the bulb, which gives hints.
+    private const float TapToPushSeconds = 6;
+    private const int HintPopup = 2;
+
     private bool isResetingInner;
     private float resetEndLoadTime = float.MinValue;
     private bool bypassIsResetingReaction;
@@ -73,11 +80,22 @@ public sealed class DominosReactionsStarter
         UpdateStartStopDominosModeButtonIcon();
         if (Data.AutoStart)
             AddForceOnFirstElement();
+        else
+            SayToTapADomino();
+    }
+
+    // Play shows no title and no info line, and nothing falls until a domino is touched: at play, and again once a
+    // reset has stood the chain up, a hint says so for a while.
+    private static void SayToTapADomino()
+    {
+        if (ToolModeTester.Instance.IsInReactionMode())
+            PopupManager.Instance.DisplayPopupMessageFromKey(TapToPushKey, TapToPushSeconds, HintPopup);
     }
 
     public void StopDominosMode()
     {
         IsQuittingPlayMode = true;
+        InfoManagerMB.Instance.Popups[HintPopup].Card.Visible = false;
         ResetDominos();
         isReloadingAfterAReset = false;
         ToolModeSelector.Instance.SetMouseMode(skipAddTimeToAllButtonsAndTitle: true);
@@ -165,6 +183,8 @@ public sealed class DominosReactionsStarter
             ExecutorMB.Instance.ExecuteWithDelay(RestoreCurrentDomino, ResetDuration);
             return;
         }
+        if (!IsQuittingPlayMode && !Data.AutoStart)
+            SayToTapADomino();
         var manager = DominoManager.Instance;
         manager.CurrentElementsManager.UpdateCurrentElementsFromIds(playStartBranches);
         if (manager.HasCurrentDominoElement())
