@@ -81,23 +81,29 @@ public sealed class ProgramTextTests : IDisposable
         Assert.Equal(0, Tsl_BlocksSerializer.counterForEndOfDeserialization);
     }
 
-    /// <summary>The switch of a repeat until comes back as it was written, and on for the 1 of a typed condition.</summary>
+    /// <summary>
+    /// The switch of a condition comes back as it was written, and on for the texts that the block read as true when
+    /// they were typed in its box: 1, and for if-else True.
+    /// </summary>
     [Theory]
-    [InlineData("true", true)]
-    [InlineData("1", true)]
-    [InlineData("false", false)]
-    [InlineData("0", false)]
-    [InlineData("True", false)]
-    public void ARepeatUntilsSwitchIsOnForTheValuesThatReadAsTrue(string stored, bool isOn)
+    [InlineData("Block Ins RepeatUntil", "true", true)]
+    [InlineData("Block Ins RepeatUntil", "1", true)]
+    [InlineData("Block Ins RepeatUntil", "false", false)]
+    [InlineData("Block Ins RepeatUntil", "0", false)]
+    [InlineData("Block Ins RepeatUntil", "True", false)]
+    [InlineData("Block Ins If", "1", true)]
+    [InlineData("Block Ins If", "0", false)]
+    [InlineData("Block Ins If", "True", false)]
+    [InlineData("Block Ins IfElse", "1", true)]
+    [InlineData("Block Ins IfElse", "True", true)]
+    [InlineData("Block Ins IfElse", "2", false)]
+    public void AConditionsSwitchIsOnForTheValuesThatTheBlockReadsAsTrue(string template, string stored, bool isOn)
     {
-        ProgramTexts.Load(
-            Game,
-            ProgramTexts.Program(ProgramTexts.Piece("Block Ins RepeatUntil", ProgramTexts.Input(stored)))
-        );
+        ProgramTexts.Load(Game, ProgramTexts.Program(ProgramTexts.Piece(template, ProgramTexts.Input(stored))));
 
-        var loop = Assert.Single(BlocksEditor.Loose);
-        Assert.Equal(isOn, loop.Owner.GetInChildren<UiToggle>()!.IsOn);
-        Assert.Equal(isOn ? "true" : "false", ProgramTexts.FirstValue(loop));
+        var block = Assert.Single(BlocksEditor.Loose);
+        Assert.Equal(isOn, block.Owner.GetInChildren<UiToggle>()!.IsOn);
+        Assert.Equal(isOn ? "true" : "false", ProgramTexts.FirstValue(block));
     }
 
     [Fact]

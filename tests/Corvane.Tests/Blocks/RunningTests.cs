@@ -67,15 +67,55 @@ public sealed class RunningTests : IDisposable
     [InlineData("Block Ins IfElse", "0", false)]
     public void AConditionRunsItsFirstBodyOnlyForTheTextsThatReadAsTrue(string template, string value, bool runsFirst)
     {
+        // Such a text comes from a value block on the condition's switch, here a variable's.
+        Tsl_VariablesManager.instance!.AddOrUpdateVariable("v", value);
         var trigger = Programs.Loose("Block Ins WhenPlayClicked");
         var condition = Programs.Into(trigger, template);
-        Programs.Type(condition, value);
+        var variable = Programs.InInput(condition, "Block Op Variable");
+        Tsl_BlockUtils.NameLabel(variable)!.text = "v";
         Programs.Into(condition, "Block Ins Wait");
 
         Play();
         Game.Run(0.5f);
 
         Assert.Equal(runsFirst, Programs.StackOf(trigger).IsActive);
+    }
+
+    /// <summary>If and if-else offered a box for a number where they wait for a condition; they hold a switch.</summary>
+    [Theory]
+    [InlineData("Block Ins If")]
+    [InlineData("Block Ins IfElse")]
+    public void AnIfsSwitchChoosesItsFirstBodyTillAConditionDroppedOnItDecidesInItsPlace(string template)
+    {
+        var trigger = Programs.Loose("Block Ins WhenPlayClicked");
+        var condition = Programs.Into(trigger, template);
+        Programs.Into(condition, "Block Ins Wait");
+        var stack = Programs.StackOf(trigger);
+        var header = condition.Layout!.SectionsArray[0].Header!;
+        var toggle = ((Component)Assert.Single(header.InputsArray)).Owner.Get<UiToggle>()!;
+        Assert.True(toggle.IsOn, "a new if runs its first body, as the 1 in its box did");
+        Assert.Empty(((Component)header).Owner.GetAllInChildren<UiInputField>());
+
+        Play();
+        Game.Run(0.5f);
+        Assert.True(stack.IsActive, "on, the first body waits");
+        Game.Run(1);
+        Assert.False(stack.IsActive);
+        Game.Click(toggle);
+        Play();
+        Game.Run(0.5f);
+        Assert.False(stack.IsActive, "off, the first body is passed by");
+
+        // A condition dropped on the switch decides in its place.
+        var equal = Programs.InInput(condition, "Block Op Equal");
+        Play();
+        Game.Run(0.5f);
+        Assert.True(stack.IsActive, "1 is 1");
+        Game.Run(1);
+        Programs.Type(equal, "2", input: 1);
+        Play();
+        Game.Run(0.5f);
+        Assert.False(stack.IsActive, "1 is not 2");
     }
 
     /// <summary>Repeat until offered a box for a number where it waits for a condition; it holds a switch.</summary>

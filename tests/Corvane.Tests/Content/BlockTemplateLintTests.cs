@@ -55,7 +55,7 @@ public sealed class BlockTemplateLintTests
                 // A parameter shows its name; a function's words and inputs come from the player.
                 "Tsl_Op_FunctionLocalVariable" => 0,
                 _ when block.Type == BlockTypeEnum.operation => block.InstructionClass.Contains("KeyPressed") ? 1 : 2,
-                "Tsl_Ins_If" or "Tsl_Ins_IfElse" or "Tsl_Ins_Repeat" or "Tsl_Ins_Wait" => 1,
+                "Tsl_Ins_Repeat" or "Tsl_Ins_Wait" => 1,
                 "Tsl_Ins_WhenKeyPressed" or "Tsl_Ins_WhenJoystickKeyPressed" => 1,
                 _ => 0,
             };
@@ -63,7 +63,7 @@ public sealed class BlockTemplateLintTests
         }
     }
 
-    // The inputs that the list, variable, motion and dominos blocks read, in order: t a typed value, d a choice,
+    // The inputs that the list, variable, motion, dominos and condition blocks read, in order: t a typed value, d a choice,
     // v a variable's name, s an on/off switch. A list or variable choice sits where the block looks for its drop-down.
     private static readonly Dictionary<string, string> InputKinds = new()
     {
@@ -99,6 +99,8 @@ public sealed class BlockTemplateLintTests
         ["Tsl_Cst_SetAngleBy"] = "t",
         ["Tsl_Cst_Create"] = "",
         ["Tsl_Ins_RepeatUntil"] = "s",
+        ["Tsl_Ins_If"] = "s",
+        ["Tsl_Ins_IfElse"] = "s",
     };
 
     private static string Kinds(IEnumerable<Tsl_HeaderToken> inputs) =>

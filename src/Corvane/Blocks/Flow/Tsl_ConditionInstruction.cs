@@ -4,7 +4,7 @@ namespace Corvane.Blocks.Flow;
 /// An if or if-else: on entry it reads its condition and may run one of its bodies; on the visit after that body,
 /// or when no body runs, it goes on to the next block.
 /// </summary>
-public abstract class Tsl_ConditionInstruction : Tsl_InstructionBase
+public abstract class Tsl_ConditionInstruction : Tsl_InstructionBase, I_Tsl_Condition
 {
     public I_Tsl_BlockSectionHeaderInput? _input0;
     public string _value = "";
@@ -32,6 +32,8 @@ public abstract class Tsl_ConditionInstruction : Tsl_InstructionBase
     public override void OnStackActive() => _isFirstPlay = true;
 
     public override void Reset() => _isFirstPlay = true;
+
+    public abstract bool ReadsAsTrue(string value);
 
     /// <summary>The body to run for the condition's text, or null to run none.</summary>
     protected abstract int? SectionToRun(string value);

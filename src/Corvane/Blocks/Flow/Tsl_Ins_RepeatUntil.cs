@@ -1,7 +1,7 @@
 namespace Corvane.Blocks.Flow;
 
 /// <summary>Runs its body until its condition is exactly "1" or "true".</summary>
-public sealed class Tsl_Ins_RepeatUntil : Tsl_InstructionBase
+public sealed class Tsl_Ins_RepeatUntil : Tsl_InstructionBase, I_Tsl_Condition
 {
     public I_Tsl_BlockSectionHeaderInput? _input0;
     public string _value = "";
@@ -10,9 +10,11 @@ public sealed class Tsl_Ins_RepeatUntil : Tsl_InstructionBase
     {
         _input0 = FirstInput();
         _value = _input0?.StringValue ?? "";
-        if (!Tsl_Truth.IsTrue(_value))
+        if (!ReadsAsTrue(_value))
             ExecuteSection(0);
         else
             ExecuteNextInstruction();
     }
+
+    public bool ReadsAsTrue(string value) => Tsl_Truth.IsTrue(value);
 }

@@ -177,7 +177,7 @@ public static partial class Tsl_BlocksSerializer
             header.UpdateInputsArray();
             var inputs = header.InputsArray;
             for (int j = 0; j < inputs.Length && j < stored.inputs.Count; j++)
-                RestoreInput(inputs[j], stored.inputs[j], environment, NamesKeeperOf(block, section, j));
+                RestoreInput(block, inputs[j], stored.inputs[j], environment, NamesKeeperOf(block, section, j));
             if (record.isLocalVar == "true")
                 SetName(block, record.varName);
         }
@@ -196,6 +196,7 @@ public static partial class Tsl_BlocksSerializer
     }
 
     private static void RestoreInput(
+        I_Tsl_Block block,
         I_Tsl_BlockSectionHeaderInput input,
         Tsl_SerializableInput stored,
         I_Tsl_ProgrammingEnv environment,
@@ -227,9 +228,12 @@ public static partial class Tsl_BlocksSerializer
             if (dropdown.GetIndexOf(stored.value) is >= 0 and var index)
                 dropdown.value = index;
         }
-        // "1" is on too, as it is true for a condition typed in a box.
+        // A condition's switch is on for what the block read as true when it was typed in a box: "1" too, and for
+        // if-else "True".
         else if (owner.Get<UiToggle>() is { } toggle)
-            toggle.IsOn = Tsl_Truth.IsTrue(stored.value);
+            toggle.IsOn = block.Instruction is I_Tsl_Condition condition
+                ? condition.ReadsAsTrue(stored.value)
+                : Tsl_Truth.IsTrue(stored.value);
         input.UpdateValues();
     }
 
