@@ -135,6 +135,71 @@ public sealed class EditorLayoutTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// In Arabic and Persian a block's words, boxes, switches and drop-downs stood from the left, so that it read
+    /// backwards: they stand from the right, in the area and in the palette, and a comparison's sign opens towards the
+    /// number that it reads first. The blocks of a stack keep their places.
+    /// </summary>
+    [Theory]
+    [InlineData(LanguageType.en)]
+    [InlineData(LanguageType.ar)]
+    [InlineData(LanguageType.fa)]
+    public void ABlocksWordsAndInputsStandFromTheReadingSide(LanguageType language)
+    {
+        var key = Programs.Loose("Block Ins WhenKeyPressed");
+        var condition = Programs.Into(key, "Block Ins IfElse");
+        var bigger = Programs.InInput(condition, "Block Op BiggerThan");
+        Game.Step(2);
+        var places = Places(key, condition);
+        Game.Click(BlocksEditorLayout.CloseButton);
+        Game.Step(2);
+        try
+        {
+            LanguageManager.Instance.SetLanguage(language);
+            Game.Click(FieldNames.ShowProgUIButton);
+            Game.Step(3);
+
+            foreach (var block in new[] { key, condition, bigger })
+                AssertStandFromTheReadingSide(Header(block.Owner), $"{block.Owner.Name} in {language}");
+            AssertStandFromTheReadingSide(Header(condition.Owner, section: 1), $"else in {language}");
+            var entry = BlocksEditor.PaletteEntry("Block Ins WhenKeyPressed").Owner;
+            AssertStandFromTheReadingSide(Header(entry), $"the palette's key block in {language}");
+            var numbers = Header(bigger.Owner)
+                .Children.Select(item => item.Owner.Get<UiInputField>())
+                .OfType<UiInputField>();
+            var (first, second) = (numbers.First().Rect.ScreenRect.X, numbers.Last().Rect.ScreenRect.X);
+            var sign = Header(bigger.Owner).Children[1].Owner.Get<UiText>()!;
+            Assert.Equal(first < second ? ">" : "<", EngineDriver.AsSeen(sign));
+            Assert.Equal(places, Places(key, condition));
+        }
+        finally
+        {
+            LanguageManager.Instance.SetLanguage(LanguageType.en);
+        }
+
+        static Transform Header(SceneObject block, int section = 0) => block.Transform.Children[section].Children[0];
+
+        static List<Vector2> Places(params Tsl_Block[] blocks) =>
+            [.. blocks.Select(block => new Vector2(block.Rect().ScreenRect.Min.X, block.Rect().ScreenRect.Max.Y))];
+    }
+
+    // The first item stands at the reading side's edge, the room of one gap from it, and the others follow away from it.
+    private static void AssertStandFromTheReadingSide(Transform header, string name)
+    {
+        var rect = header.Owner.Get<UiRect>()!;
+        var box = rect.ScreenRect;
+        bool fromRight = UiLanguage.IsRightToLeft;
+        var items = header
+            .Children.Where(item => item.Owner.IsActiveInHierarchy)
+            .Select(item => item.Owner.Get<UiRect>()!.ScreenRect)
+            .ToList();
+        Assert.True(items.Count > 0, name);
+        var fromTheSide = items.Select(item => fromRight ? box.Max.X - item.Max.X : item.Min.X - box.Min.X).ToList();
+        Assert.True(fromTheSide.SequenceEqual(fromTheSide.Order()), $"{name}: {string.Join(", ", fromTheSide)}");
+        float gap = Tsl_BlockSectionHeader.ItemSpacing * box.Width / rect.Size.X;
+        Assert.InRange(fromTheSide[0], gap - 1, gap + 1);
+    }
+
     /// <summary>A block too wide for the palette was shown small enough to fit, at half its size or less.</summary>
     [Theory]
     [InlineData(LanguageType.en)]

@@ -127,7 +127,7 @@ public sealed class Tsl_BlockSectionHeader : Tsl_BlockSectionHeaderBase, I_Tsl_B
         _image = Owner.Get<UiImage>();
     }
 
-    // Items stand side by side from the left, each centred on the header's height.
+    // Items stand side by side from the reading side, each centred on the header's height.
     private void PlaceItems()
     {
         float x = ItemSpacing;
@@ -136,10 +136,15 @@ public sealed class Tsl_BlockSectionHeader : Tsl_BlockSectionHeaderBase, I_Tsl_B
         {
             if (item.Transform.Owner.Get<UiRect>() is not { } rect)
                 continue;
-            Tsl_UIUtils.PlaceTopLeft(rect, x, -(height - item.Size.Y) / 2);
+            Place(rect, x, item.Size.X, -(height - item.Size.Y) / 2);
             x += item.Size.X + ItemSpacing;
         }
     }
+
+    // In a language that reads from the right, the row is mirrored: the first item stands at the header's right edge.
+    // Only the places change, so the items keep their order, which is the order in which the block reads its inputs.
+    private void Place(UiRect rect, float x, float width, float y) =>
+        Tsl_UIUtils.PlaceTopLeft(rect, UiLanguage.IsRightToLeft ? Size.X - x - width : x, y);
 
     // Line by line from the top, the lines as one block of items centred on the header's height; each item centred on
     // its line's.
@@ -156,7 +161,7 @@ public sealed class Tsl_BlockSectionHeader : Tsl_BlockSectionHeaderBase, I_Tsl_B
             for (int i = start; i < end; i++)
             {
                 if (items[i].Transform.Owner.Get<UiRect>() is { } rect)
-                    Tsl_UIUtils.PlaceTopLeft(rect, x, -(top + (tallest - items[i].Size.Y) / 2));
+                    Place(rect, x, items[i].Size.X, -(top + (tallest - items[i].Size.Y) / 2));
                 x += items[i].Size.X + ItemSpacing;
             }
             top += tallest + LineSpacing;
