@@ -72,6 +72,32 @@ public sealed class NewcomerFrameTests
         Assert.False(MouseAnimator.Instance.HandMB.MagentaFrame.Owner.IsActiveInHierarchy);
     }
 
+    /// <summary>
+    /// The new-world page lies over the game, whose buttons stay active beneath it: the frame of a lesson's button, or
+    /// of a newcomer's create button, stood on the page.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheFrameStaysOffTheNewWorldPageThatCoversTheButtons(bool helpIsOn)
+    {
+        using var game = GameDriver.InWorkshop();
+        game.ChooseTool(ToolModeType.Delete);
+        game.Click(game.Elements.Single());
+        game.ChooseTool(ToolModeType.MouseSelection);
+        if (helpIsOn)
+            game.Click(FieldNames.HelpButtonL);
+        game.Run(1);
+        Assert.NotEqual("", Highlighter.LastFramedField);
+
+        game.UseMenu("MenuNew", "MenuNewWorld");
+        game.Run(0.5f);
+
+        Assert.True(ScenesManager.Instance.NewWorldConfigurationPanelMB.IsVisible());
+        Assert.Equal("", Highlighter.LastFramedField);
+        Assert.False(MouseAnimator.Instance.HandMB.MagentaFrame.Owner.IsActiveInHierarchy);
+    }
+
     [Fact]
     public void AFieldWhoseObjectIsHiddenIsNeverFramed()
     {

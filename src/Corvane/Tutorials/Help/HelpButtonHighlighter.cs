@@ -253,7 +253,7 @@ public sealed class HelpButtonHighlighter
     public static bool GetHighlightedScreenPosition(string fieldName, out Vector2 point)
     {
         point = default;
-        if (SceneFields.Find(fieldName) is not { IsActiveInHierarchy: true } owner || IsCoveredByTheFiles(owner))
+        if (SceneFields.Find(fieldName) is not { IsActiveInHierarchy: true } owner || IsBehindAPage(owner))
             return false;
         if (owner.Get<UiRect>() is { } rect)
         {
@@ -266,11 +266,20 @@ public sealed class HelpButtonHighlighter
         return true;
     }
 
-    /// <summary>The files fill the screen: the game's own buttons stay active beneath them, out of sight.</summary>
-    private static bool IsCoveredByTheFiles(SceneObject owner) =>
-        InventoryManager.Instance.IsInventoryDisplayed()
-        && owner != Game.InventoryPanel
-        && !owner.Transform.IsChildOf(Game.InventoryPanel.Transform);
+    /// <summary>
+    /// A page fills the window, as the files and the new-world page do: the game's own buttons, and the 3D view, stay
+    /// active beneath it, out of sight. What stands on the page itself, or on a canvas in front of it, is seen.
+    /// </summary>
+    private static bool IsBehindAPage(SceneObject owner)
+    {
+        int order = owner.GetInParent<UiCanvas>()?.SortOrder ?? int.MinValue;
+        foreach (var page in Scene.FindAll<UiPage>())
+        {
+            if (page.Owner.Get<UiCanvas>() is { } canvas && canvas.SortOrder > order)
+                return true;
+        }
+        return false;
+    }
 
     private static void PlaceCreateButtonArrow()
     {
