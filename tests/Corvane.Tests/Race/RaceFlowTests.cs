@@ -852,6 +852,30 @@ public sealed class RaceFlowTests : IDisposable
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>
+    /// The frame of GO is drawn before the race screen's next update: its arrow showed the way it was made, to the
+    /// left of a car on the first straight, and the speed was still hidden.
+    /// </summary>
+    [Fact]
+    public void OnTheFrameOfGoTheArrowPointsDownTheRoadAndTheSpeedShows()
+    {
+        StartToTheInputTest();
+        Screen.ReadyToStartRaceButtonFromTestInputPanelAction();
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 5);
+
+        Assert.Equal("GO!", Screen.RaceStartCountDownTextField.Text);
+        var arrow = Screen.ArrowDirectionTransformCenterGO!;
+        Assert.True(arrow.IsActiveInHierarchy);
+        var road = Camera.Main!.Transform.Forward with { Y = 0 };
+        Assert.True(
+            Vector3.Dot(arrow.Transform.Forward, Vector3.Normalize(road)) > 0.9f,
+            $"aimed {arrow.Transform.Forward}"
+        );
+        var speed = ScenesManager.Instance.InGameManagerMB;
+        Assert.True(speed.SpeedBG.IsActiveInHierarchy);
+        Assert.Equal($"{(int)RaceVehiclesManager.Instance.Player1VehicleManager!.Speed}", speed.SpeedKPH.Text);
+    }
+
     [Fact]
     public void TheHudShowsTheLapsTheRacersAndPlayer1sRealPlace()
     {

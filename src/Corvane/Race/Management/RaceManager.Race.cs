@@ -5,8 +5,7 @@ public sealed partial class RaceManager
 {
     public void FrameUpdate()
     {
-        var player1 = RaceVehiclesManager.Instance.Player1VehicleManager;
-        ScenesManager.Instance.InGameManagerMB.SetKPH((int)(player1?.Speed ?? 0));
+        ShowPlayer1Speed();
         RaceVehiclesManager.Instance.ExecuteOnEachHumanVehicle(
             (vehicle, index) =>
             {
@@ -16,6 +15,12 @@ public sealed partial class RaceManager
         );
         DestroyedElementsManager.UpdateGarbage();
     }
+
+    /// <summary>Player 1's speed, on the display that shows it.</summary>
+    public void ShowPlayer1Speed() =>
+        ScenesManager.Instance.InGameManagerMB.SetKPH(
+            (int)(RaceVehiclesManager.Instance.Player1VehicleManager?.Speed ?? 0)
+        );
 
     /// <summary>Starts the same race again from the grid, with the count-down and no input test.</summary>
     public void RestartRaceAction()

@@ -36,8 +36,10 @@ public sealed partial class RaceManager
         IsRacing = true;
         RaceUIMB.ShowHideRankingDisplay();
         // The frame of GO is drawn before the screen's next update: the board gets its place now, not a blank or the
-        // last race's.
+        // last race's, the arrow its aim rather than the way it was last left, and the speed its reading.
         RaceUIMB.UpdatePlayersRanking();
+        RaceUIMB.RotateTargetDirectionArrows(atOnce: true);
+        ShowPlayer1Speed();
         if (TestDataMB.Instance.StartWithSpeed)
             vehicles.SetSomeInitialSpeedInVehicles();
         if (!TestDataMB.Instance.SkipRecording)

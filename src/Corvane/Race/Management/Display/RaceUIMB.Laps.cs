@@ -167,10 +167,12 @@ public sealed partial class RaceUIMB
         HelpToPlayerMessageDetector.HideAllWrongWayMessages();
     }
 
-    public void RotateTargetDirectionArrows()
+    /// <param name="atOnce">Whether the arrows point at their targets now, as they do when they first show, rather than
+    /// turning toward them.</param>
+    public void RotateTargetDirectionArrows(bool atOnce = false)
     {
         for (var playerIndex = 1; playerIndex <= RaceManager.Instance.NbHumanPlayers; playerIndex++)
-            RotateTargetDirectionArrow(playerIndex);
+            RotateTargetDirectionArrow(playerIndex, atOnce);
     }
 
     public SceneObject? GetArrowTransform(int playerIndex) =>
@@ -201,7 +203,7 @@ public sealed partial class RaceUIMB
 
     public void ShowHideRedArrow(bool isVisible) => UpdateArrowsVisibility(isVisible);
 
-    private void RotateTargetDirectionArrow(int playerIndex)
+    private void RotateTargetDirectionArrow(int playerIndex, bool atOnce)
     {
         if (RaceVehiclesManager.Instance.GetPlayerVehicleManager(playerIndex) is not { } vehicle)
             return;
@@ -217,7 +219,7 @@ public sealed partial class RaceUIMB
             marker.Transform.Position = target;
         var rotation = GetTargetQuaternion(vehicle, target);
         arrow.Transform.Rotation =
-            crosser.DurationSinceLastCheckpointCrossed() < ArrowSmoothTurnDuration
+            !atOnce && crosser.DurationSinceLastCheckpointCrossed() < ArrowSmoothTurnDuration
                 ? Quaternion.Lerp(arrow.Transform.Rotation, rotation, Math.Clamp(RotationSpeed * GameTime.Delta, 0, 1))
                 : rotation;
     }
