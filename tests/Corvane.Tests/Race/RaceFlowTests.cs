@@ -876,6 +876,32 @@ public sealed class RaceFlowTests : IDisposable
         Assert.Equal($"{(int)RaceVehiclesManager.Instance.Player1VehicleManager!.Speed}", speed.SpeedKPH.Text);
     }
 
+    /// <summary>The count-down's board stood in the middle of the view, over the car that the camera follows.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(720, 1280)]
+    public void TheCountDownLeavesThePlayersCarInSight(int width, int height)
+    {
+        game.Resize(width, height);
+        StartToTheInputTest();
+        Screen.ReadyToStartRaceButtonFromTestInputPanelAction();
+        game.WaitUntil(() => Screen.RaceStartCountDownGO.IsActiveInHierarchy, seconds: 2);
+        // Once the camera has come round behind the car.
+        game.Run(0.6f);
+
+        var board = Screen.RaceStartCountDownGO.Require<UiRect>().ScreenRect;
+        var car = OnScreen(RaceVehiclesManager.Instance.Player1VehicleManager!.GO!);
+        Assert.True(
+            new Rect(Vector2.Zero, Corvane.Engine.Platform.Screen.Size).Contains(car.Center),
+            $"the car is at {car}"
+        );
+        Assert.False(board.Overlaps(car), $"the board {board} covers the car {car}");
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 4);
+        var speed = ScenesManager.Instance.InGameManagerMB.SpeedBG.Require<UiRect>().ScreenRect;
+        Assert.False(board.Overlaps(speed), $"the board {board} covers the speed {speed}");
+    }
+
     [Fact]
     public void TheHudShowsTheLapsTheRacersAndPlayer1sRealPlace()
     {
@@ -1169,6 +1195,28 @@ public sealed class RaceFlowTests : IDisposable
 
     private static bool IsLive(string button) =>
         Scene.FindAll<UiButton>().Exists(each => each.IsLive && each.Owner.Name == button);
+
+    /// <summary>The box round everything drawn of an object, in screen pixels from the bottom left.</summary>
+    private static Rect OnScreen(SceneObject shown)
+    {
+        var camera = CameraHelper.Instance.MainCameraCamera;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var bounds in shown.GetAllInChildren<MeshView>().Select(view => view.Bounds))
+        {
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var point = camera.WorldToScreenPoint(
+                    new Vector3(
+                        (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
+                        (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                        (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z
+                    )
+                );
+                (min, max) = (Vector2.Min(min, new(point.X, point.Y)), Vector2.Max(max, new(point.X, point.Y)));
+            }
+        }
+        return Rect.FromMinMax(min, max);
+    }
 
     private static UiCanvas CanvasOf(SceneObject shown)
     {

@@ -5,6 +5,13 @@ public static class RaceScreenLayout
 {
     private const float BigNumberSize = 44;
     private const float CountDownSize = 140;
+    private const float CountDownHeight = 168;
+
+    /// <summary>
+    /// Where the count-down's board begins, in shares of the window's height: the car, seen from behind, reaches
+    /// about a ninth of the height above the middle, at every size.
+    /// </summary>
+    private const float CountDownBottom = 0.64f;
     private const int NbStars = 14;
     private const float HudPartWidth = 320;
     private const float InfoHeight = 328;
@@ -221,7 +228,10 @@ public static class RaceScreenLayout
         // menu's buttons to be read.
         var canvas = UiCanvas.Create("RaceCountDown", UiOrder.Page);
         canvas.Rect.ClickThrough();
-        var badge = canvas.Box(Theme.Card).Sized(260, 200).Rounded(Theme.CardRadius).At(Anchor.Center, 0, 0);
+        var badge = canvas.Box(Theme.Card).Sized(260, CountDownHeight).Rounded(Theme.CardRadius).At(Anchor.Center);
+        // In the sky over the player's car, which the camera behind it keeps in the middle of the view: the car stays
+        // in sight while the count runs, and the speed that shows at GO stays clear above the board.
+        HudPlacement.Place(badge.Rect, new Vector2(0.5f, CountDownBottom), Vector2.Zero, new Vector2(0.5f, 0));
         badge.Shadow = 8;
         badge.ClickThrough();
         ui.RaceStartCountDownGO = badge.Owner;
