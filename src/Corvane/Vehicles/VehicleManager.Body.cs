@@ -133,6 +133,7 @@ public sealed partial class VehicleManager
             return;
         body.Velocity = body.AngularVelocity = Vector3.Zero;
         body.ResetInertia();
+        CarControllerMB?.ForgetSpeed();
     }
 
     public void SetHorizontalInput(float h) => CarControllerMB?.SetHorizontalInput(h, forceValue: true);

@@ -67,6 +67,30 @@ public sealed class RaceCrashTests(ITestOutputHelper output)
         }
     }
 
+    /// <summary>
+    /// The lesson stops the game's time to speak of the fall, and the race's frame with it: the car stood put back,
+    /// stopped, and the display still read the speed of its fall.
+    /// </summary>
+    [Fact]
+    public void WhileTheLessonSpeaksOfAFallTheStoppedCarReadsNoSpeed()
+    {
+        using var game = GameDriver.InFirstRace();
+        var car = HoldTheAcceleratorFromTheStart(game);
+        var speed = ScenesManager.Instance.InGameManagerMB;
+        game.WaitUntil(() => car.Speed > 40, seconds: 5);
+        game.WaitUntil(
+            () => RacerTutorialManager.Instance.CurrentStep == RacerTutorialManager.RacerTutoStep.RaceRespawn,
+            seconds: 15
+        );
+        game.Release(Key.W);
+        game.Step(2);
+
+        Assert.Equal(0, GameTime.Scale);
+        Assert.Equal("TutoRespawn1", SceneParts.Get<DialogueMB>().LeftDialogTextField.Key);
+        Assert.True(speed.SpeedBG.IsActiveInHierarchy);
+        Assert.Equal("0", speed.SpeedKPH.Text);
+    }
+
     [Fact]
     public void ACarDownInTheSunkenMiddleIsPutBackOnTheRoad()
     {

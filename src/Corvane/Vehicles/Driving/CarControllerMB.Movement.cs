@@ -27,6 +27,9 @@ public sealed partial class CarControllerMB
 
     public void Init() => _zeroCrossing.Reset();
 
+    /// <summary>A vehicle stopped at once reads no speed until its next step measures one.</summary>
+    public void ForgetSpeed() => SpeedInKPM = 0;
+
     public Vector3 GetPreviousVelocity() => _speedChangeDetector.GetPreviousVelocity();
 
     /// <summary>Whether more than three wheels stand on firm ground.</summary>

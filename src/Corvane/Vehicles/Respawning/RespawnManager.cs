@@ -135,6 +135,10 @@ public sealed partial class RespawnManager(VehicleManager vehicle)
             vehicle.PlayerStuckDetector?.Reset();
             RaceInfoMessageManager.Instance.HideMessage();
             vehicle.HelpToPlayerMessageDetector?.Clear();
+            // The stopped car reads 0 at once: the race lesson stops the game's time to speak of a fall, and the
+            // race's frame with it, which would leave the speed of the fall on the display.
+            if (vehicle.IsPlayer1 && RaceManager.Instance.IsRacing)
+                RaceManager.Instance.ShowPlayer1Speed();
         }
         vehicle.AIVehicle?.AutoDriveBrain.ClearInRaceBrainData();
         if (RaceManager.Instance.IsRacing)
