@@ -91,6 +91,36 @@ public sealed class RaceCrashTests(ITestOutputHelper output)
         Assert.Equal("0", speed.SpeedKPH.Text);
     }
 
+    /// <summary>
+    /// The car that ran on into the first bend, then shuffled along its barrier, stored its poses there facing the
+    /// outer wall; each press of R put it back facing the wall again, where the race goes on to the left.
+    /// </summary>
+    [Fact]
+    public void RescuedAtTheFirstBendTheCarFacesTheWayTheRaceGoesOn()
+    {
+        using var game = GameDriver.InFirstRace();
+        var car = HoldTheAcceleratorFromTheStart(game);
+        game.Release(Key.W);
+        game.Run(1);
+        var body = car.VehicleRigidbody!.Transform;
+        // Where the bend begins, then along its outer wall: the road turns from +x to +z round the corner at (36, -36).
+        foreach (var (x, z) in new[] { (31f, -36f), (39.5f, -36f), (39.5f, -31f) })
+        {
+            body.SetPose(new Vector3(x, 3, z), Quaternion.LookRotation(Vector3.Right));
+            game.Run(1.5f);
+        }
+
+        for (var press = 0; press < 2; press++)
+        {
+            game.Tap(Key.R);
+            game.Run(0.5f);
+            var heading = Vector3.Normalize(car.GetVehicleForwardDirection() with { Y = 0 });
+            output.WriteLine($"put back at {car.GetCurrentPosition()}, facing {heading}");
+            Assert.True(Vector3.Dot(heading, Vector3.Forward) > 0.7f, $"facing {heading}");
+            game.Run(1.5f);
+        }
+    }
+
     [Fact]
     public void ACarDownInTheSunkenMiddleIsPutBackOnTheRoad()
     {

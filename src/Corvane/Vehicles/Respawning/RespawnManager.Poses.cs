@@ -95,6 +95,30 @@ public sealed partial class RespawnManager
             : _respawnDataList.FirstOrDefault();
     }
 
+    /// <summary>
+    /// A player's car goes back facing where its arrow points, the way the race goes on from there, not the way it
+    /// faced then: a pose stored as the car ran on into a bend, or shuffled along its barrier, faces the outer wall,
+    /// and the car would start again into it.
+    /// </summary>
+    private Quaternion FacingTheRace(RespawnData pose)
+    {
+        var race = RaceManager.Instance;
+        if (vehicle.IsAI || !race.IsRacing || NearestTrackPointAround(pose.Position) is not { } nearest)
+            return pose.Rotation;
+        var ahead = RaceCheckpointsCrosser.ComputeIndexToLookAt(
+            nearest.Index,
+            race.NbTrackpoints,
+            1,
+            TestDataMB.Instance.NbTrackpointsToLookAHead
+        );
+        var way = (race.TrackPoints[ahead].MiddlePosition - pose.Position) with { Y = 0 };
+        return way.LengthSquared() > 0 ? Quaternion.LookRotation(way) : pose.Rotation;
+    }
+
+    /// <summary>Nearest in space, so that a road that passes over another takes its own way.</summary>
+    private static TrackPoint? NearestTrackPointAround(Vector3 position) =>
+        RaceManager.Instance.TrackPoints.MinBy(point => Vector3.DistanceSquared(point.MiddlePosition, position));
+
     private bool IsWhereTheCarStands(RespawnData pose) =>
         !vehicle.IsAI && Vector3.Distance(vehicle.GetCurrentPosition(), pose.Position) < SameSpotDistance;
 

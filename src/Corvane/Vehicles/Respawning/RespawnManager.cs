@@ -60,7 +60,7 @@ public sealed partial class RespawnManager(VehicleManager vehicle)
         body.Rotation = Upright(body);
         vehicle.VehicleCollisionManager.RepairVehicle();
         if (shouldGoBack && TakeLastGoodPose() is { } pose)
-            body.SetPose(pose.Position, pose.Rotation);
+            body.SetPose(pose.Position, FacingTheRace(pose));
         else
             StandClearOfAnEdge(body);
         _lastRespawnPosition = body.Position;
