@@ -70,6 +70,24 @@ public sealed class SavingTests : FilesTest
         Assert.Equal(2, Read("Car").Ges.Count);
     }
 
+    /// <summary>
+    /// The yes hides the question before the save is made, and the save then ends as one with a new name does: the
+    /// shelf closes and the game takes input again.
+    /// </summary>
+    [Fact]
+    public void AReplacingSaveFromTheShelfLeadsBackToTheGame()
+    {
+        SaveAs("Car");
+        Game.StartNewModel();
+        AddShape();
+
+        SaveAs("Car");
+        Answer(QuestionTag.ReplaceReally, AnswerSide.LeftAnswer);
+
+        Assert.Equal(SceneType.InGame, ScenesManager.Instance.CurrentSceneType);
+        Assert.False(InventoryManager.Instance.IsInventoryDisplayed());
+    }
+
     [Fact]
     public void AFailedSaveAsLeavesTheWorkUnsavedAndUnnamedAndCanBeTriedAgain()
     {

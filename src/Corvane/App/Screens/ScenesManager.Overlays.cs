@@ -11,6 +11,12 @@ public sealed partial class ScenesManager
 
     public void HideMessageBox() => InGameManagerMB.QuestionMessageSceneGO.SetActive(false);
 
+    /// <summary>
+    /// Whether a question is on the screen. An answer hides it at once, and the screen stays the message box's until
+    /// what the answer leads to shows another.
+    /// </summary>
+    public bool IsMessageBoxShown() => IsInMessageBox() && InGameManagerMB.QuestionMessageSceneGO.IsActiveInHierarchy;
+
     public void ShowRecordScene(bool visible)
     {
         InGameManagerMB.RecordSceneGO?.SetActive(visible);
