@@ -237,10 +237,11 @@ public sealed class Monkey
             // closes that menu again, while the menu's resume button leads back to the showing.
             // A field that has the keys lets go of them on the back key, which only then reaches the screen: pressed for
             // the field alone, it leaves the turn of the blind tries as it was, or a tap that lands in the field again
-            // and a back key that lets go of it would take turns for good.
+            // and a back key that lets go of it would take turns for good. So with a drop-down's list open, which a tap
+            // in the middle of the block editor can open, and the back key closes.
             if (wayOut is not null)
                 game.Click(wayOut);
-            else if (UiFocus.IsTyping)
+            else if (UiFocus.IsTyping || UiDropdown.IsAnyOpen)
                 game.Press(Key.Escape);
             else if (blindTries++ % 2 == 0)
                 game.Click(new Vector2(Screen.Width, Screen.Height) / 2);

@@ -99,6 +99,33 @@ public sealed class MonkeyTests
         Assert.False(DominosMB.Instance!.UIProgGO!.IsActiveInHierarchy);
     }
 
+    /// <summary>
+    /// A tap in the middle of the block editor can open the list of a block's drop-down that lies there, and the back
+    /// key then only closes that list: the next one closes the editor, before another tap opens the list again.
+    /// </summary>
+    [Fact]
+    public void AParentGetsOutOfTheBlockEditorPastADropDownInTheMiddle()
+    {
+        using var editor = new BlocksEditor();
+        var game = editor.Game;
+        var block = Programs.Started<Tsl_Cst_SetAngleDirection>(game, "Block Cst SetAngleDirection");
+        var rect = block.Owner.Get<UiRect>()!;
+        UiRect DropDown() => block.Owner.GetInChildren<UiDropdown>()!.Rect;
+        var from = DropDown().ScreenCenter;
+        Tsl_UIUtils.PlaceTopLeft(rect, 140, -140);
+        game.Step(2);
+        // The area's own axes may point either way on the screen: one step of 100 each way tells how they go.
+        var step = DropDown().ScreenCenter - from;
+        var toMiddle = new Vector2(Screen.Width, Screen.Height) / 2 - DropDown().ScreenCenter;
+        Tsl_UIUtils.PlaceTopLeft(rect, 140 + toMiddle.X * 100 / step.X, -140 - toMiddle.Y * 100 / step.Y);
+        game.Step(2);
+        Assert.True(DropDown().ScreenRect.Contains(new Vector2(Screen.Width, Screen.Height) / 2));
+
+        new Monkey(game, seed: 1).ReturnToGame();
+
+        Assert.False(DominosMB.Instance!.UIProgGO!.IsActiveInHierarchy);
+    }
+
     [Theory]
     [MemberData(nameof(ShortGameRuns))]
     public void AShortRompInOneGameBreaksNothing(string game, int seed) =>
