@@ -1,45 +1,31 @@
 using System.Diagnostics.Tracing;
 using System.Globalization;
+using Corvane.Engine.Platform;
 
 namespace Corvane.Bench;
 
 /// <summary>With <c>BENCH_ALLOCTYPES</c> set, samples the types allocated on the measured thread (the runtime's tick every 100 KB or so).</summary>
-internal sealed class AllocationTypes : EventListener
+internal sealed class AllocationTypes : RuntimeThreadListener
 {
-    private const EventKeywords GcKeyword = (EventKeywords)0x1;
     private const int AllocationTickEvent = 10;
     private readonly Dictionary<string, (int Ticks, long Bytes)> _types = [];
-    private long _osThread = -1;
     public volatile bool On;
 
     public static AllocationTypes? StartIfAsked() =>
         Environment.GetEnvironmentVariable("BENCH_ALLOCTYPES") is null ? null : new AllocationTypes();
 
-    private AllocationTypes() => Mark.Log.Here();
+    private AllocationTypes() => MarkThisThread();
 
-    protected override void OnEventSourceCreated(EventSource source)
-    {
-        if (source.Name == "Microsoft-Windows-DotNETRuntime")
-            EnableEvents(source, EventLevel.Verbose, GcKeyword);
-        else if (source is Mark)
-            EnableEvents(source, EventLevel.LogAlways);
-    }
+    // The collector's events.
+    protected override EventKeywords Keywords => (EventKeywords)0x1;
 
-    protected override void OnEventWritten(EventWrittenEventArgs written)
+    protected override void OnRuntimeEvent(EventWrittenEventArgs written)
     {
-        if (written.EventSource is Mark)
-        {
-            Interlocked.CompareExchange(ref _osThread, written.OSThreadId, -1);
+        if (!On || written.EventId != AllocationTickEvent)
             return;
-        }
-        if (!On || written.EventId != AllocationTickEvent || written.PayloadNames is not { } names)
-            return;
-        var thread = written.OSThreadId == Volatile.Read(ref _osThread) ? "" : "(other) ";
-        var type = thread + written.Payload?[names.IndexOf("TypeName")];
-        var bytes = Convert.ToInt64(
-            written.Payload?[names.IndexOf("AllocationAmount64")],
-            CultureInfo.InvariantCulture
-        );
+        var thread = IsOnMarkedThread(written) ? "" : "(other) ";
+        var type = thread + Payload(written, "TypeName");
+        var bytes = Convert.ToInt64(Payload(written, "AllocationAmount64"), CultureInfo.InvariantCulture);
         lock (_types)
             _types[type] = _types.TryGetValue(type, out var was) ? (was.Ticks + 1, was.Bytes + bytes) : (1, bytes);
     }
@@ -52,14 +38,5 @@ internal sealed class AllocationTypes : EventListener
                 Console.Error.WriteLine(
                     FormattableString.Invariant($"  {ticks, 5} ticks {bytes / 1024.0, 10:0} KB  {type}")
                 );
-    }
-
-    [EventSource(Name = "Corvane-Bench-Allocations")]
-    private sealed class Mark : EventSource
-    {
-        public static readonly Mark Log = new();
-
-        [Event(1)]
-        public void Here() => WriteEvent(1);
     }
 }

@@ -28,7 +28,7 @@ internal sealed class FrameLog : IDisposable
     private FrameLog()
     {
         _compiled = new CompilingListener();
-        CompilingListener.MarkThisThread();
+        RuntimeThreadListener.MarkThisThread();
     }
 
     /// <summary>A log when one is asked for, or nothing; made on the thread that runs the frames.</summary>

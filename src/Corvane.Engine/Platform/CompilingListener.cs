@@ -5,24 +5,14 @@ namespace Corvane.Engine.Platform;
 /// <summary>A method that the runtime began to compile, and when.</summary>
 internal readonly record struct CompiledMethod(DateTime When, string TypeName, string Name, int Token);
 
-/// <summary>
-/// Notes the methods that the runtime begins to compile on one thread, from the runtime's own events. The thread is
-/// the first to call <see cref="MarkThisThread"/> once the listener exists: the events number threads as the system
-/// does, which managed code cannot read, so the thread tells its number by writing an event of its own.
-/// </summary>
-internal sealed class CompilingListener : EventListener
+/// <summary>Notes the methods that the runtime begins to compile on the marked thread, from the runtime's own events.</summary>
+internal sealed class CompilingListener : RuntimeThreadListener
 {
-    private const string RuntimeEvents = "Microsoft-Windows-DotNETRuntime";
-    private const EventKeywords CompilingKeyword = (EventKeywords)0x10;
     private const int CompilingStartedEvent = 145;
 
     private readonly List<CompiledMethod> _compiled = [];
     private volatile bool _isStopped;
     private long _endTicks = long.MaxValue;
-    private long _threadId = -1;
-
-    /// <summary>Names the calling thread to the listeners that have no thread yet.</summary>
-    public static void MarkThisThread() => ThreadMark.Log.Here();
 
     /// <summary>Only what began compiling before then is kept: the runtime's events arrive a little late.</summary>
     public void EndAt(DateTime end) => Interlocked.CompareExchange(ref _endTicks, end.Ticks, long.MaxValue);
@@ -42,27 +32,11 @@ internal sealed class CompilingListener : EventListener
         base.Dispose();
     }
 
-    protected override void OnEventSourceCreated(EventSource source)
-    {
-        if (source.Name == RuntimeEvents)
-            EnableEvents(source, EventLevel.Verbose, CompilingKeyword);
-        else if (source is ThreadMark)
-            EnableEvents(source, EventLevel.LogAlways);
-    }
+    protected override EventKeywords Keywords => (EventKeywords)0x10;
 
-    protected override void OnEventWritten(EventWrittenEventArgs written)
+    protected override void OnRuntimeEvent(EventWrittenEventArgs written)
     {
-        if (written.EventSource is ThreadMark)
-        {
-            // Told on the marking thread itself.
-            Interlocked.CompareExchange(ref _threadId, written.OSThreadId, -1);
-            return;
-        }
-        if (
-            _isStopped
-            || written.EventId != CompilingStartedEvent
-            || written.OSThreadId != Volatile.Read(ref _threadId)
-        )
+        if (_isStopped || written.EventId != CompilingStartedEvent || !IsOnMarkedThread(written))
             return;
         var when = written.TimeStamp.ToUniversalTime();
         if (when.Ticks > Volatile.Read(ref _endTicks))
@@ -76,17 +50,5 @@ internal sealed class CompilingListener : EventListener
             lock (_compiled)
                 _compiled.Add(new CompiledMethod(when, typeName, name, (int)token));
         }
-    }
-
-    private static object? Payload(EventWrittenEventArgs written, string name) =>
-        written.PayloadNames?.IndexOf(name) is int index and >= 0 ? written.Payload?[index] : null;
-
-    [EventSource(Name = "Corvane-Compiling")]
-    private sealed class ThreadMark : EventSource
-    {
-        public static readonly ThreadMark Log = new();
-
-        [Event(1)]
-        public void Here() => WriteEvent(1);
     }
 }

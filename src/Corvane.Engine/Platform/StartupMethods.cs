@@ -43,7 +43,7 @@ public static class StartupMethods
         if (recording is not null)
             return;
         (recording, recordingPath) = (new CompilingListener(), path);
-        CompilingListener.MarkThisThread();
+        RuntimeThreadListener.MarkThisThread();
         AppDomain.CurrentDomain.ProcessExit += (_, _) => WriteRecording();
     }
 
