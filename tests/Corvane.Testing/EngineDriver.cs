@@ -37,6 +37,7 @@ public partial class EngineDriver : IDisposable
     /// <summary>Forgets everything but the data folder and the date, as a new process would.</summary>
     public void StartAfresh()
     {
+        LetGoAsAProcessEnds();
         foreach (var assembly in assemblies)
             ProcessState.Reset(assembly);
         Log.MessageLogged += message =>
@@ -108,9 +109,16 @@ public partial class EngineDriver : IDisposable
         return taken;
     }
 
+    /// <summary>
+    /// Lets go of what the system would take back from a process that ends, before its state is forgotten: a reset
+    /// only drops the objects that hold it.
+    /// </summary>
+    protected virtual void LetGoAsAProcessEnds() { }
+
     public virtual void Dispose()
     {
         GC.SuppressFinalize(this);
+        LetGoAsAProcessEnds();
         Directory.Delete(Host.DataFolder, recursive: true);
         if (!errors.IsEmpty)
             throw new InvalidOperationException($"Unexpected errors in the log:\n{Describe(errors)}");

@@ -14,6 +14,10 @@ public sealed partial class GameDriver : EngineDriver
     /// <summary>For a program that starts a renderer before its first driver: notes the state to go back to.</summary>
     public static void NoteFirstState() => Array.ForEach(Assemblies, ProcessState.Reset);
 
+    // The creations folder's watch holds one of the system's few file watches, which the tests of a process would
+    // otherwise use up.
+    protected override void LetGoAsAProcessEnds() => CreationFileNames.Instance.Dispose();
+
     /// <summary>Starts the game, or the named one of its games, and waits for its first screen.</summary>
     public void Launch(string? gameName = null)
     {
