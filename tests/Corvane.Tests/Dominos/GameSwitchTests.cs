@@ -57,12 +57,14 @@ public sealed class GameSwitchTests
     }
 
     // The first world is made of fixed shapes: none of them is a domino for the chain to go on from, so the chain
-    // starts where a new one does, in view, and the world comes back to the creation game with the domino laid in it.
+    // starts where a new one does, in view, and the world comes back to the creation game with the domino laid in it
+    // and the same player.
     [Fact]
     public void FromTheCreationGamesWorldTheChainStartsInViewAtTheStartOfTheTable()
     {
         using var game = GameDriver.InWorld();
         var world = game.Elements.Count;
+        var player = CurrentCharacterManager.Instance.CurrentCharacterMainElement!.GO1Position();
 
         game.UseMenu("MenuPlay", "GameDominosButton");
         game.WaitUntilLoaded();
@@ -86,6 +88,9 @@ public sealed class GameSwitchTests
         game.SwitchTo(GameType.Corvane);
         game.WaitUntilLoaded();
         Assert.Equal(world + 1, game.Elements.Count);
+        // The dominos game takes no character, and its save still names the world's player.
+        var back = CurrentCharacterManager.Instance.CurrentCharacterMainElement;
+        Assert.True(back is not null && Vector3.Distance(player, back.GO1Position()) < 0.5f, $"{back?.GO1Position()}");
     }
 
     // The shape last chosen in the creation game stayed the current one: the dominos game said "This shape: Ball", and

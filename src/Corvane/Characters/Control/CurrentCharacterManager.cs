@@ -10,6 +10,13 @@ public sealed class CurrentCharacterManager
     public GeneratedElement? CurrentCharacterMainElement { get; set; }
     public GeneratedElement? PreviousCharacterMainElement { get; set; }
 
+    /// <summary>
+    /// The character that the loaded file named as the player, while nobody is the player: a load takes control of it
+    /// only in the select tool, and the dominos game never does. Without it a save there left the world without its
+    /// player.
+    /// </summary>
+    private GeneratedElement? waitingPlayer;
+
     public static bool IsSelectedElementNotNull() => CharacterMovementsMB.IsSelectedElementNotNull();
 
     public void SetCurrentCharacter(GeneratedElement? topElement)
@@ -18,6 +25,8 @@ public sealed class CurrentCharacterManager
             Log.Info(topElement is null ? "SetCurrentCharacter to null" : $"SetCurrentCharacter {topElement.Id}");
         PreviousCharacterMainElement = CurrentCharacterMainElement ?? PreviousCharacterMainElement;
         CurrentCharacterMainElement = topElement;
+        if (topElement is not null)
+            waitingPlayer = null;
         if (topElement is not null)
             ComputeCurrentCharacterModelSizes();
         // A building's panel tells what the building is to the character: it goes when the character does.
@@ -76,13 +85,23 @@ public sealed class CurrentCharacterManager
     public Vector3 GetPlayerPosition() => CurrentCharacterMainElement?.GO1Position() ?? Vector3.Zero;
 
     /// <summary>A rider is saved as the animal under it.</summary>
+    /// <summary>Notes the player that a loaded file named, if the load left nobody the player.</summary>
+    public void NoteLoadedPlayer(int topElementId) =>
+        waitingPlayer = ItemsManager.Instance.GetCurrentCharacterItem() is null
+            ? GeneratedElementsManager.Instance.GetElementWithoutError(topElementId)
+            : null;
+
     public int GetSavedCharacterOriginalId() =>
         ItemsManager.Instance.GetCurrentCharacterItem() switch
         {
-            null => -1,
+            null => IsStillInTheWorld(waitingPlayer) ? waitingPlayer!.Id : -1,
             { Seater: { IsRiding: true, SeatingModelTopGeneratedElement: { } mount } } => mount.Id,
             _ => GetCurrentMainCharacterId(),
         };
+
+    private static bool IsStillInTheWorld(GeneratedElement? element) =>
+        element is { isRemoved: false }
+        && GeneratedElementsManager.Instance.GetElementWithoutError(element.Id) == element;
 
     /// <summary>The player's id among the compacted ids of the file being written, or -1.</summary>
     public int GetSavedCharacterTopElementId()

@@ -103,6 +103,7 @@ public sealed partial class DataLoader
         if (!GamesManager.Instance.IsDominoGame)
             LastImportedModelSelector.Init(player.PrefabData);
         CharacterAndVehicleInitializer.InitializeCharacterAndVehicle(player.CharacterTopElementId);
+        CurrentCharacterManager.Instance.NoteLoadedPlayer(player.CharacterTopElementId);
         InventoryManager.Instance.SetInventoryOrShapesForNew();
         if (
             !GamesManager.Instance.IsPuzzleStyleGame
