@@ -107,19 +107,26 @@ public sealed class MonkeyGame : IMonkeyPen
 
     /// <summary>
     /// Whether an error is one that this game logs on purpose: the puzzles name the pack models not made yet, the
-    /// dominos' second cross-through, which lays nothing, says that it is not made, and a race on a track of the
-    /// player's own says when a grid slot behind its start line has nothing under it.
+    /// dominos' second cross-through, which lays nothing, says that it is not made, a dominos block whose choice was
+    /// given a value block's text that it does not list says so and takes its first choice, and a race on a track of
+    /// the player's own says when a grid slot behind its start line has nothing under it.
     /// </summary>
     public bool IsExpected(LogMessage error) =>
         gameType switch
         {
             GameType.ConstructionSetPuzzle or GameType.Color => PuzzleDriver.NamesAMissingModel(error.Text),
-            GameType.Domino => error.Text == "Not defined for CrossThrough2",
+            GameType.Domino => error.Text == "Not defined for CrossThrough2"
+                || inBlockEditor && IsAnUnlistedChoice(error.Text),
             GameType.Racing => IsAboutAPlayersTrack(error),
             _ => false,
         };
 
     public override string ToString() => Name;
+
+    private static bool IsAnUnlistedChoice(string text) =>
+        text.StartsWith("Undefined for ", StringComparison.Ordinal)
+        || text.StartsWith("SplitType undefined for ", StringComparison.Ordinal)
+        || text.StartsWith("GetStairsDirection undefined for ", StringComparison.Ordinal);
 
     private static bool IsAboutAPlayersTrack(LogMessage error) =>
         error.Text.StartsWith("Could not compute vehicle GetPositionOnTerrainContact.", StringComparison.Ordinal);
