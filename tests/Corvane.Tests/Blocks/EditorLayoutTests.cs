@@ -112,6 +112,25 @@ public sealed class EditorLayoutTests : IDisposable
         Programs.Into(lay, "Block Cst SetTechnic");
         Programs.Loose("Block Cst SetDirectionType", 40, -260);
         Game.Step(2);
+        ReopenedIn(
+            language,
+            () =>
+            {
+                var entries = Scene.FindAll<Tsl_UI_SelectionBlock>().Where(entry => entry.IsLive).ToList();
+                Assert.NotEmpty(entries);
+                foreach (var entry in entries)
+                    AssertWordsFit(entry, $"{entry.prefabBlock?.Name} in the palette in {language}");
+                var placed = Scene.FindAll<Tsl_Block>().Where(block => block.IsLive).ToList();
+                Assert.Equal(3, placed.Count);
+                foreach (var block in placed)
+                    AssertWordsFit(block, $"{block.Owner.Name} in {language}");
+            }
+        );
+    }
+
+    /// <summary>Closes the editor and opens it again in the language, to look at it there; English comes back after.</summary>
+    private void ReopenedIn(LanguageType language, Action look)
+    {
         Game.Click(BlocksEditorLayout.CloseButton);
         Game.Step(2);
         try
@@ -119,15 +138,7 @@ public sealed class EditorLayoutTests : IDisposable
             LanguageManager.Instance.SetLanguage(language);
             Game.Click(FieldNames.ShowProgUIButton);
             Game.Step(3);
-
-            var entries = Scene.FindAll<Tsl_UI_SelectionBlock>().Where(entry => entry.IsLive).ToList();
-            Assert.NotEmpty(entries);
-            foreach (var entry in entries)
-                AssertWordsFit(entry, $"{entry.prefabBlock?.Name} in the palette in {language}");
-            var placed = Scene.FindAll<Tsl_Block>().Where(block => block.IsLive).ToList();
-            Assert.Equal(3, placed.Count);
-            foreach (var block in placed)
-                AssertWordsFit(block, $"{block.Owner.Name} in {language}");
+            look();
         }
         finally
         {
@@ -151,31 +162,24 @@ public sealed class EditorLayoutTests : IDisposable
         var bigger = Programs.InInput(condition, "Block Op BiggerThan");
         Game.Step(2);
         var places = Places(key, condition);
-        Game.Click(BlocksEditorLayout.CloseButton);
-        Game.Step(2);
-        try
-        {
-            LanguageManager.Instance.SetLanguage(language);
-            Game.Click(FieldNames.ShowProgUIButton);
-            Game.Step(3);
-
-            foreach (var block in new[] { key, condition, bigger })
-                AssertStandFromTheReadingSide(Header(block.Owner), $"{block.Owner.Name} in {language}");
-            AssertStandFromTheReadingSide(Header(condition.Owner, section: 1), $"else in {language}");
-            var entry = BlocksEditor.PaletteEntry("Block Ins WhenKeyPressed").Owner;
-            AssertStandFromTheReadingSide(Header(entry), $"the palette's key block in {language}");
-            var numbers = Header(bigger.Owner)
-                .Children.Select(item => item.Owner.Get<UiInputField>())
-                .OfType<UiInputField>();
-            var (first, second) = (numbers.First().Rect.ScreenRect.X, numbers.Last().Rect.ScreenRect.X);
-            var sign = Header(bigger.Owner).Children[1].Owner.Get<UiText>()!;
-            Assert.Equal(first < second ? ">" : "<", EngineDriver.AsSeen(sign));
-            Assert.Equal(places, Places(key, condition));
-        }
-        finally
-        {
-            LanguageManager.Instance.SetLanguage(LanguageType.en);
-        }
+        ReopenedIn(
+            language,
+            () =>
+            {
+                foreach (var block in new[] { key, condition, bigger })
+                    AssertStandFromTheReadingSide(Header(block.Owner), $"{block.Owner.Name} in {language}");
+                AssertStandFromTheReadingSide(Header(condition.Owner, section: 1), $"else in {language}");
+                var entry = BlocksEditor.PaletteEntry("Block Ins WhenKeyPressed").Owner;
+                AssertStandFromTheReadingSide(Header(entry), $"the palette's key block in {language}");
+                var numbers = Header(bigger.Owner)
+                    .Children.Select(item => item.Owner.Get<UiInputField>())
+                    .OfType<UiInputField>();
+                var (first, second) = (numbers.First().Rect.ScreenRect.X, numbers.Last().Rect.ScreenRect.X);
+                var sign = Header(bigger.Owner).Children[1].Owner.Get<UiText>()!;
+                Assert.Equal(first < second ? ">" : "<", EngineDriver.AsSeen(sign));
+                Assert.Equal(places, Places(key, condition));
+            }
+        );
 
         static Transform Header(SceneObject block, int section = 0) => block.Transform.Children[section].Children[0];
 
@@ -209,33 +213,27 @@ public sealed class EditorLayoutTests : IDisposable
     [InlineData(LanguageType.cn)]
     public void EveryPaletteBlockShowsItsWordsAtAReadableSizeInsideThePalette(LanguageType language)
     {
-        Game.Click(BlocksEditorLayout.CloseButton);
-        Game.Step(2);
-        try
-        {
-            LanguageManager.Instance.SetLanguage(language);
-            Game.Click(FieldNames.ShowProgUIButton);
-            Game.Step(2);
-            Game.Click("BlocksAll");
-            Game.Step(3);
-
-            var palette = Scene.Find("BlocksPalette")!.Get<UiRect>()!.ScreenRect;
-            var entries = Scene.FindAll<Tsl_UI_SelectionBlock>().Where(entry => entry.IsLive).ToList();
-            Assert.True(entries.Count > 40, $"{entries.Count}");
-            foreach (var entry in entries)
+        ReopenedIn(
+            language,
+            () =>
             {
-                var shown = entry.Rect().ScreenRect;
-                float scale = shown.Width / (entry.Rect().Size.X * UiCanvas.ScaleFactor);
-                string name = $"{entry.prefabBlock?.Name} in {language}";
-                Assert.True(scale >= Tsl_PaletteFiller.SmallestScale - 0.001f, $"{name} at {scale:F2}");
-                Assert.True(shown.X + shown.Width <= palette.X + palette.Width, name);
-                AssertWordsFit(entry, name);
+                Game.Click("BlocksAll");
+                Game.Step(3);
+
+                var palette = Scene.Find("BlocksPalette")!.Get<UiRect>()!.ScreenRect;
+                var entries = Scene.FindAll<Tsl_UI_SelectionBlock>().Where(entry => entry.IsLive).ToList();
+                Assert.True(entries.Count > 40, $"{entries.Count}");
+                foreach (var entry in entries)
+                {
+                    var shown = entry.Rect().ScreenRect;
+                    float scale = shown.Width / (entry.Rect().Size.X * UiCanvas.ScaleFactor);
+                    string name = $"{entry.prefabBlock?.Name} in {language}";
+                    Assert.True(scale >= Tsl_PaletteFiller.SmallestScale - 0.001f, $"{name} at {scale:F2}");
+                    Assert.True(shown.X + shown.Width <= palette.X + palette.Width, name);
+                    AssertWordsFit(entry, name);
+                }
             }
-        }
-        finally
-        {
-            LanguageManager.Instance.SetLanguage(LanguageType.en);
-        }
+        );
     }
 
     // Every word of a block, not of the blocks inside it, stands whole in it at its own size, and no word or field

@@ -75,13 +75,7 @@ public sealed class FirstRunTests
         var world = Assert.IsType<SavedData>(creation);
         world.CreationCategory = CategoryType.RoundedLandscapesWorlds;
         Assert.True(FlatBufferCreationsSaver.SaveInFile(world, path));
-        DataLoader.Instance.LoadDataFromFilename(
-            "Chain",
-            fromModels: false,
-            LoadType.LoadFromOpenButton,
-            FileAccessSceneType.OpenUserCreation,
-            out _
-        );
+        game.OpenAtOnce("Chain");
         game.WaitUntil(() => !DataLoader.Instance.IsSceneIncomplete);
         game.Run(1);
         game.Click(FieldNames.ReactionPlayStopButton);

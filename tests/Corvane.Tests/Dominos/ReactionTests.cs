@@ -489,13 +489,7 @@ public sealed class ReactionTests : IDisposable
         table.Create(2);
         Game.SaveDirectly("Chain");
 
-        DataLoader.Instance.LoadDataFromFilename(
-            "Chain",
-            fromModels: false,
-            LoadType.LoadFromOpenButton,
-            FileAccessSceneType.OpenUserCreation,
-            out _
-        );
+        Game.OpenAtOnce("Chain");
         Starter.StartOrStopPlayDominoMode();
 
         Assert.False(ToolModeTester.Instance.IsInReactionMode());
@@ -662,13 +656,7 @@ public sealed class ReactionTests : IDisposable
 
     private void Open(string name)
     {
-        DataLoader.Instance.LoadDataFromFilename(
-            name,
-            fromModels: false,
-            LoadType.LoadFromOpenButton,
-            FileAccessSceneType.OpenUserCreation,
-            out _
-        );
+        Game.OpenAtOnce(name);
         Game.WaitUntil(() => !DataLoader.Instance.IsSceneIncomplete);
         Game.Run(0.5f);
     }
