@@ -58,9 +58,10 @@ public sealed class GameSwitchTests
 
     // The first world is made of fixed shapes: none of them is a domino for the chain to go on from, so the chain
     // starts where a new one does, in view, and the world comes back to the creation game with the domino laid in it
-    // and the same player.
+    // and the same player. The world's player, which the dominos game keeps, stands at the start of the table: the
+    // first domino stood inside it, hidden and knocked over, and is laid beside it on the table.
     [Fact]
-    public void FromTheCreationGamesWorldTheChainStartsInViewAtTheStartOfTheTable()
+    public void FromTheCreationGamesWorldTheChainStartsInViewBesideTheWorldsPlayer()
     {
         using var game = GameDriver.InWorld();
         var world = game.Elements.Count;
@@ -71,27 +72,51 @@ public sealed class GameSwitchTests
         game.Run(2);
         Assert.Equal(world, game.Elements.Count);
         Assert.Null(DominoManager.Instance.CurrentDominoElement);
+        var fox = Assert.Single(
+            game.Elements,
+            each =>
+                each.IsATopParent()
+                && each.IsACharacterOrAnimal()
+                && Vector3.Distance(each.GO1Position(), player) < 0.01f
+        );
+        Assert.True(ElementCubicSizeComputer.ComputeModelCubicSize(fox, false, out var size, out var middle));
+        Assert.True(Covers(middle, size, DominosDataMB.InitialPosition), "the player stands at the start of the table");
 
         var before = game.Elements;
         game.Click("CreateElementButton");
         game.Run(1);
         var first = Assert.Single(game.Elements.Except(before));
         Assert.Equal(PrefabType.Cube, first.PrefabType);
-        Assert.True(
-            Vector3.Distance(DominosDataMB.InitialPosition, first.GO1Position()) < 0.01f,
-            $"{first.GO1Position()}"
-        );
+        var at = first.GO1Position();
+        Assert.True(!Covers(middle, size + DominosDataMB.DominoSize, at), $"{at} in the player, {middle} {size}");
+        Assert.True(MathF.Abs(at.Y - DominosDataMB.InitialPosition.Y) < 0.01f, $"{at}");
+        Assert.InRange(Vector3.Distance(DominosDataMB.InitialPosition, at), 0.5f, 1.5f);
         Assert.Same(first, DominoManager.Instance.CurrentDominoElement);
-        var seen = CameraHelper.Instance.MainCameraCamera.WorldToScreenPoint(first.GO1Position());
+        // It stands where the view looks, and nothing of the player is in front of it.
+        var camera = CameraHelper.Instance.MainCameraCamera;
+        var seen = camera.WorldToScreenPoint(at);
         Assert.True(seen.Z > 0 && new Rect(0, 0, Screen.Width, Screen.Height).Contains(seen.XY), $"{seen}");
+        var eye = camera.Transform.Position;
+        Assert.True(PhysicsWorld.Raycast(eye, (at - eye).Normalized, out var hit, Vector3.Distance(eye, at) + 1));
+        Assert.True(
+            hit.Object == first.GameObject1 || hit.Object == first.GameObject2,
+            $"{hit.Object.Name} before the domino"
+        );
+        Assert.True(Vector3.Distance(player, fox.GO1Position()) < 0.01f, "the player was not moved");
 
         game.SwitchTo(GameType.Corvane);
         game.WaitUntilLoaded();
         Assert.Equal(world + 1, game.Elements.Count);
-        // The dominos game takes no character, and its save still names the world's player.
+        // The dominos game takes no character, and its save still names the world's player, where it stood.
         var back = CurrentCharacterManager.Instance.CurrentCharacterMainElement;
         Assert.True(back is not null && Vector3.Distance(player, back.GO1Position()) < 0.5f, $"{back?.GO1Position()}");
     }
+
+    private static bool Covers(Vector3 middle, Vector3 size, Vector3 point) =>
+        Vector3.Abs(point - middle) is var offset
+        && offset.X < size.X / 2
+        && offset.Y < size.Y / 2
+        && offset.Z < size.Z / 2;
 
     // The shape last chosen in the creation game stayed the current one: the dominos game said "This shape: Ball", and
     // its first domino was a ball.

@@ -5,7 +5,7 @@ public abstract partial class Adder
 {
     private static TransformHelper Helper => TransformHelper.Instance;
 
-    protected Vector3 GetCurrentPosition() => CurrentElement?.GO1Position() ?? DominosDataMB.InitialPosition;
+    protected Vector3 GetCurrentPosition() => CurrentElement?.GO1Position() ?? ChainStart.Position;
 
     protected Vector3 CurrentForward() => CurrentElement?.Forward() ?? Vector3.UnitZ;
 

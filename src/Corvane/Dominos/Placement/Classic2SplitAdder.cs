@@ -40,7 +40,7 @@ public sealed class Classic2SplitAdder : SplitAdder
         var side = sign * DominosDataMB.DominoSize.X * 0.5f * SideGapCoeff;
         // With no domino left to go on from, the branches start where a new chain does, as the other techniques.
         if (CurrentElement is not { } source)
-            return DominosDataMB.InitialPosition + Vector3.UnitX * side;
+            return ChainStart.Position + Vector3.UnitX * side;
         var ahead = DominoInstantiationPositionGetter.GetPositionAfterCurrentElement(source, 1);
         return ahead + source.Rightward() * side;
     }

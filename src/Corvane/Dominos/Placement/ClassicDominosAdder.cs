@@ -43,7 +43,7 @@ public sealed class ClassicDominosAdder : Adder
         if (CurrentElement is { } source)
             return DominoInstantiationPositionGetter.GetInstantiationWorldPosition(source);
         Log.Info("CurrentElement is null");
-        return DominosDataMB.InitialPosition;
+        return ChainStart.Position;
     }
 
     // A domino laid behind the chain's start becomes its new start: the chain now falls away from it.

@@ -13,8 +13,8 @@ public sealed class CrossOverAdder : CrossAdder
     {
         var forwardShift = DefaultForwardShift();
         var hasSource = CurrentElement is not null;
-        var forward1 = Make(hasSource ? GetCurrentPosition() + forwardShift : DominosDataMB.InitialPosition);
-        var forward2 = Make(hasSource ? GetCurrentPosition() + 2 * forwardShift : DominosDataMB.InitialPosition);
+        var forward1 = Make(hasSource ? GetCurrentPosition() + forwardShift : ChainStart.Position);
+        var forward2 = Make(hasSource ? GetCurrentPosition() + 2 * forwardShift : ChainStart.Position);
         var side1 = MakeSide(-1, 0);
         var side2 = MakeSide(-1, 1);
         var top = Make(

@@ -34,12 +34,12 @@ public static class DominoInstantiationPositionGetter
 
     public static Vector3 GetUpwardPosition(GeneratedElement? current, int sign) =>
         current is null
-            ? DominosDataMB.InitialPosition
+            ? ChainStart.Position
             : current.GO1Position() + current.Upward() * (current.StandardWorldScale.Y * sign);
 
     public static Vector3 GetRightwardPosition(GeneratedElement? current, int sign) =>
         current is null
-            ? DominosDataMB.InitialPosition
+            ? ChainStart.Position
             : current.GO1Position()
                 + current.Rightward() * ((current.StandardWorldScale.X + Tuning.MiniSizeSpacing * 10) * sign);
 
@@ -47,7 +47,7 @@ public static class DominoInstantiationPositionGetter
     public static Vector3 GetPositionAfterCurrentElement(GeneratedElement? current, int sign)
     {
         if (current is null)
-            return DominosDataMB.InitialPosition;
+            return ChainStart.Position;
         var size = Size;
         return current.GO1Position()
             + Vector3.Up * GetVerticalShift(current, size)

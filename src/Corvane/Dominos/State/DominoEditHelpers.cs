@@ -33,7 +33,7 @@ public static class DominoEditHelpers
     // far view, would stand over the domino once the view follows it.
     private static void LookAtTheStartOfTheTable()
     {
-        var start = DominosDataMB.InitialPosition;
+        var start = ChainStart.Position;
         TargetManager.Instance.SetTargetPosition(start);
         ViewCenterManager.Instance.InitiateResetCamera(useLerp: false, start + StartViewOffset);
     }

@@ -81,7 +81,7 @@ public sealed partial class DominoManager
 
     public int GetCurrentElementId() => CurrentDominoElement?.Id ?? -1;
 
-    public Vector3 GetCurrentPosition() => CurrentDominoElement?.GO1Position() ?? DominosDataMB.InitialPosition;
+    public Vector3 GetCurrentPosition() => CurrentDominoElement?.GO1Position() ?? ChainStart.Position;
 
     public Vector3 GetCurrentForward() => CurrentDominoElement?.Forward() ?? Vector3.UnitZ;
 

@@ -11,7 +11,10 @@ public sealed partial class DominosDataMB : BaseBehaviour
 
     public static readonly Color InitialColor = new(0.81f, 0, 0, 1);
 
-    /// <summary>Where the first domino stands: its centre half a height above the ground.</summary>
+    /// <summary>
+    /// The start of the table, where the first domino stands, its centre half a height above the ground, unless a
+    /// character stands there (see <see cref="ChainStart"/>).
+    /// </summary>
     public static readonly Vector3 InitialPosition = new(0, DominoSize.Y * 0.5f, 0);
 
     private const float StraightBelow = 0.01f;

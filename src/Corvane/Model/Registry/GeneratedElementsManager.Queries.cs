@@ -243,7 +243,7 @@ public sealed partial class GeneratedElementsManager
     {
         if (!GamesManager.Instance.IsDominoGame)
             return;
-        var middle = DominosDataMB.InitialPosition;
+        var middle = ChainStart.Position;
         if (HasActiveElements())
             ElementCubicSizeComputer.ComputeModelCubicSize(
                 GetActiveElements(),
