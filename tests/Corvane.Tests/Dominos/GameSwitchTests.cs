@@ -112,6 +112,49 @@ public sealed class GameSwitchTests
         Assert.True(back is not null && Vector3.Distance(player, back.GO1Position()) < 0.5f, $"{back?.GO1Position()}");
     }
 
+    // A reset reloads the world, which comes back over many frames. The view followed the falling domino's object,
+    // which the reload gave on to a shape far across the world, and it looked at the start of the table while the
+    // chain was not yet back: it stays on the chain, and ends on the domino that play began at.
+    [Fact]
+    public void InTheCreationGamesWorldTheViewStaysOnTheChainWhileAResetBringsTheWorldBack()
+    {
+        using var game = GameDriver.InWorld();
+        game.UseMenu("MenuPlay", "GameDominosButton");
+        game.WaitUntilLoaded();
+        game.Run(2);
+        var world = game.Elements;
+        for (var i = 0; i < 5; i++)
+        {
+            game.Click("CreateElementButton");
+            game.Step(3);
+        }
+        game.Run(0.5f);
+        var places = game.Elements.Except(world).Select(domino => domino.GO1Position()).ToList();
+        Assert.Equal(5, places.Count);
+        game.Click(FieldNames.ReactionPlayStopButton);
+        game.Run(0.5f);
+        game.Click(game.Elements.Except(world).MinBy(domino => domino.Id)!);
+        game.Run(3);
+        var camera = CameraHelper.Instance.MainCameraCamera.Transform;
+        var before = camera.Position;
+
+        game.Click(FieldNames.ReactionResetButton);
+        var farthest = 0f;
+        var steps = 0;
+        do
+        {
+            game.Step(1);
+            farthest = MathF.Max(farthest, Vector3.Distance(before, camera.Position));
+            var target = TargetManager.Instance.GetTargetPosition();
+            Assert.True(places.Exists(place => Vector3.Distance(place, target) < 0.05f), $"the view looks at {target}");
+        } while (DataLoader.Instance.IsSceneIncomplete && ++steps < 3000);
+        game.Run(1);
+
+        Assert.InRange(farthest, 0, 1.5f);
+        var current = DominoManager.Instance.CurrentDominoElement!.GO1Position();
+        Assert.True(Vector3.Distance(current, places[0]) < 0.01f, $"{current}");
+    }
+
     private static bool Covers(Vector3 middle, Vector3 size, Vector3 point) =>
         Vector3.Abs(point - middle) is var offset
         && offset.X < size.X / 2

@@ -115,6 +115,7 @@ public sealed class DominosReactionsStarter
         try
         {
             DominoSelector.ReinitI();
+            HoldTheView();
             ResetElementsAsBefore();
             if (bypassIsResetingReaction)
             {
@@ -194,6 +195,18 @@ public sealed class DominosReactionsStarter
             : DominoSelector.DominoAtDepth(playStartLevel) ?? DominoSelector.DominoAtDepth(0);
         if (domino is not null)
             DominoSelector.UpdateSliderAndCurrentElement(domino, false);
+    }
+
+    // The reload hands the dominos' objects on to the shapes that come back, the followed domino's too, which took the
+    // view away, in a world far across it, for as long as the world took to come back. Until the chain's domino is found
+    // again, the view follows the place where it was.
+    private static void HoldTheView()
+    {
+        var cameras = VirtualCameraManager.Instance;
+        if (cameras._followedElement?.GameObject1 is not { } pose || !pose.Exists())
+            return;
+        var place = pose.Transform.Position;
+        cameras.FollowPosition(place.X, place.Y, place.Z, updateBothCameras: false);
     }
 
     // The snapshot made at play start, not whatever the auto-save file holds, is what the dominos stood as.

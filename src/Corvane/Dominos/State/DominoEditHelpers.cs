@@ -42,8 +42,9 @@ public static class DominoEditHelpers
     {
         var cameras = VirtualCameraManager.Instance;
         var starter = DominosReactionsStarter.Instance;
+        var isReloadingTheChain = starter.IsResetingReaction() || starter.IsReloadingAfterAReset;
         cameras.SetIsFollowing();
-        if (!starter.IsQuittingPlayMode && (starter.IsResetingReaction() || starter.IsReloadingAfterAReset))
+        if (!starter.IsQuittingPlayMode && isReloadingTheChain)
             ToolModeSelector.Instance.SetDominosReactionMode();
         else
             ToolModeSelector.Instance.SetCreateElementsMode(
@@ -52,13 +53,17 @@ public static class DominoEditHelpers
             );
 
         // A guided rebuild's model comes in the set of its own, which is the one in use while it loads: its last piece
-        // is no domino of the chain, which goes on from where it was.
+        // is no domino of the chain, which goes on from where it was. A reset or a stop reloads the chain, whose
+        // dominos a world brings back over many frames, none yet at the first of them: the view stays on the chain
+        // until its domino is found again, rather than going to the start of the table in the meantime.
         if (!ModelAutoBuilder.IsUpdatingUserGuide && !OutOfGameActionsManager.Instance.IsReinitializing)
         {
             if (DominoSelector.LastDomino() is { } last)
                 DominoSelector.UpdateSliderAndCurrentElement(last, false);
             else if (
-                !DominoManager.Instance.HasCurrentDominoElement() && GeneratedElementsManager.Instance.UseNormalElements
+                !isReloadingTheChain
+                && !DominoManager.Instance.HasCurrentDominoElement()
+                && GeneratedElementsManager.Instance.UseNormalElements
             )
                 LookAtTheStartOfTheTable();
         }
