@@ -112,11 +112,13 @@ public sealed class GameSwitchTests
         Assert.True(back is not null && Vector3.Distance(player, back.GO1Position()) < 0.5f, $"{back?.GO1Position()}");
     }
 
-    // A reset reloads the world, which comes back over many frames. The view followed the falling domino's object,
+    // A reset, as a stop, reloads the world, which comes back over many frames. The view followed the falling domino's object,
     // which the reload gave on to a shape far across the world, and it looked at the start of the table while the
     // chain was not yet back: it stays on the chain, and ends on the domino that play began at.
-    [Fact]
-    public void InTheCreationGamesWorldTheViewStaysOnTheChainWhileAResetBringsTheWorldBack()
+    [Theory]
+    [InlineData(FieldNames.ReactionResetButton)]
+    [InlineData(FieldNames.ReactionPlayStopButton)]
+    public void InTheCreationGamesWorldTheViewStaysOnTheChainWhileAResetBringsTheWorldBack(string button)
     {
         using var game = GameDriver.InWorld();
         game.UseMenu("MenuPlay", "GameDominosButton");
@@ -138,7 +140,7 @@ public sealed class GameSwitchTests
         var camera = CameraHelper.Instance.MainCameraCamera.Transform;
         var before = camera.Position;
 
-        game.Click(FieldNames.ReactionResetButton);
+        game.Click(button);
         var farthest = 0f;
         var steps = 0;
         do
