@@ -384,7 +384,8 @@ public static class RaceConfigurationLayout
                 type == RaceSelectedModelType.Driver
                     ? options.Setting(Icon.Account, "RaceHeaderDriver")
                     : options.Setting(Icon.Car, "RaceHeaderCar");
-            row.Padded(new Insets(Theme.WideGap * 2, 0, 0, 0));
+            // Indented under the heading's words, on the side where reading starts.
+            row.Padded(new Insets(Theme.WideGap * 2, 0, 0, 0)).PaddingFollowsReadingSide = true;
             widgets.UseRandomColorToggles[type] = row.Toggle(onChanged: on =>
                 configuration.SetRandomColorFromToggleClicked(kind, on)
             );

@@ -133,7 +133,13 @@ public static class InGameMenuLayout
         UiComponent Nested(InGameMenuPanel nested, Icon icon, string key)
         {
             var opener = panel.MenuRow(icon, key, () => menu.TogglePanel(nested)).Named(nested + "Button");
-            var content = panel.Column().Padded(new Insets(32, 0, 0, 0)).Stretched().Hidden();
+            // Indented on the side where reading starts, under the words of its opener.
+            var content = panel
+                .Column()
+                .Padded(new Insets(32, 0, 0, 0))
+                .With(column => column.PaddingFollowsReadingSide = true)
+                .Stretched()
+                .Hidden();
             menu.Panels[nested] = (opener, content);
             return content;
         }
