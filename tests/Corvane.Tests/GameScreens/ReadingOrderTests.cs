@@ -95,6 +95,9 @@ public sealed class ReadingOrderTests
         game.Step(3);
         var nested = ScenesManager.Instance.InGameMenu.BackgroundButtons[BackgroundType.FixedColor];
         AssertIndentedFromTheReadingSide(game.FindButton("BackgroundButton"), nested, 32);
+        game.Click("MenuOptions");
+        game.Step(3);
+        AssertGrowsTheReadingWay(ScenesManager.Instance.InGameMenu.SFXVolumeSlider);
 
         game.Escape();
         GameController.Instance.Reinit();

@@ -182,12 +182,14 @@ public static class InGameMenuLayout
         );
         panel.MenuRow(Icon.Information, "MenuAbout", Closing(menu, main.ShowContactScene));
 
+        // A volume grows from the side where reading starts, as its line reads.
         UiSlider Volume(Icon icon, string key, Action<float> onChanged) =>
             panel
                 .Setting(icon, key)
                 .Slider(0, InGameMenu.MaxVolume, Constants.DefaultFxSoundVolume, onChanged, wholeNumbers: true)
                 .Wide(176)
-                .Named(key + "Slider");
+                .Named(key + "Slider")
+                .With(slider => slider.FollowsReadingSide = true);
     }
 
     private static void AddHelp(UiComponent panel, InGameMenu menu, MainMenu main)
