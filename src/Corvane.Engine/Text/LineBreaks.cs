@@ -22,10 +22,13 @@ internal static class LineBreaks
         "、。，．：；！？）」』】〉》ー々・…ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.:;!?)]%";
     private const string NeverLast = "（「『【〈《([";
 
+    // A full-width comma or stop ends a phrase, as a blank does between words.
+    private const string EndsPhrase = "、。，．：；！？）」』】〉》";
+
     /// <summary>Whether a new line may start at this index, and whether that keeps the words whole.</summary>
     /// <remarks>
     /// Chinese and Thai texts mark their words with zero-width spaces, and Japanese ones their phrases with blanks, so a
-    /// line ends there when it can; a break between two ideographs or Thai syllables is kept for a word longer than the line.
+    /// line ends there, or after a full-width comma or stop, when it can; a break between two ideographs or Thai syllables is kept for a word longer than the line.
     /// </remarks>
     public static LineBreak Before(string text, int index)
     {
@@ -33,7 +36,11 @@ internal static class LineBreaks
         char after = text[index];
         if (after is ' ' or '\u200B' || IsMark(after) || NeverFirst.Contains(after) || NeverLast.Contains(before))
             return LineBreak.None;
-        if (before is ' ' or '\u200B' or '\u3000' || (before == '-' && char.IsLetter(after)))
+        if (
+            before is ' ' or '\u200B' or '\u3000'
+            || (before == '-' && char.IsLetter(after))
+            || EndsPhrase.Contains(before)
+        )
             return LineBreak.BetweenWords;
         return IsIdeographic(before) || IsIdeographic(after) || StartsThaiSyllable(before, after)
             ? LineBreak.InsideWord

@@ -53,13 +53,30 @@ public class TextTests : UI.InterfaceTest
                 start += word.Length + 1;
             }
         }
+    }
 
-        float WidthOf(string word)
-        {
-            var block = Canvas.Words(word).Block;
-            var cells = Enumerable.Range(0, word.Length).Select(block.CellOf).ToList();
-            return cells.Max(cell => cell.Right) - cells.Min(cell => cell.Left);
-        }
+    /// <summary>
+    /// A full-width comma or stop ends a phrase: where the words after it do not fit, the line ends there rather than
+    /// before the word that it follows.
+    /// </summary>
+    [Theory]
+    [InlineData("它\u200B不会\u200B发送\u200B东西，除非\u200B你\u200B想\u200B要", "，")]
+    [InlineData("问\u200B你的\u200B年龄。它\u200B也\u200B只\u200B留在\u200B这里", "。")]
+    [InlineData("ぞうを つくろう。あしたは くるまを", "。")]
+    public void ALineEndsAfterAFullWidthCommaOrStop(string text, string mark)
+    {
+        var end = text.IndexOf(mark, StringComparison.Ordinal) + 1;
+        var block = Canvas.Words(text).Wide(WidthOf(text[..end]) + 4).Block;
+
+        Assert.Equal(block.CellOf(0).Top, block.CellOf(end - 1).Top);
+        Assert.True(block.CellOf(end).Top > block.CellOf(0).Top);
+    }
+
+    private float WidthOf(string word)
+    {
+        var block = Canvas.Words(word).Block;
+        var cells = Enumerable.Range(0, word.Length).Select(block.CellOf).ToList();
+        return cells.Max(cell => cell.Right) - cells.Min(cell => cell.Left);
     }
 
     [Fact]
