@@ -275,6 +275,8 @@ public static class RaceConfigurationLayout
         // belongs to the driver and the car.
         var racers = scene.Row().At(Anchor.TopLeft);
         racers.FollowsReadingSide = true;
+        // In a narrow window the open choice of difficulty goes under the number of racers rather than squeeze its words.
+        racers.Wrap = true;
         widgets.OtherRacers = racers;
         widgets.PlayersStepOnly.Add(racers.Owner);
         // The way back to the track and its parts, as the back key does.
