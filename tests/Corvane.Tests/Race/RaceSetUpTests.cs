@@ -43,7 +43,8 @@ public sealed class RaceSetUpTests
 
     /// <summary>
     /// In a window 720 wide the open choice of the computer racers' level shared one line with their number, which
-    /// squeezed German's "Leicht" too small to read and broke Chinese "简单" into one character a line.
+    /// squeezed German's "Leicht" too small to read and broke Chinese "简单" into one character a line; on two lines,
+    /// the racers' options still start at the left.
     /// </summary>
     [Theory]
     [InlineData(LanguageType.en)]
@@ -63,6 +64,9 @@ public sealed class RaceSetUpTests
             game.Step(3);
             var window = new Rect(0, 0, Screen.Width, Screen.Height);
             var headers = Widgets.PlayerHeaders!.Rect.ScreenRect;
+            var back = game.FindButton("BackToTrackStep").Rect.ScreenRect;
+            if (back.Min.X > (Theme.Margin + 1) * UiCanvas.ScaleFactor)
+                faults.Add($"the way back at {back} at {width}x{height}");
             foreach (var button in Widgets.AI_DifficultyButtons)
             {
                 var box = button.Rect.ScreenRect;

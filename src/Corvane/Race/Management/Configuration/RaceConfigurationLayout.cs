@@ -273,7 +273,7 @@ public static class RaceConfigurationLayout
 
         // The other racers in the top left corner, which the quit button leaves at this step: the middle
         // belongs to the driver and the car.
-        var racers = scene.Row().At(Anchor.TopLeft);
+        var racers = scene.Row().Aligned(Anchor.TopLeft).At(Anchor.TopLeft);
         racers.FollowsReadingSide = true;
         // In a narrow window the open choice of difficulty goes under the number of racers rather than squeeze its words.
         racers.Wrap = true;
