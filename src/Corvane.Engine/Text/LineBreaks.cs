@@ -11,13 +11,16 @@ internal enum LineBreak
     /// <summary>Between two characters of one word, in a script written without spaces; only where a word does not fit.</summary>
     InsideWord,
 
-    /// <summary>Between two words: at a blank, a zero-width space or a hyphen.</summary>
+    /// <summary>Between two words: at a blank, a zero-width space or a hyphen, also a soft one.</summary>
     BetweenWords,
 }
 
 /// <summary>Where a line may end, also in scripts that are written without spaces.</summary>
 internal static class LineBreaks
 {
+    /// <summary>Where a long word may be split, as a compound between its parts; unseen unless a line ends there.</summary>
+    public const char SoftHyphen = '\u00AD';
+
     private const string NeverFirst =
         "、。，．：；！？）」』】〉》ー々・…ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.:;!?)]%";
     private const string NeverLast = "（「『【〈《([";
@@ -34,10 +37,15 @@ internal static class LineBreaks
     {
         char before = text[index - 1];
         char after = text[index];
-        if (after is ' ' or '\u200B' || IsMark(after) || NeverFirst.Contains(after) || NeverLast.Contains(before))
+        if (
+            after is ' ' or '\u200B' or SoftHyphen
+            || IsMark(after)
+            || NeverFirst.Contains(after)
+            || NeverLast.Contains(before)
+        )
             return LineBreak.None;
         if (
-            before is ' ' or '\u200B' or '\u3000'
+            before is ' ' or '\u200B' or '\u3000' or SoftHyphen
             || (before == '-' && char.IsLetter(after))
             || EndsPhrase.Contains(before)
         )
