@@ -11,29 +11,44 @@ internal enum LineBreak
     /// <summary>Between two characters of one word, in a script written without spaces; only where a word does not fit.</summary>
     InsideWord,
 
-    /// <summary>Between two words: at a blank, a zero-width space or a hyphen.</summary>
+    /// <summary>Between two words: at a blank, a zero-width space or a hyphen, also a soft one.</summary>
     BetweenWords,
 }
 
 /// <summary>Where a line may end, also in scripts that are written without spaces.</summary>
 internal static class LineBreaks
 {
+    /// <summary>Where a long word may be split, as a compound between its parts; unseen unless a line ends there.</summary>
+    public const char SoftHyphen = '\u00AD';
+
     private const string NeverFirst =
         "、。，．：；！？）」』】〉》ー々・…ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.:;!?)]%";
     private const string NeverLast = "（「『【〈《([";
 
+    // A full-width comma or stop ends a phrase, as a blank does between words.
+    private const string EndsPhrase = "、。，．：；！？）」』】〉》";
+
     /// <summary>Whether a new line may start at this index, and whether that keeps the words whole.</summary>
     /// <remarks>
     /// Chinese and Thai texts mark their words with zero-width spaces, and Japanese ones their phrases with blanks, so a
-    /// line ends there when it can; a break between two ideographs or Thai syllables is kept for a word longer than the line.
+    /// line ends there, or after a full-width comma or stop, when it can; a break between two ideographs or Thai syllables is kept for a word longer than the line.
     /// </remarks>
     public static LineBreak Before(string text, int index)
     {
         char before = text[index - 1];
         char after = text[index];
-        if (after is ' ' or '\u200B' || IsMark(after) || NeverFirst.Contains(after) || NeverLast.Contains(before))
+        if (
+            after is ' ' or '\u200B' or SoftHyphen
+            || IsMark(after)
+            || NeverFirst.Contains(after)
+            || NeverLast.Contains(before)
+        )
             return LineBreak.None;
-        if (before is ' ' or '\u200B' or '\u3000' || (before == '-' && char.IsLetter(after)))
+        if (
+            before is ' ' or '\u200B' or '\u3000' or SoftHyphen
+            || (before == '-' && char.IsLetter(after))
+            || EndsPhrase.Contains(before)
+        )
             return LineBreak.BetweenWords;
         return IsIdeographic(before) || IsIdeographic(after) || StartsThaiSyllable(before, after)
             ? LineBreak.InsideWord

@@ -13,6 +13,7 @@ internal sealed class ShapedText
     private readonly TextStyle[] styles;
     private readonly float[] advances;
     private readonly bool[] startsCluster;
+    private readonly Dictionary<int, (FontFace Face, Glyph Glyph)> hyphens = [];
 
     public ShapedText(string source, bool rich, bool bold, float fontSize, string language)
     {
@@ -37,6 +38,12 @@ internal sealed class ShapedText
 
     /// <summary>The width of the longest line when nothing is wrapped.</summary>
     public float NaturalWidth { get; }
+
+    /// <summary>The hyphen drawn at the end of a line that ends at a soft hyphen, with its font and style.</summary>
+    public (FontFace Face, TextStyle Style, Glyph Glyph)? HyphenOf(TextLine line) =>
+        line.Hyphenated && hyphens.TryGetValue(line.End - 1, out var hyphen)
+            ? (hyphen.Face, styles[line.End - 1], hyphen.Glyph)
+            : null;
 
     /// <summary>Breaks the text into lines no wider than the limit; there is always at least one.</summary>
     public List<TextLine> Wrap(float limit)
@@ -93,7 +100,10 @@ internal sealed class ShapedText
             width += advances[i];
             scale = Math.Max(scale, styles[i].Scale);
         }
-        return new TextLine(start, end, width, scale * LineHeight, cutsWord);
+        bool hyphenated = wrapped && end > start && hyphens.ContainsKey(end - 1);
+        if (hyphenated)
+            width += hyphens[end - 1].Glyph.Advance * styles[end - 1].Scale;
+        return new TextLine(start, end, width, scale * LineHeight, cutsWord, hyphenated);
     }
 
     private void ShapeRuns(string language)
@@ -119,6 +129,9 @@ internal sealed class ShapedText
                 startsCluster[glyph.Cluster] = true;
             }
         }
+        for (int i = Text.IndexOf(LineBreaks.SoftHyphen); i >= 0; i = Text.IndexOf(LineBreaks.SoftHyphen, i + 1))
+            if (faces[i].Shape("-", 0, 1, false) is [var hyphen])
+                hyphens[i] = (faces[i], hyphen);
     }
 
     private FontFace[] ChooseFaces(string language)

@@ -109,6 +109,15 @@ internal sealed class TextBlock : IDisposable
         var end = new SKRect(x, top, x, bottom);
         foreach (var run in runs)
             x = PlaceRun(run, line, new SKRect(x, top, x, bottom));
+        if (text.HyphenOf(line) is var (face, style, hyphen))
+        {
+            float size = FontSize * style.Scale;
+            var point = new SKPoint(x + hyphen.Offset.X * size, top + (bottom - top) * Baseline);
+            var run = new TextRun(line.End - 1, line.End, face, style, 0, [hyphen]);
+            pieces.Add(
+                (BuildBlob(run, [hyphen], [point], size), style, new SKRect(x, top, x + hyphen.Advance * size, bottom))
+            );
+        }
         if (line.End > line.Start)
         {
             var last = cells[line.End - 1];

@@ -28,6 +28,10 @@ public static class UiLanguage
             label.Retranslate();
         foreach (var field in Scene.FindAll<UiInputField>(includeInactive: true))
             field.FollowReadingSide();
+        foreach (var slider in Scene.FindAll<UiSlider>(includeInactive: true))
+            slider.FollowReadingSide();
+        foreach (var toggle in Scene.FindAll<UiToggle>(includeInactive: true))
+            toggle.FollowReadingSide();
         UiRect.InvalidateLayout();
     }
 

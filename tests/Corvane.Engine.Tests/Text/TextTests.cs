@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Corvane.Engine.Tests.Text;
 
 public class TextTests : UI.InterfaceTest
@@ -53,13 +55,62 @@ public class TextTests : UI.InterfaceTest
                 start += word.Length + 1;
             }
         }
+    }
 
-        float WidthOf(string word)
-        {
-            var block = Canvas.Words(word).Block;
-            var cells = Enumerable.Range(0, word.Length).Select(block.CellOf).ToList();
-            return cells.Max(cell => cell.Right) - cells.Min(cell => cell.Left);
-        }
+    /// <summary>
+    /// A full-width comma or stop ends a phrase: where the words after it do not fit, the line ends there rather than
+    /// before the word that it follows.
+    /// </summary>
+    [Theory]
+    [InlineData("它\u200B不会\u200B发送\u200B东西，除非\u200B你\u200B想\u200B要", "，")]
+    [InlineData("问\u200B你的\u200B年龄。它\u200B也\u200B只\u200B留在\u200B这里", "。")]
+    [InlineData("ぞうを つくろう。あしたは くるまを", "。")]
+    public void ALineEndsAfterAFullWidthCommaOrStop(string text, string mark)
+    {
+        var end = text.IndexOf(mark, StringComparison.Ordinal) + 1;
+        var block = Canvas.Words(text).Wide(WidthOf(text[..end]) + 4).Block;
+
+        Assert.Equal(block.CellOf(0).Top, block.CellOf(end - 1).Top);
+        Assert.True(block.CellOf(end).Top > block.CellOf(0).Top);
+    }
+
+    /// <summary>
+    /// A compound too long for its line, as German's "Kettenreaktionsteile", breaks at its soft hyphen at full size, and
+    /// a hyphen is drawn there; on one line the soft hyphen takes no room and is not seen.
+    /// </summary>
+    [Fact]
+    public void ALongWordBreaksAtItsSoftHyphenWhichIsDrawnOnlyThere()
+    {
+        const string word = "Kettenreaktions\u00ADteile";
+        Assert.Equal(WidthOf("Kettenreaktionsteile"), WidthOf(word), 0.5f);
+
+        var label = Canvas.Words(word).Wide(WidthOf(word) * 0.9f);
+        var block = label.Block;
+        Assert.Equal(2, label.LineCount);
+        Assert.Equal(label.FontSize, label.FittedFontSize);
+        Assert.True(block.CellOf(16).Top > block.CellOf(14).Top);
+
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        surface.Canvas.Clear(SKColors.White);
+        new UiRenderer().Draw(surface.Canvas);
+        using var shown = surface.Snapshot();
+        var pixels = shown.PeekPixels();
+        var box = label.Rect.ScreenRect;
+        var last = block.CellOf(14);
+        int top = Screen.Height - (int)(box.Max.Y - last.Top);
+        var inked = Enumerable
+            .Range((int)(box.Min.X + last.Right + 1), (int)(label.FontSize / 3))
+            .Sum(x => Enumerable.Range(top, (int)last.Height).Count(y => pixels.GetPixelColor(x, y).Red < 128));
+        Assert.True(inked > 0, "no hyphen after the first part");
+    }
+
+    private float WidthOf(string word)
+    {
+        var words = Canvas.Words(word);
+        var block = words.Block;
+        var cells = Enumerable.Range(0, word.Length).Select(block.CellOf).ToList();
+        words.Owner.SetActive(false);
+        return cells.Max(cell => cell.Right) - cells.Min(cell => cell.Left);
     }
 
     [Fact]

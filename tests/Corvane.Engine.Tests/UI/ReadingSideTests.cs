@@ -95,6 +95,47 @@ public class ReadingSideTests : InterfaceTest
         );
     }
 
+    /// <summary>
+    /// After a change to a language read from the right, a slider that follows the reading side starts at the right,
+    /// there where a press gives its least values and the fill begins, and the arrow keys move its handle their way;
+    /// a switch is off on the right, and an indent stands at the right. Back in English all return.
+    /// </summary>
+    [Theory]
+    [InlineData("ar", true)]
+    [InlineData("en", false)]
+    public void ControlsAndIndentsFollowAChangeToTheReadingSide(string language, bool fromRight)
+    {
+        var slider = Canvas.Slider(0, 100, 0, wholeNumbers: true).Wide(400);
+        slider.FollowsReadingSide = true;
+        var ordinary = Canvas.Slider(0, 100, 0, wholeNumbers: true).Wide(400).At(Anchor.Top, 0, 0);
+        var off = Canvas.Toggle().At(Anchor.Bottom, 0, 0);
+        var indented = Canvas.Column().Padded(new Insets(32, 0, 0, 0)).Wide(200).At(Anchor.TopLeft, 0, 0);
+        indented.PaddingFollowsReadingSide = true;
+        var line = indented.Area(0, 20).Stretched();
+        UiLanguage.Code = "fa";
+        UiLanguage.Refresh();
+        Driver.Step();
+        UiLanguage.Code = language;
+        UiLanguage.Refresh();
+        Driver.Step();
+
+        Driver.Click(slider.Track.Rect.NormalizedToScreen(new(0.25f, 0.5f)));
+        Driver.Click(ordinary.Track.Rect.NormalizedToScreen(new(0.25f, 0.5f)));
+        Assert.InRange(slider.Value, fromRight ? 74 : 24, fromRight ? 76 : 26);
+        Assert.InRange(ordinary.Value, 24, 26);
+        var (track, filled) = (slider.Track.Rect.ScreenRect, slider.Filled.Rect.ScreenRect);
+        Assert.InRange(fromRight ? track.Max.X - filled.Max.X : filled.Min.X - track.Min.X, -Near, Near);
+        float before = slider.Value;
+        UiFocus.Selected = slider;
+        Driver.Press(Key.Left);
+        Assert.Equal(fromRight ? before + 1 : before - 1, slider.Value);
+
+        var knob = off.Owner.GetAllInChildren<UiImage>().Single(image => image.Owner.Name == "Knob").Rect.ScreenRect;
+        Assert.Equal(fromRight, knob.Center.X > off.Rect.ScreenRect.Center.X);
+        var (column, inside) = (indented.Rect.ScreenRect, line.ScreenRect);
+        Assert.Equal(fromRight ? (0f, 32f) : (32f, 0f), (inside.Min.X - column.Min.X, column.Max.X - inside.Max.X));
+    }
+
     private static UiRect RectOf(UiComponent parent, Index child) =>
         parent.Transform.Children[child].Owner.Require<UiRect>();
 

@@ -187,21 +187,26 @@ public sealed class EditorLayoutTests : IDisposable
             [.. blocks.Select(block => new Vector2(block.Rect().ScreenRect.Min.X, block.Rect().ScreenRect.Max.Y))];
     }
 
-    // The first item stands at the reading side's edge, the room of one gap from it, and the others follow away from it.
+    // On each line, the first item stands at the reading side's edge, the room of one gap from it, and the others
+    // follow away from it.
     private static void AssertStandFromTheReadingSide(Transform header, string name)
     {
         var rect = header.Owner.Get<UiRect>()!;
         var box = rect.ScreenRect;
         bool fromRight = UiLanguage.IsRightToLeft;
-        var items = header
+        var lines = header
             .Children.Where(item => item.Owner.IsActiveInHierarchy)
             .Select(item => item.Owner.Get<UiRect>()!.ScreenRect)
+            .GroupBy(item => MathF.Round(item.Center.Y))
             .ToList();
-        Assert.True(items.Count > 0, name);
-        var fromTheSide = items.Select(item => fromRight ? box.Max.X - item.Max.X : item.Min.X - box.Min.X).ToList();
-        Assert.True(fromTheSide.SequenceEqual(fromTheSide.Order()), $"{name}: {string.Join(", ", fromTheSide)}");
+        Assert.True(lines.Count > 0, name);
         float gap = Tsl_BlockSectionHeader.ItemSpacing * box.Width / rect.Size.X;
-        Assert.InRange(fromTheSide[0], gap - 1, gap + 1);
+        foreach (var line in lines)
+        {
+            var fromTheSide = line.Select(item => fromRight ? box.Max.X - item.Max.X : item.Min.X - box.Min.X).ToList();
+            Assert.True(fromTheSide.SequenceEqual(fromTheSide.Order()), $"{name}: {string.Join(", ", fromTheSide)}");
+            Assert.InRange(fromTheSide[0], gap - 1, gap + 1);
+        }
     }
 
     /// <summary>A block too wide for the palette was shown small enough to fit, at half its size or less.</summary>
@@ -232,6 +237,73 @@ public sealed class EditorLayoutTests : IDisposable
                     Assert.True(shown.X + shown.Width <= palette.X + palette.Width, name);
                     AssertWordsFit(entry, name);
                 }
+            }
+        );
+    }
+
+    /// <summary>
+    /// The key's trigger, a little too wide for the palette, was shown a little smaller than the triggers beside it:
+    /// it goes on to a second line as the button's does, its words as large as theirs.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, LanguageType.en)]
+    [InlineData(1024, 768, LanguageType.en)]
+    [InlineData(1280, 720, LanguageType.de)]
+    [InlineData(1024, 768, LanguageType.de)]
+    public void TheKeysTriggerShowsItsWordsAsLargeAsTheTriggersBesideIt(int width, int height, LanguageType language)
+    {
+        Game.Resize(width, height);
+        ReopenedIn(
+            language,
+            () =>
+            {
+                var palette = Scene.Find("BlocksPalette")!.Get<UiRect>()!.ScreenRect;
+                var words = new[]
+                {
+                    "Block Ins WhenPlayClicked",
+                    "Block Ins WhenKeyPressed",
+                    "Block Ins WhenJoystickKeyPressed",
+                }
+                    .Select(name => BlocksEditor.PaletteEntry(name))
+                    .Select(entry =>
+                        (entry.ScreenRect, entry.Owner.GetAllInChildren<UiText>().First(text => text.Text.Length > 0))
+                    )
+                    .ToList();
+                foreach (var (shown, text) in words)
+                {
+                    Assert.True(
+                        shown.X + shown.Width <= palette.X + palette.Width,
+                        $"{text.PlainText} leaves the palette"
+                    );
+                    Assert.Equal(words[0].Item2.Rect.ScreenRect.Height, text.Rect.ScreenRect.Height, 0.5f);
+                }
+            }
+        );
+    }
+
+    /// <summary>The "else" of an if-else stood taller than its "if": its header is as high as its word needs, as a first one is.</summary>
+    [Theory]
+    [InlineData(LanguageType.en)]
+    [InlineData(LanguageType.de)]
+    public void AnElseIsAsHighAsItsIf(LanguageType language)
+    {
+        var choice = Programs.Loose("Block Ins IfElse");
+        Game.Step(2);
+        ReopenedIn(
+            language,
+            () =>
+            {
+                var headers = choice.Layout!.SectionsArray.Select(section => section.Header!).ToList();
+                Assert.Equal(2, headers.Count);
+                var word = headers[1]
+                    .RectTransform.Owner.GetAllInChildren<UiText>()
+                    .Single(text => text.Text.Length > 0);
+                Assert.InRange(headers[1].Size.Y, word.Rect.Size.Y, headers[0].Size.Y);
+                // A block as short as a word alone, "Stop repeating", stands as high.
+                var alone = Programs.Loose("Block Ins BreakLoop", 40, -400).Layout!.SectionsArray[0].Header!;
+                Game.Step(2);
+                Assert.Equal(alone.Size.Y, headers[1].Size.Y, 0.5f);
+                AssertWordsFit(choice, $"if-else in {language}");
             }
         );
     }

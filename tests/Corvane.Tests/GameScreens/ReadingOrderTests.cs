@@ -3,8 +3,9 @@ namespace Corvane.Tests.GameScreens;
 /// <summary>
 /// In Arabic and Persian the screens read from the right: the icon and the words of a row, the cards and tiles of a
 /// list and the ways back and forward stand in reading order from the right edge, and the arrows of the ways back and
-/// forward point that way. In English nothing moves. An arrow that names a direction in the scene, and the play
-/// button, keep theirs.
+/// forward point that way; a slider of a sequence starts there too, a switch is off on that side, and a nested row is
+/// indented from it. In English nothing moves. An arrow that names a direction in the scene, and the play button, keep
+/// theirs.
 /// </summary>
 public sealed class ReadingOrderTests
 {
@@ -16,7 +17,18 @@ public sealed class ReadingOrderTests
     public static TheoryData<string, LanguageType> Screens()
     {
         var cases = new TheoryData<string, LanguageType>();
-        foreach (var screen in new[] { "first run", "menus", "dominos", "race set-up", "race", "race lesson" })
+        foreach (
+            var screen in new[]
+            {
+                "first run",
+                "language page",
+                "menus",
+                "dominos",
+                "race set-up",
+                "race",
+                "race lesson",
+            }
+        )
         foreach (var language in new[] { LanguageType.en, LanguageType.ar, LanguageType.fa })
             cases.Add(screen, language);
         return cases;
@@ -29,6 +41,7 @@ public sealed class ReadingOrderTests
         Action<LanguageType> look = screen switch
         {
             "first run" => FirstRun,
+            "language page" => LanguagePage,
             "menus" => Menus,
             "dominos" => DominosCard,
             "race set-up" => RaceSetUp,
@@ -50,6 +63,22 @@ public sealed class ReadingOrderTests
         AssertPointsTheReadingWay(next);
     }
 
+    private static void LanguagePage(LanguageType language)
+    {
+        using var game = new GameDriver();
+        game.Launch();
+        LanguageManager.Instance.SetLanguage(language);
+        game.Step(3);
+        // Five to a line at this size: the first line's first and last, then the first of the next.
+        var (first, fifth, sixth) = (
+            game.FindButton("Language_en"),
+            game.FindButton("Language_it"),
+            game.FindButton("Language_po")
+        );
+        AssertInReadingOrder(first, fifth);
+        Assert.Equal(first.Rect.ScreenRect.Center.X, sixth.Rect.ScreenRect.Center.X, 0.5f);
+    }
+
     private static void Menus(LanguageType language)
     {
         using var game = GameDriver.InWorkshop();
@@ -60,6 +89,15 @@ public sealed class ReadingOrderTests
         AssertWordsStartOnTheReadingSide(resume.Label!);
         var games = BuiltGames.All.Take(2).Select(each => game.FindButton(GameButtons.TileName(each)));
         AssertInReadingOrder([.. games]);
+        game.Click("MenuCreation");
+        game.Step(2);
+        game.Click("BackgroundButton");
+        game.Step(3);
+        var nested = ScenesManager.Instance.InGameMenu.BackgroundButtons[BackgroundType.FixedColor];
+        AssertIndentedFromTheReadingSide(game.FindButton("BackgroundButton"), nested, 32);
+        game.Click("MenuOptions");
+        game.Step(3);
+        AssertGrowsTheReadingWay(ScenesManager.Instance.InGameMenu.SFXVolumeSlider);
 
         game.Escape();
         GameController.Instance.Reinit();
@@ -96,7 +134,29 @@ public sealed class ReadingOrderTests
         );
         AssertInReadingOrder(leftward, rightward);
         Assert.False(leftward.Symbol.IsMirrored);
+        game.Click(direction);
+        game.Step(2);
+
+        // The chain's slider goes from its first domino to its last, and the speed's from slow to fast.
+        table.Create(3);
+        var chain = Dominos.DominosTable.Panel.DominosProgressionSlider!;
+        var (toFirst, toLast) = (ButtonBeside(chain, -1), ButtonBeside(chain, 1));
+        AssertInReadingOrder(toFirst, chain, toLast);
+        AssertPointsTheReadingWay(toFirst);
+        AssertPointsTheReadingWay(toLast);
+        AssertGrowsTheReadingWay(chain);
+        game.Click(FieldNames.ReactionPlayStopButton);
+        game.Run(0.5f);
+        var speed = Dominos.DominosTable.Panel.TimeScaleSlider!;
+        var bar = speed.Owner.Transform.Parent!.Children.Select(piece => piece.Owner).ToArray();
+        AssertInReadingOrder(bar[0], speed.Owner, bar[2], Dominos.DominosTable.Panel.TimeScaleSliderText!.Owner);
+        AssertGrowsTheReadingWay(speed);
+        game.Click(FieldNames.ReactionPlayStopButton);
+        game.Run(0.5f);
     }
+
+    private static UiButton ButtonBeside(UiSlider slider, int offset) =>
+        slider.Owner.Transform.Parent!.Children[slider.Owner.Transform.SiblingIndex + offset].Owner.Require<UiButton>();
 
     private static void RaceSetUp(LanguageType language)
     {
@@ -107,6 +167,19 @@ public sealed class ReadingOrderTests
         AssertInReadingOrder(SetUp.PreviousTrackModelButton, card, SetUp.NextTrackModelButton);
         AssertPointsTheReadingWay(SetUp.PreviousTrackModelButton);
         AssertPointsTheReadingWay(SetUp.NextTrackModelButton);
+
+        game.Click(SetUp.ConfigurationGO!.Require<UiButton>());
+        game.Step(3);
+        AssertSwitchedOffOnTheReadingSide(SetUp.ObstaclesToggle!);
+        AssertSwitchedOffOnTheReadingSide(SetUp.DisjointToggle!);
+        // The two colour switches' lines stand indented under their heading's: their icons show it.
+        var heading = SetUp
+            .ObstaclesToggle!.Owner.Transform.Parent!.Parent!.Children.Select(line => line.Owner)
+            .Single(line => line.Name == "RaceRandomColour");
+        var driver = SetUp.UseRandomColorToggles[RaceSelectedModelType.Driver].Owner.Transform.Parent!.Owner;
+        AssertIndentedFromTheReadingSide(IconOf(heading), IconOf(driver), 2 * Theme.WideGap);
+        RaceConfigurationMB.Instance.HideRaceConfigurationPanel2();
+        game.Step(3);
 
         game.Click(SetUp.RaceStartButton);
         game.Run(0.5f);
@@ -208,6 +281,32 @@ public sealed class ReadingOrderTests
     {
         var (fromLeft, fromRight) = EngineDriver.WordsMargins(words);
         Assert.InRange(UiLanguage.IsRightToLeft ? fromRight : fromLeft, -Near, Near);
+    }
+
+    private static UiImage IconOf(SceneObject line) => line.Transform.Children[0].Owner.Require<UiImage>();
+
+    // On the side where reading starts, the nested piece stands in from the other by the indent.
+    private static void AssertIndentedFromTheReadingSide(UiComponent outer, UiComponent nested, float indent)
+    {
+        var (above, below) = (outer.Rect.ScreenRect, nested.Rect.ScreenRect);
+        Assert.Equal(indent, UiLanguage.IsRightToLeft ? above.Max.X - below.Max.X : below.Min.X - above.Min.X, 1f);
+    }
+
+    private static void AssertGrowsTheReadingWay(UiSlider slider)
+    {
+        float least = slider.ScreenPointOf(slider.Min).X;
+        float most = slider.ScreenPointOf(slider.Max).X;
+        Assert.Equal(UiLanguage.IsRightToLeft, least > most);
+        // The handle stands where its value is.
+        Assert.Equal(slider.ScreenPointOf(slider.Value).X, slider.Handle.Rect.ScreenRect.Center.X, 1f);
+    }
+
+    private static void AssertSwitchedOffOnTheReadingSide(UiToggle toggle)
+    {
+        var knob = toggle.Owner.GetAllInChildren<UiImage>().Single(image => image.Owner.Name == "Knob");
+        var track = knob.Owner.Transform.Parent!.Owner.Require<UiRect>().ScreenRect;
+        bool knobAtRight = knob.Rect.ScreenRect.Center.X > track.Center.X;
+        Assert.Equal(toggle.IsOn != UiLanguage.IsRightToLeft, knobAtRight);
     }
 
     private static void AssertPointsTheReadingWay(UiButton button) =>

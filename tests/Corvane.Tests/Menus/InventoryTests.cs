@@ -224,6 +224,28 @@ public sealed class InventoryTests : IDisposable
         Assert.Equal(game.Inventory.ModelsGrid.Items[0].ItemButton!.Require<UiRect>().ScreenCenter, point);
     }
 
+    /// <summary>
+    /// The names of the kinds in the column of the shelf keep a size that can be read: one long word, as German's
+    /// "Kettenreaktionsteile", was squeezed to two thirds of its size, where it can break between its parts.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Texts.ShippedTextsTests.Shipped), MemberType = typeof(Texts.ShippedTextsTests))]
+    public void TheNamesOfTheKindsOfModelsKeepAReadableSize(LanguageType language)
+    {
+        LanguageManager.Instance.SetLanguage(language);
+        game.UseMenu("MenuFiles", "MenuModels");
+        List<string> squeezed = [];
+        foreach (var header in game.Inventory.Headers.Values.Where(header => header.IsLive))
+        {
+            game.Click(header);
+            game.Step(2);
+            foreach (var words in game.Inventory.SubCategoriesScroll.Owner.GetAllInChildren<UiText>())
+                if (words.IsLive && words.FittedFontSize < words.FontSize * 0.7f)
+                    squeezed.Add($"'{words.PlainText}' at {words.FittedFontSize / words.FontSize:0%}");
+        }
+        Assert.Empty(squeezed);
+    }
+
     /// <summary>Saves the creation as "Robot" and presses Open on it in the shelf; the open goes on at the next frame.</summary>
     private void SaveRobotAndOpenItFromTheShelf()
     {

@@ -380,6 +380,36 @@ public sealed class PuzzleSelectionTests
         game.ForgetMissingModels();
     }
 
+    /// <summary>
+    /// Each open list stands whole in the window, clear of its own button: the two columns of categories, at the left
+    /// of their button, ran off the left of a window 720 wide.
+    /// </summary>
+    [Fact]
+    public void AnOpenListOfChoicesStaysInTheWindowClearOfItsButtonAtEverySize()
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        List<string> faults = [];
+        foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (1920, 1080), (720, 1280) })
+        {
+            game.Resize(width, height);
+            game.Run(0.2f);
+            var window = new Rect(0, 0, width, height).Inflated(1);
+            foreach (var choice in new[] { "PuzzleDifficulty", "PuzzleCategory" })
+            {
+                game.Click(choice + "Button");
+                game.Step(2);
+                var list = Scene.Find(choice + "Options")!.Get<UiRect>()!.ScreenRect;
+                var button = FindOption(choice + "Button").Rect.ScreenRect;
+                if (!window.Contains(list.Min) || !window.Contains(list.Max) || list.Overlaps(button))
+                    faults.Add($"{choice} at {list} by its button at {button} in {width}x{height}");
+                game.Click(choice + "Button");
+                game.Step(2);
+            }
+        }
+        Assert.Empty(faults);
+        game.ForgetMissingModels();
+    }
+
     /// <summary>An open list stands beside its button: the choice under it stays where it was, in sight.</summary>
     [Theory]
     [InlineData(1280, 720)]

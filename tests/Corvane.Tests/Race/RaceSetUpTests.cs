@@ -41,6 +41,46 @@ public sealed class RaceSetUpTests
         Assert.Empty(faults);
     }
 
+    /// <summary>
+    /// In a window 720 wide the open choice of the computer racers' level shared one line with their number, which
+    /// squeezed German's "Leicht" too small to read and broke Chinese "简单" into one character a line; on two lines,
+    /// the racers' options still start at the left.
+    /// </summary>
+    [Theory]
+    [InlineData(LanguageType.en)]
+    [InlineData(LanguageType.de)]
+    [InlineData(LanguageType.cn)]
+    public void TheChoiceOfTheRacersLevelKeepsItsWordsWholeAndClearOfTheHeadersAtEverySize(LanguageType language)
+    {
+        using var game = GameDriver.InRacing();
+        LanguageManager.Instance.SetLanguage(language);
+        game.Click(Widgets.RaceStartButton);
+        game.Run(0.5f);
+        game.Click(Widgets.AiDifficultyCaption);
+        List<string> faults = [];
+        foreach (var (width, height) in new[] { (1280, 720), (1920, 1080), (1024, 768), (720, 1280) })
+        {
+            game.Resize(width, height);
+            game.Step(3);
+            var window = new Rect(0, 0, Screen.Width, Screen.Height);
+            var headers = Widgets.PlayerHeaders!.Rect.ScreenRect;
+            var back = game.FindButton("BackToTrackStep").Rect.ScreenRect;
+            if (back.Min.X > (Theme.Margin + 1) * UiCanvas.ScaleFactor)
+                faults.Add($"the way back at {back} at {width}x{height}");
+            foreach (var button in Widgets.AI_DifficultyButtons)
+            {
+                var box = button.Rect.ScreenRect;
+                if (!button.IsLive || !window.Contains(box.Min) || !window.Contains(box.Max) || box.Overlaps(headers))
+                    faults.Add($"{button.Owner.Name} at {box} by {headers} at {width}x{height}");
+                if (button.Label is { } words && (words.FittedFontSize < words.FontSize - 0.5f || words.LineCount > 1))
+                    faults.Add(
+                        $"'{words.PlainText}' at {words.FittedFontSize} of {words.FontSize} on {words.LineCount} lines at {width}x{height}"
+                    );
+            }
+        }
+        Assert.Empty(faults);
+    }
+
     /// <summary>Three targets share a line of the best times; each time is as big as the number of its stars.</summary>
     /// <summary>
     /// The summary of a new racer showed the pictures of kinds, a person and a car, in place of the driver and the car:

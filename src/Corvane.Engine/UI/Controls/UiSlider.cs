@@ -54,6 +54,23 @@ public sealed class UiSlider : UiControl
     /// <summary>Whether the value grows upwards rather than to the right.</summary>
     public bool IsVertical { get; internal init; }
 
+    /// <summary>
+    /// In a language that reads from the right, a slider across grows leftwards: its start stands at the right, as
+    /// a line of words would.
+    /// </summary>
+    public bool FollowsReadingSide
+    {
+        get;
+        set
+        {
+            field = value;
+            FollowReadingSide();
+        }
+    }
+
+    /// <summary>Whether the value grows leftwards now.</summary>
+    public bool GrowsLeftwards => FollowsReadingSide && !IsVertical && UiLanguage.IsRightToLeft;
+
     /// <summary>The whole length; give it a gradient to make a colour slider.</summary>
     public UiImage Track { get; internal set; } = null!;
 
@@ -71,8 +88,19 @@ public sealed class UiSlider : UiControl
         if (float.IsNaN(wanted))
             return;
         value = Scalar.Clamp(WholeNumbers ? MathF.Round(wanted) : wanted, Min, Max);
-        Filled.Rect.AnchorMax = IsVertical ? new(1, NormalizedValue) : new(NormalizedValue, 1);
+        float share = NormalizedValue;
+        (Filled.Rect.AnchorMin, Filled.Rect.AnchorMax) =
+            IsVertical ? (Vector2.Zero, new Vector2(1, share))
+            : GrowsLeftwards ? (new Vector2(1 - share, 0), Vector2.One)
+            : (Vector2.Zero, new Vector2(share, 1));
         Handle.Rect.AnchorMin = Handle.Rect.AnchorMax = PointOnTrack(NormalizedValue);
+    }
+
+    /// <summary>Places the fill and the handle again, from the side where the language now starts reading.</summary>
+    internal void FollowReadingSide()
+    {
+        if (Filled is not null)
+            SetSilently(value);
     }
 
     /// <summary>Where the handle stands on the screen at a value.</summary>
@@ -81,7 +109,10 @@ public sealed class UiSlider : UiControl
 
     internal override bool Adjust(Vector2 direction)
     {
-        float along = IsVertical ? direction.Y : direction.X;
+        float along =
+            IsVertical ? direction.Y
+            : GrowsLeftwards ? -direction.X
+            : direction.X;
         if (IsInteractable)
             Value += along * (WholeNumbers ? 1 : (Max - Min) / FocusSteps);
         return along != 0;
@@ -99,11 +130,15 @@ public sealed class UiSlider : UiControl
         Follow(pointer);
     }
 
-    private Vector2 PointOnTrack(float share) => IsVertical ? new(0.5f, share) : new(share, 0.5f);
+    private Vector2 PointOnTrack(float share) =>
+        IsVertical ? new(0.5f, share) : new(GrowsLeftwards ? 1 - share : share, 0.5f);
 
     private void Follow(UiPointer pointer)
     {
         var share = Track.Rect.ScreenToNormalized(pointer.Position);
-        NormalizedValue = IsVertical ? share.Y : share.X;
+        NormalizedValue =
+            IsVertical ? share.Y
+            : GrowsLeftwards ? 1 - share.X
+            : share.X;
     }
 }

@@ -56,6 +56,9 @@ public sealed class UiToggle : UiControl
         Look?.Invoke(on);
     }
 
+    /// <summary>Shows the state again, for a look that stands on the side where the language now starts reading.</summary>
+    internal void FollowReadingSide() => Look?.Invoke(isOn);
+
     internal override void Submit() => IsOn = !isOn || Group is not null;
 
     // A list whose rows are made again each time it opens would otherwise keep every old row, and all it holds, alive.

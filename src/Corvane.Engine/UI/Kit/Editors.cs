@@ -6,7 +6,10 @@ public static class Editors
     private const float HandleSize = 32;
     private const float TrackWidth = 12;
 
-    /// <summary>A switch, with words beside it if it is given a key.</summary>
+    /// <summary>
+    /// A switch, with words beside it if it is given a key. Its off side is where reading starts, on the left or, in
+    /// a language read from the right, on the right.
+    /// </summary>
     public static UiToggle Toggle(
         this UiComponent parent,
         string? key = null,
@@ -21,7 +24,7 @@ public static class Editors
         toggle.Look = on =>
         {
             (track.Color, tick.Visible) = (on ? Theme.Go : Color.Lerp(Theme.Line, Theme.SoftInk, 0.25f), on);
-            knob.At(on ? Anchor.Right : Anchor.Left, 4);
+            knob.At(on != UiLanguage.IsRightToLeft ? Anchor.Right : Anchor.Left, 4);
         };
         return toggle.Labelled(key);
     }
@@ -144,6 +147,8 @@ public static class Editors
     {
         var row = parent.Row(Theme.SmallRadius).AtLeast(Theme.MinTarget, Theme.MinTarget).Named(key ?? "Toggle");
         row.Align = key is null ? Anchor.Center : Anchor.Left;
+        // The switch or the box first, then its words, from the side where reading starts.
+        row.FollowsReadingSide = true;
         row.Owner.Add(new UiImage { Color = Color.Clear });
         var toggle = row.Owner.Add(new UiToggle { IsOn = isOn });
         toggle.Changed += onChanged;
@@ -151,5 +156,9 @@ public static class Editors
     }
 
     private static UiToggle Labelled(this UiToggle toggle, string? key) =>
-        toggle.With(_ => toggle.Label = key is null ? null : toggle.Label(key).Aligned(TextAlign.Left));
+        toggle.With(_ =>
+            toggle.Label = key is null
+                ? null
+                : toggle.Label(key).Aligned(TextAlign.Left).With(label => label.StartsOnReadingSide = true)
+        );
 }

@@ -12,6 +12,17 @@ public abstract class UiLayout : UiComponent, IUiContent
         get;
         set => SetLayout(ref field, value);
     }
+
+    /// <summary>
+    /// In a language that reads from the right, the left and right padding change places, so that an indent stands
+    /// on the side where reading starts.
+    /// </summary>
+    public bool PaddingFollowsReadingSide
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
+
     public float Spacing
     {
         get;
@@ -79,7 +90,9 @@ public abstract class UiLayout : UiComponent, IUiContent
 
     /// <summary>Puts a child at a distance from the top left of the padded area.</summary>
     private protected void Put(UiRect item, float x, float y, float width, float height) =>
-        item.Assign(new Vector2(Padding.Left + x, Rect.Height - Padding.Top - y - height), new Vector2(width, height));
+        item.Assign(new Vector2(PaddingBefore + x, Rect.Height - Padding.Top - y - height), new Vector2(width, height));
+
+    private float PaddingBefore => PaddingFollowsReadingSide && UiLanguage.IsRightToLeft ? Padding.Right : Padding.Left;
 
     /// <summary>Shares spare or lacking room among the flexible children; for what still lacks, the others give way alike. Returns what is left.</summary>
     private protected static float Share(ReadOnlySpan<UiRect> line, Span<float> lengths, float room, bool horizontal)

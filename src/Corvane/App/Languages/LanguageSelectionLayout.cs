@@ -31,6 +31,7 @@ public static class LanguageSelectionLayout
         var page = UiPage.Create("LanguageSelectionScene", "ChooseYourLanguage");
         var screen = page.Owner.Add<LanguageSelectionScene>();
         var grid = page.Grid(208, 72);
+        grid.FollowsReadingSide = true;
         foreach (var (language, name) in Languages)
         {
             var button = grid.Button(Icon.MessageText, "", () => screen.SelectLanguage(language))

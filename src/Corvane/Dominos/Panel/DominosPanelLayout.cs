@@ -296,10 +296,17 @@ public static class DominosPanelLayout
     private static UiRow BuildChain(DominosMB panel, UiColumn dock)
     {
         var row = dock.Row(Theme.Gap);
+        // The chain reads from its first domino to its last, from the side where reading starts, and each end's
+        // button points to its end.
         var chain = row.Bar().Named(FieldNames.DominoProgressionSlider);
-        chain.IconButton(Icon.SkipPrevious, panel.SetFirstElementButtonAction, OptionSize).Flat();
+        chain.FollowsReadingSide = true;
+        chain
+            .IconButton(Icon.SkipPrevious, panel.SetFirstElementButtonAction, OptionSize)
+            .Flat()
+            .PointingTheReadingWay();
         panel.DominosProgressionSlider = chain.Slider(0, 1, 0, panel.OnProgressionSliderUpdated, true).Wide(240);
-        chain.IconButton(Icon.SkipNext, panel.SetLastElementButtonAction, OptionSize).Flat();
+        panel.DominosProgressionSlider.FollowsReadingSide = true;
+        chain.IconButton(Icon.SkipNext, panel.SetLastElementButtonAction, OptionSize).Flat().PointingTheReadingWay();
 
         row.GameButton(ButtonId.ReactionPlayStopButton, Icon.Play, PlayControlsSize).Tinted(Theme.Go).Rounded();
         row.GameButton(ButtonId.ReactionResetButton, Icon.Restore, PlayControlsSize).Accented(Theme.Orange);
@@ -315,11 +322,14 @@ public static class DominosPanelLayout
     private static UiRow BuildSpeed(DominosMB panel, UiColumn dock)
     {
         var row = dock.Row(Theme.Gap);
+        // From slow to fast, and then the speed's number, from the side where reading starts.
         var speed = row.Bar().Named(FieldNames.TimeScaleSlider);
+        speed.FollowsReadingSide = true;
         speed.Symbol(Icon.Snail).Tinted(Theme.Accent);
         panel.TimeScaleSlider = speed
             .Slider(SlowestTimes10, FastestTimes10, 10, panel.OnTimeScaleSliderUpdated, true)
             .Wide(200);
+        panel.TimeScaleSlider.FollowsReadingSide = true;
         speed.Symbol(Icon.Rabbit).Tinted(Theme.Orange);
         panel.TimeScaleSliderText = speed.Words("1.0").Bolded().Wide(48);
         // The reset button has its room whether it shows or not, so that the slider stays under the finger.

@@ -271,10 +271,11 @@ public static class PuzzleLevelSelectionLayout
         place.Pivot = new(1, 1);
         place.AnchoredPosition = new(-Theme.Gap, 0);
         // A long list takes two columns, so that it stays above the cards at the bottom.
+        var columns = options.Length > MaxOptionsInOneColumn ? 2 : 1;
         UiComponent list =
-            options.Length > MaxOptionsInOneColumn
-                ? panel.Grid(ChoiceWidth, Theme.ControlHeight, columns: 2, gap: Theme.Gap)
-                : panel;
+            columns > 1 ? panel.Grid(ChoiceWidth, Theme.ControlHeight, columns: columns, gap: Theme.Gap) : panel;
+        var width = columns * ChoiceWidth + (columns - 1) * Theme.Gap + 2 * Theme.WideGap;
+        row.EachFrame(() => PlaceOptions(place, width));
         List<UiButton> buttons = [];
         foreach (var (key, icon, choose) in options)
             buttons.Add(
@@ -283,6 +284,17 @@ public static class PuzzleLevelSelectionLayout
         var main = row.Button(options[0].Icon, options[0].Key).Accented(color).Wide(ChoiceWidth).Named(name + "Button");
         var combo = row.Owner.Add(new ButtonComboBoxMB(main, panel.Owner, buttons));
         return (combo, buttons, panel);
+    }
+
+    // Beside its button where the window has room for the whole list on that side; under it, in a narrow window.
+    private static void PlaceOptions(UiRect place, float width)
+    {
+        var beside = UiCanvas.Size.X - Theme.Margin - ChoiceWidth - Theme.Gap - width >= Theme.Margin;
+        var corner = beside ? new Vector2(0, 1) : new Vector2(1, 0);
+        if (place.AnchorMin == corner)
+            return;
+        place.AnchorMin = place.AnchorMax = corner;
+        place.AnchoredPosition = beside ? new(-Theme.Gap, 0) : new(0, -Theme.Gap);
     }
 
     private static void BuildBottom(PuzzleLevelSelectionMB screen, UiRect root)

@@ -5,9 +5,10 @@ public sealed class Tsl_PaletteFiller : Component
 {
     /// <summary>
     /// The smallest share of its size that a block is shown at in the palette: one that would be smaller goes on to
-    /// more lines, so that its words stay readable.
+    /// more lines, so that its words keep the size of its neighbours'. Only a block too wide on more lines is shown
+    /// smaller.
     /// </summary>
-    public const float SmallestScale = 0.85f;
+    public const float SmallestScale = 1;
 
     public string Category = "";
 

@@ -40,9 +40,9 @@ public sealed class Tsl_BlockSectionHeader : Tsl_BlockSectionHeaderBase, I_Tsl_B
             _image.Color = _blockLayout.Color;
         if (Transform.Parent is { SiblingIndex: not 0 } section && section.Parent is { } block)
         {
-            // Later headers line up with the first one.
+            // Later headers line up with the first one, as high as their own items need, as the first is.
             if (block.Children[0].Owner.Get<I_Tsl_BlockSection>()?.Header is { } first)
-                Size = Size with { X = first.Size.X };
+                Size = new(first.Size.X, HeightFor(Tallest()));
             PlaceItems();
             return;
         }
@@ -52,18 +52,24 @@ public sealed class Tsl_BlockSectionHeader : Tsl_BlockSectionHeaderBase, I_Tsl_B
             return;
         }
         float widthSum = 0;
-        float tallest = 0;
         foreach (var item in ItemsArray)
-        {
             widthSum += item.Size.X + ItemSpacing;
-            tallest = Math.Max(tallest, item.Size.Y);
-        }
         Size = new(
             Math.Max(Math.Max(widthSum + paddingRight + ItemSpacing, minWidth), BracketWidth(Transform.Parent?.Parent)),
-            Math.Max(minHeight - MinHeightMargin + tallest, minHeight)
+            HeightFor(Tallest())
         );
         PlaceItems();
     }
+
+    private float Tallest()
+    {
+        float tallest = 0;
+        foreach (var item in ItemsArray)
+            tallest = Math.Max(tallest, item.Size.Y);
+        return tallest;
+    }
+
+    private float HeightFor(float tallest) => Math.Max(minHeight - MinHeightMargin + tallest, minHeight);
 
     // The items go on to a new line where they would pass the wrap width, and the header takes the height of its lines.
     private void Wrap()

@@ -273,8 +273,10 @@ public static class RaceConfigurationLayout
 
         // The other racers in the top left corner, which the quit button leaves at this step: the middle
         // belongs to the driver and the car.
-        var racers = scene.Row().At(Anchor.TopLeft);
+        var racers = scene.Row().Aligned(Anchor.TopLeft).At(Anchor.TopLeft);
         racers.FollowsReadingSide = true;
+        // In a narrow window the open choice of difficulty goes under the number of racers rather than squeeze its words.
+        racers.Wrap = true;
         widgets.OtherRacers = racers;
         widgets.PlayersStepOnly.Add(racers.Owner);
         // The way back to the track and its parts, as the back key does.
@@ -384,7 +386,8 @@ public static class RaceConfigurationLayout
                 type == RaceSelectedModelType.Driver
                     ? options.Setting(Icon.Account, "RaceHeaderDriver")
                     : options.Setting(Icon.Car, "RaceHeaderCar");
-            row.Padded(new Insets(Theme.WideGap * 2, 0, 0, 0));
+            // Indented under the heading's words, on the side where reading starts.
+            row.Padded(new Insets(Theme.WideGap * 2, 0, 0, 0)).PaddingFollowsReadingSide = true;
             widgets.UseRandomColorToggles[type] = row.Toggle(onChanged: on =>
                 configuration.SetRandomColorFromToggleClicked(kind, on)
             );

@@ -133,7 +133,13 @@ public static class InGameMenuLayout
         UiComponent Nested(InGameMenuPanel nested, Icon icon, string key)
         {
             var opener = panel.MenuRow(icon, key, () => menu.TogglePanel(nested)).Named(nested + "Button");
-            var content = panel.Column().Padded(new Insets(32, 0, 0, 0)).Stretched().Hidden();
+            // Indented on the side where reading starts, under the words of its opener.
+            var content = panel
+                .Column()
+                .Padded(new Insets(32, 0, 0, 0))
+                .With(column => column.PaddingFollowsReadingSide = true)
+                .Stretched()
+                .Hidden();
             menu.Panels[nested] = (opener, content);
             return content;
         }
@@ -176,12 +182,14 @@ public static class InGameMenuLayout
         );
         panel.MenuRow(Icon.Information, "MenuAbout", Closing(menu, main.ShowContactScene));
 
+        // A volume grows from the side where reading starts, as its line reads.
         UiSlider Volume(Icon icon, string key, Action<float> onChanged) =>
             panel
                 .Setting(icon, key)
                 .Slider(0, InGameMenu.MaxVolume, Constants.DefaultFxSoundVolume, onChanged, wholeNumbers: true)
                 .Wide(176)
-                .Named(key + "Slider");
+                .Named(key + "Slider")
+                .With(slider => slider.FollowsReadingSide = true);
     }
 
     private static void AddHelp(UiComponent panel, InGameMenu menu, MainMenu main)
