@@ -5,6 +5,7 @@ public static class Runtime
 {
     private static IHost? host;
     private static bool isQuitRequested;
+    private static bool isPictureKept;
 
     /// <summary>The machine that runs the game.</summary>
     public static IHost Host => host ?? throw new InvalidOperationException("The runtime has not been started.");
@@ -23,6 +24,10 @@ public static class Runtime
 
     /// <summary>Ends the application at the end of this frame.</summary>
     public static void Quit() => isQuitRequested = true;
+
+    /// <summary>Leaves this frame undrawn, so that the window goes on showing the last one.</summary>
+    /// <remarks>For a frame whose screen is still being put together, which would only flash past half made.</remarks>
+    public static void KeepLastPicture() => isPictureKept = true;
 
     internal static void Start(IHost newHost) => host = newHost;
 
@@ -56,7 +61,9 @@ public static class Runtime
             RunPhysicsStep(scene);
         RunUpdates(scene);
         RenderWorld.Instance.ReportVisibility();
-        StepSmoothing.Draw(Host);
+        if (!isPictureKept)
+            StepSmoothing.Draw(Host);
+        isPictureKept = false;
 
         scene.DestroyDoomed();
         scene.Routines.Resume(WaitKind.EndOfFrame);

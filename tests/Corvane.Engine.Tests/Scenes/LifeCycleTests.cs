@@ -75,6 +75,25 @@ public sealed class LifeCycleTests : IDisposable
         Assert.Equal(["a late", "a quit"], steps[^2..]);
     }
 
+    [Fact]
+    public void AFrameThatKeepsTheLastPictureIsNotDrawnAndTheNextOneIs()
+    {
+        var drawn = new List<int>();
+        engine.Host.Drawing += () => drawn.Add(GameTime.FrameCount);
+        var first = GameTime.FrameCount + 1;
+        engine.Step();
+        // Its start step comes in the second frame, which is therefore left undrawn.
+        new SceneObject().Add<PictureKeeper>();
+        engine.Step(2);
+
+        Assert.Equal([first, first + 2], drawn);
+    }
+
+    private sealed class PictureKeeper : Component
+    {
+        protected override void Start() => Runtime.KeepLastPicture();
+    }
+
     private sealed class Faulty : Component
     {
         protected override void Update() => throw new InvalidOperationException();

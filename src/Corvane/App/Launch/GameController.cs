@@ -132,6 +132,9 @@ public sealed partial class GameController : BaseBehaviour
         ScenesManager.Instance.InGameManagerMB.Init(firstStart: true);
         InGameUIHandler.Instance.ClearScreen();
         LoadingManagerMB.Instance.StartLoading("GameController Start");
+        // Until the landing at the next frame, the screen shows a bare world without its buttons: the window keeps the
+        // loading screen instead, and the launch is spared drawing a frame that nobody needs to see.
+        Runtime.KeepLastPicture();
         ExecutorMB.Instance.ExecuteOnNextFrame(FinishLaunch, shouldEnqueue: false);
     }
 
