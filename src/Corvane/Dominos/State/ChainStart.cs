@@ -46,9 +46,9 @@ public static class ChainStart
         List<(Vector3, Vector3)> boxes = [];
         foreach (var element in GeneratedElementsManager.Instance.GetActiveElements())
         {
-            if (!element.IsATopParent() || !element.IsACharacterOrAnimal())
+            if (!element.IsATopParent() || Vector3.Distance(element.GO1Position(), start) > Reach)
                 continue;
-            if (Vector3.Distance(element.GO1Position(), start) > Reach)
+            if (!element.IsACharacterOrAnimal())
                 continue;
             if (ElementCubicSizeComputer.ComputeModelCubicSize(element, false, out var size, out var middle, true))
                 boxes.Add((middle - size / 2, middle + size / 2));

@@ -243,7 +243,7 @@ public sealed partial class GeneratedElementsManager
     {
         if (!GamesManager.Instance.IsDominoGame)
             return;
-        var middle = ChainStart.Position;
+        var middle = DominosDataMB.InitialPosition;
         if (HasActiveElements())
             ElementCubicSizeComputer.ComputeModelCubicSize(
                 GetActiveElements(),
