@@ -84,13 +84,13 @@ public sealed class CurrentCharacterManager
 
     public Vector3 GetPlayerPosition() => CurrentCharacterMainElement?.GO1Position() ?? Vector3.Zero;
 
-    /// <summary>A rider is saved as the animal under it.</summary>
     /// <summary>Notes the player that a loaded file named, if the load left nobody the player.</summary>
     public void NoteLoadedPlayer(int topElementId) =>
         waitingPlayer = ItemsManager.Instance.GetCurrentCharacterItem() is null
             ? GeneratedElementsManager.Instance.GetElementWithoutError(topElementId)
             : null;
 
+    /// <summary>A rider is saved as the animal under it.</summary>
     public int GetSavedCharacterOriginalId() =>
         ItemsManager.Instance.GetCurrentCharacterItem() switch
         {
