@@ -14,7 +14,10 @@ public sealed class GOPooler
 
     public static GOPooler Instance => field ??= new();
 
-    /// <summary>Strips an object at once: anything removed later could be taken from its next user.</summary>
+    /// <summary>
+    /// Strips an object at once, and sets it at its parent's origin: anything removed later could be taken from its
+    /// next user.
+    /// </summary>
     public static void CleanObject(SceneObject gameObject) => CleanObject(gameObject, keptBox: null);
 
     /// <summary>Strips an object, but for a box that is set as a new one would be.</summary>
@@ -43,7 +46,10 @@ public sealed class GOPooler
             view.Enabled = true;
         }
         gameObject.Tag = Constants.Untagged;
-        gameObject.Transform.SetPose(Vector3.Zero, Quaternion.Identity);
+        // The pool's root stands at the world's origin, so its objects' own pose is their pose in the world, and
+        // nothing needs the root's inverse.
+        gameObject.Transform.LocalPosition = Vector3.Zero;
+        gameObject.Transform.LocalRotation = Quaternion.Identity;
         gameObject.Transform.LocalScale = Vector3.One;
         keptBox?.Refit();
     }
