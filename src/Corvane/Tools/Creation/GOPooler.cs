@@ -132,16 +132,16 @@ public sealed class GOPooler
 
     /// <summary>
     /// An empty object, among the roots or moved under a parent as <see cref="Transform.SetParent"/> would, keeping its
-    /// place in the world.
+    /// place in the world, or else put at the parent's origin.
     /// </summary>
-    public SceneObject GetEmptyObject(string name, int layerId, Transform? parent = null)
+    public SceneObject GetEmptyObject(string name, int layerId, Transform? parent = null, bool keepWorldPose = true)
     {
-        var empty = Take(PrefabType.Undefined, parent, keepWorldPose: true, name);
+        var empty = Take(PrefabType.Undefined, parent, keepWorldPose, name);
         if (empty is null)
         {
             empty = new SceneObject();
             if (parent is not null)
-                empty.Transform.SetParent(parent);
+                empty.Transform.SetParent(parent, keepWorldPose);
         }
         empty.Name = name;
         empty.Layer = layerId;
