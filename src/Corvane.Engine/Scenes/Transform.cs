@@ -9,6 +9,7 @@ public sealed partial class Transform
     private Matrix4x4 worldMatrix;
     private Quaternion worldRotation;
     private int version;
+    private Action? changed;
 
     // A stale transform has only stale descendants, so invalidating can stop at the first one it meets.
     private bool isStale = true;
@@ -18,7 +19,13 @@ public sealed partial class Transform
     /// again until it has been read.
     /// A handler should only take note: read the pose once on subscribing, and again when acting on the note.
     /// </summary>
-    public event Action? Changed;
+    public event Action? Changed
+    {
+        add => changed += value;
+        // A collider switched off lets go of its one listener, among thousands that a cleared scene switches off: the
+        // same delegate needs no comparing, which would wait for its memory.
+        remove => changed = ReferenceEquals(changed, value) ? null : changed - value;
+    }
 
     /// <summary>The object that this transform places.</summary>
     public SceneObject Owner { get; }
@@ -156,8 +163,8 @@ public sealed partial class Transform
     internal void Retire()
     {
         if (!isStale)
-            Changed?.Invoke();
-        Changed = null;
+            changed?.Invoke();
+        changed = null;
     }
 
     private bool Accepts(bool isFinite)
@@ -182,7 +189,7 @@ public sealed partial class Transform
                     branch.Add(child.Owner);
         }
         foreach (var member in branch)
-            member.Transform.Changed?.Invoke();
+            member.Transform.changed?.Invoke();
         scene.ReturnList(branch);
     }
 

@@ -102,6 +102,33 @@ public sealed class HierarchyTests : IDisposable
         Assert.Equal((3, 1), (heard, otherHeard));
     }
 
+    /// <summary>A listener let go hears nothing more, whether it was the pose's only one or one of several.</summary>
+    [Fact]
+    public void APosesListenerLetGoHearsNoMoreMoves()
+    {
+        var pose = new SceneObject().Transform;
+        var (heard, otherHeard) = (0, 0);
+        Action listener = () => heard++;
+        Action other = () => otherHeard++;
+        pose.Changed += listener;
+        pose.Changed += other;
+        pose.Changed -= listener;
+        _ = pose.Position;
+        pose.LocalPosition = Vector3.Up;
+        Assert.Equal((0, 1), (heard, otherHeard));
+
+        pose.Changed -= listener;
+        pose.Changed -= other;
+        _ = pose.Position;
+        pose.LocalPosition = Vector3.Right;
+        Assert.Equal((0, 1), (heard, otherHeard));
+
+        pose.Changed += listener;
+        _ = pose.Position;
+        pose.LocalPosition = Vector3.Zero;
+        Assert.Equal((1, 1), (heard, otherHeard));
+    }
+
     [Fact]
     public void AllProcessWideStateCanBeReset()
     {

@@ -64,9 +64,11 @@ public static class ElementInstantiator
     {
         var isRaceWaypoint =
             element.CategoryType == CategoryType.Waypoints && RaceModelsInstantiator.IsInstantiatingTrackForTheRace;
+        // A loaded pose is placed from its record at once, under poses that are not scaled while a creation is built:
+        // keeping the world's origin on the way would work out its parent's inverse for nothing.
         var pose = name is null
             ? ObjectGenerator.Instance.InstantiateEmpty(layer, GetParentTransform(element))
-            : GOPooler.Instance.GetEmptyObject(name, layer, GetParentTransform(element));
+            : GOPooler.Instance.GetEmptyObject(name, layer, GetParentTransform(element), keepWorldPose: false);
         var mesh = GOPooler.Instance.GetGameObject(
             element.PrefabType,
             isRaceWaypoint ? RaceWaypointLayer : layer,

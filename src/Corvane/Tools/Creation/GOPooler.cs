@@ -14,7 +14,10 @@ public sealed class GOPooler
 
     public static GOPooler Instance => field ??= new();
 
-    /// <summary>Strips an object at once: anything removed later could be taken from its next user.</summary>
+    /// <summary>
+    /// Strips an object at once, and sets it at its parent's origin: anything removed later could be taken from its
+    /// next user.
+    /// </summary>
     public static void CleanObject(SceneObject gameObject) => CleanObject(gameObject, keptBox: null);
 
     /// <summary>Strips an object, but for a box that is set as a new one would be.</summary>
@@ -43,7 +46,10 @@ public sealed class GOPooler
             view.Enabled = true;
         }
         gameObject.Tag = Constants.Untagged;
-        gameObject.Transform.SetPose(Vector3.Zero, Quaternion.Identity);
+        // The pool's root stands at the world's origin, so its objects' own pose is their pose in the world, and
+        // nothing needs the root's inverse.
+        gameObject.Transform.LocalPosition = Vector3.Zero;
+        gameObject.Transform.LocalRotation = Quaternion.Identity;
         gameObject.Transform.LocalScale = Vector3.One;
         keptBox?.Refit();
     }
@@ -126,16 +132,16 @@ public sealed class GOPooler
 
     /// <summary>
     /// An empty object, among the roots or moved under a parent as <see cref="Transform.SetParent"/> would, keeping its
-    /// place in the world.
+    /// place in the world, or else put at the parent's origin.
     /// </summary>
-    public SceneObject GetEmptyObject(string name, int layerId, Transform? parent = null)
+    public SceneObject GetEmptyObject(string name, int layerId, Transform? parent = null, bool keepWorldPose = true)
     {
-        var empty = Take(PrefabType.Undefined, parent, keepWorldPose: true, name);
+        var empty = Take(PrefabType.Undefined, parent, keepWorldPose, name);
         if (empty is null)
         {
             empty = new SceneObject();
             if (parent is not null)
-                empty.Transform.SetParent(parent);
+                empty.Transform.SetParent(parent, keepWorldPose);
         }
         empty.Name = name;
         empty.Layer = layerId;
