@@ -151,6 +151,9 @@ public sealed class ReadingOrderTests
         var bar = speed.Owner.Transform.Parent!.Children.Select(piece => piece.Owner).ToArray();
         AssertInReadingOrder(bar[0], speed.Owner, bar[2], Dominos.DominosTable.Panel.TimeScaleSliderText!.Owner);
         AssertGrowsTheReadingWay(speed);
+        // The hint to push a domino: its badge, then its words.
+        var hint = InfoManagerMB.Instance.Popups[2].Card;
+        AssertInReadingOrder(hint.Transform.Children[0].Owner, InfoManagerMB.Instance.Popups[2].Text.Owner);
         game.Click(FieldNames.ReactionPlayStopButton);
         game.Run(0.5f);
     }

@@ -75,6 +75,8 @@ public static class InfoLayout
             .Hidden();
         // What it says is often about the panel that has just opened: it leaves the panel's title in sight.
         card.EachFrame(() => screen.KeepNoticeOffPanels(card.Rect, MaxWidth, PopupFromTop));
+        // The badge stands where reading starts, before the words.
+        card.FollowsReadingSide = true;
         card.Badge(icon, color);
         return (card, card.Paragraph().Bolded());
     }
