@@ -57,6 +57,11 @@ public sealed class WindowDriver : IDisposable
             key
         );
 
+    /// <summary>Puts a key down, by its X name, until <see cref="KeyUp"/> lets it go.</summary>
+    public void KeyDown(string key) => _display.Send("keydown", key);
+
+    public void KeyUp(string key) => _display.Send("keyup", key);
+
     public void Type(string text) => _display.Send("type", text);
 
     public void Resize(int width, int height)

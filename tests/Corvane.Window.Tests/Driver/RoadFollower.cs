@@ -1,0 +1,157 @@
+namespace Corvane.Window.Tests.Driver;
+
+/// <summary>
+/// Steers a car that the camera follows from behind, from pictures of the window alone: it follows the purple road
+/// between the mint grass of the shortest shipped track, row by row up from under the car, and aims at the middle of
+/// the road some way ahead.
+/// </summary>
+public sealed class RoadFollower(int width, int height)
+{
+    // How far up the rows that were followed the aim is taken, and how much the road under the car adds to it.
+    private const double Lookahead = 0.7;
+    private const double UnderTheCar = 0.3;
+    private const double Gain = 2;
+
+    // Against a pylon or a bush the camera stands still: from one look to the next, this many frames apart, less than
+    // this share of the scenery changes, other racers going by included.
+    private const int FramesBetweenLooks = 10;
+    private const double StillShare = 0.06;
+    private const int Changed = 24;
+
+    private int[]? _lastLook;
+    private int _framesSinceLook;
+    private long _lastSignature;
+
+    /// <summary>Whether the car has stood still for a while, as against a bush or a barrier.</summary>
+    public bool IsStuck { get; private set; }
+
+    /// <summary>Whether the last frame read was one at which the car was seen to have moved since the look before.</summary>
+    public bool HasMoved { get; private set; }
+
+    /// <summary>Whether the picture is a frame that has not been read yet; the window draws fewer than it is read.</summary>
+    public bool IsNewFrame(Screenshot picture)
+    {
+        long signature = 0;
+        for (var x = 0; x < width; x += 37)
+            signature = signature * 31 + picture[x, height / 2];
+        if (signature == _lastSignature)
+            return false;
+        _lastSignature = signature;
+        return true;
+    }
+
+    /// <summary>From full left (-1) to full right (1), for a frame that <see cref="IsNewFrame"/> has let in.</summary>
+    public double Steer(Screenshot picture)
+    {
+        NoteTheChange(picture);
+        var spans = FollowTheRoad(picture);
+        double error;
+        if (spans.Count > 0)
+        {
+            var (_, aimLeft, aimRight) = spans[Math.Min(spans.Count - 1, (int)(spans.Count * Lookahead))];
+            var (_, left, right) = spans[0];
+            error = Offset((aimLeft + aimRight) / 2.0) + UnderTheCar * Offset((left + right) / 2.0);
+        }
+        else
+            // Off the road: towards the road that shows in the lower half, harder.
+            error = 2 * Offset(MiddleOfTheRoadInSight(picture));
+        return Math.Clamp(Gain * error, -1, 1);
+    }
+
+    /// <summary>Starts counting afresh, once the car has backed away.</summary>
+    public void Unstick() => (IsStuck, _lastLook) = (false, null);
+
+    private double Offset(double x) => (x - width / 2.0) / (width / 2.0);
+
+    private void NoteTheChange(Screenshot picture)
+    {
+        HasMoved = false;
+        if (++_framesSinceLook < FramesBetweenLooks && _lastLook is not null)
+            return;
+        // Between the readings down the sides and above the pedals, where only the world moves.
+        List<int> look = [];
+        for (var y = height * 12 / 100; y < height * 80 / 100; y += 9)
+        for (var x = width * 18 / 100; x < width * 82 / 100; x += 11)
+        {
+            var rgb = picture[x, y];
+            look.Add((rgb >> 16) + (rgb >> 8 & 255) + (rgb & 255));
+        }
+        if (_lastLook is not null)
+        {
+            IsStuck =
+                look.Where((level, i) => Math.Abs(level - _lastLook[i]) > Changed).Count() < StillShare * look.Count;
+            HasMoved = !IsStuck;
+        }
+        (_lastLook, _framesSinceLook) = ([.. look], 0);
+    }
+
+    /// <summary>The road's span in each row, from under the car upwards, each touching the one below it.</summary>
+    private List<(int Y, int Left, int Right)> FollowTheRoad(Screenshot picture)
+    {
+        var spans = new List<(int, int, int)>();
+        var (low, high) = (width / 2 - width / 10, width / 2 + width / 10);
+        for (var y = height * 76 / 100; y >= height / 5; y -= Math.Max(1, height / 96))
+        {
+            var seed = RoadNear(picture, y, low, high);
+            if (seed < 0)
+                break;
+            (low, high) = (EdgeOfTheGrass(picture, seed, y, -1), EdgeOfTheGrass(picture, seed, y, 1));
+            spans.Add((y, low, high));
+        }
+        return spans;
+    }
+
+    /// <summary>A road pixel of the row between two columns, the nearest to their middle; -1 for none.</summary>
+    private int RoadNear(Screenshot picture, int y, int low, int high)
+    {
+        var middle = (low + high) / 2;
+        for (var offset = 0; offset <= (high - low) / 2 + 4; offset += 3)
+            foreach (var x in new[] { middle - offset, middle + offset })
+                if (x >= 0 && x < width && !IsOnTheCar(x, y) && IsRoad(picture[x, y]))
+                    return x;
+        return -1;
+    }
+
+    /// <summary>The last column before the grass, from a road pixel towards one side; what is neither counts as road.</summary>
+    private int EdgeOfTheGrass(Screenshot picture, int x, int y, int step)
+    {
+        var (edge, grass) = (x, 0);
+        for (; x >= 0 && x < width; x += 2 * step)
+        {
+            if (IsOnTheCar(x, y))
+                continue;
+            grass = IsGrass(picture[x, y]) ? grass + 1 : 0;
+            if (grass >= 3)
+                break;
+            edge = x;
+        }
+        return edge;
+    }
+
+    private double MiddleOfTheRoadInSight(Screenshot picture)
+    {
+        long sum = 0,
+            count = 0;
+        for (var y = height * 30 / 100; y < height * 76 / 100; y += 8)
+        for (var x = 0; x < width; x += 8)
+            if (!IsOnTheCar(x, y) && IsRoad(picture[x, y]))
+                (sum, count) = (sum + x, count + 1);
+        return count > 20 ? sum / (double)count : width / 2.0;
+    }
+
+    // The car, its driver's green clothes among its colours, stands in the middle of the picture.
+    private bool IsOnTheCar(int x, int y) =>
+        Math.Abs(x - width / 2) < width * 9 / 100 && y > height * 36 / 100 && y < height * 66 / 100;
+
+    private static bool IsRoad(int rgb)
+    {
+        var (r, g, b) = (rgb >> 16, rgb >> 8 & 255, rgb & 255);
+        return b > g + 30 && b > r;
+    }
+
+    private static bool IsGrass(int rgb)
+    {
+        var (r, g, b) = (rgb >> 16, rgb >> 8 & 255, rgb & 255);
+        return r > 70 && g > r + 35 && g > b + 12 && b > r;
+    }
+}
