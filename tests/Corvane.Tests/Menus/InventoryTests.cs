@@ -234,16 +234,35 @@ public sealed class InventoryTests : IDisposable
     {
         LanguageManager.Instance.SetLanguage(language);
         game.UseMenu("MenuFiles", "MenuModels");
-        List<string> squeezed = [];
+        HashSet<string> squeezed = [];
+        // Each kind under a header, and the kinds under each of those.
         foreach (var header in game.Inventory.Headers.Values.Where(header => header.IsLive))
         {
             game.Click(header);
             game.Step(2);
+            Look();
+            foreach (var kind in Rows().Select(row => row.Owner.Name).ToList())
+            {
+                if (Rows().Find(row => row.Owner.Name == kind) is not { } row)
+                    continue;
+                game.Click(row);
+                game.Step(2);
+                Look();
+                game.Click(header);
+                game.Step(2);
+            }
+        }
+        Assert.Empty(squeezed);
+
+        List<UiButton> Rows() =>
+            game.Inventory.SubCategoriesScroll.Owner.GetAllInChildren<UiButton>().FindAll(row => row.IsLive);
+
+        void Look()
+        {
             foreach (var words in game.Inventory.SubCategoriesScroll.Owner.GetAllInChildren<UiText>())
                 if (words.IsLive && words.FittedFontSize < words.FontSize * 0.7f)
                     squeezed.Add($"'{words.PlainText}' at {words.FittedFontSize / words.FontSize:0%}");
         }
-        Assert.Empty(squeezed);
     }
 
     /// <summary>Saves the creation as "Robot" and presses Open on it in the shelf; the open goes on at the next frame.</summary>

@@ -44,12 +44,13 @@ public sealed class RaceSetUpTests
     /// <summary>
     /// In a window 720 wide the open choice of the computer racers' level shared one line with their number, which
     /// squeezed German's "Leicht" too small to read and broke Chinese "简单" into one character a line; on two lines,
-    /// the racers' options still start at the left.
+    /// the racers' options still start with the way back, on the side where reading starts.
     /// </summary>
     [Theory]
     [InlineData(LanguageType.en)]
     [InlineData(LanguageType.de)]
     [InlineData(LanguageType.cn)]
+    [InlineData(LanguageType.ar)]
     public void TheChoiceOfTheRacersLevelKeepsItsWordsWholeAndClearOfTheHeadersAtEverySize(LanguageType language)
     {
         using var game = GameDriver.InRacing();
@@ -65,8 +66,9 @@ public sealed class RaceSetUpTests
             var window = new Rect(0, 0, Screen.Width, Screen.Height);
             var headers = Widgets.PlayerHeaders!.Rect.ScreenRect;
             var back = game.FindButton("BackToTrackStep").Rect.ScreenRect;
-            if (back.Min.X > (Theme.Margin + 1) * UiCanvas.ScaleFactor)
-                faults.Add($"the way back at {back} at {width}x{height}");
+            var row = Widgets.OtherRacers!.Rect.ScreenRect;
+            if ((UiLanguage.IsRightToLeft ? row.Max.X - back.Max.X : back.Min.X - row.Min.X) > 1)
+                faults.Add($"the way back at {back} in {row} at {width}x{height}");
             foreach (var button in Widgets.AI_DifficultyButtons)
             {
                 var box = button.Rect.ScreenRect;

@@ -273,10 +273,12 @@ public static class RaceConfigurationLayout
 
         // The other racers in the top left corner, which the quit button leaves at this step: the middle
         // belongs to the driver and the car.
-        var racers = scene.Row().Aligned(Anchor.TopLeft).At(Anchor.TopLeft);
+        var racers = scene.Row().At(Anchor.TopLeft);
         racers.FollowsReadingSide = true;
-        // In a narrow window the open choice of difficulty goes under the number of racers rather than squeeze its words.
+        // In a narrow window the open choice of difficulty goes under the number of racers rather than squeeze its
+        // words; both lines start on the side where reading starts, as the way back does.
         racers.Wrap = true;
+        racers.EachFrame(() => racers.Align = UiLanguage.IsRightToLeft ? Anchor.TopRight : Anchor.TopLeft);
         widgets.OtherRacers = racers;
         widgets.PlayersStepOnly.Add(racers.Owner);
         // The way back to the track and its parts, as the back key does.
