@@ -31,7 +31,8 @@ internal static class LineBreaks
     /// <summary>Whether a new line may start at this index, and whether that keeps the words whole.</summary>
     /// <remarks>
     /// Chinese and Thai texts mark their words with zero-width spaces, and Japanese ones their phrases with blanks, so a
-    /// line ends there, or after a full-width comma or stop, when it can; a break between two ideographs or Thai syllables is kept for a word longer than the line.
+    /// line ends there, or after a full-width comma or stop, when it can; a break between two ideographs or Thai
+    /// syllables is kept for a word longer than the line.
     /// </remarks>
     public static LineBreak Before(string text, int index)
     {
