@@ -157,14 +157,20 @@ public sealed partial class Transform
 
     /// <summary>
     /// Tells the listeners, as for a move, that the owner is destroyed and the pose means nothing more, then lets
-    /// them go, so that a destroyed object holds on to none of them.
+    /// them go, and its parent too, so that a destroyed object holds on to none of them.
     /// </summary>
-    /// <remarks>The children have been destroyed and detached before it. A stale pose has told them already; the pose itself is left as it was.</remarks>
+    /// <remarks>
+    /// The children have been destroyed and detached before it. A stale pose has told them already. The pose in the
+    /// world reads as it was: a destroyed object that something still holds would otherwise keep its parent, and
+    /// through it each object that the parent later hung from, however long ago they were destroyed.
+    /// </remarks>
     internal void Retire()
     {
         if (!isStale)
             changed?.Invoke();
         changed = null;
+        Resolve();
+        Parent = null;
     }
 
     private bool Accepts(bool isFinite)

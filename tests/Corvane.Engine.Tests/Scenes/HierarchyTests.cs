@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Corvane.Engine.Tests.Scenes;
 
 public sealed class HierarchyTests : IDisposable
@@ -127,6 +129,37 @@ public sealed class HierarchyTests : IDisposable
         _ = pose.Position;
         pose.LocalPosition = Vector3.Zero;
         Assert.Equal((1, 1), (heard, otherHeard));
+    }
+
+    /// <summary>
+    /// Something may hold on to a destroyed object, as a removed element holds its last shape; the objects that it
+    /// hung from must not live on with it, else each reuse of a pooled parent lengthens what it keeps.
+    /// </summary>
+    [Fact]
+    public void ADestroyedObjectLetsGoOfItsParentAndReadsWhereItWas()
+    {
+        var (held, parent) = DestroyedChildOfADestroyedParent();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(parent.TryGetTarget(out _));
+        Assert.Null(held.Transform.Parent);
+        Assert.True(held.Transform.Position.IsNear(new(2, 2, 3), 1e-4f));
+        Assert.True(held.Transform.Rotation.IsNear(Quaternion.FromEuler(0, 90, 0)));
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static (SceneObject Held, WeakReference<SceneObject> Parent) DestroyedChildOfADestroyedParent()
+        {
+            var parent = new SceneObject("Parent");
+            parent.Transform.SetPose(new(1, 2, 3), Quaternion.FromEuler(0, 90, 0));
+            var child = new SceneObject("Child", parent.Transform);
+            child.Transform.LocalPosition = new(0, 0, 1);
+            child.DestroyNow();
+            parent.DestroyNow();
+            return (child, new(parent));
+        }
     }
 
     [Fact]
