@@ -59,6 +59,45 @@ public sealed class PuzzleStartTests
     }
 
     /// <summary>
+    /// Once the pieces have rolled to rest, the middle of each is in the window, with room for a finger round it, and
+    /// not past its edge or behind the camera, where the player sees a ghost and no piece for it.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, 1)]
+    [InlineData(1280, 720, 2)]
+    [InlineData(1280, 720, 3)]
+    [InlineData(1024, 768, 1)]
+    [InlineData(1024, 768, 2)]
+    public void EveryPieceComesToRestInView(int width, int height, int seed)
+    {
+        using var game = PuzzleDriver.InPuzzles(seed);
+        game.Resize(width, height);
+        game.Run(0.2f);
+        game.PlayChosenLevel();
+        game.Run(4);
+
+        const float finger = 24;
+        var view = CameraHelper.Instance.MainCameraCamera;
+        var outside = new List<string>();
+        foreach (var root in Roots())
+        {
+            TouchedObjectHelper.GetElementFromGameObject(root, out var piece, false);
+            PuzzleDragPositionDetector.ComputeGroupSizeAndPosition(piece!, out _, out var middle);
+            var point = view.WorldToScreenPoint(middle);
+            if (
+                point.Z <= 0
+                || point.X < finger
+                || point.X > width - finger
+                || point.Y < finger
+                || point.Y > height - finger
+            )
+                outside.Add($"{piece!.Id} at {point}");
+        }
+        Assert.True(outside.Count == 0, string.Join(", ", outside));
+        game.ForgetMissingModels();
+    }
+
+    /// <summary>
     /// A tall window frames the model and the pieces round it together: their middle in the middle of the window, and
     /// as large as the window's width lets them be, not stepped back along the view of the model alone.
     /// </summary>

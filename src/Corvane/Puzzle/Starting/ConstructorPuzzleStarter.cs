@@ -54,6 +54,10 @@ public sealed class ConstructorPuzzleStarter() : PuzzleStarter(shouldRemoveInvis
         ExecutorMB.Instance.EnqueueAction(PuzzleGamePlayManager.KeepBoxInView);
     }
 
+    // The share of its spin that a piece loses in a second. A round piece that falls on the others would otherwise
+    // roll on across the wide slab and come to rest out of sight, or behind the camera.
+    private const float PieceAngularDrag = 4;
+
     /// <summary>Every piece gets its physics: a body on each root, colliders that touch, a mass from its volume.</summary>
     public void UpdatePiecesElements2() =>
         PuzzleDataManager.Instance.ExecuteOnAllPiecesWithoutInvisible(
@@ -68,6 +72,7 @@ public sealed class ConstructorPuzzleStarter() : PuzzleStarter(shouldRemoveInvis
                         ?? throw new InvalidOperationException($"Unexpected rb is null for element {piece.Id}");
                     body.UsesGravity = true;
                     body.IsKinematic = false;
+                    body.AngularDrag = PieceAngularDrag;
                 }
                 piece.UpdateCollider(true, false);
                 // A copy comes out on the layer of what is being moved; at rest a piece is one that can be touched.
