@@ -9,6 +9,10 @@ public static class DominosPanelLayout
 {
     private const float OptionSize = Theme.MinTarget;
     private const float ChoicesWidth = 320;
+
+    // The two columns of a long list are wider than the choices above them, as the names of some techniques are long
+    // words, as Italian "Piattaforma" or Swahili "Mgawanyiko".
+    private const float TwoColumnsWidth = 400;
     private const int MaxOptionsInLines = 6;
     private const int AngleSliderSteps = 14;
     private const float SlowestTimes10 = 1;
@@ -361,7 +365,7 @@ public static class DominosPanelLayout
         UiComponent row =
             options.Length > MaxOptionsInLines
                 ? optionsArea
-                    .Grid((ChoicesWidth - Theme.Gap / 2) / 2, Theme.ControlHeight, columns: 2, gap: Theme.Gap / 2)
+                    .Grid((TwoColumnsWidth - Theme.Gap / 2) / 2, Theme.ControlHeight, columns: 2, gap: Theme.Gap / 2)
                     .With(grid => grid.FollowsReadingSide = true)
                 : optionsArea.Flow(Theme.Gap / 2).AtMost(ChoicesWidth).With(flow => flow.FollowsReadingSide = true);
         row.Named(name + "Options");
