@@ -12,24 +12,26 @@ public sealed class CardWordsTests : IDisposable
     /// The names on the dominos card, and of the options of each list that it opens, keep a size that can be read:
     /// in the two columns of techniques, German "Gabelung" and Italian "Piattaforma" were squeezed to 78 % and 61 %.
     /// </summary>
+    /// <summary>The buttons of the card that open a list of choices.</summary>
+    internal static readonly string[] Choices =
+    [
+        FieldNames.DominoCurrentTechnicButton,
+        FieldNames.DominoCurrentDirectionButton,
+        FieldNames.DominoCurrentOrientationButton,
+        "DominosAngleDirectionButton",
+        "DominosAnglesButton",
+    ];
+
     [Theory]
     [MemberData(nameof(Texts.ShippedTextsTests.Shipped), MemberType = typeof(Texts.ShippedTextsTests))]
     public void TheNamesOfTheChoicesAndTheirOptionsKeepAReadableSize(LanguageType language)
     {
-        string[] choices =
-        [
-            FieldNames.DominoCurrentTechnicButton,
-            FieldNames.DominoCurrentDirectionButton,
-            FieldNames.DominoCurrentOrientationButton,
-            "DominosAngleDirectionButton",
-            "DominosAnglesButton",
-        ];
         HashSet<string> squeezed = [];
         try
         {
             LanguageManager.Instance.SetLanguage(language);
             Game.Step(2);
-            foreach (var choice in choices)
+            foreach (var choice in Choices)
             {
                 Game.Click(DominosTable.MainButtonOf(choice));
                 Game.Step(3);

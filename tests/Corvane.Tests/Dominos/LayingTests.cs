@@ -340,14 +340,7 @@ public sealed class LayingTests : IDisposable
     {
         // With a chain to play, its bar shows beside the play button.
         table.Create(3);
-        string[] choices =
-        [
-            FieldNames.DominoCurrentTechnicButton,
-            FieldNames.DominoCurrentDirectionButton,
-            FieldNames.DominoCurrentOrientationButton,
-            "DominosAngleDirectionButton",
-            "DominosAnglesButton",
-        ];
+        var choices = CardWordsTests.Choices;
         var screen = ScenesManager.Instance.InGameManagerMB.Screen;
         var line = SceneParts.Get<InfoManagerMB>().Box.Rect;
         var card = Scene.Find("DominosChoices")!.Require<UiRect>();
