@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Corvane.Tests.Vehicles;
 
 public sealed class BoardingTests
@@ -298,6 +300,27 @@ public sealed class BoardingTests
         Assert.Equal(steers, game.Vehicle.Speed > 25);
         Assert.Equal(steers, car.GO1Position().X > 6);
         Assert.True(game.Vehicle.IsUpsideUp(0.95f));
+    }
+
+    [Fact]
+    public void TheSeatersOfItemsThatAreGoneAreLetGoAsNewItemsCome()
+    {
+        using var game = GameDriver.InWorkshop();
+        var held = SeatsManager.Instance.HeldSeatersCount;
+        for (int round = 0; round < 20; round++)
+        {
+            MakeItemsAndLetThemGo(100);
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+        Assert.InRange(SeatsManager.Instance.HeldSeatersCount, held, 2 * (held + 100) + 1);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void MakeItemsAndLetThemGo(int count)
+    {
+        for (int i = 0; i < count; i++)
+            _ = new Item(9000 + i, null);
     }
 
     private static void BuildAndSaveCar(GameDriver game, CategoryType frontWheels)

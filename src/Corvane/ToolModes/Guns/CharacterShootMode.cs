@@ -3,19 +3,9 @@ namespace Corvane.ToolModes.Guns;
 /// <summary>The controlled character shoots elements away with its gun.</summary>
 public sealed class CharacterShootMode() : DeleteMode(ToolModeType.CharacterShoot)
 {
-    public override List<string> GetSpecificButtons() =>
-        [.. base.GetSpecificButtons(), .. ButtonsGroups.CharacterRelatedButtons];
+    public override List<string> GetSpecificButtons() => CharacterGun.WithCharacterButtons(base.GetSpecificButtons());
 
-    protected override void OnModeActivatedSpecific()
-    {
-        GamesChecker.CheckIsQVZGame();
-        base.OnModeActivatedSpecific();
-        ForShootingCharacterPreparer.Instance.ActivateCharacterMode();
-    }
+    protected override void OnModeActivatedSpecific() => CharacterGun.Activate(base.OnModeActivatedSpecific);
 
-    protected override void OnModeDeactivatedSpecific()
-    {
-        base.OnModeDeactivatedSpecific();
-        ForShootingCharacterPreparer.Instance.DeactivateCharacterMode();
-    }
+    protected override void OnModeDeactivatedSpecific() => CharacterGun.Deactivate(base.OnModeDeactivatedSpecific);
 }

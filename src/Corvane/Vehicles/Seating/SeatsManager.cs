@@ -4,20 +4,38 @@ namespace Corvane.Vehicles.Seating;
 public sealed class SeatsManager
 {
     private const float MaxDistanceToGoToDoorOrSeat = 1.6f;
+    private const int MinCountToClear = 16;
 
     /// <summary>Held weakly, so that the items of closed creations can go.</summary>
     private readonly List<WeakReference<Seater>> _seaters = [];
+    private int _countAfterClearing = MinCountToClear / 2;
 
     public static SeatsManager Instance => field ??= new();
 
-    public void AddSeater(Seater seater) => _seaters.Add(new(seater));
+    /// <summary>How many seaters are held, those already collected included until the next one is added.</summary>
+    public int HeldSeatersCount => _seaters.Count;
+
+    // The dead references go as new ones come, so that switching games over and over does not grow the list: once
+    // it has doubled since the last clearing, so that loading a world of many items stays linear.
+    public void AddSeater(Seater seater)
+    {
+        if (_seaters.Count >= _countAfterClearing * 2)
+            RemoveCollectedSeaters();
+        _seaters.Add(new(seater));
+    }
 
     public void ResetAllSeatElements()
     {
-        _seaters.RemoveAll(reference => !reference.TryGetTarget(out _));
+        RemoveCollectedSeaters();
         foreach (var reference in _seaters)
             if (reference.TryGetTarget(out var seater))
                 seater.ResetSeatElements();
+    }
+
+    private void RemoveCollectedSeaters()
+    {
+        _seaters.RemoveAll(reference => !reference.TryGetTarget(out _));
+        _countAfterClearing = Math.Max(_seaters.Count, MinCountToClear / 2);
     }
 
     /// <summary>The seat nearest to the steering wheel, and its door; false without a seat.</summary>

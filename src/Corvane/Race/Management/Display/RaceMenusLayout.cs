@@ -8,55 +8,41 @@ public static class RaceMenusLayout
         var menu = UiDialog.Create("InRaceMenu", "RacePausedTitle", icon: Icon.Pause, width: 480).Hidden();
         ui.InRaceMenuPanelGO = menu.Owner;
         var buttons = menu.Column(Theme.WideGap).Stretched();
-        ui.InRaceMenuFirstButton = buttons
-            .Button(Icon.Play, "RaceResume", ui.ResumeRaceButtonAction)
-            .Tinted(Theme.Go)
-            .Stretched()
+        ui.InRaceMenuFirstButton = Choice(buttons, Icon.Play, "RaceResume", ui.ResumeRaceButtonAction, Theme.Go)
             .Named(FieldNames.RaceResumeButton);
-        buttons
-            .Button(Icon.Restart, "RaceRestart", ui.RestartRaceButtonAction)
-            .Tinted(Theme.Accent)
-            .Stretched()
+        Choice(buttons, Icon.Restart, "RaceRestart", ui.RestartRaceButtonAction, Theme.Accent)
             .Named(FieldNames.RaceRestartButton);
         // Editing and watching need a race under way; the same menu also pauses the count-down.
-        var editTrack = buttons
-            .Button(Icon.Pencil, "RaceEditTrack", ui.EditTrackButtonAction)
-            .Tinted(Theme.Purple)
-            .Stretched()
+        var editTrack = Choice(buttons, Icon.Pencil, "RaceEditTrack", ui.EditTrackButtonAction, Theme.Purple)
             .Named(FieldNames.RaceEditTrackButton);
-        var watch = buttons
-            .Button(Icon.MoviePlay, "RaceStopWatchReplay", ui.StopRaceWatchReplayAction)
-            .Tinted(Theme.Teal)
-            .Stretched()
+        var watch = Choice(buttons, Icon.MoviePlay, "RaceStopWatchReplay", ui.StopRaceWatchReplayAction, Theme.Teal)
             .Named(FieldNames.RaceStopWatchReplayButton);
         buttons.EachFrame(() =>
         {
             editTrack.Owner.SetActive(RaceEditingButtonsManager.ShouldEditRaceBeVisible());
             watch.Owner.SetActive(RaceManager.Instance.IsRacing && !TestDataMB.Instance.SkipRecording);
         });
-        buttons
-            .Button(Icon.ExitRun, "RaceQuit", ui.QuitRaceButtonAction)
-            .Tinted(Theme.Danger)
-            .Stretched()
+        Choice(buttons, Icon.ExitRun, "RaceQuit", ui.QuitRaceButtonAction, Theme.Danger)
             .Named(FieldNames.RaceQuitButton);
 
         // The lesson pauses before its race has begun as well, where "Race paused" would say what has not happened.
         var lesson = UiDialog.Create("InRaceTutorialMenu", "EverythingPaused", icon: Icon.Pause, width: 480).Hidden();
         ui.InRaceTutorialMenuPanelGO = lesson.Owner;
         var lessonButtons = lesson.Column(Theme.WideGap).Stretched();
-        ui.InRaceTutorialMenuFirstButton = lessonButtons
-            .Button(Icon.Play, "RaceResume", ui.ResumeRaceButtonAction)
-            .Tinted(Theme.Go)
-            .Stretched();
-        lessonButtons
-            .Button(Icon.Restart, "RaceRestart", ui.RestartTutorial)
-            .Tinted(Theme.Accent)
-            .Stretched()
+        ui.InRaceTutorialMenuFirstButton = Choice(
+            lessonButtons,
+            Icon.Play,
+            "RaceResume",
+            ui.ResumeRaceButtonAction,
+            Theme.Go
+        );
+        Choice(lessonButtons, Icon.Restart, "RaceRestart", ui.RestartTutorial, Theme.Accent)
             .Named(FieldNames.RaceTutorialRestartButton);
-        lessonButtons
-            .Button(Icon.ExitRun, "RaceQuit", ui.QuitTutorial)
-            .Tinted(Theme.Danger)
-            .Stretched()
+        Choice(lessonButtons, Icon.ExitRun, "RaceQuit", ui.QuitTutorial, Theme.Danger)
             .Named(FieldNames.RaceTutorialQuitButton);
     }
+
+    // Every choice of both menus spans the dialog, in the colour of what it does.
+    private static UiButton Choice(UiColumn column, Icon icon, string key, Action action, Color tint) =>
+        column.Button(icon, key, action).Tinted(tint).Stretched();
 }
