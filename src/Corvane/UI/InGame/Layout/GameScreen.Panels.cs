@@ -210,14 +210,19 @@ public sealed partial class GameScreen
             yield return thumb;
     }
 
-    // The white cards of the rows at the top, each on its own: the widest may well be clear of a panel.
+    // The white cards of the rows at the top, each on its own: the widest may well be clear of a panel. A button or
+    // a box that stands on no tray, as the way back to building beside a walking character does, is a card of its own.
     private static IEnumerable<Rect> Trays(Transform parent)
     {
         foreach (var child in parent.Children)
         {
             if (!child.Owner.IsActive)
                 continue;
-            if (child.Owner.Get<Tray>() is null)
+            var isCard =
+                child.Owner.Get<Tray>() is not null
+                || child.Owner.Get<UiButton>() is not null
+                || child.Owner.Get<UiInputField>() is not null;
+            if (!isCard)
                 foreach (var tray in Trays(child))
                     yield return tray;
             else if (Shown(child.Owner.Require<UiRect>()) is { } box)
