@@ -251,6 +251,40 @@ public sealed class GameScreenTests : EditingTest
         player.HideHelpAnimationText();
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(720, 1280)]
+    public void NoticesLeaveTheBagsCountsInSight(int width, int height)
+    {
+        Game.Resize(width, height);
+        Game.Click(FieldNames.ShowPrefabsButtonR);
+        Game.Run(0.5f);
+        Game.Click(FieldNames.ShowInventoryButton);
+        Game.Run(0.5f);
+        Assert.True(InventoryManager.Instance.IsInventoryDisplayed());
+        var widgets = SceneParts.Get<InventoryMB>().Widgets;
+        var headings = ((UiText[])[widgets.YourCreationsHeaderLabelText, widgets.CollectedModelsHeaderLabelText])
+            .Where(heading => heading.Owner.IsActiveInHierarchy)
+            .Select(heading => heading.Rect)
+            .ToList();
+        Assert.NotEmpty(headings);
+        var notice = SceneParts.Get<InfoManagerMB>().Popups[2].Card.Rect;
+
+        PopupManager.Instance.DisplayPopupMessage("Try this:\nOpen your bag and collect a model.", 10, 2);
+        Game.Run(0.2f);
+
+        var window = new Rect(Vector2.Zero, Screen.Size);
+        var place = $"{notice.ScreenRect} by {string.Join(", ", headings.Select(heading => heading.ScreenRect))}";
+        Assert.All(headings, heading => Assert.False(notice.ScreenRect.Overlaps(heading.ScreenRect), place));
+        Assert.True(window.Contains(notice.ScreenRect.Min) && window.Contains(notice.ScreenRect.Max), place);
+
+        // Back in the game, it stands at the top again.
+        Game.Click(FieldNames.CloseInventoriesButton);
+        Game.Run(0.2f);
+        Assert.True(notice.ScreenRect.Max.Y > Screen.Size.Y / 2, $"{notice.ScreenRect}");
+    }
+
     /// <summary>In Persian the creation's name starts at the right of its box, where the pencil stood on its last letters.</summary>
     [Theory]
     [InlineData(LanguageType.en)]

@@ -119,6 +119,20 @@ public sealed class ReachTests
         AssertAllInReach(driving, "driving");
     }
 
+    /// <summary>The help opens below the way back to building, which the walker's more actions push down a row.</summary>
+    [Fact]
+    public void OnFootWithMoreActionsAndTheHelp()
+    {
+        using var walking = GameDriver.OnFoot();
+        // The lessons are not loaded here, which leave the help's own button out.
+        SceneParts.Get<TutoHelpMB>().HelpButton();
+        walking.Run(0.5f);
+        walking.Click("MoreActionsButton");
+        walking.Run(0.5f);
+        Assert.True(Scene.Find(FieldNames.HelpBox) is { IsActiveInHierarchy: true });
+        AssertAllInReach(walking, "the help on foot");
+    }
+
     private static void AssertAllInReach(GameDriver game, string after, Predicate<UiButton>? isInFront = null)
     {
         List<string> faults = [];

@@ -15,6 +15,15 @@ public sealed partial class GameScreen
     /// <summary>Takes a card that opens on one side of the creation, so that the rest keeps out from under it.</summary>
     public void AddPanel(UiRect card, bool onRight) => (onRight ? rightPanels : leftPanels).Add(card);
 
+    private readonly List<(UiRect Heading, UiRect Footer)> pageHeadings = [];
+
+    /// <summary>
+    /// Takes the heading of a list on a page that covers the game, such as the count of the models collected, which
+    /// a notice pinned to the top would hide. While that heading shows under such a notice, the notice stands at the
+    /// bottom of the window instead, above the page's footer when that is open.
+    /// </summary>
+    public void AddPageHeading(UiRect heading, UiRect footer) => pageHeadings.Add((heading, footer));
+
     /// <summary>
     /// Places a side panel below the rows at the top and beside the camera buttons, and shortens it, down to a size
     /// whose body still scrolls, so that it stops above what stands at the bottom.
@@ -103,8 +112,29 @@ public sealed partial class GameScreen
             notice.MaxSize = new(width, notice.MaxSize.Y);
         var place = notice.AnchoredPosition;
         if (fromTop is { } standing)
+        {
             place.Y = -(fitsBeside || below <= standing ? standing : below);
+            var half = Math.Min(notice.Width, width) / 2;
+            var (from, to) = (canvas.X / 2 + shift - half, canvas.X / 2 + shift + half);
+            if (PageFooterUnder(from, to, canvas.Y + place.Y, height) is { } bottom)
+                place.Y = -(canvas.Y - bottom - height);
+        }
         notice.AnchoredPosition = new(shift, place.Y);
+    }
+
+    // The bottom left for a notice whose place, between from and to and height below its top, hides a page's
+    // heading: above the footer of that page when it is open, else at the window's edge. None where none is hidden.
+    private float? PageFooterUnder(float from, float to, float top, float height)
+    {
+        foreach (var (heading, footer) in pageHeadings)
+        {
+            if (Shown(heading) is not { } box || !IsAcross(box, from, to - from))
+                continue;
+            if (box.Min.Y >= top || box.Max.Y <= top - height)
+                continue;
+            return Shown(footer) is { } foot ? foot.Max.Y + Theme.Gap : Edge;
+        }
+        return null;
     }
 
     private IEnumerable<(Rect Box, bool OnRight)> OpenPanels()
@@ -180,14 +210,19 @@ public sealed partial class GameScreen
             yield return thumb;
     }
 
-    // The white cards of the rows at the top, each on its own: the widest may well be clear of a panel.
+    // The white cards of the rows at the top, each on its own: the widest may well be clear of a panel. A button or
+    // a box that stands on no tray, as the way back to building beside a walking character does, is a card of its own.
     private static IEnumerable<Rect> Trays(Transform parent)
     {
         foreach (var child in parent.Children)
         {
             if (!child.Owner.IsActive)
                 continue;
-            if (child.Owner.Get<Tray>() is null)
+            var isCard =
+                child.Owner.Get<Tray>() is not null
+                || child.Owner.Get<UiButton>() is not null
+                || child.Owner.Get<UiInputField>() is not null;
+            if (!isCard)
                 foreach (var tray in Trays(child))
                     yield return tray;
             else if (Shown(child.Owner.Require<UiRect>()) is { } box)

@@ -44,6 +44,11 @@ public static class InventoryLayout
         AddSubCategories(middle, inventory);
         AddLists(middle.Panel().Fill(new Insets(CategoriesWidth, 0, 0, 0)), inventory);
         AddSelection(page.Frame.Column().Padded(Theme.Gap).Stretched(), inventory);
+        // The introduction's notices speak of the bag while it is open: they leave its counts in sight.
+        foreach (
+            var heading in (UiText[])[widgets.YourCreationsHeaderLabelText, widgets.CollectedModelsHeaderLabelText]
+        )
+            game.Screen.AddPageHeading(heading.Rect, widgets.SelectedModelPanel.Rect);
     }
 
     private static void AddHeaders(UiComponent parent, InventoryMB inventory)
