@@ -690,6 +690,15 @@ public sealed class RaceFlowTests : IDisposable
             Screen.NbPlayersTextField.Owner
         );
         Assert.Equal(count, EngineDriver.AsSeen(Screen.NbPlayersTextField));
+        // The racers' slash stands as far from the place as the lap's slash from the lap: it read "8th/ 8" by "1 / 3".
+        var lap = Screen.LapIndexFields[0].Owner;
+        var lapsSlash = lap.Transform.Parent!.Children[lap.Transform.SiblingIndex + 1].Owner;
+        var lapsGap = GapBetween(lap, lapsSlash);
+        Assert.Equal(
+            lapsGap,
+            GapBetween(Screen.RankingOrdinalSuffixField.Owner, Screen.NbPlayersTextField.Owner),
+            0.5f
+        );
 
         var player = RaceVehiclesManager.Instance.Player1VehicleManager!;
         RacerDataManager.Instance!.SaveBestLap(19);
@@ -705,6 +714,18 @@ public sealed class RaceFlowTests : IDisposable
             Screen.NbPlayersEndOfRaceText.Owner
         );
         Assert.Equal(count, EngineDriver.AsSeen(Screen.NbPlayersEndOfRaceText));
+        Assert.Equal(
+            lapsGap,
+            GapBetween(Screen.EndRaceRankingSuffixText.Owner, Screen.NbPlayersEndOfRaceText.Owner),
+            0.5f
+        );
+    }
+
+    /// <summary>The room between two pieces side by side, whichever stands on the left.</summary>
+    private static float GapBetween(SceneObject one, SceneObject other)
+    {
+        var (a, b) = (one.Require<UiRect>().ScreenRect, other.Require<UiRect>().ScreenRect);
+        return Math.Max(b.Min.X - a.Max.X, a.Min.X - b.Max.X);
     }
 
     private static void AssertReadFromTheReadingSide(params SceneObject[] inReadingOrder)
