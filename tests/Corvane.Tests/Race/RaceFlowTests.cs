@@ -894,7 +894,17 @@ public sealed class RaceFlowTests : IDisposable
         );
         var speed = ScenesManager.Instance.InGameManagerMB;
         Assert.True(speed.SpeedBG.IsActiveInHierarchy);
-        Assert.Equal($"{(int)RaceVehiclesManager.Instance.Player1VehicleManager!.Speed}", speed.SpeedKPH.Text);
+        // The car, held just above its grid slot through the count-down, drops onto its wheels at GO: standing there
+        // untouched, it read the speed of that drop, up to 12 km/h.
+        var car = RaceVehiclesManager.Instance.Player1VehicleManager!;
+        var dropped = 0f;
+        for (var frame = 0; frame < 50; frame++)
+        {
+            Assert.Equal("0", speed.SpeedKPH.Text);
+            dropped = Math.Max(dropped, car.Speed);
+            game.Step();
+        }
+        Assert.True(dropped > 5, $"the car fell at {dropped} km/h");
     }
 
     /// <summary>The count-down's board stood in the middle of the view, over the car that the camera follows.</summary>
