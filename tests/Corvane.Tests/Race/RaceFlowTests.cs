@@ -349,10 +349,18 @@ public sealed class RaceFlowTests : IDisposable
         Assert.Equal(Constants.NbLapsToRace, car.LapIndex);
     }
 
+    /// <summary>The stars, drawn flat over the set-up's sky, stood over the cars where the racers are chosen.</summary>
     [Fact]
-    public void TheSetUpsStarsAreGoneOnceTheGridIsShownAndAfterARestart()
+    public void TheSetUpsStarsAreOnlyOverTheWholeTrackAndGoneOnceTheGridIsShownAndAfterARestart()
     {
         var stars = Screen.StarsParticlesGO;
+        Assert.True(stars.IsActiveInHierarchy);
+        game.Click(SetUp.Widgets.RaceStartButton);
+        game.Run(3);
+        Assert.True(SetUp.IsPlayersStep());
+        Assert.False(stars.IsActiveInHierarchy);
+        game.Click("BackToTrackStep");
+        Assert.True(SetUp.IsTrackStep());
         Assert.True(stars.IsActiveInHierarchy);
 
         StartToTheInputTest();
