@@ -28,6 +28,9 @@ public sealed partial class VehicleManager
 
     /// <summary>In km/h.</summary>
     public float Speed => CarControllerMB?.SpeedInKPM ?? 0;
+
+    /// <summary>In km/h, along the ground: the speed that the player reads.</summary>
+    public float GroundSpeed => CarControllerMB?.GroundSpeedInKPM ?? 0;
     public Vector3 Velocity => VehicleRigidbody?.Velocity ?? Vector3.Zero;
     public bool IsGrounded => CarControllerMB is { IsGrounded: true };
     public bool IsInTheAir => !IsGrounded;

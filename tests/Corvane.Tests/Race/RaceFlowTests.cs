@@ -349,10 +349,18 @@ public sealed class RaceFlowTests : IDisposable
         Assert.Equal(Constants.NbLapsToRace, car.LapIndex);
     }
 
+    /// <summary>The stars, drawn flat over the set-up's sky, stood over the cars where the racers are chosen.</summary>
     [Fact]
-    public void TheSetUpsStarsAreGoneOnceTheGridIsShownAndAfterARestart()
+    public void TheSetUpsStarsAreOnlyOverTheWholeTrackAndGoneOnceTheGridIsShownAndAfterARestart()
     {
         var stars = Screen.StarsParticlesGO;
+        Assert.True(stars.IsActiveInHierarchy);
+        game.Click(SetUp.Widgets.RaceStartButton);
+        game.Run(3);
+        Assert.True(SetUp.IsPlayersStep());
+        Assert.False(stars.IsActiveInHierarchy);
+        game.Click("BackToTrackStep");
+        Assert.True(SetUp.IsTrackStep());
         Assert.True(stars.IsActiveInHierarchy);
 
         StartToTheInputTest();
@@ -690,6 +698,15 @@ public sealed class RaceFlowTests : IDisposable
             Screen.NbPlayersTextField.Owner
         );
         Assert.Equal(count, EngineDriver.AsSeen(Screen.NbPlayersTextField));
+        // The racers' slash stands as far from the place as the lap's slash from the lap: it read "8th/ 8" by "1 / 3".
+        var lap = Screen.LapIndexFields[0].Owner;
+        var lapsSlash = lap.Transform.Parent!.Children[lap.Transform.SiblingIndex + 1].Owner;
+        var lapsGap = GapBetween(lap, lapsSlash);
+        Assert.Equal(
+            lapsGap,
+            GapBetween(Screen.RankingOrdinalSuffixField.Owner, Screen.NbPlayersTextField.Owner),
+            0.5f
+        );
 
         var player = RaceVehiclesManager.Instance.Player1VehicleManager!;
         RacerDataManager.Instance!.SaveBestLap(19);
@@ -705,6 +722,18 @@ public sealed class RaceFlowTests : IDisposable
             Screen.NbPlayersEndOfRaceText.Owner
         );
         Assert.Equal(count, EngineDriver.AsSeen(Screen.NbPlayersEndOfRaceText));
+        Assert.Equal(
+            lapsGap,
+            GapBetween(Screen.EndRaceRankingSuffixText.Owner, Screen.NbPlayersEndOfRaceText.Owner),
+            0.5f
+        );
+    }
+
+    /// <summary>The room between two pieces side by side, whichever stands on the left.</summary>
+    private static float GapBetween(SceneObject one, SceneObject other)
+    {
+        var (a, b) = (one.Require<UiRect>().ScreenRect, other.Require<UiRect>().ScreenRect);
+        return Math.Max(b.Min.X - a.Max.X, a.Min.X - b.Max.X);
     }
 
     private static void AssertReadFromTheReadingSide(params SceneObject[] inReadingOrder)
@@ -873,7 +902,17 @@ public sealed class RaceFlowTests : IDisposable
         );
         var speed = ScenesManager.Instance.InGameManagerMB;
         Assert.True(speed.SpeedBG.IsActiveInHierarchy);
-        Assert.Equal($"{(int)RaceVehiclesManager.Instance.Player1VehicleManager!.Speed}", speed.SpeedKPH.Text);
+        // The car, held just above its grid slot through the count-down, drops onto its wheels at GO: standing there
+        // untouched, it read the speed of that drop, up to 12 km/h.
+        var car = RaceVehiclesManager.Instance.Player1VehicleManager!;
+        var dropped = 0f;
+        for (var frame = 0; frame < 50; frame++)
+        {
+            Assert.Equal("0", speed.SpeedKPH.Text);
+            dropped = Math.Max(dropped, car.Speed);
+            game.Step();
+        }
+        Assert.True(dropped > 5, $"the car fell at {dropped} km/h");
     }
 
     /// <summary>The count-down's board stood in the middle of the view, over the car that the camera follows.</summary>

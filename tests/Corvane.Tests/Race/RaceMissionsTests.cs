@@ -132,6 +132,33 @@ public sealed class RaceMissionsTests
         Assert.Equal(("Kart", "2/2"), (Widgets.PlayerSelectedModelLabels[0].Text, Widgets.PlayerModelIndices[0].Text));
     }
 
+    /// <summary>A newcomer's board showed each star goal's stars lit, as if the track had already been raced.</summary>
+    [Fact]
+    public void AStarGoalLightsItsStarsOnlyOnceTheyAreEarned()
+    {
+        using var game = GameDriver.InRacing();
+        game.Click(Widgets.MissionsButtonGO.Get<UiButton>()!);
+        var goals = Missions
+            .Missions.Index()
+            .Where(mission => mission.Item.IsStarsMission && mission.Item.IsVisible())
+            .ToList();
+        Assert.NotEmpty(goals);
+        Assert.All(goals, goal => Assert.All(ShownStars(goal.Index), star => Assert.False(IsLit(star))));
+
+        // A lap good for two stars on Square Hollow, in a race too slow for any.
+        FinishRace(ranking: 3, ais: 7, laps: [25, 60, 60]);
+
+        var lit = goals.Where(goal => ShownStars(goal.Index).All(IsLit)).Select(goal => goal.Item.MissionEnum);
+        Assert.Equal([MissionEnum.BestLapTime_Track1_1star, MissionEnum.BestLapTime_Track1_2stars], lit.Order());
+        var twoStars = goals.Single(goal => goal.Item.MissionEnum == MissionEnum.BestLapTime_Track1_2stars);
+        Assert.Equal(2, ShownStars(twoStars.Index).Count());
+    }
+
+    private static IEnumerable<UiImage> ShownStars(int catalogueIndex) =>
+        Item(catalogueIndex).StarImages.Where(star => star.Owner.IsActiveInHierarchy);
+
+    private static bool IsLit(UiImage star) => star.Color == RaceManager.Instance.RaceUIMB.HighlightedStarColor;
+
     [Fact]
     public void InATallWindowACollectedMissionStillShowsItsCountBesideItsBar()
     {

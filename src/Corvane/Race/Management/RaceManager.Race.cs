@@ -19,7 +19,7 @@ public sealed partial class RaceManager
     /// <summary>Player 1's speed, on the display that shows it.</summary>
     public void ShowPlayer1Speed() =>
         ScenesManager.Instance.InGameManagerMB.SetKPH(
-            (int)(RaceVehiclesManager.Instance.Player1VehicleManager?.Speed ?? 0)
+            (int)(RaceVehiclesManager.Instance.Player1VehicleManager?.GroundSpeed ?? 0)
         );
 
     /// <summary>Starts the same race again from the grid, with the count-down and no input test.</summary>

@@ -25,10 +25,16 @@ public sealed partial class CarControllerMB
     public bool IsGoingBackward { get; private set; }
     public float SpeedInKPM { get; private set; }
 
+    /// <summary>
+    /// In km/h, along the ground only: what the speedometer shows. A car that drops onto its wheels, as at GO, goes
+    /// nowhere and reads 0, where its speed counted the fall.
+    /// </summary>
+    public float GroundSpeedInKPM { get; private set; }
+
     public void Init() => _zeroCrossing.Reset();
 
     /// <summary>A vehicle stopped at once reads no speed until its next step measures one.</summary>
-    public void ForgetSpeed() => SpeedInKPM = 0;
+    public void ForgetSpeed() => SpeedInKPM = GroundSpeedInKPM = 0;
 
     public Vector3 GetPreviousVelocity() => _speedChangeDetector.GetPreviousVelocity();
 
@@ -71,6 +77,7 @@ public sealed partial class CarControllerMB
         var velocity = Rigidbody.Velocity;
         var forwardSpeed = Vector3.Dot(velocity, Transform.Forward);
         SpeedInKPM = velocity.Length() * MetresPerSecondToKph;
+        GroundSpeedInKPM = (velocity with { Y = 0 }).Length() * MetresPerSecondToKph;
         IsGoingBackward = forwardSpeed < -1;
         _isGoingFoward = forwardSpeed > 1;
         _isLowSpeedInputBackward = Math.Abs(forwardSpeed) < 3 && VerticalInput < -0.5f;

@@ -40,7 +40,11 @@ public sealed partial class RaceConfigurationMB
 
     public void SetTrackStep()
     {
+        var wasPlayersStep = IsPlayersStep();
         _raceConfigurationStep = RaceConfigurationStep.Track;
+        // Back from the racers to the whole track, whose sky the set-up's stars are over again.
+        if (wasPlayersStep && IsRaceConfigurationSceneVisible() && !Tutorial.IsInTutorial)
+            RaceManager.Instance.RaceUIMB.DisplayStarsParticles();
         UpdateCurrentType(1, RaceSelectedModelType.Vehicle);
         UpdateHeadersColors();
         RaceHeaderButton(RaceSelectedModelType.Track, updateRace: !_isInit && !_isInit2);
@@ -49,6 +53,9 @@ public sealed partial class RaceConfigurationMB
 
     public void SetPlayerStep()
     {
+        // The camera leaves the whole track for the cars, and the stars, drawn flat on the screen, would stand over
+        // them: they stay with the track.
+        RaceManager.Instance.RaceUIMB.HideStarsParticles();
         DriverHeaderButton();
         UpdateCurrentType(1, RaceSelectedModelType.Vehicle);
         UpdateHeadersColors();

@@ -88,6 +88,7 @@ public static class RaceEndPanelLayout
         place.FollowsReadingSide = true;
         ui.EndRaceRankingPlaceText = place.Words().FontSized(Theme.HeadingSize).Bolded();
         ui.EndRaceRankingSuffixText = place.Words().FontSized(Theme.BodySize).Bolded();
+        place.BeforeTheRacersCount();
         ui.NbPlayersEndOfRaceText = place.Words().FontSized(Theme.BodySize);
         for (var i = 0; i < NbRows; i++)
         {

@@ -128,11 +128,19 @@ public static class RaceScreenLayout
         rank.Symbol(Icon.Trophy);
         ui.RankingTextField = rank.Words().FontSized(BigNumberSize).Bolded();
         ui.RankingOrdinalSuffixField = rank.Words().FontSized(Theme.BodySize).Bolded();
+        rank.BeforeTheRacersCount();
         ui.NbPlayersTextField = rank.Words().FontSized(Theme.HeadingSize);
         ui.RankingTextFields.Add(ui.RankingTextField);
         ui.RankingOrdinalSuffixFields.Add(ui.RankingOrdinalSuffixField);
         ui.NbPlayersTextFields.Add(ui.NbPlayersTextField);
     }
+
+    /// <summary>
+    /// The place and its ordinal stand close, as one word; the slash of the number of racers after them is set off
+    /// by a full gap, as the lap's slash is, so that "8th / 8" reads as "1 / 3" does.
+    /// </summary>
+    internal static void BeforeTheRacersCount(this UiRow place) =>
+        place.Area(Math.Max(0, Theme.Gap - 2 * place.Spacing), 0).Named("BeforeRacersCount");
 
     private static void BuildOtherPlayer(
         RaceUIMB ui,
@@ -151,6 +159,7 @@ public static class RaceScreenLayout
         rank.FollowsReadingSide = true;
         ui.RankingTextFields.Add(rank.Words().FontSized(Theme.HeadingSize).Bolded());
         ui.RankingOrdinalSuffixFields.Add(rank.Words().FontSized(Theme.CaptionSize));
+        rank.BeforeTheRacersCount();
         ui.NbPlayersTextFields.Add(rank.Words().FontSized(Theme.BodySize));
     }
 

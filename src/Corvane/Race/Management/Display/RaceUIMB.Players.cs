@@ -33,8 +33,14 @@ public sealed partial class RaceUIMB
     public void ShuffleStars()
     {
         StarsParticlesGO.SetActive(false);
-        StarsParticlesGO.SetActive(true);
+        StarsParticlesGO.SetActive(AreStarsOverTheTrack);
     }
+
+    /// <summary>
+    /// While the racers are chosen the camera is on the cars, and the stars, drawn flat on the screen, would stand
+    /// over them: they are for the whole track and its sky. A new sky or track made on that step leaves them off.
+    /// </summary>
+    private static bool AreStarsOverTheTrack => !RaceConfigurationMB.Instance.IsPlayersStep();
 
     public void UpdateRaceSkyColors()
     {
@@ -54,5 +60,5 @@ public sealed partial class RaceUIMB
 
     public void HideStarsParticles() => DisplayStarsParticles(false);
 
-    public void DisplayStarsParticles(bool isVisible) => StarsParticlesGO.SetActive(isVisible);
+    public void DisplayStarsParticles(bool isVisible) => StarsParticlesGO.SetActive(isVisible && AreStarsOverTheTrack);
 }

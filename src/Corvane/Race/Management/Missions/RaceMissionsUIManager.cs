@@ -76,16 +76,20 @@ public sealed class RaceMissionsUIManager : BaseBehaviour
         HandleSelectModelButton(item.SelectRewardModelButton, mission);
     }
 
-    /// <summary>As many stars as the goal asks for, lit; the slots beyond are hidden.</summary>
+    /// <summary>
+    /// As many stars as the goal asks for, the slots beyond hidden. They are lit once they are earned: lit before,
+    /// they told a newcomer who had never raced the track that the goal was already reached.
+    /// </summary>
     public static void ColorStars(RaceMission mission, MissionItemLayout item)
     {
         var nbStars = mission.GetNbStars();
+        var isEarned = mission.MissionState != MissionState.ReadyToStart;
         item.StarsGroup.Width = nbStars * MissionItemLayout.StarSlotWidth;
         item.StarsGroup.Height = MissionItemLayout.StarsHeight;
         var ui = RaceManager.Instance.RaceUIMB;
         foreach (var (i, star) in item.StarImages.Index())
         {
-            star.Color = ui.GetStarColor(i < nbStars);
+            star.Color = ui.GetStarColor(isEarned && i < nbStars);
             star.Owner.Transform.Parent!.Owner.SetActive(i < nbStars);
         }
     }
