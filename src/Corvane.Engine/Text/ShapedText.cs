@@ -74,6 +74,9 @@ internal sealed class ShapedText
             if (i == start || !startsCluster[i])
                 continue;
             var lineBreak = LineBreaks.Before(Text, i);
+            // A line that ends at a soft hyphen shows a hyphen there, which has to fit as well.
+            if (Text[i - 1] == LineBreaks.SoftHyphen && width - advances[i] + HyphenWidth(i - 1) > limit)
+                lineBreak = LineBreak.None;
             if (lineBreak != LineBreak.None)
                 lastBreak = i;
             if (lineBreak == LineBreak.BetweenWords)
@@ -102,9 +105,12 @@ internal sealed class ShapedText
         }
         bool hyphenated = wrapped && end > start && hyphens.ContainsKey(end - 1);
         if (hyphenated)
-            width += hyphens[end - 1].Glyph.Advance * styles[end - 1].Scale;
+            width += HyphenWidth(end - 1);
         return new TextLine(start, end, width, scale * LineHeight, cutsWord, hyphenated);
     }
+
+    private float HyphenWidth(int index) =>
+        hyphens.TryGetValue(index, out var hyphen) ? hyphen.Glyph.Advance * styles[index].Scale : 0;
 
     private void ShapeRuns(string language)
     {

@@ -104,6 +104,23 @@ public class TextTests : UI.InterfaceTest
         Assert.True(inked > 0, "no hyphen after the first part");
     }
 
+    /// <summary>
+    /// Where the hyphen itself would pass the line's end, the line ends at the blank before the compound instead, and
+    /// the text keeps its size.
+    /// </summary>
+    [Fact]
+    public void ASoftHyphenWhoseHyphenWouldNotFitLeavesTheLineToTheBlankBefore()
+    {
+        const string text = "Gummibärchen Eis\u00ADtee";
+        var label = Canvas.Words(text).Wide(WidthOf("Gummibärchen Eis") + 1);
+        var block = label.Block;
+
+        Assert.Equal(label.FontSize, label.FittedFontSize);
+        Assert.Equal(2, label.LineCount);
+        Assert.True(block.CellOf(13).Top > block.CellOf(0).Top);
+        Assert.Equal(block.CellOf(13).Top, block.CellOf(17).Top);
+    }
+
     private float WidthOf(string word)
     {
         var words = Canvas.Words(word);

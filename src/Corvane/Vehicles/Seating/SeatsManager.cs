@@ -12,7 +12,7 @@ public sealed class SeatsManager
 
     public static SeatsManager Instance => field ??= new();
 
-    /// <summary>How many seaters are held, those already collected included until the next one is added.</summary>
+    /// <summary>How many seaters are held, those already collected included until the list is next cleared.</summary>
     public int HeldSeatersCount => _seaters.Count;
 
     // The dead references go as new ones come, so that switching games over and over does not grow the list: once
