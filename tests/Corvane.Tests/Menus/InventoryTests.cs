@@ -225,43 +225,51 @@ public sealed class InventoryTests : IDisposable
     }
 
     /// <summary>
-    /// The names of the kinds in the column of the shelf keep a size that can be read: one long word, as German's
-    /// "Kettenreaktionsteile", was squeezed to two thirds of its size, where it can break between its parts.
+    /// The names of the kinds in the column of the shelf, and the kind above them beside the way up, keep a size that
+    /// can be read at every size of window: one long word, as German's "Kettenreaktionsteile", was squeezed to two
+    /// thirds of its size, where it can break between its parts, and names of three words need three lines.
     /// </summary>
     [Theory]
     [MemberData(nameof(Texts.ShippedTextsTests.Shipped), MemberType = typeof(Texts.ShippedTextsTests))]
     public void TheNamesOfTheKindsOfModelsKeepAReadableSize(LanguageType language)
     {
         LanguageManager.Instance.SetLanguage(language);
-        game.UseMenu("MenuFiles", "MenuModels");
         HashSet<string> squeezed = [];
-        // Each kind under a header, and the kinds under each of those.
-        foreach (var header in game.Inventory.Headers.Values.Where(header => header.IsLive))
+        foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (720, 1280) })
         {
-            game.Click(header);
-            game.Step(2);
-            Look();
-            foreach (var kind in Rows().Select(row => row.Owner.Name).ToList())
+            game.Resize(width, height);
+            game.UseMenu("MenuFiles", "MenuModels");
+            // Each kind under a header, and the kinds under each of those.
+            foreach (var header in game.Inventory.Headers.Values.Where(header => header.IsLive))
             {
-                if (Rows().Find(row => row.Owner.Name == kind) is not { } row)
-                    continue;
-                game.Click(row);
-                game.Step(2);
-                Look();
                 game.Click(header);
                 game.Step(2);
+                Look(width, height);
+                foreach (var kind in Rows().Select(row => row.Owner.Name).ToList())
+                {
+                    if (Rows().Find(row => row.Owner.Name == kind) is not { } row)
+                        continue;
+                    game.Click(row);
+                    game.Step(2);
+                    Look(width, height);
+                    game.Click(header);
+                    game.Step(2);
+                }
             }
+            game.Escape();
         }
         Assert.Empty(squeezed);
 
         List<UiButton> Rows() =>
             game.Inventory.SubCategoriesScroll.Owner.GetAllInChildren<UiButton>().FindAll(row => row.IsLive);
 
-        void Look()
+        void Look(int width, int height)
         {
-            foreach (var words in game.Inventory.SubCategoriesScroll.Owner.GetAllInChildren<UiText>())
-                if (words.IsLive && words.FittedFontSize < words.FontSize * 0.7f)
-                    squeezed.Add($"'{words.PlainText}' at {words.FittedFontSize / words.FontSize:0%}");
+            foreach (var words in game.Inventory.SubCategoriesPanel.Owner.GetAllInChildren<UiText>())
+                if (words.IsLive && words.FittedFontSize < words.FontSize * 0.85f)
+                    squeezed.Add(
+                        $"'{words.PlainText}' at {words.FittedFontSize / words.FontSize:0%} ({width}x{height})"
+                    );
         }
     }
 

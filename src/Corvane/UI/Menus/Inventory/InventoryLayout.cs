@@ -3,7 +3,8 @@ namespace Corvane.UI.Menus.Inventory;
 /// <summary>Lays out the inventory: headers on top, sub-categories on the left, two grids, and the selection below.</summary>
 public static class InventoryLayout
 {
-    private const float CategoriesWidth = 216;
+    // Wide enough that the kind beside the way up keeps its size with a long word such as "Kettenreaktions-".
+    private const float CategoriesWidth = 264;
 
     public static void Build(InGameManagerMB game, InventoryMB inventory, MainMenu mainMenu)
     {
@@ -93,6 +94,7 @@ public static class InventoryLayout
             .Named("SelectParentCategoryButton");
         widgets.ParentCategoryButton = top.MenuRow(Icon.ViewGrid, "", inventory.SelectParentCategoryIfLeaf)
             .Grow()
+            .TallerForItsWords()
             .Named("ParentCategoryButton");
         // Narrower than the rows below it, beside the arrow: its words are theirs in size, and its edges thinner.
         widgets.ParentCategoryButton.Label!.FontSized(Theme.CaptionSize);
@@ -191,6 +193,13 @@ public static class InventoryLayout
         widgets.CloseSelectedModelButton = actions
             .CloseButton(inventory.DeselectSelectedModelButon)
             .Named("CloseSelectedModelButton");
+    }
+
+    /// <summary>A row of the column of kinds: as tall as a button, or taller where its name needs a third line.</summary>
+    internal static UiButton TallerForItsWords(this UiButton row)
+    {
+        row.Rect.FitHeight = true;
+        return row.AtLeast(Theme.MinTarget, Theme.ControlHeight);
     }
 
     private static T Unfitted<T>(this T widget)

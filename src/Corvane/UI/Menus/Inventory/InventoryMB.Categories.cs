@@ -156,6 +156,7 @@ public sealed partial class InventoryMB
                 continue;
             var button = column
                 .CategoryRow(category, () => OnSubCategoryClick(category))
+                .TallerForItsWords()
                 .Named($"Category_{index}_{category}");
             button.Label!.FontSized(Theme.CaptionSize).Text =
                 InventoryCategoriesTextsManager.Instance.GetLocalizedCategoryName(category);
