@@ -14,6 +14,7 @@ public sealed class ColorGameHiddenPiecesTests
 
     [Theory]
     [InlineData(PuzzleDifficulty.Easy)]
+    [InlineData(PuzzleDifficulty.Normal)]
     [InlineData(PuzzleDifficulty.Hard)]
     public void EveryGroupLeftToPaintInEveryShippedModelCanBeTouchedFromSomeView(PuzzleDifficulty difficulty)
     {
