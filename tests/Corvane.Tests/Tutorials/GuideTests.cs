@@ -327,6 +327,31 @@ public sealed class GuideTests
     }
 
     /// <summary>
+    /// A new player's step-by-step list is empty until a gift comes; taking one from the list turned it into the list
+    /// that adds a model to the creation, so the gift went in whole instead of being rebuilt.
+    /// </summary>
+    [Fact]
+    public void AGiftTakenFromTheStepByStepListCanBeRebuilt()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.UseMenu("MenuHelp", "MenuStepByStep");
+        game.WaitUntil(ScenesManager.Instance.IsInMessageBox);
+        game.Answer(AnswerSide.MiddleAnswer);
+        game.Run(0.5f);
+
+        game.Click("InventoryGiftButton");
+        game.WaitUntil(ScenesManager.Instance.IsInMessageBox);
+        game.Answer(AnswerSide.MiddleAnswer);
+        game.Run(0.5f);
+
+        var inventory = ScenesManager.Instance.InventoryMB;
+        Assert.True(InventoryManager.Instance.IsInventoryDisplayed());
+        Assert.True(inventory.IsStepByStepRebuilMode);
+        Assert.False(inventory.Widgets.UserCreationsPanel.Owner.IsActiveInHierarchy);
+        Assert.NotEmpty(game.Inventory.ModelsGrid.Items);
+    }
+
+    /// <summary>
     /// A model rebuilt from the step-by-step list while a guide is on and the naming tool is chosen: the tool's end
     /// faded the last guide's shapes after their objects had gone, and each was thrown out with an error.
     /// </summary>

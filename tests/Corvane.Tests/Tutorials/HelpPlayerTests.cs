@@ -96,6 +96,27 @@ public sealed class HelpPlayerTests
         Assert.Equal(2, Controller.CurrentAnimationIndex);
     }
 
+    /// <summary>
+    /// The menu opened over help covers the lesson's button, and the frame round that button stood on the menu's Save.
+    /// </summary>
+    [Fact]
+    public void TheLessonsFrameGoesWhileTheMenuStandsOverItsButton()
+    {
+        using var game = InHelp();
+        var frame = MouseAnimator.Instance.HandMB.OrangeFrame;
+        game.Step(2);
+        Assert.True(frame.Owner.IsActiveInHierarchy);
+
+        game.Press(Key.Escape);
+        game.Run(0.5f);
+        Assert.True(SceneParts.Get<InGameMenu>().IsMenuPanelIsVisible);
+        Assert.False(frame.Owner.IsActiveInHierarchy);
+
+        game.Press(Key.Escape);
+        game.Run(0.5f);
+        Assert.True(frame.Owner.IsActiveInHierarchy);
+    }
+
     // A handle's button is one of a family: in help mode it chooses the lesson of the family's view button.
     [Theory]
     [InlineData(ButtonId.MoveOnYButton, ButtonId.PositionViewButton)]

@@ -13,7 +13,7 @@ public sealed partial class ToFileTextureSaver
         var inventory = Panels.InventoryMB;
         inventory.PrepareSetParentCategoryOfReward(FreeModelsManager.Instance.RewardCategoryType);
         if (!FreeModelsManager.Instance.IsLastRewardAWorld())
-            Panels.OpenInventoryForImport();
+            InventoryManager.Instance.PrepareInventoryAfterGift(Panels.OpenInventoryForImport);
         ColorPickersManager.Instance.BackgroundPickerColorHandler.ResetBackgroundColor();
 
         IsEndOrRewarding2 = true;

@@ -61,7 +61,7 @@ public sealed partial class MessagesManager
 
     private static void EndRewardingInInventory()
     {
-        InventoryManager.Instance.PrepareInventoryForImport(false);
+        InventoryManager.Instance.PrepareInventoryAfterGift();
         EndRewarding();
     }
 }

@@ -66,7 +66,7 @@ public sealed partial class QuestionsMessagesManager
 
     private static void CollectModel()
     {
-        InventoryManager.Instance.PrepareInventoryForImport(false);
+        InventoryManager.Instance.PrepareInventoryAfterGift();
         ToolsUnlockerChecker.Instance.CheckUnlockFromFirstReward();
     }
 

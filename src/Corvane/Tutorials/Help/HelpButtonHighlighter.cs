@@ -102,7 +102,13 @@ public sealed class HelpButtonHighlighter
             Game.SetCreateElementHighlightingArrowVisibility(false);
             return;
         }
-        if (TutoHelpMB.IsHelpOn && ScenesManager.Instance.IsInGame() && !AnimationPlayer.Instance.IsPlaying)
+        // The open menu stands over the lesson's button: a frame there would go round one of the menu's rows.
+        if (
+            TutoHelpMB.IsHelpOn
+            && ScenesManager.Instance.IsInGame()
+            && !AnimationPlayer.Instance.IsPlaying
+            && !SceneParts.Get<InGameMenu>().IsMenuPanelIsVisible
+        )
             HighlightField(MainField, Orange);
         if (ShouldSkipHighlighting(actionType) || selectedField == "FileItem2")
             return;

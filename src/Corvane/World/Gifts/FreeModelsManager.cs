@@ -64,6 +64,7 @@ public sealed class FreeModelsManager
     {
         if (OutOfMemoryManager.IsOutOfMemoryDisplayMessage())
             return;
+        InventoryManager.Instance.NoteGiftTaken();
         ScenesManager.Instance.MainMenuScene.HideFreeRewardButtons();
         // The buttons are only refreshed now and then, so they can outlast the gift. While a world is still being
         // built its picture is yet to be taken, and a gift taken then could end with no message to answer, leaving

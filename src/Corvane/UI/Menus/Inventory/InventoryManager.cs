@@ -89,6 +89,25 @@ public sealed class InventoryManager
             PrepareInventoryForOpen(skipSetScene);
     }
 
+    private bool giftTakenToRebuild;
+
+    public void NoteGiftTaken() => giftTakenToRebuild = IsInventoryDisplayed() && Inventory.IsStepByStepRebuilMode;
+
+    /// <summary>
+    /// The bag once a gift is taken: the gift goes into the creation, but a bag that was open to pick a model to rebuild
+    /// step by step stays open for that, so the gift can be the model that is rebuilt.
+    /// </summary>
+    public void PrepareInventoryAfterGift(Action? import = null)
+    {
+        // The gift is shown away from the bag, so what the bag was open for is noted when the gift is taken.
+        if (Inventory.IsStepByStepRebuilMode && giftTakenToRebuild)
+            PrepareInventoryForStepByStepRebuild(false);
+        else if (import is null)
+            PrepareInventoryForImport(false);
+        else
+            import();
+    }
+
     public void PrepareInventoryForSelectRaceModel()
     {
         AutoHideButtonsManager.Instance.StopHidingAllButtons();
