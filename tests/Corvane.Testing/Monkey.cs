@@ -167,6 +167,28 @@ public sealed class Monkey
                 .Select(each => each.What)
         );
 
+    // What may keep the back key and the way out from working, for the report of a screen that cannot be left.
+    private static string Holding =>
+        string.Join(
+            ", ",
+            new (bool On, string What)[]
+            {
+                (true, $"in {GamesManager.Instance.Game.GameType}"),
+                (
+                    AnimationPlayer.Instance.IsPlaying,
+                    AnimationPlayer.Instance.IsPaused ? "a paused lesson" : "a lesson"
+                ),
+                (UiFocus.IsTyping, "a field has the keys"),
+                (UiDropdown.IsAnyOpen, "a drop-down is open"),
+                (ShootersManager.Instance.IsOn, "a shooting round"),
+                (ScreenshotButtonsHandler.IsTakingScreenShot, "a picture being taken"),
+                (InventoryManager.Instance.IsInventoryDisplayed(), "the shelf is shown"),
+                (ScenesManager.Instance.ArrivedFromMenu, "arrived from the menu"),
+            }
+                .Where(each => each.On)
+                .Select(each => each.What)
+        );
+
     // Kept in one game, a help that shows how it is done is waited out too, even in a race.
     private bool IsOnGameScreen =>
         ScenesManager.Instance.IsInGame()
@@ -221,12 +243,15 @@ public sealed class Monkey
     public void ReturnToGame()
     {
         var blindTries = 0;
+        // Each screen it found and what it did there, for the report: a way out may lead round to the same screen.
+        var tried = new List<string>();
         for (var tries = 0; tries < MostWaysOut; tries++)
         {
             game.Run(2);
             StartAgainIfClosed();
             if (IsOnGameScreen)
                 return;
+            tried.Add(ScenesManager.Instance.CurrentSceneType.ToString());
             var wayOut =
                 (pen is null ? WaysOut : PenWaysOut)
                     .Select(name => ReachableControls().Find(control => control.Owner.Name == name))
@@ -239,17 +264,20 @@ public sealed class Monkey
             // the field alone, it leaves the turn of the blind tries as it was, or a tap that lands in the field again
             // and a back key that lets go of it would take turns for good. So with a drop-down's list open, which a tap
             // in the middle of the block editor can open, and the back key closes.
+            var done = wayOut?.Owner.Name ?? "tap";
             if (wayOut is not null)
                 game.Click(wayOut);
-            else if (UiFocus.IsTyping || UiDropdown.IsAnyOpen)
+            else if (UiFocus.IsTyping || UiDropdown.IsAnyOpen || blindTries++ % 2 != 0)
+            {
                 game.Press(Key.Escape);
-            else if (blindTries++ % 2 == 0)
-                game.Click(new Vector2(Screen.Width, Screen.Height) / 2);
+                done = "back key";
+            }
             else
-                game.Press(Key.Escape);
+                game.Click(new Vector2(Screen.Width, Screen.Height) / 2);
+            tried[^1] += $" {done}";
         }
         throw new InvalidOperationException(
-            $"Stuck on {ScenesManager.Instance.CurrentSceneType} (loading: {IsBusy}) with {string.Join(", ", ReachableControls().Select(control => control.Owner.Name))}, after {Trail}"
+            $"Stuck on {ScenesManager.Instance.CurrentSceneType} (loading: {IsBusy}; {Holding}) with {string.Join(", ", ReachableControls().Select(control => control.Owner.Name))}, having tried {string.Join("; ", tried)}, after {Trail}"
         );
     }
 
