@@ -19,8 +19,7 @@ WINDOW_TEST_PARTS=(
   "NewPlayerTests.AHouseIsBuiltPaintedSavedAndThenPutIntoANewWorld(language: en)"
   "NewPlayerTests.AHouseIsBuiltPaintedSavedAndThenPutIntoANewWorld(language: fa)"
   "NewPlayerTests.AHouseIsBuiltPaintedSavedAndThenPutIntoANewWorld(language: cn)"
-  "BlasterTests"
-  "RacingWindowTests"
+  "BlasterTests RacingWindowTests"
 )
 
 passed=0

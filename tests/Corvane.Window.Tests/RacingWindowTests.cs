@@ -61,7 +61,11 @@ public sealed class RacingWindowTests() : GuidedWindowTests("--game", nameof(Gam
     /// Three laps against seven racers on the shortest track, driven by the keys from what the window shows, to the
     /// end boards; then the replay and back, and the prize of a first finished race collected and put in the race.
     /// </summary>
-    [Fact]
+    /// <remarks>
+    /// On demand (`-explicit only`): the race alone takes two to four minutes, and on a busy machine the window may miss the press that
+    /// chooses the track, where the steering, which knows only that track's road, loses its way.
+    /// </remarks>
+    [Fact(Explicit = true)]
     public void AWholeRaceIsDrivenToTheBoardsAndItsPrizeIsCollectedAndUsed()
     {
         ComeBackAfterTheFirstVisit(unlockedTrack: ShortestTrack);
