@@ -6,6 +6,15 @@ public sealed partial class GameDriver
     /// <summary>The vehicle that the player drives.</summary>
     public VehicleManager Vehicle => VehicleManager.Instance;
 
+    /// <summary>In a race, player 1 crosses the line at the end of its last lap, as if it had driven them all.</summary>
+    public static void FinishTheRace()
+    {
+        var crosser = RaceVehiclesManager.Instance.Player1VehicleManager!.RaceCheckpointsCrosser!;
+        crosser.LapIndex = RaceCheckpointsCrosser.NbLaps;
+        crosser.TargetedCheckpointIndex = 0;
+        crosser.OnStartlineCrossed(true);
+    }
+
     /// <summary>An empty workshop in which the player controls a character.</summary>
     public static GameDriver OnFoot(string character = "H_BoyHappy")
     {

@@ -81,10 +81,7 @@ public sealed class RacingWindowTests() : GuidedWindowTests("--game", nameof(Gam
         _guide.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 10);
 
         // The guide crosses its line at once, so that it shows the boards that the window is driven to.
-        var crosser = RaceVehiclesManager.Instance.Player1VehicleManager!.RaceCheckpointsCrosser!;
-        crosser.LapIndex = RaceCheckpointsCrosser.NbLaps;
-        crosser.TargetedCheckpointIndex = 0;
-        crosser.OnStartlineCrossed(true);
+        GameDriver.FinishTheRace();
         _guide.WaitUntil(() => RaceScreen.RaceEndActionBGGO.IsActiveInHierarchy, seconds: 10);
         var watch = _guide.FindButton(FieldNames.RaceEndWatchReplayButton);
         var (_, x, y, rgb) = LookAt(watch);

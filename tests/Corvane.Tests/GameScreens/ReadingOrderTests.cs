@@ -208,10 +208,7 @@ public sealed class ReadingOrderTests
         game.Click(FieldNames.RaceResumeButton);
         game.Run(1);
 
-        var crosser = RaceVehiclesManager.Instance.Player1VehicleManager!.RaceCheckpointsCrosser!;
-        crosser.LapIndex = RaceCheckpointsCrosser.NbLaps;
-        crosser.TargetedCheckpointIndex = 0;
-        crosser.OnStartlineCrossed(true);
+        GameDriver.FinishTheRace();
         game.Run(3);
         AssertInReadingOrder(RaceScreen.EndRaceRankingPanelGO, RaceScreen.EndRaceLapsPanelGO);
         var winner = RaceScreen.DriverRankingGos[0].Transform.Children[0].Owner;

@@ -67,10 +67,7 @@ public sealed partial class ScreenPictures
         game.Click(FieldNames.RaceResumeButton);
         game.Run(1);
 
-        var crosser = RaceVehiclesManager.Instance.Player1VehicleManager!.RaceCheckpointsCrosser!;
-        crosser.LapIndex = RaceCheckpointsCrosser.NbLaps;
-        crosser.TargetedCheckpointIndex = 0;
-        crosser.OnStartlineCrossed(true);
+        GameDriver.FinishTheRace();
         game.Run(3);
         Take(game, "race-boards");
         game.Click(Scene.Find("RaceEndBackground")!.Get<UiImage>()!);

@@ -768,10 +768,7 @@ public sealed class RaceFlowTests : IDisposable
     {
         LanguageManager.Instance.SetLanguage(language);
         StartRacing();
-        var crosser = RaceVehiclesManager.Instance.Player1VehicleManager!.RaceCheckpointsCrosser!;
-        crosser.LapIndex = RaceCheckpointsCrosser.NbLaps;
-        crosser.TargetedCheckpointIndex = 0;
-        crosser.OnStartlineCrossed(true);
+        GameDriver.FinishTheRace();
         game.WaitUntil(() => Screen.RaceEndActionBGGO.IsActiveInHierarchy, seconds: 3);
 
         foreach (var (width, height) in new[] { (1280, 720), (1920, 1080), (1024, 768), (720, 1280) })

@@ -21,7 +21,7 @@ public sealed class RaceReplayTests : IDisposable
         var driven = Racers.Select(racer => racer.PosesManager.GetPoses().ToList()).ToList();
         var path = ReplayPath();
 
-        Finish();
+        GameDriver.FinishTheRace();
         game.WaitUntil(() => Replay.IsReplaying(), seconds: 4);
 
         var file = RaceF.GetRootAsRaceF(CompressedBufferFile.Read(path));
@@ -54,7 +54,7 @@ public sealed class RaceReplayTests : IDisposable
         game.Run(0.5f);
         Assert.True(crash.IsBrokenApart);
 
-        Finish();
+        GameDriver.FinishTheRace();
         game.WaitUntil(() => Replay.IsReplaying(), seconds: 4);
         Assert.False(crash.IsBrokenApart);
         Assert.True(Racers[0].VehicleTopElementFirstChild!.GameObject2.IsActiveInHierarchy);
@@ -67,7 +67,7 @@ public sealed class RaceReplayTests : IDisposable
     {
         StartRacing();
         game.Run(4);
-        Finish();
+        GameDriver.FinishTheRace();
         game.WaitUntil(() => Replay.IsReplaying(), seconds: 4);
         var watching = RaceManager.Instance.EndRaceCameraManagerMB;
         Assert.Same(Racers[0].VehicleTopElement, watching.LookedAtVehicleTopElement);
@@ -99,7 +99,7 @@ public sealed class RaceReplayTests : IDisposable
     {
         StartRacing();
         game.Run(4);
-        Finish();
+        GameDriver.FinishTheRace();
         game.WaitUntil(() => Replay.IsReplaying(), seconds: 4);
         Assert.Equal(Icon.Pause, Replay.RaceReplayButtonImage.Icon);
 
@@ -124,7 +124,7 @@ public sealed class RaceReplayTests : IDisposable
     {
         StartRacing();
         game.Run(2);
-        Finish();
+        GameDriver.FinishTheRace();
         game.WaitUntil(() => Screen.RaceEndActionBGGO.IsActiveInHierarchy, seconds: 4);
         var watch = game.FindButton(FieldNames.RaceEndWatchReplayButton);
         Assert.True(UiHitTest.Reaches(watch));
@@ -154,7 +154,7 @@ public sealed class RaceReplayTests : IDisposable
     {
         StartRacing();
         game.Run(8);
-        Finish();
+        GameDriver.FinishTheRace();
         game.WaitUntil(() => Screen.RaceEndActionBGGO.IsActiveInHierarchy && Replay.IsReplaying(), seconds: 4);
         game.Press(Key.Enter);
         game.Run(1);
@@ -185,7 +185,7 @@ public sealed class RaceReplayTests : IDisposable
     {
         StartRacing();
         game.Run(8);
-        Finish();
+        GameDriver.FinishTheRace();
         game.WaitUntil(() => Screen.RaceEndActionBGGO.IsActiveInHierarchy, seconds: 4);
         game.Run(1);
         Assert.True(Replay.IsReplaying());
@@ -209,7 +209,7 @@ public sealed class RaceReplayTests : IDisposable
     {
         StartRacing();
         game.Run(6);
-        Finish();
+        GameDriver.FinishTheRace();
         game.WaitUntil(() => Replay.IsReplaying(), seconds: 4);
         WatchOverTheBoards();
         game.Run(2.5f);
@@ -309,7 +309,7 @@ public sealed class RaceReplayTests : IDisposable
     {
         StartRacing();
         game.Run(1);
-        Finish();
+        GameDriver.FinishTheRace();
         game.WaitUntil(() => File.Exists(ReplayPath()) && !IsSaving(), seconds: 1);
         var bytes = damage == "gzip" ? Gzip([1, 2, 3, 4, 5, 6, 7, 8]) : "not a replay"u8.ToArray();
         File.WriteAllBytes(ReplayPath(), bytes);
@@ -329,7 +329,7 @@ public sealed class RaceReplayTests : IDisposable
         game.Run(1);
         Directory.CreateDirectory(ReplayPath());
 
-        Finish();
+        GameDriver.FinishTheRace();
         game.Run(2);
 
         Assert.False(Replay.IsReplaying());
@@ -346,7 +346,7 @@ public sealed class RaceReplayTests : IDisposable
         game.Run(3);
         var recorded = Racers.Select(racer => racer.PosesManager.GetPoses().Count).ToList();
 
-        Finish();
+        GameDriver.FinishTheRace();
         RaceVehiclesManager.Instance.ClearPoses();
         game.WaitUntil(() => !IsSaving(), seconds: 2);
 
@@ -364,7 +364,7 @@ public sealed class RaceReplayTests : IDisposable
     {
         StartRacing();
         game.Run(1);
-        Finish();
+        GameDriver.FinishTheRace();
         game.WaitUntil(() => Replay.IsReplaying(), seconds: 4);
 
         // The next race ends without being saved, as when the player leaves it: the old file stays on the disk.
@@ -397,15 +397,6 @@ public sealed class RaceReplayTests : IDisposable
         game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 5);
         Screen.ReadyToStartRaceButtonFromTestInputPanelAction();
         game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 5);
-    }
-
-    /// <summary>Player 1 crosses the line at the end of its last lap.</summary>
-    private static void Finish()
-    {
-        var crosser = RaceVehiclesManager.Instance.Player1VehicleManager!.RaceCheckpointsCrosser!;
-        crosser.LapIndex = RaceCheckpointsCrosser.NbLaps;
-        crosser.TargetedCheckpointIndex = 0;
-        crosser.OnStartlineCrossed(true);
     }
 
     /// <summary>A click on the end boards' background hides them and shows the bar.</summary>
