@@ -42,6 +42,10 @@ public partial class EngineDriver
         return (cells.Min(cell => cell.Left), text.Rect.Width - cells.Max(cell => cell.Right));
     }
 
+    /// <summary>How far from the left edge of their box the first of a character in the words is drawn.</summary>
+    public static float LeftOfCharacter(UiText text, char character) =>
+        text.Block.CellOf(text.PlainText.IndexOf(character)).Left;
+
     /// <summary>The one button in reach that has this name, which is its text key or its icon unless it was renamed.</summary>
     public UiButton FindButton(string name)
     {

@@ -1,3 +1,5 @@
+using Corvane.Tests.Puzzle;
+
 namespace Corvane.Tests.GameScreens;
 
 /// <summary>
@@ -27,6 +29,14 @@ public sealed class ReadingOrderTests
                 "race set-up",
                 "race",
                 "race lesson",
+                "puzzle guide",
+                "level choice",
+                "step-by-step guide",
+                "frames",
+                "shapes",
+                "lighting",
+                "colours and patterns",
+                "help",
             }
         )
         foreach (var language in new[] { LanguageType.en, LanguageType.ar, LanguageType.fa })
@@ -46,7 +56,15 @@ public sealed class ReadingOrderTests
             "dominos" => DominosCard,
             "race set-up" => RaceSetUp,
             "race" => Race,
-            _ => RaceLesson,
+            "race lesson" => RaceLesson,
+            "puzzle guide" => PuzzleGuide,
+            "level choice" => LevelChoice,
+            "step-by-step guide" => StepByStepGuide,
+            "frames" => Frames,
+            "shapes" => Shapes,
+            "lighting" => Lighting,
+            "colours and patterns" => ColoursAndPatterns,
+            _ => Help,
         };
         look(language);
     }
@@ -263,6 +281,220 @@ public sealed class ReadingOrderTests
             Assert.True(box.Center.X < Screen.Width / 2f, $"The words stand at {box}.");
     }
 
+    private static void PuzzleGuide(LanguageType language)
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        LanguageManager.Instance.SetLanguage(language);
+        game.PlayChosenLevel();
+        game.Run(1);
+        game.Click(FieldNames.ShowPuzzleGuideButton);
+        game.Run(1);
+        var guide = SceneParts.Get<PuzzleUserGuideMB>();
+        // The arrow that points away from where reading starts goes on.
+        var next = game.FindButton("PuzzleGuideNext");
+        game.Click(next);
+        game.Run(0.5f);
+        Assert.Equal(2, guide.UserGuideStepsSlider.Value);
+        var previous = game.FindButton("PuzzleGuidePrevious");
+        var (first, last) = (game.FindButton("PuzzleGuideFirst"), game.FindButton("PuzzleGuideLast"));
+        AssertInReadingOrder(first, previous, guide.UserGuideStepsSlider, next, last);
+        Assert.All([first, previous, next, last], AssertPointsTheReadingWay);
+        AssertDraggedTheReadingWay(game, guide.UserGuideStepsSlider);
+        var title = guide.PuzzleUserGuidePanelGO.Transform.Children[0].Owner;
+        AssertInReadingOrder(title.Transform.Children.Select(piece => piece.Owner).ToArray());
+        AssertInReadingOrder(
+            guide.UserGuideStepIndex.Owner.Transform.Parent!.Children[0].Owner,
+            guide.UserGuideStepIndex.Owner,
+            guide.UserGuideStepsTotal.Owner
+        );
+        // "Step 2 / 45": the slash beside the step's box.
+        AssertInReadingOrder(guide.UserGuideStepsTotal, '/', '4');
+        game.ForgetMissingModels();
+    }
+
+    private static void LevelChoice(LanguageType language)
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        LanguageManager.Instance.SetLanguage(language);
+        var screen = PuzzleDriver.Screen;
+        PuzzleLevelsAvailabilityManager.Instance.GetCurrentCategoryData().AvailableLevelsNb = 3;
+        game.Click(screen.PuzzleSelectionCellsGOs[1]);
+        game.ForgetMissingModels();
+        game.Step(3);
+        var (previous, next) = (screen.PreviousLevelGO.Require<UiButton>(), screen.NextLevelGO.Require<UiButton>());
+        AssertInReadingOrder(previous, screen.PuzzleCurrentIndexInfoText, next);
+        AssertPointsTheReadingWay(previous);
+        AssertPointsTheReadingWay(next);
+        game.Click(previous);
+        game.ForgetMissingModels();
+        Assert.Equal(1, PuzzleLevelsAvailabilityManager.Instance.LevelCurrentIndex());
+    }
+
+    private static void StepByStepGuide(LanguageType language)
+    {
+        using var game = GameDriver.InWorkshop();
+        LanguageManager.Instance.SetLanguage(language);
+        game.Step(3);
+        var guide = SceneParts.Get<ModelAutoBuilder>();
+        guide.LoadUserGuide(new UserGuideData { ModelName = "O_OfficeTable", CurrentStep = 2 }, false);
+        game.Run(1);
+        var widgets = guide.Widgets!;
+        AssertInReadingOrder(
+            widgets.UserGuidePreviousStepButton,
+            widgets.StepLabel,
+            widgets.UserGuideNextStepButton,
+            game.FindButton("UserGuideClose")
+        );
+        AssertPointsTheReadingWay(widgets.UserGuidePreviousStepButton);
+        AssertPointsTheReadingWay(widgets.UserGuideNextStepButton);
+        game.Click(widgets.PlayStopButton);
+        game.Run(0.5f);
+        var speed = Scene.Find("AutoBuildSpeedSlider")!.Require<UiSlider>();
+        AssertInReadingOrder(speed.Owner.Transform.Parent!.Children.Select(piece => piece.Owner).ToArray());
+        AssertGrowsTheReadingWay(speed);
+        game.Click(widgets.PlayStopButton);
+        game.Run(0.5f);
+    }
+
+    private static void Frames(LanguageType language)
+    {
+        using var game = GameDriver.InWorkshop();
+        LanguageManager.Instance.SetLanguage(language);
+        game.Select(game.Build.Cube());
+        game.AddAFrameToTheSelection();
+        game.Click("AddFrameButton");
+        game.Click("Frame0Button");
+        game.Step(3);
+        var panel = AnimatorManager.Instance.AnimatorControllerMB;
+        var close = game.FindButton("CloseAnimatorPanelButton");
+        AssertInReadingOrder(close.Transform.Parent!.Children.Select(piece => piece.Owner).ToArray());
+        AssertInReadingOrder(panel.PreviousFrameButton, panel.CurrentFrameIndexText, panel.NextFrameButton);
+        AssertPointsTheReadingWay(panel.PreviousFrameButton);
+        AssertPointsTheReadingWay(panel.NextFrameButton);
+        // "1 / 3": the frame shown, beside the arrow to the frame before.
+        Assert.Equal(3, AnimatorManager.Instance.Film.NbFrames);
+        AssertInReadingOrder(panel.CurrentFrameIndexText, '1', '3');
+        AssertInReadingOrder(panel.FrameButtons[0], panel.FrameButtons[1]);
+        AssertDraggedTheReadingWay(game, panel.AnimationSlider);
+        // The frame before, where the arrow pointing to the side where reading starts stands.
+        game.Click(panel.NextFrameButton);
+        game.Click(panel.PreviousFrameButton);
+        Assert.Equal(0, AnimatorManager.Instance.CurrentFrameIndex);
+
+        game.Click(close);
+        game.Click(FieldNames.ShowRotationAnimationConfigPanelButton);
+        game.Step(3);
+        var spin = Scene.Find(FieldNames.RotationAnimationConfigPanel)!.Transform.Children[0];
+        AssertInReadingOrder([.. spin.Children.Select(piece => piece.Owner).Where(piece => piece.IsActiveInHierarchy)]);
+    }
+
+    private static void Shapes(LanguageType language)
+    {
+        using var game = GameDriver.InWorkshop();
+        LanguageManager.Instance.SetLanguage(language);
+        game.Click("ShowPrefabsButtonR");
+        game.Run(0.6f);
+        var close = game.FindButton(FieldNames.CloseShapesPanelButton);
+        AssertInReadingOrder(close.Transform.Parent!.Children.Select(piece => piece.Owner).ToArray());
+        var shapes = ScenesManager.Instance.InGameManagerMB;
+        game.Click(
+            shapes.GameSceneButtonsMB.ShapesCameraDragger!.ToScreen(
+                shapes
+                    .ShapesContainer.Children.SelectMany(row => row.Children)
+                    .First(child => child.Owner.Name == $"{PrefabType.ChamferedCube2}")
+                    .Position
+            )
+        );
+        game.Run(0.6f);
+        var (previous, next) = (
+            game.FindButton(FieldNames.PreviousShapeButton),
+            game.FindButton(FieldNames.NextShapeButton)
+        );
+        AssertInReadingOrder(previous, next);
+        AssertInReadingOrder(game.FindButton(FieldNames.BackToAllShapesButton), next);
+        AssertPointsTheReadingWay(previous);
+        AssertPointsTheReadingWay(next);
+    }
+
+    private static void Lighting(LanguageType language)
+    {
+        // A world has a sky to choose.
+        using var game = GameDriver.InWorld();
+        LanguageManager.Instance.SetLanguage(language);
+        game.Click(FieldNames.LightingAndSkyColorPanelOpenerButton);
+        game.Run(0.5f);
+        var close = game.FindButton("CloseLightsButton");
+        AssertInReadingOrder(close.Transform.Parent!.Children.Select(piece => piece.Owner).ToArray());
+        var turn = InGameUIHandler.Instance.LightsSettingsMB.HorizontalOrientationSlider;
+        var line = turn.Owner.Transform.Parent!.Children.Select(piece => piece.Owner).ToArray();
+        AssertInReadingOrder(line);
+        AssertWordsStartOnTheReadingSide(line[1].Require<UiText>());
+        AssertDraggedTheReadingWay(game, turn);
+        var top = game.FindButton("SkyTopButton");
+        AssertInReadingOrder(top.Transform.Parent!.Children.Select(piece => piece.Owner).ToArray());
+        AssertInReadingOrder(game.FindButton("SkyPinkSky"), game.FindButton("SkyBlue1"));
+    }
+
+    private static void ColoursAndPatterns(LanguageType language)
+    {
+        using var game = GameDriver.InWorkshop();
+        LanguageManager.Instance.SetLanguage(language);
+        game.Select(game.Build.Cube());
+        game.Click("ColorParameterButtonR");
+        game.Run(0.4f);
+        var picker = ColorPickersManager.Instance.HsvColorPicker;
+        var close = game.FindButton(FieldNames.CloseColorPickerPanelButton);
+        AssertInReadingOrder(picker.ColorPicker.ColorSample, picker.HexInput, game.FindButton("TexturesButton"), close);
+        AssertInReadingOrder(game.FindButton("TexturesButton"), picker.RandomColorButton);
+        game.Choose(picker.ColorVariationModeDropdown, 1);
+        game.Step(3);
+        var colours = picker.ColorVariationAmountSlider;
+        AssertInReadingOrder(picker.ColorDirectionButton, colours, picker.VariationNbColorsText);
+        Assert.False(picker.ColorDirectionButton.Symbol.IsMirrored);
+        AssertDraggedTheReadingWay(game, colours);
+
+        game.Click("TexturesButton");
+        game.Run(0.4f);
+        var tiling = ScenesManager.Instance.InGameManagerMB.TextureSettingsMB.Xslider;
+        AssertInReadingOrder(tiling.Owner.Transform.Parent!.Children.Select(piece => piece.Owner).ToArray());
+        AssertDraggedTheReadingWay(game, tiling);
+        var header = tiling.Owner.GetInParent<UiCanvas>()!.Owner.GetAllInChildren<UiRow>()[0];
+        AssertInReadingOrder(header.Owner.Transform.Children.Select(piece => piece.Owner).ToArray());
+    }
+
+    private static void Help(LanguageType language)
+    {
+        using var game = GameDriver.InWorkshop();
+        LanguageManager.Instance.SetLanguage(language);
+        game.Step(3);
+        TutoHelpMB.Instance.OpenHelp(true, false);
+        game.Run(1);
+        var lessons = AnimationControllerMB.Instance;
+        var close = game.FindButton(FieldNames.CloseHelpButton);
+        AssertInReadingOrder(close.Transform.Parent!.Children.Select(piece => piece.Owner).ToArray());
+        AssertInReadingOrder(lessons.ReferenceButtonMaskImage!, lessons.ReducedText!);
+        game.Click(lessons.NextAnimationButton!);
+        game.Run(0.5f);
+        AssertInReadingOrder(
+            lessons.PreviousAnimationButton!,
+            lessons.PlayPauseAnimationButton!,
+            lessons.NextAnimationButton!
+        );
+        AssertPointsTheReadingWay(lessons.PreviousAnimationButton!);
+        AssertPointsTheReadingWay(lessons.NextAnimationButton!);
+        Assert.False(lessons.PlayPauseAnimationButton!.Symbol.IsMirrored);
+
+        TutoHelpMB.Instance.OnButtonClicked(ButtonId.PaintModeButton);
+        lessons.PlayAnimationButton();
+        game.Run(2);
+        var bar = lessons.AnimationPlayingInfoBox!.Transform.Children[0].Owner;
+        AssertInReadingOrder(bar.Transform.Children.Select(piece => piece.Owner).ToArray());
+        AssertGrowsTheReadingWay(lessons.AnimationSlider!);
+        AssertGrowsTheReadingWay(lessons.AnimationSpeedSlider!);
+        lessons.StopAnimation();
+        game.Run(1);
+    }
+
     private static void AssertInReadingOrder(params UiComponent[] inReadingOrder) =>
         AssertInReadingOrder([.. inReadingOrder.Select(piece => piece.Owner)]);
 
@@ -276,6 +508,12 @@ public sealed class ReadingOrderTests
         var expected = Enumerable.Range(0, inReadingOrder.Length);
         Assert.Equal(UiLanguage.IsRightToLeft ? expected.Reverse() : expected, fromTheLeft);
     }
+
+    private static void AssertInReadingOrder(UiText words, char before, char after) =>
+        Assert.Equal(
+            UiLanguage.IsRightToLeft,
+            EngineDriver.LeftOfCharacter(words, before) > EngineDriver.LeftOfCharacter(words, after)
+        );
 
     private static void AssertWordsStartOnTheReadingSide(UiText words)
     {
@@ -299,6 +537,15 @@ public sealed class ReadingOrderTests
         Assert.Equal(UiLanguage.IsRightToLeft, least > most);
         // The handle stands where its value is.
         Assert.Equal(slider.ScreenPointOf(slider.Value).X, slider.Handle.Rect.ScreenRect.Center.X, 1f);
+    }
+
+    // A player's drag towards the side where reading starts lowers the value, as the track reads.
+    private static void AssertDraggedTheReadingWay(GameDriver game, UiSlider slider)
+    {
+        AssertGrowsTheReadingWay(slider);
+        var (before, from) = (slider.Value, slider.Handle.Rect.ScreenRect.Center);
+        game.Drag(from, from - new Vector2(slider.Track.Rect.ScreenRect.Width / 4, 0), seconds: 0.1f);
+        Assert.Equal(UiLanguage.IsRightToLeft, slider.Value > before);
     }
 
     private static void AssertSwitchedOffOnTheReadingSide(UiToggle toggle)

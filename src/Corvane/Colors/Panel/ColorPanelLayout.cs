@@ -58,6 +58,7 @@ public static class ColorPanelLayout
         widget.HexInput = header.Field("", text => widget.TypeHex(text, finish: false)).Wide(144).Named("HexInput");
         widget.HexInput.EditEnded += text => widget.TypeHex(text, finish: true);
         var forElements = header.Row();
+        forElements.FollowsReadingSide = true;
         widget.ElementControls.Add(forElements);
         forElements
             .IconButton(Icon.Texture, textures.OpenTexturesPanel, Theme.MinTarget)
@@ -117,7 +118,11 @@ public static class ColorPanelLayout
             );
         widget.ColorVariationModeDropdown.Changed += widget.OnColorVariatorModeUpdated;
 
-        var cycle = widget.CycleControls = section.Row().Stretched();
+        // The number of colours grows from the side where reading starts; the arrow of the way the colours run
+        // names a side of the picker above, and keeps it.
+        var cycle = section.Row().Stretched();
+        cycle.FollowsReadingSide = true;
+        widget.CycleControls = cycle;
         widget.ColorDirectionButton = cycle
             .IconButton(Icon.ArrowUpBold, widget.ReverseColorVariatorOrientation, Theme.MinTarget)
             .Named("ColorDirectionButton");
@@ -125,6 +130,7 @@ public static class ColorPanelLayout
             .Slider(2, 10, 5, widget.ColorVariatorSliderUpdate, wholeNumbers: true)
             .Wide(280)
             .Named("NbColorsSlider");
+        widget.ColorVariationAmountSlider.FollowsReadingSide = true;
         widget.VariationNbColorsText = cycle.Words().Bolded().Grow();
     }
 

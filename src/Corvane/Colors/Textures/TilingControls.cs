@@ -13,10 +13,13 @@ public sealed class TilingControls
 
     public TilingControls(UiComponent parent, Icon icon, Action onChanged)
     {
+        // From the side where reading starts: the value, the slider growing away from it, and its maximum at its end.
         var row = parent.Row().Stretched();
+        row.FollowsReadingSide = true;
         row.Symbol(icon).Tinted(Theme.Accent);
         valueField = row.Field(kind: UiFieldKind.Decimal).Wide(88).Named("TilingValue");
         Slider = row.Slider(0, DefaultMax, DefaultTiling).Wide(176);
+        Slider.FollowsReadingSide = true;
         maxField = row.Field(kind: UiFieldKind.Decimal).Wide(72);
         ShowFigures();
         valueField.EditEnded += TypeValue;

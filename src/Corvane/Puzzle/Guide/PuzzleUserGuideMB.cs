@@ -48,7 +48,12 @@ public sealed class PuzzleUserGuideMB : Component
         {
             _shownPlacedElements.Clear();
             UserGuideStepsSlider.Max = Math.Max(1, Data.NbElementsWithoutInvisible);
-            UserGuideStepsTotal.Text = "/ " + NbElements().ToString(CultureInfo.InvariantCulture);
+            // A slash and a number have no direction of their own: in a language read from the right the mark before
+            // them starts them there, so that the slash stands beside the step's box, as "45 /".
+            UserGuideStepsTotal.Text =
+                (LanguageManager.Instance.IsRightToLeft ? "\u200F" : "")
+                + "/ "
+                + NbElements().ToString(CultureInfo.InvariantCulture);
             SpecificStep(1);
             ShowHideGuide(false);
         }

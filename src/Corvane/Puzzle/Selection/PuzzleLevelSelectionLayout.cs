@@ -318,16 +318,20 @@ public static class PuzzleLevelSelectionLayout
         screen.PuzzleSelectionStarImages = [.. Enumerable.Range(0, 3).Select(_ => stars.Symbol(Icon.Star))];
         screen.PuzzleSelectionStarsContainerGO = stars.Owner;
 
+        // The level before on the side where reading starts, each arrow pointing its way.
         var level = info.Row(Theme.Gap).Named("PuzzleLevel");
+        level.FollowsReadingSide = true;
         var previous = level.Area(Theme.MinTarget, Theme.MinTarget);
         screen.PreviousLevelGO = previous
             .IconButton(Icon.ChevronLeft, screen.PreviousLevel, Theme.MinTarget)
+            .PointingTheReadingWay()
             .Fill()
             .Named("PuzzlePreviousLevel")
             .Owner;
         screen.PuzzleCurrentIndexInfoText = level.Label().Bolded().Named("PuzzleLevelText").AtLeast(140);
         var next = level.Area(Theme.MinTarget, Theme.MinTarget);
         screen.NextLevelGO = next.IconButton(Icon.ChevronRight, screen.NextLevel, Theme.MinTarget)
+            .PointingTheReadingWay()
             .Fill()
             .Named("PuzzleNextLevel")
             .Owner;

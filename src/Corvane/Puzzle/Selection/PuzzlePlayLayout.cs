@@ -84,18 +84,24 @@ public static class PuzzlePlayLayout
         var panel = hud.Card(Theme.Gap).At(Anchor.Bottom, 0, Theme.Margin).Named("PuzzleUserGuidePanel").Hidden();
         guide.PuzzleUserGuidePanelGO = panel.Owner;
         var title = panel.Row(Theme.Gap);
+        title.FollowsReadingSide = true;
         title.Symbol(Icon.StairsUp).Tinted(Theme.Accent);
         title.Heading(GuideKey);
+        // The first step and the one before on the side where reading starts, each arrow pointing its way, and the
+        // slider of the steps growing from there.
         var steps = panel.Row(Theme.Gap).Named("PuzzleGuideSteps");
+        steps.FollowsReadingSide = true;
         guide.FirstStepGO = Step(steps, Icon.SkipPrevious, guide.FirstStep, "PuzzleGuideFirst");
         guide.PreviousStepGO = Step(steps, Icon.ChevronLeft, guide.PreviousStep, "PuzzleGuidePrevious");
         guide.UserGuideStepsSlider = steps
             .Slider(1, 1, 1, value => guide.SpecificStep(value), wholeNumbers: true)
             .Wide(GuideSliderWidth)
             .Named("PuzzleGuideSlider");
+        guide.UserGuideStepsSlider.FollowsReadingSide = true;
         guide.NextStepGO = Step(steps, Icon.ChevronRight, guide.NextStep, "PuzzleGuideNext");
         guide.LastStepGO = Step(steps, Icon.SkipNext, guide.LastStep, "PuzzleGuideLast");
         var number = panel.Row(Theme.Gap);
+        number.FollowsReadingSide = true;
         number.Label(GuideStepKey);
         guide.UserGuideStepIndex = number
             .Field(onChanged: guide.OnStepIndexInputFieldUpdate, characterLimit: 3)
@@ -108,7 +114,7 @@ public static class PuzzlePlayLayout
     private static SceneObject Step(UiRow steps, Icon icon, Action action, string name)
     {
         var room = steps.Area(Theme.IconButtonSize, Theme.IconButtonSize);
-        return room.IconButton(icon, action).Fill().Named(name).Owner;
+        return room.IconButton(icon, action).PointingTheReadingWay().Fill().Named(name).Owner;
     }
 
     private static void BuildHelpText(PuzzleVisualsManagerMB visuals, UiRect hud)

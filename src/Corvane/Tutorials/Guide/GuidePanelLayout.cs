@@ -15,16 +15,21 @@ public static class GuidePanelLayout
 
         var panel = dock.Card(Theme.Gap).Padded(Theme.Gap).Named("UserGuidePanel");
         panel.Transform.SiblingIndex = 0;
+        // From the side where reading starts: the step before, the step, the step after, each arrow pointing its way,
+        // then the tools, and the way to close at the other end.
         var row = panel.Row(Theme.Gap).Named("UserGuideSteps");
+        row.FollowsReadingSide = true;
         // The arrow back is hidden at the first step, but keeps its room: the arrow on stays where the child taps.
         var previous = row.Area(Button, Button)
             .Named("UserGuidePreviousStepRoom")
             .IconButton(Icon.ChevronLeft, guide.PreviousStep, Button)
+            .PointingTheReadingWay()
             .Fill()
             .Named("UserGuidePreviousStepButton");
         var label = row.Words().Bolded().Aligned(TextAlign.Center).Wide(LabelWidth).Named("UserGuideStepLabel");
         label.RichText = false;
         var next = row.IconButton(Icon.ChevronRight, guide.NextStep, Button)
+            .PointingTheReadingWay()
             .Tinted(Theme.Go)
             .Named("UserGuideNextStepButton");
         next.Symbol.Color = Color.White;
@@ -40,6 +45,7 @@ public static class GuidePanelLayout
         // The speed of the automatic build comes above the steps: the panel grows upwards from the tool bar, and
         // Play, which becomes Stop, stays under the pointer that pressed it.
         var speed = panel.Row(Theme.Gap).Named("AutoBuildSpeed");
+        speed.FollowsReadingSide = true;
         speed.Transform.SiblingIndex = 0;
         speed.Symbol(Icon.Speedometer).Tinted(Theme.Purple);
         speed
@@ -50,11 +56,13 @@ public static class GuidePanelLayout
                 value => SceneParts.Get<AnimationControllerMB>().AnimationSpeedSliderChange(value)
             )
             .Wide(320)
-            .Named("AutoBuildSpeedSlider");
+            .Named("AutoBuildSpeedSlider")
+            .FollowsReadingSide = true;
         speed.Owner.SetActive(false);
         builder.AnimationSpeedSliderGO = speed.Owner;
 
         var last = panel.Row(Theme.Gap).Named("UserGuideLastStepActions");
+        last.FollowsReadingSide = true;
         last.Button(Icon.ContentSave, "Save", guide.SaveButton).Tinted(Theme.Go);
         last.Button(Icon.ShareVariant, "SharePicture", guide.SharePicture);
         last.Button(Icon.ShoePrint, "MenuStepByStep", guide.OpenAnotherGuide);

@@ -51,6 +51,7 @@ public static class HelpLayout
         var body = panel.Body;
         help.HelpScrollRect = body.Owner.GetInParent<UiScrollView>();
         var lesson = body.Row(Theme.WideGap).Stretched().Named("HelpLesson");
+        lesson.FollowsReadingSide = true;
         var picture = lesson.Box(Theme.Card).Sized(LessonPicture).Rounded(16).Named("AnimationButtonPicture");
         picture.Outlined(Theme.Line);
         controller.ReferenceButtonMaskImage = picture;
@@ -62,9 +63,13 @@ public static class HelpLayout
         controller.ReducedText = titles.Words().Bolded().FontSized(Theme.HeadingSize).Named("AnimationShortText");
         controller.ReducedText.Rect.CanNarrow = true;
 
+        // The lesson before on the side where reading starts, the one after at the other end, each pointing its way;
+        // play keeps its own.
         var controls = body.Row(Theme.Gap).Named("AnimationControls");
+        controls.FollowsReadingSide = true;
         controller.PreviousAnimationButton = controls
             .IconButton(Icon.SkipPrevious, controller.PreviousAnimation, ControlButton)
+            .PointingTheReadingWay()
             .Named("PreviousAnimationButton");
         controller.PlayPauseAnimationButton = controls
             .IconButton(Icon.Play, controller.PlayAnimationButton, ControlButton)
@@ -73,6 +78,7 @@ public static class HelpLayout
         controller.PlayPauseAnimationButton.Symbol.Color = Color.White;
         controller.NextAnimationButton = controls
             .IconButton(Icon.SkipNext, controller.NextAnimation, ControlButton)
+            .PointingTheReadingWay()
             .Named(FieldNames.NextAnimationButton);
         controller.DeleteAnimationButton = controls
             .IconButton(Icon.Delete, controller.DeleteHelpAnimation, ControlButton)
@@ -149,7 +155,9 @@ public static class HelpLayout
         // Clear of the info line below it.
         info.At(Anchor.Bottom, 0, 0).Shifted(0, InfoLineHeight);
         info.Rect.Pivot = new Vector2(0.5f, 0);
+        // The title and how far the lesson is, then pause, stop and the speed, from the side where reading starts.
         var bar = info.Row(Theme.Gap).Named("AnimationControlsBar");
+        bar.FollowsReadingSide = true;
         var title = bar.Column(4).Wide(TitleWidth);
         controller.AnimationPlayingInfoText = title
             .Words()
@@ -161,6 +169,7 @@ public static class HelpLayout
         // A thin slider that only shows how far the lesson is: the title keeps the height for its words.
         controller.AnimationSlider = title.Slider(0, 1, 0, controller.AnimationSliderChange).Stretched().Tall(20);
         controller.AnimationSlider.Interactable = false;
+        controller.AnimationSlider.FollowsReadingSide = true;
         controller.AnimationSliderGO = controller.AnimationSlider.Owner;
         controller.LessonPauseButton = bar.IconButton(
                 Icon.Pause,
@@ -174,6 +183,7 @@ public static class HelpLayout
             .Accented(Theme.Danger)
             .Named("StopAnimationButton");
         var speed = bar.Row(Theme.Gap).Named(FieldNames.AnimationSpeedSlider);
+        speed.FollowsReadingSide = true;
         speed.Symbol(Icon.Speedometer).Tinted(Theme.Purple);
         controller.AnimationSpeedSlider = speed
             .Slider(
@@ -183,6 +193,7 @@ public static class HelpLayout
                 controller.AnimationSpeedSliderChange
             )
             .Wide(SpeedWidth);
+        controller.AnimationSpeedSlider.FollowsReadingSide = true;
         controller.AnimationSpeedSliderGO = speed.Owner;
         info.Owner.SetActive(false);
         controller.AnimationPlayingInfoBox = info.Owner;

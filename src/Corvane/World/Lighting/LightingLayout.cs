@@ -71,7 +71,9 @@ public static class LightingLayout
     private static void BuildSky(SkyPanelMB sky, UiComponent body)
     {
         var section = body.Column().Stretched().Named(FieldNames.SkyColorsPanel);
+        // Each end's colour before its words, and the ready-made skies after them, from the side where reading starts.
         var ends = section.Row().Stretched();
+        ends.FollowsReadingSide = true;
         sky.TopColorImage = ends.Swatch(Sky.TopColor = Constants.SkyTopDefaultColor, sky.SetTopSkyColorButton)
             .Named("SkyTopButton")
             .Face;
@@ -85,6 +87,7 @@ public static class LightingLayout
         ends.Label("SkyBottom").Grow();
 
         var presets = section.Grid(72, Theme.MinTarget, columns: 5, gap: Theme.Gap);
+        presets.FollowsReadingSide = true;
         foreach (var type in Enum.GetValues<SkyPanelMB.SkyType>().Skip(1))
         {
             var (top, bottom) = SkyPanelMB.GetColors(type);

@@ -22,19 +22,26 @@ public static class AnimatorLayout
         var panel = card.Owner.Add<AnimatorControllerMB>();
 
         var header = card.Row().Stretched();
+        header.FollowsReadingSide = true;
         header.Symbol(Icon.Filmstrip);
         header.Heading("FramesPanelTitle").Grow();
         header.IconButton(Icon.Close, panel.HideAnimatorPanel, Theme.MinTarget).Named("CloseAnimatorPanelButton");
 
+        // The frames run from the side where reading starts: the frame before there, each arrow pointing its way, and
+        // the shortcuts and the slider in the same order.
         var frames = card.Row();
+        frames.FollowsReadingSide = true;
         panel.PreviousFrameButton = frames
             .IconButton(Icon.ChevronLeft, Animator.PreviousFrame, Theme.MinTarget)
+            .PointingTheReadingWay()
             .Named("PreviousFrameButton");
         panel.CurrentFrameIndexText = frames.Words().Bolded();
         panel.NextFrameButton = frames
             .IconButton(Icon.ChevronRight, Animator.NextFrame, Theme.MinTarget)
+            .PointingTheReadingWay()
             .Named("NextFrameButton");
         var shortcuts = card.Row();
+        shortcuts.FollowsReadingSide = true;
         foreach (var index in Enumerable.Range(0, FrameShortcuts.Length))
             panel.FrameButtons.Add(
                 shortcuts
@@ -42,6 +49,7 @@ public static class AnimatorLayout
                     .Named($"Frame{index}Button")
             );
         panel.AnimationSlider = card.Slider(0, AnimatorManager.MaxT, 0, Animator.SetT).Stretched();
+        panel.AnimationSlider.FollowsReadingSide = true;
 
         var actions = card.Row();
         panel.AddFrameButton = actions

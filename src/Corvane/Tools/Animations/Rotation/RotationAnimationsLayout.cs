@@ -25,6 +25,7 @@ public static class RotationAnimationsLayout
         panel.PanelGO = card.Owner;
 
         var header = card.Row().Stretched();
+        header.FollowsReadingSide = true;
         header.Heading("SpinPanelTitle").Grow();
 
         var delete = header.Press(ButtonId.DeleteAnimation, Icon.TrashCan).Accented(Theme.Danger);

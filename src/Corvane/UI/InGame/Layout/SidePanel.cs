@@ -16,7 +16,9 @@ public sealed record SidePanel(UiCanvas Root, UiRow Header, UiComponent Body)
         card.At(Anchor.TopLeft, Theme.Margin, GameScreen.UnderTopRow);
         game.Screen.AddPanel(card.Rect, onRight);
         card.EachFrame(() => game.Screen.Fit(card.Rect, onRight, Width, Height));
+        // The title on the side where reading starts, the buttons and the way to close at the other end.
         var header = card.Row().Stretched();
+        header.FollowsReadingSide = true;
         return new(root, header, card.Scroll().Grow().Stretched().Column().Wide(ContentWidth));
     }
 }

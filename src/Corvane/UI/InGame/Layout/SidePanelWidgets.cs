@@ -12,9 +12,14 @@ public static class SidePanelWidgets
         Action<float> onChanged
     )
     {
+        // The icon and the words, then the amount, which grows from the side where reading starts.
         var row = parent.Row().Stretched();
+        row.FollowsReadingSide = true;
         row.Symbol(icon).Tinted(Theme.Accent);
-        row.Label(key).Aligned(TextAlign.Left).Wide(140);
-        return row.Slider(min, max, min, onChanged).Wide(216).Named(key + "Slider");
+        row.Label(key).Aligned(TextAlign.Left).Wide(140).StartsOnReadingSide = true;
+        return row.Slider(min, max, min, onChanged)
+            .Wide(216)
+            .Named(key + "Slider")
+            .With(slider => slider.FollowsReadingSide = true);
     }
 }

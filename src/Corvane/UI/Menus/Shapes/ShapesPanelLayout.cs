@@ -23,6 +23,7 @@ public static class ShapesPanelLayout
         game.PrefabsPanel = card.Owner;
 
         var header = card.Row().Stretched();
+        header.FollowsReadingSide = true;
         header.Heading("ShapesTitle").Grow();
         header
             .Button(Icon.PackageVariant, "ShapesModels", () => ScenesManager.Instance.OpenInventoryForImport())
@@ -43,15 +44,33 @@ public static class ShapesPanelLayout
         var family = card.Area(ViewWidth, 256).Named("PrefabsPanelInner2").Hidden();
         family.CameraView(game.SingleShapeCamera, ViewWidth, 256).At(Anchor.Center).Events().Dragged += pointer =>
             ShapesCameraDragger.UpdateCoeffsToRotateShapesHorizontally(pointer.Delta.X);
-        family
+        var previous = family
             .GameButton(ButtonId.PreviousShape, Icon.ChevronLeft)
-            .At(Anchor.Left, 0)
+            .PointingTheReadingWay()
             .Named(FieldNames.PreviousShapeButton);
-        family.GameButton(ButtonId.NextShape, Icon.ChevronRight).At(Anchor.Right, 0).Named(FieldNames.NextShapeButton);
-        family
+        var next = family
+            .GameButton(ButtonId.NextShape, Icon.ChevronRight)
+            .PointingTheReadingWay()
+            .Named(FieldNames.NextShapeButton);
+        var toAll = family
             .GameButton(ButtonId.BackToAllShapes, Icon.ViewGrid, Theme.MinTarget)
-            .At(Anchor.TopLeft, 0)
             .Named(FieldNames.BackToAllShapesButton);
+        // The shape before and the way back to them all stand on the side where reading starts, the shape after at
+        // the other; the language can change while the panel is open.
+        bool? placedFromRight = null;
+        Place();
+        family.EachFrame(Place);
+
+        void Place()
+        {
+            bool fromRight = UiLanguage.IsRightToLeft;
+            if (fromRight == placedFromRight)
+                return;
+            placedFromRight = fromRight;
+            previous.At(fromRight ? Anchor.Right : Anchor.Left, 0);
+            next.At(fromRight ? Anchor.Left : Anchor.Right, 0);
+            toAll.At(fromRight ? Anchor.TopRight : Anchor.TopLeft, 0);
+        }
         game.PrefabsPanelInner2 = family.Owner;
     }
 
