@@ -539,13 +539,18 @@ public sealed class ReadingOrderTests
         Assert.Equal(slider.ScreenPointOf(slider.Value).X, slider.Handle.Rect.ScreenRect.Center.X, 1f);
     }
 
-    // A player's drag towards the side where reading starts lowers the value, as the track reads.
+    // A player's drag or arrow key towards the side where reading starts lowers the value, as the track reads.
     private static void AssertDraggedTheReadingWay(GameDriver game, UiSlider slider)
     {
         AssertGrowsTheReadingWay(slider);
         var (before, from) = (slider.Value, slider.Handle.Rect.ScreenRect.Center);
         game.Drag(from, from - new Vector2(slider.Track.Rect.ScreenRect.Width / 4, 0), seconds: 0.1f);
         Assert.Equal(UiLanguage.IsRightToLeft, slider.Value > before);
+        slider.Focus();
+        before = slider.Value;
+        game.Press(Key.Left);
+        Assert.Equal(UiLanguage.IsRightToLeft, slider.Value > before);
+        UiFocus.Selected = null;
     }
 
     private static void AssertSwitchedOffOnTheReadingSide(UiToggle toggle)
