@@ -112,6 +112,26 @@ public sealed class GameSwitchTests
         Assert.True(back is not null && Vector3.Distance(player, back.GO1Position()) < 0.5f, $"{back?.GO1Position()}");
     }
 
+    // The load of a world ends by giving the colour picker the colour most used in it, and a chain laid in one colour
+    // began in the world's colour instead of the dominos' first one.
+    [Fact]
+    public void InTheCreationGamesWorldTheFirstDominoOfOneColourTakesTheDominosFirstColour()
+    {
+        using var game = GameDriver.InWorld();
+        ColorPickersManager.Instance.HsvColorPicker.SetColorVariatorTypeAsFixedColor();
+        game.UseMenu("MenuPlay", "GameDominosButton");
+        game.WaitUntilLoaded();
+        game.Run(2);
+        Assert.False(ParameterSetter.IsRandomColor());
+        Assert.Null(DominoManager.Instance.CurrentDominoElement);
+
+        var before = game.Elements;
+        game.Click("CreateElementButton");
+        game.Run(1);
+
+        Assert.Equal(DominosDataMB.InitialColor, Assert.Single(game.Elements.Except(before)).Color);
+    }
+
     // A reset, as a stop, reloads the world, which comes back over many frames. The view followed the falling domino's object,
     // which the reload gave on to a shape far across the world, and it looked at the start of the table while the
     // chain was not yet back: it stays on the chain, and ends on the domino that play began at.

@@ -296,7 +296,7 @@ public sealed class PuzzlePlayTests
 
     /// <summary>
     /// The guide's card at the bottom of the screen leaves the whole model in sight above it, feet too, and below the
-    /// level's count at the top.
+    /// level's count at the top; closed, the guide gives the view back as it was.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
@@ -307,6 +307,14 @@ public sealed class PuzzlePlayTests
         using var game = PuzzleDriver.InPuzzles();
         game.Resize(width, height);
         game.PlayChosenLevel();
+        var rig = CameraHelper.Instance;
+        (Vector3, Vector3, Vector3) View() =>
+            (
+                rig.GetMainCameraWorldPosition(),
+                rig.GetMainCameraTransform().Forward,
+                TargetManager.Instance.GetTargetPosition()
+            );
+        var played = View();
         game.Click(FieldNames.ShowPuzzleGuideButton);
         game.Click("PuzzleGuideLast");
         game.Run(0.2f);
@@ -325,6 +333,10 @@ public sealed class PuzzlePlayTests
             .Where(point => card.Contains(point) || count.Contains(point) || !view.Contains(point))
             .ToList();
         Assert.True(hidden.Count == 0, string.Join(", ", hidden.Take(5)));
+
+        game.Click(FieldNames.HidePuzzleGuideButton);
+        game.Run(0.2f);
+        Assert.Equal(played, View());
         game.ForgetMissingModels();
     }
 

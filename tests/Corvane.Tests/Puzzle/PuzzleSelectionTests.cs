@@ -281,6 +281,27 @@ public sealed class PuzzleSelectionTests
             [.. Scene.FindAll<UiButton>().Where(button => button.IsLive).Select(button => button.Owner.Name)];
     }
 
+    /// <summary>Esc closes an open list of choices alone, as it closes the drop-downs and panels of other screens.</summary>
+    [Theory]
+    [InlineData("PuzzleDifficulty")]
+    [InlineData("PuzzleCategory")]
+    public void EscClosesAnOpenListOfChoicesAndLeavesTheChoiceOfModels(string choice)
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        game.Click(choice + "Button");
+        var list = Scene.Find(choice + "Options")!;
+        Assert.True(list.IsActiveInHierarchy);
+
+        game.Escape();
+        Assert.False(list.IsActiveInHierarchy);
+        Assert.Equal(ToolModeType.PuzzleSelection, game.Tool);
+        Assert.True(Screen.LevelSelectionSceneGO.IsActiveInHierarchy);
+
+        game.Escape();
+        Assert.False(list.IsActiveInHierarchy);
+        game.ForgetMissingModels();
+    }
+
     [Theory]
     [InlineData(GameType.ConstructionSetPuzzle)]
     [InlineData(GameType.Color)]

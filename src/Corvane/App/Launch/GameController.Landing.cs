@@ -16,10 +16,13 @@ public sealed partial class GameController
 
         CreationTypesManager.Instance.DefaultInit();
         ScenesManager.Instance.ShowRaceConfiguration(false);
-        if (DataLoader.Instance.LoadDefaultData(LoadType.LoadFromFirstOpenRedirectToMenu))
-            return;
-        Reinit();
-        DominosGameInitializer.StartNewChainIfEmpty();
+        if (!DataLoader.Instance.LoadDefaultData(LoadType.LoadFromFirstOpenRedirectToMenu))
+        {
+            Reinit();
+            DominosGameInitializer.StartNewChainIfEmpty();
+        }
+        // After the load's own steps, which the queue holds by now.
+        DominosGameInitializer.TakeFirstColourAfterTheLoad();
     }
 
     /// <summary>Lists the models that the running game offers, and reads the best times of a game that keeps them.</summary>

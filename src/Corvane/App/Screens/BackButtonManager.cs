@@ -141,6 +141,9 @@ public sealed class BackButtonManager
             return;
         }
         SoundsController.Instance.PlayClickSound();
+        // A list of options stands over everything else of its screen, and closes alone.
+        if (ButtonComboBoxMB.HideOpenPanel())
+            return;
         if (Screens.NewWorldConfigurationPanelMB.IsVisible())
             Screens.NewWorldConfigurationPanelMB.HidePanel();
         // The news cover the menu, which would otherwise open unseen behind them.

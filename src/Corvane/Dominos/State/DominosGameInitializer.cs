@@ -9,15 +9,24 @@ public sealed class DominosGameInitializer
         // The shape last chosen in another game, a ball or a roof, is no domino: the chain goes on in the shape of the
         // domino it goes on from, which the creation about to open gives, and a new one starts as a new chain does.
         PrefabsHelpers.InitToDefaultPrefab();
-        ExecutorMB.Instance.ExecuteOnNextFrame(
-            () =>
-                ColorPickersManager.Instance.HsvColorPicker.SetColor(
-                    DominosDataMB.InitialColor,
-                    shouldHide3DTools: false,
-                    skipBottomPallet: false,
-                    shouldUpdateOutside: true
-                ),
-            shouldEnqueue: true
+    }
+
+    /// <summary>
+    /// Once the creation that the game opens on is in, the colour picker takes the dominos' first colour. Queued
+    /// before, it went with the queue that the load empties, and the load's end gives the picker the colour most
+    /// used in the creation: a world's, whose first domino took it.
+    /// </summary>
+    public static void TakeFirstColourAfterTheLoad()
+    {
+        if (!GamesManager.Instance.IsDominoGame)
+            return;
+        ExecutorMB.Instance.EnqueueAction(() =>
+            ColorPickersManager.Instance.HsvColorPicker.SetColor(
+                DominosDataMB.InitialColor,
+                shouldHide3DTools: false,
+                skipBottomPallet: false,
+                shouldUpdateOutside: true
+            )
         );
     }
 

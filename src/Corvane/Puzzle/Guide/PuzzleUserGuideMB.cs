@@ -17,6 +17,40 @@ public sealed class PuzzleUserGuideMB : Component
     // The places already filled, taken off the hidden layer while the guide shows them; back on it when it closes.
     private readonly HashSet<GeneratedElement> _shownPlacedElements = [];
 
+    // The view of the level as it was when the guide opened, which moves the view to frame the model above its card.
+    private ViewPose? _playView;
+
+    private readonly record struct ViewPose(
+        Vector3 RigPosition,
+        Quaternion RigRotation,
+        Vector3 CameraPosition,
+        Quaternion CameraRotation,
+        Vector3 Target
+    )
+    {
+        public static ViewPose Current()
+        {
+            var rig = CameraHelper.Instance;
+            var (container, camera) = (rig.MainCameraContainerTransform, rig.MainCameraTransform);
+            return new(
+                container.Position,
+                container.Rotation,
+                camera.LocalPosition,
+                camera.LocalRotation,
+                TargetManager.Instance.GetTargetPosition()
+            );
+        }
+
+        public void Restore()
+        {
+            var rig = CameraHelper.Instance;
+            var (container, camera) = (rig.MainCameraContainerTransform, rig.MainCameraTransform);
+            (container.Position, container.Rotation) = (RigPosition, RigRotation);
+            (camera.LocalPosition, camera.LocalRotation) = (CameraPosition, CameraRotation);
+            TargetManager.Instance.SetTargetPosition(Target);
+        }
+    }
+
     public static PuzzleUserGuideMB Instance => SceneParts.Get<PuzzleUserGuideMB>();
 
     /// <summary>Whether the guide's panel is shown.</summary>
@@ -47,6 +81,8 @@ public sealed class PuzzleUserGuideMB : Component
         try
         {
             _shownPlacedElements.Clear();
+            // A new level sets up its own view.
+            _playView = null;
             UserGuideStepsSlider.Max = Math.Max(1, Data.NbElementsWithoutInvisible);
             // A slash and a number have no direction of their own: in a language read from the right the mark before
             // them starts them there, so that the slash stands beside the step's box, as "45 /".
@@ -95,6 +131,7 @@ public sealed class PuzzleUserGuideMB : Component
             // over its top: the model moves in between.
             if (PuzzleUserGuidePanelGO.Get<UiRect>() is { } card)
             {
+                _playView ??= ViewPose.Current();
                 var top = PuzzleManager.Instance.LevelSelectionScene.PlayInfoRect?.ScreenRect.Min.Y ?? Screen.Height;
                 PuzzleGamePlayManager.KeepModelInViewBetween(
                     card.ScreenRect.Max.Y / Screen.Height,
@@ -108,6 +145,9 @@ public sealed class PuzzleUserGuideMB : Component
         foreach (var element in _shownPlacedElements)
             element.SetLayerToHiddenLayer();
         _shownPlacedElements.Clear();
+        // The pieces come back where they were seen before the guide: the view that framed the model goes.
+        _playView?.Restore();
+        _playView = null;
         // Back in play, only the piece being looked for shows where it goes.
         if (Data.AnyGroups())
             Data.UpdateTargetElementsVisibility();

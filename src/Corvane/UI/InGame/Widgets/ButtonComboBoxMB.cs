@@ -6,6 +6,9 @@ public sealed class ButtonComboBoxMB(UiButton mainButton, SceneObject panel, IRe
 {
     private const float SameMoment = 0.01f;
 
+    // Opening a panel closes the others of its screen, so at most one stands open at a time.
+    private static ButtonComboBoxMB? openBox;
+
     private int selectedIndex;
     private float previousCallTime;
 
@@ -26,6 +29,8 @@ public sealed class ButtonComboBoxMB(UiButton mainButton, SceneObject panel, IRe
 
     public int GetSelectedIndex() => selectedIndex;
 
+    private bool IsPanelShown => panel.IsActiveInHierarchy;
+
     public bool HasOnly2Values() => options.Count == 2;
 
     public void SetValueAndUpdateUI(int index, bool skipHidePanel)
@@ -42,6 +47,15 @@ public sealed class ButtonComboBoxMB(UiButton mainButton, SceneObject panel, IRe
     }
 
     public void HidePanel() => ShowPanel(HideButton);
+
+    /// <summary>Closes the panel of options that stands open on the screen, if one does, as the back key does.</summary>
+    public static bool HideOpenPanel()
+    {
+        if (openBox is not { } box || !box.Exists() || !box.IsPanelShown)
+            return false;
+        box.HidePanel();
+        return true;
+    }
 
     public void Reset()
     {
@@ -104,5 +118,10 @@ public sealed class ButtonComboBoxMB(UiButton mainButton, SceneObject panel, IRe
             return;
         SoundsController.Instance.PlayClickSound();
         panel.SetActive(isVisible);
+        // A panel that always shows is part of its screen, not a list over it.
+        if (isVisible && !HideButton)
+            openBox = this;
+        else if (openBox == this)
+            openBox = null;
     }
 }
