@@ -96,6 +96,36 @@ public sealed class ColorGamePaintingTests
     }
 
     [Fact]
+    public void TwoModelColoursWithinAHundredthShareOneButtonThatFinishesBoth()
+    {
+        using var game = InLevel();
+        var piece = NotDonePiece();
+        var twin = Pieces.First(other => !other.IsDone && !SameColour(other.OriginalColor, piece.OriginalColor));
+        var near = piece.OriginalColor with { R = Math.Clamp(piece.OriginalColor.R + 0.004f, 0, 1) };
+        foreach (var member in GroupOf(twin))
+        {
+            member.OriginalColor = near;
+            member.RelatedGuideElement!.SetColor(near, force: true);
+        }
+        var colors = ColorGameStarter.ButtonColors(Data.PuzzleGuideElements!, new HashSet<GeneratedElement>());
+        Assert.Single(colors, color => SameColour(color, piece.OriginalColor));
+        ColorScreen.InitColorButtons(colors);
+        game.Step();
+
+        game.ChooseColor(piece.OriginalColor);
+        Paint(piece);
+        game.Step();
+        Paint(twin);
+        game.Step();
+
+        Assert.True(piece.IsDone);
+        Assert.True(twin.IsDone);
+        Assert.Equal(near, twin.Color);
+    }
+
+    private static bool SameColour(Color color, Color other) => ColorHelpers.EqualsValues(color, other, true);
+
+    [Fact]
     public void AFlashCutShortEndsOnThePiecesOwnColour()
     {
         using var game = InLevel();

@@ -70,6 +70,30 @@ public sealed class ColorGameStartTests
         }
     }
 
+    /// <summary>The card gives a record the stars that the end of the level gave that time, on the level's own pieces.</summary>
+    [Fact]
+    public void TheCardGivesARecordTheStarsOfTheLevelsEnd()
+    {
+        using var game = FromLaunch();
+        var screen = PuzzleDriver.Screen;
+        // On Hard the neck and the rings under the buns, which no finger reaches, go with the pieces around them: the
+        // level has fewer pieces than the model.
+        Data.SetPlayedDifficulty(PuzzleDifficulty.Hard);
+        screen.UpdateUI(true);
+        game.PlayChosenLevel();
+        // Just past three stars for the level's pieces, and within them for a piece more.
+        var time = Data.Get3StarsTime(Data.NbGroupsOrElements) + Data.Get3StarsCoeff() / 2;
+        var stars = Data.ComputeNbStars(time);
+        Assert.Equal(2, stars);
+        GamesManager.Instance.Game.StoreBestTimeIfNewRecord(time, out _, out _);
+        game.Click(FieldNames.MenuButton);
+        game.Click("PuzzleQuit");
+        game.ForgetMissingModels();
+        screen.UpdateUI(true);
+
+        Assert.Equal(stars, screen.PuzzleSelectionStarImages.Count(star => star.Color == screen.GetStarColor(true)));
+    }
+
     /// <summary>A level paints each button's own colour, whatever mode the child last chose; that choice stays stored.</summary>
     [Fact]
     public void ALevelPaintsOneColourAndThePickerNoLongerOffersItsCycle()

@@ -454,6 +454,39 @@ public sealed class PuzzleSelectionTests
         game.ForgetMissingModels();
     }
 
+    /// <summary>An open list leaves the pack's title whole, in the puzzles and in the colour game, at each size.</summary>
+    [Theory]
+    [InlineData(GameType.ConstructionSetPuzzle, "PuzzleDifficulty", LanguageType.en)]
+    [InlineData(GameType.ConstructionSetPuzzle, "PuzzleDifficulty", LanguageType.de)]
+    [InlineData(GameType.ConstructionSetPuzzle, "PuzzleCategory", LanguageType.de)]
+    [InlineData(GameType.Color, "PuzzleMode", LanguageType.en)]
+    [InlineData(GameType.Color, "PuzzleDifficulty", LanguageType.de)]
+    public void AnOpenListLeavesThePacksTitleInSight(GameType type, string choice, LanguageType language)
+    {
+        using var game = type == GameType.ConstructionSetPuzzle ? PuzzleDriver.InPuzzles() : GameDriver.InWorkshop();
+        if (type != GameType.ConstructionSetPuzzle)
+            game.SwitchTo(type);
+        LanguageManager.Instance.SetLanguage(language);
+        List<string> hidden = [];
+        foreach (var (width, height) in new[] { (1280, 720), (1920, 1080), (1024, 768), (720, 1280) })
+        {
+            game.Resize(width, height);
+            game.Step(3);
+            game.Click(choice + "Button");
+            game.Step(2);
+            var list = Scene.Find(choice + "Options")!.Get<UiRect>()!;
+            var title = Screen.PackageNameText;
+            Assert.True(list.Owner.IsActiveInHierarchy);
+            Assert.NotEmpty(title.PlainText);
+            if (list.ScreenRect.Overlaps(title.Rect.ScreenRect))
+                hidden.Add($"{width}x{height}: '{title.PlainText}' {title.Rect.ScreenRect} under {list.ScreenRect}");
+            game.Click(choice + "Button");
+            game.Step(2);
+        }
+        Assert.True(hidden.Count == 0, string.Join("; ", hidden));
+        game.ForgetMissingModels();
+    }
+
     /// <summary>The shown model stands whole on the screen, clear of the cells and of its card, at each window size.</summary>
     [Theory]
     [InlineData(720, 1280)]

@@ -150,13 +150,22 @@ public sealed class ColorGameStarter() : PuzzleStarter(shouldRemoveInvisibleElem
             Log.Error("Unexpected no guide elements");
             return;
         }
+        screen.InitColorButtons(ButtonColors(guides, _hiddenPieces));
+    }
+
+    /// <summary>
+    /// Each model colour once, in the order of the guide, but for the colours of pieces inside others. Two colours within
+    /// a hundredth look alike and paint alike, so they share one button.
+    /// </summary>
+    public static List<Color> ButtonColors(IEnumerable<GeneratedElement> guides, IReadOnlySet<GeneratedElement> hidden)
+    {
         List<Color> colors = [];
         foreach (var guide in guides)
             if (
-                !colors.Contains(guide.Color)
-                && !(guide.DuplicatedElement is { } piece && _hiddenPieces.Contains(piece))
+                !colors.Exists(color => ColorHelpers.EqualsValues(color, guide.Color, checkTransparencyAlso: true))
+                && !(guide.DuplicatedElement is { } piece && hidden.Contains(piece))
             )
                 colors.Add(guide.Color);
-        screen.InitColorButtons(colors);
+        return colors;
     }
 }

@@ -198,18 +198,21 @@ public static class PuzzleLevelSelectionLayout
             (CategoryFurnitureKey, Icon.Sofa, screen.SetFurnitureCategory),
             (CategoryOthersKey, Icon.Basketball, screen.SetOthersCategory),
         ];
-        var (modeCombo, modeButtons, _) = Choice(column, "PuzzleMode", modes, Theme.Teal);
+        var title = screen.PackageNameText.Rect;
+        var (modeCombo, modeButtons, _) = Choice(column, "PuzzleMode", modes, Theme.Teal, title);
         var (difficultyCombo, difficultyButtons, difficultyPanel) = Choice(
             column,
             "PuzzleDifficulty",
             difficulties,
-            Theme.Orange
+            Theme.Orange,
+            title
         );
         var (categoryCombo, categoryButtons, categoryPanel) = Choice(
             column,
             "PuzzleCategory",
             categories,
-            Theme.Accent
+            Theme.Accent,
+            title
         );
         screen.DifficultyLockedHint = LockedHint(difficultyPanel, "PuzzleDifficulty");
         screen.CategoryLockedHint = LockedHint(categoryPanel, "PuzzleCategory");
@@ -258,7 +261,8 @@ public static class PuzzleLevelSelectionLayout
         UiColumn column,
         string name,
         (string Key, Icon Icon, Action Choose)[] options,
-        Color color
+        Color color,
+        UiRect title
     )
     {
         var row = column.Row(Theme.Gap).Aligned(Anchor.TopRight).Named(name);
@@ -275,7 +279,7 @@ public static class PuzzleLevelSelectionLayout
         UiComponent list =
             columns > 1 ? panel.Grid(ChoiceWidth, Theme.ControlHeight, columns: columns, gap: Theme.Gap) : panel;
         var width = columns * ChoiceWidth + (columns - 1) * Theme.Gap + 2 * Theme.WideGap;
-        row.EachFrame(() => PlaceOptions(place, width));
+        row.EachFrame(() => PlaceOptions(place, width, title));
         List<UiButton> buttons = [];
         foreach (var (key, icon, choose) in options)
             buttons.Add(
@@ -287,14 +291,31 @@ public static class PuzzleLevelSelectionLayout
     }
 
     // Beside its button where the window has room for the whole list on that side; under it, in a narrow window.
-    private static void PlaceOptions(UiRect place, float width)
+    // Beside it, the list comes no higher than under the pack's title, which it would hide.
+    private static void PlaceOptions(UiRect place, float width, UiRect title)
     {
         var beside = UiCanvas.Size.X - Theme.Margin - ChoiceWidth - Theme.Gap - width >= Theme.Margin;
         var corner = beside ? new Vector2(0, 1) : new Vector2(1, 0);
-        if (place.AnchorMin == corner)
+        var position = beside ? new Vector2(-Theme.Gap, -TitleClearance(place, width, title)) : new(0, -Theme.Gap);
+        if (place.AnchorMin == corner && place.AnchoredPosition == position)
             return;
         place.AnchorMin = place.AnchorMax = corner;
-        place.AnchoredPosition = beside ? new(-Theme.Gap, 0) : new(0, -Theme.Gap);
+        place.AnchoredPosition = position;
+    }
+
+    // How far down a list beside its button goes to leave the title whole: from the top of its button to under the
+    // title, when the list reaches in under the title's side.
+    private static float TitleClearance(UiRect place, float width, UiRect title)
+    {
+        if (place.Parent is not { } row || !title.Owner.IsActiveInHierarchy || UiCanvas.ScaleFactor <= 0)
+            return 0;
+        var (button, name) = (row.ScreenRect, title.ScreenRect);
+        var scale = UiCanvas.ScaleFactor;
+        var left = button.X - (Theme.Gap + width) * scale;
+        if (name.Width <= 0 || left >= name.Max.X || button.X <= name.X)
+            return 0;
+        // Upwards on the screen: the button's top is its highest edge, the title's bottom its lowest.
+        return MathF.Max(0, (button.Max.Y - name.Min.Y) / scale + Theme.Gap);
     }
 
     private static void BuildBottom(PuzzleLevelSelectionMB screen, UiRect root)

@@ -126,10 +126,12 @@ public sealed partial class PuzzleLevelSelectionMB
         var best = GetBestTime(out var seconds);
         UpdateColors();
         ColorPickersManager.Instance.ColorPicker.ColorVariationType = ColorVariatorType.FixedColor;
-        DisplayNbPieces(NbPiecesToPlay());
+        // The stars of the record are counted on the pieces of the level, as its end counted them.
+        var pieces = NbPiecesToPlay();
+        DisplayNbPieces(pieces);
         BestTimeModelSelectionText.Text = best;
         BestTimeText.Text = best;
-        ColorStars(Data.ComputeNbStars(seconds), PuzzleSelectionStarImages);
+        ColorStars(Data.ComputeNbStars(seconds, pieces), PuzzleSelectionStarImages);
         UpdateButtonsAndText();
     }
 

@@ -125,16 +125,21 @@ public sealed partial class PuzzleDataManager
         }
     }
 
-    public float Get3StarsTime() => Get3StarsCoeff() * NbGroupsOrElements;
+    public float Get3StarsTime() => Get3StarsTime(NbGroupsOrElements);
+
+    public float Get3StarsTime(int nbPieces) => Get3StarsCoeff() * nbPieces;
 
     /// <summary>No stars for a time that is not one; every time earns three at the hardest difficulty.</summary>
-    public int ComputeNbStars(float time)
+    public int ComputeNbStars(float time) => ComputeNbStars(time, NbGroupsOrElements);
+
+    /// <summary>The stars of a time on a level of so many pieces.</summary>
+    public int ComputeNbStars(float time, int nbPieces)
     {
         if (time < 0)
             return 0;
         if (IsDifficultyHardest)
             return 3;
-        return StarsComputer.ComputeNbStars(time, Get3StarsTime());
+        return StarsComputer.ComputeNbStars(time, Get3StarsTime(nbPieces));
     }
 
     public int ComputeNbStars() => ComputeNbStars(CurrentTime);
