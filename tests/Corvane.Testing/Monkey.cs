@@ -27,7 +27,9 @@ public sealed class Monkey
 
     // A shooting round hides the menu until it is left, which its pause panel does by the way home. A race's pause, the
     // race lesson's and a puzzle's are left by going on with the game. A page is left by its back arrow: a tap in its
-    // middle can start what it offers, such as the practice shooter, whose end brings the page back.
+    // middle can start what it offers, such as the practice shooter, whose end brings the page back. The card of a
+    // puzzle or colour level that has ended takes neither the back key nor a tap, only its own buttons: its quit leads
+    // back to the choice of levels.
     private static readonly string[] WaysOut =
     [
         "MiddleAnswer",
@@ -39,6 +41,7 @@ public sealed class Monkey
         FieldNames.RaceResumeButton,
         "RaceResume",
         "PuzzleResume",
+        "GameOverQuit",
         "Back",
     ];
 

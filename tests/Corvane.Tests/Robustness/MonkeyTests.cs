@@ -1,5 +1,7 @@
 using Corvane.Tests.Blocks;
+using Corvane.Tests.ColorGame;
 using Corvane.Tests.Editing;
+using Corvane.Tests.Puzzle;
 
 namespace Corvane.Tests.Robustness;
 
@@ -124,6 +126,22 @@ public sealed class MonkeyTests
         new Monkey(game, seed: 1).ReturnToGame();
 
         Assert.False(DominosMB.Instance!.UIProgGO!.IsActiveInHierarchy);
+    }
+
+    /// <summary>The card of a colour level that has been won takes neither the back key nor a tap.</summary>
+    [Fact]
+    public void AParentGetsOutOfAWonColourLevel()
+    {
+        using var game = ColorGameDriver.InLevel();
+        foreach (var piece in ColorGameDriver.Pieces.ToList())
+            if (!piece.IsDone)
+                game.PaintRight(piece);
+        game.Run(1);
+        Assert.True(PuzzleDriver.Screen.GameOverPuzzlePanelGO.IsActive);
+
+        new Monkey(game, seed: 1).ReturnToGame();
+
+        Assert.False(PuzzleDriver.Screen.GameOverPuzzlePanelGO.IsActive);
     }
 
     [Theory]

@@ -335,6 +335,92 @@ public class GizmoTests
         ToolAssert.Near(behindStart, behind.GO1Position());
     }
 
+    /// <summary>
+    /// The largest and smallest numbers a player can type in the depth box, which keeps them within the grid, and a
+    /// pivot put as far from the shape as its box allows. The handles stand on the pivot, in front of the camera, while
+    /// the shape itself is behind it; once the view had turned to the shape in the middle of the drag, an arrow slid it
+    /// by a length that was not a number.
+    /// </summary>
+    [Theory]
+    [InlineData("99999999")]
+    [InlineData("2147483647")]
+    [InlineData("-2147483648")]
+    [InlineData("0")]
+    public void AHandleTakenWithTheShapeBehindTheCameraLeavesItSomewhere(string typedDepth)
+    {
+        using var game = GameDriver.InWorkshop();
+        var cube = game.Elements[0];
+        game.Select(cube);
+        game.Type(InputFieldsMB.Instance.GetInputField(3), typedDepth);
+        game.Press(Key.Enter);
+        Assert.InRange(MathF.Abs(cube.GO1Position().Z), 0, PositionInputFieldManager.MaxSide);
+        // As the pivot's box does with a number too large for it.
+        RotationCenterInputFieldManager.Instance.OnRotationCenterInputFieldUpdate(99999999, 1);
+        game.Step();
+        Assert.InRange(Vector3.Distance(cube.GO2Position(), cube.RotationCenterWorldPosition), 10, 100);
+
+        foreach (
+            var (view, handle) in (ReadOnlySpan<(string, string)>)
+                [
+                    (FieldNames.PositionViewButton, FieldNames.MoveOnXButton),
+                    (FieldNames.PositionViewButton, FieldNames.MoveOnYButton),
+                    (FieldNames.PositionViewButton, FieldNames.MoveOnZButton),
+                    (FieldNames.RotateViewButton, FieldNames.RotateXButton),
+                    (FieldNames.RotateViewButton, FieldNames.RotateZButton),
+                    (FieldNames.ResizeViewButton, FieldNames.ResizeXRightButton),
+                    (FieldNames.ResizeViewButton, FieldNames.ResizeYUpButton),
+                ]
+        )
+        {
+            if (ViewManager.Instance.CurrentViewType != ViewTypeOf(view))
+                game.Click(view);
+            // Between the two, looking at the pivot, and then turned round beyond it, where both are in front.
+            var (away, before) = (
+                (cube.RotationCenterWorldPosition - cube.GO2Position()).Normalized,
+                cube.GO1Position()
+            );
+            LookAlong(game, cube.RotationCenterWorldPosition, away, 4);
+            var from = game.ScreenPointOf(GameDriver.PointOnHandle(handle));
+            game.MoveTo(from);
+            game.MouseDown();
+            game.MoveTo(from + new Vector2(20, 12));
+            LookAlong(game, cube.RotationCenterWorldPosition, -away, 4);
+            for (var step = 1; step <= 6; step++)
+                game.MoveTo(from + new Vector2(20, 12) + new Vector2(10, 6) * step);
+            game.MouseUp();
+            game.Step();
+            Assert.True(
+                cube.GO1Position().IsValid && cube.StandardWorldScale.IsValid,
+                $"{handle}: {cube.GO1Position()}"
+            );
+            // Then an arrow across the view slides it; the X arrow points along the pivot, so at the camera.
+            if (handle is FieldNames.MoveOnYButton or FieldNames.MoveOnZButton)
+                Assert.True(
+                    Vector3.Distance(before, cube.GO1Position()) is > 0.01f and < 10,
+                    $"{handle}: {before} to {cube.GO1Position()}"
+                );
+        }
+
+        // And a drag that starts anywhere on the shape.
+        var middle = game.ScreenPointOf(cube);
+        game.Drag(middle, middle + new Vector2(-150, 80), seconds: 0.2f);
+        Assert.True(cube.GO1Position().IsValid);
+    }
+
+    private static ViewType ViewTypeOf(string viewButton) =>
+        viewButton switch
+        {
+            FieldNames.RotateViewButton => ViewType.Rotate,
+            FieldNames.ResizeViewButton => ViewType.Resize,
+            _ => ViewType.Position,
+        };
+
+    private static void LookAlong(GameDriver game, Vector3 point, Vector3 direction, float distance)
+    {
+        var angles = Quaternion.LookRotation(direction).EulerAngles;
+        game.LookAt(point, angles.Y, angles.X, distance);
+    }
+
     private static Vector3 Axis(int index) => new() { [index] = 1 };
 
     // Nearly upside down and facing away, so that its own axes are none of the world's.

@@ -24,7 +24,7 @@ public sealed class LocalShiftPositionParameterSetter(Vector2 amount, DimensionT
         var axis = DimensionsManager.Instance.GetV(dimension);
         var direction = isGlobal ? axis : element.GameObject1.Transform.Rotation * axis;
         var center = Vector3Helpers.RoundValues(
-            element.RealCenterWorldPositionAtDragStart + direction * ComputeLength(),
+            element.RealCenterWorldPositionAtDragStart + direction * ComputeLength(depth),
             Decimals
         );
         if (
@@ -58,10 +58,17 @@ public sealed class LocalShiftPositionParameterSetter(Vector2 amount, DimensionT
     }
 
     // By the depth at the start: the present one depends on the last step, and would make a move into the distance jitter.
-    private float ComputeLength() =>
-        MathF.Pow(MoveElementsExecutor.UsedDepthFromStart, Tuning.ButtonOnMoveTranslateDepthPowerCoeff)
-        * GetCoeffedAmount(MoveElementsExecutor.SelectionDepthAtStart)
-        * Tuning.ButtonOnMoveTranslateCoeff
-        * ReferenceScreenHeight
-        / Screen.Height;
+    // A selection whose middle was behind the camera then, as a shape is when its arrows stand on a pivot far in front
+    // of it, had no depth to go by, and a power of that one is not a number: the present depth, which is in front of
+    // the camera once the view has turned to it, serves instead.
+    private float ComputeLength(float presentDepth)
+    {
+        var startDepth = MoveElementsExecutor.SelectionDepthAtStart;
+        var depth = startDepth >= 0 ? startDepth : presentDepth;
+        return MathF.Pow(MoveSpeeds.GetUsedCoeff(depth), Tuning.ButtonOnMoveTranslateDepthPowerCoeff)
+            * GetCoeffedAmount(depth)
+            * Tuning.ButtonOnMoveTranslateCoeff
+            * ReferenceScreenHeight
+            / Screen.Height;
+    }
 }
