@@ -137,6 +137,17 @@ public sealed class CreationFileTests : IDisposable
         Assert.Equal(2, ges.Count(e => e.G == 0));
     }
 
+    // The tables of one check are used again by the next: nothing of the first creation may count in the second.
+    [Fact]
+    public void AMendingSeesNothingOfTheCreationBefore()
+    {
+        CreationChecker.MendTrees([Cube(1, 0), Cube(2, 1), Cube(3, 2), Cube(4, 3)]);
+        List<E> next = [Cube(2, 0), Cube(3, 2)];
+
+        Assert.Equal(0, CreationChecker.MendTrees(next));
+        Assert.Equal([(2, 0), (3, 2)], next.Select(e => (e.I, e.G)));
+    }
+
     [Fact]
     public void ANumberingThatFailsLeavesTheOneBeforeToTranslate()
     {

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Diagnostics.CodeAnalysis;
 
 namespace Corvane.Model.Registry;
@@ -157,18 +158,30 @@ public sealed partial class GeneratedElementsManager
     /// <summary>Children mostly before their parents, as they were added after them.</summary>
     public void ExecuteOnInGameElementsNewestFirst(Action<GeneratedElement> action)
     {
-        // A copy, made at its full size at once, so that the action may add and remove elements.
-        var elements = GeneratedElementsDirectAccess.Values.ToList();
-        for (var i = elements.Count - 1; i >= 0; i--)
+        // A copy, so that the action may add and remove elements. Clearing a creation walks every element, so the
+        // copy is rented rather than made for each walk, and given back emptied: it keeps no element alive.
+        var values = GeneratedElementsDirectAccess.Values;
+        var elements = ArrayPool<GeneratedElement>.Shared.Rent(values.Count);
+        try
         {
-            FetchAhead(elements, i);
-            action(elements[i]);
+            var count = 0;
+            foreach (var element in values)
+                elements[count++] = element;
+            for (var i = count - 1; i >= 0; i--)
+            {
+                FetchAhead(elements, i);
+                action(elements[i]);
+            }
+        }
+        finally
+        {
+            ArrayPool<GeneratedElement>.Shared.Return(elements, clearArray: true);
         }
     }
 
     // A walk over every element, as clearing the scene makes, finds each element and its objects cold in memory: each is
     // asked for some steps before it is reached, the element first, then its two objects once the element is near.
-    private static void FetchAhead(List<GeneratedElement> elements, int at)
+    private static void FetchAhead(GeneratedElement[] elements, int at)
     {
         const int ElementDistance = Prefetch.Distance + Prefetch.Distance / 4;
         if (at >= ElementDistance)

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 
 namespace Corvane.Persistence.Loading;
@@ -37,7 +38,8 @@ public sealed class DataLoadInstantiator
     /// <summary>Builds those of the elements that descend from the given parent.</summary>
     public void LoadElements(List<GeneratedElement> elements, int parentId, bool mayNeedCollider)
     {
-        var children = new ChildrenById(elements);
+        // Built at once, so its array of elements by parent serves this load alone.
+        using var children = new ChildrenById(elements, rented: true);
         InstantiateTrees(children.Of(parentId), children, mayNeedCollider);
     }
 
@@ -106,7 +108,7 @@ public sealed class DataLoadInstantiator
     private void QueueWorld(List<GeneratedElement> elements, bool mayNeedCollider)
     {
         var queue = ExecutorMB.Instance;
-        var children = new ChildrenById(elements);
+        var children = new ChildrenById(elements, rented: false);
         // Elements made while the world is still coming must not take the ids of its trees.
         MaxElementIdManager.Instance.ReserveUpTo(MaxIdGetter.GetMaxId(elements));
         foreach (var trunk in children.Of(0).ToArray().OrderBy(DistanceToCamera))
@@ -160,14 +162,19 @@ public sealed class DataLoadInstantiator
         return true;
     }
 
-    /// <summary>The elements of a list by their parent's id, in the list's order, all in one array.</summary>
-    private sealed class ChildrenById
+    /// <summary>
+    /// The elements of a list by their parent's id, in the list's order, all in one array. A rented array is given
+    /// back emptied once the elements are built, so that it keeps none of them alive.
+    /// </summary>
+    private sealed class ChildrenById : IDisposable
     {
         private readonly Dictionary<int, (int Start, int Count)> groups = [];
         private readonly GeneratedElement[] ordered;
+        private readonly bool rented;
 
-        public ChildrenById(List<GeneratedElement> elements)
+        public ChildrenById(List<GeneratedElement> elements, bool rented)
         {
+            this.rented = rented;
             foreach (var element in elements)
                 CollectionsMarshal.GetValueRefOrAddDefault(groups, element.ParentId, out _).Count++;
             var start = 0;
@@ -176,7 +183,9 @@ public sealed class DataLoadInstantiator
                 ref var group = ref CollectionsMarshal.GetValueRefOrNullRef(groups, parentId);
                 (group.Start, start, group.Count) = (start, start + group.Count, 0);
             }
-            ordered = new GeneratedElement[elements.Count];
+            ordered = rented
+                ? ArrayPool<GeneratedElement>.Shared.Rent(elements.Count)
+                : new GeneratedElement[elements.Count];
             foreach (var element in elements)
             {
                 ref var group = ref CollectionsMarshal.GetValueRefOrNullRef(groups, element.ParentId);
@@ -188,5 +197,11 @@ public sealed class DataLoadInstantiator
 
         public ReadOnlySpan<GeneratedElement> Of(int parentId) =>
             groups.TryGetValue(parentId, out var group) ? ordered.AsSpan(group.Start, group.Count) : default;
+
+        public void Dispose()
+        {
+            if (rented)
+                ArrayPool<GeneratedElement>.Shared.Return(ordered, clearArray: true);
+        }
     }
 }

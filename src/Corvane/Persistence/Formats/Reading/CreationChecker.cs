@@ -1,3 +1,6 @@
+using System.Buffers;
+using System.Runtime.CompilerServices;
+
 namespace Corvane.Persistence.Formats.Reading;
 
 /// <summary>Checks element records from a file before any of them reaches the scene.</summary>
@@ -35,7 +38,7 @@ public static class CreationChecker
         var mended = 0;
         var lastId = ges.Count == 0 ? 0 : ges.Max(e => e.I);
         var dense = lastId <= 2 * ges.Count + 64 && ges.All(e => e.I >= 0);
-        var byId = new IdTable<E?>(dense, lastId, ges.Count, missing: null);
+        using var byId = new IdTable<E?>(dense, lastId, ges.Count, missing: null);
         foreach (var e in ges)
         {
             if (e.I != 0 && byId.TryAdd(e.I, e))
@@ -45,7 +48,7 @@ public static class CreationChecker
             mended++;
         }
         // Both trees are climbed with the same table of depths, which a creation of thousands makes large.
-        var depths = new IdTable<int>(dense, lastId, ges.Count, missing: Unknown);
+        using var depths = new IdTable<int>(dense, lastId, ges.Count, missing: Unknown);
         return mended
             + CutBadLinks(ges, byId, depths, e => e.G, e => MakeTop(e, byId))
             + CutBadLinks(ges, byId, depths, e => e.RP, e => e.RP = 0);
@@ -133,13 +136,15 @@ public static class CreationChecker
     /// <summary>
     /// Values by element id. The ids of a saved file run from 1 without gaps, so an array indexed by id is the usual
     /// case, a quarter of the memory of a dictionary; sparse or negative ids, as a file written elsewhere may have, get
-    /// a dictionary.
+    /// a dictionary. The array is rented, as each load of thousands of elements would make its own, and given back
+    /// emptied, so that it keeps no record alive.
     /// </summary>
-    private sealed class IdTable<T>(bool dense, int maxId, int count, T missing)
+    private sealed class IdTable<T>(bool dense, int maxId, int count, T missing) : IDisposable
     {
         private T[]? byIndex = dense ? Filled(maxId + 1, missing) : null;
         private readonly Dictionary<int, T>? byKey = dense ? null : new(count + 1);
 
+        // A rented array may be longer than asked for: what lies past its end reads as missing all the same.
         public T Get(int id) =>
             byIndex is not null
                 ? (uint)id < (uint)byIndex.Length
@@ -167,6 +172,7 @@ public static class CreationChecker
             {
                 var grown = Filled(Math.Max(id + 1, byIndex.Length * 2), missing);
                 byIndex.CopyTo(grown, 0);
+                GiveBack(byIndex);
                 byIndex = grown;
             }
             byIndex[id] = value;
@@ -180,13 +186,22 @@ public static class CreationChecker
                 byKey!.Clear();
         }
 
+        public void Dispose()
+        {
+            if (byIndex is not null)
+                GiveBack(byIndex);
+            byIndex = null;
+        }
+
         private static T[] Filled(int length, T missing)
         {
-            var values = new T[length];
-            if (!Same(missing, default!))
-                Array.Fill(values, missing);
+            var values = ArrayPool<T>.Shared.Rent(length);
+            Array.Fill(values, missing);
             return values;
         }
+
+        private static void GiveBack(T[] values) =>
+            ArrayPool<T>.Shared.Return(values, clearArray: RuntimeHelpers.IsReferenceOrContainsReferences<T>());
 
         private static bool Same(T a, T b) => EqualityComparer<T>.Default.Equals(a, b);
     }
