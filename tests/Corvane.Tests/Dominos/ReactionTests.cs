@@ -648,6 +648,30 @@ public sealed class ReactionTests : IDisposable
         Assert.Equal(GameType.Domino, GamesManager.Instance.Game.GameType);
     }
 
+    /// <summary>
+    /// The block editor stands over the panel's open list of directions: the back key closes the editor first, as it
+    /// did before the list took the key, and then the list that shows again.
+    /// </summary>
+    [Fact]
+    public void TheBackKeyClosesTheBlockEditorBeforeTheListUnderIt()
+    {
+        Game.Click(DominosTable.MainButtonOf(FieldNames.DominoCurrentDirectionButton));
+        Game.Step(2);
+        var list = Scene.Find(FieldNames.DominoCurrentDirectionButton + "Options")!;
+        Game.Click(FieldNames.ShowProgUIButton);
+        Game.Step(3);
+        var editor = DominosTable.Panel.UIProgGO!;
+        Assert.True(list.IsActiveInHierarchy && editor.IsActiveInHierarchy);
+
+        Game.Escape();
+        Assert.False(editor.IsActiveInHierarchy);
+        Assert.True(list.IsActiveInHierarchy);
+
+        Game.Escape();
+        Assert.False(list.IsActiveInHierarchy);
+        Assert.True(ScenesManager.Instance.IsInGame());
+    }
+
     private static IEnumerable<string> Shown() =>
         Scene
             .FindAll<UiButton>()

@@ -141,9 +141,6 @@ public sealed class BackButtonManager
             return;
         }
         SoundsController.Instance.PlayClickSound();
-        // A list of options stands over everything else of its screen, and closes alone.
-        if (ButtonComboBoxMB.HideOpenPanel())
-            return;
         if (Screens.NewWorldConfigurationPanelMB.IsVisible())
             Screens.NewWorldConfigurationPanelMB.HidePanel();
         // The news cover the menu, which would otherwise open unseen behind them.
@@ -161,6 +158,9 @@ public sealed class BackButtonManager
         // The block editor covers the menu too; it closes as its own close button closes it.
         else if (DominosMB.Instance is { UIProgGO.IsActiveInHierarchy: true } dominos)
             dominos.HideUIProg();
+        // A list of options stands over the rest of its screen and closes alone, once nothing above covers it.
+        else if (ButtonComboBoxMB.IsAPanelOpen)
+            ButtonComboBoxMB.HideOpenPanel();
         // A copy waiting for its side is ended first, or closing the menu would come back to it half done.
         else if (ViewManager.Instance.IsDuplicateView())
             ViewManager.Instance.SwitchToMoveViewIfDuplicateView();

@@ -48,13 +48,14 @@ public sealed class ButtonComboBoxMB(UiButton mainButton, SceneObject panel, IRe
 
     public void HidePanel() => ShowPanel(HideButton);
 
+    /// <summary>Whether a panel of options stands open on the screen.</summary>
+    public static bool IsAPanelOpen => openBox is { } box && box.Exists() && box.IsPanelShown;
+
     /// <summary>Closes the panel of options that stands open on the screen, if one does, as the back key does.</summary>
-    public static bool HideOpenPanel()
+    public static void HideOpenPanel()
     {
-        if (openBox is not { } box || !box.Exists() || !box.IsPanelShown)
-            return false;
-        box.HidePanel();
-        return true;
+        if (IsAPanelOpen)
+            openBox!.HidePanel();
     }
 
     public void Reset()
