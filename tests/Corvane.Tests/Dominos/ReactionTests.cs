@@ -649,26 +649,30 @@ public sealed class ReactionTests : IDisposable
     }
 
     /// <summary>
-    /// The block editor stands over the panel's open list of directions: the back key closes the editor first, as it
-    /// did before the list took the key, and then the list that shows again.
+    /// The block editor or the menu stands over the panel's open list of directions: the back key closes it first, as
+    /// it did before the list took the key, and then the list that shows again, and nothing more.
     /// </summary>
-    [Fact]
-    public void TheBackKeyClosesTheBlockEditorBeforeTheListUnderIt()
+    [Theory]
+    [InlineData(FieldNames.ShowProgUIButton)]
+    [InlineData(FieldNames.MenuButton)]
+    public void TheBackKeyClosesWhatCoversAnOpenListBeforeTheList(string cover)
     {
         Game.Click(DominosTable.MainButtonOf(FieldNames.DominoCurrentDirectionButton));
         Game.Step(2);
         var list = Scene.Find(FieldNames.DominoCurrentDirectionButton + "Options")!;
-        Game.Click(FieldNames.ShowProgUIButton);
+        Game.Click(cover);
         Game.Step(3);
-        var editor = DominosTable.Panel.UIProgGO!;
-        Assert.True(list.IsActiveInHierarchy && editor.IsActiveInHierarchy);
+        static bool Covered() =>
+            DominosTable.Panel.UIProgGO!.IsActiveInHierarchy || ScenesManager.Instance.InGameMenu.IsMenuPanelIsVisible;
+        Assert.True(list.IsActiveInHierarchy && Covered());
 
         Game.Escape();
-        Assert.False(editor.IsActiveInHierarchy);
+        Assert.False(Covered());
         Assert.True(list.IsActiveInHierarchy);
 
         Game.Escape();
         Assert.False(list.IsActiveInHierarchy);
+        Assert.False(Covered());
         Assert.True(ScenesManager.Instance.IsInGame());
     }
 

@@ -158,8 +158,9 @@ public sealed class BackButtonManager
         // The block editor covers the menu too; it closes as its own close button closes it.
         else if (DominosMB.Instance is { UIProgGO.IsActiveInHierarchy: true } dominos)
             dominos.HideUIProg();
-        // A list of options stands over the rest of its screen and closes alone, once nothing above covers it.
-        else if (ButtonComboBoxMB.IsAPanelOpen)
+        // A list of options stands over the rest of its screen and closes alone, once nothing above covers it: the
+        // panels above, and the menu, which the key closes first.
+        else if (ButtonComboBoxMB.IsAPanelOpen && !Screens.InGameMenu.IsMenuPanelIsVisible)
             ButtonComboBoxMB.HideOpenPanel();
         // A copy waiting for its side is ended first, or closing the menu would come back to it half done.
         else if (ViewManager.Instance.IsDuplicateView())
