@@ -16,10 +16,13 @@ public sealed class MonkeyGame : IMonkeyPen
     private readonly bool inBlockEditor;
 
     private MonkeyGame(string name)
+        : this(name, name == BlockEditor ? GameType.Domino : Enum.Parse<GameType>(name)) { }
+
+    private MonkeyGame(string name, GameType gameType)
     {
         Name = name;
         inBlockEditor = name == BlockEditor;
-        gameType = inBlockEditor ? GameType.Domino : Enum.Parse<GameType>(name);
+        this.gameType = gameType;
     }
 
     /// <summary>The games, then the block editor.</summary>
@@ -38,6 +41,15 @@ public sealed class MonkeyGame : IMonkeyPen
         Names.Contains(name)
             ? new(name)
             : throw new ArgumentException($"No game is named '{name}'; the names are {string.Join(", ", Names)}.");
+
+    /// <summary>The game that runs now, or the block editor when it stands open: for a monkey that goes anywhere.</summary>
+    public static MonkeyGame Running()
+    {
+        var gameType = GamesManager.Instance.Game.GameType;
+        var inBlockEditor =
+            gameType == GameType.Domino && DominoManager.Instance.DominosMB.UIProgGO is { IsActiveInHierarchy: true };
+        return new(inBlockEditor ? BlockEditor : gameType.ToString(), gameType);
+    }
 
     public string Name { get; }
 
@@ -109,7 +121,8 @@ public sealed class MonkeyGame : IMonkeyPen
     /// Whether an error is one that this game logs on purpose: the puzzles name the pack models not made yet, the
     /// dominos' second cross-through, which lays nothing, says that it is not made, a dominos block whose choice was
     /// given a value block's text that it does not list says so and takes its first choice, and a race on a track of
-    /// the player's own says when a grid slot behind its start line has nothing under it.
+    /// the player's own, in the racing game or on a creation, says when a grid slot behind its start line has nothing
+    /// under it.
     /// </summary>
     public bool IsExpected(LogMessage error) =>
         gameType switch
@@ -117,7 +130,7 @@ public sealed class MonkeyGame : IMonkeyPen
             GameType.ConstructionSetPuzzle or GameType.Color => PuzzleDriver.NamesAMissingModel(error.Text),
             GameType.Domino => error.Text == "Not defined for CrossThrough2"
                 || inBlockEditor && IsAnUnlistedChoice(error.Text),
-            GameType.Racing => IsAboutAPlayersTrack(error),
+            GameType.Racing or GameType.Corvane => IsAboutAPlayersTrack(error),
             _ => false,
         };
 

@@ -182,7 +182,10 @@ public sealed class MonkeyTests
                 var cause = game.TakeErrors() is [var first, ..] ? $"\n{first.Text}\n{first.StackTrace}" : "";
                 Assert.Fail($"Action {action}: {stuck.Message}{cause}");
             }
-            if (game.TakeErrors().FindAll(error => kept?.IsExpected(error) != true) is [var error, ..])
+            // One that goes anywhere judges an error by the game that it was logged in.
+            if (
+                game.TakeErrors().FindAll(error => !(kept ?? MonkeyGame.Running()).IsExpected(error)) is [var error, ..]
+            )
                 Assert.Fail($"Action {action}, after {monkey.Trail}:\n{error.Text}\n{error.StackTrace}");
             if (UnfiledElement() is { } unfiled)
                 Assert.Fail($"Action {action}, after {monkey.Trail}:\n{unfiled}");
@@ -284,9 +287,7 @@ public sealed class MonkeyTests
     // The way back and out may log what the game logs on purpose too; anything else still fails the test at the end.
     private static void DropExpected(GameDriver game, MonkeyGame? kept)
     {
-        if (kept is null)
-            return;
-        if (game.TakeErrors().FindAll(error => !kept.IsExpected(error)) is [var error, ..])
+        if (game.TakeErrors().FindAll(error => !(kept ?? MonkeyGame.Running()).IsExpected(error)) is [var error, ..])
             Assert.Fail($"After the romp:\n{error.Text}\n{error.StackTrace}");
     }
 }

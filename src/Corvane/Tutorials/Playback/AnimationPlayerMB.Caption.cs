@@ -28,10 +28,24 @@ public sealed partial class AnimationPlayerMB
 
     private UiRect? CaptionRect => AnimHelpTextGO?.Get<UiRect>();
 
+    // How far the lesson's bar stands above its own place, in canvas units.
+    private float barRise;
+
     protected override void LateUpdate()
     {
+        KeepTheBarAboveTheDock();
         KeepTheCaptionClearOfTheHand();
         KeepTheCaptionOffPanels();
+    }
+
+    // The lesson about linking shows the rows of actions at the bottom, where the bar would stand over them.
+    private void KeepTheBarAboveTheDock()
+    {
+        if (Controller.AnimationPlayingInfoBoxRectTransform is not { } bar)
+            return;
+        bar.AnchoredPosition -= new Vector2(0, barRise);
+        barRise = bar.Owner.IsActiveInHierarchy ? ScenesManager.Instance.InGameManagerMB.Screen.RiseAboveDock(bar) : 0;
+        bar.AnchoredPosition += new Vector2(0, barRise);
     }
 
     // A lesson opens panels and speaks of them: its caption leaves their titles in sight.

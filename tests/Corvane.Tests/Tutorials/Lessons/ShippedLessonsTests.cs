@@ -66,6 +66,21 @@ public sealed class ShippedLessonsTests
         });
     }
 
+    // The lesson's bar over a row of actions at the bottom, such as the linking tool's, hides what the lesson shows.
+    private static string? RowUnderTheBar()
+    {
+        var bar = SceneParts.Get<AnimationControllerMB>().AnimationPlayingInfoBoxRectTransform!;
+        if (!bar.Owner.IsActiveInHierarchy)
+            return null;
+        return ScenesManager
+            .Instance.InGameManagerMB.Screen.Dock.Transform.Children.Select(row => row.Owner)
+            .FirstOrDefault(row =>
+                row.IsActiveInHierarchy
+                && row.Require<UiRect>().ScreenRect.Intersection(bar.ScreenRect) is { Width: > 1, Height: > 1 }
+            )
+            ?.Name;
+    }
+
     private static List<AnimationVK3> ShippedFile()
     {
         var path = Path.Combine(AppContext.BaseDirectory, "content", FieldNames.AnimationsPathInResources);
@@ -104,9 +119,10 @@ public sealed class ShippedLessonsTests
         List<GeneratedElement>? atTheEnd = null;
         bool choseAShape = false;
         HashSet<string> coveredByTheirCaption = [];
+        HashSet<string> underTheBar = [];
 
         SceneParts.Get<AnimationControllerMB>().LoadAnimation(index, false);
-        Player.PlayAnimation(index, false);
+        SceneParts.Get<AnimationControllerMB>().PlayAnimationButton();
         var start = game.Elements.ToDictionary(each => each.Id, each => each.Color);
         game.WaitUntil(
             () =>
@@ -117,6 +133,8 @@ public sealed class ShippedLessonsTests
                     if (HandOver(Steps.AnimHelpTextGO.Get<UiRect>()!))
                         coveredByTheirCaption.Add(text.Text);
                 }
+                if (RowUnderTheBar() is { } row)
+                    underTheBar.Add(row);
                 deepestStep = Math.Max(deepestStep, Steps.StepCount);
                 choseAShape |= Player.IsPlaying && game.Selection.Count > 0;
                 if (Player.IsPlaying && Steps.StepCount >= lesson.RecordedActions.Count)
@@ -132,6 +150,7 @@ public sealed class ShippedLessonsTests
                 : lesson.RecordedActions.Count;
         Assert.Equal(CaptionsWithin(index, played), captions.Count);
         Assert.Empty(coveredByTheirCaption);
+        Assert.Empty(underTheBar);
         Assert.True(deepestStep >= played, $"stopped at step {deepestStep}");
         Assert.NotNull(atTheEnd);
         switch (index)

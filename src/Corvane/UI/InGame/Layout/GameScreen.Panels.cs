@@ -197,6 +197,24 @@ public sealed partial class GameScreen
         }
     }
 
+    /// <summary>
+    /// How far a bar at the bottom of the window must rise, in canvas units, to stand above the rows of actions that
+    /// show under it.
+    /// </summary>
+    public float RiseAboveDock(UiRect bar)
+    {
+        var box = Box(bar);
+        var rise = 0f;
+        foreach (var row in Dock.Transform.Children)
+            if (
+                Shown(row.Owner.Require<UiRect>()) is { } part
+                && IsAcross(part, box.Min.X, box.Width)
+                && part.Min.Y < box.Max.Y
+            )
+                rise = Math.Max(rise, part.Max.Y + Theme.Gap - box.Min.Y);
+        return rise;
+    }
+
     private IEnumerable<Rect> BottomParts()
     {
         foreach (var child in Dock.Transform.Children)
