@@ -378,6 +378,31 @@ public sealed class ReactionTests : IDisposable
         Assert.Equal(branches.Select(tip => tip.Id), next.Select(domino => domino.ReactionParentId));
     }
 
+    /// <summary>
+    /// A domino that sets off both branches of a split must topple two at once. The touched domino alone, or one turned
+    /// from the one before, hardly leaned them, and the chain stopped there at any frame rate but the tests' usual one.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0, 60)]
+    [InlineData(1, 0, 30)]
+    [InlineData(1, -10, 144)]
+    [InlineData(2, 18, 60)]
+    public void ASplitFallsWholeRightAfterTheTouchedDominoOrATurnedOne(int line, float angle, int framesASecond)
+    {
+        table.Create(line - 1);
+        DominosTable.Panel.SetAngle(angle);
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicSplits");
+        table.Create();
+        table.Create(4);
+        Game.FrameTime = 1f / framesASecond;
+        Play();
+
+        table.Touch(table.First);
+        Game.Run(6);
+
+        Assert.All(table.Dominos, domino => Assert.True(domino.Upward().Y < Upright, $"domino {domino.Id} stands"));
+    }
+
     private void KnockDownResetAndStop()
     {
         Play();

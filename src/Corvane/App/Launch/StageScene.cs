@@ -8,14 +8,17 @@ public static class StageScene
         var game = new SceneObject("InGameManager").Add<InGameManagerMB>();
         new SceneObject("GameController").Add<GameController>();
         // Skids start at a gentler slide than the record's default, and leave tyre-wide marks. A touched domino is
-        // pushed hard enough to topple it: the record's default hardly moves one of a domino's weight. Every hue of a
-        // model gets its colour button, not only the reds that the record's default keeps to try out the ordering.
+        // pushed hard enough to topple the two dominos of a split laid right after it, and a tipping domino gets the
+        // help that the record means for a domino's weight: the record's defaults hardly move one, so a split stopped
+        // the chain. Every hue of a model gets its colour button, not only the reds that the record's default keeps to
+        // try out the ordering.
         new SceneObject("TestData").Add(
             new TestDataMB
             {
                 SideSlipThreshold = 0.25f,
                 SkidTrailWidth = 0.2f,
-                ReactionOnPressForce = 3,
+                ReactionOnPressForce = 6,
+                AutoForce = 2.7f,
                 TestFirstRangeOnly = false,
             }
         );
