@@ -352,6 +352,43 @@ public sealed class GuideTests
     }
 
     /// <summary>
+    /// The end of a creation's load put the creation's most used colour in the creation tool, over the step's: Box
+    /// Boy's blue body was to be built in his cardboard brown, and after the next launch the step's shape was also
+    /// out of the view.
+    /// </summary>
+    [Fact]
+    public void TheCreationToolHoldsTheStepsShapeAndColourOnceTheGuideOpensAndAfterTheNextLaunch()
+    {
+        using var game = GameDriver.InWorkshop();
+        ScenesManager.Instance.OpenAsSaveAsScene.SetFileAccessSceneType(FileAccessSceneType.NewCreationUsingUserGuide);
+        CreationItem.OpenFile("H_BoxBoy");
+        game.Run(1);
+        AssertTheToolIsPresetForTheStep(0);
+
+        game.Click(Guide.Widgets!.UserGuideNextStepButton);
+        game.Run(0.5f);
+        game.Restart();
+        game.Run(3);
+
+        AssertTheToolIsPresetForTheStep(1);
+
+        static void AssertTheToolIsPresetForTheStep(int step)
+        {
+            Assert.Equal(step, Guide.Index);
+            var element = Guide.CurrentElement!;
+            PrefabsHelpers.GetCurrentPrefabType(out _, out var shape);
+            Assert.Equal(element.PrefabType, shape);
+            Assert.Equal(element.Color.WithAlpha(1), ParametersValuesManager.Instance.GetColorValue());
+            Assert.True(ToolModeTester.Instance.IsInCreateOrCharacterCreateMode());
+            var target = TargetManager.Instance.Target.Transform.Position;
+            Assert.True(
+                Vector3.Distance(element.RealCenterWorldPosition, target) < 0.01f,
+                $"the view looks at {target}"
+            );
+        }
+    }
+
+    /// <summary>
     /// A model rebuilt from the step-by-step list while a guide is on and the naming tool is chosen: the tool's end
     /// faded the last guide's shapes after their objects had gone, and each was thrown out with an error.
     /// </summary>
