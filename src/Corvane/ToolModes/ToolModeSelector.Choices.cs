@@ -177,9 +177,13 @@ public sealed partial class ToolModeSelector
 
         if (fieldName == FieldNames.CreateElementThenEditButtonR)
             HelpButtonHighlighter.Instance.SetMainFieldToHighlight(FieldNames.CreateElementButton);
+        // The tools stand in their column whether their names show or not: help frames the tool itself, and the
+        // button that brings out the names only while the tool is put away.
         else if (ButtonsLists.IsAMode(fieldName))
             HelpButtonHighlighter.Instance.SetMainFieldToHighlight(
-                Tester.IsInCurrentMode() ? fieldName : "CurrentModeButton"
+                Tester.IsInCurrentMode() || InGameUIHandler.Instance.GetButtonGO(fieldName).IsActiveInHierarchy
+                    ? fieldName
+                    : FieldNames.CurrentModeButton
             );
     }
 

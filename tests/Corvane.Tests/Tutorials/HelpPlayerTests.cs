@@ -117,6 +117,28 @@ public sealed class HelpPlayerTests
         Assert.True(frame.Owner.IsActiveInHierarchy);
     }
 
+    /// <summary>
+    /// The tools stand in their column whether their names show or not, and the frame of a lesson that takes up a tool
+    /// went round the button that brings out the tools' names.
+    /// </summary>
+    [Fact]
+    public void TheLessonsFrameGoesRoundTheToolThatItTeaches()
+    {
+        using var game = InHelp();
+        game.Click(FieldNames.NextAnimationButton);
+        game.Run(1);
+
+        var tool = ButtonsManager.GetFieldName(ButtonId.MouseModeButton);
+        Assert.Equal(tool, HelpButtonHighlighter.Instance.MainField);
+        var frame = MouseAnimator.Instance.HandMB.OrangeFrame;
+        Assert.True(frame.Owner.IsActiveInHierarchy);
+        var button = InGameUIHandler.Instance.GetButtonGO(tool).Get<UiRect>()!.ScreenRect.Center;
+        Assert.True(
+            Vector2.Distance(button, frame.Rect.ScreenRect.Center) < 2,
+            $"the frame stands at {frame.Rect.ScreenRect}"
+        );
+    }
+
     // A handle's button is one of a family: in help mode it chooses the lesson of the family's view button.
     [Theory]
     [InlineData(ButtonId.MoveOnYButton, ButtonId.PositionViewButton)]
