@@ -139,6 +139,35 @@ public sealed class HelpPlayerTests
         );
     }
 
+    /// <summary>
+    /// The lessons of the link tool and of "only this one" press "more" to reach their button. Help shows the extra
+    /// tools already, so that press put them away, and the hand went for a button that was no longer there.
+    /// </summary>
+    [Theory]
+    [InlineData("ParentAnim")]
+    [InlineData("HideOtherElementsAnim")]
+    public void ALessonThatReachesForTheExtraToolsLeavesThemOut(string lesson)
+    {
+        using var game = GameDriver.InWorkshop();
+        Help.OpenHelp(true, false);
+        int index = HelpAnimationsManager.Instance.Animations.Single(each => each.DescriptionKey == lesson).Index;
+        Controller.LoadAnimation(index, false);
+        Controller.PlayAnimationButton();
+        Assert.True(Player.IsPlaying);
+
+        game.WaitUntil(
+            () =>
+            {
+                Assert.True(
+                    MoreButtonsManager.Instance.AreMoreActionsDisplayed,
+                    $"put away at step {Player.StepCount}"
+                );
+                return !Player.IsPlaying;
+            },
+            60
+        );
+    }
+
     // A handle's button is one of a family: in help mode it chooses the lesson of the family's view button.
     [Theory]
     [InlineData(ButtonId.MoveOnYButton, ButtonId.PositionViewButton)]
