@@ -119,14 +119,21 @@ public sealed class HelpPlayerTests
 
     /// <summary>
     /// The tools stand in their column whether their names show or not, and the frame of a lesson that takes up a tool
-    /// went round the button that brings out the tools' names.
+    /// went round the button that brings out the tools' names: when the lesson was chosen, and when it had played.
     /// </summary>
-    [Fact]
-    public void TheLessonsFrameGoesRoundTheToolThatItTeaches()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLessonsFrameGoesRoundTheToolThatItTeaches(bool playedToItsEnd)
     {
         using var game = InHelp();
         game.Click(FieldNames.NextAnimationButton);
         game.Run(1);
+        if (playedToItsEnd)
+        {
+            PlayToTheEnd(game, 1);
+            game.Run(1);
+        }
 
         var tool = ButtonsManager.GetFieldName(ButtonId.MouseModeButton);
         Assert.Equal(tool, HelpButtonHighlighter.Instance.MainField);
