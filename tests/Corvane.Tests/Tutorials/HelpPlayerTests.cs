@@ -175,6 +175,27 @@ public sealed class HelpPlayerTests
         );
     }
 
+    /// <summary>
+    /// Help's panel shows the button of each lesson in that button's colours. The colour button's symbol is white on
+    /// its coloured face, and on the panel's white card the lesson of the colours had an empty square for a picture.
+    /// </summary>
+    [Fact]
+    public void EveryLessonsPictureStandsOutOnThePanel()
+    {
+        using var game = GameDriver.InWorkshop();
+        Help.OpenHelp(true, false);
+        var picture = Controller.AnimationButtonImage!;
+        var blank = Enumerable
+            .Range(0, HelpAnimationsManager.Instance.Animations.Count)
+            .Where(index =>
+            {
+                Controller.LoadAnimation(index, false);
+                return picture.Color.Luma > 0.8f;
+            })
+            .ToList();
+        Assert.Empty(blank);
+    }
+
     // A handle's button is one of a family: in help mode it chooses the lesson of the family's view button.
     [Theory]
     [InlineData(ButtonId.MoveOnYButton, ButtonId.PositionViewButton)]
