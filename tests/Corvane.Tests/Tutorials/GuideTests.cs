@@ -389,6 +389,28 @@ public sealed class GuideTests
     }
 
     /// <summary>
+    /// A rebuilt gift is saved under its model's file name, and the player's creations listed it as "H_BoxBoy" where
+    /// the menu's save row says "Box Boy".
+    /// </summary>
+    [Fact]
+    public void ARebuiltGiftIsListedByItsModelsTitle()
+    {
+        using var game = GameDriver.InWorkshop();
+        ScenesManager.Instance.OpenAsSaveAsScene.SetFileAccessSceneType(FileAccessSceneType.NewCreationUsingUserGuide);
+        CreationItem.OpenFile("H_BoxBoy");
+        game.Run(1);
+        game.UseMenu();
+        Assert.Equal("Save \"Box Boy\"", ScenesManager.Instance.InGameMenu.SaveText.Text);
+        game.UseMenu("SaveButton");
+        game.Run(2);
+        if (ScenesManager.Instance.IsInMessageBox())
+            game.Answer(AnswerSide.MiddleAnswer);
+        game.UseMenu("MenuFiles", "MenuOpen");
+
+        Assert.Equal(["Box Boy"], game.Inventory.UserCreationsGrid.Items.Select(item => item.ItemName));
+    }
+
+    /// <summary>
     /// A model rebuilt from the step-by-step list while a guide is on and the naming tool is chosen: the tool's end
     /// faded the last guide's shapes after their objects had gone, and each was thrown out with an error.
     /// </summary>
