@@ -177,10 +177,10 @@ public sealed partial class ToolModeSelector
 
         if (fieldName == FieldNames.CreateElementThenEditButtonR)
             HelpButtonHighlighter.Instance.SetMainFieldToHighlight(FieldNames.CreateElementButton);
+        // The tools stand in their column whether their names show or not: help frames the tool itself, never the
+        // button that brings out the names.
         else if (ButtonsLists.IsAMode(fieldName))
-            HelpButtonHighlighter.Instance.SetMainFieldToHighlight(
-                Tester.IsInCurrentMode() ? fieldName : "CurrentModeButton"
-            );
+            HelpButtonHighlighter.Instance.SetMainFieldToHighlight(fieldName);
     }
 
     // A model that is being let go, as help asks before a tool is taken up or a click on nothing does, keeps its

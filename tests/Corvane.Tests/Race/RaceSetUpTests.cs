@@ -1096,6 +1096,30 @@ public sealed class RaceSetUpTests
         Assert.NotEmpty(RaceManager.Instance.CheckpointsManager!.GetOrderedCheckpointsElements());
     }
 
+    /// <summary>
+    /// Saving the track on the way back from the editor makes the player's own copy of it, whose picture is written
+    /// with the save: the set-up's card showed the kind's icon in its place until the game was started again.
+    /// </summary>
+    [Fact]
+    public void ATrackSavedOnTheWayBackToTheSetUpShowsItsOwnPicture()
+    {
+        using var game = GameDriver.InRacing();
+        game.Click("EditRaceModel");
+        game.WaitUntilLoaded();
+        game.Park("RC_Checkpoint", 5, 5);
+
+        game.Click(FieldNames.ShowRaceConfigurationButton);
+        Assert.Equal(QuestionTag.SaveBeforeRace, ScenesManager.Instance.QuestionsMessagesManager.CurrentQuestionTag);
+        game.Answer(AnswerSide.LeftAnswer);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        game.Run(1);
+
+        Assert.False(SetUp.GetCurrentModelIsIncluded());
+        var card = SetUp.GetModelImageField(RaceSelectedModelType.Track)!;
+        Assert.NotNull(card.Texture);
+        Assert.Equal(Icon.None, card.Icon);
+    }
+
     [Fact]
     public void TwoLoadsInOneFrameBuildTheTrackOnce()
     {

@@ -352,6 +352,65 @@ public sealed class GuideTests
     }
 
     /// <summary>
+    /// The end of a creation's load put the creation's most used colour in the creation tool, over the step's: Box
+    /// Boy's blue body was to be built in his cardboard brown, and after the next launch the step's shape was also
+    /// out of the view.
+    /// </summary>
+    [Fact]
+    public void TheCreationToolHoldsTheStepsShapeAndColourOnceTheGuideOpensAndAfterTheNextLaunch()
+    {
+        using var game = GameDriver.InWorkshop();
+        ScenesManager.Instance.OpenAsSaveAsScene.SetFileAccessSceneType(FileAccessSceneType.NewCreationUsingUserGuide);
+        CreationItem.OpenFile("H_BoxBoy");
+        game.Run(1);
+        AssertTheToolIsPresetForTheStep(0);
+
+        game.Click(Guide.Widgets!.UserGuideNextStepButton);
+        game.Run(0.5f);
+        game.Restart();
+        game.Run(3);
+
+        AssertTheToolIsPresetForTheStep(1);
+
+        static void AssertTheToolIsPresetForTheStep(int step)
+        {
+            Assert.Equal(step, Guide.Index);
+            var element = Guide.CurrentElement!;
+            PrefabsHelpers.GetCurrentPrefabType(out _, out var shape);
+            Assert.Equal(element.PrefabType, shape);
+            Assert.Equal(element.Color.WithAlpha(1), ParametersValuesManager.Instance.GetColorValue());
+            Assert.True(ToolModeTester.Instance.IsInCreateOrCharacterCreateMode());
+            var target = TargetManager.Instance.Target.Transform.Position;
+            Assert.True(
+                Vector3.Distance(element.RealCenterWorldPosition, target) < 0.01f,
+                $"the view looks at {target}"
+            );
+        }
+    }
+
+    /// <summary>
+    /// A rebuilt gift is saved under its model's file name, and the player's creations listed it as "H_BoxBoy" where
+    /// the menu's save row says "Box Boy".
+    /// </summary>
+    [Fact]
+    public void ARebuiltGiftIsListedByItsModelsTitle()
+    {
+        using var game = GameDriver.InWorkshop();
+        ScenesManager.Instance.OpenAsSaveAsScene.SetFileAccessSceneType(FileAccessSceneType.NewCreationUsingUserGuide);
+        CreationItem.OpenFile("H_BoxBoy");
+        game.Run(1);
+        game.UseMenu();
+        Assert.Equal("Save \"Box Boy\"", ScenesManager.Instance.InGameMenu.SaveText.Text);
+        game.UseMenu("SaveButton");
+        game.Run(2);
+        if (ScenesManager.Instance.IsInMessageBox())
+            game.Answer(AnswerSide.MiddleAnswer);
+        game.UseMenu("MenuFiles", "MenuOpen");
+
+        Assert.Equal(["Box Boy"], game.Inventory.UserCreationsGrid.Items.Select(item => item.ItemName));
+    }
+
+    /// <summary>
     /// A model rebuilt from the step-by-step list while a guide is on and the naming tool is chosen: the tool's end
     /// faded the last guide's shapes after their objects had gone, and each was thrown out with an error.
     /// </summary>

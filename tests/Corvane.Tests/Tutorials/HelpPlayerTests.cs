@@ -117,6 +117,85 @@ public sealed class HelpPlayerTests
         Assert.True(frame.Owner.IsActiveInHierarchy);
     }
 
+    /// <summary>
+    /// The tools stand in their column whether their names show or not, and the frame of a lesson that takes up a tool
+    /// went round the button that brings out the tools' names: when the lesson was chosen, and when it had played.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLessonsFrameGoesRoundTheToolThatItTeaches(bool playedToItsEnd)
+    {
+        using var game = InHelp();
+        game.Click(FieldNames.NextAnimationButton);
+        game.Run(1);
+        if (playedToItsEnd)
+        {
+            PlayToTheEnd(game, 1);
+            game.Run(1);
+        }
+
+        var tool = ButtonsManager.GetFieldName(ButtonId.MouseModeButton);
+        Assert.Equal(tool, HelpButtonHighlighter.Instance.MainField);
+        var frame = MouseAnimator.Instance.HandMB.OrangeFrame;
+        Assert.True(frame.Owner.IsActiveInHierarchy);
+        var button = InGameUIHandler.Instance.GetButtonGO(tool).Get<UiRect>()!.ScreenRect.Center;
+        Assert.True(
+            Vector2.Distance(button, frame.Rect.ScreenRect.Center) < 2,
+            $"the frame stands at {frame.Rect.ScreenRect}"
+        );
+    }
+
+    /// <summary>
+    /// The lessons of the link tool and of "only this one" press "more" to reach their button. Help shows the extra
+    /// tools already, so that press put them away, and the hand went for a button that was no longer there.
+    /// </summary>
+    [Theory]
+    [InlineData("ParentAnim")]
+    [InlineData("HideOtherElementsAnim")]
+    public void ALessonThatReachesForTheExtraToolsLeavesThemOut(string lesson)
+    {
+        using var game = GameDriver.InWorkshop();
+        Help.OpenHelp(true, false);
+        int index = HelpAnimationsManager.Instance.Animations.Single(each => each.DescriptionKey == lesson).Index;
+        Controller.LoadAnimation(index, false);
+        Controller.PlayAnimationButton();
+        Assert.True(Player.IsPlaying);
+
+        game.WaitUntil(
+            () =>
+            {
+                Assert.True(
+                    MoreButtonsManager.Instance.AreMoreActionsDisplayed,
+                    $"put away at step {Player.StepCount}"
+                );
+                return !Player.IsPlaying;
+            },
+            60
+        );
+    }
+
+    /// <summary>
+    /// Help's panel shows the button of each lesson in that button's colours. The colour button's symbol is white on
+    /// its coloured face, and on the panel's white card the lesson of the colours had an empty square for a picture.
+    /// </summary>
+    [Fact]
+    public void EveryLessonsPictureStandsOutOnThePanel()
+    {
+        using var game = GameDriver.InWorkshop();
+        Help.OpenHelp(true, false);
+        var picture = Controller.AnimationButtonImage!;
+        var blank = Enumerable
+            .Range(0, HelpAnimationsManager.Instance.Animations.Count)
+            .Where(index =>
+            {
+                Controller.LoadAnimation(index, false);
+                return picture.Color.Luma > 0.8f;
+            })
+            .ToList();
+        Assert.Empty(blank);
+    }
+
     // A handle's button is one of a family: in help mode it chooses the lesson of the family's view button.
     [Theory]
     [InlineData(ButtonId.MoveOnYButton, ButtonId.PositionViewButton)]

@@ -87,6 +87,23 @@ public sealed class TutorialLevelsTests
         Assert.True(player.IsPlayingOrPreparingAnimation);
     }
 
+    // The level's lesson played, help opens on it: its frame goes round the tool that it taught, which stands in its
+    // column, and not round the button that brings out the tools' names.
+    [Fact]
+    public void AfterTheLevelsLessonHelpFramesTheToolThatItTaught()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.UseMenu("MenuHelp", "MenuTutorial");
+        game.WaitUntilLoaded();
+        game.Click(FieldNames.PlayNextNotYetPlayedHelpAnim);
+        game.WaitUntil(() => !AnimationPlayer.Instance.IsPlayingOrPreparingAnimation, 120);
+        game.Answer(AnswerSide.MiddleAnswer);
+        game.Run(1);
+
+        Assert.True(TutoHelpMB.IsHelpOn);
+        Assert.Equal(ButtonsManager.GetFieldName(ButtonId.MouseModeButton), HelpButtonHighlighter.Instance.MainField);
+    }
+
     // Started from the menu, the tutorial shows the game screen with its tools hidden: the button of the next
     // lesson, which says which lesson it is, is the way on.
     [Fact]

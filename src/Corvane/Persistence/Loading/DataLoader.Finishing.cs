@@ -42,6 +42,10 @@ public sealed partial class DataLoader
             SelectNavigationAndGround();
             RestorePlayer(data.PlayerData);
             LocationsManager.Instance.InitLocations(data.Locations);
+            // The creation's own colours, shape and view have just been put back; a guided rebuild builds the
+            // step's shape, in its colour, where the step's view looks.
+            if (UserGuideManager.Instance.IsUserGuideUsed)
+                UserGuideManager.Instance.ModelAutoBuilder.PrepareForCurrentElement();
         }
         finally
         {

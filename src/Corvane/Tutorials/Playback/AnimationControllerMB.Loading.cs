@@ -5,6 +5,8 @@ namespace Corvane.Tutorials.Playback;
 // Loading the chosen lesson: its tool, its button, and its texts; and the panel that shows them.
 public sealed partial class AnimationControllerMB
 {
+    private const float LightestLessonSymbol = 0.8f;
+
     private static readonly HashSet<string> MouseModeFields =
     [
         FieldNames.SelectionLockSwitcher,
@@ -68,7 +70,9 @@ public sealed partial class AnimationControllerMB
             return;
         var button = SceneFields.Find(fieldName)?.Get<UiButton>();
         picture.Icon = button?.Icon is { } icon and not Icon.None ? icon : Icon.HelpCircle;
-        picture.Color = button?.Symbol?.Color ?? Theme.Ink;
+        // A symbol drawn light on its coloured face, as the colour button's is, would vanish on the panel's card.
+        var color = button?.Symbol?.Color ?? Theme.Ink;
+        picture.Color = color.Luma > LightestLessonSymbol ? Theme.Ink : color;
     }
 
     public void SetToolMode(string mainFieldName)

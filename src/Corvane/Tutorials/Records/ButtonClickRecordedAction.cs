@@ -39,8 +39,16 @@ public class ButtonClickRecordedAction : RecordedAction
     public override void Play()
     {
         SetClickPosition();
-        RunMode.Instance.ExecuteButtonAction(ButtonId, Vector2.Zero);
+        if (!PutsTheExtraToolsAway)
+            RunMode.Instance.ExecuteButtonAction(ButtonId, Vector2.Zero);
     }
+
+    /// <summary>
+    /// A lesson presses "more" to reach a tool that it keeps there. Help has the extra tools out already, where the
+    /// press would put them away, and the lesson's next button with them, from under the hand.
+    /// </summary>
+    protected bool PutsTheExtraToolsAway =>
+        ButtonId == ButtonId.MoreActionsButton && MoreButtonsManager.Instance.AreMoreActionsDisplayed;
 
     public override bool GetNormalizedPosition(out Vector2 normalizedPosition, out bool isRightThumb)
     {

@@ -48,7 +48,8 @@ public sealed class ButtonClickWithAmountRecordedAction : ButtonClickRecordedAct
     {
         MouseAnimator.Instance.DisplayHandSingleTap();
         SetClickPosition();
-        RunMode.Instance.ExecuteButtonAction(ButtonId, Amount);
+        if (!PutsTheExtraToolsAway)
+            RunMode.Instance.ExecuteButtonAction(ButtonId, Amount);
     }
 
     public override bool RequiresBreakBeforeToPlay(out float duration)

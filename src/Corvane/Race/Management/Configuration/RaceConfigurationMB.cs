@@ -324,6 +324,8 @@ public sealed partial class RaceConfigurationMB : BaseBehaviour
         HideRaceConfigurationPanel2();
         ShowHideRaceConfiguration(true);
         _isReadyToNextModel = true;
+        // A save on the way back may have made the player's own copy of the track, and written its picture since.
+        InitModelsPictures();
         LoadRacingTrack();
     }
 

@@ -34,7 +34,7 @@ public static class CreationFileItemAccessor
         var priority = Constants.UseSorterScene ? GetPriority(shouldGetModels, filename, out modelName) : 0;
         return new()
         {
-            ItemName = GetShownName(filename, shouldGetModels),
+            ItemName = GetShownName(filename),
             Filename = filename,
             ModelName = modelName,
             Priority = priority,
@@ -45,10 +45,12 @@ public static class CreationFileItemAccessor
         };
     }
 
-    /// <summary>A shipped model goes by its title: its file name is not meant for players.</summary>
-    public static string GetShownName(string filename, bool isModel) =>
-        isModel
-        && CreationFileNamesAccessor.Instance.GetAllModels().Find(model => model.FileName == filename) is { } found
+    /// <summary>
+    /// A shipped model goes by its title: its file name is not meant for players. So does a creation of the player's
+    /// that is kept under a shipped model's name, as a rebuilt gift is.
+    /// </summary>
+    public static string GetShownName(string filename) =>
+        CreationFileNamesAccessor.Instance.GetAllModels().Find(model => model.FileName == filename) is { } found
             ? found.CreationName
             : filename;
 
