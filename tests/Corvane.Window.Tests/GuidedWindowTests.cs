@@ -114,9 +114,12 @@ public abstract class GuidedWindowTests(params string[] options) : IDisposable
         var center = isPressable ? _guide.Reach(widget) : box.Center;
         // Just inside the top edge there is neither icon nor text.
         var (x, y) = ((int)center.X, (int)box.Max.Y - 7);
-        var color = _guide.DrawInterface().GetPixel(x, y);
-        return (center, x, y, (int)(color.R * 255) << 16 | (int)(color.G * 255) << 8 | (int)(color.B * 255));
+        return (center, x, y, Rgb(_guide.DrawInterface().GetPixel(x, y)));
     }
+
+    /// <summary>A colour of the guide's drawing as a pixel of a picture of the window.</summary>
+    protected static int Rgb(Color color) =>
+        (int)(color.R * 255) << 16 | (int)(color.G * 255) << 8 | (int)(color.B * 255);
 
     /// <summary>A click in the 3D view, where the window cannot be watched for a sign that it is ready.</summary>
     protected void ClickAt(Vector2 point)

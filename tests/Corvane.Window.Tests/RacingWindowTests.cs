@@ -8,8 +8,21 @@ public sealed class RacingWindowTests() : GuidedWindowTests("--game", nameof(Gam
 {
     private const string ShortestTrack = "R_Track Tiny 2";
 
+    /// <summary>The file of the choices that a player makes in the set-up, among others.</summary>
+    private const string Choices = "preferences.json";
+
     private static RaceConfigurationWidgets SetUp => RaceConfigurationMB.Instance.Widgets;
     private static RaceUIMB RaceScreen => RaceManager.Instance.RaceUIMB;
+
+    // How long a window is given to show that it has taken a click, and how many clicks it is given.
+    private static readonly TimeSpan ClickPatience = TimeSpan.FromSeconds(30);
+    private const int Clicks = 3;
+
+    // A car that stands still again this soon after backing away has not got away from what stopped it.
+    private static readonly TimeSpan StuckAgain = TimeSpan.FromSeconds(10);
+
+    // How long the drive waits before it looks again for a frame that it has not read yet.
+    private static readonly TimeSpan FrameWait = TimeSpan.FromMilliseconds(15);
 
     [Fact]
     public void ARaceCountsDownGoesOnTheThrottlePausesOnEscapeAndIsLeftForTheSetUp()
@@ -62,55 +75,181 @@ public sealed class RacingWindowTests() : GuidedWindowTests("--game", nameof(Gam
     /// end boards; then the replay and back, and the prize of a first finished race collected and put in the race.
     /// </summary>
     /// <remarks>
-    /// On demand (`-explicit only`): the race alone takes two to four minutes, and on a busy machine the window may miss the press that
-    /// chooses the track, where the steering, which knows only that track's road, loses its way.
+    /// Each click waits for the window to show what it leads to, and is made again while the window shows no sign of
+    /// it: the steering knows only the shortest track's road, and a busy window may be slow to take a click.
+    /// On demand (`-explicit only`): the steering keeps running into the gates' posts and onto the grass. With a window
+    /// of six or seven frames a second the race took from about five minutes to more than the drive's eight, and at
+    /// three, beside other work on the same cores, it did not end in time.
     /// </remarks>
     [Fact(Explicit = true)]
     public void AWholeRaceIsDrivenToTheBoardsAndItsPrizeIsCollectedAndUsed()
     {
-        ComeBackAfterTheFirstVisit(unlockedTrack: ShortestTrack);
-        Click(SetUp.NextTrackModelButton);
-        _guide.WaitUntil(
-            () => RaceStarterMB.IsReadyToStartRace && RaceConfigurationMB.Instance.GetTrackName() == ShortestTrack,
-            seconds: 60
+        // A car in pieces after a bump on a gate's post takes the steering long to put right.
+        ComeBackAfterTheFirstVisit(unlockedTrack: ShortestTrack, carsBreak: false);
+        // The card names the first track before the arrow is clicked, so that it is known to name the next one after.
+        WaitUntilTheWindowDraws(SetUp.ModelNameLabel, "the set-up shows the first track");
+        ClickUntil(
+            SetUp.NextTrackModelButton,
+            "choosing the shortest track",
+            () =>
+            {
+                _guide.WaitUntil(
+                    () =>
+                        RaceStarterMB.IsReadyToStartRace
+                        && RaceConfigurationMB.Instance.GetTrackName() == ShortestTrack,
+                    seconds: 60
+                );
+                return Draws(SetUp.ModelNameLabel);
+            }
         );
-        Click(SetUp.RaceStartButton);
-        Click(SetUp.RaceStartButton);
-        _guide.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 10);
-        ClickOn(SceneParts.Get<KeyboardInputTesterMB>().ReadyButtonRectTransform.Owner.Get<UiButton>()!);
-        _guide.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 10);
+        ClickUntil(SetUp.RaceStartButton, "going on to the racers", () => Draws(SetUp.RaceStartButtonText));
+        ClickUntil(
+            SetUp.RaceStartButton,
+            "starting the race",
+            () =>
+            {
+                _guide.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 10);
+                return Shows(Ready);
+            }
+        );
+        ClickUntil(
+            Ready,
+            "leaving the controls' test",
+            () =>
+            {
+                _guide.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 10);
+                return Shows(ScenesManager.Instance.InGameManagerMB.SpeedKPH, isPressable: false);
+            }
+        );
 
         // The guide crosses its line at once, so that it shows the boards that the window is driven to.
         GameDriver.FinishTheRace();
         _guide.WaitUntil(() => RaceScreen.RaceEndActionBGGO.IsActiveInHierarchy, seconds: 10);
         var watch = _guide.FindButton(FieldNames.RaceEndWatchReplayButton);
-        var (_, x, y, rgb) = LookAt(watch);
-        DriveUntil(picture => picture.Shows(x, Screen.Height - 1 - y, rgb), TimeSpan.FromMinutes(5));
+        DriveUntil(Shows(watch), TimeSpan.FromMinutes(8));
 
-        ClickOn(watch);
-        Click("RaceReplayBackButton");
-        Click(FieldNames.RaceEndQuitButton);
-        _guide.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 60);
-        Click(SetUp.MissionsButtonGO.Get<UiButton>()!);
+        ClickUntil(watch, "watching the replay", () => Shows(_guide.FindButton("RaceReplayBackButton")));
+        // The replay's bar hides two seconds after it was last used, and a click where it was only brings it back.
+        ClickUntil(
+            _guide.FindButton("RaceReplayBackButton"),
+            "leaving the replay",
+            () => Shows(_guide.FindButton(FieldNames.RaceEndQuitButton)),
+            atOnce: true
+        );
+        ClickUntil(
+            _guide.FindButton(FieldNames.RaceEndQuitButton),
+            "leaving the boards for the set-up",
+            () =>
+            {
+                _guide.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 60);
+                return Shows(SetUp.MissionsButtonGO.Get<UiButton>()!);
+            }
+        );
         // The board is laid out afresh once the prize is collected.
         static MissionItemLayout First() =>
             RaceConfigurationMB.Instance.RaceMissionsUIManager.Items.Single(item =>
                 item.Item.Owner.Name == "Mission_00"
             );
-        Click(First().MainButton);
-        Click(First().SelectRewardModelButton);
-        _guide.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 60);
+        ClickUntil(SetUp.MissionsButtonGO.Get<UiButton>()!, "opening the missions", () => Shows(First().MainButton));
+        // The prize's button takes the place of the mission's, in the same colours.
+        ClickUntil(First().MainButton, "collecting the prize", () => Draws(First().SelectRewardModelButton));
+        ClickUntil(
+            First().SelectRewardModelButton,
+            "putting the prize in the race",
+            () =>
+            {
+                _guide.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 60);
+                return Draws(First().TaskDone);
+            }
+        );
         Assert.Equal(0, _window.Close());
         // The window kept the prize as the player's car.
-        Assert.Contains("\"V_Kart\"", File.ReadAllText(Path.Combine(_window.DataFolder, "preferences.json")));
+        Assert.Contains("\"V_Kart\"", File.ReadAllText(Path.Combine(_window.DataFolder, Choices)));
         ExpectNoErrors();
         _guide.TakeErrors();
     }
 
+    private static UiButton Ready =>
+        SceneParts.Get<KeyboardInputTesterMB>().ReadyButtonRectTransform.Owner.Get<UiButton>()!;
+
+    /// <summary>
+    /// Clicks a widget in both, once the window shows it, then waits for the window to show where the click has led
+    /// the guide. A window that shows no sign of it after a while, and still shows the widget, has not taken the click:
+    /// it is clicked again, a few times.
+    /// </summary>
+    /// <param name="step">What the click is for, to be named if it fails.</param>
+    /// <param name="isDone">Called once the guide has gone on: whether a picture shows that the window has too.</param>
+    /// <param name="atOnce">For a widget that may go away soon after it shows; the second click then brings it back.</param>
+    private void ClickUntil(UiComponent widget, string step, Func<Func<Screenshot, bool>> isDone, bool atOnce = false)
+    {
+        var showsTheWidget = Shows(widget);
+        var center = _guide.Reach(widget);
+        _window.WaitUntil(() => showsTheWidget(_window.Capture()), RunningProgram.Patience, $"{step}: {widget} shows");
+        // As a hand does: a press the moment that a button shows may come before the window takes presses.
+        if (!atOnce)
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+        void ClickTheWindow() => _window.Click((int)center.X, Screen.Height - (int)center.Y);
+        ClickTheWindow();
+        _guide.Click(widget);
+        _guide.Run(1);
+        var done = isDone();
+        for (var click = 1; ; click++)
+        {
+            var clock = Stopwatch.StartNew();
+            var picture = _window.Capture();
+            for (; !done(picture) && clock.Elapsed < ClickPatience; picture = _window.Capture())
+                Thread.Sleep(100);
+            if (done(picture))
+                return;
+            if (click == Clicks || _window.Program.HasExited)
+            {
+                picture.Save(_window.DataFolder + ".png");
+                Assert.Fail(
+                    $"The window did not go on after {click} clicks, {step}. "
+                        + $"Screenshot: {_window.DataFolder}.png\n{_window.Program.Transcript}"
+                );
+            }
+            if (atOnce || showsTheWidget(picture))
+                ClickTheWindow();
+        }
+    }
+
+    /// <summary>Whether a picture of the window shows a widget as the guide draws it now, at one point of it.</summary>
+    private Func<Screenshot, bool> Shows(UiComponent widget, bool isPressable = true)
+    {
+        var (_, x, y, rgb) = LookAt(widget, isPressable);
+        return picture => picture.Shows(x, Screen.Height - 1 - y, rgb);
+    }
+
+    /// <summary>
+    /// Whether a picture of the window shows a widget's words or icon as the guide draws them now: each pixel that
+    /// stands out from the widget's background in the guide's drawing, but for a few at the edges of the strokes.
+    /// </summary>
+    private Func<Screenshot, bool> Draws(UiComponent widget)
+    {
+        var drawing = _guide.DrawInterface();
+        var box = widget.Rect.ScreenRect;
+        var points = new List<(int X, int Y, int Rgb)>();
+        for (var y = (int)box.Min.Y; y < (int)box.Max.Y; y++)
+        for (var x = (int)box.Min.X; x < (int)box.Max.X; x++)
+            points.Add((x, y, Rgb(drawing.GetPixel(x, y))));
+        var background = points.GroupBy(point => point.Rgb).MaxBy(colour => colour.Count())!.Key;
+        var ink = points.FindAll(point => !Screenshot.AreAlike(point.Rgb, background));
+        Assert.True(ink.Count > 20, $"{widget} shows nothing but its background.");
+        return picture =>
+            ink.Count(point => picture.Shows(point.X, Screen.Height - 1 - point.Y, point.Rgb)) > 0.9 * ink.Count;
+    }
+
+    private void WaitUntilTheWindowDraws(UiComponent widget, string step)
+    {
+        var draws = Draws(widget);
+        _window.WaitUntil(() => draws(_window.Capture()), RunningProgram.Patience, step);
+    }
+
     /// <summary>
     /// Holds the throttle and steers by the keys, one press a frame as far as the road ahead leans; backs away when the
-    /// car stands still, and has it put back on its wheels when that does not help. Lets go of the keys when the
-    /// picture shows what is waited for.
+    /// car stands still, and has it put back on the road when it stands still again soon after. Lets go of the keys
+    /// when the picture shows what is waited for.
     /// </summary>
     private void DriveUntil(Func<Screenshot, bool> isOver, TimeSpan patience)
     {
@@ -125,7 +264,7 @@ public sealed class RacingWindowTests() : GuidedWindowTests("--game", nameof(Gam
         }
         var clock = Stopwatch.StartNew();
         var owed = 0.0;
-        var backedAway = false;
+        TimeSpan? backedAwayAt = null;
         var (backOffs, rescues) = (0, 0);
         try
         {
@@ -141,12 +280,17 @@ public sealed class RacingWindowTests() : GuidedWindowTests("--game", nameof(Gam
                     );
                 }
                 if (!road.IsNewFrame(picture))
+                {
+                    // A look far quicker than a frame: the window needs the cores more than the looks do.
+                    Thread.Sleep(FrameWait);
                     continue;
+                }
                 var steer = road.Steer(picture);
                 if (road.IsStuck)
                 {
-                    // Backed away and still stuck, it lies on its side or its back: R puts it on its wheels.
-                    if (backedAway)
+                    // Stuck again so soon, it lies on its side, or went back into what stopped it, such as a gate's post
+                    // at the edge of the road: R puts it back on its wheels, where it was last on the road.
+                    if (clock.Elapsed - backedAwayAt < StuckAgain)
                     {
                         Hold("a", false);
                         Hold("d", false);
@@ -154,6 +298,7 @@ public sealed class RacingWindowTests() : GuidedWindowTests("--game", nameof(Gam
                         _window.Hold("r", seconds: 0.4);
                         Thread.Sleep(TimeSpan.FromSeconds(1));
                         rescues++;
+                        backedAwayAt = null;
                     }
                     else
                     {
@@ -166,13 +311,11 @@ public sealed class RacingWindowTests() : GuidedWindowTests("--game", nameof(Gam
                         Hold(away, false);
                         Hold("w", true);
                         backOffs++;
+                        backedAwayAt = clock.Elapsed;
                     }
-                    backedAway = !backedAway;
                     road.Unstick();
                     continue;
                 }
-                if (road.HasMoved)
-                    backedAway = false;
                 // A full press for each frame that the steering owes, so that a half turn is a press every other frame.
                 owed += steer;
                 var side =
@@ -198,7 +341,8 @@ public sealed class RacingWindowTests() : GuidedWindowTests("--game", nameof(Gam
 
     /// <summary>A first visit asks for the language and begins the race tutorial; the next one opens on the set-up.</summary>
     /// <param name="unlockedTrack">A track that the racer was given since, besides the first one.</param>
-    private void ComeBackAfterTheFirstVisit(string? unlockedTrack = null)
+    /// <param name="carsBreak">False for a racer who has since switched off the breaking of cars on big bumps.</param>
+    private void ComeBackAfterTheFirstVisit(string? unlockedTrack = null, bool carsBreak = true)
     {
         _guide.Launch(nameof(GameType.Racing));
         Click("ConfirmLanguage");
@@ -218,11 +362,20 @@ public sealed class RacingWindowTests() : GuidedWindowTests("--game", nameof(Gam
             ConfigurationManager.Instance.SaveConfiguration();
             given = File.ReadAllBytes(FileNameAndLocationManager.GetConfigurationFilePath());
         }
+        byte[]? chosen = null;
+        if (!carsBreak)
+        {
+            RaceConfigurationMB.Instance.OnDisjointToggle(false);
+            Preferences.Save();
+            chosen = File.ReadAllBytes(Path.Combine(_guide.Host.DataFolder, Choices));
+        }
         _guide.Quit();
         Assert.Equal(0, _window.Close());
-        // The window comes back with the settings that the guide kept, the gift among them.
+        // The window comes back with the settings and the choices that the guide kept, the gift among them.
         if (given is not null)
             File.WriteAllBytes(settings, given);
+        if (chosen is not null)
+            File.WriteAllBytes(Path.Combine(_window.DataFolder, Choices), chosen);
 
         _window.Relaunch();
         _guide.StartAfresh();

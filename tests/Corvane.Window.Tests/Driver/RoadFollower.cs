@@ -25,9 +25,6 @@ public sealed class RoadFollower(int width, int height)
     /// <summary>Whether the car has stood still for a while, as against a bush or a barrier.</summary>
     public bool IsStuck { get; private set; }
 
-    /// <summary>Whether the last frame read was one at which the car was seen to have moved since the look before.</summary>
-    public bool HasMoved { get; private set; }
-
     /// <summary>Whether the picture is a frame that has not been read yet; the window draws fewer than it is read.</summary>
     public bool IsNewFrame(Screenshot picture)
     {
@@ -65,7 +62,6 @@ public sealed class RoadFollower(int width, int height)
 
     private void NoteTheChange(Screenshot picture)
     {
-        HasMoved = false;
         if (++_framesSinceLook < FramesBetweenLooks && _lastLook is not null)
             return;
         // Between the readings down the sides and above the pedals, where only the world moves.
@@ -80,7 +76,6 @@ public sealed class RoadFollower(int width, int height)
         {
             IsStuck =
                 look.Where((level, i) => Math.Abs(level - _lastLook[i]) > Changed).Count() < StillShare * look.Count;
-            HasMoved = !IsStuck;
         }
         (_lastLook, _framesSinceLook) = ([.. look], 0);
     }
@@ -128,14 +123,24 @@ public sealed class RoadFollower(int width, int height)
         return edge;
     }
 
+    /// <summary>
+    /// The middle of the road pixels in the lower half, counting only those with grass above them: an evening sky is as
+    /// purple as the road, and steering for it leads over the edge.
+    /// </summary>
     private double MiddleOfTheRoadInSight(Screenshot picture)
     {
         long sum = 0,
             count = 0;
-        for (var y = height * 30 / 100; y < height * 76 / 100; y += 8)
         for (var x = 0; x < width; x += 8)
-            if (!IsOnTheCar(x, y) && IsRoad(picture[x, y]))
-                (sum, count) = (sum + x, count + 1);
+        {
+            var isUnderTheGrass = false;
+            for (var y = height * 12 / 100; y < height * 76 / 100; y += 8)
+            {
+                isUnderTheGrass |= IsGrass(picture[x, y]);
+                if (isUnderTheGrass && y >= height * 30 / 100 && !IsOnTheCar(x, y) && IsRoad(picture[x, y]))
+                    (sum, count) = (sum + x, count + 1);
+            }
+        }
         return count > 20 ? sum / (double)count : width / 2.0;
     }
 

@@ -30,14 +30,15 @@ public sealed class Screenshot(int width, int height, int[] pixels)
     /// <summary>Whether a pixel has a colour, give or take rounding.</summary>
     public bool Shows(int x, int y, int color) => AreAlike(this[x, y], color);
 
+    /// <summary>Whether two colours are the same, give or take rounding.</summary>
+    public static bool AreAlike(int first, int second) =>
+        Channels(first).Zip(Channels(second)).All(pair => Math.Abs(pair.First - pair.Second) <= 3);
+
     public void Save(string path) =>
         File.WriteAllBytes(
             path,
             Texture.Generate(width, height, (x, y) => ToColor(this[x, height - 1 - y])).EncodePng()
         );
-
-    private static bool AreAlike(int first, int second) =>
-        Channels(first).Zip(Channels(second)).All(pair => Math.Abs(pair.First - pair.Second) <= 3);
 
     private static byte[] Channels(int rgb) => BitConverter.GetBytes(rgb);
 
