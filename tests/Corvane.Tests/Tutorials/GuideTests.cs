@@ -360,9 +360,7 @@ public sealed class GuideTests
     public void TheCreationToolHoldsTheStepsShapeAndColourOnceTheGuideOpensAndAfterTheNextLaunch()
     {
         using var game = GameDriver.InWorkshop();
-        ScenesManager.Instance.OpenAsSaveAsScene.SetFileAccessSceneType(FileAccessSceneType.NewCreationUsingUserGuide);
-        CreationItem.OpenFile("H_BoxBoy");
-        game.Run(1);
+        RebuildBoxBoy(game);
         AssertTheToolIsPresetForTheStep(0);
 
         game.Click(Guide.Widgets!.UserGuideNextStepButton);
@@ -396,9 +394,7 @@ public sealed class GuideTests
     public void ARebuiltGiftIsListedByItsModelsTitle()
     {
         using var game = GameDriver.InWorkshop();
-        ScenesManager.Instance.OpenAsSaveAsScene.SetFileAccessSceneType(FileAccessSceneType.NewCreationUsingUserGuide);
-        CreationItem.OpenFile("H_BoxBoy");
-        game.Run(1);
+        RebuildBoxBoy(game);
         game.UseMenu();
         Assert.Equal("Save \"Box Boy\"", ScenesManager.Instance.InGameMenu.SaveText.Text);
         game.UseMenu("SaveButton");
@@ -445,5 +441,13 @@ public sealed class GuideTests
         game.Run(0.5f);
         Assert.True(Steps > 5);
         return game;
+    }
+
+    // Box Boy opened from the step-by-step list, as a rebuild with its guide.
+    private static void RebuildBoxBoy(GameDriver game)
+    {
+        ScenesManager.Instance.OpenAsSaveAsScene.SetFileAccessSceneType(FileAccessSceneType.NewCreationUsingUserGuide);
+        CreationItem.OpenFile("H_BoxBoy");
+        game.Run(1);
     }
 }
