@@ -37,6 +37,7 @@ public sealed class ReadingOrderTests
                 "lighting",
                 "colours and patterns",
                 "help",
+                "size and steps",
             }
         )
         foreach (var language in new[] { LanguageType.en, LanguageType.ar, LanguageType.fa })
@@ -64,6 +65,7 @@ public sealed class ReadingOrderTests
             "shapes" => Shapes,
             "lighting" => Lighting,
             "colours and patterns" => ColoursAndPatterns,
+            "size and steps" => SizeAndSteps,
             _ => Help,
         };
         look(language);
@@ -493,6 +495,29 @@ public sealed class ReadingOrderTests
         AssertGrowsTheReadingWay(lessons.AnimationSpeedSlider!);
         lessons.StopAnimation();
         game.Run(1);
+    }
+
+    private static void SizeAndSteps(LanguageType language)
+    {
+        using var game = GameDriver.InWorkshop();
+        LanguageManager.Instance.SetLanguage(language);
+        game.Click(FieldNames.MoreActionsButton);
+        game.ChooseTool(ToolModeType.CreateElements);
+        game.Step(3);
+        var panel = PrecisionPanelMB.Instance;
+        // The header (reset, title, unit, ruler), then each axis and the step: its badge, less, the number, more.
+        var header = panel.UnitLabels[0].Owner.Transform.Parent!;
+        AssertInReadingOrder(header.Children.Select(piece => piece.Owner).ToArray());
+        foreach (var field in panel.AxisFields.Append(panel.CreationStepField))
+            AssertInReadingOrder(field.Owner.Transform.Parent!.Children.Select(piece => piece.Owner).ToArray());
+
+        game.Select(game.Build.Cube());
+        ViewManager.Instance.SetViewType(ViewType.Resize, maySwitch: false);
+        game.Step(3);
+        var steps = Scene.Find(FieldNames.StepForEditingPanel)!;
+        Assert.True(steps.IsActiveInHierarchy);
+        AssertSwitchedOffOnTheReadingSide(steps.GetAllInChildren<UiToggle>()[0]);
+        AssertInReadingOrder(panel.StepField.Owner.Transform.Parent!.Children.Select(piece => piece.Owner).ToArray());
     }
 
     private static void AssertInReadingOrder(params UiComponent[] inReadingOrder) =>

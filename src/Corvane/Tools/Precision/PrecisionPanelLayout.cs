@@ -25,6 +25,7 @@ public static class PrecisionPanelLayout
     private static void AddSizeControls(UiColumn card, PrecisionPanelMB panel)
     {
         var header = card.Row().Stretched();
+        header.FollowsReadingSide = true;
         header.IconButton(Icon.Restore, panel.ResetValuesAction, Theme.MinTarget).Flat();
         header.Label("PrecisionPanelSizeLabel").Bolded().Grow();
         panel.UnitLabels.Add(header.Words());
@@ -33,6 +34,7 @@ public static class PrecisionPanelLayout
         foreach (var (axis, (icon, color)) in axes.Index())
         {
             var row = card.Row();
+            row.FollowsReadingSide = true;
             row.Badge(icon, color, 40);
             panel.AxisFields.Add(
                 AddStepper(
@@ -45,6 +47,7 @@ public static class PrecisionPanelLayout
             );
         }
         var stepRow = card.Row();
+        stepRow.FollowsReadingSide = true;
         stepRow.Badge(Icon.Stairs, Theme.SoftInk, 40);
         panel.CreationStepField = AddStepper(stepRow, panel.DecreaseStep, panel.OnUpdateStep, panel.IncreaseStep, []);
     }
@@ -54,6 +57,7 @@ public static class PrecisionPanelLayout
         var card = parent.Card(Theme.Gap / 2).Padded(Theme.Gap).Named(FieldNames.StepForEditingPanel);
         card.Toggle("PrecisionPanelStepLabel", isOn: true, panel.OnToggle);
         var row = card.Row();
+        row.FollowsReadingSide = true;
         panel.StepField = AddStepper(
             row,
             panel.DecreaseStep,
