@@ -123,7 +123,7 @@ public sealed class MonkeyGame : IMonkeyPen
     /// given a value block's text that it does not list says so and takes its first choice, and a race on a track of
     /// the player's own, in the racing game or on a creation, says when a grid slot behind its start line has nothing
     /// under it. In any game, a creation of the player's own that holds no element any more while it is still the shape
-    /// (a shape is only chosen with elements) says that it brought none when it is placed.
+    /// (a shape is only chosen with elements) says, when it is placed, that it brought none and so gave no element.
     /// </summary>
     public bool IsExpected(LogMessage error) =>
         IsAboutAnEmptiedOwnShape(error)
@@ -143,8 +143,16 @@ public sealed class MonkeyGame : IMonkeyPen
         || text.StartsWith("SplitType undefined for ", StringComparison.Ordinal)
         || text.StartsWith("GetStairsDirection undefined for ", StringComparison.Ordinal);
 
+    /// <summary>The placing says that the model brought nothing, and the two steps above it that it gave no object.</summary>
+    private static readonly string[] EmptiedShapeErrors =
+    [
+        "Warning: No imported elements",
+        "Instantiation error. prefabType: CreatedModel",
+        "Error in instantiating prefabType: CreatedModel",
+    ];
+
     private static bool IsAboutAnEmptiedOwnShape(LogMessage error) =>
-        error.Text == "Warning: No imported elements"
+        EmptiedShapeErrors.Contains(error.Text)
         && ParametersValuesManager.Instance.GetCurrentPrefabType() == PrefabType.CreatedModel
         && !CreateModelPrefab.IsModel
         && DataLoader.Instance.FileContainsElements(CreateModelPrefab.ModelName, false, out var holdsElements)

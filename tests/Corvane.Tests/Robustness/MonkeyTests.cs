@@ -130,10 +130,10 @@ public sealed class MonkeyTests
 
     /// <summary>
     /// A creation of the player's own stays the shape when it is saved over with nothing, and a line of it then places
-    /// nothing and says so: an error that the monkey may meet, but only while the shape's file is empty.
+    /// nothing and says so: errors that the monkey may meet, but only while the shape's file is empty.
     /// </summary>
     [Fact]
-    public void ALineOfAnOwnCreationSavedOverEmptySaysSoAndOnlyThatErrorIsExpected()
+    public void ALineOfAnOwnCreationSavedOverEmptySaysSoAndOnlyThenAreItsErrorsExpected()
     {
         using var game = GameDriver.InWorkshop();
         var cube = new E
@@ -158,12 +158,13 @@ public sealed class MonkeyTests
         game.Click("CreateElementButton");
         game.Step(2);
 
-        var error = Assert.Single(game.TakeErrors(), error => error.Text == "Warning: No imported elements");
+        var errors = game.TakeErrors();
+        Assert.Equal("Warning: No imported elements", errors[0].Text);
         Assert.Equal(QuestionTag.NoElementMessage, SceneParts.Get<QuestionsMessagesManager>().CurrentQuestionTag);
         Assert.Equal(before, game.Elements.Count);
-        Assert.True(MonkeyGame.Running().IsExpected(error));
+        Assert.All(errors, error => Assert.True(MonkeyGame.Running().IsExpected(error), error.Text));
         DataSaver.ExportDataToFile("Block", new SavedData { Ges = [cube], DataVersion = 4 });
-        Assert.False(MonkeyGame.Running().IsExpected(error));
+        Assert.All(errors, error => Assert.False(MonkeyGame.Running().IsExpected(error), error.Text));
     }
 
     /// <summary>The card of a colour level that has been won takes neither the back key nor a tap.</summary>
