@@ -122,10 +122,12 @@ public sealed class MonkeyGame : IMonkeyPen
     /// dominos' second cross-through, which lays nothing, says that it is not made, a dominos block whose choice was
     /// given a value block's text that it does not list says so and takes its first choice, and a race on a track of
     /// the player's own, in the racing game or on a creation, says when a grid slot behind its start line has nothing
-    /// under it.
+    /// under it. In any game, a creation of the player's own that holds no element any more while it is still the shape
+    /// (a shape is only chosen with elements) says, when it is placed, that it brought none and so gave no element.
     /// </summary>
     public bool IsExpected(LogMessage error) =>
-        gameType switch
+        IsAboutAnEmptiedOwnShape(error)
+        || gameType switch
         {
             GameType.ConstructionSetPuzzle or GameType.Color => PuzzleDriver.NamesAMissingModel(error.Text),
             GameType.Domino => error.Text == "Not defined for CrossThrough2"
@@ -140,6 +142,22 @@ public sealed class MonkeyGame : IMonkeyPen
         text.StartsWith("Undefined for ", StringComparison.Ordinal)
         || text.StartsWith("SplitType undefined for ", StringComparison.Ordinal)
         || text.StartsWith("GetStairsDirection undefined for ", StringComparison.Ordinal);
+
+    /// <summary>The placing says that the model brought nothing, and the two steps above it that it gave no object.</summary>
+    private static readonly string[] EmptiedShapeErrors =
+    [
+        "Warning: No imported elements",
+        "Instantiation error. prefabType: CreatedModel",
+        "Error in instantiating prefabType: CreatedModel",
+    ];
+
+    private static bool IsAboutAnEmptiedOwnShape(LogMessage error) =>
+        EmptiedShapeErrors.Contains(error.Text)
+        && ParametersValuesManager.Instance.GetCurrentPrefabType() == PrefabType.CreatedModel
+        && !CreateModelPrefab.IsModel
+        && DataLoader.Instance.FileContainsElements(CreateModelPrefab.ModelName, false, out var holdsElements)
+            == LoadingReturnedCode.Success
+        && !holdsElements;
 
     private static bool IsAboutAPlayersTrack(LogMessage error) =>
         error.Text.StartsWith("Could not compute vehicle GetPositionOnTerrainContact.", StringComparison.Ordinal);

@@ -128,6 +128,45 @@ public sealed class MonkeyTests
         Assert.False(DominosMB.Instance!.UIProgGO!.IsActiveInHierarchy);
     }
 
+    /// <summary>
+    /// A creation of the player's own stays the shape when it is saved over with nothing, and a line of it then places
+    /// nothing and says so: errors that the monkey may meet, but only while the shape's file is empty.
+    /// </summary>
+    [Fact]
+    public void ALineOfAnOwnCreationSavedOverEmptySaysSoAndOnlyThenAreItsErrorsExpected()
+    {
+        using var game = GameDriver.InWorkshop();
+        var cube = new E
+        {
+            I = 1,
+            F = (int)PrefabType.Cube,
+            P = new(0, 0.5f, 0),
+            A = Quaternion.Identity,
+            S = Vector3.One,
+            C = Color.Red,
+            K = (int)KinematicType.Fix,
+        };
+        DataSaver.ExportDataToFile("Block", new SavedData { Ges = [cube], DataVersion = 4 });
+        game.Click(FieldNames.MoreActionsButton);
+        game.ChooseTool(ToolModeType.CreateElements);
+        Assert.True(PrefabsManager.Instance.UseModelAsAShape("Block", false, false, false));
+        game.Run(0.3f);
+        DataSaver.ExportDataToFile("Block", new SavedData { DataVersion = 4 });
+        var before = game.Elements.Count;
+
+        game.Click(FieldNames.CreationMultipleSwitcher);
+        game.Click("CreateElementButton");
+        game.Step(2);
+
+        var errors = game.TakeErrors();
+        Assert.Equal("Warning: No imported elements", errors[0].Text);
+        Assert.Equal(QuestionTag.NoElementMessage, SceneParts.Get<QuestionsMessagesManager>().CurrentQuestionTag);
+        Assert.Equal(before, game.Elements.Count);
+        Assert.All(errors, error => Assert.True(MonkeyGame.Running().IsExpected(error), error.Text));
+        DataSaver.ExportDataToFile("Block", new SavedData { Ges = [cube], DataVersion = 4 });
+        Assert.All(errors, error => Assert.False(MonkeyGame.Running().IsExpected(error), error.Text));
+    }
+
     /// <summary>The card of a colour level that has been won takes neither the back key nor a tap.</summary>
     [Fact]
     public void AParentGetsOutOfAWonColourLevel()
