@@ -81,6 +81,16 @@ public sealed class ShippedLessonsTests
             ?.Name;
     }
 
+    // A caption over the tool's own panels at the top, such as the size panel or the bar of steps, hides what it speaks
+    // of, as one over a side panel would.
+    private static string? ToolPanelUnder(UiRect caption) =>
+        ScenesManager
+            .Instance.InGameManagerMB.Screen.ToolPanels.Transform.Children.Select(panel => panel.Owner)
+            .FirstOrDefault(panel =>
+                panel.IsActiveInHierarchy && panel.Require<UiRect>().ScreenRect.Overlaps(caption.ScreenRect)
+            )
+            ?.Name;
+
     private static List<AnimationVK3> ShippedFile()
     {
         var path = Path.Combine(AppContext.BaseDirectory, "content", FieldNames.AnimationsPathInResources);
@@ -120,6 +130,7 @@ public sealed class ShippedLessonsTests
         bool choseAShape = false;
         HashSet<string> coveredByTheirCaption = [];
         HashSet<string> underTheBar = [];
+        HashSet<string> overToolPanels = [];
 
         SceneParts.Get<AnimationControllerMB>().LoadAnimation(index, false);
         SceneParts.Get<AnimationControllerMB>().PlayAnimationButton();
@@ -132,6 +143,8 @@ public sealed class ShippedLessonsTests
                     captions.Add(text.Text);
                     if (HandOver(Steps.AnimHelpTextGO.Get<UiRect>()!))
                         coveredByTheirCaption.Add(text.Text);
+                    if (ToolPanelUnder(Steps.AnimHelpTextGO.Get<UiRect>()!) is { } panel)
+                        overToolPanels.Add($"{panel}: {text.Text}");
                 }
                 if (RowUnderTheBar() is { } row)
                     underTheBar.Add(row);
@@ -151,6 +164,7 @@ public sealed class ShippedLessonsTests
         Assert.Equal(CaptionsWithin(index, played), captions.Count);
         Assert.Empty(coveredByTheirCaption);
         Assert.Empty(underTheBar);
+        Assert.Empty(overToolPanels);
         Assert.True(deepestStep >= played, $"stopped at step {deepestStep}");
         Assert.NotNull(atTheEnd);
         switch (index)

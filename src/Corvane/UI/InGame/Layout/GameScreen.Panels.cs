@@ -145,6 +145,10 @@ public sealed partial class GameScreen
         foreach (var panel in rightPanels)
             if (Shown(panel) is { } box)
                 yield return (box, true);
+        // The tool's own panels at the top, such as the size panel and the bar of steps, show only while no left panel
+        // is open, on the side where reading starts.
+        if (Shown(ToolPanels) is { } tools)
+            yield return (tools, tools.Center.X > UiCanvas.Size.X / 2);
     }
 
     private (int Open, Vector2 Window) lastRoom;
