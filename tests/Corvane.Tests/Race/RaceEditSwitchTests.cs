@@ -566,6 +566,45 @@ public sealed class RaceEditSwitchTests : IDisposable
     private static void AssertShown(GeneratedElement marker) =>
         Assert.True(marker.GameObject2.Get<MeshView>()?.Enabled ?? true, $"marker {marker.id} shows");
 
+    /// <summary>
+    /// Leaving the race takes the track again from its file: a change made during the race was dropped with no word,
+    /// where the way back from the editor asks to save it first.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void LeavingARaceWhoseTrackWasChangedAsksToSaveItFirst(bool save)
+    {
+        var elements = GeneratedElementsManager.Instance.GetAllTrunkElements().Count();
+        StartRacing();
+        game.Run(2);
+        var signs = TracksDataManager.Instance.GetCurrentTrackDirectionSigns().Count();
+        EditTheTrack();
+        AddASignAndAWaypointBeside(Order.GetOrderedCheckpointsElements()[1]);
+        // As any edit of the track does.
+        DataSaver.Instance.HasSomethingChanged = true;
+        game.Click(FieldNames.ContinueToTestTrackButton);
+        game.Run(1);
+        RaceManager.Instance.PauseRace();
+        Screen.DisplayAppropriateRaceMenu();
+        game.Step();
+
+        game.Click(FieldNames.RaceQuitButton);
+        Assert.Equal(
+            QuestionTag.SaveBeforeLeavingRace,
+            ScenesManager.Instance.QuestionsMessagesManager.CurrentQuestionTag
+        );
+        Assert.True(RaceManager.Instance.IsRacing || RaceManager.Instance.IsRacePaused);
+        game.Answer(save ? AnswerSide.LeftAnswer : AnswerSide.RightAnswer);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        game.Run(1);
+
+        Assert.True(RaceConfigurationMB.Instance.IsRaceConfigurationSceneVisible());
+        Assert.Equal(save ? signs + 1 : signs, TracksDataManager.Instance.GetCurrentTrackDirectionSigns().Count());
+        // Only the track is saved, with its sign and waypoint: the cars and their drivers were no part of it.
+        Assert.Equal(save ? elements + 2 : elements, GeneratedElementsManager.Instance.GetAllTrunkElements().Count());
+    }
+
     private void StartRacing()
     {
         game.Click(RaceConfigurationMB.Instance.Widgets.RaceStartButton);

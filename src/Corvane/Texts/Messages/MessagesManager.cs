@@ -153,6 +153,8 @@ public sealed partial class MessagesManager
 
     public void AskSaveBeforeRace() => AskSaveBefore(QuestionTag.SaveBeforeRace);
 
+    public void AskSaveBeforeLeavingRace() => AskSaveBefore(QuestionTag.SaveBeforeLeavingRace);
+
     public void AskSaveBeforeNewFile() => AskSaveBefore(QuestionTag.SaveBeforeNewFile);
 
     public void AskSaveBeforeNewCreationQuestion() => AskSaveBefore(QuestionTag.SaveBeforeNewCreationQuestion);

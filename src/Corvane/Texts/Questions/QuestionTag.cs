@@ -99,4 +99,5 @@ public enum QuestionTag
     HowToSetLeisureLocation,
     NameCannotBeUsed,
     RaceAddGroundMessage,
+    SaveBeforeLeavingRace,
 }

@@ -32,7 +32,8 @@ public sealed class QuestionsFactory
             SaveBeforeShooterTutorial,
             SaveBeforeNewModelFromMenu,
             SaveBeforeNewMapFromMenu,
-            SaveBeforeNewShooterGame
+            SaveBeforeNewShooterGame,
+            SaveBeforeLeavingRace
         );
         Add(MessageIconType.Quit, YesNo, AskToQuitTheGame);
         Add(MessageIconType.New, YesNo, ClearAllAndRestart);
@@ -146,8 +147,11 @@ public sealed class QuestionsFactory
     public static bool IsAvailable(QuestionTag questionTag) =>
         questionTag switch
         {
-            SaveBeforeRace or RaceTrackCannotBeLoadedMessage or RaceAddCheckpointsMessage or RaceAddGroundMessage =>
-                BuiltGames.Has(GameType.Racing),
+            SaveBeforeRace
+            or SaveBeforeLeavingRace
+            or RaceTrackCannotBeLoadedMessage
+            or RaceAddCheckpointsMessage
+            or RaceAddGroundMessage => BuiltGames.Has(GameType.Racing),
             AskStartTutorialQuestion
             or WelcomeAndTryNewSmoothIntroQuestion
             or StartSmoothIntroQuestion

@@ -74,6 +74,8 @@ public sealed partial class QuestionsMessagesManager
             // Either answer leads back to the set-up as the flag button does with nothing to save: the race takes the
             // track again.
             SaveBeforeRace => () => RaceConfigurationMB.Instance.ShowAndReloadTrack(),
+            // The track changed during the race is saved, or dropped, before the set-up takes it again from its file.
+            SaveBeforeLeavingRace => () => RaceManager.Instance.RaceUIMB.LeaveTheRace(),
             SaveBeforeNewFile => NewStartMaybeRedirect,
             SaveBeforeNewCreationQuestion => Messages.AskNewCreationQuestion,
             SaveBeforeStartTutorial => RestartTutorial,

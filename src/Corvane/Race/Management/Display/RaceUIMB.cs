@@ -174,10 +174,25 @@ public sealed partial class RaceUIMB : BaseBehaviour
         RaceManager.Instance.RaceReplayUIMB.HideRaceReplayUI();
     }
 
-    /// <summary>Back to the set-up, on the track step. The pause ends first, so that no failure after can freeze the game.</summary>
+    /// <summary>
+    /// Back to the set-up, which takes the track again from its file: a track changed during the race and not saved
+    /// since is offered for saving first, as on the way back from the editor.
+    /// </summary>
     public void QuitRaceButtonAction()
     {
         SoundsController.Instance.PlayClickSound();
+        if (RaceEditSwitcher.Instance.WasTrackEdited && DataSaver.Instance.HasSomethingChanged)
+        {
+            HideBothMenus();
+            MessagesManager.Instance.AskSaveBeforeLeavingRace();
+            return;
+        }
+        LeaveTheRace();
+    }
+
+    /// <summary>Back to the set-up, on the track step. The pause ends first, so that no failure after can freeze the game.</summary>
+    public void LeaveTheRace()
+    {
         NavMeshAgentsUpdater.Instance.StopPause();
         SceneParts.Get<RaceStarterMB>().StopRaceInitialization();
         HideBothMenus();

@@ -23,12 +23,16 @@ public sealed partial class RaceEditSwitcher
 
     public bool IsEditingRace { get; private set; }
 
+    /// <summary>Whether the track was opened for editing since the race began.</summary>
+    public bool WasTrackEdited { get; private set; }
+
     /// <summary>True only while the rebuilt driver is seated, so that the ranking is not worked out meanwhile.</summary>
     public static bool SkipStoringRespawnData { get; set; }
 
     public void RaceInit()
     {
         IsEditingRace = false;
+        WasTrackEdited = false;
         RaceEditSwitcherEditedVisualsManager.Instance.ClearLists();
         if (RaceManager.Instance.GhostRunnerMB is not { } runner)
         {
@@ -43,6 +47,7 @@ public sealed partial class RaceEditSwitcher
     public void SwitchToEditTrack()
     {
         IsEditingRace = true;
+        WasTrackEdited = true;
         DirectionSignsAnimator.Instance.StopDirectionSignsAnimations();
         NavMeshAgentsUpdater.Instance.ResumeGameIfTimeIsStopped();
         NavMeshAgentsUpdater.Instance.ResumeGameIfPaused();
