@@ -603,6 +603,10 @@ public sealed class RaceEditSwitchTests : IDisposable
         Assert.Equal(save ? signs + 1 : signs, TracksDataManager.Instance.GetCurrentTrackDirectionSigns().Count());
         // Only the track is saved, with its sign and waypoint: the cars and their drivers were no part of it.
         Assert.Equal(save ? elements + 2 : elements, GeneratedElementsManager.Instance.GetAllTrunkElements().Count());
+        // The track's card shows the picture that the save wrote, not the kind's icon.
+        var card = RaceConfigurationMB.Instance.GetModelImageField(RaceSelectedModelType.Track)!;
+        Assert.NotNull(card.Texture);
+        Assert.Equal(Icon.None, card.Icon);
     }
 
     private void StartRacing()

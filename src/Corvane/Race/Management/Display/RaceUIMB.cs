@@ -202,6 +202,9 @@ public sealed partial class RaceUIMB : BaseBehaviour
         configuration.ShowRaceConfigurationPanel();
         configuration.SetTrackStep();
         SoundsController.Instance.AudioSources.PlayCasualWalkMusic();
+        // A track changed during the race may have been saved on the way out, as the player's own copy with its picture.
+        if (RaceEditSwitcher.Instance.WasTrackEdited)
+            configuration.InitModelsPictures();
         configuration.LoadRacingTrack();
         configuration.TrackHeaderButtonAction();
         EndOfRaceManager.ResetIsRaceEnd();
