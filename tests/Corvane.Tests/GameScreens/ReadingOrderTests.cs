@@ -38,6 +38,7 @@ public sealed class ReadingOrderTests
                 "colours and patterns",
                 "help",
                 "size and steps",
+                "puzzle cards",
             }
         )
         foreach (var language in new[] { LanguageType.en, LanguageType.ar, LanguageType.fa })
@@ -66,6 +67,7 @@ public sealed class ReadingOrderTests
             "lighting" => Lighting,
             "colours and patterns" => ColoursAndPatterns,
             "size and steps" => SizeAndSteps,
+            "puzzle cards" => PuzzleCards,
             _ => Help,
         };
         look(language);
@@ -312,6 +314,29 @@ public sealed class ReadingOrderTests
         // "Step 2 / 45": the slash beside the step's box.
         AssertInReadingOrder(guide.UserGuideStepsTotal, '/', '4');
         game.ForgetMissingModels();
+    }
+
+    // The titles of the cards that pause a level and end it: the symbol first, on the side where reading starts.
+    private static void PuzzleCards(LanguageType language)
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        LanguageManager.Instance.SetLanguage(language);
+        var screen = PuzzleDriver.Screen;
+        game.PlayChosenLevel();
+        game.Click(FieldNames.MenuButton);
+        game.Step(2);
+        AssertTitleInReadingOrder(screen.PuzzlePausePanelGO);
+        game.Click("PuzzleResume");
+        game.PlaceAllPieces();
+        game.Run(1.5f);
+        AssertTitleInReadingOrder(screen.GameOverPuzzlePanelGO);
+        game.ForgetMissingModels();
+
+        static void AssertTitleInReadingOrder(SceneObject panel)
+        {
+            var title = panel.GetAllInChildren<UiText>().First(text => text.IsLive).Owner.Transform.Parent!;
+            AssertInReadingOrder(title.Children.Select(piece => piece.Owner).ToArray());
+        }
     }
 
     private static void LevelChoice(LanguageType language)

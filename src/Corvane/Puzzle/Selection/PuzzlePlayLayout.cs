@@ -141,6 +141,7 @@ public static class PuzzlePlayLayout
     {
         var card = Panel("PuzzlePausePanel", out var canvas);
         var title = card.Row(Theme.Gap);
+        title.FollowsReadingSide = true;
         title.Symbol(Icon.Pause).Tinted(Theme.Accent);
         title.Title(PausedKey);
         card.Button(Icon.Play, ResumeKey, screen.ResumeGame).Tinted(Theme.Go).Stretched().Named("PuzzleResume");
@@ -168,6 +169,7 @@ public static class PuzzlePlayLayout
         Place();
         card.EachFrame(Place);
         var title = card.Row(Theme.Gap);
+        title.FollowsReadingSide = true;
         title.Symbol(Icon.Trophy, 48).Tinted(Theme.Warning);
         screen.GameOverLevelText = title.Title().Named("GameOverLevelText");
 
