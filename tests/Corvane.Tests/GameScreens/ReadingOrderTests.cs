@@ -287,12 +287,7 @@ public sealed class ReadingOrderTests
 
     private static void PuzzleGuide(LanguageType language)
     {
-        using var game = PuzzleDriver.InPuzzles();
-        LanguageManager.Instance.SetLanguage(language);
-        game.PlayChosenLevel();
-        game.Run(1);
-        game.Click(FieldNames.ShowPuzzleGuideButton);
-        game.Run(1);
+        using var game = PuzzleDriver.InGuide(language);
         var guide = SceneParts.Get<PuzzleUserGuideMB>();
         // The arrow that points away from where reading starts goes on.
         var next = game.FindButton("PuzzleGuideNext");

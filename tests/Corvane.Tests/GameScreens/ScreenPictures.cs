@@ -118,12 +118,7 @@ public sealed partial class ScreenPictures
     [MemberData(nameof(Languages))]
     public void PuzzleGuide(LanguageType language)
     {
-        using var game = PuzzleDriver.InPuzzles();
-        LanguageManager.Instance.SetLanguage(language);
-        game.PlayChosenLevel();
-        game.Run(1);
-        game.Click(FieldNames.ShowPuzzleGuideButton);
-        game.Run(1);
+        using var game = PuzzleDriver.InGuide(language);
         Take(game, "puzzle-guide");
         game.Click("PuzzleGuideNext");
         game.Run(0.5f);

@@ -57,6 +57,18 @@ public static class PuzzleDriver
         game.ForgetMissingModels();
     }
 
+    /// <summary>The first level played in that language, with its guide open at the first step.</summary>
+    public static GameDriver InGuide(LanguageType language)
+    {
+        var game = InPuzzles();
+        LanguageManager.Instance.SetLanguage(language);
+        game.PlayChosenLevel();
+        game.Run(1);
+        game.Click(FieldNames.ShowPuzzleGuideButton);
+        game.Run(1);
+        return game;
+    }
+
     private static PuzzleLevelsAvailabilityManager Levels => PuzzleLevelsAvailabilityManager.Instance;
 
     /// <summary>The root of the piece that the current target asks for.</summary>
