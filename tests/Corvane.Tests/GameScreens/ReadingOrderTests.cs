@@ -1,4 +1,5 @@
 using Corvane.Tests.Puzzle;
+using Corvane.Tests.Tutorials;
 
 namespace Corvane.Tests.GameScreens;
 
@@ -354,12 +355,7 @@ public sealed class ReadingOrderTests
 
     private static void StepByStepGuide(LanguageType language)
     {
-        using var game = GameDriver.InWorkshop();
-        LanguageManager.Instance.SetLanguage(language);
-        game.Step(3);
-        var guide = SceneParts.Get<ModelAutoBuilder>();
-        guide.LoadUserGuide(new UserGuideData { ModelName = "O_OfficeTable", CurrentStep = 2 }, false);
-        game.Run(1);
+        using var game = GuideDriver.InOfficeTableRebuild(language, out var guide);
         var widgets = guide.Widgets!;
         AssertInReadingOrder(
             widgets.UserGuidePreviousStepButton,

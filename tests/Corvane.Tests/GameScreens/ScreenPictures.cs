@@ -1,6 +1,7 @@
 using Corvane.Tests.Blocks;
 using Corvane.Tests.Dominos;
 using Corvane.Tests.Puzzle;
+using Corvane.Tests.Tutorials;
 
 namespace Corvane.Tests.GameScreens;
 
@@ -259,12 +260,7 @@ public sealed partial class ScreenPictures
     [MemberData(nameof(Languages))]
     public void GuidedRebuild(LanguageType language)
     {
-        using var game = GameDriver.InWorkshop();
-        LanguageManager.Instance.SetLanguage(language);
-        game.Step(3);
-        var guide = SceneParts.Get<ModelAutoBuilder>();
-        guide.LoadUserGuide(new UserGuideData { ModelName = "O_OfficeTable", CurrentStep = 2 }, false);
-        game.Run(1);
+        using var game = GuideDriver.InOfficeTableRebuild(language, out var guide);
         Take(game, "guide-step");
         game.Click(guide.Widgets!.PlayStopButton);
         game.Run(0.8f);
