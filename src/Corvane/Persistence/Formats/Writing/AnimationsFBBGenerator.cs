@@ -17,7 +17,8 @@ public static class AnimationsFBBGenerator
         return builder;
     }
 
-    private static Offset<AnimationF> CreateAnimationF(AnimationVK3 animation, FlatBufferBuilder builder) =>
+    /// <summary>Writes one animation's table into the builder.</summary>
+    public static Offset<AnimationF> CreateAnimationF(AnimationVK3 animation, FlatBufferBuilder builder) =>
         AnimationF.CreateAnimationF(
             builder,
             CreationsFBBGenerator.CreateStringOffset(builder, animation.DescriptionKey),
