@@ -32,6 +32,7 @@ public static class LessonRecording
         script.Setup(game);
         // A lesson replays with the more-actions row folded, as every lesson starts: it is recorded so too.
         MoreButtonsManager.Instance.HideAdvancedActions();
+        AnimationInitializer.SetLessonSwitches(script.Index);
         game.Run(0.5f);
         AnimationRecorder.Instance.SaveAnimationInitialState();
         // The saved situation numbers its elements afresh; the steps must name them as the replay will.

@@ -421,8 +421,8 @@ public static partial class LessonScripts
         16,
         ButtonId.ApplyToChildrenSwitcher,
         "ApplyToGroupAnim",
-        [2, 7, 48, 52, 96, 154, 160],
-        161,
+        [2, 7, 48, 52, 96, 154, 160, 242, 283, 285],
+        286,
         game =>
         {
             OneShape(game);
@@ -450,6 +450,13 @@ public static partial class LessonScripts
             take.Press(FieldNames.ResizeViewButton);
             take.Caption();
             take.DragHandle(FieldNames.ResizeYUpButton, new Vector3(0, 0.3f, 0), 20);
+            take.Caption();
+            take.DragHandle(FieldNames.ResizeYUpButton, new Vector3(0, -0.15f, 0), 12);
+            take.Caption();
+            take.PressReaching(FieldNames.ApplyToChildrenSwitcher);
+            take.Caption();
+            take.Press(FieldNames.PositionViewButton);
+            take.DragHandle(FieldNames.MoveOnXButton, new Vector3(-0.5f, 0, 0), 20);
         }
     );
 }

@@ -95,6 +95,18 @@ public sealed partial class AnimationInitializer
         ParentGroup.RecomputeTrunkElements();
     }
 
+    /// <summary>
+    /// The apply-to-group lesson puts the switch on and later off again: it starts with the switch off, whatever the
+    /// player had chosen.
+    /// </summary>
+    public static void SetLessonSwitches(int index)
+    {
+        if (index != Constants.ApplyToChildrenAnimationId)
+            return;
+        ParentChildAccess.Instance.ApplyToChildren = false;
+        ParentChildAccess.Instance.ApplyApplyToChildren();
+    }
+
     /// <summary>Applies a lesson's creation parameters; every lesson then starts in opaque blue, in the select mode.</summary>
     public void LoadParameters(ParametersData parametersData)
     {

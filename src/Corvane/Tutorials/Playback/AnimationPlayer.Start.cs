@@ -73,6 +73,7 @@ public sealed partial class AnimationPlayer
         {
             PrecisionPanelMB.Instance.DeactivateFields();
             Initializer.LoadAnimationInitialState(lesson.InitialState, lesson.Version);
+            AnimationInitializer.SetLessonSwitches(index);
             UserGuideManager.Instance.HideModelTemporarily();
             SceneParts.Get<InGameManagerMB>().ActivateDragAndDrop(false);
             IsPlaying = true;

@@ -303,8 +303,6 @@ public sealed partial class AnimationPlayerMB
         run.Repetitions = type == run.PreviousType ? run.Repetitions + 1 : 0;
         Player.IfGameSceneIsOffThenTerminateAnimation(5, type);
         (run.BeforePreviousType, run.PreviousType) = (run.PreviousType, type);
-        if (ShouldSkipTheEnd())
-            StepCount = 10000;
         StepCount++;
     }
 
@@ -341,9 +339,6 @@ public sealed partial class AnimationPlayerMB
         float wait = Player.IsFullSpeed() ? 0 : AnimationWaiter.Instance.GetWaitDuration(action);
         return wait / Player.AnimationSpeedCoeff * SceneParts.Get<InGameManagerMB>().SpeedCompensationCoeff;
     }
-
-    /// <summary>The apply-to-group lesson ends after its step 239.</summary>
-    private bool ShouldSkipTheEnd() => currentAnimationIndex == Constants.ApplyToChildrenAnimationId && StepCount > 238;
 
     /// <summary>Whether the hand pauses on its target before tapping it.</summary>
     public static bool NeedTinyBreakOnTheButton(RecordedAction action, ActionType previousType, int repetitions)

@@ -30,17 +30,23 @@ public sealed class ShippedLessonsTests
 
     public static TheoryData<int> Lessons => [.. Enumerable.Range(0, ButtonOrder.Length)];
 
-    // The apply-to-group lesson is cut after this step.
-    private const int LastStepOfTheGroupLesson = 239;
+    // The copy lesson's last caption starts at a step that no lesson has: it is kept back on purpose.
+    private const int KeptBackFrom = 10000;
 
     private static AnimationPlayer Player => AnimationPlayer.Instance;
 
-    /// <summary>The captions of a lesson that start within its first steps.</summary>
-    private static int CaptionsWithin(int index, int steps)
+    /// <summary>The first step of each caption of a lesson, but for one kept back.</summary>
+    private static int[] CaptionStarts(int index)
     {
         var rows = HelpAnimationTexts.GetStepRanges(index);
-        return Enumerable.Range(0, rows.GetLength(0)).Count(row => rows[row, 0] < steps);
+        return
+        [
+            .. Enumerable.Range(0, rows.GetLength(0)).Select(row => rows[row, 0]).Where(each => each < KeptBackFrom),
+        ];
     }
+
+    private static Dictionary<int, Vector3> Positions(List<GeneratedElement> elements) =>
+        elements.ToDictionary(each => each.Id, each => each.GO2Position());
 
     private static AnimationPlayerMB Steps => SceneParts.Get<AnimationPlayerMB>();
 
@@ -127,6 +133,10 @@ public sealed class ShippedLessonsTests
         HashSet<string> captions = [];
         int deepestStep = -1;
         List<GeneratedElement>? atTheEnd = null;
+        var starts = CaptionStarts(index);
+        // Where the shapes stand as each caption starts, and as the lesson ends.
+        List<Dictionary<int, Vector3>> atEachCaption = [];
+        Dictionary<int, Vector3>? positionsAtTheEnd = null;
         bool choseAShape = false;
         HashSet<string> coveredByTheirCaption = [];
         HashSet<string> underTheBar = [];
@@ -150,18 +160,25 @@ public sealed class ShippedLessonsTests
                     underTheBar.Add(row);
                 deepestStep = Math.Max(deepestStep, Steps.StepCount);
                 choseAShape |= Player.IsPlaying && game.Selection.Count > 0;
+                if (
+                    Player.IsPlaying
+                    && atEachCaption.Count < starts.Length
+                    && Steps.StepCount >= starts[atEachCaption.Count]
+                )
+                    atEachCaption.Add(Positions(game.Elements));
                 if (Player.IsPlaying && Steps.StepCount >= lesson.RecordedActions.Count)
+                {
                     atTheEnd = game.Elements;
+                    positionsAtTheEnd = Positions(atTheEnd);
+                }
                 return !Player.IsPlayingOrPreparingAnimation;
             },
             240
         );
 
-        int played =
-            index == Constants.ApplyToChildrenAnimationId
-                ? Math.Min(lesson.RecordedActions.Count, LastStepOfTheGroupLesson + 1)
-                : lesson.RecordedActions.Count;
-        Assert.Equal(CaptionsWithin(index, played), captions.Count);
+        int played = lesson.RecordedActions.Count;
+        Assert.All(starts, start => Assert.True(start < played, $"a caption starts at step {start} of {played}"));
+        Assert.Equal(starts.Length, captions.Count);
         Assert.Empty(coveredByTheirCaption);
         Assert.Empty(underTheBar);
         Assert.Empty(overToolPanels);
@@ -191,6 +208,30 @@ public sealed class ShippedLessonsTests
                 break;
             case 10:
                 Assert.Equal(start.Count + 1, atTheEnd.Count);
+                break;
+            case 16:
+                // The first move, with "apply to group" on, takes the small shapes with the big one; the last, with it
+                // off, leaves them where they were.
+                var big = Assert.Single(atTheEnd, each => each.GetParentElement() is null);
+                var small = atTheEnd.Where(each => each != big).Select(each => each.Id).ToList();
+                Vector3 Shift(int id, Dictionary<int, Vector3> from, Dictionary<int, Vector3> to) => to[id] - from[id];
+                var (moveStart, moveEnd) = (atEachCaption[1], atEachCaption[2]);
+                var (lastStart, end) = (atEachCaption[^1], positionsAtTheEnd!);
+                Assert.True(Shift(big.Id, moveStart, moveEnd).Length() > 0.1f, "the first move takes the big shape");
+                Assert.All(
+                    small,
+                    id =>
+                        Assert.True(
+                            Vector3.Distance(Shift(big.Id, moveStart, moveEnd), Shift(id, moveStart, moveEnd)) < 1e-3f,
+                            "a small shape stays behind in the first move"
+                        )
+                );
+                Assert.True(Shift(big.Id, lastStart, end).Length() > 0.1f, "the last move takes the big shape");
+                Assert.All(
+                    small,
+                    id =>
+                        Assert.True(Shift(id, lastStart, end).Length() < 1e-3f, "a small shape moves in the last move")
+                );
                 break;
         }
         Assert.Equal(own, game.Elements.Select(each => each.Id).ToHashSet());
