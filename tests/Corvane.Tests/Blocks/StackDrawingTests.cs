@@ -84,6 +84,22 @@ public sealed class StackDrawingTests : IDisposable
         AssertMeet(picture, first, middle);
     }
 
+    /// <summary>The strip that a block leaves to the foot of the one above it takes a press for that one.</summary>
+    [Fact]
+    public void APressOnTheLipOfABlockPicksThatBlockUp()
+    {
+        var trigger = editor.DragFromPalette("Block Ins WhenPlayClicked", BlocksEditor.AreaPoint(100, 100));
+        var (upper, lower) = (Programs.Into(trigger, "Block Ins Wait"), Programs.Into(trigger, "Block Ins Wait"));
+        Settle();
+
+        var lip = upper.Rect().ScreenRect.Min + new Vector2(30, 2);
+        editor.DragMouse(lip, BlocksEditor.AreaPoint(500, 300));
+        Settle();
+
+        Assert.Contains(upper, BlocksEditor.Loose);
+        Assert.Equal([lower], trigger.Layout!.SectionsArray[0].Body!.ChildBlocksArray);
+    }
+
     // Stacks put together in one go take a few frames to find their places, as the sizes of the blocks inside come up.
     private void Settle()
     {

@@ -59,6 +59,8 @@ public sealed class UiImage : UiGraphic
     /// <summary>Off draws nothing while there is neither a texture nor an icon.</summary>
     internal bool FallsBackToCard { get; set; } = true;
 
+    internal override bool TakesPressAt(Vector2 local, Vector2 size) => local.Y <= size.Y - TopCut;
+
     internal override void Draw(UiPainter painter, Vector2 size)
     {
         if (FillAmount <= 0 || size.X <= 0 || size.Y <= 0)
