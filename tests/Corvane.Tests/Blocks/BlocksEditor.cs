@@ -70,9 +70,15 @@ public sealed class BlocksEditor : IDisposable
         return Scene.FindAll<Tsl_Block>().Single(block => !before.Contains(block) && block.Owner.Name == templateName);
     }
 
-    /// <summary>Drags a block by its top left corner so that the corner lands on a screen point.</summary>
-    public void DragBlock(Tsl_Block block, Vector2 topLeft) =>
-        DragMouse(block.Owner.Get<UiRect>()!.ScreenPosition + new Vector2(8, -8), topLeft + new Vector2(8, -8));
+    /// <summary>
+    /// Drags a block by its top left corner so that the corner lands on a screen point. It is held below the strip at
+    /// its top, which a block under another leaves to the foot of the one above.
+    /// </summary>
+    public void DragBlock(Tsl_Block block, Vector2 topLeft)
+    {
+        var grip = new Vector2(8, -(Tsl_BlockSectionBody.Overlap + 8));
+        DragMouse(block.Owner.Get<UiRect>()!.ScreenPosition + grip, topLeft + grip);
+    }
 
     public void ShowCategoryOf(string templateName)
     {

@@ -20,6 +20,12 @@ public abstract class UiGraphic : UiComponent
 
     private protected Color ShownColor => StateColor is { } state ? state.WithAlpha(state.A * Color.A) : Color;
 
+    /// <summary>
+    /// Whether a press at a point of its rectangle, in units from the bottom left, lands on it: a graphic that leaves
+    /// part of its rectangle undrawn lets a press there through to what shows.
+    /// </summary>
+    internal virtual bool TakesPressAt(Vector2 local, Vector2 size) => true;
+
     /// <summary>Draws from (0, 0) at the top left to <paramref name="size"/>.</summary>
     internal abstract void Draw(UiPainter painter, Vector2 size);
 }

@@ -36,6 +36,12 @@ public sealed class UiImage : UiGraphic
     /// <summary>The height of a darker bottom edge, which makes a card look like a key to press.</summary>
     public float Lip { get; set; }
 
+    /// <summary>
+    /// How far below the top of its rectangle the card starts: the strip above is left undrawn, so that what the
+    /// rectangle reaches over shows through it.
+    /// </summary>
+    public float TopCut { get; set; }
+
     public float BorderWidth { get; set; }
     public Color BorderColor { get; set; } = Theme.Line;
 
@@ -53,11 +59,15 @@ public sealed class UiImage : UiGraphic
     /// <summary>Off draws nothing while there is neither a texture nor an icon.</summary>
     internal bool FallsBackToCard { get; set; } = true;
 
+    internal override bool TakesPressAt(Vector2 local, Vector2 size) => local.Y <= size.Y - TopCut;
+
     internal override void Draw(UiPainter painter, Vector2 size)
     {
         if (FillAmount <= 0 || size.X <= 0 || size.Y <= 0)
             return;
-        var box = SKRect.Create(size.X, size.Y);
+        var box = new SKRect(0, Math.Clamp(TopCut, 0, size.Y), size.X, size.Y);
+        if (box.Height <= 0)
+            return;
         if (FillAmount < 1)
             painter.PushFillClip(box, FillMode, FillAmount);
         var outline = UiTree.Find<UiOutline>(Owner);

@@ -132,7 +132,8 @@ internal sealed class UiHitIndex
             if (each.IsMask && !isInside)
                 return false;
         }
-        return isInside;
+        var own = nodes[node];
+        return isInside && UiHitTest.TakesPress(own.Transform.Owner, point, own.Rect!.Size);
     }
 
     private static bool Blocks(SceneObject owner)

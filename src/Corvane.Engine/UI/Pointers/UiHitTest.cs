@@ -65,7 +65,8 @@ public static class UiHitTest
     private static SceneObject? Search(Transform node, Vector2 point, List<SceneObject>? hits)
     {
         bool isInside = false;
-        if (UiRect.Of(node) is { } rect)
+        var rect = UiRect.Of(node);
+        if (rect is not null)
         {
             if (!Matrix3x2.Invert(rect.ToParent, out var toLocal))
                 return null;
@@ -81,17 +82,21 @@ public static class UiHitTest
             if (UiTree.IsShownWithParent(node.Children[i]) && Search(node.Children[i], point, hits) is { } hit)
                 return hit;
         }
-        if (!isInside || !Blocks(node.Owner))
+        if (!isInside || !TakesPress(node.Owner, point, rect!.Size))
             return null;
         hits?.Add(node.Owner);
         return hits is null ? node.Owner : null;
     }
 
-    private static bool Blocks(SceneObject owner)
+    /// <summary>Whether a press at a point inside an object's rectangle, in its own units, lands on the object.</summary>
+    internal static bool TakesPress(SceneObject owner, Vector2 local, Vector2 size)
     {
         foreach (var component in owner.Components)
         {
-            if (component is UiGraphic { Enabled: true, BlocksPointer: true })
+            if (
+                component is UiGraphic { Enabled: true, BlocksPointer: true } graphic
+                && graphic.TakesPressAt(local, size)
+            )
                 return true;
         }
         return false;

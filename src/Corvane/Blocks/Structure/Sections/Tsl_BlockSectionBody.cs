@@ -59,6 +59,9 @@ public sealed class Tsl_BlockSectionBody : Component, I_Tsl_BlockSectionBody
             height += childHeight - Overlap;
             if (child.Transform.Owner.Get<UiRect>() is { } rect)
                 Tsl_UIUtils.PlaceTopLeft(rect, isOpen ? 0 : Indent, top);
+            // The ghost has no header of its own: it previews the drop as the block would stand there.
+            if (child is Tsl_GhostBlock && child.Transform.Owner.Get<UiImage>() is { } ghost)
+                ghost.TopCut = StandsUnderABlock(child.Transform) ? Overlap : 0;
             top -= childHeight - Overlap;
         }
         height = Math.Max(height, isOpen ? 0 : EmptyHeight);
@@ -70,6 +73,24 @@ public sealed class Tsl_BlockSectionBody : Component, I_Tsl_BlockSectionBody
         )
             height += FootHeight;
         RectTransform.Size = new(BlockSection?.Size.X ?? RectTransform.Size.X, height);
+    }
+
+    /// <summary>
+    /// Whether a block stands in a body under another block, whose foot it reaches over by <see cref="Overlap"/>. A
+    /// block works this out from its own place, so that it is drawn right wherever it is dragged or dropped.
+    /// </summary>
+    internal static bool StandsUnderABlock(Transform block)
+    {
+        if (block.Parent is not { } holder || holder.Owner.Get<Tsl_BlockSectionBody>() is null)
+            return false;
+        foreach (var sibling in holder.Children)
+        {
+            if (sibling == block)
+                return false;
+            if (sibling.Owner.Get<I_Tsl_Block>() is not null)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>The direct children that are blocks, in child order.</summary>

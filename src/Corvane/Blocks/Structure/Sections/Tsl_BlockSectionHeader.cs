@@ -25,6 +25,9 @@ public sealed class Tsl_BlockSectionHeader : Tsl_BlockSectionHeaderBase, I_Tsl_B
     private UiImage? _image;
     private UiDropShadow? _shadow;
 
+    // The strip at the top that is left undrawn, where the block reaches over the foot of the one above it.
+    private float hiddenTop;
+
     public Vector2 Size
     {
         get => RectTransform.Size;
@@ -38,6 +41,14 @@ public sealed class Tsl_BlockSectionHeader : Tsl_BlockSectionHeaderBase, I_Tsl_B
     {
         if (_blockLayout is not null && _image is not null)
             _image.Color = _blockLayout.Color;
+        // Only a block's first header meets the block above; the stack's spacing stays as it is, so that the foot of
+        // the block above, its lip and its round corners, shows in the strip that this header leaves undrawn.
+        hiddenTop =
+            Transform.Parent is { SiblingIndex: 0, Parent: { } own } && Tsl_BlockSectionBody.StandsUnderABlock(own)
+                ? Tsl_BlockSectionBody.Overlap
+                : 0;
+        if (_image is not null)
+            _image.TopCut = hiddenTop;
         if (Transform.Parent is { SiblingIndex: not 0 } section && section.Parent is { } block)
         {
             // Later headers line up with the first one, as high as their own items need, as the first is.
@@ -133,16 +144,16 @@ public sealed class Tsl_BlockSectionHeader : Tsl_BlockSectionHeaderBase, I_Tsl_B
         _image = Owner.Get<UiImage>();
     }
 
-    // Items stand side by side from the reading side, each centred on the header's height.
+    // Items stand side by side from the reading side, each centred on the height of the header that shows.
     private void PlaceItems()
     {
         float x = ItemSpacing;
-        float height = Size.Y;
+        float height = Size.Y - hiddenTop;
         foreach (var item in ItemsArray)
         {
             if (item.Transform.Owner.Get<UiRect>() is not { } rect)
                 continue;
-            Place(rect, x, item.Size.X, -(height - item.Size.Y) / 2);
+            Place(rect, x, item.Size.X, -(hiddenTop + (height - item.Size.Y) / 2));
             x += item.Size.X + ItemSpacing;
         }
     }
@@ -152,15 +163,15 @@ public sealed class Tsl_BlockSectionHeader : Tsl_BlockSectionHeaderBase, I_Tsl_B
     private void Place(UiRect rect, float x, float width, float y) =>
         Tsl_UIUtils.PlaceTopLeft(rect, UiLanguage.IsRightToLeft ? Size.X - x - width : x, y);
 
-    // Line by line from the top, the lines as one block of items centred on the header's height; each item centred on
-    // its line's.
+    // Line by line from the top, the lines as one block of items centred on the height of the header that shows; each
+    // item centred on its line's.
     private void PlaceItems(List<(int Start, int End, float Width, float Tallest)> lines)
     {
         var items = ItemsArray;
         float used = LineSpacing * (lines.Count - 1);
         foreach (var line in lines)
             used += line.Tallest;
-        float top = (Size.Y - used) / 2;
+        float top = hiddenTop + (Size.Y - hiddenTop - used) / 2;
         foreach (var (start, end, _, tallest) in lines)
         {
             float x = ItemSpacing;
