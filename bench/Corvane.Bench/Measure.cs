@@ -34,10 +34,20 @@ internal static class Measure
     public static double Milliseconds(Action action, int runs = 50) => Median(() => Time(action), runs);
 
     /// <summary>The median time of an action that takes too long to be run a hundred times.</summary>
+    /// <remarks>
+    /// Tells on the error stream each run in order, with the collections that fell in it, since one collection more
+    /// or less in the middle run moves the median more than most changes do.
+    /// </remarks>
     public static double SlowMilliseconds(Action action, int runs = 5)
     {
         action();
-        return Enumerable.Range(0, runs).Select(_ => Time(action)).Order().ElementAt(runs / 2);
+        var times = Enumerable.Range(0, runs).Select(_ => TimeWithCollections(action)).ToList();
+        Console.Error.WriteLine(
+            FormattableString.Invariant(
+                $"  each run in order, ms (*N: N young collections fell in it, (M) of them taking the older young generation too): {string.Join(" ", times.Select(run => run.Note))}"
+            )
+        );
+        return times.Select(run => run.Milliseconds).Order().ElementAt(runs / 2);
     }
 
     /// <summary>How many times slower than the baseline. They take turns, so that a busy machine slows both alike.</summary>
@@ -53,6 +63,18 @@ internal static class Measure
         for (var i = 0; i < runs; i++)
             action();
         return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / runs;
+    }
+
+    private static (double Milliseconds, string Note) TimeWithCollections(Action action)
+    {
+        var (young, older) = (GC.CollectionCount(0), GC.CollectionCount(1));
+        var milliseconds = Time(action);
+        var (newYoung, newOlder) = (GC.CollectionCount(0) - young, GC.CollectionCount(1) - older);
+        var note =
+            newYoung == 0 ? ""
+            : newOlder == 0 ? $"*{newYoung}"
+            : $"*{newYoung}({newOlder})";
+        return (milliseconds, FormattableString.Invariant($"{milliseconds:0.00}{note}"));
     }
 
     private static double Time(Action action)
