@@ -560,6 +560,27 @@ public sealed class RaceEditSwitchTests : IDisposable
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>
+    /// The set-up asked for from a race stopped to edit its track: it came back on the racers' step, its card naming
+    /// the car, while the view circled the whole track, and stayed so.
+    /// </summary>
+    [Fact]
+    public void TheSetUpAskedForFromARaceStoppedToEditComesBackOnTheTrackStepThatItsViewShows()
+    {
+        StartRacing();
+        game.Run(1);
+        EditTheTrack();
+        game.Run(1);
+
+        game.Click(FieldNames.ShowRaceConfigurationButton);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        game.Run(2);
+
+        Assert.Equal(RaceSelectedModelType.Track, SceneParts.Get<RaceCameraManagerMB>().CurrentRaceSelectedModelType);
+        Assert.True(RaceConfigurationMB.Instance.IsTrackStep());
+        Assert.Empty(game.TakeErrors());
+    }
+
     private static bool IsLive(string button) =>
         Scene.FindAll<UiButton>().Exists(each => each.IsLive && each.Owner.Name == button);
 

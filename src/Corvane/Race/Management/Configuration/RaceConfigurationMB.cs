@@ -324,6 +324,8 @@ public sealed partial class RaceConfigurationMB : BaseBehaviour
         HideRaceConfigurationPanel2();
         ShowHideRaceConfiguration(true);
         _isReadyToNextModel = true;
+        // A race stopped to edit its track was set up on the racers' step, and the view now circles the track again.
+        SetTrackStepIfNotYet();
         // A save on the way back may have made the player's own copy of the track, and written its picture since.
         InitModelsPictures();
         LoadRacingTrack();
