@@ -395,6 +395,52 @@ public sealed class RaceSetUpTests
     /// under it down to the shelf; through a whole swing, the nearest of the track's ground now stands below the
     /// shelf's top.
     /// </summary>
+    /// <summary>
+    /// The track was circled from the same distance in a window of 1024 by 768 as in a wide one, and seen through a
+    /// narrower view its sides were cut off: the race lesson opened on a track cut at the right edge. Seen from the
+    /// same point of the orbit, it now takes no more of the window's width than in a wide window.
+    /// </summary>
+    [Fact]
+    public void TheTrackCircledInANarrowerWindowTakesNoMoreOfItsWidthThanInAWideOne()
+    {
+        using var game = GameDriver.InRacing();
+        var orbit = SceneParts.Get<RaceCameraManagerMB>();
+        Assert.True(RaceTrackSizeComputer.GetRaceTrackModelSize(out var size, out var middle));
+        float[] Widths()
+        {
+            orbit.StopCameraAnimation();
+            return
+            [
+                .. new[] { 0f, 0.25f, 0.5f, 0.75f }.Select(share =>
+                {
+                    CameraHelper.Instance.SetCameraContainerPosition(
+                        orbit.GetOrbitPosition(share * orbit.OrbitDuration)
+                    );
+                    CameraHelper.Instance.LookAt(orbit.PositionToLookAt);
+                    var xs = Corners(middle, size)
+                        .Select(corner => Camera.Main.WorldToViewportPoint(corner).X)
+                        .ToList();
+                    return xs.Max() - xs.Min();
+                }),
+            ];
+        }
+
+        game.Resize(1280, 720);
+        game.Step(2);
+        var wide = Widths();
+        game.Resize(1024, 768);
+        game.Step(2);
+        var narrower = Widths();
+
+        Assert.All(wide.Zip(narrower), pair => Assert.True(pair.Second <= pair.First * 1.02f, $"{pair}"));
+    }
+
+    private static IEnumerable<Vector3> Corners(Vector3 middle, Vector3 size) =>
+        from x in new[] { -0.5f, 0.5f }
+        from y in new[] { -0.5f, 0.5f }
+        from z in new[] { -0.5f, 0.5f }
+        select middle + new Vector3(x, y, z) * size;
+
     [Fact]
     public void TheTrackCircledBehindTheSetUpOfATallWindowFillsTheViewDownToTheShelf()
     {
