@@ -29,6 +29,51 @@ public sealed class ButtonNameTests
         Assert.All(boxes, box => Assert.Equal(box, screen.Intersection(box)));
     }
 
+    /// <summary>
+    /// The track editor's own buttons, for the checkpoints, the waypoints, the jumps and the signs, and for stepping
+    /// through them and moving one in the race's order, showed only icons that no name explained.
+    /// </summary>
+    [Fact]
+    public void TheToolNamesNameTheTrackEditorsButtons()
+    {
+        using var game = GameDriver.InWorkshop();
+        GamesManager.Instance.SetGameType(GameType.Racing);
+        CurrentCreationManager.Instance.CurrentCategoryType = CategoryType.RaceTracks;
+        game.ChooseTool(ToolModeType.CreateElements);
+        var gates = new[] { new Vector3(0, 0, 8), new Vector3(12, 0, 30), new Vector3(-12, 0, 30) }
+            .Select(place =>
+            {
+                game.Click(FieldNames.AddCheckpointVisualButton);
+                return game.CreateAt(game.ScreenPointOf(place));
+            })
+            .ToList();
+        game.Select(gates[1]);
+        game.Click(FieldNames.MoreActionsButton);
+        game.Click(FieldNames.CurrentModeButton);
+        game.Run(0.5f);
+
+        string[] track =
+        [
+            FieldNames.AddCheckpointVisualButton,
+            FieldNames.AddWaypointVisualButton,
+            FieldNames.AddJumpTakeOffPositionButton,
+            FieldNames.AddJumpLandingStartPositionButton,
+            FieldNames.AddDirectionSignVisualButton,
+            FieldNames.PreviousCheckpointButton,
+            FieldNames.DecreaseCheckpointIndexButton,
+            FieldNames.IncreaseCheckpointIndexButton,
+            FieldNames.NextCheckpointButton,
+        ];
+        var shown = Scene
+            .FindAll<UiButton>()
+            .Where(button => button.IsLive && track.Contains(button.Owner.Name) && UiHitTest.Reaches(button))
+            .Select(button => button.Owner.Name)
+            .ToList();
+        Assert.Equal(track.Order(), shown.Order());
+        var tags = Tags.Select(tag => tag.Key).ToList();
+        Assert.All(shown, name => Assert.Contains(ButtonNames.KeyOf(name) ?? $"no name for {name}", tags));
+    }
+
     [Fact]
     public void AButtonThatShowsOnlyAnIconIsNamedAMomentAfterTheMouseComesOverIt()
     {

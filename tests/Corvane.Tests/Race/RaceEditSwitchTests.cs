@@ -112,6 +112,42 @@ public sealed class RaceEditSwitchTests : IDisposable
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>
+    /// Stopped just past the start line, the car left the camera that followed it inside the line's marker, seen again
+    /// for editing: the whole view was tinted with it.
+    /// </summary>
+    [Fact]
+    public void EditingJustPastTheStartLineLooksAtTheCarsPlaceFromOutsideTheLinesMarker()
+    {
+        StartRacing();
+        game.Run(1);
+        var startline = Order.GetOrderedCheckpointsElements()[0];
+        var line = startline.GameObject1.Transform;
+        var road = Player1.VehicleRigidbody!.Transform.Position.Y;
+        Player1.VehicleRigidbody!.Transform.SetPose(
+            (line.Position + 9 * line.Forward) with
+            {
+                Y = road,
+            },
+            line.Rotation
+        );
+        game.Step();
+
+        EditTheTrack();
+        game.Step(3);
+
+        var camera = CameraHelper.Instance.MainCameraTransform.Position;
+        var inside = startline.GameObject2.Transform.InverseTransformPoint(camera);
+        Assert.False(
+            MathF.Abs(inside.X) < 0.5f && MathF.Abs(inside.Y) < 0.5f && MathF.Abs(inside.Z) < 0.5f,
+            $"the camera at {camera} is inside the start line's marker"
+        );
+        var target = TargetManager.Instance.GetTargetPosition();
+        Assert.InRange(Vector3.Distance(target, line.Position with { Y = road } + 9 * line.Forward), 0, 1);
+        Assert.True(Vector3.Dot(CameraHelper.Instance.MainCameraTransform.Forward, target - camera) > 0);
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Fact]
     public void ADeletedTargetPassesToTheNextCheckpoint()
     {

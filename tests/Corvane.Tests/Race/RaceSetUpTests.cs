@@ -286,27 +286,51 @@ public sealed class RaceSetUpTests
         Assert.InRange(car.GO.Transform.Position.Y, road, road + 3);
     }
 
+    /// <summary>
+    /// A slot past the end of the ground put its car on the start line, where the next car of its column without
+    /// ground then stood on top of it: a track of the player's own, a little short behind its line, started the race
+    /// with the cars in a heap.
+    /// </summary>
     [Fact]
-    public void ASlotBeyondTheEndOfTheWorldPutsTheCarOnTheStartLine()
+    public void SlotsPastTheEndOfTheGroundMoveUpBehindTheStartLineAndNoCarStandsOnAnother()
     {
         using var game = GameDriver.InRacing();
-        var car = RaceVehiclesManager.Instance.Player1VehicleManager!;
         var start = RaceModelsInstantiator.Instance.StartCheckpointElement!.GameObject1.Transform;
+        var road = RaceVehiclesManager.Instance.Player1VehicleManager!.GO!.Transform.Position.Y;
 
-        // The line moved back near the edge of the ground, so that player 1's slot, 30 m behind it, lies far past it:
-        // further back the line itself would stand over nothing but its own gate.
-        var line = start.Position - 44 * start.Forward;
+        // The line moved back until the ground ends 18 m behind it: the two back rows of the grid, up to 28 m behind
+        // it, lie past the edge.
+        var line = start.Position - 30 * start.Forward;
         GEPositionHelpers.SetPositionAndAngle(
             RaceModelsInstantiator.Instance.StartCheckpointElement!,
             line,
             start.Rotation
         );
-        Assert.True(RaceStartPositionsComputer.Instance.UpdatePlayerVehicleInitialPosition(car));
+        SetUp.ShowPlayersIfAny();
 
         Assert.Empty(game.TakeErrors());
-        var placed = car.GO!.Transform.Position - line;
-        Assert.Equal(0, Vector3.Dot(placed, start.Forward), 0.05f);
-        Assert.Equal(2, Vector3.Dot(placed, start.Right), 0.05f);
+        var cars = RaceVehiclesManager
+            .Instance.GetPlayingVehicles()
+            .Select(car => car.GO!.Transform.Position - line)
+            .Select(placed =>
+                (Back: Vector3.Dot(placed, start.Forward), Side: Vector3.Dot(placed, start.Right), placed.Y)
+            )
+            .ToList();
+        Assert.Equal(8, cars.Count);
+        Assert.All(
+            cars,
+            car =>
+            {
+                Assert.InRange(car.Back, -30, -1);
+                Assert.Equal(2, MathF.Abs(car.Side), 0.05f);
+                Assert.InRange(car.Y + line.Y, road - 0.5f, road + 0.5f);
+            }
+        );
+        foreach (var column in cars.GroupBy(car => car.Side > 0))
+        {
+            var backs = column.Select(car => car.Back).Order().ToList();
+            Assert.All(backs.Zip(backs.Skip(1)), pair => Assert.True(pair.Second - pair.First > 3, $"{pair}"));
+        }
     }
 
     [Fact]
@@ -371,6 +395,52 @@ public sealed class RaceSetUpTests
     /// under it down to the shelf; through a whole swing, the nearest of the track's ground now stands below the
     /// shelf's top.
     /// </summary>
+    /// <summary>
+    /// The track was circled from the same distance in a window of 1024 by 768 as in a wide one, and seen through a
+    /// narrower view its sides were cut off: the race lesson opened on a track cut at the right edge. Seen from the
+    /// same point of the orbit, it now takes no more of the window's width than in a wide window.
+    /// </summary>
+    [Fact]
+    public void TheTrackCircledInANarrowerWindowTakesNoMoreOfItsWidthThanInAWideOne()
+    {
+        using var game = GameDriver.InRacing();
+        var orbit = SceneParts.Get<RaceCameraManagerMB>();
+        Assert.True(RaceTrackSizeComputer.GetRaceTrackModelSize(out var size, out var middle));
+        float[] Widths()
+        {
+            orbit.StopCameraAnimation();
+            return
+            [
+                .. new[] { 0f, 0.25f, 0.5f, 0.75f }.Select(share =>
+                {
+                    CameraHelper.Instance.SetCameraContainerPosition(
+                        orbit.GetOrbitPosition(share * orbit.OrbitDuration)
+                    );
+                    CameraHelper.Instance.LookAt(orbit.PositionToLookAt);
+                    var xs = Corners(middle, size)
+                        .Select(corner => Camera.Main.WorldToViewportPoint(corner).X)
+                        .ToList();
+                    return xs.Max() - xs.Min();
+                }),
+            ];
+        }
+
+        game.Resize(1280, 720);
+        game.Step(2);
+        var wide = Widths();
+        game.Resize(1024, 768);
+        game.Step(2);
+        var narrower = Widths();
+
+        Assert.All(wide.Zip(narrower), pair => Assert.True(pair.Second <= pair.First * 1.02f, $"{pair}"));
+    }
+
+    private static IEnumerable<Vector3> Corners(Vector3 middle, Vector3 size) =>
+        from x in new[] { -0.5f, 0.5f }
+        from y in new[] { -0.5f, 0.5f }
+        from z in new[] { -0.5f, 0.5f }
+        select middle + new Vector3(x, y, z) * size;
+
     [Fact]
     public void TheTrackCircledBehindTheSetUpOfATallWindowFillsTheViewDownToTheShelf()
     {

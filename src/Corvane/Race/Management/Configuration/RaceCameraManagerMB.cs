@@ -23,6 +23,9 @@ public sealed class RaceCameraManagerMB : BaseBehaviour
     /// <summary>Seconds between two swings.</summary>
     public float PauseDuration { get; set; } = 2.65f;
 
+    // The shape of the window that the track's distances were chosen for.
+    private const float WideAspect = 16f / 9;
+
     private RaceSelectedModelType _currentRaceSelectedModelType = RaceSelectedModelType.Track;
     private Vector3 _modelSize;
     private Vector3 _positionToLookAt;
@@ -128,9 +131,22 @@ public sealed class RaceCameraManagerMB : BaseBehaviour
             MathF.Cos(heading) * (_modelSize.Z + circularity * (larger - _modelSize.Z))
         );
         return _positionToLookAt
-            + _verticalShiftCoeff2 * _modelSize.Y * Vector3.Up
-            + _orbitCurrentDistanceCoeff * ElipseDistanceCoeff * offset;
+            + Widening()
+                * (
+                    _verticalShiftCoeff2 * _modelSize.Y * Vector3.Up
+                    + _orbitCurrentDistanceCoeff * ElipseDistanceCoeff * offset
+                );
     }
+
+    /// <summary>
+    /// How much further back the track is seen from in a window narrower than a wide screen's, such as 1024 by 768:
+    /// its sides would be cut where a wide window shows them. A tall window has distances of its own.
+    /// </summary>
+    private float Widening() =>
+        _currentRaceSelectedModelType == RaceSelectedModelType.Track
+        && Camera.Main is { Aspect: >= 1 and < WideAspect } camera
+            ? WideAspect / camera.Aspect
+            : 1;
 
     private void StartSequence()
     {

@@ -10,6 +10,10 @@ public sealed class RaceStartPositionsComputer
     private const float GroundSearchRise = 0.4f;
     private const float HighRise = TerrainPositionHelper.Rise;
 
+    // How far a slot without room moves up towards the start line at a time, and the room kept from the next car.
+    private const float SlotStep = 0.5f;
+    private const float CarsGap = 0.5f;
+
     public static RaceStartPositionsComputer Instance => field ??= new();
 
     // The grid slots, by rank, that found nothing to stand on behind this start line when last placed.
@@ -163,16 +167,32 @@ public sealed class RaceStartPositionsComputer
             // player's track leaves inside a block, or under the floor behind a start line tilted up, has none: the
             // top of what stands there is looked for from high above instead.
             if (
-                FindGround(gridPoint, GroundSearchRise, transform, out var ground)
-                || FindGround(gridPoint, HighRise, transform, out ground)
+                FindFreeGround(gridPoint, transform, out var ground)
+                && !IsTaken(gridPoint, size, transform, vehicleTopElement)
             )
                 return ground;
-            // A car so long that its slot lies beyond the end of the world stands on the start line's own ground
+            // A slot past the end of the ground, or one that a car moved up from behind already takes, moves up
+            // towards the start line to the first place with room for the whole car: cars placed on the line itself
+            // would stand on one another.
+            var nearest = size.Z * 0.5f + VehicleStartLineForwardMargin;
+            var reach = size.Z * 0.5f;
+            for (var behind = distance - SlotStep; behind >= nearest; behind -= SlotStep)
+            {
+                var centre = transform.Position - behind * transform.Forward + sideShift * transform.Right;
+                if (
+                    !IsTaken(centre, size, transform, vehicleTopElement)
+                    && FindFreeGround(centre, transform, out ground)
+                    && FindFreeGround(centre - reach * transform.Forward, transform, out _)
+                    && FindFreeGround(centre + reach * transform.Forward, transform, out _)
+                )
+                    return ground;
+            }
+            // A car so long that there is no room for it behind the start line stands on the line's own ground
             // instead of hanging in the air over nothing.
             var onTheLine = transform.Position + sideShift * transform.Right;
             if (
-                FindGround(onTheLine, GroundSearchRise, transform, out ground)
-                || FindGround(onTheLine, HighRise, transform, out ground)
+                !IsTaken(onTheLine, size, transform, vehicleTopElement)
+                && FindFreeGround(onTheLine, transform, out ground)
             )
             {
                 Log.Info($"No ground under the start slot {Format(gridPoint)}: the car stands on the start line.");
@@ -208,6 +228,11 @@ public sealed class RaceStartPositionsComputer
             _ranksOverNothing.Add(rank);
     }
 
+    // The ground just under the point, or else the top of what stands there, seen from high above.
+    private static bool FindFreeGround(Vector3 point, Transform startline, out Vector3 ground) =>
+        FindGround(point, GroundSearchRise, startline, out ground)
+        || FindGround(point, HighRise, startline, out ground);
+
     // The start line's own model is not ground: a car that stood on top of its gate would fall as the race starts.
     // The search goes on below it, to what the gate itself stands on.
     private static bool FindGround(Vector3 point, float rise, Transform startline, out Vector3 ground)
@@ -231,6 +256,24 @@ public sealed class RaceStartPositionsComputer
             rise = 0;
         }
         ground = point;
+        return false;
+    }
+
+    // Whether a car already on the grid stands where this one would: beside it within their width, or less than
+    // a car's length and the gap ahead of it or behind it.
+    private static bool IsTaken(Vector3 centre, Vector3 size, Transform startline, GeneratedElement placed)
+    {
+        foreach (var vehicle in RaceVehiclesManager.Instance.GetPlayingVehicles())
+        {
+            if (vehicle.VehicleTopElement is not { } other || other == placed || !other.GameObject1.IsActive)
+                continue;
+            var offset = other.GameObject1.Transform.Position - centre;
+            if (
+                MathF.Abs(Vector3.Dot(offset, startline.Right)) < size.X
+                && MathF.Abs(Vector3.Dot(offset, startline.Forward)) < size.Z + CarsGap
+            )
+                return true;
+        }
         return false;
     }
 

@@ -37,6 +37,16 @@ public static class ButtonNames
         (FieldNames.HideOtherElements, "NameOnlyThis"),
         (FieldNames.UndoButtonR, "NameUndo"),
         (FieldNames.RedoButtonR, "NameRedo"),
+        (FieldNames.AddCheckpointVisualButton, "NameCheckpoint"),
+        (FieldNames.AddWaypointVisualButton, "NameWaypoint"),
+        (FieldNames.AddJumpTakeOffPositionButton, "NameJumpTakeOff"),
+        (FieldNames.AddJumpLandingStartPositionButton, "NameJumpLanding"),
+        (FieldNames.AddDirectionSignVisualButton, "NameDirectionSign"),
+        (FieldNames.PreviousCheckpointButton, "NamePreviousMarker"),
+        (FieldNames.NextCheckpointButton, "NameNextMarker"),
+        (FieldNames.DecreaseCheckpointIndexButton, "NameEarlierInTheRace"),
+        (FieldNames.IncreaseCheckpointIndexButton, "NameLaterInTheRace"),
+        (FieldNames.StartStopHighlightCheckpointButton, "NameLightUpTheStart"),
     ];
 
     /// <summary>The text key of the button's name, or null for a button without one.</summary>
