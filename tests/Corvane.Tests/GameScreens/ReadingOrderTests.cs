@@ -557,6 +557,8 @@ public sealed class ReadingOrderTests
         var close = game.FindButton(FieldNames.CloseHelpButton);
         AssertInReadingOrder(close.Transform.Parent!.Children.Select(piece => piece.Owner).ToArray());
         AssertInReadingOrder(lessons.ReferenceButtonMaskImage!, lessons.ReducedText!);
+        // "1 / 17": the lesson shown first.
+        AssertInReadingOrder(lessons.AnimationIndexText!, '1', '/');
         game.Click(lessons.NextAnimationButton!);
         game.Run(0.5f);
         AssertInReadingOrder(
