@@ -30,6 +30,8 @@ public static class UiLanguage
             field.FollowReadingSide();
         foreach (var slider in Scene.FindAll<UiSlider>(includeInactive: true))
             slider.FollowReadingSide();
+        foreach (var bar in Scene.FindAll<UiProgressBar>(includeInactive: true))
+            bar.FollowReadingSide();
         foreach (var toggle in Scene.FindAll<UiToggle>(includeInactive: true))
             toggle.FollowReadingSide();
         UiRect.InvalidateLayout();

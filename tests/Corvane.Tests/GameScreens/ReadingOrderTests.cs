@@ -1,3 +1,4 @@
+using Corvane.Tests.ColorGame;
 using Corvane.Tests.Puzzle;
 using Corvane.Tests.Tutorials;
 
@@ -40,6 +41,7 @@ public sealed class ReadingOrderTests
                 "help",
                 "size and steps",
                 "puzzle cards",
+                "timed colouring",
             }
         )
         foreach (var language in new[] { LanguageType.en, LanguageType.ar, LanguageType.fa })
@@ -69,6 +71,7 @@ public sealed class ReadingOrderTests
             "colours and patterns" => ColoursAndPatterns,
             "size and steps" => SizeAndSteps,
             "puzzle cards" => PuzzleCards,
+            "timed colouring" => TimedColouring,
             _ => Help,
         };
         look(language);
@@ -335,6 +338,31 @@ public sealed class ReadingOrderTests
         }
     }
 
+    // The card over a timed level and the bar of the colour being painted: their lines, and their bars, which fill
+    // from the side where reading starts, the time left too.
+    private static void TimedColouring(LanguageType language)
+    {
+        using var game = GameDriver.InWorkshop();
+        LanguageManager.Instance.SetLanguage(language);
+        game.SwitchTo(GameType.Color);
+        PuzzleDataManager.Instance.PuzzleMode = PuzzleMode.Action;
+        game.StartLevel(PuzzleDifficulty.Normal);
+        game.Run(1);
+        var screen = PuzzleDriver.Screen;
+        Assert.True(screen.ProgressWithStarsGO.IsActiveInHierarchy);
+        foreach (var line in screen.PlayInfoRect!.Owner.Transform.Children)
+            AssertInReadingOrder([
+                .. line.Children.Select(piece => piece.Owner).Where(piece => piece.IsActiveInHierarchy),
+            ]);
+        AssertInReadingOrder(screen.InGameCurrentTimeGO.Transform.Children.Select(piece => piece.Owner).ToArray());
+        AssertGrowsTheReadingWay(screen.RemainingTimeSlider);
+        AssertFillsFromTheReadingSide(screen.TargetProgressBar, 0.25f);
+        var colour = ColorGameDriver.ColorScreen.CurrentColorProgressBar;
+        AssertInReadingOrder(colour.Transform.Parent!.Children.Select(piece => piece.Owner).ToArray());
+        AssertFillsFromTheReadingSide(colour, 0.5f);
+        game.ForgetMissingModels();
+    }
+
     private static void LevelChoice(LanguageType language)
     {
         using var game = PuzzleDriver.InPuzzles();
@@ -393,6 +421,7 @@ public sealed class ReadingOrderTests
         Assert.Equal(3, AnimatorManager.Instance.Film.NbFrames);
         AssertInReadingOrder(panel.CurrentFrameIndexText, '1', '3');
         AssertInReadingOrder(panel.FrameButtons[0], panel.FrameButtons[1]);
+        AssertInReadingOrder(panel.AddFrameButton, panel.DeleteFrameButton, panel.PlayStopButton);
         AssertDraggedTheReadingWay(game, panel.AnimationSlider);
         // The frame before, where the arrow pointing to the side where reading starts stands.
         game.Click(panel.NextFrameButton);
@@ -404,6 +433,34 @@ public sealed class ReadingOrderTests
         game.Step(3);
         var spin = Scene.Find(FieldNames.RotationAnimationConfigPanel)!.Transform.Children[0];
         AssertInReadingOrder([.. spin.Children.Select(piece => piece.Owner).Where(piece => piece.IsActiveInHierarchy)]);
+        // Its lines below: the ways to spin, the axes, and each amount with its slider and its box.
+        var lines = spin.Parent!.Children.Skip(1)
+            .Select(line => line.Owner)
+            .Where(line => line.Get<UiRow>() is not null);
+        foreach (var line in lines.Where(line => line.Transform.Children.Count > 1))
+            AssertInReadingOrder([.. line.Transform.Children.Select(piece => piece.Owner)]);
+        var spinPanel = Scene.Find(FieldNames.RotationAnimationConfigPanel)!.GetAllInChildren<UiSlider>();
+        Assert.All(spinPanel, AssertGrowsTheReadingWay);
+        AssertDraggedTheReadingWay(game, spinPanel[0]);
+
+        // Out of the panel, with two shapes that spin: the angle's slider, and the ways to the shapes that spin.
+        game.Click("CreateAnimationButton");
+        game.Select(game.Build.Cube(new Vector3(3, 0, 0)));
+        game.Click("CreateAnimationButton");
+        game.Click(FieldNames.CloseRotationAnimationConfigPanelButton);
+        game.Step(3);
+        var player = Scene.Find(FieldNames.AnimationNavigationOutsidePanel)!;
+        var variator = Scene.Find(FieldNames.AngleVariatorSlider)!.Require<UiSlider>();
+        AssertInReadingOrder(variator.Owner.Transform.Parent!.Children.Select(piece => piece.Owner).ToArray());
+        AssertGrowsTheReadingWay(variator);
+        var previous = game.FindButton(FieldNames.PreviousRotationAnimationButton);
+        AssertInReadingOrder([
+            .. previous
+                .Transform.Parent!.Children.Select(piece => piece.Owner)
+                .Where(piece => piece.IsActiveInHierarchy),
+        ]);
+        AssertPointsTheReadingWay(previous);
+        Assert.True(player.IsActiveInHierarchy);
     }
 
     private static void Shapes(LanguageType language)
@@ -470,6 +527,15 @@ public sealed class ReadingOrderTests
         AssertInReadingOrder(picker.ColorDirectionButton, colours, picker.VariationNbColorsText);
         Assert.False(picker.ColorDirectionButton.Symbol.IsMirrored);
         AssertDraggedTheReadingWay(game, colours);
+        // The palette and the colours used last run from there; the strips of shades keep the way of the bars.
+        var grids = Scene.Find(FieldNames.ColorPickerPanel)!.GetAllInChildren<UiGrid>();
+        var (palette, shades) = (grids[0], ColorPickersManager.Instance.ColorPanelMB2.Saturations);
+        AssertInReadingOrder(palette.Owner.Transform.Children[0].Owner, palette.Owner.Transform.Children[1].Owner);
+        AssertInReadingOrder(
+            ColorPickersManager.Instance.ColorPanelMB2.LastColors[0],
+            ColorPickersManager.Instance.ColorPanelMB2.LastColors[1]
+        );
+        Assert.True(shades[0].Rect.ScreenRect.Center.X < shades[1].Rect.ScreenRect.Center.X);
 
         game.Click("TexturesButton");
         game.Run(0.4f);
@@ -491,6 +557,8 @@ public sealed class ReadingOrderTests
         var close = game.FindButton(FieldNames.CloseHelpButton);
         AssertInReadingOrder(close.Transform.Parent!.Children.Select(piece => piece.Owner).ToArray());
         AssertInReadingOrder(lessons.ReferenceButtonMaskImage!, lessons.ReducedText!);
+        // "1 / 17": the lesson shown first.
+        AssertInReadingOrder(lessons.AnimationIndexText!, '1', '/');
         game.Click(lessons.NextAnimationButton!);
         game.Run(0.5f);
         AssertInReadingOrder(
@@ -592,6 +660,18 @@ public sealed class ReadingOrderTests
         game.Press(Key.Left);
         Assert.Equal(UiLanguage.IsRightToLeft, slider.Value > before);
         UiFocus.Selected = null;
+    }
+
+    private static void AssertFillsFromTheReadingSide(UiProgressBar bar, float share)
+    {
+        bar.Value = share;
+        var (track, filled) = (bar.Rect.ScreenRect, bar.Filled.Rect.ScreenRect);
+        Assert.Equal(share * track.Width, filled.Width, 1f);
+        Assert.Equal(
+            UiLanguage.IsRightToLeft ? track.Max.X : track.Min.X,
+            UiLanguage.IsRightToLeft ? filled.Max.X : filled.Min.X,
+            1f
+        );
     }
 
     private static void AssertSwitchedOffOnTheReadingSide(UiToggle toggle)

@@ -64,9 +64,12 @@ public static class ColorGameLayout
             wasPortrait = UiCanvas.IsPortrait;
             card.At(Anchor.TopRight, Theme.Margin, UiCanvas.IsPortrait ? PortraitBarTop : GameScreen.UnderTopRow);
         });
+        // The colour, then its bar, which fills from the side where reading starts, then the count.
         var row = card.Row(Theme.Gap);
+        row.FollowsReadingSide = true;
         screen.CurrentColorSwatch = row.Box(Color.White).Sized(Theme.IconSize).Rounded().Outlined(Theme.Line, 2);
         screen.CurrentColorProgressBar = row.ProgressBar().Wide(BarWidth);
+        screen.CurrentColorProgressBar.FollowsReadingSide = true;
         screen.CurrentColorProgressBar_BarImage = screen.CurrentColorProgressBar.Filled;
         screen.CurrentColorProgressBarText = row.Words("0/0").Bolded().Named("CurrentColorProgressBarText");
     }

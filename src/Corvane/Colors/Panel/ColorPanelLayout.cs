@@ -35,7 +35,10 @@ public static class ColorPanelLayout
         BuildHeader(panel.Header, picker, widget, game.TextureSettingsMB);
 
         var body = panel.Body;
+        // The palette and the colours used last are lists, read from the side where reading starts; the strips of
+        // shades and the harmony are scales, which run the way of the picker's bars.
         var palette = Swatches(body);
+        palette.FollowsReadingSide = true;
         foreach (var color in ColorTables.Swatches)
             Swatch(palette, colors, color);
         BuildPickers(body, widget);
@@ -138,6 +141,7 @@ public static class ColorPanelLayout
     {
         body.Caption("ColorsLast");
         var last = Swatches(body);
+        last.FollowsReadingSide = true;
         for (int slot = 0; slot < Columns; slot++)
             colors.LastColors.Add(
                 Swatch(last, colors, Color.Clear, info => info.DisplayPreviouslyUsedColor(), skipBottomPallet: false)

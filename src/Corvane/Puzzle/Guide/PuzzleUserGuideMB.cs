@@ -84,12 +84,10 @@ public sealed class PuzzleUserGuideMB : Component
             // A new level sets up its own view.
             _playView = null;
             UserGuideStepsSlider.Max = Math.Max(1, Data.NbElementsWithoutInvisible);
-            // A slash and a number have no direction of their own: in a language read from the right the mark before
-            // them starts them there, so that the slash stands beside the step's box, as "45 /".
-            UserGuideStepsTotal.Text =
-                (LanguageManager.Instance.IsRightToLeft ? "\u200F" : "")
-                + "/ "
-                + NbElements().ToString(CultureInfo.InvariantCulture);
+            // The slash stands beside the step's box, as "45 /".
+            UserGuideStepsTotal.Text = LanguageManager.Instance.FromReadingSide(
+                "/ " + NbElements().ToString(CultureInfo.InvariantCulture)
+            );
             SpecificStep(1);
             ShowHideGuide(false);
         }

@@ -41,26 +41,34 @@ public static class PuzzlePlayLayout
         var card = hud.Card(Theme.Gap).At(Anchor.Top, 0, Theme.Margin).Padded(new Insets(Theme.WideGap, Theme.Gap));
         card.Named("PuzzlePlayInfo");
         screen.PlayInfoRect = card.Rect;
+        // Each line reads from the side where reading starts, and its bars fill from there: the time left too,
+        // which drains towards it.
         var top = card.Row(Theme.WideGap);
+        top.FollowsReadingSide = true;
         top.Symbol(Icon.Puzzle).Tinted(Theme.Purple);
         screen.LevelText = top.Heading().Named("PuzzleLevelInGame");
         var clock = top.Row(Theme.Gap).Named("PuzzleCurrentTime");
+        clock.FollowsReadingSide = true;
         clock.Symbol(Icon.TimerOutline).Tinted(Theme.SoftInk);
         screen.TimeText = clock.Words("00:00:00").Bolded();
         screen.InGameCurrentTimeGO = clock.Owner;
         var best = top.Row(Theme.Gap).Named("PuzzleInGameBestTime");
+        best.FollowsReadingSide = true;
         best.Symbol(Icon.Trophy).Tinted(Theme.Warning);
         screen.BestTimeText = best.Words("--:--:--");
         screen.InGameBestTimeGO = best.Owner;
 
         var progress = card.Row(Theme.Gap).Named("PuzzleProgressRow");
+        progress.FollowsReadingSide = true;
         screen.TargetProgressBar = progress.ProgressBar().Wide(ProgressWidth);
+        screen.TargetProgressBar.FollowsReadingSide = true;
         // The count shows in every mode; only the stars and the time left belong to the timed mode.
         screen.ProgressionText = progress.Words("0/0").Bolded().Named("PuzzleProgressionText");
         var stars = card.Row(Theme.Gap).Named("PuzzleProgress");
+        stars.FollowsReadingSide = true;
         screen.InGameStarImages = [.. Enumerable.Range(0, 3).Select(_ => stars.Symbol(Icon.Star))];
         screen.RemainingTimeSlider = stars.Slider(0, 1, 1).Wide(ProgressWidth).Named("PuzzleRemainingTime");
-        screen.RemainingTimeSlider.Interactable = false;
+        (screen.RemainingTimeSlider.Interactable, screen.RemainingTimeSlider.FollowsReadingSide) = (false, true);
         screen.ProgressWithStarsGO = stars.Owner;
         var vertical = hud.Slider(0, 1, 1, vertical: true).At(Anchor.Left, Theme.Margin, 0).Hidden();
         vertical.Interactable = false;

@@ -11,6 +11,13 @@ public sealed class LanguageManager
     public bool IsMeshTextFontOk => IsEnglish();
     public bool IsRightToLeft => IsArabic() || IsPersian();
 
+    /// <summary>
+    /// Figures and slashes alone have no direction of their own, and are drawn left to right. In a language read
+    /// from the right the mark before them starts them on the right: "1 / 3" shows its first figure there, beside
+    /// the words or the arrow before it, and "/ 45" its slash.
+    /// </summary>
+    public string FromReadingSide(string figures) => IsRightToLeft ? "\u200F" + figures : figures;
+
     public static void ForEachLanguage(IReadOnlyCollection<LanguageType> skippedLanguages, Action<LanguageType> action)
     {
         foreach (var language in Enum.GetValues<LanguageType>().Except(skippedLanguages))
@@ -65,9 +72,11 @@ public sealed class LanguageManager
         Apply(language);
         ColorPickersManager.Instance.HsvColorPicker.UpdateColorModeDropdown();
         InfoManager.Instance.RetranslateModeTitle();
-        // Words written with a number are put together again: the tutorial's lesson and the rebuild's step.
+        // Words and figures written together are put together again: the tutorial's lesson, the rebuild's step and
+        // help's count of lessons, which starts on the new language's reading side.
         HelpTutoFieldDisplayer.Instance.UpdateLevelText();
         SceneParts.Get<ModelAutoBuilder>().UpdateStepLabel();
+        Scene.Find<AnimationControllerMB>(includeInactive: true)?.ShowIndex();
     }
 
     /// <summary>Takes up the stored language at start.</summary>

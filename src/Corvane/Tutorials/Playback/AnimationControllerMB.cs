@@ -59,9 +59,15 @@ public sealed partial class AnimationControllerMB : BaseBehaviour
         set
         {
             field = value;
-            AnimationIndexText?.Text = $"{value + 1} / {NbAnimations(false) + 1}";
+            ShowIndex();
         }
     }
+
+    /// <summary>"1 / 17": the lesson's number first, as the lessons run from the side where reading starts.</summary>
+    public void ShowIndex() =>
+        AnimationIndexText?.Text = LanguageManager.Instance.FromReadingSide(
+            $"{CurrentAnimationIndex + 1} / {NbAnimations(false) + 1}"
+        );
 
     public bool IsNavigationAnimation => CurrentAnimationIndex == Constants.NavigationAnimationId;
 

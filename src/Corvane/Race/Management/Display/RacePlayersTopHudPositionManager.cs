@@ -26,12 +26,8 @@ public static class RacePlayersTopHudPositionManager
         UpdateTopHUDPositions(nbHumanPlayers);
     }
 
-    /// <summary>
-    /// A slash and a number alone have no direction of their own, and were drawn left to right. In a right-to-left
-    /// language the mark before them starts them on the right, so that the slash stands beside the place, as "8 /".
-    /// </summary>
-    private static string ReadingSideFirst(string count) =>
-        LanguageManager.Instance.IsRightToLeft ? $"\u200F{count}" : count;
+    // The slash stands beside the place, as "8 /".
+    private static string ReadingSideFirst(string count) => LanguageManager.Instance.FromReadingSide(count);
 
     public static void UpdateTopHUDPositions(int nbHumanPlayers)
     {

@@ -57,9 +57,9 @@ public sealed class AnimatorControllerMB : BaseBehaviour
         PlayStopButton.Visible = hasSeveral;
         PlayStopButton.Icon = Animator.IsPlaying ? Icon.Stop : Icon.Play;
         AnimationSlider.SetSilently(Animator.T);
-        // Figures and a slash have no direction of their own: in a language read from the right the mark before them
-        // starts the frame's number there, beside the arrow to the frame before, as the frames run.
-        string readingSide = LanguageManager.Instance.IsRightToLeft ? "\u200F" : "";
-        CurrentFrameIndexText.Text = $"{readingSide}{Animator.CurrentFrameIndex + 1} / {Animator.Film.NbFrames}";
+        // The frame's number beside the arrow to the frame before, as the frames run.
+        CurrentFrameIndexText.Text = LanguageManager.Instance.FromReadingSide(
+            $"{Animator.CurrentFrameIndex + 1} / {Animator.Film.NbFrames}"
+        );
     }
 }

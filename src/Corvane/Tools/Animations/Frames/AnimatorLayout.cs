@@ -51,7 +51,9 @@ public static class AnimatorLayout
         panel.AnimationSlider = card.Slider(0, AnimatorManager.MaxT, 0, Animator.SetT).Stretched();
         panel.AnimationSlider.FollowsReadingSide = true;
 
+        // Add, delete, then play, from the side where reading starts.
         var actions = card.Row();
+        actions.FollowsReadingSide = true;
         panel.AddFrameButton = actions
             .IconButton(Icon.PlusThick, Animator.AddFrame)
             .Named("AddFrameButton")

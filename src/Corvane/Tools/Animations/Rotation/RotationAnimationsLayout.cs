@@ -32,7 +32,9 @@ public static class RotationAnimationsLayout
 
         header.Press(ButtonId.HideRotationAnimationConfigPanel, Icon.Close);
 
+        // Every line reads from the side where reading starts, and the sliders grow from there.
         var modes = card.Row();
+        modes.FollowsReadingSide = true;
         panel.ModeButtons[RotationAnimationMode.Continuous360Degrees] = modes.Press(
             ButtonId.SetContinuousRotation360DegreesRotationMode,
             Icon.Autorenew
@@ -41,6 +43,7 @@ public static class RotationAnimationsLayout
         panel.ModeButtons[RotationAnimationMode.Door] = modes.Press(ButtonId.SetDoorRotationMode, Icon.DoorOpen);
 
         var axes = card.Row();
+        axes.FollowsReadingSide = true;
         panel.AxisButtons[DimensionType.X] = axes.Press(ButtonId.SetRotationAnimationAxisToX, Icon.AxisXRotateClockwise)
             .Accented(Theme.Danger);
         panel.AxisButtons[DimensionType.Y] = axes.Press(ButtonId.SetRotationAnimationAxisToY, Icon.AxisZRotateClockwise)
@@ -73,16 +76,21 @@ public static class RotationAnimationsLayout
     {
         var card = parent.Card(Theme.Gap).Padded(Theme.Gap).Named(FieldNames.AnimationNavigationOutsidePanel).Hidden();
         var one = card.Row();
+        one.FollowsReadingSide = true;
         panel.PlayStopButton = one.Press(ButtonId.PlayStopAnimation, Icon.Play).Tinted(Theme.Go);
         panel.AngleVariatorSlider = one.Slider(onChanged: panel.SetAngleFromVariator)
             .Wide(SliderWidth)
             .Named(FieldNames.AngleVariatorSlider)
             .OnHold(ClearTheView, RestoreTheView);
+        panel.AngleVariatorSlider.FollowsReadingSide = true;
 
+        // The shape before on the side where reading starts, each arrow pointing its way.
         var all = card.Row();
+        all.FollowsReadingSide = true;
         var first = all.Press(ButtonId.SelectElementContainingTheFirstAnimation, Icon.Fan);
-        var previous = all.Press(ButtonId.SelectPreviousElementContainingAnAnimation, Icon.SkipPrevious);
-        var next = all.Press(ButtonId.SelectNextElementContainingAnAnimation, Icon.SkipNext);
+        var previous = all.Press(ButtonId.SelectPreviousElementContainingAnAnimation, Icon.SkipPrevious)
+            .PointingTheReadingWay();
+        var next = all.Press(ButtonId.SelectNextElementContainingAnAnimation, Icon.SkipNext).PointingTheReadingWay();
         var playAll = all.Press(ButtonId.PlayAllAnimations, Icon.PlayBoxMultiple).Accented(Theme.Go);
         var stopAll = all.Press(ButtonId.StopAllAnimations, Icon.StopCircle).Accented(Theme.Danger);
 
@@ -129,8 +137,9 @@ public static class RotationAnimationsLayout
     )
     {
         var row = parent.Row();
+        row.FollowsReadingSide = true;
         row.Symbol(icon);
-        var slider = row.Slider(onChanged: onSlid).Wide(SliderWidth);
+        var slider = row.Slider(onChanged: onSlid).Wide(SliderWidth).With(slider => slider.FollowsReadingSide = true);
         var field = row.Field(characterLimit: 7).Wide(FieldWidth);
         field.EditEnded += onTyped;
         return (slider, field);
