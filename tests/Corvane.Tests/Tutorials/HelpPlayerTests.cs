@@ -47,12 +47,12 @@ public sealed class HelpPlayerTests
     private static List<UiText> NameTags() =>
         [.. Scene.FindAll<UiText>().Where(text => text.IsLive && text.Transform.Parent?.Owner.Name == "ButtonName")];
 
-    private static void PlayToTheEnd(GameDriver game, int index)
+    private static void PlayToTheEnd(GameDriver game, int index, float seconds = 10)
     {
         Controller.LoadAnimation(index, false);
         Controller.PlayAnimationButton();
         Assert.True(Player.IsPlaying);
-        game.WaitUntil(() => !Player.IsPlaying, 10);
+        game.WaitUntil(() => !Player.IsPlaying, seconds);
     }
 
     /// <summary>The turning view gives the selection back when it ends, but a lesson that ends it has put the creation away.</summary>
@@ -388,6 +388,23 @@ public sealed class HelpPlayerTests
         int shapes = game.Elements.Count;
         game.Undo();
         Assert.Equal(shapes - 1, game.Elements.Count);
+    }
+
+    /// <summary>The copy lesson ends in the copy view; the child's own shape comes back with the handles it had.</summary>
+    [Fact]
+    public void AfterTheCopyLessonTheChildFindsTheViewThatTheyHad()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Select(game.CreateAt(Screen.Size / 2));
+        game.Click(FieldNames.RotateViewButton);
+        Assert.Equal(ViewType.Rotate, ViewManager.Instance.CurrentViewType);
+        Help.OpenHelp(true, false);
+
+        PlayToTheEnd(game, LessonOf(ButtonId.ElementDuplicated), seconds: 60);
+
+        Assert.Equal(ViewType.Rotate, ViewManager.Instance.CurrentViewType);
+        Assert.Single(game.Selection);
+        Assert.Empty(game.TakeErrors());
     }
 
     /// <summary>
