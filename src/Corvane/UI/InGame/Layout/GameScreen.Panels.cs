@@ -46,14 +46,15 @@ public sealed partial class GameScreen
     {
         var (_, top) = Place(card, onRight: true, card.Width);
         if (top - card.Height < Edge)
-            card.At(Anchor.TopRight, BesideTools, UiCanvas.Size.Y - Edge - card.Height);
+            card.At(Anchor.TopRight, FromRightOfTools(), UiCanvas.Size.Y - Edge - card.Height);
     }
 
     /// <returns>The card's left edge and its top, in canvas units from the bottom left.</returns>
     private (float Left, float Top) Place(UiRect card, bool onRight, float width)
     {
         var canvas = UiCanvas.Size;
-        var left = onRight ? canvas.X - BesideTools - width : Edge;
+        var fromRight = FromRightOfTools();
+        var left = onRight ? canvas.X - fromRight - width : Edge;
         if (!onRight && Shown(Left) is { } cameras)
             left = cameras.Max.X + Theme.Gap;
 
@@ -68,9 +69,14 @@ public sealed partial class GameScreen
         if (onRight && Shown(ToolPanels) is { } tools && IsAcross(tools, left, width))
             top = Math.Min(top, tools.Min.Y - Theme.Gap);
 
-        card.At(onRight ? Anchor.TopRight : Anchor.TopLeft, onRight ? BesideTools : left, canvas.Y - top);
+        card.At(onRight ? Anchor.TopRight : Anchor.TopLeft, onRight ? fromRight : left, canvas.Y - top);
         return (left, top);
     }
+
+    // The tools' names, when the child asks for them, stand out to the left of the tools: a panel on the right then
+    // stands beside the names, which it would otherwise cut.
+    private float FromRightOfTools() =>
+        Shown(Right) is { } tools ? Math.Max(BesideTools, UiCanvas.Size.X - tools.Min.X + Theme.Gap) : BesideTools;
 
     /// <summary>
     /// Keeps a notice that stands in the middle of the window out from under the side panels that are open, so that it
