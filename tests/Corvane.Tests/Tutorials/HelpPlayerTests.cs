@@ -390,6 +390,32 @@ public sealed class HelpPlayerTests
         Assert.Equal(shapes - 1, game.Elements.Count);
     }
 
+    /// <summary>
+    /// Going on to a lesson about the chosen shapes chooses the child's first shape to show its tools on; the colour
+    /// that the child chose for the next shape stays, through the lessons that play one after the other.
+    /// </summary>
+    [Fact]
+    public void ALessonThatChoosesTheChildsShapeLeavesTheColourThatTheyChose()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Select();
+        var picker = ColorPickersManager.Instance.HsvColorPicker;
+        picker.RestoreMode(0);
+        var chosen = new Color(0.5f, 0.1f, 0.9f, 1);
+        picker.SetColor(chosen, false, false, true);
+        Assert.DoesNotContain(game.Elements, shape => shape.Color == chosen);
+        Help.OpenHelp(true, false);
+        int lesson = LessonOf(ButtonId.DeleteSelectedElements);
+
+        Controller.LoadAnimation(lesson - 1, false);
+        Controller.NextAnimation();
+
+        Assert.Equal(lesson, Controller.CurrentAnimationIndex);
+        Assert.Single(game.Selection);
+        Assert.Equal(chosen, ParametersValuesManager.Instance.GetColorValue());
+        Assert.Empty(game.TakeErrors());
+    }
+
     /// <summary>The copy lesson ends in the copy view; the child's own shape comes back with the handles it had.</summary>
     [Fact]
     public void AfterTheCopyLessonTheChildFindsTheViewThatTheyHad()
