@@ -391,6 +391,52 @@ public sealed class HelpPlayerTests
     }
 
     /// <summary>
+    /// From one lesson to the next, with the bars of the selection coming and going and the arrow back appearing, the
+    /// panel's next-lesson button stays under the child's pointer.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void TheNextLessonsButtonStaysWhereItIsFromLessonToLesson(int width, int height)
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Resize(width, height);
+        game.Select();
+        Help.OpenHelp(true, false);
+        var places = new List<Vector2>();
+        for (var lesson = 0; lesson < 11; lesson++)
+        {
+            Controller.LoadAnimation(lesson, false);
+            game.Run(0.3f);
+            places.Add(game.Reach(Controller.NextAnimationButton!));
+        }
+
+        // Within a pixel: the height of a line of the title is not a whole number of them.
+        Assert.True(places.TrueForAll(place => Vector2.Distance(place, places[0]) < 1), string.Join(" ", places));
+    }
+
+    /// <summary>Help's panel goes down under the bars of a selection, and stays there when they go.</summary>
+    [Fact]
+    public void HelpsPanelStaysBelowTheSelectionsBarsOnceTheyHavePushedItDown()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Select();
+        Help.OpenHelp(true, false);
+        Controller.LoadAnimation(0, false);
+        game.Run(0.3f);
+        var alone = game.Reach(Controller.NextAnimationButton!);
+
+        game.Select(game.Elements[0]);
+        game.Run(0.3f);
+        var pushed = game.Reach(Controller.NextAnimationButton!);
+        game.Select();
+        game.Run(0.3f);
+
+        Assert.True(pushed.Y < alone.Y, $"The bars did not push the panel down from {alone}.");
+        Assert.Equal(pushed, game.Reach(Controller.NextAnimationButton!));
+    }
+
+    /// <summary>
     /// Going on to a lesson about the chosen shapes chooses the child's first shape to show its tools on; the colour
     /// that the child chose for the next shape stays, through the lessons that play one after the other.
     /// </summary>
