@@ -74,6 +74,39 @@ public sealed class ButtonNameTests
         Assert.All(shown, name => Assert.Contains(ButtonNames.KeyOf(name) ?? $"no name for {name}", tags));
     }
 
+    // The tools' names stand out to the left of the tools, the longer in German; the shapes panel on the right stands
+    // beside them, and cuts none.
+    [Theory]
+    [InlineData(LanguageType.de, 1024, 768)]
+    [InlineData(LanguageType.en, 1280, 720)]
+    public void ThePanelOnTheRightStandsBesideTheToolsNames(LanguageType language, int width, int height)
+    {
+        using var game = GameDriver.InWorkshop();
+        try
+        {
+            LanguageManager.Instance.SetLanguage(language);
+            game.Resize(width, height);
+            game.Click(FieldNames.ShowPrefabsButtonR);
+            game.Click(FieldNames.CurrentModeButton);
+            game.Run(0.5f);
+
+            var panel = ScenesManager.Instance.InGameManagerMB.PrefabsPanel.Require<UiRect>().ScreenRect;
+            var names = SceneFields.Find(FieldNames.ModesPanelR)!;
+            Assert.True(names.IsActiveInHierarchy);
+            var bars = names.Transform.Children.Select(bar => bar.Owner.Require<UiRect>().ScreenRect).ToList();
+            Assert.NotEmpty(bars);
+            Assert.All(bars, bar => Assert.False(bar.Overlaps(panel), $"The shapes {panel} cut the name {bar}."));
+            Assert.True(
+                panel.Min.X >= 0 && panel.Max.X <= Screen.Size.X + 0.5f,
+                $"The shapes {panel} leave the window."
+            );
+        }
+        finally
+        {
+            LanguageManager.Instance.SetLanguage(LanguageType.en);
+        }
+    }
+
     [Fact]
     public void AButtonThatShowsOnlyAnIconIsNamedAMomentAfterTheMouseComesOverIt()
     {

@@ -180,6 +180,25 @@ public sealed class GuideTests
         Assert.Equal(finished, line.Text);
     }
 
+    // A placed step that hangs from another says where it stands from its link too, which takes two lines.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void TheBarOfStepsStandsAboveTheInfoLineWhenItsWordsTakeTwoLines(int width, int height)
+    {
+        using var game = GuideAt(2);
+        game.Resize(width, height);
+        var info = SceneParts.Get<InfoManagerMB>();
+        var placed = LocalizationManager.Instance.GetLocalizedValue("Delete");
+        InfoManager.Instance.SetInfoAndKeepDisplayed(string.Join(" ", Enumerable.Repeat(placed, 6)));
+        game.Run(0.2f);
+
+        var line = info.Box.Rect.ScreenRect;
+        Assert.True(line.Height / UiCanvas.ScaleFactor > 56, $"The info line {line} holds one line only.");
+        var steps = Guide.Widgets!.UserGuidePanel.Require<UiRect>().ScreenRect;
+        Assert.True(steps.Min.Y > line.Max.Y, $"The steps {steps} come down over the info line {line}.");
+    }
+
     [Fact]
     public void AFinishedGuideLeftOpenComesBackFinishedAtTheNextLaunch()
     {

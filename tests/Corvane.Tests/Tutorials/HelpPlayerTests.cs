@@ -47,12 +47,12 @@ public sealed class HelpPlayerTests
     private static List<UiText> NameTags() =>
         [.. Scene.FindAll<UiText>().Where(text => text.IsLive && text.Transform.Parent?.Owner.Name == "ButtonName")];
 
-    private static void PlayToTheEnd(GameDriver game, int index)
+    private static void PlayToTheEnd(GameDriver game, int index, float seconds = 10)
     {
         Controller.LoadAnimation(index, false);
         Controller.PlayAnimationButton();
         Assert.True(Player.IsPlaying);
-        game.WaitUntil(() => !Player.IsPlaying, 10);
+        game.WaitUntil(() => !Player.IsPlaying, seconds);
     }
 
     /// <summary>The turning view gives the selection back when it ends, but a lesson that ends it has put the creation away.</summary>
@@ -388,6 +388,95 @@ public sealed class HelpPlayerTests
         int shapes = game.Elements.Count;
         game.Undo();
         Assert.Equal(shapes - 1, game.Elements.Count);
+    }
+
+    /// <summary>
+    /// From one lesson to the next, with the bars of the selection coming and going and the arrow back appearing, the
+    /// panel's next-lesson button stays under the child's pointer.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void TheNextLessonsButtonStaysWhereItIsFromLessonToLesson(int width, int height)
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Resize(width, height);
+        game.Select();
+        Help.OpenHelp(true, false);
+        var places = new List<Vector2>();
+        for (var lesson = 0; lesson < 11; lesson++)
+        {
+            Controller.LoadAnimation(lesson, false);
+            game.Run(0.3f);
+            places.Add(game.Reach(Controller.NextAnimationButton!));
+        }
+
+        // Within a pixel: the height of a line of the title is not a whole number of them.
+        Assert.True(places.TrueForAll(place => Vector2.Distance(place, places[0]) < 1), string.Join(" ", places));
+    }
+
+    /// <summary>Help's panel goes down under the bars of a selection, and stays there when they go.</summary>
+    [Fact]
+    public void HelpsPanelStaysBelowTheSelectionsBarsOnceTheyHavePushedItDown()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Select();
+        Help.OpenHelp(true, false);
+        Controller.LoadAnimation(0, false);
+        game.Run(0.3f);
+        var alone = game.Reach(Controller.NextAnimationButton!);
+
+        game.Select(game.Elements[0]);
+        game.Run(0.3f);
+        var pushed = game.Reach(Controller.NextAnimationButton!);
+        game.Select();
+        game.Run(0.3f);
+
+        Assert.True(pushed.Y < alone.Y, $"The bars did not push the panel down from {alone}.");
+        Assert.Equal(pushed, game.Reach(Controller.NextAnimationButton!));
+    }
+
+    /// <summary>
+    /// Going on to a lesson about the chosen shapes chooses the child's first shape to show its tools on; the colour
+    /// that the child chose for the next shape stays, through the lessons that play one after the other.
+    /// </summary>
+    [Fact]
+    public void ALessonThatChoosesTheChildsShapeLeavesTheColourThatTheyChose()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Select();
+        var picker = ColorPickersManager.Instance.HsvColorPicker;
+        picker.RestoreMode(0);
+        var chosen = new Color(0.5f, 0.1f, 0.9f, 1);
+        picker.SetColor(chosen, false, false, true);
+        Assert.DoesNotContain(game.Elements, shape => shape.Color == chosen);
+        Help.OpenHelp(true, false);
+        int lesson = LessonOf(ButtonId.DeleteSelectedElements);
+
+        Controller.LoadAnimation(lesson - 1, false);
+        Controller.NextAnimation();
+
+        Assert.Equal(lesson, Controller.CurrentAnimationIndex);
+        Assert.Single(game.Selection);
+        Assert.Equal(chosen, ParametersValuesManager.Instance.GetColorValue());
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>The copy lesson ends in the copy view; the child's own shape comes back with the handles it had.</summary>
+    [Fact]
+    public void AfterTheCopyLessonTheChildFindsTheViewThatTheyHad()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Select(game.CreateAt(Screen.Size / 2));
+        game.Click(FieldNames.RotateViewButton);
+        Assert.Equal(ViewType.Rotate, ViewManager.Instance.CurrentViewType);
+        Help.OpenHelp(true, false);
+
+        PlayToTheEnd(game, LessonOf(ButtonId.ElementDuplicated), seconds: 60);
+
+        Assert.Equal(ViewType.Rotate, ViewManager.Instance.CurrentViewType);
+        Assert.Single(game.Selection);
+        Assert.Empty(game.TakeErrors());
     }
 
     /// <summary>

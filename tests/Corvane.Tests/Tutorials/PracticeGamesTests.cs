@@ -106,17 +106,31 @@ public sealed class PracticeGamesTests
     }
 
     [Fact]
-    public void AtTheEndOfTheTimeTheScoreShowsAndThePracticeGamesComeBack()
+    public void AtTheEndOfTheTimeThePracticeGamesComeBackWithTheScoreOverThem()
     {
         using var game = InShooter();
         Assert.True(ScenesManager.Instance.InGameManagerMB.RemainingTimeTextGO.IsActiveInHierarchy);
 
         game.Run(ShooterTutorialManager.TutorialDuration + 1);
-        Assert.False(Shooter.IsPlayingGame);
-        Assert.True(SceneParts.Get<InfoManagerMB>().Popups[0].Card.Owner.IsActiveInHierarchy);
-        game.Run(4);
 
+        // Not first the emptied workshop behind the round, whose line speaks of something else.
+        Assert.False(Shooter.IsPlayingGame);
         Assert.True(ScenesManager.Instance.InGameManagerMB.TutorialGamesSceneGO!.IsActiveInHierarchy);
+        var (card, text) = SceneParts.Get<InfoManagerMB>().Popups[0];
+        Assert.True(card.Owner.IsActiveInHierarchy && card.Visible);
+        Assert.Contains($"{Shooter.Score}", text.Text);
+    }
+
+    [Fact]
+    public void TheLineUnderTheRoundSaysWhatItsToolDoesNotHowToWalk()
+    {
+        // The round starts by asking to look around; a line below that says to walk would stand against it.
+        using var game = InShooter();
+        var line = SceneParts.Get<InfoManagerMB>().InfoTextFieldL;
+
+        Assert.True(line.Owner.IsActiveInHierarchy);
+        Assert.NotEqual(LocalizationManager.Instance.GetLocalizedValue("MoveNavigation"), line.Text);
+        Assert.Equal(LocalizationManager.Instance.GetLocalizedValue("Delete"), line.Text);
     }
 
     [Fact]

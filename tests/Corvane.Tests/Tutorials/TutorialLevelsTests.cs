@@ -210,6 +210,32 @@ public sealed class TutorialLevelsTests
         }
     }
 
+    // The number boxes stand at the heads of the arrows that they go with: before the arrows' lesson the child sees
+    // neither, and from it both.
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(10, false)]
+    [InlineData(11, true)]
+    public void ThePositionsNumberBoxesShowOnlyFromTheLevelOfTheirArrows(int level, bool shown)
+    {
+        using var game = GameDriver.InWorkshop();
+        var shape = game.CreateAt(Screen.Size / 2);
+        var levels = HelpTutoFieldDisplayer.Instance;
+        levels.StartTutorialInCurrentWorld();
+        for (var each = 0; each < level; each++)
+            levels.IncrementTutoLevelIndex();
+        game.CloseHelp();
+        ViewManager.Instance.SetInitialViewType();
+
+        game.Select(shape);
+        game.Run(0.5f);
+
+        var arrow = SceneFields.Find(FieldNames.MoveOnXButton);
+        Assert.Equal(shown, arrow?.IsActiveInHierarchy ?? false);
+        var boxes = Enumerable.Range(1, 3).Select(InputFieldsMB.Instance.GetInputField).ToList();
+        Assert.All(boxes, box => Assert.Equal(shown, box.Owner.IsActiveInHierarchy && box.Visible));
+    }
+
     // The lessons are the creation game's: the other games do not show its tutorial's button.
     [Theory]
     [InlineData(GameType.Racing)]

@@ -57,8 +57,14 @@ public sealed class InputFieldsPositionerAndVisibilitySetter
             .. CornerOf(gizmo),
         ];
         for (var i = 0; i < anchors.Length; i++)
-            Place(InputFieldsMB.Instance.GetInputField(i + 1), anchors[i], heads);
+            if (IsHandleShown(anchors[i]))
+                Place(InputFieldsMB.Instance.GetInputField(i + 1), anchors[i], heads);
     }
+
+    // A box goes with its arrow: in the tutorial, the position's arrows come some lessons after its view, and a box
+    // alone, beside no arrow, would only puzzle the child. Hidden boxes stay hidden, as the manager hid them all.
+    private static bool IsHandleShown(Transform anchor) =>
+        HelpTutoFieldDisplayer.Instance.CanBeDisplayed(anchor.Parent!.Owner.Name);
 
     // The head is about the last third of an arrow.
     private static IEnumerable<Vector2> HeadOf(Vector3 tip, Vector3 start)

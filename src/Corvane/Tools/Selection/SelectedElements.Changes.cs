@@ -118,13 +118,14 @@ public sealed partial class SelectedElements
 
     // Not one that was deleted and is still falling away, nor a part of a group that was: it counts as made until it
     // is gone.
-    public void SelectFirstCreatedActiveElementIfNothingSelected()
+    /// <param name="takeShapeAndColour">Whether the next shape made takes the chosen one's shape and colour.</param>
+    public void SelectFirstCreatedActiveElementIfNothingSelected(bool takeShapeAndColour = true)
     {
         if (IsNothingSelected())
             Registry
                 .GetActiveVisibleNotMovingElements()
                 .FirstOrDefault(element => element.IsActive && !element.IsDoomed)
-                ?.Select(setShape: true, setColor: true);
+                ?.Select(setShape: takeShapeAndColour, setColor: takeShapeAndColour);
     }
 
     public void SelectLastCreatedActiveElement()

@@ -15,8 +15,8 @@ public sealed class ShooterTutorialManager
     private const float MinTargetSize = 1.5f;
     private const float MaxTargetSize = 2;
 
-    // Long enough to read the score before the practice games come back.
-    private const float ScoreShownDuration = 3;
+    // Long enough to read the score over the practice games.
+    private const float ScoreShownDuration = 4;
 
     private static readonly Vector3 StartCameraPosition = new(0, 1.8f, 0);
 
@@ -69,7 +69,7 @@ public sealed class ShooterTutorialManager
             CustomEventSender.Instance.Send("ShooterTutorialStarted");
         wasSent = true;
         UpdateScore();
-        // At the end of the time the child sees the score, then the practice games again.
+        // At the end of the time the practice games come back, with the score over them.
         InitEndAction(EndOfTime);
         PrepareTimer(TutorialDuration);
     }
@@ -224,14 +224,15 @@ public sealed class ShooterTutorialManager
 
     private void EndOfTime()
     {
-        EndTutorial();
+        // The score shows over the practice games at once: the game is reset behind the round, and its bare workshop,
+        // seen for the time the score shows, would say nothing of the round that has just ended.
+        StopTutorial();
         var text = string.Format(
             CultureInfo.InvariantCulture,
             LocalizationManager.Instance.GetLocalizedValue("ShooterTutorialScore"),
             Score
         );
         PopupManager.Instance.DisplayPopupMessage(text, ScoreShownDuration);
-        ExecutorMB.Instance.ExecuteWithDelay(ScenesManager.Instance.ShowTutorialGamesScene, ScoreShownDuration);
     }
 
     private void DisplayInstruction()

@@ -26,6 +26,9 @@ public sealed class TutorialGamesLaunchScene : BaseBehaviour
         ShooterTutorialManager.Instance.StartTutorial();
         ScenesManager.Instance.ShowInGameScene(false);
         NavigationSwitcher.Instance.SetCharacterNavigation();
+        // The line says what the round's tool does, as it does again for each new target: the walking line that the
+        // navigation leaves there would stand under the round's first step, which asks to look around.
+        InfoManager.Instance.SetToolModeTitle(ActionType.DeleteButton);
     }
 
     /// <summary>Back to the main menu; the other games reach this screen from their help panel too, and go back to

@@ -17,6 +17,10 @@ public static class HelpLayout
     private const float TitleWidth = 240;
     private const float SpeedWidth = 160;
 
+    // Room for a title of two lines in every lesson, so that a long one does not push the controls below it down from
+    // under the pointer; the height of a line is the text's own.
+    private const float TitleHeight = 2 * Theme.HeadingSize * 1.28f;
+
     // A soft, see-through blue over the creation: it says "help" without hiding what the hand does.
     private static Color IndicatorColor => Theme.Accent.WithAlpha(0.55f);
     private static Color CoverColor => Theme.Shade.WithAlpha(0.35f);
@@ -37,7 +41,9 @@ public static class HelpLayout
 
     private static void BuildPanel(InGameManagerMB game, TutoHelpMB help, AnimationControllerMB controller)
     {
-        var panel = SidePanel.Create(game, "HelpPanel");
+        // The bars of the selection come and go with the lessons' starting scenes: the panel stays below them once
+        // they have pushed it down, and the next lesson's button with it.
+        var panel = SidePanel.Create(game, "HelpPanel", staysDown: true);
         panel.Root.Owner.Name = FieldNames.HelpBox;
         controller.HelpBox = help.TutoHelpPlayPanel = panel.Root.Owner;
         controller.HelpPanelRectTransform = null;
@@ -62,14 +68,19 @@ public static class HelpLayout
         controller.TitleText2.Visible = false;
         controller.ReducedText = titles.Words().Bolded().FontSized(Theme.HeadingSize).Named("AnimationShortText");
         controller.ReducedText.Rect.CanNarrow = true;
+        controller.ReducedText.AtLeast(0, TitleHeight);
 
         // The lesson before on the side where reading starts, the one after at the other end, each pointing its way;
-        // play keeps its own.
+        // play keeps its own. Each arrow keeps its room where it is hidden, at the first lesson and the last, so that
+        // play and the next lesson stay where the child taps from one lesson to the next.
         var controls = body.Row(Theme.Gap).Named("AnimationControls");
         controls.FollowsReadingSide = true;
         controller.PreviousAnimationButton = controls
+            .Area(ControlButton, ControlButton)
+            .Named("PreviousAnimationRoom")
             .IconButton(Icon.SkipPrevious, controller.PreviousAnimation, ControlButton)
             .PointingTheReadingWay()
+            .Fill()
             .Named("PreviousAnimationButton");
         controller.PlayPauseAnimationButton = controls
             .IconButton(Icon.Play, controller.PlayAnimationButton, ControlButton)
@@ -77,8 +88,11 @@ public static class HelpLayout
             .Named(FieldNames.PlayPauseAnimationButton);
         controller.PlayPauseAnimationButton.Symbol.Color = Color.White;
         controller.NextAnimationButton = controls
+            .Area(ControlButton, ControlButton)
+            .Named("NextAnimationRoom")
             .IconButton(Icon.SkipNext, controller.NextAnimation, ControlButton)
             .PointingTheReadingWay()
+            .Fill()
             .Named(FieldNames.NextAnimationButton);
         controller.DeleteAnimationButton = controls
             .IconButton(Icon.Delete, controller.DeleteHelpAnimation, ControlButton)

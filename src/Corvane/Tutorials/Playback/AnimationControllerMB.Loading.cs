@@ -112,8 +112,10 @@ public sealed partial class AnimationControllerMB
 
     public void SelectAnElementIfNeeded(string name)
     {
+        // The child's shape is chosen only to show the lesson's tools on it: the shape and colour that the child chose
+        // for the next one stay theirs, and the lesson that plays then keeps them, as it keeps the rest of the tools.
         if (GetNeedASelectedElement(name))
-            SelectedElements.Instance.SelectFirstCreatedActiveElementIfNothingSelected();
+            SelectedElements.Instance.SelectFirstCreatedActiveElementIfNothingSelected(takeShapeAndColour: false);
     }
 
     /// <summary>Shows the chosen lesson's texts again, in the language now chosen.</summary>

@@ -2,7 +2,7 @@ namespace Corvane.Tutorials.Playback;
 
 /// <summary>
 /// What a lesson changes of the player's own tools while it plays: creation parameters, colour, colour mode,
-/// selection, the character that the player walks, and the dominos that the player's chain goes on from. Kept at the start of a replay and put back at its end, so that the child finds their work and tools
+/// selection and the view of its handles, the character that the player walks, and the dominos that the player's chain goes on from. Kept at the start of a replay and put back at its end, so that the child finds their work and tools
 /// exactly as they left them.
 /// </summary>
 public static class PlayersWork
@@ -14,6 +14,7 @@ public static class PlayersWork
         Color NextColor,
         int ColorModeIndex,
         int[] SelectedIds,
+        ViewType View,
         ChainEnd? Chain,
         int? WalkerId
     );
@@ -37,6 +38,7 @@ public static class PlayersWork
             ParametersValuesManager.Instance.GetColorValue(),
             Picker.CurrentModeIndex,
             selected,
+            ViewManager.Instance.CurrentViewType,
             SaveChainEnd(),
             SaveWalker()
         );
@@ -57,6 +59,10 @@ public static class PlayersWork
         ParametersValuesManager.Instance.SaveColorInParams(work.NextColor, updateSelectedElements: false);
         // The colour button still wears the lesson's colour, as the picker was told not to pass its own on.
         ButtonHelpers.Instance.ResetColorButtonToParameterValue();
+        // A lesson leaves its own view behind, the copy lesson the copy view, whose button would stay pressed and whose
+        // arrows would stand on the child's shape in place of the handles it had.
+        if (ViewManager.Instance.CurrentViewType != work.View)
+            ViewManager.Instance.SetViewType(work.View, false);
         RestoreChainEnd(work.Chain);
     }
 

@@ -28,9 +28,12 @@ public sealed partial class GameScreen
     /// Places a side panel below the rows at the top and beside the camera buttons, and shortens it, down to a size
     /// whose body still scrolls, so that it stops above what stands at the bottom.
     /// </summary>
-    public void Fit(UiRect card, bool onRight, float width, float tallest)
+    /// <param name="lowest">How far from the top of the window the card has stood at the lowest, for a card that
+    /// stays down there rather than rise again as the rows at the top go.</param>
+    /// <returns>How far from the top of the window the card stands.</returns>
+    public float Fit(UiRect card, bool onRight, float width, float tallest, float? lowest = null)
     {
-        var (left, top) = Place(card, onRight, width);
+        var (left, top) = Place(card, onRight, width, lowest);
         var bottom = Edge;
         foreach (var part in BottomParts())
             if (IsAcross(part, left, width) && part.Max.Y < top)
@@ -39,6 +42,7 @@ public sealed partial class GameScreen
         var height = Math.Clamp(top - bottom, Math.Min(ShortestPanel, tallest), tallest);
         if (Math.Abs(card.Height - height) > 0.5f)
             card.Tall(height);
+        return UiCanvas.Size.Y - top;
     }
 
     /// <summary>Places a card of a fixed size on the right as <see cref="Fit"/> does, but never lower than the window allows.</summary>
@@ -46,14 +50,15 @@ public sealed partial class GameScreen
     {
         var (_, top) = Place(card, onRight: true, card.Width);
         if (top - card.Height < Edge)
-            card.At(Anchor.TopRight, BesideTools, UiCanvas.Size.Y - Edge - card.Height);
+            card.At(Anchor.TopRight, FromRightOfTools(), UiCanvas.Size.Y - Edge - card.Height);
     }
 
     /// <returns>The card's left edge and its top, in canvas units from the bottom left.</returns>
-    private (float Left, float Top) Place(UiRect card, bool onRight, float width)
+    private (float Left, float Top) Place(UiRect card, bool onRight, float width, float? lowest = null)
     {
         var canvas = UiCanvas.Size;
-        var left = onRight ? canvas.X - BesideTools - width : Edge;
+        var fromRight = FromRightOfTools();
+        var left = onRight ? canvas.X - fromRight - width : Edge;
         if (!onRight && Shown(Left) is { } cameras)
             left = cameras.Max.X + Theme.Gap;
 
@@ -67,10 +72,17 @@ public sealed partial class GameScreen
         // The tool's own panels give way to a left panel; in a tall window a right one goes below them.
         if (onRight && Shown(ToolPanels) is { } tools && IsAcross(tools, left, width))
             top = Math.Min(top, tools.Min.Y - Theme.Gap);
+        if (lowest is { } fromTop)
+            top = Math.Min(top, canvas.Y - fromTop);
 
-        card.At(onRight ? Anchor.TopRight : Anchor.TopLeft, onRight ? BesideTools : left, canvas.Y - top);
+        card.At(onRight ? Anchor.TopRight : Anchor.TopLeft, onRight ? fromRight : left, canvas.Y - top);
         return (left, top);
     }
+
+    // The tools' names, when the child asks for them, stand out to the left of the tools: a panel on the right then
+    // stands beside the names, which it would otherwise cut.
+    private float FromRightOfTools() =>
+        Shown(Right) is { } tools ? Math.Max(BesideTools, UiCanvas.Size.X - tools.Min.X + Theme.Gap) : BesideTools;
 
     /// <summary>
     /// Keeps a notice that stands in the middle of the window out from under the side panels that are open, so that it

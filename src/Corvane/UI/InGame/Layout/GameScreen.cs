@@ -41,6 +41,7 @@ public sealed partial class GameScreen
         Options = TopCenter.Row().OnTray().Named("Options");
         Arrange();
         Root.EachFrame(Arrange);
+        Root.EachFrame(StandDockAboveInfoLine);
         Root.EachFrame(MakeWayForPanels);
     }
 
@@ -128,6 +129,18 @@ public sealed partial class GameScreen
         }
         if (Math.Abs(name.Width - width) > 0.5f)
             name.Wide(width);
+    }
+
+    // The info line grows upwards when its words take two lines: the rows of actions rise with it, so that none of
+    // them, such as the bar of a guide's steps, hides its first line.
+    private void StandDockAboveInfoLine()
+    {
+        var bottom = AboveInfoLine;
+        foreach (var line in InfoLine.Transform.Children)
+            if (line.Owner.IsActiveInHierarchy && line.Owner.Require<UiRect>().ScreenRect is { Height: > 1 } bar)
+                bottom = Math.Max(bottom, bar.Max.Y / UiCanvas.ScaleFactor + Theme.Gap);
+        if (Math.Abs(Dock.Rect.AnchoredPosition.Y - bottom) > 0.5f)
+            Dock.Rect.AnchoredPosition = new Vector2(Dock.Rect.AnchoredPosition.X, bottom);
     }
 
     // A wide window has room for the thumbs beside the dock; in a tall one they stand above it.

@@ -9,13 +9,26 @@ public sealed record SidePanel(UiCanvas Root, UiRow Header, UiComponent Body)
     private const float Width = ContentWidth + 44;
     private const float Height = 552;
 
-    public static SidePanel Create(InGameManagerMB game, string name, bool onRight = false)
+    /// <param name="staysDown">Whether the card, once the rows at the top have pushed it down, stays there until it
+    /// closes, so that its controls stay under the pointer as those rows come and go.</param>
+    public static SidePanel Create(InGameManagerMB game, string name, bool onRight = false, bool staysDown = false)
     {
         var root = UiCanvas.Create(name, UiOrder.Panel, game.Screen.Root);
         var card = root.Card(Theme.Gap).Padded(new Insets(12, 12, 12, 12)).Sized(Width, Height);
         card.At(Anchor.TopLeft, Theme.Margin, GameScreen.UnderTopRow);
         game.Screen.AddPanel(card.Rect, onRight);
-        card.EachFrame(() => game.Screen.Fit(card.Rect, onRight, Width, Height));
+        float? lowest = null;
+        var lastFrame = -1;
+        card.EachFrame(() =>
+        {
+            // Opened again, the card starts from where the screen puts it.
+            if (GameTime.FrameCount > lastFrame + 1)
+                lowest = null;
+            lastFrame = GameTime.FrameCount;
+            var fromTop = game.Screen.Fit(card.Rect, onRight, Width, Height, lowest);
+            if (staysDown)
+                lowest = fromTop;
+        });
         // The title on the side where reading starts, the buttons and the way to close at the other end.
         var header = card.Row().Stretched();
         header.FollowsReadingSide = true;
