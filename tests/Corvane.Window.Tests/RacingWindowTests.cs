@@ -21,8 +21,19 @@ public sealed class RacingWindowTests() : GuidedWindowTests("--game", nameof(Gam
     // A car that stands still again this soon after backing away has not got away from what stopped it.
     private static readonly TimeSpan StuckAgain = TimeSpan.FromSeconds(10);
 
+    // A car that reads no speed for this long with the throttle held is held up by something.
+    private static readonly TimeSpan StandingStill = TimeSpan.FromSeconds(2);
+
+    // A car that has seen no road under it for this long is lost on the grass.
+    private static readonly TimeSpan OffTheRoad = TimeSpan.FromSeconds(6);
+
     // How long the drive waits before it looks again for a frame that it has not read yet.
     private static readonly TimeSpan FrameWait = TimeSpan.FromMilliseconds(15);
+
+    // How far off straight ahead, in degrees, the way must be for the wheel to be turned all the way; and how far the
+    // arrow may point off straight ahead for the road in sight to be taken as the way.
+    private const double ArrowFullTurn = 35;
+    private const double ArrowAlongTheRoad = 75;
 
     [Fact]
     public void ARaceCountsDownGoesOnTheThrottlePausesOnEscapeAndIsLeftForTheSetUp()
@@ -77,9 +88,9 @@ public sealed class RacingWindowTests() : GuidedWindowTests("--game", nameof(Gam
     /// <remarks>
     /// Each click waits for the window to show what it leads to, and is made again while the window shows no sign of
     /// it: the steering knows only the shortest track's road, and a busy window may be slow to take a click.
-    /// On demand (`-explicit only`): the steering keeps running into the gates' posts and onto the grass. With a window
-    /// of six or seven frames a second the race took from about five minutes to more than the drive's eight, and at
-    /// three, beside other work on the same cores, it did not end in time.
+    /// On demand (`-explicit only`): a window of five to seven frames a second is driven to the end in two to four
+    /// minutes, but at three, beside other work on the same cores, the car may still go on running into the inner post
+    /// of the tight left bend until the drive's eight minutes are out.
     /// </remarks>
     [Fact(Explicit = true)]
     public void AWholeRaceIsDrivenToTheBoardsAndItsPrizeIsCollectedAndUsed()
@@ -122,11 +133,15 @@ public sealed class RacingWindowTests() : GuidedWindowTests("--game", nameof(Gam
             }
         );
 
+        // The guide's car has not moved yet: its reading shows what the window's shows when the car stands still.
+        var speed = ScenesManager.Instance.InGameManagerMB.SpeedKPH;
+        Assert.Equal("0", speed.Text);
+        var standsStill = Draws(speed);
         // The guide crosses its line at once, so that it shows the boards that the window is driven to.
         GameDriver.FinishTheRace();
         _guide.WaitUntil(() => RaceScreen.RaceEndActionBGGO.IsActiveInHierarchy, seconds: 10);
         var watch = _guide.FindButton(FieldNames.RaceEndWatchReplayButton);
-        DriveUntil(Shows(watch), TimeSpan.FromMinutes(8));
+        DriveUntil(Shows(watch), standsStill, TimeSpan.FromMinutes(8));
 
         ClickUntil(watch, "watching the replay", () => Shows(_guide.FindButton("RaceReplayBackButton")));
         // The replay's bar hides two seconds after it was last used, and a click where it was only brings it back.
@@ -247,13 +262,17 @@ public sealed class RacingWindowTests() : GuidedWindowTests("--game", nameof(Gam
     }
 
     /// <summary>
-    /// Holds the throttle and steers by the keys, one press a frame as far as the road ahead leans; backs away when the
-    /// car stands still, and has it put back on the road when it stands still again soon after. Lets go of the keys
-    /// when the picture shows what is waited for.
+    /// Holds the throttle and steers by the keys, one press a frame as far as the road ahead leans, or the red arrow
+    /// points where the road does not show the way, round the posts and signs in the way; backs away when the car
+    /// stands still, and has it put back on the road when it stands still again soon after, or is long off the road.
+    /// Lets go of the keys when the picture shows what is waited for.
     /// </summary>
-    private void DriveUntil(Func<Screenshot, bool> isOver, TimeSpan patience)
+    /// <param name="standsStill">Whether a picture's speed reading shows the car standing still.</param>
+    private void DriveUntil(Func<Screenshot, bool> isOver, Func<Screenshot, bool> standsStill, TimeSpan patience)
     {
         var road = new RoadFollower(Screen.Width, Screen.Height);
+        var arrow = new WayArrow(Screen.Width, Screen.Height);
+        var posts = new PostWatch(Screen.Width, Screen.Height);
         var held = new HashSet<string>();
         void Hold(string key, bool isDown)
         {
@@ -265,6 +284,7 @@ public sealed class RacingWindowTests() : GuidedWindowTests("--game", nameof(Gam
         var clock = Stopwatch.StartNew();
         var owed = 0.0;
         TimeSpan? backedAwayAt = null;
+        var (lastOnTheRoad, lastMoving) = (TimeSpan.Zero, TimeSpan.Zero);
         var (backOffs, rescues) = (0, 0);
         try
         {
@@ -286,11 +306,26 @@ public sealed class RacingWindowTests() : GuidedWindowTests("--game", nameof(Gam
                     continue;
                 }
                 var steer = road.Steer(picture);
-                if (road.IsStuck)
+                if (arrow.Angle(picture) is { } way)
+                {
+                    // The road is followed while the arrow points roughly along it: the arrow points at the middle of
+                    // the road far ahead, across the bends. A car off the road, or turned away, heads where it points.
+                    var aim = road.SeesTheRoad && Math.Abs(way) < ArrowAlongTheRoad ? steer * ArrowFullTurn : way;
+                    if (Math.Abs(aim) < 90)
+                        aim = posts.Aim(picture, aim);
+                    steer = Math.Clamp(aim / ArrowFullTurn, -1, 1);
+                }
+                if (road.SeesTheRoad)
+                    lastOnTheRoad = clock.Elapsed;
+                var isLost = clock.Elapsed - lastOnTheRoad > OffTheRoad;
+                if (!standsStill(picture))
+                    lastMoving = clock.Elapsed;
+                if (road.IsStuck || isLost || clock.Elapsed - lastMoving > StandingStill)
                 {
                     // Stuck again so soon, it lies on its side, or went back into what stopped it, such as a gate's post
-                    // at the edge of the road: R puts it back on its wheels, where it was last on the road.
-                    if (clock.Elapsed - backedAwayAt < StuckAgain)
+                    // at the edge of the road: R puts it back on its wheels, where it was last on the road. So it does
+                    // for a car long off the road, which may be pushing against a sign or a bush without standing still.
+                    if (isLost || clock.Elapsed - backedAwayAt < StuckAgain)
                     {
                         Hold("a", false);
                         Hold("d", false);
@@ -299,6 +334,7 @@ public sealed class RacingWindowTests() : GuidedWindowTests("--game", nameof(Gam
                         Thread.Sleep(TimeSpan.FromSeconds(1));
                         rescues++;
                         backedAwayAt = null;
+                        lastOnTheRoad = clock.Elapsed;
                     }
                     else
                     {
@@ -314,6 +350,7 @@ public sealed class RacingWindowTests() : GuidedWindowTests("--game", nameof(Gam
                         backedAwayAt = clock.Elapsed;
                     }
                     road.Unstick();
+                    lastMoving = clock.Elapsed;
                     continue;
                 }
                 // A full press for each frame that the steering owes, so that a half turn is a press every other frame.

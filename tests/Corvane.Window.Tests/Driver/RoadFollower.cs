@@ -25,12 +25,21 @@ public sealed class RoadFollower(int width, int height)
     /// <summary>Whether the car has stood still for a while, as against a bush or a barrier.</summary>
     public bool IsStuck { get; private set; }
 
-    /// <summary>Whether the picture is a frame that has not been read yet; the window draws fewer than it is read.</summary>
+    /// <summary>Whether the last frame that was read showed road under the car.</summary>
+    public bool SeesTheRoad { get; private set; }
+
+    /// <summary>
+    /// Whether the picture is a frame that has not been read yet; the window draws fewer than it is read. The race's
+    /// clock, at the left, changes in every frame, even when nothing in the view moves.
+    /// </summary>
     public bool IsNewFrame(Screenshot picture)
     {
         long signature = 0;
         for (var x = 0; x < width; x += 37)
             signature = signature * 31 + picture[x, height / 2];
+        for (var y = height * 28 / 100; y < height * 33 / 100; y += 2)
+        for (var x = 0; x < width * 16 / 100; x += 2)
+            signature = signature * 31 + picture[x, y];
         if (signature == _lastSignature)
             return false;
         _lastSignature = signature;
@@ -42,6 +51,7 @@ public sealed class RoadFollower(int width, int height)
     {
         NoteTheChange(picture);
         var spans = FollowTheRoad(picture);
+        SeesTheRoad = spans.Count > 0;
         double error;
         if (spans.Count > 0)
         {
