@@ -144,7 +144,9 @@ public sealed class LayingTests : IDisposable
                 DominosTable.Panel.OnUpdateAngleInputField(how["typed ".Length..]);
                 break;
         }
+        Game.Step(2);
         Assert.True(DominosTable.Data.GetAngle() < 0, $"angle {DominosTable.Data.GetAngle()}");
+        Assert.Equal("DominosTurnLeft", DominosTable.MainButtonOf("DominosAngleDirectionButton").Label!.Key);
 
         var laid = table.Create(3);
 

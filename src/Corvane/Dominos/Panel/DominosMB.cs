@@ -402,11 +402,13 @@ public sealed partial class DominosMB : BaseBehaviour
 
     // The two dominos of a split stand a hair apart, so branches turned towards each other would go on into one another:
     // a turn chosen before they go on opens them out, as a turn that was chosen before the split does.
-    private static bool OpenOutASplit()
+    // The way's button shows the option clicked once its own click is over, so it is shown the way again after that.
+    private bool OpenOutASplit()
     {
         if (!Data.IsCurrentDirectionRight() || !Manager.CurrentElementsManager.AreASplitsTwoDominos())
             return false;
         Data.SetAngle(-Data.GetAngle());
+        ExecutorMB.Instance.EnqueueAction(ShowTurn);
         return true;
     }
 
