@@ -28,7 +28,6 @@ public sealed class DominosTable : IDisposable
     public GeneratedElement First => Dominos[0];
     public GeneratedElement Last => Dominos[^1];
 
-    /// <summary>Presses the create button as often, waiting each time until the next press is taken.</summary>
     /// <summary>Lays a chain of five, keeps it as a world under that name, as changed, and gives the record written.</summary>
     public SavedData SaveChainAsAWorld(string name, Action<SavedData>? change = null)
     {
@@ -43,6 +42,7 @@ public sealed class DominosTable : IDisposable
         return world;
     }
 
+    /// <summary>Presses the create button as often, waiting each time until the next press is taken.</summary>
     public List<GeneratedElement> Create(int times = 1)
     {
         var before = Dominos;

@@ -112,6 +112,71 @@ public sealed class LayingTests : IDisposable
         Assert.Equal(split[1].Id, branches[1].ReactionParentId);
     }
 
+    /// <summary>
+    /// The two dominos of a split stand a hair apart, so a turn that brought their branches together would lay the
+    /// next dominos inside each other: a turn chosen right after a split opens the branches out, however it is chosen.
+    /// </summary>
+    [Theory]
+    [InlineData("quarter in four")]
+    [InlineData("turn right")]
+    [InlineData("typed 10")]
+    [InlineData("typed -10")]
+    [InlineData("slider")]
+    public void ATurnChosenRightAfterASplitOpensTheBranchesOut(string how)
+    {
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicSplits");
+        table.Create();
+        switch (how)
+        {
+            case "quarter in four":
+                DominosTable.Panel.SetAngleBy(4);
+                break;
+            case "turn right":
+                table.Choose("DominosAngleDirectionButton", "DominosTurnRight");
+                break;
+            case "slider":
+                // Its middle is straight on; the thumb goes to the side that the chain turns to.
+                var slider = DominosTable.Panel.AngleSlider!;
+                Game.Drag(slider, 11);
+                Assert.Equal(slider.Max - 11, slider.Value);
+                break;
+            default:
+                DominosTable.Panel.OnUpdateAngleInputField(how["typed ".Length..]);
+                break;
+        }
+        Game.Step(2);
+        Assert.True(DominosTable.Data.GetAngle() < 0, $"angle {DominosTable.Data.GetAngle()}");
+        Assert.Equal("DominosTurnLeft", DominosTable.MainButtonOf("DominosAngleDirectionButton").Label!.Key);
+
+        var laid = table.Create(3);
+
+        Assert.Equal(6, laid.Count);
+        // Each domino goes on straight ahead of a turned one, so the branch bends away from the second one on.
+        float[] xs = [.. laid.Where((_, i) => i % 2 == 0).Select(Left)];
+        Assert.True(
+            xs.Zip(xs.Skip(1)).All(pair => pair.Second < pair.First),
+            $"left branch at {string.Join(", ", xs)}"
+        );
+        foreach (var (left, right) in laid.Chunk(2).Select(pair => (pair[0], pair[1])))
+            Assert.Equal(-DominosTable.Position(left).X, DominosTable.Position(right).X, Close);
+
+        static float Left(GeneratedElement each) => DominosTable.Position(each).X;
+    }
+
+    /// <summary>Branches that have opened out may be turned back towards each other.</summary>
+    [Fact]
+    public void BranchesThatHaveOpenedOutTurnBackTheWayChosen()
+    {
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicSplits");
+        table.Create();
+        table.Choose("DominosAngleDirectionButton", "DominosTurnLeft");
+        table.Create(3);
+
+        table.Choose("DominosAngleDirectionButton", "DominosTurnRight");
+
+        Assert.Equal(7.5f, DominosTable.Data.GetAngle());
+    }
+
     [Fact]
     public void ACrossOverLaysSevenWhoseGateFallsAsAChainOfItsOwnAfterTheSecondDomino()
     {

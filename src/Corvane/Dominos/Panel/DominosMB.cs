@@ -146,6 +146,7 @@ public sealed partial class DominosMB : BaseBehaviour
     {
         Click();
         Data.SetDominoAngleDirection(dominoAngleDirection);
+        OpenOutASplit();
         ShowAngle();
         Refresh();
     }
@@ -173,6 +174,7 @@ public sealed partial class DominosMB : BaseBehaviour
         Click();
         AnglesButtonComboBoxMB?.SetValueAndUpdateUI(GetAngleIndex(nbElementsPer90Degrees), skipHidePanel: false);
         Data.SetAngleMagnitude(90f / nbElementsPer90Degrees);
+        OpenOutASplit();
         ShowAngle();
         Refresh();
     }
@@ -196,6 +198,7 @@ public sealed partial class DominosMB : BaseBehaviour
     public void SetAngle(float angle)
     {
         Data.SetAngle(angle);
+        OpenOutASplit();
         ShowAngle();
         Refresh();
     }
@@ -206,9 +209,12 @@ public sealed partial class DominosMB : BaseBehaviour
     {
         if (angles.Length == 0)
             BuildAngles();
-        var angle = angles[Math.Clamp((int)indexFloat, 0, angles.Length - 1)];
+        var index = Math.Clamp((int)indexFloat, 0, angles.Length - 1);
+        var angle = angles[index];
         SetAngle(angle);
         SetAngleDirection(angle < 0 ? DominoAngleDirectionType.Left : DominoAngleDirectionType.Right);
+        if (Data.GetAngle() != angle)
+            AngleSlider?.SetSilently(angles.Length - 1 - index);
     }
 
     public void IncreaseAngleTowardLeftButtonAction() => AngleSlider?.Value -= 1;
@@ -229,6 +235,9 @@ public sealed partial class DominosMB : BaseBehaviour
             return;
         }
         Data.SetAngle(angle);
+        // The field shows what was typed, unless the turn had to be the other way.
+        if (OpenOutASplit())
+            AngleInputField?.SetSilently(Data.GetAngle().ToString(CultureInfo.InvariantCulture));
         ShowTurn();
         AdderManager.Instance.Regenerate();
     }
@@ -390,6 +399,18 @@ public sealed partial class DominosMB : BaseBehaviour
 
     // Negated turns, straight on, then the turns the other way: the middle of the slider is straight on.
     private void BuildAngles() => angles = [.. Values.Select(value => -value), 0, .. Values.Reverse()];
+
+    // The two dominos of a split stand a hair apart, so branches turned towards each other would go on into one another:
+    // a turn chosen before they go on opens them out, as a turn that was chosen before the split does.
+    // The way's button shows the option clicked once its own click is over, so it is shown the way again after that.
+    private bool OpenOutASplit()
+    {
+        if (!Data.IsCurrentDirectionRight() || !Manager.CurrentElementsManager.AreASplitsTwoDominos())
+            return false;
+        Data.SetAngle(-Data.GetAngle());
+        ExecutorMB.Instance.EnqueueAction(ShowTurn);
+        return true;
+    }
 
     private void ShowAngle()
     {

@@ -3,6 +3,8 @@ namespace Corvane.Dominos.State;
 /// <summary>The dominos after which each branch of a split goes on; both empty means after the current domino.</summary>
 public sealed class ReactionCurrentElementsManager
 {
+    private const float SameWayDegrees = 0.1f;
+
     private List<GeneratedElement> currentElementsLeft = [];
     private List<GeneratedElement> currentElementsRight = [];
 
@@ -21,6 +23,16 @@ public sealed class ReactionCurrentElementsManager
         List<GeneratedElement> left,
         List<GeneratedElement> right
     ) => (currentElementsLeft, currentElementsRight) = (left, right);
+
+    /// <summary>
+    /// Whether the branches go on from the two dominos of one split that nothing has been laid after: one on each side,
+    /// knocked over by the same domino and facing the same way.
+    /// </summary>
+    public bool AreASplitsTwoDominos() =>
+        currentElementsLeft is [var left]
+        && currentElementsRight is [var right]
+        && left.ReactionParentId == right.ReactionParentId
+        && Quaternion.Angle(left.Rotation, right.Rotation) < SameWayDegrees;
 
     /// <summary>The ids of each branch's tips, left then right, so that a reload can find the same dominos again.</summary>
     public (int[] Left, int[] Right) CurrentElementsIds() =>
