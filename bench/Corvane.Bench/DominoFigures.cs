@@ -104,6 +104,11 @@ internal static class DominoFigures
             }
         }
 
+        // As a domino of the game: it spins fast enough, or it leans on. Only the chain leans a box of the bare chain.
+        private static bool IsStartingToTip(RigidBody body) =>
+            body.AngularVelocity.LengthSquared() > Tuning.MinAngularForThatTriggersAutoForce
+            || body.Orientation.GetBasisY().Y < CollisionMB.TippedCosine;
+
         public int Fallen => bodies.Count(body => body.Orientation.GetBasisY().Y < 0.9f);
 
         private static TestDataMB Tuning => TestDataMB.Instance;
@@ -122,7 +127,7 @@ internal static class DominoFigures
             var end = Math.Min(bodies.Length, firstStanding + LookAhead);
             for (var i = firstStanding; i < end; i++)
             {
-                if (tipped[i] || bodies[i].AngularVelocity.LengthSquared() <= Tuning.MinAngularForThatTriggersAutoForce)
+                if (tipped[i] || !IsStartingToTip(bodies[i]))
                     continue;
                 tipped[i] = true;
                 StartPush(i, helps[i], Tuning.AutoForceMaxDuration);

@@ -381,26 +381,78 @@ public sealed class ReactionTests : IDisposable
     /// <summary>
     /// A domino that sets off both branches of a split must topple two at once. The touched domino alone, or one turned
     /// from the one before, hardly leaned them, and the chain stopped there at any frame rate but the tests' usual one.
+    /// Branches that turn sharply right after the touched domino lean on each other, all pushed over as slowly as the
+    /// touched one: none of them spun fast enough to be helped as it tipped, and the chain stood still, half leaning.
     /// </summary>
     [Theory]
     [InlineData(1, 0, 60)]
     [InlineData(1, 0, 30)]
     [InlineData(1, -10, 144)]
     [InlineData(2, 18, 60)]
-    public void ASplitFallsWholeRightAfterTheTouchedDominoOrATurnedOne(int line, float angle, int framesASecond)
+    [InlineData(1, 18, 30)]
+    [InlineData(1, 18, 60)]
+    [InlineData(1, 18, 144)]
+    [InlineData(1, 15, 30)]
+    [InlineData(1, 15, 60)]
+    [InlineData(1, 15, 144)]
+    [InlineData(1, 20, 30)]
+    [InlineData(1, 20, 60)]
+    [InlineData(1, 20, 144)]
+    [InlineData(1, -18, 30)]
+    [InlineData(1, -18, 60)]
+    [InlineData(1, -18, 144)]
+    [MemberData(nameof(Splits), Explicit = true)]
+    public void ASplitFallsWholeRightAfterTheTouchedDominoOrATurnedOne(
+        int line,
+        float angle,
+        int framesASecond,
+        int seed = 0
+    )
     {
         table.Create(line - 1);
         DominosTable.Panel.SetAngle(angle);
         table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicSplits");
         table.Create();
         table.Create(4);
-        Game.FrameTime = 1f / framesASecond;
+        Game.FrameTime = 1f / (seed == 0 ? framesASecond : 60);
         Play();
 
-        table.Touch(table.First);
-        Game.Run(6);
+        if (seed == 0)
+        {
+            table.Touch(table.First);
+            Game.Run(6);
+        }
+        else
+        {
+            // Frames of any length a slow or busy machine may give, from the touch on.
+            var random = new Random(seed);
+            Game.Click(table.First);
+            for (var run = 0f; run < 6.3f; run += Game.FrameTime)
+            {
+                Game.FrameTime = 1f / 144 + random.NextSingle() * (1f / 20 - 1f / 144);
+                Game.Step();
+            }
+        }
 
         Assert.All(table.Dominos, domino => Assert.True(domino.Upward().Y < Upright, $"domino {domino.Id} stands"));
+    }
+
+    /// <summary>
+    /// Lines of 1 to 5 dominos before the split, straight or turned either way, at steady frame rates and at frames of
+    /// random length (a seed in place of the rate).
+    /// </summary>
+    public static TheoryData<int, float, int, int> Splits()
+    {
+        var splits = new TheoryData<int, float, int, int>();
+        foreach (var line in (int[])[1, 2, 3, 5])
+        foreach (var angle in (float[])[0, 10, -10, 18])
+        {
+            foreach (var framesASecond in (int[])[30, 50, 60, 144])
+                splits.Add(line, angle, framesASecond, 0);
+            foreach (var seed in (int[])[1, 2, 3])
+                splits.Add(line, angle, 0, seed);
+        }
+        return splits;
     }
 
     private void KnockDownResetAndStop()

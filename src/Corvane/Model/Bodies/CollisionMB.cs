@@ -7,12 +7,18 @@ public sealed class CollisionMB : BaseBehaviour
 {
     private const float LoudestSquaredSpeed = 250;
 
+    /// <summary>
+    /// The cosine of how far a piece leans from where it stood once it has started to tip, however slowly: 2°.
+    /// </summary>
+    public static readonly float TippedCosine = MathF.Cos(2 * MathF.PI / 180);
+
     private bool skipComingCollision = true;
     private Vector3 force;
     private Vector3 positionWhereToPushElement;
     private float pressStartTime = float.NegativeInfinity;
     private float? autoForceStartTime;
     private bool hasReceivedAutoForce;
+    private (RigidBody Body, Vector3 Up)? standing;
 
     public static bool IsHandlingCollision { get; private set; }
 
@@ -134,10 +140,7 @@ public sealed class CollisionMB : BaseBehaviour
     // One short push as the piece starts to tip, stronger the more pieces it has to knock over.
     private void HandleAutoForce()
     {
-        if (
-            autoForceStartTime is null
-            && Element.Rigidbody?.AngularVelocity.LengthSquared() > Tuning.MinAngularForThatTriggersAutoForce
-        )
+        if (autoForceStartTime is null && IsStartingToTip())
             StartAddingAutoForce();
         if (autoForceStartTime is not { } start)
             return;
@@ -146,6 +149,21 @@ public sealed class CollisionMB : BaseBehaviour
             return;
         ReactionForcesComputer.DrawLine(Element, positionWhereToPushElement, force);
         Push();
+    }
+
+    // A piece that spins fast enough has started to tip, and so has one that the chain has reached and that leans on
+    // from where it stood when it got its body: pieces that lean on each other in a row, as along a sharp curve, are
+    // pushed over together as slowly as the first is, and none of them would ever spin fast enough to be helped. One
+    // that only settles as it gets its body is no part of the chain yet, and waits for it.
+    private bool IsStartingToTip()
+    {
+        if (Element.Rigidbody is not { } body)
+            return false;
+        var up = Transform.Up;
+        if (standing?.Body != body)
+            standing = (body, up);
+        return body.AngularVelocity.LengthSquared() > Tuning.MinAngularForThatTriggersAutoForce
+            || (Element.WasCollided && Vector3.Dot(up, standing.Value.Up) < TippedCosine);
     }
 
     private void StartAddingAutoForce()
