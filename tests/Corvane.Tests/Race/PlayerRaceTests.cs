@@ -16,6 +16,9 @@ public sealed class PlayerRaceTests(ITestOutputHelper output)
     /// <summary>Seconds between two looks at the road, about as often as a child moves a finger.</summary>
     private const float LookInterval = 0.05f;
 
+    /// <summary>Where the first jump's landing ramp meets the road again, along x.</summary>
+    private const float LandingRampFoot = 27.5f;
+
     /// <summary>
     /// The seed of these races, set here: the computer's racers and every draw after them follow from it, so a change
     /// in how many draws the set-up takes brings another race, with other racers in the player's way.
@@ -266,6 +269,40 @@ public sealed class PlayerRaceTests(ITestOutputHelper output)
         Assert.InRange(moved, 0, 2);
     }
 
+    /// <summary>
+    /// The car that every new player has, from player 1's place at the back of the grid with the accelerator held from
+    /// GO and steered only to keep to the road, flies over the first jump's gap, between x 10 and 15.5, and past the
+    /// landing ramp's foot. What comes after is the computer's racers' traffic, not the jump's.
+    /// </summary>
+    [Fact]
+    public void TheStarterCarHeldFlatOutFromTheGridClearsTheFirstJump()
+    {
+        using var game = GameDriver.InARaceOn(Constants.TwoRampsTrack, AIDifficulty.Intermediate, RaceSeed);
+        var car = RaceVehiclesManager.Instance.Player1VehicleManager!;
+        Assert.Equal(RaceDefaultData.GetDefaultModelName(RaceSelectedModelType.Vehicle), car.VehicleModelName);
+        var takeOff = RaceManager.Instance.TrackPoints.First(point => point.IsNearJumpTakeOff).MiddlePosition;
+        var driver = new KeyboardDriver(game, car) { IsFlatOut = true };
+        var (speedAtTakeOff, wasInTheGap) = (0f, false);
+        game.WaitUntil(
+            () =>
+            {
+                driver.Look();
+                game.Run(LookInterval);
+                var position = car.GetCurrentPosition();
+                if (speedAtTakeOff == 0 && position.X > takeOff.X)
+                    speedAtTakeOff = car.Speed;
+                wasInTheGap |= position is { X: > 10 and < 15.5f, Y: < 2 };
+                return position.X > LandingRampFoot;
+            },
+            seconds: 15
+        );
+        driver.LetGo();
+
+        output.WriteLine($"{speedAtTakeOff:0} km/h at the take-off, then at {car.GetCurrentPosition()}");
+        Assert.False(wasInTheGap);
+        Assert.Equal(0, driver.Rescues + car.RespawnManager.RespawnCount);
+    }
+
     /// <summary>Where the road's surface first steps up to the kerb, going left across it from a point.</summary>
     private static Vector3 KerbEdgeLeftOf(Vector3 middle, Vector3 along)
     {
@@ -330,6 +367,9 @@ public sealed class PlayerRaceTests(ITestOutputHelper output)
 
         public int Rescues { get; private set; }
 
+        /// <summary>The accelerator held whatever comes, as a child drives.</summary>
+        public bool IsFlatOut { get; init; }
+
         public void Look()
         {
             var position = car.GetCurrentPosition();
@@ -341,7 +381,7 @@ public sealed class PlayerRaceTests(ITestOutputHelper output)
                 : Key.None;
             var allowed = Math.Min(BendSpeed(), SpeedBehindTheRacerAhead(position));
             var pedal =
-                car.Speed < allowed ? Key.Up
+                IsFlatOut || car.Speed < allowed ? Key.Up
                 : car.Speed > allowed + 10 ? Key.Down
                 : Key.None;
             Hold(steer, pedal);

@@ -617,6 +617,62 @@ public sealed class RaceEditSwitchTests : IDisposable
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>
+    /// The set-up reached from the editor of a stopped race, by its flag button, against the one reached by leaving the
+    /// race: in both the race is over, nothing of it records, waits or is edited any more, and the next race runs.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheSetUpReachedFromTheEditorOfAStoppedRaceIsLeftAsLeavingTheRaceLeavesIt(bool fromTheEditor)
+    {
+        StartRacing();
+        game.Run(2);
+        if (fromTheEditor)
+        {
+            EditTheTrack();
+            game.Run(1);
+            game.Click(FieldNames.ShowRaceConfigurationButton);
+        }
+        else
+        {
+            RaceManager.Instance.PauseRace();
+            Screen.DisplayAppropriateRaceMenu();
+            game.Step();
+            Screen.QuitRaceButtonAction();
+        }
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        game.Run(2);
+
+        var race = RaceManager.Instance;
+        Assert.Equal(
+            (false, false, false, false, false, false, true),
+            (
+                race.IsRacing,
+                race.IsRacePaused,
+                race.IsEditingRaceAfterRacing,
+                RaceEditSwitcher.Instance.IsEditingRace,
+                RaceRecorder.Instance.IsRecording,
+                EndOfRaceManager.IsRaceEnd,
+                race.IsConfiguringRace
+            )
+        );
+        Assert.True(RaceConfigurationMB.Instance.IsTrackStep());
+
+        // From the track step the start button first goes on to the racers' step.
+        game.Click(RaceConfigurationMB.Instance.Widgets.RaceStartButton);
+        game.Run(1);
+        game.Click("StartRaceButton");
+        game.Run(1);
+        if (race.IsTestKeyboardStep)
+            Screen.ReadyToStartRaceButtonFromTestInputPanelAction();
+        game.WaitUntil(() => race.IsRacing, seconds: 30);
+        game.Run(2);
+        Assert.True(race.IsRacing && RaceRecorder.Instance.IsRecording);
+        Assert.InRange(Player1.Speed, 0, 200);
+        Assert.Empty(game.TakeErrors());
+    }
+
     private static bool IsLive(string button) =>
         Scene.FindAll<UiButton>().Exists(each => each.IsLive && each.Owner.Name == button);
 
