@@ -19,7 +19,7 @@ public sealed class ButtonNameTags : Component
 
     private readonly List<Tag> tags = [];
     private readonly List<Rect> taken = [];
-    private readonly List<(Rect Rect, float Apart)> places = [];
+    private readonly List<(Rect Rect, float Apart, int Order)> places = [];
     private readonly List<(UiButton Button, string Key)> named = [];
     private UiCanvas canvas = null!;
     private UiButton? hovered;
@@ -99,7 +99,7 @@ public sealed class ButtonNameTags : Component
 
     /// <summary>
     /// Beside the button toward the middle of the screen, or else below or above it, or farther on, wherever it covers
-    /// neither another button nor another tag.
+    /// neither another button nor another tag: of those places, the nearest to the button.
     /// </summary>
     private void Place(Tag tag, Rect button)
     {
@@ -120,10 +120,11 @@ public sealed class ButtonNameTags : Component
                 var along = Vector2.Round((Vector2.One - Vector2.Abs(direction)) * size * slide);
                 var rect = new Rect(center + direction * (reach + onward) + along - size / 2, size);
                 if (Fit(rect) == rect)
-                    places.Add((rect, Apart(rect, button)));
+                    places.Add((rect, Apart(rect, button), places.Count));
             }
         // The nearest free place: a long name in a row of buttons goes to the next line rather than past the row.
-        foreach (var (rect, _) in places.OrderBy(place => place.Apart))
+        places.Sort(Nearer);
+        foreach (var (rect, _, _) in places)
         {
             var cover = Cover(rect);
             if (cover == 0)
@@ -136,6 +137,10 @@ public sealed class ButtonNameTags : Component
         }
         Put(tag, best);
     }
+
+    // Nearer first; of two as near, the one tried first before.
+    private static readonly Comparison<(Rect Rect, float Apart, int Order)> Nearer = (one, other) =>
+        one.Apart != other.Apart ? one.Apart.CompareTo(other.Apart) : one.Order.CompareTo(other.Order);
 
     private static float Apart(Rect rect, Rect button) =>
         MathF.Max(
