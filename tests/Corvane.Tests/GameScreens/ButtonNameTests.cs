@@ -72,7 +72,25 @@ public sealed class ButtonNameTests
         Assert.Equal(track.Order(), shown.Order());
         var tags = Tags.Select(tag => tag.Key).ToList();
         Assert.All(shown, name => Assert.Contains(ButtonNames.KeyOf(name) ?? $"no name for {name}", tags));
+        // The buttons stand close in a row: each name stays in front of its own button, on the next line or the one
+        // after if need be, rather than off past the others ("Take-off point" stood three buttons away).
+        foreach (var button in Scene.FindAll<UiButton>().Where(each => each.IsLive && shown.Contains(each.Owner.Name)))
+        {
+            var place = button.Rect.ScreenRect;
+            var name = Tags.Single(tag => tag.Key == ButtonNames.KeyOf(button.Owner.Name)).Transform.Parent!;
+            var tag = name.Owner.Get<UiRect>()!.ScreenRect;
+            Assert.True(
+                tag.Min.X <= place.Center.X && place.Center.X <= tag.Max.X && Apart(tag, place) < 2 * tag.Height,
+                $"{button.Owner.Name} at {place} is named at {tag}"
+            );
+        }
     }
+
+    private static float Apart(Rect one, Rect other) =>
+        MathF.Max(
+            MathF.Max(one.Min.X - other.Max.X, other.Min.X - one.Max.X),
+            MathF.Max(one.Min.Y - other.Max.Y, other.Min.Y - one.Max.Y)
+        );
 
     // The tools' names stand out to the left of the tools, the longer in German; the shapes panel on the right stands
     // beside them, and cuts none.

@@ -32,6 +32,35 @@ public sealed class TrackEditorScreenTests
         Assert.True(CheckpointsLineRenderer.Instance.IsVisible);
     }
 
+    /// <summary>
+    /// A gate stands 10 high and 17.5 wide: placed straight below a camera looking down from lower than that, it stood
+    /// round the camera, and the whole view was seen through its box.
+    /// </summary>
+    [Fact]
+    public void AGatePlacedBelowTheCameraLeavesTheCameraOutsideItsBox()
+    {
+        using var game = InNewRaceTrack();
+        game.ChooseTool(ToolModeType.CreateElements);
+        var below = new Vector3(0, 0, 8);
+        SetViewCenterCommandFactory.Instance.CreateCenterViewFromPosition(below, onlySetTarget: true, smooth: false);
+        ViewCenterManager.Instance.InitiateResetCamera(useLerp: false, below + new Vector3(0, 6, 0.5f));
+        game.Step(3);
+
+        game.Click(FieldNames.AddCheckpointVisualButton);
+        var gate = game.CreateAt(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+        game.Step(3);
+
+        Assert.Equal(CategoryType.Checkpoints, gate.CategoryType);
+        var camera = CameraHelper.Instance.MainCameraTransform.Position;
+        var inside = gate.GameObject2!.Transform.InverseTransformPoint(camera);
+        Assert.False(
+            MathF.Abs(inside.X) < 0.5f && MathF.Abs(inside.Y) < 0.5f && MathF.Abs(inside.Z) < 0.5f,
+            $"the camera at {camera} is inside the gate's box at {gate.GO2Position()}"
+        );
+        Assert.True(Vector3.Dot(CameraHelper.Instance.MainCameraTransform.Forward, gate.GO2Position() - camera) > 0);
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Fact]
     public void EachMarkerIsPreviewedInTheColourItWillHave()
     {

@@ -82,43 +82,9 @@ public sealed partial class RaceEditSwitcher
         // followed it through a marker, the start line's say, would stand inside the marker, seen again for editing,
         // and look at everything through it: it steps back out of it.
         var camera = _cameraOverTheRoad ?? CameraHelper.Instance.MainCameraTransform.Position;
-        if (_cameraOverTheRoad is not null || OutOfTheMarkers(ref camera, _viewPosition))
+        if (_cameraOverTheRoad is not null || MarkerBoxes.StepOut(ref camera, _viewPosition))
             ViewCenterManager.Instance.InitiateResetCamera(useLerp: false, camera);
     }
-
-    /// <summary>
-    /// Moves the camera back, away from what it looks at, to just outside the box of any marker of the track it stands
-    /// in; false when it stood in none.
-    /// </summary>
-    private static bool OutOfTheMarkers(ref Vector3 camera, Vector3 target)
-    {
-        const float Beyond = 0.5f;
-        var moved = false;
-        foreach (var marker in TracksDataManager.Instance.GetCurrentTrackVisualsElements())
-        {
-            if (marker.GameObject2 is not { } shape || !shape.IsActiveInHierarchy)
-                continue;
-            var box = shape.Transform;
-            var from = box.InverseTransformPoint(target);
-            var through = box.InverseTransformPoint(camera) - from;
-            if (!IsInTheBox(from + through))
-                continue;
-            // Where the line from the target through the camera leaves the box, a unit cube about its centre.
-            var leaves = float.PositiveInfinity;
-            for (var axis = 0; axis < 3; axis++)
-                if (MathF.Abs(through[axis]) > 1e-6f)
-                    leaves = MathF.Min(leaves, (MathF.Sign(through[axis]) * 0.5f - from[axis]) / through[axis]);
-            if (float.IsInfinity(leaves))
-                continue;
-            var away = Vector3.Normalize(camera - target);
-            camera = box.TransformPoint(from + leaves * through) + Beyond * away;
-            moved = true;
-        }
-        return moved;
-    }
-
-    private static bool IsInTheBox(Vector3 local) =>
-        MathF.Abs(local.X) < 0.5f && MathF.Abs(local.Y) < 0.5f && MathF.Abs(local.Z) < 0.5f;
 
     public void ContinueToTestTrack()
     {

@@ -84,6 +84,8 @@ public sealed class TrackVisualsAdders
         );
         TrackVisualsManager.Instance.ConvertIfConvertible(element);
         SetRotationCenter(element);
+        // A gate is taller than the camera often stands: one put down below it would stand round it.
+        MarkerBoxes.StepTheCameraOut();
     }
 
     public void StartAddingVisuals() => IsAddingVisuals = true;

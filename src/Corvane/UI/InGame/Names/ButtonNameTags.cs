@@ -13,8 +13,13 @@ public sealed class ButtonNameTags : Component
     // How often at most a tag moves on, by its own size, when it would cover one already placed.
     private const int MostSteps = 8;
 
+    // Shares of its own length by which a tag may slide along the button's side, where a tag beside it is in the way:
+    // in a row of buttons, it then stays next to its own rather than going off past the others.
+    private static readonly float[] Slides = [0, 0.3f, -0.3f, 0.45f, -0.45f];
+
     private readonly List<Tag> tags = [];
     private readonly List<Rect> taken = [];
+    private readonly List<(Rect Rect, float Apart, int Order)> places = [];
     private readonly List<(UiButton Button, string Key)> named = [];
     private UiCanvas canvas = null!;
     private UiButton? hovered;
@@ -94,7 +99,7 @@ public sealed class ButtonNameTags : Component
 
     /// <summary>
     /// Beside the button toward the middle of the screen, or else below or above it, or farther on, wherever it covers
-    /// neither another button nor another tag.
+    /// neither another button nor another tag: of those places, the nearest to the button.
     /// </summary>
     private void Place(Tag tag, Rect button)
     {
@@ -104,25 +109,44 @@ public sealed class ButtonNameTags : Component
         var across = new Vector2(center.X > Screen.Width / 2 ? -1 : 1, 0);
         var upright = new Vector2(0, center.Y > Screen.Height / 2 ? -1 : 1);
         var (best, bestCover) = (Fit(new Rect(center - size / 2, size)), float.PositiveInfinity);
+        places.Clear();
         for (var step = 0; step < MostSteps; step++)
             foreach (var direction in (Vector2[])[across, upright, -upright, -across])
+            foreach (var slide in Slides)
             {
                 var reach = Vector2.Abs(direction) * (button.Size / 2 + size / 2 + new Vector2(Gap * scale));
                 var onward = Vector2.Abs(direction) * (size + new Vector2(Gap * scale)) * step;
-                var rect = new Rect(center + direction * (reach + onward) - size / 2, size);
-                if (Fit(rect) != rect)
-                    continue;
-                var cover = Cover(rect);
-                if (cover == 0)
-                {
-                    Put(tag, rect);
-                    return;
-                }
-                if (cover < bestCover)
-                    (best, bestCover) = (rect, cover);
+                // Slid along the button's side, but never so far that it no longer faces the button's middle.
+                var along = Vector2.Round((Vector2.One - Vector2.Abs(direction)) * size * slide);
+                var rect = new Rect(center + direction * (reach + onward) + along - size / 2, size);
+                if (Fit(rect) == rect)
+                    places.Add((rect, Apart(rect, button), places.Count));
             }
+        // The nearest free place: a long name in a row of buttons goes to the next line rather than past the row.
+        places.Sort(Nearer);
+        foreach (var (rect, _, _) in places)
+        {
+            var cover = Cover(rect);
+            if (cover == 0)
+            {
+                Put(tag, rect);
+                return;
+            }
+            if (cover < bestCover)
+                (best, bestCover) = (rect, cover);
+        }
         Put(tag, best);
     }
+
+    // Nearer first; of two as near, the one tried first before.
+    private static readonly Comparison<(Rect Rect, float Apart, int Order)> Nearer = (one, other) =>
+        one.Apart != other.Apart ? one.Apart.CompareTo(other.Apart) : one.Order.CompareTo(other.Order);
+
+    private static float Apart(Rect rect, Rect button) =>
+        MathF.Max(
+            MathF.Max(rect.Min.X - button.Max.X, button.Min.X - rect.Max.X),
+            MathF.Max(rect.Min.Y - button.Max.Y, button.Min.Y - rect.Max.Y)
+        );
 
     private float Cover(Rect rect)
     {
