@@ -1,3 +1,4 @@
+using Corvane.App.Loading;
 using Corvane.Tests.ColorGame;
 using Corvane.Tests.Puzzle;
 using Corvane.Tests.Tutorials;
@@ -215,6 +216,18 @@ public sealed class ReadingOrderTests
         AssertInReadingOrder(SetUp.PreviousPlayerModelButton, SetUp.NextPlayerModelButton);
         AssertPointsTheReadingWay(SetUp.PreviousPlayerModelButton);
         AssertPointsTheReadingWay(SetUp.NextPlayerModelButton);
+
+        // A mission's bar fills from where reading starts; so does the loading screen's, once a language is known.
+        RaceConfigurationMB.Instance.ShowMissionButtonAction();
+        game.Run(0.1f);
+        AssertFillsFromTheReadingSide(RaceConfigurationMB.Instance.RaceMissionsUIManager.Items[0].ProgressBar, 0.25f);
+        LoadingLayout.Build();
+        var loading = Scene.Find<LoadingController>()!;
+        loading.Enabled = false;
+        game.Step(1);
+        AssertFillsFromTheReadingSide(loading.ProgressBar, 0.5f);
+        loading.Owner.Destroy();
+        game.Step(1);
     }
 
     private static void Race(LanguageType language)

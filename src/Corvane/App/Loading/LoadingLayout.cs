@@ -16,6 +16,7 @@ public static class LoadingLayout
         shapes.Badge(Icon.RobotHappy, Theme.Go, 96);
         card.Words("Corvane").Bolded().FontSized(80);
         controller.ProgressBar = card.ProgressBar().Wide(440);
+        controller.ProgressBar.FollowsReadingSide = true;
         card.Words(Constants.GetVersionNumber())
             .FontSized(Theme.CaptionSize)
             .Tinted(Theme.SoftInk)

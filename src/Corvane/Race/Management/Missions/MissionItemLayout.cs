@@ -44,6 +44,7 @@ public sealed class MissionItemLayout
         // The bar gives way to its count where the line is narrow: a tall window, with the prize's buttons beside it.
         var bar = progress.ProgressBar().Grow().AtMost(ProgressBarWidth);
         bar.Rect.Width = ProgressBarWidth;
+        bar.FollowsReadingSide = true;
         var progressText = progress.Words().Bolded();
 
         var reward = item.Column(Theme.Gap).Wide(RewardWidth);
