@@ -233,6 +233,36 @@ public class AnimationTests
         Assert.All(frames, frame => Assert.True(frame.GameObject2.IsActiveInHierarchy));
     }
 
+    /// <summary>
+    /// A spinning shape whose group is deleted stays until the shot at the group arrives. The button that selects the
+    /// first animated element chose it meanwhile, and the group's switch then moved the selection to the group on its
+    /// way out.
+    /// </summary>
+    [Fact]
+    public void TheShapeOfAGroupOnItsWayOutIsNotChosenForItsAnimation()
+    {
+        using var game = GameDriver.InWorkshop();
+        var group = game.Build.Shape(PrefabType.Invisible, new(1.5f, 0.25f, 0));
+        var shape = game.Build.Cube(new(1.5f, 0.25f, 0), group);
+        // From afar, so that the shot takes a while to arrive.
+        game.LookAt(shape.GO1Position(), yaw: 180, pitch: 10, distance: 40);
+        ParentChildAccess.Instance.ApplyToChildren = true;
+        game.Select(shape);
+        CreateSpin(game);
+        game.Click("CloseRotationAnimationConfigPanelButton");
+        game.Click(FieldNames.DeleteSelectedElementsButton);
+        Assert.True(group.IsGettingRemoved && shape.IsActive, "the group falls on its way out, with its shape");
+
+        ParentChildAccess.Instance.ApplyToChildren = false;
+        RunMode.Instance.ExecuteButtonAction(ButtonId.SelectElementContainingTheFirstAnimation);
+        Assert.False(shape.IsSelected);
+        ParentChildAccess.Instance.SwitchApplyToChildren();
+
+        Assert.Empty(SelectedElements.Instance.GetActiveSelectedElements());
+        Assert.Empty(game.TakeErrors());
+        game.WaitUntil(() => shape.isRemoved);
+    }
+
     [Fact]
     public void StoppingAMotionKeepsWhatWasEditedSinceTheLastOne()
     {

@@ -23,9 +23,11 @@ public sealed class AnimationsManager
 
     private IEnumerable<RotationAnimation> NotDeleted => animations.Where(animation => !animation.IsDeleted);
 
-    // Those whose element can be selected: not removed, nor on its way out after a shot.
-    private IEnumerable<RotationAnimation> Reachable =>
-        NotDeleted.Where(animation => animation.GetFirstElement().IsActive);
+    // Those whose element can be selected: not removed, nor on its way out after a shot or with a deleted group.
+    private IEnumerable<RotationAnimation> Reachable => animations.Where(IsReachable);
+
+    private static bool IsReachable(RotationAnimation animation) =>
+        !animation.IsDeleted && animation.GetFirstElement() is { IsActive: true, IsDoomed: false };
 
     public List<RotationAnimation> GetRunningAnimations() => [.. NotDeleted.Where(animation => animation.IsOn)];
 
@@ -63,7 +65,7 @@ public sealed class AnimationsManager
     {
         foreach (var animation in animations)
         {
-            if (!animation.IsDeleted && animation.GetFirstElement().IsActive)
+            if (IsReachable(animation))
                 return animation;
         }
         return null;
