@@ -242,12 +242,7 @@ public class AnimationTests
     public void TheShapeOfAGroupOnItsWayOutIsNotChosenForItsAnimation()
     {
         using var game = GameDriver.InWorkshop();
-        var group = game.Build.Shape(PrefabType.Invisible, new(1.5f, 0.25f, 0));
-        var shape = game.Build.Cube(new(1.5f, 0.25f, 0), group);
-        // From afar, so that the shot takes a while to arrive.
-        game.LookAt(shape.GO1Position(), yaw: 180, pitch: 10, distance: 40);
-        ParentChildAccess.Instance.ApplyToChildren = true;
-        game.Select(shape);
+        var (group, shape) = SelectingAndCreatingTests.SelectALoneShapeOfAGroupFromAfar(game);
         CreateSpin(game);
         game.Click("CloseRotationAnimationConfigPanelButton");
         game.Click(FieldNames.DeleteSelectedElementsButton);

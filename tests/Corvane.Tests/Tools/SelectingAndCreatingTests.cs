@@ -195,6 +195,20 @@ public class SelectingAndCreatingTests
     }
 
     /// <summary>
+    /// Selects, with the group's switch on, the one shape of an invisible group seen from afar, so that a shot at the
+    /// group takes a while to arrive.
+    /// </summary>
+    internal static (GeneratedElement Group, GeneratedElement Shape) SelectALoneShapeOfAGroupFromAfar(GameDriver game)
+    {
+        var group = game.Build.Shape(PrefabType.Invisible, new(1.5f, 0.25f, 0));
+        var shape = game.Build.Cube(new(1.5f, 0.25f, 0), group);
+        game.LookAt(shape.GO1Position(), yaw: 180, pitch: 10, distance: 40);
+        ParentChildAccess.Instance.ApplyToChildren = true;
+        game.Select(shape);
+        return (group, shape);
+    }
+
+    /// <summary>
     /// The lone shape of a group is deleted with its group, which falls away until the shot at it arrives. The shape
     /// stayed selected meanwhile, and the walking button then looked for its model, already on its way out.
     /// </summary>
@@ -202,12 +216,7 @@ public class SelectingAndCreatingTests
     public void DeletingTheLoneShapeOfAGroupTakesItOutOfTheSelectionAtOnce()
     {
         using var game = GameDriver.InWorkshop();
-        var group = game.Build.Shape(PrefabType.Invisible, new(1.5f, 0.25f, 0));
-        var shape = game.Build.Cube(new(1.5f, 0.25f, 0), group);
-        // From afar, so that the shot takes a while to arrive.
-        game.LookAt(shape.GO1Position(), yaw: 180, pitch: 10, distance: 40);
-        ParentChildAccess.Instance.ApplyToChildren = true;
-        game.Select(shape);
+        var (group, shape) = SelectALoneShapeOfAGroupFromAfar(game);
 
         game.Click(FieldNames.DeleteSelectedElementsButton);
         Assert.True(group.IsGettingRemoved && !shape.isRemoved, "the group falls on its way out, with its shape");
