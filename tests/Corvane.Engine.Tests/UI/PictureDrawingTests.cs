@@ -33,4 +33,24 @@ public sealed class PictureDrawingTests : InterfaceTest
         var center = picture.Rect.ScreenCenter;
         Assert.Equal(SKColors.Red, shown.PeekPixels().GetPixelColor((int)center.X, Screen.Height - (int)center.Y));
     }
+
+    /// <summary>The drop shadow copies a card behind it; a clear card, which shows nothing, casts nothing.</summary>
+    [Theory]
+    [InlineData(1f, true)]
+    [InlineData(0f, false)]
+    public void ACardCastsItsDropShadowOnlyWhenItShowsSomething(float alpha, bool casts)
+    {
+        var card = Canvas.Box(Color.Red.WithAlpha(alpha)).Sized(100, 100).At(Anchor.Center, 0, 0);
+        card.Owner.Add<UiDropShadow>(shadow => (shadow.Color, shadow.Distance) = (Color.Green, new Vector2(-20, -20)));
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        surface.Canvas.Clear(SKColors.Black);
+
+        new UiRenderer().Draw(surface.Canvas);
+
+        using var shown = surface.Snapshot();
+        // Beyond the card's bottom left corner, where only the shadow reaches.
+        var below = card.Rect.ScreenRect.Min + new Vector2(-6, -6);
+        var pixel = shown.PeekPixels().GetPixelColor((int)below.X, Screen.Height - (int)below.Y);
+        Assert.Equal(casts ? SKColors.Lime : SKColors.Black, pixel);
+    }
 }

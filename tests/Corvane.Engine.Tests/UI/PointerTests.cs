@@ -120,6 +120,33 @@ public class PointerTests : InterfaceTest
     }
 
     [Fact]
+    public void AListSwitchedOffUnderADragStaysPutWhenItIsSwitchedOnAgain()
+    {
+        var list = Canvas.Scroll().Sized(300);
+        for (int i = 0; i < 30; i++)
+            list.IconButton(Icon.Star);
+        var start = Driver.Reach(list);
+        Driver.MouseDownAt(start);
+        for (int i = 1; i <= 3; i++)
+        {
+            Driver.MoveTo(start + new Vector2(0, 15 * i));
+            Driver.Step();
+        }
+        float offset = list.Offset;
+        Assert.True(offset > 0);
+
+        list.Enabled = false;
+        Driver.MoveTo(start + new Vector2(200, 60));
+        Driver.Step();
+        Driver.MouseUp();
+        Driver.Step();
+        list.Enabled = true;
+        Driver.Run(1);
+
+        Assert.Equal(offset, list.Offset);
+    }
+
+    [Fact]
     public void OneFingerSteersWhileAnotherHoldsAButton()
     {
         var stick = Canvas.Joystick().At(Anchor.BottomLeft);

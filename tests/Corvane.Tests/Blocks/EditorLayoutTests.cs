@@ -149,7 +149,8 @@ public sealed class EditorLayoutTests : IDisposable
     /// <summary>
     /// In Arabic and Persian a block's words, boxes, switches and drop-downs stood from the left, so that it read
     /// backwards: they stand from the right, in the area and in the palette, and a comparison's sign opens towards the
-    /// number that it reads first. The blocks of a stack keep their places.
+    /// number that it reads first. The blocks of a stack keep their places, and those inside an if or a loop stand in
+    /// from the reading side.
     /// </summary>
     [Theory]
     [InlineData(LanguageType.en)]
@@ -160,6 +161,11 @@ public sealed class EditorLayoutTests : IDisposable
         var key = Programs.Loose("Block Ins WhenKeyPressed");
         var condition = Programs.Into(key, "Block Ins IfElse");
         var bigger = Programs.InInput(condition, "Block Op BiggerThan");
+        var inside = new[]
+        {
+            Programs.Into(condition, "Block Ins Wait"),
+            Programs.Into(condition, "Block Ins Wait", 1),
+        };
         Game.Step(2);
         var places = Places(key, condition);
         ReopenedIn(
@@ -178,6 +184,13 @@ public sealed class EditorLayoutTests : IDisposable
                 var sign = Header(bigger.Owner).Children[1].Owner.Get<UiText>()!;
                 Assert.Equal(first < second ? ">" : "<", EngineDriver.AsSeen(sign));
                 Assert.Equal(places, Places(key, condition));
+                foreach (var (section, block) in inside.Index())
+                    AssertStandsInFromTheReadingSide(
+                        condition,
+                        section,
+                        block,
+                        $"in the if's part {section}, {language}"
+                    );
             }
         );
 
@@ -207,6 +220,15 @@ public sealed class EditorLayoutTests : IDisposable
             Assert.True(fromTheSide.SequenceEqual(fromTheSide.Order()), $"{name}: {string.Join(", ", fromTheSide)}");
             Assert.InRange(fromTheSide[0], gap - 1, gap + 1);
         }
+    }
+
+    private static void AssertStandsInFromTheReadingSide(Tsl_Block bracket, int section, Tsl_Block inside, string name)
+    {
+        var body = bracket.Layout!.SectionsArray[section].Body!.RectTransform;
+        var (box, block) = (body.ScreenRect, inside.Rect().ScreenRect);
+        float indent = Tsl_BlockSectionBody.Indent * box.Width / body.Size.X;
+        float fromTheSide = UiLanguage.IsRightToLeft ? box.Max.X - block.Max.X : block.Min.X - box.Min.X;
+        Assert.True(Math.Abs(fromTheSide - indent) < 1, $"{name}: {fromTheSide} from the side, not {indent}");
     }
 
     /// <summary>A block too wide for the palette was shown small enough to fit, at half its size or less.</summary>

@@ -20,6 +20,24 @@ public sealed class EditorTests : IDisposable
         Assert.NotNull(BlocksEditor.PaletteEntry("Block Ins WhenPlayClicked"));
     }
 
+    /// <summary>The palette stays where it was when a drag that goes down or up takes a block from it.</summary>
+    [Theory]
+    [InlineData(-200)]
+    [InlineData(200)]
+    public void APaletteBlockDraggedOutOnASlantLeavesThePaletteWhereItWas(float down)
+    {
+        var palette = Scene.Find("BlocksPalette")!.GetInChildren<UiScrollView>()!;
+        palette.Offset = 60;
+        Game.Step();
+        float offset = palette.Offset;
+        var grip = BlocksEditor.PaletteEntry("Block Ins WhenKeyPressed").ScreenPosition + new Vector2(12, -12);
+
+        editor.DragMouse(grip, grip + new Vector2(500, down), steps: 6);
+        Game.Run(1);
+
+        Assert.Equal(offset, palette.Offset);
+    }
+
     /// <summary>
     /// A busy machine may see a drag's last move and its release in one frame: the block was dropped where the frame
     /// before had left it, short of where it was let go, and a block dropped next to go under it lay loose.

@@ -11,6 +11,45 @@ public sealed class ReactionTests : IDisposable
 
     public void Dispose() => table.Dispose();
 
+    /// <summary>
+    /// Stopping a chain builds it again from a copy of the file it was, which keeps colours to two decimals: the next
+    /// colour of the cycle went on from the rounded colour of the current domino, a shade off what it would have been.
+    /// </summary>
+    [Fact]
+    public void AfterAStopTheChainsColoursAndTheNextColourOfTheCycleAreAsBefore()
+    {
+        var picker = ColorPickersManager.Instance.HsvColorPicker;
+        Game.Click("ColorParameterButtonR");
+        Game.Run(0.4f);
+        Game.Choose(picker.ColorVariationModeDropdown, (int)ColorVariatorType.HueVariation - 1);
+        picker.SetColorVariatorNbColors(7);
+        Game.Click(FieldNames.CloseColorPickerPanelButton);
+        Game.Run(0.6f);
+        table.Create(4);
+        Game.Run(1);
+        var (colors, current, next) = (
+            Colors(),
+            DominoManager.Instance.CurrentColor(),
+            NextColorComputer.Instance.GetHSV()
+        );
+
+        Game.Click(FieldNames.ReactionPlayStopButton);
+        Game.Run(2);
+        Game.Click(FieldNames.ReactionPlayStopButton);
+        Game.Run(2);
+
+        // Back to laying, as the chain stood.
+        Game.Click(FieldNames.CreateElementThenEditButtonR);
+        Game.Run(1);
+
+        Assert.Equal(colors, Colors());
+        Assert.Equal(current, DominoManager.Instance.CurrentColor());
+        Assert.Equal(next, NextColorComputer.Instance.GetHSV());
+        Assert.Empty(Game.TakeErrors());
+
+        List<Color> Colors() => [.. table.Dominos.Select(domino => domino.Color)];
+    }
+
     /// <summary>An undo that took a pressed domino's body away left the push running, with an error at every frame.</summary>
     [Fact]
     public void APressedDominoThatLosesItsBodyIsNoLongerPushed()

@@ -106,19 +106,36 @@ public sealed class PracticeGamesTests
     }
 
     [Fact]
-    public void AtTheEndOfTheTimeThePracticeGamesComeBackWithTheScoreOverThem()
+    public void AtTheEndOfTheTimeThePracticeGamesComeBackWithTheRoundsHitsOverThem()
     {
         using var game = InShooter();
         Assert.True(ScenesManager.Instance.InGameManagerMB.RemainingTimeTextGO.IsActiveInHierarchy);
+        ShootEveryPartOfTheTarget(game);
 
-        game.Run(ShooterTutorialManager.TutorialDuration + 1);
+        game.WaitUntil(() => !Shooter.IsPlayingGame, seconds: ShooterTutorialManager.TutorialDuration);
 
         // Not first the emptied workshop behind the round, whose line speaks of something else.
         Assert.False(Shooter.IsPlayingGame);
         Assert.True(ScenesManager.Instance.InGameManagerMB.TutorialGamesSceneGO!.IsActiveInHierarchy);
+        Assert.Equal("You hit 1!", ShownPopup());
+
+        // The next round counts on from this one's score, but a round with no hit says so, not that it hit none.
+        game.Run(5);
+        game.Click("ShooterTutorialButton");
+        game.Run(1);
+        Assert.True(Shooter.IsPlayingGame);
+        game.WaitUntil(() => !Shooter.IsPlayingGame, seconds: ShooterTutorialManager.TutorialDuration);
+
+        Assert.Equal(1, Shooter.Score);
+        Assert.Equal(LocalizationManager.Instance.GetLocalizedValue("ShooterTutorialNoHit"), ShownPopup());
+        Assert.Empty(game.TakeErrors());
+    }
+
+    private static string ShownPopup()
+    {
         var (card, text) = SceneParts.Get<InfoManagerMB>().Popups[0];
         Assert.True(card.Owner.IsActiveInHierarchy && card.Visible);
-        Assert.Contains($"{Shooter.Score}", text.Text);
+        return text.Text;
     }
 
     [Fact]

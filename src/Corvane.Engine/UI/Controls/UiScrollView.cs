@@ -100,6 +100,10 @@ public sealed class UiScrollView : UiPointerEvents, IUiContent
         isDragged = false;
     }
 
+    // Switched off under a drag, as a list is whose entry the finger takes away, it lets the drag go and keeps no speed
+    // from it, so that it does not glide on once it is switched on again.
+    protected override void OnDisable() => (isDragged, speed, dragged) = (false, 0, 0);
+
     protected override void LateUpdate()
     {
         float seconds = GameTime.UnscaledDelta;

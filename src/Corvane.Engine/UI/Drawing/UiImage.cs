@@ -83,7 +83,8 @@ public sealed class UiImage : UiGraphic
     {
         float radius = Math.Min(CornerRadius, Math.Min(box.Width, box.Height) / 2);
         var color = ShownColor;
-        if (UiTree.Find<UiDropShadow>(Owner) is { } dropShadow)
+        // A copy of a card that shows nothing, such as a clear frame that only holds others, is nothing too.
+        if (UiTree.Find<UiDropShadow>(Owner) is { } dropShadow && ShowsAnything(color, outline))
             painter.Fill(
                 SKRect.Create(box.Left + dropShadow.Distance.X, box.Top - dropShadow.Distance.Y, box.Width, box.Height),
                 radius,
@@ -104,6 +105,14 @@ public sealed class UiImage : UiGraphic
         if (outline is not null)
             painter.Stroke(box, radius, outline.Width, outline.Color);
     }
+
+    private bool ShowsAnything(Color color, UiOutline? outline) =>
+        color.A > 0
+        || Texture is not null
+        || Gradient is not null
+        || OverlayGradient is not null
+        || (BorderWidth > 0 && BorderColor.A > 0)
+        || outline is not null;
 
     private void FillFace(UiPainter painter, SKRect box, float radius, Color color)
     {

@@ -17,9 +17,13 @@ public class Tsl_DragSelectionBlock : Component, I_Tsl_Drag
     // Where the pointer took the entry, so that the new block sits under the pointer as the entry did.
     private Vector2 grip;
 
+    // Where the palette stood at the press: the first move of the drag may have scrolled it before the entry took it.
+    private float scrolledAtPress;
+
     public void OnPointerDown()
     {
         grip = Tsl_DragBase.PointerOnScreen() - RayPoint;
+        scrolledAtPress = (_scrollRect ??= Owner.GetInParent<UiScrollView>())?.Offset ?? 0;
         var env = Tsl_ExecutionManager.Instance?.ProgrammingEnvsList.FirstOrDefault(env => env.Visible);
         _envScale = env?.Transform.LocalScale ?? Vector3.One;
     }
@@ -49,12 +53,14 @@ public class Tsl_DragSelectionBlock : Component, I_Tsl_Drag
         copy.Transform.LocalRotation = Quaternion.Identity;
     }
 
-    /// <summary>The palette stops scrolling until the pointer is released.</summary>
+    /// <summary>The palette goes back to where it stood at the press, and stops scrolling until the pointer is released.</summary>
     protected virtual void StopScrolling()
     {
         _scrollRect ??= Owner.GetInParent<UiScrollView>();
-        if (_scrollRect is not null)
-            _scrollRect.Enabled = false;
+        if (_scrollRect is null)
+            return;
+        _scrollRect.Offset = scrolledAtPress;
+        _scrollRect.Enabled = false;
     }
 
     protected virtual void OnCopyMade(SceneObject copy) { }

@@ -184,6 +184,7 @@ public sealed class DominosReactionsStarter
             ExecutorMB.Instance.ExecuteWithDelay(RestoreCurrentDomino, ResetDuration);
             return;
         }
+        Snapshot.PutBackColors();
         if (!IsQuittingPlayMode && !Data.AutoStart)
             SayToTapADomino();
         var manager = DominoManager.Instance;

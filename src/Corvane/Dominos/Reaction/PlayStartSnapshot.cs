@@ -10,6 +10,11 @@ public sealed class PlayStartSnapshot
 {
     private const string Source = "play start";
 
+    // A file keeps colours to two decimals; the chain's colours, from which the next domino's is worked out, come back
+    // as they were.
+    private const float ColorRounding = 0.0051f;
+
+    private readonly Dictionary<int, Color> colors = [];
     private byte[]? bytes;
     private string filename = FileNames.AutoSavedFilename;
     private bool wasUnsaved;
@@ -34,6 +39,12 @@ public sealed class PlayStartSnapshot
             return false;
         var builder = CreationsFBBGenerator.GenerateCreationsFBB(data);
         bytes = builder.SizedByteArray();
+        colors.Clear();
+        foreach (var element in GeneratedElementsManager.Instance.Elements.Values)
+        {
+            if (element.IsInCreation)
+                colors[element.Id] = element.Color;
+        }
         filename = DataSaver.Instance.CurrentCreationFilename is { Length: > 0 } name
             ? name
             : FileNames.AutoSavedFilename;
@@ -65,5 +76,32 @@ public sealed class PlayStartSnapshot
         return isLoaded;
     }
 
-    public void Forget() => bytes = null;
+    /// <summary>
+    /// Gives each shape that came back its colour from before the file rounded it. A shape whose colour changed by more
+    /// than the rounding is left as it is.
+    /// </summary>
+    public void PutBackColors()
+    {
+        var registry = GeneratedElementsManager.Instance;
+        foreach (var (id, color) in colors)
+        {
+            if (
+                registry.GetElementWithoutError(id) is { IsInCreation: true } element
+                && IsRoundedFrom(element.Color, color)
+            )
+                element.SetColor(color, force: true);
+        }
+    }
+
+    public void Forget()
+    {
+        bytes = null;
+        colors.Clear();
+    }
+
+    private static bool IsRoundedFrom(Color rounded, Color color) =>
+        MathF.Abs(rounded.R - color.R) < ColorRounding
+        && MathF.Abs(rounded.G - color.G) < ColorRounding
+        && MathF.Abs(rounded.B - color.B) < ColorRounding
+        && MathF.Abs(rounded.A - color.A) < ColorRounding;
 }

@@ -27,6 +27,9 @@ public sealed class ShooterTutorialManager
     private Vector3 targetedModelPosition;
     private bool wasSent;
 
+    // The score counts on from the rounds before; the round's end speaks only of its own hits.
+    private int scoreAtStart;
+
     public static ShooterTutorialManager Instance => field ??= new();
 
     public bool IsPlayingGame { get; private set; }
@@ -68,6 +71,7 @@ public sealed class ShooterTutorialManager
         if (!wasSent)
             CustomEventSender.Instance.Send("ShooterTutorialStarted");
         wasSent = true;
+        scoreAtStart = Score;
         UpdateScore();
         // At the end of the time the practice games come back, with the score over them.
         InitEndAction(EndOfTime);
@@ -227,11 +231,12 @@ public sealed class ShooterTutorialManager
         // The score shows over the practice games at once: the game is reset behind the round, and its bare workshop,
         // seen for the time the score shows, would say nothing of the round that has just ended.
         StopTutorial();
-        var text = string.Format(
-            CultureInfo.InvariantCulture,
-            LocalizationManager.Instance.GetLocalizedValue("ShooterTutorialScore"),
-            Score
-        );
+        int hits = Score - scoreAtStart;
+        var texts = LocalizationManager.Instance;
+        var text =
+            hits > 0
+                ? string.Format(CultureInfo.InvariantCulture, texts.GetLocalizedValue("ShooterTutorialScore"), hits)
+                : texts.GetLocalizedValue("ShooterTutorialNoHit");
         PopupManager.Instance.DisplayPopupMessage(text, ScoreShownDuration);
     }
 

@@ -6,7 +6,7 @@ public sealed class Tsl_BlockSectionBody : Component, I_Tsl_BlockSectionBody
     /// <summary>How far each block reaches over the one above it, so that a stack reads as one piece.</summary>
     public const float Overlap = 10;
 
-    /// <summary>How far child blocks stand in from the body's left edge.</summary>
+    /// <summary>How far child blocks stand in from the edge of the body on the reading side.</summary>
     public const float Indent = 24;
 
     // An empty bracket keeps room to drop a block into; the last section closes the bracket with a foot.
@@ -50,15 +50,17 @@ public sealed class Tsl_BlockSectionBody : Component, I_Tsl_BlockSectionBody
         if (_image is not null && _blockLayout is not null)
             _image.BorderColor = _blockLayout.Color;
         UpdateChildBlocksList();
+        float width = BlockSection?.Size.X ?? RectTransform.Size.X;
         float height = -Overlap;
         // The first block stands just under the header; each next one reaches over the one above.
         float top = 0;
         foreach (var child in ChildBlocksArray)
         {
-            float childHeight = child.Layout?.Size.Y ?? 0;
+            var childSize = child.Layout?.Size ?? Vector2.Zero;
+            float childHeight = childSize.Y;
             height += childHeight - Overlap;
             if (child.Transform.Owner.Get<UiRect>() is { } rect)
-                Tsl_UIUtils.PlaceTopLeft(rect, isOpen ? 0 : Indent, top);
+                Tsl_UIUtils.PlaceTopLeft(rect, isOpen ? 0 : InsetFromReadingSide(width, childSize.X), top);
             // The ghost has no header of its own: it previews the drop as the block would stand there.
             if (child is Tsl_GhostBlock && child.Transform.Owner.Get<UiImage>() is { } ghost)
                 ghost.TopCut = StandsUnderABlock(child.Transform) ? Overlap : 0;
@@ -72,8 +74,13 @@ public sealed class Tsl_BlockSectionBody : Component, I_Tsl_BlockSectionBody
             && sectionTransform.SiblingIndex == blockTransform.Children.Count - 2
         )
             height += FootHeight;
-        RectTransform.Size = new(BlockSection?.Size.X ?? RectTransform.Size.X, height);
+        RectTransform.Size = new(width, height);
     }
+
+    // A bracket's blocks stand in from its left, or from its right in a language that reads from the right, as its
+    // header's words do. The stack under a hat keeps to the hat's left in both, so that it stays where it was built.
+    private static float InsetFromReadingSide(float width, float childWidth) =>
+        UiLanguage.IsRightToLeft ? width - Indent - childWidth : Indent;
 
     /// <summary>
     /// Whether a block stands in a body under another block, whose foot it reaches over by <see cref="Overlap"/>. A

@@ -33,7 +33,7 @@ public static class ButtonNames
         (FieldNames.DeleteSelectedElementsButton, "NameDelete"),
         (FieldNames.SelectionTypeSingleMultipleSwitcher, "NameOneOrMany"),
         (FieldNames.SelectionMultipleFromColorSwitcher, "NameSameColour"),
-        (FieldNames.ApplyToChildrenSwitcher, "NameWithJoined"),
+        (FieldNames.ApplyToChildrenSwitcher, "NameApplyToGroup"),
         (FieldNames.HideOtherElements, "NameOnlyThis"),
         (FieldNames.UndoButtonR, "NameUndo"),
         (FieldNames.RedoButtonR, "NameRedo"),
