@@ -147,6 +147,30 @@ public class PointerTests : InterfaceTest
     }
 
     [Fact]
+    public void AListSwitchedOffAndOnWithinAFrameKeepsFollowingTheDrag()
+    {
+        var list = Canvas.Scroll().Sized(300);
+        for (int i = 0; i < 30; i++)
+            list.IconButton(Icon.Star);
+        var start = Driver.Reach(list);
+        Driver.MouseDownAt(start);
+        for (int i = 1; i <= 3; i++)
+        {
+            Driver.MoveTo(start + new Vector2(0, 15 * i));
+            Driver.Step();
+        }
+        float offset = list.Offset;
+
+        list.Visible = false;
+        list.Visible = true;
+        Driver.MoveTo(start + new Vector2(0, 105));
+        Driver.Step();
+
+        Assert.True(list.Offset > offset + 30, $"{offset} then {list.Offset}");
+        Driver.MouseUp();
+    }
+
+    [Fact]
     public void OneFingerSteersWhileAnotherHoldsAButton()
     {
         var stick = Canvas.Joystick().At(Anchor.BottomLeft);

@@ -100,9 +100,10 @@ public sealed class UiScrollView : UiPointerEvents, IUiContent
         isDragged = false;
     }
 
-    // Switched off under a drag, as a list is whose entry the finger takes away, it lets the drag go and keeps no speed
-    // from it, so that it does not glide on once it is switched on again.
-    protected override void OnDisable() => (isDragged, speed, dragged) = (false, 0, 0);
+    // Switched off under a drag, as a list is whose entry the finger takes away, it keeps no speed from it, so that it
+    // does not glide on once it is switched on again. The drag itself ends as the pointer lets it go: switched off and
+    // on within a frame, the list still follows the finger.
+    protected override void OnDisable() => (speed, dragged) = (0, 0);
 
     protected override void LateUpdate()
     {
