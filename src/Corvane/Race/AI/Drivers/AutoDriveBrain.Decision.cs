@@ -57,8 +57,12 @@ public sealed partial class AutoDriveBrain
 
     /// <summary>
     /// Whether the straight run off the grid is over: the racer reached the first points of the lap, its time is up
-    /// (longer for the rows behind), or it was put back on the track.
+    /// (longer for the rows behind), it was put back on the track, or a slower car is right in front of it.
     /// </summary>
+    /// <remarks>
+    /// Where the first bend comes soon after the line, the front rows slow for it while the rows behind still run
+    /// straight at full throttle: those take up their driving, and its braking for a car in front, as they close up.
+    /// </remarks>
     private bool InitialStartlineCase(int nearestIndex)
     {
         if (_initialGoForwardFinished)
@@ -69,9 +73,15 @@ public sealed partial class AutoDriveBrain
             || nearestIndex is >= 0 and <= 3
             || RaceTimeManager.Instance.RaceDuration
                 > _testData.FixAmountInitialDuration
-                    + (vehicle?.InitialForwardShift ?? 0) * _testData.InitialDurationCoeff;
+                    + (vehicle?.InitialForwardShift ?? 0) * _testData.InitialDurationCoeff
+            || vehicle is not null && IsAVehicleRightInFront(vehicle);
         return _initialGoForwardFinished;
     }
+
+    private bool IsAVehicleRightInFront(VehicleManager vehicle) =>
+        _aiDrivingFollower
+            ?.IsSomethingInThisDirection(vehicle.GetAForwardPosition(), TrackSide.Middle, VehicleInFrontReach)
+            .IsAVehicle == true;
 
     public void RespawnAIvehicle(bool isPositionWrongForSure)
     {
@@ -154,10 +164,7 @@ public sealed partial class AutoDriveBrain
         out float turnAmount
     )
     {
-        var isSomethingInFront =
-            _aiDrivingFollower
-                ?.IsSomethingInThisDirection(vehicle.GetAForwardPosition(), TrackSide.Middle, VehicleInFrontReach)
-                .IsAVehicle == true;
+        var isSomethingInFront = IsAVehicleRightInFront(vehicle);
         turnAmount = GetTurnAmount(vehicle, directionToMove, out var targetSpeedFromAngle);
         forwardAmount = 0;
         if (vehicle.IsInTheAir)
