@@ -122,16 +122,7 @@ public class PointerTests : InterfaceTest
     [Fact]
     public void AListSwitchedOffUnderADragStaysPutWhenItIsSwitchedOnAgain()
     {
-        var list = Canvas.Scroll().Sized(300);
-        for (int i = 0; i < 30; i++)
-            list.IconButton(Icon.Star);
-        var start = Driver.Reach(list);
-        Driver.MouseDownAt(start);
-        for (int i = 1; i <= 3; i++)
-        {
-            Driver.MoveTo(start + new Vector2(0, 15 * i));
-            Driver.Step();
-        }
+        var (list, start) = AListDraggedDown();
         float offset = list.Offset;
         Assert.True(offset > 0);
 
@@ -149,6 +140,21 @@ public class PointerTests : InterfaceTest
     [Fact]
     public void AListSwitchedOffAndOnWithinAFrameKeepsFollowingTheDrag()
     {
+        var (list, start) = AListDraggedDown();
+        float offset = list.Offset;
+
+        list.Visible = false;
+        list.Visible = true;
+        Driver.MoveTo(start + new Vector2(0, 105));
+        Driver.Step();
+
+        Assert.True(list.Offset > offset + 30, $"{offset} then {list.Offset}");
+        Driver.MouseUp();
+    }
+
+    /// <summary>A long list, held and dragged down for three frames; the pointer is still down.</summary>
+    private (UiScrollView List, Vector2 Start) AListDraggedDown()
+    {
         var list = Canvas.Scroll().Sized(300);
         for (int i = 0; i < 30; i++)
             list.IconButton(Icon.Star);
@@ -159,15 +165,7 @@ public class PointerTests : InterfaceTest
             Driver.MoveTo(start + new Vector2(0, 15 * i));
             Driver.Step();
         }
-        float offset = list.Offset;
-
-        list.Visible = false;
-        list.Visible = true;
-        Driver.MoveTo(start + new Vector2(0, 105));
-        Driver.Step();
-
-        Assert.True(list.Offset > offset + 30, $"{offset} then {list.Offset}");
-        Driver.MouseUp();
+        return (list, start);
     }
 
     [Fact]
