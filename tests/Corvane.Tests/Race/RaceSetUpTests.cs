@@ -491,6 +491,36 @@ public sealed class RaceSetUpTests
         Assert.All(wide.Zip(narrower), pair => Assert.True(pair.Second <= pair.First * 1.02f, $"{pair}"));
     }
 
+    /// <summary>
+    /// The circling camera's height swings with the track's own, down to level with its middle: a wide flat track,
+    /// Spaceship's, showed as a dark sliver for half of each swing, and even at its highest was seen from 4 degrees.
+    /// </summary>
+    [Theory]
+    [InlineData(Constants.DefaultTrack_Square)]
+    [InlineData(Constants.SpaceshipTrack)]
+    public void TheCameraCirclingTheTrackLooksDownOnItThroughTheWholeSwing(string track)
+    {
+        using var game = GameDriver.InRacing();
+        if (SetUp.GetTrackName() != track)
+        {
+            SetUp.GetModel(RaceSelectedModelType.Track).ModelName = track;
+            SetUp.LoadRacingTrack();
+            game.Run(0.5f);
+            game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 60);
+        }
+        var orbit = SceneParts.Get<RaceCameraManagerMB>();
+        Assert.True(orbit.IsOrbiting);
+        List<float> lookDowns = [];
+        // Two swings, there and back, with their pauses.
+        for (var i = 0; i < 40; i++)
+        {
+            game.Run(0.25f);
+            var away = Camera.Main.Transform.Position - orbit.PositionToLookAt;
+            lookDowns.Add(MathF.Atan2(away.Y, new Vector2(away.X, away.Z).Length()) / Scalar.DegreesToRadians);
+        }
+        Assert.InRange(lookDowns.Min(), 11, 90);
+    }
+
     private static IEnumerable<Vector3> Corners(Vector3 middle, Vector3 size) =>
         from x in new[] { -0.5f, 0.5f }
         from y in new[] { -0.5f, 0.5f }
