@@ -72,17 +72,63 @@ public sealed class ButtonNameTests
         Assert.Equal(track.Order(), shown.Order());
         var tags = Tags.Select(tag => tag.Key).ToList();
         Assert.All(shown, name => Assert.Contains(ButtonNames.KeyOf(name) ?? $"no name for {name}", tags));
-        // The buttons stand close in a row: each name stays in front of its own button, on the next line or the one
-        // after if need be, rather than off past the others ("Take-off point" stood three buttons away).
+        // The buttons stand close in a row: each name stays in front of its own button, on one of the next three lines
+        // if need be (the info line under the row is left clear), rather than off past the others ("Take-off point"
+        // stood three buttons away).
         foreach (var button in Scene.FindAll<UiButton>().Where(each => each.IsLive && shown.Contains(each.Owner.Name)))
         {
             var place = button.Rect.ScreenRect;
             var name = Tags.Single(tag => tag.Key == ButtonNames.KeyOf(button.Owner.Name)).Transform.Parent!;
             var tag = name.Owner.Get<UiRect>()!.ScreenRect;
             Assert.True(
-                tag.Min.X <= place.Center.X && place.Center.X <= tag.Max.X && Apart(tag, place) < 2 * tag.Height,
+                tag.Min.X <= place.Center.X && place.Center.X <= tag.Max.X && Apart(tag, place) < 3 * tag.Height,
                 $"{button.Owner.Name} at {place} is named at {tag}"
             );
+        }
+    }
+
+    /// <summary>
+    /// The names of the track editor's row stand over or under it, and "Take-off point" stood on the info line below
+    /// it, over the hint that says what the tool in hand does. It now moves up a line and leaves the hint whole.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void TheTrackEditorsNamesLeaveItsHintWhole(int width, int height)
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Resize(width, height);
+        GamesManager.Instance.SetGameType(GameType.Racing);
+        CurrentCreationManager.Instance.CurrentCategoryType = CategoryType.RaceTracks;
+        game.ChooseTool(ToolModeType.CreateElements);
+        foreach (var place in new[] { new Vector3(0, 0, 8), new Vector3(12, 0, 30) })
+        {
+            game.Click(FieldNames.AddCheckpointVisualButton);
+            game.CreateAt(game.ScreenPointOf(place));
+        }
+        game.ChooseTool(ToolModeType.MouseSelection);
+        SelectedElements.Instance.DeselectSelectedElements(true);
+        game.Click(FieldNames.MoreActionsButton);
+        game.Click(FieldNames.CurrentModeButton);
+        game.Run(0.5f);
+
+        var line = InfoManagerMB.Instance.Box;
+        Assert.True(line.IsLive);
+        var names = Tags.ToDictionary(
+            tag => tag.Key!,
+            tag => tag.Transform.Parent!.Owner.Require<UiRow>().Rect.ScreenRect
+        );
+        Assert.Contains(ButtonNames.KeyOf(FieldNames.AddJumpTakeOffPositionButton)!, names.Keys);
+        Assert.All(names, name => Assert.False(name.Value.Overlaps(line.Rect.ScreenRect), $"{name} covers the hint"));
+        foreach (
+            var button in Scene.FindAll<UiButton>().Where(each => each.IsLive && each.Owner.Name.StartsWith("Add"))
+        )
+        {
+            var place = button.Rect.ScreenRect;
+            if (ButtonNames.KeyOf(button.Owner.Name) is not { } key || !UiHitTest.Reaches(button))
+                continue;
+            var tag = names[key];
+            Assert.True(Apart(tag, place) < 3 * tag.Height, $"{button.Owner.Name} at {place} is named at {tag}");
         }
     }
 

@@ -333,6 +333,62 @@ public sealed class RaceSetUpTests
         }
     }
 
+    /// <summary>
+    /// A slot counted as taken only when the car beside it stood within the width of the car being placed, whatever
+    /// the other's own width: the computer's car beside a player's car wider than the columns are apart was placed
+    /// inside it. And a wide car with ground under its slot but no room left beside or ahead of another wide one was
+    /// taken for one over nothing, and the track refused for want of ground.
+    /// </summary>
+    [Theory]
+    [InlineData(7, false)]
+    [InlineData(1, true)]
+    public void AWideCarOnTheGridIsNotStoodInAndTheTrackCanStillBeRaced(int computers, bool bothWide)
+    {
+        // Wider than twice the 2 m that each column stands from the middle, less half a narrow car.
+        const float Width = 7;
+        using var game = GameDriver.InRacing();
+        SetUp.SetAIsNumberToX(computers);
+        game.WaitUntil(
+            () =>
+                RaceStarterMB.IsReadyToStartRace
+                && RaceVehiclesManager.Instance.GetVehiclesTopElements().Count == computers + 1,
+            seconds: 30
+        );
+        var wide = RaceVehiclesManager.Instance.GetVehiclesTopElements().Take(bothWide ? 2 : 1).ToList();
+        foreach (var top in wide)
+            game.Build.Cube(top.GO2Position() + new Vector3(0, 1, 0), top, size: Width);
+        Assert.All(wide, top => Assert.InRange(RaceStartPositionsComputer.GetVehicleSize(top).X, Width, Width + 1));
+
+        SetUp.ShowPlayersIfAny();
+
+        Assert.Empty(game.TakeErrors());
+        var start = RaceModelsInstantiator.Instance.StartCheckpointElement!;
+        Assert.False(RaceStartPositionsComputer.Instance.IsGridOverNothing(start));
+        var line = start.GameObject1.Transform;
+        var cars = RaceVehiclesManager
+            .Instance.GetPlayingVehicles()
+            .Select(car =>
+                (
+                    Centre: car.GO!.Transform.Position - line.Position,
+                    Size: RaceStartPositionsComputer.GetVehicleSize(car.VehicleTopElement)
+                )
+            )
+            .ToList();
+        Assert.Equal(computers + 1, cars.Count);
+        var overlapping = cars.SelectMany(
+                (car, i) =>
+                    cars.Skip(i + 1)
+                        .Where(other =>
+                            MathF.Abs(Vector3.Dot(other.Centre - car.Centre, line.Right))
+                                < (car.Size.X + other.Size.X) / 2 - 0.01f
+                            && MathF.Abs(Vector3.Dot(other.Centre - car.Centre, line.Forward))
+                                < (car.Size.Z + other.Size.Z) / 2 - 0.01f
+                        )
+            )
+            .Count();
+        Assert.Equal(bothWide ? 1 : 0, overlapping);
+    }
+
     [Fact]
     public void ChangingTheNumberOfRacersWhileTheCarOrTheTrackIsBeingReplacedWaitsForTheNewOne()
     {
@@ -433,6 +489,36 @@ public sealed class RaceSetUpTests
         var narrower = Widths();
 
         Assert.All(wide.Zip(narrower), pair => Assert.True(pair.Second <= pair.First * 1.02f, $"{pair}"));
+    }
+
+    /// <summary>
+    /// The circling camera's height swings with the track's own, down to level with its middle: a wide flat track,
+    /// Spaceship's, showed as a dark sliver for half of each swing, and even at its highest was seen from 4 degrees.
+    /// </summary>
+    [Theory]
+    [InlineData(Constants.DefaultTrack_Square)]
+    [InlineData(Constants.SpaceshipTrack)]
+    public void TheCameraCirclingTheTrackLooksDownOnItThroughTheWholeSwing(string track)
+    {
+        using var game = GameDriver.InRacing();
+        if (SetUp.GetTrackName() != track)
+        {
+            SetUp.GetModel(RaceSelectedModelType.Track).ModelName = track;
+            SetUp.LoadRacingTrack();
+            game.Run(0.5f);
+            game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 60);
+        }
+        var orbit = SceneParts.Get<RaceCameraManagerMB>();
+        Assert.True(orbit.IsOrbiting);
+        List<float> lookDowns = [];
+        // Two swings, there and back, with their pauses.
+        for (var i = 0; i < 40; i++)
+        {
+            game.Run(0.25f);
+            var away = Camera.Main.Transform.Position - orbit.PositionToLookAt;
+            lookDowns.Add(MathF.Atan2(away.Y, new Vector2(away.X, away.Z).Length()) / Scalar.DegreesToRadians);
+        }
+        Assert.InRange(lookDowns.Min(), 11, 90);
     }
 
     private static IEnumerable<Vector3> Corners(Vector3 middle, Vector3 size) =>

@@ -26,6 +26,9 @@ public sealed class RaceCameraManagerMB : BaseBehaviour
     // The shape of the window that the track's distances were chosen for.
     private const float WideAspect = 16f / 9;
 
+    // Degrees: the least that the camera looks down on the track it circles.
+    private const float LowestLookDown = 12;
+
     private RaceSelectedModelType _currentRaceSelectedModelType = RaceSelectedModelType.Track;
     private Vector3 _modelSize;
     private Vector3 _positionToLookAt;
@@ -130,12 +133,13 @@ public sealed class RaceCameraManagerMB : BaseBehaviour
             0,
             MathF.Cos(heading) * (_modelSize.Z + circularity * (larger - _modelSize.Z))
         );
-        return _positionToLookAt
-            + Widening()
-                * (
-                    _verticalShiftCoeff2 * _modelSize.Y * Vector3.Up
-                    + _orbitCurrentDistanceCoeff * ElipseDistanceCoeff * offset
-                );
+        var around = _orbitCurrentDistanceCoeff * ElipseDistanceCoeff * offset;
+        var rise = _verticalShiftCoeff2 * _modelSize.Y;
+        // The height follows the track's own, which a wide flat track has little of: from level with it, or a few
+        // degrees above, its whole ground shows as a dark sliver. The track is always looked down on a little.
+        if (_currentRaceSelectedModelType == RaceSelectedModelType.Track)
+            rise = MathF.Max(rise, around.Length() * MathF.Tan(LowestLookDown * Scalar.DegreesToRadians));
+        return _positionToLookAt + Widening() * (rise * Vector3.Up + around);
     }
 
     /// <summary>

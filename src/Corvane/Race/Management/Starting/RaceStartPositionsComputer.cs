@@ -158,6 +158,7 @@ public sealed class RaceStartPositionsComputer
         var transform = checkpoint.GameObject1.Transform;
         var distance = forwardShift + size.Z * 0.5f + VehicleStartLineForwardMargin;
         var gridPoint = transform.Position - distance * transform.Forward + sideShift * transform.Right;
+        var others = PlacedCars(vehicleTopElement);
         var wasActive = vehicleTopElement.GameObject1.IsActive;
         if (wasActive)
             vehicleTopElement.Deactivate();
@@ -166,10 +167,7 @@ public sealed class RaceStartPositionsComputer
             // The ground just under the slot first, so that a bridge over the grid is not taken for it. A slot that a
             // player's track leaves inside a block, or under the floor behind a start line tilted up, has none: the
             // top of what stands there is looked for from high above instead.
-            if (
-                FindFreeGround(gridPoint, transform, out var ground)
-                && !IsTaken(gridPoint, size, transform, vehicleTopElement)
-            )
+            if (FindFreeGround(gridPoint, transform, out var ground) && !IsTaken(gridPoint, size, transform, others))
                 return ground;
             // A slot past the end of the ground, or one that a car moved up from behind already takes, moves up
             // towards the start line to the first place with room for the whole car: cars placed on the line itself
@@ -180,7 +178,7 @@ public sealed class RaceStartPositionsComputer
             {
                 var centre = transform.Position - behind * transform.Forward + sideShift * transform.Right;
                 if (
-                    !IsTaken(centre, size, transform, vehicleTopElement)
+                    !IsTaken(centre, size, transform, others)
                     && FindFreeGround(centre, transform, out ground)
                     && FindFreeGround(centre - reach * transform.Forward, transform, out _)
                     && FindFreeGround(centre + reach * transform.Forward, transform, out _)
@@ -190,12 +188,16 @@ public sealed class RaceStartPositionsComputer
             // A car so long that there is no room for it behind the start line stands on the line's own ground
             // instead of hanging in the air over nothing.
             var onTheLine = transform.Position + sideShift * transform.Right;
-            if (
-                !IsTaken(onTheLine, size, transform, vehicleTopElement)
-                && FindFreeGround(onTheLine, transform, out ground)
-            )
+            if (!IsTaken(onTheLine, size, transform, others) && FindFreeGround(onTheLine, transform, out ground))
             {
                 Log.Info($"No ground under the start slot {Format(gridPoint)}: the car stands on the start line.");
+                return ground;
+            }
+            // Cars too wide or too long to find room beside and ahead of one another still have ground under their
+            // own slot: they stand there, touching, rather than the track being refused for want of ground.
+            if (FindFreeGround(gridPoint, transform, out ground))
+            {
+                Log.Info($"No room left behind the start line for the car of the slot {Format(gridPoint)}.");
                 return ground;
             }
         }
@@ -259,18 +261,32 @@ public sealed class RaceStartPositionsComputer
         return false;
     }
 
-    // Whether a car already on the grid stands where this one would: beside it within their width, or less than
-    // a car's length and the gap ahead of it or behind it.
-    private static bool IsTaken(Vector3 centre, Vector3 size, Transform startline, GeneratedElement placed)
+    // The cars already on the grid, besides the one being placed, with their sizes.
+    private static List<(Vector3 Centre, Vector3 Size)> PlacedCars(GeneratedElement placed) =>
+        RaceVehiclesManager
+            .Instance.GetPlayingVehicles()
+            .Select(vehicle => vehicle.VehicleTopElement)
+            .OfType<GeneratedElement>()
+            .Where(other => other != placed && other.GameObject1.IsActive)
+            .Select(other => (other.GameObject1.Transform.Position, GetVehicleSize(other)))
+            .ToList();
+
+    // Whether a car already on the grid stands where this one would: beside it within half their two widths, and
+    // less than half their two lengths and the gap ahead of it or behind it. A wide car and a narrow one fit side by
+    // side in the two columns where two wide ones do not.
+    private static bool IsTaken(
+        Vector3 centre,
+        Vector3 size,
+        Transform startline,
+        List<(Vector3 Centre, Vector3 Size)> others
+    )
     {
-        foreach (var vehicle in RaceVehiclesManager.Instance.GetPlayingVehicles())
+        foreach (var other in others)
         {
-            if (vehicle.VehicleTopElement is not { } other || other == placed || !other.GameObject1.IsActive)
-                continue;
-            var offset = other.GameObject1.Transform.Position - centre;
+            var offset = other.Centre - centre;
             if (
-                MathF.Abs(Vector3.Dot(offset, startline.Right)) < size.X
-                && MathF.Abs(Vector3.Dot(offset, startline.Forward)) < size.Z + CarsGap
+                MathF.Abs(Vector3.Dot(offset, startline.Right)) < (size.X + other.Size.X) * 0.5f
+                && MathF.Abs(Vector3.Dot(offset, startline.Forward)) < (size.Z + other.Size.Z) * 0.5f + CarsGap
             )
                 return true;
         }

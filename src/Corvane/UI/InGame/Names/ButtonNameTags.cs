@@ -13,6 +13,9 @@ public sealed class ButtonNameTags : Component
     // How often at most a tag moves on, by its own size, when it would cover one already placed.
     private const int MostSteps = 8;
 
+    // How many lines farther from its button a tag may go to leave the info line clear: two, and a gap to spare.
+    private const float LinesAroundTheInfoLine = 2.5f;
+
     // Shares of its own length by which a tag may slide along the button's side, where a tag beside it is in the way:
     // in a row of buttons, it then stays next to its own rather than going off past the others.
     private static readonly float[] Slides = [0, 0.3f, -0.3f, 0.45f, -0.45f];
@@ -24,6 +27,7 @@ public sealed class ButtonNameTags : Component
     private UiCanvas canvas = null!;
     private UiButton? hovered;
     private float hoveredSince;
+    private Rect infoLine;
 
     /// <summary>Above the game screen and its panels, and letting every press through.</summary>
     public static void Build()
@@ -37,6 +41,7 @@ public sealed class ButtonNameTags : Component
         var shown = 0;
         taken.Clear();
         named.Clear();
+        infoLine = default;
         // A lesson shows the tools in its own help world, with its hand: the player's names would only cover it.
         if (ScenesManager.Instance.IsInGame() && !AnimationPlayer.Instance.IsPlayingOrPreparingAnimation)
         {
@@ -50,6 +55,8 @@ public sealed class ButtonNameTags : Component
                     if ((all || button == wanted) && Key(button) is { } key)
                         named.Add((button, key));
                 }
+            if (named.Count > 0 && InfoManagerMB.Instance.Box is { IsLive: true } line)
+                infoLine = line.Rect.ScreenRect;
             foreach (var (button, key) in named)
                 Show(button, key, ref shown);
         }
@@ -99,7 +106,8 @@ public sealed class ButtonNameTags : Component
 
     /// <summary>
     /// Beside the button toward the middle of the screen, or else below or above it, or farther on, wherever it covers
-    /// neither another button nor another tag: of those places, the nearest to the button.
+    /// neither another button nor another tag: of those places, the nearest to the button. The info line, which tells
+    /// what to do next, is left clear too when a place a line or two farther on does that.
     /// </summary>
     private void Place(Tag tag, Rect button)
     {
@@ -124,18 +132,25 @@ public sealed class ButtonNameTags : Component
             }
         // The nearest free place: a long name in a row of buttons goes to the next line rather than past the row.
         places.Sort(Nearer);
-        foreach (var (rect, _, _) in places)
+        (Rect Rect, float Apart)? overTheLine = null;
+        foreach (var (rect, apart, _) in places)
         {
+            if (overTheLine is { } near && apart > near.Apart + LinesAroundTheInfoLine * (size.Y + Gap * scale))
+                break;
             var cover = Cover(rect);
             if (cover == 0)
             {
-                Put(tag, rect);
-                return;
+                if (!rect.Overlaps(infoLine))
+                {
+                    Put(tag, rect);
+                    return;
+                }
+                overTheLine ??= (rect, apart);
             }
-            if (cover < bestCover)
+            else if (cover < bestCover)
                 (best, bestCover) = (rect, cover);
         }
-        Put(tag, best);
+        Put(tag, overTheLine?.Rect ?? best);
     }
 
     // Nearer first; of two as near, the one tried first before.
