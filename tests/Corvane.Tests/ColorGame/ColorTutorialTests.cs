@@ -104,6 +104,39 @@ public sealed class ColorTutorialTests
     }
 
     /// <summary>
+    /// The hint to take another colour puts its target on that colour's button, and the colour shows through the
+    /// middle of the target as it is: a wash over it would make the orange asked for look like a peach on the column.
+    /// </summary>
+    [Fact]
+    public void TheColourThatTheHintAsksForShowsThroughItsTarget()
+    {
+        using var game = InLevel(PuzzleDifficulty.Easy);
+        var column = ColorScreen.ColorButtonsPanelRectTransform;
+        var piece = Pieces.First(piece =>
+            !piece.IsDone
+            && !ColorHelpers.EqualsValues(piece.OriginalColor, Manager.SelectedColor, true)
+            && RectTransformVisibilityHelpers.IsAtLeast90PercentVisible(
+                ColorScreen.GetColorButton(piece.OriginalColor)!.Rect,
+                column
+            )
+        );
+        var middle = ColorScreen.GetColorButton(piece.OriginalColor)!.Rect.ScreenRect.Center;
+        var bare = game.DrawInterface().GetPixel((int)middle.X, (int)middle.Y);
+
+        var tutorial = ColorTutorialManager.Instance;
+        tutorial.HighLightColorButtonOrTellToDragColorButtons(piece);
+        game.Step(3);
+
+        var target = MouseAnimator.Instance.HandMB.TargetIcon;
+        Assert.True(target.Owner.IsActiveInHierarchy);
+        Assert.True(target.ScreenRect.Contains(middle), $"The target {target.ScreenRect} is off {middle}");
+        var shown = game.DrawInterface().GetPixel((int)middle.X, (int)middle.Y);
+        Assert.True(shown.IsNear(bare, 0.02f), $"The colour {bare} shows as {shown} under the target.");
+        tutorial.StopHelp();
+        game.ForgetMissingModels();
+    }
+
+    /// <summary>
     /// The hand that shows how to slide the colours presses and lets go on the column: a drag as long as the screen
     /// pressed on the colour's progress, with the lifted hand over the lighting button.
     /// </summary>

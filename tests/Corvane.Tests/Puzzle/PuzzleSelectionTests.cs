@@ -516,4 +516,25 @@ public sealed class PuzzleSelectionTests
         Assert.True(!wrong.Any(), string.Join(", ", wrong.Take(5)));
         game.ForgetMissingModels();
     }
+
+    /// <summary>
+    /// A child who kept no creation goes from the puzzles to building: the new creation stands in the workshop's own
+    /// colour, not in the colour that the puzzle's level had.
+    /// </summary>
+    [Fact]
+    public void AFreshCreationAfterThePuzzlesTakesTheWorkshopsColourNotTheLevels()
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        var background = ColorPickersManager.Instance.BackgroundPickerColorHandler;
+        Assert.False(background.CurrentColor.IsNear(Constants.DefaultBackgroundColor, 0.01f));
+        AutoSaver.Instance.DeleteAutoSavedAndAutoModelFiles();
+
+        game.SwitchTo(GameType.Corvane);
+
+        Assert.Empty(game.Elements);
+        Assert.True(
+            background.CurrentColor.IsNear(Constants.DefaultBackgroundColor, 0.01f),
+            $"The new creation stands in {background.CurrentColor}."
+        );
+    }
 }

@@ -19,6 +19,9 @@ public sealed partial class GameController
         if (!DataLoader.Instance.LoadDefaultData(LoadType.LoadFromFirstOpenRedirectToMenu))
         {
             Reinit();
+            // Nothing to go on from: the new creation takes the workshop's own colour, not the one the last game's
+            // level left on the background.
+            BackgroundLoader.Instance.LoadBackgroundColor(Constants.DefaultBackgroundColor);
             DominosGameInitializer.StartNewChainIfEmpty();
         }
         // After the load's own steps, which the queue holds by now.

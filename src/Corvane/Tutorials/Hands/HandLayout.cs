@@ -10,6 +10,10 @@ public static class HandLayout
     private const float ArrowSize = 112;
     private const float HandOutline = 4;
 
+    // The crosshair's ring lies between 0.29 and 0.37 of its picture's side from the middle; the halo spans it.
+    private const float TargetHaloSize = 64;
+    private const float TargetHaloWidth = 12;
+
     /// <summary>How far the thumb's picture reaches below its fingertip, outline included, in canvas units.</summary>
     public const float HandHeight = ThumbIconSize + HandOutline;
 
@@ -73,8 +77,14 @@ public static class HandLayout
     {
         var target = hand.RightThumbContainer.Area(TargetSize, TargetSize).At(Anchor.Center, 0, 0).Named("TargetIcon");
         target.Owner.SetActive(false);
-        var disc = target.Box(Color.White.WithAlpha(0.55f)).Fill().Rounded();
-        disc.BlocksPointer = false;
+        // A pale halo under the crosshair's ring keeps it readable on a dark scene, and its middle stays clear: the
+        // target often points at a colour to take, which must show as it is.
+        var halo = target.Box(Color.Clear).Sized(TargetHaloSize).At(Anchor.Center, 0, 0).Rounded();
+        (halo.BorderWidth, halo.BorderColor, halo.BlocksPointer) = (
+            TargetHaloWidth,
+            Color.White.WithAlpha(0.7f),
+            false
+        );
         hand.TargetImage = target.Symbol(Icon.Crosshairs, TargetSize).Tinted(HandMB.DefaultTargetImageColor).Fill();
         hand.TargetIcon = target.Rect;
         // The target shows where to touch: the thumb's fingertip stays on it, and the target is behind.
