@@ -536,5 +536,10 @@ public sealed class PuzzleSelectionTests
             background.CurrentColor.IsNear(Constants.DefaultBackgroundColor, 0.01f),
             $"The new creation stands in {background.CurrentColor}."
         );
+        // Nor does the info line speak of a change of colour that the child did not make.
+        Assert.NotEqual(
+            InfoManager.Instance.GetInfo(ActionType.BackgroundColorUpdated),
+            InfoManagerMB.Instance.InfoTextFieldL.PlainText
+        );
     }
 }

@@ -16,13 +16,11 @@ public sealed class BackgroundColorPickerHandler() : ColorPickerHandler(1, 1, Co
         Game.BackgroundManager.BackgroundParameters.Color = CurrentColor = color;
         SetCreationNameColor(color);
         OnColorUpdateSpecific();
-    }
-
-    public override void OnColorUpdateSpecific()
-    {
-        Game.BackgroundManager.UpdateBackground();
         InfoManager.Instance.SetToolInfo(ActionType.BackgroundColorUpdated);
     }
+
+    // A load or a fresh creation shows its colour again without telling the player of a change they did not make.
+    public override void OnColorUpdateSpecific() => Game.BackgroundManager.UpdateBackground();
 
     /// <summary>Keeps the creation's name readable on a background of that colour.</summary>
     public void SetCreationNameColor(Color color) =>
