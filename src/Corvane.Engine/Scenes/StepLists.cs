@@ -28,14 +28,14 @@ internal sealed class StepLists
         {
             try
             {
-                foreach (var type in assembly.GetTypes())
+                foreach (var type in ComponentKinds.In(assembly))
                 {
-                    if (type.IsSubclassOf(typeof(Component)) && !type.ContainsGenericParameters)
+                    if (!type.ContainsGenericParameters)
                         StepsByType.GetOrAdd(type, OverriddenSteps);
                 }
             }
             // Whatever could not be looked at here is looked at when it is first added.
-            catch (ReflectionTypeLoadException) { }
+            catch (Exception exception) when (exception is ReflectionTypeLoadException or TypeLoadException) { }
         });
 
     public void Add(Component component)

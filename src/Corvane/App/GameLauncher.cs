@@ -18,11 +18,15 @@ public static class GameLauncher
         Scene.LearnComponentsAhead(typeof(GameLauncher).Assembly);
         TextFiles.ReadEnglishAhead();
         ModelLibrary.MakeAhead();
-        ShapeMeshes.BuildAhead();
+        ShapeMeshes.BuildAhead(FirstShownShapes);
         Landscape.MakeAhead();
         AEShelpers.PrepareAhead();
         NameOrder.PrepareAhead();
     }
+
+    // The shapes panel's, and those that the main scene makes as it is built: the portals' rings and the dust's puff.
+    private static IEnumerable<PrefabType> FirstShownShapes =>
+        [.. ShapesOrganizer.PrefabsLines.SelectMany(line => line), PrefabType.Torus, PrefabType.IcoSphere];
 
     /// <summary>Shows the loading scene, which goes on to the main scene of the named game.</summary>
     public static void Launch(string? initialGameName)

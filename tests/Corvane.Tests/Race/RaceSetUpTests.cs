@@ -336,13 +336,13 @@ public sealed class RaceSetUpTests
     /// <summary>
     /// A slot counted as taken only when the car beside it stood within the width of the car being placed, whatever
     /// the other's own width: the computer's car beside a player's car wider than the columns are apart was placed
-    /// inside it. And a wide car with ground under its slot but no room left beside or ahead of another wide one was
-    /// taken for one over nothing, and the track refused for want of ground.
+    /// inside it. Two cars too wide to stand side by side with no room ahead of each other are not stood in each
+    /// other either: the track is refused.
     /// </summary>
     [Theory]
     [InlineData(7, false)]
     [InlineData(1, true)]
-    public void AWideCarOnTheGridIsNotStoodInAndTheTrackCanStillBeRaced(int computers, bool bothWide)
+    public void AWideCarOnTheGridIsNeverStoodIn(int computers, bool bothWide)
     {
         // Wider than twice the 2 m that each column stands from the middle, less half a narrow car.
         const float Width = 7;
@@ -361,9 +361,12 @@ public sealed class RaceSetUpTests
 
         SetUp.ShowPlayersIfAny();
 
-        Assert.Empty(game.TakeErrors());
+        // The refused car's slot is logged as an error.
+        Assert.Equal(bothWide, game.TakeErrors().Count > 0);
         var start = RaceModelsInstantiator.Instance.StartCheckpointElement!;
-        Assert.False(RaceStartPositionsComputer.Instance.IsGridOverNothing(start));
+        Assert.Equal(bothWide, RaceStartPositionsComputer.Instance.IsGridOverNothing(start));
+        if (bothWide)
+            return;
         var line = start.GameObject1.Transform;
         var cars = RaceVehiclesManager
             .Instance.GetPlayingVehicles()
@@ -386,7 +389,7 @@ public sealed class RaceSetUpTests
                         )
             )
             .Count();
-        Assert.Equal(bothWide ? 1 : 0, overlapping);
+        Assert.Equal(0, overlapping);
     }
 
     [Fact]

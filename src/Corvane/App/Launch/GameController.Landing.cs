@@ -81,6 +81,7 @@ public sealed partial class GameController
             LoadingManagerMB.Instance.EndOfLoading("GameController End");
             // After the landing frame, whose drawing is part of the launch.
             MainThread.Post(StartupMethods.Usable);
+            MainThread.Post(ShapeMeshes.BuildTheRest);
         }
         if (GamesManager.Instance.IsRacingGame)
             RacerCustomEventSender.Instance.SendGameStarted();

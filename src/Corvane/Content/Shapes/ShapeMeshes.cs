@@ -45,24 +45,44 @@ public static class ShapeMeshes
     /// <summary>A light mesh for physics, hollow wherever the shape is.</summary>
     public static Mesh GetCollider(PrefabType shape) => GetCollider(Colliders, Drawn, shape);
 
-    /// <summary>Makes every mesh on another core, since the first screens show many shapes.</summary>
-    public static void BuildAhead()
+    /// <summary>
+    /// Makes on another core the meshes of the shapes that the first screens show. The others wait for
+    /// <see cref="BuildTheRest"/>, so as not to take a core from the launch; one asked for before then is made at once.
+    /// </summary>
+    public static void BuildAhead(IEnumerable<PrefabType> firstShown)
+    {
+        var (drawn, colliders) = (Drawn, Colliders);
+        List<PrefabType> shapes = [.. firstShown];
+        Task.Run(() => MakeAll(drawn, colliders, shapes));
+    }
+
+    /// <summary>Makes every mesh not yet made on another core, once the game no longer waits for its launch.</summary>
+    public static void BuildTheRest()
     {
         var (drawn, colliders) = (Drawn, Colliders);
         Task.Run(() =>
         {
-            foreach (var shape in Enum.GetValues<PrefabType>())
-            {
-                // A shape that fails fails again, and is told of, when the game asks for it.
-                try
-                {
-                    if (Find(drawn, shape) is not null)
-                        GetCollider(colliders, drawn, shape);
-                }
-                catch (Exception) { }
-            }
+            MakeAll(drawn, colliders, Enum.GetValues<PrefabType>());
             Solid.LetWorkspaceGo();
         });
+    }
+
+    private static void MakeAll(
+        ConcurrentDictionary<PrefabType, Lazy<Mesh?>> drawn,
+        ConcurrentDictionary<PrefabType, Lazy<Mesh>> colliders,
+        IEnumerable<PrefabType> shapes
+    )
+    {
+        foreach (var shape in shapes)
+        {
+            // A shape that fails fails again, and is told of, when the game asks for it.
+            try
+            {
+                if (Find(drawn, shape) is not null)
+                    GetCollider(colliders, drawn, shape);
+            }
+            catch (Exception) { }
+        }
     }
 
     private static Mesh? Find(PrefabType shape) => Find(Drawn, shape);

@@ -193,13 +193,6 @@ public sealed class RaceStartPositionsComputer
                 Log.Info($"No ground under the start slot {Format(gridPoint)}: the car stands on the start line.");
                 return ground;
             }
-            // Cars too wide or too long to find room beside and ahead of one another still have ground under their
-            // own slot: they stand there, touching, rather than the track being refused for want of ground.
-            if (FindFreeGround(gridPoint, transform, out ground))
-            {
-                Log.Info($"No room left behind the start line for the car of the slot {Format(gridPoint)}.");
-                return ground;
-            }
         }
         finally
         {
