@@ -16,8 +16,8 @@ internal sealed record Solid(List<Vector3[]> Faces)
     /// <summary>The mesh, facing outwards, centred and stretched to fill a box exactly.</summary>
     public Mesh ToMesh(string name, Vector3 size)
     {
-        // Every shape is made at launch, three times over if it is round: the lists and tables of the work are lent
-        // from one shape to the next, and loops here spare the collector megabytes.
+        // Every shape is made during or just after the launch, three times over if it is round: the lists and tables
+        // of the work are lent from one shape to the next, and loops here spare the collector megabytes.
         var work = Interlocked.Exchange(ref spare, null) ?? new Workspace();
         try
         {
