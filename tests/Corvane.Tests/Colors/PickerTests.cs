@@ -100,6 +100,29 @@ public sealed class PickerTests : ColorTest
         }
     }
 
+    /// <summary>
+    /// The field of saturation and value shows one hue: a colour of the same hue leaves it as it was drawn, and one of
+    /// another hue draws it again.
+    /// </summary>
+    [Fact]
+    public void TheFieldIsDrawnAgainOnlyForAColourThatChangesIt()
+    {
+        OpenPicker();
+        var field = Picker.Pickers.First(picker => picker.Type == PickerType.Main).Image;
+        TypeColor("#CC3333");
+        var drawn = field.Texture!.Version;
+
+        TypeColor("#882222");
+        Assert.Equal(drawn, field.Texture!.Version);
+
+        TypeColor("#33CC33");
+        Assert.NotEqual(drawn, field.Texture!.Version);
+        Assert.True(
+            field.Texture.GetPixel(31, 31).IsNear(new Color(0, 1, 0), 0.01f),
+            $"{field.Texture.GetPixel(31, 31)}"
+        );
+    }
+
     [Fact]
     public void SelectByColourIsOfferedOnlyWithAMatchAndStaysWithinTheModel()
     {

@@ -81,6 +81,39 @@ public sealed class AIRacingTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void ARacerAtRestUpATakeOffRampIsPutBackOnceBeforeItsRunUpAndFlies()
+    {
+        // The first jump's run-up goes up its take-off ramp from x -3 to the top at x 8.75, the landing starts at
+        // x 16.75. The racer stored a pose on the flat before the run-up and three more up the ramp, and then stopped
+        // near the top: far too slow to jump, it is put back, and from there it must make the jump.
+        using var game = GameDriver.InARaceOn(Constants.TwoRampsTrack, AIDifficulty.Easy);
+        var racers = new List<AIVehicle>();
+        AIVehiclesDataManager.Instance.ForEachUsedAIExecute((racer, _) => racers.Add(racer));
+        game.Run(3);
+        var car = racers[0].VehicleManager;
+        var body = car.VehicleRigidbody!;
+        var facing = Quaternion.LookRotation(Vector3.Right);
+        foreach (var x in new[] { -9f, 1, 3.5f, 6 })
+        {
+            body.Transform.SetPose(new Vector3(x, 1.2f + 0.22f * Math.Max(0, x + 1.4f), -40), facing);
+            car.RespawnManager.StoreRespawnData();
+        }
+        body.Transform.SetPose(new Vector3(7, 2.8f, -40), facing);
+        (body.Velocity, body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+
+        var landed = false;
+        for (var time = 0f; time < 20 && !landed; time += game.FrameTime)
+        {
+            game.Run(game.FrameTime);
+            landed = car.GetCurrentPosition() is { X: > 18, Y: > 1.5f } && !car.IsInTheAir;
+        }
+
+        output.WriteLine($"respawns {car.RespawnManager.RespawnCount}, then at {car.GetCurrentPosition()}");
+        Assert.True(landed, $"the racer at {car.GetCurrentPosition()} did not land beyond the gap");
+        Assert.Equal(1, car.RespawnManager.RespawnCount);
+    }
+
+    [Fact]
     public void TheLongTrackIsDrivenRoundByEveryRacerAtTheHardestLevel()
     {
         // Slower racers take minutes of race on this one; the quickest show that its bends and straights hold.

@@ -437,6 +437,52 @@ public sealed class HelpPlayerTests
     }
 
     /// <summary>
+    /// The lesson on the group switch says to switch it on in a caption that stood over it: the caption moved away only
+    /// once the hand was there, so the child did not see what the hand went for.
+    /// </summary>
+    [Fact]
+    public void TheCaptionKeepsClearOfTheSwitchThatTheHandGoesFor()
+    {
+        using var game = GameDriver.InWorkshop();
+        Help.OpenHelp(true, false);
+        var lesson = HelpAnimationsManager
+            .Instance.Animations.Index()
+            .First(each => each.Item.ButtonId == ButtonId.ApplyToChildrenSwitcher)
+            .Index;
+        Controller.LoadAnimation(lesson, false);
+        game.Run(0.3f);
+        Controller.PlayAnimationButton();
+        game.WaitUntil(() => AnimationPlayer.Instance.IsPlaying);
+        var player = AnimationPlayerMB.Instance;
+        var (hand, thumbs) = (MouseAnimator.Instance, MouseAnimator.Instance.HandMB);
+        int goingFrames = 0;
+        for (var frame = 0; frame < 600 && AnimationPlayer.Instance.IsPlaying; frame++)
+        {
+            game.Step();
+            if (
+                player.AnimHelpTextGO is not { IsActiveInHierarchy: true } caption
+                || InGameUIHandler.Instance.GetButtonGO(FieldNames.ApplyToChildrenSwitcher) is not { } switcher
+                || !switcher.IsActiveInHierarchy
+            )
+                continue;
+            var target = switcher.Get<UiRect>()!.ScreenRect;
+            bool goesForIt =
+                thumbs.RightThumbContainer.Owner.IsActiveInHierarchy
+                && target.Contains(hand.NormalizedDestination(true) * new Vector2(Screen.Width, Screen.Height));
+            if (!goesForIt)
+                continue;
+            goingFrames++;
+            Assert.False(
+                caption.Get<UiRect>()!.ScreenRect.Overlaps(target),
+                $"Frame {frame}: the caption covers the switch that the hand goes for."
+            );
+        }
+
+        Assert.True(goingFrames > 0);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
     /// Going on to a lesson about the chosen shapes chooses the child's first shape to show its tools on; the colour
     /// that the child chose for the next shape stays, through the lessons that play one after the other.
     /// </summary>

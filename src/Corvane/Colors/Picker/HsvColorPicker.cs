@@ -11,6 +11,10 @@ public sealed partial class HsvColorPicker : BaseBehaviour
     private MainPickingMode mode = MainPickingMode.SV;
     private bool isTyping;
 
+    // What the field was last drawn for: the next domino's colour is worked out through the picker a thousand times in
+    // a long chain, mostly with a field that stays the same.
+    private (MainPickingMode Mode, float First, float Second)? fieldDrawnFor;
+
     /// <summary>Whether the player was already told that the current colour painted something.</summary>
     public static bool HasWrittenInfo { get; private set; }
 
@@ -163,8 +167,25 @@ public sealed partial class HsvColorPicker : BaseBehaviour
         }
     }
 
+    // The field's colours are worked out by setting the two axes on the colour shown; they depend only on the parts of
+    // it that the first axis does not set, and in the saturation-value and hue-value fields only on the one the axes
+    // leave. Those parts are compared exactly, so the field is always drawn again when it could differ.
+    private (MainPickingMode, float, float) FieldKey =>
+        mode switch
+        {
+            MainPickingMode.SV => (mode, buffered.Hue, 0),
+            MainPickingMode.HV => (mode, buffered.Saturation, 0),
+            MainPickingMode.HS => (mode, buffered.Saturation, buffered.Value),
+            MainPickingMode.SH => (mode, buffered.Hue, buffered.Value),
+            _ => (mode, buffered.Hue, buffered.Saturation),
+        };
+
     private Texture DrawField()
     {
+        var key = FieldKey;
+        if (fieldDrawnFor == key)
+            return fieldPicture;
+        fieldDrawnFor = key;
         for (int y = 0; y < FieldResolution; y++)
         {
             for (int x = 0; x < FieldResolution; x++)

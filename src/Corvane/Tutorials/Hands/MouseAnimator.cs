@@ -113,6 +113,10 @@ public sealed class MouseAnimator
         rect.Size = new Vector2(ThumbSize);
     }
 
+    /// <summary>Where a thumb is going, or stands once there, as a share of the screen from its bottom left.</summary>
+    public Vector2 NormalizedDestination(bool isRight) =>
+        isRight ? normalizedDestinationRight : normalizedDestinationLeft;
+
     public void SetDestination(Vector2 normalizedDestination, bool isRight)
     {
         if (isRight)

@@ -3,8 +3,8 @@ using Corvane.Tutorials.Hands;
 namespace Corvane.Tutorials.Playback;
 
 /// <summary>
-/// The caption keeps out of the hand's way. It stands near the top; when the hand points at something under it, or
-/// its picture lies over the caption's words, the caption moves down above the lesson's bar for the rest of that
+/// The caption keeps out of the hand's way. It stands near the top; when the hand points at something under it, sets
+/// out for it, or its picture lies over the caption's words, the caption moves down above the lesson's bar for the rest of that
 /// caption, and back up if the hand then comes down to it there.
 /// </summary>
 public sealed partial class AnimationPlayerMB
@@ -92,19 +92,23 @@ public sealed partial class AnimationPlayerMB
     private static bool HandCovers(Rect caption)
     {
         var hand = MouseAnimator.Instance.HandMB;
-        return Covers(hand.LeftThumbContainer, hand.LeftThumbIcon, caption)
-            || Covers(hand.RightThumbContainer, hand.RightThumbIcon, caption);
+        return Covers(hand.LeftThumbContainer, hand.LeftThumbIcon, isRight: false, caption)
+            || Covers(hand.RightThumbContainer, hand.RightThumbIcon, isRight: true, caption);
     }
 
-    // The thumb's centre is its fingertip, on the point the step is about; its picture hangs below it.
-    private static bool Covers(UiRect thumb, UiImage picture, Rect caption)
+    // The thumb's centre is its fingertip, on the point the step is about; its picture hangs below it. The point it is
+    // on its way to counts too, so that the child sees what the hand goes for all the way there.
+    private static bool Covers(UiRect thumb, UiImage picture, bool isRight, Rect caption)
     {
         if (!thumb.Owner.IsActiveInHierarchy)
             return false;
-        var tip = thumb.ScreenCenter;
-        if (new Rect(tip.X - Fingertip, tip.Y - Fingertip, 2 * Fingertip, 2 * Fingertip).Overlaps(caption))
+        var going = MouseAnimator.Instance.NormalizedDestination(isRight) * new Vector2(Screen.Width, Screen.Height);
+        if (IsNear(thumb.ScreenCenter, caption) || IsNear(going, caption))
             return true;
         return picture.Owner.IsActiveInHierarchy
             && picture.Rect.ScreenRect.Intersection(caption) is { Width: > SlightOverlap, Height: > SlightOverlap };
     }
+
+    private static bool IsNear(Vector2 tip, Rect caption) =>
+        new Rect(tip.X - Fingertip, tip.Y - Fingertip, 2 * Fingertip, 2 * Fingertip).Overlaps(caption);
 }
