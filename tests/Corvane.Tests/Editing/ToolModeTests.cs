@@ -209,6 +209,25 @@ public sealed class ToolModeTests : EditingTest
     }
 
     /// <summary>
+    /// The forward tool taken up while the view is still the forward one, as a romp that left the tool in the middle
+    /// of an element's animation did, keeps that view: it has no other way of showing, and asking it again was told
+    /// of as an unexpected switch.
+    /// </summary>
+    [Fact]
+    public void TheForwardToolTakenUpOverTheForwardViewKeepsIt()
+    {
+        Game.Select(Cube);
+        ViewManager.Instance.SetViewAsForwardView(false);
+        Game.Click("MoreActionsButton");
+        Game.Click("StartDefineForwardDirectionModeButton");
+        Game.Run(0.1f);
+
+        Assert.Empty(Game.TakeErrors());
+        Assert.Equal(ToolModeType.DefineForwardDirectionMode, Game.Tool);
+        Assert.True(ViewManager.Instance.IsForwardView());
+    }
+
+    /// <summary>
     /// The forward tool turns the model that was selected. Linking was taken over it, as a lesson may, and the
     /// selection let go: putting the linking away, as a save's picture does, went back to the forward tool with no
     /// model to turn.

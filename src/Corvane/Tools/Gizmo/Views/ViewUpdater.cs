@@ -54,6 +54,10 @@ public static class ViewUpdater
             case ViewType.Resize:
                 ResizeTypeManager.Instance.SwitchResizeType();
                 break;
+            // The forward tool asks for its view as it is taken up, over a forward view that may still stand: it has
+            // no other way of showing, and is kept.
+            case ViewType.Forward:
+                break;
             default:
                 Log.Error($"Switch unexpected for viewType: {viewType}");
                 break;
