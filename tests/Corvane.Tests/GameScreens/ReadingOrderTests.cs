@@ -389,6 +389,11 @@ public sealed class ReadingOrderTests
         AssertInReadingOrder(previous, screen.PuzzleCurrentIndexInfoText, next);
         AssertPointsTheReadingWay(previous);
         AssertPointsTheReadingWay(next);
+        // The packs run from the first, each with its symbol before its number.
+        var packs = screen.PacksButtonsGO.Where(pack => pack.Visible).ToArray();
+        Assert.True(packs.Length > 2);
+        AssertInReadingOrder(packs);
+        AssertInReadingOrder([.. packs[0].Symbol.Owner.Transform.Parent!.Children.Select(piece => piece.Owner)]);
         game.Click(previous);
         game.ForgetMissingModels();
         Assert.Equal(1, PuzzleLevelsAvailabilityManager.Instance.LevelCurrentIndex());

@@ -145,7 +145,9 @@ public static class PuzzleLevelSelectionLayout
             .Area(PuzzleLevelSelectionMB.GetPacksPanelWidth(6), PackButtonHeight + 2 * Theme.Gap)
             .At(Anchor.Center, 0, 0);
         panel.Box(Theme.Card).Fill().Rounded(Theme.CardRadius).With(box => box.Shadow = 12);
+        // The packs are numbered in reading order: pack 1 stands on the side where reading starts.
         var row = panel.Row(10).At(Anchor.Left, 10, 0).Named("PacksInner");
+        row.FollowsReadingSide = true;
         screen.PacksPanelRectTransform = panel.Rect;
         screen.PacksPanelRectTransformInner = row.Rect;
         List<UiButton> packs = [];
@@ -156,6 +158,7 @@ public static class PuzzleLevelSelectionLayout
                 .Sized(PackButtonWidth, PackButtonHeight)
                 .OnClick(() => screen.SelectPack(pack));
             var face = button.Row(2).At(Anchor.Center, 0, 2).ClickThrough();
+            face.FollowsReadingSide = true;
             button.Symbol = face.Symbol(Icon.PackageVariant, 28).Tinted(Theme.Purple);
             face.Words($"{pack}").Bolded();
             button.SelectedColor = Theme.Purple;
