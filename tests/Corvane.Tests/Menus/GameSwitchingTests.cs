@@ -113,6 +113,49 @@ public sealed class GameSwitchingTests
         Assert.DoesNotContain(game.TakeErrors(), error => !PuzzleDriver.NamesAMissingModel(error.Text));
     }
 
+    /// <summary>
+    /// A child who kept no creation builds with a shape or a model, plays another game and comes back: the puzzles, the
+    /// colour game and racing build their models through the current shape, and the build tool had come back holding
+    /// the last of them, while its button showed something else.
+    /// </summary>
+    [Theory]
+    [InlineData(GameType.ConstructionSetPuzzle, false)]
+    [InlineData(GameType.Color, false)]
+    [InlineData(GameType.Racing, false)]
+    [InlineData(GameType.ConstructionSetPuzzle, true)]
+    [InlineData(GameType.Racing, true)]
+    public void TheBuildToolComesBackFromAnotherGameWithTheShapeItHad(GameType other, bool withAModel)
+    {
+        using var game = GameDriver.InWorkshop();
+        var picture = ScenesManager.Instance.InGameManagerMB.SpecificModelImage;
+        game.ChooseTool(ToolModeType.CreateElements);
+        if (withAModel)
+        {
+            FreeModelsManager.Instance.ProvideFirstModelIfNoModel();
+            game.UseMenu("MenuFiles", "MenuImport");
+            game.ClickFile("Box Boy");
+        }
+        else
+            ShapesButtonsGeneratorMB.PrefabButtonAction(PrefabType.HalfBall);
+        game.Run(0.5f);
+        var (shape, model) = (ParametersValuesManager.Instance.GetCurrentPrefabType(), CreateModelPrefab.ModelName);
+        Assert.Equal(withAModel, picture.Visible);
+
+        GoThroughTheMenus(game, other);
+        AutoSaver.Instance.DeleteAutoSavedAndAutoModelFiles();
+        GoThroughTheMenus(game, GameType.Corvane);
+        game.ChooseTool(ToolModeType.CreateElements);
+
+        Assert.Equal(shape, ParametersValuesManager.Instance.GetCurrentPrefabType());
+        Assert.Equal(withAModel, picture.Visible);
+        var added = game.CreateAt(game.ScreenPointOf(new Vector3(1, 0, -1)));
+        Assert.Equal(
+            withAModel ? (PrefabType.Invisible, model) : (PrefabType.HalfBall, ""),
+            (added.PrefabType, added.ModelName ?? "")
+        );
+        Assert.DoesNotContain(game.TakeErrors(), error => !PuzzleDriver.NamesAMissingModel(error.Text));
+    }
+
     private static byte[] WithoutTheTimeOfWriting(byte[] file)
     {
         var creation = CreationsF.GetRootAsCreationsF(new ByteBuffer(file)).Creations(0)!.Value;

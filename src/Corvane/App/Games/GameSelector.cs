@@ -19,6 +19,9 @@ public sealed class GameSelector
         GameController.SaveIfNeeded();
         // Help is about the game being left: in a puzzle level its lessons could not play.
         SceneParts.Get<TutoHelpMB>().CloseHelp();
+        var wasCreating = GamesManager.Instance.IsCorvaneGame;
+        if (wasCreating)
+            CreationGameShape.Instance.Keep();
         if (GamesManager.Instance.IsPuzzleStyleGame)
             new PuzzleGameInitializer().LeaveGame();
         if (gameType != GameType.Domino)
@@ -34,6 +37,8 @@ public sealed class GameSelector
         RaceManager.Instance.RaceUIMB.HideAll();
         GamesManager.Instance.SetGameType(gameType);
         GameController.PrepareGameData();
+        if (gameType == GameType.Corvane && !wasCreating)
+            CreationGameShape.Instance.GiveBack();
         GameController.Instance.LoadPreviousSessionModelOrDefaultScene();
     }
 }
