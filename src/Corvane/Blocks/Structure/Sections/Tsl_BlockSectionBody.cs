@@ -66,13 +66,18 @@ public sealed class Tsl_BlockSectionBody : Component, I_Tsl_BlockSectionBody
                 ghost.TopCut = StandsUnderABlock(child.Transform) ? Overlap : 0;
             top -= childHeight - Overlap;
         }
-        height = Math.Max(height, isOpen ? 0 : EmptyHeight);
         var sectionTransform = Transform.Parent;
-        if (
+        bool closes =
             !isOpen
             && sectionTransform?.Parent is { } blockTransform
-            && sectionTransform.SiblingIndex == blockTransform.Children.Count - 2
-        )
+            && sectionTransform.SiblingIndex == blockTransform.Children.Count - 2;
+        // The header of the next section, such as an else, is drawn over this body: the body holds the whole of its
+        // last block, so that the header starts right under that block's foot, as the next block of a stack does, and
+        // hides none of it. The last section's foot is the body's own and lies behind its blocks.
+        if (!isOpen && !closes && ChildBlocksCount > 0)
+            height += 2 * Overlap;
+        height = Math.Max(height, isOpen ? 0 : EmptyHeight);
+        if (closes)
             height += FootHeight;
         RectTransform.Size = new(width, height);
     }
