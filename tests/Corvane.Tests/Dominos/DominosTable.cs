@@ -55,6 +55,18 @@ public sealed class DominosTable : IDisposable
         return [.. Dominos.Except(before)];
     }
 
+    /// <summary>Chooses, in the colour panel as a player does, a cycle of so many hues for the dominos laid next.</summary>
+    public void UseAHueCycleOf(int colours)
+    {
+        var picker = ColorPickersManager.Instance.HsvColorPicker;
+        Game.Click("ColorParameterButtonR");
+        Game.Run(0.4f);
+        Game.Choose(picker.ColorVariationModeDropdown, (int)ColorVariatorType.HueVariation - 1);
+        picker.SetColorVariatorNbColors(colours);
+        Game.Click(FieldNames.CloseColorPickerPanelButton);
+        Game.Run(0.6f);
+    }
+
     /// <summary>Opens a choice of the panel and clicks one of its options, as a player does.</summary>
     public void Choose(string choice, string optionKey)
     {

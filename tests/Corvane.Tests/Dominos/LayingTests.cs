@@ -922,13 +922,7 @@ public sealed class LayingTests : IDisposable
     [Fact]
     public void InAColourChangingModeEachDominoLaidTakesTheNextColourOfTheCycle()
     {
-        var picker = ColorPickersManager.Instance.HsvColorPicker;
-        Game.Click("ColorParameterButtonR");
-        Game.Run(0.4f);
-        Game.Choose(picker.ColorVariationModeDropdown, (int)ColorVariatorType.HueVariation - 1);
-        picker.SetColorVariatorNbColors(6);
-        Game.Click(FieldNames.CloseColorPickerPanelButton);
-        Game.Run(0.6f);
+        table.UseAHueCycleOf(6);
 
         table.Create(4);
 

@@ -18,13 +18,7 @@ public sealed class ReactionTests : IDisposable
     [Fact]
     public void AfterAStopTheChainsColoursAndTheNextColourOfTheCycleAreAsBefore()
     {
-        var picker = ColorPickersManager.Instance.HsvColorPicker;
-        Game.Click("ColorParameterButtonR");
-        Game.Run(0.4f);
-        Game.Choose(picker.ColorVariationModeDropdown, (int)ColorVariatorType.HueVariation - 1);
-        picker.SetColorVariatorNbColors(7);
-        Game.Click(FieldNames.CloseColorPickerPanelButton);
-        Game.Run(0.6f);
+        table.UseAHueCycleOf(7);
         table.Create(4);
         Game.Run(1);
         var (colors, current, next) = (

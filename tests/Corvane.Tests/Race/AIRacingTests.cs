@@ -52,10 +52,7 @@ public sealed class AIRacingTests(ITestOutputHelper output)
         // the racer, too little for a fall; it goes too fast for a run-up to be asked; and each time it crosses the
         // middle of the gap its nearest track point is the next one.
         using var game = GameDriver.InARaceOn(Constants.TwoRampsTrack, AIDifficulty.Easy);
-        var racers = new List<AIVehicle>();
-        AIVehiclesDataManager.Instance.ForEachUsedAIExecute((racer, _) => racers.Add(racer));
-        game.Run(3);
-        var car = racers[0].VehicleManager;
+        var car = FirstRacerUnderway(game);
         var body = car.VehicleRigidbody!;
         var speed = 23 / CarControllerMB.MetresPerSecondToKph;
         var (x, direction) = (11.7f, 1f);
@@ -87,10 +84,7 @@ public sealed class AIRacingTests(ITestOutputHelper output)
         // x 16.75. The racer stored a pose on the flat before the run-up and three more up the ramp, and then stopped
         // near the top: far too slow to jump, it is put back, and from there it must make the jump.
         using var game = GameDriver.InARaceOn(Constants.TwoRampsTrack, AIDifficulty.Easy);
-        var racers = new List<AIVehicle>();
-        AIVehiclesDataManager.Instance.ForEachUsedAIExecute((racer, _) => racers.Add(racer));
-        game.Run(3);
-        var car = racers[0].VehicleManager;
+        var car = FirstRacerUnderway(game);
         var body = car.VehicleRigidbody!;
         var facing = Quaternion.LookRotation(Vector3.Right);
         foreach (var x in new[] { -9f, 1, 3.5f, 6 })
@@ -198,5 +192,14 @@ public sealed class AIRacingTests(ITestOutputHelper output)
         Assert.All(respawns, count => Assert.InRange(count, 0, MaxRespawns));
         var errors = game.TakeErrors().ConvertAll(error => error.ToString());
         return (times, flights, longestGaps, errors);
+    }
+
+    // The first computer racer, once the race has run for 3 s.
+    private static VehicleManager FirstRacerUnderway(GameDriver game)
+    {
+        var racers = new List<AIVehicle>();
+        AIVehiclesDataManager.Instance.ForEachUsedAIExecute((racer, _) => racers.Add(racer));
+        game.Run(3);
+        return racers[0].VehicleManager;
     }
 }
