@@ -18,7 +18,7 @@ public static class GameLauncher
         Scene.LearnComponentsAhead(typeof(GameLauncher).Assembly);
         TextFiles.ReadEnglishAhead();
         ModelLibrary.MakeAhead();
-        ShapeMeshes.BuildAhead(FirstShownShapes);
+        ShapeMeshes.BuildAhead(() => FirstShownShapes);
         Landscape.MakeAhead();
         AEShelpers.PrepareAhead();
         NameOrder.PrepareAhead();

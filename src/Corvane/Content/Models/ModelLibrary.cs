@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Corvane.Content.Models;
 
 /// <summary>The shipped models, made into creation records from their sources.</summary>
@@ -80,6 +82,8 @@ public static class ModelLibrary
         return markers.Count == 0 ? [] : [new Track(0, markers, records)];
     }
 
+    // Optimised from its first call, as the parts' own turning is (ModelPart).
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void AddRecords(List<E> records, ModelPart part, ModelPart parent, int parentId)
     {
         var (id, toParent) = (records.Count + 1, parent.Rotation.Inverted);
@@ -103,6 +107,7 @@ public static class ModelLibrary
     }
 
     /// <summary>In halves of the standard size, so that (0, 1, 0) is the middle of the top.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Vector3 RotationCenterShift(ModelPart part) =>
         part.Rotation.Inverted * (part.Pivot - part.Position) * 2 / StandardScale(part);
 

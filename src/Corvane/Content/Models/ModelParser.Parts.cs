@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Copier = System.Func<
     Corvane.Content.Models.ModelPart,
     System.Collections.Generic.IEnumerable<Corvane.Content.Models.ModelPart>
@@ -87,6 +88,8 @@ public sealed partial class ModelParser
         );
     }
 
+    // Optimised from its first call, as the parts' own turning is (ModelPart).
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Vector3 ReadPivot(SourceLine line, string text, ModelPart part)
     {
         Vector3? side = text switch

@@ -1,6 +1,13 @@
+using System.Runtime.CompilerServices;
+
 namespace Corvane.Content.Models;
 
 /// <summary>One shape of a model and those that hang from it. Positions and rotations are in the model's space.</summary>
+/// <remarks>
+/// The launch reads every shipped model on another core. The code compiled beforehand for the methods that turn
+/// vectors is refused on a processor with the wider vector instructions, and compiled again as it goes, without
+/// optimisation, and so it stays for the whole launch: those methods are compiled optimised at their first call instead.
+/// </remarks>
 public sealed record ModelPart
 {
     public PrefabType Shape { get; init; }
@@ -31,6 +38,7 @@ public sealed record ModelPart
     public IEnumerable<Vector3> Corners() => Enumerable.Range(0, 8).Select(Corner);
 
     /// <summary>One of the eight corners: bit 0 of the number picks the side along x, bit 1 along y, bit 2 along z.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector3 Corner(int number) =>
         Position + Rotation * (Size * (new Vector3(number & 1, number >> 1 & 1, number >> 2) - new Vector3(0.5f)));
 
@@ -46,20 +54,24 @@ public sealed record ModelPart
     /// changes its size.
     /// </summary>
     internal ModelPart ScaledAndPlaced(Vector3 scale, Vector3 shift, Quaternion turn) =>
-        Changed(part =>
-        {
-            var rotation = part.Rotation;
-            float Stretch(Vector3 axis) => (rotation * axis * scale).Length();
-            var stretch = new Vector3(Stretch(Vector3.UnitX), Stretch(Vector3.Up), Stretch(Vector3.UnitZ));
-            return part with
+        Changed(
+            [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+            (part) =>
             {
-                Position = turn * (part.Position * scale) + shift,
-                Pivot = turn * (part.Pivot * scale) + shift,
-                Rotation = turn * rotation,
-                Size = part.Size * stretch,
-            };
-        });
+                var rotation = part.Rotation;
+                float Stretch(Vector3 axis) => (rotation * axis * scale).Length();
+                var stretch = new Vector3(Stretch(Vector3.UnitX), Stretch(Vector3.Up), Stretch(Vector3.UnitZ));
+                return part with
+                {
+                    Position = turn * (part.Position * scale) + shift,
+                    Pivot = turn * (part.Pivot * scale) + shift,
+                    Rotation = turn * rotation,
+                    Size = part.Size * stretch,
+                };
+            }
+        );
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private ModelPart MovedBy(Vector3 shift, Quaternion turn) =>
         this with
         {

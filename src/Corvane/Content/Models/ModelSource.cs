@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Corvane.Content.Models;
 
 /// <summary>A model as its source describes it: trees of parts, centred over the origin and facing +Z.</summary>
@@ -49,6 +51,8 @@ public sealed record ModelSource(
                 or CategoryType.DirectionSigns;
 
     /// <summary>Where a camera with that rotation and vertical field of view stands to see the whole model in a square.</summary>
+    // Optimised from its first call, as the parts' own turning is (ModelPart).
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector3 ViewPoint(Quaternion rotation, float fieldOfView)
     {
         var (centre, toCamera) = (Bounds.Center, rotation.Inverted);
@@ -59,6 +63,7 @@ public sealed record ModelSource(
         return centre - rotation * Vector3.UnitZ * distance;
 
         // The same as a walk over every corner of every part, without an enumerator for each of them.
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         void Reach(ModelPart part, ref float farthest)
         {
             for (var corner = 0; corner < 8; corner++)

@@ -49,11 +49,12 @@ public static class ShapeMeshes
     /// Makes on another core the meshes of the shapes that the first screens show. The others wait for
     /// <see cref="BuildTheRest"/>, so as not to take a core from the launch; one asked for before then is made at once.
     /// </summary>
-    public static void BuildAhead(IEnumerable<PrefabType> firstShown)
+    /// <param name="firstShown">Gives those shapes, on that core: the first use of the lists that name them takes the
+    /// caller a few milliseconds, which a launch spends just before its window opens.</param>
+    public static void BuildAhead(Func<IEnumerable<PrefabType>> firstShown)
     {
         var (drawn, colliders) = (Drawn, Colliders);
-        List<PrefabType> shapes = [.. firstShown];
-        Task.Run(() => MakeAll(drawn, colliders, shapes));
+        Task.Run(() => MakeAll(drawn, colliders, firstShown()));
     }
 
     /// <summary>Makes every mesh not yet made on another core, once the game no longer waits for its launch.</summary>
