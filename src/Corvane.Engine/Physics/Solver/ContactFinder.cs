@@ -67,27 +67,51 @@ internal sealed class ContactFinder(Simulation simulation)
     private void Touch(Collider first, Collider second)
     {
         var mover = second.Placement.SolidGrown(Margin);
+        var isMoverFramed = mover.IsFramed(out var moverForm, out var moverTurn, out var moverPlace);
         var isGround = first.Placement.Form is HeightForm;
         foreach (ref readonly var piece in first.Placement.PiecesNear(second.Placement.Bounds.Grown(Margin)))
         {
-            var touches = piece.IsTriangle
-                ? TouchesTriangle(piece, mover, isGround, out var point, out var moverPoint, out var normal)
-                : piece.Penetrates(mover, out point, out moverPoint, out normal, out _);
+            var (isFramed, form, turn, place) = (false, default(ScaledForm), JQuaternion.Identity, JVector.Zero);
+            if (isMoverFramed)
+                isFramed = piece.IsFramed(out form, out turn, out place);
+            Vector3 point,
+                moverPoint,
+                normal;
+            bool touches;
+            if (piece.IsTriangle)
+                touches = TouchesTriangle(piece, mover, isGround, out point, out moverPoint, out normal);
+            else if (isFramed)
+                touches = ScaledForm.Penetrates(
+                    form,
+                    turn,
+                    place,
+                    moverForm,
+                    moverTurn,
+                    moverPlace,
+                    out point,
+                    out moverPoint,
+                    out normal
+                );
+            else
+                touches = piece.Penetrates(mover, out point, out moverPoint, out normal, out _);
             if (!touches)
                 continue;
             var arbiter = ArbiterFor(first, piece.Index, second);
             var manifold = new CollisionManifold();
-            manifold.BuildManifold(
-                piece,
-                mover,
-                JQuaternion.Identity,
-                JQuaternion.Identity,
-                JVector.Zero,
-                JVector.Zero,
-                point,
-                moverPoint,
-                normal
-            );
+            if (isFramed)
+                manifold.BuildManifold(form, moverForm, turn, moverTurn, place, moverPlace, point, moverPoint, normal);
+            else
+                manifold.BuildManifold(
+                    piece,
+                    mover,
+                    JQuaternion.Identity,
+                    JQuaternion.Identity,
+                    JVector.Zero,
+                    JVector.Zero,
+                    point,
+                    moverPoint,
+                    normal
+                );
             for (var i = 0; i < manifold.Count; i++)
                 simulation.Solver.RegisterContact(arbiter, manifold.ManifoldA[i], manifold.ManifoldB[i], normal);
             simulation.Collisions.Note(first, second, point, normal, arbiter);
