@@ -31,8 +31,10 @@ public sealed partial class PuzzleGamePlayManager
     // Share of the view's width and height left free at each of its borders.
     private const float ViewMargin = 0.08f;
 
-    // How far round its drop point a piece may come to rest, in model sizes, beyond the drop's own spread.
-    private const float LandingSpread = 0.5f;
+    // How far round its drop point a piece may come to rest, in model sizes, beyond the drop's own spread. A piece
+    // that falls on the heap and tumbles off it comes to rest up to a model size and a half from the drop point, at
+    // times nearly two: framed any nearer, some of them lie at the window's edge, or past it.
+    private const float LandingSpread = 1f;
 
     /// <summary>
     /// When the model and the part of the box where the pieces drop are not all on the screen, the view moves to
