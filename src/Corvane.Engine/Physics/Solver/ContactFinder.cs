@@ -66,14 +66,14 @@ internal sealed class ContactFinder(Simulation simulation)
 
     private void Touch(Collider first, Collider second)
     {
-        var mover = second.Placement.SolidGrown(Margin);
-        var isMoverFramed = mover.IsFramed(out var moverForm, out var moverTurn, out var moverPlace);
+        ref readonly var mover = ref second.ContactShape.Grown(second.Placement, Margin, out var moverFraming);
         var isGround = first.Placement.Form is HeightForm;
         foreach (ref readonly var piece in first.Placement.PiecesNear(second.Placement.Bounds.Grown(Margin)))
         {
-            var (isFramed, form, turn, place) = (false, default(ScaledForm), JQuaternion.Identity, JVector.Zero);
-            if (isMoverFramed)
-                isFramed = piece.IsFramed(out form, out turn, out place);
+            // A convex collider is its one piece, framed once for its placement.
+            var framing =
+                moverFraming.IsFramed && !piece.IsTriangle ? first.ContactShape.Solid(first.Placement) : default;
+            var isFramed = framing.IsFramed;
             Vector3 point,
                 moverPoint,
                 normal;
@@ -82,12 +82,12 @@ internal sealed class ContactFinder(Simulation simulation)
                 touches = TouchesTriangle(piece, mover, isGround, out point, out moverPoint, out normal);
             else if (isFramed)
                 touches = ScaledForm.Penetrates(
-                    form,
-                    turn,
-                    place,
-                    moverForm,
-                    moverTurn,
-                    moverPlace,
+                    framing.Form,
+                    framing.Turn,
+                    framing.Place,
+                    moverFraming.Form,
+                    moverFraming.Turn,
+                    moverFraming.Place,
                     out point,
                     out moverPoint,
                     out normal
@@ -99,7 +99,17 @@ internal sealed class ContactFinder(Simulation simulation)
             var arbiter = ArbiterFor(first, piece.Index, second);
             var manifold = new CollisionManifold();
             if (isFramed)
-                manifold.BuildManifold(form, moverForm, turn, moverTurn, place, moverPlace, point, moverPoint, normal);
+                manifold.BuildManifold(
+                    framing.Form,
+                    moverFraming.Form,
+                    framing.Turn,
+                    moverFraming.Turn,
+                    framing.Place,
+                    moverFraming.Place,
+                    point,
+                    moverPoint,
+                    normal
+                );
             else
                 manifold.BuildManifold(
                     piece,
