@@ -58,16 +58,23 @@ public sealed class PuzzleStartTests
         Assert.True(outside.Count == 0, string.Join(", ", outside));
     }
 
+    // Where the pieces come to rest is a matter of chance, so each window sees several drops, among them some in which
+    // a piece tumbles far off the heap.
+    public static TheoryData<int, int, int> WindowsAndDrops()
+    {
+        var data = new TheoryData<int, int, int>();
+        foreach (var (width, height) in new[] { (1280, 720), (1024, 768) })
+        foreach (var seed in new[] { 1, 2, 3, 16, 28, 38, 40 })
+            data.Add(width, height, seed);
+        return data;
+    }
+
     /// <summary>
     /// Once the pieces have rolled to rest, the middle of each is in the window, with room for a finger round it, and
     /// not past its edge or behind the camera, where the player sees a ghost and no piece for it.
     /// </summary>
     [Theory]
-    [InlineData(1280, 720, 1)]
-    [InlineData(1280, 720, 2)]
-    [InlineData(1280, 720, 3)]
-    [InlineData(1024, 768, 1)]
-    [InlineData(1024, 768, 2)]
+    [MemberData(nameof(WindowsAndDrops))]
     public void EveryPieceComesToRestInView(int width, int height, int seed)
     {
         using var game = PuzzleDriver.InPuzzles(seed);

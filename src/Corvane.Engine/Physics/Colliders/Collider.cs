@@ -33,6 +33,9 @@ public abstract class Collider : Component
 
     internal Placement Placement;
 
+    /// <summary>What the search for contacts works out from the placement, forgotten with it.</summary>
+    internal ContactShape ContactShape;
+
     internal uint Id { get; } = Simulation.Current.NextColliderId();
     internal ColliderProxy Proxy { get; }
     internal RigidBody? Body { get; private set; }
@@ -108,6 +111,7 @@ public abstract class Collider : Component
             JoinBody();
         }
         Placement = IsLive ? Place(Transform.WorldMatrix) : default;
+        ContactShape = default;
         Simulation.Index.Update(this);
         if (!isDisturbed)
             return;

@@ -13,6 +13,9 @@ internal readonly struct Piece : ISupportMappable
 
     public Piece(Triangle triangle, int index) => (Triangle, Index) = (triangle, index);
 
+    /// <summary>How far from square two axes of a framed piece may be, as the cosine of their angle.</summary>
+    private const float Square = 1e-5f;
+
     public Triangle Triangle { get; }
 
     /// <summary>Which of its collider's pieces this is.</summary>
@@ -43,6 +46,32 @@ internal readonly struct Piece : ISupportMappable
         _form is null
             ? new(new Triangle(Triangle.A + offset, Triangle.B + offset, Triangle.C + offset), Index)
             : new(_form, _matrix with { Translation = _matrix.Translation + offset });
+
+    /// <summary>
+    /// The piece as its form stretched along its own axes, and the turn and the place of those axes: false for a
+    /// triangle, and for a placement that shears or mirrors its form. The solver searches a pair of pieces so framed
+    /// without turning each of its probes through two matrices.
+    /// </summary>
+    public bool IsFramed(out ScaledForm form, out JQuaternion rotation, out JVector position)
+    {
+        (form, rotation, position) = (default, JQuaternion.Identity, JVector.Zero);
+        if (_form is null)
+            return false;
+        var scale = _matrix.AxisLengths;
+        var (x, y, z) = (_matrix.AxisX / scale.X, _matrix.AxisY / scale.Y, _matrix.AxisZ / scale.Z);
+        if (
+            MathF.Abs(Vector3.Dot(x, y)) > Square
+            || MathF.Abs(Vector3.Dot(y, z)) > Square
+            || MathF.Abs(Vector3.Dot(z, x)) > Square
+            || !(Vector3.Dot(Vector3.Cross(x, y), z) > 0)
+        )
+            return false;
+        var turn = new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1);
+        form = new ScaledForm(_form, scale);
+        rotation = Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(turn));
+        position = _matrix.Translation;
+        return true;
+    }
 
     public bool Overlaps(in Piece other) => NarrowPhase.Overlap(this, other, JQuaternion.Identity, JVector.Zero);
 

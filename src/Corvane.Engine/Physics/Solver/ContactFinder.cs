@@ -66,28 +66,62 @@ internal sealed class ContactFinder(Simulation simulation)
 
     private void Touch(Collider first, Collider second)
     {
-        var mover = second.Placement.SolidGrown(Margin);
+        ref readonly var mover = ref second.ContactShape.Grown(second.Placement, Margin, out var moverFraming);
         var isGround = first.Placement.Form is HeightForm;
         foreach (ref readonly var piece in first.Placement.PiecesNear(second.Placement.Bounds.Grown(Margin)))
         {
-            var touches = piece.IsTriangle
-                ? TouchesTriangle(piece, mover, isGround, out var point, out var moverPoint, out var normal)
-                : piece.Penetrates(mover, out point, out moverPoint, out normal, out _);
+            // A convex collider is its one piece, framed once for its placement.
+            var framing =
+                moverFraming.IsFramed && !piece.IsTriangle ? first.ContactShape.Solid(first.Placement) : default;
+            var isFramed = framing.IsFramed;
+            Vector3 point,
+                moverPoint,
+                normal;
+            bool touches;
+            if (piece.IsTriangle)
+                touches = TouchesTriangle(piece, mover, isGround, out point, out moverPoint, out normal);
+            else if (isFramed)
+                touches = ScaledForm.Penetrates(
+                    framing.Form,
+                    framing.Turn,
+                    framing.Place,
+                    moverFraming.Form,
+                    moverFraming.Turn,
+                    moverFraming.Place,
+                    out point,
+                    out moverPoint,
+                    out normal
+                );
+            else
+                touches = piece.Penetrates(mover, out point, out moverPoint, out normal, out _);
             if (!touches)
                 continue;
             var arbiter = ArbiterFor(first, piece.Index, second);
             var manifold = new CollisionManifold();
-            manifold.BuildManifold(
-                piece,
-                mover,
-                JQuaternion.Identity,
-                JQuaternion.Identity,
-                JVector.Zero,
-                JVector.Zero,
-                point,
-                moverPoint,
-                normal
-            );
+            if (isFramed)
+                manifold.BuildManifold(
+                    framing.Form,
+                    moverFraming.Form,
+                    framing.Turn,
+                    moverFraming.Turn,
+                    framing.Place,
+                    moverFraming.Place,
+                    point,
+                    moverPoint,
+                    normal
+                );
+            else
+                manifold.BuildManifold(
+                    piece,
+                    mover,
+                    JQuaternion.Identity,
+                    JQuaternion.Identity,
+                    JVector.Zero,
+                    JVector.Zero,
+                    point,
+                    moverPoint,
+                    normal
+                );
             for (var i = 0; i < manifold.Count; i++)
                 simulation.Solver.RegisterContact(arbiter, manifold.ManifoldA[i], manifold.ManifoldB[i], normal);
             simulation.Collisions.Note(first, second, point, normal, arbiter);

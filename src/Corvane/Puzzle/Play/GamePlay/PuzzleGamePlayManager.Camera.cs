@@ -31,8 +31,11 @@ public sealed partial class PuzzleGamePlayManager
     // Share of the view's width and height left free at each of its borders.
     private const float ViewMargin = 0.08f;
 
-    // How far round its drop point a piece may come to rest, in model sizes, beyond the drop's own spread.
-    private const float LandingSpread = 0.5f;
+    // How far round its drop point a piece may come to rest, in model sizes, beyond the drop's own spread. A piece
+    // that falls on the heap and tumbles off it comes to rest up to about 1.3 model sizes from the drop point, and now
+    // and then nearly 2, which the view's margin takes; with the ring any nearer, some lie at the window's edge or past
+    // it.
+    private const float LandingSpread = 0.75f;
 
     /// <summary>
     /// When the model and the part of the box where the pieces drop are not all on the screen, the view moves to
