@@ -1383,6 +1383,58 @@ public sealed class RaceSetUpTests
     }
 
     /// <summary>
+    /// The shipped track's gates have their boxes switched off for the race, and a gate given back with it kept its
+    /// box switched off: the road of a player's track chosen next, made of the same shape, took that box and was no
+    /// ground at all, so every car of the grid was over nothing and the track was refused.
+    /// </summary>
+    [Fact]
+    public void APlayersTrackChosenAfterAShippedOneHasSolidGroundBehindItsStartLine()
+    {
+        using var game = GameDriver.InWorkshop();
+        GamesManager.Instance.SetGameType(GameType.Racing);
+        ObjectGenerator.Instance.CreateGeneratedElement(
+            PrefabType.Cube,
+            Constants.TrunkId,
+            new Vector3(0, -0.25f, 0),
+            Quaternion.Identity,
+            new Vector3(30, 0.5f, 80),
+            KinematicType.Fix,
+            needCheckIsReadyForInstantiation: false,
+            out _
+        );
+        foreach (var gate in new Vector3[] { new(3, 0.25f, 0), new(11, 0.25f, 25), new(-5, 0.25f, 25) })
+        {
+            var marker = game.Build.Cube(gate);
+            CheckpointsLineRenderer.Instance.InsertedIndex = int.MaxValue;
+            marker.CategoryType = CategoryType.Checkpoints;
+            TracksManager.UpdateVisual(marker, CategoryType.Checkpoints, CategoryType.Undefined);
+        }
+        CurrentCreationManager.Instance.CurrentCategoryType = CategoryType.RaceTracks;
+        Assert.True(game.SaveDirectly("My Track"));
+        // Into racing as a player comes, which loads the shipped track first and makes it ready to race.
+        GamesManager.Instance.SetGameType(GameType.Corvane);
+        new GameSelector().SetGameAsRacingGame();
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+
+        SetUp.SelectModel(RaceSelectedModelType.Track, "My Track", false, null, out _, 1);
+        SetUp.LoadRacingTrack();
+        game.Run(1);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 60);
+
+        Assert.Empty(game.TakeErrors());
+        var start = RaceModelsInstantiator.Instance.StartCheckpointElement!;
+        Assert.False(RaceStartPositionsComputer.Instance.IsGridOverNothing(start));
+        var ground = TerrainPositionHelper.Instance.GetPositionOnTerrainContact(
+            start.GO1Position() - 10 * start.GameObject1.Transform.Forward,
+            orOnGeneratedElements: true,
+            out var contact,
+            1
+        );
+        Assert.True(ground);
+        Assert.Equal(0, contact.TerrainPosition.Y, 0.01f);
+    }
+
+    /// <summary>
     /// A driver picked from the shelf while the chosen track has no start, so that no race and no car of the player's
     /// could be made, waits for the next race: there was no driver to take out of a car, and no car to seat one in.
     /// A relaunch on such a track leaves the player with no car at all, the set-up's earlier race with a stale one.

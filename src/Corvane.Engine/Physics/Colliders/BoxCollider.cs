@@ -21,6 +21,7 @@ public sealed class BoxCollider : Collider
     public void Refit()
     {
         (IsTrigger, Material, Center) = (false, PhysicsMaterial.Default, Vector3.Zero);
+        Enabled = true;
         Change(ref _size, null);
         FitMesh();
     }
