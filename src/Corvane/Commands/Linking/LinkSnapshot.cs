@@ -50,7 +50,7 @@ public sealed class LinkSnapshot(IEnumerable<GeneratedElement> elements)
     public static void SetReactionParent(GeneratedElement element, int parentId)
     {
         element.ParentGroup.UpdateChildrenLists_Reaction(parentId);
-        element.ParentGroup.ReactionParentId = parentId;
+        element.ReactionParentId = parentId;
     }
 
     public void Restore()

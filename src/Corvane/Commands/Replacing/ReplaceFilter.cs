@@ -17,7 +17,7 @@ public static class ReplaceFilter
             Log.Error($"Unexpected no element with replacedCategoryType: {category}");
             return null;
         }
-        top.ParentGroup.ParentId = Constants.TrunkId;
+        top.SetParentId(Constants.TrunkId, false);
         return generatedElements.FindAll(each =>
             each == top || ParentElementSearcher.IsChildOfSearchedParent(generatedElements, each.Id, top.Id)
         );

@@ -52,7 +52,11 @@ public sealed partial class GeneratedElement
     }
 
     /// <summary>Whether the element has reached its goal in the colour game or in a puzzle.</summary>
-    public bool IsDone { get; set; }
+    public bool IsDone
+    {
+        get => Has(States.Done);
+        set => Mark(States.Done, value);
+    }
 
     /// <summary>The views that draw the shape: the shape object's own, or else all those below it.</summary>
     internal MeshView[] MeshRenderers

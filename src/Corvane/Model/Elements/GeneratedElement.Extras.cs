@@ -1,7 +1,7 @@
 namespace Corvane.Model.Elements;
 
 // What only some elements have: a walker's limbs, a label, a guide's piece, a copy's source, a jump, a velocity, a model's
-// name, animations, a highlight, a watcher of the camera, a removal of children in progress.
+// name, animations, a highlight, a watcher of the camera, a removal of children in progress, a race checkpoint's box.
 public sealed partial class GeneratedElement
 {
     // Most elements of a large creation are plain shapes that have none of these, so they are made on the first
@@ -37,5 +37,6 @@ public sealed partial class GeneratedElement
         public GeneratedElementHighlighter? Highlighter;
         public VisibilityDetectorComponentMB? VisibilityDetector;
         public GeneratedElementChildrenRemover? ChildrenRemover;
+        public BoxCollider? BoxCollider;
     }
 }

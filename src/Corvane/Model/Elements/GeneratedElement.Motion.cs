@@ -17,9 +17,21 @@ public sealed partial class GeneratedElement
         get => isAnimating;
         set => isAnimating = value;
     }
-    public bool IsPartOfASeatingCharacter { get; set; }
-    public bool IsGettingAutomaticBehavior { get; set; }
-    public bool IsGettingDoneAutomatically { get; set; }
+    public bool IsPartOfASeatingCharacter
+    {
+        get => Has(States.PartOfASeatingCharacter);
+        set => Mark(States.PartOfASeatingCharacter, value);
+    }
+    public bool IsGettingAutomaticBehavior
+    {
+        get => Has(States.GettingAutomaticBehavior);
+        set => Mark(States.GettingAutomaticBehavior, value);
+    }
+    public bool IsGettingDoneAutomatically
+    {
+        get => Has(States.GettingDoneAutomatically);
+        set => Mark(States.GettingDoneAutomatically, value);
+    }
     public CounterUpDown? LegRotationCounter
     {
         get => extras?.LegRotationCounter;
@@ -48,7 +60,13 @@ public sealed partial class GeneratedElement
         get => field.Exists() ? field : null;
         set;
     }
-    public BoxCollider? BoxCollider { get; set; }
+
+    /// <summary>A race checkpoint's box, which the racers pass through.</summary>
+    public BoxCollider? BoxCollider
+    {
+        get => extras?.BoxCollider;
+        set => ExtraIf(value is not null)?.BoxCollider = value;
+    }
     public CollisionMB? CollisionMB { get; set; }
 
     /// <summary>The velocity read from the file, which the body gets when it is loaded.</summary>

@@ -45,7 +45,11 @@ public sealed partial class GeneratedElement
 
     /// <summary>Whether the element is travelling by itself towards <see cref="TargetPosition"/>.</summary>
     /// <remarks>Not <see cref="IsMoving(out GeneratedElement?, bool)"/>, which asks its body.</remarks>
-    public bool IsTravelling { get; set; }
+    public bool IsTravelling
+    {
+        get => Has(States.Travelling);
+        set => Mark(States.Travelling, value);
+    }
     public Vector3 TargetPosition
     {
         get => memory?.TargetPosition ?? default;

@@ -55,7 +55,11 @@ public sealed partial class GeneratedElement
         get => memory?.DriveStartLocalAngle ?? default;
         set => Kept.DriveStartLocalAngle = value;
     }
-    public bool IsLeftSide { get; set; }
+    public bool IsLeftSide
+    {
+        get => Has(States.LeftSide);
+        set => Mark(States.LeftSide, value);
+    }
 
     /// <summary>Keeps the local pose and scale of the first call, for the life of the element.</summary>
     public void StorePose()

@@ -26,10 +26,10 @@ public sealed partial class GeneratedElement
     /// <summary>A preview that is not part of the creation.</summary>
     public bool IsFake
     {
-        get;
+        get => Has(States.Fake);
         set
         {
-            field = value;
+            Mark(States.Fake, value);
             NoteLookChanged();
         }
     }
@@ -37,23 +37,39 @@ public sealed partial class GeneratedElement
     /// <summary>A copy that is still being placed.</summary>
     public bool IsADuplicate
     {
-        get;
+        get => Has(States.ADuplicate);
         set
         {
-            field = value;
+            Mark(States.ADuplicate, value);
             NoteLookChanged();
         }
     }
-    public bool IsHelpElement { get; set; }
-    public bool IsUserGuidedElement { get; set; }
-    public bool IsNotSavable { get; set; }
+    public bool IsHelpElement
+    {
+        get => Has(States.HelpElement);
+        set => Mark(States.HelpElement, value);
+    }
+    public bool IsUserGuidedElement
+    {
+        get => Has(States.UserGuidedElement);
+        set => Mark(States.UserGuidedElement, value);
+    }
+    public bool IsNotSavable
+    {
+        get => Has(States.NotSavable);
+        set => Mark(States.NotSavable, value);
+    }
     public bool IsSavable => !IsNotSavable;
 
     /// <summary>Neither removed, nor being removed, nor fake.</summary>
     public bool IsActive => !isRemoved && !isGettingRemoved && !IsFake;
 
     /// <summary>A figure that lost its last head, and falls until it vanishes with all its parts.</summary>
-    public bool IsFallingDead { get; set; }
+    public bool IsFallingDead
+    {
+        get => Has(States.FallingDead);
+        set => Mark(States.FallingDead, value);
+    }
 
     /// <summary>Deleted, by itself or with an element above it, though it may still be falling or fading.</summary>
     public bool IsDoomed => isGettingRemoved || Ancestors(false).Any(ancestor => ancestor.isGettingRemoved);
@@ -72,7 +88,11 @@ public sealed partial class GeneratedElement
     public void ResetNonSavable() => IsNotSavable = false;
 
     /// <summary>Whether this is an invisible group that the game removed for holding nothing.</summary>
-    public bool IsClearedAway { get; private set; }
+    public bool IsClearedAway
+    {
+        get => Has(States.ClearedAway);
+        private set => Mark(States.ClearedAway, value);
+    }
 
     /// <summary>
     /// Removes an invisible group that holds nothing; a shape that comes back into it brings it back. A chain that went

@@ -7,24 +7,38 @@ public sealed partial class GeneratedElement
 {
     private static ErrorOnce levelLimitError;
 
+    // The links that ParentGroup stands for. They live in the element rather than in an object of their own, one
+    // object fewer for each element that a load makes; only ParentGroup reads and writes them.
+    internal int treeParentId,
+        reactionTreeParentId;
+    internal ParentingType parentingType;
+
+    // Most elements never have a child, so until their first they share one empty list instead of each making its own.
+    internal ChildList? treeChildren,
+        reactionTreeChildren;
+
     /// <summary>0 for a trunk element. Setting it leaves the children lists and the scene alone.</summary>
     public int ParentId
     {
-        get => ParentGroup.ParentId;
+        get => treeParentId;
         set => SetParentId(value, id != 0);
     }
 
     /// <summary>0 or -1 when nothing sets this element off.</summary>
     public int ReactionParentId
     {
-        get => ParentGroup.ReactionParentId;
-        set => ParentGroup.ReactionParentId = value;
+        get => reactionTreeParentId;
+        set => reactionTreeParentId = value;
     }
     public int ParentId_OrReactionId => InReactionTree ? ReactionParentId : ParentId;
     public int Level { get; set; }
     public int ReactionLevel { get; set; }
     public int Level_OrReaction => InReactionTree ? ReactionLevel : Level;
-    public bool IsOnLonguestBranch { get; set; }
+    public bool IsOnLonguestBranch
+    {
+        get => Has(States.OnLonguestBranch);
+        set => Mark(States.OnLonguestBranch, value);
+    }
 
     /// <summary>The top parent found by the last search; forgotten when this element's own parent changes.</summary>
     public GeneratedElement? CachedTopElement { get; set; }
@@ -47,7 +61,8 @@ public sealed partial class GeneratedElement
 
     public void SetParentId(int parentId, bool computeLevel)
     {
-        ParentGroup.ParentId = parentId;
+        treeParentId = parentId;
+        CachedTopElement = null;
         if (computeLevel)
             ComputeLevel(false);
     }

@@ -10,17 +10,12 @@ public sealed partial class GeneratedElement : IIdable
 
     private SceneObject? shapeObject;
 
-    public GeneratedElement()
-    {
-        ParentGroup = new(this);
-    }
-
     public int Id
     {
         get => id;
         set => id = value;
     }
-    public ParentGroup ParentGroup { get; }
+    public ParentGroup ParentGroup => new(this);
     public GeneratedElementHighlighter Highlighter => Extra.Highlighter ??= new(this);
 
     /// <summary>The pose object: it carries position and rotation, and hangs under the parent's pose object.</summary>
@@ -52,7 +47,11 @@ public sealed partial class GeneratedElement : IIdable
     public CategoryType CategoryType { get; set; }
 
     /// <summary>Whether this is the top element of a placed model.</summary>
-    public bool IsModel { get; set; }
+    public bool IsModel
+    {
+        get => Has(States.Model);
+        set => Mark(States.Model, value);
+    }
     public string? ModelName
     {
         get => extras?.ModelName;
@@ -84,7 +83,11 @@ public sealed partial class GeneratedElement : IIdable
     /// <summary>The direction, +1 or -1, in which <see cref="DimensionType"/> points.</summary>
     public int Sense { get; set; }
     public int RotationSign { get; set; }
-    public bool IsADrivenWheel { get; set; }
+    public bool IsADrivenWheel
+    {
+        get => Has(States.DrivenWheel);
+        set => Mark(States.DrivenWheel, value);
+    }
     public SceneObject? DirectionGo
     {
         get => extras?.DirectionGo;
@@ -95,8 +98,16 @@ public sealed partial class GeneratedElement : IIdable
         get => extras?.JumpTrackData;
         set => ExtraIf(value is not null)?.JumpTrackData = value;
     }
-    public bool WasPressed { get; set; }
-    public bool WasCollided { get; set; }
+    public bool WasPressed
+    {
+        get => Has(States.Pressed);
+        set => Mark(States.Pressed, value);
+    }
+    public bool WasCollided
+    {
+        get => Has(States.Collided);
+        set => Mark(States.Collided, value);
+    }
 
     /// <summary>The set that holds this element, if any.</summary>
     internal ElementSet? Set { get; set; }

@@ -1,18 +1,15 @@
 namespace Corvane.Model.Trees;
 
-// The element's lists of children in both trees, and the lists of trunk elements. They live with the links to the
-// parents rather than in an object of their own, one object fewer for each element that a load makes.
-public sealed partial class ParentGroup
+// The element's lists of children in both trees, and the lists of trunk elements. The element keeps its lists with its
+// links to its parents, rather than in an object of their own.
+public readonly partial struct ParentGroup
 {
     /// <summary>May also hold elements that have since got a parent, until <see cref="RecomputeTrunkElements"/>.</summary>
     public static Dictionary<int, GeneratedElement> TrunkElementsDic => field ??= [];
     public static ChildList TrunkElements_Reaction => field ??= [];
 
-    // Most elements never have a child, so until their first they share one empty list instead of each making its own.
-    private ChildList? directChildren;
-
-    public ChildList DirectChildren => directChildren ?? ChildList.None;
-    public ChildList DirectChildren_Reaction => field ??= [];
+    public ChildList DirectChildren => element.treeChildren ?? ChildList.None;
+    public ChildList DirectChildren_Reaction => element.reactionTreeChildren ??= [];
     public bool IsUsingReactionParents => GamesManager.Instance.IsDominoGame;
 
     public static void RecomputeTrunkElements()
@@ -95,14 +92,17 @@ public sealed partial class ParentGroup
         // first, so there the one that sets it off may come frames later: the retry waits behind the trees to come.
         // A preview may be gone by then, with that one.
         else
+        {
+            var child = element;
             ExecutorMB.Instance.ExecuteOnNextFrame(
                 () =>
                 {
-                    if (!element.IsRemoved)
-                        AddChild(reactionParentId);
+                    if (!child.IsRemoved)
+                        child.ParentGroup.AddChild(reactionParentId);
                 },
                 shouldEnqueue: DataLoader.Instance.IsGeneratingWorld
             );
+        }
     }
 
     public void AddChild(int reactionParentId)
@@ -129,10 +129,10 @@ public sealed partial class ParentGroup
             TrunkElements_Reaction.Add(element);
     }
 
-    public void AddChildInList(GeneratedElement child) => Add(directChildren ??= [], child);
+    public void AddChildInList(GeneratedElement child) => Add(element.treeChildren ??= [], child);
 
     /// <summary>Makes room for that many more children, who are about to be added.</summary>
-    internal void ExpectChildren(int count) => (directChildren ??= []).MakeRoomFor(count);
+    internal void ExpectChildren(int count) => (element.treeChildren ??= []).MakeRoomFor(count);
 
     public void AddChildInList_Reaction(GeneratedElement child) => Add(DirectChildren_Reaction, child);
 

@@ -1,11 +1,13 @@
 namespace Corvane.Model.Trees;
 
 /// <summary>An element's links to its parents and children in both trees, and all that follows from changing them.</summary>
-public sealed partial class ParentGroup(GeneratedElement element)
+/// <remarks>
+/// The links themselves are kept in the element, one object fewer for each element that a load makes: this only
+/// stands for the element, so a copy of it works on the same links.
+/// </remarks>
+public readonly partial struct ParentGroup(GeneratedElement element)
 {
     private const int MaxRemovalSubLevel = 5;
-
-    private ParentingType parentingType;
 
     /// <summary>While on, a change of parent leaves the element's rigid body alone.</summary>
     public static bool SkipKinematic { get; set; }
@@ -13,15 +15,15 @@ public sealed partial class ParentGroup(GeneratedElement element)
     /// <summary>Setting it leaves the children lists and the scene alone.</summary>
     public int ParentId
     {
-        get;
-        set
-        {
-            field = value;
-            element.CachedTopElement = null;
-        }
+        get => element.treeParentId;
+        set => element.SetParentId(value, false);
     }
 
-    public int ReactionParentId { get; set; }
+    public int ReactionParentId
+    {
+        get => element.reactionTreeParentId;
+        set => element.reactionTreeParentId = value;
+    }
 
     private static GeneratedElementsManager Registry => GeneratedElementsManager.Instance;
 
@@ -35,11 +37,11 @@ public sealed partial class ParentGroup(GeneratedElement element)
             ParentId = value;
     }
 
-    public void SetParentingType(ParentingType type) => parentingType = type;
+    public void SetParentingType(ParentingType type) => element.parentingType = type;
 
     public bool IsTypeParentCurrently() =>
-        parentingType == ParentingType.Parent
-        || (parentingType == ParentingType.ParentOrReaction && !GeneratedElement.InReactionTree);
+        element.parentingType == ParentingType.Parent
+        || (element.parentingType == ParentingType.ParentOrReaction && !GeneratedElement.InReactionTree);
 
     public int GetParentId() => InReactionTree ? ReactionParentId : ParentId;
 
@@ -54,7 +56,7 @@ public sealed partial class ParentGroup(GeneratedElement element)
         bool isParentOrReaction = false
     )
     {
-        parentingType = isParentOrReaction ? ParentingType.ParentOrReaction : ParentingType.Parent;
+        element.parentingType = isParentOrReaction ? ParentingType.ParentOrReaction : ParentingType.Parent;
         if (FindObjection(parentId) is { } objection)
         {
             Log.Error(objection);
@@ -87,7 +89,7 @@ public sealed partial class ParentGroup(GeneratedElement element)
     {
         if (!element.GetTopParentElement(true, out var top))
             return;
-        parentingType = ParentingType.Parent;
+        element.parentingType = ParentingType.Parent;
         ParentElementCommandFactory.Instance.CreateSetParentElementCommand(top, top.ParentId, 0);
     }
 
@@ -134,10 +136,8 @@ public sealed partial class ParentGroup(GeneratedElement element)
 
         // The chain between the two would close into a ring, so its oldest element first becomes the new top.
         var newParent = Registry.Elements[selectedParentId];
-        var chain = newParent
-            .Ancestors(reactionTree)
-            .TakeWhile(ancestor => ancestor.id != element.id)
-            .Prepend(newParent);
+        var id = element.id;
+        var chain = newParent.Ancestors(reactionTree).TakeWhile(ancestor => ancestor.id != id).Prepend(newParent);
         (chain.MinBy(Registry.Elements.RankOf) ?? newParent).ParentGroup.Detach(reactionTree);
         HandChildrenTo(selectedParentId, reactionTree);
     }
