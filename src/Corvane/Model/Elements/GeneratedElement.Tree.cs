@@ -8,12 +8,14 @@ public sealed partial class GeneratedElement
     private static ErrorOnce levelLimitError;
 
     // The links that ParentGroup stands for. They live in the element rather than in an object of their own, one
-    // object fewer for each element that a load makes; only ParentGroup reads and writes them.
+    // object fewer for each element that a load makes; besides the element's own parent ids, only ParentGroup reads
+    // and writes them.
     internal int treeParentId,
         reactionTreeParentId;
     internal ParentingType parentingType;
 
-    // Most elements never have a child, so until their first they share one empty list instead of each making its own.
+    // Most elements never have a child, so until their first in the parent tree they share one empty list instead of
+    // each making its own.
     internal ChildList? treeChildren,
         reactionTreeChildren;
 
