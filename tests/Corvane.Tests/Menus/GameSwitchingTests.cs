@@ -89,6 +89,47 @@ public sealed class GameSwitchingTests
         Assert.DoesNotContain(game.TakeErrors(), error => !PuzzleDriver.NamesAMissingModel(error.Text));
     }
 
+    /// <summary>
+    /// Coming back resets the creation, and the reset lets everyone move: the info line said so, though the child had
+    /// stopped nothing. A pause that the child ends is still told.
+    /// </summary>
+    [Theory]
+    [InlineData(GameType.ConstructionSetPuzzle)]
+    [InlineData(GameType.Domino)]
+    public void BackToBuildingTellsOfNoPauseThatWasNeverMade(GameType other)
+    {
+        using var game = GameDriver.InWorkshop();
+        var info = SceneParts.Get<InfoManagerMB>().InfoTextFieldL;
+
+        GoThroughTheMenus(game, other);
+        GoThroughTheMenus(game, GameType.Corvane);
+        Assert.NotEqual("Everyone is moving again", info.Text);
+
+        NavMeshAgentsUpdater.Instance.SwitchStopResume();
+        NavMeshAgentsUpdater.Instance.SwitchStopResume();
+        Assert.Equal("Everyone is moving again", info.Text);
+        Assert.DoesNotContain(game.TakeErrors(), error => !PuzzleDriver.NamesAMissingModel(error.Text));
+    }
+
+    /// <summary>
+    /// A child who kept no creation comes back from the puzzles or the colour game to a fresh one, which had kept the
+    /// kind of the level's model: the creation was then saved, offered for saving and named as "a girl".
+    /// </summary>
+    [Theory]
+    [InlineData(GameType.ConstructionSetPuzzle)]
+    [InlineData(GameType.Color)]
+    public void BackToBuildingWithNoCreationKeptItIsOfNoKind(GameType other)
+    {
+        using var game = GameDriver.InWorkshop();
+
+        GoThroughTheMenus(game, other);
+        AutoSaver.Instance.DeleteAutoSavedAndAutoModelFiles();
+        GoThroughTheMenus(game, GameType.Corvane);
+
+        Assert.Equal(CategoryType.Undefined, CurrentCreationManager.Instance.CurrentCategoryType);
+        Assert.DoesNotContain(game.TakeErrors(), error => !PuzzleDriver.NamesAMissingModel(error.Text));
+    }
+
     /// <summary>A puzzle or colour level entered from the world shows none of the world's enemy portals over it.</summary>
     [Theory]
     [InlineData(GameType.ConstructionSetPuzzle)]

@@ -107,6 +107,45 @@ public sealed class AIRacingTests(ITestOutputHelper output)
         Assert.Equal(1, car.RespawnManager.RespawnCount);
     }
 
+    /// <summary>
+    /// The slowest racers leave a take-off at little more than 10 m/s, most often after the short run-up of the second
+    /// jump, and come down just short of the landing's edge. The two jumps have the same ramps: here the first jump's,
+    /// whose take-off's lip is at x 10 and whose landing starts at x 15.5. Level with the lip, the landing's edge had
+    /// stopped such a racer dead.
+    /// </summary>
+    [Theory]
+    [InlineData(10f)]
+    [InlineData(10.5f)]
+    public void ARacerLeavingATakeOffSlowlyComesDownOnTheLandingAndDrivesOn(float speed)
+    {
+        using var game = GameDriver.InARaceOn(Constants.TwoRampsTrack, AIDifficulty.Easy);
+        var car = FirstRacerUnderway(game);
+        var body = car.VehicleRigidbody!;
+        foreach (var x in new[] { -12f, -9 })
+        {
+            body.Transform.SetPose(new Vector3(x, 1.2f, -40), Quaternion.LookRotation(Vector3.Right));
+            car.RespawnManager.StoreRespawnData();
+        }
+        // Up the take-off's slope of 12.4°, just before its lip.
+        var slope = 12.4f * MathF.PI / 180;
+        var way = new Vector3(MathF.Cos(slope), MathF.Sin(slope), 0);
+        body.Transform.SetPose(new Vector3(9.6f, 3.25f, -40), Quaternion.LookRotation(way));
+        (body.Velocity, body.AngularVelocity) = (way * speed, Vector3.Zero);
+
+        var (flew, slowest) = (false, float.MaxValue);
+        for (var time = 0f; time < 1.5f; time += game.FrameTime)
+        {
+            game.Run(game.FrameTime);
+            flew |= car.IsInTheAir;
+            if (flew && !car.IsInTheAir)
+                slowest = MathF.Min(slowest, body.Velocity.X);
+        }
+
+        output.WriteLine($"slowest {slowest:0.0} m/s after landing, then at {car.GetCurrentPosition()}");
+        Assert.InRange(slowest, 3, speed);
+        Assert.Equal(0, car.RespawnManager.RespawnCount);
+    }
+
     [Fact]
     public void TheLongTrackIsDrivenRoundByEveryRacerAtTheHardestLevel()
     {

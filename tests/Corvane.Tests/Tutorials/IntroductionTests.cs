@@ -148,15 +148,21 @@ public sealed class IntroductionTests
         var player = CurrentCharacterManager.Instance.GetCurrentMainCharacterId();
         var window = new Rect(Vector2.Zero, Screen.Size);
 
-        var (creature, point) = ItemsManager
+        var creatures = ItemsManager
             .Instance.GetMovingItems()
             .Where(item => item.Id != player && item.IsACharacterOrAnimal())
-            .SelectMany(item =>
-                item.GetPosition(out var place)
-                    ? Offsets().Select(offset => (item.Id, Point: game.ScreenPointOf(place) + offset))
-                    : []
-            )
-            .First(each => window.Contains(each.Point) && OnTheGround(each.Point));
+            .Select(item => (item.Id, IsPlaced: item.GetPosition(out var place), Place: place))
+            .Where(each => each.IsPlaced)
+            .Select(each => (each.Id, At: game.ScreenPointOf(each.Place)))
+            .ToList();
+        // A tap that is nearer another creature rightly takes that one.
+        var (creature, point) = creatures
+            .SelectMany(each => Offsets().Select(offset => (each.Id, Point: each.At + offset)))
+            .First(each =>
+                window.Contains(each.Point)
+                && OnTheGround(each.Point)
+                && creatures.MinBy(other => Vector2.Distance(other.At, each.Point)).Id == each.Id
+            );
         game.Click(point);
         game.Run(1);
 

@@ -28,6 +28,25 @@ public sealed class OpenWorldTests
         }
     }
 
+    /// <summary>
+    /// Each model of a new world is placed as the current shape: the build tool was left holding the last of them,
+    /// while its button showed the cube.
+    /// </summary>
+    [Fact]
+    public void TheFirstWorldLeavesTheBuildToolWithTheCubeThatItsButtonShows()
+    {
+        using var game = GameDriver.InWorld();
+        game.Run(3);
+        game.Click(FieldNames.EditButton);
+        game.Run(1);
+        game.ChooseTool(ToolModeType.CreateElements);
+
+        Assert.Equal(PrefabType.Cube, ParametersValuesManager.Instance.GetCurrentPrefabType());
+        Assert.False(ScenesManager.Instance.InGameManagerMB.SpecificModelImage.Visible);
+        game.Click(FieldNames.ShowPrefabsButtonR);
+        Assert.Equal("Next shape: Cube", SceneParts.Get<InfoManagerMB>().InfoTextFieldL.Text);
+    }
+
     [Fact]
     public void ANewModelStartedWhileTheWorldIsStillComingBackLeavesNothingLoading()
     {

@@ -10,36 +10,14 @@ public sealed class CreationGameShape
     public static CreationGameShape Instance => field ??= new();
 
     // What a launch starts with, for a player who began in another game.
-    private PrefabType shape = PrefabType.Cube;
-    private string modelName = "";
-    private bool isShippedModel;
+    private HeldShape shape = HeldShape.Default;
 
     /// <summary>Notes the creation game's shape as the player leaves it.</summary>
-    public void Keep() =>
-        (shape, modelName, isShippedModel) = (
-            ParametersValuesManager.Instance.GetCurrentPrefabType(),
-            CreateModelPrefab.ModelName,
-            CreateModelPrefab.IsModel
-        );
+    public void Keep() => shape = HeldShape.Now();
 
     /// <summary>
     /// Makes the noted shape current again, before the saved creation loads: the shape that the creation keeps with it
     /// still comes back over this one.
     /// </summary>
-    public void GiveBack()
-    {
-        if (shape != PrefabType.CreatedModel)
-            PrefabsHelpers.SavePrefabTypeInParams(shape);
-        else if (!string.IsNullOrWhiteSpace(modelName))
-            CreateModelPrefab.SetCurrentShapeAndIconAsModel(
-                modelName,
-                isShippedModel,
-                sendErrorIfNull: false,
-                saveCurrentModelName: false,
-                shouldCreateTransparentElement: false,
-                mayPlaySound: false
-            );
-        else
-            PrefabsHelpers.InitToDefaultPrefab();
-    }
+    public void GiveBack() => shape.GiveBack();
 }

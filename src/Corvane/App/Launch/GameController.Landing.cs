@@ -19,8 +19,10 @@ public sealed partial class GameController
         if (!DataLoader.Instance.LoadDefaultData(LoadType.LoadFromFirstOpenRedirectToMenu))
         {
             Reinit();
-            // Nothing to go on from: the new creation takes the workshop's own colour, not the one the last game's
-            // level left on the background.
+            // Nothing to go on from: the new creation is of no kind, not of the kind of the last game's level, which
+            // it would be saved and named as; and it takes the workshop's own colour, not the one that level left on
+            // the background.
+            ScenesManager.Instance.CurrentCreationScene.SetCategory(CategoryType.Undefined);
             BackgroundLoader.Instance.LoadBackgroundColor(Constants.DefaultBackgroundColor);
             DominosGameInitializer.StartNewChainIfEmpty();
         }

@@ -70,7 +70,8 @@ public sealed partial class NavMeshAgentsUpdater
         ResumeGame();
     }
 
-    public void ResumeGame() => SetPause(false);
+    /// <summary>Lets everyone move; the info line tells of it only when a pause ends, not at every reset.</summary>
+    public void ResumeGame() => SetPause(false, tellThePlayer: IsGameInPause);
 
     public void ResumeGameIfPaused()
     {
@@ -98,13 +99,13 @@ public sealed partial class NavMeshAgentsUpdater
         SelectionRelatedUIsManager.HandleStopResumeAgentsSwitcherVisibility();
     }
 
-    public void UpdateUI()
+    public void UpdateUI(bool tellThePlayer = true)
     {
-        UpdateAgentsRunningAndUI();
+        UpdateAgentsRunningAndUI(tellThePlayer);
         InGameUIHandler.Instance.RefreshAllFieldsVisibility();
     }
 
-    public void UpdateAgentsRunningAndUI()
+    public void UpdateAgentsRunningAndUI(bool tellThePlayer = true)
     {
         UpdatePlayPauseIcon();
         ScenesManager.Instance.InGameMenu.ClearMenusIfOpen();
@@ -116,7 +117,8 @@ public sealed partial class NavMeshAgentsUpdater
             return;
         }
         UpdateRunningAgents();
-        InfoManager.Instance.DisplayNavigationPausedOrResumed(IsGameInPause);
+        if (tellThePlayer)
+            InfoManager.Instance.DisplayNavigationPausedOrResumed(IsGameInPause);
     }
 
     public void UpdateRunningAgents()
@@ -132,10 +134,10 @@ public sealed partial class NavMeshAgentsUpdater
 
     public void UpdatePlayPauseIcon() => ButtonsIconsManager.Instance.Setter.SetPlayPauseAgentsIcon(IsGameInPause);
 
-    private void SetPause(bool isPaused)
+    private void SetPause(bool isPaused, bool tellThePlayer = true)
     {
         IsGameInPause = isPaused;
-        UpdateUI();
+        UpdateUI(tellThePlayer);
     }
 
     private void UpdatePauseScreen()

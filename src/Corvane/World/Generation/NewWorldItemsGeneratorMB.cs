@@ -31,6 +31,8 @@ public sealed class NewWorldItemsGeneratorMB : Component
     private static IEnumerator Generate(ItemsAmountsToGenerateComputer amounts)
     {
         IsGeneratingNewWorld = true;
+        // Each model is placed as the current shape: the player's build tool would be left holding the last of them.
+        var held = HeldShape.Now();
         GamesChecker.CheckAccessToNewWorld();
         LoadingManagerMB.Instance.StartLoading("New world");
         if (amounts.NbVehicles > 0)
@@ -47,6 +49,7 @@ public sealed class NewWorldItemsGeneratorMB : Component
         yield return InstantiateGroups(ItemGroupType.Blocks, amounts);
 
         ItemsInstantiator.Instance.EnqueueAutoNav();
+        ExecutorMB.Instance.EnqueueAction(held.GiveBack);
         ExecutorMB.Instance.EnqueueAction(InfoManager.Instance.DisplayEndOfInstantiateNewWorld);
         ExecutorMB.Instance.EnqueueAction(LeaveLoadingMode);
         EndGeneration();
