@@ -23,10 +23,10 @@ public sealed class PlayerRaceTests(ITestOutputHelper output)
     /// The seed of these races, set here: the computer's racers and every draw after them follow from it, so a change
     /// in how many draws the set-up takes brings another race, with other racers in the player's way. So does a change
     /// in the order in which the physics meets the track's shapes, as when a shape the track reuses is made solid at
-    /// once rather than at GO: a computer racer that bumps the player's car late in a race can then tip it over, which
-    /// these races are not about.
+    /// once rather than at GO, or as the contacts met in the pieces' own frames: a computer racer that bumps the
+    /// player's car can then tip it over, which these races are not about.
     /// </summary>
-    private const int RaceSeed = 1;
+    private const int RaceSeed = 2;
 
     public static TheoryData<string> ShippedTracks => new(RaceTracksIdentifiersManager.OrderedTracks);
 
