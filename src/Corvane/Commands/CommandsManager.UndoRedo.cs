@@ -52,6 +52,9 @@ public sealed partial class CommandsManager
         NewElementsOrientationComputer.Instance.ReComputationIsNeeded();
         ElementsHighlighter.Instance.UpdateHighlightingOnSelectedElements();
         ViewButtonsAnd3DButtonsVisibilitySetter.Instance.UpdateButtonsVisibility();
+        // The linking tool lets go of a chosen link whose child went with it, and draws the links as they now are.
+        if (ToolModeTester.Instance.IsInSetParentElementMode())
+            ParentingLineTracer.Instance.UpdateLines();
         // An element undone or redone away may take the selection with it, and with it the buttons that act on it,
         // such as a track marker's steps through the loop.
         InGameUIHandler.Instance.RefreshAllFieldsVisibility();

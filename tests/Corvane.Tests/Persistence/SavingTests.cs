@@ -227,6 +227,30 @@ public sealed class SavingTests : FilesTest
         Assert.Equal(SceneType.InGame, ScenesManager.Instance.CurrentSceneType);
     }
 
+    /// <summary>
+    /// A selected shape that the game sweeps away, as one that fell out of the world, leaves its buttons up until the next
+    /// change: an export pressed then has nothing to write, and takes the stale buttons away.
+    /// </summary>
+    [Fact]
+    public void AnExportOfASelectionThatWasSweptAwayStaysInTheGameAndTakesItsButtonAway()
+    {
+        var shape = AddShape();
+        Game.Select(shape);
+        Game.Run(0.5f);
+        LowElementsDeleter.AutoDeleteElement(shape);
+        Game.Run(0.5f);
+
+        Press(FieldNames.ExportModelButton);
+
+        Assert.Empty(Game.TakeErrors());
+        Assert.Equal(SceneType.InGame, ScenesManager.Instance.CurrentSceneType);
+        Assert.False(Inventory.IsExportMode);
+        Assert.DoesNotContain(
+            Scene.FindAll<UiButton>(),
+            button => button.IsLive && button.Owner.Name == FieldNames.ExportModelButton
+        );
+    }
+
     /// <summary>A character's gun is never written, so it makes no model on its own.</summary>
     [Fact]
     public void ExportingOnlyAGunSaysThereIsNothingToSave()

@@ -83,6 +83,32 @@ public class LinkingTests
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>A link chosen in the linking tool whose child a redo deletes again is let go of, and its cut button goes.</summary>
+    [Fact]
+    public void ALinkWhoseChildARedoDeletesIsLetGoOf()
+    {
+        using var game = GameDriver.InWorkshop();
+        var (_, child) = game.Build.ParentAndChild();
+        game.Select(child);
+        DeleteSelectedObjectsCommandsFactory.Instance.DeleteSelectedElementsAndSave();
+        game.Run(1);
+        game.Undo();
+        Assert.False(child.IsRemoved);
+        StartLinking(game);
+        ParentingManager.Instance.UpdateSelectedConnection(child.Id);
+        Assert.True(game.FindButton(FieldNames.RemoveParentingConnectionButton).IsLive);
+
+        game.Redo();
+
+        Assert.False(child.IsActive);
+        Assert.False(ParentingManager.Instance.IsSomeConnectionSelected());
+        Assert.DoesNotContain(
+            Scene.FindAll<UiButton>(),
+            button => button.IsLive && button.Owner.Name == FieldNames.RemoveParentingConnectionButton
+        );
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Fact]
     public void UndoRestoresTheChildrenThatMovedToBreakALoop()
     {

@@ -240,6 +240,37 @@ public sealed class BoardingTests
         Assert.True(PlaceIn(Character, Character.Part(CategoryType.LeftFoot)).Z < 0.2f, "The legs are still bent");
     }
 
+    /// <summary>
+    /// A character tool chosen in the moment between reaching the car and its door opening is put away as the character
+    /// gets in: the character still drives as the player's, and the leave button gets it out again.
+    /// </summary>
+    [Theory]
+    [InlineData("CreateElementThenEditButtonR")]
+    [InlineData("PaintModeButtonR")]
+    [InlineData("DeleteModeButtonR")]
+    public void ACharacterToolChosenAsTheCharacterReachesTheCarLeavesItTheDriver(string tool)
+    {
+        using var game = GameDriver.OnFoot();
+        var driver = Character;
+        var car = game.Park("V_PoliceCar", 3, 4);
+        game.Click(game.ScreenPointOf(car.GO1Position()));
+        game.WaitUntil(() => NavigationByClickShortClickExecutor.IsWaitingToEnterVehicle);
+
+        game.Click(tool);
+        game.WaitUntil(() => game.Vehicle.isInVehicle);
+        game.Run(1);
+
+        Assert.Equal(ToolModeType.LandVehicle, game.Tool);
+        Assert.Same(driver, CurrentCharacterManager.Instance.CurrentCharacterMainElement);
+        game.Click("LeaveVehicleButton");
+        game.Run(3);
+        Assert.Empty(game.TakeErrors());
+        Assert.False(game.Vehicle.isInVehicle);
+        Assert.False(driver.HasAParent());
+        Assert.Equal(ToolModeType.NavElementByClick, game.Tool);
+        Assert.Same(driver, CurrentCharacterManager.Instance.CurrentCharacterMainElement);
+    }
+
     [Fact]
     public void ACarDeletedWhileItsDoorOpensLeavesTheCharacterFreeToTakeAnother()
     {

@@ -28,7 +28,7 @@ public sealed partial class RunModeActionSpecificator
             [ButtonId.ModelButton] = Clicking(() =>
                 Screens.InventoryMB.SelectModel(Screens.InventoryMB.BoxBoyModelItem, false, false)
             ),
-            [ButtonId.ExportModel] = Clicking(() => InventoryManager.Instance.ScreenShotAndPrepareExportModel()),
+            [ButtonId.ExportModel] = Clicking(ExportSelection),
             [ButtonId.ImportModel] = Clicking(() => Screens.InventoryMB.ImportSelectedModel()),
             [ButtonId.CharactersGroupButton] = Clicking(() =>
                 Screens.InventoryMB.SelectTopCategory(CharactersHeaderId)
@@ -91,6 +91,16 @@ public sealed partial class RunModeActionSpecificator
         HideButtons();
         BasedOnColorElementSelector.DisplayHideBasedOnColorElementSelectorButton();
         MoreButtonsManager.Instance.HideAdvancedActionsIfNeeded();
+    }
+
+    // A selection that the game took away by itself, as a shape swept away after falling out of the world, leaves the
+    // buttons up until the next change: with nothing left to export, they are worked out afresh instead.
+    private static void ExportSelection()
+    {
+        if (SelectedElements.Instance.GetActiveSelectedElements().Count == 0)
+            InGameUIHandler.Instance.RefreshAllFieldsVisibility();
+        else
+            InventoryManager.Instance.ScreenShotAndPrepareExportModel();
     }
 
     private static void SwitchMoreActions()

@@ -32,7 +32,9 @@ public sealed class ForShootingCharacterPreparer
 
     public void DeactivateCharacterMode()
     {
-        ToolModeSelector.Instance.ReleaseCharacterIfNeeded();
+        // A character that gets into a vehicle with its gun out drives on as the player's, as one that walked up does.
+        if (!ToolModeSelector.IsSettingACharacterMode)
+            ToolModeSelector.Instance.ReleaseCharacterIfNeeded();
         ReinitCharacter(true);
     }
 
