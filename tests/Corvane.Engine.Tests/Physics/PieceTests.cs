@@ -1,4 +1,5 @@
 using Corvane.Engine.Physics.Geometry;
+using Corvane.Engine.Physics.Solver;
 using Jitter2.LinearMath;
 
 namespace Corvane.Engine.Tests.Physics;
@@ -75,5 +76,21 @@ public sealed class PieceTests
         Assert.False(
             new Piece(new Triangle(Vector3.Zero, Vector3.UnitX, Vector3.UnitZ), 0).IsFramed(out _, out _, out _)
         );
+    }
+
+    [Fact]
+    public void AColliderGrownByAnotherMarginIsGrownAfresh()
+    {
+        var placement = Placement.Of(BoxForm.Unit, PhysicsMaths.Pose(new(1, 2, 3), Turned));
+        var shape = default(ContactShape);
+        var reach = (float margin) =>
+            Vector3.Dot(
+                shape.Grown(placement, margin, out _).Support(Vector3.UnitY) - new Vector3(1, 2, 3),
+                Vector3.UnitY
+            );
+
+        var (small, large) = (reach(0.01f), reach(0.5f));
+        Assert.True(large > small + 0.4f, $"{small} {large}");
+        Assert.Equal(small, reach(0.01f), 1e-5f);
     }
 }

@@ -12,6 +12,7 @@ internal struct ContactShape
 {
     private bool _hasSolid;
     private bool _hasGrown;
+    private float _grownMargin;
     private Framing _solid;
     private Piece _grown;
     private Framing _grownFraming;
@@ -25,14 +26,17 @@ internal struct ContactShape
         return ref _solid;
     }
 
-    /// <summary>The placement's convex form grown by the margin, as a piece and in its own frame when it can be.</summary>
+    /// <summary>
+    /// The placement's convex form grown by the margin, as a piece and in its own frame when it can be. Another margin
+    /// than the kept one's grows it afresh.
+    /// </summary>
     [UnscopedRef]
     public ref readonly Piece Grown(in Placement placement, float margin, out Framing framing)
     {
-        if (!_hasGrown)
+        if (!_hasGrown || _grownMargin != margin)
         {
             _grown = placement.SolidGrown(margin);
-            (_grownFraming, _hasGrown) = (Framing.Of(_grown), true);
+            (_grownFraming, _grownMargin, _hasGrown) = (Framing.Of(_grown), margin, true);
         }
         framing = _grownFraming;
         return ref _grown;
