@@ -21,10 +21,8 @@ public sealed class PlayerRaceTests(ITestOutputHelper output)
 
     /// <summary>
     /// The seed of these races, set here: the computer's racers and every draw after them follow from it, so a change
-    /// in how many draws the set-up takes brings another race, with other racers in the player's way. So does a change
-    /// in the order in which the physics meets the track's shapes, as when a shape the track reuses is made solid at
-    /// once rather than at GO, or as the contacts met in the pieces' own frames: a computer racer that bumps the
-    /// player's car can then tip it over, which these races are not about.
+    /// in how many draws the set-up takes brings another race, with other racers in the player's way. Any seed gives a
+    /// race in traffic; none is to be chosen for keeping the player's car out of it.
     /// </summary>
     private const int RaceSeed = 2;
 
@@ -182,6 +180,61 @@ public sealed class PlayerRaceTests(ITestOutputHelper output)
         output.WriteLine($"pushed sideways at {speed} km/h: most roll {mostRoll:0} degrees");
         Assert.False(car.IsUpsideDown());
         Assert.InRange(mostRoll, 0, 30);
+    }
+
+    /// <summary>
+    /// A computer racer drives alongside the player's car, on its right and on the far side of it from the racing line,
+    /// and moves its aim aside from the player's car: it keeps its own side of the road. It aimed beside the racing
+    /// line, which lay across the player's car, and swerved into its side.
+    /// </summary>
+    [Fact]
+    public void AComputerRacerAlongsideThePlayersCarKeepsItsSideOfTheRoad()
+    {
+        using var game = GameDriver.InARaceUnderWay();
+        game.Run(1);
+        var car = RaceVehiclesManager.Instance.Player1VehicleManager!;
+        var other = RaceVehiclesManager.Instance.GetPlayingVehicles().First(vehicle => vehicle != car);
+
+        // Side by side on the way to the far straight, a hand's breadth apart, the racing line on the player's left.
+        var line = RaceManager.Instance.TrackPoints;
+        var point = line[line.Count / 2 - 16];
+        var along = Vector3.Normalize((line[line.Count / 2 - 15].MiddlePosition - point.MiddlePosition) with { Y = 0 });
+        var aside = point.GetNextTrackPoint(7);
+        var racingLine = Vector3.Dot(aside.InCurvePosition - aside.MiddlePosition, aside.RightDirection);
+        var (body, racer) = (car.VehicleRigidbody!, other.VehicleRigidbody!);
+        var clear = (car.VehicleSize.X + other.VehicleSize.X) / 2;
+        Place(body, racingLine + 3);
+        Place(racer, racingLine + 3 + clear + 0.4f);
+        // Each looks for itself on the line near its last place: told where it is now, it goes on from here.
+        car.NearestWaypointIndex = other.NearestWaypointIndex = point.Index;
+        var leastGap = float.MaxValue;
+        game.Hold(Key.Up);
+        for (var look = 0; look < 24; look++)
+        {
+            game.Run(LookInterval);
+            leastGap = Math.Min(
+                leastGap,
+                Vector3.Dot(racer.Transform.Position - body.Transform.Position, point.RightDirection)
+            );
+        }
+        game.Release(Key.Up);
+
+        output.WriteLine($"{clear:0.00} m between the cars' middles when they touch, {leastGap:0.00} m at the least");
+        Assert.InRange(leastGap, clear, 10);
+        Assert.False(car.IsUpsideDown());
+
+        void Place(RigidBody vehicle, float fromTheMiddle)
+        {
+            vehicle.Transform.SetPose(
+                (point.MiddlePosition + point.RightDirection * fromTheMiddle) with
+                {
+                    Y = vehicle.Transform.Position.Y + 0.05f,
+                },
+                Quaternion.LookRotation(along)
+            );
+            vehicle.Velocity = along * (40 / CarControllerMB.MetresPerSecondToKph);
+            vehicle.AngularVelocity = Vector3.Zero;
+        }
     }
 
     /// <summary>

@@ -126,6 +126,16 @@ public sealed class AIBestTargetPositionComputer3
         var nearest = _vehicleManager!.NearestTrackPoint;
         if (nearest?.GetNextTrackPoint(SidePointsAhead) is not { } ahead)
             return _targetedTrackPoint?.InCurvePosition ?? _vehicleManager.GetCurrentPosition();
-        return ahead.InCurvePosition + ahead.RightDirection * side * testData.NearSideDistanceCoeff2;
+        var aim = ahead.InCurvePosition + ahead.RightDirection * side * testData.NearSideDistanceCoeff2;
+        // The aim is beside the racing line, which can lie across the racer alongside: a racer on the outside of it
+        // then swerved into the other's side. It is kept no nearer the other's side of the road than the racer is,
+        // and on the road.
+        var own = Math.Clamp(
+            Vector3.Dot(_vehicleManager.GetCurrentPosition() - nearest.MiddlePosition, nearest.RightDirection),
+            -ahead.HalfWidth,
+            ahead.HalfWidth
+        );
+        var aimed = Vector3.Dot(aim - ahead.MiddlePosition, ahead.RightDirection);
+        return (aimed - own) * side < 0 ? aim + ahead.RightDirection * (own - aimed) : aim;
     }
 }
