@@ -965,6 +965,31 @@ public sealed class LayingTests : IDisposable
         Assert.Empty(Game.TakeErrors());
     }
 
+    // The forward tool turns the selected model. Its button took it up with nothing selected, and the tool then took
+    // no tap: only its stop button got out of it.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheForwardToolIsNotTakenUpNorKeptWithNothingSelected(bool byItsButton)
+    {
+        Game.ChooseTool(ToolModeType.MouseSelection);
+        SelectedElements.Instance.DeselectSelectedElements(false);
+        Game.Run(0.3f);
+
+        if (byItsButton)
+            RunModeActionSpecificator.Instance.ExecuteSpecificButtonCode(
+                ButtonId.SetForwardDirectionMode,
+                Vector2.Zero
+            );
+        else
+            ToolModeSelector.Instance.SetDefineForwardDirectionMode();
+        Game.Run(0.3f);
+
+        Assert.Equal(ToolModeType.MouseSelection, Game.Tool);
+        Assert.Equal(byItsButton ? 0 : 1, Game.TakeErrors().Count);
+        Assert.False(table.IsShown(FieldNames.StopDefineForwardDirectionModeButton));
+    }
+
     /// <summary>Deletes the table's one domino, so that nothing is left to go on from.</summary>
     private void EmptyTheTable()
     {

@@ -109,6 +109,9 @@ public sealed partial class RunModeActionSpecificator
 
     private static void StartDefiningForward()
     {
+        // The tool turns the selected model: with none, the button does nothing.
+        if (!SelectedElements.Instance.AnySelectedElements(true))
+            return;
         NavigateElementByClickMode.StopSelectedElements(false, true, true);
         Modes.SetDefineForwardDirectionMode();
     }

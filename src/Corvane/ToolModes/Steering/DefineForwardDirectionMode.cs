@@ -38,6 +38,9 @@ public sealed class DefineForwardDirectionMode()
         if (!selection.AnySelectedElements(true))
         {
             Log.Error("Unexpected no selected elements");
+            // With nothing to turn, the mode still takes its taps and its watch on the selection, which leave it at
+            // the next step: left without them, no tap got out of it.
+            base.OnModeActivatedSpecific();
             return;
         }
 
