@@ -34,7 +34,7 @@ public sealed class PieceTests
         Assert.True(piece.IsFramed(out var local, out var turn, out var place));
         Assert.True(other.IsFramed(out var otherLocal, out var otherTurn, out var otherPlace));
 
-        foreach (var direction in new[] { Vector3.UnitX, -Vector3.UnitY, new(0.3f, 0.9f, -0.2f), new(-1, -1, 1) })
+        foreach (var direction in new[] { Vector3.UnitX, -Vector3.Up, new(0.3f, 0.9f, -0.2f), new(-1, -1, 1) })
         {
             local.SupportMap(JVector.ConjugatedTransform(direction, turn), out var corner);
             var framed = (Vector3)JVector.Transform(corner, turn) + (Vector3)place;
@@ -84,10 +84,7 @@ public sealed class PieceTests
         var placement = Placement.Of(BoxForm.Unit, PhysicsMaths.Pose(new(1, 2, 3), Turned));
         var shape = default(ContactShape);
         var reach = (float margin) =>
-            Vector3.Dot(
-                shape.Grown(placement, margin, out _).Support(Vector3.UnitY) - new Vector3(1, 2, 3),
-                Vector3.UnitY
-            );
+            Vector3.Dot(shape.Grown(placement, margin, out _).Support(Vector3.Up) - new Vector3(1, 2, 3), Vector3.Up);
 
         var (small, large) = (reach(0.01f), reach(0.5f));
         Assert.True(large > small + 0.4f, $"{small} {large}");
