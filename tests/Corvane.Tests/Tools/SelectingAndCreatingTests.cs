@@ -254,6 +254,36 @@ public class SelectingAndCreatingTests
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>
+    /// A model shot into a group that is deleted while it flies lands whole: the group that holds its one part handed
+    /// that part to the falling group as it landed, which no longer takes children, and stopped there with an error.
+    /// </summary>
+    [Fact]
+    public void AModelThatLandsInAGroupDeletedWhileItFlewKeepsItsOwnGroup()
+    {
+        using var game = GameDriver.InWorkshop();
+        var group = game.Build.Shape(PrefabType.Invisible, new(1.5f, 0.25f, 0));
+        game.Build.Cube(new(1.5f, 0.25f, 0), group);
+        game.LookAt(group.GO1Position(), yaw: 180, pitch: 10, distance: 40);
+        ParentChildAccess.Instance.ApplyToChildren = true;
+        game.Click("CreateElementThenEditButtonR");
+        CreateModelPrefab.SetCurrentShapeAndIconAsModel("O_Bucket", true, true, true, true, false);
+        game.Select(group);
+        game.Click(FieldNames.CreateElementButton);
+        var model = GeneratedElementsManager.Instance.Elements.Values.Single(each => each.IsTravelling);
+        var part = Assert.Single(GeneratedElementsAccessor.GetActiveDirectChildren(model));
+
+        game.Select(group);
+        DeleteSelectedObjectsCommandsFactory.Instance.DeleteSelectedElementsAndSave();
+        Assert.True(model.IsDoomed, "the model flies into the group on its way out");
+        game.WaitUntil(() => !CreateLineExecutor.IsCreating);
+
+        Assert.Empty(game.TakeErrors());
+        Assert.Equal(model.id, part.ParentId);
+        game.WaitUntil(() => group.isRemoved);
+        Assert.True(model.isRemoved && part.isRemoved, "the model goes with the group");
+    }
+
     /// <summary>A shape left selected while its group is on its way out has nothing to copy.</summary>
     [Fact]
     public void TheShapeOfAGroupThatIsBeingDeletedOffersNoCopies()

@@ -19,9 +19,16 @@ public static class InvisibleMiddleElementRemover
         invisibleElement.SetElementAsRemoved();
     }
 
+    /// <summary>
+    /// Drops the group a creation has just brought, when it holds a single child under a parent. A parent deleted while
+    /// the creation flew, or still on its way out, has nothing to take the child: the group then lands as it is.
+    /// </summary>
     public static void RemoveInvisibleElementAtEndOfInstantiationIfNeeded(GeneratedElement element)
     {
-        if (GetShouldRemoveTransparentElement(element, element.ParentId))
+        if (
+            GetShouldRemoveTransparentElement(element, element.ParentId)
+            && GeneratedElementsManager.Instance.GetElementWithoutError(element.ParentId) is { IsDoomed: false }
+        )
             RemoveInvisibleMiddleElement(element, element.ParentId);
     }
 
