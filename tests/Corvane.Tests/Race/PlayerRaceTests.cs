@@ -326,6 +326,56 @@ public sealed class PlayerRaceTests(ITestOutputHelper output)
     }
 
     /// <summary>
+    /// The player's car went up the first jump's take-off ramp too slowly to fly, stalled at its top and tipped nose
+    /// first into the gap, between x 10 and 15.5. Its last poses were stored up the ramp, from its foot at x -3 to the
+    /// top at x 8.75. R puts it back where the run-up begins, not at rest on the ramp, from where it could only tip in
+    /// again, and from there, held flat out, it flies over the gap.
+    /// </summary>
+    [Fact]
+    public void RescuingACarThatTippedIntoAJumpsGapPutsItBackBeforeTheRunUp()
+    {
+        using var game = GameDriver.InARaceOn(Constants.TwoRampsTrack, AIDifficulty.Intermediate, RaceSeed);
+        var car = RaceVehiclesManager.Instance.Player1VehicleManager!;
+        var body = car.VehicleRigidbody!;
+        game.Run(3);
+        var facing = Quaternion.LookRotation(Vector3.Right);
+        foreach (var x in new[] { -9f, 1, 3.5f, 6, 8.3f })
+        {
+            body.Transform.SetPose(new Vector3(x, 1.2f + 0.22f * Math.Max(0, x + 1.4f), -40), facing);
+            car.RespawnManager.StoreRespawnData();
+        }
+        body.Transform.SetPose(new Vector3(11.5f, 1.5f, -40), facing * Quaternion.FromEuler(60, 0, 0));
+        car.StopRigidBody();
+        game.Run(2);
+        var fallen = car.GetCurrentPosition();
+        Assert.True(fallen is { X: > 9.5f and < 15.5f, Y: < 2.5f }, $"the car at {fallen} is not in the gap");
+
+        game.Tap(Key.R);
+        game.Run(0.5f);
+        var putBack = car.GetCurrentPosition();
+        game.Run(2.5f);
+        var rested = car.GetCurrentPosition();
+        var driver = new KeyboardDriver(game, car) { IsFlatOut = true };
+        game.WaitUntil(
+            () =>
+            {
+                driver.Look();
+                game.Run(LookInterval);
+                return car.GetCurrentPosition().X > LandingRampFoot;
+            },
+            seconds: 15
+        );
+        driver.LetGo();
+
+        output.WriteLine(
+            $"fallen at {fallen}, put back at {putBack}, resting at {rested}, then at {car.GetCurrentPosition()}"
+        );
+        Assert.InRange(putBack.X, -12, -3);
+        Assert.True(rested is { X: < -3 } && car.IsUpsideUp(0.9f), $"the car put back rests at {rested}");
+        Assert.Equal(0, driver.Rescues);
+    }
+
+    /// <summary>
     /// The car that every new player has, from player 1's place at the back of the grid with the accelerator held from
     /// GO and steered only to keep to the road, flies over the first jump's gap, between x 10 and 15.5, and past the
     /// landing ramp's foot. What comes after is the computer's racers' traffic, not the jump's.

@@ -80,14 +80,14 @@ public sealed partial class RespawnManager
     /// stored down there would only put it back down there. When none is left, the road's nearest point takes it.
     /// For a player, a pose where the car stands now is passed over too: a car that shuffled against a barrier stored
     /// its last pose there, and going back to it would leave the stuck car where it was. The computer's racers, whose
-    /// own checks ask for their respawns, go back as they always did, but not onto the run-up of a jump.
+    /// own checks ask for their respawns, go back as they always did. No car goes back onto the run-up of a jump.
     /// </summary>
     private RespawnData? TakeLastGoodPose()
     {
         while (_respawnDataList is [_, .., var pose])
         {
             _respawnDataList.RemoveAt(_respawnDataList.Count - 1);
-            if (IsOnTheRoad(pose) && !IsWhereTheCarStands(pose) && !IsOnARacersRunUp(pose))
+            if (IsOnTheRoad(pose) && !IsWhereTheCarStands(pose) && !IsOnARunUp(pose))
                 return pose;
         }
         return _respawnDataList is [var oldest] && !IsOnTheRoad(oldest)
@@ -120,15 +120,13 @@ public sealed partial class RespawnManager
         RaceManager.Instance.TrackPoints.MinBy(point => Vector3.DistanceSquared(point.MiddlePosition, position));
 
     /// <summary>
-    /// A racer put down at rest on the run-up of a jump is too slow there for the jump, so it turns back for its
-    /// run-up, which its own checks answer with another respawn, one pose further back and still on the run-up: the
-    /// poses up a take-off ramp are passed over, and it goes back to where the run-up begins, or before.
+    /// A car put down at rest on the run-up of a jump is too slow there for the jump. A computer's racer turns back for
+    /// its run-up, which its own checks answer with another respawn, one pose further back and still on the run-up; a
+    /// player's car put back at the top of the take-off ramp, beside the gap it fell into, tips into it again. So the
+    /// poses up a take-off ramp are passed over, and the car goes back to where the run-up begins, or before.
     /// </summary>
-    private bool IsOnARacersRunUp(RespawnData pose) =>
-        vehicle.IsAI
-        && RaceManager.Instance.IsRacing
-        && NearestTrackPointAround(pose.Position) is { } point
-        && point.IsBeforeJump();
+    private static bool IsOnARunUp(RespawnData pose) =>
+        RaceManager.Instance.IsRacing && NearestTrackPointAround(pose.Position) is { } point && point.IsBeforeJump();
 
     private bool IsWhereTheCarStands(RespawnData pose) =>
         !vehicle.IsAI && Vector3.Distance(vehicle.GetCurrentPosition(), pose.Position) < SameSpotDistance;
