@@ -235,11 +235,7 @@ public class SelectingAndCreatingTests
     public void AShapeThatLandsInAGroupDeletedWhileItFlewIsNotSelected()
     {
         using var game = GameDriver.InWorkshop();
-        var group = game.Build.Shape(PrefabType.Invisible, new(1.5f, 0.25f, 0));
-        game.Build.Cube(new(1.5f, 0.25f, 0), group);
-        game.LookAt(group.GO1Position(), yaw: 180, pitch: 10, distance: 40);
-        ParentChildAccess.Instance.ApplyToChildren = true;
-        game.Click("CreateElementThenEditButtonR");
+        var group = AGroupToShootInto(game);
         game.Select(group);
         game.Click(FieldNames.CreateElementButton);
         Assert.True(CreateLineExecutor.IsCreating);
@@ -262,11 +258,7 @@ public class SelectingAndCreatingTests
     public void AModelThatLandsInAGroupDeletedWhileItFlewKeepsItsOwnGroup()
     {
         using var game = GameDriver.InWorkshop();
-        var group = game.Build.Shape(PrefabType.Invisible, new(1.5f, 0.25f, 0));
-        game.Build.Cube(new(1.5f, 0.25f, 0), group);
-        game.LookAt(group.GO1Position(), yaw: 180, pitch: 10, distance: 40);
-        ParentChildAccess.Instance.ApplyToChildren = true;
-        game.Click("CreateElementThenEditButtonR");
+        var group = AGroupToShootInto(game);
         CreateModelPrefab.SetCurrentShapeAndIconAsModel("O_Bucket", true, true, true, true, false);
         game.Select(group);
         game.Click(FieldNames.CreateElementButton);
@@ -282,6 +274,17 @@ public class SelectingAndCreatingTests
         Assert.Equal(model.id, part.ParentId);
         game.WaitUntil(() => group.isRemoved);
         Assert.True(model.isRemoved && part.isRemoved, "the model goes with the group");
+    }
+
+    /// <summary>A group holding a cube, in view, with the tool that shoots a shape into the selection taken up.</summary>
+    private static GeneratedElement AGroupToShootInto(GameDriver game)
+    {
+        var group = game.Build.Shape(PrefabType.Invisible, new(1.5f, 0.25f, 0));
+        game.Build.Cube(new(1.5f, 0.25f, 0), group);
+        game.LookAt(group.GO1Position(), yaw: 180, pitch: 10, distance: 40);
+        ParentChildAccess.Instance.ApplyToChildren = true;
+        game.Click("CreateElementThenEditButtonR");
+        return group;
     }
 
     /// <summary>A shape left selected while its group is on its way out has nothing to copy.</summary>
