@@ -320,6 +320,44 @@ public sealed class IntroductionTests
         );
     }
 
+    /// <summary>
+    /// A gift taken just before the offer fell due was still on show when it came: the gift's own message put the
+    /// offer away unseen, and it was never made. It now waits for the gift and for the page that the gift opens.
+    /// </summary>
+    [Fact]
+    public void TheQuestionOfTheLessonsWaitsForAGiftOnShowAndItsPage()
+    {
+        using var game = new GameDriver();
+        game.Launch();
+        game.Click("ConfirmLanguage");
+        game.Type(ScenesManager.Instance.ProfileScene.AgeInputField, "9");
+        game.Click("ProfileContinue");
+        game.Click("ProfileAgree");
+        game.Answer(AnswerSide.MiddleAnswer);
+        var due = GameTime.Now + IntroFlowController.DurationBeforeToAskIfPlayTutorial;
+        game.WaitUntilLoaded();
+        game.CloseHelp();
+        game.Run(due - GameTime.Now - 0.5f);
+        Assert.False(ScenesManager.Instance.IsInMessageBox());
+
+        game.Click(FieldNames.GiftButton);
+        var questions = ScenesManager.Instance.QuestionsMessagesManager;
+        game.WaitUntil(
+            () =>
+                ScenesManager.Instance.IsInMessageBox()
+                && questions.CurrentQuestionTag != QuestionTag.AskStartTutorialQuestion,
+            seconds: 10
+        );
+        game.Answer(AnswerSide.MiddleAnswer);
+        game.Run(1);
+        Assert.True(InventoryManager.Instance.IsInventoryDisplayed());
+        Assert.False(ScenesManager.Instance.IsInMessageBox());
+
+        game.Click(FieldNames.CloseInventoriesButton);
+        game.WaitUntil(ScenesManager.Instance.IsInMessageBox, seconds: 10);
+        Assert.Equal(QuestionTag.AskStartTutorialQuestion, questions.CurrentQuestionTag);
+    }
+
     private static GameDriver StartedIntroduction()
     {
         var game = GameDriver.InWorld();

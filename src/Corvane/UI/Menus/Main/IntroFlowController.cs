@@ -51,10 +51,11 @@ public static class IntroFlowController
     }
 
     // A child who has meanwhile started the lessons is not asked; one in another screen, in the menu, in help, in
-    // the inventory or in the characters' pause is asked on coming back: a question that opened under the pointer
-    // would take the click meant for the menu, one over help would ask about lessons while the child is in one, the
-    // lessons would begin with the inventory still open over them (it can stay over the game screen when a question
-    // asked there is left), and one over the pause would cover its "Keep playing".
+    // the inventory, in the characters' pause or watching a gift is asked on coming back: a question that opened under
+    // the pointer would take the click meant for the menu, one over help would ask about lessons while the child is in
+    // one, the lessons would begin with the inventory still open over them (it can stay over the game screen when a
+    // question asked there is left), one over the pause would cover its "Keep playing", and one over a gift on show
+    // would be put away unseen by the gift's own message, and not asked again.
     private static void AskStartTutorialQuestionIfStillNew()
     {
         if (ToolsUnlocker.Instance.IsInSmoothLearning)
@@ -66,6 +67,7 @@ public static class IntroFlowController
             && !TutoHelpMB.IsHelpOn
             && !InventoryManager.Instance.IsInventoryDisplayed()
             && !NavMeshAgentsUpdater.Instance.IsGameInPause
+            && !FreeModelsManager.Instance.IsRewarding
         )
             MessagesManager.Instance.AskStartTutorialQuestion();
         else
