@@ -327,28 +327,47 @@ public sealed class PlayerRaceTests(ITestOutputHelper output)
 
     /// <summary>
     /// The player's car went up the first jump's take-off ramp too slowly to fly, stalled at its top and tipped nose
-    /// first into the gap, between x 10 and 15.5. Its last poses were stored up the ramp, from its foot at x -3 to the
-    /// top at x 8.75. R puts it back where the run-up begins, not at rest on the ramp, from where it could only tip in
-    /// again, and from there, held flat out, it flies over the gap.
+    /// first into the gap, between x 10 and 15.5; or it rolled over on the ramp and lies there on its side. Its last
+    /// poses were stored up the ramp, from its foot at x -3 to the top at x 8.75. R puts it back where the run-up begins,
+    /// not at rest on the ramp, from where it could only tip in again, and from there, held flat out, it flies over the
+    /// gap. Stood up where it lay on the ramp, and driven on at once, it went off the top too slowly and fell in.
     /// </summary>
-    [Fact]
-    public void RescuingACarThatTippedIntoAJumpsGapPutsItBackBeforeTheRunUp()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void RescuingACarThatTippedIntoAJumpsGapOrOntoItsSideOnTheRampPutsItBackBeforeTheRunUp(bool onTheRamp)
     {
         using var game = GameDriver.InARaceOn(Constants.TwoRampsTrack, AIDifficulty.Intermediate, RaceSeed);
         var car = RaceVehiclesManager.Instance.Player1VehicleManager!;
         var body = car.VehicleRigidbody!;
         game.Run(3);
+        // The computer's racers wait well aside, so that none of them knocks the car about at the jump.
+        foreach (var other in RaceVehiclesManager.Instance.GetPlayingVehicles().Where(vehicle => vehicle != car))
+        {
+            other.AIVehicle!.AutoDriveBrain.Pause();
+            other.VehicleRigidbody!.Transform.Position += new Vector3(0, 0, 60);
+            other.StopRigidBody();
+        }
         var facing = Quaternion.LookRotation(Vector3.Right);
         foreach (var x in new[] { -9f, 1, 3.5f, 6, 8.3f })
         {
             body.Transform.SetPose(new Vector3(x, 1.2f + 0.22f * Math.Max(0, x + 1.4f), -40), facing);
             car.RespawnManager.StoreRespawnData();
         }
-        body.Transform.SetPose(new Vector3(11.5f, 1.5f, -40), facing * Quaternion.FromEuler(60, 0, 0));
+        if (onTheRamp)
+            body.Transform.SetPose(new Vector3(7, 3.45f, -40), facing * Quaternion.FromEuler(0, 0, -100));
+        else
+            body.Transform.SetPose(new Vector3(11.5f, 1.5f, -40), facing * Quaternion.FromEuler(60, 0, 0));
         car.StopRigidBody();
         game.Run(2);
         var fallen = car.GetCurrentPosition();
-        Assert.True(fallen is { X: > 9.5f and < 15.5f, Y: < 2.5f }, $"the car at {fallen} is not in the gap");
+        if (onTheRamp)
+            Assert.True(
+                fallen is { X: > -3 and < 8.75f } && car.IsUpsideDown(),
+                $"the car at {fallen} is not lying on the ramp"
+            );
+        else
+            Assert.True(fallen is { X: > 9.5f and < 15.5f, Y: < 2.5f }, $"the car at {fallen} is not in the gap");
 
         game.Tap(Key.R);
         game.Run(0.5f);

@@ -265,6 +265,39 @@ public sealed class RaceSetUpTests
         Assert.Equal((onTheLine.X, onTheLine.Z), (placed.X, placed.Z));
     }
 
+    /// <summary>
+    /// The race places its markers, cars and drivers as the build tool's shape: after the set-up, and after new
+    /// computer racers were drawn, the track's editor held the last racer's driver, an animal, in place of the shape
+    /// chosen there.
+    /// </summary>
+    [Fact]
+    public void TheTracksEditorHoldsItsOwnShapeAfterTheRaceAndItsNewRacersArePlaced()
+    {
+        using var game = GameDriver.InRacing();
+        var picture = ScenesManager.Instance.InGameManagerMB.SpecificModelImage;
+        game.Click("EditRaceModel");
+        game.WaitUntilLoaded();
+        game.ChooseTool(ToolModeType.CreateElements);
+        Assert.Equal(HeldShape.Default.Shape, ParametersValuesManager.Instance.GetCurrentPrefabType());
+        Assert.False(picture.Visible);
+        ShapesButtonsGeneratorMB.PrefabButtonAction(PrefabType.HalfBall);
+        game.Click(FieldNames.ShowRaceConfigurationButton);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+
+        game.Click(Widgets.RaceStartButton);
+        game.Click(Widgets.ShuffleAIsButton);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 10);
+        game.Click("BackToTrackStep");
+        game.Run(0.5f);
+        game.Click("EditRaceModel");
+        game.WaitUntilLoaded();
+        game.ChooseTool(ToolModeType.CreateElements);
+
+        Assert.Equal(PrefabType.HalfBall, ParametersValuesManager.Instance.GetCurrentPrefabType());
+        Assert.False(picture.Visible);
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Fact]
     public void ASlotUnderTheFloorBehindAStartLineTiltedUpPutsTheCarOnTheGroundAbove()
     {

@@ -10,6 +10,13 @@ public sealed partial class RespawnManager
     /// <summary>Twice the least move between two stored poses: nearer than this, a pose is where the car already is.</summary>
     private const float SameSpotDistance = 2 * MinDistanceMovedToAllowStoringRespawn;
 
+    /// <summary>How far back along the road the ground is felt, and how steeply it must rise from there, for a ramp.</summary>
+    private const float RampFeelLength = 1.5f;
+    private const float RampLeastRise = 0.09f;
+
+    /// <summary>How far above a point the ground under it is felt from.</summary>
+    private const float GroundFeelRise = 2;
+
     /// <summary>How high over the middle of the road a vehicle put back there stands, before the respawn's lift.</summary>
     private const float ClearanceOverTheRoad = 1;
 
@@ -127,6 +134,38 @@ public sealed partial class RespawnManager
     /// </summary>
     private static bool IsOnARunUp(RespawnData pose) =>
         RaceManager.Instance.IsRacing && NearestTrackPointAround(pose.Position) is { } point && point.IsBeforeJump();
+
+    /// <summary>
+    /// Whether a player's car lies on the slope of a jump's take-off ramp. Stood up there, at rest, and driven on at
+    /// once, it went off the top too slowly and tipped into the gap: it goes back as an upright one does, to before the
+    /// run-up. A car lying on the flat beside the ramp is stood up where it is.
+    /// </summary>
+    private bool IsOnATakeOffRamp()
+    {
+        var position = vehicle.GetCurrentPosition();
+        if (
+            vehicle.IsAI
+            || !IsOnARunUp(new RespawnData(position, Quaternion.Identity))
+            || NearestTrackPointAround(position) is not { } point
+        )
+            return false;
+        var back = Vector3.Normalize((point.Rotation * Vector3.UnitZ) with { Y = 0 }) * -RampFeelLength;
+        return GroundHeight(position) is { } here
+            && GroundHeight(position + back) is { } behind
+            && here - behind > RampLeastRise * RampFeelLength;
+    }
+
+    private static float? GroundHeight(Vector3 point) =>
+        PhysicsWorld.Raycast(
+            point + Vector3.Up * GroundFeelRise,
+            Vector3.Down,
+            out var hit,
+            2 * GroundFeelRise,
+            GroundLayers,
+            hitTriggers: false
+        )
+            ? hit.Point.Y
+            : null;
 
     private bool IsWhereTheCarStands(RespawnData pose) =>
         !vehicle.IsAI && Vector3.Distance(vehicle.GetCurrentPosition(), pose.Position) < SameSpotDistance;

@@ -85,12 +85,16 @@ public sealed partial class RespawnManager(VehicleManager vehicle)
         return !isTooEarly && !RaceManager.Instance.IsEndOfRace && DurationSincePreviousRespawn() > RespawnDuration;
     }
 
-    /// <summary>Someone who asks for help while upright is stuck or lost; an overturned vehicle only needs righting.</summary>
+    /// <summary>
+    /// Someone who asks for help while upright is stuck or lost; an overturned vehicle only needs righting, unless it
+    /// lies on a jump's take-off ramp.
+    /// </summary>
     private bool IsPlaceBad() =>
         IsLastRespawnRecent()
         || vehicle.CarControllerMB is { InTheAirDuration: > LongFlightDuration } && !IsLyingStill()
         || !vehicle.IsUpsideDown()
-        || OnTerrainPositionKeeper.IsAboveAHole(vehicle);
+        || OnTerrainPositionKeeper.IsAboveAHole(vehicle)
+        || IsOnATakeOffRamp();
 
     /// <summary>
     /// A car that its player has deleted is fading away, or falling as it goes: there is nothing left to put back on

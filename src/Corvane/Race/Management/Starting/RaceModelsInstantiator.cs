@@ -23,7 +23,21 @@ public sealed class RaceModelsInstantiator
 
     private static RaceConfigurationMB Configuration => RaceConfigurationMB.Instance;
 
+    // Every race model is placed as the current shape. The shape held before the first of them comes back once, when
+    // the race is ready or its making stops: made current again between the racers, a plain shape would play its
+    // sound each time, and the draw of the racers still to come would change with it.
+    private HeldShape? _heldBeforeRaceModels;
+
     public static bool ShouldBake() => RaceManager.IsTrackExtraDataNeeded();
+
+    /// <summary>Makes the shape that the build tool held before the race placed its models current again.</summary>
+    public void GiveBackHeldShape()
+    {
+        if (_heldBeforeRaceModels is not { } held)
+            return;
+        _heldBeforeRaceModels = null;
+        held.GiveBack();
+    }
 
     public bool CreateTrack()
     {
@@ -258,6 +272,7 @@ public sealed class RaceModelsInstantiator
         topElement = null;
         if (!isIncludedModel && !GamesChecker.IsAllowedToUseUserModels())
             Log.Error($"Unexpected user model access. modelName: {modelName}");
+        _heldBeforeRaceModels ??= HeldShape.Now();
         if (!PrefabsManager.Instance.UseModelAsAShape(modelName, isIncludedModel, false, false))
             return false;
         CreateModelPrefab.SetForceRandomColor(false);

@@ -113,6 +113,7 @@ public sealed class RaceStarterMB : BaseBehaviour
         IsEndOfPrepareRace = false;
         IsReadyToStartRace = true;
         FirstRaceLoaded = true;
+        RaceModelsInstantiator.Instance.GiveBackHeldShape();
     }
 
     /// <summary>Start was pressed: waits for the prepared race, then tests the controls or counts down.</summary>
@@ -136,6 +137,7 @@ public sealed class RaceStarterMB : BaseBehaviour
         // The computer's racers are made one a frame, outside these routines: a batch left to run would end the
         // stopped preparation later and mark the race ready under whatever the scene shows by then.
         AIVehiclesInstantiator.Instance.AbandonBatch();
+        RaceModelsInstantiator.Instance.GiveBackHeldShape();
         Reinit();
         IsBeforeCountDown = false;
         Race.RaceUIMB.HideTestInputPanel();
