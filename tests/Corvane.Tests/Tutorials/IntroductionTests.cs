@@ -292,6 +292,26 @@ public sealed class IntroductionTests
     }
 
     /// <summary>
+    /// The lessons that began under a panel left open over the world kept it there over their first step, with its
+    /// buttons in reach while the tools were locked.
+    /// </summary>
+    [Theory]
+    [InlineData(FieldNames.ShowPrefabsButtonR, FieldNames.CloseShapesPanelButton)]
+    [InlineData(FieldNames.ColorParameterButtonR, FieldNames.CloseColorPickerPanelButton)]
+    [InlineData(FieldNames.LightingAndSkyColorPanelOpenerButton, "CloseLightsButton")]
+    [InlineData("CharacterActionsButton", "CharacterActionsButton")]
+    public void TheQuestionOfTheLessonsWaitsForAPanelOverTheWorldToClose(string opener, string closer)
+    {
+        using var game = GameDriver.InWorld();
+        game.Click(opener);
+        game.Run(IntroFlowController.DurationBeforeToAskIfPlayTutorial + 10);
+        Assert.False(ScenesManager.Instance.IsInMessageBox());
+
+        game.Click(closer);
+        game.WaitForTheQuestion(QuestionTag.AskStartTutorialQuestion, seconds: 10);
+    }
+
+    /// <summary>
     /// A question asked over the files and left unanswered shows the game screen, with the files still over it; a
     /// child who answered the lessons' question there would start them with the files open.
     /// </summary>

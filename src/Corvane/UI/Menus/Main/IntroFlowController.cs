@@ -50,12 +50,14 @@ public static class IntroFlowController
         ScenesManager.PlayAfterDelay(AskStartTutorialQuestionIfStillNew, DurationBeforeToAskIfPlayTutorial);
     }
 
-    // A child who has meanwhile started the lessons is not asked; one in another screen, in the menu, in help, in
-    // the inventory, in the characters' pause or watching a gift is asked on coming back: a question that opened under
-    // the pointer would take the click meant for the menu, one over help would ask about lessons while the child is in
-    // one, the lessons would begin with the inventory still open over them (it can stay over the game screen when a
-    // question asked there is left), one over the pause would cover its "Keep playing", and one over a gift on show
-    // would be put away unseen by the gift's own message, and not asked again.
+    // A child who has meanwhile started the lessons is not asked. One who is elsewhere is asked on coming back:
+    // - in another screen or in the menu: a question that opened under the pointer would take the click meant for it;
+    // - in help: it would ask about lessons while the child is in one;
+    // - in the inventory, or in a panel over the world (the shapes, the colours, the lights, a character's actions):
+    //   the lessons would begin with it still open over them, and its buttons in reach while the tools are locked (the
+    //   inventory can stay over the game screen when a question asked there is left);
+    // - in the characters' pause: it would cover the pause's "Keep playing";
+    // - watching a gift: the gift's own message would put it away unseen, and it would not be asked again.
     private static void AskStartTutorialQuestionIfStillNew()
     {
         if (ToolsUnlocker.Instance.IsInSmoothLearning)
@@ -66,6 +68,7 @@ public static class IntroFlowController
             && !scenes.InGameMenu.IsMenuPanelIsVisible
             && !TutoHelpMB.IsHelpOn
             && !InventoryManager.Instance.IsInventoryDisplayed()
+            && !IsAPanelOpenOverTheWorld()
             && !NavMeshAgentsUpdater.Instance.IsGameInPause
             && !FreeModelsManager.Instance.IsRewarding
         )
@@ -73,4 +76,10 @@ public static class IntroFlowController
         else
             ScenesManager.PlayAfterDelay(AskStartTutorialQuestionIfStillNew, RetryDelay);
     }
+
+    private static bool IsAPanelOpenOverTheWorld() =>
+        InventoryManager.Instance.IsPrefabsPanelDisplayed()
+        || ColorPicker.isOpen
+        || InGameUIHandler.Instance.LightsSettingsMB.LightsSettingsPanel.IsActiveInHierarchy
+        || ScenesManager.Instance.BehaviorsMB.ActionsPanel.IsActiveInHierarchy;
 }
