@@ -217,10 +217,26 @@ public sealed class ReadingOrderTests
         AssertPointsTheReadingWay(SetUp.PreviousPlayerModelButton);
         AssertPointsTheReadingWay(SetUp.NextPlayerModelButton);
 
-        // A mission's bar fills from where reading starts; so does the loading screen's, once a language is known.
+        // A mission's bar fills from where reading starts.
         RaceConfigurationMB.Instance.ShowMissionButtonAction();
         game.Run(0.1f);
-        AssertFillsFromTheReadingSide(RaceConfigurationMB.Instance.RaceMissionsUIManager.Items[0].ProgressBar, 0.25f);
+        var missions = RaceConfigurationMB.Instance.RaceMissionsUIManager.Items;
+        AssertFillsFromTheReadingSide(missions[0].ProgressBar, 0.25f);
+        // The panel's title and each mission's line read from there too: the goal, the prize, the way to go.
+        AssertInReadingOrder([
+            .. SetUp.MissionsCloseButton.Owner.Transform.Parent!.Children.Select(piece => piece.Owner),
+        ]);
+        AssertInReadingOrder(missions[0].MissionText, missions[0].RewardText, missions[0].MainButton);
+        AssertInReadingOrder(missions[0].ProgressBar, missions[0].ProgressionText);
+        // A goal's stars stand under the start of its words.
+        var starred = missions.First(mission => mission.StarsGroup.Owner.IsActiveInHierarchy);
+        var (star, goal) = (starred.StarImages[0].Rect.ScreenRect, starred.StarsMissionText.Rect.ScreenRect);
+        Assert.InRange(
+            UiLanguage.IsRightToLeft ? goal.Max.X - star.Max.X : star.Min.X - goal.Min.X,
+            0,
+            MissionItemLayout.StarSlotWidth
+        );
+        // So does the loading screen's bar, once a language is known.
         LoadingLayout.Build();
         var loading = Scene.Find<LoadingController>()!;
         loading.Enabled = false;

@@ -409,8 +409,10 @@ public static class RaceConfigurationLayout
         var card = panel.Card().Wide(MissionsWidth).Tall(MissionsHeight).At(Anchor.Center, 0, 0);
         widgets.MissionsCard = card;
         var title = card.Row(Theme.WideGap).Stretched();
+        title.FollowsReadingSide = true;
         title.Symbol(Icon.Trophy).Tinted(Theme.Warning);
-        title.Heading("RaceMissionsTitle").Aligned(TextAlign.Left).Grow();
+        var heading = title.Heading("RaceMissionsTitle").Aligned(TextAlign.Left).Grow();
+        heading.StartsOnReadingSide = true;
         widgets.MissionsCloseButton = title.IconButton(Icon.Close, configuration.CloseMissionsButtonAction);
         var scroll = card.Scroll().Grow().Stretched();
         configuration.RaceMissionsUIManager.MissionsContainerGO = scroll;

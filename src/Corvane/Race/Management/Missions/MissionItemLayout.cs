@@ -31,16 +31,22 @@ public sealed class MissionItemLayout
     {
         // As wide as the list, which narrows with the window.
         var item = container.Bar(Theme.WideGap).Stretched().Named(name);
-        var content = item.Column(Theme.Gap).Aligned(Anchor.Left).Grow();
+        // The goal stands where reading starts, the prize and the buttons after it.
+        item.FollowsReadingSide = true;
+        var content = item.Column(Theme.Gap).Grow();
+        // The stars stand under the start of the words, on whichever side reading starts.
+        content.EachFrame(() => content.Align = UiLanguage.IsRightToLeft ? Anchor.Right : Anchor.Left);
         var missionText = content.Label().Aligned(TextAlign.Left).Stretched();
         var starsText = content.Label().Aligned(TextAlign.Left).Stretched();
         // The two lines of a mission start on the same side, one line long or two.
         (missionText.StartsOnReadingSide, starsText.StartsOnReadingSide) = (true, true);
-        var stars = content.Row(0).Aligned(Anchor.Left);
+        var stars = content.Row(0);
+        stars.FollowsReadingSide = true;
         List<UiImage> starImages = [];
         for (var i = 0; i < NbStarSlots; i++)
             starImages.Add(stars.Area(StarSlotWidth, StarsHeight).Symbol(Icon.Star, 30).At(Anchor.Center, 0, 0));
         var progress = content.Row(Theme.Gap).Aligned(Anchor.Left).Stretched();
+        progress.FollowsReadingSide = true;
         // The bar gives way to its count where the line is narrow: a tall window, with the prize's buttons beside it.
         var bar = progress.ProgressBar().Grow().AtMost(ProgressBarWidth);
         bar.Rect.Width = ProgressBarWidth;
