@@ -197,6 +197,15 @@ public sealed class ReadingOrderTests
         AssertInReadingOrder(SetUp.PreviousTrackModelButton, card, SetUp.NextTrackModelButton);
         AssertPointsTheReadingWay(SetUp.PreviousTrackModelButton);
         AssertPointsTheReadingWay(SetUp.NextTrackModelButton);
+        // The best-times card: a line's icon, words, time and stars, then its targets from three stars down, each
+        // its star, its number and its time.
+        var line = RaceScreen.RaceSelection_BestRaceTime.Transform.Parent!;
+        AssertInReadingOrder([.. line.Children.Select(piece => piece.Owner)]);
+        AssertWordsStartOnTheReadingSide(line.Children[1].Owner.Require<UiText>());
+        var targets = RaceScreen.RaceTargetTimesTexts;
+        AssertInReadingOrder([.. targets.Select(time => time.Transform.Parent!.Owner)]);
+        var count = targets[0].Transform.Parent!.Children[0];
+        AssertInReadingOrder(count.Children[0].Owner, count.Children[1].Owner, targets[0].Owner);
 
         game.Click(SetUp.ConfigurationGO!.Require<UiButton>());
         game.Step(3);

@@ -59,19 +59,25 @@ public static class BestTimesBoxLayout
         out UiText[] targets
     )
     {
+        // Each line reads from the side where reading starts, as the end panel's best times do: the icon, the words,
+        // the time, the stars; then the targets from three stars down, each its star, its number and its time.
         var row = box.Row().Stretched();
+        row.FollowsReadingSide = true;
         row.Symbol(icon).Color = Theme.Warning;
         // On one line, shrinking rather than wrapping once a time fills the field beside it.
-        row.Label(key).FontSized(Theme.CaptionSize).Aligned(TextAlign.Left).Grow().Wrap = false;
+        var label = row.Label(key).FontSized(Theme.CaptionSize).Aligned(TextAlign.Left).Grow();
+        (label.Wrap, label.StartsOnReadingSide) = (false, true);
         var time = row.Words().FontSized(Theme.CaptionSize).Bolded();
         stars = RaceEndPanelLayout.Stars(ui, row, StarSize);
         var targetRow = box.Row().Stretched();
+        targetRow.FollowsReadingSide = true;
         targets = new UiText[3];
         for (var k = 0; k < 3; k++)
         {
             // The number of stars keeps to its star, apart from the time, so that "3" and "01:00" never read as one.
             var target = targetRow.Row(Theme.Gap / 2);
             var count = target.Row(2);
+            (target.FollowsReadingSide, count.FollowsReadingSide) = (true, true);
             count.Symbol(Icon.Star, 20).Color = ui.HighlightedStarColor;
             count.Words($"{3 - k}").FontSized(Theme.CaptionSize);
             targets[k] = target.Words().FontSized(Theme.CaptionSize);
