@@ -238,6 +238,61 @@ public sealed class PlayerRaceTests(ITestOutputHelper output)
     }
 
     /// <summary>
+    /// The player's car and a computer racer drive side by side on the way to the far straight, a metre apart, and the
+    /// player steers into the racer, which drives on. The racer's rounded floor reaches below the banana car's axle
+    /// there: the front tyre took the side of that floor for ground, and its spring threw the car sideways off the racer
+    /// and over onto its roof.
+    /// </summary>
+    [Theory]
+    [InlineData(5)]
+    [InlineData(8)]
+    [InlineData(10)]
+    public void ThePlayersCarSteeredIntoARacerDrivingAlongsideStaysOnItsWheels(float speed)
+    {
+        using var game = GameDriver.InARaceUnderWay();
+        game.Run(1);
+        var car = RaceVehiclesManager.Instance.Player1VehicleManager!;
+        var other = RaceVehiclesManager.Instance.GetPlayingVehicles().First(vehicle => vehicle != car);
+
+        var line = RaceManager.Instance.TrackPoints;
+        var point = line[line.Count / 2 - 16];
+        var along = Vector3.Normalize((line[line.Count / 2 - 15].MiddlePosition - point.MiddlePosition) with { Y = 0 });
+        var aside = point.GetNextTrackPoint(7);
+        var racingLine = Vector3.Dot(aside.InCurvePosition - aside.MiddlePosition, aside.RightDirection);
+        var (body, racer) = (car.VehicleRigidbody!, other.VehicleRigidbody!);
+        Place(body, racingLine + 3);
+        Place(racer, racingLine + 3 + (car.VehicleSize.X + other.VehicleSize.X) / 2 + 1);
+        car.NearestWaypointIndex = other.NearestWaypointIndex = point.Index;
+        var mostRoll = 0f;
+        game.Hold(Key.Up);
+        game.Hold(Key.Right);
+        for (var look = 0; look < 60; look++)
+        {
+            game.Run(LookInterval);
+            mostRoll = Math.Max(mostRoll, RollDegrees(car));
+        }
+        game.Release(Key.Right);
+        game.Release(Key.Up);
+
+        output.WriteLine($"steered into {other.VehicleModelName} at {speed} km/h: most roll {mostRoll:0} degrees");
+        Assert.False(car.IsUpsideDown());
+        Assert.InRange(mostRoll, 0, 45);
+
+        void Place(RigidBody vehicle, float right)
+        {
+            vehicle.Transform.SetPose(
+                (point.MiddlePosition + point.RightDirection * right) with
+                {
+                    Y = vehicle.Transform.Position.Y + 0.05f,
+                },
+                Quaternion.LookRotation(along)
+            );
+            vehicle.Velocity = along * (speed / CarControllerMB.MetresPerSecondToKph);
+            vehicle.AngularVelocity = Vector3.Zero;
+        }
+    }
+
+    /// <summary>
     /// The player steers into the barrier on the outside of the road and stays there, upright, nose to the barrier, as a
     /// child who has lost the way does; R takes the car back along the road, not to a pose stored against the barrier.
     /// </summary>

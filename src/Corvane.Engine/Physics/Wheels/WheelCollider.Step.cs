@@ -19,6 +19,9 @@ public sealed partial class WheelCollider
     /// <summary>Below this speed, slips are measured against it, so that they fade out as the vehicle stops.</summary>
     private const float SlipSpeed = 2;
 
+    /// <summary>A surface of another vehicle that faces more sideways than up is its side.</summary>
+    private const float FootingSlope = 0.7071f;
+
     private RayHit _ground;
     private WheelAxis _up;
     private WheelAxis _forward;
@@ -55,19 +58,24 @@ public sealed partial class WheelCollider
     /// <summary>
     /// The nearest surface below that the tyre can stand on. Another vehicle that reaches above the axle is something
     /// the tyre runs into, as a car beside this one: the bodies meet by their own colliders, since the spring would lift
-    /// the wheel onto the other car, which feels none of the load, until this one rolls over. Loose pieces are climbed
-    /// as the ground is.
+    /// the wheel onto the other car, which feels none of the load, until this one rolls over. So is the side of another
+    /// vehicle below the axle, as the rounded edge of its floor: pressed into it, the spring pushed along its level
+    /// normal and threw this car sideways off the other. Loose pieces are climbed as the ground is.
     /// </summary>
     private bool FindGround(Simulation simulation, in Ray ray, float limit)
     {
         _ground = default;
         foreach (var collider in simulation.Index.Along(ray, limit, simulation.SolidsFor(Owner, _body!.Transform)))
         {
-            if (collider.Cast(ray, limit, out var hit) && (collider.Body?.Wheels is null || hit.Distance >= Radius))
+            if (collider.Cast(ray, limit, out var hit) && (collider.Body?.Wheels is null || IsFooting(hit)))
                 (_ground, limit) = (hit, hit.Distance);
         }
         return _ground.Collider is not null;
     }
+
+    /// <summary>Whether a hit on another vehicle is a top that the tyre can stand on, below its axle.</summary>
+    private bool IsFooting(in RayHit hit) =>
+        hit.Distance >= Radius && Vector3.Dot(hit.Normal, Vector3.Up) > FootingSlope;
 
     internal void Solve(WheelSet body)
     {
