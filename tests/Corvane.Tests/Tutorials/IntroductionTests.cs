@@ -4,6 +4,19 @@ public sealed class IntroductionTests
 {
     private static ToolsUnlocker Tools => ToolsUnlocker.Instance;
 
+    public static TheoryData<LanguageType> Shipped => Texts.ShippedTextsTests.Shipped;
+
+    [Theory]
+    [MemberData(nameof(Shipped))]
+    public void TheStepOfTheFirstModelNamesTheButtonThatPulses(LanguageType language)
+    {
+        // The step pulses the shapes panel's models button, so the words send the child to it by its label.
+        var texts = TextFiles.Read(language);
+        var label = texts["ShapesModels"];
+
+        Assert.Contains(label, texts[nameof(UnlockAction.CollectAModel)]);
+    }
+
     [Fact]
     public void ANewcomerWhoSaysYesSeesOnlyTheFirstToolsAndEndsTheFirstStepByTurningTheView()
     {
