@@ -354,6 +354,7 @@ public sealed class ReadingOrderTests
     }
 
     // The titles of the cards that pause a level and end it: the symbol first, on the side where reading starts.
+    // So does the end card's line that the level is done.
     private static void PuzzleCards(LanguageType language)
     {
         using var game = PuzzleDriver.InPuzzles();
@@ -367,6 +368,8 @@ public sealed class ReadingOrderTests
         game.PlaceAllPieces();
         game.Run(1.5f);
         AssertTitleInReadingOrder(screen.GameOverPuzzlePanelGO);
+        // With no time to show, the words that the level is done stand there, after their icon.
+        AssertInReadingOrder([.. screen.GameOverTextGO.Transform.Children.Select(piece => piece.Owner)]);
         game.ForgetMissingModels();
 
         static void AssertTitleInReadingOrder(SceneObject panel)
@@ -377,7 +380,8 @@ public sealed class ReadingOrderTests
     }
 
     // The card over a timed level and the bar of the colour being painted: their lines, and their bars, which fill
-    // from the side where reading starts, the time left too.
+    // from the side where reading starts, the time left too. Then the level's end: the time and the best time, each
+    // its icon, its words and its time.
     private static void TimedColouring(LanguageType language)
     {
         using var game = GameDriver.InWorkshop();
@@ -398,6 +402,17 @@ public sealed class ReadingOrderTests
         var colour = ColorGameDriver.ColorScreen.CurrentColorProgressBar;
         AssertInReadingOrder(colour.Transform.Parent!.Children.Select(piece => piece.Owner).ToArray());
         AssertFillsFromTheReadingSide(colour, 0.5f);
+
+        foreach (var piece in ColorGameDriver.Pieces.ToList())
+            if (!piece.IsDone)
+                game.PaintRight(piece);
+        game.Run(1.5f);
+        Assert.True(screen.GameOverTimesGO.IsActiveInHierarchy);
+        foreach (var time in new[] { screen.FinalTimeText, screen.FinalBestTimeText })
+        {
+            AssertInReadingOrder([.. time.Transform.Parent!.Children.Select(piece => piece.Owner)]);
+            AssertWordsStartOnTheReadingSide(time.Transform.Parent!.Children[1].Owner.Require<UiText>());
+        }
         game.ForgetMissingModels();
     }
 

@@ -190,6 +190,7 @@ public static class PuzzlePlayLayout
         screen.GameOverTimesGO = times.Owner;
         screen.NewRecordTextGO = card.Heading(NewRecordKey).Named("GameOverNewRecord").Owner;
         var done = card.Row(Theme.Gap).Named("GameOverText");
+        done.FollowsReadingSide = true;
         done.Symbol(Icon.PartyPopper).Tinted(Theme.Go);
         done.Paragraph(GameOverKey).AtMost(300);
         screen.GameOverTextGO = done.Owner;
@@ -225,9 +226,11 @@ public static class PuzzlePlayLayout
 
     private static UiText TimeRow(UiColumn times, Icon icon, string key)
     {
+        // Each row reads from the side where reading starts, as the title above it does: the icon, the words, the time.
         var row = times.Row(Theme.Gap).Stretched();
+        row.FollowsReadingSide = true;
         row.Symbol(icon).Tinted(Theme.SoftInk);
-        row.Label(key).Aligned(TextAlign.Left).Grow();
+        row.Label(key).Aligned(TextAlign.Left).Grow().StartsOnReadingSide = true;
         return row.Words("--:--:--").Bolded();
     }
 }
