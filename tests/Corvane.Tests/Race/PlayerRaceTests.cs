@@ -192,21 +192,8 @@ public sealed class PlayerRaceTests(ITestOutputHelper output)
     {
         using var game = GameDriver.InARaceUnderWay();
         game.Run(1);
-        var car = RaceVehiclesManager.Instance.Player1VehicleManager!;
-        var other = RaceVehiclesManager.Instance.GetPlayingVehicles().First(vehicle => vehicle != car);
-
-        // Side by side on the way to the far straight, a hand's breadth apart, the racing line on the player's left.
-        var line = RaceManager.Instance.TrackPoints;
-        var point = line[line.Count / 2 - 16];
-        var along = Vector3.Normalize((line[line.Count / 2 - 15].MiddlePosition - point.MiddlePosition) with { Y = 0 });
-        var aside = point.GetNextTrackPoint(7);
-        var racingLine = Vector3.Dot(aside.InCurvePosition - aside.MiddlePosition, aside.RightDirection);
+        var (car, other, point, clear) = SideBySide(gap: 0.4f, speed: 40);
         var (body, racer) = (car.VehicleRigidbody!, other.VehicleRigidbody!);
-        var clear = (car.VehicleSize.X + other.VehicleSize.X) / 2;
-        Place(body, racingLine + 3);
-        Place(racer, racingLine + 3 + clear + 0.4f);
-        // Each looks for itself on the line near its last place: told where it is now, it goes on from here.
-        car.NearestWaypointIndex = other.NearestWaypointIndex = point.Index;
         var leastGap = float.MaxValue;
         game.Hold(Key.Up);
         for (var look = 0; look < 24; look++)
@@ -222,19 +209,6 @@ public sealed class PlayerRaceTests(ITestOutputHelper output)
         output.WriteLine($"{clear:0.00} m between the cars' middles when they touch, {leastGap:0.00} m at the least");
         Assert.InRange(leastGap, clear, 10);
         Assert.False(car.IsUpsideDown());
-
-        void Place(RigidBody vehicle, float fromTheMiddle)
-        {
-            vehicle.Transform.SetPose(
-                (point.MiddlePosition + point.RightDirection * fromTheMiddle) with
-                {
-                    Y = vehicle.Transform.Position.Y + 0.05f,
-                },
-                Quaternion.LookRotation(along)
-            );
-            vehicle.Velocity = along * (40 / CarControllerMB.MetresPerSecondToKph);
-            vehicle.AngularVelocity = Vector3.Zero;
-        }
     }
 
     /// <summary>
@@ -251,18 +225,7 @@ public sealed class PlayerRaceTests(ITestOutputHelper output)
     {
         using var game = GameDriver.InARaceUnderWay();
         game.Run(1);
-        var car = RaceVehiclesManager.Instance.Player1VehicleManager!;
-        var other = RaceVehiclesManager.Instance.GetPlayingVehicles().First(vehicle => vehicle != car);
-
-        var line = RaceManager.Instance.TrackPoints;
-        var point = line[line.Count / 2 - 16];
-        var along = Vector3.Normalize((line[line.Count / 2 - 15].MiddlePosition - point.MiddlePosition) with { Y = 0 });
-        var aside = point.GetNextTrackPoint(7);
-        var racingLine = Vector3.Dot(aside.InCurvePosition - aside.MiddlePosition, aside.RightDirection);
-        var (body, racer) = (car.VehicleRigidbody!, other.VehicleRigidbody!);
-        Place(body, racingLine + 3);
-        Place(racer, racingLine + 3 + (car.VehicleSize.X + other.VehicleSize.X) / 2 + 1);
-        car.NearestWaypointIndex = other.NearestWaypointIndex = point.Index;
+        var (car, other, _, _) = SideBySide(gap: 1, speed);
         var mostRoll = 0f;
         game.Hold(Key.Up);
         game.Hold(Key.Right);
@@ -277,6 +240,30 @@ public sealed class PlayerRaceTests(ITestOutputHelper output)
         output.WriteLine($"steered into {other.VehicleModelName} at {speed} km/h: most roll {mostRoll:0} degrees");
         Assert.False(car.IsUpsideDown());
         Assert.InRange(mostRoll, 0, 45);
+    }
+
+    /// <summary>
+    /// Puts the player's car and the first computer racer side by side on the way to the far straight, both at the
+    /// given speed, the racer on the player's right with the given gap between their sides, and the racing line on the
+    /// player's left. Each looks for itself on the line near its last place, so each is told where it is now.
+    /// </summary>
+    private static (VehicleManager Car, VehicleManager Other, TrackPoint Point, float Touching) SideBySide(
+        float gap,
+        float speed
+    )
+    {
+        var car = RaceVehiclesManager.Instance.Player1VehicleManager!;
+        var other = RaceVehiclesManager.Instance.GetPlayingVehicles().First(vehicle => vehicle != car);
+        var line = RaceManager.Instance.TrackPoints;
+        var point = line[line.Count / 2 - 16];
+        var along = Vector3.Normalize((line[line.Count / 2 - 15].MiddlePosition - point.MiddlePosition) with { Y = 0 });
+        var aside = point.GetNextTrackPoint(7);
+        var racingLine = Vector3.Dot(aside.InCurvePosition - aside.MiddlePosition, aside.RightDirection);
+        var touching = (car.VehicleSize.X + other.VehicleSize.X) / 2;
+        Place(car.VehicleRigidbody!, racingLine + 3);
+        Place(other.VehicleRigidbody!, racingLine + 3 + touching + gap);
+        car.NearestWaypointIndex = other.NearestWaypointIndex = point.Index;
+        return (car, other, point, touching);
 
         void Place(RigidBody vehicle, float right)
         {
