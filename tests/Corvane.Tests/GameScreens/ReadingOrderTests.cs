@@ -34,6 +34,7 @@ public sealed class ReadingOrderTests
                 "race lesson",
                 "puzzle guide",
                 "level choice",
+                "colour level choice",
                 "step-by-step guide",
                 "frames",
                 "shapes",
@@ -65,6 +66,7 @@ public sealed class ReadingOrderTests
             "race lesson" => RaceLesson,
             "puzzle guide" => PuzzleGuide,
             "level choice" => LevelChoice,
+            "colour level choice" => ColourLevelChoice,
             "step-by-step guide" => StepByStepGuide,
             "frames" => Frames,
             "shapes" => Shapes,
@@ -414,6 +416,25 @@ public sealed class ReadingOrderTests
             AssertWordsStartOnTheReadingSide(time.Transform.Parent!.Children[1].Owner.Require<UiText>());
         }
         game.ForgetMissingModels();
+    }
+
+    // The colour game's card against the clock: the best time after its clock, and the ways to the levels on each side.
+    private static void ColourLevelChoice(LanguageType language)
+    {
+        using var game = GameDriver.InWorkshop();
+        LanguageManager.Instance.SetLanguage(language);
+        game.SwitchTo(GameType.Color);
+        PuzzleDataManager.Instance.PuzzleMode = PuzzleMode.Action;
+        var screen = PuzzleDriver.Screen;
+        PuzzleLevelsAvailabilityManager.Instance.GetCurrentCategoryData().AvailableLevelsNb = 3;
+        game.Click(screen.PuzzleSelectionCellsGOs[1]);
+        game.ForgetMissingModels();
+        game.Step(3);
+        AssertInReadingOrder([.. screen.PuzzleSelectionBestTimeGO.Transform.Children.Select(piece => piece.Owner)]);
+        var (previous, next) = (screen.PreviousLevelGO.Require<UiButton>(), screen.NextLevelGO.Require<UiButton>());
+        AssertInReadingOrder(previous, screen.PuzzleCurrentIndexInfoText, next);
+        AssertPointsTheReadingWay(previous);
+        AssertPointsTheReadingWay(next);
     }
 
     private static void LevelChoice(LanguageType language)

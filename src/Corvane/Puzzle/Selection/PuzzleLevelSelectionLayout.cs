@@ -334,7 +334,9 @@ public static class PuzzleLevelSelectionLayout
         pieces.Symbol(Icon.Puzzle).Tinted(Theme.Purple);
         screen.NbPiecesText = pieces.Words("0").Bolded().Named("PuzzlePiecesCount");
 
+        // The clock before the time, from the side where reading starts.
         var best = info.Row(Theme.Gap).Named("PuzzleBestTime");
+        best.FollowsReadingSide = true;
         best.Symbol(Icon.TimerOutline).Tinted(Theme.SoftInk);
         screen.BestTimeModelSelectionText = best.Words("--:--:--");
         screen.PuzzleSelectionBestTimeGO = best.Owner;
