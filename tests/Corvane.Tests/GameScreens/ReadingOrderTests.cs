@@ -450,6 +450,8 @@ public sealed class ReadingOrderTests
         AssertInReadingOrder(previous, screen.PuzzleCurrentIndexInfoText, next);
         AssertPointsTheReadingWay(previous);
         AssertPointsTheReadingWay(next);
+        // The count of pieces after its symbol.
+        AssertInReadingOrder([.. screen.NbPiecesText.Owner.Transform.Parent!.Children.Select(piece => piece.Owner)]);
         // The packs run from the first, each with its symbol before its number.
         var packs = screen.PacksButtonsGO.Where(pack => pack.Visible).ToArray();
         Assert.True(packs.Length > 2);

@@ -331,6 +331,7 @@ public static class PuzzleLevelSelectionLayout
         screen.ModelNameText = info.Heading().Named("PuzzleModelName");
         screen.ModelNameText.Rect.MaxSize = new(288, float.PositiveInfinity);
         var pieces = info.Row(Theme.Gap).Named("PuzzlePieces");
+        pieces.FollowsReadingSide = true;
         pieces.Symbol(Icon.Puzzle).Tinted(Theme.Purple);
         screen.NbPiecesText = pieces.Words("0").Bolded().Named("PuzzlePiecesCount");
 
