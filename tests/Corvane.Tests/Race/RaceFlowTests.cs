@@ -1194,6 +1194,32 @@ public sealed class RaceFlowTests : IDisposable
         );
     }
 
+    /// <summary>A checkpoint shot away during the race left the triggers of those after it, and the vehicles aiming
+    /// at them, at their old places: crossing the last one then told a place past the end of the checkpoints.</summary>
+    [Fact]
+    public void ACheckpointShotAwayDuringTheRaceMovesTheOnesAfterItUpAPlace()
+    {
+        StartRacing();
+        var order = RaceManager.Instance.CheckpointsManager!;
+        var checkpoints = order.GetOrderedCheckpointsElements();
+        Assert.Equal(4, checkpoints.Count);
+        var crosser = RaceVehiclesManager.Instance.Player1VehicleManager!.RaceCheckpointsCrosser!;
+        crosser.InitTargetedCheckpointIndex(3);
+        var (shot, last) = (checkpoints[1], checkpoints[3]);
+
+        DeleteParameterSetter.Destruction(shot, useProgressiveDelete: true);
+        game.Step();
+
+        Assert.Equal(3, RaceManager.Instance.NbCheckpoints);
+        Assert.Null(shot.GameObject2.Get<CheckpointCrossingMB>());
+        var trigger = Assert.Single(last.GameObject2.GetAll<CheckpointCrossingMB>());
+        Assert.Equal(2, trigger.CheckpointIndex);
+        Assert.Equal(2, crosser.TargetedCheckpointIndex);
+        crosser.OnCheckpointCrossed(trigger.CheckpointIndex);
+        Assert.Empty(game.TakeErrors());
+        Assert.Equal(0, crosser.TargetedCheckpointIndex);
+    }
+
     private void StartToTheInputTest()
     {
         game.Click(SetUp.Widgets.RaceStartButton);

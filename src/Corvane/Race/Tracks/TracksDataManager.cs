@@ -103,6 +103,32 @@ public sealed partial class TracksDataManager
                 stale.DestroyNow();
     }
 
+    /// <summary>
+    /// A checkpoint deleted while the race runs, by a shot say: those after it move up a place. Each trigger is told
+    /// its place now, the one of the deleted checkpoint counts nothing more, and each vehicle aims at the checkpoint
+    /// it aimed at, or at the next one left, past the last of which is the start line.
+    /// </summary>
+    public void CheckpointRemovedDuringRace(CheckpointsOrderer order, List<int> before, int removedId)
+    {
+        if (Registry.Elements.TryGetValue(removedId, out var removed) && removed.GameObject2.Exists())
+            removed.GameObject2.Get<CheckpointCrossingMB>()?.DestroyNow();
+        var race = RaceManager.Instance;
+        if (race.TrackPoints.Count > 0)
+            order.InitCheckpoints(race.TrackPoints);
+        RebuildCheckpointCrossings(order);
+        var now = order.GetOrderedCheckpointsElements().Select(element => element.id).ToList();
+        foreach (var vehicle in RaceVehiclesManager.Instance.GetPlayingVehicles())
+        {
+            if (vehicle.RaceCheckpointsCrosser is not { } crosser)
+                continue;
+            var next = before
+                .Skip(crosser.TargetedCheckpointIndex)
+                .Select(id => now.IndexOf(id))
+                .FirstOrDefault(index => index >= 0);
+            crosser.InitTargetedCheckpointIndex(next);
+        }
+    }
+
     public void RemoveCheckpointCrossings()
     {
         foreach (var crosser in checkpointsCrossers.Values.Where(crosser => crosser.Exists()))

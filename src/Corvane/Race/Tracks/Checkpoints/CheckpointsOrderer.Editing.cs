@@ -72,10 +72,25 @@ public sealed partial class CheckpointsOrderer
 
     public void RemoveCheckpointOrWaypoint(int elementId)
     {
-        if (!IsRacing() || !checkpointsAndWaypoints.Remove(elementId))
+        if (!IsRacing())
+            return;
+        // Counted as the race counts them, the one going away among them, before it leaves the order.
+        List<int> before =
+        [
+            .. GetCheckpointsAndWaypointsElementIdsOrderedByIndex()
+                .Where(id => Registry.Elements.TryGetValue(id, out var element) && element.IsACheckpoint())
+                .Where(id => id == elementId || Registry.GetElementWithoutError(id) is not null),
+        ];
+        if (!checkpointsAndWaypoints.Remove(elementId))
             return;
         Renumber();
         CheckpointsOrWaypointsUpdated();
+        if (
+            before.Contains(elementId)
+            && RaceManager.Instance.IsRacing
+            && RaceManager.Instance.CheckpointsManager == this
+        )
+            TracksDataManager.Instance.CheckpointRemovedDuringRace(this, before, elementId);
     }
 
     public void ClearCheckpointsAndWaypoints()
