@@ -1,3 +1,5 @@
+using Corvane.Tests.Puzzle;
+
 namespace Corvane.Tests.Tutorials;
 
 public sealed class GuideTests
@@ -226,6 +228,30 @@ public sealed class GuideTests
         game.Click(Guide.Widgets.ReopenUserGuideButton);
         Assert.Equal(4, Guide.Index);
         Assert.True(Guide.Widgets.UserGuidePanel.IsActiveInHierarchy);
+    }
+
+    /// <summary>The colour game offers no building: a rebuild under way waits in its creation for the player's return.</summary>
+    [Fact]
+    public void ARebuildLeftForTheColourGameStaysBehindAndComesBackWithItsCreation()
+    {
+        using var game = GuideAt(2);
+
+        game.UseMenu("MenuPlay", GameButtons.TileName(GameType.Color));
+        game.Run(1);
+        game.ForgetMissingModels();
+
+        Assert.False(Runtime.HasQuit);
+        Assert.True(GamesManager.Instance.IsColorGame);
+        Assert.False(UserGuideManager.Instance.IsUserGuideUsed);
+        Assert.False(Guide.Widgets!.UserGuidePanel.IsActiveInHierarchy);
+        Assert.NotEqual(ToolModeType.CreateElements, game.Tool);
+
+        game.Click(GameButtons.TileName(GameType.Corvane));
+        game.WaitUntilLoaded();
+
+        Assert.True(UserGuideManager.Instance.IsUserGuideUsed);
+        Assert.Equal(2, Guide.Index);
+        Assert.DoesNotContain(game.TakeErrors(), error => !PuzzleDriver.NamesAMissingModel(error.Text));
     }
 
     [Fact]

@@ -17,6 +17,8 @@ public sealed class GameSelector
     {
         // While the old game still runs: the new one may not allow saving, and its first scene replaces the creation.
         GameController.SaveIfNeeded();
+        // The new game opens a creation of its own; a rebuild under way stays with the saved one and returns with it.
+        UserGuideManager.Instance.DeactivateUserGuide();
         // Help is about the game being left: in a puzzle level its lessons could not play.
         SceneParts.Get<TutoHelpMB>().CloseHelp();
         var wasCreating = GamesManager.Instance.IsCorvaneGame;
