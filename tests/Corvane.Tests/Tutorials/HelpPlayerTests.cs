@@ -668,6 +668,30 @@ public sealed class HelpPlayerTests
     }
 
     /// <summary>
+    /// The models button of the shapes panel that a playing lesson opened waits, as the game screen's buttons do: the
+    /// inventory would have covered the lesson's pause and stop while its own back button waits for the lesson.
+    /// </summary>
+    [Fact]
+    public void TheShapesPanelsModelsButtonWaitsWhileALessonPlays()
+    {
+        using var game = GameDriver.InWorkshop();
+        Help.OpenHelp(true, false);
+        Controller.LoadAnimation(LessonOf(ButtonId.PrefabParameterButton), false);
+        Controller.PlayAnimationButton();
+        game.WaitUntil(() => Scene.Find(FieldNames.ShowInventoryButton)?.Get<UiButton>() is { IsLive: true }, 20);
+
+        game.Click(FieldNames.ShowInventoryButton);
+        game.Run(1);
+
+        Assert.False(InventoryManager.Instance.IsInventoryDisplayed());
+        // The lesson's pause stays in reach.
+        game.Click("PauseLessonButton");
+        game.Step(2);
+        Assert.True(Player.IsPaused);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
     /// The inventory opened over a lesson, and turned into the open screen by making the thumbnails, is closed by the
     /// lesson's end, which left the screen called a file screen under the editor: the back key found nothing to close.
     /// </summary>

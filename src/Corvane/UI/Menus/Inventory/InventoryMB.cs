@@ -199,6 +199,17 @@ public sealed partial class InventoryMB : MenuBehaviour
     public void ShowShapes() => Click(InventoryManager.Instance.ShowShapes);
 
     /// <summary>
+    /// The shapes panel's way to the models. A lesson that plays holds it, as it holds the game screen's buttons: the
+    /// inventory would cover the lesson's pause and stop, and the inventory's own back waits for the lesson.
+    /// </summary>
+    public void ShowModelsFromShapes()
+    {
+        if (IsHelpPlaying && !AnimationPlayer.Instance.IsPaused)
+            return;
+        Screens.OpenInventoryForImport();
+    }
+
+    /// <summary>
     /// Leaves without doing anything, for the screen that the player came from. A lesson that plays keeps the
     /// inventory it uses; one that is paused lets the player close what they opened over it, as its controls are
     /// under the inventory.

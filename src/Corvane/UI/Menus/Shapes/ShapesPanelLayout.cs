@@ -26,7 +26,11 @@ public static class ShapesPanelLayout
         header.FollowsReadingSide = true;
         header.Heading("ShapesTitle").Grow();
         header
-            .Button(Icon.PackageVariant, "ShapesModels", () => ScenesManager.Instance.OpenInventoryForImport())
+            .Button(
+                Icon.PackageVariant,
+                "ShapesModels",
+                () => ScenesManager.Instance.InventoryMB.ShowModelsFromShapes()
+            )
             .Tall(Theme.MinTarget)
             .Named(FieldNames.ShowInventoryButton);
         header.CloseButton(() => InventoryManager.Instance.CloseInventories()).Named(FieldNames.CloseShapesPanelButton);
