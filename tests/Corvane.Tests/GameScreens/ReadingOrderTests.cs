@@ -44,6 +44,7 @@ public sealed class ReadingOrderTests
                 "size and steps",
                 "puzzle cards",
                 "timed colouring",
+                "question",
             }
         )
         foreach (var language in new[] { LanguageType.en, LanguageType.ar, LanguageType.fa })
@@ -75,6 +76,7 @@ public sealed class ReadingOrderTests
             "size and steps" => SizeAndSteps,
             "puzzle cards" => PuzzleCards,
             "timed colouring" => TimedColouring,
+            "question" => Question,
             _ => Help,
         };
         look(language);
@@ -625,6 +627,21 @@ public sealed class ReadingOrderTests
         AssertDraggedTheReadingWay(game, tiling);
         var header = tiling.Owner.GetInParent<UiCanvas>()!.Owner.GetAllInChildren<UiRow>()[0];
         AssertInReadingOrder(header.Owner.Transform.Children.Select(piece => piece.Owner).ToArray());
+    }
+
+    private static void Question(LanguageType language)
+    {
+        using var game = GameDriver.InWorkshop();
+        LanguageManager.Instance.SetLanguage(language);
+        GameController.Instance.Reinit();
+        ScenesManager.Instance.ShowMainMenu();
+        game.Step(3);
+        game.Escape();
+        game.Step(3);
+        var questions = ScenesManager.Instance.QuestionsMessagesManager;
+        Assert.Equal(QuestionTag.AskToQuitTheGame, questions.CurrentQuestionTag);
+        // The cross stands at the end of the words, as a header's does.
+        AssertInReadingOrder(questions.QuestionUIManager.Question, questions.QuestionUIManager.Dialog.CloseButton);
     }
 
     private static void Help(LanguageType language)

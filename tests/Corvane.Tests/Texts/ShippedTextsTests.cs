@@ -144,6 +144,59 @@ public sealed partial class ShippedTextsTests
             JsonElement.Parse(Resources.ReadText(file)!).EnumerateObject().Select(item => item.Name);
     }
 
+    /// <summary>
+    /// The game is played with a mouse and keys, so its words send the player to click, drag and turn the wheel.
+    /// A category may name a finger: it is a shape's part.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Shipped))]
+    public void NoTextSpeaksOfFingersOrTaps(LanguageType language)
+    {
+        var touch = new Regex(TouchWords[language], RegexOptions.IgnoreCase);
+
+        AssertNone(
+            TextFiles
+                .Read(language)
+                .Where(text => !CategoryKeys.Contains(text.Key) && !ColourGameGestureTips.Contains(text.Key))
+                .Where(text => touch.IsMatch(text.Value))
+                .Select(text => $"{text.Key}: {text.Value}")
+        );
+    }
+
+    // The colour game's tips still teach its two-finger pan and pinch.
+    private static readonly string[] ColourGameGestureTips =
+    [
+        ColorTutorialTexter.GoUpPanDownKey,
+        ColorTutorialTexter.GoDownPanUpKey,
+        ColorTutorialTexter.ZoomInKey,
+        ColorTutorialTexter.ZoomOutKey,
+    ];
+
+    // The word for a finger in each language, and a tap where the language borrows the word. Words for touching are
+    // left out: a domino also falls when something touches it.
+    private static readonly Dictionary<LanguageType, string> TouchWords = new()
+    {
+        [LanguageType.en] = @"\b(fingers?|taps?|tapping|pinch(es|ing)?|swip(e|es|ing))\b",
+        [LanguageType.de] = @"\bFinger",
+        [LanguageType.fr] = @"\bdoigts?\b",
+        [LanguageType.es] = @"\bdedos?\b",
+        [LanguageType.po] = @"\bdedos?\b",
+        [LanguageType.it] = @"\bdit[ao]\b",
+        [LanguageType.ru] = @"пал(ец|ьц)",
+        [LanguageType.tr] = @"\bparma",
+        [LanguageType.id] = @"\bjari\b",
+        [LanguageType.vi] = @"ngón tay",
+        [LanguageType.sw] = @"\b(kidole|vidole)\b",
+        [LanguageType.ar] = @"إصبع|أصابع",
+        [LanguageType.fa] = @"انگشت",
+        [LanguageType.hi] = @"उँगल|उंगल|टैप",
+        [LanguageType.bn] = @"আঙুল|ট্যাপ",
+        [LanguageType.cn] = @"手指",
+        [LanguageType.jp] = @"ゆび|タップ|タッチ",
+        [LanguageType.ko] = @"손가락|터치",
+        [LanguageType.th] = @"นิ้ว",
+    };
+
     private static IEnumerable<string> EnumeratedKeys()
     {
         QuestionTag[] neverAsked = [QuestionTag.SuggestToOpenDailyGift, QuestionTag.SuggestToOpenDailyGiftBeforeQuit];

@@ -27,6 +27,24 @@ public sealed class GuideTests
         game.TakeErrors();
     }
 
+    /// <summary>A creation kept without a rebuild, opened while one runs, ends it rather than taking it over.</summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("NoSuchModel")]
+    public void ACreationWithoutAGuideEndsTheRebuildThatWasRunning(string? name)
+    {
+        using var game = GuideAt(2);
+
+        Guide.LoadUserGuide(name is null ? null : new UserGuideData { ModelName = name, CurrentStep = 1 }, false);
+        game.Run(0.5f);
+
+        Assert.False(UserGuideManager.Instance.IsUserGuideUsed);
+        Assert.False(Guide.Widgets!.UserGuidePanel.IsActiveInHierarchy);
+        Assert.Equal(UserGuideData.NotUsed().ToString(), Guide.GetUserGuideData().ToString());
+        game.TakeErrors();
+    }
+
     [Fact]
     public void ASavedGuideComesBackAtItsStepWithTheStepShapeAndColourInTheCreationTool()
     {

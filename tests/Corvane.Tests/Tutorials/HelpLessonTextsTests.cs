@@ -53,7 +53,7 @@ public sealed class HelpLessonTextsTests
     }
 
     [Theory]
-    [InlineData("PaintModeAnim", "The paint tool", "Pick a colour, then tap shapes to paint them.\n")]
+    [InlineData("PaintModeAnim", "The paint tool", "Pick a colour, then click shapes to paint them.\n")]
     [InlineData(
         "MoveElementsAnim",
         "Move",

@@ -132,6 +132,25 @@ public sealed class IntroductionTests
     }
 
     [Fact]
+    public void TheEraseStepStartsWithTheColoursOfTheStepBeforeClosed()
+    {
+        using var game = StartedIntroduction();
+        for (int step = 0; step < (int)UnlockAction.ColorSelection; step++)
+            Tools.UnlockNextTool(0, false);
+        game.Run(5);
+        game.Click(FieldNames.ColorParameterButtonR);
+        game.Run(0.5f);
+        Assert.True(ColorPicker.isOpen);
+
+        ColorPickersManager.Instance.ColorPanelMB2.SetColor(Color.Red, skipBottomPallet: true);
+        game.Run(5);
+
+        Assert.Equal((int)UnlockAction.DeleteMode, Tools.UnlockedFieldIndex);
+        Assert.False(ColorPicker.isOpen);
+        Assert.False(ScenesManager.Instance.InGameManagerMB.ColorPickerPanel.IsActiveInHierarchy);
+    }
+
+    [Fact]
     public void StoppingTheLessonsFromTheMenuUnlocksEverythingForGood()
     {
         using var game = StartedIntroduction();

@@ -19,10 +19,12 @@ public static class QuestionLayout
         );
         dialog.Backdrop.Events().PointerClick += _ => panel.OnBackgroundClickAction();
 
-        // With no title, the cross alone stays, in the corner beside the picture.
+        // With no title, the cross alone stays, in the corner beside the picture: at the end of the reading, as a
+        // header puts it, so on the left in a language read from the right.
         dialog.Header.Visible = false;
-        dialog.CloseButton.Transform.SetParent(dialog.Frame.Transform, keepWorldPose: false);
-        dialog.CloseButton.At(Anchor.TopRight);
+        var close = dialog.CloseButton;
+        close.Transform.SetParent(dialog.Frame.Transform, keepWorldPose: false);
+        close.EachFrame(() => close.At(UiLanguage.IsRightToLeft ? Anchor.TopLeft : Anchor.TopRight));
         panel.IconHolder = dialog.Column().Aligned(Anchor.Center).Stretched();
         panel.Question = dialog.Paragraph().Stretched().Named("Question");
         panel.Answers =

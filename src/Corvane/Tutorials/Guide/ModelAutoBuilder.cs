@@ -54,12 +54,17 @@ public sealed partial class ModelAutoBuilder : BaseBehaviour
         Guide.AShapeWasCreatedDuringThisStep = false;
         DisplayPanel(false);
         AutoBuilder.ResetIndex();
+        // A creation kept without a rebuild ends the one that was running, which would otherwise be saved into it.
         if (userGuideData is null || userGuideData.ModelName == "")
+        {
+            EndRunningGuide();
             return;
+        }
         // The name comes from a file anyone may have written: only a model that ships with the game is opened.
         if (!IsShippedGuideModel(userGuideData.ModelName))
         {
             Log.Warning($"Not a guide model: {userGuideData.ModelName}");
+            EndRunningGuide();
             return;
         }
         isLoading = true;
@@ -95,6 +100,12 @@ public sealed partial class ModelAutoBuilder : BaseBehaviour
     }
 
     public static bool IsShippedGuideModel(string modelName) => ModelLoader.Find(modelName) is not null;
+
+    private static void EndRunningGuide()
+    {
+        if (Guide.IsUserGuideUsed)
+            Guide.DeactivateUserGuide();
+    }
 
     public void FinishPreparingGame(string modelName, bool isFirstTime)
     {

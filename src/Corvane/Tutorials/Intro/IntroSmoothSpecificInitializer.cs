@@ -45,6 +45,8 @@ public static class IntroSmoothSpecificInitializer
                 );
                 break;
             case UnlockAction.DeleteMode:
+                // The colour of the step before is chosen: its panel would only cover the things to erase.
+                ColorPickerOpenerCloser.Instance.CloseColorPickerUIForGood();
                 CreateSomeCharactersIfNone();
                 TouchNearestItem(onlyMovingItems: false, Modes.IsInDeleteOrCharacterShootMode);
                 break;
