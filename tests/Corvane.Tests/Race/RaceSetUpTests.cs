@@ -400,29 +400,70 @@ public sealed class RaceSetUpTests
         Assert.Equal(bothWide, RaceStartPositionsComputer.Instance.IsGridOverNothing(start));
         if (bothWide)
             return;
+        Assert.Equal(computers + 1, RaceVehiclesManager.Instance.GetPlayingVehicles().Count());
+        Assert.Empty(OverlappingCars(start.GameObject1.Transform));
+    }
+
+    /// <summary>
+    /// Whether a slot was free was measured along the start line: behind a line tilted steeply up or down, a slot
+    /// far under the floor or high in the air seemed clear of the cars already on the ground below or above it, and
+    /// its car came down on another's roof or inside it. A grid with no room on the level behind so steep a line is
+    /// refused instead.
+    /// </summary>
+    [Theory]
+    [InlineData(-60, true)]
+    [InlineData(40, true)]
+    [InlineData(-70, false)]
+    public void NoCarOfTheGridStandsOnOrInAnotherBehindASteeplyTiltedStartLine(float tilt, bool fits)
+    {
+        using var game = GameDriver.InRacing();
+        var start = RaceModelsInstantiator.Instance.StartCheckpointElement!;
         var line = start.GameObject1.Transform;
+        GEPositionHelpers.SetPositionAndAngle(
+            start,
+            line.Position,
+            Quaternion.AngleAxis(tilt, line.Right) * line.Rotation
+        );
+
+        SetUp.ShowPlayersIfAny();
+
+        // A refused car's slot is logged as an error.
+        var errors = game.TakeErrors();
+        if (fits)
+            Assert.Empty(OverlappingCars(line));
+        Assert.Equal(!fits, errors.Count > 0);
+        Assert.Equal(!fits, RaceStartPositionsComputer.Instance.IsGridOverNothing(start));
+    }
+
+    // The pairs of cars on the grid whose boxes overlap seen from above, whatever their heights: one stands on or in
+    // the other.
+    private static List<string> OverlappingCars(Transform line)
+    {
+        var forward = (line.Forward with { Y = 0 }).Normalized;
+        var right = Vector3.Cross(Vector3.Up, forward);
         var cars = RaceVehiclesManager
             .Instance.GetPlayingVehicles()
             .Select(car =>
                 (
-                    Centre: car.GO!.Transform.Position - line.Position,
+                    Centre: car.GO!.Transform.Position,
                     Size: RaceStartPositionsComputer.GetVehicleSize(car.VehicleTopElement)
                 )
             )
             .ToList();
-        Assert.Equal(computers + 1, cars.Count);
-        var overlapping = cars.SelectMany(
+        return
+        [
+            .. cars.SelectMany(
                 (car, i) =>
                     cars.Skip(i + 1)
                         .Where(other =>
-                            MathF.Abs(Vector3.Dot(other.Centre - car.Centre, line.Right))
+                            MathF.Abs(Vector3.Dot(other.Centre - car.Centre, right))
                                 < (car.Size.X + other.Size.X) / 2 - 0.01f
-                            && MathF.Abs(Vector3.Dot(other.Centre - car.Centre, line.Forward))
+                            && MathF.Abs(Vector3.Dot(other.Centre - car.Centre, forward))
                                 < (car.Size.Z + other.Size.Z) / 2 - 0.01f
                         )
-            )
-            .Count();
-        Assert.Equal(0, overlapping);
+                        .Select(other => $"{car.Centre} and {other.Centre}")
+            ),
+        ];
     }
 
     [Fact]

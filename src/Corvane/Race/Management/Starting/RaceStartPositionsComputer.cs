@@ -266,7 +266,9 @@ public sealed class RaceStartPositionsComputer
 
     // Whether a car already on the grid stands where this one would: beside it within half their two widths, and
     // less than half their two lengths and the gap ahead of it or behind it. A wide car and a narrow one fit side by
-    // side in the two columns where two wide ones do not.
+    // side in the two columns where two wide ones do not. Both are measured on the level, whatever the height: the
+    // car stands on the ground straight under its slot, so behind a start line tilted up or down a slot far below or
+    // above the line can still come down on another car's roof or in its body.
     private static bool IsTaken(
         Vector3 centre,
         Vector3 size,
@@ -274,16 +276,28 @@ public sealed class RaceStartPositionsComputer
         List<(Vector3 Centre, Vector3 Size)> others
     )
     {
+        var (forward, right) = LevelAxes(startline);
         foreach (var other in others)
         {
             var offset = other.Centre - centre;
             if (
-                MathF.Abs(Vector3.Dot(offset, startline.Right)) < (size.X + other.Size.X) * 0.5f
-                && MathF.Abs(Vector3.Dot(offset, startline.Forward)) < (size.Z + other.Size.Z) * 0.5f + CarsGap
+                MathF.Abs(Vector3.Dot(offset, right)) < (size.X + other.Size.X) * 0.5f
+                && MathF.Abs(Vector3.Dot(offset, forward)) < (size.Z + other.Size.Z) * 0.5f + CarsGap
             )
                 return true;
         }
         return false;
+    }
+
+    // The start line's forward and right laid flat. A line tilted straight up has no level forward: its right, which
+    // the tilt leaves flat, gives it.
+    private static (Vector3 Forward, Vector3 Right) LevelAxes(Transform startline)
+    {
+        var forward = (startline.Forward with { Y = 0 }).Normalized;
+        var right = (startline.Right with { Y = 0 }).Normalized;
+        if (forward == Vector3.Zero)
+            forward = Vector3.Cross(right, Vector3.Up);
+        return (forward, Vector3.Cross(Vector3.Up, forward));
     }
 
     private static string Format(Vector3 v) =>
