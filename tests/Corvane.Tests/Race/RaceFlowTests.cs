@@ -1285,6 +1285,57 @@ public sealed class RaceFlowTests : IDisposable
         Assert.Equal(0, crosser.TargetedCheckpointIndex);
     }
 
+    /// <summary>The start line shot away during the race, or deleted while the track was edited, took the start
+    /// line's crossing with it, and one given another kind kept it: the checkpoint first now counted no lap, and the
+    /// lap clock ran on the old line or not at all.</summary>
+    [Theory]
+    [InlineData("shot")]
+    [InlineData("given another kind")]
+    [InlineData("deleted while editing")]
+    public void TheStartLineGoneDuringTheRacePassesItsCrossingToTheCheckpointFirstNow(string how)
+    {
+        StartRacing();
+        var checkpoints = RaceManager.Instance.CheckpointsManager!.GetOrderedCheckpointsElements();
+        var crosser = RaceVehiclesManager.Instance.Player1VehicleManager!.RaceCheckpointsCrosser!;
+        crosser.InitTargetedCheckpointIndex(0);
+        var (line, next) = (checkpoints[0], checkpoints[1]);
+
+        switch (how)
+        {
+            case "shot":
+                DeleteParameterSetter.Destruction(line, useProgressiveDelete: true);
+                break;
+            case "given another kind":
+                ChooseCategory(line, CategoryType.Waypoints);
+                break;
+            default:
+                RaceManager.Instance.PauseRace();
+                Screen.DisplayAppropriateRaceMenu();
+                game.Step();
+                game.Click(FieldNames.RaceEditTrackButton);
+                game.Step();
+                line.SetElementAsRemoved(true);
+                game.Run(3);
+                game.Click(FieldNames.ContinueToTestTrackButton);
+                crosser = RaceVehiclesManager.Instance.Player1VehicleManager!.RaceCheckpointsCrosser!;
+                break;
+        }
+        game.Run(3);
+
+        var crossing = Assert.Single(Scene.FindAll<StartLineCrossingMB>(includeInactive: true));
+        Assert.Same(next.GameObject2, crossing.Owner);
+        Assert.Same(crossing, RaceManager.Instance.StartLineCrossingMB);
+        Assert.Null(next.GameObject2.Get<CheckpointCrossingMB>());
+        // Back from the editor the car stands behind the line, to drive its lap again.
+        if (how != "deleted while editing")
+            Assert.Equal(0, crosser.TargetedCheckpointIndex);
+        crosser.InitTargetedCheckpointIndex(0);
+        var lap = crosser.LapIndex;
+        crosser.OnStartlineCrossed(false);
+        Assert.Equal(lap + 1, crosser.LapIndex);
+        Assert.Empty(game.TakeErrors());
+    }
+
     private void StartToTheInputTest()
     {
         game.Click(SetUp.Widgets.RaceStartButton);
