@@ -77,6 +77,59 @@ public sealed class RaceEditSwitchTests : IDisposable
             Assert.False(KinematicHelpers.GetBoxCollider(marker)?.Enabled ?? false);
     }
 
+    /// <summary>Checkpoints swapped in the order, or one made a waypoint, while the track was edited moved no marker:
+    /// the race went on with the triggers and the checkpoints' places on the racing line of the order before.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void CheckpointsReorderedOrGivenAnotherKindWhileEditingCountInTheirNewOrder(bool givenAnotherKind)
+    {
+        // The signs slide during the race, so that with them the race always finds its markers moved.
+        foreach (var sign in TracksDataManager.Instance.GetCurrentTrackDirectionSigns())
+            sign.SetElementAsRemoved(true);
+        game.Run(1);
+        StartRacing();
+        game.Run(1);
+        var checkpoints = Order.GetOrderedCheckpointsElements();
+        Assert.True(checkpoints.Count >= 3, "the track has a start line and at least two checkpoints");
+        var (first, second) = (checkpoints[1], checkpoints[2]);
+
+        EditTheTrack();
+        if (givenAnotherKind)
+        {
+            first.CategoryType = CategoryType.Waypoints;
+            TracksManager.UpdateVisual(first, CategoryType.Waypoints, CategoryType.Checkpoints);
+        }
+        else
+            Order.SwitchCheckpointsWaypoints(
+                first.id,
+                Order.GetCheckpointOrWaypointIndex(first.id),
+                Order.GetCheckpointOrWaypointIndex(second.id)
+            );
+        game.Click(FieldNames.ContinueToTestTrackButton);
+        game.Run(1);
+        Assert.Empty(game.TakeErrors());
+
+        var now = Order.GetOrderedCheckpointsElements();
+        Assert.Equal(givenAnotherKind ? checkpoints.Count - 1 : checkpoints.Count, now.Count);
+        Assert.Equal(now.Count, Order.Checkpoints.Count);
+        foreach (var (index, checkpoint) in now.Index().Skip(1))
+            Assert.Equal(index, Assert.Single(checkpoint.GameObject2.GetAll<CheckpointCrossingMB>()).CheckpointIndex);
+        if (givenAnotherKind)
+            Assert.Null(first.GameObject2.Get<CheckpointCrossingMB>());
+        var onTheLine = now.Skip(1).Select(checkpoint => Order.GetCheckpointTrackpointIndex(now.IndexOf(checkpoint)));
+        Assert.Equal(
+            now.Skip(1)
+                .Select(checkpoint =>
+                    CheckpointsOrderer.GetNearestTrackpointIndex(
+                        RaceManager.Instance.TrackPoints,
+                        checkpoint.GO1Position()
+                    )
+                ),
+            onTheLine
+        );
+    }
+
     [Fact]
     public void ACarThatFellOffTheTrackComesBackToDriveItsLapAgainAndTheEditorLooksAtTheRoad()
     {

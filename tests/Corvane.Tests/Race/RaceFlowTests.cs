@@ -1220,6 +1220,122 @@ public sealed class RaceFlowTests : IDisposable
         Assert.Equal(0, crosser.TargetedCheckpointIndex);
     }
 
+    /// <summary>A checkpoint given another kind from its category list during the race had lost its kind before it
+    /// left the checkpoints, so it was not counted: the triggers after it, and the vehicles aiming at them, kept their
+    /// old places, and crossing the last one told a place past the end of the checkpoints.</summary>
+    [Theory]
+    [InlineData(CategoryType.Undefined)]
+    [InlineData(CategoryType.DirectionSigns)]
+    [InlineData(CategoryType.Waypoints)]
+    public void ACheckpointGivenAnotherKindDuringTheRaceMovesTheOnesAfterItUpAPlace(CategoryType kind)
+    {
+        StartRacing();
+        var order = RaceManager.Instance.CheckpointsManager!;
+        var checkpoints = order.GetOrderedCheckpointsElements();
+        Assert.Equal(4, checkpoints.Count);
+        var crosser = RaceVehiclesManager.Instance.Player1VehicleManager!.RaceCheckpointsCrosser!;
+        crosser.InitTargetedCheckpointIndex(3);
+        var (changed, last) = (checkpoints[1], checkpoints[3]);
+
+        ChooseCategory(changed, kind);
+
+        Assert.Equal(kind, changed.CategoryType);
+        Assert.Equal(3, RaceManager.Instance.NbCheckpoints);
+        Assert.Equal(3, order.Checkpoints.Count);
+        Assert.Null(changed.GameObject2.Get<CheckpointCrossingMB>());
+        var trigger = Assert.Single(last.GameObject2.GetAll<CheckpointCrossingMB>());
+        Assert.Equal(2, trigger.CheckpointIndex);
+        Assert.Equal(2, crosser.TargetedCheckpointIndex);
+        crosser.OnCheckpointCrossed(trigger.CheckpointIndex);
+        Assert.Empty(game.TakeErrors());
+        Assert.Equal(0, crosser.TargetedCheckpointIndex);
+    }
+
+    /// <summary>A waypoint, or a plain part, made a checkpoint during the race got no trigger and no place on the
+    /// racing line, and those after it kept theirs: the race counted one checkpoint more than it had records for.</summary>
+    [Theory]
+    [InlineData(CategoryType.Waypoints)]
+    [InlineData(CategoryType.Undefined)]
+    public void APartMadeACheckpointDuringTheRaceJoinsTheCheckpointsInItsPlace(CategoryType kind)
+    {
+        StartRacing();
+        var order = RaceManager.Instance.CheckpointsManager!;
+        var checkpoints = order.GetOrderedCheckpointsElements();
+        var ordered = order.GetOrderedCheckpointsAndWaypointsElements();
+        var made =
+            kind == CategoryType.Waypoints
+                ? ordered.Skip(ordered.IndexOf(checkpoints[1])).First(element => !element.IsACheckpoint())
+                : GeneratedElementsManager
+                    .Instance.GetActiveElements()
+                    .First(element => element.CategoryType == kind && element.GameObject2.Exists());
+        var crosser = RaceVehiclesManager.Instance.Player1VehicleManager!.RaceCheckpointsCrosser!;
+        crosser.InitTargetedCheckpointIndex(checkpoints.Count - 1);
+
+        ChooseCategory(made, CategoryType.Checkpoints);
+
+        var now = order.GetOrderedCheckpointsElements();
+        Assert.Equal(checkpoints.Count + 1, now.Count);
+        Assert.Equal(now.Count, order.Checkpoints.Count);
+        Assert.Contains(made, now);
+        foreach (var (index, checkpoint) in now.Index().Skip(1))
+            Assert.Equal(index, Assert.Single(checkpoint.GameObject2.GetAll<CheckpointCrossingMB>()).CheckpointIndex);
+        Assert.Equal(now.IndexOf(checkpoints[^1]), crosser.TargetedCheckpointIndex);
+        crosser.OnCheckpointCrossed(crosser.TargetedCheckpointIndex);
+        Assert.Empty(game.TakeErrors());
+        Assert.Equal(0, crosser.TargetedCheckpointIndex);
+    }
+
+    /// <summary>The start line shot away during the race, or deleted while the track was edited, took the start
+    /// line's crossing with it, and one given another kind kept it: the checkpoint first now counted no lap, and the
+    /// lap clock ran on the old line or not at all.</summary>
+    [Theory]
+    [InlineData("shot")]
+    [InlineData("given another kind")]
+    [InlineData("deleted while editing")]
+    public void TheStartLineGoneDuringTheRacePassesItsCrossingToTheCheckpointFirstNow(string how)
+    {
+        StartRacing();
+        var checkpoints = RaceManager.Instance.CheckpointsManager!.GetOrderedCheckpointsElements();
+        var crosser = RaceVehiclesManager.Instance.Player1VehicleManager!.RaceCheckpointsCrosser!;
+        crosser.InitTargetedCheckpointIndex(0);
+        var (line, next) = (checkpoints[0], checkpoints[1]);
+
+        switch (how)
+        {
+            case "shot":
+                DeleteParameterSetter.Destruction(line, useProgressiveDelete: true);
+                break;
+            case "given another kind":
+                ChooseCategory(line, CategoryType.Waypoints);
+                break;
+            default:
+                RaceManager.Instance.PauseRace();
+                Screen.DisplayAppropriateRaceMenu();
+                game.Step();
+                game.Click(FieldNames.RaceEditTrackButton);
+                game.Step();
+                line.SetElementAsRemoved(true);
+                game.Run(3);
+                game.Click(FieldNames.ContinueToTestTrackButton);
+                crosser = RaceVehiclesManager.Instance.Player1VehicleManager!.RaceCheckpointsCrosser!;
+                break;
+        }
+        game.Run(3);
+
+        var crossing = Assert.Single(Scene.FindAll<StartLineCrossingMB>(includeInactive: true));
+        Assert.Same(next.GameObject2, crossing.Owner);
+        Assert.Same(crossing, RaceManager.Instance.StartLineCrossingMB);
+        Assert.Null(next.GameObject2.Get<CheckpointCrossingMB>());
+        // Back from the editor the car stands behind the line, to drive its lap again.
+        if (how != "deleted while editing")
+            Assert.Equal(0, crosser.TargetedCheckpointIndex);
+        crosser.InitTargetedCheckpointIndex(0);
+        var lap = crosser.LapIndex;
+        crosser.OnStartlineCrossed(false);
+        Assert.Equal(lap + 1, crosser.LapIndex);
+        Assert.Empty(game.TakeErrors());
+    }
+
     private void StartToTheInputTest()
     {
         game.Click(SetUp.Widgets.RaceStartButton);
@@ -1242,6 +1358,16 @@ public sealed class RaceFlowTests : IDisposable
         Screen.ReadyToStartRaceButtonFromTestInputPanelAction();
         game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 5);
         game.Run(0.5f);
+    }
+
+    // As the part's category list does: the kind last chosen is offered again.
+    private void ChooseCategory(GeneratedElement element, CategoryType kind)
+    {
+        ElementCategoryButtonsManager.Instance.SetLastAssignCategory(kind);
+        ElementCategoryButtonsManager.Instance.SelectElementAndCreateButtonsCategoriesList(element);
+        game.Step(2);
+        game.Click("ElementCategoryButton_" + kind);
+        game.Step();
     }
 
     private static void Finish(VehicleManager vehicle, int place, float duration)

@@ -49,6 +49,24 @@ public sealed partial class RaceManager
         WasARaceStarted = true;
     }
 
+    /// <summary>
+    /// Once a race has begun, its start line's crossing, which counts the laps and runs the lap clock, stands on the
+    /// given checkpoint: the one first now, after the start line was deleted or given another kind.
+    /// </summary>
+    public void MoveStartLineCrossingTo(GeneratedElement start)
+    {
+        var line = start.GameObject2.Exists() ? start.GameObject2 : start.GameObject1;
+        var isThere =
+            ReferenceEquals(_startlineCheckpointGO, start.GameObject1)
+            || ReferenceEquals(_startlineCheckpointGO, start.GameObject2);
+        if (_startlineCheckpointGO is null || isThere || !line.Exists())
+            return;
+        if (StartLineCrossingMB.Exists())
+            StartLineCrossingMB.DestroyNow();
+        _startlineCheckpointGO = line;
+        StartLineCrossingMB = line.Get<StartLineCrossingMB>() ?? line.Add<StartLineCrossingMB>();
+    }
+
     /// <summary>A race that never got ready: back to the set-up, on another track or the same one again.</summary>
     public void HandleRaceStarterInError()
     {

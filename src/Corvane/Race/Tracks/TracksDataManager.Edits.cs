@@ -100,6 +100,19 @@ public sealed partial class TracksDataManager
             Log.Error($"Unexpected element {touchedElement.id} does not exist. Cannot update category");
             return;
         }
+        // The marker has its new kind already: during a race it is counted among the checkpoints as it was.
+        var before = GetRaceCheckpointIds(touchedElement.id, previousCategoryType == CategoryType.Checkpoints);
+        UpdateTrackOfChangedMarker(touchedElement, newCategoryType, previousCategoryType);
+        if (before is not null)
+            CheckpointsChangedDuringRace(RaceManager.Instance.CheckpointsManager!, before);
+    }
+
+    private void UpdateTrackOfChangedMarker(
+        GeneratedElement touchedElement,
+        CategoryType newCategoryType,
+        CategoryType previousCategoryType
+    )
+    {
         var (was, isNow) = (
             TrackVisualsDefinition.IsAVisualCategory(previousCategoryType),
             TrackVisualsDefinition.IsAVisualCategory(newCategoryType)

@@ -83,11 +83,14 @@ public sealed partial class TracksDataManager
 
     /// <summary>
     /// After the order of the checkpoints changed: exactly one crossing trigger on each checkpoint but the start
-    /// line, under its index now, and none left under an index that no checkpoint holds any more.
+    /// line, under its index now, and none left under an index that no checkpoint holds any more. The start line's
+    /// own crossing goes to the checkpoint that is first now.
     /// </summary>
     public void RebuildCheckpointCrossings(CheckpointsOrderer order)
     {
         var checkpoints = order.GetOrderedCheckpointsElements();
+        if (checkpoints.Count > 0)
+            RaceManager.Instance.MoveStartLineCrossingTo(checkpoints[0]);
         var kept = new HashSet<CheckpointCrossingMB>();
         checkpointsCrossers.Clear();
         foreach (var (index, checkpoint) in checkpoints.Index().Skip(1))
@@ -104,19 +107,48 @@ public sealed partial class TracksDataManager
     }
 
     /// <summary>
-    /// A checkpoint deleted while the race runs, by a shot say: those after it move up a place. Each trigger is told
-    /// its place now, the one of the deleted checkpoint counts nothing more, and each vehicle aims at the checkpoint
-    /// it aimed at, or at the next one left, past the last of which is the start line.
+    /// The ids of the race's checkpoints in their order, while a race runs on the current track; none otherwise. The
+    /// given marker counts as a checkpoint or not as told, whatever its kind now: one whose kind has just changed, or
+    /// one being deleted, still stands where it stood.
     /// </summary>
-    public void CheckpointRemovedDuringRace(CheckpointsOrderer order, List<int> before, int removedId)
+    public List<int>? GetRaceCheckpointIds(int markerId, bool isACheckpoint)
     {
-        if (Registry.Elements.TryGetValue(removedId, out var removed) && removed.GameObject2.Exists())
-            removed.GameObject2.Get<CheckpointCrossingMB>()?.DestroyNow();
+        var race = RaceManager.Instance;
+        if (
+            !race.IsRacing
+            || GetCurrentTrack()?.CheckpointsManager is not { } order
+            || race.CheckpointsManager != order
+        )
+            return null;
+        return
+        [
+            .. order
+                .GetCheckpointsAndWaypointsElementIdsOrderedByIndex()
+                .Where(id =>
+                    id == markerId ? isACheckpoint : Registry.GetElementWithoutError(id)?.IsACheckpoint() == true
+                ),
+        ];
+    }
+
+    /// <summary>
+    /// The race's checkpoints changed while it runs: one was deleted, by a shot say, or given another kind, or a
+    /// marker became one. Each trigger is told its place now, one that left the checkpoints counts nothing more, and
+    /// each vehicle aims at the checkpoint it aimed at, or at the next one left, past the last of which is the start
+    /// line.
+    /// </summary>
+    public void CheckpointsChangedDuringRace(CheckpointsOrderer order, List<int> before)
+    {
+        var now = order.GetOrderedCheckpointsElements().Select(element => element.id).ToList();
+        if (now.SequenceEqual(before))
+            return;
+        // A deleted marker, or one that is no marker any more, has left the track, where the rebuild looks.
+        foreach (var id in before.Except(now))
+            if (Registry.Elements.TryGetValue(id, out var gone) && gone.GameObject2.Exists())
+                gone.GameObject2.Get<CheckpointCrossingMB>()?.DestroyNow();
         var race = RaceManager.Instance;
         if (race.TrackPoints.Count > 0)
             order.InitCheckpoints(race.TrackPoints);
         RebuildCheckpointCrossings(order);
-        var now = order.GetOrderedCheckpointsElements().Select(element => element.id).ToList();
         foreach (var vehicle in RaceVehiclesManager.Instance.GetPlayingVehicles())
         {
             if (vehicle.RaceCheckpointsCrosser is not { } crosser)

@@ -74,23 +74,21 @@ public sealed partial class CheckpointsOrderer
     {
         if (!IsRacing())
             return;
-        // Counted as the race counts them, the one going away among them, before it leaves the order.
-        List<int> before =
-        [
-            .. GetCheckpointsAndWaypointsElementIdsOrderedByIndex()
-                .Where(id => Registry.Elements.TryGetValue(id, out var element) && element.IsACheckpoint())
-                .Where(id => id == elementId || Registry.GetElementWithoutError(id) is not null),
-        ];
+        // Counted as the race counts them, the one going away among them, before it leaves the order. A marker given
+        // another kind has lost its old one already: the change of kind counts it.
+        var before =
+            RaceManager.Instance.CheckpointsManager == this
+                ? TracksDataManager.Instance.GetRaceCheckpointIds(
+                    elementId,
+                    Registry.Elements.GetValueOrDefault(elementId)?.IsACheckpoint() == true
+                )
+                : null;
         if (!checkpointsAndWaypoints.Remove(elementId))
             return;
         Renumber();
         CheckpointsOrWaypointsUpdated();
-        if (
-            before.Contains(elementId)
-            && RaceManager.Instance.IsRacing
-            && RaceManager.Instance.CheckpointsManager == this
-        )
-            TracksDataManager.Instance.CheckpointRemovedDuringRace(this, before, elementId);
+        if (before?.Contains(elementId) == true)
+            TracksDataManager.Instance.CheckpointsChangedDuringRace(this, before);
     }
 
     public void ClearCheckpointsAndWaypoints()

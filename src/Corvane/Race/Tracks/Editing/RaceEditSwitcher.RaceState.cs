@@ -6,6 +6,7 @@ public sealed partial class RaceEditSwitcher
     private readonly Dictionary<int, MarkerPose> _markersBeforeEditing = [];
     private readonly Dictionary<VehicleManager, int> _targetedCheckpointIds = [];
     private List<int> _checkpointIdsBeforeEditing = [];
+    private List<(int Id, bool IsACheckpoint)> _orderBeforeEditing = [];
     private Progress? _player1Progress;
     private bool _isBackOnTheGrid;
 
@@ -28,6 +29,7 @@ public sealed partial class RaceEditSwitcher
         foreach (var (id, pose) in GetMarkerPoses())
             _markersBeforeEditing[id] = pose;
         _checkpointIdsBeforeEditing = [.. Order?.GetOrderedCheckpointsElements().Select(element => element.id) ?? []];
+        _orderBeforeEditing = GetMarkersOrder();
         _targetedCheckpointIds.Clear();
         foreach (var vehicle in RaceVehiclesManager.Instance.GetPlayingVehicles())
             if (vehicle.RaceCheckpointsCrosser is { } crosser)
@@ -97,15 +99,17 @@ public sealed partial class RaceEditSwitcher
     }
 
     /// <summary>
-    /// An added, removed, moved or resized marker changes the racing line: it is worked out again as before a race,
-    /// with one crossing trigger per checkpoint under its new index.
+    /// An added, removed, moved or resized marker changes the racing line, and so does a marker given another kind or
+    /// another place in the order: it is worked out again as before a race, with one crossing trigger per checkpoint
+    /// under its new index.
     /// </summary>
     private void RebuildTrackDataIfChanged()
     {
         var now = GetMarkerPoses().ToDictionary();
         var isChanged =
             now.Count != _markersBeforeEditing.Count
-            || now.Any(entry => !_markersBeforeEditing.TryGetValue(entry.Key, out var was) || was != entry.Value);
+            || now.Any(entry => !_markersBeforeEditing.TryGetValue(entry.Key, out var was) || was != entry.Value)
+            || !_orderBeforeEditing.SequenceEqual(GetMarkersOrder());
         _markersBeforeEditing.Clear();
         if (!isChanged || Order is not { } order)
             return;
@@ -126,6 +130,15 @@ public sealed partial class RaceEditSwitcher
             vehicle.ResetNeedFullComputationForNearestWaypoint();
         }
     }
+
+    // The markers that the racing line passes, in their order, and which of them the race counts.
+    private static List<(int Id, bool IsACheckpoint)> GetMarkersOrder() =>
+        [
+            .. Order
+                ?.GetOrderedCheckpointsAndWaypointsElements()
+                .Select(element => (element.id, element.IsACheckpoint()))
+                ?? [],
+        ];
 
     private static IEnumerable<(int Id, MarkerPose Pose)> GetMarkerPoses() =>
         TracksDataManager
