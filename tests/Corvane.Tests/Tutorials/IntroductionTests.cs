@@ -208,6 +208,33 @@ public sealed class IntroductionTests
             && TouchedObjectHelper.GetOwner(hit).Layer == Constants.FloorLayerId;
     }
 
+    // The hand is drawn above every screen, so the target that follows a creature must go while a question covers the
+    // game, and come back with the game.
+    [Fact]
+    public void TheTargetOnACreatureWaitsBehindAQuestionAndComesBackAfterIt()
+    {
+        using var game = StartedIntroduction();
+        // Each step shows its own hint for a while, the stick's with the left thumb, as it does for a child.
+        for (int step = 0; step < (int)UnlockAction.SelectACharacterOrAnimal; step++)
+        {
+            Tools.UnlockNextTool(0, false);
+            game.Run(3);
+        }
+        game.Run(2);
+        var target = MouseAnimator.Instance.HandMB.TargetIcon.Owner;
+        Assert.True(target.IsActiveInHierarchy, "the step marks a creature");
+
+        game.Click(FieldNames.MenuButton);
+        game.Run(1);
+        Assert.True(ScenesManager.Instance.IsInMessageBox());
+        Assert.False(target.IsActiveInHierarchy, "the target shows through the question");
+
+        game.Answer(AnswerSide.RightAnswer);
+        game.Run(1);
+        Assert.Equal((int)UnlockAction.SelectACharacterOrAnimal, Tools.UnlockedFieldIndex);
+        Assert.True(target.IsActiveInHierarchy, "the target is gone after the question");
+    }
+
     [Fact]
     public void TheCreaturesMadeForAStepWalkSoTheNextStepDoesNotMakeMore()
     {

@@ -253,4 +253,38 @@ public sealed class TutorialLevelsTests
 
         Assert.False(SceneFields.Find(FieldNames.PlayNextNotYetPlayedHelpAnim)?.IsActiveInHierarchy ?? false);
     }
+
+    // While the lessons run, every field that shows is made opaque again; the info line with nothing to say must
+    // still draw nothing, not an empty dark pill under the creation.
+    [Fact]
+    public void DuringTheLessonsAnInfoLineWithNothingToSayDrawsNothing()
+    {
+        using var game = GameDriver.InWorkshop();
+        HelpTutoFieldDisplayer.Instance.StartTutorialInCurrentWorld();
+        game.Run(1);
+        var info = SceneParts.Get<InfoManagerMB>();
+        info.Write("");
+        info.ShowHideInfo(true);
+        InGameUIHandler.Instance.DisplayFromDictionary(FieldNames.InfoHelpFieldBG_L);
+        Assert.True(info.Box.Owner.IsActiveInHierarchy);
+
+        Assert.True(Drawn() == 0, $"{Drawn()} points of an empty info line are drawn");
+
+        info.Write("Click a shape to choose it");
+        Assert.True(Drawn() > 0, "a line with words draws nothing");
+
+        int Drawn()
+        {
+            info.Box.Owner.SetActive(true);
+            var shown = game.DrawInterface();
+            info.Box.Owner.SetActive(false);
+            var bare = game.DrawInterface();
+            info.Box.Owner.SetActive(true);
+            var box = info.Box.Rect.ScreenRect;
+            int y = (int)box.Center.Y;
+            return Enumerable
+                .Range((int)box.Min.X, (int)box.Width)
+                .Count(x => !shown.GetPixel(x, y).IsNear(bare.GetPixel(x, y), 0.05f));
+        }
+    }
 }

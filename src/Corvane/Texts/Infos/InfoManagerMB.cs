@@ -27,8 +27,10 @@ public sealed class InfoManagerMB : Component
     public void Write(string text, bool isAlert = false)
     {
         InfoTextFieldL.Text = text;
-        Box.Tinted(isAlert ? Theme.Readable(Theme.Danger).Face : InfoLayout.BoxColor);
-        Box.Group().Alpha = text == "" ? 0 : 1;
+        // A line with nothing to say draws no box. Its colour says so, not its transparency: while the lessons run,
+        // every field that shows is made opaque again.
+        var color = isAlert ? Theme.Readable(Theme.Danger).Face : InfoLayout.BoxColor;
+        Box.Tinted(text == "" ? color.WithAlpha(0) : color);
     }
 
     public void StartCountDownToSetBackModeInfoAtZero()

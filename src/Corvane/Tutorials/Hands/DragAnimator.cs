@@ -390,7 +390,8 @@ public sealed class DragAnimator : BaseBehaviour
         _draggingSideIsRight = true;
         while (true)
         {
-            if (_predicateThatNeedToBeTrueToSeeTheAnimation())
+            // The hand is drawn over every screen: while a question is up, the target would point through it.
+            if (_predicateThatNeedToBeTrueToSeeTheAnimation() && !ScenesManager.Instance.IsInMessageBox())
             {
                 Mouse.ShowTargetIcon(true);
                 Mouse.SetMouseToPosition(_normalizedPosition, isRightThumb: true);
