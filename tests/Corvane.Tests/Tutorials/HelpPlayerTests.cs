@@ -691,6 +691,61 @@ public sealed class HelpPlayerTests
         Assert.Empty(game.TakeErrors());
     }
 
+    // The lessons that open a panel over where the lesson's bar stands, with the panel they open.
+    public static TheoryData<ButtonId, string, LanguageType, int, int, bool> LessonsWithAPanel() =>
+        new()
+        {
+            { ButtonId.PrefabParameterButton, "PrefabsPanel", LanguageType.en, 1280, 720, false },
+            { ButtonId.PrefabParameterButton, "PrefabsPanel", LanguageType.ar, 1280, 720, false },
+            { ButtonId.PrefabParameterButton, "PrefabsPanel", LanguageType.en, 1280, 720, true },
+            { ButtonId.PrefabParameterButton, "PrefabsPanel", LanguageType.ar, 720, 1280, false },
+            { ButtonId.PrefabParameterButton, "PrefabsPanel", LanguageType.en, 720, 1280, true },
+            { ButtonId.OpenColorPicker, FieldNames.ColorPickerPanel, LanguageType.ar, 1280, 720, false },
+            { ButtonId.PaintModeButton, FieldNames.ColorPickerPanel, LanguageType.ar, 1280, 720, true },
+        };
+
+    /// <summary>
+    /// The lesson's bar stays whole and in reach beside the panel that the lesson opens, or over it, playing or
+    /// paused, and its stop is hit where it is drawn: the shapes panel covered the stop and the speed at 1280 by 720.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LessonsWithAPanel))]
+    public void ALessonsBarStaysInReachBesideThePanelItOpens(
+        ButtonId lesson,
+        string panel,
+        LanguageType language,
+        int width,
+        int height,
+        bool paused
+    )
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Resize(width, height);
+        LanguageManager.Instance.SetLanguage(language);
+        Help.OpenHelp(true, false);
+        Controller.LoadAnimation(LessonOf(lesson), false);
+        Controller.PlayAnimationButton();
+        game.WaitUntil(() => Scene.Find(panel) is not null && Controller.StopAnimationButton is { IsLive: true }, 30);
+        if (paused)
+            Controller.PlayPauseAnimation(true);
+        game.Step(3);
+
+        var bar = Controller.AnimationPlayingInfoBoxRectTransform!;
+        var box = bar.ScreenRect;
+        const float Inset = 16;
+        foreach (var corner in (Vector2[])[box.Min, box.Max, new(box.Min.X, box.Max.Y), new(box.Max.X, box.Min.Y)])
+        {
+            var point = Vector2.Clamp(corner, box.Min + new Vector2(Inset), box.Max - new Vector2(Inset));
+            var top = UiHitTest.Top(point);
+            Assert.True(top is not null && top.Transform.IsChildOf(bar.Transform), $"{point} lands on {top?.Name}");
+        }
+        game.Reach(Controller.AnimationSpeedSlider!);
+        game.Click(Controller.StopAnimationButton!);
+        game.Step(2);
+        Assert.False(Player.IsPlaying);
+        Assert.Empty(game.TakeErrors());
+    }
+
     /// <summary>
     /// The inventory opened over a lesson, and turned into the open screen by making the thumbnails, is closed by the
     /// lesson's end, which left the screen called a file screen under the editor: the back key found nothing to close.

@@ -137,8 +137,9 @@ public static class HelpLayout
         AnimationPlayerMB player
     )
     {
-        // Under the panels, so that the help panel's pause and stop stay in reach over the cover.
-        var over = UiCanvas.Create("OverLesson", UiOrder.Game + 50, game.Screen.Root);
+        // Of the panels' order, under the menu: the bar keeps clear of the panels where it can, and comes in front of
+        // one that it cannot get out from under, so that its pause and stop stay in reach.
+        var over = UiCanvas.Create("OverLesson", UiOrder.Panel, game.Screen.Root);
 
         // Over the creation only: the game screen's own buttons, the menu among them, stay in reach.
         var cover = game.Screen.Underlay.Box(CoverColor).Fill().Named("AnimationPauseHiderPanel");
@@ -212,6 +213,7 @@ public static class HelpLayout
         info.Owner.SetActive(false);
         controller.AnimationPlayingInfoBox = info.Owner;
         controller.AnimationPlayingInfoBoxRectTransform = info.Rect;
+        game.Screen.AddBottomBar(info.Rect);
 
         // Over the panels too, as a panel may hold what a caption speaks of; it never takes a click.
         var captions = UiCanvas.Create("LessonCaption", UiOrder.Panel + 50, game.Screen.Root).ClickThrough();

@@ -28,24 +28,40 @@ public sealed partial class AnimationPlayerMB
 
     private UiRect? CaptionRect => AnimHelpTextGO?.Get<UiRect>();
 
-    // How far the lesson's bar stands above its own place, in canvas units.
-    private float barRise;
+    // How far the lesson's bar stands from its own place, in canvas units.
+    private Vector2 barShift;
+    private bool wasBarUnderPanel;
 
     protected override void LateUpdate()
     {
-        KeepTheBarAboveTheDock();
+        KeepTheBarInTheClear();
         KeepTheCaptionClearOfTheHand();
         KeepTheCaptionOffPanels();
     }
 
-    // The lesson about linking shows the rows of actions at the bottom, where the bar would stand over them.
-    private void KeepTheBarAboveTheDock()
+    // The lesson about linking shows the rows of actions at the bottom, where the bar would stand over them; the
+    // panels that the lessons open reach down to where it stands, and would cover its stop and its speed.
+    private void KeepTheBarInTheClear()
     {
         if (Controller.AnimationPlayingInfoBoxRectTransform is not { } bar)
             return;
-        bar.AnchoredPosition -= new Vector2(0, barRise);
-        barRise = bar.Owner.IsActiveInHierarchy ? ScenesManager.Instance.InGameManagerMB.Screen.RiseAboveDock(bar) : 0;
-        bar.AnchoredPosition += new Vector2(0, barRise);
+        bar.AnchoredPosition -= barShift;
+        barShift = Vector2.Zero;
+        if (!bar.Owner.IsActiveInHierarchy)
+        {
+            wasBarUnderPanel = false;
+            return;
+        }
+        var screen = ScenesManager.Instance.InGameManagerMB.Screen;
+        barShift.Y = screen.RiseAboveDock(bar);
+        bar.AnchoredPosition += barShift;
+        barShift.X = screen.StepAsideFromPanels(bar);
+        bar.AnchoredPosition += new Vector2(barShift.X, 0);
+        // In an upright window the panels can leave it no room beside them: it then comes in front of them.
+        var isUnder = screen.IsUnderPanel(bar);
+        if (isUnder && !wasBarUnderPanel)
+            bar.Owner.GetInParent<UiCanvas>()?.BringToFront();
+        wasBarUnderPanel = isUnder;
     }
 
     // A lesson opens panels and speaks of them: its caption leaves their titles in sight.

@@ -15,6 +15,14 @@ public sealed partial class GameScreen
     /// <summary>Takes a card that opens on one side of the creation, so that the rest keeps out from under it.</summary>
     public void AddPanel(UiRect card, bool onRight) => (onRight ? rightPanels : leftPanels).Add(card);
 
+    private readonly List<UiRect> bottomBars = [];
+
+    /// <summary>
+    /// Takes a bar at the bottom of the window whose controls must stay whole and in reach, such as a playing
+    /// lesson's: the side panels that shorten stop above it, and it steps aside from those that do not.
+    /// </summary>
+    public void AddBottomBar(UiRect bar) => bottomBars.Add(bar);
+
     private readonly List<(UiRect Heading, UiRect Footer)> pageHeadings = [];
 
     /// <summary>
@@ -151,12 +159,8 @@ public sealed partial class GameScreen
 
     private IEnumerable<(Rect Box, bool OnRight)> OpenPanels()
     {
-        foreach (var panel in leftPanels)
-            if (Shown(panel) is { } box)
-                yield return (box, false);
-        foreach (var panel in rightPanels)
-            if (Shown(panel) is { } box)
-                yield return (box, true);
+        foreach (var panel in SidePanelsOpen())
+            yield return panel;
         // The tool's own panels at the top, such as the size panel and the bar of steps, show only while no left panel
         // is open, on the side where reading starts.
         if (Shown(ToolPanels) is { } tools)
@@ -231,8 +235,56 @@ public sealed partial class GameScreen
         return rise;
     }
 
+    /// <summary>
+    /// How far a bar at the bottom of the window must move sideways, in canvas units, to stand beside the open side
+    /// panels that reach down over it, where there is room for it between the edge and the tools. Where there is
+    /// none it stays, and the panels that shorten stop above it.
+    /// </summary>
+    public float StepAsideFromPanels(UiRect bar)
+    {
+        var box = Box(bar);
+        var end = Shown(Right) is { } tools ? tools.Min.X - Theme.Gap : UiCanvas.Size.X - Edge;
+        var shift = 0f;
+        foreach (var (panel, onRight) in SidePanelsOpen())
+        {
+            var (left, right) = (box.Min.X + shift, box.Max.X + shift);
+            if (panel.Max.X <= left || panel.Min.X >= right || panel.Min.Y >= box.Max.Y || panel.Max.Y <= box.Min.Y)
+                continue;
+            var (leftOfIt, rightOfIt) = (panel.Min.X - Theme.Gap - box.Width, panel.Max.X + Theme.Gap);
+            var (fitsLeft, fitsRight) = (leftOfIt >= Edge, rightOfIt + box.Width <= end);
+            if (!fitsLeft && !fitsRight)
+                continue;
+            var goesLeft = onRight ? fitsLeft : !fitsRight;
+            shift = (goesLeft ? leftOfIt : rightOfIt) - box.Min.X;
+        }
+        return shift;
+    }
+
+    /// <summary>Whether an open side panel still reaches over the bar.</summary>
+    public bool IsUnderPanel(UiRect bar)
+    {
+        var box = Box(bar);
+        foreach (var (panel, _) in SidePanelsOpen())
+            if (panel.Overlaps(box))
+                return true;
+        return false;
+    }
+
+    private IEnumerable<(Rect Box, bool OnRight)> SidePanelsOpen()
+    {
+        foreach (var panel in leftPanels)
+            if (Shown(panel) is { } box)
+                yield return (box, false);
+        foreach (var panel in rightPanels)
+            if (Shown(panel) is { } box)
+                yield return (box, true);
+    }
+
     private IEnumerable<Rect> BottomParts()
     {
+        foreach (var bar in bottomBars)
+            if (Shown(bar) is { } part)
+                yield return part;
         foreach (var child in Dock.Transform.Children)
             if (Shown(child.Owner.Require<UiRect>()) is { } part)
                 yield return part;
