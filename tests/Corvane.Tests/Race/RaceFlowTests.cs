@@ -1194,40 +1194,16 @@ public sealed class RaceFlowTests : IDisposable
         );
     }
 
-    /// <summary>A checkpoint shot away during the race left the triggers of those after it, and the vehicles aiming
-    /// at them, at their old places: crossing the last one then told a place past the end of the checkpoints.</summary>
-    [Fact]
-    public void ACheckpointShotAwayDuringTheRaceMovesTheOnesAfterItUpAPlace()
-    {
-        StartRacing();
-        var order = RaceManager.Instance.CheckpointsManager!;
-        var checkpoints = order.GetOrderedCheckpointsElements();
-        Assert.Equal(4, checkpoints.Count);
-        var crosser = RaceVehiclesManager.Instance.Player1VehicleManager!.RaceCheckpointsCrosser!;
-        crosser.InitTargetedCheckpointIndex(3);
-        var (shot, last) = (checkpoints[1], checkpoints[3]);
-
-        DeleteParameterSetter.Destruction(shot, useProgressiveDelete: true);
-        game.Step();
-
-        Assert.Equal(3, RaceManager.Instance.NbCheckpoints);
-        Assert.Null(shot.GameObject2.Get<CheckpointCrossingMB>());
-        var trigger = Assert.Single(last.GameObject2.GetAll<CheckpointCrossingMB>());
-        Assert.Equal(2, trigger.CheckpointIndex);
-        Assert.Equal(2, crosser.TargetedCheckpointIndex);
-        crosser.OnCheckpointCrossed(trigger.CheckpointIndex);
-        Assert.Empty(game.TakeErrors());
-        Assert.Equal(0, crosser.TargetedCheckpointIndex);
-    }
-
-    /// <summary>A checkpoint given another kind from its category list during the race had lost its kind before it
-    /// left the checkpoints, so it was not counted: the triggers after it, and the vehicles aiming at them, kept their
-    /// old places, and crossing the last one told a place past the end of the checkpoints.</summary>
+    /// <summary>A checkpoint shot away during the race, or given another kind from its category list (it had lost its
+    /// kind before it left the checkpoints, so it was not counted), left the triggers of those after it, and the
+    /// vehicles aiming at them, at their old places: crossing the last one then told a place past the end of the
+    /// checkpoints.</summary>
     [Theory]
+    [InlineData(null)]
     [InlineData(CategoryType.Undefined)]
     [InlineData(CategoryType.DirectionSigns)]
     [InlineData(CategoryType.Waypoints)]
-    public void ACheckpointGivenAnotherKindDuringTheRaceMovesTheOnesAfterItUpAPlace(CategoryType kind)
+    public void ACheckpointShotAwayOrGivenAnotherKindDuringTheRaceMovesTheOnesAfterItUpAPlace(CategoryType? kind)
     {
         StartRacing();
         var order = RaceManager.Instance.CheckpointsManager!;
@@ -1237,9 +1213,17 @@ public sealed class RaceFlowTests : IDisposable
         crosser.InitTargetedCheckpointIndex(3);
         var (changed, last) = (checkpoints[1], checkpoints[3]);
 
-        ChooseCategory(changed, kind);
+        if (kind is { } newKind)
+        {
+            ChooseCategory(changed, newKind);
+            Assert.Equal(newKind, changed.CategoryType);
+        }
+        else
+        {
+            DeleteParameterSetter.Destruction(changed, useProgressiveDelete: true);
+            game.Step();
+        }
 
-        Assert.Equal(kind, changed.CategoryType);
         Assert.Equal(3, RaceManager.Instance.NbCheckpoints);
         Assert.Equal(3, order.Checkpoints.Count);
         Assert.Null(changed.GameObject2.Get<CheckpointCrossingMB>());
