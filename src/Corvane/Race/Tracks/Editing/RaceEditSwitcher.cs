@@ -72,6 +72,9 @@ public sealed partial class RaceEditSwitcher
         RemoveVehicleAndDriver();
         SelectedElements.Instance.DeselectSelectedElements();
         ToolModeSelector.Instance.SetMouseMode(forceSetMouseMode: true);
+        // Choosing the select tool here turns the walking view on: the track is edited by turning round it, as the view
+        // set up below expects, and only there does the wheel zoom.
+        NavigationSwitcher.Instance.SetRotateAroundTargetNavigationIfNotYet();
         ShowMarkers();
         TrackColorReplacer.Instance.ResetToOriginalColors();
         InGameUIHandler.Instance.RefreshAllFieldsVisibility();
