@@ -165,6 +165,25 @@ public sealed class RaceEditSwitchTests : IDisposable
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>The editor of a stopped race is looked round as a creation is: the wheel zoomed nothing there.</summary>
+    [Fact]
+    public void TheWheelZoomsTheEditorOfAStoppedRace()
+    {
+        StartRacing();
+        game.Run(2);
+        EditTheTrack();
+        game.MoveTo(new(700, 300));
+        game.Run(2);
+        var start = DistanceHelper.Instance.GetDistanceToTarget();
+
+        game.TurnWheel(1);
+        game.Run(2);
+        var closer = DistanceHelper.Instance.GetDistanceToTarget();
+
+        Assert.InRange(closer / start, 0.85f, 0.95f);
+        Assert.Empty(game.TakeErrors());
+    }
+
     /// <summary>
     /// Stopped just past the start line, the car left the camera that followed it inside the line's marker, seen again
     /// for editing: the whole view was tinted with it.

@@ -242,6 +242,42 @@ public sealed class RaceReplayTests : IDisposable
         Assert.All(Racers, racer => Assert.NotEqual(Vector3.Zero, racer.VehicleTopElement!.GO1Position()));
     }
 
+    /// <summary>
+    /// A race stopped to change its track and taken up again is still recorded: stopped to watch afterwards, its
+    /// replay played nothing, since the recording had ended with the edit.
+    /// </summary>
+    [Fact]
+    public void ARaceTakenUpAgainAfterItsTrackWasChangedIsStillRecordedForItsReplay()
+    {
+        StartRacing();
+        game.Run(2);
+        OpenTheMenu();
+        game.Click(FieldNames.RaceEditTrackButton);
+        game.Step();
+        game.Click(FieldNames.ContinueToTestTrackButton);
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 5);
+        game.Run(3);
+        Assert.True(RaceRecorder.Instance.IsRecording);
+
+        OpenTheMenu();
+        game.Click(FieldNames.RaceStopWatchReplayButton);
+        game.WaitUntil(() => Replay.IsReplaying(), seconds: 1);
+        game.Run(1.5f);
+
+        Assert.InRange(Replay.RaceDuration, 4.5f, 5.5f);
+        // Player 1's rebuilt car is replayed from GO, as it drove before the edit.
+        var poses = RaceVehiclesManager.Instance.Player1VehicleManager!.PosesManager.GetPoses();
+        Assert.InRange(poses[0].Time, 0, 0.5f);
+        foreach (var racer in Racers)
+            Assert.True(
+                Vector3.Distance(
+                    racer.PosesManager.GetPosition(Replay.ReachedTime),
+                    racer.VehicleTopElement!.GO1Position()
+                ) < 0.5f
+            );
+        Assert.Empty(game.TakeErrors());
+    }
+
     /// <summary>Only a key left the replay; the bar's own button does the same, for a mouse or a finger.</summary>
     [Theory]
     [InlineData(true)]

@@ -112,6 +112,32 @@ public class GizmoTests
         );
     }
 
+    /// <summary>
+    /// Seen from low down, between two axes, the arrows of both point the same way on the screen and their tips meet:
+    /// the box of one stood over the other's, hiding its number.
+    /// </summary>
+    [Theory]
+    [InlineData(30, 5)]
+    [InlineData(165, 5)]
+    [InlineData(20, 25)]
+    public void ThePositionBoxesNeverStandOverOneAnother(float yaw, float pitch)
+    {
+        using var game = GameDriver.InWorkshop();
+        var cube = game.Elements[0];
+        game.Select(cube);
+        game.LookAt(cube.GO1Position(), yaw, pitch, distance: 8);
+        game.Run(0.3f);
+
+        var boxes = Enumerable.Range(1, 3).Select(InputFieldsMB.Instance.GetInputField).ToArray();
+        Assert.All(boxes, box => Assert.True(box.IsLive, $"box {box.Owner.Name} shows"));
+        for (var i = 0; i < boxes.Length; i++)
+        for (var j = i + 1; j < boxes.Length; j++)
+            Assert.False(
+                boxes[i].Rect.ScreenRect.Overlaps(boxes[j].Rect.ScreenRect),
+                $"{boxes[i].Rect.ScreenRect} and {boxes[j].Rect.ScreenRect}"
+            );
+    }
+
     [Fact]
     public void ABarsArrowHeadKeepsItsSizeAndItsBoxBesideItsTipHoweverLongTheBar()
     {

@@ -9,8 +9,12 @@ public sealed class InputFieldsPositionerAndVisibilitySetter
     private const float TipRoom = 8;
 
     // Where each box may stand beside its handle, best first, before the screen moves it out from under a panel or a
-    // control; and the points of the handles' heads on the screen, which no box may cover.
-    private readonly Dictionary<UiInputField, (Vector2[] Places, Vector2[] Heads)> besideHandle = [];
+    // control; the points of the handles' heads on the screen, which no box may cover; and the boxes placed before it,
+    // which it must leave in sight: seen from low down between two axes, their tips meet.
+    private readonly Dictionary<
+        UiInputField,
+        (Vector2[] Places, Vector2[] Heads, UiInputField[] Earlier)
+    > besideHandle = [];
 
     public static InputFieldsPositionerAndVisibilitySetter Instance => field ??= new();
 
@@ -36,7 +40,19 @@ public sealed class InputFieldsPositionerAndVisibilitySetter
             var shown = box.Rect.ScreenRect;
             var isNear = Vector2.Distance(unpushed.Center, shown.Center) < unpushed.Width / 2;
             var covered = shown.Inflated(room);
-            if ((isNear || !nearOnly) && !Array.Exists(beside.Heads, covered.Contains))
+            if (
+                (isNear || !nearOnly)
+                && !Array.Exists(beside.Heads, covered.Contains)
+                && !Covers(shown, beside.Earlier)
+            )
+                return;
+        }
+        // No place clears every head: the numbers of the other boxes stay readable at least.
+        foreach (var place in beside.Places)
+        {
+            box.Rect.AnchoredPosition = place;
+            screen.KeepClear(box.Rect);
+            if (!Covers(box.Rect.ScreenRect, beside.Earlier))
                 return;
         }
         box.Rect.AnchoredPosition = beside.Places[0];
@@ -56,10 +72,18 @@ public sealed class InputFieldsPositionerAndVisibilitySetter
             .. anchors.SelectMany(anchor => HeadOf(anchor.Position, anchor.Parent!.Position)),
             .. CornerOf(gizmo),
         ];
+        var placed = new List<UiInputField>(anchors.Length);
         for (var i = 0; i < anchors.Length; i++)
             if (IsHandleShown(anchors[i]))
-                Place(InputFieldsMB.Instance.GetInputField(i + 1), anchors[i], heads);
+            {
+                var box = InputFieldsMB.Instance.GetInputField(i + 1);
+                Place(box, anchors[i], heads, [.. placed]);
+                placed.Add(box);
+            }
     }
+
+    private static bool Covers(Rect shown, UiInputField[] others) =>
+        Array.Exists(others, other => other.Visible && other.Rect.ScreenRect.Overlaps(shown));
 
     // A box goes with its arrow: in the tutorial, the position's arrows come some lessons after its view, and a box
     // alone, beside no arrow, would only puzzle the child. Hidden boxes stay hidden, as the manager hid them all.
@@ -96,7 +120,7 @@ public sealed class InputFieldsPositionerAndVisibilitySetter
             _ => [],
         };
 
-    private void Place(UiInputField box, Transform anchor, Vector2[] heads)
+    private void Place(UiInputField box, Transform anchor, Vector2[] heads, UiInputField[] earlier)
     {
         if (!ScreenHelper.ConvertVectorFromWorldToViewport(anchor.Position, out var point))
         {
@@ -117,7 +141,7 @@ public sealed class InputFieldsPositionerAndVisibilitySetter
                 return rect.AnchoredPosition;
             }
         );
-        besideHandle[box] = (places, heads);
+        besideHandle[box] = (places, heads, earlier);
         ReturnBesideHandle(box);
     }
 

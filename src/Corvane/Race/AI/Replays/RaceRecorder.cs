@@ -31,6 +31,19 @@ public sealed partial class RaceRecorder
         _recorderMB.StartRoutine(Sample());
     }
 
+    /// <summary>
+    /// Samples again a race that goes on after its track was edited, keeping what was recorded before, so that its
+    /// replay holds the whole race and not only the part before the edit.
+    /// </summary>
+    public void ResumeRecordingRace()
+    {
+        if (IsRecording)
+            return;
+        _go = new SceneObject("Replay");
+        _recorderMB = _go.Add<RecorderMB>();
+        _recorderMB.StartRoutine(Sample());
+    }
+
     public void StopRecorder()
     {
         if (_recorderMB is not null)

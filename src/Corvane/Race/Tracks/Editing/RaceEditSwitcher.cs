@@ -19,6 +19,9 @@ public sealed partial class RaceEditSwitcher
     private Vector3 _viewPosition;
     private Vector3? _cameraOverTheRoad;
 
+    // What the replay had of player 1's vehicle before it was taken away, for the one rebuilt after the edit.
+    private List<PoseRecord> _player1Poses = [];
+
     public static RaceEditSwitcher Instance => field ??= new();
 
     public bool IsEditingRace { get; private set; }
@@ -65,9 +68,13 @@ public sealed partial class RaceEditSwitcher
             (_viewPosition, _cameraOverTheRoad) = OnTheRoadNear(_vehiclePosition);
             SelectWhatLayUnderTheVehicle();
         }
+        _player1Poses = [.. RaceVehiclesManager.Instance.Player1VehicleManager?.PosesManager.GetPoses() ?? []];
         RemoveVehicleAndDriver();
         SelectedElements.Instance.DeselectSelectedElements();
         ToolModeSelector.Instance.SetMouseMode(forceSetMouseMode: true);
+        // Choosing the select tool here turns the walking view on: the track is edited by turning round it, as the view
+        // set up below expects, and only there does the wheel zoom.
+        NavigationSwitcher.Instance.SetRotateAroundTargetNavigationIfNotYet();
         ShowMarkers();
         TrackColorReplacer.Instance.ResetToOriginalColors();
         InGameUIHandler.Instance.RefreshAllFieldsVisibility();
@@ -109,6 +116,8 @@ public sealed partial class RaceEditSwitcher
             LightUpTheTargetOnceDressed();
         if (!Constants.SkipGhost)
             race.ResumeGhost(_vehiclePosition);
+        if (!TestDataMB.Instance.SkipRecording)
+            RaceRecorder.Instance.ResumeRecordingRace();
         TrackColorReplacer.Instance.ResetToNewColors();
         InGameUIHandler.Instance.RefreshAllFieldsVisibility();
     }
@@ -265,6 +274,8 @@ public sealed partial class RaceEditSwitcher
         try
         {
             RaceModelsInstantiator.EnterVehicle(vehicleManager, vehicle, driver, isReplacingDriver: false);
+            vehicleManager.PosesManager.ReplacePoses(_player1Poses);
+            _player1Poses = [];
             if (vehicleManager.VehicleTopElement is not { } top)
             {
                 Log.Error("Unexpected null playerVehicleTopElement");
