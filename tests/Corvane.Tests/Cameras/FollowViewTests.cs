@@ -33,6 +33,45 @@ public sealed class FollowViewTests
         Assert.InRange(Vector3.Distance(View, Player.Part(CategoryType.Heads).GO1Position()), away * 0.9f, away * 1.1f);
     }
 
+    /// <summary>
+    /// A wall just behind the character's head leaves no room in front of it: the view still stays outside the
+    /// character's body, and so does the view that a save keeps for the next launch.
+    /// </summary>
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.15f)]
+    [InlineData(0.3f)]
+    public void AWallRightBehindTheHeadLeavesTheViewOutsideTheCharacter(float gap)
+    {
+        using var game = GameDriver.OnFoot("A_Fox");
+        game.Run(2);
+        var head = Player.Part(CategoryType.Heads).GO1Position();
+        var back = (View - head).Normalized;
+        var across = Vector3.Cross(Vector3.Up, back with { Y = 0 }).Normalized;
+        var upward = Vector3.Cross(back, across).Normalized;
+        for (var side = -3; side <= 3; side++)
+        for (var rise = -3; rise <= 3; rise++)
+            game.Build.Cube(head + back * (gap + 0.25f) + (across * side + upward * rise) * 0.5f);
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            AssertOutsideThePlayer(View, $"Frame {frame}: the view");
+        }
+        AssertOutsideThePlayer(SceneParts.Get<MainCamera>().GetCameraData().Position, "The saved view");
+    }
+
+    private static void AssertOutsideThePlayer(Vector3 point, string what)
+    {
+        var body = Player.GameObject1.Transform;
+        var inside = PhysicsWorld
+            .OverlapSphere(point, 0.01f, hitTriggers: false)
+            .Where(collider => collider.Owner.Transform == body || collider.Owner.Transform.IsChildOf(body))
+            .Select(collider => collider.Owner.Name)
+            .ToList();
+        Assert.True(inside.Count == 0, $"{what} at {point} is inside the character ({string.Join(", ", inside)}).");
+    }
+
     [Theory]
     [InlineData(0.5f)]
     [InlineData(3)]

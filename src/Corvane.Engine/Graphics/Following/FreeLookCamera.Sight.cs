@@ -38,10 +38,28 @@ public sealed partial class FreeLookCamera
             return wanted;
         }
 
-        var reach = Math.Min(Blocked(target, new Ray(eye, way / length), length), 1);
+        var direction = way / length;
+        var reach = Math.Min(Blocked(target, new Ray(eye, direction), length), 1);
         var seconds = reach < shownReach ? ComeInSeconds : GoOutSeconds;
         shownReach = Scalar.Lerp(shownReach, reach, CatchUp(seconds));
-        return eye + way * Math.Max(shownReach, NearestReach / length);
+        // However near the wall, the view stays out of the followed object's own body: from in there it shows nothing.
+        var nearest = OutOfBody(target, eye + way, -direction, length) + NearestReach;
+        return eye + way * Math.Max(shownReach, nearest / length);
+    }
+
+    /// <summary>
+    /// How far from the point in sight the way out to the view leaves the followed object's own colliders; 0 when it
+    /// meets none. Looked for from the view's end inward, so that the first of them met is the outermost.
+    /// </summary>
+    private float OutOfBody(Transform target, Vector3 from, Vector3 inward, float length)
+    {
+        foreach (var hit in PhysicsWorld.RaycastAll(new Ray(from, inward), length, SightLayers, hitTriggers: false))
+        {
+            var owner = hit.Object.Transform;
+            if (owner == target || owner.IsChildOf(target))
+                return length - hit.Distance;
+        }
+        return 0;
     }
 
     /// <summary>The share of the way that is clear up to a gap before the first wall, or more than 1 if none is.</summary>
