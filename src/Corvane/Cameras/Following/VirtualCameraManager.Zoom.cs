@@ -81,8 +81,10 @@ public sealed partial class VirtualCameraManager
         );
     }
 
-    /// <summary>Draws back from a vehicle as it gathers speed, given in km/h.</summary>
-    /// <summary>Widens the orbits with the speed; the middle orbit keeps its height.</summary>
+    /// <summary>
+    /// Draws back from a vehicle as it gathers speed, given in km/h: the orbits widen, and the middle one keeps its
+    /// height.
+    /// </summary>
     /// <remarks>Called at every frame of a race: a loop, where a callback would be made at each call.</remarks>
     public void UpdateCameraDistance(float speed, int cameraIndex)
     {
