@@ -67,7 +67,8 @@ public sealed class QuestionsFactory
         );
         Add(MessageIconType.Logo, Tutorial, RestartTutorialQuestion);
         Add(MessageIconType.Warning, Feedback, FeedbackEmptyEmailWarning);
-        Add(MessageIconType.SaveWithPic, Ok, DataSavedSuccessfully);
+        // The advice to keep a copy comes with a save that worked: it is a success, not a warning.
+        Add(MessageIconType.SaveWithPic, Ok, DataSavedSuccessfully, DataSavedSuccessfullyWithBackupRecommendation);
         Add(MessageIconType.Delete, Ok, DeleteSuccessfully);
         Add(
             MessageIconType.Info,
@@ -81,7 +82,6 @@ public sealed class QuestionsFactory
         Add(
             MessageIconType.Warning,
             Ok,
-            DataSavedSuccessfullyWithBackupRecommendation,
             DataSavedOnDefaultFile,
             NameCannotBeUsed,
             ErrorDuringLoading,
