@@ -181,20 +181,6 @@ public sealed class InventoryTests : IDisposable
         Assert.False(game.Inventory.Headers[TopCategory.Animals].IsLive);
     }
 
-    // The save that brings the advice to keep a copy worked: its notice shows the creation, not a warning sign.
-    [Fact]
-    public void TheNoticeOfASaveWithTheAdviceToKeepACopyIsNoWarning()
-    {
-        game.SaveAs("Robot");
-        game.UseMenu("SaveButton");
-        game.WaitForTheQuestion(QuestionTag.DataSavedSuccessfullyWithBackupRecommendation, 5);
-
-        var icon = Screens.QuestionsMessagesManager.QuestionUIManager.IconHolder.Owner;
-        var images = icon.GetAllInChildren<UiImage>();
-        Assert.DoesNotContain(images, image => image.Icon == Icon.Alert);
-        Assert.Contains(images, image => image.Texture is not null);
-    }
-
     // The menu's save item quotes the name as the notice of the save does, in each language's own marks.
     [Theory]
     [MemberData(nameof(Texts.ShippedTextsTests.Shipped), MemberType = typeof(Texts.ShippedTextsTests))]

@@ -67,8 +67,7 @@ public sealed class QuestionsFactory
         );
         Add(MessageIconType.Logo, Tutorial, RestartTutorialQuestion);
         Add(MessageIconType.Warning, Feedback, FeedbackEmptyEmailWarning);
-        // The advice to keep a copy comes with a save that worked: it is a success, not a warning.
-        Add(MessageIconType.SaveWithPic, Ok, DataSavedSuccessfully, DataSavedSuccessfullyWithBackupRecommendation);
+        Add(MessageIconType.SaveWithPic, Ok, DataSavedSuccessfully);
         Add(MessageIconType.Delete, Ok, DeleteSuccessfully);
         Add(
             MessageIconType.Info,
@@ -82,6 +81,7 @@ public sealed class QuestionsFactory
         Add(
             MessageIconType.Warning,
             Ok,
+            DataSavedSuccessfullyWithBackupRecommendation,
             DataSavedOnDefaultFile,
             NameCannotBeUsed,
             ErrorDuringLoading,
