@@ -459,7 +459,7 @@ public sealed class GuideTests
         using var game = GameDriver.InWorkshop();
         RebuildBoxBoy(game);
         game.UseMenu();
-        Assert.Equal("Save \"Box Boy\"", ScenesManager.Instance.InGameMenu.SaveText.Text);
+        Assert.Equal("Save “Box Boy”", ScenesManager.Instance.InGameMenu.SaveText.Text);
         game.UseMenu("SaveButton");
         game.Run(2);
         if (ScenesManager.Instance.IsInMessageBox())
@@ -507,6 +507,31 @@ public sealed class GuideTests
     }
 
     // Box Boy opened from the step-by-step list, as a rebuild with its guide.
+    /// <summary>
+    /// The first levels of the lessons keep the + button back, and a rebuild begun then could only page through its
+    /// steps: it brings the lessons up to the creation tool, and its first piece can be placed.
+    /// </summary>
+    [Fact]
+    public void ARebuildBegunEarlyInTheLessonsCanPlaceItsFirstPiece()
+    {
+        using var game = GameDriver.InWorkshop();
+        var levels = HelpTutoFieldDisplayer.Instance;
+        levels.StartTutorialInCurrentWorld();
+        levels.IncrementTutoLevelIndex();
+        game.CloseHelp();
+
+        RebuildBoxBoy(game);
+        game.Run(1);
+        Assert.True(levels.IsOnGoingTutorial);
+        Assert.True(InGameUIHandler.Instance.GetButton(FieldNames.CreateElementButton)?.IsLive ?? false, "no + button");
+        var before = game.Elements.Count;
+        game.Click(FieldNames.CreateElementButton);
+        game.Run(1);
+
+        Assert.Equal(before + 1, game.Elements.Count);
+        Assert.False(AnimationPlayer.Instance.IsPlayingOrPreparingAnimation);
+    }
+
     private static void RebuildBoxBoy(GameDriver game)
     {
         ScenesManager.Instance.OpenAsSaveAsScene.SetFileAccessSceneType(FileAccessSceneType.NewCreationUsingUserGuide);

@@ -129,6 +129,7 @@ public sealed partial class ModelAutoBuilder : BaseBehaviour
             Events.SendNewCreationUsingUserGuide();
         }
         Guide.IsUserGuideUsed = true;
+        HelpTutoFieldDisplayer.Instance.ReachTheCreationToolsLevel();
         Index = 0;
         UpdateButtonsVisiblity();
         CreationTypesManager.Instance.SetCreationTypeIsSingle(true);

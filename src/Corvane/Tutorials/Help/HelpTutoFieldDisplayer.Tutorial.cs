@@ -131,6 +131,21 @@ public sealed partial class HelpTutoFieldDisplayer
         UpdateLevelText();
     }
 
+    /// <summary>
+    /// A guided rebuild is built with the creation tool and its + button: a tutorial that has not reached them yet
+    /// climbs to their level, as watching their lessons would, or the rebuild's steps could not be placed.
+    /// </summary>
+    public void ReachTheCreationToolsLevel()
+    {
+        var level = GetFieldMinimumLevelNumber(FieldNames.CreateElementButton);
+        if (!IsOnGoingTutorial || CurrentTutoLevel >= level)
+            return;
+        while (CurrentTutoLevel < level)
+            IncrementTutoLevelIndex();
+        LoadAnimation();
+        InGameUIHandler.Instance.RefreshAllFieldsVisibility();
+    }
+
     /// <summary>When the controller has moved on to the lesson after the level, the tutorial plays it.</summary>
     public void IfTutoPlayNextAnimationIfInLastAnim(int animationIndex)
     {
