@@ -168,6 +168,26 @@ public sealed class ProgramMenusTests : IDisposable
         );
     }
 
+    // With no program kept there is nothing to open or delete, and the two buttons looked as usable as the others.
+    [Fact]
+    public void OpenAndDeleteAreDisabledWhileNoProgramIsKept()
+    {
+        Programs.Loose("Block Ins Wait");
+        OpenFiles();
+        Assert.Equal([false, false], OpenAndDeleteUsable());
+
+        SaveAs("wait");
+        Assert.Equal([true, true], OpenAndDeleteUsable());
+
+        Game.Click(BlocksMenusLayout.FileDeleteButton);
+        Game.Click(BlocksMenusLayout.DeleteYesButton);
+        Game.Step();
+        Assert.False(File.Exists(Path.Combine(SavesFolder, "wait.Tsl")));
+        Assert.Equal([false, false], OpenAndDeleteUsable());
+
+        bool[] OpenAndDeleteUsable() => [FilesMenu.loadButton!.Interactable, FilesMenu.deleteButton!.Interactable];
+    }
+
     [Fact]
     public void APickedProgramLoadsIntoTheAreaAndADeletedOneIsForgotten()
     {

@@ -368,6 +368,41 @@ public sealed class PlayerRaceTests(ITestOutputHelper output)
     }
 
     /// <summary>
+    /// The car crashed into the square track's first corner and fell against the walls there: on its side with its
+    /// wheels to one wall and its tail in the other, or on its roof, leaning on both. One press of R stands it on its
+    /// wheels in the corner, where it can drive on: stood up where it lay, its tail came down in the wall and the car
+    /// was thrown up onto it.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-10)]
+    public void OnePressOfRStandsACarFallenIntoACornerOnItsWheels(float lean)
+    {
+        using var game = GameDriver.InARaceUnderWay();
+        var car = RaceVehiclesManager.Instance.Player1VehicleManager!;
+        var body = car.VehicleRigidbody!.Transform;
+        game.Run(2);
+        // Stood on its tail in the corner, its belly to the far wall, and let fall there.
+        var inner = new Vector3(44.75f, 2, -44.75f);
+        body.SetPose(
+            inner + new Vector3(-(car.VehicleSize.Y / 2 + 0.3f), car.VehicleSize.Z / 2 + 0.3f, 0),
+            Quaternion.LookRotation(Vector3.Right) * Quaternion.FromEuler(lean - 90, 0, 0)
+        );
+        car.StopRigidBody();
+        game.Run(3);
+        var lying = car.GetCurrentPosition();
+        Assert.True(car.IsUpsideDown() && Vector3.Distance(lying with { Y = 0 }, inner with { Y = 0 }) < 3);
+
+        game.Tap(Key.R);
+        game.Run(3);
+
+        var moved = Vector3.Distance(car.GetCurrentPosition() with { Y = 0 }, lying with { Y = 0 });
+        output.WriteLine($"lying at {lying}, stood at {car.GetCurrentPosition()}, up {car.GetVehicleUpDirection()}");
+        Assert.True(car.IsUpsideUp(0.95f) && car.CarControllerMB!.Are3WheelsGrounded());
+        Assert.InRange(moved, 0, 3);
+    }
+
+    /// <summary>
     /// The player's car went up the first jump's take-off ramp too slowly to fly, stalled at its top and tipped nose
     /// first into the gap, between x 10 and 15.5; or it rolled over on the ramp and lies there on its side. Its last
     /// poses were stored up the ramp, from its foot at x -3 to the top at x 8.75. R puts it back where the run-up begins,

@@ -81,8 +81,8 @@ public static class BlocksMenusLayout
         // Long words take a second row rather than shrinking to fit in one.
         var buttons = card.Flow(Theme.Gap).Stretched().Named("DefaultButtons");
         buttons.Button(Icon.ContentSave, "BlocksFileSave", menu.ConfirmSave).Named(FileSaveButton);
-        buttons.Button(Icon.FolderOpen, "BlocksFileLoad", menu.Load).Named(FileLoadButton);
-        buttons
+        menu.loadButton = buttons.Button(Icon.FolderOpen, "BlocksFileLoad", menu.Load).Named(FileLoadButton);
+        menu.deleteButton = buttons
             .Button(Icon.Delete, "BlocksFileDelete", menu.ConfirmDelete)
             .Accented(Theme.Danger)
             .Named(FileDeleteButton);

@@ -23,6 +23,8 @@ public sealed partial class Tsl_UI_SaveLoadContextMenu : UiPointerEvents, I_Tsl_
     public SceneObject? panelDefaultButtonsGO;
     public SceneObject? panelConfirmDeleteGO;
     public SceneObject? panelConfirmReplaceGO;
+    public UiButton? loadButton;
+    public UiButton? deleteButton;
     public UiText? messageText;
 
     /// <summary>Whether the pointer holds it, so that the drag belongs to the editor.</summary>
@@ -187,7 +189,10 @@ public sealed partial class Tsl_UI_SaveLoadContextMenu : UiPointerEvents, I_Tsl_
         return NotInName().Replace(text, "");
     }
 
-    /// <summary>The rows of the programs folder's files, each of which puts its name in the field when chosen.</summary>
+    /// <summary>
+    /// The rows of the programs folder's files, each of which puts its name in the field when chosen. With no program
+    /// kept, there is nothing to open or delete, and those buttons say so.
+    /// </summary>
     public void RefreshScrollValues()
     {
         if (listContent is null || itemToggleTemplate is null)
@@ -195,6 +200,7 @@ public sealed partial class Tsl_UI_SaveLoadContextMenu : UiPointerEvents, I_Tsl_
         var rows = listContent.ChildArea.Transform;
         for (int i = rows.Children.Count - 1; i >= 1; i--)
             rows.Children[i].Owner.DestroyNow();
+        ShowProgramsKept(false);
         string[] files;
         try
         {
@@ -213,6 +219,7 @@ public sealed partial class Tsl_UI_SaveLoadContextMenu : UiPointerEvents, I_Tsl_
                 .Order(StringComparer.Ordinal)
         )
         {
+            ShowProgramsKept(true);
             var row = itemToggleTemplate.Instantiate(rows);
             row.SetActive(true);
             row.Transform.LocalRotation = Quaternion.Identity;
@@ -228,6 +235,14 @@ public sealed partial class Tsl_UI_SaveLoadContextMenu : UiPointerEvents, I_Tsl_
                     fileInputField.Text = name;
             };
         }
+    }
+
+    private void ShowProgramsKept(bool any)
+    {
+        if (loadButton is not null)
+            loadButton.Interactable = any;
+        if (deleteButton is not null)
+            deleteButton.Interactable = any;
     }
 
     protected override void OnPointerDown(UiPointer pointer)
