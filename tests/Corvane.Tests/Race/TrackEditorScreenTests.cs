@@ -52,7 +52,7 @@ public sealed class TrackEditorScreenTests
 
         Assert.Equal(CategoryType.Checkpoints, gate.CategoryType);
         var camera = CameraHelper.Instance.MainCameraTransform.Position;
-        var inside = gate.GameObject2!.Transform.InverseTransformPoint(camera);
+        var inside = gate.GameObject2!.Transform.InverseTransformPoint(camera) / ShapeMeshes.SizeOf(gate.PrefabType);
         Assert.False(
             MathF.Abs(inside.X) < 0.5f && MathF.Abs(inside.Y) < 0.5f && MathF.Abs(inside.Z) < 0.5f,
             $"the camera at {camera} is inside the gate's box at {gate.GO2Position()}"
