@@ -209,7 +209,9 @@ public sealed class RaceEditSwitchTests : IDisposable
         game.Step(3);
 
         var camera = CameraHelper.Instance.MainCameraTransform.Position;
-        var inside = startline.GameObject2.Transform.InverseTransformPoint(camera);
+        // Measured in the box's own size: its mesh is the cube shape's, not a unit one.
+        var inside =
+            startline.GameObject2.Transform.InverseTransformPoint(camera) / ShapeMeshes.SizeOf(startline.PrefabType);
         Assert.False(
             MathF.Abs(inside.X) < 0.5f && MathF.Abs(inside.Y) < 0.5f && MathF.Abs(inside.Z) < 0.5f,
             $"the camera at {camera} is inside the start line's marker"

@@ -52,12 +52,43 @@ public sealed class TrackEditorScreenTests
 
         Assert.Equal(CategoryType.Checkpoints, gate.CategoryType);
         var camera = CameraHelper.Instance.MainCameraTransform.Position;
-        var inside = gate.GameObject2!.Transform.InverseTransformPoint(camera);
+        var inside = gate.GameObject2!.Transform.InverseTransformPoint(camera) / ShapeMeshes.SizeOf(gate.PrefabType);
         Assert.False(
             MathF.Abs(inside.X) < 0.5f && MathF.Abs(inside.Y) < 0.5f && MathF.Abs(inside.Z) < 0.5f,
             $"the camera at {camera} is inside the gate's box at {gate.GO2Position()}"
         );
         Assert.True(Vector3.Dot(CameraHelper.Instance.MainCameraTransform.Forward, gate.GO2Position() - camera) > 0);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
+    /// The preview of a new marker stands where the camera's ray meets the road: with the camera low and close, a sign's
+    /// preview stood round it, and the whole screen was its solid blue until the click that placed it.
+    /// </summary>
+    [Fact]
+    public void ANewSignsPreviewNearTheCameraLeavesTheCameraOutsideIt()
+    {
+        using var game = InNewRaceTrack();
+        game.ChooseTool(ToolModeType.CreateElements);
+        game.Click(FieldNames.AddCheckpointVisualButton);
+        game.CreateAt(game.ScreenPointOf(new Vector3(0, 0, 30)));
+        var near = new Vector3(0, 0, 8);
+        SetViewCenterCommandFactory.Instance.CreateCenterViewFromPosition(near, onlySetTarget: true, smooth: false);
+        ViewCenterManager.Instance.InitiateResetCamera(useLerp: false, near + new Vector3(0, 1, -0.5f));
+        game.Step(3);
+
+        game.Click(FieldNames.AddDirectionSignVisualButton);
+        game.Step(3);
+
+        var preview = CreateModeTransparentElementManager.Instance.TransparentElementGO!.Transform;
+        var camera = CameraHelper.Instance.MainCameraTransform.Position;
+        // The preview's mesh is the cube shape's, of its own size before the preview's scale.
+        var inside = preview.InverseTransformPoint(camera) / ShapeMeshes.SizeOf(PrefabType.Cube);
+        Assert.False(
+            MathF.Abs(inside.X) < 0.5f && MathF.Abs(inside.Y) < 0.5f && MathF.Abs(inside.Z) < 0.5f,
+            $"the camera at {camera} is inside the sign's preview at {preview.Position}, {preview.LocalScale} big"
+        );
+        Assert.True(Vector3.Dot(CameraHelper.Instance.MainCameraTransform.Forward, preview.Position - camera) > 0);
         Assert.Empty(game.TakeErrors());
     }
 

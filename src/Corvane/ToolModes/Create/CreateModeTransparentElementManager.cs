@@ -166,7 +166,12 @@ public sealed partial class CreateModeTransparentElementManager
         if (
             InstantiationPositionGetter.Instance.GetInstantiationWorldPosition(TargetedScreenPosition, out var position)
         )
+        {
             preview.Position = CreateLineExecutor.ShiftInstantiationPositionIfNeeded(position, PrefabType);
+            // A marker's preview is seen through, as the marker is: the camera must not stand inside it.
+            if (GamesManager.Instance.IsRacingGame && TrackVisualsAdders.Instance.IsAddingVisuals)
+                MarkerBoxes.StepTheCameraOutOf(preview, PrefabsManager.Instance.GetCurrentPrefab().Scale);
+        }
     }
 
     private Vector3 GetShotTarget(Vector3 previewPosition)

@@ -11,29 +11,36 @@ public static class MarkerBoxes
     /// </summary>
     public static bool StepOut(ref Vector3 camera, Vector3 target)
     {
-        const float Beyond = 0.5f;
         var moved = false;
         foreach (var marker in TracksDataManager.Instance.GetCurrentTrackVisualsElements())
-        {
-            if (marker.GameObject2 is not { } shape || !shape.IsActiveInHierarchy)
-                continue;
-            var box = shape.Transform;
-            var from = box.InverseTransformPoint(target);
-            var through = box.InverseTransformPoint(camera) - from;
-            if (!IsInTheBox(from + through))
-                continue;
-            // Where the line from the target through the camera leaves the box, a unit cube about its centre.
-            var leaves = float.PositiveInfinity;
-            for (var axis = 0; axis < 3; axis++)
-                if (MathF.Abs(through[axis]) > 1e-6f)
-                    leaves = MathF.Min(leaves, (MathF.Sign(through[axis]) * 0.5f - from[axis]) / through[axis]);
-            if (float.IsInfinity(leaves))
-                continue;
-            var away = Vector3.Normalize(camera - target);
-            camera = box.TransformPoint(from + leaves * through) + Beyond * away;
-            moved = true;
-        }
+            if (marker.GameObject2 is { IsActiveInHierarchy: true } shape)
+                moved |= StepOutOf(shape.Transform, ShapeMeshes.SizeOf(marker.PrefabType), ref camera, target);
         return moved;
+    }
+
+    /// <summary>
+    /// Moves the camera back, away from what it looks at, to just outside one box, of the given size in its transform's
+    /// units about its centre; false when it stood outside.
+    /// </summary>
+    public static bool StepOutOf(Transform box, Vector3 size, ref Vector3 camera, Vector3 target)
+    {
+        const float Beyond = 0.5f;
+        var from = box.InverseTransformPoint(target);
+        var through = box.InverseTransformPoint(camera) - from;
+        var half = size / 2;
+        var inside = from + through;
+        if (MathF.Abs(inside.X) >= half.X || MathF.Abs(inside.Y) >= half.Y || MathF.Abs(inside.Z) >= half.Z)
+            return false;
+        // Where the line from the target through the camera leaves the box.
+        var leaves = float.PositiveInfinity;
+        for (var axis = 0; axis < 3; axis++)
+            if (MathF.Abs(through[axis]) > 1e-6f)
+                leaves = MathF.Min(leaves, (MathF.Sign(through[axis]) * half[axis] - from[axis]) / through[axis]);
+        if (float.IsInfinity(leaves))
+            return false;
+        var away = Vector3.Normalize(camera - target);
+        camera = box.TransformPoint(from + leaves * through) + Beyond * away;
+        return true;
     }
 
     /// <summary>Moves the camera out of any marker box it stands in, still looking at its target.</summary>
@@ -44,6 +51,14 @@ public static class MarkerBoxes
             ViewCenterManager.Instance.InitiateResetCamera(useLerp: false, camera);
     }
 
-    private static bool IsInTheBox(Vector3 local) =>
-        MathF.Abs(local.X) < 0.5f && MathF.Abs(local.Y) < 0.5f && MathF.Abs(local.Z) < 0.5f;
+    /// <summary>
+    /// Moves the camera out of a marker that is still being placed: its preview stands where the camera's ray meets the
+    /// road, which is round the camera when that looks down from close by.
+    /// </summary>
+    public static void StepTheCameraOutOf(Transform box, Vector3 size)
+    {
+        var camera = CameraHelper.Instance.MainCameraTransform.Position;
+        if (StepOutOf(box, size, ref camera, TargetManager.Instance.GetTargetPosition()))
+            ViewCenterManager.Instance.InitiateResetCamera(useLerp: false, camera);
+    }
 }
