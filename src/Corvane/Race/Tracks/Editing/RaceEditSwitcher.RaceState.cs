@@ -28,8 +28,11 @@ public sealed partial class RaceEditSwitcher
         _markersBeforeEditing.Clear();
         foreach (var (id, pose) in GetMarkerPoses())
             _markersBeforeEditing[id] = pose;
-        _checkpointIdsBeforeEditing = [.. Order?.GetOrderedCheckpointsElements().Select(element => element.id) ?? []];
         _orderBeforeEditing = GetMarkersOrder();
+        _checkpointIdsBeforeEditing =
+        [
+            .. _orderBeforeEditing.Where(marker => marker.IsACheckpoint).Select(marker => marker.Id),
+        ];
         _targetedCheckpointIds.Clear();
         foreach (var vehicle in RaceVehiclesManager.Instance.GetPlayingVehicles())
             if (vehicle.RaceCheckpointsCrosser is { } crosser)
