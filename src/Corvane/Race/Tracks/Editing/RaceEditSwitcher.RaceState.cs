@@ -91,14 +91,7 @@ public sealed partial class RaceEditSwitcher
         var before = _checkpointIdsBeforeEditing.IndexOf(targetedCheckpointId);
         if (before < 0)
             return Math.Max(now.IndexOf(targetedCheckpointId), 0);
-        // The checkpoints that followed it, in the order they had; past the last, the lap ends at the start line.
-        foreach (var id in _checkpointIdsBeforeEditing.Skip(before))
-        {
-            var index = now.IndexOf(id);
-            if (index >= 0)
-                return index;
-        }
-        return 0;
+        return TracksDataManager.NextCheckpointLeft(_checkpointIdsBeforeEditing, now, before);
     }
 
     /// <summary>
