@@ -356,15 +356,8 @@ public sealed class PlayerRaceTests(ITestOutputHelper output)
         car.StopRigidBody();
         game.Run(3);
         Assert.True(car.IsUpsideDown());
-        var lying = car.GetCurrentPosition();
 
-        game.Tap(Key.R);
-        game.Run(3);
-
-        var moved = Vector3.Distance(car.GetCurrentPosition() with { Y = 0 }, lying with { Y = 0 });
-        output.WriteLine($"lying at {lying}, stood at {car.GetCurrentPosition()}, up {car.GetVehicleUpDirection()}");
-        Assert.True(car.IsUpsideUp(0.95f) && car.CarControllerMB!.Are3WheelsGrounded());
-        Assert.InRange(moved, 0, 2);
+        OnePressOfRStandsItOnItsWheels(game, car, within: 2);
     }
 
     /// <summary>
@@ -393,13 +386,20 @@ public sealed class PlayerRaceTests(ITestOutputHelper output)
         var lying = car.GetCurrentPosition();
         Assert.True(car.IsUpsideDown() && Vector3.Distance(lying with { Y = 0 }, inner with { Y = 0 }) < 3);
 
+        OnePressOfRStandsItOnItsWheels(game, car, within: 3);
+    }
+
+    // The car stands on its wheels after one press of R, no further across the ground than given from where it lay.
+    private void OnePressOfRStandsItOnItsWheels(GameDriver game, VehicleManager car, float within)
+    {
+        var lying = car.GetCurrentPosition();
         game.Tap(Key.R);
         game.Run(3);
 
         var moved = Vector3.Distance(car.GetCurrentPosition() with { Y = 0 }, lying with { Y = 0 });
         output.WriteLine($"lying at {lying}, stood at {car.GetCurrentPosition()}, up {car.GetVehicleUpDirection()}");
         Assert.True(car.IsUpsideUp(0.95f) && car.CarControllerMB!.Are3WheelsGrounded());
-        Assert.InRange(moved, 0, 3);
+        Assert.InRange(moved, 0, within);
     }
 
     /// <summary>

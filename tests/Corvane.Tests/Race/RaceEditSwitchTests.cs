@@ -208,17 +208,14 @@ public sealed class RaceEditSwitchTests : IDisposable
         EditTheTrack();
         game.Step(3);
 
-        var camera = CameraHelper.Instance.MainCameraTransform.Position;
-        // Measured in the box's own size: its mesh is the cube shape's, not a unit one.
-        var inside =
-            startline.GameObject2.Transform.InverseTransformPoint(camera) / ShapeMeshes.SizeOf(startline.PrefabType);
-        Assert.False(
-            MathF.Abs(inside.X) < 0.5f && MathF.Abs(inside.Y) < 0.5f && MathF.Abs(inside.Z) < 0.5f,
-            $"the camera at {camera} is inside the start line's marker"
-        );
         var target = TargetManager.Instance.GetTargetPosition();
+        TrackEditorScreenTests.AssertTheCameraIsOutside(
+            startline.GameObject2.Transform,
+            startline.PrefabType,
+            "the start line's marker",
+            target
+        );
         Assert.InRange(Vector3.Distance(target, line.Position with { Y = road } + 9 * line.Forward), 0, 1);
-        Assert.True(Vector3.Dot(CameraHelper.Instance.MainCameraTransform.Forward, target - camera) > 0);
         Assert.Empty(game.TakeErrors());
     }
 

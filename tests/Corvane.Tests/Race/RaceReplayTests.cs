@@ -223,39 +223,26 @@ public sealed class RaceReplayTests : IDisposable
         Assert.InRange(Replay.ReachedTime, moment, moment + 0.1f);
     }
 
-    [Fact]
-    public void StoppingToWatchReplaysTheRaceSoFarWithTheRacersWhereTheyDrove()
-    {
-        StopToWatchAfter(seconds: 3);
-        game.Run(1.5f);
-
-        Assert.False(RaceManager.Instance.IsRacing);
-        Assert.False(RaceManager.Instance.IsRacePaused);
-        Assert.InRange(Replay.RaceDuration, 2.5f, 3.5f);
-        foreach (var racer in Racers)
-            Assert.True(
-                Vector3.Distance(
-                    racer.PosesManager.GetPosition(Replay.ReachedTime),
-                    racer.VehicleTopElement!.GO1Position()
-                ) < 0.5f
-            );
-        Assert.All(Racers, racer => Assert.NotEqual(Vector3.Zero, racer.VehicleTopElement!.GO1Position()));
-    }
-
     /// <summary>
-    /// A race stopped to change its track and taken up again is still recorded: stopped to watch afterwards, its
-    /// replay played nothing, since the recording had ended with the edit.
+    /// Stopped to watch, the replay plays the race so far with each racer where it drove. A race stopped to change its
+    /// track and taken up again is still recorded, player 1's rebuilt car from GO: the recording had ended with the
+    /// edit, and its replay played nothing.
     /// </summary>
-    [Fact]
-    public void ARaceTakenUpAgainAfterItsTrackWasChangedIsStillRecordedForItsReplay()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void StoppingToWatchReplaysTheRaceSoFarWithTheRacersWhereTheyDrove(bool isTrackEditedOnTheWay)
     {
         StartRacing();
         game.Run(2);
-        OpenTheMenu();
-        game.Click(FieldNames.RaceEditTrackButton);
-        game.Step();
-        game.Click(FieldNames.ContinueToTestTrackButton);
-        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 5);
+        if (isTrackEditedOnTheWay)
+        {
+            OpenTheMenu();
+            game.Click(FieldNames.RaceEditTrackButton);
+            game.Step();
+            game.Click(FieldNames.ContinueToTestTrackButton);
+            game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 5);
+        }
         game.Run(3);
         Assert.True(RaceRecorder.Instance.IsRecording);
 
@@ -264,8 +251,9 @@ public sealed class RaceReplayTests : IDisposable
         game.WaitUntil(() => Replay.IsReplaying(), seconds: 1);
         game.Run(1.5f);
 
+        Assert.False(RaceManager.Instance.IsRacing);
+        Assert.False(RaceManager.Instance.IsRacePaused);
         Assert.InRange(Replay.RaceDuration, 4.5f, 5.5f);
-        // Player 1's rebuilt car is replayed from GO, as it drove before the edit.
         var poses = RaceVehiclesManager.Instance.Player1VehicleManager!.PosesManager.GetPoses();
         Assert.InRange(poses[0].Time, 0, 0.5f);
         foreach (var racer in Racers)
@@ -275,6 +263,7 @@ public sealed class RaceReplayTests : IDisposable
                     racer.VehicleTopElement!.GO1Position()
                 ) < 0.5f
             );
+        Assert.All(Racers, racer => Assert.NotEqual(Vector3.Zero, racer.VehicleTopElement!.GO1Position()));
         Assert.Empty(game.TakeErrors());
     }
 

@@ -51,13 +51,7 @@ public sealed class TrackEditorScreenTests
         game.Step(3);
 
         Assert.Equal(CategoryType.Checkpoints, gate.CategoryType);
-        var camera = CameraHelper.Instance.MainCameraTransform.Position;
-        var inside = gate.GameObject2!.Transform.InverseTransformPoint(camera) / ShapeMeshes.SizeOf(gate.PrefabType);
-        Assert.False(
-            MathF.Abs(inside.X) < 0.5f && MathF.Abs(inside.Y) < 0.5f && MathF.Abs(inside.Z) < 0.5f,
-            $"the camera at {camera} is inside the gate's box at {gate.GO2Position()}"
-        );
-        Assert.True(Vector3.Dot(CameraHelper.Instance.MainCameraTransform.Forward, gate.GO2Position() - camera) > 0);
+        AssertTheCameraIsOutside(gate.GameObject2.Transform, gate.PrefabType, "the gate's box", gate.GO2Position());
         Assert.Empty(game.TakeErrors());
     }
 
@@ -81,14 +75,7 @@ public sealed class TrackEditorScreenTests
         game.Step(3);
 
         var preview = CreateModeTransparentElementManager.Instance.TransparentElementGO!.Transform;
-        var camera = CameraHelper.Instance.MainCameraTransform.Position;
-        // The preview's mesh is the cube shape's, of its own size before the preview's scale.
-        var inside = preview.InverseTransformPoint(camera) / ShapeMeshes.SizeOf(PrefabType.Cube);
-        Assert.False(
-            MathF.Abs(inside.X) < 0.5f && MathF.Abs(inside.Y) < 0.5f && MathF.Abs(inside.Z) < 0.5f,
-            $"the camera at {camera} is inside the sign's preview at {preview.Position}, {preview.LocalScale} big"
-        );
-        Assert.True(Vector3.Dot(CameraHelper.Instance.MainCameraTransform.Forward, preview.Position - camera) > 0);
+        AssertTheCameraIsOutside(preview, PrefabType.Cube, "the sign's preview", preview.Position);
         Assert.Empty(game.TakeErrors());
     }
 
@@ -403,6 +390,21 @@ public sealed class TrackEditorScreenTests
             button => Assert.False(IsLive(button), button)
         );
         Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
+    /// The camera stands outside a marker's box, or a preview's, whose mesh is that of the given shape, and looks
+    /// towards the point given. The box is measured in the mesh's own size, which is not a unit one.
+    /// </summary>
+    internal static void AssertTheCameraIsOutside(Transform box, PrefabType shape, string what, Vector3 seen)
+    {
+        var camera = CameraHelper.Instance.MainCameraTransform;
+        var inside = box.InverseTransformPoint(camera.Position) / ShapeMeshes.SizeOf(shape);
+        Assert.False(
+            MathF.Abs(inside.X) < 0.5f && MathF.Abs(inside.Y) < 0.5f && MathF.Abs(inside.Z) < 0.5f,
+            $"the camera at {camera.Position} is inside {what} at {box.Position}, {box.WorldScale} big"
+        );
+        Assert.True(Vector3.Dot(camera.Forward, seen - camera.Position) > 0, $"the camera looks away from {seen}");
     }
 
     private static bool IsLive(string buttonName) =>

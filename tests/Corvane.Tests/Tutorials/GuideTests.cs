@@ -506,7 +506,6 @@ public sealed class GuideTests
         return game;
     }
 
-    // Box Boy opened from the step-by-step list, as a rebuild with its guide.
     /// <summary>
     /// The first levels of the lessons keep the + button back, and a rebuild begun then could only page through its
     /// steps: it brings the lessons up to the creation tool, and its first piece can be placed.
@@ -532,6 +531,7 @@ public sealed class GuideTests
         Assert.False(AnimationPlayer.Instance.IsPlayingOrPreparingAnimation);
     }
 
+    // Box Boy opened from the step-by-step list, as a rebuild with its guide.
     private static void RebuildBoxBoy(GameDriver game)
     {
         ScenesManager.Instance.OpenAsSaveAsScene.SetFileAccessSceneType(FileAccessSceneType.NewCreationUsingUserGuide);

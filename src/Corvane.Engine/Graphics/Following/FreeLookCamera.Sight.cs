@@ -27,9 +27,7 @@ public sealed partial class FreeLookCamera
     private Vector3 KeepInSight(Transform target, Vector3 wanted)
     {
         var eye =
-            SightPoint is { } point && IsUsable(point) && (point == target || point.IsChildOf(target))
-                ? point.Position
-                : target.Position;
+            SightPoint is { } point && IsUsable(point) && point.IsChildOf(target) ? point.Position : target.Position;
         var way = wanted - eye;
         var length = way.Length();
         if (SightLayers == 0 || !(length > NearestReach))
@@ -43,7 +41,7 @@ public sealed partial class FreeLookCamera
         var seconds = reach < shownReach ? ComeInSeconds : GoOutSeconds;
         shownReach = Scalar.Lerp(shownReach, reach, CatchUp(seconds));
         // However near the wall, the view stays out of the followed object's own body: from in there it shows nothing.
-        var nearest = OutOfBody(target, eye + way, -direction, length) + NearestReach;
+        var nearest = OutOfBody(target, wanted, -direction, length) + NearestReach;
         return eye + way * Math.Max(shownReach, nearest / length);
     }
 
@@ -55,8 +53,7 @@ public sealed partial class FreeLookCamera
     {
         foreach (var hit in PhysicsWorld.RaycastAll(new Ray(from, inward), length, SightLayers, hitTriggers: false))
         {
-            var owner = hit.Object.Transform;
-            if (owner == target || owner.IsChildOf(target))
+            if (hit.Object.Transform.IsChildOf(target))
                 return length - hit.Distance;
         }
         return 0;
@@ -67,8 +64,7 @@ public sealed partial class FreeLookCamera
     {
         foreach (var hit in PhysicsWorld.RaycastAll(ray, length + WallGap, SightLayers, hitTriggers: false))
         {
-            var owner = hit.Object.Transform;
-            if (owner != target && !owner.IsChildOf(target))
+            if (!hit.Object.Transform.IsChildOf(target))
                 return (hit.Distance - WallGap) / length;
         }
         return float.PositiveInfinity;

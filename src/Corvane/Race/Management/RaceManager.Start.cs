@@ -13,11 +13,7 @@ public sealed partial class RaceManager
         GamesChecker.CheckIsRacingGame();
         var vehicles = RaceVehiclesManager.Instance;
         if (RaceModelsInstantiator.Instance.StartCheckpointElement is { } start)
-        {
-            _startlineCheckpointGO = start.GameObject2.Exists() ? start.GameObject2 : start.GameObject1;
-            StartLineCrossingMB =
-                _startlineCheckpointGO.Get<StartLineCrossingMB>() ?? _startlineCheckpointGO.Add<StartLineCrossingMB>();
-        }
+            PutStartLineCrossingOn(LineOf(start));
         ResetEndOfRace();
         vehicles.ClearHelpMessages();
         vehicles.ClearTrails();
@@ -55,7 +51,7 @@ public sealed partial class RaceManager
     /// </summary>
     public void MoveStartLineCrossingTo(GeneratedElement start)
     {
-        var line = start.GameObject2.Exists() ? start.GameObject2 : start.GameObject1;
+        var line = LineOf(start);
         var isThere =
             ReferenceEquals(_startlineCheckpointGO, start.GameObject1)
             || ReferenceEquals(_startlineCheckpointGO, start.GameObject2);
@@ -63,6 +59,15 @@ public sealed partial class RaceManager
             return;
         if (StartLineCrossingMB.Exists())
             StartLineCrossingMB.DestroyNow();
+        PutStartLineCrossingOn(line);
+    }
+
+    // What carries the crossing: the line's shape, or its pose object where the shape is gone.
+    private static SceneObject LineOf(GeneratedElement start) =>
+        start.GameObject2.Exists() ? start.GameObject2 : start.GameObject1;
+
+    private void PutStartLineCrossingOn(SceneObject line)
+    {
         _startlineCheckpointGO = line;
         StartLineCrossingMB = line.Get<StartLineCrossingMB>() ?? line.Add<StartLineCrossingMB>();
     }

@@ -150,16 +150,16 @@ public sealed partial class TracksDataManager
             order.InitCheckpoints(race.TrackPoints);
         RebuildCheckpointCrossings(order);
         foreach (var vehicle in RaceVehiclesManager.Instance.GetPlayingVehicles())
-        {
-            if (vehicle.RaceCheckpointsCrosser is not { } crosser)
-                continue;
-            var next = before
-                .Skip(crosser.TargetedCheckpointIndex)
-                .Select(id => now.IndexOf(id))
-                .FirstOrDefault(index => index >= 0);
-            crosser.InitTargetedCheckpointIndex(next);
-        }
+            if (vehicle.RaceCheckpointsCrosser is { } crosser)
+                crosser.InitTargetedCheckpointIndex(NextCheckpointLeft(before, now, crosser.TargetedCheckpointIndex));
     }
+
+    /// <summary>
+    /// The index now of the checkpoint at the given index in the order before, or of the first one after it that is
+    /// left; past the last of them, 0, the start line.
+    /// </summary>
+    public static int NextCheckpointLeft(List<int> before, List<int> now, int index) =>
+        before.Skip(index).Select(id => now.IndexOf(id)).FirstOrDefault(place => place >= 0);
 
     public void RemoveCheckpointCrossings()
     {

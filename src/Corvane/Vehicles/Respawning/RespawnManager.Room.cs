@@ -74,7 +74,7 @@ public sealed partial class RespawnManager
         if (
             GroundUnder(middle, rotation, size, SideStep / 2, SideStep / 2) is not { } here
             || MathF.Abs(here - ground) > MostStepAcross
-            || OddHalf(middle, rotation, size) is not null
+            || IsAHalfStepped(middle, rotation, size)
         )
             return false;
         var forward = rotation * Vector3.Forward;
@@ -90,22 +90,20 @@ public sealed partial class RespawnManager
         return true;
     }
 
-    /// <summary>1 when the ground under the right half of a standing car is not that under its middle, -1 for the left half.</summary>
-    private static int? OddHalf(Vector3 middle, Quaternion rotation, Vector3 size)
+    /// <summary>Whether the ground under the right or the left half of a standing car is not that under its middle.</summary>
+    private static bool IsAHalfStepped(Vector3 middle, Quaternion rotation, Vector3 size)
     {
         var right = rotation * Vector3.Right;
         var quarter = size.X / 4;
         if (GroundUnder(middle, rotation, size, SideStep / 2) is not { } ground)
-            return null;
-        var rightStep = GroundUnder(middle + right * quarter, rotation, size, quarter) is { } r
-            ? MathF.Abs(r - ground)
-            : 0;
-        var leftStep = GroundUnder(middle - right * quarter, rotation, size, quarter) is { } l
-            ? MathF.Abs(l - ground)
-            : 0;
-        if (Math.Max(rightStep, leftStep) <= MostStepAcross)
-            return null;
-        return rightStep >= leftStep ? 1 : -1;
+            return false;
+        foreach (var side in (ReadOnlySpan<float>)[quarter, -quarter])
+            if (
+                GroundUnder(middle + right * side, rotation, size, quarter) is { } under
+                && MathF.Abs(under - ground) > MostStepAcross
+            )
+                return true;
+        return false;
     }
 
     /// <summary>

@@ -26,9 +26,7 @@ public sealed partial class RaceRecorder
         _frameCount = 0;
         _recordingNumber++;
         _saveState = SaveState.NotSaved;
-        _go = new SceneObject("Replay");
-        _recorderMB = _go.Add<RecorderMB>();
-        _recorderMB.StartRoutine(Sample());
+        StartSampling();
     }
 
     /// <summary>
@@ -37,8 +35,12 @@ public sealed partial class RaceRecorder
     /// </summary>
     public void ResumeRecordingRace()
     {
-        if (IsRecording)
-            return;
+        if (!IsRecording)
+            StartSampling();
+    }
+
+    private void StartSampling()
+    {
         _go = new SceneObject("Replay");
         _recorderMB = _go.Add<RecorderMB>();
         _recorderMB.StartRoutine(Sample());

@@ -28,8 +28,11 @@ public sealed partial class RaceEditSwitcher
         _markersBeforeEditing.Clear();
         foreach (var (id, pose) in GetMarkerPoses())
             _markersBeforeEditing[id] = pose;
-        _checkpointIdsBeforeEditing = [.. Order?.GetOrderedCheckpointsElements().Select(element => element.id) ?? []];
         _orderBeforeEditing = GetMarkersOrder();
+        _checkpointIdsBeforeEditing =
+        [
+            .. _orderBeforeEditing.Where(marker => marker.IsACheckpoint).Select(marker => marker.Id),
+        ];
         _targetedCheckpointIds.Clear();
         foreach (var vehicle in RaceVehiclesManager.Instance.GetPlayingVehicles())
             if (vehicle.RaceCheckpointsCrosser is { } crosser)
@@ -88,14 +91,7 @@ public sealed partial class RaceEditSwitcher
         var before = _checkpointIdsBeforeEditing.IndexOf(targetedCheckpointId);
         if (before < 0)
             return Math.Max(now.IndexOf(targetedCheckpointId), 0);
-        // The checkpoints that followed it, in the order they had; past the last, the lap ends at the start line.
-        foreach (var id in _checkpointIdsBeforeEditing.Skip(before))
-        {
-            var index = now.IndexOf(id);
-            if (index >= 0)
-                return index;
-        }
-        return 0;
+        return TracksDataManager.NextCheckpointLeft(_checkpointIdsBeforeEditing, now, before);
     }
 
     /// <summary>

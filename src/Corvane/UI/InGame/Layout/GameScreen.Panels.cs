@@ -205,16 +205,25 @@ public sealed partial class GameScreen
         void KeepOff(UiRect panel, bool isOnRight)
         {
             var box = panel.ScreenRect;
-            if (!panel.Owner.IsActiveInHierarchy || !box.Overlaps(follower.ScreenRect))
-                return;
-            var width = follower.ScreenRect.Width;
-            var (leftOfIt, rightOfIt) = (box.Min.X - gap - width, box.Max.X + gap);
-            var (fitsLeft, fitsRight) = (leftOfIt >= 0, rightOfIt + width <= end);
-            if (!fitsLeft && !fitsRight)
-                return;
-            var goesLeft = isOnRight ? fitsLeft : !fitsRight;
-            follower.ScreenPosition += new Vector2((goesLeft ? leftOfIt : rightOfIt) - follower.ScreenRect.Min.X, 0);
+            var shown = follower.ScreenRect;
+            if (
+                panel.Owner.IsActiveInHierarchy
+                && box.Overlaps(shown)
+                && BesidePanel(box, isOnRight, shown.Width, gap, 0, end) is { } left
+            )
+                follower.ScreenPosition += new Vector2(left - shown.Min.X, 0);
         }
+    }
+
+    // The left of something as wide as given, standing beside a panel between start and end: towards the creation
+    // where there is room there, else on the panel's other side; none where there is room on neither side.
+    private static float? BesidePanel(Rect panel, bool isOnRight, float width, float gap, float start, float end)
+    {
+        var (leftOfIt, rightOfIt) = (panel.Min.X - gap - width, panel.Max.X + gap);
+        var (fitsLeft, fitsRight) = (leftOfIt >= start, rightOfIt + width <= end);
+        if (!fitsLeft && !fitsRight)
+            return null;
+        return (isOnRight ? fitsLeft : !fitsRight) ? leftOfIt : rightOfIt;
     }
 
     /// <summary>
@@ -246,17 +255,11 @@ public sealed partial class GameScreen
         var end = Shown(Right) is { } tools ? tools.Min.X - Theme.Gap : UiCanvas.Size.X - Edge;
         var shift = 0f;
         foreach (var (panel, onRight) in SidePanelsOpen())
-        {
-            var (left, right) = (box.Min.X + shift, box.Max.X + shift);
-            if (panel.Max.X <= left || panel.Min.X >= right || panel.Min.Y >= box.Max.Y || panel.Max.Y <= box.Min.Y)
-                continue;
-            var (leftOfIt, rightOfIt) = (panel.Min.X - Theme.Gap - box.Width, panel.Max.X + Theme.Gap);
-            var (fitsLeft, fitsRight) = (leftOfIt >= Edge, rightOfIt + box.Width <= end);
-            if (!fitsLeft && !fitsRight)
-                continue;
-            var goesLeft = onRight ? fitsLeft : !fitsRight;
-            shift = (goesLeft ? leftOfIt : rightOfIt) - box.Min.X;
-        }
+            if (
+                panel.Overlaps(box with { X = box.X + shift })
+                && BesidePanel(panel, onRight, box.Width, Theme.Gap, Edge, end) is { } left
+            )
+                shift = left - box.Min.X;
         return shift;
     }
 
