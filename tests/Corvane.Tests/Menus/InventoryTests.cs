@@ -19,7 +19,7 @@ public sealed class InventoryTests : IDisposable
 
         game.SaveAs("Robot");
         game.UseMenu();
-        Assert.Equal("Save “Robot”", Screens.InGameMenu.SaveText.Text);
+        Assert.Equal("Save \"Robot\"", Screens.InGameMenu.SaveText.Text);
         game.UseMenu("SaveButton");
         game.Answer(AnswerSide.MiddleAnswer);
         game.UseMenu("MenuFiles", "MenuOpen");
@@ -137,7 +137,7 @@ public sealed class InventoryTests : IDisposable
 
         game.TakeErrors();
         Assert.Equal(QuestionTag.ErrorDuringLoading, Screens.QuestionsMessagesManager.CurrentQuestionTag);
-        Assert.Equal("Save “Robot”", InGameMenu.GetSaveLabel());
+        Assert.Equal("Save \"Robot\"", InGameMenu.GetSaveLabel());
         Assert.False(PictureFileAccessor.PictureFileExist("Broken", false));
     }
 
@@ -150,7 +150,7 @@ public sealed class InventoryTests : IDisposable
         game.Run(2);
 
         Assert.False(LoadingManagerMB.Instance.IsSomethingLoading());
-        Assert.Equal("Save “Robot”", InGameMenu.GetSaveLabel());
+        Assert.Equal("Save \"Robot\"", InGameMenu.GetSaveLabel());
     }
 
     // The open waits for the next frame; a new creation begun in between drops it, and must end its load with it.
@@ -166,7 +166,7 @@ public sealed class InventoryTests : IDisposable
         game.ClickFile("Robot");
         Screens.InventoryMB.OpenSelectedModelButtonAction();
         game.Run(2);
-        Assert.Equal("Save “Robot”", InGameMenu.GetSaveLabel());
+        Assert.Equal("Save \"Robot\"", InGameMenu.GetSaveLabel());
         Assert.False(LoadingManagerMB.Instance.IsSomethingLoading());
     }
 
@@ -179,25 +179,6 @@ public sealed class InventoryTests : IDisposable
 
         Assert.True(game.Inventory.SaveButton.IsLive);
         Assert.False(game.Inventory.Headers[TopCategory.Animals].IsLive);
-    }
-
-    // The menu's save item quotes the name as the notice of the save does, in each language's own marks.
-    [Theory]
-    [MemberData(nameof(Texts.ShippedTextsTests.Shipped), MemberType = typeof(Texts.ShippedTextsTests))]
-    public void TheMenuQuotesTheSavedNameAsTheSavedNoticeDoes(LanguageType language)
-    {
-        LanguageManager.Instance.SetLanguage(language);
-        game.SaveAs("Robot");
-
-        var notice = QuestionAnswersTexts
-            .GetQuestionAnswerTexts(QuestionTag.DataSavedSuccessfully, "Robot")!
-            .QuestionText;
-        var at = notice.IndexOf("Robot", StringComparison.Ordinal);
-        var opening = notice[..at].TrimEnd();
-        var closing = notice[(at + "Robot".Length)..].TrimStart();
-        var quoted = notice[(opening.Length - 1)..(notice.Length - closing.Length + 1)];
-        Assert.StartsWith(LocalizationManager.Instance.GetLocalizedValue("Save"), InGameMenu.GetSaveLabel());
-        Assert.EndsWith(quoted, InGameMenu.GetSaveLabel());
     }
 
     // The name in quotes stands on a line of its own, whole, below the words of the button.

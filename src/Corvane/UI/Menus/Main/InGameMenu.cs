@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Corvane.UI.Menus.Main;
 
 /// <summary>The menu that opens over the game screen: one main panel and its sub-panels.</summary>
@@ -31,12 +29,7 @@ public sealed partial class InGameMenu : MenuBehaviour
         if (string.IsNullOrWhiteSpace(name))
             name = FileNames.WithoutCreationExtension(ConfigurationManager.Instance.Configuration.PreviousFileName);
         // A shipped model, such as the race track being raced, is shown by its title, not by its stored name.
-        // Each language quotes the name in its own way, as its notices do.
-        return string.Format(
-            CultureInfo.InvariantCulture,
-            Localize("SaveNamed"),
-            ModelLoader.Find(name)?.CreationName ?? name
-        );
+        return $"{Localize("Save")} \"{ModelLoader.Find(name)?.CreationName ?? name}\"";
     }
 
     public static string GetModelText(bool isModelUsed) => Localize(isModelUsed ? "ModelUsed" : "ModelNotUsed");
