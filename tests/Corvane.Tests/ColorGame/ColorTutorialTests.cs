@@ -48,6 +48,23 @@ public sealed class ColorTutorialTests
     }
 
     [Fact]
+    public void ShowingTheTipsAgainGoesBackToTheLevelWithTheFirstTip()
+    {
+        using var game = InLevel();
+        var piece = Pieces.First(piece => !piece.IsDone);
+        game.PaintRight(piece);
+        game.Step();
+        Assert.Null(HelpText);
+
+        game.Click(FieldNames.MenuButton);
+        game.Click("ColorGameResetTutorial");
+
+        Assert.False(PuzzleDriver.Screen.PuzzlePausePanelGO.IsActiveInHierarchy);
+        Assert.True(PuzzleManager.Instance.IsPlaying);
+        Assert.Equal("Colour it like the model", HelpText);
+    }
+
+    [Fact]
     public void ThirdWrongPaintInARowRemindsThatTheViewCanZoom()
     {
         using var game = InLevel();

@@ -139,11 +139,15 @@ public sealed partial class ColorGameMB : BaseBehaviour
 
     public void HideGuide() => GuideVisibility(false);
 
-    /// <summary>The colour game's tips start over, as for a child who has never played.</summary>
+    /// <summary>
+    /// The colour game's tips start over, as for a child who has never played. The pause panel that holds the button
+    /// goes, so that the level plays on and the first tip is seen at once: left open, the press seemed to do nothing.
+    /// </summary>
     public void ResetColorGameTutorial()
     {
-        SoundsController.Instance.PlayClickSound();
         ColorTutorialProgression.Instance.ClearProgression();
+        SceneParts.Get<PuzzleLevelSelectionMB>().ResumeGame();
+        new ColorTutorialTexter().DisplayInitialText();
     }
 
     private static bool IsWin(float percentage) =>
