@@ -403,6 +403,40 @@ public sealed class PlayerRaceTests(ITestOutputHelper output)
     }
 
     /// <summary>
+    /// The car stands on its nose, or reared up on its tail, across the road, leaning a hair backwards against the way
+    /// the race goes. One press of R stands it on its wheels facing along the road: turned to what little its forward
+    /// showed across the ground, it faced wherever that lean happened to point, here back the way it came.
+    /// </summary>
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void OnePressOfRStandsACarOnItsNoseOrTailFacingAlongTheRoad(float nose)
+    {
+        using var game = GameDriver.InARaceUnderWay();
+        var car = RaceVehiclesManager.Instance.Player1VehicleManager!;
+        var body = car.VehicleRigidbody!.Transform;
+        game.Run(2);
+        var line = RaceManager.Instance.TrackPoints;
+        var point = line[line.Count / 2];
+        var road = Vector3.Normalize(point.TrackDirection with { Y = 0 });
+        body.SetPose(
+            point.MiddlePosition + Vector3.Up * (car.VehicleSize.Z / 2 + 0.05f),
+            Quaternion.LookRotation(Vector3.Up * nose - road * 0.03f, Vector3.Cross(Vector3.Up, road))
+        );
+        car.StopRigidBody();
+
+        game.Tap(Key.R);
+        game.Run(2);
+
+        var heading = car.GetVehicleForwardDirection() with { Y = 0 };
+        var off = MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.Normalize(heading), road), -1, 1)) * Scalar.RadiansToDegrees;
+        output.WriteLine($"road {road}, heading {heading}, {off:0} degrees off, up {car.GetVehicleUpDirection()}");
+        Assert.Equal(1, car.RespawnManager.RespawnCount);
+        Assert.True(car.IsUpsideUp(0.95f), $"the car stands with its top to {car.GetVehicleUpDirection()}");
+        Assert.InRange(off, 0, 20);
+    }
+
+    /// <summary>
     /// The player's car went up the first jump's take-off ramp too slowly to fly, stalled at its top and tipped nose
     /// first into the gap, between x 10 and 15.5; or it rolled over on the ramp and lies there on its side. Its last
     /// poses were stored up the ramp, from its foot at x -3 to the top at x 8.75. R puts it back where the run-up begins,

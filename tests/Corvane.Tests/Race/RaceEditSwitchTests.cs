@@ -188,6 +188,36 @@ public sealed class RaceEditSwitchTests : IDisposable
     /// Stopped just past the start line, the car left the camera that followed it inside the line's marker, seen again
     /// for editing: the whole view was tinted with it.
     /// </summary>
+    /// <summary>
+    /// A marker added in the editor of a stopped race first shows in the middle of the view, as a shape does in the
+    /// creation game. It took the spot of the last click, made under another camera, wherever that fell now: one low on
+    /// the screen, as a shape built before the race leaves it, could meet the road a few steps before the low camera,
+    /// and a new sign's solid blue hid half the view until the next click.
+    /// </summary>
+    [Fact]
+    public void ANewMarkersPreviewFirstStandsInTheMiddleOfTheView()
+    {
+        var middle = Corvane.Engine.Platform.Screen.Size / 2;
+        CreateModeTransparentElementManager.Instance.UpdateTargetPosition(middle * new Vector2(0.5f, 1.6f));
+        StartRacing();
+        game.Run(2);
+        EditTheTrack();
+        game.Step(3);
+
+        game.Click(FieldNames.AddDirectionSignVisualButton);
+        game.Step(3);
+
+        var preview = CreateModeTransparentElementManager.Instance.TransparentElementGO!.Transform.Position;
+        var seen = game.ScreenPointOf(preview);
+        var camera = CameraHelper.Instance.MainCameraTransform.Position;
+        // It stands on the road at the middle of the view, so its own middle shows a little higher.
+        Assert.True(
+            Math.Abs(seen.X - middle.X) < middle.X / 8 && Math.Abs(seen.Y - middle.Y) < middle.Y / 2,
+            $"the preview at {preview} shows at {seen}, {Vector3.Distance(preview, camera):0.0} from the camera"
+        );
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Fact]
     public void EditingJustPastTheStartLineLooksAtTheCarsPlaceFromOutsideTheLinesMarker()
     {

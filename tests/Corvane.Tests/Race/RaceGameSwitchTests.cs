@@ -32,6 +32,55 @@ public sealed class RaceGameSwitchTests
         Assert.Equal("Save", InGameMenu.GetSaveLabel());
     }
 
+    /// <summary>
+    /// The player builds, goes racing, changes the track during a race and saves it on the way out; back in the creation
+    /// game the creation is there as it was. The track's save set the creation's unsaved work aside, under a name that
+    /// nothing opens, and the creation game opened the saved track in its place.
+    /// </summary>
+    [Fact]
+    public void ACreationLeftForARaceWhoseChangedTrackIsSavedComesBackAsItWas()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Build.ParentAndChild();
+        DataSaver.Instance.SomethingHasChanged();
+        var elements = GeneratedElementsManager.Instance.GetAllTrunkElements().Count();
+        game.UseMenu("MenuPlay", "GameRacingButton");
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        var saved = File.ReadAllBytes(AutoSavePath);
+        var setUp = RaceConfigurationMB.Instance;
+        game.Click(setUp.Widgets.RaceStartButton);
+        game.Click(setUp.Widgets.RaceStartButton);
+        game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 5);
+        var screen = RaceManager.Instance.RaceUIMB;
+        screen.ReadyToStartRaceButtonFromTestInputPanelAction();
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 5);
+        game.Run(2);
+        RaceManager.Instance.PauseRace();
+        screen.DisplayAppropriateRaceMenu();
+        game.Step();
+        game.Click(FieldNames.RaceEditTrackButton);
+        game.Step(3);
+        game.Click(FieldNames.AddDirectionSignVisualButton);
+        game.CreateAt(game.ScreenPointOf(RaceManager.Instance.TrackPoints[10].MiddlePosition));
+        DataSaver.Instance.HasSomethingChanged = true;
+        game.Click(FieldNames.ContinueToTestTrackButton);
+        game.Run(1);
+        RaceManager.Instance.PauseRace();
+        screen.DisplayAppropriateRaceMenu();
+        game.Step();
+        game.Click(FieldNames.RaceQuitButton);
+        game.Answer(AnswerSide.LeftAnswer);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        Assert.True(File.Exists(CreationFileNamesAccessor.GetCreationPath("R_Track Square Hollow.vk3")));
+
+        new GameSelector().SetGameType(GameType.Corvane);
+        game.WaitUntilLoaded();
+
+        Assert.Equal(saved, File.ReadAllBytes(AutoSavePath));
+        Assert.Equal(elements, GeneratedElementsManager.Instance.GetAllTrunkElements().Count());
+        Assert.Equal("Save", InGameMenu.GetSaveLabel());
+    }
+
     [Fact]
     public void APuzzleLevelLeftHalfPlayedIsNoLevelInTheRacingGame()
     {

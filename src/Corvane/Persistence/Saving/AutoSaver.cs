@@ -97,10 +97,15 @@ public sealed class AutoSaver
         return true;
     }
 
-    /// <summary>Drops the auto-save, once the work is saved under a name or the player has given it up.</summary>
+    /// <summary>
+    /// Drops the auto-save, once the work is saved under a name or the player has given it up. In another game the
+    /// file holds the creation game's work, not this game's: a track saved on the way out of a race leaves it for the
+    /// creation game to bring back, where setting it aside would have lost it to the player.
+    /// </summary>
     public void DeleteAutoSavedAndAutoModelFiles()
     {
-        if (RescueOtherWork() && DeleteFiles())
+        var keepsTheCreationGamesWork = content == Content.OtherWork && !GamesManager.Instance.IsCorvaneGame;
+        if (keepsTheCreationGamesWork || RescueOtherWork() && DeleteFiles())
             DataSaver.Instance.ResetSomethingHasChanged();
     }
 

@@ -10,6 +10,12 @@ public sealed partial class RespawnManager(VehicleManager vehicle)
     private const float EarliestRaceTime = 0.9f;
     private const float LongFlightDuration = 0.4f;
 
+    /// <summary>
+    /// The least length of a car's forward across the ground, a quarter, for its heading to be its own: less, and it
+    /// stands within about fifteen degrees of upright on its nose or tail.
+    /// </summary>
+    private const float LeastLevelForward = 0.25f;
+
     private float _previousRespawnTime;
     private int _invincibilityNumber;
 
@@ -71,8 +77,27 @@ public sealed partial class RespawnManager(VehicleManager vehicle)
             RejoinRace();
     }
 
-    /// <summary>The same heading without pitch or roll.</summary>
-    private static Quaternion Upright(Transform body) => Quaternion.LookRotation(body.Forward with { Y = 0 });
+    /// <summary>
+    /// The same heading without pitch or roll. A car standing on its nose or its tail points nowhere across the ground:
+    /// what little its forward shows there is only the way it happened to fall. It takes the way the road goes on in a
+    /// race, and otherwise the way it last drove.
+    /// </summary>
+    private Quaternion Upright(Transform body)
+    {
+        var level = body.Forward with { Y = 0 };
+        return Quaternion.LookRotation(level.Length() >= LeastLevelForward ? level : HeadingOnEnd(body));
+    }
+
+    private Vector3 HeadingOnEnd(Transform body)
+    {
+        if (RaceManager.Instance.IsRacing && NearestTrackPointAround(body.Position) is { } point)
+            return point.TrackDirection with { Y = 0 };
+        var travel = _respawnDataList is [.., var last] ? (last.Rotation * Vector3.Forward) with { Y = 0 } : default;
+        if (travel.Length() >= LeastLevelForward)
+            return travel;
+        // Tipped over its nose, its roof faces the way it went; reared onto its tail, its floor does.
+        return (body.Forward.Y < 0 ? body.Up : -body.Up) with { Y = 0 };
+    }
 
     private bool ShouldRespawn()
     {

@@ -44,6 +44,9 @@ public sealed class TrackVisualsAdders
         {
             CreationTypesManager.Instance.SetCreationTypeToSimple();
             CategoryTypeToSetAfterInstantiation = category;
+            // The preview shows first in the middle of the view, as a new shape's does: the last click may have been
+            // made under another camera, even in another game, and a spot low on the screen stands just before it.
+            CreateModeTransparentElementManager.Instance.InitTargetPositionNearScreenCenter(shouldShift: false);
             SelectedElements.Instance.DeselectSelectedElements(true);
             TrackVisualsSizeManager.Instance.UseDefaultVisualSize(category);
             SelectCubePrefab();
