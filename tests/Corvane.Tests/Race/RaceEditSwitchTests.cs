@@ -284,6 +284,61 @@ public sealed class RaceEditSwitchTests : IDisposable
         Assert.True(RaceManager.Instance.IsRacing);
     }
 
+    /// <summary>
+    /// The start line deleted, or made a waypoint, while the track was edited: the race went on with the old line's
+    /// gate, its pillars lit on the waypoint, and the checkpoint first now kept its sides; a restart lined the cars up
+    /// behind the old line, whose crossing then counted the laps, on a waypoint or on nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCheckpointFirstAfterTheStartLineWentIsTheLineOfTheRaceAndOfItsRestart(bool madeAWaypoint)
+    {
+        StartRacing();
+        game.Run(1);
+        var (line, next) = (Order.GetOrderedCheckpointsElements()[0], Order.GetOrderedCheckpointsElements()[1]);
+
+        EditTheTrack();
+        if (madeAWaypoint)
+        {
+            line.CategoryType = CategoryType.Waypoints;
+            TracksManager.UpdateVisual(line, CategoryType.Waypoints, CategoryType.Checkpoints);
+        }
+        else
+            line.SetElementAsRemoved(true);
+        game.Step();
+        game.Click(FieldNames.ContinueToTestTrackButton);
+        game.Run(1);
+
+        Assert.Same(next, RaceModelsInstantiator.Instance.StartCheckpointElement);
+        // The gate stands on the new line, its pillars lit for a car heading there; the waypoint has none.
+        var gate = Assert.Single(TrackVisualsConverter.Instance.GetVisualModelsOf(next.id));
+        if (madeAWaypoint)
+            Assert.Empty(TrackVisualsConverter.Instance.GetVisualModelsOf(line.id));
+        var pillar = StartlineCheckpointHighlighter.Instance.LeftPillarTopElement;
+        Assert.NotNull(pillar);
+        Assert.True(pillar.GameObject1.Transform.IsChildOf(gate.GameObject1.Transform), "the pillar is the new gate's");
+        Player1.RaceCheckpointsCrosser!.InitTargetedCheckpointIndex(0);
+        CheckpointsHighlighter.StartHighlightingTargetedCheckpoint();
+        Assert.True(Tween.IsTweening(pillar.GameObject1), "the new gate's pillar turns");
+
+        RaceManager.Instance.PauseRace();
+        Screen.DisplayAppropriateRaceMenu();
+        game.Step();
+        game.Click(FieldNames.RaceRestartButton);
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 8);
+
+        Assert.Same(next.GameObject2, Assert.Single(Scene.FindAll<StartLineCrossingMB>(includeInactive: true)).Owner);
+        // The car stands behind the new line, facing it.
+        var ahead = Vector3.Dot(
+            next.GO1Position() - Player1.VehicleTopElement!.GO1Position(),
+            next.GameObject1.Transform.Forward
+        );
+        Assert.InRange(ahead, 2, 40);
+        Assert.Equal(1, Player1.RaceCheckpointsCrosser!.TargetedCheckpointIndex);
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Fact]
     public void PlacesTakenBeforeTheEditStayTaken()
     {
