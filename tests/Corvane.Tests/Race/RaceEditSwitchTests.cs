@@ -184,6 +184,42 @@ public sealed class RaceEditSwitchTests : IDisposable
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>The wheel turned back, with a marker just behind the camera, backed the camera into the marker: the
+    /// whole view was seen through its colour.</summary>
+    [Fact]
+    public void TheWheelBacksTheCameraOutPastAMarkerNotIntoIt()
+    {
+        StartRacing();
+        game.Run(1);
+        EditTheTrack();
+        var marker = Order.GetOrderedCheckpointsElements()[1];
+        var box = marker.GameObject2.Transform;
+        var size = ShapeMeshes.SizeOf(marker.PrefabType);
+        // Just in front of the marker, looking away from it.
+        var camera = box.TransformPoint(new Vector3(0, 0, size.Z / 2 + 0.3f / box.WorldScale.Z));
+        var target = camera + 10 * Vector3.Normalize(camera - box.Position);
+        SetViewCenterCommandFactory.Instance.CreateCenterViewFromPosition(target, onlySetTarget: true, smooth: false);
+        ViewCenterManager.Instance.InitiateResetCamera(useLerp: false, camera);
+        game.MoveTo(new(700, 300));
+        game.Run(1);
+        Assert.False(IsInside(marker, CameraHelper.Instance.MainCameraTransform.Position));
+        var start = DistanceHelper.Instance.GetDistanceToTarget();
+
+        game.TurnWheel(-1);
+        game.Run(1);
+
+        Assert.False(IsInside(marker, CameraHelper.Instance.MainCameraTransform.Position), "the camera is in the marker");
+        Assert.True(DistanceHelper.Instance.GetDistanceToTarget() > start);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    // Measured in the box's own size: its mesh is the cube shape's, not a unit one.
+    private static bool IsInside(GeneratedElement marker, Vector3 point)
+    {
+        var inside = marker.GameObject2.Transform.InverseTransformPoint(point) / ShapeMeshes.SizeOf(marker.PrefabType);
+        return MathF.Abs(inside.X) < 0.5f && MathF.Abs(inside.Y) < 0.5f && MathF.Abs(inside.Z) < 0.5f;
+    }
+
     /// <summary>
     /// Stopped just past the start line, the car left the camera that followed it inside the line's marker, seen again
     /// for editing: the whole view was tinted with it.
@@ -209,13 +245,7 @@ public sealed class RaceEditSwitchTests : IDisposable
         game.Step(3);
 
         var camera = CameraHelper.Instance.MainCameraTransform.Position;
-        // Measured in the box's own size: its mesh is the cube shape's, not a unit one.
-        var inside =
-            startline.GameObject2.Transform.InverseTransformPoint(camera) / ShapeMeshes.SizeOf(startline.PrefabType);
-        Assert.False(
-            MathF.Abs(inside.X) < 0.5f && MathF.Abs(inside.Y) < 0.5f && MathF.Abs(inside.Z) < 0.5f,
-            $"the camera at {camera} is inside the start line's marker"
-        );
+        Assert.False(IsInside(startline, camera), $"the camera at {camera} is inside the start line's marker");
         var target = TargetManager.Instance.GetTargetPosition();
         Assert.InRange(Vector3.Distance(target, line.Position with { Y = road } + 9 * line.Forward), 0, 1);
         Assert.True(Vector3.Dot(CameraHelper.Instance.MainCameraTransform.Forward, target - camera) > 0);

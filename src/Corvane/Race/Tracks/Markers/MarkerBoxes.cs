@@ -7,13 +7,13 @@ public static class MarkerBoxes
 {
     /// <summary>
     /// Moves the camera back, away from what it looks at, to just outside the box of any marker of the track it stands
-    /// in; false when it stood in none.
+    /// in; false when it stood in none. A marker that does not show, as in a race, tints nothing.
     /// </summary>
     public static bool StepOut(ref Vector3 camera, Vector3 target)
     {
         var moved = false;
         foreach (var marker in TracksDataManager.Instance.GetCurrentTrackVisualsElements())
-            if (marker.GameObject2 is { IsActiveInHierarchy: true } shape)
+            if (marker.GameObject2 is { IsActiveInHierarchy: true } shape && shape.Get<MeshView>()?.Enabled != false)
                 moved |= StepOutOf(shape.Transform, ShapeMeshes.SizeOf(marker.PrefabType), ref camera, target);
         return moved;
     }
