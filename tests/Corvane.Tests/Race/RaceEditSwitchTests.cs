@@ -84,10 +84,6 @@ public sealed class RaceEditSwitchTests : IDisposable
     [InlineData(true)]
     public void CheckpointsReorderedOrGivenAnotherKindWhileEditingCountInTheirNewOrder(bool givenAnotherKind)
     {
-        // The signs slide during the race, so that with them the race always finds its markers moved.
-        foreach (var sign in TracksDataManager.Instance.GetCurrentTrackDirectionSigns())
-            sign.SetElementAsRemoved(true);
-        game.Run(1);
         StartRacing();
         game.Run(1);
         var checkpoints = Order.GetOrderedCheckpointsElements();
@@ -128,6 +124,31 @@ public sealed class RaceEditSwitchTests : IDisposable
                 ),
             onTheLine
         );
+    }
+
+    /// <summary>
+    /// The signs slide again as soon as the race goes on: the race found them moved on each return from the editor,
+    /// and worked out its racing line and triggers again though nothing was changed.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyATrackChangedWhileEditingHasItsRacingLineWorkedOutAgain(bool moveASign)
+    {
+        StartRacing();
+        game.Run(1.3f);
+        var sign = TracksDataManager.Instance.GetCurrentTrackDirectionSigns().First();
+        var line = RaceManager.Instance.AIpath;
+
+        EditTheTrack();
+        if (moveASign)
+            sign.GameObject1.Transform.Position += 3 * sign.GameObject1.Transform.Right;
+        game.Click(FieldNames.ContinueToTestTrackButton);
+        game.Run(1);
+
+        Assert.Equal(moveASign, !ReferenceEquals(line, RaceManager.Instance.AIpath));
+        Assert.True(DirectionSignsAnimator.Instance.IsSliding(sign));
+        Assert.Empty(game.TakeErrors());
     }
 
     [Fact]
