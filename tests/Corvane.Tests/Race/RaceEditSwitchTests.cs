@@ -229,7 +229,10 @@ public sealed class RaceEditSwitchTests : IDisposable
         game.TurnWheel(-1);
         game.Run(1);
 
-        Assert.False(IsInside(marker, CameraHelper.Instance.MainCameraTransform.Position), "the camera is in the marker");
+        Assert.False(
+            IsInside(marker, CameraHelper.Instance.MainCameraTransform.Position),
+            "the camera is in the marker"
+        );
         Assert.True(DistanceHelper.Instance.GetDistanceToTarget() > start);
         Assert.Empty(game.TakeErrors());
     }
@@ -269,6 +272,38 @@ public sealed class RaceEditSwitchTests : IDisposable
         Assert.False(IsInside(startline, camera), $"the camera at {camera} is inside the start line's marker");
         var target = TargetManager.Instance.GetTargetPosition();
         Assert.InRange(Vector3.Distance(target, line.Position with { Y = road } + 9 * line.Forward), 0, 1);
+        Assert.True(Vector3.Dot(CameraHelper.Instance.MainCameraTransform.Forward, target - camera) > 0);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
+    /// Stopped at speed just past the start line, the car left the camera that followed it far behind, behind the
+    /// line's marker: the editor looked at the car's place through the marker, whose colour filled the whole view.
+    /// </summary>
+    [Fact]
+    public void EditingAtSpeedJustPastTheStartLineLooksAtTheCarsPlaceFromPastTheLinesMarker()
+    {
+        StartRacing();
+        var line = Order.GetOrderedCheckpointsElements()[0].GameObject1.Transform;
+        game.Hold(Key.W);
+        game.WaitUntil(
+            () => Vector3.Dot(Player1.VehicleTopElement!.GO1Position() - line.Position, line.Forward) > 6,
+            seconds: 8
+        );
+        game.Release(Key.W);
+        Assert.InRange(Player1.GroundSpeed, 40, 80);
+        Assert.True(Vector3.Dot(CameraHelper.Instance.MainCameraTransform.Position - line.Position, line.Forward) < 0);
+
+        EditTheTrack();
+        game.Step(3);
+
+        var camera = CameraHelper.Instance.MainCameraTransform.Position;
+        var target = TargetManager.Instance.GetTargetPosition();
+        Assert.True(
+            Vector3.Dot(camera - line.Position, line.Forward) > 0,
+            $"the camera at {camera} is behind the line"
+        );
+        Assert.InRange(Vector3.Distance(camera, target), 4, 30);
         Assert.True(Vector3.Dot(CameraHelper.Instance.MainCameraTransform.Forward, target - camera) > 0);
         Assert.Empty(game.TakeErrors());
     }
