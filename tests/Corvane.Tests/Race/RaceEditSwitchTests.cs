@@ -84,10 +84,6 @@ public sealed class RaceEditSwitchTests : IDisposable
     [InlineData(true)]
     public void CheckpointsReorderedOrGivenAnotherKindWhileEditingCountInTheirNewOrder(bool givenAnotherKind)
     {
-        // The signs slide during the race, so that with them the race always finds its markers moved.
-        foreach (var sign in TracksDataManager.Instance.GetCurrentTrackDirectionSigns())
-            sign.SetElementAsRemoved(true);
-        game.Run(1);
         StartRacing();
         game.Run(1);
         var checkpoints = Order.GetOrderedCheckpointsElements();
@@ -128,6 +124,31 @@ public sealed class RaceEditSwitchTests : IDisposable
                 ),
             onTheLine
         );
+    }
+
+    /// <summary>
+    /// The signs slide again as soon as the race goes on: the race found them moved on each return from the editor,
+    /// and worked out its racing line and triggers again though nothing was changed.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyATrackChangedWhileEditingHasItsRacingLineWorkedOutAgain(bool moveASign)
+    {
+        StartRacing();
+        game.Run(1.3f);
+        var sign = TracksDataManager.Instance.GetCurrentTrackDirectionSigns().First();
+        var line = RaceManager.Instance.AIpath;
+
+        EditTheTrack();
+        if (moveASign)
+            sign.GameObject1.Transform.Position += 3 * sign.GameObject1.Transform.Right;
+        game.Click(FieldNames.ContinueToTestTrackButton);
+        game.Run(1);
+
+        Assert.Equal(moveASign, !ReferenceEquals(line, RaceManager.Instance.AIpath));
+        Assert.True(DirectionSignsAnimator.Instance.IsSliding(sign));
+        Assert.Empty(game.TakeErrors());
     }
 
     [Fact]
@@ -184,10 +205,35 @@ public sealed class RaceEditSwitchTests : IDisposable
         Assert.Empty(game.TakeErrors());
     }
 
-    /// <summary>
-    /// Stopped just past the start line, the car left the camera that followed it inside the line's marker, seen again
-    /// for editing: the whole view was tinted with it.
-    /// </summary>
+    /// <summary>The wheel turned back, with a marker just behind the camera, backed the camera into the marker: the
+    /// whole view was seen through its colour.</summary>
+    [Fact]
+    public void TheWheelBacksTheCameraOutPastAMarkerNotIntoIt()
+    {
+        StartRacing();
+        game.Run(1);
+        EditTheTrack();
+        var marker = Order.GetOrderedCheckpointsElements()[1];
+        var box = marker.GameObject2.Transform;
+        var size = ShapeMeshes.SizeOf(marker.PrefabType);
+        // Just in front of the marker, looking away from it.
+        var camera = box.TransformPoint(new Vector3(0, 0, size.Z / 2 + 0.3f / box.WorldScale.Z));
+        var target = camera + 10 * Vector3.Normalize(camera - box.Position);
+        SetViewCenterCommandFactory.Instance.CreateCenterViewFromPosition(target, onlySetTarget: true, smooth: false);
+        ViewCenterManager.Instance.InitiateResetCamera(useLerp: false, camera);
+        game.MoveTo(new(700, 300));
+        game.Run(1);
+        TrackEditorScreenTests.AssertTheCameraIsOutside(box, marker.PrefabType, "the marker", target);
+        var start = DistanceHelper.Instance.GetDistanceToTarget();
+
+        game.TurnWheel(-1);
+        game.Run(1);
+
+        TrackEditorScreenTests.AssertTheCameraIsOutside(box, marker.PrefabType, "the marker", target);
+        Assert.True(DistanceHelper.Instance.GetDistanceToTarget() > start);
+        Assert.Empty(game.TakeErrors());
+    }
+
     /// <summary>
     /// A marker added in the editor of a stopped race first shows in the middle of the view, as a shape does in the
     /// creation game. It took the spot of the last click, made under another camera, wherever that fell now: one low on
@@ -218,6 +264,10 @@ public sealed class RaceEditSwitchTests : IDisposable
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>
+    /// Stopped just past the start line, the car left the camera that followed it inside the line's marker, seen again
+    /// for editing: the whole view was tinted with it.
+    /// </summary>
     [Fact]
     public void EditingJustPastTheStartLineLooksAtTheCarsPlaceFromOutsideTheLinesMarker()
     {
@@ -246,6 +296,38 @@ public sealed class RaceEditSwitchTests : IDisposable
             target
         );
         Assert.InRange(Vector3.Distance(target, line.Position with { Y = road } + 9 * line.Forward), 0, 1);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
+    /// Stopped at speed just past the start line, the car left the camera that followed it far behind, behind the
+    /// line's marker: the editor looked at the car's place through the marker, whose colour filled the whole view.
+    /// </summary>
+    [Fact]
+    public void EditingAtSpeedJustPastTheStartLineLooksAtTheCarsPlaceFromPastTheLinesMarker()
+    {
+        StartRacing();
+        var line = Order.GetOrderedCheckpointsElements()[0].GameObject1.Transform;
+        game.Hold(Key.W);
+        game.WaitUntil(
+            () => Vector3.Dot(Player1.VehicleTopElement!.GO1Position() - line.Position, line.Forward) > 6,
+            seconds: 8
+        );
+        game.Release(Key.W);
+        Assert.InRange(Player1.GroundSpeed, 40, 80);
+        Assert.True(Vector3.Dot(CameraHelper.Instance.MainCameraTransform.Position - line.Position, line.Forward) < 0);
+
+        EditTheTrack();
+        game.Step(3);
+
+        var camera = CameraHelper.Instance.MainCameraTransform.Position;
+        var target = TargetManager.Instance.GetTargetPosition();
+        Assert.True(
+            Vector3.Dot(camera - line.Position, line.Forward) > 0,
+            $"the camera at {camera} is behind the line"
+        );
+        Assert.InRange(Vector3.Distance(camera, target), 4, 30);
+        Assert.True(Vector3.Dot(CameraHelper.Instance.MainCameraTransform.Forward, target - camera) > 0);
         Assert.Empty(game.TakeErrors());
     }
 
@@ -309,6 +391,61 @@ public sealed class RaceEditSwitchTests : IDisposable
 
         Assert.Empty(game.TakeErrors());
         Assert.True(RaceManager.Instance.IsRacing);
+    }
+
+    /// <summary>
+    /// The start line deleted, or made a waypoint, while the track was edited: the race went on with the old line's
+    /// gate, its pillars lit on the waypoint, and the checkpoint first now kept its sides; a restart lined the cars up
+    /// behind the old line, whose crossing then counted the laps, on a waypoint or on nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCheckpointFirstAfterTheStartLineWentIsTheLineOfTheRaceAndOfItsRestart(bool madeAWaypoint)
+    {
+        StartRacing();
+        game.Run(1);
+        var (line, next) = (Order.GetOrderedCheckpointsElements()[0], Order.GetOrderedCheckpointsElements()[1]);
+
+        EditTheTrack();
+        if (madeAWaypoint)
+        {
+            line.CategoryType = CategoryType.Waypoints;
+            TracksManager.UpdateVisual(line, CategoryType.Waypoints, CategoryType.Checkpoints);
+        }
+        else
+            line.SetElementAsRemoved(true);
+        game.Step();
+        game.Click(FieldNames.ContinueToTestTrackButton);
+        game.Run(1);
+
+        Assert.Same(next, RaceModelsInstantiator.Instance.StartCheckpointElement);
+        // The gate stands on the new line, its pillars lit for a car heading there; the waypoint has none.
+        var gate = Assert.Single(TrackVisualsConverter.Instance.GetVisualModelsOf(next.id));
+        if (madeAWaypoint)
+            Assert.Empty(TrackVisualsConverter.Instance.GetVisualModelsOf(line.id));
+        var pillar = StartlineCheckpointHighlighter.Instance.LeftPillarTopElement;
+        Assert.NotNull(pillar);
+        Assert.True(pillar.GameObject1.Transform.IsChildOf(gate.GameObject1.Transform), "the pillar is the new gate's");
+        Player1.RaceCheckpointsCrosser!.InitTargetedCheckpointIndex(0);
+        CheckpointsHighlighter.StartHighlightingTargetedCheckpoint();
+        Assert.True(Tween.IsTweening(pillar.GameObject1), "the new gate's pillar turns");
+
+        RaceManager.Instance.PauseRace();
+        Screen.DisplayAppropriateRaceMenu();
+        game.Step();
+        game.Click(FieldNames.RaceRestartButton);
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 8);
+
+        Assert.Same(next.GameObject2, Assert.Single(Scene.FindAll<StartLineCrossingMB>(includeInactive: true)).Owner);
+        // The car stands behind the new line, facing it.
+        var ahead = Vector3.Dot(
+            next.GO1Position() - Player1.VehicleTopElement!.GO1Position(),
+            next.GameObject1.Transform.Forward
+        );
+        Assert.InRange(ahead, 2, 40);
+        Assert.Equal(1, Player1.RaceCheckpointsCrosser!.TargetedCheckpointIndex);
+        Assert.Empty(game.TakeErrors());
     }
 
     [Fact]

@@ -46,6 +46,10 @@ public sealed class CameraTranslator
 
         if (!GetNewCameraWorldSpacePosition(forwardAmount, out var position) || !ColorGameAccepts(forwardAmount))
             return false;
+        // Backing out, the camera may come to stand in a marker of the track, and see everything through its colour:
+        // it goes on out of it, still looking at the same place.
+        if (forwardAmount < 0 && GamesManager.Instance.IsRacingGame)
+            MarkerBoxes.StepOut(ref position, TargetManager.Instance.GetTargetPosition());
         if (forwardAmount < 0 && RefuseIfTooFar(position))
             return false;
 

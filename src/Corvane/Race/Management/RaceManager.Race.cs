@@ -39,6 +39,10 @@ public sealed partial class RaceManager
         if (ToolModesManager.Instance.IsSameMode(ToolModeType.RaceReplay))
             vehicles.ConvertVehiclesAfterReplay();
         vehicles.ExecuteOnEachVehicle((vehicle, _) => vehicle.ClearTrails());
+        // The start line moved since the cars were lined up, deleted say while the track was edited: they line up
+        // behind the one there is now, which counts their laps.
+        if (!RaceStartPositionsComputer.Instance.IsPlacedBehind(RaceModelsInstantiator.Instance.StartCheckpointElement))
+            RaceConfigurationMB.PlaceRacersOnTheGrid();
         vehicles.RestartVehicles();
         RaceInGameCameraManager.Reset();
         CheckpointsHighlighter.StopHighlighting();

@@ -46,16 +46,43 @@ public sealed partial class RaceManager
     }
 
     /// <summary>
-    /// Once a race has begun, its start line's crossing, which counts the laps and runs the lap clock, stands on the
-    /// given checkpoint: the one first now, after the start line was deleted or given another kind.
+    /// Once a race has begun, its start line is the first of the given checkpoints, in their order now: after the
+    /// line was deleted, given another kind or put later in the order. The crossing that counts the laps and runs the
+    /// lap clock stands there, the line's gate is put up there with the pillars that light up, the checkpoint that was
+    /// the line gets a checkpoint's sides again, or nothing when it is no checkpoint any more, and the next restart
+    /// lines the cars up behind the new line.
     /// </summary>
-    public void MoveStartLineCrossingTo(GeneratedElement start)
+    public void MoveStartLineTo(List<GeneratedElement> checkpoints)
+    {
+        if (_startlineCheckpointGO is null || checkpoints.Count == 0)
+            return;
+        var start = checkpoints[0];
+        MoveStartLineCrossingTo(start);
+        var instantiator = RaceModelsInstantiator.Instance;
+        var old = instantiator.StartCheckpointElement;
+        if (ReferenceEquals(old, start))
+            return;
+        instantiator.MoveStartTo(start);
+        // The old gate's pillars are not to be lit up any more, and the new gate finds its own.
+        StartlineCheckpointHighlighter.Instance.Clear();
+        var helpers = CheckpointsHelpers.Instance;
+        helpers.UpdateCheckpoint(start, 0);
+        if (old is null || !GeneratedElementsManager.Instance.ExistElement(old.id, true))
+            return;
+        var index = checkpoints.IndexOf(old);
+        if (index > 0)
+            helpers.UpdateCheckpoint(old, index);
+        else
+            TrackVisualsConverter.Instance.RemoveVisualsOf(old.id);
+    }
+
+    private void MoveStartLineCrossingTo(GeneratedElement start)
     {
         var line = LineOf(start);
         var isThere =
             ReferenceEquals(_startlineCheckpointGO, start.GameObject1)
             || ReferenceEquals(_startlineCheckpointGO, start.GameObject2);
-        if (_startlineCheckpointGO is null || isThere || !line.Exists())
+        if (isThere || !line.Exists())
             return;
         if (StartLineCrossingMB.Exists())
             StartLineCrossingMB.DestroyNow();

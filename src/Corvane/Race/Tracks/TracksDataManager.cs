@@ -83,14 +83,13 @@ public sealed partial class TracksDataManager
 
     /// <summary>
     /// After the order of the checkpoints changed: exactly one crossing trigger on each checkpoint but the start
-    /// line, under its index now, and none left under an index that no checkpoint holds any more. The start line's
-    /// own crossing goes to the checkpoint that is first now.
+    /// line, under its index now, and none left under an index that no checkpoint holds any more. The start line
+    /// moves to the checkpoint that is first now.
     /// </summary>
     public void RebuildCheckpointCrossings(CheckpointsOrderer order)
     {
         var checkpoints = order.GetOrderedCheckpointsElements();
-        if (checkpoints.Count > 0)
-            RaceManager.Instance.MoveStartLineCrossingTo(checkpoints[0]);
+        RaceManager.Instance.MoveStartLineTo(checkpoints);
         var kept = new HashSet<CheckpointCrossingMB>();
         checkpointsCrossers.Clear();
         foreach (var (index, checkpoint) in checkpoints.Index().Skip(1))

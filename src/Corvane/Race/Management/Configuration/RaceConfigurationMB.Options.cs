@@ -192,6 +192,12 @@ public sealed partial class RaceConfigurationMB
     public void UpdateHumanPlayersAndAIsPositionsAndVisibility()
     {
         Sounds.PlayRaceCreateSound();
+        PlaceRacersOnTheGrid();
+    }
+
+    /// <summary>Every racer in use on its grid slot behind the start line, where it starts from; the others hidden.</summary>
+    public void PlaceRacersOnTheGrid()
+    {
         var vehicles = RaceVehiclesManager.Instance;
         vehicles.ExecuteOnEachVehicle((vehicle, _) => vehicle.VehicleTopElement?.Deactivate());
         RaceStartRankingInitializer.Instance.Reset();

@@ -17,6 +17,7 @@ public sealed class RaceModelsInstantiator
     /// <summary>While set, the code that reacts to a player boarding by hand stands back.</summary>
     public static bool IsPreparingDriver { get; private set; }
 
+    /// <summary>The track's start line: its first checkpoint when the race was made, or the one first since.</summary>
     public GeneratedElement? StartCheckpointElement { get; private set; }
     public string TrackName { get; private set; } = "";
     public bool IsIncludedModelTrack { get; private set; }
@@ -78,6 +79,9 @@ public sealed class RaceModelsInstantiator
         WorkshopToWorldSwitchGridManager.Instance.DeactivateGroundColliders();
         return true;
     }
+
+    /// <summary>The start line moved to another checkpoint while the race ran, or while its track was edited.</summary>
+    public void MoveStartTo(GeneratedElement start) => StartCheckpointElement = start;
 
     /// <summary>Opens a creation as the current one: the track of a race, or a model to edit.</summary>
     public static bool LoadModel(string filename, bool isIncludedModel, bool useRandomColor, out SavedData? data)

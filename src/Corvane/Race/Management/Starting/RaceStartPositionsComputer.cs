@@ -28,6 +28,10 @@ public sealed class RaceStartPositionsComputer
         ReferenceEquals(checkpoint, _placedCheckpoint)
         && _ranksOverNothing.Any(rank => rank < RaceManager.Instance.NbTotalPlayers);
 
+    /// <summary>Whether the grid was last placed behind this start line.</summary>
+    public bool IsPlacedBehind(GeneratedElement? checkpoint) =>
+        checkpoint is not null && ReferenceEquals(checkpoint, _placedCheckpoint);
+
     public bool UpdatePlayerVehicleInitialPosition(VehicleManager playerVehicleManager)
     {
         // A car that was just taken away for another one, or with the world it stood in, has nothing left to place:

@@ -53,4 +53,8 @@ public sealed class DirectionSignsAnimator
     }
 
     public bool IsSliding(GeneratedElement sign) => placedPositions.ContainsKey(sign.id);
+
+    /// <summary>Where the sign was placed: where it stands, unless it slides away from there.</summary>
+    public Vector3 GetPlacedPosition(GeneratedElement sign) =>
+        placedPositions.TryGetValue(sign.id, out var placed) ? placed : sign.GameObject1.Transform.Position;
 }

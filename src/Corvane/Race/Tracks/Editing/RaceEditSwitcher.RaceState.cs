@@ -136,6 +136,7 @@ public sealed partial class RaceEditSwitcher
                 ?? [],
         ];
 
+    // Where each marker was placed: a sign sliding again, as it does once the race goes on, is where it slides from.
     private static IEnumerable<(int Id, MarkerPose Pose)> GetMarkerPoses() =>
         TracksDataManager
             .Instance.GetCurrentTrackVisualsElements()
@@ -145,6 +146,7 @@ public sealed partial class RaceEditSwitcher
                 var transform = element.GameObject1.Transform;
                 // A resize scales the shape under the marker's pivot.
                 var shape = element.GameObject2.Exists() ? element.GameObject2.Transform : transform;
-                return (element.id, new MarkerPose(transform.Position, transform.Rotation, shape.WorldScale));
+                var placed = DirectionSignsAnimator.Instance.GetPlacedPosition(element);
+                return (element.id, new MarkerPose(placed, transform.Rotation, shape.WorldScale));
             });
 }

@@ -9,6 +9,9 @@ public sealed partial class RaceEditSwitcher
     /// <summary>The ray that finds what lay under the vehicle starts this far above it.</summary>
     private const float GroundRayHeight = 205;
 
+    /// <summary>The camera comes no nearer than this to the vehicle's place, to be past a marker in between.</summary>
+    private const float NearestView = 4;
+
     private Vector3 _vehiclePosition;
     private bool _vehiclePositionSaved;
 
@@ -87,9 +90,12 @@ public sealed partial class RaceEditSwitcher
         );
         // The camera had followed the vehicle down: from there the road would be out of sight, overhead. One that
         // followed it through a marker, the start line's say, would stand inside the marker, seen again for editing,
-        // and look at everything through it: it steps back out of it.
+        // and look at everything through it: it steps back out of it. One still close behind the marker would see
+        // nothing but its colour, and comes on past it.
         var camera = _cameraOverTheRoad ?? CameraHelper.Instance.MainCameraTransform.Position;
-        if (_cameraOverTheRoad is not null || MarkerBoxes.StepOut(ref camera, _viewPosition))
+        var isStepped = MarkerBoxes.StepOut(ref camera, _viewPosition);
+        isStepped |= MarkerBoxes.StepPast(ref camera, _viewPosition, NearestView);
+        if (_cameraOverTheRoad is not null || isStepped)
             ViewCenterManager.Instance.InitiateResetCamera(useLerp: false, camera);
     }
 

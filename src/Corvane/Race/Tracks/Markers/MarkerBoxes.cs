@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Corvane.Race.Tracks.Markers;
 
 /// <summary>
@@ -7,13 +9,13 @@ public static class MarkerBoxes
 {
     /// <summary>
     /// Moves the camera back, away from what it looks at, to just outside the box of any marker of the track it stands
-    /// in; false when it stood in none.
+    /// in; false when it stood in none. A marker that does not show, as in a race, tints nothing.
     /// </summary>
     public static bool StepOut(ref Vector3 camera, Vector3 target)
     {
         var moved = false;
         foreach (var marker in TracksDataManager.Instance.GetCurrentTrackVisualsElements())
-            if (marker.GameObject2 is { IsActiveInHierarchy: true } shape)
+            if (Shows(marker, out var shape))
                 moved |= StepOutOf(shape.Transform, ShapeMeshes.SizeOf(marker.PrefabType), ref camera, target);
         return moved;
     }
@@ -41,6 +43,55 @@ public static class MarkerBoxes
         var away = Vector3.Normalize(camera - target);
         camera = box.TransformPoint(from + leaves * through) + Beyond * away;
         return true;
+    }
+
+    /// <summary>
+    /// Moves the camera on towards what it looks at, to just past any marker box that stands between them, when that
+    /// leaves it at least the given distance away; false when none stood between. Seen from close behind, a marker
+    /// fills the whole view with its colour, as the start line does behind a car that has just driven through it.
+    /// </summary>
+    public static bool StepPast(ref Vector3 camera, Vector3 target, float nearest)
+    {
+        const float Beyond = 0.5f;
+        var moved = false;
+        foreach (var marker in TracksDataManager.Instance.GetCurrentTrackVisualsElements())
+        {
+            if (!Shows(marker, out var shape))
+                continue;
+            var box = shape.Transform;
+            var half = ShapeMeshes.SizeOf(marker.PrefabType) / 2;
+            var from = box.InverseTransformPoint(camera);
+            var along = box.InverseTransformPoint(target) - from;
+            // The share of the way from the camera to the target where it enters the box, and where it leaves it.
+            var (enters, leaves) = (0f, 1f);
+            for (var axis = 0; axis < 3; axis++)
+            {
+                if (MathF.Abs(along[axis]) < 1e-6f)
+                {
+                    if (MathF.Abs(from[axis]) >= half[axis])
+                        leaves = -1;
+                    continue;
+                }
+                var (a, b) = ((-half[axis] - from[axis]) / along[axis], (half[axis] - from[axis]) / along[axis]);
+                enters = MathF.Max(enters, MathF.Min(a, b));
+                leaves = MathF.Min(leaves, MathF.Max(a, b));
+            }
+            // Not between them: missed, or round the camera, which steps out of it instead, or round the target.
+            if (enters >= leaves || enters <= 0 || leaves >= 1)
+                continue;
+            var past = box.TransformPoint(from + leaves * along) + Beyond * Vector3.Normalize(target - camera);
+            if (Vector3.Distance(past, target) < nearest)
+                continue;
+            camera = past;
+            moved = true;
+        }
+        return moved;
+    }
+
+    private static bool Shows(GeneratedElement marker, [NotNullWhen(true)] out SceneObject? shape)
+    {
+        shape = marker.GameObject2;
+        return shape is { IsActiveInHierarchy: true } && shape.Get<MeshView>()?.Enabled != false;
     }
 
     /// <summary>Moves the camera out of any marker box it stands in, still looking at its target.</summary>

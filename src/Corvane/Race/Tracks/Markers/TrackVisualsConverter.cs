@@ -144,12 +144,19 @@ public sealed partial class TrackVisualsConverter
             Log.Error($"Unexpected type: {element.CategoryType} for element {element.id}");
     }
 
+    /// <summary>
+    /// Deletes the marker's models and forgets them: kept, a model gone would be shown and hidden again with the
+    /// others when the track is edited, through scene objects that other elements may have taken since.
+    /// </summary>
     public void RemoveVisualsOf(int markerId)
     {
-        if (!visualModelsParents.TryGetValue(markerId, out var models))
+        if (!visualModelsParents.Remove(markerId, out var models))
             return;
         foreach (var model in models)
+        {
+            visualModelsTopElements.Remove(model.id);
             model.SetElementAsRemoved(true);
+        }
     }
 
     public void AddVisualModelElement(int markerId, GeneratedElement? model)
