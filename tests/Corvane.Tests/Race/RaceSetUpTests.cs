@@ -716,6 +716,38 @@ public sealed class RaceSetUpTests
         Assert.True(SetUp.IsTrackStep());
     }
 
+    /// <summary>
+    /// A shipped track saved as a copy is offered under the title the player knows, not its file name, and the copy
+    /// has records of its own: under the shipped track's file name it took the shipped track's best lap.
+    /// </summary>
+    [Fact]
+    public void AShippedTrackSavedAsACopyIsOfferedUnderItsTitleAndKeepsRecordsOfItsOwn()
+    {
+        using var game = GameDriver.InRacing();
+        RaceManager.Instance.InitRacerDataManager();
+        RacerDataManager.Instance!.SaveBestLap(20);
+        game.Click("EditRaceModel");
+        game.Run(1);
+
+        game.Press(Key.Control, Key.Shift, Key.S);
+        game.Run(1);
+        Assert.Equal("Square Hollow", game.Inventory.FilenameInputField.Text);
+        game.Click(game.Inventory.SaveButton);
+        game.Run(1);
+        Assert.True(CreationFileNamesAccessor.ExistUserCreation("Square Hollow"));
+        game.Press(Key.Control, Key.Shift, Key.S);
+        game.Run(1);
+        Assert.Equal("Square Hollow V2", game.Inventory.FilenameInputField.Text);
+        game.Escape();
+
+        game.Click(FieldNames.ShowRaceConfigurationButton);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        Assert.Equal("Square Hollow", SetUp.GetTrackName());
+        RaceTimeManager.GetBestTimes(out _, out var bestLap);
+        Assert.Equal(RacerDataManager.NoTime, bestLap);
+        Assert.Empty(game.TakeErrors());
+    }
+
     /// <summary>The pencil on the player's own car, deleted since it was chosen: the player is told, and the default opens.</summary>
     [Fact]
     public void TheEditButtonOnAnOwnCarDeletedSinceOpensTheDefaultOneAndSaysWhy()

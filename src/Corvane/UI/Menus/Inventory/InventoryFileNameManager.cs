@@ -42,13 +42,21 @@ public sealed class InventoryFileNameManager
         SetFilenameText(lastProposal);
     }
 
+    /// <summary>
+    /// A free name made from the open creation's. A shipped model, or a creation kept under a shipped model's name,
+    /// gives its title: the file names of the shipped models are not for players.
+    /// </summary>
     public void SetSaveAsCreationFileName()
     {
         var name = FileNames.WithoutCreationExtension(DataSaver.Instance.CurrentCreationFilename);
         if (CreationFileNamesAccessor.Instance.IsDefaultNameOrNotDefined(name))
             InventoryCategoriesTextsManager.Instance.SetNotExistingFileText();
         else
-            SetFilenameText(CreationFileNamesAccessor.GetAvailableCreationNameIncreaseIndex(name));
+            SetFilenameText(
+                CreationFileNamesAccessor.GetAvailableCreationNameIncreaseIndex(
+                    CreationNameChecker.RemoveForbiddenCharacters(CreationFileItemAccessor.GetShownName(name))
+                )
+            );
     }
 
     public void OnFilenameUpdate(string filename)
