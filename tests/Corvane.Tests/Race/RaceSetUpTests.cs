@@ -756,9 +756,12 @@ public sealed class RaceSetUpTests
         Assert.Empty(game.TakeErrors());
     }
 
-    /// <summary>The shipped track kept as it was is named by its title when its deletion is asked, as in its list.</summary>
+    /// <summary>
+    /// The shipped track kept as it was is named by its title wherever its list shows it so: chosen to be saved over,
+    /// in the name field and on the save button, where it goes back to its own file, and when its deletion is asked.
+    /// </summary>
     [Fact]
-    public void AShippedTrackKeptAsItWasIsNamedByItsTitleBeforeItIsDeleted()
+    public void AShippedTrackKeptAsItWasIsNamedByItsTitleWhenItIsSavedOverOrDeleted()
     {
         using var game = GameDriver.InRacing();
         game.Click("EditRaceModel");
@@ -766,12 +769,22 @@ public sealed class RaceSetUpTests
         game.Press(Key.Control, Key.S);
         game.Run(1);
 
+        game.Press(Key.Control, Key.Shift, Key.S);
+        game.Run(1);
+        game.ClickFile("Square Hollow");
+        Assert.Equal("Square Hollow", game.Inventory.FilenameInputField.Text);
+        Assert.DoesNotContain(Constants.DefaultTrack_Square, game.Inventory.SaveButton.Label!.Text);
+        game.Click(game.Inventory.SaveButton);
+        game.WaitForTheQuestion(QuestionTag.ReplaceReally);
+        game.Answer(AnswerSide.LeftAnswer);
+        game.Answer(AnswerSide.MiddleAnswer);
+        Assert.Equal([Constants.DefaultTrack_Square], CreationFileNamesAccessor.GetUserCreationsFileNamesWithoutExtensions());
+
         InventoryManager.Instance.PrepareInventoryForOpen(skipSetScene: true);
         game.Run(0.5f);
         game.ClickFile("Square Hollow");
         game.Click("DeleteModelButton");
         game.WaitForTheQuestion(QuestionTag.DeleteReally2);
-
         var question = ScenesManager.Instance.QuestionsMessagesManager.QuestionUIManager.Question.Text;
         Assert.Contains("Square Hollow", question);
         Assert.DoesNotContain(Constants.DefaultTrack_Square, question);
