@@ -778,7 +778,10 @@ public sealed class RaceSetUpTests
         game.WaitForTheQuestion(QuestionTag.ReplaceReally);
         game.Answer(AnswerSide.LeftAnswer);
         game.Answer(AnswerSide.MiddleAnswer);
-        Assert.Equal([Constants.DefaultTrack_Square], CreationFileNamesAccessor.GetUserCreationsFileNamesWithoutExtensions());
+        Assert.Equal(
+            [Constants.DefaultTrack_Square],
+            CreationFileNamesAccessor.GetUserCreationsFileNamesWithoutExtensions()
+        );
 
         InventoryManager.Instance.PrepareInventoryForOpen(skipSetScene: true);
         game.Run(0.5f);

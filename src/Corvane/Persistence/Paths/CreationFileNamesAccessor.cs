@@ -139,7 +139,9 @@ public sealed partial class CreationFileNamesAccessor
     public static string? FindCreationByShownName(string name) =>
         FindCollidingCreation(name)
         ?? GetUserCreationsFileNamesWithoutExtensions()
-            .Find(file => ModelLoader.Find(file)?.CreationName.Equals(name, StringComparison.OrdinalIgnoreCase) == true);
+            .Find(file =>
+                ModelLoader.Find(file)?.CreationName.Equals(name, StringComparison.OrdinalIgnoreCase) == true
+            );
 
     /// <summary>A name that no creation has yet; a blank base name asks for the default proposal.</summary>
     public static string GetAvailableCreationNameIncreaseIndex(string? baseName)
