@@ -716,6 +716,83 @@ public sealed class RaceSetUpTests
         Assert.True(SetUp.IsTrackStep());
     }
 
+    /// <summary>
+    /// A shipped track saved as a copy is offered under the title the player knows, not its file name, and the copy
+    /// has records of its own: under the shipped track's file name it took the shipped track's best lap. Saved first
+    /// as it was, the track is kept under the shipped name and listed under the title, which the copy then leaves it.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "Square Hollow")]
+    [InlineData(true, "Square Hollow V2")]
+    public void AShippedTrackSavedAsACopyIsOfferedUnderItsTitleAndKeepsRecordsOfItsOwn(bool savedFirst, string copy)
+    {
+        using var game = GameDriver.InRacing();
+        RaceManager.Instance.InitRacerDataManager();
+        RacerDataManager.Instance!.SaveBestLap(20);
+        game.Click("EditRaceModel");
+        game.Run(1);
+        if (savedFirst)
+        {
+            game.Press(Key.Control, Key.S);
+            game.Run(1);
+            Assert.True(CreationFileNamesAccessor.ExistUserCreation(Constants.DefaultTrack_Square));
+        }
+
+        game.Press(Key.Control, Key.Shift, Key.S);
+        game.Run(1);
+        Assert.Equal(copy, game.Inventory.FilenameInputField.Text);
+        game.Click(game.Inventory.SaveButton);
+        game.Run(1);
+        Assert.True(CreationFileNamesAccessor.ExistUserCreation(copy));
+        // A second creation brings the advice to keep a copy of them.
+        if (savedFirst)
+            game.Answer(AnswerSide.MiddleAnswer);
+
+        game.Click(FieldNames.ShowRaceConfigurationButton);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        Assert.Equal(copy, SetUp.GetTrackName());
+        RaceTimeManager.GetBestTimes(out _, out var bestLap);
+        Assert.Equal(RacerDataManager.NoTime, bestLap);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
+    /// The shipped track kept as it was is named by its title wherever its list shows it so: chosen to be saved over,
+    /// in the name field and on the save button, where it goes back to its own file, and when its deletion is asked.
+    /// </summary>
+    [Fact]
+    public void AShippedTrackKeptAsItWasIsNamedByItsTitleWhenItIsSavedOverOrDeleted()
+    {
+        using var game = GameDriver.InRacing();
+        game.Click("EditRaceModel");
+        game.Run(1);
+        game.Press(Key.Control, Key.S);
+        game.Run(1);
+
+        game.Press(Key.Control, Key.Shift, Key.S);
+        game.Run(1);
+        game.ClickFile("Square Hollow");
+        Assert.Equal("Square Hollow", game.Inventory.FilenameInputField.Text);
+        Assert.DoesNotContain(Constants.DefaultTrack_Square, game.Inventory.SaveButton.Label!.Text);
+        game.Click(game.Inventory.SaveButton);
+        game.WaitForTheQuestion(QuestionTag.ReplaceReally);
+        game.Answer(AnswerSide.LeftAnswer);
+        game.Answer(AnswerSide.MiddleAnswer);
+        Assert.Equal(
+            [Constants.DefaultTrack_Square],
+            CreationFileNamesAccessor.GetUserCreationsFileNamesWithoutExtensions()
+        );
+
+        InventoryManager.Instance.PrepareInventoryForOpen(skipSetScene: true);
+        game.Run(0.5f);
+        game.ClickFile("Square Hollow");
+        game.Click("DeleteModelButton");
+        game.WaitForTheQuestion(QuestionTag.DeleteReally2);
+        var question = ScenesManager.Instance.QuestionsMessagesManager.QuestionUIManager.Question.Text;
+        Assert.Contains("Square Hollow", question);
+        Assert.DoesNotContain(Constants.DefaultTrack_Square, question);
+    }
+
     /// <summary>The pencil on the player's own car, deleted since it was chosen: the player is told, and the default opens.</summary>
     [Fact]
     public void TheEditButtonOnAnOwnCarDeletedSinceOpensTheDefaultOneAndSaysWhy()

@@ -132,6 +132,17 @@ public sealed partial class CreationFileNamesAccessor
             .Find(other => other.Equals(name, StringComparison.OrdinalIgnoreCase));
     }
 
+    /// <summary>
+    /// The stored creation that a name typed by the player stands for: the one of that name, or else one kept under a
+    /// shipped model's file name, which the player knows by the model's title. Null when there is none.
+    /// </summary>
+    public static string? FindCreationByShownName(string name) =>
+        FindCollidingCreation(name)
+        ?? GetUserCreationsFileNamesWithoutExtensions()
+            .Find(file =>
+                ModelLoader.Find(file)?.CreationName.Equals(name, StringComparison.OrdinalIgnoreCase) == true
+            );
+
     /// <summary>A name that no creation has yet; a blank base name asks for the default proposal.</summary>
     public static string GetAvailableCreationNameIncreaseIndex(string? baseName)
     {

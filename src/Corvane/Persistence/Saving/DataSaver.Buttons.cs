@@ -27,8 +27,10 @@ public sealed partial class DataSaver
                 shouldSelect
             );
 
-        // The answer saves under the name in this field.
-        InventoryFileNameManager.Instance.SetFilenameText(FileNames.WithoutCreationExtension(filename));
+        // The answer saves under the name in this field, which shows a shipped model's title for its file name.
+        InventoryFileNameManager.Instance.SetFilenameText(
+            CreationFileItemAccessor.GetShownName(FileNames.WithoutCreationExtension(filename))
+        );
         MessagesManager.Instance.AskIfReallyReplaceExistingFile(executorAfter);
         return false;
     }
@@ -39,7 +41,7 @@ public sealed partial class DataSaver
         var name = TypedName;
         if (
             FileNameValidator.IsValidCreationName(name)
-            && CreationFileNamesAccessor.FindCollidingCreation(name) is not null
+            && CreationFileNamesAccessor.FindCreationByShownName(name) is not null
         )
             MessagesManager.Instance.AskIfReallyReplaceExistingFile(executorAfter);
         else
@@ -75,7 +77,7 @@ public sealed partial class DataSaver
             return;
         }
         var filename =
-            (CreationFileNamesAccessor.FindCollidingCreation(name) ?? name) + FileNames.CreationFileExtension;
+            (CreationFileNamesAccessor.FindCreationByShownName(name) ?? name) + FileNames.CreationFileExtension;
         // The creation takes the typed name before it is written, or it would come back under its old one.
         if (!isExport)
             Panels.CurrentCreationScene.UpdateCreationNameIfNullOrDefault(name);

@@ -97,14 +97,17 @@ public sealed partial class MessagesManager
             InventoryFileNameManager.Instance.GetFilenameInputText().Trim()
         );
 
-    /// <summary>Names the file that would be lost: the open creation's.</summary>
+    /// <summary>Names the creation that would be lost, the open one, as its list shows it.</summary>
     public void AskIfReallyDeleteFile() =>
         Ask(
             QuestionTag.DeleteReally,
-            TextHelpers2.RemoveExtensionIfContainsIt(DataSaver.Instance.CurrentCreationFilename)
+            CreationFileItemAccessor.GetShownName(
+                TextHelpers2.RemoveExtensionIfContainsIt(DataSaver.Instance.CurrentCreationFilename)
+            )
         );
 
-    public void AskIfReallyDeleteFile2(string filename) => Ask(QuestionTag.DeleteReally2, filename);
+    /// <summary>Names the creation chosen in the inventory, as its list shows it.</summary>
+    public void AskIfReallyDeleteFile2(string shownName) => Ask(QuestionTag.DeleteReally2, shownName);
 
     public void DisplayErrorDuringLoadingMessage(string? dataFilename) =>
         Ask(QuestionTag.ErrorDuringLoading, FileNames.WithoutCreationExtension(dataFilename));

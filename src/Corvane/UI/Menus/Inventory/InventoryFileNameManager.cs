@@ -48,7 +48,28 @@ public sealed class InventoryFileNameManager
         if (CreationFileNamesAccessor.Instance.IsDefaultNameOrNotDefined(name))
             InventoryCategoriesTextsManager.Instance.SetNotExistingFileText();
         else
-            SetFilenameText(CreationFileNamesAccessor.GetAvailableCreationNameIncreaseIndex(name));
+            SetFilenameText(GetCopyName(name));
+    }
+
+    /// <summary>
+    /// The name proposed for a copy of a creation: one that no creation has, nor shows. A shipped model, or a creation
+    /// kept under a shipped model's name, gives its title, since the shipped models' file names are not for players;
+    /// and a copy is not listed under the same words as the creation kept under the model's name.
+    /// </summary>
+    public static string GetCopyName(string filename)
+    {
+        var shown = CreationFileNamesAccessor
+            .GetUserCreationsFileNamesWithoutExtensions()
+            .Select(CreationFileItemAccessor.GetShownName)
+            .ToHashSet(StringComparer.OrdinalIgnoreCase);
+        var name = CreationFileNamesAccessor.GetAvailableCreationNameIncreaseIndex(
+            CreationNameChecker.RemoveForbiddenCharacters(CreationFileItemAccessor.GetShownName(filename))
+        );
+        for (var tries = 0; tries < shown.Count && shown.Contains(name); tries++)
+            name = CreationFileNamesAccessor.GetAvailableCreationNameIncreaseIndex(
+                NameHelper.IncrementNameWithVersionNumber(name, useVersionWithV: true)
+            );
+        return name;
     }
 
     public void OnFilenameUpdate(string filename)

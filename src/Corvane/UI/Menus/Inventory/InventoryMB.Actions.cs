@@ -200,7 +200,7 @@ public sealed partial class InventoryMB
         if (CurrentModel.IsModel)
             Log.Error("Unexpected Delete on a rewarded model");
         else
-            Messages.AskIfReallyDeleteFile2(CurrentModel.Filename);
+            Messages.AskIfReallyDeleteFile2(CurrentModel.ItemName);
     }
 
     /// <summary>Takes the selected creation off the list, once its file is gone.</summary>

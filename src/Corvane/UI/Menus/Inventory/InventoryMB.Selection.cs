@@ -125,12 +125,13 @@ public sealed partial class InventoryMB
 
     private void SelectModelForSave(CreationFileItem selectedModel, bool reclickEnable)
     {
-        if (reclickEnable && InventoryFileNameManager.Instance.GetFilenameInputText() == selectedModel.Filename)
+        // The field shows the name that the list shows, which saving takes back to the creation's file.
+        if (reclickEnable && InventoryFileNameManager.Instance.GetFilenameInputText() == selectedModel.ItemName)
         {
             OnReClickSameModel();
             return;
         }
-        InventoryFileNameManager.Instance.SetFilenameText(selectedModel.Filename);
+        InventoryFileNameManager.Instance.SetFilenameText(selectedModel.ItemName);
         HighlightSelectedModel(selectedModel);
     }
 

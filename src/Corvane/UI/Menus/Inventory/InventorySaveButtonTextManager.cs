@@ -34,7 +34,7 @@ public sealed class InventorySaveButtonTextManager
         var name = InventoryFileNameManager.Instance.GetFilenameInputText().Trim();
         var isNewName =
             !FileNameValidator.IsValidCreationName(name)
-            || CreationFileNamesAccessor.FindCollidingCreation(name) is null;
+            || CreationFileNamesAccessor.FindCreationByShownName(name) is null;
         return Inventory.IsExportMode || !CurrentCreationManager.Instance.IsCurrentCreationAWorld()
             ? GetSaveModelText(categoryText, name, isNewName)
             : GetSaveMapText(name, isNewName);
