@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Corvane.Tests.Menus;
 
 public sealed class InventoryTests : IDisposable
@@ -218,6 +220,30 @@ public sealed class InventoryTests : IDisposable
         var label = game.Inventory.SaveButton.Label!;
         Assert.Contains("The Big Red House World", label.PlainText.Replace('\u00A0', ' '));
         Assert.Equal(2, label.LineCount);
+    }
+
+    // A heading too long for its line broke inside the count of collected models, and left "1 /" above "48".
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(1024, 768)]
+    [InlineData(720, 1280)]
+    public void TheCountOfCollectedModelsStaysWholeWhereItsHeadingBreaks(int width, int height)
+    {
+        game.Resize(width, height);
+        FreeModelsManager.Instance.ProvideFirstModelIfNoModel();
+        game.UseMenu("MenuFiles", "MenuModels");
+        var heading = game.Inventory.CollectedModelsHeaderLabelText;
+        foreach (var header in game.Inventory.Headers.Values.Where(header => header.IsLive))
+        {
+            game.Click(header);
+            game.Step(2);
+            if (!heading.Owner.IsActiveInHierarchy)
+                continue;
+            var text = heading.PlainText;
+            var count = Regex.Match(text, @"\d+\W+\d+$");
+            Assert.True(count.Success, text);
+            Assert.True(EngineDriver.OnOneLine(heading, count.Index, text.Length - 1), $"{text} at {width}x{height}");
+        }
     }
 
     [Fact]
