@@ -246,6 +246,44 @@ public sealed class InventoryTests : IDisposable
         }
     }
 
+    // The bag opened again on the same kind kept the names of the kinds below it in the language it was last shown in.
+    [Fact]
+    public void TheKindsInTheBagsColumnFollowAChangeOfLanguage()
+    {
+        void OpenTheBag()
+        {
+            // The shapes' button opens the bag at once while a model is the shape to lay.
+            game.Click(FieldNames.ShowPrefabsButtonR);
+            game.Run(0.5f);
+            if (!InventoryManager.Instance.IsInventoryDisplayed())
+                game.Click(FieldNames.ShowInventoryButton);
+            game.Run(0.5f);
+        }
+        FreeModelsManager.Instance.ProvideFirstModelIfNoModel();
+        OpenTheBag();
+        game.Click(game.Inventory.Headers[TopCategory.Characters]);
+        game.Step(2);
+        game.Click(FieldNames.CloseInventoriesButton);
+        game.Run(0.5f);
+        Assert.False(InventoryManager.Instance.IsInventoryDisplayed());
+
+        LanguageManager.Instance.SetLanguage(LanguageType.de);
+        OpenTheBag();
+
+        var kinds = game.Inventory.SubCategoriesScroll.Owner.GetAllInChildren<UiButton>().Where(IsSubcategory).ToList();
+        Assert.NotEmpty(kinds);
+        Assert.All(
+            kinds,
+            kind =>
+                Assert.Equal(
+                    InventoryCategoriesTextsManager.Instance.GetLocalizedCategoryName(
+                        Enum.Parse<CategoryType>(kind.Owner.Name.Split('_')[^1])
+                    ),
+                    kind.Label!.Text
+                )
+        );
+    }
+
     [Fact]
     public void OneClickImportsAModelAsTheCurrentShape()
     {
