@@ -42,6 +42,10 @@ public partial class EngineDriver
         return (cells.Min(cell => cell.Left), text.Rect.Width - cells.Max(cell => cell.Right));
     }
 
+    /// <summary>Whether the characters of a label from one index to another are drawn on the same line.</summary>
+    public static bool OnOneLine(UiText text, int first, int last) =>
+        text.Block.CellOf(first).Top == text.Block.CellOf(last).Top;
+
     /// <summary>How far from the left edge of their box the first of a character in the words is drawn.</summary>
     public static float LeftOfCharacter(UiText text, char character) =>
         text.Block.CellOf(text.PlainText.IndexOf(character)).Left;

@@ -4,12 +4,16 @@ namespace Corvane.Tests.Cameras;
 
 public sealed class WheelTests
 {
-    /// <summary>A notch once moved the workshop's camera a third of the way out but only a thirteenth in, and a walker's a twenty-fifth.</summary>
-    [Fact]
-    public void ANotchOfTheWheelZoomsTheDominosViewByAVisibleStepAndBack()
+    /// <summary>
+    /// A notch once moved the workshop's camera a third of the way out but only a thirteenth in, and a walker's a
+    /// twenty-fifth. Opened from the walking world, the dominos kept its navigation and took no notch at all.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ANotchOfTheWheelZoomsTheDominosViewByAVisibleStepAndBack(bool fromTheWorld)
     {
-        using var table = new Dominos.DominosTable();
-        var game = table.Game;
+        using var game = fromTheWorld ? DominosInTheWorld() : new Dominos.DominosTable().Game;
         game.MoveTo(new(640, 300));
         game.Run(2);
         var start = DistanceHelper.Instance.GetDistanceToTarget();
@@ -23,6 +27,21 @@ public sealed class WheelTests
         Assert.InRange(closer / start, 0.85f, 0.95f);
         Assert.Equal(start, DistanceHelper.Instance.GetDistanceToTarget(), start / 50);
         Assert.Empty(game.TakeErrors());
+    }
+
+    private static GameDriver DominosInTheWorld()
+    {
+        var game = GameDriver.InWorld();
+        game.UseMenu("MenuPlay", "GameDominosButton");
+        game.WaitUntilLoaded();
+        game.Run(2);
+        for (var i = 0; i < 3; i++)
+        {
+            game.Click("CreateElementButton");
+            game.Step(3);
+        }
+        game.Run(1);
+        return game;
     }
 
     [Theory]

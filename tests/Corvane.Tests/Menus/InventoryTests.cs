@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Corvane.Tests.Menus;
 
 public sealed class InventoryTests : IDisposable
@@ -199,6 +201,68 @@ public sealed class InventoryTests : IDisposable
         var label = game.Inventory.SaveButton.Label!;
         Assert.Contains("The Big Red House World", label.PlainText.Replace('\u00A0', ' '));
         Assert.Equal(2, label.LineCount);
+    }
+
+    // A heading too long for its line broke inside the count of collected models, and left "1 /" above "48".
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(1024, 768)]
+    [InlineData(720, 1280)]
+    public void TheCountOfCollectedModelsStaysWholeWhereItsHeadingBreaks(int width, int height)
+    {
+        game.Resize(width, height);
+        FreeModelsManager.Instance.ProvideFirstModelIfNoModel();
+        game.UseMenu("MenuFiles", "MenuModels");
+        var heading = game.Inventory.CollectedModelsHeaderLabelText;
+        foreach (var header in game.Inventory.Headers.Values.Where(header => header.IsLive))
+        {
+            game.Click(header);
+            game.Step(2);
+            if (!heading.Owner.IsActiveInHierarchy)
+                continue;
+            var text = heading.PlainText;
+            var count = Regex.Match(text, @"\d+\W+\d+$");
+            Assert.True(count.Success, text);
+            Assert.True(EngineDriver.OnOneLine(heading, count.Index, text.Length - 1), $"{text} at {width}x{height}");
+        }
+    }
+
+    // The bag opened again on the same kind kept the names of the kinds below it in the language it was last shown in.
+    [Fact]
+    public void TheKindsInTheBagsColumnFollowAChangeOfLanguage()
+    {
+        void OpenTheBag()
+        {
+            // The shapes' button opens the bag at once while a model is the shape to lay.
+            game.Click(FieldNames.ShowPrefabsButtonR);
+            game.Run(0.5f);
+            if (!InventoryManager.Instance.IsInventoryDisplayed())
+                game.Click(FieldNames.ShowInventoryButton);
+            game.Run(0.5f);
+        }
+        FreeModelsManager.Instance.ProvideFirstModelIfNoModel();
+        OpenTheBag();
+        game.Click(game.Inventory.Headers[TopCategory.Characters]);
+        game.Step(2);
+        game.Click(FieldNames.CloseInventoriesButton);
+        game.Run(0.5f);
+        Assert.False(InventoryManager.Instance.IsInventoryDisplayed());
+
+        LanguageManager.Instance.SetLanguage(LanguageType.de);
+        OpenTheBag();
+
+        var kinds = game.Inventory.SubCategoriesScroll.Owner.GetAllInChildren<UiButton>().Where(IsSubcategory).ToList();
+        Assert.NotEmpty(kinds);
+        Assert.All(
+            kinds,
+            kind =>
+                Assert.Equal(
+                    InventoryCategoriesTextsManager.Instance.GetLocalizedCategoryName(
+                        Enum.Parse<CategoryType>(kind.Owner.Name.Split('_')[^1])
+                    ),
+                    kind.Label!.Text
+                )
+        );
     }
 
     [Fact]

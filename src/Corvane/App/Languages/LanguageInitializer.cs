@@ -12,5 +12,7 @@ public sealed class LanguageInitializer : IInitializer
         );
         // The help panel's lesson was written out when it was chosen, maybe before the language was.
         Scene.Find<AnimationControllerMB>(includeInactive: true)?.RetranslateLessonTexts();
+        // The bag keeps its column of kinds when it opens again on the same one.
+        ScenesManager.Instance.InventoryMB.RetranslateSubCategories();
     }
 }

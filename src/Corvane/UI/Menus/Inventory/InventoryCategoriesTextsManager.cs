@@ -65,8 +65,9 @@ public sealed class InventoryCategoriesTextsManager
         widgets.GetModelFromAdsButton.Label!.Text = $"{Localize("InventoryGet1")} ({CategoryTextSingular})";
         widgets.GetModelFromAdsButton.Icon = AdvertService.HasServer ? Icon.MoviePlay : Icon.Gift;
         widgets.YourCreationsHeaderLabelText.Text = $"{Localize("InventoryYourCreations")}    ({CategoryTextPlural})";
+        // The count is one figure to read: a heading too long for its line breaks before it, never inside it.
         widgets.CollectedModelsHeaderLabelText.Text =
-            $"{Localize("InventoryCollectedModels")}  ({CategoryTextPlural})  {nbCollectedInThatCategory} / {nbRewardsInThatCategory}";
+            $"{Localize("InventoryCollectedModels")}  ({CategoryTextPlural})  {nbCollectedInThatCategory}\u00A0/\u00A0{nbRewardsInThatCategory}";
         if (inventory.IsSaveOrExportMode && !InventoryFileNameManager.Instance.IsFilenameDefined)
             InventoryFileNameManager.Instance.SetNotExistingFileText(
                 currentSubCategory == CategoryType.RoundedLandscapesWorlds ? Localize("World") : CategoryTextSingular

@@ -135,6 +135,9 @@ public sealed partial class InventoryMB
             button.IsSelected = header == chosen;
     }
 
+    /// <summary>Names the kinds in the column again, in the language just chosen.</summary>
+    public void RetranslateSubCategories() => UpdateSubCategories();
+
     private void UpdateSubCategories()
     {
         var column = Widgets.SubCategoriesScroll;
