@@ -429,7 +429,8 @@ public sealed class PlayerRaceTests(ITestOutputHelper output)
         game.Run(2);
 
         var heading = car.GetVehicleForwardDirection() with { Y = 0 };
-        var off = MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.Normalize(heading), road), -1, 1)) * Scalar.RadiansToDegrees;
+        var off =
+            MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.Normalize(heading), road), -1, 1)) * Scalar.RadiansToDegrees;
         output.WriteLine($"road {road}, heading {heading}, {off:0} degrees off, up {car.GetVehicleUpDirection()}");
         Assert.Equal(1, car.RespawnManager.RespawnCount);
         Assert.True(car.IsUpsideUp(0.95f), $"the car stands with its top to {car.GetVehicleUpDirection()}");
