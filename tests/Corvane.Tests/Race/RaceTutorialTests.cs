@@ -92,10 +92,7 @@ public sealed class RaceTutorialTests : IDisposable
                     let seen = view.WorldToScreenPoint(centre + half * new Vector3(x, y, z))
                     select new Vector2(seen.X, seen.Y)
                 ).ToList();
-                var drawn = Rect.FromMinMax(
-                    corners.Aggregate(Vector2.Min),
-                    corners.Aggregate(Vector2.Max)
-                );
+                var drawn = Rect.FromMinMax(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
                 if (drawn.Overlaps(hint))
                     hidden.Add($"{part.Id} at {drawn}");
             }
