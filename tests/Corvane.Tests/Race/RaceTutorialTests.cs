@@ -64,6 +64,42 @@ public sealed class RaceTutorialTests : IDisposable
         Assert.Equal(Step.ChooseYourCharacter, Tutorial.CurrentStep);
     }
 
+    /// <summary>The car being chosen fills the middle of the view, seen from close by; the arrows' hint stood over a wheel.</summary>
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(1024, 768)]
+    public void TheArrowsThatChooseADriverHideNothingOfTheCar(int width, int height)
+    {
+        game.Resize(width, height);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        game.Click(Dialogue.ContinueButton);
+        game.Run(2);
+        Assert.True(Screen.KeyboardLeftRightGO.IsActiveInHierarchy);
+
+        var hint = Screen.KeyboardLeftRightGO.Get<UiRect>()!.ScreenRect;
+        var view = CameraHelper.Instance.MainCameraCamera;
+        Assert.True(RaceVehiclesManager.Instance.Player1VehicleManager!.GetAllElementsOfTheVehicle(out var parts));
+        var hidden = new List<string>();
+        foreach (var part in parts)
+        {
+            foreach (var mesh in part.GameObject2.GetAllInChildren<MeshView>())
+            {
+                var (centre, half) = (mesh.Bounds.Center, mesh.Bounds.Size / 2);
+                var corners = (
+                    from x in new[] { -1, 1 }
+                    from y in new[] { -1, 1 }
+                    from z in new[] { -1, 1 }
+                    let seen = view.WorldToScreenPoint(centre + half * new Vector3(x, y, z))
+                    select new Vector2(seen.X, seen.Y)
+                ).ToList();
+                var drawn = Rect.FromMinMax(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+                if (drawn.Overlaps(hint))
+                    hidden.Add($"{part.Id} at {drawn}");
+            }
+        }
+        Assert.True(hidden.Count == 0, $"the hint at {hint} stands over {string.Join(", ", hidden)}");
+    }
+
     [Fact]
     public void TheRacerChoosesADriverThenAcceleratesIntoARaceAlone()
     {
@@ -102,6 +138,9 @@ public sealed class RaceTutorialTests : IDisposable
         game.Run(1.05f);
         Assert.Equal("TutoPrepareRace", Dialogue.LeftDialogTextField.Key);
         Assert.True(Screen.KeyboardWASDGO.IsActiveInHierarchy);
+        // Written as the lesson's words are, not in the icon set's square letters.
+        Assert.Equal("WASD", string.Concat(Screen.KeyboardWASDGO.GetAllInChildren<UiText>().Select(text => text.Text)));
+        Assert.DoesNotContain(Screen.KeyboardWASDGO.GetAllInChildren<UiImage>(), image => image.Icon != Icon.None);
 
         game.Hold(Key.W);
         game.Step(2);

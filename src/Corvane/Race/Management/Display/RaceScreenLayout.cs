@@ -195,12 +195,15 @@ public static class RaceScreenLayout
         ui.InfoTxt = info.Paragraph().AtMost(640);
         ui.InfoGo = info.Owner;
 
+        // The arrows that choose a driver stand over the top of the view: the car being chosen, seen from close by,
+        // fills the middle and reaches down to the lesson's words.
+        var choosing = canvas.Row().At(Anchor.Top, 0, Theme.Margin).ClickThrough();
+        ui.KeyboardLeftRightGO = KeyHelp(choosing, Icon.ArrowLeftBold, Icon.ArrowRightBold);
         // Above the middle of the bottom edge: clear of the race lesson's words, the steering wheel and the rescue button.
         var keys = canvas.Row().At(Anchor.Bottom, 0, 176).ClickThrough();
-        ui.KeyboardLeftRightGO = KeyHelp(keys, Icon.ArrowLeftBold, Icon.ArrowRightBold);
-        ui.KeyboardWASDGO = KeyHelp(keys, Icon.AlphaW, Icon.AlphaA, Icon.AlphaS, Icon.AlphaD);
+        ui.KeyboardWASDGO = LetterKeysHelp(keys, "WASD");
         ui.KeyboardSpaceBarGO = KeyHelp(keys, Icon.KeyboardSpace);
-        ui.KeyboardRKeyWithBackgroundGO = KeyHelp(keys, Icon.AlphaR);
+        ui.KeyboardRKeyWithBackgroundGO = LetterKeysHelp(keys, "R");
 
         // The game's name, greeting a new racer at the top of the screen.
         var banner = canvas.Row(Theme.WideGap).OnCard().Padded(new Insets(Theme.WideGap * 2, Theme.Gap));
@@ -228,6 +231,18 @@ public static class RaceScreenLayout
         var row = keys.Row(4).OnCard().Padded(Theme.Gap);
         foreach (var icon in icons)
             row.Symbol(icon);
+        return row.Owner;
+    }
+
+    /// <summary>
+    /// Letter keys in the game's own lettering, as its other hints are written: the icon set's letters are drawn
+    /// square and blocky.
+    /// </summary>
+    private static SceneObject LetterKeysHelp(UiRow keys, string letters)
+    {
+        var row = keys.Row(Theme.WideGap).OnCard().Padded(new Insets(Theme.WideGap, Theme.Gap));
+        foreach (var letter in letters)
+            row.Words(letter.ToString()).FontSized(Theme.HeadingSize).Bolded();
         return row.Owner;
     }
 
