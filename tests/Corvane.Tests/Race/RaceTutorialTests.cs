@@ -288,6 +288,37 @@ public sealed class RaceTutorialTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A word during the race stands clear of the steering wheel and the pedals, which the box and its continue
+    /// button would otherwise hide in its corner: on the left, and on the right where reading starts there.
+    /// </summary>
+    [Theory]
+    [InlineData(LanguageType.en)]
+    [InlineData(LanguageType.ar)]
+    public void AWordDuringTheRaceLeavesTheWheelAndThePedalsInSight(LanguageType language)
+    {
+        LanguageManager.Instance.SetLanguage(language);
+        RaceAlone();
+        Tutorial.OnAutoRespawn();
+        game.Step(2);
+
+        var controls = ScenesManager.Instance.InGameManagerMB;
+        var box = (Dialogue.BottomLeftGO.IsActiveInHierarchy ? Dialogue.BottomLeftGO : Dialogue.BottomRightGO)
+            .Require<UiRect>()
+            .ScreenRect;
+        Assert.True(Dialogue.IsDialogBoxVisible() && controls.SteeringwheelUI.Owner.IsActiveInHierarchy);
+        foreach (var word in new[] { box, Dialogue.ContinueButton.Rect.ScreenRect })
+        foreach (
+            var control in new UiComponent[]
+            {
+                controls.SteeringwheelUI,
+                controls.BreakButton,
+                controls.AccelerateButton,
+            }
+        )
+            Assert.False(word.Overlaps(control.Rect.ScreenRect), $"{control.Owner.Name} under the race lesson's words");
+    }
+
     [Fact]
     public void TheRaceScreensRestartGreetsAgainAndItsQuitGivesTheSetUpBackWithAFullGrid()
     {

@@ -283,6 +283,19 @@ public sealed partial class GameScreen
                 yield return (box, true);
     }
 
+    /// <summary>
+    /// The top, in canvas units, of the controls in a bottom corner's thumb area, such as a race's steering wheel or
+    /// its pedals; the corner's edge while that area shows none.
+    /// </summary>
+    public float ThumbControlsTop(bool left)
+    {
+        var thumb = left ? LeftThumb : RightThumb.Rect;
+        return ShowsControls(thumb) && Shown(thumb) is { } box ? box.Max.Y : 0;
+    }
+
+    // A thumb's area keeps its size while it is empty.
+    private static bool ShowsControls(UiRect thumb) => thumb.Transform.Children.Any(control => control.Owner.IsActive);
+
     private IEnumerable<Rect> BottomParts()
     {
         foreach (var bar in bottomBars)
@@ -294,8 +307,7 @@ public sealed partial class GameScreen
         foreach (var area in (UiComponent[])[InfoLine, Caption, RightThumb])
             if (Shown(area) is { } part)
                 yield return part;
-        // The thumb's area keeps its size while it is empty.
-        if (LeftThumb.Transform.Children.Any(control => control.Owner.IsActive) && Shown(LeftThumb) is { } thumb)
+        if (ShowsControls(LeftThumb) && Shown(LeftThumb) is { } thumb)
             yield return thumb;
     }
 

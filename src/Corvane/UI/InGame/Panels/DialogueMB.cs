@@ -125,14 +125,32 @@ public sealed class DialogueMB : BaseBehaviour
         HideHand();
     }
 
+    protected override void Update()
+    {
+        if (DialogueGO.IsActiveInHierarchy)
+            Place();
+    }
+
     private void UseBox(bool isLeft)
     {
         useBottomLeft = isLeft;
         BottomLeftGO.SetActive(isLeft);
         BottomRightGO.SetActive(!isLeft);
-        var corner = DialogueLayout.Corner(isLeft);
-        (isLeft ? BottomLeftGO : BottomRightGO).Require<UiRect>().At(corner, DialogueLayout.Inset(isLeft));
-        // Beside the words, where it covers none of the race screen's buttons at the bottom middle.
-        ContinueButton.At(corner, DialogueLayout.ContinueInset(isLeft), Theme.Margin);
+        Place();
+    }
+
+    /// <summary>
+    /// The box in its corner, above the steering wheel or the pedals that a race shows there, which the words would
+    /// otherwise hide; the continue button beside it, where it covers none of the race screen's buttons at the
+    /// bottom middle.
+    /// </summary>
+    private void Place()
+    {
+        var corner = DialogueLayout.Corner(useBottomLeft);
+        var controlsTop = ScenesManager.Instance.InGameManagerMB?.Screen?.ThumbControlsTop(corner == Anchor.BottomLeft);
+        var height = MathF.Max(Theme.Margin, (controlsTop ?? 0) + Theme.Gap);
+        var box = (useBottomLeft ? BottomLeftGO : BottomRightGO).Require<UiRect>();
+        box.At(corner, DialogueLayout.Inset(useBottomLeft), height);
+        ContinueButton.At(corner, DialogueLayout.ContinueInset(useBottomLeft), height);
     }
 }
