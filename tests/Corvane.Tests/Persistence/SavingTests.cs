@@ -320,6 +320,32 @@ public sealed class SavingTests : FilesTest
         Assert.True(File.Exists(ThumbnailOf(model)));
     }
 
+    // Saved as the default name of its language, a world kept the name that its kind proposed, in its file too.
+    [Fact]
+    public void ACreationSavedAsTheDefaultNameKeepsThatNameInItsFileAndAfterALanguageChange()
+    {
+        var creation = ScenesManager.Instance.CurrentCreationScene;
+        try
+        {
+            LanguageManager.Instance.SetLanguage(LanguageType.fa);
+            creation.Init();
+            creation.ProposeCategoryName("دنیا");
+            AddShape();
+
+            SaveAs("ساخته");
+            Game.Run(0.6f);
+            LanguageManager.Instance.SetLanguage(LanguageType.de);
+            Game.Run(0.2f);
+
+            Assert.Equal("ساخته", creation.GetCreationName());
+            Assert.Equal("ساخته", Read("ساخته").CreationName);
+        }
+        finally
+        {
+            LanguageManager.Instance.SetLanguage(LanguageType.en);
+        }
+    }
+
     [Theory]
     [InlineData("CON")]
     [InlineData("Configuration")]

@@ -79,12 +79,25 @@ public sealed class CurrentCreationScene : MenuBehaviour
     /// </summary>
     public bool UpdateCreationNameIfNullOrDefault(string newName)
     {
-        var (name, defaultName) = (GetCreationName(), DefaultName);
-        if ((name.Length > 0 && name != defaultName && name != categoryProposal) || newName == defaultName)
+        var defaultName = DefaultName;
+        if (!IsNameUntouched(defaultName) || newName == defaultName)
             return false;
         SetCreationName(newName);
         return true;
     }
+
+    /// <summary>
+    /// The name typed when saving replaces an untouched one, even when it is the default name: a proposal may not
+    /// bring that back, but a player may choose it.
+    /// </summary>
+    public void TakeSavedName(string savedName)
+    {
+        if (IsNameUntouched(DefaultName))
+            SetCreationName(savedName);
+    }
+
+    private bool IsNameUntouched(string defaultName) =>
+        GetCreationName() is var name && (name.Length == 0 || name == defaultName || name == categoryProposal);
 
     public string GetCreationName() => CreationNameInputField.Text.Trim();
 
