@@ -371,6 +371,38 @@ public sealed class RaceEditSwitchTests : IDisposable
         Assert.NotEmpty(TrackVisualsConverter.Instance.GetVisualModelsOf(checkpoint.id));
     }
 
+    /// <summary>An undo pressed just before going back to the race brought the deleted checkpoint back once the race
+    /// went on: it took its place in the order again but not on the racing line, so the race counted one checkpoint
+    /// more than it had records for, and crossing the last of those it aimed past the end of them.</summary>
+    [Fact]
+    public void ACheckpointBroughtBackOnceTheRaceGoesOnJoinsTheCheckpointsInItsPlace()
+    {
+        StartRacing();
+        game.Run(1);
+        var checkpoints = Order.GetOrderedCheckpointsElements();
+        EditTheTrack();
+        game.Select(checkpoints[1]);
+        DeleteSelectedObjectsCommandsFactory.Instance.DeleteSelectedElementsAndSave();
+        game.Run(3);
+
+        game.Click(FieldNames.ContinueToTestTrackButton);
+        game.Run(1);
+        // The history's buttons show once the car is left, broken down say.
+        CommandsManagerGO.SetPressButton(ButtonId.UndoButton);
+        game.Run(1);
+
+        var now = Order.GetOrderedCheckpointsElements();
+        Assert.Equal(checkpoints.Select(element => element.id), now.Select(element => element.id));
+        Assert.Equal(now.Count, Order.Checkpoints.Count);
+        foreach (var (index, checkpoint) in now.Index().Skip(1))
+            Assert.Equal(index, Assert.Single(checkpoint.GameObject2.GetAll<CheckpointCrossingMB>()).CheckpointIndex);
+        var crosser = Player1.RaceCheckpointsCrosser!;
+        crosser.InitTargetedCheckpointIndex(now.Count - 1);
+        crosser.OnCheckpointCrossed(crosser.TargetedCheckpointIndex);
+        Assert.Empty(game.TakeErrors());
+        Assert.Equal(0, crosser.TargetedCheckpointIndex);
+    }
+
     /// <summary>The start line's pillars, deleted while the track was edited, were still the ones to light up for a
     /// car that drove to the start line: going back to the race logged that they did not exist.</summary>
     [Fact]

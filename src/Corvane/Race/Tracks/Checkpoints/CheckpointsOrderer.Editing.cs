@@ -26,11 +26,19 @@ public sealed partial class CheckpointsOrderer
         InsertAt(duplicatedElement.id, sourceIndex + 1);
     }
 
-    /// <summary>Puts a marker back before the first of the given markers still in the loop, or last when none is.</summary>
+    /// <summary>
+    /// Puts a marker back before the first of the given markers still in the loop, or last when none is. A checkpoint
+    /// brought back during the race, by an undo or a redo, is counted by it again from there on.
+    /// </summary>
     public void PutBackBefore(int elementId, IReadOnlyList<int> followers)
     {
         if (!IsRacing())
             return;
+        // Counted as the race counts them, before the marker is back among them.
+        var before =
+            RaceManager.Instance.CheckpointsManager == this
+                ? TracksDataManager.Instance.GetRaceCheckpointIds(elementId, isACheckpoint: false)
+                : null;
         var place = NbCheckpointsAndWaypoints;
         foreach (var id in followers)
         {
@@ -42,6 +50,8 @@ public sealed partial class CheckpointsOrderer
         }
         InsertAt(elementId, place);
         CheckpointsOrWaypointsUpdated();
+        if (before is not null)
+            TracksDataManager.Instance.CheckpointsChangedDuringRace(this, before);
     }
 
     private void InsertAt(int elementId, int place)
