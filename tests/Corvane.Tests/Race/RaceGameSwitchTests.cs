@@ -10,14 +10,7 @@ public sealed class RaceGameSwitchTests
     public void SwitchingToRacingAndBackLeavesTheCreationAsItWas()
     {
         using var game = GameDriver.InWorkshop();
-        game.Build.ParentAndChild();
-        // As any tool does after a change.
-        DataSaver.Instance.SomethingHasChanged();
-        var elements = GeneratedElementsManager.Instance.GetAllTrunkElements().Count();
-
-        game.UseMenu("MenuPlay", "GameRacingButton");
-        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
-        var saved = File.ReadAllBytes(AutoSavePath);
+        var (elements, saved) = BuildAndGoRacing(game);
         Assert.True(RaceConfigurationMB.Instance.IsRaceConfigurationSceneVisible());
         Assert.Equal("R_Track Square Hollow", RaceModelsInstantiator.Instance.TrackName);
         Assert.NotNull(RaceModelsInstantiator.Instance.StartCheckpointElement);
@@ -41,12 +34,7 @@ public sealed class RaceGameSwitchTests
     public void ACreationLeftForARaceWhoseChangedTrackIsSavedComesBackAsItWas()
     {
         using var game = GameDriver.InWorkshop();
-        game.Build.ParentAndChild();
-        DataSaver.Instance.SomethingHasChanged();
-        var elements = GeneratedElementsManager.Instance.GetAllTrunkElements().Count();
-        game.UseMenu("MenuPlay", "GameRacingButton");
-        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
-        var saved = File.ReadAllBytes(AutoSavePath);
+        var (elements, saved) = BuildAndGoRacing(game);
         var setUp = RaceConfigurationMB.Instance;
         game.Click(setUp.Widgets.RaceStartButton);
         game.Click(setUp.Widgets.RaceStartButton);
@@ -154,5 +142,20 @@ public sealed class RaceGameSwitchTests
         Assert.Equal(rank, racers - 1 - basic);
         RaceStartPositionsShiftsComputer.ComputeShifts(racers, rank, out var forwardShift, out var sideShift);
         Assert.Equal((forward, side), (forwardShift, sideShift));
+    }
+
+    /// <summary>
+    /// Builds a creation with a change left unsaved and goes racing: the number of its elements, and the auto-save that
+    /// holds it once the set-up is ready.
+    /// </summary>
+    private static (int Elements, byte[] AutoSaved) BuildAndGoRacing(GameDriver game)
+    {
+        game.Build.ParentAndChild();
+        // As any tool does after a change.
+        DataSaver.Instance.SomethingHasChanged();
+        var elements = GeneratedElementsManager.Instance.GetAllTrunkElements().Count();
+        game.UseMenu("MenuPlay", "GameRacingButton");
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        return (elements, File.ReadAllBytes(AutoSavePath));
     }
 }
