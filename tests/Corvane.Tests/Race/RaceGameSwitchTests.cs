@@ -35,13 +35,7 @@ public sealed class RaceGameSwitchTests
     {
         using var game = GameDriver.InWorkshop();
         var (elements, saved) = BuildAndGoRacing(game);
-        var setUp = RaceConfigurationMB.Instance;
-        game.Click(setUp.Widgets.RaceStartButton);
-        game.Click(setUp.Widgets.RaceStartButton);
-        game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 5);
-        var screen = RaceManager.Instance.RaceUIMB;
-        screen.ReadyToStartRaceButtonFromTestInputPanelAction();
-        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 5);
+        var screen = StartTheRace(game);
         game.Run(2);
         RaceManager.Instance.PauseRace();
         screen.DisplayAppropriateRaceMenu();
@@ -94,13 +88,7 @@ public sealed class RaceGameSwitchTests
         using var game = GameDriver.InWorkshop();
         game.UseMenu("MenuPlay", "GameRacingButton");
         game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
-        var setUp = RaceConfigurationMB.Instance;
-        game.Click(setUp.Widgets.RaceStartButton);
-        game.Click(setUp.Widgets.RaceStartButton);
-        game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 5);
-        var screen = RaceManager.Instance.RaceUIMB;
-        screen.ReadyToStartRaceButtonFromTestInputPanelAction();
-        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 5);
+        var screen = StartTheRace(game);
 
         RaceTimeManager.Instance.SetCurrentLapsTime(46.28f);
         RaceVehiclesManager.Instance.Player1VehicleManager!.RaceCheckpointsCrosser!.OnStartlineCrossed(force: true);
@@ -157,5 +145,18 @@ public sealed class RaceGameSwitchTests
         game.UseMenu("MenuPlay", "GameRacingButton");
         game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
         return (elements, File.ReadAllBytes(AutoSavePath));
+    }
+
+    /// <summary>Starts the race from the set-up, through the test of the controls, and waits for it to run.</summary>
+    private static RaceUIMB StartTheRace(GameDriver game)
+    {
+        var setUp = RaceConfigurationMB.Instance;
+        game.Click(setUp.Widgets.RaceStartButton);
+        game.Click(setUp.Widgets.RaceStartButton);
+        game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 5);
+        var screen = RaceManager.Instance.RaceUIMB;
+        screen.ReadyToStartRaceButtonFromTestInputPanelAction();
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 5);
+        return screen;
     }
 }
