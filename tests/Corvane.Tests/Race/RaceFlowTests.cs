@@ -199,6 +199,41 @@ public sealed class RaceFlowTests : IDisposable
         Assert.False(IsEscLit());
     }
 
+    /// <summary>The controls' test drew its letter keys with the icon set's square, blocky letters, unlike the race's
+    /// hints and every other text; in a language read from the right the keys keep the keyboard's order.</summary>
+    [Theory]
+    [InlineData(LanguageType.en)]
+    [InlineData(LanguageType.ar)]
+    public void TheControlsTestWritesItsKeysAsTheRacesHintsDo(LanguageType language)
+    {
+        LanguageManager.Instance.SetLanguage(language);
+        StartToTheInputTest();
+        game.Step();
+        var keys = Screen
+            .KeyboardInputTesterMB!.Pictures.Select(p => p.Picture)
+            .Where(picture => picture.Owner.IsActiveInHierarchy)
+            .ToList();
+
+        Assert.Equal(["W", "S", "A", "D", null, "R", "Esc"], keys.Select(key => key.Label?.Text));
+        Assert.Equal(keys, keys.OrderBy(key => key.Rect.ScreenRect.Min.X));
+        var hint = Screen.KeyboardWASDGO.GetAllInChildren<UiText>(includeInactive: true).First();
+        Assert.All(
+            keys.Where(key => key.Label is not null),
+            key =>
+            {
+                Assert.Equal(Icon.None, key.Icon);
+                Assert.Equal((hint.FontSize, hint.Bold), (key.Label!.FontSize, key.Label.Bold));
+            }
+        );
+
+        // A key that is tried fills with its colour, as the drawn ones did, rather than taking a ring.
+        game.Hold(Key.W);
+        game.Step(3);
+        Assert.True(keys[0].IsSelected);
+        Assert.False(keys[0].Owner.Get<UiOutline>() is { Enabled: true });
+        game.Release(Key.W);
+    }
+
     /// <summary>The count-down's first moment, before "3", was not counted as part of the race: the editing
     /// shortcuts went through, and save-as selected the track behind the car, whose buttons then moved the driver's
     /// camera.</summary>

@@ -22,6 +22,21 @@ public static class Buttons
         return button;
     }
 
+    /// <summary>A square with a key of the keyboard on it, written as its letters.</summary>
+    public static UiButton KeyButton(
+        this UiComponent parent,
+        string letters,
+        Action? onClick = null,
+        float size = Theme.IconButtonSize
+    )
+    {
+        var button = parent.Blank<UiButton>(letters).Sized(size).OnClick(onClick);
+        // An empty symbol, which the letters stand in for: a selected white button is filled with its colour.
+        button.Symbol = button.Symbol(Icon.None);
+        button.Label = button.KeyLetters(letters).At(Anchor.Center, 0, 0).Shifted(0, Lip / 2);
+        return button;
+    }
+
     /// <summary>Mirrors the button's arrow in a language read from the right: for a way back or forward, not a direction in the scene.</summary>
     public static T PointingTheReadingWay<T>(this T button)
         where T : UiButton

@@ -24,4 +24,11 @@ public static class Labels
     /// <summary>Words shown exactly as given, tags and all: a number, or a name that the player chose.</summary>
     public static UiText Words(this UiComponent parent, string text = "") =>
         parent.Fitted("Words", new UiText { Text = text, RichText = false });
+
+    /// <summary>
+    /// A key of the keyboard by its letters, in the game's own lettering: the icon set's letters are drawn square and
+    /// blocky, unlike every other text.
+    /// </summary>
+    public static UiText KeyLetters(this UiComponent parent, string letters) =>
+        parent.Words(letters).FontSized(Theme.HeadingSize).Bolded();
 }

@@ -30,9 +30,18 @@ public static class Styling
         return widget;
     }
 
-    /// <summary>Gives a white button an icon in a colour of its own, which also fills it while it is selected.</summary>
+    /// <summary>
+    /// Gives a white button an icon, or a key's letters, in a colour of its own, which also fills it while it is
+    /// selected.
+    /// </summary>
     public static T Accented<T>(this T button, Color color)
-        where T : UiButton => button.With(_ => button.Symbol.Color = button.SelectedColor = color);
+        where T : UiButton =>
+        button.With(_ =>
+        {
+            button.Symbol.Color = button.SelectedColor = color;
+            if (button.Symbol.Icon == Icon.None)
+                button.Label?.Color = color;
+        });
 
     /// <summary>Puts a rounded card behind a row, column, grid or panel; it takes presses.</summary>
     public static T OnCard<T>(this T widget, Color? color = null)

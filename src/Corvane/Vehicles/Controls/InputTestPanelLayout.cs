@@ -3,15 +3,16 @@ namespace Corvane.Vehicles.Controls;
 /// <summary>Lays out the input test panel.</summary>
 public static class InputTestPanelLayout
 {
-    private static readonly (DrivingControl Control, Icon Key, Icon Pad, string TextKey, Color Color)[] Controls =
+    // The keys are written in the game's own lettering, as the race's hints are; the space bar has no letters.
+    private static readonly (DrivingControl Control, string Key, Icon Pad, string TextKey, Color Color)[] Controls =
     [
-        (DrivingControl.Forward, Icon.AlphaW, Icon.GamepadCircleRight, "DriveControlForward", Theme.Go),
-        (DrivingControl.Backward, Icon.AlphaS, Icon.GamepadCircleDown, "DriveControlBackward", Theme.Danger),
-        (DrivingControl.Left, Icon.AlphaA, Icon.GamepadLeft, "DriveControlLeft", Theme.Accent),
-        (DrivingControl.Right, Icon.AlphaD, Icon.GamepadRight, "DriveControlRight", Theme.Accent),
-        (DrivingControl.Drift, Icon.KeyboardSpace, Icon.AlphaRBox, "DriveControlDrift", Theme.Orange),
-        (DrivingControl.Respawn, Icon.AlphaR, Icon.GamepadCircleUp, "DriveControlRespawn", Theme.Orange),
-        (DrivingControl.Escape, Icon.KeyboardEsc, Icon.Menu, "DriveControlMenu", Theme.Orange),
+        (DrivingControl.Forward, "W", Icon.GamepadCircleRight, "DriveControlForward", Theme.Go),
+        (DrivingControl.Backward, "S", Icon.GamepadCircleDown, "DriveControlBackward", Theme.Danger),
+        (DrivingControl.Left, "A", Icon.GamepadLeft, "DriveControlLeft", Theme.Accent),
+        (DrivingControl.Right, "D", Icon.GamepadRight, "DriveControlRight", Theme.Accent),
+        (DrivingControl.Drift, " ", Icon.AlphaRBox, "DriveControlDrift", Theme.Orange),
+        (DrivingControl.Respawn, "R", Icon.GamepadCircleUp, "DriveControlRespawn", Theme.Orange),
+        (DrivingControl.Escape, "Esc", Icon.Menu, "DriveControlMenu", Theme.Orange),
     ];
 
     public static void Build()
@@ -32,7 +33,7 @@ public static class InputTestPanelLayout
         foreach (var control in Controls)
         {
             var key = keys.Column().Wide(80);
-            tester.Pictures.Add((control.Control, key.IconButton(control.Key).Accented(control.Color).ClickThrough()));
+            tester.Pictures.Add((control.Control, KeyPicture(key, control.Key).Accented(control.Color).ClickThrough()));
             key.Caption(control.TextKey);
             tester.Pictures.Add(
                 (control.Control, pad.Column().Wide(80).IconButton(control.Pad).Accented(control.Color).ClickThrough())
@@ -47,6 +48,9 @@ public static class InputTestPanelLayout
             .Tinted(Theme.Go)
             .Rect;
     }
+
+    private static UiButton KeyPicture(UiComponent parent, string key) =>
+        key == " " ? parent.IconButton(Icon.KeyboardSpace) : parent.KeyButton(key);
 
     /// <summary>
     /// In a tall window the wheel and the pedals fill the bottom, where the card would hide them and the hand that

@@ -234,15 +234,12 @@ public static class RaceScreenLayout
         return row.Owner;
     }
 
-    /// <summary>
-    /// Letter keys in the game's own lettering, as its other hints are written: the icon set's letters are drawn
-    /// square and blocky.
-    /// </summary>
+    /// <summary>Letter keys in the game's own lettering, as its other hints are written.</summary>
     private static SceneObject LetterKeysHelp(UiRow keys, string letters)
     {
         var row = keys.Row(Theme.WideGap).OnCard().Padded(new Insets(Theme.WideGap, Theme.Gap));
         foreach (var letter in letters)
-            row.Words(letter.ToString()).FontSized(Theme.HeadingSize).Bolded();
+            row.KeyLetters(letter.ToString());
         return row.Owner;
     }
 
