@@ -1320,6 +1320,36 @@ public sealed class RaceFlowTests : IDisposable
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>The checkpoint that the player drove to shot away, the start line or another: the one driven to
+    /// next, the new line's gate or the next checkpoint's sides, lit up only once the player had crossed the
+    /// checkpoint before it again, a lap later.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void TheCheckpointDrivenToShotAwayLightsUpTheNextOneAtOnce(int driven)
+    {
+        StartRacing();
+        var checkpoints = RaceManager.Instance.CheckpointsManager!.GetOrderedCheckpointsElements();
+        var crosser = RaceVehiclesManager.Instance.Player1VehicleManager!.RaceCheckpointsCrosser!;
+        CheckpointsHighlighter.StopHighlighting();
+        crosser.InitTargetedCheckpointIndex(driven);
+        CheckpointsHighlighter.StartHighlightingTargetedCheckpoint();
+        game.Run(0.3f);
+
+        DeleteParameterSetter.Destruction(checkpoints[driven], useProgressiveDelete: true);
+        game.Run(1);
+
+        Assert.Equal(driven, crosser.TargetedCheckpointIndex);
+        Assert.True(
+            CheckpointsHighlighter.GetSidesElements(driven, out _, out var left, out var right, out _, out _),
+            "the checkpoint driven to now has its sides or its gate"
+        );
+        var next = checkpoints[driven + 1];
+        Assert.True(left.GameObject1.Transform.IsChildOf(next.GameObject1.Transform), "they are the next one's");
+        Assert.True(Tween.IsTweening(left.GameObject1) && Tween.IsTweening(right.GameObject1), "they turn");
+        Assert.Empty(game.TakeErrors());
+    }
+
     private void StartToTheInputTest()
     {
         game.Click(SetUp.Widgets.RaceStartButton);

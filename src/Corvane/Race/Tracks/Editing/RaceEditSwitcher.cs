@@ -119,7 +119,7 @@ public sealed partial class RaceEditSwitcher
         RebuildVehicleAndCharacter();
         RestoreRaceState();
         if (race.IsSinglePlayer)
-            LightUpTheTargetOnceDressed();
+            CheckpointsHighlighter.StartHighlightingTargetedCheckpointOnceDressed();
         if (!Constants.SkipGhost)
             race.ResumeGhost(_vehiclePosition);
         if (!TestDataMB.Instance.SkipRecording)
@@ -127,21 +127,6 @@ public sealed partial class RaceEditSwitcher
         TrackColorReplacer.Instance.ResetToNewColors();
         InGameUIHandler.Instance.RefreshAllFieldsVisibility();
     }
-
-    /// <summary>
-    /// The checkpoints made or resized while editing get their sides from the queue of actions, a frame or more after
-    /// the race goes on: the one to drive to is lit up after them, once its sides stand, unless the race has stopped
-    /// again meanwhile.
-    /// </summary>
-    private void LightUpTheTargetOnceDressed() =>
-        ExecutorMB.Instance.ExecuteOnNextFrame(
-            () =>
-            {
-                if (RaceManager.Instance.IsRacing && !IsEditingRace)
-                    CheckpointsHighlighter.StartHighlightingTargetedCheckpoint();
-            },
-            shouldEnqueue: true
-        );
 
     public void ResetVehicle() => RebuildVehicleAndCharacter();
 
