@@ -1350,6 +1350,52 @@ public sealed class RaceFlowTests : IDisposable
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>The start line shot away, or deleted while the track was edited, while the cars drove to the
+    /// checkpoint after it: they turned to that checkpoint, the line now, and ended a lap there that they had not
+    /// driven.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void CarsDrivingToTheCheckpointThatBecomesTheStartLineEndNoLapThere(bool whileEditing)
+    {
+        StartRacing();
+        var checkpoints = RaceManager.Instance.CheckpointsManager!.GetOrderedCheckpointsElements();
+        Assert.True(checkpoints.Count >= 3, "a start line and two checkpoints at least");
+        Assert.True(RaceManager.Instance.NbAIs > 0, "the computer's cars race too");
+        Assert.All(Crossers(), crosser => Assert.Equal(1, crosser.TargetedCheckpointIndex));
+        var line = checkpoints[0];
+
+        if (whileEditing)
+        {
+            RaceManager.Instance.PauseRace();
+            Screen.DisplayAppropriateRaceMenu();
+            game.Step();
+            game.Click(FieldNames.RaceEditTrackButton);
+            game.Step();
+            line.SetElementAsRemoved(true);
+            game.Step();
+            game.Click(FieldNames.ContinueToTestTrackButton);
+        }
+        else
+            DeleteParameterSetter.Destruction(line, useProgressiveDelete: true);
+        game.Step(2);
+
+        var now = RaceManager.Instance.CheckpointsManager!.GetOrderedCheckpointsElements();
+        Assert.Same(checkpoints[1], now[0]);
+        foreach (var crosser in Crossers())
+        {
+            // On to the checkpoint after the new line, through the line without a lap.
+            Assert.Equal(1, crosser.TargetedCheckpointIndex);
+            var lap = crosser.LapIndex;
+            crosser.OnStartlineCrossed(false);
+            Assert.Equal(lap, crosser.LapIndex);
+        }
+        Assert.Empty(game.TakeErrors());
+    }
+
+    private static List<RaceCheckpointsCrosser> Crossers() =>
+        [.. RaceVehiclesManager.Instance.GetPlayingVehicles().Select(vehicle => vehicle.RaceCheckpointsCrosser!)];
+
     private void StartToTheInputTest()
     {
         game.Click(SetUp.Widgets.RaceStartButton);

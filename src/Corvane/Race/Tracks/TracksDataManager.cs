@@ -166,10 +166,19 @@ public sealed partial class TracksDataManager
 
     /// <summary>
     /// The index now of the checkpoint at the given index in the order before, or of the first one after it that is
-    /// left; past the last of them, 0, the start line.
+    /// left; past the last of them, 0, the start line. A checkpoint ahead that is the start line now, the old line
+    /// gone, ends no lap: the lap began at the old line, so the vehicle drives on through it to the one after it.
     /// </summary>
-    public static int NextCheckpointLeft(List<int> before, List<int> now, int index) =>
-        before.Skip(index).Select(id => now.IndexOf(id)).FirstOrDefault(place => place >= 0);
+    public static int NextCheckpointLeft(List<int> before, List<int> now, int index)
+    {
+        foreach (var id in before.Skip(index))
+        {
+            if (now.IndexOf(id) is not (>= 0 and var place))
+                continue;
+            return place == 0 && index > 0 ? 1 : place;
+        }
+        return 0;
+    }
 
     public void RemoveCheckpointCrossings()
     {
