@@ -27,6 +27,10 @@ public sealed partial class RaceManager
     {
         if (!GamesManager.Instance.IsRacingGame)
             return;
+        // As the set-up does, a track left without a start line is not raced again: the player is asked to add
+        // checkpoints, and the race stays as it is.
+        if (!RaceConfigurationMB.HasStartLineOrSaysSo(out _))
+            return;
         RaceReplayUIMB.Clear();
         var starter = SceneParts.Get<RaceStarterMB>();
         // A race still being made, back from the editor say, is not one to race again: stopping its preparation would

@@ -101,12 +101,17 @@ public sealed partial class RaceEditSwitcher
 
     public void ContinueToTestTrack()
     {
-        IsEditingRace = false;
         if (TracksDataManager.Instance.GetCurrentTrack() is null)
         {
+            IsEditingRace = false;
             Log.Error("Unexpected track is null");
             return;
         }
+        // A track left without a checkpoint has no start line to race on: as at the set-up, the player is asked to add
+        // some, and the track stays open to do so.
+        if (!RaceConfigurationMB.Instance.HasStartLineOrSaysSo(out _))
+            return;
+        IsEditingRace = false;
         var race = RaceManager.Instance;
         race.SetIsRacing();
         race.ResetIsEditingTrackAfterRacing();
