@@ -1393,6 +1393,36 @@ public sealed class RaceFlowTests : IDisposable
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>The start line shot away for a checkpoint with nothing behind it: the set-up refuses such a track,
+    /// and a restart lined the cars up over nothing, to fall for ever. It is refused as at the set-up, and no car
+    /// is moved.</summary>
+    [Fact]
+    public void ARestartBehindANewStartLineOverNothingIsRefusedAsAtTheSetUp()
+    {
+        StartRacing();
+        var checkpoints = RaceManager.Instance.CheckpointsManager!.GetOrderedCheckpointsElements();
+        var (line, next) = (checkpoints[0], checkpoints[1]);
+        next.GameObject1.Transform.Position = new Vector3(1e5f, 0, 1e5f);
+        DeleteParameterSetter.Destruction(line, useProgressiveDelete: true);
+        game.Run(1);
+        Assert.Same(next, RaceModelsInstantiator.Instance.StartCheckpointElement);
+        var cars = RaceVehiclesManager.Instance.GetVehiclesTopElements();
+        var places = cars.ConvertAll(car => car.GO1Position());
+
+        OpenTheMenu();
+        game.Click(FieldNames.RaceRestartButton);
+
+        Assert.Contains(game.TakeErrors(), error => error.Text.Contains("GetPositionOnTerrainContact"));
+        Assert.Equal(
+            QuestionTag.RaceAddGroundMessage,
+            ScenesManager.Instance.QuestionsMessagesManager.CurrentQuestionTag
+        );
+        Assert.False(RaceStarterMB.IsCountingDown || RaceManager.Instance.IsTestKeyboardStep);
+        Assert.Equal(places, cars.ConvertAll(car => car.GO1Position()));
+        game.Run(0.5f);
+        Assert.Empty(game.TakeErrors());
+    }
+
     private static List<RaceCheckpointsCrosser> Crossers() =>
         [.. RaceVehiclesManager.Instance.GetPlayingVehicles().Select(vehicle => vehicle.RaceCheckpointsCrosser!)];
 

@@ -27,9 +27,14 @@ public sealed partial class RaceManager
     {
         if (!GamesManager.Instance.IsRacingGame)
             return;
-        // As the set-up does, a track left without a start line is not raced again: the player is asked to add
-        // checkpoints, and the race stays as it is.
-        if (!RaceConfigurationMB.HasStartLineOrSaysSo(out _))
+        // As the set-up does, a track left without a start line, or with a grid over nothing behind the one it has
+        // now, is not raced again: the player is told what it lacks, and the race stays as it is.
+        if (
+            !RaceConfigurationMB.HasStartLineOrSaysSo(out _)
+            || RaceConfigurationMB.IsGridOverNothingAndSaysSo(
+                RaceStartPositionsComputer.Instance.IsGridOverNothingBehindTheStartLine()
+            )
+        )
             return;
         RaceReplayUIMB.Clear();
         var starter = SceneParts.Get<RaceStarterMB>();

@@ -81,14 +81,11 @@ public sealed partial class RaceConfigurationMB
         }
         // A lap needs a checkpoint besides the start line to be raced, and the cars need ground behind the line to
         // stand on: without either the race could never be finished.
-        if (!HasStartLineOrSaysSo(out var startline, fewestCheckpoints: 2))
+        if (
+            !HasStartLineOrSaysSo(out var startline, fewestCheckpoints: 2)
+            || IsGridOverNothingAndSaysSo(RaceStartPositionsComputer.Instance.IsGridOverNothing(startline))
+        )
             return;
-        if (RaceStartPositionsComputer.Instance.IsGridOverNothing(startline))
-        {
-            Log.Info("Cannot start race because no ground behind the start line");
-            MessagesManager.Instance.DisplayAddGroundMessage(ShownTrackName());
-            return;
-        }
         if (RaceStarterMB.IsReadyToStartRace && !MakeAgainDeletedRacers())
             return;
         HideRaceConfigurationPanel();
@@ -109,6 +106,16 @@ public sealed partial class RaceConfigurationMB
         Log.Info("Cannot start race because no checkpoint");
         MessagesManager.Instance.DisplayAddCheckpointsMessage(ShownTrackName());
         return false;
+    }
+
+    /// <summary>A grid with a car over nothing is not raced from: the player is asked to build ground there.</summary>
+    public bool IsGridOverNothingAndSaysSo(bool isOverNothing)
+    {
+        if (!isOverNothing)
+            return false;
+        Log.Info("Cannot start race because no ground behind the start line");
+        MessagesManager.Instance.DisplayAddGroundMessage(ShownTrackName());
+        return true;
     }
 
     /// <summary>

@@ -32,6 +32,39 @@ public sealed class RaceStartPositionsComputer
     public bool IsPlacedBehind(GeneratedElement? checkpoint) =>
         checkpoint is not null && ReferenceEquals(checkpoint, _placedCheckpoint);
 
+    /// <summary>
+    /// Whether a car of the grid behind the race's start line would have nothing under it, the grid placed there or
+    /// not: one not placed there yet is looked for slot by slot, with no car moved, and stays to be placed.
+    /// </summary>
+    public bool IsGridOverNothingBehindTheStartLine()
+    {
+        if (RaceModelsInstantiator.Instance.StartCheckpointElement is not { } start)
+            return false;
+        if (IsPlacedBehind(start))
+            return IsGridOverNothing(start);
+        var (placed, overNothing) = (_placedCheckpoint, _ranksOverNothing.ToList());
+        try
+        {
+            foreach (var vehicle in RaceVehiclesManager.Instance.GetPlayingVehicles())
+                if (vehicle.VehicleTopElement is { IsRemoved: false } top)
+                    GetVehicleStartPositionAndOrientation(
+                        TestDataMB.Instance,
+                        RaceStartRankingInitializer.GetInitialRankingIndex(vehicle),
+                        top,
+                        out _,
+                        out _,
+                        out _
+                    );
+            return _placedCheckpoint is { } looked && IsGridOverNothing(looked);
+        }
+        finally
+        {
+            _placedCheckpoint = placed;
+            _ranksOverNothing.Clear();
+            _ranksOverNothing.UnionWith(overNothing);
+        }
+    }
+
     public bool UpdatePlayerVehicleInitialPosition(VehicleManager playerVehicleManager)
     {
         // A car that was just taken away for another one, or with the world it stood in, has nothing left to place:
