@@ -449,6 +449,7 @@ public sealed class RaceEditSwitchTests : IDisposable
         game.Answer(AnswerSide.MiddleAnswer);
         game.Run(0.5f);
         Assert.True(game.FindButton(FieldNames.ContinueToTestTrackButton).Owner.IsActiveInHierarchy);
+        Assert.False(RaceConfigurationMB.Instance.IsRaceConfigurationSceneVisible(), "no set-up over the editor");
 
         Screen.DisplayAppropriateRaceMenu();
         game.Step();

@@ -1127,6 +1127,9 @@ public sealed class RaceFlowTests : IDisposable
         Assert.False(
             RaceManager.Instance.IsTestKeyboardStep || RaceStarterMB.IsCountingDown || RaceManager.Instance.IsRacing
         );
+        game.Answer(AnswerSide.MiddleAnswer);
+        game.Run(0.5f);
+        Assert.True(SetUp.IsRaceConfigurationSceneVisible());
         Assert.Empty(game.TakeErrors());
     }
 
@@ -1419,7 +1422,11 @@ public sealed class RaceFlowTests : IDisposable
         );
         Assert.False(RaceStarterMB.IsCountingDown || RaceManager.Instance.IsTestKeyboardStep);
         Assert.Equal(places, cars.ConvertAll(car => car.GO1Position()));
+        // Told, the player is back at the paused race, with no set-up over it.
+        game.Answer(AnswerSide.MiddleAnswer);
         game.Run(0.5f);
+        Assert.False(SetUp.IsRaceConfigurationSceneVisible());
+        Assert.True(RaceManager.Instance.IsRacePaused);
         Assert.Empty(game.TakeErrors());
     }
 
