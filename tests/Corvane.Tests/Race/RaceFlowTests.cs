@@ -1396,19 +1396,34 @@ public sealed class RaceFlowTests : IDisposable
         Assert.Empty(game.TakeErrors());
     }
 
-    /// <summary>The start line shot away for a checkpoint with nothing behind it: the set-up refuses such a track,
-    /// and a restart lined the cars up over nothing, to fall for ever. It is refused as at the set-up, and no car
-    /// is moved.</summary>
-    [Fact]
-    public void ARestartBehindANewStartLineOverNothingIsRefusedAsAtTheSetUp()
+    /// <summary>The start line shot away for a checkpoint with nothing behind it, or moved over nothing while the
+    /// track was edited: the set-up refuses such a track, and a restart lined the cars up over nothing, to fall for
+    /// ever, or behind the line where it stood before. It is refused as at the set-up, and no car is moved.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARestartBehindAStartLineOverNothingIsRefusedAsAtTheSetUp(bool movedWhileEditing)
     {
         StartRacing();
         var checkpoints = RaceManager.Instance.CheckpointsManager!.GetOrderedCheckpointsElements();
         var (line, next) = (checkpoints[0], checkpoints[1]);
-        next.GameObject1.Transform.Position = new Vector3(1e5f, 0, 1e5f);
-        DeleteParameterSetter.Destruction(line, useProgressiveDelete: true);
+        var nowhere = new Vector3(1e5f, 0, 1e5f);
+        if (movedWhileEditing)
+        {
+            OpenTheMenu();
+            game.Click(FieldNames.RaceEditTrackButton);
+            game.Step();
+            line.GameObject1.Transform.Position = nowhere;
+            game.Step();
+            game.Click(FieldNames.ContinueToTestTrackButton);
+        }
+        else
+        {
+            next.GameObject1.Transform.Position = nowhere;
+            DeleteParameterSetter.Destruction(line, useProgressiveDelete: true);
+        }
         game.Run(1);
-        Assert.Same(next, RaceModelsInstantiator.Instance.StartCheckpointElement);
+        Assert.Same(movedWhileEditing ? line : next, RaceModelsInstantiator.Instance.StartCheckpointElement);
         var cars = RaceVehiclesManager.Instance.GetVehiclesTopElements();
         var places = cars.ConvertAll(car => car.GO1Position());
 
