@@ -426,6 +426,45 @@ public sealed class RaceEditSwitchTests : IDisposable
     }
 
     /// <summary>
+    /// Every checkpoint deleted while the track was edited: the race went on, and was raced again, with the deleted
+    /// start line's place as its line. As at the set-up, the player is asked to add checkpoints, and stays at the
+    /// track to do so.
+    /// </summary>
+    [Fact]
+    public void ATrackLeftWithoutCheckpointsIsNeitherRacedOnNorRacedAgain()
+    {
+        StartRacing();
+        game.Run(1);
+        EditTheTrack();
+        Order.GetOrderedCheckpointsElements().ForEach(checkpoint => checkpoint.SetElementAsRemoved(true));
+        game.Step();
+        var questions = ScenesManager.Instance.QuestionsMessagesManager;
+
+        game.Click(FieldNames.ContinueToTestTrackButton);
+        game.Run(0.5f);
+
+        Assert.Equal(QuestionTag.RaceAddCheckpointsMessage, questions.CurrentQuestionTag);
+        Assert.True(RaceEditSwitcher.Instance.IsEditingRace && RaceManager.Instance.IsEditingRaceAfterRacing);
+        Assert.False(RaceManager.Instance.IsRacing);
+        game.Answer(AnswerSide.MiddleAnswer);
+        game.Run(0.5f);
+        Assert.True(game.FindButton(FieldNames.ContinueToTestTrackButton).Owner.IsActiveInHierarchy);
+        Assert.False(RaceConfigurationMB.Instance.IsRaceConfigurationSceneVisible(), "no set-up over the editor");
+
+        Screen.DisplayAppropriateRaceMenu();
+        game.Step();
+        game.Click(FieldNames.RaceEndRestartButton);
+        game.Run(0.5f);
+
+        Assert.Equal(QuestionTag.RaceAddCheckpointsMessage, questions.CurrentQuestionTag);
+        Assert.False(
+            RaceManager.Instance.IsRacing || RaceStarterMB.IsCountingDown || RaceManager.Instance.IsTestKeyboardStep
+        );
+        Assert.True(RaceEditSwitcher.Instance.IsEditingRace);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
     /// The start line deleted, or made a waypoint, while the track was edited: the race went on with the old line's
     /// gate, its pillars lit on the waypoint, and the checkpoint first now kept its sides; a restart lined the cars up
     /// behind the old line, whose crossing then counted the laps, on a waypoint or on nothing.

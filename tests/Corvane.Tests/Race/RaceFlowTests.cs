@@ -1162,6 +1162,9 @@ public sealed class RaceFlowTests : IDisposable
         Assert.False(
             RaceManager.Instance.IsTestKeyboardStep || RaceStarterMB.IsCountingDown || RaceManager.Instance.IsRacing
         );
+        game.Answer(AnswerSide.MiddleAnswer);
+        game.Run(0.5f);
+        Assert.True(SetUp.IsRaceConfigurationSceneVisible());
         Assert.Empty(game.TakeErrors());
     }
 
@@ -1354,6 +1357,131 @@ public sealed class RaceFlowTests : IDisposable
         Assert.Equal(lap + 1, crosser.LapIndex);
         Assert.Empty(game.TakeErrors());
     }
+
+    /// <summary>The checkpoint that the player drove to shot away, the start line or another: the one driven to
+    /// next, the new line's gate or the next checkpoint's sides, lit up only once the player had crossed the
+    /// checkpoint before it again, a lap later.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void TheCheckpointDrivenToShotAwayLightsUpTheNextOneAtOnce(int driven)
+    {
+        StartRacing();
+        var checkpoints = RaceManager.Instance.CheckpointsManager!.GetOrderedCheckpointsElements();
+        var crosser = RaceVehiclesManager.Instance.Player1VehicleManager!.RaceCheckpointsCrosser!;
+        CheckpointsHighlighter.StopHighlighting();
+        crosser.InitTargetedCheckpointIndex(driven);
+        CheckpointsHighlighter.StartHighlightingTargetedCheckpoint();
+        game.Run(0.3f);
+
+        DeleteParameterSetter.Destruction(checkpoints[driven], useProgressiveDelete: true);
+        game.Run(1);
+
+        Assert.Equal(driven, crosser.TargetedCheckpointIndex);
+        Assert.True(
+            CheckpointsHighlighter.GetSidesElements(driven, out _, out var left, out var right, out _, out _),
+            "the checkpoint driven to now has its sides or its gate"
+        );
+        var next = checkpoints[driven + 1];
+        Assert.True(left.GameObject1.Transform.IsChildOf(next.GameObject1.Transform), "they are the next one's");
+        Assert.True(Tween.IsTweening(left.GameObject1) && Tween.IsTweening(right.GameObject1), "they turn");
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>The start line shot away, or deleted while the track was edited, while the cars drove to the
+    /// checkpoint after it: they turned to that checkpoint, the line now, and ended a lap there that they had not
+    /// driven.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void CarsDrivingToTheCheckpointThatBecomesTheStartLineEndNoLapThere(bool whileEditing)
+    {
+        StartRacing();
+        var checkpoints = RaceManager.Instance.CheckpointsManager!.GetOrderedCheckpointsElements();
+        Assert.True(checkpoints.Count >= 3, "a start line and two checkpoints at least");
+        Assert.True(RaceManager.Instance.NbAIs > 0, "the computer's cars race too");
+        Assert.All(Crossers(), crosser => Assert.Equal(1, crosser.TargetedCheckpointIndex));
+        var line = checkpoints[0];
+
+        if (whileEditing)
+        {
+            RaceManager.Instance.PauseRace();
+            Screen.DisplayAppropriateRaceMenu();
+            game.Step();
+            game.Click(FieldNames.RaceEditTrackButton);
+            game.Step();
+            line.SetElementAsRemoved(true);
+            game.Step();
+            game.Click(FieldNames.ContinueToTestTrackButton);
+        }
+        else
+            DeleteParameterSetter.Destruction(line, useProgressiveDelete: true);
+        game.Step(2);
+
+        var now = RaceManager.Instance.CheckpointsManager!.GetOrderedCheckpointsElements();
+        Assert.Same(checkpoints[1], now[0]);
+        foreach (var crosser in Crossers())
+        {
+            // On to the checkpoint after the new line, through the line without a lap.
+            Assert.Equal(1, crosser.TargetedCheckpointIndex);
+            var lap = crosser.LapIndex;
+            crosser.OnStartlineCrossed(false);
+            Assert.Equal(lap, crosser.LapIndex);
+        }
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>The start line shot away for a checkpoint with nothing behind it, or moved over nothing while the
+    /// track was edited: the set-up refuses such a track, and a restart lined the cars up over nothing, to fall for
+    /// ever, or behind the line where it stood before. It is refused as at the set-up, and no car is moved.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARestartBehindAStartLineOverNothingIsRefusedAsAtTheSetUp(bool movedWhileEditing)
+    {
+        StartRacing();
+        var checkpoints = RaceManager.Instance.CheckpointsManager!.GetOrderedCheckpointsElements();
+        var (line, next) = (checkpoints[0], checkpoints[1]);
+        var nowhere = new Vector3(1e5f, 0, 1e5f);
+        if (movedWhileEditing)
+        {
+            OpenTheMenu();
+            game.Click(FieldNames.RaceEditTrackButton);
+            game.Step();
+            line.GameObject1.Transform.Position = nowhere;
+            game.Step();
+            game.Click(FieldNames.ContinueToTestTrackButton);
+        }
+        else
+        {
+            next.GameObject1.Transform.Position = nowhere;
+            DeleteParameterSetter.Destruction(line, useProgressiveDelete: true);
+        }
+        game.Run(1);
+        Assert.Same(movedWhileEditing ? line : next, RaceModelsInstantiator.Instance.StartCheckpointElement);
+        var cars = RaceVehiclesManager.Instance.GetVehiclesTopElements();
+        var places = cars.ConvertAll(car => car.GO1Position());
+
+        OpenTheMenu();
+        game.Click(FieldNames.RaceRestartButton);
+
+        Assert.Contains(game.TakeErrors(), error => error.Text.Contains("GetPositionOnTerrainContact"));
+        Assert.Equal(
+            QuestionTag.RaceAddGroundMessage,
+            ScenesManager.Instance.QuestionsMessagesManager.CurrentQuestionTag
+        );
+        Assert.False(RaceStarterMB.IsCountingDown || RaceManager.Instance.IsTestKeyboardStep);
+        Assert.Equal(places, cars.ConvertAll(car => car.GO1Position()));
+        // Told, the player is back at the paused race, with no set-up over it.
+        game.Answer(AnswerSide.MiddleAnswer);
+        game.Run(0.5f);
+        Assert.False(SetUp.IsRaceConfigurationSceneVisible());
+        Assert.True(RaceManager.Instance.IsRacePaused);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    private static List<RaceCheckpointsCrosser> Crossers() =>
+        [.. RaceVehiclesManager.Instance.GetPlayingVehicles().Select(vehicle => vehicle.RaceCheckpointsCrosser!)];
 
     private void StartToTheInputTest()
     {

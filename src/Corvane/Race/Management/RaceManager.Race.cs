@@ -27,6 +27,15 @@ public sealed partial class RaceManager
     {
         if (!GamesManager.Instance.IsRacingGame)
             return;
+        // As the set-up does, a track left without a start line, or with a grid over nothing behind the one it has
+        // now, is not raced again: the player is told what it lacks, and the race stays as it is.
+        if (
+            !RaceConfigurationMB.HasStartLineOrSaysSo(out _)
+            || RaceConfigurationMB.IsGridOverNothingAndSaysSo(
+                RaceStartPositionsComputer.Instance.IsGridOverNothingBehindTheStartLine()
+            )
+        )
+            return;
         RaceReplayUIMB.Clear();
         var starter = SceneParts.Get<RaceStarterMB>();
         // A race still being made, back from the editor say, is not one to race again: stopping its preparation would

@@ -133,13 +133,14 @@ public sealed partial class TracksDataManager
     /// The race's checkpoints changed while it runs: one was deleted, by a shot say, or given another kind, or a
     /// marker became one. Each trigger is told its place now, one that left the checkpoints counts nothing more, and
     /// each vehicle aims at the checkpoint it aimed at, or at the next one left, past the last of which is the start
-    /// line.
+    /// line. The player's, when it is another one now, lights up at once, as after a crossing.
     /// </summary>
     public void CheckpointsChangedDuringRace(CheckpointsOrderer order, List<int> before)
     {
         var now = order.GetOrderedCheckpointsElements().Select(element => element.id).ToList();
         if (now.SequenceEqual(before))
             return;
+        var litBefore = Player1Target(before);
         // A deleted marker, or one that is no marker any more, has left the track, where the rebuild looks.
         foreach (var id in before.Except(now))
             if (Registry.Elements.TryGetValue(id, out var gone) && gone.GameObject2.Exists())
@@ -151,14 +152,33 @@ public sealed partial class TracksDataManager
         foreach (var vehicle in RaceVehiclesManager.Instance.GetPlayingVehicles())
             if (vehicle.RaceCheckpointsCrosser is { } crosser)
                 crosser.InitTargetedCheckpointIndex(NextCheckpointLeft(before, now, crosser.TargetedCheckpointIndex));
+        // The sides, or the gate of a new start line, are dressed on a later frame: the light waits for them.
+        if (Player1Target(now) != litBefore)
+            CheckpointsHighlighter.StartHighlightingTargetedCheckpointOnceDressed();
     }
+
+    // The checkpoint that player 1 drives to, among the given ones, and whether it is the start line, whose gate
+    // lights up rather than its sides.
+    private static (int Id, bool IsTheStartLine) Player1Target(List<int> checkpoints) =>
+        CheckpointsHighlighter.GetPlayerTargetCheckpointIndex() is var index && index >= 0
+            ? (checkpoints.ElementAtOrDefault(index), index == 0)
+            : (0, false);
 
     /// <summary>
     /// The index now of the checkpoint at the given index in the order before, or of the first one after it that is
-    /// left; past the last of them, 0, the start line.
+    /// left; past the last of them, 0, the start line. A checkpoint ahead that is the start line now, the old line
+    /// gone, ends no lap: the lap began at the old line, so the vehicle drives on through it to the one after it.
     /// </summary>
-    public static int NextCheckpointLeft(List<int> before, List<int> now, int index) =>
-        before.Skip(index).Select(id => now.IndexOf(id)).FirstOrDefault(place => place >= 0);
+    public static int NextCheckpointLeft(List<int> before, List<int> now, int index)
+    {
+        foreach (var id in before.Skip(index))
+        {
+            if (now.IndexOf(id) is not (>= 0 and var place))
+                continue;
+            return place == 0 && index > 0 ? 1 : place;
+        }
+        return 0;
+    }
 
     public void RemoveCheckpointCrossings()
     {

@@ -36,6 +36,12 @@ public sealed partial class QuestionsMessagesManager
 
     public static void Race() => Screens.ShowRaceConfiguration(true);
 
+    private static void RaceIfSettingUp()
+    {
+        if (RaceManager.Instance.IsConfiguringRace)
+            Race();
+    }
+
     private Action? GetCreationAnswer(QuestionTag tag, AnswerSide side) =>
         tag switch
         {
@@ -61,10 +67,10 @@ public sealed partial class QuestionsMessagesManager
             ErrorDuringSaving or OutOfMemory or OutOfMemoryOrNoAccess or DeleteSuccessfully => OpenHelpAndGoHome,
             ErrorDuringLoading or NoElementMessage => ChooseAnotherFile,
             PictureFileTypeIncorrectMessage => () => PictureSelector.Instance.OpenPictureSelector(),
-            RaceTrackCannotBeLoadedMessage or RaceAddCheckpointsMessage or RaceAddGroundMessage => Steps(
-                HideQuestionMessageMenu,
-                Race
-            ),
+            RaceTrackCannotBeLoadedMessage => Steps(HideQuestionMessageMenu, Race),
+            // A track refused at the set-up leaves the player there; one refused in a race, or in the editor of its
+            // track, leaves them where they were, with no set-up over it.
+            RaceAddCheckpointsMessage or RaceAddGroundMessage => Steps(HideQuestionMessageMenu, RaceIfSettingUp),
             _ => null,
         };
 

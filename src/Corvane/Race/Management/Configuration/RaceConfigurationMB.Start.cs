@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Corvane.Race.Management.Configuration;
 
 // What the race is made of, the checks that its models can still be read, and the start request.
@@ -79,22 +81,41 @@ public sealed partial class RaceConfigurationMB
         }
         // A lap needs a checkpoint besides the start line to be raced, and the cars need ground behind the line to
         // stand on: without either the race could never be finished.
-        if (!CheckpointsHelpers.GetStartCheckpointElement(out var startline) || RaceManager.Instance.NbCheckpoints < 2)
-        {
-            Log.Info("Cannot start race because no checkpoint");
-            MessagesManager.Instance.DisplayAddCheckpointsMessage(ShownTrackName());
+        if (
+            !HasStartLineOrSaysSo(out var startline, fewestCheckpoints: 2)
+            || IsGridOverNothingAndSaysSo(RaceStartPositionsComputer.Instance.IsGridOverNothing(startline))
+        )
             return;
-        }
-        if (RaceStartPositionsComputer.Instance.IsGridOverNothing(startline))
-        {
-            Log.Info("Cannot start race because no ground behind the start line");
-            MessagesManager.Instance.DisplayAddGroundMessage(ShownTrackName());
-            return;
-        }
         if (RaceStarterMB.IsReadyToStartRace && !MakeAgainDeletedRacers())
             return;
         HideRaceConfigurationPanel();
         RaceStarterMB.RaceInputsOrCountDown(false);
+    }
+
+    /// <summary>
+    /// Whether the track has a start line and, counting it, at least the given number of checkpoints. A track short
+    /// of them is not raced: the player is asked to add checkpoints.
+    /// </summary>
+    public bool HasStartLineOrSaysSo([NotNullWhen(true)] out GeneratedElement? startline, int fewestCheckpoints = 1)
+    {
+        if (
+            CheckpointsHelpers.GetStartCheckpointElement(out startline)
+            && RaceManager.Instance.NbCheckpoints >= fewestCheckpoints
+        )
+            return true;
+        Log.Info("Cannot start race because no checkpoint");
+        MessagesManager.Instance.DisplayAddCheckpointsMessage(ShownTrackName());
+        return false;
+    }
+
+    /// <summary>A grid with a car over nothing is not raced from: the player is asked to build ground there.</summary>
+    public bool IsGridOverNothingAndSaysSo(bool isOverNothing)
+    {
+        if (!isOverNothing)
+            return false;
+        Log.Info("Cannot start race because no ground behind the start line");
+        MessagesManager.Instance.DisplayAddGroundMessage(ShownTrackName());
+        return true;
     }
 
     /// <summary>

@@ -16,8 +16,10 @@ public sealed class RaceStartPositionsComputer
 
     public static RaceStartPositionsComputer Instance => field ??= new();
 
-    // The grid slots, by rank, that found nothing to stand on behind this start line when last placed.
+    // The grid slots, by rank, that found nothing to stand on behind this start line, where it stood, when last
+    // placed.
     private GeneratedElement? _placedCheckpoint;
+    private (Vector3 Position, Quaternion Rotation) _placedPose;
     private readonly HashSet<int> _ranksOverNothing = [];
 
     /// <summary>
@@ -25,12 +27,52 @@ public sealed class RaceStartPositionsComputer
     /// such a track cannot be raced.
     /// </summary>
     public bool IsGridOverNothing(GeneratedElement checkpoint) =>
-        ReferenceEquals(checkpoint, _placedCheckpoint)
-        && _ranksOverNothing.Any(rank => rank < RaceManager.Instance.NbTotalPlayers);
+        IsPlacedBehind(checkpoint) && _ranksOverNothing.Any(rank => rank < RaceManager.Instance.NbTotalPlayers);
 
-    /// <summary>Whether the grid was last placed behind this start line.</summary>
+    /// <summary>
+    /// Whether the grid was last placed behind this start line, where it stands now: one moved since, while the
+    /// track was edited say, has no grid behind it yet.
+    /// </summary>
     public bool IsPlacedBehind(GeneratedElement? checkpoint) =>
-        checkpoint is not null && ReferenceEquals(checkpoint, _placedCheckpoint);
+        checkpoint is not null && ReferenceEquals(checkpoint, _placedCheckpoint) && PoseOf(checkpoint) == _placedPose;
+
+    private static (Vector3, Quaternion) PoseOf(GeneratedElement checkpoint) =>
+        checkpoint.GameObject1.Exists()
+            ? (checkpoint.GameObject1.Transform.Position, checkpoint.GameObject1.Transform.Rotation)
+            : default;
+
+    /// <summary>
+    /// Whether a car of the grid behind the race's start line would have nothing under it, the grid placed there or
+    /// not: one not placed there yet is looked for slot by slot, with no car moved, and stays to be placed.
+    /// </summary>
+    public bool IsGridOverNothingBehindTheStartLine()
+    {
+        if (RaceModelsInstantiator.Instance.StartCheckpointElement is not { } start)
+            return false;
+        if (IsPlacedBehind(start))
+            return IsGridOverNothing(start);
+        var (placed, pose, overNothing) = (_placedCheckpoint, _placedPose, _ranksOverNothing.ToList());
+        try
+        {
+            foreach (var vehicle in RaceVehiclesManager.Instance.GetPlayingVehicles())
+                if (vehicle.VehicleTopElement is { IsRemoved: false } top)
+                    GetVehicleStartPositionAndOrientation(
+                        TestDataMB.Instance,
+                        RaceStartRankingInitializer.GetInitialRankingIndex(vehicle),
+                        top,
+                        out _,
+                        out _,
+                        out _
+                    );
+            return _placedCheckpoint is { } looked && IsGridOverNothing(looked);
+        }
+        finally
+        {
+            (_placedCheckpoint, _placedPose) = (placed, pose);
+            _ranksOverNothing.Clear();
+            _ranksOverNothing.UnionWith(overNothing);
+        }
+    }
 
     public bool UpdatePlayerVehicleInitialPosition(VehicleManager playerVehicleManager)
     {
@@ -216,9 +258,9 @@ public sealed class RaceStartPositionsComputer
 
     private void RecordGround(GeneratedElement checkpoint, int rank, bool isOnGround)
     {
-        if (!ReferenceEquals(checkpoint, _placedCheckpoint))
+        if (!IsPlacedBehind(checkpoint))
         {
-            _placedCheckpoint = checkpoint;
+            (_placedCheckpoint, _placedPose) = (checkpoint, PoseOf(checkpoint));
             _ranksOverNothing.Clear();
         }
         if (isOnGround)

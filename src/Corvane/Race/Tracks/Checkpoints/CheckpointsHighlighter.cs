@@ -32,6 +32,21 @@ public static class CheckpointsHighlighter
     public static void StartHighlightingTargetedCheckpoint() =>
         InitRotateAndColorCheckpointSides(GetPlayerTargetCheckpointIndex());
 
+    /// <summary>
+    /// The checkpoints dressed anew, made or resized while the track was edited or made the start line, get their
+    /// models from the queue of actions, a frame or more later: the one to drive to is lit up after them, once its
+    /// sides stand, unless the race has stopped again meanwhile.
+    /// </summary>
+    public static void StartHighlightingTargetedCheckpointOnceDressed() =>
+        ExecutorMB.Instance.ExecuteOnNextFrame(
+            () =>
+            {
+                if (RaceManager.Instance.IsRacing && !RaceEditSwitcher.Instance.IsEditingRace)
+                    StartHighlightingTargetedCheckpoint();
+            },
+            shouldEnqueue: true
+        );
+
     public static void StartHighlightingCheckpoint(int checkpointIndex) =>
         InitRotateAndColorCheckpointSides(checkpointIndex);
 

@@ -101,12 +101,17 @@ public sealed partial class RaceEditSwitcher
 
     public void ContinueToTestTrack()
     {
-        IsEditingRace = false;
         if (TracksDataManager.Instance.GetCurrentTrack() is null)
         {
+            IsEditingRace = false;
             Log.Error("Unexpected track is null");
             return;
         }
+        // A track left without a checkpoint has no start line to race on: as at the set-up, the player is asked to add
+        // some, and the track stays open to do so.
+        if (!RaceConfigurationMB.Instance.HasStartLineOrSaysSo(out _))
+            return;
+        IsEditingRace = false;
         var race = RaceManager.Instance;
         race.SetIsRacing();
         race.ResetIsEditingTrackAfterRacing();
@@ -119,7 +124,7 @@ public sealed partial class RaceEditSwitcher
         RebuildVehicleAndCharacter();
         RestoreRaceState();
         if (race.IsSinglePlayer)
-            LightUpTheTargetOnceDressed();
+            CheckpointsHighlighter.StartHighlightingTargetedCheckpointOnceDressed();
         if (!Constants.SkipGhost)
             race.ResumeGhost(_vehiclePosition);
         if (!TestDataMB.Instance.SkipRecording)
@@ -127,21 +132,6 @@ public sealed partial class RaceEditSwitcher
         TrackColorReplacer.Instance.ResetToNewColors();
         InGameUIHandler.Instance.RefreshAllFieldsVisibility();
     }
-
-    /// <summary>
-    /// The checkpoints made or resized while editing get their sides from the queue of actions, a frame or more after
-    /// the race goes on: the one to drive to is lit up after them, once its sides stand, unless the race has stopped
-    /// again meanwhile.
-    /// </summary>
-    private void LightUpTheTargetOnceDressed() =>
-        ExecutorMB.Instance.ExecuteOnNextFrame(
-            () =>
-            {
-                if (RaceManager.Instance.IsRacing && !IsEditingRace)
-                    CheckpointsHighlighter.StartHighlightingTargetedCheckpoint();
-            },
-            shouldEnqueue: true
-        );
 
     public void ResetVehicle() => RebuildVehicleAndCharacter();
 
