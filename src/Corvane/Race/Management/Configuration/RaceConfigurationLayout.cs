@@ -297,7 +297,9 @@ public static class RaceConfigurationLayout
             .IconButton(Icon.ArrowLeftBold, configuration.SetTrackStep)
             .PointingTheReadingWay()
             .Named("BackToTrackStep");
+        // Less where reading starts, then the number, then more.
         var ais = racers.Bar().OnCard();
+        ais.FollowsReadingSide = true;
         widgets.NumberOfAIsConfigurationGO = ais.Owner;
         ais.Symbol(Icon.Robot).Tinted(Theme.Accent);
         widgets.DecreaseNbAIsButtonGO = ais.IconButton(Icon.MinusThick, configuration.DecreaseNbAIs).Owner;
@@ -313,7 +315,9 @@ public static class RaceConfigurationLayout
         );
         widgets.AiDifficultyCaption = caption;
         widgets.AI_DifficultyText = caption.Label!;
+        // From the easiest, where reading starts.
         var choices = difficulty.Row().OnCard();
+        choices.FollowsReadingSide = true;
         widgets.AiDifficultyButtonsContainer = choices.Owner;
         for (var i = 0; i < Difficulties.Length; i++)
         {
@@ -326,6 +330,7 @@ public static class RaceConfigurationLayout
         choices.Owner.SetActive(false);
 
         var humans = racers.Bar().OnCard().Hidden();
+        humans.FollowsReadingSide = true;
         widgets.NumberOfHumansConfigurationGO = humans.Owner;
         humans.Symbol(Icon.Account);
         widgets.DecreaseNbPlayersButtonGO = humans
