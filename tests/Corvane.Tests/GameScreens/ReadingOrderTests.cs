@@ -269,6 +269,15 @@ public sealed class ReadingOrderTests
         AssertFillsFromTheReadingSide(loading.ProgressBar, 0.5f);
         loading.Owner.Destroy();
         game.Step(1);
+
+        // The controls card says whether a pad is there after the pad's icon.
+        RaceConfigurationMB.Instance.CloseMissionsButtonAction();
+        game.Run(0.5f);
+        game.Click(SetUp.RaceStartButton);
+        game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 5);
+        game.Run(0.5f);
+        var tester = SceneParts.Get<KeyboardInputTesterMB>();
+        AssertInReadingOrder(tester.NoControllerImageGO, tester.ControllerDetectedLabel.Owner);
     }
 
     private static void Race(LanguageType language)
