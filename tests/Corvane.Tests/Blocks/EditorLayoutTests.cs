@@ -303,6 +303,41 @@ public sealed class EditorLayoutTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// In Arabic and Persian the words typed into a new block's box start at its right edge, where its cross stood on
+    /// their first letters: the cross stands after the words, on the left, and the words' window ends before it.
+    /// </summary>
+    [Theory]
+    [InlineData(LanguageType.en)]
+    [InlineData(LanguageType.ar)]
+    [InlineData(LanguageType.fa)]
+    public void ANewBlocksBoxesKeepTheirCrossesOffTheirWords(LanguageType language)
+    {
+        ReopenedIn(
+            language,
+            () =>
+            {
+                editor.ShowCategoryOf("Block Ins DefineFunction");
+                Game.Click(BlocksMenusLayout.MakeBlockButton);
+                Game.Step(2);
+                Game.Click(BlocksMenusLayout.AddInputButton);
+                Game.Step(2);
+                var items = Scene.FindAll<Tsl_UI_CreateFunctionItem>().Where(item => item.IsLive).ToList();
+                Assert.Equal(2, items.Count);
+                foreach (var item in items)
+                {
+                    var words = item.inputField!.Placeholder;
+                    var (fromLeft, fromRight) = EngineDriver.WordsMargins(words);
+                    var (box, cross) = (words.Rect.ScreenRect, item.removeButton!.Rect.ScreenRect);
+                    var (left, right) = (box.Min.X + fromLeft, box.Max.X - fromRight);
+                    var place = $"'{words.PlainText}' from {left} to {right} in {box}, the cross at {cross}";
+                    Assert.False(box.Overlaps(cross), place);
+                    Assert.True(UiLanguage.IsRightToLeft ? right > cross.Max.X : left < cross.Min.X, place);
+                }
+            }
+        );
+    }
+
     /// <summary>The "else" of an if-else stood taller than its "if": its header is as high as its word needs, as a first one is.</summary>
     [Theory]
     [InlineData(LanguageType.en)]

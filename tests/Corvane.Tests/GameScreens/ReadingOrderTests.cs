@@ -229,6 +229,18 @@ public sealed class ReadingOrderTests
         AssertInReadingOrder(SetUp.PreviousPlayerModelButton, SetUp.NextPlayerModelButton);
         AssertPointsTheReadingWay(SetUp.PreviousPlayerModelButton);
         AssertPointsTheReadingWay(SetUp.NextPlayerModelButton);
+        // The other racers: their count steps from less to more, and the difficulties run from the easiest.
+        AssertInReadingOrder(
+            SetUp.DecreaseNbAIsButtonGO,
+            SetUp.NbAIsLabel.Owner,
+            SetUp.IncreaseNbAIsButtonGO,
+            SetUp.ShuffleAIsButton.Owner
+        );
+        game.Click(SetUp.AiDifficultyCaption);
+        game.Step(3);
+        AssertInReadingOrder(SetUp.AI_DifficultyButtons.ToArray());
+        game.Click(SetUp.AI_DifficultyButtons[1]);
+        game.Step(3);
 
         // A mission's bar fills from where reading starts.
         RaceConfigurationMB.Instance.ShowMissionButtonAction();
@@ -257,6 +269,15 @@ public sealed class ReadingOrderTests
         AssertFillsFromTheReadingSide(loading.ProgressBar, 0.5f);
         loading.Owner.Destroy();
         game.Step(1);
+
+        // The controls card says whether a pad is there after the pad's icon.
+        RaceConfigurationMB.Instance.CloseMissionsButtonAction();
+        game.Run(0.5f);
+        game.Click(SetUp.RaceStartButton);
+        game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 5);
+        game.Run(0.5f);
+        var tester = SceneParts.Get<KeyboardInputTesterMB>();
+        AssertInReadingOrder(tester.NoControllerImageGO, tester.ControllerDetectedLabel.Owner);
     }
 
     private static void Race(LanguageType language)
@@ -266,6 +287,10 @@ public sealed class ReadingOrderTests
         game.Run(0.5f);
         // "🏁 1 / 3": the flag, the lap, the slash, the number of laps.
         AssertInReadingOrder(RaceScreen.LapDarkBG.Transform.Children.Select(piece => piece.Owner).ToArray());
+        // The speed's icon, its figure and its unit.
+        var speed = ScenesManager.Instance.InGameManagerMB.SpeedKPH;
+        Assert.True(speed.IsLive);
+        AssertInReadingOrder([.. speed.Transform.Parent!.Children.Select(piece => piece.Owner)]);
 
         RaceManager.Instance.PauseRace();
         RaceScreen.DisplayAppropriateRaceMenu();
@@ -452,6 +477,8 @@ public sealed class ReadingOrderTests
         AssertInReadingOrder(previous, screen.PuzzleCurrentIndexInfoText, next);
         AssertPointsTheReadingWay(previous);
         AssertPointsTheReadingWay(next);
+        // The first levels from the side where reading starts.
+        AssertInReadingOrder(screen.PuzzleSelectionCellsGOs[0], screen.PuzzleSelectionCellsGOs[1]);
         // The count of pieces after its symbol.
         AssertInReadingOrder([.. screen.NbPiecesText.Owner.Transform.Parent!.Children.Select(piece => piece.Owner)]);
         // The packs run from the first, each with its symbol before its number.

@@ -116,6 +116,29 @@ public sealed class RaceReplayTests : IDisposable
         Assert.False(Replay.IsUIVisible());
     }
 
+    /// <summary>In a tall window the bar ran from one side of the window to the other, its speed box against the edge.</summary>
+    [Fact]
+    public void TheBarKeepsTheMarginFromTheWindowsSidesAtEverySize()
+    {
+        StartRacing();
+        GameDriver.FinishTheRace();
+        game.Run(3);
+        WatchOverTheBoards();
+        game.Run(1);
+        List<string> faults = [];
+        foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (720, 1280) })
+        {
+            game.Resize(width, height);
+            Replay.ShowRaceReplayUI();
+            game.Step(3);
+            var bar = Replay.RaceProgressBarGO.Require<UiRect>().ScreenRect;
+            var margin = Theme.Margin * UiCanvas.ScaleFactor - 0.5f;
+            if (bar.Min.X < margin || bar.Max.X > width - margin)
+                faults.Add($"the bar at {bar} in {width}x{height}");
+        }
+        Assert.Empty(faults);
+    }
+
     /// <summary>Only a tap on the dim background reached the replay, which a pad or the keyboard cannot give.</summary>
     [Theory]
     [InlineData(true)]

@@ -44,7 +44,8 @@ public sealed class RaceSetUpTests
     /// <summary>
     /// In a window 720 wide the open choice of the computer racers' level shared one line with their number, which
     /// squeezed German's "Leicht" too small to read and broke Chinese "简单" into one character a line; on two lines,
-    /// the racers' options still start with the way back, on the side where reading starts.
+    /// the racers' options still start with the way back, on the side where reading starts, and the headers below
+    /// make way for the second line.
     /// </summary>
     [Theory]
     [InlineData(LanguageType.en)]
@@ -69,6 +70,10 @@ public sealed class RaceSetUpTests
             var row = Widgets.OtherRacers!.Rect.ScreenRect;
             if ((UiLanguage.IsRightToLeft ? row.Max.X - back.Max.X : back.Min.X - row.Min.X) > 1)
                 faults.Add($"the way back at {back} in {row} at {width}x{height}");
+            // The choices' card keeps a gap from the headers' card, whose top it touched in a tall window.
+            var choices = Widgets.AiDifficultyButtonsContainer.Require<UiRect>().ScreenRect;
+            if (choices.Inflated(Theme.Gap - 1).Overlaps(headers))
+                faults.Add($"the choices at {choices} by the headers at {headers} at {width}x{height}");
             foreach (var button in Widgets.AI_DifficultyButtons)
             {
                 var box = button.Rect.ScreenRect;

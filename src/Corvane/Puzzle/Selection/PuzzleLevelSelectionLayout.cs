@@ -102,7 +102,9 @@ public static class PuzzleLevelSelectionLayout
         card.Box(Theme.Card).Fill().Rounded(Theme.CardRadius).With(box => box.Shadow = 12);
         var scroll = card.Scroll().Fill(new Insets(Theme.Gap, Theme.Gap, Theme.Gap, Theme.Gap));
         scroll.Rect.FitWidth = scroll.Rect.FitHeight = false;
+        // The first level stands where reading starts, as the packs above do.
         var grid = scroll.Grid(CellSide, CellSide, columns: 2, gap: Theme.Gap);
+        grid.FollowsReadingSide = true;
         screen.ModelsScrollRect = scroll;
         screen.LevelsContainerRectTransform = grid.Rect;
 

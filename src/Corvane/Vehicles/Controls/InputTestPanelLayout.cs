@@ -25,7 +25,9 @@ public static class InputTestPanelLayout
         card.Heading("DriveControlsTitle");
 
         var keys = card.Row();
+        // The pad's icon, then what is known of it, from the side where reading starts.
         var status = card.Row();
+        status.FollowsReadingSide = true;
         tester.NoControllerImageGO = status.Symbol(Icon.ControllerOff).Owner;
         tester.ControllerDetectedLabel = status.Label("NoControllerDetected");
         var pad = card.Row().Hidden();

@@ -181,6 +181,20 @@ public static class BlocksMenusLayout
         return root;
     }
 
+    private static void PutAfterTheWords(UiButton remove, UiRect? window)
+    {
+        var side = UiLanguage.IsRightToLeft ? Anchor.Left : Anchor.Right;
+        if (remove.Rect.Pivot == side.ToPoint())
+            return;
+        const float Inset = 4;
+        remove.At(side, Inset, 0);
+        if (window is null)
+            return;
+        var cross = Inset + Theme.MinTarget;
+        var (start, end) = side == Anchor.Right ? (Theme.WideGap, cross) : (cross, Theme.WideGap);
+        (window.OffsetMin, window.OffsetMax) = (new(start, window.OffsetMin.Y), new(-end, window.OffsetMax.Y));
+    }
+
     private static SceneObject Item(Transform header, bool isLabel)
     {
         var field = header.Owner.GetOrAdd<UiRect>().Field(isLabel ? "BlocksWordPlaceholder" : "BlocksInputPlaceholder");
@@ -188,12 +202,14 @@ public static class BlocksMenusLayout
         var box = field.Owner.Get<UiImage>()!;
         if (!isLabel)
             (box.Color, box.CornerRadius) = (new Color(1, 0.93f, 0.96f, 1), UiImage.Round);
-        if (
-            field.Owner.Transform.Children.FirstOrDefault(child => child.Owner.Name == "Window")?.Owner.Get<UiRect>() is
-            { } window
-        )
-            window.OffsetMax = new(-Theme.MinTarget, window.OffsetMax.Y);
-        var remove = field.IconButton(Icon.Close, null, Theme.MinTarget).Flat().At(Anchor.Right, 4, 0).Named("Remove");
+        var window = field
+            .Owner.Transform.Children.FirstOrDefault(child => child.Owner.Name == "Window")
+            ?.Owner.Get<UiRect>();
+        var remove = field.IconButton(Icon.Close, null, Theme.MinTarget).Flat().Named("Remove");
+        // The cross stands after the words, on the left in a language read from the right, where the words start at
+        // the right edge.
+        remove.EachFrame(() => PutAfterTheWords(remove, window));
+        PutAfterTheWords(remove, window);
         var item = field.Owner.Add<Tsl_UI_CreateFunctionItem>(made =>
             (made.inputField, made.removeButton) = (field, remove)
         );

@@ -27,6 +27,8 @@ public static class RaceReplayBarLayout
             .At(Anchor.Bottom, 0, BottomMargin)
             .Named("RaceReplayBar");
         replay.RaceProgressBarGO = bar.Owner;
+        // In a narrow window it keeps the margin from the window's sides, and the race's progress is shorter.
+        bar.Rect.ParentMargin = Theme.Margin;
         // From the side where reading starts, its arrows pointing that way; the play button and the race's progress
         // keep their own direction.
         bar.FollowsReadingSide = true;

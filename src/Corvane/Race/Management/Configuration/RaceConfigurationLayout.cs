@@ -56,13 +56,13 @@ public static class RaceConfigurationLayout
         widgets.MissionsCard!.Rect.Size = isTall
             ? new Vector2(UiCanvas.Size.X - 2 * Theme.Margin, TallMissionsHeight)
             : new Vector2(MissionsWidth, MissionsHeight);
-        widgets.PlayerHeaders!.Rect.AnchoredPosition = new Vector2(0, -(HeadersTop + bestTimesTop - Theme.Margin));
     }
 
     /// <summary>
     /// Moves the row of headers left of the middle as far as it needs to keep clear of the best times in the top
     /// right corner, which a long row of words would otherwise run into. In a tall window they stand one over the
-    /// other instead.
+    /// other instead. The racers' headers also stay below the other racers' options, which grow a line in a narrow
+    /// window while the choice of difficulty is open.
     /// </summary>
     public static void KeepHeadersClearOfBestTimes(RaceConfigurationWidgets widgets)
     {
@@ -81,6 +81,17 @@ public static class RaceConfigurationLayout
             var at = headers.Rect.AnchoredPosition;
             if (at.X != shift)
                 headers.Rect.AnchoredPosition = at with { X = shift };
+        }
+        if (widgets.PlayerHeaders is { } players && widgets.OtherRacers is { } racers)
+        {
+            var bestTimesTop = widgets.IsLaidOutTall ? TallBestTimesTop : Theme.Margin;
+            var top = Math.Max(
+                HeadersTop + bestTimesTop - Theme.Margin,
+                -racers.Rect.AnchoredPosition.Y + racers.Rect.Height + Theme.WideGap
+            );
+            var at = players.Rect.AnchoredPosition;
+            if (at.Y != -top)
+                players.Rect.AnchoredPosition = at with { Y = -top };
         }
     }
 
@@ -286,7 +297,9 @@ public static class RaceConfigurationLayout
             .IconButton(Icon.ArrowLeftBold, configuration.SetTrackStep)
             .PointingTheReadingWay()
             .Named("BackToTrackStep");
+        // Less where reading starts, then the number, then more.
         var ais = racers.Bar().OnCard();
+        ais.FollowsReadingSide = true;
         widgets.NumberOfAIsConfigurationGO = ais.Owner;
         ais.Symbol(Icon.Robot).Tinted(Theme.Accent);
         widgets.DecreaseNbAIsButtonGO = ais.IconButton(Icon.MinusThick, configuration.DecreaseNbAIs).Owner;
@@ -302,7 +315,9 @@ public static class RaceConfigurationLayout
         );
         widgets.AiDifficultyCaption = caption;
         widgets.AI_DifficultyText = caption.Label!;
+        // From the easiest, where reading starts.
         var choices = difficulty.Row().OnCard();
+        choices.FollowsReadingSide = true;
         widgets.AiDifficultyButtonsContainer = choices.Owner;
         for (var i = 0; i < Difficulties.Length; i++)
         {
@@ -315,6 +330,7 @@ public static class RaceConfigurationLayout
         choices.Owner.SetActive(false);
 
         var humans = racers.Bar().OnCard().Hidden();
+        humans.FollowsReadingSide = true;
         widgets.NumberOfHumansConfigurationGO = humans.Owner;
         humans.Symbol(Icon.Account);
         widgets.DecreaseNbPlayersButtonGO = humans

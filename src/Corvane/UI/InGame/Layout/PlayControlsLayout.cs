@@ -95,7 +95,9 @@ public static class PlayControlsLayout
 
     private static UiText Reading(UiRow row, Icon icon, Color color, out UiRow card)
     {
+        // Its icon, its figure, then the unit, from the side where reading starts, as the race's lap and place read.
         card = row.Bar().ClickThrough();
+        card.FollowsReadingSide = true;
         card.Symbol(icon).Tinted(color);
         return card.Words("0").Bolded().FontSized(Theme.HeadingSize).AtLeast(Theme.MinTarget);
     }
