@@ -63,7 +63,11 @@ public static class Tsl_VariablesLayout
         Picture(row.Transform, VariableBlock, "");
         row.Spacer();
         row.IconButton(Icon.Delete, null, Theme.MinTarget).Flat().Named("RemoveVariable");
-        row.Field().Wide(ValueWidth).Named("Value");
+        // The field grows with its value, and the row narrows it again only when the name leaves no room.
+        row.Field()
+            .Wide(ValueWidth)
+            .Named("Value")
+            .Owner.Add<Tsl_InputFieldDynamicResize>(resize => resize.minWidth = ValueWidth);
         row.Owner.Add<Tsl_UI_VariableViewer>();
         row.Owner.SetActive(true);
         return row.Owner;
