@@ -106,6 +106,23 @@ public sealed class DataBlockTests : IDisposable
     }
 
     [Fact]
+    public void AVariableWithALongNameKeepsItsFieldWholeUnderItsBlock()
+    {
+        const string name = "stepsforthespiralofmine";
+        MakeInPalette(Tsl_VariablesLayout.VariablesCategory, Tsl_VariablesLayout.CreateVariableButton, name);
+        Variables.AddOrUpdateVariable(name, "5.9999866");
+        Game.Step(2);
+
+        var field = ValueField(name);
+        var row = field.Owner.GetInParent<Tsl_UI_VariableViewer>()!.Owner.Get<UiRect>()!;
+        Assert.True(
+            field.Label.PreferredWidth + 2 * Theme.WideGap <= field.Rect.Width,
+            $"a field {field.Rect.Width} wide"
+        );
+        Assert.True(field.Rect.ScreenRect.Max.X <= row.ScreenRect.Max.X + 0.5f, "the field stands out of its row");
+    }
+
+    [Fact]
     public void ThePalettesVariableAndListBlocksShowTheNamesThatTheProgramHas()
     {
         string Shown(string template) =>
