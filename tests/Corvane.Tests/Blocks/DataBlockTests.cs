@@ -76,6 +76,53 @@ public sealed class DataBlockTests : IDisposable
     }
 
     [Fact]
+    public void AVariablesFieldGrowsToShowTheWholeOfWhatASumOfDecimalsLeaves()
+    {
+        MakeInPalette(Tsl_VariablesLayout.VariablesCategory, Tsl_VariablesLayout.CreateVariableButton, "turn");
+        var trigger = Programs.Loose("Block Ins WhenPlayClicked");
+        var set = Programs.Into(trigger, "Block Ins SetVariable");
+        var repeat = Programs.Into(trigger, "Block Ins Repeat");
+        Programs.Type(repeat, "40");
+        var add = Programs.Into(repeat, "Block Ins AddVariable");
+        Game.Step();
+        Programs.Choose(set, "turn");
+        Programs.Type(set, "30", 1);
+        Programs.Choose(add, "turn");
+        Programs.Type(add, "-0.6", 1);
+
+        Play();
+        Game.Run(0.5f);
+        foreach (var value in new[] { Variables.GetVariableStringValue("turn"), "-3.402823E+38" })
+        {
+            Variables.AddOrUpdateVariable("turn", value);
+            Game.Step(2);
+            var field = ValueField("turn");
+            Assert.Equal(value, field.Text);
+            Assert.True(
+                field.Label.PreferredWidth + 2 * Theme.WideGap <= field.Rect.Width,
+                $"{value} is cut off in a field {field.Rect.Width} wide"
+            );
+        }
+    }
+
+    [Fact]
+    public void AVariableWithALongNameKeepsItsFieldWholeUnderItsBlock()
+    {
+        const string name = "stepsforthespiralofmine";
+        MakeInPalette(Tsl_VariablesLayout.VariablesCategory, Tsl_VariablesLayout.CreateVariableButton, name);
+        Variables.AddOrUpdateVariable(name, "5.9999866");
+        Game.Step(2);
+
+        var field = ValueField(name);
+        var row = field.Owner.GetInParent<Tsl_UI_VariableViewer>()!.Owner.Get<UiRect>()!;
+        Assert.True(
+            field.Label.PreferredWidth + 2 * Theme.WideGap <= field.Rect.Width,
+            $"a field {field.Rect.Width} wide"
+        );
+        Assert.True(field.Rect.ScreenRect.Max.X <= row.ScreenRect.Max.X + 0.5f, "the field stands out of its row");
+    }
+
+    [Fact]
     public void ThePalettesVariableAndListBlocksShowTheNamesThatTheProgramHas()
     {
         string Shown(string template) =>

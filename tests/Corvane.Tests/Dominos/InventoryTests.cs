@@ -32,6 +32,29 @@ public sealed class InventoryTests : IDisposable
         Game.WaitUntil(() => table.Dominos.Count == 1);
     }
 
+    /// <summary>Nobody walks among the dominos: a new chain is not said to be something to walk on.</summary>
+    [Fact]
+    public void ANewChainFromTheShelfIsNotSaidToBeSomethingToWalkOn()
+    {
+        table.Create(3);
+        Game.UseMenu("MenuFiles", "MenuModels");
+        Game.Run(0.5f);
+        TerrainBaker.Instance.ResetBaking();
+        Game.Click(ScenesManager.Instance.InventoryMB.Widgets.StartNewCreationButton);
+        Game.Step(2);
+        if (Scene.Find("RightAnswer") is { IsActiveInHierarchy: true })
+            Game.Click("RightAnswer");
+
+        var walking = LocalizationManager.Instance.GetLocalizedValue("RebakeFinished");
+        for (var frame = 0; frame < 90; frame++)
+        {
+            Game.Step();
+            Assert.NotEqual(walking, SceneParts.Get<InfoManagerMB>().InfoTextFieldL.Text);
+        }
+        Assert.True(TerrainBaker.Instance.IsBaked);
+        Game.WaitUntil(() => table.Dominos.Count == 1);
+    }
+
     /// <summary>The puzzle selection that the other games show has no levels for the dominos, and its play button
     /// quit the game.</summary>
     [Fact]

@@ -806,6 +806,25 @@ public sealed class LayingTests : IDisposable
         Assert.True(DominosTable.Position(table.Last).X < 0, "a left turn goes to -X");
     }
 
+    /// <summary>A block may ask for any number of dominos a quarter turn, and 7 gives a turn of 90 / 7 degrees.</summary>
+    [Theory]
+    [InlineData(false, "12.857142")]
+    [InlineData(true, "-12.857142")]
+    public void AnAngleThatABlockGivesShowsWholeInTheAngleField(bool toTheLeft, string shown)
+    {
+        DominosTable.Panel.SetAngleBy(7);
+        if (toTheLeft)
+            DominosTable.Panel.ReverseAngle();
+        Game.Step(2);
+
+        var field = DominosTable.Panel.AngleInputField!;
+        Assert.Equal(shown, field.Text);
+        Assert.True(
+            field.Label.PreferredWidth + 2 * Theme.WideGap <= field.Rect.Width,
+            $"{shown} is cut off in a field {field.Rect.Width} wide"
+        );
+    }
+
     [Fact]
     public void AThousandDominosInARowAreLaidWithoutTrippingTheGuardAgainstEndlessCalls()
     {

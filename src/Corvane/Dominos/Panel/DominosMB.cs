@@ -237,7 +237,7 @@ public sealed partial class DominosMB : BaseBehaviour
         Data.SetAngle(angle);
         // The field shows what was typed, unless the turn had to be the other way.
         if (OpenOutASplit())
-            AngleInputField?.SetSilently(Data.GetAngle().ToString(CultureInfo.InvariantCulture));
+            AngleInputField?.Text = Data.GetAngle().ToString(CultureInfo.InvariantCulture);
         ShowTurn();
         AdderManager.Instance.Regenerate();
     }
@@ -414,7 +414,7 @@ public sealed partial class DominosMB : BaseBehaviour
 
     private void ShowAngle()
     {
-        AngleInputField?.SetSilently(Data.GetAngle().ToString(CultureInfo.InvariantCulture));
+        AngleInputField?.Text = Data.GetAngle().ToString(CultureInfo.InvariantCulture);
         ShowTurn();
     }
 

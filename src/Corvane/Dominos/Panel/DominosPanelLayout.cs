@@ -15,6 +15,10 @@ public static class DominosPanelLayout
     private const float TwoColumnsWidth = 400;
     private const int MaxOptionsInLines = 6;
     private const int AngleSliderSteps = 14;
+    private const float AngleFieldWidth = 88;
+
+    // The longest general text of a 32-bit float, "-1.1754944E-38", fits.
+    private const int AngleCharacterLimit = 16;
     private const float SlowestTimes10 = 1;
     private const float FastestTimes10 = 20;
 
@@ -282,7 +286,12 @@ public static class DominosPanelLayout
             out _,
             out _
         );
-        var field = steps.Field(kind: UiFieldKind.Decimal, characterLimit: 8).Sized(88, Theme.MinTarget);
+        // A block can give any angle, "-12.857142" (seven dominos a quarter turn) as readily as "15": the field holds
+        // and shows the whole of it.
+        var field = steps
+            .Field(kind: UiFieldKind.Decimal, characterLimit: AngleCharacterLimit)
+            .Sized(AngleFieldWidth, Theme.MinTarget);
+        field.Owner.Add<Tsl_InputFieldDynamicResize>(resize => resize.minWidth = AngleFieldWidth);
         field.EditEnded += panel.OnUpdateAngleInputField;
         panel.AngleInputField = field;
         field.SetSilently("0");

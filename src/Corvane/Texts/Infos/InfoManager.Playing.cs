@@ -145,10 +145,13 @@ public sealed partial class InfoManager
         SetInfoFromKey("RebakeStarted");
     }
 
-    /// <summary>Nobody walks on a race track: there the paths are the computer racers' own business.</summary>
+    /// <summary>
+    /// Only the creation game's people and animals walk on what is built. Nobody walks on a race track, where the paths
+    /// are the computer racers' own business, nor among the dominos.
+    /// </summary>
     public void SetRebakeFinishedInfo()
     {
-        if (!ToolsUnlocker.Instance.IsInSmoothLearning && !GamesManager.Instance.IsRacingGame)
+        if (!ToolsUnlocker.Instance.IsInSmoothLearning && GamesChecker.HasAccessToCharactersAutoNavAndNavByJoystick())
             SetInfoFromKey("RebakeFinished");
     }
 

@@ -60,10 +60,15 @@ public static class Tsl_VariablesLayout
         var row = parent.Owner.GetOrAdd<UiRect>().Row(Theme.Gap).Aligned(Anchor.Left).Named("VariableRow");
         row.Owner.SetActive(false);
         row.Wide(RowWidth);
+        // A long name, or a long value, leaves the field no room beside the block: it goes under them, whole.
+        row.Wrap = true;
         Picture(row.Transform, VariableBlock, "");
         row.Spacer();
         row.IconButton(Icon.Delete, null, Theme.MinTarget).Flat().Named("RemoveVariable");
-        row.Field().Wide(ValueWidth).Named("Value");
+        row.Field()
+            .Wide(ValueWidth)
+            .Named("Value")
+            .Owner.Add<Tsl_InputFieldDynamicResize>(resize => resize.minWidth = ValueWidth);
         row.Owner.Add<Tsl_UI_VariableViewer>();
         row.Owner.SetActive(true);
         return row.Owner;

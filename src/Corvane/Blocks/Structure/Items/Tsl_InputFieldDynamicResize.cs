@@ -32,6 +32,8 @@ public sealed class Tsl_InputFieldDynamicResize : Component
         _inputField ??= Owner.Get<UiInputField>();
         if (_inputField is not null)
             _inputField.Changed += Resize;
+        // Text may have come while it was hidden.
+        Resize(_inputField?.Text ?? "");
     }
 
     protected override void OnDisable()
