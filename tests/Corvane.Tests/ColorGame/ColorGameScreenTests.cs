@@ -184,6 +184,26 @@ public sealed class ColorGameScreenTests
     }
 
     [Fact]
+    public void OnHardTheSqueezedGuidePictureStillShowsTheWholeModel()
+    {
+        using var game = InLevel(PuzzleDifficulty.Hard);
+        var card = ColorScreen.UserGuideImagePanelGORectTransform;
+        var view = card.Owner.GetInChildren<UiCameraView>()!;
+        var picture = view.Owner.Get<UiImage>()!;
+        var (width, height) = (picture.Texture!.Width, picture.Texture.Height);
+        var full = card.Width;
+
+        // The level's own guide animation squeezes it soon after the start.
+        for (var frames = 0; card.Width > full / 2 && frames < 500; frames++)
+            game.Step();
+        game.Step();
+
+        Assert.True(view.Rect.Width < full / 2, $"{view.Rect.Width} of {full}");
+        // The camera still draws all that it drew, which the narrower picture then holds whole.
+        Assert.Equal((width, height), (picture.Texture!.Width, picture.Texture.Height));
+    }
+
+    [Fact]
     public void FromNormalOnTheGuideMovesTwoSecondsAfterTheStartAndThePauseHoldsIt()
     {
         using var game = InLevel(PuzzleDifficulty.Normal);

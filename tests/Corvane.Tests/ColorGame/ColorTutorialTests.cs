@@ -64,6 +64,42 @@ public sealed class ColorTutorialTests
         Assert.Equal("Colour it like the model", HelpText);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void PausingTheLevelTakesAwayTheHandThatWasShowingWhatToDoUntilThePlayGoesOn(bool withTheKey)
+    {
+        using var game = InLevel();
+        // More colours than the column shows: the hand keeps showing how to slide them.
+        var colors = Enumerable.Range(0, 7).Select(index => ColorHelpers.ToColor(new(index * 0.8f, 1, 1))).ToList();
+        foreach (var (piece, index) in Pieces.Take(7).Select((piece, index) => (piece, index)))
+        {
+            piece.OriginalColor = colors[index];
+            piece.ResetIsDone();
+        }
+        ColorScreen.InitColorButtons(colors);
+        Progression.InitAnyChanceToDragColors();
+        game.Run(0.5f);
+        var hand = ColorTutorialManager.Instance.DragAnimator;
+        Assert.True(hand.IsDragging);
+
+        if (withTheKey)
+            game.Press(Key.Escape);
+        else
+            game.Click(FieldNames.MenuButton);
+        game.Run(1);
+
+        // The pause stops time, which would hold the hand over the pause panel, pointing at what cannot be pressed.
+        Assert.True(PuzzleDriver.Screen.PuzzlePausePanelGO.IsActiveInHierarchy);
+        Assert.False(hand.IsPlayingTouch || hand.IsDragging);
+        Assert.False(MouseAnimator.Instance.HandMB.RightThumbContainer.Owner.IsActiveInHierarchy);
+
+        game.Click("PuzzleResume");
+        game.Run(0.5f);
+        Assert.True(hand.IsDragging);
+        Assert.Equal("Slide the colours up or down to see more", HelpText);
+    }
+
     [Fact]
     public void ThirdWrongPaintInARowRemindsThatTheViewCanZoom()
     {

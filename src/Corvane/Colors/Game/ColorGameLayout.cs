@@ -133,7 +133,12 @@ public static class ColorGameLayout
             }
         );
         eye.Add<GuidePictureCameraMB>();
-        card.CameraView(camera, GuideWidth, GuideHeight).Rounded(Theme.SmallRadius);
+        var view = card.CameraView(camera, GuideWidth, GuideHeight);
+        view.Rounded(Theme.SmallRadius);
+        // The harder levels squeeze the picture: the whole model still shows in it, thinner or flatter, rather than
+        // the narrow strip of the view that a camera drawing at the squeezed size would see.
+        view.PictureSize = new(GuideWidth, GuideHeight);
+        view.Owner.Require<UiImage>().Fit = PictureFit.Stretch;
         screen.UserGuideImagePanelGO = card.Owner;
     }
 

@@ -60,7 +60,8 @@ public sealed partial class ColorTutorialManager
     /// <summary>Called every frame while the colour game's paint mode runs.</summary>
     public void HelpPlayerIfTimeToHelp()
     {
-        if (Constants.IsTutorialDeactivated || Data.IsInCreativeMode)
+        // A paused level waits for the child, and so does the help.
+        if (Constants.IsTutorialDeactivated || Data.IsInCreativeMode || !PuzzleManager.Instance.IsPlaying)
             return;
         if (IsScrollLessonDue())
         {

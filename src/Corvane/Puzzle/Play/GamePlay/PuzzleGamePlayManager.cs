@@ -63,6 +63,9 @@ public sealed partial class PuzzleGamePlayManager
         Screen.ShowPausePuzzlePanel();
         TimeScaleManager.Instance.StopTime();
         PuzzleManager.Instance.PuzzleGameAnimator.Pause();
+        // Stopped time would hold the colour game's hand over the pause panel, pointing at what cannot be pressed.
+        if (GamesManager.Instance.IsColorGame)
+            ColorTutorialManager.Instance.StopHelp();
     }
 
     public void OnResume()
