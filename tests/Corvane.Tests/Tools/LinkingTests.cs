@@ -342,6 +342,36 @@ public class LinkingTests
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>
+    /// A racer's car is never saved with the creation: the linking tool links nothing to it, nor it to anything. A
+    /// shape linked under one was saved with a parent that the file does not hold, and the save reported the broken
+    /// link; a part of the car linked under a shape left its car.
+    /// </summary>
+    [Fact]
+    public void ACarThatIsNeverSavedIsNoEndOfALink()
+    {
+        using var game = GameDriver.InWorkshop();
+        var shape = game.Elements[0];
+        var car = ObjectGenerator.Instance.InstantiateRaceVehicle("V_Kayakart", true, false, false)!;
+        UpdatePositionHelper.UpdateModelPosition(shape.GO2Position() + new Vector3(4, 0, 0), car, car.Id, false);
+        Assert.True(GeneratedElementsManager.Instance.GetSelfAndAllSubElements(out var parts, car.Id));
+        var part = parts.First(each => each.PrefabType != PrefabType.Invisible);
+        var partParent = part.ParentId_OrReactionId;
+        game.LookAt((shape.GO2Position() + part.GO2Position()) / 2, yaw: 0, pitch: 30, distance: 25);
+        StartLinking(game);
+        // Each still element shows a ball in the linking tool, which a drag starts from even behind other elements.
+        var ball = game.ScreenPointOf(ParentingLineTracer.Instance.GetUsedConnectionPointWorldPosition(part));
+
+        game.Drag(ball, game.ScreenPointOf(shape), 0.3f);
+        Assert.False(shape.HasAParent());
+        Assert.True(game.SaveDirectly("Linked"));
+        Assert.Empty(game.TakeErrors());
+
+        game.Drag(game.ScreenPointOf(shape), ball, 0.3f);
+        Assert.Equal(partParent, part.ParentId_OrReactionId);
+        Assert.Empty(game.TakeErrors());
+    }
+
     private static void StartLinking(GameDriver game)
     {
         game.Click(FieldNames.MoreActionsButton);

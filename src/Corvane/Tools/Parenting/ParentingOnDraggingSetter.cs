@@ -14,7 +14,10 @@ public sealed class ParentingOnDraggingSetter : IXYAmountsExecutor
         ShowParentingLineOnDragging.UpdateParenting();
     }
 
-    /// <summary>The element under the pointer that can be linked. Its ball counts even behind other elements.</summary>
+    /// <summary>
+    /// The element under the pointer that can be linked. Its ball counts even behind other elements. One that is never
+    /// saved, a racer's car or a held gun, links to nothing: the saved creation would hold a part under a missing parent.
+    /// </summary>
     public static GeneratedElement? FindLinkable(bool includeFloor, out Vector2 pointer)
     {
         if (!ClickChecker.Instance.SingleClickScreenOrAnimPlayPosition(out pointer))
@@ -28,7 +31,11 @@ public sealed class ParentingOnDraggingSetter : IXYAmountsExecutor
             ?? Still(MouseModeDragActionDetector.GetElementAt(pointer, includeFloor));
 
         static GeneratedElement? Still(GeneratedElement? element) =>
-            element?.IsPartOfAMovingItem(out _) == false ? element : null;
+            element?.IsPartOfAMovingItem(out _) == false
+            && element.IsSavable
+            && !GunsManager.Instance.GetGunsElementsIds().Contains(element.Id)
+                ? element
+                : null;
     }
 
     public bool Execute(float xAmount, float yAmount)
