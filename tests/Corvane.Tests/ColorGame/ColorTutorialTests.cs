@@ -71,14 +71,7 @@ public sealed class ColorTutorialTests
     {
         using var game = InLevel();
         // More colours than the column shows: the hand keeps showing how to slide them.
-        var colors = Enumerable.Range(0, 7).Select(index => ColorHelpers.ToColor(new(index * 0.8f, 1, 1))).ToList();
-        foreach (var (piece, index) in Pieces.Take(7).Select((piece, index) => (piece, index)))
-        {
-            piece.OriginalColor = colors[index];
-            piece.ResetIsDone();
-        }
-        ColorScreen.InitColorButtons(colors);
-        Progression.InitAnyChanceToDragColors();
+        GiveSevenColours();
         game.Run(0.5f);
         var hand = ColorTutorialManager.Instance.DragAnimator;
         Assert.True(hand.IsDragging);
@@ -230,14 +223,7 @@ public sealed class ColorTutorialTests
         Assert.False(Progression.HasAlreadyTeachedDragColorButtons());
 
         // A later game holds more colours than the column shows: the lesson comes, and a real scroll ends it.
-        var colors = Enumerable.Range(0, 7).Select(index => ColorHelpers.ToColor(new(index * 0.8f, 1, 1))).ToList();
-        foreach (var (piece, index) in Pieces.Take(7).Select((piece, index) => (piece, index)))
-        {
-            piece.OriginalColor = colors[index];
-            piece.ResetIsDone();
-        }
-        ColorScreen.InitColorButtons(colors);
-        Progression.InitAnyChanceToDragColors();
+        GiveSevenColours();
         game.Step(2);
         ColorTutorialManager.Instance.HelpPlayerIfTimeToHelp();
         Assert.Equal("Slide the colours up or down to see more", HelpText);
@@ -249,5 +235,18 @@ public sealed class ColorTutorialTests
         Assert.True(Progression.HasAlreadyTeachedDragColorButtons());
         Assert.Equal(1, Preferences.GetInt(ColorTutorialProgression.DragColorButtonsKey));
         Assert.Null(HelpText);
+    }
+
+    // Seven pieces of seven colours, more than the column shows, as the lesson of sliding it asks for.
+    private static void GiveSevenColours()
+    {
+        var colors = Enumerable.Range(0, 7).Select(index => ColorHelpers.ToColor(new(index * 0.8f, 1, 1))).ToList();
+        foreach (var (piece, index) in Pieces.Take(7).Select((piece, index) => (piece, index)))
+        {
+            piece.OriginalColor = colors[index];
+            piece.ResetIsDone();
+        }
+        ColorScreen.InitColorButtons(colors);
+        Progression.InitAnyChanceToDragColors();
     }
 }

@@ -1331,14 +1331,7 @@ public sealed class RaceFlowTests : IDisposable
                 ChooseCategory(line, CategoryType.Waypoints);
                 break;
             default:
-                RaceManager.Instance.PauseRace();
-                Screen.DisplayAppropriateRaceMenu();
-                game.Step();
-                game.Click(FieldNames.RaceEditTrackButton);
-                game.Step();
-                line.SetElementAsRemoved(true);
-                game.Run(3);
-                game.Click(FieldNames.ContinueToTestTrackButton);
+                DeleteWhileTheTrackIsEdited(line, seconds: 3);
                 crosser = RaceVehiclesManager.Instance.Player1VehicleManager!.RaceCheckpointsCrosser!;
                 break;
         }
@@ -1404,16 +1397,7 @@ public sealed class RaceFlowTests : IDisposable
         var line = checkpoints[0];
 
         if (whileEditing)
-        {
-            RaceManager.Instance.PauseRace();
-            Screen.DisplayAppropriateRaceMenu();
-            game.Step();
-            game.Click(FieldNames.RaceEditTrackButton);
-            game.Step();
-            line.SetElementAsRemoved(true);
-            game.Step();
-            game.Click(FieldNames.ContinueToTestTrackButton);
-        }
+            DeleteWhileTheTrackIsEdited(line, seconds: 0);
         else
             DeleteParameterSetter.Destruction(line, useProgressiveDelete: true);
         game.Step(2);
@@ -1497,6 +1481,20 @@ public sealed class RaceFlowTests : IDisposable
         RaceManager.Instance.PauseRace();
         Screen.DisplayAppropriateRaceMenu();
         game.Step();
+    }
+
+    // From the pause menu to the track's editor, where the element is deleted, and back to the race.
+    private void DeleteWhileTheTrackIsEdited(GeneratedElement element, float seconds)
+    {
+        RaceManager.Instance.PauseRace();
+        Screen.DisplayAppropriateRaceMenu();
+        game.Step();
+        game.Click(FieldNames.RaceEditTrackButton);
+        game.Step();
+        element.SetElementAsRemoved(true);
+        game.Run(seconds);
+        game.Step();
+        game.Click(FieldNames.ContinueToTestTrackButton);
     }
 
     private void StartRacing()
