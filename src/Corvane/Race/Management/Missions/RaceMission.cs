@@ -126,8 +126,6 @@ public abstract class RaceMission(
         _missionState = MissionState.MissionDoneAndClaimed;
         SoundsController.Instance.PlayDailyRewardSound();
         RaceMissionsManager.RefreshSetUpCounts();
-        // The shelf lists what was available when it was last filled: the prize joins it now, not at the next launch.
-        ScenesManager.CreationsListLoader.LoadModelsList();
         UpdateUI();
     }
 
