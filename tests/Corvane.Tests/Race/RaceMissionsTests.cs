@@ -253,6 +253,59 @@ public sealed class RaceMissionsTests
         game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 2);
     }
 
+    /// <summary>The shelf counted a track just won, and showed it only after a restart.</summary>
+    [Fact]
+    public void ATrackJustWonIsOnTheSetUpsShelfThatCountsIt()
+    {
+        // A newcomer who arrives in the first world, whose models are listed at the launch.
+        using var game = GameDriver.InWorld();
+        game.UseMenu("MenuPlay", "GameRacingButton");
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        FinishRace(ranking: 5, ais: 7, laps: [60, 60, 60]);
+        FinishRace(ranking: 5, ais: 7, laps: [60, 60, 60]);
+        var spaceship = Missions.GetMission(MissionEnum.Finish2Races);
+        spaceship.CollectReward();
+        spaceship.OnSelectRewardModelButtonAction();
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+
+        SetUp.SelectModelFromInventoryButtonAction();
+        game.Run(0.5f);
+
+        Assert.Equal(
+            ["R_Track Spaceship", "R_Track Square Hollow"],
+            game.Inventory.ModelsGrid.Items.Select(item => item.Filename).Order()
+        );
+        Assert.EndsWith(
+            "2\u00A0/\u00A04",
+            ScenesManager.Instance.InventoryMB.Widgets.CollectedModelsHeaderLabelText.Text
+        );
+    }
+
+    /// <summary>A prize claimed as the history is read, on the way from the creation game, missed the shelf.</summary>
+    [Fact]
+    public void ATrackWonInAnEarlierRunIsOnTheSetUpsShelf()
+    {
+        using var game = GameDriver.InWorld();
+        game.UseMenu("MenuPlay", "GameRacingButton");
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        FinishRace(ranking: 5, ais: 7, laps: [60, 60, 60]);
+        FinishRace(ranking: 5, ais: 7, laps: [60, 60, 60]);
+        game.Quit();
+        game.StartAfresh();
+        game.Launch();
+        game.Answer(AnswerSide.MiddleAnswer);
+        game.UseMenu("MenuPlay", "GameRacingButton");
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+
+        SetUp.SelectModelFromInventoryButtonAction();
+        game.Run(0.5f);
+
+        Assert.Equal(
+            ["R_Track Spaceship", "R_Track Square Hollow"],
+            game.Inventory.ModelsGrid.Items.Select(item => item.Filename).Order()
+        );
+    }
+
     /// <summary>The set-up reads its stored choices before the history: a won track was not the player's yet then,
     /// and the choice fell back to the first track for good.</summary>
     [Fact]

@@ -917,6 +917,25 @@ public sealed class RaceSetUpTests
     }
 
     /// <summary>
+    /// A player with a creation of their own, saved in the creation game, found the set-up's shelf of tracks without a
+    /// single track: it had been filled where the racing game's models are nobody's.
+    /// </summary>
+    [Fact]
+    public void ThePlayersOwnCreationLeavesTheRacingTracksOnTheSetUpsShelf()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.SaveAs("My house");
+        game.UseMenu("MenuPlay", "GameRacingButton");
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+
+        SetUp.SelectModelFromInventoryButtonAction();
+        game.Run(0.5f);
+
+        Assert.Equal(["R_Track Square Hollow"], game.Inventory.ModelsGrid.Items.Select(item => item.Filename));
+        Assert.True(game.Inventory.RewardedModelsPanel.Visible);
+    }
+
+    /// <summary>
     /// The shelf's picture button takes its pictures over the scene and gives the set-up's place to the editor: it left
     /// the race waiting at the start, and the editor's back key offered the end boards of a race that could not run.
     /// </summary>

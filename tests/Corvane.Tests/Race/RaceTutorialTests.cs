@@ -444,6 +444,20 @@ public sealed class RaceTutorialTests : IDisposable
     }
 
     [Fact]
+    public void TheMissionsOpenedOverTheHandThatPointsAtStartTakeItAway()
+    {
+        RaceAlone();
+        FinishTheRace();
+        CraftTheTrack();
+        Assert.True(Dialogue.HandGO.IsActiveInHierarchy);
+
+        game.Click(SetUp.Widgets.MissionsButtonGO.Get<UiButton>()!);
+
+        Assert.True(SetUp.Widgets.MissionsPanelGO!.IsActiveInHierarchy);
+        Assert.False(Dialogue.HandGO.IsActiveInHierarchy);
+    }
+
+    [Fact]
     public void WhileAPartIsToBeChosenTheArrowsAndTheOtherHeadersChangeNothing()
     {
         RaceAlone();

@@ -39,6 +39,9 @@ public sealed class GameSelector
         RaceManager.Instance.RaceUIMB.HideAll();
         GamesManager.Instance.SetGameType(gameType);
         GameController.PrepareGameData();
+        // Which models are the player's depends on the game: the racing game has its tracks and cars, and the shelf was
+        // filled for the game being left.
+        ScenesManager.CreationsListLoader.LoadModelsList();
         if (gameType == GameType.Corvane && !wasCreating)
             CreationGameShape.Instance.GiveBack();
         GameController.Instance.LoadPreviousSessionModelOrDefaultScene();

@@ -197,6 +197,8 @@ public sealed partial class RaceConfigurationMB : BaseBehaviour
         Sounds.PlayClickSound();
         RaceMissionsUIManager.UpdateMissionsUI();
         HideRaceConfigurationPanel();
+        // The lesson's hand points at the set-up's start button, which the missions now cover.
+        RaceUIMB.HideHand();
         RaceManager.Instance.RaceUIMB.HideRaceEndPanel();
         ShowMissionsPanel();
         RaceMissionsUIManager.DisplayItems1by1(RaceMissionsUIManager.MissionsContainerGO);

@@ -61,8 +61,15 @@ public sealed class RaceMissionsManager
         RefreshSetUpCounts();
     }
 
-    /// <summary>A collected prize is one more model of its kind, so the set-up counts it at once.</summary>
-    public static void RefreshSetUpCounts() => RaceConfigurationMB.Instance.UpdateModelCounts();
+    /// <summary>
+    /// A collected prize is one more model of its kind, so the set-up counts it at once, and its shelf, filled with what
+    /// the player had then, lists it.
+    /// </summary>
+    public static void RefreshSetUpCounts()
+    {
+        RaceConfigurationMB.Instance.UpdateModelCounts();
+        ScenesManager.CreationsListLoader.LoadModelsList();
+    }
 
     public void SelectFirstCollectButtonIfAny() =>
         Missions
