@@ -747,6 +747,43 @@ public sealed class HelpPlayerTests
     }
 
     /// <summary>
+    /// The pause brings help's panel back, and where it reached down over the bar the bar stepped aside: the stop that
+    /// the child went for next, and the pause that resumes, were no longer under the pointer.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 600)]
+    [InlineData(1280, 800)]
+    public void PausingALessonLeavesItsBarWhereItWas(int width, int height)
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Resize(width, height);
+        Help.OpenHelp(true, false);
+        Controller.LoadAnimation(LessonOf(ButtonId.CreateElementThenEditButton), false);
+        Controller.PlayAnimationButton();
+        game.WaitUntil(() => Controller.StopAnimationButton is { IsLive: true }, 30);
+        game.Step(3);
+        var pause = Controller.LessonPauseButton!.Rect.ScreenCenter;
+        var stop = Controller.StopAnimationButton!.Rect.ScreenCenter;
+
+        game.Click(Controller.LessonPauseButton);
+        game.Step(3);
+
+        Assert.True(Player.IsPaused);
+        Assert.True(Controller.InfoFullTextPanel!.IsActiveInHierarchy);
+        Assert.Equal(pause, Controller.LessonPauseButton.Rect.ScreenCenter);
+        Assert.Equal(stop, Controller.StopAnimationButton.Rect.ScreenCenter);
+        // The panel stops above the bar instead.
+        var bar = Controller.AnimationPlayingInfoBoxRectTransform!;
+        var panel = Controller.HelpBox!.Transform.Children.First().Owner.Require<UiRect>();
+        Assert.False(panel.ScreenRect.Overlaps(bar.ScreenRect));
+        Assert.True(UiHitTest.Top(stop)?.Transform.IsChildOf(bar.Transform));
+        game.Click(Controller.StopAnimationButton);
+        game.Step(2);
+        Assert.False(Player.IsPlaying);
+    }
+
+    /// <summary>
     /// The inventory opened over a lesson, and turned into the open screen by making the thumbnails, is closed by the
     /// lesson's end, which left the screen called a file screen under the editor: the back key found nothing to close.
     /// </summary>

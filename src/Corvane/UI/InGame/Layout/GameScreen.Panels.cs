@@ -12,8 +12,17 @@ public sealed partial class GameScreen
     private readonly List<UiRect> leftPanels = [];
     private readonly List<UiRect> rightPanels = [];
 
+    // The cards that shorten to stop above what stands at the bottom (see Fit).
+    private readonly HashSet<UiRect> shorteningPanels = [];
+
     /// <summary>Takes a card that opens on one side of the creation, so that the rest keeps out from under it.</summary>
-    public void AddPanel(UiRect card, bool onRight) => (onRight ? rightPanels : leftPanels).Add(card);
+    /// <param name="shortens">Whether the card shortens to stop above a bar at the bottom, rather than stand over it.</param>
+    public void AddPanel(UiRect card, bool onRight, bool shortens = false)
+    {
+        (onRight ? rightPanels : leftPanels).Add(card);
+        if (shortens)
+            shorteningPanels.Add(card);
+    }
 
     private readonly List<UiRect> bottomBars = [];
 
@@ -254,7 +263,9 @@ public sealed partial class GameScreen
         var box = Box(bar);
         var end = Shown(Right) is { } tools ? tools.Min.X - Theme.Gap : UiCanvas.Size.X - Edge;
         var shift = 0f;
-        foreach (var (panel, onRight) in SidePanelsOpen())
+        // A card that has room to stop above the bar is left to do so, the bar staying where it is: the pause of a
+        // lesson brings help's panel back, and a bar that stepped aside then took its stop from under the pointer.
+        foreach (var (panel, onRight) in SidePanelsOpen(except: card => ShortensAbove(card, box)))
             if (
                 panel.Overlaps(box with { X = box.X + shift })
                 && BesidePanel(panel, onRight, box.Width, Theme.Gap, Edge, end) is { } left
@@ -273,15 +284,18 @@ public sealed partial class GameScreen
         return false;
     }
 
-    private IEnumerable<(Rect Box, bool OnRight)> SidePanelsOpen()
+    private IEnumerable<(Rect Box, bool OnRight)> SidePanelsOpen(Func<UiRect, bool>? except = null)
     {
         foreach (var panel in leftPanels)
-            if (Shown(panel) is { } box)
+            if (Shown(panel) is { } box && except?.Invoke(panel) != true)
                 yield return (box, false);
         foreach (var panel in rightPanels)
-            if (Shown(panel) is { } box)
+            if (Shown(panel) is { } box && except?.Invoke(panel) != true)
                 yield return (box, true);
     }
+
+    private bool ShortensAbove(UiRect card, Rect bar) =>
+        shorteningPanels.Contains(card) && Box(card).Max.Y - (bar.Max.Y + Theme.Gap) >= ShortestPanel;
 
     /// <summary>
     /// The top, in canvas units, of the controls in a bottom corner's thumb area, such as a race's steering wheel or
