@@ -747,6 +747,34 @@ public sealed class HelpPlayerTests
     }
 
     /// <summary>
+    /// The caption stood over the second line of the rows at the top, the chosen shape's actions, hiding its buttons
+    /// while the lesson spoke of the shapes.
+    /// </summary>
+    [Fact]
+    public void TheCaptionHidesNoButtonOfTheRowsAtTheTop()
+    {
+        using var game = GameDriver.InWorkshop();
+        Help.OpenHelp(true, false);
+        Controller.LoadAnimation(LessonOf(ButtonId.PrefabParameterButton), false);
+        Controller.PlayAnimationButton();
+        var caption = SceneParts.Get<AnimationPlayerMB>().AnimHelpTextGO!;
+        var top = ScenesManager.Instance.InGameManagerMB.Screen.TopCenter;
+        var captions = 0;
+        for (var frame = 0; frame < 1200 && Player.IsPlaying; frame += 5)
+        {
+            game.Step(5);
+            if (!caption.IsActiveInHierarchy)
+                continue;
+            captions++;
+            var box = caption.Require<UiRect>().ScreenRect;
+            var hidden = top.Owner.GetAllInChildren<UiButton>().Where(b => b.IsLive && b.Rect.ScreenRect.Overlaps(box));
+            Assert.Empty(hidden.Select(b => b.Owner.Name));
+        }
+        Assert.True(captions > 10);
+        Controller.StopAnimation();
+    }
+
+    /// <summary>
     /// The pause brings help's panel back, and where it reached down over the bar the bar stepped aside: the stop that
     /// the child went for next, and the pause that resumes, were no longer under the pointer.
     /// </summary>

@@ -140,15 +140,27 @@ public sealed partial class GameScreen
         if (Math.Abs(notice.MaxSize.X - width) > 0.5f)
             notice.MaxSize = new(width, notice.MaxSize.Y);
         var place = notice.AnchoredPosition;
-        if (fromTop is { } standing)
+        if (fromTop is { } pinned)
         {
-            place.Y = -(fitsBeside || below <= standing ? standing : below);
             var half = Math.Min(notice.Width, width) / 2;
             var (from, to) = (canvas.X / 2 + shift - half, canvas.X / 2 + shift + half);
+            // Nor does it hide the rows at the top, whose second line, the selection's actions, reaches below it.
+            var standing = Math.Max(pinned, UnderTopRows(from, to));
+            place.Y = -(fitsBeside || below <= standing ? standing : below);
             if (PageFooterUnder(from, to, canvas.Y + place.Y, height) is { } bottom)
                 place.Y = -(canvas.Y - bottom - height);
         }
         notice.AnchoredPosition = new(shift, place.Y);
+    }
+
+    // How far from the top of the window the rows at the top that stand between from and to reach, gap included.
+    private float UnderTopRows(float from, float to)
+    {
+        var under = 0f;
+        foreach (var row in Trays(TopCenter.Transform))
+            if (IsAcross(row, from, to - from))
+                under = Math.Max(under, UiCanvas.Size.Y - row.Min.Y + Theme.Gap);
+        return under;
     }
 
     // The bottom left for a notice whose place, between from and to and height below its top, hides a page's
