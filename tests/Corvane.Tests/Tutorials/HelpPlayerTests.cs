@@ -775,6 +775,26 @@ public sealed class HelpPlayerTests
     }
 
     /// <summary>
+    /// Paused with the shapes open, help's panel and the shapes left the caption too little room between them: it went
+    /// below them, over the bar, and hid its play and stop.
+    /// </summary>
+    [Fact]
+    public void ThePausedLessonsCaptionLeavesItsBarInSight()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Resize(1280, 720);
+        PauseTheShapesLessonOnceItsPanelIsOpen(game);
+        game.WaitUntil(() => SceneParts.Get<AnimationPlayerMB>().AnimHelpTextGO!.IsActiveInHierarchy, 20);
+        game.Step(3);
+
+        var caption = SceneParts.Get<AnimationPlayerMB>().AnimHelpTextGO!.Require<UiRect>().ScreenRect;
+        Assert.True(Player.IsPaused);
+        Assert.False(caption.Overlaps(Controller.AnimationPlayingInfoBoxRectTransform!.ScreenRect));
+        Assert.False(caption.Overlaps(InfoManagerMB.Instance.Box.Rect.ScreenRect));
+        Controller.StopAnimation();
+    }
+
+    /// <summary>
     /// The pause brings help's panel back, and where it reached down over the bar the bar stepped aside: the stop that
     /// the child went for next, and the pause that resumes, were no longer under the pointer.
     /// </summary>

@@ -146,11 +146,25 @@ public sealed partial class GameScreen
             var (from, to) = (canvas.X / 2 + shift - half, canvas.X / 2 + shift + half);
             // Nor does it hide the rows at the top, whose second line, the selection's actions, reaches below it.
             var standing = Math.Max(pinned, UnderTopRows(from, to));
-            place.Y = -(fitsBeside || below <= standing ? standing : below);
+            // Below the panels only where that leaves clear what stands at the bottom: a paused lesson's bar, whose
+            // play and stop it hid, and the info line.
+            var goesBelow = !fitsBeside && below > standing && canvas.Y - below - height >= OverBottomParts(from, to);
+            place.Y = -(goesBelow ? below : standing);
             if (PageFooterUnder(from, to, canvas.Y + place.Y, height) is { } bottom)
                 place.Y = -(canvas.Y - bottom - height);
         }
         notice.AnchoredPosition = new(shift, place.Y);
+    }
+
+    // The lowest that something between from and to may reach down to, gap included, to stand clear of the bars at
+    // the bottom and of the info line.
+    private float OverBottomParts(float from, float to)
+    {
+        var over = 0f;
+        foreach (var part in bottomBars.Append(InfoLine.Rect))
+            if (Shown(part) is { } box && IsAcross(box, from, to - from))
+                over = Math.Max(over, box.Max.Y + Theme.Gap);
+        return over;
     }
 
     // How far from the top of the window the rows at the top that stand between from and to reach, gap included.
