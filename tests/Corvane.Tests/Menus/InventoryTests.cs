@@ -72,6 +72,38 @@ public sealed class InventoryTests : IDisposable
         Assert.Equal("Création", game.Inventory.FilenameInputField.Text);
     }
 
+    /// <summary>
+    /// A creation started before the language changed kept its untouched English name, which then passed for one that
+    /// the player had typed: a category chosen later no longer renamed it. A name of the player's own stays.
+    /// </summary>
+    [Theory]
+    [InlineData(null, "Création")]
+    [InlineData("Castle", "Castle")]
+    public void AnUntouchedNameFollowsAChangeOfLanguage(string? ownName, string shownName)
+    {
+        if (ownName is not null)
+            game.Type(Screens.InGameManagerMB.GameSceneButtonsMB.CreationNameField, ownName);
+        game.UseMenu("MenuOptions", "MenuLanguage");
+        game.Click(Screens.LanguageSelectionScene.LanguageButtons[LanguageType.fr]);
+        game.Click("ConfirmLanguage");
+        game.Escape();
+
+        Assert.Equal(shownName, Screens.CurrentCreationScene.GetCreationName());
+    }
+
+    [Fact]
+    public void ANameThatCameFromTheCategoryFollowsAChangeOfLanguage()
+    {
+        var creation = Screens.CurrentCreationScene;
+        creation.SetCategory(CategoryType.Houses);
+        Assert.Equal(InventoryFileNameManager.GetCreationName(CategoryType.Houses), creation.GetCreationName());
+
+        LanguageManager.Instance.SetLanguage(LanguageType.fr);
+
+        Assert.Equal(InventoryFileNameManager.GetCreationName(CategoryType.Houses), creation.GetCreationName());
+        Assert.Equal(CurrentCreationScene.GetCategoryName(CategoryType.Houses), creation.GetCreationName());
+    }
+
     [Fact]
     public void BadNamesAreExplainedAndNotSaved()
     {

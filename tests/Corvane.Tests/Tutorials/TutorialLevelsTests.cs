@@ -34,6 +34,36 @@ public sealed class TutorialLevelsTests
     public void AToolsOtherButtonsComeWithItAndTheRestKeepTheirLevel(string field, int level) =>
         Assert.Equal(level, HelpTutoFieldDisplayer.GetFieldMinimumLevelNumber(field));
 
+    /// <summary>
+    /// The tools' names stood in a column made for all four tools: with paint and erase still hidden by the tutorial,
+    /// "Paint" stood beside the button that shows the names, and "Erase" beside the one for more.
+    /// </summary>
+    [Fact]
+    public void EachToolsNameStandsBesideItsOwnToolWhileTheTutorialHidesSome()
+    {
+        using var game = GameDriver.InWorkshop();
+        HelpTutoFieldDisplayer.Instance.StartTutorialInCurrentWorld();
+        game.Step(2);
+        InGameUIHandler.Instance.DisplayFromDictionary(FieldNames.ModesPanelR, true);
+        game.Step(3);
+
+        var names = Scene.Find(FieldNames.ModesPanelR)!.GetAllInChildren<UiText>().Where(text => text.IsLive).ToList();
+        var tools = new[]
+        {
+            FieldNames.CreateElementThenEditButtonR,
+            FieldNames.MouseModeButtonR,
+            FieldNames.PaintButtonR,
+            FieldNames.DeleteModeButtonR,
+        }
+            .Select(name => Scene.FindAll<UiButton>().Find(button => button.IsLive && button.Owner.Name == name))
+            .OfType<UiButton>()
+            .ToList();
+        Assert.InRange(tools.Count, 1, 3);
+        Assert.Equal(tools.Count, names.Count);
+        foreach (var (name, tool) in names.Zip(tools))
+            Assert.Equal(tool.Rect.ScreenCenter.Y, name.Rect.ScreenCenter.Y, 2);
+    }
+
     // The first lesson shows the whole screen: during the tutorial it does not lose the buttons it shows.
     [Fact]
     public void WhileTheFirstLessonPlaysEveryFieldShowsWhateverTheLevel()

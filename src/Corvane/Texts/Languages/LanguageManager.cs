@@ -69,7 +69,9 @@ public sealed class LanguageManager
     public void SetLanguage(LanguageType language)
     {
         ConfigurationManager.Instance.SetLanguage(language);
+        var defaultNameBefore = CurrentCreationScene.DefaultName;
         Apply(language);
+        ScenesManager.Instance.CurrentCreationScene.RenameUntouchedInNewLanguage(defaultNameBefore);
         ColorPickersManager.Instance.HsvColorPicker.UpdateColorModeDropdown();
         InfoManager.Instance.RetranslateModeTitle();
         // Words and figures written together are put together again: the tutorial's lesson, the rebuild's step and

@@ -12,8 +12,17 @@ public sealed partial class GameScreen
     private readonly List<UiRect> leftPanels = [];
     private readonly List<UiRect> rightPanels = [];
 
+    // The cards that shorten to stop above what stands at the bottom (see Fit).
+    private readonly HashSet<UiRect> shorteningPanels = [];
+
     /// <summary>Takes a card that opens on one side of the creation, so that the rest keeps out from under it.</summary>
-    public void AddPanel(UiRect card, bool onRight) => (onRight ? rightPanels : leftPanels).Add(card);
+    /// <param name="shortens">Whether the card shortens to stop above a bar at the bottom, rather than stand over it.</param>
+    public void AddPanel(UiRect card, bool onRight, bool shortens = false)
+    {
+        (onRight ? rightPanels : leftPanels).Add(card);
+        if (shortens)
+            shorteningPanels.Add(card);
+    }
 
     private readonly List<UiRect> bottomBars = [];
 
@@ -131,15 +140,41 @@ public sealed partial class GameScreen
         if (Math.Abs(notice.MaxSize.X - width) > 0.5f)
             notice.MaxSize = new(width, notice.MaxSize.Y);
         var place = notice.AnchoredPosition;
-        if (fromTop is { } standing)
+        if (fromTop is { } pinned)
         {
-            place.Y = -(fitsBeside || below <= standing ? standing : below);
             var half = Math.Min(notice.Width, width) / 2;
             var (from, to) = (canvas.X / 2 + shift - half, canvas.X / 2 + shift + half);
+            // Nor does it hide the rows at the top, whose second line, the selection's actions, reaches below it.
+            var standing = Math.Max(pinned, UnderTopRows(from, to));
+            // Below the panels only where that leaves clear what stands at the bottom: a paused lesson's bar, whose
+            // play and stop it hid, and the info line.
+            var goesBelow = !fitsBeside && below > standing && canvas.Y - below - height >= OverBottomParts(from, to);
+            place.Y = -(goesBelow ? below : standing);
             if (PageFooterUnder(from, to, canvas.Y + place.Y, height) is { } bottom)
                 place.Y = -(canvas.Y - bottom - height);
         }
         notice.AnchoredPosition = new(shift, place.Y);
+    }
+
+    // The lowest that something between from and to may reach down to, gap included, to stand clear of the bars at
+    // the bottom and of the info line.
+    private float OverBottomParts(float from, float to)
+    {
+        var over = 0f;
+        foreach (var part in bottomBars.Append(InfoLine.Rect))
+            if (Shown(part) is { } box && IsAcross(box, from, to - from))
+                over = Math.Max(over, box.Max.Y + Theme.Gap);
+        return over;
+    }
+
+    // How far from the top of the window the rows at the top that stand between from and to reach, gap included.
+    private float UnderTopRows(float from, float to)
+    {
+        var under = 0f;
+        foreach (var row in Trays(TopCenter.Transform))
+            if (IsAcross(row, from, to - from))
+                under = Math.Max(under, UiCanvas.Size.Y - row.Min.Y + Theme.Gap);
+        return under;
     }
 
     // The bottom left for a notice whose place, between from and to and height below its top, hides a page's
@@ -254,7 +289,9 @@ public sealed partial class GameScreen
         var box = Box(bar);
         var end = Shown(Right) is { } tools ? tools.Min.X - Theme.Gap : UiCanvas.Size.X - Edge;
         var shift = 0f;
-        foreach (var (panel, onRight) in SidePanelsOpen())
+        // A card that has room to stop above the bar is left to do so, the bar staying where it is: the pause of a
+        // lesson brings help's panel back, and a bar that stepped aside then took its stop from under the pointer.
+        foreach (var (panel, onRight) in SidePanelsOpen(except: card => ShortensAbove(card, box)))
             if (
                 panel.Overlaps(box with { X = box.X + shift })
                 && BesidePanel(panel, onRight, box.Width, Theme.Gap, Edge, end) is { } left
@@ -273,15 +310,18 @@ public sealed partial class GameScreen
         return false;
     }
 
-    private IEnumerable<(Rect Box, bool OnRight)> SidePanelsOpen()
+    private IEnumerable<(Rect Box, bool OnRight)> SidePanelsOpen(Func<UiRect, bool>? except = null)
     {
         foreach (var panel in leftPanels)
-            if (Shown(panel) is { } box)
+            if (Shown(panel) is { } box && except?.Invoke(panel) != true)
                 yield return (box, false);
         foreach (var panel in rightPanels)
-            if (Shown(panel) is { } box)
+            if (Shown(panel) is { } box && except?.Invoke(panel) != true)
                 yield return (box, true);
     }
+
+    private bool ShortensAbove(UiRect card, Rect bar) =>
+        shorteningPanels.Contains(card) && Box(card).Max.Y - (bar.Max.Y + Theme.Gap) >= ShortestPanel;
 
     /// <summary>
     /// The top, in canvas units, of the controls in a bottom corner's thumb area, such as a race's steering wheel or

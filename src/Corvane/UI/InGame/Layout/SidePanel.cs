@@ -16,7 +16,7 @@ public sealed record SidePanel(UiCanvas Root, UiRow Header, UiComponent Body)
         var root = UiCanvas.Create(name, UiOrder.Panel, game.Screen.Root);
         var card = root.Card(Theme.Gap).Padded(new Insets(12, 12, 12, 12)).Sized(Width, Height);
         card.At(Anchor.TopLeft, Theme.Margin, GameScreen.UnderTopRow);
-        game.Screen.AddPanel(card.Rect, onRight);
+        game.Screen.AddPanel(card.Rect, onRight, shortens: true);
         float? lowest = null;
         var lastFrame = -1;
         card.EachFrame(() =>

@@ -21,15 +21,20 @@ public static class ToolBarLayout
     {
         var bar = game.Screen.Right.Row().Aligned(Anchor.TopRight).Named(FieldNames.ToolsRight);
         BuildParameters(game, bar);
-        BuildToolNames(bar);
-        BuildTools(game, bar.Column().OnTray());
+        var names = BuildToolNames(bar);
+        var tools = BuildTools(game, bar.Column().OnTray());
+        // A tool that is hidden, as the tutorial hides those that it has not taught yet, has no name either: the names
+        // below it would otherwise stand beside the buttons under it.
+        foreach (var (name, tool) in names.Zip(tools))
+            name.EachFrame(() => name.Visible = tool.Owner.IsActive);
         BuildBottomBar(game);
     }
 
-    private static void BuildTools(InGameManagerMB game, UiColumn column)
+    private static List<UiButton> BuildTools(InGameManagerMB game, UiColumn column)
     {
+        List<UiButton> tools = [];
         foreach (var tool in Tools)
-            column.GameButton(tool.Id, tool.Icon, Theme.IconButtonSize).Accented(tool.Color);
+            tools.Add(column.GameButton(tool.Id, tool.Icon, Theme.IconButtonSize).Accented(tool.Color));
         column.GameButton(ButtonId.NavigationModeButton, Icon.Compass, Theme.IconButtonSize).Accented(Theme.Teal);
         column
             .GameButton(ButtonId.AnimMagicStickModeButton, Icon.MagicStaff, Theme.IconButtonSize)
@@ -47,17 +52,24 @@ public static class ToolBarLayout
             .GameButton(ButtonId.MoreActionsButton, Icon.DotsHorizontal, Theme.MinTarget)
             .Accented(Theme.SoftInk);
         more.EachFrame(() => more.IsSelected = MoreButtonsManager.Instance.AreMoreActionsDisplayed);
+        return tools;
     }
 
     // The tools always show; the current-tool button brings out their names.
-    private static void BuildToolNames(UiRow bar)
+    private static List<UiRow> BuildToolNames(UiRow bar)
     {
         var names = bar.Column(Theme.WideGap + Tray.Gap)
             .Padded(new Insets(0, Tray.Padding + Theme.Gap))
             .Aligned(Anchor.Right)
             .Named(FieldNames.ModesPanelR);
+        List<UiRow> bars = [];
         foreach (var tool in Tools)
-            names.Bar().Tall(Theme.MinTarget).Label(tool.Key).Bolded();
+        {
+            var name = names.Bar().Tall(Theme.MinTarget);
+            name.Label(tool.Key).Bolded();
+            bars.Add(name);
+        }
+        return bars;
     }
 
     private static void BuildParameters(InGameManagerMB game, UiRow bar)

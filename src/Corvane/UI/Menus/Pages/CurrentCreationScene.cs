@@ -32,7 +32,8 @@ public sealed class CurrentCreationScene : MenuBehaviour
     public Dictionary<Gender, UiButton> GenderButtons { get; } = [];
     public Dictionary<Gender, UiButton> ItemGenderButtons { get; } = [];
 
-    private static string DefaultName => CreationFileNamesAccessor.GetAvailableCreationNameIncreaseIndex("");
+    /// <summary>The name of a creation that the player has not named, in the player's language and free among their files.</summary>
+    public static string DefaultName => CreationFileNamesAccessor.GetAvailableCreationNameIncreaseIndex("");
 
     public static string GetCategoryName(CategoryType categoryType) =>
         CategoriesTextsManager.Instance.GetSingularText(categoryType, true, true);
@@ -100,6 +101,20 @@ public sealed class CurrentCreationScene : MenuBehaviour
         GetCreationName() is var name && (name.Length == 0 || name == defaultName || name == categoryProposal);
 
     public string GetCreationName() => CreationNameInputField.Text.Trim();
+
+    /// <summary>
+    /// Gives an untouched name again in the language just chosen: the default name, or the one that came from the
+    /// category. A name that the player typed stays.
+    /// </summary>
+    /// <param name="defaultBefore">The default name in the language before.</param>
+    public void RenameUntouchedInNewLanguage(string defaultBefore)
+    {
+        var name = GetCreationName();
+        if (name == defaultBefore)
+            SetCreationName(DefaultName);
+        else if (name.Length > 0 && name == categoryProposal)
+            SetNameFromCategory(CurrentCategory);
+    }
 
     public void SetCreationName(string creationName)
     {
