@@ -747,54 +747,6 @@ public sealed class HelpPlayerTests
     }
 
     /// <summary>
-    /// The caption stood over the second line of the rows at the top, the chosen shape's actions, hiding its buttons
-    /// while the lesson spoke of the shapes.
-    /// </summary>
-    [Fact]
-    public void TheCaptionHidesNoButtonOfTheRowsAtTheTop()
-    {
-        using var game = GameDriver.InWorkshop();
-        Help.OpenHelp(true, false);
-        Controller.LoadAnimation(LessonOf(ButtonId.PrefabParameterButton), false);
-        Controller.PlayAnimationButton();
-        var caption = SceneParts.Get<AnimationPlayerMB>().AnimHelpTextGO!;
-        var top = ScenesManager.Instance.InGameManagerMB.Screen.TopCenter;
-        var captions = 0;
-        for (var frame = 0; frame < 1200 && Player.IsPlaying; frame += 5)
-        {
-            game.Step(5);
-            if (!caption.IsActiveInHierarchy)
-                continue;
-            captions++;
-            var box = caption.Require<UiRect>().ScreenRect;
-            var hidden = top.Owner.GetAllInChildren<UiButton>().Where(b => b.IsLive && b.Rect.ScreenRect.Overlaps(box));
-            Assert.Empty(hidden.Select(b => b.Owner.Name));
-        }
-        Assert.True(captions > 10);
-        Controller.StopAnimation();
-    }
-
-    /// <summary>
-    /// Paused with the shapes open, help's panel and the shapes left the caption too little room between them: it went
-    /// below them, over the bar, and hid its play and stop.
-    /// </summary>
-    [Fact]
-    public void ThePausedLessonsCaptionLeavesItsBarInSight()
-    {
-        using var game = GameDriver.InWorkshop();
-        game.Resize(1280, 720);
-        PauseTheShapesLessonOnceItsPanelIsOpen(game);
-        game.WaitUntil(() => SceneParts.Get<AnimationPlayerMB>().AnimHelpTextGO!.IsActiveInHierarchy, 20);
-        game.Step(3);
-
-        var caption = SceneParts.Get<AnimationPlayerMB>().AnimHelpTextGO!.Require<UiRect>().ScreenRect;
-        Assert.True(Player.IsPaused);
-        Assert.False(caption.Overlaps(Controller.AnimationPlayingInfoBoxRectTransform!.ScreenRect));
-        Assert.False(caption.Overlaps(InfoManagerMB.Instance.Box.Rect.ScreenRect));
-        Controller.StopAnimation();
-    }
-
-    /// <summary>
     /// The pause brings help's panel back, and where it reached down over the bar the bar stepped aside: the stop that
     /// the child went for next, and the pause that resumes, were no longer under the pointer.
     /// </summary>

@@ -140,41 +140,15 @@ public sealed partial class GameScreen
         if (Math.Abs(notice.MaxSize.X - width) > 0.5f)
             notice.MaxSize = new(width, notice.MaxSize.Y);
         var place = notice.AnchoredPosition;
-        if (fromTop is { } pinned)
+        if (fromTop is { } standing)
         {
+            place.Y = -(fitsBeside || below <= standing ? standing : below);
             var half = Math.Min(notice.Width, width) / 2;
             var (from, to) = (canvas.X / 2 + shift - half, canvas.X / 2 + shift + half);
-            // Nor does it hide the rows at the top, whose second line, the selection's actions, reaches below it.
-            var standing = Math.Max(pinned, UnderTopRows(from, to));
-            // Below the panels only where that leaves clear what stands at the bottom: a paused lesson's bar, whose
-            // play and stop it hid, and the info line.
-            var goesBelow = !fitsBeside && below > standing && canvas.Y - below - height >= OverBottomParts(from, to);
-            place.Y = -(goesBelow ? below : standing);
             if (PageFooterUnder(from, to, canvas.Y + place.Y, height) is { } bottom)
                 place.Y = -(canvas.Y - bottom - height);
         }
         notice.AnchoredPosition = new(shift, place.Y);
-    }
-
-    // The lowest that something between from and to may reach down to, gap included, to stand clear of the bars at
-    // the bottom and of the info line.
-    private float OverBottomParts(float from, float to)
-    {
-        var over = 0f;
-        foreach (var part in bottomBars.Append(InfoLine.Rect))
-            if (Shown(part) is { } box && IsAcross(box, from, to - from))
-                over = Math.Max(over, box.Max.Y + Theme.Gap);
-        return over;
-    }
-
-    // How far from the top of the window the rows at the top that stand between from and to reach, gap included.
-    private float UnderTopRows(float from, float to)
-    {
-        var under = 0f;
-        foreach (var row in Trays(TopCenter.Transform))
-            if (IsAcross(row, from, to - from))
-                under = Math.Max(under, UiCanvas.Size.Y - row.Min.Y + Theme.Gap);
-        return under;
     }
 
     // The bottom left for a notice whose place, between from and to and height below its top, hides a page's
