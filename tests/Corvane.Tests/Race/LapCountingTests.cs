@@ -4,6 +4,20 @@ namespace Corvane.Tests.Race;
 public sealed class LapCountingTests
 {
     [Theory]
+    // Checkpoints 10 (the start line), 11, 12 and 13: the one driven to, or the next one left, in the order now.
+    [InlineData(new[] { 10, 12, 13 }, 1, 1)]
+    [InlineData(new[] { 10, 11, 13 }, 2, 2)]
+    [InlineData(new[] { 10, 11, 12 }, 3, 0)]
+    // The start line gone, the checkpoint after it is the line: a car driving to it drives on to the next one.
+    [InlineData(new[] { 11, 12, 13 }, 1, 1)]
+    [InlineData(new[] { 11, 12, 13 }, 2, 1)]
+    // And with only that line left, to the line, which ends a lap only once most of it is driven.
+    [InlineData(new[] { 11 }, 1, 0)]
+    [InlineData(new[] { 13 }, 3, 0)]
+    public void ACarAimsAtTheCheckpointItDroveToOrTheNextOneLeft(int[] now, int index, int expected) =>
+        Assert.Equal(expected, TracksDataManager.NextCheckpointLeft([10, 11, 12, 13], [.. now], index));
+
+    [Theory]
     // 150 points a lap: a pass over the line right after the start, or a roll back over it, ends no lap.
     [InlineData(0, 150, false)]
     [InlineData(89, 150, false)]

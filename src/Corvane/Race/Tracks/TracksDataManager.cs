@@ -167,7 +167,8 @@ public sealed partial class TracksDataManager
     /// <summary>
     /// The index now of the checkpoint at the given index in the order before, or of the first one after it that is
     /// left; past the last of them, 0, the start line. A checkpoint ahead that is the start line now, the old line
-    /// gone, ends no lap: the lap began at the old line, so the vehicle drives on through it to the one after it.
+    /// gone, ends no lap: the lap began at the old line, so the vehicle drives on through it to the one after it, if
+    /// there is one; the line left alone ends a lap only once most of it is driven.
     /// </summary>
     public static int NextCheckpointLeft(List<int> before, List<int> now, int index)
     {
@@ -175,7 +176,7 @@ public sealed partial class TracksDataManager
         {
             if (now.IndexOf(id) is not (>= 0 and var place))
                 continue;
-            return place == 0 && index > 0 ? 1 : place;
+            return place == 0 && index > 0 && now.Count > 1 ? 1 : place;
         }
         return 0;
     }
