@@ -1483,6 +1483,25 @@ public sealed class RaceFlowTests : IDisposable
         game.Step();
     }
 
+    /// <summary>Every checkpoint shot away, the start line last, leaves the race with none to aim at, and no fault.</summary>
+    [Fact]
+    public void ARaceWhoseEveryCheckpointIsShotAwayGoesOnWithoutAFault()
+    {
+        StartRacing();
+        foreach (
+            var checkpoint in RaceManager
+                .Instance.CheckpointsManager!.GetOrderedCheckpointsElements()
+                .Reverse<GeneratedElement>()
+        )
+        {
+            DeleteParameterSetter.Destruction(checkpoint, useProgressiveDelete: true);
+            game.Run(1);
+        }
+
+        Assert.Equal(0, RaceManager.Instance.NbCheckpoints);
+        Assert.Empty(game.TakeErrors());
+    }
+
     // From the pause menu to the track's editor, where the element is deleted, and back to the race.
     private void DeleteWhileTheTrackIsEdited(GeneratedElement element, float seconds)
     {

@@ -102,7 +102,10 @@ public sealed partial class RaceCheckpointsCrosser
         return Vector3.Distance(_vehicleManager.GetCurrentPosition(), position);
     }
 
+    // A race whose every checkpoint was shot away has none to aim at.
     private void UpdateTargetedCheckpointTrackpointIndex() =>
         TargetedCheckpointTrackpointIndex =
-            Race.CheckpointsManager?.GetCheckpointTrackpointIndex(TargetedCheckpointIndex) ?? 0;
+            Race.CheckpointsManager is { } order && TargetedCheckpointIndex < order.Checkpoints.Count
+                ? order.GetCheckpointTrackpointIndex(TargetedCheckpointIndex)
+                : 0;
 }
