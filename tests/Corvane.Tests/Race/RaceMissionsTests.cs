@@ -259,22 +259,13 @@ public sealed class RaceMissionsTests
     {
         // A newcomer who arrives in the first world, whose models are listed at the launch.
         using var game = GameDriver.InWorld();
-        game.UseMenu("MenuPlay", "GameRacingButton");
-        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
-        FinishRace(ranking: 5, ais: 7, laps: [60, 60, 60]);
-        FinishRace(ranking: 5, ais: 7, laps: [60, 60, 60]);
+        FinishTwoRacesFromTheWorld(game);
         var spaceship = Missions.GetMission(MissionEnum.Finish2Races);
         spaceship.CollectReward();
         spaceship.OnSelectRewardModelButtonAction();
         game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
 
-        SetUp.SelectModelFromInventoryButtonAction();
-        game.Run(0.5f);
-
-        Assert.Equal(
-            ["R_Track Spaceship", "R_Track Square Hollow"],
-            game.Inventory.ModelsGrid.Items.Select(item => item.Filename).Order()
-        );
+        AssertTheShelfHoldsBothTracks(game);
         Assert.EndsWith(
             "2\u00A0/\u00A04",
             ScenesManager.Instance.InventoryMB.Widgets.CollectedModelsHeaderLabelText.Text
@@ -286,10 +277,7 @@ public sealed class RaceMissionsTests
     public void ATrackWonInAnEarlierRunIsOnTheSetUpsShelf()
     {
         using var game = GameDriver.InWorld();
-        game.UseMenu("MenuPlay", "GameRacingButton");
-        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
-        FinishRace(ranking: 5, ais: 7, laps: [60, 60, 60]);
-        FinishRace(ranking: 5, ais: 7, laps: [60, 60, 60]);
+        FinishTwoRacesFromTheWorld(game);
         game.Quit();
         game.StartAfresh();
         game.Launch();
@@ -297,9 +285,22 @@ public sealed class RaceMissionsTests
         game.UseMenu("MenuPlay", "GameRacingButton");
         game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
 
+        AssertTheShelfHoldsBothTracks(game);
+    }
+
+    // From the creation game's menu to the racing game, where two races are finished: the prize of the second is won.
+    private static void FinishTwoRacesFromTheWorld(GameDriver game)
+    {
+        game.UseMenu("MenuPlay", "GameRacingButton");
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        FinishRace(ranking: 5, ais: 7, laps: [60, 60, 60]);
+        FinishRace(ranking: 5, ais: 7, laps: [60, 60, 60]);
+    }
+
+    private static void AssertTheShelfHoldsBothTracks(GameDriver game)
+    {
         SetUp.SelectModelFromInventoryButtonAction();
         game.Run(0.5f);
-
         Assert.Equal(
             ["R_Track Spaceship", "R_Track Square Hollow"],
             game.Inventory.ModelsGrid.Items.Select(item => item.Filename).Order()
