@@ -5,6 +5,10 @@ namespace Corvane.Testing;
 // Widgets are worked with the mouse and the keys, so one that a player could not reach fails the test.
 public partial class EngineDriver
 {
+    /// <summary>Whether a field is wide enough for the whole of its text, with the margins at both of its ends.</summary>
+    public static bool ShowsItsWholeText(UiInputField field) =>
+        field.Label.PreferredWidth + 2 * Theme.WideGap <= field.Rect.Width;
+
     /// <summary>The middle of a widget, once it is scrolled into view and known to be neither hidden nor covered.</summary>
     public Vector2 Reach(UiComponent widget)
     {

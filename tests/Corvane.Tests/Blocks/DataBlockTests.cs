@@ -99,7 +99,7 @@ public sealed class DataBlockTests : IDisposable
             var field = ValueField("turn");
             Assert.Equal(value, field.Text);
             Assert.True(
-                field.Label.PreferredWidth + 2 * Theme.WideGap <= field.Rect.Width,
+                EngineDriver.ShowsItsWholeText(field),
                 $"{value} is cut off in a field {field.Rect.Width} wide"
             );
         }
@@ -115,10 +115,7 @@ public sealed class DataBlockTests : IDisposable
 
         var field = ValueField(name);
         var row = field.Owner.GetInParent<Tsl_UI_VariableViewer>()!.Owner.Get<UiRect>()!;
-        Assert.True(
-            field.Label.PreferredWidth + 2 * Theme.WideGap <= field.Rect.Width,
-            $"a field {field.Rect.Width} wide"
-        );
+        Assert.True(EngineDriver.ShowsItsWholeText(field), $"a field {field.Rect.Width} wide");
         Assert.True(field.Rect.ScreenRect.Max.X <= row.ScreenRect.Max.X + 0.5f, "the field stands out of its row");
     }
 

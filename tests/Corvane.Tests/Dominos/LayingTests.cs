@@ -819,10 +819,7 @@ public sealed class LayingTests : IDisposable
 
         var field = DominosTable.Panel.AngleInputField!;
         Assert.Equal(shown, field.Text);
-        Assert.True(
-            field.Label.PreferredWidth + 2 * Theme.WideGap <= field.Rect.Width,
-            $"{shown} is cut off in a field {field.Rect.Width} wide"
-        );
+        Assert.True(EngineDriver.ShowsItsWholeText(field), $"{shown} is cut off in a field {field.Rect.Width} wide");
     }
 
     [Fact]
