@@ -97,52 +97,8 @@ public sealed class RacingWindowTests() : GuidedWindowTests("--game", nameof(Gam
     {
         // A car in pieces after a bump on a gate's post takes the steering long to put right.
         ComeBackAfterTheFirstVisit(unlockedTrack: ShortestTrack, carsBreak: false);
-        // The card names the first track before the arrow is clicked, so that it is known to name the next one after.
-        WaitUntilTheWindowDraws(SetUp.ModelNameLabel, "the set-up shows the first track");
-        ClickUntil(
-            SetUp.NextTrackModelButton,
-            "choosing the shortest track",
-            () =>
-            {
-                _guide.WaitUntil(
-                    () =>
-                        RaceStarterMB.IsReadyToStartRace
-                        && RaceConfigurationMB.Instance.GetTrackName() == ShortestTrack,
-                    seconds: 60
-                );
-                return Draws(SetUp.ModelNameLabel);
-            }
-        );
-        ClickUntil(SetUp.RaceStartButton, "going on to the racers", () => Draws(SetUp.RaceStartButtonText));
-        ClickUntil(
-            SetUp.RaceStartButton,
-            "starting the race",
-            () =>
-            {
-                _guide.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 10);
-                return Shows(Ready);
-            }
-        );
-        ClickUntil(
-            Ready,
-            "leaving the controls' test",
-            () =>
-            {
-                _guide.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 10);
-                return Shows(ScenesManager.Instance.InGameManagerMB.SpeedKPH, isPressable: false);
-            }
-        );
-
-        // The guide's car has not moved yet: its reading shows what the window's shows when the car stands still.
-        var speed = ScenesManager.Instance.InGameManagerMB.SpeedKPH;
-        Assert.Equal("0", speed.Text);
-        var standsStill = Draws(speed);
-        // The guide crosses its line at once, so that it shows the boards that the window is driven to.
-        GameDriver.FinishTheRace();
-        _guide.WaitUntil(() => RaceScreen.RaceEndActionBGGO.IsActiveInHierarchy, seconds: 10);
-        var watch = _guide.FindButton(FieldNames.RaceEndWatchReplayButton);
-        DriveUntil(Shows(watch), standsStill, TimeSpan.FromMinutes(8));
-
+        StartARace(ShortestTrack, level: null);
+        var watch = DriveToTheBoards();
         ClickUntil(watch, "watching the replay", () => Shows(_guide.FindButton("RaceReplayBackButton")));
         // The replay's bar hides two seconds after it was last used, and a click where it was only brings it back.
         ClickUntil(
@@ -182,6 +138,114 @@ public sealed class RacingWindowTests() : GuidedWindowTests("--game", nameof(Gam
         Assert.Contains("\"V_Kart\"", File.ReadAllText(Path.Combine(_window.DataFolder, Choices)));
         ExpectNoErrors();
         _guide.TakeErrors();
+    }
+
+    /// <summary>
+    /// Three laps against the seven racers of the set-up's first visit on each shipped track at each level, driven by
+    /// the keys from what the window shows, to the end boards, where the player's place and time show.
+    /// </summary>
+    /// <remarks>On demand (`-explicit only`): each race takes the window two to fifteen minutes.</remarks>
+    [Theory(Explicit = true)]
+    [InlineData(Constants.DefaultTrack_Square, AIDifficulty.Easy)]
+    [InlineData(Constants.DefaultTrack_Square, AIDifficulty.Intermediate)]
+    [InlineData(Constants.DefaultTrack_Square, AIDifficulty.Advanced)]
+    [InlineData(Constants.SpaceshipTrack, AIDifficulty.Easy)]
+    [InlineData(Constants.SpaceshipTrack, AIDifficulty.Intermediate)]
+    [InlineData(Constants.SpaceshipTrack, AIDifficulty.Advanced)]
+    [InlineData(Constants.TwoRampsTrack, AIDifficulty.Easy)]
+    [InlineData(Constants.TwoRampsTrack, AIDifficulty.Intermediate)]
+    [InlineData(Constants.TwoRampsTrack, AIDifficulty.Advanced)]
+    [InlineData(ShortestTrack, AIDifficulty.Easy)]
+    [InlineData(ShortestTrack, AIDifficulty.Intermediate)]
+    [InlineData(ShortestTrack, AIDifficulty.Advanced)]
+    public void ThreeLapsAgainstSevenRacersAreDrivenToTheBoards(string track, AIDifficulty level)
+    {
+        ComeBackAfterTheFirstVisit(
+            unlockedTrack: track == Constants.DefaultTrack_Square ? null : track,
+            carsBreak: false
+        );
+        StartARace(track, level);
+        Assert.Equal(RaceConfigurationMB.AIsMaxNumber, RaceManager.Instance.NbAIs);
+        // The longest track takes the computer's slowest racers seven minutes.
+        DriveToTheBoards(TimeSpan.FromMinutes(20));
+        Assert.Equal(0, _window.Close());
+        ExpectNoErrors();
+        _guide.TakeErrors();
+    }
+
+    /// <summary>
+    /// Chooses a track in the set-up, and a level for the racers unless it is null, and starts the race in both,
+    /// through the controls' test to the count-down.
+    /// </summary>
+    private void StartARace(string track, AIDifficulty? level)
+    {
+        // The card names the first track before the arrow is clicked, so that it is known to name the next one after.
+        WaitUntilTheWindowDraws(SetUp.ModelNameLabel, "the set-up shows the first track");
+        if (RaceConfigurationMB.Instance.GetTrackName() != track)
+            ClickUntil(
+                SetUp.NextTrackModelButton,
+                $"choosing {track}",
+                () =>
+                {
+                    _guide.WaitUntil(
+                        () => RaceStarterMB.IsReadyToStartRace && RaceConfigurationMB.Instance.GetTrackName() == track,
+                        seconds: 60
+                    );
+                    return Draws(SetUp.ModelNameLabel);
+                }
+            );
+        ClickUntil(SetUp.RaceStartButton, "going on to the racers", () => Draws(SetUp.RaceStartButtonText));
+        if (level is { } chosen)
+        {
+            ClickUntil(
+                SetUp.AiDifficultyCaption,
+                "opening the levels",
+                () => Shows(SetUp.AI_DifficultyButtons[(int)chosen])
+            );
+            ClickUntil(
+                SetUp.AI_DifficultyButtons[(int)chosen],
+                $"choosing {chosen}",
+                () =>
+                {
+                    Assert.Equal(chosen, RacerDataManager.Instance!.AIDifficulty);
+                    return Draws(SetUp.AI_DifficultyText);
+                }
+            );
+        }
+        ClickUntil(
+            SetUp.RaceStartButton,
+            "starting the race",
+            () =>
+            {
+                _guide.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 10);
+                return Shows(Ready);
+            }
+        );
+        ClickUntil(
+            Ready,
+            "leaving the controls' test",
+            () =>
+            {
+                _guide.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 10);
+                return Shows(ScenesManager.Instance.InGameManagerMB.SpeedKPH, isPressable: false);
+            }
+        );
+    }
+
+    /// <summary>Drives the window's race to its end boards, and answers their button for the replay.</summary>
+    /// <param name="patience">How long the drive may take, at most.</param>
+    private UiButton DriveToTheBoards(TimeSpan? patience = null)
+    {
+        // The guide's car has not moved yet: its reading shows what the window's shows when the car stands still.
+        var speed = ScenesManager.Instance.InGameManagerMB.SpeedKPH;
+        Assert.Equal("0", speed.Text);
+        var standsStill = Draws(speed);
+        // The guide crosses its line at once, so that it shows the boards that the window is driven to.
+        GameDriver.FinishTheRace();
+        _guide.WaitUntil(() => RaceScreen.RaceEndActionBGGO.IsActiveInHierarchy, seconds: 10);
+        var watch = _guide.FindButton(FieldNames.RaceEndWatchReplayButton);
+        DriveUntil(Shows(watch), standsStill, patience ?? TimeSpan.FromMinutes(8));
+        return watch;
     }
 
     private static UiButton Ready =>
