@@ -349,7 +349,7 @@ public sealed class RacingWindowTests() : GuidedWindowTests("--game", nameof(Gam
         var owed = 0.0;
         TimeSpan? backedAwayAt = null;
         var (lastOnTheRoad, lastMoving) = (TimeSpan.Zero, TimeSpan.Zero);
-        var (backOffs, rescues) = (0, 0);
+        var (backOffs, rescues, frames) = (0, 0, 0);
         try
         {
             Hold("w", true);
@@ -369,6 +369,7 @@ public sealed class RacingWindowTests() : GuidedWindowTests("--game", nameof(Gam
                     Thread.Sleep(FrameWait);
                     continue;
                 }
+                frames++;
                 var steer = road.Steer(picture);
                 if (arrow.Angle(picture) is { } way)
                 {
@@ -437,6 +438,10 @@ public sealed class RacingWindowTests() : GuidedWindowTests("--game", nameof(Gam
         {
             foreach (var key in held.ToList())
                 Hold(key, false);
+            TestContext.Current.TestOutputHelper?.WriteLine(
+                $"Driven for {clock.Elapsed:m\\:ss} at {frames / clock.Elapsed.TotalSeconds:0.0} frames a second, "
+                    + $"backing away {backOffs} times, with {rescues} rescues."
+            );
         }
     }
 

@@ -1,9 +1,9 @@
 namespace Corvane.Window.Tests.Driver;
 
 /// <summary>
-/// Steers a car that the camera follows from behind, from pictures of the window alone: it follows the purple road
-/// between the mint grass of the shortest shipped track, row by row up from under the car, and aims at the middle of
-/// the road some way ahead.
+/// Steers a car that the camera follows from behind, from pictures of the window alone: it follows the road, purple or
+/// grey, between the grass and the water, row by row up from under the car, and aims at the middle of the road some way
+/// ahead.
 /// </summary>
 public sealed class RoadFollower(int width, int height)
 {
@@ -117,7 +117,9 @@ public sealed class RoadFollower(int width, int height)
         return -1;
     }
 
-    /// <summary>The last column before the grass, from a road pixel towards one side; what is neither counts as road.</summary>
+    /// <summary>
+    /// The last column before the grass or the water, from a road pixel towards one side; what is neither counts as road.
+    /// </summary>
     private int EdgeOfTheGrass(Screenshot picture, int x, int y, int step)
     {
         var (edge, grass) = (x, 0);
@@ -125,7 +127,7 @@ public sealed class RoadFollower(int width, int height)
         {
             if (IsOnTheCar(x, y))
                 continue;
-            grass = IsGrass(picture[x, y]) ? grass + 1 : 0;
+            grass = IsGrass(picture[x, y]) || IsWater(picture[x, y]) ? grass + 1 : 0;
             if (grass >= 3)
                 break;
             edge = x;
@@ -158,15 +160,30 @@ public sealed class RoadFollower(int width, int height)
     private bool IsOnTheCar(int x, int y) =>
         Math.Abs(x - width / 2) < width * 9 / 100 && y > height * 36 / 100 && y < height * 66 / 100;
 
-    private static bool IsRoad(int rgb)
+    /// <summary>
+    /// The purple of a road, or the dark blue-grey of an asphalt one and the black of its skid marks; not the sky-blue of
+    /// a lake or of the walls along the edge, which is as blue but far greener.
+    /// </summary>
+    internal static bool IsRoad(int rgb)
     {
         var (r, g, b) = (rgb >> 16, rgb >> 8 & 255, rgb & 255);
-        return b > g + 30 && b > r;
+        var (high, low) = (Math.Max(r, Math.Max(g, b)), Math.Min(r, Math.Min(g, b)));
+        var isPurple = b > g + 30 && b > r && g < r + 30;
+        var isAsphalt = high < 140 && high - low < 28 && b >= r;
+        return isPurple || isAsphalt;
     }
 
-    private static bool IsGrass(int rgb)
+    // The mint grass, and a deeper green one.
+    internal static bool IsGrass(int rgb)
     {
         var (r, g, b) = (rgb >> 16, rgb >> 8 & 255, rgb & 255);
-        return r > 70 && g > r + 35 && g > b + 12 && b > r;
+        return r > 40 && g > r + 35 && g > b + 12 && b > r;
+    }
+
+    // A lake, or the walls along the edge of a track.
+    private static bool IsWater(int rgb)
+    {
+        var (r, g, b) = (rgb >> 16, rgb >> 8 & 255, rgb & 255);
+        return b > 140 && g > r + 40 && b > g + 20;
     }
 }

@@ -66,9 +66,10 @@ public sealed class WayArrow(int width, int height)
         return Math.Atan2(alongX, -alongY) * 180 / Math.PI;
     }
 
+    // The arrow's red has as much blue as green, lit or in shade; the red kerbs' has a little less, far off too.
     private static bool IsArrow(int rgb)
     {
         var (r, g, b) = (rgb >> 16, rgb >> 8 & 255, rgb & 255);
-        return r > 110 && r > 2.4 * g && Math.Abs(g - b) < 12;
+        return r > 110 && r > 2.4 * g && b >= 0.97 * g && b < g + 12;
     }
 }
