@@ -40,7 +40,7 @@ public sealed class PostWatch(int width, int height)
         var count = 0;
         for (var y = height * 30 / 100; y < height * 64 / 100; y += Step)
         for (var x = Math.Max(0, from); x < Math.Min(width, to); x += Step)
-            if (!IsOnTheCar(x, y) && IsRoad(picture[x, y]))
+            if (!IsOnTheCar(x, y) && RoadFollower.IsRoad(picture[x, y]))
                 count++;
         return count;
     }
@@ -88,11 +88,5 @@ public sealed class PostWatch(int width, int height)
         var isPink = r > 180 && g > 0.5 * r && g < 0.72 * r && b > g && b < r;
         var isBush = g > 140 && g > r + 30 && g > b + 90;
         return isOrange || isPink || isBush;
-    }
-
-    private static bool IsRoad(int rgb)
-    {
-        var (r, g, b) = (rgb >> 16, rgb >> 8 & 255, rgb & 255);
-        return b > g + 30 && b > r;
     }
 }

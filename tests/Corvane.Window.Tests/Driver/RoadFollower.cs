@@ -1,9 +1,8 @@
 namespace Corvane.Window.Tests.Driver;
 
 /// <summary>
-/// Steers a car that the camera follows from behind, from pictures of the window alone: it follows the purple road
-/// between the mint grass of the shortest shipped track, row by row up from under the car, and aims at the middle of
-/// the road some way ahead.
+/// Steers a car that the camera follows from behind, from pictures of the window alone: it follows the road between
+/// what lies beside it, row by row up from under the car, and aims at the middle of the road some way ahead.
 /// </summary>
 public sealed class RoadFollower(int width, int height)
 {
@@ -158,15 +157,29 @@ public sealed class RoadFollower(int width, int height)
     private bool IsOnTheCar(int x, int y) =>
         Math.Abs(x - width / 2) < width * 9 / 100 && y > height * 36 / 100 && y < height * 66 / 100;
 
-    private static bool IsRoad(int rgb)
+    /// <summary>
+    /// The purple road between the mint grass, or the pale grey road of the tracks laid on a dark blue ground. The
+    /// dark blue is as much bluer than green as the purple is, and is kept out of it.
+    /// </summary>
+    public static bool IsRoad(int rgb)
     {
         var (r, g, b) = (rgb >> 16, rgb >> 8 & 255, rgb & 255);
-        return b > g + 30 && b > r;
+        var isPurple = b > g + 30 && b > r && !IsDarkGround(rgb);
+        // The whitening sky low over the horizon is greyer still, the bright sky above it bluer.
+        var isPaleGrey = r is > 140 and < 225 && g >= r && b >= g && b - r is > 12 and < 40;
+        return isPurple || isPaleGrey;
     }
 
+    /// <summary>What lies beside the road: the mint grass, or the dark blue ground.</summary>
     private static bool IsGrass(int rgb)
     {
         var (r, g, b) = (rgb >> 16, rgb >> 8 & 255, rgb & 255);
-        return r > 70 && g > r + 35 && g > b + 12 && b > r;
+        return r > 70 && g > r + 35 && g > b + 12 && b > r || IsDarkGround(rgb);
+    }
+
+    private static bool IsDarkGround(int rgb)
+    {
+        var (r, g, b) = (rgb >> 16, rgb >> 8 & 255, rgb & 255);
+        return r < 80 && g > r + 4 && b > g + 15 && b < 140;
     }
 }
