@@ -177,9 +177,10 @@ public sealed class RoadFollower(int width, int height)
         return r > 70 && g > r + 35 && g > b + 12 && b > r || IsDarkGround(rgb);
     }
 
+    // The steering wheel's dark blue at the bottom left is less blue, and counts as neither.
     private static bool IsDarkGround(int rgb)
     {
         var (r, g, b) = (rgb >> 16, rgb >> 8 & 255, rgb & 255);
-        return r < 80 && g > r + 4 && b > g + 15 && b < 140;
+        return r < 80 && g > r + 4 && b > g + 28 && b < 140;
     }
 }
