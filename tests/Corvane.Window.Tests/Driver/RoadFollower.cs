@@ -2,8 +2,8 @@ namespace Corvane.Window.Tests.Driver;
 
 /// <summary>
 /// Steers a car that the camera follows from behind, from pictures of the window alone: it follows the road, purple or
-/// grey, between the grass and the water, row by row up from under the car, and aims at the middle of the road some way
-/// ahead.
+/// grey, between what lies beside it (the grass, the water, a dark ground), row by row up from under the car, and aims
+/// at the middle of the road some way ahead.
 /// </summary>
 public sealed class RoadFollower(int width, int height)
 {
@@ -161,23 +161,26 @@ public sealed class RoadFollower(int width, int height)
         Math.Abs(x - width / 2) < width * 9 / 100 && y > height * 36 / 100 && y < height * 66 / 100;
 
     /// <summary>
-    /// The purple of a road, or the dark blue-grey of an asphalt one and the black of its skid marks; not the sky-blue of
-    /// a lake or of the walls along the edge, which is as blue but far greener.
+    /// The purple of a road, the dark blue-grey of an asphalt one and the black of its skid marks, or the pale grey of a
+    /// road laid on a dark blue ground; not the sky-blue of a lake or of the walls along the edge, which is as blue but
+    /// far greener, nor the dark blue ground, which is as much bluer than green as the purple is.
     /// </summary>
     internal static bool IsRoad(int rgb)
     {
         var (r, g, b) = (rgb >> 16, rgb >> 8 & 255, rgb & 255);
         var (high, low) = (Math.Max(r, Math.Max(g, b)), Math.Min(r, Math.Min(g, b)));
-        var isPurple = b > g + 30 && b > r && g < r + 30;
+        var isPurple = b > g + 30 && b > r && g < r + 30 && !IsDarkGround(rgb);
         var isAsphalt = high < 140 && high - low < 28 && b >= r;
-        return isPurple || isAsphalt;
+        // The whitening sky low over the horizon is greyer still, the bright sky above it bluer.
+        var isPaleGrey = r is > 140 and < 225 && g >= r && b >= g && b - r is > 12 and < 40;
+        return isPurple || isAsphalt || isPaleGrey;
     }
 
-    // The mint grass, and a deeper green one.
+    /// <summary>What lies beside the road: the mint grass, a deeper green one, or the dark blue ground.</summary>
     internal static bool IsGrass(int rgb)
     {
         var (r, g, b) = (rgb >> 16, rgb >> 8 & 255, rgb & 255);
-        return r > 40 && g > r + 35 && g > b + 12 && b > r;
+        return r > 40 && g > r + 35 && g > b + 12 && b > r || IsDarkGround(rgb);
     }
 
     // A lake, or the walls along the edge of a track.
@@ -185,5 +188,12 @@ public sealed class RoadFollower(int width, int height)
     {
         var (r, g, b) = (rgb >> 16, rgb >> 8 & 255, rgb & 255);
         return b > 140 && g > r + 40 && b > g + 20;
+    }
+
+    // The steering wheel's dark blue at the bottom left is less blue, and counts as neither.
+    private static bool IsDarkGround(int rgb)
+    {
+        var (r, g, b) = (rgb >> 16, rgb >> 8 & 255, rgb & 255);
+        return r < 80 && g > r + 4 && b > g + 28 && b < 140;
     }
 }
