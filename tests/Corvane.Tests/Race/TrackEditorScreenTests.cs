@@ -309,6 +309,39 @@ public sealed class TrackEditorScreenTests
         Assert.False(RaceEditingButtonsManager.ShouldAddCheckpointButtonBeVisible());
     }
 
+    /// <summary>
+    /// The track saved under another kind than a race track is still edited as one: once its last marker was deleted,
+    /// no button was left to add a gate, only an undo brought the markers back. A car opened from the set-up, which
+    /// holds no marker, offers none.
+    /// </summary>
+    [Fact]
+    public void ATrackSavedUnderAnotherKindStillOffersAGateOnceItsMarkersAreGone()
+    {
+        using var game = GameDriver.InRacing();
+        game.Click("EditRaceModel");
+        game.Run(1);
+        // As a save as does when the player files the track under the food on the save's shelf.
+        ScenesManager.Instance.CurrentCreationScene.SetCategory(CategoryType.NaturalFood);
+        Assert.False(CurrentCreationManager.Instance.IsCurrentCreationATrack());
+        Assert.True(IsShown(FieldNames.AddCheckpointVisualButton));
+
+        game.ChooseTool(ToolModeType.MouseSelection);
+        foreach (var marker in Order.GetOrderedCheckpointsAndWaypointsElements())
+        {
+            game.Select(marker);
+            game.Click(FieldNames.DeleteSelectedElementsButton);
+        }
+        // Each falls away before it leaves the track.
+        game.WaitUntil(() => Order.NbCheckpointsAndWaypoints == 0, seconds: 10);
+
+        Assert.True(IsShown(FieldNames.AddCheckpointVisualButton));
+        Assert.False(IsShown(FieldNames.AddWaypointVisualButton));
+
+        RaceConfigurationMB.Instance.EditVehicleModel();
+        game.Run(1);
+        Assert.False(IsShown(FieldNames.AddCheckpointVisualButton));
+    }
+
     /// <summary>A waypoint moved down to the head of the loop can go no further: the down button, which then only
     /// logged that it should not show, goes.</summary>
     [Fact]

@@ -343,9 +343,10 @@ public class LinkingTests
     }
 
     /// <summary>
-    /// A racer's car is never saved with the creation: the linking tool links nothing to it, nor it to anything. A
-    /// shape linked under one was saved with a parent that the file does not hold, and the save reported the broken
-    /// link; a part of the car linked under a shape left its car.
+    /// A racer's car is never saved with the creation: the linking tool links nothing to it, nor it to anything, and
+    /// shows no ball on it to start a link from. A shape linked under one was saved with a parent that the file does not
+    /// hold, and the save reported the broken link; a part of the car linked under a shape left its car. Its balls
+    /// stayed once the links were refused, and a drag from one did nothing.
     /// </summary>
     [Fact]
     public void ACarThatIsNeverSavedIsNoEndOfALink()
@@ -359,8 +360,9 @@ public class LinkingTests
         var partParent = part.ParentId_OrReactionId;
         game.LookAt((shape.GO2Position() + part.GO2Position()) / 2, yaw: 0, pitch: 30, distance: 25);
         StartLinking(game);
-        // Each still element shows a ball in the linking tool, which a drag starts from even behind other elements.
         var ball = game.ScreenPointOf(ParentingLineTracer.Instance.GetUsedConnectionPointWorldPosition(part));
+        Assert.Equal(shape.Id, BallAt(game, shape));
+        Assert.All(parts, each => Assert.DoesNotContain(BallAt(game, each), parts.Select(other => other.Id)));
 
         game.Drag(ball, game.ScreenPointOf(shape), 0.3f);
         Assert.False(shape.HasAParent());
@@ -371,6 +373,14 @@ public class LinkingTests
         Assert.Equal(partParent, part.ParentId_OrReactionId);
         Assert.Empty(game.TakeErrors());
     }
+
+    /// <summary>The element whose ball stands at the element's point of connection on the screen, or -1.</summary>
+    private static int BallAt(GameDriver game, GeneratedElement element) =>
+        ParentModeOnShortClickExecutor.GetTouchedConnectionByRaycasting(
+            game.ScreenPointOf(ParentingLineTracer.Instance.GetUsedConnectionPointWorldPosition(element)),
+            ParentingLineTracer.BallsLayer,
+            out _
+        );
 
     private static void StartLinking(GameDriver game)
     {

@@ -62,6 +62,11 @@ public sealed partial class TracksDataManager
         }
     }
 
+    /// <summary>Whether a marker deleted from the current track may still come back to it, by an undo say.</summary>
+    public bool HasCurrentTrackLostMarkers() =>
+        GetCurrentTrack() is { } track
+        && deletedMarkers.Values.Any(places => places.Exists(place => place.Track == track));
+
     // The markers that came after it in the loop say where it goes back, whatever else was deleted with it.
     private void NoteWhereItStood(Track track, int elementId)
     {

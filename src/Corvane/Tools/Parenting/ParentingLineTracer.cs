@@ -78,11 +78,14 @@ public sealed partial class ParentingLineTracer
     private static float SqrDistance(GeneratedElement element) =>
         Vector3.DistanceSquared(CameraPosition, element.GO1Position());
 
-    // What falls away with a deleted element is leaving the tree: its way up stops at that element, which is no longer
-    // active.
+    // Only what a link may start or end on shows: a ball on a racer's car, say, would lead nowhere. What falls away with
+    // a deleted element is leaving the tree: its way up stops at that element, which is no longer active.
     private static List<GeneratedElement> Shown(IEnumerable<GeneratedElement> elements, int focusId)
     {
-        var still = elements.Where(element => !element.IsPartOfAMovingItem(out _) && !element.IsDoomed).ToList();
+        var guns = GunsManager.Instance.GetGunsElementsIds().ToHashSet();
+        var still = elements
+            .Where(element => ParentingOnDraggingSetter.IsLinkable(element, guns) && !element.IsDoomed)
+            .ToList();
         if (focusId > 0 && Registry.FindActive(focusId) is { IsDoomed: false })
             GeneratedElementsAccessor.KeepOnlyCurrentElementAndHisParents_OrFromReactionId(still, focusId, out still);
         return still;

@@ -14,10 +14,7 @@ public sealed class ParentingOnDraggingSetter : IXYAmountsExecutor
         ShowParentingLineOnDragging.UpdateParenting();
     }
 
-    /// <summary>
-    /// The element under the pointer that can be linked. Its ball counts even behind other elements. One that is never
-    /// saved, a racer's car or a held gun, links to nothing: the saved creation would hold a part under a missing parent.
-    /// </summary>
+    /// <summary>The element under the pointer that can be linked. Its ball counts even behind other elements.</summary>
     public static GeneratedElement? FindLinkable(bool includeFloor, out Vector2 pointer)
     {
         if (!ClickChecker.Instance.SingleClickScreenOrAnimPlayPosition(out pointer))
@@ -27,16 +24,21 @@ public sealed class ParentingOnDraggingSetter : IXYAmountsExecutor
             ParentingLineTracer.BallsLayer,
             out _
         );
-        return Still(GeneratedElementsManager.Instance.FindActive(ballId))
-            ?? Still(MouseModeDragActionDetector.GetElementAt(pointer, includeFloor));
+        var guns = GunsManager.Instance.GetGunsElementsIds();
+        return Linkable(GeneratedElementsManager.Instance.FindActive(ballId))
+            ?? Linkable(MouseModeDragActionDetector.GetElementAt(pointer, includeFloor));
 
-        static GeneratedElement? Still(GeneratedElement? element) =>
-            element?.IsPartOfAMovingItem(out _) == false
-            && element.IsSavable
-            && !GunsManager.Instance.GetGunsElementsIds().Contains(element.Id)
-                ? element
-                : null;
+        GeneratedElement? Linkable(GeneratedElement? element) =>
+            element is not null && IsLinkable(element, guns) ? element : null;
     }
+
+    /// <summary>
+    /// Whether a link may start or end on the element, given the elements of the guns held. A moving item keeps its
+    /// parts as they are; one that is never saved, a racer's car or a held gun, links to nothing: the saved creation
+    /// would hold a part under a missing parent.
+    /// </summary>
+    public static bool IsLinkable(GeneratedElement element, ICollection<int> guns) =>
+        !element.IsPartOfAMovingItem(out _) && element.IsSavable && !guns.Contains(element.Id);
 
     public bool Execute(float xAmount, float yAmount)
     {

@@ -25,8 +25,15 @@ public static class RaceEditingButtonsManager
         && !orderer.IsFirstCheckpointSelected(selected)
         && orderer.GetCheckpointOrWaypointIndex(selected.id) > 0;
 
+    // A track saved under another kind is no longer one by its kind, yet the player still edits its markers: its first
+    // gate is offered while it holds markers, and still once the last one went, until another creation is opened.
     public static bool ShouldAddCheckpointButtonBeVisible() =>
-        IsRacing && CurrentCreationManager.Instance.IsCurrentCreationATrack();
+        IsRacing
+        && (
+            CurrentCreationManager.Instance.IsCurrentCreationATrack()
+            || TracksDataManager.Instance.IsAtLeastOneCheckpointOrWaypoint()
+            || TracksDataManager.Instance.HasCurrentTrackLostMarkers()
+        );
 
     public static bool ShouldAddWaypointButtonBeVisible() =>
         IsRacing && TracksDataManager.Instance.IsAtLeastOneCheckpointOrWaypoint();
