@@ -87,7 +87,7 @@ public sealed class RacingWindowTests() : GuidedWindowTests("--game", nameof(Gam
     /// </summary>
     /// <remarks>
     /// Each click waits for the window to show what it leads to, and is made again while the window shows no sign of
-    /// it: the steering knows only the shortest track's road, and a busy window may be slow to take a click.
+    /// it: a busy window may be slow to take a click.
     /// On demand (`-explicit only`): a window of five to seven frames a second is driven to the end in two to four
     /// minutes, but at three, beside other work on the same cores, the car may still go on running into the inner post
     /// of the tight left bend until the drive's eight minutes are out.
