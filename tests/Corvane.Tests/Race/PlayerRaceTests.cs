@@ -212,6 +212,25 @@ public sealed class PlayerRaceTests(ITestOutputHelper output)
     }
 
     /// <summary>
+    /// A gate narrower than the room that two racers need beside each other gives its points a half width below nought
+    /// (one 2.5 wide gives −3.75): a racer alongside another there was kept to a side of the road between the two ends
+    /// of a reversed span, and the race stopped.
+    /// </summary>
+    [Fact]
+    public void AComputerRacerAlongsideThePlayersCarPassesAGateTooNarrowForTwo()
+    {
+        using var game = GameDriver.InARaceUnderWay();
+        game.Run(1);
+        foreach (var point in RaceManager.Instance.TrackPoints)
+            point.HalfWidth = -3.75f;
+        var (car, _, _, _) = SideBySide(gap: 0.4f, speed: 40);
+        game.Hold(Key.Up);
+        game.Run(24 * LookInterval);
+        game.Release(Key.Up);
+        Assert.False(car.IsUpsideDown());
+    }
+
+    /// <summary>
     /// The player's car and a computer racer drive side by side on the way to the far straight, a metre apart, and the
     /// player steers into the racer, which drives on. The racer's rounded floor reaches below the banana car's axle
     /// there: the front tyre took the side of that floor for ground, and its spring threw the car sideways off the racer

@@ -129,11 +129,13 @@ public sealed class AIBestTargetPositionComputer3
         var aim = ahead.InCurvePosition + ahead.RightDirection * side * testData.NearSideDistanceCoeff2;
         // The aim is beside the racing line, which can lie across the racer alongside: a racer on the outside of it
         // then swerved into the other's side. It is kept no nearer the other's side of the road than the racer is,
-        // and on the road.
+        // and on the road. A gate too narrow for two racers side by side leaves no room beside the line: its half width
+        // is below nought.
+        var room = Math.Max(ahead.HalfWidth, 0);
         var own = Math.Clamp(
             Vector3.Dot(_vehicleManager.GetCurrentPosition() - nearest.MiddlePosition, nearest.RightDirection),
-            -ahead.HalfWidth,
-            ahead.HalfWidth
+            -room,
+            room
         );
         var aimed = Vector3.Dot(aim - ahead.MiddlePosition, ahead.RightDirection);
         return (aimed - own) * side < 0 ? aim + ahead.RightDirection * (own - aimed) : aim;
