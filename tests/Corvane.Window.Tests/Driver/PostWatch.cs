@@ -15,6 +15,9 @@ public sealed class PostWatch(int width, int height)
     // How much wider than a post the way past it must be, as a share of the post's own width: the car is wider.
     private const double Clearance = 1.0;
 
+    // How many times wider than high the orange may show and still be a post.
+    private const double Flat = 3;
+
     private const int Step = 3;
 
     /// <summary>
@@ -49,16 +52,21 @@ public sealed class PostWatch(int width, int height)
     private List<(double Left, double Right, int From, int To)> NearPosts(Screenshot picture)
     {
         var posts = new List<(double, double, int, int)>();
-        var start = -1;
+        var (start, tallest) = (-1, 0);
         for (var x = width * 20 / 100; x <= width * 80 / 100; x += Step)
         {
-            var isPost = x < width * 80 / 100 && PostPixels(picture, x) >= 3;
+            var pixels = x < width * 80 / 100 ? PostPixels(picture, x) : 0;
+            var isPost = pixels >= 3;
             if (isPost && start < 0)
-                start = x;
-            else if (!isPost && start >= 0)
+                (start, tallest) = (x, 0);
+            if (isPost)
+                tallest = Math.Max(tallest, pixels);
+            else if (start >= 0)
             {
                 var (left, right) = (Bearing(start), Bearing(x - Step));
-                if (right - left >= NearDegrees)
+                // A ramp across the road is as orange as a post, but far wider than it is high: it is driven over.
+                var isFlat = x - start > Flat * tallest * Step;
+                if (right - left >= NearDegrees && !isFlat)
                     posts.Add((left, right, start, x - Step));
                 start = -1;
             }

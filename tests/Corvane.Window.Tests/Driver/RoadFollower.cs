@@ -2,8 +2,8 @@ namespace Corvane.Window.Tests.Driver;
 
 /// <summary>
 /// Steers a car that the camera follows from behind, from pictures of the window alone: it follows the road, purple or
-/// grey, between what lies beside it (the grass, the water, a dark ground), row by row up from under the car, and aims
-/// at the middle of the road some way ahead.
+/// grey, between what lies beside it (the grass, the sand, the water, a dark ground), row by row up from under the car,
+/// and aims at the middle of the road some way ahead.
 /// </summary>
 public sealed class RoadFollower(int width, int height)
 {
@@ -176,11 +176,15 @@ public sealed class RoadFollower(int width, int height)
         return isPurple || isAsphalt || isPaleGrey;
     }
 
-    /// <summary>What lies beside the road: the mint grass, a deeper green one, or the dark blue ground.</summary>
+    /// <summary>
+    /// What lies beside the road: the mint grass, a deeper green one, the sand in the sun or in shade, or the dark blue
+    /// ground. The orange of a ramp, which is driven over, is none of them.
+    /// </summary>
     internal static bool IsGrass(int rgb)
     {
         var (r, g, b) = (rgb >> 16, rgb >> 8 & 255, rgb & 255);
-        return r > 40 && g > r + 35 && g > b + 12 && b > r || IsDarkGround(rgb);
+        var isSand = r > 150 && r > g + 12 && g > b + 30 && g > 0.72 * r;
+        return r > 40 && g > r + 35 && g > b + 12 && b > r || isSand || IsDarkGround(rgb);
     }
 
     // A lake, or the walls along the edge of a track.
