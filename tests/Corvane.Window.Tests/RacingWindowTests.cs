@@ -140,24 +140,24 @@ public sealed class RacingWindowTests() : GuidedWindowTests("--game", nameof(Gam
         _guide.TakeErrors();
     }
 
+    private static readonly string[] ShippedTracks =
+    [
+        Constants.DefaultTrack_Square,
+        Constants.SpaceshipTrack,
+        Constants.TwoRampsTrack,
+        ShortestTrack,
+    ];
+
+    public static TheoryData<string, AIDifficulty> EveryTrackAtEveryLevel() =>
+        [.. from track in ShippedTracks from level in Enum.GetValues<AIDifficulty>() select (track, level)];
+
     /// <summary>
     /// Three laps against the seven racers of the set-up's first visit on each shipped track at each level, driven by
     /// the keys from what the window shows, to the end boards, where the player's place and time show.
     /// </summary>
     /// <remarks>On demand (`-explicit only`): each race takes the window two to fifteen minutes.</remarks>
     [Theory(Explicit = true)]
-    [InlineData(Constants.DefaultTrack_Square, AIDifficulty.Easy)]
-    [InlineData(Constants.DefaultTrack_Square, AIDifficulty.Intermediate)]
-    [InlineData(Constants.DefaultTrack_Square, AIDifficulty.Advanced)]
-    [InlineData(Constants.SpaceshipTrack, AIDifficulty.Easy)]
-    [InlineData(Constants.SpaceshipTrack, AIDifficulty.Intermediate)]
-    [InlineData(Constants.SpaceshipTrack, AIDifficulty.Advanced)]
-    [InlineData(Constants.TwoRampsTrack, AIDifficulty.Easy)]
-    [InlineData(Constants.TwoRampsTrack, AIDifficulty.Intermediate)]
-    [InlineData(Constants.TwoRampsTrack, AIDifficulty.Advanced)]
-    [InlineData(ShortestTrack, AIDifficulty.Easy)]
-    [InlineData(ShortestTrack, AIDifficulty.Intermediate)]
-    [InlineData(ShortestTrack, AIDifficulty.Advanced)]
+    [MemberData(nameof(EveryTrackAtEveryLevel))]
     public void ThreeLapsAgainstSevenRacersAreDrivenToTheBoards(string track, AIDifficulty level)
     {
         ComeBackAfterTheFirstVisit(
