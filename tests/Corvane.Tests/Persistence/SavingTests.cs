@@ -346,6 +346,33 @@ public sealed class SavingTests : FilesTest
         }
     }
 
+    /// <summary>
+    /// Saved as another name, the creation went on showing the name of the file it came from, and the new file held
+    /// that name too, so that it opened under it. A name that the player gave it in the box, apart from the file, stays.
+    /// </summary>
+    [Fact]
+    public void ACreationSavedAsAnotherNameShowsItUnlessThePlayerNamedItApart()
+    {
+        var creation = ScenesManager.Instance.CurrentCreationScene;
+        var box = ScenesManager.Instance.InGameManagerMB.GameSceneButtonsMB.CreationNameField;
+        AddShape();
+        SaveAs("Car");
+        AddShape(2);
+
+        SaveAs("Van");
+        Game.Run(0.1f);
+
+        Assert.Equal(("Van", "Van"), (creation.GetCreationName(), box.Text));
+        Assert.Equal(("Car", "Van"), (Read("Car").CreationName, Read("Van").CreationName));
+
+        Game.Type(box, "Red racer");
+        SaveAs("Bus");
+        Game.Run(0.1f);
+
+        Assert.Equal(("Red racer", "Red racer"), (creation.GetCreationName(), box.Text));
+        Assert.Equal("Red racer", Read("Bus").CreationName);
+    }
+
     [Theory]
     [InlineData("CON")]
     [InlineData("Configuration")]

@@ -346,18 +346,26 @@ public class LinkingTests
     /// A racer's car is never saved with the creation: the linking tool links nothing to it, nor it to anything, and
     /// shows no ball on it to start a link from. A shape linked under one was saved with a parent that the file does not
     /// hold, and the save reported the broken link; a part of the car linked under a shape left its car. Its balls
-    /// stayed once the links were refused, and a drag from one did nothing.
+    /// stayed once the links were refused, and a drag from one did nothing. Once the others were hidden and shown again,
+    /// which puts the car among what a click meets, a click on one of its parts chose the part's link, which the cut
+    /// button would break.
     /// </summary>
     [Fact]
     public void ACarThatIsNeverSavedIsNoEndOfALink()
     {
         using var game = GameDriver.InWorkshop();
         var shape = game.Elements[0];
-        var car = ObjectGenerator.Instance.InstantiateRaceVehicle("V_Kayakart", true, false, false)!;
+        var car = ObjectGenerator.Instance.InstantiateRaceVehicle("V_Kayakart", true, true, false)!;
         UpdatePositionHelper.UpdateModelPosition(shape.GO2Position() + new Vector3(4, 0, 0), car, car.Id, false);
         Assert.True(GeneratedElementsManager.Instance.GetSelfAndAllSubElements(out var parts, car.Id));
         var part = parts.First(each => each.PrefabType != PrefabType.Invisible);
         var partParent = part.ParentId_OrReactionId;
+        game.Select(shape);
+        ElementsHider.Instance.HandleHideOtherElements();
+        game.Run(0.3f);
+        ElementsHider.Instance.HandleHideOtherElements();
+        game.Run(0.3f);
+        SelectedElements.Instance.DeselectSelectedElements();
         game.LookAt((shape.GO2Position() + part.GO2Position()) / 2, yaw: 0, pitch: 30, distance: 25);
         StartLinking(game);
         var ball = game.ScreenPointOf(ParentingLineTracer.Instance.GetUsedConnectionPointWorldPosition(part));
@@ -371,6 +379,14 @@ public class LinkingTests
 
         game.Drag(game.ScreenPointOf(shape), ball, 0.3f);
         Assert.Equal(partParent, part.ParentId_OrReactionId);
+
+        Assert.Contains(ElementAt(game, part), parts.Select(each => each.Id));
+        game.Click(part);
+        Assert.False(ParentingManager.Instance.IsSomeConnectionSelected());
+        Assert.DoesNotContain(
+            Scene.FindAll<UiButton>(),
+            button => button.IsLive && button.Owner.Name == FieldNames.RemoveParentingConnectionButton
+        );
         Assert.Empty(game.TakeErrors());
     }
 
@@ -379,6 +395,14 @@ public class LinkingTests
         ParentModeOnShortClickExecutor.GetTouchedConnectionByRaycasting(
             game.ScreenPointOf(ParentingLineTracer.Instance.GetUsedConnectionPointWorldPosition(element)),
             ParentingLineTracer.BallsLayer,
+            out _
+        );
+
+    /// <summary>The element that a click on the given one meets first, or -1.</summary>
+    private static int ElementAt(GameDriver game, GeneratedElement element) =>
+        ParentModeOnShortClickExecutor.GetTouchedConnectionByRaycasting(
+            game.ScreenPointOf(element),
+            Constants.GeneratedElementLayerId,
             out _
         );
 

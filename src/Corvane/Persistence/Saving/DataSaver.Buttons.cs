@@ -80,7 +80,7 @@ public sealed partial class DataSaver
             (CreationFileNamesAccessor.FindCreationByShownName(name) ?? name) + FileNames.CreationFileExtension;
         // The creation takes the typed name before it is written, or it would come back under its old one.
         if (!isExport)
-            Panels.CurrentCreationScene.TakeSavedName(name);
+            Panels.CurrentCreationScene.TakeSavedName(name, OwnFilename);
         SaveCreationFromUI(
             filename,
             executorAfter,

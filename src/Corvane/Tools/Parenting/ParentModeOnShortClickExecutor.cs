@@ -1,6 +1,6 @@
 namespace Corvane.Tools.Parenting;
 
-/// <summary>A short click in the linking tool selects the link of a line or a child, or clears it.</summary>
+/// <summary>A short click in the linking tool selects the link of a line or a linkable child, or clears it.</summary>
 public sealed class ParentModeOnShortClickExecutor : IVector2Executor
 {
     /// <summary>The id of the element that the line, ball or shape under the click stands for, or -1.</summary>
@@ -25,7 +25,12 @@ public sealed class ParentModeOnShortClickExecutor : IVector2Executor
         if (id == Constants.UndefinedId)
             id = GetTouchedConnectionByRaycasting(click2D, Constants.GeneratedElementLayerId, out point);
 
-        if (GeneratedElementsManager.Instance.FindActive(id)?.HasAParent_OrFromReaction() != true)
+        // A part of what no link may touch, such as a racer's car, has no link to choose: the cut button would break it.
+        if (
+            GeneratedElementsManager.Instance.FindActive(id) is not { } touched
+            || !touched.HasAParent_OrFromReaction()
+            || !ParentingOnDraggingSetter.IsLinkable(touched, GunsManager.Instance.GetGunsElementsIds())
+        )
         {
             ParentingManager.Instance.ResetSelectedConnection(true);
             return;

@@ -89,13 +89,20 @@ public sealed class CurrentCreationScene : MenuBehaviour
 
     /// <summary>
     /// The name typed when saving replaces an untouched one, even when it is the default name: a proposal may not
-    /// bring that back, but a player may choose it.
+    /// bring that back, but a player may choose it. It replaces the name of the file that the creation was kept in
+    /// too, or a copy saved under another name would go on showing the old one; a name given apart from the file stays.
     /// </summary>
-    public void TakeSavedName(string savedName)
+    /// <param name="savedName">The name typed.</param>
+    /// <param name="formerFilename">The file that the creation was kept in until now, if any.</param>
+    public void TakeSavedName(string savedName, string? formerFilename)
     {
-        if (IsNameUntouched(DefaultName))
+        if (IsNameUntouched(DefaultName) || IsNameOfFile(formerFilename))
             SetCreationName(savedName);
     }
+
+    private bool IsNameOfFile(string? filename) =>
+        !string.IsNullOrWhiteSpace(filename)
+        && GetCreationName() == CreationFileItemAccessor.GetShownName(FileNames.WithoutCreationExtension(filename));
 
     private bool IsNameUntouched(string defaultName) =>
         GetCreationName() is var name && (name.Length == 0 || name == defaultName || name == categoryProposal);
