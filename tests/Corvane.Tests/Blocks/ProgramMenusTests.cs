@@ -217,6 +217,28 @@ public sealed class ProgramMenusTests : IDisposable
         Assert.Empty(BlocksEditor.Loose);
     }
 
+    /// <summary>Deleting any program forgot the last one kept, and the next start came with nothing in the area.</summary>
+    [Fact]
+    public void DeletingAnotherProgramLeavesTheLastOneKeptToComeBackAtTheStart()
+    {
+        Programs.Loose("Block Ins Wait");
+        OpenFiles();
+        SaveAs("old");
+        BlocksEditor.Env.ClearBlocks();
+        Programs.Loose("Block Ins Repeat");
+        SaveAs("loops");
+
+        Game.Type(FilesMenu.fileInputField!, "old");
+        Game.Click(BlocksMenusLayout.FileDeleteButton);
+        Game.Click(BlocksMenusLayout.DeleteYesButton);
+        Game.Step();
+        Assert.False(File.Exists(Path.Combine(SavesFolder, "old.Tsl")));
+        Assert.Equal("loops", Preferences.GetString(Tsl_UI_SaveLoadContextMenu.StoredFileKey, ""));
+
+        ReopenEditor();
+        Assert.Equal("Block Ins Repeat", BlocksEditor.Loose.Single().Owner.Name);
+    }
+
     [Fact]
     public void ADuplicatedStackLandsTenRightAndTenUpWithAllItHoldsAndRunsWithTheOthers()
     {

@@ -391,6 +391,47 @@ public sealed class HelpPlayerTests
     }
 
     /// <summary>
+    /// Watching a lesson is none of the child's work: the lesson put the tools and the light to their defaults as it
+    /// began, and a new model then asked to save a creation that the child had not changed. Their creation and light
+    /// come back as they were, and only changes of their own are still to be saved.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AfterALessonOnlyTheChildsOwnChangesAreStillToBeSaved(bool changedBefore)
+    {
+        using var game = GameDriver.InWorkshop();
+        var lights = SceneParts.Get<LightsSettingsMB>();
+        lights.HorizontalOrientationSlider.Value = 40;
+        lights.OnSliderChanged();
+        game.SaveAs("Mine");
+        Assert.False(DataSaver.Instance.HasSomethingChanged);
+        if (changedBefore)
+            game.CreateAt(Screen.Size / 2 + new Vector2(100, 0));
+        var creation = game.Elements.Select(each => (each.Id, each.GO2Position(), each.Color)).ToList();
+        string light = lights.GetLightingData().ToString();
+        Help.OpenHelp(true, false);
+        Player.AnimationSpeedCoeff = AnimationPlayer.fullSpeedCoeff;
+
+        PlayToTheEnd(game, 2, 120);
+        game.Run(1);
+
+        Assert.Equal(creation, game.Elements.Select(each => (each.Id, each.GO2Position(), each.Color)));
+        Assert.Equal(light, lights.GetLightingData().ToString());
+        Assert.Equal(changedBefore, DataSaver.Instance.HasSomethingChanged);
+        game.CloseHelp();
+        game.UseMenu("MenuNew", "MenuNewModel");
+        game.Step(2);
+        Assert.Equal(changedBefore, ScenesManager.Instance.IsInMessageBox());
+        if (changedBefore)
+            Assert.Equal(
+                QuestionTag.SaveBeforeNewModelFromMenu,
+                ScenesManager.Instance.QuestionsMessagesManager.CurrentQuestionTag
+            );
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
     /// From one lesson to the next, with the bars of the selection coming and going and the arrow back appearing, the
     /// panel's next-lesson button stays under the child's pointer.
     /// </summary>

@@ -159,9 +159,11 @@ public sealed class TutorialLevelsTests
         Assert.Equal("Lesson 3/17", game.FindButton(FieldNames.PlayNextNotYetPlayedHelpAnim).Label?.Text);
         Assert.Empty(game.TakeErrors());
 
-        // So does a returning child's.
+        // So does a returning child's. Watching changed nothing of theirs, so nothing comes back: they start a model.
         game.Restart();
-        game.ComeBack();
+        game.Answer(AnswerSide.MiddleAnswer);
+        game.Click("MenuNewModel");
+        game.WaitUntilLoaded();
         Assert.Equal("Lesson 3/17", game.FindButton(FieldNames.PlayNextNotYetPlayedHelpAnim).Label?.Text);
     }
 

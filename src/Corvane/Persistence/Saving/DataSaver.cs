@@ -53,7 +53,9 @@ public sealed partial class DataSaver
         || RaceStarterMB.IsReadyToStartRace
         || (RaceManager.Instance.IsRacing && !RaceManager.Instance.IsEditingRaceAfterRacing)
         || RaceManager.Instance.IsEndOfRace
-        || AnimationPlayer.Instance.IsPlaying
+        // From the start of a lesson on, not only once it plays: getting it ready puts the tools and the light to
+        // their defaults, and the player's own come back when it ends.
+        || AnimationPlayer.Instance.IsPlayingOrPreparingAnimation
         || GameController.IsStarting;
 
     public void SomethingHasChanged()

@@ -126,16 +126,19 @@ public sealed partial class Tsl_UI_SaveLoadContextMenu : UiPointerEvents, I_Tsl_
 
     public void Delete()
     {
+        string name = GetFileName();
         try
         {
-            File.Delete(GetFullPath(GetFileName()));
+            File.Delete(GetFullPath(name));
         }
         catch (Exception failure) when (AtomicFile.IsFileFailure(failure))
         {
             Log.Error("Unexpected failure to delete a program: " + failure.Message);
             ShowMessage(WriteFailedKey);
         }
-        ClearStoredFile();
+        // Only the program that comes back at the start is forgotten with its file; deleting another leaves it.
+        if (name == Preferences.GetString(StoredFileKey, ""))
+            ClearStoredFile();
         RefreshScrollValues();
         CancelConfirm();
     }
