@@ -403,6 +403,86 @@ public sealed class RaceEditSwitchTests : IDisposable
         Assert.Equal(0, crosser.TargetedCheckpointIndex);
     }
 
+    /// <summary>
+    /// The start line deleted while the track was edited, and brought back by an undo once the race went on, while the
+    /// car drove from behind it to the new line: the car was sent on past the new line, now a checkpoint again that it
+    /// had not reached, so its arrow turned round and told it that it drove the wrong way. A car at the end of its lap,
+    /// driving to the new line, was sent to that checkpoint rather than to the line brought back on its way, and drove
+    /// a whole lap more to end the one it had nearly done.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheStartLineBroughtBackOnTheWayToTheNewOneLeavesTheCarOnItsWay(bool atTheEndOfTheLap)
+    {
+        StartRacing();
+        game.Run(1);
+        var (line, next) = (Order.GetOrderedCheckpointsElements()[0], Order.GetOrderedCheckpointsElements()[1]);
+        EditTheTrack();
+        game.Select(line);
+        DeleteSelectedObjectsCommandsFactory.Instance.DeleteSelectedElementsAndSave();
+        game.Run(3);
+        game.Click(FieldNames.ContinueToTestTrackButton);
+        game.Run(1);
+        // Back behind the old line, the car drives to the new one.
+        var crosser = Player1.RaceCheckpointsCrosser!;
+        if (atTheEndOfTheLap)
+            crosser.InitTargetedCheckpointIndex(0);
+        game.Hold(Key.W);
+        game.Run(0.5f);
+
+        CommandsManagerGO.SetPressButton(ButtonId.UndoButton);
+        game.Run(0.5f);
+
+        Assert.Same(line, RaceModelsInstantiator.Instance.StartCheckpointElement);
+        Assert.Equal(atTheEndOfTheLap ? 0 : Order.GetCheckpointIndex(next.id), crosser.TargetedCheckpointIndex);
+        game.Run(1.5f);
+        game.Release(Key.W);
+        Assert.False(Player1.IsWrongDirection, "driving on is the right way");
+        Assert.True(crosser.ComputeTrackPointIndexToLookAt(out var look));
+        var points = RaceManager.Instance.NbTrackpoints;
+        Assert.InRange((look - crosser.IndexOfNearestWaypoint + points) % points, 1, points / 2);
+        if (atTheEndOfTheLap)
+        {
+            var lap = crosser.LapIndex;
+            crosser.OnStartlineCrossed(false);
+            Assert.Equal(lap + 1, crosser.LapIndex);
+        }
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>The same undo made in the editor: a computer's car standing just before the new line, sent on past it,
+    /// was sent on past it still once the race went on, though that line was a checkpoint again.</summary>
+    [Fact]
+    public void TheStartLineBroughtBackWhileEditingLeavesACarBeforeTheNewOneOnItsWay()
+    {
+        StartRacing();
+        game.Run(1);
+        var (line, next) = (Order.GetOrderedCheckpointsElements()[0], Order.GetOrderedCheckpointsElements()[1]);
+        EditTheTrack();
+        game.Select(line);
+        DeleteSelectedObjectsCommandsFactory.Instance.DeleteSelectedElementsAndSave();
+        game.Run(3);
+        game.Click(FieldNames.ContinueToTestTrackButton);
+        game.Run(1);
+        var ai = RaceVehiclesManager.Instance.GetPlayingVehicles().First(vehicle => vehicle.IsAI);
+        Assert.Equal(1, ai.RaceCheckpointsCrosser!.TargetedCheckpointIndex);
+
+        EditTheTrack();
+        var road = RaceManager.Instance.TrackPoints;
+        var before = road[
+            (CheckpointsOrderer.GetNearestTrackpointIndex(road, next.GO1Position()) - 6 + road.Count) % road.Count
+        ];
+        ai.VehicleTopElement!.GameObject1.Transform.SetPose(before.MiddlePosition + Vector3.Up, before.Rotation);
+        game.Undo();
+        game.Click(FieldNames.ContinueToTestTrackButton);
+        game.Step();
+
+        Assert.Same(line, Order.GetOrderedCheckpointsElements()[0]);
+        Assert.Equal(Order.GetCheckpointIndex(next.id), ai.RaceCheckpointsCrosser!.TargetedCheckpointIndex);
+        Assert.Empty(game.TakeErrors());
+    }
+
     /// <summary>The start line's pillars, deleted while the track was edited, were still the ones to light up for a
     /// car that drove to the start line: going back to the race logged that they did not exist.</summary>
     [Fact]

@@ -151,7 +151,9 @@ public sealed partial class TracksDataManager
         RebuildCheckpointCrossings(order);
         foreach (var vehicle in RaceVehiclesManager.Instance.GetPlayingVehicles())
             if (vehicle.RaceCheckpointsCrosser is { } crosser)
-                crosser.InitTargetedCheckpointIndex(NextCheckpointLeft(before, now, crosser.TargetedCheckpointIndex));
+                crosser.InitTargetedCheckpointIndex(
+                    NextCheckpointOnTheWay(before, now, crosser.TargetedCheckpointIndex, vehicle.GetCurrentPosition())
+                );
         // The sides, or the gate of a new start line, are dressed on a later frame: the light waits for them.
         if (Player1Target(now) != litBefore)
             CheckpointsHighlighter.StartHighlightingTargetedCheckpointOnceDressed();
@@ -179,6 +181,41 @@ public sealed partial class TracksDataManager
             return place == 0 && index > 0 && now.Count > 1 ? 1 : place;
         }
         return 0;
+    }
+
+    /// <summary>
+    /// The index now of the checkpoint that a vehicle at the given place drives to: the one that
+    /// <see cref="NextCheckpointLeft"/> finds or, where the start line changed, the checkpoint just before it when that
+    /// is a line that the vehicle has still to reach on its way there. That is the line brought back, by an undo say,
+    /// for a vehicle that drove to the line that had taken its place; or that line, a checkpoint again, for a vehicle
+    /// that was to drive through it without a lap.
+    /// </summary>
+    public static int NextCheckpointOnTheWay(List<int> before, List<int> now, int index, Vector3 position)
+    {
+        var next = NextCheckpointLeft(before, now, index);
+        if (next < 1 || before.Count == 0 || now[0] == before[0])
+            return next;
+        var previous = now[next - 1];
+        var isALineBackOrGivenUp = previous == before[0] || (next == 1 && !before.Contains(previous));
+        return isALineBackOrGivenUp && LiesAheadBefore(position, previous, now[next]) ? next - 1 : next;
+    }
+
+    // Whether, along the racing line ahead of the given place, the first checkpoint comes before the second. One that
+    // stands where the vehicle is counts as reached.
+    private static bool LiesAheadBefore(Vector3 position, int firstId, int secondId)
+    {
+        var points = RaceManager.Instance.TrackPoints;
+        if (
+            points.Count == 0
+            || Registry.GetElementWithoutError(firstId) is not { } first
+            || Registry.GetElementWithoutError(secondId) is not { } second
+        )
+            return false;
+        var from = CheckpointsOrderer.GetNearestTrackpointIndex(points, position);
+        int Ahead(GeneratedElement checkpoint) =>
+            (CheckpointsOrderer.GetNearestTrackpointIndex(points, checkpoint.GO1Position()) - from + points.Count)
+            % points.Count;
+        return Ahead(first) is > 0 and var distance && distance < Ahead(second);
     }
 
     public void RemoveCheckpointCrossings()

@@ -76,14 +76,14 @@ public sealed partial class RaceEditSwitcher
                 continue;
             }
             var targeted = _targetedCheckpointIds.GetValueOrDefault(vehicle, 0);
-            crosser.InitTargetedCheckpointIndex(GetNewCheckpointIndex(targeted));
+            crosser.InitTargetedCheckpointIndex(GetNewCheckpointIndex(targeted, vehicle.GetCurrentPosition()));
         }
         _isBackOnTheGrid = false;
         _targetedCheckpointIds.Clear();
         _player1Progress = null;
     }
 
-    public int GetNewCheckpointIndex(int targetedCheckpointId)
+    public int GetNewCheckpointIndex(int targetedCheckpointId, Vector3 vehiclePosition)
     {
         if (Order is not { } order)
             return 0;
@@ -91,7 +91,7 @@ public sealed partial class RaceEditSwitcher
         var before = _checkpointIdsBeforeEditing.IndexOf(targetedCheckpointId);
         if (before < 0)
             return Math.Max(now.IndexOf(targetedCheckpointId), 0);
-        return TracksDataManager.NextCheckpointLeft(_checkpointIdsBeforeEditing, now, before);
+        return TracksDataManager.NextCheckpointOnTheWay(_checkpointIdsBeforeEditing, now, before, vehiclePosition);
     }
 
     /// <summary>
