@@ -722,6 +722,46 @@ public sealed class RaceSetUpTests
     }
 
     /// <summary>
+    /// A track saved with every gate deleted and taken back to the set-up has no race to make: the set-up stood over
+    /// the editor, with its tools, its marker buttons and a colour picker open, in front of the workshop's floor and
+    /// plain backdrop. It shows the track as it shows any, and Start asks for gates.
+    /// </summary>
+    [Fact]
+    public void ATrackSavedWithoutGatesIsCircledUnderTheSkyBehindTheSetUpAloneAndStartAsksForGates()
+    {
+        using var game = GameDriver.InRacing();
+        game.Click("EditRaceModel");
+        game.Run(1);
+        var gates = TracksDataManager.Instance.GetCurrentTrack()!.CheckpointsManager.GetOrderedCheckpointsElements();
+        gates.ForEach(gate => gate.SetElementAsRemoved(true));
+        game.Step();
+        game.Press(Key.Control, Key.S);
+        game.Run(1);
+
+        game.Click(FieldNames.ShowRaceConfigurationButton);
+        game.Run(2);
+
+        Assert.True(SetUp.IsRaceConfigurationSceneVisible());
+        Assert.True(ToolModeTester.Instance.IsInPreRaceMode());
+        var shown = Scene.FindAll<UiButton>().FindAll(button => button.IsLive).Select(button => button.Owner.Name);
+        Assert.DoesNotContain(FieldNames.AddCheckpointVisualButton, shown);
+        Assert.DoesNotContain(FieldNames.MouseModeButtonB, shown);
+        Assert.False(ColorPicker.isOpen, "a colour picker over the set-up");
+        Assert.Equal(CameraClear.Sky, Camera.Main.Clear);
+        Assert.True(SceneParts.Get<RaceCameraManagerMB>().IsOrbiting);
+        Assert.Empty(game.TakeErrors());
+
+        game.Click(Widgets.RaceStartButton);
+        game.Click(Widgets.RaceStartButton);
+        game.Run(0.5f);
+        Assert.Equal(
+            QuestionTag.RaceAddCheckpointsMessage,
+            ScenesManager.Instance.QuestionsMessagesManager.CurrentQuestionTag
+        );
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
     /// A shipped track saved as a copy is offered under the title the player knows, not its file name, and the copy
     /// has records of its own: under the shipped track's file name it took the shipped track's best lap. Saved first
     /// as it was, the track is kept under the shipped name and listed under the title, which the copy then leaves it.
@@ -1637,7 +1677,8 @@ public sealed class RaceSetUpTests
             game.Run(1);
             game.WaitUntil(() => !LoadingManagerMB.Instance.IsSomethingLoading(), seconds: 10);
         }
-        game.Click(FieldNames.ShowRaceConfigurationButton);
+        // The track without a race is shown behind the set-up as any track is.
+        Assert.True(SetUp.IsRaceConfigurationSceneVisible());
         game.Click(Widgets.RaceStartButton);
         game.Click(Widgets.DriversHeadersButtons[0]);
         Assert.False(RaceStarterMB.IsReadyToStartRace);

@@ -22,6 +22,9 @@ public sealed class RaceModelsInstantiator
     public string TrackName { get; private set; } = "";
     public bool IsIncludedModelTrack { get; private set; }
 
+    /// <summary>The track last made for a race stands in the scene, but has no checkpoint to start from.</summary>
+    public bool IsTrackWithoutStartLine { get; private set; }
+
     private static RaceConfigurationMB Configuration => RaceConfigurationMB.Instance;
 
     // Every race model is placed as the current shape. The shape held before the first of them comes back once, when
@@ -44,6 +47,7 @@ public sealed class RaceModelsInstantiator
     {
         bool isLoaded;
         SavedData? data;
+        IsTrackWithoutStartLine = false;
         IsInstantiatingTrackForTheRace = true;
         try
         {
@@ -74,7 +78,8 @@ public sealed class RaceModelsInstantiator
         if (!RacerTutorialManager.Instance.IsInTutorial)
             RaceManager.Instance.RaceUIMB.UpdateRaceSky();
         StartCheckpointElement = CheckpointsHelpers.GetStartCheckpointElement(out var start) ? start : null;
-        if (StartCheckpointElement is null)
+        IsTrackWithoutStartLine = StartCheckpointElement is null;
+        if (IsTrackWithoutStartLine)
             return false;
         WorkshopToWorldSwitchGridManager.Instance.DeactivateGroundColliders();
         return true;

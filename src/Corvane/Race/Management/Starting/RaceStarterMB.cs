@@ -230,6 +230,8 @@ public sealed class RaceStarterMB : BaseBehaviour
         if (!instantiator.CreateTrack())
         {
             Race.RaceInGameCameraManager.Reset();
+            if (instantiator.IsTrackWithoutStartLine)
+                yield return ShowTrackWithoutRace();
             IsPreparingRace = false;
             yield break;
         }
@@ -257,6 +259,24 @@ public sealed class RaceStarterMB : BaseBehaviour
         ObjectSizeRelatedToCameraManager.UpdateSizes();
         if (!RaceModelsInstantiator.ShouldBake())
             instantiator.ContinueToPrepareRace();
+    }
+
+    /// <summary>
+    /// A track with no gate yet has no race to make, and Start asks for gates. Meanwhile the set-up shows it as it
+    /// shows any track: in the set-up's own tool, not the editor's with its bars and colour picker, circled under the
+    /// race's sky, and with its markers put away.
+    /// </summary>
+    private IEnumerator ShowTrackWithoutRace()
+    {
+        // The track's loading ends on the queue, and takes it for a creation to edit unless a race is being made.
+        yield return Wait.While(() => DataLoader.Instance.IsSceneIncomplete);
+        ToolModeSelector.Instance.SetPreRaceMode();
+        ColorPickerOpenerCloser.Instance.CloseColorPickerUIForGood();
+        OrbitCamera(RaceSelectedModelType.Track);
+        Configuration.UpdateDirectionSignsHeaderVisibility();
+        Race.RaceUIMB.DisplayStarsParticles();
+        TrackVisualsConverter.HideAllVisuals();
+        TrackVisualsConverter.Instance.ConvertDirectionSigns();
     }
 
     private IEnumerator PrepareSecondPart()
