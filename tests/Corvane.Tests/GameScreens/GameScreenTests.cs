@@ -100,6 +100,40 @@ public sealed class GameScreenTests : EditingTest
         Assert.Equal(beside, boxes.Select(box => box.Rect.ScreenRect));
     }
 
+    // In a tall window help's panel takes the whole width beside the tools: the boxes under it go below it, and a box
+    // that the tools and the panel push onto another, with the shape half behind the tools, goes below that one.
+    [Theory]
+    [InlineData(1280, 720, 1)]
+    [InlineData(1920, 1080, 1)]
+    [InlineData(1024, 768, 1)]
+    [InlineData(720, 1280, 1)]
+    [InlineData(2560, 1440, 2)]
+    public void HelpsPanelLeavesTheNumberBoxesInSightAndInReach(int width, int height, float density)
+    {
+        Game.Resize(width, height, density);
+        Game.Click(FieldNames.ResizeViewButton);
+        Game.Run(0.5f);
+        Game.Click(FieldNames.HelpButtonL);
+        Game.Run(0.5f);
+        var panel = Game.FindButton(FieldNames.CloseHelpButton).Transform.Parent!.Parent!.Owner.Require<UiRect>();
+        Assert.True(panel.Owner.IsActiveInHierarchy);
+
+        foreach (var shift in (ReadOnlySpan<float>)[-0.5f, 0, 0.5f])
+        {
+            Game.LookAt(Cube.GO2Position() - Vector3.Right * shift, yaw: 15, pitch: 20);
+            Game.Run(0.3f);
+            var shown = NumberBoxes().Where(box => box.IsLive).ToList();
+            Assert.NotEmpty(shown);
+            foreach (var box in shown)
+            {
+                var top = UiHitTest.Top(box.Rect.ScreenCenter)?.Name;
+                var place = $"{box.Owner.Name} at {box.Rect.ScreenRect} under {top}, {shift} m aside";
+                Assert.False(box.Rect.ScreenRect.Overlaps(panel.ScreenRect), place);
+                Assert.True(UiHitTest.Reaches(box), place);
+            }
+        }
+    }
+
     [Fact]
     public void InASmallWindowOnlyTheBoxesThatPanelsReachAreMoved()
     {

@@ -45,6 +45,7 @@ public sealed class ReadingOrderTests
                 "puzzle cards",
                 "timed colouring",
                 "question",
+                "bag",
             }
         )
         foreach (var language in new[] { LanguageType.en, LanguageType.ar, LanguageType.fa })
@@ -77,6 +78,7 @@ public sealed class ReadingOrderTests
             "puzzle cards" => PuzzleCards,
             "timed colouring" => TimedColouring,
             "question" => Question,
+            "bag" => Bag,
             _ => Help,
         };
         look(language);
@@ -669,6 +671,41 @@ public sealed class ReadingOrderTests
         Assert.Equal(QuestionTag.AskToQuitTheGame, questions.CurrentQuestionTag);
         // The cross stands at the end of the words, as a header's does.
         AssertInReadingOrder(questions.QuestionUIManager.Question, questions.QuestionUIManager.Dialog.CloseButton);
+    }
+
+    // The bag: its kinds, the way up before the kind above, the column of kinds before the lists, the creations before
+    // the collected models in a wide window, and a row of creations. Then the chosen one's picture, its name, and its
+    // actions.
+    private static void Bag(LanguageType language)
+    {
+        using var game = GameDriver.InWorkshop();
+        game.SaveAs("Robot");
+        File.Copy(game.DataPath("Creations/Robot.vk3"), game.DataPath("Creations/Rocket.vk3"));
+        game.SetFocus(false);
+        game.SetFocus(true);
+        FreeModelsManager.Instance.ProvideFirstModelIfNoModel();
+        LanguageManager.Instance.SetLanguage(language);
+        game.UseMenu("MenuFiles", "MenuModels");
+        game.Step(2);
+        var bag = game.Inventory;
+        AssertInReadingOrder([.. bag.Headers.Values.Where(header => header.IsLive).Take(3)]);
+        game.Click(bag.Headers[TopCategory.Characters]);
+        game.Step(2);
+        AssertInReadingOrder(bag.SelectParentCategoryButton, bag.ParentCategoryButton);
+        AssertInReadingOrder(bag.SubCategoriesPanel, bag.UserCreationsPanel, bag.RewardedModelsPanel);
+
+        game.Click(FieldNames.CloseInventoriesButton);
+        game.Run(0.5f);
+        game.UseMenu("MenuFiles", "MenuOpen");
+        game.Step(2);
+        var creations = bag.UserCreationsGrid.Items;
+        Assert.Equal(2, creations.Count);
+        AssertInReadingOrder(creations[0].ItemButton!, creations[1].ItemButton!);
+        game.Click(creations[0].ItemButton!.Require<UiButton>());
+        game.Step(2);
+        AssertInReadingOrder(bag.SelectedModelImage, bag.FilenameInputField);
+        UiButton[] actions = [bag.OpenButton, bag.DuplicateButton, bag.DeleteButton, bag.CloseSelectedModelButton];
+        AssertInReadingOrder([.. actions.Where(button => button.IsLive)]);
     }
 
     private static void Help(LanguageType language)

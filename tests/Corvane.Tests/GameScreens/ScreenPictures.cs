@@ -9,7 +9,7 @@ namespace Corvane.Tests.GameScreens;
 /// Pictures of the game's panels in each language at each size of window, to be looked at by eye; run on demand with
 /// <c>-explicit only -class "*ScreenPictures*"</c>. Each picture is saved under the folder named by
 /// CORVANE_PICTURES (or a folder in the temporary one), and "faults.txt" beside them lists the texts cut short or out
-/// of the window and the buttons out of reach or over one another.
+/// of the window, the buttons out of reach or over one another, and the boxes to type in out of reach.
 /// </summary>
 public sealed partial class ScreenPictures
 {
@@ -79,9 +79,18 @@ public sealed partial class ScreenPictures
                 yield return $"{button.Owner.Name} leaves the window";
             else if (UiHitTest.Reaches(button))
                 reached.Add(button);
-            else if (UiHitTest.Top(box.Center) is { } top && !IsCover(top, window))
+            else if (UiHitTest.Top(box.Center) is { } top && !IsBehindACover(button, window))
                 yield return $"{button.Owner.Name} is under {top.Name}";
         }
+        foreach (var field in Scene.FindAll<UiInputField>())
+            if (
+                field.IsLive
+                && !IsInAList(field)
+                && !UiHitTest.Reaches(field)
+                && UiHitTest.Top(field.Rect.ScreenCenter) is { } top
+                && !IsBehindACover(field, window)
+            )
+                yield return $"{field.Owner.Name} is under {top.Name}";
         // A finger needs as much as a target of 1280 by 720 has, whatever the window's scale.
         foreach (var button in reached)
             if (
@@ -101,6 +110,13 @@ public sealed partial class ScreenPictures
             )
                 yield return $"{button.Owner.Name} overlaps {other.Owner.Name}";
     }
+
+    // A page over the game, such as the bag, covers the whole window behind its own lists and buttons.
+    private static bool IsBehindACover(UiComponent widget, Rect window) =>
+        UiHitTest
+            .All(widget.Rect.ScreenCenter)
+            .TakeWhile(hit => !hit.Transform.IsChildOf(widget.Transform))
+            .Any(hit => IsCover(hit, window));
 
     private static bool IsCover(SceneObject top, Rect window) =>
         top.Get<UiRect>() is { } rect
@@ -247,6 +263,9 @@ public sealed partial class ScreenPictures
         using var game = GameDriver.InWorkshop();
         LanguageManager.Instance.SetLanguage(language);
         game.Step(3);
+        // The selected shape's number boxes beside the panel.
+        game.Click(FieldNames.ResizeViewButton);
+        game.Run(0.5f);
         TutoHelpMB.Instance.OpenHelp(true, false);
         game.Run(1);
         Take(game, "help-open");
@@ -254,6 +273,22 @@ public sealed partial class ScreenPictures
         AnimationControllerMB.Instance.PlayAnimationButton();
         game.Run(2);
         Take(game, "help-playing");
+    }
+
+    [Theory(Explicit = true)]
+    [MemberData(nameof(Languages))]
+    public void Bag(LanguageType language)
+    {
+        using var game = GameDriver.InWorkshop();
+        game.SaveAs("Robot");
+        FreeModelsManager.Instance.ProvideFirstModelIfNoModel();
+        LanguageManager.Instance.SetLanguage(language);
+        game.UseMenu("MenuFiles", "MenuModels");
+        game.Click(game.Inventory.Headers[TopCategory.Characters]);
+        game.Step(3);
+        Take(game, "bag");
+        game.ClickFile("Box Boy");
+        Take(game, "bag-chosen");
     }
 
     [Theory(Explicit = true)]

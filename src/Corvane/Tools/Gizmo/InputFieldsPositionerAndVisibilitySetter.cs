@@ -55,7 +55,19 @@ public sealed class InputFieldsPositionerAndVisibilitySetter
             if (!Covers(box.Rect.ScreenRect, beside.Earlier))
                 return;
         }
+        // Every place is pushed against the same edges as a box before it, as by the tools and a panel above them in
+        // a tall window: it stands below that box, else above it.
         box.Rect.AnchoredPosition = beside.Places[0];
+        screen.KeepClear(box.Rect);
+        var gap = Theme.Gap * UiCanvas.ScaleFactor;
+        foreach (var other in beside.Earlier)
+            if (other.Visible && other.Rect.ScreenRect is var before && before.Overlaps(box.Rect.ScreenRect))
+            {
+                var shown = box.Rect.ScreenRect;
+                var below = before.Min.Y - gap - shown.Height;
+                var bottom = below >= gap ? below : before.Max.Y + gap;
+                box.Rect.ScreenPosition += new Vector2(0, bottom - shown.Min.Y);
+            }
     }
 
     public void UpdateInputFieldsPositionsAndVisibility()

@@ -202,7 +202,8 @@ public sealed partial class GameScreen
         panels.Find(panel => panel.Owner.IsActiveInHierarchy) is { } open ? Box(open) : null;
 
     // Moves a follower off a side panel that it has strayed under, towards the creation where there is room for it
-    // there, else to the other side; where there is room on neither side, the panel stays in front of it.
+    // there, else to the other side. A tall window leaves no room beside a panel: the follower then goes below it,
+    // where the creation is, else above it; where there is room nowhere, the panel stays in front of it.
     private void KeepOffPanels(UiRect follower, float gap)
     {
         var end = Shown(Right) is { } tools ? tools.Min.X * UiCanvas.ScaleFactor - gap : Screen.Width;
@@ -215,13 +216,23 @@ public sealed partial class GameScreen
         {
             var box = panel.ScreenRect;
             var shown = follower.ScreenRect;
-            if (
-                panel.Owner.IsActiveInHierarchy
-                && box.Overlaps(shown)
-                && BesidePanel(box, isOnRight, shown.Width, gap, 0, end) is { } left
-            )
+            if (!panel.Owner.IsActiveInHierarchy || !box.Overlaps(shown))
+                return;
+            if (BesidePanel(box, isOnRight, shown.Width, gap, 0, end) is { } left)
                 follower.ScreenPosition += new Vector2(left - shown.Min.X, 0);
+            else if (BelowOrAbovePanel(box, shown.Height, gap, Screen.Height) is { } bottom)
+                follower.ScreenPosition += new Vector2(0, bottom - shown.Min.Y);
         }
+    }
+
+    // The bottom of something as tall as given, standing below a panel where there is room there, else above it;
+    // none where there is room on neither side.
+    private static float? BelowOrAbovePanel(Rect panel, float height, float gap, float top)
+    {
+        var (below, above) = (panel.Min.Y - gap - height, panel.Max.Y + gap);
+        if (below >= 0)
+            return below;
+        return above + height <= top ? above : null;
     }
 
     // The left of something as wide as given, standing beside a panel between start and end: towards the creation

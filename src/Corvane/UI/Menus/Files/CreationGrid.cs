@@ -3,8 +3,8 @@ using System.Diagnostics;
 namespace Corvane.UI.Menus.Files;
 
 /// <summary>
-/// A scrolling grid of files. Only the rows in view have buttons, and pictures arrive a few a frame, so its cost does
-/// not grow with the number of files.
+/// A scrolling grid of files, each row from the side where reading starts. Only the rows in view have buttons, and
+/// pictures arrive a few a frame, so its cost does not grow with the number of files.
 /// </summary>
 public sealed class CreationGrid : Component
 {
@@ -18,7 +18,7 @@ public sealed class CreationGrid : Component
     private SimpleObjectPool pool = null!;
     private Func<int> maxColumns = null!;
     private CreationFileItem? selected;
-    private (int First, int End, int Columns, float Width)? laidOut;
+    private (int First, int End, int Columns, float Width, bool FromRight)? laidOut;
 
     public IReadOnlyList<CreationFileItem> Items { get; private set; } = [];
 
@@ -71,14 +71,15 @@ public sealed class CreationGrid : Component
         content.Tall((Items.Count + columns - 1) / columns * Step.Y);
         var first = Math.Max(0, (int)(scroll.Offset / Step.Y) - 1) * columns;
         var end = Math.Min(Items.Count, ((int)((scroll.Offset + scroll.Rect.Height) / Step.Y) + 2) * columns);
-        if (laidOut != (first, end, columns, content.Width))
+        if (laidOut != (first, end, columns, content.Width, UiLanguage.IsRightToLeft))
             LayOut(first, end, columns);
         ShowDuePictures();
     }
 
     private void LayOut(int first, int end, int columns)
     {
-        laidOut = (first, end, columns, content.Width);
+        var fromRight = UiLanguage.IsRightToLeft;
+        laidOut = (first, end, columns, content.Width, fromRight);
         foreach (var (index, button) in buttons)
             if ((index < first || index >= end) && buttons.Remove(index))
                 Return(button);
@@ -96,7 +97,8 @@ public sealed class CreationGrid : Component
                 if (IsAdvertOffer(button))
                     AdvertButtons.SetExtraButton(button.Owner);
             }
-            button.Button.At(Anchor.TopLeft, left + index % columns * Step.X, index / columns * Step.Y);
+            var column = fromRight ? columns - 1 - index % columns : index % columns;
+            button.Button.At(Anchor.TopLeft, left + column * Step.X, index / columns * Step.Y);
         }
     }
 

@@ -1,6 +1,9 @@
 namespace Corvane.UI.Menus.Inventory;
 
-/// <summary>Lays out the inventory: headers on top, sub-categories on the left, two grids, and the selection below.</summary>
+/// <summary>
+/// Lays out the inventory: headers on top, sub-categories on the side where reading starts, two grids beside them,
+/// and the selection below.
+/// </summary>
 public static class InventoryLayout
 {
     // Wide enough that the kind beside the way up keeps its size with a long word such as "Kettenreaktions-".
@@ -41,9 +44,10 @@ public static class InventoryLayout
             .Named("OrderButton");
 
         AddHeaders(page.Frame, inventory);
-        var middle = page.Frame.Area(0, 0).Stretched().Grow().Named("Lists");
+        var middle = page.Frame.Row(0).Stretched().Grow().Named("Lists");
+        middle.FollowsReadingSide = true;
         AddSubCategories(middle, inventory);
-        AddLists(middle.Panel().Fill(new Insets(CategoriesWidth, 0, 0, 0)), inventory);
+        AddLists(middle.Area(0, 0).Stretched().Grow(), inventory);
         AddSelection(page.Frame.Column().Padded(Theme.Gap).Stretched(), inventory);
         // The introduction's notices speak of the bag while it is open: they leave its counts in sight.
         foreach (
@@ -55,12 +59,9 @@ public static class InventoryLayout
     private static void AddHeaders(UiComponent parent, InventoryMB inventory)
     {
         // The game screen shows the named field at every refresh, so the inventory has a switch of its own inside it.
-        var row = inventory.Widgets.ModelsHeaders = parent
-            .Column()
-            .Stretched()
-            .Named(FieldNames.HeadersButtonsPanel)
-            .Flow(Theme.Gap)
-            .Stretched();
+        var row = parent.Column().Stretched().Named(FieldNames.HeadersButtonsPanel).Flow(Theme.Gap).Stretched();
+        row.FollowsReadingSide = true;
+        inventory.Widgets.ModelsHeaders = row;
         foreach (var header in Enum.GetValues<TopCategory>().Where(header => header != TopCategory.Undefined))
         {
             var icon = CategoryIcons.Of(HeadersHelpers.GetTopCategoryCategoryType((int)header));
@@ -80,11 +81,13 @@ public static class InventoryLayout
         var widgets = inventory.Widgets;
         var column = parent
             .Column(0)
-            .Spanning(Vector2.Zero, Vector2.Up, new Insets(0, 0, -CategoriesWidth, 0))
+            .Wide(CategoriesWidth)
+            .Stretched()
             .Unfitted()
             .Aligned(Anchor.Top)
             .Named("SubCategoriesPanel");
         var top = column.Row().Padded(Theme.Gap).Stretched();
+        top.FollowsReadingSide = true;
         widgets.SubCategoriesPanel = column;
         widgets.SelectParentCategoryButton = top.IconButton(
                 Icon.ArrowUpBold,
@@ -143,17 +146,17 @@ public static class InventoryLayout
     private static void AddSelection(UiComponent parent, InventoryMB inventory)
     {
         var widgets = inventory.Widgets;
-        var card = widgets.SelectedModelPanel = parent
-            .Flow()
-            .Padded(Theme.Gap)
-            .OnCard()
-            .Stretched()
-            .Named("SelectedModelPanel")
-            .Hidden();
+        var card = parent.Flow().Padded(Theme.Gap).OnCard().Stretched().Named("SelectedModelPanel").Hidden();
+        // The picture, the name and the actions from the side where reading starts.
+        card.FollowsReadingSide = true;
+        widgets.SelectedModelPanel = card;
         var about = card.Row(Theme.WideGap);
+        about.FollowsReadingSide = true;
         widgets.SelectedModelImage = about.Picture(null, 96, 96).Rounded(Theme.Radius);
-        var name = about.Column(4).Wide(400).Aligned(Anchor.Left);
+        var name = about.Column(4).Wide(400);
+        name.EachFrame(() => name.Align = UiLanguage.IsRightToLeft ? Anchor.Right : Anchor.Left);
         var captions = name.Row();
+        captions.FollowsReadingSide = true;
         widgets.SelectedModelLabelText = captions.Caption().Bolded();
         widgets.FilenameLabelText = captions.Caption();
         widgets.FilenameInputField = name.Field(
@@ -171,6 +174,7 @@ public static class InventoryLayout
         widgets.NameProblemText = name.Caption().Bolded().Tinted(Theme.Readable(Theme.Danger).Face);
 
         var actions = card.Row();
+        actions.FollowsReadingSide = true;
         widgets.SaveButton = actions
             .Button(Icon.ContentSave, "", inventory.SaveModel)
             .Sized(360, 72)

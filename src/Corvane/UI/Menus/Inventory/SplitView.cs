@@ -1,13 +1,16 @@
 namespace Corvane.UI.Menus.Inventory;
 
-/// <summary>Shares a rectangle between two panels: side by side in a wide window, stacked in a tall one.</summary>
+/// <summary>
+/// Shares a rectangle between two panels: side by side in a wide window, the first on the side where reading starts,
+/// and stacked in a tall one.
+/// </summary>
 public sealed class SplitView(UiComponent first, UiComponent second) : Component
 {
-    private (bool First, bool Second, bool IsPortrait)? arranged;
+    private (bool First, bool Second, bool IsPortrait, bool FromRight)? arranged;
 
     protected override void Update()
     {
-        var state = (first.Visible, second.Visible, UiCanvas.IsPortrait);
+        var state = (first.Visible, second.Visible, UiCanvas.IsPortrait, UiLanguage.IsRightToLeft);
         if (arranged == state)
             return;
         arranged = state;
@@ -19,6 +22,11 @@ public sealed class SplitView(UiComponent first, UiComponent second) : Component
         {
             first.Spanning(new(0, 1 - share), Vector2.One, Theme.Gap);
             second.Spanning(Vector2.Zero, new(1, 1 - share), Theme.Gap);
+        }
+        else if (UiLanguage.IsRightToLeft)
+        {
+            first.Spanning(new(1 - share, 0), Vector2.One, Theme.Gap);
+            second.Spanning(Vector2.Zero, new(1 - share, 1), Theme.Gap);
         }
         else
         {
