@@ -46,6 +46,7 @@ public sealed class ReadingOrderTests
                 "timed colouring",
                 "question",
                 "bag",
+                "selection",
             }
         )
         foreach (var language in new[] { LanguageType.en, LanguageType.ar, LanguageType.fa })
@@ -79,6 +80,7 @@ public sealed class ReadingOrderTests
             "timed colouring" => TimedColouring,
             "question" => Question,
             "bag" => Bag,
+            "selection" => Selection,
             _ => Help,
         };
         look(language);
@@ -706,6 +708,31 @@ public sealed class ReadingOrderTests
         AssertInReadingOrder(bag.SelectedModelImage, bag.FilenameInputField);
         UiButton[] actions = [bag.OpenButton, bag.DuplicateButton, bag.DeleteButton, bag.CloseSelectedModelButton];
         AssertInReadingOrder([.. actions.Where(button => button.IsLive)]);
+    }
+
+    // What acts on a selected shape: its views, then its actions, each row from the side where reading starts, above
+    // the creation in a wide window and at the bottom of a tall one; and the turns of the turning view.
+    private static void Selection(LanguageType language)
+    {
+        using var game = GameDriver.InWorkshop();
+        LanguageManager.Instance.SetLanguage(language);
+        game.Select(game.Build.Cube());
+        var actions = ScenesManager.Instance.InGameManagerMB.Screen.SelectionActions.Owner;
+        var views = actions.Transform.Parent!.Children[0].Owner;
+        foreach (var (width, height) in new[] { (1280, 720), (720, 1280) })
+        {
+            game.Resize(width, height);
+            game.Step(3);
+            AssertInReadingOrder(views, actions);
+            AssertInReadingOrder(Shown(views));
+            AssertInReadingOrder(Shown(actions));
+        }
+        ViewManager.Instance.SetViewType(ViewType.Rotate, maySwitch: false);
+        game.Step(3);
+        AssertInReadingOrder(Shown(game.FindButton(FieldNames.Rotate90X).Transform.Parent!.Owner));
+
+        static SceneObject[] Shown(SceneObject row) =>
+            [.. row.Transform.Children.Select(piece => piece.Owner).Where(piece => piece.IsActiveInHierarchy)];
     }
 
     private static void Help(LanguageType language)

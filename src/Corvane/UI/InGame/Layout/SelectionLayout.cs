@@ -13,8 +13,12 @@ public static class SelectionLayout
         BuildTurning(game, turning);
         screen.Root.EachFrame(() => turning.Visible = panel.Visible);
         var bar = panel.Row();
-        BuildViews(game, bar.Row().OnTray());
+        var views = bar.Row().OnTray();
+        BuildViews(game, views);
         BuildActions(game, screen.SelectionActions = bar.Row().OnTray());
+        // The views, then the actions, each row from the side where reading starts.
+        foreach (var row in (ReadOnlySpan<UiRow>)[turning, bar, views, screen.SelectionActions])
+            row.FollowsReadingSide = true;
         BuildOptions(game, screen.Options);
         var boxes = BuildNumberBoxes(screen);
 
