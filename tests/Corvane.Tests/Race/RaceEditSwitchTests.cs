@@ -415,15 +415,7 @@ public sealed class RaceEditSwitchTests : IDisposable
     [InlineData(true)]
     public void TheStartLineBroughtBackOnTheWayToTheNewOneLeavesTheCarOnItsWay(bool atTheEndOfTheLap)
     {
-        StartRacing();
-        game.Run(1);
-        var (line, next) = (Order.GetOrderedCheckpointsElements()[0], Order.GetOrderedCheckpointsElements()[1]);
-        EditTheTrack();
-        game.Select(line);
-        DeleteSelectedObjectsCommandsFactory.Instance.DeleteSelectedElementsAndSave();
-        game.Run(3);
-        game.Click(FieldNames.ContinueToTestTrackButton);
-        game.Run(1);
+        var (line, next) = RaceOnWithoutTheStartLine();
         // Back behind the old line, the car drives to the new one.
         var crosser = Player1.RaceCheckpointsCrosser!;
         if (atTheEndOfTheLap)
@@ -456,15 +448,7 @@ public sealed class RaceEditSwitchTests : IDisposable
     [Fact]
     public void TheStartLineBroughtBackWhileEditingLeavesACarBeforeTheNewOneOnItsWay()
     {
-        StartRacing();
-        game.Run(1);
-        var (line, next) = (Order.GetOrderedCheckpointsElements()[0], Order.GetOrderedCheckpointsElements()[1]);
-        EditTheTrack();
-        game.Select(line);
-        DeleteSelectedObjectsCommandsFactory.Instance.DeleteSelectedElementsAndSave();
-        game.Run(3);
-        game.Click(FieldNames.ContinueToTestTrackButton);
-        game.Run(1);
+        var (line, next) = RaceOnWithoutTheStartLine();
         var ai = RaceVehiclesManager.Instance.GetPlayingVehicles().First(vehicle => vehicle.IsAI);
         Assert.Equal(1, ai.RaceCheckpointsCrosser!.TargetedCheckpointIndex);
 
@@ -481,6 +465,22 @@ public sealed class RaceEditSwitchTests : IDisposable
         Assert.Same(line, Order.GetOrderedCheckpointsElements()[0]);
         Assert.Equal(Order.GetCheckpointIndex(next.id), ai.RaceCheckpointsCrosser!.TargetedCheckpointIndex);
         Assert.Empty(game.TakeErrors());
+    }
+
+    // The race started, its start line deleted in the editor, and the race gone on: the line and the checkpoint that
+    // took its place.
+    private (GeneratedElement Line, GeneratedElement Next) RaceOnWithoutTheStartLine()
+    {
+        StartRacing();
+        game.Run(1);
+        var (line, next) = (Order.GetOrderedCheckpointsElements()[0], Order.GetOrderedCheckpointsElements()[1]);
+        EditTheTrack();
+        game.Select(line);
+        DeleteSelectedObjectsCommandsFactory.Instance.DeleteSelectedElementsAndSave();
+        game.Run(3);
+        game.Click(FieldNames.ContinueToTestTrackButton);
+        game.Run(1);
+        return (line, next);
     }
 
     /// <summary>The start line's pillars, deleted while the track was edited, were still the ones to light up for a
