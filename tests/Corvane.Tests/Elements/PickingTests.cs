@@ -113,6 +113,64 @@ public class PickingTests
             MainCameraMover.Instance.MainCamera.Sees(element.GameObject2.Layer);
     }
 
+    /// <summary>
+    /// A racer's car lives on the layer of what moves, which the tools' clicks pass through. Shown again after the others
+    /// were hidden, it was put among the still elements, where a click of any tool met its parts.
+    /// </summary>
+    [Fact]
+    public void HiddenOthersComeBackOnTheLayerTheyHad()
+    {
+        using var game = EmptyWorkshop();
+        var shape = game.Build.Cube(new(0, 0.25f, 0));
+        var car = ObjectGenerator.Instance.InstantiateRaceVehicle("V_Kayakart", true, true, false)!;
+        Assert.True(GeneratedElementsManager.Instance.GetSelfAndAllSubElements(out var parts, car.Id));
+        var other = game.Build.Cube(new(2, 0.25f, 0));
+        game.Select(shape);
+
+        game.Click(FieldNames.MoreActionsButton);
+        game.Click(FieldNames.HideOtherElements);
+        game.Run(0.5f);
+        Assert.All([other, .. parts], element => Assert.True(element.IsHidden()));
+        game.Click(FieldNames.StopHidingElements);
+        game.Run(0.5f);
+
+        Assert.All(parts, part => Assert.Equal(Constants.MovingGeneratedElementLayerId, part.GetLayerId()));
+        Assert.All([shape, other], still => Assert.Equal(Constants.GeneratedElementLayerId, still.GetLayerId()));
+    }
+
+    /// <summary>
+    /// The linking tool lets its clicks pass through what walks by putting it on the layer of what moves, and back
+    /// among the still elements when it is left. Hidden meanwhile, a walker comes back where the tool would have it.
+    /// </summary>
+    [Theory]
+    [InlineData(false, Constants.MovingGeneratedElementLayerId)]
+    [InlineData(true, Constants.GeneratedElementLayerId)]
+    public void AWalkerHiddenInTheLinkingToolComesBackWhereTheToolWouldHaveIt(bool leaveTheTool, int layer)
+    {
+        using var game = EmptyWorkshop();
+        var shape = game.Build.Cube(new(0, 0.25f, 0));
+        var walker = game.Build.Cube(new(2, 0.25f, 0));
+        NavMeshAgentsManager.Instance.AddAgent(walker, BehaviorType.Automatic, createUpdateItem: true);
+        game.Run(0.5f);
+        game.Click(FieldNames.MoreActionsButton);
+        game.Click(FieldNames.ParentParameterButtonR);
+        game.Run(0.35f);
+        Assert.Equal(Constants.MovingGeneratedElementLayerId, walker.GetLayerId());
+
+        game.Select(shape);
+        ElementsHider.Instance.HandleHideOtherElements();
+        game.Run(0.3f);
+        if (leaveTheTool)
+        {
+            game.Click(FieldNames.MouseModeButtonR);
+            game.Run(0.35f);
+        }
+        ElementsHider.Instance.StopHidingElements();
+        game.Run(0.3f);
+
+        Assert.Equal(layer, walker.GetLayerId());
+    }
+
     /// <summary>A help recording can press the button after an undo took its selection away.</summary>
     [Fact]
     public void HideOthersWithNothingSelectedHidesNothing()

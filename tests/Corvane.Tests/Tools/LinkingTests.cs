@@ -346,9 +346,8 @@ public class LinkingTests
     /// A racer's car is never saved with the creation: the linking tool links nothing to it, nor it to anything, and
     /// shows no ball on it to start a link from. A shape linked under one was saved with a parent that the file does not
     /// hold, and the save reported the broken link; a part of the car linked under a shape left its car. Its balls
-    /// stayed once the links were refused, and a drag from one did nothing. Once the others were hidden and shown again,
-    /// which puts the car among what a click meets, a click on one of its parts chose the part's link, which the cut
-    /// button would break.
+    /// stayed once the links were refused, and a drag from one did nothing. Where a click met one of its parts, it chose
+    /// the part's link, which the cut button would break.
     /// </summary>
     [Fact]
     public void ACarThatIsNeverSavedIsNoEndOfALink()
@@ -360,12 +359,8 @@ public class LinkingTests
         Assert.True(GeneratedElementsManager.Instance.GetSelfAndAllSubElements(out var parts, car.Id));
         var part = parts.First(each => each.PrefabType != PrefabType.Invisible);
         var partParent = part.ParentId_OrReactionId;
-        game.Select(shape);
-        ElementsHider.Instance.HandleHideOtherElements();
-        game.Run(0.3f);
-        ElementsHider.Instance.HandleHideOtherElements();
-        game.Run(0.3f);
-        SelectedElements.Instance.DeselectSelectedElements();
+        // Among what a click meets, so that the click's own refusal is what is tried.
+        car.SetLayerToGeneratedElements(andSubElements: true);
         game.LookAt((shape.GO2Position() + part.GO2Position()) / 2, yaw: 0, pitch: 30, distance: 25);
         StartLinking(game);
         var ball = game.ScreenPointOf(ParentingLineTracer.Instance.GetUsedConnectionPointWorldPosition(part));

@@ -7,6 +7,8 @@ public sealed class ElementsHider
 
     private List<GeneratedElement> hiddenElements = [];
     private List<GeneratedElement>? hiddenElementsForExport;
+    // What walks or drives lives on its own layer, which a tool's clicks pass through, and goes back there when shown.
+    private readonly HashSet<GeneratedElement> movingOnceShown = [];
     private int firstSelectedElementId = NoElement;
     private int automaticElementId = NoElement;
     private bool shouldSetAutoOnStopHiding;
@@ -54,8 +56,9 @@ public sealed class ElementsHider
             return;
         IsHidingElements = false;
         foreach (var element in Registry.GetActiveElements())
-            element.SetLayerToGeneratedElements(exceptIfNotHidden: true);
+            Show(element, exceptIfNotHidden: true);
         hiddenElements = [];
+        movingOnceShown.Clear();
 
         if (!AnimationPlayer.Instance.IsPlaying)
             Grid.SetBasedOnIsMap();
@@ -69,7 +72,7 @@ public sealed class ElementsHider
     {
         Registry.GetNotSelectedElementsAndSubElements(true, out var others);
         wasIn3DWorldBeforeExport = Grid.SetWorkShopIfIn3DWorld();
-        others.ForEach(element => element.SetLayerToHiddenLayer());
+        others.ForEach(Hide);
         hiddenElementsForExport = others;
     }
 
@@ -81,9 +84,23 @@ public sealed class ElementsHider
             return;
         }
         foreach (var element in hiddenElementsForExport.Except(hiddenElements))
-            element.SetLayerToGeneratedElements();
+            Show(element);
         if (wasIn3DWorldBeforeExport)
             Grid.SwitchTo3DWorld();
+    }
+
+    /// <summary>Puts an element on the layer of the still or of the moving elements, or, while it is hidden, on the
+    /// one it comes back on.</summary>
+    public void SetLayerOnceShown(GeneratedElement element, bool moving)
+    {
+        if (GEPositionHelpers.IsGoNull(element))
+            return;
+        if (element.IsHidden())
+            RememberLayer(element, moving);
+        else if (moving)
+            element.SetLayerToMovingGeneratedElements();
+        else
+            element.SetLayerToGeneratedElements();
     }
 
     public void ResetShouldSetAuto() => shouldSetAutoOnStopHiding = false;
@@ -99,7 +116,7 @@ public sealed class ElementsHider
         SetViewCenterCommandFactory.Instance.CreateSetViewCenterCommandMoveCamera(false, true);
         Registry.GetNotSelectedElementsAndSubElements(false, out hiddenElements);
         IsHidingElements = true;
-        hiddenElements.ForEach(element => element.SetLayerToHiddenLayer());
+        hiddenElements.ForEach(Hide);
         InfoManager.Instance.DisplaySetHideOtherElementsInfo();
 
         var first = FirstSelected;
@@ -111,6 +128,32 @@ public sealed class ElementsHider
             Log.Error("Warning: unexpected Nothing selected 2");
         if (Grid.IsInWorkshop)
             NavigationSwitcher.Instance.SetDefaultNavigation();
+    }
+
+    private void Hide(GeneratedElement element)
+    {
+        if (GEPositionHelpers.IsGoNull(element))
+            return;
+        // Hidden already, around an earlier selection or for an export: it keeps the layer it had before that.
+        if (!element.IsHidden())
+            RememberLayer(element, element.GetLayerId() == Constants.MovingGeneratedElementLayerId);
+        element.SetLayerToHiddenLayer();
+    }
+
+    private void Show(GeneratedElement element, bool exceptIfNotHidden = false)
+    {
+        if (movingOnceShown.Remove(element))
+            element.SetLayerToMovingGeneratedElements(exceptIfNotHidden: exceptIfNotHidden);
+        else
+            element.SetLayerToGeneratedElements(exceptIfNotHidden: exceptIfNotHidden);
+    }
+
+    private void RememberLayer(GeneratedElement element, bool moving)
+    {
+        if (moving)
+            movingOnceShown.Add(element);
+        else
+            movingOnceShown.Remove(element);
     }
 
     // The promise of wandering may be left from a character that the player let go of, and a shape has no legs.

@@ -14,14 +14,15 @@ public sealed class LayersManager
             GeneratedElementsManager.Instance.ExecuteOnSelfAndAllSubElements(id, movingElements.Add);
     }
 
+    // What is hidden stays hidden, and comes back on the layer given here.
     public void ManageMovingElementsLayer() =>
-        movingElements.ForEach(element => element.SetLayerToMovingGeneratedElements(exceptIfHidden: true));
+        movingElements.ForEach(element => ElementsHider.Instance.SetLayerOnceShown(element, moving: true));
 
     // The objects of an element that has left the registry may by now belong to something else.
     public void ResetElementsLayer() =>
         movingElements
             .FindAll(element => element.Set is not null)
-            .ForEach(element => element.SetLayerToGeneratedElements(exceptIfHidden: true));
+            .ForEach(element => ElementsHider.Instance.SetLayerOnceShown(element, moving: false));
 
     /// <summary>Casts a ray from the main camera through a point of the screen.</summary>
     public bool ExecuteWithoutMovingElementLayer(Vector2 click2D, int layerIdMask, out RayHit hit) =>
