@@ -7,6 +7,7 @@ public sealed class ElementsHider
 
     private List<GeneratedElement> hiddenElements = [];
     private List<GeneratedElement>? hiddenElementsForExport;
+
     // What walks or drives lives on its own layer, which a tool's clicks pass through, and goes back there when shown.
     private readonly HashSet<GeneratedElement> movingOnceShown = [];
     private int firstSelectedElementId = NoElement;
