@@ -981,6 +981,31 @@ public sealed class LayingTests : IDisposable
         Assert.Empty(Game.TakeErrors());
     }
 
+    /// <summary>
+    /// A box deleted with its dominos goes a moment later, and a save can come first. It left out the domino under the
+    /// box but kept what hangs from that domino, whose parent was then missing: the save logged an error and cut the
+    /// real domino loose from its parent.
+    /// </summary>
+    [Fact]
+    public void ASaveWhileABoxFallsAwayLeavesOutAllThatHangsBelowIt()
+    {
+        var laid = table.Create(2);
+        var (top, below) = (laid[^2], laid[^1]);
+        below.ParentGroup.UpdateParentElement(top.id);
+        ParentElementHelper.Instance.CreateFixInvisibleElementAboveTopParent(top);
+        var box = top.GetParentElement()!;
+        UpdateOnTouchFactory.Instance.DeleteExecuteAndSave(Game.ScreenPointOf(top));
+        Game.Step();
+        Assert.True(box.isGettingRemoved && !box.isRemoved && below.IsActive);
+
+        Game.SaveDirectly("Falling box");
+
+        Assert.Empty(Game.TakeErrors());
+        Assert.Equal(top.id, below.ParentId);
+        Game.Run(1);
+        Assert.True(below.isRemoved);
+    }
+
     // The forward tool turns the selected model. Its button took it up with nothing selected, and the tool then took
     // no tap: only its stop button got out of it.
     [Theory]

@@ -122,15 +122,19 @@ public sealed class SavedDataGenerator
         return source.FindAll(element => !empty.Contains(element));
     }
 
-    // A deleted element stays in the scene until the shot reaches it, and a save can come first.
+    // A deleted element stays in the scene until the shot reaches it, and a save can come first. One that takes its
+    // children along takes everything below it, as its removal does, whatever each of them would do when deleted: a
+    // domino under a box goes with the box, and so does what hangs from that domino.
     private static HashSet<GeneratedElement> GetElementsBeingDeleted(List<GeneratedElement> deleted)
     {
-        HashSet<GeneratedElement> doomed = [];
-        Stack<GeneratedElement> waiting = new(deleted);
-        while (waiting.TryPop(out var element))
+        HashSet<GeneratedElement> doomed = [.. deleted];
+        foreach (var element in deleted)
         {
-            if (doomed.Add(element) && element.GetSetIsRemovedToChildren())
-                element.GetActiveChildren().ForEach(waiting.Push);
+            if (
+                element.GetSetIsRemovedToChildren()
+                && GeneratedElementsManager.Instance.GetAllSubElements(out var below, element.id)
+            )
+                doomed.UnionWith(below);
         }
         return doomed;
     }
