@@ -356,11 +356,8 @@ public sealed class RaceEditSwitchTests : IDisposable
     {
         StartRacing();
         game.Run(1);
-        EditTheTrack();
         var checkpoint = Order.GetOrderedCheckpointsElements()[1];
-        game.Select(checkpoint);
-        DeleteSelectedObjectsCommandsFactory.Instance.DeleteSelectedElementsAndSave();
-        game.Run(3);
+        DeleteInTheEditor(checkpoint);
         game.Undo();
 
         game.Click(FieldNames.ContinueToTestTrackButton);
@@ -380,10 +377,7 @@ public sealed class RaceEditSwitchTests : IDisposable
         StartRacing();
         game.Run(1);
         var checkpoints = Order.GetOrderedCheckpointsElements();
-        EditTheTrack();
-        game.Select(checkpoints[1]);
-        DeleteSelectedObjectsCommandsFactory.Instance.DeleteSelectedElementsAndSave();
-        game.Run(3);
+        DeleteInTheEditor(checkpoints[1]);
 
         game.Click(FieldNames.ContinueToTestTrackButton);
         game.Run(1);
@@ -467,6 +461,15 @@ public sealed class RaceEditSwitchTests : IDisposable
         Assert.Empty(game.TakeErrors());
     }
 
+    // The track edited in the middle of the race, and an element of it deleted there.
+    private void DeleteInTheEditor(GeneratedElement element)
+    {
+        EditTheTrack();
+        game.Select(element);
+        DeleteSelectedObjectsCommandsFactory.Instance.DeleteSelectedElementsAndSave();
+        game.Run(3);
+    }
+
     // The race started, its start line deleted in the editor, and the race gone on: the line and the checkpoint that
     // took its place.
     private (GeneratedElement Line, GeneratedElement Next) RaceOnWithoutTheStartLine()
@@ -474,10 +477,7 @@ public sealed class RaceEditSwitchTests : IDisposable
         StartRacing();
         game.Run(1);
         var (line, next) = (Order.GetOrderedCheckpointsElements()[0], Order.GetOrderedCheckpointsElements()[1]);
-        EditTheTrack();
-        game.Select(line);
-        DeleteSelectedObjectsCommandsFactory.Instance.DeleteSelectedElementsAndSave();
-        game.Run(3);
+        DeleteInTheEditor(line);
         game.Click(FieldNames.ContinueToTestTrackButton);
         game.Run(1);
         return (line, next);
@@ -494,10 +494,7 @@ public sealed class RaceEditSwitchTests : IDisposable
         var pillar = StartlineCheckpointHighlighter.Instance.LeftPillarTopElement;
         Assert.NotNull(pillar);
 
-        EditTheTrack();
-        game.Select(pillar);
-        DeleteSelectedObjectsCommandsFactory.Instance.DeleteSelectedElementsAndSave();
-        game.Run(3);
+        DeleteInTheEditor(pillar);
         game.Click(FieldNames.ContinueToTestTrackButton);
         game.Run(0.5f);
 
