@@ -61,13 +61,14 @@ public sealed class InputFieldsPositionerAndVisibilitySetter
         screen.KeepClear(box.Rect);
         var gap = Theme.Gap * UiCanvas.ScaleFactor;
         foreach (var other in beside.Earlier)
-            if (other.Visible && other.Rect.ScreenRect is var before && before.Overlaps(box.Rect.ScreenRect))
-            {
-                var shown = box.Rect.ScreenRect;
-                var below = before.Min.Y - gap - shown.Height;
-                var bottom = below >= gap ? below : before.Max.Y + gap;
+            if (
+                other.Visible
+                && box.Rect.ScreenRect is var shown
+                && other.Rect.ScreenRect is var before
+                && before.Overlaps(shown)
+                && GameScreen.BelowOrAbove(before, shown.Height, gap) is { } bottom
+            )
                 box.Rect.ScreenPosition += new Vector2(0, bottom - shown.Min.Y);
-            }
     }
 
     public void UpdateInputFieldsPositionsAndVisibility()

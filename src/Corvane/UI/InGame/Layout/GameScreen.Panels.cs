@@ -220,19 +220,21 @@ public sealed partial class GameScreen
                 return;
             if (BesidePanel(box, isOnRight, shown.Width, gap, 0, end) is { } left)
                 follower.ScreenPosition += new Vector2(left - shown.Min.X, 0);
-            else if (BelowOrAbovePanel(box, shown.Height, gap, Screen.Height) is { } bottom)
+            else if (BelowOrAbove(box, shown.Height, gap) is { } bottom)
                 follower.ScreenPosition += new Vector2(0, bottom - shown.Min.Y);
         }
     }
 
-    // The bottom of something as tall as given, standing below a panel where there is room there, else above it;
-    // none where there is room on neither side.
-    private static float? BelowOrAbovePanel(Rect panel, float height, float gap, float top)
+    /// <summary>
+    /// The bottom, on the screen, of something as tall as given, standing below another box where there is room there
+    /// in the window, else above it; none where there is room on neither side.
+    /// </summary>
+    public static float? BelowOrAbove(Rect other, float height, float gap)
     {
-        var (below, above) = (panel.Min.Y - gap - height, panel.Max.Y + gap);
+        var (below, above) = (other.Min.Y - gap - height, other.Max.Y + gap);
         if (below >= 0)
             return below;
-        return above + height <= top ? above : null;
+        return above + height <= Screen.Height ? above : null;
     }
 
     // The left of something as wide as given, standing beside a panel between start and end: towards the creation
