@@ -450,7 +450,8 @@ public sealed class RaceEditSwitchTests : IDisposable
     {
         StartRacing();
         game.Run(1);
-        DeleteInTheEditor(Order.GetOrderedCheckpointsElements()[deleted]);
+        var checkpoints = Order.GetOrderedCheckpointsElements();
+        DeleteInTheEditor(checkpoints[deleted]);
         game.Click(FieldNames.ContinueToTestTrackButton);
         game.Run(1);
         // Near the end of the lap on the line without the marker: past the start line there.
@@ -463,7 +464,7 @@ public sealed class RaceEditSwitchTests : IDisposable
         CommandsManagerGO.SetPressButton(ButtonId.UndoButton);
         game.Run(1);
 
-        Assert.Equal(4, Order.GetOrderedCheckpointsElements().Count);
+        Assert.Equal(checkpoints, Order.GetOrderedCheckpointsElements());
         // The line as the track would have it now; the rays that find the road may meet a car on it.
         var line = NavMeshPathComputer.Instance.ComputeExtraData(out _)!;
         Assert.Equal(line.Count, RaceManager.Instance.AIpath.Count);
