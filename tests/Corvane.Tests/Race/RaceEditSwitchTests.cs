@@ -437,6 +437,54 @@ public sealed class RaceEditSwitchTests : IDisposable
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>
+    /// The start line or a checkpoint deleted while the track was edited, and brought back by an undo once the race
+    /// went on: the racing line stayed the one worked out without it. It began at the checkpoint after the line, which
+    /// the race then found at the start of the lap, or left the checkpoint out; and a car between the line and the next
+    /// checkpoint, as far on in its lap as the old line had it, was ranked nearly a lap ahead.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AMarkerBroughtBackOnceTheRaceGoesOnHasTheRacingLineWorkedOutAgain(int deleted)
+    {
+        StartRacing();
+        game.Run(1);
+        var checkpoints = Order.GetOrderedCheckpointsElements();
+        DeleteInTheEditor(checkpoints[deleted]);
+        game.Click(FieldNames.ContinueToTestTrackButton);
+        game.Run(1);
+        // Near the end of the lap on the line without the marker: past the start line there.
+        var road = RaceManager.Instance.TrackPoints;
+        var reached = road.Count * 7 / 8;
+        Player1.VehicleRigidbody!.Transform.SetPose(road[reached].MiddlePosition + Vector3.Up, road[reached].Rotation);
+        var crosser = Player1.RaceCheckpointsCrosser!;
+        crosser.ReachedTrackpointIndex1_ForRanking = reached;
+
+        CommandsManagerGO.SetPressButton(ButtonId.UndoButton);
+        game.Run(1);
+
+        Assert.Equal(checkpoints, Order.GetOrderedCheckpointsElements());
+        // The line as the track would have it now; the rays that find the road may meet a car on it.
+        var line = NavMeshPathComputer.Instance.ComputeExtraData(out _)!;
+        Assert.Equal(line.Count, RaceManager.Instance.AIpath.Count);
+        Assert.All(
+            line.Zip(RaceManager.Instance.AIpath),
+            pair => Assert.InRange(Vector3.Distance(pair.First, pair.Second), 0, 0.5f)
+        );
+        var places = Order.Checkpoints.Skip(1).Select(checkpoint => checkpoint.TrackpointIndex).ToList();
+        Assert.True(
+            places[0] > 0 && places.SequenceEqual(places.Order()),
+            $"the checkpoints at {string.Join(", ", places)}"
+        );
+        var now = CheckpointsOrderer.GetNearestTrackpointIndex(
+            RaceManager.Instance.TrackPoints,
+            Player1.GetCurrentPosition()
+        );
+        Assert.InRange(crosser.ReachedTrackpointIndex1_ForRanking, now - 3, now + 3);
+        Assert.Empty(game.TakeErrors());
+    }
+
     /// <summary>The same undo made in the editor: a computer's car standing just before the new line, sent on past it,
     /// was sent on past it still once the race went on, though that line was a checkpoint again.</summary>
     [Fact]

@@ -13,6 +13,9 @@ public sealed partial class TracksDataManager
     // was not in the loop.
     private readonly Dictionary<int, List<(Track Track, List<int>? Followers)>> deletedMarkers = [];
 
+    // A change of the race's checkpoints waits for the next frame to have the racing line worked out again.
+    private bool isRacingLineToRemake;
+
     /// <summary>The tracks of the creation being edited or raced; absent until some are loaded or made.</summary>
     public List<Track>? Tracks { get; set; }
 
@@ -106,6 +109,73 @@ public sealed partial class TracksDataManager
     }
 
     /// <summary>
+    /// The racing line worked out again, as before a race, for the markers as they are now, with one crossing trigger
+    /// per checkpoint under its index. Each vehicle finds its place on the new line, and the furthest point of its lap
+    /// that it had reached, which ranks it, becomes the point of the new line nearest to it. The given point of the old
+    /// line, of a car taken away meanwhile, is given back on the new line.
+    /// </summary>
+    public int RemakeRacingLine(CheckpointsOrderer order, int reachedIndex = 0)
+    {
+        var race = RaceManager.Instance;
+        var old = race.TrackPoints;
+        race.CheckpointsManager = order;
+        if (!RaceModelsInstantiator.Instance.ComputeAndSetTrackExtraData())
+            Log.Error("Unexpected racing line not found after the track changed");
+        RebuildCheckpointCrossings(order);
+        var trackPoints = race.TrackPoints;
+        if (trackPoints.Count == 0 || ReferenceEquals(old, trackPoints))
+            return reachedIndex;
+        int OnTheNewLine(int index) =>
+            old.Count == 0
+                ? 0
+                : Math.Max(
+                    CheckpointsOrderer.GetNearestTrackpointIndex(
+                        trackPoints,
+                        old[Math.Clamp(index, 0, old.Count - 1)].MiddlePosition
+                    ),
+                    0
+                );
+        foreach (var vehicle in RaceVehiclesManager.Instance.GetPlayingVehicles())
+        {
+            vehicle.NearestWaypointIndex = Math.Max(
+                CheckpointsOrderer.GetNearestTrackpointIndex(trackPoints, vehicle.GetCurrentPosition()),
+                0
+            );
+            vehicle.SetNearestTrackPoint(vehicle.NearestWaypointIndex);
+            vehicle.ResetNeedFullComputationForNearestWaypoint();
+            if (vehicle.RaceCheckpointsCrosser is { } crosser)
+                crosser.ReachedTrackpointIndex1_ForRanking = OnTheNewLine(crosser.ReachedTrackpointIndex1_ForRanking);
+        }
+        return OnTheNewLine(reachedIndex);
+    }
+
+    /// <summary>
+    /// The racing line ran from the start line through the checkpoints as they were: a line brought back by an undo,
+    /// say, would lie elsewhere on it, and a checkpoint that it left out off it, while the ranking and the computer's
+    /// racers follow it. It is worked out again once the change is done: a marker that an undo brings back is not yet
+    /// all back when the track hears of it. Several changes at once make it once.
+    /// </summary>
+    private void RemakeRacingLineOnNextFrame(CheckpointsOrderer order)
+    {
+        if (isRacingLineToRemake)
+            return;
+        isRacingLineToRemake = true;
+        ExecutorMB.Instance.ExecuteOnNextFrame(() =>
+        {
+            isRacingLineToRemake = false;
+            var race = RaceManager.Instance;
+            // Without a checkpoint left there is no start line to make a line from: the race keeps the one it had.
+            if (
+                race.IsRacing
+                && order.NbCheckpoints > 0
+                && race.CheckpointsManager == order
+                && GetCurrentTrack()?.CheckpointsManager == order
+            )
+                RemakeRacingLine(order);
+        });
+    }
+
+    /// <summary>
     /// The ids of the race's checkpoints in their order, while a race runs on the current track; none otherwise. The
     /// given marker counts as a checkpoint or not as told, whatever its kind now: one whose kind has just changed, or
     /// one being deleted, still stands where it stood.
@@ -149,6 +219,7 @@ public sealed partial class TracksDataManager
         if (race.TrackPoints.Count > 0)
             order.InitCheckpoints(race.TrackPoints);
         RebuildCheckpointCrossings(order);
+        RemakeRacingLineOnNextFrame(order);
         foreach (var vehicle in RaceVehiclesManager.Instance.GetPlayingVehicles())
             if (vehicle.RaceCheckpointsCrosser is { } crosser)
                 crosser.InitTargetedCheckpointIndex(

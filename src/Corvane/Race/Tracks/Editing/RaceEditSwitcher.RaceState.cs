@@ -109,22 +109,9 @@ public sealed partial class RaceEditSwitcher
         _markersBeforeEditing.Clear();
         if (!isChanged || Order is not { } order)
             return;
-        RaceManager.Instance.CheckpointsManager = order;
-        if (!RaceModelsInstantiator.Instance.ComputeAndSetTrackExtraData())
-            Log.Error("Unexpected racing line not found after editing the track");
-        TracksDataManager.Instance.RebuildCheckpointCrossings(order);
-        var trackPoints = RaceManager.Instance.TrackPoints;
-        if (trackPoints.Count == 0)
-            return;
-        foreach (var vehicle in RaceVehiclesManager.Instance.GetPlayingVehicles())
-        {
-            vehicle.NearestWaypointIndex = Math.Max(
-                CheckpointsOrderer.GetNearestTrackpointIndex(trackPoints, vehicle.GetCurrentPosition()),
-                0
-            );
-            vehicle.SetNearestTrackPoint(vehicle.NearestWaypointIndex);
-            vehicle.ResetNeedFullComputationForNearestWaypoint();
-        }
+        var reached = TracksDataManager.Instance.RemakeRacingLine(order, _player1Progress?.ReachedTrackpointIndex ?? 0);
+        if (_player1Progress is { } progress)
+            _player1Progress = progress with { ReachedTrackpointIndex = reached };
     }
 
     // The markers that the racing line passes, in their order, and which of them the race counts.
