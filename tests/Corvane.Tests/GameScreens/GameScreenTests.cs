@@ -325,6 +325,8 @@ public sealed class GameScreenTests : EditingTest
             window.Contains(notice.ScreenRect.Min) && window.Contains(notice.ScreenRect.Max),
             $"{notice.ScreenRect}"
         );
+        // It stands low, rising no higher than what is below it asks.
+        Assert.True(notice.ScreenRect.Max.Y < Screen.Size.Y / 2, $"{notice.ScreenRect}");
 
         // Back in the game, it stands at the top again.
         Game.Click(FieldNames.CloseInventoriesButton);

@@ -153,7 +153,7 @@ public sealed partial class GameScreen
     }
 
     // The bottom left for a notice whose place, between from and to and height below its top, hides a page's
-    // heading: above the parts of that page's foot that are open between from and to, else at the window's edge.
+    // heading: at the window's edge, raised above each open part of that page's foot that it would stand on there.
     // None where no heading is hidden.
     private float? PageFooterUnder(float from, float to, float top, float height)
     {
@@ -164,9 +164,18 @@ public sealed partial class GameScreen
             if (box.Min.Y >= top || box.Max.Y <= top - height)
                 continue;
             var bottom = Edge;
-            foreach (var footer in footers)
-                if (Shown(footer) is { } foot && IsAcross(foot, from, to - from))
-                    bottom = Math.Max(bottom, foot.Max.Y + Theme.Gap);
+            // A part that it rises above may bring it onto another, as a list's button above the footer.
+            for (var raised = true; raised; )
+            {
+                raised = false;
+                foreach (var footer in footers)
+                {
+                    if (Shown(footer) is not { } foot || !IsAcross(foot, from, to - from))
+                        continue;
+                    if (foot.Min.Y < bottom + height && foot.Max.Y + Theme.Gap > bottom)
+                        (bottom, raised) = (foot.Max.Y + Theme.Gap, true);
+                }
+            }
             return bottom;
         }
         return null;
