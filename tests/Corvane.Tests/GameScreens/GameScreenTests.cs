@@ -285,11 +285,15 @@ public sealed class GameScreenTests : EditingTest
         player.HideHelpAnimationText();
     }
 
+    // The saved notice shows a moment after the save, when the bag may have been opened already.
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    [InlineData(720, 1280)]
-    public void NoticesLeaveTheBagsCountsInSight(int width, int height)
+    [InlineData(2, "Try this:\nOpen your bag and collect a model.", 1280, 720)]
+    [InlineData(2, "Try this:\nOpen your bag and collect a model.", 1024, 768)]
+    [InlineData(2, "Try this:\nOpen your bag and collect a model.", 720, 1280)]
+    [InlineData(0, "“Farm” is saved!", 1280, 720)]
+    [InlineData(0, "“Farm” is saved!", 1920, 1080)]
+    [InlineData(0, "“Farm” is saved!", 720, 1280)]
+    public void NoticesLeaveTheBagsCountsAndButtonsInSight(int slot, string text, int width, int height)
     {
         Game.Resize(width, height);
         Game.Click(FieldNames.ShowPrefabsButtonR);
@@ -300,18 +304,29 @@ public sealed class GameScreenTests : EditingTest
         var widgets = SceneParts.Get<InventoryMB>().Widgets;
         var headings = ((UiText[])[widgets.YourCreationsHeaderLabelText, widgets.CollectedModelsHeaderLabelText])
             .Where(heading => heading.Owner.IsActiveInHierarchy)
-            .Select(heading => heading.Rect)
-            .ToList();
-        Assert.NotEmpty(headings);
-        var notice = SceneParts.Get<InfoManagerMB>().Popups[2].Card.Rect;
+            .Select(heading => heading.Rect);
+        var buttons = ScenesManager
+            .Instance.InGameManagerMB.InventoryPanel.GetAllInChildren<UiButton>()
+            .Select(button => button.Rect);
+        var shown = headings.Concat(buttons).ToList();
+        Assert.Contains(widgets.StartNewCreationButton.Rect, shown);
+        var notice = SceneParts.Get<InfoManagerMB>().Popups[slot].Card.Rect;
 
-        PopupManager.Instance.DisplayPopupMessage("Try this:\nOpen your bag and collect a model.", 10, 2);
+        PopupManager.Instance.DisplayPopupMessage(text, 10, slot);
         Game.Run(0.2f);
 
         var window = new Rect(Vector2.Zero, Screen.Size);
-        var place = $"{notice.ScreenRect} by {string.Join(", ", headings.Select(heading => heading.ScreenRect))}";
-        Assert.All(headings, heading => Assert.False(notice.ScreenRect.Overlaps(heading.ScreenRect), place));
-        Assert.True(window.Contains(notice.ScreenRect.Min) && window.Contains(notice.ScreenRect.Max), place);
+        foreach (var part in shown)
+            Assert.False(
+                notice.ScreenRect.Overlaps(part.ScreenRect),
+                $"{notice.ScreenRect} by {part.Owner.Name} at {part.ScreenRect}"
+            );
+        Assert.True(
+            window.Contains(notice.ScreenRect.Min) && window.Contains(notice.ScreenRect.Max),
+            $"{notice.ScreenRect}"
+        );
+        // It stands low, rising no higher than what is below it asks.
+        Assert.True(notice.ScreenRect.Max.Y < Screen.Size.Y / 2, $"{notice.ScreenRect}");
 
         // Back in the game, it stands at the top again.
         Game.Click(FieldNames.CloseInventoriesButton);

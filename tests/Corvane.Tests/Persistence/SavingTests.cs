@@ -373,6 +373,26 @@ public sealed class SavingTests : FilesTest
         Assert.Equal("Red racer", Read("Bus").CreationName);
     }
 
+    /// <summary>
+    /// Saving with a new name proposes a copy of the creation's own name, also when the creation got that name through
+    /// the save button, whose first save of an unnamed creation leaves the box empty.
+    /// </summary>
+    [Theory]
+    [InlineData("SaveButton")]
+    [InlineData("MenuFiles", "MenuSaveAs")]
+    public void SavingWithANewNameProposesACopyOfTheCreationsName(params string[] firstSave)
+    {
+        AddShape();
+        Press(["MenuButton", .. firstSave]);
+        ConfirmName("Farm");
+        AddShape(2);
+
+        Press("MenuButton", "MenuFiles", "MenuSaveAs");
+
+        Assert.True(Inventory.IsSaveMode);
+        Assert.Equal("Farm V2", InventoryFileNameManager.Instance.GetFilenameInputText());
+    }
+
     [Theory]
     [InlineData("CON")]
     [InlineData("Configuration")]

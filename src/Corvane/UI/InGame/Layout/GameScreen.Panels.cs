@@ -32,14 +32,15 @@ public sealed partial class GameScreen
     /// </summary>
     public void AddBottomBar(UiRect bar) => bottomBars.Add(bar);
 
-    private readonly List<(UiRect Heading, UiRect Footer)> pageHeadings = [];
+    private readonly List<(UiRect Heading, UiRect[] Footers)> pageHeadings = [];
 
     /// <summary>
     /// Takes the heading of a list on a page that covers the game, such as the count of the models collected, which
     /// a notice pinned to the top would hide. While that heading shows under such a notice, the notice stands at the
-    /// bottom of the window instead, above the page's footer when that is open.
+    /// bottom of the window instead, above what of the page's foot is open under it: its footer, the buttons below
+    /// its lists.
     /// </summary>
-    public void AddPageHeading(UiRect heading, UiRect footer) => pageHeadings.Add((heading, footer));
+    public void AddPageHeading(UiRect heading, params UiRect[] footers) => pageHeadings.Add((heading, footers));
 
     /// <summary>
     /// Places a side panel below the rows at the top and beside the camera buttons, and shortens it, down to a size
@@ -152,16 +153,30 @@ public sealed partial class GameScreen
     }
 
     // The bottom left for a notice whose place, between from and to and height below its top, hides a page's
-    // heading: above the footer of that page when it is open, else at the window's edge. None where none is hidden.
+    // heading: at the window's edge, raised above each open part of that page's foot that it would stand on there.
+    // None where no heading is hidden.
     private float? PageFooterUnder(float from, float to, float top, float height)
     {
-        foreach (var (heading, footer) in pageHeadings)
+        foreach (var (heading, footers) in pageHeadings)
         {
             if (Shown(heading) is not { } box || !IsAcross(box, from, to - from))
                 continue;
             if (box.Min.Y >= top || box.Max.Y <= top - height)
                 continue;
-            return Shown(footer) is { } foot ? foot.Max.Y + Theme.Gap : Edge;
+            var bottom = Edge;
+            // A part that it rises above may bring it onto another, as a list's button above the footer.
+            for (var raised = true; raised; )
+            {
+                raised = false;
+                foreach (var footer in footers)
+                {
+                    if (Shown(footer) is not { } foot || !IsAcross(foot, from, to - from))
+                        continue;
+                    if (foot.Min.Y < bottom + height && foot.Max.Y + Theme.Gap > bottom)
+                        (bottom, raised) = (foot.Max.Y + Theme.Gap, true);
+                }
+            }
+            return bottom;
         }
         return null;
     }

@@ -49,11 +49,17 @@ public static class InventoryLayout
         AddSubCategories(middle, inventory);
         AddLists(middle.Area(0, 0).Stretched().Grow(), inventory);
         AddSelection(page.Frame.Column().Padded(Theme.Gap).Stretched(), inventory);
-        // The introduction's notices speak of the bag while it is open: they leave its counts in sight.
+        // The notices that show while the bag is open, such as the introduction's, which speak of it, leave its counts
+        // in sight, and the buttons below them.
         foreach (
             var heading in (UiText[])[widgets.YourCreationsHeaderLabelText, widgets.CollectedModelsHeaderLabelText]
         )
-            game.Screen.AddPageHeading(heading.Rect, widgets.SelectedModelPanel.Rect);
+            game.Screen.AddPageHeading(
+                heading.Rect,
+                widgets.SelectedModelPanel.Rect,
+                widgets.StartNewCreationButton.Rect,
+                widgets.GetModelFromAdsButton.Rect
+            );
     }
 
     private static void AddHeaders(UiComponent parent, InventoryMB inventory)

@@ -3,7 +3,10 @@ namespace Corvane.UI.Menus.Main;
 // Opening, importing and saving.
 public sealed partial class MainMenu
 {
-    /// <summary>Whether the last press of a save button was for a creation without a name.</summary>
+    /// <summary>
+    /// Whether the last press of a save button was for a creation without a name, so that the box for its name starts
+    /// empty. Saving with a new name is no such press: it proposes a name of its own.
+    /// </summary>
     public static bool IsFirstTimeSave { get; private set; }
 
     public void OpenButtonAction()
@@ -43,6 +46,7 @@ public sealed partial class MainMenu
     {
         if (SceneParts.Get<CreationsListLoader>().IsSaveWithFollowUpFinishing)
             return;
+        IsFirstTimeSave = false;
         OpenSaveAsCreationMenu(null);
         InventoryFileNameManager.Instance.SetSaveAsCreationFileName();
     }
