@@ -3,6 +3,10 @@ namespace Corvane.Engine.Text;
 /// <summary>Mixed writing directions: the Unicode bidirectional rules without explicit embeddings. Odd levels run right to left.</summary>
 internal static class Bidi
 {
+    // Each opening bracket followed by its closing one.
+    private const string Brackets =
+        "()[]{}\u2045\u2046\u2329\u232A\u3008\u3009\u300A\u300B\u300C\u300D\u300E\u300F\u3010\u3011\u3014\u3015\uFF08\uFF09\uFF3B\uFF3D\uFF5B\uFF5D";
+
     private enum Kind : byte
     {
         Neutral,
@@ -50,6 +54,7 @@ internal static class Bidi
     {
         var paragraph = StartsRightToLeft(text) ? Kind.Right : Kind.Left;
         var kinds = KindsWithNumbers(text, paragraph);
+        ResolveBrackets(text, kinds, paragraph);
         for (int start = 0; start < kinds.Length; start++)
         {
             if (kinds[start] != Kind.Neutral)
@@ -86,6 +91,68 @@ internal static class Bidi
                 kinds[i] = kinds[i - 1];
         }
         return kinds;
+    }
+
+    // The two brackets of a pair take one side: the paragraph's when what they enclose runs that way in part (numbers run
+    // from the right here), else that of the words inside when the words before the pair run that way too. Each bracket
+    // alone took the side of its own neighbours, and "Mittens (Cube)" amid Arabic words drew its closing one at the far
+    // left.
+    private static void ResolveBrackets(ReadOnlySpan<char> text, Kind[] kinds, Kind paragraph)
+    {
+        foreach (var (open, close) in BracketPairs(text, kinds))
+        {
+            var inside = Kind.Neutral;
+            for (int i = open + 1; i < close && inside != paragraph; i++)
+                inside = kinds[i] == Kind.Neutral ? inside : Side(kinds[i]);
+            if (inside == Kind.Neutral)
+                continue;
+            var side = inside == paragraph || StrongBefore(kinds, open, paragraph) != inside ? paragraph : inside;
+            foreach (int bracket in (ReadOnlySpan<int>)[open, close])
+            {
+                kinds[bracket] = side;
+                for (int mark = bracket + 1; mark < text.Length && LineBreaks.IsMark(text[mark]); mark++)
+                    kinds[mark] = side;
+            }
+        }
+    }
+
+    /// <summary>The matching pairs of brackets, in the order of their opening ones.</summary>
+    private static List<(int Open, int Close)> BracketPairs(ReadOnlySpan<char> text, Kind[] kinds)
+    {
+        const int Depth = 63;
+        var pairs = new List<(int Open, int Close)>();
+        var opened = new List<(char Closing, int Index)>();
+        for (int i = 0; i < text.Length; i++)
+        {
+            if (kinds[i] != Kind.Neutral)
+                continue;
+            int bracket = Brackets.IndexOf(text[i]);
+            if (bracket >= 0 && bracket % 2 == 0)
+            {
+                // Past so many open brackets none is paired any more.
+                if (opened.Count == Depth)
+                    break;
+                opened.Add((Brackets[bracket + 1], i));
+            }
+            else if (
+                bracket >= 0
+                && opened.FindLastIndex(open => open.Closing == Brackets[bracket]) is var match and >= 0
+            )
+            {
+                pairs.Add((opened[match].Index, i));
+                opened.RemoveRange(match, opened.Count - match);
+            }
+        }
+        pairs.Sort();
+        return pairs;
+    }
+
+    private static Kind StrongBefore(Kind[] kinds, int index, Kind paragraph)
+    {
+        for (int i = index - 1; i >= 0; i--)
+            if (kinds[i] != Kind.Neutral)
+                return Side(kinds[i]);
+        return paragraph;
     }
 
     private static bool ContinuesNumber(ReadOnlySpan<char> text, int i) =>

@@ -171,6 +171,43 @@ public class TextTests : UI.InterfaceTest
     }
 
     /// <summary>
+    /// The two brackets of a pair face each other round what they enclose: Latin words in brackets amid Arabic ones keep
+    /// their brackets, and so do the numbers kept left to right by their marks; brackets that enclose right-to-left words
+    /// or only numbers read from the right. The glyphs in right-to-left runs are drawn mirrored.
+    /// </summary>
+    [Theory]
+    [InlineData("ب Mittens (Cube)", "Mittens (Cube) ب")]
+    [InlineData("ب Car (2) ت", "ت Car (2) ب")]
+    [InlineData("ب Car (Cube [2]) ت", "ت Car (Cube [2]) ب")]
+    [InlineData("ب (Car) ت", "ت (Car) ب")]
+    [InlineData("ب (3): ت", "ت :(3) ب")]
+    [InlineData("ب Car (2 ت", "ت Car (2 ب")]
+    [InlineData("ب \u200E( -1.38m, 0.12m, 5.63m)\u200E", "( -1.38m, 0.12m, 5.63m) ب")]
+    [InlineData("Level 3 (ب)", "Level 3 (ب)")]
+    public void BracketsOfAPairFaceEachOtherAmongRightToLeftWords(string text, string drawn)
+    {
+        var block = Canvas.Words(text).Block;
+        var levels = Engine.Text.Bidi.Levels(text);
+
+        var fromTheLeft = Enumerable
+            .Range(0, text.Length)
+            .Where(i => text[i] != '\u200E')
+            .OrderBy(i => block.CellOf(i).Left)
+            .Select(i => levels[i] % 2 == 0 ? text[i] : Mirrored(text[i]));
+        Assert.Equal(drawn, string.Concat(fromTheLeft));
+
+        static char Mirrored(char character) =>
+            character switch
+            {
+                '(' => ')',
+                ')' => '(',
+                '[' => ']',
+                ']' => '[',
+                _ => character,
+            };
+    }
+
+    /// <summary>
     /// One line of right-to-left words starts at the right of a paragraph or a field's hint, as two lines do; other
     /// words set to the left stay there, beside an icon.
     /// </summary>
