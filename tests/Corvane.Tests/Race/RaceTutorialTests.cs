@@ -100,6 +100,24 @@ public sealed class RaceTutorialTests : IDisposable
         Assert.True(hidden.Count == 0, $"the hint at {hint} stands over {string.Join(", ", hidden)}");
     }
 
+    /// <summary>A tall window has the track's name at the top, where the arrows stood over its words.</summary>
+    [Fact]
+    public void InATallWindowTheArrowsThatChooseADriverStandBelowTheTracksName()
+    {
+        game.Resize(720, 1280);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        game.Click(Dialogue.ContinueButton);
+        game.Run(2);
+        var name = ScenesManager.Instance.InGameManagerMB.Screen.Caption;
+        Assert.True(Screen.KeyboardLeftRightGO.IsActiveInHierarchy && name.Owner.IsActiveInHierarchy);
+
+        var hint = Screen.KeyboardLeftRightGO.Get<UiRect>()!.ScreenRect;
+        Assert.False(
+            hint.Overlaps(name.Rect.ScreenRect),
+            $"the hint at {hint} stands over the name at {name.Rect.ScreenRect}"
+        );
+    }
+
     [Fact]
     public void TheRacerChoosesADriverThenAcceleratesIntoARaceAlone()
     {

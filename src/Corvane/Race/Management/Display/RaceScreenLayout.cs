@@ -196,8 +196,12 @@ public static class RaceScreenLayout
         ui.InfoGo = info.Owner;
 
         // The arrows that choose a driver stand over the top of the view: the car being chosen, seen from close by,
-        // fills the middle and reaches down to the lesson's words.
+        // fills the middle and reaches down to the lesson's words. A tall window has the track's name there, and
+        // they stand below it.
         var choosing = canvas.Row().At(Anchor.Top, 0, Theme.Margin).ClickThrough();
+        choosing.EachFrame(() =>
+            choosing.At(Anchor.Top, 0, UiCanvas.IsPortrait ? GameScreen.UnderTopRow : Theme.Margin)
+        );
         ui.KeyboardLeftRightGO = KeyHelp(choosing, Icon.ArrowLeftBold, Icon.ArrowRightBold);
         // Above the middle of the bottom edge: clear of the race lesson's words, the steering wheel and the rescue button.
         var keys = canvas.Row().At(Anchor.Bottom, 0, 176).ClickThrough();
