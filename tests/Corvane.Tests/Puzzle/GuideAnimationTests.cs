@@ -220,6 +220,29 @@ public sealed class GuideAnimationTests
     }
 
     [Fact]
+    public void TheColourGamesSqueezedPictureShowsTheModelInsideItsCard()
+    {
+        using var game = GameDriver.InWorkshop();
+        ChooseLevel(PuzzleDifficulty.Normal);
+        var panel = Scene.UserGuideImagePanelGORectTransform;
+        Scene.GuideVisibility(true);
+        game.Step();
+        var view = panel.Owner.GetAllInChildren<UiCameraView>()[0].Owner.Require<UiRect>();
+        var whole = view.Size;
+
+        foreach (var axis in new[] { Vector3.Up, Vector3.Right, Vector3.Forward })
+        {
+            new PictureSizeAnimator(panel, new(axis) { Duration = 1 }).Animate();
+            game.Run(1);
+            var (card, shown) = (panel.ScreenRect.Inflated(0.5f), view.ScreenRect);
+            Assert.True(card.Contains(shown.Min) && card.Contains(shown.Max), $"{axis}: {shown} out of {card}");
+            Assert.True(shown.Width < whole.X - 1 || shown.Height < whole.Y - 1, $"{axis}: {shown.Size}");
+            game.Run(1);
+            Assert.True(Vector2.Distance(whole, view.Size) < 0.5f, $"{axis}: {view.Size}");
+        }
+    }
+
+    [Fact]
     public void TheColourGamesPictureTurnsAboutItsMiddleAndStaysWhereItWas()
     {
         using var game = GameDriver.InWorkshop();

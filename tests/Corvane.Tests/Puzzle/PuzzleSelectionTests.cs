@@ -126,6 +126,23 @@ public sealed class PuzzleSelectionTests
         Assert.Equal("Level: 1/6", Screen.PuzzleCurrentIndexInfoText.Text);
         Assert.True(Screen.NextLevelGO.IsActive);
         Assert.False(Screen.PreviousLevelGO.IsActive);
+        // The arrows move the mark and the turning to the cell of the level they show, as a tap would.
+        AssertMarkedCell(game, 1);
+        game.Click(Screen.NextLevelGO.Get<UiButton>()!);
+        game.ForgetMissingModels();
+        Assert.Equal("Level: 2/6", Screen.PuzzleCurrentIndexInfoText.Text);
+        AssertMarkedCell(game, 2);
+    }
+
+    private static void AssertMarkedCell(GameDriver game, int level)
+    {
+        game.Run(1);
+        Assert.Equal(
+            [level - 1],
+            Screen.PuzzleSelectionCellsOutlines.Index().Where(cell => cell.Item.Enabled).Select(cell => cell.Index)
+        );
+        Assert.Equal(Quaternion.Identity, Screen.PuzzleSelectionModels[2 - level]!.Transform.Rotation);
+        Assert.NotEqual(Quaternion.Identity, Screen.PuzzleSelectionModels[level - 1]!.Transform.Rotation);
     }
 
     /// <summary>The screen says how to play: a button under the model's card plays the chosen level.</summary>

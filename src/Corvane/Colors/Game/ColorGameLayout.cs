@@ -136,7 +136,9 @@ public static class ColorGameLayout
         var view = card.CameraView(camera, GuideWidth, GuideHeight);
         view.Rounded(Theme.SmallRadius);
         // The harder levels squeeze the picture: the whole model still shows in it, thinner or flatter, rather than
-        // the narrow strip of the view that a camera drawing at the squeezed size would see.
+        // the narrow strip of the view that a camera drawing at the squeezed size would see. The card is what they
+        // squeeze, and the view takes whatever height it leaves as it takes the width.
+        view.Grow();
         view.PictureSize = new(GuideWidth, GuideHeight);
         view.Owner.Require<UiImage>().Fit = PictureFit.Stretch;
         screen.UserGuideImagePanelGO = card.Owner;

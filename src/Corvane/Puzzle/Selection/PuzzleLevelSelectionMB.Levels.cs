@@ -49,7 +49,7 @@ public sealed partial class PuzzleLevelSelectionMB
     {
         HidePanels();
         if (Levels.PreviousLevel())
-            UpdateUI(false);
+            ShowCurrentLevel();
     }
 
     public void NextLevel()
@@ -58,7 +58,16 @@ public sealed partial class PuzzleLevelSelectionMB
         HidePausePuzzlePanel();
         HideGameOverPuzzlePanel();
         if (Levels.NextLevel())
-            UpdateUI(false);
+            ShowCurrentLevel();
+    }
+
+    // The arrows move the choice as a tap on a cell does: the cell of the level now shown is the one marked and turning.
+    private void ShowCurrentLevel()
+    {
+        UpdateUI(false);
+        var index = Levels.LevelCurrentIndex();
+        OutlineSelectedModel(index);
+        Rotation360DegreesAroundSelectedModel(index);
     }
 
     /// <summary>Plays the chosen level, as tapping its cell again does; a level not yet open stays shut.</summary>
