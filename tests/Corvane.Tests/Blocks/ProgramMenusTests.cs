@@ -188,6 +188,56 @@ public sealed class ProgramMenusTests : IDisposable
         bool[] OpenAndDeleteUsable() => [FilesMenu.loadButton!.Interactable, FilesMenu.deleteButton!.Interactable];
     }
 
+    /// <summary>
+    /// In Arabic and Persian the programs menu read from the left: a kept program stood at the list's left edge, with
+    /// its box after its name, and Close and No came first. Its rows, its buttons and its questions start at the right.
+    /// </summary>
+    [Theory]
+    [InlineData(LanguageType.en)]
+    [InlineData(LanguageType.ar)]
+    [InlineData(LanguageType.fa)]
+    public void TheProgramsMenuReadsFromTheReadingSide(LanguageType language)
+    {
+        Programs.Loose("Block Ins Wait");
+        OpenFiles();
+        SaveAs("wait");
+        Game.Click(BlocksMenusLayout.FileCancelButton);
+        Game.Step();
+        try
+        {
+            LanguageManager.Instance.SetLanguage(language);
+            OpenFiles();
+            Game.Step(3);
+            bool fromRight = UiLanguage.IsRightToLeft;
+            var list = Scene.Find("BlocksFileList")!.Require<UiRect>().ScreenRect;
+            var row = FilesMenu.listContent!.ChildArea.Transform.Children[1].Owner.Get<UiToggle>()!;
+            var box = row.Owner.GetAllInChildren<UiImage>().Single(image => image.Owner.Name == "Box").Rect.ScreenRect;
+            var name = row.Label!.Rect.ScreenRect;
+            float fromTheStart = fromRight ? list.Max.X - box.Max.X : box.Min.X - list.Min.X;
+            Assert.True(fromTheStart < list.Width / 4, $"the box at {box} in the list at {list}, in {language}");
+            Assert.True(fromRight ? name.Max.X <= box.Min.X : name.Min.X >= box.Max.X, $"{name} beside {box}");
+            AssertFirst(BlocksMenusLayout.FileSaveButton, BlocksMenusLayout.FileCancelButton);
+
+            Game.Click(row);
+            Game.Click(BlocksMenusLayout.FileDeleteButton);
+            Game.Step();
+            AssertFirst(BlocksMenusLayout.DeleteYesButton, BlocksMenusLayout.DeleteNoButton);
+            Game.Click(BlocksMenusLayout.DeleteNoButton);
+
+            void AssertFirst(string first, string next)
+            {
+                var (one, other) = (Place(first), Place(next));
+                Assert.True(fromRight ? one > other : one < other, $"{first} at {one}, {next} at {other}");
+            }
+
+            static float Place(string name) => Scene.Find(name)!.Require<UiRect>().ScreenRect.Center.X;
+        }
+        finally
+        {
+            LanguageManager.Instance.SetLanguage(LanguageType.en);
+        }
+    }
+
     [Fact]
     public void APickedProgramLoadsIntoTheAreaAndADeletedOneIsForgotten()
     {

@@ -122,6 +122,7 @@ public sealed class LayingTests : IDisposable
     [InlineData("typed 10")]
     [InlineData("typed -10")]
     [InlineData("slider")]
+    [InlineData("plus four times")]
     public void ATurnChosenRightAfterASplitOpensTheBranchesOut(string how)
     {
         table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicSplits");
@@ -139,6 +140,15 @@ public sealed class LayingTests : IDisposable
                 var slider = DominosTable.Panel.AngleSlider!;
                 Game.Drag(slider, 11);
                 Assert.Equal(slider.Max - 11, slider.Value);
+                break;
+            case "plus four times":
+                // Each step turns the branches further out; they went back and forth between straight on and 2.5.
+                var plus = DominosTable
+                    .Panel.AngleSlider!.Owner.Transform.Parent!.Children[2]
+                    .Owner.Require<UiButton>();
+                for (int i = 0; i < 4; i++)
+                    Game.Click(plus);
+                Assert.Equal(-10, DominosTable.Data.GetAngle());
                 break;
             default:
                 DominosTable.Panel.OnUpdateAngleInputField(how["typed ".Length..]);

@@ -219,7 +219,13 @@ public sealed partial class DominosMB : BaseBehaviour
 
     public void IncreaseAngleTowardLeftButtonAction() => AngleSlider?.Value -= 1;
 
-    public void IncreaseAngleTowardRightButtonAction() => AngleSlider?.Value += 1;
+    /// <summary>
+    /// Right after a two-way split every turn opens the branches out, and the thumb stands on the left: a step to the
+    /// right would only bring it back to straight on, and the next one out by the first turn again, so there it opens
+    /// the branches further, as a step to the left does.
+    /// </summary>
+    public void IncreaseAngleTowardRightButtonAction() =>
+        AngleSlider?.Value += Manager.CurrentElementsManager.AreASplitsTwoDominos() ? -1 : 1;
 
     public void ResetAngle() => AngleSlider?.Value = (AngleSlider?.Max ?? 0) / 2;
 

@@ -78,8 +78,9 @@ public static class BlocksMenusLayout
         menu.messageText = card.Label("").Named("BlocksFileMessage").Stretched();
         menu.messageText.Wrap = true;
 
-        // Long words take a second row rather than shrinking to fit in one.
+        // Long words take a second row rather than shrinking to fit in one. Save comes first, on the reading side.
         var buttons = card.Flow(Theme.Gap).Stretched().Named("DefaultButtons");
+        buttons.FollowsReadingSide = true;
         buttons.Button(Icon.ContentSave, "BlocksFileSave", menu.ConfirmSave).Named(FileSaveButton);
         menu.loadButton = buttons.Button(Icon.FolderOpen, "BlocksFileLoad", menu.Load).Named(FileLoadButton);
         menu.deleteButton = buttons
@@ -112,6 +113,9 @@ public static class BlocksMenusLayout
         var toggle = parent.Owner.GetOrAdd<UiRect>().Checkbox("BlocksFileRow", group: group).Stretched();
         if (toggle.Label is { } label)
             label.RichText = false;
+        // The row spans the list: its box and name start at the right edge in a language read from the right.
+        var row = toggle.Owner.Require<UiRow>();
+        row.EachFrame(() => row.Align = UiLanguage.IsRightToLeft ? Anchor.Right : Anchor.Left);
         return toggle.Owner;
     }
 
@@ -120,6 +124,7 @@ public static class BlocksMenusLayout
         var panel = card.Column(Theme.Gap).Stretched().Named(key);
         panel.Label(key).Bolded();
         var row = panel.Row(Theme.Gap);
+        row.FollowsReadingSide = true;
         row.Button(Icon.Check, "BlocksYes", yes).Accented(Theme.Go).Named(yesName);
         row.Button(Icon.Close, "BlocksNo", no).Named(noName);
         panel.Owner.SetActive(false);
