@@ -285,31 +285,30 @@ public sealed class GameScreenTests : EditingTest
         player.HideHelpAnimationText();
     }
 
-    // The saved notice shows a moment after the save, when the bag may have been opened already.
+    // The saved notice shows a moment after the save, when the bag may have been opened already. It shows as well
+    // while a model is in hand, whose way back to building stands on a second row at the top of an upright window,
+    // and its actions on the row below.
     [Theory]
-    [InlineData(2, "Try this:\nOpen your bag and collect a model.", 1280, 720)]
-    [InlineData(2, "Try this:\nOpen your bag and collect a model.", 1024, 768)]
-    [InlineData(2, "Try this:\nOpen your bag and collect a model.", 720, 1280)]
-    [InlineData(0, "“Farm” is saved!", 1280, 720)]
-    [InlineData(0, "“Farm” is saved!", 1920, 1080)]
-    [InlineData(0, "“Farm” is saved!", 720, 1280)]
-    public void NoticesLeaveTheBagsCountsAndButtonsInSight(int slot, string text, int width, int height)
+    [InlineData(true, 2, "Try this:\nOpen your bag and collect a model.", 1280, 720)]
+    [InlineData(true, 2, "Try this:\nOpen your bag and collect a model.", 1024, 768)]
+    [InlineData(true, 2, "Try this:\nOpen your bag and collect a model.", 720, 1280)]
+    [InlineData(true, 0, "“Farm” is saved!", 1280, 720)]
+    [InlineData(true, 0, "“Farm” is saved!", 1920, 1080)]
+    [InlineData(true, 0, "“Farm” is saved!", 720, 1280)]
+    [InlineData(false, 0, "“Farm” is saved!", 720, 1280)]
+    [InlineData(false, 2, "Try this:\nOpen your bag and collect a model.", 720, 1280)]
+    [InlineData(false, 0, "“Farm” is saved!", 1280, 720)]
+    [InlineData(false, 0, "“Farm” is saved!", 1024, 768)]
+    public void NoticesLeaveTheButtonsAndCountsUnderThemInSight(
+        bool inBag,
+        int slot,
+        string text,
+        int width,
+        int height
+    )
     {
         Game.Resize(width, height);
-        Game.Click(FieldNames.ShowPrefabsButtonR);
-        Game.Run(0.5f);
-        Game.Click(FieldNames.ShowInventoryButton);
-        Game.Run(0.5f);
-        Assert.True(InventoryManager.Instance.IsInventoryDisplayed());
-        var widgets = SceneParts.Get<InventoryMB>().Widgets;
-        var headings = ((UiText[])[widgets.YourCreationsHeaderLabelText, widgets.CollectedModelsHeaderLabelText])
-            .Where(heading => heading.Owner.IsActiveInHierarchy)
-            .Select(heading => heading.Rect);
-        var buttons = ScenesManager
-            .Instance.InGameManagerMB.InventoryPanel.GetAllInChildren<UiButton>()
-            .Select(button => button.Rect);
-        var shown = headings.Concat(buttons).ToList();
-        Assert.Contains(widgets.StartNewCreationButton.Rect, shown);
+        var shown = inBag ? OpenTheBag() : TakeAModelInHand();
         var notice = SceneParts.Get<InfoManagerMB>().Popups[slot].Card.Rect;
 
         PopupManager.Instance.DisplayPopupMessage(text, 10, slot);
@@ -325,6 +324,8 @@ public sealed class GameScreenTests : EditingTest
             window.Contains(notice.ScreenRect.Min) && window.Contains(notice.ScreenRect.Max),
             $"{notice.ScreenRect}"
         );
+        if (!inBag)
+            return;
         // It stands low, rising no higher than what is below it asks.
         Assert.True(notice.ScreenRect.Max.Y < Screen.Size.Y / 2, $"{notice.ScreenRect}");
 
@@ -332,6 +333,43 @@ public sealed class GameScreenTests : EditingTest
         Game.Click(FieldNames.CloseInventoriesButton);
         Game.Run(0.2f);
         Assert.True(notice.ScreenRect.Max.Y > Screen.Size.Y / 2, $"{notice.ScreenRect}");
+    }
+
+    private List<UiRect> OpenTheBag()
+    {
+        Game.Click(FieldNames.ShowPrefabsButtonR);
+        Game.Run(0.5f);
+        Game.Click(FieldNames.ShowInventoryButton);
+        Game.Run(0.5f);
+        Assert.True(InventoryManager.Instance.IsInventoryDisplayed());
+        var widgets = SceneParts.Get<InventoryMB>().Widgets;
+        var headings = ((UiText[])[widgets.YourCreationsHeaderLabelText, widgets.CollectedModelsHeaderLabelText])
+            .Where(heading => heading.Owner.IsActiveInHierarchy)
+            .Select(heading => heading.Rect);
+        var buttons = ScenesManager
+            .Instance.InGameManagerMB.InventoryPanel.GetAllInChildren<UiButton>()
+            .Select(button => button.Rect);
+        var shown = headings.Concat(buttons).ToList();
+        Assert.Contains(widgets.StartNewCreationButton.Rect, shown);
+        return shown;
+    }
+
+    // The buttons and boxes at the top, with the model's actions open below its name.
+    private List<UiRect> TakeAModelInHand()
+    {
+        ViewManager.Instance.TakeCharacterControl();
+        Game.Run(1);
+        Game.Click("CharacterActionsButton");
+        Game.Run(0.5f);
+        var top = ScenesManager.Instance.InGameManagerMB.Screen.TopCenter.Owner;
+        var shown = top.GetAllInChildren<UiButton>()
+            .Select(button => button.Rect)
+            .Concat(top.GetAllInChildren<UiInputField>().Select(field => field.Rect))
+            .Where(part => part.Owner.IsActiveInHierarchy)
+            .ToList();
+        Assert.Contains(Scene.Find(FieldNames.EditButton)!.Require<UiRect>(), shown);
+        Assert.Contains(Scene.Find("AutoNavigationButton")!.Require<UiRect>(), shown);
+        return shown;
     }
 
     /// <summary>In Persian the creation's name starts at the right of its box, where the pencil stood on its last letters.</summary>

@@ -113,8 +113,17 @@ public sealed partial class GameScreen
     public void KeepNoticeOffPanels(UiRect notice, float widest, float? fromTop)
     {
         var canvas = UiCanvas.Size;
-        var height = Box(notice).Height;
-        var top = fromTop is { } y ? canvas.Y - y : Box(notice).Max.Y;
+        var shown = Box(notice);
+        var height = shown.Height;
+        // Nor does it stand on the buttons of the rows at the top, as the way back to building on the second row
+        // of an upright window: it goes below those that it would cover.
+        if (fromTop is { } pinned)
+        {
+            var rows = Trays(TopCenter.Transform);
+            var bottom = Clear(rows, shown.Min.X, shown.Max.X, canvas.Y - pinned - height, height, rising: false);
+            fromTop = canvas.Y - bottom - height;
+        }
+        var top = fromTop is { } y ? canvas.Y - y : shown.Max.Y;
         var (left, right, below) = (Edge, canvas.X - Edge, fromTop ?? 0);
         foreach (var (panel, onRight) in OpenPanels())
         {
@@ -163,22 +172,30 @@ public sealed partial class GameScreen
                 continue;
             if (box.Min.Y >= top || box.Max.Y <= top - height)
                 continue;
-            var bottom = Edge;
-            // A part that it rises above may bring it onto another, as a list's button above the footer.
-            for (var raised = true; raised; )
-            {
-                raised = false;
-                foreach (var footer in footers)
-                {
-                    if (Shown(footer) is not { } foot || !IsAcross(foot, from, to - from))
-                        continue;
-                    if (foot.Min.Y < bottom + height && foot.Max.Y + Theme.Gap > bottom)
-                        (bottom, raised) = (foot.Max.Y + Theme.Gap, true);
-                }
-            }
-            return bottom;
+            var feet = footers.Select(Shown).OfType<Rect>();
+            return Clear(feet, from, to, Edge, height, rising: true);
         }
         return null;
+    }
+
+    // The bottom of something as tall as given, standing between from and to with its bottom at start, once moved
+    // up or down past each of the parts there that it would stand on. A part that it passes may bring it onto
+    // another, as a list's button above a page's footer, or a second row of buttons below the first.
+    private static float Clear(IEnumerable<Rect> parts, float from, float to, float start, float height, bool rising)
+    {
+        var across = parts.Where(part => IsAcross(part, from, to - from)).ToList();
+        var (below, above) = rising ? (0f, Theme.Gap) : (Theme.Gap, 0f);
+        var bottom = start;
+        for (var moved = true; moved; )
+        {
+            moved = false;
+            foreach (var part in across)
+            {
+                if (part.Min.Y - below < bottom + height && part.Max.Y + above > bottom)
+                    (bottom, moved) = (rising ? part.Max.Y + Theme.Gap : part.Min.Y - Theme.Gap - height, true);
+            }
+        }
+        return bottom;
     }
 
     private IEnumerable<(Rect Box, bool OnRight)> OpenPanels()
