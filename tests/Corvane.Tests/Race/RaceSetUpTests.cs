@@ -1406,6 +1406,37 @@ public sealed class RaceSetUpTests
     }
 
     /// <summary>
+    /// The editor's own shelf, opened from its shapes, starts a new creation too: the set-up that the new start showed
+    /// stood over the editor's tools, with the old track's card and its way to the racers.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ANewCreationStartedFromTheEditorsShelfLeavesNoSetUpOverTheEditor(bool isChanged)
+    {
+        using var game = GameDriver.InRacing();
+        game.Click("EditRaceModel");
+        game.Run(1);
+        // As an edit leaves it: the new start first asks whether to save, and the answer goes on with it.
+        DataSaver.Instance.HasSomethingChanged = isChanged;
+        game.Click(FieldNames.ShowPrefabsButtonR);
+        game.Run(1);
+        game.Click(FieldNames.ShowInventoryButton);
+        game.Run(0.5f);
+
+        game.Click(ScenesManager.Instance.InventoryMB.Widgets.StartNewCreationButton);
+        if (isChanged)
+            game.Answer(AnswerSide.RightAnswer);
+        game.Run(1);
+
+        Assert.False(SetUp.IsRaceConfigurationSceneVisible());
+        Assert.True(ScenesManager.Instance.IsInGame());
+        Assert.Equal(ToolModeType.MouseSelection, game.Tool);
+        game.Click(FieldNames.ShowRaceConfigurationButton);
+        game.WaitUntil(() => SetUp.IsRaceConfigurationSceneVisible(), seconds: 30);
+    }
+
+    /// <summary>
     /// A new track from the shelf is named after its kind until it is saved; the name typed when saving it in the
     /// editor is then its name, in the editor and in its file, rather than the kind's name for every such track.
     /// </summary>

@@ -12,6 +12,9 @@ public sealed partial class InventoryMB
     private bool holdsOpenLoad;
     private string? modelToRebuild;
     private CategoryType nextCategoryType;
+
+    // Whether the new creation was asked for on the shelf that the editor opens from its shapes.
+    private bool isNewFromTheEditorsShelf;
     private bool reinitCategoryNeeded;
 
     /// <summary>The category in which the player asked for one more model.</summary>
@@ -37,6 +40,7 @@ public sealed partial class InventoryMB
             return;
         SaveCurrentTopCategoryAndSubCategory();
         nextCategoryType = CurrentSubCategoryType;
+        isNewFromTheEditorsShelf = IsImportMode;
         if (StartsANewMap())
             Analytics.SendNewWorldFromInventory();
         else
@@ -58,13 +62,18 @@ public sealed partial class InventoryMB
         Screens.ShowInGameScene(false);
         Screens.HideInventoriesPanel();
         // A new track or other race model begun from the race set-up's shelf is built in the editor, as one chosen
-        // there is opened by the set-up's pencil; the set-up comes back by the editor's own button.
+        // there is opened by the set-up's pencil; the set-up comes back by the editor's own button. One begun from the
+        // editor's own shelf stays there too: the set-up that the new start shows came up over the editor's tools.
         if (
-            IsRaceConfiguration
-            && RaceConfigurationMB.ShouldUpdateRaceConfiguration(nextCategoryType)
+            (
+                isNewFromTheEditorsShelf
+                || (IsRaceConfiguration && RaceConfigurationMB.ShouldUpdateRaceConfiguration(nextCategoryType))
+            )
+            && GamesManager.Instance.IsRacingGame
             && RaceConfigurationMB.Instance.IsRaceConfigurationSceneVisible()
         )
             RaceConfigurationMB.Instance.LeaveForTheEditor();
+        isNewFromTheEditorsShelf = false;
     }
 
     /// <summary>The main button of a chosen model: it opens the model, or in the step-by-step list rebuilds it.</summary>
