@@ -236,4 +236,25 @@ public sealed class ColorGameStartTests
             ColorScreen.ColorButtons!.Count
         );
     }
+
+    /// <summary>
+    /// The best time is the child's: the frame of the tap that plays the level, and the next one that covers its
+    /// building (long on a slow machine), are not on the clock.
+    /// </summary>
+    [Fact]
+    public void TheClockStartsOnceTheLevelIsShown()
+    {
+        using var game = FromLaunch();
+        var frameTime = game.FrameTime;
+        // Slow frames, as on a machine that takes a while to draw the level's first picture.
+        game.FrameTime = 0.3f;
+        game.Click(PuzzleDriver.Screen.PuzzleSelectionCellsGOs[0]);
+        game.FrameTime = frameTime;
+        Assert.True(PuzzleManager.Instance.IsPlaying);
+        Assert.Equal(0, Data.CurrentTime);
+
+        game.Run(1);
+        Assert.Equal(1, Data.CurrentTime, 0.01f);
+        game.ForgetMissingModels();
+    }
 }

@@ -10,6 +10,10 @@ public sealed partial class PuzzleDataManager
     public int NbConsecutiveFailures { get; set; }
     public int NbConsecutiveSuccesses { get; set; }
 
+    // The frame that starts a level still covers the time before the tap, and the next one the building of the level,
+    // a stall on a slow machine: the clock counts from the frame after, the first that the level is on the screen.
+    private int _firstTimedFrame;
+
     public int ComputeAchievedNumber(bool log = false)
     {
         if (_groups is not null)
@@ -93,12 +97,14 @@ public sealed partial class PuzzleDataManager
     public void ResetTime()
     {
         CurrentTime = 0;
+        _firstTimedFrame = GameTime.FrameCount + 2;
         PuzzleManager.Instance.LevelSelectionScene.UpdateDisplayedTimeAndStars();
     }
 
     public void IncreaseCurrentTime()
     {
-        CurrentTime += GameTime.Delta;
+        if (GameTime.FrameCount >= _firstTimedFrame)
+            CurrentTime += GameTime.Delta;
         PuzzleManager.Instance.LevelSelectionScene.UpdateDisplayedTimeAndStars();
     }
 
