@@ -531,6 +531,44 @@ public sealed class GuideTests
         Assert.False(AnimationPlayer.Instance.IsPlayingOrPreparingAnimation);
     }
 
+    /// <summary>
+    /// The next step lets go of the shape just placed and closes its colours: the line no longer speaks of a shape
+    /// selected or of its colour, then or when it goes back to its title, on a step to build or the finished model.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void TheNextStepLeavesNoWordOfTheShapeItLetGoOnTheInfoLine(bool openColours, bool lastStep)
+    {
+        using var game = GuideAt(lastStep ? 999 : 2);
+        if (lastStep)
+            game.Click(Guide.Widgets!.UserGuidePreviousStepButton);
+        var line = SceneParts.Get<InfoManagerMB>().InfoTextFieldL;
+        game.Click(FieldNames.CreateElementButton);
+        game.Run(1);
+        Assert.Single(game.Selection);
+        if (openColours)
+        {
+            game.Click(FieldNames.ColorParameterButtonR);
+            game.Run(0.5f);
+            Assert.True(ColorPicker.isOpen);
+        }
+        var stale = line.Text;
+
+        game.Click(Guide.Widgets!.UserGuideNextStepButton);
+        game.Run(1);
+
+        Assert.Equal(lastStep, Guide.IsFinished);
+        Assert.Empty(game.Selection);
+        Assert.NotEqual(stale, line.Text);
+        Assert.Equal(InfoManager.Instance.SavedModeText, line.Text);
+        game.Run(7);
+        Assert.NotEqual(stale, line.Text);
+        Assert.Empty(game.TakeErrors());
+    }
+
     // Box Boy opened from the step-by-step list, as a rebuild with its guide.
     private static void RebuildBoxBoy(GameDriver game)
     {

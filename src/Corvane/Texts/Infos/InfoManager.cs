@@ -88,6 +88,15 @@ public sealed partial class InfoManager
 
     public void SetSavedModeText(string text) => SavedModeText = ClearColor(text);
 
+    /// <summary>Saves a new title; a line that shows the old one shows it at once, a passing info keeps its time.</summary>
+    public void ReplaceModeTitle(string text)
+    {
+        bool showsTitle = Panel.InfoTextFieldL.Text == SavedModeText;
+        SetSavedModeText(text);
+        if (showsTitle && !ShouldSkip())
+            Panel.Write(SavedModeText);
+    }
+
     /// <summary>Writes the title again after a change of language.</summary>
     public void RetranslateModeTitle()
     {

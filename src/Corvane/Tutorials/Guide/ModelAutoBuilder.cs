@@ -334,14 +334,15 @@ public sealed partial class ModelAutoBuilder : BaseBehaviour
         if (stepIndex >= 0 && stepIndex < NbGuideElements && CurrentElement is not null)
             PrepareForCurrentElement();
         // The creation title speaks of the step's shape, or of the finished model once there is none; a step's own
-        // info about its shape stays on the line until it returns to the title.
+        // info about its shape stays on the line until it returns to the title. The step has let go of the
+        // selection: a title that spoke of it, or of its colours, gives way at once.
         var info = InfoManager.Instance;
         if (!ToolModeTester.Instance.IsInCreateOrCharacterCreateMode())
-            return;
-        if (IsFinished)
+            info.SetToolModeTitle(ActionType.MouseMode);
+        else if (IsFinished)
             info.SetToolModeTitle(info.GetActionTypeSimpleMultipleLineOrDirect());
         else
-            info.SetSavedModeText(info.GetModeTitle());
+            info.ReplaceModeTitle(info.GetModeTitle());
     }
 
     private void UpdateUI(int stepIndex)
