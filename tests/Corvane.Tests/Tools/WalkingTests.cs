@@ -100,6 +100,30 @@ public class WalkingTests
         Assert.Equal(ToolModeType.MouseSelection, game.Tool);
     }
 
+    /// <summary>
+    /// What a hand holds does not count in a model's size, but a model whose only shape hangs from a hand that is an
+    /// invisible group still has the size of that shape, and its circle fits it.
+    /// </summary>
+    [Fact]
+    public void AModelWhoseOnlyShapeIsInAnInvisibleHandIsWalkedWithItsSize()
+    {
+        using var game = EmptyWorkshop();
+        var group = game.Build.Shape(PrefabType.Invisible, new(0, 0.25f, 0));
+        var hand = game.Build.Shape(PrefabType.Invisible, new(1, 0.25f, 0));
+        game.Build.Cube(new(1, 0.25f, 0), hand);
+        hand.CategoryType = CategoryType.RightHand;
+        hand.ParentGroup.UpdateParentElement(group.Id);
+        game.Select(group);
+
+        game.Click(FieldNames.NavigationViewButton);
+        game.Run(0.5f);
+
+        Assert.Empty(game.TakeErrors());
+        Assert.Equal(ToolModeType.NavElementByClick, game.Tool);
+        Assert.True(ElementCubicSizeComputer.ComputeModelCubeSizeAfterInit(group, out var size, out _));
+        AssertNear(new Vector3(0.5f), size);
+    }
+
     // A shipped kart a few steps from the character, given time to land.
     private static GeneratedElement PlaceKart(GameDriver game)
     {

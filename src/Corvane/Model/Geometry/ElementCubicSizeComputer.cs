@@ -64,11 +64,12 @@ public static partial class ElementCubicSizeComputer
         bool stopWhenChildHasSpecificCategories = false
     )
     {
-        List<GeneratedElement> measured = [.. elements ?? []];
-        var stage = measured.Count == 0 ? 1 : 2;
+        List<GeneratedElement> given = [.. elements ?? []];
+        var measured = given;
+        var stage = given.Count == 0 ? 1 : 2;
         if (
             includeSubElements
-            && !GetElementsAndSubElements(out measured, measured, true, stopWhenChildHasSpecificCategories)
+            && !GetElementsAndSubElements(out measured, given, true, stopWhenChildHasSpecificCategories)
         )
             return Fail(out cubeSize, out middleWorldPosition);
         if (measured.Count == 0)
@@ -79,6 +80,15 @@ public static partial class ElementCubicSizeComputer
             );
 
         ExtremityComputer.ComputeExtremities(measured, useLocalSpace, out var world, out var local);
+        // What a hand holds is left out of a model's size, but a model whose only shapes hang from a hand, such as a
+        // hand that is an invisible group, is measured by them rather than having no size at all.
+        if (
+            world.Count == 0
+            && includeSubElements
+            && GetElementsAndSubElements(out var withHeld, given, false, stopWhenChildHasSpecificCategories)
+            && withHeld.Count > measured.Count
+        )
+            ExtremityComputer.ComputeExtremities(withHeld, useLocalSpace, out world, out local);
         return world.Count == 0
             ? Fail(out cubeSize, out middleWorldPosition)
             : ComputeSize(world.Keys, (useLocalSpace ? local : world).Keys, out cubeSize, out middleWorldPosition);
