@@ -1129,13 +1129,26 @@ public sealed class RaceFlowTests : IDisposable
     /// <summary>
     /// A track whose only checkpoint is the start line, or whose start line stands over nothing, was raced anyway:
     /// its laps could never be driven, or its cars fell for ever. It is refused as a track without checkpoints is.
+    /// A car racing alone was told to race with fewer cars: it is only asked for ground.
     /// </summary>
     [Theory]
-    [InlineData(Lack.EveryCheckpoint, QuestionTag.RaceAddCheckpointsMessage)]
-    [InlineData(Lack.ACheckpointBesidesTheStartLine, QuestionTag.RaceAddCheckpointsMessage)]
-    [InlineData(Lack.GroundBehindTheStartLine, QuestionTag.RaceAddGroundMessage)]
-    public void StartingATrackThatCannotBeRacedSaysWhatItLacksAndStartsNothing(Lack lack, QuestionTag asked)
+    [InlineData(Lack.EveryCheckpoint, 3, QuestionTag.RaceAddCheckpointsMessage)]
+    [InlineData(Lack.ACheckpointBesidesTheStartLine, 3, QuestionTag.RaceAddCheckpointsMessage)]
+    [InlineData(Lack.GroundBehindTheStartLine, 3, QuestionTag.RaceAddGroundMessage)]
+    [InlineData(Lack.GroundBehindTheStartLine, 0, QuestionTag.RaceAddGroundForLoneCarMessage)]
+    public void StartingATrackThatCannotBeRacedSaysWhatItLacksAndStartsNothing(
+        Lack lack,
+        int computers,
+        QuestionTag asked
+    )
     {
+        SetUp.SetAIsNumberToX(computers);
+        game.WaitUntil(
+            () =>
+                RaceStarterMB.IsReadyToStartRace
+                && RaceVehiclesManager.Instance.GetVehiclesTopElements().Count == computers + 1,
+            seconds: 30
+        );
         var checkpoints = RaceManager.Instance.CheckpointsManager!.GetOrderedCheckpointsElements();
         switch (lack)
         {

@@ -117,7 +117,12 @@ public sealed partial class MessagesManager
 
     public void DisplayAddCheckpointsMessage(string trackName) => Ask(QuestionTag.RaceAddCheckpointsMessage, trackName);
 
-    public void DisplayAddGroundMessage(string trackName) => Ask(QuestionTag.RaceAddGroundMessage, trackName);
+    /// <summary>
+    /// Asks for ground behind the start line; a car racing alone is not told to race with fewer cars, which it
+    /// cannot.
+    /// </summary>
+    public void DisplayAddGroundMessage(string trackName, bool isLoneCar) =>
+        Ask(isLoneCar ? QuestionTag.RaceAddGroundForLoneCarMessage : QuestionTag.RaceAddGroundMessage, trackName);
 
     public void QuitQuestion() => Ask(QuestionTag.AskToQuitTheGame);
 

@@ -100,4 +100,5 @@ public enum QuestionTag
     NameCannotBeUsed,
     RaceAddGroundMessage,
     SaveBeforeLeavingRace,
+    RaceAddGroundForLoneCarMessage,
 }

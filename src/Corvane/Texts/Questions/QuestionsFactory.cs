@@ -93,7 +93,8 @@ public sealed class QuestionsFactory
             AdsSkippedForModel,
             RaceTrackCannotBeLoadedMessage,
             RaceAddCheckpointsMessage,
-            RaceAddGroundMessage
+            RaceAddGroundMessage,
+            RaceAddGroundForLoneCarMessage
         );
         Add(MessageIconType.Wifi, Ok, GetModelNoInternetAvailable, GetModelNoAdvertisementsAvailable);
         Add(MessageIconType.Cube, Ok, UserGuideInstructions);
@@ -151,7 +152,8 @@ public sealed class QuestionsFactory
             or SaveBeforeLeavingRace
             or RaceTrackCannotBeLoadedMessage
             or RaceAddCheckpointsMessage
-            or RaceAddGroundMessage => BuiltGames.Has(GameType.Racing),
+            or RaceAddGroundMessage
+            or RaceAddGroundForLoneCarMessage => BuiltGames.Has(GameType.Racing),
             AskStartTutorialQuestion
             or WelcomeAndTryNewSmoothIntroQuestion
             or StartSmoothIntroQuestion

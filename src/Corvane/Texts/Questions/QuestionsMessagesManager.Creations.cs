@@ -70,7 +70,10 @@ public sealed partial class QuestionsMessagesManager
             RaceTrackCannotBeLoadedMessage => Steps(HideQuestionMessageMenu, Race),
             // A track refused at the set-up leaves the player there; one refused in a race, or in the editor of its
             // track, leaves them where they were, with no set-up over it.
-            RaceAddCheckpointsMessage or RaceAddGroundMessage => Steps(HideQuestionMessageMenu, RaceIfSettingUp),
+            RaceAddCheckpointsMessage or RaceAddGroundMessage or RaceAddGroundForLoneCarMessage => Steps(
+                HideQuestionMessageMenu,
+                RaceIfSettingUp
+            ),
             _ => null,
         };
 

@@ -108,13 +108,16 @@ public sealed partial class RaceConfigurationMB
         return false;
     }
 
-    /// <summary>A grid with a car over nothing is not raced from: the player is asked to build ground there.</summary>
+    /// <summary>
+    /// A grid with a car over nothing is not raced from: the player is asked to build ground there, or, with other cars
+    /// on the grid, to race with fewer.
+    /// </summary>
     public bool IsGridOverNothingAndSaysSo(bool isOverNothing)
     {
         if (!isOverNothing)
             return false;
         Log.Info("Cannot start race because no ground behind the start line");
-        MessagesManager.Instance.DisplayAddGroundMessage(ShownTrackName());
+        MessagesManager.Instance.DisplayAddGroundMessage(ShownTrackName(), RaceManager.Instance.NbTotalPlayers == 1);
         return true;
     }
 
