@@ -58,6 +58,20 @@ public sealed class ColorGameGuideTests
     }
 
     [Fact]
+    public void ALevelLeftForAnotherGameStopsItsGuideBeforeThePiecesGo()
+    {
+        // The painted model turns here, so a guide still going looks for pieces on each new cycle.
+        using var game = PlayColorLevel(PuzzleDifficulty.Hard, PuzzleMode.Relax, palette: 2);
+        Assert.True(Animator.IsAnimating);
+
+        game.SwitchTo(GameType.Corvane);
+        game.Run(10);
+
+        Assert.False(Animator.IsAnimating);
+        game.ForgetMissingModels();
+    }
+
+    [Fact]
     public void APaintFlashCutShortByTheEndOfTheLevelLeavesThePieceInItsOwnColour()
     {
         using var game = PlayColorLevel(PuzzleDifficulty.Normal, PuzzleMode.Action);

@@ -264,6 +264,10 @@ public sealed partial class PuzzleDataManager
     /// <summary>Empties what belongs to one level, between levels and at every full reset, in every game.</summary>
     public void InitPuzzle()
     {
+        // A level left for another game or a reset ends here without its end: the guide that moves its pieces stops
+        // before they go.
+        if (PuzzleManager.Instance.PuzzleGameAnimator.IsAnimating)
+            PuzzleManager.Instance.PuzzleGameAnimator.StopAnimation();
         NbConsecutiveFailures = 0;
         NbConsecutiveSuccesses = 0;
         PedestalBuilder.Instance.ActivatePuzzleBoxCollider(false);
