@@ -282,6 +282,25 @@ public sealed class CharacterTests
         );
     }
 
+    /// <summary>A name left open after its character went, as a click on nothing leaves it while the character's
+    /// own button is not shown, names nobody: it goes, also while being typed in.</summary>
+    [Fact]
+    public void TheNameOfACharacterThatWentTakesNoTyping()
+    {
+        using var game = GameDriver.InWorkshop();
+        Assert.False(ItemsManager.Instance.IsAnItemSelected());
+        var name = BehaviorsMB.Instance.CharacterNameInputField;
+        BehaviorsMB.Instance.ShowCharacterNameAFewSeconds();
+        UiFocus.Selected = name;
+        game.Run(0.1f);
+
+        game.Type("45");
+        game.Run(0.1f);
+
+        Assert.False(name.IsLive);
+        Assert.False(name.IsFocused);
+    }
+
     [Fact]
     public void BackToBuildingFromTheFirstWalkKeepsTheWorldInView()
     {

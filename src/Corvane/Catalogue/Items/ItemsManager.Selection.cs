@@ -24,6 +24,9 @@ public sealed partial class ItemsManager
     public Item? GetItemFromSelectedElement() =>
         GetSelectedTop(stopAtTopCategories: true) is { } top ? GetItem(top.Id) : null;
 
+    /// <summary>Whether the selection stands for an item, without the error of looking it up.</summary>
+    public bool IsAnItemSelected() => GetSelectedTop(stopAtTopCategories: true) is { } top && ExistItem(top.Id);
+
     public Item? GetOrCreateItemIfDoesNotExistFromSelectedElement()
     {
         if (SelectedElements.Instance.GetFirstSelectedElement() is null)

@@ -183,7 +183,12 @@ public sealed partial class BehaviorsMB : BaseBehaviour
 
     protected override void Update()
     {
-        if (!CharacterNameInputField.IsFocused && GameTime.Now > timeToHideCharacterName)
+        if (!CharacterNameInputField.Visible)
+            return;
+        // A name whose item has gone from the selection (deleted, undone, let go of) has nothing left to name, even
+        // while it is being edited: it goes, and the keys with it.
+        bool isOwnerGone = !ItemsManager.Instance.IsAnItemSelected();
+        if (isOwnerGone || (!CharacterNameInputField.IsFocused && GameTime.Now > timeToHideCharacterName))
             ShowCharacterName(false);
     }
 
