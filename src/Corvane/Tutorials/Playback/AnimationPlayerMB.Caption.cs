@@ -71,7 +71,8 @@ public sealed partial class AnimationPlayerMB
             ScenesManager.Instance.InGameManagerMB.Screen.KeepNoticeOffPanels(
                 caption,
                 CaptionWidth,
-                isCaptionLow ? null : CaptionFromTop
+                isCaptionLow ? null : CaptionFromTop,
+                belowTopRows: false
             );
     }
 

@@ -110,14 +110,16 @@ public sealed partial class GameScreen
     /// <param name="widest">The notice's own greatest width.</param>
     /// <param name="fromTop">Where a notice pinned to the top stands with no panel in its way; none for a notice
     /// that keeps its height, which only moves sideways.</param>
-    public void KeepNoticeOffPanels(UiRect notice, float widest, float? fromTop)
+    /// <param name="belowTopRows">Whether a notice pinned to the top also keeps off the rows of buttons at the top; a
+    /// lesson's caption stands where its recording put it, clear of the hand that shows the clicks.</param>
+    public void KeepNoticeOffPanels(UiRect notice, float widest, float? fromTop, bool belowTopRows = true)
     {
         var canvas = UiCanvas.Size;
         var shown = Box(notice);
         var height = shown.Height;
         // Nor does it stand on the buttons of the rows at the top, as the way back to building on the second row
         // of an upright window: it goes below those that it would cover.
-        if (fromTop is { } pinned)
+        if (fromTop is { } pinned && belowTopRows)
         {
             var rows = Trays(TopCenter.Transform);
             var bottom = Clear(rows, shown.Min.X, shown.Max.X, canvas.Y - pinned - height, height, rising: false);
