@@ -15,6 +15,18 @@ public sealed partial class GameDriver
         crosser.OnStartlineCrossed(true);
     }
 
+    /// <summary>In the race's set-up, asks for so many computer racers and waits until all stand on the grid.</summary>
+    public void LineUp(int computers)
+    {
+        RaceConfigurationMB.Instance.SetAIsNumberToX(computers);
+        WaitUntil(
+            () =>
+                RaceStarterMB.IsReadyToStartRace
+                && RaceVehiclesManager.Instance.GetVehiclesTopElements().Count == computers + 1,
+            seconds: 30
+        );
+    }
+
     /// <summary>An empty workshop in which the player controls a character.</summary>
     public static GameDriver OnFoot(string character = "H_BoyHappy")
     {

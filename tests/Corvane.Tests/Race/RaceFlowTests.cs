@@ -1142,13 +1142,7 @@ public sealed class RaceFlowTests : IDisposable
         QuestionTag asked
     )
     {
-        SetUp.SetAIsNumberToX(computers);
-        game.WaitUntil(
-            () =>
-                RaceStarterMB.IsReadyToStartRace
-                && RaceVehiclesManager.Instance.GetVehiclesTopElements().Count == computers + 1,
-            seconds: 30
-        );
+        game.LineUp(computers);
         var checkpoints = RaceManager.Instance.CheckpointsManager!.GetOrderedCheckpointsElements();
         switch (lack)
         {

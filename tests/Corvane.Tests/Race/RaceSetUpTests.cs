@@ -385,13 +385,7 @@ public sealed class RaceSetUpTests
         // Wider than twice the 2 m that each column stands from the middle, less half a narrow car.
         const float Width = 7;
         using var game = GameDriver.InRacing();
-        SetUp.SetAIsNumberToX(computers);
-        game.WaitUntil(
-            () =>
-                RaceStarterMB.IsReadyToStartRace
-                && RaceVehiclesManager.Instance.GetVehiclesTopElements().Count == computers + 1,
-            seconds: 30
-        );
+        game.LineUp(computers);
         var wide = RaceVehiclesManager.Instance.GetVehiclesTopElements().Take(bothWide ? 2 : 1).ToList();
         foreach (var top in wide)
             game.Build.Cube(top.GO2Position() + new Vector3(0, 1, 0), top, size: Width);
