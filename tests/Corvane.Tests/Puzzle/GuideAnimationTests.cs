@@ -16,6 +16,15 @@ public sealed class GuideAnimationTests
         return Data.GetAllParametersMultiplied();
     }
 
+    /// <summary>A level on Normal with its guide picture shown; the picture's card.</summary>
+    private static UiRect ShowGuidePicture(GameDriver game)
+    {
+        ChooseLevel(PuzzleDifficulty.Normal);
+        Scene.GuideVisibility(true);
+        game.Step();
+        return Scene.UserGuideImagePanelGORectTransform;
+    }
+
     /// <summary>A cube with a smaller one on it, standing for the model whose pieces are painted and for its guide.</summary>
     private static GeneratedElement BuildModel(GameDriver game)
     {
@@ -223,10 +232,7 @@ public sealed class GuideAnimationTests
     public void TheColourGamesSqueezedPictureShowsTheModelInsideItsCard()
     {
         using var game = GameDriver.InWorkshop();
-        ChooseLevel(PuzzleDifficulty.Normal);
-        var panel = Scene.UserGuideImagePanelGORectTransform;
-        Scene.GuideVisibility(true);
-        game.Step();
+        var panel = ShowGuidePicture(game);
         var view = panel.Owner.GetAllInChildren<UiCameraView>()[0].Owner.Require<UiRect>();
         var whole = view.Size;
 
@@ -246,10 +252,7 @@ public sealed class GuideAnimationTests
     public void TheColourGamesPictureTurnsAboutItsMiddleAndStaysWhereItWas()
     {
         using var game = GameDriver.InWorkshop();
-        ChooseLevel(PuzzleDifficulty.Normal);
-        var panel = Scene.UserGuideImagePanelGORectTransform;
-        Scene.GuideVisibility(true);
-        game.Step();
+        var panel = ShowGuidePicture(game);
         var (box, centre) = (panel.ScreenRect, panel.ScreenCenter);
 
         // A flip about its width, then a quarter turn in its plane: both about the picture's own middle.
