@@ -1265,12 +1265,7 @@ public sealed class RaceSetUpTests
     public void AModelTakenInHandBesideTheSeatedRacerIsSelectedAgainWhenItDropsOut()
     {
         using var game = InTheEditorOverAReadyRace();
-        Assert.True(VehicleManager.Instance.IsInVehicle);
-        game.Select(game.Build.Cube(new(0, 0.25f, -6)));
-        ViewManager.Instance.TakeCharacterControl();
-        game.Run(1);
-        var model = CharacterMovementsMB.SelectedElement;
-        Assert.NotNull(model);
+        var model = TakeAModelInHandBesideTheSeatedRacer(game);
 
         SelectedElements.Instance.ResetSelection();
         game.Step();
@@ -1282,6 +1277,29 @@ public sealed class RaceSetUpTests
         game.Click(FieldNames.ResetCameraButton);
         game.Run(1);
         Assert.Empty(game.TakeErrors());
+    }
+
+    [Fact]
+    public void AModelTakenInHandBesideTheSeatedRacerIsLetGoOfOnceItIsGone()
+    {
+        using var game = InTheEditorOverAReadyRace();
+        var model = TakeAModelInHandBesideTheSeatedRacer(game);
+
+        model.SetElementAsRemovedAndRemoveHisChildren();
+        game.Run(1);
+
+        Assert.Null(CharacterMovementsMB.SelectedElement);
+        Assert.Equal(ToolModeType.MouseSelection, game.Tool);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    private static GeneratedElement TakeAModelInHandBesideTheSeatedRacer(GameDriver game)
+    {
+        Assert.True(VehicleManager.Instance.IsInVehicle);
+        game.Select(game.Build.Cube(new(0, 0.25f, -6)));
+        ViewManager.Instance.TakeCharacterControl();
+        game.Run(1);
+        return Assert.IsType<GeneratedElement>(CharacterMovementsMB.SelectedElement);
     }
 
     private static GeneratedElement APartOfARaceCar() =>
