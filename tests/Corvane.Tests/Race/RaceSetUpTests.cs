@@ -1256,6 +1256,52 @@ public sealed class RaceSetUpTests
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>
+    /// The racer that the race seated at the wheel stays there under the editor. A model then taken in hand and dropped
+    /// out of the selection was not selected again, as if it were the one in the car, and the camera's reset then
+    /// found nothing to centre on.
+    /// </summary>
+    [Fact]
+    public void AModelTakenInHandBesideTheSeatedRacerIsSelectedAgainWhenItDropsOut()
+    {
+        using var game = InTheEditorOverAReadyRace();
+        var model = TakeAModelInHandBesideTheSeatedRacer(game);
+
+        SelectedElements.Instance.ResetSelection();
+        game.Step();
+        Assert.Equal([model], game.Selection);
+
+        // The reset shows in the row of more actions once the camera no longer follows the model.
+        game.Click(FieldNames.MoreActionsButton);
+        game.Click(FieldNames.EmbarkDebarkCameraButton);
+        game.Click(FieldNames.ResetCameraButton);
+        game.Run(1);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    [Fact]
+    public void AModelTakenInHandBesideTheSeatedRacerIsLetGoOfOnceItIsGone()
+    {
+        using var game = InTheEditorOverAReadyRace();
+        var model = TakeAModelInHandBesideTheSeatedRacer(game);
+
+        model.SetElementAsRemovedAndRemoveHisChildren();
+        game.Run(1);
+
+        Assert.Null(CharacterMovementsMB.SelectedElement);
+        Assert.Equal(ToolModeType.MouseSelection, game.Tool);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    private static GeneratedElement TakeAModelInHandBesideTheSeatedRacer(GameDriver game)
+    {
+        Assert.True(VehicleManager.Instance.IsInVehicle);
+        game.Select(game.Build.Cube(new(0, 0.25f, -6)));
+        ViewManager.Instance.TakeCharacterControl();
+        game.Run(1);
+        return Assert.IsType<GeneratedElement>(CharacterMovementsMB.SelectedElement);
+    }
+
     private static GeneratedElement APartOfARaceCar() =>
         GeneratedElementsManager
             .Instance.GetActiveElements()

@@ -10,7 +10,7 @@ public static class ControlledCharacterKeeper
     /// <summary>Lets go of a model that is gone; one that has dropped out of the selection, or of the world, is put back.</summary>
     public static void FollowEdits()
     {
-        if (CharacterMovementsMB.SelectedElement is not { } model || VehicleManager.Instance.IsInVehicle)
+        if (CharacterMovementsMB.SelectedElement is not { } model || IsAtTheWheel(model))
             return;
         // While a gift or the help is shown, the creation waits out of sight with its character.
         if (model.Set != GeneratedElementsManager.Instance.Elements)
@@ -22,6 +22,11 @@ public static class ControlledCharacterKeeper
         else if (model.GO1Position().Y < LowestHeight)
             BringBackUp(model);
     }
+
+    // The model being seated in the car is out of the selection on purpose. Another one can be in hand beside a car
+    // whose racer the race seated, under the editor.
+    private static bool IsAtTheWheel(GeneratedElement model) =>
+        VehicleManager.Instance is { IsInVehicle: true } vehicle && vehicle.IsElementInVehicle(model.Id);
 
     // Left to fall, it would be swept away for good with the other things that drop out of the world.
     private static void BringBackUp(GeneratedElement model)
