@@ -372,6 +372,27 @@ public sealed class GameScreenTests : EditingTest
         return shown;
     }
 
+    /// <summary>
+    /// A notice that the rows at the top push down goes just below a button that it would stand on. For this foot and
+    /// height the sums left it a hair over the button, which pushed it below again and again: the game stood still.
+    /// </summary>
+    [Fact]
+    public void ANoticePushedBelowAButtonAtTheTopStopsThere()
+    {
+        var button = new Rect(new Vector2(300, 600.07f), new Vector2(100, 40));
+        float bottom = 0;
+        // Apart, so that a notice that never stops fails the test rather than stopping the run.
+        var pushing = new Thread(() => bottom = GameScreen.Clear([button], 200, 600, 620, 40.03f, rising: false))
+        {
+            IsBackground = true,
+        };
+
+        pushing.Start();
+
+        Assert.True(pushing.Join(TimeSpan.FromSeconds(5)), "the notice is still being pushed");
+        Assert.Equal(600.07f - Theme.Gap - 40.03f, bottom);
+    }
+
     /// <summary>In Persian the creation's name starts at the right of its box, where the pencil stood on its last letters.</summary>
     [Theory]
     [InlineData(LanguageType.en)]

@@ -485,6 +485,28 @@ public sealed class RaceEditSwitchTests : IDisposable
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>
+    /// A change of the checkpoints in the race has the racing line worked out again on the next frame. One whose new
+    /// line a reset dropped, in its frame, with all that waits, held back the new line of every change after it.
+    /// </summary>
+    [Fact]
+    public void AChangeInTheRaceAfterOneWhoseNewLineWasDroppedHasItsOwn()
+    {
+        StartRacing();
+        game.Run(1);
+        List<int> before = [.. Order.GetOrderedCheckpointsElements().Select(checkpoint => checkpoint.id), -1];
+        TracksDataManager.Instance.CheckpointsChangedDuringRace(Order, before);
+        ExecutorMB.Instance.ClearActionsQueue();
+        game.Run(1);
+        var line = RaceManager.Instance.TrackPoints;
+
+        TracksDataManager.Instance.CheckpointsChangedDuringRace(Order, before);
+        game.Run(1);
+
+        Assert.NotSame(line, RaceManager.Instance.TrackPoints);
+        Assert.Empty(game.TakeErrors());
+    }
+
     /// <summary>The same undo made in the editor: a computer's car standing just before the new line, sent on past it,
     /// was sent on past it still once the race went on, though that line was a checkpoint again.</summary>
     [Fact]

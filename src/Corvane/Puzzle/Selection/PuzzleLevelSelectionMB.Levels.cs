@@ -33,9 +33,7 @@ public sealed partial class PuzzleLevelSelectionMB
         try
         {
             Levels.SelectLevel(index);
-            UpdateUI(false);
-            OutlineSelectedModel(index);
-            Rotation360DegreesAroundSelectedModel(index);
+            ShowCurrentLevel();
         }
         finally
         {
@@ -61,7 +59,7 @@ public sealed partial class PuzzleLevelSelectionMB
             ShowCurrentLevel();
     }
 
-    // The arrows move the choice as a tap on a cell does: the cell of the level now shown is the one marked and turning.
+    // The cell of the level now chosen, by a tap or by the arrows, is the one marked and turning.
     private void ShowCurrentLevel()
     {
         UpdateUI(false);

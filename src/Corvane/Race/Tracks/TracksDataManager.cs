@@ -13,8 +13,8 @@ public sealed partial class TracksDataManager
     // was not in the loop.
     private readonly Dictionary<int, List<(Track Track, List<int>? Followers)>> deletedMarkers = [];
 
-    // A change of the race's checkpoints waits for the next frame to have the racing line worked out again.
-    private bool isRacingLineToRemake;
+    // The last frame in which the race's checkpoints changed: the racing line is worked out again on the next one.
+    private int racingLineChangedFrame = -1;
 
     /// <summary>The tracks of the creation being edited or raced; absent until some are loaded or made.</summary>
     public List<Track>? Tracks { get; set; }
@@ -153,16 +153,16 @@ public sealed partial class TracksDataManager
     /// The racing line ran from the start line through the checkpoints as they were: a line brought back by an undo,
     /// say, would lie elsewhere on it, and a checkpoint that it left out off it, while the ranking and the computer's
     /// racers follow it. It is worked out again once the change is done: a marker that an undo brings back is not yet
-    /// all back when the track hears of it. Several changes at once make it once.
+    /// all back when the track hears of it. Several changes in one frame make it once; a reset that drops what waits
+    /// drops it, but holds back none after it.
     /// </summary>
     private void RemakeRacingLineOnNextFrame(CheckpointsOrderer order)
     {
-        if (isRacingLineToRemake)
+        if (racingLineChangedFrame == GameTime.FrameCount)
             return;
-        isRacingLineToRemake = true;
+        racingLineChangedFrame = GameTime.FrameCount;
         ExecutorMB.Instance.ExecuteOnNextFrame(() =>
         {
-            isRacingLineToRemake = false;
             var race = RaceManager.Instance;
             // Without a checkpoint left there is no start line to make a line from: the race keeps the one it had.
             if (

@@ -180,22 +180,23 @@ public sealed partial class GameScreen
         return null;
     }
 
-    // The bottom of something as tall as given, standing between from and to with its bottom at start, once moved
-    // up or down past each of the parts there that it would stand on. A part that it passes may bring it onto
-    // another, as a list's button above a page's footer, or a second row of buttons below the first.
-    private static float Clear(IEnumerable<Rect> parts, float from, float to, float start, float height, bool rising)
+    /// <summary>
+    /// The bottom of something as tall as given, standing between from and to with its bottom at start, once moved
+    /// up or down past each of the parts there that it would stand on. A part that it passes may bring it onto
+    /// another, as a list's button above a page's footer, or a second row of buttons below the first. Each part is
+    /// passed once: moving on the same way never brings it back onto one, though the sums that put it just past a
+    /// part may leave it a hair over that part.
+    /// </summary>
+    public static float Clear(IEnumerable<Rect> parts, float from, float to, float start, float height, bool rising)
     {
-        var across = parts.Where(part => IsAcross(part, from, to - from)).ToList();
+        var ahead = parts.Where(part => IsAcross(part, from, to - from)).ToList();
         var (below, above) = rising ? (0f, Theme.Gap) : (Theme.Gap, 0f);
         var bottom = start;
-        for (var moved = true; moved; )
+        bool StandsOn(Rect part) => part.Min.Y - below < bottom + height && part.Max.Y + above > bottom;
+        for (var met = ahead.FindIndex(StandsOn); met >= 0; met = ahead.FindIndex(StandsOn))
         {
-            moved = false;
-            foreach (var part in across)
-            {
-                if (part.Min.Y - below < bottom + height && part.Max.Y + above > bottom)
-                    (bottom, moved) = (rising ? part.Max.Y + Theme.Gap : part.Min.Y - Theme.Gap - height, true);
-            }
+            bottom = rising ? ahead[met].Max.Y + Theme.Gap : ahead[met].Min.Y - Theme.Gap - height;
+            ahead.RemoveAt(met);
         }
         return bottom;
     }
