@@ -63,6 +63,32 @@ public sealed class RaceGameSwitchTests
         Assert.Equal("Save", InGameMenu.GetSaveLabel());
     }
 
+    /// <summary>
+    /// The player builds, goes racing, opens the track from the set-up in the editor, paints it, and goes back to the
+    /// creation game from the menu without saving the track. The way out wrote the changed track over the creation's
+    /// unsaved work, which it set aside under a name that nothing opens, and the creation game opened the track.
+    /// </summary>
+    [Fact]
+    public void ACreationLeftForARaceComesBackAsItWasAfterATrackChangedInTheEditorIsLeftUnsaved()
+    {
+        using var game = GameDriver.InWorkshop();
+        var (elements, saved) = BuildAndGoRacing(game);
+        game.Click("EditRaceModel");
+        game.WaitUntilLoaded();
+        // As the paint tool does once its ball lands on the road.
+        DataSaver.Instance.SomethingHasChanged();
+
+        // The editor has no menu button: the key opens the menu.
+        game.Escape();
+        game.UseMenu("MenuPlay", "GameCreationButton");
+        game.WaitUntilLoaded();
+
+        Assert.Equal(saved, File.ReadAllBytes(AutoSavePath));
+        Assert.Equal(elements, GeneratedElementsManager.Instance.GetAllTrunkElements().Count());
+        Assert.Equal("Save", InGameMenu.GetSaveLabel());
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(AutoSavePath)!, "*.unsaved*"));
+    }
+
     [Fact]
     public void APuzzleLevelLeftHalfPlayedIsNoLevelInTheRacingGame()
     {
