@@ -63,6 +63,66 @@ public sealed class RaceGameSwitchTests
         Assert.Equal("Save", InGameMenu.GetSaveLabel());
     }
 
+    /// <summary>
+    /// The player builds, goes racing, opens the track from the set-up in the editor, paints it, and goes back to the
+    /// creation game from the menu without saving the track. The way out wrote the changed track over the creation's
+    /// unsaved work, which it set aside under a name that nothing opens, and the creation game opened the track.
+    /// </summary>
+    [Fact]
+    public void ACreationLeftForARaceComesBackAsItWasAfterATrackChangedInTheEditorIsLeftUnsaved()
+    {
+        using var game = GameDriver.InWorkshop();
+        var (elements, saved) = BuildAndGoRacing(game);
+        game.Click("EditRaceModel");
+        game.WaitUntilLoaded();
+        // As the paint tool does once its ball lands on the road.
+        DataSaver.Instance.SomethingHasChanged();
+
+        // The editor has no menu button: the key opens the menu.
+        game.Escape();
+        game.UseMenu("MenuPlay", "GameCreationButton");
+        game.WaitUntilLoaded();
+
+        Assert.Equal(saved, File.ReadAllBytes(AutoSavePath));
+        Assert.Equal(elements, GeneratedElementsManager.Instance.GetAllTrunkElements().Count());
+        Assert.Equal("Save", InGameMenu.GetSaveLabel());
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(AutoSavePath)!, "*.unsaved*"));
+    }
+
+    /// <summary>
+    /// A creation saved under a name, changed, and left for a race comes back under its name, through the menu or after
+    /// the game was closed at the race's set-up. The track's load had made the track the creation open last, so the
+    /// creation game took its own work for another creation's, and its save asked for a name.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ANamedCreationLeftForARaceComesBackUnderItsName(bool closedAtTheSetUp)
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Build.ParentAndChild();
+        game.SaveAs("Tower");
+        DataSaver.Instance.SomethingHasChanged();
+        game.UseMenu("MenuPlay", "GameRacingButton");
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+
+        if (closedAtTheSetUp)
+        {
+            game.Restart();
+            // Welcome back.
+            game.Answer(AnswerSide.MiddleAnswer);
+        }
+        else
+        {
+            // The set-up has no menu button: the key opens the menu.
+            game.Escape();
+            game.UseMenu("MenuPlay", "GameCreationButton");
+        }
+        game.WaitUntilLoaded();
+
+        Assert.Equal("Save \"Tower\"", InGameMenu.GetSaveLabel());
+    }
+
     [Fact]
     public void APuzzleLevelLeftHalfPlayedIsNoLevelInTheRacingGame()
     {

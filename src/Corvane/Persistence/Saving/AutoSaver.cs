@@ -77,6 +77,11 @@ public sealed class AutoSaver
         // A save writes the configuration too, and its file counts as the agreement to the terms.
         if (!ConfigurationManager.Instance.AreTermsAndConditionsAccepted)
             return false;
+        // The racing game edits its tracks and their models, never the creation game's work that the file keeps
+        // meanwhile: set aside for a track, that work would be out of the player's reach, and the creation game would
+        // open the track in its place. A track is kept by saving it, as its editor asks on the way back to the set-up.
+        if (content == Content.OtherWork && GamesManager.Instance.IsRacingGame)
+            return false;
         var hasChanges = DataSaver.Instance.HasSomethingChanged;
         if (!hasChanges && !ScenesManager.Instance.MainMenuScene.IsCurrentCreation)
             return false;

@@ -91,8 +91,9 @@ public sealed partial class DataSaver
 
         CurrentCreationFilename = filename;
         IsNamedAfterModel = !isUserCreation;
-        // After a restart the previous name is saved to unasked, so it must never be another creation's.
-        if (GamesChecker.AllowedToSave())
+        // After a restart the previous name is saved to unasked, so it must never be another creation's. The racing
+        // game's tracks and models are not the creation game's work, which keeps its name for when it comes back.
+        if (GamesChecker.AllowedToSave() && !GamesManager.Instance.IsRacingGame)
             Configuration.PreviousFileName = WouldReplaceAnotherCreation(filename) ? "" : filename;
         IsSavedOnSpecificName = true;
         HasSomethingChanged = false;
