@@ -335,6 +335,28 @@ public sealed class RaceFlowTests : IDisposable
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>
+    /// A tall window keeps the track's name at the top. Tapped during the race, it took the keys that drive, and W
+    /// renamed the track while the car stood: while the wheel and the pedals show, the name is not there to tap.
+    /// </summary>
+    [Fact]
+    public void InATallWindowTheTracksNameLeavesTheKeysToTheDrivingFromTheInputTestOn()
+    {
+        game.Resize(720, 1280);
+        game.Run(0.5f);
+        var name = ScenesManager.Instance.InGameManagerMB.GameSceneButtonsMB.CreationNameField;
+        Assert.True(UiHitTest.Reaches(name));
+
+        StartToTheInputTest();
+        game.Step(2);
+        Assert.False(name.IsLive);
+        Screen.ReadyToStartRaceButtonFromTestInputPanelAction();
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 5);
+        game.Run(0.5f);
+        Assert.True(ScenesManager.Instance.InGameManagerMB.SteeringwheelUI.Owner.IsActiveInHierarchy);
+        Assert.False(name.IsLive);
+    }
+
     /// <summary>The racing game has no community page of its own to show for "About": it logged that it had no such
     /// screen and showed nothing.</summary>
     [Fact]

@@ -337,6 +337,31 @@ public sealed class RaceTutorialTests : IDisposable
             Assert.False(word.Overlaps(control.Rect.ScreenRect), $"{control.Owner.Name} under the race lesson's words");
     }
 
+    /// <summary>
+    /// A wide window keeps the track's name in its bottom left corner, where the welcome's words stood over it. In a
+    /// language read from the right the words of the race's end take the bottom right corner, where its buttons stood.
+    /// </summary>
+    [Theory]
+    [InlineData(LanguageType.en)]
+    [InlineData(LanguageType.ar)]
+    public void TheLessonsWordsLeaveTheTracksNameAndTheEndsButtonsInSight(LanguageType language)
+    {
+        LanguageManager.Instance.SetLanguage(language);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        game.Step(2);
+
+        var name = ScenesManager.Instance.InGameManagerMB.GameSceneButtonsMB.CreationNameField;
+        Assert.True(Dialogue.IsDialogBoxVisible());
+        foreach (var word in new[] { Dialogue.BottomLeftGO.Require<UiRect>(), Dialogue.ContinueButton.Rect })
+            Assert.False(
+                name.IsLive && word.ScreenRect.Overlaps(name.Rect.ScreenRect),
+                $"{word.ScreenRect} over the name at {name.Rect.ScreenRect}"
+            );
+
+        RaceAlone();
+        FinishTheRace();
+    }
+
     [Fact]
     public void TheRaceScreensRestartGreetsAgainAndItsQuitGivesTheSetUpBackWithAFullGrid()
     {

@@ -87,7 +87,10 @@ public sealed class TrackEditorScreenTests
 
         game.Click(FieldNames.AddCheckpointVisualButton);
         Assert.Equal(TrackVisualsColorsManager.FirstCheckpointColor, PreviewColor());
-        game.CreateAt(game.ScreenPointOf(new Vector3(0, 0, 8)));
+        // Its alpha shows: a solid preview near the camera hid the view behind one flat colour.
+        Assert.True(PreviewMaterial().IsTransparent);
+        var checkpoint = game.CreateAt(game.ScreenPointOf(new Vector3(0, 0, 8)));
+        Assert.True(checkpoint.GameObject2.Require<MeshView>().Material.IsTransparent);
 
         foreach (
             var (button, color) in new[]
@@ -100,14 +103,17 @@ public sealed class TrackEditorScreenTests
             game.Click(button);
             game.Run(0.2f);
             Assert.Equal(color, PreviewColor());
+            Assert.True(PreviewMaterial().IsTransparent);
         }
 
-        static Color PreviewColor() =>
+        static Color PreviewColor() => PreviewMaterial().Color;
+
+        static Material PreviewMaterial() =>
             GameObjectHelper
                 .GetMeshRendererOnObjectOrOnChildren(
                     CreateModeTransparentElementManager.Instance.TransparentElementGO!
                 )!
-                .Material.Color;
+                .Material;
     }
 
     [Theory]

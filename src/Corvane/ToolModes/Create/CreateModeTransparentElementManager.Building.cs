@@ -59,7 +59,11 @@ public sealed partial class CreateModeTransparentElementManager
         if (IsModel())
             CreateModeTransparentElementsManager.Discard(modelElements);
         else if (TransparentElementGO.Exists())
+        {
+            // Solid again, for the shape that its object will next serve.
+            RenderingModeSetter.SetTransparencyMode(TransparentElementGO, BlendMode.Opaque);
             GOPooler.Instance.Recycle(TransparentElementGO, PrefabType);
+        }
 
         modelElements = [];
         TransparentElementGO = null;

@@ -91,13 +91,18 @@ public sealed partial class CreateModeTransparentElementManager
         if (IsModel() || !HasTransparentModel())
             return;
 
-        if (MarkerBeingAddedColor() is { } marker)
-        {
-            ColorHelpers.SetColor(TransparentElementGO, marker);
-            return;
-        }
         var color = (useNewColor ? newColor : null) ?? Values.GetColorValue();
-        ColorHelpers.SetColor(TransparentElementGO, useRealColor ? color : color.WithAlpha(PreviewAlpha));
+        Paint(MarkerBeingAddedColor() ?? (useRealColor ? color : color.WithAlpha(PreviewAlpha)));
+    }
+
+    /// <summary>
+    /// A material's alpha counts only once it is drawn see-through: written alone, it left the preview solid, and a
+    /// marker's preview near the camera hid the view behind one flat colour.
+    /// </summary>
+    private void Paint(Color color)
+    {
+        ColorHelpers.SetColor(TransparentElementGO, color);
+        RenderingModeSetter.SetTransparencyMode(TransparentElementGO!, color.A);
     }
 
     /// <summary>

@@ -53,6 +53,9 @@ public sealed partial class RacerTutorialManager
 
     public RacerTutoStep CurrentStep => _currentStep;
 
+    /// <summary>Whether the tutorial runs with its words in this bottom corner of the screen.</summary>
+    public bool SpeaksFrom(Anchor corner) => _isInTutorial && Dialogue.Corner == corner;
+
     private static RaceConfigurationMB Configuration => RaceConfigurationMB.Instance;
     private static RaceUIMB RaceUI => RaceManager.Instance.RaceUIMB;
 

@@ -267,10 +267,10 @@ public sealed partial class RaceUIMB
         RaceEndTutorialActions.SetActive(isInTutorial);
         RaceEndNormalActions.SetActive(!isInTutorial);
         FocusRaceEndButtons();
-        // The race lesson speaks from the bottom left: its buttons stand aside, to the right.
+        // The race lesson speaks from the bottom corner where reading starts: its buttons stand aside, in the other.
         RaceEndButtonsGO
             .Require<UiComponent>()
-            .At(isInTutorial ? Anchor.BottomRight : Anchor.Bottom, Theme.Margin, EndButtonsBottom);
+            .At(isInTutorial ? DialogueLayout.Corner(isLeft: false) : Anchor.Bottom, Theme.Margin, EndButtonsBottom);
     }
 
     /// <summary>Where the end panel's buttons are shown, the keys and pads start on the replay.</summary>

@@ -66,6 +66,9 @@ public static class CornersLayout
             .Owner.Require<PressButton>();
     }
 
+    private static bool IsLessonInTheCorner() =>
+        GamesManager.Instance.IsRacingGame && RacerTutorialManager.Instance.SpeaksFrom(Anchor.BottomLeft);
+
     private static void BuildName(InGameManagerMB game)
     {
         var buttons = game.GameSceneButtonsMB;
@@ -89,16 +92,22 @@ public static class CornersLayout
             pencil.Color = name.Label.Color;
             pencil.Visible = !UiFocus.IsTyping && name.Text.Length <= LongestNameBesidePencil;
         });
-        // In a wide window the joystick and the steering wheel have the same corner. The games that only play a
-        // ready-made model keep no creation to name; their own cards show the model's name. The end of a race
+        // In a wide window the joystick and the steering wheel have the same corner, and so have the race lesson's
+        // words, which would stand over the name for the whole lesson. While a race's wheel and pedals show, the keys
+        // drive: a tall window's name, tapped then, took them, and the driving renamed the track. The games that only
+        // play a ready-made model keep no creation to name; their own cards show the model's name. The end of a race
         // has its boards over the track, and no name to change under them.
         var thumb = game.Screen.LeftThumb.Transform;
         game.Screen.Root.EachFrame(() =>
+        {
+            var isRacing = GamesManager.Instance.IsRacingGame;
+            var hasThumbControls = thumb.Children.Any(control => control.Owner.IsActive);
             caption.Visible =
                 GamesChecker.IsAllowedToEdit()
-                && (UiCanvas.IsPortrait || !thumb.Children.Any(control => control.Owner.IsActive))
-                && !(GamesManager.Instance.IsRacingGame && RaceManager.Instance.RaceUIMB.IsRaceEndPanelVisible())
-        );
+                && !(hasThumbControls && (isRacing || !UiCanvas.IsPortrait))
+                && (UiCanvas.IsPortrait || !IsLessonInTheCorner())
+                && !(isRacing && RaceManager.Instance.RaceUIMB.IsRaceEndPanelVisible());
+        });
         name.EachFrame(() => game.Screen.FitCaption(name.Rect, NameWidth));
         (buttons.CreationNameField, game.CreationName, game.CreationNamePlaceholder) = (
             name,

@@ -22,6 +22,9 @@ public sealed class DialogueMB : BaseBehaviour
 
     public UiText GetTextField() => useBottomLeft ? LeftDialogTextField : RightDialogTextField;
 
+    /// <summary>The bottom corner of the box in use.</summary>
+    public Anchor Corner => DialogueLayout.Corner(useBottomLeft);
+
     public void DisplayMessageFromKey(string key, float delayToShowValidate)
     {
         GetTextField().Key = key;
@@ -146,7 +149,7 @@ public sealed class DialogueMB : BaseBehaviour
     /// </summary>
     private void Place()
     {
-        var corner = DialogueLayout.Corner(useBottomLeft);
+        var corner = Corner;
         var controlsTop = ScenesManager.Instance.InGameManagerMB?.Screen?.ThumbControlsTop(corner == Anchor.BottomLeft);
         var height = MathF.Max(Theme.Margin, (controlsTop ?? 0) + Theme.Gap);
         var box = (useBottomLeft ? BottomLeftGO : BottomRightGO).Require<UiRect>();
