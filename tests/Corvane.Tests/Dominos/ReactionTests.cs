@@ -342,6 +342,48 @@ public sealed class ReactionTests : IDisposable
         Assert.All(table.Dominos, domino => Assert.False(domino.HasARigidbody()));
     }
 
+    /// <summary>
+    /// An undo in play took dominos away that stop and reset stood up again, with the history gone; the chain slider,
+    /// which a reset leaves alone, stayed short of the chain, or hid as though it were too short to walk along.
+    /// </summary>
+    [Theory]
+    [InlineData("undo")]
+    [InlineData("undo, undo, redo")]
+    public void InPlayUndoAndRedoAreNotOfferedAndAResetLeavesTheChainAndItsSliderWhole(string steps)
+    {
+        table.Create(2);
+        var standing = Poses();
+        Play();
+
+        Assert.False(table.IsShown(FieldNames.UndoButtonR));
+        foreach (var step in steps.Split(", "))
+        {
+            if (step == "undo")
+                Game.Undo();
+            else
+                Game.Redo();
+        }
+        Assert.Equal(standing, Poses());
+
+        table.Touch(table.First);
+        Game.Run(2);
+        Game.Click(FieldNames.ReactionResetButton);
+        Game.Run(1);
+        Assert.True(table.IsShown(FieldNames.DominoProgressionSlider), "the chain slider shows");
+        Assert.Equal(2, DominosTable.Panel.GetSliderMaxValue());
+
+        Play();
+        Assert.Equal(standing, Poses());
+        Assert.True(table.IsShown(FieldNames.DominoProgressionSlider), "the chain slider shows");
+
+        // Back to laying, undo is there again.
+        Game.ChooseTool(ToolModeType.CreateElements);
+        table.Create();
+        table.Undo();
+        Assert.Equal(standing, Poses());
+        Assert.Empty(Game.TakeErrors());
+    }
+
     /// <summary>A world's reload goes on over several frames, and on a slow machine past the moment after a reset in
     /// which the game chooses play again: the reset fell back to laying, under a play button that still showed stop.
     /// Stop goes back to editing; there the current domino was looked for in the half-built world, and an error logged.</summary>
