@@ -386,7 +386,9 @@ public sealed class ReactionTests : IDisposable
 
     /// <summary>A world's reload goes on over several frames, and on a slow machine past the moment after a reset in
     /// which the game chooses play again: the reset fell back to laying, under a play button that still showed stop.
-    /// Stop goes back to editing; there the current domino was looked for in the half-built world, and an error logged.</summary>
+    /// Stop goes back to editing; there the current domino was looked for in the half-built world, and an error logged.
+    /// Then the dominos' places in the chain, worked out with the first few back, were all the first: the chain slider
+    /// hid, and the chain went on from its first domino.</summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -407,8 +409,17 @@ public sealed class ReactionTests : IDisposable
         Assert.Equal(stop ? ToolModeType.MouseSelection : ToolModeType.DominoReaction, Game.Tool);
         // The reload may bring them back in another order.
         Assert.Equal(standing.OrderBy(pose => pose.Position.Z), Poses().OrderBy(pose => pose.Position.Z));
+        var end = table.Dominos.MaxBy(domino => domino.GO1Position().Z)!;
+        Assert.True(table.IsShown(FieldNames.DominoProgressionSlider), "the chain slider shows");
+        Assert.Equal(5, DominosTable.Panel.GetSliderMaxValue());
+        Assert.Equal(end.Id, DominosTable.Manager.GetCurrentElementId());
+        Assert.Equal(5, DominosTable.Panel.DominosProgressionSlider!.Value);
         if (stop)
+        {
+            Game.ChooseTool(ToolModeType.CreateElements);
+            Assert.Equal(end.Id, Assert.Single(table.Create()).ReactionParentId);
             return;
+        }
         Game.FrameTime = 1f / 50;
         table.Touch(table.Dominos.MinBy(domino => domino.GO1Position().Z)!);
         Game.Run(3);
