@@ -384,6 +384,19 @@ public sealed class ReactionTests : IDisposable
         Assert.Empty(Game.TakeErrors());
     }
 
+    /// <summary>Opened, a world's chain showed its slider near the start, with the chain going on from its end.</summary>
+    [Fact]
+    public void AnOpenedWorldsChainSliderStandsOnTheDominoTheChainGoesOnFrom()
+    {
+        table.SaveChainAsAWorld("Chain");
+        Open("Chain");
+
+        var end = table.Dominos.MaxBy(domino => domino.GO1Position().Z)!;
+        Assert.Equal(end.Id, DominosTable.Manager.GetCurrentElementId());
+        Assert.Equal(5, DominosTable.Panel.GetSliderMaxValue());
+        Assert.Equal(5, DominosTable.Panel.DominosProgressionSlider!.Value);
+    }
+
     /// <summary>A world's reload goes on over several frames, and on a slow machine past the moment after a reset in
     /// which the game chooses play again: the reset fell back to laying, under a play button that still showed stop.
     /// Stop goes back to editing; there the current domino was looked for in the half-built world, and an error logged.

@@ -73,7 +73,12 @@ public static class DominoEditHelpers
                 LookAtTheStartOfTheTable();
         }
 
-        DominoManager.Instance.ComputeMaxValueAndUpdateSliderMaxValue();
+        var manager = DominoManager.Instance;
+        manager.ComputeMaxValueAndUpdateSliderMaxValue();
+        // The slider went to the domino's place while its end was still the one of the chain before, which held it
+        // back: opened, a world's chain showed its slider near the start, with the chain going on from its end.
+        if (manager.CurrentDominoElement is { } current)
+            manager.DominosMB.UpdateProgressionSliderValue(current.ReactionLevel);
         cameras.SetXValue(HeadingDegrees);
         cameras.UpdateDominoCameraZoom(0);
         ExecutorMB.Instance.ExecuteWithDelay(TargetManager.Instance.UpdateTargetCenter3DUISize, TargetResizeDelay);
