@@ -7,13 +7,20 @@ public sealed partial class CommandsManager
 
     private bool IsWaiting => GameTime.Now < TimeForNextUndoRedo;
 
+    /// <summary>
+    /// Off in the games that only play a ready-made model, where a colour put back would go unjudged, and while a chain
+    /// of dominos plays: stop and reset stand the chain up again as it was at play and start the history afresh, so
+    /// what an undo took away there came back, with a chain slider that still counted it gone.
+    /// </summary>
+    public static bool IsOffered => GamesChecker.IsAllowedToEdit() && !ToolModeTester.Instance.IsInReactionMode();
+
     public static bool IsSimilarCommandShouldBeGroupedForUndo(Command first, Command other) =>
         !IsNeverGrouped(first.CommandType) && first.SimilarityValue() == other.SimilarityValue();
 
     public void Undo()
     {
         AdvancedParametersManager.Instance.ClearDetailedButtonsVisibility();
-        if (IsFirstCommand() || IsWaiting || !GamesChecker.IsAllowedToEdit())
+        if (IsFirstCommand() || IsWaiting || !IsOffered)
             return;
         AnimationStepsRecorder.Instance.RecordButtonClick(ButtonId.UndoButton);
         Travel(UndoCommands, ActionType.Undo);
@@ -22,7 +29,7 @@ public sealed partial class CommandsManager
     public void Redo()
     {
         AdvancedParametersManager.Instance.ClearDetailedButtonsVisibility();
-        if (IsLastCommand() || IsWaiting || !GamesChecker.IsAllowedToEdit())
+        if (IsLastCommand() || IsWaiting || !IsOffered)
             return;
         Travel(RedoSimilarCommands, ActionType.Redo);
         AnimationStepsRecorder.Instance.RecordButtonClick(ButtonId.RedoButton);

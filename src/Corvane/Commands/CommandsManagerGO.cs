@@ -15,17 +15,16 @@ public sealed class CommandsManagerGO
 
     public static void SetPressButton(ButtonId buttonId) => PlayModeManager.SetPressButton(buttonId);
 
-    // The games that only play a ready-made model give nothing back: a colour put back there would go unjudged.
     public void DisplayUndo(bool visible)
     {
         UndoShouldBeDisplayed = visible;
-        undoButton?.SetActive(visible && GamesChecker.IsAllowedToEdit());
+        undoButton?.SetActive(visible && CommandsManager.IsOffered);
     }
 
     public void DisplayRedo(bool visible)
     {
         RedoShouldBeDisplayed = visible;
-        redoButton?.SetActive(visible && GamesChecker.IsAllowedToEdit());
+        redoButton?.SetActive(visible && CommandsManager.IsOffered);
     }
 
     public void Hide() => Display(undo: false, redo: false);

@@ -134,7 +134,8 @@ public sealed class GameSwitchTests
 
     // A reset, as a stop, reloads the world, which comes back over many frames. The view followed the falling domino's object,
     // which the reload gave on to a shape far across the world, and it looked at the start of the table while the
-    // chain was not yet back: it stays on the chain, and ends on the domino that play began at.
+    // chain was not yet back: it stays on the chain, and ends on the domino that play began at, the one laying goes on
+    // from, rather than on whichever domino the world's reload happened to bring back last.
     [Theory]
     [InlineData(FieldNames.ReactionResetButton)]
     [InlineData(FieldNames.ReactionPlayStopButton)]
@@ -174,7 +175,7 @@ public sealed class GameSwitchTests
 
         Assert.InRange(farthest, 0, 1.5f);
         var current = DominoManager.Instance.CurrentDominoElement!.GO1Position();
-        Assert.True(Vector3.Distance(current, places[0]) < 0.01f, $"{current}");
+        Assert.True(Vector3.Distance(current, places[^1]) < 0.01f, $"{current}");
     }
 
     private static bool Covers(Vector3 middle, Vector3 size, Vector3 point) =>

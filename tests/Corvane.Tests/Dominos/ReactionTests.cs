@@ -342,9 +342,66 @@ public sealed class ReactionTests : IDisposable
         Assert.All(table.Dominos, domino => Assert.False(domino.HasARigidbody()));
     }
 
+    /// <summary>
+    /// An undo in play took dominos away that stop and reset stood up again, with the history gone; the chain slider,
+    /// which a reset leaves alone, stayed short of the chain, or hid as though it were too short to walk along.
+    /// </summary>
+    [Theory]
+    [InlineData("undo")]
+    [InlineData("undo, undo, redo")]
+    public void InPlayUndoAndRedoAreNotOfferedAndAResetLeavesTheChainAndItsSliderWhole(string steps)
+    {
+        table.Create(2);
+        var standing = Poses();
+        Play();
+
+        Assert.False(table.IsShown(FieldNames.UndoButtonR));
+        foreach (var step in steps.Split(", "))
+        {
+            if (step == "undo")
+                Game.Undo();
+            else
+                Game.Redo();
+        }
+        Assert.Equal(standing, Poses());
+
+        table.Touch(table.First);
+        Game.Run(2);
+        Game.Click(FieldNames.ReactionResetButton);
+        Game.Run(1);
+        Assert.True(table.IsShown(FieldNames.DominoProgressionSlider), "the chain slider shows");
+        Assert.Equal(2, DominosTable.Panel.GetSliderMaxValue());
+
+        Play();
+        Assert.Equal(standing, Poses());
+        Assert.True(table.IsShown(FieldNames.DominoProgressionSlider), "the chain slider shows");
+
+        // Back to laying, undo is there again.
+        Game.ChooseTool(ToolModeType.CreateElements);
+        table.Create();
+        table.Undo();
+        Assert.Equal(standing, Poses());
+        Assert.Empty(Game.TakeErrors());
+    }
+
+    /// <summary>Opened, a world's chain showed its slider near the start, with the chain going on from its end.</summary>
+    [Fact]
+    public void AnOpenedWorldsChainSliderStandsOnTheDominoTheChainGoesOnFrom()
+    {
+        table.SaveChainAsAWorld("Chain");
+        Open("Chain");
+
+        var end = table.Dominos.MaxBy(domino => domino.GO1Position().Z)!;
+        Assert.Equal(end.Id, DominosTable.Manager.GetCurrentElementId());
+        Assert.Equal(5, DominosTable.Panel.GetSliderMaxValue());
+        Assert.Equal(5, DominosTable.Panel.DominosProgressionSlider!.Value);
+    }
+
     /// <summary>A world's reload goes on over several frames, and on a slow machine past the moment after a reset in
     /// which the game chooses play again: the reset fell back to laying, under a play button that still showed stop.
-    /// Stop goes back to editing; there the current domino was looked for in the half-built world, and an error logged.</summary>
+    /// Stop goes back to editing; there the current domino was looked for in the half-built world, and an error logged.
+    /// Then the dominos' places in the chain, worked out with the first few back, were all the first: the chain slider
+    /// hid, and the chain went on from its first domino.</summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -365,8 +422,17 @@ public sealed class ReactionTests : IDisposable
         Assert.Equal(stop ? ToolModeType.MouseSelection : ToolModeType.DominoReaction, Game.Tool);
         // The reload may bring them back in another order.
         Assert.Equal(standing.OrderBy(pose => pose.Position.Z), Poses().OrderBy(pose => pose.Position.Z));
+        var end = table.Dominos.MaxBy(domino => domino.GO1Position().Z)!;
+        Assert.True(table.IsShown(FieldNames.DominoProgressionSlider), "the chain slider shows");
+        Assert.Equal(5, DominosTable.Panel.GetSliderMaxValue());
+        Assert.Equal(end.Id, DominosTable.Manager.GetCurrentElementId());
+        Assert.Equal(5, DominosTable.Panel.DominosProgressionSlider!.Value);
         if (stop)
+        {
+            Game.ChooseTool(ToolModeType.CreateElements);
+            Assert.Equal(end.Id, Assert.Single(table.Create()).ReactionParentId);
             return;
+        }
         Game.FrameTime = 1f / 50;
         table.Touch(table.Dominos.MinBy(domino => domino.GO1Position().Z)!);
         Game.Run(3);

@@ -10,6 +10,9 @@ public sealed class DominosReactionsStarter
     private const float TapToPushSeconds = 6;
     private const int HintPopup = 2;
 
+    // A domino brought back stands where it stood, give or take what a file keeps of its place.
+    private const float SamePlace = 0.01f;
+
     private bool isResetingInner;
     private float resetEndLoadTime = float.MinValue;
     private bool bypassIsResetingReaction;
@@ -18,6 +21,7 @@ public sealed class DominosReactionsStarter
     // branches: the reload replaces them all by dominos of the same ids.
     private int playStartId = -1;
     private int playStartLevel;
+    private Vector3? playStartPlace;
     private (int[] Left, int[] Right) playStartBranches = ([], []);
 
     public static DominosReactionsStarter Instance => field ??= new();
@@ -49,6 +53,15 @@ public sealed class DominosReactionsStarter
 
     private bool isReloadingAfterAReset;
 
+    /// <summary>
+    /// From a reset or a stop until the chain is back whole. A world comes back over many frames, on a slow machine
+    /// past the reset's quiet moment: the dominos' places in the chain, worked out as the reset began, are those of the
+    /// few back by then.
+    /// </summary>
+    public bool IsBringingTheChainBack => isBringingTheChainBack || IsResetingReaction();
+
+    private bool isBringingTheChainBack;
+
     public bool IsResetingReaction() =>
         !bypassIsResetingReaction && (isResetingInner || ResetDuration >= GameTime.Now - resetEndLoadTime);
 
@@ -73,6 +86,7 @@ public sealed class DominosReactionsStarter
         var manager = DominoManager.Instance;
         playStartId = manager.GetCurrentElementId();
         playStartLevel = manager.CurrentDominoElement?.ReactionLevel ?? 0;
+        playStartPlace = manager.CurrentDominoElement?.GO1Position();
         playStartBranches = manager.CurrentElementsManager.CurrentElementsIds();
         AutoSaver.Instance.AutoSave();
         DominoManager.Instance.WinManager.InitFirstAndLastElement();
@@ -125,6 +139,7 @@ public sealed class DominosReactionsStarter
             bypassIsResetingReaction = false;
             resetEndLoadTime = GameTime.Now;
             isReloadingAfterAReset = DataLoader.Instance.IsSceneIncomplete;
+            isBringingTheChainBack = true;
             ExecutorMB.Instance.ExecuteWithDelay(RestoreCurrentDomino, ResetDuration + GameTime.PhysicsStep);
         }
         finally
@@ -138,7 +153,11 @@ public sealed class DominosReactionsStarter
             !ToolModeTester.Instance.IsInReactionMode()
         );
 
-    public void Reset() => UpdateStartStopDominosModeButtonIcon();
+    public void Reset()
+    {
+        isBringingTheChainBack = false;
+        UpdateStartStopDominosModeButtonIcon();
+    }
 
     public void AddForceOnFirstElement()
     {
@@ -184,18 +203,37 @@ public sealed class DominosReactionsStarter
             ExecutorMB.Instance.ExecuteWithDelay(RestoreCurrentDomino, ResetDuration);
             return;
         }
+        GeneratedElementsManager.Instance.ComputeReactionLevels();
+        isBringingTheChainBack = false;
         Snapshot.PutBackColors();
         if (!IsQuittingPlayMode && !Data.AutoStart)
             SayToTapADomino();
         var manager = DominoManager.Instance;
         manager.CurrentElementsManager.UpdateCurrentElementsFromIds(playStartBranches);
-        if (manager.HasCurrentDominoElement())
-            return;
-        var domino = GeneratedElementsManager.Instance.GetElementWithoutError(playStartId) is { IsActive: true } same
-            ? same
-            : DominoSelector.DominoAtDepth(playStartLevel) ?? DominoSelector.DominoAtDepth(0);
+        // What a world's slow reload made current on the way, its places in the chain still unknown, is no guide.
+        var domino = PlayStartDomino();
+        if (domino is null && !manager.HasCurrentDominoElement())
+            domino = DominoSelector.DominoAtDepth(playStartLevel) ?? DominoSelector.DominoAtDepth(0);
         if (domino is not null)
             DominoSelector.UpdateSliderAndCurrentElement(domino, false);
+        manager.ComputeMaxValueAndUpdateSliderMaxValue();
+    }
+
+    // A world gives the shapes that come back ids in the order in which it brings them back: there the domino is the
+    // one standing where it stood, not the box that a forward direction puts around it.
+    private GeneratedElement? PlayStartDomino()
+    {
+        var registry = GeneratedElementsManager.Instance;
+        if (playStartPlace is not { } place)
+            return registry.GetElementWithoutError(playStartId) is { IsActive: true } same ? same : null;
+        return registry
+            .GetActiveElements()
+            .Where(each =>
+                each is { IsInCreation: true, IsInvisiblePrefab: false }
+                && Vector3.Distance(each.GO1Position(), place) < SamePlace
+            )
+            .OrderBy(each => each.Id != playStartId)
+            .FirstOrDefault();
     }
 
     // The reload hands the dominos' objects on to the shapes that come back, the followed domino's too, which took the

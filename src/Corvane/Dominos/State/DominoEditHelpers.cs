@@ -56,6 +56,11 @@ public static class DominoEditHelpers
         // is no domino of the chain, which goes on from where it was. A reset or a stop reloads the chain, whose
         // dominos a world brings back over many frames, none yet at the first of them: the view stays on the chain
         // until its domino is found again, rather than going to the start of the table in the meantime.
+        // On a slow machine a world's last steps come after the reset's quiet moment, the dominos' places in the chain
+        // not yet known: the reset finds them, the domino that play began at and the chain slider's end once all are
+        // back, and the view stays on the chain until then.
+        if (starter.IsBringingTheChainBack)
+            return;
         if (!ModelAutoBuilder.IsUpdatingUserGuide && !OutOfGameActionsManager.Instance.IsReinitializing)
         {
             if (DominoSelector.LastDomino() is { } last)
@@ -67,10 +72,13 @@ public static class DominoEditHelpers
             )
                 LookAtTheStartOfTheTable();
         }
-        if (starter.IsResetingReaction())
-            return;
 
-        DominoManager.Instance.ComputeMaxValueAndUpdateSliderMaxValue();
+        var manager = DominoManager.Instance;
+        manager.ComputeMaxValueAndUpdateSliderMaxValue();
+        // The slider went to the domino's place while its end was still the one of the chain before, which held it
+        // back: opened, a world's chain showed its slider near the start, with the chain going on from its end.
+        if (manager.CurrentDominoElement is { } current)
+            manager.DominosMB.UpdateProgressionSliderValue(current.ReactionLevel);
         cameras.SetXValue(HeadingDegrees);
         cameras.UpdateDominoCameraZoom(0);
         ExecutorMB.Instance.ExecuteWithDelay(TargetManager.Instance.UpdateTargetCenter3DUISize, TargetResizeDelay);

@@ -119,10 +119,13 @@ public sealed partial class GeneratedElement
         : IsAReactionTrunkElement() ? 0
         : ReactionParentId;
 
-    /// <summary>Stores and gives the depth in one of the trees. Levels stay frozen while a reaction runs.</summary>
+    /// <summary>
+    /// Stores and gives the depth in one of the trees. Levels stay frozen while a reaction runs, but for a reset's
+    /// reload, which brings every domino back.
+    /// </summary>
     public int ComputeLevel(bool isReaction)
     {
-        if (ToolModeTester.Instance.IsInReactionMode() && !DominosReactionsStarter.Instance.IsResetingReaction())
+        if (ToolModeTester.Instance.IsInReactionMode() && !DominosReactionsStarter.Instance.IsBringingTheChainBack)
             return isReaction ? ReactionLevel : Level;
         if (isRemoved || id is 0 or -1)
             return 0;
