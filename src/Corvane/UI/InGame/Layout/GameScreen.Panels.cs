@@ -284,13 +284,13 @@ public sealed partial class GameScreen
 
     /// <summary>
     /// How far a bar at the bottom of the window must rise, in canvas units, to stand above the rows of actions that
-    /// show under it.
+    /// show under it, and above the info line once its words take two lines.
     /// </summary>
     public float RiseAboveDock(UiRect bar)
     {
         var box = Box(bar);
         var rise = 0f;
-        foreach (var row in Dock.Transform.Children)
+        foreach (var row in Dock.Transform.Children.Concat(InfoLine.Transform.Children))
             if (
                 Shown(row.Owner.Require<UiRect>()) is { } part
                 && IsAcross(part, box.Min.X, box.Width)
