@@ -245,6 +245,7 @@ public sealed class GameScreenTests : EditingTest
 
     // A notice or a lesson's caption often speaks of the panel that has just opened: it leaves the panel's heading in
     // sight, beside the panel where there is room, else below it, and comes back to the middle once the panel closes.
+    // Below the panel it leaves the tools in sight, which in an upright window reach down beside it.
     [Theory]
     [InlineData(FieldNames.ColorParameterButtonR, 1280, 720)]
     [InlineData(FieldNames.ShowPrefabsButtonR, 1280, 720)]
@@ -265,16 +266,26 @@ public sealed class GameScreenTests : EditingTest
         var player = SceneParts.Get<AnimationPlayerMB>();
         var caption = player.AnimHelpTextGO!.Require<UiRect>();
 
-        PopupManager.Instance.DisplayPopupMessage("Try this:\nTap a colour, or a shape, to take it.", 10, 2);
+        PopupManager.Instance.DisplayPopupMessage(
+            "Try this:\nTap a colour, or a shape, to take it, and then click where it goes and press the plus.",
+            10,
+            2
+        );
         player.DisplayHelpAnimationText("Tap the colour that you like.");
         Game.Run(0.2f);
 
         var window = new Rect(Vector2.Zero, Screen.Size);
+        var tools = ScenesManager
+            .Instance.InGameManagerMB.Screen.Right.Owner.GetAllInChildren<UiButton>()
+            .Where(button => button.Owner.IsActiveInHierarchy)
+            .ToList();
+        Assert.NotEmpty(tools);
         foreach (var shown in (UiRect[])[notice, caption])
         {
             var place = $"{shown.Owner.Name} at {shown.ScreenRect} by {panel.ScreenRect}";
             Assert.False(shown.ScreenRect.Overlaps(panel.ScreenRect), place);
             Assert.True(window.Contains(shown.ScreenRect.Min) && window.Contains(shown.ScreenRect.Max), place);
+            Assert.DoesNotContain(tools, tool => tool.Rect.ScreenRect.Overlaps(shown.ScreenRect));
         }
 
         Game.Click(opener == FieldNames.ShowPrefabsButtonR ? FieldNames.CloseShapesPanelButton : opener);

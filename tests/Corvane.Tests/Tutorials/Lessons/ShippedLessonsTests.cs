@@ -72,14 +72,17 @@ public sealed class ShippedLessonsTests
         });
     }
 
-    // The lesson's bar over a row of actions at the bottom, such as the linking tool's, hides what the lesson shows.
+    // The lesson's bar over a row of actions at the bottom, such as the linking tool's, hides what the lesson shows;
+    // over the info line, whose words take two lines when a linked shape is chosen, it hides what was clicked.
     private static string? RowUnderTheBar()
     {
         var bar = SceneParts.Get<AnimationControllerMB>().AnimationPlayingInfoBoxRectTransform!;
         if (!bar.Owner.IsActiveInHierarchy)
             return null;
-        return ScenesManager
-            .Instance.InGameManagerMB.Screen.Dock.Transform.Children.Select(row => row.Owner)
+        var screen = ScenesManager.Instance.InGameManagerMB.Screen;
+        return screen
+            .Dock.Transform.Children.Concat(screen.InfoLine.Transform.Children)
+            .Select(row => row.Owner)
             .FirstOrDefault(row =>
                 row.IsActiveInHierarchy
                 && row.Require<UiRect>().ScreenRect.Intersection(bar.ScreenRect) is { Width: > 1, Height: > 1 }

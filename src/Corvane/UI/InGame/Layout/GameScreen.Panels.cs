@@ -137,6 +137,9 @@ public sealed partial class GameScreen
             else
                 left = Math.Max(left, panel.Max.X + Theme.Gap);
         }
+        // Nor does it stand on the tools, where a panel on its left sends it their way.
+        if (LeftOfTools(top, height) is { } beforeTools)
+            right = Math.Min(right, beforeTools);
 
         var width = Math.Min(widest, right - left);
         var (shift, fitsBeside) = (0f, width >= NarrowestNotice);
@@ -148,7 +151,16 @@ public sealed partial class GameScreen
                 shift = (left + right - canvas.X) / 2;
         }
         else
+        {
             width = widest;
+            // At its full width below the panels, it keeps off the tools, which reach down beside it there in an
+            // upright window.
+            if (LeftOfTools(fromTop is null ? top : canvas.Y - below, height) is { } end)
+            {
+                width = Math.Min(widest, end - Edge);
+                shift = Math.Min(0, end - Math.Min(notice.Width, width) / 2 - canvas.X / 2);
+            }
+        }
         if (Math.Abs(notice.MaxSize.X - width) > 0.5f)
             notice.MaxSize = new(width, notice.MaxSize.Y);
         var place = notice.AnchoredPosition;
@@ -162,6 +174,11 @@ public sealed partial class GameScreen
         }
         notice.AnchoredPosition = new(shift, place.Y);
     }
+
+    // How far right something may reach that stands beside the tools, its top and height given; none where it is
+    // clear of them.
+    private float? LeftOfTools(float top, float height) =>
+        Shown(Right) is { } tools && tools.Min.Y < top && tools.Max.Y > top - height ? tools.Min.X - Theme.Gap : null;
 
     // The bottom left for a notice whose place, between from and to and height below its top, hides a page's
     // heading: at the window's edge, raised above each open part of that page's foot that it would stand on there.
@@ -285,13 +302,13 @@ public sealed partial class GameScreen
 
     /// <summary>
     /// How far a bar at the bottom of the window must rise, in canvas units, to stand above the rows of actions that
-    /// show under it.
+    /// show under it, and above the info line once its words take two lines.
     /// </summary>
     public float RiseAboveDock(UiRect bar)
     {
         var box = Box(bar);
         var rise = 0f;
-        foreach (var row in Dock.Transform.Children)
+        foreach (var row in Dock.Transform.Children.Concat(InfoLine.Transform.Children))
             if (
                 Shown(row.Owner.Require<UiRect>()) is { } part
                 && IsAcross(part, box.Min.X, box.Width)
