@@ -241,6 +241,31 @@ public sealed class PuzzleSelectionTests
         Assert.Equal(visible, pieces[2]);
     }
 
+    /// <summary>Each difficulty starts from the model's own colours, not from what an easier one left of them.</summary>
+    [Fact]
+    public void AHarderDifficultyGivesBackTheColoursThatAnEasierOneJoined()
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        Data.SetNormalDifficultyAvailable();
+        Data.SetHardDifficultyAvailable();
+        Screen.UpdateButtonsAndText();
+        List<Color[]> colors = [Shown()];
+
+        ChooseOption(game, "PuzzleDifficulty", 2);
+        colors.Add(Shown());
+        ChooseOption(game, "PuzzleDifficulty", 0);
+        colors.Add(Shown());
+        ChooseOption(game, "PuzzleDifficulty", 2);
+        colors.Add(Shown());
+        game.ForgetMissingModels();
+
+        Assert.True(colors[1].Distinct().Count() > colors[0].Distinct().Count());
+        Assert.Equal(colors[0], colors[2]);
+        Assert.Equal(colors[1], colors[3]);
+
+        static Color[] Shown() => [.. Data.Elements!.Select(element => element.Color)];
+    }
+
     [Fact]
     public void TheCreateTileGoesBackToTheCreationAsItWasLeftAndWhatWasOpenStaysOpenOnReturn()
     {
