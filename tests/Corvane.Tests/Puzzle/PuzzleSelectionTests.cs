@@ -194,6 +194,40 @@ public sealed class PuzzleSelectionTests
         );
     }
 
+    /// <summary>
+    /// The fish's palettes stand whole in the window, clear of the card with its play button, the tiles and the cells;
+    /// back among the characters, which have none, they are gone.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    [InlineData(720, 1280)]
+    public void ThePalettesKeepClearOfTheCardAndLeaveWithAModelThatHasNone(int width, int height)
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        game.Resize(width, height);
+        Data.SetAnimalsCategoryAvailable();
+        Screen.UpdateButtonsAndText();
+        ChooseOption(game, "PuzzleCategory", 1);
+        game.Run(0.2f);
+
+        var palettes = Screen.PaletteButtonsGO.Get<UiRect>()!.ScreenRect;
+        Assert.True(Screen.PaletteButtonsGO.IsActiveInHierarchy);
+        Assert.True(new Rect(0, 0, width, height).Contains(palettes.Min), $"{palettes}");
+        Assert.True(new Rect(0, 0, width, height).Contains(palettes.Max), $"{palettes}");
+        foreach (var other in new[] { Screen.ModelInfoRect, Screen.GameTilesRect, Screen.ModelsScrollRect.Rect.Parent! })
+            Assert.False(palettes.Overlaps(other.ScreenRect), $"{palettes} {other.Owner.Name} {other.ScreenRect}");
+        Assert.All(
+            Screen.PaletteButtonsImages,
+            swatch => Assert.True(swatch.Rect.ScreenRect.Width >= Theme.MinTarget * UiCanvas.ScaleFactor - 0.01f)
+        );
+
+        ChooseOption(game, "PuzzleCategory", 0);
+        Assert.False(Screen.PaletteButtonsGO.IsActiveInHierarchy);
+        game.ForgetMissingModels();
+    }
+
     [Fact]
     public void ALockedDifficultyShowsALockAndTheListSaysHowItOpens()
     {
