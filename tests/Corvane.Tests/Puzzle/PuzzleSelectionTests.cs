@@ -216,7 +216,9 @@ public sealed class PuzzleSelectionTests
         Assert.True(Screen.PaletteButtonsGO.IsActiveInHierarchy);
         Assert.True(new Rect(0, 0, width, height).Contains(palettes.Min), $"{palettes}");
         Assert.True(new Rect(0, 0, width, height).Contains(palettes.Max), $"{palettes}");
-        foreach (var other in new[] { Screen.ModelInfoRect, Screen.GameTilesRect, Screen.ModelsScrollRect.Rect.Parent! })
+        foreach (
+            var other in new[] { Screen.ModelInfoRect, Screen.GameTilesRect, Screen.ModelsScrollRect.Rect.Parent! }
+        )
             Assert.False(palettes.Overlaps(other.ScreenRect), $"{palettes} {other.Owner.Name} {other.ScreenRect}");
         Assert.All(
             Screen.PaletteButtonsImages,
@@ -527,6 +529,24 @@ public sealed class PuzzleSelectionTests
         Assert.Equal(before, category.ScreenRect);
         Assert.False(list.ScreenRect.Overlaps(category.ScreenRect));
         Assert.False(Screen.ModelInfoRect.ScreenRect.Overlaps(category.ScreenRect));
+        game.ForgetMissingModels();
+    }
+
+    /// <summary>In a language that reads from the right, the list of categories starts on the right, as the cells do.</summary>
+    [Fact]
+    public void TheCategoriesStartWhereReadingStarts()
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        LanguageManager.Instance.SetLanguage(LanguageType.ar);
+        game.Step(2);
+        game.Click("PuzzleCategoryButton");
+        game.Step(2);
+
+        var (first, second) = (FindOption("PuzzleCategoryOption0"), FindOption("PuzzleCategoryOption1"));
+        Assert.True(
+            first.Rect.ScreenRect.X > second.Rect.ScreenRect.X,
+            $"{first.Rect.ScreenRect} {second.Rect.ScreenRect}"
+        );
         game.ForgetMissingModels();
     }
 

@@ -279,10 +279,15 @@ public static class PuzzleLevelSelectionLayout
         place.AnchorMin = place.AnchorMax = new(0, 1);
         place.Pivot = new(1, 1);
         place.AnchoredPosition = new(-Theme.Gap, 0);
-        // A long list takes two columns, so that it stays above the cards at the bottom.
+        // A long list takes two columns, so that it stays above the cards at the bottom; its first choice stands where
+        // reading starts, as the first cell does.
         var columns = options.Length > MaxOptionsInOneColumn ? 2 : 1;
         UiComponent list =
-            columns > 1 ? panel.Grid(ChoiceWidth, Theme.ControlHeight, columns: columns, gap: Theme.Gap) : panel;
+            columns > 1
+                ? panel
+                    .Grid(ChoiceWidth, Theme.ControlHeight, columns: columns, gap: Theme.Gap)
+                    .With(grid => grid.FollowsReadingSide = true)
+                : panel;
         var width = columns * ChoiceWidth + (columns - 1) * Theme.Gap + 2 * Theme.WideGap;
         row.EachFrame(() => PlaceOptions(place, width, title));
         List<UiButton> buttons = [];
