@@ -64,6 +64,24 @@ public sealed class ColorTutorialTests
         Assert.Equal("Colour it like the model", HelpText);
     }
 
+    /// <summary>A tip that stays was still up when the level was left, and came back over the puzzles' guide.</summary>
+    [Fact]
+    public void ATipThatStaysLeavesWithTheLevelAndIsNotShownInThePuzzles()
+    {
+        using var game = InLevel();
+        Assert.Equal("Colour it like the model", HelpText);
+
+        game.Click(FieldNames.MenuButton);
+        game.Click("PuzzleQuit");
+        game.Run(0.5f);
+        Assert.Null(HelpText);
+
+        game.EnterPuzzles();
+        game.PlayChosenLevel();
+        Assert.True(PuzzleManager.Instance.IsPlaying);
+        Assert.Null(HelpText);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -194,6 +194,42 @@ public sealed class PuzzleSelectionTests
         );
     }
 
+    /// <summary>
+    /// The fish's palettes stand whole in the window, clear of the card with its play button, the tiles and the cells;
+    /// back among the characters, which have none, they are gone.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    [InlineData(720, 1280)]
+    public void ThePalettesKeepClearOfTheCardAndLeaveWithAModelThatHasNone(int width, int height)
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        game.Resize(width, height);
+        Data.SetAnimalsCategoryAvailable();
+        Screen.UpdateButtonsAndText();
+        ChooseOption(game, "PuzzleCategory", 1);
+        game.Run(0.2f);
+
+        var palettes = Screen.PaletteButtonsGO.Get<UiRect>()!.ScreenRect;
+        Assert.True(Screen.PaletteButtonsGO.IsActiveInHierarchy);
+        Assert.True(new Rect(0, 0, width, height).Contains(palettes.Min), $"{palettes}");
+        Assert.True(new Rect(0, 0, width, height).Contains(palettes.Max), $"{palettes}");
+        foreach (
+            var other in new[] { Screen.ModelInfoRect, Screen.GameTilesRect, Screen.ModelsScrollRect.Rect.Parent! }
+        )
+            Assert.False(palettes.Overlaps(other.ScreenRect), $"{palettes} {other.Owner.Name} {other.ScreenRect}");
+        Assert.All(
+            Screen.PaletteButtonsImages,
+            swatch => Assert.True(swatch.Rect.ScreenRect.Width >= Theme.MinTarget * UiCanvas.ScaleFactor - 0.01f)
+        );
+
+        ChooseOption(game, "PuzzleCategory", 0);
+        Assert.False(Screen.PaletteButtonsGO.IsActiveInHierarchy);
+        game.ForgetMissingModels();
+    }
+
     [Fact]
     public void ALockedDifficultyShowsALockAndTheListSaysHowItOpens()
     {
@@ -239,6 +275,31 @@ public sealed class PuzzleSelectionTests
         Assert.InRange(pieces[0], 1, 15);
         Assert.InRange(pieces[1], pieces[0], 30);
         Assert.Equal(visible, pieces[2]);
+    }
+
+    /// <summary>Each difficulty starts from the model's own colours, not from what an easier one left of them.</summary>
+    [Fact]
+    public void AHarderDifficultyGivesBackTheColoursThatAnEasierOneJoined()
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        Data.SetNormalDifficultyAvailable();
+        Data.SetHardDifficultyAvailable();
+        Screen.UpdateButtonsAndText();
+        List<Color[]> colors = [Shown()];
+
+        ChooseOption(game, "PuzzleDifficulty", 2);
+        colors.Add(Shown());
+        ChooseOption(game, "PuzzleDifficulty", 0);
+        colors.Add(Shown());
+        ChooseOption(game, "PuzzleDifficulty", 2);
+        colors.Add(Shown());
+        game.ForgetMissingModels();
+
+        Assert.True(colors[1].Distinct().Count() > colors[0].Distinct().Count());
+        Assert.Equal(colors[0], colors[2]);
+        Assert.Equal(colors[1], colors[3]);
+
+        static Color[] Shown() => [.. Data.Elements!.Select(element => element.Color)];
     }
 
     [Fact]
@@ -468,6 +529,24 @@ public sealed class PuzzleSelectionTests
         Assert.Equal(before, category.ScreenRect);
         Assert.False(list.ScreenRect.Overlaps(category.ScreenRect));
         Assert.False(Screen.ModelInfoRect.ScreenRect.Overlaps(category.ScreenRect));
+        game.ForgetMissingModels();
+    }
+
+    /// <summary>In a language that reads from the right, the list of categories starts on the right, as the cells do.</summary>
+    [Fact]
+    public void TheCategoriesStartWhereReadingStarts()
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        LanguageManager.Instance.SetLanguage(LanguageType.ar);
+        game.Step(2);
+        game.Click("PuzzleCategoryButton");
+        game.Step(2);
+
+        var (first, second) = (FindOption("PuzzleCategoryOption0"), FindOption("PuzzleCategoryOption1"));
+        Assert.True(
+            first.Rect.ScreenRect.X > second.Rect.ScreenRect.X,
+            $"{first.Rect.ScreenRect} {second.Rect.ScreenRect}"
+        );
         game.ForgetMissingModels();
     }
 

@@ -54,6 +54,8 @@ public sealed class ColorGameEnder
     {
         PuzzleManager.Instance.PuzzleGameAnimator.StopAnimation();
         PuzzleManager.Instance.StopIsPlaying();
+        // A tip that stays would come back over the next level of either game, in the language it was shown in.
+        new ColorTutorialTexter().HideHelpText();
     }
 
     // The guide animation may have left the pieces turned or stretched; they take back what their objects show.

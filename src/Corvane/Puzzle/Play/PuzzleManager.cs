@@ -95,7 +95,10 @@ public sealed class PuzzleManager
     public void UpdateData(SavedData savedData)
     {
         LevelSelectionScene.SetModelInfo(savedData.CreationName);
-        if (ColorPalettesManager.Instance.IsPaletteDefined())
+        // A model without palettes has nothing for the palette buttons to choose, so they leave with the last one's.
+        var hasPalettes = ColorPalettesManager.Instance.IsPaletteDefined();
+        LevelSelectionScene.PaletteButtonsGO.SetActive(hasPalettes);
+        if (hasPalettes)
             LevelSelectionScene.ColorPalettesButtons();
         PreparePuzzleIfNeeded();
     }

@@ -7,6 +7,8 @@ public static class PuzzleColorsFuzer
     {
         if (PuzzleDataManager.Instance.Elements is not { } elements)
             return;
+        // A change of difficulty keeps the shown model, so it starts again from the colours the model came with.
+        PuzzleDataManager.Instance.RestoreColorsBeforeFusing(elements);
         List<Color> colors = [];
         foreach (var element in elements)
             if (!colors.Contains(element.Color))

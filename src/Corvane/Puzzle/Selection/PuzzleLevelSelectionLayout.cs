@@ -279,10 +279,15 @@ public static class PuzzleLevelSelectionLayout
         place.AnchorMin = place.AnchorMax = new(0, 1);
         place.Pivot = new(1, 1);
         place.AnchoredPosition = new(-Theme.Gap, 0);
-        // A long list takes two columns, so that it stays above the cards at the bottom.
+        // A long list takes two columns, so that it stays above the cards at the bottom; its first choice stands where
+        // reading starts, as the first cell does.
         var columns = options.Length > MaxOptionsInOneColumn ? 2 : 1;
         UiComponent list =
-            columns > 1 ? panel.Grid(ChoiceWidth, Theme.ControlHeight, columns: columns, gap: Theme.Gap) : panel;
+            columns > 1
+                ? panel
+                    .Grid(ChoiceWidth, Theme.ControlHeight, columns: columns, gap: Theme.Gap)
+                    .With(grid => grid.FollowsReadingSide = true)
+                : panel;
         var width = columns * ChoiceWidth + (columns - 1) * Theme.Gap + 2 * Theme.WideGap;
         row.EachFrame(() => PlaceOptions(place, width, title));
         List<UiButton> buttons = [];
@@ -378,7 +383,8 @@ public static class PuzzleLevelSelectionLayout
 
     private static void BuildPalettes(PuzzleLevelSelectionMB screen, UiRect root)
     {
-        var palettes = root.Bar().At(Anchor.Bottom, 0, BottomRowHeight + Theme.Margin).Named("PuzzlePalettes").Hidden();
+        var palettes = root.Bar().At(Anchor.BottomLeft).Named("PuzzlePalettes").Hidden();
+        palettes.Wrap = true;
         List<UiButton> buttons = [];
         List<UiOutline> outlines = [];
         for (var index = 0; index < PuzzleLevelSelectionMB.NbCells; index++)
@@ -430,5 +436,30 @@ public static class PuzzleLevelSelectionLayout
         var tiles = Math.Max(GamesHeight, screen.GameTilesRect.Height * GamesScale);
         info.AnchoredPosition =
             (Vector2.One - 2 * corner) * new Vector2(Theme.Margin, Theme.Margin + tiles + Theme.WideGap);
+        PlacePalettes(screen, size, isPortrait, tiles);
+    }
+
+    // The palettes keep clear of the model's card and of the game tiles, on lines of equal length: in a wide window at
+    // the bottom left, beside the tiles, and in a tall one just above the card.
+    private static void PlacePalettes(PuzzleLevelSelectionMB screen, Vector2 size, bool isPortrait, float tiles)
+    {
+        const float step = Theme.MinTarget + Theme.Gap;
+        const float padding = 2 * Theme.WideGap;
+        var bar = screen.PaletteButtonsGO.Get<UiRect>()!;
+        var room = isPortrait
+            ? size.X - 2 * Theme.Margin
+            : size.X - 2 * Theme.Margin - Theme.WideGap - screen.GameTilesRect.Width * GamesScale;
+        var fitting = Math.Max(1, (int)((room - padding + Theme.Gap) / step));
+        var lines = (PuzzleLevelSelectionMB.NbCells + fitting - 1) / fitting;
+        var width = (PuzzleLevelSelectionMB.NbCells + lines - 1) / lines * step - Theme.Gap + padding;
+        var corner = (isPortrait ? Anchor.Bottom : Anchor.BottomLeft).ToPoint();
+        var position = isPortrait
+            ? new Vector2(0, Theme.Margin + tiles + Theme.WideGap + screen.ModelInfoRect.Height + Theme.Gap)
+            : new Vector2(Theme.Margin, Theme.Margin);
+        if (bar.Width == width && bar.Pivot == corner && bar.AnchoredPosition == position)
+            return;
+        bar.Width = width;
+        bar.AnchorMin = bar.AnchorMax = bar.Pivot = corner;
+        bar.AnchoredPosition = position;
     }
 }

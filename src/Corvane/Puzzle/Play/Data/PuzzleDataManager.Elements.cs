@@ -11,6 +11,7 @@ public sealed partial class PuzzleDataManager
     private List<ElementsPuzzleGroup>? _groups;
     private Dictionary<GeneratedElement, ElementsPuzzleGroup>? _elementsToGroupAssociations;
     private int _currentTargetIndex;
+    private (List<GeneratedElement> Elements, Color[] Colors)? _colorsBeforeFusing;
 
     public int NbElements { get; set; }
     public int NbElementsWithoutInvisible { get; set; }
@@ -364,6 +365,21 @@ public sealed partial class PuzzleDataManager
     {
         HideAllTargetedElements();
         ShowCurrentGroupElements();
+    }
+
+    /// <summary>
+    /// Puts back the colours that a freshly loaded model had before its first fusing; on its first call for a model it
+    /// only notes them. Each load makes a new list of elements.
+    /// </summary>
+    public void RestoreColorsBeforeFusing(List<GeneratedElement> elements)
+    {
+        if (_colorsBeforeFusing is not { } before || before.Elements != elements)
+        {
+            _colorsBeforeFusing = (elements, [.. elements.Select(element => element.Color)]);
+            return;
+        }
+        foreach (var (element, color) in elements.Zip(before.Colors))
+            element.SetColor(color);
     }
 
     public void StoreNewColors2()
