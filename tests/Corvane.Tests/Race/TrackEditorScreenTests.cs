@@ -79,6 +79,36 @@ public sealed class TrackEditorScreenTests
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>
+    /// A tap on the sky brings the view target up close to the camera. The haze, drawn back only as far as the target
+    /// stood, then swallowed the whole track that the camera still looked at, and left nothing to tap to come back.
+    /// </summary>
+    [Fact]
+    public void ATapOnTheSkyWithAMarkerChosenLeavesTheTrackInClearView()
+    {
+        using var game = GameDriver.InRacing();
+        game.Click("EditRaceModel");
+        game.WaitUntilLoaded();
+        game.ChooseTool(ToolModeType.CreateElements);
+        game.Click(FieldNames.AddCheckpointVisualButton);
+        game.Run(1);
+        var camera = CameraHelper.Instance.MainCameraTransform;
+        var before = camera.Position;
+
+        game.Click(new Vector2(Screen.Width / 2f, Screen.Height * 0.85f));
+        game.Run(1);
+
+        Assert.InRange(TargetManager.Instance.GetDistanceToCameraTargetLocalZ(), 0, 5);
+        Assert.True(
+            Vector3.Distance(before, camera.Position) < 0.1f,
+            $"the camera went from {before} to {camera.Position}"
+        );
+        // The haze begins at a quarter of its distance and hides all at its whole; halfway it only dims a little.
+        var start = Order.GetFirstCheckpointElement()!.GO2Position();
+        Assert.InRange(Vector3.Distance(camera.Position, start), 0, Sky.HazeDistance / 2);
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Fact]
     public void EachMarkerIsPreviewedInTheColourItWillHave()
     {

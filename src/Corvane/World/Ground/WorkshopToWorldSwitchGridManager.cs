@@ -184,8 +184,16 @@ public sealed class WorkshopToWorldSwitchGridManager
         Sky.HazeDistance = Ground.QuadGround.IsActive
             ? MathF.Max(
                 FloorHazeDistance,
-                HazeBeyondTarget * MathF.Abs(TargetManager.Instance.GetDistanceToCameraTargetLocalZ())
+                HazeBeyondTarget
+                    * MathF.Max(MathF.Abs(TargetManager.Instance.GetDistanceToCameraTargetLocalZ()), DistanceAhead())
             )
+            : 0;
+
+    // A tap on the sky brings the view target up close to the camera, but what the camera looks at stays as far off as
+    // it was: the haze must not swallow it.
+    private static float DistanceAhead() =>
+        ScreenPoints.Cast(ScreenHelper.ScreenMiddlePositionV2(), TouchedObjectHelper.FloorAndElementsMask, out var hit)
+            ? hit.Distance
             : 0;
 
     private static bool HideBecauseRacing() =>
