@@ -397,6 +397,35 @@ public sealed class ReactionTests : IDisposable
         Assert.Equal(5, DominosTable.Panel.DominosProgressionSlider!.Value);
     }
 
+    /// <summary>
+    /// A world's reload gives the shapes new ids in the order they come back, the nearest first, so after resets the
+    /// newest domino may stand in the middle of the chain: saved and opened again, the chain went on from there.
+    /// </summary>
+    [Fact]
+    public void AWorldSavedAfterResetsGoesOnFromTheEndOfItsChainWhenOpenedAgain()
+    {
+        table.SaveChainAsAWorld("Chain");
+        Open("Chain");
+        for (var reset = 0; reset < 2; reset++)
+        {
+            Play();
+            table.Touch(table.Dominos.MinBy(domino => domino.GO1Position().Z)!);
+            Game.Run(2);
+            Game.Click(FieldNames.ReactionResetButton);
+            Game.WaitUntil(() => !DataLoader.Instance.IsSceneIncomplete);
+            Game.Run(1);
+            Play();
+            Game.Run(0.5f);
+        }
+        Game.SaveDirectly("Chain");
+        Open("Chain");
+
+        var end = table.Dominos.MaxBy(domino => domino.GO1Position().Z)!;
+        Assert.Equal(end.Id, DominosTable.Manager.GetCurrentElementId());
+        Game.ChooseTool(ToolModeType.CreateElements);
+        Assert.Equal(end.Id, Assert.Single(table.Create()).ReactionParentId);
+    }
+
     /// <summary>A world's reload goes on over several frames, and on a slow machine past the moment after a reset in
     /// which the game chooses play again: the reset fell back to laying, under a play button that still showed stop.
     /// Stop goes back to editing; there the current domino was looked for in the half-built world, and an error logged.

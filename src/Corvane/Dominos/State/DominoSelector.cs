@@ -132,11 +132,35 @@ public static class DominoSelector
     /// A cross-over's gate and a cross-through's side dominos come after the domino that the chain goes on from, as a
     /// chain of their own: the newest domino is then the gate's last, standing across the chain, and the chain went on
     /// from it sideways. When the newest domino's chain starts right after the end of another, that end is the last.
+    /// A world comes back the nearest shapes first, and is saved in that order: its newest domino may then be one that
+    /// another follows, in the middle of the chain or at its start. The chain goes on from its end then, the domino
+    /// farthest along it. The links of a world still coming in are not all made: the dominos' own say which they follow.
     /// </remarks>
-    public static GeneratedElement? LastDomino() =>
-        Registry.Elements.NewestFirst.FirstOrDefault(IsDomino) is { } newest
-            ? EndBeforeSideChainOf(newest) ?? newest
-            : null;
+    public static GeneratedElement? LastDomino()
+    {
+        if (Registry.Elements.NewestFirst.FirstOrDefault(IsDomino) is not { } newest)
+            return null;
+        var followed = Registry
+            .Elements.Values.Where(element => !element.isRemoved)
+            .Select(element => element.ReactionParentId)
+            .ToHashSet();
+        if (!followed.Contains(newest.Id))
+            return EndBeforeSideChainOf(newest) ?? newest;
+        return Registry
+            .Elements.Values.Where(element => IsDomino(element) && !element.isRemoved && !followed.Contains(element.Id))
+            .MaxBy(end => (StepsFromTheStart(end), end.Id));
+    }
+
+    private static int StepsFromTheStart(GeneratedElement element)
+    {
+        var steps = 0;
+        for (var at = element; steps < ReactionElementsGetter.MaxTry; steps++)
+            if (Registry.GetReactionParentElement(at) is { } parent && parent != element)
+                at = parent;
+            else
+                break;
+        return steps;
+    }
 
     private static bool IsDomino(GeneratedElement element) =>
         element.IsInCreation && !element.IsInvisiblePrefab && !element.IsFix();
