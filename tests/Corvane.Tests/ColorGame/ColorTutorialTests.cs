@@ -228,6 +228,40 @@ public sealed class ColorTutorialTests
         game.ForgetMissingModels();
     }
 
+    /// <summary>The lifted hand rested above the top of its slide, over the chosen colour's count.</summary>
+    [Theory]
+    [InlineData(true, 1280, 720)]
+    [InlineData(false, 1280, 720)]
+    [InlineData(false, 1024, 768)]
+    [InlineData(false, 720, 1280)]
+    public void TheHandThatShowsHowToSlideTheColoursLeavesTheCountInSight(bool up, int width, int height)
+    {
+        using var game = InLevel(PuzzleDifficulty.Hard);
+        game.Resize(width, height);
+        game.Run(0.5f);
+        var tutorial = ColorTutorialManager.Instance;
+        var count = ColorScreen.CurrentColorProgressBarText.Rect.ScreenRect;
+        var hand = MouseAnimator.Instance.HandMB;
+
+        tutorial.DisplayDragColorButtonsAnimation(up);
+        var shown = 0;
+        for (var frame = 0; frame < 100; frame++)
+        {
+            game.Run(0.05f);
+            foreach (
+                var thumb in new[] { hand.LeftThumbIcon, hand.RightThumbIcon }.Where(t => t.Owner.IsActiveInHierarchy)
+            )
+            {
+                shown++;
+                Assert.False(thumb.Rect.ScreenRect.Overlaps(count), $"{thumb.Rect.ScreenRect} over {count}");
+            }
+        }
+
+        Assert.True(shown > 0);
+        tutorial.StopHelp();
+        game.ForgetMissingModels();
+    }
+
     [Fact]
     public void TheColumnLessonComesWithSevenColoursAndAScrollOfAFourteenthOfTheScreenEndsItForGood()
     {

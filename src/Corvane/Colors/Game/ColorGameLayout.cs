@@ -55,6 +55,7 @@ public static class ColorGameLayout
             .Padded(new Insets(Theme.WideGap, Theme.Gap))
             .Named(FieldNames.CurrentColorProgressBar)
             .Hidden();
+        screen.CurrentColorProgressCard = card.Rect;
         // On a tall screen the level's card takes the top's whole width, so the colour's bar goes under it.
         bool? wasPortrait = null;
         card.EachFrame(() =>

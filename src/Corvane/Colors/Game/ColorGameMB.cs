@@ -12,6 +12,7 @@ public sealed partial class ColorGameMB : BaseBehaviour
     public static ColorGameMB Instance => SceneParts.Get<ColorGameMB>();
 
     // Progress of the chosen colour
+    public UiRect CurrentColorProgressCard { get; set; } = null!;
     public UiProgressBar CurrentColorProgressBar { get; set; } = null!;
     public UiText CurrentColorProgressBarText { get; set; } = null!;
     public UiImage CurrentColorProgressBar_BarImage { get; set; } = null!;

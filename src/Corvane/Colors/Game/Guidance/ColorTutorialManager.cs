@@ -225,7 +225,16 @@ public sealed partial class ColorTutorialManager
         // progress, under the lighting button, which a child copying the hand would open instead.
         var column = Screen.ColorButtonsPanelRectTransform;
         var centre = column.ScreenCenter / Engine.Platform.Screen.Size;
-        var halfLength = ColumnDragShare * column.ScreenRect.Height / 2 / Engine.Platform.Screen.Height;
+        var height = Engine.Platform.Screen.Height;
+        var halfLength = ColumnDragShare * column.ScreenRect.Height / 2 / height;
+        // The lifted hand rests above the drag's upper end, with its picture hanging from the fingertip: it stays
+        // under the chosen colour's count, which it would otherwise hide as it waits.
+        var progress = Screen.CurrentColorProgressCard;
+        if (progress.Owner.IsActiveInHierarchy && progress.ScreenRect.Min.Y > column.ScreenCenter.Y)
+        {
+            var below = (progress.ScreenRect.Min.Y - Theme.Gap * UiCanvas.ScaleFactor) / height;
+            halfLength = MathF.Max(0, MathF.Min(halfLength, below - DragAnimator.VerticalShift.Y - centre.Y));
+        }
         if (shouldDragUp)
             DragAnimator.StartDraggingUp(centre, halfLength);
         else
