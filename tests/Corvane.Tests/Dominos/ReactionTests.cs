@@ -444,6 +444,30 @@ public sealed class ReactionTests : IDisposable
     /// Each stair's step has the same place in the chain as the domino on it, and after a reset the chain went on from the
     /// last step: a cross-over laid then went down through the stairs, turned as the box lies.
     /// </summary>
+    /// <summary>
+    /// A world gives the shapes it brings back their ids in the order it builds them, the stairs' steps among the
+    /// dominos: after a reset the chain goes on from the domino standing where play began, not from the shape that
+    /// came back under its id.
+    /// </summary>
+    [Fact]
+    public void AfterAResetOfAWorldTheChainGoesOnFromTheDominoWherePlayBegan()
+    {
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicStairs");
+        table.SaveChainAsAWorld("Stairs");
+        Open("Stairs");
+        Play();
+        var place = DominosTable.Manager.CurrentDominoElement!.GO1Position();
+        table.Touch(table.First);
+        Game.Run(4);
+        Game.Click(FieldNames.ReactionResetButton);
+        Game.Run(1);
+        Play();
+        Game.Run(0.5f);
+
+        var current = DominosTable.Manager.CurrentDominoElement!.GO1Position();
+        Assert.True(Vector3.Distance(place, current) < 0.01f, $"at {current}, where play began at {place}");
+    }
+
     [Fact]
     public void AfterAResetTheChainGoesOnFromTheTopDominoOfTheStairsNotFromTheStepUnderIt()
     {
