@@ -445,16 +445,18 @@ public sealed class ReactionTests : IDisposable
     /// last step: a cross-over laid then went down through the stairs, turned as the box lies.
     /// </summary>
     /// <summary>
-    /// A world gives the shapes it brings back their ids in the order it builds them, the stairs' steps among the
-    /// dominos: after a reset the chain goes on from the domino standing where play began, not from the shape that
-    /// came back under its id.
+    /// A world brings its shapes back in an order of its own, the stairs' steps among the dominos: opened, the chain
+    /// went on from its first domino, which came back last; and after a reset it goes on from the domino standing where
+    /// play began, not from the shape that came back under its id.
     /// </summary>
     [Fact]
-    public void AfterAResetOfAWorldTheChainGoesOnFromTheDominoWherePlayBegan()
+    public void AnOpenedWorldsStairsGoOnFromTheirTopDominoAlsoAfterAReset()
     {
         table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicStairs");
         table.SaveChainAsAWorld("Stairs");
         Open("Stairs");
+        var top = table.Dominos.MaxBy(domino => domino.GO1Position().Y)!;
+        Assert.Equal(top.Id, DominosTable.Manager.GetCurrentElementId());
         Play();
         var place = DominosTable.Manager.CurrentDominoElement!.GO1Position();
         table.Touch(table.First);

@@ -132,9 +132,13 @@ public static class DominoSelector
     /// A cross-over's gate and a cross-through's side dominos come after the domino that the chain goes on from, as a
     /// chain of their own: the newest domino is then the gate's last, standing across the chain, and the chain went on
     /// from it sideways. When the newest domino's chain starts right after the end of another, that end is the last.
+    /// <para>
+    /// The newest is the one of the highest id: a world brings its shapes back in an order of its own, in which the
+    /// first domino of stairs could come last, and the chain went on from the start of the table.
+    /// </para>
     /// </remarks>
     public static GeneratedElement? LastDomino() =>
-        Registry.Elements.NewestFirst.FirstOrDefault(IsDomino) is { } newest
+        Registry.Elements.Values.Where(IsDomino).MaxBy(element => element.Id) is { } newest
             ? EndBeforeSideChainOf(newest) ?? newest
             : null;
 
