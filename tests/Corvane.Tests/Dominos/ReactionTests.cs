@@ -473,6 +473,32 @@ public sealed class ReactionTests : IDisposable
     /// Each stair's step has the same place in the chain as the domino on it, and after a reset the chain went on from the
     /// last step: a cross-over laid then went down through the stairs, turned as the box lies.
     /// </summary>
+    /// <summary>
+    /// A world brings its shapes back in an order of its own, the stairs' steps among the dominos: opened, the chain
+    /// went on from its first domino, which came back last; and after a reset it goes on from the domino standing where
+    /// play began, not from the shape that came back under its id.
+    /// </summary>
+    [Fact]
+    public void AnOpenedWorldsStairsGoOnFromTheirTopDominoAlsoAfterAReset()
+    {
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicStairs");
+        table.SaveChainAsAWorld("Stairs");
+        Open("Stairs");
+        var top = table.Dominos.MaxBy(domino => domino.GO1Position().Y)!;
+        Assert.Equal(top.Id, DominosTable.Manager.GetCurrentElementId());
+        Play();
+        var place = DominosTable.Manager.CurrentDominoElement!.GO1Position();
+        table.Touch(table.First);
+        Game.Run(4);
+        Game.Click(FieldNames.ReactionResetButton);
+        Game.Run(1);
+        Play();
+        Game.Run(0.5f);
+
+        var current = DominosTable.Manager.CurrentDominoElement!.GO1Position();
+        Assert.True(Vector3.Distance(place, current) < 0.01f, $"at {current}, where play began at {place}");
+    }
+
     [Fact]
     public void AfterAResetTheChainGoesOnFromTheTopDominoOfTheStairsNotFromTheStepUnderIt()
     {

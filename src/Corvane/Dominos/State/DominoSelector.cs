@@ -132,13 +132,15 @@ public static class DominoSelector
     /// A cross-over's gate and a cross-through's side dominos come after the domino that the chain goes on from, as a
     /// chain of their own: the newest domino is then the gate's last, standing across the chain, and the chain went on
     /// from it sideways. When the newest domino's chain starts right after the end of another, that end is the last.
-    /// A world comes back the nearest shapes first, and is saved in that order: its newest domino may then be one that
-    /// another follows, in the middle of the chain or at its start. The chain goes on from its end then, the domino
-    /// farthest along it. The links of a world still coming in are not all made: the dominos' own say which they follow.
+    /// The newest is the one of the highest id: a world brings its shapes back in an order of its own, in which the
+    /// first domino of stairs could come last. A world saved after a reset keeps the ids of that order, though: its
+    /// newest domino may then be one that another follows, in the middle of the chain or at its start. The chain goes
+    /// on from its end then, the domino farthest along it. The links of a world still coming in are not all made: the
+    /// dominos' own say which they follow.
     /// </remarks>
     public static GeneratedElement? LastDomino()
     {
-        if (Registry.Elements.NewestFirst.FirstOrDefault(IsDomino) is not { } newest)
+        if (Registry.Elements.Values.Where(IsDomino).MaxBy(element => element.Id) is not { } newest)
             return null;
         var followed = Registry
             .Elements.Values.Where(element => !element.isRemoved)
