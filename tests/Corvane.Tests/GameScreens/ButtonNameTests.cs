@@ -231,4 +231,25 @@ public sealed class ButtonNameTests
         game.Run(0.2f);
         Assert.Empty(Tags);
     }
+
+    /// <summary>The name of the button that opened the shapes stood over a shape in the panel beside it.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    [InlineData(1024, 768)]
+    public void TheShapesNameCoversNoShape(int width, int height)
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Resize(width, height);
+        game.Click(FieldNames.ShowPrefabsButtonR);
+        game.Run(0.5f);
+        Assert.True(ScenesManager.Instance.InGameManagerMB.PrefabsPanelInner1.IsActiveInHierarchy);
+        var opener = game.FindButton(FieldNames.ShowPrefabsButtonR);
+        game.MoveTo(opener.Rect.ScreenCenter);
+        game.Run(1);
+
+        var name = Assert.Single(Tags).Transform.Parent!.Owner.Require<UiRow>().Rect.ScreenRect;
+        var shapes = ScenesManager.Instance.InGameManagerMB.PrefabsPanelInner1.Require<UiRect>().ScreenRect;
+        Assert.False(name.Overlaps(shapes), $"The name at {name} covers the shapes at {shapes}.");
+    }
 }

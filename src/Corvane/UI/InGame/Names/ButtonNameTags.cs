@@ -64,6 +64,10 @@ public sealed class ButtonNameTags : Component
                     if ((all || button == wanted) && Key(button) is { } key)
                         named.Add((button, key));
                 }
+            // Nor the shapes or models that a camera films into a panel, which are chosen by a press too.
+            if (named.Count > 0)
+                foreach (var view in UiHitTest.Reachable(Scene.FindAll<UiCameraView>().FindAll(each => each.IsLive)))
+                    taken.Add(view.Rect.ScreenRect);
             if (named.Count > 0 && InfoManagerMB.Instance.Box is { IsLive: true } line)
                 infoLine = line.Rect.ScreenRect;
             foreach (var (button, key) in named)
