@@ -30,6 +30,50 @@ public sealed class ButtonNameTests
     }
 
     /// <summary>
+    /// "Menu" has no free place beside it and stood past the next button, with nothing to tell whose name it was: a
+    /// name put farther on is joined to its button by a line from the button's side to the name, under no other name.
+    /// </summary>
+    [Theory]
+    [InlineData(LanguageType.en, 1280, 720)]
+    [InlineData(LanguageType.en, 720, 1280)]
+    [InlineData(LanguageType.ar, 1024, 768)]
+    public void ANameFartherOnIsJoinedToItsButton(LanguageType language, int width, int height)
+    {
+        using var game = GameDriver.InWorkshop();
+        try
+        {
+            LanguageManager.Instance.SetLanguage(language);
+            game.Resize(width, height);
+            game.Click(FieldNames.MoreActionsButton);
+            game.Click(FieldNames.CurrentModeButton);
+            game.Run(0.5f);
+
+            var names = Tags.ToDictionary(
+                tag => tag.Key!,
+                tag => tag.Transform.Parent!.Owner.Require<UiRow>().Rect.ScreenRect
+            );
+            var leaders = Scene
+                .FindAll<UiImage>()
+                .Where(line => line.IsLive && line.Owner.Name == "ButtonNameLeader")
+                .Select(line => line.Rect.ScreenRect)
+                .ToList();
+            var menu = game.FindButton(FieldNames.MenuButton).Rect.ScreenRect;
+            var name = names[ButtonNames.KeyOf(FieldNames.MenuButton)!];
+            Assert.True(Apart(name, menu) > name.Height, $"The menu at {menu} is named beside it, at {name}");
+            Assert.Contains(leaders, line => Apart(line, menu) <= 1 && Apart(line, name) <= 1);
+            foreach (var line in leaders)
+            {
+                Assert.Single(names.Values, tag => Apart(line, tag) <= 1);
+                Assert.DoesNotContain(names.Values, tag => tag.Overlaps(line));
+            }
+        }
+        finally
+        {
+            LanguageManager.Instance.SetLanguage(LanguageType.en);
+        }
+    }
+
+    /// <summary>
     /// The track editor's own buttons, for the checkpoints, the waypoints, the jumps and the signs, and for stepping
     /// through them and moving one in the race's order, showed only icons that no name explained.
     /// </summary>
@@ -186,5 +230,26 @@ public sealed class ButtonNameTests
         game.MoveTo(Screen.Size / 2);
         game.Run(0.2f);
         Assert.Empty(Tags);
+    }
+
+    /// <summary>The name of the button that opened the shapes stood over a shape in the panel beside it.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    [InlineData(1024, 768)]
+    public void TheShapesNameCoversNoShape(int width, int height)
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Resize(width, height);
+        game.Click(FieldNames.ShowPrefabsButtonR);
+        game.Run(0.5f);
+        Assert.True(ScenesManager.Instance.InGameManagerMB.PrefabsPanelInner1.IsActiveInHierarchy);
+        var opener = game.FindButton(FieldNames.ShowPrefabsButtonR);
+        game.MoveTo(opener.Rect.ScreenCenter);
+        game.Run(1);
+
+        var name = Assert.Single(Tags).Transform.Parent!.Owner.Require<UiRow>().Rect.ScreenRect;
+        var shapes = ScenesManager.Instance.InGameManagerMB.PrefabsPanelInner1.Require<UiRect>().ScreenRect;
+        Assert.False(name.Overlaps(shapes), $"The name at {name} covers the shapes at {shapes}.");
     }
 }

@@ -5,7 +5,8 @@ namespace Corvane.Tutorials.Playback;
 /// <summary>
 /// The caption keeps out of the hand's way. It stands near the top; when the hand points at something under it, sets
 /// out for it, or its picture lies over the caption's words, the caption moves down above the lesson's bar for the rest of that
-/// caption, and back up if the hand then comes down to it there.
+/// caption, and back up if the hand then comes down to it there. It leaves the number boxes beside a handle in sight
+/// in the same way.
 /// </summary>
 public sealed partial class AnimationPlayerMB
 {
@@ -76,15 +77,26 @@ public sealed partial class AnimationPlayerMB
             );
     }
 
+    // The number boxes beside a handle show what the lesson's drag changes: the caption moves off them too, where the
+    // other place leaves the hand clear.
     private void KeepTheCaptionClearOfTheHand()
     {
         if (AnimHelpTextGO is not { IsActiveInHierarchy: true } || CaptionRect is not { } caption)
             return;
-        if (!HandCovers(caption.ScreenRect))
+        var onTheHand = HandCovers(caption.ScreenRect);
+        if (!onTheHand && !CoversANumberBox(caption.ScreenRect))
             return;
         PlaceCaption(!isCaptionLow);
-        if (HandCovers(caption.ScreenRect))
+        if (HandCovers(caption.ScreenRect) || !onTheHand && CoversANumberBox(caption.ScreenRect))
             PlaceCaption(!isCaptionLow);
+    }
+
+    private static bool CoversANumberBox(Rect caption)
+    {
+        var boxes = InputFieldsMB.Instance;
+        return new[] { boxes.InputField_1, boxes.InputField_2, boxes.InputField_3 }.Any(box =>
+            box.IsLive && box.Rect.ScreenRect.Overlaps(caption)
+        );
     }
 
     private void PlaceCaption(bool low)

@@ -100,6 +100,15 @@ public sealed class ShippedLessonsTests
             )
             ?.Name;
 
+    // A caption over a number box beside a handle hides the value that the lesson's drag changes.
+    private static string? NumberBoxUnder(UiRect caption)
+    {
+        var boxes = InputFieldsMB.Instance;
+        return new[] { boxes.InputField_1, boxes.InputField_2, boxes.InputField_3 }
+            .FirstOrDefault(box => box.IsLive && box.Rect.ScreenRect.Overlaps(caption.ScreenRect))
+            ?.Owner.Name;
+    }
+
     private static List<AnimationVK3> ShippedFile()
     {
         var path = Path.Combine(AppContext.BaseDirectory, "content", FieldNames.AnimationsPathInResources);
@@ -144,6 +153,7 @@ public sealed class ShippedLessonsTests
         HashSet<string> coveredByTheirCaption = [];
         HashSet<string> underTheBar = [];
         HashSet<string> overToolPanels = [];
+        HashSet<string> overNumberBoxes = [];
 
         SceneParts.Get<AnimationControllerMB>().LoadAnimation(index, false);
         SceneParts.Get<AnimationControllerMB>().PlayAnimationButton();
@@ -158,6 +168,8 @@ public sealed class ShippedLessonsTests
                         coveredByTheirCaption.Add(text.Text);
                     if (ToolPanelUnder(Steps.AnimHelpTextGO.Get<UiRect>()!) is { } panel)
                         overToolPanels.Add($"{panel}: {text.Text}");
+                    if (NumberBoxUnder(Steps.AnimHelpTextGO.Get<UiRect>()!) is { } box)
+                        overNumberBoxes.Add($"{box}: {text.Text}");
                 }
                 if (RowUnderTheBar() is { } row)
                     underTheBar.Add(row);
@@ -185,6 +197,7 @@ public sealed class ShippedLessonsTests
         Assert.Empty(coveredByTheirCaption);
         Assert.Empty(underTheBar);
         Assert.Empty(overToolPanels);
+        Assert.Empty(overNumberBoxes);
         Assert.True(deepestStep >= played, $"stopped at step {deepestStep}");
         Assert.NotNull(atTheEnd);
         switch (index)

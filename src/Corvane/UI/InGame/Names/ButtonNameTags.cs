@@ -20,11 +20,16 @@ public sealed class ButtonNameTags : Component
     // in a row of buttons, it then stays next to its own rather than going off past the others.
     private static readonly float[] Slides = [0, 0.3f, -0.3f, 0.45f, -0.45f];
 
+    // How thick the line is that joins a tag to a button it cannot stand right beside.
+    private const float LeaderWidth = 3;
+
     private readonly List<Tag> tags = [];
     private readonly List<Rect> taken = [];
-    private readonly List<(Rect Rect, float Apart, int Order)> places = [];
+    private readonly List<Rect> names = [];
+    private readonly List<(Rect Rect, Rect Leader, float Apart, int Order)> places = [];
     private readonly List<(UiButton Button, string Key)> named = [];
     private UiCanvas canvas = null!;
+    private UiCanvas leaders = null!;
     private UiButton? hovered;
     private float hoveredSince;
     private Rect infoLine;
@@ -33,13 +38,17 @@ public sealed class ButtonNameTags : Component
     public static void Build()
     {
         var canvas = UiCanvas.Create("ButtonNames", UiOrder.Notice - 1).ClickThrough();
-        canvas.Owner.Add<ButtonNameTags>().canvas = canvas;
+        var tags = canvas.Owner.Add<ButtonNameTags>();
+        tags.canvas = canvas;
+        // Under the game screen, so that a line passes behind the buttons between a tag and its own.
+        tags.leaders = UiCanvas.Create("ButtonNameLeaders", UiOrder.Game - 1).ClickThrough();
     }
 
     protected override void LateUpdate()
     {
         var shown = 0;
         taken.Clear();
+        names.Clear();
         named.Clear();
         infoLine = default;
         // A lesson shows the tools in its own help world, with its hand: the player's names would only cover it.
@@ -55,13 +64,20 @@ public sealed class ButtonNameTags : Component
                     if ((all || button == wanted) && Key(button) is { } key)
                         named.Add((button, key));
                 }
+            // Nor the shapes or models that a camera films into a panel, which are chosen by a press too.
+            if (named.Count > 0)
+                foreach (var view in UiHitTest.Reachable(Scene.FindAll<UiCameraView>().FindAll(each => each.IsLive)))
+                    taken.Add(view.Rect.ScreenRect);
             if (named.Count > 0 && InfoManagerMB.Instance.Box is { IsLive: true } line)
                 infoLine = line.Rect.ScreenRect;
             foreach (var (button, key) in named)
                 Show(button, key, ref shown);
         }
         for (var i = shown; i < tags.Count; i++)
+        {
             tags[i].Bar.Owner.SetActive(false);
+            tags[i].Leader.Owner.SetActive(false);
+        }
     }
 
     private static string? Key(UiButton button) =>
@@ -101,13 +117,16 @@ public sealed class ButtonNameTags : Component
     private Tag MakeTag()
     {
         var bar = canvas.Bar().ClickThrough().Named("ButtonName");
-        return new(bar, bar.Label().Bolded());
+        var leader = leaders.Box(Theme.Ink).ClickThrough().Named("ButtonNameLeader");
+        return new(bar, bar.Label().Bolded(), leader);
     }
 
     /// <summary>
     /// Beside the button toward the middle of the screen, or else below or above it, or farther on, wherever it covers
     /// neither another button nor another tag: of those places, the nearest to the button. The info line, which tells
-    /// what to do next, is left clear too when a place a line or two farther on does that.
+    /// what to do next, is left clear too when a place a line or two farther on does that. A tag farther on is joined
+    /// to its button by a straight line, which passes behind the buttons between them but under no other name, and
+    /// which no later name covers: a name put past the next button is still seen to be its own button's.
     /// </summary>
     private void Place(Tag tag, Rect button)
     {
@@ -116,7 +135,7 @@ public sealed class ButtonNameTags : Component
         var center = button.Center;
         var across = new Vector2(center.X > Screen.Width / 2 ? -1 : 1, 0);
         var upright = new Vector2(0, center.Y > Screen.Height / 2 ? -1 : 1);
-        var (best, bestCover) = (Fit(new Rect(center - size / 2, size)), float.PositiveInfinity);
+        var (best, bestCover) = ((Fit(new Rect(center - size / 2, size)), default(Rect)), float.PositiveInfinity);
         places.Clear();
         for (var step = 0; step < MostSteps; step++)
             foreach (var direction in (Vector2[])[across, upright, -upright, -across])
@@ -128,12 +147,12 @@ public sealed class ButtonNameTags : Component
                 var along = Vector2.Round((Vector2.One - Vector2.Abs(direction)) * size * slide);
                 var rect = new Rect(center + direction * (reach + onward) + along - size / 2, size);
                 if (Fit(rect) == rect)
-                    places.Add((rect, Apart(rect, button), places.Count));
+                    places.Add((rect, Leader(rect, button, direction, step), Apart(rect, button), places.Count));
             }
         // The nearest free place: a long name in a row of buttons goes to the next line rather than past the row.
         places.Sort(Nearer);
-        (Rect Rect, float Apart)? overTheLine = null;
-        foreach (var (rect, apart, _) in places)
+        (Rect Rect, Rect Leader, float Apart)? overTheLine = null;
+        foreach (var (rect, leader, apart, _) in places)
         {
             if (overTheLine is { } near && apart > near.Apart + LinesAroundTheInfoLine * (size.Y + Gap * scale))
                 break;
@@ -142,19 +161,37 @@ public sealed class ButtonNameTags : Component
             {
                 if (!rect.Overlaps(infoLine))
                 {
-                    Put(tag, rect);
+                    Put(tag, rect, leader);
                     return;
                 }
-                overTheLine ??= (rect, apart);
+                overTheLine ??= (rect, leader, apart);
             }
             else if (cover < bestCover)
-                (best, bestCover) = (rect, cover);
+                (best, bestCover) = ((rect, default), cover);
         }
-        Put(tag, overTheLine?.Rect ?? best);
+        var (chosen, line) = overTheLine is { } over ? (over.Rect, over.Leader) : best;
+        Put(tag, chosen, line);
+    }
+
+    // The line from the button's side to a tag set farther on than beside it, through the middle of both; none for a
+    // tag beside its button.
+    private static Rect Leader(Rect rect, Rect button, Vector2 direction, int step)
+    {
+        if (step == 0)
+            return default;
+        var width = LeaderWidth * UiCanvas.ScaleFactor;
+        var center = button.Center;
+        var (from, to) =
+            direction.X != 0
+                ? (direction.X > 0 ? (button.Max.X, rect.Min.X) : (rect.Max.X, button.Min.X))
+                : (direction.Y > 0 ? (button.Max.Y, rect.Min.Y) : (rect.Max.Y, button.Min.Y));
+        return direction.X != 0
+            ? new Rect(new Vector2(from, center.Y - width / 2), new Vector2(to - from, width))
+            : new Rect(new Vector2(center.X - width / 2, from), new Vector2(width, to - from));
     }
 
     // Nearer first; of two as near, the one tried first before.
-    private static readonly Comparison<(Rect Rect, float Apart, int Order)> Nearer = (one, other) =>
+    private static readonly Comparison<(Rect Rect, Rect Leader, float Apart, int Order)> Nearer = (one, other) =>
         one.Apart != other.Apart ? one.Apart.CompareTo(other.Apart) : one.Order.CompareTo(other.Order);
 
     private static float Apart(Rect rect, Rect button) =>
@@ -162,6 +199,18 @@ public sealed class ButtonNameTags : Component
             MathF.Max(rect.Min.X - button.Max.X, button.Min.X - rect.Max.X),
             MathF.Max(rect.Min.Y - button.Max.Y, button.Min.Y - rect.Max.Y)
         );
+
+    // How much of a line runs under the tags already placed: another name over it would seem to be the one it joins.
+    private float Crossed(Rect leader)
+    {
+        if (leader.Width <= 0 || leader.Height <= 0)
+            return 0;
+        var crossed = 0f;
+        foreach (var name in names)
+            if (name.Overlaps(leader))
+                crossed += name.Intersection(leader).Width * name.Intersection(leader).Height;
+        return crossed;
+    }
 
     private float Cover(Rect rect)
     {
@@ -172,13 +221,27 @@ public sealed class ButtonNameTags : Component
         return cover;
     }
 
-    private void Put(Tag tag, Rect rect)
+    private void Put(Tag tag, Rect rect, Rect leader)
     {
+        Pin(tag.Bar.Rect, rect.Min);
+        // A line under another name would seem to join that one: a name without a clear line stays as it is.
+        var joined = leader.Width > 0 && leader.Height > 0 && Crossed(leader) == 0;
         taken.Add(rect);
-        var place = tag.Bar.Rect;
+        names.Add(rect);
+        tag.Leader.Owner.SetActive(joined);
+        if (!joined)
+            return;
+        // No later tag may cover the line either.
+        taken.Add(leader);
+        Pin(tag.Leader.Rect, leader.Min);
+        tag.Leader.Rect.SizeDelta = leader.Size / UiCanvas.ScaleFactor;
+    }
+
+    private static void Pin(UiRect place, Vector2 min)
+    {
         place.IgnoreLayout = true;
         place.AnchorMin = place.AnchorMax = place.Pivot = Vector2.Zero;
-        place.AnchoredPosition = rect.Min / UiCanvas.ScaleFactor;
+        place.AnchoredPosition = min / UiCanvas.ScaleFactor;
     }
 
     private static Rect Fit(Rect rect)
@@ -187,5 +250,5 @@ public sealed class ButtonNameTags : Component
         return new(min, rect.Size);
     }
 
-    private sealed record Tag(UiRow Bar, UiText Name);
+    private sealed record Tag(UiRow Bar, UiText Name, UiImage Leader);
 }
