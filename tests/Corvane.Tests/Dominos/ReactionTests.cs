@@ -488,12 +488,7 @@ public sealed class ReactionTests : IDisposable
         Assert.Equal(top.Id, DominosTable.Manager.GetCurrentElementId());
         Play();
         var place = DominosTable.Manager.CurrentDominoElement!.GO1Position();
-        table.Touch(table.First);
-        Game.Run(4);
-        Game.Click(FieldNames.ReactionResetButton);
-        Game.Run(1);
-        Play();
-        Game.Run(0.5f);
+        KnockDownResetAndStopInPlay();
 
         var current = DominosTable.Manager.CurrentDominoElement!.GO1Position();
         Assert.True(Vector3.Distance(place, current) < 0.01f, $"at {current}, where play began at {place}");
@@ -612,6 +607,11 @@ public sealed class ReactionTests : IDisposable
     private void KnockDownResetAndStop()
     {
         Play();
+        KnockDownResetAndStopInPlay();
+    }
+
+    private void KnockDownResetAndStopInPlay()
+    {
         table.Touch(table.First);
         Game.Run(4);
         Game.Click(FieldNames.ReactionResetButton);
