@@ -5,6 +5,46 @@ public sealed class ButtonNameTests
     private static List<UiText> Tags =>
         [.. Scene.FindAll<UiText>().Where(text => text.IsLive && text.Transform.Parent?.Owner.Name == "ButtonName")];
 
+    /// <summary>The box that a name stands in on the screen.</summary>
+    private static Rect BoxOf(UiText tag) => tag.Transform.Parent!.Owner.Require<UiRow>().Rect.ScreenRect;
+
+    private static Dictionary<string, Rect> NameBoxes() => Tags.ToDictionary(tag => tag.Key!, BoxOf);
+
+    private static void OpenTrackEditor(GameDriver game)
+    {
+        GamesManager.Instance.SetGameType(GameType.Racing);
+        CurrentCreationManager.Instance.CurrentCategoryType = CategoryType.RaceTracks;
+        game.ChooseTool(ToolModeType.CreateElements);
+    }
+
+    private static GeneratedElement AddGate(GameDriver game, Vector3 place)
+    {
+        game.Click(FieldNames.AddCheckpointVisualButton);
+        return game.CreateAt(game.ScreenPointOf(place));
+    }
+
+    /// <summary>Runs a check with the game in a language, and puts English back whatever the check does.</summary>
+    private static void InLanguage(LanguageType language, Action check)
+    {
+        try
+        {
+            LanguageManager.Instance.SetLanguage(language);
+            check();
+        }
+        finally
+        {
+            LanguageManager.Instance.SetLanguage(LanguageType.en);
+        }
+    }
+
+    /// <summary>Opens what the tool names are wanted over, then shows them.</summary>
+    private static void ShowToolNames(GameDriver game, string opener = FieldNames.MoreActionsButton)
+    {
+        game.Click(opener);
+        game.Click(FieldNames.CurrentModeButton);
+        game.Run(0.5f);
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(720, 1280)]
@@ -12,9 +52,7 @@ public sealed class ButtonNameTests
     {
         using var game = GameDriver.InWorkshop();
         game.Resize(width, height);
-        game.Click(FieldNames.MoreActionsButton);
-        game.Click(FieldNames.CurrentModeButton);
-        game.Run(0.5f);
+        ShowToolNames(game);
 
         var buttons = Scene
             .FindAll<UiButton>()
@@ -25,7 +63,7 @@ public sealed class ButtonNameTests
         var tags = Tags;
         Assert.Equal(named.Order(), tags.Select(tag => tag.Key).Order());
         var screen = new Rect(Vector2.Zero, Screen.Size);
-        var boxes = tags.ConvertAll(tag => tag.Transform.Parent!.Owner.Require<UiRow>().Rect.ScreenRect);
+        var boxes = tags.ConvertAll(BoxOf);
         Assert.All(boxes, box => Assert.Equal(box, screen.Intersection(box)));
     }
 
@@ -40,37 +78,30 @@ public sealed class ButtonNameTests
     public void ANameFartherOnIsJoinedToItsButton(LanguageType language, int width, int height)
     {
         using var game = GameDriver.InWorkshop();
-        try
-        {
-            LanguageManager.Instance.SetLanguage(language);
-            game.Resize(width, height);
-            game.Click(FieldNames.MoreActionsButton);
-            game.Click(FieldNames.CurrentModeButton);
-            game.Run(0.5f);
-
-            var names = Tags.ToDictionary(
-                tag => tag.Key!,
-                tag => tag.Transform.Parent!.Owner.Require<UiRow>().Rect.ScreenRect
-            );
-            var leaders = Scene
-                .FindAll<UiImage>()
-                .Where(line => line.IsLive && line.Owner.Name == "ButtonNameLeader")
-                .Select(line => line.Rect.ScreenRect)
-                .ToList();
-            var menu = game.FindButton(FieldNames.MenuButton).Rect.ScreenRect;
-            var name = names[ButtonNames.KeyOf(FieldNames.MenuButton)!];
-            Assert.True(Apart(name, menu) > name.Height, $"The menu at {menu} is named beside it, at {name}");
-            Assert.Contains(leaders, line => Apart(line, menu) <= 1 && Apart(line, name) <= 1);
-            foreach (var line in leaders)
+        InLanguage(
+            language,
+            () =>
             {
-                Assert.Single(names.Values, tag => Apart(line, tag) <= 1);
-                Assert.DoesNotContain(names.Values, tag => tag.Overlaps(line));
+                game.Resize(width, height);
+                ShowToolNames(game);
+
+                var names = NameBoxes();
+                var leaders = Scene
+                    .FindAll<UiImage>()
+                    .Where(line => line.IsLive && line.Owner.Name == "ButtonNameLeader")
+                    .Select(line => line.Rect.ScreenRect)
+                    .ToList();
+                var menu = game.FindButton(FieldNames.MenuButton).Rect.ScreenRect;
+                var name = names[ButtonNames.KeyOf(FieldNames.MenuButton)!];
+                Assert.True(Apart(name, menu) > name.Height, $"The menu at {menu} is named beside it, at {name}");
+                Assert.Contains(leaders, line => Apart(line, menu) <= 1 && Apart(line, name) <= 1);
+                foreach (var line in leaders)
+                {
+                    Assert.Single(names.Values, tag => Apart(line, tag) <= 1);
+                    Assert.DoesNotContain(names.Values, tag => tag.Overlaps(line));
+                }
             }
-        }
-        finally
-        {
-            LanguageManager.Instance.SetLanguage(LanguageType.en);
-        }
+        );
     }
 
     /// <summary>
@@ -81,20 +112,12 @@ public sealed class ButtonNameTests
     public void TheToolNamesNameTheTrackEditorsButtons()
     {
         using var game = GameDriver.InWorkshop();
-        GamesManager.Instance.SetGameType(GameType.Racing);
-        CurrentCreationManager.Instance.CurrentCategoryType = CategoryType.RaceTracks;
-        game.ChooseTool(ToolModeType.CreateElements);
+        OpenTrackEditor(game);
         var gates = new[] { new Vector3(0, 0, 8), new Vector3(12, 0, 30), new Vector3(-12, 0, 30) }
-            .Select(place =>
-            {
-                game.Click(FieldNames.AddCheckpointVisualButton);
-                return game.CreateAt(game.ScreenPointOf(place));
-            })
+            .Select(place => AddGate(game, place))
             .ToList();
         game.Select(gates[1]);
-        game.Click(FieldNames.MoreActionsButton);
-        game.Click(FieldNames.CurrentModeButton);
-        game.Run(0.5f);
+        ShowToolNames(game);
 
         string[] track =
         [
@@ -122,8 +145,7 @@ public sealed class ButtonNameTests
         foreach (var button in Scene.FindAll<UiButton>().Where(each => each.IsLive && shown.Contains(each.Owner.Name)))
         {
             var place = button.Rect.ScreenRect;
-            var name = Tags.Single(tag => tag.Key == ButtonNames.KeyOf(button.Owner.Name)).Transform.Parent!;
-            var tag = name.Owner.Get<UiRect>()!.ScreenRect;
+            var tag = BoxOf(Tags.Single(each => each.Key == ButtonNames.KeyOf(button.Owner.Name)));
             Assert.True(
                 tag.Min.X <= place.Center.X && place.Center.X <= tag.Max.X && Apart(tag, place) < 3 * tag.Height,
                 $"{button.Owner.Name} at {place} is named at {tag}"
@@ -142,26 +164,16 @@ public sealed class ButtonNameTests
     {
         using var game = GameDriver.InWorkshop();
         game.Resize(width, height);
-        GamesManager.Instance.SetGameType(GameType.Racing);
-        CurrentCreationManager.Instance.CurrentCategoryType = CategoryType.RaceTracks;
-        game.ChooseTool(ToolModeType.CreateElements);
+        OpenTrackEditor(game);
         foreach (var place in new[] { new Vector3(0, 0, 8), new Vector3(12, 0, 30) })
-        {
-            game.Click(FieldNames.AddCheckpointVisualButton);
-            game.CreateAt(game.ScreenPointOf(place));
-        }
+            AddGate(game, place);
         game.ChooseTool(ToolModeType.MouseSelection);
         SelectedElements.Instance.DeselectSelectedElements(true);
-        game.Click(FieldNames.MoreActionsButton);
-        game.Click(FieldNames.CurrentModeButton);
-        game.Run(0.5f);
+        ShowToolNames(game);
 
         var line = InfoManagerMB.Instance.Box;
         Assert.True(line.IsLive);
-        var names = Tags.ToDictionary(
-            tag => tag.Key!,
-            tag => tag.Transform.Parent!.Owner.Require<UiRow>().Rect.ScreenRect
-        );
+        var names = NameBoxes();
         Assert.Contains(ButtonNames.KeyOf(FieldNames.AddJumpTakeOffPositionButton)!, names.Keys);
         Assert.All(names, name => Assert.False(name.Value.Overlaps(line.Rect.ScreenRect), $"{name} covers the hint"));
         foreach (
@@ -190,29 +202,25 @@ public sealed class ButtonNameTests
     public void ThePanelOnTheRightStandsBesideTheToolsNames(LanguageType language, int width, int height)
     {
         using var game = GameDriver.InWorkshop();
-        try
-        {
-            LanguageManager.Instance.SetLanguage(language);
-            game.Resize(width, height);
-            game.Click(FieldNames.ShowPrefabsButtonR);
-            game.Click(FieldNames.CurrentModeButton);
-            game.Run(0.5f);
+        InLanguage(
+            language,
+            () =>
+            {
+                game.Resize(width, height);
+                ShowToolNames(game, FieldNames.ShowPrefabsButtonR);
 
-            var panel = ScenesManager.Instance.InGameManagerMB.PrefabsPanel.Require<UiRect>().ScreenRect;
-            var names = SceneFields.Find(FieldNames.ModesPanelR)!;
-            Assert.True(names.IsActiveInHierarchy);
-            var bars = names.Transform.Children.Select(bar => bar.Owner.Require<UiRect>().ScreenRect).ToList();
-            Assert.NotEmpty(bars);
-            Assert.All(bars, bar => Assert.False(bar.Overlaps(panel), $"The shapes {panel} cut the name {bar}."));
-            Assert.True(
-                panel.Min.X >= 0 && panel.Max.X <= Screen.Size.X + 0.5f,
-                $"The shapes {panel} leave the window."
-            );
-        }
-        finally
-        {
-            LanguageManager.Instance.SetLanguage(LanguageType.en);
-        }
+                var panel = ScenesManager.Instance.InGameManagerMB.PrefabsPanel.Require<UiRect>().ScreenRect;
+                var names = SceneFields.Find(FieldNames.ModesPanelR)!;
+                Assert.True(names.IsActiveInHierarchy);
+                var bars = names.Transform.Children.Select(bar => bar.Owner.Require<UiRect>().ScreenRect).ToList();
+                Assert.NotEmpty(bars);
+                Assert.All(bars, bar => Assert.False(bar.Overlaps(panel), $"The shapes {panel} cut the name {bar}."));
+                Assert.True(
+                    panel.Min.X >= 0 && panel.Max.X <= Screen.Size.X + 0.5f,
+                    $"The shapes {panel} leave the window."
+                );
+            }
+        );
     }
 
     [Fact]
@@ -248,7 +256,7 @@ public sealed class ButtonNameTests
         game.MoveTo(opener.Rect.ScreenCenter);
         game.Run(1);
 
-        var name = Assert.Single(Tags).Transform.Parent!.Owner.Require<UiRow>().Rect.ScreenRect;
+        var name = BoxOf(Assert.Single(Tags));
         var shapes = ScenesManager.Instance.InGameManagerMB.PrefabsPanelInner1.Require<UiRect>().ScreenRect;
         Assert.False(name.Overlaps(shapes), $"The name at {name} covers the shapes at {shapes}.");
     }
