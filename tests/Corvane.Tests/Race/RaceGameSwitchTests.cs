@@ -4,6 +4,8 @@ namespace Corvane.Tests.Race;
 
 public sealed class RaceGameSwitchTests
 {
+    private const string Track = "R_Track Square Hollow";
+
     private static string AutoSavePath => CreationFileNamesAccessor.GetCreationPath(FileNames.AutoSavedFilename);
 
     [Fact]
@@ -12,7 +14,7 @@ public sealed class RaceGameSwitchTests
         using var game = GameDriver.InWorkshop();
         var (elements, saved) = BuildAndGoRacing(game);
         Assert.True(RaceConfigurationMB.Instance.IsRaceConfigurationSceneVisible());
-        Assert.Equal("R_Track Square Hollow", RaceModelsInstantiator.Instance.TrackName);
+        Assert.Equal(Track, RaceModelsInstantiator.Instance.TrackName);
         Assert.NotNull(RaceModelsInstantiator.Instance.StartCheckpointElement);
 
         new GameSelector().SetGameType(GameType.Corvane);
@@ -53,7 +55,7 @@ public sealed class RaceGameSwitchTests
         game.Click(FieldNames.RaceQuitButton);
         game.Answer(AnswerSide.LeftAnswer);
         game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
-        Assert.True(File.Exists(CreationFileNamesAccessor.GetCreationPath("R_Track Square Hollow.vk3")));
+        Assert.True(File.Exists(CreationFileNamesAccessor.GetCreationPath(Track + ".vk3")));
 
         new GameSelector().SetGameType(GameType.Corvane);
         game.WaitUntilLoaded();
@@ -64,29 +66,85 @@ public sealed class RaceGameSwitchTests
     }
 
     /// <summary>
-    /// The player builds, goes racing, opens the track from the set-up in the editor, paints it, and goes back to the
-    /// creation game from the menu without saving the track. The way out wrote the changed track over the creation's
-    /// unsaved work, which it set aside under a name that nothing opens, and the creation game opened the track.
+    /// The player builds, goes racing, changes the track in the editor, opened from the set-up or from a race, and
+    /// picks the creation game's tile in the menu. Nothing kept the track's changes: the auto-save holds the creation's
+    /// work, and the switch dropped them without a word. The question of the editor's way back is asked: saving keeps
+    /// the track under its name, and the creation comes back as it was whatever the answer.
     /// </summary>
-    [Fact]
-    public void ACreationLeftForARaceComesBackAsItWasAfterATrackChangedInTheEditorIsLeftUnsaved()
+    [Theory]
+    [InlineData(false, AnswerSide.LeftAnswer)]
+    [InlineData(false, AnswerSide.RightAnswer)]
+    [InlineData(true, AnswerSide.LeftAnswer)]
+    public void ATrackChangedInTheEditorIsOfferedForSavingOnTheWayToAnotherGame(bool duringARace, AnswerSide answer)
     {
         using var game = GameDriver.InWorkshop();
         var (elements, saved) = BuildAndGoRacing(game);
-        game.Click("EditRaceModel");
-        game.WaitUntilLoaded();
-        // As the paint tool does once its ball lands on the road.
-        DataSaver.Instance.SomethingHasChanged();
+        OpenTheTrackInTheEditor(game, duringARace);
+        game.Park("RC_Checkpoint", 5, 5);
 
         // The editor has no menu button: the key opens the menu.
         game.Escape();
         game.UseMenu("MenuPlay", "GameCreationButton");
+        game.WaitForTheQuestion(QuestionTag.SaveBeforeOtherGame);
+        Assert.True(GamesManager.Instance.IsRacingGame);
+        game.Answer(answer);
+        game.WaitUntil(() => GamesManager.Instance.IsCorvaneGame, seconds: 30);
         game.WaitUntilLoaded();
 
+        var isSaved = answer == AnswerSide.LeftAnswer;
+        Assert.Equal(isSaved, File.Exists(CreationFileNamesAccessor.GetCreationPath(Track + ".vk3")));
+        if (isSaved)
+        {
+            DataLoader.Instance.GetCreation(Track, fromModels: false, out var track);
+            DataLoader.Instance.GetCreation(Track, fromModels: true, out var shipped);
+            Assert.True(track!.Ges.Count > shipped!.Ges.Count);
+        }
         Assert.Equal(saved, File.ReadAllBytes(AutoSavePath));
         Assert.Equal(elements, GeneratedElementsManager.Instance.GetAllTrunkElements().Count());
         Assert.Equal("Save", InGameMenu.GetSaveLabel());
         Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(AutoSavePath)!, "*.unsaved*"));
+    }
+
+    /// <summary>Closing the question stays in the editor with the changes, and the way back to the set-up still asks.</summary>
+    [Fact]
+    public void ClosingTheQuestionOnTheWayToAnotherGameStaysInTheEditor()
+    {
+        using var game = GameDriver.InWorkshop();
+        BuildAndGoRacing(game);
+        OpenTheTrackInTheEditor(game, duringARace: false);
+        var checkpoint = game.Park("RC_Checkpoint", 5, 5);
+
+        game.Escape();
+        game.UseMenu("MenuPlay", "GameCreationButton");
+        game.WaitForTheQuestion(QuestionTag.SaveBeforeOtherGame);
+        game.Click(ScenesManager.Instance.QuestionsMessagesManager.QuestionUIManager.Dialog.CloseButton);
+        game.Run(1);
+
+        Assert.True(GamesManager.Instance.IsRacingGame);
+        Assert.True(ScenesManager.Instance.IsInGame());
+        Assert.False(ScenesManager.Instance.InGameMenu.IsMenuPanelIsVisible);
+        Assert.True(
+            GeneratedElementsManager.Instance.ExistElement(checkpoint.Id) && DataSaver.Instance.HasSomethingChanged
+        );
+        game.Click(FieldNames.ShowRaceConfigurationButton);
+        game.WaitForTheQuestion(QuestionTag.SaveBeforeRace);
+    }
+
+    /// <summary>A model opened in the editor and left as it was asks nothing: the tile switches at once.</summary>
+    [Fact]
+    public void AnUnchangedTrackInTheEditorIsLeftForAnotherGameWithoutAQuestion()
+    {
+        using var game = GameDriver.InWorkshop();
+        var (elements, _) = BuildAndGoRacing(game);
+        OpenTheTrackInTheEditor(game, duringARace: false);
+
+        game.Escape();
+        game.UseMenu("MenuPlay", "GameCreationButton");
+
+        Assert.False(ScenesManager.Instance.IsInMessageBox());
+        game.WaitUntilLoaded();
+        Assert.True(GamesManager.Instance.IsCorvaneGame);
+        Assert.Equal(elements, GeneratedElementsManager.Instance.GetAllTrunkElements().Count());
     }
 
     /// <summary>
@@ -205,6 +263,24 @@ public sealed class RaceGameSwitchTests
         game.UseMenu("MenuPlay", "GameRacingButton");
         game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
         return (elements, File.ReadAllBytes(AutoSavePath));
+    }
+
+    /// <summary>Opens the set-up's track in the editor, by its pencil or from the menu of a race under way.</summary>
+    private static void OpenTheTrackInTheEditor(GameDriver game, bool duringARace)
+    {
+        if (!duringARace)
+        {
+            game.Click("EditRaceModel");
+            game.WaitUntilLoaded();
+            return;
+        }
+        var screen = StartTheRace(game);
+        game.Run(2);
+        RaceManager.Instance.PauseRace();
+        screen.DisplayAppropriateRaceMenu();
+        game.Step();
+        game.Click(FieldNames.RaceEditTrackButton);
+        game.Step(3);
     }
 
     /// <summary>Starts the race from the set-up, through the test of the controls, and waits for it to run.</summary>

@@ -3,6 +3,9 @@ namespace Corvane.App.Games;
 /// <summary>Switches from one game to another.</summary>
 public sealed class GameSelector
 {
+    /// <summary>The game whose tile was pressed while the racing game's editor held unsaved changes.</summary>
+    private static GameType? gameAskedFor;
+
     public void SetGameAsCorvaneGame() => SetGameType(GameType.Corvane);
 
     public void SetGameAsRacingGame() => SetGameType(GameType.Racing);
@@ -13,7 +16,32 @@ public sealed class GameSelector
 
     public void SetGameAsDominosGame() => SetGameType(GameType.Domino);
 
+    /// <summary>
+    /// Switches, unless the racing game's editor holds changes that nothing else keeps: the player is asked first, as on
+    /// the editor's way back to the set-up, to save them, drop them, or stay.
+    /// </summary>
     public void SetGameType(GameType gameType)
+    {
+        if (RaceConfigurationMB.HasUnsavedEdits())
+        {
+            gameAskedFor = gameType;
+            ScenesManager.Instance.InGameMenu.ClearMenusIfOpen();
+            MessagesManager.Instance.AskSaveBeforeOtherGame();
+            return;
+        }
+        SwitchTo(gameType);
+    }
+
+    /// <summary>On to the game chosen before the question to save, once the editor's changes are saved or dropped.</summary>
+    public static void SwitchToTheGameAskedFor()
+    {
+        if (gameAskedFor is not { } gameType)
+            return;
+        gameAskedFor = null;
+        new GameSelector().SwitchTo(gameType);
+    }
+
+    private void SwitchTo(GameType gameType)
     {
         // While the old game still runs: the new one may not allow saving, and its first scene replaces the creation.
         GameController.SaveIfNeeded();

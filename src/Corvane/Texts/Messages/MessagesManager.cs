@@ -163,6 +163,8 @@ public sealed partial class MessagesManager
 
     public void AskSaveBeforeLeavingRace() => AskSaveBefore(QuestionTag.SaveBeforeLeavingRace);
 
+    public void AskSaveBeforeOtherGame() => AskSaveBefore(QuestionTag.SaveBeforeOtherGame);
+
     public void AskSaveBeforeNewFile() => AskSaveBefore(QuestionTag.SaveBeforeNewFile);
 
     public void AskSaveBeforeNewCreationQuestion() => AskSaveBefore(QuestionTag.SaveBeforeNewCreationQuestion);

@@ -101,4 +101,5 @@ public enum QuestionTag
     RaceAddGroundMessage,
     SaveBeforeLeavingRace,
     RaceAddGroundForLoneCarMessage,
+    SaveBeforeOtherGame,
 }

@@ -33,7 +33,8 @@ public sealed class QuestionsFactory
             SaveBeforeNewModelFromMenu,
             SaveBeforeNewMapFromMenu,
             SaveBeforeNewShooterGame,
-            SaveBeforeLeavingRace
+            SaveBeforeLeavingRace,
+            SaveBeforeOtherGame
         );
         Add(MessageIconType.Quit, YesNo, AskToQuitTheGame);
         Add(MessageIconType.New, YesNo, ClearAllAndRestart);
@@ -150,6 +151,7 @@ public sealed class QuestionsFactory
         {
             SaveBeforeRace
             or SaveBeforeLeavingRace
+            or SaveBeforeOtherGame
             or RaceTrackCannotBeLoadedMessage
             or RaceAddCheckpointsMessage
             or RaceAddGroundMessage

@@ -85,6 +85,8 @@ public sealed partial class QuestionsMessagesManager
             SaveBeforeRace => () => RaceConfigurationMB.Instance.ShowAndReloadTrack(),
             // The track changed during the race is saved, or dropped, before the set-up takes it again from its file.
             SaveBeforeLeavingRace => () => RaceManager.Instance.RaceUIMB.LeaveTheRace(),
+            // The racing game's editor is left for the game whose tile was pressed, once its changes are saved or dropped.
+            SaveBeforeOtherGame => GameSelector.SwitchToTheGameAskedFor,
             SaveBeforeNewFile => NewStartMaybeRedirect,
             SaveBeforeNewCreationQuestion => Messages.AskNewCreationQuestion,
             SaveBeforeStartTutorial => RestartTutorial,

@@ -23,6 +23,18 @@ public sealed partial class RaceConfigurationMB
             CategoriesManager.Instance.GetRaceMainCategory(creationCategory)
         );
 
+    /// <summary>
+    /// Whether the editor, opened from the set-up or from a race, holds changes not saved yet. Only a save keeps them:
+    /// the set-up takes its models again from their files, and the auto-save is the creation game's.
+    /// </summary>
+    public static bool HasUnsavedEdits() =>
+        IsRacing
+        && DataSaver.Instance.HasSomethingChanged
+        && (
+            RaceManager.Instance.IsEditingRaceAfterRacing
+            || !RaceManager.Instance.IsRaceRelated && !Instance.IsRaceConfigurationSceneVisible()
+        );
+
     /// <summary>Opens the chosen model of that kind in the editor.</summary>
     public void EditModel(RaceSelectedModelType selectionType)
     {
