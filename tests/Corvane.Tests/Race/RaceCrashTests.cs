@@ -193,6 +193,60 @@ public sealed class RaceCrashTests(ITestOutputHelper output)
         Assert.InRange(car.GetCurrentPosition().X, 27.5f, 200);
     }
 
+    /// <summary>
+    /// On the last straight the start line's inner post stands on the road's inner edge. A car that tipped over beside
+    /// its foot was stood up there facing it, and could not drive on until reversed; one on its tail just short of the
+    /// line was stood up with its nose in it, and the rescue counted the lap that it had not finished.
+    /// </summary>
+    [Theory]
+    // On its side beside the post's foot, left to settle.
+    [InlineData(-3.4f, -29.4f, 0f, 90f, 2f)]
+    // On its tail, a little more than a car's length short of the line, put back at once.
+    [InlineData(-2.1f, -36f, 90f, 0f, 0f)]
+    public void RescuedJustShortOfTheStartLineTheCarDrivesOnAndEndsItsLapAcrossTheLine(
+        float x,
+        float z,
+        float pitch,
+        float roll,
+        float settle
+    )
+    {
+        using var game = GameDriver.InARaceUnderWay();
+        var car = RaceVehiclesManager.Instance.Player1VehicleManager!;
+        var crosser = car.RaceCheckpointsCrosser!;
+        var body = car.VehicleRigidbody!.Transform;
+        // Through the three checkpoints, so that the line ends the lap, then onto the last straight.
+        foreach (var (px, pz, way) in new[] { (36f, 0f, 0f), (0f, 36f, 270f), (-36f, 0f, 180f), (-20f, -36f, 90f) })
+        {
+            body.SetPose(new Vector3(px, 3, pz), Turned(way, 0, 0));
+            game.Run(1.5f);
+        }
+        Assert.Equal((1, 0), (crosser.LapIndex, crosser.TargetedCheckpointIndex));
+        body.SetPose(new Vector3(x, 3.5f, z), Turned(90, pitch, roll));
+        game.Run(settle);
+        Assert.Equal(1, crosser.LapIndex);
+
+        game.Tap(Key.R);
+        game.Run(1.5f);
+        output.WriteLine($"put back at {car.GetCurrentPosition()}, facing {car.GetVehicleForwardDirection()}");
+        Assert.True(car.IsUpsideUp(0.9f));
+        Assert.Equal(1, crosser.LapIndex);
+        game.Hold(Key.W);
+        game.Run(3);
+        game.Release(Key.W);
+
+        output.WriteLine($"then at {car.GetCurrentPosition()}");
+        Assert.InRange(car.GetCurrentPosition().X, 5, 100);
+        Assert.Equal(2, crosser.LapIndex);
+
+        static Quaternion Turned(float yaw, float pitch, float roll) =>
+            Quaternion.CreateFromYawPitchRoll(
+                yaw * Scalar.DegreesToRadians,
+                pitch * Scalar.DegreesToRadians,
+                roll * Scalar.DegreesToRadians
+            );
+    }
+
     /// <summary>Across the ground: a piece that falls off the edge of the world gathers speed from its fall alone.</summary>
     private static float FastestOf(List<GeneratedElement> pieces) =>
         pieces

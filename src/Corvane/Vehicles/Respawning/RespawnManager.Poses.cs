@@ -107,20 +107,8 @@ public sealed partial class RespawnManager
     /// faced then: a pose stored as the car ran on into a bend, or shuffled along its barrier, faces the outer wall,
     /// and the car would start again into it.
     /// </summary>
-    private Quaternion FacingTheRace(RespawnData pose)
-    {
-        var race = RaceManager.Instance;
-        if (vehicle.IsAI || !race.IsRacing || NearestTrackPointAround(pose.Position) is not { } nearest)
-            return pose.Rotation;
-        var ahead = RaceCheckpointsCrosser.ComputeIndexToLookAt(
-            nearest.Index,
-            race.NbTrackpoints,
-            1,
-            TestDataMB.Instance.NbTrackpointsToLookAHead
-        );
-        var way = (race.TrackPoints[ahead].MiddlePosition - pose.Position) with { Y = 0 };
-        return way.LengthSquared() > 0 ? Quaternion.LookRotation(way) : pose.Rotation;
-    }
+    private Quaternion FacingTheRace(RespawnData pose) =>
+        vehicle.IsAI ? pose.Rotation : AlongTheRace(pose.Position) ?? pose.Rotation;
 
     /// <summary>Nearest in space, so that a road that passes over another takes its own way.</summary>
     private static TrackPoint? NearestTrackPointAround(Vector3 position) =>

@@ -69,6 +69,7 @@ public sealed partial class RespawnManager(VehicleManager vehicle)
             body.SetPose(pose.Position, FacingTheRace(pose));
         else
             StandClearOfAnEdge(body);
+        MakeRoomToDriveOn(body);
         _lastRespawnPosition = body.Position;
 
         vehicle.VehicleSoundsMB?.ActivateSound();
