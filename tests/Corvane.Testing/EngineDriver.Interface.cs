@@ -51,8 +51,10 @@ public partial class EngineDriver
         text.Block.CellOf(first).Top == text.Block.CellOf(last).Top;
 
     /// <summary>How far from the left edge of their box the first of a character in the words is drawn.</summary>
-    public static float LeftOfCharacter(UiText text, char character) =>
-        text.Block.CellOf(text.PlainText.IndexOf(character)).Left;
+    public static float LeftOfCharacter(UiText text, char character) => LeftOf(text, text.PlainText.IndexOf(character));
+
+    /// <summary>How far from the left edge of their box the character at an index of the words is drawn.</summary>
+    public static float LeftOf(UiText text, int index) => text.Block.CellOf(index).Left;
 
     /// <summary>The one button in reach that has this name, which is its text key or its icon unless it was renamed.</summary>
     public UiButton FindButton(string name)

@@ -19,6 +19,40 @@ public sealed class GameScreenTests : EditingTest
         Assert.EndsWith("( -1.00m, 2.00m, 3.00m)", SceneParts.Get<InfoManagerMB>().InfoTextFieldL.Text);
     }
 
+    // In a tall window the info line of a part, with its place or its angle on its own and on its parent, takes two lines.
+    // Amid words read from the right, each group of figures is read from the left, and one that the wrapping broke
+    // showed its end first, at the start of the next line.
+    [Theory]
+    [InlineData(LanguageType.ar, 0)]
+    [InlineData(LanguageType.fa, 1)]
+    public void TheInfoLinesFiguresStayWholeAmidWordsReadFromTheRight(LanguageType language, int quarterTurns)
+    {
+        LanguageManager.Instance.SetLanguage(language);
+        Game.Resize(720, 1280);
+        var place = new Vector3(0, 2.25f, 3);
+        var part = Game.Build.Cube(place, parent: Game.Build.Cube(place + Vector3.UnitX));
+        Game.LookAt(place, yaw: 0, pitch: 10);
+        Game.Click(part);
+        Game.Click(part);
+        if (quarterTurns > 0)
+            Game.Click(FieldNames.RotateViewButton);
+        for (int turn = 0; turn < quarterTurns; turn++)
+            Game.Click(FieldNames.Rotate90Y);
+        Game.Run(1);
+
+        var info = SceneParts.Get<InfoManagerMB>().InfoTextFieldL;
+        Assert.True(info.LineCount > 1, info.Text);
+        var words = info.PlainText;
+        for (int start = words.IndexOf('\u200E'); start >= 0; start = words.IndexOf('\u200E', start + 1))
+        {
+            int end = words.IndexOf('\u200E', start + 1);
+            var (first, last) = (start + 1, end - 1);
+            Assert.True(GameDriver.OnOneLine(info, first, last), words[first..end]);
+            Assert.True(GameDriver.LeftOf(info, first) < GameDriver.LeftOf(info, last), words[first..end]);
+            start = end;
+        }
+    }
+
     [Theory]
     [InlineData("DeleteModeButtonR")]
     [InlineData("MoreActionsButton ParentParameterButtonR")]

@@ -41,6 +41,7 @@ public sealed class ReadingOrderTests
                 "lighting",
                 "colours and patterns",
                 "help",
+                "help after a restart",
                 "size and steps",
                 "puzzle cards",
                 "timed colouring",
@@ -76,6 +77,7 @@ public sealed class ReadingOrderTests
             "lighting" => Lighting,
             "colours and patterns" => ColoursAndPatterns,
             "size and steps" => SizeAndSteps,
+            "help after a restart" => HelpAfterARestart,
             "puzzle cards" => PuzzleCards,
             "timed colouring" => TimedColouring,
             "question" => Question,
@@ -768,6 +770,20 @@ public sealed class ReadingOrderTests
         AssertGrowsTheReadingWay(lessons.AnimationSpeedSlider!);
         lessons.StopAnimation();
         game.Run(1);
+    }
+
+    // The language kept from the last run is taken up at launch, after help has counted its lessons.
+    private static void HelpAfterARestart(LanguageType language)
+    {
+        using var game = GameDriver.InWorkshop();
+        LanguageManager.Instance.SetLanguage(language);
+        DataSaver.Instance.SomethingHasChanged();
+        game.Restart();
+        game.ComeBack();
+        Assert.Equal(language, LanguageManager.Instance.CurrentLanguage);
+        TutoHelpMB.Instance.OpenHelp(true, false);
+        game.Run(1);
+        AssertInReadingOrder(AnimationControllerMB.Instance.AnimationIndexText!, '1', '/');
     }
 
     private static void SizeAndSteps(LanguageType language)

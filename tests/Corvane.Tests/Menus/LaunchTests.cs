@@ -28,6 +28,29 @@ public sealed class LaunchTests
 
     // Help makes a first shape on an empty creation; the new model's own first shape, a moment later, must not be
     // a second one inside it.
+    // Arabic turns the grid round, so that Hindi comes to stand where Arabic stood. The second tap of a quick double
+    // tap there confirms Arabic; a tap after a pause is meant for what the player sees there.
+    [Theory]
+    [InlineData(0, LanguageType.ar, false)]
+    [InlineData(0.5f, LanguageType.hi, true)]
+    public void ADoubleTapOnALanguageReadFromTheRightConfirmsItThoughItsCellMoves(
+        float pause,
+        LanguageType chosen,
+        bool staysOnTheLanguages
+    )
+    {
+        using var game = new GameDriver();
+        game.Launch();
+        var arabic = game.Reach(game.FindButton("Language_ar"));
+        game.Click(arabic);
+        Assert.Equal(LanguageType.ar, LanguageManager.Instance.CurrentLanguage);
+        game.Run(pause);
+        game.Click(arabic);
+
+        Assert.Equal(chosen, LanguageManager.Instance.CurrentLanguage);
+        Assert.Equal(staysOnTheLanguages, Screens.IsInLanguageSelectionScene());
+    }
+
     [Fact]
     public void ANewcomersFirstNewModelOfARunOpensHelpOnTheFirstLessonAndHasOneShape()
     {

@@ -3,7 +3,15 @@ namespace Corvane.App.Languages;
 /// <summary>The language screen: a first tap chooses a language, and a second tap on it confirms.</summary>
 public sealed class LanguageSelectionScene : BaseBehaviour
 {
+    private const float DoubleTap = Constants.DoubleClickDurationMax;
+
     private bool isUpgradingLanguage;
+
+    // A language read from the other side turns the grid round, and its cells change places. The second tap of a quick
+    // double tap was aimed before they moved: it is meant for the language that the first one chose, not for the one
+    // that now stands there, which turned the grid back. The time counts from the first frame after the change, as the
+    // change itself can take a while.
+    private (LanguageType Language, float? Since)? gridTurned;
 
     public static bool WasLanguageValidated { get; private set; }
 
@@ -20,9 +28,13 @@ public sealed class LanguageSelectionScene : BaseBehaviour
 
     public void SelectLanguage(LanguageType languageType)
     {
+        if (gridTurned is (var chosen, var since) && (since is null || GameTime.UnscaledNow - since < DoubleTap))
+            languageType = chosen;
         SoundsController.Instance.PlayClickSound();
         bool wasCurrent = languageType == CurrentLanguage;
+        bool wasRightToLeft = LanguageManager.Instance.IsRightToLeft;
         LanguageManager.Instance.SetLanguage(languageType);
+        gridTurned = LanguageManager.Instance.IsRightToLeft != wasRightToLeft ? (languageType, null) : null;
         if (wasCurrent)
             ConfirmAndLoadNextScene();
     }
@@ -33,6 +45,7 @@ public sealed class LanguageSelectionScene : BaseBehaviour
     {
         SoundsController.Instance.PlayClickSound();
         WasLanguageValidated = true;
+        gridTurned = null;
         if (GamesManager.Instance.IsRacingGame)
             ConfigurationManager.Instance.SaveAcceptTermsInConfig();
 
@@ -74,6 +87,12 @@ public sealed class LanguageSelectionScene : BaseBehaviour
     {
         foreach (var (language, button) in LanguageButtons)
             button.IsSelected = language == CurrentLanguage;
+    }
+
+    protected override void Update()
+    {
+        if (gridTurned is (var language, null))
+            gridTurned = (language, GameTime.UnscaledNow);
     }
 
     protected override void Start()

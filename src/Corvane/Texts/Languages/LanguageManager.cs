@@ -74,11 +74,9 @@ public sealed class LanguageManager
         ScenesManager.Instance.CurrentCreationScene.RenameUntouchedInNewLanguage(defaultNameBefore);
         ColorPickersManager.Instance.HsvColorPicker.UpdateColorModeDropdown();
         InfoManager.Instance.RetranslateModeTitle();
-        // Words and figures written together are put together again: the tutorial's lesson, the rebuild's step and
-        // help's count of lessons, which starts on the new language's reading side.
+        // Words written with a number are put together again: the tutorial's lesson and the rebuild's step.
         HelpTutoFieldDisplayer.Instance.UpdateLevelText();
         SceneParts.Get<ModelAutoBuilder>().UpdateStepLabel();
-        Scene.Find<AnimationControllerMB>(includeInactive: true)?.ShowIndex();
     }
 
     /// <summary>Takes up the stored language at start.</summary>
@@ -108,5 +106,8 @@ public sealed class LanguageManager
         CurrentLanguage = language;
         UpdateLanguageRelatedThings();
         RaceConfigurationMB.Instance?.UpdateWrongWayBasedOnLanguage();
+        // Help's count of lessons starts on the language's reading side; at launch it was counted before the stored
+        // language was taken up.
+        Scene.Find<AnimationControllerMB>(includeInactive: true)?.ShowIndex();
     }
 }
