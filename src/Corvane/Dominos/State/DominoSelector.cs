@@ -142,8 +142,9 @@ public static class DominoSelector
     {
         if (Registry.Elements.Values.Where(IsDomino).MaxBy(element => element.Id) is not { } newest)
             return null;
+        // The preview of the next domino follows the one the chain goes on from, but is no part of the chain.
         var followed = Registry
-            .Elements.Values.Where(element => !element.isRemoved)
+            .Elements.Values.Where(element => element.IsInCreation)
             .Select(element => element.ReactionParentId)
             .ToHashSet();
         if (!followed.Contains(newest.Id))
