@@ -665,6 +665,22 @@ public sealed class LayingTests : IDisposable
         static bool AnyPreview() => GeneratedElementsManager.Instance.Elements.Values.Any(each => each.IsFake);
     }
 
+    /// <summary>
+    /// The preview of the next domino follows the one that the chain goes on from: taken for a domino that follows it,
+    /// it hid the chain's end, and the chain had no last domino to go on from.
+    /// </summary>
+    [Fact]
+    public void ThePreviewOfTheNextDominoLeavesTheChainItsLastDomino()
+    {
+        var end = table.Create(3)[^1];
+        Assert.Contains(
+            GeneratedElementsManager.Instance.Elements.Values,
+            each => each.IsFake && each.ReactionParentId == end.Id
+        );
+
+        Assert.Same(end, DominoSelector.LastDomino());
+    }
+
     /// <summary>A tap on a preview that a help put on the table logged an error for each tap.</summary>
     [Fact]
     public void APreviewSelectedNeverBecomesTheDominoTheChainGoesOnFrom()

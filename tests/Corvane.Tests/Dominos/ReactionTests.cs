@@ -470,10 +470,6 @@ public sealed class ReactionTests : IDisposable
     }
 
     /// <summary>
-    /// Each stair's step has the same place in the chain as the domino on it, and after a reset the chain went on from the
-    /// last step: a cross-over laid then went down through the stairs, turned as the box lies.
-    /// </summary>
-    /// <summary>
     /// A world brings its shapes back in an order of its own, the stairs' steps among the dominos: opened, the chain
     /// went on from its first domino, which came back last; and after a reset it goes on from the domino standing where
     /// play began, not from the shape that came back under its id.
@@ -494,6 +490,10 @@ public sealed class ReactionTests : IDisposable
         Assert.True(Vector3.Distance(place, current) < 0.01f, $"at {current}, where play began at {place}");
     }
 
+    /// <summary>
+    /// Each stair's step has the same place in the chain as the domino on it, and after a reset the chain went on from the
+    /// last step: a cross-over laid then went down through the stairs, turned as the box lies.
+    /// </summary>
     [Fact]
     public void AfterAResetTheChainGoesOnFromTheTopDominoOfTheStairsNotFromTheStepUnderIt()
     {

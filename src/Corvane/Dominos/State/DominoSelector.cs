@@ -142,26 +142,16 @@ public static class DominoSelector
     {
         if (Registry.Elements.Values.Where(IsDomino).MaxBy(element => element.Id) is not { } newest)
             return null;
+        // The preview of the next domino follows the one the chain goes on from, but is no part of the chain.
         var followed = Registry
-            .Elements.Values.Where(element => !element.isRemoved)
+            .Elements.Values.Where(element => element.IsInCreation)
             .Select(element => element.ReactionParentId)
             .ToHashSet();
         if (!followed.Contains(newest.Id))
             return EndBeforeSideChainOf(newest) ?? newest;
         return Registry
-            .Elements.Values.Where(element => IsDomino(element) && !element.isRemoved && !followed.Contains(element.Id))
-            .MaxBy(end => (StepsFromTheStart(end), end.Id));
-    }
-
-    private static int StepsFromTheStart(GeneratedElement element)
-    {
-        var steps = 0;
-        for (var at = element; steps < ReactionElementsGetter.MaxTry; steps++)
-            if (Registry.GetReactionParentElement(at) is { } parent && parent != element)
-                at = parent;
-            else
-                break;
-        return steps;
+            .Elements.Values.Where(element => IsDomino(element) && !followed.Contains(element.Id))
+            .MaxBy(end => (WalkBack(end).Steps, end.Id));
     }
 
     private static bool IsDomino(GeneratedElement element) =>
@@ -188,17 +178,20 @@ public static class DominoSelector
         return null;
     }
 
-    private static GeneratedElement TrunkOf(GeneratedElement element)
+    private static GeneratedElement TrunkOf(GeneratedElement element) => WalkBack(element).Trunk;
+
+    // The first domino of the element's chain, and how many steps along the chain the element stands from it.
+    private static (GeneratedElement Trunk, int Steps) WalkBack(GeneratedElement element)
     {
-        var trunk = element;
+        var (trunk, steps) = (element, 0);
         // A chain whose links loop has no trunk: it ends where it came round.
-        for (var steps = 0; steps < ReactionElementsGetter.MaxTry; steps++)
+        for (; steps < ReactionElementsGetter.MaxTry; steps++)
         {
             if (Registry.GetReactionParentElement(trunk) is not { } parent || parent == element)
-                return trunk;
+                break;
             trunk = parent;
         }
-        return trunk;
+        return (trunk, steps);
     }
 
     private static void SelectAndLetGo(GeneratedElement element)

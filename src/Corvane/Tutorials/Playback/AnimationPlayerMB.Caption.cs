@@ -91,13 +91,7 @@ public sealed partial class AnimationPlayerMB
             PlaceCaption(!isCaptionLow);
     }
 
-    private static bool CoversANumberBox(Rect caption)
-    {
-        var boxes = InputFieldsMB.Instance;
-        return new[] { boxes.InputField_1, boxes.InputField_2, boxes.InputField_3 }.Any(box =>
-            box.IsLive && box.Rect.ScreenRect.Overlaps(caption)
-        );
-    }
+    private static bool CoversANumberBox(Rect caption) => InputFieldsMB.Instance.ShownFieldOver(caption) is not null;
 
     private void PlaceCaption(bool low)
     {

@@ -101,13 +101,8 @@ public sealed class ShippedLessonsTests
             ?.Name;
 
     // A caption over a number box beside a handle hides the value that the lesson's drag changes.
-    private static string? NumberBoxUnder(UiRect caption)
-    {
-        var boxes = InputFieldsMB.Instance;
-        return new[] { boxes.InputField_1, boxes.InputField_2, boxes.InputField_3 }
-            .FirstOrDefault(box => box.IsLive && box.Rect.ScreenRect.Overlaps(caption.ScreenRect))
-            ?.Owner.Name;
-    }
+    private static string? NumberBoxUnder(UiRect caption) =>
+        InputFieldsMB.Instance.ShownFieldOver(caption.ScreenRect)?.Owner.Name;
 
     private static List<AnimationVK3> ShippedFile()
     {

@@ -200,16 +200,13 @@ public sealed class ButtonNameTags : Component
             MathF.Max(rect.Min.Y - button.Max.Y, button.Min.Y - rect.Max.Y)
         );
 
-    // How much of a line runs under the tags already placed: another name over it would seem to be the one it joins.
-    private float Crossed(Rect leader)
+    // Whether a line runs under a tag already placed: that other name would seem to be the one it joins.
+    private bool Crosses(Rect leader)
     {
-        if (leader.Width <= 0 || leader.Height <= 0)
-            return 0;
-        var crossed = 0f;
         foreach (var name in names)
             if (name.Overlaps(leader))
-                crossed += name.Intersection(leader).Width * name.Intersection(leader).Height;
-        return crossed;
+                return true;
+        return false;
     }
 
     private float Cover(Rect rect)
@@ -225,7 +222,7 @@ public sealed class ButtonNameTags : Component
     {
         Pin(tag.Bar.Rect, rect.Min);
         // A line under another name would seem to join that one: a name without a clear line stays as it is.
-        var joined = leader.Width > 0 && leader.Height > 0 && Crossed(leader) == 0;
+        var joined = leader.Width > 0 && leader.Height > 0 && !Crosses(leader);
         taken.Add(rect);
         names.Add(rect);
         tag.Leader.Owner.SetActive(joined);

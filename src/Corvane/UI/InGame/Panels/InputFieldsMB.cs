@@ -43,6 +43,15 @@ public sealed class InputFieldsMB(UiInputField first, UiInputField second, UiInp
 
     public void HideInputFields() => Array.ForEach(fields, box => box.Visible = false);
 
+    /// <summary>The first shown box that lies over this part of the screen, if any.</summary>
+    public UiInputField? ShownFieldOver(Rect area)
+    {
+        foreach (var box in fields)
+            if (box.IsLive && box.Rect.ScreenRect.Overlaps(area))
+                return box;
+        return null;
+    }
+
     /// <param name="index">From 1 to 3.</param>
     public UiInputField GetInputField(int index)
     {
