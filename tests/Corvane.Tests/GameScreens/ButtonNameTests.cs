@@ -10,6 +10,71 @@ public sealed class ButtonNameTests
 
     private static Dictionary<string, Rect> NameBoxes() => Tags.ToDictionary(tag => tag.Key!, BoxOf);
 
+    /// <summary>The lines that join names to their buttons, each as the pieces that touch one another.</summary>
+    private static List<List<Rect>> Lines()
+    {
+        var pieces = Scene
+            .FindAll<UiImage>()
+            .Where(line => line.IsLive && line.Owner.Name == "ButtonNameLeader")
+            .Select(line => line.Rect.ScreenRect)
+            .ToList();
+        var lines = new List<List<Rect>>();
+        while (pieces.Count > 0)
+        {
+            List<Rect> line = [pieces[0]];
+            pieces.RemoveAt(0);
+            for (var touching = 0; touching < line.Count; touching++)
+            {
+                var joined = pieces.FindAll(piece => Apart(piece, line[touching]) <= 0.5f);
+                pieces.RemoveAll(joined.Contains);
+                line.AddRange(joined);
+            }
+            lines.Add(line);
+        }
+        return lines;
+    }
+
+    /// <summary>
+    /// Asserts that each line touches one name only and crosses none, and that each of the buttons' names covers no
+    /// other and is joined by a line to its own button, or stands right beside it.
+    /// </summary>
+    private static void AssertJoined(IEnumerable<UiButton> buttons)
+    {
+        var names = NameBoxes();
+        var lines = Lines();
+        foreach (var line in lines)
+        {
+            var ends = names.Where(name => line.Exists(piece => Apart(piece, name.Value) <= 1)).ToList();
+            Assert.True(ends.Count == 1, $"A line at {line[0]} reaches {ends.Count} names: {string.Join(", ", ends)}");
+            var crossed = names.Where(name => line.Exists(piece => Covers(name.Value, piece))).ToList();
+            Assert.True(crossed.Count == 0, $"A line at {line[0]} crosses {string.Join(", ", crossed)}");
+        }
+        var gap = 6 * UiCanvas.ScaleFactor + 1;
+        foreach (var button in buttons)
+        {
+            var place = button.Rect.ScreenRect;
+            var key = ButtonNames.KeyOf(button.Owner.Name)!;
+            var name = names[key];
+            var covered = names.Where(other => other.Key != key && Covers(other.Value, name)).ToList();
+            Assert.True(covered.Count == 0, $"{key} at {name} covers {string.Join(", ", covered)}");
+            var beside =
+                Apart(name, place) <= gap
+                && (
+                    name.Min.X < place.Max.X && place.Min.X < name.Max.X
+                    || name.Min.Y < place.Max.Y && place.Min.Y < name.Max.Y
+                );
+            Assert.True(
+                beside
+                    || lines.Exists(line =>
+                        line.Exists(piece => Apart(piece, place) <= 1) && line.Exists(piece => Apart(piece, name) <= 1)
+                    ),
+                $"{button.Owner.Name} at {place} is named at {name}, with no line to it"
+            );
+        }
+    }
+
+    private static bool Covers(Rect one, Rect other) => one.Intersection(other) is { Width: > 0.5f, Height: > 0.5f };
+
     private static void OpenTrackEditor(GameDriver game)
     {
         GamesManager.Instance.SetGameType(GameType.Racing);
@@ -37,10 +102,11 @@ public sealed class ButtonNameTests
         }
     }
 
-    /// <summary>Opens what the tool names are wanted over, then shows them.</summary>
-    private static void ShowToolNames(GameDriver game, string opener = FieldNames.MoreActionsButton)
+    /// <summary>Opens what the tool names are wanted over, if anything, then shows them.</summary>
+    private static void ShowToolNames(GameDriver game, string? opener = FieldNames.MoreActionsButton)
     {
-        game.Click(opener);
+        if (opener is not null)
+            game.Click(opener);
         game.Click(FieldNames.CurrentModeButton);
         game.Run(0.5f);
     }
@@ -85,24 +151,74 @@ public sealed class ButtonNameTests
                 game.Resize(width, height);
                 ShowToolNames(game);
 
-                var names = NameBoxes();
-                var leaders = Scene
-                    .FindAll<UiImage>()
-                    .Where(line => line.IsLive && line.Owner.Name == "ButtonNameLeader")
-                    .Select(line => line.Rect.ScreenRect)
+                var menu = game.FindButton(FieldNames.MenuButton);
+                var name = NameBoxes()[ButtonNames.KeyOf(FieldNames.MenuButton)!];
+                Assert.True(Apart(name, menu.Rect.ScreenRect) > name.Height, $"The menu is named beside it, at {name}");
+                AssertJoined([menu]);
+            }
+        );
+    }
+
+    /// <summary>
+    /// The names of the close row of tools for the selection stood stacked up to six lines from the row, and a line
+    /// joined only a name that no other lay across: a child could not tell whose name was whose. They now fan out
+    /// beyond the row in its order, each joined to its own button by a line that crosses no other line or name.
+    /// </summary>
+    [Theory]
+    [InlineData(LanguageType.en, 1280, 720)]
+    [InlineData(LanguageType.en, 1920, 1080)]
+    [InlineData(LanguageType.de, 1024, 768)]
+    [InlineData(LanguageType.de, 720, 1280)]
+    [InlineData(LanguageType.ar, 1280, 720)]
+    [InlineData(LanguageType.ar, 720, 1280)]
+    public void EachNameOfACrowdedRowIsJoinedToItsOwnButton(LanguageType language, int width, int height)
+    {
+        using var game = GameDriver.InWorkshop();
+        InLanguage(
+            language,
+            () =>
+            {
+                game.Resize(width, height);
+                ShowToolNames(game, opener: null);
+
+                var row = Scene
+                    .FindAll<UiButton>()
+                    .Where(button =>
+                        button.IsLive && SelectionRow.Contains(button.Owner.Name) && UiHitTest.Reaches(button)
+                    )
                     .ToList();
-                var menu = game.FindButton(FieldNames.MenuButton).Rect.ScreenRect;
-                var name = names[ButtonNames.KeyOf(FieldNames.MenuButton)!];
-                Assert.True(Apart(name, menu) > name.Height, $"The menu at {menu} is named beside it, at {name}");
-                Assert.Contains(leaders, line => Apart(line, menu) <= 1 && Apart(line, name) <= 1);
-                foreach (var line in leaders)
+                Assert.True(row.Count >= 10, $"Only {row.Count} of the selection's tools are shown.");
+                AssertJoined(row);
+                var buttons = Scene.FindAll<UiButton>().Where(button => button.IsLive && UiHitTest.Reaches(button));
+                foreach (var name in row.Select(button => NameBoxes()[ButtonNames.KeyOf(button.Owner.Name)!]))
                 {
-                    Assert.Single(names.Values, tag => Apart(line, tag) <= 1);
-                    Assert.DoesNotContain(names.Values, tag => tag.Overlaps(line));
+                    Assert.True(
+                        name.Min.X > -0.5f
+                            && name.Min.Y > -0.5f
+                            && Vector2.Max(name.Max - Screen.Size, Vector2.Zero).Length() < 0.5f,
+                        $"The name at {name} leaves the window."
+                    );
+                    Assert.DoesNotContain(buttons, button => Covers(button.Rect.ScreenRect, name));
                 }
             }
         );
     }
+
+    private static readonly string[] SelectionRow =
+    [
+        FieldNames.PositionViewButton,
+        FieldNames.RotateViewButton,
+        FieldNames.ResizeViewButton,
+        FieldNames.NavigationViewButton,
+        FieldNames.DuplicateSelectedElementsButton,
+        FieldNames.PhysicsButton,
+        FieldNames.ShowRotationAnimationConfigPanelButton,
+        FieldNames.ShowAnimatorPanelButton,
+        FieldNames.TakeCharacterControlButton,
+        FieldNames.StartDefineForwardDirectionModeButton,
+        FieldNames.SetViewCenterButton,
+        FieldNames.DeleteSelectedElementsButton,
+    ];
 
     /// <summary>
     /// The track editor's own buttons, for the checkpoints, the waypoints, the jumps and the signs, and for stepping
@@ -117,7 +233,7 @@ public sealed class ButtonNameTests
             .Select(place => AddGate(game, place))
             .ToList();
         game.Select(gates[1]);
-        ShowToolNames(game);
+        ShowToolNames(game, opener: null);
 
         string[] track =
         [
@@ -139,23 +255,15 @@ public sealed class ButtonNameTests
         Assert.Equal(track.Order(), shown.Order());
         var tags = Tags.Select(tag => tag.Key).ToList();
         Assert.All(shown, name => Assert.Contains(ButtonNames.KeyOf(name) ?? $"no name for {name}", tags));
-        // The buttons stand close in a row: each name stays in front of its own button, on one of the next three lines
-        // if need be (the info line under the row is left clear), rather than off past the others ("Take-off point"
-        // stood three buttons away).
-        foreach (var button in Scene.FindAll<UiButton>().Where(each => each.IsLive && shown.Contains(each.Owner.Name)))
-        {
-            var place = button.Rect.ScreenRect;
-            var tag = BoxOf(Tags.Single(each => each.Key == ButtonNames.KeyOf(button.Owner.Name)));
-            Assert.True(
-                tag.Min.X <= place.Center.X && place.Center.X <= tag.Max.X && Apart(tag, place) < 3 * tag.Height,
-                $"{button.Owner.Name} at {place} is named at {tag}"
-            );
-        }
+        // The buttons stand close in a row: a name that cannot stand in front of its own button is joined to it by a
+        // line, rather than standing off past the others ("Take-off point" stood three buttons away).
+        AssertJoined(Scene.FindAll<UiButton>().Where(each => each.IsLive && shown.Contains(each.Owner.Name)));
     }
 
     /// <summary>
     /// The names of the track editor's row stand over or under it, and "Take-off point" stood on the info line below
-    /// it, over the hint that says what the tool in hand does. It now moves up a line and leaves the hint whole.
+    /// it, over the hint that says what the tool in hand does. The names now leave the hint whole, each still joined
+    /// to its own button.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
@@ -176,16 +284,16 @@ public sealed class ButtonNameTests
         var names = NameBoxes();
         Assert.Contains(ButtonNames.KeyOf(FieldNames.AddJumpTakeOffPositionButton)!, names.Keys);
         Assert.All(names, name => Assert.False(name.Value.Overlaps(line.Rect.ScreenRect), $"{name} covers the hint"));
-        foreach (
-            var button in Scene.FindAll<UiButton>().Where(each => each.IsLive && each.Owner.Name.StartsWith("Add"))
-        )
-        {
-            var place = button.Rect.ScreenRect;
-            if (ButtonNames.KeyOf(button.Owner.Name) is not { } key || !UiHitTest.Reaches(button))
-                continue;
-            var tag = names[key];
-            Assert.True(Apart(tag, place) < 3 * tag.Height, $"{button.Owner.Name} at {place} is named at {tag}");
-        }
+        AssertJoined(
+            Scene
+                .FindAll<UiButton>()
+                .Where(each =>
+                    each.IsLive
+                    && each.Owner.Name.StartsWith("Add")
+                    && ButtonNames.KeyOf(each.Owner.Name) is not null
+                    && UiHitTest.Reaches(each)
+                )
+        );
     }
 
     private static float Apart(Rect one, Rect other) =>
