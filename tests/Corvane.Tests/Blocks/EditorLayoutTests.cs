@@ -133,17 +133,15 @@ public sealed class EditorLayoutTests : IDisposable
     {
         Game.Click(BlocksEditorLayout.CloseButton);
         Game.Step(2);
-        try
-        {
-            LanguageManager.Instance.SetLanguage(language);
-            Game.Click(FieldNames.ShowProgUIButton);
-            Game.Step(3);
-            look();
-        }
-        finally
-        {
-            LanguageManager.Instance.SetLanguage(LanguageType.en);
-        }
+        InLanguage(
+            language,
+            () =>
+            {
+                Game.Click(FieldNames.ShowProgUIButton);
+                Game.Step(3);
+                look();
+            }
+        );
     }
 
     /// <summary>

@@ -261,35 +261,33 @@ public sealed class EditorTests : IDisposable
     {
         var block = Programs.Loose("Block Ins MoveForward");
         var steps = block.Owner.GetAllInChildren<Tsl_BlockSectionHeader_CountedLabel>().Single().Owner.Get<UiText>()!;
-        try
-        {
-            LanguageManager.Instance.SetLanguage(LanguageType.ru);
-            foreach (
-                var (typed, word) in new[]
-                {
-                    ("1", "шаг"),
-                    ("3", "шага"),
-                    ("12", "шагов"),
-                    ("1.5", "шага"),
-                    ("x", "шагов"),
-                    ("2", "шага"),
-                }
-            )
+        InLanguage(
+            LanguageType.ru,
+            () =>
             {
-                Programs.Type(block, typed);
-                Game.Step();
-                Assert.Equal(word, steps.Text);
-            }
+                foreach (
+                    var (typed, word) in new[]
+                    {
+                        ("1", "шаг"),
+                        ("3", "шага"),
+                        ("12", "шагов"),
+                        ("1.5", "шага"),
+                        ("x", "шагов"),
+                        ("2", "шага"),
+                    }
+                )
+                {
+                    Programs.Type(block, typed);
+                    Game.Step();
+                    Assert.Equal(word, steps.Text);
+                }
 
-            // A value block in the box gives no number to agree with.
-            Programs.InInput(block, "Block Op Sum");
-            Game.Step();
-            Assert.Equal("шагов", steps.Text);
-        }
-        finally
-        {
-            LanguageManager.Instance.SetLanguage(LanguageType.en);
-        }
+                // A value block in the box gives no number to agree with.
+                Programs.InInput(block, "Block Op Sum");
+                Game.Step();
+                Assert.Equal("шагов", steps.Text);
+            }
+        );
         Assert.Equal("steps", steps.Text);
     }
 }

@@ -203,39 +203,40 @@ public sealed class ProgramMenusTests : IDisposable
         SaveAs("wait");
         Game.Click(BlocksMenusLayout.FileCancelButton);
         Game.Step();
-        try
-        {
-            LanguageManager.Instance.SetLanguage(language);
-            OpenFiles();
-            Game.Step(3);
-            bool fromRight = UiLanguage.IsRightToLeft;
-            var list = Scene.Find("BlocksFileList")!.Require<UiRect>().ScreenRect;
-            var row = FilesMenu.listContent!.ChildArea.Transform.Children[1].Owner.Get<UiToggle>()!;
-            var box = row.Owner.GetAllInChildren<UiImage>().Single(image => image.Owner.Name == "Box").Rect.ScreenRect;
-            var name = row.Label!.Rect.ScreenRect;
-            float fromTheStart = fromRight ? list.Max.X - box.Max.X : box.Min.X - list.Min.X;
-            Assert.True(fromTheStart < list.Width / 4, $"the box at {box} in the list at {list}, in {language}");
-            Assert.True(fromRight ? name.Max.X <= box.Min.X : name.Min.X >= box.Max.X, $"{name} beside {box}");
-            AssertFirst(BlocksMenusLayout.FileSaveButton, BlocksMenusLayout.FileCancelButton);
-
-            Game.Click(row);
-            Game.Click(BlocksMenusLayout.FileDeleteButton);
-            Game.Step();
-            AssertFirst(BlocksMenusLayout.DeleteYesButton, BlocksMenusLayout.DeleteNoButton);
-            Game.Click(BlocksMenusLayout.DeleteNoButton);
-
-            void AssertFirst(string first, string next)
+        InLanguage(
+            language,
+            () =>
             {
-                var (one, other) = (Place(first), Place(next));
-                Assert.True(fromRight ? one > other : one < other, $"{first} at {one}, {next} at {other}");
-            }
+                OpenFiles();
+                Game.Step(3);
+                bool fromRight = UiLanguage.IsRightToLeft;
+                var list = Scene.Find("BlocksFileList")!.Require<UiRect>().ScreenRect;
+                var row = FilesMenu.listContent!.ChildArea.Transform.Children[1].Owner.Get<UiToggle>()!;
+                var box = row
+                    .Owner.GetAllInChildren<UiImage>()
+                    .Single(image => image.Owner.Name == "Box")
+                    .Rect.ScreenRect;
+                var name = row.Label!.Rect.ScreenRect;
+                float fromTheStart = fromRight ? list.Max.X - box.Max.X : box.Min.X - list.Min.X;
+                Assert.True(fromTheStart < list.Width / 4, $"the box at {box} in the list at {list}, in {language}");
+                Assert.True(fromRight ? name.Max.X <= box.Min.X : name.Min.X >= box.Max.X, $"{name} beside {box}");
+                AssertFirst(BlocksMenusLayout.FileSaveButton, BlocksMenusLayout.FileCancelButton);
 
-            static float Place(string name) => Scene.Find(name)!.Require<UiRect>().ScreenRect.Center.X;
-        }
-        finally
-        {
-            LanguageManager.Instance.SetLanguage(LanguageType.en);
-        }
+                Game.Click(row);
+                Game.Click(BlocksMenusLayout.FileDeleteButton);
+                Game.Step();
+                AssertFirst(BlocksMenusLayout.DeleteYesButton, BlocksMenusLayout.DeleteNoButton);
+                Game.Click(BlocksMenusLayout.DeleteNoButton);
+
+                void AssertFirst(string first, string next)
+                {
+                    var (one, other) = (Place(first), Place(next));
+                    Assert.True(fromRight ? one > other : one < other, $"{first} at {one}, {next} at {other}");
+                }
+
+                static float Place(string name) => Scene.Find(name)!.Require<UiRect>().ScreenRect.Center.X;
+            }
+        );
     }
 
     [Fact]
@@ -362,36 +363,34 @@ public sealed class ProgramMenusTests : IDisposable
     public void TheProgramsMenuButtonsKeepTheirWordsWholeAndInsideTheMenu(LanguageType language, int width, int height)
     {
         Game.Resize(width, height);
-        try
-        {
-            LanguageManager.Instance.SetLanguage(language);
-            OpenFiles();
-            Game.Step(3);
-            var card = FilesMenu.Owner.Transform.Children[0].Owner.Require<UiRect>().ScreenRect.Inflated(1);
-            var buttons = Scene.Find("DefaultButtons")!.GetAllInChildren<UiButton>().ToList();
-            Assert.Equal(4, buttons.Count);
-            foreach (var button in buttons)
+        InLanguage(
+            language,
+            () =>
             {
-                var words = button.Owner.GetAllInChildren<UiText>().Single(text => text.Text.Length > 0);
-                Assert.True(
-                    words.FittedFontSize >= words.FontSize - 0.01f && words.LineCount == 1,
-                    $"\"{words.PlainText}\" is squeezed to {words.FittedFontSize} in {language}"
-                );
-                var box = button.Rect.ScreenRect;
-                Assert.True(
-                    card.Contains(box.Min) && card.Contains(box.Max),
-                    $"{button.Owner.Name} at {box} leaves {card}"
-                );
-                Assert.DoesNotContain(
-                    buttons,
-                    other => other != button && other.Rect.ScreenRect.Inflated(-1).Overlaps(box)
-                );
+                OpenFiles();
+                Game.Step(3);
+                var card = FilesMenu.Owner.Transform.Children[0].Owner.Require<UiRect>().ScreenRect.Inflated(1);
+                var buttons = Scene.Find("DefaultButtons")!.GetAllInChildren<UiButton>().ToList();
+                Assert.Equal(4, buttons.Count);
+                foreach (var button in buttons)
+                {
+                    var words = button.Owner.GetAllInChildren<UiText>().Single(text => text.Text.Length > 0);
+                    Assert.True(
+                        words.FittedFontSize >= words.FontSize - 0.01f && words.LineCount == 1,
+                        $"\"{words.PlainText}\" is squeezed to {words.FittedFontSize} in {language}"
+                    );
+                    var box = button.Rect.ScreenRect;
+                    Assert.True(
+                        card.Contains(box.Min) && card.Contains(box.Max),
+                        $"{button.Owner.Name} at {box} leaves {card}"
+                    );
+                    Assert.DoesNotContain(
+                        buttons,
+                        other => other != button && other.Rect.ScreenRect.Inflated(-1).Overlaps(box)
+                    );
+                }
             }
-        }
-        finally
-        {
-            LanguageManager.Instance.SetLanguage(LanguageType.en);
-        }
+        );
     }
 
     [Theory]

@@ -93,41 +93,42 @@ public sealed class StackDrawingTests : IDisposable
     [InlineData(LanguageType.ar)]
     public void TheElseHeaderStartsUnderTheLastBlockOfTheIfPart(LanguageType language)
     {
-        LanguageManager.Instance.SetLanguage(language);
-        try
-        {
-            var trigger = editor.DragFromPalette("Block Ins WhenPlayClicked", BlocksEditor.AreaPoint(100, 60));
-            var choice = Programs.Into(trigger, "Block Ins IfElse");
-            var last = Programs.Into(choice, "Block Ins Wait");
-            Programs.Into(choice, "Block Ins Wait", 1);
-            Settle();
+        InLanguage(
+            language,
+            () =>
+            {
+                var trigger = editor.DragFromPalette("Block Ins WhenPlayClicked", BlocksEditor.AreaPoint(100, 60));
+                var choice = Programs.Into(trigger, "Block Ins IfElse");
+                var last = Programs.Into(choice, "Block Ins Wait");
+                Programs.Into(choice, "Block Ins Wait", 1);
+                Settle();
 
-            var picture = Game.DrawInterface();
-            var box = last.Rect().ScreenRect;
-            var (left, bottom) = ((int)Math.Round(box.Min.X), (int)Math.Round(box.Min.Y));
-            var (lip, face) = (picture.GetPixel(left + 8, bottom + 2), picture.GetPixel(left + 8, bottom + 8));
-            Assert.True(face.IsNear(last.Layout!.Color, 0.02f), $"the face is {face}");
-            Assert.True(lip.R + lip.G + lip.B < face.R + face.G + face.B - 0.1f, $"the lip is {lip}, not darker");
-            var under = picture.GetPixel((int)box.Center.X, bottom - 1);
-            Assert.True(under.IsNear(choice.Layout!.Color, 0.02f), $"under the foot is {under}");
+                var picture = Game.DrawInterface();
+                var box = last.Rect().ScreenRect;
+                var (left, bottom) = ((int)Math.Round(box.Min.X), (int)Math.Round(box.Min.Y));
+                var (lip, face) = (picture.GetPixel(left + 8, bottom + 2), picture.GetPixel(left + 8, bottom + 8));
+                Assert.True(face.IsNear(last.Layout!.Color, 0.02f), $"the face is {face}");
+                Assert.True(lip.R + lip.G + lip.B < face.R + face.G + face.B - 0.1f, $"the lip is {lip}, not darker");
+                var under = picture.GetPixel((int)box.Center.X, bottom - 1);
+                Assert.True(under.IsNear(choice.Layout!.Color, 0.02f), $"under the foot is {under}");
 
-            // The number box shows down to its bottom edge: its lowest rows are as pale as its middle.
-            var number = (
-                (Component)
-                    last
-                        .Layout.SectionsArray[0]
-                        .Header!.ItemsArray.Single(item => item is Tsl_BlockSectionHeader_InputField)
-            )
-                .Rect()
-                .ScreenRect;
-            int x = (int)(number.Min.X + number.Width / 5);
-            var (low, middle) = (picture.GetPixel(x, (int)number.Min.Y + 3), picture.GetPixel(x, (int)number.Center.Y));
-            Assert.True(low.IsNear(middle, 0.05f), $"the number box's bottom is {low}, its middle {middle}");
-        }
-        finally
-        {
-            LanguageManager.Instance.SetLanguage(LanguageType.en);
-        }
+                // The number box shows down to its bottom edge: its lowest rows are as pale as its middle.
+                var number = (
+                    (Component)
+                        last
+                            .Layout.SectionsArray[0]
+                            .Header!.ItemsArray.Single(item => item is Tsl_BlockSectionHeader_InputField)
+                )
+                    .Rect()
+                    .ScreenRect;
+                int x = (int)(number.Min.X + number.Width / 5);
+                var (low, middle) = (
+                    picture.GetPixel(x, (int)number.Min.Y + 3),
+                    picture.GetPixel(x, (int)number.Center.Y)
+                );
+                Assert.True(low.IsNear(middle, 0.05f), $"the number box's bottom is {low}, its middle {middle}");
+            }
+        );
     }
 
     /// <summary>The strip that a block leaves to the foot of the one above it takes a press for that one.</summary>

@@ -27,25 +27,23 @@ public sealed class CardWordsTests : IDisposable
     public void TheNamesOfTheChoicesAndTheirOptionsKeepAReadableSize(LanguageType language)
     {
         HashSet<string> squeezed = [];
-        try
-        {
-            LanguageManager.Instance.SetLanguage(language);
-            Game.Step(2);
-            foreach (var choice in Choices)
+        InLanguage(
+            language,
+            () =>
             {
-                Game.Click(DominosTable.MainButtonOf(choice));
-                Game.Step(3);
-                foreach (var words in Scene.Find("DominosChoices")!.GetAllInChildren<UiText>())
-                    if (words.IsLive && words.FittedFontSize < words.FontSize * 0.85f)
-                        squeezed.Add($"'{words.PlainText}' at {words.FittedFontSize / words.FontSize:0%}");
-                Game.Click(DominosTable.MainButtonOf(choice));
-                Game.Step(3);
+                Game.Step(2);
+                foreach (var choice in Choices)
+                {
+                    Game.Click(DominosTable.MainButtonOf(choice));
+                    Game.Step(3);
+                    foreach (var words in Scene.Find("DominosChoices")!.GetAllInChildren<UiText>())
+                        if (words.IsLive && words.FittedFontSize < words.FontSize * 0.85f)
+                            squeezed.Add($"'{words.PlainText}' at {words.FittedFontSize / words.FontSize:0%}");
+                    Game.Click(DominosTable.MainButtonOf(choice));
+                    Game.Step(3);
+                }
             }
-        }
-        finally
-        {
-            LanguageManager.Instance.SetLanguage(LanguageType.en);
-        }
+        );
         Assert.Empty(squeezed);
     }
 }

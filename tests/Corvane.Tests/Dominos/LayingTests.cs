@@ -420,43 +420,41 @@ public sealed class LayingTests : IDisposable
         var line = SceneParts.Get<InfoManagerMB>().Box.Rect;
         var card = Scene.Find("DominosChoices")!.Require<UiRect>();
         List<string> faults = [];
-        try
-        {
-            LanguageManager.Instance.SetLanguage(language);
-            foreach (
-                var (width, height, density) in (ReadOnlySpan<(int, int, float)>)
-                    [(1280, 720, 1), (1920, 1080, 1), (1024, 768, 1), (720, 1280, 1), (2560, 1440, 2)]
-            )
+        InLanguage(
+            language,
+            () =>
             {
-                Game.Resize(width, height, density);
-                Game.Step(2);
-                foreach (var choice in choices)
+                foreach (
+                    var (width, height, density) in (ReadOnlySpan<(int, int, float)>)
+                        [(1280, 720, 1), (1920, 1080, 1), (1024, 768, 1), (720, 1280, 1), (2560, 1440, 2)]
+                )
                 {
-                    Game.Click(DominosTable.MainButtonOf(choice));
-                    Game.Step(3);
-                    Assert.True(Scene.Find(choice + "Options")!.IsActiveInHierarchy, choice);
-                    var box = card.ScreenRect;
-                    var where = $"{choice} open at {width}×{height}: the card at {box}";
-                    if (!new Rect(0, 0, Screen.Width, Screen.Height).Inflated(1).Contains(box.Max))
-                        faults.Add($"{where} leaves the window");
-                    UiRect[] below =
-                    [
-                        line,
-                        screen.Caption.Rect,
-                        .. screen.Dock.Owner.GetAllInChildren<UiButton>().Select(button => button.Rect),
-                    ];
-                    foreach (var other in below)
-                        if (other.Owner.IsActiveInHierarchy && box.Overlaps(other.ScreenRect))
-                            faults.Add($"{where} lies over {other.Owner.Name} at {other.ScreenRect}");
-                    Game.Click(DominosTable.MainButtonOf(choice));
-                    Game.Step(3);
+                    Game.Resize(width, height, density);
+                    Game.Step(2);
+                    foreach (var choice in choices)
+                    {
+                        Game.Click(DominosTable.MainButtonOf(choice));
+                        Game.Step(3);
+                        Assert.True(Scene.Find(choice + "Options")!.IsActiveInHierarchy, choice);
+                        var box = card.ScreenRect;
+                        var where = $"{choice} open at {width}×{height}: the card at {box}";
+                        if (!new Rect(0, 0, Screen.Width, Screen.Height).Inflated(1).Contains(box.Max))
+                            faults.Add($"{where} leaves the window");
+                        UiRect[] below =
+                        [
+                            line,
+                            screen.Caption.Rect,
+                            .. screen.Dock.Owner.GetAllInChildren<UiButton>().Select(button => button.Rect),
+                        ];
+                        foreach (var other in below)
+                            if (other.Owner.IsActiveInHierarchy && box.Overlaps(other.ScreenRect))
+                                faults.Add($"{where} lies over {other.Owner.Name} at {other.ScreenRect}");
+                        Game.Click(DominosTable.MainButtonOf(choice));
+                        Game.Step(3);
+                    }
                 }
             }
-        }
-        finally
-        {
-            LanguageManager.Instance.SetLanguage(LanguageType.en);
-        }
+        );
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 

@@ -88,20 +88,6 @@ public sealed class ButtonNameTests
         return game.CreateAt(game.ScreenPointOf(place));
     }
 
-    /// <summary>Runs a check with the game in a language, and puts English back whatever the check does.</summary>
-    private static void InLanguage(LanguageType language, Action check)
-    {
-        try
-        {
-            LanguageManager.Instance.SetLanguage(language);
-            check();
-        }
-        finally
-        {
-            LanguageManager.Instance.SetLanguage(LanguageType.en);
-        }
-    }
-
     /// <summary>Opens what the tool names are wanted over, if anything, then shows them.</summary>
     private static void ShowToolNames(GameDriver game, string? opener = FieldNames.MoreActionsButton)
     {

@@ -325,25 +325,23 @@ public sealed class SavingTests : FilesTest
     public void ACreationSavedAsTheDefaultNameKeepsThatNameInItsFileAndAfterALanguageChange()
     {
         var creation = ScenesManager.Instance.CurrentCreationScene;
-        try
-        {
-            LanguageManager.Instance.SetLanguage(LanguageType.fa);
-            creation.Init();
-            creation.ProposeCategoryName("دنیا");
-            AddShape();
+        InLanguage(
+            LanguageType.fa,
+            () =>
+            {
+                creation.Init();
+                creation.ProposeCategoryName("دنیا");
+                AddShape();
 
-            SaveAs("ساخته");
-            Game.Run(0.6f);
-            LanguageManager.Instance.SetLanguage(LanguageType.de);
-            Game.Run(0.2f);
+                SaveAs("ساخته");
+                Game.Run(0.6f);
+                LanguageManager.Instance.SetLanguage(LanguageType.de);
+                Game.Run(0.2f);
 
-            Assert.Equal("ساخته", creation.GetCreationName());
-            Assert.Equal("ساخته", Read("ساخته").CreationName);
-        }
-        finally
-        {
-            LanguageManager.Instance.SetLanguage(LanguageType.en);
-        }
+                Assert.Equal("ساخته", creation.GetCreationName());
+                Assert.Equal("ساخته", Read("ساخته").CreationName);
+            }
+        );
     }
 
     /// <summary>

@@ -168,16 +168,10 @@ public sealed class GuideTests
     public void TheStepSpeaksTheLanguageChosenDuringTheRebuild()
     {
         using var game = GuideAt(2);
-        try
-        {
-            LanguageManager.Instance.SetLanguage(LanguageType.de);
-
-            Assert.Equal(TextFiles.Read(LanguageType.de)["Step"] + $"3/{Steps}", Guide.Widgets!.StepLabel.Text);
-        }
-        finally
-        {
-            LanguageManager.Instance.SetLanguage(LanguageType.en);
-        }
+        InLanguage(
+            LanguageType.de,
+            () => Assert.Equal(TextFiles.Read(LanguageType.de)["Step"] + $"3/{Steps}", Guide.Widgets!.StepLabel.Text)
+        );
     }
 
     [Fact]

@@ -303,18 +303,15 @@ public sealed class HelpPlayerTests
         using var game = InHelp();
         Help.OnButtonClicked(ButtonId.PaintModeButton);
         Assert.Equal("The paint tool", Controller.ReducedText!.Text);
-        try
-        {
-            LanguageManager.Instance.SetLanguage(LanguageType.po);
-
-            var portuguese = TextFiles.Read(LanguageType.po)["PaintModeAnim"].Split('\n');
-            Assert.Equal(portuguese[0], Controller.ReducedText.Text);
-            Assert.Equal(portuguese[2], Controller.LongText!.Text.TrimEnd('\n'));
-        }
-        finally
-        {
-            LanguageManager.Instance.SetLanguage(LanguageType.en);
-        }
+        InLanguage(
+            LanguageType.po,
+            () =>
+            {
+                var portuguese = TextFiles.Read(LanguageType.po)["PaintModeAnim"].Split('\n');
+                Assert.Equal(portuguese[0], Controller.ReducedText.Text);
+                Assert.Equal(portuguese[2], Controller.LongText!.Text.TrimEnd('\n'));
+            }
+        );
     }
 
     [Fact]

@@ -229,17 +229,14 @@ public sealed class TutorialLevelsTests
         using var game = GameDriver.InWorkshop();
         game.UseMenu("MenuHelp", "MenuTutorial");
         game.WaitUntilLoaded();
-        try
-        {
-            LanguageManager.Instance.SetLanguage(LanguageType.de);
-
-            var lesson = TextFiles.Read(LanguageType.de)["TutorialStep"].Replace("{0}", "2/17");
-            Assert.Equal(lesson, game.FindButton(FieldNames.PlayNextNotYetPlayedHelpAnim).Label?.Text);
-        }
-        finally
-        {
-            LanguageManager.Instance.SetLanguage(LanguageType.en);
-        }
+        InLanguage(
+            LanguageType.de,
+            () =>
+            {
+                var lesson = TextFiles.Read(LanguageType.de)["TutorialStep"].Replace("{0}", "2/17");
+                Assert.Equal(lesson, game.FindButton(FieldNames.PlayNextNotYetPlayedHelpAnim).Label?.Text);
+            }
+        );
     }
 
     // The number boxes stand at the heads of the arrows that they go with: before the arrows' lesson the child sees

@@ -48,29 +48,12 @@ public abstract class Tsl_InstructionBase : Component, I_Tsl_InstructionBase, I_
         var next = array[location];
         if (stack.IsStepPlay)
         {
-            if (Block.Type == BlockTypeEnum.trigger || Tsl_BlockUtils.BlockIsFunction(Block))
-            {
-                stack.OverflowGuard++;
-                ExecuteInstruction(next);
-            }
-            else
-            {
-                stack.Pointer = location;
-                stack.IsActive = false;
-            }
+            Step(stack, next, location, Block.Type == BlockTypeEnum.trigger || Tsl_BlockUtils.BlockIsFunction(Block));
             return;
         }
         if (TypeOf(next) == BlockTypeEnum.trigger)
             stack.OnStackLastBlockExecuted?.Invoke();
-        if (!next.ExecuteInUpdate && stack.OverflowGuard < _overflowLimit)
-        {
-            stack.OverflowGuard++;
-            ExecuteInstruction(next);
-        }
-        else
-        {
-            stack.Pointer = location;
-        }
+        RunOrLeave(stack, next, mayRun: true, location);
     }
 
     /// <summary>Goes on after the block.</summary>
@@ -89,29 +72,52 @@ public abstract class Tsl_InstructionBase : Component, I_Tsl_InstructionBase, I_
         var next = array[_lastLocation];
         if (stack.IsStepPlay)
         {
-            if (Block.Type is BlockTypeEnum.condition or BlockTypeEnum.loop || Tsl_BlockUtils.BlockIsFunction(Block))
-            {
-                stack.OverflowGuard++;
-                ExecuteInstruction(next);
-            }
-            else
-            {
-                stack.Pointer = _lastLocation;
-                stack.IsActive = false;
-            }
+            Step(
+                stack,
+                next,
+                _lastLocation,
+                Block.Type is BlockTypeEnum.condition or BlockTypeEnum.loop || Tsl_BlockUtils.BlockIsFunction(Block)
+            );
             return;
         }
         bool nextIsTrigger = TypeOf(next) == BlockTypeEnum.trigger;
         if (nextIsTrigger)
             stack.OnStackLastBlockExecuted?.Invoke();
-        if (stack.IsActive && !next.ExecuteInUpdate && stack.OverflowGuard < _overflowLimit)
+        RunOrLeave(stack, next, stack.IsActive, nextIsTrigger ? 0 : _lastLocation);
+    }
+
+    /// <summary>
+    /// One step of step play: where the block goes straight on, the next instruction runs at once; else the stack
+    /// stops at <paramref name="location"/> until the next step.
+    /// </summary>
+    private void Step(I_Tsl_BlocksStack stack, I_Tsl_Instruction next, int location, bool goesOn)
+    {
+        if (goesOn)
         {
             stack.OverflowGuard++;
             ExecuteInstruction(next);
         }
         else
         {
-            stack.Pointer = nextIsTrigger ? 0 : _lastLocation;
+            stack.Pointer = location;
+            stack.IsActive = false;
+        }
+    }
+
+    /// <summary>
+    /// Runs the next instruction at once, unless it may not, it waits for the frame loop, or too many have run back to
+    /// back: the stack's frame loop then takes it up at <paramref name="pointer"/>.
+    /// </summary>
+    private void RunOrLeave(I_Tsl_BlocksStack stack, I_Tsl_Instruction next, bool mayRun, int pointer)
+    {
+        if (mayRun && !next.ExecuteInUpdate && stack.OverflowGuard < _overflowLimit)
+        {
+            stack.OverflowGuard++;
+            ExecuteInstruction(next);
+        }
+        else
+        {
+            stack.Pointer = pointer;
         }
     }
 

@@ -5,7 +5,6 @@ public sealed class Tsl_BlockSectionHeader_LocalVariable : Tsl_HeaderItem, I_Tsl
 {
     public I_Tsl_Instruction? _instruction;
     public UiText? _text;
-    private bool _isText;
 
     /// <summary>Whether the pointer holds it, so that the drag belongs to the editor.</summary>
     public static bool IsDragged { get; set; }
@@ -14,25 +13,9 @@ public sealed class Tsl_BlockSectionHeader_LocalVariable : Tsl_HeaderItem, I_Tsl
 
     public string StringValue => _instruction?.Operation() ?? "";
 
-    public float FloatValue
-    {
-        get
-        {
-            var values = Tsl_InputValues.Of(StringValue);
-            _isText = values.isText;
-            return values.floatValue;
-        }
-    }
+    public float FloatValue => InputValues.floatValue;
 
-    public Tsl_InputValues InputValues
-    {
-        get
-        {
-            string text = StringValue;
-            float number = FloatValue;
-            return new(text, number, _isText);
-        }
-    }
+    public Tsl_InputValues InputValues => Tsl_InputValues.Of(StringValue);
 
     public void UpdateValues() => _ = InputValues;
 

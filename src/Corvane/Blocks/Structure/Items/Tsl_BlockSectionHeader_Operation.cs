@@ -12,7 +12,6 @@ public sealed class Tsl_BlockSectionHeader_Operation
     public I_Tsl_Block? _block;
     public I_Tsl_Instruction? _instruction;
     private UiRect? _rectTransform;
-    private bool _isText;
 
     public Vector2 Size => (_rectTransform ??= Owner.GetOrAdd<UiRect>()).Size;
 
@@ -20,26 +19,9 @@ public sealed class Tsl_BlockSectionHeader_Operation
 
     public string StringValue => (_instruction ??= Owner.Get<I_Tsl_Instruction>())?.Operation() ?? "";
 
-    public float FloatValue
-    {
-        get
-        {
-            var values = Tsl_InputValues.Of(StringValue);
-            _isText = values.isText;
-            return values.floatValue;
-        }
-    }
+    public float FloatValue => InputValues.floatValue;
 
-    public Tsl_InputValues InputValues
-    {
-        get
-        {
-            string text = StringValue;
-            var values = Tsl_InputValues.Of(text);
-            _isText = values.isText;
-            return values;
-        }
-    }
+    public Tsl_InputValues InputValues => Tsl_InputValues.Of(StringValue);
 
     public void UpdateValues() => _ = InputValues;
 

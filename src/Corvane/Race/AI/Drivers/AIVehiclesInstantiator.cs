@@ -149,33 +149,13 @@ public sealed class AIVehiclesInstantiator
             RaceVehiclesManager.Instance.StorePlayerVehicleManager(vehicleManager, playerIndex);
         }
         vehicleManager.SetIsReallyRacing(isVisible);
-        SetVehicleInitialPose(vehicleManager, element);
+        RaceStartPositionsComputer.Instance.PlaceOnItsSlot(_testData, vehicleManager, element);
         vehicleManager.SetMainColor();
         if (Constants.DisplayInstantiatedModels)
             Log.Info($"Instantiated vehicle: {vehicleManager.Name} topElement: {element.id}");
         if (aiVehicle is not null)
             AIVehiclesDataManager.Instance.AddVehicle(aiVehicle);
         return aiVehicle;
-    }
-
-    /// <summary>Puts the vehicle on its grid slot; one without a slot stays where it was made.</summary>
-    public bool SetVehicleInitialPose(VehicleManager vehicleManager, GeneratedElement vehicleTopElement)
-    {
-        var rank = RaceStartRankingInitializer.GetInitialRankingIndex(vehicleManager);
-        if (
-            !RaceStartPositionsComputer.Instance.GetVehicleStartPositionAndOrientation(
-                _testData,
-                rank,
-                vehicleTopElement,
-                out var position,
-                out var rotation,
-                out var forwardShift
-            )
-        )
-            return false;
-        vehicleManager.StoreInitialPose(position, rotation, forwardShift);
-        GEPositionHelpers.SetPositionAndAngle(vehicleTopElement, position, rotation);
-        return true;
     }
 
     public static bool IsAIVisible(int index) => RaceManager.Instance.RaceConfigurationMB.AIsNumber >= index;

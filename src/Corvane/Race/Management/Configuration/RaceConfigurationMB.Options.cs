@@ -242,22 +242,8 @@ public sealed partial class RaceConfigurationMB
             Log.Error($"Unexpected null vehicleManager  for index {index}");
             return;
         }
-        if (
-            !RaceStartPositionsComputer.Instance.GetVehicleStartPositionAndOrientation(
-                TestDataMB.Instance,
-                top,
-                vehicleManager,
-                false,
-                vehicleManager.IsReallyRacing,
-                out var position,
-                out var angle,
-                out var forwardShift
-            )
-        )
-            return;
-        vehicleManager.StoreInitialPose(position, angle, forwardShift);
-        GEPositionHelpers.SetPositionAndAngle(top, position, angle);
-        top.Activate();
+        if (RaceStartPositionsComputer.Instance.PlaceOnItsSlot(TestDataMB.Instance, vehicleManager, top))
+            top.Activate();
     }
 
     public static void UpdateReplayButtonsVisibility() => UpdatePreviousNextPlayerButtons();

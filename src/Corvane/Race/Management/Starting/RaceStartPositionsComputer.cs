@@ -74,46 +74,34 @@ public sealed class RaceStartPositionsComputer
         }
     }
 
-    public bool UpdatePlayerVehicleInitialPosition(VehicleManager playerVehicleManager)
-    {
+    public bool UpdatePlayerVehicleInitialPosition(VehicleManager playerVehicleManager) =>
         // A car that was just taken away for another one, or with the world it stood in, has nothing left to place:
         // its replacement is placed when it arrives.
-        if (playerVehicleManager.VehicleTopElement is not { IsRemoved: false } top)
-            return false;
+        playerVehicleManager.VehicleTopElement
+            is { IsRemoved: false } top
+        && PlaceOnItsSlot(TestDataMB.Instance, playerVehicleManager, top);
+
+    /// <summary>
+    /// Puts the vehicle on the grid slot of its rank and keeps that pose as its start; one without a slot stays where
+    /// it stands.
+    /// </summary>
+    public bool PlaceOnItsSlot(TestDataMB testData, VehicleManager vehicleManager, GeneratedElement vehicleTopElement)
+    {
         if (
             !GetVehicleStartPositionAndOrientation(
-                TestDataMB.Instance,
-                RaceStartRankingInitializer.GetInitialRankingIndex(playerVehicleManager),
-                top,
+                testData,
+                RaceStartRankingInitializer.GetInitialRankingIndex(vehicleManager),
+                vehicleTopElement,
                 out var position,
                 out var angle,
                 out var forwardShift
             )
         )
             return false;
-        GEPositionHelpers.SetPositionAndAngle(top, position, angle);
-        playerVehicleManager.StoreInitialPose(position, angle, forwardShift);
+        vehicleManager.StoreInitialPose(position, angle, forwardShift);
+        GEPositionHelpers.SetPositionAndAngle(vehicleTopElement, position, angle);
         return true;
     }
-
-    public bool GetVehicleStartPositionAndOrientation(
-        TestDataMB testData,
-        GeneratedElement vehicleTopElement,
-        VehicleManager vehicleManager,
-        bool isFirstPlayer,
-        bool isReallyAPlayer,
-        out Vector3 vehicleFinalStartPosition,
-        out Quaternion vehicleStartAngle,
-        out float forwardShift
-    ) =>
-        GetVehicleStartPositionAndOrientation(
-            testData,
-            RaceStartRankingInitializer.GetInitialRankingIndex(vehicleManager),
-            vehicleTopElement,
-            out vehicleFinalStartPosition,
-            out vehicleStartAngle,
-            out forwardShift
-        );
 
     public bool GetVehicleStartPositionAndOrientation(
         TestDataMB testData,
