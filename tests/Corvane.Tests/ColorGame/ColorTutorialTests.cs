@@ -228,6 +228,35 @@ public sealed class ColorTutorialTests
         game.ForgetMissingModels();
     }
 
+    /// <summary>
+    /// The lesson can begin before the level's screen has found its places, as a tall window's column first stands at
+    /// its top: the hand that stayed where the column began drew its slide over the colour's count.
+    /// </summary>
+    [Fact]
+    public void TheHandThatShowsHowToSlideTheColoursFollowsTheColumnWhenItMoves()
+    {
+        using var game = InLevel(PuzzleDifficulty.Hard);
+        var tutorial = ColorTutorialManager.Instance;
+        var column = ColorScreen.ColorButtonsPanelRectTransform;
+        tutorial.DisplayDragColorButtonsAnimation(true);
+        game.Step();
+
+        game.Resize(720, 1280);
+        game.Run(0.5f);
+        // As each frame of the lesson asks for it again.
+        tutorial.DisplayDragColorButtonsAnimation(true);
+        game.Step();
+
+        var drag = tutorial.DragAnimator;
+        foreach (var end in new[] { drag.StartPosition, drag.TargetPosition })
+        {
+            var point = end * Engine.Platform.Screen.Size;
+            Assert.True(column.ScreenRect.Contains(point), $"{point} is off the column {column.ScreenRect}");
+        }
+        tutorial.StopHelp();
+        game.ForgetMissingModels();
+    }
+
     /// <summary>The lifted hand rested above the top of its slide, over the chosen colour's count.</summary>
     [Theory]
     [InlineData(true, 1280, 720)]

@@ -46,6 +46,9 @@ public sealed partial class ColorTutorialManager
     private bool _isPanningUp;
     private bool _isPanningDown;
 
+    // Where the column and the colour's count stood when the hand's drag was worked out.
+    private (Rect Column, Rect Count) _dragLayout;
+
     private ColorTutorialManager() => DragAnimator = SceneParts.Get<DragAnimator>();
 
     public static ColorTutorialManager Instance => field ??= new();
@@ -218,18 +221,22 @@ public sealed partial class ColorTutorialManager
 
     public void DisplayDragColorButtonsAnimation(bool shouldDragUp)
     {
-        if (shouldDragUp ? _isDraggingUp : _isDraggingDown)
+        // The lesson can begin while the level's screen is still being laid out, with the column at the top of a tall
+        // window: a hand kept where the column first stood showed the drag over the colour's count instead.
+        var column = Screen.ColorButtonsPanelRectTransform;
+        var progress = Screen.CurrentColorProgressCard;
+        var layout = (column.ScreenRect, progress.ScreenRect);
+        if ((shouldDragUp ? _isDraggingUp : _isDraggingDown) && layout == _dragLayout)
             return;
         StopHelp();
+        _dragLayout = layout;
         // The finger presses and lets go on the column itself: a drag as long as the screen began on the colour's
         // progress, under the lighting button, which a child copying the hand would open instead.
-        var column = Screen.ColorButtonsPanelRectTransform;
         var centre = column.ScreenCenter / Engine.Platform.Screen.Size;
         var height = Engine.Platform.Screen.Height;
         var halfLength = ColumnDragShare * column.ScreenRect.Height / 2 / height;
         // The lifted hand rests above the drag's upper end, with its picture hanging from the fingertip: it stays
         // under the chosen colour's count, which it would otherwise hide as it waits.
-        var progress = Screen.CurrentColorProgressCard;
         if (progress.Owner.IsActiveInHierarchy && progress.ScreenRect.Min.Y > column.ScreenCenter.Y)
         {
             var below = (progress.ScreenRect.Min.Y - Theme.Gap * UiCanvas.ScaleFactor) / height;
