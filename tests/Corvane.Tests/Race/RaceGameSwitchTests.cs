@@ -148,6 +148,37 @@ public sealed class RaceGameSwitchTests
     }
 
     /// <summary>
+    /// The player builds, goes racing, opens the track in the editor from the set-up or from a race, changes nothing and
+    /// goes back to the set-up: nothing asks to save the track. The creation's unsaved work, which the auto-save keeps
+    /// for the creation game, was taken for changes to the track, as the start of a race did not forget it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATrackLeftAsItWasInTheEditorIsNotOfferedForSavingOnTheWayBack(bool duringARace)
+    {
+        using var game = GameDriver.InWorkshop();
+        BuildAndGoRacing(game);
+        OpenTheTrackInTheEditor(game, duringARace);
+
+        if (duringARace)
+        {
+            game.Click(FieldNames.ContinueToTestTrackButton);
+            game.Run(1);
+            RaceManager.Instance.PauseRace();
+            RaceManager.Instance.RaceUIMB.DisplayAppropriateRaceMenu();
+            game.Step();
+            game.Click(FieldNames.RaceQuitButton);
+        }
+        else
+            game.Click(FieldNames.ShowRaceConfigurationButton);
+        game.Run(1);
+
+        Assert.False(ScenesManager.Instance.IsInMessageBox());
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+    }
+
+    /// <summary>
     /// A creation saved under a name, changed, and left for a race comes back under its name, through the menu or after
     /// the game was closed at the race's set-up. The track's load had made the track the creation open last, so the
     /// creation game took its own work for another creation's, and its save asked for a name.

@@ -181,9 +181,7 @@ public sealed class PracticeGamesTests
         game.SaveAs("Hills");
         game.UseMenu("MenuHelp", "MenuTutorialGames");
         game.Click("ShooterTutorialButton");
-        // The world moves on while it is saved: the game asks again, and saves before it starts.
-        game.Answer(AnswerSide.LeftAnswer);
-        game.Answer(AnswerSide.MiddleAnswer);
+        // Its people and animals walk on, which changes nothing of the child's: the game starts without a question.
         game.WaitUntil(() => Shooter.IsPlayingGame, seconds: 10);
 
         Assert.NotEqual(-1, Shooter.ElementId);

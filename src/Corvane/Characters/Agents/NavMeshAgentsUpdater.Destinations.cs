@@ -34,6 +34,10 @@ public sealed partial class NavMeshAgentsUpdater
         return false;
     }
 
+    /// <remarks>
+    /// No change of the player's: models that wander, follow or flee choose their ways all the time, and the player's
+    /// own orders count through the click that gives them.
+    /// </remarks>
     public bool SetDestination(NavAgent? navMeshAgent, Vector3 destinationWorldPosition, GeneratedElement topElement)
     {
         if (!CanNavigate)
@@ -50,8 +54,6 @@ public sealed partial class NavMeshAgentsUpdater
         }
         var isAccepted = NavMeshAgentsManager.SetAgentDestination(navMeshAgent, destinationWorldPosition);
         navMeshAgent.Speed = GetSpeed(topElement);
-        if (isAccepted)
-            DataSaver.Instance.SomethingHasChanged();
         return isAccepted;
     }
 

@@ -384,8 +384,10 @@ public sealed class RaceStarterMB : BaseBehaviour
         ui.UpdateCountDownText("GO!");
         ui.UpdateHudsVisibility();
         CallAfter(GoMessageDuration, HideGoMessage);
-        InitVariables();
+        // Once the preparation is over, or the flag of unsaved changes would not be cleared: the work that the
+        // creation game left behind for the race would then count as changes to the track made during the race.
         IsPreparingRace = false;
+        InitVariables();
         IsCountingDown = false;
         Race.StartRace();
     }
