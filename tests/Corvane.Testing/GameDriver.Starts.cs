@@ -137,11 +137,23 @@ public sealed partial class GameDriver
         WaitUntilLoaded();
     }
 
-    /// <summary>Closes the welcome-back message, and waits for the creation that was left open.</summary>
+    /// <summary>
+    /// Closes the welcome-back message, and waits for where it leads: the creation that was left open, or the main
+    /// menu when none was, as an untouched new model is not kept.
+    /// </summary>
     public void ComeBack()
     {
         Answer(AnswerSide.MiddleAnswer);
-        WaitUntilLoaded();
+        if (ScenesManager.Instance.MainMenuScene.IsCurrentCreation)
+        {
+            WaitUntilLoaded();
+            return;
+        }
+        WaitUntil(() =>
+            ScenesManager.Instance.CurrentSceneType == SceneType.MainMenu
+            && !LoadingManagerMB.Instance.IsSomethingLoading()
+        );
+        Run(1);
     }
 
     /// <summary>Starts a new model at once, leaving unsaved work behind.</summary>

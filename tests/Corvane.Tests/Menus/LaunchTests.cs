@@ -113,6 +113,24 @@ public sealed class LaunchTests
         Assert.Equal(challenge, CategorySelectionScene.DailyChallengeText);
     }
 
+    /// <summary>A new model left as it came is not kept: the welcome back leads to the main menu, with nothing to resume.</summary>
+    [Fact]
+    public void ANewModelLeftUntouchedComesBackAsTheMainMenuInATallWindowToo()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Quit();
+        game.StartAfresh();
+        game.Resize(720, 1280);
+        game.Launch();
+
+        game.ComeBack();
+
+        Assert.Equal(SceneType.MainMenu, Screens.CurrentSceneType);
+        Assert.False(Screens.MainMenuScene.ResumeButtonGO.IsActiveInHierarchy);
+        game.Click("MenuNewModel");
+        game.WaitUntilLoaded();
+    }
+
     /// <summary>In a tall window the settings said "Wide" and "1024 x 768", neither of which it was.</summary>
     [Fact]
     public void TheSettingsOfATallWindowShowItsShapeAndItsSize()

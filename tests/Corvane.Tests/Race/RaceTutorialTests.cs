@@ -339,11 +339,13 @@ public sealed class RaceTutorialTests : IDisposable
 
     /// <summary>
     /// A wide window keeps the track's name in its bottom left corner, where the welcome's words stood over it. In a
-    /// language read from the right the words of the race's end take the bottom right corner, where its buttons stood.
+    /// language read from the right the words of the race's end take the bottom right corner, where its buttons stood;
+    /// in one of long words, those buttons ran under the words.
     /// </summary>
     [Theory]
     [InlineData(LanguageType.en)]
     [InlineData(LanguageType.ar)]
+    [InlineData(LanguageType.de)]
     public void TheLessonsWordsLeaveTheTracksNameAndTheEndsButtonsInSight(LanguageType language)
     {
         LanguageManager.Instance.SetLanguage(language);

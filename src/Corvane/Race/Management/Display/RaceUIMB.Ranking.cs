@@ -267,10 +267,18 @@ public sealed partial class RaceUIMB
         RaceEndTutorialActions.SetActive(isInTutorial);
         RaceEndNormalActions.SetActive(!isInTutorial);
         FocusRaceEndButtons();
-        // The race lesson speaks from the bottom corner where reading starts: its buttons stand aside, in the other.
-        RaceEndButtonsGO
+        // The race lesson speaks from the bottom corner where reading starts: its buttons stand aside, in the other,
+        // and where their words are long they go on to a second line rather than run under the lesson's.
+        var buttons = RaceEndButtonsGO
             .Require<UiComponent>()
-            .At(isInTutorial ? DialogueLayout.Corner(isLeft: false) : Anchor.Bottom, Theme.Margin, EndButtonsBottom);
+            .At(isInTutorial ? DialogueLayout.Corner(isLeft: false) : Anchor.Bottom, Theme.Margin, EndButtonsBottom)
+            .Rect;
+        var room = isInTutorial
+            ? UiCanvas.Size.X - DialogueLayout.ContinueInset(isLeft: true) - Theme.Margin
+            : float.PositiveInfinity;
+        buttons.MaxSize = new(room, float.PositiveInfinity);
+        if (isInTutorial)
+            buttons.ParentMargin = null;
     }
 
     /// <summary>Where the end panel's buttons are shown, the keys and pads start on the replay.</summary>
