@@ -735,13 +735,13 @@ public sealed class RaceFlowTests : IDisposable
     /// <summary>
     /// The place reads from the reading side, in the race's corner and on the end board: the trophy, the place, its
     /// ordinal, then the number of racers after its slash. Arabic read "8./ 8" from the left, as if it were written
-    /// left to right.
+    /// left to right; and it writes a place as its number alone, where it read "8." as if a sentence ended there.
     /// </summary>
     [Theory]
-    [InlineData(LanguageType.en, "/ 8")]
-    [InlineData(LanguageType.ar, "8 /")]
-    [InlineData(LanguageType.fa, "8 /")]
-    public void ThePlaceReadsAsAPlaceOfTheRacersFromTheReadingSide(LanguageType language, string count)
+    [InlineData(LanguageType.en, "/ 8", "st")]
+    [InlineData(LanguageType.ar, "8 /", "")]
+    [InlineData(LanguageType.fa, "8 /", "ام")]
+    public void ThePlaceReadsAsAPlaceOfTheRacersFromTheReadingSide(LanguageType language, string count, string first)
     {
         LanguageManager.Instance.SetLanguage(language);
         StartRacing();
@@ -778,6 +778,7 @@ public sealed class RaceFlowTests : IDisposable
             Screen.EndRaceRankingSuffixText.Owner,
             Screen.NbPlayersEndOfRaceText.Owner
         );
+        Assert.Equal(("1", first), (Screen.EndRaceRankingPlaceText.Text, Screen.EndRaceRankingSuffixText.Text));
         Assert.Equal(count, EngineDriver.AsSeen(Screen.NbPlayersEndOfRaceText));
         Assert.Equal(
             lapsGap,

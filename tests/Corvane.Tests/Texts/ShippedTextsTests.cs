@@ -65,7 +65,7 @@ public sealed partial class ShippedTextsTests
                 .Where(key =>
                     !english.TryGetValue(key, out var model)
                     || !texts.TryGetValue(key, out var text)
-                    || string.IsNullOrWhiteSpace(text)
+                    || string.IsNullOrWhiteSpace(text) && !IsOrdinal(key)
                     || !Placeholders(text).SetEquals(Placeholders(model))
                 )
         );
@@ -104,6 +104,9 @@ public sealed partial class ShippedTextsTests
         AssertNone(CategoryKeys.Where(key => texts[key].Split('£') is not [not "", not ""]));
     }
 
+    // What follows a place's number; a language that writes a place as its number alone leaves it empty.
+    private static bool IsOrdinal(string key) => key.StartsWith("Ordinal_", StringComparison.Ordinal);
+
     /// <summary>The forms of a name, the items of a list and what follows a number, as the code splits and joins them.</summary>
     [Theory]
     [MemberData(nameof(Shipped))]
@@ -133,7 +136,7 @@ public sealed partial class ShippedTextsTests
                 .Where(key => Items(texts[key]).Length != Items(english[key]).Length)
                 .Select(key => $"{key}: {Items(texts[key]).Length} items for {Items(english[key]).Length}"),
             .. texts
-                .Where(text => text.Key.StartsWith("Ordinal_", StringComparison.Ordinal))
+                .Where(text => IsOrdinal(text.Key))
                 .Where(text => text.Value.Any(char.IsDigit) || text.Value != text.Value.Trim())
                 .Select(text => $"{text.Key}: only what follows the number"),
         ]);
