@@ -281,14 +281,19 @@ public sealed partial class ScreenPictures
         game.Click(part);
         game.Run(1);
         Take(game, "info-line");
-        game.Click(FieldNames.CurrentModeButton);
-        game.Run(0.5f);
-        Take(game, "tool-names");
+        // A new size of window puts the names away.
+        void ShowNames()
+        {
+            if (!InGameUIHandler.Instance.IsVisibleModesPanel())
+                game.Click(FieldNames.CurrentModeButton);
+            game.Run(0.5f);
+        }
+        ShowNames();
+        Take(game, "tool-names", ShowNames);
         game.Click(FieldNames.CurrentModeButton);
         game.Click(FieldNames.MoreActionsButton);
-        game.Click(FieldNames.CurrentModeButton);
-        game.Run(0.5f);
-        Take(game, "tool-names-more");
+        ShowNames();
+        Take(game, "tool-names-more", ShowNames);
     }
 
     [Theory(Explicit = true)]
