@@ -9,6 +9,7 @@ public sealed partial class ScreenPictures
 {
     private static RaceConfigurationMB SetUp => RaceConfigurationMB.Instance;
     private static RaceUIMB RaceScreen => RaceManager.Instance.RaceUIMB;
+    private static DialogueMB Dialogue => SceneParts.Get<DialogueMB>();
 
     /// <summary>Errors of the log go into the list of faults beside the pictures.</summary>
     private static void NoteErrors(GameDriver game, string screen)
@@ -97,6 +98,25 @@ public sealed partial class ScreenPictures
 
     [Theory(Explicit = true)]
     [MemberData(nameof(Languages))]
+    public void RaceEditorLeftForAnotherGame(LanguageType language)
+    {
+        using var game = GameDriver.InWorkshop();
+        LanguageManager.Instance.SetLanguage(language);
+        game.UseMenu("MenuPlay", "GameRacingButton");
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        game.Click("EditRaceModel");
+        game.WaitUntilLoaded();
+        game.Park("RC_Checkpoint", 5, 5);
+        game.Escape();
+        game.UseMenu("MenuPlay", "GameCreationButton");
+        game.WaitForTheQuestion(QuestionTag.SaveBeforeOtherGame);
+        game.Run(0.5f);
+        Take(game, "race-editor-save-question");
+        NoteErrors(game, "race-editor-save-question");
+    }
+
+    [Theory(Explicit = true)]
+    [MemberData(nameof(Languages))]
     public void RaceTutorial(LanguageType language)
     {
         using var game = GameDriver.InFirstRace();
@@ -104,9 +124,28 @@ public sealed partial class ScreenPictures
         game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
         game.Run(1);
         Take(game, "race-tutorial-welcome");
-        game.Click(SceneParts.Get<DialogueMB>().ContinueButton);
+        game.Click(Dialogue.ContinueButton);
         game.Run(1);
         Take(game, "race-tutorial-next");
+        // The race's end, as the only racer's last crossing of the line leaves it.
+        game.WaitUntil(Dialogue.IsContinueButtonVisible, seconds: 7);
+        game.Click(Dialogue.ContinueButton);
+        game.Run(1.1f);
+        game.Hold(Key.W);
+        game.Step(2);
+        game.Release(Key.W);
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 8);
+        var crosser = RaceVehiclesManager.Instance.Player1VehicleManager!.RaceCheckpointsCrosser!;
+        foreach (var lap in new[] { 20f, 18, 19 })
+        {
+            RacerDataManager.Instance!.SaveBestLap(lap);
+            crosser.EndOfRaceData.AddLapTime(lap);
+        }
+        crosser.EndOfRaceData.RaceDuration = 57;
+        crosser.FinalRanking = 1;
+        new EndOfRaceManager().HandleRaceEnd(crosser.EndOfRaceData);
+        game.WaitUntil(() => RaceScreen.RaceEndActionBGGO.IsActiveInHierarchy, seconds: 3);
+        Take(game, "race-tutorial-end");
         NoteErrors(game, "race-tutorial");
     }
 

@@ -258,6 +258,46 @@ public sealed partial class ScreenPictures
 
     [Theory(Explicit = true)]
     [MemberData(nameof(Languages))]
+    public void LanguageChoice(LanguageType language)
+    {
+        using var game = new GameDriver();
+        game.Launch();
+        LanguageManager.Instance.SetLanguage(language);
+        game.Step(3);
+        Take(game, "languages");
+    }
+
+    [Theory(Explicit = true)]
+    [MemberData(nameof(Languages))]
+    public void ToolNamesAndInfoLine(LanguageType language)
+    {
+        using var game = GameDriver.InWorkshop();
+        LanguageManager.Instance.SetLanguage(language);
+        // A part of a model, whose info line gives its place on its own and on its parent.
+        var place = new Vector3(0, 2.25f, 3);
+        var part = game.Build.Cube(place, parent: game.Build.Cube(place + Vector3.UnitX));
+        game.LookAt(place, yaw: 0, pitch: 10);
+        game.Click(part);
+        game.Click(part);
+        game.Run(1);
+        Take(game, "info-line");
+        // A new size of window puts the names away.
+        void ShowNames()
+        {
+            if (!InGameUIHandler.Instance.IsVisibleModesPanel())
+                game.Click(FieldNames.CurrentModeButton);
+            game.Run(0.5f);
+        }
+        ShowNames();
+        Take(game, "tool-names", ShowNames);
+        game.Click(FieldNames.CurrentModeButton);
+        game.Click(FieldNames.MoreActionsButton);
+        ShowNames();
+        Take(game, "tool-names-more", ShowNames);
+    }
+
+    [Theory(Explicit = true)]
+    [MemberData(nameof(Languages))]
     public void HelpWithALesson(LanguageType language)
     {
         using var game = GameDriver.InWorkshop();

@@ -26,8 +26,6 @@ public sealed class LaunchTests
         Assert.True(game.FindButton("GiftButton").Visible);
     }
 
-    // Help makes a first shape on an empty creation; the new model's own first shape, a moment later, must not be
-    // a second one inside it.
     // Arabic turns the grid round, so that Hindi comes to stand where Arabic stood. The second tap of a quick double
     // tap there confirms Arabic; a tap after a pause is meant for what the player sees there.
     [Theory]
@@ -51,6 +49,8 @@ public sealed class LaunchTests
         Assert.Equal(staysOnTheLanguages, Screens.IsInLanguageSelectionScene());
     }
 
+    // Help makes a first shape on an empty creation; the new model's own first shape, a moment later, must not be
+    // a second one inside it.
     [Fact]
     public void ANewcomersFirstNewModelOfARunOpensHelpOnTheFirstLessonAndHasOneShape()
     {

@@ -339,16 +339,20 @@ public sealed class RaceTutorialTests : IDisposable
 
     /// <summary>
     /// A wide window keeps the track's name in its bottom left corner, where the welcome's words stood over it. In a
-    /// language read from the right the words of the race's end take the bottom right corner, where its buttons stood;
-    /// in one of long words, those buttons ran under the words.
+    /// language read from the right the words of the race's end take the bottom right corner, where its buttons stood.
+    /// Where the window has no room for the words and the end's buttons side by side, as for German's longer names or
+    /// in a tall window, the words stood over the first button or over the way on.
     /// </summary>
     [Theory]
-    [InlineData(LanguageType.en)]
-    [InlineData(LanguageType.ar)]
-    [InlineData(LanguageType.de)]
-    public void TheLessonsWordsLeaveTheTracksNameAndTheEndsButtonsInSight(LanguageType language)
+    [InlineData(LanguageType.en, 1280, 720)]
+    [InlineData(LanguageType.ar, 1280, 720)]
+    [InlineData(LanguageType.de, 1280, 720)]
+    [InlineData(LanguageType.en, 720, 1280)]
+    [InlineData(LanguageType.ar, 720, 1280)]
+    public void TheLessonsWordsLeaveTheTracksNameAndTheEndsButtonsInSight(LanguageType language, int width, int height)
     {
         LanguageManager.Instance.SetLanguage(language);
+        game.Resize(width, height);
         game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
         game.Step(2);
 

@@ -51,6 +51,7 @@ public static class RaceEndPanelLayout
         var tutorial = actions.Flow(Theme.WideGap);
         tutorial.FollowsReadingSide = true;
         ui.RaceEndTutorialActions = tutorial.Owner;
+        actions.EachFrame(ui.PlaceRaceEndButtons);
         tutorial.Button(Icon.Restart, "RaceRestart", ui.RestartTutorial).Tinted(Theme.Go);
         tutorial.Button(Icon.ExitRun, "RaceBackToSetUp", ui.QuitTutorial).Tinted(Theme.Accent);
         tutorial

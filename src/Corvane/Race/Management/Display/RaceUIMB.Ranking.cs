@@ -267,18 +267,26 @@ public sealed partial class RaceUIMB
         RaceEndTutorialActions.SetActive(isInTutorial);
         RaceEndNormalActions.SetActive(!isInTutorial);
         FocusRaceEndButtons();
-        // The race lesson speaks from the bottom corner where reading starts: its buttons stand aside, in the other,
-        // and where their words are long they go on to a second line rather than run under the lesson's.
-        var buttons = RaceEndButtonsGO
-            .Require<UiComponent>()
-            .At(isInTutorial ? DialogueLayout.Corner(isLeft: false) : Anchor.Bottom, Theme.Margin, EndButtonsBottom)
-            .Rect;
-        var room = isInTutorial
-            ? UiCanvas.Size.X - DialogueLayout.ContinueInset(isLeft: true) - Theme.Margin
-            : float.PositiveInfinity;
-        buttons.MaxSize = new(room, float.PositiveInfinity);
-        if (isInTutorial)
-            buttons.ParentMargin = null;
+        PlaceRaceEndButtons();
+    }
+
+    /// <summary>
+    /// The race lesson speaks from the bottom corner where reading starts: its buttons stand aside, in the other, and
+    /// above its words where the window has no room for both side by side.
+    /// </summary>
+    public void PlaceRaceEndButtons()
+    {
+        var buttons = RaceEndButtonsGO.Require<UiComponent>();
+        if (!RaceEndTutorialActions.IsActive)
+        {
+            buttons.At(Anchor.Bottom, Theme.Margin, EndButtonsBottom);
+            return;
+        }
+        var bottom = EndButtonsBottom;
+        var row = buttons.Rect.ScreenRect;
+        if (SceneParts.Get<DialogueMB>().ShownBox() is { } words && row.Min.X < words.Max.X && words.Min.X < row.Max.X)
+            bottom = MathF.Max(bottom, words.Max.Y / UiCanvas.ScaleFactor + Theme.Gap);
+        buttons.At(DialogueLayout.Corner(isLeft: false), Theme.Margin, bottom);
     }
 
     /// <summary>Where the end panel's buttons are shown, the keys and pads start on the replay.</summary>

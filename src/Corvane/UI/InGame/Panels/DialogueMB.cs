@@ -25,6 +25,12 @@ public sealed class DialogueMB : BaseBehaviour
     /// <summary>The bottom corner of the box in use.</summary>
     public Anchor Corner => DialogueLayout.Corner(useBottomLeft);
 
+    /// <summary>Where the box in use stands on the screen, if it shows.</summary>
+    public Rect? ShownBox() =>
+        (useBottomLeft ? BottomLeftGO : BottomRightGO) is { IsActiveInHierarchy: true } box
+            ? box.Require<UiRect>().ScreenRect
+            : null;
+
     public void DisplayMessageFromKey(string key, float delayToShowValidate)
     {
         GetTextField().Key = key;
