@@ -427,6 +427,47 @@ public sealed class RaceReplayTests : IDisposable
     }
 
     [Theory]
+    [InlineData("watched")]
+    [InlineData("finished")]
+    [InlineData("left")]
+    public void RacingAgainShowsTheBestLapInTheCorner(string ending)
+    {
+        StoreBestLap(164.01f);
+        if (ending == "watched")
+        {
+            StopToWatchAfter(seconds: 2);
+            Replay.ShowRaceReplayUI();
+            game.Step();
+            game.Click("RaceReplayBackButton");
+        }
+        else
+        {
+            StartRacing();
+            game.Run(1);
+            GameDriver.FinishTheRace();
+            game.WaitUntil(() => Screen.RaceEndActionBGGO.IsActiveInHierarchy, seconds: 4);
+        }
+        game.Step();
+        if (ending == "left")
+        {
+            game.Click(FieldNames.RaceEndQuitButton);
+            game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+            // The controls were confirmed in the first race, so the count-down follows at once.
+            game.Click(RaceConfigurationMB.Instance.Widgets.RaceStartButton);
+            game.Click(RaceConfigurationMB.Instance.Widgets.RaceStartButton);
+        }
+        else
+            game.Click(FieldNames.RaceEndRestartButton);
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 10);
+        game.Run(0.5f);
+
+        // A finished race may have set a record of its own.
+        RaceTimeManager.GetBestTimes(out _, out var bestLap);
+        Assert.True(Screen.BestTimeBG.IsActiveInHierarchy);
+        Assert.Equal(RaceTimeManager.Format(ending == "watched" ? 164.01f : bestLap), Screen.BestLapTextField.Text);
+    }
+
+    [Theory]
     [InlineData("1.5", 1.5f)]
     [InlineData("-3", -3)]
     [InlineData("25", 10)]
@@ -467,6 +508,17 @@ public sealed class RaceReplayTests : IDisposable
     {
         var instantiator = RaceModelsInstantiator.Instance;
         return CreationFileNamesAccessor.GetSavedRacesPath(instantiator.IsIncludedModelTrack, instantiator.TrackName);
+    }
+
+    private static void StoreBestLap(float bestLap)
+    {
+        var history = new RacesSavedData();
+        var player = new PlayerRaceData { PlayerId = 1, PlayerName = "Player1" };
+        history.Players.Add(player);
+        RaceTracksIdentifiersManager.Instance.GetIdentifier(0, out var guid);
+        player.TracksData.Add(new TrackData { RaceId = guid.ToString(), BestLapTime = bestLap });
+        new RacerDataFBBSaver().SaveData(history);
+        RacerDataManager.Instance?.InitPlayerData();
     }
 
     private static byte[] Gzip(byte[] bytes)
