@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Reflection;
 
 namespace Corvane.Testing;
@@ -89,6 +90,34 @@ public partial class EngineDriver : IDisposable
             },
             seconds: 10_000 * FrameTime
         );
+
+    /// <summary>
+    /// Like <see cref="WaitForWorker"/>, with frames that take no time meanwhile: what the game does some seconds on
+    /// has not come yet when the worker answers, however long a busy machine makes it take.
+    /// </summary>
+    public void WaitForWorkerWithTheClockStopped(
+        Func<bool> condition,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string description = ""
+    )
+    {
+        var frameTime = FrameTime;
+        var patience = Stopwatch.StartNew();
+        FrameTime = 0;
+        try
+        {
+            while (!condition())
+            {
+                if (patience.Elapsed > TimeSpan.FromSeconds(60))
+                    throw new TimeoutException($"Still false after a minute: {description}\n{Describe(errors)}");
+                Thread.Sleep(2);
+                Step();
+            }
+        }
+        finally
+        {
+            FrameTime = frameTime;
+        }
+    }
 
     public void Resize(int width, int height, float density = 1)
     {

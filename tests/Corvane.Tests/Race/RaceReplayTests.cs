@@ -22,7 +22,7 @@ public sealed class RaceReplayTests : IDisposable
         var path = ReplayPath();
 
         GameDriver.FinishTheRace();
-        game.WaitUntil(() => Replay.IsReplaying(), seconds: 4);
+        game.WaitForWorker(() => Replay.IsReplaying());
 
         var file = RaceF.GetRootAsRaceF(CompressedBufferFile.Read(path));
         Assert.True(RaceF.RaceFBufferHasIdentifier(CompressedBufferFile.Read(path)));
@@ -55,7 +55,7 @@ public sealed class RaceReplayTests : IDisposable
         Assert.True(crash.IsBrokenApart);
 
         GameDriver.FinishTheRace();
-        game.WaitUntil(() => Replay.IsReplaying(), seconds: 4);
+        game.WaitForWorker(() => Replay.IsReplaying());
         Assert.False(crash.IsBrokenApart);
         Assert.True(Racers[0].VehicleTopElementFirstChild!.GameObject2.IsActiveInHierarchy);
         Assert.Empty(crash.GarbageElements);
@@ -68,7 +68,7 @@ public sealed class RaceReplayTests : IDisposable
         StartRacing();
         game.Run(4);
         GameDriver.FinishTheRace();
-        game.WaitUntil(() => Replay.IsReplaying(), seconds: 4);
+        game.WaitForWorker(() => Replay.IsReplaying());
         var watching = RaceManager.Instance.EndRaceCameraManagerMB;
         Assert.Same(Racers[0].VehicleTopElement, watching.LookedAtVehicleTopElement);
         game.Run(1);
@@ -100,7 +100,7 @@ public sealed class RaceReplayTests : IDisposable
         StartRacing();
         game.Run(4);
         GameDriver.FinishTheRace();
-        game.WaitUntil(() => Replay.IsReplaying(), seconds: 4);
+        game.WaitForWorker(() => Replay.IsReplaying());
         Assert.Equal(Icon.Pause, Replay.RaceReplayButtonImage.Icon);
 
         game.WaitUntil(() => !Replay.IsReplaying(), seconds: Replay.RaceDuration + 2);
@@ -178,7 +178,7 @@ public sealed class RaceReplayTests : IDisposable
         StartRacing();
         game.Run(8);
         GameDriver.FinishTheRace();
-        game.WaitUntil(() => Screen.RaceEndActionBGGO.IsActiveInHierarchy && Replay.IsReplaying(), seconds: 4);
+        game.WaitForWorker(() => Screen.RaceEndActionBGGO.IsActiveInHierarchy && Replay.IsReplaying());
         game.Press(Key.Enter);
         game.Run(1);
         game.Escape();
@@ -209,7 +209,7 @@ public sealed class RaceReplayTests : IDisposable
         StartRacing();
         game.Run(8);
         GameDriver.FinishTheRace();
-        game.WaitUntil(() => Screen.RaceEndActionBGGO.IsActiveInHierarchy, seconds: 4);
+        game.WaitForWorker(() => Screen.RaceEndActionBGGO.IsActiveInHierarchy && Replay.IsReplaying());
         game.Run(1);
         Assert.True(Replay.IsReplaying());
 
@@ -233,7 +233,7 @@ public sealed class RaceReplayTests : IDisposable
         StartRacing();
         game.Run(6);
         GameDriver.FinishTheRace();
-        game.WaitUntil(() => Replay.IsReplaying(), seconds: 4);
+        game.WaitForWorker(() => Replay.IsReplaying());
         WatchOverTheBoards();
         game.Run(2.5f);
         Assert.False(Replay.IsUIVisible());
@@ -358,7 +358,7 @@ public sealed class RaceReplayTests : IDisposable
         StartRacing();
         game.Run(1);
         GameDriver.FinishTheRace();
-        game.WaitUntil(() => File.Exists(ReplayPath()) && !IsSaving(), seconds: 1);
+        game.WaitForWorkerWithTheClockStopped(() => File.Exists(ReplayPath()) && !IsSaving());
         var bytes = damage == "gzip" ? Gzip([1, 2, 3, 4, 5, 6, 7, 8]) : "not a replay"u8.ToArray();
         File.WriteAllBytes(ReplayPath(), bytes);
 
@@ -378,6 +378,7 @@ public sealed class RaceReplayTests : IDisposable
         Directory.CreateDirectory(ReplayPath());
 
         GameDriver.FinishTheRace();
+        game.WaitForWorker(() => !IsSaving());
         game.Run(2);
 
         Assert.False(Replay.IsReplaying());
@@ -396,7 +397,7 @@ public sealed class RaceReplayTests : IDisposable
 
         GameDriver.FinishTheRace();
         RaceVehiclesManager.Instance.ClearPoses();
-        game.WaitUntil(() => !IsSaving(), seconds: 2);
+        game.WaitForWorker(() => !IsSaving());
 
         var file = RaceF.GetRootAsRaceF(CompressedBufferFile.Read(ReplayPath()));
         Assert.Equal(
@@ -413,7 +414,7 @@ public sealed class RaceReplayTests : IDisposable
         StartRacing();
         game.Run(1);
         GameDriver.FinishTheRace();
-        game.WaitUntil(() => Replay.IsReplaying(), seconds: 4);
+        game.WaitForWorker(() => Replay.IsReplaying());
 
         // The next race ends without being saved, as when the player leaves it: the old file stays on the disk.
         RaceManager.Instance.RestartRaceAction();
@@ -424,6 +425,47 @@ public sealed class RaceReplayTests : IDisposable
 
         Assert.False(Replay.IsReplaying());
         Assert.Equal(ToolModeType.EndRace, game.Tool);
+    }
+
+    [Theory]
+    [InlineData("watched")]
+    [InlineData("finished")]
+    [InlineData("left")]
+    public void RacingAgainShowsTheBestLapInTheCorner(string ending)
+    {
+        StoreBestLap(164.01f);
+        if (ending == "watched")
+        {
+            StopToWatchAfter(seconds: 2);
+            Replay.ShowRaceReplayUI();
+            game.Step();
+            game.Click("RaceReplayBackButton");
+        }
+        else
+        {
+            StartRacing();
+            game.Run(1);
+            GameDriver.FinishTheRace();
+            game.WaitUntil(() => Screen.RaceEndActionBGGO.IsActiveInHierarchy, seconds: 4);
+        }
+        game.Step();
+        if (ending == "left")
+        {
+            game.Click(FieldNames.RaceEndQuitButton);
+            game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+            // The controls were confirmed in the first race, so the count-down follows at once.
+            game.Click(RaceConfigurationMB.Instance.Widgets.RaceStartButton);
+            game.Click(RaceConfigurationMB.Instance.Widgets.RaceStartButton);
+        }
+        else
+            game.Click(FieldNames.RaceEndRestartButton);
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 10);
+        game.Run(0.5f);
+
+        // A finished race may have set a record of its own.
+        RaceTimeManager.GetBestTimes(out _, out var bestLap);
+        Assert.True(Screen.BestTimeBG.IsActiveInHierarchy);
+        Assert.Equal(RaceTimeManager.Format(ending == "watched" ? 164.01f : bestLap), Screen.BestLapTextField.Text);
     }
 
     [Theory]
@@ -467,6 +509,17 @@ public sealed class RaceReplayTests : IDisposable
     {
         var instantiator = RaceModelsInstantiator.Instance;
         return CreationFileNamesAccessor.GetSavedRacesPath(instantiator.IsIncludedModelTrack, instantiator.TrackName);
+    }
+
+    private static void StoreBestLap(float bestLap)
+    {
+        var history = new RacesSavedData();
+        var player = new PlayerRaceData { PlayerId = 1, PlayerName = "Player1" };
+        history.Players.Add(player);
+        RaceTracksIdentifiersManager.Instance.GetIdentifier(0, out var guid);
+        player.TracksData.Add(new TrackData { RaceId = guid.ToString(), BestLapTime = bestLap });
+        new RacerDataFBBSaver().SaveData(history);
+        RacerDataManager.Instance?.InitPlayerData();
     }
 
     private static byte[] Gzip(byte[] bytes)

@@ -69,7 +69,9 @@ public sealed partial class RaceManager
         vehicles.StartAllEnginesSounds();
         starter.RaceInputsOrCountDown(true);
         RaceEndTester.ResetForcedVehicleIndex();
+        // The clearing above took the best lap from the corner too: it comes back with the one to beat.
         RaceTimeManager.Instance.InitBestLap();
+        RaceTimeManager.Instance.DisplayRecordTime();
         vehicles.DeactivateTensorAndGravity();
     }
 
