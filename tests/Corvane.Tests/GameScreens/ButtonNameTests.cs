@@ -282,6 +282,65 @@ public sealed class ButtonNameTests
         );
     }
 
+    /// <summary>
+    /// Names that could not fan out with their row were placed one by one in the room the fanned names left, and stood
+    /// over one another: those of the track editor's row, walled in under the selection's in an upright window; the
+    /// shapes' name, under those of the gift, the models and the light beside it; and the tools' under More. A name
+    /// that finds no free place now covers buttons rather than another name. The selection's names also took the room
+    /// in front of the gift, whose name then went off over the menu: they now leave each such name its own width.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false, LanguageType.en, 1280, 720, false)]
+    [InlineData(true, false, LanguageType.de, 1024, 768, true)]
+    [InlineData(false, true, LanguageType.en, 720, 1280, false)]
+    [InlineData(false, false, LanguageType.de, 1024, 768, true)]
+    public void NoNameCoversAnotherWhereRowsLeaveLittleRoom(
+        bool more,
+        bool track,
+        LanguageType language,
+        int width,
+        int height,
+        bool clearOfButtons
+    )
+    {
+        using var game = GameDriver.InWorkshop();
+        InLanguage(
+            language,
+            () =>
+            {
+                game.Resize(width, height);
+                if (track)
+                {
+                    OpenTrackEditor(game);
+                    var gates = new[] { new Vector3(0, 0, 8), new Vector3(12, 0, 30) }
+                        .Select(place => AddGate(game, place))
+                        .ToList();
+                    game.Select(gates[1]);
+                }
+                ShowToolNames(game, more ? FieldNames.MoreActionsButton : null);
+
+                var names = NameBoxes();
+                Assert.True(names.Count > 15, $"Only {names.Count} names are shown.");
+                foreach (var (key, name) in names)
+                {
+                    var covered = names.Where(other => other.Key != key && Covers(other.Value, name)).ToList();
+                    Assert.True(covered.Count == 0, $"{key} at {name} covers {string.Join(", ", covered)}");
+                }
+                if (!clearOfButtons)
+                    return;
+                var buttons = Scene.FindAll<UiButton>().Where(button => button.IsLive && UiHitTest.Reaches(button));
+                foreach (var (key, name) in names)
+                {
+                    var under = buttons.Where(button => Covers(button.Rect.ScreenRect, name)).ToList();
+                    Assert.True(
+                        under.Count == 0,
+                        $"{key} at {name} covers {string.Join(", ", under.Select(each => each.Owner.Name))}"
+                    );
+                }
+            }
+        );
+    }
+
     private static float Apart(Rect one, Rect other) =>
         MathF.Max(
             MathF.Max(one.Min.X - other.Max.X, other.Min.X - one.Max.X),

@@ -23,8 +23,9 @@ public sealed class ButtonNameTags : Component
     // How many of its names' lines a row's names leave clear in front of a button of another row.
     private const float FrontLines = 3;
 
-    // How much worse it is for a tag to cover a line than a button.
-    private const float LineCover = 100;
+    // How much worse it is for a tag to cover another name or a line than a button: either would then be misread, so
+    // that a tag covers as much of the buttons as it must before it covers the least of a name or a line.
+    private const float NameOrLineCover = 1e6f;
 
     // How thick the line is that joins a tag to a button it cannot stand right beside.
     private const float LeaderWidth = 3;
@@ -170,15 +171,29 @@ public sealed class ButtonNameTags : Component
         for (var i = 0; i < rows.Count; i++)
         {
             var stacked = rows.FindIndex(i + 1, other => AreStacked(rows[i], other, across));
-            if (
-                stacked >= 0
-                && (IsCrowded(rows[i], along) || IsCrowded(rows[stacked], along))
-                && FanOut([.. rows[i], .. rows[stacked]], along)
-            )
-                rows.RemoveAt(stacked);
-            else
+            if (stacked < 0 || !IsCrowded(rows[i], along) && !IsCrowded(rows[stacked], along))
                 FanOut(rows[i], along);
+            else
+            {
+                if (!FanOut([.. rows[i], .. rows[stacked]], along))
+                    FanOutEachOrNeither(rows[i], rows[stacked], along);
+                rows.RemoveAt(stacked);
+            }
         }
+    }
+
+    // Two stacked rows fanned out one after the other, or else neither: the lines of the one fanned out alone would
+    // wall the other's names in, which then found no place but over other names or buttons.
+    private void FanOutEachOrNeither(List<int> one, List<int> other, Vector2 along)
+    {
+        var (placed, named, joined) = (taken.Count, names.Count, lines.Count);
+        if ((FanOut(one, along) || !IsCrowded(one, along)) && (FanOut(other, along) || !IsCrowded(other, along)))
+            return;
+        taken.RemoveRange(placed, taken.Count - placed);
+        names.RemoveRange(named, names.Count - named);
+        lines.RemoveRange(joined, lines.Count - joined);
+        foreach (var i in (List<int>)[.. one, .. other])
+            shownTags[i].Tag.IsPlaced = false;
     }
 
     private bool FanOut(List<int> row, Vector2 along)
@@ -196,15 +211,18 @@ public sealed class ButtonNameTags : Component
         var scale = UiCanvas.ScaleFactor;
         var across = Vector2.One - along;
         var outward = Outward(shownTags[row[0]].Button, across);
-        // The names keep out of the way in front of the other buttons whose names are still to come, as another row.
+        // The names keep out of the way in front of the other buttons whose names are still to come, as another row,
+        // and as wide as each of those names, which stands there centred on its own button.
         fronts.Clear();
         foreach (var (tag, button) in shownTags)
             if (!tag.IsPlaced && !row.Exists(i => shownTags[i].Tag == tag))
             {
-                var reach = across * Outward(button, across) * FrontLines * tag.Bar.Rect.ScreenRect.Size;
+                var size = tag.Bar.Rect.ScreenRect.Size;
+                var reach = across * Outward(button, across) * FrontLines * size;
+                var wider = along * MathF.Max(0, Vector2.Dot(size - button.Size, along)) / 2;
                 var (one, other) = (
-                    button.Min + Vector2.Min(reach, Vector2.Zero),
-                    button.Max + Vector2.Max(reach, Vector2.Zero)
+                    button.Min - wider + Vector2.Min(reach, Vector2.Zero),
+                    button.Max + wider + Vector2.Max(reach, Vector2.Zero)
                 );
                 fronts.Add(Rect.FromMinMax(one, other));
             }
@@ -424,23 +442,25 @@ public sealed class ButtonNameTags : Component
         return false;
     }
 
-    // How much of what is placed a tag would cover. A tag that finds no free place covers a button rather than a line,
-    // which would then seem to lead to it, nor does it stand against one.
+    // How much of what is placed a tag would cover. A tag that finds no free place covers a button rather than another
+    // name, which neither could then be read, or a line, which would then seem to lead to it, nor does it stand against
+    // one.
     private float Cover(Rect rect)
     {
         var cover = 0f;
         foreach (var other in taken)
-            if (other.Overlaps(rect))
-                cover += other.Intersection(rect).Width * other.Intersection(rect).Height;
+            cover += Area(other, rect);
+        // The names are among the places taken already.
+        foreach (var name in names)
+            cover += (NameOrLineCover - 1) * Area(name, rect);
         var around = Gap * UiCanvas.ScaleFactor / 2;
         foreach (var line in lines)
-            if (line.Inflated(around).Overlaps(rect))
-                cover +=
-                    LineCover
-                    * line.Inflated(around).Intersection(rect).Width
-                    * line.Inflated(around).Intersection(rect).Height;
+            cover += NameOrLineCover * Area(line.Inflated(around), rect);
         return cover;
     }
+
+    private static float Area(Rect one, Rect other) =>
+        one.Overlaps(other) ? one.Intersection(other).Width * one.Intersection(other).Height : 0;
 
     private void Put(Tag tag, Rect rect, Rect[] line)
     {
