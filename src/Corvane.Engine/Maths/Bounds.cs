@@ -38,6 +38,9 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
     public bool Intersects(Bounds other) =>
         (Vector3.Abs(Center - other.Center) - Extents - other.Extents).MaxComponent <= 0;
 
+    /// <summary>Whether a point is in the box or on its sides.</summary>
+    public bool Contains(Vector3 point) => ClosestPoint(point) == point;
+
     /// <summary>The point of the box that is nearest to another.</summary>
     public Vector3 ClosestPoint(Vector3 point) => Vector3.Min(Vector3.Max(point, Min), Max);
 }

@@ -85,6 +85,38 @@ public sealed class PuzzlePlayTests
         game.ForgetMissingModels();
     }
 
+    /// <summary>A piece that came to rest in the place of the next one, dropped or rolled there, hid its ghost.</summary>
+    [Fact]
+    public void ALoosePieceLyingInTheNextPlaceIsDroppedBackIntoTheBox()
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        game.PlayChosenLevel();
+        // Up to a place on the ground, where a piece can come to rest: Fast Tina's first shoe.
+        game.DragOntoTarget(PuzzleDriver.ExpectedPiece());
+        var target = Data.GetCurrentGuideElement()!;
+        var loose = Data
+            .Groups.Where(group => !group.IsAchieved)
+            .Select(group => group.GetFirstElement()!.DuplicatedElement!)
+            .ToList();
+        var wrong = loose.First(piece => !PuzzleDriver.IsTwinOfTarget(piece));
+        var bystander = loose.First(piece =>
+            piece != wrong && !InBoxPiecesKeeper.CurrentPlace()!.Value.Contains(piece.GO2Position())
+        );
+        var bystanderWas = bystander.GO1Position();
+
+        wrong.GameObject1.Transform.Position += target.GO2Position() - wrong.GO2Position();
+        ObjectsDroperMB.UpdateRigidBody(wrong.GameObject1);
+        game.Run(2);
+
+        var place = InBoxPiecesKeeper.CurrentPlace()!.Value;
+        Assert.False(place.Contains(wrong.GO2Position()));
+        Assert.False(InBoxPiecesKeeper.IsPieceOutsideBox(wrong));
+        Assert.False(wrong.IsDone);
+        Assert.Equal(1, Data.CurrentTargetIndex);
+        Assert.True(Vector3.Distance(bystanderWas, bystander.GO1Position()) < 0.5f);
+        game.ForgetMissingModels();
+    }
+
     [Fact]
     public void AnIdenticalTwinIsAcceptedAndTakesThePlaceOfTheExpectedPiece()
     {
@@ -93,6 +125,8 @@ public sealed class PuzzlePlayTests
         // Up to the first target that another piece of the same shapes and colours can fill.
         while (PuzzleDriver.TwinOfTarget() is null)
             game.DragOntoTarget(PuzzleDriver.ExpectedPiece());
+        // A piece lying in the new place is dropped back into the box first.
+        game.Run(1);
         var (expected, twin) = (PuzzleDriver.ExpectedPiece(), PuzzleDriver.TwinOfTarget()!);
         var (expectedId, twinId) = (expected.Id, twin.Id);
         var target = Data.GetCurrentGuideElement()!;

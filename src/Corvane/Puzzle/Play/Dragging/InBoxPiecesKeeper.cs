@@ -1,24 +1,33 @@
 namespace Corvane.Puzzle.Play.Dragging;
 
-/// <summary>Sends back into the box the pieces that have left it.</summary>
+/// <summary>
+/// Sends back into the box the pieces that have left it, and those that lie in the place of the piece to put next,
+/// where they would hide its ghost.
+/// </summary>
 public static class InBoxPiecesKeeper
 {
     private const float Floor = -0.05f;
     private const float Ceiling = 50;
     private const float ReDropRestDelay = 0.1f;
 
-    /// <summary>Every piece that is in the box, not in place and out of it is dropped again; parked ones wait their turn.</summary>
+    /// <summary>
+    /// Every piece that is not in place and lies out of the box, or in the current target's place, is dropped again;
+    /// parked ones wait their turn.
+    /// </summary>
     public static void KeepPiecesInsideBox()
     {
         if (PuzzleDataManager.Instance.PuzzleRealElements is not { } pieces)
             return;
+        var place = CurrentPlace();
         foreach (var piece in pieces)
-            KeepPieceInsideBox(piece);
+            KeepPieceInsideBox(piece, place);
     }
 
-    public static void KeepPieceInsideBox(GeneratedElement piece)
+    public static void KeepPieceInsideBox(GeneratedElement piece, Bounds? place = null)
     {
-        if (piece.IsDone || !piece.IsActive || piece.IsInvisiblePrefab || !IsPieceOutsideBox(piece))
+        if (piece.IsDone || !piece.IsActive || piece.IsInvisiblePrefab)
+            return;
+        if (!IsPieceOutsideBox(piece) && place?.Contains(piece.GO2Position()) != true)
             return;
         // A placed piece never moves, a held one is the player's, and a parked one waits for its turn in the drop.
         if (
@@ -31,6 +40,33 @@ public static class InBoxPiecesKeeper
         )
             return;
         MoveToInsideBox(piece);
+    }
+
+    // Each way at least this far round the middle of the place, so that a piece lying in a thin place is still seen there.
+    private const float MinPlaceHalfSize = 0.25f;
+
+    /// <summary>
+    /// The space, in the world's axes, that the shapes of the current target take in the model; none when no target
+    /// is waiting. A loose piece whose middle lies in it covers the ghost, or sits in it and looks placed.
+    /// </summary>
+    public static Bounds? CurrentPlace()
+    {
+        var data = PuzzleDataManager.Instance;
+        if (!PuzzleManager.Instance.IsPlaying || data.CurrentTargetIndex >= data.NbGroups)
+            return null;
+        if (
+            data.GetCurrentGroup() is not { Count: > 0 } group
+            || !ElementCubicSizeComputer.ComputeModelCubicSize(
+                group.Elements,
+                useLocalSpace: false,
+                out var size,
+                out var middle,
+                includeSubElements: false
+            )
+        )
+            return null;
+        var half = Vector3.Max(size / 2, new(MinPlaceHalfSize));
+        return new(middle, half * 2);
     }
 
     public static bool IsPieceOutsideBox(GeneratedElement piece) => IsPositionOutsideOfTheBox(piece.GO1Position());
