@@ -110,6 +110,35 @@ public sealed class ShippedLessonsTests
         return FromFlatDataAnimationsLoader.GetAnimations(new ByteBuffer(File.ReadAllBytes(path)));
     }
 
+    // The build tool's lesson presses +, the button that builds, and its caption must say so, not name the tool.
+    [Theory]
+    [MemberData(nameof(Texts.ShippedTextsTests.Shipped), MemberType = typeof(Texts.ShippedTextsTests))]
+    public void TheBuildLessonsCaptionNamesThePlusButtonWhereItsHandPressesIt(LanguageType language)
+    {
+        const int buildLesson = 2;
+        using var game = GameDriver.InWorkshop();
+        var steps = ShippedFile()[buildLesson].RecordedActions;
+        var captions = TextFiles
+            .Read(language)[HelpAnimationTexts.TextsKey]
+            .Replace("\r", "")
+            .Split('\n')[buildLesson]
+            .Split(HelpAnimationTexts.delimiter);
+        var rows = HelpAnimationTexts.GetStepRanges(buildLesson);
+        var presses = Enumerable
+            .Range(0, steps.Count)
+            .Where(step => steps[step] is ButtonClickRecordedAction { ButtonId: ButtonId.CreateElement })
+            .ToList();
+        var shown = Enumerable
+            .Range(0, rows.GetLength(0))
+            .Where(row => presses.Any(step => rows[row, 0] <= step && step <= rows[row, 1]))
+            .Select(row => captions[row])
+            .ToList();
+
+        Assert.NotEmpty(presses);
+        Assert.NotEmpty(shown);
+        Assert.Contains(shown, caption => caption.Contains('+') || caption.Contains('＋'));
+    }
+
     [Fact]
     public void TheShippedFileHoldsTheSeventeenLessonsInTheOrderOfTheirButtons()
     {
