@@ -41,6 +41,12 @@ public sealed class ButtonNameTags : Component
     private readonly List<Vector2> rowSizes = [];
     private readonly List<(Rect Rect, Rect Leader, float Apart, int Order)> places = [];
     private readonly List<(UiButton Button, string Key)> named = [];
+
+    // What the names were laid out around last, and what they are to be laid out around now: the buttons and the sizes
+    // of their names, what they leave clear, and the window. Laying them out costs more than the rest of a frame, and
+    // while nothing of that moves the names stay where they are.
+    private List<Rect> laidOutAround = [];
+    private List<Rect> around = [];
     private UiCanvas canvas = null!;
     private UiCanvas leaders = null!;
     private UiButton? hovered;
@@ -92,17 +98,41 @@ public sealed class ButtonNameTags : Component
                 infoLine = line.Rect.ScreenRect;
             foreach (var (button, key) in named)
                 Show(button, key, ref shown);
-            FanOutCrowdedRows(new Vector2(1, 0));
-            FanOutCrowdedRows(new Vector2(0, 1));
-            foreach (var (tag, button) in shownTags)
-                if (!tag.IsPlaced)
-                    Place(tag, button);
+            if (!IsLaidOutAlready())
+            {
+                FanOutCrowdedRows(new Vector2(1, 0));
+                FanOutCrowdedRows(new Vector2(0, 1));
+                foreach (var (tag, button) in shownTags)
+                    if (!tag.IsPlaced)
+                        Place(tag, button);
+            }
         }
+        // Names put away lose their lines, and are laid out again when they next show.
+        if (shown == 0)
+            laidOutAround.Clear();
         for (var i = shown; i < tags.Count; i++)
         {
             tags[i].Bar.Owner.SetActive(false);
             tags[i].ShowLine([]);
         }
+    }
+
+    private bool IsLaidOutAlready()
+    {
+        around.Clear();
+        foreach (var (tag, button) in shownTags)
+        {
+            around.Add(button);
+            around.Add(new Rect(Vector2.Zero, tag.Bar.Rect.ScreenRect.Size));
+        }
+        around.AddRange(taken);
+        around.Add(infoLine);
+        around.Add(new Rect(new Vector2(UiCanvas.ScaleFactor, 0), Screen.Size));
+        var isSame = around.Count == laidOutAround.Count;
+        for (var i = 0; isSame && i < around.Count; i++)
+            isSame = around[i] == laidOutAround[i];
+        (laidOutAround, around) = (around, laidOutAround);
+        return isSame;
     }
 
     private static string? Key(UiButton button) =>
