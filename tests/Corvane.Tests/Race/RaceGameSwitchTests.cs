@@ -37,20 +37,14 @@ public sealed class RaceGameSwitchTests
     {
         using var game = GameDriver.InWorkshop();
         var (elements, saved) = BuildAndGoRacing(game);
-        var screen = StartTheRace(game);
-        game.Run(2);
-        RaceManager.Instance.PauseRace();
-        screen.DisplayAppropriateRaceMenu();
-        game.Step();
-        game.Click(FieldNames.RaceEditTrackButton);
-        game.Step(3);
+        OpenTheTrackInTheEditor(game, duringARace: true);
         game.Click(FieldNames.AddDirectionSignVisualButton);
         game.CreateAt(game.ScreenPointOf(RaceManager.Instance.TrackPoints[10].MiddlePosition));
         DataSaver.Instance.HasSomethingChanged = true;
         game.Click(FieldNames.ContinueToTestTrackButton);
         game.Run(1);
         RaceManager.Instance.PauseRace();
-        screen.DisplayAppropriateRaceMenu();
+        RaceManager.Instance.RaceUIMB.DisplayAppropriateRaceMenu();
         game.Step();
         game.Click(FieldNames.RaceQuitButton);
         game.Answer(AnswerSide.LeftAnswer);
