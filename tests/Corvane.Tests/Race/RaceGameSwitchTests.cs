@@ -124,13 +124,18 @@ public sealed class RaceGameSwitchTests
         game.WaitForTheQuestion(QuestionTag.SaveBeforeRace);
     }
 
-    /// <summary>A model opened in the editor and left as it was asks nothing: the tile switches at once.</summary>
-    [Fact]
-    public void AnUnchangedTrackInTheEditorIsLeftForAnotherGameWithoutAQuestion()
+    /// <summary>
+    /// A track opened in the editor, from the set-up or from a race, and left as it was asks nothing: the tile switches
+    /// at once.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnUnchangedTrackInTheEditorIsLeftForAnotherGameWithoutAQuestion(bool duringARace)
     {
         using var game = GameDriver.InWorkshop();
         var (elements, _) = BuildAndGoRacing(game);
-        OpenTheTrackInTheEditor(game, duringARace: false);
+        OpenTheTrackInTheEditor(game, duringARace);
 
         game.Escape();
         game.UseMenu("MenuPlay", "GameCreationButton");
