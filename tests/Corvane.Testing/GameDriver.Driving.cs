@@ -15,6 +15,35 @@ public sealed partial class GameDriver
         crosser.OnStartlineCrossed(true);
     }
 
+    /// <summary>
+    /// In a race, player 1's race ends as the only racer's last crossing of the line leaves it: three laps, the best of
+    /// them kept, the race's time and the first place.
+    /// </summary>
+    public static void EndTheRaceFirst()
+    {
+        var crosser = RaceVehiclesManager.Instance.Player1VehicleManager!.RaceCheckpointsCrosser!;
+        foreach (var lap in new[] { 20f, 18, 19 })
+        {
+            RacerDataManager.Instance!.SaveBestLap(lap);
+            crosser.EndOfRaceData.AddLapTime(lap);
+        }
+        crosser.EndOfRaceData.RaceDuration = 57;
+        crosser.FinalRanking = 1;
+        new EndOfRaceManager().HandleRaceEnd(crosser.EndOfRaceData);
+    }
+
+    /// <summary>The history of races holds this best lap of player 1 on the first shipped track, and nothing else.</summary>
+    public static void StoreBestLapOfTheFirstTrack(float bestLap)
+    {
+        var history = new RacesSavedData();
+        var player = new PlayerRaceData { PlayerId = 1, PlayerName = "Player1" };
+        history.Players.Add(player);
+        RaceTracksIdentifiersManager.Instance.GetIdentifier(0, out var guid);
+        player.TracksData.Add(new TrackData { RaceId = guid.ToString(), BestLapTime = bestLap });
+        new RacerDataFBBSaver().SaveData(history);
+        RacerDataManager.Instance?.InitPlayerData();
+    }
+
     /// <summary>In the race's set-up, asks for so many computer racers and waits until all stand on the grid.</summary>
     public void LineUp(int computers)
     {

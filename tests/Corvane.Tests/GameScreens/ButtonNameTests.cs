@@ -146,6 +146,33 @@ public sealed class ButtonNameTests
     }
 
     /// <summary>
+    /// The names stay where they were laid out while nothing around them moves: names put away and shown again come
+    /// back with their lines, and in a window of another size they are laid out for it.
+    /// </summary>
+    [Fact]
+    public void TheNamesAreLaidOutAgainWhenTheyShowAgainOrTheWindowChanges()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Resize(1280, 720);
+        ShowToolNames(game);
+        var menu = game.FindButton(FieldNames.MenuButton);
+        AssertJoined([menu]);
+
+        InGameUIHandler.Instance.HideModesButtons();
+        game.Run(0.5f);
+        Assert.Empty(Tags);
+        Assert.Empty(Lines());
+        ShowToolNames(game, opener: null);
+        AssertJoined([menu]);
+
+        game.Resize(720, 1280);
+        ShowToolNames(game, opener: Tags.Count > 0 ? null : FieldNames.MoreActionsButton);
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        Assert.All(Tags.ConvertAll(BoxOf), box => Assert.Equal(box, screen.Intersection(box)));
+        AssertJoined([menu]);
+    }
+
+    /// <summary>
     /// The names of the close row of tools for the selection stood stacked up to six lines from the row, and a line
     /// joined only a name that no other lay across: a child could not tell whose name was whose. They now fan out
     /// beyond the row in its order, each joined to its own button by a line that crosses no other line or name.

@@ -127,7 +127,6 @@ public sealed partial class ScreenPictures
         game.Click(Dialogue.ContinueButton);
         game.Run(1);
         Take(game, "race-tutorial-next");
-        // The race's end, as the only racer's last crossing of the line leaves it.
         game.WaitUntil(Dialogue.IsContinueButtonVisible, seconds: 7);
         game.Click(Dialogue.ContinueButton);
         game.Run(1.1f);
@@ -135,15 +134,7 @@ public sealed partial class ScreenPictures
         game.Step(2);
         game.Release(Key.W);
         game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 8);
-        var crosser = RaceVehiclesManager.Instance.Player1VehicleManager!.RaceCheckpointsCrosser!;
-        foreach (var lap in new[] { 20f, 18, 19 })
-        {
-            RacerDataManager.Instance!.SaveBestLap(lap);
-            crosser.EndOfRaceData.AddLapTime(lap);
-        }
-        crosser.EndOfRaceData.RaceDuration = 57;
-        crosser.FinalRanking = 1;
-        new EndOfRaceManager().HandleRaceEnd(crosser.EndOfRaceData);
+        GameDriver.EndTheRaceFirst();
         game.WaitUntil(() => RaceScreen.RaceEndActionBGGO.IsActiveInHierarchy, seconds: 3);
         Take(game, "race-tutorial-end");
         NoteErrors(game, "race-tutorial");

@@ -1064,7 +1064,7 @@ public sealed class RaceFlowTests : IDisposable
     {
         if (stored > 0)
         {
-            StoreBestLapOfTheFirstTrack(stored);
+            GameDriver.StoreBestLapOfTheFirstTrack(stored);
             // The track made again, as after a relaunch, prepares the race with the stored record.
             SetUp.LoadRacingTrack();
             game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
@@ -1129,17 +1129,6 @@ public sealed class RaceFlowTests : IDisposable
         Assert.True(ToolModeTester.Instance.IsInLandVehicleNavigation());
         Assert.False(IsLive(FieldNames.PlayPauseAnimationButton));
         Assert.Empty(game.TakeErrors());
-    }
-
-    private void StoreBestLapOfTheFirstTrack(float bestLap)
-    {
-        var history = new RacesSavedData();
-        var player = new PlayerRaceData { PlayerId = 1, PlayerName = "Player1" };
-        history.Players.Add(player);
-        RaceTracksIdentifiersManager.Instance.GetIdentifier(0, out var guid);
-        player.TracksData.Add(new TrackData { RaceId = guid.ToString(), BestLapTime = bestLap });
-        new RacerDataFBBSaver().SaveData(history);
-        RacerDataManager.Instance?.InitPlayerData();
     }
 
     public enum Lack

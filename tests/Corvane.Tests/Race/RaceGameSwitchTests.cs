@@ -37,20 +37,14 @@ public sealed class RaceGameSwitchTests
     {
         using var game = GameDriver.InWorkshop();
         var (elements, saved) = BuildAndGoRacing(game);
-        var screen = StartTheRace(game);
-        game.Run(2);
-        RaceManager.Instance.PauseRace();
-        screen.DisplayAppropriateRaceMenu();
-        game.Step();
-        game.Click(FieldNames.RaceEditTrackButton);
-        game.Step(3);
+        OpenTheTrackInTheEditor(game, duringARace: true);
         game.Click(FieldNames.AddDirectionSignVisualButton);
         game.CreateAt(game.ScreenPointOf(RaceManager.Instance.TrackPoints[10].MiddlePosition));
         DataSaver.Instance.HasSomethingChanged = true;
         game.Click(FieldNames.ContinueToTestTrackButton);
         game.Run(1);
         RaceManager.Instance.PauseRace();
-        screen.DisplayAppropriateRaceMenu();
+        RaceManager.Instance.RaceUIMB.DisplayAppropriateRaceMenu();
         game.Step();
         game.Click(FieldNames.RaceQuitButton);
         game.Answer(AnswerSide.LeftAnswer);
@@ -130,13 +124,18 @@ public sealed class RaceGameSwitchTests
         game.WaitForTheQuestion(QuestionTag.SaveBeforeRace);
     }
 
-    /// <summary>A model opened in the editor and left as it was asks nothing: the tile switches at once.</summary>
-    [Fact]
-    public void AnUnchangedTrackInTheEditorIsLeftForAnotherGameWithoutAQuestion()
+    /// <summary>
+    /// A track opened in the editor, from the set-up or from a race, and left as it was asks nothing: the tile switches
+    /// at once.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnUnchangedTrackInTheEditorIsLeftForAnotherGameWithoutAQuestion(bool duringARace)
     {
         using var game = GameDriver.InWorkshop();
         var (elements, _) = BuildAndGoRacing(game);
-        OpenTheTrackInTheEditor(game, duringARace: false);
+        OpenTheTrackInTheEditor(game, duringARace);
 
         game.Escape();
         game.UseMenu("MenuPlay", "GameCreationButton");

@@ -433,7 +433,7 @@ public sealed class RaceReplayTests : IDisposable
     [InlineData("left")]
     public void RacingAgainShowsTheBestLapInTheCorner(string ending)
     {
-        StoreBestLap(164.01f);
+        GameDriver.StoreBestLapOfTheFirstTrack(164.01f);
         if (ending == "watched")
         {
             StopToWatchAfter(seconds: 2);
@@ -509,17 +509,6 @@ public sealed class RaceReplayTests : IDisposable
     {
         var instantiator = RaceModelsInstantiator.Instance;
         return CreationFileNamesAccessor.GetSavedRacesPath(instantiator.IsIncludedModelTrack, instantiator.TrackName);
-    }
-
-    private static void StoreBestLap(float bestLap)
-    {
-        var history = new RacesSavedData();
-        var player = new PlayerRaceData { PlayerId = 1, PlayerName = "Player1" };
-        history.Players.Add(player);
-        RaceTracksIdentifiersManager.Instance.GetIdentifier(0, out var guid);
-        player.TracksData.Add(new TrackData { RaceId = guid.ToString(), BestLapTime = bestLap });
-        new RacerDataFBBSaver().SaveData(history);
-        RacerDataManager.Instance?.InitPlayerData();
     }
 
     private static byte[] Gzip(byte[] bytes)

@@ -572,16 +572,7 @@ public sealed class RaceTutorialTests : IDisposable
     /// <summary>The race ends; the end screen's continue button leads to the crafting.</summary>
     private void FinishTheRace()
     {
-        var crosser = RaceVehiclesManager.Instance.Player1VehicleManager!.RaceCheckpointsCrosser!;
-        foreach (var lap in new[] { 20f, 18, 19 })
-        {
-            RacerDataManager.Instance!.SaveBestLap(lap);
-            crosser.EndOfRaceData.AddLapTime(lap);
-        }
-        // As the last crossing of the line leaves them: the race's time, and the only racer's place.
-        crosser.EndOfRaceData.RaceDuration = 57;
-        crosser.FinalRanking = 1;
-        new EndOfRaceManager().HandleRaceEnd(crosser.EndOfRaceData);
+        GameDriver.EndTheRaceFirst();
         Assert.Equal("TutoRaceEnd1", Dialogue.LeftDialogTextField.Key);
         game.WaitUntil(() => Screen.RaceEndActionBGGO.IsActiveInHierarchy, seconds: 3);
         Assert.False(Dialogue.IsContinueButtonVisible());

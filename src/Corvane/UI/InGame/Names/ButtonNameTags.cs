@@ -4,7 +4,7 @@ namespace Corvane.UI.InGame.Names;
 /// Puts a short name beside the buttons that show only an icon: the one under the mouse after a moment, and every one
 /// on the screen while the player has asked for the tools' names.
 /// </summary>
-public sealed class ButtonNameTags : Component
+public sealed partial class ButtonNameTags : Component
 {
     // Long enough that moving across the buttons shows nothing, short enough that a child who waits is answered.
     private const float HoverSeconds = 0.6f;
@@ -20,9 +20,6 @@ public sealed class ButtonNameTags : Component
     // in a row of buttons, it then stays next to its own rather than going off past the others.
     private static readonly float[] Slides = [0, 0.3f, -0.3f, 0.45f, -0.45f];
 
-    // How many of its names' lines a row's names leave clear in front of a button of another row.
-    private const float FrontLines = 3;
-
     // How much worse it is for a tag to cover another name or a line than a button: either would then be misread, so
     // that a tag covers as much of the buttons as it must before it covers the least of a name or a line.
     private const float NameOrLineCover = 1e6f;
@@ -35,12 +32,14 @@ public sealed class ButtonNameTags : Component
     private readonly List<Rect> names = [];
     private readonly List<Rect> lines = [];
     private readonly List<(Tag Tag, Rect Button)> shownTags = [];
-    private readonly List<List<int>> rows = [];
-    private readonly List<Rect> fronts = [];
-    private readonly List<Rect> rowButtons = [];
-    private readonly List<Vector2> rowSizes = [];
     private readonly List<(Rect Rect, Rect Leader, float Apart, int Order)> places = [];
     private readonly List<(UiButton Button, string Key)> named = [];
+
+    // What the names were laid out around last, and what they are to be laid out around now: the buttons and the sizes
+    // of their names, what they leave clear, and the window. Laying them out costs more than the rest of a frame, and
+    // while nothing of that moves the names stay where they are.
+    private List<Rect> laidOutAround = [];
+    private List<Rect> around = [];
     private UiCanvas canvas = null!;
     private UiCanvas leaders = null!;
     private UiButton? hovered;
@@ -92,17 +91,41 @@ public sealed class ButtonNameTags : Component
                 infoLine = line.Rect.ScreenRect;
             foreach (var (button, key) in named)
                 Show(button, key, ref shown);
-            FanOutCrowdedRows(new Vector2(1, 0));
-            FanOutCrowdedRows(new Vector2(0, 1));
-            foreach (var (tag, button) in shownTags)
-                if (!tag.IsPlaced)
-                    Place(tag, button);
+            if (!IsLaidOutAlready())
+            {
+                FanOutCrowdedRows(new Vector2(1, 0));
+                FanOutCrowdedRows(new Vector2(0, 1));
+                foreach (var (tag, button) in shownTags)
+                    if (!tag.IsPlaced)
+                        Place(tag, button);
+            }
         }
+        // Names put away lose their lines, and are laid out again when they next show.
+        if (shown == 0)
+            laidOutAround.Clear();
         for (var i = shown; i < tags.Count; i++)
         {
             tags[i].Bar.Owner.SetActive(false);
             tags[i].ShowLine([]);
         }
+    }
+
+    private bool IsLaidOutAlready()
+    {
+        around.Clear();
+        foreach (var (tag, button) in shownTags)
+        {
+            around.Add(button);
+            around.Add(new Rect(Vector2.Zero, tag.Bar.Rect.ScreenRect.Size));
+        }
+        around.AddRange(taken);
+        around.Add(infoLine);
+        around.Add(new Rect(new Vector2(UiCanvas.ScaleFactor, 0), Screen.Size));
+        var isSame = around.Count == laidOutAround.Count;
+        for (var i = 0; isSame && i < around.Count; i++)
+            isSame = around[i] == laidOutAround[i];
+        (laidOutAround, around) = (around, laidOutAround);
+        return isSame;
     }
 
     private static string? Key(UiButton button) =>
@@ -144,207 +167,6 @@ public sealed class ButtonNameTags : Component
     {
         var bar = canvas.Bar().ClickThrough().Named("ButtonName");
         return new(bar, bar.Label().Bolded(), leaders);
-    }
-
-    /// <summary>
-    /// Where buttons stand close in a row or a column, and their names are too long to stand each beside its own, the
-    /// names are fanned out beyond the row together, each joined to its button by a line of its own. A row right behind
-    /// another, as a second tray of tools, is fanned out with it, its lines passing behind the nearer row. A row whose
-    /// names find no free place so stays with the names placed one by one.
-    /// </summary>
-    private void FanOutCrowdedRows(Vector2 along)
-    {
-        var across = Vector2.One - along;
-        rows.Clear();
-        foreach (var (tag, button) in shownTags)
-        {
-            if (tag.IsPlaced || !IsFirstOfRow(button, along))
-                continue;
-            // The row goes on while the next button stands in line with it, less than a button's breadth away.
-            var row = new List<int>();
-            for (var next = shownTags.FindIndex(each => each.Tag == tag); next >= 0; next = NextInRow(next, along))
-                row.Add(next);
-            rows.Add(row);
-        }
-        // The longer rows first, which need the more room; two rows stacked are tried together first, then each alone.
-        rows.Sort((one, other) => other.Count.CompareTo(one.Count));
-        for (var i = 0; i < rows.Count; i++)
-        {
-            var stacked = rows.FindIndex(i + 1, other => AreStacked(rows[i], other, across));
-            if (stacked < 0 || !IsCrowded(rows[i], along) && !IsCrowded(rows[stacked], along))
-                FanOut(rows[i], along);
-            else
-            {
-                if (!FanOut([.. rows[i], .. rows[stacked]], along))
-                    FanOutEachOrNeither(rows[i], rows[stacked], along);
-                rows.RemoveAt(stacked);
-            }
-        }
-    }
-
-    // Two stacked rows fanned out one after the other, or else neither: the lines of the one fanned out alone would
-    // wall the other's names in, which then found no place but over other names or buttons.
-    private void FanOutEachOrNeither(List<int> one, List<int> other, Vector2 along)
-    {
-        var (placed, named, joined) = (taken.Count, names.Count, lines.Count);
-        if ((FanOut(one, along) || !IsCrowded(one, along)) && (FanOut(other, along) || !IsCrowded(other, along)))
-            return;
-        taken.RemoveRange(placed, taken.Count - placed);
-        names.RemoveRange(named, names.Count - named);
-        lines.RemoveRange(joined, lines.Count - joined);
-        foreach (var i in (List<int>)[.. one, .. other])
-            shownTags[i].Tag.IsPlaced = false;
-    }
-
-    private bool FanOut(List<int> row, Vector2 along)
-    {
-        row.Sort((one, other) => Along(one, along).CompareTo(Along(other, along)));
-        if (row.Count < 2 || row.Exists(i => shownTags[i].Tag.IsPlaced) || !IsCrowded(row, along))
-            return false;
-        rowButtons.Clear();
-        rowSizes.Clear();
-        foreach (var i in row)
-        {
-            rowButtons.Add(shownTags[i].Button);
-            rowSizes.Add(shownTags[i].Tag.Bar.Rect.ScreenRect.Size);
-        }
-        var scale = UiCanvas.ScaleFactor;
-        var across = Vector2.One - along;
-        var outward = Outward(shownTags[row[0]].Button, across);
-        // The names keep out of the way in front of the other buttons whose names are still to come, as another row,
-        // and as wide as each of those names, which stands there centred on its own button.
-        fronts.Clear();
-        foreach (var (tag, button) in shownTags)
-            if (!tag.IsPlaced && !row.Exists(i => shownTags[i].Tag == tag))
-            {
-                var size = tag.Bar.Rect.ScreenRect.Size;
-                var reach = across * Outward(button, across) * FrontLines * size;
-                var wider = along * MathF.Max(0, Vector2.Dot(size - button.Size, along)) / 2;
-                var (one, other) = (
-                    button.Min - wider + Vector2.Min(reach, Vector2.Zero),
-                    button.Max + wider + Vector2.Max(reach, Vector2.Zero)
-                );
-                fronts.Add(Rect.FromMinMax(one, other));
-            }
-        foreach (
-            var layout in ButtonNameFan.Layouts(
-                rowButtons,
-                rowSizes,
-                along,
-                outward,
-                Screen.Size,
-                taken,
-                Gap * scale,
-                LeaderWidth * scale
-            )
-        )
-            if (IsFree(layout))
-            {
-                for (var i = 0; i < row.Count; i++)
-                    Put(shownTags[row[i]].Tag, layout[i].Name, layout[i].Line);
-                return true;
-            }
-        return false;
-    }
-
-    private float Along(int index, Vector2 along) => Vector2.Dot(shownTags[index].Button.Center, along);
-
-    // Toward the middle of the screen.
-    private static int Outward(Rect button, Vector2 across) =>
-        Vector2.Dot(button.Center, across) > Vector2.Dot(Screen.Size, across) / 2 ? -1 : 1;
-
-    // Whether two rows stand one right behind the other, side by side along their length, their names going the same
-    // way: a line from the one behind then has to pass the other.
-    private bool AreStacked(List<int> one, List<int> other, Vector2 across)
-    {
-        var along = Vector2.One - across;
-        var (first, second) = (shownTags[one[0]].Button, shownTags[other[0]].Button);
-        if (one.Count < 2 || other.Count < 2 || Outward(first, across) != Outward(second, across))
-            return false;
-        var (low, high) = (Bounds(one), Bounds(other));
-        var apart = MathF.Max(Vector2.Dot(high.Min - low.Max, across), Vector2.Dot(low.Min - high.Max, across));
-        var overlap =
-            MathF.Min(Vector2.Dot(low.Max, along), Vector2.Dot(high.Max, along))
-            - MathF.Max(Vector2.Dot(low.Min, along), Vector2.Dot(high.Min, along));
-        return apart < MathF.Min(Vector2.Dot(first.Size, across), Vector2.Dot(second.Size, across)) && overlap > 0;
-    }
-
-    private Rect Bounds(List<int> row)
-    {
-        var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
-        foreach (var i in row)
-            (min, max) = (Vector2.Min(min, shownTags[i].Button.Min), Vector2.Max(max, shownTags[i].Button.Max));
-        return Rect.FromMinMax(min, max);
-    }
-
-    private bool IsFirstOfRow(Rect button, Vector2 along)
-    {
-        foreach (var (tag, other) in shownTags)
-            if (!tag.IsPlaced && IsNextInRow(other, button, along))
-                return false;
-        return true;
-    }
-
-    private int NextInRow(int index, Vector2 along)
-    {
-        var button = shownTags[index].Button;
-        var (next, nearest) = (-1, float.PositiveInfinity);
-        for (var i = 0; i < shownTags.Count; i++)
-        {
-            var (tag, other) = shownTags[i];
-            var apart = Vector2.Dot(other.Center - button.Center, along);
-            if (!tag.IsPlaced && IsNextInRow(button, other, along) && apart < nearest)
-                (next, nearest) = (i, apart);
-        }
-        return next;
-    }
-
-    // Whether a button stands after another in the same line, its side less than a button's breadth from the other's.
-    private static bool IsNextInRow(Rect button, Rect next, Vector2 along)
-    {
-        var across = Vector2.One - along;
-        var breadth = Vector2.Dot(button.Size, across);
-        var lined =
-            MathF.Abs(Vector2.Dot(next.Center - button.Center, across)) < 1
-            && MathF.Abs(Vector2.Dot(next.Size - button.Size, across)) < breadth / 4;
-        var apart = Vector2.Dot(next.Min, along) - Vector2.Dot(button.Max, along);
-        return lined && apart > -1 && apart < breadth && Vector2.Dot(next.Center - button.Center, along) > 0;
-    }
-
-    // Whether two names of the row, each in front of its own button, would cover each other.
-    private bool IsCrowded(List<int> row, Vector2 along)
-    {
-        for (var i = 1; i < row.Count; i++)
-        {
-            var (one, other) = (shownTags[row[i - 1]], shownTags[row[i]]);
-            var room = Vector2.Dot(other.Button.Center - one.Button.Center, along);
-            var need = Vector2.Dot(one.Tag.Bar.Rect.ScreenRect.Size + other.Tag.Bar.Rect.ScreenRect.Size, along) / 2;
-            if (need > room)
-                return true;
-        }
-        return false;
-    }
-
-    // Whether a row's names all stand in the window clear of the buttons, the info line and the names and lines placed
-    // before, and their lines cross no name but their own and no line placed before.
-    private bool IsFree(ButtonNameFan.Placed[] layout)
-    {
-        foreach (var (name, _) in layout)
-            if (Fit(name) != name || Cover(name) > 0 || name.Overlaps(infoLine) || fronts.Exists(name.Overlaps))
-                return false;
-        for (var i = 0; i < layout.Length; i++)
-            foreach (var piece in layout[i].Line)
-            {
-                if (Crosses(piece))
-                    return false;
-                foreach (var line in lines)
-                    if (line.Overlaps(piece))
-                        return false;
-                for (var j = 0; j < layout.Length; j++)
-                    if (j != i && layout[j].Name.Overlaps(piece))
-                        return false;
-            }
-        return true;
     }
 
     /// <summary>
