@@ -106,6 +106,13 @@ public sealed class AIVehiclesInstantiator
         return aiVehicle;
     }
 
+    /// <summary>
+    /// Puts the racer's car on its slot of the start grid and keeps that as its start pose; with no slot it stays where
+    /// it was made.
+    /// </summary>
+    private bool SetVehicleInitialPose(VehicleManager vehicleManager, GeneratedElement element) =>
+        RaceStartPositionsComputer.Instance.PlaceOnItsSlot(_testData, vehicleManager, element);
+
     public AIVehicle? CreateVehicle(
         int index,
         string vehicleModelName,
@@ -149,7 +156,7 @@ public sealed class AIVehiclesInstantiator
             RaceVehiclesManager.Instance.StorePlayerVehicleManager(vehicleManager, playerIndex);
         }
         vehicleManager.SetIsReallyRacing(isVisible);
-        RaceStartPositionsComputer.Instance.PlaceOnItsSlot(_testData, vehicleManager, element);
+        SetVehicleInitialPose(vehicleManager, element);
         vehicleManager.SetMainColor();
         if (Constants.DisplayInstantiatedModels)
             Log.Info($"Instantiated vehicle: {vehicleManager.Name} topElement: {element.id}");
