@@ -1,0 +1,62 @@
+namespace Corvane.Tests.Tutorials;
+
+// A rebuild left half way by quitting: what the returning child finds.
+public sealed class RebuildQuitTests
+{
+    private static ModelAutoBuilder Guide => SceneParts.Get<ModelAutoBuilder>();
+
+    /// <summary>
+    /// Closing the window or saving at the quit's question brings the rebuild back at its step, with + to build it;
+    /// refusing to save drops it, and Build then gives a new model with every tool, not the rebuild's few.
+    /// </summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData(AnswerSide.LeftAnswer)]
+    [InlineData(AnswerSide.RightAnswer)]
+    public void ARebuildLeftHalfWayComesBackAtItsStepUnlessTheChildRefusedToSaveIt(AnswerSide? saveAnswer)
+    {
+        using var game = GameDriver.InWorld();
+        ScenesManager.Instance.OpenAsSaveAsScene.SetFileAccessSceneType(FileAccessSceneType.NewCreationUsingUserGuide);
+        CreationItem.OpenFile("H_BoxBoy");
+        game.Run(1);
+        for (var step = 0; step < 8; step++)
+            Guide.NextStep();
+        game.Run(1);
+
+        if (saveAnswer is not { } answer)
+            game.Restart();
+        else
+        {
+            game.UseMenu("MenuQuit");
+            if (ScenesManager.Instance.QuestionsMessagesManager.CurrentQuestionTag == QuestionTag.AskToQuitTheGame)
+                game.Answer(AnswerSide.LeftAnswer);
+            game.Answer(answer);
+            game.WaitUntil(() => Runtime.HasQuit, 30);
+            game.StartAfresh();
+            game.Launch();
+        }
+        game.Run(5);
+        if (ScenesManager.Instance.IsInMessageBox())
+            game.ComeBack();
+
+        bool refused = saveAnswer == AnswerSide.RightAnswer;
+        if (refused)
+        {
+            Assert.Equal(SceneType.MainMenu, ScenesManager.Instance.CurrentSceneType);
+            game.Click("MenuNewModel");
+            game.WaitUntilLoaded();
+            Assert.False(UserGuideManager.Instance.IsUserGuideUsed);
+            Assert.All(
+                new[] { FieldNames.MouseModeButtonR, FieldNames.PaintButtonR, FieldNames.DeleteModeButtonR },
+                tool => Assert.True(InGameUIHandler.Instance.GetButton(tool)?.IsLive ?? false, tool)
+            );
+        }
+        else
+        {
+            Assert.True(UserGuideManager.Instance.IsUserGuideUsed);
+            Assert.Equal(8, Guide.Index);
+            Assert.True(InGameUIHandler.Instance.GetButton(FieldNames.CreateElementButton)?.IsLive ?? false, "no +");
+        }
+        game.TakeErrors();
+    }
+}
