@@ -130,13 +130,19 @@ public sealed class RaceGameSwitchTests
         game.WaitForTheQuestion(QuestionTag.SaveBeforeRace);
     }
 
-    /// <summary>A model opened in the editor and left as it was asks nothing: the tile switches at once.</summary>
+    /// <summary>
+    /// A model opened in the editor and left as it was asks nothing: the tile switches at once. The line through the
+    /// checkpoints, shown while one of them was selected, went along into the creation game and crossed its whole view.
+    /// </summary>
     [Fact]
     public void AnUnchangedTrackInTheEditorIsLeftForAnotherGameWithoutAQuestion()
     {
         using var game = GameDriver.InWorkshop();
         var (elements, _) = BuildAndGoRacing(game);
         OpenTheTrackInTheEditor(game, duringARace: false);
+        var track = TracksDataManager.Instance.GetCurrentTrack()!;
+        game.Select(track.CheckpointsManager.GetOrderedCheckpointsElements()[1]);
+        Assert.True(CheckpointsLineRenderer.Instance.IsVisible);
 
         game.Escape();
         game.UseMenu("MenuPlay", "GameCreationButton");
@@ -145,6 +151,7 @@ public sealed class RaceGameSwitchTests
         game.WaitUntilLoaded();
         Assert.True(GamesManager.Instance.IsCorvaneGame);
         Assert.Equal(elements, GeneratedElementsManager.Instance.GetAllTrunkElements().Count());
+        Assert.Null(Scene.Find("CheckpointsLine"));
     }
 
     /// <summary>
