@@ -126,7 +126,8 @@ public sealed class RaceGameSwitchTests
 
     /// <summary>
     /// A track opened in the editor, from the set-up or from a race, and left as it was asks nothing: the tile switches
-    /// at once.
+    /// at once. The line through the checkpoints, shown while one of them was selected, went along into the creation
+    /// game and crossed its whole view.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -136,6 +137,9 @@ public sealed class RaceGameSwitchTests
         using var game = GameDriver.InWorkshop();
         var (elements, _) = BuildAndGoRacing(game);
         OpenTheTrackInTheEditor(game, duringARace);
+        var track = TracksDataManager.Instance.GetCurrentTrack()!;
+        game.Select(track.CheckpointsManager.GetOrderedCheckpointsElements()[1]);
+        Assert.True(CheckpointsLineRenderer.Instance.IsVisible);
 
         game.Escape();
         game.UseMenu("MenuPlay", "GameCreationButton");
@@ -144,6 +148,7 @@ public sealed class RaceGameSwitchTests
         game.WaitUntilLoaded();
         Assert.True(GamesManager.Instance.IsCorvaneGame);
         Assert.Equal(elements, GeneratedElementsManager.Instance.GetAllTrunkElements().Count());
+        Assert.Null(Scene.Find("CheckpointsLine"));
     }
 
     /// <summary>

@@ -65,6 +65,8 @@ public sealed class GameSelector
             RaceManager.Instance.StopRace();
         VirtualCameraManager.Instance.DetachCamera(-1);
         RaceManager.Instance.RaceUIMB.HideAll();
+        // The editor's line through the checkpoints belongs to no track, and would cross the next game's view.
+        CheckpointsLineRenderer.Instance.HideCheckpointLine();
         GamesManager.Instance.SetGameType(gameType);
         GameController.PrepareGameData();
         // Which models are the player's depends on the game: the racing game has its tracks and cars, and the shelf was
