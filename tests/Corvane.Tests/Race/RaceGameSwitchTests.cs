@@ -41,12 +41,7 @@ public sealed class RaceGameSwitchTests
         game.Click(FieldNames.AddDirectionSignVisualButton);
         game.CreateAt(game.ScreenPointOf(RaceManager.Instance.TrackPoints[10].MiddlePosition));
         DataSaver.Instance.HasSomethingChanged = true;
-        game.Click(FieldNames.ContinueToTestTrackButton);
-        game.Run(1);
-        RaceManager.Instance.PauseRace();
-        RaceManager.Instance.RaceUIMB.DisplayAppropriateRaceMenu();
-        game.Step();
-        game.Click(FieldNames.RaceQuitButton);
+        TestTheTrackAndQuitTheRace(game);
         game.Answer(AnswerSide.LeftAnswer);
         game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
         Assert.True(File.Exists(CreationFileNamesAccessor.GetCreationPath(Track + ".vk3")));
@@ -166,14 +161,7 @@ public sealed class RaceGameSwitchTests
         OpenTheTrackInTheEditor(game, duringARace);
 
         if (duringARace)
-        {
-            game.Click(FieldNames.ContinueToTestTrackButton);
-            game.Run(1);
-            RaceManager.Instance.PauseRace();
-            RaceManager.Instance.RaceUIMB.DisplayAppropriateRaceMenu();
-            game.Step();
-            game.Click(FieldNames.RaceQuitButton);
-        }
+            TestTheTrackAndQuitTheRace(game);
         else
             game.Click(FieldNames.ShowRaceConfigurationButton);
         game.Run(1);
@@ -329,5 +317,16 @@ public sealed class RaceGameSwitchTests
         screen.ReadyToStartRaceButtonFromTestInputPanelAction();
         game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 5);
         return screen;
+    }
+
+    /// <summary>From the editor opened over a race: back to the race with the track, then its pause menu's way out.</summary>
+    private static void TestTheTrackAndQuitTheRace(GameDriver game)
+    {
+        game.Click(FieldNames.ContinueToTestTrackButton);
+        game.Run(1);
+        RaceManager.Instance.PauseRace();
+        RaceManager.Instance.RaceUIMB.DisplayAppropriateRaceMenu();
+        game.Step();
+        game.Click(FieldNames.RaceQuitButton);
     }
 }
