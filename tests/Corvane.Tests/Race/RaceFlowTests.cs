@@ -473,6 +473,26 @@ public sealed class RaceFlowTests : IDisposable
         game.TakeErrors();
     }
 
+    /// <summary>The invisible walls along the gaps beside the track, and the racing line drawn for a developer, stayed
+    /// after the race was cleared, the walls in the way of the next track's cars; each new line added a set of walls
+    /// beside the last.</summary>
+    [Fact]
+    public void ClearingTheRaceTakesAwayTheWallsAlongTheGapsAndTheDrawnLine()
+    {
+        var walls = HolesDetectorWallsBuilder.Instance;
+        walls.AddCollidersOnGapsNearWayPoints();
+        walls.AddCollidersOnGapsNearWayPoints();
+        NavMeshPathComputer.Instance.CreateLineRenderer([.. RaceManager.Instance.AIpath], "Full", 2);
+        game.Step(1);
+        Assert.Single(Scene.AllNamed("HolesContainer"));
+        Assert.NotNull(Scene.Find("LineRendererFull"));
+
+        RaceManager.Instance.Clear();
+        game.Step(1);
+        Assert.Empty(Scene.AllNamed("HolesContainer"));
+        Assert.Null(Scene.Find("LineRendererFull"));
+    }
+
     /// <summary>A race that ends with no replay to show left the next checkpoint turning under the boards.</summary>
     [Fact]
     public void TheEndOfARaceStopsTheCheckpointHighlightAndTheSignsAtOnce()
