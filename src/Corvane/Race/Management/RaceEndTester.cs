@@ -23,10 +23,13 @@ public sealed class RaceEndTester
 
     /// <summary>
     /// Ends the race at once: the second vehicle finishes, unless the race tutorial runs, then player 1 finishes
-    /// first, each with two laps of its own, and the end of the race follows as after a real last lap.
+    /// first, each with two laps of its own, and the end of the race follows as after a real last lap. A race left or
+    /// restarted since the test was asked for is not ended.
     /// </summary>
     public void TestEndOfRace()
     {
+        if (!RaceManager.Instance.IsRacing)
+            return;
         if (!RacerTutorialManager.Instance.IsInTutorial)
             AICross();
         Player1Cross();
