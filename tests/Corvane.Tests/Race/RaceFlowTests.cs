@@ -473,6 +473,48 @@ public sealed class RaceFlowTests : IDisposable
         game.TakeErrors();
     }
 
+    /// <summary>The invisible walls along the gaps beside the track, and the racing line drawn for a developer, stayed
+    /// after the race was cleared, the walls in the way of the next track's cars; each new line added a set of walls
+    /// beside the last.</summary>
+    [Fact]
+    public void ClearingTheRaceTakesAwayTheWallsAlongTheGapsAndTheDrawnLine()
+    {
+        var walls = HolesDetectorWallsBuilder.Instance;
+        walls.AddCollidersOnGapsNearWayPoints();
+        walls.AddCollidersOnGapsNearWayPoints();
+        NavMeshPathComputer.Instance.CreateLineRenderer([.. RaceManager.Instance.AIpath], "Full", 2);
+        game.Step(1);
+        Assert.Single(Scene.AllNamed("HolesContainer"));
+        Assert.NotNull(Scene.Find("LineRendererFull"));
+
+        RaceManager.Instance.Clear();
+        game.Step(1);
+        Assert.Empty(Scene.AllNamed("HolesContainer"));
+        Assert.Null(Scene.Find("LineRendererFull"));
+    }
+
+    /// <summary>The developer's test of the end of a race finishes the second racer, then player 1 first, and the
+    /// race ends as after a last lap: its boards, its result kept, and the end-race mode.</summary>
+    [Fact]
+    public void TheEndOfRaceTestFinishesTheSecondRacerThenPlayer1First()
+    {
+        StartRacing();
+        var second = RaceVehiclesManager.Instance.GetVehicleAtIndex(1)!;
+
+        RaceManager.Instance.RaceEndTester.TestEndOfRace();
+
+        Assert.True(second.IsRacerOver);
+        Assert.Equal([31.3f, 140.1f], second.RaceCheckpointsCrosser!.EndOfRaceData.LapTimes);
+        Assert.True(RaceManager.Instance.IsEndOfRace);
+        Assert.True(ToolModeTester.Instance.IsInEndRaceMode());
+        var result = RacerDataManager.Instance!.Player1!.TracksData.Single().FinishedRaces.Single().FinishedRaceResults;
+        // The crossing adds the lap under way when the test ran.
+        Assert.Equal(1, result.Ranking);
+        Assert.Equal([25.4f, 121.1f], result.LapTimes[..2]);
+        Assert.True(Screen.IsRaceEndPanelVisible());
+        game.TakeErrors();
+    }
+
     /// <summary>A race that ends with no replay to show left the next checkpoint turning under the boards.</summary>
     [Fact]
     public void TheEndOfARaceStopsTheCheckpointHighlightAndTheSignsAtOnce()

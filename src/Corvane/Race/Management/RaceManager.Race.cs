@@ -119,8 +119,10 @@ public sealed partial class RaceManager
         RaceVehiclesManager.Instance.ClearVehicles();
         ClearGhost();
         AIVehiclesDataManager.Instance.ClearAllAIData();
+        NavMeshPathComputer.Instance.Clear();
         AIVisuals.StaticClear();
         DestroyedElementsManager.Clear();
+        HolesDetectorWallsBuilder.Instance.Clear();
         MovingObstaclesInstantiator.Instance.Clear();
         PhysicsObjectsInstantiator.Instance.Clear();
         RaceGiftsPiecesInstantiator.Instance.Clear();

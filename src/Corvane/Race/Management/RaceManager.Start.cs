@@ -43,6 +43,11 @@ public sealed partial class RaceManager
         InGameUIHandler.Instance.RefreshAllFieldsVisibility();
         RacerCustomEventSender.Instance.SendRaceStartCustomEvent();
         WasARaceStarted = true;
+        if (Constants.IsTestingEndOfRace)
+            ScenesManager.Instance.InGameManagerMB.CallAfter(
+                Constants.TestingRacePlayedDuration,
+                RaceEndTester.TestEndOfRace
+            );
     }
 
     /// <summary>

@@ -22,8 +22,10 @@ public sealed class HolesDetectorWallsBuilder
 
     public static HolesDetectorWallsBuilder Instance => field ??= new();
 
+    /// <summary>The walls of the track's racing line as it is now; those of an earlier line go first.</summary>
     public void AddCollidersOnGapsNearWayPoints()
     {
+        Clear();
         _holesContainerGO = new SceneObject("HolesContainer");
         var trackPoints = RaceManager.Instance.TrackPoints ?? [];
         for (var i = 0; i < trackPoints.Count; i++)
