@@ -714,6 +714,37 @@ public sealed class ReactionTests : IDisposable
         Assert.Equal(standing, Poses());
     }
 
+    /// <summary>
+    /// A save while the dominos fell wrote them lying where they had fallen, and the stop that followed took the
+    /// creation back to the name it had when play began.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASaveInPlayKeepsTheChainAsItWasLaidUnderTheNameItIsSavedUnder(bool underItsOwnName)
+    {
+        table.Create(4);
+        if (underItsOwnName)
+            Game.SaveAs("Run");
+        var standing = Poses();
+        Play();
+        table.Touch(table.First);
+        Game.Run(3);
+
+        if (underItsOwnName)
+            Game.UseMenu("SaveButton");
+        else
+            Game.SaveAs("Run");
+        Game.Run(1);
+
+        Assert.Equal("Run", FileNames.WithoutCreationExtension(DataSaver.Instance.CurrentCreationFilename));
+        Assert.Equal(standing, Poses());
+        Assert.False(ToolModeTester.Instance.IsInReactionMode());
+        Open("Run");
+        Assert.Equal(standing, Poses());
+        Assert.Empty(Game.TakeErrors());
+    }
+
     [Fact]
     public void PlayIsRefusedWithAWordToThePlayerWhileTheCreationIsStillLoading()
     {

@@ -77,6 +77,7 @@ public sealed partial class MainMenu
         // the lesson ends first, so that the picture shows the creation and lets go of none of the lesson's shapes.
         if (AnimationPlayer.Instance.IsPlaying)
             AnimationPlayer.Instance.TerminateHelpAnimation();
+        StandTheChainUpAgain();
         var saver = DataSaver.Instance;
         var name = string.IsNullOrWhiteSpace(saver.CurrentCreationFilename)
             ? ConfigurationManager.Instance.Configuration.PreviousFileName
@@ -99,9 +100,19 @@ public sealed partial class MainMenu
 
     private static void SaveAsPrepareAction(ZeroArgumentDelegate? executorAfter)
     {
+        StandTheChainUpAgain();
         Screens.SetFilenameFromPreviousNameOrFromCreationName();
         ToolModeSelector.Instance.SaveSelectionAndToolmodeType();
         InventoryManager.Instance.ScreenShotAndPrepareSaveModel(executorAfter);
+    }
+
+    // A save asked for while the dominos fall is of the chain that was laid, not of the dominos lying where they fell:
+    // play stops first, which stands every domino up again, as the picture then shows it, and the creation keeps the
+    // name it is saved under, which a later stop would have taken back to the one it had when play began.
+    private static void StandTheChainUpAgain()
+    {
+        if (ToolModeTester.Instance.IsInReactionMode())
+            DominosReactionsStarter.Instance.StopDominosMode();
     }
 
     private static bool IsStillLoading()
