@@ -723,9 +723,11 @@ public sealed class ReactionTests : IDisposable
     [InlineData(true)]
     public void ASaveInPlayKeepsTheChainAsItWasLaidUnderTheNameItIsSavedUnder(bool underItsOwnName)
     {
-        table.Create(4);
+        table.Create(3);
         if (underItsOwnName)
             Game.SaveAs("Run");
+        // Laid after the file was written: only a save of the chain as it stands at play keeps it.
+        table.Create(1);
         var standing = Poses();
         Play();
         table.Touch(table.First);
