@@ -747,6 +747,32 @@ public sealed class ReactionTests : IDisposable
         Assert.Empty(Game.TakeErrors());
     }
 
+    /// <summary>A world comes back over many frames after the stop: the save waits for the whole chain.</summary>
+    [Fact]
+    public void ASaveInPlayOfAWorldWritesTheWholeChainStanding()
+    {
+        table.SaveChainAsAWorld("Run");
+        Open("Run");
+        table.Create(1);
+        // A world's shapes come back in an order of their own, under new ids.
+        var standing = Places();
+        Play();
+        table.Touch(table.First);
+        Game.Run(3);
+
+        Game.UseMenu("SaveButton");
+        Game.WaitUntil(() => !DataLoader.Instance.IsSceneIncomplete);
+        Game.Run(1);
+
+        Assert.Equal(standing, Places());
+        Open("Run");
+        Assert.Equal(standing, Places());
+        Assert.Empty(Game.TakeErrors());
+
+        List<(Vector3 Position, Vector3 Forward)> Places() =>
+            [.. Poses().OrderBy(pose => pose.Position.Z).ThenBy(pose => pose.Position.X)];
+    }
+
     [Fact]
     public void PlayIsRefusedWithAWordToThePlayerWhileTheCreationIsStillLoading()
     {
