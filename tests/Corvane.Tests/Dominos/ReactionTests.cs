@@ -714,6 +714,65 @@ public sealed class ReactionTests : IDisposable
         Assert.Equal(standing, Poses());
     }
 
+    /// <summary>
+    /// A save while the dominos fell wrote them lying where they had fallen, and the stop that followed took the
+    /// creation back to the name it had when play began.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASaveInPlayKeepsTheChainAsItWasLaidUnderTheNameItIsSavedUnder(bool underItsOwnName)
+    {
+        table.Create(3);
+        if (underItsOwnName)
+            Game.SaveAs("Run");
+        // Laid after the file was written: only a save of the chain as it stands at play keeps it.
+        table.Create(1);
+        var standing = Poses();
+        Play();
+        table.Touch(table.First);
+        Game.Run(3);
+
+        if (underItsOwnName)
+            Game.UseMenu("SaveButton");
+        else
+            Game.SaveAs("Run");
+        Game.Run(1);
+
+        Assert.Equal("Run", FileNames.WithoutCreationExtension(DataSaver.Instance.CurrentCreationFilename));
+        Assert.Equal(standing, Poses());
+        Assert.False(ToolModeTester.Instance.IsInReactionMode());
+        Open("Run");
+        Assert.Equal(standing, Poses());
+        Assert.Empty(Game.TakeErrors());
+    }
+
+    /// <summary>A world comes back over many frames after the stop: the save waits for the whole chain.</summary>
+    [Fact]
+    public void ASaveInPlayOfAWorldWritesTheWholeChainStanding()
+    {
+        table.SaveChainAsAWorld("Run");
+        Open("Run");
+        table.Create(1);
+        // A world's shapes come back in an order of their own, under new ids.
+        var standing = Places();
+        Play();
+        table.Touch(table.First);
+        Game.Run(3);
+
+        Game.UseMenu("SaveButton");
+        Game.WaitUntil(() => !DataLoader.Instance.IsSceneIncomplete);
+        Game.Run(1);
+
+        Assert.Equal(standing, Places());
+        Open("Run");
+        Assert.Equal(standing, Places());
+        Assert.Empty(Game.TakeErrors());
+
+        List<(Vector3 Position, Vector3 Forward)> Places() =>
+            [.. Poses().OrderBy(pose => pose.Position.Z).ThenBy(pose => pose.Position.X)];
+    }
+
     [Fact]
     public void PlayIsRefusedWithAWordToThePlayerWhileTheCreationIsStillLoading()
     {

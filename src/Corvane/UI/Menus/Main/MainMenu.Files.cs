@@ -61,6 +61,8 @@ public sealed partial class MainMenu
     {
         if (IsStillLoading() || SceneParts.Get<CreationsListLoader>().IsSaveWithFollowUpFinishing)
             return;
+        if (WaitsForTheChainToStandAgain(SaveCreationFromUIFromSaveButton))
+            return;
         Screens.InventoryMB.CurrentMode = InventoryMB.InventoryMode.Save;
         InventoryFileNameManager.Instance.SetFilenameText(CurrentCreationManager.Instance.Filename);
         ToolModeSelector.Instance.SaveSelectionAndToolmodeType();
@@ -70,6 +72,8 @@ public sealed partial class MainMenu
 
     public void SaveCreationFromUIFromSaveButton(ZeroArgumentDelegate? executorAfter, bool shouldSelect)
     {
+        if (WaitsForTheChainToStandAgain(() => SaveCreationFromUIFromSaveButton(executorAfter, shouldSelect)))
+            return;
         Click();
         if (IsStillLoading())
             return;
@@ -99,9 +103,25 @@ public sealed partial class MainMenu
 
     private static void SaveAsPrepareAction(ZeroArgumentDelegate? executorAfter)
     {
+        if (WaitsForTheChainToStandAgain(() => SaveAsPrepareAction(executorAfter)))
+            return;
         Screens.SetFilenameFromPreviousNameOrFromCreationName();
         ToolModeSelector.Instance.SaveSelectionAndToolmodeType();
         InventoryManager.Instance.ScreenShotAndPrepareSaveModel(executorAfter);
+    }
+
+    // A save asked for while the dominos fall is of the chain that was laid, not of the dominos lying where they fell:
+    // play stops first, which stands every domino up again, as the picture then shows it, and the creation keeps the
+    // name it is saved under, which a later stop would have taken back to the one it had when play began. The chain
+    // comes back over the next frames, and the save goes on once it is whole.
+    private static bool WaitsForTheChainToStandAgain(Action save)
+    {
+        if (!ToolModeTester.Instance.IsInReactionMode())
+            return false;
+        DominosReactionsStarter.Instance.StopDominosMode();
+        var executor = ExecutorMB.Instance;
+        executor.StartRoutine(ExecutorMB.RunAfter(Wait.While(() => DataLoader.Instance.IsSceneIncomplete), save));
+        return true;
     }
 
     private static bool IsStillLoading()
