@@ -220,10 +220,15 @@ public sealed class PuzzlePlayTests
         var root = PuzzleDriver.ExpectedPiece();
         game.DragOntoTarget(root, release: false);
         Assert.True(Dragger.IsDragging);
+        Assert.True(ObjectsDraggerMB.IsSuccessPosition);
 
+        // Held at its place, the piece is not put there by the pause, which for the last piece would win the level
+        // under the pause panel.
         game.Escape();
         Assert.True(Screen.PuzzlePausePanelGO.IsActiveInHierarchy);
         Assert.False(Dragger.IsDragging);
+        Assert.False(root.IsDone);
+        Assert.Equal(0, Data.CurrentTargetIndex);
         game.MouseUp();
         game.Step(2);
         var body = root.GameObject1.Get<RigidBody>()!;

@@ -69,11 +69,12 @@ public sealed partial class ObjectsDraggerMB : Component
         KeepPiecesInsideBoxIfTime();
         if (!Mouse.IsHeld())
             _isHeldAfterPlacement = false;
-        // While the game is paused a frame takes no time, so a throw would have no speed to keep.
+        // A pause lets the piece go where it is: a frame then takes no time, so a throw would have no speed to keep,
+        // and the piece is not put in place, which for the last one would end the level under the pause panel.
         if (GameTime.Scale <= 0)
         {
             if (IsDragging)
-                EndDragging(shouldThrow: false);
+                EndDragging(isLetGo: false);
             return;
         }
         if (!IsDragging && Mouse.WasPressed() && !UiHitTest.IsPointerOver)
@@ -82,7 +83,7 @@ public sealed partial class ObjectsDraggerMB : Component
             return;
         if (Mouse.WasReleased())
         {
-            EndDragging(shouldThrow: true);
+            EndDragging(isLetGo: true);
             return;
         }
         if (Mouse.IsHeld())
@@ -164,24 +165,27 @@ public sealed partial class ObjectsDraggerMB : Component
             _isHeldAfterPlacement = true;
     }
 
-    /// <param name="shouldThrow">Whether a piece that is not put in place keeps some of its speed.</param>
-    public void EndDragging(bool shouldThrow)
+    /// <param name="isLetGo">
+    /// Whether the player let the piece go: only then is it tried at its place, or thrown with some of its speed.
+    /// </param>
+    public void EndDragging(bool isLetGo)
     {
         IsDragging = false;
         IsSuccessPosition = false;
         if (!DraggedGO.Exists() || DraggedElement is not { } piece)
             return;
         piece.SetLayerToGeneratedElements(andSubElements: true);
-        if (!PuzzleDragPositionDetector.IsCorrectPosition(this, out _, out _))
+        if (isLetGo)
         {
-            if (shouldThrow)
+            if (!PuzzleDragPositionDetector.IsCorrectPosition(this, out _, out _))
                 Throw(DraggedGO);
+            else if (PuzzleGamePlayManager.Instance.CheckSuccess())
+                RotateLikeTarget();
+            // A piece that does not match, let go at the place, would stay there and hide it: it drops back into the
+            // box.
+            else
+                InBoxPiecesKeeper.MoveToInsideBox(piece);
         }
-        else if (PuzzleGamePlayManager.Instance.CheckSuccess())
-            RotateLikeTarget();
-        // A piece that does not match, let go at the place, would stay there and hide it: it drops back into the box.
-        else if (shouldThrow)
-            InBoxPiecesKeeper.MoveToInsideBox(piece);
         DraggedGO = null;
     }
 
