@@ -368,6 +368,54 @@ public sealed class ButtonNameTests
         );
     }
 
+    private static List<UiButton> GiftRow(GameDriver game) =>
+        [
+            game.FindButton(FieldNames.GiftButton),
+            game.FindButton(FieldNames.ExportModelButton),
+            game.FindButton(FieldNames.LightingAndSkyColorPanelOpenerButton),
+        ];
+
+    /// <summary>
+    /// With More open in a wide window, the names placed one by one took each the nearest free place in turn: "Shapes"
+    /// took the one under the models, whose name then stood over Delete and the gift, and "Light and sky" went off over
+    /// the selection's tools, far from its button. A name that finds no free place is now tried before the others.
+    /// </summary>
+    [Theory]
+    [InlineData(LanguageType.en, 1280, 720)]
+    [InlineData(LanguageType.ar, 1920, 1080)]
+    public void TheGiftRowsNamesStayByItWithMoreOpen(LanguageType language, int width, int height)
+    {
+        using var game = GameDriver.InWorkshop();
+        InLanguage(
+            language,
+            () =>
+            {
+                game.Resize(width, height);
+                ShowToolNames(game);
+
+                var names = NameBoxes();
+                var row = GiftRow(game);
+                var tools = Scene
+                    .FindAll<UiButton>()
+                    .Where(button => button.IsLive && UiHitTest.Reaches(button))
+                    .Where(button => row.Contains(button) || SelectionRow.Contains(button.Owner.Name))
+                    .ToList();
+                Assert.True(tools.Count > 12, $"Only {tools.Count} buttons of the top rows are shown.");
+                foreach (var button in row)
+                {
+                    var key = ButtonNames.KeyOf(button.Owner.Name)!;
+                    var name = names[key];
+                    var under = tools.Where(tool => Covers(tool.Rect.ScreenRect, name)).Select(tool => tool.Owner.Name);
+                    Assert.True(!under.Any(), $"{key} at {name} covers {string.Join(", ", under)}");
+                    Assert.True(
+                        Apart(name, button.Rect.ScreenRect) < 2 * name.Height,
+                        $"{key} at {name} is far from its button at {button.Rect.ScreenRect}"
+                    );
+                }
+            }
+        );
+    }
+
     private static float Apart(Rect one, Rect other) =>
         MathF.Max(
             MathF.Max(one.Min.X - other.Max.X, other.Min.X - one.Max.X),

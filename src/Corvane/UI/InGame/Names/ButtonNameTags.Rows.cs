@@ -51,13 +51,19 @@ public sealed partial class ButtonNameTags
     // wall the other's names in, which then found no place but over other names or buttons.
     private void FanOutEachOrNeither(List<int> one, List<int> other, Vector2 along)
     {
-        var (placed, named, joined) = (taken.Count, names.Count, lines.Count);
+        var before = (taken.Count, names.Count, lines.Count);
         if ((FanOut(one, along) || !IsCrowded(one, along)) && (FanOut(other, along) || !IsCrowded(other, along)))
             return;
-        taken.RemoveRange(placed, taken.Count - placed);
-        names.RemoveRange(named, names.Count - named);
-        lines.RemoveRange(joined, lines.Count - joined);
-        foreach (var i in (List<int>)[.. one, .. other])
+        TakeBack(before, [.. one, .. other]);
+    }
+
+    // Puts back the names of a row placed since the counts given, and all that they took.
+    private void TakeBack((int Taken, int Names, int Lines) before, List<int> row)
+    {
+        taken.RemoveRange(before.Taken, taken.Count - before.Taken);
+        names.RemoveRange(before.Names, names.Count - before.Names);
+        lines.RemoveRange(before.Lines, lines.Count - before.Lines);
+        foreach (var i in row)
             shownTags[i].Tag.IsPlaced = false;
     }
 
