@@ -368,6 +368,24 @@ public sealed class ButtonNameTests
         );
     }
 
+    /// <summary>
+    /// The names of the gift, the models and the light stand close in a row that has little room below it: "Light and
+    /// sky" stood under "Keep as a model" with no line to its button. The short "Gift" now stands beyond the row's end,
+    /// and the other two fan out in the room that it leaves.
+    /// </summary>
+    [Fact]
+    public void AShortNameAtARowsEndStandsBeyondItForTheOthersToFanOut()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Resize(1024, 768);
+        ShowToolNames(game, opener: null);
+
+        var gift = game.FindButton(FieldNames.GiftButton);
+        var name = NameBoxes()[ButtonNames.KeyOf(FieldNames.GiftButton)!];
+        Assert.True(name.Max.X <= gift.Rect.ScreenRect.Min.X, $"The gift is named at {name}, not beside the row");
+        AssertJoined(GiftRow(game));
+    }
+
     private static List<UiButton> GiftRow(GameDriver game) =>
         [
             game.FindButton(FieldNames.GiftButton),
