@@ -434,6 +434,53 @@ public sealed class ButtonNameTests
         );
     }
 
+    /// <summary>
+    /// The names stood over the boxes that give a selected part's size or place in figures, though there was room
+    /// elsewhere: "Control it" over one of the selection's, and the track editor's names over those of a gate.
+    /// </summary>
+    [Theory]
+    [InlineData(false, LanguageType.en, 1280, 720)]
+    [InlineData(true, LanguageType.en, 1024, 768)]
+    [InlineData(true, LanguageType.ar, 1280, 720)]
+    public void TheNamesLeaveTheNumberBoxesClearWhereThereIsRoom(
+        bool track,
+        LanguageType language,
+        int width,
+        int height
+    )
+    {
+        using var game = GameDriver.InWorkshop();
+        InLanguage(
+            language,
+            () =>
+            {
+                game.Resize(width, height);
+                if (track)
+                {
+                    OpenTrackEditor(game);
+                    var gates = new[] { new Vector3(0, 0, 8), new Vector3(12, 0, 30), new Vector3(-12, 0, 30) }
+                        .Select(place => AddGate(game, place))
+                        .ToList();
+                    game.Select(gates[1]);
+                }
+                ShowToolNames(game, opener: null);
+
+                var boxes = Scene
+                    .FindAll<UiInputField>()
+                    .Where(box => box.IsLive && box.Kind is UiFieldKind.Decimal && UiHitTest.Reaches(box))
+                    .ToList();
+                Assert.True(boxes.Count >= 3, $"Only {boxes.Count} number boxes are shown.");
+                foreach (var (key, name) in NameBoxes())
+                {
+                    var under = boxes
+                        .Where(box => Covers(box.Rect.ScreenRect, name))
+                        .Select(box => box.Rect.ScreenRect);
+                    Assert.True(!under.Any(), $"{key} at {name} covers the number boxes at {string.Join(", ", under)}");
+                }
+            }
+        );
+    }
+
     private static float Apart(Rect one, Rect other) =>
         MathF.Max(
             MathF.Max(one.Min.X - other.Max.X, other.Min.X - one.Max.X),

@@ -10,6 +10,7 @@ public sealed partial class ButtonNameTags
     private readonly List<Rect> fronts = [];
     private readonly List<Rect> rowButtons = [];
     private readonly List<Vector2> rowSizes = [];
+    private readonly List<Rect> takenOrBoxes = [];
 
     /// <summary>
     /// Where buttons stand close in a row or a column, and their names are too long to stand each beside its own, the
@@ -144,6 +145,11 @@ public sealed partial class ButtonNameTags
         var scale = UiCanvas.ScaleFactor;
         var across = Vector2.One - along;
         var outward = Outward(shownTags[row[0]].Button, across);
+        takenOrBoxes.Clear();
+        takenOrBoxes.AddRange(taken);
+        takenOrBoxes.AddRange(boxes);
+        // Clear of the number boxes where the names find room so, and else over them rather than not fanned out.
+        foreach (var boxesToo in boxes.Count > 0 ? [true, false] : (bool[])[false])
         foreach (
             var layout in ButtonNameFan.Layouts(
                 rowButtons,
@@ -151,12 +157,12 @@ public sealed partial class ButtonNameTags
                 along,
                 outward,
                 Screen.Size,
-                taken,
+                boxesToo ? takenOrBoxes : taken,
                 Gap * scale,
                 LeaderWidth * scale
             )
         )
-            if (IsFree(layout))
+            if (IsFree(layout, boxesToo))
             {
                 for (var i = 0; i < row.Count; i++)
                     Put(shownTags[row[i]].Tag, layout[i].Name, layout[i].Line);
@@ -245,10 +251,15 @@ public sealed partial class ButtonNameTags
 
     // Whether a row's names all stand in the window clear of the buttons, the info line and the names and lines placed
     // before, and their lines cross no name but their own and no line placed before.
-    private bool IsFree(ButtonNameFan.Placed[] layout)
+    private bool IsFree(ButtonNameFan.Placed[] layout, bool boxesToo)
     {
         foreach (var (name, _) in layout)
-            if (Fit(name) != name || Cover(name) > 0 || name.Overlaps(infoLine) || fronts.Exists(name.Overlaps))
+            if (
+                Fit(name) != name
+                || Cover(name, boxesToo) > 0
+                || name.Overlaps(infoLine)
+                || fronts.Exists(name.Overlaps)
+            )
                 return false;
         // A line that runs right along another name would seem to reach that name too.
         var around = Gap * UiCanvas.ScaleFactor / 2;

@@ -32,6 +32,7 @@ public sealed partial class ButtonNameTags : Component
 
     private readonly List<Tag> tags = [];
     private readonly List<Rect> taken = [];
+    private readonly List<Rect> boxes = [];
     private readonly List<Rect> names = [];
     private readonly List<Rect> lines = [];
     private readonly List<(Tag Tag, Rect Button)> shownTags = [];
@@ -65,6 +66,7 @@ public sealed partial class ButtonNameTags : Component
     {
         var shown = 0;
         taken.Clear();
+        boxes.Clear();
         names.Clear();
         lines.Clear();
         named.Clear();
@@ -87,6 +89,10 @@ public sealed partial class ButtonNameTags : Component
             if (named.Count > 0)
                 foreach (var view in UiHitTest.Reachable(Scene.FindAll<UiCameraView>().FindAll(each => each.IsLive)))
                     taken.Add(view.Rect.ScreenRect);
+            // Nor, where there is room, the boxes to type a number in, whose number would no longer show.
+            if (named.Count > 0)
+                foreach (var box in UiHitTest.Reachable(Scene.FindAll<UiInputField>().FindAll(IsNumberBox)))
+                    boxes.Add(box.Rect.ScreenRect);
             // Nor the tools' own names, which stand beside them while these are shown.
             if (all && SceneFields.Find(FieldNames.ModesPanelR) is { IsActiveInHierarchy: true } toolNames)
                 foreach (var bar in toolNames.Transform.Children)
@@ -122,6 +128,7 @@ public sealed partial class ButtonNameTags : Component
             around.Add(new Rect(Vector2.Zero, tag.Bar.Rect.ScreenRect.Size));
         }
         around.AddRange(taken);
+        around.AddRange(boxes);
         around.Add(infoLine);
         around.Add(new Rect(new Vector2(UiCanvas.ScaleFactor, 0), Screen.Size));
         var isSame = around.Count == laidOutAround.Count;
@@ -130,6 +137,9 @@ public sealed partial class ButtonNameTags : Component
         (laidOutAround, around) = (around, laidOutAround);
         return isSame;
     }
+
+    private static bool IsNumberBox(UiInputField box) =>
+        box.IsLive && box.Kind is UiFieldKind.Integer or UiFieldKind.Decimal;
 
     private static string? Key(UiButton button) =>
         button.Label is null && button.Rect.ScreenRect.Size.X >= 1 ? ButtonNames.KeyOf(button.Owner.Name) : null;
@@ -314,14 +324,17 @@ public sealed partial class ButtonNameTags : Component
         return false;
     }
 
-    // How much of what is placed a tag would cover. A tag that finds no free place covers a button rather than another
-    // name, which neither could then be read, or a line, which would then seem to lead to it, nor does it stand against
-    // one.
-    private float Cover(Rect rect)
+    // How much of what is placed a tag would cover, the number boxes or not. A tag that finds no free place covers a
+    // button rather than another name, which neither could then be read, or a line, which would then seem to lead to
+    // it, nor does it stand against one.
+    private float Cover(Rect rect, bool boxesToo = true)
     {
         var cover = 0f;
         foreach (var other in taken)
             cover += Area(other, rect);
+        if (boxesToo)
+            foreach (var box in boxes)
+                cover += Area(box, rect);
         // The names are among the places taken already.
         foreach (var name in names)
             cover += (NameOrLineCover - 1) * Area(name, rect);
