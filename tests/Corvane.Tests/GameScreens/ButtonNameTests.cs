@@ -1,6 +1,6 @@
 namespace Corvane.Tests.GameScreens;
 
-public sealed class ButtonNameTests
+public sealed partial class ButtonNameTests
 {
     private static List<UiText> Tags =>
         [.. Scene.FindAll<UiText>().Where(text => text.IsLive && text.Transform.Parent?.Owner.Name == "ButtonName")];
@@ -44,12 +44,11 @@ public sealed class ButtonNameTests
         var lines = Lines();
         foreach (var line in lines)
         {
-            var ends = names.Where(name => line.Exists(piece => Apart(piece, name.Value) <= 1)).ToList();
+            var ends = Reached(line, names);
             Assert.True(ends.Count == 1, $"A line at {line[0]} reaches {ends.Count} names: {string.Join(", ", ends)}");
-            var crossed = names.Where(name => line.Exists(piece => Covers(name.Value, piece))).ToList();
+            var crossed = Crossed(line, names);
             Assert.True(crossed.Count == 0, $"A line at {line[0]} crosses {string.Join(", ", crossed)}");
         }
-        var gap = 6 * UiCanvas.ScaleFactor + 1;
         foreach (var button in buttons)
         {
             var place = button.Rect.ScreenRect;
@@ -57,21 +56,36 @@ public sealed class ButtonNameTests
             var name = names[key];
             var covered = names.Where(other => other.Key != key && Covers(other.Value, name)).ToList();
             Assert.True(covered.Count == 0, $"{key} at {name} covers {string.Join(", ", covered)}");
-            var beside =
-                Apart(name, place) <= gap
-                && (
-                    name.Min.X < place.Max.X && place.Min.X < name.Max.X
-                    || name.Min.Y < place.Max.Y && place.Min.Y < name.Max.Y
-                );
             Assert.True(
-                beside
-                    || lines.Exists(line =>
-                        line.Exists(piece => Apart(piece, place) <= 1) && line.Exists(piece => Apart(piece, name) <= 1)
-                    ),
+                IsJoined(name, place, lines),
                 $"{button.Owner.Name} at {place} is named at {name}, with no line to it"
             );
         }
     }
+
+    /// <summary>Whether a name stands right beside its button, or a line joins the two.</summary>
+    private static bool IsJoined(Rect name, Rect button, List<List<Rect>> lines)
+    {
+        var gap = 6 * UiCanvas.ScaleFactor + 1;
+        var beside =
+            Apart(name, button) <= gap
+            && (
+                name.Min.X < button.Max.X && button.Min.X < name.Max.X
+                || name.Min.Y < button.Max.Y && button.Min.Y < name.Max.Y
+            );
+        return beside
+            || lines.Exists(line =>
+                line.Exists(piece => Apart(piece, button) <= 1) && line.Exists(piece => Apart(piece, name) <= 1)
+            );
+    }
+
+    /// <summary>The names that a line touches: its own, only.</summary>
+    private static List<string> Reached(List<Rect> line, Dictionary<string, Rect> names) =>
+        [.. names.Where(name => line.Exists(piece => Apart(piece, name.Value) <= 1)).Select(name => name.Key)];
+
+    /// <summary>The names that a line runs under: none.</summary>
+    private static List<string> Crossed(List<Rect> line, Dictionary<string, Rect> names) =>
+        [.. names.Where(name => line.Exists(piece => Covers(name.Value, piece))).Select(name => name.Key)];
 
     private static bool Covers(Rect one, Rect other) => one.Intersection(other) is { Width: > 0.5f, Height: > 0.5f };
 
