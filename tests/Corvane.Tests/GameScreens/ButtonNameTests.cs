@@ -1,6 +1,6 @@
 namespace Corvane.Tests.GameScreens;
 
-public sealed class ButtonNameTests
+public sealed partial class ButtonNameTests
 {
     private static List<UiText> Tags =>
         [.. Scene.FindAll<UiText>().Where(text => text.IsLive && text.Transform.Parent?.Owner.Name == "ButtonName")];
@@ -44,12 +44,11 @@ public sealed class ButtonNameTests
         var lines = Lines();
         foreach (var line in lines)
         {
-            var ends = names.Where(name => line.Exists(piece => Apart(piece, name.Value) <= 1)).ToList();
+            var ends = Reached(line, names);
             Assert.True(ends.Count == 1, $"A line at {line[0]} reaches {ends.Count} names: {string.Join(", ", ends)}");
-            var crossed = names.Where(name => line.Exists(piece => Covers(name.Value, piece))).ToList();
+            var crossed = Crossed(line, names);
             Assert.True(crossed.Count == 0, $"A line at {line[0]} crosses {string.Join(", ", crossed)}");
         }
-        var gap = 6 * UiCanvas.ScaleFactor + 1;
         foreach (var button in buttons)
         {
             var place = button.Rect.ScreenRect;
@@ -57,21 +56,36 @@ public sealed class ButtonNameTests
             var name = names[key];
             var covered = names.Where(other => other.Key != key && Covers(other.Value, name)).ToList();
             Assert.True(covered.Count == 0, $"{key} at {name} covers {string.Join(", ", covered)}");
-            var beside =
-                Apart(name, place) <= gap
-                && (
-                    name.Min.X < place.Max.X && place.Min.X < name.Max.X
-                    || name.Min.Y < place.Max.Y && place.Min.Y < name.Max.Y
-                );
             Assert.True(
-                beside
-                    || lines.Exists(line =>
-                        line.Exists(piece => Apart(piece, place) <= 1) && line.Exists(piece => Apart(piece, name) <= 1)
-                    ),
+                IsJoined(name, place, lines),
                 $"{button.Owner.Name} at {place} is named at {name}, with no line to it"
             );
         }
     }
+
+    /// <summary>Whether a name stands right beside its button, or a line joins the two.</summary>
+    private static bool IsJoined(Rect name, Rect button, List<List<Rect>> lines)
+    {
+        var gap = 6 * UiCanvas.ScaleFactor + 1;
+        var beside =
+            Apart(name, button) <= gap
+            && (
+                name.Min.X < button.Max.X && button.Min.X < name.Max.X
+                || name.Min.Y < button.Max.Y && button.Min.Y < name.Max.Y
+            );
+        return beside
+            || lines.Exists(line =>
+                line.Exists(piece => Apart(piece, button) <= 1) && line.Exists(piece => Apart(piece, name) <= 1)
+            );
+    }
+
+    /// <summary>The names that a line touches: its own, only.</summary>
+    private static List<string> Reached(List<Rect> line, Dictionary<string, Rect> names) =>
+        [.. names.Where(name => line.Exists(piece => Apart(piece, name.Value) <= 1)).Select(name => name.Key)];
+
+    /// <summary>The names that a line runs under: none.</summary>
+    private static List<string> Crossed(List<Rect> line, Dictionary<string, Rect> names) =>
+        [.. names.Where(name => line.Exists(piece => Covers(name.Value, piece))).Select(name => name.Key)];
 
     private static bool Covers(Rect one, Rect other) => one.Intersection(other) is { Width: > 0.5f, Height: > 0.5f };
 
@@ -363,6 +377,119 @@ public sealed class ButtonNameTests
                         under.Count == 0,
                         $"{key} at {name} covers {string.Join(", ", under.Select(each => each.Owner.Name))}"
                     );
+                }
+            }
+        );
+    }
+
+    /// <summary>
+    /// The names of the gift, the models and the light stand close in a row that has little room below it: "Light and
+    /// sky" stood under "Keep as a model" with no line to its button. The short "Gift" now stands beyond the row's end,
+    /// and the other two fan out in the room that it leaves.
+    /// </summary>
+    [Fact]
+    public void AShortNameAtARowsEndStandsBeyondItForTheOthersToFanOut()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Resize(1024, 768);
+        ShowToolNames(game, opener: null);
+
+        var gift = game.FindButton(FieldNames.GiftButton);
+        var name = NameBoxes()[ButtonNames.KeyOf(FieldNames.GiftButton)!];
+        Assert.True(name.Max.X <= gift.Rect.ScreenRect.Min.X, $"The gift is named at {name}, not beside the row");
+        AssertJoined(GiftRow(game));
+    }
+
+    private static List<UiButton> GiftRow(GameDriver game) =>
+        [
+            game.FindButton(FieldNames.GiftButton),
+            game.FindButton(FieldNames.ExportModelButton),
+            game.FindButton(FieldNames.LightingAndSkyColorPanelOpenerButton),
+        ];
+
+    /// <summary>
+    /// With More open in a wide window, the names placed one by one took each the nearest free place in turn: "Shapes"
+    /// took the one under the models, whose name then stood over Delete and the gift, and "Light and sky" went off over
+    /// the selection's tools, far from its button. A name that finds no free place is now tried before the others.
+    /// </summary>
+    [Theory]
+    [InlineData(LanguageType.en, 1280, 720)]
+    [InlineData(LanguageType.ar, 1920, 1080)]
+    public void TheGiftRowsNamesStayByItWithMoreOpen(LanguageType language, int width, int height)
+    {
+        using var game = GameDriver.InWorkshop();
+        InLanguage(
+            language,
+            () =>
+            {
+                game.Resize(width, height);
+                ShowToolNames(game);
+
+                var names = NameBoxes();
+                var row = GiftRow(game);
+                var tools = Scene
+                    .FindAll<UiButton>()
+                    .Where(button => button.IsLive && UiHitTest.Reaches(button))
+                    .Where(button => row.Contains(button) || SelectionRow.Contains(button.Owner.Name))
+                    .ToList();
+                Assert.True(tools.Count > 12, $"Only {tools.Count} buttons of the top rows are shown.");
+                foreach (var button in row)
+                {
+                    var key = ButtonNames.KeyOf(button.Owner.Name)!;
+                    var name = names[key];
+                    var under = tools.Where(tool => Covers(tool.Rect.ScreenRect, name)).Select(tool => tool.Owner.Name);
+                    Assert.True(!under.Any(), $"{key} at {name} covers {string.Join(", ", under)}");
+                    Assert.True(
+                        Apart(name, button.Rect.ScreenRect) < 2 * name.Height,
+                        $"{key} at {name} is far from its button at {button.Rect.ScreenRect}"
+                    );
+                }
+            }
+        );
+    }
+
+    /// <summary>
+    /// The names stood over the boxes that give a selected part's size or place in figures, though there was room
+    /// elsewhere: "Control it" over one of the selection's, and the track editor's names over those of a gate.
+    /// </summary>
+    [Theory]
+    [InlineData(false, LanguageType.en, 1280, 720)]
+    [InlineData(true, LanguageType.en, 1024, 768)]
+    [InlineData(true, LanguageType.ar, 1280, 720)]
+    public void TheNamesLeaveTheNumberBoxesClearWhereThereIsRoom(
+        bool track,
+        LanguageType language,
+        int width,
+        int height
+    )
+    {
+        using var game = GameDriver.InWorkshop();
+        InLanguage(
+            language,
+            () =>
+            {
+                game.Resize(width, height);
+                if (track)
+                {
+                    OpenTrackEditor(game);
+                    var gates = new[] { new Vector3(0, 0, 8), new Vector3(12, 0, 30), new Vector3(-12, 0, 30) }
+                        .Select(place => AddGate(game, place))
+                        .ToList();
+                    game.Select(gates[1]);
+                }
+                ShowToolNames(game, opener: null);
+
+                var boxes = Scene
+                    .FindAll<UiInputField>()
+                    .Where(box => box.IsLive && box.Kind is UiFieldKind.Decimal && UiHitTest.Reaches(box))
+                    .ToList();
+                Assert.True(boxes.Count >= 3, $"Only {boxes.Count} number boxes are shown.");
+                foreach (var (key, name) in NameBoxes())
+                {
+                    var under = boxes
+                        .Where(box => Covers(box.Rect.ScreenRect, name))
+                        .Select(box => box.Rect.ScreenRect);
+                    Assert.True(!under.Any(), $"{key} at {name} covers the number boxes at {string.Join(", ", under)}");
                 }
             }
         );

@@ -10,6 +10,7 @@ public sealed partial class ButtonNameTags
     private readonly List<Rect> fronts = [];
     private readonly List<Rect> rowButtons = [];
     private readonly List<Vector2> rowSizes = [];
+    private readonly List<Rect> takenOrBoxes = [];
 
     /// <summary>
     /// Where buttons stand close in a row or a column, and their names are too long to stand each beside its own, the
@@ -51,13 +52,19 @@ public sealed partial class ButtonNameTags
     // wall the other's names in, which then found no place but over other names or buttons.
     private void FanOutEachOrNeither(List<int> one, List<int> other, Vector2 along)
     {
-        var (placed, named, joined) = (taken.Count, names.Count, lines.Count);
+        var before = (taken.Count, names.Count, lines.Count);
         if ((FanOut(one, along) || !IsCrowded(one, along)) && (FanOut(other, along) || !IsCrowded(other, along)))
             return;
-        taken.RemoveRange(placed, taken.Count - placed);
-        names.RemoveRange(named, names.Count - named);
-        lines.RemoveRange(joined, lines.Count - joined);
-        foreach (var i in (List<int>)[.. one, .. other])
+        TakeBack(before, [.. one, .. other]);
+    }
+
+    // Puts back the names of a row placed since the counts given, and all that they took.
+    private void TakeBack((int Taken, int Names, int Lines) before, List<int> row)
+    {
+        taken.RemoveRange(before.Taken, taken.Count - before.Taken);
+        names.RemoveRange(before.Names, names.Count - before.Names);
+        lines.RemoveRange(before.Lines, lines.Count - before.Lines);
+        foreach (var i in row)
             shownTags[i].Tag.IsPlaced = false;
     }
 
@@ -66,18 +73,51 @@ public sealed partial class ButtonNameTags
         row.Sort((one, other) => Along(one, along).CompareTo(Along(other, along)));
         if (row.Count < 2 || row.Exists(i => shownTags[i].Tag.IsPlaced) || !IsCrowded(row, along))
             return false;
-        rowButtons.Clear();
-        rowSizes.Clear();
-        foreach (var i in row)
+        KeepClearInFront(row, along);
+        return FanOutWhole(row, along) || FanOutPastItsEnds(row, along);
+    }
+
+    /// <summary>
+    /// Where a row's names find no room to fan out all together, the name of the button at one end of the row, or at
+    /// each end, may stand beyond that end in line with the row while the others fan out: a short name at the end of a
+    /// row of long ones leaves them the room they need. The fanned names leave that place free, and the name is placed
+    /// there, or wherever it covers less, with the names placed one by one.
+    /// </summary>
+    private bool FanOutPastItsEnds(List<int> row, Vector2 along)
+    {
+        var clear = fronts.Count;
+        foreach (var (first, last) in ((bool, bool)[])[(true, false), (false, true), (true, true)])
         {
-            rowButtons.Add(shownTags[i].Button);
-            rowSizes.Add(shownTags[i].Tag.Bar.Rect.ScreenRect.Size);
+            var inner = row.GetRange(first ? 1 : 0, row.Count - (first ? 1 : 0) - (last ? 1 : 0));
+            if (
+                (!first || LeaveBeyond(row[0], -along))
+                && (!last || LeaveBeyond(row[^1], along))
+                && (!IsCrowded(inner, along) || FanOutWhole(inner, along))
+            )
+                return true;
+            fronts.RemoveRange(clear, fronts.Count - clear);
         }
-        var scale = UiCanvas.ScaleFactor;
+        return false;
+    }
+
+    // Keeps the place beside a button on the side given for its name, where that covers nothing.
+    private bool LeaveBeyond(int index, Vector2 direction)
+    {
+        var (tag, button) = shownTags[index];
+        var size = tag.Bar.Rect.ScreenRect.Size;
+        var reach = Vector2.Abs(direction) * (button.Size / 2 + size / 2 + new Vector2(Gap * UiCanvas.ScaleFactor));
+        var rect = new Rect(button.Center + direction * reach - size / 2, size);
+        if (Fit(rect) != rect || Cover(rect) > 0 || rect.Overlaps(infoLine) || fronts.Exists(rect.Overlaps))
+            return false;
+        fronts.Add(rect);
+        return true;
+    }
+
+    // The names keep out of the way in front of the other buttons whose names are still to come, as another row, and
+    // as wide as each of those names, which stands there centred on its own button.
+    private void KeepClearInFront(List<int> row, Vector2 along)
+    {
         var across = Vector2.One - along;
-        var outward = Outward(shownTags[row[0]].Button, across);
-        // The names keep out of the way in front of the other buttons whose names are still to come, as another row,
-        // and as wide as each of those names, which stands there centred on its own button.
         fronts.Clear();
         foreach (var (tag, button) in shownTags)
             if (!tag.IsPlaced && !row.Exists(i => shownTags[i].Tag == tag))
@@ -91,6 +131,25 @@ public sealed partial class ButtonNameTags
                 );
                 fronts.Add(Rect.FromMinMax(one, other));
             }
+    }
+
+    private bool FanOutWhole(List<int> row, Vector2 along)
+    {
+        rowButtons.Clear();
+        rowSizes.Clear();
+        foreach (var i in row)
+        {
+            rowButtons.Add(shownTags[i].Button);
+            rowSizes.Add(shownTags[i].Tag.Bar.Rect.ScreenRect.Size);
+        }
+        var scale = UiCanvas.ScaleFactor;
+        var across = Vector2.One - along;
+        var outward = Outward(shownTags[row[0]].Button, across);
+        takenOrBoxes.Clear();
+        takenOrBoxes.AddRange(taken);
+        takenOrBoxes.AddRange(boxes);
+        // Clear of the number boxes where the names find room so, and else over them rather than not fanned out.
+        foreach (var boxesToo in boxes.Count > 0 ? [true, false] : (bool[])[false])
         foreach (
             var layout in ButtonNameFan.Layouts(
                 rowButtons,
@@ -98,12 +157,12 @@ public sealed partial class ButtonNameTags
                 along,
                 outward,
                 Screen.Size,
-                taken,
+                boxesToo ? takenOrBoxes : taken,
                 Gap * scale,
                 LeaderWidth * scale
             )
         )
-            if (IsFree(layout))
+            if (IsFree(layout, boxesToo))
             {
                 for (var i = 0; i < row.Count; i++)
                     Put(shownTags[row[i]].Tag, layout[i].Name, layout[i].Line);
@@ -192,21 +251,28 @@ public sealed partial class ButtonNameTags
 
     // Whether a row's names all stand in the window clear of the buttons, the info line and the names and lines placed
     // before, and their lines cross no name but their own and no line placed before.
-    private bool IsFree(ButtonNameFan.Placed[] layout)
+    private bool IsFree(ButtonNameFan.Placed[] layout, bool boxesToo)
     {
         foreach (var (name, _) in layout)
-            if (Fit(name) != name || Cover(name) > 0 || name.Overlaps(infoLine) || fronts.Exists(name.Overlaps))
+            if (
+                Fit(name) != name
+                || Cover(name, boxesToo) > 0
+                || name.Overlaps(infoLine)
+                || fronts.Exists(name.Overlaps)
+            )
                 return false;
+        // A line that runs right along another name would seem to reach that name too.
+        var around = Gap * UiCanvas.ScaleFactor / 2;
         for (var i = 0; i < layout.Length; i++)
             foreach (var piece in layout[i].Line)
             {
-                if (Crosses(piece))
+                if (Crosses(piece.Inflated(around)))
                     return false;
                 foreach (var line in lines)
                     if (line.Overlaps(piece))
                         return false;
                 for (var j = 0; j < layout.Length; j++)
-                    if (j != i && layout[j].Name.Overlaps(piece))
+                    if (j != i && layout[j].Name.Overlaps(piece.Inflated(around)))
                         return false;
             }
         return true;

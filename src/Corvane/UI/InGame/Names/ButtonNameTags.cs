@@ -24,16 +24,22 @@ public sealed partial class ButtonNameTags : Component
     // that a tag covers as much of the buttons as it must before it covers the least of a name or a line.
     private const float NameOrLineCover = 1e6f;
 
+    // How many of the names that find no free place are each tried again before the others.
+    private const int MostTries = 4;
+
     // How thick the line is that joins a tag to a button it cannot stand right beside.
     private const float LeaderWidth = 3;
 
     private readonly List<Tag> tags = [];
     private readonly List<Rect> taken = [];
+    private readonly List<Rect> boxes = [];
     private readonly List<Rect> names = [];
     private readonly List<Rect> lines = [];
     private readonly List<(Tag Tag, Rect Button)> shownTags = [];
     private readonly List<(Rect Rect, Rect Leader, float Apart, int Order)> places = [];
     private readonly List<(UiButton Button, string Key)> named = [];
+    private readonly List<int> rest = [];
+    private readonly List<int> crowded = [];
 
     // What the names were laid out around last, and what they are to be laid out around now: the buttons and the sizes
     // of their names, what they leave clear, and the window. Laying them out costs more than the rest of a frame, and
@@ -60,6 +66,7 @@ public sealed partial class ButtonNameTags : Component
     {
         var shown = 0;
         taken.Clear();
+        boxes.Clear();
         names.Clear();
         lines.Clear();
         named.Clear();
@@ -82,6 +89,10 @@ public sealed partial class ButtonNameTags : Component
             if (named.Count > 0)
                 foreach (var view in UiHitTest.Reachable(Scene.FindAll<UiCameraView>().FindAll(each => each.IsLive)))
                     taken.Add(view.Rect.ScreenRect);
+            // Nor, where there is room, the boxes to type a number in, whose number would no longer show.
+            if (named.Count > 0)
+                foreach (var box in UiHitTest.Reachable(Scene.FindAll<UiInputField>().FindAll(IsNumberBox)))
+                    boxes.Add(box.Rect.ScreenRect);
             // Nor the tools' own names, which stand beside them while these are shown.
             if (all && SceneFields.Find(FieldNames.ModesPanelR) is { IsActiveInHierarchy: true } toolNames)
                 foreach (var bar in toolNames.Transform.Children)
@@ -95,9 +106,7 @@ public sealed partial class ButtonNameTags : Component
             {
                 FanOutCrowdedRows(new Vector2(1, 0));
                 FanOutCrowdedRows(new Vector2(0, 1));
-                foreach (var (tag, button) in shownTags)
-                    if (!tag.IsPlaced)
-                        Place(tag, button);
+                PlaceTheRest();
             }
         }
         // Names put away lose their lines, and are laid out again when they next show.
@@ -119,6 +128,7 @@ public sealed partial class ButtonNameTags : Component
             around.Add(new Rect(Vector2.Zero, tag.Bar.Rect.ScreenRect.Size));
         }
         around.AddRange(taken);
+        around.AddRange(boxes);
         around.Add(infoLine);
         around.Add(new Rect(new Vector2(UiCanvas.ScaleFactor, 0), Screen.Size));
         var isSame = around.Count == laidOutAround.Count;
@@ -127,6 +137,9 @@ public sealed partial class ButtonNameTags : Component
         (laidOutAround, around) = (around, laidOutAround);
         return isSame;
     }
+
+    private static bool IsNumberBox(UiInputField box) =>
+        box.IsLive && box.Kind is UiFieldKind.Integer or UiFieldKind.Decimal;
 
     private static string? Key(UiButton button) =>
         button.Label is null && button.Rect.ScreenRect.Size.X >= 1 ? ButtonNames.KeyOf(button.Owner.Name) : null;
@@ -170,13 +183,58 @@ public sealed partial class ButtonNameTags : Component
     }
 
     /// <summary>
+    /// The names that no row fanned out are placed one by one. A name that finds no free place is tried again first,
+    /// and that order is kept where its names then cover less: a name placed before it may have taken the one free
+    /// place that it had, while having others itself.
+    /// </summary>
+    private void PlaceTheRest()
+    {
+        rest.Clear();
+        for (var i = 0; i < shownTags.Count; i++)
+            if (!shownTags[i].Tag.IsPlaced)
+                rest.Add(i);
+        var before = (taken.Count, names.Count, lines.Count);
+        var (best, bestCover) = (-1, PlaceInOrder(-1));
+        if (bestCover == 0)
+            return;
+        crowded.Clear();
+        foreach (var i in rest)
+            if (shownTags[i].Tag.Cover > 0 && crowded.Count < MostTries)
+                crowded.Add(i);
+        var tried = -1;
+        foreach (var first in crowded)
+        {
+            TakeBack(before, rest);
+            var cover = PlaceInOrder(tried = first);
+            if (cover < bestCover)
+                (best, bestCover) = (first, cover);
+        }
+        if (tried == best)
+            return;
+        TakeBack(before, rest);
+        PlaceInOrder(best);
+    }
+
+    // Places the names left in their order, the one given first, and tells how much they cover.
+    private float PlaceInOrder(int first)
+    {
+        var cover = 0f;
+        if (first >= 0)
+            cover += Place(shownTags[first].Tag, shownTags[first].Button);
+        foreach (var i in rest)
+            if (i != first)
+                cover += Place(shownTags[i].Tag, shownTags[i].Button);
+        return cover;
+    }
+
+    /// <summary>
     /// Beside the button toward the middle of the screen, or else below or above it, or farther on, wherever it covers
     /// neither another button nor another tag: of those places, the nearest to the button. The info line, which tells
     /// what to do next, is left clear too when a place a line or two farther on does that. A tag farther on is joined
     /// to its button by a straight line, which passes behind the buttons between them but under no other name, and
     /// which no later name covers: a name put past the next button is still seen to be its own button's.
     /// </summary>
-    private void Place(Tag tag, Rect button)
+    private float Place(Tag tag, Rect button)
     {
         var scale = UiCanvas.ScaleFactor;
         var size = tag.Bar.Rect.ScreenRect.Size;
@@ -210,7 +268,7 @@ public sealed partial class ButtonNameTags : Component
                 if (!rect.Overlaps(infoLine))
                 {
                     Put(tag, rect, leader);
-                    return;
+                    return tag.Cover = 0;
                 }
                 overTheLine ??= (rect, leader, apart);
             }
@@ -218,7 +276,9 @@ public sealed partial class ButtonNameTags : Component
                 (best, bestCover) = ((rect, default), cover);
         }
         var (chosen, line) = overTheLine is { } over ? (over.Rect, over.Leader) : best;
+        tag.Cover = overTheLine is null ? Cover(chosen) : 0;
         Put(tag, chosen, line);
+        return tag.Cover;
     }
 
     private void Put(Tag tag, Rect rect, Rect leader)
@@ -264,14 +324,17 @@ public sealed partial class ButtonNameTags : Component
         return false;
     }
 
-    // How much of what is placed a tag would cover. A tag that finds no free place covers a button rather than another
-    // name, which neither could then be read, or a line, which would then seem to lead to it, nor does it stand against
-    // one.
-    private float Cover(Rect rect)
+    // How much of what is placed a tag would cover, the number boxes or not. A tag that finds no free place covers a
+    // button rather than another name, which neither could then be read, or a line, which would then seem to lead to
+    // it, nor does it stand against one.
+    private float Cover(Rect rect, bool boxesToo = true)
     {
         var cover = 0f;
         foreach (var other in taken)
             cover += Area(other, rect);
+        if (boxesToo)
+            foreach (var box in boxes)
+                cover += Area(box, rect);
         // The names are among the places taken already.
         foreach (var name in names)
             cover += (NameOrLineCover - 1) * Area(name, rect);
@@ -319,6 +382,9 @@ public sealed partial class ButtonNameTags : Component
 
         /// <summary>Whether the name has its place this frame.</summary>
         public bool IsPlaced { get; set; }
+
+        /// <summary>How much the name covers where it was placed on its own.</summary>
+        public float Cover { get; set; }
 
         public void ShowLine(Rect[] line)
         {
