@@ -44,6 +44,30 @@ public sealed class WheelTests
         return game;
     }
 
+    /// <summary>
+    /// Taken from the walking world, where a new player lands, the colour game and the puzzles kept the walk's view and
+    /// took neither the wheel nor a pinch, though the colour game's tips ask the child to zoom.
+    /// </summary>
+    [Theory]
+    [InlineData(GameType.Color)]
+    [InlineData(GameType.ConstructionSetPuzzle)]
+    public void ALevelTakenFromTheWalkingWorldZoomsAtTheWheel(GameType gameType)
+    {
+        using var game = GameDriver.InWorld();
+        game.UseMenu("MenuPlay", GameButtons.TileName(gameType));
+        game.WaitUntilLoaded();
+        game.Run(2);
+        game.Click(PuzzleDriver.Screen.PlayLevelButton!);
+        game.Run(5);
+        game.ForgetMissingModels();
+
+        var (start, nearer, back) = game.TurnTheWheelInAndOutAtTheMiddle();
+
+        Assert.True(nearer < start * 0.95f, $"{start} -> {nearer}");
+        Assert.True(back > nearer * 1.05f, $"{nearer} -> {back}");
+        game.ForgetMissingModels();
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -451,7 +451,8 @@ public sealed class ReadingOrderTests
         game.ForgetMissingModels();
     }
 
-    // The colour game's card against the clock: the best time after its clock, and the ways to the levels on each side.
+    // The colour game's card against the clock: the best time after its clock, the stars from where reading starts, as
+    // they fill while the level is played, and the ways to the levels on each side.
     private static void ColourLevelChoice(LanguageType language)
     {
         using var game = GameDriver.InWorkshop();
@@ -464,6 +465,7 @@ public sealed class ReadingOrderTests
         game.ForgetMissingModels();
         game.Step(3);
         AssertInReadingOrder([.. screen.PuzzleSelectionBestTimeGO.Transform.Children.Select(piece => piece.Owner)]);
+        AssertInReadingOrder(screen.PuzzleSelectionStarImages);
         var (previous, next) = (screen.PreviousLevelGO.Require<UiButton>(), screen.NextLevelGO.Require<UiButton>());
         AssertInReadingOrder(previous, screen.PuzzleCurrentIndexInfoText, next);
         AssertPointsTheReadingWay(previous);

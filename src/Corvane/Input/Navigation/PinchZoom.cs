@@ -13,14 +13,16 @@ public sealed class PinchZoom
     private readonly VirtualCameraZoomer? characterZoomer = ToolModeTester.Instance.IsInACharacterMode() ? new() : null;
     private readonly MoveForwardExecutor moveForward = new();
 
-    // The dominos game zooms its own camera whatever the navigation: it keeps the one that a world came with, and a
-    // child who laid a chain in the walking world could otherwise never zoom at all.
+    // The dominos, the puzzles and the colour game zoom their own camera whatever the navigation: they keep the one,
+    // or the walk's view, that a world came with, and a child who came from the walking world could otherwise never
+    // zoom at all.
     public static bool IsPossible() =>
         !ViewCenterManager.Instance.IsLerping
         && !TwoFingersDragComputer.IsPanning
         && (
             ToolModeTester.Instance.IsInACharacterModeIncludingDriving()
             || GamesManager.Instance.IsDominoGame
+            || GamesManager.Instance.IsPuzzleStyleGame
             || (!NavigationSwitcher.Instance.IsCharacterNavigation && !ViewManager.Instance.IsNavigationView())
         );
 

@@ -348,7 +348,9 @@ public static class PuzzleLevelSelectionLayout
         best.Symbol(Icon.TimerOutline).Tinted(Theme.SoftInk);
         screen.BestTimeModelSelectionText = best.Words("--:--:--");
         screen.PuzzleSelectionBestTimeGO = best.Owner;
+        // The stars earned fill from the side where reading starts, as they do while the level is played.
         var stars = info.Row(Theme.Gap).Named("PuzzleStars");
+        stars.FollowsReadingSide = true;
         screen.PuzzleSelectionStarImages = [.. Enumerable.Range(0, 3).Select(_ => stars.Symbol(Icon.Star))];
         screen.PuzzleSelectionStarsContainerGO = stars.Owner;
 
