@@ -32,6 +32,7 @@ public sealed class ReadingOrderTests
                 "race set-up",
                 "race",
                 "race lesson",
+                "practice shooter",
                 "puzzle guide",
                 "level choice",
                 "colour level choice",
@@ -68,6 +69,7 @@ public sealed class ReadingOrderTests
             "race set-up" => RaceSetUp,
             "race" => Race,
             "race lesson" => RaceLesson,
+            "practice shooter" => PracticeShooter,
             "puzzle guide" => PuzzleGuide,
             "level choice" => LevelChoice,
             "colour level choice" => ColourLevelChoice,
@@ -360,6 +362,18 @@ public sealed class ReadingOrderTests
             Assert.True(box.Center.X > Screen.Width / 2f, $"The words stand at {box}.");
         else
             Assert.True(box.Center.X < Screen.Width / 2f, $"The words stand at {box}.");
+    }
+
+    private static void PracticeShooter(LanguageType language)
+    {
+        using var game = GameDriver.InWorkshop();
+        LanguageManager.Instance.SetLanguage(language);
+        game.StartNewModel();
+        game.UseMenu("MenuHelp", "MenuTutorialGames");
+        game.Click("ShooterTutorialButton");
+        game.Run(1);
+        Assert.True(ShooterTutorialManager.Instance.IsPlayingGame);
+        AssertPointsTheReadingWay(game.FindButton(FieldNames.TopLeftBackButton));
     }
 
     private static void PuzzleGuide(LanguageType language)

@@ -108,6 +108,10 @@ public static class PlayControlsLayout
         corner
             .IconButton(Icon.Pause, () => SceneParts.Get<GamePausedMB>().PauseButtonAction())
             .Named(FieldNames.TopLeftPauseButton);
-        corner.IconButton(Icon.ArrowLeftBold, game.BackButton).Named(FieldNames.TopLeftBackButton);
+        // The way back points where reading starts, as every other way back does.
+        corner
+            .IconButton(Icon.ArrowLeftBold, game.BackButton)
+            .PointingTheReadingWay()
+            .Named(FieldNames.TopLeftBackButton);
     }
 }
