@@ -54,6 +54,46 @@ public sealed class AIDrivingTests
         Assert.Equal(holds, blockAcceleration);
     }
 
+    [Theory]
+    // Just past the tip of a hairpin to the right of 124°, whose top speed is 45 km/h, on a point that sees the next
+    // bend 60 units away and allows 131 km/h; the road's half width is 8.8. The degrees by which the way lies to the
+    // right of the racer's nose, the racer's offset from the road's middle, to the right, and how far behind it the
+    // bend lies.
+    // Still turning, swung out to the outer half: the bend's top speed holds.
+    [InlineData(124, 60, -6, 6, 45)]
+    [InlineData(-124, -60, 6, 6, 45)]
+    // Still in the inner half, lined up with its way, turned past it, or already nearer the next bend.
+    [InlineData(124, 60, -3, 6, 131)]
+    [InlineData(124, 8, -6, 6, 131)]
+    [InlineData(124, -30, -6, 6, 131)]
+    [InlineData(124, 60, -6, 61, 131)]
+    // A gentle bend is turned through long before the racer points that far off its way.
+    [InlineData(20, 60, -6, 6, 131)]
+    public void PastTheTipOfASharpBendARacerStillTurningOutWideKeepsToTheBendsTopSpeed(
+        float bendAngle,
+        float offWay,
+        float offset,
+        float distanceFromBend,
+        float topSpeed
+    )
+    {
+        var bend = new TrackPoint { AngleInDegree = bendAngle, MaxSpeed = 45 };
+        var nearest = new TrackPoint
+        {
+            MaxSpeed = 131,
+            TrackDirection = Vector3.UnitZ,
+            HalfWidth = 8.8f,
+            DistanceFromPreviousCurve = distanceFromBend,
+            DistanceTillNextCurve = 60,
+        };
+        var nose = Vector3.Transform(
+            Vector3.UnitZ,
+            Quaternion.CreateFromAxisAngle(Vector3.Up, -offWay * MathF.PI / 180)
+        );
+
+        Assert.Equal(topSpeed, AIShouldBreakAnalyzer.GetTopSpeed(nearest, bend, nose, offset));
+    }
+
     [Fact]
     public void AJumpThatNeedsMoreSpeedThanTheRacerHasSendsItBackForARunUp()
     {

@@ -149,10 +149,13 @@ public sealed class AIRacingTests(ITestOutputHelper output)
     [Fact]
     public void TheLongTrackIsDrivenRoundByEveryRacerAtTheHardestLevel()
     {
-        // Slower racers take minutes of race on this one; the quickest show that its bends and straights hold.
-        var times = RaceAllLaps(AIDifficulty.Advanced, Constants.SpaceshipTrack).Times;
+        // Slower racers take minutes of race on this one; the quickest show that its bends and straights hold. Its
+        // hairpin turns on one point, so the points just past its tip see only the next bend: a racer that sped up
+        // there while still turning swung out into the outer edge and rolled over.
+        var race = RaceAllLaps(AIDifficulty.Advanced, Constants.SpaceshipTrack);
 
-        Assert.All(times, time => Assert.InRange(time, 1, FinishBound));
+        Assert.All(race.Times, time => Assert.InRange(time, 1, FinishBound));
+        Assert.All(race.Rollovers, rollovers => Assert.Equal(0, rollovers));
     }
 
     public static TheoryData<string, AIDifficulty> ShippedTracksAtEachLevel =>
@@ -177,10 +180,10 @@ public sealed class AIRacingTests(ITestOutputHelper output)
 
     /// <summary>
     /// The race times of the seven racers, who all finish, none of them respawning again and again, how often
-    /// each took off from a jump, the longest time each went from one checkpoint to the next, and the errors logged
-    /// on the way.
+    /// each took off from a jump and rolled over, the longest time each went from one checkpoint to the next, and
+    /// the errors logged on the way.
     /// </summary>
-    private (List<float> Times, int[] Flights, float[] LongestGaps, List<string> Errors) RaceAllLaps(
+    private (List<float> Times, int[] Flights, int[] Rollovers, float[] LongestGaps, List<string> Errors) RaceAllLaps(
         AIDifficulty difficulty,
         string track,
         float finishBound = FinishBound
@@ -197,6 +200,7 @@ public sealed class AIRacingTests(ITestOutputHelper output)
         ];
         var (respawns, flights) = (new int[racers.Count], new int[racers.Count]);
         var (wasRespawning, wasFlying) = (new bool[racers.Count], new bool[racers.Count]);
+        var (rollovers, wasUpsideDown) = (new int[racers.Count], new bool[racers.Count]);
         var longestGaps = new float[racers.Count];
         var targets = racers.ConvertAll(racer => racer.VehicleManager.RaceCheckpointsCrosser!.TargetedCheckpointIndex);
         var targetedSince = Enumerable.Repeat(GameTime.Now, racers.Count).ToArray();
@@ -214,6 +218,9 @@ public sealed class AIRacingTests(ITestOutputHelper output)
                         && takeOffs.Any(index => Math.Abs(vehicle.NearestWaypointIndex - index) <= 2);
                     flights[i] += isFlying && !wasFlying[i] ? 1 : 0;
                     wasFlying[i] = isFlying;
+                    var isUpsideDown = vehicle.IsUpsideDown();
+                    rollovers[i] += isUpsideDown && !wasUpsideDown[i] ? 1 : 0;
+                    wasUpsideDown[i] = isUpsideDown;
                     var target = vehicle.RaceCheckpointsCrosser!.TargetedCheckpointIndex;
                     if (target != targets[i] || vehicle.IsRacerOver)
                         (targets[i], targetedSince[i]) = (target, GameTime.Now);
@@ -226,11 +233,11 @@ public sealed class AIRacingTests(ITestOutputHelper output)
 
         var times = racers.ConvertAll(racer => racer.VehicleManager.RaceCheckpointsCrosser!.EndOfRaceData.RaceDuration);
         output.WriteLine(
-            $"{track}, {difficulty}: {string.Join(", ", times.Select(time => time.ToString("0.0")))} s, respawns {string.Join(", ", respawns)}, flights {string.Join(", ", flights)}, longest between checkpoints {longestGaps.Max():0.0} s"
+            $"{track}, {difficulty}: {string.Join(", ", times.Select(time => time.ToString("0.0")))} s, respawns {string.Join(", ", respawns)}, rollovers {string.Join(", ", rollovers)}, flights {string.Join(", ", flights)}, longest between checkpoints {longestGaps.Max():0.0} s"
         );
         Assert.All(respawns, count => Assert.InRange(count, 0, MaxRespawns));
         var errors = game.TakeErrors().ConvertAll(error => error.ToString());
-        return (times, flights, longestGaps, errors);
+        return (times, flights, rollovers, longestGaps, errors);
     }
 
     // The first computer racer, once the race has run for 3 s.

@@ -29,16 +29,49 @@ public static class AIShouldBreakAnalyzer
             return true;
         if (isSomethingInFront)
             return true;
-        return ShouldBreakBecauseNearCurve(nearestIndex, speed, out blockAcceleration);
+        return ShouldBreakBecauseNearCurve(vehicleManager, nearestIndex, speed, out blockAcceleration);
     }
 
-    /// <summary>Holds the point's top speed, and brakes above it.</summary>
-    public static bool ShouldBreakBecauseNearCurve(int nearestIndex, float speed, out bool blockAcceleration)
+    /// <summary>Holds the top speed at the racer's nearest point, and brakes above it.</summary>
+    public static bool ShouldBreakBecauseNearCurve(
+        VehicleManager vehicleManager,
+        int nearestIndex,
+        float speed,
+        out bool blockAcceleration
+    )
     {
         blockAcceleration = false;
-        if (RaceManager.Instance.GetTrackPoint(nearestIndex) is not { } nearest)
+        var race = RaceManager.Instance;
+        if (race.GetTrackPoint(nearestIndex) is not { } nearest)
             return false;
-        return ShouldBreakForTopSpeed(nearest.MaxSpeed, speed, out blockAcceleration);
+        var topSpeed = GetTopSpeed(
+            nearest,
+            race.GetTrackPoint(nearest.PreviousCurveIndex),
+            vehicleManager.GetVehicleForwardDirection(),
+            vehicleManager.ComputeSignedDistanceToRoadMiddle()
+        );
+        return ShouldBreakForTopSpeed(topSpeed, speed, out blockAcceleration);
+    }
+
+    /// <summary>
+    /// The point's top speed, which looks only at the bend ahead. A racer nearer the bend it has just passed than the
+    /// next one, that has not yet turned through it and has already swung out into the outer half of the road, keeps
+    /// to that bend's top speed: it still points off its way towards the bend's side, by more than a bend's angle and
+    /// by less than the bend turns. Past the tip of a sharp bend it would otherwise speed up while still turning, and
+    /// run into the outer edge.
+    /// </summary>
+    public static float GetTopSpeed(TrackPoint nearest, TrackPoint? lastBend, Vector3 forward, float offsetToMiddle)
+    {
+        if (lastBend is null || nearest.DistanceFromPreviousCurve >= nearest.DistanceTillNextCurve)
+            return nearest.MaxSpeed;
+        var offWay = AIAngles.SignedAngle(forward with { Y = 0 }, nearest.TrackDirection with { Y = 0 }, Vector3.Up);
+        var side = Math.Sign(lastBend.AngleInDegree);
+        var isStillTurning =
+            Math.Abs(offWay) > TrackAnalyzer.AngleLimitInDegrees
+            && Math.Abs(offWay) < Math.Abs(lastBend.AngleInDegree)
+            && Math.Sign(offWay) == side;
+        var isOutside = -side * offsetToMiddle > nearest.HalfWidth / 2;
+        return isStillTurning && isOutside ? Math.Min(nearest.MaxSpeed, lastBend.MaxSpeed) : nearest.MaxSpeed;
     }
 
     public static bool ShouldBreakForTopSpeed(float maxSpeed, float speed, out bool blockAcceleration)
