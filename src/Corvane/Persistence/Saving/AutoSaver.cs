@@ -114,6 +114,18 @@ public sealed class AutoSaver
             DataSaver.Instance.ResetSomethingHasChanged();
     }
 
+    /// <summary>
+    /// Writes a world that the game has just made, as the open work: it is kept nowhere else. Only once it is
+    /// written does the making stop counting as a change that asks to be saved; a new creation later sets it aside.
+    /// </summary>
+    public void KeepNewWorld()
+    {
+        if (!AutoSave())
+            return;
+        content = Content.OpenWork;
+        DataSaver.Instance.ResetSomethingHasChanged();
+    }
+
     internal void NoteWorkRestored() => content = Content.OpenWork;
 
     internal void NoteSceneCleared()

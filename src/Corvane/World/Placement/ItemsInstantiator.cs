@@ -52,8 +52,9 @@ public sealed class ItemsInstantiator
         return last;
     }
 
-    /// <summary>Queues a pass that gives every remembered item its agent, one a frame.</summary>
-    public void EnqueueAutoNav() => ExecutorMB.Instance.EnqueueAction(AddNavigationOnInstantiatedElements);
+    /// <summary>Queues a pass that gives every remembered item its agent, one a frame, and then the step given.</summary>
+    public void EnqueueAutoNav(Action? then = null) =>
+        ExecutorMB.Instance.EnqueueAction(() => AddNavigationOnInstantiatedElements(then));
 
     private GeneratedElement? InstantiateModel(Request request)
     {
@@ -98,7 +99,7 @@ public sealed class ItemsInstantiator
             Log.Error("Unexpected null item");
     }
 
-    private void AddNavigationOnInstantiatedElements()
+    private void AddNavigationOnInstantiatedElements(Action? then)
     {
         IsAddingNavigation = true;
         bool anyAdded = false;
@@ -119,6 +120,8 @@ public sealed class ItemsInstantiator
                 DataSaver.Instance.SomethingHasChanged();
             InGameUIHandler.Instance.RefreshAllFieldsVisibility();
         });
+        if (then is not null)
+            ExecutorMB.Instance.EnqueueAction(then);
     }
 
     private sealed record Request(
