@@ -46,6 +46,28 @@ public sealed class ChangedFlagTests
     }
 
     /// <summary>
+    /// A newcomer who takes their time over the terms finds the first world whole behind them. Nothing may be written
+    /// before they agree; the world is written as they do, and asks nothing.
+    /// </summary>
+    [Fact]
+    public void AFirstWorldMadeBeforeTheTermsAreAgreedIsWrittenAsTheyAre()
+    {
+        using var game = new GameDriver();
+        game.Launch();
+        game.Click("ConfirmLanguage");
+        game.Type(ScenesManager.Instance.ProfileScene.AgeInputField, "9");
+        game.Click("ProfileContinue");
+        game.Run(20);
+        var autoSave = game.DataPath("Creations/Data.vk3");
+        Assert.False(File.Exists(autoSave));
+
+        game.Click("ProfileAgree");
+
+        Assert.True(File.Exists(autoSave));
+        Assert.False(DataSaver.Instance.HasSomethingChanged);
+    }
+
+    /// <summary>
     /// A child saves the first world, watches its people and animals walk about, then starts a new model: the world is
     /// in its file as the child left it, and nothing asks. A walk of their own or a shape of their own asks first.
     /// Every way that the world's walkers chose for themselves counted as a change of the child's.
