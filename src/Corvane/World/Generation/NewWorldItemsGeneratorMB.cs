@@ -48,7 +48,7 @@ public sealed class NewWorldItemsGeneratorMB : Component
         yield return InstantiateGroups(ItemGroupType.Animals, amounts);
         yield return InstantiateGroups(ItemGroupType.Blocks, amounts);
 
-        // Once its items walk, the world is whole: the game made it, and the player has changed nothing yet.
+        // Once its items walk the world is whole, and is kept as the game made it.
         ItemsInstantiator.Instance.EnqueueAutoNav(then: AutoSaver.Instance.KeepNewWorld);
         ExecutorMB.Instance.EnqueueAction(held.GiveBack);
         ExecutorMB.Instance.EnqueueAction(InfoManager.Instance.DisplayEndOfInstantiateNewWorld);
