@@ -212,6 +212,9 @@ public sealed partial class GameDriver
         using var game = InWorld();
         game.StartNewModel();
         game.Quit();
+        // The first world, which a new model leaves in the auto-save without a question, would come back at the
+        // next start: this player has given it up.
+        File.Delete(CreationFileNamesAccessor.GetCreationPath(FileNames.AutoSavedFilename));
         return Directory
             .GetFiles(game.Host.DataFolder, "*", SearchOption.AllDirectories)
             .ToDictionary(file => Path.GetRelativePath(game.Host.DataFolder, file), File.ReadAllBytes);

@@ -14,9 +14,6 @@ public sealed class BlasterTests : GuidedWindowTests
     public void AnEnemyShotInTheBlasterGameScoresAPoint()
     {
         StartFromTheMenu("MenuShooterGame");
-        if (ScenesManager.Instance.IsInMessageBox())
-            // The first world is not kept.
-            Click(Answer.Right);
         WaitUntilTheWindowShows(_guide.FindButton(FieldNames.TopLeftPauseButton), RunningProgram.Patience);
         var score = InGameUIHandler.Instance.GetButtonGO(FieldNames.ScoreText).Require<UiText>();
         // The round once began with its enemies behind the player, who then saw only sand.

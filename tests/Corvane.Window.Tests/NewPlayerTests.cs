@@ -75,8 +75,7 @@ public sealed class NewPlayerTests : GuidedWindowTests
         Click("MenuButton");
         Click("MenuNew");
         Click("MenuNewModel");
-        // The first world is not kept.
-        Click(Answer.Right);
+        // The first world, which the newcomer only walked in, asks nothing.
         _guide.WaitUntilLoaded();
     }
 

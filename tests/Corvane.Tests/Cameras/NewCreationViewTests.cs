@@ -10,7 +10,7 @@ public sealed class NewCreationViewTests
         using var game = GameDriver.InWorld();
         foreach (var button in new[] { "MenuButton", "MenuNew", "MenuPickTopic" })
             game.Click(button);
-        game.Answer(AnswerSide.RightAnswer);
+        // The first world, as the game made it, is no work to ask about.
         ScenesManager.Instance.PickCategoryScene.UpdateCategory(CategoryType.Car);
         game.Click("PickConfirm");
         game.WaitUntilLoaded();

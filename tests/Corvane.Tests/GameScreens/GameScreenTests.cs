@@ -53,6 +53,27 @@ public sealed class GameScreenTests : EditingTest
         }
     }
 
+    /// <summary>
+    /// The menu's save entry names the creation between two quotes. Amid words read from the right, a Latin name that
+    /// the entry's width broke showed its closing quote first, after its first word, and its opening one on the next line.
+    /// </summary>
+    [Fact]
+    public void TheSaveEntryKeepsItsQuotesRoundALatinNameAmidWordsReadFromTheRight()
+    {
+        Game.SaveAs("Square Hollow");
+        LanguageManager.Instance.SetLanguage(LanguageType.ar);
+        Game.Resize(1280, 720);
+
+        Game.UseMenu();
+
+        var entry = ScenesManager.Instance.InGameMenu.SaveText;
+        var words = entry.PlainText;
+        var (open, close) = (words.IndexOf('"'), words.LastIndexOf('"'));
+        Assert.True(GameDriver.OnOneLine(entry, open, close), words);
+        Assert.True(GameDriver.LeftOf(entry, open) < GameDriver.LeftOf(entry, open + 1), words);
+        Assert.True(GameDriver.LeftOf(entry, close - 1) < GameDriver.LeftOf(entry, close), words);
+    }
+
     [Theory]
     [InlineData("DeleteModeButtonR")]
     [InlineData("MoreActionsButton ParentParameterButtonR")]

@@ -5,6 +5,68 @@ public sealed class ChangedFlagTests
 {
     private static bool IsAsking => ScenesManager.Instance.IsInMessageBox();
 
+    private static int ElementCount => GeneratedElementsManager.Instance.Elements.Values.Count(e => e.IsActive);
+
+    /// <summary>
+    /// A newcomer watches the first world that the game made for them, then starts a new model, or quits and comes
+    /// back: nothing asks to save, and the world was never at risk, being in the auto-save from its making on, so that
+    /// even a killed game brings it back. Placing the world's items and setting them walking counted as the child's
+    /// changes.
+    /// </summary>
+    [Theory]
+    [InlineData("starts a new model")]
+    [InlineData("quits")]
+    public void TheFirstWorldAsTheGameMadeItAsksNothingAndIsKept(string then)
+    {
+        using var game = GameDriver.InWorld();
+        var autoSave = game.DataPath("Creations/Data.vk3");
+        Assert.True(File.Exists(autoSave));
+        game.Run(60);
+        game.Answer(AnswerSide.RightAnswer);
+        game.Run(1);
+        var world = ElementCount;
+
+        if (then == "quits")
+        {
+            game.UseMenu("MenuQuit");
+            game.Answer(AnswerSide.LeftAnswer);
+            game.Run(1);
+            Assert.True(Runtime.HasQuit);
+            game.StartAfresh();
+            game.Launch();
+            game.ComeBack();
+            Assert.Equal(world, ElementCount);
+            return;
+        }
+        game.UseMenu("MenuNew", "MenuNewModel");
+
+        Assert.False(IsAsking);
+        // The next auto-save sets it aside, as any work that a new creation cleared without a question.
+        Assert.True(File.Exists(autoSave));
+    }
+
+    /// <summary>
+    /// A newcomer who takes their time over the terms finds the first world whole behind them. Nothing may be written
+    /// before they agree; the world is written as they do, and asks nothing.
+    /// </summary>
+    [Fact]
+    public void AFirstWorldMadeBeforeTheTermsAreAgreedIsWrittenAsTheyAre()
+    {
+        using var game = new GameDriver();
+        game.Launch();
+        game.Click("ConfirmLanguage");
+        game.Type(ScenesManager.Instance.ProfileScene.AgeInputField, "9");
+        game.Click("ProfileContinue");
+        game.Run(20);
+        var autoSave = game.DataPath("Creations/Data.vk3");
+        Assert.False(File.Exists(autoSave));
+
+        game.Click("ProfileAgree");
+
+        Assert.True(File.Exists(autoSave));
+        Assert.False(DataSaver.Instance.HasSomethingChanged);
+    }
+
     /// <summary>
     /// A child saves the first world, watches its people and animals walk about, then starts a new model: the world is
     /// in its file as the child left it, and nothing asks. A walk of their own or a shape of their own asks first.

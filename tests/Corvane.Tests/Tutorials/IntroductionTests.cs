@@ -378,7 +378,8 @@ public sealed class IntroductionTests
     public void TheQuestionOfTheLessonsWaitsForTheFilesLeftOverTheGameToClose()
     {
         using var game = GameDriver.InWorld();
-        game.Build.Cube(new(0, 0.5f, 3));
+        // A shape of the child's own, which the new creation asks about: the world as the game made it asks nothing.
+        game.CreateAt(game.ScreenPointOf(CurrentCharacterManager.Instance.GetPlayerPosition() + new Vector3(-6, 0, 4)));
         game.UseMenu("MenuFiles", "MenuImport");
         game.Click(game.Inventory.StartNewCreationButton);
         game.WaitUntil(ScenesManager.Instance.IsInMessageBox);

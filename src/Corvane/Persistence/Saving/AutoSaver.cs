@@ -5,6 +5,9 @@ public sealed class AutoSaver
 {
     private Content content;
 
+    /// <summary>Whether the scene is a world that the game made and that no file holds yet.</summary>
+    private bool isNewWorldUnwritten;
+
     /// <summary>What the auto-save file holds, if there is one.</summary>
     private enum Content
     {
@@ -64,8 +67,9 @@ public sealed class AutoSaver
 
     public void AutoSaveIfNeeded(bool onlyIfTimeIsRight)
     {
-        var isDue = NeedToSaveBasedOnTiming || !onlyIfTimeIsRight;
-        if (isDue && !Constants.SkipAutoSave && DataSaver.Instance.HasSomethingChanged && AutoSave())
+        var isDue = NeedToSaveBasedOnTiming || !onlyIfTimeIsRight || isNewWorldUnwritten;
+        var isUnsaved = DataSaver.Instance.HasSomethingChanged || isNewWorldUnwritten;
+        if (isDue && !Constants.SkipAutoSave && isUnsaved && AutoSave())
             NeedToSaveBasedOnTiming = false;
     }
 
@@ -96,8 +100,9 @@ public sealed class AutoSaver
             )
         )
             return false;
-        if (hasChanges)
+        if (hasChanges || isNewWorldUnwritten)
             content = Content.OpenWork;
+        isNewWorldUnwritten = false;
         CornerPictureLoader.Instance.SaveCornerPictureToAutoSavedModelIfAny();
         return true;
     }
@@ -114,10 +119,21 @@ public sealed class AutoSaver
             DataSaver.Instance.ResetSomethingHasChanged();
     }
 
+    /// <summary>
+    /// Writes a world that the game has just made, which is kept nowhere else, as the open work: a new creation sets it
+    /// aside, unasked. One made before the terms were agreed is written at the first chance after.
+    /// </summary>
+    public void KeepNewWorld()
+    {
+        isNewWorldUnwritten = true;
+        AutoSave();
+    }
+
     internal void NoteWorkRestored() => content = Content.OpenWork;
 
     internal void NoteSceneCleared()
     {
+        isNewWorldUnwritten = false;
         if (content == Content.OpenWork)
             content = Content.OtherWork;
     }

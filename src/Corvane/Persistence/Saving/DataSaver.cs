@@ -28,7 +28,10 @@ public sealed partial class DataSaver
         }
     }
 
-    /// <summary>Whether there is unsaved work. What a load, a race or a help animation does to the scene is not work.</summary>
+    /// <summary>
+    /// Whether there is unsaved work. What a load, a race or a help animation does to the scene is not work, nor are the
+    /// items that the game places in a new world.
+    /// </summary>
     public bool HasSomethingChanged
     {
         get =>
@@ -56,6 +59,7 @@ public sealed partial class DataSaver
         // From the start of a lesson on, not only once it plays: getting it ready puts the tools and the light to
         // their defaults, and the player's own come back when it ends.
         || AnimationPlayer.Instance.IsPlayingOrPreparingAnimation
+        || ItemsInstantiator.IsMakingANewWorld
         || GameController.IsStarting;
 
     public void SomethingHasChanged()

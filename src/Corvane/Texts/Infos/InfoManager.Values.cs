@@ -113,12 +113,8 @@ public sealed partial class InfoManager
     private static string Degrees(Vector3 angles) =>
         LeftToRight($"({Number(angles.X, "0°")}, {Number(angles.Y, "0°")}, {Number(angles.Z, "0°")})");
 
-    /// <summary>
-    /// Keeps X, Y and Z in their order, and each minus sign with its number, amid right-to-left words; and on one line, as
-    /// a line that ended inside them put their end first, on the right of the next line.
-    /// </summary>
-    private static string LeftToRight(string numbers) =>
-        LanguageManager.Instance.IsRightToLeft ? $"\u200E{numbers.Replace(' ', '\u00A0')}\u200E" : numbers;
+    /// <summary>Keeps X, Y and Z in their order, and each minus sign with its number, amid right-to-left words.</summary>
+    private static string LeftToRight(string numbers) => LanguageManager.Instance.LeftToRight(numbers);
 
     private void UpdatePrecisionPanel(ViewParamType kind, Vector3 value) =>
         PrecisionPanel.UpdatePrecisionPanel(kind, value);

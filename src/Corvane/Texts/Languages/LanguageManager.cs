@@ -18,6 +18,13 @@ public sealed class LanguageManager
     /// </summary>
     public string FromReadingSide(string figures) => IsRightToLeft ? "\u200F" + figures : figures;
 
+    /// <summary>
+    /// Keeps a run of left-to-right text whole amid right-to-left words, in its own order and on one line: numbers with
+    /// their signs and units, or a name with its quotes. A line that ended inside it put its end first, on the right of
+    /// the next line.
+    /// </summary>
+    public string LeftToRight(string text) => IsRightToLeft ? $"\u200E{text.Replace(' ', '\u00A0')}\u200E" : text;
+
     public static void ForEachLanguage(IReadOnlyCollection<LanguageType> skippedLanguages, Action<LanguageType> action)
     {
         foreach (var language in Enum.GetValues<LanguageType>().Except(skippedLanguages))

@@ -48,7 +48,8 @@ public sealed class NewWorldItemsGeneratorMB : Component
         yield return InstantiateGroups(ItemGroupType.Animals, amounts);
         yield return InstantiateGroups(ItemGroupType.Blocks, amounts);
 
-        ItemsInstantiator.Instance.EnqueueAutoNav();
+        // Once its items walk the world is whole, and is kept as the game made it.
+        ItemsInstantiator.Instance.EnqueueAutoNav(then: AutoSaver.Instance.KeepNewWorld);
         ExecutorMB.Instance.EnqueueAction(held.GiveBack);
         ExecutorMB.Instance.EnqueueAction(InfoManager.Instance.DisplayEndOfInstantiateNewWorld);
         ExecutorMB.Instance.EnqueueAction(LeaveLoadingMode);

@@ -7,12 +7,22 @@ public sealed class ItemsInstantiator
 
     public static ItemsInstantiator Instance => field ??= new();
 
+    /// <summary>The remembered items that the game placed in a new world, whose walking is part of that world.</summary>
+    private HashSet<GeneratedElement> madeWithTheWorld = [];
+
     public static bool IsInstantiatingModel { get; private set; }
     public static bool IsAddingNavigation { get; private set; }
 
+    /// <summary>Whether the game is placing an item of a new world: that is the world's making, not the player's change.</summary>
+    public static bool IsMakingANewWorld => IsInstantiatingModel && NewWorldItemsGeneratorMB.IsGeneratingNewWorld;
+
     public Queue<GeneratedElement> GetInstantiatedElements { get; private set; } = new();
 
-    public void InitInstantiatedElementsList() => GetInstantiatedElements = new();
+    public void InitInstantiatedElementsList()
+    {
+        GetInstantiatedElements = new();
+        madeWithTheWorld = [];
+    }
 
     /// <summary>Forgets a navigation pass whose queued steps were dropped.</summary>
     public void AbandonNavigationPass() => IsAddingNavigation = false;
@@ -52,8 +62,9 @@ public sealed class ItemsInstantiator
         return last;
     }
 
-    /// <summary>Queues a pass that gives every remembered item its agent, one a frame.</summary>
-    public void EnqueueAutoNav() => ExecutorMB.Instance.EnqueueAction(AddNavigationOnInstantiatedElements);
+    /// <summary>Queues a pass that gives every remembered item its agent, one a frame, and then the step given.</summary>
+    public void EnqueueAutoNav(Action? then = null) =>
+        ExecutorMB.Instance.EnqueueAction(() => AddNavigationOnInstantiatedElements(then));
 
     private GeneratedElement? InstantiateModel(Request request)
     {
@@ -92,13 +103,15 @@ public sealed class ItemsInstantiator
     private void Remember(GeneratedElement element, int team)
     {
         GetInstantiatedElements.Enqueue(element);
+        if (NewWorldItemsGeneratorMB.IsGeneratingNewWorld)
+            madeWithTheWorld.Add(element);
         if (ItemsManager.Instance.GetItem(element.Id) is { } item)
             item.TeamId = team;
         else
             Log.Error("Unexpected null item");
     }
 
-    private void AddNavigationOnInstantiatedElements()
+    private void AddNavigationOnInstantiatedElements(Action? then)
     {
         IsAddingNavigation = true;
         bool anyAdded = false;
@@ -109,7 +122,8 @@ public sealed class ItemsInstantiator
                 if (!element.IsActive)
                     return;
                 NavMeshAgentsManager.Instance.SetAutomaticOn(element);
-                anyAdded = true;
+                // The items of a new world walk as part of it, whichever pass sets them walking.
+                anyAdded |= !madeWithTheWorld.Contains(element);
             });
 
         ExecutorMB.Instance.EnqueueAction(() =>
@@ -119,6 +133,8 @@ public sealed class ItemsInstantiator
                 DataSaver.Instance.SomethingHasChanged();
             InGameUIHandler.Instance.RefreshAllFieldsVisibility();
         });
+        if (then is not null)
+            ExecutorMB.Instance.EnqueueAction(then);
     }
 
     private sealed record Request(

@@ -28,8 +28,10 @@ public sealed partial class InGameMenu : MenuBehaviour
         // The configuration keeps the file's whole name, extension and all.
         if (string.IsNullOrWhiteSpace(name))
             name = FileNames.WithoutCreationExtension(ConfigurationManager.Instance.Configuration.PreviousFileName);
-        // A shipped model, such as the race track being raced, is shown by its title, not by its stored name.
-        return $"{Localize("Save")} \"{ModelLoader.Find(name)?.CreationName ?? name}\"";
+        // A shipped model, such as the race track being raced, is shown by its title, not by its stored name. The
+        // quotes keep to the name, also where a Latin name stands amid right-to-left words.
+        var title = ModelLoader.Find(name)?.CreationName ?? name;
+        return $"{Localize("Save")} {LanguageManager.Instance.LeftToRight($"\"{title}\"")}";
     }
 
     public static string GetModelText(bool isModelUsed) => Localize(isModelUsed ? "ModelUsed" : "ModelNotUsed");

@@ -85,6 +85,8 @@ public sealed partial class ProfileScene : MenuBehaviour
             Analytics.SendAgeOver13();
         }
         ConfigurationManager.Instance.SaveAcceptTermsInConfig();
+        // Nothing could be written before the agreement: a first world made behind these pages is kept from now on.
+        AutoSaver.Instance.AutoSaveIfNeeded(false);
         IntroductionManager.Instance.SetAfterSaveConfig();
         Screens.MainMenuScene.SetBestCategoriesTexts();
         Analytics.SendBestCategoriesSet();
