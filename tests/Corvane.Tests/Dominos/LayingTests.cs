@@ -600,12 +600,13 @@ public sealed class LayingTests : IDisposable
 
     /// <summary>
     /// Stairs, a split and a cross-over begun on an emptied table logged an error, and put their dominos in the middle
-    /// of the world, half in the ground.
+    /// of the world, half in the ground. A cross-over's two straight dominos then stood in one place, past its gate.
     /// </summary>
     [Theory]
     [InlineData("DominosTechnicStairs", null, 2)]
     [InlineData("DominosTechnicSplits", null, 2)]
     [InlineData("DominosTechnicCrossOvers", "DominosCrossThrough", 6)]
+    [InlineData("DominosTechnicCrossOvers", "DominosCrossOver", 7)]
     public void ATechniqueBegunOnAnEmptiedTableStartsWhereAChainStarts(string technique, string? variant, int count)
     {
         EmptyTheTable();
@@ -621,6 +622,11 @@ public sealed class LayingTests : IDisposable
         Assert.Empty(Game.TakeErrors());
         Assert.All(laid, domino => Assert.True(DominosTable.Position(domino).Y > 0));
         Assert.InRange(laid.Average(domino => DominosTable.Position(domino).X), -0.5f, 0.5f);
+        foreach (var (one, other) in laid.SelectMany((one, i) => laid.Skip(i + 1).Select(other => (one, other))))
+        {
+            var apart = Vector3.Distance(DominosTable.Position(one), DominosTable.Position(other));
+            Assert.True(apart > DominosDataMB.DominoSize.Z, $"dominos {one.Id} and {other.Id} are {apart} apart");
+        }
     }
 
     /// <summary>
