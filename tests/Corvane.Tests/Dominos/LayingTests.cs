@@ -34,6 +34,30 @@ public sealed class LayingTests : IDisposable
         Assert.Equal(5, table.Dominos.Count);
     }
 
+    /// <summary>
+    /// After an undo and a redo the next step was worked out from the domino before the last, with the last one back in
+    /// its way: the chain turned aside for good, and after a split went back into the split's own domino.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AfterAnUndoAndARedoTheChainGoesOnStraightAheadOfItsLastDomino(bool afterASplit)
+    {
+        if (afterASplit)
+            table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicSplits");
+        table.Create(2);
+        table.Undo();
+        Game.Redo();
+        Game.Run(1);
+        var last = DominosTable.Manager.CurrentDominoElement!;
+
+        var next = Assert.Single(table.Create());
+
+        Assert.Equal(DominoDirectionType.Forward, DominosTable.Data.CurrentDirectionType);
+        Assert.Equal(last.Id, next.ReactionParentId);
+        AssertNear(DominosTable.Position(last) + last.Forward() * Spacing, DominosTable.Position(next));
+    }
+
     [Fact]
     public void AngleByFiveTurnsEachDominoEighteenDegreesToTheRightRoundARing()
     {
