@@ -511,6 +511,24 @@ public sealed class LayingTests : IDisposable
         Assert.True(DominosTable.Panel.GetDirectionButtonGO(DominoDirectionType.Rightward)!.IsActive);
     }
 
+    /// <summary>Downward from a domino on the ground laid the next ones into the ground, out of sight.</summary>
+    [Fact]
+    public void DownwardFromADominoOnTheGroundLaysNoneIntoTheGroundAndItsButtonHides()
+    {
+        table.Choose(FieldNames.DominoCurrentDirectionButton, "DominosDirectionDownward");
+
+        var laid = table.Create(2);
+
+        Assert.NotEqual(DominoDirectionType.Downward, DominosTable.Data.CurrentDirectionType);
+        Assert.All(
+            laid,
+            domino => Assert.True(DominosTable.Position(domino).Y >= DominosDataMB.InitialPosition.Y - Close)
+        );
+        table.Touch(table.First);
+        new CurrentDirectionButtonsVisibilitySetter().UpdateDirectionButtonsVisibility();
+        Assert.False(DominosTable.Panel.GetDirectionButtonGO(DominoDirectionType.Downward)!.IsActive);
+    }
+
     [Fact]
     public void ADominoLaidBehindTheFirstBecomesTheStartOfTheChain()
     {
