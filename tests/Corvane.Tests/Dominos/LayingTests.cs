@@ -516,10 +516,16 @@ public sealed class LayingTests : IDisposable
     public void DownwardFromADominoOnTheGroundLaysNoneIntoTheGroundAndItsButtonHides()
     {
         table.Choose(FieldNames.DominoCurrentDirectionButton, "DominosDirectionDownward");
+        Game.Step(2);
 
+        // The choice shows where the chain goes now.
+        Assert.Equal(DominoDirectionType.Upward, DominosTable.Data.CurrentDirectionType);
+        Assert.Equal(
+            "DominosDirectionUpward",
+            DominosTable.MainButtonOf(FieldNames.DominoCurrentDirectionButton).Label?.Key
+        );
         var laid = table.Create(2);
 
-        Assert.NotEqual(DominoDirectionType.Downward, DominosTable.Data.CurrentDirectionType);
         Assert.All(
             laid,
             domino => Assert.True(DominosTable.Position(domino).Y >= DominosDataMB.InitialPosition.Y - Close)
