@@ -34,6 +34,30 @@ public sealed class LayingTests : IDisposable
         Assert.Equal(5, table.Dominos.Count);
     }
 
+    /// <summary>
+    /// After an undo and a redo the next step was worked out from the domino before the last, with the last one back in
+    /// its way: the chain turned aside for good, and after a split went back into the split's own domino.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AfterAnUndoAndARedoTheChainGoesOnStraightAheadOfItsLastDomino(bool afterASplit)
+    {
+        if (afterASplit)
+            table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicSplits");
+        table.Create(2);
+        table.Undo();
+        Game.Redo();
+        Game.Run(1);
+        var last = DominosTable.Manager.CurrentDominoElement!;
+
+        var next = Assert.Single(table.Create());
+
+        Assert.Equal(DominoDirectionType.Forward, DominosTable.Data.CurrentDirectionType);
+        Assert.Equal(last.Id, next.ReactionParentId);
+        AssertNear(DominosTable.Position(last) + last.Forward() * Spacing, DominosTable.Position(next));
+    }
+
     [Fact]
     public void AngleByFiveTurnsEachDominoEighteenDegreesToTheRightRoundARing()
     {
@@ -487,6 +511,30 @@ public sealed class LayingTests : IDisposable
         Assert.True(DominosTable.Panel.GetDirectionButtonGO(DominoDirectionType.Rightward)!.IsActive);
     }
 
+    /// <summary>Downward from a domino on the ground laid the next ones into the ground, out of sight.</summary>
+    [Fact]
+    public void DownwardFromADominoOnTheGroundLaysNoneIntoTheGroundAndItsButtonHides()
+    {
+        table.Choose(FieldNames.DominoCurrentDirectionButton, "DominosDirectionDownward");
+        Game.Step(2);
+
+        // The choice shows where the chain goes now.
+        Assert.Equal(DominoDirectionType.Upward, DominosTable.Data.CurrentDirectionType);
+        Assert.Equal(
+            "DominosDirectionUpward",
+            DominosTable.MainButtonOf(FieldNames.DominoCurrentDirectionButton).Label?.Key
+        );
+        var laid = table.Create(2);
+
+        Assert.All(
+            laid,
+            domino => Assert.True(DominosTable.Position(domino).Y >= DominosDataMB.InitialPosition.Y - Close)
+        );
+        table.Touch(table.First);
+        new CurrentDirectionButtonsVisibilitySetter().UpdateDirectionButtonsVisibility();
+        Assert.False(DominosTable.Panel.GetDirectionButtonGO(DominoDirectionType.Downward)!.IsActive);
+    }
+
     [Fact]
     public void ADominoLaidBehindTheFirstBecomesTheStartOfTheChain()
     {
@@ -600,12 +648,13 @@ public sealed class LayingTests : IDisposable
 
     /// <summary>
     /// Stairs, a split and a cross-over begun on an emptied table logged an error, and put their dominos in the middle
-    /// of the world, half in the ground.
+    /// of the world, half in the ground. A cross-over's two straight dominos then stood in one place, past its gate.
     /// </summary>
     [Theory]
     [InlineData("DominosTechnicStairs", null, 2)]
     [InlineData("DominosTechnicSplits", null, 2)]
     [InlineData("DominosTechnicCrossOvers", "DominosCrossThrough", 6)]
+    [InlineData("DominosTechnicCrossOvers", "DominosCrossOver", 7)]
     public void ATechniqueBegunOnAnEmptiedTableStartsWhereAChainStarts(string technique, string? variant, int count)
     {
         EmptyTheTable();
@@ -621,6 +670,11 @@ public sealed class LayingTests : IDisposable
         Assert.Empty(Game.TakeErrors());
         Assert.All(laid, domino => Assert.True(DominosTable.Position(domino).Y > 0));
         Assert.InRange(laid.Average(domino => DominosTable.Position(domino).X), -0.5f, 0.5f);
+        foreach (var (one, other) in laid.SelectMany((one, i) => laid.Skip(i + 1).Select(other => (one, other))))
+        {
+            var apart = Vector3.Distance(DominosTable.Position(one), DominosTable.Position(other));
+            Assert.True(apart > DominosDataMB.DominoSize.Z, $"dominos {one.Id} and {other.Id} are {apart} apart");
+        }
     }
 
     /// <summary>

@@ -129,6 +129,14 @@ public sealed partial class DominosMB : BaseBehaviour
         Refresh();
     }
 
+    /// <summary>The direction's button shows the direction that the chain goes, if it shows another.</summary>
+    public void ShowDirection()
+    {
+        var direction = (int)Data.CurrentDirectionType;
+        if (DirectionsButtonComboBoxMB is { } directions && directions.GetSelectedIndex() != direction)
+            directions.SetValueAndUpdateUI(direction, skipHidePanel: true);
+    }
+
     public void SetForwardDirection() => SetDirection(DominoDirectionType.Forward);
 
     public void SetBackwardDirection() => SetDirection(DominoDirectionType.Backward);

@@ -12,9 +12,10 @@ public sealed class CrossOverAdder : CrossAdder
     protected override void GetElementsToGenerateInner()
     {
         var forwardShift = DefaultForwardShift();
-        var hasSource = CurrentElement is not null;
-        var forward1 = Make(hasSource ? GetCurrentPosition() + forwardShift : ChainStart.Position);
-        var forward2 = Make(hasSource ? GetCurrentPosition() + 2 * forwardShift : ChainStart.Position);
+        // With no domino left to go on from, the cross-over starts where a new chain does, as the other techniques:
+        // both straight dominos at the start stood inside each other, past the gate.
+        var forward1 = Make(GetCurrentPosition() + forwardShift);
+        var forward2 = Make(GetCurrentPosition() + 2 * forwardShift);
         var side1 = MakeSide(-1, 0);
         var side2 = MakeSide(-1, 1);
         var top = Make(

@@ -22,7 +22,10 @@ public sealed class CurrentDirectionButtonsVisibilitySetter
         return ExistAnElementAtTargetPosition(direction);
     }
 
-    /// <summary>Whether a domino already stands where the first element of the next step would.</summary>
+    /// <summary>
+    /// Whether a domino already stands where the first element of the next step would, or that place is in the ground,
+    /// as below a domino that stands on it: a domino laid there was out of sight, and burst out of the ground in play.
+    /// </summary>
     public static bool ExistAnElementAtTargetPosition(DominoDirectionType direction)
     {
         var first = AdderManager.Instance.GetElementsToGenerate().FirstOrDefault();
@@ -39,8 +42,18 @@ public sealed class CurrentDirectionButtonsVisibilitySetter
                 first.StandardWorldScale
             )
                 is { IsFake: false }
-            || IsInsideADominoThere(first);
+            || IsInsideADominoThere(first)
+            || IsInTheGround(first);
     }
+
+    // Its centre lower than half its thinnest side above the ground, as a step of stairs that would sink into it.
+    private static bool IsInTheGround(GeneratedElement next)
+    {
+        var size = next.StandardWorldScale;
+        return next.RealCenterWorldPosition.Y < MathF.Min(size.X, MathF.Min(size.Y, size.Z)) * 0.5f - GroundMargin;
+    }
+
+    private const float GroundMargin = 0.0001f;
 
     // On a bend the domino behind the last one is turned a little from the one that stands there, yet would be laid
     // inside it: where a ring closes, stepping back would put the next domino into the one before the last.

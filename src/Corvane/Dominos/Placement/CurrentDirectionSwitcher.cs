@@ -53,5 +53,8 @@ public static class CurrentDirectionSwitcher
         var panel = DominoManager.Instance.DominosMB;
         panel.SetDirection(Data.CurrentDirectionType);
         panel.Refresh();
+        // Chosen from the list, the place taken, the list's button goes on to show the option clicked once its click
+        // is over: it is shown the way that the chain now goes after that.
+        ExecutorMB.Instance.EnqueueAction(panel.ShowDirection);
     }
 }

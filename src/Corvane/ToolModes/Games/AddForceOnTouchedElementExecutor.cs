@@ -42,6 +42,7 @@ public sealed class AddForceOnTouchedElementExecutor : IVector2Executor
         element.WasPressed = true;
         KinematicHelpers.ConvertToPhysics(element);
         KinematicHelpers.ConvertToPhysics(ReactionElementsGetter.GetElementsToConvert(element));
+        ContraptionsActivator.ActivateContraption(element, null);
         DominoManager.Instance.UpdateCurrentDomino(element, false);
         if (DominoManager.Instance.Data.ApplyForceOnPress)
             PushTheElementForward(element);
