@@ -1,3 +1,4 @@
+using Corvane.Puzzle.Packs;
 using Corvane.Tests.Puzzle;
 
 namespace Corvane.Tests.ColorGame;
@@ -38,6 +39,30 @@ public static class ColorGameDriver
         PuzzleDriver.Screen.StartPuzzleGame();
         game.Run(0.5f);
         game.ForgetMissingModels();
+    }
+
+    /// <summary>Shows a model on the level selection, its pack open to its level.</summary>
+    public static void ShowOnSelectionScreen(this GameDriver game, string model)
+    {
+        foreach (var category in Enum.GetValues<PuzzleCategory>())
+            for (var pack = 1; pack <= PuzzleModelsPacksManager.Instance.GetPackagesNumbers(category); pack++)
+            {
+                var names = PuzzleModelsPacksManager.Instance.GetModelNames(category, pack);
+                var index = names.IndexOf(model);
+                if (index < 0)
+                    continue;
+                PuzzleDriver.Screen.SetPuzzleCategory(category);
+                PuzzleDriver.Screen.SelectPack(pack);
+                var open = PuzzleLevelsAvailabilityManager.Instance.GetCurrentCategoryData();
+                (open.AvailableLevelsNb, open.IsAGift) = (names.Count, false);
+                game.Step(2);
+                if (PuzzleLevelsAvailabilityManager.Instance.LevelCurrentIndex() != index + 1)
+                    PuzzleDriver.Screen.SelectModel(index + 1);
+                game.WaitUntil(() => PuzzleDriver.Screen.CurrentModel == model);
+                game.Step(2);
+                return;
+            }
+        Assert.Fail($"No pack has {model}");
     }
 
     public static IReadOnlyList<GeneratedElement> Pieces => Data.PuzzleRealElements!;

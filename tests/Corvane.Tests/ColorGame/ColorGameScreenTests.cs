@@ -69,14 +69,23 @@ public sealed class ColorGameScreenTests
     }
 
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(720, 1280)]
-    public void TheModelsCardLeavesTheModelAndTheGameTilesFreeAndAPlayedModelHasNoNameToEdit(int width, int height)
+    [InlineData(1280, 720, null)]
+    [InlineData(1024, 768, null)]
+    [InlineData(720, 1280, null)]
+    [InlineData(720, 1280, "A_Duck2")]
+    [InlineData(1024, 768, "A_Duck2")]
+    public void TheModelsCardLeavesTheModelAndTheGameTilesFreeAndAPlayedModelHasNoNameToEdit(
+        int width,
+        int height,
+        string? model
+    )
     {
         using var game = GameDriver.InWorkshop();
         game.Resize(width, height);
         game.SwitchTo(GameType.Color);
         game.Run(1);
+        if (model != null)
+            game.ShowOnSelectionScreen(model);
         var screen = PuzzleDriver.Screen;
         var card = screen.ModelInfoRect.ScreenRect;
         Assert.False(card.Overlaps(screen.GameTilesRect.ScreenRect), $"{card} {screen.GameTilesRect.ScreenRect}");
@@ -92,15 +101,21 @@ public sealed class ColorGameScreenTests
             highest.GO2Position() + Vector3.Up * highest.StandardWorldScale.Y / 2
         );
         Assert.True(top.Y < screen.PlayInfoRect!.ScreenRect.Y, $"{top} {screen.PlayInfoRect.ScreenRect}");
-        // Nor does any of it hide behind the guide picture, which a tall window's model would reach across.
+        // Nor does any of it hide behind the guide picture or the colour column, which a tall window's model would reach
+        // across, or run off the side of the screen.
         var guide = ColorScreen.UserGuideImagePanelGO.Get<UiRect>()!.ScreenRect;
+        var column = ColorScreen.ColorButtonsPanelRectTransform.ScreenRect;
         foreach (var piece in Pieces)
         {
             var (middle, half) = (piece.GO2Position(), piece.StandardWorldScale * 0.5f);
-            foreach (var corner in new[] { -half, half, new(-half.X, half.Y, half.Z), new(half.X, half.Y, -half.Z) })
+            for (var corner = 0; corner < 8; corner++)
             {
-                var seen = CameraHelper.Instance.MainCameraCamera.WorldToScreenPoint(middle + corner);
-                Assert.False(guide.Contains(new(seen.X, seen.Y)), $"{piece.PrefabType} {seen} {guide}");
+                var point = middle - half + half * 2 * new Vector3(corner & 1, (corner >> 1) & 1, (corner >> 2) & 1);
+                var seen = CameraHelper.Instance.MainCameraCamera.WorldToScreenPoint(point);
+                var at = new Vector2(seen.X, seen.Y);
+                Assert.False(guide.Contains(at), $"{piece.PrefabType} {seen} {guide}");
+                Assert.False(column.Contains(at), $"{piece.PrefabType} {seen} {column}");
+                Assert.InRange(seen.X, 0, width);
             }
         }
         Assert.False(ScenesManager.Instance.InGameManagerMB.GameSceneButtonsMB.CreationNameField!.IsLive);

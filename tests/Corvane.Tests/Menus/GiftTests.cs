@@ -63,6 +63,33 @@ public sealed class GiftTests : IDisposable
         Assert.Equal(isBackupAdviceDue, DataSaver.Instance.ShouldSendBackupRecommendation());
     }
 
+    /// <summary>
+    /// The main menu's gift, taken with no creation in progress, shows the creations to open; their back arrow leads
+    /// back to the main menu, where it led to an empty workshop.
+    /// </summary>
+    [Fact]
+    public void TheBackArrowAfterTheMainMenusGiftLeadsBackToTheMainMenu()
+    {
+        game.Quit();
+        game.StartAfresh();
+        game.Launch();
+        game.ComeBack();
+        Assert.Equal(SceneType.MainMenu, Screens.CurrentSceneType);
+
+        game.Click("ClaimDailyModel");
+        game.WaitUntil(Screens.IsInMessageBox);
+        game.Run(0.5f);
+        game.Escape();
+        game.Run(0.5f);
+        Assert.True(InventoryManager.Instance.IsInventoryDisplayed());
+        game.Click(FieldNames.CloseInventoriesButton);
+        game.Run(0.5f);
+
+        Assert.Equal(SceneType.MainMenu, Screens.CurrentSceneType);
+        Assert.False(InventoryManager.Instance.IsInventoryDisplayed());
+        Assert.Empty(game.Elements);
+    }
+
     [Fact]
     public void AGiftThatCannotBeOpenedLeavesTheCreationInViewAndItsHistoryInUse()
     {

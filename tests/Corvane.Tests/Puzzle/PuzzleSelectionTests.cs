@@ -1,4 +1,5 @@
 using System.Globalization;
+using Corvane.Tests.ColorGame;
 
 namespace Corvane.Tests.Puzzle;
 
@@ -583,25 +584,39 @@ public sealed class PuzzleSelectionTests
         game.ForgetMissingModels();
     }
 
-    /// <summary>The shown model stands whole on the screen, clear of the cells and of its card, at each window size.</summary>
+    /// <summary>
+    /// The shown model stands whole on the screen, clear of the cells, of its card and of the palettes, at each window
+    /// size; the colour game's wide puffer fish too.
+    /// </summary>
     [Theory]
-    [InlineData(720, 1280)]
-    [InlineData(1280, 720)]
-    [InlineData(1920, 1080)]
-    public void TheShownModelStandsClearOfTheCellsAndTheCard(int width, int height)
+    [InlineData(720, 1280, null)]
+    [InlineData(1280, 720, null)]
+    [InlineData(1920, 1080, null)]
+    [InlineData(720, 1280, "A_Fish2")]
+    [InlineData(1024, 768, "A_Fish2")]
+    public void TheShownModelStandsClearOfTheCellsAndTheCard(int width, int height, string? colourModel)
     {
-        using var game = PuzzleDriver.InPuzzles();
+        using var game = colourModel is null ? PuzzleDriver.InPuzzles() : GameDriver.InWorkshop();
         game.Resize(width, height);
         game.Run(0.2f);
+        if (colourModel is not null)
+        {
+            game.SwitchTo(GameType.Color);
+            game.Run(1);
+            game.ShowOnSelectionScreen(colourModel);
+            Assert.True(Screen.PaletteButtonsGO.IsActiveInHierarchy);
+        }
         Screen.FrameShownModel();
         game.Run(0.2f);
 
-        var panels = new[] { Screen.ModelsScrollRect.Rect.Parent!.ScreenRect, Screen.ModelInfoRect.ScreenRect };
+        List<Rect> panels = [Screen.ModelsScrollRect.Rect.Parent!.ScreenRect, Screen.ModelInfoRect.ScreenRect];
+        if (Screen.PaletteButtonsGO.IsActiveInHierarchy)
+            panels.Add(Screen.PaletteButtonsGO.Get<UiRect>()!.ScreenRect);
         var screen = new Rect(0, 0, width, height);
         var corners = game
             .Elements.SelectMany(element =>
             {
-                var (middle, half) = (element.GO1Position(), element.GameObject1.Transform.WorldScale / 2);
+                var (middle, half) = (element.GO1Position(), element.StandardWorldScale / 2);
                 return new[] { -1, 1 }.SelectMany(x =>
                     new[] { -1, 1 }.Select(y => PuzzleDriver.OnScreen(middle + half * new Vector3(x, y, 0)))
                 );

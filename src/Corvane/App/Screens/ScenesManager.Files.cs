@@ -62,7 +62,10 @@ public sealed partial class ScenesManager
 
     public void OpenInventoryForImport()
     {
-        ArrivedFromMenu = false;
+        // With no creation in progress the bag opens a creation instead, and its back arrow leads where the player came
+        // from: the main menu, for a gift taken there.
+        if (MainMenuScene.IsCurrentCreation)
+            ArrivedFromMenu = false;
         InventoryManager.Instance.PrepareInventoryForImport(false);
     }
 

@@ -68,9 +68,9 @@ public sealed class ColorGameStarter() : PuzzleStarter(shouldRemoveInvisibleElem
     public void StopGame() => Log.Info("StopGame");
 
     /// <summary>
-    /// The level's card covers the top of the screen, and the guide picture a corner below it: the view steps back until
-    /// the model's top shows below the level's card and no part of the model lies behind the picture (in a tall window
-    /// the model spans the width).
+    /// The level's card covers the top of the screen, the guide picture a corner below it and the colour column the
+    /// right side: the view steps back until the model's top shows below the level's card and no part of the model
+    /// lies behind the picture or the column, or off the side of the screen (in a tall window the model spans the width).
     /// </summary>
     public static void StepBackUnderLevelCard()
     {
@@ -88,8 +88,7 @@ public sealed class ColorGameStarter() : PuzzleStarter(shouldRemoveInvisibleElem
         var above = seen.Y - 0.5f;
         // Seen from farther, a point comes nearer the middle of the view in the same proportion.
         var back = free <= 0.05f || seen.Z <= 0 || above <= free ? 0 : Math.Min(seen.Z * (above / free - 1), seen.Z);
-        if (GuidePicture() is { } guide)
-            back = Math.Max(back, BackOutOfGuide(pieces, camera, guide));
+        back = Math.Max(back, BackOutOfCovers(pieces, camera, Covers()));
         if (back <= 0)
             return;
         // The rig steps back, not the camera in it: zooming and turning work from the rig and keep the camera at its
@@ -97,24 +96,44 @@ public sealed class ColorGameStarter() : PuzzleStarter(shouldRemoveInvisibleElem
         CameraHelper.Instance.ShiftCameraContainerPosition(-transform.Forward * back);
     }
 
-    /// <summary>Where the guide picture stands on the screen, with a gap round it; none when it is hidden.</summary>
-    private static Rect? GuidePicture() =>
-        Manager.ColorGameMB.UserGuideImagePanelGO is { IsActiveInHierarchy: true } panel
-        && panel.Get<UiRect>() is { } rect
-            ? rect.ScreenRect.Inflated(Theme.Gap)
-            : null;
+    /// <summary>
+    /// What stands over the view below the level's card, with a gap round it, each reaching on to the screen's edge that
+    /// it stands against: the guide picture in the top left corner and the colour column on the right, when shown.
+    /// </summary>
+    private static List<Rect> Covers()
+    {
+        const float Beyond = 1e6f;
+        var screen = Manager.ColorGameMB;
+        List<Rect> covers = [];
+        if (Shown(screen.UserGuideImagePanelGO?.Get<UiRect>()) is { } guide)
+            covers.Add(Rect.FromMinMax(new(-Beyond, guide.Y), new(guide.Max.X, Beyond)));
+        if (Shown(screen.ColorButtonsPanelRectTransform) is { } column)
+            covers.Add(Rect.FromMinMax(column.Min, new(Beyond, column.Max.Y)));
+        return covers;
+
+        static Rect? Shown(UiRect? rect) =>
+            rect is { Owner.IsActiveInHierarchy: true } ? rect.ScreenRect.Inflated(Theme.Gap) : null;
+    }
 
     /// <summary>
-    /// How far the view steps back for no corner of the pieces to show behind the guide picture, which stands in the
-    /// top left corner: each such corner moves towards the middle until it is below the picture or right of it.
+    /// How far the view steps back for no corner of the pieces to show behind a cover or off the left or right of the
+    /// screen: each such corner moves towards the middle until it is clear of the cover across one of its edges, and
+    /// inside the screen's sides.
     /// </summary>
-    private static float BackOutOfGuide(List<GeneratedElement> pieces, Camera camera, Rect guide)
+    private static float BackOutOfCovers(List<GeneratedElement> pieces, Camera camera, List<Rect> covers)
     {
         var (width, height) = (Math.Max(1, Screen.Width), Math.Max(1, (float)Screen.Height));
-        // The picture's right and bottom edges, from the middle of the view.
-        var (right, bottom) = (guide.Max.X / width - 0.5f, guide.Y / height - 0.5f);
-        if (bottom <= 0.05f)
-            return 0;
+        // The covers' edges, from the middle of the view; one that reaches the middle is no way out.
+        var edges = covers
+            .Select(cover =>
+                (
+                    Left: cover.X / width - 0.5f,
+                    Right: cover.Max.X / width - 0.5f,
+                    Bottom: cover.Y / height - 0.5f,
+                    Top: cover.Max.Y / height - 0.5f
+                )
+            )
+            .ToList();
         var back = 0f;
         foreach (var piece in pieces)
         {
@@ -123,15 +142,30 @@ public sealed class ColorGameStarter() : PuzzleStarter(shouldRemoveInvisibleElem
             {
                 var point = middle - half + half * 2 * new Vector3(corner & 1, (corner >> 1) & 1, (corner >> 2) & 1);
                 var seen = camera.WorldToViewportPoint(point);
-                var (aside, above) = (seen.X - 0.5f, seen.Y - 0.5f);
-                if (seen.Z <= 0 || aside >= right || above <= bottom)
+                if (seen.Z <= 0)
                     continue;
-                // The nearer of the two ways out: down below the picture, or across to its right when that edge lies
-                // left of the middle.
-                var share = bottom / above;
-                if (right < 0 && aside < 0)
-                    share = Math.Max(share, right / aside);
-                back = Math.Max(back, Math.Min(seen.Z * (1 / share - 1), seen.Z));
+                var (aside, above) = (seen.X - 0.5f, seen.Y - 0.5f);
+                // The share of its distance from the middle at which the corner is in view and clear of every cover.
+                var share = Math.Min(1, 0.5f / Math.Max(0.5f, Math.Abs(aside)));
+                foreach (var (left, right, bottom, top) in edges)
+                {
+                    if (
+                        aside * share < left
+                        || aside * share >= right
+                        || above * share < bottom
+                        || above * share >= top
+                    )
+                        continue;
+                    // The nearest way out: across an edge that lies between the corner and the middle.
+                    var way = new[] { left / aside, right / aside, bottom / above, top / above }
+                        .Where(ratio => ratio is > 0 and < 1 && float.IsFinite(ratio))
+                        .DefaultIfEmpty(0)
+                        .Max();
+                    if (way >= 0.05f)
+                        share = Math.Min(share, way);
+                }
+                if (share < 1)
+                    back = Math.Max(back, Math.Min(seen.Z * (1 / share - 1), seen.Z));
             }
         }
         return back;

@@ -92,24 +92,62 @@ public sealed partial class PuzzleLevelSelectionMB
             StandBesideTheCells(eye, target);
     }
 
-    // A tall window has the cells at the left of the model, the choices above it and the card under it: the model
-    // steps back a little and aside, to the middle of the room that they leave at the right.
+    // A tall window has the cells at the left of the model, the choices above it and the card, or the palettes over
+    // it, under it: the model steps back a little and aside, to the middle of the room that they leave at the right,
+    // and farther back when it would not fit in that room.
     private void StandBesideTheCells(Camera eye, Vector3 target)
     {
         var camera = CameraHelper.Instance;
-        var position = target + (camera.GetMainCameraWorldPosition() - target) * TallWindowDistanceCoeff;
+        var away = (camera.GetMainCameraWorldPosition() - target) * TallWindowDistanceCoeff;
         var view = eye.PixelRect;
-        var (left, bottom) = (ModelsScrollRect.Rect.Parent!.ScreenRect.Max.X, ModelInfoRect.ScreenRect.Max.Y);
+        var left = ModelsScrollRect.Rect.Parent!.ScreenRect.Max.X;
+        var bottom = ModelInfoRect.ScreenRect.Max.Y;
+        if (PaletteButtonsGO.IsActiveInHierarchy && PaletteButtonsGO.Get<UiRect>() is { } palettes)
+            bottom = Math.Max(bottom, palettes.ScreenRect.Max.Y);
         var top = Math.Max(bottom, ChoicesRect.ScreenRect.Min.Y);
-        var middle = new Vector2(
+        var room = new Vector2(
+            (view.X + view.Width - left - 2 * Theme.Gap) / view.Width,
+            (top - bottom - 2 * Theme.Gap) / view.Height
+        );
+        var centre = new Vector2(
             Scalar.Clamp01(((left + view.X + view.Width) / 2 - view.X) / view.Width),
             Scalar.Clamp01(((bottom + top) / 2 - view.Y) / view.Height)
         );
+        // Where the model's box is seen from straight back, which the turn of the view may put off its middle.
+        var seen = new Vector2(0.5f);
+        if (ElementCubicSizeComputer.ComputeModelCubicSizeAndMiddlePosition(false, out var size, out var middle))
+            // What the box spans of the view shrinks about as the distance grows; the second pass mends the
+            // perspective of its nearer side.
+            for (var pass = 0; pass < 2; pass++)
+            {
+                camera.SetCameraContainerPosition(target + away);
+                var (low, high) = BoxInView(eye, middle, size);
+                seen = (low + high) / 2;
+                var farther = Math.Max((high.X - low.X) / room.X, (high.Y - low.Y) / room.Y);
+                if (room.X <= 0 || room.Y <= 0 || farther <= 1)
+                    break;
+                away *= farther;
+            }
+        var position = target + away;
         var halfHeight = eye.HalfHeightAt((target - position).Length());
         var turn = camera.GetMainCameraAngle();
-        var aside = turn * Vector3.Right * ((2 * middle.X - 1) * halfHeight * eye.Aspect);
-        var up = turn * Vector3.Up * ((2 * middle.Y - 1) * halfHeight);
+        var aside = turn * Vector3.Right * (2 * (centre.X - seen.X) * halfHeight * eye.Aspect);
+        var up = turn * Vector3.Up * (2 * (centre.Y - seen.Y) * halfHeight);
         camera.SetCameraContainerPosition(position - aside - up);
+    }
+
+    /// <summary>The lowest and highest points of the view, as shares of its width and height, that a box reaches.</summary>
+    private static (Vector2 Low, Vector2 High) BoxInView(Camera eye, Vector3 middle, Vector3 size)
+    {
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point =
+                middle + size * (new Vector3(corner & 1, (corner >> 1) & 1, (corner >> 2) & 1) - new Vector3(0.5f));
+            var seen = eye.WorldToViewportPoint(point);
+            (low, high) = (Vector2.Min(low, new(seen.X, seen.Y)), Vector2.Max(high, new(seen.X, seen.Y)));
+        }
+        return (low, high);
     }
 
     public void SetModelInfo(string modelName)

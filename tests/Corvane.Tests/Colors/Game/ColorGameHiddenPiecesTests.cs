@@ -1,4 +1,5 @@
 using Corvane.Puzzle.Packs;
+using Corvane.Tests.ColorGame;
 using Corvane.Tests.Puzzle;
 
 namespace Corvane.Tests.Colors.Game;
@@ -55,7 +56,7 @@ public sealed class ColorGameHiddenPiecesTests
     {
         using var game = GameDriver.InWorkshop();
         game.SwitchTo(GameType.Color);
-        ShowOnSelectionScreen(game, model);
+        game.ShowOnSelectionScreen(model);
         var camera = CameraHelper.Instance.GetMainCameraContainerTransform();
 
         foreach (var view in ColorGameHiddenPieces.ComputeViewPoints(Data.UsedElements()!))
@@ -66,29 +67,6 @@ public sealed class ColorGameHiddenPiecesTests
             Assert.True(elevation <= AroundTargetCameraMode.HighestElevation + 0.5f, $"{view} is {elevation}° high");
         }
         game.ForgetMissingModels();
-    }
-
-    private static void ShowOnSelectionScreen(GameDriver game, string model)
-    {
-        foreach (var category in Enum.GetValues<PuzzleCategory>())
-            for (var pack = 1; pack <= PuzzleModelsPacksManager.Instance.GetPackagesNumbers(category); pack++)
-            {
-                var names = PuzzleModelsPacksManager.Instance.GetModelNames(category, pack);
-                var index = names.IndexOf(model);
-                if (index < 0)
-                    continue;
-                Screen.SetPuzzleCategory(category);
-                Screen.SelectPack(pack);
-                var open = Levels.GetCurrentCategoryData();
-                (open.AvailableLevelsNb, open.IsAGift) = (names.Count, false);
-                game.Step(2);
-                if (Levels.LevelCurrentIndex() != index + 1)
-                    Screen.SelectModel(index + 1);
-                game.WaitUntil(() => Screen.CurrentModel == model);
-                game.Step(2);
-                return;
-            }
-        Assert.Fail($"No pack has {model}");
     }
 
     [Fact]
