@@ -163,6 +163,8 @@ public sealed partial class RaceUIMB : BaseBehaviour
         if (RaceStarterMB.IsCountingDown)
             SoundsController.Instance.ResumeSound(SoundType3D.RaceStartCountDown);
         RaceVehiclesManager.Instance.StartAllEnginesSounds();
+        if (ToolModeTester.Instance.IsInLandVehicleNavigation() && !SteeringwheelManager.IsSteeringwheelLearned)
+            ShooterTutorialManager.Instance.DragAnimator.StartSteeringWheelAnimationHelper();
     }
 
     public void RestartRaceButtonAction()
@@ -283,8 +285,11 @@ public sealed partial class RaceUIMB : BaseBehaviour
         SceneParts.Get<RaceStarterMB>().StartCountDownWhenReady();
     }
 
-    /// <summary>The race manager's pause: the cursor stays as it is, since the game never hides it.</summary>
-    public void PauseRace() { }
+    /// <summary>
+    /// The race manager's pause: the cursor stays as it is, since the game never hides it. The thumb that shows how to
+    /// steer goes: it stands over every card, and would stay frozen over the pause menu's buttons.
+    /// </summary>
+    public void PauseRace() => ShooterTutorialManager.Instance.DragAnimator.StopLerpThumbDragging();
 
     public void UpdateHudsVisibility()
     {
