@@ -814,6 +814,14 @@ public sealed class ReactionTests : IDisposable
         Play();
         Assert.Equal(ToolModeType.MouseSelection, Game.Tool);
         Assert.False(card.Visible, "after the stop");
+
+        // It would stand over the menu's games.
+        Play();
+        Assert.True(IsHinted(), "at play again");
+        Game.Click(FieldNames.MenuButton);
+        Game.Step(2);
+        Assert.True(ScenesManager.Instance.InGameMenu.IsMenuPanelIsVisible);
+        Assert.False(card.Visible, "with the menu open");
     }
 
     [Fact]

@@ -64,6 +64,29 @@ public sealed class RaceTutorialTests : IDisposable
         Assert.Equal(Step.ChooseYourCharacter, Tutorial.CurrentStep);
     }
 
+    /// <summary>The thumb that shows how to steer stands over every card: it stayed, frozen, over the pause menu, as if
+    /// it pointed at one of its buttons. It goes while the race is paused, and comes back with the race.</summary>
+    [Fact]
+    public void TheThumbThatShowsHowToSteerGivesWayToThePauseMenu()
+    {
+        var hint = ShooterTutorialManager.Instance.DragAnimator;
+        var hand = MouseAnimator.Instance.HandMB;
+        bool ThumbShows() =>
+            hand.LeftThumbContainer.Owner.IsActiveInHierarchy || hand.RightThumbContainer.Owner.IsActiveInHierarchy;
+        ToTheStart();
+        ThrottleIntoTheCountDown();
+        game.WaitUntil(ThumbShows, seconds: 3);
+        Assert.True(hint.IsDragging);
+
+        game.Escape();
+        Assert.True(Screen.InRaceTutorialMenuPanelGO.IsActiveInHierarchy);
+        Assert.False(hint.IsDragging || ThumbShows());
+
+        game.Click(Screen.InRaceTutorialMenuFirstButton);
+        game.WaitUntil(ThumbShows, seconds: 3);
+        Assert.True(hint.IsDragging);
+    }
+
     /// <summary>The car being chosen fills the middle of the view, seen from close by; the arrows' hint stood over a wheel.</summary>
     [Theory]
     [InlineData(1280, 800)]

@@ -11,6 +11,9 @@ public sealed partial class RaceUIMB : BaseBehaviour
 
     // Never closed yet: game time starts again at each load, and a press in the first second must count.
     private float _inRacePanelCloseTime = float.NegativeInfinity;
+
+    // The steering thumb put away by the pause, to come back with the race; one that had run its time stays away.
+    private bool _isSteeringHintPaused;
     private RaceSkiesDefinition _raceSkiesDefinition = null!;
 
     // The menus and panels.
@@ -163,6 +166,13 @@ public sealed partial class RaceUIMB : BaseBehaviour
         if (RaceStarterMB.IsCountingDown)
             SoundsController.Instance.ResumeSound(SoundType3D.RaceStartCountDown);
         RaceVehiclesManager.Instance.StartAllEnginesSounds();
+        if (
+            _isSteeringHintPaused
+            && ToolModeTester.Instance.IsInLandVehicleNavigation()
+            && !SteeringwheelManager.IsSteeringwheelLearned
+        )
+            ShooterTutorialManager.Instance.DragAnimator.StartSteeringWheelAnimationHelper();
+        _isSteeringHintPaused = false;
     }
 
     public void RestartRaceButtonAction()
@@ -283,8 +293,16 @@ public sealed partial class RaceUIMB : BaseBehaviour
         SceneParts.Get<RaceStarterMB>().StartCountDownWhenReady();
     }
 
-    /// <summary>The race manager's pause: the cursor stays as it is, since the game never hides it.</summary>
-    public void PauseRace() { }
+    /// <summary>
+    /// The race manager's pause: the cursor stays as it is, since the game never hides it. The thumb that shows how to
+    /// steer goes: it stands over every card, and would stay frozen over the pause menu's buttons.
+    /// </summary>
+    public void PauseRace()
+    {
+        var hint = ShooterTutorialManager.Instance.DragAnimator;
+        _isSteeringHintPaused |= hint.IsDragging;
+        hint.StopLerpThumbDragging();
+    }
 
     public void UpdateHudsVisibility()
     {

@@ -78,6 +78,9 @@ public sealed partial class InGameMenu
         // New worlds, quests and the shooting round belong to the creation game; elsewhere they would end the game.
         foreach (var row in CreationGameRows)
             row.Visible = GamesChecker.IsQVZ();
+        // A pop-up stands above every panel: one still showing, such as the dominos' word to touch one, would cover
+        // the menu's panels and the tiles of the games, and it speaks of the play that the menu sets aside.
+        InfoManagerMB.Instance.HideMessages();
         UpdatePanelsVisibility();
     }
 }
