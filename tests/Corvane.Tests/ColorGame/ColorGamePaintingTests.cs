@@ -115,6 +115,18 @@ public sealed class ColorGamePaintingTests
         game.ChooseColor(piece.OriginalColor);
         Paint(piece);
         game.Step();
+        // The column is sized for the buttons that it shows, and scrolls only when they do not all show.
+        var shown = VisibleButtons().Count;
+        Assert.Equal(shown, Manager.ComputeRemainingNbColors());
+        Assert.Equal(
+            ColorButtonsGenerator.GetSideSize(shown) * ColorButtonsGenerator.Unit,
+            ColorScreen.ColorButtonsContainerV.Rect.Parent!.Height,
+            0.01f
+        );
+        Assert.Equal(
+            shown > ColorButtonsGenerator.MaxVisibleButtons,
+            PuzzleDriver.Screen.ColorPickerScrollRectV!.Enabled
+        );
         Paint(twin);
         game.Step();
 

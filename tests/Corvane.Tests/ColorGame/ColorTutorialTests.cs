@@ -168,6 +168,52 @@ public sealed class ColorTutorialTests
     }
 
     /// <summary>
+    /// A model colour a shade off another shares its button. When only pieces of that shade are left, the help still
+    /// points at them, as it does for any piece of the chosen colour, rather than asking to turn the view.
+    /// </summary>
+    [Fact]
+    public void WhenOnlyTheChosenButtonsSecondShadeIsLeftTheHelpPointsAtItsPieces()
+    {
+        using var game = InLevel(PuzzleDifficulty.Easy);
+        // The first model colour names the button that the shade joins.
+        var chosen = Data.PuzzleGuideElements![0].Color;
+        var left = Pieces
+            .Where(piece =>
+                !piece.IsDone
+                && !SameColour(piece.OriginalColor, chosen)
+                && ColorGameAutoPlayerElementChecker.RayCast(piece, 0, out _)
+            )
+            .MaxBy(piece => piece.ComputeVolume())!;
+        var shade = chosen with { R = Math.Clamp(chosen.R + 0.004f, 0, 1) };
+        var shaded = Data.GetGroupPieces(Data.GetGroupFirstElement(left.RelatedGuideElement!)!);
+        foreach (var piece in shaded)
+        {
+            piece.OriginalColor = shade;
+            piece.RelatedGuideElement!.SetColor(shade, force: true);
+        }
+        ColorScreen.InitColorButtons(
+            ColorGameStarter.ButtonColors(Data.PuzzleGuideElements!, new HashSet<GeneratedElement>())
+        );
+        game.Step();
+        foreach (var piece in Pieces.Except(shaded))
+        {
+            piece.SetColor(piece.OriginalColor, force: true);
+            piece.UpdateIsDoneBasedOnColor();
+        }
+        game.ChooseColor(chosen);
+        Assert.Equal(chosen, Manager.SelectedColor);
+
+        var tutorial = ColorTutorialManager.Instance;
+        tutorial.DetectHelpAction();
+
+        var zoomIn = LocalizationManager.Instance.GetLocalizedValue(ColorTutorialTexter.ZoomInKey);
+        Assert.True(tutorial.DragAnimator.IsPlayingTouch || HelpText == zoomIn, HelpText);
+        game.ForgetMissingModels();
+    }
+
+    private static bool SameColour(Color color, Color other) => ColorHelpers.EqualsValues(color, other, true);
+
+    /// <summary>
     /// The hint to take another colour puts its target on that colour's button, and the colour shows through the
     /// middle of the target as it is: a wash over it would make the orange asked for look like a peach on the column.
     /// </summary>

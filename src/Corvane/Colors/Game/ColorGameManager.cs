@@ -61,12 +61,15 @@ public sealed class ColorGameManager
 
     public float GetRemainingProportion01(Color color) => 1 - GetAchievedPercentage(color, out _, out _) / 100;
 
-    /// <summary>The model colours of the pieces still to paint, each once, in the pieces' order.</summary>
+    /// <summary>
+    /// The model colours of the pieces still to paint, each once, in the pieces' order. Two colours within a hundredth
+    /// share one button, and count as one.
+    /// </summary>
     public IEnumerable<Color> GetRemainingColors()
     {
         List<Color> colors = [];
         foreach (var piece in RemainingPieces())
-            if (!colors.Contains(piece.OriginalColor))
+            if (!colors.Exists(color => ColorHelpers.EqualsValues(color, piece.OriginalColor, true)))
                 colors.Add(piece.OriginalColor);
         return colors;
     }

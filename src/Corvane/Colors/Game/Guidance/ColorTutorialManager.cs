@@ -95,7 +95,10 @@ public sealed partial class ColorTutorialManager
     public void DetectHelpAction()
     {
         var selected = Manager.SelectedColor;
-        var isSelectedLeft = Manager.GetRemainingColors().Any(color => color == selected);
+        // Model colours within a hundredth share one button: a piece left of either keeps the chosen colour in play.
+        var isSelectedLeft = Manager
+            .GetRemainingColors()
+            .Any(color => ColorHelpers.EqualsValues(color, selected, checkTransparencyAlso: true));
         if (!isSelectedLeft || FindPiece(false, _nbRaycasts, out var touchPoint) is not { } piece)
         {
             Act(GetActionToDo());
