@@ -147,6 +147,32 @@ public sealed class RaceGameSwitchTests
     }
 
     /// <summary>
+    /// The player goes racing with nothing built, opens the track in the editor and picks the creation game's tile: the
+    /// empty workshop was seen from as far off as the track had been, its grid faded out of sight, and the reset of the
+    /// view went back to the track's view.
+    /// </summary>
+    [Fact]
+    public void AnEmptyWorkshopReachedFromTheTrackEditorIsSeenFromItsOwnView()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.UseMenu("MenuPlay", "GameRacingButton");
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        OpenTheTrackInTheEditor(game, duringARace: false);
+        Assert.True(MathF.Abs(TargetManager.Instance.GetDistanceToCameraTargetLocalZ()) > 50, "the track is seen from afar");
+
+        game.Escape();
+        game.UseMenu("MenuPlay", "GameCreationButton");
+        game.WaitUntilLoaded();
+
+        Assert.True(GamesManager.Instance.IsCorvaneGame);
+        Assert.Empty(GeneratedElementsManager.Instance.GetAllTrunkElements());
+        Assert.InRange(MathF.Abs(TargetManager.Instance.GetDistanceToCameraTargetLocalZ()), 1, 5);
+        var builtIn = MainCameraDefaultData.Instance.GetDefaultCameraPosition(CategoryType.Undefined);
+        Assert.True(builtIn.IsNear(MainCameraDefaultData.Instance.GetCurrentDefaultCameraPosition(), 0.01f));
+        Assert.True(ScenesManager.Instance.InGameManagerMB.Ground.FlatGround.IsActive);
+    }
+
+    /// <summary>
     /// The player builds, goes racing, opens the track in the editor from the set-up or from a race, changes nothing and
     /// goes back to the set-up: nothing asks to save the track. The creation's unsaved work, which the auto-save keeps
     /// for the creation game, was taken for changes to the track, as the start of a race did not forget it.

@@ -92,6 +92,10 @@ public sealed partial class GameController : BaseBehaviour
     public void Reinit()
     {
         OutOfGameActionsManager.Instance.ReinitEverything(firstStart: true, fromAnim: false, resetCamera: true);
+        // The empty workshop is seen from its own view, not from the last creation's: after a track that was a view
+        // from high above, with the grid faded out of sight.
+        MainCameraMover.Instance.ResetCameraDefaultPosition();
+        MainCameraDefaultData.Instance.ResetCameraInitCameraOnGridCenter();
         DataSaver.Instance.ResetSomethingHasChanged();
         MainMenu.IsCurrentCreation = false;
         MainMenu.InitButtons();
