@@ -235,6 +235,30 @@ public sealed class IntroductionTests
         Assert.True(target.IsActiveInHierarchy, "the target is gone after the question");
     }
 
+    // With no creature in sight the target has nothing to point at, whichever thumb the step before showed: left where
+    // the hint starts, it would mark empty ground for the child to tap.
+    [Fact]
+    public void TheTargetOfTheCreaturesStepGoesWhileNoCreatureIsInSight()
+    {
+        using var game = StartedIntroduction();
+        for (int step = 0; step < (int)UnlockAction.SelectACharacterOrAnimal; step++)
+        {
+            Tools.UnlockNextTool(0, false);
+            game.Run(3);
+        }
+        game.Run(2);
+        var target = MouseAnimator.Instance.HandMB.TargetIcon.Owner;
+        Assert.True(target.IsActiveInHierarchy, "the step marks a creature");
+
+        var player = CurrentCharacterManager.Instance.GetCurrentMainCharacterId();
+        foreach (var item in ItemsManager.Instance.GetMovingItems().Where(item => item.Id != player))
+            if (item.TopElement() is { } top)
+                top.GameObject1.Transform.Position += new Vector3(0, -200, 0);
+        game.Run(0.5f);
+
+        Assert.False(target.IsActiveInHierarchy, "the target marks the ground where no creature is");
+    }
+
     [Fact]
     public void TheCreaturesMadeForAStepWalkSoTheNextStepDoesNotMakeMore()
     {

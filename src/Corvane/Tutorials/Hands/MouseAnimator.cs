@@ -55,6 +55,11 @@ public sealed class MouseAnimator
             : (HandMB.LeftThumbIcon.Owner, HandMB.LeftThumbContainer.Owner);
         icon.SetActive(_isThumbCurrentlyOn && _isOn);
         container.SetActive((_isTargetCurrentlyOn || _isThumbCurrentlyOn) && _isOn);
+        // The target sits in the right thumb's container, also when the last thumb shown was the left one.
+        if (!_isRight)
+            HandMB.RightThumbContainer.Owner.SetActive(
+                (_isTargetCurrentlyOn || HandMB.RightThumbIcon.Owner.IsActive) && _isOn
+            );
     }
 
     public void SetThumbVisible(bool isVisible, bool isRight)
