@@ -32,10 +32,7 @@ public sealed partial class ButtonNameTests
         var driver = table?.Game ?? game!;
         if (screen.StartsWith("track"))
         {
-            OpenTrackEditor(driver);
-            var gates = new[] { new Vector3(0, 0, 8), new Vector3(12, 0, 30), new Vector3(-12, 0, 30) }
-                .Select(place => AddGate(driver, place))
-                .ToList();
+            var gates = OpenTrackWithGates(driver);
             if (screen == "track-selection")
                 driver.Select(gates[1]);
             else

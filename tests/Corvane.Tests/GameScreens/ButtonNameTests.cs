@@ -102,6 +102,18 @@ public sealed partial class ButtonNameTests
         return game.CreateAt(game.ScreenPointOf(place));
     }
 
+    /// <summary>Opens the track editor and lays the first gates of a track, ahead and to either side.</summary>
+    private static List<GeneratedElement> OpenTrackWithGates(GameDriver game, int count = 3)
+    {
+        OpenTrackEditor(game);
+        return
+        [
+            .. new[] { new Vector3(0, 0, 8), new Vector3(12, 0, 30), new Vector3(-12, 0, 30) }
+                .Take(count)
+                .Select(place => AddGate(game, place)),
+        ];
+    }
+
     /// <summary>Opens what the tool names are wanted over, if anything, then shows them.</summary>
     private static void ShowToolNames(GameDriver game, string? opener = FieldNames.MoreActionsButton)
     {
@@ -255,11 +267,7 @@ public sealed partial class ButtonNameTests
     public void TheToolNamesNameTheTrackEditorsButtons()
     {
         using var game = GameDriver.InWorkshop();
-        OpenTrackEditor(game);
-        var gates = new[] { new Vector3(0, 0, 8), new Vector3(12, 0, 30), new Vector3(-12, 0, 30) }
-            .Select(place => AddGate(game, place))
-            .ToList();
-        game.Select(gates[1]);
+        game.Select(OpenTrackWithGates(game)[1]);
         ShowToolNames(game, opener: null);
 
         string[] track =
@@ -299,9 +307,7 @@ public sealed partial class ButtonNameTests
     {
         using var game = GameDriver.InWorkshop();
         game.Resize(width, height);
-        OpenTrackEditor(game);
-        foreach (var place in new[] { new Vector3(0, 0, 8), new Vector3(12, 0, 30) })
-            AddGate(game, place);
+        OpenTrackWithGates(game, count: 2);
         game.ChooseTool(ToolModeType.MouseSelection);
         SelectedElements.Instance.DeselectSelectedElements(true);
         ShowToolNames(game);
@@ -351,13 +357,7 @@ public sealed partial class ButtonNameTests
             {
                 game.Resize(width, height);
                 if (track)
-                {
-                    OpenTrackEditor(game);
-                    var gates = new[] { new Vector3(0, 0, 8), new Vector3(12, 0, 30) }
-                        .Select(place => AddGate(game, place))
-                        .ToList();
-                    game.Select(gates[1]);
-                }
+                    game.Select(OpenTrackWithGates(game, count: 2)[1]);
                 ShowToolNames(game, more ? FieldNames.MoreActionsButton : null);
 
                 var names = NameBoxes();
@@ -470,13 +470,7 @@ public sealed partial class ButtonNameTests
             {
                 game.Resize(width, height);
                 if (track)
-                {
-                    OpenTrackEditor(game);
-                    var gates = new[] { new Vector3(0, 0, 8), new Vector3(12, 0, 30), new Vector3(-12, 0, 30) }
-                        .Select(place => AddGate(game, place))
-                        .ToList();
-                    game.Select(gates[1]);
-                }
+                    game.Select(OpenTrackWithGates(game)[1]);
                 ShowToolNames(game, opener: null);
 
                 var boxes = Scene
