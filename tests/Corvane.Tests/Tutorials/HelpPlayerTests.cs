@@ -567,8 +567,10 @@ public sealed class HelpPlayerTests
     /// A child who opens help while building with their character goes on walking it once the lesson is over, rather
     /// than finding it held as a shape under the select tool.
     /// </summary>
-    [Fact]
-    public void AfterALessonTheChildWalksTheCharacterThatTheyWalkedBefore()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AfterALessonTheChildWalksTheCharacterThatTheyWalkedBefore(int lesson)
     {
         using var game = GameDriver.OnFoot();
         GiveLessons();
@@ -578,7 +580,7 @@ public sealed class HelpPlayerTests
         game.Click(FieldNames.HelpButtonL);
         Assert.True(TutoHelpMB.IsHelpOn);
 
-        PlayToTheEnd(game, 1);
+        PlayToTheEnd(game, lesson);
         game.Run(1);
 
         Assert.True(ToolModeTester.Instance.IsInACharacterMode(), $"{game.Tool}");

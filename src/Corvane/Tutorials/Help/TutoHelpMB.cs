@@ -339,6 +339,7 @@ public sealed partial class TutoHelpMB : BaseBehaviour
             AnimationRecorder.Instance.StopRecording();
             // Help is closing: the ended lesson must not open it again.
             Player.TerminateHelpAnimation(reopenHelp: false);
+            PlayersWork.ForgetWalker();
         }
         ButtonsPositionsManager.Instance.CenterCentralButtons();
         if (IsHelpOn)

@@ -46,6 +46,8 @@ public sealed partial class AnimationControllerMB
         InGameUIHandler.Instance.DisplayButton(mainField, true);
         if (setSelectField)
             HelpButtonHighlighter.Instance.SetSelectField(lesson.ButtonId, false);
+        // The lesson's tool lets go of a walked character: the replay hands it back at its end.
+        PlayersWork.KeepWalker();
         if (setToolMode)
         {
             SetToolMode(mainField);

@@ -9,6 +9,10 @@ public static class PlayersWork
 {
     private static Saved? saved;
 
+    // The character that the player walked when a lesson was chosen: the chosen lesson's tool lets go of it before
+    // the replay starts and keeps the rest.
+    private static int? walkerBeforeLesson;
+
     private sealed record Saved(
         Color Color,
         Color NextColor,
@@ -40,11 +44,22 @@ public static class PlayersWork
             selected,
             ViewManager.Instance.CurrentViewType,
             SaveChainEnd(),
-            SaveWalker()
+            SaveWalker() ?? walkerBeforeLesson
         );
+        walkerBeforeLesson = null;
         // Let go of, so that the lesson's own colour and tools never reach the player's shapes.
         SelectedElements.Instance.DeselectSelectedElements(false);
     }
+
+    /// <summary>Before a chosen lesson's tool is taken up, which lets go of the character that the player walks.</summary>
+    public static void KeepWalker()
+    {
+        if (SaveWalker() is { } id)
+            walkerBeforeLesson = id;
+    }
+
+    /// <summary>Help closed without a lesson: the player has taken up the lesson's tool as their own.</summary>
+    public static void ForgetWalker() => walkerBeforeLesson = null;
 
     /// <summary>Once the player's own elements are back in the scene.</summary>
     public static void Restore()
