@@ -158,7 +158,10 @@ public sealed class RaceGameSwitchTests
         game.UseMenu("MenuPlay", "GameRacingButton");
         game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
         OpenTheTrackInTheEditor(game, duringARace: false);
-        Assert.True(MathF.Abs(TargetManager.Instance.GetDistanceToCameraTargetLocalZ()) > 50, "the track is seen from afar");
+        Assert.True(
+            MathF.Abs(TargetManager.Instance.GetDistanceToCameraTargetLocalZ()) > 50,
+            "the track is seen from afar"
+        );
 
         game.Escape();
         game.UseMenu("MenuPlay", "GameCreationButton");
