@@ -115,6 +115,20 @@ public sealed partial class ButtonNameTests
     }
 
     /// <summary>Opens what the tool names are wanted over, if anything, then shows them.</summary>
+    /// <summary>The workshop in a window of the size given, seen in the language given; English again after.</summary>
+    private static void InWorkshopAt(LanguageType language, int width, int height, Action<GameDriver> check)
+    {
+        using var game = GameDriver.InWorkshop();
+        InLanguage(
+            language,
+            () =>
+            {
+                game.Resize(width, height);
+                check(game);
+            }
+        );
+    }
+
     private static void ShowToolNames(GameDriver game, string? opener = FieldNames.MoreActionsButton)
     {
         if (opener is not null)
@@ -155,12 +169,12 @@ public sealed partial class ButtonNameTests
     [InlineData(LanguageType.ar, 1024, 768)]
     public void ANameFartherOnIsJoinedToItsButton(LanguageType language, int width, int height)
     {
-        using var game = GameDriver.InWorkshop();
-        InLanguage(
+        InWorkshopAt(
             language,
-            () =>
+            width,
+            height,
+            game =>
             {
-                game.Resize(width, height);
                 ShowToolNames(game);
 
                 var menu = game.FindButton(FieldNames.MenuButton);
@@ -212,12 +226,12 @@ public sealed partial class ButtonNameTests
     [InlineData(LanguageType.ar, 720, 1280)]
     public void EachNameOfACrowdedRowIsJoinedToItsOwnButton(LanguageType language, int width, int height)
     {
-        using var game = GameDriver.InWorkshop();
-        InLanguage(
+        InWorkshopAt(
             language,
-            () =>
+            width,
+            height,
+            game =>
             {
-                game.Resize(width, height);
                 ShowToolNames(game, opener: null);
 
                 var row = Scene
@@ -350,12 +364,12 @@ public sealed partial class ButtonNameTests
         bool clearOfButtons
     )
     {
-        using var game = GameDriver.InWorkshop();
-        InLanguage(
+        InWorkshopAt(
             language,
-            () =>
+            width,
+            height,
+            game =>
             {
-                game.Resize(width, height);
                 if (track)
                     game.Select(OpenTrackWithGates(game, count: 2)[1]);
                 ShowToolNames(game, more ? FieldNames.MoreActionsButton : null);
@@ -417,12 +431,12 @@ public sealed partial class ButtonNameTests
     [InlineData(LanguageType.ar, 1920, 1080)]
     public void TheGiftRowsNamesStayByItWithMoreOpen(LanguageType language, int width, int height)
     {
-        using var game = GameDriver.InWorkshop();
-        InLanguage(
+        InWorkshopAt(
             language,
-            () =>
+            width,
+            height,
+            game =>
             {
-                game.Resize(width, height);
                 ShowToolNames(game);
 
                 var names = NameBoxes();
@@ -463,12 +477,12 @@ public sealed partial class ButtonNameTests
         int height
     )
     {
-        using var game = GameDriver.InWorkshop();
-        InLanguage(
+        InWorkshopAt(
             language,
-            () =>
+            width,
+            height,
+            game =>
             {
-                game.Resize(width, height);
                 if (track)
                     game.Select(OpenTrackWithGates(game)[1]);
                 ShowToolNames(game, opener: null);
@@ -502,12 +516,12 @@ public sealed partial class ButtonNameTests
     [InlineData(LanguageType.en, 1280, 720)]
     public void ThePanelOnTheRightStandsBesideTheToolsNames(LanguageType language, int width, int height)
     {
-        using var game = GameDriver.InWorkshop();
-        InLanguage(
+        InWorkshopAt(
             language,
-            () =>
+            width,
+            height,
+            game =>
             {
-                game.Resize(width, height);
                 ShowToolNames(game, FieldNames.ShowPrefabsButtonR);
 
                 var panel = ScenesManager.Instance.InGameManagerMB.PrefabsPanel.Require<UiRect>().ScreenRect;

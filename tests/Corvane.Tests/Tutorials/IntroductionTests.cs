@@ -208,13 +208,12 @@ public sealed class IntroductionTests
             && TouchedObjectHelper.GetOwner(hit).Layer == Constants.FloorLayerId;
     }
 
-    // The hand is drawn above every screen, so the target that follows a creature must go while a question covers the
-    // game, and come back with the game.
-    [Fact]
-    public void TheTargetOnACreatureWaitsBehindAQuestionAndComesBackAfterIt()
+    /// <summary>
+    /// The introduction taken on to its creatures step, each step showing its own hint for a while, the stick's with the
+    /// left thumb, as it does for a child; the target that marks a creature.
+    /// </summary>
+    private static SceneObject TargetOfTheCreaturesStep(GameDriver game)
     {
-        using var game = StartedIntroduction();
-        // Each step shows its own hint for a while, the stick's with the left thumb, as it does for a child.
         for (int step = 0; step < (int)UnlockAction.SelectACharacterOrAnimal; step++)
         {
             Tools.UnlockNextTool(0, false);
@@ -223,6 +222,16 @@ public sealed class IntroductionTests
         game.Run(2);
         var target = MouseAnimator.Instance.HandMB.TargetIcon.Owner;
         Assert.True(target.IsActiveInHierarchy, "the step marks a creature");
+        return target;
+    }
+
+    // The hand is drawn above every screen, so the target that follows a creature must go while a question covers the
+    // game, and come back with the game.
+    [Fact]
+    public void TheTargetOnACreatureWaitsBehindAQuestionAndComesBackAfterIt()
+    {
+        using var game = StartedIntroduction();
+        var target = TargetOfTheCreaturesStep(game);
 
         game.Click(FieldNames.MenuButton);
         game.Run(1);
@@ -241,14 +250,7 @@ public sealed class IntroductionTests
     public void TheTargetOfTheCreaturesStepGoesWhileNoCreatureIsInSight()
     {
         using var game = StartedIntroduction();
-        for (int step = 0; step < (int)UnlockAction.SelectACharacterOrAnimal; step++)
-        {
-            Tools.UnlockNextTool(0, false);
-            game.Run(3);
-        }
-        game.Run(2);
-        var target = MouseAnimator.Instance.HandMB.TargetIcon.Owner;
-        Assert.True(target.IsActiveInHierarchy, "the step marks a creature");
+        var target = TargetOfTheCreaturesStep(game);
 
         var player = CurrentCharacterManager.Instance.GetCurrentMainCharacterId();
         foreach (var item in ItemsManager.Instance.GetMovingItems().Where(item => item.Id != player))
