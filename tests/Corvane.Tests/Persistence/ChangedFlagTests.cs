@@ -41,8 +41,14 @@ public sealed class ChangedFlagTests
         game.UseMenu("MenuNew", "MenuNewModel");
 
         Assert.False(IsAsking);
-        // The next auto-save sets it aside, as any work that a new creation cleared without a question.
         Assert.True(File.Exists(autoSave));
+        // The child has given the world up: the new model's first auto-save takes its place, where work of their own
+        // cleared without a question is set aside. Kept aside too, every new world would stay on the disk for good.
+        OutOfGameActionsManager.Instance.CreateFirstElement();
+        DataSaver.Instance.SomethingHasChanged();
+        game.Step();
+        Assert.True(AutoSaver.Instance.AutoSave());
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(autoSave)!, "*.unsaved*"));
     }
 
     /// <summary>

@@ -8,6 +8,9 @@ public sealed class AutoSaver
     /// <summary>Whether the scene is a world that the game made and that no file holds yet.</summary>
     private bool isNewWorldUnwritten;
 
+    /// <summary>Whether the auto-save file holds a world as the game made it, with no change of the player's.</summary>
+    private bool holdsOnlyAMadeWorld;
+
     /// <summary>What the auto-save file holds, if there is one.</summary>
     private enum Content
     {
@@ -102,6 +105,7 @@ public sealed class AutoSaver
             return false;
         if (hasChanges || isNewWorldUnwritten)
             content = Content.OpenWork;
+        holdsOnlyAMadeWorld = !hasChanges && (isNewWorldUnwritten || holdsOnlyAMadeWorld);
         isNewWorldUnwritten = false;
         CornerPictureLoader.Instance.SaveCornerPictureToAutoSavedModelIfAny();
         return true;
@@ -150,18 +154,24 @@ public sealed class AutoSaver
         if (File.Exists(FilePath) && !DeleteFileManager.DeleteFile(FilePath))
             return false;
         content = Content.NothingNew;
+        holdsOnlyAMadeWorld = false;
         CornerPictureLoader.Instance.DeleteAutoModelCornerPictureFile();
         return true;
     }
 
-    // A scene can be cleared without a question: by another game, or by a start that found no configuration.
+    // A scene can be cleared without a question: by another game, or by a start that found no configuration. A world
+    // that the game made and the player never changed is no work of theirs: kept aside, every new world given up
+    // would leave another copy on the disk for good.
     private bool RescueOtherWork()
     {
         if (content != Content.OtherWork)
             return true;
+        if (holdsOnlyAMadeWorld)
+            return DeleteFiles();
         if (File.Exists(FilePath) && AtomicFile.SetAside(FilePath, "unsaved") is null)
             return false;
         content = Content.NothingNew;
+        holdsOnlyAMadeWorld = false;
         return true;
     }
 }
