@@ -446,7 +446,7 @@ public static class RaceConfigurationLayout
             widgets.TopCenterHudGos.Add(wrongWayCard.Rect);
             widgets.BottomLeftHudGos.Add(anchors.Area(0, 0).At(Anchor.BottomLeft));
         }
-        // The race screen shows the message; the set-up only picks which of its two fonts is used.
+        // The cards above are the messages shown; this pair only answers which of its two fonts a language uses.
         var wrongWay = anchors.Panel("WrongWayMessage").ClickThrough();
         wrongWay.Owner.SetActive(false);
         widgets.WrongWayMeshTexts.Add(wrongWay.Title("RaceWrongWay").At(Anchor.Center));
