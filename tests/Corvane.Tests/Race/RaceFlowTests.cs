@@ -1563,6 +1563,55 @@ public sealed class RaceFlowTests : IDisposable
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>A player driving the wrong way was told nothing: the message shown at the top of the player's view had
+    /// no words in it. It goes when the race is left, or stopped to be watched, rather than stay over the replay.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APlayerDrivingTheWrongWayIsToldSoUntilTheRaceIsLeft(bool toWatchIt)
+    {
+        StartRacing();
+        var car = RaceVehiclesManager.Instance.Player1VehicleManager!;
+        var message = SetUp.GetPlayerTopMessageRectTransform(1)!.Owner;
+        Assert.False(message.IsActiveInHierarchy);
+
+        // Driven back along the track from the grid, one track point at a time.
+        var body = car.VehicleRigidbody!;
+        var line = RaceManager.Instance.TrackPoints;
+        var height = body.Transform.Position.Y + 0.05f;
+        game.WaitUntil(
+            () =>
+            {
+                var point = Math.Max(1, car.NearestTrackPoint!.Index - 1);
+                var back = Vector3.Normalize(
+                    (line[point - 1].MiddlePosition - line[point].MiddlePosition) with
+                    {
+                        Y = 0,
+                    }
+                );
+                body.Transform.SetPose(line[point].MiddlePosition with { Y = height }, Quaternion.LookRotation(back));
+                body.Velocity = back * 5;
+                game.Run(0.3f);
+                return car.IsWrongDirection;
+            },
+            seconds: 15
+        );
+        game.Step();
+
+        Assert.True(message.IsActiveInHierarchy);
+        var words = message.GetAllInChildren<UiText>();
+        Assert.Contains(words, text => text.Key == "WrongWayMessage" && text.PlainText.Length > 0);
+        Assert.True(message.Require<UiRect>().ScreenRect.Size.X > 0);
+
+        OpenTheMenu();
+        if (toWatchIt)
+            Screen.StopRaceWatchReplayAction();
+        else
+            Screen.QuitRaceButtonAction();
+        game.Run(1);
+        Assert.False(message.IsActiveInHierarchy);
+    }
+
     // From the pause menu to the track's editor, where the element is deleted, and back to the race.
     private void DeleteWhileTheTrackIsEdited(GeneratedElement element, float seconds)
     {

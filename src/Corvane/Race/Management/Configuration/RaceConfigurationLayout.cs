@@ -440,10 +440,13 @@ public static class RaceConfigurationLayout
         var anchors = canvas.Panel("RaceHudAnchors").ClickThrough();
         for (var i = 0; i < RaceConfigurationMB.MaxHumanPlayerSlots; i++)
         {
-            widgets.TopCenterHudGos.Add(anchors.Area(0, 0).At(Anchor.Top));
+            // Each human player's wrong-way message, which the race puts at the top of that player's view.
+            var wrongWayCard = RaceScreenLayout.WrongWayCard(anchors);
+            wrongWayCard.Owner.SetActive(false);
+            widgets.TopCenterHudGos.Add(wrongWayCard.Rect);
             widgets.BottomLeftHudGos.Add(anchors.Area(0, 0).At(Anchor.BottomLeft));
         }
-        // The race screen shows the message; the set-up only picks which of its two fonts is used.
+        // The cards above are the messages shown; this pair only answers which of its two fonts a language uses.
         var wrongWay = anchors.Panel("WrongWayMessage").ClickThrough();
         wrongWay.Owner.SetActive(false);
         widgets.WrongWayMeshTexts.Add(wrongWay.Title("RaceWrongWay").At(Anchor.Center));

@@ -179,13 +179,7 @@ public static class RaceScreenLayout
         record.Symbol(Icon.Trophy);
         ui.NewRecordMessageText = record.Label("NewLapRecordMessage").Bolded();
 
-        var wrongWay = canvas.Row().OnCard(Theme.Danger).Padded(new Insets(Theme.WideGap, Theme.Gap)).Named("WrongWay");
-        wrongWay.Rect.IgnoreLayout = true;
-        wrongWay.FollowsReadingSide = true;
-        HudPlacement.Place(wrongWay.Rect, AnchorPoints.CenterUp, new(0, -100), Pivot.TopMiddle);
-        wrongWay.Symbol(Icon.Restart).Color = Color.White;
-        wrongWay.Label("WrongWayMessage").Bolded().Color = Color.White;
-        ui.WrongWayMessageGO = wrongWay.Owner;
+        ui.WrongWayMessageGO = WrongWayCard(canvas).Owner;
 
         // Above the input test's card, which the start help speaks of.
         var info = canvas.Row().OnCard().Padded(new Insets(Theme.WideGap, Theme.Gap)).At(Anchor.Bottom, 0, InfoHeight);
@@ -216,6 +210,18 @@ public static class RaceScreenLayout
         banner.Symbol(Icon.FlagCheckered, 56).Color = Theme.Accent;
         banner.Title("GameRacing").Color = Theme.Accent;
         ui.GameName2QuorvelGO = banner.Owner;
+    }
+
+    /// <summary>The red card that tells a player to turn round, at the top of the middle of the view.</summary>
+    internal static UiRow WrongWayCard(UiComponent parent)
+    {
+        var wrongWay = parent.Row().OnCard(Theme.Danger).Padded(new Insets(Theme.WideGap, Theme.Gap)).Named("WrongWay");
+        wrongWay.Rect.IgnoreLayout = true;
+        wrongWay.FollowsReadingSide = true;
+        HudPlacement.Place(wrongWay.Rect, AnchorPoints.CenterUp, new(0, -100), Pivot.TopMiddle);
+        wrongWay.Symbol(Icon.Restart).Color = Color.White;
+        wrongWay.Label("WrongWayMessage").Bolded().Color = Color.White;
+        return wrongWay;
     }
 
     /// <summary>

@@ -346,6 +346,7 @@ public sealed partial class RaceUIMB : BaseBehaviour
         HideStarsParticles();
         HideRaceInfoMessage();
         WrongWayMessageGO.SetActive(false);
+        HelpToPlayerMessageDetector.HideAllWrongWayMessages();
     }
 
     public void HandleRaceFieldsVisibility()
