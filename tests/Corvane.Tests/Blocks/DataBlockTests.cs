@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Corvane.Tests.Blocks;
 
 /// <summary>Variables and lists: the blocks that change and read them, and the palette rows that show them.</summary>
@@ -217,6 +219,34 @@ public sealed class DataBlockTests : IDisposable
         Game.Step(2);
         Assert.Equal(["b", "C", "d", "e"], Lists.GetListStringValues("L"));
         Assert.Equal(4, ListRow("L").ItemRows().Count());
+    }
+
+    /// <summary>
+    /// A loop that adds without end changes the list a hundred times a frame: its row catches up once after them, and
+    /// thousands of new items are laid out in the palette once, not once each.
+    /// </summary>
+    [Fact]
+    public void AListThatALoopFillsIsShownInItsRowOnceAFrame()
+    {
+        MakeInPalette(Tsl_VariablesLayout.ListsCategory, Tsl_VariablesLayout.CreateListButton, "L");
+        var runner = Tsl_RoutineRunner.Instance;
+        Game.Step();
+        for (int i = 0; i < 100; i++)
+            Lists.AddValueInList("L", "a");
+        Assert.Equal(1, GameDriver.RoutinesOf(runner));
+        Game.Step(2);
+        Assert.Equal(100, ListRow("L").ItemRows().Count());
+
+        List<string> values = [.. Enumerable.Range(0, 3000).Select(i => i.ToString(CultureInfo.InvariantCulture))];
+        Lists.AddOrUpdateList("L", values);
+        ListRow("L").RefreshItems();
+
+        Assert.Equal(2, GameDriver.RoutinesOf(runner));
+        Assert.Equal(values, ListRow("L").ItemRows().Select(item => item.Text));
+        Lists.AddOrUpdateList("L", ["z"]);
+        ListRow("L").RefreshItems();
+        Assert.Equal(3, GameDriver.RoutinesOf(runner));
+        Assert.Equal(["z"], ListRow("L").ItemRows().Select(item => item.Text));
     }
 
     [Theory]

@@ -218,6 +218,32 @@ public sealed class RunningTests : IDisposable
         Assert.True(UIProgMB.Instance!.IsBlockSelectionPanelVisible());
     }
 
+    /// <summary>
+    /// A loop dragged out of a running stack takes its place in the stack's program with it: the block that ran last
+    /// stands past the end of what is left, and the stack ends.
+    /// </summary>
+    [Fact]
+    public void AStackThatLosesTheBlocksBeforeTheRunningOneWhileItRunsEnds()
+    {
+        var trigger = Programs.Loose("Block Ins WhenPlayClicked");
+        var repeat = Programs.Into(trigger, "Block Ins Repeat");
+        Programs.Type(repeat, "1");
+        Programs.Into(repeat, "Block Ins Wait");
+        Programs.Into(trigger, "Block Ins Wait");
+        Programs.Into(trigger, "Block Ins Wait");
+        var stack = Programs.StackOf(trigger);
+        Play();
+        Game.Run(2.5f);
+        Assert.Equal(5, stack.Pointer);
+
+        editor.DragBlock(repeat, BlocksEditor.AreaPoint(500, 400));
+        Game.Step(2);
+
+        Assert.Equal(4, stack.InstructionsArray.Length);
+        Assert.Equal((false, 0), (stack.IsActive, stack.Pointer));
+        Assert.True(UIProgMB.Instance!.IsBlockSelectionPanelVisible());
+    }
+
     [Fact]
     public void AKeyTriggerRunsWhileItsKeyIsHeldAndGoesOnFromWhereItStopped()
     {

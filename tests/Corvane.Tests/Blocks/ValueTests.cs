@@ -64,6 +64,7 @@ public sealed class AuthoringTests
     [InlineData("move $text steps", new[] { "move", "$text", "steps" })]
     [InlineData("$dropdown is on", new[] { "", "$dropdown", "is on" })]
     [InlineData("if $text", new[] { "if", "$text" })]
+    [InlineData("$text $dropdown", new[] { "", "$text", "", "$dropdown" })]
     public void AHeaderLineIsCutIntoLabelsAndInputs(string line, string[] tokens) =>
         Assert.Equal(tokens, Tsl_Inspector.Tokens(line));
 

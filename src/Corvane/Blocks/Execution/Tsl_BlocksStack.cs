@@ -73,7 +73,8 @@ public sealed class Tsl_BlocksStack : Component, I_Tsl_BlocksStack
             instruction.Function();
             OverflowGuard = 0;
         }
-        if (InstructionsArray.Length > 0 && Pointer == InstructionsArray.Length && Pointer != 0)
+        // Past the end too: blocks taken out of the stack while it ran leave it shorter than where it stood.
+        if (InstructionsArray.Length > 0 && Pointer >= InstructionsArray.Length)
         {
             Tsl_MainEventsManager.Instance.TriggerEvent(
                 TslEventTypesBlock.OnStackExecutionEnd,

@@ -52,7 +52,8 @@ public sealed partial class Tsl_Inspector
 
     /// <summary>
     /// Cuts a header line into its tokens: a "$" word runs to the next space, a label to the next "$"; each is
-    /// trimmed, and a line that starts with "$" gives an empty label first.
+    /// trimmed. A line that starts with "$" gives an empty label first, and the space between two "$" words an empty
+    /// label between them.
     /// </summary>
     public static List<string> Tokens(string line)
     {
@@ -62,8 +63,7 @@ public sealed partial class Tsl_Inspector
         {
             int end = line.IndexOf(line[at] == '$' ? ' ' : '$', at + 1);
             end = end < 0 ? line.Length : end;
-            if (line[at..end].Trim() is { Length: > 0 } token)
-                tokens.Add(token);
+            tokens.Add(line[at..end].Trim());
             at = end;
         }
         return tokens;

@@ -21,12 +21,16 @@ public sealed class Tsl_UI_ListItem : Component
         RemoveRowOnly();
     }
 
-    /// <summary>Takes the row away now, so that the rows after it move up at once.</summary>
-    public void RemoveRowOnly()
+    /// <summary>
+    /// Takes the row away now, so that the rows after it move up at once; a caller that takes many lays the palette
+    /// out once itself.
+    /// </summary>
+    public void RemoveRowOnly(bool rebuildsPalette = true)
     {
         Owner.SetActive(false);
         Transform.SetParent(null, keepWorldPose: false);
-        Tsl_VariableRows.RebuildPalette();
+        if (rebuildsPalette)
+            Tsl_VariableRows.RebuildPalette();
         Owner.Destroy();
     }
 

@@ -16,6 +16,7 @@ public sealed class Tsl_UI_VariableListViewer : Component
     public UiButton? _removeListButton;
     public UiToggle? _showListToggle;
     public UiButton? _createItemButton;
+    private bool isRefreshPending;
 
     private static Tsl_VariablesListManager? Manager => Tsl_VariablesListManager.instance;
 
@@ -34,20 +35,24 @@ public sealed class Tsl_UI_VariableListViewer : Component
         manager.AddOrUpdateList(listName, [.. ItemRows().Select(item => item.Text)]);
     }
 
-    /// <summary>Brings the item rows in line with the list after the frame.</summary>
-    public void UpdateViewerValues() => Tsl_BlockUtils.CallOnEndOfFrame(Tsl_RoutineRunner.Instance, RefreshItems);
+    /// <summary>
+    /// Brings the item rows in line with the list after the frame. A loop changes a list up to a hundred times a frame,
+    /// and one refresh after them all does.
+    /// </summary>
+    public void UpdateViewerValues()
+    {
+        if (isRefreshPending)
+            return;
+        isRefreshPending = true;
+        Tsl_BlockUtils.CallOnEndOfFrame(Tsl_RoutineRunner.Instance, RefreshPending);
+    }
 
     public Tsl_UI_ListItem? AddListItem(string value, bool select)
     {
-        if (panelListItem is null || _panelList is null)
+        if (AddRow(value) is not { } item)
             return null;
-        var row = panelListItem.Instantiate(_panelList);
-        row.Transform.LocalScale = Vector3.One;
-        row.Transform.SiblingIndex = Math.Max(0, _panelList.Children.Count - 2);
-        var item = row.Get<Tsl_UI_ListItem>();
-        item?.SetText(value);
         if (select)
-            item?.Focus();
+            item.Focus();
         Tsl_VariableRows.RebuildPalette();
         return item;
     }
@@ -64,27 +69,34 @@ public sealed class Tsl_UI_VariableListViewer : Component
             ? []
             : _panelList.Children.Select(child => child.Owner.Get<Tsl_UI_ListItem>()).OfType<Tsl_UI_ListItem>();
 
-    /// <summary>Writes each value into its row, adds rows for values past the last row, removes rows past the last value.</summary>
+    /// <summary>
+    /// Writes each value into its row, adds rows for values past the last row, removes rows past the last value; the
+    /// palette is laid out again once, however many rows came or went.
+    /// </summary>
     public void RefreshItems()
     {
         if (!Owner.Exists() || _panelList is null || Manager is not { } manager)
             return;
         var values = manager.GetListStringValues(listName);
+        bool isChanged = false;
         for (int index = 0; index < MaxRefreshSteps && index < _panelList.Children.Count; index++)
         {
             var item = _panelList.Children[index].Owner.Get<Tsl_UI_ListItem>();
             if (index < values.Count && item is not null)
                 item.SetText(values[index]);
             else if (index < values.Count)
-                AddListItem(values[index], false);
+                isChanged |= AddRow(values[index]) is not null;
             else if (item is not null)
             {
-                item.RemoveRowOnly();
+                item.RemoveRowOnly(rebuildsPalette: false);
+                isChanged = true;
                 index--;
             }
             else
-                return;
+                break;
         }
+        if (isChanged)
+            Tsl_VariableRows.RebuildPalette();
     }
 
     protected override void Awake()
@@ -126,6 +138,25 @@ public sealed class Tsl_UI_VariableListViewer : Component
     }
 
     private void AddEmptyItem() => AddListItem("", true);
+
+    private void RefreshPending()
+    {
+        isRefreshPending = false;
+        RefreshItems();
+    }
+
+    // A row showing the value, just before the create-item button.
+    private Tsl_UI_ListItem? AddRow(string value)
+    {
+        if (panelListItem is null || _panelList is null)
+            return null;
+        var row = panelListItem.Instantiate(_panelList);
+        row.Transform.LocalScale = Vector3.One;
+        row.Transform.SiblingIndex = Math.Max(0, _panelList.Children.Count - 2);
+        var item = row.Get<Tsl_UI_ListItem>();
+        item?.SetText(value);
+        return item;
+    }
 
     private void ShowItems(bool isOn)
     {
