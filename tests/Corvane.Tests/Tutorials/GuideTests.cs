@@ -527,7 +527,7 @@ public sealed class GuideTests
     {
         using var game = GameDriver.InWorkshop();
         var levels = HelpTutoFieldDisplayer.Instance;
-        levels.StartTutorialInCurrentWorld();
+        TutorialDriver.StartHere(game);
         levels.IncrementTutoLevelIndex();
         game.CloseHelp();
 

@@ -59,6 +59,8 @@ public sealed partial class HelpTutoFieldDisplayer
                 resetCamera: true
             );
         DisplayOrHideTutorialButtons();
+        // A moment after the game screen shows, a word on the lessons, whose answer opens help.
+        ScenesManager.Instance.MainMenuScene.DisplayTutoAfterDelay();
     }
 
     public void StopTutorial()
