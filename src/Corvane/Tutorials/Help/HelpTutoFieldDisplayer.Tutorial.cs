@@ -127,6 +127,9 @@ public sealed partial class HelpTutoFieldDisplayer
     {
         HelpTutoNextButtonHighlighter.Instance.SetButtonToOpaqueColor();
         CurrentTutoLevel++;
+        // The build switch that skips most of the ladder, to try its last lessons.
+        if (Constants.TestZapper90PercentOfTuto && CurrentTutoLevel < Constants.JumpToLevel)
+            CurrentTutoLevel = Constants.JumpToLevel;
         ConfigurationManager.Instance.SaveConfiguration();
         if (CurrentTutoLevel == TutoMaxLevel)
             JustReachedLastLevel = true;
