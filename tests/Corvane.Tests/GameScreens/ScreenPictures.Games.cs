@@ -1,6 +1,7 @@
 using Corvane.Tests.ColorGame;
 using Corvane.Tests.Dominos;
 using Corvane.Tests.Puzzle;
+using Corvane.Tests.Tutorials;
 
 namespace Corvane.Tests.GameScreens;
 
@@ -250,8 +251,7 @@ public sealed partial class ScreenPictures
         using var game = GameDriver.InWorkshop();
         LanguageManager.Instance.SetLanguage(language);
         game.Step(3);
-        game.UseMenu("MenuHelp", "MenuTutorial");
-        game.WaitUntilLoaded();
+        TutorialDriver.StartFromTheMenu(game);
         Take(game, "lessons");
         game.Click(FieldNames.PlayNextNotYetPlayedHelpAnim);
         game.Run(3);

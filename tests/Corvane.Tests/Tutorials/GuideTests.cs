@@ -444,6 +444,24 @@ public sealed class GuideTests
     }
 
     /// <summary>
+    /// Opening a model to rebuild puts the creation before it away, and the surface that characters walk on was left
+    /// as that creation's until something else had it made again.
+    /// </summary>
+    [Fact]
+    public void ARebuildOpenedFromTheListMakesTheWalkingSurfaceAgain()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Run(3);
+        Assert.True(TerrainBaker.Instance.IsBaked);
+
+        RebuildBoxBoy(game);
+        game.Run(2);
+
+        Assert.True(UserGuideManager.Instance.IsUserGuideUsed);
+        Assert.True(TerrainBaker.Instance.IsBaked);
+    }
+
+    /// <summary>
     /// A rebuilt gift is saved under its model's file name, and the player's creations listed it as "H_BoxBoy" where
     /// the menu's save row says "Box Boy".
     /// </summary>
@@ -509,7 +527,7 @@ public sealed class GuideTests
     {
         using var game = GameDriver.InWorkshop();
         var levels = HelpTutoFieldDisplayer.Instance;
-        levels.StartTutorialInCurrentWorld();
+        TutorialDriver.StartHere(game);
         levels.IncrementTutoLevelIndex();
         game.CloseHelp();
 

@@ -295,7 +295,7 @@ public sealed class PracticeGamesTests
     public void TheTutorialsNextLessonButtonStaysAwayFromThePracticeShooter()
     {
         using var game = GameDriver.InWorkshop();
-        HelpTutoFieldDisplayer.Instance.StartTutorialInCurrentWorld();
+        TutorialDriver.StartHere(game);
         game.Run(1);
         Assert.True(SceneFields.Find(FieldNames.PlayNextNotYetPlayedHelpAnim)?.IsActiveInHierarchy);
 

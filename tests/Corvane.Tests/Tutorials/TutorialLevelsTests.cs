@@ -42,7 +42,7 @@ public sealed class TutorialLevelsTests
     public void EachToolsNameStandsBesideItsOwnToolWhileTheTutorialHidesSome()
     {
         using var game = GameDriver.InWorkshop();
-        HelpTutoFieldDisplayer.Instance.StartTutorialInCurrentWorld();
+        TutorialDriver.StartHere(game);
         game.Step(2);
         InGameUIHandler.Instance.DisplayFromDictionary(FieldNames.ModesPanelR, true);
         game.Step(3);
@@ -123,8 +123,7 @@ public sealed class TutorialLevelsTests
     public void AfterTheLevelsLessonHelpFramesTheToolThatItTaught()
     {
         using var game = GameDriver.InWorkshop();
-        game.UseMenu("MenuHelp", "MenuTutorial");
-        game.WaitUntilLoaded();
+        TutorialDriver.StartFromTheMenu(game);
         game.Click(FieldNames.PlayNextNotYetPlayedHelpAnim);
         game.WaitUntil(() => !AnimationPlayer.Instance.IsPlayingOrPreparingAnimation, 120);
         game.Answer(AnswerSide.MiddleAnswer);
@@ -134,14 +133,14 @@ public sealed class TutorialLevelsTests
         Assert.Equal(ButtonsManager.GetFieldName(ButtonId.MouseModeButton), HelpButtonHighlighter.Instance.MainField);
     }
 
-    // Started from the menu, the tutorial shows the game screen with its tools hidden: the button of the next
-    // lesson, which says which lesson it is, is the way on.
+    // Started from the menu, the tutorial shows the game screen with its tools hidden, and a moment later a word on
+    // its lessons that opens help: the button of the next lesson, which says which lesson it is, is the way on.
     [Fact]
     public void TheMenusTutorialShowsAButtonThatPlaysTheNextLessonAndSaysWhichItIs()
     {
         using var game = GameDriver.InWorkshop();
-        game.UseMenu("MenuHelp", "MenuTutorial");
-        game.WaitUntilLoaded();
+        TutorialDriver.StartFromTheMenu(game);
+        Assert.True(TutoHelpMB.IsHelpOn);
         var controller = SceneParts.Get<AnimationControllerMB>();
 
         Assert.Equal(0, HelpTutoFieldDisplayer.Instance.CurrentTutoLevel);
@@ -173,8 +172,7 @@ public sealed class TutorialLevelsTests
     public void TheBlinkingButtonOfTheNextLessonAlwaysShowsItsIcon()
     {
         using var game = GameDriver.InWorkshop();
-        game.UseMenu("MenuHelp", "MenuTutorial");
-        game.WaitUntilLoaded();
+        TutorialDriver.StartFromTheMenu(game);
         var lesson = HelpAnimationsManager.Instance.GetAnimation(HelpTutoFieldDisplayer.Instance.CurrentTutoLevel + 1);
         game.Run(4);
         var button = InGameUIHandler.Instance.GetButton(ButtonsManager.GetFieldName(lesson.ButtonId))!;
@@ -204,8 +202,7 @@ public sealed class TutorialLevelsTests
     public void BetweenLessonsTheNextLessonsToolShowsAndPlaysItsLesson(int level)
     {
         using var game = GameDriver.InWorkshop();
-        game.UseMenu("MenuHelp", "MenuTutorial");
-        game.WaitUntilLoaded();
+        TutorialDriver.StartFromTheMenu(game);
         var levels = HelpTutoFieldDisplayer.Instance;
         for (var i = 0; i < level; i++)
             levels.IncrementTutoLevelIndex();
@@ -227,8 +224,7 @@ public sealed class TutorialLevelsTests
     public void TheNextLessonsButtonSpeaksTheLanguageChosenDuringTheTutorial()
     {
         using var game = GameDriver.InWorkshop();
-        game.UseMenu("MenuHelp", "MenuTutorial");
-        game.WaitUntilLoaded();
+        TutorialDriver.StartFromTheMenu(game);
         InLanguage(
             LanguageType.de,
             () =>
@@ -272,7 +268,7 @@ public sealed class TutorialLevelsTests
     public void TheNextLessonsButtonIsTheCreationGamesOnly(GameType other)
     {
         using var game = GameDriver.InWorkshop();
-        HelpTutoFieldDisplayer.Instance.StartTutorialInCurrentWorld();
+        TutorialDriver.StartHere(game);
         game.Run(1);
         Assert.True(SceneFields.Find(FieldNames.PlayNextNotYetPlayedHelpAnim)?.IsActiveInHierarchy);
 
@@ -289,7 +285,7 @@ public sealed class TutorialLevelsTests
     public void DuringTheLessonsAnInfoLineWithNothingToSayDrawsNothing()
     {
         using var game = GameDriver.InWorkshop();
-        HelpTutoFieldDisplayer.Instance.StartTutorialInCurrentWorld();
+        TutorialDriver.StartHere(game);
         game.Run(1);
         var info = SceneParts.Get<InfoManagerMB>();
         info.Write("");

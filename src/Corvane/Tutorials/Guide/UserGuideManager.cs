@@ -58,6 +58,10 @@ public sealed class UserGuideManager
         ParameterSetter.DeactivateRandomColor();
         var panel = ScenesManager.Instance.OpenAsSaveAsScene;
         ModelAutoBuilder.FinishPreparingGame(modelName, panel.IsCreateFromUserGuide);
+        // The load put away the creation that the walking surface was made for: the rebuild's own needs one.
+        TerrainBaker.Instance.RebakeNeeded();
+        if (!panel.IsImporting)
+            TerrainBaker.Instance.RebakeNavMeshNextFreeFrame(true, false, false);
     }
 
     /// <summary>A guide model that could not be read leaves the registry serving the player's own shapes.</summary>

@@ -59,6 +59,8 @@ public sealed partial class HelpTutoFieldDisplayer
                 resetCamera: true
             );
         DisplayOrHideTutorialButtons();
+        // A moment after the game screen shows, a word on the lessons, whose answer opens help.
+        ScenesManager.Instance.MainMenuScene.DisplayTutoAfterDelay();
     }
 
     public void StopTutorial()
@@ -125,6 +127,9 @@ public sealed partial class HelpTutoFieldDisplayer
     {
         HelpTutoNextButtonHighlighter.Instance.SetButtonToOpaqueColor();
         CurrentTutoLevel++;
+        // The build switch that skips most of the ladder, to try its last lessons.
+        if (Constants.TestZapper90PercentOfTuto && CurrentTutoLevel < Constants.JumpToLevel)
+            CurrentTutoLevel = Constants.JumpToLevel;
         ConfigurationManager.Instance.SaveConfiguration();
         if (CurrentTutoLevel == TutoMaxLevel)
             JustReachedLastLevel = true;

@@ -65,6 +65,8 @@ public sealed partial class AnimationPlayer
             if (reopenHelp)
                 TutoHelpMB.Instance.OpenHelp(true, false);
             SceneParts.Get<AnimationPlayerMB>().HideHelpAnimationText();
+            if (Constants.IsSuggestionUsed && UserGuideManager.Instance.ShouldSuggestUserGuide())
+                UserGuideManager.Instance.SuggestToRebuildModelAfterSomeTime(true);
 
             NavigationSwitcher.Instance.SetDefaultNavigation();
             NavigationInfoVisibility.Instance.UpdateNavigationSidesInfo();

@@ -79,6 +79,8 @@ public sealed partial class AnimationPlayer
             IsPlaying = true;
             StateManager.Instance.AnimationStarted();
             AutoHideButtonsManager.Instance.UpdateButtonsVisibility();
+            if (Constants.IsSuggestionUsed)
+                UserGuideManager.Instance.CancelSuggestion();
             IsPlayingDemo = index == Constants.DemoAnimationId;
             SceneParts
                 .Get<AnimationPlayerMB>()

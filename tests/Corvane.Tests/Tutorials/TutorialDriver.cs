@@ -1,0 +1,31 @@
+namespace Corvane.Tests.Tutorials;
+
+/// <summary>Ways into the tutorial for the tests.</summary>
+public static class TutorialDriver
+{
+    /// <summary>The tutorial started from the menu, past its word on the lessons.</summary>
+    public static void StartFromTheMenu(GameDriver game)
+    {
+        game.UseMenu("MenuHelp", "MenuTutorial");
+        game.WaitUntilLoaded();
+        AnswerTheWordOnTheLessons(game);
+    }
+
+    /// <summary>The tutorial started in the creation that is open, past its word on the lessons.</summary>
+    public static void StartHere(GameDriver game)
+    {
+        HelpTutoFieldDisplayer.Instance.StartTutorialInCurrentWorld();
+        AnswerTheWordOnTheLessons(game);
+    }
+
+    // A moment after the tutorial starts, a message says what its lessons are; its answer opens help.
+    private static void AnswerTheWordOnTheLessons(GameDriver game)
+    {
+        game.WaitUntil(ScenesManager.Instance.IsInMessageBox, 5);
+        Assert.Equal(
+            QuestionTag.IntroductionMessage32,
+            ScenesManager.Instance.QuestionsMessagesManager.CurrentQuestionTag
+        );
+        game.Answer(AnswerSide.MiddleAnswer);
+    }
+}
