@@ -84,7 +84,8 @@ public static partial class LessonScripts
             take.Caption();
             take.Tap(shapes[1]);
             take.Caption();
-            take.Tap(shapes[2]);
+            // The cube, off the lines of the ball's arrows: the cylinder lies under its move arrow, which took the tap.
+            take.Tap(shapes[0]);
             take.Tap(LessonMoves.At(0.72f, 0.82f));
         }
     );

@@ -388,6 +388,33 @@ public sealed class HelpPlayerTests
     }
 
     /// <summary>
+    /// A lesson ends by fixing the shapes chosen in it, once it has handed the child's own choice back: a model that
+    /// the child had made to fall stood fixed after the lesson, and undo held a change that the child never made.
+    /// </summary>
+    [Fact]
+    public void AfterALessonTheChildsFallingModelStillFallsAndUndoHasNothingNew()
+    {
+        using var game = Elements.Workbench.EmptyWorkshop();
+        GiveLessons();
+        var (top, child, _) = Elements.Workbench.BuildFamily(game, height: 1);
+        game.Select(child);
+        game.Click(FieldNames.PhysicsButton);
+        game.Run(1.5f);
+        Assert.True(top.IsKinematicTypeGravity());
+        game.Select(child);
+        var chosen = game.Selection;
+        int commands = CommandsManager.Instance.Commands.Count;
+        Help.OpenHelp(true, false);
+
+        PlayToTheEnd(game, 1);
+
+        Assert.True(top.IsKinematicTypeGravity());
+        Assert.Equal(chosen, game.Selection);
+        Assert.Equal(commands, CommandsManager.Instance.Commands.Count);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
     /// Watching a lesson is none of the child's work: the lesson put the tools and the light to their defaults as it
     /// began, and a new model then asked to save a creation that the child had not changed. Their creation and light
     /// come back as they were, and only changes of their own are still to be saved.

@@ -325,8 +325,11 @@ public sealed partial class AnimationPlayerMB
         if (!interruptionRequested)
             yield return Wait.Seconds(NbSecondsToWaitAtTheEndOfAnimation2);
         ranToEnd &= !interruptionRequested;
+        // The shapes chosen in the lesson stand fixed again while they are still the ones chosen: once the lesson has
+        // ended, the choice is the child's own once more, and their shapes keep how they move.
+        if (Player.IsPlaying)
+            KinematicsManager.Instance.ResetKinematicType();
         Player.TerminateHelpAnimation();
-        KinematicsManager.Instance.ResetKinematicType();
         if (!IntroductionManager.Instance.IsFirstAnimation())
             CustomEventSender.Instance.SendAnimationFinished(index);
         if (ranToEnd)

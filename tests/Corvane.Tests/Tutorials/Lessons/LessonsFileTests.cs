@@ -102,6 +102,37 @@ public sealed class LessonsFileTests
         Assert.Equal("Animation identifier test failed", error.Message);
     }
 
+    /// <summary>
+    /// The lessons shipped with the game, damaged or gone: help has no lessons to show, and the game goes on without
+    /// them. Either threw out of the loading of the lessons, and so out of every use of them.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADamagedOrMissingShippedLessonsFileGivesNoLessons(bool isThere)
+    {
+        using var game = GameDriver.InWorkshop();
+        var shipped = Resources.Locate(FieldNames.AnimationsPathInResources)!;
+        var whole = File.ReadAllBytes(shipped);
+        try
+        {
+            if (isThere)
+                File.WriteAllBytes(shipped, whole[..(whole.Length / 2)]);
+            else
+                File.Delete(shipped);
+
+            var code = FromFlatDataAnimationsLoader.LoadAnimationsFromFile(out var lessons);
+
+            Assert.Empty(lessons);
+            Assert.Equal(isThere ? LoadingReturnedCode.Pb : LoadingReturnedCode.FileNotFound, code);
+            Assert.Single(game.TakeErrors());
+        }
+        finally
+        {
+            File.WriteAllBytes(shipped, whole);
+        }
+    }
+
     private static void AssertNear(Vector2 expected, Vector2 actual) =>
         Assert.True(Vector2.Distance(expected, actual) < 1e-4f, $"{actual} is not {expected}");
 }

@@ -174,6 +174,7 @@ public sealed class ShippedLessonsTests
         List<Dictionary<int, Vector3>> atEachCaption = [];
         Dictionary<int, Vector3>? positionsAtTheEnd = null;
         bool choseAShape = false;
+        HashSet<int> chosenOneAtATime = [];
         HashSet<string> coveredByTheirCaption = [];
         HashSet<string> underTheBar = [];
         HashSet<string> overToolPanels = [];
@@ -199,6 +200,8 @@ public sealed class ShippedLessonsTests
                     underTheBar.Add(row);
                 deepestStep = Math.Max(deepestStep, Steps.StepCount);
                 choseAShape |= Player.IsPlaying && game.Selection.Count > 0;
+                if (Player.IsPlaying && game.Selection.Count == 1)
+                    chosenOneAtATime.Add(game.Selection[0].Id);
                 if (
                     Player.IsPlaying
                     && atEachCaption.Count < starts.Length
@@ -228,6 +231,10 @@ public sealed class ShippedLessonsTests
         {
             case 0:
                 Assert.False(choseAShape, "looking around chooses no shape");
+                break;
+            case 1:
+                // "Click another one": the second tap had gone to the move arrow of the first shape, over the other.
+                Assert.Equal(2, chosenOneAtATime.Count);
                 break;
             case 2:
                 Assert.True(atTheEnd.Count > start.Count, "the lesson builds new shapes");

@@ -5,12 +5,18 @@ namespace Corvane.Persistence.Formats.Reading;
 /// <summary>Reads the help animations: those shipped with the game, or the author's local file while lessons are made.</summary>
 public static class FromFlatDataAnimationsLoader
 {
+    /// <summary>The lessons of the game; shipped ones that are missing or damaged give none, as a local file does.</summary>
     public static LoadingReturnedCode LoadAnimationsFromFile(out List<AnimationVK3> animations)
     {
         if (Constants.LoadFromLocalFile)
             return ReadAnimations(FileNameAndLocationManager.GetAnimationsPath(), out animations);
-        animations = GetAnimations(ResourceReader.ReadRessources(FieldNames.AnimationsPathInResources));
-        return animations.Count > 0 ? LoadingReturnedCode.Success : LoadingReturnedCode.savedDataNull;
+        if (Resources.Locate(FieldNames.AnimationsPathInResources) is not { } shipped)
+        {
+            Log.Error($"Failed to read '{FieldNames.AnimationsPathInResources}'");
+            animations = [];
+            return LoadingReturnedCode.FileNotFound;
+        }
+        return ReadAnimations(shipped, out animations);
     }
 
     /// <summary>
