@@ -275,10 +275,10 @@ public sealed class RaceModelChoiceTests
 
     /// <summary>
     /// A gate model picked at the players step shows the gates; a driver picked next was seated in the car while the
-    /// one it replaced stayed standing in the scene.
+    /// one it replaced stayed standing in the scene, and the players step's card still named the old one.
     /// </summary>
     [Fact]
-    public void ADriverPickedWhileTheGatesAreShownTakesTheOldDriverAway()
+    public void ADriverPickedWhileTheGatesAreShownTakesTheOldDriversPlaceAndCard()
     {
         using var game = GameDriver.InRacing();
         game.Click(Widgets.RaceStartButton);
@@ -294,6 +294,10 @@ public sealed class RaceModelChoiceTests
         game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
         Assert.Equal("H_FastTina", Player1.CharacterTopElement?.ModelName);
         Assert.Equal(0, InScene("H_BoxBoy"));
+        Assert.Equal(
+            ("Fast Tina", "2/2"),
+            (Widgets.PlayerSelectedModelLabels[0].Text, Widgets.PlayerModelIndices[0].Text)
+        );
         Assert.Empty(game.TakeErrors());
     }
 
