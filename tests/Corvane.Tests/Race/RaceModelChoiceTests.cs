@@ -273,6 +273,34 @@ public sealed class RaceModelChoiceTests
         Assert.True(ColorHelpers.IsSaturated(Player1.MainColor, 0.9f));
     }
 
+    /// <summary>
+    /// A gate model picked at the players step shows the gates; a driver picked next was seated in the car while the
+    /// one it replaced stayed standing in the scene, and the players step's card still named the old one.
+    /// </summary>
+    [Fact]
+    public void ADriverPickedWhileTheGatesAreShownTakesTheOldDriversPlaceAndCard()
+    {
+        using var game = GameDriver.InRacing();
+        game.Click(Widgets.RaceStartButton);
+        game.Click(Widgets.DriversHeadersButtons[0]);
+        SetUp.OnReplaceSelectedModelFromInventoryModelButtonClick(1);
+        Pick("RC_Screw");
+        Assert.True(SetUp.IsCheckpointView && SetUp.IsPlayersStep());
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        Assert.Equal(1, InScene("H_BoxBoy"));
+
+        SetUp.OnReplaceSelectedModelFromInventoryModelButtonClick(1);
+        Pick("H_FastTina");
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        Assert.Equal("H_FastTina", Player1.CharacterTopElement?.ModelName);
+        Assert.Equal(0, InScene("H_BoxBoy"));
+        Assert.Equal(
+            ("Fast Tina", "2/2"),
+            (Widgets.PlayerSelectedModelLabels[0].Text, Widgets.PlayerModelIndices[0].Text)
+        );
+        Assert.Empty(game.TakeErrors());
+    }
+
     // A track marker still selected: loading the new model lets go of it, which asks for the player's character, whose
     // driver was just taken away.
     [Theory]

@@ -1446,6 +1446,32 @@ public sealed class RaceSetUpTests
     }
 
     /// <summary>
+    /// A car begun from the set-up's shelf and saved in the editor is the race's car; back on the track step, the card
+    /// named the car as the kind shown, with no header lit and arrows that stepped through cars.
+    /// </summary>
+    [Fact]
+    public void ACarMadeFromTheSetUpsShelfIsRacedAndTheTrackStepShowsTheTrackAgain()
+    {
+        using var game = GameDriver.InRacing();
+        SetUp.SelectModelFromInventoryButtonAction();
+        game.Run(0.5f);
+        ScenesManager.Instance.InventoryMB.SetTopCategoryAndSubCategory(CategoryType.CarsAndFourWheels);
+        game.Click(ScenesManager.Instance.InventoryMB.Widgets.StartNewCreationButton);
+        game.Run(1);
+        game.Build.Cube(new(0, 1, 0));
+        game.Escape();
+        game.SaveAs("My Car");
+
+        game.Click(FieldNames.ShowRaceConfigurationButton);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        Assert.True(SetUp.IsTrackStep());
+        Assert.True(SetUp.IsTrackView);
+        Assert.Equal("TRACK", SetUp.Widgets.ModelTypeLabel.Text);
+        Assert.True(SetUp.Widgets.ModelsHeadersButtons[(int)RaceSelectedModelType.Track - 1]!.IsSelected);
+        Assert.Equal("My Car", RaceVehiclesManager.Instance.Player1VehicleManager!.VehicleTopElement!.ModelName);
+    }
+
+    /// <summary>
     /// The editor's own shelf, opened from its shapes, starts a new creation too: the set-up that the new start showed
     /// stood over the editor's tools, with the old track's card and its way to the racers.
     /// </summary>

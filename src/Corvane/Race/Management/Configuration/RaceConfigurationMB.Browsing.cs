@@ -98,8 +98,9 @@ public sealed partial class RaceConfigurationMB
         // car to change: the choice waits for the next preparation, which makes the car from it.
         if (IsTypePlayerType(type) && !HasCarInTheScene(player))
             return;
-        if (IsDriverOrVehicleView)
-            RemoveDriverOrVehicleIfNeeded(type, player);
+        // The driver or car that the pick replaces goes, also when a gate model picked at the players step left the
+        // gates shown: kept, it stood in the scene beside the new one.
+        RemoveDriverOrVehicleIfNeeded(type, player);
         LoadRelatedData(type, player);
     }
 

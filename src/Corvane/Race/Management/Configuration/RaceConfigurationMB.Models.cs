@@ -215,8 +215,9 @@ public sealed partial class RaceConfigurationMB
         GetSelectedModelData(1, selectedModelType, out var shownName, out _, out _, out _);
         SetSelectedModelLabel(selectedModelType, shownName);
         SetSelectedModelImage(selectedModelType);
-        // At the players step the card names player 1's choice, so a pick from the inventory or a prize shows there too.
-        if (IsDriverOrVehicleView)
+        // At the players step the card names player 1's choice, so a pick from the inventory or a prize shows there
+        // too, also while a gate model picked there leaves the gates shown.
+        if (IsDriverOrVehicleView || IsPlayersStep())
             UpdateModelsInfo();
         else
             UpdateModelIndex();

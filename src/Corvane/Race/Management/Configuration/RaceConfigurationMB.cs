@@ -327,7 +327,10 @@ public sealed partial class RaceConfigurationMB : BaseBehaviour
         ShowHideRaceConfiguration(true);
         _isReadyToNextModel = true;
         // A race stopped to edit its track was set up on the racers' step, and the view now circles the track again.
-        SetTrackStepIfNotYet();
+        // A car saved in the editor became the car of the race and the kind shown, which the track step has no
+        // header for: the track is shown there again.
+        if (!IsTrackStep() || IsDriverOrVehicleView)
+            SetTrackStep();
         // A save on the way back may have made the player's own copy of the track, and written its picture since.
         InitModelsPictures();
         LoadRacingTrack();
