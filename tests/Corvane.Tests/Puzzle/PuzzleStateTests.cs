@@ -38,6 +38,26 @@ public sealed class PuzzleStateTests
         Assert.Equal(isLogged ? 1 : 0, game.TakeErrors().Count(error => error.Text.StartsWith("Unexpected nb: ")));
     }
 
+    /// <summary>A damaged preferences file may hold any number: one that names no choice gives the first run's.</summary>
+    [Theory]
+    [InlineData(PuzzleLevelSelectionMB.PuzzleCategoryKey, 42)]
+    [InlineData(PuzzleLevelSelectionMB.PuzzleCategoryKey, -1)]
+    [InlineData(PuzzleLevelSelectionMB.PuzzleDifficultyKey, 9)]
+    [InlineData(PuzzleLevelSelectionMB.PuzzleModeKey, 7)]
+    public void AStoredChoiceThatIsNoneGivesTheFirstRunsChoice(string key, int stored)
+    {
+        using var game = GameDriver.InWorkshop();
+        Preferences.SetInt(key, stored);
+
+        game.EnterPuzzles();
+
+        Assert.Equal(
+            (PuzzleCategory.CharacterAndCreatures, PuzzleDifficulty.Easy, PuzzleMode.Action),
+            (Data.PuzzleCategory, Data.PuzzleDifficulty, Data.PuzzleMode)
+        );
+        Assert.Equal("H_FastTina", PuzzleDriver.Screen.CurrentModel);
+    }
+
     [Fact]
     public void ALevelCountFollowsThePackThatIsChosen()
     {

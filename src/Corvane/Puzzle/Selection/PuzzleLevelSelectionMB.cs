@@ -151,7 +151,7 @@ public sealed partial class PuzzleLevelSelectionMB : BaseBehaviour
         IsModeInitialization = true;
         try
         {
-            var mode = (PuzzleMode)Preferences.GetInt(PuzzleModeKey, (int)PuzzleMode.Action);
+            var mode = GetStoredChoice(PuzzleModeKey, PuzzleMode.Action);
             ModesCombo.SetValueAndUpdateUI((int)mode, false);
             SetPuzzleMode(mode);
         }
@@ -166,7 +166,7 @@ public sealed partial class PuzzleLevelSelectionMB : BaseBehaviour
         IsDifficultyInitialization = true;
         try
         {
-            var difficulty = (PuzzleDifficulty)Preferences.GetInt(PuzzleDifficultyKey, (int)PuzzleDifficulty.Easy);
+            var difficulty = GetStoredChoice(PuzzleDifficultyKey, PuzzleDifficulty.Easy);
             DifficultyCombo.SetValueAndUpdateUI((int)difficulty, false);
             SetPuzzleDifficulty(difficulty);
         }
@@ -178,9 +178,19 @@ public sealed partial class PuzzleLevelSelectionMB : BaseBehaviour
 
     private void InitCategory()
     {
-        var category = (PuzzleCategory)Preferences.GetInt(PuzzleCategoryKey, (int)PuzzleCategory.CharacterAndCreatures);
+        var category = GetStoredChoice(PuzzleCategoryKey, PuzzleCategory.CharacterAndCreatures);
         CategoryCombo.SetValueAndUpdateUI(CategoryOptionIndex(category), false);
         SetPuzzleCategory(category);
+    }
+
+    // A stored number that names none of the choices, from a damaged preferences file, gives the first run's choice:
+    // a category that is none has no levels to show.
+    private static T GetStoredChoice<T>(string key, T fallback)
+        where T : struct, Enum
+    {
+        var stored = Preferences.GetInt(key, Convert.ToInt32(fallback, CultureInfo.InvariantCulture));
+        var choice = (T)Enum.ToObject(typeof(T), stored);
+        return Enum.IsDefined(choice) ? choice : fallback;
     }
 
     public void SetActionMode() => SetPuzzleModeButton(PuzzleMode.Action);
