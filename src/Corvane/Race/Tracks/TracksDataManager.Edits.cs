@@ -129,6 +129,9 @@ public sealed partial class TracksDataManager
         }
         if (!was || GetCurrentTrack() is not { } track || !track.Contains(touchedElement.id))
             return;
+        // What the race made of its old kind, its models, its trigger or its switched-off box, is redone when the race
+        // goes on, as for a resized marker.
+        RaceEditSwitcherEditedVisualsManager.Instance.AddModifiedId(touchedElement.id);
         if (isNow)
             UpdateOrderOfChangedMarker(track, touchedElement, newCategoryType, previousCategoryType);
         else

@@ -237,8 +237,11 @@ public sealed partial class RaceEditSwitcher
         var registry = GeneratedElementsManager.Instance;
         foreach (var id in edited.GetGeneratedModelsElementIdsToConvert())
         {
+            if (!registry.ExistElement(id, true) || registry.GetElement(id) is not { } marker)
+                continue;
+            converter.ForgetOldKind(marker);
             // Checkpoints and signs get new models; waypoints and jump markers have none.
-            if (registry.ExistElement(id, true) && registry.GetElement(id) is { } marker && IsDressed(marker))
+            if (IsDressed(marker))
                 converter.Convert(marker);
         }
         // No marker shows in a race, and none stands in the way: the signs' boxes were solid while editing.

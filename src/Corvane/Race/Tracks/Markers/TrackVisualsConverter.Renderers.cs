@@ -71,6 +71,30 @@ public sealed partial class TrackVisualsConverter
             collider.Enabled = false;
     }
 
+    /// <summary>
+    /// What the race made of a marker's old kind, for one given another kind while the track was edited. A sign's box
+    /// that it switched off is on again unless the marker is still a sign, and the models of a kind that has none
+    /// now go. An element that is no marker any more is shown and solid again, and counts no crossing.
+    /// </summary>
+    public void ForgetOldKind(GeneratedElement element)
+    {
+        if (
+            !element.IsADirectionSign()
+            && KinematicHelpers.GetBoxCollider(element) is { } box
+            && BoxColliders.Remove(box)
+        )
+            box.Enabled = true;
+        if (!element.IsACheckpoint() && !element.IsADirectionSign())
+            RemoveVisualsOf(element.id);
+        if (element.IsAUIElement())
+            return;
+        if (element.GameObject2.Get<MeshView>() is { } renderer && MeshRenderers.Remove(renderer))
+            renderer.Enabled = true;
+        if (KinematicHelpers.GetBoxCollider(element) is { } collider)
+            CheckpointsHelpers.GiveBackCollider(collider);
+        element.GameObject2.Get<CheckpointCrossingMB>()?.DestroyNow();
+    }
+
     public static void HideAllVisuals() => EnableDisableRenderers(false);
 
     public static void StopHidingAllVisuals() => EnableDisableRenderers(true);
