@@ -534,6 +534,34 @@ public sealed class RaceFlowTests : IDisposable
         Assert.All(signs, sign => Assert.False(DirectionSignsAnimator.Instance.IsSliding(sign)));
     }
 
+    /// <summary>A race run again from the end boards kept its signs and its obstacles standing where the end left them.</summary>
+    [Fact]
+    public void ARaceRunAgainAfterItsEndHasItsSignsAndObstaclesMoving()
+    {
+        MovingObstaclesInstantiator.Instance.ToggleObstacles(true);
+        StartRacing();
+        var obstacles = MovingObstaclesInstantiator
+            .Instance.Series.SelectMany(serie =>
+                serie is RotatingObstaclesSerieAnimator barriers
+                    ? barriers.Barriers.Select(barrier => barrier.ParentGO)
+                    : serie.Obstacles.Keys
+            )
+            .ToList();
+        var signs = TracksDataManager.Instance.GetCurrentTrackDirectionSigns();
+        Assert.NotEmpty(obstacles);
+        Assert.NotEmpty(signs);
+        EndOfRaceManager.EndRace();
+        game.Step();
+        Assert.DoesNotContain(obstacles, Tween.IsTweening);
+
+        Screen.RestartRaceButtonAction();
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 10);
+
+        Assert.All(obstacles, obstacle => Assert.True(Tween.IsTweening(obstacle), obstacle.Name));
+        Assert.All(signs, sign => Assert.True(DirectionSignsAnimator.Instance.IsSliding(sign)));
+        Assert.Empty(game.TakeErrors());
+    }
+
     /// <summary>A restart left the checkpoint that player 1 was driving to turning beside the first one, for good.</summary>
     [Fact]
     public void ARestartOrAClearStopsTheHighlightOfTheCheckpointDrivenTo()
