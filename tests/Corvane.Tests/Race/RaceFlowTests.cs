@@ -1396,6 +1396,51 @@ public sealed class RaceFlowTests : IDisposable
         Assert.Equal(0, crosser.TargetedCheckpointIndex);
     }
 
+    /// <summary>
+    /// A marker given another kind during the race kept what the race had made of its old kind: a waypoint stood
+    /// between a checkpoint's sides, a plain part stayed unseen and passable, and a sign made a checkpoint kept its
+    /// box switched off and went on sliding, so that no car could cross it.
+    /// </summary>
+    [Theory]
+    [InlineData(false, CategoryType.Waypoints)]
+    [InlineData(false, CategoryType.Undefined)]
+    [InlineData(true, CategoryType.Checkpoints)]
+    public void AMarkerGivenAnotherKindDuringTheRaceIsDressedAsItsNewKind(bool isASign, CategoryType kind)
+    {
+        StartRacing();
+        var order = RaceManager.Instance.CheckpointsManager!;
+        var marker = isASign
+            ? TracksDataManager.Instance.GetCurrentTrackDirectionSigns().First()
+            : order.GetOrderedCheckpointsElements()[1];
+        var oldModels = TrackVisualsConverter.Instance.GetVisualModelsOf(marker.id).ToList();
+        Assert.NotEmpty(oldModels);
+        CheckpointsLineRenderer.Instance.InsertedIndex = int.MaxValue;
+
+        ChooseCategory(marker, kind);
+        game.Run(1);
+
+        Assert.Empty(game.TakeErrors());
+        Assert.All(oldModels, model => Assert.False(GeneratedElementsManager.Instance.ExistElement(model.id, true)));
+        var models = TrackVisualsConverter.Instance.GetVisualModelsOf(marker.id);
+        var box = KinematicHelpers.GetBoxCollider(marker)!;
+        var crossing = marker.GameObject2.Get<CheckpointCrossingMB>();
+        if (kind == CategoryType.Checkpoints)
+        {
+            Assert.Equal(2, models.Count);
+            Assert.True(box.Enabled && box.IsTrigger);
+            Assert.Equal(order.GetCheckpointIndex(marker.id), crossing?.CheckpointIndex);
+            Assert.False(DirectionSignsAnimator.Instance.IsSliding(marker));
+            return;
+        }
+        Assert.Empty(models);
+        Assert.Null(crossing);
+        if (kind == CategoryType.Undefined)
+        {
+            Assert.True(box.Enabled && !box.IsTrigger);
+            Assert.True(marker.GameObject2.Get<MeshView>()!.Enabled);
+        }
+    }
+
     /// <summary>The start line shot away during the race, or deleted while the track was edited, took the start
     /// line's crossing with it, and one given another kind kept it: the checkpoint first now counted no lap, and the
     /// lap clock ran on the old line or not at all.</summary>

@@ -107,9 +107,14 @@ public sealed partial class TracksDataManager
         }
         // The marker has its new kind already: during a race it is counted among the checkpoints as it was.
         var before = GetRaceCheckpointIds(touchedElement.id, previousCategoryType == CategoryType.Checkpoints);
+        var wasOnTrack = IsOnCurrentTrack(touchedElement);
         UpdateTrackOfChangedMarker(touchedElement, newCategoryType, previousCategoryType);
-        if (before is not null)
-            CheckpointsChangedDuringRace(RaceManager.Instance.CheckpointsManager!, before);
+        if (before is null)
+            return;
+        // During the race the marker is dressed at once as its new kind, as it is on the way back from editing.
+        if (wasOnTrack || IsOnCurrentTrack(touchedElement))
+            TrackVisualsConverter.Instance.Redress(touchedElement);
+        CheckpointsChangedDuringRace(RaceManager.Instance.CheckpointsManager!, before);
     }
 
     private void UpdateTrackOfChangedMarker(

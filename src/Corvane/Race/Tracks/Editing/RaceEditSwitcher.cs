@@ -237,12 +237,9 @@ public sealed partial class RaceEditSwitcher
         var registry = GeneratedElementsManager.Instance;
         foreach (var id in edited.GetGeneratedModelsElementIdsToConvert())
         {
-            if (!registry.ExistElement(id, true) || registry.GetElement(id) is not { } marker)
-                continue;
-            converter.ForgetOldKind(marker);
             // Checkpoints and signs get new models; waypoints and jump markers have none.
-            if (IsDressed(marker))
-                converter.Convert(marker);
+            if (registry.ExistElement(id, true) && registry.GetElement(id) is { } marker)
+                converter.Redress(marker);
         }
         // No marker shows in a race, and none stands in the way: the signs' boxes were solid while editing.
         TrackVisualsConverter.DisableVisualsMeshRenderers();
@@ -250,8 +247,6 @@ public sealed partial class RaceEditSwitcher
         TrackVisualsConverter.DisableBoxColliders();
         TracksDataManager.Instance.GetCurrentTrack()?.CheckpointsManager.UpdateCheckpointsColliders();
     }
-
-    private static bool IsDressed(GeneratedElement marker) => marker.IsACheckpoint() || marker.IsADirectionSign();
 
     private void RebuildVehicleAndCharacter()
     {

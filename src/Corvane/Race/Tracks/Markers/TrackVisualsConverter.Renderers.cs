@@ -95,6 +95,21 @@ public sealed partial class TrackVisualsConverter
         element.GameObject2.Get<CheckpointCrossingMB>()?.DestroyNow();
     }
 
+    /// <summary>
+    /// A marker given another kind, or a part made one, dressed as its kind is now: a checkpoint with its sides and
+    /// trigger, a sign with its model, any other marker unseen, as the race has them. A sign no more stops sliding.
+    /// </summary>
+    public void Redress(GeneratedElement element)
+    {
+        if (!element.IsADirectionSign() && DirectionSignsAnimator.Instance.IsSliding(element))
+            DirectionSignsAnimator.Instance.StopTranslationAnimation(element);
+        ForgetOldKind(element);
+        if (element.IsACheckpoint() || element.IsADirectionSign())
+            Convert(element);
+        else if (element.IsAUIElement())
+            element.EnableDisable(false);
+    }
+
     public static void HideAllVisuals() => EnableDisableRenderers(false);
 
     public static void StopHidingAllVisuals() => EnableDisableRenderers(true);
