@@ -72,9 +72,10 @@ public sealed partial class TrackVisualsConverter
     }
 
     /// <summary>
-    /// What the race made of a marker's old kind, for one given another kind while the track was edited. A sign's box
-    /// that it switched off is on again unless the marker is still a sign, and the models of a kind that has none
-    /// now go. An element that is no marker any more is shown and solid again, and counts no crossing.
+    /// What the race made of a marker's old kind, for one given another kind during the race or while its track was
+    /// edited. A sign's box that the race switched off is on again unless the marker is still a sign, and the models
+    /// of a kind that has none now go. An element that is no marker any more is shown and solid again, and counts no
+    /// crossing.
     /// </summary>
     public void ForgetOldKind(GeneratedElement element)
     {
@@ -97,7 +98,7 @@ public sealed partial class TrackVisualsConverter
 
     /// <summary>
     /// A marker given another kind, or a part made one, dressed as its kind is now: a checkpoint with its sides and
-    /// trigger, a sign with its model, any other marker unseen, as the race has them. A sign no more stops sliding.
+    /// trigger, a sign with its model, any other marker unseen, as the race has them. One that was a sign stops sliding.
     /// </summary>
     public void Redress(GeneratedElement element)
     {
