@@ -1397,13 +1397,14 @@ public sealed class RaceFlowTests : IDisposable
     }
 
     /// <summary>
-    /// A marker given another kind during the race kept what the race had made of its old kind: a waypoint stood
-    /// between a checkpoint's sides, a plain part stayed unseen and passable, and a sign made a checkpoint kept its
-    /// box switched off and went on sliding, so that no car could cross it.
+    /// A marker given another kind during the race kept what the race had made of its old kind: a waypoint or a sign
+    /// stood between a checkpoint's sides, the sign standing still, a plain part stayed unseen and passable, and a sign
+    /// made a checkpoint kept its box switched off and went on sliding, so that no car could cross it.
     /// </summary>
     [Theory]
     [InlineData(false, CategoryType.Waypoints)]
     [InlineData(false, CategoryType.Undefined)]
+    [InlineData(false, CategoryType.DirectionSigns)]
     [InlineData(true, CategoryType.Checkpoints)]
     public void AMarkerGivenAnotherKindDuringTheRaceIsDressedAsItsNewKind(bool isASign, CategoryType kind)
     {
@@ -1432,8 +1433,14 @@ public sealed class RaceFlowTests : IDisposable
             Assert.False(DirectionSignsAnimator.Instance.IsSliding(marker));
             return;
         }
-        Assert.Empty(models);
         Assert.Null(crossing);
+        if (kind == CategoryType.DirectionSigns)
+        {
+            Assert.Single(models);
+            Assert.True(DirectionSignsAnimator.Instance.IsSliding(marker));
+            return;
+        }
+        Assert.Empty(models);
         if (kind == CategoryType.Undefined)
         {
             Assert.True(box.Enabled && !box.IsTrigger);

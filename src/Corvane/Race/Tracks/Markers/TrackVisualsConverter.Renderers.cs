@@ -98,12 +98,16 @@ public sealed partial class TrackVisualsConverter
 
     /// <summary>
     /// A marker given another kind, or a part made one, dressed as its kind is now: a checkpoint with its sides and
-    /// trigger, a sign with its model, any other marker unseen, as the race has them. One that was a sign stops sliding.
+    /// trigger, a sign with its model, any other marker unseen, as the race has them. A sign slides during
+    /// the race, and one that was a sign stops.
     /// </summary>
     public void Redress(GeneratedElement element)
     {
-        if (!element.IsADirectionSign() && DirectionSignsAnimator.Instance.IsSliding(element))
-            DirectionSignsAnimator.Instance.StopTranslationAnimation(element);
+        var signs = DirectionSignsAnimator.Instance;
+        if (!element.IsADirectionSign() && signs.IsSliding(element))
+            signs.StopTranslationAnimation(element);
+        else if (element.IsADirectionSign() && RaceManager.Instance.IsRacing && !signs.IsSliding(element))
+            signs.StartTranslationAnimation(element);
         ForgetOldKind(element);
         if (element.IsACheckpoint() || element.IsADirectionSign())
             Convert(element);
