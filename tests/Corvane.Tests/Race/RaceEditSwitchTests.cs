@@ -1178,6 +1178,60 @@ public sealed class RaceEditSwitchTests : IDisposable
         Assert.Equal(Icon.None, card.Icon);
     }
 
+    /// <summary>
+    /// A marker given another kind while the track was edited kept what the race had made of its old kind: a
+    /// waypoint or a sign stood between a checkpoint's sides, a plain block stayed unseen and passable and counted as
+    /// the checkpoint it was, and a sign made a checkpoint kept its box switched off, so that no car ever crossed it.
+    /// </summary>
+    [Theory]
+    [InlineData(false, CategoryType.Waypoints)]
+    [InlineData(false, CategoryType.Undefined)]
+    [InlineData(false, CategoryType.DirectionSigns)]
+    [InlineData(true, CategoryType.Checkpoints)]
+    [InlineData(true, CategoryType.Waypoints)]
+    public void AMarkerGivenAnotherKindWhileEditingIsDressedAsItsNewKind(bool isASign, CategoryType kind)
+    {
+        StartRacing();
+        game.Run(1);
+        var marker = isASign
+            ? TracksDataManager.Instance.GetCurrentTrackDirectionSigns().First()
+            : Order.GetOrderedCheckpointsElements()[1];
+        var oldModels = TrackVisualsConverter.Instance.GetVisualModelsOf(marker.id).ToList();
+        Assert.NotEmpty(oldModels);
+
+        EditTheTrack();
+        var previous = marker.CategoryType;
+        marker.CategoryType = kind;
+        CheckpointsLineRenderer.Instance.InsertedIndex = int.MaxValue;
+        TracksManager.UpdateVisual(marker, kind, previous);
+        game.Click(FieldNames.ContinueToTestTrackButton);
+        game.Run(1);
+        Assert.Empty(game.TakeErrors());
+
+        Assert.All(oldModels, model => Assert.False(GeneratedElementsManager.Instance.ExistElement(model.id, true)));
+        var models = kind switch
+        {
+            CategoryType.Checkpoints => 2,
+            CategoryType.DirectionSigns => 1,
+            _ => 0,
+        };
+        Assert.Equal(models, TrackVisualsConverter.Instance.GetVisualModelsOf(marker.id).Count);
+        var box = KinematicHelpers.GetBoxCollider(marker)!;
+        var crossing = marker.GameObject2.Get<CheckpointCrossingMB>();
+        if (kind == CategoryType.Checkpoints)
+        {
+            Assert.True(box.Enabled && box.IsTrigger);
+            Assert.Equal(Order.GetCheckpointIndex(marker.id), crossing?.CheckpointIndex);
+            return;
+        }
+        Assert.Null(crossing);
+        if (kind == CategoryType.Undefined)
+        {
+            Assert.True(box.Enabled && !box.IsTrigger);
+            Assert.True(marker.GameObject2.Get<MeshView>()!.Enabled);
+        }
+    }
+
     private void StartRacing()
     {
         game.Click(RaceConfigurationMB.Instance.Widgets.RaceStartButton);

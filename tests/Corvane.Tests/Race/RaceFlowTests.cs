@@ -534,6 +534,34 @@ public sealed class RaceFlowTests : IDisposable
         Assert.All(signs, sign => Assert.False(DirectionSignsAnimator.Instance.IsSliding(sign)));
     }
 
+    /// <summary>A race run again from the end boards kept its signs and its obstacles standing where the end left them.</summary>
+    [Fact]
+    public void ARaceRunAgainAfterItsEndHasItsSignsAndObstaclesMoving()
+    {
+        MovingObstaclesInstantiator.Instance.ToggleObstacles(true);
+        StartRacing();
+        var obstacles = MovingObstaclesInstantiator
+            .Instance.Series.SelectMany(serie =>
+                serie is RotatingObstaclesSerieAnimator barriers
+                    ? barriers.Barriers.Select(barrier => barrier.ParentGO)
+                    : serie.Obstacles.Keys
+            )
+            .ToList();
+        var signs = TracksDataManager.Instance.GetCurrentTrackDirectionSigns();
+        Assert.NotEmpty(obstacles);
+        Assert.NotEmpty(signs);
+        EndOfRaceManager.EndRace();
+        game.Step();
+        Assert.DoesNotContain(obstacles, Tween.IsTweening);
+
+        Screen.RestartRaceButtonAction();
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 10);
+
+        Assert.All(obstacles, obstacle => Assert.True(Tween.IsTweening(obstacle), obstacle.Name));
+        Assert.All(signs, sign => Assert.True(DirectionSignsAnimator.Instance.IsSliding(sign)));
+        Assert.Empty(game.TakeErrors());
+    }
+
     /// <summary>A restart left the checkpoint that player 1 was driving to turning beside the first one, for good.</summary>
     [Fact]
     public void ARestartOrAClearStopsTheHighlightOfTheCheckpointDrivenTo()
@@ -1366,6 +1394,58 @@ public sealed class RaceFlowTests : IDisposable
         crosser.OnCheckpointCrossed(crosser.TargetedCheckpointIndex);
         Assert.Empty(game.TakeErrors());
         Assert.Equal(0, crosser.TargetedCheckpointIndex);
+    }
+
+    /// <summary>
+    /// A marker given another kind during the race kept what the race had made of its old kind: a waypoint or a sign
+    /// stood between a checkpoint's sides, the sign standing still, a plain part stayed unseen and passable, and a sign
+    /// made a checkpoint kept its box switched off and went on sliding, so that no car could cross it.
+    /// </summary>
+    [Theory]
+    [InlineData(false, CategoryType.Waypoints)]
+    [InlineData(false, CategoryType.Undefined)]
+    [InlineData(false, CategoryType.DirectionSigns)]
+    [InlineData(true, CategoryType.Checkpoints)]
+    public void AMarkerGivenAnotherKindDuringTheRaceIsDressedAsItsNewKind(bool isASign, CategoryType kind)
+    {
+        StartRacing();
+        var order = RaceManager.Instance.CheckpointsManager!;
+        var marker = isASign
+            ? TracksDataManager.Instance.GetCurrentTrackDirectionSigns().First()
+            : order.GetOrderedCheckpointsElements()[1];
+        var oldModels = TrackVisualsConverter.Instance.GetVisualModelsOf(marker.id).ToList();
+        Assert.NotEmpty(oldModels);
+        CheckpointsLineRenderer.Instance.InsertedIndex = int.MaxValue;
+
+        ChooseCategory(marker, kind);
+        game.Run(1);
+
+        Assert.Empty(game.TakeErrors());
+        Assert.All(oldModels, model => Assert.False(GeneratedElementsManager.Instance.ExistElement(model.id, true)));
+        var models = TrackVisualsConverter.Instance.GetVisualModelsOf(marker.id);
+        var box = KinematicHelpers.GetBoxCollider(marker)!;
+        var crossing = marker.GameObject2.Get<CheckpointCrossingMB>();
+        if (kind == CategoryType.Checkpoints)
+        {
+            Assert.Equal(2, models.Count);
+            Assert.True(box.Enabled && box.IsTrigger);
+            Assert.Equal(order.GetCheckpointIndex(marker.id), crossing?.CheckpointIndex);
+            Assert.False(DirectionSignsAnimator.Instance.IsSliding(marker));
+            return;
+        }
+        Assert.Null(crossing);
+        if (kind == CategoryType.DirectionSigns)
+        {
+            Assert.Single(models);
+            Assert.True(DirectionSignsAnimator.Instance.IsSliding(marker));
+            return;
+        }
+        Assert.Empty(models);
+        if (kind == CategoryType.Undefined)
+        {
+            Assert.True(box.Enabled && !box.IsTrigger);
+            Assert.True(marker.GameObject2.Get<MeshView>()!.Enabled);
+        }
     }
 
     /// <summary>The start line shot away during the race, or deleted while the track was edited, took the start

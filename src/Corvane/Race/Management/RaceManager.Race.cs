@@ -63,6 +63,9 @@ public sealed partial class RaceManager
         RaceConfigurationMB.HideRaceConfigurationPanel();
         RemoveStartLineCrossing();
         RaceTimeManager.Instance.DisplayLapNumberAndIndex();
+        // The end of a race stopped the signs and the obstacles where they stood: the race run again has them moving.
+        DirectionSignsAnimator.Instance.AnimateDirectionSigns();
+        MovingObstaclesInstantiator.Instance.StartAllAnimations();
         if (!isBeingMade)
             starter.EndOfPrepareRace2();
         RaceUIMB.DisplayStarsParticles();

@@ -107,9 +107,14 @@ public sealed partial class TracksDataManager
         }
         // The marker has its new kind already: during a race it is counted among the checkpoints as it was.
         var before = GetRaceCheckpointIds(touchedElement.id, previousCategoryType == CategoryType.Checkpoints);
+        var wasOnTrack = IsOnCurrentTrack(touchedElement);
         UpdateTrackOfChangedMarker(touchedElement, newCategoryType, previousCategoryType);
-        if (before is not null)
-            CheckpointsChangedDuringRace(RaceManager.Instance.CheckpointsManager!, before);
+        if (before is null)
+            return;
+        // During the race the marker is dressed at once as its new kind, as it is on the way back from editing.
+        if (wasOnTrack || IsOnCurrentTrack(touchedElement))
+            TrackVisualsConverter.Instance.Redress(touchedElement);
+        CheckpointsChangedDuringRace(RaceManager.Instance.CheckpointsManager!, before);
     }
 
     private void UpdateTrackOfChangedMarker(
@@ -129,6 +134,9 @@ public sealed partial class TracksDataManager
         }
         if (!was || GetCurrentTrack() is not { } track || !track.Contains(touchedElement.id))
             return;
+        // What the race made of its old kind, its models, its trigger or its switched-off box, is redone when the race
+        // goes on, as for a resized marker.
+        RaceEditSwitcherEditedVisualsManager.Instance.AddModifiedId(touchedElement.id);
         if (isNow)
             UpdateOrderOfChangedMarker(track, touchedElement, newCategoryType, previousCategoryType);
         else

@@ -165,6 +165,16 @@ public sealed class CheckpointsHelpers
         boxCollider.Center = TriggerCenter;
     }
 
+    /// <summary>A trigger of an element that is no checkpoint or waypoint any more: solid again, at the size it had.</summary>
+    public static void GiveBackCollider(BoxCollider boxCollider)
+    {
+        boxCollider.IsTrigger = false;
+        if (!BoxColliders.Remove(boxCollider, out var original))
+            return;
+        boxCollider.Size = original;
+        boxCollider.Center = Vector3.Zero;
+    }
+
     public static void ReinitBoxCollidersData()
     {
         foreach (var collider in BoxColliders.Keys.Where(collider => collider.Exists()))

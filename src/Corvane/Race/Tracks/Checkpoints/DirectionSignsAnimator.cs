@@ -26,14 +26,15 @@ public sealed class DirectionSignsAnimator
     public void AnimateDirectionSigns() =>
         TracksDataManager.Instance.GetCurrentTrackDirectionSigns().ForEach(StartTranslationAnimation);
 
-    public void StopDirectionSignsAnimations()
+    public void StopDirectionSignsAnimations() =>
+        TracksDataManager.Instance.GetCurrentTrackDirectionSigns().ForEach(StopTranslationAnimation);
+
+    /// <summary>Stops one sign's slide, and puts it back where it was placed.</summary>
+    public void StopTranslationAnimation(GeneratedElement directionSignElement)
     {
-        foreach (var sign in TracksDataManager.Instance.GetCurrentTrackDirectionSigns())
-        {
-            Tween.CancelAll(sign.GameObject1);
-            if (placedPositions.Remove(sign.id, out var placed))
-                sign.GameObject1.Transform.Position = placed;
-        }
+        Tween.CancelAll(directionSignElement.GameObject1);
+        if (placedPositions.Remove(directionSignElement.id, out var placed))
+            directionSignElement.GameObject1.Transform.Position = placed;
     }
 
     /// <summary>From one unit behind the sign to one unit ahead each second, then back in a jump.</summary>

@@ -238,8 +238,8 @@ public sealed partial class RaceEditSwitcher
         foreach (var id in edited.GetGeneratedModelsElementIdsToConvert())
         {
             // Checkpoints and signs get new models; waypoints and jump markers have none.
-            if (registry.ExistElement(id, true) && registry.GetElement(id) is { } marker && IsDressed(marker))
-                converter.Convert(marker);
+            if (registry.ExistElement(id, true) && registry.GetElement(id) is { } marker)
+                converter.Redress(marker);
         }
         // No marker shows in a race, and none stands in the way: the signs' boxes were solid while editing.
         TrackVisualsConverter.DisableVisualsMeshRenderers();
@@ -247,8 +247,6 @@ public sealed partial class RaceEditSwitcher
         TrackVisualsConverter.DisableBoxColliders();
         TracksDataManager.Instance.GetCurrentTrack()?.CheckpointsManager.UpdateCheckpointsColliders();
     }
-
-    private static bool IsDressed(GeneratedElement marker) => marker.IsACheckpoint() || marker.IsADirectionSign();
 
     private void RebuildVehicleAndCharacter()
     {

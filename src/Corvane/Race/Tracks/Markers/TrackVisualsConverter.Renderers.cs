@@ -71,6 +71,50 @@ public sealed partial class TrackVisualsConverter
             collider.Enabled = false;
     }
 
+    /// <summary>
+    /// What the race made of a marker's old kind, for one given another kind during the race or while its track was
+    /// edited. A sign's box that the race switched off is on again unless the marker is still a sign, and the models
+    /// of a kind that has none now go. An element that is no marker any more is shown and solid again, and counts no
+    /// crossing.
+    /// </summary>
+    public void ForgetOldKind(GeneratedElement element)
+    {
+        if (
+            !element.IsADirectionSign()
+            && KinematicHelpers.GetBoxCollider(element) is { } box
+            && BoxColliders.Remove(box)
+        )
+            box.Enabled = true;
+        if (!element.IsACheckpoint() && !element.IsADirectionSign())
+            RemoveVisualsOf(element.id);
+        if (element.IsAUIElement())
+            return;
+        if (element.GameObject2.Get<MeshView>() is { } renderer && MeshRenderers.Remove(renderer))
+            renderer.Enabled = true;
+        if (KinematicHelpers.GetBoxCollider(element) is { } collider)
+            CheckpointsHelpers.GiveBackCollider(collider);
+        element.GameObject2.Get<CheckpointCrossingMB>()?.DestroyNow();
+    }
+
+    /// <summary>
+    /// A marker given another kind, or a part made one, dressed as its kind is now: a checkpoint with its sides and
+    /// trigger, a sign with its model, any other marker unseen, as the race has them. A sign slides during
+    /// the race, and one that was a sign stops.
+    /// </summary>
+    public void Redress(GeneratedElement element)
+    {
+        var signs = DirectionSignsAnimator.Instance;
+        if (!element.IsADirectionSign() && signs.IsSliding(element))
+            signs.StopTranslationAnimation(element);
+        else if (element.IsADirectionSign() && RaceManager.Instance.IsRacing && !signs.IsSliding(element))
+            signs.StartTranslationAnimation(element);
+        ForgetOldKind(element);
+        if (element.IsACheckpoint() || element.IsADirectionSign())
+            Convert(element);
+        else if (element.IsAUIElement())
+            element.EnableDisable(false);
+    }
+
     public static void HideAllVisuals() => EnableDisableRenderers(false);
 
     public static void StopHidingAllVisuals() => EnableDisableRenderers(true);

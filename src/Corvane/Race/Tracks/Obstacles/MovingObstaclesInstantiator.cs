@@ -15,6 +15,15 @@ public sealed class MovingObstaclesInstantiator
     private SceneObject? _movingObstaclesContainerGO;
     private List<MovingObstaclesSerieAnimator> _movingObstaclesSeries = [];
 
+    // Each obstacle with its series, the point of the racing line it crosses and its place in the series, so that it
+    // can be set going again.
+    private readonly List<(
+        MovingObstaclesSerieAnimator Serie,
+        TrackPoint Point,
+        SceneObject Obstacle,
+        int InSerieIndex
+    )> _placements = [];
+
     /// <summary>The racing line that the obstacles stand on; another one means another track.</summary>
     private List<TrackPoint>? _placedOn;
 
@@ -125,6 +134,7 @@ public sealed class MovingObstaclesInstantiator
     public void CreateMovingObstacles(List<List<TrackPoint>> series)
     {
         _movingObstaclesSeries = [];
+        _placements.Clear();
         foreach (var (serieIndex, serie) in series.Index())
         {
             var animator = CreateAnimationSerie();
@@ -140,8 +150,10 @@ public sealed class MovingObstaclesInstantiator
                     ObstacleSize,
                     animator.PrefabType
                 );
-                if (obstacle is not null)
-                    animator.AddAnimation(trackPoint, obstacle, ObstacleSize, inSerieIndex);
+                if (obstacle is null)
+                    continue;
+                animator.AddAnimation(trackPoint, obstacle, ObstacleSize, inSerieIndex);
+                _placements.Add((animator, trackPoint, obstacle, inSerieIndex));
             }
         }
     }
@@ -159,6 +171,20 @@ public sealed class MovingObstaclesInstantiator
             Tween.CancelAll(child.Owner);
     }
 
+    /// <summary>
+    /// Every obstacle back at its start, moving again: a race started again after it ended, when they stood still.
+    /// </summary>
+    public void StartAllAnimations()
+    {
+        if (!_movingObstaclesContainerGO.Exists())
+            return;
+        foreach (var (serie, point, obstacle, inSerieIndex) in _placements)
+        {
+            Tween.CancelAll(obstacle);
+            serie.AddAnimation(point, obstacle, ObstacleSize, inSerieIndex);
+        }
+    }
+
     public void Clear()
     {
         if (!_movingObstaclesContainerGO.Exists())
@@ -171,6 +197,7 @@ public sealed class MovingObstaclesInstantiator
 
     private void RecycleSeries()
     {
+        _placements.Clear();
         foreach (var serie in _movingObstaclesSeries)
             serie.RecycleSerie();
         _movingObstaclesSeries = [];
