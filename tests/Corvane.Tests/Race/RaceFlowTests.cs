@@ -109,7 +109,7 @@ public sealed class RaceFlowTests : IDisposable
     public void ALessonPressedAtTheControlsTestLeavesTheWheelBeforeTheViewIsReset()
     {
         var levels = HelpTutoFieldDisplayer.Instance;
-        levels.StartTutorialInCurrentWorld();
+        Tutorials.TutorialDriver.StartHere(game);
         for (var level = 0; level < 5; level++)
             levels.IncrementTutoLevelIndex();
         levels.LoadAnimation();
