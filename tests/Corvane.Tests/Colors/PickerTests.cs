@@ -25,6 +25,26 @@ public sealed class PickerTests : ColorTest
         Assert.Equal(before.ToHex(), Cube.Color.ToHex());
     }
 
+    /// <summary>
+    /// A code is read as the digits it holds, padded on the left when it is finished; a field that was only emptied
+    /// holds no colour, so the selection keeps its own and the field shows it again.
+    /// </summary>
+    [Theory]
+    [InlineData("ab", "#0000AB", "0000AB")]
+    [InlineData("zz", "#000000", "000000")]
+    [InlineData("#ff8000cc", "#FF8000", "FF8000")]
+    [InlineData("", "#3366CC", "3366CC")]
+    public void AHexCodeIsTakenForWhatItHolds(string typed, string shown, string painted)
+    {
+        OpenPicker();
+        ChooseVariation(ColorVariatorType.FixedColor);
+        TypeColor("3366cc");
+
+        TypeColor(typed);
+
+        Assert.Equal((shown, painted), (Picker.HexInput.Text, Cube.Color.ToHex()));
+    }
+
     [Fact]
     public void ADragOnTheHueBarIsOneStepOfHistory()
     {

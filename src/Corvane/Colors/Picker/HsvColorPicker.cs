@@ -48,11 +48,14 @@ public sealed partial class HsvColorPicker : BaseBehaviour
 
     public static void SetHasWrittenInfo() => HasWrittenInfo = true;
 
-    /// <summary>A "#" and up to six hexadecimal digits; when full, exactly six.</summary>
+    /// <summary>A "#" and up to six hexadecimal digits; when full, exactly six. An emptied field stays a bare "#",
+    /// which names no colour.</summary>
     public static string GetSanitizedHex(string input, bool full) =>
-        "#"
-        + string.Concat(input.ToUpperInvariant().Where(char.IsAsciiHexDigit).Take(HexDigits))
-            .PadLeft(full ? HexDigits : 0, '0');
+        input is "" or "#"
+            ? "#"
+            : "#"
+                + string.Concat(input.ToUpperInvariant().Where(char.IsAsciiHexDigit).Take(HexDigits))
+                    .PadLeft(full ? HexDigits : 0, '0');
 
     public void InitColor(Color color) => Color = color;
 
@@ -111,6 +114,9 @@ public sealed partial class HsvColorPicker : BaseBehaviour
     public void TypeHex(string input, bool finish)
     {
         string text = GetSanitizedHex(input, finish);
+        // An emptied field keeps the colour, and shows its code again once the editing ends.
+        if (finish && text == "#")
+            text = HexOf(Color);
         int caret = HexInput.Caret + text.Length - input.Length;
         HexInput.SetSilently(text);
         HexInput.Caret = Scalar.Clamp(caret, 1, text.Length);
