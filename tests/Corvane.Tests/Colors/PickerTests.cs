@@ -45,6 +45,33 @@ public sealed class PickerTests : ColorTest
         Assert.Equal((shown, painted), (Picker.HexInput.Text, Cube.Color.ToHex()));
     }
 
+    /// <summary>
+    /// The first of the last colours follows the picker until its colour is used; a colour taken back from further
+    /// down is kept once when the list moves on.
+    /// </summary>
+    [Fact]
+    public void AColourTakenBackFromTheLastColoursShowsOnce()
+    {
+        OpenPicker();
+        ChooseVariation(ColorVariatorType.FixedColor);
+        var panel = ColorPickersManager.Instance.ColorPanelMB2;
+        var (red, yellow) = (Color.FromHex(0xFF0000), Color.FromHex(0xFFFF00));
+        panel.SetColor(red, skipBottomPallet: false);
+        panel.SetColor(yellow, skipBottomPallet: false);
+        TypeColor("3366cc");
+        TypeColor("33cc66");
+        var slots = panel.LastColors;
+        Assert.Equal(["33CC66", "FFFF00", "FF0000"], slots.Take(3).Select(slot => slot.Color.ToHex()));
+
+        Game.Click(slots[2]);
+        Assert.Equal("FF0000", Cube.Color.ToHex());
+        TypeColor("8040c0");
+
+        var shown = slots.Where(slot => slot.Color.A > 0).Select(slot => slot.Color.ToHex()).ToList();
+        Assert.Equal(["8040C0", "FF0000", "FFFF00"], shown.Take(3));
+        Assert.Equal(shown.Distinct(), shown);
+    }
+
     [Fact]
     public void ADragOnTheHueBarIsOneStepOfHistory()
     {
