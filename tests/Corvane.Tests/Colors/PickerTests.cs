@@ -72,6 +72,23 @@ public sealed class PickerTests : ColorTest
         Assert.Equal(shown.Distinct(), shown);
     }
 
+    /// <summary>Help lessons point at the hue bar where the marker stands; a grey keeps the hue it was given.</summary>
+    [Theory]
+    [InlineData("3366CC")]
+    [InlineData("808080")]
+    public void TheHueMarkerIsFoundWhereItStands(string hex)
+    {
+        OpenPicker();
+        ChooseVariation(ColorVariatorType.FixedColor);
+        TypeColor("33cc66");
+        TypeColor(hex);
+        var marker = Picker.Pickers.Single(picker => picker.Type == PickerType.H).Marker;
+
+        var found = ColorPickersManager.Instance.GetHueMarkerPosition(Color.FromHex(Convert.ToInt32(hex, 16)));
+
+        Assert.InRange(Vector2.Distance(found, marker.ScreenCenter), 0, 1);
+    }
+
     [Fact]
     public void ADragOnTheHueBarIsOneStepOfHistory()
     {

@@ -27,6 +27,9 @@ public sealed partial class HsvColorPicker : BaseBehaviour
     /// <summary>The hue in sixths of the circle, which a grey keeps from the colour before it.</summary>
     public float Hue => buffered.Hue;
 
+    /// <summary>The hue that the picker would show for a colour: a grey keeps the present one.</summary>
+    public float HueFor(Color color) => buffered.Set(color).Hue;
+
     public Color Color
     {
         get => buffered.Color;
