@@ -25,6 +25,70 @@ public sealed class PickerTests : ColorTest
         Assert.Equal(before.ToHex(), Cube.Color.ToHex());
     }
 
+    /// <summary>
+    /// A code is read as the digits it holds, padded on the left when it is finished; a field that was only emptied
+    /// holds no colour, so the selection keeps its own and the field shows it again.
+    /// </summary>
+    [Theory]
+    [InlineData("ab", "#0000AB", "0000AB")]
+    [InlineData("zz", "#000000", "000000")]
+    [InlineData("#ff8000cc", "#FF8000", "FF8000")]
+    [InlineData("", "#3366CC", "3366CC")]
+    public void AHexCodeIsTakenForWhatItHolds(string typed, string shown, string painted)
+    {
+        OpenPicker();
+        ChooseVariation(ColorVariatorType.FixedColor);
+        TypeColor("3366cc");
+
+        TypeColor(typed);
+
+        Assert.Equal((shown, painted), (Picker.HexInput.Text, Cube.Color.ToHex()));
+    }
+
+    /// <summary>
+    /// The first of the last colours follows the picker until its colour is used; a colour taken back from further
+    /// down is kept once when the list moves on.
+    /// </summary>
+    [Fact]
+    public void AColourTakenBackFromTheLastColoursShowsOnce()
+    {
+        OpenPicker();
+        ChooseVariation(ColorVariatorType.FixedColor);
+        var panel = ColorPickersManager.Instance.ColorPanelMB2;
+        var (red, yellow) = (Color.FromHex(0xFF0000), Color.FromHex(0xFFFF00));
+        panel.SetColor(red, skipBottomPallet: false);
+        panel.SetColor(yellow, skipBottomPallet: false);
+        TypeColor("3366cc");
+        TypeColor("33cc66");
+        var slots = panel.LastColors;
+        Assert.Equal(["33CC66", "FFFF00", "FF0000"], slots.Take(3).Select(slot => slot.Color.ToHex()));
+
+        Game.Click(slots[2]);
+        Assert.Equal("FF0000", Cube.Color.ToHex());
+        TypeColor("8040c0");
+
+        var shown = slots.Where(slot => slot.Color.A > 0).Select(slot => slot.Color.ToHex()).ToList();
+        Assert.Equal(["8040C0", "FF0000", "FFFF00"], shown.Take(3));
+        Assert.Equal(shown.Distinct(), shown);
+    }
+
+    /// <summary>Help lessons point at the hue bar where the marker stands; a grey keeps the hue it was given.</summary>
+    [Theory]
+    [InlineData("3366CC")]
+    [InlineData("808080")]
+    public void TheHueMarkerIsFoundWhereItStands(string hex)
+    {
+        OpenPicker();
+        ChooseVariation(ColorVariatorType.FixedColor);
+        TypeColor("33cc66");
+        TypeColor(hex);
+        var marker = Picker.Pickers.Single(picker => picker.Type == PickerType.H).Marker;
+
+        var found = ColorPickersManager.Instance.GetHueMarkerPosition(Color.FromHex(Convert.ToInt32(hex, 16)));
+
+        Assert.InRange(Vector2.Distance(found, marker.ScreenCenter), 0, 1);
+    }
+
     [Fact]
     public void ADragOnTheHueBarIsOneStepOfHistory()
     {

@@ -146,6 +146,23 @@ public sealed class PuzzleSelectionTests
         Assert.NotEqual(Quaternion.Identity, Screen.PuzzleSelectionModels[level - 1]!.Transform.Rotation);
     }
 
+    /// <summary>The levels are built in their own colours: the picker drops the child's cycle of colours, and shows it
+    /// so, while the child's choice stays stored.</summary>
+    [Fact]
+    public void TheLevelsTakeOneColourAndThePickerNoLongerOffersItsCycle()
+    {
+        using var game = GameDriver.InWorkshop();
+        var widget = ColorPickersManager.Instance.HsvColorPicker;
+        widget.SetColorVariatorTypeAsHueVariation();
+        var mode = Preferences.GetInt("ColorMode");
+
+        game.EnterPuzzles();
+
+        Assert.Equal(ColorVariatorType.FixedColor, ColorPickersManager.Instance.ColorPicker.ColorVariationType);
+        Assert.Equal((false, false), (widget.CycleControls.Visible, widget.RandomColorButton.Visible));
+        Assert.Equal(mode, Preferences.GetInt("ColorMode"));
+    }
+
     /// <summary>The screen says how to play: a button under the model's card plays the chosen level.</summary>
     [Fact]
     public void ThePlayButtonPlaysTheChosenLevel()

@@ -21,13 +21,28 @@ public sealed class ColorPalletLastColorsManager
         if (colorWasUsed)
         {
             colorWasUsed = false;
-            for (int index = known > 0 ? known : Slots.Count - 1; index > 0; index--)
-                Slots[index].Color = Slots[index - 1].Color;
+            Shift(color);
 
             // Using a colour moves the cycle on.
             NextColorComputer.Instance.ComputeNextColor(1);
         }
         Slots[0].Color = color;
+    }
+
+    /// <summary>
+    /// Makes room at the front: a copy of the new colour, or else the oldest colour, leaves. The first slot may have
+    /// followed the picker onto a colour kept further down; that copy leaves too, so that no colour shows twice.
+    /// </summary>
+    private static void Shift(Color color)
+    {
+        var kept = new List<Color>(Slots.Count);
+        foreach (var slot in Slots.Select(slot => slot.Color).Prepend(color))
+        {
+            if (slot.A == 0 || !kept.Any(each => ColorHelpers.EqualsValues(each, slot, checkTransparencyAlso: true)))
+                kept.Add(slot);
+        }
+        foreach (var (slot, index) in Slots.Select((slot, index) => (slot, index)))
+            slot.Color = index < kept.Count ? kept[index] : Constants.Transparent;
     }
 
     public void InitColorsbasedOnMostUsed(List<Color> colors)

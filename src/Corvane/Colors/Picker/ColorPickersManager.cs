@@ -53,7 +53,7 @@ public sealed class ColorPickersManager
         return varies;
     }
 
-    /// <summary>Where on the screen the hue bar would mark a colour.</summary>
+    /// <summary>Where on the screen the hue bar would mark a colour. A grey has no hue, so the bar keeps its own.</summary>
     public Vector2 GetHueMarkerPosition(Color futureColor) =>
-        HsvColorPicker.HueBar.NormalizedToScreen(new(ColorHelpers.GetHue(futureColor) / ColorHelpers.HueRange, 0.5f));
+        HsvColorPicker.HueBar.NormalizedToScreen(new(HsvColorPicker.HueFor(futureColor) / BufferedColor.HueLoop, 0.5f));
 }

@@ -27,6 +27,9 @@ public sealed partial class HsvColorPicker : BaseBehaviour
     /// <summary>The hue in sixths of the circle, which a grey keeps from the colour before it.</summary>
     public float Hue => buffered.Hue;
 
+    /// <summary>The hue that the picker would show for a colour: a grey keeps the present one.</summary>
+    public float HueFor(Color color) => buffered.Set(color).Hue;
+
     public Color Color
     {
         get => buffered.Color;
@@ -48,11 +51,14 @@ public sealed partial class HsvColorPicker : BaseBehaviour
 
     public static void SetHasWrittenInfo() => HasWrittenInfo = true;
 
-    /// <summary>A "#" and up to six hexadecimal digits; when full, exactly six.</summary>
+    /// <summary>A "#" and up to six hexadecimal digits; when full, exactly six. An emptied field stays a bare "#",
+    /// which names no colour.</summary>
     public static string GetSanitizedHex(string input, bool full) =>
-        "#"
-        + string.Concat(input.ToUpperInvariant().Where(char.IsAsciiHexDigit).Take(HexDigits))
-            .PadLeft(full ? HexDigits : 0, '0');
+        input is "" or "#"
+            ? "#"
+            : "#"
+                + string.Concat(input.ToUpperInvariant().Where(char.IsAsciiHexDigit).Take(HexDigits))
+                    .PadLeft(full ? HexDigits : 0, '0');
 
     public void InitColor(Color color) => Color = color;
 
@@ -111,6 +117,9 @@ public sealed partial class HsvColorPicker : BaseBehaviour
     public void TypeHex(string input, bool finish)
     {
         string text = GetSanitizedHex(input, finish);
+        // An emptied field keeps the colour, and shows its code again once the editing ends.
+        if (finish && text == "#")
+            text = HexOf(Color);
         int caret = HexInput.Caret + text.Length - input.Length;
         HexInput.SetSilently(text);
         HexInput.Caret = Scalar.Clamp(caret, 1, text.Length);

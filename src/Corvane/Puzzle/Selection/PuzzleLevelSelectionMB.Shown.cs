@@ -163,7 +163,7 @@ public sealed partial class PuzzleLevelSelectionMB
             return;
         var best = GetBestTime(out var seconds);
         UpdateColors();
-        ColorPickersManager.Instance.ColorPicker.ColorVariationType = ColorVariatorType.FixedColor;
+        ColorPickersManager.Instance.HsvColorPicker.SetColorVariatorTypeAsFixedColor();
         // The stars of the record are counted on the pieces of the level, as its end counted them.
         var pieces = NbPiecesToPlay();
         DisplayNbPieces(pieces);
