@@ -71,6 +71,8 @@ public sealed partial class RaceManager
         new TrackAnalyzer().CreateTrackExtraData(AIpath, FullPath, out var points, out var series);
         TrackPoints = points;
         new TrackWidthDetector().DetectTrackpointsWidths(TrackPoints);
+        if (Constants.DisplayTrackData)
+            TrackAnalyzer.DisplayTrackData(TrackPoints);
         CheckpointsManager?.InitCheckpoints(TrackPoints);
         AIBestCurveComputer.Instance.CreateBestPositions(TrackPoints);
         TrackPointsSeries = series;

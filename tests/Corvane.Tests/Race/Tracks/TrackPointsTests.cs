@@ -140,6 +140,24 @@ public sealed class TrackPointsTests
     }
 
     [Fact]
+    public void TheRoadIsMeasuredTheSameWithTheRacersDrivingOnIt()
+    {
+        using var game = GameDriver.InARaceOn("R_Track Tiny 2", AIDifficulty.Advanced);
+        var race = TrackBench.Race;
+        var atTheStart = race.TrackPoints.ConvertAll(point => (point.HalfWidth, point.UpNormal));
+
+        // The line worked out again in the race, as after an edit, with the racers spread along the lap.
+        game.Run(4);
+        Assert.True(RaceModelsInstantiator.Instance.ComputeAndSetTrackExtraData());
+
+        Assert.Equal(atTheStart, race.TrackPoints.Select(point => (point.HalfWidth, point.UpNormal)));
+        Assert.All(
+            RaceVehiclesManager.Instance.GetPlayingVehicles(),
+            vehicle => Assert.True(vehicle.VehicleTopElement!.GameObject1.IsActive)
+        );
+    }
+
+    [Fact]
     public void AimsLeanIntoTheBendsAreSmoothedOnlyWithAWindowAndStayAboveNothing()
     {
         using var game = GameDriver.InWorkshop();

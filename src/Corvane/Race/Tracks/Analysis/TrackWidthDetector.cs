@@ -27,8 +27,16 @@ public sealed class TrackWidthDetector
 
     private static TransformHelper Frame => TransformHelper.Instance;
 
-    public void DetectTrackpointsWidths(List<TrackPoint> trackPoints) =>
+    /// <summary>
+    /// The probes must find the road, not the racers on it: a line worked out again during the race, after an edit,
+    /// would otherwise take a car ahead for the road's end and its roof for the ground.
+    /// </summary>
+    public void DetectTrackpointsWidths(List<TrackPoint> trackPoints)
+    {
+        RaceVehiclesManager.Instance.HideAllVehicles();
         trackPoints.ForEach(trackPoint => DetectTrackpointWidth(trackPoint, trackPoints));
+        RaceVehiclesManager.Instance.ShowActiveVehicles();
+    }
 
     public void DetectTrackpointWidth(TrackPoint trackPoint, List<TrackPoint> trackPoints)
     {
