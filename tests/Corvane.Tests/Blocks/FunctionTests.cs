@@ -245,6 +245,26 @@ public sealed class FunctionTests : IDisposable
         Assert.Single(copy.Layout!.SectionsArray[0].Body!.ChildBlocksArray);
     }
 
+    // Made twice with one name, the second definition stood exactly over the first, and the player saw one.
+    [Fact]
+    public void AFunctionMadeAgainWithTheSameNameStandsBesideTheFirstInsteadOfHidingIt()
+    {
+        var manager = Tsl_FunctionBlocksManager.Instance!;
+        for (int i = 0; i < 3; i++)
+            manager.CreateFunctionBlock([new("label", "spin")]);
+        Game.Step();
+
+        var places = BlocksEditor
+            .Loose.Where(block => block.Owner.Get<Tsl_Ins_DefineFunction>() is not null)
+            .Select(block => block.Rect().ScreenPosition)
+            .ToList();
+        Assert.Equal(3, places.Count);
+        Assert.All(
+            places.SelectMany((one, i) => places.Skip(i + 1).Select(other => Vector2.Distance(one, other))),
+            apart => Assert.True(apart > 20, $"{apart}")
+        );
+    }
+
     [Fact]
     public void TwoFunctionsThatCallEachOtherKeepTheirCopiesFromGrowing()
     {
