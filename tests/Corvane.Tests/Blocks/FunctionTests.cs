@@ -247,21 +247,23 @@ public sealed class FunctionTests : IDisposable
 
     // Made twice with one name, the second definition stood exactly over the first, and the player saw one.
     [Fact]
-    public void AFunctionMadeAgainWithTheSameNameStandsBesideTheFirstInsteadOfHidingIt()
+    public void AFunctionMadeAgainWithTheSameNameStandsBelowTheFirstInsteadOfHidingIt()
     {
         var manager = Tsl_FunctionBlocksManager.Instance!;
         for (int i = 0; i < 3; i++)
+        {
             manager.CreateFunctionBlock([new("label", "spin")]);
-        Game.Step();
+            Game.Step(2);
+        }
 
-        var places = BlocksEditor
+        var boxes = BlocksEditor
             .Loose.Where(block => block.Owner.Get<Tsl_Ins_DefineFunction>() is not null)
-            .Select(block => block.Rect().ScreenPosition)
+            .Select(block => block.Rect().ScreenRect)
             .ToList();
-        Assert.Equal(3, places.Count);
+        Assert.Equal(3, boxes.Count);
         Assert.All(
-            places.SelectMany((one, i) => places.Skip(i + 1).Select(other => Vector2.Distance(one, other))),
-            apart => Assert.True(apart > 20, $"{apart}")
+            boxes.SelectMany((one, i) => boxes.Skip(i + 1).Select(other => (one, other))),
+            pair => Assert.False(pair.one.Overlaps(pair.other), $"{pair.one} over {pair.other}")
         );
     }
 

@@ -40,22 +40,26 @@ public sealed class Tsl_VerticalFunctionBlocksManager : Tsl_FunctionBlocksManage
     }
 
     /// <summary>
-    /// Where a new definition goes: its usual place, or a step down and right of each block already standing there, so
-    /// that it never hides one made before it, such as another of the same name.
+    /// Where a new definition goes: its usual place, or below each block already standing there, so that it never
+    /// hides one made before it, such as another of the same name.
     /// </summary>
     private Vector2 FreePlace(I_Tsl_ProgrammingEnv env, SceneObject made)
     {
         var taken = env
             .Transform.Children.Where(child => child.Owner != made && child.Owner.Get<I_Tsl_Block>() is not null)
-            .Select(child => child.Owner.GetOrAdd<UiRect>().AnchoredPosition)
+            .Select(child => child.Owner.GetOrAdd<UiRect>())
             .ToList();
         var place = positionToInstantiate;
-        for (int step = 0; step < 100 && taken.Any(at => Vector2.Distance(at, place) < 1); step++)
-            place += new Vector2(PlaceStep, -PlaceStep);
+        for (int step = 0; step < taken.Count; step++)
+        {
+            if (taken.FirstOrDefault(rect => Vector2.Distance(rect.AnchoredPosition, place) < 1) is not { } there)
+                break;
+            place = new(place.X, there.AnchoredPosition.Y - there.Size.Y - PlaceGap);
+        }
         return place;
     }
 
-    private const float PlaceStep = 30;
+    private const float PlaceGap = 20;
 
     /// <summary>Adds the function's call block to the palette: its words, and an empty box for each parameter.</summary>
     public override void CreateSelectionFunction(List<DefineItem> items, Tsl_Ins_DefineFunction defineBlockIns)
