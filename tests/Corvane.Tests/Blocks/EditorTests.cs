@@ -256,6 +256,28 @@ public sealed class EditorTests : IDisposable
         Assert.False(repeat.Exists());
     }
 
+    /// <summary>
+    /// Let go by the right or the bottom edge of the area, a block slides back to lie wholly in sight, and clear of
+    /// the zoom buttons in the corner.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0.5f)]
+    [InlineData(0.5f, 1)]
+    [InlineData(1, 1)]
+    public void ABlockLetGoAtTheEdgeOfTheAreaComesWhollyInSight(float across, float down)
+    {
+        var view = Scene.Find<Tsl_SpotProgEnvViewport>()!.Rect().ScreenRect;
+        var nearEdge = BlocksEditor.AreaPoint(across * view.Width - 20, down * view.Height - 20);
+
+        var block = editor.DragFromPalette("Block Ins Repeat", nearEdge);
+
+        Assert.Contains(block, BlocksEditor.Loose);
+        var box = block.Rect().ScreenRect;
+        Assert.True(view.Inflated(0.5f).Contains(box.Min) && view.Inflated(0.5f).Contains(box.Max), $"{box} in {view}");
+        var buttons = Scene.Find(BlocksEditorLayout.ZoomButtons)!.Get<UiRect>()!.ScreenRect;
+        Assert.False(box.Inflated(-0.5f).Overlaps(buttons), $"{box} under {buttons}");
+    }
+
     [Fact]
     public void TheWordAfterANumberAgreesWithTheNumberTypedBeforeIt()
     {

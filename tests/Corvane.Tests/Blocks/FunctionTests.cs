@@ -245,6 +245,28 @@ public sealed class FunctionTests : IDisposable
         Assert.Single(copy.Layout!.SectionsArray[0].Body!.ChildBlocksArray);
     }
 
+    // Made twice with one name, the second definition stood exactly over the first, and the player saw one.
+    [Fact]
+    public void AFunctionMadeAgainWithTheSameNameStandsBelowTheFirstInsteadOfHidingIt()
+    {
+        var manager = Tsl_FunctionBlocksManager.Instance!;
+        for (int i = 0; i < 3; i++)
+        {
+            manager.CreateFunctionBlock([new("label", "spin")]);
+            Game.Step(2);
+        }
+
+        var boxes = BlocksEditor
+            .Loose.Where(block => block.Owner.Get<Tsl_Ins_DefineFunction>() is not null)
+            .Select(block => block.Rect().ScreenRect)
+            .ToList();
+        Assert.Equal(3, boxes.Count);
+        Assert.All(
+            boxes.SelectMany((one, i) => boxes.Skip(i + 1).Select(other => (one, other))),
+            pair => Assert.False(pair.one.Overlaps(pair.other), $"{pair.one} over {pair.other}")
+        );
+    }
+
     [Fact]
     public void TwoFunctionsThatCallEachOtherKeepTheirCopiesFromGrowing()
     {

@@ -168,24 +168,29 @@ public sealed class ProgramMenusTests : IDisposable
         );
     }
 
-    // With no program kept there is nothing to open or delete, and the two buttons looked as usable as the others.
+    // With no program kept there is nothing to open or delete, and the two buttons looked as usable as the others;
+    // a new player found an empty list, and nothing said how to fill it.
     [Fact]
-    public void OpenAndDeleteAreDisabledWhileNoProgramIsKept()
+    public void OpenAndDeleteAreDisabledAndTheMenuSaysHowToKeepAProgramWhileNoneIsKept()
     {
         Programs.Loose("Block Ins Wait");
         OpenFiles();
         Assert.Equal([false, false], OpenAndDeleteUsable());
+        Assert.Equal("BlocksFilesNone", ShownMessage());
 
         SaveAs("wait");
         Assert.Equal([true, true], OpenAndDeleteUsable());
+        Assert.Equal("BlocksFileSaved", ShownMessage());
 
         Game.Click(BlocksMenusLayout.FileDeleteButton);
         Game.Click(BlocksMenusLayout.DeleteYesButton);
         Game.Step();
         Assert.False(File.Exists(Path.Combine(SavesFolder, "wait.Tsl")));
         Assert.Equal([false, false], OpenAndDeleteUsable());
+        Assert.Equal("BlocksFilesNone", ShownMessage());
 
         bool[] OpenAndDeleteUsable() => [FilesMenu.loadButton!.Interactable, FilesMenu.deleteButton!.Interactable];
+        string? ShownMessage() => FilesMenu.messageText!.IsLive ? FilesMenu.messageText.Key : null;
     }
 
     /// <summary>

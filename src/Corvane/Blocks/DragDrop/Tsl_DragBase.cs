@@ -72,7 +72,50 @@ public abstract class Tsl_DragBase : Component, I_Tsl_Drag
             return null;
         }
         Tsl_UIUtils.SetParentKeepingPlace(Transform, env.Transform);
+        KeepInSight(env);
         return env;
+    }
+
+    /// <summary>
+    /// Slides a block let go near the edge of the area back inside what the area shows, so that none of it lies hidden
+    /// beyond the edge, nor under the zoom buttons in its corner. A block larger than the view keeps its top left
+    /// corner in sight, where it is taken again.
+    /// </summary>
+    private void KeepInSight(I_Tsl_ProgrammingEnv env)
+    {
+        if (env.Transform.Parent?.Owner.Get<UiRect>() is not { } view)
+            return;
+        var shown = view.ScreenRect;
+        var box = RectTransform.ScreenRect;
+        float x = 0;
+        if (box.Max.X > shown.Max.X)
+            x = shown.Max.X - box.Max.X;
+        if (box.X + x < shown.X)
+            x = shown.X - box.X;
+        // Screen points go up from the bottom: the top is the side that must stay in sight.
+        float y = 0;
+        if (box.Y < shown.Y)
+            y = shown.Y - box.Y;
+        if (box.Max.Y + y > shown.Max.Y)
+            y = shown.Max.Y - box.Max.Y;
+        box = box with { X = box.X + x, Y = box.Y + y };
+        // Clear of the buttons by the shorter way, to their left or above them, where there is room.
+        if (
+            Scene.Find(BlocksEditorLayout.ZoomButtons)?.Get<UiRect>()?.ScreenRect is { } buttons
+            && box.Overlaps(buttons)
+        )
+        {
+            float left = buttons.X - box.Max.X;
+            float up = buttons.Max.Y - box.Y;
+            bool roomLeft = box.X + left >= shown.X;
+            bool roomUp = box.Max.Y + up <= shown.Max.Y;
+            if (roomLeft && (!roomUp || -left <= up))
+                x += left;
+            else if (roomUp)
+                y += up;
+        }
+        if (x != 0 || y != 0)
+            RectTransform.ScreenPosition += new Vector2(x, y);
     }
 
     /// <summary>After every release: flat in its parent, and acting on the target of its environment.</summary>

@@ -15,6 +15,7 @@ public static class BlocksEditorLayout
     public const string ZoomInButton = "BlocksZoomInButton";
     public const string ZoomOutButton = "BlocksZoomOutButton";
     public const string ZoomCenterButton = "BlocksZoomCenterButton";
+    public const string ZoomButtons = "BlocksZoomButtons";
     public const string ShowPaletteButton = "BlocksShowPaletteButton";
     public const string HidePaletteButton = "BlocksHidePaletteButton";
 
@@ -141,7 +142,9 @@ public static class BlocksEditorLayout
         var zoom = env.Owner.Add<Tsl_Zoom>();
         viewport.Owner.Add<CustomScrollRect>(scroll => scroll.content = env);
 
-        var tools = root.Column(Theme.Gap).At(Anchor.BottomRight, Theme.Margin * 2, Theme.Margin * 2);
+        var tools = root.Column(Theme.Gap)
+            .At(Anchor.BottomRight, Theme.Margin * 2, Theme.Margin * 2)
+            .Named(ZoomButtons);
         tools.IconButton(Icon.PlusThick, zoom.ZoomIn, Theme.MinTarget).Named(ZoomInButton);
         tools.IconButton(Icon.MinusThick, zoom.ZoomOut, Theme.MinTarget).Named(ZoomOutButton);
         tools.IconButton(Icon.Crosshairs, zoom.ZoomCenter, Theme.MinTarget).Named(ZoomCenterButton);

@@ -14,7 +14,8 @@ public sealed class Tsl_VerticalFunctionBlocksManager : Tsl_FunctionBlocksManage
         }
         var made = DefineFunctionBlockTemplate.Instantiate(env.Transform);
         made.Name = DefineFunctionBlockTemplate.Name;
-        Tsl_UIUtils.PlaceTopLeft(made.Get<UiRect>()!, positionToInstantiate.X, positionToInstantiate.Y);
+        var place = FreePlace(env, made);
+        Tsl_UIUtils.PlaceTopLeft(made.Get<UiRect>()!, place.X, place.Y);
         var definition = made.Get<Tsl_Ins_DefineFunction>()!;
         if (definition.Header is { } header)
         {
@@ -37,6 +38,28 @@ public sealed class Tsl_VerticalFunctionBlocksManager : Tsl_FunctionBlocksManage
         Tsl_BlockUtils.UnloadPrefab();
         CreateSelectionFunction(items, definition);
     }
+
+    /// <summary>
+    /// Where a new definition goes: its usual place, or below each block already standing there, so that it never
+    /// hides one made before it, such as another of the same name.
+    /// </summary>
+    private Vector2 FreePlace(I_Tsl_ProgrammingEnv env, SceneObject made)
+    {
+        var taken = env
+            .Transform.Children.Where(child => child.Owner != made && child.Owner.Get<I_Tsl_Block>() is not null)
+            .Select(child => child.Owner.GetOrAdd<UiRect>())
+            .ToList();
+        var place = positionToInstantiate;
+        for (int step = 0; step < taken.Count; step++)
+        {
+            if (taken.FirstOrDefault(rect => Vector2.Distance(rect.AnchoredPosition, place) < 1) is not { } there)
+                break;
+            place = new(place.X, there.AnchoredPosition.Y - there.Size.Y - PlaceGap);
+        }
+        return place;
+    }
+
+    private const float PlaceGap = 20;
 
     /// <summary>Adds the function's call block to the palette: its words, and an empty box for each parameter.</summary>
     public override void CreateSelectionFunction(List<DefineItem> items, Tsl_Ins_DefineFunction defineBlockIns)

@@ -194,7 +194,7 @@ public sealed partial class Tsl_UI_SaveLoadContextMenu : UiPointerEvents, I_Tsl_
 
     /// <summary>
     /// The rows of the programs folder's files, each of which puts its name in the field when chosen. With no program
-    /// kept, there is nothing to open or delete, and those buttons say so.
+    /// kept, there is nothing to open or delete, and those buttons say so, while the message tells how to keep one.
     /// </summary>
     public void RefreshScrollValues()
     {
@@ -204,6 +204,7 @@ public sealed partial class Tsl_UI_SaveLoadContextMenu : UiPointerEvents, I_Tsl_
         for (int i = rows.Children.Count - 1; i >= 1; i--)
             rows.Children[i].Owner.DestroyNow();
         ShowProgramsKept(false);
+        bool any = false;
         string[] files;
         try
         {
@@ -222,7 +223,7 @@ public sealed partial class Tsl_UI_SaveLoadContextMenu : UiPointerEvents, I_Tsl_
                 .Order(StringComparer.Ordinal)
         )
         {
-            ShowProgramsKept(true);
+            ShowProgramsKept(any = true);
             var row = itemToggleTemplate.Instantiate(rows);
             row.SetActive(true);
             row.Transform.LocalRotation = Quaternion.Identity;
@@ -238,6 +239,11 @@ public sealed partial class Tsl_UI_SaveLoadContextMenu : UiPointerEvents, I_Tsl_
                     fileInputField.Text = name;
             };
         }
+        // A message of what was just done stays; the hint only fills an empty place, and goes once a program is kept.
+        if (!any && messageText is { Visible: false })
+            ShowMessage(NoProgramsKey);
+        else if (any && messageText?.Key == NoProgramsKey)
+            ShowMessage("");
     }
 
     private void ShowProgramsKept(bool any)
@@ -275,13 +281,19 @@ public sealed partial class Tsl_UI_SaveLoadContextMenu : UiPointerEvents, I_Tsl_
         if (key.Length == 0)
             messageText.Text = "";
         messageText.Visible = key.Length > 0;
-        messageText.Color = Theme.Readable(key is SavedKey ? Theme.Go : Theme.Danger).Face;
+        messageText.Color = key switch
+        {
+            SavedKey => Theme.Readable(Theme.Go).Face,
+            NoProgramsKey => Theme.SoftInk,
+            _ => Theme.Readable(Theme.Danger).Face,
+        };
     }
 
     private const string EmptyNameKey = "BlocksFileNameEmpty";
     private const string WriteFailedKey = "BlocksFileWriteFailed";
     private const string NotFoundKey = "BlocksFileNotFound";
     private const string SavedKey = "BlocksFileSaved";
+    private const string NoProgramsKey = "BlocksFilesNone";
 
     [GeneratedRegex(@"[^\w\._]")]
     private static partial Regex NotInName();
