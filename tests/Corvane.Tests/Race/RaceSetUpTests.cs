@@ -1446,6 +1446,35 @@ public sealed class RaceSetUpTests
     }
 
     /// <summary>
+    /// A creation of a kind that races in no way, begun from the set-up's shelf, is built in the editor too: the set-up
+    /// stayed over the editor's tools, with the old track's card and its way to the racers.
+    /// </summary>
+    [Theory]
+    [InlineData(CategoryType.NonMilitaryVehicles)]
+    [InlineData(CategoryType.Humans)]
+    [InlineData(CategoryType.Dog)]
+    public void ANewCreationOfAnotherKindStartedFromTheSetUpsShelfOpensTheEditorAloneAndItsOwnButtonLeadsBack(
+        CategoryType category
+    )
+    {
+        using var game = GameDriver.InRacing();
+        SetUp.SelectModelFromInventoryButtonAction();
+        game.Run(0.5f);
+        ScenesManager.Instance.InventoryMB.SetTopCategoryAndSubCategory(category);
+        game.Click(ScenesManager.Instance.InventoryMB.Widgets.StartNewCreationButton);
+        game.Run(1);
+
+        Assert.False(SetUp.IsRaceConfigurationSceneVisible());
+        Assert.True(ScenesManager.Instance.IsInGame());
+        Assert.Equal(category, CurrentCreationManager.Instance.CurrentCategoryType);
+        Assert.True(game.FindButton(FieldNames.ShowRaceConfigurationButton).IsLive);
+        game.Click(FieldNames.ShowRaceConfigurationButton);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        Assert.True(SetUp.IsRaceConfigurationSceneVisible() && SetUp.IsTrackStep());
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
     /// A car begun from the set-up's shelf and saved in the editor is the race's car; back on the track step, the card
     /// named the car as the kind shown, with no header lit and arrows that stepped through cars.
     /// </summary>

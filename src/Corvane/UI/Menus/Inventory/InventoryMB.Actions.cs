@@ -61,14 +61,13 @@ public sealed partial class InventoryMB
         StartNewModelOrMap();
         Screens.ShowInGameScene(false);
         Screens.HideInventoriesPanel();
-        // A new track or other race model begun from the race set-up's shelf is built in the editor, as one chosen
-        // there is opened by the set-up's pencil; the set-up comes back by the editor's own button. One begun from the
-        // editor's own shelf stays there too: the set-up that the new start shows came up over the editor's tools.
+        // A new creation begun from the race set-up's shelf is built in the editor, as a model chosen there is opened
+        // by the set-up's pencil, whether or not its kind is one that races: the set-up that the new start shows came
+        // up over the editor's tools. The set-up comes back by the editor's own button. One begun from the editor's
+        // own shelf stays there too. Only a new world keeps the set-up over its empty scene, where the race's lessons
+        // may be begun.
         if (
-            (
-                isNewFromTheEditorsShelf
-                || (IsRaceConfiguration && RaceConfigurationMB.ShouldUpdateRaceConfiguration(nextCategoryType))
-            )
+            (isNewFromTheEditorsShelf || (IsRaceConfiguration && !IsSelectedSubCategoryAWorld()))
             && GamesManager.Instance.IsRacingGame
             && RaceConfigurationMB.Instance.IsRaceConfigurationSceneVisible()
         )
