@@ -146,12 +146,7 @@ public sealed class GameSwitchTests
         game.WaitUntilLoaded();
         game.Run(2);
         var world = game.Elements;
-        for (var i = 0; i < 5; i++)
-        {
-            game.Click("CreateElementButton");
-            game.Step(3);
-        }
-        game.Run(0.5f);
+        LayFive(game);
         var places = game.Elements.Except(world).Select(domino => domino.GO1Position()).ToList();
         Assert.Equal(5, places.Count);
         game.Click(FieldNames.ReactionPlayStopButton);
@@ -176,6 +171,55 @@ public sealed class GameSwitchTests
         Assert.InRange(farthest, 0, 1.5f);
         var current = DominoManager.Instance.CurrentDominoElement!.GO1Position();
         Assert.True(Vector3.Distance(current, places[^1]) < 0.01f, $"{current}");
+    }
+
+    // A world's reload gives its shapes new ids, in the order in which they come back: after a stop, the chain went on
+    // from whichever shape came back under the id of its last domino, a tree far across the world.
+    [Fact]
+    public void InTheCreationGamesWorldTheChainGoesOnFromItsEndAfterAStop()
+    {
+        using var game = GameDriver.InWorld();
+        game.UseMenu("MenuPlay", "GameDominosButton");
+        game.WaitUntilLoaded();
+        game.Run(2);
+        var world = game.Elements;
+        LayFive(game);
+        var chain = game.Elements.Except(world).OrderBy(domino => domino.Id).ToList();
+        var end = chain[^1].GO1Position();
+        game.Click(FieldNames.ReactionPlayStopButton);
+        game.Run(0.5f);
+        game.Click(chain[0]);
+        game.Run(3);
+
+        game.Click(FieldNames.ReactionPlayStopButton);
+        game.WaitUntil(() => !DataLoader.Instance.IsSceneIncomplete);
+        game.Run(1);
+        game.Click(FieldNames.CreateElementThenEditButtonR);
+        game.Run(1);
+        var before = game.Elements;
+        game.Click("CreateElementButton");
+        game.Run(1);
+
+        var next = Assert.Single(game.Elements.Except(before));
+        var parent = GeneratedElementsManager.Instance.GetElementWithoutError(next.ReactionParentId);
+        Assert.True(
+            parent is not null && Vector3.Distance(end, parent.GO1Position()) < 0.01f,
+            $"after {parent?.GO1Position()}"
+        );
+        Assert.True(
+            Vector3.Distance(end, next.GO1Position()) < 0.5f,
+            $"laid at {next.GO1Position()}, the end at {end}"
+        );
+    }
+
+    private static void LayFive(GameDriver game)
+    {
+        for (var i = 0; i < 5; i++)
+        {
+            game.Click("CreateElementButton");
+            game.Step(3);
+        }
+        game.Run(0.5f);
     }
 
     private static bool Covers(Vector3 middle, Vector3 size, Vector3 point) =>

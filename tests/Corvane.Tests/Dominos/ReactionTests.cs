@@ -384,6 +384,23 @@ public sealed class ReactionTests : IDisposable
         Assert.Empty(Game.TakeErrors());
     }
 
+    /// <summary>Opened, a chain showed no preview of its next domino until another tool was chosen and this one again.</summary>
+    [Fact]
+    public void AnOpenedChainShowsWhereItsNextDominoGoes()
+    {
+        var end = table.Create(3)[^1].GO1Position();
+        Game.SaveDirectly("Chain");
+        Open("Chain");
+
+        Assert.Equal(ToolModeType.CreateElements, Game.Tool);
+        var preview = Assert.Single(GeneratedElementsManager.Instance.Elements.Values, each => each.IsFake);
+        var after = GeneratedElementsManager.Instance.GetElementWithoutError(preview.ReactionParentId);
+        Assert.True(
+            after is not null && Vector3.Distance(end, after.GO1Position()) < 0.01f,
+            $"after {after?.GO1Position()}"
+        );
+    }
+
     /// <summary>Opened, a world's chain showed its slider near the start, with the chain going on from its end.</summary>
     [Fact]
     public void AnOpenedWorldsChainSliderStandsOnTheDominoTheChainGoesOnFrom()

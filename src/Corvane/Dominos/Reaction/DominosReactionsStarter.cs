@@ -10,19 +10,15 @@ public sealed class DominosReactionsStarter
     private const float TapToPushSeconds = 6;
     private const int HintPopup = 2;
 
-    // A domino brought back stands where it stood, give or take what a file keeps of its place.
-    private const float SamePlace = 0.01f;
-
     private bool isResetingInner;
     private float resetEndLoadTime = float.MinValue;
     private bool bypassIsResetingReaction;
 
     // The domino that the chain went on from when play began, its place in the chain, and the tips of a split's
-    // branches: the reload replaces them all by dominos of the same ids.
-    private int playStartId = -1;
+    // branches: the reload replaces them all.
+    private DominoTip? playStart;
     private int playStartLevel;
-    private Vector3? playStartPlace;
-    private (int[] Left, int[] Right) playStartBranches = ([], []);
+    private (DominoTip[] Left, DominoTip[] Right) playStartBranches = ([], []);
 
     public static DominosReactionsStarter Instance => field ??= new();
 
@@ -84,10 +80,9 @@ public sealed class DominosReactionsStarter
             return;
         }
         var manager = DominoManager.Instance;
-        playStartId = manager.GetCurrentElementId();
+        playStart = manager.CurrentDominoElement is { } current ? DominoTip.Of(current) : null;
         playStartLevel = manager.CurrentDominoElement?.ReactionLevel ?? 0;
-        playStartPlace = manager.CurrentDominoElement?.GO1Position();
-        playStartBranches = manager.CurrentElementsManager.CurrentElementsIds();
+        playStartBranches = manager.CurrentElementsManager.CurrentTips();
         AutoSaver.Instance.AutoSave();
         DominoManager.Instance.WinManager.InitFirstAndLastElement();
         ToolModeSelector.Instance.SetDominosReactionMode();
@@ -189,8 +184,8 @@ public sealed class DominosReactionsStarter
     }
 
     // The reload replaced every domino, the current one and a split's branch tips too, while the current domino could
-    // not change. The same ids find them again: a place in the chain may be shared, as a cross-over's gate starts its
-    // own chain, and with the branches forgotten a split went on along one branch only.
+    // not change. Where they stood finds them again, not their places in the chain, which may be shared, as a cross-over's
+    // gate starts its own chain; with the branches forgotten a split went on along one branch only.
     // A gift on show, or a lesson, has a world of its own, where the same ids find its shapes instead: the chain waits
     // until its own world is back. A world's reload, slow on a slow machine, is waited for too: half built, a domino
     // would miss the one before it.
@@ -209,31 +204,14 @@ public sealed class DominosReactionsStarter
         if (!IsQuittingPlayMode && !Data.AutoStart)
             SayToTapADomino();
         var manager = DominoManager.Instance;
-        manager.CurrentElementsManager.UpdateCurrentElementsFromIds(playStartBranches);
+        manager.CurrentElementsManager.UpdateCurrentElementsFromTips(playStartBranches);
         // What a world's slow reload made current on the way, its places in the chain still unknown, is no guide.
-        var domino = PlayStartDomino();
+        var domino = playStart?.Find();
         if (domino is null && !manager.HasCurrentDominoElement())
             domino = DominoSelector.DominoAtDepth(playStartLevel) ?? DominoSelector.DominoAtDepth(0);
         if (domino is not null)
             DominoSelector.UpdateSliderAndCurrentElement(domino, false);
         manager.ComputeMaxValueAndUpdateSliderMaxValue();
-    }
-
-    // A world gives the shapes that come back ids in the order in which it brings them back: there the domino is the
-    // one standing where it stood, not the box that a forward direction puts around it.
-    private GeneratedElement? PlayStartDomino()
-    {
-        var registry = GeneratedElementsManager.Instance;
-        if (playStartPlace is not { } place)
-            return registry.GetElementWithoutError(playStartId) is { IsActive: true } same ? same : null;
-        return registry
-            .GetActiveElements()
-            .Where(each =>
-                each is { IsInCreation: true, IsInvisiblePrefab: false }
-                && Vector3.Distance(each.GO1Position(), place) < SamePlace
-            )
-            .OrderBy(each => each.Id != playStartId)
-            .FirstOrDefault();
     }
 
     // The reload hands the dominos' objects on to the shapes that come back, the followed domino's too, which took the

@@ -79,6 +79,9 @@ public static class DominoEditHelpers
         // back: opened, a world's chain showed its slider near the start, with the chain going on from its end.
         if (manager.CurrentDominoElement is { } current)
             manager.DominosMB.UpdateProgressionSliderValue(current.ReactionLevel);
+        // Chosen while a creation opens, the create tool could show no preview yet: an opened chain showed where its next
+        // domino goes only once another tool and this one were chosen.
+        AdderManager.Instance.HandleTransparentElements();
         cameras.SetXValue(HeadingDegrees);
         cameras.UpdateDominoCameraZoom(0);
         ExecutorMB.Instance.ExecuteWithDelay(TargetManager.Instance.UpdateTargetCenter3DUISize, TargetResizeDelay);

@@ -34,17 +34,16 @@ public sealed class ReactionCurrentElementsManager
         && left.ReactionParentId == right.ReactionParentId
         && Quaternion.Angle(left.Rotation, right.Rotation) < SameWayDegrees;
 
-    /// <summary>The ids of each branch's tips, left then right, so that a reload can find the same dominos again.</summary>
-    public (int[] Left, int[] Right) CurrentElementsIds() =>
-        ([.. currentElementsLeft.Select(each => each.Id)], [.. currentElementsRight.Select(each => each.Id)]);
+    /// <summary>The tips of each branch, left then right, so that a reload can find the same dominos again.</summary>
+    public (DominoTip[] Left, DominoTip[] Right) CurrentTips() =>
+        ([.. currentElementsLeft.Select(DominoTip.Of)], [.. currentElementsRight.Select(DominoTip.Of)]);
 
-    /// <summary>The branches go on again from the dominos of these ids, those that the creation holds.</summary>
-    public void UpdateCurrentElementsFromIds((int[] Left, int[] Right) ids)
+    /// <summary>The branches go on again from these tips, those that the creation holds.</summary>
+    public void UpdateCurrentElementsFromTips((DominoTip[] Left, DominoTip[] Right) tips)
     {
-        var registry = GeneratedElementsManager.Instance;
-        List<GeneratedElement> Find(int[] branch) =>
-            [.. branch.Select(registry.GetElementWithoutError).OfType<GeneratedElement>().Where(each => each.IsActive)];
-        UpdateCurrentElementsFromFutureCurrentElements(Find(ids.Left), Find(ids.Right));
+        static List<GeneratedElement> Find(DominoTip[] branch) =>
+            [.. branch.Select(tip => tip.Find()).OfType<GeneratedElement>()];
+        UpdateCurrentElementsFromFutureCurrentElements(Find(tips.Left), Find(tips.Right));
     }
 
     public void LogCurrentElements()
