@@ -144,4 +144,37 @@ public sealed class ReplacerTests : ColorTest
         Assert.Contains(top.Color, ColorTables.TreeTrunkColors);
         Assert.Equal(top.Color, child.Color);
     }
+
+    [Fact]
+    public void AStoredTracksMainColourLeavesOutItsMarkersAndOnlyExistingElementsAreRepainted()
+    {
+        var other = Game.Build.Cube();
+        Cube.SetColor(Blue);
+        other.SetColor(Grey);
+        var track = new SavedData
+        {
+            Ges =
+            [
+                new() { I = Cube.Id, C = Blue },
+                new() { I = other.Id, C = Grey },
+                .. Enumerable
+                    .Range(90, 3)
+                    .Select(id => new E
+                    {
+                        I = id,
+                        C = Red,
+                        T = CategoryType.Checkpoints,
+                    }),
+            ],
+        };
+
+        Assert.True(TrackColorsHelpers.GetMostUsedSaturatedColor(track, out var main));
+        Assert.Equal(Blue, main);
+        Assert.Equal([Blue, Grey, Red], TrackColorsHelpers.GetTrackColor(track));
+
+        TrackColorsHelpers.ReplaceColor(track, Blue, Green);
+        Assert.Equal(Green, Cube.Color);
+        Assert.Equal(Grey, other.Color);
+        Assert.Equal(3, Game.TakeErrors().Count(error => error.Text.StartsWith("Unexpected element not found: 9")));
+    }
 }
