@@ -30,6 +30,23 @@ public sealed class RecoloringTests : ColorTest
     }
 
     [Fact]
+    public void ARecolouredCarKeepsItsNewColoursWhenTheCreationIsSavedAndOpenedAgain()
+    {
+        CreateModelPrefab.SetCurrentShapeAndIconAsModel("V_Buggy", true, true, true, true, false);
+        Game.CreateAt(new(640, 330));
+        var colors = Colors();
+        Assert.Contains(colors, color => ColorHelpers.IsSaturated(color, 0.4f));
+
+        Assert.True(Game.SaveDirectly("Recoloured"));
+        Assert.True(Game.OpenDirectly("Recoloured"));
+        // The file keeps two decimals of each channel.
+        Assert.Equal(colors.Count, Colors().Count);
+        Assert.All(colors.Zip(Colors()), pair => Assert.True(ColorHelpers.EqualsValues(pair.First, pair.Second, true)));
+
+        List<Color> Colors() => [.. Game.Elements.OrderBy(part => part.Id).Select(part => part.Color)];
+    }
+
+    [Fact]
     public void APaletteGivesEachColourASlotAndAMissingModelRecoloursNothing()
     {
         var top = Game.Build.Cube(new(0, 1, 0));

@@ -11,7 +11,7 @@ public static class TrackColorsHelpers
     public static bool GetMostUsedSaturatedColor(SavedData trackSavedData, out Color saturatedColor)
     {
         var mostUsed = trackSavedData
-            .Ges.Where(record => !IsMarker(record.T) && IsVivid(record.C))
+            .Ges.Where(record => !TrackVisualsDefinition.IsAVisualCategory(record.T) && IsVivid(record.C))
             .GroupBy(record => record.C)
             .MaxBy(group => group.Count());
         saturatedColor = mostUsed?.Key ?? Color.White;
@@ -40,12 +40,4 @@ public static class TrackColorsHelpers
                 element.SetColor(newColor);
         }
     }
-
-    private static bool IsMarker(CategoryType category) =>
-        category
-            is CategoryType.Checkpoints
-                or CategoryType.DirectionSigns
-                or CategoryType.Waypoints
-                or CategoryType.JumpTakeOffs
-                or CategoryType.JumpLandingStarts;
 }
