@@ -141,6 +141,9 @@ public sealed class IntroductionTests
         game.Click(FieldNames.ColorParameterButtonR);
         game.Run(0.5f);
         Assert.True(ColorPicker.isOpen);
+        var line = SceneParts.Get<InfoManagerMB>().InfoTextFieldL;
+        var askingForAColour = line.Text;
+        Assert.NotEqual("", askingForAColour);
 
         ColorPickersManager.Instance.ColorPanelMB2.SetColor(Color.Red, skipBottomPallet: true);
         game.Run(5);
@@ -148,6 +151,7 @@ public sealed class IntroductionTests
         Assert.Equal((int)UnlockAction.DeleteMode, Tools.UnlockedFieldIndex);
         Assert.False(ColorPicker.isOpen);
         Assert.False(ScenesManager.Instance.InGameManagerMB.ColorPickerPanel.IsActiveInHierarchy);
+        Assert.NotEqual(askingForAColour, line.Text);
     }
 
     [Fact]

@@ -45,7 +45,10 @@ public static class IntroSmoothSpecificInitializer
                 );
                 break;
             case UnlockAction.DeleteMode:
-                // The colour of the step before is chosen: its panel would only cover the things to erase.
+                // The colour of the step before is chosen: its panel would only cover the things to erase. It closes
+                // as its own close button closes it, so that the line below no longer asks for a colour.
+                if (ColorPicker.isOpen)
+                    RunModeActionSpecificator.Instance.CloseParameterAction(skipSetTitle: false);
                 ColorPickerOpenerCloser.Instance.CloseColorPickerUIForGood();
                 CreateSomeCharactersIfNone();
                 TouchNearestItem(onlyMovingItems: false, Modes.IsInDeleteOrCharacterShootMode);
