@@ -1209,27 +1209,7 @@ public sealed class RaceEditSwitchTests : IDisposable
         Assert.Empty(game.TakeErrors());
 
         Assert.All(oldModels, model => Assert.False(GeneratedElementsManager.Instance.ExistElement(model.id, true)));
-        var models = kind switch
-        {
-            CategoryType.Checkpoints => 2,
-            CategoryType.DirectionSigns => 1,
-            _ => 0,
-        };
-        Assert.Equal(models, TrackVisualsConverter.Instance.GetVisualModelsOf(marker.id).Count);
-        var box = KinematicHelpers.GetBoxCollider(marker)!;
-        var crossing = marker.GameObject2.Get<CheckpointCrossingMB>();
-        if (kind == CategoryType.Checkpoints)
-        {
-            Assert.True(box.Enabled && box.IsTrigger);
-            Assert.Equal(Order.GetCheckpointIndex(marker.id), crossing?.CheckpointIndex);
-            return;
-        }
-        Assert.Null(crossing);
-        if (kind == CategoryType.Undefined)
-        {
-            Assert.True(box.Enabled && !box.IsTrigger);
-            Assert.True(marker.GameObject2.Get<MeshView>()!.Enabled);
-        }
+        MarkerDressing.AssertDressedAs(marker, kind, Order);
     }
 
     private void StartRacing()

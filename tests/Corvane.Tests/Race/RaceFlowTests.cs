@@ -1422,30 +1422,7 @@ public sealed class RaceFlowTests : IDisposable
 
         Assert.Empty(game.TakeErrors());
         Assert.All(oldModels, model => Assert.False(GeneratedElementsManager.Instance.ExistElement(model.id, true)));
-        var models = TrackVisualsConverter.Instance.GetVisualModelsOf(marker.id);
-        var box = KinematicHelpers.GetBoxCollider(marker)!;
-        var crossing = marker.GameObject2.Get<CheckpointCrossingMB>();
-        if (kind == CategoryType.Checkpoints)
-        {
-            Assert.Equal(2, models.Count);
-            Assert.True(box.Enabled && box.IsTrigger);
-            Assert.Equal(order.GetCheckpointIndex(marker.id), crossing?.CheckpointIndex);
-            Assert.False(DirectionSignsAnimator.Instance.IsSliding(marker));
-            return;
-        }
-        Assert.Null(crossing);
-        if (kind == CategoryType.DirectionSigns)
-        {
-            Assert.Single(models);
-            Assert.True(DirectionSignsAnimator.Instance.IsSliding(marker));
-            return;
-        }
-        Assert.Empty(models);
-        if (kind == CategoryType.Undefined)
-        {
-            Assert.True(box.Enabled && !box.IsTrigger);
-            Assert.True(marker.GameObject2.Get<MeshView>()!.Enabled);
-        }
+        MarkerDressing.AssertDressedAs(marker, kind, order);
     }
 
     /// <summary>The start line shot away during the race, or deleted while the track was edited, took the start
