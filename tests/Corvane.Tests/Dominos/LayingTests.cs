@@ -884,11 +884,14 @@ public sealed class LayingTests : IDisposable
         Assert.True(DominosTable.Position(table.Last).X < 0, "a left turn goes to -X");
     }
 
-    /// <summary>A block may ask for any number of dominos a quarter turn, and 7 gives a turn of 90 / 7 degrees.</summary>
+    /// <summary>
+    /// A block may ask for any number of dominos a quarter turn, and 7 gives a turn of 90 / 7 degrees: the field shows
+    /// it rounded, and keeps it whole when the player leaves the field untouched.
+    /// </summary>
     [Theory]
-    [InlineData(false, "12.857142")]
-    [InlineData(true, "-12.857142")]
-    public void AnAngleThatABlockGivesShowsWholeInTheAngleField(bool toTheLeft, string shown)
+    [InlineData(false, "12.857")]
+    [InlineData(true, "-12.857")]
+    public void AnAngleThatABlockGivesShowsRoundedInTheAngleFieldAndStaysWhole(bool toTheLeft, string shown)
     {
         DominosTable.Panel.SetAngleBy(7);
         if (toTheLeft)
@@ -898,6 +901,10 @@ public sealed class LayingTests : IDisposable
         var field = DominosTable.Panel.AngleInputField!;
         Assert.Equal(shown, field.Text);
         Assert.True(EngineDriver.ShowsItsWholeText(field), $"{shown} is cut off in a field {field.Rect.Width} wide");
+
+        field.Focus();
+        UiFocus.Selected = null;
+        Assert.Equal(toTheLeft ? -90f / 7 : 90f / 7, DominosTable.Data.GetAngle());
     }
 
     [Fact]

@@ -473,6 +473,30 @@ public sealed class RaceFlowTests : IDisposable
         game.TakeErrors();
     }
 
+    /// <summary>The thumb that shows how to steer, put away by a pause that ended in leaving the race, came back at the
+    /// next race's resume, though it had run its time there.</summary>
+    [Fact]
+    public void TheSteeringThumbOfARaceLeftFromThePauseDoesNotComeBackInTheNextRace()
+    {
+        var hint = ShooterTutorialManager.Instance.DragAnimator;
+        SteeringwheelManager.IsSteeringwheelLearned = false;
+        StartRacing();
+        hint.StartSteeringWheelAnimationHelper();
+        OpenTheMenu();
+        Screen.QuitRaceButtonAction();
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        game.Click(SetUp.Widgets.RaceStartButton);
+        game.Click(SetUp.Widgets.RaceStartButton);
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 10);
+
+        hint.StopLerpThumbDragging();
+        OpenTheMenu();
+        Screen.ResumeRaceButtonAction();
+        game.Step();
+
+        Assert.False(hint.IsDragging);
+    }
+
     /// <summary>The invisible walls along the gaps beside the track, and the racing line drawn for a developer, stayed
     /// after the race was cleared, the walls in the way of the next track's cars; each new line added a set of walls
     /// beside the last.</summary>

@@ -462,6 +462,24 @@ public sealed class GuideTests
     }
 
     /// <summary>
+    /// The walking surface made as a rebuild opens spoke over the first step: the bake's start and end texts held the
+    /// info line for its first seconds.
+    /// </summary>
+    [Fact]
+    public void ARebuildOpensOnItsFirstStepsWordsOnceTheWalkingSurfaceIsMade()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Run(3);
+        var line = SceneParts.Get<InfoManagerMB>().InfoTextFieldL;
+
+        RebuildBoxBoy(game);
+
+        Assert.Equal(0, Guide.Index);
+        Assert.Equal(InfoManager.Instance.GetModeTitle(), InfoManager.Instance.SavedModeText);
+        Assert.Equal(InfoManager.Instance.SavedModeText, line.Text);
+    }
+
+    /// <summary>
     /// A rebuilt gift is saved under its model's file name, and the player's creations listed it as "H_BoxBoy" where
     /// the menu's save row says "Box Boy".
     /// </summary>

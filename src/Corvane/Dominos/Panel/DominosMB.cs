@@ -12,6 +12,7 @@ public sealed partial class DominosMB : BaseBehaviour
     public static readonly float[] Values = [18, 15, 12.5f, 10, 7.5f, 5, 2.5f];
 
     private const float DefaultTimeScaleTimes10 = 10;
+    private const int ShownAngleDecimals = 3;
     private static readonly int[] AngleSteps = [12, 8, 6, 5, 4, 3, 2, 1];
 
     private bool shouldUpdateCurrentElement = true;
@@ -240,6 +241,9 @@ public sealed partial class DominosMB : BaseBehaviour
     /// <summary>A number typed in the field; anything else, infinite ones too, changes nothing.</summary>
     public void OnUpdateAngleInputField(string text)
     {
+        // The field shows the angle rounded: leaving it untouched keeps the angle whole.
+        if (text == ShownAngle())
+            return;
         if (
             !float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var angle)
             || !float.IsFinite(angle)
@@ -251,7 +255,7 @@ public sealed partial class DominosMB : BaseBehaviour
         Data.SetAngle(angle);
         // The field shows what was typed, unless the turn had to be the other way.
         if (OpenOutASplit())
-            AngleInputField?.Text = Data.GetAngle().ToString(CultureInfo.InvariantCulture);
+            AngleInputField?.Text = ShownAngle();
         ShowTurn();
         AdderManager.Instance.Regenerate();
     }
@@ -426,9 +430,12 @@ public sealed partial class DominosMB : BaseBehaviour
         return true;
     }
 
+    // Rounded as the game's other number fields are: 90 / 21 reads 4.286, and 11.25 stays whole.
+    private string ShownAngle() => FloatHelpers.ToText(MathF.Round(Data.GetAngle(), ShownAngleDecimals));
+
     private void ShowAngle()
     {
-        AngleInputField?.Text = Data.GetAngle().ToString(CultureInfo.InvariantCulture);
+        AngleInputField?.Text = ShownAngle();
         ShowTurn();
     }
 

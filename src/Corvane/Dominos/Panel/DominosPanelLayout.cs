@@ -286,8 +286,8 @@ public static class DominosPanelLayout
             out _,
             out _
         );
-        // A block can give any angle, "-12.857142" (seven dominos a quarter turn) as readily as "15": the field holds
-        // and shows the whole of it.
+        // A block can give any angle, -90 / 7 (seven dominos a quarter turn) as readily as 15: the field holds what
+        // is typed and shows the angle rounded, "-12.857", without cutting it off.
         var field = steps
             .Field(kind: UiFieldKind.Decimal, characterLimit: AngleCharacterLimit)
             .Sized(AngleFieldWidth, Theme.MinTarget);

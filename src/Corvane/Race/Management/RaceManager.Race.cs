@@ -114,6 +114,7 @@ public sealed partial class RaceManager
     public void Clear()
     {
         ResetEndOfRace();
+        RaceUIMB.ForgetPausedSteeringHint();
         CheckpointsHighlighter.StopHighlighting();
         StartlineCheckpointHighlighter.Instance.Clear();
         TracksDataManager.Instance.RemoveCheckpointCrossings();

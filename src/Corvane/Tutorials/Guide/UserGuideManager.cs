@@ -60,8 +60,12 @@ public sealed class UserGuideManager
         ModelAutoBuilder.FinishPreparingGame(modelName, panel.IsCreateFromUserGuide);
         // The load put away the creation that the walking surface was made for: the rebuild's own needs one.
         TerrainBaker.Instance.RebakeNeeded();
-        if (!panel.IsImporting)
-            TerrainBaker.Instance.RebakeNavMeshNextFreeFrame(true, false, false);
+        if (panel.IsImporting)
+            return;
+        TerrainBaker.Instance.RebakeNavMeshNextFreeFrame(true, false, false);
+        // The bake tells of its start and end on the info line; the queue holds this until it is over, and then the
+        // line gives the first step's words back to the child.
+        ExecutorMB.Instance.EnqueueAction(InfoManagerMB.Instance.SetBackModeInfo);
     }
 
     /// <summary>A guide model that could not be read leaves the registry serving the player's own shapes.</summary>

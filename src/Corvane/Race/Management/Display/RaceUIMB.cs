@@ -304,6 +304,9 @@ public sealed partial class RaceUIMB : BaseBehaviour
         hint.StopLerpThumbDragging();
     }
 
+    /// <summary>A race left or cleared during the pause takes its steering thumb with it: the next one has its own.</summary>
+    public void ForgetPausedSteeringHint() => _isSteeringHintPaused = false;
+
     public void UpdateHudsVisibility()
     {
         var configuration = RaceConfigurationMB.Instance;
