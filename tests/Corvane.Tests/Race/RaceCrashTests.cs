@@ -257,6 +257,32 @@ public sealed class RaceCrashTests(ITestOutputHelper output)
             .DefaultIfEmpty()
             .Max();
 
+    /// <summary>
+    /// Just after a respawn a car goes through the others: one put down on it is moved off it, across the road and
+    /// not along it, while a respawned car with nobody near stays where it was put.
+    /// </summary>
+    [Fact]
+    public void ARacerLyingOnARespawnedCarIsMovedOffItAcrossTheRoad()
+    {
+        using var game = GameDriver.InARaceUnderWay();
+        game.Run(1);
+        var car = RaceVehiclesManager.Instance.Player1VehicleManager!;
+        game.Tap(Key.R);
+        game.WaitUntil(() => car.RespawnManager.IsInvisible, seconds: 3);
+        var spot = car.GetCurrentPosition();
+        RespawnMergePreventor.PushAwayTooNearVehicle(car, [car]);
+        Assert.Equal(spot, car.GetCurrentPosition());
+
+        var other = RaceVehiclesManager.Instance.GetVehicleAtIndex(1)!;
+        other.VehicleTopElement!.GameObject1.Transform.Position = spot;
+        var across = (car.NearestTrackPoint!.RightDirection with { Y = 0 }).Normalized;
+        RespawnMergePreventor.KeepVehiclesAwayFromEachOthers();
+
+        var apart = other.GetCurrentPosition() - car.GetCurrentPosition();
+        Assert.InRange(apart.Length(), 0.19f, 0.21f);
+        Assert.True(Vector3.Dot(apart.Normalized, across) > 0.99f, $"moved apart along {apart}, across is {across}");
+    }
+
     /// <summary>Through the tutorial's greeting to the start, the accelerator held until the race runs.</summary>
     private static VehicleManager HoldTheAcceleratorFromTheStart(GameDriver game)
     {
