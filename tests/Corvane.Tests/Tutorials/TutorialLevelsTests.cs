@@ -312,4 +312,40 @@ public sealed class TutorialLevelsTests
                 .Count(x => !shown.GetPixel(x, y).IsNear(bare.GetPixel(x, y), 0.05f));
         }
     }
+
+    /// <summary>
+    /// Help's chain plays the lessons from the resize one to the last, one after the other. Going on to a lesson takes up
+    /// its tool on the child's shapes before it plays: the resize one chooses a shape and turns the view to its handles.
+    /// Once the lessons are over the child finds the selection and view that they had before them.
+    /// </summary>
+    [Fact]
+    public void AfterTheLessonsChainTheChildFindsTheSelectionAndViewThatTheyHad()
+    {
+        using var game = GameDriver.InWorkshop();
+        TutorialDriver.StartFromTheMenu(game);
+        var levels = HelpTutoFieldDisplayer.Instance;
+        Assert.True(HelpAnimationsManager.Instance.FindAnimationIndex(ButtonId.ResizeViewButton, out int resize));
+        while (levels.CurrentTutoLevel < resize - 1)
+            levels.IncrementTutoLevelIndex();
+        TutoHelpMB.Instance.SetAutoPlayNext(true);
+        SelectedElements.Instance.DeselectSelectedElements();
+        game.Run(1);
+        var (tool, view) = (game.Tool, ViewManager.Instance.CurrentViewType);
+
+        levels.PlayNextAvailableAnimation();
+        game.WaitUntil(() => !levels.IsOnGoingTutorial, 120);
+        game.WaitUntil(ScenesManager.Instance.IsInMessageBox, 5);
+        Assert.Equal(
+            QuestionTag.AfterLastAnimationMessage,
+            ScenesManager.Instance.QuestionsMessagesManager.CurrentQuestionTag
+        );
+        game.Answer(AnswerSide.RightAnswer);
+        game.Run(1);
+
+        Assert.False(AnimationPlayer.Instance.IsPlayingOrPreparingAnimation);
+        Assert.Empty(game.Selection);
+        Assert.Equal(tool, game.Tool);
+        Assert.Equal(view, ViewManager.Instance.CurrentViewType);
+        Assert.Empty(game.TakeErrors());
+    }
 }

@@ -277,12 +277,13 @@ public sealed partial class AnimationControllerMB : BaseBehaviour
             return;
         }
         if (help.ShouldAutomaticallyPlayNextAnimation() && CurrentAnimationIndex < NbAnimations(false))
-        {
-            NextAnimation();
-            // In the tutorial the next lesson may have started already: a second press would pause it.
-            if (!Player.IsPlayingOrPreparingAnimation)
-                PlayPauseAnimation(true, false);
-        }
+            PlayersWork.GoOnToTheNextLesson(() =>
+            {
+                NextAnimation();
+                // In the tutorial the next lesson may have started already: a second press would pause it.
+                if (!Player.IsPlayingOrPreparingAnimation)
+                    PlayPauseAnimation(true, false);
+            });
     }
 
     public void HighlightPlayButton()

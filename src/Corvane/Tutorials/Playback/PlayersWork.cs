@@ -13,6 +13,12 @@ public static class PlayersWork
     // the replay starts and keeps the rest.
     private static int? walkerBeforeLesson;
 
+    // What the last lesson handed back, and the same held for the lesson that help goes on to by itself: choosing that
+    // lesson takes up its tool on the player's shapes, chooses one of them and turns its view, and the lesson must hand
+    // back what the player had, not that.
+    private static Saved? handedBack;
+    private static Saved? heldForNext;
+
     private sealed record Saved(
         Color Color,
         Color NextColor,
@@ -35,6 +41,15 @@ public static class PlayersWork
 
     public static void Save()
     {
+        if (heldForNext is { } held)
+        {
+            // The parameters kept at the last lesson's start are the player's still: that lesson put them back.
+            heldForNext = null;
+            saved = held;
+            walkerBeforeLesson = null;
+            SelectedElements.Instance.DeselectSelectedElements(false);
+            return;
+        }
         AnimationInitializer.Instance.SaveAllParameters();
         var selected = SelectedElements.Instance.GetActiveSelectedElements().Select(each => each.Id).ToArray();
         saved = new Saved(
@@ -87,11 +102,36 @@ public static class PlayersWork
         if (saved is not { } work)
             return;
         saved = null;
+        handedBack = work;
         if (TakeBackControl(work.WalkerId))
             return;
         SelectedElements.Instance.SelectElements(
             work.SelectedIds.Where(id => GeneratedElementsManager.Instance.ExistElement(id))
         );
+    }
+
+    /// <summary>
+    /// Help goes on by itself from the lesson that has just ended to the next: that lesson keeps what the ended one
+    /// handed back, and when none starts, the player is given it once more.
+    /// </summary>
+    public static void GoOnToTheNextLesson(Action goOn)
+    {
+        heldForNext = handedBack;
+        try
+        {
+            goOn();
+        }
+        finally
+        {
+            if (heldForNext is { } work)
+            {
+                heldForNext = null;
+                saved = work;
+                SelectedElements.Instance.DeselectSelectedElements(false);
+                Restore();
+                Reselect();
+            }
+        }
     }
 
     // The character in the player's control. The lesson lets go of it; handed back as a mere selection, it would
