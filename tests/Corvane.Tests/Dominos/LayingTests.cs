@@ -792,6 +792,30 @@ public sealed class LayingTests : IDisposable
         Assert.Empty(Game.TakeErrors());
     }
 
+    // The camera glides along the chain after a jump of the slider: the mark at the view's centre was sized at the
+    // jump, for the view far away, and stood as a big disc over the chain's end until the player zoomed.
+    [Fact]
+    public void AfterTheSliderJumpsAlongALongChainTheViewsCentreMarkIsSizedForTheViewItIsSeenIn()
+    {
+        table.Create(30);
+        var mark = TargetManager.Instance.Target.TargetCenter;
+        foreach (
+            var jump in new Action[]
+            {
+                DominosTable.Panel.SetFirstElementButtonAction,
+                DominosTable.Panel.SetLastElementButtonAction,
+            }
+        )
+        {
+            jump();
+            Game.Run(2);
+            Assert.True(mark.IsActiveInHierarchy, "the mark shows");
+            var sized =
+                DistanceHelper.Instance.GetDistanceToTarget() * SceneParts.Get<InGameManagerMB>().Target3DCenterCoeff;
+            Assert.InRange(mark.Transform.LocalScale.X, sized * 0.95f, sized * 1.05f);
+        }
+    }
+
     [Fact]
     public void TheAngleSliderTurnsEitherWayAndTheStraightButtonPutsTheChainStraightAgain()
     {

@@ -76,4 +76,12 @@ public sealed class Target : BaseBehaviour
         Transform.Rotation = savedQuaternion;
         TargetManager.Instance.UpdateTargetCenter3DUISize();
     }
+
+    // The camera often glides to a new view after the target has been placed, as when the dominos camera follows a
+    // domino far away: sized only then, the marker kept the size of the view that the camera left.
+    protected override void LateUpdate()
+    {
+        if (TargetCenter.IsActiveInHierarchy)
+            TargetManager.Instance.UpdateTargetCenter3DUISize();
+    }
 }

@@ -3,7 +3,6 @@ namespace Corvane.Dominos.State;
 /// <summary>The mode in which the dominos game opens: laying dominos, or the chain reaction right after it was reset.</summary>
 public static class DominoEditHelpers
 {
-    private const float TargetResizeDelay = 0.1f;
     private const float TargetShowDelay = 1.2f;
     private const float HeadingDegrees = -90;
 
@@ -84,7 +83,6 @@ public static class DominoEditHelpers
         AdderManager.Instance.HandleTransparentElements();
         cameras.SetXValue(HeadingDegrees);
         cameras.UpdateDominoCameraZoom(0);
-        ExecutorMB.Instance.ExecuteWithDelay(TargetManager.Instance.UpdateTargetCenter3DUISize, TargetResizeDelay);
         ExecutorMB.Instance.ExecuteWithDelay(
             () => TargetManager.Instance.UpdateTargetCenterVisibility(true),
             TargetShowDelay
