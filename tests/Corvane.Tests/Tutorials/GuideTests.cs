@@ -266,6 +266,48 @@ public sealed class GuideTests
         Assert.DoesNotContain(game.TakeErrors(), error => !PuzzleDriver.NamesAMissingModel(error.Text));
     }
 
+    /// <summary>
+    /// Only the creation game builds: a rebuild under way shows in no other game, whether the child goes there from the
+    /// games' tiles or the game starts in it, and it comes back at its step with the creation.
+    /// </summary>
+    [Theory]
+    [InlineData(GameType.Domino, false)]
+    [InlineData(GameType.Domino, true)]
+    [InlineData(GameType.Racing, false)]
+    [InlineData(GameType.ConstructionSetPuzzle, false)]
+    [InlineData(GameType.Color, true)]
+    public void ARebuildUnderWayShowsInNoOtherGameAndComesBackWithTheCreation(GameType other, bool startedInIt)
+    {
+        using var game = GuideAt(2);
+        if (startedInIt)
+        {
+            game.Restart();
+            game.Run(1);
+            Assert.True(UserGuideManager.Instance.IsUserGuideUsed);
+            game.Quit();
+            game.StartAfresh();
+            game.Launch(other.ToString());
+        }
+        else
+            game.UseMenu("MenuPlay", GameButtons.TileName(other));
+        game.Run(2);
+        game.ForgetMissingModels();
+
+        Assert.Equal(other, GamesManager.Instance.Game.GameType);
+        Assert.False(UserGuideManager.Instance.IsUserGuideUsed);
+        Assert.False(Guide.Widgets!.UserGuidePanel.IsActiveInHierarchy);
+        Assert.False(GeneratedElementsTransformGetter.Instance.UserGuideGO.IsActiveInHierarchy);
+
+        new GameSelector().SetGameAsCorvaneGame();
+        game.WaitUntilLoaded();
+        game.Run(1);
+
+        Assert.True(UserGuideManager.Instance.IsUserGuideUsed);
+        Assert.Equal(2, Guide.Index);
+        Assert.True(Guide.Widgets.UserGuidePanel.IsActiveInHierarchy);
+        Assert.DoesNotContain(game.TakeErrors(), error => !PuzzleDriver.NamesAMissingModel(error.Text));
+    }
+
     [Fact]
     public void AStoppedBuildPutsTheInterruptedShapeBackAndTheNextGuideBuildsFromItsFirstShape()
     {

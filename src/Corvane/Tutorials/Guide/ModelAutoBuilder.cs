@@ -24,6 +24,9 @@ public sealed partial class ModelAutoBuilder : BaseBehaviour
     private int _lastIndex = -1;
     private AutoBuilderMB? _autoBuilderMB;
 
+    /// <summary>The rebuild of a creation opened in a game other than the creation game, saved with it unopened.</summary>
+    private UserGuideData? heldUserGuideData;
+
     /// <summary>While true, the element registry serves the guide model's elements instead of the player's.</summary>
     public static bool IsUpdatingUserGuide { get; set; }
 
@@ -54,6 +57,7 @@ public sealed partial class ModelAutoBuilder : BaseBehaviour
         Guide.AShapeWasCreatedDuringThisStep = false;
         DisplayPanel(false);
         AutoBuilder.ResetIndex();
+        heldUserGuideData = null;
         // A creation kept without a rebuild ends the one that was running, which would otherwise be saved into it.
         if (userGuideData is null || userGuideData.ModelName == "")
         {
@@ -65,6 +69,13 @@ public sealed partial class ModelAutoBuilder : BaseBehaviour
         {
             Log.Warning($"Not a guide model: {userGuideData.ModelName}");
             EndRunningGuide();
+            return;
+        }
+        // Only the creation game builds: another game that opens the creation keeps the rebuild in it for the way back.
+        if (!GamesManager.Instance.IsCorvaneGame)
+        {
+            EndRunningGuide();
+            heldUserGuideData = userGuideData;
             return;
         }
         isLoading = true;
@@ -144,7 +155,10 @@ public sealed partial class ModelAutoBuilder : BaseBehaviour
     public UserGuideData GetUserGuideData() =>
         Guide.IsUserGuideUsed && ModelName != ""
             ? new UserGuideData { ModelName = ModelName, CurrentStep = Index }
-            : UserGuideData.NotUsed();
+            : heldUserGuideData ?? UserGuideData.NotUsed();
+
+    /// <summary>Another creation or a new start: the rebuild kept for the creation game goes with the old one.</summary>
+    public void ForgetHeldUserGuide() => heldUserGuideData = null;
 
     public void NextStep()
     {

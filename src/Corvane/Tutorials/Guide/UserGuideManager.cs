@@ -47,6 +47,7 @@ public sealed class UserGuideManager
         ModelAutoBuilder.DisplayPanel(false);
         ModelAutoBuilder.ShowReopenUserGuideButton = false;
         ModelAutoBuilder.StopBuild();
+        ModelAutoBuilder.ForgetHeldUserGuide();
         ModelAutoBuilder.HandleButtonVisibility();
         UpdateUserGuideVisibility(false);
     }
