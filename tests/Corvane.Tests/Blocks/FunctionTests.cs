@@ -245,6 +245,26 @@ public sealed class FunctionTests : IDisposable
         Assert.Single(copy.Layout!.SectionsArray[0].Body!.ChildBlocksArray);
     }
 
+    // Only a block standing exactly on the usual place was stepped over: one moved a little was covered all the same.
+    [Fact]
+    public void ANewFunctionDoesNotCoverOneMovedALittleFromTheUsualPlace()
+    {
+        var manager = Tsl_FunctionBlocksManager.Instance!;
+        manager.CreateFunctionBlock([new("label", "spin")]);
+        Game.Step(2);
+        var first = BlocksEditor.Loose.Single(block => block.Owner.Get<Tsl_Ins_DefineFunction>() is not null);
+        first.Rect().ScreenPosition += new Vector2(15, -15);
+        Game.Step(2);
+        manager.CreateFunctionBlock([new("label", "jump")]);
+        Game.Step(2);
+        var boxes = BlocksEditor
+            .Loose.Where(block => block.Owner.Get<Tsl_Ins_DefineFunction>() is not null)
+            .Select(block => block.Rect().ScreenRect)
+            .ToList();
+        Assert.Equal(2, boxes.Count);
+        Assert.False(boxes[0].Overlaps(boxes[1]), $"{boxes[0]} over {boxes[1]}");
+    }
+
     // Made twice with one name, the second definition stood exactly over the first, and the player saw one.
     [Fact]
     public void AFunctionMadeAgainWithTheSameNameStandsBelowTheFirstInsteadOfHidingIt()

@@ -33,9 +33,7 @@ public sealed class GameSwitchTests
     public void InTheCreationGamesWorldABlockProgramLaysItsDominos()
     {
         using var game = GameDriver.InWorld();
-        game.UseMenu("MenuPlay", "GameDominosButton");
-        game.WaitUntilLoaded();
-        game.Run(2);
+        ToTheDominos(game);
         Assert.True(
             GeneratedElementsManager.Instance.GetActiveElementsNumber() > DominoManager.MaxProgramElements,
             "the world alone is past the limit"
@@ -67,9 +65,7 @@ public sealed class GameSwitchTests
         var world = game.Elements.Count;
         var player = CurrentCharacterManager.Instance.CurrentCharacterMainElement!.GO1Position();
 
-        game.UseMenu("MenuPlay", "GameDominosButton");
-        game.WaitUntilLoaded();
-        game.Run(2);
+        ToTheDominos(game);
         Assert.Equal(world, game.Elements.Count);
         Assert.Null(DominoManager.Instance.CurrentDominoElement);
         var fox = Assert.Single(
@@ -119,9 +115,7 @@ public sealed class GameSwitchTests
     {
         using var game = GameDriver.InWorld();
         ColorPickersManager.Instance.HsvColorPicker.SetColorVariatorTypeAsFixedColor();
-        game.UseMenu("MenuPlay", "GameDominosButton");
-        game.WaitUntilLoaded();
-        game.Run(2);
+        ToTheDominos(game);
         Assert.False(ParameterSetter.IsRandomColor());
         Assert.Null(DominoManager.Instance.CurrentDominoElement);
 
@@ -142,9 +136,7 @@ public sealed class GameSwitchTests
     public void InTheCreationGamesWorldTheViewStaysOnTheChainWhileAResetBringsTheWorldBack(string button)
     {
         using var game = GameDriver.InWorld();
-        game.UseMenu("MenuPlay", "GameDominosButton");
-        game.WaitUntilLoaded();
-        game.Run(2);
+        ToTheDominos(game);
         var world = game.Elements;
         LayFive(game);
         var places = game.Elements.Except(world).Select(domino => domino.GO1Position()).ToList();
@@ -179,9 +171,7 @@ public sealed class GameSwitchTests
     public void InTheCreationGamesWorldTheChainGoesOnFromItsEndAfterAStop()
     {
         using var game = GameDriver.InWorld();
-        game.UseMenu("MenuPlay", "GameDominosButton");
-        game.WaitUntilLoaded();
-        game.Run(2);
+        ToTheDominos(game);
         var world = game.Elements;
         LayFive(game);
         var chain = game.Elements.Except(world).OrderBy(domino => domino.Id).ToList();
@@ -212,6 +202,14 @@ public sealed class GameSwitchTests
         );
     }
 
+    // From the creation game to the dominos by the play menu, with the creation loaded again.
+    private static void ToTheDominos(GameDriver game)
+    {
+        game.UseMenu("MenuPlay", "GameDominosButton");
+        game.WaitUntilLoaded();
+        game.Run(2);
+    }
+
     private static void LayFive(GameDriver game)
     {
         for (var i = 0; i < 5; i++)
@@ -240,9 +238,7 @@ public sealed class GameSwitchTests
         game.Click(place * new Vector2(Screen.Width, Screen.Height));
         Assert.Equal(PrefabType.Ball, ParametersValuesManager.Instance.GetCurrentPrefabType());
 
-        game.UseMenu("MenuPlay", "GameDominosButton");
-        game.WaitUntilLoaded();
-        game.Run(2);
+        ToTheDominos(game);
         Assert.Equal(PrefabType.Cube, ParametersValuesManager.Instance.GetCurrentPrefabType());
         var before = game.Elements;
         game.Click("CreateElementButton");
@@ -261,9 +257,7 @@ public sealed class GameSwitchTests
         game.LookAt(new Vector3(60, 5, 60), yaw: 45, pitch: 20, distance: 30);
         DataSaver.Instance.SomethingHasChanged();
 
-        game.UseMenu("MenuPlay", "GameDominosButton");
-        game.WaitUntilLoaded();
-        game.Run(2);
+        ToTheDominos(game);
         var start = CameraHelper.Instance.MainCameraCamera.WorldToScreenPoint(DominosDataMB.InitialPosition);
         Assert.True(start.Z > 0 && new Rect(0, 0, Screen.Width, Screen.Height).Contains(start.XY), $"{start}");
 

@@ -459,13 +459,7 @@ public sealed class RaceFlowTests : IDisposable
         StartRacing();
         Assert.Equal(1, GameDriver.RoutinesOf(runner));
 
-        OpenTheMenu();
-        Screen.QuitRaceButtonAction();
-        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
-        // The controls were confirmed in the first race, so the count-down follows at once.
-        game.Click(SetUp.Widgets.RaceStartButton);
-        game.Click(SetUp.Widgets.RaceStartButton);
-        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 10);
+        LeaveFromThePauseAndRaceAgain();
         Assert.Equal(1, GameDriver.RoutinesOf(runner));
 
         RaceManager.Instance.Clear();
@@ -482,12 +476,7 @@ public sealed class RaceFlowTests : IDisposable
         SteeringwheelManager.IsSteeringwheelLearned = false;
         StartRacing();
         hint.StartSteeringWheelAnimationHelper();
-        OpenTheMenu();
-        Screen.QuitRaceButtonAction();
-        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
-        game.Click(SetUp.Widgets.RaceStartButton);
-        game.Click(SetUp.Widgets.RaceStartButton);
-        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 10);
+        LeaveFromThePauseAndRaceAgain();
 
         hint.StopLerpThumbDragging();
         OpenTheMenu();
@@ -1705,6 +1694,18 @@ public sealed class RaceFlowTests : IDisposable
         game.Run(seconds);
         game.Step();
         game.Click(FieldNames.ContinueToTestTrackButton);
+    }
+
+    // Out of the race by its pause menu, and into the next one from the set-up: the controls were confirmed in the
+    // first race, so the count-down follows at once.
+    private void LeaveFromThePauseAndRaceAgain()
+    {
+        OpenTheMenu();
+        Screen.QuitRaceButtonAction();
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        game.Click(SetUp.Widgets.RaceStartButton);
+        game.Click(SetUp.Widgets.RaceStartButton);
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 10);
     }
 
     private void StartRacing()

@@ -14,8 +14,7 @@ public sealed class Tsl_VerticalFunctionBlocksManager : Tsl_FunctionBlocksManage
         }
         var made = DefineFunctionBlockTemplate.Instantiate(env.Transform);
         made.Name = DefineFunctionBlockTemplate.Name;
-        var place = FreePlace(env, made);
-        Tsl_UIUtils.PlaceTopLeft(made.Get<UiRect>()!, place.X, place.Y);
+        PlaceClear(env, made);
         var definition = made.Get<Tsl_Ins_DefineFunction>()!;
         if (definition.Header is { } header)
         {
@@ -40,23 +39,28 @@ public sealed class Tsl_VerticalFunctionBlocksManager : Tsl_FunctionBlocksManage
     }
 
     /// <summary>
-    /// Where a new definition goes: its usual place, or below each block already standing there, so that it never
-    /// hides one made before it, such as another of the same name.
+    /// A new definition goes to its usual place, or below each block that it would cover there, so that it never hides
+    /// one made before it, such as another of the same name, nor one the player moved a little.
     /// </summary>
-    private Vector2 FreePlace(I_Tsl_ProgrammingEnv env, SceneObject made)
+    private void PlaceClear(I_Tsl_ProgrammingEnv env, SceneObject made)
     {
+        var rect = made.Get<UiRect>()!;
+        Tsl_UIUtils.PlaceTopLeft(rect, positionToInstantiate.X, positionToInstantiate.Y);
         var taken = env
             .Transform.Children.Where(child => child.Owner != made && child.Owner.Get<I_Tsl_Block>() is not null)
-            .Select(child => child.Owner.GetOrAdd<UiRect>())
+            .Select(child => child.Owner.GetOrAdd<UiRect>().ScreenRect)
             .ToList();
-        var place = positionToInstantiate;
+        // The gap is kept in the area's own units, whatever its zoom.
+        var box = rect.ScreenRect;
+        float gap = rect.Size.Y > 0 ? PlaceGap * box.Height / rect.Size.Y : PlaceGap;
         for (int step = 0; step < taken.Count; step++)
         {
-            if (taken.FirstOrDefault(rect => Vector2.Distance(rect.AnchoredPosition, place) < 1) is not { } there)
+            if (taken.FirstOrDefault(other => other.Overlaps(box)) is not { Height: > 0 } there)
                 break;
-            place = new(place.X, there.AnchoredPosition.Y - there.Size.Y - PlaceGap);
+            // Screen points go up from the bottom: below the block is under its lowest point.
+            rect.ScreenPosition += new Vector2(0, there.Y - gap - box.Max.Y);
+            box = rect.ScreenRect;
         }
-        return place;
     }
 
     private const float PlaceGap = 20;

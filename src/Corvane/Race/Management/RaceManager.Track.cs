@@ -68,9 +68,22 @@ public sealed partial class RaceManager
     /// <summary>Analyses the racing line into track points, their widths and their curves.</summary>
     public void UpdateTrackData()
     {
-        new TrackAnalyzer().CreateTrackExtraData(AIpath, FullPath, out var points, out var series);
-        TrackPoints = points;
-        new TrackWidthDetector().DetectTrackpointsWidths(TrackPoints);
+        // The rays must find the road, not the racers on it: a line worked out again during the race, after an edit,
+        // would otherwise take a car ahead for the road's end and its roof for the ground. The cars come back even
+        // when the measuring fails.
+        var vehicles = RaceVehiclesManager.Instance;
+        vehicles.HideAllVehicles();
+        List<List<TrackPoint>> series;
+        try
+        {
+            new TrackAnalyzer().CreateTrackExtraData(AIpath, FullPath, out var points, out series);
+            TrackPoints = points;
+            new TrackWidthDetector().DetectTrackpointsWidths(TrackPoints);
+        }
+        finally
+        {
+            vehicles.ShowActiveVehicles();
+        }
         if (Constants.DisplayTrackData)
             TrackAnalyzer.DisplayTrackData(TrackPoints);
         CheckpointsManager?.InitCheckpoints(TrackPoints);

@@ -23,8 +23,6 @@ public sealed partial class TrackAnalyzer
         out List<List<TrackPoint>> trackPointsSeries
     )
     {
-        // The rays below must see the track, not the racers waiting on it.
-        RaceVehiclesManager.Instance.HideAllVehicles();
         int nbPositions = trackPositions.Count;
         trackPoints = new(nbPositions);
         trackPointsSeries = [];
@@ -34,9 +32,6 @@ public sealed partial class TrackAnalyzer
         SetDistanceFromPreviousCurve(nbPositions, trackPoints);
         SetDistancesTillNextCurves(nbPositions, trackPoints);
         ComputeMaxSpeed(trackPoints);
-        if (Constants.DisplayTrackData)
-            DisplayTrackData(trackPoints);
-        RaceVehiclesManager.Instance.ShowActiveVehicles();
     }
 
     /// <summary>Makes one point per position, and groups them as the segments are.</summary>

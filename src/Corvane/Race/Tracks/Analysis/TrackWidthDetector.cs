@@ -27,16 +27,8 @@ public sealed class TrackWidthDetector
 
     private static TransformHelper Frame => TransformHelper.Instance;
 
-    /// <summary>
-    /// The probes must find the road, not the racers on it: a line worked out again during the race, after an edit,
-    /// would otherwise take a car ahead for the road's end and its roof for the ground.
-    /// </summary>
-    public void DetectTrackpointsWidths(List<TrackPoint> trackPoints)
-    {
-        RaceVehiclesManager.Instance.HideAllVehicles();
+    public void DetectTrackpointsWidths(List<TrackPoint> trackPoints) =>
         trackPoints.ForEach(trackPoint => DetectTrackpointWidth(trackPoint, trackPoints));
-        RaceVehiclesManager.Instance.ShowActiveVehicles();
-    }
 
     public void DetectTrackpointWidth(TrackPoint trackPoint, List<TrackPoint> trackPoints)
     {
