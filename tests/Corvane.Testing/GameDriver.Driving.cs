@@ -15,6 +15,33 @@ public sealed partial class GameDriver
         crosser.OnStartlineCrossed(true);
     }
 
+    /// <summary>In a race, player 1's car is driven back along the track, one track point at a time, until it is told so.</summary>
+    public void DriveTheWrongWay()
+    {
+        var car = RaceVehiclesManager.Instance.Player1VehicleManager!;
+        var body = car.VehicleRigidbody!;
+        var line = RaceManager.Instance.TrackPoints;
+        var height = body.Transform.Position.Y + 0.05f;
+        WaitUntil(
+            () =>
+            {
+                var point = Math.Max(1, car.NearestTrackPoint!.Index - 1);
+                var back = Vector3.Normalize(
+                    (line[point - 1].MiddlePosition - line[point].MiddlePosition) with
+                    {
+                        Y = 0,
+                    }
+                );
+                body.Transform.SetPose(line[point].MiddlePosition with { Y = height }, Quaternion.LookRotation(back));
+                body.Velocity = back * 5;
+                Run(0.3f);
+                return car.IsWrongDirection;
+            },
+            seconds: 15
+        );
+        Step();
+    }
+
     /// <summary>
     /// In a race, player 1's race ends as the only racer's last crossing of the line leaves it: three laps, the best of
     /// them kept, the race's time and the first place.

@@ -7,8 +7,14 @@ public sealed class BlocksEditor : IDisposable
 {
     private readonly DominosTable table = new();
 
-    public BlocksEditor()
+    /// <summary>A language is chosen before the editor opens, as the menu of languages lies under the editor.</summary>
+    public BlocksEditor(LanguageType? language = null)
     {
+        if (language is { } chosen)
+        {
+            LanguageManager.Instance.SetLanguage(chosen);
+            Game.Step(3);
+        }
         Game.Click(FieldNames.ShowProgUIButton);
         Game.Step(3);
     }

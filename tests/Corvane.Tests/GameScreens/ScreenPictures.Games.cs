@@ -62,6 +62,8 @@ public sealed partial class ScreenPictures
         game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 5);
         game.Run(4);
         Take(game, "race-hud");
+        game.DriveTheWrongWay();
+        Take(game, "race-wrong-way", game.DriveTheWrongWay);
         RaceManager.Instance.PauseRace();
         RaceScreen.DisplayAppropriateRaceMenu();
         game.Step(3);
@@ -251,7 +253,7 @@ public sealed partial class ScreenPictures
         using var game = GameDriver.InWorkshop();
         LanguageManager.Instance.SetLanguage(language);
         game.Step(3);
-        TutorialDriver.StartFromTheMenu(game);
+        TutorialDriver.StartFromTheMenu(game, () => Take(game, "lessons-word"));
         Take(game, "lessons");
         game.Click(FieldNames.PlayNextNotYetPlayedHelpAnim);
         game.Run(3);

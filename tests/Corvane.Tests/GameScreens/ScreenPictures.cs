@@ -193,13 +193,8 @@ public sealed partial class ScreenPictures
     [MemberData(nameof(Languages))]
     public void BlockMenus(LanguageType language)
     {
-        // The language is chosen before the editor opens, as the menu of languages lies under the editor.
-        using var table = new DominosTable();
-        var game = table.Game;
-        LanguageManager.Instance.SetLanguage(language);
-        game.Step(3);
-        game.Click(FieldNames.ShowProgUIButton);
-        game.Step(3);
+        using var editor = new BlocksEditor(language);
+        var game = editor.Game;
         var trigger = Programs.Loose("Block Ins WhenPlayClicked", 100, -100);
         Programs.Into(trigger, "Block Ins Wait");
         Programs.Settle(game);
@@ -245,6 +240,17 @@ public sealed partial class ScreenPictures
         game.Click(BlocksMenusLayout.DeleteNoButton);
         game.Step(2);
         game.Click(BlocksMenusLayout.FileCancelButton);
+        game.Step(2);
+
+        // A block let go by the corner of the area, under the zoom buttons, slides back into sight.
+        void LetGoInTheCorner()
+        {
+            var view = Scene.Find<Tsl_SpotProgEnvViewport>()!.Rect().ScreenRect;
+            editor.DragFromPalette("Block Ins Repeat", BlocksEditor.AreaPoint(view.Width - 20, view.Height - 20));
+        }
+        LetGoInTheCorner();
+        Take(game, "blocks-let-go-in-the-corner", LetGoInTheCorner);
+        game.Click("BlocksFunctions");
         game.Step(2);
 
         game.Click(BlocksMenusLayout.MakeBlockButton);

@@ -1641,32 +1641,10 @@ public sealed class RaceFlowTests : IDisposable
     public void APlayerDrivingTheWrongWayIsToldSoUntilTheRaceIsLeft(bool toWatchIt)
     {
         StartRacing();
-        var car = RaceVehiclesManager.Instance.Player1VehicleManager!;
         var message = SetUp.GetPlayerTopMessageRectTransform(1)!.Owner;
         Assert.False(message.IsActiveInHierarchy);
 
-        // Driven back along the track from the grid, one track point at a time.
-        var body = car.VehicleRigidbody!;
-        var line = RaceManager.Instance.TrackPoints;
-        var height = body.Transform.Position.Y + 0.05f;
-        game.WaitUntil(
-            () =>
-            {
-                var point = Math.Max(1, car.NearestTrackPoint!.Index - 1);
-                var back = Vector3.Normalize(
-                    (line[point - 1].MiddlePosition - line[point].MiddlePosition) with
-                    {
-                        Y = 0,
-                    }
-                );
-                body.Transform.SetPose(line[point].MiddlePosition with { Y = height }, Quaternion.LookRotation(back));
-                body.Velocity = back * 5;
-                game.Run(0.3f);
-                return car.IsWrongDirection;
-            },
-            seconds: 15
-        );
-        game.Step();
+        game.DriveTheWrongWay();
 
         Assert.True(message.IsActiveInHierarchy);
         var words = message.GetAllInChildren<UiText>();
@@ -1680,6 +1658,49 @@ public sealed class RaceFlowTests : IDisposable
             Screen.QuitRaceButtonAction();
         game.Run(1);
         Assert.False(message.IsActiveInHierarchy);
+    }
+
+    /// <summary>
+    /// In a tall window the speed stands under the top row, where the wrong-way card was put: the card hid it. The card
+    /// stays clear of the speed and of the lap and place cards at every shape of window, the last lap's among them.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(720, 1280)]
+    [InlineData(1920, 1080)]
+    public void TheWrongWayCardCoversNoneOfTheReadings(int width, int height)
+    {
+        StartRacing();
+        game.Resize(width, height);
+        game.DriveTheWrongWay();
+        Screen.LastLapTimeTextLabelGO.SetActive(true);
+        game.Step(3);
+
+        var card = SetUp.GetPlayerTopMessageRectTransform(1)!;
+        Assert.True(card.Owner.IsActiveInHierarchy);
+        SceneObject[] readings =
+        [
+            ScenesManager.Instance.InGameManagerMB.SpeedBG,
+            Screen.LapDarkBG,
+            Screen.CurrentLapDarkBG,
+            Screen.LastLapTimeTextLabelGO,
+            Screen.BestTimeBG,
+            Screen.RankingDarkBG,
+        ];
+        var window = new Rect(
+            0,
+            0,
+            Corvane.Engine.Platform.Screen.Width,
+            Corvane.Engine.Platform.Screen.Height
+        ).Inflated(1);
+        Assert.True(window.Contains(card.ScreenRect.Min) && window.Contains(card.ScreenRect.Max), $"{card.ScreenRect}");
+        foreach (var reading in readings)
+        {
+            Assert.True(reading.IsActiveInHierarchy, reading.Name);
+            var box = reading.Require<UiRect>().ScreenRect;
+            Assert.False(card.ScreenRect.Overlaps(box), $"{reading.Name} {box} under {card.ScreenRect}");
+        }
     }
 
     // From the pause menu to the track's editor, where the element is deleted, and back to the race.

@@ -4,11 +4,11 @@ namespace Corvane.Tests.Tutorials;
 public static class TutorialDriver
 {
     /// <summary>The tutorial started from the menu, past its word on the lessons.</summary>
-    public static void StartFromTheMenu(GameDriver game)
+    public static void StartFromTheMenu(GameDriver game, Action? onTheWord = null)
     {
         game.UseMenu("MenuHelp", "MenuTutorial");
         game.WaitUntilLoaded();
-        AnswerTheWordOnTheLessons(game);
+        AnswerTheWordOnTheLessons(game, onTheWord);
     }
 
     /// <summary>The tutorial started in the creation that is open, past its word on the lessons.</summary>
@@ -19,13 +19,14 @@ public static class TutorialDriver
     }
 
     // A moment after the tutorial starts, a message says what its lessons are; its answer opens help.
-    private static void AnswerTheWordOnTheLessons(GameDriver game)
+    private static void AnswerTheWordOnTheLessons(GameDriver game, Action? onTheWord = null)
     {
         game.WaitUntil(ScenesManager.Instance.IsInMessageBox, 5);
         Assert.Equal(
             QuestionTag.IntroductionMessage32,
             ScenesManager.Instance.QuestionsMessagesManager.CurrentQuestionTag
         );
+        onTheWord?.Invoke();
         game.Answer(AnswerSide.MiddleAnswer);
     }
 }

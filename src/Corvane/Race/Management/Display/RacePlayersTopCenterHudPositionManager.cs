@@ -6,6 +6,20 @@ public static class RacePlayersTopCenterHudPositionManager
     private static readonly Vector2 AnchoredPosition = new(0, -100);
     private static readonly Vector2 TopCenterPivot = Pivot.TopMiddle;
 
+    // A tall window has the speed under its top row and the lap and place columns on either side of it, with little
+    // room between them: a message at the top of the whole view stands below them all.
+    private static readonly Vector2 UnderTallWindowColumns = new(0, -(GameScreen.UnderTopRow + 300));
+
+    /// <summary>Keeps a message at the top of the whole view clear of the readings there, as the window's shape asks.</summary>
+    public static void KeepClearOfTheReadings(UiRect rect)
+    {
+        if (rect.AnchorMin != AnchorPoints.CenterUp)
+            return;
+        var offset = UiCanvas.IsPortrait ? UnderTallWindowColumns : AnchoredPosition;
+        if (rect.AnchoredPosition != offset)
+            rect.AnchoredPosition = offset;
+    }
+
     public static void UpdateTopCenterPosition(int nbHumanPlayers)
     {
         for (var player = 1; player <= 4; player++)

@@ -219,6 +219,7 @@ public static class RaceScreenLayout
         wrongWay.Rect.IgnoreLayout = true;
         wrongWay.FollowsReadingSide = true;
         HudPlacement.Place(wrongWay.Rect, AnchorPoints.CenterUp, new(0, -100), Pivot.TopMiddle);
+        wrongWay.EachFrame(() => RacePlayersTopCenterHudPositionManager.KeepClearOfTheReadings(wrongWay.Rect));
         wrongWay.Symbol(Icon.Restart).Color = Color.White;
         wrongWay.Label("WrongWayMessage").Bolded().Color = Color.White;
         return wrongWay;
