@@ -1458,11 +1458,7 @@ public sealed class RaceSetUpTests
     )
     {
         using var game = GameDriver.InRacing();
-        SetUp.SelectModelFromInventoryButtonAction();
-        game.Run(0.5f);
-        ScenesManager.Instance.InventoryMB.SetTopCategoryAndSubCategory(category);
-        game.Click(ScenesManager.Instance.InventoryMB.Widgets.StartNewCreationButton);
-        game.Run(1);
+        StartNewFromTheShelf(game, category);
 
         Assert.False(SetUp.IsRaceConfigurationSceneVisible());
         Assert.True(ScenesManager.Instance.IsInGame());
@@ -1482,11 +1478,7 @@ public sealed class RaceSetUpTests
     public void ACarMadeFromTheSetUpsShelfIsRacedAndTheTrackStepShowsTheTrackAgain()
     {
         using var game = GameDriver.InRacing();
-        SetUp.SelectModelFromInventoryButtonAction();
-        game.Run(0.5f);
-        ScenesManager.Instance.InventoryMB.SetTopCategoryAndSubCategory(CategoryType.CarsAndFourWheels);
-        game.Click(ScenesManager.Instance.InventoryMB.Widgets.StartNewCreationButton);
-        game.Run(1);
+        StartNewFromTheShelf(game, CategoryType.CarsAndFourWheels);
         game.Build.Cube(new(0, 1, 0));
         game.Escape();
         game.SaveAs("My Car");
@@ -1539,7 +1531,7 @@ public sealed class RaceSetUpTests
     public void ANewTrackFromTheShelfSavedInTheEditorTakesTheTypedName()
     {
         using var game = GameDriver.InRacing();
-        StartANewTrackFromTheShelf(game);
+        StartNewFromTheShelf(game);
         var creation = ScenesManager.Instance.CurrentCreationScene;
         Assert.Equal(CurrentCreationScene.GetCategoryName(CategoryType.RaceTracks), creation.GetCreationName());
         game.Build.Cube(new(0, 1, 0));
@@ -1560,7 +1552,7 @@ public sealed class RaceSetUpTests
     public void ACheckpointAboutToBeAddedToATrackWithNoTrackDataYetIsTurnedWithoutAnError()
     {
         using var game = GameDriver.InRacing();
-        StartANewTrackFromTheShelf(game);
+        StartNewFromTheShelf(game);
         TracksDataManager.Instance.ClearTracks();
         game.ChooseTool(ToolModeType.CreateElements);
         game.Click(FieldNames.AddCheckpointVisualButton);
@@ -1949,11 +1941,13 @@ public sealed class RaceSetUpTests
         Assert.True(UiHitTest.Reaches(tutorial));
     }
 
-    /// <summary>Opens the shelf of tracks and starts a new one from it.</summary>
-    private static void StartANewTrackFromTheShelf(GameDriver game)
+    /// <summary>Opens the set-up's shelf, on its tracks or on the given kind, and starts a new creation from it.</summary>
+    private static void StartNewFromTheShelf(GameDriver game, CategoryType? category = null)
     {
         SetUp.SelectModelFromInventoryButtonAction();
         game.Run(0.5f);
+        if (category is { } kind)
+            ScenesManager.Instance.InventoryMB.SetTopCategoryAndSubCategory(kind);
         game.Click(ScenesManager.Instance.InventoryMB.Widgets.StartNewCreationButton);
         game.Run(1);
     }
