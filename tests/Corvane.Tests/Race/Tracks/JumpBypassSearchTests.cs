@@ -21,7 +21,7 @@ public sealed class JumpBypassSearchTests
     }
 
     [Fact]
-    public void AGapInTheSecondHalfIsBypassedUpToThePointBeforeItThenStraightToTheEnd()
+    public void AGapInTheSecondHalfIsBypassedUpToThePointBeforeItAndOnFromThePointAfterIt()
     {
         using var game = GameDriver.InWorkshop();
         var bench = new PathFindersBench(game);
@@ -34,9 +34,11 @@ public sealed class JumpBypassSearchTests
         // Densified, the way runs 0, 3.3, 6.7, 10, 13.3, 16.7, 20, 32, 34, 37, 40: the gap lies between 20 and 32.
         Assert.False(isError);
         AssertNear(At(0) with { Y = Height }, newPath[0], 0.01f);
-        Assert.Equal(20, newPath[^2].Z, 0.01f);
-        Assert.Equal(At(40), newPath[^1]);
-        Assert.All(newPath[..^1], point => Assert.InRange(point.Z, 0, 20.01f));
+        int farSide = Array.FindIndex(newPath, point => point.Z > 21);
+        Assert.Equal(20, newPath[farSide - 1].Z, 0.01f);
+        Assert.Equal(32, newPath[farSide].Z, 0.1f);
+        Assert.Equal(40, newPath[^1].Z, 0.1f);
+        Assert.All(newPath, point => Assert.True(point.Z is (>= 0 and < 20.01f) or (> 31.9f and < 40.1f)));
     }
 
     [Fact]

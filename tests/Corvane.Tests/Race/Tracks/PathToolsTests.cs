@@ -38,8 +38,8 @@ public sealed class PathToolsTests
         using var game = GameDriver.InWorkshop();
         var bench = new PathFindersBench(game);
         bench.Road(-10, 30, -5, 30);
-        // A kerb inside the right turn at B: the centring reaches three steps of the offset inwards, five outwards,
-        // so the corner moves by exactly the offset.
+        // A kerb inside the right turn at B: the centring reaches three half steps of the offset inwards, five
+        // outwards, so the corner moves to the middle of that reach, half the offset out.
         bench.Road(3, 30, -5, 17, top: Height + 1);
         bench.Bake();
         var (a, b, c) = (new Vector3(0, OnTheRoad, 0), new Vector3(0, OnTheRoad, 20), new Vector3(20, OnTheRoad, 20));
@@ -62,7 +62,7 @@ public sealed class PathToolsTests
             true
         );
 
-        Assert.Contains(shifted, point => Vector3.Distance(point, b + offset) < 0.05f);
+        Assert.Contains(shifted, point => Vector3.Distance(point, b + offset / 2) < 0.05f);
         Assert.DoesNotContain(shifted, point => Vector3.Distance(point, b) < 0.5f);
         Assert.Equal(InterpolatedWaypointsComputer.ComputePathFromInterpolatedPositions([a, b, c]), kept);
     }

@@ -158,6 +158,31 @@ public sealed class RacingLineTests
         Assert.Equal(6, new TrackPointsImprover().ImprovePath(offALedge).Count);
     }
 
+    [Theory]
+    [InlineData(30)]
+    [InlineData(40)]
+    public void TheSecondPassKeepsTheRoadUpASteepRampThatNoGapLiesBefore(float degrees)
+    {
+        using var game = GameDriver.InWorkshop();
+        var bench = new TrackBench(game);
+        float h = TrackBench.Height;
+        float angle = degrees * MathF.PI / 180;
+        var (run, rise) = (10 * MathF.Cos(angle), 10 * MathF.Sin(angle));
+        bench.Road(new(0, 0, -20), new(8, 1, 40));
+        // A plank 10 long, its top rising from the road's end to a platform.
+        var plankCentre =
+            new Vector3(0, h + rise / 2, run / 2) - 0.5f * new Vector3(0, MathF.Cos(angle), -MathF.Sin(angle));
+        bench.Piece(PrefabType.Cube, plankCentre, new(8, 1, 10), new(-degrees, 0, 0));
+        bench.Slab(new(0, h + rise - 0.5f, run + 10), new(8, 1, 20));
+
+        List<Vector3> upTheRamp = [];
+        for (float z = -38; z < run + 18; z += 2)
+            upTheRamp.Add(new(0, h + rise + 1, z));
+        var kept = new TrackPointsImprover().ImprovePath([.. upTheRamp]);
+
+        Assert.Equal(upTheRamp.Select(position => position.Z), kept.Select(position => position.Z));
+    }
+
     [Fact]
     public void WithTheSecondPassTheCheckpointsCutTheLineWhereTheyDidWithoutIt()
     {

@@ -10,8 +10,9 @@ public sealed class SideCentringTests
 
     [Theory]
     [InlineData(-10, 10, 0, false)]
-    [InlineData(-1.2f, 10, 1.5f, true)]
-    [InlineData(-10, 1.2f, -1.5f, false)]
+    [InlineData(-1.2f, 10, 0.75f, true)]
+    [InlineData(-10, 1.2f, -0.75f, false)]
+    [InlineData(-0.3f, 10, 1.25f, true)]
     public void APointMovesToTheMiddleOfTheLevelGroundAcrossItsWay(float left, float right, float moved, bool answer)
     {
         using var game = GameDriver.InWorkshop();

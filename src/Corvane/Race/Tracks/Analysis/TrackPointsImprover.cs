@@ -20,6 +20,9 @@ public sealed class TrackPointsImprover
     private float _jumpEndElevation;
     private bool _isInsideJumpAndDetectingGround;
 
+    /// <summary>The ground points dropped since the last rise that looked like a jump, with their indices.</summary>
+    private readonly List<(Vector3 Ground, int Index)> _dropped = [];
+
     /// <summary>For each position of the last result, its index in the path that was given, in driving order.</summary>
     public List<int> KeptIndices { get; } = [];
 
@@ -29,6 +32,7 @@ public sealed class TrackPointsImprover
         GOHelpers.Instance.ClearGOs();
         List<Vector3> result = [];
         KeptIndices.Clear();
+        _dropped.Clear();
         if (fullPath.Count == 0)
             return result;
         fullPath.Reverse();
@@ -41,13 +45,21 @@ public sealed class TrackPointsImprover
             if (_isInsideJumpAndDetectingGround)
             {
                 if (ground.Y + AcceptableVerticalGap <= _jumpEndElevation)
+                {
+                    _dropped.Add((ground, last - k));
                     continue;
+                }
                 _isInsideJumpAndDetectingGround = false;
+                _dropped.Clear();
             }
             else
                 JumpDetection(contact, k, ground, (position + fullPath[k + 1]) / 2, fullPath[k + 1]);
             Keep(result, ground, last - k);
         }
+        // A jump whose take-off the walk never reached was the top of a steep ramp, not the far side of a gap: the road
+        // up to it stays, or the line would leap from the start line onto the ramp.
+        if (_isInsideJumpAndDetectingGround)
+            _dropped.ForEach(dropped => Keep(result, dropped.Ground, dropped.Index));
         // The start line's own position, which the lap begins and ends at.
         Keep(result, fullPath[last], 0);
         result.Reverse();

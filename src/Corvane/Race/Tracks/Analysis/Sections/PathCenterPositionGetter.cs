@@ -40,7 +40,8 @@ public sealed class PathCenterPositionGetter
         (_previousPosition, _comparedPosition) = (previousPosition, currentPosition);
         int right = ComputeMaxReachableShiftedPositionIndex(currentPosition, sideDirection, 1);
         int left = ComputeMaxReachableShiftedPositionIndex(currentPosition, sideDirection, -1);
-        shift = sideDirection * (right - left) * 0.5f;
+        // Halfway between the farthest free probes on each side: the middle of the free width that was probed.
+        shift = sideDirection * ((right - left) * ProbeSpacing / 2);
         GroundPositionRaycaster.RaycastPositionOnTheGround(currentPosition + shift, out midPositionOnTheGround);
         return right - left > 0;
     }

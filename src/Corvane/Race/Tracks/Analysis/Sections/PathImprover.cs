@@ -56,11 +56,11 @@ public static class PathImprover
             true,
             ref indexBeforeJump,
             ref indexAfterJump,
-            ref jumpFound,
-            out int usedEndIndex
+            ref jumpFound
         );
         if (!jumpFound)
             return false;
+        // The way on from the far side of the gap runs to the end of the path, wherever in it the gap lies.
         errorDuringCheck = !CheckThe2PathsWorks(
             checkpointElement,
             path,
@@ -68,7 +68,7 @@ public static class PathImprover
             helperGO,
             indexBeforeJump,
             indexAfterJump,
-            usedEndIndex,
+            path.Length - 1,
             out newPath
         );
         return true;
@@ -100,7 +100,7 @@ public static class PathImprover
 
     /// <summary>
     /// Halves the stretch from <paramref name="startIndex"/> to <paramref name="endIndex"/>: the half that holds a
-    /// gap becomes the jump's bounds and is halved again. Only the top call's tested end is given back.
+    /// gap becomes the jump's bounds and is halved again.
     /// </summary>
     /// <param name="i">The depth of the halving.</param>
     public static void ComputePath(
@@ -114,16 +114,13 @@ public static class PathImprover
         bool isFirstHalf,
         ref int indexBeforeJump,
         ref int indexAfterJump,
-        ref bool jumpFound,
-        out int usedEndIndex
+        ref bool jumpFound
     )
     {
-        usedEndIndex = endIndex;
         if (i > MaxDepth || endIndex - startIndex + 1 <= 2)
             return;
         var mid = (int)((startIndex + endIndex) * 0.5f);
         var (start, end) = isFirstHalf ? (startIndex, mid) : (mid, endIndex);
-        usedEndIndex = end;
         int n = pathWaypoints.Length;
         if (end < start)
         {
@@ -154,8 +151,7 @@ public static class PathImprover
                 true,
                 ref indexBeforeJump,
                 ref indexAfterJump,
-                ref jumpFound,
-                out _
+                ref jumpFound
             );
         }
         else if (isFirstHalf)
@@ -170,8 +166,7 @@ public static class PathImprover
                 false,
                 ref indexBeforeJump,
                 ref indexAfterJump,
-                ref jumpFound,
-                out _
+                ref jumpFound
             );
     }
 
