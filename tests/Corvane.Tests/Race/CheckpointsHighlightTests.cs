@@ -44,8 +44,9 @@ public sealed class CheckpointsHighlightTests
         using var game = GameDriver.InRacing();
         game.Run(1);
         var checkpoints = RaceManager.Instance.CheckpointsManager!.GetOrderedCheckpointsElements();
-        checkpoints.Skip(1).ToList().ForEach(checkpoint => ElementEraser.RemoveElementAndSubElements(checkpoint.id));
-        game.Run(0.5f);
+        // As the race's blaster takes them away.
+        checkpoints.Skip(1).ToList().ForEach(checkpoint => DeleteParameterSetter.Destruction(checkpoint, true));
+        game.Run(3);
         Assert.Equal(1, RaceManager.Instance.NbCheckpoints);
         var pillar = StartlineCheckpointHighlighter.Instance.LeftPillarTopElement!;
         var rest = pillar.GameObject1.Transform.Rotation;
