@@ -35,6 +35,38 @@ public sealed class CheckpointsHighlightTests
     }
 
     /// <summary>
+    /// The other checkpoints shot away, the start line is the next checkpoint at each of its crossings, which stop its
+    /// pillars' turn and start it again at once: they rested each lap where the last lap was crossed.
+    /// </summary>
+    [Fact]
+    public void ThePillarsOfAStartLineLeftAloneComeBackToTheirAngleAfterEveryLap()
+    {
+        using var game = GameDriver.InRacing();
+        game.Run(1);
+        var checkpoints = RaceManager.Instance.CheckpointsManager!.GetOrderedCheckpointsElements();
+        // As the race's blaster takes them away.
+        checkpoints.Skip(1).ToList().ForEach(checkpoint => DeleteParameterSetter.Destruction(checkpoint, true));
+        game.Run(3);
+        Assert.Equal(1, RaceManager.Instance.NbCheckpoints);
+        var pillar = StartlineCheckpointHighlighter.Instance.LeftPillarTopElement!;
+        var rest = pillar.GameObject1.Transform.Rotation;
+        var crosser = RaceVehiclesManager.Instance.Player1VehicleManager!.RaceCheckpointsCrosser!;
+        crosser.InitTargetedCheckpointIndex(0);
+        CheckpointsHighlighter.StartHighlightingTargetedCheckpoint();
+
+        foreach (var lap in new[] { 0.3f, 0.45f, 0.2f, 0.6f })
+        {
+            game.Run(lap);
+            crosser.CheckpointCrossedCommonCode(0);
+        }
+        CheckpointsHighlighter.StopHighlighting(0, false);
+        game.Run(1.2f);
+
+        Assert.InRange(Quaternion.Angle(rest, pillar.GameObject1.Transform.Rotation), 0, 1);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
     /// The player's car keeps the checkpoint it drove to from one track to the next; a track without that checkpoint,
     /// such as one opened with no checkpoint at all, has nothing of it to stop when the race is cleared again.
     /// </summary>

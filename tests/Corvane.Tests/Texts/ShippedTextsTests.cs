@@ -107,6 +107,40 @@ public sealed partial class ShippedTextsTests
     // What follows a place's number; a language that writes a place as its number alone leaves it empty.
     private static bool IsOrdinal(string key) => key.StartsWith("Ordinal_", StringComparison.Ordinal);
 
+    /// <summary>
+    /// What a race's boards write after a place's number: a full stop only where the language writes its places so,
+    /// and nothing where its word for a place stands before the number, for which a board has no room.
+    /// </summary>
+    [Theory]
+    [InlineData(LanguageType.de, ".")]
+    [InlineData(LanguageType.tr, ".")]
+    [InlineData(LanguageType.th, "")]
+    [InlineData(LanguageType.vi, "")]
+    [InlineData(LanguageType.id, "")]
+    [InlineData(LanguageType.sw, "")]
+    [InlineData(LanguageType.jp, "位")]
+    public void APlaceIsWrittenAsItsLanguageWritesIt(LanguageType language, string afterTheNumber) =>
+        AssertNone(
+            TextFiles
+                .Read(language)
+                .Where(text => IsOrdinal(text.Key) && text.Value != afterTheNumber)
+                .Select(text => $"{text.Key}: {text.Value}")
+        );
+
+    /// <summary>
+    /// The help menu names the practice games beside the lessons, whose word the game screen's lesson button shows: a
+    /// name made of that word, as German's "Übungsspiele" beside "Übung", reads as more of the same lessons.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Shipped))]
+    public void ThePracticeGamesAreNotNamedAfterTheLessons(LanguageType language)
+    {
+        var texts = TextFiles.Read(language);
+        var lesson = texts["TutorialStep"].Replace("{0}", "", StringComparison.Ordinal).Trim();
+
+        Assert.DoesNotContain(lesson, texts["MenuTutorialGames"], StringComparison.CurrentCultureIgnoreCase);
+    }
+
     /// <summary>The forms of a name, the items of a list and what follows a number, as the code splits and joins them.</summary>
     [Theory]
     [MemberData(nameof(Shipped))]

@@ -22,6 +22,12 @@ public static class CheckpointsHighlighter
     private static List<GeneratedElement>? elementsToColorRight;
     private static List<GeneratedElement>? elementsToColorMiddle;
 
+    // The sides on their way back to the angle they rest at. Lit again before they are there, as the start line is at
+    // every crossing once it is the only checkpoint left, they turn on from where they stand but keep that angle to come
+    // back to: taken where they stood, it would be wherever the last lap was crossed, and the pillars would rest
+    // further askew each lap.
+    private static Dictionary<GeneratedElement, Tween> Returning => field ??= [];
+
     private static bool IsSinglePlayer => RaceConfigurationMB.Instance.HumanPlayersNumber == 1;
 
     public static bool IsPreviewing => isPlayingCheckpointHighlighting;
@@ -202,7 +208,10 @@ public static class CheckpointsHighlighter
             return;
         }
         var owner = sideElementTopParent.GameObject1;
-        sideElementTopParent.StartDragAngle = owner.Transform.Rotation;
+        if (Returning.Remove(sideElementTopParent, out var back) && back.IsRunning)
+            back.Cancel();
+        else
+            sideElementTopParent.StartDragAngle = owner.Transform.Rotation;
         sideElementTopParent.RotationSign = sign;
         // The turn is written in the parent's space, where the world axis is the same whatever the parent's heading.
         var parentRotation = owner.Transform.Parent?.Rotation ?? Quaternion.Identity;
@@ -321,7 +330,9 @@ public static class CheckpointsHighlighter
         var duration = ComputeFinalAnimationDuration(remaining, checkpointElement, transform.Rotation);
         var degrees = remaining.EulerAngles.Y;
         degrees = (degrees % 360 + 360) % 360;
-        Tween.Turn(checkpointElement.GameObject1, Vector3.Up, degrees, duration).WithEase(RotationEase);
+        var back = Tween.Turn(checkpointElement.GameObject1, Vector3.Up, degrees, duration).WithEase(RotationEase);
+        Returning[checkpointElement] = back;
+        back.Then(() => Returning.Remove(checkpointElement));
     }
 
     public static float ComputeFinalAnimationDuration(
