@@ -840,6 +840,32 @@ public sealed class LayingTests : IDisposable
         AssertNear(new(0, 0.24f, Spacing), DominosTable.Position(next));
     }
 
+    /// <summary>
+    /// A turn chosen as so many dominos a corner, or typed, puts the slider's thumb on it: its plus turns on from there,
+    /// and its reset puts the chain straight, also for a turn too small to move the thumb from the middle.
+    /// </summary>
+    [Fact]
+    public void TheAngleSlidersStepsAndResetGoOnFromATurnChosenElsewhere()
+    {
+        var slider = DominosTable.Panel.AngleSlider!;
+        UiButton Beside(int index) => slider.Owner.Transform.Parent!.Children[index].Owner.Require<UiButton>();
+
+        table.Choose("DominosAnglesButton", "DominosPerQuarter6");
+        Game.Click(Beside(2));
+        Assert.Equal(18, DominosTable.Data.GetAngle());
+
+        table.Choose("DominosAnglesButton", "DominosPerQuarter5");
+        Game.Click(Beside(3));
+        Game.Step(2);
+        Assert.Equal(0, DominosTable.Data.GetAngle());
+
+        DominosTable.Panel.OnUpdateAngleInputField("1");
+        Game.Click(Beside(3));
+        Game.Step(2);
+        Assert.Equal(0, DominosTable.Data.GetAngle());
+        Assert.Equal("0", DominosTable.Panel.AngleInputField!.Text);
+    }
+
     /// <summary>A new chain goes straight on; a turn chosen on the panel then turns by the step that the panel shows.</summary>
     [Fact]
     public void ATurnChosenForAStraightChainTurnsByTheShownStep()
