@@ -864,6 +864,8 @@ public sealed class LayingTests : IDisposable
         Game.Step(2);
         Assert.Equal(0, DominosTable.Data.GetAngle());
         Assert.Equal("0", DominosTable.Panel.AngleInputField!.Text);
+        // The middle of the slider is a right turn of nothing, which shows as none.
+        Assert.Equal("DominosTurnStraight", DominosTable.MainButtonOf("DominosAngleDirectionButton").Label!.Key);
     }
 
     /// <summary>A new chain goes straight on; a turn chosen on the panel then turns by the step that the panel shows.</summary>

@@ -453,9 +453,12 @@ public sealed partial class DominosMB : BaseBehaviour
     // still closes the options.
     // The slider's thumb goes to the turn nearest the angle, wherever the angle was chosen: left in the middle after a
     // turn of 18 chosen as five dominos a corner, its plus turned the chain by 2.5, and its reset did nothing.
+    // A way with no turn, as the middle of the slider leaves, is straight on to the player.
     private void ShowTurn()
     {
-        int way = (int)Data.CurrentAngleDirectionType;
+        int way = (int)(
+            Data.IsCurrentDirectionStraight() ? DominoAngleDirectionType.Straight : Data.CurrentAngleDirectionType
+        );
         if (AngleDirectionsButtonComboBoxMB is { } turns && turns.GetSelectedIndex() != way)
             turns.SetValueAndUpdateUI(way, skipHidePanel: true);
         AngleSlider?.SetSilently(NearestAngleIndex(Data.GetAngle()));
