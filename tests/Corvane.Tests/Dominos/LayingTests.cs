@@ -764,6 +764,27 @@ public sealed class LayingTests : IDisposable
     }
 
     /// <summary>
+    /// A slider along a chain of one or two dominos would have nowhere to go; it shows from three, reaching to the last
+    /// domino, and its first step back from there, as an undo of a domino takes, is to the one before.
+    /// </summary>
+    [Fact]
+    public void TheProgressionSliderShowsFromThreeDominosAndReachesTheLast()
+    {
+        var slider = DominosTable.Panel.DominosProgressionSlider!;
+        Assert.Equal((1f, false), (slider.Max, table.IsShown(FieldNames.DominoProgressionSlider)));
+        table.Create();
+        Assert.False(table.IsShown(FieldNames.DominoProgressionSlider));
+
+        table.Create();
+
+        Assert.Equal((2f, 2f), (slider.Max, slider.Value));
+        Assert.True(table.IsShown(FieldNames.DominoProgressionSlider));
+        DominosTable.Panel.SetSliderPreviousValue();
+        Game.Step(2);
+        Assert.Same(table.Dominos[1], DominosTable.Manager.CurrentDominoElement);
+    }
+
+    /// <summary>
     /// The box that a forward direction puts above a domino stands at the start of the reaction tree too, and once
     /// play had reloaded the chain the slider made that shapeless box the domino that the chain goes on from.
     /// </summary>
