@@ -764,6 +764,27 @@ public sealed class LayingTests : IDisposable
     }
 
     /// <summary>
+    /// A slider along a chain of one or two dominos would have nowhere to go; it shows from three, reaching to the last
+    /// domino, and its first step back from there, as an undo of a domino takes, is to the one before.
+    /// </summary>
+    [Fact]
+    public void TheProgressionSliderShowsFromThreeDominosAndReachesTheLast()
+    {
+        var slider = DominosTable.Panel.DominosProgressionSlider!;
+        Assert.Equal((1f, false), (slider.Max, table.IsShown(FieldNames.DominoProgressionSlider)));
+        table.Create();
+        Assert.False(table.IsShown(FieldNames.DominoProgressionSlider));
+
+        table.Create();
+
+        Assert.Equal((2f, 2f), (slider.Max, slider.Value));
+        Assert.True(table.IsShown(FieldNames.DominoProgressionSlider));
+        DominosTable.Panel.SetSliderPreviousValue();
+        Game.Step(2);
+        Assert.Same(table.Dominos[1], DominosTable.Manager.CurrentDominoElement);
+    }
+
+    /// <summary>
     /// The box that a forward direction puts above a domino stands at the start of the reaction tree too, and once
     /// play had reloaded the chain the slider made that shapeless box the domino that the chain goes on from.
     /// </summary>
@@ -838,6 +859,34 @@ public sealed class LayingTests : IDisposable
         Assert.False(table.IsShown(FieldNames.SetStraightAngleButton));
         var next = Assert.Single(table.Create());
         AssertNear(new(0, 0.24f, Spacing), DominosTable.Position(next));
+    }
+
+    /// <summary>
+    /// A turn chosen as so many dominos a corner, or typed, puts the slider's thumb on it: its plus turns on from there,
+    /// and its reset puts the chain straight, also for a turn too small to move the thumb from the middle.
+    /// </summary>
+    [Fact]
+    public void TheAngleSlidersStepsAndResetGoOnFromATurnChosenElsewhere()
+    {
+        var slider = DominosTable.Panel.AngleSlider!;
+        UiButton Beside(int index) => slider.Owner.Transform.Parent!.Children[index].Owner.Require<UiButton>();
+
+        table.Choose("DominosAnglesButton", "DominosPerQuarter6");
+        Game.Click(Beside(2));
+        Assert.Equal(18, DominosTable.Data.GetAngle());
+
+        table.Choose("DominosAnglesButton", "DominosPerQuarter5");
+        Game.Click(Beside(3));
+        Game.Step(2);
+        Assert.Equal(0, DominosTable.Data.GetAngle());
+
+        DominosTable.Panel.OnUpdateAngleInputField("1");
+        Game.Click(Beside(3));
+        Game.Step(2);
+        Assert.Equal(0, DominosTable.Data.GetAngle());
+        Assert.Equal("0", DominosTable.Panel.AngleInputField!.Text);
+        // The middle of the slider is a right turn of nothing, which shows as none.
+        Assert.Equal("DominosTurnStraight", DominosTable.MainButtonOf("DominosAngleDirectionButton").Label!.Key);
     }
 
     /// <summary>A new chain goes straight on; a turn chosen on the panel then turns by the step that the panel shows.</summary>

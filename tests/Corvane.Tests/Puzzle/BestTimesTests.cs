@@ -111,12 +111,7 @@ public sealed class BestTimesTests
         var bytes = BestTimesFileAccessors
             .CreateBestTimes(new() { Records = [.. Enumerable.Range(1, 50).Select(time => Record(time))] })
             .SizedByteArray();
-        // From the root to its list of records, to the first record and its layout.
-        var root = BitConverter.ToInt32(bytes, 0);
-        var field = root + BitConverter.ToUInt16(bytes, root - BitConverter.ToInt32(bytes, root) + 4);
-        var first = field + BitConverter.ToInt32(bytes, field) + 4;
-        var record = first + BitConverter.ToInt32(bytes, first);
-        var layout = record - BitConverter.ToInt32(bytes, record);
+        var layout = FirstRecordsLayout(bytes);
         // The level's name is sent to the best time, whose bits point far beyond the file.
         BitConverter.GetBytes(BitConverter.ToUInt16(bytes, layout + 12)).CopyTo(bytes, layout + 8);
         File.WriteAllBytes(BestTimesFileAccessors.GetPath(), ByteHelpers.Compress(bytes));
@@ -126,6 +121,34 @@ public sealed class BestTimesTests
         Assert.StartsWith("50 of 50 best time records", Assert.Single(game.TakeErrors()).Text);
         Assert.True(store.IsLoaded);
         Assert.Empty(store.GetBestTimes(4, 2, Level, 1));
+    }
+
+    /// <summary>The fields of a record are written first to last, so the first lies farthest into the record.</summary>
+    [Fact]
+    public void ARecordsFieldsAreWrittenInTheOrderOfTheFormat()
+    {
+        var record = Record(10, modeId: 1, difficulty: 2);
+        record.PlayerName = "Tina";
+        var bytes = BestTimesFileAccessors.CreateBestTimes(new() { Records = [record] }).SizedByteArray();
+        var layout = FirstRecordsLayout(bytes);
+
+        int[] places =
+        [
+            .. Enumerable.Range(0, 6).Select(slot => (int)BitConverter.ToUInt16(bytes, layout + 4 + 2 * slot)),
+        ];
+
+        Assert.Equal(places.OrderDescending(), places);
+        Assert.Equal(6, places.Distinct().Count());
+    }
+
+    // From the root to its list of records, to the first record and the layout of its fields.
+    private static int FirstRecordsLayout(byte[] bytes)
+    {
+        var root = BitConverter.ToInt32(bytes, 0);
+        var field = root + BitConverter.ToUInt16(bytes, root - BitConverter.ToInt32(bytes, root) + 4);
+        var first = field + BitConverter.ToInt32(bytes, field) + 4;
+        var record = first + BitConverter.ToInt32(bytes, first);
+        return record - BitConverter.ToInt32(bytes, record);
     }
 
     [Fact]

@@ -222,8 +222,6 @@ public sealed partial class DominosMB : BaseBehaviour
         var angle = angles[index];
         SetAngle(angle);
         SetAngleDirection(angle < 0 ? DominoAngleDirectionType.Left : DominoAngleDirectionType.Right);
-        if (Data.GetAngle() != angle)
-            AngleSlider?.SetSilently(angles.Length - 1 - index);
     }
 
     public void IncreaseAngleTowardLeftButtonAction() => AngleSlider?.Value -= 1;
@@ -236,7 +234,18 @@ public sealed partial class DominosMB : BaseBehaviour
     public void IncreaseAngleTowardRightButtonAction() =>
         AngleSlider?.Value += Manager.CurrentElementsManager.AreASplitsTwoDominos() ? -1 : 1;
 
-    public void ResetAngle() => AngleSlider?.Value = (AngleSlider?.Max ?? 0) / 2;
+    /// <summary>
+    /// Straight on, from the middle of the slider. The thumb may stand there already for a turn of less than half a
+    /// step, which the slider's own change would then leave.
+    /// </summary>
+    public void ResetAngle()
+    {
+        if (AngleSlider is not { } slider)
+            return;
+        var middle = slider.Max / 2;
+        slider.SetSilently(middle);
+        OnAngleSliderUpdate(middle);
+    }
 
     /// <summary>A number typed in the field; anything else, infinite ones too, changes nothing.</summary>
     public void OnUpdateAngleInputField(string text)
@@ -442,10 +451,27 @@ public sealed partial class DominosMB : BaseBehaviour
     // The way of the turn also changes without its buttons (a new chain, a block, the angle's field), and its button
     // must not go on showing a turn that is gone. Only a change is shown, so that a second click on the chosen option
     // still closes the options.
+    // The slider's thumb goes to the turn nearest the angle, wherever the angle was chosen: left in the middle after a
+    // turn of 18 chosen as five dominos a corner, its plus turned the chain by 2.5, and its reset did nothing.
+    // A way with no turn, as the middle of the slider leaves, is straight on to the player.
     private void ShowTurn()
     {
-        int way = (int)Data.CurrentAngleDirectionType;
+        int way = (int)(
+            Data.IsCurrentDirectionStraight() ? DominoAngleDirectionType.Straight : Data.CurrentAngleDirectionType
+        );
         if (AngleDirectionsButtonComboBoxMB is { } turns && turns.GetSelectedIndex() != way)
             turns.SetValueAndUpdateUI(way, skipHidePanel: true);
+        AngleSlider?.SetSilently(NearestAngleIndex(Data.GetAngle()));
+    }
+
+    private int NearestAngleIndex(float angle)
+    {
+        if (angles.Length == 0)
+            BuildAngles();
+        var nearest = 0;
+        for (var index = 1; index < angles.Length; index++)
+            if (MathF.Abs(angles[index] - angle) < MathF.Abs(angles[nearest] - angle))
+                nearest = index;
+        return nearest;
     }
 }

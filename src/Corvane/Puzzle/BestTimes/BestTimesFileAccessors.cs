@@ -20,21 +20,24 @@ public static class BestTimesFileAccessors
         return builder;
     }
 
+    /// <remarks>
+    /// The fields go in first to last, in the order of the format. The generated maker of a record adds them the other
+    /// way round, which writes the same record in other bytes.
+    /// </remarks>
     public static Offset<BestTimeRecordF>[] CreateRecordsOffset(BestTimesGameData data, FlatBufferBuilder builder) =>
         [
             .. data.Records.Select(record =>
             {
                 var level = String(builder, record.LevelId);
                 var name = String(builder, record.PlayerName);
-                return BestTimeRecordF.CreateBestTimeRecordF(
-                    builder,
-                    record.GameId,
-                    record.ModeId,
-                    level,
-                    record.Difficulty,
-                    record.BestTime,
-                    name
-                );
+                BestTimeRecordF.StartBestTimeRecordF(builder);
+                BestTimeRecordF.AddGameId(builder, record.GameId);
+                BestTimeRecordF.AddModeId(builder, record.ModeId);
+                BestTimeRecordF.AddLevelId(builder, level);
+                BestTimeRecordF.AddDifficulty(builder, record.Difficulty);
+                BestTimeRecordF.AddBestTime(builder, record.BestTime);
+                BestTimeRecordF.AddPlayerName(builder, name);
+                return BestTimeRecordF.EndBestTimeRecordF(builder);
             }),
         ];
 
