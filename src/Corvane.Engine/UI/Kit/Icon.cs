@@ -167,6 +167,7 @@ public enum Icon
     FireTruck,
     Fireplace,
     Fish,
+    Flag,
     FlagCheckered,
     FlagPlus,
     FloorPlan,

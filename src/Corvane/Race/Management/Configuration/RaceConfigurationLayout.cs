@@ -3,12 +3,12 @@ namespace Corvane.Race.Management.Configuration;
 /// <summary>Lays out the race set-up: the track and its parts at the first step, the racers at the second.</summary>
 public static class RaceConfigurationLayout
 {
-    private static readonly (RaceSelectedModelType Type, Icon Icon, string Key)[] TrackHeaders =
+    private static readonly (RaceSelectedModelType Type, string Key)[] TrackHeaders =
     [
-        (RaceSelectedModelType.Track, Icon.MapMarkerPath, "RaceHeaderTrack"),
-        (RaceSelectedModelType.StartCheckpoint, Icon.FlagCheckered, "RaceHeaderStartline"),
-        (RaceSelectedModelType.CheckpointSides, Icon.MapMarker, "RaceHeaderCheckpoints"),
-        (RaceSelectedModelType.DirectionSigns, Icon.ArrowRightBold, "RaceHeaderSigns"),
+        (RaceSelectedModelType.Track, "RaceHeaderTrack"),
+        (RaceSelectedModelType.StartCheckpoint, "RaceHeaderStartline"),
+        (RaceSelectedModelType.CheckpointSides, "RaceHeaderCheckpoints"),
+        (RaceSelectedModelType.DirectionSigns, "RaceHeaderSigns"),
     ];
 
     private static readonly (Icon Icon, string Key)[] Difficulties =
@@ -173,10 +173,10 @@ public static class RaceConfigurationLayout
         widgets.ModelsHeadersButtons.Add(vehicle);
         for (var i = 0; i < TrackHeaders.Length; i++)
         {
-            var (_, icon, key) = TrackHeaders[i];
-            var button = Header(headers, icon, key, actions[i]);
+            var (type, key) = TrackHeaders[i];
+            var button = Header(headers, RaceConfigurationMB.KindIcon(type), key, actions[i]);
             widgets.ModelsHeadersButtons.Add(button);
-            if (TrackHeaders[i].Type == RaceSelectedModelType.DirectionSigns)
+            if (type == RaceSelectedModelType.DirectionSigns)
                 widgets.DirectionSignsHeaderGO = button.Owner;
         }
         // The collectible has a stored choice but nothing to show.

@@ -194,6 +194,10 @@ public sealed partial class RaceConfigurationMB
         image.Color = selectedModelTexture is null ? Theme.Accent : Color.White;
     }
 
+    /// <summary>
+    /// The picture of a kind of race model, on its header, on a model that has no thumbnail yet and on a mission's prize.
+    /// The gates show the flag that the track's editor adds them with, not the pin of its waypoints, which are no gates.
+    /// </summary>
     public static Icon KindIcon(RaceSelectedModelType type) =>
         type switch
         {
@@ -201,7 +205,7 @@ public sealed partial class RaceConfigurationMB
             RaceSelectedModelType.Vehicle => Icon.Car,
             RaceSelectedModelType.Track => Icon.MapMarkerPath,
             RaceSelectedModelType.StartCheckpoint => Icon.FlagCheckered,
-            RaceSelectedModelType.CheckpointSides => Icon.MapMarker,
+            RaceSelectedModelType.CheckpointSides => Icon.Flag,
             RaceSelectedModelType.DirectionSigns => Icon.ArrowRightBold,
             _ => Icon.Star,
         };

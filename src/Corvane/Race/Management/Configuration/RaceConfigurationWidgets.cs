@@ -68,12 +68,12 @@ public sealed class RaceConfigurationWidgets
     public UiButton MissionsCloseButton { get; set; } = null!;
 
     /// <summary>The pictures of the missions' prizes, by the part of the race that they are.</summary>
-    public Icon TrackSprite { get; set; } = Icon.MapMarkerPath;
-    public Icon StartlineSprite { get; set; } = Icon.FlagCheckered;
-    public Icon CheckpointSprite { get; set; } = Icon.MapMarker;
-    public Icon DirectionSignSprite { get; set; } = Icon.ArrowRightBold;
-    public Icon VehicleSprite { get; set; } = Icon.Car;
-    public Icon CharacterSprite { get; set; } = Icon.Account;
+    public Icon TrackSprite { get; set; } = RaceConfigurationMB.KindIcon(RaceSelectedModelType.Track);
+    public Icon StartlineSprite { get; set; } = RaceConfigurationMB.KindIcon(RaceSelectedModelType.StartCheckpoint);
+    public Icon CheckpointSprite { get; set; } = RaceConfigurationMB.KindIcon(RaceSelectedModelType.CheckpointSides);
+    public Icon DirectionSignSprite { get; set; } = RaceConfigurationMB.KindIcon(RaceSelectedModelType.DirectionSigns);
+    public Icon VehicleSprite { get; set; } = RaceConfigurationMB.KindIcon(RaceSelectedModelType.Vehicle);
+    public Icon CharacterSprite { get; set; } = RaceConfigurationMB.KindIcon(RaceSelectedModelType.Driver);
     public List<UiText> PlayerModelIndices { get; } = [];
     public UiText NbAIsLabel { get; set; } = null!;
     public UiText NbPlayersLabel { get; set; } = null!;
