@@ -213,6 +213,45 @@ public sealed class IntroductionTests
     }
 
     /// <summary>
+    /// In an upright window the creatures of the step stood all around the character, half of them behind it or
+    /// behind the camera, and a tap on the grass behind it walked it away from them: none was left in sight to tap.
+    /// </summary>
+    [Fact]
+    public void InAnUprightWindowTheCreaturesOfTheirStepAreInSightAlsoAfterAWalkAway()
+    {
+        using var game = StartedIntroduction();
+        game.Resize(720, 1280);
+        for (int step = 0; step < (int)UnlockAction.SelectACharacterOrAnimal; step++)
+            Tools.UnlockNextTool(0, false);
+        game.Run(5);
+        var player = CurrentCharacterManager.Instance.GetPlayerPosition();
+        var back = (player - Camera.Main.Transform.Position) with { Y = 0 };
+        var grass = game.ScreenPointOf(
+            player - back.Normalized * 3 + new Vector3(back.Z, 0, -back.X).Normalized * 1.5f
+        );
+        Assert.True(TouchedObjectHelper.IsOnFloorOrElement(grass, out var hit));
+        Assert.Equal(Constants.FloorLayerId, TouchedObjectHelper.GetOwner(hit).Layer);
+
+        game.Click(grass);
+        game.Run(20);
+
+        Assert.Equal((int)UnlockAction.SelectACharacterOrAnimal, Tools.UnlockedFieldIndex);
+        var window = new Rect(Vector2.Zero, Screen.Size);
+        var mainId = CurrentCharacterManager.Instance.GetCurrentMainCharacterId();
+        int inSight = ItemsManager
+            .Instance.GetMovingItems()
+            .Count(item =>
+                item.Id != mainId
+                && IntroSmoothSpecificInitializer.IsANearItem(item.Id)
+                && item.GetPosition(out var place)
+                && ScreenHelper.ConvertVectorFromWorldToScreen(place, out var point)
+                && window.Contains(point.XY)
+            );
+        Assert.True(inSight >= 4, $"{inSight} of the gathered creatures are in sight");
+        Assert.True(MouseAnimator.Instance.HandMB.TargetIcon.Owner.IsActiveInHierarchy, "the step marks no creature");
+    }
+
+    /// <summary>
     /// The introduction taken on to its creatures step, each step showing its own hint for a while, the stick's with the
     /// left thumb, as it does for a child; the target that marks a creature.
     /// </summary>
