@@ -170,46 +170,61 @@ public sealed class IntroductionTests
         Assert.True(SceneFields.Find(FieldNames.JumpButton)?.IsActiveInHierarchy);
     }
 
-    // The creatures that the step gathers walk on: a tap on the ground beside one, where it stood a moment before, is
-    // a tap on it.
-    [Fact]
-    public void InTheStepOfTheCreaturesATapBesideOneTakesIt()
+    // The creatures that these steps point at walk on: a tap on the ground beside one, where it stood a moment
+    // before, is a tap on it.
+    [Theory]
+    [InlineData(UnlockAction.SelectACharacterOrAnimal, null)]
+    [InlineData(UnlockAction.PaintMode, FieldNames.PaintButtonR)]
+    [InlineData(UnlockAction.DeleteMode, FieldNames.DeleteModeButtonR)]
+    public void InTheStepsOfTheCreaturesATapBesideOneIsForIt(UnlockAction step, string? tool)
     {
         const float aside = 48;
         using var game = StartedIntroduction();
-        for (int step = 0; step < (int)UnlockAction.SelectACharacterOrAnimal; step++)
+        for (int each = 0; each < (int)step; each++)
             Tools.UnlockNextTool(0, false);
         game.Run(5);
         Assert.True(ToolModeTester.Instance.IsInNavigateByClickMode());
+        if (tool is not null)
+        {
+            game.Click(tool);
+            game.Run(1);
+        }
         var player = CurrentCharacterManager.Instance.GetCurrentMainCharacterId();
         var window = new Rect(Vector2.Zero, Screen.Size);
 
         var creatures = ItemsManager
             .Instance.GetMovingItems()
             .Where(item => item.Id != player && item.IsACharacterOrAnimal())
-            .Select(item => (item.Id, IsPlaced: item.GetPosition(out var place), Place: place))
+            .Select(item => (Item: item, IsPlaced: item.GetPosition(out var place), Place: place))
             .Where(each => each.IsPlaced)
-            .Select(each => (each.Id, At: game.ScreenPointOf(each.Place)))
+            .Select(each => (each.Item, At: game.ScreenPointOf(each.Place)))
             .ToList();
-        // A tap that is nearer another creature rightly takes that one.
+        // One that the child sees, and a tap that is nearer another creature rightly goes to that one.
         var (creature, point) = creatures
-            .SelectMany(each => Offsets().Select(offset => (each.Id, Point: each.At + offset)))
+            .Where(each => InSight(each.Item))
+            .SelectMany(each => Offsets().Select(offset => (each.Item.Id, Point: each.At + offset)))
             .First(each =>
                 window.Contains(each.Point)
                 && OnTheGround(each.Point)
-                && creatures.MinBy(other => Vector2.Distance(other.At, each.Point)).Id == each.Id
+                && creatures.MinBy(other => Vector2.Distance(other.At, each.Point)).Item.Id == each.Id
             );
         game.Click(point);
         game.Run(1);
 
-        Assert.Equal(creature, CurrentCharacterManager.Instance.GetCurrentMainCharacterId());
-        Assert.Equal((int)UnlockAction.PaintMode, Tools.UnlockedFieldIndex);
+        Assert.Equal((int)step + 1, Tools.UnlockedFieldIndex);
+        if (tool is null)
+            Assert.Equal(creature, CurrentCharacterManager.Instance.GetCurrentMainCharacterId());
 
         IEnumerable<Vector2> Offsets() => [new(aside, 0), new(-aside, 0), new(0, aside), new(0, -aside)];
 
         static bool OnTheGround(Vector2 point) =>
             TouchedObjectHelper.IsOnFloorOrElement(point, out var hit)
             && TouchedObjectHelper.GetOwner(hit).Layer == Constants.FloorLayerId;
+
+        static bool InSight(Item item) =>
+            item.TopElement() is { } top
+            && ScreenHelper.ConvertVectorFromWorldToScreen(top.GameObject1.Transform.Position, out _)
+            && VisibleNearestItemFinder.IsVisibleBasedOnRaycast(top);
     }
 
     /// <summary>
