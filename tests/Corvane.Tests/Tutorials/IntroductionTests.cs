@@ -267,6 +267,56 @@ public sealed class IntroductionTests
     }
 
     /// <summary>
+    /// In a wide window the nearest thing to paint or erase may stand high in the view, where the words of the step
+    /// stand over it: the target of the hint was half under them.
+    /// </summary>
+    [Theory]
+    [InlineData(UnlockAction.PaintMode, FieldNames.PaintButtonR, 1280, 720)]
+    [InlineData(UnlockAction.DeleteMode, FieldNames.DeleteModeButtonR, 1280, 720)]
+    [InlineData(UnlockAction.PaintMode, FieldNames.PaintButtonR, 2560, 1440)]
+    public void TheTargetOfThePaintAndEraseHintsIsNotUnderTheWordsOfTheStep(
+        UnlockAction step,
+        string tool,
+        int width,
+        int height
+    )
+    {
+        using var game = StartedIntroduction();
+        game.Resize(width, height);
+        for (int each = 0; each < (int)step; each++)
+            Tools.UnlockNextTool(0, false);
+        game.Run(4);
+        game.Click(tool);
+        var words = SceneParts.Get<InfoManagerMB>().Popups[2].Card;
+        game.WaitUntil(() => words.Owner.IsActiveInHierarchy, seconds: 10);
+        // The nearest thing stands just under the lower edge of the words.
+        var box = words.Rect.ScreenRect;
+        var nearest = ItemsManager
+            .Instance.GetNotMovingItems()
+            .Where(item =>
+                item.Id != CurrentCharacterManager.Instance.GetCurrentMainCharacterId()
+                && item.TopElement() is not null
+                && item.ComputeDistanceToCamera()
+            )
+            .MinBy(item => item.DistanceToCamera)!;
+        nearest.TopElement()!.GameObject1.Transform.Position = Camera.Main.ScreenToWorldPoint(
+            new Vector3(box.Center.X, box.Min.Y + 8, 10)
+        );
+        game.Run(0.5f);
+
+        var target = MouseAnimator.Instance.HandMB.TargetIcon.Owner;
+        for (int sample = 0; sample < 8 && words.Owner.IsActiveInHierarchy; sample++)
+        {
+            var point = SceneParts.Get<DragAnimator>().TouchPosition * Screen.Size;
+            Assert.False(
+                target.IsActiveInHierarchy && box.Contains(point),
+                $"the target at {point} is under the words"
+            );
+            game.Run(0.25f);
+        }
+    }
+
+    /// <summary>
     /// The introduction taken on to its creatures step, each step showing its own hint for a while, the stick's with the
     /// left thumb, as it does for a child; the target that marks a creature.
     /// </summary>
