@@ -170,46 +170,150 @@ public sealed class IntroductionTests
         Assert.True(SceneFields.Find(FieldNames.JumpButton)?.IsActiveInHierarchy);
     }
 
-    // The creatures that the step gathers walk on: a tap on the ground beside one, where it stood a moment before, is
-    // a tap on it.
-    [Fact]
-    public void InTheStepOfTheCreaturesATapBesideOneTakesIt()
+    // The creatures that these steps point at walk on: a tap on the ground beside one, where it stood a moment
+    // before, is a tap on it.
+    [Theory]
+    [InlineData(UnlockAction.SelectACharacterOrAnimal, null)]
+    [InlineData(UnlockAction.PaintMode, FieldNames.PaintButtonR)]
+    [InlineData(UnlockAction.DeleteMode, FieldNames.DeleteModeButtonR)]
+    public void InTheStepsOfTheCreaturesATapBesideOneIsForIt(UnlockAction step, string? tool)
     {
         const float aside = 48;
         using var game = StartedIntroduction();
-        for (int step = 0; step < (int)UnlockAction.SelectACharacterOrAnimal; step++)
+        for (int each = 0; each < (int)step; each++)
             Tools.UnlockNextTool(0, false);
         game.Run(5);
         Assert.True(ToolModeTester.Instance.IsInNavigateByClickMode());
+        if (tool is not null)
+        {
+            game.Click(tool);
+            game.Run(1);
+        }
         var player = CurrentCharacterManager.Instance.GetCurrentMainCharacterId();
         var window = new Rect(Vector2.Zero, Screen.Size);
 
         var creatures = ItemsManager
             .Instance.GetMovingItems()
             .Where(item => item.Id != player && item.IsACharacterOrAnimal())
-            .Select(item => (item.Id, IsPlaced: item.GetPosition(out var place), Place: place))
+            .Select(item => (Item: item, IsPlaced: item.GetPosition(out var place), Place: place))
             .Where(each => each.IsPlaced)
-            .Select(each => (each.Id, At: game.ScreenPointOf(each.Place)))
+            .Select(each => (each.Item, At: game.ScreenPointOf(each.Place)))
             .ToList();
-        // A tap that is nearer another creature rightly takes that one.
+        // One that the child sees, and a tap that is nearer another creature rightly goes to that one.
         var (creature, point) = creatures
-            .SelectMany(each => Offsets().Select(offset => (each.Id, Point: each.At + offset)))
+            .Where(each => InSight(each.Item))
+            .SelectMany(each => Offsets().Select(offset => (each.Item.Id, Point: each.At + offset)))
             .First(each =>
                 window.Contains(each.Point)
                 && OnTheGround(each.Point)
-                && creatures.MinBy(other => Vector2.Distance(other.At, each.Point)).Id == each.Id
+                && creatures.MinBy(other => Vector2.Distance(other.At, each.Point)).Item.Id == each.Id
             );
         game.Click(point);
         game.Run(1);
 
-        Assert.Equal(creature, CurrentCharacterManager.Instance.GetCurrentMainCharacterId());
-        Assert.Equal((int)UnlockAction.PaintMode, Tools.UnlockedFieldIndex);
+        Assert.Equal((int)step + 1, Tools.UnlockedFieldIndex);
+        if (tool is null)
+            Assert.Equal(creature, CurrentCharacterManager.Instance.GetCurrentMainCharacterId());
 
         IEnumerable<Vector2> Offsets() => [new(aside, 0), new(-aside, 0), new(0, aside), new(0, -aside)];
 
         static bool OnTheGround(Vector2 point) =>
             TouchedObjectHelper.IsOnFloorOrElement(point, out var hit)
             && TouchedObjectHelper.GetOwner(hit).Layer == Constants.FloorLayerId;
+
+        static bool InSight(Item item) =>
+            item.TopElement() is { } top
+            && ScreenHelper.ConvertVectorFromWorldToScreen(top.GameObject1.Transform.Position, out _)
+            && VisibleNearestItemFinder.IsVisibleBasedOnRaycast(top);
+    }
+
+    /// <summary>
+    /// In an upright window the creatures of the step stood all around the character, half of them behind it or
+    /// behind the camera, and a tap on the grass behind it walked it away from them: none was left in sight to tap.
+    /// </summary>
+    [Fact]
+    public void InAnUprightWindowTheCreaturesOfTheirStepAreInSightAlsoAfterAWalkAway()
+    {
+        using var game = StartedIntroduction();
+        game.Resize(720, 1280);
+        for (int step = 0; step < (int)UnlockAction.SelectACharacterOrAnimal; step++)
+            Tools.UnlockNextTool(0, false);
+        game.Run(5);
+        var player = CurrentCharacterManager.Instance.GetPlayerPosition();
+        var back = (player - Camera.Main.Transform.Position) with { Y = 0 };
+        var grass = game.ScreenPointOf(
+            player - back.Normalized * 3 + new Vector3(back.Z, 0, -back.X).Normalized * 1.5f
+        );
+        Assert.True(TouchedObjectHelper.IsOnFloorOrElement(grass, out var hit));
+        Assert.Equal(Constants.FloorLayerId, TouchedObjectHelper.GetOwner(hit).Layer);
+
+        game.Click(grass);
+        game.Run(20);
+
+        Assert.Equal((int)UnlockAction.SelectACharacterOrAnimal, Tools.UnlockedFieldIndex);
+        var window = new Rect(Vector2.Zero, Screen.Size);
+        var mainId = CurrentCharacterManager.Instance.GetCurrentMainCharacterId();
+        int inSight = ItemsManager
+            .Instance.GetMovingItems()
+            .Count(item =>
+                item.Id != mainId
+                && IntroSmoothSpecificInitializer.IsANearItem(item.Id)
+                && item.GetPosition(out var place)
+                && ScreenHelper.ConvertVectorFromWorldToScreen(place, out var point)
+                && window.Contains(point.XY)
+            );
+        Assert.True(inSight >= 4, $"{inSight} of the gathered creatures are in sight");
+        Assert.True(MouseAnimator.Instance.HandMB.TargetIcon.Owner.IsActiveInHierarchy, "the step marks no creature");
+    }
+
+    /// <summary>
+    /// In a wide window the nearest thing to paint or erase may stand high in the view, where the words of the step
+    /// stand over it: the target of the hint was half under them.
+    /// </summary>
+    [Theory]
+    [InlineData(UnlockAction.PaintMode, FieldNames.PaintButtonR, 1280, 720)]
+    [InlineData(UnlockAction.DeleteMode, FieldNames.DeleteModeButtonR, 1280, 720)]
+    [InlineData(UnlockAction.PaintMode, FieldNames.PaintButtonR, 2560, 1440)]
+    public void TheTargetOfThePaintAndEraseHintsIsNotUnderTheWordsOfTheStep(
+        UnlockAction step,
+        string tool,
+        int width,
+        int height
+    )
+    {
+        using var game = StartedIntroduction();
+        game.Resize(width, height);
+        for (int each = 0; each < (int)step; each++)
+            Tools.UnlockNextTool(0, false);
+        game.Run(4);
+        game.Click(tool);
+        var words = SceneParts.Get<InfoManagerMB>().Popups[2].Card;
+        game.WaitUntil(() => words.Owner.IsActiveInHierarchy, seconds: 10);
+        // The nearest thing stands just under the lower edge of the words.
+        var box = words.Rect.ScreenRect;
+        var nearest = ItemsManager
+            .Instance.GetNotMovingItems()
+            .Where(item =>
+                item.Id != CurrentCharacterManager.Instance.GetCurrentMainCharacterId()
+                && item.TopElement() is not null
+                && item.ComputeDistanceToCamera()
+            )
+            .MinBy(item => item.DistanceToCamera)!;
+        nearest.TopElement()!.GameObject1.Transform.Position = Camera.Main.ScreenToWorldPoint(
+            new Vector3(box.Center.X, box.Min.Y + 8, 10)
+        );
+        game.Run(0.5f);
+
+        var target = MouseAnimator.Instance.HandMB.TargetIcon.Owner;
+        for (int sample = 0; sample < 8 && words.Owner.IsActiveInHierarchy; sample++)
+        {
+            var point = SceneParts.Get<DragAnimator>().TouchPosition * Screen.Size;
+            Assert.False(
+                target.IsActiveInHierarchy && box.Contains(point),
+                $"the target at {point} is under the words"
+            );
+            game.Run(0.25f);
+        }
     }
 
     /// <summary>

@@ -2,8 +2,6 @@ namespace Corvane.Catalogue.Items;
 
 public sealed partial class Item
 {
-    private const float NearCharacterDistance = 12;
-
     private Item? followedItem;
     private int remainingFollows;
     private int orientationIndex;
@@ -93,20 +91,23 @@ public sealed partial class Item
 
     public Vector3 GetNearCharacterPosition() => GetNearCharacterPosition(orientationIndex);
 
-    /// <summary>One of eight places around the player's character.</summary>
+    /// <summary>One of the places in front of the player's character where the first lessons gather creatures.</summary>
     public Vector3 GetNearCharacterPosition(int index)
     {
         if (CurrentCharacterManager.Instance.IsCurrentlyACharacterBasedOnMainElement())
-            return CurrentCharacterManager.Instance.GetPlayerPosition()
-                + Vector3Helpers.GetAroundPositionShift(index, NearCharacterDistance);
+            return GatheringPlaces.InView(index, CurrentCharacterManager.Instance.GetPlayerPosition());
         Log.Error("No Current Character");
         return Vector3.Zero;
     }
 
-    public void SetDestinationNearCharacter(int index)
+    public void SetDestinationNearCharacter(int index) =>
+        SetDestinationNearCharacter(index, GetNearCharacterPosition(index));
+
+    /// <summary>Sends the item to its gathering place <paramref name="index"/>, which lies at <paramref name="place"/>.</summary>
+    public void SetDestinationNearCharacter(int index, Vector3 place)
     {
         orientationIndex = index;
-        ItemState.Destination = GetNearCharacterPosition();
+        ItemState.Destination = place;
         NavMeshAgentsUpdater.Instance.SetDestination(Id, ItemState.Destination);
     }
 }

@@ -55,6 +55,12 @@ public static class VisibleNearestItemFinder
                 item.TopElement() is { } top
                 && GEPositionHelpers.IsOnScreen(top, ScreenMargin, out var isOnScreen)
                 && isOnScreen
+                && !IsUnderANotice(top)
                 && IsVisibleBasedOnRaycast(top)
             );
+
+    // The words of a lesson stand over the top of the view: a hint on what they cover would be half hidden.
+    private static bool IsUnderANotice(GeneratedElement element) =>
+        ScreenHelper.ConvertVectorFromWorldToScreen(element.GameObject1.Transform.Position, out var point)
+        && InfoManagerMB.Instance.IsUnderANotice(point.XY, HandLayout.TargetSize / 2 * UiCanvas.ScaleFactor);
 }

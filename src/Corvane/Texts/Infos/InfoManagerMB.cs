@@ -64,6 +64,12 @@ public sealed class InfoManagerMB : Component
         CallAfter(duration, index == 0 ? HideMessage : HideMessage2);
     }
 
+    /// <summary>Whether a notice on show covers this point of the screen, or comes within <paramref name="margin"/> pixels of it.</summary>
+    public bool IsUnderANotice(Vector2 screenPoint, float margin) =>
+        Popups.Values.Any(popup =>
+            popup.Card.Owner.IsActiveInHierarchy && popup.Card.Rect.ScreenRect.Inflated(margin).Contains(screenPoint)
+        );
+
     public void HideMessage() => Popups[0].Card.Visible = false;
 
     public void HideMessage2() => Popups[2].Card.Visible = false;

@@ -3,9 +3,6 @@ namespace Corvane.Tools.Walking;
 /// <summary>Decides from what was clicked what the controlled character should do.</summary>
 public static class NavigationByClickShortClickActionDetector
 {
-    // While the introduction asks to tap a creature, a tap this near one, in canvas units, is a tap on it.
-    private const float CreatureTapReach = 1.5f * Theme.MinTarget;
-
     public static ClickAction GetActionToDo(
         Vector2 click,
         out Vector3 destination,
@@ -37,40 +34,14 @@ public static class NavigationByClickShortClickActionDetector
         }
         if (
             ToolsUnlocker.Instance.IsInSelectCharacterStep
-            && CreatureNear(click) is { } creature
-            && GetActionOnModel(creature, out topElementId) is { } onCreature
+            && CreatureNearTap.Find(click) is { } creature
+            && GetActionOnModel(creature.Id, out topElementId) is { } onCreature
         )
         {
-            touchedElementId = creature;
+            touchedElementId = creature.Id;
             return onCreature;
         }
         return ToolsUnlocker.Instance.IsInIntroRotateView() ? ClickAction.NoAction : ClickAction.MoveToDestination;
-    }
-
-    /// <summary>
-    /// The creature whose place on screen is nearest the click, within a finger's reach: the creatures that the
-    /// introduction gathers for a tap walk on, and a child's tap lands where one was a moment before.
-    /// </summary>
-    private static int? CreatureNear(Vector2 click)
-    {
-        var (player, reach) = (CurrentCharacterManager.Instance.GetCurrentMainCharacterId(), CreatureTapReach);
-        reach *= UiCanvas.ScaleFactor;
-        int? nearest = null;
-        foreach (var item in ItemsManager.Instance.GetMovingItems())
-        {
-            if (
-                item.Id == player
-                || item.IsRemoved
-                || !item.IsACharacterOrAnimal()
-                || !item.GetPosition(out var place)
-                || !ScreenHelper.ConvertVectorFromWorldToScreen(place, out var point)
-            )
-                continue;
-            var distance = Vector2.Distance(point.XY, click);
-            if (distance < reach)
-                (nearest, reach) = (item.Id, distance);
-        }
-        return nearest;
     }
 
     /// <summary>Null for an element that is just somewhere to walk to.</summary>

@@ -76,6 +76,7 @@ public sealed partial class NavigationByClickShortClickExecutor : IVector2Execut
         {
             case ClickAction.MoveToDestination:
                 MoveToDestination(destination, destination);
+                IntroSmoothSpecificInitializer.FollowTheWalk(destination);
                 break;
             case ClickAction.SelectMovableElement when Constants.UseNewCodeClickOnOtherCharacter:
                 Interactor.Instance.DisplayActions(topElementId);

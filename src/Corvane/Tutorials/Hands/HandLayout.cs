@@ -5,7 +5,7 @@ public static class HandLayout
 {
     private const float ThumbIconSize = 88;
     private const float CircleSize = 72;
-    private const float TargetSize = 76;
+    public const float TargetSize = 76;
     private const float FingerSize = 80;
     private const float ArrowSize = 112;
     private const float HandOutline = 4;

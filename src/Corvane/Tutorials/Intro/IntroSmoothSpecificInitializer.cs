@@ -77,6 +77,20 @@ public static class IntroSmoothSpecificInitializer
 
     public static bool IsANearItem(int elementId) => _nearestMovingItems?.Any(item => item.Id == elementId) == true;
 
+    /// <summary>
+    /// The character walks off while the child is to tap a creature: the creatures gathered for it go along, to
+    /// places ahead of where it goes, so that they are in sight again when it gets there.
+    /// </summary>
+    public static void FollowTheWalk(Vector3 destination)
+    {
+        if (!ToolsUnlocker.Instance.IsInSelectCharacterStep || _nearestMovingItems is not { } items)
+            return;
+        var character = CurrentCharacterManager.Instance.GetPlayerPosition();
+        for (int i = 0; i < items.Count; i++)
+            if (!items[i].IsRemoved)
+                items[i].SetDestinationNearCharacter(i, GatheringPlaces.AheadOfAWalk(i, character, destination));
+    }
+
     public static bool ShouldCreateSomeCharacters() => ItemsManager.Instance.ComputeNbMovingItems() < MinMovingItems;
 
     public static void CreateSomeCharactersIfNone()

@@ -21,6 +21,10 @@ public sealed class ToolsUnlocker
 
     public bool IsInSelectCharacterStep => IsAt(UnlockAction.SelectACharacterOrAnimal);
 
+    public bool IsInPaintStep => IsAt(UnlockAction.PaintMode);
+
+    public bool IsInDeleteStep => IsAt(UnlockAction.DeleteMode);
+
     private Dictionary<string, int> Fields
     {
         get

@@ -17,6 +17,7 @@ public sealed class ShooterManager
 
     public void Shoot(Vector2 click2D, BulletType bulletType)
     {
+        click2D = AimedForTheLesson(click2D, bulletType);
         MouseModeDragActionDetector.GetContactPosition(
             click2D,
             out var touched,
@@ -106,6 +107,28 @@ public sealed class ShooterManager
 
     /// <summary>Ends every flight and every delayed removal now, with its outcome.</summary>
     public void TerminateBulletAnimationDirectly() => Flights.DeleteRemainingBullets();
+
+    /// <summary>
+    /// The lessons of painting and of erasing point at creatures, which walk on: a tap that lands on the ground where
+    /// one was a moment before is for it.
+    /// </summary>
+    private static Vector2 AimedForTheLesson(Vector2 click2D, BulletType bulletType)
+    {
+        var unlocker = ToolsUnlocker.Instance;
+        bool isTheLesson =
+            bulletType == BulletType.Paint
+                ? unlocker.IsInPaintStep
+                : bulletType == BulletType.Delete && unlocker.IsInDeleteStep;
+        if (!isTheLesson || IsOnAnElement(click2D) || CreatureNearTap.Find(click2D) is not { } creature)
+            return click2D;
+        return CreatureNearTap.UpItsBody(creature).FirstOrDefault(IsOnAnElement, click2D);
+    }
+
+    private static bool IsOnAnElement(Vector2 click2D)
+    {
+        MouseModeDragActionDetector.GetContactPosition(click2D, out _, out bool isOnElement, out _, out _, out _);
+        return isOnElement;
+    }
 
     // A gun hangs from a helper of its own rather than from the character, and is no part of the creation:
     // shot away, it would come back as a loose element with an undo.
