@@ -279,6 +279,7 @@ public sealed partial class ScreenPictures
     {
         using var game = GameDriver.InWorkshop();
         LanguageManager.Instance.SetLanguage(language);
+        GameController.Instance.Reinit();
         ScenesManager.Instance.ShowMainMenu();
         game.Step(3);
         Take(game, "main-menu");
