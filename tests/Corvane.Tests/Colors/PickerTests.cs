@@ -222,4 +222,43 @@ public sealed class PickerTests : ColorTest
         var material = Cube.GameObject2.Get<MeshView>()!.Material;
         Assert.Equal(("Bricks", new Vector2(7, 1)), (material.Texture?.Name, material.Tiling));
     }
+
+    /// <summary>
+    /// In a window with room below it, the paint tool's picker grows to show its body; in a tall one the last colours
+    /// stood cut at the card's foot, to be reached only by the wheel.
+    /// </summary>
+    [Theory]
+    [InlineData(720, 1280, LanguageType.en)]
+    [InlineData(720, 1280, LanguageType.ar)]
+    [InlineData(1024, 768, LanguageType.de)]
+    public void ThePaintToolsPickerShowsItsLastColoursWhereTheWindowHasRoom(
+        int width,
+        int height,
+        LanguageType language
+    )
+    {
+        LanguageManager.Instance.SetLanguage(language);
+        Game.Resize(width, height);
+        Game.ChooseTool(ToolModeType.Paint);
+        Game.Run(0.5f);
+        Game.Click(FieldNames.ColorParameterButtonR);
+        Game.Run(0.5f);
+        Assert.Equal(ToolModeType.Paint, Game.Tool);
+
+        var slots = ColorPickersManager.Instance.ColorPanelMB2.LastColors;
+        var view = slots[0].Owner.GetInParent<UiScrollView>()!;
+        Assert.True(view.IsLive);
+        Assert.Equal(0, view.Offset);
+        var shown = view.Rect.ScreenRect;
+        foreach (var slot in slots)
+            Assert.True(
+                shown.Contains(slot.Rect.ScreenRect.Min) && shown.Contains(slot.Rect.ScreenRect.Max),
+                $"{slot.Rect.ScreenRect} out of {shown}"
+            );
+        if (height > width)
+            Assert.True(
+                view.Content.Rect.Height <= view.Rect.Height + 0.5f,
+                $"{view.Content.Rect.Height} of body in {view.Rect.Height}"
+            );
+    }
 }

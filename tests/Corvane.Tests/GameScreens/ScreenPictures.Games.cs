@@ -206,6 +206,30 @@ public sealed partial class ScreenPictures
         NoteErrors(game, "colour");
     }
 
+    // The puffer fish, wider than it is tall, stands raised on its stand.
+    [Theory(Explicit = true)]
+    [MemberData(nameof(Languages))]
+    public void PufferFishOnItsStand(LanguageType language)
+    {
+        foreach (var type in new[] { GameType.ConstructionSetPuzzle, GameType.Color })
+        {
+            using var game = type == GameType.Color ? GameDriver.InWorkshop() : PuzzleDriver.InPuzzles();
+            if (type == GameType.Color)
+                game.SwitchTo(type);
+            LanguageManager.Instance.SetLanguage(language);
+            game.Run(1);
+            game.ShowOnSelectionScreen(Constants.Fish2);
+            void Frame()
+            {
+                PuzzleDriver.Screen.FrameShownModel();
+                game.Run(0.3f);
+            }
+            Frame();
+            Take(game, $"puffer-fish-{type}", Frame);
+            game.ForgetMissingModels();
+        }
+    }
+
     [Theory(Explicit = true)]
     [MemberData(nameof(Languages))]
     public void ColourGuide(LanguageType language)

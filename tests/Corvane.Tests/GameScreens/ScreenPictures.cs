@@ -275,6 +275,33 @@ public sealed partial class ScreenPictures
 
     [Theory(Explicit = true)]
     [MemberData(nameof(Languages))]
+    public void MainMenu(LanguageType language)
+    {
+        using var game = GameDriver.InWorkshop();
+        LanguageManager.Instance.SetLanguage(language);
+        GameController.Instance.Reinit();
+        ScenesManager.Instance.ShowMainMenu();
+        game.Step(3);
+        Take(game, "main-menu");
+    }
+
+    [Theory(Explicit = true)]
+    [MemberData(nameof(Languages))]
+    public void ColourPicker(LanguageType language)
+    {
+        using var game = GameDriver.InWorkshop();
+        LanguageManager.Instance.SetLanguage(language);
+        game.Click(FieldNames.ColorParameterButtonR);
+        game.Run(0.5f);
+        Take(game, "colour-picker");
+        game.Click(FieldNames.CloseColorPickerPanelButton);
+        game.ChooseTool(ToolModeType.Paint);
+        game.Run(0.5f);
+        Take(game, "colour-picker-paint");
+    }
+
+    [Theory(Explicit = true)]
+    [MemberData(nameof(Languages))]
     public void ToolNamesAndInfoLine(LanguageType language)
     {
         using var game = GameDriver.InWorkshop();

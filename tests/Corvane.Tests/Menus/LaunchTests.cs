@@ -131,6 +131,41 @@ public sealed class LaunchTests
         game.WaitUntilLoaded();
     }
 
+    /// <summary>
+    /// The main menu shows the games, the tiles and every idea above its footer with nothing to scroll to. In a wide
+    /// window its third row of ideas ran under the footer.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, 1, LanguageType.en)]
+    [InlineData(1280, 720, 1, LanguageType.de)]
+    [InlineData(1920, 1080, 1, LanguageType.ar)]
+    [InlineData(1024, 768, 1, LanguageType.de)]
+    [InlineData(720, 1280, 1, LanguageType.de)]
+    [InlineData(2560, 1440, 2, LanguageType.en)]
+    public void TheMainMenuShowsEveryIdeaAboveItsFooter(int width, int height, float density, LanguageType language)
+    {
+        using var game = GameDriver.InWorkshop();
+        LanguageManager.Instance.SetLanguage(language);
+        game.Resize(width, height, density);
+        GameController.Instance.Reinit();
+        Screens.ShowMainMenu();
+        game.Step(4);
+
+        var body = Screens.InGameManagerMB.MainMenuSceneGO.Require<UiPage>().Body;
+        Assert.True(
+            body.Content.Rect.Height <= body.Rect.Height + 0.5f,
+            $"{body.Content.Rect.Height} of menu in {body.Rect.Height}"
+        );
+        // The in-game menu has the same ideas.
+        var ideas = Screens
+            .MainMenuScene.SuggestionButtons.Select(suggestion => suggestion.Button)
+            .Where(idea => idea.Transform.IsChildOf(body.Transform))
+            .ToList();
+        Assert.Equal(MainMenu.SuggestionCount, ideas.Count);
+        foreach (var idea in ideas.Append(game.FindButton("DailyChallengeButton")))
+            Assert.True(UiHitTest.Reaches(idea), $"{idea.Owner.Name} at {idea.Rect.ScreenRect}");
+    }
+
     /// <summary>In a tall window the settings said "Wide" and "1024 x 768", neither of which it was.</summary>
     [Fact]
     public void TheSettingsOfATallWindowShowItsShapeAndItsSize()

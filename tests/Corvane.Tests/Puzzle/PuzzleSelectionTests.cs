@@ -602,8 +602,8 @@ public sealed class PuzzleSelectionTests
     }
 
     /// <summary>
-    /// The shown model stands whole on the screen, clear of the cells, of its card and of the palettes, at each window
-    /// size; the colour game's wide puffer fish too.
+    /// The shown model stands whole on the screen, clear of the cells, of its card and of the palettes, seen from above
+    /// the ground, at each window size; the colour game's wide and low puffer fish too.
     /// </summary>
     [Theory]
     [InlineData(720, 1280, null)]
@@ -642,6 +642,9 @@ public sealed class PuzzleSelectionTests
         Assert.NotEmpty(corners);
         var wrong = corners.Where(point => !screen.Contains(point) || panels.Any(panel => panel.Contains(point)));
         Assert.True(!wrong.Any(), string.Join(", ", wrong.Take(5)));
+        // Stepped down to the low puffer fish, the view went under the ground: its stand showed edge-on from below.
+        var eye = CameraHelper.Instance.GetMainCameraWorldPosition();
+        Assert.False(SpecificPedestalBuilder.IsCameraUnderGround(eye, 0.05f), $"The view is at {eye}");
         game.ForgetMissingModels();
     }
 

@@ -955,6 +955,17 @@ public sealed class RaceFlowTests : IDisposable
                         Assert.False(button.Rect.ScreenRect.Overlaps(box), $"{button.Owner.Name} at {width}x{height}")
                 );
             }
+            // An upright window has no room for them side by side, where they shrank to two thirds: one goes below
+            // the other, at its full size.
+            var (ranking, laps) = (
+                Screen.EndRaceRankingPanelGO.Get<UiRect>()!.ScreenRect,
+                Screen.EndRaceLapsPanelGO.Get<UiRect>()!.ScreenRect
+            );
+            if (height > width)
+                Assert.True(
+                    laps.Max.Y < ranking.Min.Y && ranking.Width >= 460 * UiCanvas.ScaleFactor - 1,
+                    $"{ranking} and {laps} at {width}x{height}"
+                );
         }
     }
 

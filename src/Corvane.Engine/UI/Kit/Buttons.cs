@@ -48,7 +48,11 @@ public static class Buttons
     /// <summary>A large icon with words under it, for menus and grids.</summary>
     public static UiButton Tile(this UiComponent parent, Icon icon, string key, Action? onClick = null)
     {
-        var button = parent.Blank<UiButton>(key).Sized(160, 136).Rounded(Theme.CardRadius).OnClick(onClick);
+        var button = parent
+            .Blank<UiButton>(key)
+            .Sized(160, Theme.TileHeight)
+            .Rounded(Theme.CardRadius)
+            .OnClick(onClick);
         button.Symbol = button.Symbol(icon).Tinted(Theme.Accent).Spanning(new(0.1f, 0.4f), new(0.9f, 0.88f));
         button.Label = button
             .Label(key)

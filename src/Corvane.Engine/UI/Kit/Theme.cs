@@ -18,6 +18,9 @@ public static class Theme
     /// <summary>The width of sliders, fields and drop-downs.</summary>
     public const float ControlWidth = 280;
     public const float IconButtonSize = 64;
+
+    /// <summary>The height of a menu's tile, a big icon above its name.</summary>
+    public const float TileHeight = 136;
     public const float IconSize = 32;
 
     public const float SmallRadius = 12;

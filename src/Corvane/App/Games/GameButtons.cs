@@ -3,16 +3,19 @@ namespace Corvane.App.Games;
 /// <summary>The buttons that switch between the games, for the main menu and the in-game menu.</summary>
 public static class GameButtons
 {
-    private const float ShortTileHeight = 88;
+    /// <summary>The height of a tile that leaves room for rows above or below it.</summary>
+    public const float ShortTileHeight = 88;
 
     /// <summary>
     /// Adds a tile for each game of this build, or nothing while there is only one. Short tiles, for a panel that
     /// holds other rows above them, keep all the games in sight at the smallest window.
     /// </summary>
-    public static void AddTo(UiComponent parent, bool shortTiles = false)
+    /// <returns>The tiles.</returns>
+    public static List<UiButton> AddTo(UiComponent parent, bool shortTiles = false)
     {
+        List<UiButton> tiles = [];
         if (!BuiltGames.OffersAChoice)
-            return;
+            return tiles;
         var row = parent.Flow();
         row.FollowsReadingSide = true;
         foreach (var game in BuiltGames.All)
@@ -22,8 +25,10 @@ public static class GameButtons
                 .Accented(color)
                 .Named(TileName(game));
             if (shortTiles)
-                tile.Sized(160, ShortTileHeight);
+                tile.Tall(ShortTileHeight);
+            tiles.Add(tile);
         }
+        return tiles;
     }
 
     /// <summary>The name of the tile that switches to a game.</summary>

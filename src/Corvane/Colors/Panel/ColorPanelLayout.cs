@@ -29,7 +29,7 @@ public static class ColorPanelLayout
         var (picker, widget, colors) = (host.Add<ColorPicker>(), host.Add<HsvColorPicker>(), host.Add<ColorPanelMB2>());
         (picker.HsvColorPicker, widget.ColorPicker) = (widget, picker);
 
-        var panel = SidePanel.Create(game, FieldNames.ColorPickerPanel);
+        var panel = SidePanel.Create(game, FieldNames.ColorPickerPanel, growsToContent: true);
         game.ColorPickerPanel = panel.Root.Hidden().Owner;
         game.TextureSettingsMB = TexturesLayout.Build(game);
         BuildHeader(panel.Header, picker, widget, game.TextureSettingsMB);

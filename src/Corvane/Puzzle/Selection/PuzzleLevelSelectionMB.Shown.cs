@@ -9,6 +9,11 @@ public sealed partial class PuzzleLevelSelectionMB
     private const float ShownModelDistanceCoeff = 1.5f;
     private const float TallWindowDistanceCoeff = 1.6f;
 
+    // How high above the ground the view stays, and by how much it turns to look down on the model to stay there.
+    private const float LowestView = 0.1f;
+    private const float TiltStep = 5;
+    private const int MostTilts = 12;
+
     public void UpdateUI(bool forceUpdate)
     {
         Data.ResetShouldPreparePuzzle();
@@ -94,8 +99,30 @@ public sealed partial class PuzzleLevelSelectionMB
 
     // A tall window has the cells at the left of the model, the choices above it and the card, or the palettes over
     // it, under it: the model steps back a little and aside, to the middle of the room that they leave at the right,
-    // and farther back when it would not fit in that room.
+    // and farther back when it would not fit in that room. A low model, as the puffer fish, has the view step down to
+    // it so far that it went under the ground, whence the stand showed edge-on and the floor ran off the window: the
+    // view then looks down on it a little more, as far above the ground as the player's own turns keep it.
     private void StandBesideTheCells(Camera eye, Vector3 target)
+    {
+        var camera = CameraHelper.Instance;
+        for (var tilt = 0; ; tilt++)
+        {
+            var start = camera.GetMainCameraWorldPosition();
+            var place = BesideTheCells(eye, target);
+            if (!SpecificPedestalBuilder.IsCameraUnderGround(place, LowestView) || tilt == MostTilts)
+            {
+                camera.SetCameraContainerPosition(place);
+                return;
+            }
+            camera.SetCameraContainerPosition(start);
+            var turn = camera.GetMainCameraContainerAngle();
+            camera.RotateAroundCameraContainer(target, camera.GetMainCameraTransform().Right, TiltStep);
+            camera.ResetCameraContainerAngleAsBefore(turn);
+        }
+    }
+
+    // Where the camera stands to show the model in the room beside the cells, from the way that it looks now.
+    private Vector3 BesideTheCells(Camera eye, Vector3 target)
     {
         var camera = CameraHelper.Instance;
         var away = (camera.GetMainCameraWorldPosition() - target) * TallWindowDistanceCoeff;
@@ -133,7 +160,7 @@ public sealed partial class PuzzleLevelSelectionMB
         var turn = camera.GetMainCameraAngle();
         var aside = turn * Vector3.Right * (2 * (centre.X - seen.X) * halfHeight * eye.Aspect);
         var up = turn * Vector3.Up * (2 * (centre.Y - seen.Y) * halfHeight);
-        camera.SetCameraContainerPosition(position - aside - up);
+        return position - aside - up;
     }
 
     /// <summary>The lowest and highest points of the view, as shares of its width and height, that a box reaches.</summary>

@@ -8,6 +8,7 @@ public static class RaceEndPanelLayout
     private const float RowHeight = 40;
     private const float BoardWidth = 460;
     private const float StarSize = 28;
+    private const float BoardsGap = Theme.WideGap * 2;
 
     public static void Build(RaceUIMB ui)
     {
@@ -16,12 +17,11 @@ public static class RaceEndPanelLayout
         var backdrop = canvas.Box(Theme.Scrim.WithAlpha(0.3f)).Rounded(0).Fill().Named("RaceEndBackground");
         backdrop.Events().PointerClick += _ => ui.RaceEndBackgroundClickAction();
 
-        var stats = canvas.Area(1005, 500).At(Anchor.Center, 0, 40);
+        var stats = canvas.Area(1005, 500).At(Anchor.Center, 0, 0);
         ui.RaceEndStats = stats;
-        stats.EachFrame(() => FitInWindow(stats));
         // The boards, their rows and the buttons read from the side where reading starts.
-        var boards = stats.Row(Theme.WideGap * 2).At(Anchor.Center, 0, 0);
-        boards.FollowsReadingSide = true;
+        var boards = stats.Row(BoardsGap).At(Anchor.Center, 0, 0);
+        (boards.FollowsReadingSide, boards.Wrap) = (true, true);
         BuildRankingBoard(ui, boards);
         BuildLapsBoard(ui, boards);
 
@@ -52,6 +52,7 @@ public static class RaceEndPanelLayout
         tutorial.FollowsReadingSide = true;
         ui.RaceEndTutorialActions = tutorial.Owner;
         actions.EachFrame(ui.PlaceRaceEndButtons);
+        stats.EachFrame(() => FitInWindow(stats, boards, actions));
         tutorial.Button(Icon.Restart, "RaceRestart", ui.RestartTutorial).Tinted(Theme.Go);
         tutorial.Button(Icon.ExitRun, "RaceBackToSetUp", ui.QuitTutorial).Tinted(Theme.Accent);
         tutorial
@@ -67,12 +68,29 @@ public static class RaceEndPanelLayout
     }
 
     // The boards keep their size where the window has room for them, and shrink together in a narrow one, so that
-    // neither leaves the window nor runs under the buttons.
-    private static void FitInWindow(UiRect stats)
+    // neither leaves the window nor runs under the buttons: they stand in the middle of the room above the buttons.
+    // An upright window has no room for them side by side: there the laps board goes below the ranking, where they
+    // keep more of their size.
+    private static void FitInWindow(UiRect stats, UiRow boards, UiRow buttons)
     {
-        var room = UiCanvas.Size - new Vector2(2 * Theme.Margin, 2 * (RaceUIMB.EndButtonsBottom + Theme.ControlHeight));
-        var scale = Math.Clamp(Math.Min(room.X / stats.Width, room.Y / stats.Height), 0.1f, 1);
+        var isTall = UiCanvas.IsPortrait;
+        if (isTall && boards.Rect.FitWidth)
+            boards.Wide(BoardWidth);
+        else if (!isTall)
+            boards.Rect.FitWidth = true;
+        // Stacked, they are taller than the area that holds them side by side; they shrink to the window below.
+        boards.Rect.ParentMargin = isTall ? null : 0;
+        var shown = isTall ? boards.Rect.Size : stats.Size;
+        var canvas = UiCanvas.Size;
+        var below = buttons.IsLive
+            ? buttons.Rect.ScreenRect.Max.Y / UiCanvas.ScaleFactor
+            : RaceUIMB.EndButtonsBottom + Theme.ControlHeight;
+        var room = new Vector2(canvas.X - 2 * Theme.Margin, canvas.Y - Theme.Margin - below - Theme.Gap);
+        var scale = Math.Clamp(Math.Min(room.X / shown.X, room.Y / shown.Y), 0.1f, 1);
         stats.Transform.LocalScale = new(scale, scale, 1);
+        var middle = below + Theme.Gap + room.Y / 2 - canvas.Y / 2;
+        if (Math.Abs(stats.AnchoredPosition.Y - middle) > 0.5f)
+            stats.AnchoredPosition = new(0, middle);
     }
 
     private static void BuildRankingBoard(RaceUIMB ui, UiRow boards)

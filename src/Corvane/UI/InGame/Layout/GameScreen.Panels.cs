@@ -63,6 +63,12 @@ public sealed partial class GameScreen
         return UiCanvas.Size.Y - top;
     }
 
+    /// <summary>
+    /// Whether a card on the left has another below it, as a right one goes in an upright window, which takes the
+    /// height that the left one would grow into.
+    /// </summary>
+    public bool HasAPanelBelow(bool onRight) => !onRight && UiCanvas.IsPortrait && OpenPanel(rightPanels) is not null;
+
     /// <summary>Places a card of a fixed size on the right as <see cref="Fit"/> does, but never lower than the window allows.</summary>
     public void PlaceOnRight(UiRect card)
     {

@@ -11,12 +11,25 @@ public sealed record SidePanel(UiCanvas Root, UiRow Header, UiComponent Body)
 
     /// <param name="staysDown">Whether the card, once the rows at the top have pushed it down, stays there until it
     /// closes, so that its controls stay under the pointer as those rows come and go.</param>
-    public static SidePanel Create(InGameManagerMB game, string name, bool onRight = false, bool staysDown = false)
+    /// <param name="growsToContent">Whether the card, where the window has the room, grows past its usual height to
+    /// show the whole of its body, as a tall window allows, rather than leave its foot to be scrolled to.</param>
+    public static SidePanel Create(
+        InGameManagerMB game,
+        string name,
+        bool onRight = false,
+        bool staysDown = false,
+        bool growsToContent = false
+    )
     {
         var root = UiCanvas.Create(name, UiOrder.Panel, game.Screen.Root);
         var card = root.Card(Theme.Gap).Padded(new Insets(12, 12, 12, 12)).Sized(Width, Height);
         card.At(Anchor.TopLeft, Theme.Margin, GameScreen.UnderTopRow);
         game.Screen.AddPanel(card.Rect, onRight, shortens: true);
+        // The title on the side where reading starts, the buttons and the way to close at the other end.
+        var header = card.Row().Stretched();
+        header.FollowsReadingSide = true;
+        var view = card.Scroll().Grow().Stretched();
+        var body = view.Column().Wide(ContentWidth);
         float? lowest = null;
         var lastFrame = -1;
         card.EachFrame(() =>
@@ -25,13 +38,14 @@ public sealed record SidePanel(UiCanvas Root, UiRow Header, UiComponent Body)
             if (GameTime.FrameCount > lastFrame + 1)
                 lowest = null;
             lastFrame = GameTime.FrameCount;
-            var fromTop = game.Screen.Fit(card.Rect, onRight, Width, Height, lowest);
+            // The card round its body takes the same height whatever the body's.
+            var whole = card.Rect.Height - view.Rect.Height + view.Content.Rect.Height;
+            var grows = growsToContent && !game.Screen.HasAPanelBelow(onRight);
+            var tallest = grows ? Math.Max(Height, whole) : Height;
+            var fromTop = game.Screen.Fit(card.Rect, onRight, Width, tallest, lowest);
             if (staysDown)
                 lowest = fromTop;
         });
-        // The title on the side where reading starts, the buttons and the way to close at the other end.
-        var header = card.Row().Stretched();
-        header.FollowsReadingSide = true;
-        return new(root, header, card.Scroll().Grow().Stretched().Column().Wide(ContentWidth));
+        return new(root, header, body);
     }
 }

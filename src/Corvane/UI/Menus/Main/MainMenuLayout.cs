@@ -5,8 +5,8 @@ public static class MainMenuLayout
 {
     private const float Width = 672;
 
-    // Two columns that fill the card inside its padding, so that they line up with the challenge above them.
-    private const float IdeaWidth = (Width - 2 * Theme.WideGap - Theme.Gap) / 2;
+    // As wide as a row of five tiles, for a wide window, whose height leaves room for only two rows of ideas.
+    private const float WideWidth = 5 * 160 + 4 * Theme.WideGap;
 
     public static void Build(InGameManagerMB game, MainMenu menu, CategorySelectionScene categories)
     {
@@ -15,7 +15,7 @@ public static class MainMenuLayout
         page.Title.Tinted(Theme.Accent).FontSized(56);
         page.Actions.IconButton(Icon.Power, menu.QuitApplicationQuestion).Accented(Theme.Danger).Named("QuitButton");
 
-        GameButtons.AddTo(page);
+        var allTiles = GameButtons.AddTo(page);
         var tiles = page.Flow();
         tiles.FollowsReadingSide = true;
         menu.ResumeButtonGO = tiles.Tile(Icon.Play, "MenuResume", menu.ResumeButton).Accented(Theme.Go).Hidden().Owner;
@@ -28,10 +28,16 @@ public static class MainMenuLayout
             .Accented(Theme.Pink)
             .Hidden()
             .Owner;
+        allTiles.AddRange(tiles.Owner.GetAllInChildren<UiButton>(includeInactive: true));
 
         var ideas = page.Card(Theme.SmallRadius).Wide(Width);
         ideas.Heading("MenuIdeas");
-        AddIdeas(ideas, menu, categories, inColumns: true);
+        var columns = AddIdeas(ideas, menu, categories, inColumns: true)!;
+        page.EachFrame(() =>
+        {
+            FitIdeas(ideas, columns);
+            FitTiles(page.Body, allTiles);
+        });
 
         page.Footer.Button(Icon.Cog, "MenuSettings", menu.ShowSettingsScene);
         page.Footer.Button(Icon.Translate, "MenuLanguage", menu.ShowLanguageSelectionScene);
@@ -42,8 +48,47 @@ public static class MainMenuLayout
         menu.NewFeature = contests.Badge(Icon.Star, Theme.Danger, 24).At(Anchor.TopRight, -8, -8).Hidden().Owner;
     }
 
+    // Two columns that fill the card inside its padding, so that they line up with the challenge above them; three
+    // in a wide window.
+    private static void FitIdeas(UiComponent card, UiGrid ideas)
+    {
+        var (width, columns) = UiCanvas.IsPortrait ? (Width, 2) : (WideWidth, 3);
+        if (ideas.Columns == columns)
+            return;
+        card.Wide(width);
+        ideas.Columns = columns;
+        ideas.CellSize = new((width - 2 * Theme.WideGap - (columns - 1) * Theme.Gap) / columns, Theme.ControlHeight);
+    }
+
+    // The tiles keep their full height where the window has the room; in a low one they shorten, so that the ideas
+    // below them stand whole above the footer rather than run under it. What the tiles would need at their full
+    // height is the same at either height, so that the choice stays put.
+    private static void FitTiles(UiScrollView body, List<UiButton> tiles)
+    {
+        var (rows, isShort) = (0, tiles[0].Rect.Height < Theme.TileHeight - 0.5f);
+        for (var i = 0; i < tiles.Count; i++)
+            if (tiles[i].Owner.IsActiveInHierarchy && !IsBesideAnEarlierOne(tiles, i))
+                rows++;
+        var shortening = Theme.TileHeight - GameButtons.ShortTileHeight;
+        var needed = body.Content.Rect.Height + (isShort ? rows * shortening : 0);
+        var shortens = needed > body.Rect.Height + 0.5f;
+        if (shortens != isShort)
+            foreach (var tile in tiles)
+                tile.Tall(shortens ? GameButtons.ShortTileHeight : Theme.TileHeight);
+    }
+
+    private static bool IsBesideAnEarlierOne(List<UiButton> tiles, int index)
+    {
+        var line = tiles[index].Rect.ScreenRect.Max.Y;
+        for (var i = 0; i < index; i++)
+            if (tiles[i].Owner.IsActiveInHierarchy && Math.Abs(tiles[i].Rect.ScreenRect.Max.Y - line) < 1)
+                return true;
+        return false;
+    }
+
     /// <summary>Adds today's challenge, the suggestions and the free choices.</summary>
-    public static void AddIdeas(UiComponent parent, MainMenu menu, CategorySelectionScene categories, bool inColumns)
+    /// <returns>The columns that hold the suggestions and the free choices, if they are in columns.</returns>
+    public static UiGrid? AddIdeas(UiComponent parent, MainMenu menu, CategorySelectionScene categories, bool inColumns)
     {
         var challenge = parent
             .MenuRow(Icon.CalendarStar, "", menu.NewCreationDailyChallenge)
@@ -52,9 +97,12 @@ public static class MainMenuLayout
             .Named("DailyChallengeButton");
         categories.TodayChallengeTexts.Add(challenge.Label!);
 
-        var list = inColumns
-            ? parent.Grid(IdeaWidth, Theme.ControlHeight, 2, Theme.Gap).With(grid => grid.FollowsReadingSide = true)
-            : parent;
+        var grid = inColumns
+            ? parent
+                .Grid(Theme.ControlWidth, Theme.ControlHeight, 0, Theme.Gap)
+                .With(grid => grid.FollowsReadingSide = true)
+            : null;
+        UiComponent list = grid is null ? parent : grid;
         for (var i = 0; i < MainMenu.SuggestionCount; i++)
         {
             var index = i;
@@ -64,5 +112,6 @@ public static class MainMenuLayout
         }
         list.MenuRow(Icon.ViewGrid, "MenuPickTopic", menu.NewCreationPickASpecificTopic);
         list.MenuRow(Icon.Creation, "MenuNoTopic", menu.NewCreationNoTopic);
+        return grid;
     }
 }
