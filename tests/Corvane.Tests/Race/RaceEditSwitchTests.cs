@@ -1179,6 +1179,32 @@ public sealed class RaceEditSwitchTests : IDisposable
     }
 
     /// <summary>
+    /// A track changed during the race and not saved yet, and the game closed or ended with the race going on: there
+    /// was no question to answer, and the change was gone at the next start.
+    /// </summary>
+    [Fact]
+    public void ATrackChangedDuringTheRaceIsKeptWhenTheGameEnds()
+    {
+        StartRacing();
+        game.Run(2);
+        var signs = TracksDataManager.Instance.GetCurrentTrackDirectionSigns().Count();
+        EditTheTrack();
+        AddASignAndAWaypointBeside(Order.GetOrderedCheckpointsElements()[1]);
+        // As any edit of the track does.
+        DataSaver.Instance.HasSomethingChanged = true;
+        game.Click(FieldNames.ContinueToTestTrackButton);
+        game.Run(1);
+
+        game.Quit();
+        game.StartAfresh();
+        game.Launch(nameof(GameType.Racing));
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+
+        Assert.False(RaceConfigurationMB.Instance.GetCurrentModelIsIncluded());
+        Assert.Equal(signs + 1, TracksDataManager.Instance.GetCurrentTrackDirectionSigns().Count());
+    }
+
+    /// <summary>
     /// A marker given another kind while the track was edited kept what the race had made of its old kind: a
     /// waypoint or a sign stood between a checkpoint's sides, a plain block stayed unseen and passable and counted as
     /// the checkpoint it was, and a sign made a checkpoint kept its box switched off, so that no car ever crossed it.

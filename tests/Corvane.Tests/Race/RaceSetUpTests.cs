@@ -1612,6 +1612,39 @@ public sealed class RaceSetUpTests
         Assert.Equal(Icon.None, card.Icon);
     }
 
+    /// <summary>
+    /// A shipped track changed in the editor, or a car begun from the set-up's shelf, and the game closed before the
+    /// way back to the set-up asked to save: the change was in no file at the next start.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WorkLeftInTheEditorIsSavedWhenTheGameEnds(bool isNewCar)
+    {
+        using var game = GameDriver.InRacing();
+        if (isNewCar)
+            StartNewFromTheShelf(game, CategoryType.CarsAndFourWheels);
+        else
+        {
+            game.Click("EditRaceModel");
+            game.WaitUntilLoaded();
+        }
+        game.Build.Cube(new(0, 1, 0));
+        DataSaver.Instance.SomethingHasChanged();
+        var elements = GeneratedElementsManager.Instance.GetAllTrunkElements().Count();
+        var before = Directory.GetFiles(game.DataPath("Creations"), "*.vk3");
+
+        game.Quit();
+        game.StartAfresh();
+        game.Launch(nameof(GameType.Racing));
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+
+        var saved = Assert.Single(Directory.GetFiles(game.DataPath("Creations"), "*.vk3").Except(before));
+        Assert.NotEqual(FileNames.AutoSavedFilename, Path.GetFileName(saved));
+        DataLoader.Instance.GetCreation(Path.GetFileNameWithoutExtension(saved), fromModels: false, out var creation);
+        Assert.Equal(elements, creation?.Ges.Count(record => record.G == 0));
+    }
+
     [Fact]
     public void TwoLoadsInOneFrameBuildTheTrackOnce()
     {
