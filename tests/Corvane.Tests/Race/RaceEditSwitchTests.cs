@@ -1185,6 +1185,7 @@ public sealed class RaceEditSwitchTests : IDisposable
     [Fact]
     public void ATrackChangedDuringTheRaceIsKeptWhenTheGameEnds()
     {
+        var elements = GeneratedElementsManager.Instance.GetAllTrunkElements().Count();
         StartRacing();
         game.Run(2);
         var signs = TracksDataManager.Instance.GetCurrentTrackDirectionSigns().Count();
@@ -1202,6 +1203,8 @@ public sealed class RaceEditSwitchTests : IDisposable
 
         Assert.False(RaceConfigurationMB.Instance.GetCurrentModelIsIncluded());
         Assert.Equal(signs + 1, TracksDataManager.Instance.GetCurrentTrackDirectionSigns().Count());
+        // Only the track was saved, with its sign and waypoint: the cars and their drivers were no part of it.
+        Assert.Equal(elements + 2, GeneratedElementsManager.Instance.GetAllTrunkElements().Count());
     }
 
     /// <summary>
