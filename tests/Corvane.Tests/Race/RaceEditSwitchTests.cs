@@ -1145,15 +1145,7 @@ public sealed class RaceEditSwitchTests : IDisposable
     public void LeavingARaceWhoseTrackWasChangedAsksToSaveItFirst(bool save)
     {
         var elements = GeneratedElementsManager.Instance.GetAllTrunkElements().Count();
-        StartRacing();
-        game.Run(2);
-        var signs = TracksDataManager.Instance.GetCurrentTrackDirectionSigns().Count();
-        EditTheTrack();
-        AddASignAndAWaypointBeside(Order.GetOrderedCheckpointsElements()[1]);
-        // As any edit of the track does.
-        DataSaver.Instance.HasSomethingChanged = true;
-        game.Click(FieldNames.ContinueToTestTrackButton);
-        game.Run(1);
+        var signs = RaceOnAfterAddingASignAndAWaypoint();
         RaceManager.Instance.PauseRace();
         Screen.DisplayAppropriateRaceMenu();
         game.Step();
@@ -1186,15 +1178,7 @@ public sealed class RaceEditSwitchTests : IDisposable
     public void ATrackChangedDuringTheRaceIsKeptWhenTheGameEnds()
     {
         var elements = GeneratedElementsManager.Instance.GetAllTrunkElements().Count();
-        StartRacing();
-        game.Run(2);
-        var signs = TracksDataManager.Instance.GetCurrentTrackDirectionSigns().Count();
-        EditTheTrack();
-        AddASignAndAWaypointBeside(Order.GetOrderedCheckpointsElements()[1]);
-        // As any edit of the track does.
-        DataSaver.Instance.HasSomethingChanged = true;
-        game.Click(FieldNames.ContinueToTestTrackButton);
-        game.Run(1);
+        var signs = RaceOnAfterAddingASignAndAWaypoint();
 
         game.Quit();
         game.StartAfresh();
@@ -1239,6 +1223,21 @@ public sealed class RaceEditSwitchTests : IDisposable
 
         Assert.All(oldModels, model => Assert.False(GeneratedElementsManager.Instance.ExistElement(model.id, true)));
         MarkerDressing.AssertDressedAs(marker, kind, Order);
+    }
+
+    /// <summary>A race stopped to add a sign and a waypoint, and taken up again; gives the number of signs before.</summary>
+    private int RaceOnAfterAddingASignAndAWaypoint()
+    {
+        StartRacing();
+        game.Run(2);
+        var signs = TracksDataManager.Instance.GetCurrentTrackDirectionSigns().Count();
+        EditTheTrack();
+        AddASignAndAWaypointBeside(Order.GetOrderedCheckpointsElements()[1]);
+        // As any edit of the track does.
+        DataSaver.Instance.HasSomethingChanged = true;
+        game.Click(FieldNames.ContinueToTestTrackButton);
+        game.Run(1);
+        return signs;
     }
 
     private void StartRacing()
