@@ -66,12 +66,56 @@ public sealed class ProgramMenusTests : IDisposable
         Assert.Equal(saved, File.ReadAllBytes(path));
         Assert.True(FilesMenu.panelDefaultButtonsGO!.IsActiveInHierarchy);
         Game.Click(BlocksMenusLayout.FileCancelButton);
+        // The area as saved, so that nothing new is kept on the way out.
+        Tsl_BlockUtils.RemoveBlock(BlocksEditor.Loose.Single(block => block.Owner.Name == "Block Ins Wait"));
 
         ReopenEditor();
 
         var back = BlocksEditor.Loose.Single();
         Assert.Equal("Block Ins WhenPlayClicked", back.Owner.Name);
         var body = back.Layout!.SectionsArray[0].Body!;
+        body.UpdateChildBlocksList();
+        Assert.Equal("#1", ProgramTexts.FirstValue((Tsl_Block)body.ChildBlocksArray.Single()));
+    }
+
+    /// <summary>
+    /// A program being written when the game is closed, never saved or changed since its save: the editor came back
+    /// with the last saved one, or with nothing, and what was written since was gone without a question. It comes
+    /// back in a program of its own, which is written again the next time, and a program the player saved is left
+    /// as they saved it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AProgramNotSavedYetComesBackAfterTheGameIsClosed(bool wasSavedBefore)
+    {
+        var trigger = Programs.Loose("Block Ins WhenPlayClicked");
+        if (wasSavedBefore)
+        {
+            OpenFiles();
+            SaveAs("spiral");
+            Game.Click(BlocksMenusLayout.FileCancelButton);
+        }
+        var saved = wasSavedBefore ? File.ReadAllBytes(Path.Combine(SavesFolder, "spiral.Tsl")) : null;
+        Programs.Type(Programs.Into(trigger, "Block Ins Wait"), "#1");
+
+        ReopenEditor();
+        Assert.Equal("Program", Preferences.GetString(Tsl_UI_SaveLoadContextMenu.StoredFileKey));
+        if (saved is not null)
+            Assert.Equal(saved, File.ReadAllBytes(Path.Combine(SavesFolder, "spiral.Tsl")));
+        Programs.Loose("Block Ins Repeat", x: 300);
+        ReopenEditor();
+
+        Assert.Equal("Program", Preferences.GetString(Tsl_UI_SaveLoadContextMenu.StoredFileKey));
+        Assert.Equal(wasSavedBefore ? 2 : 1, Directory.GetFiles(SavesFolder, "*.Tsl").Length);
+        Assert.Equal(
+            ["Block Ins Repeat", "Block Ins WhenPlayClicked"],
+            BlocksEditor.Loose.Select(block => block.Owner.Name).Order()
+        );
+        var body = BlocksEditor
+            .Loose.Single(block => block.Owner.Name == "Block Ins WhenPlayClicked")
+            .Layout!.SectionsArray[0]
+            .Body!;
         body.UpdateChildBlocksList();
         Assert.Equal("#1", ProgramTexts.FirstValue((Tsl_Block)body.ChildBlocksArray.Single()));
     }
@@ -102,6 +146,8 @@ public sealed class ProgramMenusTests : IDisposable
         Assert.Equal("loops", Preferences.GetString(Tsl_UI_SaveLoadContextMenu.StoredFileKey));
 
         Preferences.SetString(Tsl_UI_SaveLoadContextMenu.StoredFileKey, "gone");
+        // An empty area keeps nothing on the way out.
+        BlocksEditor.Env.ClearBlocks();
         ReopenEditor();
         Assert.Empty(Game.TakeErrors());
         Assert.Equal("", Preferences.GetString(Tsl_UI_SaveLoadContextMenu.StoredFileKey, ""));
@@ -268,6 +314,8 @@ public sealed class ProgramMenusTests : IDisposable
         Game.Step();
         Assert.False(File.Exists(Path.Combine(SavesFolder, "loops.Tsl")));
         Assert.Single(FilesMenu.listContent.ChildArea.Transform.Children);
+        // An empty area keeps nothing on the way out.
+        BlocksEditor.Env.ClearBlocks();
 
         ReopenEditor();
         Assert.Empty(BlocksEditor.Loose);

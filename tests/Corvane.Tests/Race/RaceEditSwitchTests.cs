@@ -1145,15 +1145,7 @@ public sealed class RaceEditSwitchTests : IDisposable
     public void LeavingARaceWhoseTrackWasChangedAsksToSaveItFirst(bool save)
     {
         var elements = GeneratedElementsManager.Instance.GetAllTrunkElements().Count();
-        StartRacing();
-        game.Run(2);
-        var signs = TracksDataManager.Instance.GetCurrentTrackDirectionSigns().Count();
-        EditTheTrack();
-        AddASignAndAWaypointBeside(Order.GetOrderedCheckpointsElements()[1]);
-        // As any edit of the track does.
-        DataSaver.Instance.HasSomethingChanged = true;
-        game.Click(FieldNames.ContinueToTestTrackButton);
-        game.Run(1);
+        var signs = RaceOnAfterAddingASignAndAWaypoint();
         RaceManager.Instance.PauseRace();
         Screen.DisplayAppropriateRaceMenu();
         game.Step();
@@ -1176,6 +1168,27 @@ public sealed class RaceEditSwitchTests : IDisposable
         var card = RaceConfigurationMB.Instance.GetModelImageField(RaceSelectedModelType.Track)!;
         Assert.NotNull(card.Texture);
         Assert.Equal(Icon.None, card.Icon);
+    }
+
+    /// <summary>
+    /// A track changed during the race and not saved yet, and the game closed or ended with the race going on: there
+    /// was no question to answer, and the change was gone at the next start.
+    /// </summary>
+    [Fact]
+    public void ATrackChangedDuringTheRaceIsKeptWhenTheGameEnds()
+    {
+        var elements = GeneratedElementsManager.Instance.GetAllTrunkElements().Count();
+        var signs = RaceOnAfterAddingASignAndAWaypoint();
+
+        game.Quit();
+        game.StartAfresh();
+        game.Launch(nameof(GameType.Racing));
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+
+        Assert.False(RaceConfigurationMB.Instance.GetCurrentModelIsIncluded());
+        Assert.Equal(signs + 1, TracksDataManager.Instance.GetCurrentTrackDirectionSigns().Count());
+        // Only the track was saved, with its sign and waypoint: the cars and their drivers were no part of it.
+        Assert.Equal(elements + 2, GeneratedElementsManager.Instance.GetAllTrunkElements().Count());
     }
 
     /// <summary>
@@ -1210,6 +1223,21 @@ public sealed class RaceEditSwitchTests : IDisposable
 
         Assert.All(oldModels, model => Assert.False(GeneratedElementsManager.Instance.ExistElement(model.id, true)));
         MarkerDressing.AssertDressedAs(marker, kind, Order);
+    }
+
+    /// <summary>A race stopped to add a sign and a waypoint, and taken up again; gives the number of signs before.</summary>
+    private int RaceOnAfterAddingASignAndAWaypoint()
+    {
+        StartRacing();
+        game.Run(2);
+        var signs = TracksDataManager.Instance.GetCurrentTrackDirectionSigns().Count();
+        EditTheTrack();
+        AddASignAndAWaypointBeside(Order.GetOrderedCheckpointsElements()[1]);
+        // As any edit of the track does.
+        DataSaver.Instance.HasSomethingChanged = true;
+        game.Click(FieldNames.ContinueToTestTrackButton);
+        game.Run(1);
+        return signs;
     }
 
     private void StartRacing()

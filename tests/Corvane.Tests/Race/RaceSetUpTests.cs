@@ -1612,6 +1612,42 @@ public sealed class RaceSetUpTests
         Assert.Equal(Icon.None, card.Icon);
     }
 
+    /// <summary>
+    /// A shipped track changed in the editor, or a track or a car begun from the set-up's shelf, and the game closed
+    /// before the way back to the set-up asked to save: the work was in no file at the next start.
+    /// </summary>
+    [Theory]
+    [InlineData("shipped track")]
+    [InlineData("new track")]
+    [InlineData("new car")]
+    public void WorkLeftInTheEditorIsSavedWhenTheGameEnds(string work)
+    {
+        using var game = GameDriver.InRacing();
+        if (work == "shipped track")
+        {
+            game.Click("EditRaceModel");
+            game.WaitUntilLoaded();
+        }
+        else
+            StartNewFromTheShelf(game, work == "new car" ? CategoryType.CarsAndFourWheels : null);
+        game.Build.Cube(new(0, 1, 0));
+        DataSaver.Instance.SomethingHasChanged();
+        var elements = GeneratedElementsManager.Instance.GetAllTrunkElements().Count();
+        var before = Directory.GetFiles(game.DataPath("Creations"), "*.vk3");
+
+        game.Quit();
+        game.StartAfresh();
+        game.Launch(nameof(GameType.Racing));
+        // A track with no checkpoints yet is shown on the set-up, not made ready to race.
+        game.WaitUntil(SetUp.IsRaceConfigurationSceneVisible);
+        game.Run(1);
+
+        var saved = Assert.Single(Directory.GetFiles(game.DataPath("Creations"), "*.vk3").Except(before));
+        Assert.NotEqual(FileNames.AutoSavedFilename, Path.GetFileName(saved));
+        DataLoader.Instance.GetCreation(Path.GetFileNameWithoutExtension(saved), fromModels: false, out var creation);
+        Assert.Equal(elements, creation?.Ges.Count(record => record.G == 0));
+    }
+
     [Fact]
     public void TwoLoadsInOneFrameBuildTheTrackOnce()
     {

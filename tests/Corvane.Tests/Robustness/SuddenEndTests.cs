@@ -175,6 +175,25 @@ public sealed class SuddenEndTests
         game.TakeErrors();
     }
 
+    /// <summary>Work left with a panel open over it, closed with the window, comes back whole.</summary>
+    [Theory]
+    [InlineData("ColorParameterButtonR")]
+    [InlineData(FieldNames.LightingAndSkyColorPanelOpenerButton)]
+    public void WorkLeftWithAPanelOpenComesBackAfterTheWindowIsClosed(string panel)
+    {
+        using var game = SavedTown();
+        game.Build.Cube(new(3, 0.25f, 3));
+        DataSaver.Instance.SomethingHasChanged();
+        game.Click(panel);
+        game.Run(0.5f);
+
+        game.Restart();
+        game.Run(1);
+
+        Assert.Equal(Cubes + 1, game.Elements.Count);
+        Assert.True(DataSaver.Instance.HasSomethingChanged);
+    }
+
     private static GameDriver SavedTown()
     {
         var game = GameDriver.InWorkshop();

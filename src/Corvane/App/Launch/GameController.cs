@@ -165,6 +165,7 @@ public sealed partial class GameController : BaseBehaviour
         IsGameRunning = false;
         // Nothing is saved while a walk is being tested, and there will be no later chance.
         Log.Guard(LegsAndArmsManager.Instance.StopAnim);
+        Log.Guard(RaceConfigurationMB.SaveUnsavedEditsAsTheGameEnds);
         SaveIfNeeded();
         GamesManager.Instance.Game.SendQuitCustomEvent();
     }

@@ -75,4 +75,7 @@ public sealed class Tsl_ProgrammingEnv : Component, I_Tsl_ProgrammingEnv
         Tsl_DragDropManager.Instance?.Raycaster?.AddRaycaster(_parentGraphicRaycaster);
         Tsl_UI_ContextMenuManager.instance?.LoadPreviousFile(this);
     }
+
+    /// <summary>The program being written is kept for the next start, as saving it from the programs menu would.</summary>
+    protected override void OnQuit() => Tsl_UI_SaveLoadContextMenu.KeepUnsavedProgram(this);
 }

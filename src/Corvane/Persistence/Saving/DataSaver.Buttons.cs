@@ -35,6 +35,40 @@ public sealed partial class DataSaver
         return false;
     }
 
+    /// <summary>
+    /// Saves under the current name, or under a name of its own that no creation has yet, and asks nothing: for work
+    /// that the game is ending with, which a question would no longer reach. False when nothing was written.
+    /// </summary>
+    public bool SaveUnasked()
+    {
+        var filename = OwnFilename;
+        if (
+            filename is null
+            || !FileNameValidator.IsValidCreationName(FileNames.WithoutCreationExtension(filename))
+            || WouldReplaceAnotherCreation(filename)
+        )
+            filename = FreeName() + FileNames.CreationFileExtension;
+        return SaveConfigurationAndCreationData(
+            filename,
+            isExport: false,
+            isAutoSave: false,
+            needNewGuid: filename != CurrentCreationFilename,
+            out _
+        );
+    }
+
+    /// <summary>The creation's name, or the default one, numbered on until no creation is shown under it.</summary>
+    private static string FreeName()
+    {
+        var name = Panels.CurrentCreationScene.GetCreationName();
+        if (!FileNameValidator.IsValidCreationName(name))
+            name = CreationFileNamesAccessor.DefaultName;
+        var free = name;
+        for (var number = 2; CreationFileNamesAccessor.FindCreationByShownName(free) is not null; number++)
+            free = $"{name} {number}";
+        return free;
+    }
+
     /// <summary>Saves under the typed name, asking first when a creation has that name.</summary>
     public void TrySaveAsCreationFromUIFromSaveAsButton(ZeroArgumentDelegate? executorAfter)
     {

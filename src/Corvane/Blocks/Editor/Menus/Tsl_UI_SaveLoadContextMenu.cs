@@ -168,9 +168,18 @@ public sealed partial class Tsl_UI_SaveLoadContextMenu : UiPointerEvents, I_Tsl_
         Tsl_BlocksSerializer.LoadCode(GetFullPath(name), targetProgrammingEnv);
     }
 
-    public static void StoreFilename(string filename) => Preferences.SetString(StoredFileKey, filename);
+    /// <summary>Remembers the program saved or opened by the player, which is theirs from then on.</summary>
+    public static void StoreFilename(string filename)
+    {
+        Preferences.SetString(StoredFileKey, filename);
+        Preferences.Delete(KeptFileKey);
+    }
 
-    public static void ClearStoredFile() => Preferences.Delete(StoredFileKey);
+    public static void ClearStoredFile()
+    {
+        Preferences.Delete(StoredFileKey);
+        Preferences.Delete(KeptFileKey);
+    }
 
     public static string GetFullPath(string filename) => CodesPath + filename + Extension;
 

@@ -35,6 +35,18 @@ public sealed partial class RaceConfigurationMB
             || !RaceManager.Instance.IsRaceRelated && !Instance.IsRaceConfigurationSceneVisible()
         );
 
+    /// <summary>
+    /// The game ends with changes that only a save keeps, in the editor or in the race taken up again after its track
+    /// was changed: with no one left to answer the question to save, they are saved, as the answer to save would.
+    /// </summary>
+    public static void SaveUnsavedEditsAsTheGameEnds()
+    {
+        var wasTrackChangedInTheRace =
+            IsRacing && RaceEditSwitcher.Instance.WasTrackEdited && DataSaver.Instance.HasSomethingChanged;
+        if (HasUnsavedEdits() || wasTrackChangedInTheRace)
+            DataSaver.Instance.SaveUnasked();
+    }
+
     /// <summary>Opens the chosen model of that kind in the editor.</summary>
     public void EditModel(RaceSelectedModelType selectionType)
     {
