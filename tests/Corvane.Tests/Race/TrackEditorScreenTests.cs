@@ -154,6 +154,8 @@ public sealed class TrackEditorScreenTests
 
         game.Click(FieldNames.AddCheckpointVisualButton);
         Assert.Equal(TrackVisualsColorsManager.FirstCheckpointColor, PreviewColor());
+        // The colour button shows it too: it showed the next random colour, which the marker never takes.
+        Assert.Equal(TrackVisualsColorsManager.FirstCheckpointColor.WithAlpha(1), ColorButtonFace());
         // Its alpha shows: a solid preview near the camera hid the view behind one flat colour.
         Assert.True(PreviewMaterial().IsTransparent);
         var checkpoint = game.CreateAt(game.ScreenPointOf(new Vector3(0, 0, 8)));
@@ -170,10 +172,14 @@ public sealed class TrackEditorScreenTests
             game.Click(button);
             game.Run(0.2f);
             Assert.Equal(color, PreviewColor());
+            Assert.Equal(color.WithAlpha(1), ColorButtonFace());
             Assert.True(PreviewMaterial().IsTransparent);
         }
 
         static Color PreviewColor() => PreviewMaterial().Color;
+
+        static Color ColorButtonFace() =>
+            InGameUIHandler.Instance.GetButton(FieldNames.ColorParameterButtonR)!.Face.Color;
 
         static Material PreviewMaterial() =>
             GameObjectHelper
