@@ -1,3 +1,5 @@
+using Corvane.Tests.Race.Tracks;
+
 namespace Corvane.Tests.Race;
 
 /// <summary>The track editor as a player meets it: its buttons, the first markers, and where a new one joins the loop.</summary>
@@ -109,6 +111,41 @@ public sealed class TrackEditorScreenTests
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>
+    /// A gate is a see-through box: a tap on the road seen through the gate in front put the new marker on that gate
+    /// and hung it from it, stacked on its top or stuck on its face, and the racing line led off the road.
+    /// </summary>
+    [Theory]
+    [InlineData(FieldNames.AddCheckpointVisualButton)]
+    [InlineData(FieldNames.AddWaypointVisualButton)]
+    [InlineData(FieldNames.AddDirectionSignVisualButton)]
+    public void AMarkerTappedOntoTheRoadThroughAGateStandsOnTheRoadWhereItWasTapped(string button)
+    {
+        using var game = InNewRaceTrack();
+        var road = new TrackBench(game).Slab(new Vector3(0, 0.5f, 10), new Vector3(30, 1, 40));
+        game.LookAt(new Vector3(0, 1, 10), yaw: 0, pitch: 45, distance: 40);
+        game.ChooseTool(ToolModeType.CreateElements);
+        game.Click(FieldNames.AddCheckpointVisualButton);
+        var gate = game.CreateAt(game.ScreenPointOf(new Vector3(0, 1, 5)));
+        var tapped = new Vector3(6, 1, 14);
+        Assert.True(
+            PhysicsWorld.Raycast(ScreenPoints.RayThrough(game.ScreenPointOf(tapped)), out var first, 1000, ~0)
+                && first.Object.Transform.IsChildOf(gate.GameObject1.Transform),
+            "the gate stands in front of the tapped point"
+        );
+
+        game.Click(button);
+        game.Run(0.5f);
+        var marker = game.CreateAt(game.ScreenPointOf(tapped));
+
+        Assert.Same(road, marker.GetParentElement());
+        Assert.Equal(tapped.X, marker.GO2Position().X, 0.01f);
+        Assert.Equal(tapped.Z, marker.GO2Position().Z, 0.01f);
+        Assert.Equal(1 + marker.StandardWorldScale.Y / 2, marker.GO2Position().Y, 0.01f);
+        Assert.True(Vector3.Dot(marker.GameObject2.Transform.Up, Vector3.Up) > 0.999f, "the marker stands upright");
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Fact]
     public void EachMarkerIsPreviewedInTheColourItWillHave()
     {
@@ -117,6 +154,8 @@ public sealed class TrackEditorScreenTests
 
         game.Click(FieldNames.AddCheckpointVisualButton);
         Assert.Equal(TrackVisualsColorsManager.FirstCheckpointColor, PreviewColor());
+        // The colour button shows it too: it showed the next random colour, which the marker never takes.
+        Assert.Equal(TrackVisualsColorsManager.FirstCheckpointColor.WithAlpha(1), ColorButtonFace());
         // Its alpha shows: a solid preview near the camera hid the view behind one flat colour.
         Assert.True(PreviewMaterial().IsTransparent);
         var checkpoint = game.CreateAt(game.ScreenPointOf(new Vector3(0, 0, 8)));
@@ -133,10 +172,14 @@ public sealed class TrackEditorScreenTests
             game.Click(button);
             game.Run(0.2f);
             Assert.Equal(color, PreviewColor());
+            Assert.Equal(color.WithAlpha(1), ColorButtonFace());
             Assert.True(PreviewMaterial().IsTransparent);
         }
 
         static Color PreviewColor() => PreviewMaterial().Color;
+
+        static Color ColorButtonFace() =>
+            InGameUIHandler.Instance.GetButton(FieldNames.ColorParameterButtonR)!.Face.Color;
 
         static Material PreviewMaterial() =>
             GameObjectHelper

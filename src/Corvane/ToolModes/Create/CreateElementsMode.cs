@@ -75,7 +75,10 @@ public class CreateElementsMode : ToolMode
         if (IsWithoutCharacter)
             InitiateMode(deselect: true);
         ColorPickerOpenerCloser.Instance.ReopenIfJustClosed();
-        NextElementColor.Renew();
+        // A marker button has just given the colour picker the marker's colour: a random colour drawn over it showed
+        // on the colour button while the marker took its own.
+        if (!TrackVisualsAdders.Instance.IsPreparingToAddAVisual)
+            NextElementColor.Renew();
         LayersManager.Instance.ComputeMovingElements();
         Preview.CreateTransparentElement();
         ParametersManager.Instance.SetParameterToSize();
