@@ -814,6 +814,66 @@ public sealed class HelpPlayerTests
     }
 
     /// <summary>
+    /// While the hand drags in the lesson on looking around, the magenta mark stays where the drag goes: the drag's
+    /// amount steps, which carry no place, put it in the bottom left corner of the screen at every step.
+    /// </summary>
+    [Fact]
+    public void TheMarkOfADragStaysWithTheHandAndNeverGoesToTheCorner()
+    {
+        using var game = GameDriver.InWorkshop();
+        Help.OpenHelp(true, false);
+        Controller.LoadAnimation(LessonOf(ButtonId.NavigationSwitcher), false);
+        Controller.PlayAnimationButton();
+        var highlighter = HelpButtonHighlighter.Instance;
+        int marked = 0;
+        for (int frame = 0; frame < 3000 && Player.IsPlaying; frame++)
+        {
+            game.Step();
+            if (highlighter.IsFieldHighlighted)
+                continue;
+            marked++;
+            Assert.NotEqual(Vector3.Zero, highlighter.MarkedPosition);
+        }
+        Assert.False(Player.IsPlaying);
+        Assert.True(marked > 0, "the lesson marks the places of its drags");
+        Assert.Empty(game.TakeErrors());
+    }
+
+    // The build lesson playing in a window of this size, once its stop has come into the bar.
+    private static GameDriver InTheBuildLessonWithItsStop(int width, int height)
+    {
+        var game = GameDriver.InWorkshop();
+        game.Resize(width, height);
+        Help.OpenHelp(true, false);
+        Controller.LoadAnimation(LessonOf(ButtonId.CreateElementThenEditButton), false);
+        Controller.PlayAnimationButton();
+        game.WaitUntil(() => Controller.StopAnimationButton is { IsLive: true }, 30);
+        game.Step(3);
+        return game;
+    }
+
+    /// <summary>
+    /// The speed keeps the width of a slider once the lesson's stop has come into the bar: squeezed into what was
+    /// left, it looked like a switch, and its knob had no room to travel.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1440)]
+    public void ThePlayingLessonsSpeedSliderKeepsItsWidthBesideTheStop(int width, int height)
+    {
+        using var game = InTheBuildLessonWithItsStop(width, height);
+
+        // Measured against the stop, whose size the bar never changes.
+        var stop = Controller.StopAnimationButton!.Rect.ScreenRect.Width;
+        var speed = Controller.AnimationSpeedSlider!.Rect.ScreenRect.Width;
+        Assert.True(speed > 2.5f * stop, $"the speed slider is {speed} wide beside a stop of {stop}");
+        game.Click(Controller.StopAnimationButton);
+        game.Step(2);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
     /// The pause brings help's panel back, and where it reached down over the bar the bar stepped aside: the stop that
     /// the child went for next, and the pause that resumes, were no longer under the pointer.
     /// </summary>
@@ -823,13 +883,7 @@ public sealed class HelpPlayerTests
     [InlineData(1280, 800)]
     public void PausingALessonLeavesItsBarWhereItWas(int width, int height)
     {
-        using var game = GameDriver.InWorkshop();
-        game.Resize(width, height);
-        Help.OpenHelp(true, false);
-        Controller.LoadAnimation(LessonOf(ButtonId.CreateElementThenEditButton), false);
-        Controller.PlayAnimationButton();
-        game.WaitUntil(() => Controller.StopAnimationButton is { IsLive: true }, 30);
-        game.Step(3);
+        using var game = InTheBuildLessonWithItsStop(width, height);
         var pause = Controller.LessonPauseButton!.Rect.ScreenCenter;
         var stop = Controller.StopAnimationButton!.Rect.ScreenCenter;
 

@@ -65,6 +65,9 @@ public sealed class HelpButtonHighlighter
     public string SelectedField => selectedField;
     public bool IsFieldHighlighted => hightedIsField;
 
+    /// <summary>The point that the magenta frame marks while no field is framed, in shares of the screen.</summary>
+    public Vector3 MarkedPosition => normalizedPosition;
+
     /// <summary>What the last drawing pass framed in magenta, for the tests and the arrow; empty for nothing.</summary>
     public string LastFramedField { get; private set; } = "";
 

@@ -111,13 +111,16 @@ public sealed partial class AnimationPlayerMB : BaseBehaviour
 
     public void PositionAnimationTitleToTop() => SetTutoTitlePosition(true);
 
-    /// <summary>The info box stands at the same place either way.</summary>
+    /// <summary>
+    /// The info box stands at the same place either way, at least as large as it was drawn for, and larger where its
+    /// controls need it: a fixed size squeezed them.
+    /// </summary>
     public void SetTutoTitlePosition(bool isTop)
     {
         if (Controller.AnimationPlayingInfoBoxRectTransform is not { } box)
             return;
         box.AnchorMin = box.AnchorMax = InfoBoxAnchor;
-        box.Size = InfoBoxSize;
+        box.MinSize = Vector2.Max(box.MinSize, InfoBoxSize);
     }
 
     public void RunToStep(int step) { }

@@ -56,6 +56,10 @@ public abstract class RecordedAction : IRecordedAction
     /// <summary>Shows the help frame on what this step acts on.</summary>
     public virtual void Highlight()
     {
+        // A step that carries on the one before leaves the mark where that one put it, as it leaves the hand: the
+        // amount steps of a drag have no place of their own, and marked the corner of the screen.
+        if (StepsPlayedWhereTheHandIs.Contains(ActionType))
+            return;
         if (GetNormalizedPosition(out var position, out _))
             HelpButtonHighlighter.Instance.SetPositionToHighlight(new Vector3(position, 0));
     }
