@@ -130,6 +130,26 @@ public sealed class ColorTutorialTests
         Assert.Equal(2, ColorGamePaintedElementHandeler.NbConsecutiveFailedOnSameElement);
     }
 
+    [Theory]
+    [InlineData(false, "Roll the mouse wheel forward to zoom in", "Roll the mouse wheel back to zoom out")]
+    [InlineData(true, "Spread 2 fingers apart to zoom in", "Pinch 2 fingers to zoom out")]
+    public void TheZoomTipsTeachTheWheelAtAMouseAndTheFingersOnATouchScreen(bool byTouch, string zoomIn, string zoomOut)
+    {
+        using var game = InLevel();
+        if (byTouch)
+        {
+            game.Touch(TouchPhase.Began, new Vector2(4, 4));
+            game.Touch(TouchPhase.Ended, new Vector2(4, 4));
+        }
+        var texter = new ColorTutorialTexter();
+
+        texter.DisplayZoomInText();
+        var shownIn = HelpText;
+        texter.DisplayZoomOutText();
+
+        Assert.Equal([zoomIn, zoomOut], [shownIn, HelpText]);
+    }
+
     [Fact]
     public void TheHandPointsWhereATouchReachesThePieceNotAtAMiddleThatAnotherPieceCovers()
     {
@@ -206,7 +226,7 @@ public sealed class ColorTutorialTests
         var tutorial = ColorTutorialManager.Instance;
         tutorial.DetectHelpAction();
 
-        var zoomIn = LocalizationManager.Instance.GetLocalizedValue(ColorTutorialTexter.ZoomInKey);
+        var zoomIn = LocalizationManager.Instance.GetLocalizedValue(ColorTutorialTexter.WheelZoomInKey);
         Assert.True(tutorial.DragAnimator.IsPlayingTouch || HelpText == zoomIn, HelpText);
         game.ForgetMissingModels();
     }

@@ -12,6 +12,8 @@ public sealed class ColorTutorialTexter
     public const string HighlighterButtonKey = "ColorTutoHighlighter";
     public const string ZoomInKey = "ColorTutoZoomIn";
     public const string ZoomOutKey = "ColorTutoZoomOut";
+    public const string WheelZoomInKey = "ColorTutoWheelZoomIn";
+    public const string WheelZoomOutKey = "ColorTutoWheelZoomOut";
     public const string WrongColorKey = "ColorTutoWrongColor";
     public const string RememberYouCanZoomKey = "ColorTutoRememberZoom";
     public const string NoNeedToReclickKey = "ColorTutoNoNeedToReclick";
@@ -47,9 +49,10 @@ public sealed class ColorTutorialTexter
 
     public void DisplayHighlighterButtonText() => DisplayText(HighlighterButtonKey, ShortTip);
 
-    public void DisplayZoomInText() => DisplayText(ZoomInKey, ShortTip);
+    // A child at a mouse zooms with its wheel: fingers to spread or pinch would only puzzle them.
+    public void DisplayZoomInText() => DisplayText(Mouse.IsTouch ? ZoomInKey : WheelZoomInKey, ShortTip);
 
-    public void DisplayZoomOutText() => DisplayText(ZoomOutKey, ShortTip);
+    public void DisplayZoomOutText() => DisplayText(Mouse.IsTouch ? ZoomOutKey : WheelZoomOutKey, ShortTip);
 
     public void DisplayWrongColor() => DisplayText(WrongColorKey, ShortTip);
 
