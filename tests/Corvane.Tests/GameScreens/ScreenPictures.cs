@@ -79,7 +79,13 @@ public sealed partial class ScreenPictures
                 yield return $"{button.Owner.Name} leaves the window";
             else if (UiHitTest.Reaches(button))
                 reached.Add(button);
-            else if (UiHitTest.Top(box.Center) is { } top && !IsBehindACover(button, window))
+            // One that presses pass through serves as a picture, as the keys of the controls to try, and is not
+            // meant to be reached.
+            else if (
+                button.Owner.Get<UiGroup>() is not { BlocksPointer: false }
+                && UiHitTest.Top(box.Center) is { } top
+                && !IsBehindACover(button, window)
+            )
                 yield return $"{button.Owner.Name} is under {top.Name}";
         }
         foreach (var field in Scene.FindAll<UiInputField>())

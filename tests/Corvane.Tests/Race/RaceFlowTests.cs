@@ -1064,6 +1064,28 @@ public sealed class RaceFlowTests : IDisposable
         Assert.True(dropped > 5, $"the car fell at {dropped} km/h");
     }
 
+    /// <summary>
+    /// In a wide window the card of controls to try stood over the button that puts the car back on its wheels, which
+    /// then could be neither seen nor pressed, while a tall window showed it below the card. It stands above it now.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    [InlineData(720, 1280)]
+    public void TheControlsToTryLeaveTheButtonBackOnWheelsInReach(int width, int height)
+    {
+        game.Resize(width, height);
+        StartToTheInputTest();
+        game.Run(0.5f);
+
+        var card = Screen.KeyboardInputTesterMB!.TestInputsPanelGO.Require<UiRect>().ScreenRect;
+        var button = game.FindButton(FieldNames.RespawnVehicleButton);
+        Assert.True(UiHitTest.Reaches(button), $"{button.Rect.ScreenRect} is under the card at {card}");
+        Assert.False(card.Overlaps(button.Rect.ScreenRect), $"the card {card} covers {button.Rect.ScreenRect}");
+        Assert.True(card.Min.Y >= 0 && card.Max.Y <= height, $"the card {card} leaves the window");
+    }
+
     /// <summary>The count-down's board stood in the middle of the view, over the car that the camera follows.</summary>
     [Theory]
     [InlineData(1280, 720)]

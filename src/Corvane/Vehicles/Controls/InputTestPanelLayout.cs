@@ -56,14 +56,18 @@ public static class InputTestPanelLayout
 
     /// <summary>
     /// In a tall window the wheel and the pedals fill the bottom, where the card would hide them and the hand that
-    /// points at the wheel would lie over the keys: the card stands just above them.
+    /// points at the wheel would lie over the keys: the card stands just above them. In any window it stands above the
+    /// button that puts the car back on its wheels, which is one of the controls to try, rather than over it.
     /// </summary>
     private static float AboveThumbs()
     {
-        if (!UiCanvas.IsPortrait)
-            return Theme.Margin;
         var screen = ScenesManager.Instance.InGameManagerMB.Screen;
-        var top = MathF.Max(screen.LeftThumb.Rect.ScreenRect.Max.Y, screen.RightThumb.Rect.ScreenRect.Max.Y);
-        return top / UiCanvas.ScaleFactor + Theme.Gap;
+        var top = screen.Dock.Rect.ScreenRect is { Height: > 1 } dock ? dock.Max.Y : 0;
+        if (UiCanvas.IsPortrait)
+            top = MathF.Max(
+                top,
+                MathF.Max(screen.LeftThumb.Rect.ScreenRect.Max.Y, screen.RightThumb.Rect.ScreenRect.Max.Y)
+            );
+        return top > 0 ? top / UiCanvas.ScaleFactor + Theme.Gap : Theme.Margin;
     }
 }
