@@ -138,7 +138,7 @@ public sealed partial class ShippedTextsTests
         var texts = TextFiles.Read(language);
         var lesson = texts["TutorialStep"].Replace("{0}", "", StringComparison.Ordinal).Trim();
 
-        Assert.DoesNotContain(lesson, texts["MenuTutorialGames"], StringComparison.CurrentCultureIgnoreCase);
+        Assert.DoesNotContain(lesson, texts["MenuTutorialGames"], StringComparison.InvariantCultureIgnoreCase);
     }
 
     /// <summary>The forms of a name, the items of a list and what follows a number, as the code splits and joins them.</summary>

@@ -451,8 +451,8 @@ public sealed partial class DominosMB : BaseBehaviour
     // The way of the turn also changes without its buttons (a new chain, a block, the angle's field), and its button
     // must not go on showing a turn that is gone. Only a change is shown, so that a second click on the chosen option
     // still closes the options.
-    // The slider's thumb goes to the turn nearest the angle, wherever the angle was chosen: left in the middle after a
-    // turn of 18 chosen as five dominos a corner, its plus turned the chain by 2.5, and its reset did nothing.
+    // The slider's thumb goes to the turn nearest the angle, wherever the angle was chosen (so many dominos a corner,
+    // the field, a block), so that its plus and minus step on from that turn.
     // A way with no turn, as the middle of the slider leaves, is straight on to the player.
     private void ShowTurn()
     {

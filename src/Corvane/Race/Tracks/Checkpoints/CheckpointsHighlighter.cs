@@ -25,7 +25,8 @@ public static class CheckpointsHighlighter
     // The sides on their way back to the angle they rest at. Lit again before they are there, as the start line is at
     // every crossing once it is the only checkpoint left, they turn on from where they stand but keep that angle to come
     // back to: taken where they stood, it would be wherever the last lap was crossed, and the pillars would rest
-    // further askew each lap.
+    // further askew each lap. A side is kept here only while its return runs, so that a track or a creation that has
+    // gone leaves no side of it behind.
     private static Dictionary<GeneratedElement, Tween> Returning => field ??= [];
 
     private static bool IsSinglePlayer => RaceConfigurationMB.Instance.HumanPlayersNumber == 1;
@@ -315,6 +316,7 @@ public static class CheckpointsHighlighter
             Log.Error($"Unexpected GameObject1 is null on element {element.id}");
             return;
         }
+        Returning.Remove(element);
         Tween.CancelAll(element.GameObject1);
         if (!shouldStopImmediately)
             FinishCurrentRotationAnimation(element);
@@ -331,8 +333,17 @@ public static class CheckpointsHighlighter
         var degrees = remaining.EulerAngles.Y;
         degrees = (degrees % 360 + 360) % 360;
         var back = Tween.Turn(checkpointElement.GameObject1, Vector3.Up, degrees, duration).WithEase(RotationEase);
+        ForgetEndedReturns();
         Returning[checkpointElement] = back;
         back.Then(() => Returning.Remove(checkpointElement));
+    }
+
+    // A return cut off with its side's object, which a cancelled tween does not report.
+    private static void ForgetEndedReturns()
+    {
+        foreach (var (side, back) in Returning)
+            if (!back.IsRunning)
+                Returning.Remove(side);
     }
 
     public static float ComputeFinalAnimationDuration(
