@@ -201,6 +201,32 @@ public sealed class RaceTutorialTests : IDisposable
         Assert.True(Screen.KeyboardWASDGO.IsActiveInHierarchy);
     }
 
+    /// <summary>On a pad the button that answers the words is a pedal too: the press that went on from choosing a driver
+    /// also started the race, before the words that say how to drive had shown. Let go, it drives nothing until pressed
+    /// again.</summary>
+    [Fact]
+    public void ThePadsPressThatAnswersTheWordsDoesNotAlsoStartTheRace()
+    {
+        var pad = game.ConnectPad();
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        TapPad(pad, PadButton.South);
+        Assert.Equal(Step.ChooseYourCharacter, Tutorial.CurrentStep);
+        game.WaitUntil(Dialogue.IsContinueButtonVisible, seconds: 7);
+
+        game.SetPadButton(pad, PadButton.South, true);
+        game.Run(0.5f);
+        Assert.Equal(Step.PrepareForRace, Tutorial.CurrentStep);
+        game.SetPadButton(pad, PadButton.South, false);
+        game.Run(3);
+        Assert.Equal(Step.PrepareForRace, Tutorial.CurrentStep);
+        Assert.Equal("TutoPrepareRace", Dialogue.LeftDialogTextField.Key);
+        Assert.False(RaceStarterMB.IsCountingDown || RaceManager.Instance.IsRacing);
+
+        TapPad(pad, PadButton.East);
+        Assert.Equal(Step.Race, Tutorial.CurrentStep);
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 8);
+    }
+
     /// <summary>
     /// The tutorial ends with its game: left as the race is being prepared, its next word came up in the creation
     /// game, and its continue button started a race there, which the creation game does not offer.
@@ -651,6 +677,13 @@ public sealed class RaceTutorialTests : IDisposable
         Assert.True(Dialogue.HandGO.IsActiveInHierarchy);
         var fingertip = Dialogue.HandGO.Get<UiRect>()!.ScreenPosition;
         Assert.True(target.ScreenRect.Contains(fingertip), $"{fingertip} points beside {target.ScreenRect}");
+    }
+
+    private void TapPad(Gamepad pad, PadButton button)
+    {
+        game.SetPadButton(pad, button, true);
+        game.Run(0.1f);
+        game.SetPadButton(pad, button, false);
     }
 
     /// <summary>A tap on the throttle at the start begins the count-down.</summary>

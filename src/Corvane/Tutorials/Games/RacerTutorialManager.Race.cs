@@ -32,6 +32,9 @@ public sealed partial class RacerTutorialManager
             return;
         if (anyInput)
             UpdateLastInputTime();
+        _waitsForRestingInputs &= anyInput;
+        if (_waitsForRestingInputs)
+            return;
         switch (_currentStep)
         {
             case RacerTutoStep.ChooseYourCharacter:
