@@ -54,7 +54,7 @@ public static class RaceEndPanelLayout
         actions.EachFrame(ui.PlaceRaceEndButtons);
         tutorial.Button(Icon.Restart, "RaceRestart", ui.RestartTutorial).Tinted(Theme.Go);
         tutorial.Button(Icon.ExitRun, "RaceBackToSetUp", ui.QuitTutorial).Tinted(Theme.Accent);
-        tutorial
+        ui.RaceEndContinueTutorialButton = tutorial
             .Button(
                 Icon.ArrowRightBold,
                 "ContinueTutorial",
