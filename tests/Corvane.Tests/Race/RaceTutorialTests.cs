@@ -201,6 +201,83 @@ public sealed class RaceTutorialTests : IDisposable
         Assert.True(Screen.KeyboardWASDGO.IsActiveInHierarchy);
     }
 
+    /// <summary>On a pad the button that answers the words is a pedal too: the press that went on from choosing a driver
+    /// also started the race, before the words that say how to drive had shown. Let go, it drives nothing until pressed
+    /// again.</summary>
+    [Fact]
+    public void ThePadsPressThatAnswersTheWordsDoesNotAlsoStartTheRace()
+    {
+        var pad = game.ConnectPad();
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        TapPad(pad, PadButton.South);
+        Assert.Equal(Step.ChooseYourCharacter, Tutorial.CurrentStep);
+        game.WaitUntil(Dialogue.IsContinueButtonVisible, seconds: 7);
+
+        game.SetPadButton(pad, PadButton.South, true);
+        game.Run(0.5f);
+        Assert.Equal(Step.PrepareForRace, Tutorial.CurrentStep);
+        game.SetPadButton(pad, PadButton.South, false);
+        game.Run(3);
+        Assert.Equal(Step.PrepareForRace, Tutorial.CurrentStep);
+        Assert.Equal("TutoPrepareRace", Dialogue.LeftDialogTextField.Key);
+        Assert.False(RaceStarterMB.IsCountingDown || RaceManager.Instance.IsRacing);
+
+        TapPad(pad, PadButton.East);
+        Assert.Equal(Step.Race, Tutorial.CurrentStep);
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 8);
+    }
+
+    /// <summary>The pad's start button opens the lesson's menu over the words that say how to drive: the throttle
+    /// started the race behind it, and the continue button that came up took the pad's focus from the menu.</summary>
+    [Fact]
+    public void BehindTheLessonsMenuThePadNeitherDrivesNorLosesTheMenu()
+    {
+        var pad = game.ConnectPad();
+        ToTheStart();
+        TapPad(pad, PadButton.Start);
+        Assert.True(Screen.InRaceTutorialMenuPanelGO.IsActiveInHierarchy);
+        game.WaitUntil(Dialogue.IsContinueButtonVisible, seconds: 3);
+        Assert.Same(Screen.InRaceTutorialMenuFirstButton, UiFocus.Selected);
+
+        TapPad(pad, PadButton.East);
+        game.Run(1.5f);
+        Assert.Equal(Step.PrepareForRace, Tutorial.CurrentStep);
+        Assert.False(RaceStarterMB.IsCountingDown);
+
+        TapPad(pad, PadButton.South);
+        Assert.False(Screen.InRaceTutorialMenuPanelGO.IsActiveInHierarchy);
+        Assert.Same(Dialogue.ContinueButton, UiFocus.Selected);
+    }
+
+    /// <summary>The pad's drift did not end the word on drifting, the end's way on had no focus for the pad to press,
+    /// and neither had the parts of the track that the hand points at: a racer with a pad alone stayed there.</summary>
+    [Fact]
+    public void APadAloneAnswersTheDriftTheRacesEndAndEachStepOfTheTrack()
+    {
+        var pad = game.ConnectPad();
+        RaceAlone();
+        RaceVehiclesManager.Instance.Player1VehicleManager!.RaceCheckpointsCrosser!.StartLineCrossed(out _);
+        Assert.Equal(Step.RaceSecondLap, Tutorial.CurrentStep);
+        TapPad(pad, PadButton.RightShoulder);
+        Assert.Equal(Step.Race, Tutorial.CurrentStep);
+
+        GameDriver.EndTheRaceFirst();
+        game.WaitUntil(() => Screen.RaceEndActionBGGO.IsActiveInHierarchy, seconds: 3);
+        TapPad(pad, PadButton.South);
+        Assert.Equal(Step.CraftStartline1, Tutorial.CurrentStep);
+        for (var step = Step.CraftStartline1; step <= Step.CraftSky; step++)
+        {
+            game.WaitUntil(() => Dialogue.HandGO.IsActiveInHierarchy, seconds: 4);
+            TapPad(pad, PadButton.South);
+            Assert.Equal(step + 1, Tutorial.CurrentStep);
+        }
+        game.WaitUntil(Dialogue.IsContinueButtonVisible, seconds: 2);
+        TapPad(pad, PadButton.South);
+
+        Assert.False(Tutorial.IsInTutorial);
+        Assert.Same(SetUp.Widgets.RaceStartButton, UiFocus.Selected);
+    }
+
     /// <summary>
     /// The tutorial ends with its game: left as the race is being prepared, its next word came up in the creation
     /// game, and its continue button started a race there, which the creation game does not offer.
@@ -651,6 +728,13 @@ public sealed class RaceTutorialTests : IDisposable
         Assert.True(Dialogue.HandGO.IsActiveInHierarchy);
         var fingertip = Dialogue.HandGO.Get<UiRect>()!.ScreenPosition;
         Assert.True(target.ScreenRect.Contains(fingertip), $"{fingertip} points beside {target.ScreenRect}");
+    }
+
+    private void TapPad(Gamepad pad, PadButton button)
+    {
+        game.SetPadButton(pad, button, true);
+        game.Run(0.1f);
+        game.SetPadButton(pad, button, false);
     }
 
     /// <summary>A tap on the throttle at the start begins the count-down.</summary>

@@ -31,10 +31,14 @@ public sealed class RacerCraftAnimatorMB : BaseBehaviour
     private RaceConfigurationMB RaceConfiguration => _raceConfigurationMB ??= RaceManager.Instance.RaceConfigurationMB;
     private DialogueMB Dialogue => _dialogueMB.Exists() ? _dialogueMB : _dialogueMB = SceneParts.Get<DialogueMB>();
 
+    /// <summary>The hand points at the button to press, which takes the focus too, so that a pad can press it.</summary>
     public void HighlightPosition(UiRect? rect)
     {
-        if (rect is not null)
-            Dialogue.ShowHand(rect);
+        if (rect is null)
+            return;
+        Dialogue.ShowHand(rect);
+        if (rect.Owner.Get<UiControl>() is { IsLive: true } control)
+            control.Focus();
     }
 
     public void HighlightPosition(RaceSelectedModelType header) => HighlightPosition(GetHeaderRectTransform(header));

@@ -114,7 +114,7 @@ public sealed partial class RacerTutorialManager
     public void AfterCraftConfirmed()
     {
         StopTutorialAndUpdateUI();
-        Dialogue.ShowHand(Configuration.Widgets.RaceStartButton.Rect);
+        CraftAnimator.HighlightPosition(Configuration.Widgets.RaceStartButton.Rect);
     }
 
     private void PrepareCraft()

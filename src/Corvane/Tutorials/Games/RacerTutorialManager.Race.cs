@@ -28,10 +28,14 @@ public sealed partial class RacerTutorialManager
     /// <summary>Each frame, player 1's driving input.</summary>
     public void HandleInputs(float horizontalInput, float verticalInput, bool anyInput)
     {
-        if (!_isInTutorial)
+        // Behind the lesson's pause menu the stick and the pedals are the menu's: they neither choose nor start.
+        if (!_isInTutorial || RaceUI.IsInRaceTutorialMenuPanelVisible())
             return;
         if (anyInput)
             UpdateLastInputTime();
+        _waitsForRestingInputs &= anyInput;
+        if (_waitsForRestingInputs)
+            return;
         switch (_currentStep)
         {
             case RacerTutoStep.ChooseYourCharacter:

@@ -43,6 +43,9 @@ public sealed partial class RacerTutorialManager
     private int _nbNextModelClicks;
     private int _nbTimesSkyButtonClicks;
 
+    // The button that answers a word is also a pedal on a pad: until it is let go, it drives nothing.
+    private bool _waitsForRestingInputs;
+
     public static RacerTutorialManager Instance => field ??= new();
 
     /// <summary>Whether the tutorial runs; the race game reads it to leave out what would distract a beginner.</summary>
@@ -72,7 +75,8 @@ public sealed partial class RacerTutorialManager
     public bool IsBreakStep() => _currentStep == RacerTutoStep.RaceBreak;
 
     /// <summary>The car ignores the player while the tutorial talks, and until the race begins.</summary>
-    public bool SkipInputs() => _isInTutorial && (Dialogue.IsDialogBoxVisible() || IsBeforeRace);
+    public bool SkipInputs() =>
+        _isInTutorial && (Dialogue.IsDialogBoxVisible() || IsBeforeRace || _waitsForRestingInputs);
 
     /// <summary>Before the race the back button must not send the set-up back to its track step.</summary>
     public bool SkipBackButtonBeforeRace() => _isInTutorial && IsBeforeRace;
@@ -88,6 +92,7 @@ public sealed partial class RacerTutorialManager
             return;
         _isInTutorial = true;
         WasTutorialStarted = true;
+        _waitsForRestingInputs = false;
         RaceManager.Instance.StopEveryCoroutines();
         WelcomeStep();
         InitWelcomeUI();
@@ -138,6 +143,7 @@ public sealed partial class RacerTutorialManager
     {
         if (!_isInTutorial)
             return;
+        _waitsForRestingInputs = true;
         switch (_currentStep)
         {
             case RacerTutoStep.WelcomeMessage:

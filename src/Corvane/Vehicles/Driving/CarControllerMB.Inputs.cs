@@ -175,7 +175,10 @@ public sealed partial class CarControllerMB
         if (Pads.IsRespawningButtonPressed(pad))
             RespawnAction();
         if (Pads.IsDriftButtonPressed(pad))
+        {
+            RacerTutorialManager.Instance.OnDriftClicked();
             DriftStartAction();
+        }
         else if (!(IsAlone && KeyboardInputTesterMB.IsSpaceBarPressed()))
             DriftEndAction();
         if (Pads.IsStartButtonPressed(pad))

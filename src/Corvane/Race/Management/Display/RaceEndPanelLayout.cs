@@ -55,7 +55,7 @@ public static class RaceEndPanelLayout
         stats.EachFrame(() => FitInWindow(stats, boards, actions));
         tutorial.Button(Icon.Restart, "RaceRestart", ui.RestartTutorial).Tinted(Theme.Go);
         tutorial.Button(Icon.ExitRun, "RaceBackToSetUp", ui.QuitTutorial).Tinted(Theme.Accent);
-        tutorial
+        ui.RaceEndContinueTutorialButton = tutorial
             .Button(
                 Icon.ArrowRightBold,
                 "ContinueTutorial",

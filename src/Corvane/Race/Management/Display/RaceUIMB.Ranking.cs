@@ -38,6 +38,7 @@ public sealed partial class RaceUIMB
 
     /// <summary>The end panel's way to the replay, which the keys and pads start on.</summary>
     public UiButton RaceEndWatchReplayButton { get; set; } = null!;
+    public UiButton RaceEndContinueTutorialButton { get; set; } = null!;
     public SceneObject EndRaceRankingPanelGO { get; set; } = null!;
     public SceneObject EndRaceLapsPanelGO { get; set; } = null!;
     public SceneObject EndRaceRankingTitleGO { get; set; } = null!;
@@ -289,11 +290,15 @@ public sealed partial class RaceUIMB
         buttons.At(DialogueLayout.Corner(isLeft: false), Theme.Margin, bottom);
     }
 
-    /// <summary>Where the end panel's buttons are shown, the keys and pads start on the replay.</summary>
+    /// <summary>
+    /// Where the end panel's buttons are shown, the keys and pads start on the replay; in the lesson, on its way on,
+    /// which nothing else would reach with a pad.
+    /// </summary>
     public void FocusRaceEndButtons()
     {
-        if (RaceEndWatchReplayButton.IsLive)
-            RaceEndWatchReplayButton.Focus();
+        var first = RaceEndTutorialActions.IsActive ? RaceEndContinueTutorialButton : RaceEndWatchReplayButton;
+        if (first.IsLive)
+            first.Focus();
     }
 
     public void ShowRaceTimes(float bestRaceTime, float bestLapTime, string trackName)

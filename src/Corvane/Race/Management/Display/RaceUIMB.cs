@@ -113,8 +113,12 @@ public sealed partial class RaceUIMB : BaseBehaviour
 
     public void HideInRaceMenuPanel() => DisplayHideInRaceMenuPanel(false);
 
-    public void DisplayHideInRaceTutorialMenuPanel(bool isVisible) =>
+    public void DisplayHideInRaceTutorialMenuPanel(bool isVisible)
+    {
         ShowMenu(InRaceTutorialMenuPanelGO, InRaceTutorialMenuFirstButton, isVisible);
+        if (!isVisible)
+            SceneParts.Get<DialogueMB>().FocusContinueButton();
+    }
 
     public void DisplayInRaceTutorialMenuPanel() => DisplayHideInRaceTutorialMenuPanel(true);
 

@@ -59,7 +59,14 @@ public sealed class DialogueMB : BaseBehaviour
     public void ShowContinueButton()
     {
         ContinueButton.Visible = true;
-        ContinueButton.Focus();
+        FocusContinueButton();
+    }
+
+    /// <summary>The pad answers the words with the button that has the focus; the lesson's menu keeps it while open.</summary>
+    public void FocusContinueButton()
+    {
+        if (IsContinueButtonVisible() && !RaceManager.Instance.RaceUIMB.IsInRaceTutorialMenuPanelVisible())
+            ContinueButton.Focus();
     }
 
     public void HideContinueButton() => ContinueButton.Visible = false;
