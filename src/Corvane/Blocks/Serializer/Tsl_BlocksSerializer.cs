@@ -108,9 +108,7 @@ public static partial class Tsl_BlocksSerializer
     /// </summary>
     public static bool SaveCode(string path, I_Tsl_ProgrammingEnv environment)
     {
-        var bytes = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false).GetBytes(
-            BlocksCodeToXML(environment) + "\n"
-        );
+        var bytes = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false).GetBytes(CodeFileText(environment));
         try
         {
             AtomicFile.Write(path, bytes);
@@ -124,6 +122,9 @@ public static partial class Tsl_BlocksSerializer
         Preferences.Save();
         return true;
     }
+
+    /// <summary>The text of a program's file, as <see cref="SaveCode"/> writes it.</summary>
+    public static string CodeFileText(I_Tsl_ProgrammingEnv environment) => BlocksCodeToXML(environment) + "\n";
 
     /// <summary>Adds the program of a file to the environment; false, with an error, when there is no such file.</summary>
     public static bool LoadCode(string path, I_Tsl_ProgrammingEnv environment)

@@ -99,9 +99,9 @@ public sealed partial class PuzzleLevelSelectionMB
 
     // A tall window has the cells at the left of the model, the choices above it and the card, or the palettes over
     // it, under it: the model steps back a little and aside, to the middle of the room that they leave at the right,
-    // and farther back when it would not fit in that room. A low model, as the puffer fish, has the view step down to
-    // it so far that it went under the ground, whence the stand showed edge-on and the floor ran off the window: the
-    // view then looks down on it a little more, as far above the ground as the player's own turns keep it.
+    // and farther back when it would not fit in that room. For a low model, as the puffer fish, that place can be
+    // under the ground, where the stand shows edge-on: the view then looks down on it a little more, until it stands
+    // as far above the ground as the player's own turns keep it.
     private void StandBesideTheCells(Camera eye, Vector3 target)
     {
         var camera = CameraHelper.Instance;

@@ -75,8 +75,8 @@ public class CreateElementsMode : ToolMode
         if (IsWithoutCharacter)
             InitiateMode(deselect: true);
         ColorPickerOpenerCloser.Instance.ReopenIfJustClosed();
-        // A marker button has just given the colour picker the marker's colour: a random colour drawn over it showed
-        // on the colour button while the marker took its own.
+        // A marker button has just given the colour picker the marker's colour, which the colour button shows: a new
+        // random colour would show there while the marker keeps its own.
         if (!TrackVisualsAdders.Instance.IsPreparingToAddAVisual)
             NextElementColor.Renew();
         LayersManager.Instance.ComputeMovingElements();

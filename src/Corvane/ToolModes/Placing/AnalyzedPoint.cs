@@ -61,9 +61,8 @@ public sealed class AnalyzedPoint(Vector2 screenPosition)
 
     /// <summary>
     /// Nothing is built on what the ray passes through: the shooter quest's shapes, which stand in the world without
-    /// being elements of the creation, and a race track's markers, see-through boxes that mark the way over the road. A
-    /// tap on the road seen through a gate put the new piece on the gate, hung from it: a gate stacked on the gate in
-    /// front, or stuck to its face.
+    /// being elements of the creation, and a race track's markers, see-through boxes that mark the way over the road, so
+    /// that a tap on the road seen through a gate puts the new piece on the road rather than on the gate's face.
     /// </summary>
     private static bool IsPassedThrough(RayHit hit) =>
         IdOf(hit) is { } id

@@ -15,11 +15,11 @@ public sealed partial class Tsl_UI_SaveLoadContextMenu
     /// </summary>
     public static void KeepUnsavedProgram(I_Tsl_ProgrammingEnv environment)
     {
-        var text = Tsl_BlocksSerializer.BlocksCodeToXML(environment) + "\n";
+        environment.UpdateBlocksList();
         if (environment.BlocksList.Count == 0)
             return;
         var name = Preferences.GetString(StoredFileKey, "");
-        if (name.Length > 0 && HoldsAlready(GetFullPath(name), text))
+        if (name.Length > 0 && HoldsAlready(GetFullPath(name), Tsl_BlocksSerializer.CodeFileText(environment)))
             return;
         if (name.Length == 0 || name != Preferences.GetString(KeptFileKey, ""))
             name = FreeName();
