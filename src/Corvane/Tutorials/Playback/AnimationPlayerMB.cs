@@ -113,7 +113,7 @@ public sealed partial class AnimationPlayerMB : BaseBehaviour
 
     /// <summary>
     /// The info box stands at the same place either way, at least as large as it was drawn for, and larger where its
-    /// controls need it: a fixed size squeezed them.
+    /// controls need it: a fixed size would squeeze them.
     /// </summary>
     public void SetTutoTitlePosition(bool isTop)
     {

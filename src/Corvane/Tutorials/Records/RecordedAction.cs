@@ -57,7 +57,7 @@ public abstract class RecordedAction : IRecordedAction
     public virtual void Highlight()
     {
         // A step that carries on the one before leaves the mark where that one put it, as it leaves the hand: the
-        // amount steps of a drag have no place of their own, and marked the corner of the screen.
+        // amount steps of a drag have no place of their own, and would mark the corner of the screen.
         if (StepsPlayedWhereTheHandIs.Contains(ActionType))
             return;
         if (GetNormalizedPosition(out var position, out _))
