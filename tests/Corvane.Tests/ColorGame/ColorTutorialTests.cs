@@ -112,6 +112,30 @@ public sealed class ColorTutorialTests
     }
 
     [Fact]
+    public void ATipStepsAsideForThePauseCardAndComesBackForTheRestOfItsTime()
+    {
+        using var game = InLevel();
+        var piece = Pieces.First(piece => !piece.IsDone);
+        game.ChooseColor(
+            Data.PuzzleGuideElements!.Select(guide => guide.Color).First(color => color != piece.OriginalColor)
+        );
+        Paint(piece);
+        game.Step();
+        Assert.Equal("Wrong colour", HelpText);
+
+        game.Press(Key.Escape);
+        game.Run(5);
+        Assert.True(PuzzleDriver.Screen.PuzzlePausePanelGO.IsActiveInHierarchy);
+        Assert.Null(HelpText);
+
+        game.Click("PuzzleResume");
+        game.Run(1);
+        Assert.Equal("Wrong colour", HelpText);
+        game.Run(2.5f);
+        Assert.NotEqual("Wrong colour", HelpText);
+    }
+
+    [Fact]
     public void ThirdWrongPaintInARowRemindsThatTheViewCanZoom()
     {
         using var game = InLevel();

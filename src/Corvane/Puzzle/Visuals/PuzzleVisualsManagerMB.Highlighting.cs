@@ -4,6 +4,7 @@ namespace Corvane.Puzzle.Visuals;
 public sealed partial class PuzzleVisualsManagerMB
 {
     private bool _isBlinking;
+    private bool _isHelpTextHeld;
 
     /// <summary>The splash of paint where a paint ball lands in the colour game.</summary>
     public ParticleEmitter? PaintParticleSystem { get; set; }
@@ -101,5 +102,27 @@ public sealed partial class PuzzleVisualsManagerMB
 
     public void HideHelpText() => ShowHideText(false);
 
-    public void ShowHideText(bool isVisible) => HelpTextGO?.SetActive(isVisible);
+    public void ShowHideText(bool isVisible)
+    {
+        _isHelpTextHeld = false;
+        HelpTextGO?.SetActive(isVisible);
+    }
+
+    /// <summary>
+    /// The pause card is not to be crossed by a tip: the tip shown steps aside, and its timer waits with the game.
+    /// </summary>
+    public void HoldHelpTextWhilePaused()
+    {
+        if (HelpTextGO is not { IsActive: true } help)
+            return;
+        help.SetActive(false);
+        _isHelpTextHeld = true;
+    }
+
+    /// <summary>The tip that the pause put aside comes back, unless another was shown or hidden since.</summary>
+    public void ReleaseHelpTextAfterPause()
+    {
+        if (_isHelpTextHeld)
+            ShowHideText(true);
+    }
 }

@@ -63,6 +63,7 @@ public sealed partial class PuzzleGamePlayManager
         Screen.ShowPausePuzzlePanel();
         TimeScaleManager.Instance.StopTime();
         PuzzleManager.Instance.PuzzleGameAnimator.Pause();
+        PuzzleManager.Instance.PuzzleVisualsManagerMB.HoldHelpTextWhilePaused();
         // Stopped time would hold the colour game's hand over the pause panel, pointing at what cannot be pressed.
         if (GamesManager.Instance.IsColorGame)
             ColorTutorialManager.Instance.StopHelp();
@@ -73,6 +74,7 @@ public sealed partial class PuzzleGamePlayManager
         PuzzleManager.Instance.IsPlaying = true;
         TimeScaleManager.Instance.ResumeTimeIfStopped();
         PuzzleManager.Instance.PuzzleGameAnimator.Resume();
+        PuzzleManager.Instance.PuzzleVisualsManagerMB.ReleaseHelpTextAfterPause();
     }
 
     /// <summary>Back to the selection screen, with the level's model on the pedestal again.</summary>
