@@ -60,23 +60,19 @@ public sealed class AnalyzedPoint(Vector2 screenPosition)
     private static int? IdOf(RayHit hit) => TouchedObjectHelper.Parse(OwnerOf(hit).Name, out int id, false) ? id : null;
 
     /// <summary>
-    /// Nothing is built on what the ray passes through: the shooter quest's shapes, which stand in the world without
-    /// being elements of the creation, and a race track's markers, see-through boxes that mark the way over the road, so
-    /// that a tap on the road seen through a gate puts the new piece on the road rather than on the gate's face.
+    /// The shooter quest's shapes stand in the world without being elements of the creation, so nothing is built on
+    /// them: the ray passes through.
     /// </summary>
-    private static bool IsPassedThrough(RayHit hit) =>
+    private static bool IsQuestShape(RayHit hit) =>
         IdOf(hit) is { } id
-        && (
-            GeneratedElementsManager.Instance.Elements.GetValueOrDefault(id) is { } element
-                ? GamesManager.Instance.IsRacingGame && element.IsAUIElement()
-                : QuestsManager.Instance.ShooterQuestContainsElement(id)
-        );
+        && !GeneratedElementsManager.Instance.ExistElement(id, andCheckElementIsActive: false)
+        && QuestsManager.Instance.ShooterQuestContainsElement(id);
 
-    private static RayHit? PastWhatIsPassedThrough(Ray ray, int mask)
+    private static RayHit? PastQuestShapes(Ray ray, int mask)
     {
         var others = PhysicsWorld
             .RaycastAll(ray, Constants.RayMaxDistance, mask)
-            .Where(hit => !ScreenPoints.IsOnLeftover(hit) && !IsPassedThrough(hit))
+            .Where(hit => !ScreenPoints.IsOnLeftover(hit) && !IsQuestShape(hit))
             .ToList();
         return others.Count == 0 ? null : others.MinBy(hit => hit.Distance);
     }
@@ -89,9 +85,9 @@ public sealed class AnalyzedPoint(Vector2 screenPosition)
         {
             if (!ScreenPoints.Cast(ray, mask, out var hit))
                 return null;
-            if (IsPassedThrough(hit))
+            if (IsQuestShape(hit))
             {
-                if (PastWhatIsPassedThrough(ray, mask) is not { } behind)
+                if (PastQuestShapes(ray, mask) is not { } behind)
                     return null;
                 hit = behind;
             }
@@ -116,7 +112,7 @@ public sealed class AnalyzedPoint(Vector2 screenPosition)
 
         var hits = PhysicsWorld
             .RaycastAll(Ray, Constants.RayMaxDistance, ElementsMask | 1 << Constants.ModelGeneratedElementLayerId)
-            .Where(hit => !ScreenPoints.IsOnLeftover(hit) && !IsPassedThrough(hit))
+            .Where(hit => !ScreenPoints.IsOnLeftover(hit) && !IsQuestShape(hit))
             .ToList();
         int? currentId = UserGuideManager.Instance.ModelAutoBuilder?.CurrentElement?.Id;
         foreach (
