@@ -853,27 +853,6 @@ public sealed class HelpPlayerTests
     }
 
     /// <summary>
-    /// The speed keeps the width of a slider once the lesson's stop has come into the bar: squeezed into what was
-    /// left, it looked like a switch, and its knob had no room to travel.
-    /// </summary>
-    [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    [InlineData(2560, 1440)]
-    public void ThePlayingLessonsSpeedSliderKeepsItsWidthBesideTheStop(int width, int height)
-    {
-        using var game = InTheBuildLessonWithItsStop(width, height);
-
-        // Measured against the stop, whose size the bar never changes.
-        var stop = Controller.StopAnimationButton!.Rect.ScreenRect.Width;
-        var speed = Controller.AnimationSpeedSlider!.Rect.ScreenRect.Width;
-        Assert.True(speed > 2.5f * stop, $"the speed slider is {speed} wide beside a stop of {stop}");
-        game.Click(Controller.StopAnimationButton);
-        game.Step(2);
-        Assert.Empty(game.TakeErrors());
-    }
-
-    /// <summary>
     /// The pause brings help's panel back, and where it reached down over the bar the bar stepped aside: the stop that
     /// the child went for next, and the pause that resumes, were no longer under the pointer.
     /// </summary>

@@ -9,18 +9,13 @@ public static class HelpLayout
 {
     private const float ControlButton = 56;
     private const float LessonPicture = 72;
+    private const float InfoBoxWidth = 533;
     private const float InfoBoxHeight = 79;
 
     private const float IndicatorBorder = 6;
     private const float InfoLineHeight = 32;
     private const float TitleWidth = 240;
     private const float SpeedWidth = 160;
-    private const float InfoBoxPadding = 16;
-
-    // The bar of a playing lesson is as wide as all its controls, the stop among them, from the start: squeezed, the
-    // speed slider looked like a switch, and a bar that widened when the stop came would move the pause.
-    private const float InfoBoxWidth =
-        2 * InfoBoxPadding + TitleWidth + 2 * ControlButton + Theme.IconSize + SpeedWidth + 4 * Theme.Gap;
 
     // Room for a title of two lines in every lesson, so that a long one does not push the controls below it down from
     // under the pointer; the height of a line is the text's own.
@@ -169,7 +164,7 @@ public static class HelpLayout
 
         // The bar of a playing lesson: its title and how far it is, pause, stop and the speed.
         var info = over.Card(0)
-            .Padded(new Insets(InfoBoxPadding, 8))
+            .Padded(new Insets(16, 8))
             .AtLeast(InfoBoxWidth, InfoBoxHeight)
             .Named("AnimationPlayingInfoBox");
         // Clear of the info line below it.

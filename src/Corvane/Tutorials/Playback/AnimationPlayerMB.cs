@@ -111,16 +111,13 @@ public sealed partial class AnimationPlayerMB : BaseBehaviour
 
     public void PositionAnimationTitleToTop() => SetTutoTitlePosition(true);
 
-    /// <summary>
-    /// The info box stands at the same place either way, at least as large as it was drawn for, and larger where its
-    /// controls need it: a fixed size would squeeze them.
-    /// </summary>
+    /// <summary>The info box stands at the same place either way.</summary>
     public void SetTutoTitlePosition(bool isTop)
     {
         if (Controller.AnimationPlayingInfoBoxRectTransform is not { } box)
             return;
         box.AnchorMin = box.AnchorMax = InfoBoxAnchor;
-        box.MinSize = Vector2.Max(box.MinSize, InfoBoxSize);
+        box.Size = InfoBoxSize;
     }
 
     public void RunToStep(int step) { }
