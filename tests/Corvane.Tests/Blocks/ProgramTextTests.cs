@@ -9,6 +9,29 @@ public sealed class ProgramTextTests : IDisposable
 
     public void Dispose() => editor.Dispose();
 
+    /// <summary>
+    /// Half of a character pair in a value (an emoji cut in two) cannot go into the file: written as it was, it stopped
+    /// the whole program from being saved. It is written as the replacement character, and a whole pair stays.
+    /// </summary>
+    [Fact]
+    public void AValueHoldingHalfACharacterPairIsSavedWithTheRestOfTheProgram()
+    {
+        var wait = Programs.Loose("Block Ins Wait", 40, -40);
+        Programs.Type(wait, "a\uDC31b\uD83D\uDE00c\uD83D");
+        Programs.Settle(Game);
+        string written = Tsl_BlocksSerializer.BlocksCodeToXML(BlocksEditor.Env);
+
+        BlocksEditor.Env.ClearBlocks();
+        Game.Step();
+        ProgramTexts.Load(Game, written);
+
+        Assert.Equal(
+            "a\uFFFDb\uD83D\uDE00c\uFFFD",
+            ProgramTexts.FirstValue(BlocksEditor.Loose.Single(b => b.Owner.Name == "Block Ins Wait"))
+        );
+        Assert.Empty(Game.TakeErrors());
+    }
+
     [Fact]
     public void AProgramReadBackWritesTheSameTextWithItsValuesStacksAndValueBlocks()
     {

@@ -51,10 +51,39 @@ public static partial class Tsl_BlocksSerializer
 
     public static string SerializableToXML(Tsl_SerializableBlock block)
     {
+        var element = Tsl_BlockXML.SBlockToXElement(block);
+        foreach (var leaf in element.DescendantsAndSelf().Where(each => !each.HasElements))
+            leaf.Value = Writable(leaf.Value);
         var text = new StringBuilder();
         using (var writer = XmlWriter.Create(text, WriterSettings))
-            Tsl_BlockXML.SBlockToXElement(block).WriteTo(writer);
+            element.WriteTo(writer);
         return text.ToString();
+    }
+
+    /// <summary>
+    /// The text with each half of a broken character pair (an emoji cut in two, say) made the replacement character: the
+    /// file cannot hold half a pair, and the whole program would not be written.
+    /// </summary>
+    public static string Writable(string text)
+    {
+        StringBuilder? mended = null;
+        for (int index = 0; index < text.Length; index++)
+        {
+            var character = text[index];
+            bool isWhole =
+                !char.IsSurrogate(character)
+                || char.IsHighSurrogate(character) && index + 1 < text.Length && char.IsLowSurrogate(text[index + 1]);
+            if (isWhole && char.IsHighSurrogate(character))
+            {
+                mended?.Append(character).Append(text[index + 1]);
+                index++;
+                continue;
+            }
+            if (!isWhole)
+                mended ??= new StringBuilder(text, 0, index, text.Length);
+            mended?.Append(isWhole ? character : '\uFFFD');
+        }
+        return mended?.ToString() ?? text;
     }
 
     /// <summary>
