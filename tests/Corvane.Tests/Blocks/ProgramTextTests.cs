@@ -9,6 +9,16 @@ public sealed class ProgramTextTests : IDisposable
 
     public void Dispose() => editor.Dispose();
 
+    /// <summary>Writes the area's program, clears the area and reads the text back into it; gives the text.</summary>
+    private string WrittenAndReadBack()
+    {
+        string written = Tsl_BlocksSerializer.BlocksCodeToXML(BlocksEditor.Env);
+        BlocksEditor.Env.ClearBlocks();
+        Game.Step();
+        ProgramTexts.Load(Game, written);
+        return written;
+    }
+
     /// <summary>
     /// Half of a character pair in a value (an emoji cut in two) cannot go into the file: written as it was, it stopped
     /// the whole program from being saved. It is written as the replacement character, and a whole pair stays.
@@ -19,11 +29,7 @@ public sealed class ProgramTextTests : IDisposable
         var wait = Programs.Loose("Block Ins Wait", 40, -40);
         Programs.Type(wait, "a\uDC31b\uD83D\uDE00c\uD83D");
         Programs.Settle(Game);
-        string written = Tsl_BlocksSerializer.BlocksCodeToXML(BlocksEditor.Env);
-
-        BlocksEditor.Env.ClearBlocks();
-        Game.Step();
-        ProgramTexts.Load(Game, written);
+        string written = WrittenAndReadBack();
 
         Assert.Equal(
             "a\uFFFDb\uD83D\uDE00c\uFFFD",
@@ -43,11 +49,7 @@ public sealed class ProgramTextTests : IDisposable
         var loose = Programs.Loose("Block Ins Wait", 500, -300);
         Programs.Type(loose, "<&>\n#\n#1");
         Programs.Settle(Game);
-        string written = Tsl_BlocksSerializer.BlocksCodeToXML(BlocksEditor.Env);
-
-        BlocksEditor.Env.ClearBlocks();
-        Game.Step();
-        ProgramTexts.Load(Game, written);
+        string written = WrittenAndReadBack();
 
         Assert.Equal(written, Tsl_BlocksSerializer.BlocksCodeToXML(BlocksEditor.Env));
         var again = BlocksEditor.Loose.Single(block => block.Owner.Name == "Block Ins WhenPlayClicked");
