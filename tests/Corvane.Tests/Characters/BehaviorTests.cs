@@ -153,6 +153,34 @@ public sealed class BehaviorTests
         Assert.Equal((foxItem.Gender, 41), (items.GetItem(copy!.Id)?.Gender, items.GetItem(copy.Id)?.Age));
     }
 
+    /// <summary>
+    /// A figure of the player's walks in a box of its own, and its item goes with the box. Taken in hand again, the figure
+    /// is given an item of its own, since it has a category; turning its front then leaves the box's item, and the walk.
+    /// </summary>
+    [Fact]
+    public void AFigureThatWalksInItsOwnBoxWandersOnWhenItsFrontIsTurned()
+    {
+        using var game = GameDriver.InWorkshop();
+        var figure = game.Elements.Single();
+        figure.CategoryType = CategoryType.CharactersAndCreatures;
+        game.Select(figure);
+        ItemsManager.Instance.GetOrCreateItemIfDoesNotExistFromSelectedElement();
+        BehaviorsMB.Instance.SetBehavior(BehaviorType.Automatic);
+        game.WaitUntil(() => figure.GetParentElement() is { } walker && Agents.Agents.ContainsKey(walker.Id));
+        var box = figure.GetParentElement()!;
+
+        game.Select(figure);
+        ItemsManager.Instance.GetOrCreateItemIfDoesNotExistFromSelectedElement();
+        ToolModeSelector.Instance.SetDefineForwardDirectionMode();
+        game.Run(0.5f);
+        ToolModeSelector.Instance.SetMouseMode(forceSetMouseMode: true);
+        game.Select();
+        game.Run(20);
+
+        Assert.Equal(BehaviorType.Automatic, ItemsManager.Instance.GetItem(box.Id)?.ItemState.BehaviorType);
+        Assert.True(Agents.IsMovingHasAnActiveAgent(box));
+    }
+
     /// <summary>A walker looking for company of its kind passes over the items whose model is not in the world shown.</summary>
     [Fact]
     public void AWalkerLookingForItsKindPassesOverItemsWhoseModelIsNotInTheWorld()
