@@ -153,6 +153,45 @@ public sealed class BehaviorTests
         Assert.Equal((foxItem.Gender, 41), (items.GetItem(copy!.Id)?.Gender, items.GetItem(copy.Id)?.Age));
     }
 
+    /// <summary>Taken in hand again, a figure that walks in a box of its own is told to stay, and stays.</summary>
+    [Fact]
+    public void AFigureThatWalksInItsOwnBoxStaysWhenToldTo()
+    {
+        using var game = GameDriver.InWorkshop();
+        var (figure, box) = FigureWalkingInItsOwnBox(game);
+
+        game.Select(figure);
+        TakeInHand();
+        BehaviorsMB.Instance.SetBehavior(BehaviorType.Fix);
+        game.Select();
+        game.Run(12);
+
+        Assert.Equal(BehaviorType.Fix, ItemsManager.Instance.GetItem(box.Id)?.ItemState.BehaviorType);
+        Assert.False(Agents.Agents.ContainsKey(box.Id));
+    }
+
+    /// <summary>
+    /// A figure that walks in a box of its own, and has an item of its own besides, as a creation saved with one brings:
+    /// turning its front leaves the box's item, and the walk.
+    /// </summary>
+    [Fact]
+    public void AFigureThatWalksInItsOwnBoxWandersOnWhenItsFrontIsTurned()
+    {
+        using var game = GameDriver.InWorkshop();
+        var (figure, box) = FigureWalkingInItsOwnBox(game);
+        ItemsManager.Instance.CreateAndAddItem(figure.Id, null);
+
+        game.Select(figure);
+        ToolModeSelector.Instance.SetDefineForwardDirectionMode();
+        game.Run(0.5f);
+        ToolModeSelector.Instance.SetMouseMode(forceSetMouseMode: true);
+        game.Select();
+        game.Run(20);
+
+        Assert.Equal(BehaviorType.Automatic, ItemsManager.Instance.GetItem(box.Id)?.ItemState.BehaviorType);
+        Assert.True(Agents.IsMovingHasAnActiveAgent(box));
+    }
+
     /// <summary>A walker looking for company of its kind passes over the items whose model is not in the world shown.</summary>
     [Fact]
     public void AWalkerLookingForItsKindPassesOverItemsWhoseModelIsNotInTheWorld()
@@ -182,6 +221,22 @@ public sealed class BehaviorTests
         (item.ItemState.IsAutomatic, item.ItemState.BehaviorType) = (true, BehaviorType.Automatic);
         return item;
     }
+
+    /// <summary>A cube made a figure with a category, taken in hand and sent wandering: it walks in a box of its own.</summary>
+    private static (GeneratedElement Figure, GeneratedElement Box) FigureWalkingInItsOwnBox(GameDriver game)
+    {
+        var figure = game.Elements.Single();
+        figure.CategoryType = CategoryType.CharactersAndCreatures;
+        game.Select(figure);
+        TakeInHand();
+        BehaviorsMB.Instance.SetBehavior(BehaviorType.Automatic);
+        game.WaitUntil(() => figure.GetParentElement() is { } box && Agents.Agents.ContainsKey(box.Id));
+        return (figure, figure.GetParentElement()!);
+    }
+
+    // What taking the selected model in hand asks of the items, before the character's panel is shown for it.
+    private static void TakeInHand() =>
+        Assert.NotNull(ItemsManager.Instance.GetOrCreateItemIfDoesNotExistFromSelectedElement());
 
     private static ElementAgent Start(GeneratedElement model, BehaviorType behavior)
     {

@@ -54,10 +54,14 @@ public sealed partial class ItemsManager
     public void UpdateSelectedItemAge(int age) =>
         EditSelectedItem(item => item.Age = age, "Cannot update Item Age, because no selected item");
 
-    private static GeneratedElement? GetSelectedTop(bool stopAtTopCategories) =>
+    // A figure of the player's, which stops the look-up with its category, walks in a box of its own, and the box has
+    // the model's item: the one that its agent follows, and that is saved.
+    private GeneratedElement? GetSelectedTop(bool stopAtTopCategories) =>
         SelectedElements.Instance.GetFirstSelectedElement() is { } element
         && element.GetTopParentElement(stopAtTopCategories, out var top, true)
-            ? top
+            ? ParentElementHelper.OwnBox(top) is { } box && Find(box.Id) is not null
+                ? box
+                : top
             : null;
 
     private void EditSelectedItem(Action<Item> edit, string error)

@@ -190,6 +190,11 @@ public sealed partial class ItemsManager
                 CreateAndAddItem(newTopParentId, null);
             return;
         }
+        // A shape that stands in a box of its own, such as a figure of the player's walking in its steering box, may
+        // have been given an item by a look-up that stopped at the shape. The box's item is the model's, with its
+        // behaviour and the agent that follows it: it stays.
+        if (Find(newTopParentId) is not null)
+            return;
         var moved = item.Clone();
         moved.Id = newTopParentId;
         RemoveItemFromList(currentTopElementId);

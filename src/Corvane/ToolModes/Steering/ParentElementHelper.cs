@@ -28,7 +28,7 @@ public sealed class ParentElementHelper
     }
 
     /// <summary>The outermost of the invisible boxes around the element that hold nothing else, if it is in one.</summary>
-    private static GeneratedElement? OwnBox(GeneratedElement element)
+    public static GeneratedElement? OwnBox(GeneratedElement element)
     {
         GeneratedElement? box = null;
         var current = element;
