@@ -657,6 +657,43 @@ public sealed class GameScreenTests : EditingTest
         Assert.False(DataSaver.Instance.HasSomethingChanged);
     }
 
+    /// <summary>
+    /// A quit that waited for its save says so in the log as every quit that the player asks for does, also in the
+    /// games that close without the goodbye panel, and the creation is saved before the game closes.
+    /// </summary>
+    [Theory]
+    [InlineData(GameType.Corvane)]
+    [InlineData(GameType.Racing)]
+    public void AQuitThatWaitedForItsSaveSaysSo(GameType gameType)
+    {
+        Game.CreateAt(new(700, 400));
+        GamesManager.Instance.SetGameType(gameType);
+        // The racing game's editor has no menu button: the key opens the menu.
+        if (gameType != GameType.Corvane)
+            Game.Escape();
+        var logged = new List<string>();
+        void Note(LogMessage message) => logged.Add(message.Text);
+        Log.MessageLogged += Note;
+        try
+        {
+            Game.UseMenu("MenuQuit");
+            if (Questions.CurrentQuestionTag == QuestionTag.AskToQuitTheGame)
+                Game.Answer(AnswerSide.LeftAnswer);
+            Assert.Equal(QuestionTag.SaveBeforeQuit, Questions.CurrentQuestionTag);
+            Game.Answer(AnswerSide.LeftAnswer);
+            Game.Type(Game.Inventory.FilenameInputField, "Last");
+            Game.Click(Game.Inventory.SaveButton);
+            Game.WaitUntil(() => Runtime.HasQuit);
+        }
+        finally
+        {
+            Log.MessageLogged -= Note;
+        }
+
+        Assert.Contains("Quit", logged);
+        Assert.False(DataSaver.Instance.HasSomethingChanged);
+    }
+
     [Fact]
     public void ALanguageIsTakenUpAtOnceAndKept()
     {

@@ -153,13 +153,13 @@ public sealed partial class ScenesManager
             LanguageSelectionScene.PreselectLanguageBasedOnSystemLanguage();
     }
 
-    /// <summary>Says goodbye and quits.</summary>
+    /// <summary>Says goodbye and quits; the other games close at once.</summary>
     public void ShowLastMessagePanel()
     {
         CurrentSceneType = SceneType.LastMessagePanel;
         if (!GamesManager.Instance.IsCorvaneGame)
         {
-            Runtime.Quit();
+            GameController.Instance.QuitApplication();
             return;
         }
         Show(SceneType.LastMessagePanel, InGameManagerMB.LastMessagePanelGO);
