@@ -369,6 +369,27 @@ public sealed class IntroductionTests
         Assert.False(target.IsActiveInHierarchy, "the target marks the ground where no creature is");
     }
 
+    /// <summary>
+    /// A hint stops by itself after a minute, but its step waits longer for what it shows: a child slow at turning the
+    /// view lost the thumb that shows how, and one slow at the creatures step saw them with none marked.
+    /// </summary>
+    [Theory]
+    [InlineData(UnlockAction.RotateViewTool)]
+    [InlineData(UnlockAction.SelectACharacterOrAnimal)]
+    public void TheHintOfAStepStaysAsLongAsTheStepWaits(UnlockAction step)
+    {
+        using var game = StartedIntroduction();
+        var target = step == UnlockAction.RotateViewTool ? null : TargetOfTheCreaturesStep(game);
+
+        game.Run(DragAnimator.DurationBeforeAutoStopAnim + 5);
+
+        Assert.Equal((int)step, Tools.UnlockedFieldIndex);
+        if (target is null)
+            Assert.True(SceneParts.Get<DragAnimator>().IsDragging, "the thumb that turns the view is gone");
+        else
+            Assert.True(target.IsActiveInHierarchy, "the target on a creature is gone");
+    }
+
     [Fact]
     public void TheCreaturesMadeForAStepWalkSoTheNextStepDoesNotMakeMore()
     {

@@ -73,6 +73,9 @@ public static class IntroSmoothSpecificInitializer
                 Inventory.HighlightAModel();
                 break;
         }
+        // A hint stops by itself after a minute, but the step goes on waiting for what it shows: a child still looking
+        // for the creature to tap would see none marked. It stays as long as the step can last.
+        Drag.KeepHintsFor(IntroSmoothAutoUnlocker.GetAutoUnlockDuration(unlockedFieldIndex));
     }
 
     public static bool IsANearItem(int elementId) => _nearestMovingItems?.Any(item => item.Id == elementId) == true;
