@@ -291,15 +291,7 @@ public sealed class IntroductionTests
         game.WaitUntil(() => words.Owner.IsActiveInHierarchy, seconds: 10);
         // The nearest thing stands just under the lower edge of the words.
         var box = words.Rect.ScreenRect;
-        var nearest = ItemsManager
-            .Instance.GetNotMovingItems()
-            .Where(item =>
-                item.Id != CurrentCharacterManager.Instance.GetCurrentMainCharacterId()
-                && item.TopElement() is not null
-                && item.ComputeDistanceToCamera()
-            )
-            .MinBy(item => item.DistanceToCamera)!;
-        nearest.TopElement()!.GameObject1.Transform.Position = Camera.Main.ScreenToWorldPoint(
+        NearestStillItem().TopElement()!.GameObject1.Transform.Position = Camera.Main.ScreenToWorldPoint(
             new Vector3(box.Center.X, box.Min.Y + 8, 10)
         );
         game.Run(0.5f);
@@ -315,6 +307,64 @@ public sealed class IntroductionTests
             game.Run(0.25f);
         }
     }
+
+    /// <summary>
+    /// In a wide Arabic window the paint step's target once stood on a turtle half under the tools: the search for a
+    /// target passed over the words of the step, but not over the panels and buttons.
+    /// </summary>
+    [Theory]
+    [InlineData(LanguageType.ar)]
+    [InlineData(LanguageType.en)]
+    public void TheTargetOfThePaintHintIsNeverHalfUnderTheTools(LanguageType language)
+    {
+        using var game = StartedIntroduction();
+        for (int each = 0; each < (int)UnlockAction.PaintMode; each++)
+            Tools.UnlockNextTool(0, false);
+        game.Run(4);
+        game.Click(FieldNames.PaintButtonR);
+        var button = SceneFields.Find(FieldNames.PaintButtonR)!.Require<UiRect>();
+        var target = MouseAnimator.Instance.HandMB.TargetIcon;
+        List<string> faults = [];
+        InLanguage(
+            language,
+            () =>
+            {
+                foreach (
+                    var (width, height, density) in (ReadOnlySpan<(int, int, float)>)
+                        [(1280, 720, 1), (1920, 1080, 1), (1024, 768, 1), (720, 1280, 1), (2560, 1440, 2)]
+                )
+                {
+                    game.Resize(width, height, density);
+                    game.Run(0.5f);
+                    // The nearest thing to paint stands just beside the paint button, on the side of the view, nearer than any other.
+                    var box = button.ScreenRect;
+                    var beside = box.Center.X < Screen.Width / 2f ? box.Max.X + 8 : box.Min.X - 8;
+                    NearestStillItem().TopElement()!.GameObject1.Transform.Position = Camera.Main.ScreenToWorldPoint(
+                        new Vector3(beside, box.Center.Y, 4)
+                    );
+                    game.Run(0.5f);
+                    for (int sample = 0; sample < 4; sample++)
+                    {
+                        if (target.Owner.IsActiveInHierarchy && target.Rect.ScreenRect.Overlaps(button.ScreenRect))
+                            faults.Add($"{width}×{height}: the target at {target.Rect.ScreenRect} is under {box}");
+                        game.Run(0.25f);
+                    }
+                }
+            }
+        );
+        Assert.Empty(faults);
+    }
+
+    /// <summary>The still thing nearest to the view, which the hints of the paint and erase steps point at first.</summary>
+    private static Item NearestStillItem() =>
+        ItemsManager
+            .Instance.GetNotMovingItems()
+            .Where(item =>
+                item.Id != CurrentCharacterManager.Instance.GetCurrentMainCharacterId()
+                && item.TopElement() is not null
+                && item.ComputeDistanceToCamera()
+            )
+            .MinBy(item => item.DistanceToCamera)!;
 
     /// <summary>
     /// The introduction taken on to its creatures step, each step showing its own hint for a while, the stick's with the
