@@ -118,6 +118,26 @@ public sealed class IntroductionTests
         Assert.True(InventoryManager.Instance.IsPrefabsPanelDisplayed());
     }
 
+    /// <summary>The target on the first shape was white, on the white card of the shapes: it could not be seen.</summary>
+    [Fact]
+    public void TheTargetOnTheFirstShapeShowsOnTheCardOfTheShapes()
+    {
+        using var game = StartedIntroduction();
+        for (int step = 0; step < (int)UnlockAction.ShapeButton; step++)
+            Tools.UnlockNextTool(0, false);
+        game.Run(4);
+        game.Click(FieldNames.ShowPrefabsButtonR);
+        game.Run(1);
+        var hand = MouseAnimator.Instance.HandMB;
+        Assert.True(hand.TargetIcon.Owner.IsActiveInHierarchy, "the step marks no shape");
+
+        var card = ScenesManager.Instance.InGameManagerMB.PrefabsPanel.Get<UiImage>()!.Color;
+        Assert.True(
+            Theme.Contrast(hand.TargetImage.Color, card) >= 3,
+            $"the target {hand.TargetImage.Color} on the card {card}"
+        );
+    }
+
     [Fact]
     public void TheColourStepEndsWithASwatchToo()
     {

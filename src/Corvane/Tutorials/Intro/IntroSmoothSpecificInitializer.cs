@@ -58,7 +58,7 @@ public static class IntroSmoothSpecificInitializer
                 Drag.PlayTouchAnimation(NearestItemHintStart, Modes.IsInCreateOrCharacterCreateMode);
                 break;
             case UnlockAction.ShapeButton:
-                MouseAnimator.Instance.HandMB.SetTargetImageColor(Color.White);
+                // The target keeps its dark ring: the shapes stand on a white card, where a white one would not show.
                 MouseAnimator.Instance.SetOn();
                 Drag.PlayTouchAnimation(CubeButtonPosition(), InventoryManager.Instance.IsPrefabsPanelDisplayed);
                 break;
