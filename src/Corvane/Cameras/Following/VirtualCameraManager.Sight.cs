@@ -39,8 +39,10 @@ public sealed partial class VirtualCameraManager
         }
     }
 
+    // Asked of what the view's line meets, every frame: it only looks, and logs or tidies nothing.
     private static bool IsACreature(SceneObject hit) =>
-        GeneratedElementHelpers.GetElement(hit, out var element)
+        TouchedObjectHelper.Parse(KinematicHelpers.CollidersGetParentElement(hit).Name, out int id, logError: false)
+        && GeneratedElementsManager.Instance.Elements.TryGetValue(id, out var element)
         && element.GetTopParentElement(true, out var top, logWarningIfNotFound: false)
         && ItemsManager.Instance.Items.TryGetValue(top.Id, out var item)
         && item.IsACharacterOrAnimal();
