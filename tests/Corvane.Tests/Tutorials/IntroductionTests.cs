@@ -349,14 +349,12 @@ public sealed class IntroductionTests
             language,
             () =>
             {
-                foreach (
-                    var (width, height, density) in (ReadOnlySpan<(int, int, float)>)
-                        [(1280, 720, 1), (1920, 1080, 1), (1024, 768, 1), (720, 1280, 1), (2560, 1440, 2)]
-                )
+                foreach (var (width, height, density) in LookWindows.All)
                 {
                     game.Resize(width, height, density);
                     game.Run(0.5f);
-                    // The nearest thing to paint stands just beside the paint button, on the side of the view, nearer than any other.
+                    // The nearest thing to paint, nearer than any other, stands just beside the paint button, on the
+                    // side of the view.
                     var box = button.ScreenRect;
                     var beside = box.Center.X < Screen.Width / 2f ? box.Max.X + 8 : box.Min.X - 8;
                     NearestStillItem().TopElement()!.GameObject1.Transform.Position = Camera.Main.ScreenToWorldPoint(
