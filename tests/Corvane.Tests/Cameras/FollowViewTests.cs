@@ -34,6 +34,29 @@ public sealed class FollowViewTests
     }
 
     /// <summary>
+    /// A creature that walks between the character and the view only passes: the view came in front of it, and showed
+    /// the creature up close in place of the character.
+    /// </summary>
+    [Fact]
+    public void TheViewLooksPastACreatureThatComesBetweenItAndTheCharacter()
+    {
+        using var game = GameDriver.OnFoot("A_Fox");
+        game.Run(2);
+        var head = Player.Part(CategoryType.Heads).GO1Position();
+        var away = Vector3.Distance(View, head);
+        var between = Vector3.Lerp(head, View, 0.5f);
+        var creature = game.Park("H_BoyHappy", between.X, between.Z);
+        Assert.True(ItemsManager.Instance.Items[creature.Id].IsACharacterOrAnimal());
+        var across = PhysicsWorld.RaycastAll(new Ray(head, (View - head).Normalized), away);
+        Assert.Contains(across, hit => hit.Object.Transform.IsChildOf(creature.GameObject1.Transform));
+
+        game.Run(1);
+
+        var now = Vector3.Distance(View, Player.Part(CategoryType.Heads).GO1Position());
+        Assert.InRange(now, away * 0.9f, away * 1.1f);
+    }
+
+    /// <summary>
     /// A wall just behind the character's head leaves no room in front of it: the view still stays outside the
     /// character's body, and so does the view that a save keeps for the next launch.
     /// </summary>

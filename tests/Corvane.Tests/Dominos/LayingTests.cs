@@ -448,10 +448,7 @@ public sealed class LayingTests : IDisposable
             language,
             () =>
             {
-                foreach (
-                    var (width, height, density) in (ReadOnlySpan<(int, int, float)>)
-                        [(1280, 720, 1), (1920, 1080, 1), (1024, 768, 1), (720, 1280, 1), (2560, 1440, 2)]
-                )
+                foreach (var (width, height, density) in LookWindows.All)
                 {
                     Game.Resize(width, height, density);
                     Game.Step(2);

@@ -13,15 +13,6 @@ namespace Corvane.Tests.GameScreens;
 /// </summary>
 public sealed partial class ScreenPictures
 {
-    private static readonly (int Width, int Height, float Density)[] Windows =
-    [
-        (1280, 720, 1),
-        (1920, 1080, 1),
-        (1024, 768, 1),
-        (720, 1280, 1),
-        (2560, 1440, 2),
-    ];
-
     public static TheoryData<LanguageType> Languages =>
         [LanguageType.en, LanguageType.ar, LanguageType.fa, LanguageType.cn, LanguageType.de];
 
@@ -36,7 +27,7 @@ public sealed partial class ScreenPictures
         Directory.CreateDirectory(Folder);
         var language = LanguageManager.Instance.CurrentLanguage;
         List<string> faults = [];
-        foreach (var (width, height, density) in Windows)
+        foreach (var (width, height, density) in LookWindows.All)
         {
             game.Resize(width, height, density);
             game.Step(3);

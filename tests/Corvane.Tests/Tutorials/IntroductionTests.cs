@@ -118,6 +118,26 @@ public sealed class IntroductionTests
         Assert.True(InventoryManager.Instance.IsPrefabsPanelDisplayed());
     }
 
+    /// <summary>The target on the first shape was white, on the white card of the shapes: it could not be seen.</summary>
+    [Fact]
+    public void TheTargetOnTheFirstShapeShowsOnTheCardOfTheShapes()
+    {
+        using var game = StartedIntroduction();
+        for (int step = 0; step < (int)UnlockAction.ShapeButton; step++)
+            Tools.UnlockNextTool(0, false);
+        game.Run(4);
+        game.Click(FieldNames.ShowPrefabsButtonR);
+        game.Run(1);
+        var hand = MouseAnimator.Instance.HandMB;
+        Assert.True(hand.TargetIcon.Owner.IsActiveInHierarchy, "the step marks no shape");
+
+        var card = ScenesManager.Instance.InGameManagerMB.PrefabsPanel.Get<UiImage>()!.Color;
+        Assert.True(
+            Theme.Contrast(hand.TargetImage.Color, card) >= 3,
+            $"the target {hand.TargetImage.Color} on the card {card}"
+        );
+    }
+
     [Fact]
     public void TheColourStepEndsWithASwatchToo()
     {
@@ -291,15 +311,7 @@ public sealed class IntroductionTests
         game.WaitUntil(() => words.Owner.IsActiveInHierarchy, seconds: 10);
         // The nearest thing stands just under the lower edge of the words.
         var box = words.Rect.ScreenRect;
-        var nearest = ItemsManager
-            .Instance.GetNotMovingItems()
-            .Where(item =>
-                item.Id != CurrentCharacterManager.Instance.GetCurrentMainCharacterId()
-                && item.TopElement() is not null
-                && item.ComputeDistanceToCamera()
-            )
-            .MinBy(item => item.DistanceToCamera)!;
-        nearest.TopElement()!.GameObject1.Transform.Position = Camera.Main.ScreenToWorldPoint(
+        NearestStillItem().TopElement()!.GameObject1.Transform.Position = Camera.Main.ScreenToWorldPoint(
             new Vector3(box.Center.X, box.Min.Y + 8, 10)
         );
         game.Run(0.5f);
@@ -315,6 +327,62 @@ public sealed class IntroductionTests
             game.Run(0.25f);
         }
     }
+
+    /// <summary>
+    /// In a wide Arabic window the paint step's target once stood on a turtle half under the tools: the search for a
+    /// target passed over the words of the step, but not over the panels and buttons.
+    /// </summary>
+    [Theory]
+    [InlineData(LanguageType.ar)]
+    [InlineData(LanguageType.en)]
+    public void TheTargetOfThePaintHintIsNeverHalfUnderTheTools(LanguageType language)
+    {
+        using var game = StartedIntroduction();
+        for (int each = 0; each < (int)UnlockAction.PaintMode; each++)
+            Tools.UnlockNextTool(0, false);
+        game.Run(4);
+        game.Click(FieldNames.PaintButtonR);
+        var button = SceneFields.Find(FieldNames.PaintButtonR)!.Require<UiRect>();
+        var target = MouseAnimator.Instance.HandMB.TargetIcon;
+        List<string> faults = [];
+        InLanguage(
+            language,
+            () =>
+            {
+                foreach (var (width, height, density) in LookWindows.All)
+                {
+                    game.Resize(width, height, density);
+                    game.Run(0.5f);
+                    // The nearest thing to paint, nearer than any other, stands just beside the paint button, on the
+                    // side of the view.
+                    var box = button.ScreenRect;
+                    var beside = box.Center.X < Screen.Width / 2f ? box.Max.X + 8 : box.Min.X - 8;
+                    NearestStillItem().TopElement()!.GameObject1.Transform.Position = Camera.Main.ScreenToWorldPoint(
+                        new Vector3(beside, box.Center.Y, 4)
+                    );
+                    game.Run(0.5f);
+                    for (int sample = 0; sample < 4; sample++)
+                    {
+                        if (target.Owner.IsActiveInHierarchy && target.Rect.ScreenRect.Overlaps(button.ScreenRect))
+                            faults.Add($"{width}×{height}: the target at {target.Rect.ScreenRect} is under {box}");
+                        game.Run(0.25f);
+                    }
+                }
+            }
+        );
+        Assert.Empty(faults);
+    }
+
+    /// <summary>The still thing nearest to the view, which the hints of the paint and erase steps point at first.</summary>
+    private static Item NearestStillItem() =>
+        ItemsManager
+            .Instance.GetNotMovingItems()
+            .Where(item =>
+                item.Id != CurrentCharacterManager.Instance.GetCurrentMainCharacterId()
+                && item.TopElement() is not null
+                && item.ComputeDistanceToCamera()
+            )
+            .MinBy(item => item.DistanceToCamera)!;
 
     /// <summary>
     /// The introduction taken on to its creatures step, each step showing its own hint for a while, the stick's with the
@@ -367,6 +435,27 @@ public sealed class IntroductionTests
         game.Run(0.5f);
 
         Assert.False(target.IsActiveInHierarchy, "the target marks the ground where no creature is");
+    }
+
+    /// <summary>
+    /// A hint stops by itself after a minute, but its step waits longer for what it shows: a child slow at turning the
+    /// view lost the thumb that shows how, and one slow at the creatures step saw them with none marked.
+    /// </summary>
+    [Theory]
+    [InlineData(UnlockAction.RotateViewTool)]
+    [InlineData(UnlockAction.SelectACharacterOrAnimal)]
+    public void TheHintOfAStepStaysAsLongAsTheStepWaits(UnlockAction step)
+    {
+        using var game = StartedIntroduction();
+        var target = step == UnlockAction.RotateViewTool ? null : TargetOfTheCreaturesStep(game);
+
+        game.Run(DragAnimator.DurationBeforeAutoStopAnim + 5);
+
+        Assert.Equal((int)step, Tools.UnlockedFieldIndex);
+        if (target is null)
+            Assert.True(SceneParts.Get<DragAnimator>().IsDragging, "the thumb that turns the view is gone");
+        else
+            Assert.True(target.IsActiveInHierarchy, "the target on a creature is gone");
     }
 
     [Fact]

@@ -24,6 +24,12 @@ public sealed partial class FreeLookCamera
     /// <summary>The point that must stay in sight: a part of the followed object, or else the object itself.</summary>
     public Transform? SightPoint { get; set; }
 
+    /// <summary>
+    /// Answers true for an object on <see cref="SightLayers"/> that only passes through the view, which the view then
+    /// looks past rather than comes in front of; none when everything on those layers counts.
+    /// </summary>
+    public Func<SceneObject, bool>? PassesThroughSight { get; set; }
+
     private Vector3 KeepInSight(Transform target, Vector3 wanted)
     {
         var eye =
@@ -64,7 +70,7 @@ public sealed partial class FreeLookCamera
     {
         foreach (var hit in PhysicsWorld.RaycastAll(ray, length + WallGap, SightLayers, hitTriggers: false))
         {
-            if (!hit.Object.Transform.IsChildOf(target))
+            if (!hit.Object.Transform.IsChildOf(target) && PassesThroughSight?.Invoke(hit.Object) != true)
                 return (hit.Distance - WallGap) / length;
         }
         return float.PositiveInfinity;

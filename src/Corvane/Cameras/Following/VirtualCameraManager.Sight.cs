@@ -1,7 +1,9 @@
 namespace Corvane.Cameras.Following;
 
 // A walking character stays in sight: the view comes in front of whatever has been built between its head and the
-// view. Vehicles, races and the dominos keep the wide view that they are framed for.
+// view. The creatures that walk across it only pass: coming in front of each would fill the picture with it, and
+// the view would dart in and out as they go by. Vehicles, races and the dominos keep the wide view that they are
+// framed for.
 public sealed partial class VirtualCameraManager
 {
     private const int SightLayers =
@@ -33,6 +35,15 @@ public sealed partial class VirtualCameraManager
         {
             var camera = Cameras[i];
             (camera.SightLayers, camera.SightPoint) = (walker is null ? 0 : SightLayers, sightHead);
+            camera.PassesThroughSight = IsACreature;
         }
     }
+
+    // Asked of what the view's line meets, every frame: it only looks, and logs or tidies nothing.
+    private static bool IsACreature(SceneObject hit) =>
+        TouchedObjectHelper.Parse(KinematicHelpers.CollidersGetParentElement(hit).Name, out int id, logError: false)
+        && GeneratedElementsManager.Instance.Elements.TryGetValue(id, out var element)
+        && element.GetTopParentElement(true, out var top, logWarningIfNotFound: false)
+        && ItemsManager.Instance.Items.TryGetValue(top.Id, out var item)
+        && item.IsACharacterOrAnimal();
 }

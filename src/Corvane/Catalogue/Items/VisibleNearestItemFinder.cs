@@ -55,12 +55,38 @@ public static class VisibleNearestItemFinder
                 item.TopElement() is { } top
                 && GEPositionHelpers.IsOnScreen(top, ScreenMargin, out var isOnScreen)
                 && isOnScreen
-                && !IsUnderANotice(top)
+                && !IsUnderTheInterface(top)
                 && IsVisibleBasedOnRaycast(top)
             );
 
-    // The words of a lesson stand over the top of the view: a hint on what they cover would be half hidden.
-    private static bool IsUnderANotice(GeneratedElement element) =>
-        ScreenHelper.ConvertVectorFromWorldToScreen(element.GameObject1.Transform.Position, out var point)
-        && InfoManagerMB.Instance.IsUnderANotice(point.XY, HandLayout.TargetSize / 2 * UiCanvas.ScaleFactor);
+    // The middle of the hint's target and eight points round its edge, as shares of its half-width.
+    private static readonly Vector2[] TargetPoints =
+    [
+        Vector2.Zero,
+        new(1, 0),
+        new(-1, 0),
+        new(0, 1),
+        new(0, -1),
+        new(0.7f, 0.7f),
+        new(-0.7f, 0.7f),
+        new(0.7f, -0.7f),
+        new(-0.7f, -0.7f),
+    ];
+
+    // The words of a lesson stand over the top of the view, and the tools and buttons along its sides: a target on
+    // what they cover would be half hidden, and a tap there would press them, not the item.
+    private static bool IsUnderTheInterface(GeneratedElement element)
+    {
+        if (!ScreenHelper.ConvertVectorFromWorldToScreen(element.GameObject1.Transform.Position, out var point))
+            return false;
+        float halfWidth = HandLayout.TargetSize / 2 * UiCanvas.ScaleFactor;
+        if (InfoManagerMB.Instance.IsUnderANotice(point.XY, halfWidth))
+            return true;
+        foreach (var share in TargetPoints)
+        {
+            if (UiHitTest.IsOver(point.XY + share * halfWidth))
+                return true;
+        }
+        return false;
+    }
 }

@@ -175,6 +175,18 @@ public sealed class DragAnimator : BaseBehaviour
 
     public void AutoStopAfterDuration(float seconds) => CallAfter(seconds, Stop);
 
+    /// <summary>Keeps the drag and touch hints on show for this long from now, in place of their own minute.</summary>
+    public void KeepHintsFor(float seconds)
+    {
+        if (IsDragging)
+        {
+            CancelCall(StopLerpThumbDragging);
+            CallAfter(seconds, StopLerpThumbDragging);
+        }
+        if (_isPlayingTouch)
+            AutoStopLerpTouchAfterDuration(seconds);
+    }
+
     public void PlayTouch(Vector3 worldPosition) =>
         PlayTouch(
             worldPosition,

@@ -58,7 +58,7 @@ public static class IntroSmoothSpecificInitializer
                 Drag.PlayTouchAnimation(NearestItemHintStart, Modes.IsInCreateOrCharacterCreateMode);
                 break;
             case UnlockAction.ShapeButton:
-                MouseAnimator.Instance.HandMB.SetTargetImageColor(Color.White);
+                // The target keeps its dark ring: the shapes stand on a white card, where a white one would not show.
                 MouseAnimator.Instance.SetOn();
                 Drag.PlayTouchAnimation(CubeButtonPosition(), InventoryManager.Instance.IsPrefabsPanelDisplayed);
                 break;
@@ -73,6 +73,9 @@ public static class IntroSmoothSpecificInitializer
                 Inventory.HighlightAModel();
                 break;
         }
+        // A hint stops by itself after a minute, but the step goes on waiting for what it shows: a child still looking
+        // for the creature to tap would see none marked. It stays as long as the step can last.
+        Drag.KeepHintsFor(IntroSmoothAutoUnlocker.GetAutoUnlockDuration(unlockedFieldIndex));
     }
 
     public static bool IsANearItem(int elementId) => _nearestMovingItems?.Any(item => item.Id == elementId) == true;
