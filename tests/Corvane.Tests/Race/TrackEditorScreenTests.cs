@@ -1,3 +1,5 @@
+using Corvane.Tests.Race.Tracks;
+
 namespace Corvane.Tests.Race;
 
 /// <summary>The track editor as a player meets it: its buttons, the first markers, and where a new one joins the loop.</summary>
@@ -106,6 +108,41 @@ public sealed class TrackEditorScreenTests
         // The haze begins at a quarter of its distance and hides all at its whole; halfway it only dims a little.
         var start = Order.GetFirstCheckpointElement()!.GO2Position();
         Assert.InRange(Vector3.Distance(camera.Position, start), 0, Sky.HazeDistance / 2);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
+    /// A gate is a see-through box: a tap on the road seen through the gate in front put the new marker on that gate
+    /// and hung it from it, stacked on its top or stuck on its face, and the racing line led off the road.
+    /// </summary>
+    [Theory]
+    [InlineData(FieldNames.AddCheckpointVisualButton)]
+    [InlineData(FieldNames.AddWaypointVisualButton)]
+    [InlineData(FieldNames.AddDirectionSignVisualButton)]
+    public void AMarkerTappedOntoTheRoadThroughAGateStandsOnTheRoadWhereItWasTapped(string button)
+    {
+        using var game = InNewRaceTrack();
+        var road = new TrackBench(game).Slab(new Vector3(0, 0.5f, 10), new Vector3(30, 1, 40));
+        game.LookAt(new Vector3(0, 1, 10), yaw: 0, pitch: 45, distance: 40);
+        game.ChooseTool(ToolModeType.CreateElements);
+        game.Click(FieldNames.AddCheckpointVisualButton);
+        var gate = game.CreateAt(game.ScreenPointOf(new Vector3(0, 1, 5)));
+        var tapped = new Vector3(6, 1, 14);
+        Assert.True(
+            PhysicsWorld.Raycast(ScreenPoints.RayThrough(game.ScreenPointOf(tapped)), out var first, 1000, ~0)
+                && first.Object.Transform.IsChildOf(gate.GameObject1.Transform),
+            "the gate stands in front of the tapped point"
+        );
+
+        game.Click(button);
+        game.Run(0.5f);
+        var marker = game.CreateAt(game.ScreenPointOf(tapped));
+
+        Assert.Same(road, marker.GetParentElement());
+        Assert.Equal(tapped.X, marker.GO2Position().X, 0.01f);
+        Assert.Equal(tapped.Z, marker.GO2Position().Z, 0.01f);
+        Assert.Equal(1 + marker.StandardWorldScale.Y / 2, marker.GO2Position().Y, 0.01f);
+        Assert.True(Vector3.Dot(marker.GameObject2.Transform.Up, Vector3.Up) > 0.999f, "the marker stands upright");
         Assert.Empty(game.TakeErrors());
     }
 
