@@ -125,24 +125,39 @@ public sealed class TrackEditorScreenTests
         var road = new TrackBench(game).Slab(new Vector3(0, 0.5f, 10), new Vector3(30, 1, 40));
         game.LookAt(new Vector3(0, 1, 10), yaw: 0, pitch: 45, distance: 40);
         game.ChooseTool(ToolModeType.CreateElements);
-        game.Click(FieldNames.AddCheckpointVisualButton);
-        var gate = game.CreateAt(game.ScreenPointOf(new Vector3(0, 1, 5)));
+        var gate = AddMarker(game, FieldNames.AddCheckpointVisualButton, game.ScreenPointOf(new Vector3(0, 1, 5)));
         var tapped = new Vector3(6, 1, 14);
-        Assert.True(
-            PhysicsWorld.Raycast(ScreenPoints.RayThrough(game.ScreenPointOf(tapped)), out var first, 1000, ~0)
-                && first.Object.Transform.IsChildOf(gate.GameObject1.Transform),
-            "the gate stands in front of the tapped point"
-        );
+        Assert.True(IsSeenOnlyThrough(gate, game.ScreenPointOf(tapped)) is false, "the road lies behind the gate");
 
-        game.Click(button);
-        game.Run(0.5f);
-        var marker = game.CreateAt(game.ScreenPointOf(tapped));
+        var marker = AddMarker(game, button, game.ScreenPointOf(tapped));
 
         Assert.Same(road, marker.GetParentElement());
         Assert.Equal(tapped.X, marker.GO2Position().X, 0.01f);
         Assert.Equal(tapped.Z, marker.GO2Position().Z, 0.01f);
         Assert.Equal(1 + marker.StandardWorldScale.Y / 2, marker.GO2Position().Y, 0.01f);
         Assert.True(Vector3.Dot(marker.GameObject2.Transform.Up, Vector3.Up) > 0.999f, "the marker stands upright");
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
+    /// A tap through a gate into the sky hung the new gate on the face of the first, its middle at the height tapped
+    /// and its lower half in the floor. Seen through, the gate now leaves the tap to go where a tap into the sky goes.
+    /// </summary>
+    [Fact]
+    public void AGateTappedThroughAGateIntoTheSkyComesWhereATapIntoTheSkyPutsIt()
+    {
+        using var game = InNewRaceTrack();
+        game.LookAt(new Vector3(0, 6, 10), yaw: 0, pitch: 0, distance: 20);
+        game.ChooseTool(ToolModeType.CreateElements);
+        var gate = AddMarker(game, FieldNames.AddCheckpointVisualButton, game.ScreenPointOf(new Vector3(0, 0, 10)));
+        var tap = game.ScreenPointOf(new Vector3(4, 9, 10));
+        Assert.True(IsSeenOnlyThrough(gate, tap), "only the sky lies behind the gate");
+        Assert.True(ScenesManager.Instance.InGameManagerMB.AimingObject.Depth.GetFlatWorldPosition(tap, out var sky));
+
+        var second = AddMarker(game, FieldNames.AddCheckpointVisualButton, tap);
+
+        Assert.Null(second.GetParentElement());
+        Assert.True(Vector3.Distance(sky, second.GO2Position()) < 0.01f, $"{second.GO2Position()} is not {sky}");
         Assert.Empty(game.TakeErrors());
     }
 
@@ -529,6 +544,25 @@ public sealed class TrackEditorScreenTests
     {
         InGameUIHandler.Instance.RefreshAllFieldsVisibility();
         return Scene.FindAll<UiButton>().Exists(button => button.IsLive && button.Owner.Name == buttonName);
+    }
+
+    /// <summary>Presses a marker button and, once the tool takes taps again, lays the marker at a point of the view.</summary>
+    private static GeneratedElement AddMarker(GameDriver game, string button, Vector2 point)
+    {
+        game.Click(button);
+        game.Run(0.5f);
+        return game.CreateAt(point);
+    }
+
+    /// <summary>
+    /// Whether the ray through a point meets the marker first and then nothing else that stands in the world; null
+    /// when the marker is not in front.
+    /// </summary>
+    private static bool? IsSeenOnlyThrough(GeneratedElement marker, Vector2 point)
+    {
+        var hits = PhysicsWorld.RaycastAll(ScreenPoints.RayThrough(point), 1000, ~0).OrderBy(hit => hit.Distance);
+        var ofMarker = hits.Select(hit => hit.Object.Transform.IsChildOf(marker.GameObject1.Transform)).ToList();
+        return ofMarker.FirstOrDefault() ? ofMarker.All(each => each) : null;
     }
 
     private static GameDriver InNewRaceTrack()
