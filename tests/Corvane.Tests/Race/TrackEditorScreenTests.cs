@@ -112,6 +112,38 @@ public sealed class TrackEditorScreenTests
     }
 
     /// <summary>
+    /// A gate is far bigger than the shapes a creation starts with: from the first, close view of a new track its
+    /// preview filled the whole view with its colour. The view now backs away until the gate shows whole, in a wide
+    /// window and in an upright one.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    public void ANewGatesPreviewShowsWholeInTheFirstViewOfANewTrack(int width, int height)
+    {
+        using var game = InNewRaceTrack();
+        game.Resize(width, height);
+        game.ChooseTool(ToolModeType.CreateElements);
+
+        game.Click(FieldNames.AddCheckpointVisualButton);
+        game.Run(0.5f);
+
+        var preview = CreateModeTransparentElementManager.Instance.TransparentElementGO!.Transform;
+        var half = ShapeMeshes.SizeOf(PrefabType.Cube) / 2;
+        var view = CameraHelper.Instance.MainCameraCamera;
+        foreach (var corner in new[] { -1, 1 }.SelectMany(x => new[] { -1, 1 }.Select(y => (x, y))))
+        foreach (var z in new[] { -1, 1 })
+        {
+            var seen = view.WorldToScreenPoint(preview.TransformPoint(half * new Vector3(corner.x, corner.y, z)));
+            Assert.True(
+                seen.Z > 0 && seen.X >= 0 && seen.X <= Screen.Width && seen.Y >= 0 && seen.Y <= Screen.Height,
+                $"A corner of the gate is seen at {seen}, out of the view"
+            );
+        }
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
     /// A gate is a see-through box: a tap on the road seen through the gate in front put the new marker on that gate
     /// and hung it from it, stacked on its top or stuck on its face, and the racing line led off the road.
     /// </summary>
