@@ -96,21 +96,32 @@ public sealed partial class ButtonNameTests
         game.ChooseTool(ToolModeType.CreateElements);
     }
 
+    /// <summary>
+    /// Presses the gate button and, once the tool takes taps again, taps the floor where the gate goes: a tap sooner is
+    /// not taken, and the gate would land where the tool aimed before.
+    /// </summary>
     private static GeneratedElement AddGate(GameDriver game, Vector3 place)
     {
         game.Click(FieldNames.AddCheckpointVisualButton);
+        game.Run(0.5f);
         return game.CreateAt(game.ScreenPointOf(place));
     }
 
-    /// <summary>Opens the track editor and lays the first gates of a track, ahead and to either side.</summary>
+    /// <summary>
+    /// Opens the track editor and lays the first gates of a track on the floor in view: one ahead, then two further
+    /// off to either side, each tapped through the first. They come back in the race's order.
+    /// </summary>
     private static List<GeneratedElement> OpenTrackWithGates(GameDriver game, int count = 3)
     {
         OpenTrackEditor(game);
+        var gates = new[] { new Vector3(0, 0, -8), new Vector3(12, 0, -30), new Vector3(-12, 0, -30) }
+            .Take(count)
+            .Select(place => AddGate(game, place))
+            .ToList();
+        var order = TracksDataManager.Instance.GetCurrentTrack()!.CheckpointsManager;
         return
         [
-            .. new[] { new Vector3(0, 0, 8), new Vector3(12, 0, 30), new Vector3(-12, 0, 30) }
-                .Take(count)
-                .Select(place => AddGate(game, place)),
+            .. order.GetCheckpointsAndWaypointsElementIdsOrderedByIndex().Select(id => gates.Single(g => g.Id == id)),
         ];
     }
 

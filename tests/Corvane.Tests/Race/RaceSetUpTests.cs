@@ -434,6 +434,34 @@ public sealed class RaceSetUpTests
         Assert.Equal(!fits, RaceStartPositionsComputer.Instance.IsGridOverNothing(start));
     }
 
+    /// <summary>
+    /// Behind a start line with nothing under it, the cars were placed at the height of the gate's middle and hung
+    /// half a gate up in the sky. Until the track has ground there to be raced from, they wait on the level that the
+    /// line stands on, where the road would be.
+    /// </summary>
+    [Fact]
+    public void CarsBehindAStartLineOverNothingWaitOnTheLevelOfItsFoot()
+    {
+        using var game = GameDriver.InRacing();
+        game.LineUp(3);
+        var start = RaceModelsInstantiator.Instance.StartCheckpointElement!;
+        GEPositionHelpers.SetPositionAndAngle(start, new Vector3(1e4f, 30, 1e4f), start.WorldAngle);
+
+        SetUp.ShowPlayersIfAny();
+
+        Assert.Contains(game.TakeErrors(), error => error.Text.Contains("GetPositionOnTerrainContact"));
+        Assert.True(RaceStartPositionsComputer.Instance.IsGridOverNothing(start));
+        var foot = start.GO2Position().Y - start.StandardWorldScale.Y / 2;
+        foreach (var car in RaceVehiclesManager.Instance.GetVehiclesTopElements())
+        {
+            var bottom =
+                car.GO1Position().Y
+                - RaceStartPositionsComputer.GetVehicleSize(car).Y / 2
+                - RaceStartPositionsComputer.VehicleStartLineVerticalMargin;
+            Assert.Equal(foot, bottom, 0.05f);
+        }
+    }
+
     // The pairs of cars on the grid whose boxes overlap seen from above, whatever their heights: one stands on or in
     // the other.
     private static List<string> OverlappingCars(Transform line)

@@ -1,3 +1,5 @@
+using Corvane.Tests.Race.Tracks;
+
 namespace Corvane.Tests.Race;
 
 /// <summary>The track editor as a player meets it: its buttons, the first markers, and where a new one joins the loop.</summary>
@@ -106,6 +108,88 @@ public sealed class TrackEditorScreenTests
         // The haze begins at a quarter of its distance and hides all at its whole; halfway it only dims a little.
         var start = Order.GetFirstCheckpointElement()!.GO2Position();
         Assert.InRange(Vector3.Distance(camera.Position, start), 0, Sky.HazeDistance / 2);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
+    /// A gate is far bigger than the shapes a creation starts with: from the first, close view of a new track its
+    /// preview filled the whole view with its colour. The view now backs away until the gate shows whole, in a wide
+    /// window and in an upright one.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    public void ANewGatesPreviewShowsWholeInTheFirstViewOfANewTrack(int width, int height)
+    {
+        using var game = InNewRaceTrack();
+        game.Resize(width, height);
+        game.ChooseTool(ToolModeType.CreateElements);
+
+        game.Click(FieldNames.AddCheckpointVisualButton);
+        game.Run(0.5f);
+
+        var preview = CreateModeTransparentElementManager.Instance.TransparentElementGO!.Transform;
+        var half = ShapeMeshes.SizeOf(PrefabType.Cube) / 2;
+        var view = CameraHelper.Instance.MainCameraCamera;
+        foreach (var corner in new[] { -1, 1 }.SelectMany(x => new[] { -1, 1 }.Select(y => (x, y))))
+        foreach (var z in new[] { -1, 1 })
+        {
+            var seen = view.WorldToScreenPoint(preview.TransformPoint(half * new Vector3(corner.x, corner.y, z)));
+            Assert.True(
+                seen.Z > 0 && seen.X >= 0 && seen.X <= Screen.Width && seen.Y >= 0 && seen.Y <= Screen.Height,
+                $"A corner of the gate is seen at {seen}, out of the view"
+            );
+        }
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
+    /// A gate is a see-through box: a tap on the road seen through the gate in front put the new marker on that gate
+    /// and hung it from it, stacked on its top or stuck on its face, and the racing line led off the road.
+    /// </summary>
+    [Theory]
+    [InlineData(FieldNames.AddCheckpointVisualButton)]
+    [InlineData(FieldNames.AddWaypointVisualButton)]
+    [InlineData(FieldNames.AddDirectionSignVisualButton)]
+    public void AMarkerTappedOntoTheRoadThroughAGateStandsOnTheRoadWhereItWasTapped(string button)
+    {
+        using var game = InNewRaceTrack();
+        var road = new TrackBench(game).Slab(new Vector3(0, 0.5f, 10), new Vector3(30, 1, 40));
+        game.LookAt(new Vector3(0, 1, 10), yaw: 0, pitch: 45, distance: 40);
+        game.ChooseTool(ToolModeType.CreateElements);
+        var gate = AddMarker(game, FieldNames.AddCheckpointVisualButton, game.ScreenPointOf(new Vector3(0, 1, 5)));
+        var tapped = new Vector3(6, 1, 14);
+        Assert.True(IsSeenOnlyThrough(gate, game.ScreenPointOf(tapped)) is false, "the road lies behind the gate");
+
+        var marker = AddMarker(game, button, game.ScreenPointOf(tapped));
+
+        Assert.Same(road, marker.GetParentElement());
+        Assert.Equal(tapped.X, marker.GO2Position().X, 0.01f);
+        Assert.Equal(tapped.Z, marker.GO2Position().Z, 0.01f);
+        Assert.Equal(1 + marker.StandardWorldScale.Y / 2, marker.GO2Position().Y, 0.01f);
+        Assert.True(Vector3.Dot(marker.GameObject2.Transform.Up, Vector3.Up) > 0.999f, "the marker stands upright");
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
+    /// A tap through a gate into the sky hung the new gate on the face of the first, its middle at the height tapped
+    /// and its lower half in the floor. Seen through, the gate now leaves the tap to go where a tap into the sky goes.
+    /// </summary>
+    [Fact]
+    public void AGateTappedThroughAGateIntoTheSkyComesWhereATapIntoTheSkyPutsIt()
+    {
+        using var game = InNewRaceTrack();
+        game.LookAt(new Vector3(0, 6, 10), yaw: 0, pitch: 0, distance: 20);
+        game.ChooseTool(ToolModeType.CreateElements);
+        var gate = AddMarker(game, FieldNames.AddCheckpointVisualButton, game.ScreenPointOf(new Vector3(0, 0, 10)));
+        var tap = game.ScreenPointOf(new Vector3(4, 9, 10));
+        Assert.True(IsSeenOnlyThrough(gate, tap), "only the sky lies behind the gate");
+        Assert.True(ScenesManager.Instance.InGameManagerMB.AimingObject.Depth.GetFlatWorldPosition(tap, out var sky));
+
+        var second = AddMarker(game, FieldNames.AddCheckpointVisualButton, tap);
+
+        Assert.Null(second.GetParentElement());
+        Assert.True(Vector3.Distance(sky, second.GO2Position()) < 0.01f, $"{second.GO2Position()} is not {sky}");
         Assert.Empty(game.TakeErrors());
     }
 
@@ -492,6 +576,25 @@ public sealed class TrackEditorScreenTests
     {
         InGameUIHandler.Instance.RefreshAllFieldsVisibility();
         return Scene.FindAll<UiButton>().Exists(button => button.IsLive && button.Owner.Name == buttonName);
+    }
+
+    /// <summary>Presses a marker button and, once the tool takes taps again, lays the marker at a point of the view.</summary>
+    private static GeneratedElement AddMarker(GameDriver game, string button, Vector2 point)
+    {
+        game.Click(button);
+        game.Run(0.5f);
+        return game.CreateAt(point);
+    }
+
+    /// <summary>
+    /// Whether the ray through a point meets the marker first and then nothing else that stands in the world; null
+    /// when the marker is not in front.
+    /// </summary>
+    private static bool? IsSeenOnlyThrough(GeneratedElement marker, Vector2 point)
+    {
+        var hits = PhysicsWorld.RaycastAll(ScreenPoints.RayThrough(point), 1000, ~0).OrderBy(hit => hit.Distance);
+        var ofMarker = hits.Select(hit => hit.Object.Transform.IsChildOf(marker.GameObject1.Transform)).ToList();
+        return ofMarker.FirstOrDefault() ? ofMarker.All(each => each) : null;
     }
 
     private static GameDriver InNewRaceTrack()

@@ -60,19 +60,24 @@ public sealed class AnalyzedPoint(Vector2 screenPosition)
     private static int? IdOf(RayHit hit) => TouchedObjectHelper.Parse(OwnerOf(hit).Name, out int id, false) ? id : null;
 
     /// <summary>
-    /// The shooter quest's shapes stand in the world without being elements of the creation, so nothing is built on
-    /// them: the ray passes through.
+    /// Nothing is built on what the ray passes through: the shooter quest's shapes, which stand in the world without
+    /// being elements of the creation, and a race track's markers, see-through boxes that mark the way over the road. A
+    /// tap on the road seen through a gate put the new piece on the gate, hung from it: a gate stacked on the gate in
+    /// front, or stuck to its face.
     /// </summary>
-    private static bool IsQuestShape(RayHit hit) =>
+    private static bool IsPassedThrough(RayHit hit) =>
         IdOf(hit) is { } id
-        && !GeneratedElementsManager.Instance.ExistElement(id, andCheckElementIsActive: false)
-        && QuestsManager.Instance.ShooterQuestContainsElement(id);
+        && (
+            GeneratedElementsManager.Instance.Elements.GetValueOrDefault(id) is { } element
+                ? GamesManager.Instance.IsRacingGame && element.IsAUIElement()
+                : QuestsManager.Instance.ShooterQuestContainsElement(id)
+        );
 
-    private static RayHit? PastQuestShapes(Ray ray, int mask)
+    private static RayHit? PastWhatIsPassedThrough(Ray ray, int mask)
     {
         var others = PhysicsWorld
             .RaycastAll(ray, Constants.RayMaxDistance, mask)
-            .Where(hit => !ScreenPoints.IsOnLeftover(hit) && !IsQuestShape(hit))
+            .Where(hit => !ScreenPoints.IsOnLeftover(hit) && !IsPassedThrough(hit))
             .ToList();
         return others.Count == 0 ? null : others.MinBy(hit => hit.Distance);
     }
@@ -85,9 +90,9 @@ public sealed class AnalyzedPoint(Vector2 screenPosition)
         {
             if (!ScreenPoints.Cast(ray, mask, out var hit))
                 return null;
-            if (IsQuestShape(hit))
+            if (IsPassedThrough(hit))
             {
-                if (PastQuestShapes(ray, mask) is not { } behind)
+                if (PastWhatIsPassedThrough(ray, mask) is not { } behind)
                     return null;
                 hit = behind;
             }
@@ -112,7 +117,7 @@ public sealed class AnalyzedPoint(Vector2 screenPosition)
 
         var hits = PhysicsWorld
             .RaycastAll(Ray, Constants.RayMaxDistance, ElementsMask | 1 << Constants.ModelGeneratedElementLayerId)
-            .Where(hit => !ScreenPoints.IsOnLeftover(hit) && !IsQuestShape(hit))
+            .Where(hit => !ScreenPoints.IsOnLeftover(hit) && !IsPassedThrough(hit))
             .ToList();
         int? currentId = UserGuideManager.Instance.ModelAutoBuilder?.CurrentElement?.Id;
         foreach (

@@ -241,7 +241,19 @@ public sealed class RaceStartPositionsComputer
         isOnGround = false;
         var marker = new SceneObject("0_VehicleStartPosition");
         marker.Transform.Position = gridPoint;
-        return gridPoint;
+        return OnTheLevelOfTheFoot(checkpoint, gridPoint);
+    }
+
+    /// <summary>
+    /// A slot with nothing under it, brought down to the level that the start line stands on, where the road would
+    /// be: the line's own position is its middle, and the cars waiting to be raced from there hung half a gate up in
+    /// the sky.
+    /// </summary>
+    private static Vector3 OnTheLevelOfTheFoot(GeneratedElement checkpoint, Vector3 gridPoint)
+    {
+        var shape = checkpoint.GameObject2.Transform;
+        var foot = shape.Position - checkpoint.StandardWorldScale.Y / 2 * shape.Up;
+        return gridPoint + Vector3.Dot(foot - gridPoint, shape.Up) * shape.Up;
     }
 
     private void RecordGround(GeneratedElement checkpoint, int rank, bool isOnGround)

@@ -103,6 +103,30 @@ public static class MarkerBoxes
     }
 
     /// <summary>
+    /// Moves the camera straight back until a marker of the given size, about to be placed with its middle at the given
+    /// point, fits inside the view with room round it; the view then turns around the spot it stands on, which the
+    /// middle of the view still shows. A gate is far taller and wider than the shapes a creation starts with: seen from
+    /// the close view that they are made in, its see-through box filled the whole view with its colour, and where it
+    /// would go could not be seen.
+    /// </summary>
+    public static void BackAwayToSee(Vector3 spot, Vector3 middle, Vector3 size)
+    {
+        // The share of the view's height, and of its width, that the marker may take.
+        const float Room = 0.75f;
+        var view = CameraHelper.Instance.MainCameraCamera;
+        var camera = view.Transform.Position;
+        var (across, deep) = (MathF.Max(size.X, size.Z), MathF.Min(size.X, size.Z));
+        var tall = view.HalfHeightAt(1) * Room;
+        // The marker stands up from the spot in the middle of the view: its whole height is above it.
+        var needed = MathF.Max(size.Y / tall, across / 2 / (tall * view.Aspect)) + deep / 2;
+        var shortBy = needed - Vector3.Distance(camera, middle);
+        if (shortBy <= 0)
+            return;
+        TargetManager.Instance.SetTargetPosition(spot);
+        ViewCenterManager.Instance.InitiateResetCamera(useLerp: false, camera - view.Transform.Forward * shortBy);
+    }
+
+    /// <summary>
     /// Moves the camera out of a marker that is still being placed: its preview stands where the camera's ray meets the
     /// road, which is round the camera when that looks down from close by.
     /// </summary>

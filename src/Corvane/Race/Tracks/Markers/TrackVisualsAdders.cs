@@ -62,6 +62,7 @@ public sealed class TrackVisualsAdders
             }
             ColorPickerOpenerCloser.Instance.CloseColorPickerUI();
             StartAddingVisuals();
+            BackAwayToSeeTheNewMarker();
             InfoManager.Instance.DisplayAddVisualInfo(category);
             if (CategoriesBrain.Instance.IsWaypointCheckpointCategory(category))
                 CheckpointsLineRenderer.Instance.UpdateCheckpointLineVisibility();
@@ -70,6 +71,25 @@ public sealed class TrackVisualsAdders
         {
             IsPreparingToAddAVisual = false;
         }
+    }
+
+    /// <summary>
+    /// The preview first stands where the middle of the view meets the road or the floor; over the sky it keeps its
+    /// distance in front of the camera, so backing away would not show it whole.
+    /// </summary>
+    private static void BackAwayToSeeTheNewMarker()
+    {
+        var placement = InstantiationPositionGetter.Instance;
+        var at = CreateModeTransparentElementManager.Instance.TargetedScreenPosition;
+        if (
+            placement.GetInstantiationWorldPosition(at, out var middle)
+            && placement.BestPoint is { HasCollided: true } spot
+        )
+            MarkerBoxes.BackAwayToSee(
+                spot.HitPosition,
+                middle,
+                ParametersValuesManager.Instance.GetStandardSizeValue()
+            );
     }
 
     /// <summary>Makes the element just placed a marker of the kind being added, on the current track.</summary>
