@@ -897,6 +897,28 @@ public sealed class HelpPlayerTests
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>The pause stays under the pointer when the stop comes into the bar after the lesson's opening.</summary>
+    [Theory]
+    [InlineData(LanguageType.en)]
+    [InlineData(LanguageType.ar)]
+    public void ThePauseStaysWhereItIsWhenTheStopComes(LanguageType language)
+    {
+        using var game = GameDriver.InWorkshop();
+        LanguageManager.Instance.SetLanguage(language);
+        Help.OpenHelp(true, false);
+        Controller.LoadAnimation(LessonOf(ButtonId.CreateElementThenEditButton), false);
+        Controller.PlayAnimationButton();
+        game.Step(3);
+        Assert.False(Controller.StopAnimationButton!.IsLive);
+        var pause = game.Reach(Controller.LessonPauseButton!);
+
+        game.WaitUntil(() => Controller.StopAnimationButton.IsLive, 30);
+        game.Step(3);
+
+        Assert.Equal(pause, game.Reach(Controller.LessonPauseButton!));
+        Assert.Empty(game.TakeErrors());
+    }
+
     /// <summary>
     /// The pause brings help's panel back, and where it reached down over the bar the bar stepped aside: the stop that
     /// the child went for next, and the pause that resumes, were no longer under the pointer.

@@ -206,8 +206,13 @@ public static class HelpLayout
             .Tinted(Theme.Go)
             .Named("PauseLessonButton");
         controller.LessonPauseButton.Symbol.Color = Color.White;
-        controller.StopAnimationButton = bar.IconButton(Icon.Stop, controller.StopAnimation, ControlButton)
+        // The stop keeps its room while it waits for the lesson's opening to pass, so that the pause beside it stays
+        // under the pointer when it comes.
+        controller.StopAnimationButton = bar.Area(ControlButton, ControlButton)
+            .Named("StopAnimationRoom")
+            .IconButton(Icon.Stop, controller.StopAnimation, ControlButton)
             .Accented(Theme.Danger)
+            .Fill()
             .Named("StopAnimationButton");
         var speed = bar.Row(Theme.Gap).Named(FieldNames.AnimationSpeedSlider);
         speed.FollowsReadingSide = true;
