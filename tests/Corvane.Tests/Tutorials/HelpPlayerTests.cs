@@ -839,12 +839,8 @@ public sealed class HelpPlayerTests
         Assert.Empty(game.TakeErrors());
     }
 
-    // The build lesson playing in a window of this size, once its stop has come into the bar.
-    private static GameDriver InTheBuildLessonWithItsStop(
-        int width,
-        int height,
-        LanguageType language = LanguageType.en
-    )
+    // The build lesson just started in a window of this size, its stop still to come.
+    private static GameDriver InTheBuildLesson(int width, int height, LanguageType language)
     {
         var game = GameDriver.InWorkshop();
         game.Resize(width, height);
@@ -852,8 +848,25 @@ public sealed class HelpPlayerTests
         Help.OpenHelp(true, false);
         Controller.LoadAnimation(LessonOf(ButtonId.CreateElementThenEditButton), false);
         Controller.PlayAnimationButton();
+        game.Step(3);
+        return game;
+    }
+
+    private static void WaitForTheStop(GameDriver game)
+    {
         game.WaitUntil(() => Controller.StopAnimationButton is { IsLive: true }, 30);
         game.Step(3);
+    }
+
+    // The build lesson playing in a window of this size, once its stop has come into the bar.
+    private static GameDriver InTheBuildLessonWithItsStop(
+        int width,
+        int height,
+        LanguageType language = LanguageType.en
+    )
+    {
+        var game = InTheBuildLesson(width, height, language);
+        WaitForTheStop(game);
         return game;
     }
 
@@ -903,17 +916,11 @@ public sealed class HelpPlayerTests
     [InlineData(LanguageType.ar)]
     public void ThePauseStaysWhereItIsWhenTheStopComes(LanguageType language)
     {
-        using var game = GameDriver.InWorkshop();
-        LanguageManager.Instance.SetLanguage(language);
-        Help.OpenHelp(true, false);
-        Controller.LoadAnimation(LessonOf(ButtonId.CreateElementThenEditButton), false);
-        Controller.PlayAnimationButton();
-        game.Step(3);
+        using var game = InTheBuildLesson(1280, 720, language);
         Assert.False(Controller.StopAnimationButton!.IsLive);
         var pause = game.Reach(Controller.LessonPauseButton!);
 
-        game.WaitUntil(() => Controller.StopAnimationButton.IsLive, 30);
-        game.Step(3);
+        WaitForTheStop(game);
 
         Assert.Equal(pause, game.Reach(Controller.LessonPauseButton!));
         Assert.Empty(game.TakeErrors());
