@@ -839,17 +839,91 @@ public sealed class HelpPlayerTests
         Assert.Empty(game.TakeErrors());
     }
 
-    // The build lesson playing in a window of this size, once its stop has come into the bar.
-    private static GameDriver InTheBuildLessonWithItsStop(int width, int height)
+    // The build lesson just started in a window of this size, its stop still to come.
+    private static GameDriver InTheBuildLesson(int width, int height, LanguageType language)
     {
         var game = GameDriver.InWorkshop();
         game.Resize(width, height);
+        LanguageManager.Instance.SetLanguage(language);
         Help.OpenHelp(true, false);
         Controller.LoadAnimation(LessonOf(ButtonId.CreateElementThenEditButton), false);
         Controller.PlayAnimationButton();
-        game.WaitUntil(() => Controller.StopAnimationButton is { IsLive: true }, 30);
         game.Step(3);
         return game;
+    }
+
+    private static void WaitForTheStop(GameDriver game)
+    {
+        game.WaitUntil(() => Controller.StopAnimationButton is { IsLive: true }, 30);
+        game.Step(3);
+    }
+
+    // The build lesson playing in a window of this size, once its stop has come into the bar.
+    private static GameDriver InTheBuildLessonWithItsStop(
+        int width,
+        int height,
+        LanguageType language = LanguageType.en
+    )
+    {
+        var game = InTheBuildLesson(width, height, language);
+        WaitForTheStop(game);
+        return game;
+    }
+
+    public static TheoryData<int, int, LanguageType> WindowsAndLanguages() =>
+        new()
+        {
+            { 1280, 720, LanguageType.en },
+            { 720, 1280, LanguageType.en },
+            { 1024, 768, LanguageType.en },
+            { 2560, 1440, LanguageType.en },
+            { 1280, 720, LanguageType.ar },
+            { 720, 1280, LanguageType.ar },
+            { 1280, 720, LanguageType.de },
+            { 1024, 768, LanguageType.de },
+        };
+
+    /// <summary>
+    /// The speed of a playing lesson is a slider whose knob has room to travel, beside the stop: squeezed into what
+    /// the title left of the bar, it was a stub that looked like a switch. Slid to its end, the lesson goes fast.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(WindowsAndLanguages))]
+    public void ThePlayingLessonsSpeedIsASliderWithRoomBesideTheStop(int width, int height, LanguageType language)
+    {
+        using var game = InTheBuildLessonWithItsStop(width, height, language);
+        var bar = Controller.AnimationPlayingInfoBoxRectTransform!.ScreenRect;
+        var stop = Controller.StopAnimationButton!.Rect.ScreenRect;
+        var speed = Controller.AnimationSpeedSlider!;
+        var track = speed.Rect.ScreenRect;
+
+        Assert.True(
+            track.Width > 2.5f * stop.Width,
+            $"the speed slider is {track.Width} wide beside a stop of {stop.Width}"
+        );
+        Assert.True(bar.Contains(track.Min) && bar.Contains(track.Max), $"the slider {track} leaves the bar {bar}");
+        game.Drag(speed, speed.Max);
+        Assert.Equal(speed.Max, Player.AnimationSpeedCoeff);
+        game.Click(Controller.StopAnimationButton);
+        game.Step(2);
+        Assert.False(Player.IsPlaying);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>The pause stays under the pointer when the stop comes into the bar after the lesson's opening.</summary>
+    [Theory]
+    [InlineData(LanguageType.en)]
+    [InlineData(LanguageType.ar)]
+    public void ThePauseStaysWhereItIsWhenTheStopComes(LanguageType language)
+    {
+        using var game = InTheBuildLesson(1280, 720, language);
+        Assert.False(Controller.StopAnimationButton!.IsLive);
+        var pause = game.Reach(Controller.LessonPauseButton!);
+
+        WaitForTheStop(game);
+
+        Assert.Equal(pause, game.Reach(Controller.LessonPauseButton!));
+        Assert.Empty(game.TakeErrors());
     }
 
     /// <summary>

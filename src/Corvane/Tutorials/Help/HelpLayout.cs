@@ -11,11 +11,22 @@ public static class HelpLayout
     private const float LessonPicture = 72;
     private const float InfoBoxWidth = 533;
     private const float InfoBoxHeight = 79;
+    private const float InfoBoxPadding = 12;
 
     private const float IndicatorBorder = 6;
     private const float InfoLineHeight = 32;
-    private const float TitleWidth = 240;
-    private const float SpeedWidth = 160;
+    private const float SpeedWidth = 150;
+    private const float SpeedIcon = 24;
+
+    // The bar keeps the size that the lessons' captions were placed for: a wider one rose above the rows of actions
+    // and took the captions low over the number boxes. The speed keeps the width of a slider, whose knob needs room
+    // to travel (squeezed, it looked like a switch), and the title takes what the controls leave; it shrinks its words
+    // where they are longer.
+    private const float TitleWidth =
+        InfoBoxWidth - 2 * InfoBoxPadding - 2 * ControlButton - SpeedIcon - SpeedWidth - 4 * Theme.Gap;
+
+    /// <summary>The size of the bar of a playing lesson, in canvas units.</summary>
+    public static Vector2 InfoBoxSize => new(InfoBoxWidth, InfoBoxHeight);
 
     // Room for a title of two lines in every lesson, so that a long one does not push the controls below it down from
     // under the pointer; the height of a line is the text's own.
@@ -164,7 +175,7 @@ public static class HelpLayout
 
         // The bar of a playing lesson: its title and how far it is, pause, stop and the speed.
         var info = over.Card(0)
-            .Padded(new Insets(16, 8))
+            .Padded(new Insets(InfoBoxPadding, 8))
             .AtLeast(InfoBoxWidth, InfoBoxHeight)
             .Named("AnimationPlayingInfoBox");
         // Clear of the info line below it.
@@ -174,6 +185,7 @@ public static class HelpLayout
         var bar = info.Row(Theme.Gap).Named("AnimationControlsBar");
         bar.FollowsReadingSide = true;
         var title = bar.Column(4).Wide(TitleWidth);
+        title.Rect.CanNarrow = true;
         controller.AnimationPlayingInfoText = title
             .Words()
             .FontSized(Theme.BodySize)
@@ -194,12 +206,17 @@ public static class HelpLayout
             .Tinted(Theme.Go)
             .Named("PauseLessonButton");
         controller.LessonPauseButton.Symbol.Color = Color.White;
-        controller.StopAnimationButton = bar.IconButton(Icon.Stop, controller.StopAnimation, ControlButton)
+        // The stop keeps its room while it waits for the lesson's opening to pass, so that the pause beside it stays
+        // under the pointer when it comes.
+        controller.StopAnimationButton = bar.Area(ControlButton, ControlButton)
+            .Named("StopAnimationRoom")
+            .IconButton(Icon.Stop, controller.StopAnimation, ControlButton)
             .Accented(Theme.Danger)
+            .Fill()
             .Named("StopAnimationButton");
         var speed = bar.Row(Theme.Gap).Named(FieldNames.AnimationSpeedSlider);
         speed.FollowsReadingSide = true;
-        speed.Symbol(Icon.Speedometer).Tinted(Theme.Purple);
+        speed.Symbol(Icon.Speedometer, SpeedIcon).Tinted(Theme.Purple);
         controller.AnimationSpeedSlider = speed
             .Slider(
                 AnimationPlayer.MinAnimationSpeedCoeff,
@@ -208,6 +225,7 @@ public static class HelpLayout
                 controller.AnimationSpeedSliderChange
             )
             .Wide(SpeedWidth);
+        controller.AnimationSpeedSlider.Rect.CanNarrow = false;
         controller.AnimationSpeedSlider.FollowsReadingSide = true;
         controller.AnimationSpeedSliderGO = speed.Owner;
         info.Owner.SetActive(false);

@@ -9,9 +9,8 @@ public sealed partial class AnimationPlayerMB : BaseBehaviour
     public const float NbSecondsToWaitAtTheEndOfAnimation2 = 1.0f;
     public const float WaitIntroDuration = 1.3f;
 
-    // The info box over a playing lesson: centred near the top, in reference pixels.
+    // The info box over a playing lesson: centred near the bottom, clear of the info line.
     private static readonly Vector2 InfoBoxAnchor = new(0.5f, 0.07f);
-    private static readonly Vector2 InfoBoxSize = new(533, 79);
 
     /// <summary>The lessons whose recorded element ids are one too high.</summary>
     public static readonly IReadOnlyList<int> animationsThatHaveTheProblem =
@@ -117,7 +116,7 @@ public sealed partial class AnimationPlayerMB : BaseBehaviour
         if (Controller.AnimationPlayingInfoBoxRectTransform is not { } box)
             return;
         box.AnchorMin = box.AnchorMax = InfoBoxAnchor;
-        box.Size = InfoBoxSize;
+        box.Size = HelpLayout.InfoBoxSize;
     }
 
     public void RunToStep(int step) { }
