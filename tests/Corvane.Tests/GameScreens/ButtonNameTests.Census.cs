@@ -40,10 +40,7 @@ public sealed partial class ButtonNameTests
                 language,
                 () =>
                 {
-                    foreach (
-                        var (width, height, density) in (ValueTuple<int, int, float>[])
-                            [(1280, 720, 1), (1920, 1080, 1), (1024, 768, 1), (720, 1280, 1), (2560, 1440, 2)]
-                    )
+                    foreach (var (width, height, density) in ScreenPictures.Windows)
                     {
                         driver.Resize(width, height, density);
                         ShowTheNamesAgain(driver);

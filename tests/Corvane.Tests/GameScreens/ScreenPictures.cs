@@ -13,7 +13,8 @@ namespace Corvane.Tests.GameScreens;
 /// </summary>
 public sealed partial class ScreenPictures
 {
-    private static readonly (int Width, int Height, float Density)[] Windows =
+    /// <summary>The sizes of window that the game is looked at in, and their densities.</summary>
+    internal static readonly (int Width, int Height, float Density)[] Windows =
     [
         (1280, 720, 1),
         (1920, 1080, 1),
