@@ -6,7 +6,7 @@ namespace Corvane.Tests.GameScreens;
 /// How well the tools' names are laid out on every screen that shows them, at each size of window, in English, German
 /// and Arabic: run on demand with <c>-explicit only -method "*ButtonNameTests.CountWhatTheNamesCover"</c>. Each screen
 /// writes its counts, and what each counted name covers, to "names-SCREEN.txt" under the folder named by
-/// CORVANE_PICTURES (or a folder in the temporary one).
+/// CORVANE_PICTURES (or a folder in the temporary one), and a picture of each size and language beside it.
 /// </summary>
 public sealed partial class ButtonNameTests
 {
@@ -27,22 +27,12 @@ public sealed partial class ButtonNameTests
     [MemberData(nameof(CountedScreens))]
     public void CountWhatTheNamesCover(string screen)
     {
-        using var table = screen == "dominos" ? new DominosTable() : null;
-        using var game = table is null ? (screen == "walking" ? GameDriver.OnFoot() : GameDriver.InWorkshop()) : null;
-        var driver = table?.Game ?? game!;
-        if (screen.StartsWith("track"))
-        {
-            var gates = OpenTrackWithGates(driver);
-            if (screen == "track-selection")
-                driver.Select(gates[1]);
-            else
-                driver.ChooseTool(ToolModeType.MouseSelection);
-        }
-        if (screen.StartsWith("nothing") || screen == "track-more" || screen == "track")
-            SelectedElements.Instance.DeselectSelectedElements(true);
-        driver.Run(0.3f);
-        if (screen.EndsWith("-more"))
-            driver.Click(FieldNames.MoreActionsButton);
+        var (owner, driver) = OpenCountedScreen(screen);
+        using var _ = owner;
+        var folder = Environment.GetEnvironmentVariable("CORVANE_PICTURES") is { Length: > 0 } named
+            ? named
+            : Path.Combine(Path.GetTempPath(), "corvane-pictures");
+        Directory.CreateDirectory(folder);
         List<string> found = [];
         var total = new Counts();
         foreach (var language in (LanguageType[])[LanguageType.en, LanguageType.de, LanguageType.ar])
@@ -50,31 +40,55 @@ public sealed partial class ButtonNameTests
                 language,
                 () =>
                 {
-                    foreach (
-                        var (width, height) in (ValueTuple<int, int>[])
-                            [(1280, 720), (1920, 1080), (1024, 768), (720, 1280)]
-                    )
+                    foreach (var (width, height, density) in LookWindows.All)
                     {
-                        driver.Resize(width, height);
-                        driver.Step(3);
-                        // A new size of window puts the names away.
-                        if (!InGameUIHandler.Instance.IsVisibleModesPanel())
-                            driver.Click(FieldNames.CurrentModeButton);
-                        driver.Run(0.5f);
+                        driver.Resize(width, height, density);
+                        ShowTheNamesAgain(driver);
                         List<string> covers = [];
                         var counts = Count(covers);
                         total += counts;
-                        found.Add($"{language} {width}x{height}: {counts}");
+                        var size = density == 1 ? $"{width}x{height}" : $"{width}x{height}@{density}";
+                        found.Add($"{language} {size}: {counts}");
                         found.AddRange(covers.Select(each => "  " + each));
+                        File.WriteAllBytes(
+                            Path.Combine(folder, $"names-{screen}-{language}-{size}.png"),
+                            driver.DrawInterface().EncodePng()
+                        );
                     }
                 }
             );
         found.Insert(0, $"{screen}: {total}");
-        var folder = Environment.GetEnvironmentVariable("CORVANE_PICTURES") is { Length: > 0 } named
-            ? named
-            : Path.Combine(Path.GetTempPath(), "corvane-pictures");
-        Directory.CreateDirectory(folder);
         File.WriteAllLines(Path.Combine(folder, $"names-{screen}.txt"), found);
+    }
+
+    /// <summary>Opens one of the screens that the names are counted on, with what the screen's name says chosen.</summary>
+    private static (IDisposable Owner, GameDriver Game) OpenCountedScreen(string screen)
+    {
+        var table = screen == "dominos" ? new DominosTable() : null;
+        var game = table?.Game ?? (screen == "walking" ? GameDriver.OnFoot() : GameDriver.InWorkshop());
+        if (screen.StartsWith("track"))
+        {
+            var gates = OpenTrackWithGates(game);
+            if (screen == "track-selection")
+                game.Select(gates[1]);
+            else
+                game.ChooseTool(ToolModeType.MouseSelection);
+        }
+        if (screen.StartsWith("nothing") || screen == "track-more" || screen == "track")
+            SelectedElements.Instance.DeselectSelectedElements(true);
+        game.Run(0.3f);
+        if (screen.EndsWith("-more"))
+            game.Click(FieldNames.MoreActionsButton);
+        return ((IDisposable?)table ?? game, game);
+    }
+
+    // A new size of window puts the names away.
+    private static void ShowTheNamesAgain(GameDriver game)
+    {
+        game.Step(3);
+        if (!InGameUIHandler.Instance.IsVisibleModesPanel())
+            game.Click(FieldNames.CurrentModeButton);
+        game.Run(0.5f);
     }
 
     private readonly record struct Counts(int OverNames, int OverButtons, int OverNumbers, int WrongLines, int Unjoined)
@@ -89,7 +103,7 @@ public sealed partial class ButtonNameTests
             );
 
         public override string ToString() =>
-            $"names over names {OverNames}, over buttons {OverButtons}, over number boxes {OverNumbers}, "
+            $"names over names {OverNames}, over buttons or the info line {OverButtons}, over number boxes {OverNumbers}, "
             + $"lines to a wrong name {WrongLines}, names far from their buttons with no line {Unjoined}";
     }
 
@@ -126,6 +140,12 @@ public sealed partial class ButtonNameTests
                 covers.Add($"{key} covers the number box {box.Owner.Name}");
             }
         }
+        if (InfoManagerMB.Instance.Box is { IsLive: true } infoLine)
+            foreach (var (key, name) in names.Where(name => Covers(infoLine.Rect.ScreenRect, name.Value)))
+            {
+                overButtons++;
+                covers.Add($"{key} covers the info line");
+            }
         var wrongLines = lines.Count(line => Reached(line, names).Count != 1 || Crossed(line, names).Count > 0);
         var unjoined = 0;
         foreach (var button in buttons)

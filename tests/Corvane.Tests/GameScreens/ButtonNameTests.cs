@@ -474,6 +474,45 @@ public sealed partial class ButtonNameTests
     }
 
     /// <summary>
+    /// A name with no free place beside its button, nor straight on from it, stood off with nothing to join it to its
+    /// button, or over other buttons: "Light and sky" in a wide window, under "Keep as a model" and over the tools
+    /// below; "Walk, or turn round" and "Start view" by buttons not their own; "More" under the track editor's names.
+    /// A line that turns now joins each such name to its button, around the other names, lines and buttons, to a free
+    /// place near it.
+    /// </summary>
+    [Theory]
+    [InlineData("selection", LanguageType.en, 1280, 720, 1)]
+    [InlineData("selection", LanguageType.en, 1920, 1080, 1)]
+    [InlineData("selection", LanguageType.de, 2560, 1440, 2)]
+    [InlineData("selection", LanguageType.ar, 1280, 720, 1)]
+    [InlineData("track-more", LanguageType.en, 1280, 720, 1)]
+    [InlineData("track-selection", LanguageType.de, 1920, 1080, 1)]
+    [InlineData("nothing-more", LanguageType.de, 720, 1280, 1)]
+    public void ANameWithNoFreePlaceBesideItsButtonIsJoinedToItByALineThatTurns(
+        string screen,
+        LanguageType language,
+        int width,
+        int height,
+        float density
+    )
+    {
+        var (owner, game) = OpenCountedScreen(screen);
+        using var _ = owner;
+        InLanguage(
+            language,
+            () =>
+            {
+                game.Resize(width, height, density);
+                ShowTheNamesAgain(game);
+
+                List<string> found = [];
+                var counts = Count(found);
+                Assert.True(counts with { OverNumbers = 0 } == default, $"{counts}: {string.Join("; ", found)}");
+            }
+        );
+    }
+
+    /// <summary>
     /// The names stood over the boxes that give a selected part's size or place in figures, though there was room
     /// elsewhere: "Control it" over one of the selection's, and the track editor's names over those of a gate.
     /// </summary>

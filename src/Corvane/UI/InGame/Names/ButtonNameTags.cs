@@ -24,6 +24,10 @@ public sealed partial class ButtonNameTags : Component
     // that a tag covers as much of the buttons as it must before it covers the least of a name or a line.
     private const float NameOrLineCover = 1e6f;
 
+    // How much worse it is for a name to stand free but far from its button with no line to it: less than covering
+    // any of a button.
+    private const float Unjoined = 1;
+
     // How many of the names that find no free place are each tried again before the others.
     private const int MostTries = 4;
 
@@ -40,6 +44,10 @@ public sealed partial class ButtonNameTags : Component
     private readonly List<(UiButton Button, string Key)> named = [];
     private readonly List<int> rest = [];
     private readonly List<int> crowded = [];
+    private readonly List<int> walledIn = [];
+
+    // Whether the names placed one by one may take a line that turns.
+    private bool routing = true;
 
     // What the names were laid out around last, and what they are to be laid out around now: the buttons and the sizes
     // of their names, what they leave clear, and the window. Laying them out costs more than the rest of a frame, and
@@ -85,6 +93,7 @@ public sealed partial class ButtonNameTags : Component
                     if ((all || button == wanted) && Key(button) is { } key)
                         named.Add((button, key));
                 }
+            buttonsTaken = taken.Count;
             // Nor the shapes or models that a camera films into a panel, which are chosen by a press too.
             if (named.Count > 0)
                 foreach (var view in UiHitTest.Reachable(Scene.FindAll<UiCameraView>().FindAll(each => each.IsLive)))
@@ -183,9 +192,9 @@ public sealed partial class ButtonNameTags : Component
     }
 
     /// <summary>
-    /// The names that no row fanned out are placed one by one. A name that finds no free place is tried again first,
-    /// and that order is kept where its names then cover less: a name placed before it may have taken the one free
-    /// place that it had, while having others itself.
+    /// The names that no row fanned out are placed one by one, those of the buttons with the fewest free sides first.
+    /// A name that finds no free place is tried again first, and that order is kept where its names then cover less: a
+    /// name placed before it may have taken the one free place that it had, while having others itself.
     /// </summary>
     private void PlaceTheRest()
     {
@@ -193,10 +202,38 @@ public sealed partial class ButtonNameTags : Component
         for (var i = 0; i < shownTags.Count; i++)
             if (!shownTags[i].Tag.IsPlaced)
                 rest.Add(i);
+        // The names of the buttons walled in the most go first, while the ways out are still free.
+        walledIn.Clear();
+        foreach (var i in rest)
+            walledIn.Add(WalledSides(shownTags[i].Button));
+        var order = Enumerable.Range(0, rest.Count).OrderByDescending(i => walledIn[i]).Select(i => rest[i]).ToList();
+        rest.Clear();
+        rest.AddRange(order);
         var before = (taken.Count, names.Count, lines.Count);
+        // The lines that turn take room that the names placed after them may then lack: where those then cover
+        // more than the names would without such lines, the names go without.
+        routing = true;
+        var cover = PlaceInTheBestOrder(before);
+        if (cover < 1)
+            return;
+        TakeBack(before, rest);
+        routing = false;
+        if (PlaceInTheBestOrder(before) >= cover)
+        {
+            TakeBack(before, rest);
+            routing = true;
+            PlaceInTheBestOrder(before);
+        }
+        routing = true;
+    }
+
+    // Places the names left in their order, or the one that covers the most first where that covers less, and tells
+    // how much they cover.
+    private float PlaceInTheBestOrder((int Taken, int Names, int Lines) before)
+    {
         var (best, bestCover) = (-1, PlaceInOrder(-1));
         if (bestCover == 0)
-            return;
+            return 0;
         crowded.Clear();
         foreach (var i in rest)
             if (shownTags[i].Tag.Cover > 0 && crowded.Count < MostTries)
@@ -210,9 +247,30 @@ public sealed partial class ButtonNameTags : Component
                 (best, bestCover) = (first, cover);
         }
         if (tried == best)
-            return;
+            return bestCover;
         TakeBack(before, rest);
-        PlaceInOrder(best);
+        return PlaceInOrder(best);
+    }
+
+    // How many sides of a button stand right against another button, the window's edge or the info line.
+    private int WalledSides(Rect button)
+    {
+        var against = 2 * Gap * UiCanvas.ScaleFactor;
+        var walled = 0;
+        foreach (var (x, y) in Steps)
+        {
+            // The room right beyond the middle of that side.
+            var step = new Vector2(x, y);
+            var size = Vector2.Abs(step) * against + (Vector2.One - Vector2.Abs(step)) * button.Size / 2;
+            var beyond = new Rect(button.Center + step * (button.Size + size) / 2 - size / 2, size);
+            if (
+                Fit(beyond) != beyond
+                || beyond.Overlaps(infoLine)
+                || taken.Take(buttonsTaken).Any(other => other != button && other.Overlaps(beyond))
+            )
+                walled++;
+        }
+        return walled;
     }
 
     // Places the names left in their order, the one given first, and tells how much they cover.
@@ -232,7 +290,8 @@ public sealed partial class ButtonNameTags : Component
     /// neither another button nor another tag: of those places, the nearest to the button. The info line, which tells
     /// what to do next, is left clear too when a place a line or two farther on does that. A tag farther on is joined
     /// to its button by a straight line, which passes behind the buttons between them but under no other name, and
-    /// which no later name covers: a name put past the next button is still seen to be its own button's.
+    /// which no later name covers: a name put past the next button is still seen to be its own button's. Where no such
+    /// place is free, a line that turns leads to the nearest place that is.
     /// </summary>
     private float Place(Tag tag, Rect button)
     {
@@ -253,11 +312,19 @@ public sealed partial class ButtonNameTags : Component
                 var along = Vector2.Round((Vector2.One - Vector2.Abs(direction)) * size * slide);
                 var rect = new Rect(center + direction * (reach + onward) + along - size / 2, size);
                 if (Fit(rect) == rect)
-                    places.Add((rect, Leader(rect, button, direction, step), Apart(rect, button), places.Count));
+                    places.Add(
+                        (
+                            rect,
+                            Leader(rect, button, direction, step),
+                            Apart(rect, button),
+                            WallsIn(rect, tag) * 1000 + places.Count
+                        )
+                    );
             }
         // The nearest free place: a long name in a row of buttons goes to the next line rather than past the row.
         places.Sort(Nearer);
         (Rect Rect, Rect Leader, float Apart)? overTheLine = null;
+        (Rect Rect, Rect Leader)? unjoined = null;
         foreach (var (rect, leader, apart, _) in places)
         {
             if (overTheLine is { } near && apart > near.Apart + LinesAroundTheInfoLine * (size.Y + Gap * scale))
@@ -265,28 +332,56 @@ public sealed partial class ButtonNameTags : Component
             var cover = Cover(rect);
             if (cover == 0)
             {
-                if (!rect.Overlaps(infoLine))
+                // A name farther on than beside its button needs its line.
+                if (leader.Width > 0 && !IsClear(leader))
+                    unjoined ??= (rect, leader);
+                else if (!rect.Overlaps(infoLine))
                 {
                     Put(tag, rect, leader);
                     return tag.Cover = 0;
                 }
-                overTheLine ??= (rect, leader, apart);
+                else
+                    overTheLine ??= (rect, leader, apart);
             }
             else if (cover < bestCover)
                 (best, bestCover) = ((rect, default), cover);
         }
-        var (chosen, line) = overTheLine is { } over ? (over.Rect, over.Leader) : best;
-        tag.Cover = overTheLine is null ? Cover(chosen) : 0;
+        // Else a line that turns, around what is in the way, to where there is room.
+        if (routing && PlaceByRoute(tag, button))
+            return tag.Cover = 0;
+        var (chosen, line) =
+            overTheLine is { } over ? (over.Rect, over.Leader)
+            : unjoined is { } free ? free
+            : best;
+        // A name free but far from its button, with no line, is misread less than one that covers a button.
+        tag.Cover =
+            overTheLine is not null ? 0
+            : unjoined is not null ? Unjoined
+            : Cover(chosen);
         Put(tag, chosen, line);
         return tag.Cover;
+    }
+
+    // How many of the buttons whose names are still to come a place stands right against, where it may wall in
+    // their names or their lines: of two places as near, the one that walls in fewer.
+    private int WallsIn(Rect rect, Tag tag)
+    {
+        var walls = 0;
+        var against = 2 * Gap * UiCanvas.ScaleFactor;
+        foreach (var (other, button) in shownTags)
+            if (other != tag && !other.IsPlaced && rect.Overlaps(button.Inflated(against)))
+                walls++;
+        return walls;
     }
 
     private void Put(Tag tag, Rect rect, Rect leader)
     {
         // A line under another name would seem to join that one: a name without a clear line stays as it is.
-        var joined = leader.Width > 0 && leader.Height > 0 && !Crosses(leader) && !lines.Exists(leader.Overlaps);
+        var joined = leader.Width > 0 && leader.Height > 0 && IsClear(leader);
         Put(tag, rect, joined ? [leader] : []);
     }
+
+    private bool IsClear(Rect leader) => !Crosses(leader) && !lines.Exists(leader.Overlaps);
 
     // The line from the button's side to a tag set farther on than beside it, through the middle of both; none for a
     // tag beside its button.
