@@ -202,6 +202,41 @@ public sealed class GameSwitchTests
         );
     }
 
+    // A world comes back over many frames. The preview of the next domino, made at the first of them, stayed: it
+    // stood at the start of the table, inside the world's player that was not back yet, and a chain brought back to
+    // the dominos game showed no next domino at its end.
+    [Fact]
+    public void InTheCreationGamesWorldThePreviewShowsWhereTheNextDominoGoes()
+    {
+        using var game = GameDriver.InWorld();
+        ToTheDominos(game);
+        var world = game.Elements;
+        Assert.True(
+            Vector3.Distance(ChainStart.Position, Preview().GO1Position()) < 0.01f,
+            $"{Preview().GO1Position()}"
+        );
+        game.Click("CreateElementButton");
+        game.Run(1);
+        Assert.True(
+            Vector3.Distance(Assert.Single(game.Elements.Except(world)).GO1Position(), ChainStart.Position) < 0.01f
+        );
+        LayFive(game);
+        var end = DominoManager.Instance.CurrentDominoElement!.GO1Position();
+
+        game.SwitchTo(GameType.Corvane);
+        game.WaitUntilLoaded();
+        ToTheDominos(game);
+
+        var after = GeneratedElementsManager.Instance.GetElementWithoutError(Preview().ReactionParentId);
+        Assert.True(
+            after is not null && Vector3.Distance(end, after.GO1Position()) < 0.01f,
+            $"after {after?.GO1Position()}"
+        );
+
+        static GeneratedElement Preview() =>
+            Assert.Single(GeneratedElementsManager.Instance.Elements.Values, each => each.IsFake);
+    }
+
     // From the creation game to the dominos by the play menu, with the creation loaded again.
     private static void ToTheDominos(GameDriver game)
     {

@@ -50,6 +50,13 @@ public sealed class AdderManager
         HandleTransparentElements();
     }
 
+    /// <summary>Shows the next dominos anew, after the domino that the chain now goes on from.</summary>
+    public void RebuildPreview()
+    {
+        CreateModeTransparentElementsManager.Instance.ClearTransparentElements();
+        HandleTransparentElements();
+    }
+
     /// <summary>
     /// Shows where the next dominos will stand. Only the create tool shows them, and it builds them anew when it is
     /// chosen: any other tool would leave them on the table, where a tap could paint or pick them.

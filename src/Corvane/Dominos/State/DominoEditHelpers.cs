@@ -79,8 +79,14 @@ public static class DominoEditHelpers
         if (manager.CurrentDominoElement is { } current)
             manager.DominosMB.UpdateProgressionSliderValue(current.ReactionLevel);
         // Chosen while a creation opens, the create tool could show no preview yet: an opened chain showed where its next
-        // domino goes only once another tool and this one were chosen.
-        AdderManager.Instance.HandleTransparentElements();
+        // domino goes only once another tool and this one were chosen. A world comes back over many frames, and the
+        // preview made at its first ones stays unless it is made anew: it stood at the start of the table, inside the
+        // world's player that was not back yet, and did not go on from the end of the chain once that was back. A
+        // guided rebuild's model loads in a set of its own, where the chain's preview has no place.
+        if (GeneratedElementsManager.Instance.UseNormalElements && !ModelAutoBuilder.IsUpdatingUserGuide)
+            AdderManager.Instance.RebuildPreview();
+        else
+            AdderManager.Instance.HandleTransparentElements();
         cameras.SetXValue(HeadingDegrees);
         cameras.UpdateDominoCameraZoom(0);
         ExecutorMB.Instance.ExecuteWithDelay(
