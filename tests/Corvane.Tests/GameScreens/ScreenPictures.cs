@@ -22,8 +22,13 @@ public sealed partial class ScreenPictures
         (2560, 1440, 2),
     ];
 
+    /// <summary>English, Arabic, Persian, Chinese and German, or the codes that CORVANE_LANGUAGES names, as "ru,hi,jp".</summary>
     public static TheoryData<LanguageType> Languages =>
-        [LanguageType.en, LanguageType.ar, LanguageType.fa, LanguageType.cn, LanguageType.de];
+        new(
+            Environment.GetEnvironmentVariable("CORVANE_LANGUAGES") is { Length: > 0 } codes
+                ? codes.Split(',', StringSplitOptions.TrimEntries).Select(Enum.Parse<LanguageType>)
+                : [LanguageType.en, LanguageType.ar, LanguageType.fa, LanguageType.cn, LanguageType.de]
+        );
 
     private static string Folder =>
         Environment.GetEnvironmentVariable("CORVANE_PICTURES") is { Length: > 0 } folder
