@@ -286,6 +286,40 @@ public sealed partial class ScreenPictures
 
     [Theory(Explicit = true)]
     [MemberData(nameof(Languages))]
+    public void FirstRunAndSettings(LanguageType language)
+    {
+        using var game = new GameDriver();
+        game.Launch();
+        // A tap on the language that is already chosen goes on at once.
+        var isChosen = LanguageManager.Instance.IsAlreadyThisLanguage(language);
+        game.Click(ScenesManager.Instance.LanguageSelectionScene.LanguageButtons[language]);
+        if (!isChosen)
+            game.Click("ConfirmLanguage");
+        game.Step(3);
+        Take(game, "first-run-age");
+        game.Type(ScenesManager.Instance.ProfileScene.AgeInputField, "9");
+        game.Click("ProfileContinue");
+        game.Step(3);
+        Take(game, "first-run-terms");
+        game.Click("ReadTermsButton");
+        game.Step(3);
+        Take(game, "first-run-terms-reading");
+        game.Press(Key.Escape);
+        game.Click("ProfileAgree");
+        game.Answer(AnswerSide.MiddleAnswer);
+        game.WaitUntilLoaded();
+        game.UseMenu("MenuOptions");
+        Take(game, "menu-options");
+        game.Click("MenuSettings");
+        game.Run(0.2f);
+        Take(game, "settings");
+        game.Click("ProfileTitle");
+        game.Run(0.2f);
+        Take(game, "settings-profile");
+    }
+
+    [Theory(Explicit = true)]
+    [MemberData(nameof(Languages))]
     public void MainMenu(LanguageType language)
     {
         using var game = GameDriver.InWorkshop();
