@@ -642,11 +642,7 @@ public sealed class RaceSetUpTests
     [InlineData(LanguageType.cn)]
     public void TheControlsCardAndItsHintLeaveTheWheelAndThePedalsInSight(LanguageType language)
     {
-        using var game = GameDriver.InRacing();
-        LanguageManager.Instance.SetLanguage(language);
-        game.Click(Widgets.RaceStartButton);
-        game.Click(Widgets.RaceStartButton);
-        game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 5);
+        using var game = AtTheControlsCard(language);
         var hint = RaceManager.Instance.RaceUIMB.InfoGo;
         game.WaitUntil(() => hint.IsActiveInHierarchy, seconds: 5);
 
@@ -692,11 +688,7 @@ public sealed class RaceSetUpTests
     [MemberData(nameof(ShippedTextsTests.Shipped), MemberType = typeof(ShippedTextsTests))]
     public void TheKeysToTryStandInOneLineWhateverTheirWords(LanguageType language)
     {
-        using var game = GameDriver.InRacing();
-        LanguageManager.Instance.SetLanguage(language);
-        game.Click(Widgets.RaceStartButton);
-        game.Click(Widgets.RaceStartButton);
-        game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 5);
+        using var game = AtTheControlsCard(language);
 
         List<string> faults = [];
         foreach (var (width, height) in new[] { (1280, 720), (720, 1280) })
@@ -711,6 +703,17 @@ public sealed class RaceSetUpTests
                     faults.Add($"{control} at {picture.Rect.ScreenRect.Max.Y} for {line} at {width}x{height}");
         }
         Assert.Empty(faults);
+    }
+
+    /// <summary>A racing game in the language, at the card of the controls to try before the race.</summary>
+    private static GameDriver AtTheControlsCard(LanguageType language)
+    {
+        var game = GameDriver.InRacing();
+        LanguageManager.Instance.SetLanguage(language);
+        game.Click(Widgets.RaceStartButton);
+        game.Click(Widgets.RaceStartButton);
+        game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 5);
+        return game;
     }
 
     [Fact]
