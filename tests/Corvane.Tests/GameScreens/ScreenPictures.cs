@@ -13,8 +13,13 @@ namespace Corvane.Tests.GameScreens;
 /// </summary>
 public sealed partial class ScreenPictures
 {
+    /// <summary>English, Arabic, Persian, Chinese and German, or the codes that CORVANE_LANGUAGES names, as "ru,hi,jp".</summary>
     public static TheoryData<LanguageType> Languages =>
-        [LanguageType.en, LanguageType.ar, LanguageType.fa, LanguageType.cn, LanguageType.de];
+        new(
+            Environment.GetEnvironmentVariable("CORVANE_LANGUAGES") is { Length: > 0 } codes
+                ? codes.Split(',', StringSplitOptions.TrimEntries).Select(Enum.Parse<LanguageType>)
+                : [LanguageType.en, LanguageType.ar, LanguageType.fa, LanguageType.cn, LanguageType.de]
+        );
 
     private static string Folder =>
         Environment.GetEnvironmentVariable("CORVANE_PICTURES") is { Length: > 0 } folder
@@ -268,6 +273,40 @@ public sealed partial class ScreenPictures
         LanguageManager.Instance.SetLanguage(language);
         game.Step(3);
         Take(game, "languages");
+    }
+
+    [Theory(Explicit = true)]
+    [MemberData(nameof(Languages))]
+    public void FirstRunAndSettings(LanguageType language)
+    {
+        using var game = new GameDriver();
+        game.Launch();
+        // A tap on the language that is already chosen goes on at once.
+        var isChosen = LanguageManager.Instance.IsAlreadyThisLanguage(language);
+        game.Click(ScenesManager.Instance.LanguageSelectionScene.LanguageButtons[language]);
+        if (!isChosen)
+            game.Click("ConfirmLanguage");
+        game.Step(3);
+        Take(game, "first-run-age");
+        game.Type(ScenesManager.Instance.ProfileScene.AgeInputField, "9");
+        game.Click("ProfileContinue");
+        game.Step(3);
+        Take(game, "first-run-terms");
+        game.Click("ReadTermsButton");
+        game.Step(3);
+        Take(game, "first-run-terms-reading");
+        game.Press(Key.Escape);
+        game.Click("ProfileAgree");
+        game.Answer(AnswerSide.MiddleAnswer);
+        game.WaitUntilLoaded();
+        game.UseMenu("MenuOptions");
+        Take(game, "menu-options");
+        game.Click("MenuSettings");
+        game.Run(0.2f);
+        Take(game, "settings");
+        game.Click("ProfileTitle");
+        game.Run(0.2f);
+        Take(game, "settings-profile");
     }
 
     [Theory(Explicit = true)]

@@ -91,6 +91,19 @@ public sealed class InventoryTests : IDisposable
         Assert.Equal(shownName, Screens.CurrentCreationScene.GetCreationName());
     }
 
+    /// <summary>A name typed in small letters starts with a capital as the game's language writes it.</summary>
+    [Theory]
+    [InlineData(LanguageType.tr, "İlk evim")]
+    [InlineData(LanguageType.en, "Ilk evim")]
+    public void ATypedNameStartsWithTheCapitalOfTheGamesLanguage(LanguageType language, string shownName)
+    {
+        LanguageManager.Instance.SetLanguage(language);
+
+        game.Type(Screens.InGameManagerMB.GameSceneButtonsMB.CreationNameField, "ilk evim");
+
+        Assert.Equal(shownName, Screens.CurrentCreationScene.GetCreationName());
+    }
+
     [Fact]
     public void ANameThatCameFromTheCategoryFollowsAChangeOfLanguage()
     {

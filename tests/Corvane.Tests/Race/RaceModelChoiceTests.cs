@@ -1,3 +1,6 @@
+using System.Globalization;
+using Corvane.Tests.Texts;
+
 namespace Corvane.Tests.Race;
 
 public sealed class RaceModelChoiceTests
@@ -57,6 +60,50 @@ public sealed class RaceModelChoiceTests
         Assert.Equal([true, true], Arrows(Widgets.PreviousPlayerModelButton, Widgets.NextPlayerModelButton));
         game.Click(Widgets.NextPlayerModelButton);
         Assert.Equal("V_Kart", Player1.VehicleTopElement!.ModelName);
+    }
+
+    /// <summary>
+    /// The kind over the track's card is written in capitals. They were the computer's own: Turkish "Pist" read "PIST",
+    /// and on a Turkish computer English "Signs" read "SİGNS".
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ShippedTextsTests.Shipped), MemberType = typeof(ShippedTextsTests))]
+    public void TheKindOverTheTrackCardIsInTheCapitalsOfTheGamesLanguageOnAnyComputer(LanguageType language)
+    {
+        using var game = GameDriver.InRacing();
+        LanguageManager.Instance.SetLanguage(language);
+        RaceSelectedModelType[] kinds =
+        [
+            RaceSelectedModelType.Track,
+            RaceSelectedModelType.StartCheckpoint,
+            RaceSelectedModelType.CheckpointSides,
+            RaceSelectedModelType.DirectionSigns,
+        ];
+        var computer = CultureInfo.CurrentCulture;
+        try
+        {
+            var onEach = new[] { "en-US", "tr-TR" }
+                .Select(culture =>
+                {
+                    CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
+                    return string.Join(
+                        ", ",
+                        kinds.Select(kind =>
+                        {
+                            game.Click(Widgets.ModelsHeadersButtons[(int)kind - 1]!);
+                            return Widgets.ModelTypeLabel.Text;
+                        })
+                    );
+                })
+                .ToList();
+            Assert.Equal(onEach[0], onEach[1]);
+            if (language == LanguageType.tr)
+                Assert.StartsWith("PİST", onEach[0], StringComparison.Ordinal);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = computer;
+        }
     }
 
     private static bool[] Arrows(params UiButton[] arrows) => [.. arrows.Select(arrow => arrow.IsInteractable)];

@@ -1,3 +1,5 @@
+using Corvane.Tests.Texts;
+
 namespace Corvane.Tests.Race;
 
 public sealed class RaceSetUpTests
@@ -668,11 +670,7 @@ public sealed class RaceSetUpTests
     [InlineData(LanguageType.cn)]
     public void TheControlsCardAndItsHintLeaveTheWheelAndThePedalsInSight(LanguageType language)
     {
-        using var game = GameDriver.InRacing();
-        LanguageManager.Instance.SetLanguage(language);
-        game.Click(Widgets.RaceStartButton);
-        game.Click(Widgets.RaceStartButton);
-        game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 5);
+        using var game = AtTheControlsCard(language);
         var hint = RaceManager.Instance.RaceUIMB.InfoGo;
         game.WaitUntil(() => hint.IsActiveInHierarchy, seconds: 5);
 
@@ -708,6 +706,42 @@ public sealed class RaceSetUpTests
             }
         }
         Assert.Empty(faults);
+    }
+
+    /// <summary>
+    /// The keys to try stand in one line, each with its word below it: a word that took two lines, as Japanese
+    /// "レスキュー", or that only just fitted, as Russian "Спасение", raised its key above the others.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ShippedTextsTests.Shipped), MemberType = typeof(ShippedTextsTests))]
+    public void TheKeysToTryStandInOneLineWhateverTheirWords(LanguageType language)
+    {
+        using var game = AtTheControlsCard(language);
+
+        List<string> faults = [];
+        foreach (var (width, height) in new[] { (1280, 720), (720, 1280) })
+        {
+            game.Resize(width, height);
+            game.Step(3);
+            var keys = SceneParts.Get<KeyboardInputTesterMB>().Pictures.Where(key => key.Picture.IsLive).ToList();
+            Assert.NotEmpty(keys);
+            var line = keys[0].Picture.Rect.ScreenRect.Max.Y;
+            foreach (var (control, picture) in keys)
+                if (MathF.Abs(picture.Rect.ScreenRect.Max.Y - line) > 0.5f)
+                    faults.Add($"{control} at {picture.Rect.ScreenRect.Max.Y} for {line} at {width}x{height}");
+        }
+        Assert.Empty(faults);
+    }
+
+    /// <summary>A racing game in the language, at the card of the controls to try before the race.</summary>
+    private static GameDriver AtTheControlsCard(LanguageType language)
+    {
+        var game = GameDriver.InRacing();
+        LanguageManager.Instance.SetLanguage(language);
+        game.Click(Widgets.RaceStartButton);
+        game.Click(Widgets.RaceStartButton);
+        game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 5);
+        return game;
     }
 
     [Fact]

@@ -13,7 +13,11 @@ public static class DominosPanelLayout
     // The two columns of a long list are wider than the choices above them, as the names of some techniques are long
     // words, as Italian "Piattaforma" or Swahili "Mgawanyiko".
     private const float TwoColumnsWidth = 400;
-    private const int MaxOptionsInLines = 6;
+
+    // A longer list than this takes the two columns even where its words would go two to a line: where two of them
+    // are too wide for one line, as Vietnamese "Phía trước" and "Dựng đứng", the six directions stood one a line and
+    // pushed the card out of the window.
+    private const int MaxOptionsInLines = 4;
     private const int AngleSliderSteps = 14;
     private const float AngleFieldWidth = 88;
 

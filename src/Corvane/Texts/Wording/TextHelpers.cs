@@ -75,9 +75,16 @@ public static partial class TextHelpers
     public static string AddSpaceBeforeUpperCase(string s) =>
         string.Concat(s.Select((c, i) => i > 0 && char.IsUpper(c) ? $" {c}" : $"{c}"));
 
-    public static string SetUpperCaseOnFirstChar(string s) => s.Length == 0 ? s : char.ToUpperInvariant(s[0]) + s[1..];
+    public static string SetUpperCaseOnFirstChar(string s) => s.Length == 0 ? s : ToUpperInTheLanguage(s[..1]) + s[1..];
 
     public static string LowCaseFirstChar(string s) => s.Length == 0 ? s : LowerCase(s[0]) + s[1..];
+
+    /// <summary>
+    /// Capitals as the game's language writes them, whatever the computer's own language: Turkish capitals its dotted i
+    /// as İ, and only Turkish does.
+    /// </summary>
+    public static string ToUpperInTheLanguage(string s) =>
+        (LanguageManager.Instance.IsTurkish() ? s.Replace('i', '\u0130') : s).ToUpperInvariant();
 
     // The invariant casing leaves the Turkish dotted capital as it is; its small letter is the plain i.
     private static char LowerCase(char c) => c == '\u0130' ? 'i' : char.ToLowerInvariant(c);

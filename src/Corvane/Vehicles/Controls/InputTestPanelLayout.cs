@@ -24,7 +24,8 @@ public static class InputTestPanelLayout
         tester.TestInputsPanelGO = card.Owner;
         card.Heading("DriveControlsTitle");
 
-        var keys = card.Row();
+        // The keys stand in one line and their words hang below them, one or two lines long.
+        var keys = card.Row().Aligned(Anchor.Top);
         // The pad's icon, then what is known of it, from the side where reading starts.
         var status = card.Row();
         status.FollowsReadingSide = true;
@@ -36,7 +37,7 @@ public static class InputTestPanelLayout
         {
             var key = keys.Column().Wide(80);
             tester.Pictures.Add((control.Control, KeyPicture(key, control.Key).Accented(control.Color).ClickThrough()));
-            key.Caption(control.TextKey);
+            key.Caption(control.TextKey).Aligned(TextAlign.Top);
             tester.Pictures.Add(
                 (control.Control, pad.Column().Wide(80).IconButton(control.Pad).Accented(control.Color).ClickThrough())
             );

@@ -147,7 +147,7 @@ public sealed partial class RaceConfigurationMB
     public string GetModelTypeLabel()
     {
         var key = GetTypeLabelKey();
-        return key.Length == 0 ? "" : Texts.GetLocalizedValue(key).ToUpper(CultureInfo.CurrentCulture);
+        return key.Length == 0 ? "" : TextHelpers.ToUpperInTheLanguage(Texts.GetLocalizedValue(key));
     }
 
     public string GetTypeLabelKey()
