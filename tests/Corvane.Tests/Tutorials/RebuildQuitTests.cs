@@ -16,12 +16,7 @@ public sealed class RebuildQuitTests
     public void ARebuildLeftHalfWayComesBackAtItsStepUnlessTheChildRefusedToSaveIt(AnswerSide? saveAnswer)
     {
         using var game = GameDriver.InWorld();
-        ScenesManager.Instance.OpenAsSaveAsScene.SetFileAccessSceneType(FileAccessSceneType.NewCreationUsingUserGuide);
-        CreationItem.OpenFile("H_BoxBoy");
-        game.Run(1);
-        for (var step = 0; step < 8; step++)
-            Guide.NextStep();
-        game.Run(1);
+        RebuildUpTo(game, 8);
 
         if (saveAnswer is not { } answer)
             game.Restart();
@@ -58,5 +53,43 @@ public sealed class RebuildQuitTests
             Assert.True(InGameUIHandler.Instance.GetButton(FieldNames.CreateElementButton)?.IsLive ?? false, "no +");
         }
         game.TakeErrors();
+    }
+
+    /// <summary>
+    /// A rebuild that the auto-save brought back is still the child's unsaved work: the practice shooter and a new
+    /// model ask to save it first. The rebuild's model finished loading after the creation and counted it as saved,
+    /// so both went on unasked, leaving the rebuild to be set aside by the next auto-save of other work.
+    /// </summary>
+    [Theory]
+    [InlineData(QuestionTag.SaveBeforeShooterTutorial, new[] { "MenuHelp", "MenuTutorialGames" })]
+    [InlineData(QuestionTag.SaveBeforeNewModelFromMenu, new[] { "MenuNew", "MenuNewModel" })]
+    public void ARebuildBroughtBackByTheAutoSaveIsOfferedForSavingBeforeItIsLeft(QuestionTag question, string[] menu)
+    {
+        using var game = GameDriver.InWorld();
+        RebuildUpTo(game, 4);
+        game.Restart();
+        game.Run(5);
+        if (ScenesManager.Instance.IsInMessageBox())
+            game.ComeBack();
+        Assert.Equal(4, Guide.Index);
+
+        game.UseMenu(menu);
+        if (question == QuestionTag.SaveBeforeShooterTutorial)
+            game.Click("ShooterTutorialButton");
+
+        game.WaitForTheQuestion(question, seconds: 5);
+        Assert.False(ShooterTutorialManager.Instance.IsPlayingGame);
+        Assert.True(UserGuideManager.Instance.IsUserGuideUsed);
+        game.TakeErrors();
+    }
+
+    private static void RebuildUpTo(GameDriver game, int step)
+    {
+        ScenesManager.Instance.OpenAsSaveAsScene.SetFileAccessSceneType(FileAccessSceneType.NewCreationUsingUserGuide);
+        CreationItem.OpenFile("H_BoxBoy");
+        game.Run(1);
+        while (Guide.Index < step)
+            Guide.NextStep();
+        game.Run(1);
     }
 }

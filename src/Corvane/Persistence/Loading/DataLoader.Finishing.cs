@@ -9,7 +9,7 @@ public sealed partial class DataLoader
     private void Finish(OpenedCreation creation)
     {
         // Filling the panels counts as editing, but the player has done nothing yet.
-        var wasUnsaved = DataSaver.Instance.HasSomethingChanged;
+        var wasUnsaved = DataSaver.Instance.WasMarkedAsChanged;
         ParentGroup.RecomputeTrunkElements();
         // The ball may be another element of the new creation. Switched off, the magnet looks for it once it is on.
         if (BallGameManager.Instance.MagnetManagerMB.IsMagnetOn)

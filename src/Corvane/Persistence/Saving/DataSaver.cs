@@ -44,6 +44,13 @@ public sealed partial class DataSaver
         }
     }
 
+    /// <summary>
+    /// Whether work was left unsaved, also while a load is under way. A load's last step reads this to undo only what
+    /// its own steps did: a guide's model finishes loading before the creation around it, which has already said
+    /// whether its work is saved.
+    /// </summary>
+    internal bool WasMarkedAsChanged => hasSomethingChanged;
+
     /// <summary>The file of the open creation. Work restored from the auto-save knows it only through the configuration.</summary>
     private string? OwnFilename =>
         string.IsNullOrWhiteSpace(CurrentCreationFilename) ? Configuration.PreviousFileName : CurrentCreationFilename;
