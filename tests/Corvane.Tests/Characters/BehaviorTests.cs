@@ -192,28 +192,6 @@ public sealed class BehaviorTests
         Assert.True(Agents.IsMovingHasAnActiveAgent(box));
     }
 
-    /// <summary>
-    /// A figure that walks in a box of its own, alone in its creation, keeps the name and the wandering of the box's item
-    /// when the creation is saved and opened again: the box that wraps the whole creation is left out of its file, but
-    /// not when the item of the model is the box's.
-    /// </summary>
-    [Fact]
-    public void AFigureWalkingAloneInItsCreationKeepsItsNameAndItsWanderingWhenReopened()
-    {
-        using var game = GameDriver.InWorkshop();
-        var (_, box) = FigureWalkingInItsOwnBox(game);
-        ItemsManager.Instance.GetItem(box.Id)!.Name = "Rusty Tail";
-        game.Select();
-        Assert.Single(game.Elements, element => element.IsATrunkElement());
-
-        Assert.True(game.SaveDirectly("Alone"));
-        Assert.True(game.OpenDirectly("Alone"));
-
-        var item = Assert.Single(ItemsManager.Instance.Items.Values, each => each.Name == "Rusty Tail");
-        Assert.True(item.ItemState.IsAutomatic);
-        game.WaitUntil(() => Agents.IsMovingHasAnActiveAgent(item.TopElement()!), seconds: 10);
-    }
-
     /// <summary>A walker looking for company of its kind passes over the items whose model is not in the world shown.</summary>
     [Fact]
     public void AWalkerLookingForItsKindPassesOverItemsWhoseModelIsNotInTheWorld()

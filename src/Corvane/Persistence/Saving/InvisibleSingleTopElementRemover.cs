@@ -38,9 +38,6 @@ public static class InvisibleSingleTopElementRemover
         // Nor could a character that is alone in its creation be found again as the player.
         if (CurrentCharacterManager.Instance.GetCurrentMainCharacterId() == group.id)
             return;
-        // Nor a group that has the model's item, as the box of a figure that walks: its name and its walk would be lost.
-        if (ItemsManager.Instance.ExistItem(group.id))
-            return;
         elements.Remove(group);
         for (var i = 0; i < elements.Count; i++)
         {
