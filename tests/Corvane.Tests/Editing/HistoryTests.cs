@@ -388,6 +388,48 @@ public sealed class HistoryTests : EditingTest
         Assert.Same(group, shape.GetParentElement());
     }
 
+    /// <summary>
+    /// A figure that wanders loses its agent when it goes, whether its creation is undone or it is deleted. Brought back,
+    /// its item still says that it wanders, and so it does again once the pause that each edit gives is over.
+    /// </summary>
+    [Theory]
+    [InlineData("redo")]
+    [InlineData("undo")]
+    public void AWanderingFigureThatIsTakenAwayAndBroughtBackWandersAgain(string broughtBackBy)
+    {
+        var figure = Game.CreateAt(Game.ScreenPointOf(new Vector3(1.5f, 0, 0)));
+        figure.CategoryType = CategoryType.CharactersAndCreatures;
+        Game.Select(figure);
+        Assert.NotNull(ItemsManager.Instance.GetOrCreateItemIfDoesNotExistFromSelectedElement());
+        BehaviorsMB.Instance.SetBehavior(BehaviorType.Automatic);
+        Game.WaitUntil(() => figure.GetParentElement() is { } box && box.HasAnAgent());
+        var box = figure.GetParentElement()!;
+        Game.Select();
+        // Past the pause that the deselection gave, so that only the return can set it off again.
+        Game.Run(9);
+        Assert.True(NavMeshAgentsManager.Instance.IsMovingHasAnActiveAgent(box));
+
+        if (broughtBackBy == "redo")
+            Game.Undo();
+        else
+        {
+            Game.ChooseTool(ToolModeType.Delete);
+            Game.LookAt(figure.GO2Position(), 0, 30, distance: 6);
+            Game.Click(figure);
+        }
+        Game.WaitUntil(() => box.isRemoved);
+        Assert.False(box.HasAnAgent());
+        if (broughtBackBy == "redo")
+            Game.Redo();
+        else
+            Game.Undo();
+        Game.Select();
+
+        Assert.False(box.isRemoved);
+        Game.WaitUntil(() => NavMeshAgentsManager.Instance.IsMovingHasAnActiveAgent(box), seconds: 10);
+        Assert.Equal(BehaviorType.Automatic, ItemsManager.Instance.GetItem(box.Id)?.ItemState.BehaviorType);
+    }
+
     [Fact]
     public void RedoingACopyThatWasWalkedKeepsItInItsSteeringGroup()
     {

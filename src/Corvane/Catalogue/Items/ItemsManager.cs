@@ -174,7 +174,14 @@ public sealed partial class ItemsManager
 
     public void OnDeleteElement(int elementId, bool shouldSetRemoved)
     {
-        Find(elementId)?.IsRemoved = shouldSetRemoved;
+        if (Find(elementId) is { } item)
+        {
+            // A model that wandered lost its agent as it went. Brought back, by undo or redo, it sets off again once
+            // the pause that each edit of it gives is over, as its item still says it wanders.
+            if (item.IsRemoved && !shouldSetRemoved && item.ItemState.IsAutomatic)
+                item.ItemState.IncreaseTimeToSetAutoNav();
+            item.IsRemoved = shouldSetRemoved;
+        }
         buildings = null;
     }
 

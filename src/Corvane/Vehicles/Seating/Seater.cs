@@ -229,13 +229,16 @@ public sealed class Seater
             );
     }
 
-    private void StopMovements(int topElementId)
+    // Stops the model, the character or the mount it rides, for good: an item that still said it wanders, or still had
+    // somewhere to go, would set it off again once the pause of an edit is over, or when the creation is opened again.
+    private static void StopMovements(int topElementId)
     {
-        if (!ItemsManager.Instance.ExistItem(topElementId))
+        if (ItemsManager.Instance.Items.GetValueOrDefault(topElementId) is not { } item)
             return;
-        _item.ItemState.UpdateBehavior(BehaviorType.Fix);
-        if (_item.TopElement() is { } character)
-            LegsAndArmsManager.Instance.ResetCharacter(character);
+        item.ItemState.UpdateBehavior(BehaviorType.Fix);
+        item.ResetState();
+        if (item.TopElement() is { } model)
+            LegsAndArmsManager.Instance.ResetCharacter(model);
         NavMeshAgentsManager.Instance.RemoveAgent(topElementId);
     }
 }

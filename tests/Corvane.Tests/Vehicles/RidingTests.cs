@@ -1,0 +1,48 @@
+namespace Corvane.Tests.Vehicles;
+
+public sealed class RidingTests
+{
+    private static NavMeshAgentsManager Agents => NavMeshAgentsManager.Instance;
+
+    /// <summary>
+    /// A rider that sits down on a wandering horse, as a creation saved with one on its saddle brings it, stops the horse:
+    /// the horse stays stopped when the select tool leaves it out of hand, and when the creation is saved and reopened.
+    /// </summary>
+    [Theory]
+    [InlineData("select tool")]
+    [InlineData("reopened")]
+    public void AHorseThatIsRiddenStopsForGood(string after)
+    {
+        using var game = GameDriver.OnFoot();
+        var rider = ItemsManager.Instance.GetCurrentCharacterItem()!;
+        var horse = game.Park("A_Horse", 3, 4);
+        var saddle = horse.Parts().Single(part => part.PrefabType == PrefabType.RoundedCube);
+        saddle.CategoryType = CategoryType.Seats;
+        Assert.NotNull(Agents.AddAgent(horse, BehaviorType.Automatic, createUpdateItem: true));
+        game.Run(2);
+
+        rider.Seater.InitSeat(saddle, saddle);
+        rider.Seater.SeatAction();
+        Assert.True(rider.Seater.IsRiding);
+        if (after == "select tool")
+        {
+            ToolModeSelector.Instance.SetMouseMode(forceSetMouseMode: true);
+            game.Select();
+        }
+        else
+        {
+            Assert.True(game.SaveDirectly("Riding"));
+            Assert.True(game.OpenDirectly("Riding"));
+            horse = GeneratedElementsManager.Instance.GetElement(
+                ItemsManager.Instance.Items.Values.Single(item => item.CategoryType == CategoryType.Horse).Id
+            )!;
+        }
+        // The saddle, not the horse's box: the box is fitted to the model again as the reopened horse is taken in hand.
+        var place = horse.Part(CategoryType.Seats).GO2Position();
+        game.Run(10);
+
+        Assert.Empty(Agents.Agents);
+        Assert.InRange(Vector3.Distance(place, horse.Part(CategoryType.Seats).GO2Position()), 0, 0.01f);
+        Assert.Equal(BehaviorType.Fix, ItemsManager.Instance.GetItem(horse.Id)?.ItemState.BehaviorType);
+    }
+}
