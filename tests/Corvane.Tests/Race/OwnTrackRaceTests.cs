@@ -33,10 +33,34 @@ public sealed class OwnTrackRaceTests(ITestOutputHelper output)
     }
 
     /// <summary>
-    /// A new track begun from the set-up's shelf: the slab of road, then the markers tapped onto it in turn, the
-    /// first the start line, saved, and back on the set-up ready to race.
+    /// A loop round the slab, each gate turned the way the loop goes through it and laid where the editor puts it next
+    /// in the lap: the seven racers finish their three laps.
     /// </summary>
-    private static GameDriver OnOwnTrack(params Vector3[] gates)
+    [Fact]
+    public void TheRacersFinishTheirLapsOnALoopOfGatesTurnedAlongIt()
+    {
+        // Yaws in degrees, 0 facing the slab's far end: east along the near end, north, west, then south.
+        using var game = OnOwnTrackOfTurnedGates(
+            (new(8, Road, -20), 90),
+            (new(10, Road, 5), 0),
+            (new(0, Road, 20), -90),
+            (new(-10, Road, 8), 180)
+        );
+
+        var laps = Race(game, AIDifficulty.Intermediate, seconds: 180);
+        Assert.All(laps, lap => Assert.True(lap > RaceCheckpointsCrosser.NbLaps, $"laps {string.Join(", ", laps)}"));
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>A new track of gates that face the way the editor turns them, ready to race.</summary>
+    private static GameDriver OnOwnTrack(params Vector3[] gates) =>
+        OnOwnTrackOfTurnedGates([.. gates.Select(gate => (gate, (float?)null))]);
+
+    /// <summary>
+    /// A new track begun from the set-up's shelf: the slab of road, then the gates tapped onto it in turn, the first
+    /// the start line, each turned to a yaw if it has one; saved, and back on the set-up ready to race.
+    /// </summary>
+    private static GameDriver OnOwnTrackOfTurnedGates(params (Vector3 Place, float? Yaw)[] gates)
     {
         var game = GameDriver.InRacing();
         RaceConfigurationMB.Instance.SelectModelFromInventoryButtonAction();
@@ -46,12 +70,21 @@ public sealed class OwnTrackRaceTests(ITestOutputHelper output)
         new TrackBench(game).Slab(new Vector3(0, Road / 2, 0), new Vector3(40, Road, 60));
         game.LookAt(new Vector3(0, Road, 0), yaw: 0, pitch: 60, distance: 70);
         game.ChooseTool(ToolModeType.CreateElements);
-        foreach (var gate in gates)
+        foreach (var (place, yaw) in gates)
         {
             game.Click(FieldNames.AddCheckpointVisualButton);
             game.Run(0.5f);
-            game.CreateAt(game.ScreenPointOf(gate));
+            var gate = game.CreateAt(game.ScreenPointOf(place));
             game.Run(0.5f);
+            if (yaw is { } turn)
+            {
+                GEPositionHelpers.SetPositionAndAngle(
+                    gate,
+                    gate.GameObject1.Transform.Position,
+                    Quaternion.FromEuler(new(0, turn, 0))
+                );
+                game.Run(0.5f);
+            }
         }
         game.Escape();
         game.SaveAs("My Track");
@@ -68,13 +101,7 @@ public sealed class OwnTrackRaceTests(ITestOutputHelper output)
     {
         game.Click("StartRaceButton_Players");
         game.Run(1);
-        RacerDataManager.Instance!.SetAIDifficulty((int)difficulty);
-        game.Click("StartRaceButton");
-        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace || RaceManager.Instance.IsRacing, seconds: 60);
-        game.Run(1);
-        if (!RaceManager.Instance.IsRacing)
-            RaceManager.Instance.RaceUIMB.ReadyToStartRaceButtonFromTestInputPanelAction();
-        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 30);
+        game.StartTheRaceAt(difficulty);
         var racers = new List<AIVehicle>();
         AIVehiclesDataManager.Instance.ForEachUsedAIExecute((racer, _) => racers.Add(racer));
         Assert.Equal(7, racers.Count);
