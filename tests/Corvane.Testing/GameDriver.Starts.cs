@@ -94,14 +94,20 @@ public sealed partial class GameDriver
             game.Run(0.5f);
             game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 60);
         }
+        game.StartTheRaceAt(difficulty);
+        return game;
+    }
+
+    /// <summary>On the set-up's players step, starts the race against the computer's racers at a level, up to GO.</summary>
+    public void StartTheRaceAt(AIDifficulty difficulty)
+    {
         RacerDataManager.Instance!.SetAIDifficulty((int)difficulty);
-        game.Click("StartRaceButton");
-        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace || RaceManager.Instance.IsRacing, seconds: 60);
-        game.Run(1);
+        Click("StartRaceButton");
+        WaitUntil(() => RaceStarterMB.IsReadyToStartRace || RaceManager.Instance.IsRacing, seconds: 60);
+        Run(1);
         if (!RaceManager.Instance.IsRacing)
             RaceManager.Instance.RaceUIMB.ReadyToStartRaceButtonFromTestInputPanelAction();
-        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 30);
-        return game;
+        WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 30);
     }
 
     /// <summary>The racing game of a racer who has been here before, as it starts, its first track still being made.</summary>

@@ -274,8 +274,8 @@ public sealed class RaceStartPositionsComputer
         FindGround(point, GroundSearchRise, startline, out ground)
         || FindGround(point, HighRise, startline, out ground);
 
-    // The start line's own model is not ground: a car that stood on top of its gate would fall as the race starts.
-    // The search goes on below it, to what the gate itself stands on.
+    // The track's markers are not ground: a car that stood on top of the start line's gate, or on a post of another
+    // gate laid behind it, would fall as the race starts. The search goes on below them, to what they stand on.
     private static bool FindGround(Vector3 point, float rise, Transform startline, out Vector3 ground)
     {
         const int MostGateParts = 8;
@@ -291,12 +291,28 @@ public sealed class RaceStartPositionsComputer
             ground = contact.TerrainPosition;
             if (!found)
                 return false;
-            if (contact.RaycastHit.Object?.Transform.IsChildOf(startline) != true)
+            if (contact.RaycastHit.Object is not { } hit || !IsOfAMarker(hit.Transform, startline))
                 return true;
             point = ground - BelowAPart * Vector3.Up;
             rise = 0;
         }
         ground = point;
+        return false;
+    }
+
+    // Whether the object hit belongs to the start line or to another marker of the track, whose models hang from it.
+    private static bool IsOfAMarker(Transform hit, Transform startline)
+    {
+        if (hit.IsChildOf(startline))
+            return true;
+        for (Transform? each = hit; each is not null; each = each.Parent)
+            if (
+                int.TryParse(each.Owner.Name, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id)
+                && id != 0
+                && GeneratedElementsManager.Instance.GetElement(id) is { } element
+                && TrackVisualsDefinition.IsAVisualCategory(element.CategoryType)
+            )
+                return true;
         return false;
     }
 

@@ -1,0 +1,117 @@
+using Corvane.Tests.Race.Tracks;
+
+namespace Corvane.Tests.Race;
+
+/// <summary>Races of the computer's seven racers on a track that the player built: a slab of road and some gates.</summary>
+public sealed class OwnTrackRaceTests(ITestOutputHelper output)
+{
+    /// <summary>The top of the slab of road, 40 across and 60 long, that the tracks are built on.</summary>
+    private const float Road = 1;
+
+    /// <summary>
+    /// A slot of the grid over a post of a gate laid behind the start line put its car on top of the post, high above
+    /// the road, from where it fell as the race began; such a car stands on the road, and the racers go round.
+    /// </summary>
+    [Fact]
+    public void NoCarOfTheGridStandsOnAGateLaidBehindTheStartLineAndTheRacersGoRound()
+    {
+        // The start line, then gates whose posts stand under the slots of the second and third rows, and one ahead.
+        using var game = OnOwnTrack(
+            new(0, Road, 10),
+            new(10.75f, Road, -2.7f),
+            new(-10.75f, Road, -10.2f),
+            new(0, Road, 22)
+        );
+
+        foreach (var car in RaceVehiclesManager.Instance.GetPlayingVehicles())
+            Assert.InRange(car.GO!.Transform.Position.Y, Road, Road + 3);
+        // Every gate faces the same way, as the editor turns a new gate like its nearest: the loop turns back at most
+        // of them, and the slowest racers are still on their last lap.
+        var laps = Race(game, AIDifficulty.Intermediate, seconds: 240);
+        Assert.All(laps, lap => Assert.True(lap >= RaceCheckpointsCrosser.NbLaps, $"laps {string.Join(", ", laps)}"));
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
+    /// A loop round the slab, each gate turned the way the loop goes through it and laid where the editor puts it next
+    /// in the lap: the seven racers finish their three laps.
+    /// </summary>
+    [Fact]
+    public void TheRacersFinishTheirLapsOnALoopOfGatesTurnedAlongIt()
+    {
+        // Yaws in degrees, 0 facing the slab's far end: east along the near end, north, west, then south.
+        using var game = OnOwnTrackOfTurnedGates(
+            (new(8, Road, -20), 90),
+            (new(10, Road, 5), 0),
+            (new(0, Road, 20), -90),
+            (new(-10, Road, 8), 180)
+        );
+
+        var laps = Race(game, AIDifficulty.Intermediate, seconds: 180);
+        Assert.All(laps, lap => Assert.True(lap > RaceCheckpointsCrosser.NbLaps, $"laps {string.Join(", ", laps)}"));
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>A new track of gates that face the way the editor turns them, ready to race.</summary>
+    private static GameDriver OnOwnTrack(params Vector3[] gates) =>
+        OnOwnTrackOfTurnedGates([.. gates.Select(gate => (gate, (float?)null))]);
+
+    /// <summary>
+    /// A new track begun from the set-up's shelf: the slab of road, then the gates tapped onto it in turn, the first
+    /// the start line, each turned to a yaw if it has one; saved, and back on the set-up ready to race.
+    /// </summary>
+    private static GameDriver OnOwnTrackOfTurnedGates(params (Vector3 Place, float? Yaw)[] gates)
+    {
+        var game = GameDriver.InRacing();
+        RaceConfigurationMB.Instance.SelectModelFromInventoryButtonAction();
+        game.Run(0.5f);
+        game.Click(ScenesManager.Instance.InventoryMB.Widgets.StartNewCreationButton);
+        game.Run(1);
+        new TrackBench(game).Slab(new Vector3(0, Road / 2, 0), new Vector3(40, Road, 60));
+        game.LookAt(new Vector3(0, Road, 0), yaw: 0, pitch: 60, distance: 70);
+        game.ChooseTool(ToolModeType.CreateElements);
+        foreach (var (place, yaw) in gates)
+        {
+            game.Click(FieldNames.AddCheckpointVisualButton);
+            game.Run(0.5f);
+            var gate = game.CreateAt(game.ScreenPointOf(place));
+            game.Run(0.5f);
+            if (yaw is { } turn)
+            {
+                GEPositionHelpers.SetPositionAndAngle(
+                    gate,
+                    gate.GameObject1.Transform.Position,
+                    Quaternion.FromEuler(new(0, turn, 0))
+                );
+                game.Run(0.5f);
+            }
+        }
+        game.Escape();
+        game.SaveAs("My Track");
+        game.Click(FieldNames.ShowRaceConfigurationButton);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 60);
+        return game;
+    }
+
+    /// <summary>
+    /// The race from GO at a level, for at most so long: the lap that each racer is on, one past the last once it
+    /// has finished.
+    /// </summary>
+    private List<int> Race(GameDriver game, AIDifficulty difficulty, float seconds)
+    {
+        game.Click("StartRaceButton_Players");
+        game.Run(1);
+        game.StartTheRaceAt(difficulty);
+        var racers = new List<AIVehicle>();
+        AIVehiclesDataManager.Instance.ForEachUsedAIExecute((racer, _) => racers.Add(racer));
+        Assert.Equal(7, racers.Count);
+        var end = GameTime.Now + seconds;
+        game.WaitUntil(
+            () => racers.TrueForAll(racer => racer.VehicleManager.IsRacerOver) || GameTime.Now > end,
+            seconds: seconds + 1
+        );
+        var laps = racers.ConvertAll(racer => racer.VehicleManager.RaceCheckpointsCrosser!.LapIndex);
+        output.WriteLine($"laps after {seconds - (end - GameTime.Now):0} s: {string.Join(", ", laps)}");
+        return laps;
+    }
+}
