@@ -116,4 +116,10 @@ public partial class EngineDriver
         using var png = image.Encode();
         return Texture.Decode(png.AsSpan())!;
     }
+
+    /// <summary>The share of its square, across and up, that an icon's drawing spans.</summary>
+    public static Vector2 SpanOf(Icon icon) =>
+        IconPaths.Find(icon, null)!.Bounds is var bounds
+            ? new(bounds.Width / IconPaths.Grid, bounds.Height / IconPaths.Grid)
+            : default;
 }

@@ -79,6 +79,23 @@ public sealed class EditorLayoutTests : IDisposable
         }
     }
 
+    /// <summary>The bare letter A stood small in the middle of its button, and B showed a tick.</summary>
+    [Fact]
+    public void TheJoysticksButtonsShowTheirPicturesAsBigAsOneAnotherAndTheLettersThatTheBlocksChoose()
+    {
+        var keys = Scene.Find<Tsl_VirtualJoystick>()!.keys;
+        var names = Tsl_BlockTemplates.Options("joystick").Select(option => option.Text).ToList();
+
+        foreach (var (key, name) in keys.Zip(names))
+        {
+            var icon = key!.Symbol!.Icon;
+            var span = EngineDriver.SpanOf(icon);
+            Assert.True(span.X >= 0.6f && span.Y >= 0.6f, $"{name} shows {icon} over {span} of its square");
+            if (name.Length == 1)
+                Assert.StartsWith($"Alpha{name}", icon.ToString());
+        }
+    }
+
     [Fact]
     public void PlayAndStopKeepTheirPlacesWhenThePaletteHidesAndComesBack()
     {

@@ -172,7 +172,8 @@ public static class BlocksEditorLayout
     }
 
     // The joystick's buttons stand in a row of the top bar's height, in the corner: over the area they hid the blocks
-    // under them, the one being edited too.
+    // under them, the one being edited too. The two buttons show the letters that the blocks choose them by, each on a
+    // disc as big as the arrows: the bare letter stood small in the middle of its button.
     private static void BuildJoystick(UiRect root)
     {
         var joystick = root.Bar(Theme.Gap).At(Anchor.TopRight, Theme.Margin, Theme.Margin).Named("BlocksJoystick");
@@ -184,8 +185,8 @@ public static class BlocksEditorLayout
             Icon.ArrowDownBold,
             Icon.ArrowLeftBold,
             Icon.ArrowRightBold,
-            Icon.AlphaA,
-            Icon.CheckBold,
+            Icon.AlphaACircle,
+            Icon.AlphaBCircle,
         ];
         foreach (var (index, icon) in icons.Index())
         {
