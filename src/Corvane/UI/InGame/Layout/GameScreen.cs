@@ -16,6 +16,9 @@ public sealed partial class GameScreen
     private const float AboveDock = 200;
     private const float UnderTopCenter = 232;
 
+    // The room above the dock that the names of its rows take when they fan out over it: five lines, as in German.
+    private const float DockNames = 5 * (Theme.MinTarget + Theme.Gap);
+
     private bool? isPortrait;
 
     public GameScreen()
@@ -27,7 +30,10 @@ public sealed partial class GameScreen
         RightThumb = Root.Row(Theme.WideGap).Aligned(Anchor.BottomRight).Named("RightThumb");
         InfoLine = Root.Column().Aligned(Anchor.Bottom).AtMost(688).At(Anchor.Bottom).Named("InfoLine");
         Dock = Root.Column().Aligned(Anchor.Bottom).Named("Dock");
-        Side = Root.Column().Aligned(Anchor.TopLeft).At(Anchor.TopLeft, Edge, UnderTopCenter).Named("Side");
+        Side = Root.Column()
+            .Aligned(Anchor.BottomLeft)
+            .At(Anchor.BottomLeft, Edge, AboveDock + DockNames)
+            .Named("Side");
         ToolPanels = Root.Column().Aligned(Anchor.TopLeft).Named("ToolPanels");
         Left = Root.Column()
             .Aligned(Anchor.TopLeft)
@@ -66,7 +72,7 @@ public sealed partial class GameScreen
     /// <summary>Rows of actions above the info line.</summary>
     public UiColumn Dock { get; }
 
-    /// <summary>Up the left side of a tall window, under the top row and the camera buttons: the rows of the dock that stand there as columns.</summary>
+    /// <summary>Up the left side of a tall window, above the dock and under the camera buttons: the rows of the dock that stand there as columns.</summary>
     public UiColumn Side { get; }
     public UiColumn InfoLine { get; }
     public UiRect LeftThumb { get; }
@@ -163,9 +169,9 @@ public sealed partial class GameScreen
         return row;
     }
 
-    // The buttons go over to the column, or back to the row, as the window turns. The column stands where the tool's
-    // panels do, which leaves the names of the top row their room under it, and under the camera buttons, which come
-    // and go with the tools.
+    // The buttons go over to the column, or back to the row, as the window turns. The column stands above the dock,
+    // as high as the names of the dock's rows reach when they fan out over it, but under the camera buttons, which
+    // come and go with the tools; and never on the dock, which rises with the info line.
     private void StandSideRows()
     {
         var isTall = UiCanvas.IsPortrait;
@@ -175,11 +181,12 @@ public sealed partial class GameScreen
             while (from.Children.Count > 0)
                 from.Children[0].SetParent(to, keepWorldPose: false);
         }
-        var top = Shown(Left) is { } cameras
-            ? Math.Max(UnderTopCenter, UiCanvas.Size.Y - cameras.Min.Y + Theme.Gap)
-            : UnderTopCenter;
-        if (Math.Abs(Side.Rect.AnchoredPosition.Y + top) > 0.5f)
-            Side.Rect.AnchoredPosition = new Vector2(Side.Rect.AnchoredPosition.X, -top);
+        var onDock = Dock.Rect.AnchoredPosition.Y + Dock.Rect.Height + Theme.Gap;
+        var foot = Math.Max(AboveDock, onDock) + DockNames;
+        if (Shown(Left) is { } cameras)
+            foot = Math.Max(onDock, Math.Min(foot, cameras.Min.Y - Theme.Gap - Side.Rect.Height));
+        if (Math.Abs(Side.Rect.AnchoredPosition.Y - foot) > 0.5f)
+            Side.Rect.AnchoredPosition = new Vector2(Side.Rect.AnchoredPosition.X, foot);
     }
 
     // A wide window has room for the thumbs beside the dock; in a tall one they stand above it.
