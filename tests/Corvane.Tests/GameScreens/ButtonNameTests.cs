@@ -513,6 +513,48 @@ public sealed partial class ButtonNameTests
     }
 
     /// <summary>
+    /// In an upright window the track's row stood under the selection's, with a gate chosen: their 19 names needed more
+    /// than the window's width, and the gap between the rows held one line of them. "Gate" and "Direction sign" stood
+    /// off with no line, and "Landing point" over the info line. The track's buttons now stand up the side, and every
+    /// name finds its place, clear of the buttons, the other names and the info line, and joined to its own button.
+    /// </summary>
+    [Theory]
+    [InlineData(LanguageType.en)]
+    [InlineData(LanguageType.de)]
+    [InlineData(LanguageType.ar)]
+    public void EveryNameOfTheUprightTrackEditorWithAGateChosenIsJoinedToItsButton(LanguageType language)
+    {
+        var (owner, game) = OpenCountedScreen("track-selection");
+        using var _ = owner;
+        InLanguage(
+            language,
+            () =>
+            {
+                game.Resize(720, 1280);
+                ShowTheNamesAgain(game);
+
+                var track = Scene
+                    .FindAll<UiButton>()
+                    .Where(button => button.IsLive && UiHitTest.Reaches(button))
+                    .Where(button =>
+                        button.Owner.Name
+                            is FieldNames.AddCheckpointVisualButton
+                                or FieldNames.AddDirectionSignVisualButton
+                                or FieldNames.IncreaseCheckpointIndexButton
+                                or FieldNames.DecreaseCheckpointIndexButton
+                    )
+                    .ToList();
+                Assert.Equal(4, track.Count);
+                var names = NameBoxes();
+                Assert.True(names.Count >= 19, $"Only {names.Count} names are shown.");
+                List<string> found = [];
+                var counts = Count(found);
+                Assert.True(counts with { OverNumbers = 0 } == default, $"{counts}: {string.Join("; ", found)}");
+            }
+        );
+    }
+
+    /// <summary>
     /// The names stood over the boxes that give a selected part's size or place in figures, though there was room
     /// elsewhere: "Control it" over one of the selection's, and the track editor's names over those of a gate.
     /// </summary>

@@ -5,7 +5,7 @@ public static class TrackEditingLayout
 {
     public static void Build(InGameManagerMB game)
     {
-        var row = game.Screen.Dock.Row().OnTray().Named("TrackEditing");
+        var row = game.Screen.SideRow("TrackEditing");
         row.GameButton(ButtonId.AddCheckpoint, Icon.FlagPlus).Accented(Theme.Pink);
         row.GameButton(ButtonId.AddWaypoint, Icon.MapMarkerPlus).Accented(Theme.Teal);
         row.GameButton(ButtonId.AddJumpTakeOffPosition, Icon.SlopeUphill).Accented(Theme.Go);

@@ -83,8 +83,10 @@ public sealed partial class GameScreen
         var canvas = UiCanvas.Size;
         var fromRight = FromRightOfTools();
         var left = onRight ? canvas.X - fromRight - width : Edge;
-        if (!onRight && Shown(Left) is { } cameras)
-            left = cameras.Max.X + Theme.Gap;
+        // A left card stands beside the columns of buttons on the left, which stay in reach.
+        foreach (var column in (ReadOnlySpan<UiComponent>)[Left, Side])
+            if (!onRight && Shown(column) is { } beside)
+                left = Math.Max(left, beside.Max.X + Theme.Gap);
 
         // An upright window has no room for two panels side by side, so the right one goes below the left one.
         var top = canvas.Y - UnderTopRow;

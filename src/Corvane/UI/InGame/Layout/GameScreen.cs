@@ -16,6 +16,9 @@ public sealed partial class GameScreen
     private const float AboveDock = 200;
     private const float UnderTopCenter = 232;
 
+    // The room above the dock that the names of its rows take when they fan out over it: five lines, as in German.
+    private const float DockNames = 5 * (Theme.MinTarget + Theme.Gap);
+
     private bool? isPortrait;
 
     public GameScreen()
@@ -27,6 +30,10 @@ public sealed partial class GameScreen
         RightThumb = Root.Row(Theme.WideGap).Aligned(Anchor.BottomRight).Named("RightThumb");
         InfoLine = Root.Column().Aligned(Anchor.Bottom).AtMost(688).At(Anchor.Bottom).Named("InfoLine");
         Dock = Root.Column().Aligned(Anchor.Bottom).Named("Dock");
+        Side = Root.Column()
+            .Aligned(Anchor.BottomLeft)
+            .At(Anchor.BottomLeft, Edge, AboveDock + DockNames)
+            .Named("Side");
         ToolPanels = Root.Column().Aligned(Anchor.TopLeft).Named("ToolPanels");
         Left = Root.Column()
             .Aligned(Anchor.TopLeft)
@@ -42,6 +49,7 @@ public sealed partial class GameScreen
         Arrange();
         Root.EachFrame(Arrange);
         Root.EachFrame(StandDockAboveInfoLine);
+        Root.EachFrame(StandSideRows);
         Root.EachFrame(MakeWayForPanels);
     }
 
@@ -63,6 +71,9 @@ public sealed partial class GameScreen
 
     /// <summary>Rows of actions above the info line.</summary>
     public UiColumn Dock { get; }
+
+    /// <summary>Up the left side of a tall window, above the dock and under the camera buttons: the rows of the dock that stand there as columns.</summary>
+    public UiColumn Side { get; }
     public UiColumn InfoLine { get; }
     public UiRect LeftThumb { get; }
     public UiRow RightThumb { get; }
@@ -82,7 +93,7 @@ public sealed partial class GameScreen
         var gap = Theme.Gap * UiCanvas.ScaleFactor;
         if (Covering(Right) is { } right)
             follower.ScreenPosition += new Vector2(right.Min.X - gap - follower.ScreenRect.Max.X, 0);
-        if ((Covering(ToolPanels) ?? Covering(Left)) is { } left)
+        if ((Covering(ToolPanels) ?? Covering(Left) ?? Covering(Side)) is { } left)
             follower.ScreenPosition += new Vector2(left.Max.X + gap - follower.ScreenRect.Min.X, 0);
         KeepOffPanels(follower, gap);
         foreach (var area in (ReadOnlySpan<UiComponent>)[TopLeft, TopRight, TopCenter])
@@ -141,6 +152,41 @@ public sealed partial class GameScreen
                 bottom = Math.Max(bottom, bar.Max.Y / UiCanvas.ScaleFactor + Theme.Gap);
         if (Math.Abs(Dock.Rect.AnchoredPosition.Y - bottom) > 0.5f)
             Dock.Rect.AnchoredPosition = new Vector2(Dock.Rect.AnchoredPosition.X, bottom);
+    }
+
+    private readonly List<(UiRow Row, UiColumn Column)> sideRows = [];
+
+    /// <summary>
+    /// A row of actions in the dock that stands up the left side as a column in a tall window. There the dock is as
+    /// wide as one row of buttons whose names fit over and under it, and no wider: a second row, right behind the
+    /// selection's, left its names no room but over one another and the info line. Up the side, each name stands
+    /// beside its own button, and the dock's names have the room above it to themselves.
+    /// </summary>
+    public UiRow SideRow(string name)
+    {
+        var row = Dock.Row().OnTray().Named(name);
+        sideRows.Add((row, Side.Column().OnTray().Named(name)));
+        return row;
+    }
+
+    // The buttons go over to the column, or back to the row, as the window turns. The column stands above the dock,
+    // as high as the names of the dock's rows reach when they fan out over it, but under the camera buttons, which
+    // come and go with the tools; and never on the dock, which rises with the info line.
+    private void StandSideRows()
+    {
+        var isTall = UiCanvas.IsPortrait;
+        foreach (var (row, column) in sideRows)
+        {
+            var (from, to) = isTall ? (row.Transform, column.Transform) : (column.Transform, row.Transform);
+            while (from.Children.Count > 0)
+                from.Children[0].SetParent(to, keepWorldPose: false);
+        }
+        var onDock = Dock.Rect.AnchoredPosition.Y + Dock.Rect.Height + Theme.Gap;
+        var foot = Math.Max(AboveDock, onDock) + DockNames;
+        if (Shown(Left) is { } cameras)
+            foot = Math.Max(onDock, Math.Min(foot, cameras.Min.Y - Theme.Gap - Side.Rect.Height));
+        if (Math.Abs(Side.Rect.AnchoredPosition.Y - foot) > 0.5f)
+            Side.Rect.AnchoredPosition = new Vector2(Side.Rect.AnchoredPosition.X, foot);
     }
 
     // A wide window has room for the thumbs beside the dock; in a tall one they stand above it.
