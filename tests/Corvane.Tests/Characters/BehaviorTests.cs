@@ -172,7 +172,7 @@ public sealed class BehaviorTests
 
     /// <summary>
     /// A figure that walks in a box of its own, and has an item of its own besides, as a creation saved with one brings:
-    /// turning its front leaves the box's item, and the walk.
+    /// turning its front leaves the box's item, and the walk, and the figure's own goes, so that it is saved no more.
     /// </summary>
     [Fact]
     public void AFigureThatWalksInItsOwnBoxWandersOnWhenItsFrontIsTurned()
@@ -190,6 +190,7 @@ public sealed class BehaviorTests
 
         Assert.Equal(BehaviorType.Automatic, ItemsManager.Instance.GetItem(box.Id)?.ItemState.BehaviorType);
         Assert.True(Agents.IsMovingHasAnActiveAgent(box));
+        Assert.False(ItemsManager.Instance.ExistItem(figure.Id));
     }
 
     /// <summary>A walker looking for company of its kind passes over the items whose model is not in the world shown.</summary>

@@ -439,7 +439,7 @@ public sealed class RaceSetUpTests
     /// <summary>
     /// Behind a start line with nothing under it, the cars were placed at the height of the gate's middle and hung
     /// half a gate up in the sky. Until the track has ground there to be raced from, they wait on the level that the
-    /// line stands on, where the road would be.
+    /// line stands on, where the road would be, and leave nothing behind in the scene for each car so placed.
     /// </summary>
     [Fact]
     public void CarsBehindAStartLineOverNothingWaitOnTheLevelOfItsFoot()
@@ -462,6 +462,7 @@ public sealed class RaceSetUpTests
                 - RaceStartPositionsComputer.VehicleStartLineVerticalMargin;
             Assert.Equal(foot, bottom, 0.05f);
         }
+        Assert.Null(Scene.Find("0_VehicleStartPosition"));
     }
 
     // The pairs of cars on the grid whose boxes overlap seen from above, whatever their heights: one stands on or in

@@ -199,9 +199,13 @@ public sealed partial class ItemsManager
         }
         // A shape that stands in a box of its own, such as a figure of the player's walking in its steering box, may
         // have been given an item by a look-up that stopped at the shape. The box's item is the model's, with its
-        // behaviour and the agent that follows it: it stays.
+        // behaviour and the agent that follows it: it stays, and the shape's goes, where it would be saved again with
+        // the creation.
         if (Find(newTopParentId) is not null)
+        {
+            RemoveItemFromList(currentTopElementId);
             return;
+        }
         var moved = item.Clone();
         moved.Id = newTopParentId;
         RemoveItemFromList(currentTopElementId);

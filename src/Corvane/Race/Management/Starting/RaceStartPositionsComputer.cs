@@ -239,8 +239,6 @@ public sealed class RaceStartPositionsComputer
                 + $" vehicleForwardSize: {size.Z} VehicleStartLineForwardMargin: {VehicleStartLineForwardMargin}"
         );
         isOnGround = false;
-        var marker = new SceneObject("0_VehicleStartPosition");
-        marker.Transform.Position = gridPoint;
         return OnTheLevelOfTheFoot(checkpoint, gridPoint);
     }
 

@@ -16,6 +16,9 @@ public sealed partial class ButtonNameTags
     // The steps the line takes: right, up, left, down.
     private static readonly (int X, int Y)[] Steps = [(1, 0), (0, 1), (-1, 0), (0, -1)];
 
+    // The ways on from a step, as turns of a quarter: straight on, to one side or to the other, never back.
+    private static readonly int[] Turns = [0, 1, 3];
+
     private readonly PriorityQueue<int, int> queue = new();
     private readonly List<Rect> route = [];
     private bool[] blocked = [];
@@ -84,7 +87,7 @@ public sealed partial class ButtonNameTags
                 }
                 against ??= (name, [.. route]);
             }
-            foreach (var turn in (int[])[0, 1, 3])
+            foreach (var turn in Turns)
             {
                 var next = (side + turn) % Steps.Length;
                 var (column, row) = (at % columns + Steps[next].X, at / columns + Steps[next].Y);
