@@ -1171,6 +1171,31 @@ public sealed class RaceEditSwitchTests : IDisposable
     }
 
     /// <summary>
+    /// The question whether to save the changed track, closed without an answer, left the race paused with its menu
+    /// gone: only the menu key brought it back. The menu is there again, and the race still paused under it.
+    /// </summary>
+    [Fact]
+    public void ClosingTheQuestionToSaveTheTrackGivesTheRacesMenuBack()
+    {
+        RaceOnAfterAddingASignAndAWaypoint();
+        RaceManager.Instance.PauseRace();
+        Screen.DisplayAppropriateRaceMenu();
+        game.Step();
+        game.Click(FieldNames.RaceQuitButton);
+        Assert.Equal(
+            QuestionTag.SaveBeforeLeavingRace,
+            ScenesManager.Instance.QuestionsMessagesManager.CurrentQuestionTag
+        );
+
+        game.Click(ScenesManager.Instance.QuestionsMessagesManager.QuestionUIManager.Dialog.CloseButton);
+        game.Step();
+
+        Assert.True(Screen.IsInRaceMenuPanelVisible());
+        Assert.True(RaceManager.Instance.IsRacePaused);
+        Assert.True(UiHitTest.Reaches(game.FindButton(FieldNames.RaceQuitButton)));
+    }
+
+    /// <summary>
     /// A track changed during the race and not saved yet, and the game closed or ended with the race going on: there
     /// was no question to answer, and the change was gone at the next start.
     /// </summary>
