@@ -1146,15 +1146,8 @@ public sealed class RaceEditSwitchTests : IDisposable
     {
         var elements = GeneratedElementsManager.Instance.GetAllTrunkElements().Count();
         var signs = RaceOnAfterAddingASignAndAWaypoint();
-        RaceManager.Instance.PauseRace();
-        Screen.DisplayAppropriateRaceMenu();
-        game.Step();
 
-        game.Click(FieldNames.RaceQuitButton);
-        Assert.Equal(
-            QuestionTag.SaveBeforeLeavingRace,
-            ScenesManager.Instance.QuestionsMessagesManager.CurrentQuestionTag
-        );
+        LeaveFromTheMenuAndBeAskedToSave();
         Assert.True(RaceManager.Instance.IsRacing || RaceManager.Instance.IsRacePaused);
         game.Answer(save ? AnswerSide.LeftAnswer : AnswerSide.RightAnswer);
         game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
@@ -1178,14 +1171,7 @@ public sealed class RaceEditSwitchTests : IDisposable
     public void ClosingTheQuestionToSaveTheTrackGivesTheRacesMenuBack()
     {
         RaceOnAfterAddingASignAndAWaypoint();
-        RaceManager.Instance.PauseRace();
-        Screen.DisplayAppropriateRaceMenu();
-        game.Step();
-        game.Click(FieldNames.RaceQuitButton);
-        Assert.Equal(
-            QuestionTag.SaveBeforeLeavingRace,
-            ScenesManager.Instance.QuestionsMessagesManager.CurrentQuestionTag
-        );
+        LeaveFromTheMenuAndBeAskedToSave();
 
         game.Click(ScenesManager.Instance.QuestionsMessagesManager.QuestionUIManager.Dialog.CloseButton);
         game.Step();
@@ -1272,6 +1258,18 @@ public sealed class RaceEditSwitchTests : IDisposable
         game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 5);
         Screen.ReadyToStartRaceButtonFromTestInputPanelAction();
         game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 5);
+    }
+
+    private void LeaveFromTheMenuAndBeAskedToSave()
+    {
+        RaceManager.Instance.PauseRace();
+        Screen.DisplayAppropriateRaceMenu();
+        game.Step();
+        game.Click(FieldNames.RaceQuitButton);
+        Assert.Equal(
+            QuestionTag.SaveBeforeLeavingRace,
+            ScenesManager.Instance.QuestionsMessagesManager.CurrentQuestionTag
+        );
     }
 
     private void EditTheTrack()
