@@ -30,6 +30,26 @@ public sealed class SavingTests : FilesTest
         Assert.False(IsUnsaved);
     }
 
+    /// <summary>
+    /// A new player's second save says that the creation is saved and asks for a copy of the folder: it said so beside
+    /// a warning sign, as if the save had failed. It shows the picture of what was saved, as a save does.
+    /// </summary>
+    [Fact]
+    public void TheSaveThatAdvisesACopyShowsWhatWasSavedAndNoWarning()
+    {
+        AddShape();
+        SaveAs("Car");
+        AddShape(2);
+        Array.ForEach(["MenuButton", "SaveButton"], Game.Click);
+        Game.Run(0.6f);
+
+        Assert.Equal(QuestionTag.DataSavedSuccessfullyWithBackupRecommendation, Question);
+        var icon = ScenesManager.Instance.QuestionsMessagesManager.QuestionUIManager.IconHolder;
+        var images = icon.Owner.GetAllInChildren<UiImage>();
+        Assert.DoesNotContain(images, image => image.Icon == Icon.Alert);
+        Assert.Contains(images, image => image.Texture is not null);
+    }
+
     [Fact]
     public void ClosingTheWindowKeepsEditsBesideTheSavedFileUntilTheyAreSaved()
     {

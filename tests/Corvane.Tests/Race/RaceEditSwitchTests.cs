@@ -1146,15 +1146,8 @@ public sealed class RaceEditSwitchTests : IDisposable
     {
         var elements = GeneratedElementsManager.Instance.GetAllTrunkElements().Count();
         var signs = RaceOnAfterAddingASignAndAWaypoint();
-        RaceManager.Instance.PauseRace();
-        Screen.DisplayAppropriateRaceMenu();
-        game.Step();
 
-        game.Click(FieldNames.RaceQuitButton);
-        Assert.Equal(
-            QuestionTag.SaveBeforeLeavingRace,
-            ScenesManager.Instance.QuestionsMessagesManager.CurrentQuestionTag
-        );
+        LeaveFromTheMenuAndBeAskedToSave();
         Assert.True(RaceManager.Instance.IsRacing || RaceManager.Instance.IsRacePaused);
         game.Answer(save ? AnswerSide.LeftAnswer : AnswerSide.RightAnswer);
         game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
@@ -1168,6 +1161,24 @@ public sealed class RaceEditSwitchTests : IDisposable
         var card = RaceConfigurationMB.Instance.GetModelImageField(RaceSelectedModelType.Track)!;
         Assert.NotNull(card.Texture);
         Assert.Equal(Icon.None, card.Icon);
+    }
+
+    /// <summary>
+    /// The question whether to save the changed track, closed without an answer, left the race paused with its menu
+    /// gone: only the menu key brought it back. The menu is there again, and the race still paused under it.
+    /// </summary>
+    [Fact]
+    public void ClosingTheQuestionToSaveTheTrackGivesTheRacesMenuBack()
+    {
+        RaceOnAfterAddingASignAndAWaypoint();
+        LeaveFromTheMenuAndBeAskedToSave();
+
+        game.Click(ScenesManager.Instance.QuestionsMessagesManager.QuestionUIManager.Dialog.CloseButton);
+        game.Step();
+
+        Assert.True(Screen.IsInRaceMenuPanelVisible());
+        Assert.True(RaceManager.Instance.IsRacePaused);
+        Assert.True(UiHitTest.Reaches(game.FindButton(FieldNames.RaceQuitButton)));
     }
 
     /// <summary>
@@ -1247,6 +1258,18 @@ public sealed class RaceEditSwitchTests : IDisposable
         game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 5);
         Screen.ReadyToStartRaceButtonFromTestInputPanelAction();
         game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 5);
+    }
+
+    private void LeaveFromTheMenuAndBeAskedToSave()
+    {
+        RaceManager.Instance.PauseRace();
+        Screen.DisplayAppropriateRaceMenu();
+        game.Step();
+        game.Click(FieldNames.RaceQuitButton);
+        Assert.Equal(
+            QuestionTag.SaveBeforeLeavingRace,
+            ScenesManager.Instance.QuestionsMessagesManager.CurrentQuestionTag
+        );
     }
 
     private void EditTheTrack()

@@ -172,6 +172,29 @@ public sealed class TrackEditorScreenTests
     }
 
     /// <summary>
+    /// The view turned round the gate's see-through face after a tap on the road seen through the gate, while the new
+    /// piece was to stand on the road: the view's centre is now where the piece goes.
+    /// </summary>
+    [Fact]
+    public void ATapOnTheRoadThroughAGateCentresTheViewWhereThePieceGoes()
+    {
+        using var game = InNewRaceTrack();
+        new TrackBench(game).Slab(new Vector3(0, 0.5f, 10), new Vector3(30, 1, 40));
+        game.LookAt(new Vector3(0, 1, 10), yaw: 0, pitch: 45, distance: 40);
+        game.ChooseTool(ToolModeType.CreateElements);
+        var gate = AddMarker(game, FieldNames.AddCheckpointVisualButton, game.ScreenPointOf(new Vector3(0, 1, 5)));
+        var tapped = new Vector3(6, 1, 14);
+        Assert.True(IsSeenOnlyThrough(gate, game.ScreenPointOf(tapped)) is false, "the road lies behind the gate");
+        game.ChooseTool(ToolModeType.CreateElements);
+
+        game.Click(game.ScreenPointOf(tapped));
+
+        var centre = TargetManager.Instance.GetTargetPosition();
+        Assert.True(Vector3.Distance(tapped, centre) < 0.01f, $"the view turns round {centre}, not {tapped}");
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
     /// A tap through a gate into the sky hung the new gate on the face of the first, its middle at the height tapped
     /// and its lower half in the floor. Seen through, the gate now leaves the tap to go where a tap into the sky goes.
     /// </summary>

@@ -51,8 +51,13 @@ public sealed class QuestionUIManager : BaseBehaviour
     /// <summary>Closes the dialog with neither answer.</summary>
     public void Cancel()
     {
+        var tag = currentQuestionTag;
         ScenesManager.Instance.HideMessageBox();
         ScenesManager.Instance.ShowHomeScreen();
+        // The race's menu made way for the question whether to save its track: left unanswered, the race is still
+        // paused, and without its menu nothing but a key would lead on.
+        if (tag == QuestionTag.SaveBeforeLeavingRace)
+            RaceManager.Instance.RaceUIMB.DisplayAppropriateRaceMenu();
     }
 
     public bool IsClickTooEarly() =>

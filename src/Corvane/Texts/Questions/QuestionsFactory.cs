@@ -68,7 +68,8 @@ public sealed class QuestionsFactory
         );
         Add(MessageIconType.Logo, Tutorial, RestartTutorialQuestion);
         Add(MessageIconType.Warning, Feedback, FeedbackEmptyEmailWarning);
-        Add(MessageIconType.SaveWithPic, Ok, DataSavedSuccessfully);
+        // The advice to keep a copy comes after a save that went well: it shows what was saved, not a warning sign.
+        Add(MessageIconType.SaveWithPic, Ok, DataSavedSuccessfully, DataSavedSuccessfullyWithBackupRecommendation);
         Add(MessageIconType.Delete, Ok, DeleteSuccessfully);
         Add(
             MessageIconType.Info,
@@ -82,7 +83,6 @@ public sealed class QuestionsFactory
         Add(
             MessageIconType.Warning,
             Ok,
-            DataSavedSuccessfullyWithBackupRecommendation,
             DataSavedOnDefaultFile,
             NameCannotBeUsed,
             ErrorDuringLoading,

@@ -73,6 +73,14 @@ public sealed class AnalyzedPoint(Vector2 screenPosition)
                 : QuestsManager.Instance.ShooterQuestContainsElement(id)
         );
 
+    /// <summary>The nearest hit of the ray, past the markers and shapes that a tap passes through.</summary>
+    public static RayHit? CastPastMarkers(Ray ray, int mask)
+    {
+        if (!ScreenPoints.Cast(ray, mask, out var hit))
+            return null;
+        return IsPassedThrough(hit) ? PastWhatIsPassedThrough(ray, mask) : hit;
+    }
+
     private static RayHit? PastWhatIsPassedThrough(Ray ray, int mask)
     {
         var others = PhysicsWorld
@@ -88,14 +96,8 @@ public sealed class AnalyzedPoint(Vector2 screenPosition)
         var ray = Ray;
         for (int cast = 0; cast < MaxCasts; cast++)
         {
-            if (!ScreenPoints.Cast(ray, mask, out var hit))
+            if (CastPastMarkers(ray, mask) is not { } hit)
                 return null;
-            if (IsPassedThrough(hit))
-            {
-                if (PastWhatIsPassedThrough(ray, mask) is not { } behind)
-                    return null;
-                hit = behind;
-            }
             if (
                 hit.Object.Layer == Constants.FloorLayerId
                 || !ByRaycastElementGetterManager.IsObjectNotReferencedInManagerThenDeleteIt(hit)

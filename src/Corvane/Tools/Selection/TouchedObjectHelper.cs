@@ -112,7 +112,9 @@ public static class TouchedObjectHelper
         worldPosition = Vector3.Zero;
         if (!ScreenPoints.Check(click2D))
             return false;
-        if (ScreenPoints.Cast(click2D, FloorAndElementsMask | (1 << guideLayer), out var hit))
+        // The view turns around what the tap shows: the road seen through a gate, as the new piece stands there.
+        var ray = ScreenPoints.RayThrough(click2D);
+        if (AnalyzedPoint.CastPastMarkers(ray, FloorAndElementsMask | (1 << guideLayer)) is { } hit)
             worldPosition = hit.Object.Layer == guideLayer ? hit.Object.Transform.Position : hit.Point;
         else
             worldPosition = ScreenPoints.ToWorld(click2D, distanceOfTheCameraWhenNoTouch);
