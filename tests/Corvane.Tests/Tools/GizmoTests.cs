@@ -250,6 +250,40 @@ public class GizmoTests
         ToolAssert.Near(new(0.5f * NewSizeComputer.MinSize / 0.002f), drag.NewValue.StandardWorldScale);
     }
 
+    /// <summary>
+    /// A model in hand with the brush holds it by a holder that hangs in the scene under the model, though no part of
+    /// it. Shrunk whole, the model repairs its own parts only: the repair took in every shape of the creation, gave the
+    /// holder the shrink of the model, and, shrunk far, found it too small to measure and logged an error.
+    /// </summary>
+    [Fact]
+    public void AModelInHandShrunkWholeLeavesTheHolderOfItsBrushAlone()
+    {
+        using var game = GameDriver.InWorkshop();
+        var (parent, child) = game.Build.ParentAndChild();
+        var other = game.Build.Cube(parent.GO2Position() + new Vector3(3, 0, 0));
+        game.Select(parent);
+        ViewManager.Instance.TakeCharacterControl();
+        game.Run(1);
+        game.Click(FieldNames.PaintButtonR);
+        game.Run(0.5f);
+        var model = CharacterMovementsMB.SelectedElement!;
+        var holder = GeneratedElementsManager.Instance.Elements.Values.Single(each =>
+            each.IsATrunkElement() && each.GameObject1.Transform.Parent == model.GameObject1.Transform
+        );
+        var holderSize = holder.GameObject2.Transform.WorldScale;
+        game.Click(FieldNames.EditButton);
+        game.Select(model);
+        game.Click(FieldNames.ResizeViewButton);
+        game.LookAt(model.GO1Position(), 200, 20);
+
+        game.DragHandle(FieldNames.ResizeYUpButton, point => point + Vector3.Down * 50);
+
+        Assert.Empty(game.TakeErrors());
+        Assert.InRange(child.StandardWorldScale.X, NewSizeComputer.MinSize, 0.2f);
+        ToolAssert.Near(Vector3.One, holder.GameObject2.Transform.WorldScale / holderSize);
+        ToolAssert.Near(new(0.5f), other.StandardWorldScale);
+    }
+
     /// <summary>A size typed for a whole model stops where its smallest part reaches the least size, as a drag does.</summary>
     [Fact]
     public void AModelGivenATinySizeInTheFieldKeepsItsSmallestPartAtTheLeastSize()

@@ -145,7 +145,7 @@ public sealed partial class CreateModelPrefab : Prefab
             / Vector3Helpers.ComputeAverage(shape.LocalScale);
         if (float.IsFinite(scale))
             pose.LocalScale = new(scale);
-        ResizeElementsExecutor.FixElementsSizeAndPositionParameters([top], top.ParentId);
+        ResizeElementsExecutor.FixBranchSizeAndPositionParameters(top);
     }
 
     private static GeneratedElement? FindActive(int id) =>

@@ -58,14 +58,18 @@ public sealed class ResizeElementsExecutor : DragableButtonExecutor
         FixElementsSizeAndPositionParameters(branch, top.ParentId);
     }
 
+    /// <summary>
+    /// Repairs the listed elements only: walking the registry's tree instead would take in every trunk beside them,
+    /// such as a gun's holder that hangs in the scene under a character it is no part of.
+    /// </summary>
     public static void FixElementsSizeAndPositionParameters(List<GeneratedElement> elements, int intialParentId)
     {
         List<GeneratedElement> parentsFirst = [];
         GeneratedElementsManager.Instance.ExecuteOnParentThenChildren(
             elements,
             parentsFirst.Add,
-            false,
-            false,
+            allParentsFirst: true,
+            forceUseElementsFromList: true,
             intialParentId
         );
         parentsFirst.ForEach(GEPositionHelpers.ResetPositionsAndSizeFromTransforms);
