@@ -303,6 +303,30 @@ public sealed class RaceGameSwitchTests
     }
 
     /// <summary>
+    /// A computer racer's car deleted in the editor during a race, and the racing game's tile picked with the track's
+    /// changes dropped: the new set-up put the deleted car, which its racer still had, on the grid, and the log told
+    /// that its size could not be computed.
+    /// </summary>
+    [Fact]
+    public void AComputerRacersCarDeletedInTheEditorIsLeftOffTheNextGrid()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.UseMenu("MenuPlay", "GameRacingButton");
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        OpenTheTrackInTheEditor(game, duringARace: true);
+        game.Select(AIVehiclesDataManager.Instance.GetVehicle(0)!.VehicleTopElement!);
+        DeleteSelectedObjectsCommandsFactory.Instance.DeleteSelectedElementsAndSave();
+        game.Run(1);
+
+        game.Escape();
+        game.UseMenu("MenuPlay", "GameRacingButton");
+        game.Answer(AnswerSide.RightAnswer);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
     /// Builds a creation with a change left unsaved and goes racing: the number of its elements, and the auto-save that
     /// holds it once the set-up is ready.
     /// </summary>

@@ -242,6 +242,10 @@ public sealed partial class RaceConfigurationMB
             Log.Error($"Unexpected null vehicleManager  for index {index}");
             return;
         }
+        // A car deleted in the editor stays its racer's, for an undo to bring back, until the race makes its cars
+        // again at its start: until then it has no place on the grid and stays hidden.
+        if (!GeneratedElementsManager.Instance.ExistElement(top.id))
+            return;
         if (RaceStartPositionsComputer.Instance.PlaceOnItsSlot(TestDataMB.Instance, vehicleManager, top))
             top.Activate();
     }
