@@ -154,9 +154,7 @@ public sealed class RaceGameSwitchTests
     [Fact]
     public void AnEmptyWorkshopReachedFromTheTrackEditorIsSeenFromItsOwnView()
     {
-        using var game = GameDriver.InWorkshop();
-        game.UseMenu("MenuPlay", "GameRacingButton");
-        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        using var game = RacingFromTheWorkshop();
         OpenTheTrackInTheEditor(game, duringARace: false);
         Assert.True(
             MathF.Abs(TargetManager.Instance.GetDistanceToCameraTargetLocalZ()) > 50,
@@ -255,9 +253,7 @@ public sealed class RaceGameSwitchTests
     [Fact]
     public void ARaceReachedFromTheCreationGameShowsTheLapJustDrivenAndTheBestLap()
     {
-        using var game = GameDriver.InWorkshop();
-        game.UseMenu("MenuPlay", "GameRacingButton");
-        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        using var game = RacingFromTheWorkshop();
         var screen = StartTheRace(game);
 
         RaceTimeManager.Instance.SetCurrentLapsTime(46.28f);
@@ -310,9 +306,7 @@ public sealed class RaceGameSwitchTests
     [Fact]
     public void AComputerRacersCarDeletedInTheEditorIsLeftOffTheNextGrid()
     {
-        using var game = GameDriver.InWorkshop();
-        game.UseMenu("MenuPlay", "GameRacingButton");
-        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        using var game = RacingFromTheWorkshop();
         OpenTheTrackInTheEditor(game, duringARace: true);
         game.Select(AIVehiclesDataManager.Instance.GetVehicle(0)!.VehicleTopElement!);
         DeleteSelectedObjectsCommandsFactory.Instance.DeleteSelectedElementsAndSave();
@@ -381,5 +375,14 @@ public sealed class RaceGameSwitchTests
         RaceManager.Instance.RaceUIMB.DisplayAppropriateRaceMenu();
         game.Step();
         game.Click(FieldNames.RaceQuitButton);
+    }
+
+    /// <summary>A new player's workshop left for the racing game through the menu, its set-up ready.</summary>
+    private static GameDriver RacingFromTheWorkshop()
+    {
+        var game = GameDriver.InWorkshop();
+        game.UseMenu("MenuPlay", "GameRacingButton");
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        return game;
     }
 }
