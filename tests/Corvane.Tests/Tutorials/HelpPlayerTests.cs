@@ -1319,4 +1319,29 @@ public sealed class HelpPlayerTests
             .Instance.Animations.Select((each, index) => (each, index))
             .First(pair => pair.each.ButtonId == button)
             .index;
+
+    /// <summary>
+    /// Saving closes help's panel, but the tutorial goes on, and its blinking tool still plays its lesson; opening help
+    /// over that lesson chose the lesson of the help button instead, and the lesson's next click then looked for a
+    /// shape one id too low ("Element 0 not found").
+    /// </summary>
+    [Fact]
+    public void HelpOpenedOverALessonThatPlaysKeepsThatLessonToItsEnd()
+    {
+        using var game = GameDriver.InWorkshop();
+        TutorialDriver.StartFromTheMenu(game);
+        // Help last framed the first lesson's tool, as it does after that lesson.
+        HelpButtonHighlighter.Instance.SetSelectField(ButtonId.NavigationSwitcher, false);
+        Help.HideHelpPanel();
+        game.Click(
+            game.FindButton(ButtonsManager.GetFieldName(HelpAnimationsManager.Instance.GetAnimation(1).ButtonId))
+        );
+        game.WaitUntil(() => Player.IsPlaying, 10);
+        Assert.False(TutoHelpMB.IsHelpOn);
+
+        game.Click(FieldNames.HelpButtonL);
+        Assert.True(TutoHelpMB.IsHelpOn);
+        Assert.Equal(1, Controller.CurrentAnimationIndex);
+        game.WaitUntil(() => !Player.IsPlayingOrPreparingAnimation, 120);
+    }
 }

@@ -100,8 +100,14 @@ public sealed partial class AnimationControllerMB : BaseBehaviour
         UpdateCurrentAnimation(setSelectField, true, false, false);
     }
 
+    /// <summary>
+    /// Help opened over a lesson that plays shows that lesson: the steps still to come read their elements by the chosen
+    /// lesson, so choosing another under them would select the wrong shapes or none.
+    /// </summary>
     public void ShowAnimationForThisField(ButtonId buttonId)
     {
+        if (Player.IsPlayingOrPreparingAnimation)
+            return;
         if (Lessons.FindAnimationIndex(HelpButtonHighlighter.GetMainButtonId(buttonId), out int index))
             LoadAnimation(index, false);
     }
