@@ -184,6 +184,26 @@ public sealed class ColorGameScreenTests
         game.ForgetMissingModels();
     }
 
+    /// <summary>A white colour's bar filled white on the white card, so its filled half looked like no bar at all.</summary>
+    [Fact]
+    public void AWhiteColoursBarShowsHowFarItIsFilledOnTheWhiteCard()
+    {
+        using var game = InLevel();
+        ColorScreen.UpdateProgressBarColor(Color.White);
+        ColorScreen.UpdateCurrentColorProgressBar(1, 2, 0.5f);
+        game.Step(2);
+
+        var filled = ColorScreen.CurrentColorProgressBar_BarImage.Rect.ScreenRect;
+        Assert.True(filled.Width > 8, $"{filled}");
+        var picture = game.DrawInterface();
+        // The top edge of the filled part, and its end, against the card round the bar.
+        var top = picture.GetPixel((int)filled.Center.X, (int)filled.Max.Y - 1);
+        var end = picture.GetPixel((int)filled.Max.X - 1, (int)filled.Center.Y);
+        Assert.True(Theme.Contrast(top, Theme.Card) > 1.3f, $"{top}");
+        Assert.True(Theme.Contrast(end, Theme.Card) > 1.3f, $"{end}");
+        game.ForgetMissingModels();
+    }
+
     [Fact]
     public void OnHardAFinishedColourLeavesTheChoiceToTheChild()
     {

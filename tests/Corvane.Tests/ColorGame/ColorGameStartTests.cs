@@ -181,6 +181,27 @@ public sealed class ColorGameStartTests
         Assert.False(mode.IsActiveInHierarchy);
     }
 
+    /// <summary>Free painting is not offered: its option stood greyed in the list of modes, with nothing that opens it.</summary>
+    [Fact]
+    public void TheListOfModesShowsOnlyModesThatCanBeChosen()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.SwitchTo(GameType.Color);
+        game.Click("PuzzleModeButton");
+        game.Step(2);
+
+        var shown = Scene
+            .Find("PuzzleModeOptions")!
+            .GetAllInChildren<UiButton>()
+            .Where(button => button.IsLive)
+            .ToList();
+        Assert.Equal(2, shown.Count);
+        Assert.All(shown, button => Assert.True(button.Interactable, button.Owner.Name));
+        game.Click(shown[1]);
+        Assert.Equal(PuzzleMode.Relax, PuzzleDataManager.Instance.PuzzleMode);
+        game.ForgetMissingModels();
+    }
+
     /// <summary>
     /// Next on a won level's end panel shows the next model and starts its level half a second later, with the buttons
     /// of that model's colours; the level just won does not prepare itself again on the emptied scene meanwhile.

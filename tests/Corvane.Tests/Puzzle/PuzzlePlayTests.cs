@@ -413,6 +413,33 @@ public sealed class PuzzlePlayTests
         Assert.Equal(2, Levels.GetNbAvailableInCurrentDifficulty());
     }
 
+    /// <summary>
+    /// The screen's set-up chose level 1 on its way, which overwrote the level kept for the return: a child who came
+    /// back another day found the first level chosen again.
+    /// </summary>
+    [Fact]
+    public void TheChosenLevelIsStillChosenForAReturningPlayer()
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        game.PlayChosenLevel();
+        game.PlaceAllPieces();
+        game.Run(1.5f);
+        game.Click("GameOverQuit");
+        game.Run(1);
+        game.Click(Screen.PuzzleSelectionCellsGOs[1]);
+        game.Run(1.5f);
+        game.ForgetMissingModels();
+        Assert.Equal(2, Levels.LevelCurrentIndex());
+
+        game.Restart();
+        game.EnterPuzzles();
+        game.ForgetMissingModels();
+        Assert.Equal(2, Levels.LevelCurrentIndex());
+        Assert.Equal("Level: 2/8", Screen.PuzzleCurrentIndexInfoText.Text);
+        Assert.True(Screen.PuzzleSelectionCellsOutlines[1].Enabled);
+        Assert.Equal(Levels.GetModelName(1), Screen.CurrentModel);
+    }
+
     [Fact]
     public void AWonLevelShowsItsEndPanelAndOpensTheNextLevelAsAGift()
     {

@@ -321,7 +321,7 @@ public sealed class PuzzleSelectionTests
     }
 
     [Fact]
-    public void TheCreateTileGoesBackToTheCreationAsItWasLeftAndWhatWasOpenStaysOpenOnReturn()
+    public void TheCreateTileGoesBackToTheCreationAsItWasLeftAndWhatWasOpenOrChosenStaysSoOnReturn()
     {
         using var game = GameDriver.InWorkshop();
         var creation = game.Build.Cube(new(2, 0.25f, 1));
@@ -350,7 +350,8 @@ public sealed class PuzzleSelectionTests
         Assert.True(Data.IsNormalDifficultyAvailable);
         Assert.True(Data.IsAnimalsCategoryAvailable);
         Assert.Equal(2, Levels.GetNbAvailableInCurrentDifficulty());
-        Assert.Equal(1, Levels.LevelCurrentIndex());
+        // The level chosen before leaving is chosen again.
+        Assert.Equal(2, Levels.LevelCurrentIndex());
     }
 
     /// <summary>The choice of levels opens no menu, so it shows no menu button; back in it from a level, neither.</summary>

@@ -17,6 +17,10 @@ public sealed partial class ColorGameMB : BaseBehaviour
     public UiText CurrentColorProgressBarText { get; set; } = null!;
     public UiImage CurrentColorProgressBar_BarImage { get; set; } = null!;
 
+    /// <summary>The edge inside the chosen colour's bar, and how far towards the ink it darkens that colour.</summary>
+    private const float BarEdgeWidth = 2;
+    private const float BarEdgeShade = 0.25f;
+
     /// <summary>A disc of the chosen colour beside its bar.</summary>
     public UiImage? CurrentColorSwatch { get; set; }
 
@@ -126,8 +130,13 @@ public sealed partial class ColorGameMB : BaseBehaviour
     public void UpdateProgressBarColor(Color color)
     {
         // Opaque, so that a see-through model colour still reads as a bar; the count stays in ink to be read.
+        // Its edge a shade darker, so that a white or pale colour still shows how far it fills on the white card.
         if (CurrentColorProgressBar_BarImage is { } bar)
-            bar.Color = color.WithAlpha(1);
+            (bar.Color, bar.BorderWidth, bar.BorderColor) = (
+                color.WithAlpha(1),
+                BarEdgeWidth,
+                Color.Lerp(color.WithAlpha(1), Theme.Ink, BarEdgeShade)
+            );
         if (CurrentColorSwatch is { } swatch)
             swatch.Color = color.WithAlpha(1);
     }

@@ -126,6 +126,9 @@ public sealed partial class PuzzleLevelSelectionMB : BaseBehaviour
     public void Init2()
     {
         IsInitialStart = true;
+        // The category and the cells set up below choose level 1 on their way, which is stored as the chosen level:
+        // the level that the player had chosen is read before, so that they come back to it.
+        var chosenLevel = Data.GetStoredPuzzleIndex();
         try
         {
             InitPuzzleMode();
@@ -134,6 +137,7 @@ public sealed partial class PuzzleLevelSelectionMB : BaseBehaviour
             InitCategory();
             ShowPuzzleSelectionScene(true);
             new PuzzleSelectionMenuBuilder().BuildModelSelectionMenu();
+            Data.StoreInitialPuzzleIndex(chosenLevel);
             Levels.InitPuzzleIndex();
             UpdateUI(false);
             UpdateComboButtons();

@@ -8,7 +8,10 @@ public sealed class PuzzleSelectionButtonsAvailabilityManager
 
     public void UpdateButtonsAvailability()
     {
+        // Nothing in play opens free painting: while it is not offered its option is not shown, rather than greyed for
+        // good among the modes that a child can choose.
         Screen.CreativeModeButton.Interactable = Constants.IsCreativeModeAvailable;
+        Screen.CreativeModeButton.Visible = Constants.IsCreativeModeAvailable;
         UpdateDifficultyButtons(Screen);
         UpdateCategoriesButtons(Screen);
     }

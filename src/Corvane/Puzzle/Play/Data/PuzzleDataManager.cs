@@ -210,7 +210,7 @@ public sealed partial class PuzzleDataManager
     /// <summary>The level played last, when it is still open; a stored number that cannot be a level gives level 1.</summary>
     public int GetInitialPuzzleIndex()
     {
-        var stored = Preferences.GetInt(PuzzleIndexKey, FirstStepIndex);
+        var stored = GetStoredPuzzleIndex();
         var available = PuzzleLevelsAvailabilityManager.Instance.GetNbAvailableInCurrentDifficulty();
         // Levels count from 1: a stored 0 or less would select no cell and name no model.
         if (stored >= FirstStepIndex && stored <= available)
@@ -220,6 +220,9 @@ public sealed partial class PuzzleDataManager
         StoreInitialPuzzleIndex(FirstStepIndex);
         return FirstStepIndex;
     }
+
+    /// <summary>The level chosen last, as it was stored, open or not.</summary>
+    public int GetStoredPuzzleIndex() => Preferences.GetInt(PuzzleIndexKey, FirstStepIndex);
 
     public void StoreInitialPuzzleIndex(int index) => Preferences.SetInt(PuzzleIndexKey, index);
 
