@@ -365,6 +365,26 @@ public sealed class LayingTests : IDisposable
         Assert.Equal(help, info.Text);
     }
 
+    // The info line told the player to click where the dominos go, where a click on the ground lays nothing and a click
+    // on a domino chooses the one that the chain goes on from; laying freely, a click does choose the place.
+    [Fact]
+    public void TheInfoLineSaysThatAClickChoosesTheDominoToGoOnFromUnlessLayingFreely()
+    {
+        var info = SceneParts.Get<InfoManagerMB>().InfoTextFieldL;
+        var goOn = LocalizationManager.Instance.GetLocalizedValue(InfoManager.DominoLayingKey);
+        Game.Run(7);
+        Assert.Equal(goOn, info.Text);
+
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicFree");
+        Game.ChooseTool(ToolModeType.CreateElements);
+        Game.Run(1);
+
+        Assert.Equal(
+            InfoManager.Instance.GetInfo(InfoManager.Instance.GetActionTypeSimpleMultipleLineOrDirect()),
+            info.Text
+        );
+    }
+
     // Laying freely showed the last technique's preview of the next domino on, as a ghost: a shape laid against it
     // hung under it, and once the ghost went the shape's parent was gone, which the save reported and set right.
     [Fact]

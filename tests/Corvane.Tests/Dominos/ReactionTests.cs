@@ -343,6 +343,29 @@ public sealed class ReactionTests : IDisposable
     }
 
     /// <summary>
+    /// A ring that closes over the straight dominos that led into it laid its last dominos half inside them, turned a
+    /// little from them: in play the chain jammed there and the whole of it stood. The ring now goes on beside them.
+    /// </summary>
+    [Fact]
+    public void ARingThatClosesOverTheDominosLeadingIntoItLaysNoneInsideThemAndTheChainFalls()
+    {
+        table.Create(5);
+        DominosTable.Panel.SetAngleBy(5);
+        Game.Step();
+        // The twentieth of the ring would come round to the straight start.
+        table.Create(19);
+        var closing = table.Dominos[^2];
+
+        Play();
+        table.Touch(table.First);
+        Game.Run(6);
+
+        var standing = table.Dominos.Where(domino => domino.Upward().Y > Upright && domino.Id < closing.Id);
+        Assert.Empty(standing.Select(domino => domino.Id));
+        Assert.Empty(Game.TakeErrors());
+    }
+
+    /// <summary>
     /// An undo in play took dominos away that stop and reset stood up again, with the history gone; the chain slider,
     /// which a reset leaves alone, stayed short of the chain, or hid as though it were too short to walk along.
     /// </summary>

@@ -77,8 +77,10 @@ public sealed partial class ScreenPictures
                 reached.Add(button);
             // One that presses pass through serves as a picture, as the keys of the controls to try, and is not
             // meant to be reached.
+            // A dim of the whole window behind a menu lies under the menu on purpose.
             else if (
                 button.Owner.Get<UiGroup>() is not { BlocksPointer: false }
+                && !IsCover(button.Owner, window)
                 && UiHitTest.Top(box.Center) is { } top
                 && !IsBehindACover(button, window)
             )
@@ -125,10 +127,11 @@ public sealed partial class ScreenPictures
         && rect.ScreenRect.Inflated(2).Contains(window.Min + Vector2.One)
         && rect.ScreenRect.Inflated(2).Contains(window.Max - Vector2.One);
 
+    // The blocks' programming area pans as a list scrolls: a block beyond its edge is one to bring into sight.
     private static bool IsInAList(UiComponent widget)
     {
         for (var above = widget.Transform.Parent; above is not null; above = above.Parent)
-            if (above.Owner.Get<UiScrollView>() is not null)
+            if (above.Owner.Get<UiScrollView>() is not null || above.Owner.Get<CustomScrollRect>() is not null)
                 return true;
         return false;
     }
@@ -244,11 +247,17 @@ public sealed partial class ScreenPictures
         game.Click(BlocksMenusLayout.FileCancelButton);
         game.Step(2);
 
-        // A block let go by the corner of the area, under the zoom buttons, slides back into sight.
+        // A block let go by the corner of the area, under the zoom buttons, slides back into sight; the one let go at
+        // the size before is taken away, as it would lie under the new one.
+        Tsl_Block? letGo = null;
         void LetGoInTheCorner()
         {
+            letGo?.Owner.DestroyNow();
             var view = Scene.Find<Tsl_SpotProgEnvViewport>()!.Rect().ScreenRect;
-            editor.DragFromPalette("Block Ins Repeat", BlocksEditor.AreaPoint(view.Width - 20, view.Height - 20));
+            letGo = editor.DragFromPalette(
+                "Block Ins Repeat",
+                BlocksEditor.AreaPoint(view.Width - 20, view.Height - 20)
+            );
         }
         LetGoInTheCorner();
         Take(game, "blocks-let-go-in-the-corner", LetGoInTheCorner);

@@ -55,18 +55,62 @@ public sealed class CurrentDirectionButtonsVisibilitySetter
 
     private const float GroundMargin = 0.0001f;
 
-    // On a bend the domino behind the last one is turned a little from the one that stands there, yet would be laid
-    // inside it: where a ring closes, stepping back would put the next domino into the one before the last.
+    // Two dominos touch face to face, as on a step or side by side in a split, without standing in each other.
+    private const float TouchMargin = 0.002f;
+
+    // Not only a domino turned a little from one that stands there: where a ring closes over the straight dominos that
+    // led into it, or a new chain crosses an older one, the next domino would stand half inside an older one, and in
+    // play both chains jammed there.
     private static bool IsInsideADominoThere(GeneratedElement next)
     {
-        var size = next.StandardWorldScale;
-        var thickness = MathF.Min(size.X, MathF.Min(size.Y, size.Z));
-        var place = next.RealCenterWorldPosition;
+        var box = new Box(next.RealCenterWorldPosition, next.LocalAngle, next.StandardWorldScale);
         return GeneratedElementsManager.Instance.Elements.Values.Any(standing =>
             standing is { IsActive: true, IsFake: false }
             && standing.PrefabType == next.PrefabType
-            && Vector3Helpers.Vector3Equals(standing.StandardWorldScale, size, 0.001f)
-            && Vector3.Distance(standing.RealCenterWorldPosition, place) < thickness
+            && box.Overlaps(new(standing.RealCenterWorldPosition, standing.WorldAngle, standing.StandardWorldScale))
         );
+    }
+
+    /// <summary>A domino's box: its centre, its turn and its size along its own axes.</summary>
+    private readonly record struct Box(Vector3 Centre, Quaternion Turn, Vector3 Size)
+    {
+        private Vector3 Axis(int index) =>
+            index switch
+            {
+                0 => Turn * Vector3.Right,
+                1 => Turn * Vector3.Up,
+                _ => Turn * Vector3.Forward,
+            };
+
+        private float HalfWidthAlong(Vector3 direction) =>
+            (
+                Size.X * MathF.Abs(Vector3.Dot(Axis(0), direction))
+                + Size.Y * MathF.Abs(Vector3.Dot(Axis(1), direction))
+                + Size.Z * MathF.Abs(Vector3.Dot(Axis(2), direction))
+            ) * 0.5f;
+
+        /// <summary>Whether the two boxes go into each other deeper than a touch, by the separating axes of two boxes.</summary>
+        public bool Overlaps(Box other)
+        {
+            for (var i = 0; i < 3; i++)
+            {
+                if (IsSeparatedAlong(Axis(i), other) || IsSeparatedAlong(other.Axis(i), other))
+                    return false;
+                for (var j = 0; j < 3; j++)
+                {
+                    var across = Vector3.Cross(Axis(i), other.Axis(j));
+                    if (across.Length() > MinimumAxisLength && IsSeparatedAlong(Vector3.Normalize(across), other))
+                        return false;
+                }
+            }
+            return true;
+        }
+
+        private bool IsSeparatedAlong(Vector3 axis, Box other) =>
+            MathF.Abs(Vector3.Dot(other.Centre - Centre, axis))
+            > HalfWidthAlong(axis) + other.HalfWidthAlong(axis) - TouchMargin;
+
+        // Two axes almost alike give no separating axis of their own.
+        private const float MinimumAxisLength = 0.0001f;
     }
 }

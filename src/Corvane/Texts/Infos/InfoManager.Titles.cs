@@ -90,11 +90,15 @@ public sealed partial class InfoManager
         return GetText(GetSelectionKey("Physics"), GetText(key), $"{NbSelected}");
     }
 
-    // A finished guide has no shape left to place: telling the player where "it" goes would send them looking.
+    // A finished guide has no shape left to place: telling the player where "it" goes would send them looking. A domino
+    // goes where the chain goes on, not where one clicks: a click on a domino chooses the one it goes on from.
     private string GetCreationTitle() =>
         UserGuideManager.Instance is { IsUserGuideUsed: true, ModelAutoBuilder.IsFinished: true }
             ? GetText("UserGuidedModelFinished")
-            : GetInfo(GetActionTypeSimpleMultipleLineOrDirect());
+        : DominoManager.Instance.IsDominoCreateMode() ? GetText(DominoLayingKey)
+        : GetInfo(GetActionTypeSimpleMultipleLineOrDirect());
+
+    public const string DominoLayingKey = "DominosLayInfo";
 
     public ActionType GetActionTypeSimpleMultipleLineOrDirect() =>
         (CreationTypesManager.Instance.CreationTypeIsSingle, CreationTypesManager.Instance.CreationTypeIsDirect) switch
