@@ -480,6 +480,42 @@ public sealed class HelpPlayerTests
         Assert.True(places.TrueForAll(place => Vector2.Distance(place, places[0]) < 1), string.Join(" ", places));
     }
 
+    /// <summary>
+    /// Help opened with its button, in the workshop or in a rebuild that came back at launch: the first "Next" brought
+    /// the camera buttons, which every lesson shows, and pushed the panel aside from under the pointer.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void HelpsPanelOpenedWithItsButtonStaysBesideTheCameraButtonsAtTheFirstNext(bool inRebuild)
+    {
+        using var game = inRebuild ? GameDriver.InWorld() : GameDriver.InWorkshop();
+        if (inRebuild)
+        {
+            ScenesManager.Instance.OpenAsSaveAsScene.SetFileAccessSceneType(
+                FileAccessSceneType.NewCreationUsingUserGuide
+            );
+            CreationItem.OpenFile("H_BoxBoy");
+            game.Run(1);
+            game.Restart();
+            game.Run(5);
+            if (ScenesManager.Instance.IsInMessageBox())
+                game.ComeBack();
+            Assert.True(UserGuideManager.Instance.IsUserGuideUsed);
+        }
+        game.Click(FieldNames.HelpButtonL);
+        game.Run(0.3f);
+        var panel = Controller.HelpBox!.Transform.Children[0].Owner.Require<UiRect>();
+        var left = panel.ScreenRect.Min.X;
+
+        game.Click(FieldNames.NextAnimationButton);
+        game.Run(0.3f);
+
+        Assert.Equal(1, Controller.CurrentAnimationIndex);
+        Assert.Equal(left, panel.ScreenRect.Min.X);
+        game.TakeErrors();
+    }
+
     /// <summary>Help's panel goes down under the bars of a selection, and stays there when they go.</summary>
     [Fact]
     public void HelpsPanelStaysBelowTheSelectionsBarsOnceTheyHavePushedItDown()

@@ -138,6 +138,39 @@ public sealed class IntroductionTests
         );
     }
 
+    /// <summary>
+    /// The step's target stands round the cube among the shapes at every size of window: it stood at a fixed point of
+    /// the card, at the cube's lower corner, and where the card had not yet been shown, above the cube.
+    /// </summary>
+    [Fact]
+    public void TheTargetOfTheShapesStepIsOnTheCubeAtEverySize()
+    {
+        using var game = StartedIntroduction();
+        var faults = new List<string>();
+        foreach (var (width, height, density) in LookWindows.All)
+        {
+            game.Resize(width, height, density);
+            Tools.AccessTool((int)UnlockAction.ShapeButton);
+            game.Run(4);
+            game.Click(FieldNames.ShowPrefabsButtonR);
+            game.Run(1);
+            var target = MouseAnimator.Instance.HandMB.TargetIcon.ScreenRect.Center;
+            var shapes = PrefabsManager.Instance;
+            var cube = shapes.GetShapeNormalizedPosition(PrefabType.Cube, out var place)
+                ? place * Screen.Size
+                : default;
+            var picked = shapes.ShapesCameraDragger!.GetPrefabType(target);
+            // The shapes' generous colliders take a click beside the cube, but the ring must stand round it.
+            if (picked != PrefabType.Cube || Vector2.Distance(target, cube) > 8 * density)
+                faults.Add($"{width}×{height}: the target at {target} is on {picked}, the cube at {cube}");
+            InventoryManager.Instance.CloseInventories();
+            game.Run(1);
+        }
+
+        Assert.Empty(faults);
+        game.TakeErrors();
+    }
+
     [Fact]
     public void TheColourStepEndsWithASwatchToo()
     {

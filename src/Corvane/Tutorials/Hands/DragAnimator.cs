@@ -35,6 +35,9 @@ public sealed class DragAnimator : BaseBehaviour
     private bool _skipInitStartAndTargetPosition;
     private bool _isPlayingTouch;
     private Vector2 _normalizedPosition;
+
+    // Where a touch hint on something that moves or is laid out later points, asked again while the hint shows.
+    private Func<Vector2>? _followedPosition;
     private Func<bool> _predicateThatNeedToBeTrueToSeeTheAnimation = () => true;
     private Routine? dragRoutine;
     private Routine? touchRoutine;
@@ -202,9 +205,20 @@ public sealed class DragAnimator : BaseBehaviour
         PlayTouchAnimation(position, condition);
     }
 
+    /// <summary>
+    /// Shows a touch hint on a point of a panel that is placed only once it opens, such as a shape of the shapes' card:
+    /// the point is asked for again on each frame that the hint shows.
+    /// </summary>
+    public void PlayTouchAnimation(Func<Vector2> normalizedPosition, Func<bool> condition)
+    {
+        PlayTouchAnimation(normalizedPosition(), condition);
+        _followedPosition = normalizedPosition;
+    }
+
     public void PlayTouchAnimation(Vector2 normalizedPosition, Func<bool>? condition = null)
     {
         _normalizedPosition = normalizedPosition;
+        _followedPosition = null;
         if (_isPlayingTouch)
             return;
         Stop();
@@ -405,6 +419,8 @@ public sealed class DragAnimator : BaseBehaviour
             // The hand is drawn over every screen: while a question is up, the target would point through it.
             if (_predicateThatNeedToBeTrueToSeeTheAnimation() && !ScenesManager.Instance.IsInMessageBox())
             {
+                if (_followedPosition is { } followed)
+                    _normalizedPosition = followed();
                 Mouse.ShowTargetIcon(true);
                 Mouse.SetMouseToPosition(_normalizedPosition, isRightThumb: true);
                 yield return null;

@@ -122,6 +122,10 @@ public sealed partial class TutoHelpMB : BaseBehaviour
         Sounds.PlayClickSound();
         IsHelpOn = !IsHelpOn;
         ConfigurationManager.Instance.Configuration.WasHelpEverOpened = true;
+        // Every lesson shows the advanced actions: shown from the opening, the camera buttons and the rows that come
+        // with them do not push help's panel aside under the pointer at the child's first "Next".
+        if (IsHelpOn)
+            MoreButtonsManager.Instance.ShowAdvancedActions();
         UpdateHelpBasedOnHelpIsOn(true);
     }
 

@@ -60,7 +60,7 @@ public static class IntroSmoothSpecificInitializer
             case UnlockAction.ShapeButton:
                 // The target keeps its dark ring: the shapes stand on a white card, where a white one would not show.
                 MouseAnimator.Instance.SetOn();
-                Drag.PlayTouchAnimation(CubeButtonPosition(), InventoryManager.Instance.IsPrefabsPanelDisplayed);
+                Drag.PlayTouchAnimation(CubeButtonPosition, InventoryManager.Instance.IsPrefabsPanelDisplayed);
                 break;
             case UnlockAction.CollectAModel:
                 InitCollectAModel();
@@ -148,11 +148,13 @@ public static class IntroSmoothSpecificInitializer
     private static bool IsColorPickerOpen() =>
         ScenesManager.Instance.InGameManagerMB.ColorPickerPanel.IsActiveInHierarchy;
 
-    // The cube leads the shapes panel, at the start of its first row.
+    // The cube leads the shapes panel, at the start of its first row: the hint points where the card shows it, once
+    // the card has taken its place beside the tools; without the shapes' stage, at the card's upper left.
     private static Vector2 CubeButtonPosition() =>
-        ScenesManager.Instance.InGameManagerMB.PrefabsPanel.Get<UiRect>() is { } rect
+        PrefabsManager.Instance.GetShapeNormalizedPosition(PrefabType.Cube, out var cube) ? cube
+        : ScenesManager.Instance.InGameManagerMB.PrefabsPanel.Get<UiRect>() is { } rect
             ? rect.NormalizedToScreen(new Vector2(0.2f, 0.8f)) / Screen.Size
-            : new Vector2(0.75f, 0.5f);
+        : new Vector2(0.75f, 0.5f);
 
     private static void TouchNearestItem(bool onlyMovingItems, Func<bool> condition)
     {
