@@ -1007,6 +1007,13 @@ public sealed class RaceEditSwitchTests : IDisposable
         Assert.Equal(driver, Player1.CharacterTopElement?.ModelName);
         Assert.True(Player1.VehicleTopElement!.GameObject1.IsActiveInHierarchy);
         Assert.Empty(game.TakeErrors());
+
+        // The message's answer leaves the player on the track: the set-up over it offered a start that waited twelve
+        // seconds for a race that nothing made, then gave up.
+        game.Answer(AnswerSide.MiddleAnswer);
+        game.Run(13);
+        Assert.True(RaceManager.Instance.IsRacing);
+        Assert.False(RaceConfigurationMB.Instance.IsRaceConfigurationSceneVisible());
     }
 
     /// <summary>The same sections with a point added halfway to each next point of the line.</summary>

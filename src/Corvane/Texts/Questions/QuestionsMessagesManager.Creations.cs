@@ -134,7 +134,7 @@ public sealed partial class QuestionsMessagesManager
 
     // Back to where the file was chosen: the level selection belongs to the puzzle-style games alone, and the dominos
     // open their files from the inventory as the creation game does.
-    private static void ChooseAnotherFile()
+    private void ChooseAnotherFile()
     {
         if (GamesManager.Instance.IsRacingGame)
             BackToTheRace();
@@ -145,9 +145,15 @@ public sealed partial class QuestionsMessagesManager
     }
 
     // From the editor, where no race waits, the set-up alone would offer a start that waits for nothing: the race is
-    // made again, as on the editor's own way back to the set-up.
-    private static void BackToTheRace()
+    // made again, as on the editor's own way back to the set-up. A race under way, or a track driven again after an
+    // edit, goes on where it was: the set-up over it offered a start that waited for nothing, then gave up.
+    private void BackToTheRace()
     {
+        if (RaceManager.Instance.IsRacing)
+        {
+            HideQuestionMessageMenu();
+            return;
+        }
         Race();
         if (!RaceStarterMB.IsReadyToStartRace && !RaceStarterMB.IsPreparingRace && !RaceManager.Instance.IsRacing)
             RaceConfigurationMB.Instance.LoadRacingTrack();
