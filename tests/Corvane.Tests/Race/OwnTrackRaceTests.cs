@@ -10,10 +10,11 @@ public sealed class OwnTrackRaceTests(ITestOutputHelper output)
 
     /// <summary>
     /// A slot of the grid over a post of a gate laid behind the start line put its car on top of the post, high above
-    /// the road, from where it fell as the race began; such a car stands on the road, and the racers go round.
+    /// the road, from where it fell as the race began, and then on the road with the post through it; such a car
+    /// stands on the road clear of the post, and the racers go round.
     /// </summary>
     [Fact]
-    public void NoCarOfTheGridStandsOnAGateLaidBehindTheStartLineAndTheRacersGoRound()
+    public void NoCarOfTheGridStandsOnOrInAGateLaidBehindTheStartLineAndTheRacersGoRound()
     {
         // The start line, then gates whose posts stand under the slots of the second and third rows, and one ahead.
         using var game = OnOwnTrack(
@@ -24,7 +25,10 @@ public sealed class OwnTrackRaceTests(ITestOutputHelper output)
         );
 
         foreach (var car in RaceVehiclesManager.Instance.GetPlayingVehicles())
+        {
             Assert.InRange(car.GO!.Transform.Position.Y, Road, Road + 3);
+            Assert.Empty(GatePartsIn(car));
+        }
         // Every gate faces the same way, as the editor turns a new gate like its nearest: the loop turns back at most
         // of them, and the slowest racers are still on their last lap.
         var laps = Race(game, AIDifficulty.Intermediate, seconds: 240);
@@ -50,6 +54,26 @@ public sealed class OwnTrackRaceTests(ITestOutputHelper output)
         var laps = Race(game, AIDifficulty.Intermediate, seconds: 180);
         Assert.All(laps, lap => Assert.True(lap > RaceCheckpointsCrosser.NbLaps, $"laps {string.Join(", ", laps)}"));
         Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>The ids of the parts of the track's gates that stand inside the car's box.</summary>
+    private static List<string> GatePartsIn(VehicleManager car)
+    {
+        var gates = TracksDataManager
+            .Instance.GetCurrentTrack()!
+            .CheckpointsManager.GetCheckpointsAndWaypointsElementIdsOrderedByIndex()
+            .Select(RaceManager.Instance.GetVisualData)
+            .SelectMany(sides => new[] { sides?.LeftSideCheckpointElement, sides?.RightSideCheckpointElement })
+            .OfType<GeneratedElement>()
+            .Select(side => side.GameObject1.Transform)
+            .ToList();
+        var pose = car.VehicleTopElement!.GameObject1.Transform;
+        var size = RaceStartPositionsComputer.GetVehicleSize(car.VehicleTopElement);
+        return PhysicsWorld
+            .BoxCastAll(pose.Position, size * 0.5f, Vector3.Down, pose.Rotation, 0, ~0, hitTriggers: false)
+            .Where(hit => gates.Exists(gate => hit.Object.Transform.IsChildOf(gate)))
+            .Select(hit => hit.Object.Name)
+            .ToList();
     }
 
     /// <summary>A new track of gates that face the way the editor turns them, ready to race.</summary>

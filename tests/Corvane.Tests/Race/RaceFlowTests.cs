@@ -748,6 +748,35 @@ public sealed class RaceFlowTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// Only Esc paused a race: the screen showed no button for it, so that with the mouse or a finger a race could
+    /// neither be paused nor left. The menu button stands on the race screen from the input test to the end, and is
+    /// gone on the set-up and under the end boards, which have buttons of their own.
+    /// </summary>
+    [Fact]
+    public void TheRaceScreensMenuButtonPausesTheRaceAndIsGoneOnTheSetUpAndTheBoards()
+    {
+        Assert.False(IsLive(FieldNames.MenuButton));
+        StartToTheInputTest();
+        Assert.True(IsLive(FieldNames.MenuButton));
+        Screen.ReadyToStartRaceButtonFromTestInputPanelAction();
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 5);
+        Assert.True(IsLive(FieldNames.MenuButton));
+
+        game.Click(FieldNames.MenuButton);
+        Assert.True(RaceManager.Instance.IsRacePaused);
+        Assert.True(Screen.IsInRaceMenuPanelVisible());
+        game.Click(FieldNames.RaceResumeButton);
+        Assert.False(RaceManager.Instance.IsRacePaused);
+        Assert.True(IsLive(FieldNames.MenuButton));
+
+        EndOfRaceManager.EndRace();
+        game.Run(1);
+        Assert.True(ToolModeTester.Instance.IsInEndRaceMode());
+        Assert.False(IsLive(FieldNames.MenuButton));
+        game.TakeErrors();
+    }
+
     [Fact]
     public void TheMenuResumesTheRaceWhereItStopped()
     {
@@ -1608,9 +1637,9 @@ public sealed class RaceFlowTests : IDisposable
         game.Run(1);
         Assert.Same(movedWhileEditing ? line : next, RaceModelsInstantiator.Instance.StartCheckpointElement);
         var cars = RaceVehiclesManager.Instance.GetVehiclesTopElements();
-        var places = cars.ConvertAll(car => car.GO1Position());
 
         OpenTheMenu();
+        var places = cars.ConvertAll(car => car.GO1Position());
         game.Click(FieldNames.RaceRestartButton);
 
         Assert.Contains(game.TakeErrors(), error => error.Text.Contains("GetPositionOnTerrainContact"));
@@ -1638,12 +1667,10 @@ public sealed class RaceFlowTests : IDisposable
         game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 5);
     }
 
-    // What the menu button of the game screen does in a race.
+    // The menu button of the race screen.
     private void OpenTheMenu()
     {
-        Assert.True(InGameMenu.GetDisplayInRaceMenu());
-        RaceManager.Instance.PauseRace();
-        Screen.DisplayAppropriateRaceMenu();
+        game.Click(FieldNames.MenuButton);
         game.Step();
     }
 

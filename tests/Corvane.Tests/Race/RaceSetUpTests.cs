@@ -532,7 +532,8 @@ public sealed class RaceSetUpTests
         game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 5);
         Assert.True(RaceStarterMB.IsBeforeCountDown);
 
-        // The hand that points at "Ready!" touches the button and leaves its words to be read.
+        // The hand that points at "Ready!" touches the button and leaves its words to be read, and those of the button
+        // to put the car back on its wheels, under the card.
         var ready = SceneParts.Get<KeyboardInputTesterMB>().ReadyButtonRectTransform.Owner.Get<UiButton>()!;
         var hand = SceneParts.Get<DialogueMB>().HandGO;
         game.WaitUntil(() => hand.IsActiveInHierarchy, seconds: 5);
@@ -540,6 +541,10 @@ public sealed class RaceSetUpTests
         Assert.True(ready.Rect.ScreenRect.Overlaps(handBox), $"{handBox} beside {ready.Rect.ScreenRect}");
         Assert.False(ready.Label!.Rect.ScreenRect.Overlaps(handBox), $"{handBox} over {ready.Label.Rect.ScreenRect}");
         Assert.True(new Rect(0, 0, Screen.Size.X, Screen.Size.Y).Contains(handBox.Min));
+        Assert.DoesNotContain(
+            Scene.FindAll<UiButton>(),
+            button => button.IsLive && button != ready && button.Rect.ScreenRect.Overlaps(handBox)
+        );
         game.Click(ready);
         game.Run(3.3f);
         Assert.False(RaceManager.Instance.IsRacing);

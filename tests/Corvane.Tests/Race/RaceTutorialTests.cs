@@ -195,11 +195,16 @@ public sealed class RaceTutorialTests : IDisposable
         game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 6);
         Assert.Equal(1, RaceManager.Instance.NbTotalPlayers);
         Assert.False(Tutorial.SkipInputs());
+        // The race screen shows its menu button, which pauses the lesson's race as Esc does.
+        Assert.True(IsMenuButtonLive());
 
         // Standing still for two seconds brings the keys back.
         game.Run(2.1f);
         Assert.True(Screen.KeyboardWASDGO.IsActiveInHierarchy);
     }
+
+    private static bool IsMenuButtonLive() =>
+        Scene.FindAll<UiButton>().Exists(button => button.IsLive && button.Owner.Name == FieldNames.MenuButton);
 
     /// <summary>On a pad the button that answers the words is a pedal too: the press that went on from choosing a driver
     /// also started the race, before the words that say how to drive had shown. Let go, it drives nothing until pressed
@@ -690,6 +695,8 @@ public sealed class RaceTutorialTests : IDisposable
     private void CraftTheTrack()
     {
         var widgets = SetUp.Widgets;
+        // The set-up over the track keeps its corner: the race screen's menu button went with the race.
+        Assert.False(IsMenuButtonLive());
         foreach (
             var header in new[]
             {

@@ -201,13 +201,16 @@ public sealed class RaceStartPositionsComputer
             // The ground just under the slot first, so that a bridge over the grid is not taken for it. A slot that a
             // player's track leaves inside a block, or under the floor behind a start line tilted up, has none: the
             // top of what stands there is looked for from high above instead.
-            if (FindFreeGround(gridPoint, transform, out var ground) && !IsTaken(gridPoint, size, transform, others))
-                return ground;
-            // A slot past the end of the ground, or one that a car moved up from behind already takes, moves up
-            // towards the start line to the first place with room for the whole car: cars placed on the line itself
-            // would stand on one another.
+            var hasGround = FindFreeGround(gridPoint, transform, out var slotGround);
+            var isTaken = IsTaken(gridPoint, size, transform, others);
+            if (hasGround && !isTaken && !IsInAMarker(slotGround, size, transform))
+                return slotGround;
+            // A slot past the end of the ground, one that a car moved up from behind already takes, or one that a post
+            // of a gate laid behind the start line stands in, moves up towards the start line to the first place with
+            // room for the whole car: cars placed on the line itself would stand on one another.
             var nearest = size.Z * 0.5f + VehicleStartLineForwardMargin;
             var reach = size.Z * 0.5f;
+            Vector3 ground;
             for (var behind = distance - SlotStep; behind >= nearest; behind -= SlotStep)
             {
                 var centre = transform.Position - behind * transform.Forward + sideShift * transform.Right;
@@ -216,17 +219,26 @@ public sealed class RaceStartPositionsComputer
                     && FindFreeGround(centre, transform, out ground)
                     && FindFreeGround(centre - reach * transform.Forward, transform, out _)
                     && FindFreeGround(centre + reach * transform.Forward, transform, out _)
+                    && !IsInAMarker(ground, size, transform)
                 )
                     return ground;
             }
             // A car so long that there is no room for it behind the start line stands on the line's own ground
             // instead of hanging in the air over nothing.
             var onTheLine = transform.Position + sideShift * transform.Right;
-            if (!IsTaken(onTheLine, size, transform, others) && FindFreeGround(onTheLine, transform, out ground))
+            if (
+                !IsTaken(onTheLine, size, transform, others)
+                && FindFreeGround(onTheLine, transform, out ground)
+                && !IsInAMarker(ground, size, transform)
+            )
             {
                 Log.Info($"No ground under the start slot {Format(gridPoint)}: the car stands on the start line.");
                 return ground;
             }
+            // Markers all the way up to the line leave the car its own slot, with the marker through it, rather than
+            // none.
+            if (hasGround && !isTaken)
+                return slotGround;
         }
         finally
         {
@@ -295,6 +307,27 @@ public sealed class RaceStartPositionsComputer
             rise = 0;
         }
         ground = point;
+        return false;
+    }
+
+    // Whether a solid part of the track's markers, such as a post of a gate laid behind the start line, stands where
+    // the car would on this ground: the race would begin with the car stuck in it.
+    private static bool IsInAMarker(Vector3 ground, Vector3 size, Transform startline)
+    {
+        var centre = ground + (VehicleStartLineVerticalMargin + size.Y * 0.5f) * Vector3.Up;
+        foreach (
+            var hit in PhysicsWorld.BoxCastAll(
+                centre,
+                size * 0.5f,
+                Vector3.Down,
+                startline.Rotation,
+                maxDistance: 0,
+                layerMask: ~0,
+                hitTriggers: false
+            )
+        )
+            if (IsOfAMarker(hit.Object.Transform, startline))
+                return true;
         return false;
     }
 

@@ -70,10 +70,16 @@ public static partial class UIFieldsNames
     }
 
     // The puzzles' choice of levels opens no menu, since nothing there can be edited: the button would do nothing. In a
-    // level it pauses the level.
+    // level it pauses the level. The racing game's set-up and editor have buttons of their own to leave by, the lesson's
+    // set-up too; from the moment a race is prepared the button is the one way to pause it on a touch screen or with
+    // the mouse, up to the end, whose boards and replay bar bring their own buttons.
     public static bool ShouldInGameMenuButtonBeVisible() =>
-        !GamesManager.Instance.IsRacingGame
-        && !(GamesManager.Instance.IsPuzzleStyleGame && ToolModeTester.Instance.IsInPuzzleSelectionMode());
+        GamesManager.Instance.IsRacingGame
+            ? InGameMenu.GetDisplayInRaceMenu()
+                && !RaceConfigurationMB.Instance.IsRaceConfigurationSceneVisible()
+                && !ToolModeTester.Instance.IsInEndRaceMode()
+                && !ToolModeTester.Instance.IsInRaceReplayMode()
+            : !(GamesManager.Instance.IsPuzzleStyleGame && ToolModeTester.Instance.IsInPuzzleSelectionMode());
 
     private static void RacingGameSpecialCase(List<string> names)
     {

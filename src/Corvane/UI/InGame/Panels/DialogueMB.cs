@@ -81,12 +81,15 @@ public sealed class DialogueMB : BaseBehaviour
 
     /// <summary>
     /// Points at a button from below, the fingertip just inside its lower edge, so that the hand hides none of its
-    /// picture or words; where the screen ends too soon below it, from its left.
+    /// picture or words; where the screen ends too soon below it, or another button stands there whose words the hand
+    /// would hide, from its left.
     /// </summary>
     public void ShowHand(UiRect target)
     {
         var box = target.ScreenRect;
-        var fromLeft = box.Min.Y - HandGO.Require<UiRect>().ScreenRect.Height < 0;
+        var size = HandGO.Require<UiRect>().ScreenRect.Size;
+        var below = new Rect(box.Center.X - size.X / 2, box.Min.Y + FingertipInset - size.Y, size.X, size.Y);
+        var fromLeft = below.Y < 0 || CoversAnotherButton(below, target);
         var fingertip = fromLeft
             ? new Vector2(box.Min.X + FingertipInset, box.Center.Y)
             : new Vector2(box.Center.X, box.Min.Y + FingertipInset);
@@ -95,6 +98,11 @@ public sealed class DialogueMB : BaseBehaviour
         UpdateHandPosition(position.X, position.Y);
         ShowHand();
     }
+
+    private static bool CoversAnotherButton(Rect hand, UiRect target) =>
+        Scene
+            .FindAll<UiButton>()
+            .Exists(button => button.IsLive && button.Rect != target && button.Rect.ScreenRect.Overlaps(hand));
 
     public void ShowHand(float normalizedX, float normalizedY)
     {
