@@ -91,7 +91,14 @@ public sealed partial class ButtonNameTests
         game.Run(0.5f);
     }
 
-    private readonly record struct Counts(int OverNames, int OverButtons, int OverNumbers, int WrongLines, int Unjoined)
+    private readonly record struct Counts(
+        int OverNames,
+        int OverButtons,
+        int OverNumbers,
+        int WrongLines,
+        int Unjoined,
+        int BehindButtons
+    )
     {
         public static Counts operator +(Counts one, Counts other) =>
             new(
@@ -99,12 +106,14 @@ public sealed partial class ButtonNameTests
                 one.OverButtons + other.OverButtons,
                 one.OverNumbers + other.OverNumbers,
                 one.WrongLines + other.WrongLines,
-                one.Unjoined + other.Unjoined
+                one.Unjoined + other.Unjoined,
+                one.BehindButtons + other.BehindButtons
             );
 
         public override string ToString() =>
             $"names over names {OverNames}, over buttons or the info line {OverButtons}, over number boxes {OverNumbers}, "
-            + $"lines to a wrong name {WrongLines}, names far from their buttons with no line {Unjoined}";
+            + $"lines to a wrong name {WrongLines}, names far from their buttons with no line {Unjoined}, "
+            + $"lines behind another button {BehindButtons}";
     }
 
     private static Counts Count(List<string> covers)
@@ -159,6 +168,21 @@ public sealed partial class ButtonNameTests
                 unjoined++;
                 covers.Add($"{key} stands far from its button with no line");
             }
-        return new(overNames, overButtons, overNumbers, wrongLines, unjoined);
+        // A line that passes right behind the middle of a button not its own seems to come from that one; the lines of
+        // a row fanned out pass the buttons of the row in front off their middles.
+        var behind = 0;
+        foreach (var line in lines)
+            if (Reached(line, names) is [var key])
+                foreach (var button in buttons.Where(button => ButtonNames.KeyOf(button.Owner.Name) != key))
+                {
+                    var place = button.Rect.ScreenRect;
+                    var middle = new Rect(place.Min + place.Size / 3, place.Size / 3);
+                    if (line.Exists(piece => Covers(middle, piece)))
+                    {
+                        behind++;
+                        covers.Add($"the line to {key} passes behind {button.Owner.Name}");
+                    }
+                }
+        return new(overNames, overButtons, overNumbers, wrongLines, unjoined, behind);
     }
 }
