@@ -97,7 +97,8 @@ public sealed partial class ButtonNameTests
         int OverNumbers,
         int WrongLines,
         int Unjoined,
-        int BehindButtons
+        int BehindButtons,
+        int OverTexts
     )
     {
         public static Counts operator +(Counts one, Counts other) =>
@@ -107,13 +108,14 @@ public sealed partial class ButtonNameTests
                 one.OverNumbers + other.OverNumbers,
                 one.WrongLines + other.WrongLines,
                 one.Unjoined + other.Unjoined,
-                one.BehindButtons + other.BehindButtons
+                one.BehindButtons + other.BehindButtons,
+                one.OverTexts + other.OverTexts
             );
 
         public override string ToString() =>
             $"names over names {OverNames}, over buttons or the info line {OverButtons}, over number boxes {OverNumbers}, "
             + $"lines to a wrong name {WrongLines}, names far from their buttons with no line {Unjoined}, "
-            + $"lines behind another button {BehindButtons}";
+            + $"lines behind another button {BehindButtons}, over boxes to type a name in {OverTexts}";
     }
 
     private static Counts Count(List<string> covers)
@@ -126,6 +128,10 @@ public sealed partial class ButtonNameTests
             .Where(box => box.IsLive && box.Kind is UiFieldKind.Integer or UiFieldKind.Decimal)
             .Where(box => UiHitTest.Reaches(box))
             .ToList();
+        var texts = Scene
+            .FindAll<UiInputField>()
+            .Where(box => box.IsLive && box.Kind is UiFieldKind.Text && UiHitTest.Reaches(box))
+            .ToList();
         var keys = names.Keys.ToList();
         var overNames = 0;
         for (var i = 0; i < keys.Count; i++)
@@ -135,7 +141,7 @@ public sealed partial class ButtonNameTests
                 overNames++;
                 covers.Add($"{keys[i]} covers {keys[j]}");
             }
-        var (overButtons, overNumbers) = (0, 0);
+        var (overButtons, overNumbers, overTexts) = (0, 0, 0);
         foreach (var (key, name) in names)
         {
             foreach (var button in buttons.Where(button => Covers(button.Rect.ScreenRect, name)))
@@ -147,6 +153,11 @@ public sealed partial class ButtonNameTests
             {
                 overNumbers++;
                 covers.Add($"{key} covers the number box {box.Owner.Name}");
+            }
+            foreach (var box in texts.Where(box => Covers(box.Rect.ScreenRect, name)))
+            {
+                overTexts++;
+                covers.Add($"{key} covers the box {box.Owner.Name}");
             }
         }
         if (InfoManagerMB.Instance.Box is { IsLive: true } infoLine)
@@ -183,6 +194,6 @@ public sealed partial class ButtonNameTests
                         covers.Add($"the line to {key} passes behind {button.Owner.Name}");
                     }
                 }
-        return new(overNames, overButtons, overNumbers, wrongLines, unjoined, behind);
+        return new(overNames, overButtons, overNumbers, wrongLines, unjoined, behind, overTexts);
     }
 }

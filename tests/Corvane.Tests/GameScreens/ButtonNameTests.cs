@@ -173,10 +173,10 @@ public sealed partial class ButtonNameTests
     /// <summary>
     /// "Menu" has no free place beside it and stood past the next button, with nothing to tell whose name it was: a
     /// name put farther on is joined to its button by a line from the button's side to the name, under no other name.
+    /// (In an upright window it now finds a place beside its button.)
     /// </summary>
     [Theory]
     [InlineData(LanguageType.en, 1280, 720)]
-    [InlineData(LanguageType.en, 720, 1280)]
     [InlineData(LanguageType.ar, 1024, 768)]
     public void ANameFartherOnIsJoinedToItsButton(LanguageType language, int width, int height)
     {
@@ -513,7 +513,10 @@ public sealed partial class ButtonNameTests
 
                 List<string> found = [];
                 var counts = Count(found);
-                Assert.True(counts with { OverNumbers = 0 } == default, $"{counts}: {string.Join("; ", found)}");
+                Assert.True(
+                    counts with { OverNumbers = 0, OverTexts = 0 } == default,
+                    $"{counts}: {string.Join("; ", found)}"
+                );
             }
         );
     }
@@ -547,6 +550,41 @@ public sealed partial class ButtonNameTests
                 List<string> found = [];
                 var counts = Count(found);
                 // The lines of the second tray's row pass the first tray's buttons off their middles, as they must.
+                Assert.True(
+                    counts with { OverNumbers = 0, BehindButtons = 0, OverTexts = 0 } == default,
+                    $"{counts}: {string.Join("; ", found)}"
+                );
+            }
+        );
+    }
+
+    /// <summary>
+    /// In an upright window the names stood over the box with the creation's name at the top, beside the menu and the
+    /// gift: "Menü" in German, "Light and sky" in Arabic, and over the character's name when walking. They now leave
+    /// the boxes to type in clear where there is room, as they do those of a number.
+    /// </summary>
+    [Theory]
+    [InlineData("nothing-more", LanguageType.de)]
+    [InlineData("selection-more", LanguageType.de)]
+    [InlineData("track", LanguageType.ar)]
+    [InlineData("walking", LanguageType.en)]
+    public void TheUprightNamesLeaveTheCreationsNameClear(string screen, LanguageType language)
+    {
+        var (owner, game) = OpenCountedScreen(screen);
+        using var _ = owner;
+        InLanguage(
+            language,
+            () =>
+            {
+                game.Resize(720, 1280);
+                ShowTheNamesAgain(game);
+
+                Assert.True(
+                    Scene.FindAll<UiInputField>().Any(box => box.IsLive && box.Kind is UiFieldKind.Text),
+                    "No box to type a name in is shown."
+                );
+                List<string> found = [];
+                var counts = Count(found);
                 Assert.True(
                     counts with { OverNumbers = 0, BehindButtons = 0 } == default,
                     $"{counts}: {string.Join("; ", found)}"
@@ -592,7 +630,10 @@ public sealed partial class ButtonNameTests
                 Assert.True(names.Count >= 19, $"Only {names.Count} names are shown.");
                 List<string> found = [];
                 var counts = Count(found);
-                Assert.True(counts with { OverNumbers = 0 } == default, $"{counts}: {string.Join("; ", found)}");
+                Assert.True(
+                    counts with { OverNumbers = 0, OverTexts = 0 } == default,
+                    $"{counts}: {string.Join("; ", found)}"
+                );
             }
         );
     }

@@ -77,7 +77,7 @@ public sealed partial class ButtonNameTags
         KeepClearInFront(row, along);
         keptFronts.Clear();
         keptFronts.AddRange(fronts);
-        // Clear of the number boxes where the names find room so, and else over them rather than not fanned out.
+        // Clear of the boxes to type in where the names find room so, and else over them rather than not fanned out.
         foreach (var boxesToo in boxes.Count > 0 ? [true, false] : (bool[])[false])
         {
             fronts.Clear();

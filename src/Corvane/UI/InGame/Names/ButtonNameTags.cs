@@ -98,9 +98,10 @@ public sealed partial class ButtonNameTags : Component
             if (named.Count > 0)
                 foreach (var view in UiHitTest.Reachable(Scene.FindAll<UiCameraView>().FindAll(each => each.IsLive)))
                     taken.Add(view.Rect.ScreenRect);
-            // Nor, where there is room, the boxes to type a number in, whose number would no longer show.
+            // Nor, where there is room, the boxes to type in, a number or the creation's name, which would no longer
+            // show.
             if (named.Count > 0)
-                foreach (var box in UiHitTest.Reachable(Scene.FindAll<UiInputField>().FindAll(IsNumberBox)))
+                foreach (var box in UiHitTest.Reachable(Scene.FindAll<UiInputField>().FindAll(each => each.IsLive)))
                     boxes.Add(box.Rect.ScreenRect);
             // Nor the tools' own names, which stand beside them while these are shown.
             if (all && SceneFields.Find(FieldNames.ModesPanelR) is { IsActiveInHierarchy: true } toolNames)
@@ -146,9 +147,6 @@ public sealed partial class ButtonNameTags : Component
         (laidOutAround, around) = (around, laidOutAround);
         return isSame;
     }
-
-    private static bool IsNumberBox(UiInputField box) =>
-        box.IsLive && box.Kind is UiFieldKind.Integer or UiFieldKind.Decimal;
 
     private static string? Key(UiButton button) =>
         button.Label is null && button.Rect.ScreenRect.Size.X >= 1 ? ButtonNames.KeyOf(button.Owner.Name) : null;
@@ -439,7 +437,7 @@ public sealed partial class ButtonNameTags : Component
         return false;
     }
 
-    // How much of what is placed a tag would cover, the number boxes or not. A tag that finds no free place covers a
+    // How much of what is placed a tag would cover, the boxes to type in or not. A tag that finds no free place covers a
     // button rather than another name, which neither could then be read, or a line, which would then seem to lead to
     // it, nor does it stand against one.
     private float Cover(Rect rect, bool boxesToo = true)
