@@ -82,6 +82,35 @@ public sealed partial class ButtonNameTests
         return ((IDisposable?)table ?? game, game);
     }
 
+    /// <summary>
+    /// Opens a counted screen in the window and language given, with the names shown, and asserts that they cover
+    /// nothing that is counted, but what the counts given leave out; a check of its own comes first.
+    /// </summary>
+    private static void AssertTheNamesCoverNothing(
+        string screen,
+        LanguageType language,
+        (int Width, int Height, float Density) window,
+        Func<Counts, Counts> leavingOut,
+        Action? first = null
+    )
+    {
+        var (owner, game) = OpenCountedScreen(screen);
+        using var _ = owner;
+        InLanguage(
+            language,
+            () =>
+            {
+                game.Resize(window.Width, window.Height, window.Density);
+                ShowTheNamesAgain(game);
+
+                first?.Invoke();
+                List<string> found = [];
+                var counts = Count(found);
+                Assert.True(leavingOut(counts) == default, $"{counts}: {string.Join("; ", found)}");
+            }
+        );
+    }
+
     // A new size of window puts the names away.
     private static void ShowTheNamesAgain(GameDriver game)
     {

@@ -500,30 +500,17 @@ public sealed partial class ButtonNameTests
         int width,
         int height,
         float density
-    )
-    {
-        var (owner, game) = OpenCountedScreen(screen);
-        using var _ = owner;
-        InLanguage(
+    ) =>
+        AssertTheNamesCoverNothing(
+            screen,
             language,
-            () =>
-            {
-                game.Resize(width, height, density);
-                ShowTheNamesAgain(game);
-
-                List<string> found = [];
-                var counts = Count(found);
-                Assert.True(
-                    counts with { OverNumbers = 0, OverTexts = 0 } == default,
-                    $"{counts}: {string.Join("; ", found)}"
-                );
-            }
+            (width, height, density),
+            counts => counts with { OverNumbers = 0, OverTexts = 0 }
         );
-    }
 
     /// <summary>
     /// With More open over a selection, the names of its two close rows found no room to fan out clear of the room in
-    /// front of the other buttons, and were placed one by one: they walled in one another's ways out, and 23 names stood
+    /// front of the other buttons, and were placed one by one: they walled in one another's ways out, and 22 names stood
     /// over buttons and 31 far off with no line over the sizes and languages. The rows now fan out over that room
     /// rather than not at all, their lines keep it clear where they can, and a name with no free place near its button
     /// is led farther by its line rather than standing off without one.
@@ -536,27 +523,14 @@ public sealed partial class ButtonNameTests
         LanguageType language,
         int width,
         int height
-    )
-    {
-        var (owner, game) = OpenCountedScreen("selection-more");
-        using var _ = owner;
-        InLanguage(
+    ) =>
+        // The lines of the second tray's row pass the first tray's buttons off their middles, as they must.
+        AssertTheNamesCoverNothing(
+            "selection-more",
             language,
-            () =>
-            {
-                game.Resize(width, height);
-                ShowTheNamesAgain(game);
-
-                List<string> found = [];
-                var counts = Count(found);
-                // The lines of the second tray's row pass the first tray's buttons off their middles, as they must.
-                Assert.True(
-                    counts with { OverNumbers = 0, BehindButtons = 0, OverTexts = 0 } == default,
-                    $"{counts}: {string.Join("; ", found)}"
-                );
-            }
+            (width, height, 1),
+            counts => counts with { OverNumbers = 0, BehindButtons = 0, OverTexts = 0 }
         );
-    }
 
     /// <summary>
     /// In an upright window the names stood over the box with the creation's name at the top, beside the menu and the
@@ -568,30 +542,18 @@ public sealed partial class ButtonNameTests
     [InlineData("selection-more", LanguageType.de)]
     [InlineData("track", LanguageType.ar)]
     [InlineData("walking", LanguageType.en)]
-    public void TheUprightNamesLeaveTheCreationsNameClear(string screen, LanguageType language)
-    {
-        var (owner, game) = OpenCountedScreen(screen);
-        using var _ = owner;
-        InLanguage(
+    public void TheUprightNamesLeaveTheCreationsNameClear(string screen, LanguageType language) =>
+        AssertTheNamesCoverNothing(
+            screen,
             language,
-            () =>
-            {
-                game.Resize(720, 1280);
-                ShowTheNamesAgain(game);
-
+            (720, 1280, 1),
+            counts => counts with { OverNumbers = 0, BehindButtons = 0 },
+            first: () =>
                 Assert.True(
                     Scene.FindAll<UiInputField>().Any(box => box.IsLive && box.Kind is UiFieldKind.Text),
                     "No box to type a name in is shown."
-                );
-                List<string> found = [];
-                var counts = Count(found);
-                Assert.True(
-                    counts with { OverNumbers = 0, BehindButtons = 0 } == default,
-                    $"{counts}: {string.Join("; ", found)}"
-                );
-            }
+                )
         );
-    }
 
     /// <summary>
     /// In an upright window the track's row stood under the selection's, with a gate chosen: their 19 names needed more
