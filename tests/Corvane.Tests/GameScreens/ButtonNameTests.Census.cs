@@ -82,6 +82,35 @@ public sealed partial class ButtonNameTests
         return ((IDisposable?)table ?? game, game);
     }
 
+    /// <summary>
+    /// Opens a counted screen in the window and language given, with the names shown, and asserts that they cover
+    /// nothing that is counted, but what the counts given leave out; a check of its own comes first.
+    /// </summary>
+    private static void AssertTheNamesCoverNothing(
+        string screen,
+        LanguageType language,
+        (int Width, int Height, float Density) window,
+        Func<Counts, Counts> leavingOut,
+        Action? first = null
+    )
+    {
+        var (owner, game) = OpenCountedScreen(screen);
+        using var _ = owner;
+        InLanguage(
+            language,
+            () =>
+            {
+                game.Resize(window.Width, window.Height, window.Density);
+                ShowTheNamesAgain(game);
+
+                first?.Invoke();
+                List<string> found = [];
+                var counts = Count(found);
+                Assert.True(leavingOut(counts) == default, $"{counts}: {string.Join("; ", found)}");
+            }
+        );
+    }
+
     // A new size of window puts the names away.
     private static void ShowTheNamesAgain(GameDriver game)
     {
@@ -91,7 +120,15 @@ public sealed partial class ButtonNameTests
         game.Run(0.5f);
     }
 
-    private readonly record struct Counts(int OverNames, int OverButtons, int OverNumbers, int WrongLines, int Unjoined)
+    private readonly record struct Counts(
+        int OverNames,
+        int OverButtons,
+        int OverNumbers,
+        int WrongLines,
+        int Unjoined,
+        int BehindButtons,
+        int OverTexts
+    )
     {
         public static Counts operator +(Counts one, Counts other) =>
             new(
@@ -99,12 +136,15 @@ public sealed partial class ButtonNameTests
                 one.OverButtons + other.OverButtons,
                 one.OverNumbers + other.OverNumbers,
                 one.WrongLines + other.WrongLines,
-                one.Unjoined + other.Unjoined
+                one.Unjoined + other.Unjoined,
+                one.BehindButtons + other.BehindButtons,
+                one.OverTexts + other.OverTexts
             );
 
         public override string ToString() =>
             $"names over names {OverNames}, over buttons or the info line {OverButtons}, over number boxes {OverNumbers}, "
-            + $"lines to a wrong name {WrongLines}, names far from their buttons with no line {Unjoined}";
+            + $"lines to a wrong name {WrongLines}, names far from their buttons with no line {Unjoined}, "
+            + $"lines behind another button {BehindButtons}, over boxes to type a name in {OverTexts}";
     }
 
     private static Counts Count(List<string> covers)
@@ -117,6 +157,10 @@ public sealed partial class ButtonNameTests
             .Where(box => box.IsLive && box.Kind is UiFieldKind.Integer or UiFieldKind.Decimal)
             .Where(box => UiHitTest.Reaches(box))
             .ToList();
+        var texts = Scene
+            .FindAll<UiInputField>()
+            .Where(box => box.IsLive && box.Kind is UiFieldKind.Text && UiHitTest.Reaches(box))
+            .ToList();
         var keys = names.Keys.ToList();
         var overNames = 0;
         for (var i = 0; i < keys.Count; i++)
@@ -126,7 +170,7 @@ public sealed partial class ButtonNameTests
                 overNames++;
                 covers.Add($"{keys[i]} covers {keys[j]}");
             }
-        var (overButtons, overNumbers) = (0, 0);
+        var (overButtons, overNumbers, overTexts) = (0, 0, 0);
         foreach (var (key, name) in names)
         {
             foreach (var button in buttons.Where(button => Covers(button.Rect.ScreenRect, name)))
@@ -138,6 +182,11 @@ public sealed partial class ButtonNameTests
             {
                 overNumbers++;
                 covers.Add($"{key} covers the number box {box.Owner.Name}");
+            }
+            foreach (var box in texts.Where(box => Covers(box.Rect.ScreenRect, name)))
+            {
+                overTexts++;
+                covers.Add($"{key} covers the box {box.Owner.Name}");
             }
         }
         if (InfoManagerMB.Instance.Box is { IsLive: true } infoLine)
@@ -159,6 +208,21 @@ public sealed partial class ButtonNameTests
                 unjoined++;
                 covers.Add($"{key} stands far from its button with no line");
             }
-        return new(overNames, overButtons, overNumbers, wrongLines, unjoined);
+        // A line that passes right behind the middle of a button not its own seems to come from that one; the lines of
+        // a row fanned out pass the buttons of the row in front off their middles.
+        var behind = 0;
+        foreach (var line in lines)
+            if (Reached(line, names) is [var key])
+                foreach (var button in buttons.Where(button => ButtonNames.KeyOf(button.Owner.Name) != key))
+                {
+                    var place = button.Rect.ScreenRect;
+                    var middle = new Rect(place.Min + place.Size / 3, place.Size / 3);
+                    if (line.Exists(piece => Covers(middle, piece)))
+                    {
+                        behind++;
+                        covers.Add($"the line to {key} passes behind {button.Owner.Name}");
+                    }
+                }
+        return new(overNames, overButtons, overNumbers, wrongLines, unjoined, behind, overTexts);
     }
 }

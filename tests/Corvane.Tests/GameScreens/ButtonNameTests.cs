@@ -173,10 +173,10 @@ public sealed partial class ButtonNameTests
     /// <summary>
     /// "Menu" has no free place beside it and stood past the next button, with nothing to tell whose name it was: a
     /// name put farther on is joined to its button by a line from the button's side to the name, under no other name.
+    /// (In an upright window it now finds a place beside its button.)
     /// </summary>
     [Theory]
     [InlineData(LanguageType.en, 1280, 720)]
-    [InlineData(LanguageType.en, 720, 1280)]
     [InlineData(LanguageType.ar, 1024, 768)]
     public void ANameFartherOnIsJoinedToItsButton(LanguageType language, int width, int height)
     {
@@ -435,7 +435,8 @@ public sealed partial class ButtonNameTests
     /// <summary>
     /// With More open in a wide window, the names placed one by one took each the nearest free place in turn: "Shapes"
     /// took the one under the models, whose name then stood over Delete and the gift, and "Light and sky" went off over
-    /// the selection's tools, far from its button. A name that finds no free place is now tried before the others.
+    /// the selection's tools, far from its button. A name that finds no free place is now tried before the others, and
+    /// one that finds none near its button is led farther by its line rather than standing off without one.
     /// </summary>
     [Theory]
     [InlineData(LanguageType.en, 1280, 720)]
@@ -458,6 +459,7 @@ public sealed partial class ButtonNameTests
                     .Where(button => row.Contains(button) || SelectionRow.Contains(button.Owner.Name))
                     .ToList();
                 Assert.True(tools.Count > 12, $"Only {tools.Count} buttons of the top rows are shown.");
+                var lines = Lines();
                 foreach (var button in row)
                 {
                     var key = ButtonNames.KeyOf(button.Owner.Name)!;
@@ -465,8 +467,9 @@ public sealed partial class ButtonNameTests
                     var under = tools.Where(tool => Covers(tool.Rect.ScreenRect, name)).Select(tool => tool.Owner.Name);
                     Assert.True(!under.Any(), $"{key} at {name} covers {string.Join(", ", under)}");
                     Assert.True(
-                        Apart(name, button.Rect.ScreenRect) < 2 * name.Height,
-                        $"{key} at {name} is far from its button at {button.Rect.ScreenRect}"
+                        Apart(name, button.Rect.ScreenRect) < 2 * name.Height
+                            || IsJoined(name, button.Rect.ScreenRect, lines),
+                        $"{key} at {name} is far from its button at {button.Rect.ScreenRect}, with no line"
                     );
                 }
             }
@@ -478,7 +481,8 @@ public sealed partial class ButtonNameTests
     /// button, or over other buttons: "Light and sky" in a wide window, under "Keep as a model" and over the tools
     /// below; "Walk, or turn round" and "Start view" by buttons not their own; "More" under the track editor's names.
     /// A line that turns now joins each such name to its button, around the other names, lines and buttons, to a free
-    /// place near it.
+    /// place near it. A straight line passed behind the buttons between, and "Shapes" below the colour's button in
+    /// Persian read as the colour's name: a line now passes behind the middle of no other button.
     /// </summary>
     [Theory]
     [InlineData("selection", LanguageType.en, 1280, 720, 1)]
@@ -488,29 +492,68 @@ public sealed partial class ButtonNameTests
     [InlineData("track-more", LanguageType.en, 1280, 720, 1)]
     [InlineData("track-selection", LanguageType.de, 1920, 1080, 1)]
     [InlineData("nothing-more", LanguageType.de, 720, 1280, 1)]
+    [InlineData("selection", LanguageType.fa, 1280, 720, 1)]
+    [InlineData("selection", LanguageType.fa, 1024, 768, 1)]
     public void ANameWithNoFreePlaceBesideItsButtonIsJoinedToItByALineThatTurns(
         string screen,
         LanguageType language,
         int width,
         int height,
         float density
-    )
-    {
-        var (owner, game) = OpenCountedScreen(screen);
-        using var _ = owner;
-        InLanguage(
+    ) =>
+        AssertTheNamesCoverNothing(
+            screen,
             language,
-            () =>
-            {
-                game.Resize(width, height, density);
-                ShowTheNamesAgain(game);
-
-                List<string> found = [];
-                var counts = Count(found);
-                Assert.True(counts with { OverNumbers = 0 } == default, $"{counts}: {string.Join("; ", found)}");
-            }
+            (width, height, density),
+            counts => counts with { OverNumbers = 0, OverTexts = 0 }
         );
-    }
+
+    /// <summary>
+    /// With More open over a selection, the names of its two close rows found no room to fan out clear of the room in
+    /// front of the other buttons, and were placed one by one: they walled in one another's ways out, and 22 names stood
+    /// over buttons and 31 far off with no line over the sizes and languages. The rows now fan out over that room
+    /// rather than not at all, their lines keep it clear where they can, and a name with no free place near its button
+    /// is led farther by its line rather than standing off without one.
+    /// </summary>
+    [Theory]
+    [InlineData(LanguageType.en, 1280, 720)]
+    [InlineData(LanguageType.en, 1024, 768)]
+    [InlineData(LanguageType.ar, 1280, 720)]
+    public void TheNamesOfTheCrowdedSelectionWithMoreOpenAreEachJoinedAndClearOfTheButtons(
+        LanguageType language,
+        int width,
+        int height
+    ) =>
+        // The lines of the second tray's row pass the first tray's buttons off their middles, as they must.
+        AssertTheNamesCoverNothing(
+            "selection-more",
+            language,
+            (width, height, 1),
+            counts => counts with { OverNumbers = 0, BehindButtons = 0, OverTexts = 0 }
+        );
+
+    /// <summary>
+    /// In an upright window the names stood over the box with the creation's name at the top, beside the menu and the
+    /// gift: "Menü" in German, "Light and sky" in Arabic, and over the character's name when walking. They now leave
+    /// the boxes to type in clear where there is room, as they do those of a number.
+    /// </summary>
+    [Theory]
+    [InlineData("nothing-more", LanguageType.de)]
+    [InlineData("selection-more", LanguageType.de)]
+    [InlineData("track", LanguageType.ar)]
+    [InlineData("walking", LanguageType.en)]
+    public void TheUprightNamesLeaveTheCreationsNameClear(string screen, LanguageType language) =>
+        AssertTheNamesCoverNothing(
+            screen,
+            language,
+            (720, 1280, 1),
+            counts => counts with { OverNumbers = 0, BehindButtons = 0 },
+            first: () =>
+                Assert.True(
+                    Scene.FindAll<UiInputField>().Any(box => box.IsLive && box.Kind is UiFieldKind.Text),
+                    "No box to type a name in is shown."
+                )
+        );
 
     /// <summary>
     /// In an upright window the track's row stood under the selection's, with a gate chosen: their 19 names needed more
@@ -549,7 +592,10 @@ public sealed partial class ButtonNameTests
                 Assert.True(names.Count >= 19, $"Only {names.Count} names are shown.");
                 List<string> found = [];
                 var counts = Count(found);
-                Assert.True(counts with { OverNumbers = 0 } == default, $"{counts}: {string.Join("; ", found)}");
+                Assert.True(
+                    counts with { OverNumbers = 0, OverTexts = 0 } == default,
+                    $"{counts}: {string.Join("; ", found)}"
+                );
             }
         );
     }

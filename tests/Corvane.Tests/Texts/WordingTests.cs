@@ -93,6 +93,28 @@ public sealed class WordingTests
         Assert.Equal("İnek", texts.GetSingularText(CategoryType.Cattle, true, removePronom: true));
     }
 
+    /// <summary>
+    /// A first letter made small follows the game's language, as capitals do, whatever the computer's own: in Turkish
+    /// the dotless capital I is written small as ı, and "Işık" read "işık", another word.
+    /// </summary>
+    [Theory]
+    [InlineData(LanguageType.tr, "Işık ve gökyüzü", "ışık ve gökyüzü")]
+    [InlineData(LanguageType.tr, "İnek", "inek")]
+    [InlineData(LanguageType.en, "Ice cream", "ice cream")]
+    [InlineData(LanguageType.de, "Ärmel", "ärmel")]
+    public void AFirstLetterIsMadeSmallAsTheGamesLanguageWritesIt(LanguageType language, string text, string small)
+    {
+        using var game = GameDriver.InWorkshop();
+        InLanguage(
+            language,
+            () =>
+            {
+                Assert.Equal(small, TextHelpers.LowCaseFirstChar(text));
+                Assert.Equal(text, TextHelpers.SetUpperCaseOnFirstChar(small));
+            }
+        );
+    }
+
     [Theory]
     [InlineData(LanguageType.ru, 1.0, "one")]
     [InlineData(LanguageType.ru, 21.0, "one")]

@@ -30,7 +30,7 @@ public sealed class CategoriesTextsManager
     public string GetTodaysChallengeText(CategoryType category) => GetSingularText(category, false, false);
 
     public string GetMainMenuTodaysChallengeText(CategoryType category) =>
-        $"{GetText("TodaysChallengeMainMenu")}\n{GetText("CreateButtonText").ToLowerInvariant()} {GetTodaysChallengeText(category)}";
+        $"{GetText("TodaysChallengeMainMenu")}\n{TextHelpers.ToLowerInTheLanguage(GetText("CreateButtonText"))} {GetTodaysChallengeText(category)}";
 
     public string GetRandomCategoryText(CategoryType category) =>
         $"{GetText("RandomCategory")}\n{GetText("Draw")} {GetTodaysChallengeText(category)}";

@@ -77,17 +77,27 @@ public static partial class TextHelpers
 
     public static string SetUpperCaseOnFirstChar(string s) => s.Length == 0 ? s : ToUpperInTheLanguage(s[..1]) + s[1..];
 
-    public static string LowCaseFirstChar(string s) => s.Length == 0 ? s : LowerCase(s[0]) + s[1..];
+    public static string LowCaseFirstChar(string s) => s.Length == 0 ? s : ToLowerInTheLanguage(s[..1]) + s[1..];
 
     /// <summary>
     /// Capitals as the game's language writes them, whatever the computer's own language: Turkish capitals its dotted i
     /// as İ, and only Turkish does.
     /// </summary>
     public static string ToUpperInTheLanguage(string s) =>
-        (LanguageManager.Instance.IsTurkish() ? s.Replace('i', '\u0130') : s).ToUpperInvariant();
+        // The invariant casing leaves the dotless ı as it is; its capital is the plain I in every language.
+        (LanguageManager.Instance.IsTurkish() ? s.Replace('i', '\u0130') : s)
+            .Replace('\u0131', 'I')
+            .ToUpperInvariant();
 
-    // The invariant casing leaves the Turkish dotted capital as it is; its small letter is the plain i.
-    private static char LowerCase(char c) => c == '\u0130' ? 'i' : char.ToLowerInvariant(c);
+    /// <summary>
+    /// Small letters as the game's language writes them, whatever the computer's own language: Turkish writes its
+    /// capital I small as the dotless ı, and only Turkish does.
+    /// </summary>
+    public static string ToLowerInTheLanguage(string s) =>
+        // The invariant casing leaves the dotted capital İ as it is; its small letter is the plain i in every language.
+        (LanguageManager.Instance.IsTurkish() ? s.Replace('I', '\u0131') : s)
+            .Replace('\u0130', 'i')
+            .ToLowerInvariant();
 
     public static char GetLastChar(string s) => s.LastOrDefault();
 

@@ -9,9 +9,13 @@ public sealed partial class ButtonNameTags
     // How many steps a step behind another button costs: a line that comes out from behind a button seems to be its.
     private const int BehindCost = 16;
 
-    // How many of its own heights at most a name joined so stands from its button: farther, it is no longer seen to be
-    // that button's, line or not.
+    // How many of its own heights at most a name joined so stands from its button, where it can: farther, it is hard
+    // to see as that button's.
     private const float MostRouteApart = 6;
+
+    // How many at most where no place nearer is free: a name so far is still seen to be its button's by its line, and
+    // not at all with none.
+    private const float MostRouteApartAtAll = 12;
 
     // The steps the line takes: right, up, left, down.
     private static readonly (int X, int Y)[] Steps = [(1, 0), (0, 1), (-1, 0), (0, -1)];
@@ -45,7 +49,7 @@ public sealed partial class ButtonNameTags
         MarkWhereALineMayPass(button, cell, columns, rows);
         MarkWhereANameMayStand(columns, rows);
         var size = tag.Bar.Rect.ScreenRect.Size;
-        var farthest = MostRouteApart * size.Y;
+        var (farthest, farthestAtAll) = (MostRouteApart * size.Y, MostRouteApartAtAll * size.Y);
         var count = columns * rows * Steps.Length;
         if (costs.Length < count)
             (costs, cameFrom) = (new int[count], new int[count]);
@@ -63,29 +67,35 @@ public sealed partial class ButtonNameTags
             cameFrom[state] = -1;
             queue.Enqueue(state, costs[state]);
         }
-        // A place against another button whose name is still to come is taken only where there is no other.
+        // A place against another button whose name is still to come is taken only where there is no other, and one
+        // farther off only where there is no nearer.
         (Rect Name, Rect[] Line)? against = null;
+        (Rect Name, Rect[] Line)? far = null;
         while (queue.TryDequeue(out var state, out var cost))
         {
             if (cost != costs[state])
                 continue;
-            // No line so long reaches a place near enough.
-            if (cost * cell > 4 * farthest)
+            // No line so long reaches a place near enough, or where one is had already, one near enough at all.
+            if (cost * cell > 4 * (against is null && far is null ? farthestAtAll : farthest))
                 break;
             var (at, side) = (state / Steps.Length, state % Steps.Length);
             if (
                 !behind[at]
                 && NameAtTheEnd(state, size, cell, columns, rows) is { } name
-                && Apart(name, button) <= farthest
+                && Apart(name, button) is var apart
+                && apart <= (far is null ? farthestAtAll : farthest)
                 && Route(state, button, name, cell, columns)
             )
             {
-                if (WallsIn(name, tag) == 0)
+                if (apart > farthest)
+                    far = (name, [.. route]);
+                else if (WallsIn(name, tag) == 0)
                 {
                     Put(tag, name, [.. route]);
                     return true;
                 }
-                against ??= (name, [.. route]);
+                else
+                    against ??= (name, [.. route]);
             }
             foreach (var turn in Turns)
             {
@@ -102,7 +112,7 @@ public sealed partial class ButtonNameTags
                 queue.Enqueue(onward, further);
             }
         }
-        if (against is not { } place)
+        if ((against ?? far) is not { } place)
             return false;
         Put(tag, place.Name, place.Line);
         return true;

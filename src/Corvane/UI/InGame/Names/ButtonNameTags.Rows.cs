@@ -8,6 +8,7 @@ public sealed partial class ButtonNameTags
 
     private readonly List<List<int>> rows = [];
     private readonly List<Rect> fronts = [];
+    private readonly List<Rect> keptFronts = [];
     private readonly List<Rect> rowButtons = [];
     private readonly List<Vector2> rowSizes = [];
     private readonly List<Rect> takenOrBoxes = [];
@@ -74,7 +75,22 @@ public sealed partial class ButtonNameTags
         if (row.Count < 2 || row.Exists(i => shownTags[i].Tag.IsPlaced) || !IsCrowded(row, along))
             return false;
         KeepClearInFront(row, along);
-        return FanOutWhole(row, along) || FanOutPastItsEnds(row, along);
+        keptFronts.Clear();
+        keptFronts.AddRange(fronts);
+        // Clear of the boxes to type in where the names find room so, and else over them rather than not fanned out.
+        foreach (var boxesToo in boxes.Count > 0 ? [true, false] : (bool[])[false])
+        {
+            fronts.Clear();
+            fronts.AddRange(keptFronts);
+            if (FanOutWhole(row, along, boxesToo) || FanOutPastItsEnds(row, along, boxesToo))
+                return true;
+            // Where that leaves them no room, the names fan out over it rather than not at all: placed one by one
+            // around a crowded row, they would wall in one another's ways out and stand off with no line.
+            fronts.Clear();
+            if (FanOutWhole(row, along, boxesToo) || FanOutPastItsEnds(row, along, boxesToo))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>
@@ -83,7 +99,7 @@ public sealed partial class ButtonNameTags
     /// row of long ones leaves them the room they need. The fanned names leave that place free, and the name is placed
     /// there, or wherever it covers less, with the names placed one by one.
     /// </summary>
-    private bool FanOutPastItsEnds(List<int> row, Vector2 along)
+    private bool FanOutPastItsEnds(List<int> row, Vector2 along, bool boxesToo)
     {
         var clear = fronts.Count;
         foreach (var (first, last) in ((bool, bool)[])[(true, false), (false, true), (true, true)])
@@ -92,7 +108,7 @@ public sealed partial class ButtonNameTags
             if (
                 (!first || LeaveBeyond(row[0], -along))
                 && (!last || LeaveBeyond(row[^1], along))
-                && (!IsCrowded(inner, along) || FanOutWhole(inner, along))
+                && (!IsCrowded(inner, along) || FanOutWhole(inner, along, boxesToo))
             )
                 return true;
             fronts.RemoveRange(clear, fronts.Count - clear);
@@ -113,8 +129,8 @@ public sealed partial class ButtonNameTags
         return true;
     }
 
-    // The names keep out of the way in front of the other buttons whose names are still to come, as another row, and
-    // as wide as each of those names, which stands there centred on its own button.
+    // The names and their lines keep out of the way in front of the other buttons whose names are still to come, as
+    // another row, and as wide as each of those names, which stands there centred on its own button.
     private void KeepClearInFront(List<int> row, Vector2 along)
     {
         var across = Vector2.One - along;
@@ -130,10 +146,17 @@ public sealed partial class ButtonNameTags
                     button.Max + wider + Vector2.Max(reach, Vector2.Zero)
                 );
                 fronts.Add(Rect.FromMinMax(one, other));
+                // And the place right beside the button toward the middle of the screen, where its name goes first,
+                // while that place is free: a line of the row past it would wall that name in.
+                var toward = new Vector2(Outward(button, Vector2.UnitX), 0);
+                var beside = toward * (button.Size / 2 + size / 2 + new Vector2(Gap * UiCanvas.ScaleFactor));
+                var rect = new Rect(button.Center + beside - size / 2, size);
+                if (Fit(rect) == rect && Cover(rect) == 0 && !rect.Overlaps(infoLine))
+                    fronts.Add(rect);
             }
     }
 
-    private bool FanOutWhole(List<int> row, Vector2 along)
+    private bool FanOutWhole(List<int> row, Vector2 along, bool boxesToo)
     {
         rowButtons.Clear();
         rowSizes.Clear();
@@ -148,8 +171,6 @@ public sealed partial class ButtonNameTags
         takenOrBoxes.Clear();
         takenOrBoxes.AddRange(taken);
         takenOrBoxes.AddRange(boxes);
-        // Clear of the number boxes where the names find room so, and else over them rather than not fanned out.
-        foreach (var boxesToo in boxes.Count > 0 ? [true, false] : (bool[])[false])
         foreach (
             var layout in ButtonNameFan.Layouts(
                 rowButtons,
@@ -250,7 +271,8 @@ public sealed partial class ButtonNameTags
     }
 
     // Whether a row's names all stand in the window clear of the buttons, the info line and the names and lines placed
-    // before, and their lines cross no name but their own and no line placed before.
+    // before, and their lines cross no name but their own and no line placed before, nor pass behind the middle of a
+    // button of another row.
     private bool IsFree(ButtonNameFan.Placed[] layout, bool boxesToo)
     {
         foreach (var (name, _) in layout)
@@ -271,9 +293,18 @@ public sealed partial class ButtonNameTags
                 foreach (var line in lines)
                     if (line.Overlaps(piece))
                         return false;
+                if (PassesBehindAButton(piece, default, rowButtons))
+                    return false;
+                if (fronts.Exists(piece.Overlaps))
+                    return false;
                 for (var j = 0; j < layout.Length; j++)
                     if (j != i && layout[j].Name.Overlaps(piece.Inflated(around)))
                         return false;
+                // Nor may two lines of the row touch, which would read as one that forks.
+                for (var j = i + 1; j < layout.Length; j++)
+                    foreach (var other in layout[j].Line)
+                        if (other.Overlaps(piece.Inflated(1)))
+                            return false;
             }
         return true;
     }

@@ -98,9 +98,10 @@ public sealed partial class ButtonNameTags : Component
             if (named.Count > 0)
                 foreach (var view in UiHitTest.Reachable(Scene.FindAll<UiCameraView>().FindAll(each => each.IsLive)))
                     taken.Add(view.Rect.ScreenRect);
-            // Nor, where there is room, the boxes to type a number in, whose number would no longer show.
+            // Nor, where there is room, the boxes to type in, a number or the creation's name, which would no longer
+            // show.
             if (named.Count > 0)
-                foreach (var box in UiHitTest.Reachable(Scene.FindAll<UiInputField>().FindAll(IsNumberBox)))
+                foreach (var box in UiHitTest.Reachable(Scene.FindAll<UiInputField>().FindAll(each => each.IsLive)))
                     boxes.Add(box.Rect.ScreenRect);
             // Nor the tools' own names, which stand beside them while these are shown.
             if (all && SceneFields.Find(FieldNames.ModesPanelR) is { IsActiveInHierarchy: true } toolNames)
@@ -146,9 +147,6 @@ public sealed partial class ButtonNameTags : Component
         (laidOutAround, around) = (around, laidOutAround);
         return isSame;
     }
-
-    private static bool IsNumberBox(UiInputField box) =>
-        box.IsLive && box.Kind is UiFieldKind.Integer or UiFieldKind.Decimal;
 
     private static string? Key(UiButton button) =>
         button.Label is null && button.Rect.ScreenRect.Size.X >= 1 ? ButtonNames.KeyOf(button.Owner.Name) : null;
@@ -289,9 +287,9 @@ public sealed partial class ButtonNameTags : Component
     /// Beside the button toward the middle of the screen, or else below or above it, or farther on, wherever it covers
     /// neither another button nor another tag: of those places, the nearest to the button. The info line, which tells
     /// what to do next, is left clear too when a place a line or two farther on does that. A tag farther on is joined
-    /// to its button by a straight line, which passes behind the buttons between them but under no other name, and
-    /// which no later name covers: a name put past the next button is still seen to be its own button's. Where no such
-    /// place is free, a line that turns leads to the nearest place that is.
+    /// to its button by a straight line, which passes under no other name and behind no other button, and which no
+    /// later name covers: from behind a button, it would seem to be that button's. Where no such place is free, a line
+    /// that turns leads to the nearest place that is.
     /// </summary>
     private float Place(Tag tag, Rect button)
     {
@@ -333,11 +331,11 @@ public sealed partial class ButtonNameTags : Component
             if (cover == 0)
             {
                 // A name farther on than beside its button needs its line.
-                if (leader.Width > 0 && !IsClear(leader))
+                if (leader.Width > 0 && !IsClear(leader, button))
                     unjoined ??= (rect, leader);
                 else if (!rect.Overlaps(infoLine))
                 {
-                    Put(tag, rect, leader);
+                    Put(tag, rect, leader, button);
                     return tag.Cover = 0;
                 }
                 else
@@ -358,7 +356,7 @@ public sealed partial class ButtonNameTags : Component
             overTheLine is not null ? 0
             : unjoined is not null ? Unjoined
             : Cover(chosen);
-        Put(tag, chosen, line);
+        Put(tag, chosen, line, button);
         return tag.Cover;
     }
 
@@ -374,14 +372,34 @@ public sealed partial class ButtonNameTags : Component
         return walls;
     }
 
-    private void Put(Tag tag, Rect rect, Rect leader)
+    private void Put(Tag tag, Rect rect, Rect leader, Rect button)
     {
         // A line under another name would seem to join that one: a name without a clear line stays as it is.
-        var joined = leader.Width > 0 && leader.Height > 0 && IsClear(leader);
+        var joined = leader.Width > 0 && leader.Height > 0 && IsClear(leader, button);
         Put(tag, rect, joined ? [leader] : []);
     }
 
-    private bool IsClear(Rect leader) => !Crosses(leader) && !lines.Exists(leader.Overlaps);
+    // A straight line under another name, or behind another button, would seem to join that one to the name.
+    private bool IsClear(Rect leader, Rect own) =>
+        !Crosses(leader) && !lines.Exists(leader.Overlaps) && !PassesBehindAButton(leader, own, []);
+
+    // Whether a piece of line passes behind the middle of a button but its own or those of its row: it would seem to
+    // come from that one. Near a button's side, it is seen to pass by.
+    private bool PassesBehindAButton(Rect piece, Rect own, IReadOnlyList<Rect> row)
+    {
+        for (var i = 0; i < buttonsTaken; i++)
+        {
+            var button = taken[i];
+            var middle = new Rect(button.Min + button.Size / 3, button.Size / 3);
+            if (
+                middle.Intersection(piece) is { Width: > 0.5f, Height: > 0.5f }
+                && button != own
+                && !row.Contains(button)
+            )
+                return true;
+        }
+        return false;
+    }
 
     // The line from the button's side to a tag set farther on than beside it, through the middle of both; none for a
     // tag beside its button.
@@ -419,7 +437,7 @@ public sealed partial class ButtonNameTags : Component
         return false;
     }
 
-    // How much of what is placed a tag would cover, the number boxes or not. A tag that finds no free place covers a
+    // How much of what is placed a tag would cover, the boxes to type in or not. A tag that finds no free place covers a
     // button rather than another name, which neither could then be read, or a line, which would then seem to lead to
     // it, nor does it stand against one.
     private float Cover(Rect rect, bool boxesToo = true)
