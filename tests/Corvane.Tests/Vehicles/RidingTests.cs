@@ -45,4 +45,26 @@ public sealed class RidingTests
         Assert.InRange(Vector3.Distance(place, horse.Part(CategoryType.Seats).GO2Position()), 0, 0.01f);
         Assert.Equal(BehaviorType.Fix, ItemsManager.Instance.GetItem(horse.Id)?.ItemState.BehaviorType);
     }
+
+    /// <summary>A creation saved while the player rides is opened with the player on the saddle again, riding.</summary>
+    [Fact]
+    public void ARiderSavedOnItsHorseRidesItAgainWhenReopened()
+    {
+        using var game = GameDriver.OnFoot();
+        var rider = ItemsManager.Instance.GetCurrentCharacterItem()!;
+        rider.Name = "Pip";
+        var horse = game.Park("A_Horse", 3, 4);
+        var saddle = horse.Parts().Single(part => part.PrefabType == PrefabType.RoundedCube);
+        saddle.CategoryType = CategoryType.Seats;
+        rider.Seater.InitSeat(saddle, saddle);
+        rider.Seater.SeatAction();
+        Assert.Equal(horse, CurrentCharacterManager.Instance.CurrentCharacterMainElement);
+
+        Assert.True(game.SaveDirectly("Riding"));
+        Assert.True(game.OpenDirectly("Riding"));
+
+        var reopened = ItemsManager.Instance.Items.Values.Single(item => item.Name == "Pip");
+        Assert.True(reopened.Seater.IsRiding);
+        Assert.Equal(CategoryType.Horse, ItemsManager.Instance.GetCurrentCharacterItem()?.CategoryType);
+    }
 }
