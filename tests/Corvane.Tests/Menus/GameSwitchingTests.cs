@@ -1,4 +1,5 @@
 using Corvane.Schema;
+using Corvane.Tests.Editing;
 using Corvane.Tests.Puzzle;
 using Google.FlatBuffers;
 
@@ -70,6 +71,48 @@ public sealed class GameSwitchingTests
             var said = game.TakeErrors().Where(error => !PuzzleDriver.NamesAMissingModel(error.Text)).ToList();
             Assert.True(said.Count == 0, $"{step}: " + string.Join('\n', said.Select(error => error.Text)));
         }
+    }
+
+    /// <summary>
+    /// A creation that lives comes back from every game as it was: a figure of the player's own and a sheep that wander,
+    /// the player riding a horse, and a car. The walkers may have stepped on meanwhile.
+    /// </summary>
+    [Fact]
+    public void ACreationOfWalkersARiderAndACarComesBackFromEveryGameAsItWas()
+    {
+        using var game = GameDriver.OnFoot();
+        var rider = ItemsManager.Instance.GetCurrentCharacterItem()!;
+        rider.Name = "Pip";
+        game.Park("V_PoliceCar", -6, 4);
+        var figure = game.Build.Cube(new Vector3(6, 0.5f, 6), size: 1);
+        figure.CategoryType = CategoryType.CharactersAndCreatures;
+        Assert.NotNull(NavMeshAgentsManager.Instance.AddAgent(figure, BehaviorType.Automatic, createUpdateItem: true));
+        ItemsManager.Instance.GetItem(figure.GetParentElement()!.Id)!.Name = "Rusty Tail";
+        var sheep = game.Park("A_Sheep", -6, -6);
+        Assert.NotNull(NavMeshAgentsManager.Instance.AddAgent(sheep, BehaviorType.Automatic, createUpdateItem: true));
+        var horse = game.Park("A_Horse", 3, 4);
+        var saddle = horse.Parts().Single(part => part.PrefabType == PrefabType.RoundedCube);
+        saddle.CategoryType = CategoryType.Seats;
+        rider.Seater.InitSeat(saddle, saddle);
+        rider.Seater.SeatAction();
+        game.Run(1);
+        DataSaver.Instance.SomethingHasChanged();
+        var saved = new SavedElements();
+
+        foreach (var (from, to) in EveryGameAfterEveryOther.Zip(EveryGameAfterEveryOther.Skip(1)))
+        {
+            var step = $"from {from} to {to}";
+            GoThroughTheMenus(game, to);
+            if (to != GameType.Corvane)
+                continue;
+            saved.AssertSameTrees(step);
+            Assert.True(Named("Pip").Seater.IsRiding, $"{step}: the player rides no more");
+            Assert.True(Named("Rusty Tail").ItemState.IsAutomatic, $"{step}: the figure wanders no more");
+            var said = game.TakeErrors().Where(error => !PuzzleDriver.NamesAMissingModel(error.Text)).ToList();
+            Assert.True(said.Count == 0, $"{step}: " + string.Join('\n', said.Select(error => error.Text)));
+        }
+
+        static Item Named(string name) => Assert.Single(ItemsManager.Instance.Items.Values, each => each.Name == name);
     }
 
     [Theory]
