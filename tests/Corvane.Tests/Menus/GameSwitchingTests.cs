@@ -115,6 +115,32 @@ public sealed class GameSwitchingTests
         static Item Named(string name) => Assert.Single(ItemsManager.Instance.Items.Values, each => each.Name == name);
     }
 
+    /// <summary>
+    /// A creation that holds the player's character alone comes back from another game with the character whole and
+    /// still the player's. The dominos game does not take control of the character, and leaving it saved the creation
+    /// without the group that holds the character, its kind and its item: the character came back as loose parts,
+    /// and nobody was the player.
+    /// </summary>
+    [Theory]
+    [InlineData(GameType.Domino)]
+    [InlineData(GameType.Racing)]
+    [InlineData(GameType.ConstructionSetPuzzle)]
+    public void APlayerAloneInTheCreationComesBackFromAnotherGameAsThePlayer(GameType other)
+    {
+        using var game = GameDriver.OnFoot();
+        var player = CurrentCharacterManager.Instance.CurrentCharacterMainElement!;
+        var kind = player.CategoryType;
+        DataSaver.Instance.SomethingHasChanged();
+
+        GoThroughTheMenus(game, other);
+        GoThroughTheMenus(game, GameType.Corvane);
+
+        var top = Assert.Single(game.Elements, element => element.IsATrunkElement());
+        Assert.Equal(kind, top.CategoryType);
+        Assert.Equal(top, CurrentCharacterManager.Instance.CurrentCharacterMainElement);
+        Assert.DoesNotContain(game.TakeErrors(), error => !PuzzleDriver.NamesAMissingModel(error.Text));
+    }
+
     [Theory]
     [InlineData(GameType.ConstructionSetPuzzle)]
     [InlineData(GameType.Domino)]

@@ -36,8 +36,9 @@ public static class InvisibleSingleTopElementRemover
         // A driven vehicle holds its driver, so it may be the only top; without its group it would reopen as no vehicle.
         if (VehicleManager.Instance is { IsInVehicle: true } vehicle && vehicle.Id == group.id)
             return null;
-        // Nor could a character that is alone in its creation be found again as the player.
-        if (CurrentCharacterManager.Instance.GetCurrentMainCharacterId() == group.id)
+        // Nor could a character that is alone in its creation be found again as the player: also the one that a game
+        // which takes control of nobody, such as the dominos, keeps as the player of the creation that it opened.
+        if (CurrentCharacterManager.Instance.GetSavedCharacterOriginalId() == group.id)
             return null;
         elements.Remove(group);
         var held = 0;
