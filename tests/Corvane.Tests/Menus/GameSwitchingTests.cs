@@ -116,18 +116,28 @@ public sealed class GameSwitchingTests
     }
 
     /// <summary>
-    /// A creation that holds the player's character alone comes back from another game with the character whole and
-    /// still the player's. The dominos game does not take control of the character, and leaving it saved the creation
-    /// without the group that holds the character, its kind and its item: the character came back as loose parts,
+    /// A creation that holds the player's character alone, or the horse that the player rides, comes back from another
+    /// game whole and still the player's. The dominos game does not take control of the character, and leaving it
+    /// saved the creation without the group that holds the model, its kind and its item: it came back as loose parts,
     /// and nobody was the player.
     /// </summary>
     [Theory]
-    [InlineData(GameType.Domino)]
-    [InlineData(GameType.Racing)]
-    [InlineData(GameType.ConstructionSetPuzzle)]
-    public void APlayerAloneInTheCreationComesBackFromAnotherGameAsThePlayer(GameType other)
+    [InlineData(GameType.Domino, false)]
+    [InlineData(GameType.Racing, false)]
+    [InlineData(GameType.ConstructionSetPuzzle, false)]
+    [InlineData(GameType.Domino, true)]
+    public void APlayerAloneInTheCreationComesBackFromAnotherGameAsThePlayer(GameType other, bool riding)
     {
         using var game = GameDriver.OnFoot();
+        var rider = ItemsManager.Instance.GetCurrentCharacterItem()!;
+        if (riding)
+        {
+            var horse = game.Park("A_Horse", 3, 4);
+            var saddle = horse.Parts().Single(part => part.PrefabType == PrefabType.RoundedCube);
+            saddle.CategoryType = CategoryType.Seats;
+            rider.Seater.InitSeat(saddle, saddle);
+            rider.Seater.SeatAction();
+        }
         var player = CurrentCharacterManager.Instance.CurrentCharacterMainElement!;
         var kind = player.CategoryType;
         DataSaver.Instance.SomethingHasChanged();
@@ -138,6 +148,7 @@ public sealed class GameSwitchingTests
         var top = Assert.Single(game.Elements, element => element.IsATrunkElement());
         Assert.Equal(kind, top.CategoryType);
         Assert.Equal(top, CurrentCharacterManager.Instance.CurrentCharacterMainElement);
+        Assert.Equal(riding, ItemsManager.Instance.Items.Values.Any(item => item.Seater.IsRiding));
         Assert.DoesNotContain(game.TakeErrors(), error => !PuzzleDriver.NamesAMissingModel(error.Text));
     }
 

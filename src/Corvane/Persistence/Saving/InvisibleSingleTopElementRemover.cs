@@ -36,9 +36,8 @@ public static class InvisibleSingleTopElementRemover
         // A driven vehicle holds its driver, so it may be the only top; without its group it would reopen as no vehicle.
         if (VehicleManager.Instance is { IsInVehicle: true } vehicle && vehicle.Id == group.id)
             return null;
-        // Nor could a character that is alone in its creation be found again as the player: also the one that a game
-        // which takes control of nobody, such as the dominos, keeps as the player of the creation that it opened.
-        if (CurrentCharacterManager.Instance.GetSavedCharacterOriginalId() == group.id)
+        // Nor could a character that is alone in its creation be found again as the player.
+        if (HoldsThePlayer(group))
             return null;
         elements.Remove(group);
         var held = 0;
@@ -54,6 +53,24 @@ public static class InvisibleSingleTopElementRemover
             elements[i] = copy;
         }
         return (group.id, Math.Max(held, 0));
+    }
+
+    // The player's model under control, such as a mount, or the player saved: a rider on the mount, or the player that
+    // a game which takes control of nobody, such as the dominos, keeps for the creation that it opened.
+    private static bool HoldsThePlayer(GeneratedElement group)
+    {
+        var characters = CurrentCharacterManager.Instance;
+        if (characters.GetCurrentMainCharacterId() == group.id)
+            return true;
+        var player = characters.GetSavedCharacterOriginalId();
+        return player > 0
+            && GeneratedElementsManager.Instance.ExistElement(player)
+            && GeneratedElementsManager.Instance.GetTopTrunkParentElement(
+                player,
+                out var top,
+                logWarningIfNotFound: false
+            )
+            && top == group;
     }
 
     /// <summary>The ids that the items are saved under, once the group is left out of the file.</summary>
