@@ -152,6 +152,26 @@ public sealed class GameSwitchingTests
         Assert.DoesNotContain(game.TakeErrors(), error => !PuzzleDriver.NamesAMissingModel(error.Text));
     }
 
+    /// <summary>
+    /// The view that follows the world's player comes back from the dominos game as it was: the dominos game turns the
+    /// view for its own, and the creation game came back seeing its player from the side.
+    /// </summary>
+    [Fact]
+    public void TheViewOfTheWorldsPlayerComesBackFromTheDominosAsItWas()
+    {
+        using var game = GameDriver.InWorld();
+        var (view, turn) = (Camera.Main.Transform.Position, Camera.Main.Transform.Rotation);
+        DataSaver.Instance.SomethingHasChanged();
+
+        GoThroughTheMenus(game, GameType.Domino);
+        game.Run(3);
+        GoThroughTheMenus(game, GameType.Corvane);
+        game.Run(3);
+
+        Assert.InRange(Vector3.Distance(view, Camera.Main.Transform.Position), 0, 0.1f);
+        Assert.InRange(MathF.Abs(Quaternion.Dot(turn, Camera.Main.Transform.Rotation)), 0.999f, 1);
+    }
+
     [Theory]
     [InlineData(GameType.ConstructionSetPuzzle)]
     [InlineData(GameType.Domino)]
