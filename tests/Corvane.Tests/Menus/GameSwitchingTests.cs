@@ -1,6 +1,7 @@
 using Corvane.Schema;
 using Corvane.Tests.Editing;
 using Corvane.Tests.Puzzle;
+using Corvane.Tests.Vehicles;
 using Google.FlatBuffers;
 
 namespace Corvane.Tests.Menus;
@@ -90,11 +91,7 @@ public sealed class GameSwitchingTests
         ItemsManager.Instance.GetItem(figure.GetParentElement()!.Id)!.Name = "Rusty Tail";
         var sheep = game.Park("A_Sheep", -6, -6);
         Assert.NotNull(NavMeshAgentsManager.Instance.AddAgent(sheep, BehaviorType.Automatic, createUpdateItem: true));
-        var horse = game.Park("A_Horse", 3, 4);
-        var saddle = horse.Parts().Single(part => part.PrefabType == PrefabType.RoundedCube);
-        saddle.CategoryType = CategoryType.Seats;
-        rider.Seater.InitSeat(saddle, saddle);
-        rider.Seater.SeatAction();
+        RidingTests.SitOn(rider, RidingTests.ParkASaddledHorse(game).Saddle);
         game.Run(1);
         DataSaver.Instance.SomethingHasChanged();
         var saved = new SavedElements();
@@ -131,13 +128,7 @@ public sealed class GameSwitchingTests
         using var game = GameDriver.OnFoot();
         var rider = ItemsManager.Instance.GetCurrentCharacterItem()!;
         if (riding)
-        {
-            var horse = game.Park("A_Horse", 3, 4);
-            var saddle = horse.Parts().Single(part => part.PrefabType == PrefabType.RoundedCube);
-            saddle.CategoryType = CategoryType.Seats;
-            rider.Seater.InitSeat(saddle, saddle);
-            rider.Seater.SeatAction();
-        }
+            RidingTests.SitOn(rider, RidingTests.ParkASaddledHorse(game).Saddle);
         var player = CurrentCharacterManager.Instance.CurrentCharacterMainElement!;
         var kind = player.CategoryType;
         DataSaver.Instance.SomethingHasChanged();
