@@ -35,25 +35,41 @@ public sealed class FollowViewTests
 
     /// <summary>
     /// A creature that walks between the character and the view only passes: the view came in front of it, and showed
-    /// the creature up close in place of the character.
+    /// the creature up close in place of the character. A figure of the player's own walks in a box of its own, which
+    /// has its item.
     /// </summary>
-    [Fact]
-    public void TheViewLooksPastACreatureThatComesBetweenItAndTheCharacter()
+    [Theory]
+    [InlineData("H_BoyHappy")]
+    [InlineData("own figure")]
+    public void TheViewLooksPastACreatureThatComesBetweenItAndTheCharacter(string creature)
     {
         using var game = GameDriver.OnFoot("A_Fox");
         game.Run(2);
         var head = Player.Part(CategoryType.Heads).GO1Position();
         var away = Vector3.Distance(View, head);
         var between = Vector3.Lerp(head, View, 0.5f);
-        var creature = game.Park("H_BoyHappy", between.X, between.Z);
-        Assert.True(ItemsManager.Instance.Items[creature.Id].IsACharacterOrAnimal());
+        var passing =
+            creature == "own figure" ? OwnFigureInItsBox(game, between) : game.Park(creature, between.X, between.Z);
         var across = PhysicsWorld.RaycastAll(new Ray(head, (View - head).Normalized), away);
-        Assert.Contains(across, hit => hit.Object.Transform.IsChildOf(creature.GameObject1.Transform));
+        Assert.Contains(across, hit => hit.Object.Transform.IsChildOf(passing.GameObject1.Transform));
 
         game.Run(1);
 
         var now = Vector3.Distance(View, Player.Part(CategoryType.Heads).GO1Position());
         Assert.InRange(now, away * 0.9f, away * 1.1f);
+    }
+
+    // A figure built of a shape, sent off to wander, and stopped where it is to pass.
+    private static GeneratedElement OwnFigureInItsBox(GameDriver game, Vector3 at)
+    {
+        var figure = game.Build.Cube(at with { Y = 0.5f }, size: 1);
+        figure.CategoryType = CategoryType.CharactersAndCreatures;
+        Assert.NotNull(NavMeshAgentsManager.Instance.AddAgent(figure, BehaviorType.Automatic, createUpdateItem: true));
+        var box = Assert.IsType<GeneratedElement>(figure.GetParentElement());
+        Assert.True(ItemsManager.Instance.ExistItem(box.Id));
+        NavMeshAgentsManager.Instance.RemoveAgent(box.Id);
+        box.GameObject1.Transform.Position += at - figure.GO1Position();
+        return figure;
     }
 
     /// <summary>

@@ -1,3 +1,5 @@
+using Corvane.Tests.Editing;
+
 namespace Corvane.Tests.Characters;
 
 public sealed class BehaviorTests
@@ -191,6 +193,36 @@ public sealed class BehaviorTests
         Assert.Equal(BehaviorType.Automatic, ItemsManager.Instance.GetItem(box.Id)?.ItemState.BehaviorType);
         Assert.True(Agents.IsMovingHasAnActiveAgent(box));
         Assert.False(ItemsManager.Instance.ExistItem(figure.Id));
+    }
+
+    /// <summary>
+    /// A figure that walks in a box of its own, alone in its creation, is saved without the box, as any creation held
+    /// by one group, but with the box's item as its own: opened again, it has its name and walks, and the trees are
+    /// those that were saved.
+    /// </summary>
+    [Fact]
+    public void AFigureWalkingAloneInItsCreationKeepsItsNameAndItsWanderingWhenReopened()
+    {
+        using var game = GameDriver.InWorkshop();
+        var (_, box) = FigureWalkingInItsOwnBox(game);
+        ItemsManager.Instance.GetItem(box.Id)!.Name = "Rusty Tail";
+        game.Select();
+        Assert.Single(game.Elements, element => element.IsATrunkElement());
+        var saved = new SavedElements();
+
+        Assert.True(game.SaveDirectly("Alone"));
+        Assert.True(game.OpenDirectly("Alone"));
+
+        saved.AssertSameTrees("Saved and opened");
+        Assert.True(Named("Rusty Tail").ItemState.IsAutomatic);
+        // Setting off puts the figure in a box of its own again, which takes the item.
+        game.WaitUntil(() => Agents.IsMovingHasAnActiveAgent(Named("Rusty Tail").TopElement()!), seconds: 10);
+        saved.AssertSameTrees("Saved and opened, once it walks");
+        Assert.True(game.SaveDirectly("Alone"));
+        Assert.True(game.OpenDirectly("Alone"));
+        Assert.True(Named("Rusty Tail").ItemState.IsAutomatic);
+
+        static Item Named(string name) => Assert.Single(ItemsManager.Instance.Items.Values, each => each.Name == name);
     }
 
     /// <summary>A walker looking for company of its kind passes over the items whose model is not in the world shown.</summary>

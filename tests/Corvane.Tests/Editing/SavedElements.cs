@@ -26,8 +26,9 @@ internal sealed class SavedElements
 
     /// <summary>
     /// Like <see cref="AssertUnchanged"/>, but the numbering may differ, and characters and animals may have stepped
-    /// or turned: a world that was opened over several frames, nearest first, is numbered in that order when it is
-    /// saved again, and those that were built first have started to live while the others came.
+    /// or turned, also a figure in the box that it walks in: a world that was opened over several frames, nearest
+    /// first, is numbered in that order when it is saved again, and those that were built first have started to live
+    /// while the others came.
     /// </summary>
     public void AssertSameTrees(string story)
     {
@@ -52,8 +53,8 @@ internal sealed class SavedElements
             foreach (var e in expected)
             {
                 var match =
-                    left.Find(other => AreAlikeApartFromIds(e, other) && HoldTheSame(e, other))
-                    ?? left.Find(other => AreAlikeApartFromIds(e, other));
+                    left.Find(other => AreAlike(e, other) && HoldTheSame(e, other))
+                    ?? left.Find(other => AreAlike(e, other));
                 if (match is null)
                 {
                     lost.Add(e);
@@ -69,10 +70,17 @@ internal sealed class SavedElements
 
         bool HoldTheSame(E e, E other) =>
             before[e.I].Count() == after[other.I].Count()
-            && before[e.I]
-                .All(child =>
-                    after[other.I].Any(each => AreAlikeApartFromIds(child, each) && HoldTheSame(child, each))
-                );
+            && before[e.I].All(child => after[other.I].Any(each => AreAlike(child, each) && HoldTheSame(child, each)));
+
+        bool AreAlike(E e, E other) =>
+            AreAlikeApartFromIds(e, other)
+            || (
+                AreAlikeApartFromPose(e, other)
+                && (e.G, other.G) == (0, 0)
+                && (PrefabType)e.F == PrefabType.Invisible
+                && before[e.I].ToList() is [var held]
+                && CategoriesManager.Instance.IsACharacterOrAnimal(held.T)
+            );
     }
 
     private static bool AreAlike(E first, E second) =>

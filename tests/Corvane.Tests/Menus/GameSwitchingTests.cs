@@ -1,5 +1,7 @@
 using Corvane.Schema;
+using Corvane.Tests.Editing;
 using Corvane.Tests.Puzzle;
+using Corvane.Tests.Vehicles;
 using Google.FlatBuffers;
 
 namespace Corvane.Tests.Menus;
@@ -70,6 +72,95 @@ public sealed class GameSwitchingTests
             var said = game.TakeErrors().Where(error => !PuzzleDriver.NamesAMissingModel(error.Text)).ToList();
             Assert.True(said.Count == 0, $"{step}: " + string.Join('\n', said.Select(error => error.Text)));
         }
+    }
+
+    /// <summary>
+    /// A creation that lives comes back from every game as it was: a figure of the player's own and a sheep that wander,
+    /// the player riding a horse, and a car. The walkers may have stepped on meanwhile.
+    /// </summary>
+    [Fact]
+    public void ACreationOfWalkersARiderAndACarComesBackFromEveryGameAsItWas()
+    {
+        using var game = GameDriver.OnFoot();
+        var rider = ItemsManager.Instance.GetCurrentCharacterItem()!;
+        rider.Name = "Pip";
+        game.Park("V_PoliceCar", -6, 4);
+        var figure = game.Build.Cube(new Vector3(6, 0.5f, 6), size: 1);
+        figure.CategoryType = CategoryType.CharactersAndCreatures;
+        Assert.NotNull(NavMeshAgentsManager.Instance.AddAgent(figure, BehaviorType.Automatic, createUpdateItem: true));
+        ItemsManager.Instance.GetItem(figure.GetParentElement()!.Id)!.Name = "Rusty Tail";
+        var sheep = game.Park("A_Sheep", -6, -6);
+        Assert.NotNull(NavMeshAgentsManager.Instance.AddAgent(sheep, BehaviorType.Automatic, createUpdateItem: true));
+        RidingTests.SitOn(rider, RidingTests.ParkASaddledHorse(game).Saddle);
+        game.Run(1);
+        DataSaver.Instance.SomethingHasChanged();
+        var saved = new SavedElements();
+
+        foreach (var (from, to) in EveryGameAfterEveryOther.Zip(EveryGameAfterEveryOther.Skip(1)))
+        {
+            var step = $"from {from} to {to}";
+            GoThroughTheMenus(game, to);
+            if (to != GameType.Corvane)
+                continue;
+            saved.AssertSameTrees(step);
+            Assert.True(Named("Pip").Seater.IsRiding, $"{step}: the player rides no more");
+            Assert.True(Named("Rusty Tail").ItemState.IsAutomatic, $"{step}: the figure wanders no more");
+            var said = game.TakeErrors().Where(error => !PuzzleDriver.NamesAMissingModel(error.Text)).ToList();
+            Assert.True(said.Count == 0, $"{step}: " + string.Join('\n', said.Select(error => error.Text)));
+        }
+
+        static Item Named(string name) => Assert.Single(ItemsManager.Instance.Items.Values, each => each.Name == name);
+    }
+
+    /// <summary>
+    /// A creation that holds the player's character alone, or the horse that the player rides, comes back from another
+    /// game whole and still the player's. The dominos game does not take control of the character, and leaving it
+    /// saved the creation without the group that holds the model, its kind and its item: it came back as loose parts,
+    /// and nobody was the player.
+    /// </summary>
+    [Theory]
+    [InlineData(GameType.Domino, false)]
+    [InlineData(GameType.Racing, false)]
+    [InlineData(GameType.ConstructionSetPuzzle, false)]
+    [InlineData(GameType.Domino, true)]
+    public void APlayerAloneInTheCreationComesBackFromAnotherGameAsThePlayer(GameType other, bool riding)
+    {
+        using var game = GameDriver.OnFoot();
+        var rider = ItemsManager.Instance.GetCurrentCharacterItem()!;
+        if (riding)
+            RidingTests.SitOn(rider, RidingTests.ParkASaddledHorse(game).Saddle);
+        var player = CurrentCharacterManager.Instance.CurrentCharacterMainElement!;
+        var kind = player.CategoryType;
+        DataSaver.Instance.SomethingHasChanged();
+
+        GoThroughTheMenus(game, other);
+        GoThroughTheMenus(game, GameType.Corvane);
+
+        var top = Assert.Single(game.Elements, element => element.IsATrunkElement());
+        Assert.Equal(kind, top.CategoryType);
+        Assert.Equal(top, CurrentCharacterManager.Instance.CurrentCharacterMainElement);
+        Assert.Equal(riding, ItemsManager.Instance.Items.Values.Any(item => item.Seater.IsRiding));
+        Assert.DoesNotContain(game.TakeErrors(), error => !PuzzleDriver.NamesAMissingModel(error.Text));
+    }
+
+    /// <summary>
+    /// The view that follows the world's player comes back from the dominos game as it was: the dominos game turns the
+    /// view for its own, and the creation game came back seeing its player from the side.
+    /// </summary>
+    [Fact]
+    public void TheViewOfTheWorldsPlayerComesBackFromTheDominosAsItWas()
+    {
+        using var game = GameDriver.InWorld();
+        var (view, turn) = (Camera.Main.Transform.Position, Camera.Main.Transform.Rotation);
+        DataSaver.Instance.SomethingHasChanged();
+
+        GoThroughTheMenus(game, GameType.Domino);
+        game.Run(3);
+        GoThroughTheMenus(game, GameType.Corvane);
+        game.Run(3);
+
+        Assert.InRange(Vector3.Distance(view, Camera.Main.Transform.Position), 0, 0.1f);
+        Assert.InRange(MathF.Abs(Quaternion.Dot(turn, Camera.Main.Transform.Rotation)), 0.999f, 1);
     }
 
     [Theory]

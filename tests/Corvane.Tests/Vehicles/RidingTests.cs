@@ -15,15 +15,11 @@ public sealed class RidingTests
     {
         using var game = GameDriver.OnFoot();
         var rider = ItemsManager.Instance.GetCurrentCharacterItem()!;
-        var horse = game.Park("A_Horse", 3, 4);
-        var saddle = horse.Parts().Single(part => part.PrefabType == PrefabType.RoundedCube);
-        saddle.CategoryType = CategoryType.Seats;
+        var (horse, saddle) = ParkASaddledHorse(game);
         Assert.NotNull(Agents.AddAgent(horse, BehaviorType.Automatic, createUpdateItem: true));
         game.Run(2);
 
-        rider.Seater.InitSeat(saddle, saddle);
-        rider.Seater.SeatAction();
-        Assert.True(rider.Seater.IsRiding);
+        SitOn(rider, saddle);
         if (after == "select tool")
         {
             ToolModeSelector.Instance.SetMouseMode(forceSetMouseMode: true);
@@ -44,5 +40,41 @@ public sealed class RidingTests
         Assert.Empty(Agents.Agents);
         Assert.InRange(Vector3.Distance(place, horse.Part(CategoryType.Seats).GO2Position()), 0, 0.01f);
         Assert.Equal(BehaviorType.Fix, ItemsManager.Instance.GetItem(horse.Id)?.ItemState.BehaviorType);
+    }
+
+    /// <summary>A creation saved while the player rides is opened with the player on the saddle again, riding.</summary>
+    [Fact]
+    public void ARiderSavedOnItsHorseRidesItAgainWhenReopened()
+    {
+        using var game = GameDriver.OnFoot();
+        var rider = ItemsManager.Instance.GetCurrentCharacterItem()!;
+        rider.Name = "Pip";
+        var (horse, saddle) = ParkASaddledHorse(game);
+        SitOn(rider, saddle);
+        Assert.Equal(horse, CurrentCharacterManager.Instance.CurrentCharacterMainElement);
+
+        Assert.True(game.SaveDirectly("Riding"));
+        Assert.True(game.OpenDirectly("Riding"));
+
+        var reopened = ItemsManager.Instance.Items.Values.Single(item => item.Name == "Pip");
+        Assert.True(reopened.Seater.IsRiding);
+        Assert.Equal(CategoryType.Horse, ItemsManager.Instance.GetCurrentCharacterItem()?.CategoryType);
+    }
+
+    /// <summary>A horse standing by the player, whose saddle is a seat.</summary>
+    internal static (GeneratedElement Horse, GeneratedElement Saddle) ParkASaddledHorse(GameDriver game)
+    {
+        var horse = game.Park("A_Horse", 3, 4);
+        var saddle = horse.Parts().Single(part => part.PrefabType == PrefabType.RoundedCube);
+        saddle.CategoryType = CategoryType.Seats;
+        return (horse, saddle);
+    }
+
+    /// <summary>Sits the character down on a mount's seat, as a creation saved with it there does: it rides.</summary>
+    internal static void SitOn(Item rider, GeneratedElement saddle)
+    {
+        rider.Seater.InitSeat(saddle, saddle);
+        rider.Seater.SeatAction();
+        Assert.True(rider.Seater.IsRiding);
     }
 }

@@ -55,6 +55,9 @@ public sealed partial class VirtualCameraManager
             SetYInputAxisValue(y, AllCameras);
     }
 
+    /// <summary>The heading of the view, in degrees.</summary>
+    public float Heading => CurrentCamera.Heading;
+
     /// <summary>Sets the heading, in degrees.</summary>
     /// <remarks>Called at every frame of a race: a loop, where a callback would be made at each call.</remarks>
     public void SetXValue(float x, int cameraIndex = AllCameras)

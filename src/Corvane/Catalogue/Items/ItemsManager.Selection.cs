@@ -54,14 +54,18 @@ public sealed partial class ItemsManager
     public void UpdateSelectedItemAge(int age) =>
         EditSelectedItem(item => item.Age = age, "Cannot update Item Age, because no selected item");
 
-    // A figure of the player's, which stops the look-up with its category, walks in a box of its own, and the box has
-    // the model's item: the one that its agent follows, and that is saved.
+    /// <summary>The element under which the model of that top element has its item, if it has one.</summary>
+    /// <remarks>
+    /// A figure of the player's, which stops the look-up of its top with its category, walks in a box of its own, and
+    /// the box has the model's item: the one that its agent follows, and that is saved.
+    /// </remarks>
+    public GeneratedElement ItemHolder(GeneratedElement top) =>
+        ParentElementHelper.OwnBox(top) is { } box && Find(box.Id) is not null ? box : top;
+
     private GeneratedElement? GetSelectedTop(bool stopAtTopCategories) =>
         SelectedElements.Instance.GetFirstSelectedElement() is { } element
         && element.GetTopParentElement(stopAtTopCategories, out var top, true)
-            ? ParentElementHelper.OwnBox(top) is { } box && Find(box.Id) is not null
-                ? box
-                : top
+            ? ItemHolder(top)
             : null;
 
     private void EditSelectedItem(Action<Item> edit, string error)

@@ -90,13 +90,15 @@ public sealed class CurrentCharacterManager
             ? GeneratedElementsManager.Instance.GetElementWithoutError(topElementId)
             : null;
 
-    /// <summary>A rider is saved as the animal under it.</summary>
+    /// <summary>
+    /// While the player rides, the model under control is the mount, and the rider is saved in its place: opened
+    /// again, the rider sits down on its saddle and rides on, where the mount would be walked and the rider left on it.
+    /// </summary>
     public int GetSavedCharacterOriginalId() =>
         ItemsManager.Instance.GetCurrentCharacterItem() switch
         {
             null => IsStillInTheWorld(waitingPlayer) ? waitingPlayer!.Id : -1,
-            { Seater: { IsRiding: true, SeatingModelTopGeneratedElement: { } mount } } => mount.Id,
-            _ => GetCurrentMainCharacterId(),
+            _ => SeatsManager.Instance.GetRiderOf(GetCurrentMainCharacterId())?.Id ?? GetCurrentMainCharacterId(),
         };
 
     private static bool IsStillInTheWorld(GeneratedElement? element) =>

@@ -87,7 +87,7 @@ public static class DominoEditHelpers
             AdderManager.Instance.RebuildPreview();
         else
             AdderManager.Instance.HandleTransparentElements();
-        cameras.SetXValue(HeadingDegrees);
+        DominoManager.Instance.TurnTheViewTo(HeadingDegrees);
         cameras.UpdateDominoCameraZoom(0);
         ExecutorMB.Instance.ExecuteWithDelay(
             () => TargetManager.Instance.UpdateTargetCenterVisibility(true),

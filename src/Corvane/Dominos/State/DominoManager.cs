@@ -8,6 +8,9 @@ public sealed partial class DominoManager
 
     private GeneratedElement? currentDominoElement;
 
+    // The heading of the view that the game before had, which the dominos game turns for its own view.
+    private float? headingBefore;
+
     private DominoManager()
     {
         WinManager = new();
@@ -164,6 +167,17 @@ public sealed partial class DominoManager
             return;
         DominosMB.ResetTimeScaleSilently();
         InGameUIHandler.Instance.GetButton(FieldNames.CreateElementButton)?.Interactable = true;
+        // The creation game follows its player with the view it had: it came back seen from the player's side.
+        if (headingBefore is { } heading)
+            VirtualCameraManager.Instance.SetXValue(heading);
+        headingBefore = null;
+    }
+
+    /// <summary>Turns the view to the dominos game's heading, keeping the one it had for the game that comes next.</summary>
+    public void TurnTheViewTo(float heading)
+    {
+        headingBefore ??= VirtualCameraManager.Instance.Heading;
+        VirtualCameraManager.Instance.SetXValue(heading);
     }
 
     public void ReinitI()

@@ -17,7 +17,7 @@ public sealed class SavedDataGenerator
     )
     {
         savedData = null;
-        if (!GenerateElementsDataToGes(isExporting, out var ges, out var modelSize))
+        if (!GenerateElementsDataToGes(isExporting, out var ges, out var modelSize, out var leftOut))
             return false;
 
         var panel = ScenesManager.Instance.CurrentCreationScene;
@@ -42,7 +42,10 @@ public sealed class SavedDataGenerator
             LightingData = InGameUIHandler.Instance.LightsSettingsMB.GetLightingData(),
             UserGuideData = UserGuideManager.Instance.ModelAutoBuilder.GetUserGuideData(),
             PlayerData = GetPlayerData(isExporting),
-            Items = ItemDataGenerator.GenerateSavedItems(isExporting, idInFile),
+            Items = ItemDataGenerator.GenerateSavedItems(
+                isExporting,
+                InvisibleSingleTopElementRemover.ItemIds(leftOut, idInFile)
+            ),
             Tracks = GetTracks(ges, isExporting, idInFile),
             Locations = isExporting ? [] : GetLocations(idInFile),
         };
@@ -51,16 +54,25 @@ public sealed class SavedDataGenerator
     }
 
     /// <summary>The records of the whole scene, renumbered, or of the selection, standing at the origin with its scene ids.</summary>
-    public bool GenerateElementsDataToGes(bool isExporting, out List<E> convertedElements, out Vector3 modelSize)
+    public bool GenerateElementsDataToGes(bool isExporting, out List<E> convertedElements, out Vector3 modelSize) =>
+        GenerateElementsDataToGes(isExporting, out convertedElements, out modelSize, out _);
+
+    /// <param name="leftOut">The group that wrapped the whole creation and was left out, with the one element it held.</param>
+    private bool GenerateElementsDataToGes(
+        bool isExporting,
+        out List<E> convertedElements,
+        out Vector3 modelSize,
+        out (int Group, int Held)? leftOut
+    )
     {
         GeneratedElementsManager.Instance.BreakTreeLoops(false);
         var elements = isExporting ? GetElementsListFromCopy() : GetElementsToSave();
         List<int> newTopIds = [];
         var middle = Vector3.Zero;
-        (convertedElements, modelSize) = ([], Vector3.One);
+        (convertedElements, modelSize, leftOut) = ([], Vector3.One, null);
 
         if (!isExporting)
-            InvisibleSingleTopElementRemover.RemoveInvisibleSingleTopElementIfExist(elements);
+            leftOut = InvisibleSingleTopElementRemover.RemoveInvisibleSingleTopElementIfExist(elements);
         else if (!ExportedDataUpdater.UpdateExportedElements(elements, out newTopIds, out modelSize, out middle))
             return false;
 

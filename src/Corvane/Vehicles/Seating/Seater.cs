@@ -49,6 +49,9 @@ public sealed class Seater
     public static void TakeControlOfMobileModel(int topElementId) =>
         NavigationByClickShortClickExecutor.TakeControlOfModel(topElementId);
 
+    /// <summary>Whether the character rides the model of that top element.</summary>
+    public bool IsRidingModel(int topElementId) => IsRiding && _riddenModelId == topElementId;
+
     public bool IsSeatingElement(int elementId) => IsSeating && SeatingModelTopGeneratedElement?.id == elementId;
 
     public bool IsSeatingElement(GeneratedElement? element) => element is not null && IsSeatingElement(element.id);

@@ -32,6 +32,21 @@ public sealed class SeatsManager
                 seater.ResetSeatElements();
     }
 
+    /// <summary>The character that rides the model of that top element, if one does.</summary>
+    public GeneratedElement? GetRiderOf(int topElementId)
+    {
+        foreach (var reference in _seaters)
+        {
+            if (
+                reference.TryGetTarget(out var seater)
+                && seater.IsRidingModel(topElementId)
+                && seater.GetSeatTopElement() is { isRemoved: false } rider
+            )
+                return rider;
+        }
+        return null;
+    }
+
     private void RemoveCollectedSeaters()
     {
         _seaters.RemoveAll(reference => !reference.TryGetTarget(out _));
