@@ -140,4 +140,30 @@ public sealed class InventoryTests : IDisposable
         );
         Assert.Empty(Game.TakeErrors());
     }
+
+    /// <summary>
+    /// A chain rebuilt from the inventory comes as a guide, in a set of its own, whose first domino stands where the
+    /// next domino of the chain would. The preview, made again in another direction while it was being made, took the
+    /// id of the first one, which had stayed behind among the player's elements with its objects given back: "Error in
+    /// AddElement. Element with id 4 already exist".
+    /// </summary>
+    [Fact]
+    public void AChainRebuiltFromTheInventoryLeavesNoGhostOfItsPreview()
+    {
+        table.Create(2);
+        Game.SaveAs("Chain");
+        table.Create();
+
+        // As the shelf's rebuild button does once the creation is saved.
+        ScenesManager.Instance.OpenAsSaveAsScene.SetFileAccessSceneType(FileAccessSceneType.NewCreationUsingUserGuide);
+        Assert.True(CreationItem.OpenFile("Chain"));
+        Game.Run(1);
+
+        Assert.Empty(Game.TakeErrors());
+        Assert.Equal(3, GeneratedElementsManager.Instance.UserGuideElements.Count);
+        Assert.DoesNotContain(
+            GeneratedElementsManager.Instance.GeneratedElementsDirectAccess.Values,
+            element => element.IsRecycled
+        );
+    }
 }
