@@ -140,4 +140,32 @@ public sealed class InventoryTests : IDisposable
         );
         Assert.Empty(Game.TakeErrors());
     }
+
+    /// <summary>
+    /// A chain rebuilt from the inventory comes as a guide, in a set of its own, whose first domino stands where the
+    /// chain begins. The preview, made while that set was in use, took the guide's domino for one of the chain and
+    /// turned the chain back, away from the guide; made again in that direction while it was being made, it took the id
+    /// of the first preview, which had stayed behind among the player's elements with its objects given back: "Error in
+    /// AddElement. Element with id 4 already exist".
+    /// </summary>
+    [Fact]
+    public void AChainRebuiltFromTheInventoryIsLaidTheWayItsGuideGoesAndLeavesNoGhostOfItsPreview()
+    {
+        table.Create(2);
+        Game.SaveAs("Chain");
+        table.Create();
+
+        // As the shelf's rebuild button does once the creation is saved.
+        ScenesManager.Instance.OpenAsSaveAsScene.SetFileAccessSceneType(FileAccessSceneType.NewCreationUsingUserGuide);
+        Assert.True(CreationItem.OpenFile("Chain"));
+        Game.Run(1);
+        var registry = GeneratedElementsManager.Instance;
+        var guide = registry.UserGuideElements.Values.OrderBy(each => each.Id).Take(2).ToList();
+        var laid = table.Create(2);
+
+        Assert.Empty(Game.TakeErrors());
+        Assert.DoesNotContain(registry.GeneratedElementsDirectAccess.Values, element => element.IsRecycled);
+        Assert.Equal(DominoDirectionType.Forward, DominosTable.Data.CurrentDirectionType);
+        Assert.Equal(guide.Select(DominosTable.Position), laid.Select(DominosTable.Position));
+    }
 }

@@ -59,7 +59,9 @@ public sealed class AdderManager
 
     /// <summary>
     /// Shows where the next dominos will stand. Only the create tool shows them, and it builds them anew when it is
-    /// chosen: any other tool would leave them on the table, where a tap could paint or pick them.
+    /// chosen: any other tool would leave them on the table, where a tap could paint or pick them. Nor are they shown
+    /// while a guided rebuild's model is the set in use: its pieces passed for dominos of the chain, and the first one,
+    /// standing where the chain begins, turned the chain back, away from the guide.
     /// </summary>
     public void HandleTransparentElements()
     {
@@ -67,6 +69,7 @@ public sealed class AdderManager
             !GamesManager.Instance.IsDominoGame
             || !ToolModeTester.Instance.IsInCreateMode()
             || OutOfGameActionsManager.Instance.IsReinitializing
+            || ModelAutoBuilder.IsUpdatingUserGuide
             || areTransparentElementCreated
             || adder is null
         )

@@ -53,6 +53,16 @@ public sealed partial class GeneratedElementsManager
 
     public void RemoveFromList(GeneratedElement elementToRemove) => Elements.Remove(elementToRemove.id);
 
+    /// <summary>
+    /// Takes the element out of the set that holds it, whichever set is in use; another element filed since under its
+    /// id stays.
+    /// </summary>
+    public void RemoveFromItsSet(GeneratedElement element)
+    {
+        if (element.Set is { } set && set.TryGetValue(element.id, out var filed) && filed == element)
+            set.Remove(element.id);
+    }
+
     /// <summary>Gives an element another id, and renames its scene objects so that a touch still leads back to it.</summary>
     public void UpdateId(int sourceId, int newId)
     {

@@ -54,10 +54,11 @@ public sealed class CreateModeTransparentElementsManager
         foreach (var element in previews)
         {
             GOPooler.Instance.Recycle(element);
-            // A load may have emptied the scene since the preview was shown, and filed one of its own elements under
-            // the preview's id: that element stays.
-            if (registry.Elements.TryGetValue(element.Id, out var filed) && filed == element)
-                registry.RemoveFromList(element);
+            // A preview goes with the player's elements, even while a guided rebuild's model is the set in use: looked
+            // for there, it stayed behind with its objects given back, and the next preview, numbered past the model's
+            // pieces, took its id again. A load may have emptied the scene since the preview was shown, and filed one
+            // of its own elements under the preview's id: that element stays.
+            registry.RemoveFromItsSet(element);
         }
     }
 }
