@@ -141,6 +141,26 @@ public sealed partial class ShippedTextsTests
         Assert.DoesNotContain(lesson, texts["MenuTutorialGames"], StringComparison.InvariantCultureIgnoreCase);
     }
 
+    /// <summary>
+    /// The introduction's reminder shows a step's words under "Try this:", so each step ends as the others do, with
+    /// the language's full stop where it writes one. The colour step shares its words with the colour tool's title.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Shipped))]
+    public void EveryStepOfTheIntroductionEndsLikeTheOthers(LanguageType language)
+    {
+        var texts = TextFiles.Read(language);
+        var steps = Enum.GetValues<Corvane.Tutorials.Intro.UnlockAction>()
+            .Select(step => Corvane.Tutorials.Intro.UnlockToolsTextsManager.Instance.GetKey(step))
+            .Where(key => key.Length > 0)
+            .ToArray();
+        var ending = steps.GroupBy(key => EndsASentence(texts[key])).MaxBy(group => group.Count())!.Key;
+
+        AssertNone(steps.Where(key => EndsASentence(texts[key]) != ending).Select(key => $"{key}: {texts[key]}"));
+
+        static bool EndsASentence(string text) => text.Length > 0 && char.IsPunctuation(text[^1]);
+    }
+
     /// <summary>The forms of a name, the items of a list and what follows a number, as the code splits and joins them.</summary>
     [Theory]
     [MemberData(nameof(Shipped))]

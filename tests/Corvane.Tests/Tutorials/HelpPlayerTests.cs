@@ -946,6 +946,39 @@ public sealed class HelpPlayerTests
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>
+    /// An upright window stands the tool's switches on a row of their own, under the corners, where a lesson's caption
+    /// stands: it stood over them from the lesson's start to its end, with their edges peeping out round its words.
+    /// </summary>
+    [Theory]
+    [InlineData(LanguageType.en)]
+    [InlineData(LanguageType.cn)]
+    public void InAnUprightWindowALessonsCaptionLeavesTheSwitchesAtTheTopInSight(LanguageType language)
+    {
+        using var game = InTheBuildLesson(720, 1280, language);
+        var switches = ScenesManager.Instance.InGameManagerMB.Screen.Options;
+        var caption = AnimationPlayerMB.Instance;
+        int seen = 0;
+
+        for (var frame = 0; frame < 1200 && Player.IsPlaying; frame++)
+        {
+            game.Step();
+            if (
+                caption.AnimHelpTextGO is not { IsActiveInHierarchy: true } shown
+                || !switches.Owner.IsActiveInHierarchy
+            )
+                continue;
+            seen++;
+            Assert.False(
+                shown.Get<UiRect>()!.ScreenRect.Overlaps(switches.Rect.ScreenRect),
+                $"Frame {frame}: \"{caption.AnimHelpText?.Text}\" stands over the switches at the top."
+            );
+        }
+
+        Assert.True(seen > 0, "no caption was seen beside the switches");
+        Assert.Empty(game.TakeErrors());
+    }
+
     /// <summary>The pause stays under the pointer when the stop comes into the bar after the lesson's opening.</summary>
     [Theory]
     [InlineData(LanguageType.en)]

@@ -10,6 +10,9 @@ public static class HandLayout
     private const float ArrowSize = 112;
     private const float HandOutline = 4;
 
+    /// <summary>Where a lesson's caption is drawn: over the panels, as a panel may hold what it speaks of.</summary>
+    public const int LessonCaptionOrder = UiOrder.Panel + 50;
+
     // The crosshair's ring lies between 0.29 and 0.37 of its picture's side from the middle; the halo spans it.
     private const float TargetHaloSize = 64;
     private const float TargetHaloWidth = 12;
@@ -27,8 +30,11 @@ public static class HandLayout
         (hand.LeftThumbContainer, hand.LeftThumbIcon, hand.LeftThumbCircleGO) = Thumb(canvas, "Left");
         (hand.RightThumbContainer, hand.RightThumbIcon, hand.RightThumbCircleGO) = Thumb(canvas, "Right");
         AddTarget(hand);
-        hand.Finger1 = Finger(canvas, "Finger1");
-        hand.Finger2 = Finger(canvas, "Finger2");
+        // The two fingers of a zoom stand where the recording's touches were, and spread as far as the lesson's
+        // caption, whose two places they reach at once: they pass behind its words, over the rest.
+        var fingers = UiCanvas.Create("Fingers", LessonCaptionOrder - 1, game.Screen.Root).ClickThrough();
+        hand.Finger1 = Finger(fingers, "Finger1");
+        hand.Finger2 = Finger(fingers, "Finger2");
 
         var drag = canvas.Owner.Add<DragAnimator>();
         drag.ZoomInAnimator = Gesture(canvas, "ZoomInGo");

@@ -234,7 +234,7 @@ public static class HelpLayout
         game.Screen.AddBottomBar(info.Rect);
 
         // Over the panels too, as a panel may hold what a caption speaks of; it never takes a click.
-        var captions = UiCanvas.Create("LessonCaption", UiOrder.Panel + 50, game.Screen.Root).ClickThrough();
+        var captions = UiCanvas.Create("LessonCaption", HandLayout.LessonCaptionOrder, game.Screen.Root).ClickThrough();
         var caption = captions
             .Card(0)
             .Padded(new Insets(20, 12))

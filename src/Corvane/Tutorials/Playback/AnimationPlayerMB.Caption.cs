@@ -65,7 +65,10 @@ public sealed partial class AnimationPlayerMB
         wasBarUnderPanel = isUnder;
     }
 
-    // A lesson opens panels and speaks of them: its caption leaves their titles in sight.
+    // A lesson opens panels and speaks of them: its caption leaves their titles in sight. In a wide window it keeps
+    // its place over the row of actions that a selection brings at the top, rather than jump down and back up as the
+    // lesson selects; an upright window has those actions at the bottom, and the tool's switches on a row of their own
+    // where the caption would stand: it goes below them, as they stay all through the lesson.
     private void KeepTheCaptionOffPanels()
     {
         if (AnimHelpTextGO is { IsActiveInHierarchy: true } && CaptionRect is { } caption)
@@ -73,7 +76,7 @@ public sealed partial class AnimationPlayerMB
                 caption,
                 CaptionWidth,
                 isCaptionLow ? null : CaptionFromTop,
-                belowTopRows: false
+                belowTopRows: UiCanvas.IsPortrait
             );
     }
 

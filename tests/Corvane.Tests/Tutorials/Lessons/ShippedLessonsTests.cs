@@ -61,15 +61,22 @@ public sealed class ShippedLessonsTests
             (hand.RightThumbContainer, hand.RightThumbIcon),
         };
         return thumbs.Any(each =>
-        {
-            var (thumb, picture) = each;
-            if (!thumb.Owner.IsActiveInHierarchy)
-                return false;
-            var tip = thumb.ScreenCenter;
-            return new Rect(tip.X - 8, tip.Y - 8, 16, 16).Overlaps(caption.ScreenRect)
-                || picture.Owner.IsActiveInHierarchy
-                    && picture.Rect.ScreenRect.Intersection(caption.ScreenRect) is { Width: > 16, Height: > 16 };
-        });
+            {
+                var (thumb, picture) = each;
+                if (!thumb.Owner.IsActiveInHierarchy)
+                    return false;
+                var tip = thumb.ScreenCenter;
+                return new Rect(tip.X - 8, tip.Y - 8, 16, 16).Overlaps(caption.ScreenRect) || Hides(picture);
+            })
+            // The two fingers of a zoom reach the words of the caption that speaks of the wheel.
+            || Hides(hand.Finger1)
+            || Hides(hand.Finger2);
+
+        bool Hides(UiImage picture) =>
+            picture.Owner.IsActiveInHierarchy
+            && picture.Rect.ScreenRect.Intersection(caption.ScreenRect) is { Width: > 16, Height: > 16 }
+            && DrawnAt(picture) >= DrawnAt(caption);
+        static int DrawnAt(UiComponent part) => part.Owner.GetInParent<UiCanvas>()!.SortOrder;
     }
 
     // The lesson's bar over a row of actions at the bottom, such as the linking tool's, hides what the lesson shows;
