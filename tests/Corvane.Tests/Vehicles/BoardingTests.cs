@@ -333,6 +333,25 @@ public sealed class BoardingTests
         Assert.True(game.Vehicle.IsUpsideUp(0.95f));
     }
 
+    /// <summary>
+    /// A figure that lost its head falls dead and fades out where it lies, still solid for a moment though deleted: a
+    /// driver getting out beside it is stood off it, as off any figure, and nothing is reported missing.
+    /// </summary>
+    [Fact]
+    public void ADriverGettingOutBesideAFigureThatFadesAwayIsStoodOffIt()
+    {
+        using var game = GameDriver.OnFoot();
+        var sheep = game.Park("A_Sheep", -4, 3);
+        var where = sheep.GO1Position();
+        sheep.SetElementAsRemovedAndRemoveHisChildren(deleteNow: false, skipSound: true);
+        game.Step(2);
+
+        var spot = NextToVehiclePositionGetter.FindANearbyPositionThatIsNotOnCharacterOrAnimalOrVehicle(where, 1.5f);
+
+        Assert.True(sheep.GameObject2.IsActiveInHierarchy);
+        Assert.InRange(Vector2.Distance(new(spot.X, spot.Z), new(where.X, where.Z)), 0.9f, 1.1f);
+    }
+
     [Fact]
     public void TheSeatersOfItemsThatAreGoneAreLetGoAsNewItemsCome()
     {

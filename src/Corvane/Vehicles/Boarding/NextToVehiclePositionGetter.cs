@@ -119,5 +119,12 @@ public static class NextToVehiclePositionGetter
             float.PositiveInfinity
         )
         && contact.IsOnAnotherElement
-        && GeneratedElementsManager.Instance.IsPartOfACharacterOrAnimal(contact.GeneratedElementId, out _);
+        && IsPartOfACharacterOrAnimal(contact.GeneratedElementId);
+
+    // A figure that fell dead fades out where it lies, still solid for a moment though already deleted: it stands there
+    // as any figure does until it has gone.
+    private static bool IsPartOfACharacterOrAnimal(int elementId) =>
+        GeneratedElementsManager.Instance.Elements.TryGetValue(elementId, out var element) && element.IsDoomed
+            ? element.GetTopParentElement(false, out var top) && top.IsACharacterOrAnimal()
+            : GeneratedElementsManager.Instance.IsPartOfACharacterOrAnimal(elementId, out _);
 }
