@@ -162,6 +162,38 @@ public class AnimationTests
     }
 
     /// <summary>
+    /// A frame linked below another goes with it: one press of the delete button takes every frame, and the panel goes
+    /// as it does when another tool takes them. Undo brings them back in sight.
+    /// </summary>
+    [Fact]
+    public void DeletingTheFrameThatTheOthersHangFromPutsThePanelAway()
+    {
+        using var game = GameDriver.InWorkshop();
+        var cube = game.Build.Cube(new(1.5f, 0.5f, 0));
+        game.LookAt(cube.GO1Position(), 180, 10, 8);
+        game.Select(cube);
+        game.Click(FieldNames.ShowAnimatorPanelButton);
+        game.Click("AddFrameButton");
+        game.DragHandle(FieldNames.MoveOnYButton, point => point + Vector3.Up * 1.5f);
+        var frames = AnimatorManager.Instance.Film.Frames;
+        game.Click(FieldNames.MoreActionsButton);
+        game.Click(FieldNames.ParentParameterButtonR);
+        game.Run(0.35f);
+        game.Drag(game.ScreenPointOf(frames[0].GO2Position()), game.ScreenPointOf(frames[1].GO2Position()), 0.3f);
+        Assert.Same(frames[0], frames[1].GetParentElement());
+
+        game.Click("PreviousFrameButton");
+        game.Click("DeleteFrameButton");
+        game.Step(2);
+
+        Assert.False(SceneParts.Get<AnimatorControllerMB>().Owner.IsActiveInHierarchy);
+        Assert.Empty(game.TakeErrors());
+        game.Undo();
+        game.Run(1);
+        Assert.All(frames, frame => Assert.True(frame.GameObject2.IsActiveInHierarchy));
+    }
+
+    /// <summary>
     /// The forward tool puts the frame in a steering box of its own, and a delete takes the box: the frame is gone at
     /// once, though it only vanishes when the shot lands, and undo brings it back with its box.
     /// </summary>

@@ -75,7 +75,11 @@ public sealed class AnimatorManager
     public void DeleteFrame()
     {
         Film.DeleteFrame(CurrentFrameIndex);
-        GoToFrame(Math.Min(CurrentFrameIndex, Film.NbFrames - 1));
+        // The frames linked below it go with it, and they may be all the others.
+        if (Film.NbFrames == 0)
+            AnimatorControllerMB.HideAnimatorPanel();
+        else
+            GoToFrame(Math.Min(CurrentFrameIndex, Film.NbFrames - 1));
     }
 
     public void NextFrame() => GoToFrame(CurrentFrameIndex + 1);
