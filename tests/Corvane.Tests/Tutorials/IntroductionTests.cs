@@ -104,8 +104,7 @@ public sealed class IntroductionTests
     public void AfterComingBackTheShapesButtonStillOpensTheShapes()
     {
         using var game = StartedIntroduction();
-        for (int step = 0; step < (int)UnlockAction.ShapeButton; step++)
-            Tools.UnlockNextTool(0, false);
+        SkipTo(UnlockAction.ShapeButton);
         game.Run(2);
         game.Restart();
         game.ComeBack();
@@ -123,8 +122,7 @@ public sealed class IntroductionTests
     public void TheTargetOnTheFirstShapeShowsOnTheCardOfTheShapes()
     {
         using var game = StartedIntroduction();
-        for (int step = 0; step < (int)UnlockAction.ShapeButton; step++)
-            Tools.UnlockNextTool(0, false);
+        SkipTo(UnlockAction.ShapeButton);
         game.Run(4);
         game.Click(FieldNames.ShowPrefabsButtonR);
         game.Run(1);
@@ -175,8 +173,7 @@ public sealed class IntroductionTests
     public void TheColourStepEndsWithASwatchToo()
     {
         using var game = StartedIntroduction();
-        for (int step = 0; step < (int)UnlockAction.ColorSelection; step++)
-            Tools.UnlockNextTool(0, false);
+        SkipTo(UnlockAction.ColorSelection);
         game.Run(2);
 
         ColorPickersManager.Instance.ColorPanelMB2.SetColor(Color.Red, skipBottomPallet: true);
@@ -188,8 +185,7 @@ public sealed class IntroductionTests
     public void TheEraseStepStartsWithTheColoursOfTheStepBeforeClosed()
     {
         using var game = StartedIntroduction();
-        for (int step = 0; step < (int)UnlockAction.ColorSelection; step++)
-            Tools.UnlockNextTool(0, false);
+        SkipTo(UnlockAction.ColorSelection);
         game.Run(5);
         game.Click(FieldNames.ColorParameterButtonR);
         game.Run(0.5f);
@@ -233,8 +229,7 @@ public sealed class IntroductionTests
     {
         const float aside = 48;
         using var game = StartedIntroduction();
-        for (int each = 0; each < (int)step; each++)
-            Tools.UnlockNextTool(0, false);
+        SkipTo(step);
         game.Run(5);
         Assert.True(ToolModeTester.Instance.IsInNavigateByClickMode());
         if (tool is not null)
@@ -289,8 +284,7 @@ public sealed class IntroductionTests
     {
         using var game = StartedIntroduction();
         game.Resize(720, 1280);
-        for (int step = 0; step < (int)UnlockAction.SelectACharacterOrAnimal; step++)
-            Tools.UnlockNextTool(0, false);
+        SkipTo(UnlockAction.SelectACharacterOrAnimal);
         game.Run(5);
         var player = CurrentCharacterManager.Instance.GetPlayerPosition();
         var back = (player - Camera.Main.Transform.Position) with { Y = 0 };
@@ -336,8 +330,7 @@ public sealed class IntroductionTests
     {
         using var game = StartedIntroduction();
         game.Resize(width, height);
-        for (int each = 0; each < (int)step; each++)
-            Tools.UnlockNextTool(0, false);
+        SkipTo(step);
         game.Run(4);
         game.Click(tool);
         var words = SceneParts.Get<InfoManagerMB>().Popups[2].Card;
@@ -371,8 +364,7 @@ public sealed class IntroductionTests
     public void TheTargetOfThePaintHintIsNeverHalfUnderTheTools(LanguageType language)
     {
         using var game = StartedIntroduction();
-        for (int each = 0; each < (int)UnlockAction.PaintMode; each++)
-            Tools.UnlockNextTool(0, false);
+        SkipTo(UnlockAction.PaintMode);
         game.Run(4);
         game.Click(FieldNames.PaintButtonR);
         var button = SceneFields.Find(FieldNames.PaintButtonR)!.Require<UiRect>();
@@ -541,8 +533,7 @@ public sealed class IntroductionTests
         using var game = new GameDriver();
         game.Launch();
         Tools.Init();
-        for (int i = 0; i < step; i++)
-            Tools.UnlockNextTool(0, false);
+        SkipTo((UnlockAction)step);
 
         Assert.Equal(locked, Tools.IsFieldLocked(field));
     }
@@ -692,6 +683,13 @@ public sealed class IntroductionTests
         game.Click(FieldNames.CloseInventoriesButton);
         game.WaitUntil(ScenesManager.Instance.IsInMessageBox, seconds: 10);
         Assert.Equal(QuestionTag.AskStartTutorialQuestion, questions.CurrentQuestionTag);
+    }
+
+    // The steps before the given one, each ended at once, as when the child does what it asks.
+    private static void SkipTo(UnlockAction step)
+    {
+        for (var each = 0; each < (int)step; each++)
+            Tools.UnlockNextTool(0, false);
     }
 
     private static GameDriver StartedIntroduction()
