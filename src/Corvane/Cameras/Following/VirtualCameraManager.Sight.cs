@@ -41,12 +41,11 @@ public sealed partial class VirtualCameraManager
 
     // Asked of what the view's line meets, every frame: it only looks, and logs or tidies nothing. A creature is a
     // model with an item, of a character's or an animal's kind. A figure of the player's own walks in a box of its own,
-    // which has the item, and the item that it is given when it is taken in hand has no kind: the figure's category
-    // tells it.
+    // which has the item, of the figure's kind.
     private static bool IsACreature(SceneObject hit) =>
         TouchedObjectHelper.Parse(KinematicHelpers.CollidersGetParentElement(hit).Name, out int id, logError: false)
         && GeneratedElementsManager.Instance.Elements.TryGetValue(id, out var element)
         && element.GetTopParentElement(true, out var top, logWarningIfNotFound: false)
         && ItemsManager.Instance.Items.TryGetValue(ItemsManager.Instance.ItemHolder(top).Id, out var item)
-        && (item.IsACharacterOrAnimal() || CategoriesManager.Instance.IsACharacterOrAnimal(top.CategoryType));
+        && item.IsACharacterOrAnimal();
 }
