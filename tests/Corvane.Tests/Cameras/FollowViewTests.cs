@@ -59,6 +59,38 @@ public sealed class FollowViewTests
         Assert.InRange(now, away * 0.9f, away * 1.1f);
     }
 
+    /// <summary>
+    /// A creature, or a figure of the player's own, that walks right by the lens, across the line from it to the
+    /// character or just below it, filled the picture: there the view comes in front of it, as it does of a wall, and
+    /// goes back out once it has passed.
+    /// </summary>
+    [Theory]
+    [InlineData("H_BoyHappy")]
+    [InlineData("own figure")]
+    public void TheViewComesInFrontOfACreatureThatPassesRightByTheLens(string creature)
+    {
+        using var game = GameDriver.OnFoot("A_Fox");
+        game.Run(2);
+        var head = Player.Part(CategoryType.Heads).GO1Position();
+        var away = Vector3.Distance(View, head);
+        var byTheLens = Vector3.Lerp(View, head, 0.5f / away);
+        var passing =
+            creature == "own figure"
+                ? OwnFigureInItsBox(game, byTheLens with { Y = byTheLens.Y - 0.7f })
+                : game.Park(creature, byTheLens.X, byTheLens.Z);
+
+        game.Run(1);
+
+        head = Player.Part(CategoryType.Heads).GO1Position();
+        Assert.InRange(Vector3.Distance(View, head), 0.1f, away - 0.5f);
+        var ahead = PhysicsWorld.OverlapSphere(View + (head - View).Normalized * 0.5f, 0.4f, hitTriggers: false);
+        Assert.DoesNotContain(ahead, collider => collider.Owner.Transform.IsChildOf(passing.GameObject1.Transform));
+
+        passing.SetElementAsRemoved();
+        game.Run(2);
+        Assert.InRange(Vector3.Distance(View, Player.Part(CategoryType.Heads).GO1Position()), away * 0.9f, away * 1.1f);
+    }
+
     // A figure built of a shape, sent off to wander, and stopped where it is to pass.
     private static GeneratedElement OwnFigureInItsBox(GameDriver game, Vector3 at)
     {

@@ -2,8 +2,9 @@ namespace Corvane.Cameras.Following;
 
 // A walking character stays in sight: the view comes in front of whatever has been built between its head and the
 // view. The creatures that walk across it only pass: coming in front of each would fill the picture with it, and
-// the view would dart in and out as they go by. Vehicles, races and the dominos keep the wide view that they are
-// framed for.
+// the view would dart in and out as they go by; only one that passes right by the lens, where it would fill the
+// picture all the same, has the view come in front of it. Vehicles, races and the dominos keep the wide view that
+// they are framed for.
 public sealed partial class VirtualCameraManager
 {
     private const int SightLayers =
