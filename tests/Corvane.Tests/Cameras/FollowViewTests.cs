@@ -69,7 +69,7 @@ public sealed class FollowViewTests
         var (passing, head, away) = Passing(
             game,
             creature,
-            (head, view) => Vector3.Lerp(view, head, 0.5f / Vector3.Distance(view, head)) - Vector3.UnitY * 0.7f
+            (head, view) => Vector3.Lerp(view, head, 0.5f / Vector3.Distance(view, head)) - new Vector3(0, 0.7f, 0)
         );
 
         game.Run(1);
