@@ -15,9 +15,9 @@ internal static class ButtonNameFan
     private const int MostPushes = 6;
 
     /// <summary>
-    /// How many more times for each name of a long row, such as two trays of tools fanned out together: its names take
-    /// the more room, and stopped short of the boxes of figures in front of it, over them, or walled in the names
-    /// placed after them, which then stood off with no line.
+    /// A long row, such as two trays of tools fanned out together, may move its names out this many times for each of
+    /// them, where that is more: its names take the more room, and stopped short, they stood over the number boxes in
+    /// front of the row or walled in the names placed after them, which then stood off with no line.
     /// </summary>
     private const float PushesPerName = 2f / 3;
 
