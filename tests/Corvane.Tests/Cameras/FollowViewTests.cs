@@ -44,12 +44,7 @@ public sealed class FollowViewTests
     public void TheViewLooksPastACreatureThatComesBetweenItAndTheCharacter(string creature)
     {
         using var game = GameDriver.OnFoot("A_Fox");
-        game.Run(2);
-        var head = Player.Part(CategoryType.Heads).GO1Position();
-        var away = Vector3.Distance(View, head);
-        var between = Vector3.Lerp(head, View, 0.5f);
-        var passing =
-            creature == "own figure" ? OwnFigureInItsBox(game, between) : game.Park(creature, between.X, between.Z);
+        var (passing, head, away) = Passing(game, creature, (head, view) => Vector3.Lerp(head, view, 0.5f));
         var across = PhysicsWorld.RaycastAll(new Ray(head, (View - head).Normalized), away);
         Assert.Contains(across, hit => hit.Object.Transform.IsChildOf(passing.GameObject1.Transform));
 
@@ -57,6 +52,53 @@ public sealed class FollowViewTests
 
         var now = Vector3.Distance(View, Player.Part(CategoryType.Heads).GO1Position());
         Assert.InRange(now, away * 0.9f, away * 1.1f);
+    }
+
+    /// <summary>
+    /// A creature, or a figure of the player's own, that walks right by the lens, across the line from it to the
+    /// character or just below it, filled the picture: there the view comes in front of it, as it does of a wall, and
+    /// goes back out once it has passed.
+    /// </summary>
+    [Theory]
+    [InlineData("H_BoyHappy")]
+    [InlineData("own figure")]
+    public void TheViewComesInFrontOfACreatureThatPassesRightByTheLens(string creature)
+    {
+        using var game = GameDriver.OnFoot("A_Fox");
+        // Half a unit in front of the lens; the figure, a cube of one, with its top a little below the line.
+        var (passing, head, away) = Passing(
+            game,
+            creature,
+            (head, view) => Vector3.Lerp(view, head, 0.5f / Vector3.Distance(view, head)) - new Vector3(0, 0.7f, 0)
+        );
+
+        game.Run(1);
+
+        head = Player.Part(CategoryType.Heads).GO1Position();
+        Assert.InRange(Vector3.Distance(View, head), 0.1f, away - 0.5f);
+        var ahead = PhysicsWorld.OverlapSphere(View + (head - View).Normalized * 0.5f, 0.4f, hitTriggers: false);
+        Assert.DoesNotContain(ahead, collider => collider.Owner.Transform.IsChildOf(passing.GameObject1.Transform));
+
+        passing.SetElementAsRemoved();
+        game.Run(2);
+        Assert.InRange(Vector3.Distance(View, Player.Part(CategoryType.Heads).GO1Position()), away * 0.9f, away * 1.1f);
+    }
+
+    /// <summary>
+    /// Once the view has settled behind the character, a creature parked, or a figure of the player's own stood, at the
+    /// place that the character's head and the view give; with the head and its distance from the view.
+    /// </summary>
+    private static (GeneratedElement Passing, Vector3 Head, float Away) Passing(
+        GameDriver game,
+        string creature,
+        Func<Vector3, Vector3, Vector3> place
+    )
+    {
+        game.Run(2);
+        var (head, view) = (Player.Part(CategoryType.Heads).GO1Position(), View);
+        var at = place(head, view);
+        var passing = creature == "own figure" ? OwnFigureInItsBox(game, at) : game.Park(creature, at.X, at.Z);
+        return (passing, head, Vector3.Distance(view, head));
     }
 
     // A figure built of a shape, sent off to wander, and stopped where it is to pass.

@@ -225,6 +225,38 @@ public sealed class BehaviorTests
         static Item Named(string name) => Assert.Single(ItemsManager.Instance.Items.Values, each => each.Name == name);
     }
 
+    /// <summary>
+    /// A figure taken in hand is given an item of its own kind, which the box that it walks in keeps and a save keeps:
+    /// the walkers that look for company and the follow view know it for a creature. Its item had no kind, and was saved
+    /// without one.
+    /// </summary>
+    [Fact]
+    public void AFigureTakenInHandHasAnItemOfItsKindInItsBoxAndInItsSave()
+    {
+        using var game = GameDriver.InWorkshop();
+        var figure = game.Elements.Single();
+        figure.CategoryType = CategoryType.Boy;
+        game.Select(figure);
+        TakeInHand();
+        AssertABoy(ItemsManager.Instance.GetItem(figure.Id));
+
+        BehaviorsMB.Instance.SetBehavior(BehaviorType.Automatic);
+        game.WaitUntil(() => figure.GetParentElement() is { } box && Agents.Agents.ContainsKey(box.Id));
+        var box = figure.GetParentElement()!;
+        AssertABoy(ItemsManager.Instance.GetItem(box.Id));
+        var saved = ItemDataGenerator.GenerateSavedItems(isExporting: false, id => id);
+        Assert.Equal(CategoryType.Boy, Assert.Single(saved, record => record.Id == box.Id).CategoryType);
+
+        static void AssertABoy(Item? item)
+        {
+            Assert.NotNull(item);
+            Assert.Equal(CategoryType.Boy, item.CategoryType);
+            Assert.True(item.IsACharacterOrAnimal());
+            Assert.Equal(ItemType.Kid, item.ItemType);
+            Assert.False(string.IsNullOrWhiteSpace(item.Name));
+        }
+    }
+
     /// <summary>A walker looking for company of its kind passes over the items whose model is not in the world shown.</summary>
     [Fact]
     public void AWalkerLookingForItsKindPassesOverItemsWhoseModelIsNotInTheWorld()

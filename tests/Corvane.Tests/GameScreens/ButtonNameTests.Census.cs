@@ -48,7 +48,10 @@ public sealed partial class ButtonNameTests
                         var counts = Count(covers);
                         total += counts;
                         var size = density == 1 ? $"{width}x{height}" : $"{width}x{height}@{density}";
-                        found.Add($"{language} {size}: {counts}");
+                        var lengths = LineLengths();
+                        var (longest, key) = lengths.DefaultIfEmpty().MaxBy(line => line.Length);
+                        found.Add($"{language} {size}: {counts}, longest line {longest:0} to {key}");
+                        found.AddRange(lengths.Where(line => line.Length > 400).Select(line => $"  long {line}"));
                         found.AddRange(covers.Select(each => "  " + each));
                         File.WriteAllBytes(
                             Path.Combine(folder, $"names-{screen}-{language}-{size}.png"),
@@ -145,6 +148,20 @@ public sealed partial class ButtonNameTests
             $"names over names {OverNames}, over buttons or the info line {OverButtons}, over number boxes {OverNumbers}, "
             + $"lines to a wrong name {WrongLines}, names far from their buttons with no line {Unjoined}, "
             + $"lines behind another button {BehindButtons}, over boxes to type a name in {OverTexts}";
+    }
+
+    /// <summary>How long each line is, in the layout's units, with the name that it leads to.</summary>
+    private static List<(float Length, string? Key)> LineLengths()
+    {
+        var names = NameBoxes();
+        return Lines()
+            .Select(line =>
+                (
+                    line.Sum(piece => MathF.Max(piece.Width, piece.Height)) / UiCanvas.ScaleFactor,
+                    Reached(line, names).FirstOrDefault()
+                )
+            )
+            .ToList();
     }
 
     private static Counts Count(List<string> covers)

@@ -8,6 +8,13 @@ public sealed partial class FreeLookCamera
     // The view never comes nearer than this to what it keeps in sight.
     private const float NearestReach = 0.1f;
 
+    // What only passes through the view is looked past, but not right by the lens, where it would fill the picture:
+    // over this last stretch of the way, and this far to each side of it and above and below, the view comes in front
+    // of it as it does of a wall. Further from the lens, coming in would make the view dart in and out as it goes by.
+    private const float LensReach = 1;
+    private const float LensHalfWidth = 0.4f;
+    private const float LensHalfDepth = 0.05f;
+
     // The view comes in before the wall can hide much, and goes back out gently once the way is clear.
     private const float ComeInSeconds = 0.05f;
     private const float GoOutSeconds = 0.4f;
@@ -26,7 +33,8 @@ public sealed partial class FreeLookCamera
 
     /// <summary>
     /// Answers true for an object on <see cref="SightLayers"/> that only passes through the view, which the view then
-    /// looks past rather than comes in front of; none when everything on those layers counts.
+    /// looks past rather than comes in front of, unless it passes right by the view; none when everything on those
+    /// layers counts.
     /// </summary>
     public Func<SceneObject, bool>? PassesThroughSight { get; set; }
 
@@ -43,7 +51,10 @@ public sealed partial class FreeLookCamera
         }
 
         var direction = way / length;
-        var reach = Math.Min(Blocked(target, new Ray(eye, direction), length), 1);
+        var reach = Math.Min(
+            Math.Min(Blocked(target, new Ray(eye, direction), length), ByTheLens(target, eye, direction, length)),
+            1
+        );
         var seconds = reach < shownReach ? ComeInSeconds : GoOutSeconds;
         shownReach = Scalar.Lerp(shownReach, reach, CatchUp(seconds));
         // However near the wall, the view stays out of the followed object's own body: from in there it shows nothing.
@@ -63,6 +74,33 @@ public sealed partial class FreeLookCamera
                 return length - hit.Distance;
         }
         return 0;
+    }
+
+    /// <summary>
+    /// The share of the way that is clear up to a gap before the first passing object right by the view, or more than
+    /// 1 if none is. A slab the size of what the lens sees up close is swept over the last stretch of the way, so that
+    /// a creature just below the line counts too.
+    /// </summary>
+    private float ByTheLens(Transform target, Vector3 eye, Vector3 direction, float length)
+    {
+        if (PassesThroughSight is not { } passes)
+            return float.PositiveInfinity;
+        var start = Math.Max(length - LensReach, 0);
+        var hits = PhysicsWorld.BoxCastAll(
+            eye + direction * start,
+            new Vector3(LensHalfWidth, LensHalfWidth, LensHalfDepth),
+            direction,
+            Quaternion.LookRotation(direction),
+            length - start + WallGap,
+            SightLayers,
+            hitTriggers: false
+        );
+        foreach (var hit in hits)
+        {
+            if (!hit.Object.Transform.IsChildOf(target) && passes(hit.Object))
+                return (start + hit.Distance - WallGap) / length;
+        }
+        return float.PositiveInfinity;
     }
 
     /// <summary>The share of the way that is clear up to a gap before the first wall, or more than 1 if none is.</summary>

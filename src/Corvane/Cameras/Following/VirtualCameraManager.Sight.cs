@@ -2,8 +2,9 @@ namespace Corvane.Cameras.Following;
 
 // A walking character stays in sight: the view comes in front of whatever has been built between its head and the
 // view. The creatures that walk across it only pass: coming in front of each would fill the picture with it, and
-// the view would dart in and out as they go by. Vehicles, races and the dominos keep the wide view that they are
-// framed for.
+// the view would dart in and out as they go by; only one that passes right by the lens, where it would fill the
+// picture all the same, has the view come in front of it. Vehicles, races and the dominos keep the wide view that
+// they are framed for.
 public sealed partial class VirtualCameraManager
 {
     private const int SightLayers =
@@ -41,12 +42,11 @@ public sealed partial class VirtualCameraManager
 
     // Asked of what the view's line meets, every frame: it only looks, and logs or tidies nothing. A creature is a
     // model with an item, of a character's or an animal's kind. A figure of the player's own walks in a box of its own,
-    // which has the item, and the item that it is given when it is taken in hand has no kind: the figure's category
-    // tells it.
+    // which has the item, of the figure's kind.
     private static bool IsACreature(SceneObject hit) =>
         TouchedObjectHelper.Parse(KinematicHelpers.CollidersGetParentElement(hit).Name, out int id, logError: false)
         && GeneratedElementsManager.Instance.Elements.TryGetValue(id, out var element)
         && element.GetTopParentElement(true, out var top, logWarningIfNotFound: false)
         && ItemsManager.Instance.Items.TryGetValue(ItemsManager.Instance.ItemHolder(top).Id, out var item)
-        && (item.IsACharacterOrAnimal() || CategoriesManager.Instance.IsACharacterOrAnimal(top.CategoryType));
+        && item.IsACharacterOrAnimal();
 }

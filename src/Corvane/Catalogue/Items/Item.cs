@@ -25,8 +25,9 @@ public sealed partial class Item
         sounds = new(this);
     }
 
+    /// <summary>An item for a model that brings no record of its own, of its model's kind.</summary>
     public Item(int elementId, ElementAgent? elementAgent)
-        : this(elementId, "", DefaultGender, DefaultAge, CategoryType.Undefined)
+        : this(elementId, "", DefaultGender, DefaultAge, ModelCategory(elementId))
     {
         if (elementAgent is not null)
             Update(elementAgent);
@@ -78,6 +79,11 @@ public sealed partial class Item
     }
 
     public ItemType GetItemTypeFromCategory() => GetItemTypeFromCategory(CategoryType, Age);
+
+    /// <summary>The kind of the model under that top element, which an item without a record of its own takes.</summary>
+    public static CategoryType ModelCategory(int topElementId) =>
+        GeneratedElementsManager.Instance.Elements.GetValueOrDefault(topElementId)?.ModelCategory()
+        ?? CategoryType.Undefined;
 
     /// <summary>
     /// A copy of who the item is, how it behaves and the guns that it holds; its team and places start afresh. The guns

@@ -3,6 +3,9 @@ namespace Corvane.Model.Elements;
 // Questions about invisible groups, which only hold their children together.
 public sealed partial class GeneratedElement
 {
+    // Boxes inside boxes are few; a tree that went round would stop here.
+    private const int MaxBoxLevels = 1000;
+
     public bool IsInvisiblePrefab => PrefabType is PrefabType.Invisible or PrefabType.Undefined;
 
     public bool IsInvisiblePrefabAndContains1Child() => IsInvisiblePrefab && Children.HasOneActive;
@@ -22,6 +25,25 @@ public sealed partial class GeneratedElement
             return !child.HasChildren();
         Log.Error("Unexpected no children");
         return false;
+    }
+
+    /// <summary>
+    /// What the model under this element is: its own category, or, for an invisible box that holds nothing but the
+    /// model, such as the one a figure walks in, the category of the model inside.
+    /// </summary>
+    public CategoryType ModelCategory()
+    {
+        var element = this;
+        for (
+            var level = 0;
+            level < MaxBoxLevels
+                && element.CategoryType == CategoryType.Undefined
+                && element.IsInvisiblePrefabAndContains1Child()
+                && element.Children.FirstActive is { } inside;
+            level++
+        )
+            element = inside;
+        return element.CategoryType;
     }
 
     public bool IsInvisiblePrefabAndContains1ChildWithoutSubChildren() =>

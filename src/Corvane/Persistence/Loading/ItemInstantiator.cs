@@ -12,7 +12,10 @@ public static class ItemInstantiator
             record.Name,
             GenderConverter.ConvertSavedIntToGender(record.Gender),
             record.Age,
-            record.CategoryType
+            // A figure's box was saved without its kind, before the box took the figure's.
+            record.CategoryType is CategoryType.Undefined
+                ? Item.ModelCategory(record.Id)
+                : record.CategoryType
         );
         var state = item.ItemState;
         state.BehaviorType = StoredBehaviors.FromStored(record.AutomaticBehavior);

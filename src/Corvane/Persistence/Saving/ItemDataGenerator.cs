@@ -50,7 +50,7 @@ public static class ItemDataGenerator
         new()
         {
             Id = id,
-            CategoryType = agent.Element.CategoryType,
+            CategoryType = agent.Element.ModelCategory(),
             Gender = (int)Gender.Male,
             Age = AdultAge,
             AutomaticBehavior = agent.IsAutomatic() ? ConvertBehavior(agent.BehaviorType) : null,

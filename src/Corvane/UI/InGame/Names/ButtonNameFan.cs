@@ -14,6 +14,13 @@ internal static class ButtonNameFan
     /// <summary>How many times at most the names move one half line farther out, where something stands in the way.</summary>
     private const int MostPushes = 6;
 
+    /// <summary>
+    /// A long row, such as two trays of tools fanned out together, may move its names out this many times for each of
+    /// them, where that is more: its names take the more room, and stopped short, they stood over the number boxes in
+    /// front of the row or walled in the names placed after them, which then stood off with no line.
+    /// </summary>
+    private const float PushesPerName = 2f / 3;
+
     /// <summary>Where a name stands, and the pieces of the line from its button.</summary>
     public readonly record struct Placed(Rect Name, Rect[] Line);
 
@@ -49,7 +56,8 @@ internal static class ButtonNameFan
                 if (row.Pack(lines, room, back, close) is { } packing)
                     packings.Add((lines, packing.Anchors, packing.Starts));
         var push = (row.Depths.Max() + gap) / 2;
-        for (var step = 0; step < MostPushes; step++)
+        var pushes = Math.Max(MostPushes, (int)(buttons.Count * PushesPerName));
+        for (var step = 0; step < pushes; step++)
             foreach (var (lines, anchors, starts) in packings)
             {
                 var placed = row.Lay(anchors, starts, lines, step * push);
