@@ -1210,6 +1210,40 @@ public sealed class RaceEditSwitchTests : IDisposable
     }
 
     /// <summary>
+    /// A shipped track changed during the race, and the game ended in its editor or with the race taken up again: the
+    /// player's copy was written with no picture, as only the question on the way out takes one, and its card on the
+    /// shelf stayed empty at every start after.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ATrackKeptAsTheGameEndsHasItsPictureAtTheNextStart(bool inTheEditor)
+    {
+        StartRacing();
+        game.Run(2);
+        EditTheTrack();
+        AddASignAndAWaypointBeside(Order.GetOrderedCheckpointsElements()[1]);
+        DataSaver.Instance.HasSomethingChanged = true;
+        if (!inTheEditor)
+        {
+            game.Click(FieldNames.ContinueToTestTrackButton);
+            game.Run(1);
+        }
+
+        game.Quit();
+        game.StartAfresh();
+        game.Launch(nameof(GameType.Racing));
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        var setUp = RaceConfigurationMB.Instance;
+        Assert.False(setUp.GetCurrentModelIsIncluded());
+        var card = setUp.GetModelImageField(RaceSelectedModelType.Track)!;
+        game.WaitUntil(() => card.Texture is not null, seconds: 5);
+
+        Assert.Equal(Icon.None, card.Icon);
+        Assert.True(PictureFileAccessor.PictureFileExist(setUp.GetTrackName(), isModel: false));
+    }
+
+    /// <summary>
     /// A marker given another kind while the track was edited kept what the race had made of its old kind: a
     /// waypoint or a sign stood between a checkpoint's sides, a plain block stayed unseen and passable and counted as
     /// the checkpoint it was, and a sign made a checkpoint kept its box switched off, so that no car ever crossed it.

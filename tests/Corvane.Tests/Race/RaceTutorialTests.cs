@@ -203,6 +203,48 @@ public sealed class RaceTutorialTests : IDisposable
         Assert.True(Screen.KeyboardWASDGO.IsActiveInHierarchy);
     }
 
+    /// <summary>
+    /// The step of the driver's choice showed the keys' arrows alone: with a mouse or a finger there was nothing to
+    /// press, and the continue button came on by itself. The arrows on the screen choose too, and with a pad they show
+    /// its left and right, which its cross and its stick choose with.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheDriversArrowsChooseOnTheScreenAndShowThePadWithOne(bool withAPad)
+    {
+        var pad = withAPad ? game.ConnectPad() : null;
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        game.Click(Dialogue.ContinueButton);
+        game.Run(1.05f);
+        Assert.True(Screen.KeyboardLeftRightGO.IsActiveInHierarchy);
+        Assert.Equal(withAPad, Screen.DriverArrowsPadGO.IsActiveInHierarchy);
+        Assert.False(Dialogue.IsContinueButtonVisible());
+        var arrows = Screen.KeyboardLeftRightGO.GetAllInChildren<UiButton>().ToList();
+        Assert.Equal(2, arrows.Count);
+
+        var first = SetUp.GetCurrentModelName(1);
+        game.Click(arrows[1]);
+        var next = SetUp.GetCurrentModelName(1);
+        Assert.NotEqual(first, next);
+        Assert.True(Dialogue.IsContinueButtonVisible());
+        game.Run(0.6f);
+        game.Click(arrows[0]);
+        Assert.Equal(first, SetUp.GetCurrentModelName(1));
+        game.Run(0.6f);
+        if (pad is null)
+            return;
+
+        game.SetPadButton(pad, PadButton.Right, true);
+        game.Run(0.3f);
+        game.SetPadButton(pad, PadButton.Right, false);
+        Assert.Equal(next, SetUp.GetCurrentModelName(1));
+        // The cross leaves the pad's focus on the words' button, which its press answers.
+        Assert.Same(Dialogue.ContinueButton, UiFocus.Selected);
+        TapPad(pad, PadButton.South);
+        Assert.Equal(Step.PrepareForRace, Tutorial.CurrentStep);
+    }
+
     private static bool IsMenuButtonLive() =>
         Scene.FindAll<UiButton>().Exists(button => button.IsLive && button.Owner.Name == FieldNames.MenuButton);
 

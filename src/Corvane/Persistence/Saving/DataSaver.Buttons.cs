@@ -41,20 +41,40 @@ public sealed partial class DataSaver
     /// </summary>
     public bool SaveUnasked()
     {
-        var filename = OwnFilename;
+        var (source, wasModel) = (OwnFilename, IsNamedAfterModel);
+        var filename = source;
         if (
             filename is null
             || !FileNameValidator.IsValidCreationName(FileNames.WithoutCreationExtension(filename))
             || WouldReplaceAnotherCreation(filename)
         )
             filename = FreeName() + FileNames.CreationFileExtension;
-        return SaveConfigurationAndCreationData(
-            filename,
-            isExport: false,
-            isAutoSave: false,
-            needNewGuid: filename != CurrentCreationFilename,
-            out _
-        );
+        if (
+            !SaveConfigurationAndCreationData(
+                filename,
+                isExport: false,
+                isAutoSave: false,
+                needNewGuid: filename != CurrentCreationFilename,
+                out _
+            )
+        )
+            return false;
+        KeepAPictureFrom(source, wasModel, filename);
+        return true;
+    }
+
+    /// <summary>
+    /// A picture is taken from a drawn frame, and the game that ends draws none: a creation saved then under a new
+    /// name, such as the player's copy of a shipped track, takes the picture of what it was made from, and shows on the
+    /// shelf as that did until a save with a picture of its own.
+    /// </summary>
+    private static void KeepAPictureFrom(string? source, bool wasModel, string filename)
+    {
+        if (string.IsNullOrWhiteSpace(source) || PictureFileAccessor.PictureFileExist(filename, isModel: false))
+            return;
+        var picture = PictureFileAccessor.GetShownPictureFilePath(source, wasModel);
+        if (File.Exists(picture))
+            CreationPictures.Keep(picture, filename, PictureOpenType.ModelPicture);
     }
 
     /// <summary>The creation's name, or the default one, numbered on until no creation is shown under it.</summary>

@@ -39,7 +39,12 @@ public sealed partial class RacerTutorialManager
         switch (_currentStep)
         {
             case RacerTutoStep.ChooseYourCharacter:
-                ChangeCharacter(horizontalInput);
+                // The pad's cross as well as its stick: the driver's arrows show the cross, as the controls card does.
+                ChangeCharacter(
+                    MathF.Abs(horizontalInput) >= MinChangeCharacterInput
+                        ? horizontalInput
+                        : GamePadsControllerMB.Instance.GetX_Dpad(1)
+                );
                 break;
             case RacerTutoStep.PrepareForRace when MathF.Abs(verticalInput) > MinAccelerateInput:
                 Dialogue.StopCoroutines();
@@ -154,8 +159,23 @@ public sealed partial class RacerTutorialManager
         if (GameTime.UnscaledNow - _lastChangeCharacterInputTime < ChangeCharacterInterval)
             return;
         _lastChangeCharacterInputTime = GameTime.UnscaledNow;
+        BrowseDrivers(horizontalInput >= MinChangeCharacterInput ? 1 : -1);
+    }
+
+    /// <summary>
+    /// The next driver, or the one before: from the keys, the pad, or the arrows on the screen, which a player without
+    /// keys or pad presses.
+    /// </summary>
+    public void BrowseDrivers(int step)
+    {
+        if (
+            !_isInTutorial
+            || _currentStep != RacerTutoStep.ChooseYourCharacter
+            || RaceUI.IsInRaceTutorialMenuPanelVisible()
+        )
+            return;
         var configuration = Configuration;
-        if (horizontalInput >= MinChangeCharacterInput)
+        if (step > 0)
             configuration.NextModel(1);
         else
             configuration.PreviousModel(1);

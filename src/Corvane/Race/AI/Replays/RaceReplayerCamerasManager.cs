@@ -8,6 +8,10 @@ public sealed class RaceReplayerCamerasManager
 {
     private const int NoKeyAngle = -1;
 
+    // How far a spot stands out of its sign, on the side of the road. At the sign itself the camera stood between the
+    // sign's posts, which slide with it along the road: one of them passed through the camera once a second.
+    private const float OutOfTheSign = 2.5f;
+
     private readonly TestDataMB _testData = TestDataMB.Instance;
     private readonly List<SceneObject> _vCamsGos = [];
     private SceneObject? _vCamsContainerGO;
@@ -33,9 +37,23 @@ public sealed class RaceReplayerCamerasManager
         for (var i = 0; i < signs.Count; i++)
         {
             var spot = new SceneObject($"Vcam{i}", _vCamsContainerGO.Transform);
-            spot.Transform.Position = signs[i].GO1Position();
+            spot.Transform.Position = SpotOf(signs[i]);
             _vCamsGos.Add(spot);
         }
+    }
+
+    /// <summary>Beside where the sign was placed, out of the plane of its board and posts, towards the road.</summary>
+    public static Vector3 SpotOf(GeneratedElement sign)
+    {
+        var placed = DirectionSignsAnimator.Instance.GetPlacedPosition(sign);
+        var side = sign.GameObject1.Transform.Right * OutOfTheSign;
+        var road = RaceManager.Instance.TrackPoints;
+        if (road.Count == 0)
+            return placed + side;
+        var nearest = road.MinBy(point => Vector3.DistanceSquared(point.MiddlePosition, placed))!.MiddlePosition;
+        return Vector3.DistanceSquared(placed + side, nearest) <= Vector3.DistanceSquared(placed - side, nearest)
+            ? placed + side
+            : placed - side;
     }
 
     public void DestroyCameras()

@@ -189,14 +189,7 @@ public static class RaceScreenLayout
         ui.InfoTxt = info.Paragraph().AtMost(640);
         ui.InfoGo = info.Owner;
 
-        // The arrows that choose a driver stand over the top of the view: the car being chosen, seen from close by,
-        // fills the middle and reaches down to the lesson's words. A tall window has the track's name there, and
-        // they stand below it.
-        var choosing = canvas.Row().At(Anchor.Top, 0, Theme.Margin).ClickThrough();
-        choosing.EachFrame(() =>
-            choosing.At(Anchor.Top, 0, UiCanvas.IsPortrait ? GameScreen.UnderTopRow : Theme.Margin)
-        );
-        ui.KeyboardLeftRightGO = KeyHelp(choosing, Icon.ArrowLeftBold, Icon.ArrowRightBold);
+        ui.KeyboardLeftRightGO = DriverArrows(ui);
         // Above the middle of the bottom edge: clear of the race lesson's words, the steering wheel and the rescue button.
         var keys = canvas.Row().At(Anchor.Bottom, 0, 176).ClickThrough();
         ui.KeyboardWASDGO = LetterKeysHelp(keys, "WASD");
@@ -235,6 +228,33 @@ public static class RaceScreenLayout
             return InfoHeight;
         var top = tester.TestInputsPanelGO.Get<UiRect>()!.ScreenRect.Max.Y / UiCanvas.ScaleFactor;
         return MathF.Max(InfoHeight, top + Theme.Gap);
+    }
+
+    /// <summary>
+    /// The arrows that choose a driver in the race lesson, on a canvas of their own since they are pressed: the keys'
+    /// arrows, which the screen's arrows are too, and with a pad its own left and right, as the controls card shows them.
+    /// They stand over the top of the view: the car being chosen, seen from close by, fills the middle and reaches down
+    /// to the lesson's words. A tall window has the track's name there, and they stand below it.
+    /// </summary>
+    private static SceneObject DriverArrows(RaceUIMB ui)
+    {
+        var canvas = UiCanvas.Create("RaceDriverArrows", UiOrder.Panel);
+        var choosing = canvas.Row().At(Anchor.Top, 0, Theme.Margin);
+        choosing.EachFrame(() =>
+            choosing.At(Anchor.Top, 0, UiCanvas.IsPortrait ? GameScreen.UnderTopRow : Theme.Margin)
+        );
+        var card = choosing.Row(4).OnCard().Padded(Theme.Gap);
+        Arrow(Icon.ArrowLeftBold, -1);
+        var pad = card.Row(4).Named("DriverArrowsPad").Hidden();
+        pad.Symbol(Icon.GamepadLeft);
+        pad.Symbol(Icon.GamepadRight);
+        ui.DriverArrowsPadGO = pad.Owner;
+        Arrow(Icon.ArrowRightBold, 1);
+        return card.Owner;
+
+        // The pad's press answers the lesson's words: its focus stays on their button, not on these.
+        void Arrow(Icon icon, int step) =>
+            card.IconButton(icon, () => RacerTutorialManager.Instance.BrowseDrivers(step)).CanFocus = false;
     }
 
     private static SceneObject KeyHelp(UiRow keys, params Icon[] icons)

@@ -31,6 +31,9 @@ public sealed partial class RaceUIMB : BaseBehaviour
     public SceneObject RaceStartCountDownGO { get; set; } = null!;
     public UiText RaceStartCountDownTextField { get; set; } = null!;
     public SceneObject KeyboardLeftRightGO { get; set; } = null!;
+
+    /// <summary>The pad's left and right beside the driver's arrows, shown only with a pad.</summary>
+    public SceneObject DriverArrowsPadGO { get; set; } = null!;
     public SceneObject KeyboardWASDGO { get; set; } = null!;
     public SceneObject KeyboardSpaceBarGO { get; set; } = null!;
     public SceneObject KeyboardRKeyWithBackgroundGO { get; set; } = null!;
@@ -76,6 +79,12 @@ public sealed partial class RaceUIMB : BaseBehaviour
 
     protected override void Start()
     {
+        // The input test panel is made after the race screen, and shows or hides the pad's pictures of both.
+        if (KeyboardInputTesterMB is { } tester)
+        {
+            tester.TutorialGamePadImageGOs.Add(DriverArrowsPadGO);
+            DriverArrowsPadGO.SetActive(tester.IsGamepadDetected);
+        }
         BestTimesBoxLayout.Fill(this);
         HandleRaceFieldsVisibility();
         ClearRaceUI();
