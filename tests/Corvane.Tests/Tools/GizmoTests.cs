@@ -191,6 +191,38 @@ public class GizmoTests
         Assert.Equal(near * 0.5f / 8, head.WorldScale.Y, near * 0.005f);
     }
 
+    /// <summary>
+    /// The view centre follows the element that it is tied to as the view changes, and the camera stays where it is:
+    /// here inside the cube, nearly on its middle, in a tall window. The heads keep the size that they have as near
+    /// as the zoom comes.
+    /// </summary>
+    [Fact]
+    public void ABarsArrowHeadKeepsItsSizeWhenTheViewCentreComesOntoTheCamera()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Resize(720, 1280);
+        var cube = game.Elements[0];
+        var middle = cube.RealCenterWorldPosition;
+        game.Select(cube);
+        TargetManager.Instance.SetTargetedElementId(cube.Id);
+        var head = GameDriver.Gizmo.Find(FieldNames.RightResize3DArrow);
+
+        var seen = new List<Vector3>();
+        foreach (var fromMiddle in (float[])[Constants.CameraMinDistance, 0.002f])
+        {
+            // Looking past the middle, which the view centre then comes back onto.
+            game.LookAt(middle + Vector3.Right, 90, 0, distance: 1 + fromMiddle);
+            game.Click(FieldNames.PositionViewButton);
+            game.Click(FieldNames.ResizeViewButton);
+            game.Run(0.3f);
+            Assert.Equal(fromMiddle, DistanceHelper.Instance.GetDistanceToTarget(), 0.0002f);
+            seen.Add(head.WorldScale);
+        }
+
+        Assert.Equal(seen[0].X, seen[1].X, seen[0].X * 0.01f);
+        Assert.Equal(seen[0].Y, seen[1].Y, seen[0].Y * 0.01f);
+    }
+
     [Fact]
     public void AModelGrowsEvenlyByAnyBarAndAClickOnOneSwitchesToBothFaces()
     {
