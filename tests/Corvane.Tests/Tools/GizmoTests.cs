@@ -192,35 +192,33 @@ public class GizmoTests
     }
 
     /// <summary>
-    /// The view centre follows the element that it is tied to as the view changes, and the camera stays where it is:
-    /// here inside the cube, nearly on its middle, in a tall window. The heads keep the size that they have as near
-    /// as the zoom comes.
+    /// A shape laid against a face just in front of the camera stands out of it by half its size, so that its middle,
+    /// where the view centre goes, is next to the camera. In a tall window the heads keep the size that they have as
+    /// near as the zoom comes.
     /// </summary>
     [Fact]
-    public void ABarsArrowHeadKeepsItsSizeWhenTheViewCentreComesOntoTheCamera()
+    public void ABarsArrowHeadKeepsItsSizeOnAShapeLaidRightInFrontOfTheCamera()
     {
         using var game = GameDriver.InWorkshop();
         game.Resize(720, 1280);
         var cube = game.Elements[0];
-        var middle = cube.RealCenterWorldPosition;
-        game.Select(cube);
-        TargetManager.Instance.SetTargetedElementId(cube.Id);
+        var face = cube.RealCenterWorldPosition - Vector3.Forward * cube.StandardWorldScale.Z / 2;
+        game.LookAt(face, 0, 0, distance: Constants.DefaultInstantiationSize / 2 + 0.002f);
+        var laid = game.CreateAt(Screen.Size / 2);
+        game.Click(FieldNames.ResizeViewButton);
+        game.Run(0.3f);
         var head = GameDriver.Gizmo.Find(FieldNames.RightResize3DArrow);
+        Assert.Equal([laid], game.Selection);
+        Assert.Equal(0.002f, DistanceHelper.Instance.GetDistanceToTarget(), 0.0005f);
+        var near = head.WorldScale;
 
-        var seen = new List<Vector3>();
-        foreach (var fromMiddle in (float[])[Constants.CameraMinDistance, 0.002f])
-        {
-            // Looking past the middle, which the view centre then comes back onto.
-            game.LookAt(middle + Vector3.Right, 90, 0, distance: 1 + fromMiddle);
-            game.Click(FieldNames.PositionViewButton);
-            game.Click(FieldNames.ResizeViewButton);
-            game.Run(0.3f);
-            Assert.Equal(fromMiddle, DistanceHelper.Instance.GetDistanceToTarget(), 0.0002f);
-            seen.Add(head.WorldScale);
-        }
+        game.LookAt(laid.RealCenterWorldPosition, 0, 0, distance: Constants.CameraMinDistance);
+        game.Click(FieldNames.PositionViewButton);
+        game.Click(FieldNames.ResizeViewButton);
+        game.Run(0.3f);
 
-        Assert.Equal(seen[0].X, seen[1].X, seen[0].X * 0.01f);
-        Assert.Equal(seen[0].Y, seen[1].Y, seen[0].Y * 0.01f);
+        Assert.Equal(head.WorldScale.X, near.X, near.X * 0.01f);
+        Assert.Equal(head.WorldScale.Y, near.Y, near.Y * 0.01f);
     }
 
     [Fact]
