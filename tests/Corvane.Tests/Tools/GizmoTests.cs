@@ -191,6 +191,36 @@ public class GizmoTests
         Assert.Equal(near * 0.5f / 8, head.WorldScale.Y, near * 0.005f);
     }
 
+    /// <summary>
+    /// A shape laid against a face just in front of the camera stands out of it by half its size, so that its middle,
+    /// where the view centre goes, is next to the camera. In a tall window the heads keep the size that they have as
+    /// near as the zoom comes.
+    /// </summary>
+    [Fact]
+    public void ABarsArrowHeadKeepsItsSizeOnAShapeLaidRightInFrontOfTheCamera()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Resize(720, 1280);
+        var cube = game.Elements[0];
+        var face = cube.RealCenterWorldPosition - Vector3.Forward * cube.StandardWorldScale.Z / 2;
+        game.LookAt(face, 0, 0, distance: Constants.DefaultInstantiationSize / 2 + 0.002f);
+        var laid = game.CreateAt(Screen.Size / 2);
+        game.Click(FieldNames.ResizeViewButton);
+        game.Run(0.3f);
+        var head = GameDriver.Gizmo.Find(FieldNames.RightResize3DArrow);
+        Assert.Equal([laid], game.Selection);
+        Assert.Equal(0.002f, DistanceHelper.Instance.GetDistanceToTarget(), 0.0005f);
+        var near = head.WorldScale;
+
+        game.LookAt(laid.RealCenterWorldPosition, 0, 0, distance: Constants.CameraMinDistance);
+        game.Click(FieldNames.PositionViewButton);
+        game.Click(FieldNames.ResizeViewButton);
+        game.Run(0.3f);
+
+        Assert.Equal(head.WorldScale.X, near.X, near.X * 0.01f);
+        Assert.Equal(head.WorldScale.Y, near.Y, near.Y * 0.01f);
+    }
+
     [Fact]
     public void AModelGrowsEvenlyByAnyBarAndAClickOnOneSwitchesToBothFaces()
     {

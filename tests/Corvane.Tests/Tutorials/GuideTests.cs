@@ -411,6 +411,30 @@ public sealed class GuideTests
         Assert.Equal(5, NbSimilarCriteriaComputer.ComputeNbSimilarCriteria(second.Id, first.Id, false, out _));
     }
 
+    /// <summary>
+    /// The rebuilt model chosen as the shape shows its preview where the model stands, so that a part of the preview
+    /// stands where the guide has the parent of the next piece. The model made there hangs under none of the preview's
+    /// parts, which go away unsaved.
+    /// </summary>
+    [Fact]
+    public void TheRebuiltModelMadeOnItsGuideHangsUnderNoPartOfItsPreview()
+    {
+        using var game = GuideDriver.InOfficeTableRebuild(LanguageType.en, out var guide);
+        game.ChooseTool(ToolModeType.CreateElements);
+        Assert.True(PrefabsManager.Instance.UseModelAsAShape(Model, true, true, true));
+        game.Run(1);
+        var before = game.Elements.Count(each => !each.IsADuplicate);
+
+        game.Click(game.ScreenPointOf(guide.CurrentElement!.GO2Position()));
+        game.Click(FieldNames.CreateElementButton);
+        game.Run(2);
+
+        var kept = game.Elements.Where(each => !each.IsADuplicate).ToList();
+        Assert.True(kept.Count > before, "nothing was made");
+        Assert.All(kept, each => Assert.True(each.ParentId == 0 || kept.Exists(parent => parent.Id == each.ParentId)));
+        Assert.True(game.SaveDirectly("Rebuilt"));
+    }
+
     [Fact]
     public void TheStepByStepListOffersOnlyShippedModelsToRebuild()
     {

@@ -173,16 +173,23 @@ public sealed partial class GeneratedElementsManager
         return nearest;
     }
 
-    /// <summary>The element whose centre is right by a point. The id is 0 when none is that near, -1 when there is none at all.</summary>
+    /// <summary>
+    /// The element whose centre is right by a point, of those that <paramref name="accepts"/> takes, if given. The id is
+    /// 0 when none is that near, -1 when there is none at all.
+    /// </summary>
     public bool GetNearestElementToPosition(
         Vector3 worldPosition,
         out int elementId,
         [NotNullWhen(true)] out GeneratedElement? nearestElement,
-        int skippedElementId = -1
+        int skippedElementId = -1,
+        Func<GeneratedElement, bool>? accepts = null
     )
     {
         var candidates = Elements.Values.Where(element =>
-            !element.isRemoved && !element.isGettingRemoved && element.id != skippedElementId
+            !element.isRemoved
+            && !element.isGettingRemoved
+            && element.id != skippedElementId
+            && (accepts is null || accepts(element))
         );
         var nearest = candidates.MinBy(SquaredDistance);
         nearestElement = nearest is not null && SquaredDistance(nearest) < NearSquaredDistance ? nearest : null;

@@ -36,7 +36,8 @@ public sealed class FromElementInstantiationPositionGetter
         if (nearestPoint.IsUserGuideElement)
         {
             position = Registry.GetElement(id, fromUserGuide: true)?.GO2Position() ?? nearestPoint.HitPosition;
-            Placement.ParentId = FindGuidedParentId() ?? nearestPoint.FindOwnElementId();
+            Placement.ParentId =
+                FindGuidedParentId() ?? HolderId(Registry.Elements.GetValueOrDefault(nearestPoint.FindOwnElementId()));
             return true;
         }
 
@@ -47,9 +48,7 @@ public sealed class FromElementInstantiationPositionGetter
         )
             return false;
 
-        // What the game itself puts in the scene and never saves, such as a race's start line or cars, holds no
-        // element of the player's: it would go with it, or be saved under a parent that the file does not hold.
-        Placement.ParentId = element.IsSavable ? id : Constants.TrunkId;
+        Placement.ParentId = HolderId(element);
         Placement.TouchedElementIsMoving = top.IsMoving(out _);
         if (Placement.TouchedElementIsMoving)
             GEPositionHelpers.ResetPositionAndAngleFromTransforms(top, applyOnChildren: true);
@@ -80,7 +79,10 @@ public sealed class FromElementInstantiationPositionGetter
         return center + frame * snapped + flight;
     }
 
-    /// <summary>The player's element that stands where the guide has the parent of its next piece.</summary>
+    /// <summary>
+    /// The player's element that stands where the guide has the parent of its next piece. The preview of a model chosen
+    /// as the shape stands there too when that model is the one rebuilt, and is never a parent.
+    /// </summary>
     private static int? FindGuidedParentId()
     {
         if (
@@ -90,8 +92,17 @@ public sealed class FromElementInstantiationPositionGetter
             return null;
         return
             Registry.GetElement(current.ParentId, fromUserGuide: true) is { } parent
-            && Registry.GetNearestElementToPosition(parent.GO2Position(), out int id, out _)
+            && Registry.GetNearestElementToPosition(parent.GO2Position(), out int id, out _, accepts: CanHold)
             ? id
             : null;
     }
+
+    private static int HolderId(GeneratedElement? element) =>
+        element is not null && CanHold(element) ? element.Id : Constants.TrunkId;
+
+    // What the game itself puts in the scene and never saves, such as a race's start line or cars, or the preview of a
+    // model about to be made, holds no element of the player's: it would go with it, or be saved under a parent that
+    // the file does not hold.
+    private static bool CanHold(GeneratedElement element) =>
+        element is { IsInCreation: true, IsGettingRemoved: false, IsSavable: true };
 }

@@ -38,7 +38,10 @@ public sealed class Buttons3DSizeAndPositionComputer
     // beyond what the camera looks at has a large gizmo, on which a sound head is a tiny share of a unit.
     private static Vector2? GetArrowHeadSize(InGameManagerMB game, float gizmoScale)
     {
-        var distance = DistanceHelper.Instance.GetDistanceToTarget();
+        // The view can stand on what it looks at: a shape laid against a face just in front of the camera stands out
+        // of it by half its size, and the view centre goes to its middle, next to the camera. The heads then keep the
+        // size that they have as near as the zoom comes, rather than shrink to nothing.
+        var distance = MathF.Max(DistanceHelper.Instance.GetDistanceToTarget(), Constants.CameraMinDistance);
         var factor = game.ArrowSizeCoeff * distance / 15 * MathF.Pow(ScreenOrientationC.ScreenRatio, 0.3f) / 1.4f;
         var world = new Vector2(game.ArrowSize.X, game.ArrowSize.Y) * factor;
         var size = world / gizmoScale;
