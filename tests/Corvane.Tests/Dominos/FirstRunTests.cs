@@ -16,7 +16,8 @@ public sealed class FirstRunTests
     }
 
     // A newcomer meets the dominos panel and the first domino, ready to lay, without the colour picker or the creation
-    // game's help over them; and not on coming back before anything was laid either.
+    // game's help over them; and not on coming back before anything was laid either. Back so soon that the laying
+    // tool was chosen in the game's first second, its button was left unlit.
     [Fact]
     public void ANewcomerStartsOnTheFirstDominoWithNothingOverIt()
     {
@@ -32,6 +33,8 @@ public sealed class FirstRunTests
         game.WaitUntilLoaded();
         Assert.Single(game.Elements);
         AssertNothingOver("second launch");
+        game.Run(1);
+        Assert.True(ButtonsManager.Instance.Buttons[(int)ToolModeType.CreateElements]!.IsSelected);
     }
 
     [Fact]

@@ -750,6 +750,23 @@ public sealed class LayingTests : IDisposable
         Assert.Same(end, DominoSelector.LastDomino());
     }
 
+    /// <summary>
+    /// A colour chosen while the preview showed, as the game's start chooses the first domino's red, painted the
+    /// preview solid: a returning player found a red domino past the chain's end that was none.
+    /// </summary>
+    [Fact]
+    public void ThePreviewOfTheNextDominosStaysSeeThroughInTheColourChosen()
+    {
+        table.Create(2);
+
+        ColorPickersManager.Instance.HsvColorPicker.SetColor(Color.Blue, false, false, true);
+        Game.Step(2);
+
+        var preview = Assert.Single(GeneratedElementsManager.Instance.Elements.Values, each => each.IsFake);
+        var shown = preview.GameObject2.Get<MeshView>()!.Material.Color;
+        Assert.Equal(Color.Blue.WithAlpha(0.5f), shown);
+    }
+
     /// <summary>A tap on a preview that a help put on the table logged an error for each tap.</summary>
     [Fact]
     public void APreviewSelectedNeverBecomesTheDominoTheChainGoesOnFrom()

@@ -252,6 +252,17 @@ public sealed partial class ScreenPictures
         LanguageManager.Instance.SetLanguage(language);
         game.Step(3);
         Take(game, "dominos-laying");
+        // The techniques' words stand side by side, where a split and a bridge must read apart.
+        game.Click(DominosTable.MainButtonOf(FieldNames.DominoCurrentTechnicButton));
+        game.Step(2);
+        Take(game, "dominos-techniques");
+        game.Click(
+            Scene
+                .Find(FieldNames.DominoCurrentTechnicButton + "Options")!
+                .GetAllInChildren<UiButton>()
+                .First(button => button.Label?.Key == "DominosTechnicForwards")
+        );
+        game.Step(2);
         table.Create(5);
         game.Click(FieldNames.ReactionPlayStopButton);
         game.Run(0.5f);

@@ -42,8 +42,15 @@ public sealed class CreateModeTransparentElementsManager
         transparentElements = [];
     }
 
-    public void UpdateTransparentElementsColors(Color color) =>
-        transparentElements.ForEach(element => element.SetColor(color));
+    // A colour shows solid: the preview is shown see-through again, else it reads as a domino already laid.
+    public void UpdateTransparentElementsColors(Color color)
+    {
+        foreach (var element in transparentElements)
+        {
+            element.SetColor(color);
+            element.SetTransparency2(Transparency);
+        }
+    }
 
     public bool IsElementOneOfTheTransparentElements(int elementId) =>
         transparentElements.Exists(element => element.Id == elementId);

@@ -11,6 +11,13 @@ public sealed class ButtonColorManager
     {
         if (!ShouldSkipColorButtons())
             ColorButtons(buttons, buttons2, currentToolModeType);
+        // A mode chosen in the game's first second, as a small creation opens in one, stayed unlit until the next
+        // change of mode: once that second is over, the buttons show the mode of then.
+        else if (GameTime.Now < SkipInitialDuration)
+            ExecutorMB.Instance.ExecuteWithDelay(
+                ToolModeSelector.Instance.SetButtonsColors,
+                SkipInitialDuration - GameTime.Now
+            );
     }
 
     public bool ShouldSkipColorButtons() => GameTime.Now < SkipInitialDuration || DominoSelector.SkipUpdateColorButtons;
