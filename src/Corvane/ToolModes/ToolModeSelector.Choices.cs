@@ -63,14 +63,15 @@ public sealed partial class ToolModeSelector
 
     public void SetPreviousToolMode()
     {
-        // These modes end with the character or the drag that they were entered for, and the forward tool with the
-        // model that it turns.
+        // These modes end with the character or the drag that they were entered for, the forward tool with the model
+        // that it turns, and the gun tools with the model in hand, which leaving them may have let go.
         if (
             Modes.GetToolMode(PreviousToolModeType) is NavigateElementByClickMode or OnButtonDragMode
             || (
                 PreviousToolModeType == ToolModeType.DefineForwardDirectionMode
                 && !SelectedElements.Instance.AnySelectedElements(true)
             )
+            || (Tester.IsAShooterMode(PreviousToolModeType) && !CharacterMovementsMB.IsSelectedElementNotNull())
         )
             PreviousToolModeType = ToolModeType.MouseSelection;
         SetToolType(PreviousToolModeType);

@@ -447,6 +447,27 @@ public sealed class TrackEditingTests
         Assert.Equal(TrackVisualsColorsManager.FirstCheckpointColor, Order.GetFirstCheckpointElement()!.Color);
     }
 
+    /// <summary>
+    /// A shipped track rebuilt step by step from the shelf is the guide's model. Its markers were taken for the new
+    /// creation's track, which then named shapes of the guide, and the child's own shapes of the same ids after them.
+    /// </summary>
+    [Fact]
+    public void AShippedTrackRebuiltStepByStepLeavesTheNewCreationsTrackToTheChild()
+    {
+        using var game = GameDriver.InRacing();
+        ScenesManager.Instance.OpenAsSaveAsScene.SetFileAccessSceneType(FileAccessSceneType.NewCreationUsingUserGuide);
+        CreationItem.OpenFile("R_Track Tiny 2");
+        game.Run(1);
+        Assert.True(UserGuideManager.Instance.IsUserGuideUsed);
+        Assert.Empty(Data.GetCurrentTrack()!.VisualsElementIds);
+
+        var marker = Marker(game, new(0, 1, 0), CategoryType.Checkpoints);
+        TrackVisualsManager.Instance.HandleVisualsVisibility();
+
+        Assert.Equal([marker], Data.GetCurrentTrackVisualsElements());
+        Assert.Empty(game.TakeErrors());
+    }
+
     private static GameDriver InRaceTrack()
     {
         var game = GameDriver.InWorkshop();

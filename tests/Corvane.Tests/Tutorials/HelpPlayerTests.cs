@@ -651,6 +651,37 @@ public sealed class HelpPlayerTests
         Assert.Equal([character], game.Selection);
     }
 
+    /// <summary>
+    /// The linking lesson chosen while the model in hand shoots takes up the linking tool, and leaving the shooting lets
+    /// the model go. The linking tool goes back to the tool before it when another is chosen: that was the shooting
+    /// again, with nothing to aim.
+    /// </summary>
+    [Fact]
+    public void AToolChosenAfterTheLinkingLessonTakesNoToolOfAModelLetGoMeanwhile()
+    {
+        using var game = GameDriver.OnFoot();
+        Help.HelpButton();
+        var linking = HelpAnimationsManager
+            .Instance.Animations.ToList()
+            .FindIndex(lesson => lesson.ButtonId == ButtonId.ParentParameterButton);
+        Assert.True(linking > 0);
+        Controller.LoadAnimation(linking + 1, false);
+        ToolModeSelector.Instance.SetModeIfNotAlreadyInThatMode(ToolModeType.CharacterShoot);
+        Assert.NotNull(CharacterMovementsMB.SelectedElement);
+        Controller.PreviousAnimation();
+        game.Run(0.5f);
+        Assert.True(ToolModeTester.Instance.IsInSetParentElementMode(), $"{game.Tool}");
+        Assert.Null(CharacterMovementsMB.SelectedElement);
+
+        Help.HelpButton();
+        game.Run(0.5f);
+        game.Click(FieldNames.DeleteModeButtonR);
+        game.Run(0.5f);
+
+        Assert.Empty(game.TakeErrors());
+        Assert.Equal(ToolModeType.Delete, game.Tool);
+    }
+
     [Fact]
     public void TheToolNamesMakeWayForALessonAndComeBackAfterIt()
     {

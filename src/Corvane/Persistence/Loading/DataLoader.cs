@@ -126,8 +126,13 @@ public sealed partial class DataLoader
         }
 
         var hasTracks = isReward || loadType is LoadType.LoadFromFirstOpenRedirectToMenu or LoadType.LoadFromOpenButton;
+        // A model rebuilt step by step fills the guide's set: its markers are none of the new creation's, which starts
+        // with an empty track of its own.
         if (hasTracks && GamesManager.Instance.IsRacingGame)
-            TracksDataManager.Instance.LoadTracksData(savedData.Tracks, isReward);
+            TracksDataManager.Instance.LoadTracksData(
+                ModelAutoBuilder.IsUpdatingUserGuide ? [] : savedData.Tracks,
+                isReward
+            );
         ParameterSelector.Instance.ReleaseParameter();
         return true;
     }
