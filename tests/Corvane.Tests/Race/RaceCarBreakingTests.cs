@@ -84,6 +84,16 @@ public sealed class RaceCarBreakingTests
         AssertWholeInSight(Driver);
     }
 
+    /// <summary>Tears a part that carries nothing off player 1's car with a hard hit, and gives its loose copies.</summary>
+    internal static List<GeneratedElement> TearAPartOff(GameDriver game)
+    {
+        var crash = Player1.VehicleCollisionManager;
+        HitHard(Parts().Last(part => part.GetActiveChildren().Count == 0));
+        game.Run(1.6f);
+        Assert.Equal(1, crash.NbBigCollisions);
+        return [.. crash.GarbageElements];
+    }
+
     /// <summary>A hard hit on the part, handed over as the car's body reports it.</summary>
     private static void HitHard(GeneratedElement part)
     {

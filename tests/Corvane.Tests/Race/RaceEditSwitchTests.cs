@@ -1192,11 +1192,19 @@ public sealed class RaceEditSwitchTests : IDisposable
     /// A track changed during the race and not saved yet, and the game closed or ended with the race going on: there
     /// was no question to answer, and the change was gone at the next start.
     /// </summary>
-    [Fact]
-    public void ATrackChangedDuringTheRaceIsKeptWhenTheGameEnds()
+    /// <remarks>
+    /// The loose pieces that hard hits tore off a car were saved with it, flung far off, and the set-up
+    /// then circled so wide a track that it showed only sky.
+    /// </remarks>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATrackChangedDuringTheRaceIsKeptWhenTheGameEnds(bool aCarLostAPart)
     {
         var elements = GeneratedElementsManager.Instance.GetAllTrunkElements().Count();
         var signs = RaceOnAfterAddingASignAndAWaypoint();
+        if (aCarLostAPart)
+            Assert.NotEmpty(RaceCarBreakingTests.TearAPartOff(game));
 
         game.Quit();
         game.StartAfresh();
@@ -1205,7 +1213,7 @@ public sealed class RaceEditSwitchTests : IDisposable
 
         Assert.False(RaceConfigurationMB.Instance.GetCurrentModelIsIncluded());
         Assert.Equal(signs + 1, TracksDataManager.Instance.GetCurrentTrackDirectionSigns().Count());
-        // Only the track was saved, with its sign and waypoint: the cars and their drivers were no part of it.
+        // Only the track was saved, with its sign and waypoint: the cars, their drivers and what they lost were no part of it.
         Assert.Equal(elements + 2, GeneratedElementsManager.Instance.GetAllTrunkElements().Count());
     }
 

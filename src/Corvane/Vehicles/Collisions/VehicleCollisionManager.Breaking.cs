@@ -201,6 +201,8 @@ public sealed partial class VehicleCollisionManager
 
     private void Throw(GeneratedElement debris)
     {
+        // A loose piece lives a few seconds, and a track saved meanwhile is no place for it.
+        debris.SetAsNonSavable();
         debris.KinematicType = KinematicType.Gravity;
         if (!debris.IsConvexe())
             debris.GameObject2.Get<MeshCollider>()?.IsConvex = true;
