@@ -27,7 +27,7 @@ public sealed class TwoFingersClickRecordedAction(
     public override bool GetNormalizedPosition(out Vector2 normalizedPosition, out bool isRightThumb)
     {
         isRightThumb = true;
-        normalizedPosition = (NormalizedPosition0 + NormalizedPosition1) / 2 + PanExtraShift;
+        normalizedPosition = LessonView.ToWindow((NormalizedPosition0 + NormalizedPosition1) / 2) + PanExtraShift;
         if (!Vector3Helpers.IsNan(normalizedPosition))
             return true;
         Log.Info($"normalizedPosition is Nan: {normalizedPosition}");
@@ -47,8 +47,8 @@ public sealed class TwoFingersClickRecordedAction(
                 break;
             case ActionType.Pinch:
                 var hand = MouseAnimator.Instance.HandMB;
-                PlaceFinger(hand.GetFinger(0), NormalizedPosition0);
-                PlaceFinger(hand.GetFinger(1), NormalizedPosition1);
+                PlaceFinger(hand.GetFinger(0), LessonView.ToWindow(NormalizedPosition0));
+                PlaceFinger(hand.GetFinger(1), LessonView.ToWindow(NormalizedPosition1));
                 MouseAnimator.Instance.DisplayHandTransparent();
                 hand.ResizeFinger(0, FingerSize);
                 handlers.PinchSetter.PinchModeHandler.ExecuteXY(Amount.X / PinchReplayDivider);
