@@ -291,6 +291,46 @@ public sealed class ShippedLessonsTests
         Assert.Equal(own, game.Elements.Select(each => each.Id).ToHashSet());
     }
 
+    // The zoom of the first lesson spreads two fingers far apart: the lower one stays above the lesson's bar, where it
+    // seemed to press the pause.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(720, 1280)]
+    public void TheZoomsFingersStayAboveTheLessonsBar(int width, int height)
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Resize(width, height);
+        var hand = SceneParts.Get<HandMB>();
+        var bar = SceneParts.Get<AnimationControllerMB>().AnimationPlayingInfoBoxRectTransform!;
+        Player.AnimationSpeedCoeff = AnimationPlayer.fullSpeedCoeff;
+        int pinched = 0;
+        HashSet<int> overTheBar = [];
+
+        SceneParts.Get<AnimationControllerMB>().LoadAnimation(0, false);
+        SceneParts.Get<AnimationControllerMB>().PlayAnimationButton();
+        game.WaitUntil(
+            () =>
+            {
+                if (Player.IsPlaying && Steps.actionTmp is { ActionType: ActionType.Pinch })
+                {
+                    pinched++;
+                    if (
+                        new[] { hand.Finger1, hand.Finger2 }.Any(finger =>
+                            finger.Owner.IsActiveInHierarchy && finger.Rect.ScreenRect.Overlaps(bar.ScreenRect)
+                        )
+                    )
+                        overTheBar.Add(Steps.StepCount);
+                }
+                return !Player.IsPlayingOrPreparingAnimation;
+            },
+            240
+        );
+
+        Assert.True(pinched > 0);
+        Assert.Empty(overTheBar);
+    }
+
     public static TheoryData<int, int, int> LessonsInNarrowerWindows =>
         [
             .. Enumerable
