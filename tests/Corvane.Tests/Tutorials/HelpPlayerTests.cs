@@ -388,6 +388,33 @@ public sealed class HelpPlayerTests
     }
 
     /// <summary>
+    /// Back in the world after a relaunch in help mode, the next shape takes the colour that the world uses most, the
+    /// white of its paving. The palette's button shows it and can be pressed, but a white swatch in its white ring
+    /// looked like a grey button that could not: the ring of so light a swatch is darker.
+    /// </summary>
+    [Fact]
+    public void AfterARelaunchInHelpModeThePalettesWhiteSwatchStandsOutOfItsCard()
+    {
+        using var game = GameDriver.InWorld();
+        Help.OpenHelp(true, false);
+        game.Run(0.5f);
+        game.Restart();
+        game.Run(5);
+        if (ScenesManager.Instance.IsInMessageBox())
+            game.ComeBack();
+        game.Run(1);
+
+        var palette = game.FindButton(FieldNames.ColorParameterButtonR);
+        var colour = ParametersValuesManager.Instance.GetColorValue();
+        Assert.True(Theme.Contrast(colour, Theme.Card) < 1.3f, $"{colour}");
+        Assert.True(palette.IsInteractable);
+        Assert.Equal(colour.WithAlpha(1), palette.Face.Color);
+        Assert.True(palette.Face.BorderWidth > 0);
+        Assert.True(Theme.Contrast(palette.Face.BorderColor, Theme.Card) >= 1.5f, $"{palette.Face.BorderColor}");
+        game.Reach(palette);
+    }
+
+    /// <summary>
     /// A lesson ends by fixing the shapes chosen in it, once it has handed the child's own choice back: a model that
     /// the child had made to fall stood fixed after the lesson, and undo held a change that the child never made.
     /// </summary>

@@ -90,7 +90,8 @@ public sealed class Buttons3D_UIPositionAndScaleSetter
             ViewCenterManager.Instance.CheckCameraResetIfNan();
             return 1;
         }
-        var ratio = Screen.IsPortrait ? PortraitRatio : 1;
+        // A lesson keeps its handles at the size they were recorded with, in a wide window, where its hand finds them.
+        var ratio = Screen.IsPortrait && !LessonView.IsFitted ? PortraitRatio : 1;
         var scale = ScenesManager.Instance.InGameManagerMB.Buttons3DdepthCoeff * distance * ratio;
         if (scale >= MinScale)
             return scale;

@@ -28,6 +28,7 @@ public sealed partial class AnimationPlayer
         {
             field = value;
             NavigationInfoVisibility.Instance.UpdateNavigationSidesInfo();
+            LessonView.Fit();
         }
     }
 

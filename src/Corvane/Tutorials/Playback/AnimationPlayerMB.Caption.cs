@@ -35,6 +35,9 @@ public sealed partial class AnimationPlayerMB
 
     protected override void LateUpdate()
     {
+        // The window may change its shape while a lesson plays.
+        if (Player.IsPlaying)
+            LessonView.Fit();
         KeepTheBarInTheClear();
         KeepTheCaptionClearOfTheHand();
         KeepTheCaptionOffPanels();

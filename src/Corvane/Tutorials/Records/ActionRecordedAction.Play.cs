@@ -72,7 +72,9 @@ public sealed partial class ActionRecordedAction
             case var type when ActionsLists.Button3DActionTypes.Contains(type):
                 Hand.DisplayHandSingleTap();
                 Vector3Helpers.ThrowIfNan(Amount.X, "amount");
-                DragableButtonExecutor.CurrentDragableButtonExecutor?.InnerAct(Amount.X);
+                DragableButtonExecutor.CurrentDragableButtonExecutor?.InnerAct(
+                    LessonView.DragInWindow(ActionType, Amount.X)
+                );
                 break;
             case ActionType.EndOfButtonPressed:
                 DragableButtonExecutor.CurrentDragableButtonExecutor?.EndOfAction(true);

@@ -59,10 +59,10 @@ public sealed partial class ActionRecordedAction : ClickRecordedAction
             case ActionType.TouchedElementDeleted or ActionType.TouchedElementPainted:
                 return GetTouchedElementPosition(out normalizedPosition, out isRightThumb);
             case var type when ActionsLists.Button3DActionTypes.Contains(type):
-                normalizedPosition = NormalizedPosition;
+                normalizedPosition = PositionInWindow;
                 return true;
             case var type when ActionsLists.IsNavigation(type):
-                normalizedPosition = NormalizedPosition;
+                normalizedPosition = PositionInWindow;
                 isRightThumb = ActionsLists.IsRightNavigation(type);
                 return true;
             default:
@@ -96,7 +96,7 @@ public sealed partial class ActionRecordedAction : ClickRecordedAction
                 $"Error during GetNormalizedPosition  isPlaying: {isPlaying} actionType: {playedType} "
                     + $"normalizedPosition2: {playedPosition} NormalizedPosition: {NormalizedPosition} this: {this}"
             );
-            (normalizedPosition, isRightThumb) = (NormalizedPosition, GetIsRightThumb(NormalizedPosition));
+            (normalizedPosition, isRightThumb) = (PositionInWindow, GetIsRightThumb(PositionInWindow));
             return false;
         }
         if (!isPlaying)

@@ -18,6 +18,9 @@ public class ClickRecordedAction : RecordedAction
     /// <summary>Where the step was made, as a share of the screen from its lower left corner.</summary>
     public Vector2 NormalizedPosition { get; }
 
+    /// <summary>Where the step's point of the recording's screen shows in the window, as a share of it.</summary>
+    public Vector2 PositionInWindow => LessonView.ToWindow(NormalizedPosition);
+
     public override string ToString() =>
         $"Click {base.ToString()} NormalizedPosition: {GraphicObjectsToString.VectorToString(NormalizedPosition, "0.00")}";
 
@@ -26,7 +29,7 @@ public class ClickRecordedAction : RecordedAction
     {
         if (Vector3Helpers.IsNan(NormalizedPosition))
             Log.Error($"NormalizedPosition is Nan: {NormalizedPosition}");
-        var clickPosition = Vector2Helpers.ConvertRatioToScreenPosition(NormalizedPosition);
+        var clickPosition = Vector2Helpers.ConvertRatioToScreenPosition(PositionInWindow);
         if (Vector3Helpers.IsNan(clickPosition))
         {
             Log.Error($"clickPosition is Nan: {clickPosition}");
@@ -37,7 +40,7 @@ public class ClickRecordedAction : RecordedAction
 
     public override bool GetNormalizedPosition(out Vector2 normalizedPosition, out bool isRightThumb)
     {
-        isRightThumb = GetIsRightThumb(NormalizedPosition);
+        isRightThumb = GetIsRightThumb(PositionInWindow);
         normalizedPosition = Vector2.Zero;
         if (Vector3Helpers.IsNan(WorldPosition))
         {
@@ -51,7 +54,7 @@ public class ClickRecordedAction : RecordedAction
                 Log.Info($"NormalizedPosition is Nan: {NormalizedPosition}");
                 return false;
             }
-            normalizedPosition = NormalizedPosition;
+            normalizedPosition = PositionInWindow;
             return true;
         }
 

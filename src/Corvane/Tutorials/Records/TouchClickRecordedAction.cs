@@ -10,7 +10,7 @@ public sealed class TouchClickRecordedAction(Vector2 clickPosition)
     {
         base.Play();
         ToolModesManager.Instance.CurrentToolMode.Handlers.TouchModeHandler.HandleClick(
-            Vector2Helpers.ConvertRatioToScreenPosition(NormalizedPosition)
+            Vector2Helpers.ConvertRatioToScreenPosition(PositionInWindow)
         );
     }
 }

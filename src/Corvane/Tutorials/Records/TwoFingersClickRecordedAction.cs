@@ -12,6 +12,9 @@ public sealed class TwoFingersClickRecordedAction(
     private const float PinchReplayDivider = 3;
     private const float FingerSize = 0.75f;
 
+    // Between the lower finger of a pinch and the lesson's bar, in screen pixels.
+    private const float FingerAboveBar = 8;
+
     public Vector2 NormalizedPosition0 { get; } = normalizedPosition0;
     public Vector2 NormalizedPosition1 { get; } = normalizedPosition1;
     public Vector2 Amount { get; } = amount;
@@ -27,7 +30,7 @@ public sealed class TwoFingersClickRecordedAction(
     public override bool GetNormalizedPosition(out Vector2 normalizedPosition, out bool isRightThumb)
     {
         isRightThumb = true;
-        normalizedPosition = (NormalizedPosition0 + NormalizedPosition1) / 2 + PanExtraShift;
+        normalizedPosition = LessonView.ToWindow((NormalizedPosition0 + NormalizedPosition1) / 2) + PanExtraShift;
         if (!Vector3Helpers.IsNan(normalizedPosition))
             return true;
         Log.Info($"normalizedPosition is Nan: {normalizedPosition}");
@@ -47,13 +50,44 @@ public sealed class TwoFingersClickRecordedAction(
                 break;
             case ActionType.Pinch:
                 var hand = MouseAnimator.Instance.HandMB;
-                PlaceFinger(hand.GetFinger(0), NormalizedPosition0);
-                PlaceFinger(hand.GetFinger(1), NormalizedPosition1);
+                PlaceFingersClearOfTheBar(
+                    hand.GetFinger(0),
+                    hand.GetFinger(1),
+                    LessonView.ToWindow(NormalizedPosition0),
+                    LessonView.ToWindow(NormalizedPosition1)
+                );
                 MouseAnimator.Instance.DisplayHandTransparent();
                 hand.ResizeFinger(0, FingerSize);
                 handlers.PinchSetter.PinchModeHandler.ExecuteXY(Amount.X / PinchReplayDivider);
                 break;
         }
+    }
+
+    /// <summary>
+    /// The fingers of a long pinch spread apart from its middle as far as the recording's touches, which at the bottom
+    /// of a low window is over the lesson's bar, where the lower one would seem to press its pause: both spread no
+    /// further than keeps the lower one above the bar.
+    /// </summary>
+    private static void PlaceFingersClearOfTheBar(UiImage lower, UiImage upper, Vector2 lowerAt, Vector2 upperAt)
+    {
+        PlaceFinger(lower, lowerAt);
+        PlaceFinger(upper, upperAt);
+        var bar = SceneParts.Get<AnimationControllerMB>().AnimationPlayingInfoBoxRectTransform;
+        if (bar is null || !bar.Owner.IsActiveInHierarchy)
+            return;
+        var overlap = Math.Max(Overlap(lower), Overlap(upper));
+        if (overlap <= 0)
+            return;
+        var half = (upperAt - lowerAt) / 2;
+        var spread = (half * Screen.Size).Length();
+        if (spread <= 0)
+            return;
+        var kept = Math.Max(0, 1 - (overlap + FingerAboveBar) / spread);
+        var middle = (lowerAt + upperAt) / 2;
+        PlaceFinger(lower, middle - half * kept);
+        PlaceFinger(upper, middle + half * kept);
+
+        float Overlap(UiImage finger) => finger.Rect.ScreenRect.Intersection(bar.ScreenRect).Height;
     }
 
     private static void PlaceFinger(UiImage finger, Vector2 normalizedPosition)

@@ -291,6 +291,142 @@ public sealed class ShippedLessonsTests
         Assert.Equal(own, game.Elements.Select(each => each.Id).ToHashSet());
     }
 
+    // The zoom of the first lesson spreads two fingers far apart: the lower one stays above the lesson's bar, where it
+    // seemed to press the pause.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(720, 1280)]
+    public void TheZoomsFingersStayAboveTheLessonsBar(int width, int height)
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Resize(width, height);
+        var hand = SceneParts.Get<HandMB>();
+        var bar = SceneParts.Get<AnimationControllerMB>().AnimationPlayingInfoBoxRectTransform!;
+        Player.AnimationSpeedCoeff = AnimationPlayer.fullSpeedCoeff;
+        int pinched = 0;
+        HashSet<int> overTheBar = [];
+
+        SceneParts.Get<AnimationControllerMB>().LoadAnimation(0, false);
+        SceneParts.Get<AnimationControllerMB>().PlayAnimationButton();
+        game.WaitUntil(
+            () =>
+            {
+                if (Player.IsPlaying && Steps.actionTmp is { ActionType: ActionType.Pinch })
+                {
+                    pinched++;
+                    if (
+                        new[] { hand.Finger1, hand.Finger2 }.Any(finger =>
+                            finger.Owner.IsActiveInHierarchy && finger.Rect.ScreenRect.Overlaps(bar.ScreenRect)
+                        )
+                    )
+                        overTheBar.Add(Steps.StepCount);
+                }
+                return !Player.IsPlayingOrPreparingAnimation;
+            },
+            240
+        );
+
+        Assert.True(pinched > 0);
+        Assert.Empty(overTheBar);
+    }
+
+    public static TheoryData<int, int, int> LessonsInNarrowerWindows =>
+        [
+            .. Enumerable
+                .Range(0, ButtonOrder.Length)
+                .SelectMany(index => new[] { (index, 720, 1280), (index, 1024, 768) }),
+        ];
+
+    // The lessons are recorded in a wide window. In a narrower one their shapes and handles stand whole in the window,
+    // and the hand that drags a handle keeps to it as it did in the recording's window.
+    [Theory]
+    [MemberData(nameof(LessonsInNarrowerWindows))]
+    public void ALessonShowsItsShapesAndHandlesWholeInANarrowerWindowWithTheHandOnItsHandle(
+        int index,
+        int width,
+        int height
+    )
+    {
+        var (cut, handFromHandle) = PlayIn(index, width, height);
+        var (_, handFromHandleAsRecorded) = PlayIn(
+            index,
+            (int)LessonView.RecordedWidth,
+            (int)LessonView.RecordedHeight
+        );
+
+        Assert.Empty(cut);
+        Assert.Equal(handFromHandleAsRecorded, handFromHandle, 1);
+    }
+
+    /// <summary>
+    /// Plays a lesson in a window of a size: the parts of its shapes and handles that stood out of the window, and how
+    /// far the hand that dragged a handle came from it, in pixels of the recording's window.
+    /// </summary>
+    private static (HashSet<string> Cut, float HandFromHandle) PlayIn(int index, int width, int height)
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Resize(width, height);
+        var window = new Rect(0, 0, width, height).Inflated(1);
+        var camera = CameraHelper.Instance.MainCameraCamera;
+        var gizmo = ScenesManager.Instance.InGameManagerMB.Gizmo;
+        var recordedPixel = LessonView.ScaleFor(width / (float)height).X * width / LessonView.RecordedWidth;
+        Player.AnimationSpeedCoeff = AnimationPlayer.fullSpeedCoeff;
+        HashSet<string> cut = [];
+        float handFromHandle = 0;
+
+        SceneParts.Get<AnimationControllerMB>().LoadAnimation(index, false);
+        SceneParts.Get<AnimationControllerMB>().PlayAnimationButton();
+        game.WaitUntil(
+            () =>
+            {
+                if (!Player.IsPlaying)
+                    return !Player.IsPlayingOrPreparingAnimation;
+                // A new shape flies in from the side of the window.
+                var shapes = CreateLineExecutor.IsCreating
+                    ? []
+                    : GeneratedElementsTransformGetter.Instance.HelpWorldTransform.Owner.GetAllInChildren<MeshView>();
+                foreach (var view in shapes.Concat(gizmo.Root.GetAllInChildren<MeshView>()))
+                    if (OnScreen(view.Bounds) is var seen && !(window.Contains(seen.Min) && window.Contains(seen.Max)))
+                        cut.Add($"{view.Owner.Name} at step {Steps.StepCount}");
+                if (
+                    Steps.actionTmp is ActionRecordedAction { ActionType: var type } step
+                    && ActionsLists.Button3DActionTypes.Contains(type)
+                    && step.GetNormalizedPosition(out var pointed, out _)
+                )
+                {
+                    var handle = gizmo.Find(ButtonClickRecordedAction.GetFieldNameFromAction(type));
+                    var grips = handle.Owner.GetAllInChildren<MeshView>().Select(each => OnScreen(each.Bounds).Center);
+                    var off = grips.Min(grip => Vector2.Distance(grip, pointed * Screen.Size)) / recordedPixel;
+                    handFromHandle = Math.Max(handFromHandle, off);
+                }
+                return false;
+            },
+            240
+        );
+        return (cut, handFromHandle);
+
+        Rect OnScreen(Bounds bounds)
+        {
+            var (min, max) = (bounds.Min, bounds.Max);
+            var corners = Enumerable
+                .Range(0, 8)
+                .Select(corner =>
+                    camera
+                        .WorldToScreenPoint(
+                            new(
+                                (corner & 1) == 0 ? min.X : max.X,
+                                (corner & 2) == 0 ? min.Y : max.Y,
+                                (corner & 4) == 0 ? min.Z : max.Z
+                            )
+                        )
+                        .XY
+                )
+                .ToList();
+            return Rect.FromMinMax(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        }
+    }
+
     // The dominos game lays dominos by default; a lesson there still starts in the select mode it was recorded in, and
     // its steps that work on the chosen shape find it chosen. That holds wherever the player's chain goes on from: a
     // shape of the lesson's was let go as soon as it was chosen, unless it had the id of the player's current domino.

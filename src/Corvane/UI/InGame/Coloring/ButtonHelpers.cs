@@ -4,6 +4,12 @@ namespace Corvane.UI.InGame.Coloring;
 public sealed class ButtonHelpers
 {
     private const float DarkShapeValue = 0.3f;
+
+    // Below this contrast with the card round it, a colour's swatch can no longer be told from the card.
+    private const float SwatchContrast = 1.3f;
+
+    // How far the ring of such a swatch goes from its colour towards the ink.
+    private const float SwatchRingShade = 0.3f;
     private const float ClearRatioLimit = 0.14f;
 
     // These keep their look whatever is asked.
@@ -114,11 +120,21 @@ public sealed class ButtonHelpers
         {
             if (InGameUIHandler.Instance.GetButton(name) is not { } button)
                 continue;
-            button.Face.Color = color.WithAlpha(1);
+            var face = color.WithAlpha(1);
+            button.Face.Color = face;
+            button.Face.BorderColor = SwatchRing(face);
             button.Symbol.Color =
                 Theme.Contrast(color, Theme.Ink) > Theme.Contrast(color, Color.White) ? Theme.Ink : Color.White;
         }
     }
+
+    /// <summary>
+    /// The ring inside a colour's swatch: the card's white, which parts a colour from the card round it. A colour as
+    /// light as the card, such as the white of the paving that a world uses most, would then show no colour at all and
+    /// look like a button that cannot be pressed: its ring is the colour a shade darker.
+    /// </summary>
+    public static Color SwatchRing(Color face) =>
+        Theme.Contrast(face, Theme.Card) < SwatchContrast ? Color.Lerp(face, Theme.Ink, SwatchRingShade) : Theme.Card;
 
     public void ResetColorButtonToParameterValue() =>
         SetButtonsShapeColor(ParametersValuesManager.Instance.GetColorValue());
