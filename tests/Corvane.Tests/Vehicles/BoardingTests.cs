@@ -287,6 +287,33 @@ public sealed class BoardingTests
     }
 
     /// <summary>
+    /// A car deleted with its driver at the wheel falls and fades before it vanishes; a driver who gets out meanwhile is
+    /// stood beside it, and the car that is going is not weighed again for the seat that the driver leaves.
+    /// </summary>
+    [Fact]
+    public void ADriverGettingOutOfACarThatIsBeingDeletedStandsBesideIt()
+    {
+        using var game = GameDriver.AtTheWheel("V_Kart");
+        var (car, driver) = (game.Vehicle.VehicleTopElement!, Character);
+        game.Select(car);
+        DeleteSelectedObjectsCommandsFactory.Instance.DeleteSelectedElementsAndSave();
+        game.Step();
+
+        // A model picked from the bag to lay in the world gets the driver out.
+        game.Vehicle.QuitVehicleIfIn();
+        game.Step(2);
+
+        Assert.True(car is { isGettingRemoved: true, isRemoved: false });
+        Assert.Empty(game.TakeErrors());
+        Assert.False(game.Vehicle.isInVehicle);
+        Assert.False(driver.HasAParent());
+        game.Run(3);
+        Assert.True(car.isRemoved);
+        Assert.False(driver.isRemoved);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
     /// A car hung under the character is part of the character's model: with a shape of that model selected, a click on
     /// the car seated the model in its own seat, under which it hung with no parts left, and getting out found nothing
     /// to stand on the ground.

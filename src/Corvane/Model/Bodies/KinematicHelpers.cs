@@ -106,6 +106,10 @@ public static partial class KinematicHelpers
         var weighed = element;
         if (checkElementExist && !element.GetTopParentElement(true, out weighed, false))
             return;
+        // A model on its way out, such as a car falling and fading as it is deleted, keeps the weight it falls with:
+        // there is nothing left to weigh when a part comes off it, as a driver getting out leaves its seat.
+        if (checkElementExist && (weighed.isRemoved || weighed.isGettingRemoved))
+            return;
         var asVehicle = !GamesManager.Instance.IsPuzzleStyleGame && !GamesManager.Instance.IsDominoGame;
         if (GetRigidbody(weighed) is not { } body)
             return;
