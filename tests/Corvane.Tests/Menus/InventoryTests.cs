@@ -217,6 +217,35 @@ public sealed class InventoryTests : IDisposable
         Assert.False(LoadingManagerMB.Instance.IsSomethingLoading());
     }
 
+    /// <summary>
+    /// Yes to saving before a new creation, while the creation opened last was still coming in, did nothing: the save
+    /// was refused, the question was gone and the shelf under it stayed, where the back key still went to the question.
+    /// The save waits for the creation to be whole and the new creation follows it; meanwhile the back key closes the
+    /// shelf.
+    /// </summary>
+    [Fact]
+    public void YesToSavingBeforeANewCreationWaitsForTheCreationComingInAndTheBackKeyClosesTheShelfMeanwhile()
+    {
+        game.SaveAs("Robot");
+        Assert.True(game.OpenAtOnce("Robot"));
+        InventoryManager.Instance.PrepareInventoryForImport(false);
+        // A change made while it comes in, so that the new creation asks first.
+        DataSaver.Instance.SomethingHasChanged();
+        Screens.InventoryMB.NewModelButtonAction();
+        Assert.True(MessagesManager.IsShowing(QuestionTag.SaveBeforeNewFromInventory));
+
+        Screens.QuestionsMessagesManager.LeftAnswer();
+        Assert.True(DataLoader.Instance.IsSceneIncomplete);
+        BackButtonManager.Instance.ManageBackButtonClick();
+        Assert.False(InventoryManager.Instance.IsInventoryDisplayed());
+
+        game.Answer(AnswerSide.MiddleAnswer);
+        game.WaitUntilLoaded();
+        Assert.NotEqual("Robot", CurrentCreationManager.Instance.Filename);
+        Assert.False(DataSaver.Instance.HasSomethingChanged);
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Fact]
     public void AWorldCannotBeSavedUnderAModelsCategory()
     {

@@ -74,7 +74,9 @@ public sealed class BackButtonManager
     {
         switch (Screens.CurrentSceneType)
         {
-            case not SceneType.MessageBox when InventoryManager.Instance.IsInventoryDisplayed():
+            // A question that has been answered is hidden at once, and the screen stays the message box's until what
+            // the answer leads to shows another: the back key goes to the shelf under it, not to the question gone.
+            case var _ when InventoryManager.Instance.IsInventoryDisplayed() && !Screens.IsMessageBoxShown():
                 Screens.InventoryMB.BackButton();
                 break;
             // The new-world page opens over the main menu too, and is closed first, as it is over the game.

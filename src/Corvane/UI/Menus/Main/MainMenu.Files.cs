@@ -54,8 +54,16 @@ public sealed partial class MainMenu
     public void OpenSaveAsCreationMenu(ZeroArgumentDelegate? executorAfter) =>
         Click(() => SaveAsPrepareAction(executorAfter));
 
-    public void SaveFromSaveBeforeAction(ZeroArgumentDelegate? executorAfter) =>
-        SaveCreationFromUIFromSaveButton(executorAfter, shouldSelect: false);
+    /// <summary>
+    /// The yes to a question whether to save first. A creation that is still coming in is not saved, and the question
+    /// is gone by now: the save, and what was to follow it, go on once the creation is whole, or the answer would be
+    /// lost, with the screen left under a question that no longer shows.
+    /// </summary>
+    public void SaveFromSaveBeforeAction(ZeroArgumentDelegate? executorAfter)
+    {
+        if (!WaitsForTheSceneToBeWhole(() => SaveFromSaveBeforeAction(executorAfter)))
+            SaveCreationFromUIFromSaveButton(executorAfter, shouldSelect: false);
+    }
 
     public void SaveCreationFromUIFromSaveButton()
     {
@@ -119,10 +127,22 @@ public sealed partial class MainMenu
         if (!ToolModeTester.Instance.IsInReactionMode())
             return false;
         DominosReactionsStarter.Instance.StopDominosMode();
-        var executor = ExecutorMB.Instance;
-        executor.StartRoutine(ExecutorMB.RunAfter(Wait.While(() => DataLoader.Instance.IsSceneIncomplete), save));
+        SaveOnceTheSceneIsWhole(save);
         return true;
     }
+
+    private static bool WaitsForTheSceneToBeWhole(Action save)
+    {
+        if (!DataLoader.Instance.IsSceneIncomplete)
+            return false;
+        SaveOnceTheSceneIsWhole(save);
+        return true;
+    }
+
+    private static void SaveOnceTheSceneIsWhole(Action save) =>
+        ExecutorMB.Instance.StartRoutine(
+            ExecutorMB.RunAfter(Wait.While(() => DataLoader.Instance.IsSceneIncomplete), save)
+        );
 
     private static bool IsStillLoading()
     {
