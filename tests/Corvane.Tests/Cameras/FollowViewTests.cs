@@ -85,6 +85,34 @@ public sealed class FollowViewTests
     }
 
     /// <summary>
+    /// A post of the track right by the lens, between it and the racing car, filled the whole picture until the car
+    /// drove on: the race's view comes in front of it, and goes back out once it has gone. Further from the lens, what
+    /// stands in between is looked past, as the wide view of a race is framed.
+    /// </summary>
+    [Fact]
+    public void TheRacesViewComesInFrontOfAPostRightByTheLensAndLooksPastOneFurtherAway()
+    {
+        using var game = GameDriver.InARaceUnderWay();
+        game.Run(2);
+        var car = RaceVehiclesManager.Instance.GetPlayer1VehicleTopElement()!;
+        var (view, away) = (View, Vector3.Distance(View, car.GO1Position()));
+        var towardTheCar = (car.GO1Position() - view).Normalized;
+
+        var post = game.Build.Cube(view + towardTheCar * 0.5f, size: 0.6f);
+        game.Run(1);
+
+        Assert.InRange(Vector3.Distance(View, car.GO1Position()), 0.1f, away - 0.5f);
+        var ahead = PhysicsWorld.OverlapSphere(View + towardTheCar * 0.5f, 0.4f, hitTriggers: false);
+        Assert.DoesNotContain(ahead, collider => collider.Owner.Transform.IsChildOf(post.GameObject1.Transform));
+
+        post.SetElementAsRemoved();
+        var further = game.Build.Cube(Vector3.Lerp(view, car.GO1Position(), 0.5f), size: 0.6f);
+        game.Run(2);
+        Assert.InRange(Vector3.Distance(View, car.GO1Position()), away * 0.9f, away * 1.1f);
+        further.SetElementAsRemoved();
+    }
+
+    /// <summary>
     /// Once the view has settled behind the character, a creature parked, or a figure of the player's own stood, at the
     /// place that the character's head and the view give; with the head and its distance from the view.
     /// </summary>

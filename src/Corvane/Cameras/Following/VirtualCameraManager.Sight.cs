@@ -4,7 +4,8 @@ namespace Corvane.Cameras.Following;
 // view. The creatures that walk across it only pass: coming in front of each would fill the picture with it, and
 // the view would dart in and out as they go by; only one that passes right by the lens, where it would fill the
 // picture all the same, has the view come in front of it. Vehicles, races and the dominos keep the wide view that
-// they are framed for.
+// they are framed for; only in a race does that view still come in front of what stands right by the lens, such as a
+// post, a sign or a gate of the track that the car has just passed, which would otherwise fill the whole picture.
 public sealed partial class VirtualCameraManager
 {
     private const int SightLayers =
@@ -31,14 +32,18 @@ public sealed partial class VirtualCameraManager
                     .FirstOrDefault()
                     ?.GameObject1.Transform;
         }
+        var isRacing = walker is null && games.IsRacingGame;
         // Every frame, over a list seen through its interface: by index, which makes no enumerator.
         for (var i = 0; i < Cameras.Count; i++)
         {
             var camera = Cameras[i];
-            (camera.SightLayers, camera.SightPoint) = (walker is null ? 0 : SightLayers, sightHead);
-            camera.PassesThroughSight = IsACreature;
+            (camera.SightLayers, camera.SightPoint) = (walker is null && !isRacing ? 0 : SightLayers, sightHead);
+            camera.PassesThroughSight = isRacing ? OnlyPasses : IsACreature;
         }
     }
+
+    // In a race everything between the car and the view only passes, so that the view stays as wide as it is framed.
+    private static bool OnlyPasses(SceneObject hit) => true;
 
     // Asked of what the view's line meets, every frame: it only looks, and logs or tidies nothing. A creature is a
     // model with an item, of a character's or an animal's kind. A figure of the player's own walks in a box of its own,
