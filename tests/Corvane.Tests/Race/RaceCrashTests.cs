@@ -68,11 +68,12 @@ public sealed class RaceCrashTests(ITestOutputHelper output)
     }
 
     /// <summary>
-    /// The lesson stops the game's time to speak of the fall, and the race's frame with it: the car stood put back,
-    /// stopped, and the display still read the speed of its fall.
+    /// The lesson stops the game's time to speak of the crash, and the race's frame with it: the car stood put back,
+    /// stopped, and the display still read the speed of its fall. Its words told of a fall, though the car broke
+    /// apart against the wall: they fit both.
     /// </summary>
     [Fact]
-    public void WhileTheLessonSpeaksOfAFallTheStoppedCarReadsNoSpeed()
+    public void WhileTheLessonSpeaksOfTheCrashTheStoppedCarReadsNoSpeed()
     {
         using var game = GameDriver.InFirstRace();
         var car = HoldTheAcceleratorFromTheStart(game);
@@ -87,6 +88,7 @@ public sealed class RaceCrashTests(ITestOutputHelper output)
 
         Assert.Equal(0, GameTime.Scale);
         Assert.Equal("TutoRespawn1", SceneParts.Get<DialogueMB>().LeftDialogTextField.Key);
+        Assert.DoesNotContain("fell", SceneParts.Get<DialogueMB>().LeftDialogTextField.Text);
         Assert.True(speed.SpeedBG.IsActiveInHierarchy);
         Assert.Equal("0", speed.SpeedKPH.Text);
     }

@@ -199,6 +199,37 @@ public sealed class RaceFlowTests : IDisposable
         Assert.False(IsEscLit());
     }
 
+    /// <summary>
+    /// The controls' test drew the pad's cross for steering, but in a race the pad steers with its stick: the cross
+    /// lit nothing and turned nothing, and the stick lit the cross's pictures.
+    /// </summary>
+    [Fact]
+    public void TheControlsTestShowsThePadsStickForSteering()
+    {
+        var pad = game.ConnectPad();
+        StartToTheInputTest();
+        game.Run(0.5f);
+        var tester = Screen.KeyboardInputTesterMB!;
+        var car = RaceVehiclesManager.Instance.Player1VehicleManager!.CarControllerMB!;
+        // Each control has its key's picture, then its pad's.
+        var padLeft = tester.Pictures.Last(p => p.Control == DrivingControl.Left).Picture;
+        Assert.True(padLeft.Owner.IsActiveInHierarchy);
+        var cross = new[] { Icon.GamepadLeft, Icon.GamepadRight };
+
+        game.SetPadButton(pad, PadButton.Left, true);
+        game.Run(0.3f);
+        Assert.Equal((0f, false), (car.HorizontalInput, padLeft.IsSelected));
+        game.SetPadButton(pad, PadButton.Left, false);
+
+        game.SetPadStick(pad, new Vector2(-1, 0));
+        game.Run(0.3f);
+        Assert.Equal((-1f, true), (car.HorizontalInput, padLeft.IsSelected));
+        Assert.All(
+            tester.Pictures.Where(p => p.Control is DrivingControl.Left or DrivingControl.Right),
+            p => Assert.DoesNotContain(p.Picture.Icon, cross)
+        );
+    }
+
     /// <summary>The controls' test drew its letter keys with the icon set's square, blocky letters, unlike the race's
     /// hints and every other text; in a language read from the right the keys keep the keyboard's order.</summary>
     [Theory]

@@ -204,6 +204,29 @@ public sealed class RaceTutorialTests : IDisposable
     }
 
     /// <summary>
+    /// The words before the race spoke of the keys alone, though the race puts a wheel and pedals on the screen: they
+    /// speak of those too, and the pedal takes the lesson's car away as W does.
+    /// </summary>
+    [Fact]
+    public void TheWordsBeforeTheRaceSpeakOfTheWheelAndThePedalsThatDrive()
+    {
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        game.Click(Dialogue.ContinueButton);
+        game.WaitUntil(Dialogue.IsContinueButtonVisible, seconds: 7);
+        game.Click(Dialogue.ContinueButton);
+        game.WaitUntil(Dialogue.IsContinueButtonVisible, seconds: 5);
+        Assert.Equal("TutoPrepareRace", Dialogue.LeftDialogTextField.Key);
+        Assert.Contains("wheel and the pedals", Dialogue.LeftDialogTextField.Text);
+
+        game.Click(Dialogue.ContinueButton);
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 8);
+        var controls = ScenesManager.Instance.InGameManagerMB;
+        Assert.True(controls.SteeringwheelUI.Owner.IsActiveInHierarchy);
+        game.Hold(controls.AccelerateButton, seconds: 2);
+        Assert.InRange(RaceVehiclesManager.Instance.Player1VehicleManager!.Speed, 10, 200);
+    }
+
+    /// <summary>
     /// The step of the driver's choice showed the keys' arrows alone: with a mouse or a finger there was nothing to
     /// press, and the continue button came on by itself. The arrows on the screen choose too, and with a pad they show
     /// its left and right, which its cross and its stick choose with.

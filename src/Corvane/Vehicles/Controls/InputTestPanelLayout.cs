@@ -3,13 +3,14 @@ namespace Corvane.Vehicles.Controls;
 /// <summary>Lays out the input test panel.</summary>
 public static class InputTestPanelLayout
 {
-    // The keys are written in the game's own lettering, as the race's hints are; the space bar has no letters.
+    // The keys are written in the game's own lettering, as the race's hints are; the space bar has no letters. The
+    // pad steers with its stick, pushed to one side, and not with its cross, which only moves through the menus.
     private static readonly (DrivingControl Control, string Key, Icon Pad, string TextKey, Color Color)[] Controls =
     [
         (DrivingControl.Forward, "W", Icon.GamepadCircleRight, "DriveControlForward", Theme.Go),
         (DrivingControl.Backward, "S", Icon.GamepadCircleDown, "DriveControlBackward", Theme.Danger),
-        (DrivingControl.Left, "A", Icon.GamepadLeft, "DriveControlLeft", Theme.Accent),
-        (DrivingControl.Right, "D", Icon.GamepadRight, "DriveControlRight", Theme.Accent),
+        (DrivingControl.Left, "A", Icon.ArrowLeftBoldCircleOutline, "DriveControlLeft", Theme.Accent),
+        (DrivingControl.Right, "D", Icon.ArrowRightBoldCircleOutline, "DriveControlRight", Theme.Accent),
         (DrivingControl.Drift, " ", Icon.AlphaRBox, "DriveControlDrift", Theme.Orange),
         (DrivingControl.Respawn, "R", Icon.GamepadCircleUp, "DriveControlRespawn", Theme.Orange),
         (DrivingControl.Escape, "Esc", Icon.Menu, "DriveControlMenu", Theme.Orange),
