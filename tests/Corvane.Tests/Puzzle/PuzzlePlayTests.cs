@@ -421,11 +421,7 @@ public sealed class PuzzlePlayTests
     public void TheChosenLevelIsStillChosenForAReturningPlayer()
     {
         using var game = PuzzleDriver.InPuzzles();
-        game.PlayChosenLevel();
-        game.PlaceAllPieces();
-        game.Run(1.5f);
-        game.Click("GameOverQuit");
-        game.Run(1);
+        game.WinChosenLevelAndQuit();
         game.Click(Screen.PuzzleSelectionCellsGOs[1]);
         game.Run(1.5f);
         game.ForgetMissingModels();
@@ -498,11 +494,7 @@ public sealed class PuzzlePlayTests
     public void AGiftChosenByTheLevelArrowsOpensAsItsModelShows()
     {
         using var game = PuzzleDriver.InPuzzles();
-        game.PlayChosenLevel();
-        game.PlaceAllPieces();
-        game.Run(1.5f);
-        game.Click("GameOverQuit");
-        game.Run(1);
+        game.WinChosenLevelAndQuit();
         Assert.True(Levels.IsGift(2));
 
         game.Click("PuzzleNextLevel");
