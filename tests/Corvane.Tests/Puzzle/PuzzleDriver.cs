@@ -174,6 +174,16 @@ public static class PuzzleDriver
         game.Step(2);
     }
 
+    /// <summary>Plays the chosen level to its win and leaves its end panel for the selection.</summary>
+    public static void WinChosenLevelAndQuit(this GameDriver game)
+    {
+        game.PlayChosenLevel();
+        game.PlaceAllPieces();
+        game.Run(1.5f);
+        game.Click("GameOverQuit");
+        game.Run(1);
+    }
+
     /// <summary>Puts every piece in its place, one after the other.</summary>
     public static void PlaceAllPieces(this GameDriver game)
     {

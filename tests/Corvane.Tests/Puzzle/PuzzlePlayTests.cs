@@ -421,11 +421,7 @@ public sealed class PuzzlePlayTests
     public void TheChosenLevelIsStillChosenForAReturningPlayer()
     {
         using var game = PuzzleDriver.InPuzzles();
-        game.PlayChosenLevel();
-        game.PlaceAllPieces();
-        game.Run(1.5f);
-        game.Click("GameOverQuit");
-        game.Run(1);
+        game.WinChosenLevelAndQuit();
         game.Click(Screen.PuzzleSelectionCellsGOs[1]);
         game.Run(1.5f);
         game.ForgetMissingModels();
@@ -488,6 +484,35 @@ public sealed class PuzzlePlayTests
         Assert.False(Levels.GetLevelCategoryData(PuzzleCategory.CharacterAndCreatures).IsAGift);
         Assert.Equal(2, Levels.GetLevelCategoryData(PuzzleCategory.CharacterAndCreatures).AvailableLevelsNb);
         Assert.Equal(1, Levels.GetLevelCategoryData(PuzzleCategory.Animals).AvailableLevelsNb);
+    }
+
+    /// <summary>
+    /// The level arrows chose the gift's level and showed its model on the stand while the gift stayed wrapped: a child
+    /// saw what was inside before opening it. Chosen by the arrows, as by a tap, the gift opens as its model shows.
+    /// </summary>
+    [Fact]
+    public void AGiftChosenByTheLevelArrowsOpensAsItsModelShows()
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        game.WinChosenLevelAndQuit();
+        Assert.True(Levels.IsGift(2));
+
+        game.Click("PuzzleNextLevel");
+        game.Run(0.3f);
+        var gift = Screen.PuzzleSelectionQuestionMarksImages[1].Rect.Transform;
+        Assert.True(MathF.Abs(Quaternion.Dot(gift.Rotation, Quaternion.Identity)) < 0.99f, $"{gift.Rotation}");
+        game.Run(1.5f);
+        game.ForgetMissingModels();
+        Assert.Equal(2, Levels.LevelCurrentIndex());
+        Assert.Equal("H_Cooker", Screen.CurrentModel);
+        Assert.False(Levels.IsGift(2));
+        Assert.False(Screen.PuzzleSelectionQuestionMarksGOs[1].IsActive);
+
+        // Back and forth again, the gift once opened stays opened and does not spin again.
+        game.Click("PuzzlePreviousLevel");
+        game.Click("PuzzleNextLevel");
+        game.Run(0.3f);
+        Assert.True(MathF.Abs(Quaternion.Dot(gift.Rotation, Quaternion.Identity)) > 0.999f, $"{gift.Rotation}");
     }
 
     [Fact]

@@ -134,4 +134,25 @@ public sealed class WordingTests
             form,
             NumberForms.Choose(language, language == LanguageType.ru ? ["one", "few", "many"] : ["one", "few"], number)
         );
+
+    /// <summary>
+    /// The key and button blocks share their last words, after the chosen key: in each language those words fit both
+    /// nouns, with no press that is pressed again.
+    /// </summary>
+    [Theory]
+    [InlineData(LanguageType.fr, "Quand la touche A est enfoncée", "Quand la touche de manette A est enfoncée")]
+    [InlineData(LanguageType.es, "Cuando la tecla A se pulsa", "Cuando el botón A se pulsa")]
+    [InlineData(LanguageType.hi, "जब कुंजी A दबे", "जब बटन A दबे")]
+    [InlineData(LanguageType.th, "เมื่อปุ่ม A ถูกกด", "เมื่อปุ่ม A ถูกกด")]
+    public void TheKeyAndButtonEventsReadAsOneSentence(LanguageType language, string key, string button)
+    {
+        using var game = new GameDriver();
+        LocalizationManager.Instance.LoadLocalizedText(language);
+
+        Assert.Equal(key, Sentence("BlockWhenKey"));
+        Assert.Equal(button, Sentence("BlockWhenButton"));
+
+        static string Sentence(string start) =>
+            $"{LocalizationManager.Instance.GetLocalizedValue(start)} A {LocalizationManager.Instance.GetLocalizedValue("BlockIsPressed")}";
+    }
 }

@@ -14,17 +14,14 @@ public sealed partial class PuzzleLevelSelectionMB
     {
         var isTapAgain =
             !IsInitialStart && !IsSettingPuzzleCategory && !IsSettingPack && index == Levels.LevelCurrentIndex();
-        // The end panel's next level chooses the gift's level unopened: the tap that the gift asks for opens it,
-        // and the next one plays.
-        if (Levels.IsGift(index))
+        if (isTapAgain)
         {
-            PuzzleGamePlayManager.Instance.OpenGift(index);
-            if (isTapAgain)
-                return;
-        }
-        else if (isTapAgain)
-        {
-            StartPuzzleGame();
+            // The end panel's next level plays the gift's level unopened: the tap that the gift asks for opens it,
+            // and the next one plays.
+            if (Levels.IsGift(index))
+                PuzzleGamePlayManager.Instance.OpenGift(index);
+            else
+                StartPuzzleGame();
             return;
         }
         if (index > Levels.GetNbAvailableInCurrentDifficulty())
@@ -59,11 +56,14 @@ public sealed partial class PuzzleLevelSelectionMB
             ShowCurrentLevel();
     }
 
-    // The cell of the level now chosen, by a tap or by the arrows, is the one marked and turning.
+    // The cell of the level now chosen, by a tap or by the arrows, is the one marked and turning. A gift chosen opens
+    // as its model comes on show, whichever way it was chosen: its model never shows beside a gift still wrapped.
     private void ShowCurrentLevel()
     {
-        UpdateUI(false);
         var index = Levels.LevelCurrentIndex();
+        if (Levels.IsGift(index))
+            PuzzleGamePlayManager.Instance.OpenGift(index);
+        UpdateUI(false);
         OutlineSelectedModel(index);
         Rotation360DegreesAroundSelectedModel(index);
     }
