@@ -665,6 +665,33 @@ public sealed class GuideTests
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>
+    /// The next step centres the view on its piece without turning the camera: the crosshair stayed where the last
+    /// step's was, on the piece just laid, and + laid Box Boy's bottom on that piece instead of inside it.
+    /// </summary>
+    [Fact]
+    public void PlusLaysEachStepsPieceWhereItsGhostStands()
+    {
+        using var game = GameDriver.InWorkshop();
+        RebuildBoxBoy(game);
+
+        for (int step = 0; step < 3; step++)
+        {
+            var ghost = Guide.CurrentElement!;
+            game.Click(FieldNames.CreateElementButton);
+            game.Run(1);
+
+            var laid = game.Elements.MaxBy(element => element.Id)!;
+            Assert.True(
+                Vector3.Distance(ghost.RealCenterWorldPosition, laid.RealCenterWorldPosition) < 1e-3f,
+                $"step {step}: laid at {laid.RealCenterWorldPosition}, its ghost stands at {ghost.RealCenterWorldPosition}"
+            );
+            Assert.True(Vector3.Distance(ghost.StandardWorldScale, laid.StandardWorldScale) < 1e-3f);
+            game.Click(Guide.Widgets!.UserGuideNextStepButton);
+            game.Run(0.5f);
+        }
+    }
+
     // Box Boy opened from the step-by-step list, as a rebuild with its guide.
     private static void RebuildBoxBoy(GameDriver game)
     {
