@@ -692,6 +692,39 @@ public sealed class GuideTests
         }
     }
 
+    /// <summary>
+    /// A lesson played from help over a rebuild leaves the select tool and its own shape: closing help, which ends the
+    /// lesson, hid + and left the child with no way to lay the step's piece.
+    /// </summary>
+    [Fact]
+    public void ClosingHelpOverALessonGivesTheRebuildItsCreationToolBack()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Click(FieldNames.HelpButtonL);
+        RebuildBoxBoy(game);
+        game.Click(Guide.Widgets!.UserGuideNextStepButton);
+        game.Run(0.5f);
+        SceneParts.Get<AnimationControllerMB>().PlayAnimationButton();
+        game.Run(3);
+        Assert.True(AnimationPlayer.Instance.IsPlaying);
+
+        game.Click(FieldNames.HelpButtonL);
+        game.Run(1);
+
+        Assert.False(TutoHelpMB.IsHelpOn);
+        Assert.Equal(ToolModeType.CreateElements, game.Tool);
+        PrefabsHelpers.GetCurrentPrefabType(out _, out var shape);
+        Assert.Equal(Guide.CurrentElement!.PrefabType, shape);
+        int before = game.Elements.Count;
+        game.Click(FieldNames.CreateElementButton);
+        game.Run(1);
+        var laid = game.Elements.MaxBy(element => element.Id)!;
+        Assert.Equal(before + 1, game.Elements.Count);
+        Assert.True(
+            Vector3.Distance(Guide.CurrentElement.RealCenterWorldPosition, laid.RealCenterWorldPosition) < 1e-3f
+        );
+    }
+
     // Box Boy opened from the step-by-step list, as a rebuild with its guide.
     private static void RebuildBoxBoy(GameDriver game)
     {

@@ -315,6 +315,13 @@ public sealed partial class ModelAutoBuilder : BaseBehaviour
         AimAt(element);
     }
 
+    /// <summary>A help lesson played over the rebuild leaves its own tool and shape: the step's come back.</summary>
+    public void PrepareForCurrentElementAfterLesson()
+    {
+        if (Guide.IsUserGuideUsed && CurrentElement is not null)
+            PrepareForCurrentElement();
+    }
+
     /// <summary>
     /// Puts the crosshair on the step's piece, where + lays it. Centring the view moves only what the view turns
     /// around, not the camera: the crosshair stayed where the last step had it, and + laid the piece on whatever it
