@@ -667,7 +667,8 @@ public sealed class GuideTests
 
     /// <summary>
     /// The next step centres the view on its piece without turning the camera: the crosshair stayed where the last
-    /// step's was, on the piece just laid, and + laid Box Boy's bottom on that piece instead of inside it.
+    /// step's was, on the piece just laid, and + laid Box Boy's bottom on that piece instead of inside it. His badge's
+    /// second point shares the first one's centre, and + pushed it off toward the camera as a piece laid twice.
     /// </summary>
     [Fact]
     public void PlusLaysEachStepsPieceWhereItsGhostStands()
@@ -675,7 +676,7 @@ public sealed class GuideTests
         using var game = GameDriver.InWorkshop();
         RebuildBoxBoy(game);
 
-        for (int step = 0; step < 3; step++)
+        for (int step = 0; step < 4; step++)
         {
             var ghost = Guide.CurrentElement!;
             game.Click(FieldNames.CreateElementButton);
