@@ -677,20 +677,47 @@ public sealed class GuideTests
         RebuildBoxBoy(game);
 
         for (int step = 0; step < 4; step++)
-        {
-            var ghost = Guide.CurrentElement!;
-            game.Click(FieldNames.CreateElementButton);
-            game.Run(1);
+            LayTheStepsPieceAndGoOn(game);
+    }
 
-            var laid = game.Elements.MaxBy(element => element.Id)!;
-            Assert.True(
-                Vector3.Distance(ghost.RealCenterWorldPosition, laid.RealCenterWorldPosition) < 1e-3f,
-                $"step {step}: laid at {laid.RealCenterWorldPosition}, its ghost stands at {ghost.RealCenterWorldPosition}"
-            );
-            Assert.True(Vector3.Distance(ghost.StandardWorldScale, laid.StandardWorldScale) < 1e-3f);
-            game.Click(Guide.Widgets!.UserGuideNextStepButton);
-            game.Run(0.5f);
-        }
+    /// <summary>Box Boy saved half way, and the game started again: the rebuild goes on at its step, to its end.</summary>
+    [Fact]
+    public void ARebuildSavedHalfWayGoesOnAtItsStepAfterARestartToItsEnd()
+    {
+        using var game = GameDriver.InWorkshop();
+        RebuildBoxBoy(game);
+        LayTheStepsPieceAndGoOn(game);
+        LayTheStepsPieceAndGoOn(game);
+        Assert.True(game.SaveDirectly("Box Boy"));
+
+        game.Restart();
+        game.Run(5);
+        if (ScenesManager.Instance.IsInMessageBox())
+            game.ComeBack();
+
+        Assert.Equal(2, Guide.Index);
+        while (!Guide.IsFinished)
+            LayTheStepsPieceAndGoOn(game);
+        Assert.True(Guide.Widgets!.UserGuideLastStepActionsPanel.IsActiveInHierarchy);
+        Assert.Equal(Steps, game.Elements.Count(element => !element.IsInvisiblePrefab));
+        Assert.Empty(game.TakeErrors());
+    }
+
+    // + on the step's piece, which must stand where its ghost does, then the arrow on.
+    private static void LayTheStepsPieceAndGoOn(GameDriver game)
+    {
+        var ghost = Guide.CurrentElement!;
+        game.Click(FieldNames.CreateElementButton);
+        game.Run(1);
+
+        var laid = game.Elements.MaxBy(element => element.Id)!;
+        Assert.True(
+            Vector3.Distance(ghost.RealCenterWorldPosition, laid.RealCenterWorldPosition) < 1e-3f,
+            $"step {Guide.Index}: laid at {laid.RealCenterWorldPosition}, its ghost stands at {ghost.RealCenterWorldPosition}"
+        );
+        Assert.True(Vector3.Distance(ghost.StandardWorldScale, laid.StandardWorldScale) < 1e-3f);
+        game.Click(Guide.Widgets!.UserGuideNextStepButton);
+        game.Run(0.5f);
     }
 
     /// <summary>
