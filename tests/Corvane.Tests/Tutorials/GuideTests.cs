@@ -680,6 +680,24 @@ public sealed class GuideTests
             LayTheStepsPieceAndGoOn(game);
     }
 
+    /// <summary>
+    /// Help opened over a rebuild not yet begun made a first shape of its own for its lessons: a plain cube under the
+    /// ghost, larger than the step's piece, that + seemed to have laid.
+    /// </summary>
+    [Fact]
+    public void HelpOpenedOverARebuildNotYetBegunMakesNoShapeOfItsOwn()
+    {
+        using var game = GameDriver.InWorkshop();
+        RebuildBoxBoy(game);
+        Assert.Empty(game.Elements);
+
+        game.Click(FieldNames.HelpButtonL);
+        game.Run(1);
+
+        Assert.True(TutoHelpMB.IsHelpOn);
+        Assert.Empty(game.Elements);
+    }
+
     /// <summary>Box Boy saved half way, and the game started again: the rebuild goes on at its step, to its end.</summary>
     [Fact]
     public void ARebuildSavedHalfWayGoesOnAtItsStepAfterARestartToItsEnd()
