@@ -665,6 +665,112 @@ public sealed class GuideTests
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>
+    /// The next step centres the view on its piece without turning the camera: the crosshair stayed where the last
+    /// step's was, on the piece just laid, and + laid Box Boy's bottom on that piece instead of inside it. His badge's
+    /// second point shares the first one's centre, and + pushed it off toward the camera as a piece laid twice.
+    /// </summary>
+    [Fact]
+    public void PlusLaysEachStepsPieceWhereItsGhostStands()
+    {
+        using var game = GameDriver.InWorkshop();
+        RebuildBoxBoy(game);
+
+        for (int step = 0; step < 4; step++)
+            LayTheStepsPieceAndGoOn(game);
+    }
+
+    /// <summary>
+    /// Help opened over a rebuild not yet begun made a first shape of its own for its lessons: a plain cube under the
+    /// ghost, larger than the step's piece, that + seemed to have laid.
+    /// </summary>
+    [Fact]
+    public void HelpOpenedOverARebuildNotYetBegunMakesNoShapeOfItsOwn()
+    {
+        using var game = GameDriver.InWorkshop();
+        RebuildBoxBoy(game);
+        Assert.Empty(game.Elements);
+
+        game.Click(FieldNames.HelpButtonL);
+        game.Run(1);
+
+        Assert.True(TutoHelpMB.IsHelpOn);
+        Assert.Empty(game.Elements);
+    }
+
+    /// <summary>Box Boy saved half way, and the game started again: the rebuild goes on at its step, to its end.</summary>
+    [Fact]
+    public void ARebuildSavedHalfWayGoesOnAtItsStepAfterARestartToItsEnd()
+    {
+        using var game = GameDriver.InWorkshop();
+        RebuildBoxBoy(game);
+        LayTheStepsPieceAndGoOn(game);
+        LayTheStepsPieceAndGoOn(game);
+        Assert.True(game.SaveDirectly("Box Boy"));
+
+        game.Restart();
+        game.Run(5);
+        if (ScenesManager.Instance.IsInMessageBox())
+            game.ComeBack();
+
+        Assert.Equal(2, Guide.Index);
+        while (!Guide.IsFinished)
+            LayTheStepsPieceAndGoOn(game);
+        Assert.True(Guide.Widgets!.UserGuideLastStepActionsPanel.IsActiveInHierarchy);
+        Assert.Equal(Steps, game.Elements.Count(element => !element.IsInvisiblePrefab));
+        Assert.Empty(game.TakeErrors());
+    }
+
+    // + on the step's piece, which must stand where its ghost does, then the arrow on.
+    private static void LayTheStepsPieceAndGoOn(GameDriver game)
+    {
+        var ghost = Guide.CurrentElement!;
+        game.Click(FieldNames.CreateElementButton);
+        game.Run(1);
+
+        var laid = game.Elements.MaxBy(element => element.Id)!;
+        Assert.True(
+            Vector3.Distance(ghost.RealCenterWorldPosition, laid.RealCenterWorldPosition) < 1e-3f,
+            $"step {Guide.Index}: laid at {laid.RealCenterWorldPosition}, its ghost stands at {ghost.RealCenterWorldPosition}"
+        );
+        Assert.True(Vector3.Distance(ghost.StandardWorldScale, laid.StandardWorldScale) < 1e-3f);
+        game.Click(Guide.Widgets!.UserGuideNextStepButton);
+        game.Run(0.5f);
+    }
+
+    /// <summary>
+    /// A lesson played from help over a rebuild leaves the select tool and its own shape: closing help, which ends the
+    /// lesson, hid + and left the child with no way to lay the step's piece.
+    /// </summary>
+    [Fact]
+    public void ClosingHelpOverALessonGivesTheRebuildItsCreationToolBack()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Click(FieldNames.HelpButtonL);
+        RebuildBoxBoy(game);
+        game.Click(Guide.Widgets!.UserGuideNextStepButton);
+        game.Run(0.5f);
+        SceneParts.Get<AnimationControllerMB>().PlayAnimationButton();
+        game.Run(3);
+        Assert.True(AnimationPlayer.Instance.IsPlaying);
+
+        game.Click(FieldNames.HelpButtonL);
+        game.Run(1);
+
+        Assert.False(TutoHelpMB.IsHelpOn);
+        Assert.Equal(ToolModeType.CreateElements, game.Tool);
+        PrefabsHelpers.GetCurrentPrefabType(out _, out var shape);
+        Assert.Equal(Guide.CurrentElement!.PrefabType, shape);
+        int before = game.Elements.Count;
+        game.Click(FieldNames.CreateElementButton);
+        game.Run(1);
+        var laid = game.Elements.MaxBy(element => element.Id)!;
+        Assert.Equal(before + 1, game.Elements.Count);
+        Assert.True(
+            Vector3.Distance(Guide.CurrentElement.RealCenterWorldPosition, laid.RealCenterWorldPosition) < 1e-3f
+        );
+    }
+
     // Box Boy opened from the step-by-step list, as a rebuild with its guide.
     private static void RebuildBoxBoy(GameDriver game)
     {

@@ -84,6 +84,9 @@ public sealed partial class CreateLineExecutor : CurvedLinesInstantiator
             * (GetSizeOnY(prefabType) - GetInstantiationSizeOnY())
             / 2;
 
+    private static bool IsOnTheRebuildsPiece() =>
+        InstantiationPositionGetter.Instance.BestPoint is { HasHitUserGuideCurrentElement: true };
+
     private static bool IsReplayingOrLoading() => AnimationPlayer.Instance.IsPlaying || DataLoader.Instance.IsLoading;
 
     private static bool IsMovableModel(PrefabType prefabType, bool includeVehicles) =>
@@ -104,7 +107,8 @@ public sealed partial class CreateLineExecutor : CurvedLinesInstantiator
             return false;
         }
 
-        if (!DominoManager.Instance.IsDominoCreateMode())
+        // A rebuild's piece goes on its ghost even where the last one went: two crossed pieces share their centre.
+        if (!DominoManager.Instance.IsDominoCreateMode() && !IsOnTheRebuildsPiece())
             position = InstantiationPositionShifter.Instance.ShiftPositionIfNeeded(position);
         SetAsSelectionExecutor.ResetCurrentElementId();
         if (

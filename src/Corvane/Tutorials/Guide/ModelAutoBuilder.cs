@@ -312,6 +312,26 @@ public sealed partial class ModelAutoBuilder : BaseBehaviour
         SetViewCenterCommand.CenterViewBasedOnPosition(element.RealCenterWorldPosition);
         if (!ToolModeTester.Instance.IsInCreateOrCharacterCreateMode())
             ToolModeSelector.Instance.SetCreateOrCharacterCreateMode();
+        AimAt(element);
+    }
+
+    /// <summary>A help lesson played over the rebuild leaves its own tool and shape: the step's come back.</summary>
+    public void PrepareForCurrentElementAfterLesson()
+    {
+        if (Guide.IsUserGuideUsed && CurrentElement is not null)
+            PrepareForCurrentElement();
+    }
+
+    /// <summary>
+    /// Puts the crosshair on the step's piece, where + lays it. Centring the view moves only what the view turns
+    /// around, not the camera: the crosshair stayed where the last step had it, and + laid the piece on whatever it
+    /// pointed at, away from its ghost and at that face's angle.
+    /// </summary>
+    private static void AimAt(GeneratedElement element)
+    {
+        var point = CameraHelper.Instance.MainCameraCamera.WorldToScreenPoint(element.RealCenterWorldPosition);
+        if (point.Z > 0 && ScreenHelper.IsInScreen(point))
+            CreateModeTransparentElementManager.Instance.UpdateTargetPosition(point.XY);
     }
 
     public void StopBuild()

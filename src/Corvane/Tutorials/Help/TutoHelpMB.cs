@@ -334,7 +334,13 @@ public sealed partial class TutoHelpMB : BaseBehaviour
     private void UpdateHelpBasedOnHelpIsOn(bool useLerp)
     {
         NavMeshAgentsUpdater.Instance.ResumeGameIfTimeIsStopped();
-        if (IsHelpOn && !GeneratedElementsManager.Instance.AnyActiveElement())
+        // A rebuild's pieces are its guide's, laid by the child: a first shape made here stood under the ghost as if
+        // + had laid it there.
+        if (
+            IsHelpOn
+            && !UserGuideManager.Instance.IsUserGuideUsed
+            && !GeneratedElementsManager.Instance.AnyActiveElement()
+        )
             OutOfGameActionsManager.Instance.CreateFirstElement();
         RefreshPanels(useLerp);
         TutoVisibility(false, false);

@@ -82,6 +82,7 @@ public sealed partial class AnimationPlayer
             SelectedElements.Instance.SelectedElementsListUpdated();
             ParentGroup.RecomputeTrunkElements();
             PlayersWork.Reselect();
+            SceneParts.Get<ModelAutoBuilder>().PrepareForCurrentElementAfterLesson();
         }
         finally
         {
