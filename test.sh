@@ -89,6 +89,10 @@ tally() {
     fi
     failed=$((failed + (faults == 0 && $(cat "$log.status") != 0 ? 1 : faults)))
   done
+  # The failed tests' names and the start of their messages again, where the tail of a long output still shows them.
+  for ((index = 0; index < runs; index++)); do
+    grep -h -A 3 -F '[FAIL]' "$logs/$index.log" || true
+  done
 }
 
 if ! { require_sdk && require_packages "${GAME_PACKAGES[@]}" "${TEST_PACKAGES[@]}" && dotnet_quietly build Corvane.slnx; }; then

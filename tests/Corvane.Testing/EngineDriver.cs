@@ -159,6 +159,22 @@ public partial class EngineDriver : IDisposable
             messages
                 .DistinctBy(message => message.Text)
                 .Take(5)
-                .Select(message => $"{message.Text}\n{message.StackTrace}")
+                .Select(message => $"{message.Text}\n{OwnFrames(message.StackTrace)}")
+        );
+
+    /// <summary>
+    /// The frames of the game and of the test: the test runner's and the runtime's plumbing below them would push the
+    /// message itself out of the tail of a long log.
+    /// </summary>
+    private static string OwnFrames(string stackTrace) =>
+        string.Join(
+            '\n',
+            stackTrace
+                .Split('\n')
+                .Where(line =>
+                    !line.Contains(" Xunit.", StringComparison.Ordinal)
+                    && !line.Contains(" System.Runtime.CompilerServices.", StringComparison.Ordinal)
+                    && !line.Contains(" System.Threading.", StringComparison.Ordinal)
+                )
         );
 }
