@@ -609,6 +609,36 @@ public sealed class RaceTutorialTests : IDisposable
         StartARaceFromTheSetUp();
     }
 
+    /// <summary>
+    /// After a race whose track was changed, the end's way on to the crafting asked whether to save the track and
+    /// began the crafting at once: its set-up hid the question, and the race's end stayed over the set-up with its
+    /// buttons. The question comes first; closed, it gives the end back; answered, the crafting goes through.
+    /// </summary>
+    [Theory]
+    [InlineData(AnswerSide.LeftAnswer)]
+    [InlineData(AnswerSide.RightAnswer)]
+    public void AfterARaceOnAChangedTrackTheWayOnAsksToSaveItThenTheCraftingGoesThrough(AnswerSide answer)
+    {
+        ChangeTheTrackMidRace(restartTheLesson: false);
+        ToTheMoment(LessonMoment.RaceEnd, isRacing: true);
+        game.Click(FieldNames.RaceEndContinueTutorialButton);
+        Assert.True(ScenesManager.Instance.IsMessageBoxShown());
+        game.Click(ScenesManager.Instance.QuestionsMessagesManager.QuestionUIManager.Dialog.CloseButton);
+        game.Step();
+        game.Click(Screen.InRaceTutorialMenuFirstButton);
+        Assert.True(Screen.RaceEndActionBGGO.IsActiveInHierarchy);
+        Assert.False(SetUp.IsRaceConfigurationSceneVisible());
+
+        game.Click(FieldNames.RaceEndContinueTutorialButton);
+        game.Answer(answer);
+        // A save first takes the track's picture.
+        game.WaitUntil(() => !Screen.RaceEndActionBGGO.IsActiveInHierarchy, seconds: 5);
+        CraftTheTrack();
+
+        Assert.False(Tutorial.IsInTutorial);
+        StartARaceFromTheSetUp();
+    }
+
     /// <summary>Start, and the controls tried: the race runs, against the full grid that follows the lesson.</summary>
     private void StartARaceFromTheSetUp()
     {
