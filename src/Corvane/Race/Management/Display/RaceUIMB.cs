@@ -210,8 +210,9 @@ public sealed partial class RaceUIMB : BaseBehaviour
 
     /// <summary>
     /// Ends the lesson and leaves its race for the set-up. A question whether to save the track comes first, over the
-    /// lesson paused as it was: nothing changes until it is answered, and a lesson closed without an answer is still
-    /// there under its menu. Ended before that, it gave the set-up and its Start while its race went on behind them.
+    /// lesson paused as it was: nothing changes until it is answered, and closed without an answer it leaves the
+    /// lesson under its menu. Ended before that, the lesson gave the set-up and its Start while its race went on
+    /// behind them.
     /// </summary>
     public void QuitTutorial() => QuitRace(EndTheLesson, null);
 
