@@ -564,6 +564,189 @@ public sealed class RaceTutorialTests : IDisposable
         game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
     }
 
+    /// <summary>Where in the lesson it is quit.</summary>
+    public enum LessonMoment
+    {
+        Greeting,
+        BeforeTheRace,
+        CountDown,
+        Race,
+        RaceEnd,
+    }
+
+    /// <summary>
+    /// The lesson quit from its menu during its count-down, after its track was changed: the set-up came at once,
+    /// with the question whether to save the track, and the lesson's race went on behind them once the question was
+    /// closed; the set-up's Start then waited for a race that the count-down had taken, and gave up after 12 s with
+    /// an error. Wherever the lesson is quit, whatever the answer, the set-up's Start now starts a race that runs.
+    /// </summary>
+    [Theory]
+    [InlineData(LessonMoment.CountDown, AnswerSide.LeftAnswer)]
+    [InlineData(LessonMoment.CountDown, AnswerSide.RightAnswer)]
+    [InlineData(LessonMoment.CountDown, null)]
+    [InlineData(LessonMoment.Race, AnswerSide.LeftAnswer)]
+    [InlineData(LessonMoment.Race, null)]
+    [InlineData(LessonMoment.BeforeTheRace, AnswerSide.RightAnswer)]
+    [InlineData(LessonMoment.BeforeTheRace, null)]
+    [InlineData(LessonMoment.Greeting, AnswerSide.LeftAnswer)]
+    [InlineData(LessonMoment.Greeting, null)]
+    [InlineData(LessonMoment.RaceEnd, AnswerSide.RightAnswer)]
+    [InlineData(LessonMoment.RaceEnd, null)]
+    public void TheLessonQuitAnywhereGivesASetUpWhoseStartRaces(LessonMoment moment, AnswerSide? answerAfterAnEdit)
+    {
+        var isEdited = answerAfterAnEdit is not null;
+        if (isEdited)
+            ChangeTheTrackMidRace(restartTheLesson: moment is not (LessonMoment.Race or LessonMoment.RaceEnd));
+        ToTheMoment(moment, isRacing: isEdited && moment is (LessonMoment.Race or LessonMoment.RaceEnd));
+        QuitTheLesson(moment);
+        if (answerAfterAnEdit is { } answer)
+            AnswerAfterClosingTheQuestionOnce(moment, answer);
+
+        game.WaitUntil(SetUp.IsRaceConfigurationSceneVisible, seconds: 5);
+        Assert.False(Tutorial.IsInTutorial);
+        Assert.False(RaceManager.Instance.IsRacing || RaceStarterMB.IsCountingDown);
+        Assert.True(SetUp.IsTrackStep());
+        StartARaceFromTheSetUp();
+    }
+
+    /// <summary>
+    /// After a race whose track was changed, the end's way on to the crafting asked whether to save the track and
+    /// began the crafting at once: its set-up hid the question, and the race's end stayed over the set-up with its
+    /// buttons. The question comes first; closed, it gives the end back; answered, the crafting goes through.
+    /// </summary>
+    [Theory]
+    [InlineData(AnswerSide.LeftAnswer)]
+    [InlineData(AnswerSide.RightAnswer)]
+    public void AfterARaceOnAChangedTrackTheWayOnAsksToSaveItThenTheCraftingGoesThrough(AnswerSide answer)
+    {
+        ChangeTheTrackMidRace(restartTheLesson: false);
+        ToTheMoment(LessonMoment.RaceEnd, isRacing: true);
+        game.Click(FieldNames.RaceEndContinueTutorialButton);
+        Assert.True(ScenesManager.Instance.IsMessageBoxShown());
+        game.Click(ScenesManager.Instance.QuestionsMessagesManager.QuestionUIManager.Dialog.CloseButton);
+        game.Step();
+        game.Click(Screen.InRaceTutorialMenuFirstButton);
+        Assert.True(Screen.RaceEndActionBGGO.IsActiveInHierarchy);
+        Assert.False(SetUp.IsRaceConfigurationSceneVisible());
+
+        game.Click(FieldNames.RaceEndContinueTutorialButton);
+        game.Answer(answer);
+        // A save first takes the track's picture.
+        game.WaitUntil(() => !Screen.RaceEndActionBGGO.IsActiveInHierarchy, seconds: 5);
+        CraftTheTrack();
+
+        Assert.False(Tutorial.IsInTutorial);
+        StartARaceFromTheSetUp();
+    }
+
+    /// <summary>Start, and the controls tried: the race runs, against the full grid that follows the lesson.</summary>
+    private void StartARaceFromTheSetUp()
+    {
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        game.Click(SetUp.Widgets.RaceStartButton);
+        game.Click(SetUp.Widgets.RaceStartButton);
+        game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 5);
+        Screen.ReadyToStartRaceButtonFromTestInputPanelAction();
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 5);
+        Assert.Equal(RacerTutorialManager.AIsAfterTutorial, SetUp.AIsNumber);
+    }
+
+    /// <summary>The lesson's race stopped to edit its track and taken up again, then the lesson begun again if asked.</summary>
+    private void ChangeTheTrackMidRace(bool restartTheLesson)
+    {
+        RaceAlone();
+        RaceManager.Instance.PauseRace();
+        Screen.EditTrackButtonAction();
+        game.Step();
+        // As any edit of the track does.
+        DataSaver.Instance.HasSomethingChanged = true;
+        game.Click(FieldNames.ContinueToTestTrackButton);
+        game.Run(1);
+        if (!restartTheLesson)
+            return;
+        OpenTheMenu();
+        game.Click(FieldNames.RaceTutorialRestartButton);
+    }
+
+    private void ToTheMoment(LessonMoment moment, bool isRacing)
+    {
+        switch (moment)
+        {
+            case LessonMoment.Greeting:
+                game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+                break;
+            case LessonMoment.BeforeTheRace:
+                ToTheStart();
+                break;
+            case LessonMoment.CountDown:
+                ToTheStart();
+                ThrottleIntoTheCountDown();
+                break;
+            default:
+                if (!isRacing)
+                    RaceAlone();
+                if (moment == LessonMoment.RaceEnd)
+                {
+                    GameDriver.EndTheRaceFirst();
+                    game.WaitUntil(() => Screen.RaceEndActionBGGO.IsActiveInHierarchy, seconds: 3);
+                }
+                break;
+        }
+    }
+
+    private void QuitTheLesson(LessonMoment moment)
+    {
+        if (moment != LessonMoment.RaceEnd)
+        {
+            game.Escape();
+            game.Click(FieldNames.RaceTutorialQuitButton);
+            return;
+        }
+        game.Click(
+            Screen
+                .RaceEndTutorialActions.GetAllInChildren<UiButton>()
+                .Single(button => button.Label?.Key == "RaceBackToSetUp")
+        );
+    }
+
+    /// <summary>Closed without an answer, the question gives the lesson back as it was; the quit then asks again.</summary>
+    private void AnswerAfterClosingTheQuestionOnce(LessonMoment moment, AnswerSide answer)
+    {
+        var questions = ScenesManager.Instance.QuestionsMessagesManager;
+        Assert.Equal(QuestionTag.SaveBeforeLeavingRace, questions.CurrentQuestionTag);
+        var (step, isCountingDown, isRacing) = (
+            Tutorial.CurrentStep,
+            RaceStarterMB.IsCountingDown,
+            RaceManager.Instance.IsRacing
+        );
+        Assert.True(Tutorial.IsInTutorial);
+        Assert.False(SetUp.IsRaceConfigurationSceneVisible());
+        // Behind the question the throttle and Return lead the lesson nowhere.
+        game.Hold(Key.W);
+        game.Step(2);
+        game.Release(Key.W);
+        game.Press(Key.Enter);
+        game.Run(1.5f);
+        Assert.Equal(
+            (step, isCountingDown, isRacing),
+            (Tutorial.CurrentStep, RaceStarterMB.IsCountingDown, RaceManager.Instance.IsRacing)
+        );
+
+        game.Click(questions.QuestionUIManager.Dialog.CloseButton);
+        game.Step();
+        Assert.True(Tutorial.IsInTutorial && Screen.IsInRaceTutorialMenuPanelVisible());
+        Assert.False(SetUp.IsRaceConfigurationSceneVisible());
+        if (moment == LessonMoment.RaceEnd)
+        {
+            game.Click(Screen.InRaceTutorialMenuFirstButton);
+            Assert.True(Screen.RaceEndActionBGGO.IsActiveInHierarchy);
+            QuitTheLesson(moment);
+        }
+        else
+            game.Click(FieldNames.RaceTutorialQuitButton);
+        game.Answer(answer);
+    }
+
     [Fact]
     public void TheTutorialsRaceAloneIsNotStoredAndAQuitAppComesBackToTheRacersOwnGrid()
     {

@@ -119,14 +119,16 @@ public sealed partial class RacerTutorialManager
             Dialogue.DisplayMessageFromKey("TutoRaceEnd1", NeverContinueDelay);
     }
 
-    /// <summary>The end screen's way on: from the race to dressing a track.</summary>
+    /// <summary>
+    /// The end screen's way on: from the race to dressing a track, once the race is left. A track changed in the race
+    /// is offered for saving first; the crafting began at once under that question, which it hid, and left the race's
+    /// end over the set-up.
+    /// </summary>
     public void OnContinueTutorialButtonAction()
     {
         if (!_isInTutorial)
             return;
-        Dialogue.HideMessage();
-        RaceUI.QuitRaceButtonAction();
-        CraftStepStartline1();
+        RaceUI.QuitRace(Dialogue.HideMessage, CraftStepStartline1);
     }
 
     public void RaceStepValidated() => HideMessage();

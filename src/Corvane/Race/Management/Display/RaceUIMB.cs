@@ -12,6 +12,11 @@ public sealed partial class RaceUIMB : BaseBehaviour
     // Never closed yet: game time starts again at each load, and a press in the first second must count.
     private float _inRacePanelCloseTime = float.NegativeInfinity;
 
+    // What a quit does around leaving the race, kept while the question whether to save the track waits for its
+    // answer: the lesson ends before, or goes on to its crafting after.
+    private Action? _beforeLeaving;
+    private Action? _afterLeaving;
+
     // The steering thumb put away by the pause, to come back with the race; one that had run its time stays away.
     private bool _isSteeringHintPaused;
     private RaceSkiesDefinition _raceSkiesDefinition = null!;
@@ -201,9 +206,24 @@ public sealed partial class RaceUIMB : BaseBehaviour
     /// Back to the set-up, which takes the track again from its file: a track changed during the race and not saved
     /// since is offered for saving first, as on the way back from the editor.
     /// </summary>
-    public void QuitRaceButtonAction()
+    public void QuitRaceButtonAction() => QuitRace(null, null);
+
+    /// <summary>
+    /// Ends the lesson and leaves its race for the set-up. A question whether to save the track comes first, over the
+    /// lesson paused as it was: nothing changes until it is answered, and closed without an answer it leaves the
+    /// lesson under its menu. Ended before that, the lesson gave the set-up and its Start while its race went on
+    /// behind them.
+    /// </summary>
+    public void QuitTutorial() => QuitRace(EndTheLesson, null);
+
+    /// <summary>
+    /// Leaves the race as its Quit does, with what the caller does before and after the race is left: after the
+    /// question whether to save the track when there is one, and not at all when it is closed without an answer.
+    /// </summary>
+    public void QuitRace(Action? beforeLeaving, Action? afterLeaving)
     {
         SoundsController.Instance.PlayClickSound();
+        (_beforeLeaving, _afterLeaving) = (beforeLeaving, afterLeaving);
         if (RaceEditSwitcher.Instance.WasTrackEdited && DataSaver.Instance.HasSomethingChanged)
         {
             HideBothMenus();
@@ -213,9 +233,15 @@ public sealed partial class RaceUIMB : BaseBehaviour
         LeaveTheRace();
     }
 
-    /// <summary>Back to the set-up, on the track step. The pause ends first, so that no failure after can freeze the game.</summary>
+    /// <summary>
+    /// Back to the set-up, on the track step, with what the quit does before and after. The race stops as the set-up
+    /// shows. The pause ends first, so that no failure after can freeze the game.
+    /// </summary>
     public void LeaveTheRace()
     {
+        var (before, after) = (_beforeLeaving, _afterLeaving);
+        (_beforeLeaving, _afterLeaving) = (null, null);
+        before?.Invoke();
         NavMeshAgentsUpdater.Instance.StopPause();
         SceneParts.Get<RaceStarterMB>().StopRaceInitialization();
         HideBothMenus();
@@ -231,6 +257,13 @@ public sealed partial class RaceUIMB : BaseBehaviour
         configuration.LoadRacingTrack();
         configuration.TrackHeaderButtonAction();
         EndOfRaceManager.ResetIsRaceEnd();
+        after?.Invoke();
+    }
+
+    private static void EndTheLesson()
+    {
+        RacerTutorialManager.Instance.StopTutorialAndUpdateUI();
+        RaceConfigurationMB.Instance.HideRaceConfigurationPanel2();
     }
 
     /// <summary>The tutorial from its greeting again, with the race's pause and its HUD put away first.</summary>
@@ -248,13 +281,6 @@ public sealed partial class RaceUIMB : BaseBehaviour
         HideAllPlayersHuds();
         RacerTutorialManager.Instance.RestartTutorial();
         RaceConfigurationMB.Instance.HideRaceConfigurationPanel2();
-    }
-
-    public void QuitTutorial()
-    {
-        RacerTutorialManager.Instance.StopTutorialAndUpdateUI();
-        RaceConfigurationMB.Instance.HideRaceConfigurationPanel2();
-        QuitRaceButtonAction();
     }
 
     public void WatchReplayAction()
