@@ -1285,6 +1285,36 @@ public sealed class RaceEditSwitchTests : IDisposable
         MarkerDressing.AssertDressedAs(marker, kind, Order);
     }
 
+    /// <summary>
+    /// A marker put on a block of the track, and the block deleted while the track was edited: the block fell and
+    /// faded with the marker on it, and the race taken up again before it was gone dressed the falling marker, whose
+    /// new model logged that the block it stood on did not exist.
+    /// </summary>
+    [Theory]
+    [InlineData(CategoryType.DirectionSigns)]
+    [InlineData(CategoryType.Checkpoints)]
+    public void AMarkerFallingWithTheBlockThatHeldItIsNotDressedForTheRace(CategoryType kind)
+    {
+        StartRacing();
+        game.Run(1);
+        EditTheTrack();
+        var at = Order.GetOrderedCheckpointsElements()[1].GO1Position() + new Vector3(8, 0, 0);
+        var block = game.Build.Cube(at, size: 2);
+        var marker = Marker(at + new Vector3(0, 2, 0), kind, block);
+
+        game.Select(block);
+        DeleteSelectedObjectsCommandsFactory.Instance.DeleteSelectedElementsAndSave();
+        game.Step();
+        Assert.True(marker.IsGoingAway);
+        game.Click(FieldNames.ContinueToTestTrackButton);
+        game.Run(3);
+
+        Assert.Empty(game.TakeErrors());
+        Assert.Empty(TrackVisualsConverter.Instance.GetVisualModelsOf(marker.id));
+        Assert.False(GeneratedElementsManager.Instance.ExistElement(marker.id, true));
+        Assert.True(RaceManager.Instance.IsRacing);
+    }
+
     /// <summary>A race stopped to add a sign and a waypoint, and taken up again; gives the number of signs before.</summary>
     private int RaceOnAfterAddingASignAndAWaypoint()
     {
@@ -1339,9 +1369,9 @@ public sealed class RaceEditSwitchTests : IDisposable
     }
 
     /// <summary>A cube given a marker category, as the category buttons do.</summary>
-    private GeneratedElement Marker(Vector3 center, CategoryType category)
+    private GeneratedElement Marker(Vector3 center, CategoryType category, GeneratedElement? parent = null)
     {
-        var element = game.Build.Cube(center, size: 2);
+        var element = game.Build.Cube(center, parent, size: 2);
         CheckpointsLineRenderer.Instance.InsertedIndex = int.MaxValue;
         var previous = element.CategoryType;
         element.CategoryType = category;

@@ -70,6 +70,9 @@ public sealed class CheckpointsHelpers
 
     public void ConvertNow(GeneratedElement checkpointElement, int checkpointIndex)
     {
+        // Falling with the block that held it, it is as good as gone, as a sign is.
+        if (checkpointElement.IsGoingAway)
+            return;
         if (!GeneratedElementsManager.Instance.ExistElement(checkpointElement.id, true))
         {
             Log.Error("Unexpected null checkpointElement. on next frame");

@@ -63,7 +63,9 @@ public sealed partial class TrackVisualsConverter
 
     public void UpdateDirectionSign(GeneratedElement sign, RaceSelectedModelType modelType)
     {
-        if (!GeneratedElementsManager.Instance.ExistElement(sign.id, true))
+        // A sign deleted, by itself or with the block it stands on, falls and fades before it is gone: a model would
+        // hang from it with nothing above it left to hold them.
+        if (!GeneratedElementsManager.Instance.ExistElement(sign.id, true) || sign.IsGoingAway)
             return;
         DisableRenderer(sign);
         DisableCollider(sign);
