@@ -78,33 +78,58 @@ public sealed class DataBlockTests : IDisposable
     }
 
     [Fact]
-    public void AVariablesFieldGrowsToShowTheWholeOfWhatASumOfDecimalsLeaves()
+    public void AVariablesRowShowsASumOfDecimalsAsAChildExpectsWhileTheVariableKeepsItWhole()
     {
         MakeInPalette(Tsl_VariablesLayout.VariablesCategory, Tsl_VariablesLayout.CreateVariableButton, "turn");
         var trigger = Programs.Loose("Block Ins WhenPlayClicked");
         var set = Programs.Into(trigger, "Block Ins SetVariable");
         var repeat = Programs.Into(trigger, "Block Ins Repeat");
-        Programs.Type(repeat, "40");
+        Programs.Type(repeat, "60");
         var add = Programs.Into(repeat, "Block Ins AddVariable");
         Game.Step();
         Programs.Choose(set, "turn");
         Programs.Type(set, "30", 1);
         Programs.Choose(add, "turn");
-        Programs.Type(add, "-0.6", 1);
+        Programs.Type(add, "-0.4", 1);
 
         Play();
         Game.Run(0.5f);
-        foreach (var value in new[] { Variables.GetVariableStringValue("turn"), "-3.402823E+38" })
+        float sum = 30;
+        for (int step = 0; step < 60; step++)
+            sum += -0.4f;
+        string whole = Tsl_OperationBase.Format(sum);
+        Assert.NotEqual("6", whole);
+        Assert.Equal(whole, Variables.GetVariableStringValue("turn"));
+        Assert.Equal("6", ValueField("turn").Text);
+        Game.Type(ValueField("turn"), "6");
+        Game.Press(Key.Enter);
+        Game.Step();
+        Assert.Equal(whole, Variables.GetVariableStringValue("turn"));
+
+        foreach (
+            var (value, shown) in new[]
+            {
+                ("-3.402823E+38", "-3.402823E+38"),
+                ("-2.0503998E-05", "0"),
+                ("1.50", "1.50"),
+                ("3.14159", "3.1416"),
+                ("6 cats", "6 cats"),
+            }
+        )
         {
             Variables.AddOrUpdateVariable("turn", value);
             Game.Step(2);
             var field = ValueField("turn");
-            Assert.Equal(value, field.Text);
+            Assert.Equal(shown, field.Text);
             Assert.True(
                 EngineDriver.ShowsItsWholeText(field),
-                $"{value} is cut off in a field {field.Rect.Width} wide"
+                $"{shown} is cut off in a field {field.Rect.Width} wide"
             );
         }
+        Game.Type(ValueField("turn"), "6.5");
+        Game.Press(Key.Enter);
+        Game.Step();
+        Assert.Equal("6.5", Variables.GetVariableStringValue("turn"));
     }
 
     [Fact]
@@ -112,7 +137,7 @@ public sealed class DataBlockTests : IDisposable
     {
         const string name = "stepsforthespiralofmine";
         MakeInPalette(Tsl_VariablesLayout.VariablesCategory, Tsl_VariablesLayout.CreateVariableButton, name);
-        Variables.AddOrUpdateVariable(name, "5.9999866");
+        Variables.AddOrUpdateVariable(name, "-3.402823E+38");
         Game.Step(2);
 
         var field = ValueField(name);

@@ -165,8 +165,13 @@ public sealed class DominoBlockTests : IDisposable
     [InlineData(false)]
     public void AProgramThatLaysForeverStopsAtTheElementLimitAndTellsThePlayer(bool byKey)
     {
+        var variables = Tsl_VariablesManager.instance!;
+        variables.AddOrUpdateVariable("plays", "0");
         var trigger = Programs.Loose(byKey ? "Block Ins WhenKeyPressed" : "Block Ins WhenPlayClicked");
+        var count = Programs.Into(trigger, "Block Ins AddVariable");
         Programs.Into(Programs.Into(trigger, "Block Ins RepeatForever"), "Block Cst Create");
+        Game.Step();
+        Programs.Choose(count, "plays");
         var stack = Programs.StackOf(trigger);
         var registry = GeneratedElementsManager.Instance;
 
@@ -195,6 +200,13 @@ public sealed class DominoBlockTests : IDisposable
         else
         {
             Assert.False(stack.IsActive);
+            // Played again, the program starts from its top, not from the block that the limit stopped: the limit
+            // stops it again at once.
+            editor.Play();
+            Game.Step(3);
+            Assert.Equal("2", variables.GetVariableStringValue("plays"));
+            Assert.Equal(DominoManager.MaxProgramElements + 1, registry.GetActiveElementsNumber());
+            Assert.False(BlocksEditor.Manager.IsPlaying);
         }
         Game.Run(5);
         Assert.Equal("", Scene.Find<Tsl_UI_Notice>(includeInactive: true)!.ShownKey);

@@ -366,6 +366,29 @@ public sealed class ReactionTests : IDisposable
     }
 
     /// <summary>
+    /// A ring at each of the gentler turns of the panel, from twelve dominos a quarter turn to four, is spaced so that
+    /// each domino reaches the next: pushed at its first domino it falls whole.
+    /// </summary>
+    [Theory]
+    [InlineData(12)]
+    [InlineData(8)]
+    [InlineData(6)]
+    [InlineData(5)]
+    [InlineData(4)]
+    public void ARingAtEachGentleTurnOfThePanelFallsWholeFromItsFirstDomino(int perQuarterTurn)
+    {
+        DominosTable.Panel.SetAngleBy(perQuarterTurn);
+        Game.Step();
+        table.Create(4 * perQuarterTurn - 1);
+
+        Play();
+        table.Touch(table.First);
+        Game.Run(8);
+
+        Assert.Empty(table.Dominos.Where(domino => domino.Upward().Y > Upright).Select(domino => domino.Id));
+    }
+
+    /// <summary>
     /// An undo in play took dominos away that stop and reset stood up again, with the history gone; the chain slider,
     /// which a reset leaves alone, stayed short of the chain, or hid as though it were too short to walk along.
     /// </summary>

@@ -72,6 +72,10 @@ public sealed class Tsl_BlocksStack : Component, I_Tsl_BlocksStack
             OnFunctionStart?.Invoke(instruction);
             instruction.Function();
             OverflowGuard = 0;
+            // The element limit stops a program from inside one of its blocks, and that block then goes on to say where
+            // the stack takes up again: a stopped stack starts from its top when it is played again.
+            if (!_isActive && !_isStepPlay)
+                Pointer = 0;
         }
         // Past the end too: blocks taken out of the stack while it ran leave it shorter than where it stood.
         if (InstructionsArray.Length > 0 && Pointer >= InstructionsArray.Length)

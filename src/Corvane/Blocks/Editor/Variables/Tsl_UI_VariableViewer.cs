@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Corvane.Blocks.Editor.Variables;
 
 /// <summary>A variable's palette row: its block, a remove button, and a field that shows and edits its value.</summary>
@@ -7,7 +9,29 @@ public sealed class Tsl_UI_VariableViewer : Component
     public Tsl_InputField? _inputField;
     public UiButton? _removeButton;
 
+    /// <summary>The most decimals a number shows in a row.</summary>
+    public const int ShownDecimals = 4;
+
     private static Tsl_VariablesManager? Manager => Tsl_VariablesManager.instance;
+
+    /// <summary>
+    /// A value as its row shows it. Sums of fractions such as 0.4 drift in a float's last digits (thirty less sixty
+    /// times 0.4 leaves 6.0000205), so a number shows at most four decimals, where a child sees the 6 they expect;
+    /// the variable keeps its value whole, and any other text shows as it is.
+    /// </summary>
+    public static string Shown(string value)
+    {
+        if (
+            !Tsl_InputValues.TryReadNumber(value, out _)
+            || !double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out double number)
+        )
+            return value;
+        double rounded = Math.Round(number, ShownDecimals);
+        if (rounded == number)
+            return value;
+        // Rounding a small negative number leaves a negative zero, which would show its sign.
+        return (rounded == 0 ? 0 : rounded).ToString("0.####", CultureInfo.InvariantCulture);
+    }
 
     /// <summary>Reads the name from the row's block, shows the stored value, and stores the field again.</summary>
     public void RefreshViewer()
@@ -20,13 +44,16 @@ public sealed class Tsl_UI_VariableViewer : Component
     public void UpdateViewerValue()
     {
         if (_inputField is not null && Manager is { } manager)
-            _inputField.text = manager.GetVariableStringValue(_variable);
+            _inputField.text = Shown(manager.GetVariableStringValue(_variable));
     }
 
     public void UpdateVariableValue()
     {
-        if (_inputField is not null && _variable.Length > 0)
-            Manager?.AddOrUpdateVariable(_variable, _inputField.text);
+        if (_inputField is null || _variable.Length == 0 || Manager is not { } manager)
+            return;
+        // A field that still shows the stored number, rounded, was not changed: the number stays whole.
+        string stored = manager.GetVariableStringValue(_variable);
+        manager.AddOrUpdateVariable(_variable, _inputField.text == Shown(stored) ? stored : _inputField.text);
     }
 
     public void RemoveVariable()
