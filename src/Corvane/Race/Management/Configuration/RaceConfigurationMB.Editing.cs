@@ -83,11 +83,12 @@ public sealed partial class RaceConfigurationMB
         }
         // The race seats the racer in the car that the set-up shows. The pencil's load takes that car away; a way that
         // loads nothing over the race left the racer counted at the wheel in the editor, of a car that still drove. As
-        // when a race's track is taken into the editor, the car is left at once, its driver sitting in it.
+        // when a race's track is taken into the editor, the car is left at once; its driver stays in it, the car's own
+        // for the race made again on the way back.
         if (
             !isTheRacerGettingOut && RaceVehiclesManager.Instance.Player1VehicleManager is { isInVehicle: true } player1
         )
-            player1.VehicleLeaver.ReallyResetVehicleNow(isReenteringAVehicle: false);
+            player1.VehicleLeaver.ReallyResetVehicleNow(isReenteringAVehicle: true);
         LeaveForTheEditor();
     }
 
