@@ -1050,13 +1050,7 @@ public sealed class RaceSetUpTests
         {
             SetUp.ShowAndReloadTrack();
             game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
-            SetUp.SelectModelFromInventoryButtonAction();
-            game.Run(0.5f);
-            game.Click(ScenesManager.Instance.InventoryMB.Widgets.BuildPicturesButton);
-            game.WaitUntil(() => !SmallPicturesBuilder.Instance.IsRunning, seconds: 30);
-            game.Run(1);
-            game.Escape();
-            game.Run(1);
+            MakeTheShelfsPictures(game);
             Assert.False(SetUp.IsRaceConfigurationSceneVisible());
             Assert.False(RaceStarterMB.IsReadyToStartRace || RaceStarterMB.IsPreparingRace);
 
@@ -1325,9 +1319,9 @@ public sealed class RaceSetUpTests
     }
 
     /// <summary>
-    /// The racer that the race seated at the wheel stays there under the editor. A model then taken in hand and dropped
-    /// out of the selection was not selected again, as if it were the one in the car, and the camera's reset then
-    /// found nothing to centre on.
+    /// The racer that the race seated in its car stays sitting there under the editor. A model then taken in hand and
+    /// dropped out of the selection was not selected again, as if it were the one in the car, and the camera's reset
+    /// then found nothing to centre on.
     /// </summary>
     [Fact]
     public void AModelTakenInHandBesideTheSeatedRacerIsSelectedAgainWhenItDropsOut()
@@ -1363,7 +1357,9 @@ public sealed class RaceSetUpTests
 
     private static GeneratedElement TakeAModelInHandBesideTheSeatedRacer(GameDriver game)
     {
-        Assert.True(VehicleManager.Instance.IsInVehicle);
+        // Sitting in the car, no longer at the wheel.
+        Assert.NotNull(RaceVehiclesManager.Instance.Player1VehicleManager!.VehicleTopElement);
+        Assert.False(VehicleManager.Instance.IsInVehicle);
         game.Select(game.Build.Cube(new(0, 0.25f, -6)));
         ViewManager.Instance.TakeCharacterControl();
         game.Run(1);
@@ -1378,6 +1374,43 @@ public sealed class RaceSetUpTests
                 && element.GetActiveChildren().Count == 0
                 && element.GetParentElement() is { IsNotSavable: true, IsInvisiblePrefab: false }
             );
+
+    /// <summary>
+    /// The race seats the racer in the car that the set-up shows. A way to the editor that loads nothing over the race,
+    /// as the shelf's pictures when none is left to make, or a lesson begun over the set-up, left the racer counted at
+    /// the wheel there, among the editor's tools, with the car still one that drives.
+    /// </summary>
+    [Fact]
+    public void TheEditorReachedFromTheSetUpWithNothingLoadedHasNobodyAtTheWheel()
+    {
+        using var game = GameDriver.InRacing();
+        MakeTheShelfsPictures(game);
+        game.Click(FieldNames.ShowRaceConfigurationButton);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        var car = RaceVehiclesManager.Instance.Player1VehicleManager!;
+        Assert.True(car.IsInVehicle);
+
+        // Every picture is made now: nothing is loaded over the race.
+        MakeTheShelfsPictures(game);
+
+        Assert.True(game.FindButton(FieldNames.DeleteModeButtonR).IsLive);
+        Assert.False(VehicleManager.Instance.IsInVehicle);
+        Assert.Null(car.CarControllerMB);
+        Assert.True(car.VehicleTopElement!.IsActive);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>The shelf's picture button, and the way from the shelf to the editor once they are made.</summary>
+    private static void MakeTheShelfsPictures(GameDriver game)
+    {
+        SetUp.SelectModelFromInventoryButtonAction();
+        game.Run(0.5f);
+        game.Click(ScenesManager.Instance.InventoryMB.Widgets.BuildPicturesButton);
+        game.WaitUntil(() => !SmallPicturesBuilder.Instance.IsRunning, seconds: 30);
+        game.Run(1);
+        game.Escape();
+        game.Run(1);
+    }
 
     /// <summary>The editor shown over a race made ready, with the race's own start line and cars still out.</summary>
     private static GameDriver InTheEditorOverAReadyRace()

@@ -34,7 +34,7 @@ public sealed partial class VehicleCollisionManager
         if (VehicleManager.IsAPlayingHumanPlayer)
             VirtualCameraManager.Instance.ShakeCamera(
                 isHard ? Scalar.Clamp01(force / FullShakeForce) : 0,
-                VehicleManager.PlayerNumber
+                VehicleManager.GetPlayerCameraIndex()
             );
         VehicleManager.CollisionBodyAnimator.AnimateBodyOnCollisionIfReady(collision);
         var isFullDestruction =

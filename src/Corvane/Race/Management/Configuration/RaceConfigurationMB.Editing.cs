@@ -67,7 +67,8 @@ public sealed partial class RaceConfigurationMB
     /// start is stopped, as the pencil stops it, else the editor's back key would offer the end boards of a race whose
     /// car the editor may have changed.
     /// </summary>
-    public void StopTheRaceForTheEditor()
+    /// <param name="isTheRacerGettingOut">Whether the caller gets the racer out of the car, to walk in the editor.</param>
+    public void StopTheRaceForTheEditor(bool isTheRacerGettingOut = false)
     {
         // Past Start, at the controls' test, the racer is already at the wheel: the car's controls and camera are
         // left, and its engine stopped, before the editor resets the view that the car's mode keeps for itself.
@@ -80,6 +81,14 @@ public sealed partial class RaceConfigurationMB
             );
             ToolModeSelector.Instance.SetMouseMode(forceSetMouseMode: true);
         }
+        // The race seats the racer in the car that the set-up shows. The pencil's load takes that car away; a way that
+        // loads nothing over the race left the racer counted at the wheel in the editor, of a car that still drove. As
+        // when a race's track is taken into the editor, the car is left at once; its driver stays in it, the car's own
+        // for the race made again on the way back.
+        if (
+            !isTheRacerGettingOut && RaceVehiclesManager.Instance.Player1VehicleManager is { isInVehicle: true } player1
+        )
+            player1.VehicleLeaver.ReallyResetVehicleNow(isReenteringAVehicle: true);
         LeaveForTheEditor();
     }
 

@@ -146,7 +146,7 @@ public sealed partial class InventoryMB
         // The model is placed in the editor, out of the car: a race waiting under the set-up is stopped first, as the
         // set-up's pencil stops it, so that no start can race the car left without its driver.
         if (GamesManager.Instance.IsRacingGame && (RaceStarterMB.IsReadyToStartRace || RaceStarterMB.IsPreparingRace))
-            RaceConfigurationMB.Instance.StopTheRaceForTheEditor();
+            RaceConfigurationMB.Instance.StopTheRaceForTheEditor(isTheRacerGettingOut: true);
         // A race under way keeps its racer at the wheel, as help leaves them there: got out, the racer left the race
         // going on with a parked car and no driver for an edit of the track to take away and bring back.
         if (!IsARaceUnderWay())
