@@ -182,6 +182,24 @@ public sealed class RaceSetUpTests
         Assert.Equal("Save \"Square Hollow\"", ScenesManager.Instance.InGameMenu.SaveText.Text);
     }
 
+    /// <summary>
+    /// The set-up's corner button closed the whole game at once, without a word, and a player with only a mouse had no
+    /// other way out of racing: it is the menu button, as in the other games, and the menu leads to them.
+    /// </summary>
+    [Fact]
+    public void TheSetUpsCornerButtonOpensTheMenuThatLeadsToTheOtherGames()
+    {
+        using var game = GameDriver.InRacing();
+
+        game.Click(Widgets.RaceQuitGameButton);
+        game.Run(0.5f);
+
+        Assert.False(Runtime.HasQuit);
+        Assert.True(ScenesManager.Instance.InGameMenu.IsMenuPanelIsVisible);
+        game.UseMenu("MenuPlay", "GameColorButton");
+        game.WaitUntil(() => GamesManager.Instance.IsColorGame, seconds: 30);
+    }
+
     [Fact]
     public void TheNumberOfRacersAndTheDifficultySurviveARelaunch()
     {

@@ -264,6 +264,19 @@ public sealed partial class RaceConfigurationMB : BaseBehaviour
         RaceUIMB.HideHand();
     }
 
+    /// <summary>
+    /// The set-up's corner button. Where racing is one game of several, it opens the menu, as the back key does: the
+    /// menu leads to the other games and asks before it closes them all. In a build of racing alone, it closes the
+    /// game.
+    /// </summary>
+    public void CornerButtonAction()
+    {
+        if (BuiltGames.OffersAChoice)
+            BackButtonManager.Instance.ManageBackButtonClick();
+        else
+            QuitGameButton();
+    }
+
     public void QuitGameButton()
     {
         Sounds.PlayClickSound();
