@@ -182,6 +182,55 @@ public sealed class RaceSetUpTests
         Assert.Equal("Save \"Square Hollow\"", ScenesManager.Instance.InGameMenu.SaveText.Text);
     }
 
+    /// <summary>
+    /// The set-up's corner button closed the whole game at once, without a word, and a player with only a mouse had no
+    /// other way out of racing: it is the menu button, as in the other games, and the menu leads to them.
+    /// </summary>
+    [Fact]
+    public void TheSetUpsCornerButtonOpensTheMenuThatLeadsToTheOtherGames()
+    {
+        using var game = GameDriver.InRacing();
+
+        game.Click(Widgets.RaceQuitGameButton);
+        game.Run(0.5f);
+
+        Assert.False(Runtime.HasQuit);
+        Assert.True(ScenesManager.Instance.InGameMenu.IsMenuPanelIsVisible);
+        game.UseMenu("MenuPlay", "GameColorButton");
+        game.WaitUntil(() => GamesManager.Instance.IsColorGame, seconds: 30);
+    }
+
+    /// <summary>
+    /// Back in racing with a track of their own that has no gates yet, no race is ever made ready, and the back key,
+    /// which waits for the first one, does nothing: the corner button still opens the menu.
+    /// </summary>
+    [Fact]
+    public void AReturningPlayerWhoseTrackHasNoGatesStillReachesTheMenu()
+    {
+        using var game = GameDriver.InRacing();
+        SetUp.SelectModelFromInventoryButtonAction();
+        game.Run(0.5f);
+        game.Click(game.Inventory.StartNewCreationButton);
+        game.Run(1);
+        game.Escape();
+        game.SaveAs("My Track");
+        game.Click(FieldNames.ShowRaceConfigurationButton);
+        game.Run(2);
+
+        game.Quit();
+        game.StartAfresh();
+        game.Launch(nameof(GameType.Racing));
+        game.Run(5);
+        Assert.False(RaceStarterMB.IsReadyToStartRace);
+        game.Escape();
+        Assert.False(ScenesManager.Instance.InGameMenu.IsMenuPanelIsVisible);
+
+        game.Click(Widgets.RaceQuitGameButton);
+        game.Run(0.5f);
+
+        Assert.True(ScenesManager.Instance.InGameMenu.IsMenuPanelIsVisible);
+    }
+
     [Fact]
     public void TheNumberOfRacersAndTheDifficultySurviveARelaunch()
     {

@@ -127,9 +127,10 @@ public static class RaceConfigurationLayout
         // A column, so that in a tall window it keeps clear of the creation's name at the top.
         var corner = scene.Column().At(Anchor.TopLeft);
         corner.Aligned(Anchor.Left);
-        widgets.RaceQuitGameButton = corner
-            .IconButton(Icon.ExitRun, configuration.QuitGameButton)
-            .Accented(Theme.Danger);
+        // The menu button where other games are to be had, as in every game; racing alone has its way out.
+        widgets.RaceQuitGameButton = BuiltGames.OffersAChoice
+            ? corner.IconButton(Icon.Menu, configuration.CornerButtonAction)
+            : corner.IconButton(Icon.ExitRun, configuration.CornerButtonAction).Accented(Theme.Danger);
         widgets.QuitGO = widgets.RaceQuitGameButton.Owner;
         var banner = corner.Bar().OnCard();
         banner.FollowsReadingSide = true;

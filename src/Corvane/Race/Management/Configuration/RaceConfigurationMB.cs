@@ -264,6 +264,24 @@ public sealed partial class RaceConfigurationMB : BaseBehaviour
         RaceUIMB.HideHand();
     }
 
+    /// <summary>
+    /// The set-up's corner button. Where racing is one game of several, it is the menu button of every game: the menu
+    /// leads to the other games and asks before it closes them all. It waits only for a race being made ready, not, as
+    /// the back key does, for the first race since the start: a track without gates never gets one. In a build of
+    /// racing alone, it closes the game.
+    /// </summary>
+    public void CornerButtonAction()
+    {
+        if (!BuiltGames.OffersAChoice)
+            QuitGameButton();
+        else if (!RaceStarterMB.IsPreparingRace)
+        {
+            Sounds.PlayClickSound();
+            HideRaceConfigurationPanel2ClickSoundIfVisible();
+            ScenesManager.Instance.InGameMenu.OnMainMenuClick();
+        }
+    }
+
     public void QuitGameButton()
     {
         Sounds.PlayClickSound();
