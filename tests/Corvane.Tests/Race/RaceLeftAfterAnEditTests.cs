@@ -37,6 +37,8 @@ public sealed class RaceLeftAfterAnEditTests : IDisposable
     [InlineData(Way.MissionStart, AnswerSide.RightAnswer)]
     [InlineData(Way.PrizeChoice, AnswerSide.LeftAnswer)]
     [InlineData(Way.PrizeChoice, AnswerSide.RightAnswer)]
+    [InlineData(Way.WheelsNote, AnswerSide.LeftAnswer)]
+    [InlineData(Way.WheelsNote, AnswerSide.RightAnswer)]
     public void AfterARaceOnAChangedTrackEachWayOutAsksToSaveItThenGoesThrough(Way way, AnswerSide answer)
     {
         // The kart won, so that the stand-in for a car without wheels is another car than the race's.
