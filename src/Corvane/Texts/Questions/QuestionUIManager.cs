@@ -55,8 +55,9 @@ public sealed class QuestionUIManager : BaseBehaviour
         ScenesManager.Instance.HideMessageBox();
         ScenesManager.Instance.ShowHomeScreen();
         // The race's menu made way for the question whether to save its track: left unanswered, the race is still
-        // paused, and without its menu nothing but a key would lead on.
-        if (tag == QuestionTag.SaveBeforeLeavingRace)
+        // paused, and without its menu nothing but a key would lead on. Asked from the missions board at the race's
+        // end, the board stays as it was, with no end of the race over it.
+        if (tag == QuestionTag.SaveBeforeLeavingRace && !RaceConfigurationMB.Instance.IsMissionsBoardVisible())
             RaceManager.Instance.RaceUIMB.DisplayAppropriateRaceMenu();
     }
 

@@ -185,9 +185,11 @@ public sealed partial class QuestionsMessagesManager
             if (IsARaceUnderWay())
             {
                 // A race that has begun cannot change its car: it goes back to the set-up, as the pause menu's Quit
-                // does, and the set-up makes it again with the car chosen.
-                RaceConfigurationMB.Instance.SelectModel(RaceSelectedModelType.Vehicle, car, true, null, out _, 1);
-                RaceManager.Instance.RaceUIMB.QuitRaceButtonAction();
+                // does, and the set-up makes it again with the car chosen. A question whether to save a track changed
+                // in the race comes first, and the car is chosen only once it is answered.
+                void TakeTheStandIn() =>
+                    RaceConfigurationMB.Instance.SelectModel(RaceSelectedModelType.Vehicle, car, true, null, out _, 1);
+                RaceManager.Instance.RaceUIMB.QuitRace(TakeTheStandIn, null);
                 return;
             }
             RaceConfigurationMB.Instance.SelectModel(RaceSelectedModelType.Vehicle, car);

@@ -93,16 +93,28 @@ public abstract class RaceMission(
     }
 
     /// <summary>Sets the race up for the mission: its track and, for a win, a full grid.</summary>
-    public void StartAction()
+    public void StartAction() =>
+        OnceAnEndedRaceIsLeft(() =>
+        {
+            var configuration = RaceConfigurationMB.Instance;
+            if (HasToBeAgainst7AIs)
+                configuration.SetAIsNumberToMax();
+            SetRelatedTrackIfAvailable();
+            configuration.CloseMissionsButtonAction();
+        });
+
+    /// <summary>
+    /// Does what the board asked for, once a race that has ended is left for the set-up. A track changed during that
+    /// race is first offered for saving, and nothing is done until the question is answered: done at once, the race's
+    /// end came back over the question, or the race stayed behind the board with the prize's car in it.
+    /// </summary>
+    private static void OnceAnEndedRaceIsLeft(Action then)
     {
         var race = RaceManager.Instance;
         if (race.IsEndOfRace)
-            race.RaceUIMB.QuitRaceButtonAction();
-        var configuration = RaceConfigurationMB.Instance;
-        if (HasToBeAgainst7AIs)
-            configuration.SetAIsNumberToMax();
-        SetRelatedTrackIfAvailable();
-        configuration.CloseMissionsButtonAction();
+            race.RaceUIMB.QuitRace(null, then);
+        else
+            then();
     }
 
     public void SetRelatedTrackIfAvailable()
@@ -146,13 +158,11 @@ public abstract class RaceMission(
     public void SelectMainButton() => Button?.Focus();
 
     /// <summary>Puts the prize into the race, in the slot of its kind.</summary>
-    public void OnSelectRewardModelButtonAction()
-    {
-        var race = RaceManager.Instance;
-        if (race.IsEndOfRace)
-            race.RaceUIMB.QuitRaceButtonAction();
-        RaceMissionModelSelector.SelectRewardModel(Reward);
-        RaceMissionsManager.Instance.RefreshPanel();
-        RaceMissionsManager.Instance.SelectFirstCollectButtonIfAny();
-    }
+    public void OnSelectRewardModelButtonAction() =>
+        OnceAnEndedRaceIsLeft(() =>
+        {
+            RaceMissionModelSelector.SelectRewardModel(Reward);
+            RaceMissionsManager.Instance.RefreshPanel();
+            RaceMissionsManager.Instance.SelectFirstCollectButtonIfAny();
+        });
 }
