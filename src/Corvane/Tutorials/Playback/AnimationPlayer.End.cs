@@ -21,6 +21,7 @@ public sealed partial class AnimationPlayer
 
             SceneParts.Get<LightsSettingsMB>().ReloadLightingAfterAnimationEnded();
             _animationStoppedTime = GameTime.Now;
+            endedAt = GameTime.UnscaledNow;
             IsPlaying = false;
             IsPlayingDemo = false;
             StateManager.Instance.AnimationTerminated();

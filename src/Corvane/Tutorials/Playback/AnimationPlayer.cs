@@ -16,6 +16,13 @@ public sealed partial class AnimationPlayer
 
     private static float _animationStoppedTime = float.NegativeInfinity;
 
+    // A tap already on its way when a lesson ends on its own was aimed at the lesson's screen: sooner than this, a child
+    // cannot have seen the end and chosen what came in its place, such as the menu where help's button stood.
+    private const float TapAfterTheEndSeconds = 0.4f;
+
+    // Of the clock that runs in a paused game too, so that a pause never keeps the buttons from answering.
+    private float endedAt = float.NegativeInfinity;
+
     public static AnimationPlayer Instance => field ??= new();
 
     /// <summary>True only while the chosen animation is loaded and handed to the step routine.</summary>
@@ -88,6 +95,9 @@ public sealed partial class AnimationPlayer
     public bool IsFullSpeed() => AnimationSpeedCoeff >= fullSpeedCoeff;
 
     public bool WasPlayingRecently(float duration) => GameTime.Now - _animationStoppedTime < duration;
+
+    /// <summary>Whether a lesson ended so short a moment ago that a press now was meant for the lesson's screen.</summary>
+    public bool HasJustEnded => GameTime.UnscaledNow - endedAt < TapAfterTheEndSeconds;
 
     public string GetLogs() => IsPlaying ? " " + (Steps?.GetAnimationStepInfo() ?? "") : "";
 
