@@ -94,6 +94,10 @@ public sealed partial class AnimationPlayer
 
     public bool IsFullSpeed() => AnimationSpeedCoeff >= fullSpeedCoeff;
 
+    /// <summary>The button that the current step presses, if it presses one.</summary>
+    public ButtonId PressedButton =>
+        IsPlaying && Current is ButtonClickRecordedAction click ? click.ButtonId : ButtonId.Undefined;
+
     public bool WasPlayingRecently(float duration) => GameTime.Now - _animationStoppedTime < duration;
 
     /// <summary>Whether a lesson ended so short a moment ago that a press now was meant for the lesson's screen.</summary>

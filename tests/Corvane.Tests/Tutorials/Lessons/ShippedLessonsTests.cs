@@ -331,6 +331,54 @@ public sealed class ShippedLessonsTests
         Assert.Empty(overTheBar);
     }
 
+    // In an upright window the tools' names push the card of the shape and colour beside them into the middle of the
+    // window: there it stood over the building lesson's ball. It shows there only for the lesson to press its buttons.
+    [Theory]
+    [MemberData(nameof(Lessons))]
+    public void NoCardOfTheToolsStandsOverALessonsShapesInAnUprightWindow(int index)
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Resize(720, 1280);
+        var camera = CameraHelper.Instance.MainCameraCamera;
+        var card = SceneFields.Find(FieldNames.ParametersPanel)!.Get<UiRect>()!;
+        Player.AnimationSpeedCoeff = AnimationPlayer.fullSpeedCoeff;
+        HashSet<string> covered = [];
+
+        SceneParts.Get<AnimationControllerMB>().LoadAnimation(index, false);
+        SceneParts.Get<AnimationControllerMB>().PlayAnimationButton();
+        game.WaitUntil(
+            () =>
+            {
+                if (!Player.IsPlaying)
+                    return !Player.IsPlayingOrPreparingAnimation;
+                // A new shape flies in from the side of the window.
+                if (!card.Owner.IsActiveInHierarchy || CreateLineExecutor.IsCreating || PressesOnTheCard())
+                    return false;
+                var shapes =
+                    GeneratedElementsTransformGetter.Instance.HelpWorldTransform.Owner.GetAllInChildren<MeshView>();
+                foreach (var shape in shapes.Where(each => each.IsLive && each.Mesh is not null))
+                {
+                    var world = shape.Transform.WorldMatrix;
+                    if (
+                        shape.Mesh!.Vertices.Any(vertex =>
+                            camera.WorldToScreenPoint(Vector3.Transform(vertex, world)) is { Z: > 0 } seen
+                            && card.ScreenRect.Contains(seen.XY)
+                        )
+                    )
+                        covered.Add($"{shape.Owner.Name} at step {Steps.StepCount}");
+                }
+                return false;
+            },
+            240
+        );
+
+        Assert.Empty(covered);
+
+        bool PressesOnTheCard() =>
+            ButtonFields.Find(Player.PressedButton) is { } name
+            && SceneFields.Find(name)!.Transform.IsChildOf(card.Transform);
+    }
+
     public static TheoryData<int, int, int> LessonsInNarrowerWindows =>
         [
             .. Enumerable
