@@ -21,7 +21,7 @@ public sealed partial class AnimationPlayer
     private const float TapAfterTheEndSeconds = 0.4f;
 
     // Of the clock that runs in a paused game too, so that a pause never keeps the buttons from answering.
-    private float endedAt = float.NegativeInfinity;
+    private float endedOnItsOwnAt = float.NegativeInfinity;
 
     public static AnimationPlayer Instance => field ??= new();
 
@@ -100,8 +100,10 @@ public sealed partial class AnimationPlayer
 
     public bool WasPlayingRecently(float duration) => GameTime.Now - _animationStoppedTime < duration;
 
-    /// <summary>Whether a lesson ended so short a moment ago that a press now was meant for the lesson's screen.</summary>
-    public bool HasJustEnded => GameTime.UnscaledNow - endedAt < TapAfterTheEndSeconds;
+    /// <summary>
+    /// Whether a lesson came to its end so short a moment ago that a press now was meant for the lesson's screen.
+    /// </summary>
+    public bool HasJustEnded => GameTime.UnscaledNow - endedOnItsOwnAt < TapAfterTheEndSeconds;
 
     public string GetLogs() => IsPlaying ? " " + (Steps?.GetAnimationStepInfo() ?? "") : "";
 
