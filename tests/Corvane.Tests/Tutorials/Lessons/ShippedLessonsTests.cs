@@ -341,19 +341,16 @@ public sealed class ShippedLessonsTests
         game.Resize(720, 1280);
         var camera = CameraHelper.Instance.MainCameraCamera;
         var card = SceneFields.Find(FieldNames.ParametersPanel)!.Get<UiRect>()!;
-        Player.AnimationSpeedCoeff = AnimationPlayer.fullSpeedCoeff;
         HashSet<string> covered = [];
 
-        SceneParts.Get<AnimationControllerMB>().LoadAnimation(index, false);
-        SceneParts.Get<AnimationControllerMB>().PlayAnimationButton();
-        game.WaitUntil(
+        PlayAtFullSpeed(
+            game,
+            index,
             () =>
             {
-                if (!Player.IsPlaying)
-                    return !Player.IsPlayingOrPreparingAnimation;
                 // A new shape flies in from the side of the window.
                 if (!card.Owner.IsActiveInHierarchy || CreateLineExecutor.IsCreating || PressesOnTheCard())
-                    return false;
+                    return;
                 var shapes =
                     GeneratedElementsTransformGetter.Instance.HelpWorldTransform.Owner.GetAllInChildren<MeshView>();
                 foreach (var shape in shapes.Where(each => each.IsLive && each.Mesh is not null))
@@ -367,9 +364,7 @@ public sealed class ShippedLessonsTests
                     )
                         covered.Add($"{shape.Owner.Name} at step {Steps.StepCount}");
                 }
-                return false;
-            },
-            240
+            }
         );
 
         Assert.Empty(covered);
@@ -377,6 +372,24 @@ public sealed class ShippedLessonsTests
         bool PressesOnTheCard() =>
             ButtonFields.Find(Player.PressedButton) is { } name
             && SceneFields.Find(name)!.Transform.IsChildOf(card.Transform);
+    }
+
+    /// <summary>Plays a lesson at full speed to its end, looking at each of its frames.</summary>
+    private static void PlayAtFullSpeed(GameDriver game, int index, Action eachFrame)
+    {
+        Player.AnimationSpeedCoeff = AnimationPlayer.fullSpeedCoeff;
+        SceneParts.Get<AnimationControllerMB>().LoadAnimation(index, false);
+        SceneParts.Get<AnimationControllerMB>().PlayAnimationButton();
+        game.WaitUntil(
+            () =>
+            {
+                if (!Player.IsPlaying)
+                    return !Player.IsPlayingOrPreparingAnimation;
+                eachFrame();
+                return false;
+            },
+            240
+        );
     }
 
     public static TheoryData<int, int, int> LessonsInNarrowerWindows =>
@@ -419,17 +432,14 @@ public sealed class ShippedLessonsTests
         var camera = CameraHelper.Instance.MainCameraCamera;
         var gizmo = ScenesManager.Instance.InGameManagerMB.Gizmo;
         var recordedPixel = LessonView.ScaleFor(width / (float)height).X * width / LessonView.RecordedWidth;
-        Player.AnimationSpeedCoeff = AnimationPlayer.fullSpeedCoeff;
         HashSet<string> cut = [];
         float handFromHandle = 0;
 
-        SceneParts.Get<AnimationControllerMB>().LoadAnimation(index, false);
-        SceneParts.Get<AnimationControllerMB>().PlayAnimationButton();
-        game.WaitUntil(
+        PlayAtFullSpeed(
+            game,
+            index,
             () =>
             {
-                if (!Player.IsPlaying)
-                    return !Player.IsPlayingOrPreparingAnimation;
                 // A new shape flies in from the side of the window.
                 var shapes = CreateLineExecutor.IsCreating
                     ? []
@@ -448,9 +458,7 @@ public sealed class ShippedLessonsTests
                     var off = grips.Min(grip => Vector2.Distance(grip, pointed * Screen.Size)) / recordedPixel;
                     handFromHandle = Math.Max(handFromHandle, off);
                 }
-                return false;
-            },
-            240
+            }
         );
         return (cut, handFromHandle);
 
