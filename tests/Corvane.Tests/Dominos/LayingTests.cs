@@ -1123,6 +1123,8 @@ public sealed class LayingTests : IDisposable
         Assert.Empty(Game.TakeErrors());
         Assert.Equal(chain, table.Dominos.Select(each => (each.Id, each.ReactionParentId)));
         TutoHelpMB.Instance.CloseHelp();
+        // The child lays the next one once they have seen the lesson end.
+        Game.Run(0.5f);
         var next = Assert.Single(table.Create());
         Assert.Equal(tip.Id, next.ReactionParentId);
     }

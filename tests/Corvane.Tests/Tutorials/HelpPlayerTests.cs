@@ -808,6 +808,29 @@ public sealed class HelpPlayerTests
         Assert.False(Player.IsPlaying);
     }
 
+    /// <summary>
+    /// A lesson hides the menu, and help's button takes its corner. A child who taps that button to end the lesson as it
+    /// ends on its own finds the menu back under the tap: the tap opened it.
+    /// </summary>
+    [Fact]
+    public void ATapOnHelpsButtonAsALessonEndsOpensNotTheMenuThatComesBackUnderIt()
+    {
+        using var game = InHelp();
+        var menu = ScenesManager.Instance.InGameMenu;
+        Controller.PlayAnimationButton();
+        game.Run(0.5f);
+        var helpsButton = game.Reach(game.FindButton(FieldNames.HelpButtonL));
+
+        game.WaitUntil(() => !Player.IsPlaying, 10);
+        Assert.Equal(FieldNames.MenuButton, UiHitTest.Top(helpsButton)?.Name);
+        game.Click(helpsButton);
+        Assert.False(menu.IsMenuPanelIsVisible);
+
+        game.Run(1);
+        game.Click(helpsButton);
+        Assert.True(menu.IsMenuPanelIsVisible);
+    }
+
     [Fact]
     public void TheInventoryOpenedOverAPausedLessonClosesAgain()
     {

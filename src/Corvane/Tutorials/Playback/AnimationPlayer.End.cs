@@ -5,7 +5,8 @@ public sealed partial class AnimationPlayer
 {
     /// <summary>Ends the replay and restores the player's creation, camera and tools; a second call does nothing.</summary>
     /// <param name="reopenHelp">False when help itself is closing: the end must not open it again.</param>
-    public void TerminateHelpAnimation(bool reopenHelp = true)
+    /// <param name="onItsOwn">True when the lesson has come to its end, which no press of the player's asked for.</param>
+    public void TerminateHelpAnimation(bool reopenHelp = true, bool onItsOwn = false)
     {
         if (!IsPlaying)
             return;
@@ -21,6 +22,8 @@ public sealed partial class AnimationPlayer
 
             SceneParts.Get<LightsSettingsMB>().ReloadLightingAfterAnimationEnded();
             _animationStoppedTime = GameTime.Now;
+            if (onItsOwn)
+                endedOnItsOwnAt = GameTime.UnscaledNow;
             IsPlaying = false;
             IsPlayingDemo = false;
             StateManager.Instance.AnimationTerminated();

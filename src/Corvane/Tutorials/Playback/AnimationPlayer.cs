@@ -16,6 +16,13 @@ public sealed partial class AnimationPlayer
 
     private static float _animationStoppedTime = float.NegativeInfinity;
 
+    // A tap already on its way when a lesson ends on its own was aimed at the lesson's screen: sooner than this, a child
+    // cannot have seen the end and chosen what came in its place, such as the menu where help's button stood.
+    private const float TapAfterTheEndSeconds = 0.4f;
+
+    // Of the clock that runs in a paused game too, so that a pause never keeps the buttons from answering.
+    private float endedOnItsOwnAt = float.NegativeInfinity;
+
     public static AnimationPlayer Instance => field ??= new();
 
     /// <summary>True only while the chosen animation is loaded and handed to the step routine.</summary>
@@ -87,7 +94,16 @@ public sealed partial class AnimationPlayer
 
     public bool IsFullSpeed() => AnimationSpeedCoeff >= fullSpeedCoeff;
 
+    /// <summary>The button that the current step presses, if it presses one.</summary>
+    public ButtonId PressedButton =>
+        IsPlaying && Current is ButtonClickRecordedAction click ? click.ButtonId : ButtonId.Undefined;
+
     public bool WasPlayingRecently(float duration) => GameTime.Now - _animationStoppedTime < duration;
+
+    /// <summary>
+    /// Whether a lesson came to its end so short a moment ago that a press now was meant for the lesson's screen.
+    /// </summary>
+    public bool HasJustEnded => GameTime.UnscaledNow - endedOnItsOwnAt < TapAfterTheEndSeconds;
 
     public string GetLogs() => IsPlaying ? " " + (Steps?.GetAnimationStepInfo() ?? "") : "";
 

@@ -329,7 +329,7 @@ public sealed partial class AnimationPlayerMB
         // ended, the choice is the child's own once more, and their shapes keep how they move.
         if (Player.IsPlaying)
             KinematicsManager.Instance.ResetKinematicType();
-        Player.TerminateHelpAnimation();
+        Player.TerminateHelpAnimation(onItsOwn: true);
         if (!IntroductionManager.Instance.IsFirstAnimation())
             CustomEventSender.Instance.SendAnimationFinished(index);
         if (ranToEnd)

@@ -331,6 +331,67 @@ public sealed class ShippedLessonsTests
         Assert.Empty(overTheBar);
     }
 
+    // In an upright window the tools' names push the card of the shape and colour beside them into the middle of the
+    // window: there it stood over the building lesson's ball. It shows there only for the lesson to press its buttons.
+    [Theory]
+    [MemberData(nameof(Lessons))]
+    public void NoCardOfTheToolsStandsOverALessonsShapesInAnUprightWindow(int index)
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Resize(720, 1280);
+        var camera = CameraHelper.Instance.MainCameraCamera;
+        var card = SceneFields.Find(FieldNames.ParametersPanel)!.Get<UiRect>()!;
+        HashSet<string> covered = [];
+
+        PlayAtFullSpeed(
+            game,
+            index,
+            () =>
+            {
+                // A new shape flies in from the side of the window.
+                if (!card.Owner.IsActiveInHierarchy || CreateLineExecutor.IsCreating || PressesOnTheCard())
+                    return;
+                var shapes =
+                    GeneratedElementsTransformGetter.Instance.HelpWorldTransform.Owner.GetAllInChildren<MeshView>();
+                foreach (var shape in shapes.Where(each => each.IsLive && each.Mesh is not null))
+                {
+                    var world = shape.Transform.WorldMatrix;
+                    if (
+                        shape.Mesh!.Vertices.Any(vertex =>
+                            camera.WorldToScreenPoint(Vector3.Transform(vertex, world)) is { Z: > 0 } seen
+                            && card.ScreenRect.Contains(seen.XY)
+                        )
+                    )
+                        covered.Add($"{shape.Owner.Name} at step {Steps.StepCount}");
+                }
+            }
+        );
+
+        Assert.Empty(covered);
+
+        bool PressesOnTheCard() =>
+            ButtonFields.Find(Player.PressedButton) is { } name
+            && SceneFields.Find(name)!.Transform.IsChildOf(card.Transform);
+    }
+
+    /// <summary>Plays a lesson at full speed to its end, looking at each of its frames.</summary>
+    private static void PlayAtFullSpeed(GameDriver game, int index, Action eachFrame)
+    {
+        Player.AnimationSpeedCoeff = AnimationPlayer.fullSpeedCoeff;
+        SceneParts.Get<AnimationControllerMB>().LoadAnimation(index, false);
+        SceneParts.Get<AnimationControllerMB>().PlayAnimationButton();
+        game.WaitUntil(
+            () =>
+            {
+                if (!Player.IsPlaying)
+                    return !Player.IsPlayingOrPreparingAnimation;
+                eachFrame();
+                return false;
+            },
+            240
+        );
+    }
+
     public static TheoryData<int, int, int> LessonsInNarrowerWindows =>
         [
             .. Enumerable
@@ -371,17 +432,14 @@ public sealed class ShippedLessonsTests
         var camera = CameraHelper.Instance.MainCameraCamera;
         var gizmo = ScenesManager.Instance.InGameManagerMB.Gizmo;
         var recordedPixel = LessonView.ScaleFor(width / (float)height).X * width / LessonView.RecordedWidth;
-        Player.AnimationSpeedCoeff = AnimationPlayer.fullSpeedCoeff;
         HashSet<string> cut = [];
         float handFromHandle = 0;
 
-        SceneParts.Get<AnimationControllerMB>().LoadAnimation(index, false);
-        SceneParts.Get<AnimationControllerMB>().PlayAnimationButton();
-        game.WaitUntil(
+        PlayAtFullSpeed(
+            game,
+            index,
             () =>
             {
-                if (!Player.IsPlaying)
-                    return !Player.IsPlayingOrPreparingAnimation;
                 // A new shape flies in from the side of the window.
                 var shapes = CreateLineExecutor.IsCreating
                     ? []
@@ -400,9 +458,7 @@ public sealed class ShippedLessonsTests
                     var off = grips.Min(grip => Vector2.Distance(grip, pointed * Screen.Size)) / recordedPixel;
                     handFromHandle = Math.Max(handFromHandle, off);
                 }
-                return false;
-            },
-            240
+            }
         );
         return (cut, handFromHandle);
 

@@ -32,5 +32,5 @@ public static class GameWidgets
     private static UiButton Pressing(this UiButton button, ButtonId id) =>
         button
             .Named(ButtonFields.Find(id) ?? id.ToString())
-            .OnClick(() => ButtonHelpers.GameSceneButtonsMB.ButtonClick(id));
+            .OnClick(() => ButtonHelpers.GameSceneButtonsMB.ButtonPressed(id));
 }

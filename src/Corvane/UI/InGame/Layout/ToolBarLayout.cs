@@ -20,8 +20,11 @@ public static class ToolBarLayout
     public static void Build(InGameManagerMB game)
     {
         var bar = game.Screen.Right.Row().Aligned(Anchor.TopRight).Named(FieldNames.ToolsRight);
-        BuildParameters(game, bar);
-        var names = BuildToolNames(bar);
+        var card = bar.Column().Named("ParametersRoom");
+        BuildParameters(game, card);
+        var (allNames, names) = BuildToolNames(bar);
+        // The bar sees to the card, as the card, once hidden, does nothing of its own.
+        bar.EachFrame(() => card.Visible = !IsCrowdedByALesson(card, allNames));
         var tools = BuildTools(game, bar.Column().OnTray());
         // A tool that is hidden, as the tutorial hides those that it has not taught yet, has no name either: the names
         // below it would otherwise stand beside the buttons under it.
@@ -29,6 +32,21 @@ public static class ToolBarLayout
             name.EachFrame(() => name.Visible = tool.Owner.IsActive);
         BuildBottomBar(game);
     }
+
+    /// <summary>
+    /// In an upright window the tools' names push the card beside them into the middle of a lesson's picture, over its
+    /// shapes. While a lesson has the names out, which it does to show the tools, the card steps aside, unless the
+    /// lesson is pressing one of its buttons.
+    /// </summary>
+    private static bool IsCrowdedByALesson(UiColumn card, UiColumn names) =>
+        Screen.IsPortrait
+        && AnimationPlayer.Instance.IsPlaying
+        && names.Visible
+        && !(
+            ButtonFields.Find(AnimationPlayer.Instance.PressedButton) is { } pressed
+            && SceneFields.Find(pressed) is { } button
+            && button.Transform.IsChildOf(card.Transform)
+        );
 
     private static List<UiButton> BuildTools(InGameManagerMB game, UiColumn column)
     {
@@ -56,7 +74,7 @@ public static class ToolBarLayout
     }
 
     // The tools always show; the current-tool button brings out their names.
-    private static List<UiRow> BuildToolNames(UiRow bar)
+    private static (UiColumn Panel, List<UiRow> Bars) BuildToolNames(UiRow bar)
     {
         var names = bar.Column(Theme.WideGap + Tray.Gap)
             .Padded(new Insets(0, Tray.Padding + Theme.Gap))
@@ -69,12 +87,12 @@ public static class ToolBarLayout
             name.Label(tool.Key).Bolded();
             bars.Add(name);
         }
-        return bars;
+        return (names, bars);
     }
 
-    private static void BuildParameters(InGameManagerMB game, UiRow bar)
+    private static void BuildParameters(InGameManagerMB game, UiColumn room)
     {
-        var column = bar.Column().OnTray().Named(FieldNames.ParametersPanel);
+        var column = room.Column().OnTray().Named(FieldNames.ParametersPanel);
         var shape = column.GameButton(ButtonId.PrefabParameterButton, Icon.Cube).Accented(Theme.Orange).Rounded();
         var model = game.SpecificModelImage = shape.Picture(null, 0, 0).Fill(Theme.Gap);
         game.PrefabButtonImageTransform = shape.Symbol.Rect;

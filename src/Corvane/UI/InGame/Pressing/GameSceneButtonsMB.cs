@@ -9,6 +9,16 @@ public sealed partial class GameSceneButtonsMB : BaseBehaviour
     public PressButton moveUpPressButton { get; set; } = null!;
     public PressButton moveDownPressButton { get; set; } = null!;
 
+    /// <summary>
+    /// A press of the player's on a button of the game screen. The end of a lesson brings back the buttons that it hid,
+    /// the menu where help's button stood among them: a press that comes with the end was aimed at what stood there.
+    /// </summary>
+    public void ButtonPressed(ButtonId id)
+    {
+        if (!AnimationPlayer.Instance.HasJustEnded)
+            ButtonClick(id);
+    }
+
     public void ButtonClick(ButtonId id)
     {
         LastClickedButtonId = id;
