@@ -247,6 +247,35 @@ public sealed class DataBlockTests : IDisposable
     }
 
     /// <summary>
+    /// A list's item rows show a number as a variable's row does, where a sum of decimals drifts in its last digits,
+    /// and the list keeps its numbers whole when the rows are written back, as an edit of another item does. A row
+    /// made while the lists were out of sight, as a loaded program makes it, showed its items empty once it was first
+    /// shown, and wrote them back so: only looking at the list emptied its items.
+    /// </summary>
+    [Fact]
+    public void AListsRowsShowItsNumbersAsAVariablesRowDoesWhileTheListKeepsThemWhole()
+    {
+        OpenCategory(Tsl_VariablesLayout.VariablesCategory);
+        Lists.CreateAndAddVarToPanel("L");
+        List<string> whole = ["6.0000205", "-2.0503998E-05", "3.14159", "pear"];
+        Lists.AddOrUpdateList("L", whole);
+        Game.Step(2);
+
+        OpenCategory(Tsl_VariablesLayout.ListsCategory);
+        Assert.Equal(["6", "0", "3.1416", "pear"], ListRow("L").ItemRows().Select(item => item.Text));
+        Assert.Equal(whole, Lists.GetListStringValues("L"));
+
+        foreach (var (index, typed) in new[] { (3, "apple"), (0, "6.5") })
+        {
+            Game.Type(ListRow("L").ItemRows().ElementAt(index)._inputField!, typed);
+            Game.Press(Key.Enter);
+            Game.Step();
+            whole[index] = typed;
+            Assert.Equal(whole, Lists.GetListStringValues("L"));
+        }
+    }
+
+    /// <summary>
     /// A loop that adds without end changes the list a hundred times a frame: its row catches up once after them, and
     /// thousands of new items are laid out in the palette once, not once each.
     /// </summary>

@@ -1089,11 +1089,14 @@ public sealed class RaceSetUpTests
     /// <summary>
     /// The shelf's picture button takes its pictures over the scene and gives the set-up's place to the editor: it left
     /// the race waiting at the start, and the editor's back key offered the end boards of a race that could not run.
+    /// With no picture left to make, the editor was left in the walking tool that the pictures are taken in, without
+    /// the flag back to the set-up, the shapes or the help, until the player chose another tool.
     /// </summary>
     [Fact]
     public void ThePicturesMadeFromTheSetUpsShelfLeaveNoRaceWaitingUnderTheEditor()
     {
         using var game = GameDriver.InRacing();
+        List<(ToolModeType, string)> editors = [];
         // The second time there is no picture left to make, and nothing is loaded over the track.
         for (var time = 0; time < 2; time++)
         {
@@ -1102,12 +1105,22 @@ public sealed class RaceSetUpTests
             MakeTheShelfsPictures(game);
             Assert.False(SetUp.IsRaceConfigurationSceneVisible());
             Assert.False(RaceStarterMB.IsReadyToStartRace || RaceStarterMB.IsPreparingRace);
+            editors.Add((ToolModesManager.Instance.CurrentToolModeType(), ShownButtons()));
 
             game.Escape();
             Assert.False(RaceManager.Instance.RaceUIMB.IsRaceEndPanelVisible());
             game.Escape();
         }
+        Assert.Equal(ToolModeType.MouseSelection, editors[0].Item1);
+        Assert.Contains(FieldNames.ShowRaceConfigurationButton, editors[0].Item2);
+        Assert.Equal(editors[0], editors[1]);
         Assert.Empty(game.TakeErrors());
+
+        static string ShownButtons() =>
+            string.Join(
+                ", ",
+                Scene.FindAll<UiButton>().Where(each => each.IsLive).Select(each => each.Owner.Name).Order()
+            );
     }
 
     /// <summary>

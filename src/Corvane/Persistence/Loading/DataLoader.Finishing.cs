@@ -109,6 +109,14 @@ public sealed partial class DataLoader
         CharacterAndVehicleInitializer.InitializeCharacterAndVehicle(player.CharacterTopElementId);
         CurrentCharacterManager.Instance.NoteLoadedPlayer(player.CharacterTopElementId);
         InventoryManager.Instance.SetInventoryOrShapesForNew();
+        ChooseTheToolALoadEndsIn();
+    }
+
+    /// <summary>
+    /// The running game's first tool, unless a puzzle chooses its own, the player drives or a race is being made ready.
+    /// </summary>
+    public static void ChooseTheToolALoadEndsIn()
+    {
         if (
             !GamesManager.Instance.IsPuzzleStyleGame
             && !ToolModeTester.Instance.IsInLandVehicleNavigation()

@@ -5,6 +5,7 @@ public sealed class SmallPicturesBuilder
 {
     private bool hasRunForModels;
     private bool hasRunForUserCreations;
+    private bool hasLoadedACreation;
     private OpenCreationBackup? backup;
 
     public static SmallPicturesBuilder Instance => field ??= new();
@@ -51,6 +52,7 @@ public sealed class SmallPicturesBuilder
         // After the backup, which must still find the player in their character.
         ToolModeSelector.Instance.SetNavigationMode();
         IsRunning = true;
+        hasLoadedACreation = false;
         BuildElementAndTakeScreenshotContinueWithNext(isModel, names, 0);
     }
 
@@ -60,6 +62,7 @@ public sealed class SmallPicturesBuilder
         {
             if (!TryLoad(isModel, creationFilenames[index]))
                 continue;
+            hasLoadedACreation = true;
             SceneParts
                 .Get<ScreenshotButtonsHandler>()
                 .CaptureScreenShot(
@@ -89,6 +92,14 @@ public sealed class SmallPicturesBuilder
     {
         if (backup is not null)
             Log.Guard(backup.Restore);
+        // A pass with nothing to draw loads nothing, and no load takes the player out of its walking tool: it ends in
+        // the view and the tool that a load ends in, as a pass that drew does, with the editor's buttons that go with
+        // them.
+        else if (!hasLoadedACreation)
+        {
+            NavigationSwitcher.Instance.SetDefaultNavigation();
+            DataLoader.ChooseTheToolALoadEndsIn();
+        }
         backup = null;
         IsRunning = false;
         hasRunForModels |= isModel;

@@ -7,9 +7,21 @@ public sealed class Tsl_UI_ListItem : Component
     public UiInputField? _inputField;
     public UiButton? _removeButton;
 
-    public string Text => _inputField?.Text ?? "";
+    // A row made out of sight, as a program fills its list while the palette is hidden, finds its field only once it
+    // is first shown: until then it keeps what it shows, else it would show, and write back, an empty item.
+    private string? shownBeforeItsField;
 
-    public void SetText(string value) => _inputField?.SetSilently(value);
+    public string Text => _inputField?.Text ?? shownBeforeItsField ?? "";
+
+    /// <summary>Shows a value as a variable's row shows one: a number with at most four decimals.</summary>
+    public void SetText(string value)
+    {
+        string shown = Tsl_UI_VariableViewer.Shown(value);
+        if (_inputField is null)
+            shownBeforeItsField = shown;
+        else
+            _inputField.SetSilently(shown);
+    }
 
     public void Focus() => _inputField?.Focus();
 
@@ -40,6 +52,8 @@ public sealed class Tsl_UI_ListItem : Component
         var children = Transform.Children;
         _inputField = children.Count > 0 ? children[0].Owner.GetInChildren<UiInputField>(true) : null;
         _removeButton = children.Count > 1 ? children[1].Owner.GetInChildren<UiButton>(true) : null;
+        if (shownBeforeItsField is not null)
+            _inputField?.SetSilently(shownBeforeItsField);
     }
 
     protected override void OnEnable()

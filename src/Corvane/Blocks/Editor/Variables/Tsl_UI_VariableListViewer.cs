@@ -27,12 +27,19 @@ public sealed class Tsl_UI_VariableListViewer : Component
         UpdateListValues();
     }
 
-    /// <summary>The texts of the item rows, in order, become the list's values.</summary>
+    /// <summary>
+    /// The texts of the item rows, in order, become the list's values; a row that still shows its stored number,
+    /// rounded, keeps that number whole.
+    /// </summary>
     public void UpdateListValues()
     {
         if (listName.Length == 0 || Manager is not { } manager)
             return;
-        manager.AddOrUpdateList(listName, [.. ItemRows().Select(item => item.Text)]);
+        var stored = manager.GetListStringValues(listName);
+        manager.AddOrUpdateList(listName, [.. ItemRows().Select((item, index) => Written(item.Text, index))]);
+
+        string Written(string text, int index) =>
+            index < stored.Count ? Tsl_UI_VariableViewer.ValueOf(text, stored[index]) : text;
     }
 
     /// <summary>

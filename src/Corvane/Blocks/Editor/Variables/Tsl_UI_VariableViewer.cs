@@ -33,6 +33,12 @@ public sealed class Tsl_UI_VariableViewer : Component
         return (rounded == 0 ? 0 : rounded).ToString("0.####", CultureInfo.InvariantCulture);
     }
 
+    /// <summary>
+    /// The value that a row's text stands for: the stored one while the text still shows it, rounded, so that showing a
+    /// row, or an edit that leaves the number as it reads, never changes what is stored.
+    /// </summary>
+    public static string ValueOf(string text, string stored) => text == Shown(stored) ? stored : text;
+
     /// <summary>Reads the name from the row's block, shows the stored value, and stores the field again.</summary>
     public void RefreshViewer()
     {
@@ -51,9 +57,7 @@ public sealed class Tsl_UI_VariableViewer : Component
     {
         if (_inputField is null || _variable.Length == 0 || Manager is not { } manager)
             return;
-        // A field that still shows the stored number, rounded, was not changed: the number stays whole.
-        string stored = manager.GetVariableStringValue(_variable);
-        manager.AddOrUpdateVariable(_variable, _inputField.text == Shown(stored) ? stored : _inputField.text);
+        manager.AddOrUpdateVariable(_variable, ValueOf(_inputField.text, manager.GetVariableStringValue(_variable)));
     }
 
     public void RemoveVariable()
