@@ -685,6 +685,32 @@ public sealed class IntroductionTests
         Assert.Equal(QuestionTag.AskStartTutorialQuestion, questions.CurrentQuestionTag);
     }
 
+    /// <summary>
+    /// The names brought out in the paint step, with only select and paint unlocked, stayed two for good: erase and
+    /// build came later without their names, and "Paint" stood beside the erase button.
+    /// </summary>
+    [Fact]
+    public void EachToolTheIntroductionUnlocksComesWithItsNameBesideIt()
+    {
+        using var game = StartedIntroduction();
+        (UnlockAction Step, int Tools)[] steps =
+        [
+            (UnlockAction.PaintMode, 2),
+            (UnlockAction.DeleteMode, 3),
+            (UnlockAction.CreateMode, 4),
+        ];
+        foreach (var (step, tools) in steps)
+        {
+            while (Tools.UnlockedFieldIndex < (int)step)
+                Tools.UnlockNextTool(0, false);
+            game.Run(2);
+            game.Click(FieldNames.CurrentModeButton);
+            game.Step(3);
+
+            Assert.Equal(tools, TutorialLevelsTests.ToolNamesBesideTheirTools());
+        }
+    }
+
     // The steps before the given one, each ended at once, as when the child does what it asks.
     private static void SkipTo(UnlockAction step)
     {

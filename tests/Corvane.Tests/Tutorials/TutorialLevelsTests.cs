@@ -47,6 +47,36 @@ public sealed class TutorialLevelsTests
         InGameUIHandler.Instance.DisplayFromDictionary(FieldNames.ModesPanelR, true);
         game.Step(3);
 
+        Assert.InRange(ToolNamesBesideTheirTools(), 1, 3);
+    }
+
+    /// <summary>
+    /// Each name watched its own tool and, once hidden, never looked again: a tool hidden and shown again came back
+    /// without its name, and the names below it stood beside the wrong buttons.
+    /// </summary>
+    [Fact]
+    public void AToolHiddenAndShownAgainGetsItsNameBack()
+    {
+        using var game = GameDriver.InWorkshop();
+        InGameUIHandler.Instance.DisplayFromDictionary(FieldNames.ModesPanelR, true);
+        game.Step(3);
+        Assert.Equal(4, ToolNamesBesideTheirTools());
+
+        InGameUIHandler.Instance.DisplayFromDictionary(FieldNames.PaintButtonR, false);
+        game.Step(3);
+        Assert.Equal(3, ToolNamesBesideTheirTools());
+
+        InGameUIHandler.Instance.DisplayFromDictionary(FieldNames.PaintButtonR, true);
+        game.Step(3);
+        Assert.Equal(4, ToolNamesBesideTheirTools());
+    }
+
+    /// <summary>
+    /// The names that the current-tool button brings out, as many as the tools in sight and each beside its own tool;
+    /// answers how many.
+    /// </summary>
+    internal static int ToolNamesBesideTheirTools()
+    {
         var names = Scene.Find(FieldNames.ModesPanelR)!.GetAllInChildren<UiText>().Where(text => text.IsLive).ToList();
         var tools = new[]
         {
@@ -58,10 +88,10 @@ public sealed class TutorialLevelsTests
             .Select(name => Scene.FindAll<UiButton>().Find(button => button.IsLive && button.Owner.Name == name))
             .OfType<UiButton>()
             .ToList();
-        Assert.InRange(tools.Count, 1, 3);
         Assert.Equal(tools.Count, names.Count);
         foreach (var (name, tool) in names.Zip(tools))
             Assert.Equal(tool.Rect.ScreenCenter.Y, name.Rect.ScreenCenter.Y, 2);
+        return tools.Count;
     }
 
     // The first lesson shows the whole screen: during the tutorial it does not lose the buttons it shows.

@@ -23,13 +23,17 @@ public static class ToolBarLayout
         var card = bar.Column().Named("ParametersRoom");
         BuildParameters(game, card);
         var (allNames, names) = BuildToolNames(bar);
-        // The bar sees to the card, as the card, once hidden, does nothing of its own.
-        bar.EachFrame(() => card.Visible = !IsCrowdedByALesson(card, allNames));
         var tools = BuildTools(game, bar.Column().OnTray());
-        // A tool that is hidden, as the tutorial hides those that it has not taught yet, has no name either: the names
-        // below it would otherwise stand beside the buttons under it.
-        foreach (var (name, tool) in names.Zip(tools))
-            name.EachFrame(() => name.Visible = tool.Owner.IsActive);
+        var named = names.Zip(tools).ToList();
+        // The bar sees to the card and the names, as a widget, once hidden, does nothing of its own and would never
+        // show again. A tool that is hidden, as the tutorial hides those that it has not taught yet, has no name
+        // either: the names below it would otherwise stand beside the buttons under it.
+        bar.EachFrame(() =>
+        {
+            card.Visible = !IsCrowdedByALesson(card, allNames);
+            foreach (var (name, tool) in named)
+                name.Visible = tool.Owner.IsActive;
+        });
         BuildBottomBar(game);
     }
 
