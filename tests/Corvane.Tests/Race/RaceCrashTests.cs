@@ -249,6 +249,33 @@ public sealed class RaceCrashTests(ITestOutputHelper output)
             );
     }
 
+    /// <summary>
+    /// A racer whose body has been taken away, with what it carries or without, while a piece lies on the track: the
+    /// pieces are pushed on at each step without a word, where asking the bare racer whether it broke apart told of a
+    /// top element with nothing under it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARacerLeftWithoutItsBodyPushesNoPieceAndTellsOfNothing(bool withItsTop)
+    {
+        using var game = GameDriver.InARaceUnderWay();
+        game.Run(0.5f);
+        var racer = RaceVehiclesManager.Instance.Vehicles.First(vehicle => vehicle.IsAI);
+        var top = racer.VehicleTopElement!;
+        var piece = game.Build.Cube(racer.GetCurrentPosition() + new Vector3(0, 3, 0));
+        RaceManager.Instance.DestroyedElementsManager.AddGarbageElement(piece);
+
+        if (withItsTop)
+            top.SetElementAsRemovedAndRemoveHisChildren();
+        else
+            top.GetActiveChildren().ForEach(part => part.SetElementAsRemovedAndRemoveHisChildren());
+        game.Run(0.5f);
+
+        Assert.True(RaceManager.Instance.IsRacing);
+        Assert.Empty(game.TakeErrors());
+    }
+
     /// <summary>Across the ground: a piece that falls off the edge of the world gathers speed from its fall alone.</summary>
     private static float FastestOf(List<GeneratedElement> pieces) =>
         pieces

@@ -24,11 +24,16 @@ public static class GarbageMagnetor
     /// <summary>
     /// A removed or hidden piece is skipped, and the pieces after it are still pushed. A vehicle that has just broken
     /// apart hits nothing until it is repaired, and its own pieces lie just ahead of its hidden body: pushing them
-    /// would only throw them far off the track.
+    /// would only throw them far off the track. Nor does a vehicle whose body is gone, or is going, with nothing left
+    /// under its top element: it has no body to hit with, and no first part to ask whether it broke.
     /// </summary>
     public static void PushGarbageAway(VehicleManager vehicle, IReadOnlyList<GarbageElement> garbageElements)
     {
-        if (vehicle.VehicleCollisionManager.IsBrokenApart)
+        if (
+            vehicle.VehicleTopElement is not { IsActive: true } top
+            || !top.HasChildren()
+            || vehicle.VehicleCollisionManager.IsBrokenApart
+        )
             return;
         var position = vehicle.GetCurrentPosition();
         var speed = vehicle.Speed;
