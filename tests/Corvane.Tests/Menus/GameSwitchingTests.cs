@@ -163,6 +163,26 @@ public sealed class GameSwitchingTests
         Assert.InRange(MathF.Abs(Quaternion.Dot(turn, Camera.Main.Transform.Rotation)), 0.999f, 1);
     }
 
+    /// <summary>
+    /// The puzzles and the colour game stand on ground of their own: reached from the world, its land stayed behind
+    /// their levels, which a direct start shows without it. Back in the creation the land is there again.
+    /// </summary>
+    [Theory]
+    [InlineData(GameType.ConstructionSetPuzzle)]
+    [InlineData(GameType.Color)]
+    public void TheWorldsLandStaysBehindWhenThePuzzlesOrTheColourGameAreReachedFromIt(GameType to)
+    {
+        using var game = GameDriver.InWorld();
+        var land = ScenesManager.Instance.InGameManagerMB.Ground.Maps;
+        Assert.True(land.IsActiveInHierarchy);
+
+        GoThroughTheMenus(game, to);
+        Assert.False(land.IsActiveInHierarchy, $"the world's land shows in {to}");
+
+        GoThroughTheMenus(game, GameType.Corvane);
+        Assert.True(land.IsActiveInHierarchy);
+    }
+
     [Theory]
     [InlineData(GameType.ConstructionSetPuzzle)]
     [InlineData(GameType.Domino)]

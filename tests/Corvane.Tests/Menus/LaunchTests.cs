@@ -294,6 +294,26 @@ public sealed class LaunchTests
     }
 
     [Fact]
+    public void TheLanguagesOpenedFromTheMenuLeadBackByTheirButtonOnlyOnceTheTermsAreAgreed()
+    {
+        using var game = new GameDriver();
+        game.Launch();
+        Assert.False(Screens.LanguageSelectionScene.BackButton!.Visible);
+        game.GoThroughFirstRun(age: 9);
+
+        foreach (var leave in (Action[])[game.Escape, () => game.Click("Back")])
+        {
+            game.UseMenu("MenuOptions", "MenuLanguage");
+            Assert.Equal(SceneType.LanguageSelection, Screens.CurrentSceneType);
+            leave();
+            game.Run(0.2f);
+            Assert.Equal(SceneType.Settings, Screens.CurrentSceneType);
+            game.Escape();
+            game.Run(0.2f);
+        }
+    }
+
+    [Fact]
     public void TheSettingsOfARaceCloseBackToTheRace()
     {
         using var game = GameDriver.InRacing();

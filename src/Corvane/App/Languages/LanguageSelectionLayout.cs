@@ -28,8 +28,10 @@ public static class LanguageSelectionLayout
 
     public static void Build(InGameManagerMB game)
     {
-        var page = UiPage.Create("LanguageSelectionScene", "ChooseYourLanguage");
-        var screen = page.Owner.Add<LanguageSelectionScene>();
+        LanguageSelectionScene? screen = null;
+        var page = UiPage.Create("LanguageSelectionScene", "ChooseYourLanguage", () => screen!.CloseScene());
+        screen = page.Owner.Add<LanguageSelectionScene>();
+        screen.BackButton = page.BackButton;
         var grid = page.Grid(208, 72);
         grid.FollowsReadingSide = true;
         foreach (var (language, name) in Languages)

@@ -24,7 +24,17 @@ public sealed class LanguageSelectionScene : BaseBehaviour
     private static LanguageType CurrentLanguage => LanguageManager.Instance.CurrentLanguage;
     private static LanguageType? DetectedLanguage => SystemLanguages.Match(Runtime.Host.SystemLanguage);
 
+    /// <summary>Leads back as the back key does, so it is shown only where that key leads somewhere.</summary>
+    public UiButton? BackButton { get; set; }
+
     public void SetComeFromMainMenu(bool comesFromMainMenu) => fromMainMenu = comesFromMainMenu;
+
+    /// <summary>Offers the way back once the terms are agreed; before, the first run has nowhere to go back to.</summary>
+    public void ShowWayBack()
+    {
+        if (BackButton is not null)
+            BackButton.Visible = ConfigurationManager.WereTermsAndConditionAgreed();
+    }
 
     public void SelectLanguage(LanguageType languageType)
     {

@@ -145,7 +145,10 @@ public sealed partial class ScenesManager
     public void ShowLanguageSelectionScene(bool visible, bool fromMainMenu, bool isFirstLaunch)
     {
         if (visible)
+        {
+            LanguageSelectionScene.ShowWayBack();
             Show(SceneType.LanguageSelection, InGameManagerMB.LanguageSelectionSceneGO);
+        }
         else
             Show(SceneType.MainMenu, InGameManagerMB.MainMenuSceneGO);
         LanguageSelectionScene.SetComeFromMainMenu(fromMainMenu);

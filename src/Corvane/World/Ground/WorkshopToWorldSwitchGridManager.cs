@@ -208,7 +208,11 @@ public sealed class WorkshopToWorldSwitchGridManager
 
     public void UpdateGround()
     {
-        Ground.Maps.SetActive(IsIn3DWorld && !ShootersManager.Instance.IsOn);
+        // The puzzles and the colour game stand on ground of their own; entered from the world, they keep its setting
+        // but not its land, which would stand behind their levels as it never does when they are started at once.
+        var games = GamesManager.Instance;
+        var standsAlone = games.IsConstructionPuzzleGame || games.IsColorGame;
+        Ground.Maps.SetActive(IsIn3DWorld && !ShootersManager.Instance.IsOn && !standsAlone);
         // Enemies step out of the portals in the creation game's world alone: in another game the rings would hang
         // over its level for nothing.
         foreach (var portal in game.PortalTransforms)
