@@ -1462,6 +1462,31 @@ public sealed class RaceSetUpTests
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>
+    /// The computer's last racer ends the making of the race a frame after it is seated. The shelf's picture button
+    /// pressed in between, with no picture left to make, stopped the race for the editor and got out of its car, and
+    /// the end came all the same: it took the car left for the race's, and marked the race ready under the editor.
+    /// </summary>
+    [Fact]
+    public void ThePicturesAskedForAsTheLastRacerIsSeatedLeaveNoRaceReadyUnderTheEditor()
+    {
+        using var game = GameDriver.InRacing();
+        MakeTheShelfsPictures(game);
+        game.Click(FieldNames.ShowRaceConfigurationButton);
+        SetUp.SelectModelFromInventoryButtonAction();
+        var racers = AIVehiclesInstantiator.Instance;
+        game.WaitUntil(() => !racers.IsEndOfPreparationSignalled, seconds: 30);
+        game.WaitUntil(() => racers.IsEndOfPreparationSignalled, seconds: 30);
+        Assert.True(RaceStarterMB.IsPreparingRace);
+
+        ScenesManager.Instance.InventoryMB.BuildPicturesAction();
+        game.Run(1);
+
+        Assert.False(RaceStarterMB.IsReadyToStartRace || RaceStarterMB.IsPreparingRace);
+        Assert.False(ToolModeTester.Instance.IsInPreRaceMode());
+        Assert.Empty(game.TakeErrors());
+    }
+
     /// <summary>The shelf's picture button, and the way from the shelf to the editor once they are made.</summary>
     private static void MakeTheShelfsPictures(GameDriver game)
     {

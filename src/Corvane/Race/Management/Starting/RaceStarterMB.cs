@@ -23,6 +23,9 @@ public sealed class RaceStarterMB : BaseBehaviour
     private bool _isNewConfig;
     private bool _forceCountDown;
 
+    /// <summary>Counts the stops, so that an end of preparation waiting for its frame does not end a stopped one.</summary>
+    private static int _stopsNumber;
+
     public static bool IsPreparingRace { get; private set; }
     public static bool IsReadyToStartRace { get; private set; }
     public static bool UseBoxColliders { get; private set; }
@@ -66,12 +69,19 @@ public sealed class RaceStarterMB : BaseBehaviour
     public void PrepareRaceSecondPart() => StartRoutine(PrepareSecondPart());
 
     /// <summary>Ends the preparation on the next frame, once the computer's racers have been made or given up.</summary>
-    public void EndOfPrepareNextFrame() =>
+    public void EndOfPrepareNextFrame()
+    {
+        // The last racer is seated a frame before: a stop in between, for the editor say, may have got the racer out
+        // of the car already, and the end would take that car for the race's and mark the race ready under the editor.
+        var stops = _stopsNumber;
         ExecutorMB.Instance.ExecuteOnNextFrame(() =>
         {
+            if (stops != _stopsNumber)
+                return;
             IsPreparingRace = false;
             EndOfPrepareRace();
         });
+    }
 
     public void EndOfPrepareRace()
     {
@@ -134,6 +144,7 @@ public sealed class RaceStarterMB : BaseBehaviour
     public void StopRaceInitialization()
     {
         StopAllRoutines();
+        _stopsNumber++;
         // The computer's racers are made one a frame, outside these routines: a batch left to run would end the
         // stopped preparation later and mark the race ready under whatever the scene shows by then.
         AIVehiclesInstantiator.Instance.AbandonBatch();
