@@ -159,6 +159,29 @@ public sealed class FigureEditingTests : EditingTest
         Assert.True(figure.IsMoving(out _));
     }
 
+    /// <summary>
+    /// A part of a figure that falls dead stays chosen when it is deleted, since it goes with the figure. The linking
+    /// tool opened on it once chose its link, and the button that cut it, pressed once the figure was gone, looked for
+    /// the part in vain.
+    /// </summary>
+    [Fact]
+    public void TheLinkingToolOpenedOnAPartOfAFigureThatFallsDeadChoosesNoLink()
+    {
+        var (_, part) = ShootTheHeadOff();
+        Game.ChooseTool(ToolModeType.MouseSelection);
+        Game.Select(part);
+        DeleteSelectedObjectsCommandsFactory.Instance.DeleteSelectedElementsAndSave();
+
+        Game.Click(FieldNames.MoreActionsButton);
+        Game.Click(FieldNames.ParentParameterButtonR);
+
+        Assert.True(figure.IsFallingDead);
+        Assert.False(ParentingManager.Instance.IsSomeConnectionSelected());
+        Assert.False(InGameUIHandler.Instance.IsVisible(FieldNames.RemoveParentingConnectionButton));
+        Game.WaitUntil(() => figure.isRemoved);
+        Assert.Empty(Game.TakeErrors());
+    }
+
     [Fact]
     public void DeletingAllThereIsOfAWalkingShapeEndsItAndUndoPutsItBackInItsGroup()
     {

@@ -106,7 +106,8 @@ public sealed partial class RunModeActionSpecificator
         Modes.SetToolType(ToolModeType.SetParentElement, false, false, false, false);
         HideButtons();
         // The link of the tree that the tool edits: in the dominos game a part of a group may have no place in the chain.
-        if (selected is not null && selected.HasAParent_OrFromReaction())
+        // A part of a figure that falls dead stays selected until it goes with the figure: its link is not offered.
+        if (selected is { IsGoingAway: false } && selected.HasAParent_OrFromReaction())
             ParentingManager.Instance.UpdateSelectedConnectionId(selected.Id);
     }
 
