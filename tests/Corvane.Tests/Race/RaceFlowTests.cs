@@ -1724,6 +1724,30 @@ public sealed class RaceFlowTests : IDisposable
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>A checkpoint shot during the race falls until its bullet arrives, out of the race's checkpoints from
+    /// the shot on: a car that met its trigger as it fell crossed it under its old place, past the last checkpoint
+    /// left.</summary>
+    [Fact]
+    public void ACheckpointFallingFromAShotCountsNoCrossing()
+    {
+        StartRacing();
+        var checkpoints = RaceManager.Instance.CheckpointsManager!.GetOrderedCheckpointsElements();
+        var player1 = RaceVehiclesManager.Instance.Player1VehicleManager!;
+        var crosser = player1.RaceCheckpointsCrosser!;
+        var last = checkpoints[^1];
+        crosser.InitTargetedCheckpointIndex(checkpoints.Count - 1);
+
+        SelectedElements.Instance.SelectElements([last.Id]);
+        DeleteSelectedObjectsCommandsFactory.Instance.DeleteSelectedElementsAndSave();
+        game.Step();
+        Assert.True(last.isGettingRemoved && !last.isRemoved, "it falls, its bullet on its way");
+        last.GameObject1.Transform.Position = player1.GetCurrentPosition();
+        game.Step(3);
+
+        Assert.Empty(game.TakeErrors());
+        Assert.Equal(checkpoints.Count - 1, crosser.TargetedCheckpointIndex);
+    }
+
     /// <summary>A player driving the wrong way was told nothing: the message shown at the top of the player's view had
     /// no words in it. It goes when the race is left, or stopped to be watched, rather than stay over the replay.</summary>
     [Theory]
