@@ -77,10 +77,7 @@ public sealed class PracticeGamesTests
     [Fact]
     public void WithOneSavedCreationTheSecondTargetIsThatCreationAgain()
     {
-        using var game = GameDriver.InWorkshop();
-        Assert.True(game.SaveDirectly("Only"));
-        game.StartNewModel();
-        StartFromTheMenu(game);
+        using var game = InShooter(savedCreation: "Only");
 
         var target = GeneratedElementsManager.Instance.GetElement(Shooter.ElementId)!;
         foreach (var part in target.GetActiveChildren().Append(target))
@@ -223,6 +220,35 @@ public sealed class PracticeGamesTests
     }
 
     [Fact]
+    public void TheNextTargetStandsOnItsOwnThoughTheCreateToolLastAimedAtAPartOfTheOldOne()
+    {
+        // A lesson played over the round leaves the tools out. The create tool keeps the part that it last aimed at as
+        // the parent of the next shape, and the next target, made while the old one falls away with that part, hung
+        // under it, to go with it. A model of the game may walk about, and such a model always stands on its own.
+        using var game = InShooter(savedCreation: "Wall");
+        game.Click("HelpButtonBottomLeft");
+        game.Click("PlayPauseAnimationButton");
+        game.Run(2);
+        game.Click("StopAnimationButton");
+        game.Run(1);
+        StandBeforeTheTarget();
+        game.ChooseTool(ToolModeType.CreateElements);
+        var part = GeneratedElementsManager.Instance.GetElement(Shooter.ElementId)!.GetActiveChildren()[0];
+        CreateModeTransparentElementManager.Instance.UpdateTargetPosition(game.ScreenPointOf(part));
+        game.Run(0.5f);
+        Assert.Equal(part.Id, InstantiationPositionGetter.Instance.ParentId);
+        game.ChooseTool(ToolModeType.Delete);
+
+        var (first, score) = ShootEveryPartOfTheTarget(game);
+
+        var next = GeneratedElementsManager.Instance.GetElement(Shooter.ElementId)!;
+        Assert.NotEqual(first, next.Id);
+        Assert.True(next.IsActive && next.IsATrunkElement(), $"the next target hangs under {next.ParentId}");
+        Assert.Equal(score + 1, Shooter.Score);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    [Fact]
     public void AfterAGuidedRebuildThatBuiltItselfTheTargetIsInSightAndEveryPartOfItCanBeShot()
     {
         // The automatic build leaves the view under the model's feet, looking up, and the guide's shapes, which stop
@@ -325,9 +351,12 @@ public sealed class PracticeGamesTests
         Assert.Equal(GameType.Racing, GamesManager.Instance.Game.GameType);
     }
 
-    private static GameDriver InShooter()
+    /// <summary>Starts the round from a new creation, with the workshop's first one saved under a name if one is given.</summary>
+    private static GameDriver InShooter(string? savedCreation = null)
     {
         var game = GameDriver.InWorkshop();
+        if (savedCreation is not null)
+            Assert.True(game.SaveDirectly(savedCreation));
         game.StartNewModel();
         StartFromTheMenu(game);
         return game;

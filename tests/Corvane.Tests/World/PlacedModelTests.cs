@@ -60,4 +60,32 @@ public sealed class PlacedModelTests
                 $"No part of the placed model sits at {was.Position} from its walls: {string.Join(", ", after)}"
             );
     }
+
+    [Fact]
+    public void AModelThatTheGamePlacesStandsOnItsOwnWhereverTheCreateToolAims()
+    {
+        using var game = GameDriver.InWorkshop();
+        Assert.True(game.SaveDirectly("Wall"));
+        var cube = game.Build.Cube();
+        game.ChooseTool(ToolModeType.CreateElements);
+        CreateModeTransparentElementManager.Instance.UpdateTargetPosition(game.ScreenPointOf(cube));
+        game.Run(0.5f);
+        Assert.Equal(cube.Id, InstantiationPositionGetter.Instance.ParentId);
+
+        var placed = GeneratedItemsSelector.Instance.Instantiate(
+            "Wall",
+            1,
+            setAutomaticOn: false,
+            InstantiatedEnum.FixPosition,
+            creationSourceIsModel: false,
+            new Vector3(4, 0, 4)
+        );
+
+        Assert.NotNull(placed);
+        Assert.True(placed.IsATrunkElement(), $"the placed model hangs under {placed.ParentId}");
+        Assert.Empty(cube.GetActiveChildren());
+        // The player's aim is left as it was, for the next shape.
+        Assert.Equal(cube.Id, InstantiationPositionGetter.Instance.ParentId);
+        Assert.Empty(game.TakeErrors());
+    }
 }

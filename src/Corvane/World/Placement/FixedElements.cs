@@ -11,18 +11,30 @@ public static class FixedElements
         bool checkIsOk = true
     )
     {
-        int id = ObjectGenerator.Instance.CreateGeneratedElement(
-            shape,
-            Constants.TrunkId,
-            position,
-            angle,
-            size,
-            KinematicType.Fix,
-            false,
-            out _,
-            checkIsOk
-        );
-        return FindActive(id);
+        // A model hangs under the element that the create tool last aimed at, the parent of the player's next shape.
+        // What the world places stands on its own: that choice is set aside meanwhile, and kept for the player.
+        var placement = InstantiationPositionGetter.Instance;
+        int chosenParentId = placement.ParentId;
+        placement.ParentId = Constants.TrunkId;
+        try
+        {
+            int id = ObjectGenerator.Instance.CreateGeneratedElement(
+                shape,
+                Constants.TrunkId,
+                position,
+                angle,
+                size,
+                KinematicType.Fix,
+                false,
+                out _,
+                checkIsOk
+            );
+            return FindActive(id);
+        }
+        finally
+        {
+            placement.ParentId = chosenParentId;
+        }
     }
 
     public static GeneratedElement? FindActive(int id) =>
