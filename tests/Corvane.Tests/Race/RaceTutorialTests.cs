@@ -477,6 +477,31 @@ public sealed class RaceTutorialTests : IDisposable
     }
 
     /// <summary>
+    /// A car lying as low as a fallen one before any race, as on the grid of a track built low, had the greeting give
+    /// way to a fall's word with time stopped; its Return stopped every routine of the race, and a race being made
+    /// meanwhile, as the set-up's shuffle makes one, never became ready: its Start waited 12 s and gave up with an
+    /// error. The greeting stays, and its Return leaves the race being made alone.
+    /// </summary>
+    [Fact]
+    public void ACarLyingLowBeforeTheRaceLeavesTheGreetingAndTheRaceBeingMadeAsTheyWere()
+    {
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        // The set-up holds the car on its grid, here put as low as the grid of a track built far down.
+        var car = RaceVehiclesManager.Instance.Player1VehicleManager!;
+        car.StoreInitialPose(new Vector3(0, -8000, 0), Quaternion.Identity, 0);
+        game.Step(2);
+        Assert.Equal(-8000, car.GetCurrentPosition().Y, 1f);
+
+        SetUp.LoadRacingTrack();
+        game.Step();
+        game.Press(Key.Enter);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 15);
+
+        Assert.Equal((Step.ChooseYourCharacter, 1f), (Tutorial.CurrentStep, GameTime.Scale));
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
     /// A word during the race stands clear of the steering wheel and the pedals, which the box and its continue
     /// button would otherwise hide in its corner: on the left, and on the right where reading starts there.
     /// </summary>

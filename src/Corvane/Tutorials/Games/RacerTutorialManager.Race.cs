@@ -88,9 +88,15 @@ public sealed partial class RacerTutorialManager
             EndOfDriftStep();
     }
 
+    /// <summary>
+    /// A fall during the lesson's race stops it for a word, and only then. A car may lie that low before any race, on
+    /// the grid of a track built low: the word stood over the greeting with time stopped, and its continue stops every
+    /// routine of the race, a race being made for the set-up among them, which then never became ready. A car still
+    /// low under the word, told of again each frame, counts as one fall.
+    /// </summary>
     public void OnAutoRespawn()
     {
-        if (!_isInTutorial)
+        if (!_isInTutorial || _currentStep != RacerTutoStep.Race)
             return;
         _nbRespawn++;
         SetStep(RacerTutoStep.RaceRespawn);
