@@ -48,6 +48,7 @@ public sealed class DeleteParameterSetter(bool isDeleteTouchedElement)
     {
         var deletion = deletions[element.Id] = new Deletion(element);
         deletion.Begin();
+        TracksManager.OnElementShot(element);
         if (isDeleteTouchedElement)
             RecordTouch(element);
         InfoManager.Instance.SetToolInfo(ActionType.TouchedElementDeleted);

@@ -35,15 +35,18 @@ public sealed partial class TracksDataManager
 
     public void RemoveVisualIfExist(GeneratedElement element)
     {
-        if (Tracks is null)
-            return;
-        RaceEditSwitcherEditedVisualsManager.Instance.AddRemovedVisual(element.id);
-        foreach (var track in Tracks)
+        if (Tracks is not null)
         {
-            if (track.Contains(element.id))
-                NoteWhereItStood(track, element.id);
-            track.RemoveVisual(element, false);
+            RaceEditSwitcherEditedVisualsManager.Instance.AddRemovedVisual(element.id);
+            foreach (var track in Tracks)
+            {
+                if (track.Contains(element.id))
+                    NoteWhereItStood(track, element.id);
+                track.RemoveVisual(element, false);
+            }
         }
+        // Brought back, and taken away again by a redo, it is a checkpoint of the race until then.
+        checkpointsLeftAtTheirShot.Remove(element.id);
     }
 
     /// <summary>A deleted marker that an undo or a redo brings back takes its place on its tracks again.</summary>

@@ -57,6 +57,13 @@ public sealed partial class TracksManager
             Data.RemoveVisualIfExist(generatedElement);
     }
 
+    /// <summary>An element shot with the delete tool, that falls until its bullet arrives.</summary>
+    public static void OnElementShot(GeneratedElement generatedElement)
+    {
+        if (GamesManager.Instance.IsRacingGame)
+            Data.CheckpointShotDuringRace(generatedElement);
+    }
+
     public static void OnRestoreElement(GeneratedElement generatedElement)
     {
         if (GamesManager.Instance.IsRacingGame)
