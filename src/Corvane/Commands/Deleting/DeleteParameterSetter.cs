@@ -46,6 +46,7 @@ public sealed class DeleteParameterSetter(bool isDeleteTouchedElement)
 
     public override void Do(int newValue, GeneratedElement element)
     {
+        TracksManager.OnShooting(element);
         var deletion = deletions[element.Id] = new Deletion(element);
         deletion.Begin();
         TracksManager.OnElementShot(element);
