@@ -1752,8 +1752,8 @@ public sealed class RaceFlowTests : IDisposable
 
     /// <summary>A checkpoint shot during the race left the race's checkpoints at once, but the triggers and the cars
     /// kept their places until its bullet arrived: the player crossing the checkpoint after it meanwhile was sent on
-    /// to the start line past the last one, which it could then leave out, and the crossed one's sides turned on.
-    /// Undone before its bullet arrives, it takes its place back once.</summary>
+    /// to the start line past the last one, which it could then leave out, and the sides of the one crossed went on
+    /// turning. Undone before its bullet arrives, it takes its place back once.</summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
