@@ -1315,6 +1315,39 @@ public sealed class RaceEditSwitchTests : IDisposable
         Assert.True(RaceManager.Instance.IsRacing);
     }
 
+    /// <summary>
+    /// A direction sign shot during the race went on sliding as it faded, and brought back by an undo while the track
+    /// was edited it slid there too, the only marker that moved. Brought back during the race, it slides again from
+    /// where it was placed.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADirectionSignShotDuringTheRaceStopsSlidingAndComesBackStillInTheEditor(bool undoneInTheEditor)
+    {
+        StartRacing();
+        game.Run(1);
+        var sign = TracksDataManager.Instance.GetCurrentTrackDirectionSigns().First();
+        var placed = DirectionSignsAnimator.Instance.GetPlacedPosition(sign);
+
+        game.Select(sign);
+        DeleteSelectedObjectsCommandsFactory.Instance.DeleteSelectedElementsAndSave();
+        game.Run(0.3f);
+        Assert.False(sign.isRemoved, "its bullet is on its way");
+        Assert.False(Tween.IsTweening(sign.GameObject1), "it stops sliding as it goes");
+        game.WaitUntil(() => sign.isRemoved, seconds: 10);
+        if (undoneInTheEditor)
+            EditTheTrack();
+        CommandsManagerGO.SetPressButton(ButtonId.UndoButton);
+        game.Run(1);
+
+        Assert.Empty(game.TakeErrors());
+        Assert.True(GeneratedElementsManager.Instance.ExistElement(sign.id, true));
+        Assert.Equal(!undoneInTheEditor, DirectionSignsAnimator.Instance.IsSliding(sign));
+        Assert.Equal(!undoneInTheEditor, Tween.IsTweening(sign.GameObject1));
+        Assert.True(Vector3.Distance(placed, DirectionSignsAnimator.Instance.GetPlacedPosition(sign)) < 0.01f);
+    }
+
     /// <summary>A race stopped to add a sign and a waypoint, and taken up again; gives the number of signs before.</summary>
     private int RaceOnAfterAddingASignAndAWaypoint()
     {

@@ -1741,11 +1741,78 @@ public sealed class RaceFlowTests : IDisposable
         DeleteSelectedObjectsCommandsFactory.Instance.DeleteSelectedElementsAndSave();
         game.Step();
         Assert.True(last.isGettingRemoved && !last.isRemoved, "it falls, its bullet on its way");
+        // Out of the race's checkpoints with the shot, it leaves the car driving on to the start line.
+        Assert.Equal(0, crosser.TargetedCheckpointIndex);
         last.GameObject1.Transform.Position = player1.GetCurrentPosition();
         game.Step(3);
 
         Assert.Empty(game.TakeErrors());
-        Assert.Equal(checkpoints.Count - 1, crosser.TargetedCheckpointIndex);
+        Assert.Equal(0, crosser.TargetedCheckpointIndex);
+    }
+
+    /// <summary>A checkpoint shot during the race left the race's checkpoints at once, but the triggers and the cars
+    /// kept their places until its bullet arrived: the player crossing the checkpoint after it meanwhile was sent on
+    /// to the start line past the last one, which it could then leave out, and the sides of the one crossed went on
+    /// turning. Undone before its bullet arrives, it takes its place back once.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCheckpointsAfterOneFallingFromAShotCountFromTheShotOn(bool undoneAsItFalls)
+    {
+        StartRacing();
+        var checkpoints = RaceManager.Instance.CheckpointsManager!.GetOrderedCheckpointsElements();
+        Assert.Equal(4, checkpoints.Count);
+        var crosser = RaceVehiclesManager.Instance.Player1VehicleManager!.RaceCheckpointsCrosser!;
+        CheckpointsHighlighter.StopHighlighting();
+        crosser.InitTargetedCheckpointIndex(2);
+        CheckpointsHighlighter.StartHighlightingTargetedCheckpoint();
+        var (shot, crossed) = (checkpoints[1], checkpoints[2]);
+
+        SelectedElements.Instance.SelectElements([shot.Id]);
+        DeleteSelectedObjectsCommandsFactory.Instance.DeleteSelectedElementsAndSave();
+        game.Step();
+        Assert.True(shot.isGettingRemoved && !shot.isRemoved, "it falls, its bullet on its way");
+        if (undoneAsItFalls)
+        {
+            // The history's buttons show once the car is left, broken down say.
+            CommandsManagerGO.SetPressButton(ButtonId.UndoButton);
+            game.WaitUntil(() => !shot.isGettingRemoved, seconds: 2);
+        }
+        else
+        {
+            crosser.OnCheckpointCrossed(
+                Assert.Single(crossed.GameObject2.GetAll<CheckpointCrossingMB>()).CheckpointIndex
+            );
+            game.WaitUntil(() => shot.isRemoved, seconds: 10);
+        }
+        game.Run(1);
+
+        Assert.Empty(game.TakeErrors());
+        var now = RaceManager.Instance.CheckpointsManager!.GetOrderedCheckpointsElements();
+        Assert.Equal(undoneAsItFalls ? checkpoints : [.. checkpoints.Except([shot])], now);
+        foreach (var (index, checkpoint) in now.Index().Skip(1))
+            Assert.Equal(index, Assert.Single(checkpoint.GameObject2.GetAll<CheckpointCrossingMB>()).CheckpointIndex);
+        var next = undoneAsItFalls ? crossed : checkpoints[3];
+        Assert.Same(next, now[crosser.TargetedCheckpointIndex]);
+        Assert.True(
+            CheckpointsHighlighter.GetSidesElements(
+                crosser.TargetedCheckpointIndex,
+                out _,
+                out var left,
+                out _,
+                out _,
+                out _
+            )
+        );
+        Assert.True(left.GameObject1.Transform.IsChildOf(next.GameObject1.Transform));
+        Assert.True(Tween.IsTweening(left.GameObject1), "the one driven to is lit up");
+        if (!undoneAsItFalls)
+            Assert.False(
+                Tween.IsTweening(
+                    RaceManager.Instance.GetVisualData(crossed.id)!.LeftSideCheckpointElement!.GameObject1
+                ),
+                "the one crossed is not"
+            );
     }
 
     /// <summary>A player driving the wrong way was told nothing: the message shown at the top of the player's view had

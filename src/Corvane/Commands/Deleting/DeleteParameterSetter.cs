@@ -46,8 +46,10 @@ public sealed class DeleteParameterSetter(bool isDeleteTouchedElement)
 
     public override void Do(int newValue, GeneratedElement element)
     {
+        TracksManager.OnShooting(element);
         var deletion = deletions[element.Id] = new Deletion(element);
         deletion.Begin();
+        TracksManager.OnElementShot(element);
         if (isDeleteTouchedElement)
             RecordTouch(element);
         InfoManager.Instance.SetToolInfo(ActionType.TouchedElementDeleted);

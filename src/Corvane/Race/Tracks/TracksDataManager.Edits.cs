@@ -35,16 +35,48 @@ public sealed partial class TracksDataManager
 
     public void RemoveVisualIfExist(GeneratedElement element)
     {
-        if (Tracks is null)
-            return;
-        RaceEditSwitcherEditedVisualsManager.Instance.AddRemovedVisual(element.id);
-        foreach (var track in Tracks)
+        if (Tracks is not null)
         {
-            if (track.Contains(element.id))
-                NoteWhereItStood(track, element.id);
-            track.RemoveVisual(element, false);
+            RaceEditSwitcherEditedVisualsManager.Instance.AddRemovedVisual(element.id);
+            foreach (var track in Tracks)
+            {
+                if (track.Contains(element.id))
+                    NoteWhereItStood(track, element.id);
+                track.RemoveVisual(element, false);
+            }
         }
+        // Brought back, and taken away again by a redo, it is a checkpoint of the race until then.
+        checkpointsLeftAtTheirShot.Remove(element.id);
+        // Each element that goes is told, those under it too.
+        StopSliding(element);
     }
+
+    /// <summary>
+    /// The signs of the element and under it stop sliding, and stand where they were placed: shot, a sign goes from
+    /// there, as still as all else that is shot, and an undo brings it back there, as the editor shows signs.
+    /// </summary>
+    public void StopSlidingSigns(GeneratedElement element) =>
+        Registry.ExecuteOnSelfAndAllSubElements(element.id, StopSliding);
+
+    private static void StopSliding(GeneratedElement sign)
+    {
+        if (DirectionSignsAnimator.Instance.IsSliding(sign))
+            DirectionSignsAnimator.Instance.StopTranslationAnimation(sign);
+    }
+
+    // A sign brought back while the race runs slides again, as the others do, once the undo has put it back in place.
+    private void SlideAgainIfRacing(GeneratedElement sign)
+    {
+        if (!IsRacingOn() || !sign.IsADirectionSign() || !IsOnCurrentTrack(sign))
+            return;
+        ExecutorMB.Instance.ExecuteOnNextFrame(() =>
+        {
+            if (IsRacingOn() && Registry.ExistElement(sign.id, true) && !sign.IsGoingAway && IsOnCurrentTrack(sign))
+                DirectionSignsAnimator.Instance.StartTranslationAnimation(sign);
+        });
+    }
+
+    private static bool IsRacingOn() => RaceManager.Instance.IsRacing && !RaceEditSwitcher.Instance.IsEditingRace;
 
     /// <summary>A deleted marker that an undo or a redo brings back takes its place on its tracks again.</summary>
     public void RestoreVisualIfItStoodOnATrack(GeneratedElement element)
@@ -60,6 +92,7 @@ public sealed partial class TracksDataManager
             if (followers is not null)
                 track.CheckpointsManager.PutBackBefore(element.id, followers);
         }
+        SlideAgainIfRacing(element);
     }
 
     /// <summary>Whether a marker deleted from the current track may still come back to it, by an undo say.</summary>

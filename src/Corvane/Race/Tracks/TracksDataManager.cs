@@ -13,6 +13,10 @@ public sealed partial class TracksDataManager
     // was not in the loop.
     private readonly Dictionary<int, List<(Track Track, List<int>? Followers)>> deletedMarkers = [];
 
+    // The checkpoints shot during the race, which left its checkpoints with the shot: the race has been told already
+    // when their bullets arrive and they leave the track.
+    private readonly HashSet<int> checkpointsLeftAtTheirShot = [];
+
     // The last frame in which the race's checkpoints changed: the racing line is worked out again on the next one.
     private int racingLineChangedFrame = -1;
 
@@ -230,6 +234,26 @@ public sealed partial class TracksDataManager
             CheckpointsHighlighter.StartHighlightingTargetedCheckpointOnceDressed();
     }
 
+    /// <summary>
+    /// A checkpoint shot during the race falls, out of the race's checkpoints from the shot on, but stays on the track
+    /// until its bullet arrives, so that an undo finds its place: the triggers of those after it, the cars' aims and
+    /// the light move up a place with the shot, not with the bullet.
+    /// </summary>
+    public void CheckpointShotDuringRace(GeneratedElement shot)
+    {
+        if (
+            !shot.IsACheckpoint()
+            || GetRaceCheckpointIds(shot.id, isACheckpoint: true) is not { } before
+            || !before.Contains(shot.id)
+        )
+            return;
+        checkpointsLeftAtTheirShot.Add(shot.id);
+        CheckpointsChangedDuringRace(RaceManager.Instance.CheckpointsManager!, before);
+    }
+
+    /// <summary>Whether the checkpoint left the race's checkpoints when it was shot, and has not left the track since.</summary>
+    public bool LeftTheRaceAtItsShot(int elementId) => checkpointsLeftAtTheirShot.Contains(elementId);
+
     // The checkpoint that player 1 drives to, among the given ones, and whether it is the start line, whose gate
     // lights up rather than its sides.
     private static (int Id, bool IsTheStartLine) Player1Target(List<int> checkpoints) =>
@@ -299,6 +323,7 @@ public sealed partial class TracksDataManager
     public void ClearTracks()
     {
         deletedMarkers.Clear();
+        checkpointsLeftAtTheirShot.Clear();
         if (Tracks is null)
             return;
         Tracks.ForEach(track => track.Clear());

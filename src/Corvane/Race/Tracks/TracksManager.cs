@@ -57,6 +57,20 @@ public sealed partial class TracksManager
             Data.RemoveVisualIfExist(generatedElement);
     }
 
+    /// <summary>An element about to be shot with the delete tool: a sign in it stops sliding, back where it was placed.</summary>
+    public static void OnShooting(GeneratedElement generatedElement)
+    {
+        if (GamesManager.Instance.IsRacingGame)
+            Data.StopSlidingSigns(generatedElement);
+    }
+
+    /// <summary>An element shot with the delete tool, that falls until its bullet arrives.</summary>
+    public static void OnElementShot(GeneratedElement generatedElement)
+    {
+        if (GamesManager.Instance.IsRacingGame)
+            Data.CheckpointShotDuringRace(generatedElement);
+    }
+
     public static void OnRestoreElement(GeneratedElement generatedElement)
     {
         if (GamesManager.Instance.IsRacingGame)

@@ -85,12 +85,14 @@ public sealed partial class CheckpointsOrderer
         if (!IsRacing())
             return;
         // Counted as the race counts them, the one going away among them, before it leaves the order. A marker given
-        // another kind has lost its old one already: the change of kind counts it.
+        // another kind has lost its old one already: the change of kind counts it. One shot left the race's
+        // checkpoints as it began to fall.
         var before =
             RaceManager.Instance.CheckpointsManager == this
                 ? TracksDataManager.Instance.GetRaceCheckpointIds(
                     elementId,
                     Registry.Elements.GetValueOrDefault(elementId)?.IsACheckpoint() == true
+                        && !TracksDataManager.Instance.LeftTheRaceAtItsShot(elementId)
                 )
                 : null;
         if (!checkpointsAndWaypoints.Remove(elementId))
