@@ -84,6 +84,29 @@ public sealed class RaceCarBreakingTests
         AssertWholeInSight(Driver);
     }
 
+    /// <summary>A part of the car deleted during the race, falling or gone: a hard hit reported on it by the car's
+    /// body looked for an element no longer there and logged an error. It tears nothing, and the car stays whole.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHardHitOnAPartDeletedDuringTheRaceTearsNothing(bool gone)
+    {
+        using var game = InAKartRace();
+        var crash = Player1.VehicleCollisionManager;
+        var hood = Parts().Single(part => part.CategoryType == CategoryType.CarHoods);
+
+        SelectedElements.Instance.SelectElements([hood.Id]);
+        DeleteSelectedObjectsCommandsFactory.Instance.DeleteSelectedElementsAndSave();
+        game.Run(gone ? 2 : 0);
+        Assert.Equal(gone, hood.isRemoved);
+        HitHard(hood);
+        game.Step();
+
+        Assert.Empty(game.TakeErrors());
+        Assert.Equal(0, crash.NbBigCollisions);
+        Assert.False(crash.IsBrokenApart);
+    }
+
     /// <summary>Tears a part that carries nothing off player 1's car with a hard hit, and gives its loose copies.</summary>
     internal static List<GeneratedElement> TearAPartOff(GameDriver game)
     {

@@ -26,6 +26,15 @@ public static class TouchedObjectHelper
         return element is not null;
     }
 
+    /// <summary>
+    /// Whether the object is of an element that is deleted, falling or already gone, such as a shot part whose collider
+    /// still reports what it meets: it counts for nothing more. An object that names no element is not one.
+    /// </summary>
+    public static bool IsOfAnElementGoingAway(SceneObject shape) =>
+        Parse(shape.Name, out int id, false)
+        && GeneratedElementsManager.Instance.Elements.GetValueOrDefault(id)
+            is not { isRemoved: false, IsGoingAway: false };
+
     public static bool GetElementFromGameObject(
         SceneObject hitObject,
         [NotNullWhen(true)] out GeneratedElement? touchedElement,

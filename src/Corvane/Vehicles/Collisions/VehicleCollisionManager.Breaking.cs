@@ -63,7 +63,8 @@ public sealed partial class VehicleCollisionManager
         for (var i = 0; i < collision.Contacts.Count; i++)
         {
             var struck = collision.Contacts[i].OwnCollider.Owner;
-            if (!seen.Add(struck.Name))
+            // A part deleted under the race, falling or gone, is no more the car's to tear off.
+            if (!seen.Add(struck.Name) || TouchedObjectHelper.IsOfAnElementGoingAway(struck))
                 continue;
             TouchedObjectHelper.GetElementFromGameObject(struck, out var element);
             isAnyTorn |= HandleCollisionVehicleDisconnect(element, ref isFullDestruction);

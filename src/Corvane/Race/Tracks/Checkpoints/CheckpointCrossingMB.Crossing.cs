@@ -9,13 +9,11 @@ public sealed partial class CheckpointCrossingMB
     /// </summary>
     protected override void OnTriggerEnter(Collider other)
     {
-        if (RaceVehiclesManager.Instance.GetVehicle(other)?.RaceCheckpointsCrosser is not { } crosser || IsFalling())
+        if (
+            RaceVehiclesManager.Instance.GetVehicle(other)?.RaceCheckpointsCrosser is not { } crosser
+            || TouchedObjectHelper.IsOfAnElementGoingAway(Owner)
+        )
             return;
         crosser.OnCheckpointCrossed(CheckpointIndex);
     }
-
-    private bool IsFalling() =>
-        TouchedObjectHelper.Parse(Owner.Name, out int id, false)
-        && GeneratedElementsManager.Instance.Elements.TryGetValue(id, out var checkpoint)
-        && checkpoint.IsGoingAway;
 }
