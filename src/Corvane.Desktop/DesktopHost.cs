@@ -53,6 +53,7 @@ internal sealed unsafe partial class DesktopHost : IHost, IDisposable
 
     public int FrameRateLimit =>
         _window.IsMinimised ? MinimisedFrameRate
+        : Runtime.IsFillingScene ? FastestFrameRate
         : Runtime.TargetFrameRate > 0 ? Runtime.TargetFrameRate
         : FastestFrameRate;
 

@@ -3,9 +3,13 @@ namespace Corvane.Engine.Platform;
 /// <summary>The running application: its host, the order of a frame, focus and quitting.</summary>
 public static class Runtime
 {
+    /// <summary>How often a scene that fills over many frames is drawn, in seconds of real time.</summary>
+    private const double FillingPictureInterval = 0.25;
+
     private static IHost? host;
     private static bool isQuitRequested;
     private static bool isPictureKept;
+    private static double lastPictureTime = double.NegativeInfinity;
 
     /// <summary>The machine that runs the game.</summary>
     public static IHost Host => host ?? throw new InvalidOperationException("The runtime has not been started.");
@@ -15,6 +19,16 @@ public static class Runtime
 
     /// <summary>The most frames a second that the game wants; 0 or less leaves it to the display.</summary>
     public static int TargetFrameRate { get; set; }
+
+    /// <summary>
+    /// Whether this frame's work fills the scene a piece at a time, while the player waits behind a loading sign:
+    /// such frames are not held to the target rate, and only a few pictures a second are drawn of them.
+    /// </summary>
+    /// <remarks>
+    /// A piece a frame keeps each frame short, but where drawing takes most of a frame, as with a software driver,
+    /// drawing every half-made scene made the wait many times longer than the work.
+    /// </remarks>
+    public static bool IsFillingScene { get; set; }
 
     /// <summary>Whether the window has the focus.</summary>
     public static bool HasFocus { get; private set; } = true;
@@ -29,7 +43,15 @@ public static class Runtime
     /// <remarks>For a frame whose screen is still being put together, which would only flash past half made.</remarks>
     public static void KeepLastPicture() => isPictureKept = true;
 
-    internal static void Start(IHost newHost) => host = newHost;
+    private static bool IsPictureDue =>
+        !isPictureKept && (!IsFillingScene || GameTime.ExactUnscaledNow - lastPictureTime >= FillingPictureInterval);
+
+    internal static void Start(IHost newHost)
+    {
+        host = newHost;
+        IsFillingScene = false;
+        lastPictureTime = double.NegativeInfinity;
+    }
 
     internal static void SetFocus(bool hasFocus)
     {
@@ -61,8 +83,11 @@ public static class Runtime
             RunPhysicsStep(scene);
         RunUpdates(scene);
         RenderWorld.Instance.ReportVisibility();
-        if (!isPictureKept)
+        if (IsPictureDue)
+        {
+            lastPictureTime = GameTime.ExactUnscaledNow;
             StepSmoothing.Draw(Host);
+        }
         isPictureKept = false;
 
         scene.DestroyDoomed();

@@ -89,6 +89,23 @@ public sealed class LifeCycleTests : IDisposable
         Assert.Equal([first, first + 2], drawn);
     }
 
+    [Fact]
+    public void AFillingSceneIsDrawnFourTimesASecondAndEveryFrameOnceFilled()
+    {
+        var drawn = new List<int>();
+        engine.Host.Drawing += () => drawn.Add(GameTime.FrameCount);
+        engine.Step();
+        var start = GameTime.FrameCount;
+
+        Runtime.IsFillingScene = true;
+        engine.Step(50);
+        Runtime.IsFillingScene = false;
+        engine.Step(2);
+
+        // A frame is 0.02 s: a quarter of a second has passed at the 13th.
+        Assert.Equal([start, start + 13, start + 26, start + 39, start + 51, start + 52], drawn);
+    }
+
     private sealed class PictureKeeper : Component
     {
         protected override void Start() => Runtime.KeepLastPicture();

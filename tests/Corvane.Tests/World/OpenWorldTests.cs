@@ -47,6 +47,45 @@ public sealed class OpenWorldTests
         Assert.Equal("Next shape: Cube", SceneParts.Get<InfoManagerMB>().InfoTextFieldL.Text);
     }
 
+    /// <summary>
+    /// A world fills a trunk or an item a frame behind the loading sign. With a software driver, drawing each of those
+    /// frames made a child wait 9 to 18 s for a world whose own work took a twentieth of a second.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWorldFillingBehindTheLoadingSignIsDrawnOnlyAFewTimesASecond(bool isNew)
+    {
+        using var game = GameDriver.InWorld();
+        game.SaveDirectly("Meadow");
+        game.StartNewModel();
+        var drawn = 0;
+        game.Host.Drawing += () => drawn++;
+        var start = GameTime.FrameCount;
+
+        if (isNew)
+        {
+            ScenesManager.Instance.ShowNewWorldConfigurationPanel();
+            game.Click("NewWorldStart");
+        }
+        else
+            Assert.True(game.OpenAtOnce("Meadow"));
+        game.WaitUntil(
+            () =>
+                !DataLoader.Instance.IsSceneIncomplete
+                && !NewWorldItemsGeneratorMB.IsGeneratingNewWorld
+                && !LoadingManagerMB.Instance.IsSomethingLoading(),
+            seconds: 60
+        );
+
+        var frames = GameTime.FrameCount - start;
+        Assert.True(frames > 80, $"The world came in {frames} frames.");
+        Assert.InRange(drawn, 2, frames / 5);
+        drawn = 0;
+        game.Step(3);
+        Assert.Equal(3, drawn);
+    }
+
     [Fact]
     public void ANewModelStartedWhileTheWorldIsStillComingBackLeavesNothingLoading()
     {

@@ -28,10 +28,13 @@ public sealed class ExecutorMB : BaseBehaviour
     /// <summary>Whether what waits in the queue is held back by the characters' pause, and goes on once it ends.</summary>
     public bool IsHeldByThePause => AnyQueuedActions() && NavMeshAgentsUpdater.Instance.IsGameInPause;
 
-    public void ExecuteOneActionOfTheQueue()
+    /// <returns>Whether an action ran.</returns>
+    public bool ExecuteOneActionOfTheQueue()
     {
-        if (AnyQueuedActions() && !MustNotBeDisturbed)
-            actions.Dequeue()();
+        if (!AnyQueuedActions() || MustNotBeDisturbed)
+            return false;
+        actions.Dequeue()();
+        return true;
     }
 
     /// <summary>Drops everything that waits: queued, next-frame and delayed actions.</summary>

@@ -14,6 +14,7 @@ public sealed partial class InGameManagerMB
 
     protected override void Update()
     {
+        Runtime.IsFillingScene = false;
         CommandsManager.Instance.ClearAwayEmptyGroups();
         if (RaceStarterMB.IsInError)
             RaceManager.Instance.HandleRaceStarterInError();
@@ -32,7 +33,10 @@ public sealed partial class InGameManagerMB
         ShooterTutorialManager.Instance.UpdateTutorialInstructions();
         ToolModesManager.Instance.OnUpdate();
         ShapesGenerator.Instance.UpdateTransforms();
-        ExecutorMB.Instance.ExecuteOneActionOfTheQueue();
+        // A world comes a trunk or an item a frame, behind the loading sign, and needs not each of those frames drawn.
+        // An opened world held back, as during the characters' pause, is no wait that faster frames would shorten.
+        var isFillingWorld = ExecutorMB.Instance.ExecuteOneActionOfTheQueue() && DataLoader.Instance.IsGeneratingWorld;
+        Runtime.IsFillingScene = isFillingWorld || NewWorldItemsGeneratorMB.IsGeneratingNewWorld;
         if (RaceManager.Instance.IsRacing)
             RaceManager.Instance.FrameUpdate();
     }
