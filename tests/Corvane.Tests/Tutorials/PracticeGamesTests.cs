@@ -220,19 +220,52 @@ public sealed class PracticeGamesTests
     }
 
     [Fact]
-    public void TheNextTargetStandsOnItsOwnThoughTheCreateToolLastAimedAtAPartOfTheOldOne()
+    public void ALessonChosenAndPlayedOverTheRoundLeavesItItsOwnToolAndWalking()
     {
-        // A lesson played over the round leaves the tools out. The create tool keeps the part that it last aimed at as
-        // the parent of the next shape, and the next target, made while the old one falls away with that part, hung
-        // under it, to go with it. A model of the game may walk about, and such a model always stands on its own.
-        using var game = InShooter(savedCreation: "Wall");
-        game.Click("HelpButtonBottomLeft");
-        game.Click("PlayPauseAnimationButton");
+        // Help's lessons may be chosen and played during the round. Its buttons are those of its eraser: with the
+        // chosen lesson's tool it went on with the workshop's, and a child could build and select inside it.
+        using var game = InShooter();
+        game.Click(FieldNames.HelpButtonL);
+        game.Click(FieldNames.NextAnimationButton);
+        game.Run(0.5f);
+        AssertTheRoundsTools(game);
+
+        game.Click(FieldNames.PlayPauseAnimationButton);
         game.Run(2);
         game.Click("StopAnimationButton");
         game.Run(1);
+        game.Click(FieldNames.CloseHelpButton);
+        game.Run(1);
+
+        AssertTheRoundsTools(game);
+        var (first, score) = ShootEveryPartOfTheTarget(game);
+        Assert.Equal(score + 1, Shooter.Score);
+        Assert.NotEqual(first, Shooter.ElementId);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    private static void AssertTheRoundsTools(GameDriver game)
+    {
+        Assert.Equal(ToolModeType.Delete, game.Tool);
+        Assert.True(NavigationSwitcher.Instance.IsCharacterNavigation);
+        foreach (var name in new[] { FieldNames.TopLeftBackButton, FieldNames.ScoreText })
+            Assert.True(SceneFields.Find(name)?.IsActiveInHierarchy, name);
+        // The workshop's tools and its choice of view.
+        foreach (var name in new[] { FieldNames.CurrentModeButton, FieldNames.NavigationSwitcher })
+            Assert.False(SceneFields.Find(name)?.IsActiveInHierarchy ?? false, name);
+    }
+
+    [Fact]
+    public void TheNextTargetStandsOnItsOwnThoughTheCreateToolLastAimedAtAPartOfTheOldOne()
+    {
+        // The create tool keeps the part that it last aimed at as the parent of the next shape, and the next target,
+        // made while the old one falls away with that part, hung under it, to go with it. A model of the game may walk
+        // about, and such a model always stands on its own. The round has no button to the create tool: a lesson
+        // played over it once left the workshop's; here the tool is taken up directly.
+        using var game = InShooter(savedCreation: "Wall");
         StandBeforeTheTarget();
-        game.ChooseTool(ToolModeType.CreateElements);
+        ToolModeSelector.Instance.SetCreateElementsMode();
+        game.Run(0.35f);
         var part = GeneratedElementsManager.Instance.GetElement(Shooter.ElementId)!.GetActiveChildren()[0];
         CreateModeTransparentElementManager.Instance.UpdateTargetPosition(game.ScreenPointOf(part));
         game.Run(0.5f);

@@ -110,6 +110,18 @@ public sealed class ShooterTutorialManager
         Game.HideTimer();
     }
 
+    /// <summary>
+    /// A lesson played over the round has ended: the round goes on with its own tool and walking, as it started, and
+    /// not with the lesson's tool and the workshop's buttons and orbiting view that come with it.
+    /// </summary>
+    public void TakeBackTheRoundsTools()
+    {
+        if (!IsPlayingGame)
+            return;
+        ToolModeSelector.Instance.SetDeleteOrCharacterShootMode();
+        NavigationSwitcher.Instance.SetCharacterNavigation();
+    }
+
     public void UpdateTutorialInstructions()
     {
         if (IsPlayingGame)

@@ -20,7 +20,7 @@ public sealed class TutorialGamesLaunchScene : BaseBehaviour
             createFirstElement: false,
             resetCamera: false
         );
-        // The round shows no help button: help left open from before would start lessons over the round.
+        // Help left open from before would stand over the round, and lessons chosen in it would start there.
         SceneParts.Get<TutoHelpMB>().CloseHelp();
         ConfigurationManager.Instance.Configuration.ResetPreviousFileName();
         ShooterTutorialManager.Instance.StartTutorial();

@@ -46,23 +46,30 @@ public sealed partial class AnimationControllerMB
         InGameUIHandler.Instance.DisplayButton(mainField, true);
         if (setSelectField)
             HelpButtonHighlighter.Instance.SetSelectField(lesson.ButtonId, false);
-        // The lesson's tool lets go of a walked character: the replay hands it back at its end.
-        PlayersWork.KeepWalker();
-        if (setToolMode)
-        {
-            SetToolMode(mainField);
-            AdvancedParametersManager.Instance.DisplayAdvancedParameterIfNeeded(lesson.ButtonId);
-            if (!GameController.IsStarting)
-                SelectAnElementIfNeeded(mainField);
-            ViewManager.Instance.SetViewType(mainField, false);
-        }
-        Modes.SetModeAndButtonVisibilityBasedOnButton(lesson.ButtonId);
+        // The practice shooter's round keeps its own tool under help: the lesson shows its tool when it plays.
+        if (!ShooterTutorialManager.Instance.IsPlayingGame)
+            TakeUpTheLessonsTool(lesson.ButtonId, mainField, setToolMode);
         InGameUIHandler.Instance.RefreshAllFieldsVisibility();
         if (mainField == "")
             Log.Warning($"buttonField is empty for lesson {CurrentAnimationIndex}");
         UpdateCurrentAnimationText(lesson.DescriptionKey);
         CurrentAnimationInputField?.Text = lesson.DescriptionKey;
         ShowLessonButton(ButtonsManager.GetFieldName(lesson.ButtonId));
+    }
+
+    private void TakeUpTheLessonsTool(ButtonId buttonId, string mainField, bool setToolMode)
+    {
+        // The lesson's tool lets go of a walked character: the replay hands it back at its end.
+        PlayersWork.KeepWalker();
+        if (setToolMode)
+        {
+            SetToolMode(mainField);
+            AdvancedParametersManager.Instance.DisplayAdvancedParameterIfNeeded(buttonId);
+            if (!GameController.IsStarting)
+                SelectAnElementIfNeeded(mainField);
+            ViewManager.Instance.SetViewType(mainField, false);
+        }
+        Modes.SetModeAndButtonVisibilityBasedOnButton(buttonId);
     }
 
     /// <summary>The panel shows the picture of the button that the lesson is about, as the child sees it.</summary>

@@ -86,6 +86,7 @@ public sealed partial class AnimationPlayer
             ParentGroup.RecomputeTrunkElements();
             PlayersWork.Reselect();
             SceneParts.Get<ModelAutoBuilder>().PrepareForCurrentElementAfterLesson();
+            ShooterTutorialManager.Instance.TakeBackTheRoundsTools();
         }
         finally
         {
