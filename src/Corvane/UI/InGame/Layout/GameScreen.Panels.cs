@@ -26,6 +26,24 @@ public sealed partial class GameScreen
 
     private readonly List<UiRect> bottomBars = [];
 
+    // The rows at the top that the selection brings: its bar, where it stands there, and the rows under it.
+    private readonly List<UiRect> selectionRows = [];
+
+    // Each of those rows is one tray of switches high.
+    private const float SelectionRowHeight = Theme.MinTarget + 2 * Tray.Padding;
+
+    /// <summary>
+    /// How far from the top of the window a card stands that is below the rows that the selection brings, all of them
+    /// shown at once: a lesson after another brings them and takes them away, and a card that stays below them from
+    /// the start keeps its buttons where the child presses them.
+    /// </summary>
+    public float UnderSelectionRows()
+    {
+        var rows = selectionRows.Count(row => row.Transform.Parent == TopCenter.Transform);
+        var top = -TopCenter.Rect.AnchoredPosition.Y;
+        return Math.Max(UnderTopRow, top + rows * SelectionRowHeight + (rows - 1) * TopCenter.Spacing + Theme.Gap);
+    }
+
     /// <summary>
     /// Takes a bar at the bottom of the window whose controls must stay whole and in reach, such as a playing
     /// lesson's: the side panels that shorten stop above it, and it steps aside from those that do not.
