@@ -551,13 +551,13 @@ public sealed class HelpPlayerTests
     }
 
     /// <summary>
-    /// Help's panel stands below the bars of a selection and of its turns before they come: they come and go without
+    /// Help's panel makes room for the bars of a selection and of its turns before they come: they come and go without
     /// moving it, and never stand over it.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(720, 1280)]
-    public void HelpsPanelStandsBelowTheSelectionsBarsBeforeTheyCome(int width, int height)
+    public void HelpsPanelMakesRoomForTheSelectionsBarsBeforeTheyCome(int width, int height)
     {
         using var game = GameDriver.InWorkshop();
         game.Resize(width, height);
@@ -575,12 +575,12 @@ public sealed class HelpPlayerTests
         var over = rows.Select(row => row.Owner.Require<UiRect>())
             .Where(row => row.Owner.IsActiveInHierarchy && row.ScreenRect.Overlaps(card))
             .Select(row => row.Owner.Name);
-        var turns = game.Reach(game.FindButton(ButtonFields.Find(ButtonId.Rotate90X)!));
+        // The turns show, in reach: beside the panel in a wide window, above it in a tall one.
+        game.Reach(game.FindButton(ButtonFields.Find(ButtonId.Rotate90X)!));
         var moved = game.Reach(Controller.NextAnimationButton!);
         game.Select();
         game.Run(0.3f);
 
-        Assert.True(turns.Y > card.Max.Y, $"The turns at {turns} are not above the panel, up to {card.Max.Y}.");
         Assert.Empty(over);
         Assert.Equal(alone, moved);
         Assert.Equal(alone, game.Reach(Controller.NextAnimationButton!));

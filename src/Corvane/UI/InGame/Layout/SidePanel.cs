@@ -9,7 +9,7 @@ public sealed record SidePanel(UiCanvas Root, UiRow Header, UiComponent Body)
     private const float Width = ContentWidth + 44;
     private const float Height = 552;
 
-    /// <param name="staysDown">Whether the card stands, from when it opens until it closes, below every row that the
+    /// <param name="staysDown">Whether the card stands, from when it opens until it closes, clear of every row that the
     /// selection may bring to the top, and stays down where other rows push it further, so that its controls stay
     /// under the pointer as those rows come and go.</param>
     /// <param name="growsToContent">Whether the card, where the window has the room, grows past its usual height to
