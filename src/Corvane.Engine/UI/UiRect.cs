@@ -36,6 +36,13 @@ public sealed partial class UiRect : UiComponent
         set => SetLayout(ref field, value);
     }
 
+    /// <summary>How far the rectangle stands from the place that its parent's layout gives it.</summary>
+    public Vector2 LayoutShift
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
+
     /// <summary>The size beyond the anchor box: simply the size where the anchors meet, and the size asked of a layout.</summary>
     public Vector2 SizeDelta
     {

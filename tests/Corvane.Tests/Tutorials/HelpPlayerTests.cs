@@ -482,27 +482,34 @@ public sealed class HelpPlayerTests
         Assert.Empty(game.TakeErrors());
     }
 
+    public static TheoryData<int, int, float> Windows() => [.. LookWindows.All];
+
     /// <summary>
-    /// From one lesson to the next, with the bars of the selection coming and going and the arrow back appearing, the
-    /// panel's next-lesson button stays under the child's pointer.
+    /// Help opened with its button and "next" pressed from one lesson to the next, as the lessons' starting scenes
+    /// bring the bars of the selection and its turns and take them away, and the arrow back appears: the button stays
+    /// under the child's pointer. In a wide window the bars' second row pushed the panel down at the lesson on
+    /// deleting the chosen shapes, and the second press found nothing there.
     /// </summary>
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    public void TheNextLessonsButtonStaysWhereItIsFromLessonToLesson(int width, int height)
+    [MemberData(nameof(Windows))]
+    public void TheNextLessonsButtonStaysWhereItIsFromLessonToLesson(int width, int height, float density)
     {
         using var game = GameDriver.InWorkshop();
-        game.Resize(width, height);
+        game.Resize(width, height, density);
         game.Select();
-        Help.OpenHelp(true, false);
-        var places = new List<Vector2>();
-        for (var lesson = 0; lesson < 11; lesson++)
+        game.Click(FieldNames.HelpButtonL);
+        game.Run(0.3f);
+        var places = new List<Vector2> { game.Reach(Controller.NextAnimationButton!) };
+        // Up to the lesson before the last, which has no next one.
+        var last = HelpAnimationsManager.Instance.Animations.Count - 2;
+        for (var lesson = 1; lesson <= last; lesson++)
         {
-            Controller.LoadAnimation(lesson, false);
+            game.Click(places[0]);
             game.Run(0.3f);
             places.Add(game.Reach(Controller.NextAnimationButton!));
         }
 
+        Assert.Equal(last, Controller.CurrentAnimationIndex);
         // Within a pixel: the height of a line of the title is not a whole number of them.
         Assert.True(places.TrueForAll(place => Vector2.Distance(place, places[0]) < 1), string.Join(" ", places));
     }
@@ -543,11 +550,17 @@ public sealed class HelpPlayerTests
         game.TakeErrors();
     }
 
-    /// <summary>Help's panel goes down under the bars of a selection, and stays there when they go.</summary>
-    [Fact]
-    public void HelpsPanelStaysBelowTheSelectionsBarsOnceTheyHavePushedItDown()
+    /// <summary>
+    /// Help's panel makes room for the bars of a selection and of its turns before they come: they come and go without
+    /// moving it, and never stand over it.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    public void HelpsPanelMakesRoomForTheSelectionsBarsBeforeTheyCome(int width, int height)
     {
         using var game = GameDriver.InWorkshop();
+        game.Resize(width, height);
         game.Select();
         Help.OpenHelp(true, false);
         Controller.LoadAnimation(0, false);
@@ -555,13 +568,22 @@ public sealed class HelpPlayerTests
         var alone = game.Reach(Controller.NextAnimationButton!);
 
         game.Select(game.Elements[0]);
+        ButtonHelpers.GameSceneButtonsMB.ButtonClick(ButtonId.RotateViewButton);
         game.Run(0.3f);
-        var pushed = game.Reach(Controller.NextAnimationButton!);
+        var card = Controller.HelpBox!.Transform.Children[0].Owner.Require<UiRect>().ScreenRect;
+        var rows = ScenesManager.Instance.InGameManagerMB.Screen.TopCenter.Transform.Children;
+        var over = rows.Select(row => row.Owner.Require<UiRect>())
+            .Where(row => row.Owner.IsActiveInHierarchy && row.ScreenRect.Overlaps(card))
+            .Select(row => row.Owner.Name);
+        // The turns show, in reach: beside the panel in a wide window, above it in a tall one.
+        game.Reach(game.FindButton(ButtonFields.Find(ButtonId.Rotate90X)!));
+        var moved = game.Reach(Controller.NextAnimationButton!);
         game.Select();
         game.Run(0.3f);
 
-        Assert.True(pushed.Y < alone.Y, $"The bars did not push the panel down from {alone}.");
-        Assert.Equal(pushed, game.Reach(Controller.NextAnimationButton!));
+        Assert.Empty(over);
+        Assert.Equal(alone, moved);
+        Assert.Equal(alone, game.Reach(Controller.NextAnimationButton!));
     }
 
     /// <summary>

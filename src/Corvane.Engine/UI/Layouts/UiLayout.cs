@@ -90,7 +90,10 @@ public abstract class UiLayout : UiComponent, IUiContent
 
     /// <summary>Puts a child at a distance from the top left of the padded area.</summary>
     private protected void Put(UiRect item, float x, float y, float width, float height) =>
-        item.Assign(new Vector2(PaddingBefore + x, Rect.Height - Padding.Top - y - height), new Vector2(width, height));
+        item.Assign(
+            new Vector2(PaddingBefore + x, Rect.Height - Padding.Top - y - height) + item.LayoutShift,
+            new Vector2(width, height)
+        );
 
     private float PaddingBefore => PaddingFollowsReadingSide && UiLanguage.IsRightToLeft ? Padding.Right : Padding.Left;
 

@@ -332,7 +332,9 @@ public sealed class ShippedLessonsTests
     }
 
     // In an upright window the tools' names push the card of the shape and colour beside them into the middle of the
-    // window: there it stood over the building lesson's ball. It shows there only for the lesson to press its buttons.
+    // window: there it stood over the building lesson's ball, and over the link lesson's ball for as long as that
+    // lesson pressed the card's link button. It shows beside the tools, the names put away, while a lesson presses
+    // its buttons.
     [Theory]
     [MemberData(nameof(Lessons))]
     public void NoCardOfTheToolsStandsOverALessonsShapesInAnUprightWindow(int index)
@@ -349,7 +351,7 @@ public sealed class ShippedLessonsTests
             () =>
             {
                 // A new shape flies in from the side of the window.
-                if (!card.Owner.IsActiveInHierarchy || CreateLineExecutor.IsCreating || PressesOnTheCard())
+                if (!card.Owner.IsActiveInHierarchy || CreateLineExecutor.IsCreating)
                     return;
                 var shapes =
                     GeneratedElementsTransformGetter.Instance.HelpWorldTransform.Owner.GetAllInChildren<MeshView>();
@@ -362,16 +364,12 @@ public sealed class ShippedLessonsTests
                             && card.ScreenRect.Contains(seen.XY)
                         )
                     )
-                        covered.Add($"{shape.Owner.Name} at step {Steps.StepCount}");
+                        covered.Add($"{shape.Owner.Name} at step {Steps.StepCount}, pressing {Player.PressedButton}");
                 }
             }
         );
 
         Assert.Empty(covered);
-
-        bool PressesOnTheCard() =>
-            ButtonFields.Find(Player.PressedButton) is { } name
-            && SceneFields.Find(name)!.Transform.IsChildOf(card.Transform);
     }
 
     /// <summary>Plays a lesson at full speed to its end, looking at each of its frames.</summary>

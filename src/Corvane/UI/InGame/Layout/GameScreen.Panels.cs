@@ -26,6 +26,47 @@ public sealed partial class GameScreen
 
     private readonly List<UiRect> bottomBars = [];
 
+    // The rows at the top that the selection brings: its bar, where it stands there, and the rows under it.
+    private readonly List<UiRect> selectionRows = [];
+
+    // Each of those rows is one tray of switches high.
+    private const float SelectionRowHeight = Theme.MinTarget + 2 * Tray.Padding;
+
+    /// <summary>
+    /// How far from the top of the window a card stands that is below the rows that the selection brings and that
+    /// stand across it, all of them shown at once: a lesson after another brings them and takes them away, and a card
+    /// that stays below them from the start keeps its buttons where the child presses them. In a wide window only the
+    /// selection's bar is across it, as the rows under the bar step aside (see StepSelectionRowsAside).
+    /// </summary>
+    public float UnderSelectionRows()
+    {
+        var rows = UiCanvas.IsPortrait ? selectionRows.Count(row => row.Transform.Parent == TopCenter.Transform) : 1;
+        var top = -TopCenter.Rect.AnchoredPosition.Y;
+        return Math.Max(UnderTopRow, top + rows * SelectionRowHeight + (rows - 1) * TopCenter.Spacing + Theme.Gap);
+    }
+
+    // In a wide window the rows under the selection's bar are narrower than it, and there is room for them beside a
+    // panel on the left: each that would stand across one moves over to stand beside it, so that the panel stays up
+    // under the top row. A tall window has no such room: a panel that stays down stands below them all.
+    // The right edge is that of the left panel being placed, which may not stand there yet, else of the open one.
+    private void StepSelectionRowsAside(float? panelRight = null)
+    {
+        var right = UiCanvas.IsPortrait ? null : panelRight ?? OpenPanel(leftPanels)?.Max.X;
+        var underTopRow = UiCanvas.Size.Y - UnderTopRow;
+        foreach (var row in selectionRows)
+        {
+            var shift = 0f;
+            if (right is { } end && Shown(row) is { } box && box.Min.Y < underTopRow)
+            {
+                var left = box.Min.X - row.LayoutShift.X;
+                var beside = Math.Max(0, end + Theme.Gap - left);
+                if (left + beside + box.Width <= UiCanvas.Size.X - BesideTools)
+                    shift = beside;
+            }
+            row.LayoutShift = new Vector2(shift, 0);
+        }
+    }
+
     /// <summary>
     /// Takes a bar at the bottom of the window whose controls must stay whole and in reach, such as a playing
     /// lesson's: the side panels that shorten stop above it, and it steps aside from those that do not.
@@ -87,6 +128,9 @@ public sealed partial class GameScreen
         foreach (var column in (ReadOnlySpan<UiComponent>)[Left, Side])
             if (!onRight && Shown(column) is { } beside)
                 left = Math.Max(left, beside.Max.X + Theme.Gap);
+        // Before the rows at the top are read, so that those that step aside from this card are out of its way.
+        if (!onRight)
+            StepSelectionRowsAside(left + width);
 
         // An upright window has no room for two panels side by side, so the right one goes below the left one.
         var top = canvas.Y - UnderTopRow;
@@ -242,6 +286,7 @@ public sealed partial class GameScreen
     // panels push aside, go back beside their handles whenever a panel opens or closes or the window changes.
     private void MakeWayForPanels()
     {
+        StepSelectionRowsAside();
         ToolPanels.Visible = OpenPanel(leftPanels) is null;
         var room = (Count(leftPanels) + 2 * Count(rightPanels), Screen.Size);
         if (room == lastRoom)

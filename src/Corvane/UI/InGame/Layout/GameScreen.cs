@@ -45,7 +45,8 @@ public sealed partial class GameScreen
         Right = Root.Row().At(Anchor.Right).Named("Right");
         TopCenter = Root.Column().Aligned(Anchor.Top).At(Anchor.Top).Named("TopCenter");
         SelectionBar = TopCenter.Column().Named(FieldNames.SelectedElementsActionsPanel);
-        Options = TopCenter.Row().OnTray().Named("Options");
+        Options = SelectionRow().Named("Options");
+        selectionRows.Add(SelectionBar.Rect);
         Arrange();
         Root.EachFrame(Arrange);
         Root.EachFrame(StandDockAboveInfoLine);
@@ -86,6 +87,14 @@ public sealed partial class GameScreen
 
     /// <summary>The part of the selection's bar that can be folded away.</summary>
     public UiRow SelectionActions { get; set; } = null!;
+
+    /// <summary>A row at the top, under the selection's bar, that comes and goes with the selection and its tools.</summary>
+    public UiRow SelectionRow()
+    {
+        var row = TopCenter.Row().OnTray();
+        selectionRows.Add(row.Rect);
+        return row;
+    }
 
     /// <summary>Moves something that follows the 3D view out from under the controls round the edges.</summary>
     public void KeepClear(UiRect follower)

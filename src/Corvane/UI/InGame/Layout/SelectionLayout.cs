@@ -9,7 +9,7 @@ public static class SelectionLayout
     {
         var screen = game.Screen;
         var panel = screen.SelectionBar;
-        var turning = screen.TopCenter.Row().OnTray();
+        var turning = screen.SelectionRow();
         BuildTurning(game, turning);
         screen.Root.EachFrame(() => turning.Visible = panel.Visible);
         var bar = panel.Row();

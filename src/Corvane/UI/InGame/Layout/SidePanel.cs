@@ -9,8 +9,9 @@ public sealed record SidePanel(UiCanvas Root, UiRow Header, UiComponent Body)
     private const float Width = ContentWidth + 44;
     private const float Height = 552;
 
-    /// <param name="staysDown">Whether the card, once the rows at the top have pushed it down, stays there until it
-    /// closes, so that its controls stay under the pointer as those rows come and go.</param>
+    /// <param name="staysDown">Whether the card stands, from when it opens until it closes, clear of every row that the
+    /// selection may bring to the top, and stays down where other rows push it further, so that its controls stay
+    /// under the pointer as those rows come and go.</param>
     /// <param name="growsToContent">Whether the card, where the window has the room, grows past its usual height to
     /// show the whole of its body, as a tall window allows, rather than leave its foot to be scrolled to.</param>
     public static SidePanel Create(
@@ -32,12 +33,13 @@ public sealed record SidePanel(UiCanvas Root, UiRow Header, UiComponent Body)
         var body = view.Column().Wide(ContentWidth);
         float? lowest = null;
         var lastFrame = -1;
+        var window = Vector2.Zero;
         card.EachFrame(() =>
         {
-            // Opened again, the card starts from where the screen puts it.
-            if (GameTime.FrameCount > lastFrame + 1)
-                lowest = null;
-            lastFrame = GameTime.FrameCount;
+            // Opened again, or in a window of another size, the card starts from where the screen puts it.
+            if (GameTime.FrameCount > lastFrame + 1 || UiCanvas.Size != window)
+                lowest = staysDown ? game.Screen.UnderSelectionRows() : null;
+            (lastFrame, window) = (GameTime.FrameCount, UiCanvas.Size);
             // The card round its body takes the same height whatever the body's.
             var whole = card.Rect.Height - view.Rect.Height + view.Content.Rect.Height;
             var grows = growsToContent && !game.Screen.HasAPanelBelow(onRight);

@@ -30,27 +30,26 @@ public static class ToolBarLayout
         // either: the names below it would otherwise stand beside the buttons under it.
         bar.EachFrame(() =>
         {
-            card.Visible = !IsCrowdedByALesson(card, allNames);
+            var isLessonOnCard = IsLessonPressingOn(card);
+            card.Visible = !IsCrowdedByALesson(allNames, isLessonOnCard);
             foreach (var (name, tool) in named)
-                name.Visible = tool.Owner.IsActive;
+                name.Visible = tool.Owner.IsActive && !(Screen.IsPortrait && isLessonOnCard);
         });
         BuildBottomBar(game);
     }
 
     /// <summary>
     /// In an upright window the tools' names push the card beside them into the middle of a lesson's picture, over its
-    /// shapes. While a lesson has the names out, which it does to show the tools, the card steps aside, unless the
-    /// lesson is pressing one of its buttons.
+    /// shapes. While a lesson has the names out, which it does to show the tools, the card steps aside; while the
+    /// lesson presses one of the card's buttons, the names step aside instead, and the card stands beside the tools.
     /// </summary>
-    private static bool IsCrowdedByALesson(UiColumn card, UiColumn names) =>
-        Screen.IsPortrait
-        && AnimationPlayer.Instance.IsPlaying
-        && names.Visible
-        && !(
-            ButtonFields.Find(AnimationPlayer.Instance.PressedButton) is { } pressed
-            && SceneFields.Find(pressed) is { } button
-            && button.Transform.IsChildOf(card.Transform)
-        );
+    private static bool IsCrowdedByALesson(UiColumn names, bool isLessonOnCard) =>
+        Screen.IsPortrait && AnimationPlayer.Instance.IsPlaying && names.Visible && !isLessonOnCard;
+
+    private static bool IsLessonPressingOn(UiColumn card) =>
+        ButtonFields.Find(AnimationPlayer.Instance.PressedButton) is { } pressed
+        && SceneFields.Find(pressed) is { } button
+        && button.Transform.IsChildOf(card.Transform);
 
     private static List<UiButton> BuildTools(InGameManagerMB game, UiColumn column)
     {
