@@ -245,6 +245,8 @@ public sealed class RaceSetUpTests
         game.Click(Widgets.AI_DifficultyButtons[0]);
         Assert.True(Widgets.AiDifficultyCaption.Owner.IsActiveInHierarchy);
         Assert.False(Widgets.AiDifficultyButtonsContainer.IsActiveInHierarchy);
+        // Closed, the caption shows the chosen level's own picture, not the fast one's whatever the level.
+        Assert.Equal(Widgets.AI_DifficultyButtons[0].Icon, Widgets.AiDifficultyCaption.Icon);
 
         game.Quit();
         game.StartAfresh();
@@ -255,6 +257,7 @@ public sealed class RaceSetUpTests
         Assert.Equal(0, Preferences.GetInt(RaceConfigurationPreference.AIDifficultyKey));
         Assert.Equal("3", Widgets.NbAIsLabel.Text);
         Assert.Equal("RacerDifficultyEasy", Widgets.AI_DifficultyText.Key);
+        Assert.Equal(Widgets.AI_DifficultyButtons[0].Icon, Widgets.AiDifficultyCaption.Icon);
     }
 
     // The minus comes back with the first racer: it must not push the plus away from under the second press.

@@ -309,11 +309,7 @@ public static class RaceConfigurationLayout
         widgets.ShuffleAIsButton = ais.IconButton(Icon.DiceMultiple, configuration.ShuffleAIVehiclesButtonAction);
         var difficulty = racers.Column();
         widgets.AiDifficultyGO = difficulty.Owner;
-        var caption = difficulty.Button(
-            Icon.Speedometer,
-            "RacerDifficultyIntermediate",
-            configuration.DifficultyButton
-        );
+        var caption = difficulty.Button(Difficulties[1].Icon, Difficulties[1].Key, configuration.DifficultyButton);
         widgets.AiDifficultyCaption = caption;
         widgets.AI_DifficultyText = caption.Label!;
         // From the easiest, where reading starts.

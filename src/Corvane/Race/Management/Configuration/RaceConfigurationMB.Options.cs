@@ -294,10 +294,15 @@ public sealed partial class RaceConfigurationMB
         UpdateAIDifficultyButtonsColor();
     }
 
+    /// <summary>The closed caption names the chosen level with the word and the picture of its own choice.</summary>
     public void UpdateAIDifficultyButtonText()
     {
-        if (Widgets is not null && RacerDataManager.Instance is not null)
-            Widgets.AI_DifficultyText.Key = GetRacerAiDifficultyTextKey();
+        if (Widgets is null || RacerDataManager.Instance is not { } store)
+            return;
+        Widgets.AI_DifficultyText.Key = GetRacerAiDifficultyTextKey();
+        var level = (int)store.AIDifficulty;
+        if (level >= 0 && level < Widgets.AI_DifficultyButtons.Count)
+            Widgets.AiDifficultyCaption.Icon = Widgets.AI_DifficultyButtons[level].Icon;
     }
 
     public void UpdateAIDifficultyButtonsColor()
