@@ -13,10 +13,17 @@ public sealed class TrackObstaclesTests
     // A jump take-off 7.9 from the first obstacle drops it; at 8 it stays.
     [InlineData(60, 7.9f, new[] { 40 })]
     [InlineData(60, 8, new[] { 20, 40 })]
-    public void ObstaclesSplitEachLongStraightAwayFromJumps(float length, float jumpDistance, int[] expected)
+    // A straight of a kilometre with a point every 250 would take 40 obstacles on its five points: one a point.
+    [InlineData(1000, -1, new[] { 0, 1, 2, 3 }, 250)]
+    public void ObstaclesSplitEachLongStraightAwayFromJumps(
+        float length,
+        float jumpDistance,
+        int[] expected,
+        float spacing = 1
+    )
     {
         using var game = GameDriver.InWorkshop();
-        var points = Straight(length);
+        var points = Straight(length, spacing);
         if (jumpDistance >= 0)
             points.Add(
                 new TrackPoint
@@ -30,6 +37,30 @@ public sealed class TrackObstaclesTests
         var series = MovingObstaclesInstantiator.ComputeIndices(points);
 
         Assert.Equal(expected, series.SelectMany(serie => serie));
+    }
+
+    // Racing lines of a few points far apart, switched to one after another: each takes a handful of obstacles, and
+    // the pool that they go back to stays small.
+    [Fact]
+    public void ObstaclesOnRacingLinesOfFarApartPointsKeepTheSceneSmall()
+    {
+        using var game = GameDriver.InRacing();
+        var before = Scene.ObjectCount;
+
+        for (var line = 0; line < 10; line++)
+        {
+            RaceManager.Instance.TrackPoints = Straight(10_000, 1000);
+            // Away from the track's checkpoints, which would cut the straight short.
+            RaceManager.Instance.TrackPoints.ForEach(point => point.MiddlePosition += new Vector3(5000, 0, 5000));
+            Obstacles.ToggleObstacles(true);
+            game.Step();
+            var obstacles = Obstacles.Series.Sum(serie =>
+                serie is RotatingObstaclesSerieAnimator barriers ? barriers.Barriers.Count : serie.Obstacles.Count
+            );
+            Assert.InRange(obstacles, 1, 10);
+        }
+
+        Assert.InRange(Scene.ObjectCount - before, 0, 250);
     }
 
     [Fact]
@@ -134,12 +165,12 @@ public sealed class TrackObstaclesTests
             Assert.Equal(0.5f, (after - before + 6) % 6, 0.01f);
     }
 
-    private static List<TrackPoint> Straight(float length)
+    private static List<TrackPoint> Straight(float length, float spacing = 1)
     {
-        var count = (int)MathF.Ceiling(length);
+        var count = (int)MathF.Ceiling(length / spacing);
         var points = Enumerable
             .Range(0, count + 1)
-            .Select(i => new TrackPoint { MiddlePosition = new(0, 0, Math.Min(i, length)) })
+            .Select(i => new TrackPoint { MiddlePosition = new(0, 0, Math.Min(i * spacing, length)) })
             .ToList();
         points[^1].AngleInDegree = 30;
         return points;

@@ -98,7 +98,10 @@ public sealed class MovingObstaclesInstantiator
                 )
             )
                 break;
-            var count = ComputeNbObstaclesToAdd(distance);
+            // A straight of few points far apart, such as one running to a piece moved far off, would count more
+            // obstacles than it has points, and they would stand inside each other by the thousand. At most one a
+            // point, which leaves every shorter count as it was: its indices are at least a point apart.
+            var count = Math.Min(ComputeNbObstaclesToAdd(distance), end - start);
             List<int> serie = [];
             for (var i = 1; i <= count; i++)
             {
