@@ -502,6 +502,38 @@ public sealed class RaceTutorialTests : IDisposable
     }
 
     /// <summary>
+    /// The greeting comes as the lesson's race is being made, which on a slow machine takes some seconds. A racer who
+    /// hurried through the words, with the driver's arrow to bring the continue button at once, and accelerated had
+    /// the race begin while it was still being made: the words closing for it stopped the making half way, and the
+    /// race never came; Start waited 12 s and gave up with an error, and the game stayed as if preparing a race.
+    /// </summary>
+    [Fact]
+    public void HurryingThroughTheWordsWhileTheRaceIsBeingMadeStillRaces()
+    {
+        Assert.True(RaceStarterMB.IsMakingRace && Dialogue.IsContinueButtonVisible());
+        // Five frames a second.
+        game.FrameTime = 0.2f;
+        game.Press(Key.Enter);
+        game.WaitUntil(() => Screen.KeyboardLeftRightGO.IsActiveInHierarchy, seconds: 3);
+        game.Click(Screen.KeyboardLeftRightGO.GetAllInChildren<UiButton>().Last());
+        game.Press(Key.Enter);
+        Assert.Equal(Step.PrepareForRace, Tutorial.CurrentStep);
+        game.Step();
+        game.Hold(Key.W);
+        game.Step();
+        game.Release(Key.W);
+        // The words close, and Start waits for the race, which is still being made.
+        game.WaitUntil(LoadingManagerMB.Instance.IsSomethingLoading, seconds: 2);
+        Assert.Equal(
+            (true, Step.Race, false),
+            (RaceStarterMB.IsMakingRace, Tutorial.CurrentStep, Dialogue.IsDialogBoxVisible())
+        );
+
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 15);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
     /// A word during the race stands clear of the steering wheel and the pedals, which the box and its continue
     /// button would otherwise hide in its corner: on the left, and on the right where reading starts there.
     /// </summary>

@@ -40,7 +40,7 @@ public sealed partial class RaceManager
         var starter = SceneParts.Get<RaceStarterMB>();
         // A race still being made, back from the editor say, is not one to race again: stopping its preparation would
         // leave it without its ghost and the computer's racers. The restart waits for it, as Start does.
-        var isBeingMade = RaceStarterMB.IsPreparingRace && !RaceStarterMB.IsCountingDown;
+        var isBeingMade = RaceStarterMB.IsMakingRace;
         if (!isBeingMade)
             starter.StopRaceInitialization();
         SetIsRacing(false);

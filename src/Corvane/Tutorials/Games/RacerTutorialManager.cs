@@ -213,10 +213,15 @@ public sealed partial class RacerTutorialManager
         TimeScaleManager.Instance.ResumeTimeIfStopped();
     }
 
-    /// <summary>Closes an explanation during the race and lets it go on.</summary>
+    /// <summary>
+    /// Closes an explanation during the race and lets it go on. What the race had pending stops with it, but not a race
+    /// still being made, as the lesson's own first race is when the racer hurries through the words before the race:
+    /// stopped half way, it never became ready, and the Start that follows waited and gave up.
+    /// </summary>
     private void HideMessage()
     {
-        RaceManager.Instance.StopEveryCoroutines();
+        if (!RaceStarterMB.IsMakingRace)
+            RaceManager.Instance.StopEveryCoroutines();
         Dialogue.HideMessage();
         TimeScaleManager.Instance.ResumeTimeIfStopped();
         _lastInputTime = GameTime.Now;

@@ -41,6 +41,12 @@ public sealed class RaceStarterMB : BaseBehaviour
 
     public static bool IsCountingDownOrBeforeCountDown() => IsCountingDown || IsBeforeCountDown;
 
+    /// <summary>
+    /// Whether a race is being made for the set-up: its track, cars and racers, up to its readiness. Its steps run in
+    /// routines and on the queue; stopped half way, it never becomes ready, and Start waits for it and gives up.
+    /// </summary>
+    public static bool IsMakingRace => IsPreparingRace && !IsCountingDown;
+
     public static void ResetIsPreparingRace() => IsPreparingRace = false;
 
     public static void SetIsPreparingRace(bool isPreparingRace) => IsPreparingRace = isPreparingRace;
