@@ -100,6 +100,18 @@ public sealed class Tsl_UI_CreateFunctionBlockMenu : Component
                 UiFocus.Selected = field;
         }
         header.UpdateItemsArray();
+        // A block grown wider than the menu scrolls: the new item, at its end, comes into sight once it is laid out.
+        if (Owner.GetInChildren<UiScrollView>() is { } area)
+            Tsl_BlockUtils.CallOnEndOfFrame(Tsl_RoutineRunner.Instance, () => RevealIn(area, item));
         return item;
+    }
+
+    private void RevealIn(UiScrollView area, SceneObject item)
+    {
+        if (item.IsDestroyed || item.Get<UiRect>() is not { } rect || editorBlockTransform is not { } block)
+            return;
+        Tsl_BlockBuilder.Settle(block.Owner);
+        _ = area.Content.Rect.Size;
+        area.Reveal(rect);
     }
 }
