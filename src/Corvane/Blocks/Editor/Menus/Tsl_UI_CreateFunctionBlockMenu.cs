@@ -100,18 +100,19 @@ public sealed class Tsl_UI_CreateFunctionBlockMenu : Component
                 UiFocus.Selected = field;
         }
         header.UpdateItemsArray();
-        // A block grown wider than the menu scrolls: the new item, at its end, comes into sight once it is laid out.
+        // A block grown wider than the menu scrolls: its end, where the new item stands, comes into sight once it is
+        // laid out.
         if (Owner.GetInChildren<UiScrollView>() is { } area)
-            Tsl_BlockUtils.CallOnEndOfFrame(Tsl_RoutineRunner.Instance, () => RevealIn(area, item));
+            Tsl_BlockUtils.CallOnEndOfFrame(Tsl_RoutineRunner.Instance, () => ShowTheEnd(area));
         return item;
     }
 
-    private void RevealIn(UiScrollView area, SceneObject item)
+    private void ShowTheEnd(UiScrollView area)
     {
-        if (item.IsDestroyed || item.Get<UiRect>() is not { } rect || editorBlockTransform is not { } block)
+        if (editorBlockTransform is not { } block || !area.Owner.IsActiveInHierarchy)
             return;
         Tsl_BlockBuilder.Settle(block.Owner);
         _ = area.Content.Rect.Size;
-        area.Reveal(rect);
+        area.Progress = UiLanguage.IsRightToLeft ? 0 : 1;
     }
 }
