@@ -100,6 +100,19 @@ public sealed class Tsl_UI_CreateFunctionBlockMenu : Component
                 UiFocus.Selected = field;
         }
         header.UpdateItemsArray();
+        // A block grown wider than the menu scrolls: its end, where the new item stands, comes into sight once it is
+        // laid out.
+        if (Owner.GetInChildren<UiScrollView>() is { } area)
+            Tsl_BlockUtils.CallOnEndOfFrame(Tsl_RoutineRunner.Instance, () => ShowTheEnd(area));
         return item;
+    }
+
+    private void ShowTheEnd(UiScrollView area)
+    {
+        if (editorBlockTransform is not { } block || !area.Owner.IsActiveInHierarchy)
+            return;
+        Tsl_BlockBuilder.Settle(block.Owner);
+        _ = area.Content.Rect.Size;
+        area.Progress = UiLanguage.IsRightToLeft ? 0 : 1;
     }
 }
