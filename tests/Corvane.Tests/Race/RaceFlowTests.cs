@@ -146,6 +146,26 @@ public sealed class RaceFlowTests : IDisposable
         Assert.InRange(RaceTimeManager.Instance.GetCurrentLapTime(), 2.9f, 3.2f);
     }
 
+    /// <summary>
+    /// Left from the pause menu while the controls were being tried, the race took its card away but not the hand that
+    /// pointed at its "Ready!": the hand stayed on the set-up, over the name of the track.
+    /// </summary>
+    [Fact]
+    public void TheRaceLeftAtTheControlsTestTakesTheHandThatPointedAtReady()
+    {
+        StartToTheInputTest();
+        var hand = SceneParts.Get<DialogueMB>().HandGO;
+        game.WaitUntil(() => hand.IsActiveInHierarchy, seconds: 5);
+
+        OpenTheMenu();
+        Screen.QuitRaceButtonAction();
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        game.Run(1);
+
+        Assert.True(SetUp.IsRaceConfigurationSceneVisible());
+        Assert.False(hand.IsActiveInHierarchy);
+    }
+
     [Fact]
     public void ReturnOnTheInputTestStartsTheCountDownAsTheHelpSays()
     {

@@ -14,6 +14,9 @@ public sealed class KeyboardInputTesterMB : Component
     // pause nor a race cleared in that moment leaves it lit.
     private float _escapeLitUntil = float.NegativeInfinity;
 
+    // Set while the hand points at "Ready!": the card that goes takes that hand with it, and no other.
+    private bool _isPointingAtReady;
+
     public SceneObject TestInputsPanelGO { get; set; } = null!;
     public SceneObject NoControllerImageGO { get; set; } = null!;
     public SceneObject ControllerInfosGO { get; set; } = null!;
@@ -35,9 +38,13 @@ public sealed class KeyboardInputTesterMB : Component
     {
         TestInputsPanelGO.SetActive(isVisible);
         if (isVisible)
+        {
             DelayHelpMessageVisibility();
-        else
-            RaceInfoMessageManager.Instance.HideMessage();
+            return;
+        }
+        RaceInfoMessageManager.Instance.HideMessage();
+        if (_isPointingAtReady)
+            HideHand();
     }
 
     public void HideTestInputPanel() => ShowTestInputPanel(false);
@@ -49,8 +56,14 @@ public sealed class KeyboardInputTesterMB : Component
 
     public void SetValidated()
     {
-        SceneParts.Get<DialogueMB>().HideHand();
+        HideHand();
         _wasReadyValidatedYet = true;
+    }
+
+    private void HideHand()
+    {
+        SceneParts.Get<DialogueMB>().HideHand();
+        _isPointingAtReady = false;
     }
 
     public void HighlightInputs(float horizontalInput, float verticalInput)
@@ -120,6 +133,7 @@ public sealed class KeyboardInputTesterMB : Component
         }
         RaceInfoMessageManager.Instance.DisplayStartRaceHelpMessage();
         SceneParts.Get<DialogueMB>().ShowHand(ReadyButtonRectTransform);
+        _isPointingAtReady = true;
     }
 
     /// <summary>
