@@ -1708,6 +1708,34 @@ public sealed class RaceFlowTests : IDisposable
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>A computer's car deleted during the race, then the start line shot away: the restart looked for room
+    /// behind the new line beside every car, the deleted one too, which had nothing left to measure and logged an
+    /// error for each. A deleted car takes no room on the grid, and the race runs again from it.</summary>
+    [Fact]
+    public void ARestartBehindANewStartLineLeavesOutACarDeletedDuringTheRace()
+    {
+        StartRacing();
+        var racer = RaceVehiclesManager.Instance.GetPlayingVehicles().First(vehicle => vehicle.IsAI);
+        SelectedElements.Instance.SelectElements([racer.VehicleTopElement!.Id]);
+        DeleteSelectedObjectsCommandsFactory.Instance.DeleteSelectedElementsAndSave();
+        DeleteParameterSetter.Destruction(
+            RaceManager.Instance.CheckpointsManager!.GetOrderedCheckpointsElements()[0],
+            useProgressiveDelete: true
+        );
+        game.Run(2);
+        Assert.True(racer.VehicleTopElement!.IsRemoved);
+        Assert.Empty(game.TakeErrors());
+
+        OpenTheMenu();
+        game.Click(FieldNames.RaceRestartButton);
+
+        Assert.Empty(game.TakeErrors());
+        Assert.True(RaceStarterMB.IsCountingDown);
+        Assert.True(
+            RaceStartPositionsComputer.Instance.IsPlacedBehind(RaceModelsInstantiator.Instance.StartCheckpointElement)
+        );
+    }
+
     private static List<RaceCheckpointsCrosser> Crossers() =>
         [.. RaceVehiclesManager.Instance.GetPlayingVehicles().Select(vehicle => vehicle.RaceCheckpointsCrosser!)];
 

@@ -348,12 +348,14 @@ public sealed class RaceStartPositionsComputer
     }
 
     // The cars already on the grid, besides the one being placed, with their sizes.
+    // The cars standing on the grid. One deleted during the race stays its racer's, for an undo to bring back, but
+    // stands nowhere and has nothing left to measure.
     private static List<(Vector3 Centre, Vector3 Size)> PlacedCars(GeneratedElement placed) =>
         RaceVehiclesManager
             .Instance.GetPlayingVehicles()
             .Select(vehicle => vehicle.VehicleTopElement)
             .OfType<GeneratedElement>()
-            .Where(other => other != placed && other.GameObject1.IsActive)
+            .Where(other => other != placed && other.IsActive && other.GameObject1.IsActive)
             .Select(other => (other.GameObject1.Transform.Position, GetVehicleSize(other)))
             .ToList();
 
