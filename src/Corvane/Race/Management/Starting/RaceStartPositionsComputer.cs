@@ -347,9 +347,8 @@ public sealed class RaceStartPositionsComputer
         return false;
     }
 
-    // The cars already on the grid, besides the one being placed, with their sizes.
-    // The cars standing on the grid. One deleted during the race stays its racer's, for an undo to bring back, but
-    // stands nowhere and has nothing left to measure.
+    // The cars already on the grid, besides the one being placed, with their sizes. One deleted during the race stays
+    // its racer's, for an undo to bring back, but stands nowhere and has nothing left to measure.
     private static List<(Vector3 Centre, Vector3 Size)> PlacedCars(GeneratedElement placed) =>
         RaceVehiclesManager
             .Instance.GetPlayingVehicles()
