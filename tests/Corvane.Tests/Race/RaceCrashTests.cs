@@ -164,6 +164,29 @@ public sealed class RaceCrashTests(ITestOutputHelper output)
             );
     }
 
+    /// <summary>
+    /// On the inside of the first bend a car that rolled over the inner kerb lies on its roof hanging over the sunken
+    /// middle: stood up where it lay, it dropped onto the grass below, where it could not climb back to the road.
+    /// </summary>
+    [Fact]
+    public void OverturnedOverTheInnerKerbOfABendTheCarIsPutBackOnTheRoad()
+    {
+        using var game = GameDriver.InARaceUnderWay();
+        game.Run(3);
+        var car = RaceVehiclesManager.Instance.Player1VehicleManager!;
+        var body = car.VehicleRigidbody!.Transform;
+        body.SetPose(new Vector3(25.6f, 3, -26), Quaternion.CreateFromYawPitchRoll(0, 0, MathF.PI));
+        game.Run(0.5f);
+        Assert.True(car.IsUpsideDown(), $"the car at {car.GetCurrentPosition()} should lie on its roof");
+
+        game.Tap(Key.R);
+        game.Run(3);
+
+        // The road stands at 2, the sunken middle at 0.4.
+        var at = car.GetCurrentPosition();
+        Assert.True(car.IsUpsideUp(0.9f) && at.Y > 2.5f, $"the car at {at} fell off the edge");
+    }
+
     [Fact]
     public void ACarDownInTheGapOfAJumpIsPutBackWhereItCanGoOn()
     {

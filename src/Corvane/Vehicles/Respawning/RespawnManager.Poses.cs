@@ -14,6 +14,9 @@ public sealed partial class RespawnManager
     private const float RampFeelLength = 1.5f;
     private const float RampLeastRise = 0.09f;
 
+    /// <summary>How much lower than the road the ground off it must lie for a car there to be down in a hollow.</summary>
+    private const float LeastSunkenDepth = 1;
+
     /// <summary>How far above a point the ground under it is felt from.</summary>
     private const float GroundFeelRise = 2;
 
@@ -141,6 +144,21 @@ public sealed partial class RespawnManager
         return GroundHeight(position) is { } here
             && GroundHeight(position + back) is { } behind
             && here - behind > RampLeastRise * RampFeelLength;
+    }
+
+    /// <summary>
+    /// Whether the vehicle lies off the road, over ground that lies well below it, as the middle of a square track
+    /// does: a car on the flat beside a road, or in the wide corner of a bend, lies at the road's height, and one on
+    /// the flat beside a jump's ramp lies below only the ramp, which rises from that flat.
+    /// </summary>
+    private bool IsOverASunkenMiddle()
+    {
+        var position = vehicle.GetCurrentPosition();
+        return !IsOnTheRoad(new RespawnData(position, Quaternion.Identity))
+            && NearestTrackPoint(position) is { } point
+            && !point.IsBeforeJump()
+            && GroundHeight(position) is { } ground
+            && point.MiddlePosition.Y - ground > LeastSunkenDepth;
     }
 
     private static float? GroundHeight(Vector3 point) =>

@@ -113,14 +113,17 @@ public sealed partial class RespawnManager(VehicleManager vehicle)
 
     /// <summary>
     /// Someone who asks for help while upright is stuck or lost; an overturned vehicle only needs righting, unless it
-    /// lies on a jump's take-off ramp.
+    /// lies on a jump's take-off ramp, or over ground well below the road in a race: one that rolled over the inner kerb
+    /// of a bend hangs over the sunken middle, and stood up where it lay it dropped onto the grass below, where it could
+    /// not climb back.
     /// </summary>
     private bool IsPlaceBad() =>
         IsLastRespawnRecent()
         || vehicle.CarControllerMB is { InTheAirDuration: > LongFlightDuration } && !IsLyingStill()
         || !vehicle.IsUpsideDown()
         || OnTerrainPositionKeeper.IsAboveAHole(vehicle)
-        || IsOnATakeOffRamp();
+        || IsOnATakeOffRamp()
+        || IsOverASunkenMiddle();
 
     /// <summary>
     /// A car that its player has deleted is fading away, or falling as it goes: there is nothing left to put back on
