@@ -224,6 +224,28 @@ public sealed class RaceReplayTests : IDisposable
         Assert.True(Screen.IsRaceEndPanelVisible());
     }
 
+    /// <summary>A press on the back arrow held over the moment the bar hides itself took the arrow away, and did nothing.</summary>
+    [Fact]
+    public void TheBarWaitsForAPressOnItsBackArrowToEnd()
+    {
+        StartRacing();
+        game.Run(8);
+        GameDriver.FinishTheRace();
+        game.WaitForWorker(() => Screen.RaceEndActionBGGO.IsActiveInHierarchy && Replay.IsReplaying());
+        game.Run(1);
+        game.Click(FieldNames.RaceEndWatchReplayButton);
+
+        game.Run(Replay.AutoHideAfterDurationDuration - 0.3f);
+        game.MoveTo(game.Reach(game.FindButton("RaceReplayBackButton")));
+        game.MouseDown();
+        game.Run(0.6f);
+        Assert.True(Replay.IsUIVisible());
+        game.MouseUp();
+        game.Step();
+
+        Assert.True(Screen.IsInRaceEndButtonsVisible());
+    }
+
     [Theory]
     // A drag near the start is the replay's own doing and leaves the hiding time as it was.
     [InlineData(0.005f, false)]

@@ -53,9 +53,18 @@ public sealed partial class RaceReplayUIMB : BaseBehaviour
         if (!GamesManager.Instance.IsRacingGame || !_isPlaying)
             return;
         Advance();
-        if (_isPlaying && IsUIVisible() && GameTime.UnscaledNow > _timeToHide)
+        if (_isPlaying && IsUIVisible() && GameTime.UnscaledNow > _timeToHide && !IsPressedOn())
             HideRaceReplayUI();
     }
+
+    /// <summary>
+    /// Whether a press is held on the bar. It waits for the press to end: gone from under a slow hand, it took away
+    /// the arrow or button that the hand had pressed, and the press did nothing.
+    /// </summary>
+    private bool IsPressedOn() =>
+        Mouse.IsHeld()
+        && UiHitTest.Top(Mouse.Position) is { } pressed
+        && pressed.Transform.IsChildOf(RaceProgressBarGO.Transform);
 
     /// <summary>The bar at the start of a recording of the given length, with every racer on the grid.</summary>
     public void PrepareReplay(float raceDuration)
