@@ -68,8 +68,7 @@ public sealed class DominoWindowTests() : GuidedWindowTests("--game", nameof(Gam
         Click(BlocksEditorLayout.CloseButton);
         CloseTheHelp();
 
-        // A colour-changing mode picks each domino's colour anew, pale ones too; the ground and the sky are pale blue. The
-        // view follows the laying, so each domino is looked for where the guide sees it.
+        // The view follows the laying, so each domino is looked for where the guide sees it.
         _window.WaitUntil(
             () =>
                 _window.Capture() is var view
@@ -128,7 +127,7 @@ public sealed class DominoWindowTests() : GuidedWindowTests("--game", nameof(Gam
         _guide.TakeErrors();
     }
 
-    /// <summary>The first run, which leads to a chain of one domino; the colour picker of a new creation is closed.</summary>
+    /// <summary>The first run, which leads to a chain of one domino, laid on in one colour; the colour picker is closed.</summary>
     private void StartANewChain()
     {
         _guide.Launch(nameof(GameType.Domino));
@@ -138,8 +137,16 @@ public sealed class DominoWindowTests() : GuidedWindowTests("--game", nameof(Gam
         Click("ProfileAgree");
         _guide.WaitUntilLoaded();
         _guide.WaitUntil(() => Dominos.Count == 1 && ToolModeTester.Instance.IsInCreateMode());
-        if (ColorPicker.isOpen)
-            Click(FieldNames.CloseColorPickerPanelButton);
+        // A new chain lays dominos of random colours, which the window and the guide pick apart and which may be as
+        // pale as the ground and the sky; dominos of one fixed colour are laid alike in both, and show.
+        CloseTheHelp();
+        if (!ColorPicker.isOpen)
+            Click(FieldNames.ColorParameterButtonR);
+        var modes = ColorPickersManager.Instance.HsvColorPicker.ColorVariationModeDropdown;
+        ClickOn(modes);
+        ClickOn(modes.Items[(int)ColorVariatorType.FixedColor - 1]);
+        Assert.True(ColorPickersManager.Instance.HsvColorPicker.ColorPicker.IsFixedColorVariation());
+        Click(FieldNames.CloseColorPickerPanelButton);
         CloseTheHelp();
     }
 
