@@ -24,10 +24,11 @@ public sealed class FigureEditingTests : EditingTest
         Assert.False(figure.HasAnAgent());
     }
 
+    /// <summary>The figure falls from the box that it came in, and undo once left it standing beside the empty box.</summary>
     [Fact]
     public void LosingItsHeadEndsAWalkingFigureAndUndoRevivesIt()
     {
-        var parts = Game.Elements;
+        var parents = Game.Elements.ToDictionary(each => each, each => each.ParentId);
         Game.WaitUntil(() => figure.IsMoving(out _));
         Game.ChooseTool(ToolModeType.Delete);
         Game.LookAt(Head.GO2Position(), yaw: 180, pitch: 10);
@@ -37,8 +38,9 @@ public sealed class FigureEditingTests : EditingTest
         Game.Undo();
         Game.Run(2);
 
-        Assert.Equal(parts, Game.Elements);
+        Assert.Equal(parents, Game.Elements.ToDictionary(each => each, each => each.ParentId));
         Assert.True(figure.IsMoving(out _));
+        Assert.Empty(Game.TakeErrors());
     }
 
     /// <summary>
@@ -219,6 +221,32 @@ public sealed class FigureEditingTests : EditingTest
 
         Assert.All([outer, first, inner, second], each => Assert.False(each.isRemoved));
         Assert.Equal([outer, outer, inner], new[] { inner, first, second }.Select(each => each.GetParentElement()));
+    }
+
+    /// <summary>
+    /// A figure that walks in the box of a model falls out of the box when its last head is shot; undo once left it
+    /// standing beside the empty box, and refitted the box, left with nothing in it, to the ground.
+    /// </summary>
+    [Fact]
+    public void AFigureInABoxThatLosesItsHeadComesBackInItsBoxOnUndo()
+    {
+        var box = Game.Build.Shape(PrefabType.Invisible, new(-1, 0.25f, 0));
+        var body = Game.Build.Cube(new(-1, 0.25f, 0), box);
+        var head = Game.Build.Cube(new(-1, 0.75f, 0), body);
+        (body.CategoryType, head.CategoryType) = (CategoryType.Others, CategoryType.Heads);
+        NavMeshAgentsManager.Instance.AddAgent(box, BehaviorType.Automatic, createUpdateItem: true);
+        Game.WaitUntil(() => box.IsMoving(out _));
+        var parents = Game.Elements.ToDictionary(each => each, each => each.ParentId);
+
+        Game.Select(head);
+        Game.Click("DeleteSelectedElementsButton");
+        Game.WaitUntil(() => body.isRemoved);
+        Game.Undo();
+        Game.Run(1);
+
+        Assert.Empty(Game.TakeErrors());
+        Assert.Equal(parents, Game.Elements.ToDictionary(each => each, each => each.ParentId));
+        Assert.True(box.IsMoving(out _));
     }
 
     [Fact]

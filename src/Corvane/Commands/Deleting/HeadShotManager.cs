@@ -12,6 +12,7 @@ public sealed class HeadShotManager
     private Vector3 storedPosition;
     private Quaternion storedAngle;
     private KinematicType storedKinematicType;
+    private int storedParentId;
     private bool isRemovalDue;
 
     public bool JustDiedFromHeadShotOrTrunkShot { get; private set; }
@@ -38,6 +39,8 @@ public sealed class HeadShotManager
         top.IsFallingDead = true;
         (storedPosition, storedAngle) = (top.GO1Position(), top.GameObject1.Transform.Rotation);
         storedKinematicType = top.KinematicType;
+        // Falling takes the figure out of what holds it, such as the box of a model that walks.
+        storedParentId = top.ParentId;
         top.SetKinematic(KinematicType.Gravity);
 
         isRemovalDue = true;
@@ -64,6 +67,8 @@ public sealed class HeadShotManager
         Due.Remove(this);
         deletedTopElement.IsFallingDead = false;
         Deletion.Revive(deletedTopElement, storedKinematicType);
+        if (storedParentId != Constants.TrunkId && GeneratedElementsManager.Instance.ExistElement(storedParentId))
+            deletedTopElement.ParentGroup.UpdateParentElement(storedParentId);
         GEPositionHelpers.SetPositionAndAngle(deletedTopElement, storedPosition, storedAngle);
     }
 
