@@ -22,12 +22,23 @@ public static partial class KinematicHelpers
         return body;
     }
 
-    /// <summary>Makes the element's model behave as its kinematic type says.</summary>
+    /// <summary>
+    /// Makes the element's model behave as its kinematic type says. A car being driven moves as its vehicle makes it,
+    /// whatever its type: a racer's car put back by undo came back as the fixed model that it was built as, and stood
+    /// on the grid.
+    /// </summary>
     public static RigidBody? UpdateRigidBody(GeneratedElement element, bool skipUpdateMass = false)
     {
         if (GetOrAddRigidbody(element) is not { } body)
             return null;
+        if (!IsDrivenOnItsOwn(element))
+            FollowKinematicType(element, body, skipUpdateMass);
+        AddCollisionHandler(element);
+        return body;
+    }
 
+    private static void FollowKinematicType(GeneratedElement element, RigidBody body, bool skipUpdateMass)
+    {
         var mass = skipUpdateMass ? DefaultMass : MassOf(element);
         var game = ScenesManager.Instance.InGameManagerMB;
         var keepsColliders = ToolModeTester.Instance.IsInReactionMode();
@@ -48,8 +59,6 @@ public static partial class KinematicHelpers
                 body.IsKinematic = true;
             game.ChangeKinematicAfterFewFrames(element, body, mass, skipUpdateMass);
         }
-        AddCollisionHandler(element);
-        return body;
     }
 
     public static void UpdateRigidBody(
@@ -138,16 +147,25 @@ public static partial class KinematicHelpers
         element.CollisionMB.Element = element;
     }
 
-    /// <summary>An element whose parent has changed gives up its own body.</summary>
+    /// <summary>
+    /// An element whose parent has changed gives up its own body, since its model's body holds its colliders. A car
+    /// being driven that is still a model of its own keeps the body that it drives on, which its vehicle holds: a
+    /// racer's car brought back by undo stood on the grid without one.
+    /// </summary>
     public static void AddOrRemoveRigidBody(GeneratedElement element)
     {
         if (element.isRemoved)
             return;
         // At once: a new body may be asked for within this frame.
-        RemoveComponentIfExist<RigidBody>(element.GameObject1, immediate: true);
+        if (!IsDrivenOnItsOwn(element))
+            RemoveComponentIfExist<RigidBody>(element.GameObject1, immediate: true);
         // A piece put back by undo may have begun to tip as it fell on its way out.
         element.CollisionMB?.ForgetPushes();
     }
+
+    // The vehicle set up the body of a car as it was boarded, and sets it as the race goes; it takes it away on leaving.
+    private static bool IsDrivenOnItsOwn(GeneratedElement element) =>
+        !element.HasAParent() && element.GameObject1.Get<CarControllerMB>() is not null;
 
     /// <summary>Takes the body away, so that the element stands still without one until the chain reaction wakes it.</summary>
     public static void WaitForReaction(GeneratedElement element)
