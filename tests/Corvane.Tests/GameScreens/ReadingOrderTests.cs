@@ -338,6 +338,8 @@ public sealed class ReadingOrderTests
         );
         var play = game.FindButton(FieldNames.PlayPauseRaceReplayButton);
         AssertInReadingOrder(back, previous, play, next);
+        // The race's progress runs from its start on the side where reading starts, as the other sliders do.
+        AssertGrowsTheReadingWay(RaceReplayUIMB.Instance.RaceProgressBar);
         AssertPointsTheReadingWay(back);
         AssertPointsTheReadingWay(previous);
         AssertPointsTheReadingWay(next);
