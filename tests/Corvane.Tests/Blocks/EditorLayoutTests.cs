@@ -93,7 +93,7 @@ public sealed class EditorLayoutTests : IDisposable
                 Game.Step(3);
                 var creation = Scene.Find("CreationPanel")!;
                 var heading = creation.GetAllInChildren<UiText>().First(text => text.Owner.Name == "Title");
-                AssertWordsStartOnTheReadingSide(heading);
+                GameScreens.ReadingOrderTests.AssertWordsStartOnTheReadingSide(heading);
                 var inset = In(heading.Rect.ScreenRect, palette);
                 Assert.InRange(inset, 0, 2 * Theme.WideGap * UiCanvas.ScaleFactor);
                 var lined = creation
@@ -128,12 +128,6 @@ public sealed class EditorLayoutTests : IDisposable
                 Game.Step(3);
             }
         );
-    }
-
-    private static void AssertWordsStartOnTheReadingSide(UiText words)
-    {
-        var (fromLeft, fromRight) = EngineDriver.WordsMargins(words);
-        Assert.InRange(UiLanguage.IsRightToLeft ? fromRight : fromLeft, -3, 3);
     }
 
     /// <summary>Over the area, the joystick's buttons hid the blocks under them, the one being edited too.</summary>

@@ -847,7 +847,7 @@ public sealed class ReadingOrderTests
             EngineDriver.LeftOfCharacter(words, before) > EngineDriver.LeftOfCharacter(words, after)
         );
 
-    private static void AssertWordsStartOnTheReadingSide(UiText words)
+    internal static void AssertWordsStartOnTheReadingSide(UiText words)
     {
         var (fromLeft, fromRight) = EngineDriver.WordsMargins(words);
         Assert.InRange(UiLanguage.IsRightToLeft ? fromRight : fromLeft, -Near, Near);
