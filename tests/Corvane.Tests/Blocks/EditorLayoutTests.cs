@@ -36,6 +36,100 @@ public sealed class EditorLayoutTests : IDisposable
         Assert.True(wider.Width * wider.Height > area.Width * area.Height * 1.3f, $"{wider} {area}");
     }
 
+    /// <summary>
+    /// In Arabic and Persian the palette stood on the left, its category buttons, headings and blocks from its left
+    /// edge: it stands on the side where reading starts, and they stand from that edge, with the joystick and the zoom
+    /// buttons across from it, while its hide and show buttons point that way. The blocks mirror their own words.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, LanguageType.ar)]
+    [InlineData(1024, 768, LanguageType.fa)]
+    [InlineData(720, 1280, LanguageType.ar)]
+    [InlineData(2560, 1440, LanguageType.fa)]
+    [InlineData(1280, 720, LanguageType.en)]
+    [InlineData(720, 1280, LanguageType.en)]
+    public void ThePaletteItsHeadingsAndItsBlocksStandOnTheSideWhereReadingStarts(
+        int width,
+        int height,
+        LanguageType language
+    )
+    {
+        Game.Resize(width, height);
+        ReopenedIn(
+            language,
+            () =>
+            {
+                bool fromRight = UiLanguage.IsRightToLeft;
+                var window = new Rect(0, 0, width, height);
+                // How far a box stands in from the side of another where reading starts.
+                float In(Rect box, Rect within) => fromRight ? within.Max.X - box.Max.X : box.X - within.X;
+                var palette = Scene.Find("BlocksPalette")!.Get<UiRect>()!.ScreenRect;
+                if (width > height)
+                    Assert.Equal(Theme.Margin * UiCanvas.ScaleFactor, In(palette, window), 1f);
+                AssertInWindow(Viewport(), width, height);
+                Assert.False(Viewport().Overlaps(palette), $"{Viewport()} {palette}");
+                foreach (var across in new[] { "BlocksJoystick", BlocksEditorLayout.ZoomButtons })
+                    Assert.False(Scene.Find(across)!.Get<UiRect>()!.ScreenRect.Overlaps(palette), across);
+
+                var categories = Scene.FindAll<Tsl_UI_SelectionButton>().Select(button => button.Rect().ScreenRect);
+                Assert.True(In(categories.First(), palette) < In(categories.ElementAt(1), palette));
+                Assert.InRange(In(categories.First(), palette), 0, Theme.WideGap * UiCanvas.ScaleFactor);
+
+                // The scroll bar stands at the other side, where the lines end.
+                var scroll = Scene.Find("BlocksPalette")!.GetInChildren<UiScrollView>()!;
+                var grip = scroll
+                    .Owner.GetAllInChildren<UiRect>(includeInactive: true)
+                    .First(rect => rect.Owner.Name == "Grip");
+                var bar = grip.Transform.Parent!.Owner.Get<UiRect>()!.ScreenRect;
+                Assert.True(In(bar, scroll.Rect.ScreenRect) > scroll.Rect.ScreenRect.Width / 2, $"{bar}");
+
+                // The variables' heading, name field and button, and its blocks, stand from one edge.
+                Game.Click(
+                    Scene
+                        .FindAll<Tsl_UI_SelectionButton>()
+                        .First(button => button.selectionPanel?.Owner.Name == Tsl_VariablesLayout.VariablesCategory)
+                        .Owner.Require<UiButton>()
+                );
+                Game.Step(3);
+                var creation = Scene.Find("CreationPanel")!;
+                var heading = creation.GetAllInChildren<UiText>().First(text => text.Owner.Name == "Title");
+                GameScreens.ReadingOrderTests.AssertWordsStartOnTheReadingSide(heading);
+                var inset = In(heading.Rect.ScreenRect, palette);
+                Assert.InRange(inset, 0, 2 * Theme.WideGap * UiCanvas.ScaleFactor);
+                var lined = creation
+                    .Transform.Children.Select(child => child.Owner.Get<UiRect>()!)
+                    .Concat(Scene.FindAll<Tsl_UI_SelectionBlock>().Where(entry => entry.IsLive).Select(BlockRects.Rect))
+                    .ToList();
+                Assert.True(lined.Count > 4, $"{lined.Count}");
+                Assert.All(lined, part => Assert.Equal(inset, In(part.ScreenRect, palette), 1f));
+
+                var hide = Game.FindButton(BlocksEditorLayout.HidePaletteButton);
+                Assert.Equal(fromRight, hide.Symbol.IsMirrored);
+                Game.Click(hide);
+                Game.Step(3);
+                var show = Game.FindButton(BlocksEditorLayout.ShowPaletteButton);
+                Assert.Equal(fromRight, show.Symbol.IsMirrored);
+                Assert.Equal(Theme.Margin * UiCanvas.ScaleFactor, In(show.Rect.ScreenRect, window), 1f);
+                AssertInWindow(Viewport(), width, height);
+                foreach (
+                    var across in new[]
+                    {
+                        "BlocksJoystick",
+                        BlocksEditorLayout.ZoomButtons,
+                        BlocksEditorLayout.PlayButton,
+                    }
+                )
+                {
+                    var rect = Scene.Find(across)!.Get<UiRect>()!.ScreenRect;
+                    AssertInWindow(rect, width, height);
+                    Assert.False(rect.Overlaps(show.Rect.ScreenRect), $"{across} {rect} over the show button");
+                }
+                Game.Click(show);
+                Game.Step(3);
+            }
+        );
+    }
+
     /// <summary>Over the area, the joystick's buttons hid the blocks under them, the one being edited too.</summary>
     [Theory]
     [InlineData(1280, 720)]
@@ -211,8 +305,14 @@ public sealed class EditorLayoutTests : IDisposable
 
         static Transform Header(SceneObject block, int section = 0) => block.Transform.Children[section].Children[0];
 
+        // From the top left of the area, which stands across from the palette, on the other side in these languages.
         static List<Vector2> Places(params Tsl_Block[] blocks) =>
-            [.. blocks.Select(block => new Vector2(block.Rect().ScreenRect.Min.X, block.Rect().ScreenRect.Max.Y))];
+            [
+                .. blocks.Select(block =>
+                    new Vector2(block.Rect().ScreenRect.Min.X, block.Rect().ScreenRect.Max.Y)
+                    - new Vector2(Viewport().Min.X, Viewport().Max.Y)
+                ),
+            ];
     }
 
     // On each line, the first item stands at the reading side's edge, the room of one gap from it, and the others

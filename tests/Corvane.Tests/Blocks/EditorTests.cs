@@ -278,6 +278,31 @@ public sealed class EditorTests : IDisposable
         Assert.False(box.Inflated(-0.5f).Overlaps(buttons), $"{box} under {buttons}");
     }
 
+    /// <summary>
+    /// In Arabic the zoom buttons stand in the left corner, across from the palette: a block let go a little over
+    /// them moves the short way, beside them towards the middle, where it went up over the whole of their height.
+    /// </summary>
+    [Fact]
+    public void InArabicABlockLetGoOverTheZoomButtonsMovesBesideThemTowardsTheMiddle()
+    {
+        InLanguage(
+            LanguageType.ar,
+            () =>
+            {
+                Game.Step(3);
+                var buttons = Scene.Find(BlocksEditorLayout.ZoomButtons)!.Get<UiRect>()!.ScreenRect;
+                var topLeft = new Vector2(buttons.Max.X - 10, buttons.Center.Y + 10);
+
+                var block = editor.DragFromPalette("Block Ins Wait", topLeft);
+
+                var box = block.Rect().ScreenRect;
+                Assert.False(box.Inflated(-0.5f).Overlaps(buttons), $"{box} under {buttons}");
+                Assert.Equal(buttons.Max.X, box.X, 1f);
+                Assert.Equal(topLeft.Y, box.Max.Y, 1f);
+            }
+        );
+    }
+
     [Fact]
     public void TheWordAfterANumberAgreesWithTheNumberTypedBeforeIt()
     {

@@ -420,6 +420,8 @@ public sealed class ProgramMenusTests : IDisposable
             language,
             () =>
             {
+                // In a language that reads from the right, a tall window's bar moves to the other side.
+                Game.Step(2);
                 OpenFiles();
                 Game.Step(3);
                 var card = FilesMenu.Owner.Transform.Children[0].Owner.Require<UiRect>().ScreenRect.Inflated(1);

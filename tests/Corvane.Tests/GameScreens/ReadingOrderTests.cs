@@ -338,6 +338,8 @@ public sealed class ReadingOrderTests
         );
         var play = game.FindButton(FieldNames.PlayPauseRaceReplayButton);
         AssertInReadingOrder(back, previous, play, next);
+        // The race's progress runs from its start on the side where reading starts, as the other sliders do.
+        AssertGrowsTheReadingWay(RaceReplayUIMB.Instance.RaceProgressBar);
         AssertPointsTheReadingWay(back);
         AssertPointsTheReadingWay(previous);
         AssertPointsTheReadingWay(next);
@@ -845,7 +847,7 @@ public sealed class ReadingOrderTests
             EngineDriver.LeftOfCharacter(words, before) > EngineDriver.LeftOfCharacter(words, after)
         );
 
-    private static void AssertWordsStartOnTheReadingSide(UiText words)
+    internal static void AssertWordsStartOnTheReadingSide(UiText words)
     {
         var (fromLeft, fromRight) = EngineDriver.WordsMargins(words);
         Assert.InRange(UiLanguage.IsRightToLeft ? fromRight : fromLeft, -Near, Near);

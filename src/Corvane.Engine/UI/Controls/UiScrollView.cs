@@ -136,6 +136,14 @@ public sealed class UiScrollView : UiPointerEvents, IUiContent
             {
                 Y = ThumbLength,
             };
-        thumb.AnchoredPosition = IsSideways ? new(thumbStart, 1) : new(-1, -thumbStart);
+        if (IsSideways)
+            thumb.AnchoredPosition = new(thumbStart, 1);
+        else
+        {
+            // At the side where the lines end: the left in a language that reads from the right.
+            float side = UiLanguage.IsRightToLeft ? 0 : 1;
+            thumb.AnchorMin = thumb.AnchorMax = thumb.Pivot = new(side, 1);
+            thumb.AnchoredPosition = new(1 - 2 * side, -thumbStart);
+        }
     }
 }

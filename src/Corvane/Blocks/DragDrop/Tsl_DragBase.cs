@@ -99,18 +99,20 @@ public abstract class Tsl_DragBase : Component, I_Tsl_Drag
         if (box.Max.Y + y > shown.Max.Y)
             y = shown.Max.Y - box.Max.Y;
         box = box with { X = box.X + x, Y = box.Y + y };
-        // Clear of the buttons by the shorter way, to their left or above them, where there is room.
+        // Clear of the buttons by the shorter way, beside them towards the middle or above them, where there is room;
+        // they stand in the right corner, or in the left one in a language that reads from the right.
         if (
             Scene.Find(BlocksEditorLayout.ZoomButtons)?.Get<UiRect>()?.ScreenRect is { } buttons
             && box.Overlaps(buttons)
         )
         {
-            float left = buttons.X - box.Max.X;
+            bool fromRight = UiLanguage.IsRightToLeft;
+            float aside = fromRight ? buttons.Max.X - box.X : buttons.X - box.Max.X;
             float up = buttons.Max.Y - box.Y;
-            bool roomLeft = box.X + left >= shown.X;
+            bool roomAside = fromRight ? box.Max.X + aside <= shown.Max.X : box.X + aside >= shown.X;
             bool roomUp = box.Max.Y + up <= shown.Max.Y;
-            if (roomLeft && (!roomUp || -left <= up))
-                x += left;
+            if (roomAside && (!roomUp || Math.Abs(aside) <= up))
+                x += aside;
             else if (roomUp)
                 y += up;
         }

@@ -1,10 +1,11 @@
 namespace Corvane.Blocks.Editor;
 
 /// <summary>
-/// Builds the block editor over the dominos game: the palette on the left (above the area on a tall screen), the
-/// programming area beside it with its zoom buttons, play and stop at the top, the six-button joystick in the top right
-/// corner, and the block menu. The palette's blocks are made the first time the editor opens, so that other games pay
-/// nothing for them.
+/// Builds the block editor over the dominos game: the palette on the side where reading starts (above the area on a
+/// tall screen), the programming area beside it with its zoom buttons, play and stop at the top, the six-button
+/// joystick in the top corner across from the palette, and the block menu. In a language that reads from the right the
+/// editor is mirrored, but not the order of a block's words and inputs, nor where the blocks of a program stand. The
+/// palette's blocks are made the first time the editor opens, so that other games pay nothing for them.
 /// </summary>
 public static class BlocksEditorLayout
 {
@@ -61,20 +62,19 @@ public static class BlocksEditorLayout
 
         var root = canvas.Panel("EditorRoot");
         var palette = BuildPalette(root, ui);
-        var area = BuildArea(root, target);
+        var (area, zoom) = BuildArea(root, target);
         ui.SelectBlocksPanelGO = palette.Owner;
         ui.ProgUIPanelGO = area.Owner;
-        var bar = BuildBar(root, ui);
+        var (bar, show) = BuildBar(root, ui);
         var holder = area.Transform.Children[0].Owner.Get<UiRect>()!;
-        BuildJoystick(root);
+        var joystick = BuildJoystick(root);
         BlocksMenusLayout.BuildContextMenus(canvas);
         var functions = engine.Add<Tsl_VerticalFunctionBlocksManager>();
         Tsl_FunctionParts.Fill(functions, palette.Owner);
         var createMenu = BlocksMenusLayout.BuildCreateFunctionMenu(canvas, Tsl_FunctionParts.CategoryColor);
         AddMakeBlockButton(functions, createMenu);
         var notice = BuildNotice(canvas);
-        Arrange(palette, area, bar, notice, portrait: UiCanvas.IsPortrait);
-        Follow(root, ui, palette, area, holder, bar, notice);
+        Follow(root, ui, new Parts(palette, area, holder, bar, notice, show, joystick, zoom));
 
         var pointer = UiRect.Create("Pointer", canvas).Sized(1);
         pointer.Owner.Add<Tsl_Pointer>();
@@ -90,16 +90,22 @@ public static class BlocksEditorLayout
     {
         var card = root.Card(Theme.Gap).Padded(Theme.Gap).Named("BlocksPalette");
         var viewer = card.Owner.Add<Tsl_UI_BlocksSelectionViewer>();
+        // The category buttons, the headings and the blocks stand from the side where reading starts.
         var categories = card.Grid(Theme.MinTarget, Theme.MinTarget, CategoryColumns, Theme.Gap / 2)
             .Aligned(Anchor.TopLeft)
             .Stretched();
+        categories.FollowsReadingSide = true;
         var scroll = card.Scroll().Grow().Stretched();
         viewer.scrollView = scroll;
-        scroll.Content.Align = Anchor.TopLeft;
+        scroll.Content.AlignedFromReadingSide(Anchor.TopLeft);
         var catalogue = Tsl_BlockTemplates.Catalogue;
         foreach (var (key, color, icon) in catalogue.Categories)
         {
-            var panel = scroll.Column(Theme.Gap).Aligned(Anchor.TopLeft).Named(key).Owner.Add<Tsl_UI_SelectionPanel>();
+            var panel = scroll
+                .Column(Theme.Gap)
+                .AlignedFromReadingSide(Anchor.TopLeft)
+                .Named(key)
+                .Owner.Add<Tsl_UI_SelectionPanel>();
             var button = categories.IconButton(icon, null, Theme.MinTarget).Tinted(color).Named(key);
             button.Owner.Add<Tsl_UI_SelectionButton>(made => (made.selectionPanel, made.viewer) = (panel, viewer));
             Tsl_VariablesLayout.Fill(panel.Owner.Get<UiRect>()!, key);
@@ -111,13 +117,14 @@ public static class BlocksEditorLayout
             .Owner.Add<Tsl_UI_SelectionButton>(made => made.viewer = viewer);
         categories
             .IconButton(Icon.ChevronLeft, ui.HideBlocksSelectionPanel, Theme.MinTarget)
+            .PointingTheReadingWay()
             .Flat()
             .Named(HidePaletteButton)
             .Owner.Add<Tsl_HideBlocksSelection>();
         return card.Rect;
     }
 
-    private static UiRect BuildArea(UiRect root, Tsl_TargetObject target)
+    private static (UiRect Area, UiColumn Zoom) BuildArea(UiRect root, Tsl_TargetObject target)
     {
         // The area covers the window, pushed aside by the palette's room while the palette shows.
         var sliding = UiRect.Create("ProgrammingPanel", root).Fill();
@@ -142,21 +149,19 @@ public static class BlocksEditorLayout
         var zoom = env.Owner.Add<Tsl_Zoom>();
         viewport.Owner.Add<CustomScrollRect>(scroll => scroll.content = env);
 
-        var tools = root.Column(Theme.Gap)
-            .At(Anchor.BottomRight, Theme.Margin * 2, Theme.Margin * 2)
-            .Named(ZoomButtons);
+        var tools = root.Column(Theme.Gap).Named(ZoomButtons);
         tools.IconButton(Icon.PlusThick, zoom.ZoomIn, Theme.MinTarget).Named(ZoomInButton);
         tools.IconButton(Icon.MinusThick, zoom.ZoomOut, Theme.MinTarget).Named(ZoomOutButton);
         tools.IconButton(Icon.Crosshairs, zoom.ZoomCenter, Theme.MinTarget).Named(ZoomCenterButton);
-        return sliding;
+        return (sliding, tools);
     }
 
-    private static UiRow BuildBar(UiRect root, UIProgMB ui)
+    private static (UiRow Bar, UiButton Show) BuildBar(UiRect root, UIProgMB ui)
     {
-        // The palette's show button stands apart in the top left corner, where the palette was: in the bar it would
-        // shift play and stop from under the pointer each time the palette hides or comes back.
+        // The palette's show button stands apart in the top corner where the palette was: in the bar it would shift
+        // play and stop from under the pointer each time the palette hides or comes back.
         var show = root.IconButton(Icon.ChevronRight, ui.ShowBlocksSelectionPanel, Theme.MinTarget)
-            .At(Anchor.TopLeft, Theme.Margin, Theme.Margin + (BarHeight - Theme.Margin - Theme.MinTarget) / 2)
+            .PointingTheReadingWay()
             .Named(ShowPaletteButton);
         show.Owner.Add<UISkipperMB>();
         ui.ShowSelectBlocksPanelButtonGO = show.Owner;
@@ -168,15 +173,15 @@ public static class BlocksEditorLayout
             .Named(CloseButton);
         foreach (var button in bar.Owner.GetAllInChildren<UiButton>(includeInactive: true))
             button.Owner.Add<UISkipperMB>();
-        return bar;
+        return (bar, show);
     }
 
     // The joystick's buttons stand in a row of the top bar's height, in the corner: over the area they hid the blocks
     // under them, the one being edited too. The two buttons show the letters that the blocks choose them by, each on a
     // disc as big as the arrows: the bare letter stood small in the middle of its button.
-    private static void BuildJoystick(UiRect root)
+    private static UiRow BuildJoystick(UiRect root)
     {
-        var joystick = root.Bar(Theme.Gap).At(Anchor.TopRight, Theme.Margin, Theme.Margin).Named("BlocksJoystick");
+        var joystick = root.Bar(Theme.Gap).Named("BlocksJoystick");
         joystick.Owner.Add<Tsl_VirtualJoystick>();
         var keys = joystick.Row(Theme.Gap);
         Icon[] icons =
@@ -194,6 +199,7 @@ public static class BlocksEditorLayout
             button.Sized(Theme.MinTarget).Tinted(Theme.Accent);
             button.Symbol = button.Symbol(icon).Spanning(new(0.2f), new(0.8f));
         }
+        return joystick;
     }
 
     /// <summary>The card under the top bar where the editor tells the player why a program stopped.</summary>
@@ -208,16 +214,41 @@ public static class BlocksEditorLayout
         return card;
     }
 
+    /// <summary>The parts of the editor that stand apart, each where the shape of the window and the language put it.</summary>
+    private sealed record Parts(
+        UiRect Palette,
+        UiRect Area,
+        UiRect Holder,
+        UiComponent Bar,
+        UiComponent Notice,
+        UiComponent Show,
+        UiComponent Joystick,
+        UiComponent Zoom
+    );
+
     /// <summary>
     /// Puts the palette beside the area on a wide screen and above it on a tall one, so that the area keeps the
-    /// window's width there; the area's panel is pushed aside by the palette's room while the palette shows.
+    /// window's width there; the area's panel is pushed aside by the palette's room while the palette shows. The
+    /// palette and its show button stand on the side where reading starts, the joystick and the zoom buttons across
+    /// from them.
     /// </summary>
-    internal static void Arrange(UiRect palette, UiRect area, UiComponent bar, UiComponent notice, bool portrait)
+    private static void Arrange(Parts parts, bool portrait, bool fromRight)
     {
+        var (palette, area, bar, notice) = (parts.Palette, parts.Area, parts.Bar, parts.Notice);
+        Anchor Side(Anchor anchor) => fromRight ? anchor.Mirrored() : anchor;
+        // Away from the palette's side, into the window.
+        float inwards = fromRight ? -1 : 1;
+        parts.Show.At(
+            Side(Anchor.TopLeft),
+            Theme.Margin,
+            Theme.Margin + (BarHeight - Theme.Margin - Theme.MinTarget) / 2
+        );
+        parts.Joystick.At(Side(Anchor.TopRight), Theme.Margin, Theme.Margin);
+        parts.Zoom.At(Side(Anchor.BottomRight), Theme.Margin * 2, Theme.Margin * 2);
         if (portrait)
         {
             // A tall window's top row holds the palette's show button, the bar and the joystick side by side.
-            bar.At(Anchor.TopLeft, Theme.Margin * 2 + Theme.MinTarget, Theme.Margin);
+            bar.At(Side(Anchor.TopLeft), Theme.Margin * 2 + Theme.MinTarget, Theme.Margin);
             palette.AnchorMin = new(0, 1);
             palette.AnchorMax = new(1, 1);
             palette.Pivot = new(0.5f, 1);
@@ -231,48 +262,44 @@ public static class BlocksEditorLayout
         else
         {
             bar.At(Anchor.Top, 0, Theme.Margin);
-            palette.AnchorMin = new(0, 0);
-            palette.AnchorMax = new(0, 1);
-            palette.Pivot = new(0, 0.5f);
+            float side = fromRight ? 1 : 0;
+            palette.AnchorMin = new(side, 0);
+            palette.AnchorMax = new(side, 1);
+            palette.Pivot = new(side, 0.5f);
             palette.SizeDelta = new(PaletteWidth, -(BarHeight + Theme.Margin * 2));
-            palette.AnchoredPosition = new(Theme.Margin, -BarHeight / 2);
-            area.AnchoredPosition = new(PaletteWidth + Theme.Margin, 0);
+            palette.AnchoredPosition = new(inwards * Theme.Margin, -BarHeight / 2);
+            area.AnchoredPosition = new(inwards * (PaletteWidth + Theme.Margin), 0);
             // Over the middle of the programming area, clear of the palette and its category buttons.
-            notice.At(Anchor.Top, 0, BarHeight + Theme.Margin * 2).Shifted((PaletteWidth + Theme.Margin) / 2, 0);
+            notice
+                .At(Anchor.Top, 0, BarHeight + Theme.Margin * 2)
+                .Shifted(inwards * (PaletteWidth + Theme.Margin) / 2, 0);
         }
     }
 
     /// <summary>
-    /// Each frame: arranges the editor anew when the screen turns, and keeps the area's far edges in the window
-    /// wherever its panel has been pushed, so that all of the area shows.
+    /// Each frame: arranges the editor anew when the screen turns or the language changes its side, and keeps the
+    /// area's far edges in the window wherever its panel has been pushed, so that all of the area shows.
     /// </summary>
-    private static void Follow(
-        UiRect root,
-        UIProgMB ui,
-        UiRect palette,
-        UiRect area,
-        UiRect holder,
-        UiComponent bar,
-        UiComponent notice
-    )
+    private static void Follow(UiRect root, UIProgMB ui, Parts parts)
     {
-        bool portrait = UiCanvas.IsPortrait;
+        var arranged = (UiCanvas.IsPortrait, UiLanguage.IsRightToLeft);
+        Arrange(parts, arranged.IsPortrait, arranged.IsRightToLeft);
         Vector2? pushed = null;
         root.EachFrame(() =>
         {
-            if (portrait != UiCanvas.IsPortrait)
+            if (arranged != (UiCanvas.IsPortrait, UiLanguage.IsRightToLeft))
             {
-                portrait = UiCanvas.IsPortrait;
-                Arrange(palette, area, bar, notice, portrait);
+                arranged = (UiCanvas.IsPortrait, UiLanguage.IsRightToLeft);
+                Arrange(parts, arranged.IsPortrait, arranged.IsRightToLeft);
                 ui.StoreAnchorPosition();
                 ui.UpdateUIProgPosition();
             }
-            if (pushed == area.AnchoredPosition)
+            if (pushed == parts.Area.AnchoredPosition)
                 return;
-            pushed = area.AnchoredPosition;
-            var by = area.AnchoredPosition;
-            holder.OffsetMin = new(Theme.Margin, Theme.Margin - by.Y);
-            holder.OffsetMax = new(-Theme.Margin - by.X, -(BarHeight + Theme.Margin));
+            pushed = parts.Area.AnchoredPosition;
+            var by = parts.Area.AnchoredPosition;
+            parts.Holder.OffsetMin = new(Theme.Margin + Math.Max(0, -by.X), Theme.Margin - by.Y);
+            parts.Holder.OffsetMax = new(-Theme.Margin - Math.Max(0, by.X), -(BarHeight + Theme.Margin));
         });
     }
 

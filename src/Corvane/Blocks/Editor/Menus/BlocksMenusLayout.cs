@@ -114,8 +114,7 @@ public static class BlocksMenusLayout
         if (toggle.Label is { } label)
             label.RichText = false;
         // The row spans the list: its box and name start at the right edge in a language read from the right.
-        var row = toggle.Owner.Require<UiRow>();
-        row.EachFrame(() => row.Align = UiLanguage.IsRightToLeft ? Anchor.Right : Anchor.Left);
+        toggle.Owner.Require<UiRow>().AlignedFromReadingSide(Anchor.Left);
         return toggle.Owner;
     }
 

@@ -47,7 +47,7 @@ public static class Tsl_VariablesLayout
     )
         where T : Component, new()
     {
-        var panel = categoryPanel.Column(Theme.Gap).Aligned(Anchor.TopLeft).Named("CreationPanel");
+        var panel = categoryPanel.Column(Theme.Gap).AlignedFromReadingSide(Anchor.TopLeft).Named("CreationPanel");
         panel.Heading(titleKey).Named("Title");
         panel.Field(placeholderKey, characterLimit: 24).Wide(RowWidth).Named("Name");
         panel.Button(Icon.PlusThick, buttonKey).Tinted(Theme.Go).Named(buttonKey);
@@ -58,6 +58,7 @@ public static class Tsl_VariablesLayout
     public static SceneObject VariableRow(Transform parent)
     {
         var row = parent.Owner.GetOrAdd<UiRect>().Row(Theme.Gap).Aligned(Anchor.Left).Named("VariableRow");
+        row.FollowsReadingSide = true;
         row.Owner.SetActive(false);
         row.Wide(RowWidth);
         // A long name, or a long value, leaves the field no room beside the block: it goes under them, whole.
@@ -77,14 +78,19 @@ public static class Tsl_VariablesLayout
     /// <summary>A list's row: the bar with remove, block and show switch, then its items and the add button.</summary>
     public static SceneObject ListRow(Transform parent)
     {
-        var row = parent.Owner.GetOrAdd<UiRect>().Column(Theme.Gap / 2).Aligned(Anchor.TopLeft).Named("ListRow");
+        var row = parent
+            .Owner.GetOrAdd<UiRect>()
+            .Column(Theme.Gap / 2)
+            .AlignedFromReadingSide(Anchor.TopLeft)
+            .Named("ListRow");
         row.Owner.SetActive(false);
         var bar = row.Row(Theme.Gap).Aligned(Anchor.Left).Named("ListBar");
+        bar.FollowsReadingSide = true;
         bar.IconButton(Icon.Delete, null, Theme.MinTarget).Flat().Named("RemoveList");
         Picture(bar.Transform, ListBlock, "");
         bar.Toggle(null, isOn: true).Named("ShowItems");
         var items = row.Column(Theme.Gap / 2)
-            .Aligned(Anchor.TopLeft)
+            .AlignedFromReadingSide(Anchor.TopLeft)
             .Padded(new Insets(Theme.WideGap, 0))
             .Named("Items");
         items.Button(Icon.PlusThick, AddItemButton).Flat().Named(AddItemButton);
@@ -97,6 +103,7 @@ public static class Tsl_VariablesLayout
     public static SceneObject ListItem(Transform parent)
     {
         var item = parent.Owner.GetOrAdd<UiRect>().Row(Theme.Gap).Aligned(Anchor.Left).Named("ListItem");
+        item.FollowsReadingSide = true;
         item.Owner.SetActive(false);
         item.Field().Wide(RowWidth - Theme.MinTarget - Theme.Gap - 2 * Theme.WideGap).Named("Value");
         item.IconButton(Icon.Close, null, Theme.MinTarget).Flat().Named("RemoveItem");

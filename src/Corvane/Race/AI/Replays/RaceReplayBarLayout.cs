@@ -29,8 +29,8 @@ public static class RaceReplayBarLayout
         replay.RaceProgressBarGO = bar.Owner;
         // In a narrow window it keeps the margin from the window's sides, and the race's progress is shorter.
         bar.Rect.ParentMargin = Theme.Margin;
-        // From the side where reading starts, its arrows pointing that way; the play button and the race's progress
-        // keep their own direction.
+        // From the side where reading starts, its arrows pointing that way, and the race's progress runs that way from
+        // its start, as the other sliders do; the play button keeps its own direction.
         bar.FollowsReadingSide = true;
 
         // Back to the race's boards, as the back key goes, for a player with only a mouse or a finger.
@@ -47,6 +47,7 @@ public static class RaceReplayBarLayout
             .PointingTheReadingWay()
             .Named(FieldNames.NextCameraButton);
         replay.RaceProgressBar = bar.Slider().Grow().Named(FieldNames.RaceProgressBar);
+        replay.RaceProgressBar.FollowsReadingSide = true;
 
         var orbit = bar.Row(Theme.Gap).Named("ReplayOrbit");
         orbit.FollowsReadingSide = true;

@@ -165,13 +165,13 @@ public static class RaceEndPanelLayout
         var bestRace = best.Row().Stretched();
         bestRace.FollowsReadingSide = true;
         bestRace.Symbol(Icon.Trophy).Color = Theme.Warning;
-        ui.BestRaceLabel = bestRace.Label("BestRaceTime").Aligned(TextAlign.Left).Grow().With(ReadFromTheReadingSide);
+        ui.BestRaceLabel = bestRace.Label("BestRaceTime").Aligned(TextAlign.Left).Grow().With(OnOneLine);
         ui.RaceEndBestRaceTextField = bestRace.Words().FontSized(Theme.BodySize);
         ui.RaceEndBestRaceStars = Stars(ui, bestRace);
         var bestLap = best.Row().Stretched();
         bestLap.FollowsReadingSide = true;
         bestLap.Symbol(Icon.TimerOutline).Color = Theme.Warning;
-        ui.BestLapLabel = bestLap.Label("BestLapTime").Aligned(TextAlign.Left).Grow().With(ReadFromTheReadingSide);
+        ui.BestLapLabel = bestLap.Label("BestLapTime").Aligned(TextAlign.Left).Grow().With(OnOneLine);
         ui.RaceEndBestLapTextField = bestLap.Words().FontSized(Theme.BodySize);
         ui.RaceEndBestLapStars = Stars(ui, bestLap);
 
@@ -181,6 +181,10 @@ public static class RaceEndPanelLayout
     }
 
     private static void ReadFromTheReadingSide(UiText words) => words.StartsOnReadingSide = true;
+
+    // A record's words, "Neues bestes Rennen!", shrink a little beside its time and stars rather than go on to a
+    // second line, as the set-up's best times do: on two, they stood taller than their time and the lines around.
+    private static void OnOneLine(UiText words) => (words.Wrap, words.StartsOnReadingSide) = (false, true);
 
     /// <summary>Three stars, the first won on the side where reading starts.</summary>
     public static UiImage[] Stars(RaceUIMB ui, UiComponent parent, float size = StarSize)

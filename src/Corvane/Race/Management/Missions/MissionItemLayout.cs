@@ -33,9 +33,8 @@ public sealed class MissionItemLayout
         var item = container.Bar(Theme.WideGap).Stretched().Named(name);
         // The goal stands where reading starts, the prize and the buttons after it.
         item.FollowsReadingSide = true;
-        var content = item.Column(Theme.Gap).Grow();
         // The stars stand under the start of the words, on whichever side reading starts.
-        content.EachFrame(() => content.Align = UiLanguage.IsRightToLeft ? Anchor.Right : Anchor.Left);
+        var content = item.Column(Theme.Gap).Grow().AlignedFromReadingSide(Anchor.Left);
         var missionText = content.Label().Aligned(TextAlign.Left).Stretched();
         var starsText = content.Label().Aligned(TextAlign.Left).Stretched();
         // The two lines of a mission start on the same side, one line long or two.

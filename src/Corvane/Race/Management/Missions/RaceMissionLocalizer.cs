@@ -3,11 +3,26 @@ namespace Corvane.Race.Management.Missions;
 /// <summary>The words of a mission, its prize and its button.</summary>
 public static class RaceMissionLocalizer
 {
+    private const char NoBreakSpace = '\u00A0';
+
     private static LocalizationManager Texts => LocalizationManager.Instance;
 
     public static string GetMissionKey(RaceMission raceMission) => "Mission" + raceMission.MissionEnum;
 
-    public static string GetMissionText(RaceMission raceMission) => Texts.GetLocalizedValue(GetMissionKey(raceMission));
+    /// <summary>
+    /// The mission's words, with the name of its track kept on one line: parted over two, as "Square" at the end of
+    /// one line and "Hollow" at the start of the next, it read as two words of the sentence, the more so in a language
+    /// that reads from the right, where the name's two halves stood at opposite ends of the lines.
+    /// </summary>
+    public static string GetMissionText(RaceMission raceMission) =>
+        KeptWhole(
+            Texts.GetLocalizedValue(GetMissionKey(raceMission)),
+            RaceConfigurationMB.LocalizedModelNameIfExist(raceMission.RelatedTrackModelName)
+        );
+
+    /// <summary>The words with the blanks inside a name, wherever it stands in them, made ones that a line never ends at.</summary>
+    public static string KeptWhole(string words, string name) =>
+        name.Contains(' ') ? words.Replace(name, name.Replace(' ', NoBreakSpace), StringComparison.Ordinal) : words;
 
     /// <summary>The kind of prize until it is collected, then the model itself by its title.</summary>
     public static string GetRewardText(RaceMission raceMission)

@@ -29,6 +29,14 @@ public static class GameWidgets
     public static T EachFrame<T>(this T widget, Action action)
         where T : UiComponent => widget.With(_ => widget.Owner.Add(new FrameAction(action)));
 
+    /// <summary>
+    /// Gathers a layout's children at a side or corner, the other side in a language that reads from the right; the
+    /// language can change while it shows.
+    /// </summary>
+    public static T AlignedFromReadingSide<T>(this T layout, Anchor align)
+        where T : UiLayout =>
+        layout.Aligned(align.FromReadingSide()).EachFrame(() => layout.Align = align.FromReadingSide());
+
     private static UiButton Pressing(this UiButton button, ButtonId id) =>
         button
             .Named(ButtonFields.Find(id) ?? id.ToString())

@@ -1,0 +1,71 @@
+namespace Corvane.Tests.Race;
+
+/// <summary>Words of the racing game's boards that went on to a second line where they should stand on one.</summary>
+public sealed class RaceWordsOnOneLineTests
+{
+    private static RaceUIMB Screen => RaceManager.Instance.RaceUIMB;
+    private static RaceConfigurationMB SetUp => RaceConfigurationMB.Instance;
+
+    /// <summary>In German, "Neues bestes Rennen!" and "Neue beste Runde!" stood on two lines, taller than their times.</summary>
+    [Theory]
+    [InlineData(LanguageType.de)]
+    [InlineData(LanguageType.en)]
+    [InlineData(LanguageType.ar)]
+    [InlineData(LanguageType.cn)]
+    public void TheEndBoardsNewRecordsStandOnOneLineInsideTheirBoxAtEverySize(LanguageType language)
+    {
+        using var game = GameDriver.InARaceUnderWay();
+        LanguageManager.Instance.SetLanguage(language);
+        game.Step(3);
+        GameDriver.FinishTheRace();
+        game.Run(3);
+        Assert.Equal(("NewBestRaceTime", "NewBestLapTime"), (Screen.BestRaceLabel.Key, Screen.BestLapLabel.Key));
+        foreach (var (width, height, density) in LookWindows.All)
+        {
+            game.Resize(width, height, density);
+            game.Step(3);
+            foreach (var label in new[] { Screen.BestRaceLabel, Screen.BestLapLabel })
+            {
+                var shown = label.PreferredWidth * label.FittedFontSize / label.FontSize;
+                string name = $"'{label.PlainText}' at {width}×{height}";
+                Assert.True(label.IsLive, name);
+                Assert.Equal(1, label.LineCount);
+                Assert.True(shown <= label.Rect.Width + 1, $"{name} is {shown:0} wide in {label.Rect.Width:0}");
+            }
+        }
+    }
+
+    /// <summary>In Arabic a mission's "Square Hollow" was parted, "Square" ending one line and "Hollow" starting the next.</summary>
+    [Theory]
+    [InlineData(LanguageType.ar)]
+    [InlineData(LanguageType.fa)]
+    [InlineData(LanguageType.en)]
+    [InlineData(LanguageType.de)]
+    public void ATracksNameInAMissionStaysOnOneLineAtEverySize(LanguageType language)
+    {
+        const string Name = "Square Hollow";
+        using var game = GameDriver.InRacing();
+        LanguageManager.Instance.SetLanguage(language);
+        game.Step(3);
+        SetUp.ShowMissionButtonAction();
+        game.Run(0.5f);
+        foreach (var (width, height, density) in LookWindows.All)
+        {
+            game.Resize(width, height, density);
+            game.Step(3);
+            var named = SetUp
+                .RaceMissionsUIManager.Items.SelectMany(item => new[] { item.MissionText, item.StarsMissionText })
+                .Where(words => words.IsLive && words.PlainText.Contains("Square"))
+                .ToList();
+            Assert.NotEmpty(named);
+            foreach (var words in named)
+            {
+                int first = words.PlainText.IndexOf("Square");
+                Assert.True(
+                    EngineDriver.OnOneLine(words, first, first + Name.Length - 1),
+                    $"'{words.PlainText}' at {width}×{height}"
+                );
+            }
+        }
+    }
+}
