@@ -114,6 +114,36 @@ public sealed class ColorGameStartTests
         Assert.Equal(mode, Preferences.GetInt("ColorMode"));
     }
 
+    /// <summary>
+    /// Back where the child builds, after a game that paints in one colour, new shapes take the colours of the mode that
+    /// the colour list still shows, and not all the one colour of the last.
+    /// </summary>
+    [Theory]
+    [InlineData(GameType.Color, GameType.Corvane)]
+    [InlineData(GameType.ConstructionSetPuzzle, GameType.Corvane)]
+    [InlineData(GameType.Color, GameType.Racing)]
+    public void BackWhereTheChildBuildsTheChosenModeOfColouringHoldsAgain(GameType oneColour, GameType building)
+    {
+        using var game = GameDriver.InWorkshop();
+        var widget = ColorPickersManager.Instance.HsvColorPicker;
+        widget.SetColorVariatorTypeAsHueVariation();
+        // A level played, and left for the choice of levels, where the tiles of the other games are.
+        game.SwitchTo(oneColour);
+        game.PlayChosenLevel();
+        game.Click(FieldNames.MenuButton);
+        game.Click(PuzzlePlayLayout.QuitKey);
+        game.ForgetMissingModels();
+        Assert.Equal(ColorVariatorType.FixedColor, ColorPickersManager.Instance.ColorPicker.ColorVariationType);
+
+        game.Click(GameButtons.TileName(building));
+        game.WaitUntilLoaded();
+        game.ForgetMissingModels();
+
+        Assert.Equal(ColorVariatorType.HueVariation, ColorPickersManager.Instance.ColorPicker.ColorVariationType);
+        Assert.Equal(ColorVariatorType.HueVariation, (ColorVariatorType)(widget.ColorVariationModeDropdown.Value + 1));
+        Assert.True(widget.CycleControls.Visible);
+    }
+
     [Theory]
     [InlineData(1, 130, 130)]
     [InlineData(6, 630, 630)]

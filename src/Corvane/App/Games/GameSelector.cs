@@ -74,6 +74,10 @@ public sealed class GameSelector
         ScenesManager.CreationsListLoader.LoadModelsList();
         if (gameType == GameType.Corvane && !wasCreating)
             CreationGameShape.Instance.GiveBack();
+        // The puzzles, the colour game and the dominos colour in one colour while their list still shows the player's
+        // choice: where the player builds, new shapes take the colours of that choice again.
+        if (gameType is GameType.Corvane or GameType.Racing)
+            ColorPickersManager.Instance.HsvColorPicker.RestoreChosenMode();
         GameController.Instance.LoadPreviousSessionModelOrDefaultScene();
     }
 }

@@ -43,7 +43,10 @@ public sealed partial class HsvColorPicker
         CustomEventCounters.Instance.StoreSwitchColorMode();
     }
 
-    public void UpdateColorModeDropdown() => ChooseMode(StoredModeIndex);
+    public void UpdateColorModeDropdown() => RestoreChosenMode();
+
+    /// <summary>The mode that the player chose and that the list shows, after a game that colours in one colour.</summary>
+    public void RestoreChosenMode() => ChooseMode(StoredModeIndex);
 
     public void SetColorVariatorTypeAsHueVariation() =>
         OnColorVariatorModeUpdated(IndexOf(ColorVariatorType.HueVariation));
