@@ -520,4 +520,37 @@ public sealed class ShippedLessonsTests
         Assert.True(choseAShape, "the lesson chooses its shape");
         Assert.Empty(game.TakeErrors());
     }
+
+    // The dominos game's view follows the player's last domino. A lesson there is seen from its own camera, with its
+    // shapes in the window, and the view follows the player's domino again once the lesson ends.
+    [Fact]
+    public void InTheDominosGameALessonIsSeenFromItsOwnCamera()
+    {
+        const int deleteLesson = 3;
+        using var game = GameDriver.InWorkshop();
+        game.SwitchTo(GameType.Domino);
+        game.WaitUntilLoaded();
+        game.Click(FieldNames.CreateElementButton);
+        game.Step(3);
+        game.Run(0.2f);
+        var domino = DominoManager.Instance.CurrentDominoElement;
+        Assert.NotNull(domino);
+        Assert.Same(domino, VirtualCameraManager.Instance._followedElement);
+        Player.AnimationSpeedCoeff = AnimationPlayer.fullSpeedCoeff;
+
+        SceneParts.Get<AnimationControllerMB>().LoadAnimation(deleteLesson, false);
+        Player.PlayAnimation(deleteLesson, false);
+        game.Run(1.5f);
+
+        Assert.True(Player.IsPlaying);
+        var shapes = GeneratedElementsManager.Instance.Elements.Values.Select(game.ScreenPointOf).ToList();
+        Assert.NotEmpty(shapes);
+        var outside = shapes.Where(point =>
+            point.X < 0 || point.X > Screen.Width || point.Y < 0 || point.Y > Screen.Height
+        );
+        Assert.True(!outside.Any(), string.Join(", ", outside));
+        game.WaitUntil(() => !Player.IsPlayingOrPreparingAnimation, 120);
+        Assert.Same(domino, VirtualCameraManager.Instance._followedElement);
+        Assert.Empty(game.TakeErrors());
+    }
 }
