@@ -119,6 +119,11 @@ public sealed partial class AnimationPlayer
         AnimationRecorder.Instance.StopRecording();
         PlayersWork.Save();
         Initializer.SaveCameraAndTargetedPosition();
+        // The dominos game's view follows the player's domino, which would hold the camera on the player's hidden chain
+        // and leave the lesson's shapes out of sight; the lesson is seen from its own camera, and the view follows the
+        // player's domino again when their chain is handed back.
+        if (GamesManager.Instance.IsDominoGame)
+            VirtualCameraManager.Instance.DetachCamera();
         if (!Constants.AllowRecordAnimation)
         {
             // The model in hand goes out of play with the player's world, where it would never land to be let go.

@@ -172,8 +172,13 @@ public static class PlayersWork
         var dominos = DominoManager.Instance;
         dominos.CurrentElementsManager.UpdateCurrentElementsFromFutureCurrentElements(chain.Left, chain.Right);
         dominos.CurrentDominoElement = chain.Current;
+        // The chain's slider took the measure of the lesson's world, where it had nowhere to go and hid: it takes the
+        // measure of the player's chain again, and stands on their domino.
+        dominos.DominosMB.InitProgressionMaxValue(GeneratedElementsManager.Instance.ComputeReactionMaxLevel());
+        if (chain.Current is not { } current)
+            return;
         // The view follows the player's domino again, not the lesson's.
-        if (chain.Current is { } current)
-            dominos.UpdateCurrentDomino(current, false);
+        dominos.UpdateCurrentDomino(current, false);
+        dominos.DominosMB.UpdateProgressionSliderValue(current.ReactionLevel);
     }
 }

@@ -520,4 +520,47 @@ public sealed class ShippedLessonsTests
         Assert.True(choseAShape, "the lesson chooses its shape");
         Assert.Empty(game.TakeErrors());
     }
+
+    // The dominos game's view follows the player's last domino. A lesson there is seen from its own camera, with its
+    // shapes in the window; once it ends, the view follows the player's domino again and the chain's slider, which
+    // the lesson's world hid, stands on that domino.
+    [Fact]
+    public void InTheDominosGameALessonIsSeenFromItsOwnCameraAndHandsTheChainBack()
+    {
+        const int deleteLesson = 3;
+        using var game = GameDriver.InWorkshop();
+        game.SwitchTo(GameType.Domino);
+        game.WaitUntilLoaded();
+        for (var i = 0; i < 3; i++)
+        {
+            game.Click(FieldNames.CreateElementButton);
+            game.Step(3);
+        }
+        game.Run(0.2f);
+        var domino = DominoManager.Instance.CurrentDominoElement;
+        Assert.NotNull(domino);
+        Assert.Same(domino, VirtualCameraManager.Instance._followedElement);
+        var slider = DominoManager.Instance.DominosMB.DominosProgressionSlider!;
+        var chainSlider = (slider.Max, slider.Value);
+        Assert.Equal((3f, 3f), chainSlider);
+        Assert.True(InGameUIHandler.Instance.IsVisible(FieldNames.DominoProgressionSlider));
+        Player.AnimationSpeedCoeff = AnimationPlayer.fullSpeedCoeff;
+
+        SceneParts.Get<AnimationControllerMB>().LoadAnimation(deleteLesson, false);
+        Player.PlayAnimation(deleteLesson, false);
+        game.Run(1.5f);
+
+        Assert.True(Player.IsPlaying);
+        var shapes = GeneratedElementsManager.Instance.Elements.Values.Select(game.ScreenPointOf).ToList();
+        Assert.NotEmpty(shapes);
+        var outside = shapes.Where(point =>
+            point.X < 0 || point.X > Screen.Width || point.Y < 0 || point.Y > Screen.Height
+        );
+        Assert.True(!outside.Any(), string.Join(", ", outside));
+        game.WaitUntil(() => !Player.IsPlayingOrPreparingAnimation, 120);
+        Assert.Same(domino, VirtualCameraManager.Instance._followedElement);
+        Assert.Equal(chainSlider, (slider.Max, slider.Value));
+        Assert.True(InGameUIHandler.Instance.IsVisible(FieldNames.DominoProgressionSlider));
+        Assert.Empty(game.TakeErrors());
+    }
 }
