@@ -337,6 +337,35 @@ public sealed class BoardingTests
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>
+    /// Each click on a car that the character stands beside asks to get in a moment later. A kart has no door to swing,
+    /// so the first has the character at the wheel before the second comes, and that one must not get in again: it took
+    /// the driven kart apart under the driver while the steering went on without it.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void ASecondClickOnADoorlessKartBesideTheCharacterLeavesItDriven(int framesBetween)
+    {
+        using var game = GameDriver.OnFoot();
+        var kart = game.Park("V_Kart", -0.9f, 0.4f);
+
+        game.Click(game.ScreenPointOf(kart.GO1Position()));
+        game.Step(framesBetween);
+        game.Click(game.ScreenPointOf(kart.GO1Position()));
+        for (var step = 0; step < 50; step++)
+        {
+            game.Step();
+            Assert.False(
+                game.Tool == ToolModeType.LandVehicle && game.Vehicle.CarControllerMB is null,
+                "Steering no car"
+            );
+        }
+
+        Assert.True(game.Vehicle.isInVehicle);
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Theory]
     [InlineData(CategoryType.DirectionWheels, true)]
     [InlineData(CategoryType.PoweredWheels, false)]

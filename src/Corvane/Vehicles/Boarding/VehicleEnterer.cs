@@ -71,7 +71,10 @@ public sealed partial class VehicleEnterer(Item item)
     /// <summary>Gets in on arriving beside the vehicle: the door opens, the character sits, the door shuts.</summary>
     public void DeactivateCharacterNavAndEnterVehicle()
     {
-        if (IsEnteringVehicle)
+        // Two clicks beside a vehicle without a door each ask to get in a moment later, and the first has the
+        // character at the wheel before the second comes: getting in again would take the driven car apart under the
+        // driver while the steering goes on.
+        if (IsEnteringVehicle || VehicleManager.Instance.isInVehicle)
             return;
         NavigationByClickShortClickExecutor.StopCurrentNavigationByClick();
         IsEnteringVehicle = true;
