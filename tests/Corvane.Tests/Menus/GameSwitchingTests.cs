@@ -308,6 +308,39 @@ public sealed class GameSwitchingTests
         Assert.DoesNotContain(game.TakeErrors(), error => !PuzzleDriver.NamesAMissingModel(error.Text));
     }
 
+    /// <summary>
+    /// A child saves a world under a name, looks at the settings and goes back with the back key, plays the puzzles or
+    /// the colour game and comes back: the world is the one of that name, with nothing to save, and quitting asks only
+    /// whether to leave. Going back let the player's held figure walk again, which counted as a change; and the menu's
+    /// copy of the unchanged world came back from the other game as unsaved work of no name, so that quitting asked to
+    /// save it first, as "a hilly world".
+    /// </summary>
+    [Theory]
+    [InlineData(GameType.ConstructionSetPuzzle)]
+    [InlineData(GameType.Color)]
+    public void ASavedWorldComesBackFromAnotherGameWithNothingToSave(GameType other)
+    {
+        using var game = GameDriver.InWorld();
+        game.CreateAt(new(700, 400));
+        game.SaveAs("World");
+        game.UseMenu("MenuOptions", "MenuSettings");
+        game.Escape();
+        Assert.False(DataSaver.Instance.HasSomethingChanged, "going back from the settings changed the world");
+
+        GoThroughTheMenus(game, other);
+        GoThroughTheMenus(game, GameType.Corvane);
+        game.Run(1);
+
+        Assert.False(DataSaver.Instance.HasSomethingChanged, $"the world came back from {other} unsaved");
+        Assert.Equal("World", FileNames.WithoutCreationExtension(DataSaver.Instance.CurrentCreationFilename));
+        game.UseMenu("MenuQuit");
+        var questions = ScenesManager.Instance.QuestionsMessagesManager;
+        Assert.Equal(QuestionTag.AskToQuitTheGame, questions.CurrentQuestionTag);
+        game.Answer(AnswerSide.LeftAnswer);
+        Assert.Equal(SceneType.LastMessagePanel, ScenesManager.Instance.CurrentSceneType);
+        Assert.DoesNotContain(game.TakeErrors(), error => !PuzzleDriver.NamesAMissingModel(error.Text));
+    }
+
     private static byte[] WithoutTheTimeOfWriting(byte[] file)
     {
         var creation = CreationsF.GetRootAsCreationsF(new ByteBuffer(file)).Creations(0)!.Value;

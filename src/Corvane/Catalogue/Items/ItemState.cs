@@ -41,11 +41,21 @@ public sealed class ItemState
 
     public void InitTopElement(GeneratedElement element) => topElement = element;
 
-    public void UpdateBehavior(BehaviorType behaviorType)
+    /// <summary>Gives the model the behaviour that the player picked, or that riding needs.</summary>
+    public void UpdateBehavior(BehaviorType behaviorType) => SetBehavior(behaviorType, isAChange: true);
+
+    /// <summary>
+    /// Lets a model that the player held walk by itself again. The creation holds it as walking all the while, so this
+    /// is no change to save: a creation saved while the player held a wanderer was offered for saving again as soon as
+    /// the player let go of it, by opening the menu for one.
+    /// </summary>
+    public void ResumeWalkingByItself() => SetBehavior(BehaviorType.Automatic, isAChange: false);
+
+    private void SetBehavior(BehaviorType behaviorType, bool isAChange)
     {
         var hasChanged = behaviorType != BehaviorType;
         BehaviorType = behaviorType;
-        if (hasChanged)
+        if (hasChanged && isAChange)
             DataSaver.Instance.SomethingHasChanged();
         IsAutomatic = GetIsAutomatic(behaviorType);
         if (!IsAutomatic)

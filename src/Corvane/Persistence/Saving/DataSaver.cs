@@ -126,6 +126,14 @@ public sealed partial class DataSaver
         AutoSaver.Instance.NoteWorkRestored();
     }
 
+    /// <summary>Whether the open creation is one of the player's own, whose file holds it as it is.</summary>
+    internal bool IsKeptUnderItsName =>
+        !HasSomethingChanged
+        && !IsNamedAfterModel
+        && !string.IsNullOrWhiteSpace(CurrentCreationFilename)
+        && !FileNames.IsAutoSave(CurrentCreationFilename)
+        && File.Exists(CreationFileNamesAccessor.GetCreationPath(CurrentCreationFilename));
+
     /// <summary>Whether saving under this name would write over one of the player's creations that is not this one.</summary>
     internal bool WouldReplaceAnotherCreation(string filename) =>
         IsNamedAfterModel

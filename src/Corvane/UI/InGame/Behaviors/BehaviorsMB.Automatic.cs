@@ -46,7 +46,7 @@ public sealed partial class BehaviorsMB
             return;
         }
         if (ItemsManager.Instance.Items.GetValueOrDefault(element.Id)?.ItemState is { IsAutomatic: false } state)
-            state.UpdateBehavior(BehaviorType.Automatic);
+            state.ResumeWalkingByItself();
         StartWalking([element], () => BehaviorType.Automatic);
     }
 
