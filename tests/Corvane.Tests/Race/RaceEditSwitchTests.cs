@@ -1348,6 +1348,43 @@ public sealed class RaceEditSwitchTests : IDisposable
         Assert.True(Vector3.Distance(placed, DirectionSignsAnimator.Instance.GetPlacedPosition(sign)) < 0.01f);
     }
 
+    /// <summary>
+    /// A checkpoint widened by its handle while the race waited named its race models among its parts, and the race,
+    /// going on, made those anew: undone in a later edit, the resize looked for the first models, gone, and the
+    /// checkpoint was dressed again only as one still noted from the first edit, which every later return redid.
+    /// </summary>
+    [Fact]
+    public void ACheckpointResizedWhileEditingAndUndoneInALaterEditIsDressedForItsSizeAgain()
+    {
+        StartRacing();
+        game.Run(2);
+        var checkpoint = Order.GetOrderedCheckpointsElements()[1];
+        var size = checkpoint.StandardWorldScale;
+        EditTheTrack();
+        game.Select(checkpoint);
+        game.Click(FieldNames.ResizeViewButton);
+        game.LookAt(checkpoint.GO1Position(), 200, 20, distance: 20);
+        game.DragHandle(FieldNames.ResizeXRightButton, point => point + Vector3.Right * 4);
+        Assert.NotEqual(size, checkpoint.StandardWorldScale);
+        game.Click(FieldNames.ContinueToTestTrackButton);
+        game.Run(1);
+        List<int> dressedWide =
+        [
+            .. TrackVisualsConverter.Instance.GetVisualModelsOf(checkpoint.id).Select(model => model.id),
+        ];
+
+        EditTheTrack();
+        game.Undo();
+        game.Click(FieldNames.ContinueToTestTrackButton);
+        game.Run(1);
+
+        Assert.Empty(game.TakeErrors());
+        Assert.True(checkpoint.StandardWorldScale.IsNear(size, 0.01f), $"{checkpoint.StandardWorldScale}");
+        var models = TrackVisualsConverter.Instance.GetVisualModelsOf(checkpoint.id);
+        Assert.NotEmpty(models);
+        Assert.DoesNotContain(models, model => dressedWide.Contains(model.id));
+    }
+
     /// <summary>A race stopped to add a sign and a waypoint, and taken up again; gives the number of signs before.</summary>
     private int RaceOnAfterAddingASignAndAWaypoint()
     {

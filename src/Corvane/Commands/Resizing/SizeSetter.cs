@@ -16,11 +16,13 @@ public abstract class SizeSetter() : ParameterSetter<SizeParameters>(ParameterTy
         Registry.GetSelfAndAllSubElements(out var branch, element.Id);
         PreviousValue = new(size, center)
         {
-            SubElements = branch.ConvertAll(each => new SubElementResizeInfo(
-                each.Id,
-                each.StandardWorldScale,
-                each.RealCenterWorldPosition
-            )),
+            SubElements = TrackVisualsConverter
+                .Instance.LeaveOutModels(branch, element)
+                .ConvertAll(each => new SubElementResizeInfo(
+                    each.Id,
+                    each.StandardWorldScale,
+                    each.RealCenterWorldPosition
+                )),
         };
     }
 
@@ -44,7 +46,10 @@ public abstract class SizeSetter() : ParameterSetter<SizeParameters>(ParameterTy
         foreach (var (id, size, center) in previousValue.SubElements)
         {
             if (Registry.GetElementWithoutError(id) is { } each)
+            {
                 Resize(each, size, center);
+                NoteIfAMarker(each);
+            }
             else
                 Log.Error($"Unexpected element does not exist. subElementInfo.ElementId: {id}");
         }
@@ -54,9 +59,18 @@ public abstract class SizeSetter() : ParameterSetter<SizeParameters>(ParameterTy
     public override void ReDo(SizeParameters newValue, GeneratedElement element)
     {
         Do(newValue, element);
+        NoteIfAMarker(element);
         if (newValue.ShouldResizeChildren)
             ResizeElementsExecutor.FixBranchSizeAndPositionParameters(element);
         KinematicHelpers.UpdateMass(element, true);
+    }
+
+    // A marker sized back or again while the race waits has its race models made anew, for its size now, when the race
+    // goes on, as after a drag.
+    private static void NoteIfAMarker(GeneratedElement element)
+    {
+        if (element.IsAUIElement())
+            RaceEditSwitcherEditedVisualsManager.Instance.AddModifiedId(element.Id);
     }
 
     private static void Resize(GeneratedElement element, Vector3 size, Vector3 center)
