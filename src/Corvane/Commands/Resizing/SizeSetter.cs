@@ -37,6 +37,7 @@ public abstract class SizeSetter() : ParameterSetter<SizeParameters>(ParameterTy
             element.UpdateGameObject1Scale(newValue.StandardWorldScale, element.StandardWorldScale);
         else
             ResizeAlone(element, newValue.StandardWorldScale, newValue.RealCenterWorldPosition);
+        NoteIfAMarker(element);
         SoundsController.Instance.PlayResizeSound(element, newValue.StandardWorldScale);
     }
 
@@ -59,14 +60,13 @@ public abstract class SizeSetter() : ParameterSetter<SizeParameters>(ParameterTy
     public override void ReDo(SizeParameters newValue, GeneratedElement element)
     {
         Do(newValue, element);
-        NoteIfAMarker(element);
         if (newValue.ShouldResizeChildren)
             ResizeElementsExecutor.FixBranchSizeAndPositionParameters(element);
         KinematicHelpers.UpdateMass(element, true);
     }
 
-    // A marker sized back or again while the race waits has its race models made anew, for its size now, when the race
-    // goes on, as after a drag.
+    // A marker resized while the race waits, by a drag, a typed size, an undo or a redo, has its race models made anew
+    // for its size now when the race goes on.
     private static void NoteIfAMarker(GeneratedElement element)
     {
         if (element.IsAUIElement())
