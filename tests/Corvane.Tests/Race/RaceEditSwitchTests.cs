@@ -1348,6 +1348,59 @@ public sealed class RaceEditSwitchTests : IDisposable
         Assert.True(Vector3.Distance(placed, DirectionSignsAnimator.Instance.GetPlacedPosition(sign)) < 0.01f);
     }
 
+    /// <summary>
+    /// A checkpoint widened while the race waited named its race models among its parts, and the race, going on, made
+    /// those anew: undone in a later edit, the resize looked for the first models, gone, and the checkpoint was dressed
+    /// again only as one still noted from the first edit, which every later return redid. A width typed in its box was
+    /// not noted at all, and the race went on with the models of the width before.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACheckpointResizedWhileEditingAndUndoneInALaterEditIsDressedForItsSizeEachTime(bool typed)
+    {
+        StartRacing();
+        game.Run(2);
+        var checkpoint = Order.GetOrderedCheckpointsElements()[1];
+        var size = checkpoint.StandardWorldScale;
+        var dressed = ModelsOf(checkpoint);
+        EditTheTrack();
+        game.Select(checkpoint);
+        game.Click(FieldNames.ResizeViewButton);
+        if (typed)
+        {
+            game.Run(0.3f);
+            game.Type(InputFieldsMB.Instance.GetInputField(1), "40");
+            game.Press(Key.Enter);
+            game.Run(0.3f);
+        }
+        else
+        {
+            game.LookAt(checkpoint.GO1Position(), 200, 20, distance: 20);
+            game.DragHandle(FieldNames.ResizeXRightButton, point => point + Vector3.Right * 4);
+        }
+        Assert.False(checkpoint.StandardWorldScale.IsNear(size, 0.01f), "resized");
+        game.Click(FieldNames.ContinueToTestTrackButton);
+        game.Run(1);
+        var dressedResized = ModelsOf(checkpoint);
+        Assert.NotEmpty(dressedResized);
+        Assert.Empty(dressed.Intersect(dressedResized));
+
+        EditTheTrack();
+        game.Undo();
+        game.Click(FieldNames.ContinueToTestTrackButton);
+        game.Run(1);
+
+        Assert.Empty(game.TakeErrors());
+        Assert.True(checkpoint.StandardWorldScale.IsNear(size, 0.01f), $"{checkpoint.StandardWorldScale}");
+        var models = ModelsOf(checkpoint);
+        Assert.NotEmpty(models);
+        Assert.Empty(dressedResized.Intersect(models));
+
+        static List<int> ModelsOf(GeneratedElement marker) =>
+            [.. TrackVisualsConverter.Instance.GetVisualModelsOf(marker.id).Select(model => model.id)];
+    }
+
     /// <summary>A race stopped to add a sign and a waypoint, and taken up again; gives the number of signs before.</summary>
     private int RaceOnAfterAddingASignAndAWaypoint()
     {

@@ -139,8 +139,6 @@ public sealed class FromPreviousValueDimensionsAndAmount_SizeSetter(
         InputFieldsPositionerAndVisibilitySetter.Instance.UpdateInputFieldsPositionsAndVisibility();
         if (element.IsACheckpointOrWaypoint())
             CheckpointsLineRenderer.Instance.UpdateCheckpointsLine();
-        if (element.IsAUIElement())
-            RaceEditSwitcherEditedVisualsManager.Instance.AddModifiedId(element.Id);
         TrackVisualsSizeManager.Instance.UpdateDefaultVisualSizeIfNeeded(element, size);
     }
 }

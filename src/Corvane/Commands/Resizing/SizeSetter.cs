@@ -16,11 +16,13 @@ public abstract class SizeSetter() : ParameterSetter<SizeParameters>(ParameterTy
         Registry.GetSelfAndAllSubElements(out var branch, element.Id);
         PreviousValue = new(size, center)
         {
-            SubElements = branch.ConvertAll(each => new SubElementResizeInfo(
-                each.Id,
-                each.StandardWorldScale,
-                each.RealCenterWorldPosition
-            )),
+            SubElements = TrackVisualsConverter
+                .Instance.LeaveOutModels(branch, element)
+                .ConvertAll(each => new SubElementResizeInfo(
+                    each.Id,
+                    each.StandardWorldScale,
+                    each.RealCenterWorldPosition
+                )),
         };
     }
 
@@ -35,6 +37,7 @@ public abstract class SizeSetter() : ParameterSetter<SizeParameters>(ParameterTy
             element.UpdateGameObject1Scale(newValue.StandardWorldScale, element.StandardWorldScale);
         else
             ResizeAlone(element, newValue.StandardWorldScale, newValue.RealCenterWorldPosition);
+        NoteIfAMarker(element);
         SoundsController.Instance.PlayResizeSound(element, newValue.StandardWorldScale);
     }
 
@@ -44,7 +47,10 @@ public abstract class SizeSetter() : ParameterSetter<SizeParameters>(ParameterTy
         foreach (var (id, size, center) in previousValue.SubElements)
         {
             if (Registry.GetElementWithoutError(id) is { } each)
+            {
                 Resize(each, size, center);
+                NoteIfAMarker(each);
+            }
             else
                 Log.Error($"Unexpected element does not exist. subElementInfo.ElementId: {id}");
         }
@@ -57,6 +63,14 @@ public abstract class SizeSetter() : ParameterSetter<SizeParameters>(ParameterTy
         if (newValue.ShouldResizeChildren)
             ResizeElementsExecutor.FixBranchSizeAndPositionParameters(element);
         KinematicHelpers.UpdateMass(element, true);
+    }
+
+    // A marker resized while the race waits, by a drag, a typed size, an undo or a redo, has its race models made anew
+    // for its size now when the race goes on.
+    private static void NoteIfAMarker(GeneratedElement element)
+    {
+        if (element.IsAUIElement())
+            RaceEditSwitcherEditedVisualsManager.Instance.AddModifiedId(element.Id);
     }
 
     private static void Resize(GeneratedElement element, Vector3 size, Vector3 center)

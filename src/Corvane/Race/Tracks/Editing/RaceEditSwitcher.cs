@@ -241,6 +241,8 @@ public sealed partial class RaceEditSwitcher
             if (registry.ExistElement(id, true) && registry.GetElement(id) is { } marker)
                 converter.Redress(marker);
         }
+        // Dressed now: a later edit notes its own changes, and those of this one are not made again.
+        edited.ClearLists();
         // No marker shows in a race, and none stands in the way: the signs' boxes were solid while editing.
         TrackVisualsConverter.DisableVisualsMeshRenderers();
         TrackVisualsConverter.HideAllVisuals();

@@ -192,6 +192,22 @@ public sealed partial class TrackVisualsConverter
 
     public bool IsAVisual(int elementId) => visualModelsTopElements.ContainsKey(elementId);
 
+    /// <summary>
+    /// A branch, each element before those below it, without the race models that hang in it below its top: they are
+    /// made anew from their markers whenever the race goes on, and a record of them would name parts gone since.
+    /// </summary>
+    public List<GeneratedElement> LeaveOutModels(List<GeneratedElement> branch, GeneratedElement top)
+    {
+        HashSet<int> leftOut = [];
+        return branch.FindAll(element =>
+        {
+            if (element == top || !(IsAVisual(element.Id) || leftOut.Contains(element.ParentGroup.ParentId)))
+                return true;
+            leftOut.Add(element.Id);
+            return false;
+        });
+    }
+
     public void HideVisualsModels() => ShowHideAllModelsVisuals(false);
 
     public void ShowVisualsModels() => ShowHideAllModelsVisuals(true);

@@ -184,11 +184,13 @@ internal static class ButtonNameFan
             if (high - low > room - 2 * gap)
                 return null;
             // Packed from the row's start, the names lean toward its end: they move back as far on average, within
-            // the window.
+            // the window. Names that just fill it have no room either way, which rounding may make a little less
+            // than none: they begin at its start.
+            var least = gap - low;
             var shift = Math.Clamp(
                 Enumerable.Range(0, count).Average(i => centers[i] - anchors[i]),
-                gap - low,
-                room - gap - high
+                least,
+                MathF.Max(least, room - gap - high)
             );
             for (var i = 0; i < count; i++)
                 (anchors[i], starts[i]) = (anchors[i] + shift, starts[i] + shift);
