@@ -90,14 +90,17 @@ public sealed class AutoSaver
         if (content == Content.OtherWork && GamesManager.Instance.IsRacingGame)
             return false;
         var hasChanges = DataSaver.Instance.HasSomethingChanged;
+        if (!hasChanges && !ScenesManager.Instance.MainMenuScene.IsCurrentCreation)
+            return false;
         // The player's own creation, unchanged since it was saved under its name, is in that file already, which the
         // next start and the way back from another game open. A copy here would come back as unsaved work under no
-        // name: the game then asked to save it again, and as a new creation.
-        if (
-            !hasChanges
-            && (!ScenesManager.Instance.MainMenuScene.IsCurrentCreation || DataSaver.Instance.IsKeptUnderItsName)
-        )
+        // name: the game then asked to save it again, and as a new creation. Other work that the file still holds is
+        // set aside all the same, or it would come back in the named creation's place.
+        if (!hasChanges && DataSaver.Instance.IsKeptUnderItsName)
+        {
+            RescueOtherWork();
             return false;
+        }
         if (
             !RescueOtherWork()
             || !DataSaver.Instance.SaveConfigurationAndCreationData(
