@@ -126,6 +126,24 @@ public sealed class GameSwitchTests
         Assert.Equal(DominosDataMB.InitialColor, Assert.Single(game.Elements.Except(before)).Color);
     }
 
+    // A rebuild colours in one colour while it runs, and that was kept as the child's choice: a chain laid after it,
+    // in the dominos game and at the next launch, came all in the dominos' first red.
+    [Fact]
+    public void AfterARebuildLeftForTheDominosEachDominoTakesTheNextColourOfTheChildsMode()
+    {
+        using var game = GameDriver.InWorkshop();
+        ScenesManager.Instance.OpenAsSaveAsScene.SetFileAccessSceneType(FileAccessSceneType.NewCreationUsingUserGuide);
+        CreationItem.OpenFile("H_BoxBoy");
+        game.Run(1);
+        Assert.True(UserGuideManager.Instance.IsUserGuideUsed);
+
+        ToTheDominos(game);
+        LayFive(game);
+        Assert.True(game.Elements.Select(domino => domino.Color).Distinct().Count() > 1, "every domino in one colour");
+        // What the next launch starts in.
+        Assert.Equal((int)ColorVariatorType.FullyRandom - 1, Preferences.GetInt("ColorMode"));
+    }
+
     // A reset, as a stop, reloads the world, which comes back over many frames. The view followed the falling domino's object,
     // which the reload gave on to a shape far across the world, and it looked at the start of the table while the
     // chain was not yet back: it stays on the chain, and ends on the domino that play began at, the one laying goes on
