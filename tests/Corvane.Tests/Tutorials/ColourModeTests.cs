@@ -32,9 +32,9 @@ public sealed class ColourModeTests
     }
 
     /// <summary>
-    /// A rebuild gives each step's shape its own colour, in one colour while it runs, with a lesson on the way or
-    /// after a relaunch; once the child closes the finished rebuild, new shapes take the colours of their own choice
-    /// again, and so at the next launch.
+    /// A rebuild gives each step's shape its own colour, in one colour while it runs, with a lesson on the way, a new
+    /// language or after a relaunch; once the child closes the finished rebuild, new shapes take the colours of their
+    /// own choice again, and so at the next launch.
     /// </summary>
     [Theory]
     [InlineData(false, false)]
@@ -62,6 +62,8 @@ public sealed class ColourModeTests
         }
         if (lesson)
             PlayAShortLesson(game);
+        else
+            LanguageManager.Instance.SetLanguage(LanguageType.de);
         Assert.True(UserGuideManager.Instance.IsUserGuideUsed);
         Assert.False(ParameterSetter.IsRandomColor());
 

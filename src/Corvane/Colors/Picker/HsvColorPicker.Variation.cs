@@ -43,7 +43,11 @@ public sealed partial class HsvColorPicker
         CustomEventCounters.Instance.StoreSwitchColorMode();
     }
 
-    public void UpdateColorModeDropdown() => RestoreChosenMode();
+    /// <summary>
+    /// A new language: the list says its modes in it, and the mode in use stays, the one colour of a game, a lesson or
+    /// a rebuild too.
+    /// </summary>
+    public void UpdateColorModeDropdown() => RestoreMode(CurrentMode);
 
     /// <summary>The mode that the player chose and that the list shows, after a game that colours in one colour.</summary>
     public void RestoreChosenMode() => ChooseMode(StoredModeIndex);
