@@ -1,4 +1,5 @@
 using Corvane.Tests.Puzzle;
+using Corvane.Tests.Tutorials;
 
 namespace Corvane.Tests.Dominos;
 
@@ -132,9 +133,7 @@ public sealed class GameSwitchTests
     public void AfterARebuildLeftForTheDominosEachDominoTakesTheNextColourOfTheChildsMode()
     {
         using var game = GameDriver.InWorkshop();
-        ScenesManager.Instance.OpenAsSaveAsScene.SetFileAccessSceneType(FileAccessSceneType.NewCreationUsingUserGuide);
-        CreationItem.OpenFile("H_BoxBoy");
-        game.Run(1);
+        GuideDriver.RebuildUpTo(game, 0);
         Assert.True(UserGuideManager.Instance.IsUserGuideUsed);
 
         ToTheDominos(game);

@@ -44,12 +44,7 @@ public sealed class ColourModeTests
     {
         using var game = GameDriver.InWorkshop();
         Picker.SetColorVariatorTypeAsHueVariation();
-        ScenesManager.Instance.OpenAsSaveAsScene.SetFileAccessSceneType(FileAccessSceneType.NewCreationUsingUserGuide);
-        CreationItem.OpenFile("H_BoxBoy");
-        game.Run(1);
-        while (Guide.Index < 4)
-            Guide.NextStep();
-        game.Run(1);
+        GuideDriver.RebuildUpTo(game, 4);
         Assert.False(ParameterSetter.IsRandomColor());
 
         if (relaunch)
