@@ -1,4 +1,5 @@
 using Corvane.Tests.Puzzle;
+using Corvane.Tests.Tutorials;
 
 namespace Corvane.Tests.Dominos;
 
@@ -124,6 +125,22 @@ public sealed class GameSwitchTests
         game.Run(1);
 
         Assert.Equal(DominosDataMB.InitialColor, Assert.Single(game.Elements.Except(before)).Color);
+    }
+
+    // A rebuild colours in one colour while it runs, and that was kept as the child's choice: a chain laid after it,
+    // in the dominos game and at the next launch, came all in the dominos' first red.
+    [Fact]
+    public void AfterARebuildLeftForTheDominosEachDominoTakesTheNextColourOfTheChildsMode()
+    {
+        using var game = GameDriver.InWorkshop();
+        GuideDriver.RebuildUpTo(game, 0);
+        Assert.True(UserGuideManager.Instance.IsUserGuideUsed);
+
+        ToTheDominos(game);
+        LayFive(game);
+        Assert.True(game.Elements.Select(domino => domino.Color).Distinct().Count() > 1, "every domino in one colour");
+        // What the next launch starts in.
+        Assert.Equal((int)ColorVariatorType.FullyRandom - 1, Preferences.GetInt("ColorMode"));
     }
 
     // A reset, as a stop, reloads the world, which comes back over many frames. The view followed the falling domino's object,

@@ -14,4 +14,16 @@ public static class GuideDriver
         game.Run(1);
         return game;
     }
+
+    /// <summary>A new creation that rebuilds the boy of boxes, as the shelf of rebuilds starts one, up to that step.</summary>
+    public static void RebuildUpTo(GameDriver game, int step)
+    {
+        ScenesManager.Instance.OpenAsSaveAsScene.SetFileAccessSceneType(FileAccessSceneType.NewCreationUsingUserGuide);
+        CreationItem.OpenFile("H_BoxBoy");
+        game.Run(1);
+        var guide = SceneParts.Get<ModelAutoBuilder>();
+        while (guide.Index < step)
+            guide.NextStep();
+        game.Run(1);
+    }
 }

@@ -358,7 +358,7 @@ public sealed class HelpPlayerTests
         game.CreateAt(Screen.Size / 2 - new Vector2(100, 0));
         var picker = ColorPickersManager.Instance.HsvColorPicker;
         picker.SetColorVariatorTypeAsHueVariation();
-        int mode = picker.CurrentModeIndex;
+        var mode = picker.CurrentMode;
         var colour = new Color(1, 0.5f, 0, 1);
         picker.SetColor(colour, false, false, false);
         Help.OpenHelp(true, false);
@@ -376,7 +376,7 @@ public sealed class HelpPlayerTests
         Assert.Equal([left], game.Selection);
         Assert.Equal(leftColour, left.Color);
         Assert.Equal(nextColour, ParametersValuesManager.Instance.GetColorValue());
-        Assert.Equal(mode, picker.CurrentModeIndex);
+        Assert.Equal(mode, picker.CurrentMode);
         Assert.Equal(colour, picker.Color);
         Assert.Equal(buttonColour, colourButton.Face.Color);
         Assert.Equal(commands, CommandsManager.Instance.Commands.Count);
@@ -642,7 +642,7 @@ public sealed class HelpPlayerTests
         using var game = GameDriver.InWorkshop();
         game.Select();
         var picker = ColorPickersManager.Instance.HsvColorPicker;
-        picker.RestoreMode(0);
+        picker.ResetColorVariatorToFixedColors();
         var chosen = new Color(0.5f, 0.1f, 0.9f, 1);
         picker.SetColor(chosen, false, false, true);
         Assert.DoesNotContain(game.Elements, shape => shape.Color == chosen);

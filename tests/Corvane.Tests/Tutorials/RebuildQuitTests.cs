@@ -16,7 +16,7 @@ public sealed class RebuildQuitTests
     public void ARebuildLeftHalfWayComesBackAtItsStepUnlessTheChildRefusedToSaveIt(AnswerSide? saveAnswer)
     {
         using var game = GameDriver.InWorld();
-        RebuildUpTo(game, 8);
+        GuideDriver.RebuildUpTo(game, 8);
 
         if (saveAnswer is not { } answer)
             game.Restart();
@@ -66,7 +66,7 @@ public sealed class RebuildQuitTests
     public void ARebuildBroughtBackByTheAutoSaveIsOfferedForSavingBeforeItIsLeft(QuestionTag question, string[] menu)
     {
         using var game = GameDriver.InWorld();
-        RebuildUpTo(game, 4);
+        GuideDriver.RebuildUpTo(game, 4);
         game.Restart();
         game.Run(5);
         if (ScenesManager.Instance.IsInMessageBox())
@@ -81,15 +81,5 @@ public sealed class RebuildQuitTests
         Assert.False(ShooterTutorialManager.Instance.IsPlayingGame);
         Assert.True(UserGuideManager.Instance.IsUserGuideUsed);
         game.TakeErrors();
-    }
-
-    private static void RebuildUpTo(GameDriver game, int step)
-    {
-        ScenesManager.Instance.OpenAsSaveAsScene.SetFileAccessSceneType(FileAccessSceneType.NewCreationUsingUserGuide);
-        CreationItem.OpenFile("H_BoxBoy");
-        game.Run(1);
-        while (Guide.Index < step)
-            Guide.NextStep();
-        game.Run(1);
     }
 }

@@ -43,7 +43,11 @@ public sealed partial class HsvColorPicker
         CustomEventCounters.Instance.StoreSwitchColorMode();
     }
 
-    public void UpdateColorModeDropdown() => RestoreChosenMode();
+    /// <summary>
+    /// A new language: the list says its modes in it, and the mode in use stays, the one colour of a game, a lesson or
+    /// a rebuild too.
+    /// </summary>
+    public void UpdateColorModeDropdown() => RestoreMode(CurrentMode);
 
     /// <summary>The mode that the player chose and that the list shows, after a game that colours in one colour.</summary>
     public void RestoreChosenMode() => ChooseMode(StoredModeIndex);
@@ -54,12 +58,23 @@ public sealed partial class HsvColorPicker
     /// <summary>For games that need one colour; the player's own choice stays stored.</summary>
     public void SetColorVariatorTypeAsFixedColor() => ApplyMode(ColorVariatorType.FixedColor);
 
-    public void ResetColorVariatorToFixedColors() => DropDownHelpers.Reset(ColorVariationModeDropdown);
+    /// <summary>
+    /// For a lesson or a rebuild, which colour in one colour while they play: the list shows it, and the player's own
+    /// choice stays stored, for <see cref="RestoreChosenMode"/> and the next launch.
+    /// </summary>
+    public void ResetColorVariatorToFixedColors() =>
+        RestoreMode((IndexOf(ColorVariatorType.FixedColor), ColorVariatorType.FixedColor));
 
-    /// <summary>The colour mode as the player chose it, to give it back after a help lesson set its own.</summary>
-    public int CurrentModeIndex => ColorVariationModeDropdown.Value;
+    /// <summary>The mode that the list shows and the one in use, which a lesson gives back as it found them.</summary>
+    public (int Shown, ColorVariatorType Applied) CurrentMode =>
+        (ColorVariationModeDropdown.Value, ColorPicker.ColorVariationType);
 
-    public void RestoreMode(int index) => ChooseMode(index);
+    /// <summary>Puts back a mode kept from <see cref="CurrentMode"/>; the stored choice stays as it is.</summary>
+    public void RestoreMode((int Shown, ColorVariatorType Applied) mode)
+    {
+        ColorVariationModeDropdown.SetSilently(mode.Shown);
+        ApplyMode(mode.Applied);
+    }
 
     public void SetColorVariatorNbColors(int nbColors) => ColorVariationAmountSlider.Value = nbColors;
 

@@ -18,7 +18,10 @@ public static class ParameterSetter
             Picker.HideRandomColorButtonOutline();
     }
 
-    /// <summary>New shapes take the chosen colour again, rather than one drawn at random.</summary>
+    /// <summary>
+    /// New shapes take the chosen colour again, rather than one drawn at random; the mode that the player chose stays
+    /// stored, to come back after the lesson or the rebuild that asked for this.
+    /// </summary>
     public static void DeactivateRandomColor()
     {
         Picker.ResetColorVariatorToFixedColors();

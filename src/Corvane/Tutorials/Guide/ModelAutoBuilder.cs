@@ -188,6 +188,7 @@ public sealed partial class ModelAutoBuilder : BaseBehaviour
         (_lastUserGuideModelName, _lastIndex) = (ModelName, Index);
         ModelName = "";
         Guide.IsUserGuideUsed = false;
+        Guide.GiveBackColourMode();
         Index = -1;
         CurrentElement = null;
         Guide.SetVisibleToFalse();
@@ -203,6 +204,7 @@ public sealed partial class ModelAutoBuilder : BaseBehaviour
         ModelName = _lastUserGuideModelName;
         ShowReopenUserGuideButton = false;
         Guide.IsUserGuideUsed = true;
+        Guide.ColourInOneColour();
         CommonActions(Math.Max(_lastIndex, 0), playSound: true);
         Guide.SetVisibleToTrue();
         DisplayPanel(true);

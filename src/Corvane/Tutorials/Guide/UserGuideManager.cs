@@ -7,6 +7,10 @@ public sealed class UserGuideManager
 
     private bool isModelVisible = true;
 
+    // The rebuild presets each step's colour, which a mode of changing colours would pass over: it colours in one
+    // colour while it runs, and the player's chosen mode comes back when it is closed or left.
+    private bool holdsOneColour;
+
     public static UserGuideManager Instance => field ??= new();
 
     public ModelAutoBuilder ModelAutoBuilder => field ??= SceneParts.Get<ModelAutoBuilder>();
@@ -31,7 +35,7 @@ public sealed class UserGuideManager
 
     public void ActivateUserGuide()
     {
-        ParameterSetter.DeactivateRandomColor();
+        ColourInOneColour();
         IsUserGuideUsed = true;
         isModelVisible = true;
         HandleUserGuideVisibility();
@@ -42,6 +46,7 @@ public sealed class UserGuideManager
 
     public void DeactivateUserGuide()
     {
+        GiveBackColourMode();
         IsUserGuideUsed = false;
         isModelVisible = false;
         ModelAutoBuilder.DisplayPanel(false);
@@ -56,7 +61,7 @@ public sealed class UserGuideManager
     {
         if (!ModelAutoBuilder.IsUpdatingUserGuide)
             return;
-        ParameterSetter.DeactivateRandomColor();
+        ColourInOneColour();
         var panel = ScenesManager.Instance.OpenAsSaveAsScene;
         ModelAutoBuilder.FinishPreparingGame(modelName, panel.IsCreateFromUserGuide);
         // The load put away the creation that the walking surface was made for: the rebuild's own needs one.
@@ -76,6 +81,20 @@ public sealed class UserGuideManager
             return;
         ModelAutoBuilder.IsUpdatingUserGuide = false;
         DeactivateUserGuide();
+    }
+
+    public void ColourInOneColour()
+    {
+        ParameterSetter.DeactivateRandomColor();
+        holdsOneColour = true;
+    }
+
+    public void GiveBackColourMode()
+    {
+        if (!holdsOneColour)
+            return;
+        holdsOneColour = false;
+        ColorPickersManager.Instance.HsvColorPicker.RestoreChosenMode();
     }
 
     public void HideModelTemporarily()

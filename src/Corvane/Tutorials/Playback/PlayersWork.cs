@@ -22,7 +22,7 @@ public static class PlayersWork
     private sealed record Saved(
         Color Color,
         Color NextColor,
-        int ColorModeIndex,
+        (int Shown, ColorVariatorType Applied) ColorMode,
         int[] SelectedIds,
         ViewType View,
         ChainEnd? Chain,
@@ -55,7 +55,7 @@ public static class PlayersWork
         saved = new Saved(
             Picker.Color,
             ParametersValuesManager.Instance.GetColorValue(),
-            Picker.CurrentModeIndex,
+            Picker.CurrentMode,
             selected,
             ViewManager.Instance.CurrentViewType,
             SaveChainEnd(),
@@ -82,7 +82,7 @@ public static class PlayersWork
         if (saved is not { } work)
             return;
         AnimationInitializer.Instance.RestoreParameters();
-        Picker.RestoreMode(work.ColorModeIndex);
+        Picker.RestoreMode(work.ColorMode);
         // Not handed on: the colour goes back to the picker, not onto the selection.
         Picker.SetColor(work.Color, false, false, shouldUpdateOutside: false);
         // The picker hands its colour to the next shape; the player's own goes back last.
