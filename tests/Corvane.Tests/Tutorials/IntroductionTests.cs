@@ -314,6 +314,31 @@ public sealed class IntroductionTests
     }
 
     /// <summary>
+    /// The creatures gathered for the step go along when the character walks off; one that walks no more, such as one
+    /// whose walk was undone, was sent along all the same, and the game logged that it had no agent.
+    /// </summary>
+    [Fact]
+    public void ACreatureGatheredForItsStepThatWalksNoMoreStaysWhereItIsWhenTheCharacterWalksOff()
+    {
+        using var game = StartedIntroduction();
+        SkipTo(UnlockAction.SelectACharacterOrAnimal);
+        game.Run(5);
+        var mainId = CurrentCharacterManager.Instance.GetCurrentMainCharacterId();
+        var stopped = ItemsManager
+            .Instance.GetMovingItems()
+            .First(item => item.Id != mainId && IntroSmoothSpecificInitializer.IsANearItem(item.Id));
+        NavMeshAgentsManager.Instance.RemoveAgentOfElements([stopped.Id]);
+        game.Run(1);
+        Assert.Empty(game.TakeErrors());
+
+        IntroSmoothSpecificInitializer.FollowTheWalk(
+            CurrentCharacterManager.Instance.GetPlayerPosition() + new Vector3(3, 0, 0)
+        );
+
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
     /// In a wide window the nearest thing to paint or erase may stand high in the view, where the words of the step
     /// stand over it: the target of the hint was half under them.
     /// </summary>

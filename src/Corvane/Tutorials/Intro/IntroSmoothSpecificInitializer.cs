@@ -82,7 +82,8 @@ public static class IntroSmoothSpecificInitializer
 
     /// <summary>
     /// The character walks off while the child is to tap a creature: the creatures gathered for it go along, to
-    /// places ahead of where it goes, so that they are in sight again when it gets there.
+    /// places ahead of where it goes, so that they are in sight again when it gets there. One that walks no more, such
+    /// as one whose own walk was undone, stays where it stands.
     /// </summary>
     public static void FollowTheWalk(Vector3 destination)
     {
@@ -90,7 +91,7 @@ public static class IntroSmoothSpecificInitializer
             return;
         var character = CurrentCharacterManager.Instance.GetPlayerPosition();
         for (int i = 0; i < items.Count; i++)
-            if (!items[i].IsRemoved)
+            if (!items[i].IsRemoved && NavMeshAgentsManager.Instance.ExistAgent(items[i].Id, out _))
                 items[i].SetDestinationNearCharacter(i, GatheringPlaces.AheadOfAWalk(i, character, destination));
     }
 
