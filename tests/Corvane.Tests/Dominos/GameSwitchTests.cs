@@ -254,6 +254,38 @@ public sealed class GameSwitchTests
             Assert.Single(GeneratedElementsManager.Instance.Elements.Values, each => each.IsFake);
     }
 
+    // A creation saved with its player at the wheel comes to the dominos game with the car parked and the player in its
+    // seat. Stopping play loads it again, in the select tool, and that load put the player back to driving: the
+    // dominos game does not drive, and it quit. Back in the creation game, the player drives on.
+    [Fact]
+    public void ACreationWhosePlayerDrivesStopsPlayInTheDominosGameWithThePlayerParkedAtTheWheel()
+    {
+        using var game = GameDriver.AtTheWheel();
+        ToTheDominos(game);
+        game.Click("CreateElementButton");
+        game.Run(1);
+
+        game.Click(FieldNames.ReactionPlayStopButton);
+        game.Run(1);
+        game.Click(FieldNames.ReactionPlayStopButton);
+        game.WaitUntil(() => !DataLoader.Instance.IsSceneIncomplete);
+        game.Run(2);
+
+        Assert.Equal(ToolModeType.MouseSelection, game.Tool);
+        Assert.False(game.Vehicle.isInVehicle);
+        Assert.Single(
+            game.Elements,
+            each => each.IsACharacterOrAnimal() && InVehicleTester.IsCharacterInAVehicle(each.Id, out _, out _)
+        );
+
+        game.SwitchTo(GameType.Corvane);
+        game.WaitUntilLoaded();
+        game.Run(2);
+        Assert.Equal(ToolModeType.LandVehicle, game.Tool);
+        game.Drive(1, Key.W);
+        Assert.True(game.Vehicle.Speed > 10);
+    }
+
     // From the creation game to the dominos by the play menu, with the creation loaded again.
     private static void ToTheDominos(GameDriver game)
     {

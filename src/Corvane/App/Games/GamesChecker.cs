@@ -39,8 +39,9 @@ public static class GamesChecker
 
     public static void CheckAccessToNewWorld() => Require(HasAccessToNewWorld(), "QVZ");
 
-    public static void CheckAccessToDriving() =>
-        Require(Running is GameType.Corvane or GameType.Racing, "QVZ_Racing_Domino");
+    public static bool HasAccessToDriving() => Running is GameType.Corvane or GameType.Racing;
+
+    public static void CheckAccessToDriving() => Require(HasAccessToDriving(), "QVZ_Racing_Domino");
 
     public static void CheckIsRacingGame() => Require(Running == GameType.Racing, "Racing");
 

@@ -5,7 +5,11 @@ public static class CharacterAndVehicleInitializer
 {
     public static bool IsInitializingCharacter { get; private set; }
 
-    /// <summary>Lets the player's character of a loaded creation go on driving, sitting or walking.</summary>
+    /// <summary>
+    /// Lets the player's character of a loaded creation go on driving, sitting or walking. In a game that does not
+    /// drive, a character saved at the wheel is left in its seat and the vehicle stays parked, as a change of game
+    /// brings them; a game that drives puts it back to driving.
+    /// </summary>
     public static void InitializeCharacterAndVehicle(int characterTopElementId)
     {
         if (!ToolModeTester.Instance.IsInMouseMode())
@@ -30,7 +34,7 @@ public static class CharacterAndVehicleInitializer
             out var vehicle
         );
         isCharacterSeating = !isCharacterInAVehicle && IsCharacterSeating(character);
-        if (isCharacterInAVehicle)
+        if (isCharacterInAVehicle && GamesChecker.HasAccessToDriving())
             InitializeCharacterInTheVehicleAndVehicle(
                 VehicleManager.Instance,
                 character!,
