@@ -52,10 +52,16 @@ public sealed class MainCamera : BaseBehaviour
     public Vector3 GetOrFixCameraPosition() =>
         Vector3Helpers.RoundValues(CameraHelper.Instance.GetMainCameraWorldPosition(), 3);
 
+    /// <summary>A camera that strayed out of sight is kept at the default view, which the file can hold.</summary>
+    private Vector3 SavedPosition() =>
+        GetOrFixCameraPosition() is var position && Vector3Helpers.IsInSight(position)
+            ? position
+            : Defaults.CurrentDefaultCameraPosition;
+
     public CameraData GetCameraData() =>
         new()
         {
-            Position = GetOrFixCameraPosition(),
+            Position = SavedPosition(),
             RotationContainer = Container.LocalRotation,
             RotationCamera = Transform.LocalRotation,
             DefaultPosition = Defaults.CurrentDefaultCameraPosition,

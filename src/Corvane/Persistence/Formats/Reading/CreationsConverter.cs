@@ -122,13 +122,18 @@ public static class CreationsConverter
     /// <summary>A damaged view is replaced: it must not cost the player their creation.</summary>
     private static Vector3 TargetPosition(Vector3 stored) => IsInSight(stored) ? stored : Target.GetInitWorldPosition();
 
-    private static bool IsInSight(Vector3 point) => point.Length() < 1e6f;
+    private static bool IsInSight(Vector3 point) => Vector3Helpers.IsInSight(point);
 
+    /// <summary>
+    /// A view that is not a number is a damaged file; one that is only far off is where the camera had strayed, and
+    /// gives way to the default view without a word.
+    /// </summary>
     private static Vector3 CameraPosition(Vector3 stored, CategoryType category)
     {
         if (IsInSight(stored))
             return stored;
-        Log.Error($"position is nan: {stored}");
+        if (Vector3Helpers.IsNan(stored))
+            Log.Error($"position is nan: {GraphicObjectsToString.VectorToString(stored, "0.0")}");
         return MainCameraDefaultData.Instance.GetDefaultCameraPosition(category);
     }
 
