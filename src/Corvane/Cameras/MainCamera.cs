@@ -52,23 +52,36 @@ public sealed class MainCamera : BaseBehaviour
     public Vector3 GetOrFixCameraPosition() =>
         Vector3Helpers.RoundValues(CameraHelper.Instance.GetMainCameraWorldPosition(), 3);
 
-    public CameraData GetCameraData() =>
-        new()
+    /// <summary>A camera that strayed out of sight is kept at the default view, which a file can hold.</summary>
+    public CameraData GetCameraData()
+    {
+        var home = InSight(
+            Defaults.CurrentDefaultCameraPosition,
+            Defaults.GetDefaultCameraPosition(CategoryType.Undefined)
+        );
+        return new()
         {
-            Position = GetOrFixCameraPosition(),
+            Position = InSight(GetOrFixCameraPosition(), home),
             RotationContainer = Container.LocalRotation,
             RotationCamera = Transform.LocalRotation,
-            DefaultPosition = Defaults.CurrentDefaultCameraPosition,
+            DefaultPosition = home,
             DefaultRotationContainer = Defaults.CurrentDefaultCameraContainerOrientation,
             DefaultRotationCamera = Defaults.CurrentDefaultCameraOrientation,
         };
+    }
+
+    private static Vector3 InSight(Vector3 position, Vector3 otherwise) =>
+        Vector3Helpers.IsInSight(position) ? position : otherwise;
 
     /// <summary>A view of the selection from the front, from as far away as the camera is now.</summary>
     public CameraData GetExportCameraData(Vector3 modelSize)
     {
         if (!SelectedElements.Instance.GetSelectedElementsCenterWorldPosition(out var center))
             center = Defaults.GetDefaultCameraPosition(CategoryType.Undefined);
-        var position = new Vector3(0, ExportEyeLevel * modelSize.Y, Vector3.Distance(Container.Position, center));
+        var position = InSight(
+            new(0, ExportEyeLevel * modelSize.Y, Vector3.Distance(Container.Position, center)),
+            Defaults.GetDefaultCameraPosition(CategoryType.Undefined)
+        );
         return new()
         {
             Position = position,

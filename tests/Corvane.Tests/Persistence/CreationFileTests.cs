@@ -73,6 +73,35 @@ public sealed class CreationFileTests : IDisposable
         Assert.Contains(game.TakeErrors(), error => error.Text.Contains("Exception during GetCreation 0"));
     }
 
+    /// <summary>
+    /// A view that strayed far off opens at the default view as quietly as a target that did; only a view that is not
+    /// a number is a damaged file worth an error.
+    /// </summary>
+    [Theory]
+    [InlineData(787159.56f, false)]
+    [InlineData(float.NaN, true)]
+    public void AViewOutOfSightOpensAtTheDefaultViewAndOnlyNotANumberIsAnError(float x, bool isError)
+    {
+        var stored = new Vector3(x, -1930441.2f, 37413.258f);
+        var written = new SavedData
+        {
+            Guid = Guid.NewGuid(),
+            Ges = [Cube(1, 0)],
+            CreationCategory = CategoryType.RoundedLandscapesWorlds,
+            CameraData = new() { Position = stored, DefaultPosition = stored },
+        };
+        var path = game.DataPath("Far.vk3");
+        Assert.True(FlatBufferCreationsSaver.SaveInFile(written, path));
+
+        FromFlatDataCreationGetter.LoadCreationFromPath(path, out var read);
+
+        var home = MainCameraDefaultData.Instance.GetDefaultCameraPosition(CategoryType.RoundedLandscapesWorlds);
+        Assert.Equal((home, home), (read?.CameraData.Position, read?.CameraData.DefaultPosition));
+        var errors = game.TakeErrors();
+        Assert.Equal(isError ? 2 : 0, errors.Count(error => error.Text.StartsWith("position is nan: ")));
+        Assert.Equal(isError ? 2 : 0, errors.Count);
+    }
+
     [Theory]
     [InlineData("E_Skeleton Bob", "E_SkeletonBob")]
     [InlineData("E_Inca Statue", "E_IncaStatue")]

@@ -1,4 +1,5 @@
 using Corvane.Tests.Editing;
+using Google.FlatBuffers;
 
 namespace Corvane.Tests.Persistence;
 
@@ -28,6 +29,26 @@ public sealed class SavingTests : FilesTest
         Assert.True(place.IsNear(Camera.Main.Transform.Position, 0.01f), $"{place} {Camera.Main.Transform.Position}");
         Assert.True(angle.IsNear(Camera.Main.Transform.Forward, 0.01f));
         Assert.False(IsUnsaved);
+    }
+
+    /// <summary>
+    /// A camera strayed about two million units off was written as it stood, and the game's own reader took the file
+    /// for a damaged one. The file now holds the default view, and the creation comes back there.
+    /// </summary>
+    [Fact]
+    public void ACameraThatStrayedOutOfSightIsSavedAtTheDefaultView()
+    {
+        AddShape();
+        var home = MainCameraDefaultData.Instance.CurrentDefaultCameraPosition;
+        CameraHelper.Instance.MainCameraContainerTransform.Position = new(787159.56f, -1930441.2f, 37413.258f);
+        SaveAs("Far");
+
+        var creation = CreationsF.GetRootAsCreationsF(new ByteBuffer(BytesOf("Far"))).Creations(0)!.Value;
+        var stored = creation.CameraData!.Value.Position!.Value;
+        Assert.True(new Vector3(stored.X, stored.Y, stored.Z).IsNear(home, 0.01f), $"{stored.X} {stored.Y} {stored.Z}");
+        Restart();
+        var view = CameraHelper.Instance.MainCameraContainerTransform.Position;
+        Assert.True(Vector3Helpers.IsInSight(view), $"{view}");
     }
 
     /// <summary>

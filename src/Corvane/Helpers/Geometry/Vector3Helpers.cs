@@ -7,6 +7,9 @@ public static partial class Vector3Helpers
 
     private const float FarthestPosition = 10_000;
 
+    /// <summary>How far from the origin a view may stand and still be kept in a file.</summary>
+    private const float Sight = 1e6f;
+
     public static bool Vector3Equals(Vector3 lhs, Vector3 rhs, float epsilon) => IsNull(lhs - rhs, epsilon);
 
     public static bool Vector2Equals(Vector2 lhs, Vector2 rhs, float epsilon = 0.001f) => IsNull(lhs - rhs, epsilon);
@@ -34,6 +37,12 @@ public static partial class Vector3Helpers
 
     public static bool IsBigSurface(Vector3 size, float comparedMinSideSize) =>
         size.X >= comparedMinSideSize && size.Z >= comparedMinSideSize;
+
+    /// <summary>
+    /// Whether a point is near enough to be seen from and saved: beyond this a single float no longer places a
+    /// camera finely enough to draw, and a file's view is taken as lost. Not a number is never in sight.
+    /// </summary>
+    public static bool IsInSight(Vector3 point) => point.Length() < Sight;
 
     public static bool IsPositionTooFar(Vector3 position) =>
         position.LengthSquared() > FarthestPosition * FarthestPosition;

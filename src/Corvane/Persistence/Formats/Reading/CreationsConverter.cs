@@ -120,15 +120,19 @@ public static class CreationsConverter
         table ?? throw new InvalidDataException($"The {typeof(TTable).Name} table is missing.");
 
     /// <summary>A damaged view is replaced: it must not cost the player their creation.</summary>
-    private static Vector3 TargetPosition(Vector3 stored) => IsInSight(stored) ? stored : Target.GetInitWorldPosition();
+    private static Vector3 TargetPosition(Vector3 stored) =>
+        Vector3Helpers.IsInSight(stored) ? stored : Target.GetInitWorldPosition();
 
-    private static bool IsInSight(Vector3 point) => point.Length() < 1e6f;
-
+    /// <summary>
+    /// A view that is not a number is a damaged file; one that is only far off is where the camera had strayed, and
+    /// gives way to the default view without a word.
+    /// </summary>
     private static Vector3 CameraPosition(Vector3 stored, CategoryType category)
     {
-        if (IsInSight(stored))
+        if (Vector3Helpers.IsInSight(stored))
             return stored;
-        Log.Error($"position is nan: {stored}");
+        if (Vector3Helpers.IsNan(stored))
+            Log.Error($"position is nan: {GraphicObjectsToString.VectorToString(stored, "0.0")}");
         return MainCameraDefaultData.Instance.GetDefaultCameraPosition(category);
     }
 
