@@ -38,6 +38,10 @@ public sealed partial class AnimationPlayer
             return;
         if (!HoldRaceUnderWay())
             return;
+        // The player's unsaved work is written while the scene still holds it: from here on, the auto-save takes the
+        // scene for the lesson's, and the window closed during the lesson would leave nothing of that work behind.
+        if (DataSaver.Instance.HasSomethingChanged)
+            AutoSaver.Instance.AutoSave();
         IsPreparingAnimation = true;
         try
         {
@@ -107,8 +111,6 @@ public sealed partial class AnimationPlayer
     {
         NavMeshAgentsUpdater.Instance.ResumeGameIfTimeIsStopped();
         SceneParts.Get<LightsSettingsMB>().SaveLoadLightingAtAnimationStart();
-        if (DataSaver.Instance.HasSomethingChanged)
-            AutoSaver.Instance.AutoSave();
         TerminateAnimations();
         TutoHasStarted = true;
         ScenesManager.Instance.InGameMenu.ClearMenusIfOpen();
