@@ -538,6 +538,28 @@ public sealed class TrackEditorScreenTests
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>The last marker of the loop shot away while the one before it stays selected leaves that one last: its up
+    /// button goes then, where it stayed and a press only logged that it should not show.</summary>
+    [Fact]
+    public void AMarkerShotAwayLeavesTheSelectedOneLastWithoutItsUpButton()
+    {
+        using var game = InNewRaceTrack();
+        Marker(game, new(0, 1, 0), CategoryType.Checkpoints);
+        var w = Marker(game, new(0, 1, 20), CategoryType.Waypoints);
+        var last = Marker(game, new(0, 1, 40), CategoryType.Checkpoints);
+        game.Select(w);
+        game.Step(2);
+        Assert.True(IsLive(FieldNames.IncreaseCheckpointIndexButton));
+
+        DeleteParameterSetter.Destruction(last, useProgressiveDelete: false);
+        game.Step(2);
+
+        Assert.True(Order.IsLastCheckpointOrWaypointSelected(w));
+        Assert.False(IsLive(FieldNames.IncreaseCheckpointIndexButton));
+        Assert.True(IsLive(FieldNames.DecreaseCheckpointIndexButton));
+        Assert.Empty(game.TakeErrors());
+    }
+
     /// <summary>The buttons that step from the selected marker to its neighbours follow the selection through undo and
     /// redo: an undone creation took the marker away and left them, and a press only logged.</summary>
     [Fact]

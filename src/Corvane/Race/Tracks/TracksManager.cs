@@ -53,8 +53,14 @@ public sealed partial class TracksManager
 
     public static void OnRemoveElement(GeneratedElement generatedElement)
     {
-        if (GamesManager.Instance.IsRacingGame)
-            Data.RemoveVisualIfExist(generatedElement);
+        if (!GamesManager.Instance.IsRacingGame)
+            return;
+        var wasInTheLoop =
+            Data.GetCurrentTrack()?.CheckpointsManager.GetCheckpointOrWaypointIndex(generatedElement.id) >= 0;
+        Data.RemoveVisualIfExist(generatedElement);
+        // A marker shot or fallen away while another stays selected may leave that one last or first in the loop.
+        if (wasInTheLoop)
+            InGameUIHandler.Instance.RefreshAllFieldsVisibility();
     }
 
     /// <summary>An element about to be shot with the delete tool: a sign in it stops sliding, back where it was placed.</summary>
