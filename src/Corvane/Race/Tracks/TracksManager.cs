@@ -58,9 +58,10 @@ public sealed partial class TracksManager
         var wasInTheLoop =
             Data.GetCurrentTrack()?.CheckpointsManager.GetCheckpointOrWaypointIndex(generatedElement.id) >= 0;
         Data.RemoveVisualIfExist(generatedElement);
-        // A marker shot or fallen away while another stays selected may leave that one last or first in the loop.
+        // A marker shot or fallen away while another stays selected may leave that one last or first in the loop: its
+        // buttons are worked out again once the removal is over and the marker out of the selection.
         if (wasInTheLoop)
-            InGameUIHandler.Instance.RefreshAllFieldsVisibility();
+            ExecutorMB.Instance.ExecuteOnNextFrame(InGameUIHandler.Instance.RefreshAllFieldsVisibility);
     }
 
     /// <summary>An element about to be shot with the delete tool: a sign in it stops sliding, back where it was placed.</summary>
