@@ -129,9 +129,7 @@ public sealed class RaceCrashTests(ITestOutputHelper output)
         // The square track's road stands higher than its middle: a car that drops in cannot climb out, and the poses it
         // stored along the foot of the kerb, within reach of the road, put it back down there again and again.
         using var game = GameDriver.InARaceUnderWay();
-        game.Run(3);
-        var car = RaceVehiclesManager.Instance.Player1VehicleManager!;
-        var body = car.VehicleRigidbody!.Transform;
+        var (car, body) = ThePlayersCarSettled(game);
         var road = RaceManager.Instance.TrackPoints;
         for (var x = -20f; x <= 20; x += 3.5f)
         {
@@ -172,9 +170,7 @@ public sealed class RaceCrashTests(ITestOutputHelper output)
     public void OverturnedOverTheInnerKerbOfABendTheCarIsPutBackOnTheRoad()
     {
         using var game = GameDriver.InARaceUnderWay();
-        game.Run(3);
-        var car = RaceVehiclesManager.Instance.Player1VehicleManager!;
-        var body = car.VehicleRigidbody!.Transform;
+        var (car, body) = ThePlayersCarSettled(game);
         body.SetPose(new Vector3(25.6f, 3, -26), Quaternion.CreateFromYawPitchRoll(0, 0, MathF.PI));
         game.Run(0.5f);
         Assert.True(car.IsUpsideDown(), $"the car at {car.GetCurrentPosition()} should lie on its roof");
@@ -347,5 +343,13 @@ public sealed class RaceCrashTests(ITestOutputHelper output)
         game.Hold(Key.W);
         game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 8);
         return RaceVehiclesManager.Instance.Player1VehicleManager!;
+    }
+
+    /// <summary>The first player's car, and where its body is, once the race has run a few seconds.</summary>
+    private static (VehicleManager Car, Transform Body) ThePlayersCarSettled(GameDriver game)
+    {
+        game.Run(3);
+        var car = RaceVehiclesManager.Instance.Player1VehicleManager!;
+        return (car, car.VehicleRigidbody!.Transform);
     }
 }
