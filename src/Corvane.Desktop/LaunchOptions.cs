@@ -8,20 +8,20 @@ internal sealed record LaunchOptions
     /// <summary>The help text, naming the games that <c>--game</c> takes as the command line spells them.</summary>
     public static string Usage(string[] gameNames) =>
         $"""
-        Corvane, a 3D creation game for children.
+            Corvane, a 3D creation game for children.
 
-          --data DIR            Keep creations, pictures and settings in this folder.
-          --size WxH            Open the window at this size, for example 1280x720.
-          --game NAME           Start in this game: {NamesOf(gameNames)}.
-          --notification DATA   Start as if the notification with this data had been opened.
-          --help                Show this text.
+              --data DIR            Keep creations, pictures and settings in this folder.
+              --size WxH            Open the window at this size, for example 1280x720.
+              --game NAME           Start in this game: {NamesOf(gameNames)}.
+              --notification DATA   Start as if the notification with this data had been opened.
+              --help                Show this text.
 
-        For developers:
-          --autoplay                    Let the colour game paint its levels by itself.
-          --draw-models DIR [NAME...]   Draw these models from six sides, or contact sheets of all, and stop.
-          --draw-shapes FILE            Draw a contact sheet of all shapes, and stop.
-          --thumbnails DIR [NAME...]    Draw the shelf pictures of these models, or of every track, and stop.
-        """;
+            For developers:
+              --autoplay                    Let the colour game paint its levels by itself.
+              --draw-models DIR [NAME...]   Draw these models from six sides, or contact sheets of all, and stop.
+              --draw-shapes FILE            Draw a contact sheet of all shapes, and stop.
+              --thumbnails DIR [NAME...]    Draw the shelf pictures of these models, or of every track, and stop.
+            """;
 
     public const int SmallestSide = 320;
 
