@@ -1368,12 +1368,7 @@ public sealed class RaceEditSwitchTests : IDisposable
         game.Select(checkpoint);
         game.Click(FieldNames.ResizeViewButton);
         if (typed)
-        {
-            game.Run(0.3f);
-            game.Type(InputFieldsMB.Instance.GetInputField(1), "40");
-            game.Press(Key.Enter);
-            game.Run(0.3f);
-        }
+            TypeTheSelectedWidth("40");
         else
         {
             game.LookAt(checkpoint.GO1Position(), 200, 20, distance: 20);
@@ -1415,10 +1410,7 @@ public sealed class RaceEditSwitchTests : IDisposable
         EditTheTrack();
         game.Select(checkpoint);
         game.Click(FieldNames.ResizeViewButton);
-        game.Run(0.3f);
-        game.Type(InputFieldsMB.Instance.GetInputField(1), "40");
-        game.Press(Key.Enter);
-        game.Run(0.3f);
+        TypeTheSelectedWidth("40");
         var widened = checkpoint.StandardWorldScale;
         Assert.False(widened.IsNear(size, 0.01f), "resized");
         if (redone)
@@ -1475,6 +1467,15 @@ public sealed class RaceEditSwitchTests : IDisposable
         var models = ModelsOf(checkpoint);
         Assert.NotEmpty(models);
         Assert.Empty(dressed.Intersect(models));
+    }
+
+    /// <summary>Types a width for the selected element into the resize tool's first box.</summary>
+    private void TypeTheSelectedWidth(string width)
+    {
+        game.Run(0.3f);
+        game.Type(InputFieldsMB.Instance.GetInputField(1), width);
+        game.Press(Key.Enter);
+        game.Run(0.3f);
     }
 
     private static List<int> ModelsOf(GeneratedElement marker) =>
