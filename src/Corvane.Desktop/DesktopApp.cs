@@ -25,7 +25,7 @@ public static class DesktopApp
         {
             var options = LaunchOptions.Parse(args, gameNames);
             if (options.WantsHelp)
-                Console.WriteLine(LaunchOptions.Usage);
+                Console.WriteLine(LaunchOptions.Usage(gameNames));
             else
                 Play(options, launch, remembersStartup, prepare);
             return 0;

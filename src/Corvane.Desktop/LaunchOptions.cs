@@ -5,21 +5,23 @@ namespace Corvane.Desktop;
 /// <summary>What the command line asks for.</summary>
 internal sealed record LaunchOptions
 {
-    public const string Usage = """
-        Corvane, a 3D creation game for children.
+    /// <summary>The help text, naming the games that <c>--game</c> takes as the command line spells them.</summary>
+    public static string Usage(string[] gameNames) =>
+        $"""
+            Corvane, a 3D creation game for children.
 
-          --data DIR            Keep creations, pictures and settings in this folder.
-          --size WxH            Open the window at this size, for example 1280x720.
-          --game NAME           Start in this game.
-          --notification DATA   Start as if the notification with this data had been opened.
-          --help                Show this text.
+              --data DIR            Keep creations, pictures and settings in this folder.
+              --size WxH            Open the window at this size, for example 1280x720.
+              --game NAME           Start in this game: {NamesOf(gameNames)}.
+              --notification DATA   Start as if the notification with this data had been opened.
+              --help                Show this text.
 
-        For developers:
-          --autoplay                    Let the colour game paint its levels by itself.
-          --draw-models DIR [NAME...]   Draw these models from six sides, or contact sheets of all, and stop.
-          --draw-shapes FILE            Draw a contact sheet of all shapes, and stop.
-          --thumbnails DIR [NAME...]    Draw the shelf pictures of these models, or of every track, and stop.
-        """;
+            For developers:
+              --autoplay                    Let the colour game paint its levels by itself.
+              --draw-models DIR [NAME...]   Draw these models from six sides, or contact sheets of all, and stop.
+              --draw-shapes FILE            Draw a contact sheet of all shapes, and stop.
+              --thumbnails DIR [NAME...]    Draw the shelf pictures of these models, or of every track, and stop.
+            """;
 
     public const int SmallestSide = 320;
 
@@ -73,5 +75,8 @@ internal sealed record LaunchOptions
 
     private static string ParseGame(string text, string[] gameNames) =>
         Array.Find(gameNames, name => name.Equals(text, StringComparison.OrdinalIgnoreCase))
-        ?? throw new StartupException($"There is no game \"{text}\"; choose one of {string.Join(", ", gameNames)}.");
+        ?? throw new StartupException($"There is no game \"{text}\"; choose {NamesOf(gameNames)}.");
+
+    private static string NamesOf(string[] gameNames) =>
+        gameNames.Length < 2 ? string.Concat(gameNames) : $"{string.Join(", ", gameNames[..^1])} or {gameNames[^1]}";
 }

@@ -58,12 +58,18 @@ public sealed class StartupTests
         Assert.Contains(reason, Assert.Single(game.Errors));
     }
 
+    /// <summary>The help said only "Start in this game", and the names that it takes, such as ConstructionSetPuzzle
+    /// for the puzzles, showed only once a guess had failed.</summary>
     [Fact]
-    public void HelpNeedsNoDisplay()
+    public void HelpNeedsNoDisplayAndNamesTheGamesToStartIn()
     {
         using var game = new RunningProgram(RunningProgram.Game, display: null, "--help");
 
         Assert.Equal(0, game.WaitForExit());
         Assert.Contains("--data DIR", game.Transcript);
+        Assert.Contains(
+            "--game NAME           Start in this game: Corvane, Racing, ConstructionSetPuzzle, Color or Domino.",
+            game.Transcript
+        );
     }
 }

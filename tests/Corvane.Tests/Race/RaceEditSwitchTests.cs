@@ -1368,12 +1368,7 @@ public sealed class RaceEditSwitchTests : IDisposable
         game.Select(checkpoint);
         game.Click(FieldNames.ResizeViewButton);
         if (typed)
-        {
-            game.Run(0.3f);
-            game.Type(InputFieldsMB.Instance.GetInputField(1), "40");
-            game.Press(Key.Enter);
-            game.Run(0.3f);
-        }
+            TypeTheSelectedWidth("40");
         else
         {
             game.LookAt(checkpoint.GO1Position(), 200, 20, distance: 20);
@@ -1396,10 +1391,95 @@ public sealed class RaceEditSwitchTests : IDisposable
         var models = ModelsOf(checkpoint);
         Assert.NotEmpty(models);
         Assert.Empty(dressedResized.Intersect(models));
-
-        static List<int> ModelsOf(GeneratedElement marker) =>
-            [.. TrackVisualsConverter.Instance.GetVisualModelsOf(marker.id).Select(model => model.id)];
     }
+
+    /// <summary>
+    /// A checkpoint widened while the race waited, and the widening undone, or done again, once the race went on: the
+    /// trigger took the other width at once, but the gate's posts stood on where the race had put them for the width
+    /// before, so a car could drive between them and count nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACheckpointsResizeUndoneOrRedoneWhileTheRaceRunsIsDressedForItsSizeAtOnce(bool redone)
+    {
+        StartRacing();
+        game.Run(2);
+        var checkpoint = Order.GetOrderedCheckpointsElements()[1];
+        var size = checkpoint.StandardWorldScale;
+        EditTheTrack();
+        game.Select(checkpoint);
+        game.Click(FieldNames.ResizeViewButton);
+        TypeTheSelectedWidth("40");
+        var widened = checkpoint.StandardWorldScale;
+        Assert.False(widened.IsNear(size, 0.01f), "resized");
+        if (redone)
+            game.Undo();
+        game.Click(FieldNames.ContinueToTestTrackButton);
+        game.Run(1);
+        var dressed = ModelsOf(checkpoint);
+        Assert.NotEmpty(dressed);
+
+        // The history's buttons show once the car is left, broken down say.
+        CommandsManagerGO.SetPressButton(redone ? ButtonId.RedoButton : ButtonId.UndoButton);
+        game.Run(1);
+
+        Assert.Empty(game.TakeErrors());
+        Assert.True(RaceManager.Instance.IsRacing);
+        Assert.True(
+            checkpoint.StandardWorldScale.IsNear(redone ? widened : size, 0.01f),
+            $"{checkpoint.StandardWorldScale}"
+        );
+        var models = ModelsOf(checkpoint);
+        Assert.NotEmpty(models);
+        Assert.Empty(dressed.Intersect(models));
+        Assert.Equal(1, Assert.Single(checkpoint.GameObject2.GetAll<CheckpointCrossingMB>()).CheckpointIndex);
+    }
+
+    /// <summary>
+    /// A block holding a checkpoint, resized whole while the race waited: only the block was noted, and the race went on
+    /// with the checkpoint's posts blown up with the block rather than made for the checkpoint's new width.
+    /// </summary>
+    [Fact]
+    public void ACheckpointResizedWithTheBlockThatHoldsItWhileEditingIsDressedForItsNewSize()
+    {
+        StartRacing();
+        game.Run(2);
+        var checkpoint = Order.GetOrderedCheckpointsElements()[1];
+        var block = game.Build.Cube(checkpoint.GO2Position() + Vector3.Up * 8);
+        Assert.True(checkpoint.ParentGroup.UpdateParentElement(block.id));
+        game.Step();
+        var size = checkpoint.StandardWorldScale;
+        EditTheTrack();
+        var dressed = ModelsOf(checkpoint);
+        Assert.NotEmpty(dressed);
+        game.Select(block);
+        game.Click(FieldNames.ResizeViewButton);
+        Assert.True(ParentChildAccess.Instance.ShouldResizeChildren());
+        game.LookAt(block.GO1Position(), 200, 20, distance: 6);
+        game.DragHandle(FieldNames.ResizeXRightButton, point => point + Vector3.Right * 0.5f);
+        Assert.False(checkpoint.StandardWorldScale.IsNear(size, 0.01f), "resized with the block");
+
+        game.Click(FieldNames.ContinueToTestTrackButton);
+        game.Run(1);
+
+        Assert.Empty(game.TakeErrors());
+        var models = ModelsOf(checkpoint);
+        Assert.NotEmpty(models);
+        Assert.Empty(dressed.Intersect(models));
+    }
+
+    /// <summary>Types a width for the selected element into the resize tool's first box.</summary>
+    private void TypeTheSelectedWidth(string width)
+    {
+        game.Run(0.3f);
+        game.Type(InputFieldsMB.Instance.GetInputField(1), width);
+        game.Press(Key.Enter);
+        game.Run(0.3f);
+    }
+
+    private static List<int> ModelsOf(GeneratedElement marker) =>
+        [.. TrackVisualsConverter.Instance.GetVisualModelsOf(marker.id).Select(model => model.id)];
 
     /// <summary>A race stopped to add a sign and a waypoint, and taken up again; gives the number of signs before.</summary>
     private int RaceOnAfterAddingASignAndAWaypoint()

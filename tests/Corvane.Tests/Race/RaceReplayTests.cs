@@ -116,9 +116,13 @@ public sealed class RaceReplayTests : IDisposable
         Assert.False(Replay.IsUIVisible());
     }
 
-    /// <summary>In a tall window the bar ran from one side of the window to the other, its speed box against the edge.</summary>
+    /// <summary>
+    /// In a tall window the bar ran from one side of the window to the other, its speed box against the edge; and the
+    /// race's progress, squeezed between the buttons and the turn, was a stub of about 80 px that a finger could hardly
+    /// drag along.
+    /// </summary>
     [Fact]
-    public void TheBarKeepsTheMarginFromTheWindowsSidesAtEverySize()
+    public void TheBarKeepsTheMarginFromTheWindowsSidesAndRoomForTheRacesProgressAtEverySize()
     {
         StartRacing();
         GameDriver.FinishTheRace();
@@ -135,6 +139,9 @@ public sealed class RaceReplayTests : IDisposable
             var margin = Theme.Margin * UiCanvas.ScaleFactor - 0.5f;
             if (bar.Min.X < margin || bar.Max.X > width - margin)
                 faults.Add($"the bar at {bar} in {width}x{height}");
+            var progress = Replay.RaceProgressBar.Rect.ScreenRect.Size.X / UiCanvas.ScaleFactor;
+            if (progress < Theme.ControlWidth)
+                faults.Add($"the race's progress {progress} wide in {width}x{height}");
         }
         Assert.Empty(faults);
     }

@@ -34,10 +34,15 @@ public abstract class SizeSetter() : ParameterSetter<SizeParameters>(ParameterTy
     public override void Do(SizeParameters newValue, GeneratedElement element)
     {
         if (newValue.ShouldResizeChildren)
+        {
             element.UpdateGameObject1Scale(newValue.StandardWorldScale, element.StandardWorldScale);
+            NoteTheMarkersOf(element);
+        }
         else
+        {
             ResizeAlone(element, newValue.StandardWorldScale, newValue.RealCenterWorldPosition);
-        NoteIfAMarker(element);
+            NoteIfAMarker(element);
+        }
         SoundsController.Instance.PlayResizeSound(element, newValue.StandardWorldScale);
     }
 
@@ -65,12 +70,19 @@ public abstract class SizeSetter() : ParameterSetter<SizeParameters>(ParameterTy
         KinematicHelpers.UpdateMass(element, true);
     }
 
-    // A marker resized while the race waits, by a drag, a typed size, an undo or a redo, has its race models made anew
-    // for its size now when the race goes on.
+    // A marker resized by a drag, a typed size, an undo or a redo has its race models made anew for its size now.
     private static void NoteIfAMarker(GeneratedElement element)
     {
         if (element.IsAUIElement())
-            RaceEditSwitcherEditedVisualsManager.Instance.AddModifiedId(element.Id);
+            TracksDataManager.Instance.OnMarkerResized(element);
+    }
+
+    // The markers that a model holds grow with it, as its undo notes them. Markers stand only on race tracks: in the
+    // other games a large model is not walked through at each step of a drag.
+    private static void NoteTheMarkersOf(GeneratedElement model)
+    {
+        if (GamesManager.Instance.IsRacingGame)
+            Registry.ExecuteOnSelfAndAllSubElements(model.Id, NoteIfAMarker);
     }
 
     private static void Resize(GeneratedElement element, Vector3 size, Vector3 center)

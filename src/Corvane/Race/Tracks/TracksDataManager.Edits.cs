@@ -78,6 +78,29 @@ public sealed partial class TracksDataManager
 
     private static bool IsRacingOn() => RaceManager.Instance.IsRacing && !RaceEditSwitcher.Instance.IsEditingRace;
 
+    /// <summary>
+    /// A marker resized, by a drag, a typed size, an undo or a redo: while the race waits for the track to be edited it
+    /// is noted, to be dressed for its new size when the race goes on; while the race runs, by an undo or a redo once
+    /// the car is left say, it is dressed at once, else its trigger would take the new size and its posts keep the old.
+    /// </summary>
+    public void OnMarkerResized(GeneratedElement marker)
+    {
+        RaceEditSwitcherEditedVisualsManager.Instance.AddModifiedId(marker.id);
+        if (!IsRacingOn() || !IsOnCurrentTrack(marker))
+            return;
+        // Once the whole command is done: a group's redo still sets the sizes of its parts after this.
+        ExecutorMB.Instance.ExecuteOnNextFrame(() =>
+        {
+            if (
+                IsRacingOn()
+                && Registry.ExistElement(marker.id, true)
+                && !marker.IsGoingAway
+                && IsOnCurrentTrack(marker)
+            )
+                TrackVisualsConverter.Instance.Redress(marker);
+        });
+    }
+
     /// <summary>A deleted marker that an undo or a redo brings back takes its place on its tracks again.</summary>
     public void RestoreVisualIfItStoodOnATrack(GeneratedElement element)
     {

@@ -27,8 +27,10 @@ public static class RaceReplayBarLayout
             .At(Anchor.Bottom, 0, BottomMargin)
             .Named("RaceReplayBar");
         replay.RaceProgressBarGO = bar.Owner;
-        // In a narrow window it keeps the margin from the window's sides, and the race's progress is shorter.
+        // In a narrow window it keeps the margin from the window's sides, and what leaves the race's progress less than
+        // a slider's width goes on to a second line rather than squeezing it to a stub too short to drag along.
         bar.Rect.ParentMargin = Theme.Margin;
+        bar.Wrap = true;
         // From the side where reading starts, its arrows pointing that way, and the race's progress runs that way from
         // its start, as the other sliders do; the play button keeps its own direction.
         bar.FollowsReadingSide = true;

@@ -14,10 +14,6 @@ public sealed class RaceEditSwitcherEditedVisualsManager
 
     private static bool IsEditingAfterRacing => RaceManager.Instance.IsEditingRaceAfterRacing;
 
-    /// <summary>Whether anything was recorded since the lists were last cleared.</summary>
-    public bool AnyChange =>
-        _modifiedVisualsElementIds.Count + _removedVisualsElementIds.Count + _addedVisualsElementIds.Count > 0;
-
     public void AddAddedVisual(int elementId)
     {
         if (IsEditingAfterRacing)
