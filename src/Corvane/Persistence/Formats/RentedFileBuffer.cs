@@ -8,10 +8,10 @@ namespace Corvane.Persistence.Formats;
 /// with the file before it is given back.
 /// </summary>
 /// <remarks>
-/// A creation's file is read whole and converted at once, and a large creation's bytes are among the large objects: a
-/// new array for each opening, zeroed and then written over, would be fresh memory for every load of the creation. The
-/// buffer's length is the file's, not the rented array's, so a damaged offset past the end of the file still fails
-/// rather than reading what an earlier file left in the array.
+/// A creation's file is read whole and converted at once. A large creation's bytes are a large object: a new array for
+/// each opening would be zeroed only to be written over, and would bring the full collections that large objects call
+/// for sooner. The buffer's length is the file's, not the rented array's, so a damaged offset past the end of the file
+/// still fails rather than reading what an earlier file left in the array.
 /// </remarks>
 public sealed class RentedFileBuffer : IDisposable
 {
