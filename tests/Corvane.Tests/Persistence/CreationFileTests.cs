@@ -145,6 +145,29 @@ public sealed class CreationFileTests : IDisposable
         Assert.Equal(File.ReadAllBytes(game.DataPath("Town.vk3")), File.ReadAllBytes(game.DataPath("Town2.vk3")));
     }
 
+    /// <summary>
+    /// A file is read into a buffer that an earlier, larger file was read into: a file cut short must still end where
+    /// it ends, and not be made whole from what the other file left there.
+    /// </summary>
+    [Fact]
+    public void AFileCutShortAfterTheWholeOneWasReadIsRefused()
+    {
+        var town = new SavedData
+        {
+            CreationName = "Town",
+            Ges = [.. Enumerable.Range(1, 300).Select(id => Cube(id, 0))],
+        };
+        Assert.True(FlatBufferCreationsSaver.SaveInFile(town, game.DataPath("Town.vk3")));
+        File.WriteAllBytes(game.DataPath("Cut.vk3"), File.ReadAllBytes(game.DataPath("Town.vk3"))[..^256]);
+
+        var whole = FromFlatDataCreationGetter.LoadCreationFromPath(game.DataPath("Town.vk3"), out var read);
+        var cut = FromFlatDataCreationGetter.LoadCreationFromPath(game.DataPath("Cut.vk3"), out var readCut);
+
+        Assert.Equal((LoadingReturnedCode.Success, 300), (whole, read?.Ges.Count));
+        Assert.Equal((LoadingReturnedCode.savedDataNull, 0), (cut, readCut?.Ges.Count));
+        Assert.Contains(game.TakeErrors(), error => error.Text.Contains("Exception during GetCreation 0"));
+    }
+
     // Ids far apart, as a file written elsewhere may have them, are looked up otherwise than ids that run from 1.
     [Theory]
     [InlineData(0)]

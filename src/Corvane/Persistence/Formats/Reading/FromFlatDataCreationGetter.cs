@@ -34,9 +34,20 @@ public static class FromFlatDataCreationGetter
     public static LoadingReturnedCode LoadCreationFromPath(string path, out SavedData? savedData)
     {
         savedData = null;
-        if (LoadByteBuffer(path, out var buffer) != LoadingReturnedCode.Success)
+        RentedFileBuffer file;
+        try
+        {
+            file = RentedFileBuffer.Read(path);
+        }
+        catch (Exception e)
+        {
+            Log.Error($"Error during read creation file '{path}'. {e}");
             return LoadingReturnedCode.Pb;
-        GetCreations(path, buffer!, out var creations, wanted: 1);
+        }
+        // Everything is converted before the bytes are given back: no record keeps a view of them.
+        List<SavedData> creations;
+        using (file)
+            GetCreations(path, file.Buffer, out creations, wanted: 1);
         savedData = creations.FirstOrDefault() ?? new SavedData();
         return creations.Count == 0 ? LoadingReturnedCode.savedDataNull : LoadingReturnedCode.Success;
     }
