@@ -309,6 +309,43 @@ public sealed class GameSwitchingTests
     }
 
     /// <summary>
+    /// A child holding a model in the build tool lays a few dominos in the dominos game, which plays in the same creation,
+    /// and comes back, once through the menus and once by closing the window there: the build tool holds the model
+    /// still. The dominos game saved its own cube as the shape the creation was built with.
+    /// </summary>
+    [Fact]
+    public void AModelHeldInTheBuildToolComesBackFromTheDominosGameAndAfterTheWindowClosedThere()
+    {
+        using var game = GameDriver.InWorkshop();
+        FreeModelsManager.Instance.ProvideFirstModelIfNoModel();
+        game.UseMenu("MenuFiles", "MenuImport");
+        game.ClickFile("Box Boy");
+        game.Run(0.5f);
+        var model = CreateModelPrefab.ModelName;
+
+        foreach (var closeTheWindow in new[] { false, true })
+        {
+            GoThroughTheMenus(game, GameType.Domino);
+            game.Click("CreateElementButton");
+            game.Click("CreateElementButton");
+            game.Run(0.5f);
+            if (closeTheWindow)
+            {
+                game.Restart();
+                game.ComeBack();
+            }
+            else
+                GoThroughTheMenus(game, GameType.Corvane);
+            game.ChooseTool(ToolModeType.CreateElements);
+
+            var step = closeTheWindow ? "after the window closed" : "through the menus";
+            Assert.True(ParametersValuesManager.Instance.GetCurrentPrefabType() == PrefabType.CreatedModel, step);
+            Assert.Equal(model, CreateModelPrefab.ModelName);
+        }
+        Assert.DoesNotContain(game.TakeErrors(), error => !PuzzleDriver.NamesAMissingModel(error.Text));
+    }
+
+    /// <summary>
     /// A child saves a world under a name, looks at the settings and goes back with the back key, plays the puzzles or
     /// the colour game and comes back: the world is the one of that name, with nothing to save, and quitting asks only
     /// whether to leave. Going back let the player's held figure walk again, which counted as a change; and the menu's

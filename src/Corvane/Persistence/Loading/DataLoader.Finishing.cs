@@ -103,9 +103,11 @@ public sealed partial class DataLoader
     {
         // The shape a creation was last built with is the creation game's. The dominos game goes on in the shape of
         // the domino the chain goes on from, and a world of the creation game, which has none, brought its ball or
-        // roof to the first domino.
+        // roof to the first domino: there the shape is only noted, and the creation keeps it when that game saves.
         if (!GamesManager.Instance.IsDominoGame)
             LastImportedModelSelector.Init(player.PrefabData);
+        else if (player.PrefabData is { } shape)
+            LastImportedModelSelector.Note(shape);
         CharacterAndVehicleInitializer.InitializeCharacterAndVehicle(player.CharacterTopElementId);
         CurrentCharacterManager.Instance.NoteLoadedPlayer(player.CharacterTopElementId);
         InventoryManager.Instance.SetInventoryOrShapesForNew();

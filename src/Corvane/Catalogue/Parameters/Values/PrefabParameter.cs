@@ -45,7 +45,9 @@ public sealed class PrefabParameter : TParameter<PrefabParam>
             && !CurrentCharacterManager.Instance.IsACharacterBasedOnAllCheck()
         )
             UpdateTitle(prefabType);
-        LastImportedModelSelector.PrefabType = prefabType;
+        // The dominos game lays its dominos in shapes of its own; the creation keeps the one it was built with.
+        if (!GamesManager.Instance.IsDominoGame)
+            LastImportedModelSelector.PrefabType = prefabType;
     }
 
     public void UpdateTitle(PrefabType prefabType) => InfoManager.Instance.SetPrefabInfo();

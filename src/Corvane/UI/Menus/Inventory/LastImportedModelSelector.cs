@@ -14,11 +14,7 @@ public static class LastImportedModelSelector
     {
         if (prefabData is null)
             return;
-        (PrefabType, LastImportedModelWasReward, LastImportedFilename) = (
-            prefabData.PrefabType,
-            prefabData.IsReward,
-            prefabData.ModelName
-        );
+        Note(prefabData);
         // A damaged file can name a shape that does not exist.
         if (
             PrefabType is not (PrefabType.CreatedModel or PrefabType.Undefined)
@@ -33,6 +29,14 @@ public static class LastImportedModelSelector
         else if (PrefabType == PrefabType.CreatedModel && !string.IsNullOrWhiteSpace(LastImportedFilename))
             InitModelAndCategory(LastImportedFilename, LastImportedModelWasReward);
     }
+
+    /// <summary>Remembers the shape or model that a creation was last built with, without building with it now.</summary>
+    public static void Note(PrefabData prefabData) =>
+        (PrefabType, LastImportedModelWasReward, LastImportedFilename) = (
+            prefabData.PrefabType,
+            prefabData.IsReward,
+            prefabData.ModelName
+        );
 
     public static void InitModelAndCategory(string modelName, bool isReward)
     {
