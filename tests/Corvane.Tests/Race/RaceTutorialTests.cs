@@ -205,7 +205,8 @@ public sealed class RaceTutorialTests : IDisposable
 
     /// <summary>
     /// The words before the race spoke of the keys alone, though the race puts a wheel and pedals on the screen: they
-    /// speak of those too, and the pedal takes the lesson's car away as W does.
+    /// speak of those too, and the pedal takes the lesson's car away as W does. The wheel and the pedals come with the
+    /// race, after the green button: the words told the child to use them while the screen had none.
     /// </summary>
     [Fact]
     public void TheWordsBeforeTheRaceSpeakOfTheWheelAndThePedalsThatDrive()
@@ -216,11 +217,19 @@ public sealed class RaceTutorialTests : IDisposable
         game.Click(Dialogue.ContinueButton);
         game.WaitUntil(Dialogue.IsContinueButtonVisible, seconds: 5);
         Assert.Equal("TutoPrepareRace", Dialogue.LeftDialogTextField.Key);
-        Assert.Contains("wheel and the pedals", Dialogue.LeftDialogTextField.Text);
+        var words = Dialogue.LeftDialogTextField.Text;
+        var controls = ScenesManager.Instance.InGameManagerMB;
+        Assert.False(controls.SteeringwheelUI.Owner.IsActiveInHierarchy);
+        Assert.False(controls.AccelerateButton.Owner.IsActiveInHierarchy);
+        Assert.Contains("wheel and the pedals", words);
+        Assert.InRange(
+            words.IndexOf("green button", StringComparison.Ordinal),
+            0,
+            words.IndexOf("wheel", StringComparison.Ordinal)
+        );
 
         game.Click(Dialogue.ContinueButton);
         game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 8);
-        var controls = ScenesManager.Instance.InGameManagerMB;
         Assert.True(controls.SteeringwheelUI.Owner.IsActiveInHierarchy);
         game.Hold(controls.AccelerateButton, seconds: 2);
         Assert.InRange(RaceVehiclesManager.Instance.Player1VehicleManager!.Speed, 10, 200);
