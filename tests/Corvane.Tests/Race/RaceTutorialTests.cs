@@ -14,6 +14,16 @@ public sealed class RaceTutorialTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    // Past the greeting and the driver's choice, to the words before the race with their continue button.
+    private void ToTheWordsBeforeTheRace()
+    {
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        game.Click(Dialogue.ContinueButton);
+        game.WaitUntil(Dialogue.IsContinueButtonVisible, seconds: 7);
+        game.Click(Dialogue.ContinueButton);
+        game.WaitUntil(Dialogue.IsContinueButtonVisible, seconds: 5);
+    }
+
     [Fact]
     public void AFirstInstallGreetsTheRacerAndPreparesTheSquareTrackWithoutRivals()
     {
@@ -205,25 +215,50 @@ public sealed class RaceTutorialTests : IDisposable
 
     /// <summary>
     /// The words before the race spoke of the keys alone, though the race puts a wheel and pedals on the screen: they
-    /// speak of those too, and the pedal takes the lesson's car away as W does.
+    /// speak of those too, and the pedal takes the lesson's car away as W does. The wheel and the pedals come with the
+    /// race, after the green button: the words told the child to use them while the screen had none.
     /// </summary>
     [Fact]
     public void TheWordsBeforeTheRaceSpeakOfTheWheelAndThePedalsThatDrive()
     {
-        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
-        game.Click(Dialogue.ContinueButton);
-        game.WaitUntil(Dialogue.IsContinueButtonVisible, seconds: 7);
-        game.Click(Dialogue.ContinueButton);
-        game.WaitUntil(Dialogue.IsContinueButtonVisible, seconds: 5);
+        ToTheWordsBeforeTheRace();
         Assert.Equal("TutoPrepareRace", Dialogue.LeftDialogTextField.Key);
-        Assert.Contains("wheel and the pedals", Dialogue.LeftDialogTextField.Text);
+        var words = Dialogue.LeftDialogTextField.Text;
+        var controls = ScenesManager.Instance.InGameManagerMB;
+        Assert.False(controls.SteeringwheelUI.Owner.IsActiveInHierarchy);
+        Assert.False(controls.AccelerateButton.Owner.IsActiveInHierarchy);
+        Assert.Contains("wheel and the pedals", words);
+        Assert.InRange(
+            words.IndexOf("green button", StringComparison.Ordinal),
+            0,
+            words.IndexOf("wheel", StringComparison.Ordinal)
+        );
 
         game.Click(Dialogue.ContinueButton);
         game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 8);
-        var controls = ScenesManager.Instance.InGameManagerMB;
         Assert.True(controls.SteeringwheelUI.Owner.IsActiveInHierarchy);
         game.Hold(controls.AccelerateButton, seconds: 2);
         Assert.InRange(RaceVehiclesManager.Instance.Player1VehicleManager!.Speed, 10, 200);
+    }
+
+    /// <summary>The keys stand above the words before the race, which grow with their language, at every size.</summary>
+    [Fact]
+    public void TheKeysStandClearOfTheWordsBeforeTheRaceInEveryLanguageAndWindow()
+    {
+        ToTheWordsBeforeTheRace();
+        var covered = new List<string>();
+        foreach (var (width, height, density) in LookWindows.All)
+        foreach (var language in Texts.ShippedTextsTests.Shipped.Select(row => row.Data))
+        {
+            LanguageManager.Instance.SetLanguage(language);
+            game.Resize(width, height, density);
+            game.Step(2);
+            Assert.Equal("TutoPrepareRace", Dialogue.LeftDialogTextField.Key);
+            var words = Dialogue.BottomLeftGO.Require<UiRect>().ScreenRect;
+            if (Screen.KeyboardWASDGO.Require<UiRect>().ScreenRect.Overlaps(words))
+                covered.Add($"{language} at {width}x{height}");
+        }
+        Assert.Empty(covered);
     }
 
     /// <summary>

@@ -207,6 +207,33 @@ public sealed class PracticeGamesTests
         Assert.True(new Vector2(offset.X, offset.Z).Length() < 4, $"the hand points {offset} away from the target");
     }
 
+    /// <summary>
+    /// Near the target and a little beside it, a wide window has it in sight and says to shoot; an upright one, which
+    /// sees little to each side, said so too with the target off the screen and the hand pointing at nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, ShooterTutorialManager.InstructionKind.Shoot)]
+    [InlineData(720, 1280, ShooterTutorialManager.InstructionKind.Turn)]
+    public void NearTheTargetButBesideItTheHintsSayToShootOnlyWhenItIsInSight(
+        int width,
+        int height,
+        ShooterTutorialManager.InstructionKind said
+    )
+    {
+        using var game = InShooter();
+        game.Resize(width, height);
+        game.Step(2);
+        var camera = CameraHelper.Instance.MainCameraTransform;
+        var container = CameraHelper.Instance.MainCameraContainerTransform;
+        var ahead = Vector3.Normalize(new Vector3(camera.Forward.X, 0, camera.Forward.Z));
+        var right = new Vector3(ahead.Z, 0, -ahead.X);
+        container.Position +=
+            Shooter.TargetedModelPosition - ahead * 5.5f - right * 4 + new Vector3(0, 1.8f, 0) - camera.Position;
+        game.Step(2);
+
+        Assert.Equal(said, Shooter.LastInstruction);
+    }
+
     [Fact]
     public void ShootingEveryPartOfTheTargetScoresAndTheGameGoesOn()
     {

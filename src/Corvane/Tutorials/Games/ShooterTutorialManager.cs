@@ -213,6 +213,13 @@ public sealed class ShooterTutorialManager
         return (mustTurn, cross > 0, dot, cross, toTarget.LengthSquared());
     }
 
+    /// <summary>Whether the point lies in front of the view, between its left and right edges.</summary>
+    private static bool IsAheadInSight(Vector3 point)
+    {
+        var seen = CameraHelper.Instance.MainCameraCamera.WorldToViewportPoint(point);
+        return seen.Z > 0 && seen.X is >= 0 and <= 1;
+    }
+
     /// <summary>The length of the turning arrow: longest straight behind, shortest nearly facing.</summary>
     public static float ArrowLength(float dot, float cross, float crossMin, float crossMax, float min, float max)
     {
@@ -261,6 +268,9 @@ public sealed class ShooterTutorialManager
             targetedModelPosition,
             Game.CrossMin
         );
+        // An upright window sees little to each side: a target near and nearly ahead can stand outside it, and the
+        // child would be told to shoot at nothing, with the hand pointing off the screen.
+        mustTurn |= !IsAheadInSight(targetedModelPosition);
         if (mustTurn)
             RotateTowardTargetInstructions(turnRight, dot, cross);
         else if (IsFar(sqrDistance))
