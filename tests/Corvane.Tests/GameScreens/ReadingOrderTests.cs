@@ -40,6 +40,7 @@ public sealed class ReadingOrderTests
                 "frames",
                 "shapes",
                 "lighting",
+                "new world",
                 "colours and patterns",
                 "help",
                 "help after a restart",
@@ -77,6 +78,7 @@ public sealed class ReadingOrderTests
             "frames" => Frames,
             "shapes" => Shapes,
             "lighting" => Lighting,
+            "new world" => NewWorld,
             "colours and patterns" => ColoursAndPatterns,
             "size and steps" => SizeAndSteps,
             "help after a restart" => HelpAfterARestart,
@@ -642,6 +644,18 @@ public sealed class ReadingOrderTests
         var top = game.FindButton("SkyTopButton");
         AssertInReadingOrder(top.Transform.Parent!.Children.Select(piece => piece.Owner).ToArray());
         AssertInReadingOrder(game.FindButton("SkyPinkSky"), game.FindButton("SkyBlue1"));
+    }
+
+    private static void NewWorld(LanguageType language)
+    {
+        using var game = GameDriver.InWorkshop();
+        LanguageManager.Instance.SetLanguage(language);
+        ScenesManager.Instance.ShowNewWorldConfigurationPanel();
+        game.Step(3);
+        var (people, animals) = (Scene.Find("NewWorldPeopleSlider")!, Scene.Find("NewWorldAnimalsSlider")!);
+        AssertInReadingOrder(people, animals);
+        // The blocks start at an amount with room on either side.
+        AssertDraggedTheReadingWay(game, Scene.Find("NewWorldBlocksSlider")!.Require<UiSlider>());
     }
 
     private static void ColoursAndPatterns(LanguageType language)

@@ -11,7 +11,9 @@ public static class NewWorldLayout
         var page = panel.Page = UiPage
             .Create("NewWorldPage", "NewWorldTitle", panel.ClosePanel, UiOrder.Page + 1)
             .Hidden();
+        // The cards, and the amount on each, read from the side where reading starts, as the menus' sliders do.
         var cards = page.Grid(288, 152);
+        cards.FollowsReadingSide = true;
         (AmountSetting Setting, Icon Icon, Color Color, string Key)[] rows =
         [
             (panel.Characters, Icon.HumanGreeting, Theme.Accent, "NewWorldPeople"),
@@ -68,6 +70,7 @@ public static class NewWorldLayout
             value => panel.AmountSliderUpdated(setting, value),
             wholeNumbers: true
         );
+        slider.FollowsReadingSide = true;
         setting.ShowOn(slider.Wide(240).Stretched().Named(key + "Slider"), word);
     }
 }
