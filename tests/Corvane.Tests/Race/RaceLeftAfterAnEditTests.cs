@@ -86,6 +86,39 @@ public sealed class RaceLeftAfterAnEditTests : IDisposable
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>
+    /// A track changed during the race and saved on the way out, from its menu or from its end, was still taken for
+    /// unsaved work: the save came while the race ran or had just ended, when what the race does to the scene is not
+    /// counted, and so its clearing was not counted either. Quitting the game then asked to save the track again.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATrackSavedOnTheWayOutOfTheRaceIsNoLongerUnsavedWork(bool atTheEnd)
+    {
+        RaceOnAChangedTrack();
+        if (atTheEnd)
+        {
+            GameDriver.EndTheRaceFirst();
+            game.WaitUntil(() => Screen.IsInRaceEndButtonsVisible(), seconds: 3);
+            game.Click(FieldNames.RaceEndQuitButton);
+        }
+        else
+        {
+            RaceManager.Instance.PauseRace();
+            Screen.DisplayAppropriateRaceMenu();
+            game.Step();
+            game.Click(FieldNames.RaceQuitButton);
+        }
+        game.WaitForTheQuestion(QuestionTag.SaveBeforeLeavingRace, seconds: 1);
+        game.Answer(AnswerSide.LeftAnswer);
+        game.WaitUntil(() => SetUp.IsRaceConfigurationSceneVisible(), seconds: 5);
+
+        Assert.True(DataSaver.Instance.IsSavedOnSpecificName);
+        Assert.False(DataSaver.Instance.HasSomethingChanged);
+        Assert.Empty(game.TakeErrors());
+    }
+
     /// <summary>The race stopped to edit its track and taken up again, the track marked changed as any edit marks it.</summary>
     private void RaceOnAChangedTrack()
     {
