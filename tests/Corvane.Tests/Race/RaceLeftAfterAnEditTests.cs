@@ -87,14 +87,17 @@ public sealed class RaceLeftAfterAnEditTests : IDisposable
     }
 
     /// <summary>
-    /// A track changed during the race and saved on the way out, from its menu or from its end, was still taken for
-    /// unsaved work: the save came while the race ran or had just ended, when what the race does to the scene is not
-    /// counted, and so its clearing was not counted either. Quitting the game then asked to save the track again.
+    /// A track changed during the race and saved or dropped on the way out, from its menu or from its end, was still
+    /// taken for unsaved work: the answer came while the race ran, or once the next one stood ready, when what the race
+    /// does to the scene is not counted, and so the save's or the drop's clearing was not counted either. Quitting the
+    /// game then asked to save the track again.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ATrackSavedOnTheWayOutOfTheRaceIsNoLongerUnsavedWork(bool atTheEnd)
+    [InlineData(false, AnswerSide.LeftAnswer)]
+    [InlineData(false, AnswerSide.RightAnswer)]
+    [InlineData(true, AnswerSide.LeftAnswer)]
+    [InlineData(true, AnswerSide.RightAnswer)]
+    public void ATrackSavedOrDroppedOnTheWayOutOfTheRaceIsNoLongerUnsavedWork(bool atTheEnd, AnswerSide answer)
     {
         RaceOnAChangedTrack();
         if (atTheEnd)
@@ -111,10 +114,11 @@ public sealed class RaceLeftAfterAnEditTests : IDisposable
             game.Click(FieldNames.RaceQuitButton);
         }
         game.WaitForTheQuestion(QuestionTag.SaveBeforeLeavingRace, seconds: 1);
-        game.Answer(AnswerSide.LeftAnswer);
-        game.WaitUntil(() => SetUp.IsRaceConfigurationSceneVisible(), seconds: 5);
+        game.Answer(answer);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
 
-        Assert.True(DataSaver.Instance.IsSavedOnSpecificName);
+        var copy = Path.Combine(CreationFileNamesAccessor.GetCreationsFolderPath(), SetUp.GetTrackName() + ".vk3");
+        Assert.Equal(answer == AnswerSide.LeftAnswer, File.Exists(copy));
         Assert.False(DataSaver.Instance.HasSomethingChanged);
         Assert.Empty(game.TakeErrors());
     }

@@ -49,10 +49,7 @@ public sealed partial class DataSaver
         if (!isExport && !isAutoSave)
         {
             SetCurrentCreationFilenameAndIsSavedTrue(outputDataFilename);
-            // The scene is now the file, whatever the race is doing. A track saved on the way out of a race is saved
-            // while the race runs or has just ended, when the flag does not take what the race does to the scene;
-            // the save is the player's own, so its clearing counts.
-            hasSomethingChanged = false;
+            ForgetChanges();
             CurrentCreationManager.Instance.Filename = FileNames.WithoutCreationExtension(outputDataFilename);
             // The next save takes the creation's identity from this panel.
             Panels.CurrentCreationScene.SetOtherData(savedData);
