@@ -86,6 +86,43 @@ public sealed class RaceLeftAfterAnEditTests : IDisposable
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>
+    /// A track changed during the race and saved or dropped on the way out, from its menu or from its end, was still
+    /// taken for unsaved work: the answer came while the race ran, or once the next one stood ready, when what the race
+    /// does to the scene is not counted, and so the save's or the drop's clearing was not counted either. Quitting the
+    /// game then asked to save the track again.
+    /// </summary>
+    [Theory]
+    [InlineData(false, AnswerSide.LeftAnswer)]
+    [InlineData(false, AnswerSide.RightAnswer)]
+    [InlineData(true, AnswerSide.LeftAnswer)]
+    [InlineData(true, AnswerSide.RightAnswer)]
+    public void ATrackSavedOrDroppedOnTheWayOutOfTheRaceIsNoLongerUnsavedWork(bool atTheEnd, AnswerSide answer)
+    {
+        RaceOnAChangedTrack();
+        if (atTheEnd)
+        {
+            GameDriver.EndTheRaceFirst();
+            game.WaitUntil(() => Screen.IsInRaceEndButtonsVisible(), seconds: 3);
+            game.Click(FieldNames.RaceEndQuitButton);
+        }
+        else
+        {
+            RaceManager.Instance.PauseRace();
+            Screen.DisplayAppropriateRaceMenu();
+            game.Step();
+            game.Click(FieldNames.RaceQuitButton);
+        }
+        game.WaitForTheQuestion(QuestionTag.SaveBeforeLeavingRace, seconds: 1);
+        game.Answer(answer);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+
+        var copy = Path.Combine(CreationFileNamesAccessor.GetCreationsFolderPath(), SetUp.GetTrackName() + ".vk3");
+        Assert.Equal(answer == AnswerSide.LeftAnswer, File.Exists(copy));
+        Assert.False(DataSaver.Instance.HasSomethingChanged);
+        Assert.Empty(game.TakeErrors());
+    }
+
     /// <summary>The race stopped to edit its track and taken up again, the track marked changed as any edit marks it.</summary>
     private void RaceOnAChangedTrack()
     {

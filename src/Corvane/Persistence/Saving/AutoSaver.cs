@@ -129,7 +129,7 @@ public sealed class AutoSaver
     {
         var keepsTheCreationGamesWork = content == Content.OtherWork && !GamesManager.Instance.IsCorvaneGame;
         if (keepsTheCreationGamesWork || RescueOtherWork() && DeleteFiles())
-            DataSaver.Instance.ResetSomethingHasChanged();
+            DataSaver.Instance.ForgetChanges();
     }
 
     /// <summary>

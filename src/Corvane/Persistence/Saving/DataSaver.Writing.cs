@@ -49,6 +49,7 @@ public sealed partial class DataSaver
         if (!isExport && !isAutoSave)
         {
             SetCurrentCreationFilenameAndIsSavedTrue(outputDataFilename);
+            ForgetChanges();
             CurrentCreationManager.Instance.Filename = FileNames.WithoutCreationExtension(outputDataFilename);
             // The next save takes the creation's identity from this panel.
             Panels.CurrentCreationScene.SetOtherData(savedData);

@@ -77,6 +77,13 @@ public sealed partial class DataSaver
 
     public void ResetSomethingHasChanged() => HasSomethingChanged = false;
 
+    /// <summary>
+    /// The player has saved the work or given it up, so nothing is left unsaved, whatever the race is doing. A track
+    /// changed during a race is saved or dropped on the way out of it, while the race runs or the next one stands
+    /// ready, when the flag takes no change from the race's own work on the scene; this is none of that.
+    /// </summary>
+    public void ForgetChanges() => hasSomethingChanged = false;
+
     public void SetSomethingHasChangedBasedOnDefaultDataExist() =>
         HasSomethingChanged = DataLoader.Instance.DefaultDataExist();
 
