@@ -212,5 +212,33 @@ public sealed class DominoBlockTests : IDisposable
         Assert.Equal("", Scene.Find<Tsl_UI_Notice>(includeInactive: true)!.ShownKey);
     }
 
+    /// <summary>
+    /// The editor covers the dominos: the world's keys would undo them or move the view where the player cannot see,
+    /// and a key that a program listens to would do that as well as run the program.
+    /// </summary>
+    [Fact]
+    public void TheWorldsKeysLeaveTheDominosAndTheirViewAloneWhileTheEditorCoversThem()
+    {
+        var trigger = Programs.Loose("Block Ins WhenPlayClicked");
+        Programs.Into(trigger, "Block Cst Create");
+        editor.Play();
+        Game.Run(2);
+        int laid = Table.Dominos.Count;
+        var camera = CameraHelper.Instance.MainCameraCamera.Transform;
+        var (position, rotation) = (camera.Position, camera.Rotation);
+
+        Game.Hold(Key.Control, Key.Z);
+        Game.Run(0.2f);
+        Game.Release(Key.Control, Key.Z);
+        Game.Hold(Key.R, Key.A, Key.C);
+        Game.Run(1);
+        Game.Release(Key.R, Key.A, Key.C);
+        Game.Run(0.5f);
+
+        Assert.Equal(laid, Table.Dominos.Count);
+        Assert.True(Vector3.Distance(position, camera.Position) < 0.01f, $"{position} became {camera.Position}");
+        Assert.True(Quaternion.Dot(rotation, camera.Rotation) > 0.9999f, "the view did not turn");
+    }
+
     private static float Heading(GeneratedElement domino) => domino.GameObject1.Transform.Rotation.EulerAngles.Y;
 }

@@ -46,6 +46,9 @@ public sealed partial class DominosMB : BaseBehaviour
     /// <summary>Whether the block-programming interface can be shown.</summary>
     public bool HasUIProg => UIProgGO is not null;
 
+    /// <summary>Whether the block editor is open, covering the game.</summary>
+    public static bool IsUIProgShown => Instance is { UIProgGO.IsActiveInHierarchy: true };
+
     private static DominoManager Manager => DominoManager.Instance;
     private static DominosDataMB Data => Manager.Data;
     private static NestingGuard Guard => field ??= new("Infinity loop");

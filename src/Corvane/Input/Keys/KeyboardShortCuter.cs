@@ -63,9 +63,11 @@ public sealed class KeyboardShortCuter
     // Once the player has said goodbye nothing may take them back into the game, not even a picture. Watching a race
     // that was stopped belongs to the race as much as watching a finished one: it is no time for editing. Nor is the
     // count-down, whose first moments no other race state covers: a lone racer starts it with Z, which with Control
-    // would undo an edit of the track under the grid and select what it brings back.
+    // would undo an edit of the track under the grid and select what it brings back. The block editor covers the
+    // dominos: an undo or a move of the view there would change what the player cannot see.
     public bool IsReadyToExecuteShortcut() =>
         ScenesManager.Instance.CurrentSceneType != SceneType.LastMessagePanel
+        && !DominosMB.IsUIProgShown
         && !RaceManager.Instance.IsRaceRelated
         && !RaceStarterMB.IsCountingDownOrBeforeCountDown()
         && !ToolModeTester.Instance.IsInRaceReplayMode()

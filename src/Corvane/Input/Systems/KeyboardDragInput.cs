@@ -1,6 +1,6 @@
 namespace Corvane.Input.Systems;
 
-/// <summary>Four keys that stand for a drag of some pixels.</summary>
+/// <summary>Four keys that stand for a drag of some pixels; not while the block editor covers the view they would move.</summary>
 public sealed class KeyboardDragInput(Key left, Key right, Key up, Key down, Func<float> pixels) : MyInput
 {
     public override bool IsPointer => false;
@@ -8,6 +8,7 @@ public sealed class KeyboardDragInput(Key left, Key right, Key up, Key down, Fun
     public override bool IsPressed() =>
         (Keyboard.IsHeld(left) || Keyboard.IsHeld(right) || Keyboard.IsHeld(up) || Keyboard.IsHeld(down))
         && !UiFocus.IsTyping
+        && !DominosMB.IsUIProgShown
         && !KeyboardShortCuter.IsShiftPressed()
         && !KeyboardShortCuter.IsControlOrCommandPressed();
 

@@ -100,7 +100,7 @@ public sealed class HelpButtonHighlighter
     private void FramePass(ActionType actionType)
     {
         // The block editor covers the game's buttons: nothing behind it is framed through it.
-        if (DominosMB.Instance is { UIProgGO.IsActiveInHierarchy: true })
+        if (DominosMB.IsUIProgShown)
         {
             Game.SetCreateElementHighlightingArrowVisibility(false);
             return;
