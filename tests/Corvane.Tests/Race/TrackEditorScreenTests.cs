@@ -7,6 +7,15 @@ public sealed class TrackEditorScreenTests
 {
     private static CheckpointsOrderer Order => TracksDataManager.Instance.GetCurrentTrack()!.CheckpointsManager;
 
+    /// <summary>The buttons that step from the selected marker to its neighbours in the loop and move it there.</summary>
+    private static readonly string[] LoopButtons =
+    [
+        FieldNames.PreviousCheckpointButton,
+        FieldNames.NextCheckpointButton,
+        FieldNames.IncreaseCheckpointIndexButton,
+        FieldNames.DecreaseCheckpointIndexButton,
+    ];
+
     [Fact]
     public void ANewTrackOffersTheCheckpointFirstAndTheFirstCheckpointIsMagentaAndTheSecondGreen()
     {
@@ -522,19 +531,12 @@ public sealed class TrackEditorScreenTests
         Marker(game, new(0, 1, 40), CategoryType.Waypoints);
         game.Select(w);
         game.Step(2);
-        string[] buttons =
-        [
-            FieldNames.PreviousCheckpointButton,
-            FieldNames.NextCheckpointButton,
-            FieldNames.IncreaseCheckpointIndexButton,
-            FieldNames.DecreaseCheckpointIndexButton,
-        ];
-        Assert.All(buttons, button => Assert.True(IsLive(button), button));
+        Assert.All(LoopButtons, button => Assert.True(IsLive(button), button));
 
         game.Click(FieldNames.DeleteSelectedElementsButton);
         game.Step(2);
 
-        Assert.All(buttons, button => Assert.False(IsLive(button), button));
+        Assert.All(LoopButtons, button => Assert.False(IsLive(button), button));
         Assert.Empty(game.TakeErrors());
     }
 
@@ -597,6 +599,38 @@ public sealed class TrackEditorScreenTests
     }
 
     /// <summary>
+    /// A marker tapped out of the model it stands on, then the others of its colour picked: the loop's buttons stayed as
+    /// for the marker alone, and the up button took the first of the new selection, a piece of that model outside the
+    /// loop, and only logged that it was not in it.
+    /// </summary>
+    [Fact]
+    public void PickingTheOthersOfAMarkersColourTakesItsButtonsInTheLoopAway()
+    {
+        using var game = InNewRaceTrack();
+        Marker(game, new(0, 1, 0), CategoryType.Checkpoints);
+        var piece = game.Build.Cube(new(-2, 0.25f, 10));
+        piece.SetColor(TrackVisualsColorsManager.WaypointColor);
+        var w = Marker(game, new(0, 1, 10), CategoryType.Waypoints, parent: piece);
+        Marker(game, new(0, 1, 20), CategoryType.Checkpoints);
+        game.LookAt(w.GO2Position(), yaw: 180, pitch: 30, distance: 15);
+        game.ChooseTool(ToolModeType.MouseSelection);
+        // The first tap takes the model, the second the marker in it.
+        game.Click(w);
+        game.Run(0.6f);
+        game.Click(w);
+        game.Run(0.6f);
+        Assert.Equal([w], game.Selection);
+        Assert.All(LoopButtons, button => Assert.True(IsLive(button), button));
+
+        game.Click(FieldNames.SelectBasedOnSelectedColorButtonBG);
+        game.Step(2);
+
+        Assert.Equal([piece, w], game.Selection);
+        Assert.All(LoopButtons, button => Assert.False(IsLive(button), button));
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
     /// The camera stands outside a marker's box, or a preview's, whose mesh is that of the given shape, and looks
     /// towards the point given. The box is measured in the mesh's own size, which is not a unit one.
     /// </summary>
@@ -650,9 +684,14 @@ public sealed class TrackEditorScreenTests
         return game;
     }
 
-    private static GeneratedElement Marker(GameDriver game, Vector3 center, CategoryType category)
+    private static GeneratedElement Marker(
+        GameDriver game,
+        Vector3 center,
+        CategoryType category,
+        GeneratedElement? parent = null
+    )
     {
-        var element = game.Build.Cube(center);
+        var element = game.Build.Cube(center, parent);
         CheckpointsLineRenderer.Instance.InsertedIndex = int.MaxValue;
         var previous = element.CategoryType;
         element.CategoryType = category;

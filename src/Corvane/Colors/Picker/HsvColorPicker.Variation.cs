@@ -112,6 +112,9 @@ public sealed partial class HsvColorPicker
         NewElementsOrientationComputer.Instance.ReComputationIsNeeded();
         GeneratedElement.UpdateButtonsVisibility();
         KinematicsManager.Instance.UpdateIconBasedOnSelection();
+        // The selection may have grown: the buttons shown for the one element it held, such as those that move a
+        // marker in the loop, go, or they would act on the first of the others.
+        InGameUIHandler.Instance.RefreshAllFieldsVisibility();
     }
 
     protected override void Awake()
