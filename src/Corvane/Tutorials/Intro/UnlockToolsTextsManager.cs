@@ -26,7 +26,11 @@ public sealed class UnlockToolsTextsManager
     public void DisplayNextToolInfoPopup()
     {
         if (!ScenesManager.Instance.IsInMessageBox())
-            PopupManager.Instance.DisplayPopupMessage(GetNextToolInfoText(), IntroSmootherMB.ToolInfoDuration, InfoLayout.HintPopup);
+            PopupManager.Instance.DisplayPopupMessage(
+                GetNextToolInfoText(),
+                IntroSmootherMB.ToolInfoDuration,
+                InfoLayout.HintPopup
+            );
     }
 
     public void DisplayNextToolUnlockedPopup(bool isAuto) =>
