@@ -298,6 +298,44 @@ public sealed class GameScreenTests : EditingTest
         }
     }
 
+    // The introduction pulses the shapes panel's way to the models to almost twice its size: at its largest it leaves
+    // the panel's title and its close button uncovered, and stays on the card.
+    [Theory]
+    [InlineData(1280, 720, LanguageType.en)]
+    [InlineData(720, 1280, LanguageType.de)]
+    public void TheModelsButtonPulsesClearOfTheShapesTitle(int width, int height, LanguageType language) =>
+        InLanguage(
+            language,
+            () =>
+            {
+                Game.Resize(width, height);
+                Game.Click(FieldNames.ShowPrefabsButtonR);
+                Game.Run(0.5f);
+                var panel = ScenesManager.Instance.InGameManagerMB.PrefabsPanel;
+                var heading = LocalizationManager.Instance.GetLocalizedValue("ShapesTitle");
+                var title = panel.GetAllInChildren<UiText>().Single(text => text.Text == heading).Rect;
+                var close = SceneFields.Find(FieldNames.CloseShapesPanelButton)!.Require<UiRect>();
+                var models = SceneFields.Find(FieldNames.ShowInventoryButton)!.Require<UiRect>();
+
+                var atRest = models.ScreenRect;
+                RectTransformHelpers.HighLightButton(models);
+                var largest = atRest;
+                for (var frame = 0; frame < 40; frame++)
+                {
+                    Game.Step();
+                    if (models.ScreenRect.Width > largest.Width)
+                        largest = models.ScreenRect;
+                }
+
+                Assert.True(largest.Width > atRest.Width * 1.5f, $"{largest}");
+                Assert.False(largest.Overlaps(title.ScreenRect), $"{largest} over {title.ScreenRect}");
+                Assert.False(largest.Overlaps(close.ScreenRect), $"{largest} over {close.ScreenRect}");
+                var card = panel.Require<UiRect>().ScreenRect;
+                var inside = largest.Intersection(card);
+                Assert.Equal(largest.Width * largest.Height, inside.Width * inside.Height, 1f);
+            }
+        );
+
     // A notice or a lesson's caption often speaks of the panel that has just opened: it leaves the panel's heading in
     // sight, beside the panel where there is room, else below it, and comes back to the middle once the panel closes.
     // Below the panel it leaves the tools in sight, which in an upright window reach down beside it.

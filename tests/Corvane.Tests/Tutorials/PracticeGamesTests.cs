@@ -124,13 +124,18 @@ public sealed class PracticeGamesTests
         game.WaitUntil(() => !Shooter.IsPlayingGame, seconds: ShooterTutorialManager.TutorialDuration);
 
         Assert.Equal(1, Shooter.Score);
-        Assert.Equal(LocalizationManager.Instance.GetLocalizedValue("ShooterTutorialNoHit"), ShownPopup());
+        // On the hint's card: the ticked one would call it a success.
+        Assert.Equal(
+            LocalizationManager.Instance.GetLocalizedValue("ShooterTutorialNoHit"),
+            ShownPopup(InfoLayout.HintPopup)
+        );
+        Assert.False(SceneParts.Get<InfoManagerMB>().Popups[InfoLayout.DonePopup].Card.Visible);
         Assert.Empty(game.TakeErrors());
     }
 
-    private static string ShownPopup()
+    private static string ShownPopup(int slot = InfoLayout.DonePopup)
     {
-        var (card, text) = SceneParts.Get<InfoManagerMB>().Popups[0];
+        var (card, text) = SceneParts.Get<InfoManagerMB>().Popups[slot];
         Assert.True(card.Owner.IsActiveInHierarchy && card.Visible);
         return text.Text;
     }

@@ -6,6 +6,12 @@ public static class InfoLayout
     private const float MaxWidth = 640;
     private const float PopupFromTop = 112;
 
+    /// <summary>The slot of the pop-up with the ticked card, for what went well.</summary>
+    public const int DonePopup = 0;
+
+    /// <summary>The slot of the pop-up with the bulb, for a hint or a nudge.</summary>
+    public const int HintPopup = 2;
+
     public static Color BoxColor => new(0.16f, 0.16f, 0.16f, 0.84f);
 
     public static void Build(InGameManagerMB game)
@@ -13,8 +19,8 @@ public static class InfoLayout
         // On a canvas that is never hidden, so that its timers run on every screen.
         var notices = UiCanvas.Create("Popups", UiOrder.Notice);
         var info = notices.Owner.Add<InfoManagerMB>();
-        info.Popups[0] = AddPopup(game.Screen, notices, "MessageText", Icon.CheckCircle, Theme.Go);
-        info.Popups[2] = AddPopup(game.Screen, notices, "MessageText2", Icon.Lightbulb, Theme.Warning);
+        info.Popups[DonePopup] = AddPopup(game.Screen, notices, "MessageText", Icon.CheckCircle, Theme.Go);
+        info.Popups[HintPopup] = AddPopup(game.Screen, notices, "MessageText2", Icon.Lightbulb, Theme.Warning);
         AddInfoLine(game.Screen, info);
     }
 

@@ -252,11 +252,19 @@ public sealed class ShooterTutorialManager
         StopTutorial();
         int hits = Score - scoreAtStart;
         var texts = LocalizationManager.Instance;
-        var text =
-            hits > 0
-                ? string.Format(CultureInfo.InvariantCulture, texts.GetLocalizedValue("ShooterTutorialScore"), hits)
-                : texts.GetLocalizedValue("ShooterTutorialNoHit");
-        PopupManager.Instance.DisplayPopupMessage(text, ScoreShownDuration);
+        // A round with hits shows on the ticked card; one with none on the hint's card, as a nudge to try again and
+        // not a success.
+        if (hits > 0)
+            PopupManager.Instance.DisplayPopupMessage(
+                string.Format(CultureInfo.InvariantCulture, texts.GetLocalizedValue("ShooterTutorialScore"), hits),
+                ScoreShownDuration
+            );
+        else
+            PopupManager.Instance.DisplayPopupMessage(
+                texts.GetLocalizedValue("ShooterTutorialNoHit"),
+                ScoreShownDuration,
+                InfoLayout.HintPopup
+            );
     }
 
     private void DisplayInstruction()

@@ -26,7 +26,11 @@ public sealed class UnlockToolsTextsManager
     public void DisplayNextToolInfoPopup()
     {
         if (!ScenesManager.Instance.IsInMessageBox())
-            PopupManager.Instance.DisplayPopupMessage(GetNextToolInfoText(), IntroSmootherMB.ToolInfoDuration, 2);
+            PopupManager.Instance.DisplayPopupMessage(
+                GetNextToolInfoText(),
+                IntroSmootherMB.ToolInfoDuration,
+                InfoLayout.HintPopup
+            );
     }
 
     public void DisplayNextToolUnlockedPopup(bool isAuto) =>

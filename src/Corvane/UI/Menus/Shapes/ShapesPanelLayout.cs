@@ -6,8 +6,8 @@ public static class ShapesPanelLayout
     private const int ShapesMask = 1 << Constants.ShapesLayerId;
     private const float ViewWidth = 352;
 
-    // Short enough that the card stops above the info line in the lowest window.
-    private const float ViewHeight = 456;
+    // Short enough that the card, with its line for the models, stops above the info line in the lowest window.
+    private const float ViewHeight = 392;
     private const float CameraDistance = 12;
 
     public static void Build(InGameManagerMB game, UiComponent parent)
@@ -25,15 +25,21 @@ public static class ShapesPanelLayout
         var header = card.Row().Stretched();
         header.FollowsReadingSide = true;
         header.Heading("ShapesTitle").Grow();
-        header
-            .Button(
+        header.CloseButton(() => InventoryManager.Instance.CloseInventories()).Named(FieldNames.CloseShapesPanelButton);
+
+        // On a line of its own, in the middle: during the introduction it pulses to almost twice its size, and beside
+        // the title it covered the title's word and the close button.
+        card.Area(0, Theme.Gap);
+        var tabs = card.Row().Stretched();
+        tabs.Spacer();
+        tabs.Button(
                 Icon.PackageVariant,
                 "ShapesModels",
                 () => ScenesManager.Instance.InventoryMB.ShowModelsFromShapes()
             )
             .Tall(Theme.MinTarget)
             .Named(FieldNames.ShowInventoryButton);
-        header.CloseButton(() => InventoryManager.Instance.CloseInventories()).Named(FieldNames.CloseShapesPanelButton);
+        tabs.Spacer();
 
         var all = card.CameraView(game.PrefabsCamera, ViewWidth, ViewHeight).Named("PrefabsPanelInner1");
         var dragger = game.GameSceneButtonsMB.ShapesCameraDragger = new(
