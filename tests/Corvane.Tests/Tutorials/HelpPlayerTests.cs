@@ -1186,6 +1186,42 @@ public sealed class HelpPlayerTests
     }
 
     /// <summary>
+    /// The lesson's play button stays in reach while the shelf's pictures are made, one model after another; a lesson
+    /// begun then was cut off, with an error, when the pictures ended by bringing the player's creation back.
+    /// </summary>
+    [Fact]
+    public void NoLessonStartsWhileTheShelfsPicturesAreMadeAndOneDoesOnceTheyAre()
+    {
+        // The racing game's shelf has models without a picture of their own.
+        using var game = GameDriver.InRacing();
+        game.Click("EditRaceModel");
+        game.Run(1);
+        GiveLessons();
+        Help.OpenHelp(true, false);
+        var creation = game.Elements.Select(element => element.Id).Order().ToList();
+        game.Click(FieldNames.ShowPrefabsButtonR);
+        game.Run(0.5f);
+        game.Click(FieldNames.ShowInventoryButton);
+        game.Run(1);
+
+        game.Click("BuildPicturesButton");
+        game.Step(2);
+        Assert.True(SmallPicturesBuilder.Instance.IsRunning);
+        game.Click(Controller.PlayPauseAnimationButton!);
+        Assert.False(Player.IsPlayingOrPreparingAnimation);
+        game.WaitUntil(() => !SmallPicturesBuilder.Instance.IsRunning, 60);
+        game.Run(1);
+
+        Assert.Empty(game.TakeErrors());
+        Assert.Equal(creation, game.Elements.Select(element => element.Id).Order());
+        game.Escape();
+        game.Run(1);
+        PlayToTheEnd(game, 1);
+        Assert.Empty(game.TakeErrors());
+        Assert.Equal(creation, game.Elements.Select(element => element.Id).Order());
+    }
+
+    /// <summary>
     /// The blaster round and the practice shooter hide the help button, and help left open from before would start
     /// lessons over them.
     /// </summary>

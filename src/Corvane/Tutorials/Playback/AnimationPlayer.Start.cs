@@ -34,7 +34,7 @@ public sealed partial class AnimationPlayer
             return;
         }
         // Checked before anything changes: a lesson that is not there must leave the player's scene alone.
-        if (!HasLesson(index) || IsGiftOnShow() || IsSaveGoingOn())
+        if (!HasLesson(index) || IsGiftOnShow() || IsSaveGoingOn() || ArePicturesBeingMade())
             return;
         if (!HoldRaceUnderWay())
             return;
@@ -199,6 +199,19 @@ public sealed partial class AnimationPlayer
         if (!SceneParts.Get<CreationsListLoader>().IsSaveWithFollowUpFinishing)
             return false;
         Log.Info("No lesson while a save goes on to what waits on it");
+        return true;
+    }
+
+    /// <summary>
+    /// The pictures of the models and creations are made by loading each in turn into the scene, and end by bringing
+    /// the player's creation back: a lesson begun in between would have the next one loaded over it, or be cut off at
+    /// the end. No lesson starts until the pictures are made, a moment later.
+    /// </summary>
+    private static bool ArePicturesBeingMade()
+    {
+        if (!SmallPicturesBuilder.Instance.IsRunning)
+            return false;
+        Log.Info("No lesson while the pictures are made");
         return true;
     }
 
