@@ -170,6 +170,29 @@ public sealed class FollowViewTests
         AssertOutsideThePlayer(SceneParts.Get<MainCamera>().GetCameraData().Position, "The saved view");
     }
 
+    /// <summary>
+    /// Followed from close up, a large character walking by a house took the view inside its own body, since the close
+    /// orbit round it starts inside it: the view stays outside it all the same.
+    /// </summary>
+    [Fact]
+    public void ALargeCharacterFollowedFromCloseUpKeepsTheViewOutsideItsBody()
+    {
+        using var game = GameDriver.OnFoot("A_Octopus");
+        Player.GameObject1.Transform.LocalScale *= 3;
+        VirtualCameraManager.Instance.UpdateZAxisValue(0);
+        game.Run(2);
+        var behind = Player.GO1Position() + ((View - Player.GO1Position()) with { Y = 0 }).Normalized * 4;
+        game.Park("B_BigHouse", behind.X, behind.Z);
+
+        game.Hold(Key.S, Key.A);
+        for (var frame = 0; frame < 100; frame++)
+        {
+            game.Step();
+            AssertOutsideThePlayer(View, $"Frame {frame}: the view");
+        }
+        game.Release(Key.S, Key.A);
+    }
+
     private static void AssertOutsideThePlayer(Vector3 point, string what)
     {
         var body = Player.GameObject1.Transform;
