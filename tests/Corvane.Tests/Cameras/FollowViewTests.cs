@@ -170,6 +170,29 @@ public sealed class FollowViewTests
         AssertOutsideThePlayer(SceneParts.Get<MainCamera>().GetCameraData().Position, "The saved view");
     }
 
+    /// <summary>
+    /// Followed from close up, a large character walking by a house took the view inside its own body, since the close
+    /// orbit round it starts inside it: the view stays outside it all the same.
+    /// </summary>
+    [Fact]
+    public void ALargeCharacterFollowedFromCloseUpKeepsTheViewOutsideItsBody()
+    {
+        using var game = GameDriver.OnFoot("A_Octopus");
+        Player.GameObject1.Transform.LocalScale *= 3;
+        VirtualCameraManager.Instance.UpdateZAxisValue(0);
+        game.Run(2);
+        var behind = Player.GO1Position() + ((View - Player.GO1Position()) with { Y = 0 }).Normalized * 4;
+        game.Park("B_BigHouse", behind.X, behind.Z);
+
+        game.Hold(Key.S, Key.A);
+        for (var frame = 0; frame < 100; frame++)
+        {
+            game.Step();
+            AssertOutsideThePlayer(View, $"Frame {frame}: the view");
+        }
+        game.Release(Key.S, Key.A);
+    }
+
     private static void AssertOutsideThePlayer(Vector3 point, string what)
     {
         var body = Player.GameObject1.Transform;
@@ -181,11 +204,16 @@ public sealed class FollowViewTests
         Assert.True(inside.Count == 0, $"{what} at {point} is inside the character ({string.Join(", ", inside)}).");
     }
 
+    /// <summary>
+    /// Taken through the steering handles' button, rather than the run button, a model left the editor's camera where
+    /// the follow camera stood when building again, facing the sky from below the ground after a walk.
+    /// </summary>
     [Theory]
-    [InlineData(0.5f)]
-    [InlineData(3)]
-    [InlineData(8)]
-    public void AControlledBoxIsSeenFromOutsideAndBuildingAgainBringsBackTheEditorsView(float size)
+    [InlineData(0.5f, FieldNames.TakeCharacterControlButton)]
+    [InlineData(3, FieldNames.TakeCharacterControlButton)]
+    [InlineData(8, FieldNames.TakeCharacterControlButton)]
+    [InlineData(0.5f, FieldNames.NavigationViewButton)]
+    public void AControlledBoxIsSeenFromOutsideAndBuildingAgainBringsBackTheEditorsView(float size, string takeControl)
     {
         using var game = GameDriver.InWorkshop();
         var box = game.Build.Cube(new Vector3(0, size / 2, -size / 2 - 1), size: size);
@@ -196,7 +224,7 @@ public sealed class FollowViewTests
         game.Select(box);
         var (position, facing) = (View, Camera.Main.Transform.Forward);
 
-        game.Click("TakeCharacterControlButton");
+        game.Click(takeControl);
         for (var frame = 0; frame < 120; frame++)
         {
             game.Step();
@@ -208,6 +236,7 @@ public sealed class FollowViewTests
             );
         }
         Assert.True(VirtualCameraManager.Instance.IsCameraFollowing);
+        game.Drive(2, Key.W);
 
         game.Click("BackToBuilding");
         game.Run(1);

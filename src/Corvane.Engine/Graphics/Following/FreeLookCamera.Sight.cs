@@ -5,6 +5,9 @@ public sealed partial class FreeLookCamera
     // How far in front of a wall the view stops, so that the wall does not fill the picture.
     private const float WallGap = 0.2f;
 
+    // Farther from the point in sight than any followed body reaches, so that a ray from there starts outside it.
+    private const float BodyReach = 100;
+
     // The view never comes nearer than this to what it keeps in sight.
     private const float NearestReach = 0.1f;
 
@@ -58,20 +61,23 @@ public sealed partial class FreeLookCamera
         var seconds = reach < shownReach ? ComeInSeconds : GoOutSeconds;
         shownReach = Scalar.Lerp(shownReach, reach, CatchUp(seconds));
         // However near the wall, the view stays out of the followed object's own body: from in there it shows nothing.
-        var nearest = OutOfBody(target, wanted, -direction, length) + NearestReach;
+        var nearest = OutOfBody(target, eye, direction) + NearestReach;
         return eye + way * Math.Max(shownReach, nearest / length);
     }
 
     /// <summary>
     /// How far from the point in sight the way out to the view leaves the followed object's own colliders; 0 when it
-    /// meets none. Looked for from the view's end inward, so that the first of them met is the outermost.
+    /// meets none. Looked for from beyond any body inward, so that the first of them met is the outermost: from the
+    /// wanted place itself, a close orbit round a large body starts inside it, and the ray would not see the collider
+    /// that it starts in.
     /// </summary>
-    private float OutOfBody(Transform target, Vector3 from, Vector3 inward, float length)
+    private float OutOfBody(Transform target, Vector3 eye, Vector3 outward)
     {
-        foreach (var hit in PhysicsWorld.RaycastAll(new Ray(from, inward), length, SightLayers, hitTriggers: false))
+        var inward = new Ray(eye + outward * BodyReach, -outward);
+        foreach (var hit in PhysicsWorld.RaycastAll(inward, BodyReach, SightLayers, hitTriggers: false))
         {
             if (hit.Object.Transform.IsChildOf(target))
-                return length - hit.Distance;
+                return BodyReach - hit.Distance;
         }
         return 0;
     }

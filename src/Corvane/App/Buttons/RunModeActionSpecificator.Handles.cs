@@ -10,7 +10,7 @@ public sealed partial class RunModeActionSpecificator
             [ButtonId.RotateViewButton] = () => Views.SetViewAsRotateView(maySwitch: true),
             [ButtonId.ResizeViewButton] = () => Views.SetViewAsResizeView(maySwitch: true),
             [ButtonId.RotationCenterViewButton] = () => Views.SetViewAsSetRotationCenterView(),
-            [ButtonId.NavigationViewButton] = () => Views.SetViewAsNavigationView(maySwitch: false),
+            [ButtonId.NavigationViewButton] = () => Views.WalkSelection(),
             [ButtonId.EmbarkViewButton] = () => Views.SetViewAsEmbarkView(maySwitch: false),
             [ButtonId.DepthButton] = () => PressButtonsActor.Instance.UpdateDepth(),
             [ButtonId.SizeButton] = () => PressButtonsActor.Instance.UpdateSize(),

@@ -109,10 +109,21 @@ public sealed class ViewManager
         {
             CustomEventCounters.Instance.StoreTakeCharacterControl();
             SaveCurrentView();
-            editorCamera = EditorCamera.Current();
-            this.SetViewAsNavigationView(false);
+            WalkSelection();
             BehaviorsMB.Instance.TakeCharacterControl();
         }
+    }
+
+    /// <summary>
+    /// Hands the selection to the player to walk or steer, from the run button or the steering handles' button alike,
+    /// and remembers where the editor's camera stands for going back to building.
+    /// </summary>
+    public void WalkSelection()
+    {
+        // Asked again while a follow camera has the view, it keeps the editor's camera that it already holds.
+        if (!VirtualCameraManager.Instance.Isfollowing())
+            editorCamera = EditorCamera.Current();
+        this.SetViewAsNavigationView(false);
     }
 
     /// <summary>Puts the editor's camera back where it stood before the player took control, once.</summary>
