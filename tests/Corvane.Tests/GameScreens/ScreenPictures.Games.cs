@@ -32,6 +32,11 @@ public sealed partial class ScreenPictures
         LanguageManager.Instance.SetLanguage(language);
         game.Step(3);
         Take(game, "race-setup-track");
+        game.Click(SetUp.Widgets.ConfigurationGO!.Require<UiButton>());
+        game.Step(3);
+        Take(game, "race-setup-options");
+        SetUp.HideRaceConfigurationPanel2();
+        game.Step(3);
         SetUp.SelectModelFromInventoryButtonAction();
         game.Run(1);
         Take(game, "race-setup-picker");

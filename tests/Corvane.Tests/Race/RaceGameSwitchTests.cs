@@ -231,6 +231,42 @@ public sealed class RaceGameSwitchTests
         Assert.Equal("Save \"Tower\"", InGameMenu.GetSaveLabel());
     }
 
+    /// <summary>
+    /// The creation game's unsaved work, brought back after a restart or not, went on counting as unsaved in the racing
+    /// game: its new model asked to save the shipped track, untouched. The work stays in the auto-save, and the creation
+    /// game brings it back as it was, still unsaved.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCreationGamesUnsavedWorkIsNoChangeToTheTrack(bool afterARestart)
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Build.ParentAndChild();
+        DataSaver.Instance.SomethingHasChanged();
+        var elements = GeneratedElementsManager.Instance.GetAllTrunkElements().Count();
+        if (afterARestart)
+        {
+            game.Run(1);
+            game.Restart();
+            game.ComeBack();
+            Assert.True(DataSaver.Instance.HasSomethingChanged);
+        }
+        game.UseMenu("MenuPlay", "GameRacingButton");
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        Assert.Equal(Track, RaceModelsInstantiator.Instance.TrackName);
+
+        game.Click(RaceConfigurationMB.Instance.Widgets.RaceQuitGameButton);
+        game.UseMenu("MenuNew", "MenuNewModel");
+        game.Run(1);
+        Assert.False(ScenesManager.Instance.IsInMessageBox());
+
+        new GameSelector().SetGameType(GameType.Corvane);
+        game.WaitUntilLoaded();
+        Assert.Equal(elements, GeneratedElementsManager.Instance.GetAllTrunkElements().Count());
+        Assert.True(DataSaver.Instance.HasSomethingChanged);
+    }
+
     [Fact]
     public void APuzzleLevelLeftHalfPlayedIsNoLevelInTheRacingGame()
     {

@@ -44,16 +44,49 @@ public sealed class RaceSetUpTests
     }
 
     /// <summary>
+    /// The options card, down the right edge beside the side buttons, covered the lower part of the best times in a
+    /// wide window: at 1280x720 their targets were under it.
+    /// </summary>
+    [Theory]
+    [InlineData(LanguageType.en)]
+    [InlineData(LanguageType.de)]
+    [InlineData(LanguageType.ar)]
+    public void TheOptionsStandClearOfTheBestTimesTheSideButtonsAndTheStartAtEverySize(LanguageType language)
+    {
+        using var game = GameDriver.InRacing();
+        LanguageManager.Instance.SetLanguage(language);
+        game.Click(Widgets.ConfigurationGO.Require<UiButton>());
+        List<string> faults = [];
+        foreach (var (width, height, density) in LookWindows.All)
+        {
+            game.Resize(width, height, density);
+            game.Step(3);
+            var window = new Rect(0, 0, Screen.Width, Screen.Height);
+            var card = Widgets.OptionsCard!.Rect.ScreenRect;
+            Assert.True(SetUp.IsConfigurationPanelVisible());
+            if (!window.Contains(card.Min) || !window.Contains(card.Max))
+                faults.Add($"the options at {card} leave the window at {width}x{height}");
+            foreach (var other in new[] { Widgets.BestTimesBox!, Widgets.SideButtons!, Widgets.RaceStartButton })
+                if (other.Rect.ScreenRect.Overlaps(card))
+                    faults.Add(
+                        $"the options at {card} on {other.Owner.Name} {other.Rect.ScreenRect} at {width}x{height}"
+                    );
+        }
+        Assert.Empty(faults);
+    }
+
+    /// <summary>
     /// In a window 720 wide the open choice of the computer racers' level shared one line with their number, which
     /// squeezed German's "Leicht" too small to read and broke Chinese "简单" into one character a line; on two lines,
-    /// the racers' options still start with the way back, on the side where reading starts, and the headers below
-    /// make way for the second line.
+    /// the racers' options still start with the way back, in the top corner where reading starts, and the headers
+    /// below make way for the second line.
     /// </summary>
     [Theory]
     [InlineData(LanguageType.en)]
     [InlineData(LanguageType.de)]
     [InlineData(LanguageType.cn)]
     [InlineData(LanguageType.ar)]
+    [InlineData(LanguageType.fa)]
     public void TheChoiceOfTheRacersLevelKeepsItsWordsWholeAndClearOfTheHeadersAtEverySize(LanguageType language)
     {
         using var game = GameDriver.InRacing();
@@ -72,6 +105,9 @@ public sealed class RaceSetUpTests
             var row = Widgets.OtherRacers!.Rect.ScreenRect;
             if ((UiLanguage.IsRightToLeft ? row.Max.X - back.Max.X : back.Min.X - row.Min.X) > 1)
                 faults.Add($"the way back at {back} in {row} at {width}x{height}");
+            // In the corner where reading starts: in Arabic the row stayed on the left, the way back in its middle.
+            if ((UiLanguage.IsRightToLeft ? window.Max.X - back.Max.X : back.Min.X) > back.Width)
+                faults.Add($"the way back at {back} away from its corner at {width}x{height}");
             // The choices' card keeps a gap from the headers' card, whose top it touched in a tall window.
             var choices = Widgets.AiDifficultyButtonsContainer.Require<UiRect>().ScreenRect;
             if (choices.Inflated(Theme.Gap - 1).Overlaps(headers))

@@ -11,6 +11,10 @@ public sealed class RacingGame() : Game(2, GameType.Racing)
 
     public override void InitGame()
     {
+        // A track of its own takes the place of the open creation, which the auto-save keeps for the creation game,
+        // and which that game marks as unsaved again when it brings it back. Its mark here said that the track had
+        // changed: the way to a new model asked to save a track that the player had not touched.
+        DataSaver.Instance.ForgetChanges();
         var configuration = RaceManager.Instance.RaceConfigurationMB;
         configuration.Init();
         configuration.LoadRacingTrack();

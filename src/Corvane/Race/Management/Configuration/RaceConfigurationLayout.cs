@@ -31,6 +31,9 @@ public static class RaceConfigurationLayout
     private const float TallHeadersTop = TallBestTimesTop + 304;
     private const float SelectionHeight = 168;
 
+    /// <summary>Left of the side buttons, whose cog opens the options.</summary>
+    private const float OptionsRight = Theme.Margin + 72;
+
     private const float MissionsWidth = 800;
     private const float MissionsHeight = 600;
     private const float TallMissionsHeight = 960;
@@ -52,10 +55,48 @@ public static class RaceConfigurationLayout
         widgets.TrackHeaders!.Rect.AnchoredPosition = new Vector2(0, -(isTall ? TallHeadersTop : HeadersTop));
         var sideBottom = Theme.Margin + 80 + (isTall ? SelectionHeight + Theme.WideGap : 0);
         widgets.SideButtons.Rect.AnchoredPosition = new Vector2(-Theme.Margin, sideBottom);
-        widgets.OtherRacers!.Rect.AnchoredPosition = new Vector2(Theme.Margin, -bestTimesTop);
+        PinOtherRacers(widgets);
         widgets.MissionsCard!.Rect.Size = isTall
             ? new Vector2(UiCanvas.Size.X - 2 * Theme.Margin, TallMissionsHeight)
             : new Vector2(MissionsWidth, MissionsHeight);
+    }
+
+    /// <summary>
+    /// Pins the other racers' options in the top corner where reading starts, the way back first, with their lines
+    /// gathered on that side: the corner the quit button leaves at this step in a language read from the left, the
+    /// other one in a language read from the right. The language can change while they show.
+    /// </summary>
+    private static void PinOtherRacers(RaceConfigurationWidgets widgets)
+    {
+        if (widgets.OtherRacers is not UiRow racers)
+            return;
+        var corner = Anchor.TopLeft.FromReadingSide();
+        var top = widgets.IsLaidOutTall ? TallBestTimesTop : Theme.Margin;
+        if (racers.Align == corner && racers.Rect.Pivot == corner.ToPoint() && racers.Rect.AnchoredPosition.Y == -top)
+            return;
+        racers.At(corner, Theme.Margin, top);
+        racers.Align = corner;
+    }
+
+    /// <summary>
+    /// In a wide window the options card stands beside the best times in the top right corner, level with their top:
+    /// down the right edge beside the side buttons, it covered the lower part of the best times. In a tall window the
+    /// best times stand above it, and it keeps beside the side buttons.
+    /// </summary>
+    public static void KeepOptionsClearOfBestTimes(RaceConfigurationWidgets widgets)
+    {
+        if (widgets.OptionsCard is not { } card || widgets.BestTimesBox is not { } box)
+            return;
+        var (anchor, right, top) = widgets.IsLaidOutTall
+            ? (Anchor.Right, OptionsRight, 0f)
+            : (Anchor.TopRight, Theme.Margin + box.Rect.Width + Theme.WideGap, Theme.Margin);
+        var point = anchor.ToPoint();
+        if (
+            card.Rect.Pivot == point
+            && card.Rect.AnchoredPosition == (Vector2.One - 2 * point) * new Vector2(right, top)
+        )
+            return;
+        card.At(anchor, right, top);
     }
 
     /// <summary>
@@ -290,8 +331,8 @@ public static class RaceConfigurationLayout
         // In a narrow window the open choice of difficulty goes under the number of racers rather than squeeze its
         // words; both lines start on the side where reading starts, as the way back does.
         racers.Wrap = true;
-        racers.EachFrame(() => racers.Align = UiLanguage.IsRightToLeft ? Anchor.TopRight : Anchor.TopLeft);
         widgets.OtherRacers = racers;
+        racers.EachFrame(() => PinOtherRacers(widgets));
         widgets.PlayersStepOnly.Add(racers.Owner);
         // The way back to the track and its parts, as the back key does.
         racers
@@ -381,8 +422,9 @@ public static class RaceConfigurationLayout
         UiCanvas canvas
     )
     {
-        var options = canvas.Card().Wide(480).At(Anchor.Right, Theme.Margin + 72);
+        var options = canvas.Card().Wide(480).At(Anchor.Right, OptionsRight, 0);
         widgets.RaceConfigurationPanelGO = options.Owner;
+        widgets.OptionsCard = options;
         options.Heading("MenuOptions");
         widgets.ObstaclesToggle = options
             .Setting(Icon.TrafficCone, "RaceObstacles")

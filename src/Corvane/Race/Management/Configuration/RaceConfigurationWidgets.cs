@@ -23,6 +23,7 @@ public sealed class RaceConfigurationWidgets
     public UiComponent? OtherRacers { get; set; }
     public UiComponent? PlayerHeaders { get; set; }
     public UiComponent? MissionsCard { get; set; }
+    public UiComponent? OptionsCard { get; set; }
 
     /// <summary>Whether the set-up is placed for a window taller than wide.</summary>
     public bool IsLaidOutTall { get; set; }
