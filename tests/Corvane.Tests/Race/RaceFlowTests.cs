@@ -733,6 +733,29 @@ public sealed class RaceFlowTests : IDisposable
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>A new model asked for from the editor saves the track first and starts a moment later: the way back
+    /// to the set-up, pressed in between, began a race that the new model then cleared with the racer at the wheel,
+    /// and the camera was reset in the car's view, with an error.</summary>
+    [Fact]
+    public void BackToTheSetUpDuringTheSaveBeforeANewModelLeavesTheNewModelToCome()
+    {
+        SetUp.EditModelButtonAction();
+        game.Run(3);
+        game.Build.Cube(new(0, 0.25f, 30));
+        DataSaver.Instance.SomethingHasChanged();
+
+        // As the menu's new-model row does.
+        ScenesManager.Instance.MainMenuScene.NewModel();
+        game.Answer(AnswerSide.LeftAnswer);
+        game.Click(FieldNames.ShowRaceConfigurationButton);
+        game.Run(3);
+
+        Assert.False(RaceStarterMB.IsPreparingRace || RaceStarterMB.IsReadyToStartRace);
+        Assert.Equal(ToolModeType.MouseSelection, game.Tool);
+        Assert.Single(game.Elements);
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Fact]
     public void TheTutorialStartedAgainFromTheMenuEndsTheRaceUnderWay()
     {

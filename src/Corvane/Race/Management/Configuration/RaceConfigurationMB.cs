@@ -327,9 +327,14 @@ public sealed partial class RaceConfigurationMB : BaseBehaviour
             Tutorial.IncreaseNbTimesSkyButtonClicked();
     }
 
+    /// <summary>
+    /// Back to the set-up from editing. A save that something waits on (a new creation, say) goes on to it a moment
+    /// later and clears the scene: a race begun in between would be cut off with its racer at the wheel, so the set-up
+    /// waits until the save is announced.
+    /// </summary>
     public void AskSaveBeforeShowRaceConfiguration()
     {
-        if (!IsRacing)
+        if (!IsRacing || SceneParts.Get<CreationsListLoader>().IsSaveWithFollowUpFinishing)
             return;
         if (DataSaver.Instance.HasSomethingChanged)
         {
