@@ -526,11 +526,7 @@ public sealed class TrackEditorScreenTests
     public void ADeletedMarkerTakesItsButtonsInTheLoopAway()
     {
         using var game = InNewRaceTrack();
-        Marker(game, new(0, 1, 0), CategoryType.Checkpoints);
-        var w = Marker(game, new(0, 1, 20), CategoryType.Waypoints);
-        Marker(game, new(0, 1, 40), CategoryType.Waypoints);
-        game.Select(w);
-        game.Step(2);
+        var (w, _) = ALoopWithItsMiddleSelected(game, CategoryType.Waypoints);
         Assert.All(LoopButtons, button => Assert.True(IsLive(button), button));
 
         game.Click(FieldNames.DeleteSelectedElementsButton);
@@ -546,11 +542,7 @@ public sealed class TrackEditorScreenTests
     public void AMarkerShotAwayLeavesTheSelectedOneLastWithoutItsUpButton()
     {
         using var game = InNewRaceTrack();
-        Marker(game, new(0, 1, 0), CategoryType.Checkpoints);
-        var w = Marker(game, new(0, 1, 20), CategoryType.Waypoints);
-        var last = Marker(game, new(0, 1, 40), CategoryType.Checkpoints);
-        game.Select(w);
-        game.Step(2);
+        var (w, last) = ALoopWithItsMiddleSelected(game, CategoryType.Checkpoints);
         Assert.True(IsLive(FieldNames.IncreaseCheckpointIndexButton));
 
         DeleteParameterSetter.Destruction(last, useProgressiveDelete: false);
@@ -682,6 +674,20 @@ public sealed class TrackEditorScreenTests
         GamesManager.Instance.SetGameType(GameType.Racing);
         CurrentCreationManager.Instance.CurrentCategoryType = CategoryType.RaceTracks;
         return game;
+    }
+
+    /// <summary>A checkpoint, a waypoint and a last marker of the given kind in a line, the waypoint selected.</summary>
+    private static (GeneratedElement Middle, GeneratedElement Last) ALoopWithItsMiddleSelected(
+        GameDriver game,
+        CategoryType last
+    )
+    {
+        Marker(game, new(0, 1, 0), CategoryType.Checkpoints);
+        var middle = Marker(game, new(0, 1, 20), CategoryType.Waypoints);
+        var end = Marker(game, new(0, 1, 40), last);
+        game.Select(middle);
+        game.Step(2);
+        return (middle, end);
     }
 
     private static GeneratedElement Marker(
