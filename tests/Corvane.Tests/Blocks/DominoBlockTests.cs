@@ -103,6 +103,42 @@ public sealed class DominoBlockTests : IDisposable
         Assert.Equal(2, Table.Dominos.Count);
     }
 
+    /// <summary>
+    /// A stack that a key or a button keeps running went straight from its end into its next pass, fifty passes a
+    /// frame: a tap on the button laid a hundred dominos.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AHeldKeyOrButtonRunsItsStackOnceAFrameAndATapLaysAFewDominos(bool byKey)
+    {
+        var trigger = Programs.Loose(byKey ? "Block Ins WhenKeyPressed" : "Block Ins WhenJoystickKeyPressed");
+        Programs.Into(trigger, "Block Cst Create");
+        Game.Step();
+        Programs.Choose(trigger, "B");
+        Programs.Settle(Game);
+        var button = Scene.Find<Tsl_VirtualJoystick>()!.keys[5]!.Owner.Get<UiRect>()!.ScreenCenter;
+
+        int Press(int frames)
+        {
+            int before = Table.Dominos.Count;
+            if (byKey)
+                Game.Hold(Key.B);
+            else
+                Game.MouseDownAt(button);
+            Game.Step(frames);
+            if (byKey)
+                Game.Release(Key.B);
+            else
+                Game.MouseUp();
+            Game.Step(5);
+            return Table.Dominos.Count - before;
+        }
+
+        Assert.InRange(Press(1), 1, 3);
+        Assert.InRange(Press(10), 10, 12);
+    }
+
     [Fact]
     public void StairsUpThenTwoCreatesClimbTwoStepsEachWithADominoOnIt()
     {

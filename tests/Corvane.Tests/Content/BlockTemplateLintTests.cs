@@ -149,6 +149,18 @@ public sealed class BlockTemplateLintTests
         Assert.Equal(Tsl_VirtualJoystick.ButtonCount, Tsl_BlockTemplates.Options("joystick").Count);
     }
 
+    /// <summary>The joystick's choices were the English words Up, Down, Left and Right in every language.</summary>
+    [Fact]
+    public void EveryChoiceButAKeysNameOrALetterShowsWordsOfTheLanguage() =>
+        Assert.Equal(
+            [],
+            DropDownLists
+                .Where(list => list != "keys")
+                .SelectMany(Tsl_BlockTemplates.Options)
+                .Where(option => !option.IsKey && option.Text.Length > 1)
+                .Select(option => option.Text)
+        );
+
     [Fact]
     public void AMistakeInTheSourceIsReportedWithItsLine()
     {

@@ -184,20 +184,11 @@ public static class BlocksEditorLayout
         var joystick = root.Bar(Theme.Gap).Named("BlocksJoystick");
         joystick.Owner.Add<Tsl_VirtualJoystick>();
         var keys = joystick.Row(Theme.Gap);
-        Icon[] icons =
-        [
-            Icon.ArrowUpBold,
-            Icon.ArrowDownBold,
-            Icon.ArrowLeftBold,
-            Icon.ArrowRightBold,
-            Icon.AlphaACircle,
-            Icon.AlphaBCircle,
-        ];
-        foreach (var (index, icon) in icons.Index())
+        foreach (var choice in Tsl_BlockOptions.JoystickButtons)
         {
-            var button = keys.Blank<Tsl_VirtualJoystickButton>(Tsl_BlockTemplates.JoystickButtons[index]);
+            var button = keys.Blank<Tsl_VirtualJoystickButton>(choice.Text);
             button.Sized(Theme.MinTarget).Tinted(Theme.Accent);
-            button.Symbol = button.Symbol(icon).Spanning(new(0.2f), new(0.8f));
+            button.Symbol = button.Symbol(choice.Icon).Spanning(new(0.2f), new(0.8f));
         }
         return joystick;
     }

@@ -2,8 +2,8 @@ namespace Corvane.Blocks.Instructions;
 
 /// <summary>
 /// The base of every block's instruction. It ties the instruction to its block, stack and target, reads the block's
-/// inputs, and hands control on: into a body, past the block, or back to the stack's frame loop once 100 instructions
-/// have run back to back or the next one waits.
+/// inputs, and hands control on: into a body, past the block, or back to the stack's frame loop at the end of a pass,
+/// once 100 instructions have run back to back, or when the next one waits.
 /// </summary>
 public abstract class Tsl_InstructionBase : Component, I_Tsl_InstructionBase, I_Tsl_Instruction
 {
@@ -51,9 +51,10 @@ public abstract class Tsl_InstructionBase : Component, I_Tsl_InstructionBase, I_
             Step(stack, next, location, Block.Type == BlockTypeEnum.trigger || Tsl_BlockUtils.BlockIsFunction(Block));
             return;
         }
-        if (TypeOf(next) == BlockTypeEnum.trigger)
+        bool nextIsTrigger = TypeOf(next) == BlockTypeEnum.trigger;
+        if (nextIsTrigger)
             stack.OnStackLastBlockExecuted?.Invoke();
-        RunOrLeave(stack, next, mayRun: true, location);
+        RunOrLeave(stack, next, mayRun: !nextIsTrigger, location);
     }
 
     /// <summary>Goes on after the block.</summary>
@@ -83,7 +84,9 @@ public abstract class Tsl_InstructionBase : Component, I_Tsl_InstructionBase, I_
         bool nextIsTrigger = TypeOf(next) == BlockTypeEnum.trigger;
         if (nextIsTrigger)
             stack.OnStackLastBlockExecuted?.Invoke();
-        RunOrLeave(stack, next, stack.IsActive, nextIsTrigger ? 0 : _lastLocation);
+        // A pass ends at its trigger: a stack that a held key or button keeps running starts its next pass in the
+        // next frame, so that a tap on the button runs the pass once or twice, not fifty times a frame.
+        RunOrLeave(stack, next, stack.IsActive && !nextIsTrigger, nextIsTrigger ? 0 : _lastLocation);
     }
 
     /// <summary>

@@ -6,6 +6,20 @@ namespace Corvane.Blocks.Templates;
 /// </summary>
 public static class Tsl_BlockOptions
 {
+    /// <summary>
+    /// The six buttons of the editor's joystick, in its order, pictured as the buttons are. Programs store the English
+    /// names; a button with a letter is called by its letter.
+    /// </summary>
+    public static readonly UiOption[] JoystickButtons =
+    [
+        UiOption.Valued("Up", "BlockButtonUp", Icon.ArrowUpBold),
+        UiOption.Valued("Down", "BlockButtonDown", Icon.ArrowDownBold),
+        UiOption.Valued("Left", "BlockButtonLeft", Icon.ArrowLeftBold),
+        UiOption.Valued("Right", "BlockButtonRight", Icon.ArrowRightBold),
+        new("A", Icon.AlphaACircle),
+        new("B", Icon.AlphaBCircle),
+    ];
+
     public static readonly UiOption[] Technics =
     [
         UiOption.Valued("Forward", "BlockOptLine", Icon.ArrowUpBold),
@@ -94,6 +108,7 @@ public static class Tsl_BlockOptions
         StringComparer.Ordinal
     )
     {
+        ["joystick"] = JoystickButtons,
         ["technics"] = Technics,
         ["directions"] = Directions,
         ["angledirections"] = AngleDirections,

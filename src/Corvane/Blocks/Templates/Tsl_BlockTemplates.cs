@@ -5,9 +5,6 @@ public static class Tsl_BlockTemplates
 {
     public const string SourceFile = "blocks/blocks.txt";
 
-    /// <summary>The option texts of the joystick choices: values that programs store, shown as they stand.</summary>
-    public static readonly string[] JoystickButtons = ["Up", "Down", "Left", "Right", "A", "B"];
-
     private static Tsl_BlockCatalogue? catalogue;
 
     public static Tsl_BlockCatalogue Catalogue =>
@@ -22,10 +19,9 @@ public static class Tsl_BlockTemplates
         list switch
         {
             "keys" => [.. Tsl_InputManager.KeyNames.Select(name => new UiOption(name))],
-            "joystick" => [.. JoystickButtons.Select(name => new UiOption(name))],
             _ => Tsl_BlockOptions.Named.GetValueOrDefault(list) ?? [],
         };
 
     /// <summary>Whether the source may name a drop-down list.</summary>
-    public static bool IsList(string list) => list is "keys" or "joystick" || Tsl_BlockOptions.Named.ContainsKey(list);
+    public static bool IsList(string list) => list is "keys" || Tsl_BlockOptions.Named.ContainsKey(list);
 }
