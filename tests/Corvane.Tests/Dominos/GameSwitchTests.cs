@@ -286,6 +286,30 @@ public sealed class GameSwitchTests
         Assert.True(game.Vehicle.Speed > 10);
     }
 
+    // Back from the track editor, the racing game's set-up makes its race again over several frames, and the menu leads
+    // to another game meanwhile. The race went on being made under the dominos, and for as long as a race is being made
+    // the game screen keeps its buttons as they are: the dominos game showed its menu button alone, with no way to lay
+    // or play a domino.
+    [Fact]
+    public void LeftWhileTheRacingGameMakesItsRaceTheDominosGameShowsItsButtons()
+    {
+        using var game = GameDriver.InRacing();
+        game.Click("EditRaceModel");
+        game.WaitUntilLoaded();
+        game.Click(FieldNames.ShowRaceConfigurationButton);
+        // The set-up is back, with its racers still to come.
+        game.WaitUntil(() => RaceStarterMB.IsMakingRace && RaceManager.Instance.IsConfiguringRace);
+
+        game.Escape();
+        ToTheDominos(game);
+
+        game.Click("CreateElementButton");
+        game.Run(1);
+        game.Click(FieldNames.ReactionPlayStopButton);
+        game.Run(1);
+        Assert.True(ToolModeTester.Instance.IsInReactionMode());
+    }
+
     // From the creation game to the dominos by the play menu, with the creation loaded again.
     private static void ToTheDominos(GameDriver game)
     {

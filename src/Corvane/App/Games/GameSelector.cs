@@ -63,6 +63,10 @@ public sealed class GameSelector
             RacerTutorialManager.Instance.LeaveTutorial();
         if (RaceManager.Instance.IsRacing)
             RaceManager.Instance.StopRace();
+        // The set-up makes its race again after each change, over several frames. Left under way, it would go on under
+        // the next game, whose screen keeps its buttons as they are for as long as a race is being made.
+        if (GamesManager.Instance.IsRacingGame)
+            SceneParts.Get<RaceStarterMB>().StopRaceInitialization();
         VirtualCameraManager.Instance.DetachCamera(-1);
         RaceManager.Instance.RaceUIMB.HideAll();
         // The editor's line through the checkpoints belongs to no track, and would cross the next game's view.
