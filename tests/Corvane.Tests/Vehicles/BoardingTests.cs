@@ -287,6 +287,38 @@ public sealed class BoardingTests
     }
 
     /// <summary>
+    /// A click on a kart beside the character gets it in a moment later; an undo pressed in that moment takes back the
+    /// laying of the kart. The character stays on foot, with nothing reported missing, and gets into the next one.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AKartUndoneJustAsTheCharacterBesideItGetsInLeavesItOnFoot(bool oncePastTheClick)
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Elements.ForEach(element => element.SetElementAsRemoved());
+        game.Step(2);
+        var boy = game.Park("H_BoyHappy", -2, 0);
+        CreateModelPrefab.SetCurrentShapeAndIconAsModel("V_Kart", true, true, true, true, false);
+        var kart = game.CreateAt(game.ScreenPointOf(new Vector3(-0.9f, 0, 0.4f)));
+        game.Select(boy);
+        game.Click("TakeCharacterControlButton");
+        game.Run(1);
+
+        game.Click(game.ScreenPointOf(kart.GO1Position()));
+        if (oncePastTheClick)
+            game.WaitUntil(VehicleEnterer.IsEnteringVehicleFunc);
+        game.Press(Key.Control, Key.Z);
+        game.Run(2);
+
+        Assert.Empty(game.TakeErrors());
+        Assert.True(kart.isRemoved);
+        Assert.False(game.Vehicle.isInVehicle || VehicleEnterer.IsEnteringVehicleFunc());
+        Assert.False(boy.HasAParent());
+        game.GetInto(game.Park("V_Kart", 3, 8));
+    }
+
+    /// <summary>
     /// A car deleted with its driver at the wheel falls and fades before it vanishes; a driver who gets out meanwhile is
     /// stood beside it, and the car that is going is not weighed again for the seat that the driver leaves.
     /// </summary>

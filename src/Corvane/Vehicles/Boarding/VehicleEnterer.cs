@@ -86,7 +86,15 @@ public sealed partial class VehicleEnterer(Item item)
         // Cleared meanwhile, so that a failure cannot leave it set.
         IsEnteringVehicle = false;
         Vehicle = VehicleManager.Instance;
-        if (item.TopElement() is not { isRemoved: false } || !SetCharacterAndVehicle())
+        if (item.TopElement() is not { isRemoved: false })
+            return;
+        // An undo in the moment before the door opens may have taken the vehicle away: the character stays on foot.
+        if (GetVehicleFromGoingToVehicle() is null)
+        {
+            ResetIsGoingToVehicle();
+            return;
+        }
+        if (!SetCharacterAndVehicle())
             return;
         CharacterMovementsMB.DeactivateCharacterController();
         SeatsManager.GetSeatAndDoorElements(Vehicle, out var seat, out var door, out var side);
