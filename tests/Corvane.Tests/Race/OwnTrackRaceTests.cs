@@ -86,11 +86,7 @@ public sealed class OwnTrackRaceTests(ITestOutputHelper output)
     /// </summary>
     private static GameDriver OnARingOfRoad()
     {
-        var game = GameDriver.InRacing();
-        RaceConfigurationMB.Instance.SelectModelFromInventoryButtonAction();
-        game.Run(0.5f);
-        game.Click(ScenesManager.Instance.InventoryMB.Widgets.StartNewCreationButton);
-        game.Run(1);
+        var game = OnANewTrack();
         var bench = new TrackBench(game);
         bench.Slab(new Vector3(0, 0.25f, 0), new Vector3(10, 0.5f, 50));
         bench.Slab(new Vector3(40, 0.25f, 0), new Vector3(10, 0.5f, 50));
@@ -98,26 +94,13 @@ public sealed class OwnTrackRaceTests(ITestOutputHelper output)
         bench.Slab(new Vector3(20, 0.25f, 20), new Vector3(50, 0.5f, 10));
         game.LookAt(new Vector3(20, 0.5f, 0), yaw: 0, pitch: 70, distance: 90);
         game.ChooseTool(ToolModeType.CreateElements);
-        (Vector3 Place, float Yaw)[] gates =
-        [
+        LayGates(
+            game,
             (new(23.75f, 0.5f, 20), 90),
             (new(46.5f, 0, 2), 180),
             (new(22, 0.5f, -20), -90),
-            (new(0, 0.5f, -2), 0),
-        ];
-        foreach (var (place, yaw) in gates)
-        {
-            game.Click(FieldNames.AddCheckpointVisualButton);
-            game.Run(0.5f);
-            var gate = game.CreateAt(game.ScreenPointOf(place));
-            game.Run(0.5f);
-            GEPositionHelpers.SetPositionAndAngle(
-                gate,
-                gate.GameObject1.Transform.Position,
-                Quaternion.FromEuler(new(0, yaw, 0))
-            );
-            game.Run(0.5f);
-        }
+            (new(0, 0.5f, -2), 0)
+        );
         foreach (
             var corner in new Vector3[] { new(40, 0.5f, 20), new(40, 0.5f, -20), new(0, 0.5f, -20), new(0, 0.5f, 20) }
         )
@@ -127,10 +110,7 @@ public sealed class OwnTrackRaceTests(ITestOutputHelper output)
             game.CreateAt(game.ScreenPointOf(corner));
             game.Run(0.5f);
         }
-        game.Escape();
-        game.SaveAs("Ring Road");
-        game.Click(FieldNames.ShowRaceConfigurationButton);
-        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 60);
+        SaveAndGoToTheSetUp(game, "Ring Road");
         return game;
     }
 
@@ -164,14 +144,29 @@ public sealed class OwnTrackRaceTests(ITestOutputHelper output)
     /// </summary>
     private static GameDriver OnOwnTrackOfTurnedGates(params (Vector3 Place, float? Yaw)[] gates)
     {
+        var game = OnANewTrack();
+        new TrackBench(game).Slab(new Vector3(0, Road / 2, 0), new Vector3(40, Road, 60));
+        game.LookAt(new Vector3(0, Road, 0), yaw: 0, pitch: 60, distance: 70);
+        game.ChooseTool(ToolModeType.CreateElements);
+        LayGates(game, gates);
+        SaveAndGoToTheSetUp(game, "My Track");
+        return game;
+    }
+
+    /// <summary>A new track begun from the set-up's shelf.</summary>
+    private static GameDriver OnANewTrack()
+    {
         var game = GameDriver.InRacing();
         RaceConfigurationMB.Instance.SelectModelFromInventoryButtonAction();
         game.Run(0.5f);
         game.Click(ScenesManager.Instance.InventoryMB.Widgets.StartNewCreationButton);
         game.Run(1);
-        new TrackBench(game).Slab(new Vector3(0, Road / 2, 0), new Vector3(40, Road, 60));
-        game.LookAt(new Vector3(0, Road, 0), yaw: 0, pitch: 60, distance: 70);
-        game.ChooseTool(ToolModeType.CreateElements);
+        return game;
+    }
+
+    /// <summary>Gates tapped onto the track in turn, the first the start line, each turned to a yaw if it has one.</summary>
+    private static void LayGates(GameDriver game, params (Vector3 Place, float? Yaw)[] gates)
+    {
         foreach (var (place, yaw) in gates)
         {
             game.Click(FieldNames.AddCheckpointVisualButton);
@@ -188,11 +183,14 @@ public sealed class OwnTrackRaceTests(ITestOutputHelper output)
                 game.Run(0.5f);
             }
         }
+    }
+
+    private static void SaveAndGoToTheSetUp(GameDriver game, string name)
+    {
         game.Escape();
-        game.SaveAs("My Track");
+        game.SaveAs(name);
         game.Click(FieldNames.ShowRaceConfigurationButton);
         game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 60);
-        return game;
     }
 
     /// <summary>
