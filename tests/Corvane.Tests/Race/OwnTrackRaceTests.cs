@@ -56,6 +56,64 @@ public sealed class OwnTrackRaceTests(ITestOutputHelper output)
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>
+    /// A gate laid on the floor beside a ring of road hangs out over its edge, and during the race nothing lies under
+    /// its middle. A racer that drove through it off the road was sent back to its middle, fell past the road, and
+    /// each fall sent it back there again: it never reached the next gate. It goes back to the road before the gate.
+    /// </summary>
+    [Fact]
+    public void ARacerSentBackToAGateThatHangsOverTheEdgeOfTheRoadGoesOnRound()
+    {
+        using var game = OnARingOfRoad();
+        game.Click("StartRaceButton_Players");
+        game.Run(1);
+        game.StartTheRaceAt(AIDifficulty.Intermediate);
+        var racers = RaceVehiclesManager.Instance.GetPlayingVehicles().Where(car => car.IsAI).ToList();
+
+        // Past the hanging gate, the second, and through the third.
+        game.WaitUntil(() => racers.TrueForAll(IsPastTheThirdGate), seconds: 90);
+
+        Assert.Empty(game.TakeErrors());
+
+        static bool IsPastTheThirdGate(VehicleManager car) =>
+            car.RaceCheckpointsCrosser is { } crosser && (crosser.LapIndex > 1 || crosser.TargetedCheckpointIndex > 2);
+    }
+
+    /// <summary>
+    /// A square ring of four slabs of road, 10 wide, round a gap 30 across, with a waypoint on each corner: the start
+    /// line and a gate on each side, turned the way the loop goes, the second laid on the floor outside the ring with
+    /// a post on the road.
+    /// </summary>
+    private static GameDriver OnARingOfRoad()
+    {
+        var game = OnANewTrack();
+        var bench = new TrackBench(game);
+        bench.Slab(new Vector3(0, 0.25f, 0), new Vector3(10, 0.5f, 50));
+        bench.Slab(new Vector3(40, 0.25f, 0), new Vector3(10, 0.5f, 50));
+        bench.Slab(new Vector3(20, 0.25f, -20), new Vector3(50, 0.5f, 10));
+        bench.Slab(new Vector3(20, 0.25f, 20), new Vector3(50, 0.5f, 10));
+        game.LookAt(new Vector3(20, 0.5f, 0), yaw: 0, pitch: 70, distance: 90);
+        game.ChooseTool(ToolModeType.CreateElements);
+        LayGates(
+            game,
+            (new(23.75f, 0.5f, 20), 90),
+            (new(46.5f, 0, 2), 180),
+            (new(22, 0.5f, -20), -90),
+            (new(0, 0.5f, -2), 0)
+        );
+        foreach (
+            var corner in new Vector3[] { new(40, 0.5f, 20), new(40, 0.5f, -20), new(0, 0.5f, -20), new(0, 0.5f, 20) }
+        )
+        {
+            game.Click(FieldNames.AddWaypointVisualButton);
+            game.Run(0.5f);
+            game.CreateAt(game.ScreenPointOf(corner));
+            game.Run(0.5f);
+        }
+        SaveAndGoToTheSetUp(game, "Ring Road");
+        return game;
+    }
+
     /// <summary>The ids of the parts of the track's gates that stand inside the car's box.</summary>
     private static List<string> GatePartsIn(VehicleManager car)
     {
@@ -86,14 +144,29 @@ public sealed class OwnTrackRaceTests(ITestOutputHelper output)
     /// </summary>
     private static GameDriver OnOwnTrackOfTurnedGates(params (Vector3 Place, float? Yaw)[] gates)
     {
+        var game = OnANewTrack();
+        new TrackBench(game).Slab(new Vector3(0, Road / 2, 0), new Vector3(40, Road, 60));
+        game.LookAt(new Vector3(0, Road, 0), yaw: 0, pitch: 60, distance: 70);
+        game.ChooseTool(ToolModeType.CreateElements);
+        LayGates(game, gates);
+        SaveAndGoToTheSetUp(game, "My Track");
+        return game;
+    }
+
+    /// <summary>A new track begun from the set-up's shelf.</summary>
+    private static GameDriver OnANewTrack()
+    {
         var game = GameDriver.InRacing();
         RaceConfigurationMB.Instance.SelectModelFromInventoryButtonAction();
         game.Run(0.5f);
         game.Click(ScenesManager.Instance.InventoryMB.Widgets.StartNewCreationButton);
         game.Run(1);
-        new TrackBench(game).Slab(new Vector3(0, Road / 2, 0), new Vector3(40, Road, 60));
-        game.LookAt(new Vector3(0, Road, 0), yaw: 0, pitch: 60, distance: 70);
-        game.ChooseTool(ToolModeType.CreateElements);
+        return game;
+    }
+
+    /// <summary>Gates tapped onto the track in turn, the first the start line, each turned to a yaw if it has one.</summary>
+    private static void LayGates(GameDriver game, params (Vector3 Place, float? Yaw)[] gates)
+    {
         foreach (var (place, yaw) in gates)
         {
             game.Click(FieldNames.AddCheckpointVisualButton);
@@ -110,11 +183,14 @@ public sealed class OwnTrackRaceTests(ITestOutputHelper output)
                 game.Run(0.5f);
             }
         }
+    }
+
+    private static void SaveAndGoToTheSetUp(GameDriver game, string name)
+    {
         game.Escape();
-        game.SaveAs("My Track");
+        game.SaveAs(name);
         game.Click(FieldNames.ShowRaceConfigurationButton);
         game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 60);
-        return game;
     }
 
     /// <summary>

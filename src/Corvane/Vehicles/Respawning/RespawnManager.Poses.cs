@@ -20,6 +20,9 @@ public sealed partial class RespawnManager
     /// <summary>How far above a point the ground under it is felt from.</summary>
     private const float GroundFeelRise = 2;
 
+    /// <summary>How far below a gate's middle the road must lie for a car sent back there to come down on it.</summary>
+    private const float FallingDepth = 40;
+
     /// <summary>How high over the middle of the road a vehicle put back there stands, before the respawn's lift.</summary>
     private const float ClearanceOverTheRoad = 1;
 
@@ -70,11 +73,21 @@ public sealed partial class RespawnManager
             Store(new RespawnData(body.Position, Upright(body)));
     }
 
+    /// <summary>
+    /// A checkpoint just crossed becomes the only pose to go back to, unless nothing lies under its middle: a player's
+    /// gate may hang out over the edge of the road, and a car sent back there fell past the road, and each fall sent it
+    /// back there again. The poses of the road before such a gate stay.
+    /// </summary>
     public void StoreRespawnDataOfCheckpointClearOthers(Transform checkpointTransform)
     {
+        if (!HasGroundUnder(checkpointTransform.Position))
+            return;
         _respawnDataList.Clear();
         Store(RespawnData.Of(checkpointTransform));
     }
+
+    private static bool HasGroundUnder(Vector3 position) =>
+        PhysicsWorld.Raycast(position, Vector3.Down, out _, FallingDepth, GroundLayers, hitTriggers: false);
 
     private void Store(RespawnData pose)
     {
