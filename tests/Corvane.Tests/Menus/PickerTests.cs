@@ -148,6 +148,38 @@ public sealed class PickerTests : IDisposable
     }
 
     /// <summary>
+    /// In a tall window the wheels of a car reach the sides of the view, and a name pushed aside as far as it may go
+    /// would reach out of the window or under the tools: it stops where it is still whole and clear of them.
+    /// </summary>
+    [Fact]
+    public void InATallWindowTheNamesOfTheWheelsStayWholeBesideTheTools()
+    {
+        game.Resize(720, 1280);
+        ScenesManager.Instance.CurrentCreationScene.SetCategory(CategoryType.Car);
+        var wheels = new[] { -0.6f, 0.6f }
+            .Select(x => game.Build.Cube(new(x, 0.25f, 0), parent: game.Elements[0]))
+            .ToList();
+        wheels.ForEach(wheel => wheel.CategoryType = CategoryType.SteerPoweredWheels);
+        game.Click("MoreActionsButton");
+        game.Click(FieldNames.ParentParameterButtonR);
+        game.Run(0.6f);
+        game.Click(FieldNames.SetAssignElementCategoryModeSwitcher);
+        game.Run(0.6f);
+
+        Assert.True(InGameUIHandler.Instance.GetFieldGameObject(FieldNames.ToolsRight, out var tools));
+        var toolsLeft = tools.Get<UiRect>()!.ScreenRect.Min.X;
+        foreach (var wheel in wheels)
+        {
+            Assert.True(wheel.LabelGO?.IsActiveInHierarchy, $"No name on the wheel at {game.ScreenPointOf(wheel)}.");
+            var (label, part) = (wheel.LabelRectTransform!.ScreenRect, game.ScreenPointOf(wheel));
+            Assert.True(
+                label.Min.X >= 0 && label.Max.X <= toolsLeft,
+                $"The name of the wheel at {part} is at {label}."
+            );
+        }
+    }
+
+    /// <summary>
     /// A part given back to the pool while the parts are being named stays listed, and its old shape may be taken and
     /// thrown away by what the pool gave it to next; leaving the naming touches only the parts that still have shapes.
     /// </summary>
