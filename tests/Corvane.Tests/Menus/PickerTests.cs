@@ -29,13 +29,42 @@ public sealed class PickerTests : IDisposable
         Assert.Equal(PrefabType.ChamferedCube2, CurrentShape);
         game.Click(FieldNames.NextShapeButton);
         Assert.NotEqual(PrefabType.ChamferedCube2, CurrentShape);
+    }
 
-        static Vector2 PointOf(PrefabType shape) =>
-            Game.GameSceneButtonsMB.ShapesCameraDragger!.ToScreen(
-                Game.ShapesContainer.Children.SelectMany(row => row.Children)
-                    .First(child => child.Owner.Name == $"{shape}")
-                    .Position
-            );
+    private static Vector2 PointOf(PrefabType shape) =>
+        Game.GameSceneButtonsMB.ShapesCameraDragger!.ToScreen(
+            Game.ShapesContainer.Children.SelectMany(row => row.Children)
+                .First(child => child.Owner.Name == $"{shape}")
+                .Position
+        );
+
+    /// <summary>
+    /// A family remembers the member last looked at, but a click on the family's own shape chooses that shape: the
+    /// family opens on it, and it is the shape shown and the one made next.
+    /// </summary>
+    [Fact]
+    public void AFamilyOpenedAgainFromItsShapeShowsTheShapeThatIsChosen()
+    {
+        game.Click("ShowPrefabsButtonR");
+        game.Run(0.6f);
+        game.Click(PointOf(PrefabType.Cylinder));
+        game.Run(0.6f);
+        game.Click(FieldNames.NextShapeButton);
+        game.Click(FieldNames.NextShapeButton);
+        game.Run(0.6f);
+        Assert.NotEqual(PrefabType.Cylinder, CurrentShape);
+        Assert.Equal($"{CurrentShape}", ShownShape());
+
+        game.Click(FieldNames.BackToAllShapesButton);
+        game.Run(0.6f);
+        game.Click(PointOf(PrefabType.Cylinder));
+        game.Run(0.6f);
+
+        Assert.Equal(PrefabType.Cylinder, CurrentShape);
+        Assert.Equal($"{PrefabType.Cylinder}", ShownShape());
+
+        static string ShownShape() =>
+            Game.SingleShapeContainerTransform.Children.Single(shape => shape.Owner.IsActiveInHierarchy).Owner.Name;
     }
 
     /// <summary>The base turn is tuned on the game, and turns only the shapes that stand as they are drawn.</summary>
