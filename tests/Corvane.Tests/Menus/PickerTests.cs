@@ -29,13 +29,42 @@ public sealed class PickerTests : IDisposable
         Assert.Equal(PrefabType.ChamferedCube2, CurrentShape);
         game.Click(FieldNames.NextShapeButton);
         Assert.NotEqual(PrefabType.ChamferedCube2, CurrentShape);
+    }
 
-        static Vector2 PointOf(PrefabType shape) =>
-            Game.GameSceneButtonsMB.ShapesCameraDragger!.ToScreen(
-                Game.ShapesContainer.Children.SelectMany(row => row.Children)
-                    .First(child => child.Owner.Name == $"{shape}")
-                    .Position
-            );
+    private static Vector2 PointOf(PrefabType shape) =>
+        Game.GameSceneButtonsMB.ShapesCameraDragger!.ToScreen(
+            Game.ShapesContainer.Children.SelectMany(row => row.Children)
+                .First(child => child.Owner.Name == $"{shape}")
+                .Position
+        );
+
+    /// <summary>
+    /// A family remembers the member last looked at, but a click on the family's own shape chooses that shape: the
+    /// family opens on it, and it is the shape shown and the one made next.
+    /// </summary>
+    [Fact]
+    public void AFamilyOpenedAgainFromItsShapeShowsTheShapeThatIsChosen()
+    {
+        game.Click("ShowPrefabsButtonR");
+        game.Run(0.6f);
+        game.Click(PointOf(PrefabType.Cylinder));
+        game.Run(0.6f);
+        game.Click(FieldNames.NextShapeButton);
+        game.Click(FieldNames.NextShapeButton);
+        game.Run(0.6f);
+        Assert.NotEqual(PrefabType.Cylinder, CurrentShape);
+        Assert.Equal($"{CurrentShape}", ShownShape());
+
+        game.Click(FieldNames.BackToAllShapesButton);
+        game.Run(0.6f);
+        game.Click(PointOf(PrefabType.Cylinder));
+        game.Run(0.6f);
+
+        Assert.Equal(PrefabType.Cylinder, CurrentShape);
+        Assert.Equal($"{PrefabType.Cylinder}", ShownShape());
+
+        static string ShownShape() =>
+            Game.SingleShapeContainerTransform.Children.Single(shape => shape.Owner.IsActiveInHierarchy).Owner.Name;
     }
 
     /// <summary>The base turn is tuned on the game, and turns only the shapes that stand as they are drawn.</summary>
@@ -144,6 +173,38 @@ public sealed class PickerTests : IDisposable
             // Choosing a name closes the list, which may stand over the other part.
             game.Click("ElementCategoryButton_Undefined");
             game.Run(0.6f);
+        }
+    }
+
+    /// <summary>
+    /// In a tall window the wheels of a car reach the sides of the view, and a name pushed aside as far as it may go
+    /// would reach out of the window or under the tools: it stops where it is still whole and clear of them.
+    /// </summary>
+    [Fact]
+    public void InATallWindowTheNamesOfTheWheelsStayWholeBesideTheTools()
+    {
+        game.Resize(720, 1280);
+        ScenesManager.Instance.CurrentCreationScene.SetCategory(CategoryType.Car);
+        var wheels = new[] { -0.6f, 0.6f }
+            .Select(x => game.Build.Cube(new(x, 0.25f, 0), parent: game.Elements[0]))
+            .ToList();
+        wheels.ForEach(wheel => wheel.CategoryType = CategoryType.SteerPoweredWheels);
+        game.Click("MoreActionsButton");
+        game.Click(FieldNames.ParentParameterButtonR);
+        game.Run(0.6f);
+        game.Click(FieldNames.SetAssignElementCategoryModeSwitcher);
+        game.Run(0.6f);
+
+        Assert.True(InGameUIHandler.Instance.GetFieldGameObject(FieldNames.ToolsRight, out var tools));
+        var toolsLeft = tools.Get<UiRect>()!.ScreenRect.Min.X;
+        foreach (var wheel in wheels)
+        {
+            Assert.True(wheel.LabelGO?.IsActiveInHierarchy, $"No name on the wheel at {game.ScreenPointOf(wheel)}.");
+            var (label, part) = (wheel.LabelRectTransform!.ScreenRect, game.ScreenPointOf(wheel));
+            Assert.True(
+                label.Min.X >= 0 && label.Max.X <= toolsLeft,
+                $"The name of the wheel at {part} is at {label}."
+            );
         }
     }
 

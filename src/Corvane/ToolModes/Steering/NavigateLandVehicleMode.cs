@@ -27,14 +27,14 @@ public sealed class NavigateLandVehicleMode()
         List<string> buttons =
         [
             .. ParametersButtons,
-            "ToolsRight",
+            FieldNames.ToolsRight,
             FieldNames.LeftRightSteeringJoystick,
-            "AccelerateVehicleButton",
-            "BreakVehicleButton",
-            "RespawnVehicleButton",
+            FieldNames.AccelerateVehicleButton,
+            FieldNames.BreakVehicleButton,
+            FieldNames.RespawnVehicleButton,
         ];
         if (!RaceManager.Instance.IsRelatedRaceAction)
-            buttons.Add("LeaveVehicleButton");
+            buttons.Add(FieldNames.LeaveVehicleButton);
         return buttons;
     }
 

@@ -25,7 +25,7 @@ public static class ShapesButtonsGeneratorMB
         }
 
         if (isFamilyHead && !InventoryManager.Instance.IsPrefabsPanel2ActiveInHierarchy())
-            OpenFamily(family);
+            OpenFamily(family, prefabType);
         AnimationStepsRecorder.Instance.RecordChangePrefabType(prefabType);
         PrefabsHelpers.SavePrefabTypeInParams(
             prefabType,
@@ -38,10 +38,14 @@ public static class ShapesButtonsGeneratorMB
         ParametersManager.Instance.UpdateButtons();
     }
 
-    private static void OpenFamily(ShapesFamily family)
+    // The family remembers the member last looked at, but opens on its own shape, the one being chosen: the view and
+    // the next shape made agree.
+    private static void OpenFamily(ShapesFamily family, PrefabType head)
     {
         SoundsController.Instance.PlayClickSound();
         ShapesFamiliesManager.Instance.currentFamily = family;
+        if (ShapesFamiliesDefinitionsAccessor.IsPrefabPartOfAFamily(head, out _, out var index))
+            ShapesFamiliesManager.Instance.SetCurrentIndex(index);
         InventoryManager.Instance.SwitchToShapesPanel2();
         InventoryManager.Instance.UpdateInventoryAndShapesVisibility(false);
         SingleShapeGenerator.Instance.UpdateUI();

@@ -19,6 +19,7 @@ public static class ElementCategoryLabelsPositionComputer
             return;
         if (GetLabelViewportPosition(element, out var point))
         {
+            point.X = KeepWhole(point.X, label);
             label.AnchorMin = label.AnchorMax = point;
             label.AnchoredPosition = Vector2.Zero;
             DrawLeader(element, label, point);
@@ -44,6 +45,22 @@ public static class ElementCategoryLabelsPositionComputer
 
         static Vector2 ToOverlay(Vector2 viewport) => new(viewport.X * Screen.Width, (1 - viewport.Y) * Screen.Height);
     }
+
+    // The borders of the shift are shares of the window, which a long name in a narrow window overreaches: the name
+    // stops where it is whole, left of the tools when they stand on the right.
+    private static float KeepWhole(float x, UiRect label)
+    {
+        var half = label.Width * UiCanvas.ScaleFactor / 2 / Screen.Width;
+        var (left, right) = (half, RightOfFreeSpace() - half);
+        return left > right ? (left + right) / 2 : Math.Clamp(x, left, right);
+    }
+
+    private static float RightOfFreeSpace() =>
+        InGameUIHandler.Instance.GetFieldGameObject(FieldNames.ToolsRight, out var tools)
+        && tools.IsActiveInHierarchy
+        && tools.Get<UiRect>() is { } rect
+            ? Math.Clamp(rect.ScreenRect.Min.X / Screen.Width, 0, 1)
+            : 1;
 
     public static bool GetLabelViewportPosition(GeneratedElement element, out Vector2 viewportPosition)
     {
