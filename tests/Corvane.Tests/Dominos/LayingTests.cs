@@ -36,17 +36,20 @@ public sealed class LayingTests : IDisposable
 
     /// <summary>
     /// After an undo and a redo the next step was worked out from the domino before the last, with the last one back in
-    /// its way: the chain turned aside for good, and after a split went back into the split's own domino.
+    /// its way: the chain turned aside for good, and after a split went back into the split's own domino. Undone back to
+    /// its first domino, the chain stayed on that one after the redo, and the panel's direction turned to behind it.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AfterAnUndoAndARedoTheChainGoesOnStraightAheadOfItsLastDomino(bool afterASplit)
+    [InlineData(false, 2, 1)]
+    [InlineData(true, 2, 1)]
+    [InlineData(false, 10, 10)]
+    public void AfterAnUndoAndARedoTheChainGoesOnStraightAheadOfItsLastDomino(bool afterASplit, int laid, int undone)
     {
         if (afterASplit)
             table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicSplits");
-        table.Create(2);
-        table.Undo();
+        table.Create(laid);
+        for (int i = 0; i < undone; i++)
+            table.Undo();
         Game.Redo();
         Game.Run(1);
         var last = DominosTable.Manager.CurrentDominoElement!;
