@@ -242,16 +242,23 @@ public sealed class LayingTests : IDisposable
 
     /// <summary>
     /// A cross-over's gate, and a cross-through's side dominos, are laid after the domino that the chain goes on from:
-    /// coming back to the game, the chain went on from the gate's last domino, sideways across the chain.
+    /// coming back to the game, the chain went on from the gate's last domino, sideways across the chain. So it did
+    /// when a few dominos followed the cross-over: the gate was laid after the chain's first domino, not after theirs.
     /// </summary>
     [Theory]
-    [InlineData("DominosCrossOver")]
-    [InlineData("DominosCrossThrough")]
-    public void BackInTheGameTheChainGoesOnStraightFromACrossOverNotFromItsGate(string crossOver)
+    [InlineData("DominosCrossOver", 0)]
+    [InlineData("DominosCrossThrough", 0)]
+    [InlineData("DominosCrossOver", 3)]
+    public void BackInTheGameTheChainGoesOnStraightFromACrossOverNotFromItsGate(string crossOver, int after)
     {
         table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicCrossOvers");
         table.Choose(FieldNames.DominoCurrentCrossOverButton, crossOver);
         table.Create();
+        if (after > 0)
+        {
+            table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicForwards");
+            table.Create(after);
+        }
         var ahead = DominosTable.Manager.CurrentDominoElement!;
         var (id, position, forward) = (ahead.Id, DominosTable.Position(ahead), ahead.Forward());
 
