@@ -36,17 +36,20 @@ public sealed class LayingTests : IDisposable
 
     /// <summary>
     /// After an undo and a redo the next step was worked out from the domino before the last, with the last one back in
-    /// its way: the chain turned aside for good, and after a split went back into the split's own domino.
+    /// its way: the chain turned aside for good, and after a split went back into the split's own domino. Undone back to
+    /// its first domino, the chain stayed on that one after the redo, and the panel's direction turned to behind it.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AfterAnUndoAndARedoTheChainGoesOnStraightAheadOfItsLastDomino(bool afterASplit)
+    [InlineData(false, 2, 1)]
+    [InlineData(true, 2, 1)]
+    [InlineData(false, 10, 10)]
+    public void AfterAnUndoAndARedoTheChainGoesOnStraightAheadOfItsLastDomino(bool afterASplit, int laid, int undone)
     {
         if (afterASplit)
             table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicSplits");
-        table.Create(2);
-        table.Undo();
+        table.Create(laid);
+        for (int i = 0; i < undone; i++)
+            table.Undo();
         Game.Redo();
         Game.Run(1);
         var last = DominosTable.Manager.CurrentDominoElement!;
@@ -239,16 +242,23 @@ public sealed class LayingTests : IDisposable
 
     /// <summary>
     /// A cross-over's gate, and a cross-through's side dominos, are laid after the domino that the chain goes on from:
-    /// coming back to the game, the chain went on from the gate's last domino, sideways across the chain.
+    /// coming back to the game, the chain went on from the gate's last domino, sideways across the chain. So it did
+    /// when a few dominos followed the cross-over: the gate was laid after the chain's first domino, not after theirs.
     /// </summary>
     [Theory]
-    [InlineData("DominosCrossOver")]
-    [InlineData("DominosCrossThrough")]
-    public void BackInTheGameTheChainGoesOnStraightFromACrossOverNotFromItsGate(string crossOver)
+    [InlineData("DominosCrossOver", 0)]
+    [InlineData("DominosCrossThrough", 0)]
+    [InlineData("DominosCrossOver", 3)]
+    public void BackInTheGameTheChainGoesOnStraightFromACrossOverNotFromItsGate(string crossOver, int after)
     {
         table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicCrossOvers");
         table.Choose(FieldNames.DominoCurrentCrossOverButton, crossOver);
         table.Create();
+        if (after > 0)
+        {
+            table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicForwards");
+            table.Create(after);
+        }
         var ahead = DominosTable.Manager.CurrentDominoElement!;
         var (id, position, forward) = (ahead.Id, DominosTable.Position(ahead), ahead.Forward());
 

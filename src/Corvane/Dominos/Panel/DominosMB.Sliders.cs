@@ -8,6 +8,11 @@ public sealed partial class DominosMB
     private const float SameScale = 0.01f;
     private const int LeastMaxToShow = 2;
 
+    // The chain's deepest level. A chain of its first domino alone still gives the slider a range of one, but its value
+    // stays on that domino: left on 1, the redo of the next domino moved it to 1 with no change to select that domino,
+    // and the chain went on from the first, behind the one brought back, with the panel's direction turned round.
+    private int lastLevel;
+
     public void OnProgressionSliderUpdated(float value)
     {
         if (!shouldUpdateCurrentElement)
@@ -20,7 +25,8 @@ public sealed partial class DominosMB
 
     public void SetFirstElementButtonAction() => DominosProgressionSlider?.Value = 0;
 
-    public void SetLastElementButtonAction() => DominosProgressionSlider?.Value = GetSliderMaxValue();
+    /// <summary>To the chain's deepest level, which is 0 for its first domino alone, below the slider's least maximum.</summary>
+    public void SetLastElementButtonAction() => DominosProgressionSlider?.Value = lastLevel;
 
     /// <summary>Moves the slider to a level without selecting again.</summary>
     public void UpdateProgressionSliderValue(int depthLevel)
@@ -54,9 +60,10 @@ public sealed partial class DominosMB
     {
         if (DominosReactionsStarter.Instance.IsResetingReaction() || DominosProgressionSlider is not { } slider)
             return;
+        lastLevel = maxValue;
         slider.Max = maxValue == 0 ? 1 : maxValue;
-        if (slider.Value > slider.Max)
-            SetProgressionValue(slider.Max);
+        if (slider.Value > maxValue)
+            SetProgressionValue(maxValue);
         UpdateSliderVisibility();
     }
 

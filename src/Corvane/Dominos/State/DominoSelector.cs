@@ -171,7 +171,12 @@ public static class DominoSelector
                 return null;
             if (TrunkOf(before) == trunk)
                 continue;
-            return IsDomino(before) && GeneratedElementsAccessor.GetReactionDirectActiveChildren(before).Count == 0
+            // Only a chain begun after that end is laid after it: a few dominos laid on from a cross-over stand on the
+            // chain that the gate was laid from, and the gate's end comes just before them.
+            return
+                IsDomino(before)
+                && trunk.Id > before.Id
+                && GeneratedElementsAccessor.GetReactionDirectActiveChildren(before).Count == 0
                 ? before
                 : null;
         }
