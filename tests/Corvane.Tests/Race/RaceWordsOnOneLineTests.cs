@@ -6,12 +6,16 @@ public sealed class RaceWordsOnOneLineTests
     private static RaceUIMB Screen => RaceManager.Instance.RaceUIMB;
     private static RaceConfigurationMB SetUp => RaceConfigurationMB.Instance;
 
-    /// <summary>In German, "Neues bestes Rennen!" and "Neue beste Runde!" stood on two lines, taller than their times.</summary>
+    /// <summary>
+    /// In German, "Neues bestes Rennen!" and "Neue beste Runde!" stood on two lines, taller than their times; in
+    /// Russian, "Новый лучший круг!" ran into its time.
+    /// </summary>
     [Theory]
     [InlineData(LanguageType.de)]
     [InlineData(LanguageType.en)]
     [InlineData(LanguageType.ar)]
     [InlineData(LanguageType.cn)]
+    [InlineData(LanguageType.ru)]
     public void TheEndBoardsNewRecordsStandOnOneLineInsideTheirBoxAtEverySize(LanguageType language)
     {
         using var game = GameDriver.InARaceUnderWay();
