@@ -72,4 +72,35 @@ public sealed class RaceWordsOnOneLineTests
             }
         }
     }
+
+    /// <summary>In Swahili, "Shinda mbio dhidi ya wakimbiaji 7" ended with the 7 alone on a line of its own.</summary>
+    [Fact]
+    public void AMissionsLastNumberStaysOnTheLineOfTheWordBeforeIt()
+    {
+        using var game = GameDriver.InRacing();
+        LanguageManager.Instance.SetLanguage(LanguageType.sw);
+        game.Step(3);
+        SetUp.ShowMissionButtonAction();
+        game.Run(0.5f);
+        foreach (var (width, height, density) in LookWindows.All)
+        {
+            game.Resize(width, height, density);
+            game.Step(3);
+            var ending = SetUp
+                .RaceMissionsUIManager.Items.Select(item => item.MissionText)
+                .Where(words => words.IsLive && char.IsAsciiDigit(words.PlainText[^1]))
+                .ToList();
+            Assert.NotEmpty(ending);
+            foreach (var words in ending)
+            {
+                var text = words.PlainText;
+                int number = text.TrimEnd("0123456789".ToCharArray()).Length;
+                int wordBefore = text[..(number - 1)].LastIndexOfAny([' ', '\u00A0']) + 1;
+                Assert.True(
+                    EngineDriver.OnOneLine(words, wordBefore, text.Length - 1),
+                    $"'{text}' at {width}×{height}"
+                );
+            }
+        }
+    }
 }
