@@ -48,6 +48,28 @@ public sealed class RaceWordsOnOneLineTests
     public void ATracksNameInAMissionStaysOnOneLineAtEverySize(LanguageType language)
     {
         const string Name = "Square Hollow";
+        MissionWordsStayOnOneLine(
+            language,
+            text => text.IndexOf("Square") is >= 0 and var first ? (first, first + Name.Length - 1) : null
+        );
+    }
+
+    /// <summary>In Swahili, "Shinda mbio dhidi ya wakimbiaji 7" ended with the 7 alone on a line of its own.</summary>
+    [Fact]
+    public void AMissionsLastNumberStaysOnTheLineOfTheWordBeforeIt() =>
+        MissionWordsStayOnOneLine(LanguageType.sw, LastNumberAndTheWordBeforeIt);
+
+    private static (int, int)? LastNumberAndTheWordBeforeIt(string text)
+    {
+        if (!char.IsAsciiDigit(text[^1]))
+            return null;
+        var beforeTheNumber = text[..text.TrimEnd("0123456789".ToCharArray()).Length].TrimEnd();
+        return (beforeTheNumber.LastIndexOfAny([' ', '\u00A0']) + 1, text.Length - 1);
+    }
+
+    /// <summary>Checks, at every size of window, that the part of each mission's words that it finds stands on one line.</summary>
+    private static void MissionWordsStayOnOneLine(LanguageType language, Func<string, (int First, int Last)?> part)
+    {
         using var game = GameDriver.InRacing();
         LanguageManager.Instance.SetLanguage(language);
         game.Step(3);
@@ -57,49 +79,15 @@ public sealed class RaceWordsOnOneLineTests
         {
             game.Resize(width, height, density);
             game.Step(3);
-            var named = SetUp
+            var found = SetUp
                 .RaceMissionsUIManager.Items.SelectMany(item => new[] { item.MissionText, item.StarsMissionText })
-                .Where(words => words.IsLive && words.PlainText.Contains("Square"))
+                .Where(words => words.IsLive && words.PlainText.Length > 0 && part(words.PlainText) is not null)
                 .ToList();
-            Assert.NotEmpty(named);
-            foreach (var words in named)
+            Assert.NotEmpty(found);
+            foreach (var words in found)
             {
-                int first = words.PlainText.IndexOf("Square");
-                Assert.True(
-                    EngineDriver.OnOneLine(words, first, first + Name.Length - 1),
-                    $"'{words.PlainText}' at {width}×{height}"
-                );
-            }
-        }
-    }
-
-    /// <summary>In Swahili, "Shinda mbio dhidi ya wakimbiaji 7" ended with the 7 alone on a line of its own.</summary>
-    [Fact]
-    public void AMissionsLastNumberStaysOnTheLineOfTheWordBeforeIt()
-    {
-        using var game = GameDriver.InRacing();
-        LanguageManager.Instance.SetLanguage(LanguageType.sw);
-        game.Step(3);
-        SetUp.ShowMissionButtonAction();
-        game.Run(0.5f);
-        foreach (var (width, height, density) in LookWindows.All)
-        {
-            game.Resize(width, height, density);
-            game.Step(3);
-            var ending = SetUp
-                .RaceMissionsUIManager.Items.Select(item => item.MissionText)
-                .Where(words => words.IsLive && char.IsAsciiDigit(words.PlainText[^1]))
-                .ToList();
-            Assert.NotEmpty(ending);
-            foreach (var words in ending)
-            {
-                var text = words.PlainText;
-                int number = text.TrimEnd("0123456789".ToCharArray()).Length;
-                int wordBefore = text[..(number - 1)].LastIndexOfAny([' ', '\u00A0']) + 1;
-                Assert.True(
-                    EngineDriver.OnOneLine(words, wordBefore, text.Length - 1),
-                    $"'{text}' at {width}×{height}"
-                );
+                var (first, last) = part(words.PlainText)!.Value;
+                Assert.True(EngineDriver.OnOneLine(words, first, last), $"'{words.PlainText}' at {width}×{height}");
             }
         }
     }
