@@ -6,12 +6,16 @@ public sealed class RaceWordsOnOneLineTests
     private static RaceUIMB Screen => RaceManager.Instance.RaceUIMB;
     private static RaceConfigurationMB SetUp => RaceConfigurationMB.Instance;
 
-    /// <summary>In German, "Neues bestes Rennen!" and "Neue beste Runde!" stood on two lines, taller than their times.</summary>
+    /// <summary>
+    /// In German, "Neues bestes Rennen!" and "Neue beste Runde!" stood on two lines, taller than their times; in
+    /// Russian, "Новый лучший круг!" ran into its time.
+    /// </summary>
     [Theory]
     [InlineData(LanguageType.de)]
     [InlineData(LanguageType.en)]
     [InlineData(LanguageType.ar)]
     [InlineData(LanguageType.cn)]
+    [InlineData(LanguageType.ru)]
     public void TheEndBoardsNewRecordsStandOnOneLineInsideTheirBoxAtEverySize(LanguageType language)
     {
         using var game = GameDriver.InARaceUnderWay();
@@ -44,6 +48,28 @@ public sealed class RaceWordsOnOneLineTests
     public void ATracksNameInAMissionStaysOnOneLineAtEverySize(LanguageType language)
     {
         const string Name = "Square Hollow";
+        MissionWordsStayOnOneLine(
+            language,
+            text => text.IndexOf("Square") is >= 0 and var first ? (first, first + Name.Length - 1) : null
+        );
+    }
+
+    /// <summary>In Swahili, "Shinda mbio dhidi ya wakimbiaji 7" ended with the 7 alone on a line of its own.</summary>
+    [Fact]
+    public void AMissionsLastNumberStaysOnTheLineOfTheWordBeforeIt() =>
+        MissionWordsStayOnOneLine(LanguageType.sw, LastNumberAndTheWordBeforeIt);
+
+    private static (int, int)? LastNumberAndTheWordBeforeIt(string text)
+    {
+        if (!char.IsAsciiDigit(text[^1]))
+            return null;
+        var beforeTheNumber = text[..text.TrimEnd("0123456789".ToCharArray()).Length].TrimEnd();
+        return (beforeTheNumber.LastIndexOfAny([' ', '\u00A0']) + 1, text.Length - 1);
+    }
+
+    /// <summary>Checks, at every size of window, that the part of each mission's words that it finds stands on one line.</summary>
+    private static void MissionWordsStayOnOneLine(LanguageType language, Func<string, (int First, int Last)?> part)
+    {
         using var game = GameDriver.InRacing();
         LanguageManager.Instance.SetLanguage(language);
         game.Step(3);
@@ -53,18 +79,15 @@ public sealed class RaceWordsOnOneLineTests
         {
             game.Resize(width, height, density);
             game.Step(3);
-            var named = SetUp
+            var found = SetUp
                 .RaceMissionsUIManager.Items.SelectMany(item => new[] { item.MissionText, item.StarsMissionText })
-                .Where(words => words.IsLive && words.PlainText.Contains("Square"))
+                .Where(words => words.IsLive && words.PlainText.Length > 0 && part(words.PlainText) is not null)
                 .ToList();
-            Assert.NotEmpty(named);
-            foreach (var words in named)
+            Assert.NotEmpty(found);
+            foreach (var words in found)
             {
-                int first = words.PlainText.IndexOf("Square");
-                Assert.True(
-                    EngineDriver.OnOneLine(words, first, first + Name.Length - 1),
-                    $"'{words.PlainText}' at {width}×{height}"
-                );
+                var (first, last) = part(words.PlainText)!.Value;
+                Assert.True(EngineDriver.OnOneLine(words, first, last), $"'{words.PlainText}' at {width}×{height}");
             }
         }
     }
