@@ -33,6 +33,26 @@ public class LinkingTests
         Assert.Same(game.Elements[0], game.Elements[1].GetParentElement());
     }
 
+    /// <summary>The position read from a shape's link had its X the other way round from the position before it, so
+    /// that a shape standing to the right of its link read as standing to its left.</summary>
+    [Fact]
+    public void AShapeReadsFromItsLinkAsItStandsFromIt()
+    {
+        using var game = GameDriver.InWorkshop();
+        var parent = game.Build.Cube(new(-1, 0.25f, 0));
+        var child = game.Build.Cube(new(0, 0.625f, 0), parent, size: 0.25f);
+        game.Select(child);
+
+        var (own, link) = (
+            InfoManager.Instance.GetDisplayedPositionValue(child),
+            InfoManager.Instance.GetDisplayedPositionValue(parent)
+        );
+        Assert.EndsWith(
+            "From its link " + GraphicObjectsToString.VectorToString(own - link, "0.00m"),
+            InfoManager.Instance.GetExtraInfo(ViewType.Position)
+        );
+    }
+
     [Fact]
     public void ALinkCutAnotherWayIsNoLongerSelectedAndItsButtonGoes()
     {

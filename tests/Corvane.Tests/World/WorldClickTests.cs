@@ -22,6 +22,26 @@ public sealed class WorldClickTests
         Assert.Equal(aimed.Id, Controlled?.Id);
     }
 
+    /// <summary>Clicking the model in hand again to edit it: once the passing infos had gone, the info line said what
+    /// had been selected before the click, the whole model where it stood then, in place of the part now selected.</summary>
+    [Fact]
+    public void TheModelInHandClickedAgainIsDescribedByThePartNowSelected()
+    {
+        using var game = GameDriver.InWorld();
+        game.Run(3);
+        var inHand = CurrentCharacterManager.Instance.CurrentCharacterMainElement!;
+        ClickWhereItIsSeen(game, inHand);
+        Assert.True(ViewManager.Instance.IsPositionView());
+        var part = SelectedElements.Instance.GetFirstActiveSelectedElement()!;
+        game.Run(7);
+
+        Assert.Equal(part, SelectedElements.Instance.GetFirstActiveSelectedElement());
+        Assert.EndsWith(
+            InfoManager.Instance.GetExtraInfo(ViewType.Position),
+            InfoManagerMB.Instance.InfoTextFieldL.PlainText
+        );
+    }
+
     private static void ClickWhereItIsSeen(GameDriver game, GeneratedElement model)
     {
         var point = game.ScreenPointOf(model);

@@ -39,7 +39,8 @@ public sealed partial class InfoManager
         var text = GetText("PositionInfoLabel") + Triple(GetDisplayedPositionValue(worldPosition), Metres);
         if (!element.IsAChildElement())
             return text;
-        var local = element.RotationCenterLocalPosition * Constants.GridSizeCoeff;
+        // Read with the same X as the position before it, or a shape beside its link would seem on the other side.
+        var local = FlipX(element.RotationCenterLocalPosition) * Constants.GridSizeCoeff;
         return $"{text} {GetText("LocalPositionInfoLabel")}{Triple(local, Metres)}";
     }
 

@@ -137,6 +137,8 @@ public sealed partial class NavigationByClickShortClickExecutor : IVector2Execut
         Registry.ResetPositionAndAngleFromTopParent(touchedElementId);
         Registry.ResetIsAnimatingFromTopParent(touchedElementId);
         Selection.SelectElement(touchedElementId);
+        // The position view wrote its title while the whole model was still the one selected, where it stood then.
+        InfoManager.Instance.SetToolModeTitle(ActionType.MouseMode);
         NavigationSwitcher.Instance.SetRotateAroundTargetNavigation(true);
         MoreButtonsManager.Instance.ShowAdvancedActions();
         ScenesManager.Instance.BehaviorsMB.HideCharacterActionsButton();
