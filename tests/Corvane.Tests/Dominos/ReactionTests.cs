@@ -389,6 +389,28 @@ public sealed class ReactionTests : IDisposable
     }
 
     /// <summary>
+    /// A closed ring touched at one of its dominos past the first comes round to the first from behind: the first, no
+    /// child of the last, stood there with no body, as a wall, and the chain stopped against it with the dominos
+    /// before the one touched still standing. The domino hit gets its body, and the ring falls whole.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    public void ARingTouchedPastItsFirstDominoFallsWholeRoundToTheOneTouched(int touched)
+    {
+        DominosTable.Panel.SetAngleBy(12);
+        Game.Step();
+        table.Create(47);
+
+        Play();
+        table.Touch(table.Dominos[touched]);
+        Game.Run(8);
+
+        Assert.Empty(table.Dominos.Where(domino => domino.Upward().Y > Upright).Select(domino => domino.Id));
+        Assert.Empty(Game.TakeErrors());
+    }
+
+    /// <summary>
     /// An undo in play took dominos away that stop and reset stood up again, with the history gone; the chain slider,
     /// which a reset leaves alone, stayed short of the chain, or hid as though it were too short to walk along.
     /// </summary>

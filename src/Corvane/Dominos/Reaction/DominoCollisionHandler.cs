@@ -25,6 +25,26 @@ public sealed class DominoCollisionHandler
         ConvertReactionChildren(element);
     }
 
+    /// <summary>
+    /// A falling domino that hits one still waiting for the chain, which is no child of its own, as the last of a
+    /// closed ring hits the first, found a wall there: the waiting domino has no body, and the chain stopped against
+    /// it. The domino hit gets its body, and the chain goes on through it.
+    /// </summary>
+    public static void WakeAStandingDominoHit(Collision collision)
+    {
+        if (!GamesManager.Instance.IsDominoGame || !ToolModeTester.Instance.IsInReactionMode())
+            return;
+        var hit = collision.Collider.Owner;
+        if (
+            hit.Layer != Constants.ModelGeneratedElementLayerId
+            && TouchedObjectHelper.GetElementFromGameObject(hit, out var other, false)
+            && other is { isRemoved: false, isGettingRemoved: false }
+            && other.IsFixToGravity()
+            && !other.HasARigidbody()
+        )
+            KinematicHelpers.Convert(other);
+    }
+
     public void ConvertReactionChildren(GeneratedElement element) =>
         KinematicHelpers.ConvertToPhysics(ReactionElementsGetter.GetElementsToConvert(element));
 }

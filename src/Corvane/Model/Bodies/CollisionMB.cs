@@ -133,8 +133,12 @@ public sealed class CollisionMB : BaseBehaviour
     {
         if (ShouldPlaySound())
             DominoCollisionHandler.PlaySound(collision, this);
-        if (!skipComingCollision && IsOtherElementOkToCollide(collision))
+        if (skipComingCollision)
+            return;
+        if (IsOtherElementOkToCollide(collision))
             new DominoCollisionHandler().HandleDominoCollision(this, collision);
+        else if (IsReadyToCollide)
+            DominoCollisionHandler.WakeAStandingDominoHit(collision);
     }
 
     // One short push as the piece starts to tip, stronger the more pieces it has to knock over.
