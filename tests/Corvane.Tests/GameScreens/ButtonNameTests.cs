@@ -739,6 +739,9 @@ public sealed partial class ButtonNameTests
         game.Run(0.5f);
         Assert.True(ScenesManager.Instance.InGameManagerMB.PrefabsPanelInner1.IsActiveInHierarchy);
         var opener = game.FindButton(FieldNames.ShowPrefabsButtonR);
+        // The button just pressed is named once the mouse comes back over it.
+        game.MoveTo(Screen.Size / 2);
+        game.Run(0.2f);
         game.MoveTo(opener.Rect.ScreenCenter);
         game.Run(1);
 
