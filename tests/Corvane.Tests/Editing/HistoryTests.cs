@@ -21,6 +21,57 @@ public sealed class HistoryTests : EditingTest
         Assert.False(CommandsManagerGO.Instance.RedoShouldBeDisplayed);
     }
 
+    /// <summary>
+    /// A child presses the undo button again and again, or holds it down, at one spot: once there is nothing left to
+    /// undo, the redo button came into that spot, and the next press or the held one brought the cube back.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void PressingAtTheUndoButtonsSpotOnlyEverUndoes(bool held)
+    {
+        Game.CreateAt(Game.ScreenPointOf(new Vector3(1, 0, 0)));
+        var spot = Game.FindButton(FieldNames.UndoButtonR).Rect.ScreenCenter;
+
+        if (held)
+        {
+            Game.MouseDownAt(spot);
+            Game.Run(3);
+            Game.MouseUp();
+            Game.Run(1);
+        }
+        else
+            for (var press = 0; press < 4; press++)
+            {
+                Game.Click(spot);
+                Game.Run(1);
+            }
+
+        Assert.Equal([Cube], Game.Elements);
+        Assert.True(History.IsFirstCommand());
+    }
+
+    [Fact]
+    public void TheUndoAndRedoButtonsStayWhereTheyAreWhenTheOtherComesOrGoes()
+    {
+        Game.CreateAt(Game.ScreenPointOf(new Vector3(1, 0, 0)));
+        Game.CreateAt(Game.ScreenPointOf(new Vector3(-1, 0, 0)));
+        Game.Undo();
+        var (undo, redo) = (Place(FieldNames.UndoButtonR), Place(FieldNames.RedoButtonR));
+
+        Game.Undo();
+        Assert.Equal(redo, Place(FieldNames.RedoButtonR));
+        Game.Redo();
+        Game.Redo();
+        Assert.Equal(undo, Place(FieldNames.UndoButtonR));
+
+        Rect Place(string button)
+        {
+            Game.Run(0.1f);
+            return Game.FindButton(button).Rect.ScreenRect;
+        }
+    }
+
     [Fact]
     public void UndoWhileAShapeIsStillFlyingLeavesTheToolUsable()
     {

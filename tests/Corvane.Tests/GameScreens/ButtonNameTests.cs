@@ -703,6 +703,29 @@ public sealed partial class ButtonNameTests
         Assert.Empty(Tags);
     }
 
+    /// <summary>The name of a button pressed came back over it a moment later, and stayed there.</summary>
+    [Fact]
+    public void AButtonsNameGoesWhenItIsPressedUntilTheMouseComesOverItAgain()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.CreateAt(game.ScreenPointOf(new Vector3(1, 0, 0)));
+        game.CreateAt(game.ScreenPointOf(new Vector3(-1, 0, 0)));
+        var undo = game.FindButton(FieldNames.UndoButtonR).Rect.ScreenCenter;
+        game.MoveTo(undo);
+        game.Run(1);
+        Assert.Equal(["NameUndo"], Tags.Select(tag => tag.Key));
+
+        game.Click(undo);
+        game.Run(2);
+        Assert.Empty(Tags);
+
+        game.MoveTo(Screen.Size / 2);
+        game.Run(0.2f);
+        game.MoveTo(undo);
+        game.Run(1);
+        Assert.Equal(["NameUndo"], Tags.Select(tag => tag.Key));
+    }
+
     /// <summary>The name of the button that opened the shapes stood over a shape in the panel beside it.</summary>
     [Theory]
     [InlineData(1280, 720)]
@@ -716,6 +739,9 @@ public sealed partial class ButtonNameTests
         game.Run(0.5f);
         Assert.True(ScenesManager.Instance.InGameManagerMB.PrefabsPanelInner1.IsActiveInHierarchy);
         var opener = game.FindButton(FieldNames.ShowPrefabsButtonR);
+        // The button just pressed is named once the mouse comes back over it.
+        game.MoveTo(Screen.Size / 2);
+        game.Run(0.2f);
         game.MoveTo(opener.Rect.ScreenCenter);
         game.Run(1);
 

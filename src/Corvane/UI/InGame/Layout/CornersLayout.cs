@@ -23,9 +23,7 @@ public static class CornersLayout
             .IconButton(Icon.FlagCheckered, BackToTheRaceSetUp, Theme.IconButtonSize)
             .Accented(Theme.Accent)
             .Named(FieldNames.ShowRaceConfigurationButton);
-        var history = corner.Row().Named(FieldNames.UndoPanel);
-        history.HoldButton(FieldNames.UndoButtonR, Icon.UndoVariant);
-        history.HoldButton(FieldNames.RedoButtonR, Icon.RedoVariant);
+        BuildHistory(corner.Row().Named(FieldNames.UndoPanel));
         // While the tutorial runs, its next lesson: the tools are hidden until their lessons are watched, so this is
         // the way on. Its words say which lesson it is.
         var next = corner
@@ -34,6 +32,24 @@ public static class CornersLayout
             .Named(FieldNames.PlayNextNotYetPlayedHelpAnim);
         next.Label!.Named(FieldNames.TutoStepInfo);
         next.Visible = false;
+    }
+
+    /// <summary>
+    /// The undo and redo buttons each keep their place while the other shows: a child who presses again and again at
+    /// one spot would otherwise get the other button once theirs hides, and see their work go back and forth.
+    /// </summary>
+    private static void BuildHistory(UiRow history)
+    {
+        var undo = history.HoldButton(FieldNames.UndoButtonR, Icon.UndoVariant);
+        var undoPlace = history.Area(GameScreen.ButtonSize, GameScreen.ButtonSize).Named("UndoButtonPlace");
+        var redo = history.HoldButton(FieldNames.RedoButtonR, Icon.RedoVariant);
+        var redoPlace = history.Area(GameScreen.ButtonSize, GameScreen.ButtonSize).Named("RedoButtonPlace");
+        history.EachFrame(() =>
+        {
+            undoPlace.Visible = !undo.Owner.IsActive && redo.Owner.IsActive;
+            redoPlace.Visible = undo.Owner.IsActive && !redo.Owner.IsActive;
+        });
+        undoPlace.Visible = redoPlace.Visible = false;
     }
 
     private static void PlayNextLesson()

@@ -57,6 +57,7 @@ public sealed partial class ButtonNameTags : Component
     private UiCanvas canvas = null!;
     private UiCanvas leaders = null!;
     private UiButton? hovered;
+    private UiButton? pressed;
     private float hoveredSince;
     private Rect infoLine;
 
@@ -153,12 +154,17 @@ public sealed partial class ButtonNameTags : Component
 
     // The mouse's own hit of this frame serves: a second search over a screen of many objects, such as a canvas of
     // blocks, would cost as much again each frame. A finger has no hover of its own, so its last place is searched.
+    // A button pressed has been found: its name goes, and comes again only once the pointer has left it.
     private UiButton? Hovered()
     {
-        var over =
-            Mouse.IsHeld() ? null
-            : (Mouse.IsTouch ? UiHitTest.Top(Mouse.Position) : UiHitTest.UnderMouse) is { } hit ? Find(hit)
+        var under = (Mouse.IsTouch ? UiHitTest.Top(Mouse.Position) : UiHitTest.UnderMouse) is { } hit
+            ? Find(hit)
             : null;
+        if (Mouse.IsHeld())
+            pressed = under;
+        else if (under != pressed)
+            pressed = null;
+        var over = Mouse.IsHeld() || under == pressed ? null : under;
         if (over != hovered)
             (hovered, hoveredSince) = (over, GameTime.UnscaledNow);
         return over is not null && GameTime.UnscaledNow - hoveredSince >= HoverSeconds ? over : null;
