@@ -411,6 +411,28 @@ public sealed class ReactionTests : IDisposable
     }
 
     /// <summary>
+    /// A falling domino may meet a piece that was just deleted, whose collider still reports what it meets: the look for
+    /// a waiting domino to wake logged the piece as missing.
+    /// </summary>
+    [Fact]
+    public void ADominoThatMeetsAPieceJustDeletedWakesNothingAndLogsNothing()
+    {
+        table.Create(2);
+        Play();
+        var gone = table.Dominos[^1];
+        var collider = gone.GameObject2.GetAllInChildren<Collider>(includeInactive: true).First();
+        gone.isRemoved = true;
+
+        DominoCollisionHandler.WakeAStandingDominoHit(
+            new Collision([new ContactPoint(Vector3.Zero, Vector3.UnitY, collider, collider)], default, default)
+        );
+
+        Assert.False(gone.HasARigidbody());
+        Assert.Empty(Game.TakeErrors());
+        gone.isRemoved = false;
+    }
+
+    /// <summary>
     /// An undo in play took dominos away that stop and reset stood up again, with the history gone; the chain slider,
     /// which a reset leaves alone, stayed short of the chain, or hid as though it were too short to walk along.
     /// </summary>

@@ -35,10 +35,12 @@ public sealed class DominoCollisionHandler
         if (!GamesManager.Instance.IsDominoGame || !ToolModeTester.Instance.IsInReactionMode())
             return;
         var hit = collision.Collider.Owner;
+        // What a falling domino meets may be a piece already deleted whose collider still reports: it counts for
+        // nothing, and is no error.
         if (
             hit.Layer != Constants.ModelGeneratedElementLayerId
-            && TouchedObjectHelper.GetElementFromGameObject(hit, out var other, false)
-            && other is { isRemoved: false, isGettingRemoved: false }
+            && TouchedObjectHelper.Parse(hit.Name, out int id, false)
+            && GeneratedElementsManager.Instance.FindActive(id) is { isRemoved: false, isGettingRemoved: false } other
             && other.IsFixToGravity()
             && !other.HasARigidbody()
         )
