@@ -424,7 +424,7 @@ public sealed class ReactionTests : IDisposable
         gone.isRemoved = true;
 
         DominoCollisionHandler.WakeAStandingDominoHit(
-            new Collision([new ContactPoint(Vector3.Zero, Vector3.UnitY, collider, collider)], default, default)
+            new Collision([new ContactPoint(Vector3.Zero, new Vector3(0, 1, 0), collider, collider)], default, default)
         );
 
         Assert.False(gone.HasARigidbody());
