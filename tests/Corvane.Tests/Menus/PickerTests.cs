@@ -126,6 +126,45 @@ public sealed class PickerTests : IDisposable
     }
 
     /// <summary>
+    /// The lines from the parts to their names were drawn over everything: across the menu, the list of names and the
+    /// pages that stand over the game. They are drawn under the names, and what covers the game covers them.
+    /// </summary>
+    [Fact]
+    public void TheLinesFromThePartsToTheirNamesStayUnderTheMenu()
+    {
+        var wheel = game.Build.Cube(new(0.4f, 1.5f, 0), parent: game.Elements[0]);
+        wheel.CategoryType = CategoryType.PoweredWheels;
+        var bare = DrawWithTheCreationsMenuOpen();
+        game.Click("MenuResume");
+        game.Run(0.6f);
+        game.Click("MoreActionsButton");
+        game.Click(FieldNames.ParentParameterButtonR);
+        game.Run(0.6f);
+        game.Click(FieldNames.SetAssignElementCategoryModeSwitcher);
+        game.Run(0.6f);
+        Assert.True(wheel.LabelGO!.IsActiveInHierarchy);
+
+        var part = game.ScreenPointOf(ParentingLineTracer.Instance.GetUsedConnectionPointWorldPosition(wheel));
+        var label = wheel.LabelRectTransform!.ScreenRect;
+        var edge = part.X < label.Center.X ? label.Min.X : label.Max.X;
+        var shown = DrawWithTheCreationsMenuOpen();
+
+        var card = Scene.Find("CreationConfigurationPanel")!.Get<UiRect>()!.ScreenRect.Inflated(-8);
+        var (left, right) = (
+            Math.Max(Math.Min(part.X, edge), card.Min.X),
+            Math.Min(Math.Max(part.X, edge), card.Max.X)
+        );
+        Assert.True(
+            right - left > 20 && card.Min.Y < part.Y && part.Y < card.Max.Y,
+            $"The line {part}-{edge} misses {card}."
+        );
+        var crossed = Enumerable
+            .Range((int)left, (int)(right - left))
+            .Count(x => !shown.GetPixel(x, (int)part.Y).IsNear(bare.GetPixel(x, (int)part.Y), 0.02f));
+        Assert.True(crossed == 0, $"{crossed} points of the menu are drawn over by the line.");
+    }
+
+    /// <summary>
     /// A part that hangs from one named a vehicle, among body parts, is offered what a vehicle is made of: the rotor among
     /// them, a name that stands outside the tree of categories and so had no family to take its picture from.
     /// </summary>
@@ -308,5 +347,13 @@ public sealed class PickerTests : IDisposable
         game.Run(1);
         Assert.Equal(CategoryType.Car, ScenesManager.Instance.CurrentCreationScene.CurrentCategory);
         Assert.True(ScenesManager.Instance.IsInGame());
+    }
+
+    private Texture DrawWithTheCreationsMenuOpen()
+    {
+        game.Click("MenuButton");
+        game.Click("MenuCreation");
+        game.Run(0.6f);
+        return game.DrawInterface();
     }
 }

@@ -28,6 +28,7 @@ public sealed class ElementCategoryLabelsManager
     public void CreateOrUpdateAllLabels()
     {
         ShowLabels();
+        ElementCategoryLabelsPositionComputer.ClearLeaders();
         HideLabelsOfRemovedElements();
         // Farthest first, so that nearer labels are drawn over them.
         var forward = Game.MainCameraTransform.Forward;
@@ -51,6 +52,8 @@ public sealed class ElementCategoryLabelsManager
             ElementCategoryLabelsPositionComputer.MoveLabelOnTop(element);
             ElementCategoryLabelsPositionComputer.UpdateLabelPosition(element);
         }
+        else
+            ElementCategoryLabelsPositionComputer.RemoveLeader(element);
         element.ShowLabel(isVisible);
     }
 
@@ -67,6 +70,7 @@ public sealed class ElementCategoryLabelsManager
     public void ClearLabels()
     {
         Container.Clear();
+        ElementCategoryLabelsPositionComputer.ClearLeaders();
         labelled.Clear();
         GeneratedElementsManager.Instance.ExecuteOnInGameElements(element =>
         {

@@ -30,20 +30,43 @@ public static class ElementCategoryLabelsPositionComputer
         (element.LabelGO, element.LabelRectTransform) = (null, null);
     }
 
+    /// <summary>Takes away the line from a part to its label.</summary>
+    public static void RemoveLeader(GeneratedElement element) => Leaders.Remove(element.Id);
+
+    /// <summary>Takes away the lines from every part to its label.</summary>
+    public static void ClearLeaders() => Leaders.Clear();
+
+    // The lines are drawn with the labels, under them and under whatever covers the game: a menu, a list of names or
+    // a page that stands over the game hides them as it hides the labels.
+    private static UiLines Leaders =>
+        Container.Owner.Get<UiLines>()
+        ?? Container.Owner.Add(new UiLines { Color = Theme.SoftInk, Width = LeaderWidth });
+
+    private static UiRect Container => ScenesManager.Instance.InGameManagerMB.ElementCategoryLabelsContainer.Rect;
+
     // The labels stand aside, where several can crowd together; a line from each to its part tells them apart.
     private static void DrawLeader(GeneratedElement element, UiRect label, Vector2 labelPoint)
     {
         var part = Camera
             .Main.WorldToViewportPoint(ParentingLineTracer.Instance.GetUsedConnectionPointWorldPosition(element))
             .XY;
-        var (from, to) = (ToOverlay(part), ToOverlay(labelPoint));
-        var halfWidth = label.Width * UiCanvas.ScaleFactor / 2;
+        var (from, to) = (ToContainer(part), ToContainer(labelPoint));
+        var halfWidth = label.Width / 2;
         if (Math.Abs(to.X - from.X) <= halfWidth)
+        {
+            RemoveLeader(element);
             return;
+        }
         to.X -= Math.Sign(to.X - from.X) * halfWidth;
-        UiOverlay.DrawLine(from, to, Theme.SoftInk, LeaderWidth * UiCanvas.ScaleFactor);
+        Leaders.Set(element.Id, from, to);
 
-        static Vector2 ToOverlay(Vector2 viewport) => new(viewport.X * Screen.Width, (1 - viewport.Y) * Screen.Height);
+        // In the container's units, from its top left.
+        static Vector2 ToContainer(Vector2 viewport)
+        {
+            var area = Container.ScreenRect;
+            var point = viewport * Screen.Size;
+            return new Vector2(point.X - area.Min.X, area.Max.Y - point.Y) / UiCanvas.ScaleFactor;
+        }
     }
 
     // The borders of the shift are shares of the window, which a long name in a narrow window overreaches: the name
