@@ -45,13 +45,14 @@ public sealed class RaceSetUpTests
 
     /// <summary>
     /// The options card, down the right edge beside the side buttons, covered the lower part of the best times in a
-    /// wide window: at 1280x720 their targets were under it.
+    /// wide window: at 1280x720 their targets were under it. Moved up beside the best times, it covered the right half
+    /// of the headers instead, so that the step of the start line or the signs could not be chosen while it was open.
     /// </summary>
     [Theory]
     [InlineData(LanguageType.en)]
     [InlineData(LanguageType.de)]
     [InlineData(LanguageType.ar)]
-    public void TheOptionsStandClearOfTheBestTimesTheSideButtonsAndTheStartAtEverySize(LanguageType language)
+    public void TheOptionsStandClearOfTheHeadersTheBestTimesTheSideButtonsAndTheStartAtEverySize(LanguageType language)
     {
         using var game = GameDriver.InRacing();
         LanguageManager.Instance.SetLanguage(language);
@@ -66,7 +67,14 @@ public sealed class RaceSetUpTests
             Assert.True(SetUp.IsConfigurationPanelVisible());
             if (!window.Contains(card.Min) || !window.Contains(card.Max))
                 faults.Add($"the options at {card} leave the window at {width}x{height}");
-            foreach (var other in new[] { Widgets.BestTimesBox!, Widgets.SideButtons!, Widgets.RaceStartButton })
+            UiComponent[] others =
+            [
+                Widgets.TrackHeaders!,
+                Widgets.BestTimesBox!,
+                Widgets.SideButtons!,
+                Widgets.RaceStartButton,
+            ];
+            foreach (var other in others)
                 if (other.Rect.ScreenRect.Overlaps(card))
                     faults.Add(
                         $"the options at {card} on {other.Owner.Name} {other.Rect.ScreenRect} at {width}x{height}"

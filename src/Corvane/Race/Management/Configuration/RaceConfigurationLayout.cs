@@ -79,24 +79,23 @@ public static class RaceConfigurationLayout
     }
 
     /// <summary>
-    /// In a wide window the options card stands beside the best times in the top right corner, level with their top:
-    /// down the right edge beside the side buttons, it covered the lower part of the best times. In a tall window the
-    /// best times stand above it, and it keeps beside the side buttons.
+    /// The options card stands beside the side buttons, whose cog opens it, just below the headers: down the right
+    /// edge it covered the lower part of the best times in a wide window, and level with the best times it covered
+    /// the headers, whose other steps could then not be chosen while it was open. Close-set, it stays above the start
+    /// button in a window 720 high.
     /// </summary>
-    public static void KeepOptionsClearOfBestTimes(RaceConfigurationWidgets widgets)
+    public static void KeepOptionsBelowHeaders(RaceConfigurationWidgets widgets)
     {
-        if (widgets.OptionsCard is not { } card || widgets.BestTimesBox is not { } box)
+        if (widgets.OptionsCard is not { } card || widgets.TrackHeaders is not { } headers)
             return;
-        var (anchor, right, top) = widgets.IsLaidOutTall
-            ? (Anchor.Right, OptionsRight, 0f)
-            : (Anchor.TopRight, Theme.Margin + box.Rect.Width + Theme.WideGap, Theme.Margin);
-        var point = anchor.ToPoint();
+        var top = -headers.Rect.AnchoredPosition.Y + headers.Rect.Height + Theme.Gap;
+        var point = Anchor.TopRight.ToPoint();
         if (
             card.Rect.Pivot == point
-            && card.Rect.AnchoredPosition == (Vector2.One - 2 * point) * new Vector2(right, top)
+            && card.Rect.AnchoredPosition == (Vector2.One - 2 * point) * new Vector2(OptionsRight, top)
         )
             return;
-        card.At(anchor, right, top);
+        card.At(Anchor.TopRight, OptionsRight, top);
     }
 
     /// <summary>
@@ -422,7 +421,7 @@ public static class RaceConfigurationLayout
         UiCanvas canvas
     )
     {
-        var options = canvas.Card().Wide(480).At(Anchor.Right, OptionsRight, 0);
+        var options = canvas.Card(Theme.Gap).Wide(480).At(Anchor.TopRight, OptionsRight, HeadersTop);
         widgets.RaceConfigurationPanelGO = options.Owner;
         widgets.OptionsCard = options;
         options.Heading("MenuOptions");

@@ -63,7 +63,7 @@ public sealed partial class RaceConfigurationMB : BaseBehaviour
             return;
         RaceConfigurationLayout.FitToWindowShape(widgets);
         RaceConfigurationLayout.KeepHeadersClearOfBestTimes(widgets);
-        RaceConfigurationLayout.KeepOptionsClearOfBestTimes(widgets);
+        RaceConfigurationLayout.KeepOptionsBelowHeaders(widgets);
         StepAsideWhileAGiftIsShown(widgets);
     }
 
