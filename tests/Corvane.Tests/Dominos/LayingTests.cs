@@ -61,6 +61,34 @@ public sealed class LayingTests : IDisposable
         AssertNear(DominosTable.Position(last) + last.Forward() * Spacing, DominosTable.Position(next));
     }
 
+    /// <summary>
+    /// A cross-over's gate is a chain of its own, laid after the domino that the chain goes on from and reaching deeper
+    /// than a few dominos laid on from there. An undo or a redo put the chain on the deepest domino, the gate's end: the
+    /// next domino went on from it, sideways across the chain.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(3, 1)]
+    public void AfterACrossOverAnUndoAndARedoLeaveTheChainOnItsOwnEndNotOnTheGates(int undone, int redone)
+    {
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicCrossOvers");
+        var gate = table.Create()[2..];
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicForwards");
+        var after = table.Create(3);
+        for (int i = 0; i < undone; i++)
+            table.Undo();
+        for (int i = 0; i < redone; i++)
+            Game.Redo();
+        Game.Run(1);
+
+        var last = after[2 - undone + redone];
+        Assert.Same(last, DominosTable.Manager.CurrentDominoElement);
+        var next = Assert.Single(table.Create());
+        Assert.Equal(last.Id, next.ReactionParentId);
+        AssertNear(DominosTable.Position(last) + last.Forward() * Spacing, DominosTable.Position(next));
+        Assert.DoesNotContain(gate, each => each.Id == next.ReactionParentId);
+    }
+
     [Fact]
     public void AngleByFiveTurnsEachDominoEighteenDegreesToTheRightRoundARing()
     {

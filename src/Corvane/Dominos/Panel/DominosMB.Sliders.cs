@@ -28,6 +28,25 @@ public sealed partial class DominosMB
     /// <summary>To the chain's deepest level, which is 0 for its first domino alone, below the slider's least maximum.</summary>
     public void SetLastElementButtonAction() => DominosProgressionSlider?.Value = lastLevel;
 
+    /// <summary>
+    /// To the domino that the chain goes on from after an undo or a redo: the one laid last. A cross-over's gate is a
+    /// chain of its own that reaches deeper than the dominos laid on from the cross-over, and the slider's end went to
+    /// the gate's last domino: the chain then went on from it, sideways across the chain.
+    /// </summary>
+    public void SetLastDominoOfTheChain()
+    {
+        if (DominoSelector.LastDomino() is not { } last || DominoSelector.DominoAtDepth(lastLevel) == last)
+        {
+            SetLastElementButtonAction();
+            return;
+        }
+        if (last == Manager.CurrentDominoElement && DominosProgressionSlider?.Value == last.ReactionLevel)
+            return;
+        // As the slider does: laying goes on from this one domino, not from the tips of the branches laid last.
+        Manager.ClearCurrentElements();
+        DominoSelector.UpdateSliderAndCurrentElement(last, false);
+    }
+
     /// <summary>Moves the slider to a level without selecting again.</summary>
     public void UpdateProgressionSliderValue(int depthLevel)
     {
