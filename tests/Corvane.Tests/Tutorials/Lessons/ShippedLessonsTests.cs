@@ -107,6 +107,14 @@ public sealed class ShippedLessonsTests
             )
             ?.Name;
 
+    // A caption on the lesson's bar hides its pause, its stop or its speed, and the bar hides the caption's words.
+    private static bool OnTheBar(UiRect caption)
+    {
+        var bar = SceneParts.Get<AnimationControllerMB>().AnimationPlayingInfoBoxRectTransform!;
+        return bar.Owner.IsActiveInHierarchy
+            && bar.ScreenRect.Intersection(caption.ScreenRect) is { Width: > 1, Height: > 1 };
+    }
+
     // A caption over a number box beside a handle hides the value that the lesson's drag changes.
     private static string? NumberBoxUnder(UiRect caption) =>
         InputFieldsMB.Instance.ShownFieldOver(caption.ScreenRect)?.Owner.Name;
@@ -186,6 +194,7 @@ public sealed class ShippedLessonsTests
         HashSet<string> underTheBar = [];
         HashSet<string> overToolPanels = [];
         HashSet<string> overNumberBoxes = [];
+        HashSet<string> overTheBar = [];
 
         SceneParts.Get<AnimationControllerMB>().LoadAnimation(index, false);
         SceneParts.Get<AnimationControllerMB>().PlayAnimationButton();
@@ -202,6 +211,8 @@ public sealed class ShippedLessonsTests
                         overToolPanels.Add($"{panel}: {text.Text}");
                     if (NumberBoxUnder(Steps.AnimHelpTextGO.Get<UiRect>()!) is { } box)
                         overNumberBoxes.Add($"{box}: {text.Text}");
+                    if (OnTheBar(Steps.AnimHelpTextGO.Get<UiRect>()!))
+                        overTheBar.Add(text.Text);
                 }
                 if (RowUnderTheBar() is { } row)
                     underTheBar.Add(row);
@@ -232,6 +243,7 @@ public sealed class ShippedLessonsTests
         Assert.Empty(underTheBar);
         Assert.Empty(overToolPanels);
         Assert.Empty(overNumberBoxes);
+        Assert.Empty(overTheBar);
         Assert.True(deepestStep >= played, $"stopped at step {deepestStep}");
         Assert.NotNull(atTheEnd);
         switch (index)

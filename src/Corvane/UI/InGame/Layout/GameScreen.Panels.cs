@@ -223,8 +223,39 @@ public sealed partial class GameScreen
             var (from, to) = (canvas.X / 2 + shift - half, canvas.X / 2 + shift + half);
             if (PageFooterUnder(from, to, canvas.Y + place.Y, height) is { } bottom)
                 place.Y = -(canvas.Y - bottom - height);
+            // Below panels that reach far down it can come onto what stands at the bottom, such as a lesson's bar
+            // that stepped aside from them: it then stands beside that.
+            else if (!fitsBeside && below > standing)
+                shift = BesideBottomParts(shift, half, canvas.Y + place.Y, height);
         }
         notice.AnchoredPosition = new(shift, place.Y);
+    }
+
+    // The shift from the middle of the window that puts a notice, of the half width given and with its top where
+    // given, in the nearest gap between the parts at the bottom that it would stand on; the shift given where it
+    // stands on none there, or where no gap is wide enough.
+    private float BesideBottomParts(float shift, float half, float top, float height)
+    {
+        var middle = UiCanvas.Size.X / 2;
+        var centre = middle + shift;
+        var parts = BottomParts()
+            .Where(part => part.Min.Y < top && part.Max.Y > top - height)
+            .OrderBy(part => part.Min.X)
+            .Select(part => (Start: part.Min.X - Theme.Gap, End: part.Max.X + Theme.Gap))
+            .Append((Start: UiCanvas.Size.X - Edge, End: UiCanvas.Size.X));
+        float? best = null;
+        var from = Edge;
+        foreach (var (start, end) in parts)
+        {
+            if (start - from >= 2 * half)
+            {
+                var inGap = Math.Clamp(centre, from + half, start - half);
+                if (best is not { } found || Math.Abs(inGap - centre) < Math.Abs(found - centre))
+                    best = inGap;
+            }
+            from = Math.Max(from, end);
+        }
+        return best is { } place ? place - middle : shift;
     }
 
     // How far right something may reach that stands beside the tools, its top and height given; none where it is
