@@ -108,6 +108,49 @@ public sealed class EditorTests : IDisposable
         Assert.Equal(snaps, trigger.Owner.Get<Tsl_BlocksStack>()!.InstructionsArray.Length == 3);
     }
 
+    /// <summary>
+    /// In Persian and Arabic a block reads from its right, and a child lines a block up under another by that side. A
+    /// drop was looked for from the left corners alone: a narrower block let go flush under the right edge of a trigger
+    /// or a block of its stack, or of a loop's inside, stayed loose there, looking joined, and play left it out.
+    /// </summary>
+    [Theory]
+    [InlineData("under the trigger")]
+    [InlineData("under a block of the stack")]
+    [InlineData("inside a loop")]
+    public void InPersianABlockLetGoFlushUnderTheRightEdgeJoinsTheStack(string where)
+    {
+        InLanguage(
+            LanguageType.fa,
+            () =>
+            {
+                Game.Step(3);
+                var trigger = editor.DragFromPalette("Block Ins WhenPlayClicked", BlocksEditor.AreaPoint(120, 100));
+                var body = trigger.Layout!.SectionsArray[0].Body!;
+                Tsl_Block above = trigger;
+                if (where != "under the trigger")
+                {
+                    var loop = editor.DragFromPalette("Block Ins Repeat", BlocksEditor.AreaPoint(120, 400));
+                    editor.DragBlock(loop, body.Spot!.DropPosition);
+                    Assert.Same(loop, body.ChildBlocksArray.FirstOrDefault());
+                    (above, body) =
+                        where == "inside a loop" ? (loop, loop.Layout!.SectionsArray[0].Body!) : (loop, body);
+                }
+                editor.ShowCategoryOf("Block Cst Create");
+                var width = BlocksEditor.PaletteEntry("Block Cst Create").ScreenRect.Width;
+                var rightEdge =
+                    where == "inside a loop" ? body.RectTransform.ScreenRect.Max.X : above.Rect().ScreenRect.Max.X;
+                var top = where == "under a block of the stack" ? above.Rect().ScreenRect.Y : body.Spot!.DropPosition.Y;
+
+                var lay = editor.DragFromPalette("Block Cst Create", new(rightEdge - width, top), showCategory: false);
+
+                Assert.Contains(lay, body.ChildBlocksArray);
+                editor.Play();
+                Game.Run(0.5f);
+                Assert.True(editor.Table.Dominos.Count > 1, "play lays the dominos of the block");
+            }
+        );
+    }
+
     [Fact]
     public void ABlockTakenOutOfAStackClosesItUpAtOnceAndGoesIntoTheLoopThatMovedUp()
     {

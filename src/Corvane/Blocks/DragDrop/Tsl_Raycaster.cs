@@ -69,12 +69,37 @@ public sealed class Tsl_Raycaster : Component, I_Tsl_Raycaster
                 continue;
             if (Tsl_BlockUtils.FindInParent<I_Tsl_ProgrammingEnv>(owner.Transform) is not { Visible: true })
                 continue;
-            float distance = Vector2.Distance(drag.RayPoint, spot.DropPosition);
+            float distance = DistanceToSpot(drag, spot);
             if (distance < bestDistance && distance <= maxDistance)
                 (best, bestDistance) = (spot, distance);
         }
         return best;
     }
+
+    // In a language that reads from the right a block reads from its right edge, and a child lines it up under another
+    // by that edge: its right corner let go by the right edge of the place counts as its left corner by the left edge.
+    // Blocks of a stack are of many widths, so their left corners rarely meet there.
+    private static float DistanceToSpot(I_Tsl_Drag drag, I_Tsl_Spot spot)
+    {
+        float fromLeft = Vector2.Distance(drag.RayPoint, spot.DropPosition);
+        if (
+            !UiLanguage.IsRightToLeft
+            || drag.Transform.Owner.Get<UiRect>() is not { } dragged
+            || RightEdgeOfPlace(spot) is not { } edge
+        )
+            return fromLeft;
+        float fromRight = Vector2.Distance(
+            new(dragged.ScreenRect.Max.X, drag.RayPoint.Y),
+            new(edge, spot.DropPosition.Y)
+        );
+        return MathF.Min(fromLeft, fromRight);
+    }
+
+    // A body reaches across its block; the place below a block of a stack ends where that block does.
+    private static float? RightEdgeOfPlace(I_Tsl_Spot spot) =>
+        spot is Tsl_SpotOuterArea
+            ? spot.Block?.Transform.Owner.Get<UiRect>()?.ScreenRect.Max.X
+            : spot.Transform.Owner.Get<UiRect>()?.ScreenRect.Max.X;
 
     // Hits of every registered canvas, canvas by canvas in their order, front to back within each.
     private IEnumerable<SceneObject> Hits(Vector2 point)
