@@ -595,6 +595,29 @@ public sealed class PuzzlePlayTests
         Assert.True(alphas.Max() > 0.9f, $"the ghost stays at alpha {alphas.Max()}");
     }
 
+    /// <summary>In the half second before the next level, the level just won is being emptied: no guide to open.</summary>
+    [Fact]
+    public void TheGuideDoesNotOpenBetweenAWonLevelAndTheNext()
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        game.PlayChosenLevel();
+        game.PlaceAllPieces();
+        game.Run(1);
+        game.Click("GameOverNextLevel");
+        game.Run(0.1f);
+
+        game.Click(FieldNames.ShowPuzzleGuideButton);
+        Assert.False(PuzzleUserGuideMB.IsUserGuideVisible);
+        game.Run(1);
+        game.ForgetMissingModels();
+        Assert.True(PuzzleManager.Instance.IsPlaying);
+        Assert.False(PuzzleUserGuideMB.IsUserGuideVisible);
+
+        game.Click(FieldNames.ShowPuzzleGuideButton);
+        Assert.True(PuzzleUserGuideMB.IsUserGuideVisible);
+        game.ForgetMissingModels();
+    }
+
     [Fact]
     public void TheColourGamesLevelsStartAndRestartThroughTheSameWay()
     {

@@ -22,6 +22,9 @@ public sealed class ColorGameEnder
     /// <summary>A new level can be won again.</summary>
     public static void OnLevelStarted() => _isLevelEnded = false;
 
+    /// <summary>Whether the level was won and the next one has not started yet.</summary>
+    public static bool IsLevelEnded => _isLevelEnded;
+
     /// <param name="resetModel">Whether the pieces take back the transform of their objects; the puzzle's stay put.</param>
     public void GameEnd(bool resetModel)
     {

@@ -117,6 +117,9 @@ public sealed class PuzzleUserGuideMB : Component
 
     public void ShowHideButtonAction(bool isGuideVisible)
     {
+        // Between a won level and the next one the level's steps are being emptied: there is nothing to go through.
+        if (isGuideVisible && ColorGameEnder.IsLevelEnded)
+            return;
         ShowHideGuide(isGuideVisible);
         PuzzleManager.Instance.ShowHidePieces(!isGuideVisible);
         if (isGuideVisible)
