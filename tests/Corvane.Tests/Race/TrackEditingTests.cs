@@ -28,6 +28,32 @@ public sealed class TrackEditingTests
     }
 
     /// <summary>
+    /// The line through the markers followed a marker dragged by its arrows, but not one given a place in the boxes
+    /// beside them: it went on to the place the marker had left.
+    /// </summary>
+    [Fact]
+    public void TheLineFollowsAMarkerMovedByTypingItsPlace()
+    {
+        using var game = InRaceTrack();
+        Marker(game, new(0, 1, 0), CategoryType.Checkpoints);
+        var b = Marker(game, new(0, 1, 10), CategoryType.Waypoints);
+        game.Select(b);
+        game.LookAt(b.GO1Position(), 30, 20, distance: 12);
+        game.Run(0.3f);
+        Assert.True(CheckpointsLineRenderer.Instance.IsVisible);
+
+        game.Type(InputFieldsMB.Instance.GetInputField(1), "40");
+        game.Press(Key.Enter);
+        game.Step();
+
+        var moved = b.RealCenterWorldPosition;
+        Assert.True(Math.Abs(moved.X) > 5, $"The waypoint stayed at {moved}.");
+        var line = Scene.Find("CheckpointsLine")!.Require<LineView>().Points;
+        Assert.Contains(line, point => Vector3.Distance(point with { Y = 0 }, moved with { Y = 0 }) < 0.5f);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
     /// A checkpoint that is not on the track, such as the part of a placed shelf model, steps to the loop's first or
     /// last marker; with none left on the track there is nowhere to go, and it stays selected.
     /// </summary>

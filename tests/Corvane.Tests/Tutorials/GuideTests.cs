@@ -213,6 +213,25 @@ public sealed class GuideTests
         Assert.True(steps.Min.Y > line.Max.Y, $"The steps {steps} come down over the info line {line}.");
     }
 
+    /// <summary>
+    /// Once the model stands, the guide's bar grows a row for saving and sharing: in a tall window its top corner came
+    /// over the big + beside it by a few pixels.
+    /// </summary>
+    [Theory]
+    [InlineData(720, 1280)]
+    [InlineData(1280, 720)]
+    public void TheFinishedGuidesBarStandsClearOfTheBigPlus(int width, int height)
+    {
+        using var game = GuideAt(999);
+        game.Resize(width, height);
+        game.Step(3);
+        Assert.True(Guide.Widgets!.UserGuideLastStepActionsPanel.IsActiveInHierarchy);
+
+        var plus = game.FindButton(FieldNames.CreateElementButton).Rect.ScreenRect;
+        var bar = Guide.Widgets.UserGuidePanel.Require<UiRect>().ScreenRect;
+        Assert.False(bar.Overlaps(plus), $"The guide's bar {bar} covers the + {plus} at {width}x{height}.");
+    }
+
     [Fact]
     public void AFinishedGuideLeftOpenComesBackFinishedAtTheNextLaunch()
     {

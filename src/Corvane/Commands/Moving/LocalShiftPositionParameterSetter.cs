@@ -37,13 +37,6 @@ public sealed class LocalShiftPositionParameterSetter(Vector2 amount, DimensionT
             : center;
     }
 
-    protected override void AfterDo(GeneratedElement element)
-    {
-        base.AfterDo(element);
-        if (element.IsACheckpointOrWaypoint())
-            CheckpointsLineRenderer.Instance.UpdateCheckpointsLine();
-    }
-
     private static bool IsWithinReach(GeneratedElement element, Vector3 center)
     {
         if (

@@ -21,6 +21,10 @@ public abstract class PositionSetter() : ParameterSetter<PositionParameters>(Par
         SelectionRelatedUIsManager.Instance.HandleSelectionRelatedUIs();
         Buttons3D_UIPositionAndScaleSetter.Instance.Update3DButtonsTransform(true);
         InfoManager.Instance.SetElementMoved(element, newValue.RealCenterWorldPosition);
+        // However the marker was moved, by its arrows or by a place typed in the boxes, the line through the track's
+        // markers goes through it where it now stands.
+        if (element.IsACheckpointOrWaypoint())
+            CheckpointsLineRenderer.Instance.UpdateCheckpointsLine();
         AfterDo(element);
     }
 

@@ -50,6 +50,7 @@ public sealed partial class GameScreen
         Arrange();
         Root.EachFrame(Arrange);
         Root.EachFrame(StandDockAboveInfoLine);
+        Root.EachFrame(StandThumbsAboveDock);
         Root.EachFrame(StandSideRows);
         Root.EachFrame(MakeWayForPanels);
     }
@@ -161,6 +162,19 @@ public sealed partial class GameScreen
                 bottom = Math.Max(bottom, bar.Max.Y / UiCanvas.ScaleFactor + Theme.Gap);
         if (Math.Abs(Dock.Rect.AnchoredPosition.Y - bottom) > 0.5f)
             Dock.Rect.AnchoredPosition = new Vector2(Dock.Rect.AnchoredPosition.X, bottom);
+    }
+
+    // In a tall window the thumbs stand above the dock, which grows with its rows: a finished guide's row of saving
+    // and sharing took its bar up over the corner of the + beside it.
+    private void StandThumbsAboveDock()
+    {
+        if (!UiCanvas.IsPortrait)
+            return;
+        var onDock = Dock.Rect.AnchoredPosition.Y + Dock.Rect.Height + Theme.Gap;
+        var bottom = Math.Max(AboveDock, onDock);
+        foreach (var thumb in (ReadOnlySpan<UiComponent>)[LeftThumb, RightThumb])
+            if (Math.Abs(thumb.Rect.AnchoredPosition.Y - bottom) > 0.5f)
+                thumb.Rect.AnchoredPosition = new Vector2(thumb.Rect.AnchoredPosition.X, bottom);
     }
 
     private readonly List<(UiRow Row, UiColumn Column)> sideRows = [];
