@@ -42,6 +42,35 @@ public sealed class WorldClickTests
         );
     }
 
+    /// <summary>
+    /// The model in hand, clicked to be edited, was let go to wander at once: a moment later it had walked out of the
+    /// view and left its handles standing where it had been. It stands under its handles while it is edited, and
+    /// wanders again once it is let go, as any wandering model that is edited does.
+    /// </summary>
+    [Fact]
+    public void TheModelInHandClickedToBeEditedStaysUnderItsHandlesAndWandersOnceLetGo()
+    {
+        using var game = GameDriver.InWorld();
+        game.Run(3);
+        var inHand = CurrentCharacterManager.Instance.CurrentCharacterMainElement!;
+        var place = inHand.GO1Position();
+        ClickWhereItIsSeen(game, inHand);
+        Assert.True(ViewManager.Instance.IsPositionView());
+        game.Run(10);
+
+        Assert.True(inHand.GO1Position().IsNear(place, 0.05f), $"From {place} it went to {inHand.GO1Position()}.");
+        var handles = game.ScreenPointOf(ScenesManager.Instance.InGameManagerMB.Gizmo.Root.Transform.Position);
+        Assert.True(handles.IsNear(game.ScreenPointOf(inHand), 80), $"{handles} {game.ScreenPointOf(inHand)}");
+
+        // A click on the sky lets it go.
+        game.MouseDownAt(new Vector2(900, 620));
+        game.MouseUp();
+        game.Step();
+        Assert.Null(SelectedElements.Instance.GetFirstActiveSelectedElement());
+        game.Run(12);
+        Assert.False(inHand.GO1Position().IsNear(place, 0.5f), "Let go, it stays where it was edited.");
+    }
+
     private static void ClickWhereItIsSeen(GameDriver game, GeneratedElement model)
     {
         var point = game.ScreenPointOf(model);

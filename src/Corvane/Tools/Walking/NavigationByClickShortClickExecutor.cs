@@ -133,7 +133,7 @@ public sealed partial class NavigationByClickShortClickExecutor : IVector2Execut
     private static void SelectTouchedElementAndSwitchViewToEditMode(int touchedElementId)
     {
         ViewManager.Instance.SetViewAsPositionView(true);
-        Selection.DeselectSelectedElements();
+        LetGoToEdit(touchedElementId);
         Registry.ResetPositionAndAngleFromTopParent(touchedElementId);
         Registry.ResetIsAnimatingFromTopParent(touchedElementId);
         Selection.SelectElement(touchedElementId);
@@ -143,5 +143,17 @@ public sealed partial class NavigationByClickShortClickExecutor : IVector2Execut
         MoreButtonsManager.Instance.ShowAdvancedActions();
         ScenesManager.Instance.BehaviorsMB.HideCharacterActionsButton();
         AutomaticBehaviorReseter2.IncreaseTimeSetAutoNavIfNeeded(touchedElementId);
+    }
+
+    // A model in hand that wandered before it was taken wanders again once its edit is over, as any wandering model
+    // that is edited does. Sent off at the release, it walked away from its handles while it was being edited.
+    private static void LetGoToEdit(int touchedElementId)
+    {
+        var wandered = AutomaticBehaviorReseter.SetAutoNavigationAfterReleaseCharacter;
+        Selection.DeselectSelectedElements(allowSetAutoNav: false);
+        if (!wandered || AutomaticBehaviorReseter2.GetItem(touchedElementId) is not { } item)
+            return;
+        item.ItemState.ResumeWalkingByItself();
+        AutomaticBehaviorReseter.Reset();
     }
 }
