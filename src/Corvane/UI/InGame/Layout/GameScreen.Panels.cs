@@ -29,6 +29,17 @@ public sealed partial class GameScreen
     // The rows at the top that the selection brings: its bar, where it stands there, and the rows under it.
     private readonly List<UiRect> selectionRows = [];
 
+    // Other rows at the top that step aside from a panel on the left as those rows do, but that a card need not stand
+    // below from the start, as they come only in a world: the character's names and the way back to building.
+    private readonly List<UiRect> rowsBesidePanels = [];
+
+    /// <summary>
+    /// Takes a row of the top that comes and goes with what is played rather than with a lesson's selection, such as
+    /// the character's: in a wide window it stands beside a panel on the left, rather than push it down from under the
+    /// pointer.
+    /// </summary>
+    public void StepsAsideFromPanels(UiRect row) => rowsBesidePanels.Add(row);
+
     // Each of those rows is one tray of switches high.
     private const float SelectionRowHeight = Theme.MinTarget + 2 * Tray.Padding;
 
@@ -52,19 +63,23 @@ public sealed partial class GameScreen
     private void StepSelectionRowsAside(float? panelRight = null)
     {
         var right = UiCanvas.IsPortrait ? null : panelRight ?? OpenPanel(leftPanels)?.Max.X;
-        var underTopRow = UiCanvas.Size.Y - UnderTopRow;
         foreach (var row in selectionRows)
+            StepAside(row, right);
+        foreach (var row in rowsBesidePanels)
+            StepAside(row, right);
+    }
+
+    private void StepAside(UiRect row, float? right)
+    {
+        var shift = 0f;
+        if (right is { } end && Shown(row) is { } box && box.Min.Y < UiCanvas.Size.Y - UnderTopRow)
         {
-            var shift = 0f;
-            if (right is { } end && Shown(row) is { } box && box.Min.Y < underTopRow)
-            {
-                var left = box.Min.X - row.LayoutShift.X;
-                var beside = Math.Max(0, end + Theme.Gap - left);
-                if (left + beside + box.Width <= UiCanvas.Size.X - BesideTools)
-                    shift = beside;
-            }
-            row.LayoutShift = new Vector2(shift, 0);
+            var left = box.Min.X - row.LayoutShift.X;
+            var beside = Math.Max(0, end + Theme.Gap - left);
+            if (left + beside + box.Width <= UiCanvas.Size.X - BesideTools)
+                shift = beside;
         }
+        row.LayoutShift = new Vector2(shift, 0);
     }
 
     /// <summary>
