@@ -499,6 +499,35 @@ public sealed class HelpPlayerTests
         game.Select();
         game.Click(FieldNames.HelpButtonL);
         game.Run(0.3f);
+        PressNextThroughTheLessonsInOnePlace(game);
+    }
+
+    /// <summary>
+    /// Help opened from the menu in the first world, where the character walks: each lesson chosen gives its tool, and
+    /// the way back to building that comes beside the character with some of them stood in under the top row, across
+    /// the panel, and pushed it down from under the pointer.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void InTheWorldTheNextLessonsButtonStaysWhereItIsFromLessonToLesson(int width, int height, float density)
+    {
+        using var game = GameDriver.InWorld();
+        game.Resize(width, height, density);
+        game.UseMenu("MenuHelp");
+        // The row of the menu's help, beside the tutorial's, not the button that opened them.
+        var tutorial = game.FindButton("MenuTutorial").Owner.Transform.Parent;
+        game.Click(
+            Scene
+                .FindAll<UiButton>()
+                .Single(each => each.IsLive && each.Label?.Key == "MenuHelp" && each.Owner.Transform.Parent == tutorial)
+        );
+        game.Run(0.3f);
+        PressNextThroughTheLessonsInOnePlace(game);
+        game.TakeErrors();
+    }
+
+    private static void PressNextThroughTheLessonsInOnePlace(GameDriver game)
+    {
         var places = new List<Vector2> { game.Reach(Controller.NextAnimationButton!) };
         // Up to the lesson before the last, which has no next one.
         var last = HelpAnimationsManager.Instance.Animations.Count - 2;

@@ -303,6 +303,40 @@ public sealed class ShippedLessonsTests
         Assert.Equal(own, game.Elements.Select(each => each.Id).ToHashSet());
     }
 
+    // In an upright window the colours' panel reaches down to the lesson's bar, and the caption that found no room
+    // beside it went below it, onto the bar's pause and stop, with no room beside the bar either: it stands just
+    // above the bar.
+    [Theory]
+    [InlineData(4)]
+    [InlineData(6)]
+    public void InAnUprightWindowTheColourLessonsCaptionsStayOffTheLessonsBar(int index)
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Resize(720, 1280);
+        Player.AnimationSpeedCoeff = LessonSpeed;
+        HashSet<string> captions = [];
+        HashSet<string> overTheBar = [];
+
+        SceneParts.Get<AnimationControllerMB>().LoadAnimation(index, false);
+        SceneParts.Get<AnimationControllerMB>().PlayAnimationButton();
+        game.WaitUntil(
+            () =>
+            {
+                if (Steps.AnimHelpTextGO is { IsActiveInHierarchy: true } caption && Steps.AnimHelpText is { } text)
+                {
+                    captions.Add(text.Text);
+                    if (OnTheBar(caption.Get<UiRect>()!) || HandOver(caption.Get<UiRect>()!))
+                        overTheBar.Add(text.Text);
+                }
+                return !Player.IsPlayingOrPreparingAnimation;
+            },
+            240
+        );
+
+        Assert.Equal(CaptionStarts(index).Length, captions.Count);
+        Assert.Empty(overTheBar);
+    }
+
     // The zoom of the first lesson spreads two fingers far apart: the lower one stays above the lesson's bar, where it
     // seemed to press the pause.
     [Theory]

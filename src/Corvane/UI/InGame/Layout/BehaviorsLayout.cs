@@ -20,6 +20,7 @@ public static class BehaviorsLayout
     {
         var behaviors = new BehaviorsMB();
         var column = game.Screen.TopCenter.Column().Named("CharacterPanel");
+        game.Screen.StepsAsideFromPanels(column.Rect);
         BuildNames(behaviors, column.Row());
         BuildActions(game, behaviors, column.Row());
         BuildChoices(behaviors, column.Column());

@@ -29,6 +29,17 @@ public sealed partial class GameScreen
     // The rows at the top that the selection brings: its bar, where it stands there, and the rows under it.
     private readonly List<UiRect> selectionRows = [];
 
+    // Other rows at the top that step aside from a panel on the left as those rows do, but that a card need not stand
+    // below from the start, as they come only in a world: the character's names and the way back to building.
+    private readonly List<UiRect> rowsBesidePanels = [];
+
+    /// <summary>
+    /// Takes a row of the top that comes and goes with what is played rather than with a lesson's selection, such as
+    /// the character's: in a wide window it stands beside a panel on the left, rather than push it down from under the
+    /// pointer.
+    /// </summary>
+    public void StepsAsideFromPanels(UiRect row) => rowsBesidePanels.Add(row);
+
     // Each of those rows is one tray of switches high.
     private const float SelectionRowHeight = Theme.MinTarget + 2 * Tray.Padding;
 
@@ -52,19 +63,23 @@ public sealed partial class GameScreen
     private void StepSelectionRowsAside(float? panelRight = null)
     {
         var right = UiCanvas.IsPortrait ? null : panelRight ?? OpenPanel(leftPanels)?.Max.X;
-        var underTopRow = UiCanvas.Size.Y - UnderTopRow;
         foreach (var row in selectionRows)
+            StepAside(row, right);
+        foreach (var row in rowsBesidePanels)
+            StepAside(row, right);
+    }
+
+    private void StepAside(UiRect row, float? right)
+    {
+        var shift = 0f;
+        if (right is { } end && Shown(row) is { } box && box.Min.Y < UiCanvas.Size.Y - UnderTopRow)
         {
-            var shift = 0f;
-            if (right is { } end && Shown(row) is { } box && box.Min.Y < underTopRow)
-            {
-                var left = box.Min.X - row.LayoutShift.X;
-                var beside = Math.Max(0, end + Theme.Gap - left);
-                if (left + beside + box.Width <= UiCanvas.Size.X - BesideTools)
-                    shift = beside;
-            }
-            row.LayoutShift = new Vector2(shift, 0);
+            var left = box.Min.X - row.LayoutShift.X;
+            var beside = Math.Max(0, end + Theme.Gap - left);
+            if (left + beside + box.Width <= UiCanvas.Size.X - BesideTools)
+                shift = beside;
         }
+        row.LayoutShift = new Vector2(shift, 0);
     }
 
     /// <summary>
@@ -224,17 +239,26 @@ public sealed partial class GameScreen
             if (PageFooterUnder(from, to, canvas.Y + place.Y, height) is { } bottom)
                 place.Y = -(canvas.Y - bottom - height);
             // Below panels that reach far down it can come onto what stands at the bottom, such as a lesson's bar
-            // that stepped aside from them: it then stands beside that.
-            else if (!fitsBeside && below > standing)
-                shift = BesideBottomParts(shift, half, canvas.Y + place.Y, height);
+            // that stepped aside from them: it then stands beside that, or, where an upright window leaves no room
+            // beside it, just above it, over the foot of the panels rather than over the bar's buttons.
+            else if (!fitsBeside && below > standing && StandsOnABottomBar(from, to, canvas.Y + place.Y, height))
+            {
+                if (BesideBottomParts(shift, half, canvas.Y + place.Y, height) is { } beside)
+                    shift = beside;
+                else
+                {
+                    var above = Clear(BottomParts(), from, to, canvas.Y + place.Y - height, height, rising: true);
+                    place.Y = -(canvas.Y - above - height);
+                }
+            }
         }
         notice.AnchoredPosition = new(shift, place.Y);
     }
 
     // The shift from the middle of the window that puts a notice, of the half width given and with its top where
-    // given, in the nearest gap between the parts at the bottom that it would stand on; the shift given where it
-    // stands on none there, or where no gap is wide enough.
-    private float BesideBottomParts(float shift, float half, float top, float height)
+    // given, in the nearest gap between the parts at the bottom that it would stand on; none where no gap is wide
+    // enough.
+    private float? BesideBottomParts(float shift, float half, float top, float height)
     {
         var middle = UiCanvas.Size.X / 2;
         var centre = middle + shift;
@@ -255,7 +279,22 @@ public sealed partial class GameScreen
             }
             from = Math.Max(from, end);
         }
-        return best is { } place ? place - middle : shift;
+        return best is { } place ? place - middle : null;
+    }
+
+    // Whether a notice between from and to, with its top and height given, stands on a bar at the bottom whose
+    // controls must stay in reach.
+    private bool StandsOnABottomBar(float from, float to, float top, float height)
+    {
+        foreach (var bar in bottomBars)
+            if (
+                Shown(bar) is { } part
+                && part.Min.Y < top
+                && part.Max.Y > top - height
+                && IsAcross(part, from, to - from)
+            )
+                return true;
+        return false;
     }
 
     // How far right something may reach that stands beside the tools, its top and height given; none where it is
