@@ -563,6 +563,45 @@ public sealed class PuzzlePlayTests
         game.ForgetMissingModels();
     }
 
+    /// <summary>
+    /// A piece that the drop passed over stayed parked out of sight for good, since the keeper of the box waited for
+    /// the drop to bring it, and its level could not be finished.
+    /// </summary>
+    [Fact]
+    public void APieceThatTheDropPassedOverComesIntoTheBoxOnceTheDropIsOverAndTheLevelCanBeWon()
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        game.Resize(1280, 720);
+        game.FrameTime = 1f / 25;
+        Screen.SetPuzzleDifficulty(PuzzleDifficulty.Normal);
+        game.PlayChosenLevel();
+        game.PlaceAllPieces();
+        game.Run(1);
+        game.Click("GameOverNextLevel");
+        game.Run(0.5f);
+        game.WaitUntil(() => PuzzleManager.Instance.IsPlaying);
+        game.ForgetMissingModels();
+        Assert.Equal("H_Cooker", Screen.CurrentModel);
+        game.Run(1);
+
+        // However the drop came to miss them, the pieces it had not reached yet are left where they were parked.
+        var dropper = ObjectsDroperMB.Instance;
+        dropper.StopDrop();
+        var pieces = Data.PuzzlePiecesGOs!;
+        var missed = pieces.Where(piece => !dropper.HasBeenDropped(piece)).ToList();
+        Assert.NotEmpty(missed);
+
+        game.Run(2);
+        Assert.All(
+            missed,
+            piece => Assert.False(InBoxPiecesKeeper.IsPositionOutsideOfTheBox(piece.Transform.Position))
+        );
+        game.PlaceAllPieces();
+        game.Run(1.5f);
+        Assert.True(Screen.GameOverPuzzlePanelGO.IsActiveInHierarchy);
+        game.ForgetMissingModels();
+    }
+
     [Fact]
     public void NextOnTheEndPanelStartsTheNextLevelHalfASecondLater()
     {

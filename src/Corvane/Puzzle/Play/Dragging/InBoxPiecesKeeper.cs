@@ -12,7 +12,7 @@ public static class InBoxPiecesKeeper
 
     /// <summary>
     /// Every piece that is not in place and lies out of the box, or in the current target's place, is dropped again;
-    /// parked ones wait their turn.
+    /// parked ones wait their turn while the drop goes on.
     /// </summary>
     public static void KeepPiecesInsideBox()
     {
@@ -29,13 +29,15 @@ public static class InBoxPiecesKeeper
             return;
         if (!IsPieceOutsideBox(piece) && place?.Contains(piece.GO2Position()) != true)
             return;
-        // A placed piece never moves, a held one is the player's, and a parked one waits for its turn in the drop.
+        // A placed piece never moves, a held one is the player's, and a parked one waits for its turn while the pieces
+        // are still coming in. Once they have all come, one that the drop passed over is dropped as any other: left
+        // parked, it would stay out of sight for good and the level could not be finished.
         if (
             GetElementToReDrop(piece) is { } root
             && (
                 root.IsDone
                 || PuzzleManager.Instance.ObjectsDragger.IsDragged(root)
-                || !ObjectsDroperMB.Instance.HasBeenDropped(root.GameObject1)
+                || (ObjectsDroperMB.Instance.IsDropping && !ObjectsDroperMB.Instance.HasBeenDropped(root.GameObject1))
             )
         )
             return;
