@@ -215,6 +215,34 @@ public sealed class TrackEditingTests
     }
 
     /// <summary>
+    /// A waypoint linked under a piece of road went along when the road was copied, but on no track: the race never
+    /// dressed it, and it stood in the set-up and the races as a see-through cyan box.
+    /// </summary>
+    [Fact]
+    public void AWaypointLinkedUnderACopiedRoadJoinsTheTrackAfterItsSource()
+    {
+        using var game = InRaceTrack();
+        var start = Marker(game, new(0, 1, 0), CategoryType.Checkpoints);
+        var road = game.Build.Cube(new(0, 0.25f, 20), size: 4);
+        var waypoint = game.Build.Cube(new(0, 2.5f, 20), road, size: 0.5f);
+        CheckpointsLineRenderer.Instance.InsertedIndex = int.MaxValue;
+        Recategorise(waypoint, CategoryType.Waypoints);
+        var before = game.Elements;
+
+        game.Select(road);
+        game.CopyTheSelection();
+        game.Run(0.5f);
+
+        Assert.Empty(game.TakeErrors());
+        var copy = Assert.Single(game.Elements.Except(before), element => element.IsAWaypoint());
+        Assert.True(Data.IsOnCurrentTrack(copy));
+        Assert.Equal([start.id, waypoint.id, copy.id], Order.GetCheckpointsAndWaypointsElementIdsOrderedByIndex());
+        game.Undo();
+        Assert.False(Data.IsOnCurrentTrack(copy));
+        Assert.Equal([start.id, waypoint.id], Order.GetCheckpointsAndWaypointsElementIdsOrderedByIndex());
+    }
+
+    /// <summary>
     /// A shipped track placed from the shelf as a model brings its checkpoints as pieces of that model, on no track of
     /// this creation; copying one made the copy a marker whose source the loop could not find, and the buttons that move
     /// a marker along the loop were offered for it.

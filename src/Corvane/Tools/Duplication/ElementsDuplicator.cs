@@ -50,6 +50,7 @@ public sealed partial class ElementsDuplicator
             // Each element is copied once, so even a tree with a loop in it comes to an end.
             HashSet<GeneratedElement> met = [sourceSelectedElement];
             Queue<(GeneratedElement Source, int ParentId)> queue = new([(sourceSelectedElement, parentId)]);
+            List<(GeneratedElement Source, GeneratedElement Copy)> markersBelow = [];
             while (!(isFake && NbChildrenGenerated >= MaxFakeChildren) && queue.TryDequeue(out var next))
             {
                 if (
@@ -57,7 +58,10 @@ public sealed partial class ElementsDuplicator
                     is not { } copy
                 )
                     continue;
-                top ??= copy;
+                if (top is null)
+                    top = copy;
+                else if (copy.IsAUIElement())
+                    markersBelow.Add((next.Source, copy));
                 // A track marker goes without what hangs under it, unless it is an invisible group: a marker made of a
                 // model shows only through its pieces, and a copy without them would be an empty box.
                 if (!withChildren || (copy.IsAUIElement() && !copy.IsInvisiblePrefab))
@@ -74,7 +78,13 @@ public sealed partial class ElementsDuplicator
                 return null;
             }
             if (top is not null && !isFake)
+            {
                 TakeOver(sourceSelectedElement, top, selectParameters);
+                // A marker linked under a copied piece of road is a marker of the track as much as its source is: left
+                // out of it, it stood in the races as a bare see-through box.
+                if (GamesManager.Instance.IsRacingGame)
+                    markersBelow.ForEach(marker => TracksManager.HandleDuplication(marker.Source, marker.Copy));
+            }
             return top;
         }
         finally
