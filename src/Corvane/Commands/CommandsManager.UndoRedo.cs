@@ -80,6 +80,9 @@ public sealed partial class CommandsManager
             var first = step();
             TimeForNextUndoRedo = GameTime.Now + first.WaitDuration;
             RefreshAfterTravel();
+            // What was undone or redone may have taken the selection away or brought it back: the title that the
+            // line comes back to must not go on saying that a shape is selected.
+            InfoManager.Instance.ReplaceModeTitle(InfoManager.Instance.GetModeTitle());
             InfoManager.Instance.SetToolInfo(info);
         }
         finally

@@ -22,6 +22,29 @@ public sealed class HistoryTests : EditingTest
     }
 
     /// <summary>
+    /// The line came back, a while after saying "Undo", to the title it had before: "1 shape selected", over an undone
+    /// selection or an undone shape. It speaks of the selection as it is after the undo, and after the redo.
+    /// </summary>
+    [Fact]
+    public void TheInfoLineComesBackAfterAnUndoToWhatIsSelectedThen()
+    {
+        var line = InfoManagerMB.Instance.InfoTextFieldL;
+        var created = Game.CreateAt(Game.ScreenPointOf(new Vector3(1, 0, 0)));
+        Game.Run(7);
+        Assert.Equal([created], Game.Selection);
+        Assert.StartsWith("1 shape selected.", line.Text);
+
+        Game.Undo();
+        Assert.Empty(Game.Selection);
+        Game.Run(7);
+        Assert.Equal("Click a shape to select it", line.Text);
+
+        Game.Redo();
+        Game.Run(7);
+        Assert.StartsWith("1 shape selected.", line.Text);
+    }
+
+    /// <summary>
     /// A child presses the undo button again and again, or holds it down, at one spot: once there is nothing left to
     /// undo, the redo button came into that spot, and the next press or the held one brought the cube back.
     /// </summary>

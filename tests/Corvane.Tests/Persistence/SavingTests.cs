@@ -413,6 +413,26 @@ public sealed class SavingTests : FilesTest
     }
 
     /// <summary>
+    /// The first save emptied the name field, for a name left in it from another file, and then offered the name of the
+    /// category: the name that the player had typed in the box on the screen was not offered.
+    /// </summary>
+    [Fact]
+    public void TheFirstSaveOffersTheNameTypedInTheBoxOnTheScreen()
+    {
+        var box = ScenesManager.Instance.InGameManagerMB.GameSceneButtonsMB.CreationNameField;
+        AddShape();
+        Game.Type(box, "Red racer");
+        Game.Press(Key.Enter);
+
+        Save();
+
+        Assert.True(Inventory.IsSaveMode);
+        Assert.Equal("Red racer", InventoryFileNameManager.Instance.GetFilenameInputText());
+        Press("SaveModelButton");
+        Assert.Equal("Red racer", Read("Red racer").CreationName);
+    }
+
+    /// <summary>
     /// Saving with a new name proposes a copy of the creation's own name, also when the creation got that name through
     /// the save button, whose first save of an unnamed creation leaves the box empty.
     /// </summary>

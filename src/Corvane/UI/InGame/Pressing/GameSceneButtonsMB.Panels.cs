@@ -72,7 +72,7 @@ public sealed partial class GameSceneButtonsMB
     public void OnCreationNameChanged(string entered)
     {
         CreationNameField.SetSilently(TextHelpers.SetUpperCaseOnFirstChar(entered));
-        Creation.SetCreationName(CreationNameField.Text);
+        Creation.TypeCreationName(CreationNameField.Text);
     }
 
     /// <summary>The creation's page holds the name that is saved; the box on the screen follows it.</summary>

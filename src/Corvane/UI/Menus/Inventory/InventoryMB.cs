@@ -114,8 +114,11 @@ public sealed partial class InventoryMB : MenuBehaviour
     {
         var category = isExport ? GetExportedCategoryType() : CurrentCreationManager.Instance.CurrentCategoryType;
         Screens.SetArrivedFromInGame();
+        // A first save offers the name that the player typed for the creation, and no name left from another file.
         if (isExport || MainMenu.IsFirstTimeSave)
-            InventoryFileNameManager.Instance.ResetFilenameText();
+            InventoryFileNameManager.Instance.SetFilenameText(
+                isExport ? "" : Screens.CurrentCreationScene.NameTypedByThePlayer
+            );
         SetTopCategoryAndSubCategory(category);
     }
 

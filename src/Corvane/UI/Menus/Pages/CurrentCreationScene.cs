@@ -10,6 +10,9 @@ public sealed class CurrentCreationScene : MenuBehaviour
     // The name that the category last gave an untouched creation.
     private string? categoryProposal;
 
+    // The name that the player last typed for this creation.
+    private string? typedName;
+
     public CategoryType CurrentCategory { get; private set; }
     public int CurrentPriority { get; private set; }
     public bool UseGyroscope { get; private set; }
@@ -41,6 +44,7 @@ public sealed class CurrentCreationScene : MenuBehaviour
     /// <summary>Prepares for a new creation.</summary>
     public void Init()
     {
+        typedName = null;
         SetCreationName(DefaultName);
         CreationDate = LastModificationDate = WallClock.Now;
         SetTextureInCreationPicture(null);
@@ -109,6 +113,17 @@ public sealed class CurrentCreationScene : MenuBehaviour
 
     public string GetCreationName() => CreationNameInputField.Text.Trim();
 
+    /// <summary>The name that the player typed for this creation, while the creation still has it.</summary>
+    public string? NameTypedByThePlayer =>
+        typedName is { Length: > 0 } typed && typed == GetCreationName() ? typed : null;
+
+    /// <summary>A name that the player types, which the first save of the creation offers.</summary>
+    public void TypeCreationName(string name)
+    {
+        SetCreationName(name);
+        typedName = GetCreationName();
+    }
+
     /// <summary>
     /// Gives an untouched name again in the language just chosen: the default name, or the one that came from the
     /// category. A name that the player typed stays.
@@ -138,6 +153,7 @@ public sealed class CurrentCreationScene : MenuBehaviour
 
     public void UpdateNames(string creationName, string dataFilename)
     {
+        typedName = null;
         SetCreationName(creationName);
         Screens.OpenAsSaveAsScene.FilenameField.UpdateCreationFilenameInUI(dataFilename);
     }
@@ -145,6 +161,7 @@ public sealed class CurrentCreationScene : MenuBehaviour
     public void OnCreationNameChanged(string name)
     {
         CreationNameInputField.SetSilently(TextHelpers.SetUpperCaseOnFirstChar(name));
+        typedName = GetCreationName();
         ShowSaveButton(true);
     }
 
