@@ -39,8 +39,10 @@ public sealed partial class AnimationPlayerMB
         if (Player.IsPlaying)
             LessonView.Fit();
         KeepTheBarInTheClear();
-        KeepTheCaptionClearOfTheHand();
+        // The hand is looked for where the caption stands once off the panels: in an upright window that is below the
+        // rows at the top, where the hand may be while the caption's first place is clear of it.
         KeepTheCaptionOffPanels();
+        KeepTheCaptionClearOfTheHand();
     }
 
     // The lesson about linking shows the rows of actions at the bottom, where the bar would stand over them; the
@@ -93,8 +95,12 @@ public sealed partial class AnimationPlayerMB
         if (!onTheHand && !CoversANumberBox(caption.ScreenRect))
             return;
         PlaceCaption(!isCaptionLow);
+        KeepTheCaptionOffPanels();
         if (HandCovers(caption.ScreenRect) || !onTheHand && CoversANumberBox(caption.ScreenRect))
+        {
             PlaceCaption(!isCaptionLow);
+            KeepTheCaptionOffPanels();
+        }
     }
 
     private static bool CoversANumberBox(Rect caption) => InputFieldsMB.Instance.ShownFieldOver(caption) is not null;

@@ -173,11 +173,23 @@ public sealed class ShippedLessonsTests
         );
     }
 
+    // Each lesson in a wide, an old square-ish, a large and an upright window: what stands where the lesson's bar and
+    // caption go changes with the window's shape.
+    public static TheoryData<int, int, int> LessonsInEachWindow =>
+        [
+            .. Enumerable
+                .Range(0, ButtonOrder.Length)
+                .SelectMany(index =>
+                    new[] { (index, 1280, 720), (index, 720, 1280), (index, 1024, 768), (index, 1920, 1080) }
+                ),
+        ];
+
     [Theory]
-    [MemberData(nameof(Lessons))]
-    public void EachLessonPlaysEveryStepAndEveryCaptionInTheHelpWorld(int index)
+    [MemberData(nameof(LessonsInEachWindow))]
+    public void EachLessonPlaysEveryStepAndEveryCaptionInTheHelpWorld(int index, int width, int height)
     {
         using var game = GameDriver.InWorkshop();
+        game.Resize(width, height);
         var lesson = HelpAnimationsManager.Instance.GetAnimation(index);
         var own = game.Elements.Select(each => each.Id).ToHashSet();
         Player.AnimationSpeedCoeff = LessonSpeed;

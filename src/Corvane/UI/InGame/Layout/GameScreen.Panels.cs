@@ -429,6 +429,9 @@ public sealed partial class GameScreen
     /// </summary>
     public float RiseAboveDock(UiRect bar)
     {
+        // The dock may not yet have risen with the info line this frame, whose words have just taken a second line:
+        // the bar stood for a frame over the selection's row, which the dock takes in an upright window.
+        StandDockAboveInfoLine();
         var box = Box(bar);
         var rise = 0f;
         foreach (var row in Dock.Transform.Children.Concat(InfoLine.Transform.Children))
