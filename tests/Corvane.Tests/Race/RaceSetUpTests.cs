@@ -1896,6 +1896,42 @@ public sealed class RaceSetUpTests
         Assert.Equal(elements, GeneratedElementsManager.Instance.GetAllTrunkElements().Count());
     }
 
+    /// <summary>
+    /// A notice shown while the race was being made, with player 1 already at the wheel (a save's announcement that
+    /// came a moment after going back to the set-up, say), paused the drive as it would a race: the making of the race
+    /// waited on game time that had stopped, and Start then showed the loading sign for good.
+    /// </summary>
+    [Fact]
+    public void ANoticeWhileTheRaceIsMadeDoesNotHoldItUp()
+    {
+        using var game = GameDriver.InRacing();
+        SetUp.LoadRacingTrack();
+        game.WaitUntil(
+            () => RaceStarterMB.IsPreparingRace && ToolModeTester.Instance.IsInLandVehicleNavigation(),
+            seconds: 30
+        );
+
+        // As a save's announcement with its advice to keep a copy does.
+        ScenesManager.Instance.QuestionsMessagesManager.AskQuestion(
+            QuestionTag.DataSavedSuccessfullyWithBackupRecommendation,
+            null,
+            showNow: true,
+            "My Track",
+            "Creations"
+        );
+        game.Step();
+
+        Assert.True(TimeScaleManager.Instance.IsTimeGoing);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        if (ScenesManager.Instance.IsMessageBoxShown())
+            game.Answer(AnswerSide.MiddleAnswer);
+        // On to the racers, then Start.
+        game.Click(SetUp.Widgets.RaceStartButton);
+        game.Click(SetUp.Widgets.RaceStartButton);
+        game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 10);
+        Assert.False(LoadingManagerMB.Instance.IsSomethingLoading());
+    }
+
     [Fact]
     public void ANewCreationWhileTheRaceIsMadeStopsMakingItAndLeavesTheCar()
     {

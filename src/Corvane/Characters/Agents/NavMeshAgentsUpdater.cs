@@ -50,11 +50,20 @@ public sealed partial class NavMeshAgentsUpdater
             SetPause(true);
     }
 
+    /// <summary>
+    /// Pauses a drive. Player 1 sits in the car while the set-up still makes the race, which has no pause to resume
+    /// from: stopping time there would hold up the making for good.
+    /// </summary>
     public void InLandVehicleNavigationModePauseGame()
     {
-        if (!Constants.SkipPause && ToolModeTester.Instance.IsInLandVehicleNavigation())
+        if (!Constants.SkipPause && ToolModeTester.Instance.IsInLandVehicleNavigation() && !IsRaceBeingMade())
             StopAgents();
     }
+
+    private static bool IsRaceBeingMade() =>
+        GamesManager.Instance.IsRacingGame
+        && RaceStarterMB.IsPreparingRace
+        && !RaceStarterMB.IsCountingDownOrBeforeCountDown();
 
     public void SwitchStopResume()
     {
