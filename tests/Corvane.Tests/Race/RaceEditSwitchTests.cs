@@ -1060,6 +1060,37 @@ public sealed class RaceEditSwitchTests : IDisposable
     }
 
     /// <summary>
+    /// A checkpoint put on the track while it is edited gets its side models a frame after the race goes on. Driven
+    /// through in that frame, its crossing asked for sides to stop lighting up, found none, and logged an error.
+    /// </summary>
+    [Fact]
+    public void ACheckpointAddedWhileEditingCanBeCrossedBeforeItsSidesAreMade()
+    {
+        StartRacing();
+        game.Run(1);
+        var crosser = Player1.RaceCheckpointsCrosser!;
+        Assert.Equal(1, crosser.TargetedCheckpointIndex);
+        var checkpoints = Order.GetOrderedCheckpointsElements();
+
+        EditTheTrack();
+        CheckpointsLineRenderer.Instance.InsertedIndex = 1;
+        var added = game.Build.Cube((checkpoints[0].GO1Position() + checkpoints[1].GO1Position()) / 2, size: 2);
+        added.CategoryType = CategoryType.Checkpoints;
+        TracksManager.UpdateVisual(added, CategoryType.Checkpoints, CategoryType.Undefined);
+        game.Step();
+        RaceEditSwitcher.Instance.ContinueToTestTrack();
+        Assert.Equal(added, Order.GetOrderedCheckpointsElements()[1]);
+        crosser.InitTargetedCheckpointIndex(1);
+        crosser.OnCheckpointCrossed(1);
+        Assert.Empty(game.TakeErrors());
+        Assert.Equal(2, crosser.TargetedCheckpointIndex);
+
+        game.Run(1);
+        Assert.NotNull(RaceManager.Instance.GetVisualData(added.id));
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
     /// The set-up asked for from a race stopped to edit its track: it came back on the racers' step, its card naming
     /// the car, while the view circled the whole track, and stayed so.
     /// </summary>

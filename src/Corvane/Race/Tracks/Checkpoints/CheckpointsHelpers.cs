@@ -16,6 +16,9 @@ public sealed class CheckpointsHelpers
 
     public static bool IsConvertingModel { get; set; }
 
+    // The checkpoints whose conversion waits in the queue: until it runs they have no side models to light up.
+    private readonly HashSet<int> awaitingModels = [];
+
     private static CheckpointsOrderer? RaceOrder => RaceManager.Instance.CheckpointsManager;
 
     public static bool GetStartCheckpointElement([NotNullWhen(true)] out GeneratedElement? element)
@@ -65,11 +68,16 @@ public sealed class CheckpointsHelpers
             Log.Error("Unexpected null checkpointElement.");
             return;
         }
+        awaitingModels.Add(checkpointElement.id);
         ExecutorMB.Instance.ExecuteOnNextFrame(() => ConvertNow(checkpointElement, checkpointIndex), true);
     }
 
+    /// <summary>Whether the checkpoint's conversion is still to come, so that it has no side models yet.</summary>
+    public bool IsAwaitingModels(int checkpointId) => awaitingModels.Contains(checkpointId);
+
     public void ConvertNow(GeneratedElement checkpointElement, int checkpointIndex)
     {
+        awaitingModels.Remove(checkpointElement.id);
         // Falling with the block that held it, it is as good as gone, as a sign is.
         if (checkpointElement.IsGoingAway)
             return;

@@ -176,6 +176,10 @@ public static class CheckpointsHighlighter
         rotationAxis = checkpoint.GameObject1.Transform.Up;
         if (RaceManager.Instance.GetVisualData(checkpoint.id) is not { } sides)
         {
+            // One put on the track while it was edited is dressed a frame after the race goes on, and may be driven
+            // through before: it has nothing lit up yet, and its highlight starts once it is dressed.
+            if (CheckpointsHelpers.Instance.IsAwaitingModels(checkpoint.id))
+                return false;
             Log.Error(
                 $"Visual data not found for checkpointElementId: {checkpoint.id} checkpointIndex: {checkpointIndex}"
             );
