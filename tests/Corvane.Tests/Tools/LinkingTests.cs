@@ -103,6 +103,31 @@ public class LinkingTests
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>
+    /// The cut button, pressed for a chosen link whose child went away without the linking tool hearing of it, cuts
+    /// nothing, lets go of the link and goes.
+    /// </summary>
+    [Fact]
+    public void TheCutButtonForALinkWhoseChildIsGoneLetsGoOfIt()
+    {
+        using var game = GameDriver.InWorkshop();
+        var (_, child) = game.Build.ParentAndChild();
+        game.Select(child);
+        StartLinking(game);
+        Assert.True(ParentingManager.Instance.IsSelected(child.Id));
+        GeneratedElementsManager.Instance.RemoveFromList(child);
+
+        ParentElementExecutor.DisconnectSelectedParenting();
+        game.Step();
+
+        Assert.False(ParentingManager.Instance.IsSomeConnectionSelected());
+        Assert.DoesNotContain(
+            Scene.FindAll<UiButton>(),
+            button => button.IsLive && button.Owner.Name == FieldNames.RemoveParentingConnectionButton
+        );
+        Assert.Empty(game.TakeErrors());
+    }
+
     /// <summary>A link chosen in the linking tool whose child a redo deletes again is let go of, and its cut button goes.</summary>
     [Fact]
     public void ALinkWhoseChildARedoDeletesIsLetGoOf()

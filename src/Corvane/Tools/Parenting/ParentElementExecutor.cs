@@ -51,10 +51,18 @@ public static class ParentElementExecutor
 
     public static void DisconnectSelectedParenting()
     {
-        if (ParentingManager.Instance.IsSomeConnectionSelected())
+        var manager = ParentingManager.Instance;
+        if (!manager.IsSomeConnectionSelected())
+        {
+            Log.Error("Nothing selected. Cannot Disconnect");
+            return;
+        }
+        // The child of the chosen link may have gone since it was chosen; then there is nothing left to cut.
+        manager.ForgetSelectedConnectionIfUnlinked();
+        if (manager.IsSomeConnectionSelected())
             ShowParentingLineOnDragging.ResetParentingFromButton();
         else
-            Log.Error("Nothing selected. Cannot Disconnect");
+            ParentingLineTracer.Instance.UpdateLines();
     }
 
     public static void HandleParentingClosing()
