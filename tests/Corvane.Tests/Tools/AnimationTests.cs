@@ -232,6 +232,34 @@ public class AnimationTests
     }
 
     /// <summary>
+    /// Saving first, then beginning a new creation from the shelf, takes every frame away: the panel goes with them at
+    /// once, as a press on a frame's button in the next frame would select an element of the creation that was left.
+    /// </summary>
+    [Fact]
+    public void ANewCreationAfterTheSavePutsTheFramesAwayAtOnce()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Select(game.Build.Cube());
+        game.Click(FieldNames.ShowAnimatorPanelButton);
+        game.Click("AddFrameButton");
+        var frames = AnimatorManager.Instance.Film.Frames.ToList();
+        game.Click(FieldNames.ShowPrefabsButtonR);
+        game.Click("ShowInventoryButton");
+        game.Run(0.5f);
+        game.Click("Category_0_Humans");
+        game.Step(2);
+        game.Click(ScenesManager.Instance.InventoryMB.Widgets.StartNewCreationButton);
+        game.Answer(AnswerSide.LeftAnswer);
+        game.Click("SaveModelButton");
+        game.WaitUntil(() => !AnimatorElementsAccessor.IsPresent(frames[1]));
+
+        Assert.False(SceneParts.Get<AnimatorControllerMB>().Owner.IsActiveInHierarchy);
+        Assert.DoesNotContain(Scene.FindAll<UiButton>(), each => each.IsLive && each.Owner.Name == "Frame1Button");
+        game.Run(1);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
     /// The frames of a part go with the model that the delete tool takes away: a new frame was made inside the falling
     /// model and selected, and the walking button then looked for the model on its way out. Undo brings every frame back
     /// in sight.

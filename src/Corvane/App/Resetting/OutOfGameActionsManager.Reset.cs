@@ -162,6 +162,8 @@ public sealed partial class OutOfGameActionsManager
         InstantiationPositionGetter.Instance.ReinitParentId();
         LocationsManager.Instance.ClearLocations();
         CloseCurrentThings();
+        // The frames shown are elements of the creation that goes: their panel would select them until its next update.
+        AnimatorManager.Instance.AnimatorControllerMB.HideAnimatorPanel();
         ElementEraser.Instance.ClearAllGeneratedElementsAndTransforms();
         SelectedElements.Instance.ResetSelectedElementsList();
     }
