@@ -1046,13 +1046,8 @@ public sealed class RaceEditSwitchTests : IDisposable
         StartRacing();
         game.Run(1);
         Assert.Equal(1, Player1.RaceCheckpointsCrosser!.TargetedCheckpointIndex);
-        var checkpoints = Order.GetOrderedCheckpointsElements();
 
-        EditTheTrack();
-        CheckpointsLineRenderer.Instance.InsertedIndex = 1;
-        var added = game.Build.Cube((checkpoints[0].GO1Position() + checkpoints[1].GO1Position()) / 2, size: 2);
-        added.CategoryType = CategoryType.Checkpoints;
-        TracksManager.UpdateVisual(added, CategoryType.Checkpoints, CategoryType.Undefined);
+        var added = EditTheTrackAndAddACheckpointBetweenTheFirstTwo();
         Assert.Equal(added, Order.GetOrderedCheckpointsElements()[1]);
         game.Click(FieldNames.ShowRaceConfigurationButton);
         game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
@@ -1070,13 +1065,8 @@ public sealed class RaceEditSwitchTests : IDisposable
         game.Run(1);
         var crosser = Player1.RaceCheckpointsCrosser!;
         Assert.Equal(1, crosser.TargetedCheckpointIndex);
-        var checkpoints = Order.GetOrderedCheckpointsElements();
 
-        EditTheTrack();
-        CheckpointsLineRenderer.Instance.InsertedIndex = 1;
-        var added = game.Build.Cube((checkpoints[0].GO1Position() + checkpoints[1].GO1Position()) / 2, size: 2);
-        added.CategoryType = CategoryType.Checkpoints;
-        TracksManager.UpdateVisual(added, CategoryType.Checkpoints, CategoryType.Undefined);
+        var added = EditTheTrackAndAddACheckpointBetweenTheFirstTwo();
         game.Step();
         RaceEditSwitcher.Instance.ContinueToTestTrack();
         Assert.Equal(added, Order.GetOrderedCheckpointsElements()[1]);
@@ -1088,6 +1078,18 @@ public sealed class RaceEditSwitchTests : IDisposable
         game.Run(1);
         Assert.NotNull(RaceManager.Instance.GetVisualData(added.id));
         Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>A checkpoint put between the first two while the track is edited, as the category buttons make one.</summary>
+    private GeneratedElement EditTheTrackAndAddACheckpointBetweenTheFirstTwo()
+    {
+        var checkpoints = Order.GetOrderedCheckpointsElements();
+        EditTheTrack();
+        CheckpointsLineRenderer.Instance.InsertedIndex = 1;
+        var added = game.Build.Cube((checkpoints[0].GO1Position() + checkpoints[1].GO1Position()) / 2, size: 2);
+        added.CategoryType = CategoryType.Checkpoints;
+        TracksManager.UpdateVisual(added, CategoryType.Checkpoints, CategoryType.Undefined);
+        return added;
     }
 
     /// <summary>

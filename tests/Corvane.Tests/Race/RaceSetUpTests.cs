@@ -1896,6 +1896,18 @@ public sealed class RaceSetUpTests
         Assert.Equal(elements, GeneratedElementsManager.Instance.GetAllTrunkElements().Count());
     }
 
+    // Player 1 sits in the car before the computer's racers are made: the race is still being prepared.
+    private static GameDriver InRacingWithTheRaceBeingMade()
+    {
+        var game = GameDriver.InRacing();
+        SetUp.LoadRacingTrack();
+        game.WaitUntil(
+            () => RaceStarterMB.IsPreparingRace && ToolModeTester.Instance.IsInLandVehicleNavigation(),
+            seconds: 30
+        );
+        return game;
+    }
+
     /// <summary>
     /// A notice shown while the race was being made, with player 1 already at the wheel (a save's announcement that
     /// came a moment after going back to the set-up, say), paused the drive as it would a race: the making of the race
@@ -1904,12 +1916,7 @@ public sealed class RaceSetUpTests
     [Fact]
     public void ANoticeWhileTheRaceIsMadeDoesNotHoldItUp()
     {
-        using var game = GameDriver.InRacing();
-        SetUp.LoadRacingTrack();
-        game.WaitUntil(
-            () => RaceStarterMB.IsPreparingRace && ToolModeTester.Instance.IsInLandVehicleNavigation(),
-            seconds: 30
-        );
+        using var game = InRacingWithTheRaceBeingMade();
 
         // As a save's announcement with its advice to keep a copy does.
         ScenesManager.Instance.QuestionsMessagesManager.AskQuestion(
@@ -1935,13 +1942,7 @@ public sealed class RaceSetUpTests
     [Fact]
     public void ANewCreationWhileTheRaceIsMadeStopsMakingItAndLeavesTheCar()
     {
-        using var game = GameDriver.InRacing();
-        SetUp.LoadRacingTrack();
-        // Player 1 sits in the car before the computer's racers are made: the race is still being prepared.
-        game.WaitUntil(
-            () => RaceStarterMB.IsPreparingRace && ToolModeTester.Instance.IsInLandVehicleNavigation(),
-            seconds: 30
-        );
+        using var game = InRacingWithTheRaceBeingMade();
 
         // As the answer to the save question does.
         ScenesManager.Instance.InventoryMB.ReallyStartNewModel();

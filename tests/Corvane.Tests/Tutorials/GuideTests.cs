@@ -200,8 +200,7 @@ public sealed class GuideTests
     [InlineData(1024, 768)]
     public void TheBarOfStepsStandsAboveTheInfoLineWhenItsWordsTakeTwoLines(int width, int height)
     {
-        using var game = GuideAt(2);
-        game.Resize(width, height);
+        using var game = GuideAt(2, width, height);
         var info = SceneParts.Get<InfoManagerMB>();
         var placed = LocalizationManager.Instance.GetLocalizedValue("Delete");
         InfoManager.Instance.SetInfoAndKeepDisplayed(string.Join(" ", Enumerable.Repeat(placed, 6)));
@@ -222,8 +221,7 @@ public sealed class GuideTests
     [InlineData(1280, 720)]
     public void TheFinishedGuidesBarStandsClearOfTheBigPlus(int width, int height)
     {
-        using var game = GuideAt(999);
-        game.Resize(width, height);
+        using var game = GuideAt(999, width, height);
         game.Step(3);
         Assert.True(Guide.Widgets!.UserGuideLastStepActionsPanel.IsActiveInHierarchy);
 
@@ -612,12 +610,14 @@ public sealed class GuideTests
         }
     }
 
-    private static GameDriver GuideAt(int step)
+    private static GameDriver GuideAt(int step, int? width = null, int? height = null)
     {
         var game = GameDriver.InWorkshop();
         Guide.LoadUserGuide(new UserGuideData { ModelName = Model, CurrentStep = step }, false);
         game.Run(0.5f);
         Assert.True(Steps > 5);
+        if (width is { } w && height is { } h)
+            game.Resize(w, h);
         return game;
     }
 
