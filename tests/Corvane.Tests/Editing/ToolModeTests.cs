@@ -196,6 +196,34 @@ public sealed class ToolModeTests : EditingTest
         Assert.Equal(PrefabType.Cube, ParametersValuesManager.Instance.GetCurrentPrefabType());
     }
 
+    /// <summary>
+    /// The shape last built with is taken up again as the game starts: the line said which shape comes next, and came
+    /// back to it, while the select tool was on.
+    /// </summary>
+    [Fact]
+    public void AfterARestartTheLineSaysWhatTheSelectToolDoes()
+    {
+        Game.ChooseTool(ToolModeType.CreateElements);
+        Game.Click(FieldNames.ShowPrefabsButtonR);
+        Game.Run(0.5f);
+        Assert.True(PrefabsManager.Instance.GetShapeNormalizedPosition(PrefabType.Torus, out var place));
+        Game.Click(place * new Vector2(Screen.Width, Screen.Height));
+        Game.Run(0.5f);
+        Assert.StartsWith("Next shape", InfoManagerMB.Instance.InfoTextFieldL.Text);
+        Game.CreateAt(Game.ScreenPointOf(new Vector3(1, 0, 0)));
+        Game.ChooseTool(ToolModeType.MouseSelection);
+
+        Game.Restart();
+        Game.ComeBack();
+        Game.Run(7);
+
+        Assert.Equal(ToolModeType.MouseSelection, Game.Tool);
+        Assert.Equal(PrefabType.Torus, ParametersValuesManager.Instance.GetCurrentPrefabType());
+        var title = InfoManager.ClearColor(InfoManager.Instance.GetMouseModeInfoText());
+        Assert.Equal(title, InfoManagerMB.Instance.InfoTextFieldL.Text);
+        Assert.Equal(title, InfoManager.Instance.SavedModeText);
+    }
+
     [Fact]
     public void EveryHandleHasItsMode()
     {

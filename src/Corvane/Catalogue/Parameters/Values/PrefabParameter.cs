@@ -40,8 +40,11 @@ public sealed class PrefabParameter : TParameter<PrefabParam>
                 Vector2.Zero,
                 ActionCommandType.Prefab
             );
+        // The line names the next shape only while the shapes are being chosen: a shape taken up again at a start, a
+        // load or a placing would otherwise stand as the title of whatever tool is on.
         if (
-            !NewWorldItemsGeneratorMB.IsGeneratingNewWorld
+            IsBeingChosen
+            && !NewWorldItemsGeneratorMB.IsGeneratingNewWorld
             && !CurrentCharacterManager.Instance.IsACharacterBasedOnAllCheck()
         )
             UpdateTitle(prefabType);
@@ -51,6 +54,10 @@ public sealed class PrefabParameter : TParameter<PrefabParam>
     }
 
     public void UpdateTitle(PrefabType prefabType) => InfoManager.Instance.SetPrefabInfo();
+
+    private static bool IsBeingChosen =>
+        ParametersManager.Instance.IsCurrentParameterPrefab()
+        && ParameterSelector.Instance.IsInUpdateParameterInCreateOrSelectedElementsMode;
 
     public static List<string> ToStringList(IEnumerable<PrefabType> prefabTypes) =>
         [.. prefabTypes.Select(prefabType => prefabType.ToString())];
