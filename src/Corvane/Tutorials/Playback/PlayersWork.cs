@@ -2,8 +2,9 @@ namespace Corvane.Tutorials.Playback;
 
 /// <summary>
 /// What a lesson changes of the player's own tools while it plays: creation parameters, colour, colour mode,
-/// selection and the view of its handles, the character that the player walks, and the dominos that the player's chain goes on from. Kept at the start of a replay and put back at its end, so that the child finds their work and tools
-/// exactly as they left them.
+/// selection and the view of its handles, the character that the player walks, and the dominos that the player's chain
+/// goes on from. Kept at the start of a replay and put back at its end, so that the child finds their work as they left
+/// it. The tool itself is not given back: a lesson is chosen by pressing its tool's button, and ends with that tool on.
 /// </summary>
 public static class PlayersWork
 {
